@@ -1,0 +1,46 @@
+using System.Diagnostics;
+using System.Globalization;
+using Stalwen.App;
+using Stalwen.Content.Demo;
+using Stalwen.Engine.Hosting;
+using Stalwen.Engine.Loop;
+using Stalwen.Engine.Platform;
+using Stalwen.Engine.Raylib;
+
+var options = AppOptions.Parse(args, out var error);
+if (options == null)
+{
+    if (!string.IsNullOrEmpty(error))
+    {
+        Console.Error.WriteLine(error);
+    }
+
+    Console.Error.WriteLine(AppOptions.Usage);
+    return string.IsNullOrEmpty(error) ? 0 : 2;
+}
+
+AppPaths.OverrideDataFolder(options.DataFolder);
+using var logFile = new FileLogSink(AppPaths.Combine("Stalwen.log"));
+EngineLog.AddSink(logFile);
+
+var world = new World(options.Seed);
+DemoScene.Register(world);
+world.Scenes.LoadScene(DemoScene.Name);
+
+if (options.Headless)
+{
+    var frames = options.Frames > 0 ? options.Frames : 600;
+    var host = new HeadlessHost(world);
+    var watch = Stopwatch.StartNew();
+    host.Run(frames);
+    world.Quit();
+    watch.Stop();
+    Console.WriteLine(string.Create(
+        CultureInfo.InvariantCulture,
+        $"headless: {host.FramesRun} frames, {world.Time.Time:0.0} game seconds, {watch.Elapsed.TotalMilliseconds / host.FramesRun:0.000} ms per frame"));
+    return 0;
+}
+
+var desktop = new DesktopHost(world, new DesktopOptions { Frames = options.Frames, ScreenshotPath = options.ScreenshotPath });
+desktop.Run(FrameRateOverlay.Draw);
+return 0;

@@ -1,0 +1,17 @@
+namespace Stalwen.Engine.Raylib;
+
+/// <summary>How the desktop window is opened and when it closes by itself.</summary>
+public sealed record DesktopOptions
+{
+    public int Width { get; init; } = 540;
+
+    public int Height { get; init; } = 960;
+
+    public string Title { get; init; } = "Stalwen";
+
+    /// <summary>Close after this many frames; 0 runs until the window is closed.</summary>
+    public int Frames { get; init; }
+
+    /// <summary>A PNG of the last frame is written here when set.</summary>
+    public string? ScreenshotPath { get; init; }
+}

@@ -1,0 +1,150 @@
+using System.Collections;
+using Stalwen.Engine.Loop;
+
+namespace Stalwen.Engine.Objects;
+
+/// <summary>
+/// Behaviour attached to a scene object. The engine calls <see cref="Awake"/> when the object first
+/// becomes active in a scene, <see cref="OnEnable"/> and <see cref="OnDisable"/> exactly when the
+/// component starts or stops receiving callbacks, <see cref="Start"/> once before its first frame,
+/// and <see cref="OnDestroy"/> when it is destroyed. Frame callbacks reach only the components that
+/// override them.
+/// </summary>
+public abstract class Component
+{
+    private GameObject? _gameObject;
+    private bool _enabled = true;
+
+    internal bool Awoken;
+    internal bool Running;
+    internal bool Started;
+    internal bool StartQueued;
+    internal int UpdateSlot = -1;
+    internal int FixedSlot = -1;
+    internal int LateSlot = -1;
+
+    public GameObject GameObject => _gameObject ?? throw new InvalidOperationException($"{GetType().Name} is not attached to an object.");
+
+    public Transform Transform => GameObject.Transform;
+
+    public string Name => _gameObject?.Name ?? string.Empty;
+
+    public bool IsDestroyed { get; internal set; }
+
+    /// <summary>The enabled flag; a change fires the enable or disable callback when the object is live.</summary>
+    public bool Enabled
+    {
+        get => _enabled;
+        set
+        {
+            if (_enabled == value)
+            {
+                return;
+            }
+
+            _enabled = value;
+            if (_gameObject != null)
+            {
+                Refresh(_gameObject.IsLive);
+            }
+        }
+    }
+
+    /// <summary>True while the component receives callbacks.</summary>
+    public bool IsActiveAndEnabled => Running;
+
+    public T? GetComponent<T>()
+        where T : class => GameObject.GetComponent<T>();
+
+    public T? GetComponentInChildren<T>(bool includeInactive = false)
+        where T : class => GameObject.GetComponentInChildren<T>(includeInactive);
+
+    public T? GetComponentInParent<T>()
+        where T : class => GameObject.GetComponentInParent<T>();
+
+    /// <summary>
+    /// Starts a routine on this component; it runs up to its first wait at once. Routines end when the
+    /// object is deactivated or destroyed, not when only this component is disabled.
+    /// </summary>
+    public Routine StartRoutine(IEnumerator body) =>
+        (World.Current ?? throw new InvalidOperationException("No world is running.")).Routines.Start(this, body);
+
+    public void StopRoutine(Routine? routine) => routine?.Stop();
+
+    public void StopAllRoutines() => World.Current?.Routines.StopAllOf(this);
+
+    protected internal virtual void Awake()
+    {
+    }
+
+    protected internal virtual void OnEnable()
+    {
+    }
+
+    protected internal virtual void Start()
+    {
+    }
+
+    protected internal virtual void Update()
+    {
+    }
+
+    protected internal virtual void FixedUpdate()
+    {
+    }
+
+    protected internal virtual void LateUpdate()
+    {
+    }
+
+    protected internal virtual void OnDisable()
+    {
+    }
+
+    protected internal virtual void OnDestroy()
+    {
+    }
+
+    protected internal virtual void OnApplicationPause(bool paused)
+    {
+    }
+
+    protected internal virtual void OnApplicationFocus(bool focused)
+    {
+    }
+
+    protected internal virtual void OnApplicationQuit()
+    {
+    }
+
+    internal void Attach(GameObject gameObject) => _gameObject = gameObject;
+
+    internal void Refresh(bool objectLive)
+    {
+        if (IsDestroyed)
+        {
+            return;
+        }
+
+        var world = World.Current;
+        if (objectLive && !Awoken)
+        {
+            Awoken = true;
+            world?.Invoke(this, static c => c.Awake(), nameof(Awake));
+        }
+
+        var shouldRun = objectLive && _enabled && !IsDestroyed;
+        if (shouldRun && !Running)
+        {
+            Running = true;
+            world?.OnComponentEnabled(this);
+            world?.Invoke(this, static c => c.OnEnable(), nameof(OnEnable));
+        }
+        else if (!shouldRun && Running)
+        {
+            Running = false;
+            world?.OnComponentDisabled(this);
+            world?.Invoke(this, static c => c.OnDisable(), nameof(OnDisable));
+        }
+    }
+}

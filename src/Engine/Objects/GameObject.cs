@@ -1,0 +1,339 @@
+using Stalwen.Engine.Loop;
+using Stalwen.Engine.Scenes;
+
+namespace Stalwen.Engine.Objects;
+
+/// <summary>
+/// A scene object: a node of a tree with a transform, a layer, a tag, an active flag and components.
+/// An object outside every scene is a template: it keeps its data and never receives callbacks.
+/// </summary>
+public sealed class GameObject
+{
+    private readonly List<Component> _components = [];
+    private int _layer;
+    private bool _activeSelf = true;
+    private bool _activeInHierarchy;
+
+    /// <summary>A new object at the root of the active scene (a template when no world is running).</summary>
+    public GameObject(string name = "GameObject")
+        : this(name, World.Current?.Scenes.ActiveScene)
+    {
+    }
+
+    private GameObject(string name, Scene? scene)
+    {
+        Name = name;
+        Transform = new Transform(this);
+        if (scene != null)
+        {
+            Scene = scene;
+            scene.AddRoot(this);
+        }
+
+        RefreshState();
+    }
+
+    public string Name { get; set; }
+
+    public string Tag { get; set; } = "Untagged";
+
+    public Transform Transform { get; }
+
+    /// <summary>The scene this object lives in; null for a template.</summary>
+    public Scene? Scene { get; private set; }
+
+    public bool IsTemplate => Scene == null;
+
+    public bool IsDestroyed { get; private set; }
+
+    public int Layer
+    {
+        get => _layer;
+        set
+        {
+            if (value is < 0 or >= Layers.Count)
+            {
+                throw new ArgumentOutOfRangeException(nameof(value), value, "Layers are numbered 0 to 31.");
+            }
+
+            _layer = value;
+        }
+    }
+
+    public bool ActiveSelf => _activeSelf;
+
+    /// <summary>True when this object and every parent are active.</summary>
+    public bool ActiveInHierarchy => _activeInHierarchy;
+
+    /// <summary>True while the object's components receive callbacks: active, in a loaded scene, not destroyed.</summary>
+    internal bool IsLive => _activeInHierarchy && Scene != null && !IsDestroyed;
+
+    internal bool DestroyQueued { get; set; }
+
+    /// <summary>How many routines hosted on this object still run; lets deactivation skip the search when none do.</summary>
+    internal int RunningRoutines { get; set; }
+
+    public IReadOnlyList<Component> Components => _components;
+
+    /// <summary>A template: an object tree kept outside every scene, to be instantiated.</summary>
+    public static GameObject CreateTemplate(string name) => new(name, null);
+
+    /// <summary>A new child object in the same scene (or template) as this one.</summary>
+    public GameObject CreateChild(string name)
+    {
+        var child = new GameObject(name, null);
+        child.Transform.SetParent(Transform, worldPositionStays: false);
+        return child;
+    }
+
+    public void SetActive(bool active)
+    {
+        if (_activeSelf == active)
+        {
+            return;
+        }
+
+        _activeSelf = active;
+        RefreshState();
+    }
+
+    public T AddComponent<T>()
+        where T : Component, new()
+    {
+        var component = new T();
+        Attach(component);
+        return component;
+    }
+
+    public Component AddComponent(Type type)
+    {
+        var component = (Component)(Activator.CreateInstance(type)
+            ?? throw new InvalidOperationException($"Cannot create a component of type {type}."));
+        Attach(component);
+        return component;
+    }
+
+    public T? GetComponent<T>()
+        where T : class
+    {
+        foreach (var component in _components)
+        {
+            if (component is T match && !component.IsDestroyed)
+            {
+                return match;
+            }
+        }
+
+        return null;
+    }
+
+    public bool TryGetComponent<T>([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out T? component)
+        where T : class
+    {
+        component = GetComponent<T>();
+        return component != null;
+    }
+
+    public void GetComponents<T>(List<T> results)
+        where T : class
+    {
+        results.Clear();
+        foreach (var component in _components)
+        {
+            if (component is T match && !component.IsDestroyed)
+            {
+                results.Add(match);
+            }
+        }
+    }
+
+    public T[] GetComponents<T>()
+        where T : class
+    {
+        var list = new List<T>();
+        GetComponents(list);
+        return [.. list];
+    }
+
+    /// <summary>The first T on this object or its descendants, depth first in hierarchy order.</summary>
+    public T? GetComponentInChildren<T>(bool includeInactive = false)
+        where T : class
+    {
+        if (!includeInactive && !_activeInHierarchy && !IsTemplate)
+        {
+            return null;
+        }
+
+        var own = GetComponent<T>();
+        if (own != null)
+        {
+            return own;
+        }
+
+        foreach (var child in Transform.Children)
+        {
+            var found = child.GameObject.GetComponentInChildren<T>(includeInactive);
+            if (found != null)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Every T on this object and its descendants, depth first in hierarchy order.</summary>
+    public void GetComponentsInChildren<T>(List<T> results, bool includeInactive = false)
+        where T : class
+    {
+        results.Clear();
+        CollectInChildren(results, includeInactive);
+    }
+
+    public T[] GetComponentsInChildren<T>(bool includeInactive = false)
+        where T : class
+    {
+        var list = new List<T>();
+        CollectInChildren(list, includeInactive);
+        return [.. list];
+    }
+
+    /// <summary>The first T on this object or the nearest parent that has one.</summary>
+    public T? GetComponentInParent<T>()
+        where T : class
+    {
+        for (var t = Transform; t != null; t = t.Parent)
+        {
+            var found = t.GameObject.GetComponent<T>();
+            if (found != null)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Keeps this object (and its tree) alive across scene loads.</summary>
+    public void DontDestroyOnLoad()
+    {
+        var root = Transform.Root.GameObject;
+        var world = Scene?.World ?? World.Current;
+        if (root.Scene == null || world == null)
+        {
+            return;
+        }
+
+        root.MoveToScene(world.Scenes.PersistentScene);
+    }
+
+    public override string ToString() => Name;
+
+    internal void MoveToScene(Scene scene)
+    {
+        if (Transform.Parent != null)
+        {
+            Transform.SetParent(null);
+        }
+
+        Scene?.RemoveRoot(this);
+        SetSceneRecursive(scene);
+        scene.AddRoot(this);
+        RefreshState();
+    }
+
+    internal void OnParentChanged()
+    {
+        var parent = Transform.Parent;
+        if (parent != null)
+        {
+            Scene?.RemoveRoot(this);
+            if (parent.GameObject.Scene != Scene)
+            {
+                SetSceneRecursive(parent.GameObject.Scene);
+            }
+        }
+        else if (Scene != null)
+        {
+            Scene.AddRoot(this);
+        }
+
+        RefreshState();
+    }
+
+    internal void RemoveComponentInternal(Component component) => _components.Remove(component);
+
+    internal void MarkDestroyed()
+    {
+        IsDestroyed = true;
+        Scene?.RemoveRoot(this);
+    }
+
+    internal void DetachFromScene()
+    {
+        Scene?.RemoveRoot(this);
+        SetSceneRecursive(null);
+    }
+
+    /// <summary>Recomputes the active state of this subtree and fires the enable and disable callbacks that follow.</summary>
+    internal void RefreshState()
+    {
+        var parent = Transform.Parent;
+        _activeInHierarchy = _activeSelf && (parent == null || parent.GameObject._activeInHierarchy) && !IsDestroyed;
+        var live = IsLive;
+        if (!live)
+        {
+            // Routines belong to active objects: deactivation or destruction ends them.
+            World.Current?.Routines.StopAllOn(this);
+        }
+
+        for (var i = 0; i < _components.Count; i++)
+        {
+            _components[i].Refresh(live);
+        }
+
+        var children = Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            children[i].GameObject.RefreshState();
+        }
+    }
+
+    private void Attach(Component component)
+    {
+        component.Attach(this);
+        _components.Add(component);
+        component.Refresh(IsLive);
+    }
+
+    private void SetSceneRecursive(Scene? scene)
+    {
+        Scene = scene;
+        foreach (var child in Transform.Children)
+        {
+            child.GameObject.SetSceneRecursive(scene);
+        }
+    }
+
+    private void CollectInChildren<T>(List<T> results, bool includeInactive)
+        where T : class
+    {
+        if (!includeInactive && !_activeInHierarchy && !IsTemplate)
+        {
+            return;
+        }
+
+        foreach (var component in _components)
+        {
+            if (component is T match && !component.IsDestroyed)
+            {
+                results.Add(match);
+            }
+        }
+
+        foreach (var child in Transform.Children)
+        {
+            child.GameObject.CollectInChildren(results, includeInactive);
+        }
+    }
+}

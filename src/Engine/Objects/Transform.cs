@@ -1,0 +1,371 @@
+using System.Numerics;
+using Stalwen.Engine.Mathematics;
+
+namespace Stalwen.Engine.Objects;
+
+/// <summary>
+/// Position, rotation and scale of an object, local to its parent, with the world pose derived and
+/// cached until something above it moves.
+/// </summary>
+public sealed class Transform
+{
+    private readonly List<Transform> _children = [];
+    private Transform? _parent;
+    private Vector3 _localPosition;
+    private Quaternion _localRotation = Quaternion.Identity;
+    private Vector3 _localScale = Vector3.One;
+    private bool _dirty = true;
+    private Matrix4x4 _localToWorld = Matrix4x4.Identity;
+    private Quaternion _worldRotation = Quaternion.Identity;
+    private Vector3 _worldScale = Vector3.One;
+
+    internal Transform(GameObject gameObject) => GameObject = gameObject;
+
+    public GameObject GameObject { get; }
+
+    public Transform? Parent => _parent;
+
+    public int ChildCount => _children.Count;
+
+    public Transform Root => _parent == null ? this : _parent.Root;
+
+    public Transform GetChild(int index) => _children[index];
+
+    /// <summary>The children in sibling order. Do not change the hierarchy while walking it.</summary>
+    public IReadOnlyList<Transform> Children => _children;
+
+    public Vector3 LocalPosition
+    {
+        get => _localPosition;
+        set
+        {
+            _localPosition = value;
+            MarkDirty();
+        }
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => _localRotation;
+        set
+        {
+            _localRotation = Quaternion.Normalize(value);
+            MarkDirty();
+        }
+    }
+
+    public Vector3 LocalScale
+    {
+        get => _localScale;
+        set
+        {
+            _localScale = value;
+            MarkDirty();
+        }
+    }
+
+    public Vector3 LocalEulerAngles
+    {
+        get => Mathematics.Rotation.ToEuler(_localRotation);
+        set => LocalRotation = Mathematics.Rotation.Euler(value);
+    }
+
+    public Vector3 Position
+    {
+        get
+        {
+            if (_parent == null)
+            {
+                return _localPosition;
+            }
+
+            Refresh();
+            return _localToWorld.Translation;
+        }
+        set
+        {
+            if (_parent == null)
+            {
+                LocalPosition = value;
+                return;
+            }
+
+            Matrix4x4.Invert(_parent.LocalToWorld, out var inverse);
+            LocalPosition = Vector3.Transform(value, inverse);
+        }
+    }
+
+    public Quaternion Rotation
+    {
+        get
+        {
+            if (_parent == null)
+            {
+                return _localRotation;
+            }
+
+            Refresh();
+            return _worldRotation;
+        }
+        set
+        {
+            if (_parent == null)
+            {
+                LocalRotation = value;
+                return;
+            }
+
+            LocalRotation = Quaternion.Concatenate(value, Quaternion.Inverse(_parent.Rotation));
+        }
+    }
+
+    public Vector3 EulerAngles
+    {
+        get => Mathematics.Rotation.ToEuler(Rotation);
+        set => Rotation = Mathematics.Rotation.Euler(value);
+    }
+
+    /// <summary>The world scale, ignoring any skew from rotated, unevenly scaled parents.</summary>
+    public Vector3 LossyScale
+    {
+        get
+        {
+            if (_parent == null)
+            {
+                return _localScale;
+            }
+
+            Refresh();
+            return _worldScale;
+        }
+    }
+
+    public Matrix4x4 LocalToWorld
+    {
+        get
+        {
+            Refresh();
+            return _localToWorld;
+        }
+    }
+
+    public Vector3 Forward
+    {
+        get => Vector3.Transform(Vector3.UnitZ, Rotation);
+        set => Rotation = Mathematics.Rotation.LookRotation(value);
+    }
+
+    public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
+
+    public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
+
+    public void SetPositionAndRotation(Vector3 position, Quaternion rotation)
+    {
+        Position = position;
+        Rotation = rotation;
+    }
+
+    public Vector3 TransformPoint(Vector3 localPoint) => Vector3.Transform(localPoint, LocalToWorld);
+
+    public Vector3 InverseTransformPoint(Vector3 worldPoint)
+    {
+        Matrix4x4.Invert(LocalToWorld, out var inverse);
+        return Vector3.Transform(worldPoint, inverse);
+    }
+
+    public Vector3 TransformDirection(Vector3 localDirection) => Vector3.Transform(localDirection, Rotation);
+
+    public Vector3 InverseTransformDirection(Vector3 worldDirection) => Vector3.Transform(worldDirection, Quaternion.Inverse(Rotation));
+
+    /// <summary>Turns the object by Euler angles about its own axes, or about the world axes.</summary>
+    public void Rotate(Vector3 eulerDegrees, bool worldSpace = false)
+    {
+        var delta = Mathematics.Rotation.Euler(eulerDegrees);
+        if (worldSpace)
+        {
+            Rotation = Quaternion.Concatenate(Rotation, delta);
+        }
+        else
+        {
+            LocalRotation = Quaternion.Concatenate(delta, _localRotation);
+        }
+    }
+
+    public void RotateAround(Vector3 axis, float degrees, bool worldSpace = false)
+    {
+        var delta = Mathematics.Rotation.AngleAxis(degrees, axis);
+        Rotation = worldSpace ? Quaternion.Concatenate(Rotation, delta) : Quaternion.Concatenate(delta, Rotation);
+    }
+
+    public void LookAt(Vector3 worldTarget) => Rotation = Mathematics.Rotation.LookRotation(worldTarget - Position);
+
+    /// <summary>Resets the local pose to the parent's own.</summary>
+    public void ResetLocal()
+    {
+        _localPosition = Vector3.Zero;
+        _localRotation = Quaternion.Identity;
+        _localScale = Vector3.One;
+        MarkDirty();
+    }
+
+    /// <summary>
+    /// Moves this object under a new parent (null: the scene root). With <paramref name="worldPositionStays"/>
+    /// the world pose is kept, else the local values are.
+    /// </summary>
+    public void SetParent(Transform? parent, bool worldPositionStays = true)
+    {
+        if (parent == _parent)
+        {
+            return;
+        }
+
+        for (var p = parent; p != null; p = p._parent)
+        {
+            if (p == this)
+            {
+                throw new InvalidOperationException($"'{GameObject.Name}' cannot become a child of its own descendant.");
+            }
+        }
+
+        Vector3 position = default;
+        Quaternion rotation = default;
+        Vector3 scale = default;
+        if (worldPositionStays)
+        {
+            position = Position;
+            rotation = Rotation;
+            scale = LossyScale;
+        }
+
+        _parent?._children.Remove(this);
+        _parent = parent;
+        parent?._children.Add(this);
+        MarkDirty();
+
+        if (worldPositionStays)
+        {
+            Position = position;
+            Rotation = rotation;
+            var parentScale = parent?.LossyScale ?? Vector3.One;
+            LocalScale = new Vector3(Divide(scale.X, parentScale.X), Divide(scale.Y, parentScale.Y), Divide(scale.Z, parentScale.Z));
+        }
+
+        GameObject.OnParentChanged();
+    }
+
+    public int GetSiblingIndex()
+    {
+        if (_parent != null)
+        {
+            return _parent._children.IndexOf(this);
+        }
+
+        return GameObject.Scene?.RootIndexOf(GameObject) ?? 0;
+    }
+
+    public void SetSiblingIndex(int index)
+    {
+        if (_parent == null)
+        {
+            GameObject.Scene?.MoveRoot(GameObject, index);
+            return;
+        }
+
+        var siblings = _parent._children;
+        siblings.Remove(this);
+        siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
+    }
+
+    public void SetAsFirstSibling() => SetSiblingIndex(0);
+
+    public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
+
+    public bool IsChildOf(Transform other)
+    {
+        for (var t = this; t != null; t = t._parent)
+        {
+            if (t == other)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>A direct child by name, or a descendant by a path such as "Body/Arm".</summary>
+    public Transform? Find(string path)
+    {
+        var current = this;
+        foreach (var part in path.Split('/'))
+        {
+            Transform? next = null;
+            foreach (var child in current._children)
+            {
+                if (child.GameObject.Name == part)
+                {
+                    next = child;
+                    break;
+                }
+            }
+
+            if (next == null)
+            {
+                return null;
+            }
+
+            current = next;
+        }
+
+        return current;
+    }
+
+    internal void RemoveChildSilently(Transform child) => _children.Remove(child);
+
+    internal void DetachSilently()
+    {
+        _parent?._children.Remove(this);
+        _parent = null;
+        MarkDirty();
+    }
+
+    private void MarkDirty()
+    {
+        if (_dirty && _children.Count == 0)
+        {
+            return;
+        }
+
+        _dirty = true;
+        foreach (var child in _children)
+        {
+            child.MarkDirty();
+        }
+    }
+
+    private void Refresh()
+    {
+        if (!_dirty)
+        {
+            return;
+        }
+
+        var local = Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation) * Matrix4x4.CreateTranslation(_localPosition);
+        if (_parent == null)
+        {
+            _localToWorld = local;
+            _worldRotation = _localRotation;
+            _worldScale = _localScale;
+        }
+        else
+        {
+            _localToWorld = local * _parent.LocalToWorld;
+            _worldRotation = Quaternion.Concatenate(_localRotation, _parent.Rotation);
+            _worldScale = _localScale * _parent.LossyScale;
+        }
+
+        _dirty = false;
+    }
+
+    private static float Divide(float a, float b) => b == 0f ? a : a / b;
+}

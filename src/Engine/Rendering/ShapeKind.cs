@@ -1,0 +1,11 @@
+namespace Stalwen.Engine.Rendering;
+
+/// <summary>The primitive shapes a shape renderer can show.</summary>
+public enum ShapeKind
+{
+    Sphere,
+    Box,
+    Capsule,
+    Cylinder,
+    Quad,
+}

@@ -1,0 +1,106 @@
+using Stalwen.Engine.Loop;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.Platform;
+
+namespace Stalwen.Engine.Scenes;
+
+/// <summary>
+/// Scenes by name: each is a builder that creates the scene's objects. Loading replaces the active
+/// scene; objects kept across loads live in the persistent scene.
+/// </summary>
+[SharedOnCopy]
+public sealed class SceneManager
+{
+    /// <summary>How much progress a pending load makes per frame before it holds at 0.9.</summary>
+    private const float ProgressPerFrame = 0.3f;
+
+    private readonly World _world;
+    private readonly Dictionary<string, Action<Scene>> _builders = new(StringComparer.Ordinal);
+    private readonly Queue<SceneLoadOperation> _pending = new();
+
+    internal SceneManager(World world)
+    {
+        _world = world;
+        ActiveScene = new Scene(world, string.Empty);
+        PersistentScene = new Scene(world, "DontDestroyOnLoad");
+    }
+
+    public Scene ActiveScene { get; private set; }
+
+    /// <summary>Where objects that survive scene loads live.</summary>
+    public Scene PersistentScene { get; }
+
+    public bool IsLoading => _pending.Count > 0;
+
+    /// <summary>Raised after a scene has been built and made active.</summary>
+    public event Action<Scene>? SceneLoaded;
+
+    public void Register(string name, Action<Scene> build) => _builders[name] = build;
+
+    public bool IsRegistered(string name) => _builders.ContainsKey(name);
+
+    /// <summary>Starts loading a scene in single mode; null (and an error in the log) when no scene has that name.</summary>
+    public SceneLoadOperation? LoadSceneAsync(string name)
+    {
+        if (!_builders.ContainsKey(name))
+        {
+            EngineLog.Error($"Scene '{name}' cannot be loaded: no scene of that name is registered.");
+            return null;
+        }
+
+        var operation = new SceneLoadOperation(name);
+        _pending.Enqueue(operation);
+        return operation;
+    }
+
+    /// <summary>Replaces the active scene at once.</summary>
+    public void LoadScene(string name)
+    {
+        if (!_builders.TryGetValue(name, out var build))
+        {
+            throw new ArgumentException($"No scene named '{name}' is registered.", nameof(name));
+        }
+
+        Activate(name, build);
+    }
+
+    internal void Update()
+    {
+        if (_pending.Count == 0)
+        {
+            return;
+        }
+
+        var operation = _pending.Peek();
+        if (operation.Progress < 0.9f)
+        {
+            operation.Progress = MathF.Min(0.9f, operation.Progress + ProgressPerFrame);
+            return;
+        }
+
+        if (!operation.AllowSceneActivation)
+        {
+            return;
+        }
+
+        _pending.Dequeue();
+        Activate(operation.SceneName, _builders[operation.SceneName]);
+        operation.Complete();
+    }
+
+    private void Activate(string name, Action<Scene> build)
+    {
+        var old = ActiveScene;
+        foreach (var root in old.RootObjects.ToArray())
+        {
+            _world.DestroyImmediate(root);
+        }
+
+        old.IsLoaded = false;
+        var scene = new Scene(_world, name);
+        ActiveScene = scene;
+        _world.Time.SceneLoadTime = _world.Time.TimeAsDouble;
+        build(scene);
+        SceneLoaded?.Invoke(scene);
+    }
+}
