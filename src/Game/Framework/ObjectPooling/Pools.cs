@@ -2,6 +2,7 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Tarnwick.Core;
 using Tarnwick.DebugUtils;
+using Tarnwick.Utils;
 
 namespace Tarnwick.ObjectPooling;
 
@@ -9,7 +10,7 @@ namespace Tarnwick.ObjectPooling;
 /// The shared object pool asset, keyed by template object. Each template has a first-in, first-out
 /// queue of parked instances; the instances that are out sit on the active list in spawn order.
 /// </summary>
-public class Pools : BaseSO
+public class Pools : BaseSO, IAssetDataCallbacks
 {
     public PoolData[] poolDatas = [];
 
@@ -57,9 +58,9 @@ public class Pools : BaseSO
     }
 
     /// <summary>The asset's data was loaded again: the next <see cref="Initialize"/> sets the pool up anew.</summary>
-    public void OnAfterDeserialize() => _initialized = false;
+    public void OnAfterLoad() => _initialized = false;
 
-    public void OnBeforeSerialize()
+    public void OnBeforeStore()
     {
     }
 
