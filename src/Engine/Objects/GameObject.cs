@@ -170,9 +170,9 @@ public sealed class GameObject
             return own;
         }
 
-        foreach (var child in Transform.Children)
+        for (var i = 0; i < Transform.ChildCount; i++)
         {
-            var found = child.GameObject.GetComponentInChildren<T>(includeInactive);
+            var found = Transform.GetChild(i).GameObject.GetComponentInChildren<T>(includeInactive);
             if (found != null)
             {
                 return found;
@@ -306,12 +306,14 @@ public sealed class GameObject
         component.Refresh(IsLive);
     }
 
+    // Children are walked by index here and below: enumerating the read-only child list boxes an
+    // enumerator per object, on the pool's hot path.
     private void SetSceneRecursive(Scene? scene)
     {
         Scene = scene;
-        foreach (var child in Transform.Children)
+        for (var i = 0; i < Transform.ChildCount; i++)
         {
-            child.GameObject.SetSceneRecursive(scene);
+            Transform.GetChild(i).GameObject.SetSceneRecursive(scene);
         }
     }
 
@@ -331,9 +333,9 @@ public sealed class GameObject
             }
         }
 
-        foreach (var child in Transform.Children)
+        for (var i = 0; i < Transform.ChildCount; i++)
         {
-            child.GameObject.CollectInChildren(results, includeInactive);
+            Transform.GetChild(i).GameObject.CollectInChildren(results, includeInactive);
         }
     }
 }

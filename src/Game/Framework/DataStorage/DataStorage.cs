@@ -22,6 +22,7 @@ public sealed class DataStorage
     private readonly string _path;
     private readonly string _bytePath;
     private readonly HashSet<(string, Type)> _reportedReads = [];
+    private readonly List<string> _unreadable = [];
     private PersistentData _data = new();
 
     public DataStorage(string folder, string fileName, ISaveFileSystem? files = null)
@@ -117,6 +118,11 @@ public sealed class DataStorage
     /// </summary>
     public bool Save()
     {
+        if (!KeepUnreadableFiles())
+        {
+            return false;
+        }
+
         byte[] secondary;
         byte[] primary;
         try
@@ -145,6 +151,37 @@ public sealed class DataStorage
         }
 
         return Replace(_path, primary, "Saving {0} successfully", "Saving {0} error {1} {2}");
+    }
+
+    /// <summary>The sibling that keeps the bytes of a file that could not be read, before a save replaces it.</summary>
+    public static string UnreadablePath(string path) => path + "-unreadable";
+
+    // A file that failed to load may hold progress that a later read could still get (a file locked
+    // for a moment, a fault this version cannot read): its bytes are kept aside before the first
+    // save replaces it, and that save waits until they are.
+    private bool KeepUnreadableFiles()
+    {
+        while (_unreadable.Count > 0)
+        {
+            var path = _unreadable[^1];
+            try
+            {
+                if (_files.Exists(path))
+                {
+                    _files.WriteDurably(UnreadablePath(path), _files.ReadAllBytes(path));
+                    Tarnlog.LogErrorFormat("Kept unreadable {0} as {1}", path, UnreadablePath(path));
+                }
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Tarnlog.LogErrorFormat("Saving {0} error {1} {2}", path, "its unreadable content could not be kept aside: " + e.Message, e.StackTrace);
+                return false;
+            }
+
+            _unreadable.RemoveAt(_unreadable.Count - 1);
+        }
+
+        return true;
     }
 
     private bool Replace(string path, byte[] content, string success, string failure)
@@ -216,6 +253,7 @@ public sealed class DataStorage
         catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException)
         {
             Tarnlog.LogErrorFormat("Exception deserialize {0}: {1} {2}", path, e.Message, e.StackTrace);
+            _unreadable.Add(path);
             return null;
         }
     }
@@ -243,6 +281,7 @@ public sealed class DataStorage
         catch (Exception e) when (e is InvalidDataException or FormatException or IOException or UnauthorizedAccessException)
         {
             Tarnlog.LogErrorFormat("Exception deserialize bytes {0}: {1} {2}", path, e.Message, e.StackTrace);
+            _unreadable.Add(path);
             return null;
         }
     }

@@ -17,9 +17,9 @@ internal sealed class HookBuffers
         var list = Rent(root);
         try
         {
-            foreach (var component in list)
+            for (var i = 0; i < list.Count; i++)
             {
-                component.Initialize();
+                list[i].Initialize();
             }
         }
         finally
@@ -33,9 +33,9 @@ internal sealed class HookBuffers
         var list = Rent(root);
         try
         {
-            foreach (var component in list)
+            for (var i = 0; i < list.Count; i++)
             {
-                component.CleanUp();
+                list[i].CleanUp();
             }
         }
         finally
@@ -47,8 +47,28 @@ internal sealed class HookBuffers
     private List<BaseMono> Rent(GameObject root)
     {
         var list = _spare.Count > 0 ? _spare.Pop() : [];
-        root.GetComponentsInChildren(list, includeInactive: true);
+        Collect(root, list);
         return list;
+    }
+
+    // Walks the tree by index: enumerating the engine's read-only lists would box an enumerator per
+    // object on every spawn and despawn.
+    private static void Collect(GameObject gameObject, List<BaseMono> list)
+    {
+        var components = gameObject.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is BaseMono mono && !mono.IsDestroyed)
+            {
+                list.Add(mono);
+            }
+        }
+
+        var transform = gameObject.Transform;
+        for (var i = 0; i < transform.ChildCount; i++)
+        {
+            Collect(transform.GetChild(i).GameObject, list);
+        }
     }
 
     private void Return(List<BaseMono> list)

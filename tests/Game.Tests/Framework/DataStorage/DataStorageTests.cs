@@ -126,6 +126,8 @@ public sealed class DataStorageTests : IDisposable
         store.Set("gold", 6);
         Assert.True(store.Save());
         Assert.Equal(6, Open().Get("gold", 0));
+        Assert.Equal("junk", File.ReadAllText(_folder.File("data.dat-unreadable")));
+        Assert.Equal("junk", File.ReadAllText(_folder.File("data-byte.dat-unreadable")));
     }
 
     [Fact]
