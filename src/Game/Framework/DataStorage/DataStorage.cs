@@ -76,7 +76,9 @@ public sealed class DataStorage
             return converted;
         }
 
-        var text = stored == null ? null : Convert.ToString(stored, CultureInfo.InvariantCulture);
+        // Only a value whose text is the value itself may be read again from it; a child node or a
+        // vector would otherwise be replaced by whatever its text happened to parse as.
+        var text = stored is string or IConvertible or ShortDouble ? Convert.ToString(stored, CultureInfo.InvariantCulture) : null;
         if (text != null && TryReadText(text, out T? reread))
         {
             _data.Set(key, reread);
@@ -316,7 +318,7 @@ public sealed class DataStorage
             return true;
         }
 
-        if (SaveValueKinds.TryByType(target, out var kind))
+        if (target != typeof(string) && SaveValueKinds.TryByType(target, out var kind))
         {
             if (!kind.TryParse(text, out var parsed))
             {

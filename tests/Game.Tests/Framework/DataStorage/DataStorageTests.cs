@@ -182,6 +182,32 @@ public sealed class DataStorageTests : IDisposable
     }
 
     [Fact]
+    public void A_node_or_a_vector_read_as_the_wrong_type_is_never_replaced()
+    {
+        var store = Open();
+        var node = new PersistentData();
+        store.Set("node", node);
+        store.Set("spot", new System.Numerics.Vector3(1, 2, 3));
+
+        Assert.Equal("none", store.Get("node", "none"));
+        Assert.Equal("none", store.Get("spot", "none"));
+        Assert.Equal(0, store.Get("node", 0));
+
+        Assert.Same(node, store["node"]);
+        Assert.Equal(new System.Numerics.Vector3(1, 2, 3), store["spot"]);
+    }
+
+    [Fact]
+    public void A_vector_kept_as_text_is_read_as_a_vector_and_kept_converted()
+    {
+        var store = Open();
+        store.Set("spot", "1 2.5 3");
+
+        Assert.Equal(new System.Numerics.Vector3(1, 2.5f, 3), store.Get("spot", System.Numerics.Vector3.Zero));
+        Assert.IsType<System.Numerics.Vector3>(store["spot"]);
+    }
+
+    [Fact]
     public void A_missing_key_gives_the_default_without_creating_it()
     {
         var store = Open();
