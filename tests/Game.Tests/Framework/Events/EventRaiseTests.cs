@@ -128,4 +128,30 @@ public class EventRaiseTests
 
         Assert.Equal(["B7", "B8"], _log);
     }
+
+    [Fact]
+    public void Raising_allocates_nothing()
+    {
+        var typed = new IntegerEvent();
+        var counter = new Counter();
+        typed.AddListener(counter);
+        typed.AddListener(new Counter());
+        typed.Raise(0);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 1000; i++)
+        {
+            typed.Raise(i);
+        }
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(1001, counter.Calls);
+    }
+
+    private sealed class Counter : IEventListener<int>
+    {
+        public int Calls { get; private set; }
+
+        public void OnEventRaised(int value) => Calls++;
+    }
 }
