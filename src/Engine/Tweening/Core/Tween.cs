@@ -113,7 +113,7 @@ public abstract class Tween
 
     internal void SetOnUpdate(Action? callback) => _onUpdate = callback;
 
-    internal void SetLink(GameObject gameObject, bool killOnDisable)
+    internal void LinkTo(GameObject gameObject, bool killOnDisable)
     {
         _link = gameObject;
         _killOnDisable = killOnDisable;

@@ -70,7 +70,7 @@ public static class TweenSettingsExtensions
         where T : Tween
     {
         ArgumentNullException.ThrowIfNull(gameObject);
-        tween.SetLink(gameObject, killOnDisable);
+        tween.LinkTo(gameObject, killOnDisable);
         return tween;
     }
 
