@@ -78,6 +78,22 @@ public class KillTests
     }
 
     [Fact]
+    public void A_retargeted_tween_is_killed_with_its_new_target_only()
+    {
+        var fixture = new TweenFixture();
+        var first = fixture.NewTransform("First");
+        var second = fixture.NewTransform("Second");
+        var moved = first.TweenMoveX(1f, 1f).SetTarget(second);
+        var kept = first.TweenMoveY(1f, 1f);
+
+        Assert.Equal(1, fixture.Manager.Kill(first));
+        Assert.True(moved.IsActive);
+        Assert.False(kept.IsActive);
+        Assert.Equal(1, fixture.Manager.Kill(second));
+        Assert.False(fixture.Manager.IsTweening(second));
+    }
+
+    [Fact]
     public void Killing_all_without_completing_runs_no_callbacks()
     {
         var fixture = new TweenFixture();

@@ -16,9 +16,24 @@ public abstract class Tween
     private GameObject? _link;
     private bool _killOnDisable;
     private float _position;
+    private object? _target;
 
     /// <summary>The object this tween is bound to, for kills by target; a destroyed target ends the tween quietly.</summary>
-    public object? Target { get; internal set; }
+    public object? Target
+    {
+        get => _target;
+        internal set
+        {
+            if (ReferenceEquals(_target, value))
+            {
+                return;
+            }
+
+            Manager?.UnlinkTarget(this);
+            _target = value;
+            Manager?.LinkTarget(this);
+        }
+    }
 
     /// <summary>The id this tween is bound to, for kills by id.</summary>
     public string? Id { get; internal set; }
@@ -59,13 +74,15 @@ public abstract class Tween
     /// <summary>Delay plus all cycles; infinite for endless loops.</summary>
     public float TotalDuration => Loops < 0 ? float.PositiveInfinity : Delay + (Duration * Loops);
 
-    /// <summary>The cycle last shown, from 0.</summary>
-    public int CompletedLoops => _cycle;
-
     /// <summary>The sequence this tween plays in, or null for a tween of its own.</summary>
     public Sequence? Parent { get; internal set; }
 
     internal TweenManager? Manager { get; private set; }
+
+    /// <summary>The neighbours in the manager's chain of tweens bound to the same target.</summary>
+    internal Tween? NextWithTarget { get; set; }
+
+    internal Tween? PreviousWithTarget { get; set; }
 
     /// <summary>True while the object waits in the pool.</summary>
     internal bool IsPooled { get; set; }
@@ -228,6 +245,7 @@ public abstract class Tween
     internal void Recycle()
     {
         OnRecycle();
+        Target = null;
         Version++;
         _onComplete = null;
         _onUpdate = null;
@@ -236,7 +254,6 @@ public abstract class Tween
         _position = 0f;
         _cycle = 0;
         _cycleTime = -1f;
-        Target = null;
         Id = null;
         Duration = 0f;
         Delay = 0f;

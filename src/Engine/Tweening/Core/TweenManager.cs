@@ -14,6 +14,10 @@ public sealed class TweenManager : IManualTweenDriver
     private static readonly ConditionalWeakTable<World, TweenManager> Managers = [];
 
     private readonly List<Tween> _tweens = [];
+
+    // Tweens bound to each target, chained through the tweens themselves, so a kill by target costs
+    // what that target has, not what the world has.
+    private readonly Dictionary<object, Tween> _byTarget = new(ReferenceEqualityComparer.Instance);
     private readonly TweenPool _pool = new();
     private readonly World _world;
 
@@ -89,28 +93,45 @@ public sealed class TweenManager : IManualTweenDriver
     public int Kill(object target, bool complete = false)
     {
         ArgumentNullException.ThrowIfNull(target);
-        return KillWhere(target, null, complete);
+        var killed = 0;
+        // Completion callbacks may start new tweens on the same target; they join the chain ahead of
+        // this walk and stay.
+        var tween = Head(target);
+        while (tween != null)
+        {
+            var next = tween.NextWithTarget;
+            if (tween.IsActive && tween.Parent == null)
+            {
+                tween.Kill(complete);
+                killed++;
+            }
+
+            tween = next;
+        }
+
+        return killed;
     }
 
     /// <summary>Ends the tweens bound to <paramref name="id"/>, completing them first if asked.</summary>
     public int KillById(string id, bool complete = false)
     {
         ArgumentNullException.ThrowIfNull(id);
-        return KillWhere(null, id, complete);
+        return KillWhere(id, complete);
     }
 
     /// <summary>Jumps the tweens bound to <paramref name="target"/> to their end, runs their completion callbacks and ends them.</summary>
     public int Complete(object target) => Kill(target, complete: true);
 
     /// <summary>Ends every tween of this world.</summary>
-    public int KillAll(bool complete = false) => KillWhere(null, null, complete);
+    public int KillAll(bool complete = false) => KillWhere(null, complete);
 
     /// <summary>True when a running tween is bound to <paramref name="target"/>.</summary>
     public bool IsTweening(object target)
     {
-        foreach (var tween in _tweens)
+        ArgumentNullException.ThrowIfNull(target);
+        for (var tween = Head(target); tween != null; tween = tween.NextWithTarget)
         {
-            if (tween.IsActive && tween.Parent == null && ReferenceEquals(tween.Target, target))
+            if (tween.IsActive && tween.Parent == null)
             {
                 return true;
             }
@@ -141,9 +162,60 @@ public sealed class TweenManager : IManualTweenDriver
         _pool.Return(tween);
     }
 
-    private int KillWhere(object? target, string? id, bool complete)
+    internal void LinkTarget(Tween tween)
     {
-        // Completion callbacks may start new tweens on the same target; those stay.
+        var target = tween.Target;
+        if (target == null)
+        {
+            return;
+        }
+
+        if (_byTarget.TryGetValue(target, out var head))
+        {
+            tween.NextWithTarget = head;
+            head.PreviousWithTarget = tween;
+        }
+
+        _byTarget[target] = tween;
+    }
+
+    internal void UnlinkTarget(Tween tween)
+    {
+        var target = tween.Target;
+        if (target == null)
+        {
+            return;
+        }
+
+        var previous = tween.PreviousWithTarget;
+        var next = tween.NextWithTarget;
+        if (previous != null)
+        {
+            previous.NextWithTarget = next;
+        }
+        else if (next != null)
+        {
+            _byTarget[target] = next;
+        }
+        else
+        {
+            _byTarget.Remove(target);
+        }
+
+        if (next != null)
+        {
+            next.PreviousWithTarget = previous;
+        }
+
+        tween.NextWithTarget = null;
+        tween.PreviousWithTarget = null;
+    }
+
+    private Tween? Head(object target) => _byTarget.TryGetValue(target, out var head) ? head : null;
+
+    private int KillWhere(string? id, bool complete)
+    {
+        // Completion callbacks may start new tweens; those stay.
         var count = _tweens.Count;
         var killed = 0;
         for (var i = 0; i < count; i++)
@@ -154,7 +226,7 @@ public sealed class TweenManager : IManualTweenDriver
                 continue;
             }
 
-            if ((target != null && !ReferenceEquals(tween.Target, target)) || (id != null && !string.Equals(tween.Id, id, StringComparison.Ordinal)))
+            if (id != null && !string.Equals(tween.Id, id, StringComparison.Ordinal))
             {
                 continue;
             }

@@ -78,9 +78,10 @@ internal sealed class CatmullRomPath
     /// <summary>The direction of travel at a share of the path's length; zero for a path of no length.</summary>
     public Vector3 DirectionAt(float share)
     {
-        const float step = 0.01f;
-        var from = share >= 1f - step ? At(1f - step) : At(share);
-        var to = share >= 1f - step ? At(1f) : At(share + step);
+        // A centred difference follows the curve's own tangent, even at a waypoint.
+        const float step = 0.005f;
+        var from = At(MathF.Max(0f, share - step));
+        var to = At(MathF.Min(1f, share + step));
         var direction = to - from;
         return direction.LengthSquared() > 1e-12f ? Vector3.Normalize(direction) : Vector3.Zero;
     }

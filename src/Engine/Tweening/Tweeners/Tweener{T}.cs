@@ -78,6 +78,11 @@ public abstract class Tweener<T> : Tweener
 
     private Tweener<T> FromValues(T start, T end)
     {
+        if (HasStarted)
+        {
+            throw new InvalidOperationException("From is set before the tween starts.");
+        }
+
         StartValue = start;
         EndValue = end;
         _startGiven = true;
