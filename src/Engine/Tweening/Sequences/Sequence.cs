@@ -11,7 +11,7 @@ namespace Stalwen.Engine.Tweening;
 public sealed class Sequence : Tween
 {
     // Crossing more cycles than this in one step skips the middle ones; only the last are played through.
-    private const int MaxCyclesPerStep = 4;
+    private const int MaxCyclesPerStep = 64;
 
     private readonly List<SequenceItem> _items = [];
     private float _lastInsertTime;
@@ -105,7 +105,14 @@ public sealed class Sequence : Tween
         // Finish the cycle that was showing in its own direction.
         Run(previousTime, IsBackwardsCycle(previousCycle) ? 0f : Duration, fireCallbacks);
 
-        var first = Math.Max(previousCycle + 1, cycle - MaxCyclesPerStep + 1);
+        // Skip an even number of cycles, so a yoyo enters the first one played in the state it expects.
+        var first = previousCycle + 1;
+        var skip = cycle - first - (MaxCyclesPerStep - 1);
+        if (skip > 0)
+        {
+            first += skip & ~1;
+        }
+
         for (var c = first; c <= cycle; c++)
         {
             var backwards = IsBackwardsCycle(c);
