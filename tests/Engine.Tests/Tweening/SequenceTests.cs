@@ -98,6 +98,27 @@ public class SequenceTests
     }
 
     [Fact]
+    public void A_sequence_nested_in_a_sequence_plays_its_loops_in_its_slot()
+    {
+        var fixture = new TweenFixture();
+        var value = 0f;
+        var after = 0f;
+        var inner = Tweens.Sequence()
+            .Append(Tweens.To(() => value, v => value = v, 1f, 0.25f).SetEase(Ease.Linear))
+            .SetLoops(2, LoopType.Yoyo);
+        Tweens.Sequence()
+            .Append(inner)
+            .Append(Tweens.To(() => after, v => after = v, 1f, 0.5f).SetEase(Ease.Linear));
+
+        fixture.Run(0.375f);
+        Assert.Equal((0.5f, 0f), (value, after));
+        fixture.Run(0.375f);
+
+        Assert.Equal(0f, value, 4);
+        Assert.Equal(0.5f, after, 4);
+    }
+
+    [Fact]
     public void An_empty_sequence_with_an_interval_works_as_a_timer()
     {
         var fixture = new TweenFixture();
@@ -121,6 +142,9 @@ public class SequenceTests
         var second = Tweens.Sequence();
 
         Assert.Throws<InvalidOperationException>(() => second.Append(shared));
+        var inner = Tweens.Sequence();
+        var outer = Tweens.Sequence().Append(inner);
+        Assert.Throws<InvalidOperationException>(() => inner.Append(outer));
         fixture.Run(0.1f);
         Assert.Throws<InvalidOperationException>(() => first.AppendInterval(1f));
         Assert.Throws<InvalidOperationException>(() => shared.SetDelay(1f));

@@ -204,6 +204,12 @@ public abstract class Tween
         {
             cycle = (int)MathF.Floor(time / Duration);
             local = time - (cycle * Duration);
+            if (Loops >= 0 && cycle >= Loops)
+            {
+                // Rounding put a time just short of the end past the last cycle.
+                cycle = Loops - 1;
+                local = Duration;
+            }
         }
 
         var cycleTime = IsBackwardsCycle(cycle) ? Duration - local : local;

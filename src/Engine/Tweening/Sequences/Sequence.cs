@@ -35,6 +35,14 @@ public sealed class Sequence : Tween
             throw new InvalidOperationException("Only a new tween of the same manager, not yet started and in no other sequence, can be added to a sequence.");
         }
 
+        for (var ancestor = Parent; ancestor != null; ancestor = ancestor.Parent)
+        {
+            if (ancestor == tween)
+            {
+                throw new InvalidOperationException("A sequence cannot hold a sequence it is part of.");
+            }
+        }
+
         if (tween.Loops < 0)
         {
             EngineLog.Warning("An endless tween inside a sequence plays one cycle; loop the sequence instead.");
