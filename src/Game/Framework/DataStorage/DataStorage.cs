@@ -192,6 +192,8 @@ public sealed class DataStorage
         var backup = SaveFileNames.Backup(path);
         try
         {
+            // The folder may have been removed while the game ran.
+            _files.CreateFolder(_folder);
             _files.WriteDurably(temporary, content);
             if (_files.Exists(path))
             {

@@ -258,6 +258,17 @@ public sealed class DataStorageTests : IDisposable
     }
 
     [Fact]
+    public void A_save_after_the_folder_vanished_makes_it_again()
+    {
+        var store = Open();
+        store.Set("gold", 3);
+        Directory.Delete(_folder.Path, recursive: true);
+
+        Assert.True(store.Save());
+        Assert.Equal(3, Open().Get("gold", 0));
+    }
+
+    [Fact]
     public void The_facade_loads_its_folder_on_first_use_and_again_after_clear()
     {
         GameData.UseFolder(_folder.Path);

@@ -115,6 +115,20 @@ public sealed class PoolsTests : IDisposable
     }
 
     [Fact]
+    public void A_copy_of_a_spawned_instance_is_not_taken_for_it()
+    {
+        var original = _pools.Spawn(_template);
+        var copy = Instantiation.Instantiate(original);
+
+        _pools.Despawn(copy);
+
+        Assert.True(_log.Contains("Bullet is not in active pool!"));
+        Assert.True(original.ActiveSelf);
+        _pools.Despawn(original);
+        Assert.True(_pools.Contains(original));
+    }
+
+    [Fact]
     public void Despawning_with_destroy_cleans_up_and_the_next_spawn_makes_a_new_instance()
     {
         var a = _pools.Spawn(_template);
