@@ -29,7 +29,16 @@ public sealed class DataStorage
     {
         _files = files ?? DiskFileSystem.Instance;
         _folder = folder;
-        _files.CreateFolder(folder);
+        try
+        {
+            _files.CreateFolder(folder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Not fatal: whatever files can be read still load, and every save tries again.
+            Tarnlog.LogErrorFormat("Data folder {0} cannot be created: {1}", folder, e.Message);
+        }
+
         _path = System.IO.Path.Combine(folder, fileName);
         _bytePath = System.IO.Path.Combine(folder, SaveFileNames.SecondaryName(fileName));
         LoadFiles();
