@@ -13,7 +13,7 @@ namespace Tarnwick.DataStorage;
 public static class DictionaryStringObjectConverter
 {
     /// <summary>Child nodes nest as texts inside texts; deeper than this is not a file of ours.</summary>
-    public const int MaxDepth = 32;
+    public const int MaxDepth = SaveBinaryFormat.MaxDepth;
 
     private const char ArabicLetterMark = '\u061C';
 
