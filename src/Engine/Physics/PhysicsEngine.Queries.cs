@@ -14,6 +14,7 @@ namespace Stalwen.Engine.Physics;
 public sealed partial class PhysicsEngine
 {
     private QueryMatch[] _matches = new QueryMatch[64];
+    private uint[] _matchSerials = new uint[64];
     private int _matchCount;
 
     /// <summary>Fills <paramref name="results"/> with colliders of the mask that overlap the shape; returns how many.</summary>
@@ -66,6 +67,7 @@ public sealed partial class PhysicsEngine
 
         direction /= length;
         var best = new RayBest(maxDistance);
+        RefreshPending();
         for (var i = _syncedCount; i < _count; i++)
         {
             TestRay(i, origin, direction, mask, ref best);
@@ -91,7 +93,9 @@ public sealed partial class PhysicsEngine
             return;
         }
 
-        // Colliders enabled since the last sync are not in the grid yet.
+        // Colliders enabled since the last sync are not in the grid yet; they are few, so they are
+        // read as they stand now (a collider sized just after it was added is seen at its new size).
+        RefreshPending();
         for (var i = _syncedCount; i < _count; i++)
         {
             if (!TestOverlap(i, shape, mask.Value) || !stopAtFirst)
@@ -104,7 +108,18 @@ public sealed partial class PhysicsEngine
 
         if (_matchCount > 1)
         {
-            _matches.AsSpan(0, _matchCount).Sort(default(QueryMatchComparer));
+            Array.Sort(_matchSerials, _matches, 0, _matchCount);
+        }
+    }
+
+    private void RefreshPending()
+    {
+        for (var i = _syncedCount; i < _count; i++)
+        {
+            if (_proxies[i].Collider is { } collider)
+            {
+                Refresh(ref _proxies[i], collider);
+            }
         }
     }
 
@@ -120,8 +135,10 @@ public sealed partial class PhysicsEngine
         if (_matchCount == _matches.Length)
         {
             Array.Resize(ref _matches, _matches.Length * 2);
+            Array.Resize(ref _matchSerials, _matches.Length);
         }
 
+        _matchSerials[_matchCount] = proxy.Serial;
         _matches[_matchCount++] = new QueryMatch(proxy.Serial, collider);
         return true;
     }

@@ -18,6 +18,7 @@ public sealed partial class PhysicsEngine
     private TriggerPair[] _previous = new TriggerPair[64];
     private int _previousCount;
     private TriggerPair[] _current = new TriggerPair[64];
+    private ulong[] _currentKeys = new ulong[64];
     private int _currentCount;
     private TriggerPair[] _exits = new TriggerPair[16];
     private int _exitCount;
@@ -38,7 +39,8 @@ public sealed partial class PhysicsEngine
         _currentCount = 0;
         var collector = new PairCollector(this);
         _grid.ForEachPair(ref collector);
-        _current.AsSpan(0, _currentCount).Sort(default(TriggerPairComparer));
+        // Sorting a key array with the pairs alongside needs no comparer object, so nothing is allocated.
+        Array.Sort(_currentKeys, _current, 0, _currentCount);
         Merge();
         var oldCount = _previousCount;
         (_previous, _current) = (_current, _previous);
@@ -68,7 +70,14 @@ public sealed partial class PhysicsEngine
         }
 
         var firstIsA = a.Serial < b.Serial;
-        Append(ref _current, ref _currentCount, new TriggerPair(TriggerPair.MakeKey(a.Serial, b.Serial), firstIsA ? a.Collider : b.Collider, firstIsA ? b.Collider : a.Collider));
+        var key = TriggerPair.MakeKey(a.Serial, b.Serial);
+        if (_currentCount == _currentKeys.Length)
+        {
+            Array.Resize(ref _currentKeys, _currentKeys.Length * 2);
+        }
+
+        _currentKeys[_currentCount] = key;
+        Append(ref _current, ref _currentCount, new TriggerPair(key, firstIsA ? a.Collider : b.Collider, firstIsA ? b.Collider : a.Collider));
     }
 
     private void Merge()
