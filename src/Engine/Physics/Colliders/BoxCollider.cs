@@ -14,7 +14,7 @@ public sealed class BoxCollider : Collider
         {
             var transform = Transform;
             var half = Size * 0.5f * Vector3.Abs(transform.LossyScale);
-            return ColliderShape.Box(transform.TransformPoint(Center), half, transform.Rotation);
+            return ColliderShape.Box(WorldCenter(transform), half, transform.Rotation);
         }
     }
 }

@@ -29,7 +29,7 @@ public sealed class CapsuleCollider : Collider
             };
             var radius = MathF.Max(Radius, 0f) * radiusScale;
             var halfSegment = MathF.Max((Height * lengthScale * 0.5f) - radius, 0f);
-            var center = transform.TransformPoint(Center);
+            var center = WorldCenter(transform);
             var worldAxis = Vector3.Transform(axis, transform.Rotation) * halfSegment;
             return ColliderShape.Capsule(center - worldAxis, center + worldAxis, radius);
         }

@@ -60,6 +60,10 @@ public abstract class Collider : Component
 
     protected internal override void OnDisable() => Engine?.Unregister(this);
 
+    /// <summary>The world position of <see cref="Center"/>; a centred volume skips the matrix.</summary>
+    private protected Vector3 WorldCenter(Transform transform) =>
+        Center == Vector3.Zero ? transform.Position : transform.TransformPoint(Center);
+
     /// <summary>The largest absolute component of the world scale: how a round volume grows.</summary>
     private protected static float MaxAbs(float a, float b) => MathF.Max(MathF.Abs(a), MathF.Abs(b));
 }

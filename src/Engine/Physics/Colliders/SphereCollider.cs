@@ -14,7 +14,7 @@ public sealed class SphereCollider : Collider
         {
             var transform = Transform;
             var scale = transform.LossyScale;
-            return ColliderShape.Sphere(transform.TransformPoint(Center), Radius * MaxAbs(MaxAbs(scale.X, scale.Y), scale.Z));
+            return ColliderShape.Sphere(WorldCenter(transform), Radius * MaxAbs(MaxAbs(scale.X, scale.Y), scale.Z));
         }
     }
 }
