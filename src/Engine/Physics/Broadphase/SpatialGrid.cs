@@ -14,23 +14,15 @@ public sealed class SpatialGrid
 
     private readonly float _inverseCellSize;
     private int _itemCount;
-    private float[] _minX = new float[64];
-    private float[] _minZ = new float[64];
-    private float[] _maxX = new float[64];
-    private float[] _maxZ = new float[64];
     private int[] _stamps = new int[64];
     private int[] _oversizedSlot = new int[64];
     private int _stamp;
-    private int[] _oversized = new int[8];
+    private GridEntry[] _oversized = new GridEntry[8];
     private int _oversizedCount;
-    private int _entryCount;
-    private int[] _entryItem = new int[128];
-    private int[] _entryCellX = new int[128];
-    private int[] _entryCellZ = new int[128];
-    private int[] _sortedItem = new int[128];
-    private int[] _sortedCellX = new int[128];
-    private int[] _sortedCellZ = new int[128];
+    private GridEntry[] _entries = new GridEntry[128];
+    private GridEntry[] _sorted = new GridEntry[128];
     private int[] _entryBucket = new int[128];
+    private int _entryCount;
     private int[] _bucketStart = new int[65];
     private int _bucketMask = 63;
 
@@ -62,13 +54,15 @@ public sealed class SpatialGrid
     public int Insert(float minX, float minZ, float maxX, float maxZ)
     {
         var item = _itemCount++;
-        EnsureItems(_itemCount);
-        _minX[item] = minX;
-        _minZ[item] = minZ;
-        _maxX[item] = maxX;
-        _maxZ[item] = maxZ;
+        if (_itemCount > _stamps.Length)
+        {
+            Array.Resize(ref _stamps, _stamps.Length * 2);
+            Array.Resize(ref _oversizedSlot, _stamps.Length);
+        }
+
         _stamps[item] = 0;
         _oversizedSlot[item] = -1;
+        var entry = new GridEntry { Item = item, MinX = minX, MinZ = minZ, MaxX = maxX, MaxZ = maxZ };
         var x0 = Cell(minX);
         var x1 = Cell(maxX);
         var z0 = Cell(minZ);
@@ -81,7 +75,7 @@ public sealed class SpatialGrid
             }
 
             _oversizedSlot[item] = _oversizedCount;
-            _oversized[_oversizedCount++] = item;
+            _oversized[_oversizedCount++] = entry;
             return item;
         }
 
@@ -89,11 +83,16 @@ public sealed class SpatialGrid
         {
             for (var z = z0; z <= z1; z++)
             {
-                EnsureEntries(_entryCount + 1);
-                _entryItem[_entryCount] = item;
-                _entryCellX[_entryCount] = x;
-                _entryCellZ[_entryCount] = z;
-                _entryCount++;
+                if (_entryCount == _entries.Length)
+                {
+                    Array.Resize(ref _entries, _entries.Length * 2);
+                    Array.Resize(ref _sorted, _entries.Length);
+                    Array.Resize(ref _entryBucket, _entries.Length);
+                }
+
+                entry.CellX = x;
+                entry.CellZ = z;
+                _entries[_entryCount++] = entry;
             }
         }
 
@@ -118,7 +117,7 @@ public sealed class SpatialGrid
         Array.Clear(_bucketStart, 0, buckets + 1);
         for (var i = 0; i < _entryCount; i++)
         {
-            var bucket = Hash(_entryCellX[i], _entryCellZ[i]);
+            var bucket = Hash(_entries[i].CellX, _entries[i].CellZ);
             _entryBucket[i] = bucket;
             _bucketStart[bucket + 1]++;
         }
@@ -132,10 +131,7 @@ public sealed class SpatialGrid
         // bucket b, so one shift puts every start in place and keeps insertion order within a bucket.
         for (var i = _entryCount - 1; i >= 0; i--)
         {
-            var slot = --_bucketStart[_entryBucket[i] + 1];
-            _sortedItem[slot] = _entryItem[i];
-            _sortedCellX[slot] = _entryCellX[i];
-            _sortedCellZ[slot] = _entryCellZ[i];
+            _sorted[--_bucketStart[_entryBucket[i] + 1]] = _entries[i];
         }
 
         for (var b = 0; b < buckets; b++)
@@ -153,9 +149,9 @@ public sealed class SpatialGrid
         var stamp = NextStamp();
         for (var i = 0; i < _oversizedCount; i++)
         {
-            var item = _oversized[i];
-            _stamps[item] = stamp;
-            if (Overlaps(item, minX, minZ, maxX, maxZ) && !visitor.Visit(item))
+            ref readonly var entry = ref _oversized[i];
+            _stamps[entry.Item] = stamp;
+            if (entry.Overlaps(minX, minZ, maxX, maxZ) && !visitor.Visit(entry.Item))
             {
                 return;
             }
@@ -165,22 +161,22 @@ public sealed class SpatialGrid
         var x1 = Cell(maxX);
         var z0 = Cell(minZ);
         var z1 = Cell(maxZ);
-        for (var x = x0; x <= x1; x++)
+        for (var z = z0; z <= z1; z++)
         {
-            for (var z = z0; z <= z1; z++)
+            for (var x = x0; x <= x1; x++)
             {
                 var bucket = Hash(x, z);
                 var end = _bucketStart[bucket + 1];
                 for (var e = _bucketStart[bucket]; e < end; e++)
                 {
-                    var item = _sortedItem[e];
-                    if (_stamps[item] == stamp)
+                    ref readonly var entry = ref _sorted[e];
+                    if (!entry.Overlaps(minX, minZ, maxX, maxZ) || _stamps[entry.Item] == stamp)
                     {
                         continue;
                     }
 
-                    _stamps[item] = stamp;
-                    if (Overlaps(item, minX, minZ, maxX, maxZ) && !visitor.Visit(item))
+                    _stamps[entry.Item] = stamp;
+                    if (!visitor.Visit(entry.Item))
                     {
                         return;
                     }
@@ -196,31 +192,23 @@ public sealed class SpatialGrid
         var buckets = _bucketMask + 1;
         for (var b = 0; b < buckets; b++)
         {
-            var start = _bucketStart[b];
             var end = _bucketStart[b + 1];
-            for (var i = start; i < end; i++)
+            for (var i = _bucketStart[b]; i < end; i++)
             {
-                var itemA = _sortedItem[i];
-                var cellX = _sortedCellX[i];
-                var cellZ = _sortedCellZ[i];
+                ref readonly var a = ref _sorted[i];
                 for (var j = i + 1; j < end; j++)
                 {
-                    if (_sortedCellX[j] != cellX || _sortedCellZ[j] != cellZ)
-                    {
-                        continue;
-                    }
-
-                    var itemB = _sortedItem[j];
-                    if (!RectsOverlap(itemA, itemB))
+                    ref readonly var other = ref _sorted[j];
+                    if (other.CellX != a.CellX || other.CellZ != a.CellZ || !a.Overlaps(other))
                     {
                         continue;
                     }
 
                     // A pair sharing several cells is reported only in the cell holding the corner
                     // where their overlap begins.
-                    if (Cell(MathF.Max(_minX[itemA], _minX[itemB])) == cellX && Cell(MathF.Max(_minZ[itemA], _minZ[itemB])) == cellZ)
+                    if (Cell(MathF.Max(a.MinX, other.MinX)) == a.CellX && Cell(MathF.Max(a.MinZ, other.MinZ)) == a.CellZ)
                     {
-                        visitor.Visit(itemA, itemB);
+                        visitor.Visit(a.Item, other.Item);
                     }
                 }
             }
@@ -228,28 +216,29 @@ public sealed class SpatialGrid
 
         for (var i = 0; i < _oversizedCount; i++)
         {
-            var big = _oversized[i];
-            for (var other = 0; other < _itemCount; other++)
+            ref readonly var big = ref _oversized[i];
+            // Two oversized items meet once: the one listed later reports the pair.
+            for (var j = 0; j < i; j++)
             {
-                // Two oversized items meet once: the one listed later reports the pair.
-                if (other == big || (_oversizedSlot[other] >= 0 && _oversizedSlot[other] >= i))
+                if (big.Overlaps(_oversized[j]))
                 {
-                    continue;
+                    visitor.Visit(big.Item, _oversized[j].Item);
                 }
+            }
 
-                if (RectsOverlap(big, other))
+            // Each ordinary item once, though it may sit in several cells.
+            var stamp = NextStamp();
+            for (var e = 0; e < _entryCount; e++)
+            {
+                ref readonly var entry = ref _entries[e];
+                if (_stamps[entry.Item] != stamp && big.Overlaps(entry))
                 {
-                    visitor.Visit(big, other);
+                    _stamps[entry.Item] = stamp;
+                    visitor.Visit(big.Item, entry.Item);
                 }
             }
         }
     }
-
-    private bool RectsOverlap(int a, int b) =>
-        _minX[a] <= _maxX[b] && _minX[b] <= _maxX[a] && _minZ[a] <= _maxZ[b] && _minZ[b] <= _maxZ[a];
-
-    private bool Overlaps(int item, float minX, float minZ, float maxX, float maxZ) =>
-        _minX[item] <= maxX && minX <= _maxX[item] && _minZ[item] <= maxZ && minZ <= _maxZ[item];
 
     private int Cell(float coordinate)
     {
@@ -263,7 +252,9 @@ public sealed class SpatialGrid
         return scaled < 1e9f ? (int)MathF.Floor(scaled) : 1_000_000_000;
     }
 
-    private int Hash(int x, int z) => (int)(((uint)x * 73856093u) ^ ((uint)z * 19349663u)) & _bucketMask;
+    // Neighbouring cells along x land in neighbouring buckets, so a query's row of cells reads one
+    // stretch of memory; the z part scatters rows across the table.
+    private int Hash(int x, int z) => (int)((uint)x + ((uint)z * 19349663u)) & _bucketMask;
 
     private int NextStamp()
     {
@@ -274,38 +265,5 @@ public sealed class SpatialGrid
         }
 
         return _stamp;
-    }
-
-    private void EnsureItems(int count)
-    {
-        if (count <= _minX.Length)
-        {
-            return;
-        }
-
-        var size = _minX.Length * 2;
-        Array.Resize(ref _minX, size);
-        Array.Resize(ref _minZ, size);
-        Array.Resize(ref _maxX, size);
-        Array.Resize(ref _maxZ, size);
-        Array.Resize(ref _stamps, size);
-        Array.Resize(ref _oversizedSlot, size);
-    }
-
-    private void EnsureEntries(int count)
-    {
-        if (count <= _entryItem.Length)
-        {
-            return;
-        }
-
-        var size = _entryItem.Length * 2;
-        Array.Resize(ref _entryItem, size);
-        Array.Resize(ref _entryCellX, size);
-        Array.Resize(ref _entryCellZ, size);
-        Array.Resize(ref _sortedItem, size);
-        Array.Resize(ref _sortedCellX, size);
-        Array.Resize(ref _sortedCellZ, size);
-        Array.Resize(ref _entryBucket, size);
     }
 }
