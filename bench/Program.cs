@@ -1,3 +1,4 @@
+using Stalwen.Bench.Navigation;
 using Stalwen.Bench.Physics;
 
 // Run one topic: dotnet run -c Release --project bench -- <topic>
@@ -6,6 +7,9 @@ switch (topic)
 {
     case "physics":
         PhysicsBench.Run(args.Skip(1).ToArray());
+        break;
+    case "navigation":
+        NavigationBench.Run(args.Skip(1).ToArray());
         break;
     default:
         Console.WriteLine("Topics: physics, navigation");

@@ -193,6 +193,25 @@ public sealed class TriggerEventTests
         Assert.Equal("stay:M", log.TakeAll());
     }
 
+    [Fact]
+    public void A_move_made_in_fixed_update_counts_in_the_same_step()
+    {
+        var scene = new PhysicsScene();
+        var target = PhysicsScene.Sphere("T", Vector3.Zero);
+        var mover = PhysicsScene.Sphere("M", new Vector3(5f, 0f, 0f));
+        mover.GameObject.AddComponent<JumpToOriginOnFixedUpdate>();
+        var log = PhysicsScene.Listen(target);
+
+        scene.Run();
+
+        Assert.Equal("enter:M", log.TakeAll());
+    }
+
+    private sealed class JumpToOriginOnFixedUpdate : Component
+    {
+        protected internal override void FixedUpdate() => Transform.Position = Vector3.Zero;
+    }
+
     private sealed class ThrowingListener : Component, Stalwen.Engine.Physics.ITriggerListener
     {
         public void OnTriggerEnter(Collider other) => throw new InvalidOperationException("handler fault");
