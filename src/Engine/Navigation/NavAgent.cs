@@ -94,6 +94,21 @@ public sealed class NavAgent : Component
         return true;
     }
 
+    /// <summary>Moves the agent by an offset now, sliding along edges; does nothing while it is off the area.</summary>
+    public bool Move(Vector3 offset)
+    {
+        var area = System?.Area;
+        if (area == null || !area.IsOnArea(Transform.Position))
+        {
+            return false;
+        }
+
+        var position = Transform.Position;
+        var moved = NavigationSystem.Slide(area, position.Ground(), offset.Ground());
+        Transform.Position = new Vector3(moved.X, position.Y, moved.Y);
+        return true;
+    }
+
     protected internal override void OnEnable()
     {
         var world = GameObject.Scene?.World ?? World.Current;

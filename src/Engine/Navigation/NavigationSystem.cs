@@ -172,7 +172,7 @@ public sealed class NavigationSystem : IEngineSystem
         }
     }
 
-    private static Vector2 Slide(WalkableArea area, Vector2 from, Vector2 delta)
+    internal static Vector2 Slide(WalkableArea area, Vector2 from, Vector2 delta)
     {
         var length = delta.Length();
         if (length < 1e-7f)

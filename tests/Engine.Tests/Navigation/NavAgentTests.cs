@@ -183,6 +183,20 @@ public sealed class NavAgentTests
     }
 
     [Fact]
+    public void A_direct_move_slides_along_the_edge_and_is_skipped_off_the_area()
+    {
+        var world = new World();
+        var agent = Agent(world, new Vector3(-9f, 0f, 0f), Arena);
+
+        Assert.True(agent.Move(new Vector3(-3f, 0f, 2f)));
+        Assert.Equal(new Vector3(-10f, 0f, 2f), agent.Transform.Position, new Tolerance(1e-3f));
+
+        agent.Transform.Position = new Vector3(30f, 0f, 0f);
+        Assert.False(agent.Move(new Vector3(-3f, 0f, 0f)));
+        Assert.Equal(new Vector3(30f, 0f, 0f), agent.Transform.Position);
+    }
+
+    [Fact]
     public void Moving_a_crowd_allocates_nothing()
     {
         var world = new World();
@@ -208,5 +222,12 @@ public sealed class NavAgentTests
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.NotEqual(Quaternion.Identity, agents[1].Transform.Rotation);
+    }
+
+    private sealed class Tolerance(float tolerance) : IEqualityComparer<Vector3>
+    {
+        public bool Equals(Vector3 x, Vector3 y) => Vector3.Distance(x, y) <= tolerance;
+
+        public int GetHashCode(Vector3 obj) => 0;
     }
 }
