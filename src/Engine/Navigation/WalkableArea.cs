@@ -7,8 +7,8 @@ namespace Stalwen.Engine.Navigation;
 /// <summary>
 /// Where agents may walk on the ground plane: a union of rectangles minus rectangular and round
 /// obstacles, built once per map. The queries are exact for this geometry: the nearest point of a
-/// closed region lies on one of its boundary pieces or at a crossing of two, so the area keeps those
-/// pieces and precomputes the crossings. A map has a handful of pieces; each query costs that handful.
+/// closed region lies on one of its edges or rims or at a crossing of two, so the area keeps those
+/// and precomputes the crossings. A map has a handful of edges; each query costs that handful.
 /// </summary>
 [SharedOnCopy]
 public sealed class WalkableArea
