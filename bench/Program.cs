@@ -2,11 +2,15 @@ using Stalwen.Bench.Core;
 using Stalwen.Bench.Framework;
 using Stalwen.Bench.Persistence;
 using Stalwen.Bench.Tweening;
+using Stalwen.Bench.Physics;
+using Stalwen.Bench.Navigation;
 
 // Each topic prints its own table; "all" runs every topic in turn.
 var topics = new Dictionary<string, Action<string[]>>(StringComparer.OrdinalIgnoreCase)
 {
     ["core"] = CoreBench.Run,
+    ["navigation"] = NavigationBench.Run,
+    ["physics"] = PhysicsBench.Run,
     ["tweening"] = TweenBench.Run,
     ["framework"] = KernelBenchmarks.Run,
     ["persistence"] = PersistenceBench.Run,
