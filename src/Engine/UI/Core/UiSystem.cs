@@ -1,0 +1,378 @@
+using System.Numerics;
+using Stalwen.Engine.Input;
+using Stalwen.Engine.Loop;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.Platform;
+
+namespace Stalwen.Engine.UI;
+
+/// <summary>
+/// The UI of a world: lays every canvas out after the late phase, keeps the list of what to draw in
+/// sorting order, and routes the pointer at the start of the next frame to the top-most target
+/// under it (down, up, click, drag begin, drag, drag end, wheel). Created by the first canvas;
+/// add the world's <see cref="InputState"/> before it so the pointer is routed in the frame it is read.
+/// </summary>
+public sealed class UiSystem : IEngineSystem
+{
+    /// <summary>How far (screen pixels) a press must move before it becomes a drag.</summary>
+    public const float DragThreshold = 10f;
+
+    private readonly List<Canvas> _canvases = [];
+    private readonly List<Canvas> _sortingRoots = [];
+    private readonly List<DrawItem> _items = [];
+    private readonly PointerEventData _pointer = new();
+    private long _sequence;
+    private bool _pressing;
+    private Component? _pressHandler;
+    private Component? _clickHandler;
+    private Component? _dragHandler;
+    private Vector2 _lastPointer;
+
+    /// <summary>The UI of a world, or null when it has no canvas yet.</summary>
+    public static UiSystem? Of(World world) => world.GetSystem<UiSystem>();
+
+    /// <summary>The UI of a world, created and added to it when missing.</summary>
+    public static UiSystem For(World world)
+    {
+        var system = world.GetSystem<UiSystem>();
+        if (system == null)
+        {
+            system = new UiSystem();
+            world.AddSystem(system);
+        }
+
+        return system;
+    }
+
+    /// <summary>True when the current (or last) press began on a UI target; the joystick ignores such touches.</summary>
+    public bool PointerStartedOverUi { get; private set; }
+
+    /// <summary>True when a UI target is under the pointer now.</summary>
+    public bool IsPointerOverUi { get; private set; }
+
+    /// <summary>The control that takes the keyboard (an input field being edited), or null.</summary>
+    public Component? Focused { get; set; }
+
+    /// <summary>The graphics to draw this frame, in drawing order.</summary>
+    public IReadOnlyList<DrawItem> DrawList => _items;
+
+    /// <summary>True when a press that began over UI is still held or ended this frame: true means the touch belongs to the UI.</summary>
+    public static bool PointerStartedOverUiIn(World world) => Of(world)?.PointerStartedOverUi ?? false;
+
+    internal void Register(Canvas canvas)
+    {
+        if (!_canvases.Contains(canvas))
+        {
+            canvas.Sequence = _sequence++;
+            _canvases.Add(canvas);
+        }
+    }
+
+    internal void Unregister(Canvas canvas) => _canvases.Remove(canvas);
+
+    void IEngineSystem.OnFrameStart(World world)
+    {
+        if (InputState.Of(world) is { } input)
+        {
+            Route(input);
+        }
+    }
+
+    void IEngineSystem.OnAfterLateUpdate(World world) => Refresh();
+
+    /// <summary>Lays out every canvas for the current window size and rebuilds the drawing order; the loop does this every frame.</summary>
+    public void Refresh()
+    {
+        LayOut();
+        Collect();
+    }
+
+    /// <summary>Draws the UI with a backend, in sorting order, clipping where masks ask.</summary>
+    public void Paint(IUiPainter painter)
+    {
+        var clip = UiRect.Everything;
+        for (var i = 0; i < _items.Count; i++)
+        {
+            var item = _items[i];
+            if (item.Graphic.IsDestroyed || !item.Graphic.IsActiveAndEnabled)
+            {
+                continue;
+            }
+
+            if (item.Clip != clip)
+            {
+                if (clip != UiRect.Everything)
+                {
+                    painter.PopClip();
+                }
+
+                clip = item.Clip;
+                if (clip != UiRect.Everything)
+                {
+                    painter.PushClip(clip);
+                }
+            }
+
+            if (clip.Width > 0f && clip.Height > 0f)
+            {
+                item.Graphic.Paint(painter, item.Alpha);
+            }
+        }
+
+        if (clip != UiRect.Everything)
+        {
+            painter.PopClip();
+        }
+    }
+
+    /// <summary>The top-most graphic that catches the pointer at a screen point (pixels, y up), or null.</summary>
+    public Graphic? Raycast(Vector2 screenPoint)
+    {
+        for (var i = _items.Count - 1; i >= 0; i--)
+        {
+            var item = _items[i];
+            var graphic = item.Graphic;
+            if (item.BlocksRaycasts && graphic.RaycastTarget && !graphic.IsDestroyed && graphic.IsActiveAndEnabled
+                && item.Clip.Contains(screenPoint) && graphic.HitTest(screenPoint))
+            {
+                return graphic;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>A window point (pixels, y down from the top, as input gives it) in UI screen space (y up).</summary>
+    public static Vector2 FromWindow(Vector2 windowPoint) => new(windowPoint.X, Screen.Height - windowPoint.Y);
+
+    private void LayOut()
+    {
+        var width = (float)Screen.Width;
+        var height = (float)Screen.Height;
+        for (var i = 0; i < _canvases.Count; i++)
+        {
+            var canvas = _canvases[i];
+            if (!canvas.IsRoot || !canvas.IsActiveAndEnabled)
+            {
+                continue;
+            }
+
+            var scale = canvas.GameObject.GetComponent<CanvasScaler>()?.ScaleFor(width, height) ?? 1f;
+            canvas.ScaleFactor = scale;
+            var rect = canvas.Rect;
+            rect.Size = new Vector2(width / scale, height / scale);
+            rect.WorldRect = new UiRect(0f, 0f, width, height);
+            rect.WorldScale = new Vector2(scale, scale);
+            UiLayout.LayOutChildren(rect);
+        }
+    }
+
+    private void Collect()
+    {
+        _sortingRoots.Clear();
+        for (var i = 0; i < _canvases.Count; i++)
+        {
+            var canvas = _canvases[i];
+            if (canvas.IsActiveAndEnabled && canvas.IsSortingRoot)
+            {
+                InsertSorted(canvas);
+            }
+        }
+
+        _items.Clear();
+        for (var i = 0; i < _sortingRoots.Count; i++)
+        {
+            var root = _sortingRoots[i];
+            var (alpha, blocks, clip) = Inherited(root.Transform);
+            CollectNode(root.Rect, alpha, blocks, clip, true);
+        }
+    }
+
+    private void InsertSorted(Canvas canvas)
+    {
+        var index = _sortingRoots.Count;
+        while (index > 0 && Before(canvas, _sortingRoots[index - 1]))
+        {
+            index--;
+        }
+
+        _sortingRoots.Insert(index, canvas);
+    }
+
+    private static bool Before(Canvas a, Canvas b)
+    {
+        var orderA = a.EffectiveSortingOrder;
+        var orderB = b.EffectiveSortingOrder;
+        return orderA != orderB ? orderA < orderB : a.Sequence < b.Sequence;
+    }
+
+    /// <summary>What the groups and masks above a nested canvas leave to it.</summary>
+    private static (float Alpha, bool Blocks, UiRect Clip) Inherited(Transform start)
+    {
+        var alpha = 1f;
+        var blocks = true;
+        var clip = UiRect.Everything;
+        var ignoreGroups = false;
+        for (var t = start.Parent; t != null; t = t.Parent)
+        {
+            var go = t.GameObject;
+            if (!ignoreGroups && go.GetComponent<CanvasGroup>() is { Enabled: true } group)
+            {
+                alpha *= group.Alpha;
+                blocks &= group.BlocksRaycasts;
+                ignoreGroups = group.IgnoreParentGroups;
+            }
+
+            if (go.GetComponent<RectMask>() is { Enabled: true } && go.GetComponent<RectTransform>() is { } rect)
+            {
+                clip = clip.Intersect(rect.WorldRect);
+            }
+        }
+
+        return (alpha, blocks, clip);
+    }
+
+    private void CollectNode(RectTransform node, float alpha, bool blocks, UiRect clip, bool isBatchRoot)
+    {
+        var go = node.GameObject;
+        if (!isBatchRoot && go.GetComponent<Canvas>() is { Enabled: true, OverrideSorting: true })
+        {
+            return;
+        }
+
+        if (go.GetComponent<CanvasGroup>() is { Enabled: true } group)
+        {
+            alpha = group.IgnoreParentGroups ? group.Alpha : alpha * group.Alpha;
+            blocks = (group.IgnoreParentGroups || blocks) && group.BlocksRaycasts;
+        }
+
+        var components = go.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Graphic { IsActiveAndEnabled: true } graphic)
+            {
+                _items.Add(new DrawItem(graphic, alpha, clip, blocks));
+            }
+        }
+
+        if (go.GetComponent<RectMask>() is { Enabled: true })
+        {
+            clip = clip.Intersect(node.WorldRect);
+        }
+
+        var transform = node.Transform;
+        for (var i = 0; i < transform.ChildCount; i++)
+        {
+            var child = transform.GetChild(i).GameObject;
+            if (child.ActiveSelf && child.GetComponent<RectTransform>() is { } rect)
+            {
+                CollectNode(rect, alpha, blocks, clip, false);
+            }
+        }
+    }
+
+    private void Route(InputState input)
+    {
+        var position = FromWindow(input.PointerPosition);
+        var hit = Raycast(position);
+        IsPointerOverUi = hit != null;
+        _pointer.Position = position;
+        _pointer.Delta = position - _lastPointer;
+        _pointer.ScrollDelta = input.ScrollDelta;
+        _lastPointer = position;
+        var target = hit?.GameObject;
+
+        if (input.PointerDown)
+        {
+            PointerStartedOverUi = hit != null;
+            _pressing = true;
+            _pointer.Target = target;
+            _pointer.PressPosition = position;
+            _pointer.IsDragging = false;
+            _pointer.EligibleForClick = true;
+            _pressHandler = FindHandler<IPointerDownHandler>(target);
+            _clickHandler = FindHandler<IPointerClickHandler>(target);
+            _dragHandler = FindHandler<IDragHandler>(target);
+            if (Focused != null && Focused != _pressHandler && Focused != _clickHandler)
+            {
+                Focused = null;
+            }
+
+            Send<IPointerDownHandler>(_pressHandler, static (h, e) => h.OnPointerDown(e));
+        }
+        else if (_pressing && input.PointerHeld)
+        {
+            if (_dragHandler != null && !_pointer.IsDragging && Vector2.Distance(position, _pointer.PressPosition) >= DragThreshold)
+            {
+                _pointer.IsDragging = true;
+                _pointer.EligibleForClick = false;
+                Send<IBeginDragHandler>(_dragHandler, static (h, e) => h.OnBeginDrag(e));
+            }
+
+            if (_pointer.IsDragging)
+            {
+                Send<IDragHandler>(_dragHandler, static (h, e) => h.OnDrag(e));
+            }
+        }
+
+        if (_pressing && (input.PointerUp || !input.PointerHeld))
+        {
+            _pressing = false;
+            Send<IPointerUpHandler>(_pressHandler ?? FindHandler<IPointerUpHandler>(_pointer.Target), static (h, e) => h.OnPointerUp(e));
+            if (_pointer.EligibleForClick && _clickHandler != null && FindHandler<IPointerClickHandler>(target) == _clickHandler)
+            {
+                Send<IPointerClickHandler>(_clickHandler, static (h, e) => h.OnPointerClick(e));
+            }
+
+            if (_pointer.IsDragging)
+            {
+                Send<IEndDragHandler>(_dragHandler, static (h, e) => h.OnEndDrag(e));
+                _pointer.IsDragging = false;
+            }
+
+            _pressHandler = _clickHandler = _dragHandler = null;
+        }
+
+        if (input.ScrollDelta != 0f && target != null)
+        {
+            Send<IScrollHandler>(FindHandler<IScrollHandler>(target), static (h, e) => h.OnScroll(e));
+        }
+    }
+
+    /// <summary>The first enabled component of type <typeparamref name="T"/> on the object or above it.</summary>
+    private static Component? FindHandler<T>(GameObject? start)
+        where T : class
+    {
+        for (var t = start?.Transform; t != null; t = t.Parent)
+        {
+            var components = t.GameObject.Components;
+            for (var i = 0; i < components.Count; i++)
+            {
+                if (components[i] is T && components[i].IsActiveAndEnabled)
+                {
+                    return components[i];
+                }
+            }
+        }
+
+        return null;
+    }
+
+    private void Send<T>(Component? handler, Action<T, PointerEventData> call)
+        where T : class
+    {
+        if (handler is not T typed || handler.IsDestroyed)
+        {
+            return;
+        }
+
+        try
+        {
+            call(typed, _pointer);
+        }
+        catch (Exception e)
+        {
+            EngineLog.Error($"{handler.GetType().Name} on '{handler.Name}' threw while handling the pointer: {e}");
+        }
+    }
+}
