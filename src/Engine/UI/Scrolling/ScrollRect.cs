@@ -82,7 +82,7 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEn
 
         IsDragging = true;
         Velocity = Vector2.Zero;
-        _dragStartPointer = ViewRect.ScreenToLocal(eventData.Position);
+        _dragStartPointer = ViewRect.ScreenToLocal(eventData.PressPosition);
         _dragStartContent = Content.AnchoredPosition;
     }
 

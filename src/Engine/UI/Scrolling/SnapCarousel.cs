@@ -134,7 +134,7 @@ public sealed class SnapCarousel : Component, IBeginDragHandler, IDragHandler, I
         IsDragging = true;
         _animating = false;
         _dragStartPosition = Position;
-        _dragStartX = LocalX(eventData.Position);
+        _dragStartX = LocalX(eventData.PressPosition);
         _lastDragPosition = Position;
         _dragVelocity = 0f;
     }
