@@ -92,8 +92,8 @@ public static class UiFactory
         var check = CreateImage(box.Transform, "Checkmark", AccentColor, new Vector2(28f, 28f));
         check.CornerRadius = 5f;
         check.Enabled = false;
-        var text = CreateText(row.Transform, "Label", label, 24f, TextAnchor.MiddleLeft, new Vector2(180f, 56f), new Vector2(30f, 0f));
-        _ = text;
+        var text = CreateText(row.Transform, "Label", label, 24f, TextAnchor.MiddleLeft);
+        text.Rect.Stretch(left: 56f);
         var hit = row.GameObject.AddComponent<Image>();
         hit.Color = Color.Clear;
         var toggle = row.GameObject.AddComponent<Toggle>();
@@ -109,8 +109,8 @@ public static class UiFactory
         var fill = CreateImage(track.Transform, "Fill", AccentColor);
         fill.CornerRadius = 9f;
         fill.RaycastTarget = false;
-        var handle = CreateImage(track.Transform, "Handle", Color.White, new Vector2(40f, 40f));
-        handle.CornerRadius = 20f;
+        var handle = CreateImage(track.Transform, "Handle", Color.White, new Vector2(30f, 30f));
+        handle.CornerRadius = 15f;
         handle.RaycastTarget = false;
         var slider = track.GameObject.AddComponent<Slider>();
         slider.TargetGraphic = track;

@@ -181,4 +181,23 @@ public class LayoutTests
         bed.Tap(300f, 480f);
         Assert.Equal(1, clicked);
     }
+
+    [Fact]
+    public void Children_a_row_sizes_shrink_together_when_they_do_not_fit()
+    {
+        var bed = new UiTestBed();
+        var canvas = UiFactory.CreateCanvas("Canvas", 0);
+        var row = UiFactory.CreateRect(canvas.Transform, "Row", new Vector2(320f, 60f));
+        var group = row.GameObject.AddComponent<HorizontalLayoutGroup>();
+        group.Spacing = 20f;
+        group.ChildControlWidth = true;
+        group.ChildForceExpandWidth = true;
+        var a = UiFactory.CreateRect(row.Transform, "A", new Vector2(300f, 60f));
+        var b = UiFactory.CreateRect(row.Transform, "B", new Vector2(100f, 60f));
+        bed.Step();
+
+        Assert.Equal(225f, a.Size.X, 2);
+        Assert.Equal(75f, b.Size.X, 2);
+        Assert.Equal(row.WorldRect.XMax, b.WorldRect.XMax, 2);
+    }
 }

@@ -76,6 +76,7 @@ public sealed class ModalDialog : Component
         column.Spacing = 20f;
         column.ChildControlWidth = true;
         column.ChildControlHeight = true;
+        column.ChildForceExpandWidth = true;
         column.ChildAlignment = TextAnchor.UpperCenter;
         var fitter = panel.GameObject.AddComponent<ContentSizeFitter>();
         fitter.VerticalFit = FitMode.PreferredSize;
@@ -106,6 +107,11 @@ public sealed class ModalDialog : Component
         }
 
         var button = UiFactory.CreateButton(row.Transform, label, label, color: color);
+        if (button.GetComponentInChildren<Text>() is { } text)
+        {
+            text.FontSize = 22f;
+        }
+
         button.OnClick.AddListener(choose);
         _buttons.Add(button);
     }

@@ -52,11 +52,26 @@ public abstract class LinearLayoutGroup : LayoutGroup
                 continue;
             }
 
+            if (controlCross && expandCross)
+            {
+                // Wrapped text reports its height for a width, so give it the width it will get first.
+                rect.Size = cross == 0 ? rect.Size with { X = crossAvailable } : rect.Size with { Y = crossAvailable };
+            }
+
             used += controlMain ? LayoutUtility.GetPreferredSize(rect, main) : LayoutUtility.OwnSize(rect, main);
             flexibleTotal += LayoutUtility.GetFlexibleSize(rect, main);
         }
 
         var free = MathF.Max(0f, available - used);
+
+        // Children the group sizes shrink together when their preferred sizes do not fit.
+        var shrink = 1f;
+        var spacingTotal = Spacing * (count - 1);
+        if (controlMain && used > available && used > spacingTotal)
+        {
+            shrink = MathF.Max(0f, available - spacingTotal) / (used - spacingTotal);
+        }
+
         var extraEach = controlMain && expandMain && flexibleTotal == 0f ? free / count : 0f;
         var position = main == 0 ? Padding.Left : Padding.Top;
         if (!(controlMain && (expandMain || flexibleTotal > 0f)))
@@ -76,6 +91,7 @@ public abstract class LinearLayoutGroup : LayoutGroup
             var length = controlMain ? LayoutUtility.GetPreferredSize(rect, main) : LayoutUtility.OwnSize(rect, main);
             if (controlMain)
             {
+                length *= shrink;
                 var flexible = LayoutUtility.GetFlexibleSize(rect, main);
                 length += flexibleTotal > 0f ? free * flexible / flexibleTotal : extraEach;
             }

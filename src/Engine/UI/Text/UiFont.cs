@@ -38,6 +38,12 @@ public sealed class UiFont
     /// <summary>Height of one line (ascent, descent and gap) as a fraction of the font size.</summary>
     public float LineHeight => (Metrics.Ascender - Metrics.Descender + Metrics.LineGap) / (float)Metrics.UnitsPerEm;
 
+    /// <summary>
+    /// Ascent plus descent as a fraction of the em. Rasterisers that size a font by its pixel height
+    /// (ascent to descent) need the size multiplied by this to match the em-sized layout.
+    /// </summary>
+    public float PixelHeightPerEm => (Metrics.Ascender - Metrics.Descender) / (float)Metrics.UnitsPerEm;
+
     public float Advance(char c, float size) => Metrics.Advance(c) * size;
 
     public static UiFont For(bool bold) => bold ? Bold : Regular;
