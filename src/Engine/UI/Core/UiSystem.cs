@@ -56,7 +56,7 @@ public sealed class UiSystem : IEngineSystem
     /// <summary>The graphics to draw this frame, in drawing order.</summary>
     public IReadOnlyList<DrawItem> DrawList => _items;
 
-    /// <summary>True when a press that began over UI is still held or ended this frame: true means the touch belongs to the UI.</summary>
+    /// <summary>Whether the latest press in a world began over a UI target (false without UI): the touch filter leaves such touches to the UI.</summary>
     public static bool PointerStartedOverUiIn(World world) => Of(world)?.PointerStartedOverUi ?? false;
 
     internal void Register(Canvas canvas)
