@@ -47,4 +47,22 @@ public class DialogTests
         Assert.Equal(1, accepted);
         Assert.False(dialog.IsOpen);
     }
+
+    [Fact]
+    public void An_action_can_open_the_next_dialog_and_time_stays_held_until_the_last_one_closes()
+    {
+        var bed = new UiTestBed();
+        ModalDialog? second = null;
+        var first = ModalDialog.Show("Privacy", "Message", "Continue", "Privacy", string.Empty, null, () => second = ModalDialog.Show("Privacy", "Message", "Continue", "Privacy", string.Empty, null));
+        bed.Step();
+
+        first.Buttons[1].Press();
+        bed.Step();
+        Assert.NotNull(second);
+        Assert.True(second.IsOpen);
+        Assert.Equal(0f, bed.World.Time.TimeScale);
+
+        second.Buttons[0].Press();
+        Assert.Equal(1f, bed.World.Time.TimeScale);
+    }
 }

@@ -113,6 +113,14 @@ public sealed class TextLayout
 
                 lastSpace = -1;
                 x = Measure(chars, styles, start, i);
+
+                // The rest of the word carried down may itself be too long for a line.
+                if (x + advance > limit + 0.001f && i > start)
+                {
+                    AddLine(chars, styles, start, i);
+                    start = i;
+                    x = 0f;
+                }
             }
 
             if (c == ' ')
