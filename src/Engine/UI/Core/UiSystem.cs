@@ -15,18 +15,15 @@ namespace Stalwen.Engine.UI;
 public sealed class UiSystem : IEngineSystem
 {
     /// <summary>How far (screen pixels) a press must move before it becomes a drag.</summary>
-    public const float DragThreshold = 10f;
+    public const float DragThreshold = PointerRouter.DragThreshold;
 
     private readonly List<Canvas> _canvases = [];
     private readonly List<Canvas> _sortingRoots = [];
     private readonly List<DrawItem> _items = [];
-    private readonly PointerEventData _pointer = new();
+    private readonly PointerRouter _router;
     private long _sequence;
-    private bool _pressing;
-    private Component? _pressHandler;
-    private Component? _clickHandler;
-    private Component? _dragHandler;
-    private Vector2 _lastPointer;
+
+    public UiSystem() => _router = new PointerRouter(this);
 
     /// <summary>The UI of a world, or null when it has no canvas yet.</summary>
     public static UiSystem? Of(World world) => world.GetSystem<UiSystem>();
@@ -45,10 +42,10 @@ public sealed class UiSystem : IEngineSystem
     }
 
     /// <summary>True when the current (or last) press began on a UI target; the joystick ignores such touches.</summary>
-    public bool PointerStartedOverUi { get; private set; }
+    public bool PointerStartedOverUi => _router.PointerStartedOverUi;
 
     /// <summary>True when a UI target is under the pointer now.</summary>
-    public bool IsPointerOverUi { get; private set; }
+    public bool IsPointerOverUi => _router.IsPointerOverUi;
 
     /// <summary>The control that takes the keyboard (an input field being edited), or null.</summary>
     public Component? Focused { get; set; }
@@ -74,7 +71,7 @@ public sealed class UiSystem : IEngineSystem
     {
         if (InputState.Of(world) is { } input)
         {
-            Route(input);
+            _router.Route(input);
         }
     }
 
@@ -144,6 +141,9 @@ public sealed class UiSystem : IEngineSystem
 
     /// <summary>A window point (pixels, y down from the top, as input gives it) in UI screen space (y up).</summary>
     public static Vector2 FromWindow(Vector2 windowPoint) => new(windowPoint.X, Screen.Height - windowPoint.Y);
+
+    /// <summary>A UI screen point (y up) as a window point (pixels, y down), for effects that start where a widget is.</summary>
+    public static Vector2 ToWindow(Vector2 screenPoint) => new(screenPoint.X, Screen.Height - screenPoint.Y);
 
     private void LayOut()
     {
@@ -268,111 +268,6 @@ public sealed class UiSystem : IEngineSystem
             {
                 CollectNode(rect, alpha, blocks, clip, false);
             }
-        }
-    }
-
-    private void Route(InputState input)
-    {
-        var position = FromWindow(input.PointerPosition);
-        var hit = Raycast(position);
-        IsPointerOverUi = hit != null;
-        _pointer.Position = position;
-        _pointer.Delta = position - _lastPointer;
-        _pointer.ScrollDelta = input.ScrollDelta;
-        _lastPointer = position;
-        var target = hit?.GameObject;
-
-        if (input.PointerDown)
-        {
-            PointerStartedOverUi = hit != null;
-            _pressing = true;
-            _pointer.Target = target;
-            _pointer.PressPosition = position;
-            _pointer.IsDragging = false;
-            _pointer.EligibleForClick = true;
-            _pressHandler = FindHandler<IPointerDownHandler>(target);
-            _clickHandler = FindHandler<IPointerClickHandler>(target);
-            _dragHandler = FindHandler<IDragHandler>(target);
-            if (Focused != null && Focused != _pressHandler && Focused != _clickHandler)
-            {
-                Focused = null;
-            }
-
-            Send<IPointerDownHandler>(_pressHandler, static (h, e) => h.OnPointerDown(e));
-        }
-        else if (_pressing && input.PointerHeld)
-        {
-            if (_dragHandler != null && !_pointer.IsDragging && Vector2.Distance(position, _pointer.PressPosition) >= DragThreshold)
-            {
-                _pointer.IsDragging = true;
-                _pointer.EligibleForClick = false;
-                Send<IBeginDragHandler>(_dragHandler, static (h, e) => h.OnBeginDrag(e));
-            }
-
-            if (_pointer.IsDragging)
-            {
-                Send<IDragHandler>(_dragHandler, static (h, e) => h.OnDrag(e));
-            }
-        }
-
-        if (_pressing && (input.PointerUp || !input.PointerHeld))
-        {
-            _pressing = false;
-            Send<IPointerUpHandler>(_pressHandler ?? FindHandler<IPointerUpHandler>(_pointer.Target), static (h, e) => h.OnPointerUp(e));
-            if (_pointer.EligibleForClick && _clickHandler != null && FindHandler<IPointerClickHandler>(target) == _clickHandler)
-            {
-                Send<IPointerClickHandler>(_clickHandler, static (h, e) => h.OnPointerClick(e));
-            }
-
-            if (_pointer.IsDragging)
-            {
-                Send<IEndDragHandler>(_dragHandler, static (h, e) => h.OnEndDrag(e));
-                _pointer.IsDragging = false;
-            }
-
-            _pressHandler = _clickHandler = _dragHandler = null;
-        }
-
-        if (input.ScrollDelta != 0f && target != null)
-        {
-            Send<IScrollHandler>(FindHandler<IScrollHandler>(target), static (h, e) => h.OnScroll(e));
-        }
-    }
-
-    /// <summary>The first enabled component of type <typeparamref name="T"/> on the object or above it.</summary>
-    private static Component? FindHandler<T>(GameObject? start)
-        where T : class
-    {
-        for (var t = start?.Transform; t != null; t = t.Parent)
-        {
-            var components = t.GameObject.Components;
-            for (var i = 0; i < components.Count; i++)
-            {
-                if (components[i] is T && components[i].IsActiveAndEnabled)
-                {
-                    return components[i];
-                }
-            }
-        }
-
-        return null;
-    }
-
-    private void Send<T>(Component? handler, Action<T, PointerEventData> call)
-        where T : class
-    {
-        if (handler is not T typed || handler.IsDestroyed)
-        {
-            return;
-        }
-
-        try
-        {
-            call(typed, _pointer);
-        }
-        catch (Exception e)
-        {
-            EngineLog.Error($"{handler.GetType().Name} on '{handler.Name}' threw while handling the pointer: {e}");
         }
     }
 }
