@@ -62,7 +62,7 @@ internal sealed class RaylibUiFonts : IDisposable
     private static int[] Codepoints(UiFont font)
     {
         var list = new List<int>();
-        for (var c = 32; c < 0x250; c++)
+        for (var c = 32; c < 0x180; c++)
         {
             if (c is < 127 or >= 160 && font.Metrics.HasGlyph((char)c))
             {
