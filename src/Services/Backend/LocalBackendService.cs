@@ -128,8 +128,7 @@ public sealed class LocalBackendService : IBackendService, IBackendAdministratio
                     [new StatisticEntry(me, DisplayName(c, me), CountOn(c, statisticName), 0, Locations(Country(c, me)))]);
             }
 
-            var start = maxResults == 1 ? position : Math.Max(0, position - (maxResults / 2));
-            return BackendResult<IReadOnlyList<StatisticEntry>>.Success(ReadPage(c, statisticName, start, maxResults));
+            return BackendResult<IReadOnlyList<StatisticEntry>>.Success(ReadAround(c, statisticName, me, position, maxResults));
         });
     });
 
@@ -283,17 +282,64 @@ public sealed class LocalBackendService : IBackendService, IBackendAdministratio
         return entries;
     }
 
-    private static int PositionOf(SqliteConnection c, string statistic, string playerId)
+    /// <summary>
+    /// The rows around a player, read outward from the player's own row along the rank index, so the
+    /// cost follows the page size and not the player's position.
+    /// </summary>
+    private static List<StatisticEntry> ReadAround(SqliteConnection c, string statistic, string playerId, int position, int count)
+    {
+        var (value, updated) = ValueOf(c, statistic, playerId)!.Value;
+        (string, object?)[] key = [("$s", statistic), ("$v", value), ("$u", updated), ("$p", playerId)];
+        var above = Math.Min(position, (count - 1) / 2);
+        var below = Read(c, """
+            SELECT s.player_id, p.display_name, s.value, p.country FROM be_statistic s JOIN be_player p ON p.player_id = s.player_id
+            WHERE s.name = $s AND s.value <= $v AND (s.value < $v OR s.updated > $u OR (s.updated = $u AND s.player_id >= $p))
+            ORDER BY s.value DESC, s.updated, s.player_id LIMIT $l
+            """, [.. key, ("$l", count - above)], position, step: 1);
+
+        // Near the bottom of the board the window takes more rows from above.
+        above = Math.Min(position, count - below.Count);
+        var rows = Read(c, """
+            SELECT s.player_id, p.display_name, s.value, p.country FROM be_statistic s JOIN be_player p ON p.player_id = s.player_id
+            WHERE s.name = $s AND s.value >= $v AND (s.value > $v OR s.updated < $u OR (s.updated = $u AND s.player_id < $p))
+            ORDER BY s.value ASC, s.updated DESC, s.player_id DESC LIMIT $l
+            """, [.. key, ("$l", above)], position - 1, step: -1);
+        rows.Reverse();
+        rows.AddRange(below);
+        return rows;
+    }
+
+    private static List<StatisticEntry> Read(SqliteConnection c, string sql, (string, object?)[] parameters, int firstPosition, int step)
+    {
+        var rows = new List<StatisticEntry>();
+        using var command = c.Command(sql, null, parameters);
+        using var reader = command.ExecuteReader();
+        var position = firstPosition;
+        while (reader.Read())
+        {
+            rows.Add(new StatisticEntry(reader.GetString(0), reader.NullableString(1), position, (int)reader.GetInt64(2), Locations(reader.NullableString(3))));
+            position += step;
+        }
+
+        return rows;
+    }
+
+    private static (long Value, long Updated)? ValueOf(SqliteConnection c, string statistic, string playerId)
     {
         using var command = c.Command("SELECT value, updated FROM be_statistic WHERE name = $s AND player_id = $p", null, ("$s", statistic), ("$p", playerId));
         using var reader = command.ExecuteReader();
-        if (!reader.Read())
+        return reader.Read() ? (reader.GetInt64(0), reader.GetInt64(1)) : null;
+    }
+
+    private static int PositionOf(SqliteConnection c, string statistic, string playerId)
+    {
+        if (ValueOf(c, statistic, playerId) is not { } own)
         {
             return -1;
         }
 
-        var (value, updated) = (reader.GetInt64(0), reader.GetInt64(1));
-        reader.Close();
+        var (value, updated) = own;
+
         return Convert.ToInt32(c.Scalar("""
             SELECT (SELECT COUNT(*) FROM be_statistic WHERE name = $s AND value > $v)
                  + (SELECT COUNT(*) FROM be_statistic WHERE name = $s AND value = $v AND (updated < $u OR (updated = $u AND player_id < $p)))

@@ -49,6 +49,15 @@ internal sealed class LocalLeaderboardService(SuiteContext context, int rivalCou
         {
             var version = EnsureCurrentVersion(c, t, environment, board);
             var keepBest = board.Policy == ScorePolicy.KeepBest;
+            var isNew = c.Scalar("SELECT 1 FROM gs_entry WHERE env = $e AND board_id = $b AND version_id = $v AND player_id = $p", t,
+                ("$e", environment), ("$b", boardId), ("$v", version), ("$p", player.Id)) is null;
+            if (isNew)
+            {
+                // Totals are kept per version so a page never has to count the whole board.
+                c.Exec("UPDATE gs_board_version SET players = players + 1 WHERE env = $e AND board_id = $b AND version_id = $v", t,
+                    ("$e", environment), ("$b", boardId), ("$v", version));
+            }
+
             c.Exec($"""
                 INSERT INTO gs_entry(env, board_id, version_id, player_id, player_name, score, metadata, updated, rival)
                 VALUES($e, $b, $v, $p, $n, $s, $m, $u, 0)
@@ -138,13 +147,17 @@ internal sealed class LocalLeaderboardService(SuiteContext context, int rivalCou
         using var insert = c.Command("INSERT OR IGNORE INTO gs_entry(env, board_id, version_id, player_id, player_name, score, metadata, updated, rival) VALUES($e, $b, $v, $p, $n, $s, NULL, $u, 1)", t,
             ("$e", environment), ("$b", board.Id), ("$v", version), ("$p", ""), ("$n", ""), ("$s", 0.0), ("$u", start.ToUnixTimeMilliseconds()));
         insert.Prepare();
+        var seeded = 0;
         foreach (var rival in RivalGenerator.Generate(environment, board.Id, version, rivalCount, board.RivalScoreMax))
         {
             insert.Parameters["$p"].Value = rival.Id;
             insert.Parameters["$n"].Value = rival.Name;
             insert.Parameters["$s"].Value = rival.Score;
-            insert.ExecuteNonQuery();
+            seeded += insert.ExecuteNonQuery();
         }
+
+        c.Exec("UPDATE gs_board_version SET rivals = $n WHERE env = $e AND board_id = $b AND version_id = $v", t,
+            ("$n", seeded), ("$e", environment), ("$b", board.Id), ("$v", version));
     }
 
     private LeaderboardEntry? ReadEntry(SqliteConnection c, SqliteTransaction t, string environment, string boardId, string version, string playerId, bool includeMetadata)
@@ -173,7 +186,7 @@ internal sealed class LocalLeaderboardService(SuiteContext context, int rivalCou
     private LeaderboardPage ReadPage(SqliteConnection c, SqliteTransaction t, string environment, string boardId, string version, int offset, int limit, bool includeMetadata)
     {
         var parameters = new (string, object?)[] { ("$e", environment), ("$b", boardId), ("$v", version), ("$r", ShowRivals ? 1 : 0) };
-        var total = Convert.ToInt32(c.Scalar($"SELECT COUNT(*) FROM gs_entry WHERE {RankFilter}", t, parameters));
+        var total = Convert.ToInt32(c.Scalar("SELECT players + CASE WHEN $r = 1 THEN rivals ELSE 0 END FROM gs_board_version WHERE env = $e AND board_id = $b AND version_id = $v", t, parameters) ?? 0);
         var results = new List<LeaderboardEntry>(Math.Min(limit, 128));
         using var command = c.Command($"""
             SELECT e.player_id, COALESCE(p.name, e.player_name), e.score, e.metadata, e.updated FROM gs_entry e

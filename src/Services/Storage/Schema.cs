@@ -35,6 +35,7 @@ internal static class Schema
             PRIMARY KEY (env, player_id, key));
         CREATE TABLE IF NOT EXISTS gs_board_version (
             env TEXT NOT NULL, board_id TEXT NOT NULL, version_id TEXT NOT NULL, starts INTEGER NOT NULL, ends INTEGER,
+            players INTEGER NOT NULL DEFAULT 0, rivals INTEGER NOT NULL DEFAULT 0,
             PRIMARY KEY (env, board_id, version_id));
         CREATE TABLE IF NOT EXISTS gs_entry (
             env TEXT NOT NULL, board_id TEXT NOT NULL, version_id TEXT NOT NULL, player_id TEXT NOT NULL,

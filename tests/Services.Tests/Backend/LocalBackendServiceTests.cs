@@ -87,6 +87,17 @@ public sealed class LocalBackendServiceTests : IDisposable
         Assert.Null(pages.Single(e => e.PlayerId == ids[7]).DisplayName);
         Assert.Equal("Hero8", pages.Single(e => e.PlayerId == ids[8]).DisplayName);
         Assert.Equal("VN", around.Locations.Last().CountryCode);
+        foreach (var (me2, size) in new[] { ("device-7", 5), ("device-24", 4), ("device-0", 3) })
+        {
+            var client = _f.NewClient();
+            await client.LoginWithCustomIdAsync(me2, true);
+            var window = (await client.GetLeaderboardAroundPlayerAsync("KILLS", size)).Value!;
+            var own = window.Single(e => e.PlayerId == client.PlayerId);
+            Assert.Equal(pages.Skip(window[0].Position).Take(window.Count).Select(e => e.PlayerId), window.Select(e => e.PlayerId));
+            Assert.Equal(Enumerable.Range(window[0].Position, window.Count), window.Select(e => e.Position));
+            Assert.Equal(Math.Min(size, 25), window.Count);
+            Assert.Equal(pages.FindIndex(e => e.PlayerId == client.PlayerId), own.Position);
+        }
     }
 
     [Fact]

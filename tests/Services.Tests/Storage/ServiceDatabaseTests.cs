@@ -82,4 +82,25 @@ public sealed class ServiceDatabaseTests
         var again = await b.LoginWithCustomIdAsync("device-a", false);
         Assert.Equal(a.PlayerId, again.Value!.PlayerId);
     }
+
+    [Fact]
+    public async Task Two_connections_writing_at_once_both_succeed()
+    {
+        using var folder = new TempFolder();
+        using var first = ServiceDatabase.Open(folder.Path);
+        using var second = ServiceDatabase.Open(folder.Path);
+
+        var writers = new[] { first, second }.Select((database, n) => Task.Run(() =>
+        {
+            var store = new KeyValueStore(database);
+            for (var i = 0; i < 200; i++)
+            {
+                store.Set($"writer{n}.{i}", "x");
+            }
+        }));
+        await Task.WhenAll(writers);
+
+        var count = first.Read(c => Convert.ToInt32(c.ScalarOf("SELECT COUNT(*) FROM kv")));
+        Assert.Equal(400, count);
+    }
 }
