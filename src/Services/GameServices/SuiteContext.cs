@@ -64,6 +64,11 @@ internal sealed class SuiteContext(ServiceDatabase database, TimeProvider clock,
             EngineLog.Error($"Game services storage failed: {e.Message}");
             return Task.FromException<T>(new GameServicesException(storageErrorKind, "The game services could not complete the call."));
         }
+        catch (Exception e) when (e is ArgumentException or InvalidOperationException or FormatException)
+        {
+            // A call fails through its task, as a remote call would, never by throwing at the caller.
+            return Task.FromException<T>(new GameServicesException(GameServicesErrorKind.Validation, e.Message));
+        }
     }
 }
 
