@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 using Stalwen.Engine.Platform;
@@ -37,7 +36,7 @@ public sealed class LocalStore : IBillingService, IStoreController
         _receiptKey = ReceiptKey(database, settings);
         _signer = new ReceiptSigner(_receiptKey);
         _currency = settings.GetString(SettingKeys.BillingCurrency, "USD").ToUpperInvariant();
-        Outcome = ParseOutcome(settings.GetString(SettingKeys.BillingOutcome));
+        Outcome = BillingOutcomes.Parse(settings.GetString(SettingKeys.BillingOutcome));
     }
 
     /// <summary>How the next purchases are answered.</summary>
@@ -85,7 +84,7 @@ public sealed class LocalStore : IBillingService, IStoreController
                 continue;
             }
 
-            built.Add(new StoreProduct(definition, definition.StoreSpecificId("GooglePlay"), Metadata(definition)));
+            built.Add(new StoreProduct(definition, definition.StoreSpecificId("GooglePlay"), StoreShelf.Metadata(definition, _currency)));
         }
 
         if (built.Count == 0)
@@ -159,7 +158,7 @@ public sealed class LocalStore : IBillingService, IStoreController
                 EngineLog.Info($"Purchase of {product.Id} is waiting for approval.");
                 break;
             default:
-                listener.OnPurchaseFailed(product, FailureOf(Outcome));
+                listener.OnPurchaseFailed(product, BillingOutcomes.FailureOf(Outcome));
                 break;
         }
     }
@@ -271,47 +270,6 @@ public sealed class LocalStore : IBillingService, IStoreController
     {
         var transactionId = "LOCAL." + Convert.ToHexString(RandomNumberGenerator.GetBytes(10));
         return (transactionId, _signer.Create(transactionId, product.StoreSpecificId, _clock.GetUtcNow()));
-    }
-
-    private ProductMetadata Metadata(ProductDefinition definition)
-    {
-        var amount = definition.Price.ToString("0.00", CultureInfo.InvariantCulture);
-        var text = _currency switch
-        {
-            "USD" => "$" + amount,
-            "EUR" => amount + " €",
-            "GBP" => "£" + amount,
-            _ => amount + " " + _currency,
-        };
-        return new ProductMetadata(text, definition.Title.Length > 0 ? definition.Title : definition.Id, definition.Description, _currency, definition.Price);
-    }
-
-    private static PurchaseFailureReason FailureOf(BillingOutcome outcome) => outcome switch
-    {
-        BillingOutcome.Cancel => PurchaseFailureReason.UserCancelled,
-        BillingOutcome.Unavailable => PurchaseFailureReason.PurchasingUnavailable,
-        BillingOutcome.ExistingPending => PurchaseFailureReason.ExistingPurchasePending,
-        BillingOutcome.ProductUnavailable => PurchaseFailureReason.ProductUnavailable,
-        BillingOutcome.SignatureInvalid => PurchaseFailureReason.SignatureInvalid,
-        BillingOutcome.Declined => PurchaseFailureReason.PaymentDeclined,
-        BillingOutcome.Duplicate => PurchaseFailureReason.DuplicateTransaction,
-        _ => PurchaseFailureReason.Unknown,
-    };
-
-    private static BillingOutcome ParseOutcome(string? text)
-    {
-        if (text is null)
-        {
-            return BillingOutcome.Dialog;
-        }
-
-        if (Enum.TryParse<BillingOutcome>(text.Replace("_", ""), ignoreCase: true, out var outcome))
-        {
-            return outcome;
-        }
-
-        EngineLog.Error($"Setting '{SettingKeys.BillingOutcome}' names no outcome; purchases ask in the dialog.");
-        return BillingOutcome.Dialog;
     }
 
     private static byte[] ReceiptKey(ServiceDatabase database, ServiceSettings settings)
