@@ -20,6 +20,19 @@ public sealed class LocalAttribution : IAttributionService
 
     public string AttributionId { get; }
 
+    public bool IsStarted { get; private set; }
+
+    public void Start(string appToken)
+    {
+        if (string.IsNullOrWhiteSpace(appToken))
+        {
+            EngineLog.Error("Attribution was started without an app token; nothing will be tracked.");
+            return;
+        }
+
+        IsStarted = true;
+    }
+
     public void TrackEvent(string eventToken)
     {
         if (Valid(eventToken))
@@ -52,6 +65,11 @@ public sealed class LocalAttribution : IAttributionService
     public void TrackAdRevenue(AdRevenue revenue)
     {
         ArgumentNullException.ThrowIfNull(revenue);
+        if (!Valid(revenue.Source))
+        {
+            return;
+        }
+
         _sink.Write(new AnalyticsRecord(_clock.GetUtcNow(), AnalyticsRecordKind.AdRevenue, revenue.Source,
         [
             AnalyticsParameter.Double("revenue", revenue.Revenue),
@@ -62,8 +80,14 @@ public sealed class LocalAttribution : IAttributionService
         ]));
     }
 
-    private static bool Valid(string token)
+    private bool Valid(string token)
     {
+        if (!IsStarted)
+        {
+            EngineLog.Warning("Attribution is not started; the record is dropped.");
+            return false;
+        }
+
         if (!string.IsNullOrEmpty(token) && token.Length <= 64)
         {
             return true;

@@ -48,6 +48,9 @@ public sealed class LocalStore : IBillingService, IStoreController
     /// <summary>Raised when a purchase needs the player's confirmation.</summary>
     public event Action<PurchaseDialog>? DialogOpened;
 
+    /// <summary>Raised when a payment is deferred (waiting for approval); the delivery comes later.</summary>
+    public event Action<StoreProduct>? PurchaseDeferred;
+
     public bool IsInitialized => _listener is not null && _products.Count > 0;
 
     public IReadOnlyList<StoreProduct> Products => _products;
@@ -156,6 +159,7 @@ public sealed class LocalStore : IBillingService, IStoreController
                 var (transactionId, receipt) = NewTransaction(product);
                 _ledger.Record(transactionId, product.Id, receipt, PurchaseLedger.Deferred, _clock.GetUtcNow().ToUnixTimeMilliseconds());
                 EngineLog.Info($"Purchase of {product.Id} is waiting for approval.");
+                PurchaseDeferred?.Invoke(product);
                 break;
             default:
                 listener.OnPurchaseFailed(product, BillingOutcomes.FailureOf(Outcome));

@@ -92,6 +92,10 @@ public sealed class AnalyticsTests
         {
             var attribution = new LocalAttribution(recorder, Clock, database);
             id = attribution.AttributionId;
+            attribution.TrackEvent("before");
+            attribution.Start("");
+            attribution.TrackEvent("still_before");
+            attribution.Start("app-token-from-settings");
             attribution.TrackEvent("abc123");
             attribution.TrackRevenue("rev001", 4.99, "USD", "LOCAL.1");
             attribution.TrackRevenue("rev001", double.NaN, "USD", null);

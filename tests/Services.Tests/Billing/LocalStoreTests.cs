@@ -134,8 +134,11 @@ public sealed class LocalStoreTests : IDisposable
     public void A_deferred_purchase_is_delivered_once_approved()
     {
         var (store, game) = Start((SettingKeys.BillingOutcome, "deferred"));
+        var deferred = new List<string>();
+        store.PurchaseDeferred += p => deferred.Add(p.Id);
         store.InitiatePurchase(store.WithId("gem_pack_1")!);
         Assert.Empty(game.Deliveries);
+        Assert.Equal(["gem_pack_1"], deferred);
 
         var (_, nextStart) = Start();
         Assert.Single(nextStart.Grants);
