@@ -14,11 +14,14 @@ internal sealed class LocalLeaderboardService(SuiteContext context, int rivalCou
     public const int MaxMetadataLength = 16 * 1024;
     public const int MaxPageSize = 1000;
 
-    private const string RankFilter = "env = $e AND board_id = $b AND version_id = $v AND (rival = 0 OR $r = 1)";
+    private const string VersionFilter = "env = $e AND board_id = $b AND version_id = $v";
 
     private readonly ConcurrentDictionary<string, LeaderboardDefinition> _boards = new(StringComparer.Ordinal);
 
     private bool ShowRivals => rivalCount > 0;
+
+    // With rivals shown every entry counts, and the count runs on the rank index alone.
+    private string RankFilter => ShowRivals ? VersionFilter : VersionFilter + " AND rival = 0";
 
     public void Define(LeaderboardDefinition definition)
     {
