@@ -15,7 +15,8 @@ public sealed class LocalAttribution : IAttributionService
     {
         _sink = sink;
         _clock = clock;
-        AttributionId = new KeyValueStore(database).GetOrCreate(IdKey, () => Convert.ToHexString(RandomNumberGenerator.GetBytes(16)).ToLowerInvariant());
+        var fresh = Convert.ToHexString(RandomNumberGenerator.GetBytes(16)).ToLowerInvariant();
+        AttributionId = database.Guarded("Reading the attribution id", fresh, () => new KeyValueStore(database).GetOrCreate(IdKey, () => fresh));
     }
 
     public string AttributionId { get; }

@@ -16,6 +16,7 @@ public sealed class LocalStore : IBillingService, IStoreController
 {
     private const string ReceiptKeyStoreKey = "billing.receipt_key";
 
+    private readonly ServiceDatabase _database;
     private readonly PurchaseLedger _ledger;
     private readonly ServiceSettings _settings;
     private readonly TimeProvider _clock;
@@ -29,6 +30,7 @@ public sealed class LocalStore : IBillingService, IStoreController
 
     public LocalStore(ServiceDatabase database, ServiceSettings settings, TimeProvider clock, IConnectivity connectivity)
     {
+        _database = database;
         _ledger = new PurchaseLedger(database);
         _settings = settings;
         _clock = clock;
@@ -106,7 +108,7 @@ public sealed class LocalStore : IBillingService, IStoreController
         }
 
         ApproveDeferredPurchases();
-        foreach (var open in _ledger.InState(PurchaseLedger.Delivered))
+        foreach (var open in Transactions(PurchaseLedger.Delivered))
         {
             if (WithId(open.ProductId) is { } product)
             {
@@ -128,7 +130,7 @@ public sealed class LocalStore : IBillingService, IStoreController
             return;
         }
 
-        var refusal = Refusal(product);
+        var refusal = _database.Guarded("Checking a purchase", (PurchaseFailureReason?)PurchaseFailureReason.Unknown, () => Refusal(product));
         if (refusal is { } reason)
         {
             listener.OnPurchaseFailed(product, reason);
@@ -157,7 +159,16 @@ public sealed class LocalStore : IBillingService, IStoreController
                 break;
             case BillingOutcome.Deferred:
                 var (transactionId, receipt) = NewTransaction(product);
-                _ledger.Record(transactionId, product.Id, receipt, PurchaseLedger.Deferred, _clock.GetUtcNow().ToUnixTimeMilliseconds());
+                if (!_database.Guarded("Recording a deferred purchase", false, () =>
+                    {
+                        _ledger.Record(transactionId, product.Id, receipt, PurchaseLedger.Deferred, _clock.GetUtcNow().ToUnixTimeMilliseconds());
+                        return true;
+                    }))
+                {
+                    listener.OnPurchaseFailed(product, PurchaseFailureReason.Unknown);
+                    break;
+                }
+
                 EngineLog.Info($"Purchase of {product.Id} is waiting for approval.");
                 PurchaseDeferred?.Invoke(product);
                 break;
@@ -172,16 +183,28 @@ public sealed class LocalStore : IBillingService, IStoreController
         ArgumentNullException.ThrowIfNull(product);
         if (product.TransactionId is { } transactionId)
         {
-            _ledger.SetState(transactionId, PurchaseLedger.Confirmed);
+            _database.Guarded("Confirming a pending purchase", false, () =>
+            {
+                _ledger.SetState(transactionId, PurchaseLedger.Confirmed);
+                return true;
+            });
         }
     }
 
     /// <summary>Approves every deferred purchase and delivers it (what a parent's approval does on a phone).</summary>
     public void ApproveDeferredPurchases()
     {
-        foreach (var deferred in _ledger.InState(PurchaseLedger.Deferred))
+        foreach (var deferred in Transactions(PurchaseLedger.Deferred))
         {
-            _ledger.SetState(deferred.TransactionId, PurchaseLedger.Delivered);
+            if (!_database.Guarded("Approving a deferred purchase", false, () =>
+                {
+                    _ledger.SetState(deferred.TransactionId, PurchaseLedger.Delivered);
+                    return true;
+                }))
+            {
+                continue;
+            }
+
             if (WithId(deferred.ProductId) is { } product)
             {
                 Deliver(product, deferred.TransactionId, deferred.Receipt);
@@ -196,7 +219,7 @@ public sealed class LocalStore : IBillingService, IStoreController
             return Task.FromResult(false);
         }
 
-        foreach (var owned in _ledger.InState(PurchaseLedger.Confirmed))
+        foreach (var owned in Transactions(PurchaseLedger.Confirmed))
         {
             if (WithId(owned.ProductId) is { Definition.Type: not ProductType.Consumable } product)
             {
@@ -208,6 +231,8 @@ public sealed class LocalStore : IBillingService, IStoreController
 
         return Task.FromResult(true);
     }
+
+    private List<PurchaseLedger.Transaction> Transactions(int state) => _database.Guarded("Reading the purchase ledger", new List<PurchaseLedger.Transaction>(), () => _ledger.InState(state));
 
     private PurchaseFailureReason? Refusal(StoreProduct product)
     {
@@ -244,8 +269,17 @@ public sealed class LocalStore : IBillingService, IStoreController
     {
         var (transactionId, receipt) = NewTransaction(product);
         // The ledger row is written before the game hears of the purchase, so a kill at any later
-        // point finds the transaction open at the next start.
-        _ledger.Record(transactionId, product.Id, receipt, PurchaseLedger.Delivered, _clock.GetUtcNow().ToUnixTimeMilliseconds());
+        // point finds the transaction open at the next start. No row, no sale.
+        if (!_database.Guarded("Recording a purchase", false, () =>
+            {
+                _ledger.Record(transactionId, product.Id, receipt, PurchaseLedger.Delivered, _clock.GetUtcNow().ToUnixTimeMilliseconds());
+                return true;
+            }))
+        {
+            _listener!.OnPurchaseFailed(product, PurchaseFailureReason.Unknown);
+            return;
+        }
+
         Deliver(product, transactionId, receipt);
     }
 
@@ -266,7 +300,12 @@ public sealed class LocalStore : IBillingService, IStoreController
 
         if (result == PurchaseProcessingResult.Complete)
         {
-            _ledger.SetState(transactionId, PurchaseLedger.Confirmed);
+            // Should this fail, the transaction is simply delivered again next time.
+            _database.Guarded("Confirming a purchase", false, () =>
+            {
+                _ledger.SetState(transactionId, PurchaseLedger.Confirmed);
+                return true;
+            });
         }
     }
 
@@ -284,7 +323,8 @@ public sealed class LocalStore : IBillingService, IStoreController
         }
 
         EngineLog.Warning($"Setting '{SettingKeys.BillingReceiptKey}' is missing or shorter than 16 characters; this install signs receipts with a key of its own.");
-        var stored = new KeyValueStore(database).GetOrCreate(ReceiptKeyStoreKey, () => Convert.ToBase64String(RandomNumberGenerator.GetBytes(32)));
+        var fresh = Convert.ToBase64String(RandomNumberGenerator.GetBytes(32));
+        var stored = database.Guarded("Reading the receipt key", fresh, () => new KeyValueStore(database).GetOrCreate(ReceiptKeyStoreKey, () => fresh));
         return Convert.FromBase64String(stored);
     }
 }

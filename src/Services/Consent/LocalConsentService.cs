@@ -10,6 +10,7 @@ public sealed class LocalConsentService : IConsentService
 {
     private const string AnswerKey = "consent.answer";
 
+    private readonly ServiceDatabase _database;
     private readonly KeyValueStore _store;
     private readonly IConnectivity _connectivity;
     private readonly bool _required;
@@ -19,6 +20,7 @@ public sealed class LocalConsentService : IConsentService
 
     public LocalConsentService(ServiceDatabase database, IConnectivity connectivity, bool required, bool updateFails = false)
     {
+        _database = database;
         _store = new KeyValueStore(database);
         _connectivity = connectivity;
         _required = required;
@@ -33,7 +35,7 @@ public sealed class LocalConsentService : IConsentService
 
     public ConsentStatus Status => _status;
 
-    private bool? StoredAnswer => _store.Get(AnswerKey) switch
+    private bool? StoredAnswer => _database.Guarded("Reading the consent answer", null, () => _store.Get(AnswerKey)) switch
     {
         "personalized" => true,
         "non_personalized" => false,
@@ -84,7 +86,11 @@ public sealed class LocalConsentService : IConsentService
 
     public void Reset()
     {
-        _store.Set(AnswerKey, null);
+        _database.Guarded("Forgetting the consent answer", false, () =>
+        {
+            _store.Set(AnswerKey, null);
+            return true;
+        });
         _status = ConsentStatus.Unknown;
     }
 
@@ -100,7 +106,12 @@ public sealed class LocalConsentService : IConsentService
         FormOpened?.Invoke(dialog);
         var personalised = await dialog.Answer.ConfigureAwait(false);
         OpenDialog = null;
-        _store.Set(AnswerKey, personalised ? "personalized" : "non_personalized");
+        // Should the answer not be kept, the form simply comes again at the next start.
+        _database.Guarded("Keeping the consent answer", false, () =>
+        {
+            _store.Set(AnswerKey, personalised ? "personalized" : "non_personalized");
+            return true;
+        });
         if (_status != ConsentStatus.NotRequired)
         {
             _status = ConsentStatus.Obtained;

@@ -22,10 +22,10 @@ public sealed class LocalNotifications(ServiceDatabase database, TimeProvider cl
             return;
         }
 
-        database.Write((c, t) => c.Exec("""
+        database.Guarded("Registering a notification channel", 0, () => database.Write((c, t) => c.Exec("""
             INSERT INTO nt_channel(id, name, description, importance) VALUES($i, $n, $d, $m)
             ON CONFLICT(id) DO UPDATE SET name = excluded.name, description = excluded.description, importance = excluded.importance
-            """, t, ("$i", channel.Id), ("$n", channel.Name ?? ""), ("$d", channel.Description ?? ""), ("$m", (int)channel.Importance)));
+            """, t, ("$i", channel.Id), ("$n", channel.Name ?? ""), ("$d", channel.Description ?? ""), ("$m", (int)channel.Importance))));
     }
 
     public int Send(LocalNotification notification, string channelId)
@@ -37,7 +37,7 @@ public sealed class LocalNotifications(ServiceDatabase database, TimeProvider cl
             return -1;
         }
 
-        return database.Write((c, t) =>
+        return database.Guarded("Scheduling a notification", -1, () => database.Write((c, t) =>
         {
             if (c.Scalar("SELECT 1 FROM nt_channel WHERE id = $i", t, ("$i", channelId)) is null)
             {
@@ -51,19 +51,17 @@ public sealed class LocalNotifications(ServiceDatabase database, TimeProvider cl
                 """, t, ("$c", channelId), ("$t", notification.Title ?? ""), ("$x", notification.Text ?? ""), ("$s", notification.SmallIcon), ("$l", notification.LargeIcon),
                 ("$f", notification.FireTime.ToUnixTimeMilliseconds()), ("$r", notification.RepeatInterval is { } r ? (long)r.TotalSeconds : null));
             return Convert.ToInt32(c.Scalar("SELECT last_insert_rowid()", t));
-        });
+        }));
     }
 
-    public void CancelAllDisplayed() => database.Write((c, t) =>
-        c.Exec("UPDATE nt_notification SET dismissed = 1 WHERE cancelled = 0 AND fire_time <= $n", t, ("$n", Now)));
+    public void CancelAllDisplayed() => database.Guarded("Removing shown notifications", 0, () => database.Write((c, t) =>
+        c.Exec("UPDATE nt_notification SET dismissed = 1 WHERE cancelled = 0 AND fire_time <= $n", t, ("$n", Now))));
 
-    public void CancelAllScheduled() => database.Write((c, t) =>
-    {
-        // A one-time notification already shown stays shown; everything still to come is cancelled.
-        c.Exec("UPDATE nt_notification SET cancelled = 1 WHERE fire_time > $n OR repeat_seconds IS NOT NULL", t, ("$n", Now));
-    });
+    // A one-time notification already shown stays shown; everything still to come is cancelled.
+    public void CancelAllScheduled() => database.Guarded("Cancelling notifications", 0, () => database.Write((c, t) =>
+        c.Exec("UPDATE nt_notification SET cancelled = 1 WHERE fire_time > $n OR repeat_seconds IS NOT NULL", t, ("$n", Now))));
 
-    public NotificationStatus GetStatus(int id) => database.Read(c =>
+    public NotificationStatus GetStatus(int id) => database.Guarded("Reading a notification", NotificationStatus.Unknown, () => database.Read(c =>
     {
         using var command = c.Command("SELECT fire_time, cancelled, dismissed, repeat_seconds FROM nt_notification WHERE id = $i", null, ("$i", id));
         using var reader = command.ExecuteReader();
@@ -83,7 +81,7 @@ public sealed class LocalNotifications(ServiceDatabase database, TimeProvider cl
             (true, false, true) when repeats => NotificationStatus.Scheduled,
             _ => NotificationStatus.Unknown,
         };
-    });
+    }));
 
     /// <summary>Tells the service the app was opened from notification <paramref name="id"/>.</summary>
     public void MarkOpenedApp(int id) => _openedAppId = id;
@@ -92,7 +90,7 @@ public sealed class LocalNotifications(ServiceDatabase database, TimeProvider cl
 
     public IReadOnlyList<ScheduledNotification> Pending() => Pending(includeAll: false);
 
-    private List<ScheduledNotification> Pending(bool includeAll) => database.Read(c =>
+    private List<ScheduledNotification> Pending(bool includeAll) => database.Guarded("Listing notifications", new List<ScheduledNotification>(), () => database.Read(c =>
     {
         var list = new List<ScheduledNotification>();
         using var command = c.Command(
@@ -107,5 +105,5 @@ public sealed class LocalNotifications(ServiceDatabase database, TimeProvider cl
         }
 
         return list;
-    });
+    }));
 }

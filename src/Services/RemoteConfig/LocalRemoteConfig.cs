@@ -104,14 +104,17 @@ public sealed class LocalRemoteConfig : IRemoteConfigService
             activated = _active;
         }
 
-        _database.Write((c, t) =>
+        // The values are in force for this run even when they cannot be kept for the next one.
+        _database.Guarded("Keeping the activated remote configuration", false, () => _database.Write((c, t) =>
         {
             c.Exec("DELETE FROM rc_value", t);
             foreach (var (key, value) in activated)
             {
                 c.Exec("INSERT INTO rc_value(key, value) VALUES($k, $v)", t, ("$k", key), ("$v", value));
             }
-        });
+
+            return true;
+        }));
         return Task.FromResult(true);
     }
 
@@ -172,7 +175,7 @@ public sealed class LocalRemoteConfig : IRemoteConfigService
         return values;
     }
 
-    private Dictionary<string, string> LoadActivated() => _database.Read(c =>
+    private Dictionary<string, string> LoadActivated() => _database.Guarded("Reading the activated remote configuration", new Dictionary<string, string>(StringComparer.Ordinal), () => _database.Read(c =>
     {
         var values = new Dictionary<string, string>(StringComparer.Ordinal);
         using var command = c.Command("SELECT key, value FROM rc_value", null);
@@ -183,7 +186,7 @@ public sealed class LocalRemoteConfig : IRemoteConfigService
         }
 
         return values;
-    });
+    }));
 
     private static bool Same(Dictionary<string, string> a, Dictionary<string, string> b) =>
         a.Count == b.Count && a.All(p => b.TryGetValue(p.Key, out var v) && v == p.Value);

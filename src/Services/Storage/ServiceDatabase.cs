@@ -44,7 +44,6 @@ public sealed class ServiceDatabase : IDisposable
     /// <summary>Opens (or creates) the database in <paramref name="folder"/> with every service's tables.</summary>
     public static ServiceDatabase Open(string folder)
     {
-        Directory.CreateDirectory(folder);
         var path = Path.Combine(folder, FileName);
         string? movedAside = null;
         for (var attempt = 0; attempt < 2; attempt++)
@@ -52,6 +51,7 @@ public sealed class ServiceDatabase : IDisposable
             SqliteConnection? connection = null;
             try
             {
+                Directory.CreateDirectory(folder);
                 connection = Connect(path);
                 Prepare(connection);
                 return new ServiceDatabase(connection, path, inMemory: false, movedAside);
@@ -59,7 +59,16 @@ public sealed class ServiceDatabase : IDisposable
             catch (SqliteException e) when (e.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase && attempt == 0)
             {
                 connection?.Dispose();
-                movedAside = MoveAside(path);
+                try
+                {
+                    movedAside = MoveAside(path);
+                }
+                catch (Exception moveError) when (moveError is IOException or UnauthorizedAccessException)
+                {
+                    EngineLog.Error($"The services database {path} is damaged and could not be moved aside ({moveError.Message}); this run keeps online data in memory only.");
+                    break;
+                }
+
                 EngineLog.Error($"The services database {path} is damaged ({e.SqliteErrorCode}); it was moved to {movedAside} and a new one was started.");
             }
             catch (SqliteException e)
@@ -67,6 +76,12 @@ public sealed class ServiceDatabase : IDisposable
                 connection?.Dispose();
                 var why = e.SqliteErrorCode is SqliteBusy or SqliteLocked ? "locked by another program" : $"unusable (error {e.SqliteErrorCode})";
                 EngineLog.Error($"The services database {path} is {why}; this run keeps online data in memory only and the file is left untouched.");
+                break;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                connection?.Dispose();
+                EngineLog.Error($"The services database folder {folder} cannot be used ({e.Message}); this run keeps online data in memory only.");
                 break;
             }
         }
@@ -103,6 +118,23 @@ public sealed class ServiceDatabase : IDisposable
         work(c, t);
         return true;
     });
+
+    /// <summary>
+    /// Runs <paramref name="work"/> for a service whose call cannot fail through a task: a storage
+    /// failure is logged with <paramref name="what"/> and answers <paramref name="fallback"/>.
+    /// </summary>
+    public T Guarded<T>(string what, T fallback, Func<T> work)
+    {
+        try
+        {
+            return work();
+        }
+        catch (SqliteException e)
+        {
+            EngineLog.Error($"{what} failed in the services database: {e.Message}");
+            return fallback;
+        }
+    }
 
     public void Dispose()
     {
