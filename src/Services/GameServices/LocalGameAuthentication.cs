@@ -15,7 +15,7 @@ internal sealed class LocalGameAuthentication(SuiteContext context) : IGameAuthe
     public string PlayerName => context.Player?.Name ?? "";
 
     public bool SessionTokenExists => context.Environment is { } environment
-        && context.Database.Read(c => c.ScalarOf("SELECT 1 FROM gs_session WHERE env = $e", ("$e", environment))) is not null;
+        && context.Database.Guarded("Reading the cached session", false, () => context.Database.Read(c => c.ScalarOf("SELECT 1 FROM gs_session WHERE env = $e", ("$e", environment))) is not null);
 
     public Task SignInAnonymouslyAsync() => context.Run(() =>
     {
@@ -63,7 +63,7 @@ internal sealed class LocalGameAuthentication(SuiteContext context) : IGameAuthe
     {
         if (context.Environment is { } environment)
         {
-            context.Database.Write((c, t) => c.Exec("DELETE FROM gs_session WHERE env = $e", t, ("$e", environment)));
+            context.Database.Guarded("Clearing the cached session", 0, () => context.Database.Write((c, t) => c.Exec("DELETE FROM gs_session WHERE env = $e", t, ("$e", environment))));
         }
     }
 

@@ -31,12 +31,15 @@ public sealed class LocalPlatformSignIn(ServiceDatabase database, TimeProvider c
             return Task.FromResult("");
         }
 
-        var store = new KeyValueStore(database);
-        var account = store.GetOrCreate(AccountKey, () => Convert.ToHexString(RandomNumberGenerator.GetBytes(12)));
-        var code = Convert.ToHexString(RandomNumberGenerator.GetBytes(16));
-        database.Write((c, t) => c.Exec("INSERT INTO gs_access_code(code, platform_account, issued) VALUES($c, $a, $i)", t,
-            ("$c", code), ("$a", account), ("$i", clock.GetUtcNow().ToUnixTimeMilliseconds())));
-        return Task.FromResult(code);
+        // An empty code is what a failed platform sign-in hands back; the caller logs it and carries on.
+        return Task.FromResult(database.Guarded("Issuing a platform access code", "", () =>
+        {
+            var account = new KeyValueStore(database).GetOrCreate(AccountKey, () => Convert.ToHexString(RandomNumberGenerator.GetBytes(12)));
+            var code = Convert.ToHexString(RandomNumberGenerator.GetBytes(16));
+            database.Write((c, t) => c.Exec("INSERT INTO gs_access_code(code, platform_account, issued) VALUES($c, $a, $i)", t,
+                ("$c", code), ("$a", account), ("$i", clock.GetUtcNow().ToUnixTimeMilliseconds())));
+            return code;
+        }));
     }
 
     private PlatformSignInStatus Authenticate()

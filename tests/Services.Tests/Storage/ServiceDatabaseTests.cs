@@ -103,4 +103,19 @@ public sealed class ServiceDatabaseTests
         var count = first.Read(c => Convert.ToInt32(c.ScalarOf("SELECT COUNT(*) FROM kv")));
         Assert.Equal(400, count);
     }
+
+    [Fact]
+    public void An_unusable_folder_falls_back_to_memory()
+    {
+        using var folder = new TempFolder();
+        var notAFolder = folder.File("file");
+        File.WriteAllText(notAFolder, "in the way");
+        using var log = new LogRecorder();
+
+        using var database = ServiceDatabase.Open(notAFolder);
+
+        Assert.True(database.IsInMemoryFallback);
+        Assert.True(log.Contains("cannot be used"));
+        Assert.Equal("in the way", File.ReadAllText(notAFolder));
+    }
 }
