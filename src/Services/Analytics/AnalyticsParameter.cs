@@ -1,13 +1,5 @@
 namespace Stalwen.Services.Analytics;
 
-/// <summary>The type an event parameter is sent as.</summary>
-public enum AnalyticsParameterKind
-{
-    Text,
-    Long,
-    Double,
-}
-
 /// <summary>One typed event parameter.</summary>
 public readonly record struct AnalyticsParameter(string Name, AnalyticsParameterKind Kind, string? TextValue, long LongValue, double DoubleValue)
 {

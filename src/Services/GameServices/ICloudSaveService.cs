@@ -15,6 +15,3 @@ public interface ICloudSaveService
     /// <summary>Creates or replaces the file <paramref name="key"/>.</summary>
     Task SaveBytesAsync(string key, ReadOnlyMemory<byte> bytes);
 }
-
-/// <summary>One cloud file: its key, size and last change.</summary>
-public sealed record CloudFileInfo(string Key, long Size, DateTimeOffset Modified);

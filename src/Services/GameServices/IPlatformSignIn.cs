@@ -1,13 +1,5 @@
 namespace Stalwen.Services.GameServices;
 
-/// <summary>The result of a platform game-account sign-in attempt.</summary>
-public enum PlatformSignInStatus
-{
-    Success,
-    Canceled,
-    InternalError,
-}
-
 /// <summary>The platform's game-account sign-in, which hands out one-time server access codes.</summary>
 public interface IPlatformSignIn
 {

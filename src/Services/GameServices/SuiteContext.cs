@@ -71,6 +71,3 @@ internal sealed class SuiteContext(ServiceDatabase database, TimeProvider clock,
         }
     }
 }
-
-/// <summary>The signed-in player of the suite.</summary>
-internal sealed record SignedInPlayer(string Id, string Name);

@@ -33,10 +33,3 @@ internal static class SqliteExtensions
 
     public static string? NullableString(this SqliteDataReader reader, int ordinal) => reader.IsDBNull(ordinal) ? null : reader.GetString(ordinal);
 }
-
-/// <summary>Reads without a transaction.</summary>
-internal static class SqliteReadExtensions
-{
-    public static object? ScalarOf(this SqliteConnection connection, string sql, params (string Name, object? Value)[] parameters) =>
-        connection.Scalar(sql, null, parameters);
-}
