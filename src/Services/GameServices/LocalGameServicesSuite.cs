@@ -5,7 +5,7 @@ using Stalwen.Services.Storage;
 namespace Stalwen.Services.GameServices;
 
 /// <summary>The game-services suite kept in the services database, one data set per environment.</summary>
-public sealed class LocalGameServicesSuite : IGameServicesSuite
+public sealed class LocalGameServicesSuite : IGameServicesSuite, ILeaderboardSetup
 {
     private readonly SuiteContext _context;
     private readonly LocalLeaderboardService _leaderboards;
@@ -30,7 +30,6 @@ public sealed class LocalGameServicesSuite : IGameServicesSuite
 
     public ILeaderboardService Leaderboards => _leaderboards;
 
-    /// <summary>Sets up a board (schedule, score policy, rivals); boards that are not set up answer NotFound.</summary>
     public void DefineBoard(LeaderboardDefinition definition) => _leaderboards.Define(definition);
 
     public Task InitializeAsync(string environmentName)
