@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
+using Stalwen.Content.Demo;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Platform;
@@ -12,7 +13,8 @@ namespace Stalwen.Bench.Rendering;
 
 /// <summary>
 /// Frames per second, draw calls and allocation per frame for crowds of moving sprites drawn in a
-/// real window (run it under xvfb-run where there is no display).
+/// real window (run it under xvfb-run where there is no display), then the same for the App's
+/// placeholder battle.
 /// </summary>
 public static class SpriteBench
 {
@@ -49,8 +51,14 @@ public static class SpriteBench
         {
             foreach (var count in counts)
             {
-                Measure(renderer, count, frames);
+                var world = BuildCrowd(count, out var movers, out var phases);
+                Measure(renderer, world, count.ToString(CultureInfo.InvariantCulture), frames, frame => Wander(movers, phases, frame));
             }
+
+            var demo = new World(7);
+            DemoScene.Register(demo);
+            demo.Scenes.LoadScene(DemoScene.Name);
+            Measure(renderer, demo, "demo", frames, _ => { });
         }
         finally
         {
@@ -61,7 +69,7 @@ public static class SpriteBench
         return 0;
     }
 
-    private static void Measure(SceneRenderer renderer, int count, int frames)
+    private static World BuildCrowd(int count, out Transform[] movers, out float[] phases)
     {
         var world = new World(7);
         world.Scenes.Register("Bench", _ => { });
@@ -69,29 +77,38 @@ public static class SpriteBench
         var camera = new GameObject("Camera").AddComponent<Camera>();
         camera.OrthographicSize = 12f;
         camera.LookDownAt(Vector3.Zero, 55f);
-        var movers = new Transform[count];
-        var phases = new float[count];
+        movers = new Transform[count];
+        phases = new float[count];
         for (var i = 0; i < count; i++)
         {
             var sprite = new GameObject("Sprite").AddComponent<SpriteRenderer>();
             sprite.Picture = Pictures[i % Pictures.Length];
             sprite.Size = new Vector2(0.6f);
-            sprite.CastsShadow = false;
             movers[i] = sprite.Transform;
             movers[i].Position = new Vector3(world.Random.Range(-8f, 8f), 0.3f, world.Random.Range(-14f, 14f));
             phases[i] = world.Random.Range(0f, MathF.Tau);
         }
 
+        return world;
+    }
+
+    private static void Wander(Transform[] movers, float[] phases, int frame)
+    {
+        var t = frame / 60f;
+        for (var i = 0; i < movers.Length; i++)
+        {
+            var p = movers[i].Position;
+            movers[i].Position = p + new Vector3(MathF.Cos(t + phases[i]) * 0.02f, 0f, MathF.Sin(t + phases[i]) * 0.02f);
+        }
+    }
+
+    private static void Measure(SceneRenderer renderer, World world, string label, int frames, Action<int> move)
+    {
         void Frame(int frame)
         {
             Screen.Width = RL.GetScreenWidth();
             Screen.Height = RL.GetScreenHeight();
-            var t = frame / 60f;
-            for (var i = 0; i < movers.Length; i++)
-            {
-                var p = movers[i].Position;
-                movers[i].Position = p + new Vector3(MathF.Cos(t + phases[i]) * 0.02f, 0f, MathF.Sin(t + phases[i]) * 0.02f);
-            }
+            move(frame);
 
             world.Step(1f / 60f);
             RL.BeginDrawing();
@@ -117,7 +134,7 @@ public static class SpriteBench
         var ms = watch.Elapsed.TotalMilliseconds / frames;
         Console.WriteLine(string.Create(
             CultureInfo.InvariantCulture,
-            $"{count,7} {1000.0 / ms,6:0.0} {ms,10:0.00} {renderer.DrawCalls,11} {renderer.Quads,7} {allocated / (double)frames,12:0.0}"));
+            $"{label,7} {1000.0 / ms,6:0.0} {ms,10:0.00} {renderer.DrawCalls,11} {renderer.Quads,7} {allocated / (double)frames,12:0.0}"));
         world.Quit();
     }
 }

@@ -56,6 +56,9 @@ public sealed class SceneRenderer : IDisposable
 
     public void Dispose() => _atlas?.Dispose();
 
+    /// <summary>The engine's colour as the window library's, clamped to its range.</summary>
+    public static Raylib_cs.Color ToRaylib(Color color) => WorldPainter.ToRaylib(color);
+
     private void DrawCamera(RenderScene scene, Camera camera, float now)
     {
         var view = camera.View;

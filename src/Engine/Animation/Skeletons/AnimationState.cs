@@ -10,6 +10,8 @@ namespace Stalwen.Engine.Animation;
 public sealed class AnimationState
 {
     private readonly SkeletonData _data;
+    private readonly List<TrackEntry> _retired = [];
+    private readonly Stack<TrackEntry> _pool = new();
     private TrackEntry?[] _tracks = new TrackEntry?[2];
 
     public AnimationState(SkeletonData data) => _data = data;
@@ -40,7 +42,7 @@ public sealed class AnimationState
 
     public TrackEntry SetAnimation(int track, AnimationData animation, bool loop)
     {
-        var entry = new TrackEntry(track, animation, loop, 0f);
+        var entry = Rent(track, animation, loop, 0f);
         Replace(track, entry);
         return entry;
     }
@@ -60,7 +62,8 @@ public sealed class AnimationState
         var last = GetCurrent(track);
         if (last == null)
         {
-            var first = new TrackEntry(track, animation, loop, 0f) { TrackTime = -MathF.Max(delay, 0f) };
+            var first = Rent(track, animation, loop, 0f);
+            first.TrackTime = -MathF.Max(delay, 0f);
             Replace(track, first);
             return first;
         }
@@ -85,7 +88,7 @@ public sealed class AnimationState
             delay = MathF.Max(delay, 0f);
         }
 
-        var entry = new TrackEntry(track, animation, loop, delay);
+        var entry = Rent(track, animation, loop, delay);
         last.Next = entry;
         return entry;
     }
@@ -116,6 +119,14 @@ public sealed class AnimationState
     /// <summary>Advances every track by <paramref name="delta"/> seconds (already scaled by the caller's clock).</summary>
     public void Update(float delta)
     {
+        // Entries that ended since the last update are free again; never during one, because the
+        // loops below still hold the entry whose listener may have replaced it.
+        for (var i = 0; i < _retired.Count; i++)
+        {
+            _pool.Push(_retired[i]);
+        }
+
+        _retired.Clear();
         delta *= TimeScale;
         for (var i = 0; i < _tracks.Length; i++)
         {
@@ -241,7 +252,7 @@ public sealed class AnimationState
         }
     }
 
-    private static void EndEntry(TrackEntry entry)
+    private void EndEntry(TrackEntry entry)
     {
         for (var e = entry; e != null; e = e.Next)
         {
@@ -249,8 +260,20 @@ public sealed class AnimationState
             {
                 e.Ended = true;
                 e.RaiseEnd();
+                _retired.Add(e);
             }
         }
+    }
+
+    private TrackEntry Rent(int track, AnimationData animation, bool loop, float delay)
+    {
+        if (_pool.TryPop(out var entry))
+        {
+            entry.Reset(track, animation, loop, delay);
+            return entry;
+        }
+
+        return new TrackEntry(track, animation, loop, delay);
     }
 
     private AnimationData? Find(string name)

@@ -1,22 +1,17 @@
 namespace Stalwen.Engine.Animation;
 
 /// <summary>
-/// One animation playing, or waiting to play, on a track. An entry is finished with once it is
-/// replaced or cleared; holding on to it after that reads stale values.
+/// One animation playing, or waiting to play, on a track. Entries are pooled: once an entry has
+/// ended (replaced or cleared) it is reused by a later animation, so keep it only until its
+/// <see cref="End"/>.
 /// </summary>
 public sealed class TrackEntry
 {
-    internal TrackEntry(int trackIndex, AnimationData animation, bool loop, float delay)
-    {
-        TrackIndex = trackIndex;
-        Animation = animation;
-        Loop = loop;
-        Delay = delay;
-    }
+    internal TrackEntry(int trackIndex, AnimationData animation, bool loop, float delay) => Reset(trackIndex, animation, loop, delay);
 
-    public int TrackIndex { get; }
+    public int TrackIndex { get; private set; }
 
-    public AnimationData Animation { get; }
+    public AnimationData Animation { get; private set; } = AnimationData.Empty;
 
     public bool Loop { get; set; }
 
@@ -62,6 +57,23 @@ public sealed class TrackEntry
     internal bool Ended { get; set; }
 
     internal bool ZeroLengthCompleted { get; set; }
+
+    /// <summary>Makes a pooled entry new again: its listeners belonged to the animation it played before.</summary>
+    internal void Reset(int trackIndex, AnimationData animation, bool loop, float delay)
+    {
+        TrackIndex = trackIndex;
+        Animation = animation;
+        Loop = loop;
+        Delay = delay;
+        TimeScale = 1f;
+        TrackTime = 0f;
+        Next = null;
+        Ended = false;
+        ZeroLengthCompleted = false;
+        Complete = null;
+        Event = null;
+        End = null;
+    }
 
     internal void RaiseComplete() => Complete?.Invoke(this);
 
