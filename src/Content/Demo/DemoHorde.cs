@@ -48,7 +48,7 @@ public sealed class DemoHorde : BaseMono
             var size = random.Range(0.75f, 1.15f);
             enemy.Transform.LocalScale = new Vector3(size);
             enemies[i] = skeleton;
-            ring[i] = random.Range(2f, 10f);
+            ring[i] = random.Range(1.3f, 9f);
             pace[i] = random.Range(1.2f, 2.6f);
             Respawn(i, random, random.Range(3f, 18f));
             skeleton.State!.GetCurrent(0)!.TrackTime = random.Range(0f, 1f);

@@ -155,14 +155,14 @@ public static class DemoScene
 
             var fire = new GameObject("Fire").AddComponent<ParticleSystem>();
             fire.Looping = true;
-            fire.EmissionRate = 28f;
+            fire.EmissionRate = 45f;
             fire.MinLifetime = 0.4f;
             fire.MaxLifetime = 0.8f;
             fire.MinSpeed = 0.3f;
             fire.MaxSpeed = 0.8f;
-            fire.MinSize = 0.25f;
-            fire.MaxSize = 0.45f;
-            fire.EndSizeFactor = 0.2f;
+            fire.MinSize = 0.45f;
+            fire.MaxSize = 0.75f;
+            fire.EndSizeFactor = 0.3f;
             fire.UpwardBias = 3f;
             fire.Gravity = new Vector3(0f, 1.5f, 0f);
             fire.Radius = 0.12f;

@@ -202,11 +202,9 @@ internal sealed class WorldPainter
         var outline = ToRaylib(text.OutlineColor.WithAlpha(text.OutlineColor.A * text.Color.A));
         if (text.OutlineColor.A > 0f)
         {
-            // One font pixel all round, and a drop below, keeps numbers readable over a busy crowd.
-            DrawCharacters(font, characters, origin + new Vector2(-scale, 0f), size, spacing, outline);
-            DrawCharacters(font, characters, origin + new Vector2(scale, 0f), size, spacing, outline);
-            DrawCharacters(font, characters, origin + new Vector2(0f, -scale), size, spacing, outline);
-            DrawCharacters(font, characters, origin + new Vector2(0f, scale * 2f), size, spacing, outline);
+            // A drop shadow one font pixel down and right keeps numbers readable over a busy crowd
+            // without thickening the strokes into blocks.
+            DrawCharacters(font, characters, origin + new Vector2(scale, scale), size, spacing, outline);
         }
 
         DrawCharacters(font, characters, origin, size, spacing, fill);
