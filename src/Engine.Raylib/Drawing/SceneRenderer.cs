@@ -31,8 +31,7 @@ public sealed class SceneRenderer : IDisposable
 
     public void Draw(World world)
     {
-        _atlas ??= new PictureAtlas();
-        _painter ??= new WorldPainter(_atlas, _batch);
+        var painter = Painter;
         _batch.BeginFrame();
         ItemsDrawn = 0;
         var scene = RenderScene.Of(world);
@@ -50,11 +49,30 @@ public sealed class SceneRenderer : IDisposable
         // Developer lines go through the main camera, or a plain top-down view without one.
         var main = scene.MainCamera;
         var view = main?.View ?? new CameraView(new Vector3(0f, 50f, 0f), Mathematics.Rotation.Euler(90f, 0f, 0f), 20f, ViewportRect.Full, Screen.Width, Screen.Height);
-        _painter.DrainDebugLines(view, world.Time.UnscaledDeltaTime);
+        painter.DrainDebugLines(view, world.Time.UnscaledDeltaTime);
         Rlgl_Flush();
     }
 
     public void Dispose() => _atlas?.Dispose();
+
+    /// <summary>
+    /// Draws a picture made by code centred on a window pixel, through the same atlas as the world:
+    /// for overlays (the UI) that show generated pictures. Call between the world and the end of the frame.
+    /// </summary>
+    public void DrawPicture(Picture picture, Vector2 centre, Vector2 size, Color tint, float degrees = 0f) =>
+        Painter.Picture(picture, centre, size, degrees, tint);
+
+    /// <summary>Draws a skeleton with its feet at a window pixel, <paramref name="pixelsPerUnit"/> pixels to its world unit (a character on a menu).</summary>
+    public void DrawSkeleton(SkeletonAnimation skeleton, Vector2 feet, float pixelsPerUnit) => Painter.Skeleton(skeleton, feet, pixelsPerUnit);
+
+    private WorldPainter Painter
+    {
+        get
+        {
+            _atlas ??= new PictureAtlas();
+            return _painter ??= new WorldPainter(_atlas, _batch);
+        }
+    }
 
     /// <summary>The engine's colour as the window library's, clamped to its range.</summary>
     public static Raylib_cs.Color ToRaylib(Color color) => WorldPainter.ToRaylib(color);

@@ -78,7 +78,11 @@ internal sealed class WorldPainter
         Picture(sprite.Picture, anchor + offset, Vector2.Abs(size) * ppu, sprite.Rotation, flip, sprite);
     }
 
-    public void Skeleton(SkeletonAnimation skeleton, in CameraView view)
+    public void Skeleton(SkeletonAnimation skeleton, in CameraView view) =>
+        Skeleton(skeleton, Flat(view.Project(skeleton.Transform.Position)), view.PixelsPerUnit);
+
+    /// <summary>A skeleton with its feet at <paramref name="anchor"/> in window pixels.</summary>
+    public void Skeleton(SkeletonAnimation skeleton, Vector2 anchor, float ppu)
     {
         var data = skeleton.Data;
         if (data == null)
@@ -86,8 +90,6 @@ internal sealed class WorldPainter
             return;
         }
 
-        var ppu = view.PixelsPerUnit;
-        var anchor = Flat(view.Project(skeleton.Transform.Position));
         var lossy = skeleton.Transform.LossyScale;
         var sx = skeleton.ScaleX * lossy.X;
         var sy = skeleton.ScaleY * lossy.Y;
@@ -208,6 +210,13 @@ internal sealed class WorldPainter
         }
 
         DrawCharacters(font, characters, origin, size, spacing, fill);
+    }
+
+    /// <summary>A picture centred on a window pixel, for overlays that show pictures made by code.</summary>
+    public void Picture(Picture picture, Vector2 centre, Vector2 size, float degrees, Color tint)
+    {
+        var region = _atlas.Get(picture);
+        _batch.Billboard(Texture, centre, size, degrees, false, region.U0, region.V0, region.U1, region.V1, ToRaylib(tint));
     }
 
     public void Shadow(Vector3 position, float width, in CameraView view)

@@ -11,6 +11,7 @@ namespace Stalwen.Engine.Rendering;
 public sealed class RenderScene : IEngineSystem
 {
     private readonly List<Camera> _cameras = [];
+    private readonly List<Renderer> _watched = [];
 
     public RendererList<ShapeRenderer> Shapes { get; } = new();
 
@@ -90,6 +91,50 @@ public sealed class RenderScene : IEngineSystem
         for (var i = 0; i < trails.Length; i++)
         {
             trails[i].Record(now);
+        }
+
+        CheckVisibility();
+    }
+
+    /// <summary>Starts checking a renderer's visibility every frame, for its became-visible and became-invisible events.</summary>
+    internal void Watch(Renderer renderer)
+    {
+        if (!_watched.Contains(renderer))
+        {
+            renderer.WasVisible = renderer.IsVisible;
+            _watched.Add(renderer);
+        }
+    }
+
+    private void CheckVisibility()
+    {
+        for (var i = _watched.Count - 1; i >= 0; i--)
+        {
+            if (i >= _watched.Count)
+            {
+                continue;
+            }
+
+            var renderer = _watched[i];
+            if (!renderer.IsActiveAndEnabled || !renderer.HasVisibilityListeners)
+            {
+                // A disabled renderer is seen by nobody: it reports that once and stops being watched.
+                _watched.RemoveAt(i);
+                if (renderer.WasVisible && renderer.HasVisibilityListeners)
+                {
+                    renderer.WasVisible = false;
+                    renderer.RaiseVisibility(false);
+                }
+
+                continue;
+            }
+
+            var visible = renderer.IsVisible;
+            if (visible != renderer.WasVisible)
+            {
+                renderer.WasVisible = visible;
+                renderer.RaiseVisibility(visible);
+            }
         }
     }
 

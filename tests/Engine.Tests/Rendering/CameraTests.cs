@@ -87,4 +87,50 @@ public sealed class CameraTests
         camera.CullingMask = ~(1 << 5);
         Assert.False(near.IsVisible);
     }
+
+    [Fact]
+    public void Leaving_the_view_raises_became_invisible_once_and_coming_back_raises_became_visible()
+    {
+        var (_, host) = SceneWorld.Create();
+        Screen.Width = 540;
+        Screen.Height = 960;
+        var camera = new GameObject("Camera").AddComponent<Camera>();
+        camera.LookDownAt(Vector3.Zero, 55f);
+        var missile = new GameObject("Missile").AddComponent<SpriteRenderer>();
+        var log = new List<string>();
+        missile.BecameInvisible += _ => log.Add("gone");
+        missile.BecameVisible += _ => log.Add("back");
+        host.Step();
+
+        missile.Transform.Position = new Vector3(100f, 0f, 0f);
+        host.Run(3);
+        missile.Transform.Position = Vector3.Zero;
+        host.Run(3);
+
+        Assert.Equal(["gone", "back"], log);
+    }
+
+    [Fact]
+    public void A_close_up_camera_maps_into_its_own_part_of_the_window()
+    {
+        var main = Create();
+        var closeUp = new GameObject("Close-up").AddComponent<Camera>();
+        closeUp.Rect = new ViewportRect(0.5f, 0.5f, 0.5f, 0.5f);
+        closeUp.Depth = 1f;
+        closeUp.ClearsBackground = false;
+        closeUp.LookDownAt(new Vector3(4f, 0f, 4f), 55f);
+
+        var screen = closeUp.WorldToScreenPoint(new Vector3(4f, 0f, 4f));
+        Assert.Equal(405f, screen.X, 2);
+        Assert.Equal(240f, screen.Y, 2);
+        Assert.Equal(new Vector3(4f, 0f, 4f), closeUp.ScreenToGroundPoint(new Vector2(405f, 240f)), new Vector3Tolerance(1e-3f));
+        Assert.Same(main, Camera.Main);
+    }
+
+    private sealed class Vector3Tolerance(float tolerance) : IEqualityComparer<Vector3>
+    {
+        public bool Equals(Vector3 x, Vector3 y) => Vector3.Distance(x, y) <= tolerance;
+
+        public int GetHashCode(Vector3 obj) => 0;
+    }
 }

@@ -14,6 +14,9 @@ public abstract class Renderer : Component
     private readonly MaterialPropertyBlock _block = new();
 
     internal int SceneSlot = -1;
+    internal bool WasVisible;
+    private Action<Renderer>? _becameVisible;
+    private Action<Renderer>? _becameInvisible;
 
     /// <summary>Higher orders are drawn over lower ones whatever their depth.</summary>
     public int SortingOrder { get; set; }
@@ -34,6 +37,44 @@ public abstract class Renderer : Component
 
     /// <summary>True when some enabled camera sees the renderer's bounds.</summary>
     public bool IsVisible => Visible && IsActiveAndEnabled && World.Current is { } world && RenderScene.Of(world).IsVisibleToAnyCamera(Bounds, GameObject.Layer);
+
+    /// <summary>Raised after the late phase of the frame in which some camera starts to see the renderer.</summary>
+    public event Action<Renderer>? BecameVisible
+    {
+        add
+        {
+            _becameVisible += value;
+            Watch();
+        }
+
+        remove => _becameVisible -= value;
+    }
+
+    /// <summary>Raised after the late phase of the frame in which no camera sees the renderer any more.</summary>
+    public event Action<Renderer>? BecameInvisible
+    {
+        add
+        {
+            _becameInvisible += value;
+            Watch();
+        }
+
+        remove => _becameInvisible -= value;
+    }
+
+    internal bool HasVisibilityListeners => _becameVisible != null || _becameInvisible != null;
+
+    internal void RaiseVisibility(bool visible)
+    {
+        if (visible)
+        {
+            _becameVisible?.Invoke(this);
+        }
+        else
+        {
+            _becameInvisible?.Invoke(this);
+        }
+    }
 
     /// <summary>Copies the renderer's property values into <paramref name="block"/>.</summary>
     public void GetPropertyBlock(MaterialPropertyBlock block)
@@ -63,6 +104,18 @@ public abstract class Renderer : Component
         if (World.Current is { } world)
         {
             RenderScene.Of(world).Add(this);
+            if (HasVisibilityListeners)
+            {
+                RenderScene.Of(world).Watch(this);
+            }
+        }
+    }
+
+    private void Watch()
+    {
+        if (IsActiveAndEnabled && World.Current is { } world)
+        {
+            RenderScene.Of(world).Watch(this);
         }
     }
 
