@@ -14,6 +14,12 @@ internal sealed class PictureAtlas : IDisposable
     private const int Size = 2048;
     private const int Padding = 2;
 
+    // Handles carry the atlas's number, so a picture painted into an earlier atlas (a bench that
+    // opens several renderers) is painted again rather than pointing at someone else's region.
+    private const int IndexBits = 20;
+    private static int _nextId;
+
+    private readonly int _id = Interlocked.Increment(ref _nextId);
     private readonly List<AtlasRegion> _regions = [];
     private readonly Raylib_cs.Texture2D _texture;
     private int _shelfX = Padding;
@@ -28,7 +34,7 @@ internal sealed class PictureAtlas : IDisposable
         RL.UnloadImage(image);
         RL.SetTextureFilter(_texture, Raylib_cs.TextureFilter.Bilinear);
         _fallback = Add(StockPictures.White);
-        StockPictures.White.TextureHandle = 0;
+        StockPictures.White.TextureHandle = (_id << IndexBits) | 0;
     }
 
     public Raylib_cs.Texture2D Texture => _texture;
@@ -47,13 +53,14 @@ internal sealed class PictureAtlas : IDisposable
         }
 
         var handle = picture.TextureHandle;
-        if (handle >= 0 && handle < _regions.Count)
+        var index = handle & ((1 << IndexBits) - 1);
+        if (handle >= 0 && handle >> IndexBits == _id && index < _regions.Count)
         {
-            return _regions[handle];
+            return _regions[index];
         }
 
         var region = Add(picture);
-        picture.TextureHandle = _regions.Count - 1;
+        picture.TextureHandle = (_id << IndexBits) | (_regions.Count - 1);
         return region;
     }
 

@@ -28,7 +28,7 @@ public sealed class Picture : IAsset
 
     public IReadOnlyList<PictureLayer> Layers { get; }
 
-    /// <summary>The backend's handle for the painted texture; -1 until it has been painted.</summary>
+    /// <summary>The drawing backend's handle for the painted texture; -1 until it has been painted. Only the backend sets it.</summary>
     public int TextureHandle { get; set; } = -1;
 
     /// <summary>The picture's pixels as RGBA bytes, row by row from the top.</summary>
