@@ -106,6 +106,7 @@ public sealed class SkeletonAnimationTests
         var skeleton = template.AddComponent<SkeletonAnimation>();
         skeleton.Data = SkeletonFixture.Create();
         skeleton.AnimationName = "walk";
+        skeleton.SetAttachment("weapon", "axe");
 
         var a = Instantiation.Instantiate(template).GetComponent<SkeletonAnimation>()!;
         host.Run(10);
@@ -113,6 +114,9 @@ public sealed class SkeletonAnimationTests
         host.Run(1);
 
         Assert.NotSame(a.State, b.State);
+        Assert.Equal("axe", b.GetAttachment(0)!.Name);
+        a.SetAttachment("weapon", null);
+        Assert.Equal("axe", b.GetAttachment(0)!.Name);
         Assert.True(a.State!.GetCurrent(0)!.TrackTime > b.State!.GetCurrent(0)!.TrackTime);
     }
 }

@@ -19,7 +19,7 @@ public sealed class SkeletonAnimation : Renderer
     [DoNotCopy]
     private BonePose[] _bones = [];
 
-    [DoNotCopy]
+    // Copied with the object, so a template's shown and hidden slots carry over to its copies.
     private int[] _attachments = [];
 
     private SkeletonData? _data;
@@ -30,7 +30,7 @@ public sealed class SkeletonAnimation : Renderer
         set
         {
             _data = value;
-            Initialize();
+            Initialize(resetSlots: true);
         }
     }
 
@@ -41,7 +41,7 @@ public sealed class SkeletonAnimation : Renderer
         {
             if (_state == null && _data != null)
             {
-                Initialize();
+                Initialize(resetSlots: false);
             }
 
             return _state;
@@ -209,7 +209,7 @@ public sealed class SkeletonAnimation : Renderer
         }
     }
 
-    private void Initialize()
+    private void Initialize(bool resetSlots)
     {
         _state = null;
         if (_data == null)
@@ -220,10 +220,12 @@ public sealed class SkeletonAnimation : Renderer
         }
 
         _state = new AnimationState(_data);
-        _bones = [];
-        _attachments = [];
+        var slotsFit = _attachments.Length == _data.Slots.Count;
         SetToSetupPose();
-        SetSlotsToSetupPose();
+        if (resetSlots || !slotsFit)
+        {
+            SetSlotsToSetupPose();
+        }
     }
 
     private void EnsureBuffers()
