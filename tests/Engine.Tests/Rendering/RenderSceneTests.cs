@@ -99,4 +99,25 @@ public sealed class RenderSceneTests
         line.SetPosition(3, Vector3.UnitY);
         Assert.Equal(Vector3.UnitY, line.Bounds.Encapsulate(Vector3.Zero).Max * Vector3.UnitY);
     }
+
+    [Fact]
+    public void The_bounds_of_a_tree_join_its_renderers_and_leave_out_particles()
+    {
+        SceneWorld.Create();
+        var root = new GameObject("Boss");
+        var body = root.AddComponent<ShapeRenderer>();
+        body.Size = new Vector3(2f);
+        var hand = new GameObject("Hand").AddComponent<SpriteRenderer>();
+        hand.Transform.SetParent(root.Transform, false);
+        hand.Transform.LocalPosition = new Vector3(3f, 0f, 0f);
+        var sparks = new GameObject("Sparks").AddComponent<ParticleSystem>();
+        sparks.Transform.SetParent(root.Transform, false);
+        sparks.Transform.LocalPosition = new Vector3(0f, 0f, 50f);
+
+        Assert.True(RendererBounds.TryGet(root, out var bounds));
+        Assert.Equal(new Vector3(-1f, -1f, -1f), bounds.Min);
+        Assert.Equal(3.5f, bounds.Max.X, 4);
+        Assert.True(bounds.Max.Z < 2f);
+        Assert.False(RendererBounds.TryGet(new GameObject("Empty"), out _));
+    }
 }
