@@ -4,15 +4,17 @@ namespace Stalwen.Engine.Audio;
 
 /// <summary>
 /// The world's sound: the device, the music and effects groups with their volume and mute
-/// switches, one music voice, and the voices of sources and one-shots so that a group change
-/// reaches every sound already playing.
+/// switches, one music voice, and every sound playing so that a group change reaches it. Sounds
+/// are known by the system's own voice numbers, so a device swap (the desktop fitting its speakers
+/// after the scene has started its music) carries looping sounds over under the same numbers.
 /// </summary>
 public sealed class AudioSystem : IEngineSystem
 {
-    private readonly List<(int Voice, AudioGroup Group, float Volume)> _voices = [];
+    private readonly List<Voice> _voices = [];
     private readonly float[] _groupVolume = [1f, 1f];
     private readonly bool[] _groupMuted = new bool[2];
     private int _musicVoice = -1;
+    private int _nextVoice = 1;
 
     public AudioSystem(IAudioDevice device) => Device = device;
 
@@ -34,19 +36,33 @@ public sealed class AudioSystem : IEngineSystem
         return system;
     }
 
-    /// <summary>Swaps the device (the desktop host fits the speakers); sounds on the old one stop.</summary>
+    /// <summary>Swaps the device; looping sounds go on on the new one, one-shots end.</summary>
     public void UseDevice(IAudioDevice device)
     {
-        Device.Dispose();
+        var old = Device;
         Device = device;
-        _voices.Clear();
-        var music = Music;
-        Music = null;
-        _musicVoice = -1;
-        if (music != null)
+        for (var i = _voices.Count - 1; i >= 0; i--)
         {
-            PlayMusic(music);
+            var voice = _voices[i];
+            old.Stop(voice.DeviceVoice);
+            if (!voice.Loop)
+            {
+                _voices.RemoveAt(i);
+                continue;
+            }
+
+            var deviceVoice = device.Play(voice.Clip, Effective(voice.Group, voice.Volume), voice.Pitch, true);
+            if (deviceVoice < 0)
+            {
+                _voices.RemoveAt(i);
+            }
+            else
+            {
+                _voices[i] = voice with { DeviceVoice = deviceVoice };
+            }
         }
+
+        old.Dispose();
     }
 
     public float GetVolume(AudioGroup group) => _groupVolume[(int)group];
@@ -71,25 +87,34 @@ public sealed class AudioSystem : IEngineSystem
     /// <summary>Plays a clip once in a group; returns its voice, or -1.</summary>
     public int PlayOneShot(AudioClip clip, AudioGroup group = AudioGroup.Effects, float volume = 1f, float pitch = 1f) => Play(clip, group, volume, pitch, false);
 
-    /// <summary>Starts a voice that the group volume follows.</summary>
+    /// <summary>Starts a sound that its group's volume and mute follow; returns its voice, or -1 when the device cannot play it.</summary>
     public int Play(AudioClip clip, AudioGroup group, float volume, float pitch, bool loop)
     {
-        var voice = Device.Play(clip, Effective(group, volume), pitch, loop);
-        if (voice >= 0)
+        var deviceVoice = Device.Play(clip, Effective(group, volume), pitch, loop);
+        if (deviceVoice < 0)
         {
-            _voices.Add((voice, group, volume));
+            return -1;
         }
 
-        return voice;
+        var id = _nextVoice++;
+        _voices.Add(new Voice(id, deviceVoice, clip, group, volume, pitch, loop));
+        return id;
     }
 
     public void Stop(int voice)
     {
-        Device.Stop(voice);
-        Forget(voice);
+        var index = IndexOf(voice);
+        if (index >= 0)
+        {
+            Device.Stop(_voices[index].DeviceVoice);
+            _voices.RemoveAt(index);
+        }
     }
 
-    public bool IsPlaying(int voice) => voice >= 0 && Device.IsPlaying(voice);
+    public bool IsPlaying(int voice) => IndexOf(voice) is var index and >= 0 && Device.IsPlaying(_voices[index].DeviceVoice);
+
+    /// <summary>The device's own number for a sound, or -1: for looking at what the device does with it.</summary>
+    public int DeviceVoiceOf(int voice) => IndexOf(voice) is var index and >= 0 ? _voices[index].DeviceVoice : -1;
 
     /// <summary>Loops <paramref name="clip"/> as the music; the same clip already playing goes on undisturbed.</summary>
     public void PlayMusic(AudioClip clip, float volume = 1f)
@@ -106,11 +131,7 @@ public sealed class AudioSystem : IEngineSystem
 
     public void StopMusic()
     {
-        if (_musicVoice >= 0)
-        {
-            Stop(_musicVoice);
-        }
-
+        Stop(_musicVoice);
         _musicVoice = -1;
         Music = null;
     }
@@ -122,7 +143,7 @@ public sealed class AudioSystem : IEngineSystem
         {
             if (_voices[i].Group == AudioGroup.Effects)
             {
-                Device.Stop(_voices[i].Voice);
+                Device.Stop(_voices[i].DeviceVoice);
                 _voices.RemoveAt(i);
             }
         }
@@ -133,44 +154,47 @@ public sealed class AudioSystem : IEngineSystem
         Device.Update(world.Time.UnscaledDeltaTime);
         for (var i = _voices.Count - 1; i >= 0; i--)
         {
-            if (!Device.IsPlaying(_voices[i].Voice))
+            if (!Device.IsPlaying(_voices[i].DeviceVoice))
             {
                 _voices.RemoveAt(i);
-            }
-        }
-    }
-
-    private void Refresh(AudioGroup group)
-    {
-        foreach (var (voice, voiceGroup, volume) in _voices)
-        {
-            if (voiceGroup == group)
-            {
-                Device.SetVolume(voice, Effective(group, volume));
             }
         }
     }
 
     internal void SetVoiceVolume(int voice, float volume)
     {
-        for (var i = 0; i < _voices.Count; i++)
+        var index = IndexOf(voice);
+        if (index >= 0)
         {
-            if (_voices[i].Voice == voice)
+            var entry = _voices[index] with { Volume = volume };
+            _voices[index] = entry;
+            Device.SetVolume(entry.DeviceVoice, Effective(entry.Group, volume));
+        }
+    }
+
+    private void Refresh(AudioGroup group)
+    {
+        foreach (var voice in _voices)
+        {
+            if (voice.Group == group)
             {
-                _voices[i] = _voices[i] with { Volume = volume };
-                Device.SetVolume(voice, Effective(_voices[i].Group, volume));
+                Device.SetVolume(voice.DeviceVoice, Effective(group, voice.Volume));
             }
         }
     }
 
-    private void Forget(int voice)
+    private int IndexOf(int voice)
     {
-        for (var i = _voices.Count - 1; i >= 0; i--)
+        for (var i = 0; i < _voices.Count; i++)
         {
-            if (_voices[i].Voice == voice)
+            if (_voices[i].Id == voice)
             {
-                _voices.RemoveAt(i);
+                return i;
             }
         }
+
+        return -1;
     }
+
+    private readonly record struct Voice(int Id, int DeviceVoice, AudioClip Clip, AudioGroup Group, float Volume, float Pitch, bool Loop);
 }

@@ -33,7 +33,7 @@ public sealed class AudioSystemTests
     public void Group_volume_and_mute_reach_sounds_already_playing_and_only_their_group()
     {
         var (audio, device, _) = Create();
-        var effect = audio.Play(Beep, AudioGroup.Effects, 0.8f, 1f, loop: true);
+        var effect = audio.DeviceVoiceOf(audio.Play(Beep, AudioGroup.Effects, 0.8f, 1f, loop: true));
         audio.PlayMusic(Theme, 0.5f);
         var music = device.PlayCount;
 
@@ -60,6 +60,32 @@ public sealed class AudioSystemTests
         Assert.Equal(2, device.PlayCount);
         Assert.Equal(1, device.PlayingCount);
         Assert.Same(Beep, audio.Music);
+    }
+
+    [Fact]
+    public void A_new_device_carries_looping_sounds_on_under_the_same_voice_and_drops_one_shots()
+    {
+        var (audio, old, _) = Create();
+        var source = new GameObject("Music").AddComponent<AudioSource>();
+        source.Clip = Theme;
+        source.Loop = true;
+        source.Group = AudioGroup.Music;
+        source.Play();
+        audio.PlayOneShot(Beep);
+        audio.SetVolume(AudioGroup.Music, 0.5f);
+
+        var speakers = new SilentAudioDevice();
+        audio.UseDevice(speakers);
+
+        Assert.True(source.IsPlaying);
+        Assert.Equal(1, speakers.PlayingCount);
+        Assert.Same(Theme, speakers.LastClip);
+        Assert.Equal(0, old.PlayingCount);
+        source.Volume = 0.8f;
+        // The silent device numbers its voices from 1: the carried-over music is its first.
+        Assert.Equal(0.4f, speakers.VolumeOf(speakers.PlayCount), 4);
+        source.Stop();
+        Assert.Equal(0, speakers.PlayingCount);
     }
 
     [Fact]
