@@ -52,7 +52,7 @@ public sealed class DesktopHost
         Renderer = renderer;
         try
         {
-            while (!RL.WindowShouldClose())
+            while (!RL.WindowShouldClose() && !AppQuit.Requested)
             {
                 Screen.Width = RL.GetScreenWidth();
                 Screen.Height = RL.GetScreenHeight();
