@@ -1,0 +1,28 @@
+using Stalwen.Bench.Core;
+
+// Each topic prints its own table; "all" runs every topic in turn.
+var topics = new Dictionary<string, Action<string[]>>(StringComparer.OrdinalIgnoreCase)
+{
+    ["core"] = CoreBench.Run,
+};
+
+var topic = args.Length > 0 ? args[0] : "all";
+var rest = args.Length > 1 ? args[1..] : [];
+if (topic == "all")
+{
+    foreach (var run in topics.Values)
+    {
+        run(rest);
+    }
+
+    return 0;
+}
+
+if (!topics.TryGetValue(topic, out var chosen))
+{
+    Console.Error.WriteLine($"Unknown topic '{topic}'. Topics: all, {string.Join(", ", topics.Keys)}");
+    return 2;
+}
+
+chosen(rest);
+return 0;

@@ -1,0 +1,6 @@
+namespace Tarnwick.Collections;
+
+/// <summary>A collection of any engine objects.</summary>
+public class ObjectCollection : BaseCollection<object>
+{
+}

@@ -1,0 +1,47 @@
+using System.Globalization;
+
+namespace Tarnwick.DataType;
+
+public readonly partial struct ShortDouble : IFormattable
+{
+    public const string DefaultFormat = "0.#";
+    public const string NotFiniteText = "Infinity or NaN";
+
+    // Chosen once for the whole process; the game keeps the default table.
+    private static Func<double, Unit> _unitFinder = Unit0.Find;
+
+    /// <summary>Chooses the unit table for the whole process: 0 the letter units, 1 the exponent units, any other the named units.</summary>
+    public static void SetUnit(int u) => _unitFinder = u switch
+    {
+        0 => Unit0.Find,
+        1 => Unit1.Find,
+        _ => Unit2.Find,
+    };
+
+    public static Unit FindUnit(double value) => _unitFinder(value);
+
+    /// <summary>The short text with unit, one decimal at most, in the device's culture.</summary>
+    public override string ToString() => ToString(DefaultFormat, CultureInfo.CurrentCulture);
+
+    public string ToString(string? format) => ToString(format, CultureInfo.CurrentCulture);
+
+    /// <summary>The short text: the value divided down to its unit, formatted, then the unit's name.</summary>
+    public string ToString(string? format, IFormatProvider? formatProvider)
+    {
+        if (!double.IsFinite(value))
+        {
+            return NotFiniteText;
+        }
+
+        var unit = FindUnit(value);
+        var quotient = unit.exponent == 0 ? value : value / unit.Divisor;
+        return quotient.ToString(string.IsNullOrEmpty(format) ? DefaultFormat : format, formatProvider ?? CultureInfo.CurrentCulture) + unit.name;
+    }
+
+    /// <summary>The plain double text in <paramref name="provider"/>'s culture, without unit.</summary>
+    public string ToString(IFormatProvider? provider) => value.ToString(provider);
+
+    /// <summary>The plain double text with <paramref name="format"/>, without unit.</summary>
+    public string ToStringFormat(string? format) =>
+        double.IsFinite(value) ? value.ToString(format, CultureInfo.CurrentCulture) : NotFiniteText;
+}

@@ -1,0 +1,6 @@
+namespace Tarnwick.Events;
+
+public interface IEventListener
+{
+    void OnEventRaised();
+}

@@ -1,0 +1,6 @@
+namespace Tarnwick.Events;
+
+public interface IEventListener<in T>
+{
+    void OnEventRaised(T value);
+}

@@ -1,0 +1,15 @@
+using System.Numerics;
+
+namespace Tarnwick.Events;
+
+/// <summary>A fly-coin request: where the coins start on screen, how many fly, and what runs when the last lands.</summary>
+public class FlyCoinData
+{
+    public Vector2 Position;
+
+    /// <summary>The number of coins; -1 lets the target choose.</summary>
+    public int Count = -1;
+
+    public bool Animated;
+    public Action? OnCompleted;
+}

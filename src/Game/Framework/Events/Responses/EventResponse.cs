@@ -1,0 +1,5 @@
+namespace Tarnwick.Events;
+
+public class EventResponse : BaseEventResponse
+{
+}

@@ -1,0 +1,14 @@
+namespace Tarnwick.Events;
+
+/// <summary>A rewarded-ad request, answered by the ad service.</summary>
+public class AdsShowRewardedEvent : BaseEvent<AdsShowRewardedData>
+{
+}
+
+public class AdsShowRewardedEventListener : BaseEventListener<AdsShowRewardedData, AdsShowRewardedEvent, AdsShowRewardedEventResponse>
+{
+}
+
+public class AdsShowRewardedEventResponse : BaseEventResponse<AdsShowRewardedData>
+{
+}

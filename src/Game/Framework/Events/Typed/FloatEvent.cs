@@ -1,0 +1,18 @@
+namespace Tarnwick.Events;
+
+/// <summary>An event carrying a single precision number.</summary>
+public class FloatEvent : BaseEvent<float>
+{
+}
+
+public class FloatEventListener : BaseEventListener<float, FloatEvent, FloatEventResponse>
+{
+}
+
+public class FloatEventResponse : BaseEventResponse<float>
+{
+}
+
+public class FloatConvertibleEventListener : BaseConvertibleEventListener<float, FloatEvent>
+{
+}

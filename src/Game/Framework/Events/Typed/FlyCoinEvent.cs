@@ -1,0 +1,14 @@
+namespace Tarnwick.Events;
+
+/// <summary>A fly-coin effect request, served by the on-screen counter of its currency.</summary>
+public class FlyCoinEvent : BaseEvent<FlyCoinData>
+{
+}
+
+public class FlyCoinEventListener : BaseEventListener<FlyCoinData, FlyCoinEvent, FlyCoinEventResponse>
+{
+}
+
+public class FlyCoinEventResponse : BaseEventResponse<FlyCoinData>
+{
+}

@@ -1,0 +1,58 @@
+using Stalwen.Engine.Assets;
+using Stalwen.Engine.Loop;
+using Tarnwick.DebugUtils;
+using Tarnwick.Utils;
+
+namespace Tarnwick.Events;
+
+/// <summary>
+/// A request to play a sound clip; whatever the listeners in scene data call plays it. A repeat of
+/// the same clip within <see cref="RepeatGuardSeconds"/> of game time is dropped, so a crowd of
+/// hits in one moment makes one sound, not fifty.
+/// </summary>
+public class PlayAudioEvent : BaseEvent<IAsset>, IAssetDataCallbacks
+{
+    public const float RepeatGuardSeconds = 0.2f;
+
+    private readonly Dictionary<IAsset, float> _lastRaised = [];
+
+    public override void Raise(IAsset value)
+    {
+        var now = Time.TimeSinceStart;
+        // A clip never raised before always plays, also in the first moments of the game.
+        if (_lastRaised.TryGetValue(value, out var last) && now - last < RepeatGuardSeconds)
+        {
+            return;
+        }
+
+        _lastRaised[value] = now;
+        base.Raise(value);
+    }
+
+    /// <summary>Raises one clip of <paramref name="clips"/>, chosen uniformly; the repeat guard applies.</summary>
+    public void RaiseRandom(IReadOnlyList<IAsset> clips)
+    {
+        if (clips.Count == 0)
+        {
+            Tarnlog.LogError("PlayAudioEvent", Name, "was asked for a random clip of an empty list");
+            return;
+        }
+
+        var world = World.Current ?? throw new InvalidOperationException("No world is running.");
+        Raise(clips[world.Random.Range(0, clips.Count)]);
+    }
+
+    public void OnBeforeStore()
+    {
+    }
+
+    public void OnAfterLoad() => _lastRaised.Clear();
+}
+
+public class PlayAudioEventListener : BaseEventListener<IAsset, PlayAudioEvent, PlayAudioEventResponse>
+{
+}
+
+public class PlayAudioEventResponse : BaseEventResponse<IAsset>
+{
+}

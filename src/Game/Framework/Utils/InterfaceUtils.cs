@@ -1,0 +1,26 @@
+using Stalwen.Engine.Loop;
+using Stalwen.Engine.Objects;
+
+namespace Tarnwick.Utils;
+
+public static class InterfaceUtils
+{
+    /// <summary>
+    /// Every <typeparamref name="T"/> in the active scene, inactive ones included: root by root in
+    /// the scene's order, each tree depth first. Objects kept outside the active scene are not seen.
+    /// </summary>
+    public static List<T> GetAllInterfaces<T>()
+        where T : class
+    {
+        var world = World.Current ?? throw new InvalidOperationException("No world is running.");
+        var result = new List<T>();
+        var buffer = new List<T>();
+        foreach (var root in world.Scenes.ActiveScene.RootObjects)
+        {
+            root.GetComponentsInChildren(buffer, includeInactive: true);
+            result.AddRange(buffer);
+        }
+
+        return result;
+    }
+}

@@ -1,0 +1,75 @@
+using System.Numerics;
+using Stalwen.Engine.Loop;
+using Stalwen.Engine.Mathematics;
+using Stalwen.Engine.Objects;
+
+namespace Stalwen.Engine.Tests.Objects;
+
+public class TransformTests
+{
+    private readonly World _world = new(1);
+
+    [Fact]
+    public void Child_pose_follows_a_moved_rotated_and_scaled_parent()
+    {
+        var parent = new GameObject("p");
+        var child = parent.CreateChild("c");
+        child.Transform.LocalPosition = new Vector3(0, 0, 1);
+        parent.Transform.Position = new Vector3(5, 0, 0);
+        parent.Transform.Rotation = Rotation.Euler(0, 90, 0);
+        parent.Transform.LocalScale = new Vector3(2);
+
+        AssertNear(new Vector3(7, 0, 0), child.Transform.Position);
+        AssertNear(Vector3.UnitX, child.Transform.Forward);
+        AssertNear(new Vector3(2), child.Transform.LossyScale);
+    }
+
+    [Fact]
+    public void Reparenting_keeps_the_world_pose_or_the_local_values_as_asked()
+    {
+        var parent = new GameObject("p");
+        parent.Transform.Position = new Vector3(3, 0, 0);
+        var a = new GameObject("a");
+        a.Transform.Position = new Vector3(1, 0, 0);
+        a.Transform.SetParent(parent.Transform);
+        AssertNear(new Vector3(1, 0, 0), a.Transform.Position);
+        AssertNear(new Vector3(-2, 0, 0), a.Transform.LocalPosition);
+
+        var b = new GameObject("b");
+        b.Transform.Position = new Vector3(1, 0, 0);
+        b.Transform.SetParent(parent.Transform, worldPositionStays: false);
+        AssertNear(new Vector3(4, 0, 0), b.Transform.Position);
+    }
+
+    [Theory]
+    [InlineData(0f, 0f, 0f, 1f)]
+    [InlineData(90f, 1f, 0f, 0f)]
+    [InlineData(-90f, -1f, 0f, 0f)]
+    [InlineData(180f, 0f, 0f, -1f)]
+    public void A_turn_about_up_takes_forward_towards_right(float degrees, float x, float y, float z)
+    {
+        var go = new GameObject("g");
+        go.Transform.Rotation = Rotation.Euler(0, degrees, 0);
+        AssertNear(new Vector3(x, y, z), go.Transform.Forward);
+        AssertNear(new Vector3(x, y, z), Vector3.Transform(Vector3.UnitZ, Rotation.LookFlat(new Vector3(x, 5, z))));
+    }
+
+    [Fact]
+    public void Euler_angles_round_trip_in_zero_to_360()
+    {
+        var q = Rotation.Euler(30, 200, 10);
+        var e = Rotation.ToEuler(q);
+        AssertNear(new Vector3(30, 200, 10), e, 0.01f);
+    }
+
+    [Fact]
+    public void A_parent_cannot_become_its_own_descendant()
+    {
+        var parent = new GameObject("p");
+        var child = parent.CreateChild("c");
+        Assert.Throws<InvalidOperationException>(() => parent.Transform.SetParent(child.Transform));
+    }
+
+    private static void AssertNear(Vector3 expected, Vector3 actual, float tolerance = 1e-4f) =>
+        Assert.True(Vector3.Distance(expected, actual) < tolerance, $"expected {expected}, got {actual}");
+}
