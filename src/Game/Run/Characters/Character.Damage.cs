@@ -76,6 +76,11 @@ public partial class Character
             {
                 DeadExplosion(d.deadBodyExplosion);
             }
+
+            if (d.hitSound && playAudioEvent != null && hitAudio != null)
+            {
+                playAudioEvent.Raise(hitAudio);
+            }
         }
 
         if (!Alive)

@@ -1,7 +1,10 @@
 using System.Numerics;
+using Stalwen.Engine.Assets;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Tarnwick.Core;
+using Tarnwick.Events;
+using Tarnwick.FiniteStateMachine;
 using Tarnwick.Run.Damage;
 using Tarnwick.Run.DamageTexts;
 
@@ -35,9 +38,14 @@ public partial class Character : BaseMono, IDamageTaker
     public GameObject? reviveFx;
     public string reviveAnim = string.Empty;
     public float explosionRadius;
+    public PlayAudioEvent? playAudioEvent;
+    public IAsset? hitAudio;
     public IValueVariable<string>? reasonDeath;
     public IDamageTakerList? allyCollection;
     public IDamageTakerList? enemyCollection;
+
+    /// <summary>Raised with 1 when this character's death is announced (kill counters).</summary>
+    public ShortDoubleEvent? killMonsterEvent;
 
     public float lastTimeRegen;
     public float lastTimeBleed;
@@ -139,6 +147,9 @@ public partial class Character : BaseMono, IDamageTaker
 
     public GameObject? Visual => visual;
 
+    /// <summary>Built by <see cref="InitStateMachine"/>; ticked every tick.</summary>
+    public StateMachine? StateMachine { get; set; }
+
     /// <summary>The position cached at the start of the last tick; setting it moves the object.</summary>
     public Vector3 Position
     {
@@ -188,6 +199,7 @@ public partial class Character : BaseMono, IDamageTaker
         _position = OwnTransform.Position;
         UpdateStatus();
         CheckStatus();
+        StateMachine?.Tick();
     }
 
     public override void CleanUp()
@@ -276,7 +288,11 @@ public partial class Character : BaseMono, IDamageTaker
     {
     }
 
-    public virtual void TriggerOnDeadEvent() => OnDeadEvent?.Invoke();
+    public virtual void TriggerOnDeadEvent()
+    {
+        OnDeadEvent?.Invoke();
+        killMonsterEvent?.Raise(1d);
+    }
 
     public virtual void TriggerOnWinEvent() => OnWinEvent?.Invoke();
 
