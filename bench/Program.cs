@@ -1,9 +1,11 @@
 using Stalwen.Bench.Core;
+using Stalwen.Bench.Run;
 
 // Each topic prints its own table; "all" runs every topic in turn.
 var topics = new Dictionary<string, Action<string[]>>(StringComparer.OrdinalIgnoreCase)
 {
     ["core"] = CoreBench.Run,
+    ["combat"] = CombatBench.Run,
 };
 
 var topic = args.Length > 0 ? args[0] : "all";
