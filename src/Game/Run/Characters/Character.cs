@@ -150,15 +150,14 @@ public partial class Character : BaseMono, IDamageTaker
     /// <summary>Built by <see cref="InitStateMachine"/>; ticked every tick.</summary>
     public StateMachine? StateMachine { get; set; }
 
-    /// <summary>The position cached at the start of the last tick; setting it moves the object.</summary>
+    /// <summary>
+    /// The position cached at the start of the last tick (and at <see cref="Initialize"/>), so a crowd's
+    /// searches read a field; setting it moves the object, and the cache follows at the next tick.
+    /// </summary>
     public Vector3 Position
     {
         get => _position;
-        set
-        {
-            _position = value;
-            OwnTransform.Position = value;
-        }
+        set => OwnTransform.Position = value;
     }
 
     public Vector3 HitPosition => OwnTransform.Position + Vector3.UnitY;

@@ -1,5 +1,7 @@
+using Stalwen.Engine.Assets;
 using Tarnwick.Core;
 using Tarnwick.DebugUtils;
+using Tarnwick.Utils;
 
 namespace Tarnwick.Run.Stats;
 
@@ -8,13 +10,13 @@ namespace Tarnwick.Run.Stats;
 /// a layer re-evaluates the four stage values at once, so reading <see cref="CombatValue"/> in the
 /// frame path is a field read.
 /// </summary>
-public class Stat : BaseSO
+public class Stat : BaseSO, IAssetDataCallbacks
 {
     public const string ArtifactMultError = "Talent modifier can not use Mult operator";
     public const string TalentMultError = "Talent modifier can not use Mult, use MultAdaptive instead";
 
     public string title = string.Empty;
-    public object? icon;
+    public IAsset? icon;
     public string statFormat0 = string.Empty;
     public string statFormat1 = string.Empty;
     public string statFormat2 = string.Empty;
@@ -60,6 +62,10 @@ public class Stat : BaseSO
         _equipmentModifiers ??= [];
         CombatValue = initialValue;
         Evaluate();
+    }
+
+    public void OnBeforeStore()
+    {
     }
 
     public void Add(StatLayer layer, StatModifier modifier)

@@ -81,4 +81,29 @@ public class StatLayerListTests
         Assert.Equal(1, changes);
         Assert.Equal(1f, stat.CombatValue);
     }
+
+    [Theory]
+    [InlineData(0f, "Attack 10")]
+    [InlineData(5f, "Attack 10 +5")]
+    public void The_screens_line_adds_the_runs_bonus_only_when_there_is_one(float combatAdd, string expected)
+    {
+        var stat = NewStat(10f);
+        stat.title = "Attack";
+        stat.statFormat1 = "{0} {1} +{2}";
+        stat.statFormat2 = "{0} {1}";
+        stat.AddCombat(Mod(stat, StatModifyOperator.Add, combatAdd));
+
+        Assert.Equal(expected, stat.GetTalentText());
+    }
+
+    [Fact]
+    public void A_malformed_display_format_is_logged_and_shown_as_it_stands()
+    {
+        using var log = new Stalwen.Engine.Platform.LogRecorder();
+        var stat = NewStat(10f);
+        stat.statFormat0 = "{1} broken";
+
+        Assert.Equal("{1} broken", stat.GetValueText());
+        Assert.Contains(log.Errors, line => line.Contains("Bad format", StringComparison.Ordinal));
+    }
 }
