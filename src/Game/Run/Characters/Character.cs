@@ -147,6 +147,20 @@ public partial class Character : BaseMono, IDamageTaker
 
     public GameObject? Visual => visual;
 
+    public virtual string IdleAnim => idleAnim;
+
+    public virtual string MoveAnim => moveAnim;
+
+    public virtual string StunAnim => stunAnim;
+
+    public virtual string DeadAnim => deadAnim;
+
+    public virtual string SpawnAnim => spawnAnim;
+
+    public virtual string DanceAnim => danceAnim;
+
+    public virtual string ThrowAnim => throwAnim;
+
     /// <summary>Built by <see cref="InitStateMachine"/>; ticked every tick.</summary>
     public StateMachine? StateMachine { get; set; }
 
