@@ -1,10 +1,14 @@
 using Stalwen.Bench.Core;
+using Stalwen.Bench.Framework;
 using Stalwen.Bench.Run;
+using Stalwen.Bench.Tweening;
 
 // Each topic prints its own table; "all" runs every topic in turn.
 var topics = new Dictionary<string, Action<string[]>>(StringComparer.OrdinalIgnoreCase)
 {
     ["core"] = CoreBench.Run,
+    ["tweening"] = TweenBench.Run,
+    ["framework"] = KernelBenchmarks.Run,
     ["combat"] = CombatBench.Run,
 };
 

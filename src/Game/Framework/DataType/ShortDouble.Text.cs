@@ -35,7 +35,18 @@ public readonly partial struct ShortDouble : IFormattable
 
         var unit = FindUnit(value);
         var quotient = unit.exponent == 0 ? value : value / unit.Divisor;
-        return quotient.ToString(string.IsNullOrEmpty(format) ? DefaultFormat : format, formatProvider ?? CultureInfo.CurrentCulture) + unit.name;
+        format = string.IsNullOrEmpty(format) ? DefaultFormat : format;
+        formatProvider ??= CultureInfo.CurrentCulture;
+
+        // Formatted into the stack first, so that the result text is the one allocation.
+        Span<char> buffer = stackalloc char[96];
+        if (quotient.TryFormat(buffer, out var written, format, formatProvider) && written + unit.name.Length <= buffer.Length)
+        {
+            unit.name.AsSpan().CopyTo(buffer[written..]);
+            return new string(buffer[..(written + unit.name.Length)]);
+        }
+
+        return quotient.ToString(format, formatProvider) + unit.name;
     }
 
     /// <summary>The plain double text in <paramref name="provider"/>'s culture, without unit.</summary>

@@ -5,6 +5,9 @@ namespace Tarnwick.Utils;
 /// <summary>Range tests, circle points and the weighted pick of the game; horizontal means the x-z ground plane.</summary>
 public static partial class SimpleMath
 {
+    /// <summary>The smallest step <see cref="GetCirclePoint"/> takes: a hundred thousand points to a circle.</summary>
+    public const float MinimumCircleStep = 2f * MathF.PI / 100_000f;
+
     /// <summary>
     /// Whether <paramref name="p"/> lies within <paramref name="r"/> of <paramref name="c"/>, a point
     /// on the circle included. The height difference counts only with <paramref name="compareY"/>.
@@ -23,20 +26,16 @@ public static partial class SimpleMath
     /// </summary>
     public static Vector3[] GetCirclePoint(Vector3 center, float radius, float step = 0.1f)
     {
-        // A step that is not positive, or too small to move the angle, would never reach a full turn.
-        if (!(step > 0f))
+        // A step that is not positive never reaches a full turn; a vanishing one stalls the single
+        // precision angle long before it gets there.
+        if (!(step >= MinimumCircleStep))
         {
-            throw new ArgumentOutOfRangeException(nameof(step), step, "The step between circle points must be positive.");
+            throw new ArgumentOutOfRangeException(nameof(step), step, $"The step between circle points must be at least {MinimumCircleStep} radians.");
         }
 
         var points = new List<Vector3> { new(center.X + radius, center.Y, center.Z) };
         for (var angle = step; angle < 2f * MathF.PI; angle += step)
         {
-            if (angle + step == angle)
-            {
-                throw new ArgumentOutOfRangeException(nameof(step), step, "The step between circle points is too small to go round the circle.");
-            }
-
             points.Add(new Vector3(center.X + (MathF.Cos(angle) * radius), center.Y, center.Z + (MathF.Sin(angle) * radius)));
         }
 

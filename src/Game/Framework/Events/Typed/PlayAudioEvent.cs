@@ -14,11 +14,13 @@ public class PlayAudioEvent : BaseEvent<IAsset>, IAssetDataCallbacks
 {
     public const float RepeatGuardSeconds = 0.2f;
 
-    private readonly Dictionary<IAsset, float> _lastRaised = [];
+    private readonly Dictionary<IAsset, double> _lastRaised = [];
 
     public override void Raise(IAsset value)
     {
-        var now = Time.TimeSinceStart;
+        // Game time in full precision: a single precision clock five seconds in already misreads a
+        // gap of exactly the guard as slightly shorter.
+        var now = (World.Current ?? throw new InvalidOperationException("No world is running.")).Time.TimeAsDouble;
         // A clip never raised before always plays, also in the first moments of the game.
         if (_lastRaised.TryGetValue(value, out var last) && now - last < RepeatGuardSeconds)
         {

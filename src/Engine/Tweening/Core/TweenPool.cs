@@ -1,0 +1,34 @@
+namespace Stalwen.Engine.Tweening;
+
+/// <summary>Finished tween objects kept by kind for reuse, so starting a tween in play allocates nothing.</summary>
+internal sealed class TweenPool
+{
+    private readonly Dictionary<Type, Stack<Tween>> _free = [];
+
+    public int FreeCount { get; private set; }
+
+    public T Rent<T>(Func<T> create)
+        where T : Tween
+    {
+        if (_free.TryGetValue(typeof(T), out var stack) && stack.Count > 0)
+        {
+            FreeCount--;
+            return (T)stack.Pop();
+        }
+
+        return create();
+    }
+
+    public void Return(Tween tween)
+    {
+        var type = tween.GetType();
+        if (!_free.TryGetValue(type, out var stack))
+        {
+            stack = new Stack<Tween>();
+            _free.Add(type, stack);
+        }
+
+        stack.Push(tween);
+        FreeCount++;
+    }
+}

@@ -1,0 +1,9 @@
+using Stalwen.Engine.Rendering;
+
+namespace Stalwen.Engine.Tweening;
+
+/// <summary>Something drawn in a colour that tweens may change: sprites, images, texts, shapes.</summary>
+public interface IColorTarget
+{
+    Color Color { get; set; }
+}
