@@ -2,6 +2,7 @@ using System.Numerics;
 using Stalwen.Engine.Assets;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
+using Stalwen.Engine.Tweening;
 using Tarnwick.Core;
 using Tarnwick.Events;
 using Tarnwick.FiniteStateMachine;
@@ -274,6 +275,7 @@ public partial class Character : BaseMono, IDamageTaker
     {
     }
 
+    /// <summary>Stops the visual's tweens and puts it back at rest.</summary>
     public virtual void ResetVisual()
     {
         if (visual == null)
@@ -281,11 +283,33 @@ public partial class Character : BaseMono, IDamageTaker
             return;
         }
 
-        visual.Transform.LocalScale = Vector3.One;
-        visual.Transform.LocalPosition = Vector3.Zero;
+        var view = visual.Transform;
+        view.KillTweens();
+        view.LocalScale = Vector3.One;
+        view.LocalPosition = Vector3.Zero;
     }
 
-    public virtual void TakeDamageAnim() => ResetVisual();
+    /// <summary>
+    /// A quick squash of the visual, twice out and back. The squash amount is read back from the
+    /// height scale, so the tween needs no state of its own and is bound to the visual's transform,
+    /// where <see cref="ResetVisual"/> stops it.
+    /// </summary>
+    public virtual void TakeDamageAnim()
+    {
+        ResetVisual();
+        visual?.Transform
+            .TweenValue(static t => (1f - t.LocalScale.Y) / SquashDepth, static (t, amount) => Squash(t, amount), 1f, 0.05f)
+            .SetLoops(2, LoopType.Yoyo);
+    }
+
+    private const float SquashDepth = 0.2f;
+
+    private static void Squash(Transform view, float amount)
+    {
+        var scale = view.LocalScale;
+        var width = 1f + (SquashDepth * amount);
+        view.LocalScale = new Vector3(scale.X < 0f ? -width : width, 1f - (SquashDepth * amount), scale.Z);
+    }
 
     public virtual void DoDie() => Alive = false;
 
