@@ -1,4 +1,5 @@
 using Stalwen.Engine.Objects;
+using Stalwen.Engine.Physics;
 using Tarnwick.Run.Damage;
 
 namespace Tarnwick.Run.Characters;
@@ -143,17 +144,11 @@ public partial class Character
     /// </summary>
     public void DeadExplosion(float hpPercent)
     {
-        var query = CurrentWorld.GetSystem<ISphereOverlapQuery>();
-        if (query == null)
-        {
-            return;
-        }
-
-        var found = query.OverlapSphereNonAlloc(_position, explosionRadius, _hits, LayerMask.FromLayer(GameObject.Layer));
+        var found = Physics.OverlapSphereNonAlloc(_position, explosionRadius, _hits, LayerMask.FromLayer(GameObject.Layer));
         var blast = new DamageData { magicDamage = MaxHp * hpPercent };
         for (var i = 0; i < found && i < _hits.Length; i++)
         {
-            var target = _hits[i]?.GetComponent<IDamageTaker>();
+            var target = _hits[i]?.GameObject.GetComponent<IDamageTaker>();
             if (target is { CanBeTargeted: true })
             {
                 target.TakeDamage(blast);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Stalwen.Engine.Assets;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
+using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Tweening;
 using Tarnwick.Core;
 using Tarnwick.Events;
@@ -54,7 +55,7 @@ public partial class Character : BaseMono, IDamageTaker
     public Vector3 _position;
 
     [DoNotCopy]
-    private readonly GameObject[] _hits = new GameObject[ExplosionBufferSize];
+    private readonly Collider[] _hits = new Collider[ExplosionBufferSize];
 
     private float _hp;
     private float _maxHp;
