@@ -1,3 +1,4 @@
+using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics;
 using Tarnwick.Run.Damage;
@@ -78,9 +79,9 @@ public partial class Character
                 DeadExplosion(d.deadBodyExplosion);
             }
 
-            if (d.hitSound && playAudioEvent != null && hitAudio != null)
+            if (d.hitSound)
             {
-                playAudioEvent.Raise(hitAudio);
+                PlayHitEffects();
             }
         }
 
@@ -155,6 +156,30 @@ public partial class Character
             }
 
             _hits[i] = null!;
+        }
+
+        if (deadExplodeFx != null && pools != null)
+        {
+            var fx = pools.Spawn(deadExplodeFx).Transform;
+            fx.Position = _position;
+            fx.LocalScale = new Vector3(explosionRadius);
+        }
+    }
+
+    private void PlayHitEffects()
+    {
+        if (playAudioEvent != null && hitAudio != null)
+        {
+            playAudioEvent.Raise(hitAudio);
+        }
+
+        if (hitFxs.Length > 0 && pools != null)
+        {
+            var template = hitFxs[CurrentWorld.Random.Range(0, hitFxs.Length)];
+            if (template != null)
+            {
+                pools.Spawn(template).Transform.Position = HitPosition;
+            }
         }
     }
 }

@@ -7,6 +7,7 @@ using Stalwen.Engine.Tweening;
 using Tarnwick.Core;
 using Tarnwick.Events;
 using Tarnwick.FiniteStateMachine;
+using Tarnwick.Variables;
 using Tarnwick.Run.Damage;
 using Tarnwick.Run.DamageTexts;
 
@@ -38,11 +39,13 @@ public partial class Character : BaseMono, IDamageTaker
     public DamageTextSO? damageTextSO;
     public GameObject? stunFx;
     public GameObject? reviveFx;
+    public GameObject? deadExplodeFx;
     public string reviveAnim = string.Empty;
     public float explosionRadius;
     public PlayAudioEvent? playAudioEvent;
     public IAsset? hitAudio;
-    public IValueVariable<string>? reasonDeath;
+    public GameObject[] hitFxs = [];
+    public StringVariable? reasonDeath;
     public IDamageTakerList? allyCollection;
     public IDamageTakerList? enemyCollection;
 
@@ -321,10 +324,8 @@ public partial class Character : BaseMono, IDamageTaker
         DoDestroy();
     }
 
-    /// <summary>Returns the character to its pool; subclasses that stay on the field override it.</summary>
-    public virtual void DoDestroy()
-    {
-    }
+    /// <summary>Returns the character to its pool; the hero, which stays on the field, overrides it.</summary>
+    public virtual void DoDestroy() => pools?.Despawn(GameObject);
 
     public virtual void TriggerOnDeadEvent()
     {

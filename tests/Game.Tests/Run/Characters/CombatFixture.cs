@@ -27,11 +27,6 @@ internal sealed class TakerList : IDamageTakerList
     public void Remove(IDamageTaker taker) => Items.Remove(taker);
 }
 
-internal sealed class StringVariable : IValueVariable<string>
-{
-    public string Value { get; set; } = string.Empty;
-}
-
 internal static class CombatFixture
 {
     public static Character NewCharacter(float hp = 100f, Vector3 position = default, RecordingTexts? texts = null)

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Stalwen.Engine.Loop;
+using Tarnwick.Variables;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
 using Tarnwick.Run.Characters;
