@@ -46,8 +46,10 @@ public partial class Character : BaseMono, IDamageTaker
     public IAsset? hitAudio;
     public GameObject[] hitFxs = [];
     public StringVariable? reasonDeath;
-    public IDamageTakerList? allyCollection;
-    public IDamageTakerList? enemyCollection;
+    /// <summary>The side this character belongs to; it sits there while enabled.</summary>
+    public DamageTakerCollection? allyCollection;
+    /// <summary>The foes its searches walk.</summary>
+    public DamageTakerCollection? enemyCollection;
 
     /// <summary>Raised with 1 when this character's death is announced (kill counters).</summary>
     public ShortDoubleEvent? killMonsterEvent;
@@ -248,28 +250,6 @@ public partial class Character : BaseMono, IDamageTaker
     }
 
     public virtual void SwitchLeftRight() => IsRight = !IsRight;
-
-    public virtual IDamageTaker? GetNearestEnemy(IReadOnlySet<IDamageTaker>? except, Vector3 pos, float maxRadius) =>
-        NearestEnemies.Nearest(enemyCollection, except, pos, 0f, maxRadius);
-
-    public List<IDamageTaker> GetNearestEnemyList(int numberOfEnemies, Vector3 pos, float maxRadius)
-    {
-        var results = new List<IDamageTaker>(Math.Max(0, numberOfEnemies));
-        GetNearestEnemyList(numberOfEnemies, pos, maxRadius, results);
-        return results;
-    }
-
-    public virtual void GetNearestEnemyList(int numberOfEnemies, Vector3 pos, float maxRadius, List<IDamageTaker> results) =>
-        NearestEnemies.NearestList(enemyCollection, numberOfEnemies, pos, maxRadius, results, _distances);
-
-    public virtual IDamageTaker? GetEnemyInRange(Vector3 pos, float minDistance, float maxDistance) =>
-        NearestEnemies.Nearest(enemyCollection, null, pos, minDistance, maxDistance);
-
-    public virtual int GetEnemyCountInRange(Vector3 pos, float maxRadius) =>
-        NearestEnemies.CountInRange(enemyCollection, pos, maxRadius);
-
-    [DoNotCopy]
-    private readonly List<float> _distances = [];
 
     public void SetStunFxEnable(bool enable) => stunFx?.SetActive(enable);
 

@@ -14,19 +14,6 @@ internal sealed class RecordingTexts : DamageTextSO
     protected override void Show(DamageTextKind kind, float value, Vector3 position) => Shown.Add((kind, value));
 }
 
-internal sealed class TakerList : IDamageTakerList
-{
-    public List<IDamageTaker> Items { get; } = [];
-
-    public int Count => Items.Count;
-
-    public IDamageTaker this[int index] => Items[index];
-
-    public void Add(IDamageTaker taker) => Items.Add(taker);
-
-    public void Remove(IDamageTaker taker) => Items.Remove(taker);
-}
-
 internal static class CombatFixture
 {
     public static Character NewCharacter(float hp = 100f, Vector3 position = default, RecordingTexts? texts = null)
