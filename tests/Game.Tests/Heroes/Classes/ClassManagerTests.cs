@@ -205,6 +205,31 @@ public sealed class ClassManagerTests : HeroTestScope
         Assert.Equal(["s", "locked_s", "a"], registry.GetLockedClass().Select(static c => c.id));
     }
 
+    [Fact]
+    public void Start_up_unlocks_the_avatars_of_the_stages_reached_and_shows_the_last_hero()
+    {
+        var elite = TestHeroes.Owned("elite");
+        elite.EliteUp();
+        var locked = TestHeroes.Make("locked");
+        foreach (var hero in new[] { elite, locked })
+        {
+            hero.avatarUser = new Avatar();
+            hero.eliteAvatarUser = new Avatar();
+            hero.masterAvatarUser = new Avatar();
+        }
+
+        var registry = Registry(locked, elite);
+        registry.lastPlayedClassId = new StringVariable { initializeValue = "elite" };
+        registry.lastPlayedClassId.OnAfterLoad();
+        registry.upgradeClass = new ClassVariable();
+
+        registry.Initialize();
+
+        Assert.Equal((true, true, false), (elite.avatarUser!.Unlocked, elite.eliteAvatarUser!.Unlocked, elite.masterAvatarUser!.Unlocked));
+        Assert.False(locked.avatarUser!.Unlocked);
+        Assert.Same(elite, registry.upgradeClass.Value);
+    }
+
     private ClassManager Registry(params Class[] classes) => new()
     {
         id = "classes",
@@ -214,6 +239,11 @@ public sealed class ClassManagerTests : HeroTestScope
     };
 
     private StatModifier Bonus() => TestStatBlock.Modifier(_stats.MaxHp, StatModifyOperator.MultAdaptive, 1f);
+
+    private sealed class Avatar : IProfileAvatar
+    {
+        public bool Unlocked { get; set; }
+    }
 
     private static ShortDoubleVariable Balance(double amount)
     {
