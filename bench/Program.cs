@@ -1,13 +1,21 @@
 using Stalwen.Bench.Core;
 using Stalwen.Bench.Framework;
+using Stalwen.Bench.Persistence;
 using Stalwen.Bench.Tweening;
+using Stalwen.Bench.Physics;
+using Stalwen.Bench.Navigation;
+using Stalwen.Bench.UI;
 
 // Each topic prints its own table; "all" runs every topic in turn.
 var topics = new Dictionary<string, Action<string[]>>(StringComparer.OrdinalIgnoreCase)
 {
     ["core"] = CoreBench.Run,
+    ["ui"] = _ => UiBench.Run(),
+    ["navigation"] = NavigationBench.Run,
+    ["physics"] = PhysicsBench.Run,
     ["tweening"] = TweenBench.Run,
     ["framework"] = KernelBenchmarks.Run,
+    ["persistence"] = PersistenceBench.Run,
 };
 
 var topic = args.Length > 0 ? args[0] : "all";

@@ -15,6 +15,15 @@ public sealed record AppOptions
 
     public string? DataFolder { get; init; }
 
+    /// <summary>Show the UI gallery instead of the game; the page is "widgets" or "dialog".</summary>
+    public bool UiGallery { get; init; }
+
+    public string GalleryPage { get; init; } = "widgets";
+
+    public int Width { get; init; } = 540;
+
+    public int Height { get; init; } = 960;
+
     public const string Usage = """
         Usage: Stalwen [options]
           --headless          run without a window
@@ -22,6 +31,8 @@ public sealed record AppOptions
           --screenshot FILE   write a PNG of the last frame (window only)
           --seed N            seed the game's random source
           --data DIR          keep the game's files in DIR
+          --size WxH          open the window at this size (default 540x960)
+          --ui-gallery [PAGE] show every UI widget (PAGE: widgets or dialog)
           --help              show this text
         """;
 
@@ -76,6 +87,34 @@ public sealed record AppOptions
                     }
 
                     options = options with { DataFolder = folder };
+                    break;
+                case "--size":
+                    var size = Next()?.Split('x');
+                    if (size is not { Length: 2 }
+                        || !int.TryParse(size[0], NumberStyles.Integer, CultureInfo.InvariantCulture, out var width)
+                        || !int.TryParse(size[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out var height)
+                        || width is < 100 or > 8192 || height is < 100 or > 8192)
+                    {
+                        error = "--size takes WIDTHxHEIGHT in pixels, each from 100 to 8192.";
+                        return null;
+                    }
+
+                    options = options with { Width = width, Height = height };
+                    break;
+                case "--ui-gallery":
+                    options = options with { UiGallery = true };
+                    if (i + 1 < args.Length && !args[i + 1].StartsWith("--", StringComparison.Ordinal))
+                    {
+                        var page = args[++i];
+                        if (page is not ("widgets" or "dialog"))
+                        {
+                            error = "--ui-gallery takes the page widgets or dialog.";
+                            return null;
+                        }
+
+                        options = options with { GalleryPage = page };
+                    }
+
                     break;
                 case "--help":
                 case "-h":

@@ -23,6 +23,11 @@ AppPaths.OverrideDataFolder(options.DataFolder);
 using var logFile = new FileLogSink(AppPaths.Combine("Stalwen.log"));
 EngineLog.AddSink(logFile);
 
+if (options.UiGallery)
+{
+    return UiGallery.Run(options);
+}
+
 var world = new World(options.Seed);
 DemoScene.Register(world);
 world.Scenes.LoadScene(DemoScene.Name);
@@ -41,6 +46,6 @@ if (options.Headless)
     return 0;
 }
 
-var desktop = new DesktopHost(world, new DesktopOptions { Frames = options.Frames, ScreenshotPath = options.ScreenshotPath });
+var desktop = new DesktopHost(world, new DesktopOptions { Width = options.Width, Height = options.Height, Frames = options.Frames, ScreenshotPath = options.ScreenshotPath });
 desktop.Run(FrameRateOverlay.Draw);
 return 0;

@@ -70,6 +70,8 @@ public sealed class GameObject
 
     internal bool DestroyQueued { get; set; }
 
+    internal int RootSlot { get; set; } = -1;
+
     /// <summary>How many routines hosted on this object still run; lets deactivation skip the search when none do.</summary>
     internal int RunningRoutines { get; set; }
 
@@ -170,9 +172,9 @@ public sealed class GameObject
             return own;
         }
 
-        foreach (var child in Transform.Children)
+        for (var i = 0; i < Transform.ChildCount; i++)
         {
-            var found = child.GameObject.GetComponentInChildren<T>(includeInactive);
+            var found = Transform.GetChild(i).GameObject.GetComponentInChildren<T>(includeInactive);
             if (found != null)
             {
                 return found;
@@ -306,12 +308,14 @@ public sealed class GameObject
         component.Refresh(IsLive);
     }
 
+    // Children are walked by index here and below: enumerating the read-only child list boxes an
+    // enumerator per object, on the pool's hot path.
     private void SetSceneRecursive(Scene? scene)
     {
         Scene = scene;
-        foreach (var child in Transform.Children)
+        for (var i = 0; i < Transform.ChildCount; i++)
         {
-            child.GameObject.SetSceneRecursive(scene);
+            Transform.GetChild(i).GameObject.SetSceneRecursive(scene);
         }
     }
 
@@ -331,9 +335,9 @@ public sealed class GameObject
             }
         }
 
-        foreach (var child in Transform.Children)
+        for (var i = 0; i < Transform.ChildCount; i++)
         {
-            child.GameObject.CollectInChildren(results, includeInactive);
+            Transform.GetChild(i).GameObject.CollectInChildren(results, includeInactive);
         }
     }
 }

@@ -53,6 +53,20 @@ public sealed class SceneManager
         return operation;
     }
 
+    /// <summary>
+    /// Moves a root object and its tree into another loaded scene (a pooled object leaving the
+    /// persistent scene for the active one, for example). A child object is first made a root.
+    /// </summary>
+    public void MoveGameObjectToScene(GameObject gameObject, Scene scene)
+    {
+        if (gameObject.Scene == scene && gameObject.Transform.Parent == null)
+        {
+            return;
+        }
+
+        gameObject.MoveToScene(scene);
+    }
+
     /// <summary>Replaces the active scene at once.</summary>
     public void LoadScene(string name)
     {

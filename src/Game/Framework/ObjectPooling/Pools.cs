@@ -1,8 +1,252 @@
+using Stalwen.Engine.Loop;
+using Stalwen.Engine.Objects;
 using Tarnwick.Core;
+using Tarnwick.DebugUtils;
+using Tarnwick.Utils;
 
 namespace Tarnwick.ObjectPooling;
 
-/// <summary>The shared object pool asset, keyed by template object.</summary>
-public class Pools : BaseSO
+/// <summary>
+/// The shared object pool asset, keyed by template object. Each template has a first-in, first-out
+/// queue of parked instances; the instances that are out sit on the active list in spawn order.
+/// </summary>
+public class Pools : BaseSO, IAssetDataCallbacks
 {
+    public PoolData[] poolDatas = [];
+
+    private readonly Dictionary<GameObject, Queue<GameObject>> _waitPool = new(ReferenceEqualityComparer.Instance);
+    private readonly LinkedList<GameObject> _activePool = new();
+
+    // Membership of the queues, so that despawning costs the same however many objects are out.
+    private readonly HashSet<GameObject> _parked = new(ReferenceEqualityComparer.Instance);
+    private readonly HookBuffers _hooks = new();
+    private Transform? _container;
+    private bool _initialized;
+
+    /// <summary>The parent of every parked instance; null until the pool is set up.</summary>
+    public Transform? Container => _container;
+
+    /// <summary>How many instances are out of the pool, destroyed ones not yet dropped included.</summary>
+    public int ActiveCount => _activePool.Count;
+
+    public override void Initialize()
+    {
+        if (_initialized)
+        {
+            return;
+        }
+
+        _initialized = true;
+        _waitPool.Clear();
+        _activePool.Clear();
+        _parked.Clear();
+        var container = new GameObject("Pool");
+        container.DontDestroyOnLoad();
+        _container = container.Transform;
+        foreach (var entry in poolDatas)
+        {
+            if (entry.prefab == null)
+            {
+                continue;
+            }
+
+            for (var i = 0; i < entry.preSpawn; i++)
+            {
+                CreateInstance(entry.prefab);
+            }
+        }
+    }
+
+    /// <summary>The asset's data was loaded again: the next <see cref="Initialize"/> sets the pool up anew.</summary>
+    public void OnAfterLoad() => _initialized = false;
+
+    public void OnBeforeStore()
+    {
+    }
+
+    /// <summary>Takes an instance of the template out of the pool, making one when none is parked.</summary>
+    public GameObject Spawn(GameObject prefab, Transform? parent = null, bool initialize = false)
+    {
+        Initialize();
+        var queue = QueueOf(prefab);
+        var instance = TakeLiving(queue);
+        if (instance == null)
+        {
+            CreateInstance(prefab);
+            instance = queue.Dequeue();
+        }
+
+        _parked.Remove(instance);
+        if (parent != null)
+        {
+            instance.Transform.SetParent(parent, worldPositionStays: true);
+        }
+        else
+        {
+            instance.Transform.SetParent(null, worldPositionStays: true);
+            var world = World.Current;
+            if (world != null)
+            {
+                world.Scenes.MoveGameObjectToScene(instance, world.Scenes.ActiveScene);
+            }
+        }
+
+        instance.SetActive(true);
+        if (initialize)
+        {
+            _hooks.Initialize(instance);
+        }
+
+        var id = instance.GetComponent<PooledObjectId>()!;
+        id.ActiveNode ??= new LinkedListNode<GameObject>(instance);
+        _activePool.AddLast(id.ActiveNode);
+        return instance;
+    }
+
+    /// <summary>Spawns the template that carries <paramref name="type"/> and returns the matching component of the new instance.</summary>
+    public T Spawn<T>(T type, Transform? parent = null, bool initialize = false)
+        where T : Component
+    {
+        var template = type.GameObject;
+        var index = IndexOf(template, type);
+        var instance = Spawn(template, parent, initialize);
+        return (T)instance.Components[index];
+    }
+
+    /// <summary>Returns an instance to the pool, or destroys it for good when <paramref name="destroy"/> is set.</summary>
+    public void Despawn(GameObject gameObject, bool destroy = false)
+    {
+        var id = gameObject.GetComponent<PooledObjectId>();
+        if (id == null)
+        {
+            Tarnlog.LogError(gameObject.Name + " is not a pooled object!");
+            return;
+        }
+
+        var node = id.ActiveNode;
+        if (node == null || node.List != _activePool)
+        {
+            Tarnlog.Log(gameObject.Name + " is not in active pool!");
+            return;
+        }
+
+        _activePool.Remove(node);
+        var queue = QueueOf(id.prefab!);
+        if (_parked.Contains(gameObject))
+        {
+            Tarnlog.Log(gameObject.Name + " is already pooled!");
+            return;
+        }
+
+        _hooks.CleanUp(gameObject);
+        if (destroy)
+        {
+            World.Current?.Destroy(gameObject);
+            return;
+        }
+
+        gameObject.SetActive(false);
+        gameObject.Transform.SetParent(_container, worldPositionStays: true);
+        queue.Enqueue(gameObject);
+        _parked.Add(gameObject);
+    }
+
+    /// <summary>Whether the object is a pooled instance parked in its template's queue.</summary>
+    public bool Contains(GameObject gameObject) => _parked.Contains(gameObject);
+
+    /// <summary>Returns every instance that is out, in spawn order; instances destroyed outside the pool are dropped.</summary>
+    public void DespawnAll()
+    {
+        var snapshot = new LinkedListNode<GameObject>[_activePool.Count];
+        var i = 0;
+        for (var node = _activePool.First; node != null; node = node.Next)
+        {
+            snapshot[i++] = node;
+        }
+
+        foreach (var node in snapshot)
+        {
+            if (node.Value.IsAlive())
+            {
+                Despawn(node.Value);
+            }
+            else if (node.List == _activePool)
+            {
+                _activePool.Remove(node);
+            }
+        }
+    }
+
+    /// <summary>Destroys every parked instance and forgets every queue; instances that are out are not touched.</summary>
+    public void DestroyAll()
+    {
+        var world = World.Current;
+        foreach (var queue in _waitPool.Values)
+        {
+            foreach (var instance in queue)
+            {
+                if (instance.IsAlive())
+                {
+                    world?.Destroy(instance);
+                }
+            }
+        }
+
+        _waitPool.Clear();
+        _parked.Clear();
+    }
+
+    private void CreateInstance(GameObject prefab)
+    {
+        var instance = Instantiation.Instantiate(prefab);
+        var id = instance.AddComponent<PooledObjectId>();
+        id.prefab = prefab;
+        id.ActiveNode = new LinkedListNode<GameObject>(instance);
+        _activePool.AddLast(id.ActiveNode);
+        Despawn(instance);
+    }
+
+    private Queue<GameObject> QueueOf(GameObject prefab)
+    {
+        if (!_waitPool.TryGetValue(prefab, out var queue))
+        {
+            queue = new Queue<GameObject>();
+            _waitPool.Add(prefab, queue);
+        }
+
+        return queue;
+    }
+
+    // A parked instance can be destroyed from outside (a scene unload, a stray Destroy); it is skipped
+    // and forgotten rather than handed out dead.
+    private GameObject? TakeLiving(Queue<GameObject> queue)
+    {
+        while (queue.Count > 0)
+        {
+            var candidate = queue.Peek();
+            if (candidate.IsAlive())
+            {
+                return queue.Dequeue();
+            }
+
+            queue.Dequeue();
+            _parked.Remove(candidate);
+        }
+
+        return null;
+    }
+
+    private static int IndexOf(GameObject template, Component component)
+    {
+        var components = template.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] == component)
+            {
+                return i;
+            }
+        }
+
+        throw new ArgumentException("The component is not on a template object.", nameof(component));
+    }
 }

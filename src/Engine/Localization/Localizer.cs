@@ -1,0 +1,140 @@
+using System.Globalization;
+using System.Text;
+using Stalwen.Engine.Loop;
+
+namespace Stalwen.Engine.Localization;
+
+/// <summary>
+/// The game's texts per language: terms with one translation per language, named parameters written
+/// {Name} in the text, and the current language. A term with no translation shows the term itself,
+/// because many terms are already finished English sentences built at run time. Changing the
+/// language re-localises every <see cref="LocalizedText"/>.
+/// </summary>
+public sealed class Localizer : IEngineSystem
+{
+    private readonly List<string> _languages = [];
+    private readonly Dictionary<string, Dictionary<string, string>> _terms = new(StringComparer.Ordinal);
+    private readonly StringBuilder _builder = new();
+    private string _current = "English";
+
+    /// <summary>The localizer of a world, created when missing.</summary>
+    public static Localizer For(World world)
+    {
+        var localizer = world.GetSystem<Localizer>();
+        if (localizer == null)
+        {
+            localizer = new Localizer();
+            world.AddSystem(localizer);
+        }
+
+        return localizer;
+    }
+
+    public IReadOnlyList<string> Languages => _languages;
+
+    /// <summary>The language texts are shown in; setting an unknown language is refused with a warning.</summary>
+    public string CurrentLanguage
+    {
+        get => _current;
+        set
+        {
+            if (string.Equals(_current, value, StringComparison.Ordinal))
+            {
+                return;
+            }
+
+            if (!_languages.Contains(value))
+            {
+                Platform.EngineLog.Warning($"Language '{value}' is not known; staying with {_current}.");
+                return;
+            }
+
+            _current = value;
+            LanguageChanged?.Invoke();
+        }
+    }
+
+    /// <summary>Raised after the current language changed.</summary>
+    public event Action? LanguageChanged;
+
+    /// <summary>Adds a language; the first one added becomes the current language.</summary>
+    public void AddLanguage(string language)
+    {
+        if (string.IsNullOrWhiteSpace(language) || _languages.Contains(language))
+        {
+            return;
+        }
+
+        _languages.Add(language);
+        if (_languages.Count == 1)
+        {
+            _current = language;
+        }
+    }
+
+    /// <summary>Adds or replaces one translation of a term, at load or at run time.</summary>
+    public void SetTerm(string term, string language, string translation)
+    {
+        AddLanguage(language);
+        if (!_terms.TryGetValue(term, out var translations))
+        {
+            translations = new Dictionary<string, string>(StringComparer.Ordinal);
+            _terms[term] = translations;
+        }
+
+        translations[language] = translation;
+    }
+
+    public bool HasTerm(string term) => _terms.ContainsKey(term);
+
+    /// <summary>The term in the current language, or null when it has no translation in it.</summary>
+    public string? TryTranslate(string term) =>
+        _terms.TryGetValue(term, out var translations) && translations.TryGetValue(_current, out var text) ? text : null;
+
+    /// <summary>The term in the current language; the term itself when it has no translation.</summary>
+    public string Translate(string term) => TryTranslate(term) ?? term;
+
+    /// <summary>The term translated, with each {Name} replaced by its parameter; unknown names stay as written.</summary>
+    public string Translate(string term, IReadOnlyDictionary<string, string>? parameters) =>
+        parameters == null || parameters.Count == 0 ? Translate(term) : ApplyParameters(Translate(term), parameters);
+
+    /// <summary>Replaces {Name} with the named values; a brace without a known name stays as it is.</summary>
+    public string ApplyParameters(string text, IReadOnlyDictionary<string, string> parameters)
+    {
+        _builder.Clear();
+        var i = 0;
+        while (i < text.Length)
+        {
+            var open = text.IndexOf('{', i);
+            if (open < 0)
+            {
+                break;
+            }
+
+            var close = text.IndexOf('}', open + 1);
+            if (close < 0)
+            {
+                break;
+            }
+
+            var name = text.Substring(open + 1, close - open - 1);
+            _builder.Append(text, i, open - i);
+            if (parameters.TryGetValue(name, out var value))
+            {
+                _builder.Append(value);
+            }
+            else
+            {
+                _builder.Append(text, open, close - open + 1);
+            }
+
+            i = close + 1;
+        }
+
+        _builder.Append(text, i, text.Length - i);
+        return _builder.ToString();
+    }
+
+    /// <summary>Formats a number for a parameter the same way whatever the player's culture.</summary>
+    public static string Format(double value, string format) => value.ToString(format, CultureInfo.InvariantCulture);
+}

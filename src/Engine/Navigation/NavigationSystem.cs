@@ -1,0 +1,237 @@
+using System.Numerics;
+using Stalwen.Engine.Loop;
+using Stalwen.Engine.Mathematics;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.Physics.Broadphase;
+
+namespace Stalwen.Engine.Navigation;
+
+/// <summary>
+/// The world's walkable area and its agents. After each frame's updates and routines it moves every
+/// enabled agent by its path or velocity, pushes overlapping agents apart (those with avoidance on)
+/// through a spatial grid, and keeps them all on the area. Allocates nothing per frame.
+/// </summary>
+[SharedOnCopy]
+public sealed class NavigationSystem : IEngineSystem
+{
+    // Longer moves are cut into steps of this length, so a fast agent cannot jump across an obstacle.
+    private const float MaxSubstep = 0.25f;
+
+    private readonly SpatialGrid _grid = new(2f);
+    private NavAgent[] _agents = new NavAgent[32];
+    private Vector2[] _positions = new Vector2[32];
+    private int _count;
+    private float _maxRadius;
+
+    /// <summary>The walkable area agents move on; no agent moves while it is null.</summary>
+    public WalkableArea? Area { get; set; }
+
+    /// <summary>How far off the area an agent may be put (by a pull or a teleport) and still be taken back onto it.</summary>
+    public float SnapDistance { get; set; } = 1f;
+
+    public int AgentCount => _count;
+
+    /// <summary>The world's navigation, added to the world on first use.</summary>
+    public static NavigationSystem Of(World world)
+    {
+        var system = world.GetSystem<NavigationSystem>();
+        if (system == null)
+        {
+            system = new NavigationSystem();
+            world.AddSystem(system);
+        }
+
+        return system;
+    }
+
+    void IEngineSystem.OnAfterUpdate(World world) => Advance(world.Time.DeltaTime);
+
+    /// <summary>Moves every agent by <paramref name="deltaTime"/> seconds.</summary>
+    public void Advance(float deltaTime)
+    {
+        var area = Area;
+        if (area == null || !(deltaTime > 0f))
+        {
+            return;
+        }
+
+        BuildGrid();
+        for (var i = 0; i < _count; i++)
+        {
+            Move(i, area, deltaTime);
+        }
+    }
+
+    internal void Add(NavAgent agent)
+    {
+        if (agent.System != null)
+        {
+            return;
+        }
+
+        if (_count == _agents.Length)
+        {
+            Array.Resize(ref _agents, _count * 2);
+            Array.Resize(ref _positions, _count * 2);
+        }
+
+        agent.System = this;
+        agent.Slot = _count;
+        _agents[_count++] = agent;
+    }
+
+    internal void Remove(NavAgent agent)
+    {
+        if (agent.System != this)
+        {
+            return;
+        }
+
+        var last = --_count;
+        var moved = _agents[last];
+        _agents[agent.Slot] = moved;
+        moved.Slot = agent.Slot;
+        _agents[last] = null!;
+        agent.System = null;
+        agent.Slot = -1;
+    }
+
+    private void BuildGrid()
+    {
+        _grid.Clear();
+        _maxRadius = 0f;
+        for (var i = 0; i < _count; i++)
+        {
+            var agent = _agents[i];
+            var position = agent.Transform.Position.Ground();
+            var radius = MathF.Max(agent.Radius, 0f);
+            _positions[i] = position;
+            _maxRadius = MathF.Max(_maxRadius, radius);
+            _grid.Insert(position.X - radius, position.Y - radius, position.X + radius, position.Y + radius);
+        }
+
+        _grid.Build();
+    }
+
+    private void Move(int index, WalkableArea area, float deltaTime)
+    {
+        var agent = _agents[index];
+        var transform = agent.Transform;
+        var position = transform.Position;
+        var ground = position.Ground();
+        if (!area.IsOnArea(ground))
+        {
+            if (!area.NearestPoint(position, SnapDistance, out var snap))
+            {
+                return;
+            }
+
+            ground = snap.Position.Ground();
+        }
+
+        var velocity = Vector2.Zero;
+        var stepLimit = float.PositiveInfinity;
+        if (agent.HasPath)
+        {
+            var toTarget = agent.Destination.Ground() - ground;
+            var distance = toTarget.Length();
+            if (!agent.IsStopped && distance > MathF.Max(agent.StoppingDistance, 1e-4f))
+            {
+                velocity = toTarget / distance * agent.Speed;
+                stepLimit = distance;
+            }
+
+            agent.Velocity = velocity.FromGround();
+        }
+        else if (!agent.IsStopped)
+        {
+            velocity = agent.Velocity.Ground();
+        }
+
+        var delta = velocity * deltaTime;
+        if (delta.Length() > stepLimit)
+        {
+            delta = delta.Normalized() * stepLimit;
+        }
+
+        if (agent.Avoidance != AvoidanceQuality.None && !agent.IsStopped)
+        {
+            delta += Separation(index, agent.Radius);
+        }
+
+        var moved = Slide(area, ground, delta);
+        if (moved != position.Ground())
+        {
+            transform.Position = new Vector3(moved.X, position.Y, moved.Y);
+        }
+
+        if (agent.UpdateRotation && velocity.LengthSquared() > 1e-6f)
+        {
+            var facing = Rotation.LookFlat(velocity.FromGround());
+            transform.Rotation = Rotation.RotateTowards(transform.Rotation, facing, agent.AngularSpeed * deltaTime);
+        }
+    }
+
+    internal static Vector2 Slide(WalkableArea area, Vector2 from, Vector2 delta)
+    {
+        var length = delta.Length();
+        if (length < 1e-7f)
+        {
+            return from;
+        }
+
+        var steps = Math.Min((int)MathF.Ceiling(length / MaxSubstep), 4096);
+        var step = delta / steps;
+        var current = from;
+        for (var i = 0; i < steps; i++)
+        {
+            var next = current + step;
+            if (!area.IsOnArea(next))
+            {
+                // The nearest walkable point of a step that left the area slides the agent along the edge.
+                area.NearestPoint(next.FromGround(), float.PositiveInfinity, out var hit);
+                next = hit.Position.Ground();
+            }
+
+            current = next;
+        }
+
+        return current;
+    }
+
+    private Vector2 Separation(int index, float radius)
+    {
+        var position = _positions[index];
+        var reach = MathF.Max(radius, 0f) + _maxRadius;
+        var visitor = new SeparationVisitor(this, index, position, MathF.Max(radius, 0f));
+        _grid.Query(position.X - reach, position.Y - reach, position.X + reach, position.Y + reach, ref visitor);
+        return visitor.Push;
+    }
+
+    private struct SeparationVisitor(NavigationSystem system, int self, Vector2 position, float radius) : IGridItemVisitor
+    {
+        public Vector2 Push;
+
+        public bool Visit(int item)
+        {
+            if (item == self)
+            {
+                return true;
+            }
+
+            var offset = position - system._positions[item];
+            var distance = offset.Length();
+            var overlap = radius + MathF.Max(system._agents[item].Radius, 0f) - distance;
+            if (overlap <= 0f)
+            {
+                return true;
+            }
+
+            // Agents on the very same spot part along a direction fixed by their order.
+            var direction = distance > 1e-5f ? offset / distance : new Vector2(MathF.Cos(self - item), MathF.Sin(self - item));
+            // Each side of a pair moves half the overlap, so the two meet the full separation together.
+            Push += direction * (overlap * 0.5f);
+            return true;
+        }
+    }
+}

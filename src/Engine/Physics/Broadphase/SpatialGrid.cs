@@ -1,0 +1,269 @@
+namespace Stalwen.Engine.Physics.Broadphase;
+
+/// <summary>
+/// A uniform grid over the ground plane (x, z), hashed so the world needs no bounds. Items are
+/// numbered 0..n-1 and inserted with their ground rectangle; after <see cref="Build"/> a query visits
+/// the items in the cells it covers, so it costs what is near it. The arrays grow to the largest
+/// scene seen and are then reused: clearing and rebuilding allocates nothing.
+/// </summary>
+public sealed class SpatialGrid
+{
+    // An item covering more cells than this goes to a short list every query checks: a huge volume
+    // would otherwise fill thousands of cells each rebuild.
+    private const int MaxCellsPerItem = 64;
+
+    private readonly float _inverseCellSize;
+    private int _itemCount;
+    private int[] _stamps = new int[64];
+    private int[] _oversizedSlot = new int[64];
+    private int _stamp;
+    private GridEntry[] _oversized = new GridEntry[8];
+    private int _oversizedCount;
+    private GridEntry[] _entries = new GridEntry[128];
+    private GridEntry[] _sorted = new GridEntry[128];
+    private int[] _entryBucket = new int[128];
+    private int _entryCount;
+    private int[] _bucketStart = new int[65];
+    private int _bucketMask = 63;
+
+    /// <param name="cellSize">Side of a cell in world units; about the size of a typical query works best.</param>
+    public SpatialGrid(float cellSize)
+    {
+        if (!(cellSize > 0f) || !float.IsFinite(cellSize))
+        {
+            throw new ArgumentOutOfRangeException(nameof(cellSize), cellSize, "A grid cell has a positive, finite size.");
+        }
+
+        CellSize = cellSize;
+        _inverseCellSize = 1f / cellSize;
+    }
+
+    public float CellSize { get; }
+
+    public int ItemCount => _itemCount;
+
+    /// <summary>Forgets every item; the next items are numbered from 0 again.</summary>
+    public void Clear()
+    {
+        _itemCount = 0;
+        _entryCount = 0;
+        _oversizedCount = 0;
+    }
+
+    /// <summary>Adds the next item (number <see cref="ItemCount"/>) with its ground rectangle.</summary>
+    public int Insert(float minX, float minZ, float maxX, float maxZ)
+    {
+        var item = _itemCount++;
+        if (_itemCount > _stamps.Length)
+        {
+            Array.Resize(ref _stamps, _stamps.Length * 2);
+            Array.Resize(ref _oversizedSlot, _stamps.Length);
+        }
+
+        _stamps[item] = 0;
+        _oversizedSlot[item] = -1;
+        var entry = new GridEntry { Item = item, MinX = minX, MinZ = minZ, MaxX = maxX, MaxZ = maxZ };
+        var x0 = Cell(minX);
+        var x1 = Cell(maxX);
+        var z0 = Cell(minZ);
+        var z1 = Cell(maxZ);
+        if (((long)(x1 - x0 + 1) * (z1 - z0 + 1)) > MaxCellsPerItem)
+        {
+            if (_oversizedCount == _oversized.Length)
+            {
+                Array.Resize(ref _oversized, _oversized.Length * 2);
+            }
+
+            _oversizedSlot[item] = _oversizedCount;
+            _oversized[_oversizedCount++] = entry;
+            return item;
+        }
+
+        for (var x = x0; x <= x1; x++)
+        {
+            for (var z = z0; z <= z1; z++)
+            {
+                if (_entryCount == _entries.Length)
+                {
+                    Array.Resize(ref _entries, _entries.Length * 2);
+                    Array.Resize(ref _sorted, _entries.Length);
+                    Array.Resize(ref _entryBucket, _entries.Length);
+                }
+
+                entry.CellX = x;
+                entry.CellZ = z;
+                _entries[_entryCount++] = entry;
+            }
+        }
+
+        return item;
+    }
+
+    /// <summary>Sorts the entries into their cells (a counting sort by cell hash).</summary>
+    public void Build()
+    {
+        var buckets = 64;
+        while (buckets < _entryCount * 2)
+        {
+            buckets <<= 1;
+        }
+
+        _bucketMask = buckets - 1;
+        if (_bucketStart.Length < buckets + 1)
+        {
+            _bucketStart = new int[buckets + 1];
+        }
+
+        Array.Clear(_bucketStart, 0, buckets + 1);
+        for (var i = 0; i < _entryCount; i++)
+        {
+            var bucket = Hash(_entries[i].CellX, _entries[i].CellZ);
+            _entryBucket[i] = bucket;
+            _bucketStart[bucket + 1]++;
+        }
+
+        for (var b = 0; b < buckets; b++)
+        {
+            _bucketStart[b + 1] += _bucketStart[b];
+        }
+
+        // Fill each bucket backwards from its end; afterwards _bucketStart[b + 1] holds the start of
+        // bucket b, so one shift puts every start in place and keeps insertion order within a bucket.
+        for (var i = _entryCount - 1; i >= 0; i--)
+        {
+            _sorted[--_bucketStart[_entryBucket[i] + 1]] = _entries[i];
+        }
+
+        for (var b = 0; b < buckets; b++)
+        {
+            _bucketStart[b] = _bucketStart[b + 1];
+        }
+
+        _bucketStart[buckets] = _entryCount;
+    }
+
+    /// <summary>Visits each item whose cells meet the rectangle, once, in no particular order.</summary>
+    public void Query<TVisitor>(float minX, float minZ, float maxX, float maxZ, ref TVisitor visitor)
+        where TVisitor : struct, IGridItemVisitor
+    {
+        var stamp = NextStamp();
+        for (var i = 0; i < _oversizedCount; i++)
+        {
+            ref readonly var entry = ref _oversized[i];
+            _stamps[entry.Item] = stamp;
+            if (entry.Overlaps(minX, minZ, maxX, maxZ) && !visitor.Visit(entry.Item))
+            {
+                return;
+            }
+        }
+
+        var x0 = Cell(minX);
+        var x1 = Cell(maxX);
+        var z0 = Cell(minZ);
+        var z1 = Cell(maxZ);
+        for (var z = z0; z <= z1; z++)
+        {
+            for (var x = x0; x <= x1; x++)
+            {
+                var bucket = Hash(x, z);
+                var end = _bucketStart[bucket + 1];
+                for (var e = _bucketStart[bucket]; e < end; e++)
+                {
+                    ref readonly var entry = ref _sorted[e];
+                    if (!entry.Overlaps(minX, minZ, maxX, maxZ) || _stamps[entry.Item] == stamp)
+                    {
+                        continue;
+                    }
+
+                    _stamps[entry.Item] = stamp;
+                    if (!visitor.Visit(entry.Item))
+                    {
+                        return;
+                    }
+                }
+            }
+        }
+    }
+
+    /// <summary>Visits every pair of items whose rectangles overlap, each pair once.</summary>
+    public void ForEachPair<TVisitor>(ref TVisitor visitor)
+        where TVisitor : struct, IGridPairVisitor
+    {
+        var buckets = _bucketMask + 1;
+        for (var b = 0; b < buckets; b++)
+        {
+            var end = _bucketStart[b + 1];
+            for (var i = _bucketStart[b]; i < end; i++)
+            {
+                ref readonly var a = ref _sorted[i];
+                for (var j = i + 1; j < end; j++)
+                {
+                    ref readonly var other = ref _sorted[j];
+                    if (other.CellX != a.CellX || other.CellZ != a.CellZ || !a.Overlaps(other))
+                    {
+                        continue;
+                    }
+
+                    // A pair sharing several cells is reported only in the cell holding the corner
+                    // where their overlap begins.
+                    if (Cell(MathF.Max(a.MinX, other.MinX)) == a.CellX && Cell(MathF.Max(a.MinZ, other.MinZ)) == a.CellZ)
+                    {
+                        visitor.Visit(a.Item, other.Item);
+                    }
+                }
+            }
+        }
+
+        for (var i = 0; i < _oversizedCount; i++)
+        {
+            ref readonly var big = ref _oversized[i];
+            // Two oversized items meet once: the one listed later reports the pair.
+            for (var j = 0; j < i; j++)
+            {
+                if (big.Overlaps(_oversized[j]))
+                {
+                    visitor.Visit(big.Item, _oversized[j].Item);
+                }
+            }
+
+            // Each ordinary item once, though it may sit in several cells.
+            var stamp = NextStamp();
+            for (var e = 0; e < _entryCount; e++)
+            {
+                ref readonly var entry = ref _entries[e];
+                if (_stamps[entry.Item] != stamp && big.Overlaps(entry))
+                {
+                    _stamps[entry.Item] = stamp;
+                    visitor.Visit(big.Item, entry.Item);
+                }
+            }
+        }
+    }
+
+    private int Cell(float coordinate)
+    {
+        var scaled = coordinate * _inverseCellSize;
+        // Far-out or broken coordinates land in the outermost cells instead of overflowing.
+        if (!(scaled > -1e9f))
+        {
+            return -1_000_000_000;
+        }
+
+        return scaled < 1e9f ? (int)MathF.Floor(scaled) : 1_000_000_000;
+    }
+
+    // Neighbouring cells along x land in neighbouring buckets, so a query's row of cells reads one
+    // stretch of memory; the z part scatters rows across the table.
+    private int Hash(int x, int z) => (int)((uint)x + ((uint)z * 19349663u)) & _bucketMask;
+
+    private int NextStamp()
+    {
+        if (++_stamp == int.MaxValue)
+        {
+            _stamp = 1;
+            Array.Clear(_stamps);
+        }
+
+        return _stamp;
+    }
+}

@@ -1,0 +1,20 @@
+using System.Numerics;
+using Stalwen.Engine.Physics.Shapes;
+
+namespace Stalwen.Engine.Physics.Colliders;
+
+/// <summary>A box of <see cref="Size"/> around <see cref="Collider.Center"/>, turned and scaled with its object.</summary>
+public sealed class BoxCollider : Collider
+{
+    public Vector3 Size { get; set; } = Vector3.One;
+
+    public override ColliderShape WorldShape
+    {
+        get
+        {
+            var transform = Transform;
+            var half = Size * 0.5f * Vector3.Abs(transform.LossyScale);
+            return ColliderShape.Box(WorldCenter(transform), half, transform.Rotation);
+        }
+    }
+}

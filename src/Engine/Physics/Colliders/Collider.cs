@@ -1,0 +1,69 @@
+using System.Numerics;
+using Stalwen.Engine.Loop;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.Physics.Shapes;
+
+namespace Stalwen.Engine.Physics.Colliders;
+
+/// <summary>
+/// A volume on its object's layer. It takes part in triggers and queries while it is enabled and its
+/// object is active in a scene. All bodies are kinematic: a collider goes where its transform goes,
+/// and the physics engine picks up moves, resizes and layer changes at its next sync (each fixed step).
+/// </summary>
+public abstract class Collider : Component
+{
+    [DoNotCopy]
+    internal PhysicsEngine? Engine;
+
+    [DoNotCopy]
+    internal int ProxyIndex = -1;
+
+    /// <summary>The centre of the volume in the object's local space.</summary>
+    public Vector3 Center { get; set; }
+
+    /// <summary>
+    /// Trigger volumes report enter, stay and exit; a pair of two solid (non-trigger) colliders reports
+    /// nothing, though queries still find both.
+    /// </summary>
+    public bool IsTrigger { get; set; } = true;
+
+    /// <summary>The layer the collider is on: its object's.</summary>
+    public int Layer => GameObject.Layer;
+
+    /// <summary>True while the physics engine knows this collider (enabled and its object live).</summary>
+    public bool IsRegistered => Engine != null;
+
+    /// <summary>The world-space volume as the transform places it now.</summary>
+    public abstract ColliderShape WorldShape { get; }
+
+    /// <summary>The axis-aligned world box around the volume.</summary>
+    public (Vector3 Min, Vector3 Max) Bounds
+    {
+        get
+        {
+            var shape = WorldShape;
+            return (shape.Min, shape.Max);
+        }
+    }
+
+    /// <summary>The point of the volume nearest to a world position (the position itself when inside).</summary>
+    public Vector3 ClosestPoint(Vector3 position) => ShapeOverlap.ClosestPoint(WorldShape, position);
+
+    protected internal override void OnEnable()
+    {
+        var world = GameObject.Scene?.World ?? World.Current;
+        if (world != null)
+        {
+            PhysicsEngine.Of(world).Register(this);
+        }
+    }
+
+    protected internal override void OnDisable() => Engine?.Unregister(this);
+
+    /// <summary>The world position of <see cref="Center"/>; a centred volume skips the matrix.</summary>
+    private protected Vector3 WorldCenter(Transform transform) =>
+        Center == Vector3.Zero ? transform.Position : transform.TransformPoint(Center);
+
+    /// <summary>The largest absolute component of the world scale: how a round volume grows.</summary>
+    private protected static float MaxAbs(float a, float b) => MathF.Max(MathF.Abs(a), MathF.Abs(b));
+}

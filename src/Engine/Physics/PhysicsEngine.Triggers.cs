@@ -1,0 +1,191 @@
+using Stalwen.Engine.Loop;
+using Stalwen.Engine.Physics.Broadphase;
+using Stalwen.Engine.Physics.Colliders;
+using Stalwen.Engine.Physics.Shapes;
+using Stalwen.Engine.Platform;
+
+namespace Stalwen.Engine.Physics;
+
+/// <summary>
+/// The trigger pass. Each fixed step finds the touching pairs, sorts them by key and merges them with
+/// the previous step's: a pair only in the old list exits, only in the new one enters, in both stays.
+/// A collider that is disabled, deactivated or destroyed leaves the grid, and a pair whose layers no
+/// longer meet (a layer change, a matrix change) fails the filter, so each of these ends its pairs
+/// with exactly one exit at the next step, through the same merge.
+/// </summary>
+public sealed partial class PhysicsEngine
+{
+    private TriggerPair[] _previous = new TriggerPair[64];
+    private int _previousCount;
+    private TriggerPair[] _current = new TriggerPair[64];
+    private ulong[] _currentKeys = new ulong[64];
+    private int _currentCount;
+    private TriggerPair[] _exits = new TriggerPair[16];
+    private int _exitCount;
+    private TriggerPair[] _enters = new TriggerPair[16];
+    private int _enterCount;
+    private TriggerPair[] _stays = new TriggerPair[64];
+    private int _stayCount;
+
+    /// <summary>How many pairs touched at the last fixed step.</summary>
+    public int TouchingPairCount => _previousCount;
+
+    void IEngineSystem.OnFixedStep(World world) => Step();
+
+    /// <summary>One physics step: sync, find the touching pairs, report exits, enters and stays.</summary>
+    public void Step()
+    {
+        SyncTransforms();
+        _currentCount = 0;
+        var collector = new PairCollector(this);
+        _grid.ForEachPair(ref collector);
+        // Sorting a key array with the pairs alongside needs no comparer object, so nothing is allocated.
+        Array.Sort(_currentKeys, _current, 0, _currentCount);
+        Merge();
+        var oldCount = _previousCount;
+        (_previous, _current) = (_current, _previous);
+        _previousCount = _currentCount;
+        Array.Clear(_current, 0, oldCount);
+        Dispatch();
+    }
+
+    private void ConsiderPair(int indexA, int indexB)
+    {
+        ref readonly var a = ref _proxies[indexA];
+        ref readonly var b = ref _proxies[indexB];
+        if (!a.IsTrigger && !b.IsTrigger)
+        {
+            return;
+        }
+
+        if (!LayerMatrix.Interacts(a.Layer, b.Layer) || !ShapeOverlap.Test(a.Shape, b.Shape))
+        {
+            return;
+        }
+
+        // Two volumes of one object are one body: they do not trigger each other.
+        if (a.Collider!.GameObject == b.Collider!.GameObject)
+        {
+            return;
+        }
+
+        var firstIsA = a.Serial < b.Serial;
+        var key = TriggerPair.MakeKey(a.Serial, b.Serial);
+        if (_currentCount == _currentKeys.Length)
+        {
+            Array.Resize(ref _currentKeys, _currentKeys.Length * 2);
+        }
+
+        _currentKeys[_currentCount] = key;
+        Append(ref _current, ref _currentCount, new TriggerPair(key, firstIsA ? a.Collider : b.Collider, firstIsA ? b.Collider : a.Collider));
+    }
+
+    private void Merge()
+    {
+        _exitCount = _enterCount = _stayCount = 0;
+        var p = 0;
+        var c = 0;
+        while (p < _previousCount || c < _currentCount)
+        {
+            if (c == _currentCount || (p < _previousCount && _previous[p].Key < _current[c].Key))
+            {
+                Append(ref _exits, ref _exitCount, _previous[p++]);
+            }
+            else if (p == _previousCount || _current[c].Key < _previous[p].Key)
+            {
+                Append(ref _enters, ref _enterCount, _current[c++]);
+            }
+            else
+            {
+                Append(ref _stays, ref _stayCount, _current[c++]);
+                p++;
+            }
+        }
+    }
+
+    /// <summary>
+    /// Handlers may enable, disable, move or destroy anything; the lists being walked belong to this
+    /// step, and what the handlers change is seen at the next one.
+    /// </summary>
+    private void Dispatch()
+    {
+        for (var i = 0; i < _exitCount; i++)
+        {
+            Notify(_exits[i].First, _exits[i].Second, TriggerPhase.Exit);
+            Notify(_exits[i].Second, _exits[i].First, TriggerPhase.Exit);
+        }
+
+        for (var i = 0; i < _enterCount; i++)
+        {
+            Notify(_enters[i].First, _enters[i].Second, TriggerPhase.Enter);
+            Notify(_enters[i].Second, _enters[i].First, TriggerPhase.Enter);
+        }
+
+        for (var i = 0; i < _stayCount; i++)
+        {
+            Notify(_stays[i].First, _stays[i].Second, TriggerPhase.Stay);
+            Notify(_stays[i].Second, _stays[i].First, TriggerPhase.Stay);
+        }
+
+        Array.Clear(_exits, 0, _exitCount);
+        Array.Clear(_enters, 0, _enterCount);
+        Array.Clear(_stays, 0, _stayCount);
+    }
+
+    /// <summary>Tells every running listener on the collider's object; a throwing listener is logged and the rest still hear it.</summary>
+    private static void Notify(Collider self, Collider other, TriggerPhase phase)
+    {
+        var components = self.GameObject.Components;
+        var count = components.Count;
+        for (var i = 0; i < count && i < components.Count; i++)
+        {
+            var component = components[i];
+            if (component is not ITriggerListener listener || !component.IsActiveAndEnabled)
+            {
+                continue;
+            }
+
+            try
+            {
+                switch (phase)
+                {
+                    case TriggerPhase.Enter:
+                        listener.OnTriggerEnter(other);
+                        break;
+                    case TriggerPhase.Stay:
+                        listener.OnTriggerStay(other);
+                        break;
+                    default:
+                        listener.OnTriggerExit(other);
+                        break;
+                }
+            }
+            catch (Exception e)
+            {
+                EngineLog.Error($"{component.GetType().Name}.OnTrigger{phase} on '{component.Name}' threw: {e}");
+            }
+        }
+    }
+
+    private static void Append(ref TriggerPair[] list, ref int count, TriggerPair pair)
+    {
+        if (count == list.Length)
+        {
+            Array.Resize(ref list, list.Length * 2);
+        }
+
+        list[count++] = pair;
+    }
+
+    private enum TriggerPhase
+    {
+        Enter,
+        Stay,
+        Exit,
+    }
+
+    private readonly struct PairCollector(PhysicsEngine engine) : IGridPairVisitor
+    {
+        public void Visit(int itemA, int itemB) => engine.ConsiderPair(itemA, itemB);
+    }
+}

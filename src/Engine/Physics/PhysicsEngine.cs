@@ -1,0 +1,162 @@
+using System.Numerics;
+using Stalwen.Engine.Loop;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.Physics.Broadphase;
+using Stalwen.Engine.Physics.Colliders;
+
+namespace Stalwen.Engine.Physics;
+
+/// <summary>
+/// The physics of one world: every enabled collider, a spatial grid over them, the layer matrix, the
+/// trigger pass of each fixed step and the queries. Colliders register themselves on enable. The
+/// engine syncs (reads every collider's transform, size and layer and rebuilds the grid) at the start
+/// of each fixed step; queries between steps see that state, plus colliders enabled since, minus
+/// colliders disabled since. <see cref="SyncTransforms"/> syncs on demand.
+/// </summary>
+[SharedOnCopy]
+public sealed partial class PhysicsEngine : IEngineSystem
+{
+    /// <summary>The default grid cell side: a little larger than the common query radius.</summary>
+    public const float DefaultCellSize = 4f;
+
+    private readonly SpatialGrid _grid;
+    private ColliderProxy[] _proxies = new ColliderProxy[64];
+    private int _count;
+    private int _syncedCount;
+    private uint _nextSerial = 1;
+    private Vector3 _syncedMin;
+    private Vector3 _syncedMax;
+
+    public PhysicsEngine(float cellSize = DefaultCellSize) => _grid = new SpatialGrid(cellSize);
+
+    /// <summary>Which layers meet in triggers; changes take effect at the next fixed step.</summary>
+    public LayerCollisionMatrix LayerMatrix { get; } = new();
+
+    /// <summary>How many colliders are registered now.</summary>
+    public int ColliderCount
+    {
+        get
+        {
+            var live = 0;
+            for (var i = 0; i < _count; i++)
+            {
+                if (_proxies[i].Collider != null)
+                {
+                    live++;
+                }
+            }
+
+            return live;
+        }
+    }
+
+    public float CellSize => _grid.CellSize;
+
+    /// <summary>The world's physics engine, added to the world on first use.</summary>
+    public static PhysicsEngine Of(World world)
+    {
+        var engine = world.GetSystem<PhysicsEngine>();
+        if (engine == null)
+        {
+            engine = new PhysicsEngine();
+            world.AddSystem(engine);
+        }
+
+        return engine;
+    }
+
+    /// <summary>Installs an engine with a chosen cell size; call before any collider is enabled.</summary>
+    public static PhysicsEngine Install(World world, float cellSize)
+    {
+        if (world.GetSystem<PhysicsEngine>() is { } existing)
+        {
+            if (existing._count > 0)
+            {
+                throw new InvalidOperationException("The physics engine already holds colliders; install it before enabling any.");
+            }
+
+            world.RemoveSystem(existing);
+        }
+
+        var engine = new PhysicsEngine(cellSize);
+        world.AddSystem(engine);
+        return engine;
+    }
+
+    /// <summary>Reads every collider's pose, size and layer now and rebuilds the grid.</summary>
+    public void SyncTransforms()
+    {
+        var write = 0;
+        for (var read = 0; read < _count; read++)
+        {
+            var collider = _proxies[read].Collider;
+            if (collider == null)
+            {
+                continue;
+            }
+
+            ref var proxy = ref _proxies[write];
+            proxy = _proxies[read];
+            Refresh(ref proxy, collider);
+            collider.ProxyIndex = write;
+            write++;
+        }
+
+        Array.Clear(_proxies, write, _count - write);
+        _count = write;
+        _grid.Clear();
+        _syncedMin = new Vector3(float.PositiveInfinity);
+        _syncedMax = new Vector3(float.NegativeInfinity);
+        for (var i = 0; i < _count; i++)
+        {
+            ref readonly var shape = ref _proxies[i].Shape;
+            _grid.Insert(shape.Min.X, shape.Min.Z, shape.Max.X, shape.Max.Z);
+            _syncedMin = Vector3.Min(_syncedMin, shape.Min);
+            _syncedMax = Vector3.Max(_syncedMax, shape.Max);
+        }
+
+        _grid.Build();
+        _syncedCount = _count;
+    }
+
+    internal void Register(Collider collider)
+    {
+        if (collider.Engine != null)
+        {
+            return;
+        }
+
+        if (_count == _proxies.Length)
+        {
+            Array.Resize(ref _proxies, _proxies.Length * 2);
+        }
+
+        ref var proxy = ref _proxies[_count];
+        proxy.Collider = collider;
+        proxy.Serial = _nextSerial++;
+        Refresh(ref proxy, collider);
+        collider.Engine = this;
+        collider.ProxyIndex = _count;
+        _count++;
+    }
+
+    internal void Unregister(Collider collider)
+    {
+        if (collider.Engine != this)
+        {
+            return;
+        }
+
+        // The record stays until the next sync so grid entries keep their numbers; queries skip it.
+        _proxies[collider.ProxyIndex].Collider = null;
+        collider.Engine = null;
+        collider.ProxyIndex = -1;
+    }
+
+    private static void Refresh(ref ColliderProxy proxy, Collider collider)
+    {
+        proxy.Shape = collider.WorldShape;
+        proxy.Layer = collider.GameObject.Layer;
+        proxy.IsTrigger = collider.IsTrigger;
+    }
+}

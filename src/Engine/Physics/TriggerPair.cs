@@ -1,0 +1,16 @@
+using Stalwen.Engine.Physics.Colliders;
+
+namespace Stalwen.Engine.Physics;
+
+/// <summary>Two touching colliders, keyed by their serials (lower first) so pair lists sort and merge.</summary>
+internal readonly struct TriggerPair(ulong key, Collider first, Collider second)
+{
+    public ulong Key { get; } = key;
+
+    public Collider First { get; } = first;
+
+    public Collider Second { get; } = second;
+
+    public static ulong MakeKey(uint serialA, uint serialB) =>
+        serialA < serialB ? ((ulong)serialA << 32) | serialB : ((ulong)serialB << 32) | serialA;
+}

@@ -1,0 +1,8 @@
+using Stalwen.Engine.Objects;
+
+namespace Stalwen.Engine.UI;
+
+/// <summary>Clips the drawing and the pointer hits of everything below to this rectangle (a scroll view's viewport).</summary>
+public sealed class RectMask : Component
+{
+}

@@ -1,0 +1,20 @@
+using Stalwen.Engine.Objects;
+
+namespace Stalwen.Engine.UI;
+
+/// <summary>
+/// Fills its parent minus the device's unsafe edges (notches, rounded corners). The desktop has
+/// none, so the insets stay 0 unless a test or a phone-shaped preview sets them.
+/// </summary>
+public sealed class SafeArea : Component
+{
+    /// <summary>The unsafe edges in screen pixels.</summary>
+    public static RectOffset Insets { get; set; }
+
+    internal void Apply(RectTransform rect, float scale)
+    {
+        var insets = Insets;
+        var s = scale <= 0f ? 1f : scale;
+        rect.Stretch(insets.Left / s, insets.Right / s, insets.Top / s, insets.Bottom / s);
+    }
+}

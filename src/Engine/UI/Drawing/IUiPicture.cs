@@ -1,0 +1,11 @@
+using System.Numerics;
+using Stalwen.Engine.Assets;
+
+namespace Stalwen.Engine.UI;
+
+/// <summary>A picture an image can show and size itself to; generated pictures implement it.</summary>
+public interface IUiPicture : IAsset
+{
+    /// <summary>The picture's own size in pixels, used by <see cref="Image.SetNativeSize"/>.</summary>
+    Vector2 NativeSize { get; }
+}

@@ -1,0 +1,7 @@
+namespace Stalwen.Engine.UI;
+
+/// <summary>Children in a row, left to right in sibling order.</summary>
+public sealed class HorizontalLayoutGroup : LinearLayoutGroup
+{
+    protected override int MainAxis => 0;
+}

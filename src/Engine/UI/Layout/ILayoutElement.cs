@@ -1,0 +1,9 @@
+namespace Stalwen.Engine.UI;
+
+/// <summary>Something that knows how big it would like to be, for layout groups and size fitters.</summary>
+public interface ILayoutElement
+{
+    float PreferredWidth { get; }
+
+    float PreferredHeight { get; }
+}

@@ -1,0 +1,54 @@
+using Stalwen.Engine.Platform;
+
+namespace Tarnwick.DataStorage;
+
+/// <summary>
+/// The static facade of the game's one save store, "data.dat" in the data folder. The store is
+/// created and loaded on first use. Writes stay in memory until <see cref="Save"/>.
+/// </summary>
+public static class GameData
+{
+    public const string FileName = "data.dat";
+
+    private static DataStorage? _storage;
+    private static string? _folder;
+
+    public static DataStorage Storage => _storage ??= new DataStorage(_folder ?? AppPaths.DataFolder, FileName);
+
+    /// <summary>
+    /// Keeps the store in another folder from the next use on (a test's temporary folder); null goes
+    /// back to the data folder. The current store is forgotten without being saved.
+    /// </summary>
+    public static void UseFolder(string? folder)
+    {
+        _folder = folder;
+        _storage = null;
+    }
+
+    public static T? Get<T>(string key, T? defaultValue = default) => Storage.Get(key, defaultValue);
+
+    public static void Set<T>(string key, T value) => Storage.Set(key, value);
+
+    public static bool Contains(string key) => Storage.ContainsKey(key);
+
+    public static void Remove(string key) => Storage.Remove(key);
+
+    /// <summary>Writes both files; false (and an error line) when the save failed. Never throws.</summary>
+    public static bool Save() => Storage.Save();
+
+    /// <summary>Empties the tree and forgets the store; the next use loads the files again (they are not touched).</summary>
+    public static void Clear()
+    {
+        _storage?.Clear();
+        _storage = null;
+    }
+
+    public static string Backup() => Storage.Backup();
+
+    /// <summary>Replaces the whole tree by the text's and saves; unreadable text throws a <see cref="FormatException"/> and changes nothing.</summary>
+    public static bool Restore(string text) => Storage.Restore(text);
+
+    public static void Load(IDataPersistent target, bool root = false) => Storage.Load(target, root);
+
+    public static void Store(IDataPersistent target, bool root = false) => Storage.Store(target, root);
+}

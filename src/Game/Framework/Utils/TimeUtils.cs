@@ -1,0 +1,221 @@
+using System.Globalization;
+using Tarnwick.DebugUtils;
+
+namespace Tarnwick.Utils;
+
+/// <summary>
+/// The game's wall clock: seconds and day numbers on two scales side by side, local (the device's
+/// local date and time read as if it were UTC) and true UTC, the countdown texts, and the server-time
+/// gate that time-gated claims pass first. Time comes from <see cref="Clock"/>, so tests can set it.
+/// </summary>
+public static class TimeUtils
+{
+    public const long TicksPerSecond = 10_000_000;
+    public const long TicksPerDay = 864_000_000_000;
+    public const long TicksPerHour = 36_000_000_000;
+    public const string NotConnectedMessage = "Not connected to internet! Please connect and retry";
+
+    public static readonly DateTime Epoch = new(1970, 1, 1, 0, 0, 0, DateTimeKind.Unspecified);
+    public static readonly DateTime EpochUtc = new(1970, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+
+    private static DateTime _lastFetchedTime = DateTime.MinValue;
+
+    /// <summary>Where the current time and the local time zone come from.</summary>
+    public static TimeProvider Clock { get; set; } = TimeProvider.System;
+
+    /// <summary>Where the server time comes from; until a backend is set, every fetch fails.</summary>
+    public static IServerTimeSource ServerTime { get; set; } = NoServerTimeSource.Instance;
+
+    public static float TargetTimeScale { get; set; } = 1f;
+
+    public static DateTime Now => Clock.GetLocalNow().DateTime;
+
+    public static long CurrentTicks => Now.Ticks - Epoch.Ticks;
+
+    public static long CurrentTicksUtc => Clock.GetUtcNow().UtcDateTime.Ticks - EpochUtc.Ticks;
+
+    public static double CurrentSeconds => (double)CurrentTicks / TicksPerSecond;
+
+    public static double CurrentSecondsUtc => (double)CurrentTicksUtc / TicksPerSecond;
+
+    /// <summary>The local day number: whole days of the local wall clock since 1970.</summary>
+    public static long CurrentDays => CurrentTicks / TicksPerDay;
+
+    public static long CurrentDaysUtc => CurrentTicksUtc / TicksPerDay;
+
+    /// <summary>Today's local weekday, Monday 1 to Sunday 7.</summary>
+    public static int CurrentDayOfWeek => Now.DayOfWeek == DayOfWeek.Sunday ? 7 : (int)Now.DayOfWeek;
+
+    public static int CurrentMonthUtc => Clock.GetUtcNow().UtcDateTime.Month;
+
+    public static double SecondsUtcWithFirstDayOfCurrentMonth
+    {
+        get
+        {
+            var now = Clock.GetUtcNow().UtcDateTime;
+            return UtcSeconds(new DateTime(now.Year, now.Month, 1, 0, 0, 0, DateTimeKind.Utc));
+        }
+    }
+
+    public static double SecondsUtcWithFirstDayOfNextMonth
+    {
+        get
+        {
+            var now = Clock.GetUtcNow().UtcDateTime;
+            return UtcSeconds(new DateTime(now.Year, now.Month, 1, 0, 0, 0, DateTimeKind.Utc).AddMonths(1));
+        }
+    }
+
+    public static double MinTime => DateTimeToSeconds(DateTime.MinValue);
+
+    public static long MaxSeconds => (DateTime.MaxValue.Ticks - EpochUtc.Ticks) / TicksPerSecond;
+
+    /// <summary>The last server time obtained, on the local scale; the smallest date until a fetch succeeds.</summary>
+    public static double LastFetchedSeconds => DateTimeToSeconds(_lastFetchedTime);
+
+    public static double DateTimeToSeconds(DateTime date) => (double)(date.Ticks - Epoch.Ticks) / TicksPerSecond;
+
+    /// <summary>The date this many seconds after 1970; a stamp beyond the calendar gives its first or last day.</summary>
+    public static DateTime SecondsToDateTime(double seconds) => new(ClampTicks(Epoch.Ticks + (seconds * TicksPerSecond)), DateTimeKind.Unspecified);
+
+    /// <summary>The moment this many ticks after 1970 UTC, in local time.</summary>
+    public static DateTime TicksToDateTime(long ticks)
+    {
+        var utc = new DateTime(ClampTicks(Epoch.Ticks + (double)ticks), DateTimeKind.Utc);
+        return TimeZoneInfo.ConvertTimeFromUtc(utc, Clock.LocalTimeZone);
+    }
+
+    public static double TicksToSeconds(long ticks) => (double)ticks / TicksPerSecond;
+
+    public static long SecondsToTicks(double seconds) => (long)(seconds * TicksPerSecond);
+
+    /// <summary>Whole days in the seconds, truncated toward zero.</summary>
+    public static long SecondsToDays(double seconds) => SecondsToTicks(seconds) / TicksPerDay;
+
+    public static double DaysToSeconds(double days) => days * 86_400;
+
+    public static double TimespanSeconds(long ticks, long lastTicks) => (double)(ticks - lastTicks) / TicksPerSecond;
+
+    public static double TimespanHours(long ticks, long lastTicks) => (double)(ticks - lastTicks) / TicksPerHour;
+
+    /// <summary>"mm:ss" under an hour, "hh:mm:ss" under a day, else "Dd:hhh:mmm". A span already over shows as zero.</summary>
+    public static string FormatTimeSpan(double seconds)
+    {
+        var span = Span(seconds);
+        if (span.Days < 1)
+        {
+            return span.Hours < 1
+                ? Format("{0:00}:{1:00}", span.Minutes, span.Seconds)
+                : Format("{0:00}:{1:00}:{2:00}", span.Hours, span.Minutes, span.Seconds);
+        }
+
+        return Format("{0}d:{1:00}h:{2:00}m", span.Days, span.Hours, span.Minutes);
+    }
+
+    /// <summary>"DDd hhh" from a day on, else "hh:mm:ss".</summary>
+    public static string FormatTimeSpan4(double seconds)
+    {
+        var span = Span(seconds);
+        return span.Days > 0
+            ? Format("{0:00}d {1:00}h", span.Days, span.Hours)
+            : Format("{0:00}:{1:00}:{2:00}", span.Hours, span.Minutes, span.Seconds);
+    }
+
+    /// <summary>"mmmin" under an hour, else "hhh:mmmin"; there is no day part.</summary>
+    public static string FormatTimeSpanExcludeSecond(double seconds)
+    {
+        var span = Span(seconds);
+        return span.Hours < 1
+            ? Format("{0:00}min", span.Minutes)
+            : Format("{0:00}h:{1:00}min", span.Hours, span.Minutes);
+    }
+
+    /// <summary>The server-time gate: with <paramref name="debug"/> set it passes at once; otherwise it fetches.</summary>
+    public static void Initialize(object? starter, Action? successCallback, Action<string>? errorCallback, bool debug)
+    {
+        if (debug)
+        {
+            successCallback?.Invoke();
+            return;
+        }
+
+        FetchTimeFromWorldTimeAPI(successCallback, errorCallback);
+    }
+
+    /// <summary>
+    /// Asks the backend for its time. On success the time (in local time) becomes the last fetched
+    /// time; on failure the error callback hears <see cref="NotConnectedMessage"/> and the backend's
+    /// own report goes to the log.
+    /// </summary>
+    public static void FetchTimeFromWorldTimeAPI(Action? successCallback, Action<string>? errorCallback)
+    {
+        var answered = false;
+        void Fail(string report)
+        {
+            if (answered)
+            {
+                return;
+            }
+
+            answered = true;
+            errorCallback?.Invoke(NotConnectedMessage);
+            Tarnlog.LogErrorFormat("Error fetching time from WorldTimeAPI: {0}", report);
+        }
+
+        void Succeed(DateTime serverUtc)
+        {
+            if (answered)
+            {
+                return;
+            }
+
+            answered = true;
+            var utc = serverUtc.Kind == DateTimeKind.Utc ? serverUtc : DateTime.SpecifyKind(serverUtc, DateTimeKind.Utc);
+            _lastFetchedTime = DateTime.SpecifyKind(TimeZoneInfo.ConvertTimeFromUtc(utc, Clock.LocalTimeZone), DateTimeKind.Unspecified);
+            successCallback?.Invoke();
+        }
+
+        try
+        {
+            ServerTime.FetchServerTime(Succeed, Fail);
+        }
+        catch (Exception e)
+        {
+            Fail(e.Message);
+        }
+    }
+
+    /// <summary>Forgets the last fetched time, as a new process would.</summary>
+    public static void ResetLastFetchedTime() => _lastFetchedTime = DateTime.MinValue;
+
+    private static double UtcSeconds(DateTime utc) => (double)(utc.Ticks - EpochUtc.Ticks) / TicksPerSecond;
+
+    private static long ClampTicks(double ticks) =>
+        ticks <= DateTime.MinValue.Ticks ? DateTime.MinValue.Ticks
+        : ticks >= DateTime.MaxValue.Ticks ? DateTime.MaxValue.Ticks
+        : double.IsNaN(ticks) ? Epoch.Ticks
+        : (long)ticks;
+
+    private static TimeSpan Span(double seconds) => new(Math.Max(0, SecondsToTicks(seconds)));
+
+    private static string Format(string format, params object[] values) => string.Format(CultureInfo.InvariantCulture, format, values);
+}
+
+/// <summary>
+/// Where the server time comes from: the backend service, asked through the signed-in player's
+/// client request. The device holds no developer secret of the backend.
+/// </summary>
+public interface IServerTimeSource
+{
+    /// <summary>Asks for the server's current UTC time and later calls exactly one of the callbacks, on the main thread.</summary>
+    void FetchServerTime(Action<DateTime> onSuccess, Action<string> onError);
+}
+
+/// <summary>The server-time source while no backend is connected: every fetch fails with its reason.</summary>
+public sealed class NoServerTimeSource : IServerTimeSource
+{
+    public static readonly NoServerTimeSource Instance = new();
+
+    public void FetchServerTime(Action<DateTime> onSuccess, Action<string> onError) =>
+        onError("No backend service is connected to ask for the server time");
+}

@@ -1,0 +1,34 @@
+using Tarnwick.Events;
+
+namespace Tarnwick.Variables;
+
+/// <summary>
+/// Forwards every change of a variable to its response and, with <see cref="setOnEnable"/>, pushes
+/// the current value when it is enabled and again when it is initialised.
+/// </summary>
+public abstract class BaseVariableListener<TType, TVariable, TResponse> : BaseEventListener<TType, TVariable, TResponse>
+    where TVariable : BaseVariable<TType>
+    where TResponse : BaseEventResponse<TType>
+{
+    public bool setOnEnable;
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        Push();
+    }
+
+    public override void DoEnable()
+    {
+        base.DoEnable();
+        Push();
+    }
+
+    private void Push()
+    {
+        if (setOnEnable && @event != null)
+        {
+            OnEventRaised(@event.Value);
+        }
+    }
+}

@@ -1,0 +1,7 @@
+namespace Tarnwick.Variables;
+
+/// <summary>Something that holds one value of <typeparamref name="T"/>.</summary>
+public interface IVariable<T>
+{
+    T Value { get; set; }
+}

@@ -1,0 +1,17 @@
+using System.Drawing;
+using Tarnwick.Events;
+
+namespace Tarnwick.Variables;
+
+/// <summary>A variable holding a rectangle.</summary>
+public class RectVariable : BaseVariable<RectangleF>
+{
+}
+
+public class RectReference : BaseReference<RectangleF, RectVariable>
+{
+}
+
+public class RectVariableListener : BaseVariableListener<RectangleF, RectVariable, RectEventResponse>
+{
+}

@@ -1,0 +1,79 @@
+using Stalwen.Engine.Localization;
+using Stalwen.Engine.Loop;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.Platform;
+using Stalwen.Engine.UI;
+
+namespace Stalwen.Engine.Tests.Localization;
+
+public class LocalizerTests
+{
+    private static Localizer TwoLanguages(World world)
+    {
+        var localizer = Localizer.For(world);
+        localizer.SetTerm("CLAIM", "English", "CLAIM");
+        localizer.SetTerm("CLAIM", "French", "RÉCLAMER");
+        localizer.SetTerm("OPEN(Value)", "English", "OPEN {Value}");
+        localizer.SetTerm("OPEN(Value)", "French", "OUVRIR {Value}");
+        return localizer;
+    }
+
+    [Fact]
+    public void A_missing_term_shows_the_term_text_itself()
+    {
+        var localizer = TwoLanguages(new World(1));
+
+        Assert.Equal("Survived 3 mins", localizer.Translate("Survived 3 mins"));
+        localizer.CurrentLanguage = "French";
+        Assert.Equal("RÉCLAMER", localizer.Translate("CLAIM"));
+        localizer.SetTerm("LOCKED", "English", "LOCKED");
+        Assert.Equal("LOCKED", localizer.Translate("LOCKED"));
+    }
+
+    [Theory]
+    [InlineData("OPEN {Value}", "OPEN 250")]
+    [InlineData("{Value}/{Value} {Unknown}", "250/250 {Unknown}")]
+    [InlineData("{Value", "{Value")]
+    [InlineData("no braces", "no braces")]
+    public void Named_parameters_are_filled_and_unknown_ones_stay_as_written(string text, string expected)
+    {
+        var localizer = Localizer.For(new World(1));
+
+        Assert.Equal(expected, localizer.ApplyParameters(text, new Dictionary<string, string> { ["Value"] = "250" }));
+    }
+
+    [Fact]
+    public void A_localised_text_follows_its_parameters_and_the_language_and_stops_when_disabled()
+    {
+        var world = new World(1);
+        var localizer = TwoLanguages(world);
+        var canvas = UiFactory.CreateCanvas("Canvas", 0);
+        var text = UiFactory.CreateText(canvas.Transform, "Label", string.Empty);
+        var localized = text.GameObject.AddComponent<LocalizedText>();
+
+        localized.SetTerm("OPEN(Value)");
+        localized.SetParameter("Value", "10");
+        Assert.Equal("OPEN 10", text.Value);
+        localizer.CurrentLanguage = "French";
+        Assert.Equal("OUVRIR 10", text.Value);
+
+        localized.Enabled = false;
+        localizer.CurrentLanguage = "English";
+        Assert.Equal("OUVRIR 10", text.Value);
+        localized.Enabled = true;
+        Assert.Equal("OPEN 10", text.Value);
+    }
+
+    [Fact]
+    public void An_unknown_language_is_refused_and_the_current_one_kept()
+    {
+        var localizer = TwoLanguages(new World(1));
+        using var log = new LogRecorder();
+
+        localizer.CurrentLanguage = "Klingon";
+
+        Assert.Equal("English", localizer.CurrentLanguage);
+        Assert.Equal(["English", "French"], localizer.Languages);
+        Assert.True(log.Contains("Klingon"));
+    }
+}

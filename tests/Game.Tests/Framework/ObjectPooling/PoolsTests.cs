@@ -1,0 +1,244 @@
+using Stalwen.Engine.Loop;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.Platform;
+using Tarnwick.ObjectPooling;
+
+namespace Stalwen.Game.Tests.Framework.ObjectPooling;
+
+public sealed class PoolsTests : IDisposable
+{
+    private readonly World _world = new(7);
+    private readonly LogRecorder _log = new();
+    private readonly Pools _pools = new();
+    private readonly GameObject _template = GameObject.CreateTemplate("Bullet");
+
+    public PoolsTests() => _template.AddComponent<HookRecorder>();
+
+    public void Dispose() => _log.Dispose();
+
+    [Fact]
+    public void Two_spawns_make_two_instances_and_reuse_starts_with_the_first_returned()
+    {
+        var a = _pools.Spawn(_template);
+        var b = _pools.Spawn(_template);
+        Assert.NotSame(a, b);
+
+        _pools.Despawn(a);
+        _pools.Despawn(b);
+        Assert.Same(a, _pools.Spawn(_template));
+        Assert.Same(b, _pools.Spawn(_template));
+    }
+
+    [Fact]
+    public void A_despawned_instance_is_parked_inactive_under_the_container()
+    {
+        var a = _pools.Spawn(_template);
+        Assert.False(_pools.Contains(a));
+
+        _pools.Despawn(a);
+        Assert.False(a.ActiveSelf);
+        Assert.Same(_pools.Container, a.Transform.Parent);
+        Assert.Equal("Pool", _pools.Container!.GameObject.Name);
+        Assert.True(_pools.Contains(a));
+
+        _pools.Spawn(_template);
+        Assert.False(_pools.Contains(a));
+        Assert.True(a.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_spawn_without_parent_lands_at_the_root_of_the_active_scene()
+    {
+        var a = _pools.Spawn(_template);
+        _pools.Despawn(a);
+        _pools.Spawn(_template);
+
+        Assert.Null(a.Transform.Parent);
+        Assert.Same(_world.Scenes.ActiveScene, a.Scene);
+        Assert.Same(_world.Scenes.PersistentScene, _pools.Container!.GameObject.Scene);
+    }
+
+    [Fact]
+    public void A_spawn_under_a_parent_keeps_the_world_position()
+    {
+        var parent = new GameObject("Parent");
+        parent.Transform.Position = new System.Numerics.Vector3(5, 0, 0);
+        var a = _pools.Spawn(_template, parent.Transform);
+
+        Assert.Same(parent.Transform, a.Transform.Parent);
+        Assert.Equal(-5f, a.Transform.LocalPosition.X, 4);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Initialize_runs_only_when_asked_on_every_component_inactive_included(bool initialize)
+    {
+        var root = _template.GetComponent<HookRecorder>()!;
+        var hidden = _template.CreateChild("Hidden");
+        hidden.SetActive(false);
+        var child = hidden.AddComponent<HookRecorder>();
+        child.label = "child";
+        child.journal = root.journal;
+
+        var instance = _pools.Spawn(_template, null, initialize);
+        var journal = instance.GetComponent<HookRecorder>()!.journal;
+
+        // Created: enable, then parked at once; then spawned: enable again.
+        string[] expected = initialize
+            ? ["root:enable", "root:cleanup", "child:cleanup", "root:disable", "root:enable", "root:init", "child:init"]
+            : ["root:enable", "root:cleanup", "child:cleanup", "root:disable", "root:enable"];
+        Assert.Equal(expected, journal);
+    }
+
+    [Fact]
+    public void Despawning_twice_logs_and_changes_nothing()
+    {
+        var a = _pools.Spawn(_template);
+        _pools.Despawn(a);
+        _pools.Despawn(a);
+
+        Assert.True(_log.Contains("Bullet is not in active pool!"));
+        Assert.True(_pools.Contains(a));
+        Assert.Same(a, _pools.Spawn(_template));
+        Assert.NotSame(a, _pools.Spawn(_template));
+    }
+
+    [Fact]
+    public void Despawning_a_stranger_logs_an_error()
+    {
+        var stranger = new GameObject("Rock");
+        _pools.Despawn(stranger);
+
+        Assert.Contains("Rock is not a pooled object!", _log.Errors.Single());
+        Assert.True(stranger.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_copy_of_a_spawned_instance_is_not_taken_for_it()
+    {
+        var original = _pools.Spawn(_template);
+        var copy = Instantiation.Instantiate(original);
+
+        _pools.Despawn(copy);
+
+        Assert.True(_log.Contains("Bullet is not in active pool!"));
+        Assert.True(original.ActiveSelf);
+        _pools.Despawn(original);
+        Assert.True(_pools.Contains(original));
+    }
+
+    [Fact]
+    public void Despawning_with_destroy_cleans_up_and_the_next_spawn_makes_a_new_instance()
+    {
+        var a = _pools.Spawn(_template);
+        var journal = a.GetComponent<HookRecorder>()!.journal;
+        journal.Clear();
+
+        _pools.Despawn(a, destroy: true);
+        _world.Step(1f / 60);
+
+        Assert.Equal(["root:cleanup", "root:disable"], journal);
+        Assert.False(a.IsAlive());
+        Assert.NotSame(a, _pools.Spawn(_template));
+    }
+
+    [Fact]
+    public void Pre_spawn_parks_instances_that_went_through_one_enable_cleanup_disable()
+    {
+        _pools.poolDatas = [new PoolData { prefab = _template, preSpawn = 3 }];
+        _pools.Initialize();
+
+        var parked = _pools.Container!.Children.Select(c => c.GameObject).ToList();
+        Assert.Equal(3, parked.Count);
+        Assert.All(parked, p => Assert.True(_pools.Contains(p)));
+        Assert.All(parked, p => Assert.Equal(["root:enable", "root:cleanup", "root:disable"], p.GetComponent<HookRecorder>()!.journal));
+        Assert.Equal(0, _pools.ActiveCount);
+    }
+
+    [Fact]
+    public void After_despawn_all_and_destroy_all_nothing_is_left_and_spawning_instantiates_anew()
+    {
+        _pools.poolDatas = [new PoolData { prefab = _template, preSpawn = 2 }];
+        var outThere = _pools.Spawn(_template);
+        var parked = _pools.Container!.Children.Select(c => c.GameObject).ToList();
+
+        _pools.DespawnAll();
+        _pools.DestroyAll();
+        _world.Step(1f / 60);
+
+        Assert.False(outThere.IsAlive());
+        Assert.All(parked, p => Assert.False(p.IsAlive()));
+        Assert.Equal(0, _pools.Container.ChildCount);
+        var fresh = _pools.Spawn(_template);
+        Assert.NotSame(outThere, fresh);
+        Assert.DoesNotContain(fresh, parked);
+    }
+
+    [Fact]
+    public void An_instance_destroyed_outside_the_pool_is_dropped_and_never_handed_out_again()
+    {
+        var doomed = _pools.Spawn(_template);
+        var kept = _pools.Spawn(_template);
+        _world.Destroy(doomed);
+        _world.Step(1f / 60);
+
+        _pools.DespawnAll();
+
+        Assert.Equal(0, _pools.ActiveCount);
+        Assert.True(_pools.Contains(kept));
+        Assert.Same(kept, _pools.Spawn(_template));
+        var next = _pools.Spawn(_template);
+        Assert.True(next.IsAlive());
+        Assert.NotSame(doomed, next);
+    }
+
+    [Fact]
+    public void A_parked_instance_destroyed_outside_the_pool_is_skipped_on_spawn()
+    {
+        var a = _pools.Spawn(_template);
+        var b = _pools.Spawn(_template);
+        _pools.Despawn(a);
+        _pools.Despawn(b);
+        _world.Destroy(a);
+        _world.Step(1f / 60);
+
+        Assert.Same(b, _pools.Spawn(_template));
+        Assert.False(_pools.Contains(a));
+    }
+
+    [Fact]
+    public void Typed_spawn_returns_the_matching_component_of_the_instance()
+    {
+        var recorder = _template.GetComponent<HookRecorder>()!;
+        var spawned = _pools.Spawn(recorder);
+
+        Assert.NotSame(recorder, spawned);
+        Assert.Same(spawned, spawned.GameObject.GetComponent<HookRecorder>());
+        Assert.NotNull(spawned.GameObject.GetComponent<PooledObjectId>());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_stopped_particle_effect_returns_itself_or_its_parent_a_frame_later(bool returnParent)
+    {
+        var effectTemplate = GameObject.CreateTemplate("Effect");
+        var spark = effectTemplate.CreateChild("Spark");
+        var callback = spark.AddComponent<PooledParticleCallback>();
+        callback.pools = _pools;
+        callback.returnParent = returnParent;
+        var sparkTemplate = GameObject.CreateTemplate("LooseSpark");
+        var looseCallback = sparkTemplate.AddComponent<PooledParticleCallback>();
+        looseCallback.pools = _pools;
+
+        var target = returnParent ? _pools.Spawn(effectTemplate) : _pools.Spawn(sparkTemplate);
+        var component = target.GetComponentInChildren<PooledParticleCallback>()!;
+        component.OnParticleSystemStopped();
+
+        Assert.False(_pools.Contains(target));
+        _world.Step(1f / 60);
+        _world.Step(1f / 60);
+        Assert.True(_pools.Contains(target));
+    }
+}
