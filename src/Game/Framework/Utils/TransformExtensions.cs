@@ -6,7 +6,7 @@ using Stalwen.Engine.Tweening;
 namespace Tarnwick.Utils;
 
 /// <summary>Transform helpers: activation, copies, flat positions, random turns, a flat turn tween and a squash.</summary>
-public static class TransformExtensions
+public static partial class TransformExtensions
 {
     private const float FlickDuration = 0.05f;
     private const float FlickStrength = 0.2f;
