@@ -1,6 +1,7 @@
 using Stalwen.Bench.Core;
 using Stalwen.Bench.Framework;
 using Stalwen.Bench.Persistence;
+using Stalwen.Bench.Run;
 using Stalwen.Bench.Tweening;
 using Stalwen.Bench.Physics;
 using Stalwen.Bench.Navigation;
@@ -16,6 +17,7 @@ var topics = new Dictionary<string, Action<string[]>>(StringComparer.OrdinalIgno
     ["tweening"] = TweenBench.Run,
     ["framework"] = KernelBenchmarks.Run,
     ["persistence"] = PersistenceBench.Run,
+    ["combat"] = CombatBench.Run,
 };
 
 var topic = args.Length > 0 ? args[0] : "all";
