@@ -24,6 +24,7 @@ public partial class SkillManager
             }
 
             group.IsDefault = true;
+            _markedDefaults.Add(group);
             var level = group.GetNextLevel()!;
             if (Random.Value < hero.EvolveDefaultSkillRate)
             {

@@ -37,6 +37,7 @@ public partial class SkillManager : BaseSO, IAssetDataCallbacks
 
     private readonly Dictionary<string, int> _equippedSkillsDict = new(StringComparer.Ordinal);
     private readonly List<SkillGroup> _availableGroups = [];
+    private readonly List<SkillGroup> _markedDefaults = [];
     private SkillGroup[] _activeGroups = [];
     private SkillGroup[] _passiveGroups = [];
     private SkillGroup[] _combinedGroups = [];
@@ -91,20 +92,21 @@ public partial class SkillManager : BaseSO, IAssetDataCallbacks
         _isFirstRoll = false;
         ReadEquippedSkills();
 
+        // The defaults of an earlier run (another hero class) are defaults no more.
+        foreach (var group in _markedDefaults)
+        {
+            group.IsDefault = false;
+        }
+
+        _markedDefaults.Clear();
         foreach (var group in groups)
         {
-            if (group != null)
-            {
-                // A group that was a default of another class in an earlier run is not one now.
-                group.IsDefault = false;
-                group.Initialize();
-            }
+            group?.Initialize();
         }
 
         BuildAllGroups();
         foreach (var group in AllGroups)
         {
-            group.IsDefault = false;
             group.Initialize();
         }
 
