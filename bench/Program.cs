@@ -7,11 +7,13 @@ using Stalwen.Bench.Tweening;
 using Stalwen.Bench.Physics;
 using Stalwen.Bench.Navigation;
 using Stalwen.Bench.UI;
+using Stalwen.Bench.Services;
 
 // Each topic prints its own table; "all" runs every topic in turn.
 var topics = new Dictionary<string, Action<string[]>>(StringComparer.OrdinalIgnoreCase)
 {
     ["core"] = CoreBench.Run,
+    ["services"] = a => LeaderboardBench.Run(a),
     ["ui"] = _ => UiBench.Run(),
     ["navigation"] = NavigationBench.Run,
     ["physics"] = PhysicsBench.Run,
