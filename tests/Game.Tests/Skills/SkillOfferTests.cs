@@ -304,6 +304,50 @@ public sealed class SkillOfferTests
     }
 
     [Fact]
+    public void A_restricted_group_is_left_out_while_another_candidate_remains()
+    {
+        using var board = new OfferBoard(actives: 2, passives: 0);
+        board.Start();
+        board.Pick(board.Actives[0]);
+        board.Manager.LastSelected = null;
+        for (var i = 0; i < 20; i++)
+        {
+            Assert.Equal([board.Actives[1]], board.Manager.GetRandomSkill(3, false, board.Actives[0]));
+        }
+
+        board.Max(board.Actives[1]);
+        board.Manager.LastSelected = null;
+        Assert.Equal([board.Actives[0]], board.Manager.GetRandomSkill(3, isFair: true, board.Actives[0]));
+    }
+
+    [Fact]
+    public void The_same_seed_offers_the_same_level_ups_and_another_seed_does_not()
+    {
+        static string Play(ulong seed)
+        {
+            using var board = new OfferBoard(actives: 8, passives: 8, seed);
+            board.Start(firstRollDone: false);
+            var offers = new List<string>();
+            for (var i = 0; i < 40; i++)
+            {
+                var offer = board.Roll();
+                if (offer.Length == 0)
+                {
+                    break;
+                }
+
+                offers.Add(string.Join(",", offer.Select(g => g.id)));
+                board.Pick(board.Manager.GetAutoSkillGroup(offer)!);
+            }
+
+            return string.Join(" | ", offers);
+        }
+
+        Assert.Equal(Play(5), Play(5));
+        Assert.NotEqual(Play(5), Play(6));
+    }
+
+    [Fact]
     public void The_offer_order_is_a_fair_shuffle()
     {
         using var board = new OfferBoard(actives: 3, passives: 0);

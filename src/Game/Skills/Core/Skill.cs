@@ -136,7 +136,7 @@ public partial class Skill : BaseSO
     {
         var runner = SkillMono;
         // A runner that was taken back by the pool (a scene switch) may already serve another level.
-        if (runner == null || !runner.IsAlive() || !ReferenceEquals(runner.Skill, this) || pools == null)
+        if (runner == null || !runner.IsAlive() || !ReferenceEquals(runner.Skill, this) || pools == null || pools.Contains(runner.GameObject))
         {
             return;
         }
