@@ -8,11 +8,13 @@ using Stalwen.Bench.Physics;
 using Stalwen.Bench.Navigation;
 using Stalwen.Bench.UI;
 using Stalwen.Bench.Services;
+using Stalwen.Bench.Rendering;
 
 // Each topic prints its own table; "all" runs every topic in turn.
 var topics = new Dictionary<string, Action<string[]>>(StringComparer.OrdinalIgnoreCase)
 {
     ["core"] = CoreBench.Run,
+    ["rendering"] = a => SpriteBench.Run(a),
     ["services"] = a => LeaderboardBench.Run(a),
     ["ui"] = _ => UiBench.Run(),
     ["navigation"] = NavigationBench.Run,
@@ -28,9 +30,13 @@ var topic = args.Length > 0 ? args[0] : "all";
 var rest = args.Length > 1 ? args[1..] : [];
 if (topic == "all")
 {
-    foreach (var run in topics.Values)
+    // Topics that open a window are left out of "all", which must run on a machine without a display.
+    foreach (var (name, run) in topics)
     {
-        run(rest);
+        if (name != "rendering")
+        {
+            run(rest);
+        }
     }
 
     return 0;

@@ -11,7 +11,7 @@ namespace Stalwen.Bench.Run;
 public static class CombatBench
 {
     private const int Reads = 1_000_000;
-    private const int Hits = 100_000;
+    private const int Crowd = 2_000;
 
     public static void Run(string[] args)
     {
@@ -33,17 +33,36 @@ public static class CombatBench
             stat.RemoveCombat(buff);
         }, 100_000));
 
-        _ = new World(1);
-        var target = Target();
-        var hit = new DamageData { physicDamage = 10f, magicDamage = 5f, criticalRate = 0.3f, criticalDamage = 2f };
-        Measure.Row($"{Hits:N0} hits through the full pipeline", Measure.Time(() =>
+        var world = new World(1);
+        var crowd = new Character[Crowd];
+        for (var i = 0; i < Crowd; i++)
         {
-            for (var i = 0; i < Hits; i++)
+            crowd[i] = Target();
+        }
+
+        var hit = new DamageData { physicDamage = 10f, magicDamage = 5f, criticalRate = 0.3f, criticalDamage = 2f };
+
+        // A frame of the game: every one of the crowd is hit once, then the hit squashes move.
+        var frame = Measure.Time(() =>
+        {
+            for (var i = 0; i < Crowd; i++)
             {
+                var target = crowd[i];
                 target.Hp = target.MaxHp;
                 target.TakeDamage(hit);
             }
-        }, 20));
+
+            world.AdvanceManualTweens(1f / 60f, 1f / 60f);
+        }, 200);
+        Measure.Row($"one hit in a frame of {Crowd:N0} (with squash)", (frame.MillisecondsPerCall / Crowd, frame.BytesPerCall / Crowd));
+
+        var plain = Target();
+        plain.visual = null;
+        Measure.Row("one hit, no visual", Measure.Time(() =>
+        {
+            plain.Hp = plain.MaxHp;
+            plain.TakeDamage(hit);
+        }, 200_000));
 
         var foes = new DamageTakerCollection();
         for (var i = 0; i < 2_000; i++)
@@ -51,9 +70,9 @@ public static class CombatBench
             foes.Add(Target(new Vector3(i % 50, 0f, i / 50)));
         }
 
-        target.enemyCollection = foes;
+        plain.enemyCollection = foes;
         var results = new List<IDamageTaker>(8);
-        Measure.Row("nearest 5 of 2,000 foes (filling a list)", Measure.Time(() => target.GetNearestEnemyList(5, new Vector3(25f, 0f, 20f), 30f, results), 2_000));
+        Measure.Row("nearest 5 of 2,000 foes (filling a list)", Measure.Time(() => plain.GetNearestEnemyList(5, new Vector3(25f, 0f, 20f), 30f, results), 2_000));
         GC.KeepAlive(sink);
     }
 
@@ -78,6 +97,7 @@ public static class CombatBench
         var o = GameObject.CreateTemplate("target");
         o.Transform.Position = position;
         var c = o.AddComponent<Character>();
+        c.visual = o.CreateChild("visual");
         c.Initialize();
         c.MaxHp = c.Hp = 1_000_000f;
         c.Defence = 500f;

@@ -1,4 +1,6 @@
+using System.Numerics;
 using Stalwen.Engine.Objects;
+using Stalwen.Engine.Physics;
 using Tarnwick.Run.Damage;
 
 namespace Tarnwick.Run.Characters;
@@ -77,9 +79,9 @@ public partial class Character
                 DeadExplosion(d.deadBodyExplosion);
             }
 
-            if (d.hitSound && playAudioEvent != null && hitAudio != null)
+            if (d.hitSound)
             {
-                playAudioEvent.Raise(hitAudio);
+                PlayHitEffects();
             }
         }
 
@@ -143,23 +145,41 @@ public partial class Character
     /// </summary>
     public void DeadExplosion(float hpPercent)
     {
-        var query = CurrentWorld.GetSystem<ISphereOverlapQuery>();
-        if (query == null)
-        {
-            return;
-        }
-
-        var found = query.OverlapSphereNonAlloc(_position, explosionRadius, _hits, LayerMask.FromLayer(GameObject.Layer));
+        var found = Physics.OverlapSphereNonAlloc(_position, explosionRadius, _hits, LayerMask.FromLayer(GameObject.Layer));
         var blast = new DamageData { magicDamage = MaxHp * hpPercent };
         for (var i = 0; i < found && i < _hits.Length; i++)
         {
-            var target = _hits[i]?.GetComponent<IDamageTaker>();
+            var target = _hits[i]?.GameObject.GetComponent<IDamageTaker>();
             if (target is { CanBeTargeted: true })
             {
                 target.TakeDamage(blast);
             }
 
             _hits[i] = null!;
+        }
+
+        if (deadExplodeFx != null && pools != null)
+        {
+            var fx = pools.Spawn(deadExplodeFx).Transform;
+            fx.Position = _position;
+            fx.LocalScale = new Vector3(explosionRadius);
+        }
+    }
+
+    private void PlayHitEffects()
+    {
+        if (playAudioEvent != null && hitAudio != null)
+        {
+            playAudioEvent.Raise(hitAudio);
+        }
+
+        if (hitFxs.Length > 0 && pools != null)
+        {
+            var template = hitFxs[CurrentWorld.Random.Range(0, hitFxs.Length)];
+            if (template != null)
+            {
+                pools.Spawn(template).Transform.Position = HitPosition;
+            }
         }
     }
 }

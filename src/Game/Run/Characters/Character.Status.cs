@@ -1,5 +1,6 @@
 using System.Numerics;
 using Stalwen.Engine.Loop;
+using Stalwen.Engine.Tweening;
 using Tarnwick.Run.Damage;
 
 namespace Tarnwick.Run.Characters;
@@ -14,6 +15,7 @@ public partial class Character
     {
         StatusDurations.Extend(ref _status.Stun, stunDuration);
         ResetVisual();
+        visual?.Transform.TweenLocalMoveY(stunHeight, 0.2f).SetLoops(2, LoopType.Yoyo);
     }
 
     public virtual void DoSlow(float duration) => StatusDurations.Extend(ref _status.Slow, duration);

@@ -2,9 +2,12 @@ using System.Numerics;
 using Stalwen.Engine.Assets;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
+using Stalwen.Engine.Physics.Colliders;
+using Stalwen.Engine.Tweening;
 using Tarnwick.Core;
 using Tarnwick.Events;
 using Tarnwick.FiniteStateMachine;
+using Tarnwick.Variables;
 using Tarnwick.Run.Damage;
 using Tarnwick.Run.DamageTexts;
 
@@ -36,13 +39,17 @@ public partial class Character : BaseMono, IDamageTaker
     public DamageTextSO? damageTextSO;
     public GameObject? stunFx;
     public GameObject? reviveFx;
+    public GameObject? deadExplodeFx;
     public string reviveAnim = string.Empty;
     public float explosionRadius;
     public PlayAudioEvent? playAudioEvent;
     public IAsset? hitAudio;
-    public IValueVariable<string>? reasonDeath;
-    public IDamageTakerList? allyCollection;
-    public IDamageTakerList? enemyCollection;
+    public GameObject[] hitFxs = [];
+    public StringVariable? reasonDeath;
+    /// <summary>The side this character belongs to; it sits there while enabled.</summary>
+    public DamageTakerCollection? allyCollection;
+    /// <summary>The foes its searches walk.</summary>
+    public DamageTakerCollection? enemyCollection;
 
     /// <summary>Raised with 1 when this character's death is announced (kill counters).</summary>
     public ShortDoubleEvent? killMonsterEvent;
@@ -53,7 +60,7 @@ public partial class Character : BaseMono, IDamageTaker
     public Vector3 _position;
 
     [DoNotCopy]
-    private readonly GameObject[] _hits = new GameObject[ExplosionBufferSize];
+    private readonly Collider[] _hits = new Collider[ExplosionBufferSize];
 
     private float _hp;
     private float _maxHp;
@@ -244,28 +251,6 @@ public partial class Character : BaseMono, IDamageTaker
 
     public virtual void SwitchLeftRight() => IsRight = !IsRight;
 
-    public virtual IDamageTaker? GetNearestEnemy(IReadOnlySet<IDamageTaker>? except, Vector3 pos, float maxRadius) =>
-        NearestEnemies.Nearest(enemyCollection, except, pos, 0f, maxRadius);
-
-    public List<IDamageTaker> GetNearestEnemyList(int numberOfEnemies, Vector3 pos, float maxRadius)
-    {
-        var results = new List<IDamageTaker>(Math.Max(0, numberOfEnemies));
-        GetNearestEnemyList(numberOfEnemies, pos, maxRadius, results);
-        return results;
-    }
-
-    public virtual void GetNearestEnemyList(int numberOfEnemies, Vector3 pos, float maxRadius, List<IDamageTaker> results) =>
-        NearestEnemies.NearestList(enemyCollection, numberOfEnemies, pos, maxRadius, results, _distances);
-
-    public virtual IDamageTaker? GetEnemyInRange(Vector3 pos, float minDistance, float maxDistance) =>
-        NearestEnemies.Nearest(enemyCollection, null, pos, minDistance, maxDistance);
-
-    public virtual int GetEnemyCountInRange(Vector3 pos, float maxRadius) =>
-        NearestEnemies.CountInRange(enemyCollection, pos, maxRadius);
-
-    [DoNotCopy]
-    private readonly List<float> _distances = [];
-
     public void SetStunFxEnable(bool enable) => stunFx?.SetActive(enable);
 
     public void SetReviveFxEnable(bool enable) => reviveFx?.SetActive(enable);
@@ -274,6 +259,7 @@ public partial class Character : BaseMono, IDamageTaker
     {
     }
 
+    /// <summary>Stops the visual's tweens and puts it back at rest.</summary>
     public virtual void ResetVisual()
     {
         if (visual == null)
@@ -281,11 +267,33 @@ public partial class Character : BaseMono, IDamageTaker
             return;
         }
 
-        visual.Transform.LocalScale = Vector3.One;
-        visual.Transform.LocalPosition = Vector3.Zero;
+        var view = visual.Transform;
+        view.KillTweens();
+        view.LocalScale = Vector3.One;
+        view.LocalPosition = Vector3.Zero;
     }
 
-    public virtual void TakeDamageAnim() => ResetVisual();
+    /// <summary>
+    /// A quick squash of the visual, twice out and back. The squash amount is read back from the
+    /// height scale, so the tween needs no state of its own and is bound to the visual's transform,
+    /// where <see cref="ResetVisual"/> stops it.
+    /// </summary>
+    public virtual void TakeDamageAnim()
+    {
+        ResetVisual();
+        visual?.Transform
+            .TweenValue(static t => (1f - t.LocalScale.Y) / SquashDepth, static (t, amount) => Squash(t, amount), 1f, 0.05f)
+            .SetLoops(2, LoopType.Yoyo);
+    }
+
+    private const float SquashDepth = 0.2f;
+
+    private static void Squash(Transform view, float amount)
+    {
+        var scale = view.LocalScale;
+        var width = 1f + (SquashDepth * amount);
+        view.LocalScale = new Vector3(scale.X < 0f ? -width : width, 1f - (SquashDepth * amount), scale.Z);
+    }
 
     public virtual void DoDie() => Alive = false;
 
@@ -296,10 +304,8 @@ public partial class Character : BaseMono, IDamageTaker
         DoDestroy();
     }
 
-    /// <summary>Returns the character to its pool; subclasses that stay on the field override it.</summary>
-    public virtual void DoDestroy()
-    {
-    }
+    /// <summary>Returns the character to its pool; the hero, which stays on the field, overrides it.</summary>
+    public virtual void DoDestroy() => pools?.Despawn(GameObject);
 
     public virtual void TriggerOnDeadEvent()
     {

@@ -13,7 +13,7 @@ public static class NearestEnemies
     /// The nearest targetable entry within the radius that is not excepted; among equals the one
     /// nearest the front of the list wins.
     /// </summary>
-    public static IDamageTaker? Nearest(IDamageTakerList? list, IReadOnlySet<IDamageTaker>? except, Vector3 pos, float minDistance, float maxDistance)
+    public static IDamageTaker? Nearest(DamageTakerCollection? list, IReadOnlySet<IDamageTaker>? except, Vector3 pos, float minDistance, float maxDistance)
     {
         if (list == null)
         {
@@ -48,7 +48,7 @@ public static class NearestEnemies
     /// the same distance are distinct targets and are all kept; among equals the one nearest the
     /// front of the list comes first, as in <see cref="Nearest"/>.
     /// </summary>
-    public static void NearestList(IDamageTakerList? list, int count, Vector3 pos, float maxRadius, List<IDamageTaker> results, List<float> distances)
+    public static void NearestList(DamageTakerCollection? list, int count, Vector3 pos, float maxRadius, List<IDamageTaker> results, List<float> distances)
     {
         results.Clear();
         distances.Clear();
@@ -95,7 +95,7 @@ public static class NearestEnemies
         }
     }
 
-    public static int CountInRange(IDamageTakerList? list, Vector3 pos, float maxRadius)
+    public static int CountInRange(DamageTakerCollection? list, Vector3 pos, float maxRadius)
     {
         if (list == null)
         {

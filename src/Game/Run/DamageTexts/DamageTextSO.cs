@@ -1,7 +1,7 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
 using Tarnwick.Core;
-using Tarnwick.Run.Characters;
+using Tarnwick.Variables;
 
 namespace Tarnwick.Run.DamageTexts;
 
@@ -19,7 +19,7 @@ public class DamageTextSO : BaseSO
     public GameObject? instantKill;
     public GameObject? heal;
     public GameObject? levelup;
-    public IValueVariable<bool>? isShowDamageText;
+    public BooleanVariable? isShowDamageText;
 
     public bool IsShowing => isShowDamageText == null || isShowDamageText.Value;
 
@@ -58,7 +58,13 @@ public class DamageTextSO : BaseSO
             return;
         }
 
-        var text = FloatingTextSpawner?.Spawn(TemplateOf(kind));
+        var template = TemplateOf(kind);
+        if (template == null || pools == null)
+        {
+            return;
+        }
+
+        var text = pools.Spawn(template, null, true).GetComponent<IFloatingText>();
         if (text == null)
         {
             return;
@@ -73,7 +79,4 @@ public class DamageTextSO : BaseSO
             text.Fly(position, kind == DamageTextKind.LevelUp);
         }
     }
-
-    /// <summary>Takes widgets from the object pool; set by the run once the pool is up.</summary>
-    public IFloatingTextSpawner? FloatingTextSpawner { get; set; }
 }

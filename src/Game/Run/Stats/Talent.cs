@@ -1,5 +1,6 @@
 using System.Text;
 using Tarnwick.Core;
+using Tarnwick.Variables;
 
 namespace Tarnwick.Run.Stats;
 
@@ -15,6 +16,9 @@ public class Talent : BaseSO
     public StatModifier[] levelUpBonuses = [];
     public StatModifier[] passives = [];
     public StatModifier[] hiddenPassives = [];
+
+    /// <summary>An authored description that replaces the generated one.</summary>
+    public StringVariable? des;
     public string passiveKey = string.Empty;
     public List<StatModifier> _statModifiers = [];
 
@@ -67,6 +71,11 @@ public class Talent : BaseSO
     /// <summary>The generated description: level-up bonuses with their suffix, then the visible passives.</summary>
     public string GetPassiveDescKey()
     {
+        if (des != null)
+        {
+            return des.Value;
+        }
+
         var text = new StringBuilder();
         if (levelUpBonuses.Length > 0)
         {

@@ -4,7 +4,10 @@ using Tarnwick.Core;
 using Tarnwick.DataType;
 using Tarnwick.Events;
 using Tarnwick.Run.Characters;
+using Tarnwick.ObjectPooling;
 using Tarnwick.Run.Damage;
+using Stalwen.Engine.Assets;
+using System.Numerics;
 
 namespace Stalwen.Game.Tests.Run.Characters;
 
@@ -61,5 +64,41 @@ public class CharacterLifecycleTests
 
         Assert.Equal(1, dead);
         Assert.Equal(1d, counter.Total);
+    }
+
+    private sealed class Clip : Asset
+    {
+    }
+
+    private sealed class Heard : IEventListener<IAsset>
+    {
+        public List<IAsset> Clips { get; } = [];
+
+        public void OnEventRaised(IAsset value) => Clips.Add(value);
+    }
+
+    [Fact]
+    public void A_pooled_character_killed_with_a_hit_sound_plays_it_shows_a_hit_effect_and_goes_back_to_its_pool()
+    {
+        _ = new World(1);
+        var pools = new Pools();
+        var template = GameObject.CreateTemplate("enemy");
+        var prototype = template.AddComponent<Character>();
+        prototype.pools = pools;
+        prototype.playAudioEvent = new PlayAudioEvent();
+        prototype.hitAudio = new Clip();
+        prototype.hitFxs = [GameObject.CreateTemplate("spark")];
+        var heard = new Heard();
+        prototype.playAudioEvent.AddListener(heard);
+
+        var enemy = pools.Spawn(template, null, true).GetComponent<Character>()!;
+        enemy.Position = new Vector3(3f, 0f, 0f);
+        enemy.MaxHp = enemy.Hp = 10f;
+        enemy.TakeDamage(new DamageData { physicDamage = 50f, hitSound = true });
+        enemy.OnDead();
+
+        Assert.Same(prototype.hitAudio, Assert.Single(heard.Clips));
+        Assert.Equal(1, pools.ActiveCount);
+        Assert.True(pools.Contains(enemy.GameObject));
     }
 }

@@ -14,49 +14,6 @@ internal sealed class RecordingTexts : DamageTextSO
     protected override void Show(DamageTextKind kind, float value, Vector3 position) => Shown.Add((kind, value));
 }
 
-internal sealed class TakerList : IDamageTakerList
-{
-    public List<IDamageTaker> Items { get; } = [];
-
-    public int Count => Items.Count;
-
-    public IDamageTaker this[int index] => Items[index];
-
-    public void Add(IDamageTaker taker) => Items.Add(taker);
-
-    public void Remove(IDamageTaker taker) => Items.Remove(taker);
-}
-
-internal sealed class StringVariable : IValueVariable<string>
-{
-    public string Value { get; set; } = string.Empty;
-}
-
-/// <summary>A brute-force sphere query over the objects it is given, truncated at the buffer like the real one.</summary>
-internal sealed class ScanOverlap : ISphereOverlapQuery
-{
-    public List<GameObject> Objects { get; } = [];
-
-    public int OverlapSphereNonAlloc(Vector3 center, float radius, GameObject[] results, LayerMask mask)
-    {
-        var count = 0;
-        foreach (var o in Objects)
-        {
-            if (count == results.Length)
-            {
-                break;
-            }
-
-            if (mask.Contains(o.Layer) && Vector3.Distance(o.Transform.Position, center) <= radius)
-            {
-                results[count++] = o;
-            }
-        }
-
-        return count;
-    }
-}
-
 internal static class CombatFixture
 {
     public static Character NewCharacter(float hp = 100f, Vector3 position = default, RecordingTexts? texts = null)

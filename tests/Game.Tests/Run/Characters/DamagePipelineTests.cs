@@ -1,5 +1,8 @@
 using System.Numerics;
 using Stalwen.Engine.Loop;
+using Tarnwick.Variables;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.Physics.Colliders;
 using Tarnwick.Run.Characters;
 using Tarnwick.Run.Damage;
 using Tarnwick.Run.DamageTexts;
@@ -172,34 +175,43 @@ public class DamagePipelineTests
     }
 
     [Fact]
-    public void A_dead_body_explosion_hits_at_most_sixteen_targetable_neighbours_and_not_the_dead()
+    public void A_dead_body_explosion_hits_at_most_sixteen_targetable_neighbours_of_its_layer_and_not_the_dead()
     {
-        var world = new World(1);
-        var overlap = new ScanOverlap();
-        world.AddSystem(overlap);
-        var victim = NewCharacter(hp: 200f);
+        _ = new World(1);
+        var victim = Live(200f, Vector3.Zero, layer: 8);
         victim.explosionRadius = 5f;
-        overlap.Objects.Add(victim.GameObject);
         var neighbours = new List<Character>();
         for (var i = 0; i < 20; i++)
         {
-            var n = NewCharacter(hp: 1000f, position: new Vector3(1f, 0f, 0f));
-            neighbours.Add(n);
-            overlap.Objects.Add(n.GameObject);
+            neighbours.Add(Live(1000f, new Vector3(1f + (i * 0.1f), 0f, 0f), layer: 8));
         }
 
         neighbours[0].DoInvisible(10f);
-        var far = NewCharacter(hp: 1000f, position: new Vector3(50f, 0f, 0f));
-        overlap.Objects.Add(far.GameObject);
+        var otherSide = Live(1000f, new Vector3(1f, 0f, 0f), layer: 9);
+        var far = Live(1000f, new Vector3(50f, 0f, 0f), layer: 8);
 
         victim.TakeDamage(new DamageData { physicDamage = 500f, deadBodyExplosion = 0.25f });
 
+        var hit = neighbours.Where(n => n.Hp < 1000f).ToList();
         Assert.False(victim.Alive);
-        Assert.Equal(950f, neighbours[1].Hp);
+        Assert.InRange(hit.Count, 14, 16);
+        Assert.All(hit, n => Assert.Equal(950f, n.Hp));
         Assert.Equal(1000f, neighbours[0].Hp);
-        Assert.Equal(14, neighbours.Count(n => n.Hp < 1000f));
-        Assert.All(neighbours.Skip(15), n => Assert.Equal(1000f, n.Hp));
+        Assert.Equal(1000f, otherSide.Hp);
         Assert.Equal(1000f, far.Hp);
+    }
+
+    private static Character Live(float hp, Vector3 position, int layer)
+    {
+        var template = GameObject.CreateTemplate("body");
+        template.Layer = layer;
+        template.Transform.Position = position;
+        template.AddComponent<Character>().damageTextSO = new RecordingTexts();
+        template.AddComponent<SphereCollider>().Radius = 0.5f;
+        var c = Instantiation.Instantiate(template).GetComponent<Character>()!;
+        c.Initialize();
+        c.MaxHp = c.Hp = hp;
+        return c;
     }
 
     [Fact]

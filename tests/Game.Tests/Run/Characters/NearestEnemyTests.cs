@@ -14,7 +14,7 @@ public class NearestEnemyTests
     {
         _ = new World(1);
         var hero = NewCharacter();
-        var foes = new TakerList();
+        var foes = new DamageTakerCollection();
         hero.enemyCollection = foes;
         var a = NewCharacter(position: new Vector3(2f, 0f, 0f));
         var b = NewCharacter(position: new Vector3(-2f, 0f, 0f));
@@ -36,10 +36,10 @@ public class NearestEnemyTests
         _ = new World(1);
         var coordinate = Gen.Int[-4, 4].Select(i => i * 0.5f);
         var foe = Gen.Select(coordinate, coordinate, Gen.Bool, (x, z, hidden) => (x, z, hidden));
-        Gen.Select(foe.List[0, 25], Gen.Int[0, 8], Gen.Float[0f, 3f]).Sample((spec, count, radius) =>
+        Gen.Select(foe.List[0, 25], Gen.Int[0, 8], Gen.Float[0f, 3f]).Sample((layout, count, radius) =>
         {
-            var foes = new TakerList();
-            foreach (var (x, z, hidden) in spec)
+            var foes = new DamageTakerCollection();
+            foreach (var (x, z, hidden) in layout)
             {
                 var c = NewCharacter(position: new Vector3(x, 0f, z));
                 if (hidden)
@@ -52,7 +52,7 @@ public class NearestEnemyTests
 
             var hero = NewCharacter();
             hero.enemyCollection = foes;
-            var expected = foes.Items
+            var expected = foes.list
                 .Where(t => t.CanBeTargeted && t.Position.LengthSquared() <= radius * radius)
                 .OrderBy(t => t.Position.LengthSquared())
                 .Take(count)

@@ -1,77 +1,78 @@
 using System.Numerics;
+using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
-using Tarnwick.Run.Characters;
+using Tarnwick.ObjectPooling;
 using Tarnwick.Run.DamageTexts;
+using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.Run.DamageTexts;
 
 public class DamageTextSOTests
 {
-    private sealed class Switch : IValueVariable<bool>
+    [SharedOnCopy]
+    private sealed class Calls
     {
-        public bool Value { get; set; }
+        public List<string> Lines { get; } = [];
     }
 
-    private sealed class Widget : IFloatingText
+    private sealed class Widget : Component, IFloatingText
     {
-        public List<string> Calls { get; } = [];
+        public Calls? calls;
 
-        public void Set(float damage, Vector3 position) => Calls.Add($"set {damage}");
+        public void Set(float damage, Vector3 position) => calls!.Lines.Add($"{Name} set {damage} at {position.Y}");
 
-        public void Fly(Vector3 position, bool isSlow) => Calls.Add($"fly {isSlow}");
+        public void Fly(Vector3 position, bool isSlow) => calls!.Lines.Add($"{Name} fly {isSlow}");
     }
 
-    private sealed class Spawner : IFloatingTextSpawner
+    private static (DamageTextSO Texts, Calls Calls, Pools Pools) Build(BooleanVariable? show)
     {
-        public Widget Widget { get; } = new();
-
-        public List<GameObject?> Templates { get; } = [];
-
-        public IFloatingText? Spawn(GameObject? template)
+        _ = new World(1);
+        var calls = new Calls();
+        GameObject Template(string name)
         {
-            Templates.Add(template);
-            return Widget;
+            var o = GameObject.CreateTemplate(name);
+            o.AddComponent<Widget>().calls = calls;
+            return o;
         }
-    }
 
-    private static (DamageTextSO Texts, Spawner Spawner) Build(IValueVariable<bool>? show)
-    {
-        var spawner = new Spawner();
+        var pools = new Pools();
         var texts = new DamageTextSO
         {
-            normal = GameObject.CreateTemplate("normal"), critical = GameObject.CreateTemplate("critical"),
-            heal = GameObject.CreateTemplate("heal"), levelup = GameObject.CreateTemplate("levelup"),
-            evade = GameObject.CreateTemplate("evade"), isShowDamageText = show, FloatingTextSpawner = spawner,
+            normal = Template("normal"), critical = Template("critical"), heal = Template("heal"),
+            levelup = Template("levelup"), evade = Template("evade"), isShowDamageText = show, pools = pools,
         };
-        return (texts, spawner);
+        return (texts, calls, pools);
     }
 
     [Fact]
-    public void Each_text_takes_its_own_widget_and_numbers_are_set_while_words_fly()
+    public void Each_text_takes_its_own_widget_from_the_pool_and_numbers_are_set_while_words_fly()
     {
-        var (texts, spawner) = Build(null);
+        var (texts, calls, pools) = Build(null);
 
-        texts.SpawnDamage(12f, Vector3.Zero, isCritical: true);
+        texts.SpawnDamage(12f, new Vector3(0f, 3f, 0f), isCritical: true);
+        texts.SpawnDamage(4f, Vector3.Zero, isCritical: false);
         texts.SpawnHeal(3f, Vector3.Zero);
         texts.SpawnEvade(Vector3.Zero);
         texts.SpawnLeveUp(Vector3.Zero);
+        texts.SpawnBlocked(Vector3.Zero);
 
-        Assert.Equal(["critical", "heal", "evade", "levelup"], spawner.Templates.Select(t => t!.Name));
-        Assert.Equal(["set 12", "set 3", "fly False", "fly True"], spawner.Widget.Calls);
+        Assert.Equal(["critical set 12 at 3", "normal set 4 at 0", "heal set 3 at 0", "evade fly False", "levelup fly True"], calls.Lines);
+        Assert.Equal(5, pools.ActiveCount);
     }
 
     [Fact]
     public void A_switched_off_text_variable_silences_every_text_also_level_up()
     {
-        var show = new Switch { Value = false };
-        var (texts, spawner) = Build(show);
+        var show = new BooleanVariable { initializeValue = false };
+        show.OnAfterLoad();
+        var (texts, calls, _) = Build(show);
 
         texts.SpawnDamage(1f, Vector3.Zero, false);
         texts.SpawnLeveUp(Vector3.Zero);
-        Assert.Empty(spawner.Templates);
+        Assert.Empty(calls.Lines);
 
         show.Value = true;
         texts.SpawnLeveUp(Vector3.Zero);
-        Assert.Single(spawner.Templates);
+        Assert.Single(calls.Lines);
     }
 }
