@@ -150,6 +150,22 @@ public sealed class SkillLevelTests : IDisposable
     }
 
     [Fact]
+    public void Hits_through_the_damage_pipeline_credit_the_group_with_the_health_they_removed()
+    {
+        var group = _rig.Group("axe");
+        group.skills[0].Activate(_caster);
+        var target = Run.Characters.CombatFixture.NewCharacter(hp: 120f);
+        var hit = new DamageData { skillCaster = _caster, type = DamageType.SkillGroup, source = group, physicDamage = 100f };
+
+        target.TakeDamage(hit);
+        target.TakeDamage(hit);
+        _rig.Run(2f);
+
+        Assert.Equal(120d, group.DamageSended, 3);
+        Assert.Equal(60d, group.Dps, 1);
+    }
+
+    [Fact]
     public void The_on_board_flag_reads_false_until_stored_and_survives_a_restart()
     {
         var group = _rig.Group("axe");
