@@ -154,6 +154,24 @@ public sealed class SkillBoardTests : IDisposable
         Assert.Equal([_board.Axe], _board.Manager.activeSkillGroup!);
     }
 
+    [Fact]
+    public void The_class_passive_starts_on_the_new_hero_even_after_a_run_left_unfinished()
+    {
+        var passive = _board.Rig.Level<CountingSkill>("class_passive");
+        _board.Manager.PassiveSkill = passive;
+        _board.StartRun();
+        var first = _board.Hero;
+        Assert.Same(first, passive.Caster);
+
+        _board.StartRun();
+
+        Assert.True(passive.Activated);
+        Assert.Same(_board.Hero, passive.Caster);
+        Assert.NotSame(first, passive.Caster);
+        Assert.Equal([_board.Sword], _board.Manager.activeSkillGroup!);
+        Assert.Empty(_board.Manager.passiveSkillGroup!);
+    }
+
     private Dictionary<string, string[]> Boards() => new()
     {
         ["active"] = [.. _board.Manager.activeSkillGroup!.Select(g => g.id).Order()],

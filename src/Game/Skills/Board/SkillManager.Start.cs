@@ -40,7 +40,14 @@ public partial class SkillManager
             PutOnBoard(group);
         }
 
-        PassiveSkill?.Activate(hero);
+        if (PassiveSkill != null)
+        {
+            // The class passive belongs to no group, so no group resets it: a run left without a win
+            // or a death would otherwise leave it marked active on the old hero, and it would never
+            // start on the new one.
+            PassiveSkill.Initialize();
+            PassiveSkill.Activate(hero);
+        }
     }
 
     private void ActivateStartBonuses()
