@@ -1,5 +1,4 @@
 using System.Numerics;
-using Stalwen.Engine.Loop;
 using Stalwen.Engine.Physics;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Tweening;
@@ -56,8 +55,7 @@ public partial class MeleeWeapon : BaseMono, ITriggerListener
 
     public virtual float SlowDuration => 0f;
 
-    // One clock for the whole skill system: scaled game time, standing still at a time scale of 0.
-    protected static float Now => Time.TimeSinceStart;
+    protected static float Now => GameClock.Now;
 
     /// <summary>Arms the weapon for a caster and moves it to the caster's damage layer.</summary>
     public void Setup(ISkillCaster skillCaster, float physicDamageMult, float magicDamageMult, float knockBack, float stunDuration, float bleed, IDamageSender? group, DamageType type)
@@ -78,7 +76,7 @@ public partial class MeleeWeapon : BaseMono, ITriggerListener
     }
 
     /// <summary>The first overload, then a uniform local scale.</summary>
-    public void Setup(ISkillCaster skillCaster, float physicDamageMult, float magicDamageMult, float knockBack, float stunDuration, float bleed, float scale, IDamageSender? group, DamageType type)
+    public void Setup(ISkillCaster skillCaster, float physicDamageMult, float magicDamageMult, float knockBack, float stunDuration, float bleed, float scale, SkillGroup? group, DamageType type)
     {
         Setup(skillCaster, physicDamageMult, magicDamageMult, knockBack, stunDuration, bleed, group, type);
         Transform.LocalScale = new Vector3(scale, scale, scale);

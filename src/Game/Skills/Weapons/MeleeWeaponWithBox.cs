@@ -1,5 +1,4 @@
 using System.Numerics;
-using Stalwen.Engine.Loop;
 using Stalwen.Engine.Physics;
 using Stalwen.Engine.Physics.Colliders;
 using Tarnwick.Core;
@@ -25,7 +24,7 @@ public class MeleeWeaponWithBox : BaseMono, ITriggerListener
     public bool doDamagePerSecond;
     public BoxCollider? boxCollider;
     public float damage;
-    public IDamageSender? group;
+    public SkillGroup? group;
     public DamageType type;
     public float knockBack;
     public float stunDuration;
@@ -48,10 +47,10 @@ public class MeleeWeaponWithBox : BaseMono, ITriggerListener
         set => _slowDuration = value;
     }
 
-    private static float Now => Time.TimeSinceStart;
+    private static float Now => GameClock.Now;
 
     /// <summary>Arms the zone, moves it to the caster's damage layer and starts its clock.</summary>
-    public void Setup(ISkillCaster skillCaster, float damage, float knockBack, float stunDuration, float slowDuration, float aliveTime, IDamageSender? group, DamageType type)
+    public void Setup(ISkillCaster skillCaster, float damage, float knockBack, float stunDuration, float slowDuration, float aliveTime, SkillGroup? group, DamageType type)
     {
         Caster = skillCaster;
         this.damage = damage;

@@ -55,7 +55,7 @@ public class Missile : BaseMono, ITriggerListener
     /// <summary>Whether the missile is armed and has not ended its flight yet.</summary>
     public bool IsFlying => _flying;
 
-    private static float Now => Time.TimeSinceStart;
+    private static float Now => GameClock.Now;
 
     private bool IsListed => missileCollection != null && caster is ICasterIdentity { Kind: CasterKind.Enemy or CasterKind.Boss };
 

@@ -26,7 +26,7 @@ public class MuzzleGroup : BaseMono
         lastTimeActive = new float[muzzles.Length];
         for (var i = 0; i < muzzles.Length; i++)
         {
-            lastTimeActive[i] = Time.TimeSinceStart + (random.Value * StartSpread);
+            lastTimeActive[i] = GameClock.Now + (random.Value * StartSpread);
         }
     }
 
@@ -38,7 +38,7 @@ public class MuzzleGroup : BaseMono
             return;
         }
 
-        var now = Time.TimeSinceStart;
+        var now = GameClock.Now;
         var random = World.Current!.Random;
         for (var i = 0; i < muzzles.Length && i < lastTimeActive.Length; i++)
         {

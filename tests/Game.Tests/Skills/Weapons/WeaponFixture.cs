@@ -2,7 +2,7 @@ using System.Numerics;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
-using Stalwen.Game.Tests.Run.Damage;
+using RunCaster = Stalwen.Game.Tests.Run.Damage.FakeCaster;
 using Tarnwick.Core;
 using Tarnwick.ObjectPooling;
 
@@ -19,7 +19,7 @@ internal sealed class WeaponFixture
     {
         World = new World(seed: 3);
         World.Time.FixedDeltaTime = Step;
-        Caster = new FakeCaster
+        Caster = new RunCaster
         {
             Alive = true,
             DamageLayer = DamageLayer,
@@ -38,7 +38,7 @@ internal sealed class WeaponFixture
 
     public Pools Pools { get; } = new();
 
-    public FakeCaster Caster { get; }
+    public RunCaster Caster { get; }
 
     /// <summary>A template of one ticking component of type T on a trigger collider of type TCollider.</summary>
     public (GameObject Template, T Component, TCollider Collider) Template<T, TCollider>(string name)
