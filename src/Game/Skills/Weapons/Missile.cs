@@ -3,6 +3,7 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics;
 using Stalwen.Engine.Physics.Colliders;
+using Stalwen.Engine.Rendering;
 using Stalwen.Engine.Tweening;
 using Tarnwick.Core;
 using Tarnwick.Run.Damage;
@@ -22,8 +23,8 @@ public class Missile : BaseMono, ITriggerListener
     /// <summary>Seconds a fresh missile takes to grow from nothing to full size.</summary>
     public const float GrowTime = 0.5f;
 
-    /// <summary>Explosion effect, spawned from the pool at the missile and scaled to the radius; it plays on enable.</summary>
-    public GameObject? fx;
+    /// <summary>Explosion effect, spawned from the pool at the missile, scaled to the radius and played.</summary>
+    public ParticleSystem? fx;
     public int defaultPenetration;
     public MissileCollection? missileCollection;
 
@@ -38,7 +39,7 @@ public class Missile : BaseMono, ITriggerListener
     protected LayerMask _enemyLayerMask;
     protected IDamageTaker? _target;
     protected ISkillCaster? caster;
-    protected GameObject? _fx;
+    protected ParticleSystem? _fx;
 
     private readonly Collider[] _hits = new Collider[HitBufferSize];
 
@@ -158,6 +159,7 @@ public class Missile : BaseMono, ITriggerListener
             _fx = pools.Spawn(fx);
             _fx.Transform.Position = position;
             _fx.Transform.LocalScale = new Vector3(_explosionRadius);
+            _fx.Play();
         }
     }
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Stalwen.Engine.Mathematics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
+using Stalwen.Engine.Rendering;
 using Tarnwick.Run.Damage;
 using Tarnwick.Skills.Weapons;
 
@@ -125,7 +126,8 @@ public class MissileTests
     [Fact]
     public void The_explosion_effect_spawns_at_the_missile_scaled_to_the_radius()
     {
-        var effect = GameObject.CreateTemplate("boom");
+        var effect = GameObject.CreateTemplate("boom").AddComponent<ParticleSystem>();
+        effect.PlayOnEnable = false;
         _template.fx = effect;
         _f.Caster.ThrowWeaponExplosion = 1f;
         var missile = Fired(explosionRadius: 2f, aliveTime: 0.02f, speed: 0f);
@@ -136,6 +138,7 @@ public class MissileTests
         var spawned = Assert.Single(_f.World.Scenes.ActiveScene.RootObjects, o => o.Name == "boom");
         Assert.Equal(new Vector3(4f, 0f, 4f), spawned.Transform.Position);
         Assert.Equal(new Vector3(2f), spawned.Transform.LocalScale);
+        Assert.True(spawned.GetComponent<ParticleSystem>()!.IsPlaying);
     }
 
     [Theory]
