@@ -2,6 +2,7 @@ using Stalwen.Bench.Core;
 using Stalwen.Bench.Framework;
 using Stalwen.Bench.Persistence;
 using Stalwen.Bench.Run;
+using Stalwen.Bench.Skills;
 using Stalwen.Bench.Tweening;
 using Stalwen.Bench.Physics;
 using Stalwen.Bench.Navigation;
@@ -22,6 +23,7 @@ var topics = new Dictionary<string, Action<string[]>>(StringComparer.OrdinalIgno
     ["framework"] = KernelBenchmarks.Run,
     ["persistence"] = PersistenceBench.Run,
     ["combat"] = CombatBench.Run,
+    ["skills"] = SkillBench.Run,
 };
 
 var topic = args.Length > 0 ? args[0] : "all";
