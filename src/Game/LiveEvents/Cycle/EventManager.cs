@@ -47,9 +47,19 @@ public class EventManager : BaseSO
     public override void Initialize()
     {
         base.Initialize();
-        if (!FirstInitialized && CheckFirstInitialized())
+        if (!FirstInitialized)
         {
-            FirstInitialized = true;
+            if (CheckFirstInitialized())
+            {
+                FirstInitialized = true;
+            }
+            else
+            {
+                // The cycle's resets would wipe the currencies the compensation still owes for.
+                Tarnlog.LogError("The event cycle waits for the next start, after the compensation");
+                eventManagerInitized?.Raise();
+                return;
+            }
         }
 
         SetupCurrentEventCycle();
