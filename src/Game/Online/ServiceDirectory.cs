@@ -4,6 +4,7 @@ using Stalwen.Services.Analytics;
 using Stalwen.Services.Backend;
 using Stalwen.Services.Consent;
 using Stalwen.Services.GameServices;
+using Stalwen.Services.Hosting;
 using Stalwen.Services.RemoteConfig;
 
 namespace Tarnwick.Online;
@@ -30,4 +31,18 @@ public sealed class ServiceDirectory : Asset
     public IPlatformSignIn? PlatformSignIn { get; set; }
 
     public IBackendService? Backend { get; set; }
+
+    /// <summary>The directory of the local services.</summary>
+    public static ServiceDirectory From(LocalServices services) => new()
+    {
+        Name = "services",
+        RemoteConfig = services.RemoteConfig,
+        Analytics = services.Analytics,
+        Attribution = services.Attribution,
+        AdMediation = services.Ads,
+        Consent = services.Consent,
+        GameServices = services.GameServices,
+        PlatformSignIn = services.PlatformSignIn,
+        Backend = services.Backend,
+    };
 }

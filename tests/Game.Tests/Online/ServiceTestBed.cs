@@ -29,17 +29,7 @@ public sealed class ServiceTestBed : IDisposable
         TimeUtils.Clock = Clock;
         GameData.UseFolder(_saves.Path);
         Services = LocalServices.Start(_data.Path, ServiceSettings.FromValues(settings.ToDictionary(s => s.Key, s => s.Value)), Clock);
-        Directory = new ServiceDirectory
-        {
-            RemoteConfig = Services.RemoteConfig,
-            Analytics = Services.Analytics,
-            Attribution = Services.Attribution,
-            AdMediation = Services.Ads,
-            Consent = Services.Consent,
-            GameServices = Services.GameServices,
-            PlatformSignIn = Services.PlatformSignIn,
-            Backend = Services.Backend,
-        };
+        Directory = ServiceDirectory.From(Services);
     }
 
     public World World { get; } = new(1);
