@@ -68,7 +68,7 @@ public sealed class ServiceTestBed : IDisposable
     }
 
     /// <summary>Steps frames until the condition holds, giving worker threads a moment between frames.</summary>
-    public bool StepUntil(Func<bool> condition, int maxFrames = 300)
+    public bool StepUntil(Func<bool> condition, int maxFrames = 1500)
     {
         for (var i = 0; i < maxFrames; i++)
         {

@@ -32,7 +32,7 @@ public static class MessageInfoJson
 
             return info;
         }
-        catch (JsonException e)
+        catch (Exception e) when (e is JsonException or NotSupportedException or ArgumentException or InvalidOperationException)
         {
             Tarnlog.LogError("Remote mail", messageId, "is not readable and is skipped", e.Message);
             return null;
