@@ -49,7 +49,12 @@ public partial class Store
         var transactionId = delivered.TransactionId!;
         if (!_gameFullyLoaded)
         {
-            _pendingPurchases.Add(new HeldDelivery(product, delivered, transactionId));
+            // The billing service may hand over one open transaction twice while starting.
+            if (!IsHeld(delivered))
+            {
+                _pendingPurchases.Add(new HeldDelivery(product, delivered, transactionId));
+            }
+
             return PurchaseProcessingResult.Pending;
         }
 
