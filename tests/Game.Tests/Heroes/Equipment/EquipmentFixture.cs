@@ -107,6 +107,8 @@ public sealed class EquipmentFixture : IDisposable
 
     public ShortDoubleVariable Gem { get; } = new() { id = "gem", isSavable = true };
 
+    public ShortDoubleVariable Stones { get; } = new() { id = "switch_stone", isSavable = true };
+
     public RewardDataCollection Shown { get; } = new() { id = "shown_rewards" };
 
     public Event ShowPopup { get; } = new() { id = "show_reward_popup" };
