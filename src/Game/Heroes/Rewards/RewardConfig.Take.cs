@@ -71,7 +71,8 @@ public partial class RewardConfig
         var sums = new List<double>();
         foreach (var element in rewarded)
         {
-            if (element == null || element.Type is RewardType.Skill or RewardType.Food || element.Value.Value <= 0)
+            // A kind outside the table was skipped by the grant, so it is not reported as earned either.
+            if (element == null || !RewardData.IsKnown(element.Type) || element.Type is RewardType.Skill or RewardType.Food || element.Value.Value <= 0)
             {
                 continue;
             }

@@ -129,6 +129,12 @@ public sealed class EquipmentFixture : IDisposable
     public void Restart()
     {
         Assert.True(GameData.Save());
+        Kill();
+    }
+
+    /// <summary>The process dies: whatever was not saved is gone, and the next start reads the files.</summary>
+    public void Kill()
+    {
         GameData.UseFolder(_folder.Path);
         foreach (var slot in Inventory.items)
         {
