@@ -43,7 +43,7 @@ public sealed class RewardFixture : IDisposable
 
     public Dictionary<ChestType, ChestData> Chests { get; } = [];
 
-    public Artifacts Artifacts { get; } = new() { id = "artifacts" };
+    public Tarnwick.Heroes.Artifacts Artifacts { get; } = new() { id = "artifacts" };
 
     public ClassManager Classes { get; } = new() { id = "class_manager" };
 
