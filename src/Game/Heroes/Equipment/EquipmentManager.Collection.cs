@@ -89,12 +89,11 @@ public partial class EquipmentManager
 
         var template = equipment!;
         var number = TakeFreeNumber(template.id);
-        var copy = Equipment.CreateCopy(template, number ?? 0, group);
-        if (number == null)
-        {
-            copy.Index = NextNewNumber(template.id);
-            copy.Level = 1;
-        }
+        var copy = Equipment.CreateCopy(template, number ?? NextNewNumber(template.id), group);
+
+        // A reused number starts clean even if a damaged save left a level or a flag under it.
+        copy.Level = 1;
+        GameData.Remove(copy.EquipmentId + Equipment.EquippedSuffix);
 
         GameData.Set(copy.EquipmentId + Equipment.AppearedSuffix, true);
         AddUnlockedEquipment(copy);

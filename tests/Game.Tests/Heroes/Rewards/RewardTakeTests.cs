@@ -116,5 +116,47 @@ public sealed class RewardTakeTests : IDisposable
         Assert.Equal("1_diamond,1_gold", _f.Earned.Values[0]["resource_name"]);
     }
 
+    [Fact]
+    public void Every_kind_grants_into_its_own_balance_or_feature()
+    {
+        _f.Hero = new RewardHero { Hp = 1, MaxHp = 10 };
+        var amulet = new Artifact { id = "amulet" };
+        var knight = new Class { id = "knight" };
+        var mage = new Class { id = "mage" };
+        var rogue = new Class { id = "rogue" };
+        var paladin = new Class { id = "paladin" };
+        var chooseOne = new ChooseItemChestData { id = "choose", count = new Tarnwick.Variables.IntegerVariable { id = "choose_count", isSavable = true } };
+        paladin.Unlock("test");
+        RewardData[] batch =
+        [
+            new() { Type = RewardType.ChestHero, Chest = _f.Chests[ChestType.Hero], Value = new ShortDouble(2.5) },
+            new() { Type = RewardType.Food, Value = 1 },
+            new() { Type = RewardType.Energy, Value = new ShortDouble(4.5) },
+            new() { Type = RewardType.SwitchStone, Value = 3 },
+            new() { Type = RewardType.AdventureExp, Value = 60 },
+            new() { Type = RewardType.Artifact, Artifact = amulet, Value = 1 },
+            new() { Type = RewardType.ClassPiece, ClassPieces = new ClassPiece(4, knight, PieceType.Normal), Value = 1 },
+            new() { Type = RewardType.ClassPiece, ClassPieces = new ClassPiece(1, paladin, PieceType.Elite), Value = 1 },
+            new() { Type = RewardType.EliteClass, Class = mage, Value = 1 },
+            new() { Type = RewardType.MasterClass, Class = rogue, Value = 1 },
+            new() { Type = RewardType.ChooseItemChestData, ChooseItemChestData = chooseOne, Value = 2 },
+            new() { Type = RewardType.RemoveAds, Value = -1 },
+        ];
+
+        _f.Table().Take(batch, TypeUsing.None, "pack", "reward");
+
+        Assert.Equal(2, _f.Chests[ChestType.Hero].Count);
+        Assert.Equal(1, _f.Hero.FoodHeals);
+        Assert.Equal((4.0, 3.0), (_f.Energy.Value.Value, _f.SwitchStone.Value.Value));
+        Assert.Equal(2, _f.Adventure.Level);
+        Assert.True(amulet.Unlocked);
+        Assert.True(knight.Jigsaw[4]);
+        Assert.Equal(1, paladin.ElitePieces);
+        Assert.True(mage.Unlocked && mage.Elited);
+        Assert.True(rogue.Unlocked && rogue.IsMaster);
+        Assert.Equal(2, chooseOne.Count);
+        Assert.Equal(TimeUtils.MaxSeconds, _f.RemoveAdsEnd.Value);
+    }
+
     private const double TimeUtilsMax = double.MaxValue;
 }
