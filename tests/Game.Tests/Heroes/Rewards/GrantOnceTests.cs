@@ -43,6 +43,25 @@ public sealed class GrantOnceTests : IDisposable
         Assert.Equal(0, _f.Gems.Value.Value);
     }
 
+    [Fact]
+    public void Nested_holds_save_once_at_the_outer_end()
+    {
+        using (RewardSaveScope.Begin())
+        {
+            using (RewardSaveScope.Begin())
+            {
+                _f.Gems.Value = 5;
+                Assert.True(Tarnwick.DataStorage.GameData.Save());
+            }
+
+            Assert.True(Tarnwick.DataStorage.GameData.SavesHeld);
+        }
+
+        Assert.False(Tarnwick.DataStorage.GameData.SavesHeld);
+        _f.Equipment.Kill();
+        Assert.Equal(5, _f.Gems.Value.Value);
+    }
+
     private static RewardData[] Batch(Class hero, params RewardData[] more) =>
     [
         new() { Type = RewardType.Diamond, Value = new ShortDouble(50) },
