@@ -84,4 +84,16 @@ public sealed class InventoryTests : IDisposable
 
         Assert.Equal(120f, _f.Attack.CombatValue);
     }
+
+    [Fact]
+    public void The_line_up_names_each_slot_by_position_and_null_for_an_empty_one()
+    {
+        _f.Start();
+        _f.Inventory.Equip(_f.Add(_f.Helmet, TierType.Rare));
+
+        var lineUp = _f.Inventory.GetLineUp();
+
+        Assert.Equal(InventoryManager.LineUpKeys, lineUp.Keys);
+        Assert.Equal(["null", "helmet_rare", "null", "null", "null", "null"], lineUp.Values);
+    }
 }

@@ -183,4 +183,18 @@ public sealed class RewardResolveTests : IDisposable
         table.RemoveFirstReward();
         Assert.Empty(table.rewards);
     }
+
+    [Fact]
+    public void The_table_check_logs_tables_with_rare_chests_and_those_giving_five_or_more()
+    {
+        using var log = new Stalwen.Engine.Platform.LogRecorder();
+        var check = Stalwen.Engine.Objects.GameObject.CreateTemplate("check").AddComponent<RewardConfigCheck>();
+        check.rewardConfigList = [_f.Table([Entry(RewardType.ChestRare, 2)], [], "small"), _f.Table([Entry(RewardType.ChestRare, 6)], [], "large")];
+
+        check.CheckHaveRare();
+        check.CheckTooLarge();
+
+        Assert.Equal(3, log.Errors.Count());
+        Assert.Contains(log.Errors, e => e.EndsWith("large: 6", StringComparison.Ordinal));
+    }
 }
