@@ -1,4 +1,4 @@
-using Stalwen.Game.Tests.Skills;
+using Stalwen.Game.Tests.Support;
 using Tarnwick.Heroes.Rewards;
 
 namespace Stalwen.Game.Tests.Heroes.Rewards;
