@@ -27,6 +27,8 @@ public class Barrel : BaseMono, IDamageTaker
     /// <summary>Seconds left of the break animation.</summary>
     public float breakDuration;
 
+    private bool _gone;
+
     /// <summary>Raised with the barrel when its break animation has ended.</summary>
     public event Action<Barrel>? OnBreak;
 
@@ -51,6 +53,7 @@ public class Barrel : BaseMono, IDamageTaker
         base.Initialize();
         Hp = 1f;
         Alive = true;
+        _gone = false;
         visual?.SetActive(true);
         if (breakAnimator != null)
         {
@@ -106,7 +109,7 @@ public class Barrel : BaseMono, IDamageTaker
 
     public override void Tick()
     {
-        if (Alive)
+        if (Alive || _gone)
         {
             return;
         }
@@ -117,6 +120,7 @@ public class Barrel : BaseMono, IDamageTaker
             return;
         }
 
+        _gone = true;
         OnBreak?.Invoke(this);
         if (pools != null)
         {
