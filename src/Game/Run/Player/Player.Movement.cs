@@ -16,7 +16,7 @@ public partial class Player
             return;
         }
 
-        var joystick = input?.Direction ?? Vector2.Zero;
+        var joystick = input?.Value?.Direction ?? Vector2.Zero;
         var dir = new Vector3(joystick.X, 0f, joystick.Y);
         var length = dir.Length();
         Direction = length > 1e-5f ? dir / length : Vector3.Zero;

@@ -5,6 +5,8 @@ using Stalwen.Engine.Navigation;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Tarnwick.Events;
+using Tarnwick.Heroes;
+using Tarnwick.Inputs;
 using Tarnwick.Run.Characters;
 using Tarnwick.Run.Drops;
 using Tarnwick.Run.Experience;
@@ -24,7 +26,7 @@ public partial class Player : Character, ISkillHero
 {
     public Camera? camera;
     public TransformVariable? cameraTarget;
-    public IJoystickInput? input;
+    public InputHandlerDataVariable? input;
     public PlayerVariable? player;
     public ShortDoubleVariable? gold;
     public ShortDoubleVariable? diamond;
@@ -47,8 +49,8 @@ public partial class Player : Character, ISkillHero
     public FlyCoinEvent? flyGemEvent;
     public FlyCoinEvent? flyCoinEvent;
     public NavAgent? agent;
-    public IRunStatSource? evolve;
-    public IRunStatSource? artifacts;
+    public EvolveManager? evolve;
+    public Artifacts? artifacts;
     public PlayerStat stat = new();
     public StatModifier? reviveMinusOne;
     public SkillManager? skillManager;
@@ -61,9 +63,6 @@ public partial class Player : Character, ISkillHero
     public string ultimateStunAnim = string.Empty;
     public ParticleSystem? transformFx;
     public ParticleSystem? transformSlamFx;
-
-    /// <summary>Game mode value of the spin-endless runs, whose level-ups open the spin-skill choice.</summary>
-    public const int SpinEndlessMode = 8;
 
     private bool _isTrackingArtifact = true;
     private bool _endGame;
@@ -79,7 +78,7 @@ public partial class Player : Character, ISkillHero
     public bool Transformed { get; private set; }
 
     /// <summary>The selected hero class, set by the run launcher.</summary>
-    public IRunHeroClass? Class { get; set; }
+    public Class? Class { get; set; }
 
     public float LastTimeTakeDamage { get; private set; }
 
@@ -202,7 +201,7 @@ public partial class Player : Character, ISkillHero
     {
         base.ResetStats();
         stat.ResetStats();
-        evolve?.Activate(_isTrackingArtifact);
+        evolve?.Activate();
         artifacts?.Activate(_isTrackingArtifact);
         _isTrackingArtifact = false;
         if (Class != null)

@@ -1,4 +1,5 @@
 using Tarnwick.Core;
+using Tarnwick.Heroes;
 using Tarnwick.Run.Stats;
 using Tarnwick.Variables;
 
@@ -9,7 +10,7 @@ namespace Tarnwick.Run.Players;
 /// per attribute. Equipment, talents, artifacts and in-run effects all reach the hero through
 /// modifiers on these stats.
 /// </summary>
-public class PlayerStat : BaseSO
+public class PlayerStat : BaseSO, IHeroStatBlock
 {
     public FloatVariable lastPlayedHp = new();
     public FloatVariable lastPlayedExp = new();
@@ -128,6 +129,10 @@ public class PlayerStat : BaseSO
         exp.Value = 0f;
         level.Value = 1;
     }
+
+    public Stat? OwnHeroStatBonus => ownHeroStatBonus;
+
+    public Stat? EveryHeroReachLevel30StatBonus => everyHeroReachLevel30StatBonus;
 
     /// <summary>Copies the live level, HP and experience into the resume values.</summary>
     public void SaveStats()

@@ -1,39 +1,31 @@
-using Tarnwick.Run.Players;
+using Tarnwick.Run.Stats;
 
 namespace Stalwen.Game.Tests.Run.Players;
 
 public class StatResetTests
 {
-    /// <summary>A meta-game source that adds its modifiers at every activation, as evolve runes and artifacts do.</summary>
-    private sealed class AddingSource(PlayerStat stat) : IRunStatSource
-    {
-        public void Activate(bool firstActivation)
-        {
-            foreach (var s in stat.All())
-            {
-                s.AddEquipment(HeroRig.Add(s, 1f));
-            }
-        }
-
-        public void Deactivate()
-        {
-        }
-    }
-
     [Fact]
-    public void Every_stat_is_the_same_in_each_run_however_often_its_sources_add_modifiers()
+    public void A_reset_clears_every_stat_of_the_block_so_sources_that_add_again_each_run_do_not_pile_up()
     {
         var rig = new HeroRig();
-        rig.Hero.evolve = new AddingSource(rig.Stat);
-        rig.Hero.ResetStats();
-        var first = rig.Stat.All().Select(s => s.CombatValue).ToArray();
+        for (var run = 0; run < 3; run++)
+        {
+            foreach (var s in rig.Stat.All())
+            {
+                foreach (var layer in new[] { StatLayer.Artifact, StatLayer.Talent, StatLayer.Equipment, StatLayer.Combat })
+                {
+                    s.Add(layer, HeroRig.Add(s, 1f));
+                }
+            }
 
-        rig.Hero.ResetStats();
-        rig.Hero.ResetStats();
+            rig.Hero.ResetStats();
+        }
 
-        Assert.Equal(92, first.Length);
-        Assert.Equal(first, rig.Stat.All().Select(s => s.CombatValue));
-        Assert.Equal(1f, rig.Stat.increaseAtkBossFight.CombatValue);
+        Assert.Equal(92, rig.Stat.All().Count());
+        Assert.All(rig.Stat.All(), s => Assert.Equal(s.initialValue, s.CombatValue));
+        Assert.Equal(0f, rig.Stat.increaseAtkBossFight.CombatValue);
+        Assert.Equal(0f, rig.Stat.killInstantEnemy.CombatValue);
         Assert.Equal(1, rig.Stat.level.Value);
+        Assert.Equal(1000f, rig.Hero.Hp);
     }
 }
