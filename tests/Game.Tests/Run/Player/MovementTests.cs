@@ -1,0 +1,42 @@
+using System.Numerics;
+using Stalwen.Engine.Navigation;
+using Tarnwick.Inputs;
+using Tarnwick.Run.Players.States;
+
+namespace Stalwen.Game.Tests.Run.Players;
+
+public class MovementTests
+{
+    [Fact]
+    public void The_joystick_walks_the_hero_at_its_speed_halved_while_slowed_and_letting_go_stops_it()
+    {
+        var joystick = new InputHandlerData();
+        var input = new InputHandlerDataVariable();
+        input.Value = joystick;
+        NavAgent? agent = null;
+        var rig = new HeroRig(configure: h =>
+        {
+            Navigation.Area = WalkableArea.OpenField(50f);
+            agent = h.GameObject.AddComponent<NavAgent>();
+            h.agent = agent;
+            h.input = input;
+            h.stat.moveSpeed.initialValue = 4f;
+        });
+
+        joystick.Direction = new Vector2(0f, 2f);
+        rig.Play(0.1f);
+        rig.Play(0.1f);
+        Assert.IsType<PlayerMoveState>(rig.Hero.StateMachine!.CurrentState);
+        Assert.Equal(new Vector3(0f, 0f, 4f), agent!.Velocity);
+
+        rig.Hero.DoSlow(1f);
+        rig.Play(0.1f);
+        Assert.Equal(new Vector3(0f, 0f, 2f), agent.Velocity);
+
+        joystick.Direction = Vector2.Zero;
+        rig.Play(0.1f);
+        Assert.IsType<PlayerIdleState>(rig.Hero.StateMachine.CurrentState);
+        Assert.Equal(Vector3.Zero, agent.Velocity);
+        Assert.True(rig.Hero.Transform.Position.Z > 0.3f);
+    }
+}
