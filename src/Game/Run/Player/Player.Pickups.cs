@@ -47,6 +47,9 @@ public partial class Player
             case DropItemType.CoinSpin when !_endGame:
                 SpinSkill();
                 break;
+            case var chest when chest.IsChest():
+                Tarnwick.DebugUtils.Tarnlog.LogError("Chest pickup", item.GameObject.Name, "has no reward here; drop tables should not hold chests");
+                break;
         }
     }
 

@@ -243,6 +243,11 @@ public partial class Player : Character, ISkillHero
 
     public void SaveStats() => stat.SaveStats();
 
+    /// <summary>The spin sword skill follows the sword-size stat.</summary>
+    public void AddActionToSwordSizeStat(Action<float, float> listener) => stat.playerSwordSize.OnChanged += listener;
+
+    public void RemoveActionSwordSizeStat(Action<float, float> listener) => stat.playerSwordSize.OnChanged -= listener;
+
     /// <summary>A resumed run: level, HP and experience come back without replaying any level-up.</summary>
     public void LoadPreviousSession()
     {
