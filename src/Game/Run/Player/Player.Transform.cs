@@ -13,7 +13,8 @@ public partial class Player
     /// <summary>The ultimate button: the transform sequence, then the ultimate fires.</summary>
     public void DoTransform()
     {
-        if (!Transformed)
+        // A dead hero must stay in the dead state, or it would never stand up again.
+        if (!Transformed && Alive)
         {
             StateMachine?.ChangeState<PlayerTransformState>();
         }
@@ -22,7 +23,7 @@ public partial class Player
     /// <summary>The spin sword skill's elite boost: the same sequence without firing the ultimate.</summary>
     public void DoTransformSpin()
     {
-        if (!Transformed)
+        if (!Transformed && Alive)
         {
             StateMachine?.ChangeState<PlayerTransformSpinState>();
         }
@@ -53,7 +54,7 @@ public partial class Player
         var to = Animator;
         if (to != null)
         {
-            to.GameObject.SetActive(true);
+            ShowSkeleton(to, true);
             if (from != null)
             {
                 to.ScaleX = from.ScaleX;
@@ -63,7 +64,7 @@ public partial class Player
         if (from != null && from != to)
         {
             from.State?.ClearTracks();
-            from.GameObject.SetActive(false);
+            ShowSkeleton(from, false);
         }
     }
 

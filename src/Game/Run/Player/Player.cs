@@ -267,12 +267,22 @@ public partial class Player : Character, ISkillHero
         Hp = Hp / oldValue * newValue;
     }
 
-    private static void ShowSkeleton(SkeletonAnimation? skeleton, bool shown)
+    /// <summary>Shows or hides a skeleton; one on the hero's own object is only switched off, never its object.</summary>
+    internal void ShowSkeleton(SkeletonAnimation? skeleton, bool shown)
     {
-        if (skeleton != null)
+        if (skeleton == null)
+        {
+            return;
+        }
+
+        skeleton.SortingOrder = 10;
+        if (skeleton.GameObject == GameObject)
+        {
+            skeleton.Enabled = shown;
+        }
+        else
         {
             skeleton.GameObject.SetActive(shown);
-            skeleton.SortingOrder = 10;
         }
     }
 

@@ -1,4 +1,7 @@
+using Stalwen.Engine.Animation;
 using Stalwen.Engine.Loop;
+using Stalwen.Engine.Objects;
+using Tarnwick.Run.Players;
 using Tarnwick.Run.Damage;
 using Tarnwick.Run.Players.States;
 using Tarnwick.Variables;
@@ -96,6 +99,41 @@ public class DeathAndTransformTests
 
         rig.Hero.DoStopTransform();
         Assert.False(rig.Hero.Transformed);
+    }
+
+    [Fact]
+    public void The_transform_switches_to_the_ultimate_skeleton_and_back_and_a_dead_hero_does_not_transform()
+    {
+        SkeletonAnimation Skeleton(Player h, string name)
+        {
+            var o = new GameObject(name);
+            o.Transform.SetParent(h.Transform, false);
+            return o.AddComponent<SkeletonAnimation>();
+        }
+
+        var rig = new HeroRig(configure: h =>
+        {
+            h.stat.revive.initialValue = 1f;
+            h.animator = Skeleton(h, "normal");
+            h.ultimateAnimator = Skeleton(h, "ultimate");
+        });
+        Assert.False(rig.Hero.ultimateAnimator!.GameObject.ActiveSelf);
+
+        rig.Hero.DoTransform();
+        rig.Play(2.1f);
+        Assert.True(rig.Hero.ultimateAnimator.GameObject.ActiveSelf);
+        Assert.False(rig.Hero.animator!.GameObject.ActiveSelf);
+        Assert.Same(rig.Hero.ultimateAnimator, rig.Hero.Animator);
+
+        rig.Hero.OnUltimateStopUsed();
+        Assert.True(rig.Hero.animator.GameObject.ActiveSelf);
+        Assert.False(rig.Hero.ultimateAnimator.GameObject.ActiveSelf);
+
+        Kill(rig);
+        rig.Hero.DoTransform();
+        Assert.IsType<PlayerDeadState>(rig.Hero.StateMachine!.CurrentState);
+        rig.Play(2.2f);
+        Assert.True(rig.Hero.Alive);
     }
 
     [Fact]
