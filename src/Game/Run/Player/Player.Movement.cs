@@ -12,7 +12,7 @@ public partial class Player
     {
         if (autoPlayManager is { IsAutoPlay: true })
         {
-            Direction = autoPlayManager.Direction;
+            Direction = autoPlayManager.GetAutoPlayDirection();
             return;
         }
 

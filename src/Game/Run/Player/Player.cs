@@ -151,7 +151,6 @@ public partial class Player : Character, ISkillHero
         ShowSkeleton(animator, true);
         ShowSkeleton(ultimateAnimator, false);
         base.Initialize();
-        autoPlayManager?.Setup(this);
         _endGame = false;
         Win = false;
         if (agent != null)

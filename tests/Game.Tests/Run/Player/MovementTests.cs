@@ -1,12 +1,46 @@
 using System.Numerics;
 using Stalwen.Engine.Navigation;
 using Tarnwick.Inputs;
+using Tarnwick.Run.Players;
 using Tarnwick.Run.Players.States;
 
 namespace Stalwen.Game.Tests.Run.Players;
 
 public class MovementTests
 {
+    private sealed class Steering : IHeroAutoPlay
+    {
+        public bool IsAutoPlay { get; set; } = true;
+
+        public float NumOfUltimateTriggerdEnemies => 3f;
+
+        public float UltimateCheckingRadius => 10f;
+
+        public float HpRatioTriggerUltimate => 0.5f;
+
+        public Vector3 GetAutoPlayDirection() => new(-1f, 0f, 0f);
+    }
+
+    [Fact]
+    public void Auto_play_steers_while_on_and_fires_the_ultimate_at_low_HP_or_in_a_boss_fight()
+    {
+        var steering = new Steering();
+        var rig = new HeroRig(configure: h => h.autoPlayManager = steering);
+        rig.Hero.UpdateDirection();
+        Assert.Equal(new Vector3(-1f, 0f, 0f), rig.Hero.Direction);
+        Assert.False(rig.Hero.CanAutoUseUltimate);
+
+        rig.Hero.IsInBossFight = true;
+        Assert.True(rig.Hero.CanAutoUseUltimate);
+        rig.Hero.IsInBossFight = false;
+        rig.Hero.Hp = 500f;
+        Assert.True(rig.Hero.CanAutoUseUltimate);
+
+        steering.IsAutoPlay = false;
+        rig.Hero.UpdateDirection();
+        Assert.Equal(Vector3.Zero, rig.Hero.Direction);
+    }
+
     [Fact]
     public void The_joystick_walks_the_hero_at_its_speed_halved_while_slowed_and_letting_go_stops_it()
     {
