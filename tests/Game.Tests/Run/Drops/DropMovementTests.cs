@@ -142,6 +142,25 @@ public class DropMovementTests
     }
 
     [Fact]
+    public void An_auto_pick_drop_starts_a_magnet_pickup_when_its_jump_lands()
+    {
+        var field = new Field(magnet: 0.5f);
+        var drop = field.Add(DropItemType.Gold, Vector3.Zero);
+        drop.AutoPick = true;
+        drop.Jump(new Vector3(6f, 0f, 0f), 5f, 1, 0.5f);
+        for (var i = 0; i < 30; i++)
+        {
+            field.Rig.World.Step(Frame);
+            field.Rig.World.AdvanceManualTweens(Frame, Frame);
+        }
+
+        Assert.Equal(6f, drop.Transform.Position.X, 3);
+        Assert.True(drop.PickedUp);
+        Assert.True(drop.MovedOut);
+        Assert.Equal(DropItem.MagnetSpeed, drop.Speed);
+    }
+
+    [Fact]
     public void A_second_pickup_call_changes_nothing_and_a_drop_on_the_hero_steps_nowhere()
     {
         var field = new Field();
