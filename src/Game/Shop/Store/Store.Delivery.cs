@@ -93,13 +93,22 @@ public partial class Store
     }
 
     /// <summary>
-    /// Grants one purchase. The grant, the counters and the record of the transaction are written in
-    /// memory and then saved at once, so a kill leaves either all of them or none on disk.
+    /// Grants one purchase. The record of the transaction, the grant and the counters are written
+    /// under one hold of the store's saves and reach the disk in one save, so a kill leaves either all
+    /// of them or none on disk.
     /// </summary>
     private bool Grant(ProductData product, string transactionId)
     {
+        var record = id + GrantedSuffix + transactionId;
+
+        // Inside someone else's hold the save would only be asked for, not made; the transaction then
+        // stays open and its record answers the next delivery.
+        var heldOutside = GameData.SavesHeld;
+        bool saved;
+        GameData.HoldSaves();
         try
         {
+            GameData.Set(record, true);
             var multiplier = 1f;
             if (product.x3FirstPurchased && !FirstPurchasedGemPack)
             {
@@ -117,21 +126,23 @@ public partial class Store
             purchasedIapEvent?.Raise(1);
             iapCount?.Add(1);
             iapRevenue?.Add(RevenueOf(product.price));
-            GameData.Set(id + GrantedSuffix + transactionId, true);
+            GameData.Save();
         }
         catch (Exception e)
         {
+            GameData.Remove(record);
             Tarnlog.LogError("Granting purchase", transactionId, "of", product.id, "failed:", e.Message, "- it stays open");
+            GameData.ReleaseSaves();
             return false;
         }
 
-        if (!GameData.Save())
+        saved = GameData.ReleaseSaves() && !heldOutside;
+        if (!saved)
         {
             Tarnlog.LogError("Purchase", transactionId, "is granted but not saved yet; it stays open until a save succeeds");
-            return false;
         }
 
-        return true;
+        return saved;
     }
 
     /// <summary>A non-consumable the store's records show as granted, on a save store that lost it (a reinstall), is owned again.</summary>
