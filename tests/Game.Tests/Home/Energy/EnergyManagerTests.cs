@@ -34,10 +34,10 @@ public sealed class EnergyManagerTests : IDisposable
     private double Now => TimeUtils.CurrentSeconds;
 
     /// <summary>Interval 300 s, 30 energy; the VIP level gives a 0.2 faster recovery and no extra energy.</summary>
-    private EnergyManager Manager(float perInterval = 1, float interval = 300)
+    private EnergyManager Manager(float perInterval = 1, float interval = 300, float maxBonus = 0)
     {
         var revenue = new IntegerVariable { id = "iap_revenue", isSavable = true, initializeValue = 10 };
-        var vip = new VipManager { id = "vip", iapRevenue = revenue, vipThresholds = [0, 10], energyRecoverySpeedBonuses = [0, 0.2f], maxEnergyBonuses = [0, 0] };
+        var vip = new VipManager { id = "vip", iapRevenue = revenue, vipThresholds = [0, 10], energyRecoverySpeedBonuses = [0, 0.2f], maxEnergyBonuses = [0, maxBonus] };
         vip.Initialize();
         return new EnergyManager
         {
@@ -108,6 +108,15 @@ public sealed class EnergyManagerTests : IDisposable
         Advance(240, manager);
         Advance(0.1, manager);
         Assert.Equal(25, _energy.Value.Value);
+    }
+
+    [Fact]
+    public void The_vip_level_raises_the_maximum_the_launch_fills_to()
+    {
+        var manager = Manager(maxBonus: 5);
+        _energy.Value = 10;
+        manager.Initialize();
+        Assert.Equal((35d, 35d), (manager.MaxEnergy.Value, _energy.Value.Value));
     }
 
     [Fact]
