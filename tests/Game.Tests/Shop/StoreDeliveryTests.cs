@@ -103,6 +103,22 @@ public sealed class StoreDeliveryTests : IDisposable
     }
 
     [Fact]
+    public void Purchase_revenue_raises_the_vip_level_during_play()
+    {
+        var store = _bed.Start();
+        store.iapRevenue!.isRaiseEvent = true;
+        var vip = new VipManager { id = "vip", iapRevenue = store.iapRevenue, vipThresholds = [0, 5, 10] };
+        vip.Initialize();
+        vip.ListenEvents();
+        store.OnGameFullyLoaded();
+
+        store.PurchaseProduct(_bed["gem_pack"]);
+        Assert.Equal(1, vip.GetVipLevel());
+        store.PurchaseProduct(_bed["gem_pack"]);
+        Assert.Equal(2, vip.GetVipLevel());
+    }
+
+    [Fact]
     public void A_delivery_in_the_cool_down_is_still_granted()
     {
         var store = _bed.Start();
