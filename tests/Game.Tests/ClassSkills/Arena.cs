@@ -144,6 +144,10 @@ internal static class ArenaQueries
         return [.. roots.Where(o => o.ActiveInHierarchy).Select(o => o.GetComponent<T>()).OfType<T>()];
     }
 
-    /// <summary>The flat heading in degrees from +z towards +x.</summary>
-    public static float Heading(this Transform t) => MathF.Round(MathF.Atan2(t.Forward.X, t.Forward.Z) * 180f / MathF.PI, 2);
+    /// <summary>The flat heading in degrees from +z towards +x, in (-180, 180].</summary>
+    public static float Heading(this Transform t)
+    {
+        var h = MathF.Round(MathF.Atan2(t.Forward.X, t.Forward.Z) * 180f / MathF.PI, 2);
+        return h <= -179.99f ? 180f : h;
+    }
 }
