@@ -110,7 +110,12 @@ internal sealed class Arena
     {
         var o = new GameObject("enemy") { Layer = EnemyLayer };
         o.Transform.Position = position;
-        o.AddComponent<SphereCollider>().Radius = radius;
+        // A standing body from the ground to its hit point and a little above.
+        var body = o.AddComponent<CapsuleCollider>();
+        body.Radius = radius;
+        body.Height = 2f;
+        body.Center = Vector3.UnitY;
+        body.Direction = CapsuleAxis.Y;
         var c = o.AddComponent<ArenaEnemy>();
         c.Kind = kind;
         c.damageTextSO = new RecordingTexts();

@@ -76,7 +76,7 @@ public class FireballTests
         _a.Seconds(1.5f);
 
         Assert.Single(first.Hits);
-        Assert.InRange(first.Hits[0].Time, 0.2f, 0.3f);
+        Assert.InRange(first.Hits[0].Time, 0.2f, 0.35f);
         Assert.Empty(second.Hits);
         Assert.Empty(_a.Live<ExplodeMissile>());
     }
