@@ -28,8 +28,11 @@ public class SkillBonusStatByHpLost : Skill, IEventListener<float>
             return 0;
         }
 
-        var steps = MathF.Round((1f - (hp / max)) / bonusEachHpLost, MidpointRounding.ToEven);
-        return float.IsFinite(steps) ? (int)steps : 0;
+        // The quotient is first cut to four decimals, so that 85 % with steps of 0.1 is the 1.5 it
+        // means and not the 1.4999998 the division leaves.
+        var quotient = Math.Round((1d - ((double)hp / max)) / bonusEachHpLost, 4);
+        var steps = Math.Round(quotient, MidpointRounding.ToEven);
+        return double.IsFinite(steps) ? (int)steps : 0;
     }
 
     public override void Activate(ISkillCaster caster)
