@@ -2,11 +2,12 @@ using System.Numerics;
 using Stalwen.Engine.Objects;
 using Tarnwick.Run.Characters;
 using Tarnwick.Run.Damage;
+using Tarnwick.Skills;
 
 namespace Stalwen.Game.Tests.ClassSkills;
 
 /// <summary>A hero stand-in with settable stats that finds its foes in the arena's enemy list; records its heals.</summary>
-internal sealed class ArenaCaster : ISkillCaster, IDamageTaker, ICasterIdentity
+internal sealed class ArenaCaster : ISkillHero, ISkillHeroVariable, IDamageTaker, ICasterIdentity
 {
     public event Action? OnWinEvent;
 
@@ -159,6 +160,14 @@ internal sealed class ArenaCaster : ISkillCaster, IDamageTaker, ICasterIdentity
     public DamageTakerCollection Enemies { get; } = new();
 
     public float Hp { get; set; }
+
+    public float EvolveDefaultSkillRate { get; set; }
+
+    public int DefaultSkillLevel { get; set; }
+
+    public UltimateSkill? Ultimate { get; set; }
+
+    ISkillHero? ISkillHeroVariable.Value => this;
 
     public Vector3 HitPosition => Position;
 

@@ -26,8 +26,8 @@ public class SkillMeleeSword : CooldownSkill
     public PlayAudioEvent? playAudioEvent;
     public IAsset[] slashAudios = [];
 
-    /// <summary>The player healed on kills; any caster will do.</summary>
-    public ISkillCaster? player;
+    /// <summary>The variable holding the player healed on kills.</summary>
+    public ISkillHeroVariable? player;
 
     /// <summary>Fraction of the player's missing HP healed on each kill.</summary>
     public float heal = 0.06f;
@@ -73,11 +73,10 @@ public class SkillMeleeSword : CooldownSkill
             criticalByHp = caster.CriticalByHp,
             hitSound = true,
         });
-        if (heal > 0f && !target.CanBeTargeted && player != null && player.MaxHp > 0f)
+        if (heal > 0f && !target.CanBeTargeted && player?.Value is IDamageTaker { MaxHp: > 0f } hero && player.Value is { } healed)
         {
-            var hp = player is IDamageTaker taker ? taker.Hp : player.MaxHp;
-            var amount = (1f - (hp / player.MaxHp)) * player.MaxHp * heal;
-            player.Heal(amount, true);
+            var amount = (1f - (hero.Hp / hero.MaxHp)) * hero.MaxHp * heal;
+            healed.Heal(amount, true);
         }
     }
 
