@@ -1,4 +1,6 @@
+using Stalwen.Engine.Objects;
 using Stalwen.Game.Tests.ClassSkills;
+using Tarnwick.Run.Drops;
 using Tarnwick.Events;
 using Tarnwick.Run.Stats;
 using Tarnwick.Skills;
@@ -58,6 +60,54 @@ public class PassiveSkillTests
         Assert.Single(_stat.EquipmentModifiers);
         Assert.Equal(150f, _stat.EquipmentValue);
         Assert.Equal(3, on.Count);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_heros_ultimate_holds_a_rage_on_for_its_whole_length_and_ends_it_with_itself(bool rageFirst)
+    {
+        var rage = Rage();
+        _a.Hero.Ultimate = new TimedUltimate();
+        rage.Activate(_a.Hero);
+        _a.Seconds(rageFirst ? 10.5f : 3f);
+        Assert.Equal(rageFirst, rage.Raging);
+
+        _a.Hero.Ultimate.Using = true;
+        _a.Seconds(6f);
+        Assert.True(rage.Raging);
+        _a.Hero.Ultimate.Using = false;
+        _a.Frames(2);
+
+        Assert.False(rage.Raging);
+        Assert.Equal(100f, _stat.EquipmentValue);
+    }
+
+    [Fact]
+    public void The_magnet_pulls_in_every_drop_on_the_map_and_restarts_its_cooldown_at_once()
+    {
+        var drops = new DropItemCollection();
+        var lying = Enumerable.Range(0, 3).Select(_ =>
+        {
+            var drop = new GameObject("drop").AddComponent<DropItem>();
+            drop.dropItemCollection = drops;
+            drop.Initialize();
+            return drop;
+        }).ToList();
+        var magnet = _a.Level<SkillMagnetMax>();
+        magnet.cooldown = 20f;
+        magnet.dropItemCollection = drops;
+        magnet.modifiers = [Mod(StatModifyOperator.Add, 5f)];
+        magnet.Activate(_a.Hero);
+
+        _a.Seconds(0.2f);
+
+        Assert.Equal(3, magnet.LastPulled);
+        Assert.All(lying, d => Assert.True(d.PickedUp && d.MovedOut && d.Speed == DropItem.MagnetSpeed));
+        Assert.False(magnet.Using);
+        Assert.Equal(105f, _stat.CombatValue);
+        magnet.Deactivate();
+        Assert.Equal(100f, _stat.CombatValue);
     }
 
     [Theory]
