@@ -2,10 +2,12 @@ using System.Diagnostics;
 using System.Globalization;
 using Stalwen.App;
 using Stalwen.Content.Demo;
+using Stalwen.Content.Scenes;
 using Stalwen.Engine.Hosting;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Platform;
 using Stalwen.Engine.Raylib;
+using Stalwen.Engine.Raylib.UI;
 
 var options = AppOptions.Parse(args, out var error);
 if (options == null)
@@ -29,8 +31,15 @@ if (options.UiGallery)
 }
 
 var world = new World(options.Seed);
-DemoScene.Register(world);
-world.Scenes.LoadScene(DemoScene.Name);
+if (options.Demo)
+{
+    DemoScene.Register(world);
+    world.Scenes.LoadScene(DemoScene.Name);
+}
+else
+{
+    GameScenes.Start(world);
+}
 
 if (options.Headless)
 {
@@ -47,5 +56,5 @@ if (options.Headless)
 }
 
 var desktop = new DesktopHost(world, new DesktopOptions { Width = options.Width, Height = options.Height, Frames = options.Frames, ScreenshotPath = options.ScreenshotPath });
-desktop.Run(FrameRateOverlay.Draw);
+desktop.Run(options.Demo ? FrameRateOverlay.Draw : UiOverlay.Draw);
 return 0;
