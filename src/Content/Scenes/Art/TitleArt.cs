@@ -15,24 +15,31 @@ internal static class TitleArt
     public static void Landscape(Transform parent, ulong seed)
     {
         var stars = new Stalwen.Engine.Mathematics.RandomSource(seed);
-        for (var i = 0; i < 46; i++)
+        // Stars keep clear of the crest and the name, so the lettering stays clean.
+        for (var i = 0; i < 60; i++)
         {
-            var size = stars.Range(2f, 5f);
-            var star = Shapes.Disc(parent, "Star", size, new Vector2(stars.Range(-270f, 270f), -stars.Range(20f, 520f)), new Color(1f, 0.97f, 0.9f, stars.Range(0.35f, 0.9f)), Top);
-            star.CornerRadius = size / 2f;
+            var x = stars.Range(-265f, 265f);
+            var y = stars.Range(15f, 600f);
+            if (MathF.Abs(x) < 230f && y is > 85f and < 490f)
+            {
+                continue;
+            }
+
+            var size = stars.Range(2f, 4.5f);
+            Shapes.Disc(parent, "Star", size, new Vector2(x, -y), new Color(1f, 0.97f, 0.9f, stars.Range(0.35f, 0.9f)), Top);
         }
 
-        Shapes.Disc(parent, "MoonHalo", 420f, new Vector2(120f, -250f), new Color(1f, 0.9f, 0.65f, 0.06f), Top);
-        Shapes.Disc(parent, "MoonGlow", 240f, new Vector2(120f, -250f), new Color(1f, 0.9f, 0.7f, 0.12f), Top);
-        Shapes.Disc(parent, "Moon", 130f, new Vector2(120f, -250f), new Color(1f, 0.95f, 0.82f), Top);
-        Shapes.Disc(parent, "MoonShade", 40f, new Vector2(100f, -228f), new Color(0.9f, 0.84f, 0.7f), Top);
+        Shapes.Disc(parent, "MoonHalo", 280f, new Vector2(190f, -95f), new Color(1f, 0.9f, 0.65f, 0.05f), Top);
+        Shapes.Disc(parent, "MoonGlow", 160f, new Vector2(190f, -95f), new Color(1f, 0.9f, 0.7f, 0.1f), Top);
+        Shapes.Disc(parent, "Moon", 92f, new Vector2(190f, -95f), new Color(1f, 0.95f, 0.82f), Top);
+        Shapes.Disc(parent, "MoonShade", 26f, new Vector2(176f, -80f), new Color(0.92f, 0.86f, 0.72f), Top);
 
-        Shapes.Disc(parent, "FarRidgeL", 760f, new Vector2(-260f, -80f), new Color(0.16f, 0.15f, 0.33f), Bottom);
-        Shapes.Disc(parent, "FarRidgeR", 820f, new Vector2(330f, -140f), new Color(0.14f, 0.13f, 0.3f), Bottom);
-        Keep(parent, new Vector2(-120f, 300f));
-        Shapes.Disc(parent, "HillL", 700f, new Vector2(-300f, -260f), new Color(0.08f, 0.08f, 0.18f), Bottom);
-        Shapes.Disc(parent, "HillR", 760f, new Vector2(300f, -330f), new Color(0.07f, 0.06f, 0.15f), Bottom);
-        Shapes.Band(parent, "Ground", 0f, 90f, new Color(0.05f, 0.05f, 0.11f), Palette.Ink);
+        Shapes.Disc(parent, "FarRidgeR", 820f, new Vector2(330f, -170f), new Color(0.13f, 0.13f, 0.29f), Bottom);
+        Shapes.Disc(parent, "FarRidgeL", 760f, new Vector2(-240f, -80f), new Color(0.16f, 0.15f, 0.34f), Bottom);
+        Keep(parent, new Vector2(-150f, 345f));
+        Shapes.Disc(parent, "HillR", 820f, new Vector2(300f, -300f), new Color(0.08f, 0.07f, 0.17f), Bottom);
+        Shapes.Disc(parent, "HillL", 760f, new Vector2(-300f, -250f), new Color(0.1f, 0.09f, 0.2f), Bottom);
+        Shapes.Band(parent, "Ground", 0f, 70f, new Color(0.08f, 0.07f, 0.17f), Palette.Ink);
     }
 
     /// <summary>The crest with its sword and the game's name, centred at a height from the top.</summary>
@@ -59,7 +66,7 @@ internal static class TitleArt
     {
         var keep = UiFactory.CreateRect(parent, "Keep", new Vector2(200f, 200f), at);
         keep.AnchorMin = keep.AnchorMax = Bottom;
-        var stone = new Color(0.06f, 0.06f, 0.14f);
+        var stone = new Color(0.09f, 0.09f, 0.2f);
         Shapes.Box(keep.Transform, "Hall", new Vector2(120f, 70f), new Vector2(0f, -40f), stone);
         Shapes.Box(keep.Transform, "TowerL", new Vector2(34f, 120f), new Vector2(-58f, -15f), stone);
         Shapes.Box(keep.Transform, "TowerR", new Vector2(34f, 150f), new Vector2(58f, 0f), stone);

@@ -32,20 +32,32 @@ internal static class IntroFilms
         Track(film, moon, new Vector2(-110f, -200f), new Vector2(-130f, -260f), fadeIn: 1f);
         var ridge = Shapes.Disc(screen, "Ridge", 900f, Vector2.Zero, new Color(0.2f, 0.08f, 0.16f), Bottom);
         Track(film, ridge, new Vector2(80f, -170f), new Vector2(20f, -170f));
-        var glow = Shapes.Disc(screen, "FireGlow", 360f, Vector2.Zero, new Color(1f, 0.45f, 0.15f, 0.35f), Bottom);
-        Track(film, glow, new Vector2(120f, 320f), new Vector2(100f, 320f), start: 2.5f, fadeIn: 1.5f, fromScale: 0.6f, toScale: 1.2f);
+        float[] glows = [440f, 300f, 180f];
+        for (var i = 0; i < glows.Length; i++)
+        {
+            var glow = Shapes.Disc(screen, "FireGlow", glows[i], Vector2.Zero, new Color(1f, 0.45f, 0.15f, 0.1f + (i * 0.08f)), Bottom);
+            Track(film, glow, new Vector2(120f, 330f), new Vector2(100f, 335f), start: 2.5f + (i * 0.3f), fadeIn: 1.5f, fromScale: 0.6f, toScale: 1.15f);
+        }
+
         var keep = Keep(screen, "Keep");
         Track(film, keep, new Vector2(120f, 330f), new Vector2(100f, 330f));
-        var flames = Shapes.Disc(screen, "Flames", 120f, Vector2.Zero, new Color(1f, 0.7f, 0.25f, 0.8f), Bottom);
-        Track(film, flames, new Vector2(120f, 380f), new Vector2(100f, 400f), start: 3f, fadeIn: 1f, fromScale: 0.3f, toScale: 1f);
-        var hill = Shapes.Disc(screen, "Hill", 1100f, Vector2.Zero, new Color(0.08f, 0.03f, 0.07f), Bottom);
-        Track(film, hill, new Vector2(0f, -700f), new Vector2(-40f, -690f));
+        (float X, float Y, float Size, float Start)[] flames = [(62f, 88f, 46f, 3f), (-62f, 48f, 38f, 3.6f), (10f, 14f, 30f, 4.2f)];
+        foreach (var (x, y, size, start) in flames)
+        {
+            var outer = Shapes.Disc(screen, "Flame", size, Vector2.Zero, new Color(1f, 0.5f, 0.15f, 0.9f), Bottom);
+            Track(film, outer, new Vector2(120f + x, 330f + y), new Vector2(100f + x, 338f + y), start: start, fadeIn: 0.6f, fromScale: 0.3f, toScale: 1.1f);
+            var core = Shapes.Disc(screen, "FlameCore", size * 0.5f, Vector2.Zero, new Color(1f, 0.88f, 0.4f), Bottom);
+            Track(film, core, new Vector2(120f + x, 326f + y), new Vector2(100f + x, 334f + y), start: start + 0.2f, fadeIn: 0.6f, fromScale: 0.3f, toScale: 1.1f);
+        }
+
+        var hill = Shapes.Disc(screen, "Hill", 1100f, Vector2.Zero, new Color(0.09f, 0.03f, 0.08f), Bottom);
+        Track(film, hill, new Vector2(0f, -380f), new Vector2(-40f, -375f));
         for (var row = 0; row < 3; row++)
         {
             for (var i = 0; i < 7; i++)
             {
                 var foe = Foe(screen, $"Hollow{row}{i}", 34f + (row * 10f));
-                var y = 170f - (row * 60f) + (i % 2 * 8f);
+                var y = 250f - (row * 38f) + (i % 2 * 8f);
                 var x = 320f + (i * 70f) + (row * 35f);
                 Track(film, foe, new Vector2(x, y), new Vector2(x - 520f - (row * 90f), y), start: 3.5f + (row * 0.6f), fadeIn: 0.6f);
             }
@@ -73,11 +85,11 @@ internal static class IntroFilms
         var ridge = Shapes.Disc(screen, "Ridge", 900f, Vector2.Zero, new Color(0.45f, 0.2f, 0.3f), Bottom);
         Track(film, ridge, new Vector2(-120f, -200f), new Vector2(-80f, -200f));
         var hill = Shapes.Disc(screen, "Hill", 1000f, Vector2.Zero, new Color(0.13f, 0.06f, 0.12f), Bottom);
-        Track(film, hill, new Vector2(0f, -760f), new Vector2(0f, -740f), fromScale: 1f, toScale: 1.08f);
+        Track(film, hill, new Vector2(0f, -330f), new Vector2(0f, -325f));
         var hero = Hero(screen);
-        Track(film, hero, new Vector2(0f, 250f), new Vector2(0f, 262f), fromScale: 0.95f, toScale: 1.15f);
+        Track(film, hero, new Vector2(0f, 300f), new Vector2(0f, 305f), fromScale: 0.95f, toScale: 1.1f);
         var shine = Shapes.Disc(screen, "Shine", 70f, Vector2.Zero, new Color(1f, 1f, 0.9f, 0.9f), Bottom);
-        Track(film, shine, new Vector2(30f, 520f), new Vector2(34f, 548f), start: 4f, end: 6f, fadeIn: 0.8f, fadeOut: 0.8f, fromScale: 0.4f, toScale: 1.3f);
+        Track(film, shine, new Vector2(34f, 520f), new Vector2(38f, 545f), start: 4f, end: 6f, fadeIn: 0.8f, fadeOut: 0.8f, fromScale: 0.4f, toScale: 1.3f);
         Letterbox(screen);
         return film;
     }
