@@ -198,5 +198,26 @@ public sealed class PopupStackTests
         Assert.Equal([rig.A], rig.Controller.Stack);
     }
 
+    [Fact]
+    public void Templates_are_made_once_under_the_controller_with_their_own_names_and_a_second_initialise_does_nothing()
+    {
+        _ = new Stalwen.Engine.Loop.World(31);
+        var template = Stalwen.Engine.Objects.GameObject.CreateTemplate("ShopPopup");
+        template.AddComponent<Stalwen.Engine.UI.RectTransform>();
+        template.AddComponent<PopupA>();
+        var canvas = Stalwen.Engine.UI.UiFactory.CreateCanvas("Popups", 0);
+        var controller = canvas.GameObject.AddComponent<BasePopupController>();
+        controller.popupPrefabs = [template];
+
+        controller.Initialize();
+        controller.Initialize();
+
+        var popup = controller.GetPopup<PopupA>()!;
+        Assert.Equal("ShopPopup", popup.Name);
+        Assert.Same(controller.Transform, popup.Transform.Parent);
+        Assert.Single(controller.GameObject.GetComponentsInChildren<PopupA>(includeInactive: true));
+        Assert.Same(controller, popup.Controller);
+    }
+
     private sealed class UnregisteredPopup : BasePopup;
 }
