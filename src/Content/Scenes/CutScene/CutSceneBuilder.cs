@@ -104,7 +104,8 @@ internal static class CutSceneBuilder
     {
         var panel = Stretched(parent, "WinPopup");
         UiFactory.CreateBlocker(panel.Transform, new Color(0f, 0f, 0f, 0.55f));
-        Shapes.Disc(panel.Transform, "Glow", 520f, new Vector2(0f, 120f), new Color(1f, 0.85f, 0.4f, 0.12f));
+        Shapes.Disc(panel.Transform, "Glow", 560f, new Vector2(0f, 120f), new Color(1f, 0.85f, 0.4f, 0.05f));
+        Shapes.Disc(panel.Transform, "GlowCore", 380f, new Vector2(0f, 120f), new Color(1f, 0.85f, 0.4f, 0.07f));
         var box = UiFactory.CreateImage(panel.Transform, "Box", Palette.Panel, new Vector2(440f, 420f), new Vector2(0f, 40f));
         box.CornerRadius = 24f;
         box.OutlineColor = Palette.PanelEdge;

@@ -89,7 +89,7 @@ public partial class LoadingScreen
             budget -= world.Time.UnscaledDeltaTime;
             if (budget <= 0f)
             {
-                Tarnlog.LogError(this, "The launch condition for ", scene, " did not hold within ", LaunchConditionBudget, " s; going on.");
+                Tarnlog.LogError(this, $"The launch condition for {scene} did not hold within {LaunchConditionBudget} s; going on.");
                 RaiseFailed(from, scene, "Timeout");
                 yield break;
             }
@@ -139,7 +139,7 @@ public partial class LoadingScreen
         catch (Exception e)
         {
             // A broken check counts as not ready; the budget still ends the wait.
-            Tarnlog.LogError(this, "The launch condition threw: ", e.Message);
+            Tarnlog.LogError(this, $"The launch condition threw: {e.Message}");
             return false;
         }
     }

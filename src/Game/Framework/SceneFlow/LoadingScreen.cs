@@ -161,7 +161,7 @@ public partial class LoadingScreen : BaseMono
         // A failed save must not leave the player stuck where they are: report it and switch anyway.
         if (!saved)
         {
-            Tarnlog.LogError(this, "Saving before the switch to ", to, " failed (", reason, "); the switch goes on.");
+            Tarnlog.LogError(this, $"Saving before the switch to {to} failed ({reason}); the switch goes on.");
             RaiseFailed(from, to, "Save failed: " + reason);
         }
     }
@@ -212,7 +212,7 @@ public partial class LoadingScreen : BaseMono
 
     private void ReportFailure(string from, string? to, string message, bool showPanel)
     {
-        Tarnlog.LogError(this, "Switching from ", from, " to ", to, " failed: ", message);
+        Tarnlog.LogError(this, $"Switching from {from} to {to} failed: {message}");
         RaiseFailed(from, to, message);
         if (!showPanel)
         {

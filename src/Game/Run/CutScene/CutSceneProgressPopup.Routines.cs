@@ -104,7 +104,7 @@ public sealed partial class CutSceneProgressPopup
         if (!video.IsPrepared)
         {
             var reason = video.PrepareFailed ? "it failed to prepare" : $"it was not prepared within {prepareTimeout} s";
-            Tarnlog.LogError(this, "The intro goes on without the video '", video.Name, "': ", reason, ".");
+            Tarnlog.LogError(this, $"The intro goes on without the video '{video.Name}': {reason}.");
         }
     }
 

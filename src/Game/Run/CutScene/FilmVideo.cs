@@ -79,7 +79,7 @@ public sealed class FilmVideo : CutSceneVideo
         if (problem != null)
         {
             _failed = true;
-            Tarnlog.LogError(this, "The film cannot be prepared: ", problem);
+            Tarnlog.LogError(this, $"The film cannot be prepared: {problem}");
             return;
         }
 

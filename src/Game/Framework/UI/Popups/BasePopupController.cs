@@ -64,7 +64,7 @@ public class BasePopupController : BaseMono
             popup.SetOrder(BaseOrder + 1);
             if (!popupDict.TryAdd(popup.GetType(), popup))
             {
-                Tarnlog.LogError(this, "A second popup of type ", popup.GetType().Name, " is not registered: ", popup.Name);
+                Tarnlog.LogError(this, $"A second popup of type {popup.GetType().Name} is not registered: {popup.Name}");
             }
         }
 
