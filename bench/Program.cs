@@ -1,30 +1,42 @@
 using Stalwen.Bench.Core;
 using Stalwen.Bench.Framework;
 using Stalwen.Bench.Persistence;
+using Stalwen.Bench.Run;
+using Stalwen.Bench.Skills;
 using Stalwen.Bench.Tweening;
 using Stalwen.Bench.Physics;
 using Stalwen.Bench.Navigation;
 using Stalwen.Bench.UI;
+using Stalwen.Bench.Services;
+using Stalwen.Bench.Rendering;
 
 // Each topic prints its own table; "all" runs every topic in turn.
 var topics = new Dictionary<string, Action<string[]>>(StringComparer.OrdinalIgnoreCase)
 {
     ["core"] = CoreBench.Run,
+    ["rendering"] = a => SpriteBench.Run(a),
+    ["services"] = a => LeaderboardBench.Run(a),
     ["ui"] = _ => UiBench.Run(),
     ["navigation"] = NavigationBench.Run,
     ["physics"] = PhysicsBench.Run,
     ["tweening"] = TweenBench.Run,
     ["framework"] = KernelBenchmarks.Run,
     ["persistence"] = PersistenceBench.Run,
+    ["combat"] = CombatBench.Run,
+    ["skills"] = SkillBench.Run,
 };
 
 var topic = args.Length > 0 ? args[0] : "all";
 var rest = args.Length > 1 ? args[1..] : [];
 if (topic == "all")
 {
-    foreach (var run in topics.Values)
+    // Topics that open a window are left out of "all", which must run on a machine without a display.
+    foreach (var (name, run) in topics)
     {
-        run(rest);
+        if (name != "rendering")
+        {
+            run(rest);
+        }
     }
 
     return 0;

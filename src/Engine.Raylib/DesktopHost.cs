@@ -1,3 +1,5 @@
+using Stalwen.Engine.Audio;
+using Stalwen.Engine.Input;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Platform;
 using RL = Raylib_cs.Raylib;
@@ -5,8 +7,8 @@ using RL = Raylib_cs.Raylib;
 namespace Stalwen.Engine.Raylib;
 
 /// <summary>
-/// Runs a world in a native window at the display's refresh rate, draws it every frame and tells the
-/// world when the window closes.
+/// Runs a world in a native window at the display's refresh rate: feeds it the mouse and keyboard,
+/// fits the speakers when a sound device opens, draws the world every frame, then the overlay.
 /// </summary>
 public sealed class DesktopHost
 {
@@ -21,19 +23,40 @@ public sealed class DesktopHost
 
     public int FramesRun { get; private set; }
 
+    /// <summary>The world's renderer, for overlays that report draw calls.</summary>
+    public SceneRenderer? Renderer { get; private set; }
+
+    /// <summary>
+    /// Opens the window and runs until it closes or the frame limit is reached.
+    /// <paramref name="drawOverlay"/> draws after the world each frame, in window pixels, before the
+    /// frame is shown: the UI layer draws there.
+    /// </summary>
     public void Run(Action<World>? drawOverlay = null)
     {
         RL.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
         RL.SetConfigFlags(Raylib_cs.ConfigFlags.ResizableWindow | Raylib_cs.ConfigFlags.VSyncHint | Raylib_cs.ConfigFlags.Msaa4xHint);
         RL.InitWindow(_options.Width, _options.Height, _options.Title);
         var refresh = RL.GetMonitorRefreshRate(RL.GetCurrentMonitor());
-        RL.SetTargetFPS(refresh > 0 ? refresh : 60);
+        Screen.RefreshRate = refresh > 0 ? refresh : 60;
+        RL.SetTargetFPS(_options.UncappedFrameRate ? 0 : Screen.RefreshRate);
         RL.SetExitKey(Raylib_cs.KeyboardKey.Null);
+        var input = new RaylibInputSource();
+        AttachInput(input);
+        var audio = _options.Sound ? RaylibAudioDevice.TryOpen() : null;
+        if (audio != null)
+        {
+            AudioSystem.Of(_world).UseDevice(audio);
+        }
+
         var renderer = new SceneRenderer();
+        Renderer = renderer;
         try
         {
-            while (!RL.WindowShouldClose())
+            while (!RL.WindowShouldClose() && !AppQuit.Requested)
             {
+                Screen.Width = RL.GetScreenWidth();
+                Screen.Height = RL.GetScreenHeight();
+                input.Poll();
                 var delta = FramesRun == 0 ? 1f / 60f : RL.GetFrameTime();
                 _world.Step(delta);
                 FramesRun++;
@@ -55,7 +78,26 @@ public sealed class DesktopHost
         finally
         {
             _world.Quit();
+            if (audio != null)
+            {
+                AudioSystem.Of(_world).UseDevice(new SilentAudioDevice());
+            }
+
+            renderer.Dispose();
             RL.CloseWindow();
+        }
+    }
+
+    private void AttachInput(RaylibInputSource source)
+    {
+        var state = InputState.Of(_world);
+        if (state == null)
+        {
+            _world.AddSystem(new InputState(source));
+        }
+        else
+        {
+            state.Source = source;
         }
     }
 }

@@ -14,4 +14,10 @@ public sealed record DesktopOptions
 
     /// <summary>A PNG of the last frame is written here when set.</summary>
     public string? ScreenshotPath { get; init; }
+
+    /// <summary>False keeps the game silent even when a sound device is there.</summary>
+    public bool Sound { get; init; } = true;
+
+    /// <summary>Draws as fast as possible instead of at the display's rate (benchmarks).</summary>
+    public bool UncappedFrameRate { get; init; }
 }

@@ -70,6 +70,8 @@ public sealed class GameObject
 
     internal bool DestroyQueued { get; set; }
 
+    internal int RootSlot { get; set; } = -1;
+
     /// <summary>How many routines hosted on this object still run; lets deactivation skip the search when none do.</summary>
     internal int RunningRoutines { get; set; }
 

@@ -9,7 +9,7 @@ namespace Stalwen.Engine.Objects;
 /// </summary>
 public sealed class Transform
 {
-    private readonly List<Transform> _children = [];
+    private readonly SlotList<Transform> _children = new(static t => t.SlotInParent, static (t, slot) => t.SlotInParent = slot);
     private Transform? _parent;
     private Vector3 _localPosition;
     private Quaternion _localRotation = Quaternion.Identity;
@@ -32,7 +32,9 @@ public sealed class Transform
     public Transform GetChild(int index) => _children[index];
 
     /// <summary>The children in sibling order. Do not change the hierarchy while walking it.</summary>
-    public IReadOnlyList<Transform> Children => _children;
+    public SlotList<Transform> Children => _children;
+
+    internal int SlotInParent { get; set; } = -1;
 
     public Vector3 LocalPosition
     {
@@ -273,7 +275,7 @@ public sealed class Transform
 
         var siblings = _parent._children;
         siblings.Remove(this);
-        siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
+        siblings.Insert(index, this);
     }
 
     public void SetAsFirstSibling() => SetSiblingIndex(0);
@@ -319,8 +321,6 @@ public sealed class Transform
 
         return current;
     }
-
-    internal void RemoveChildSilently(Transform child) => _children.Remove(child);
 
     internal void DetachSilently()
     {

@@ -1,13 +1,46 @@
+using Stalwen.Engine.Animation;
 using Stalwen.Engine.Loop;
 
 namespace Stalwen.Engine.Rendering;
 
-/// <summary>The renderers of a world that are enabled now, for the drawing backend to walk without searching the scene.</summary>
+/// <summary>
+/// The renderers and cameras of a world that are enabled now, by kind, for the drawing backend to
+/// walk without searching the scene. It also advances particles after the frame's updates and
+/// records trail points after the late phase.
+/// </summary>
 public sealed class RenderScene : IEngineSystem
 {
-    private readonly List<ShapeRenderer> _shapes = [];
+    private readonly List<Camera> _cameras = [];
+    private readonly List<Renderer> _watched = [];
 
-    public IReadOnlyList<ShapeRenderer> Shapes => _shapes;
+    public RendererList<ShapeRenderer> Shapes { get; } = new();
+
+    public RendererList<SpriteRenderer> Sprites { get; } = new();
+
+    public RendererList<ParticleSystem> Particles { get; } = new();
+
+    public RendererList<TrailRenderer> Trails { get; } = new();
+
+    public RendererList<LineRenderer> Lines { get; } = new();
+
+    public RendererList<TextRenderer> Texts { get; } = new();
+
+    public RendererList<SkeletonAnimation> Skeletons { get; } = new();
+
+    /// <summary>The enabled cameras from the lowest depth up.</summary>
+    public IReadOnlyList<Camera> Cameras
+    {
+        get
+        {
+            SortCameras();
+            return _cameras;
+        }
+    }
+
+    public Camera? MainCamera => Cameras.Count > 0 ? _cameras[0] : null;
+
+    /// <summary>Every enabled renderer, however it draws.</summary>
+    public int RendererCount => Shapes.Count + Sprites.Count + Particles.Count + Trails.Count + Lines.Count + Texts.Count + Skeletons.Count;
 
     public static RenderScene Of(World world)
     {
@@ -21,7 +54,142 @@ public sealed class RenderScene : IEngineSystem
         return scene;
     }
 
-    internal void Add(ShapeRenderer renderer) => _shapes.Add(renderer);
+    /// <summary>True when a camera whose culling mask holds <paramref name="layer"/> sees <paramref name="bounds"/>.</summary>
+    public bool IsVisibleToAnyCamera(Bounds bounds, int layer)
+    {
+        var cameras = Cameras;
+        for (var i = 0; i < cameras.Count; i++)
+        {
+            if (cameras[i].CullingMask.Contains(layer) && cameras[i].Sees(bounds))
+            {
+                return true;
+            }
+        }
 
-    internal void Remove(ShapeRenderer renderer) => _shapes.Remove(renderer);
+        return false;
+    }
+
+    void IEngineSystem.OnAfterUpdate(World world)
+    {
+        var delta = world.Time.DeltaTime;
+        var particles = Particles.AsSpan();
+
+        // A system that stops and disables or destroys itself leaves the list while it is walked.
+        for (var i = particles.Length - 1; i >= 0; i--)
+        {
+            if (i < Particles.Count)
+            {
+                Particles[i].Simulate(delta, world.Random);
+            }
+        }
+    }
+
+    void IEngineSystem.OnAfterLateUpdate(World world)
+    {
+        var now = world.Time.Time;
+        var trails = Trails.AsSpan();
+        for (var i = 0; i < trails.Length; i++)
+        {
+            trails[i].Record(now);
+        }
+
+        CheckVisibility();
+    }
+
+    /// <summary>Starts checking a renderer's visibility every frame, for its became-visible and became-invisible events.</summary>
+    internal void Watch(Renderer renderer)
+    {
+        if (!_watched.Contains(renderer))
+        {
+            renderer.WasVisible = renderer.IsVisible;
+            _watched.Add(renderer);
+        }
+    }
+
+    private void CheckVisibility()
+    {
+        for (var i = _watched.Count - 1; i >= 0; i--)
+        {
+            if (i >= _watched.Count)
+            {
+                continue;
+            }
+
+            var renderer = _watched[i];
+            if (!renderer.IsActiveAndEnabled || !renderer.HasVisibilityListeners)
+            {
+                // A disabled renderer is seen by nobody: it reports that once and stops being watched.
+                _watched.RemoveAt(i);
+                if (renderer.WasVisible && renderer.HasVisibilityListeners)
+                {
+                    renderer.WasVisible = false;
+                    renderer.RaiseVisibility(false);
+                }
+
+                continue;
+            }
+
+            var visible = renderer.IsVisible;
+            if (visible != renderer.WasVisible)
+            {
+                renderer.WasVisible = visible;
+                renderer.RaiseVisibility(visible);
+            }
+        }
+    }
+
+    internal void Add(Renderer renderer)
+    {
+        switch (renderer)
+        {
+            case ShapeRenderer shape: Shapes.Add(shape); break;
+            case SpriteRenderer sprite: Sprites.Add(sprite); break;
+            case ParticleSystem system: Particles.Add(system); break;
+            case TrailRenderer trail: Trails.Add(trail); break;
+            case LineRenderer line: Lines.Add(line); break;
+            case TextRenderer text: Texts.Add(text); break;
+            case SkeletonAnimation skeleton: Skeletons.Add(skeleton); break;
+        }
+    }
+
+    internal void Remove(Renderer renderer)
+    {
+        switch (renderer)
+        {
+            case ShapeRenderer shape: Shapes.Remove(shape); break;
+            case SpriteRenderer sprite: Sprites.Remove(sprite); break;
+            case ParticleSystem system: Particles.Remove(system); break;
+            case TrailRenderer trail: Trails.Remove(trail); break;
+            case LineRenderer line: Lines.Remove(line); break;
+            case TextRenderer text: Texts.Remove(text); break;
+            case SkeletonAnimation skeleton: Skeletons.Remove(skeleton); break;
+        }
+    }
+
+    internal void Add(Camera camera)
+    {
+        if (!_cameras.Contains(camera))
+        {
+            _cameras.Add(camera);
+        }
+    }
+
+    internal void Remove(Camera camera) => _cameras.Remove(camera);
+
+    private void SortCameras()
+    {
+        // Two or three cameras at most: sorting on every read keeps depth changes simple.
+        for (var i = 1; i < _cameras.Count; i++)
+        {
+            var camera = _cameras[i];
+            var j = i - 1;
+            while (j >= 0 && _cameras[j].Depth > camera.Depth)
+            {
+                _cameras[j + 1] = _cameras[j];
+                j--;
+            }
+
+            _cameras[j + 1] = camera;
+        }
+    }
 }

@@ -7,7 +7,7 @@ namespace Stalwen.Engine.Scenes;
 [SharedOnCopy]
 public sealed class Scene
 {
-    private readonly List<GameObject> _roots = [];
+    private readonly SlotList<GameObject> _roots = new(static g => g.RootSlot, static (g, slot) => g.RootSlot = slot);
 
     internal Scene(World world, string name)
     {
@@ -26,13 +26,27 @@ public sealed class Scene
     public void GetRootGameObjects(List<GameObject> results)
     {
         results.Clear();
-        results.AddRange(_roots);
+        foreach (var root in _roots)
+        {
+            results.Add(root);
+        }
     }
 
-    public IReadOnlyList<GameObject> RootObjects => _roots;
+    public SlotList<GameObject> RootObjects => _roots;
 
     /// <summary>The first root object with this name, or null.</summary>
-    public GameObject? FindRoot(string name) => _roots.Find(r => r.Name == name);
+    public GameObject? FindRoot(string name)
+    {
+        foreach (var root in _roots)
+        {
+            if (root.Name == name)
+            {
+                return root;
+            }
+        }
+
+        return null;
+    }
 
     public override string ToString() => Name;
 
@@ -52,7 +66,7 @@ public sealed class Scene
     {
         if (_roots.Remove(gameObject))
         {
-            _roots.Insert(Math.Clamp(index, 0, _roots.Count), gameObject);
+            _roots.Insert(index, gameObject);
         }
     }
 }

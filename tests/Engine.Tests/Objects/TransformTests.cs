@@ -70,6 +70,25 @@ public class TransformTests
         Assert.Throws<InvalidOperationException>(() => parent.Transform.SetParent(child.Transform));
     }
 
+    [Fact]
+    public void Children_keep_their_order_and_sibling_indices_as_others_come_and_go()
+    {
+        var parent = new GameObject("p");
+        var children = Enumerable.Range(0, 40).Select(i => parent.CreateChild("c" + i)).ToList();
+        for (var i = 0; i < 40; i += 2)
+        {
+            children[i].Transform.SetParent(null);
+        }
+
+        var late = parent.CreateChild("late");
+        late.Transform.SetSiblingIndex(1);
+        var names = parent.Transform.Children.Select(c => c.GameObject.Name).ToList();
+        Assert.Equal(["c1", "late", "c3", "c5"], names.Take(4));
+        Assert.Equal(21, parent.Transform.ChildCount);
+        Assert.Equal(2, children[3].Transform.GetSiblingIndex());
+        Assert.Equal(20, _world.Scenes.ActiveScene.RootObjects.Count(r => r.Name.StartsWith('c')));
+    }
+
     private static void AssertNear(Vector3 expected, Vector3 actual, float tolerance = 1e-4f) =>
         Assert.True(Vector3.Distance(expected, actual) < tolerance, $"expected {expected}, got {actual}");
 }

@@ -77,7 +77,7 @@ public class ScrollTests
     {
         var bed = new UiTestBed();
         var canvas = UiFactory.CreateCanvas("Canvas", 0);
-        var strip = UiFactory.CreateImage(canvas.Transform, "Strip", Rendering.Color.Clear, new Vector2(540f, 300f));
+        var strip = UiFactory.CreateImage(canvas.Transform, "Strip", Stalwen.Engine.Rendering.Color.Clear, new Vector2(540f, 300f));
         var template = GameObject.CreateTemplate("Cell");
         template.AddComponent<RectTransform>().SizeDelta = new Vector2(180f, 240f);
         template.AddComponent<CellProbe>();

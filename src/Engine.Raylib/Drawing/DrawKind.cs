@@ -1,0 +1,13 @@
+namespace Stalwen.Engine.Raylib;
+
+/// <summary>The renderer lists a draw item points into.</summary>
+internal enum DrawKind
+{
+    Shape,
+    Sprite,
+    Skeleton,
+    Particles,
+    Trail,
+    Line,
+    Text,
+}

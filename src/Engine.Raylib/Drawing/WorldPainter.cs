@@ -1,0 +1,346 @@
+using System.Numerics;
+using Stalwen.Engine.Animation;
+using Stalwen.Engine.Rendering;
+using RL = Raylib_cs.Raylib;
+
+namespace Stalwen.Engine.Raylib;
+
+/// <summary>Paints each kind of renderer as quads of the picture atlas, in window pixels.</summary>
+internal sealed class WorldPainter
+{
+    private readonly PictureAtlas _atlas;
+    private readonly QuadBatch _batch;
+    private readonly Action<Vector3, Vector3, Color> _drawDebugLine;
+    private CameraView _debugView;
+
+    public WorldPainter(PictureAtlas atlas, QuadBatch batch)
+    {
+        _atlas = atlas;
+        _batch = batch;
+        _drawDebugLine = DrawDebugLine;
+    }
+
+    private uint Texture => _atlas.TextureId;
+
+    public void Shape(ShapeRenderer shape, in CameraView view)
+    {
+        var position = shape.Transform.Position;
+        var size = shape.Transform.LossyScale * shape.Size;
+        var ppu = view.PixelsPerUnit;
+        var centre = Flat(view.Project(position));
+        switch (shape.Shape)
+        {
+            case ShapeKind.Box:
+                Box(shape, position, Vector3.Abs(size), view);
+                return;
+            case ShapeKind.Quad:
+                var flat = Blend(shape.Color, shape.FillColor, shape.FillPhase);
+                GroundQuad(_atlas.White, position, shape.Transform.Rotation, new Vector2(size.X, size.Z), Vector2.One, flat, view);
+                return;
+            case ShapeKind.Capsule:
+                Picture(StockPictures.Capsule, centre, new Vector2(MathF.Abs(size.X), MathF.Abs(size.Y)) * ppu, 0f, false, shape);
+                return;
+            case ShapeKind.Cylinder:
+                Picture(StockPictures.Cylinder, centre, new Vector2(MathF.Abs(size.X), MathF.Abs(size.Y)) * ppu, 0f, false, shape);
+                return;
+            default:
+                var diameter = MathF.Abs(size.X) * ppu;
+                Picture(StockPictures.Sphere, centre, new Vector2(diameter), 0f, false, shape);
+                return;
+        }
+    }
+
+    public void Sprite(SpriteRenderer sprite, in CameraView view)
+    {
+        var scale = sprite.Transform.LossyScale;
+        var size = new Vector2(sprite.Size.X * scale.X, sprite.Size.Y * scale.Y);
+        var position = sprite.Transform.Position;
+        if (sprite.OnGround)
+        {
+            var region = _atlas.Get(sprite.Picture);
+            var turn = Mathematics.Rotation.Euler(0f, sprite.Rotation, 0f) * sprite.Transform.Rotation;
+            var pivotShift = Vector3.Transform(new Vector3((0.5f - sprite.Pivot.X) * size.X, 0f, (0.5f - sprite.Pivot.Y) * size.Y), turn);
+            var color = ToRaylib(sprite.Color);
+            GroundQuad(region, position + pivotShift, turn, Vector2.Abs(size), sprite.Tiling, color, view);
+            if (sprite.FillPhase > 0f)
+            {
+                var mask = new AtlasRegion(region.MaskU0, region.MaskV0, region.MaskU1, region.MaskV1, 0, 0, 0, 0);
+                GroundQuad(mask, position + pivotShift, turn, Vector2.Abs(size), sprite.Tiling, ToRaylib(sprite.FillColor.WithAlpha(sprite.FillPhase * sprite.Color.A)), view);
+            }
+
+            return;
+        }
+
+        var ppu = view.PixelsPerUnit;
+        var anchor = Flat(view.Project(position));
+        var offset = new Vector2((0.5f - sprite.Pivot.X) * MathF.Abs(size.X), -(0.5f - sprite.Pivot.Y) * MathF.Abs(size.Y)) * ppu;
+        var flip = sprite.FlipX ^ (size.X < 0f);
+        Picture(sprite.Picture, anchor + offset, Vector2.Abs(size) * ppu, sprite.Rotation, flip, sprite);
+    }
+
+    public void Skeleton(SkeletonAnimation skeleton, in CameraView view) =>
+        Skeleton(skeleton, Flat(view.Project(skeleton.Transform.Position)), view.PixelsPerUnit);
+
+    /// <summary>A skeleton with its feet at <paramref name="anchor"/> in window pixels.</summary>
+    public void Skeleton(SkeletonAnimation skeleton, Vector2 anchor, float ppu)
+    {
+        var data = skeleton.Data;
+        if (data == null)
+        {
+            return;
+        }
+
+        var lossy = skeleton.Transform.LossyScale;
+        var sx = skeleton.ScaleX * lossy.X;
+        var sy = skeleton.ScaleY * lossy.Y;
+        var mirror = MathF.Sign(sx) * MathF.Sign(sy);
+        var bones = skeleton.Bones;
+        var slots = data.Slots;
+        for (var s = 0; s < slots.Count; s++)
+        {
+            var attachment = skeleton.GetAttachment(s);
+            var boneIndex = slots[s].Bone;
+            if (attachment == null || boneIndex < 0 || boneIndex >= bones.Length)
+            {
+                continue;
+            }
+
+            var bone = bones[boneIndex];
+            var (sin, cos) = MathF.SinCos(bone.Rotation * MathF.PI / 180f);
+            var local = attachment.Offset * bone.Scale;
+            var centre = bone.Position + new Vector2((local.X * cos) - (local.Y * sin), (local.X * sin) + (local.Y * cos));
+            var screen = anchor + (new Vector2(centre.X * sx, -centre.Y * sy) * ppu);
+            var size = attachment.Size * Vector2.Abs(bone.Scale) * new Vector2(MathF.Abs(sx), MathF.Abs(sy)) * ppu;
+            var tint = Multiply(skeleton.Color, slots[s].Color);
+            var region = _atlas.Get(attachment.Picture);
+            _batch.Billboard(Texture, screen, size, bone.Rotation * mirror, sx < 0f, region.U0, region.V0, region.U1, region.V1, ToRaylib(tint));
+            if (skeleton.FillPhase > 0f)
+            {
+                _batch.Billboard(Texture, screen, size, bone.Rotation * mirror, sx < 0f, region.MaskU0, region.MaskV0, region.MaskU1, region.MaskV1, ToRaylib(skeleton.FillColor.WithAlpha(skeleton.FillPhase * tint.A)));
+            }
+        }
+    }
+
+    public void Particles(ParticleSystem system, in CameraView view)
+    {
+        var region = _atlas.Get(system.Picture ?? StockPictures.Glow);
+        var particles = system.Particles;
+        var ppu = view.PixelsPerUnit;
+        for (var i = 0; i < particles.Length; i++)
+        {
+            ref readonly var particle = ref particles[i];
+            var t = particle.Progress;
+            var size = particle.Size * (1f + ((system.EndSizeFactor - 1f) * t)) * ppu;
+            var color = Color.Lerp(system.Color, system.EndColor, t);
+            _batch.Billboard(Texture, Flat(view.Project(particle.Position)), new Vector2(size), particle.Rotation, false, region.U0, region.V0, region.U1, region.V1, ToRaylib(color));
+        }
+    }
+
+    public void Trail(TrailRenderer trail, in CameraView view, float now)
+    {
+        var count = trail.PointCount;
+        if (count == 0)
+        {
+            return;
+        }
+
+        var ppu = view.PixelsPerUnit;
+        var lifetime = MathF.Max(trail.Lifetime, 1e-4f);
+        var (previous, previousAge) = trail.GetPoint(0, now);
+        for (var i = 1; i <= count; i++)
+        {
+            // The last segment runs from the newest point to where the object is now.
+            var (point, age) = i < count ? trail.GetPoint(i, now) : (trail.Transform.Position, 0f);
+            if (i == count && !trail.Emitting)
+            {
+                break;
+            }
+
+            var t0 = Math.Clamp(previousAge / lifetime, 0f, 1f);
+            var t1 = Math.Clamp(age / lifetime, 0f, 1f);
+            Ribbon(Flat(view.Project(previous)), Flat(view.Project(point)), Width(trail, t0) * ppu, Width(trail, t1) * ppu, Color.Lerp(trail.Color, trail.EndColor, t0), Color.Lerp(trail.Color, trail.EndColor, t1));
+            previous = point;
+            previousAge = age;
+        }
+    }
+
+    public void Line(LineRenderer line, in CameraView view)
+    {
+        var count = line.PositionCount;
+        var width = line.Width * view.PixelsPerUnit;
+        for (var i = 1; i < count; i++)
+        {
+            var t0 = (i - 1) / (float)Math.Max(count - 1, 1);
+            var t1 = i / (float)Math.Max(count - 1, 1);
+            Ribbon(Flat(view.Project(line.GetPosition(i - 1))), Flat(view.Project(line.GetPosition(i))), width, width, Color.Lerp(line.Color, line.EndColor, t0), Color.Lerp(line.Color, line.EndColor, t1));
+        }
+    }
+
+    public void Text(TextRenderer text, in CameraView view)
+    {
+        var characters = text.Text;
+        if (characters.Length == 0)
+        {
+            return;
+        }
+
+        var font = RL.GetFontDefault();
+        var size = MathF.Max(text.FontSize * MathF.Abs(text.Transform.LossyScale.Y) * view.PixelsPerUnit, 1f);
+
+        // Whole multiples of the pixel font's size keep its strokes crisp.
+        size = MathF.Max(font.BaseSize, MathF.Round(size / font.BaseSize) * font.BaseSize);
+        var scale = size / font.BaseSize;
+        var spacing = scale;
+        var width = 0f;
+        for (var i = 0; i < characters.Length; i++)
+        {
+            width += (RL.GetGlyphInfo(font, characters[i]).AdvanceX * scale) + spacing;
+        }
+
+        var centre = Flat(view.Project(text.Transform.Position));
+        var origin = new Vector2(MathF.Round(centre.X - (width / 2f)), MathF.Round(centre.Y - (size / 2f)));
+        _batch.TextureChangedElsewhere(font.Texture.Id);
+        var fill = Blend(text.Color, text.FillColor, text.FillPhase);
+        var outline = ToRaylib(text.OutlineColor.WithAlpha(text.OutlineColor.A * text.Color.A));
+        if (text.OutlineColor.A > 0f)
+        {
+            // A drop shadow one font pixel down and right keeps numbers readable over a busy crowd
+            // without thickening the strokes into blocks.
+            DrawCharacters(font, characters, origin + new Vector2(scale, scale), size, spacing, outline);
+        }
+
+        DrawCharacters(font, characters, origin, size, spacing, fill);
+    }
+
+    /// <summary>A picture centred on a window pixel, for overlays that show pictures made by code.</summary>
+    public void Picture(Picture picture, Vector2 centre, Vector2 size, float degrees, Color tint)
+    {
+        var region = _atlas.Get(picture);
+        _batch.Billboard(Texture, centre, size, degrees, false, region.U0, region.V0, region.U1, region.V1, ToRaylib(tint));
+    }
+
+    public void Shadow(Vector3 position, float width, in CameraView view)
+    {
+        var ground = new Vector3(position.X, 0f, position.Z);
+        GroundQuad(_atlas.Get(StockPictures.Shadow), ground, Quaternion.Identity, new Vector2(width * 1.1f, width * 0.8f), Vector2.One, new Raylib_cs.Color(255, 255, 255, 255), view);
+    }
+
+    public void DrainDebugLines(in CameraView view, float delta)
+    {
+        if (DebugDraw.Count == 0)
+        {
+            return;
+        }
+
+        _debugView = view;
+        DebugDraw.Drain(delta, _drawDebugLine);
+    }
+
+    public static Raylib_cs.Color ToRaylib(Color color) =>
+        new((byte)(Math.Clamp(color.R, 0f, 1f) * 255f), (byte)(Math.Clamp(color.G, 0f, 1f) * 255f), (byte)(Math.Clamp(color.B, 0f, 1f) * 255f), (byte)(Math.Clamp(color.A, 0f, 1f) * 255f));
+
+    private static Vector2 Flat(Vector3 screen) => new(screen.X, screen.Y);
+
+    private static float Width(TrailRenderer trail, float t) => trail.StartWidth + ((trail.EndWidth - trail.StartWidth) * t);
+
+    private static Color Multiply(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
+
+    private static Raylib_cs.Color Blend(Color color, Color fill, float phase) =>
+        ToRaylib(phase > 0f ? Color.Lerp(color, fill.WithAlpha(color.A), phase) : color);
+
+    private static unsafe void DrawCharacters(Raylib_cs.Font font, ReadOnlySpan<char> characters, Vector2 origin, float size, float spacing, Raylib_cs.Color color)
+    {
+        var scale = size / font.BaseSize;
+        var x = origin.X;
+        for (var i = 0; i < characters.Length; i++)
+        {
+            var codepoint = characters[i];
+            if (codepoint != ' ')
+            {
+                RL.DrawTextCodepoint(font, codepoint, new Vector2(x, origin.Y), size, color);
+            }
+
+            x += (RL.GetGlyphInfo(font, codepoint).AdvanceX * scale) + spacing;
+        }
+    }
+
+    private void Picture(Picture? picture, Vector2 centre, Vector2 size, float degrees, bool flip, Renderer renderer)
+    {
+        var region = _atlas.Get(picture);
+        _batch.Billboard(Texture, centre, size, degrees, flip, region.U0, region.V0, region.U1, region.V1, ToRaylib(renderer.Color));
+        if (renderer.FillPhase > 0f)
+        {
+            _batch.Billboard(Texture, centre, size, degrees, flip, region.MaskU0, region.MaskV0, region.MaskU1, region.MaskV1, ToRaylib(renderer.FillColor.WithAlpha(renderer.FillPhase * renderer.Color.A)));
+        }
+    }
+
+    private void Box(ShapeRenderer shape, Vector3 centre, Vector3 size, in CameraView view)
+    {
+        var half = size / 2f;
+        var top = Blend(shape.Color, shape.FillColor, shape.FillPhase);
+        var front = Blend(Shade(shape.Color, 0.7f), shape.FillColor, shape.FillPhase);
+        var white = _atlas.White;
+        var a = Flat(view.Project(centre + new Vector3(-half.X, half.Y, half.Z)));
+        var b = Flat(view.Project(centre + new Vector3(half.X, half.Y, half.Z)));
+        var c = Flat(view.Project(centre + new Vector3(half.X, half.Y, -half.Z)));
+        var d = Flat(view.Project(centre + new Vector3(-half.X, half.Y, -half.Z)));
+        var e = Flat(view.Project(centre + new Vector3(half.X, -half.Y, -half.Z)));
+        var f = Flat(view.Project(centre + new Vector3(-half.X, -half.Y, -half.Z)));
+        _batch.Quad(Texture, d, c, e, f, white.U0, white.V0, white.U1, white.V1, front);
+        _batch.Quad(Texture, a, b, c, d, white.U0, white.V0, white.U1, white.V1, top);
+    }
+
+    private static Color Shade(Color color, float factor) => new(color.R * factor, color.G * factor, color.B * factor, color.A);
+
+    /// <summary>A rectangle lying on the ground, split into tiles that each show the whole picture.</summary>
+    private void GroundQuad(AtlasRegion region, Vector3 centre, Quaternion rotation, Vector2 size, Vector2 tiling, Raylib_cs.Color color, in CameraView view)
+    {
+        var columns = Math.Clamp((int)MathF.Round(tiling.X), 1, 256);
+        var rows = Math.Clamp((int)MathF.Round(tiling.Y), 1, 256);
+        var right = Vector3.Transform(Vector3.UnitX, rotation) * (size.X / columns);
+        var forward = Vector3.Transform(Vector3.UnitZ, rotation) * (size.Y / rows);
+        var corner = centre - (right * (columns / 2f)) - (forward * (rows / 2f));
+        for (var row = 0; row < rows; row++)
+        {
+            for (var column = 0; column < columns; column++)
+            {
+                // Each corner from its own indices, so neighbouring tiles share exact vertices and leave no seams.
+                var topLeft = Flat(view.Project(corner + (right * column) + (forward * (row + 1))));
+                var topRight = Flat(view.Project(corner + (right * (column + 1)) + (forward * (row + 1))));
+                var bottomRight = Flat(view.Project(corner + (right * (column + 1)) + (forward * row)));
+                var bottomLeft = Flat(view.Project(corner + (right * column) + (forward * row)));
+                if (MathF.Max(topLeft.Y, topRight.Y) < view.Top && MathF.Min(bottomLeft.Y, bottomRight.Y) < view.Top)
+                {
+                    continue;
+                }
+
+                if (MathF.Min(topLeft.Y, topRight.Y) > view.Top + view.Height || MathF.Max(topRight.X, bottomRight.X) < view.Left || MathF.Min(topLeft.X, bottomLeft.X) > view.Left + view.Width)
+                {
+                    continue;
+                }
+
+                _batch.Quad(Texture, topLeft, topRight, bottomRight, bottomLeft, region.U0, region.V0, region.U1, region.V1, color);
+            }
+        }
+    }
+
+    private void Ribbon(Vector2 from, Vector2 to, float fromWidth, float toWidth, Color fromColor, Color toColor)
+    {
+        var along = to - from;
+        var length = along.Length();
+        if (length < 0.01f)
+        {
+            return;
+        }
+
+        var normal = new Vector2(-along.Y, along.X) / length;
+        var white = _atlas.White;
+
+        // One colour per quad: the segment's mean keeps the fade smooth at trail resolution.
+        var color = ToRaylib(Color.Lerp(fromColor, toColor, 0.5f));
+        _batch.Quad(Texture, from - (normal * fromWidth / 2f), to - (normal * toWidth / 2f), to + (normal * toWidth / 2f), from + (normal * fromWidth / 2f), white.U0, white.V0, white.U1, white.V1, color);
+    }
+
+    private void DrawDebugLine(Vector3 from, Vector3 to, Color color) =>
+        Ribbon(Flat(_debugView.Project(from)), Flat(_debugView.Project(to)), 2f, 2f, color, color);
+}

@@ -1,0 +1,289 @@
+using Stalwen.Engine.Platform;
+
+namespace Stalwen.Engine.Animation;
+
+/// <summary>
+/// The tracks of a skeleton: what plays on each, what is queued after it, and the completion and
+/// timeline events as time passes. Time only moves through <see cref="Update"/>, so a test can step
+/// it by hand.
+/// </summary>
+public sealed class AnimationState
+{
+    private readonly SkeletonData _data;
+    private readonly List<TrackEntry> _retired = [];
+    private readonly Stack<TrackEntry> _pool = new();
+    private TrackEntry?[] _tracks = new TrackEntry?[2];
+
+    public AnimationState(SkeletonData data) => _data = data;
+
+    public SkeletonData Data => _data;
+
+    /// <summary>Multiplies the time of every track.</summary>
+    public float TimeScale { get; set; } = 1f;
+
+    /// <summary>Raised for every entry's completion, after the entry's own listeners.</summary>
+    public event Action<TrackEntry>? Complete;
+
+    public event Action<TrackEntry, EventData>? Event;
+
+    public TrackEntry? GetCurrent(int track) => track >= 0 && track < _tracks.Length ? _tracks[track] : null;
+
+    public int TrackCount => _tracks.Length;
+
+    /// <summary>
+    /// Plays an animation on a track now, dropping what was playing and queued there. An unknown
+    /// name is logged and leaves the track as it was.
+    /// </summary>
+    public TrackEntry? SetAnimation(int track, string name, bool loop)
+    {
+        var animation = Find(name);
+        return animation == null ? null : SetAnimation(track, animation, loop);
+    }
+
+    public TrackEntry SetAnimation(int track, AnimationData animation, bool loop)
+    {
+        var entry = Rent(track, animation, loop, 0f);
+        Replace(track, entry);
+        return entry;
+    }
+
+    /// <summary>
+    /// Queues an animation after the last one on a track. A delay of 0 or less counts from the end
+    /// of the previous animation (its next loop end when looping); a positive delay counts from its start.
+    /// </summary>
+    public TrackEntry? AddAnimation(int track, string name, bool loop, float delay)
+    {
+        var animation = Find(name);
+        return animation == null ? null : AddAnimation(track, animation, loop, delay);
+    }
+
+    public TrackEntry AddAnimation(int track, AnimationData animation, bool loop, float delay)
+    {
+        var last = GetCurrent(track);
+        if (last == null)
+        {
+            var first = Rent(track, animation, loop, 0f);
+            first.TrackTime = -MathF.Max(delay, 0f);
+            Replace(track, first);
+            return first;
+        }
+
+        while (last.Next != null)
+        {
+            last = last.Next;
+        }
+
+        if (delay <= 0f)
+        {
+            var duration = last.Animation.Duration;
+            if (duration > 0f)
+            {
+                delay += last.Loop ? duration * (1 + (int)(MathF.Max(last.TrackTime, 0f) / duration)) : MathF.Max(duration, last.TrackTime);
+            }
+            else
+            {
+                delay += MathF.Max(last.TrackTime, 0f);
+            }
+
+            delay = MathF.Max(delay, 0f);
+        }
+
+        var entry = Rent(track, animation, loop, delay);
+        last.Next = entry;
+        return entry;
+    }
+
+    /// <summary>Plays the empty animation: the track holds the setup pose and completes at once.</summary>
+    public TrackEntry SetEmptyAnimation(int track) => SetAnimation(track, AnimationData.Empty, false);
+
+    public TrackEntry AddEmptyAnimation(int track, float delay) => AddAnimation(track, AnimationData.Empty, false, delay);
+
+    /// <summary>Stops a track and drops its queue.</summary>
+    public void ClearTrack(int track)
+    {
+        if (GetCurrent(track) is { } current)
+        {
+            _tracks[track] = null;
+            EndEntry(current);
+        }
+    }
+
+    public void ClearTracks()
+    {
+        for (var i = 0; i < _tracks.Length; i++)
+        {
+            ClearTrack(i);
+        }
+    }
+
+    /// <summary>Advances every track by <paramref name="delta"/> seconds (already scaled by the caller's clock).</summary>
+    public void Update(float delta)
+    {
+        // Entries that ended since the last update are free again; never during one, because the
+        // loops below still hold the entry whose listener may have replaced it.
+        for (var i = 0; i < _retired.Count; i++)
+        {
+            _pool.Push(_retired[i]);
+        }
+
+        _retired.Clear();
+        delta *= TimeScale;
+        for (var i = 0; i < _tracks.Length; i++)
+        {
+            var entry = _tracks[i];
+            if (entry != null)
+            {
+                AdvanceTrack(i, entry, delta * entry.TimeScale);
+            }
+        }
+    }
+
+    private void AdvanceTrack(int track, TrackEntry entry, float delta)
+    {
+        var from = entry.TrackTime;
+        var to = from + delta;
+        entry.TrackTime = to;
+        if (to < 0f)
+        {
+            // Still waiting out the delay it was queued with.
+            return;
+        }
+
+        RaiseCrossings(entry, MathF.Max(from, 0f), to, from <= 0f);
+        if (_tracks[track] != entry)
+        {
+            return;
+        }
+
+        var next = entry.Next;
+        if (next != null && entry.TrackTime >= next.Delay)
+        {
+            // The time past the hand-over point belongs to the next animation.
+            var carry = entry.TrackTime - next.Delay;
+            entry.Next = null;
+            _tracks[track] = next;
+            EndEntry(entry);
+            next.TrackTime = 0f;
+            AdvanceTrack(track, next, carry);
+        }
+    }
+
+    /// <summary>Raises the events in [from, to) of the timeline and the completions passed on the way.</summary>
+    private void RaiseCrossings(TrackEntry entry, float from, float to, bool fresh)
+    {
+        var animation = entry.Animation;
+        var duration = animation.Duration;
+        if (duration <= 0f)
+        {
+            if (fresh && !entry.ZeroLengthCompleted)
+            {
+                entry.ZeroLengthCompleted = true;
+                RaiseComplete(entry);
+            }
+
+            return;
+        }
+
+        if (!entry.Loop)
+        {
+            if (from >= duration)
+            {
+                return;
+            }
+
+            RaiseEvents(entry, from, MathF.Min(to, duration), to >= duration);
+            if (to >= duration && !entry.Ended)
+            {
+                RaiseComplete(entry);
+            }
+
+            return;
+        }
+
+        var cycle = (int)(from / duration);
+        var lastCycle = (int)(to / duration);
+        for (; cycle <= lastCycle && !entry.Ended; cycle++)
+        {
+            var cycleStart = cycle * duration;
+            var start = MathF.Max(from - cycleStart, 0f);
+            var end = MathF.Min(to - cycleStart, duration);
+            var reachesEnd = to - cycleStart >= duration;
+            RaiseEvents(entry, start, end, reachesEnd);
+            if (reachesEnd && !entry.Ended && from < cycleStart + duration)
+            {
+                RaiseComplete(entry);
+            }
+        }
+    }
+
+    private void RaiseEvents(TrackEntry entry, float start, float end, bool includeEnd)
+    {
+        var events = entry.Animation.Events;
+        for (var i = 0; i < events.Length && !entry.Ended; i++)
+        {
+            var time = events[i].Time;
+            if (time >= start && (time < end || (includeEnd && time <= end)))
+            {
+                entry.RaiseEvent(events[i].Data);
+                Event?.Invoke(entry, events[i].Data);
+            }
+        }
+    }
+
+    private void RaiseComplete(TrackEntry entry)
+    {
+        entry.RaiseComplete();
+        Complete?.Invoke(entry);
+    }
+
+    private void Replace(int track, TrackEntry entry)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(track);
+        if (track >= _tracks.Length)
+        {
+            Array.Resize(ref _tracks, track + 1);
+        }
+
+        var old = _tracks[track];
+        _tracks[track] = entry;
+        if (old != null)
+        {
+            EndEntry(old);
+        }
+    }
+
+    private void EndEntry(TrackEntry entry)
+    {
+        for (var e = entry; e != null; e = e.Next)
+        {
+            if (!e.Ended)
+            {
+                e.Ended = true;
+                e.RaiseEnd();
+                _retired.Add(e);
+            }
+        }
+    }
+
+    private TrackEntry Rent(int track, AnimationData animation, bool loop, float delay)
+    {
+        if (_pool.TryPop(out var entry))
+        {
+            entry.Reset(track, animation, loop, delay);
+            return entry;
+        }
+
+        return new TrackEntry(track, animation, loop, delay);
+    }
+
+    private AnimationData? Find(string name)
+    {
+        var animation = _data.FindAnimation(name);
+        if (animation == null)
+        {
+            EngineLog.Error($"Skeleton '{_data.Name}' has no animation '{name}'.");
+        }
+
+        return animation;
+    }
+}

@@ -1,0 +1,291 @@
+using System.Numerics;
+using Stalwen.Engine.Loop;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.Rendering;
+
+namespace Stalwen.Engine.Animation;
+
+/// <summary>
+/// A character drawn as a skeleton of pictures: bones posed procedurally by the animations playing
+/// on its tracks, slots that show one attachment each, a tint, a fill colour for hit flashes and a
+/// horizontal flip. Skeletons stand upright in the world's x-y plane at their object's position,
+/// facing the camera. The world's <see cref="AnimationSystem"/> advances them after the frame's updates.
+/// </summary>
+public sealed class SkeletonAnimation : Renderer
+{
+    [DoNotCopy]
+    private AnimationState? _state;
+
+    [DoNotCopy]
+    private BonePose[] _bones = [];
+
+    // Copied with the object, so a template's shown and hidden slots carry over to its copies.
+    private int[] _attachments = [];
+
+    private SkeletonData? _data;
+
+    public SkeletonData? Data
+    {
+        get => _data;
+        set
+        {
+            _data = value;
+            Initialize(resetSlots: true);
+        }
+    }
+
+    /// <summary>The tracks; null until <see cref="Data"/> is set.</summary>
+    public AnimationState? State
+    {
+        get
+        {
+            if (_state == null && _data != null)
+            {
+                Initialize(resetSlots: false);
+            }
+
+            return _state;
+        }
+    }
+
+    /// <summary>Multiplies the time of every track.</summary>
+    public float TimeScale { get; set; } = 1f;
+
+    /// <summary>Advances with the unscaled clock, so the skeleton plays on while the game's time is stopped.</summary>
+    public bool UseUnscaledTime { get; set; }
+
+    /// <summary>The skeleton's horizontal scale; negative mirrors it. Content sets the initial facing here.</summary>
+    public float ScaleX { get; set; } = 1f;
+
+    public float ScaleY { get; set; } = 1f;
+
+    public bool FlipX
+    {
+        get => ScaleX < 0f;
+        set => ScaleX = value ? -MathF.Abs(ScaleX) : MathF.Abs(ScaleX);
+    }
+
+    /// <summary>The animation played on track 0 when the skeleton is enabled, and the one playing now.</summary>
+    public string? AnimationName
+    {
+        get => State?.GetCurrent(0)?.Animation.Name ?? _startingAnimation;
+        set
+        {
+            _startingAnimation = value;
+            if (State is not { } state || string.Equals(state.GetCurrent(0)?.Animation.Name, value, StringComparison.Ordinal))
+            {
+                return;
+            }
+
+            if (value == null)
+            {
+                state.ClearTrack(0);
+            }
+            else
+            {
+                state.SetAnimation(0, value, Loop);
+            }
+        }
+    }
+
+    private string? _startingAnimation;
+
+    /// <summary>Whether <see cref="AnimationName"/> loops.</summary>
+    public bool Loop { get; set; } = true;
+
+    /// <summary>The box, in world units before the object's scale, that the skeleton covers above its feet.</summary>
+    public Vector2 Extent { get; set; } = new(1.2f, 2f);
+
+    /// <summary>Bones posed now, in skeleton space; indices follow <see cref="SkeletonData.Bones"/>.</summary>
+    public ReadOnlySpan<BonePose> Bones => _bones;
+
+    public override Bounds Bounds
+    {
+        get
+        {
+            var scale = Transform.LossyScale;
+            var size = new Vector3(Extent.X * MathF.Abs(scale.X * ScaleX), Extent.Y * MathF.Abs(scale.Y * ScaleY), Extent.X * MathF.Abs(scale.X));
+            return new Bounds(Transform.Position + new Vector3(0f, size.Y / 2f, 0f), size);
+        }
+    }
+
+    /// <summary>The attachment a slot shows now, or null when it is hidden.</summary>
+    public AttachmentData? GetAttachment(int slot) =>
+        _data != null && slot >= 0 && slot < _attachments.Length && _attachments[slot] >= 0 ? _data.Slots[slot].Attachments[_attachments[slot]] : null;
+
+    /// <summary>Shows a slot's attachment by name, or hides the slot for null. False when the slot or attachment is unknown.</summary>
+    public bool SetAttachment(string slotName, string? attachmentName)
+    {
+        if (_data == null || State == null)
+        {
+            return false;
+        }
+
+        var slot = _data.FindSlot(slotName);
+        if (slot < 0)
+        {
+            return false;
+        }
+
+        var index = _data.Slots[slot].IndexOf(attachmentName);
+        if (attachmentName != null && index < 0)
+        {
+            return false;
+        }
+
+        _attachments[slot] = index;
+        return true;
+    }
+
+    /// <summary>Puts every bone back to its setup pose until the next advance.</summary>
+    public void SetToSetupPose()
+    {
+        if (_data == null)
+        {
+            return;
+        }
+
+        EnsureBuffers();
+        for (var i = 0; i < _bones.Length; i++)
+        {
+            Pose(i, Vector2.Zero, 0f, Vector2.One);
+        }
+    }
+
+    /// <summary>Every slot shows its setup attachment again.</summary>
+    public void SetSlotsToSetupPose()
+    {
+        if (_data == null)
+        {
+            return;
+        }
+
+        EnsureBuffers();
+        for (var i = 0; i < _attachments.Length; i++)
+        {
+            _attachments[i] = _data.Slots[i].IndexOf(_data.Slots[i].SetupAttachment);
+        }
+    }
+
+    /// <summary>The world position of a bone now, or the object's position for an unknown bone.</summary>
+    public Vector3 GetBoneWorldPosition(int bone)
+    {
+        if (bone < 0 || bone >= _bones.Length)
+        {
+            return Transform.Position;
+        }
+
+        var scale = Transform.LossyScale;
+        var local = _bones[bone].Position;
+        return Transform.Position + new Vector3(local.X * ScaleX * scale.X, local.Y * ScaleY * scale.Y, 0f);
+    }
+
+    /// <summary>Advances the tracks by a delta from the skeleton's clock, then poses the bones.</summary>
+    public void Advance(Clock clock) => Advance((UseUnscaledTime ? clock.UnscaledDeltaTime : clock.DeltaTime) * TimeScale);
+
+    /// <summary>Advances the tracks by <paramref name="delta"/> seconds as given (no time scale applied), then poses the bones.</summary>
+    public void Advance(float delta)
+    {
+        if (State is not { } state)
+        {
+            return;
+        }
+
+        state.Update(delta);
+        ApplyPose(state);
+    }
+
+    protected internal override void OnEnable()
+    {
+        base.OnEnable();
+        if (World.Current is { } world)
+        {
+            AnimationSystem.Of(world);
+        }
+
+        if (State is { } state && _startingAnimation != null && state.GetCurrent(0) == null)
+        {
+            state.SetAnimation(0, _startingAnimation, Loop);
+        }
+    }
+
+    private void Initialize(bool resetSlots)
+    {
+        _state = null;
+        if (_data == null)
+        {
+            _bones = [];
+            _attachments = [];
+            return;
+        }
+
+        _state = new AnimationState(_data);
+        var slotsFit = _attachments.Length == _data.Slots.Count;
+        SetToSetupPose();
+        if (resetSlots || !slotsFit)
+        {
+            SetSlotsToSetupPose();
+        }
+    }
+
+    private void EnsureBuffers()
+    {
+        if (_bones.Length != _data!.Bones.Count)
+        {
+            _bones = new BonePose[_data.Bones.Count];
+        }
+
+        if (_attachments.Length != _data.Slots.Count)
+        {
+            _attachments = new int[_data.Slots.Count];
+        }
+    }
+
+    private void ApplyPose(AnimationState state)
+    {
+        var bones = _data!.Bones;
+        for (var i = 0; i < bones.Count; i++)
+        {
+            var offset = Vector2.Zero;
+            var rotation = 0f;
+            var scale = Vector2.One;
+            for (var track = 0; track < state.TrackCount; track++)
+            {
+                var entry = state.GetCurrent(track);
+                if (entry == null || entry.TrackTime < 0f || entry.Animation.Motion == PoseMotion.Still)
+                {
+                    continue;
+                }
+
+                var duration = entry.Animation.Duration;
+                var phase = duration > 0f ? entry.AnimationTime / duration : 0f;
+                var (o, r, s) = ProceduralPose.Evaluate(entry.Animation.Motion, bones[i].Role, phase, entry.Animation.Amplitude);
+                offset += o;
+                rotation += r;
+                scale *= s;
+            }
+
+            Pose(i, offset, rotation, scale);
+        }
+    }
+
+    /// <summary>Places a bone from its setup pose plus a procedural change, after its parent (parents come first in the list).</summary>
+    private void Pose(int index, Vector2 offset, float rotation, Vector2 scale)
+    {
+        var data = _data!.Bones[index];
+        var local = new Vector2(data.X, data.Y) + offset;
+        var localRotation = data.Rotation + rotation;
+        if (data.Parent < 0 || data.Parent >= index)
+        {
+            _bones[index] = new BonePose { Position = local * scale, Rotation = localRotation, Scale = scale };
+            return;
+        }
+
+        var parent = _bones[data.Parent];
+        var radians = parent.Rotation * MathF.PI / 180f;
+        var (sin, cos) = MathF.SinCos(radians);
+        var scaled = local * parent.Scale;
+        var rotated = new Vector2((scaled.X * cos) - (scaled.Y * sin), (scaled.X * sin) + (scaled.Y * cos));
+        _bones[index] = new BonePose { Position = parent.Position + rotated, Rotation = parent.Rotation + localRotation, Scale = parent.Scale * scale };
+    }
+}

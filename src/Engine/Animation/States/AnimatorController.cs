@@ -1,0 +1,22 @@
+using Stalwen.Engine.Assets;
+
+namespace Stalwen.Engine.Animation;
+
+/// <summary>The states an animator can play, shared by every animator built from it.</summary>
+public sealed class AnimatorController : Asset
+{
+    public List<AnimatorState> States { get; init; } = [];
+
+    public AnimatorState? Find(string name)
+    {
+        foreach (var state in States)
+        {
+            if (string.Equals(state.Name, name, StringComparison.Ordinal))
+            {
+                return state;
+            }
+        }
+
+        return null;
+    }
+}

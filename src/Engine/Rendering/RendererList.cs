@@ -1,0 +1,48 @@
+namespace Stalwen.Engine.Rendering;
+
+/// <summary>
+/// An unordered list of renderers that adds and removes in constant time: each renderer remembers
+/// its slot, and a removal moves the last one into the gap. The backend sorts what it draws anyway.
+/// </summary>
+public sealed class RendererList<T>
+    where T : Renderer
+{
+    private T[] _items = new T[64];
+
+    public int Count { get; private set; }
+
+    public T this[int index] => index < Count ? _items[index] : throw new ArgumentOutOfRangeException(nameof(index));
+
+    public ReadOnlySpan<T> AsSpan() => _items.AsSpan(0, Count);
+
+    internal void Add(T renderer)
+    {
+        if (renderer.SceneSlot >= 0)
+        {
+            return;
+        }
+
+        if (Count == _items.Length)
+        {
+            Array.Resize(ref _items, _items.Length * 2);
+        }
+
+        renderer.SceneSlot = Count;
+        _items[Count++] = renderer;
+    }
+
+    internal void Remove(T renderer)
+    {
+        var slot = renderer.SceneSlot;
+        if (slot < 0 || slot >= Count || !ReferenceEquals(_items[slot], renderer))
+        {
+            return;
+        }
+
+        var last = _items[--Count];
+        _items[slot] = last;
+        last.SceneSlot = slot;
+        _items[Count] = null!;
+        renderer.SceneSlot = -1;
+    }
+}

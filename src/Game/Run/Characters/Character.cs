@@ -1,0 +1,335 @@
+using System.Numerics;
+using Stalwen.Engine.Assets;
+using Stalwen.Engine.Loop;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.Physics.Colliders;
+using Stalwen.Engine.Tweening;
+using Tarnwick.Core;
+using Tarnwick.Events;
+using Tarnwick.FiniteStateMachine;
+using Tarnwick.Variables;
+using Tarnwick.Run.Damage;
+using Tarnwick.Run.DamageTexts;
+
+namespace Tarnwick.Run.Characters;
+
+/// <summary>
+/// Base of the hero, enemies, bosses and their summons: combat attributes as overridable properties,
+/// the six status timers, and the pipeline that turns a hit into a block, an evade, damage, death and
+/// effects. The pipeline reads every attribute through the virtual properties, so subclasses decide
+/// where the values live (stat assets for the hero, plain numbers for enemies).
+/// </summary>
+public partial class Character : BaseMono, IDamageTaker
+{
+    public const int ExplosionBufferSize = 16;
+
+    public LayerMask damageLayer;
+    public LayerMask enemyLayer;
+    public GameObject? visual;
+    public string idleAnim = string.Empty;
+    public string moveAnim = string.Empty;
+    public string stunAnim = string.Empty;
+    public string throwAnim = string.Empty;
+    public string deadAnim = string.Empty;
+    public string spawnAnim = string.Empty;
+    public string danceAnim = string.Empty;
+    public float stunHeight = 2f;
+    public float spawnTime;
+    public float headHeight;
+    public DamageTextSO? damageTextSO;
+    public GameObject? stunFx;
+    public GameObject? reviveFx;
+    public GameObject? deadExplodeFx;
+    public string reviveAnim = string.Empty;
+    public float explosionRadius;
+    public PlayAudioEvent? playAudioEvent;
+    public IAsset? hitAudio;
+    public GameObject[] hitFxs = [];
+    public StringVariable? reasonDeath;
+    /// <summary>The side this character belongs to; it sits there while enabled.</summary>
+    public DamageTakerCollection? allyCollection;
+    /// <summary>The foes its searches walk.</summary>
+    public DamageTakerCollection? enemyCollection;
+
+    /// <summary>Raised with 1 when this character's death is announced (kill counters).</summary>
+    public ShortDoubleEvent? killMonsterEvent;
+
+    public float lastTimeRegen;
+    public float lastTimeBleed;
+    public Transform? _transfrom;
+    public Vector3 _position;
+
+    [DoNotCopy]
+    private readonly Collider[] _hits = new Collider[ExplosionBufferSize];
+
+    private float _hp;
+    private float _maxHp;
+    private float _moveSpeed;
+    private float _physicDamage;
+    private float _magicDamage;
+    private float _defence;
+    private float _damageReduce;
+    private float _criticalRate;
+    private float _criticalDamage;
+    private float _regen;
+    private float _block;
+    private int _blockCount;
+    private float _evade;
+    private int _revive;
+    private StatusDurations _status;
+
+    public event Action? OnWinEvent;
+
+    public event Action? OnDeadEvent;
+
+    public event Action? OnReviveEvent;
+
+    public event Action? OnCleanUpEvent;
+
+    public bool Alive { get; set; }
+
+    public virtual float Hp { get => _hp; set => _hp = value; }
+
+    public virtual float MaxHp { get => _maxHp; set => _maxHp = value; }
+
+    public virtual float MoveSpeed { get => _moveSpeed; set => _moveSpeed = value; }
+
+    public virtual float PhysicDamage { get => _physicDamage; set => _physicDamage = value; }
+
+    public virtual float MagicDamage { get => _magicDamage; set => _magicDamage = value; }
+
+    public virtual float Defence { get => _defence; set => _defence = value; }
+
+    public virtual float DamageReduce { get => _damageReduce; set => _damageReduce = value; }
+
+    public virtual float CriticalRate { get => _criticalRate; set => _criticalRate = value; }
+
+    public virtual float CriticalDamage { get => _criticalDamage; set => _criticalDamage = value; }
+
+    /// <summary>Fraction of maximum HP regained per second.</summary>
+    public virtual float Regen { get => _regen; set => _regen = value; }
+
+    /// <summary>Chance, 0 to 1, that a hit is blocked.</summary>
+    public virtual float Block { get => _block; set => _block = value; }
+
+    public virtual int BlockCount { get => _blockCount; set => _blockCount = value; }
+
+    public virtual float Evade { get => _evade; set => _evade = value; }
+
+    public virtual int Revive { get => _revive; set => _revive = value; }
+
+    public virtual float HealOnEvade => 0f;
+
+    public Vector3 Direction { get; set; }
+
+    public float StunDuration { get => _status.Stun; set => _status.Stun = value; }
+
+    public float SlowDuration { get => _status.Slow; set => _status.Slow = value; }
+
+    public float KnockBackDuration { get => _status.KnockBack; set => _status.KnockBack = value; }
+
+    public Vector3 KnockBackDir { get; set; }
+
+    public float InvincibleDuration { get => _status.Invincible; set => _status.Invincible = value; }
+
+    public float BleedDuration { get => _status.Bleed; set => _status.Bleed = value; }
+
+    public float InvisibleDuration { get => _status.Invisible; set => _status.Invisible = value; }
+
+    public bool IsStun => _status.Stun > 0f;
+
+    public bool IsSlow => _status.Slow > 0f;
+
+    public bool IsKnockBack => _status.KnockBack > 0f;
+
+    public bool IsInvincible => _status.Invincible > 0f;
+
+    public bool IsBleed => _status.Bleed > 0f;
+
+    public bool IsInvisible => _status.Invisible > 0f;
+
+    public bool CanBeTargeted => Alive && !IsInvisible;
+
+    public bool IsRight { get; set; }
+
+    public GameObject? Visual => visual;
+
+    public virtual string IdleAnim => idleAnim;
+
+    public virtual string MoveAnim => moveAnim;
+
+    public virtual string StunAnim => stunAnim;
+
+    public virtual string DeadAnim => deadAnim;
+
+    public virtual string SpawnAnim => spawnAnim;
+
+    public virtual string DanceAnim => danceAnim;
+
+    public virtual string ThrowAnim => throwAnim;
+
+    /// <summary>Built by <see cref="InitStateMachine"/>; ticked every tick.</summary>
+    public StateMachine? StateMachine { get; set; }
+
+    /// <summary>
+    /// The position cached at the start of the last tick (and at <see cref="Initialize"/>), so a crowd's
+    /// searches read a field; setting it moves the object, and the cache follows at the next tick.
+    /// </summary>
+    public Vector3 Position
+    {
+        get => _position;
+        set => OwnTransform.Position = value;
+    }
+
+    public Vector3 HitPosition => OwnTransform.Position + Vector3.UnitY;
+
+    public Vector3 HeadPos => OwnTransform.Position + (Vector3.UnitY * headHeight);
+
+    private Transform OwnTransform => _transfrom ??= Transform;
+
+    public override void DoEnable()
+    {
+        base.DoEnable();
+        allyCollection?.Add(this);
+    }
+
+    public override void DoDisable()
+    {
+        base.DoDisable();
+        allyCollection?.Remove(this);
+    }
+
+    public override void Initialize()
+    {
+        _transfrom = Transform;
+        _position = _transfrom.Position;
+        ResetStats();
+        ResetStatus();
+        InitStateMachine();
+        IsRight = false;
+        SwitchLeftRight();
+        if (reasonDeath != null)
+        {
+            reasonDeath.Value = "time";
+        }
+    }
+
+    public override void Tick()
+    {
+        _position = OwnTransform.Position;
+        UpdateStatus();
+        CheckStatus();
+        StateMachine?.Tick();
+    }
+
+    public override void CleanUp()
+    {
+        base.CleanUp();
+        OnCleanUpEvent?.Invoke();
+    }
+
+    public virtual void ResetStats() => Alive = true;
+
+    public virtual void ResetStatus()
+    {
+        _status.Clear();
+        SetStunFxEnable(false);
+        SetReviveFxEnable(false);
+    }
+
+    public virtual void InitStateMachine()
+    {
+    }
+
+    public virtual void Rotate()
+    {
+        if ((Direction.X > 0f && !IsRight) || (Direction.X < 0f && IsRight))
+        {
+            SwitchLeftRight();
+        }
+    }
+
+    public virtual void SwitchLeftRight() => IsRight = !IsRight;
+
+    public void SetStunFxEnable(bool enable) => stunFx?.SetActive(enable);
+
+    public void SetReviveFxEnable(bool enable) => reviveFx?.SetActive(enable);
+
+    public virtual void SetInvisibleFxEnable(bool enable)
+    {
+    }
+
+    /// <summary>Stops the visual's tweens and puts it back at rest.</summary>
+    public virtual void ResetVisual()
+    {
+        if (visual == null)
+        {
+            return;
+        }
+
+        var view = visual.Transform;
+        view.KillTweens();
+        view.LocalScale = Vector3.One;
+        view.LocalPosition = Vector3.Zero;
+    }
+
+    /// <summary>
+    /// A quick squash of the visual, twice out and back. The squash amount is read back from the
+    /// height scale, so the tween needs no state of its own and is bound to the visual's transform,
+    /// where <see cref="ResetVisual"/> stops it.
+    /// </summary>
+    public virtual void TakeDamageAnim()
+    {
+        ResetVisual();
+        visual?.Transform
+            .TweenValue(static t => (1f - t.LocalScale.Y) / SquashDepth, static (t, amount) => Squash(t, amount), 1f, 0.05f)
+            .SetLoops(2, LoopType.Yoyo);
+    }
+
+    private const float SquashDepth = 0.2f;
+
+    private static void Squash(Transform view, float amount)
+    {
+        var scale = view.LocalScale;
+        var width = 1f + (SquashDepth * amount);
+        view.LocalScale = new Vector3(scale.X < 0f ? -width : width, 1f - (SquashDepth * amount), scale.Z);
+    }
+
+    public virtual void DoDie() => Alive = false;
+
+    public virtual void OnDead()
+    {
+        ResetVisual();
+        TriggerOnDeadEvent();
+        DoDestroy();
+    }
+
+    /// <summary>Returns the character to its pool; the hero, which stays on the field, overrides it.</summary>
+    public virtual void DoDestroy() => pools?.Despawn(GameObject);
+
+    public virtual void TriggerOnDeadEvent()
+    {
+        OnDeadEvent?.Invoke();
+        killMonsterEvent?.Raise(1d);
+    }
+
+    public virtual void TriggerOnWinEvent() => OnWinEvent?.Invoke();
+
+    public virtual void TriggerOnReviveEvent() => OnReviveEvent?.Invoke();
+
+    public virtual void DoRevive()
+    {
+        if (Revive <= 0)
+        {
+            return;
+        }
+
+        Revive--;
+        Alive = true;
+        Hp = MaxHp;
+        ResetStatus();
+        TriggerOnReviveEvent();
+    }
+
+    protected static World CurrentWorld => World.Current ?? throw new InvalidOperationException("No world is running.");
+}

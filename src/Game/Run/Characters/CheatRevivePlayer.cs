@@ -1,0 +1,19 @@
+using Tarnwick.Core;
+using Tarnwick.Run.Stats;
+
+namespace Tarnwick.Run.Characters;
+
+/// <summary>A developer panel control: one more revive charge for the hero.</summary>
+public class CheatRevivePlayer : BaseMono
+{
+    public Stat? revive;
+    public StatModifier? reviveAddOne;
+
+    public void OnTap()
+    {
+        if (revive != null && reviveAddOne != null)
+        {
+            revive.AddCombat(reviveAddOne);
+        }
+    }
+}

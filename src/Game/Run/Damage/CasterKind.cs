@@ -1,0 +1,9 @@
+namespace Tarnwick.Run.Damage;
+
+/// <summary>The kinds of caster a death reason tells apart.</summary>
+public enum CasterKind
+{
+    Other,
+    Enemy,
+    Boss,
+}

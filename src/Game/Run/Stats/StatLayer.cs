@@ -1,0 +1,10 @@
+namespace Tarnwick.Run.Stats;
+
+/// <summary>The four ordered layers of a stat, one per kind of modifier source.</summary>
+public enum StatLayer
+{
+    Artifact,
+    Talent,
+    Equipment,
+    Combat,
+}

@@ -1,0 +1,18 @@
+using Tarnwick.Run.Damage;
+
+namespace Tarnwick.Skills;
+
+/// <summary>
+/// What the skill board and the ultimate need of the hero beyond a caster. The player implements it;
+/// until the player exists, tests and tools supply their own.
+/// </summary>
+public interface ISkillHero : ISkillCaster
+{
+    /// <summary>Chance, 0 to 1, that a default group starts at its last level.</summary>
+    float EvolveDefaultSkillRate { get; }
+
+    /// <summary>The 1-based level the default groups start at; 0 for their first level.</summary>
+    int DefaultSkillLevel { get; }
+
+    UltimateSkill? Ultimate { get; }
+}

@@ -1,0 +1,180 @@
+using Stalwen.Engine.Loop;
+using Stalwen.Engine.Mathematics;
+using Tarnwick.Core;
+using Tarnwick.DebugUtils;
+using Tarnwick.Utils;
+using Tarnwick.Variables;
+
+namespace Tarnwick.Skills;
+
+/// <summary>
+/// The hero's skill board during a run: which groups exist for this hero and chapter, the default and
+/// start-bonus skills, the three shared board collections, the saved board of the resume record and
+/// the level-up offers. One asset serves all runs; <see cref="Initialize"/> rebuilds the run state.
+/// </summary>
+public partial class SkillManager : BaseSO, IAssetDataCallbacks
+{
+    /// <summary>At most six active and six passive groups are taken onto the board.</summary>
+    public const int MAX_SKILL_SLOTS = 6;
+
+    public float[] selectGotSkillProb = [];
+    public float[] selectActiveSkillProb = [];
+    public SkillGroup[] groups = [];
+    public Skill[] ultimates = [];
+    public ISkillHeroVariable? playerVariable;
+    public SkillGroupCollection? activeSkillGroup;
+    public SkillGroupCollection? passiveSkillGroup;
+    public SkillGroupCollection? combinedSkillGroup;
+
+    /// <summary>The saved board: a savable variable of the resume record.</summary>
+    public StringVariable? equippedSkillsJson;
+    public StartSkillBonus[] startSkillBonuses = [];
+    public IHeroClassVariable? selectedClass;
+    public BooleanVariable? isFirstPlay;
+    public IntegerVariable? playerLevel;
+    public GameplayOnboardingData[] onboardings = [];
+    public ChapterOnboardingData[] chapterOnboardings = [];
+
+    private readonly Dictionary<string, int> _equippedSkillsDict = new(StringComparer.Ordinal);
+    private readonly List<SkillGroup> _availableGroups = [];
+    private readonly List<SkillGroup> _markedDefaults = [];
+    private SkillGroup[] _activeGroups = [];
+    private SkillGroup[] _passiveGroups = [];
+    private SkillGroup[] _combinedGroups = [];
+    private bool _initialized;
+
+    public IReadOnlyList<SkillGroup> Groups => groups;
+
+    /// <summary>Every group of this run: the defaults, then the configured groups, less the removed and withheld ones.</summary>
+    public List<SkillGroup> AllGroups { get; } = [];
+
+    /// <summary>The hero class's default groups; set by the hero before <see cref="Initialize"/>.</summary>
+    public SkillGroup[] DefaultGroups { get; set; } = [];
+
+    /// <summary>Groups this run never offers; set by the hero before <see cref="Initialize"/>.</summary>
+    public SkillGroup[] RemoveGroups { get; set; } = [];
+
+    /// <summary>The class passive, activated at run start outside every board collection.</summary>
+    public Skill? PassiveSkill { get; set; }
+
+    /// <summary>The group of the last pick, set by the skill choice screen.</summary>
+    public SkillGroup? LastSelected { get; set; }
+
+    public bool IsFirstPlay => isFirstPlay?.Value ?? false;
+
+    /// <summary>The groups this run offers, in configuration order.</summary>
+    public IReadOnlyList<SkillGroup> AvailableGroups => _availableGroups;
+
+    private static RandomSource Random => (World.Current ?? throw new InvalidOperationException("No world is running.")).Random;
+
+    private ISkillHero? Hero => playerVariable?.Value;
+
+    public void OnAfterLoad()
+    {
+        foreach (var problem in ValidateConfiguration())
+        {
+            Tarnlog.LogError("SkillManager", Name, problem);
+        }
+    }
+
+    public void OnBeforeStore()
+    {
+    }
+
+    /// <summary>Start of a run: empties the board, works out the run's groups and activates the default and start-bonus skills.</summary>
+    public override void Initialize()
+    {
+        base.Initialize();
+        activeSkillGroup?.Clear();
+        passiveSkillGroup?.Clear();
+        combinedSkillGroup?.Clear();
+        LastSelected = null;
+        _isFirstRoll = false;
+        ReadEquippedSkills();
+
+        // The defaults of an earlier run (another hero class) are defaults no more.
+        foreach (var group in _markedDefaults)
+        {
+            group.IsDefault = false;
+        }
+
+        _markedDefaults.Clear();
+        foreach (var group in groups)
+        {
+            group?.Initialize();
+        }
+
+        BuildAllGroups();
+        foreach (var group in AllGroups)
+        {
+            group.Initialize();
+        }
+
+        _availableGroups.Clear();
+        foreach (var group in AllGroups)
+        {
+            if (group.playerAvailable)
+            {
+                group.Unlocked = true;
+                _availableGroups.Add(group);
+            }
+        }
+
+        _activeGroups = [.. _availableGroups.Where(g => g.type is SkillType.ActivePhysic or SkillType.ActiveMagic)];
+        _passiveGroups = [.. _availableGroups.Where(g => g.type == SkillType.Passive)];
+        _combinedGroups = [.. _availableGroups.Where(g => g.type == SkillType.Combined)];
+
+        foreach (var ultimate in ultimates)
+        {
+            ultimate?.Initialize();
+        }
+
+        _initialized = true;
+        ActivateDefaults();
+        ActivateStartBonuses();
+    }
+
+    /// <summary>Kept for the hero's set-up order; the board's skills are activated by <see cref="Initialize"/>.</summary>
+    public void InitActiveAndPassiveSkills()
+    {
+    }
+
+    private void BuildAllGroups()
+    {
+        AllGroups.Clear();
+        foreach (var group in DefaultGroups.Concat(groups))
+        {
+            // A group listed twice (a default that is also configured) is one group of the run.
+            if (group != null && !RemoveGroups.Contains(group) && !AllGroups.Contains(group))
+            {
+                AllGroups.Add(group);
+            }
+        }
+
+        foreach (var onboarding in chapterOnboardings)
+        {
+            if (onboarding != null && !onboarding.ShownOnboarding)
+            {
+                AllGroups.RemoveAll(g => onboarding.skillGroups.Contains(g));
+            }
+        }
+
+        AllGroups.RemoveAll(g => g.type == SkillType.Passive && !g.supportedSkillGroups.Any(AllGroups.Contains));
+    }
+
+    private SkillGroupCollection? BoardOf(SkillGroup group) => group.type switch
+    {
+        SkillType.Combined => combinedSkillGroup,
+        SkillType.Passive => passiveSkillGroup,
+        _ => activeSkillGroup,
+    };
+
+    private void PutOnBoard(SkillGroup group)
+    {
+        var board = BoardOf(group);
+        if (board != null && !board.Contains(group))
+        {
+            board.Add(group);
+        }
+    }
+}

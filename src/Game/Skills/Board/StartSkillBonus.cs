@@ -1,0 +1,10 @@
+using Tarnwick.Run.Stats;
+
+namespace Tarnwick.Skills;
+
+/// <summary>A skill granted at the start of a run by a stat: the stat's combat value, from 1, is the 1-based level.</summary>
+public class StartSkillBonus
+{
+    public SkillGroup? skillGroup;
+    public Stat? statBonus;
+}

@@ -1,0 +1,8 @@
+using Tarnwick.Collections;
+
+namespace Tarnwick.Skills;
+
+/// <summary>A shared list of skill groups; the skill board keeps its active, passive and combined boards in three.</summary>
+public class SkillGroupCollection : BaseCollection<SkillGroup>
+{
+}

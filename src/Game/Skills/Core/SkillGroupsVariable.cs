@@ -1,0 +1,8 @@
+using Tarnwick.Variables;
+
+namespace Tarnwick.Skills;
+
+/// <summary>A variable holding one skill group (the spin-mode screens' selected group).</summary>
+public class SkillGroupsVariable : BaseVariable<SkillGroup>
+{
+}

@@ -1,0 +1,9 @@
+namespace Stalwen.Services.Ads;
+
+/// <summary>The three ad formats.</summary>
+public enum AdFormat
+{
+    Banner,
+    Interstitial,
+    Rewarded,
+}

@@ -1,0 +1,8 @@
+namespace Stalwen.Services.Billing;
+
+public enum InitializationFailureReason
+{
+    PurchasingUnavailable,
+    NoProductsAvailable,
+    AppNotKnown,
+}

@@ -1,0 +1,9 @@
+namespace Stalwen.Services.Consent;
+
+public enum ConsentStatus
+{
+    Unknown,
+    NotRequired,
+    Required,
+    Obtained,
+}

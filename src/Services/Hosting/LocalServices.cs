@@ -1,0 +1,109 @@
+using System.Globalization;
+using Stalwen.Engine.Platform;
+using Stalwen.Services.Ads;
+using Stalwen.Services.Analytics;
+using Stalwen.Services.Backend;
+using Stalwen.Services.Billing;
+using Stalwen.Services.Connectivity;
+using Stalwen.Services.Consent;
+using Stalwen.Services.GameServices;
+using Stalwen.Services.Notifications;
+using Stalwen.Services.RemoteConfig;
+using Stalwen.Services.Settings;
+using Stalwen.Services.Time;
+using Stalwen.Services.Translation;
+
+namespace Stalwen.Services.Hosting;
+
+/// <summary>
+/// Every local service, built once from the data folder and the settings. The game takes the
+/// interfaces; tests and developer tools also reach the local knobs (clock offset, reachability,
+/// purchase dialog, ad presentation).
+/// </summary>
+public sealed class LocalServices : IDisposable
+{
+    private LocalServices(string dataFolder, ServiceSettings settings, TimeProvider? clockSource)
+    {
+        DataFolder = dataFolder;
+        Settings = settings;
+        Clock = new WebTime(clockSource, TimeSpan.FromSeconds(settings.GetDouble(SettingKeys.TimeOffsetSeconds, 0)));
+        Connectivity = new LocalConnectivity(settings.GetBool(SettingKeys.ConnectivityReachable, true));
+        Database = ServiceDatabase.Open(dataFolder);
+
+        Backend = new LocalBackendService(Database, Clock, Connectivity, CountryCode(settings)) { TitleId = settings.GetString(SettingKeys.BackendTitleId, "") };
+        GameServices = new LocalGameServicesSuite(Database, Clock, Connectivity, settings);
+        PlatformSignIn = new LocalPlatformSignIn(Database, Clock);
+        RemoteConfig = new LocalRemoteConfig(Database, dataFolder, Clock, Connectivity);
+        AnalyticsSink = new JsonLinesAnalyticsSink(dataFolder, (long)settings.GetDouble(SettingKeys.AnalyticsMaxFileBytes, 1024 * 1024));
+        Analytics = new LocalAnalytics(AnalyticsSink, Clock);
+        Attribution = new LocalAttribution(AnalyticsSink, Clock, Database);
+        Ads = new LocalAdMediation(AdSimulation.FromSettings(settings));
+        Consent = new LocalConsentService(Database, Connectivity, settings.GetBool(SettingKeys.ConsentRequired, false), settings.GetBool(SettingKeys.ConsentUpdateFails, false));
+        Store = new LocalStore(Database, settings, Clock, Connectivity);
+        Notifications = new LocalNotifications(Database, Clock);
+        Translator = new IdentityTranslator();
+        WebTimeService = new LocalWebTimeService(Clock, Connectivity);
+    }
+
+    public string DataFolder { get; }
+
+    public ServiceSettings Settings { get; }
+
+    public WebTime Clock { get; }
+
+    public LocalConnectivity Connectivity { get; }
+
+    public ServiceDatabase Database { get; }
+
+    public LocalBackendService Backend { get; }
+
+    public LocalGameServicesSuite GameServices { get; }
+
+    public LocalPlatformSignIn PlatformSignIn { get; }
+
+    public LocalRemoteConfig RemoteConfig { get; }
+
+    public JsonLinesAnalyticsSink AnalyticsSink { get; }
+
+    public LocalAnalytics Analytics { get; }
+
+    public LocalAttribution Attribution { get; }
+
+    public LocalAdMediation Ads { get; }
+
+    public LocalConsentService Consent { get; }
+
+    public LocalStore Store { get; }
+
+    public LocalNotifications Notifications { get; }
+
+    public IdentityTranslator Translator { get; }
+
+    public LocalWebTimeService WebTimeService { get; }
+
+    /// <summary>Starts the services on <paramref name="dataFolder"/> (default: <see cref="AppPaths.DataFolder"/>).</summary>
+    public static LocalServices Start(string? dataFolder = null, ServiceSettings? settings = null, TimeProvider? clock = null)
+    {
+        var folder = dataFolder ?? AppPaths.DataFolder;
+        return new LocalServices(folder, settings ?? ServiceSettings.Load(folder), clock);
+    }
+
+    public void Dispose() => Database.Dispose();
+
+    private static string CountryCode(ServiceSettings settings)
+    {
+        if (settings.GetString(SettingKeys.CountryCode) is { Length: 2 } configured)
+        {
+            return configured.ToUpperInvariant();
+        }
+
+        try
+        {
+            return RegionInfo.CurrentRegion.TwoLetterISORegionName is { Length: 2 } region ? region : "US";
+        }
+        catch (ArgumentException)
+        {
+            return "US";
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Stalwen.Services.Notifications;
+
+public enum NotificationImportance
+{
+    Low,
+    Default,
+    High,
+}

@@ -1,0 +1,25 @@
+using System.Globalization;
+
+namespace Stalwen.Services.RemoteConfig;
+
+/// <summary>One configuration value: its text, its typed readings (each of which may fail) and its source.</summary>
+public readonly record struct RemoteConfigValue(string StringValue, RemoteConfigValueSource Source)
+{
+    /// <summary>The text as a number (invariant culture); throws <see cref="FormatException"/> when it is not one.</summary>
+    public double DoubleValue => double.TryParse(StringValue, NumberStyles.Float, CultureInfo.InvariantCulture, out var value)
+        ? value
+        : throw new FormatException($"'{StringValue}' is not a number.");
+
+    /// <summary>The text as a 64-bit integer; throws <see cref="FormatException"/> when it is not one.</summary>
+    public long LongValue => long.TryParse(StringValue, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value)
+        ? value
+        : throw new FormatException($"'{StringValue}' is not a whole number.");
+
+    /// <summary>"true"/"1"/"yes"/"on" read as true and "false"/"0"/"no"/"off"/"" as false (any case); other texts throw <see cref="FormatException"/>.</summary>
+    public bool BooleanValue => StringValue.Trim().ToLowerInvariant() switch
+    {
+        "true" or "1" or "yes" or "on" or "t" or "y" => true,
+        "false" or "0" or "no" or "off" or "f" or "n" or "" => false,
+        _ => throw new FormatException($"'{StringValue}' is not a yes/no value."),
+    };
+}

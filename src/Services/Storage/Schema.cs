@@ -1,0 +1,58 @@
+namespace Stalwen.Services.Storage;
+
+/// <summary>Every table of the services database; each statement is safe to run on every start.</summary>
+internal static class Schema
+{
+    public const string Script = """
+        CREATE TABLE IF NOT EXISTS kv (key TEXT PRIMARY KEY, value TEXT NOT NULL);
+
+        CREATE TABLE IF NOT EXISTS be_player (
+            player_id TEXT PRIMARY KEY, custom_id TEXT NOT NULL, title_id TEXT NOT NULL,
+            display_name TEXT, country TEXT, created INTEGER NOT NULL, banned INTEGER NOT NULL DEFAULT 0,
+            UNIQUE (title_id, custom_id));
+        CREATE TABLE IF NOT EXISTS be_statistic (
+            name TEXT NOT NULL, player_id TEXT NOT NULL, value INTEGER NOT NULL, updated INTEGER NOT NULL,
+            PRIMARY KEY (name, player_id));
+        CREATE INDEX IF NOT EXISTS be_statistic_rank ON be_statistic (name, value DESC, updated, player_id);
+        CREATE TABLE IF NOT EXISTS be_user_data (
+            player_id TEXT NOT NULL, key TEXT NOT NULL, value TEXT NOT NULL, permission INTEGER NOT NULL,
+            updated INTEGER NOT NULL, PRIMARY KEY (player_id, key));
+        CREATE TABLE IF NOT EXISTS be_title_data (key TEXT PRIMARY KEY, value TEXT NOT NULL);
+        CREATE TABLE IF NOT EXISTS be_title_internal (key TEXT PRIMARY KEY, value TEXT NOT NULL);
+        CREATE TABLE IF NOT EXISTS be_gift_redemption (
+            code TEXT NOT NULL, player_id TEXT NOT NULL, redeemed INTEGER NOT NULL,
+            PRIMARY KEY (code, player_id));
+
+        CREATE TABLE IF NOT EXISTS gs_player (
+            env TEXT NOT NULL, player_id TEXT NOT NULL, name TEXT NOT NULL, platform_account TEXT,
+            created INTEGER NOT NULL, PRIMARY KEY (env, player_id));
+        CREATE UNIQUE INDEX IF NOT EXISTS gs_player_platform ON gs_player (env, platform_account) WHERE platform_account IS NOT NULL;
+        CREATE TABLE IF NOT EXISTS gs_session (env TEXT PRIMARY KEY, token TEXT NOT NULL, player_id TEXT NOT NULL);
+        CREATE TABLE IF NOT EXISTS gs_access_code (
+            code TEXT PRIMARY KEY, platform_account TEXT NOT NULL, issued INTEGER NOT NULL, used INTEGER NOT NULL DEFAULT 0);
+        CREATE TABLE IF NOT EXISTS gs_file (
+            env TEXT NOT NULL, player_id TEXT NOT NULL, key TEXT NOT NULL, data BLOB NOT NULL, updated INTEGER NOT NULL,
+            PRIMARY KEY (env, player_id, key));
+        CREATE TABLE IF NOT EXISTS gs_board_version (
+            env TEXT NOT NULL, board_id TEXT NOT NULL, version_id TEXT NOT NULL, starts INTEGER NOT NULL, ends INTEGER,
+            players INTEGER NOT NULL DEFAULT 0, rivals INTEGER NOT NULL DEFAULT 0,
+            PRIMARY KEY (env, board_id, version_id));
+        CREATE TABLE IF NOT EXISTS gs_entry (
+            env TEXT NOT NULL, board_id TEXT NOT NULL, version_id TEXT NOT NULL, player_id TEXT NOT NULL,
+            player_name TEXT NOT NULL, score REAL NOT NULL, metadata TEXT, updated INTEGER NOT NULL, rival INTEGER NOT NULL,
+            PRIMARY KEY (env, board_id, version_id, player_id));
+        CREATE INDEX IF NOT EXISTS gs_entry_rank ON gs_entry (env, board_id, version_id, score DESC, updated, player_id, rival);
+
+        CREATE TABLE IF NOT EXISTS rc_value (key TEXT PRIMARY KEY, value TEXT NOT NULL);
+
+        CREATE TABLE IF NOT EXISTS bl_transaction (
+            transaction_id TEXT PRIMARY KEY, product_id TEXT NOT NULL, receipt TEXT NOT NULL, state INTEGER NOT NULL,
+            granted INTEGER NOT NULL DEFAULT 0, created INTEGER NOT NULL);
+
+        CREATE TABLE IF NOT EXISTS nt_channel (id TEXT PRIMARY KEY, name TEXT NOT NULL, description TEXT NOT NULL, importance INTEGER NOT NULL);
+        CREATE TABLE IF NOT EXISTS nt_notification (
+            id INTEGER PRIMARY KEY AUTOINCREMENT, channel TEXT NOT NULL, title TEXT NOT NULL, text TEXT NOT NULL,
+            small_icon TEXT, large_icon TEXT, fire_time INTEGER NOT NULL, repeat_seconds INTEGER, cancelled INTEGER NOT NULL DEFAULT 0,
+            dismissed INTEGER NOT NULL DEFAULT 0);
+        """;
+}

@@ -1,0 +1,206 @@
+using Microsoft.Data.Sqlite;
+using Stalwen.Engine.Platform;
+
+namespace Stalwen.Services.Storage;
+
+/// <summary>
+/// The embedded database of the local services, one file in the data folder. A corrupt file is
+/// moved aside (never deleted) and a fresh one made; a file that stays locked by another program
+/// falls back to an in-memory database for this run, so the game plays on and the file on disk
+/// keeps what it holds. Every call is serialised on one connection, which makes the services safe
+/// to call from any thread.
+/// </summary>
+public sealed class ServiceDatabase : IDisposable
+{
+    /// <summary>The database file's name inside the data folder.</summary>
+    public const string FileName = "services.db";
+
+    private const int BusyTimeoutMs = 2000;
+    private const int SqliteBusy = 5;
+    private const int SqliteLocked = 6;
+    private const int SqliteCorrupt = 11;
+    private const int SqliteNotADatabase = 26;
+
+    private readonly object _gate = new();
+    private readonly SqliteConnection _connection;
+
+    private ServiceDatabase(SqliteConnection connection, string path, bool inMemory, string? movedAsideTo)
+    {
+        _connection = connection;
+        FilePath = path;
+        IsInMemoryFallback = inMemory;
+        MovedAsideTo = movedAsideTo;
+    }
+
+    /// <summary>Where the database lives (or would live, for the in-memory fallback).</summary>
+    public string FilePath { get; }
+
+    /// <summary>True when the file could not be opened and this run keeps its data in memory only.</summary>
+    public bool IsInMemoryFallback { get; }
+
+    /// <summary>Where a corrupt file found at start-up was moved, or null.</summary>
+    public string? MovedAsideTo { get; }
+
+    /// <summary>Opens (or creates) the database in <paramref name="folder"/> with every service's tables.</summary>
+    public static ServiceDatabase Open(string folder)
+    {
+        var path = Path.Combine(folder, FileName);
+        string? movedAside = null;
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            SqliteConnection? connection = null;
+            try
+            {
+                Directory.CreateDirectory(folder);
+                connection = Connect(path);
+                Prepare(connection);
+                return new ServiceDatabase(connection, path, inMemory: false, movedAside);
+            }
+            catch (SqliteException e) when (e.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase && attempt == 0)
+            {
+                connection?.Dispose();
+                try
+                {
+                    movedAside = MoveAside(path);
+                }
+                catch (Exception moveError) when (moveError is IOException or UnauthorizedAccessException)
+                {
+                    EngineLog.Error($"The services database {path} is damaged and could not be moved aside ({moveError.Message}); this run keeps online data in memory only.");
+                    break;
+                }
+
+                EngineLog.Error($"The services database {path} is damaged ({e.SqliteErrorCode}); it was moved to {movedAside} and a new one was started.");
+            }
+            catch (SqliteException e)
+            {
+                connection?.Dispose();
+                var why = e.SqliteErrorCode is SqliteBusy or SqliteLocked ? "locked by another program" : $"unusable (error {e.SqliteErrorCode})";
+                EngineLog.Error($"The services database {path} is {why}; this run keeps online data in memory only and the file is left untouched.");
+                break;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                connection?.Dispose();
+                EngineLog.Error($"The services database folder {folder} cannot be used ({e.Message}); this run keeps online data in memory only.");
+                break;
+            }
+        }
+
+        var memory = new SqliteConnection("Data Source=:memory:");
+        memory.Open();
+        Prepare(memory);
+        return new ServiceDatabase(memory, path, inMemory: true, movedAside);
+    }
+
+    /// <summary>Runs <paramref name="work"/> with the connection, one caller at a time.</summary>
+    public T Read<T>(Func<SqliteConnection, T> work)
+    {
+        lock (_gate)
+        {
+            return work(_connection);
+        }
+    }
+
+    /// <summary>Runs <paramref name="work"/> in one write transaction that commits only when it returns.</summary>
+    public T Write<T>(Func<SqliteConnection, SqliteTransaction, T> work)
+    {
+        lock (_gate)
+        {
+            using var transaction = _connection.BeginTransaction(deferred: false);
+            var result = work(_connection, transaction);
+            transaction.Commit();
+            return result;
+        }
+    }
+
+    public void Write(Action<SqliteConnection, SqliteTransaction> work) => Write<bool>((c, t) =>
+    {
+        work(c, t);
+        return true;
+    });
+
+    /// <summary>
+    /// Runs <paramref name="work"/> for a service whose call cannot fail through a task: a storage
+    /// failure is logged with <paramref name="what"/> and answers <paramref name="fallback"/>.
+    /// </summary>
+    public T Guarded<T>(string what, T fallback, Func<T> work)
+    {
+        try
+        {
+            return work();
+        }
+        catch (SqliteException e)
+        {
+            EngineLog.Error($"{what} failed in the services database: {e.Message}");
+            return fallback;
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (_gate)
+        {
+            _connection.Dispose();
+        }
+    }
+
+    private static SqliteConnection Connect(string path)
+    {
+        var builder = new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Mode = SqliteOpenMode.ReadWriteCreate,
+            // One connection per database object; pooled handles would keep a moved-aside or
+            // test folder's file open after dispose.
+            Pooling = false,
+            DefaultTimeout = BusyTimeoutMs / 1000,
+        };
+        var connection = new SqliteConnection(builder.ToString());
+        connection.Open();
+        return connection;
+    }
+
+    private static void Prepare(SqliteConnection connection)
+    {
+        // WAL lets a second process read while this one writes; the busy timeout makes a
+        // briefly held lock wait instead of failing.
+        Execute(connection, $"PRAGMA busy_timeout = {BusyTimeoutMs};");
+        if (connection.DataSource != ":memory:")
+        {
+            Execute(connection, "PRAGMA journal_mode = WAL;");
+            var check = new SqliteCommand("PRAGMA quick_check;", connection).ExecuteScalar() as string;
+            if (check != "ok")
+            {
+                throw new SqliteException($"quick_check: {check}", SqliteCorrupt);
+            }
+        }
+
+        Execute(connection, "PRAGMA synchronous = NORMAL;");
+        Execute(connection, Schema.Script);
+    }
+
+    internal static void Execute(SqliteConnection connection, string sql, SqliteTransaction? transaction = null)
+    {
+        using var command = connection.CreateCommand();
+        command.Transaction = transaction;
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
+    }
+
+    private static string MoveAside(string path)
+    {
+        var stamp = DateTime.UtcNow.ToString("yyyyMMdd-HHmmss-fff", System.Globalization.CultureInfo.InvariantCulture);
+        var target = $"{path}.corrupt-{stamp}";
+        SqliteConnection.ClearAllPools();
+        File.Move(path, target);
+        foreach (var suffix in new[] { "-wal", "-shm" })
+        {
+            if (File.Exists(path + suffix))
+            {
+                File.Move(path + suffix, target + suffix);
+            }
+        }
+
+        return target;
+    }
+}

@@ -1,0 +1,35 @@
+namespace Stalwen.Services.Time;
+
+/// <summary>
+/// The time every local service reads: the system clock plus a settable offset, so a test or a
+/// developer can move the services to the next day, a season end or a board reset.
+/// </summary>
+public sealed class WebTime : TimeProvider
+{
+    private readonly TimeProvider _source;
+    private long _offsetTicks;
+
+    public WebTime(TimeProvider? source = null, TimeSpan offset = default)
+    {
+        _source = source ?? System;
+        _offsetTicks = offset.Ticks;
+    }
+
+    /// <summary>How far the services' clock runs ahead of (or behind) the source clock.</summary>
+    public TimeSpan Offset
+    {
+        get => TimeSpan.FromTicks(Interlocked.Read(ref _offsetTicks));
+        set => Interlocked.Exchange(ref _offsetTicks, value.Ticks);
+    }
+
+    /// <summary>Moves the clock forward by <paramref name="span"/>.</summary>
+    public void Advance(TimeSpan span) => Interlocked.Add(ref _offsetTicks, span.Ticks);
+
+    public override DateTimeOffset GetUtcNow() => _source.GetUtcNow() + Offset;
+
+    public override TimeZoneInfo LocalTimeZone => _source.LocalTimeZone;
+
+    public override long GetTimestamp() => _source.GetTimestamp();
+
+    public override long TimestampFrequency => _source.TimestampFrequency;
+}

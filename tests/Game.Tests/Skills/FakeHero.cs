@@ -1,0 +1,20 @@
+using Tarnwick.Skills;
+
+namespace Stalwen.Game.Tests.Skills;
+
+public sealed class FakeHero : FakeCaster, ISkillHero, ISkillHeroVariable, IHeroClass, IHeroClassVariable
+{
+    public float EvolveDefaultSkillRate { get; set; }
+
+    public int DefaultSkillLevel { get; set; }
+
+    public UltimateSkill? Ultimate { get; set; }
+
+    public List<SkillGroup> ClassSkills { get; } = [];
+
+    public IReadOnlyList<SkillGroup> DefaultSkills => ClassSkills;
+
+    ISkillHero? ISkillHeroVariable.Value => this;
+
+    IHeroClass? IHeroClassVariable.Value => this;
+}

@@ -1,0 +1,84 @@
+using Stalwen.Engine.Loop;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.Platform;
+using Stalwen.Game.Tests.Framework.DataStorage;
+using Tarnwick.Core;
+using Tarnwick.DataStorage;
+using Tarnwick.ObjectPooling;
+using Tarnwick.Skills;
+
+namespace Stalwen.Game.Tests.Skills;
+
+/// <summary>A headless world with the tick hub, a pool, a ticking runner template and a save store in a temporary folder.</summary>
+public sealed class SkillRig : IDisposable
+{
+    /// <summary>A power of two, so that game time adds up exactly.</summary>
+    public const float Frame = 1f / 64f;
+
+    private readonly TempFolder _folder = new();
+
+    public SkillRig(ulong seed = 1)
+    {
+        World = new World(seed);
+        GameData.UseFolder(_folder.Path);
+        var template = GameObject.CreateTemplate("Runner");
+        Runner = template.AddComponent<SkillMono>();
+        Runner.tick = true;
+        Runner.ticker = Ticker;
+    }
+
+    public World World { get; }
+
+    public Ticker Ticker { get; } = new();
+
+    public Pools Pools { get; } = new();
+
+    public SkillMono Runner { get; }
+
+    public LogRecorder Log { get; } = new();
+
+    public float Now => World.Time.Time;
+
+    public T Level<T>(string name)
+        where T : Skill, new() => new() { Name = name, id = name, pools = Pools, skillMonoPrefab = Runner };
+
+    public SkillGroup Group(string id, SkillType type = SkillType.ActivePhysic, int levels = 5)
+    {
+        var group = new SkillGroup { Name = id, id = id, type = type };
+        group.skills = [.. Enumerable.Range(0, levels).Select(i => Level<Skill>($"{id}_{i}"))];
+        group.Initialize();
+        return group;
+    }
+
+    public void Steps(int frames)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            World.Step(Frame);
+        }
+    }
+
+    /// <summary>Steps whole frames until at least <paramref name="seconds"/> of game time have passed.</summary>
+    public void Run(float seconds)
+    {
+        var end = World.Time.TimeAsDouble + seconds - 1e-6;
+        while (World.Time.TimeAsDouble < end)
+        {
+            World.Step(Frame);
+        }
+    }
+
+    /// <summary>Reloads the save store from its files, as a restarted game would.</summary>
+    public void RestartStore()
+    {
+        GameData.Save();
+        GameData.UseFolder(_folder.Path);
+    }
+
+    public void Dispose()
+    {
+        GameData.UseFolder(null);
+        Log.Dispose();
+        _folder.Dispose();
+    }
+}

@@ -1,0 +1,54 @@
+using Stalwen.Engine.Platform;
+using Stalwen.Services.Settings;
+using Stalwen.Services.Tests.Support;
+
+namespace Stalwen.Services.Tests.Settings;
+
+public sealed class ServiceSettingsTests
+{
+    [Fact]
+    public void Environment_wins_over_the_file_and_the_file_over_defaults()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder.File(ServiceSettings.FileName), """{"billing.outcome": "cancel", "ads.fill_rate": 0.5, "consent.required": true}""");
+        var environment = new Dictionary<string, string> { ["STALWEN_BILLING_OUTCOME"] = "pending" };
+
+        var settings = ServiceSettings.Load(folder.Path, name => environment.GetValueOrDefault(name));
+
+        Assert.Equal("pending", settings.GetString(SettingKeys.BillingOutcome));
+        Assert.Equal(0.5, settings.GetDouble(SettingKeys.AdsFillRate, 1));
+        Assert.True(settings.GetBool(SettingKeys.ConsentRequired, false));
+        Assert.Equal("fallback", settings.GetString(SettingKeys.BillingCurrency, "fallback"));
+    }
+
+    [Theory]
+    [InlineData(null, "No services settings file")]
+    [InlineData("{ not json", "could not be read")]
+    [InlineData("[1, 2]", "is not a JSON object")]
+    public void A_missing_or_malformed_file_is_logged_and_leaves_defaults(string? content, string logged)
+    {
+        using var folder = new TempFolder();
+        if (content is not null)
+        {
+            File.WriteAllText(folder.File(ServiceSettings.FileName), content);
+        }
+
+        using var log = new LogRecorder();
+        var settings = ServiceSettings.Load(folder.Path, _ => null);
+
+        Assert.True(log.Contains(logged));
+        Assert.Equal(3, settings.GetInt(SettingKeys.RivalCount, 3));
+    }
+
+    [Fact]
+    public void A_bad_value_logs_its_key_never_its_value()
+    {
+        var secret = "s3cr3t-not-a-number";
+        var settings = TestSettings.With((SettingKeys.AdsLatencyMs, secret));
+        using var log = new LogRecorder();
+
+        Assert.Equal(40, settings.GetDouble(SettingKeys.AdsLatencyMs, 40));
+        Assert.True(log.Contains(SettingKeys.AdsLatencyMs));
+        Assert.False(log.Contains(secret));
+    }
+}

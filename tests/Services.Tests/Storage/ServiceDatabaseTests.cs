@@ -1,0 +1,121 @@
+using Microsoft.Data.Sqlite;
+using Stalwen.Engine.Platform;
+using Stalwen.Services.Backend;
+using Stalwen.Services.Connectivity;
+using Stalwen.Services.Storage;
+using Stalwen.Services.Tests.Support;
+
+namespace Stalwen.Services.Tests.Storage;
+
+public sealed class ServiceDatabaseTests
+{
+    [Fact]
+    public void A_corrupt_file_is_moved_aside_with_its_bytes_and_a_fresh_database_works()
+    {
+        using var folder = new TempFolder();
+        var garbage = new byte[4096];
+        new Random(7).NextBytes(garbage);
+        File.WriteAllBytes(folder.File(ServiceDatabase.FileName), garbage);
+        using var log = new LogRecorder();
+
+        using var database = ServiceDatabase.Open(folder.Path);
+
+        Assert.False(database.IsInMemoryFallback);
+        Assert.NotNull(database.MovedAsideTo);
+        Assert.Equal(garbage, File.ReadAllBytes(database.MovedAsideTo!));
+        Assert.Contains(log.Errors, l => l.Contains("is damaged", StringComparison.Ordinal));
+        var store = new KeyValueStore(database);
+        store.Set("a", "b");
+        Assert.Equal("b", store.Get("a"));
+    }
+
+    [Fact]
+    public void A_file_locked_by_another_program_falls_back_to_memory_and_is_left_untouched()
+    {
+        using var folder = new TempFolder();
+        var path = folder.File(ServiceDatabase.FileName);
+        using (var seed = ServiceDatabase.Open(folder.Path))
+        {
+            new KeyValueStore(seed).Set("progress", "kept");
+        }
+
+        // Another program holds the file in exclusive locking mode.
+        using var other = new SqliteConnection($"Data Source={path};Pooling=False");
+        other.Open();
+        using (var command = other.CreateCommand())
+        {
+            command.CommandText = "PRAGMA journal_mode = DELETE; PRAGMA locking_mode = EXCLUSIVE; BEGIN EXCLUSIVE; UPDATE kv SET value = value;";
+            command.ExecuteNonQuery();
+        }
+
+        using var log = new LogRecorder();
+        using var database = ServiceDatabase.Open(folder.Path);
+
+        Assert.True(database.IsInMemoryFallback);
+        Assert.Contains(log.Errors, l => l.Contains("locked by another program", StringComparison.Ordinal));
+        new KeyValueStore(database).Set("progress", "memory only");
+        using (var command = other.CreateCommand())
+        {
+            command.CommandText = "ROLLBACK; SELECT value FROM kv WHERE key = 'progress';";
+            Assert.Equal("kept", command.ExecuteScalar());
+        }
+    }
+
+    [Fact]
+    public async Task A_second_connection_to_the_same_file_sees_and_adds_data()
+    {
+        using var folder = new TempFolder();
+        using var first = ServiceDatabase.Open(folder.Path);
+        using var second = ServiceDatabase.Open(folder.Path);
+        var clock = ManualClock.At(2026, 3, 1);
+        var online = new LocalConnectivity();
+        var a = new LocalBackendService(first, clock, online, "DE") { TitleId = "title" };
+        var b = new LocalBackendService(second, clock, online, "FR") { TitleId = "title" };
+
+        await a.LoginWithCustomIdAsync("device-a", true);
+        await a.UpdatePlayerStatisticsAsync([new StatisticUpdate("KILLS", 5)]);
+        await b.LoginWithCustomIdAsync("device-b", true);
+        await b.UpdatePlayerStatisticsAsync([new StatisticUpdate("KILLS", 9)]);
+
+        var seenByFirst = await a.GetLeaderboardAsync("KILLS", 0, 10);
+        Assert.Equal([9, 5], seenByFirst.Value!.Select(e => e.StatValue));
+        var again = await b.LoginWithCustomIdAsync("device-a", false);
+        Assert.Equal(a.PlayerId, again.Value!.PlayerId);
+    }
+
+    [Fact]
+    public async Task Two_connections_writing_at_once_both_succeed()
+    {
+        using var folder = new TempFolder();
+        using var first = ServiceDatabase.Open(folder.Path);
+        using var second = ServiceDatabase.Open(folder.Path);
+
+        var writers = new[] { first, second }.Select((database, n) => Task.Run(() =>
+        {
+            var store = new KeyValueStore(database);
+            for (var i = 0; i < 200; i++)
+            {
+                store.Set($"writer{n}.{i}", "x");
+            }
+        }));
+        await Task.WhenAll(writers);
+
+        var count = first.Read(c => Convert.ToInt32(c.ScalarOf("SELECT COUNT(*) FROM kv")));
+        Assert.Equal(400, count);
+    }
+
+    [Fact]
+    public void An_unusable_folder_falls_back_to_memory()
+    {
+        using var folder = new TempFolder();
+        var notAFolder = folder.File("file");
+        File.WriteAllText(notAFolder, "in the way");
+        using var log = new LogRecorder();
+
+        using var database = ServiceDatabase.Open(notAFolder);
+
+        Assert.True(database.IsInMemoryFallback);
+        Assert.True(log.Contains("cannot be used"));
+        Assert.Equal("in the way", File.ReadAllText(notAFolder));
+    }
+}
