@@ -8,6 +8,8 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Platform;
 using Stalwen.Engine.Raylib;
 using Stalwen.Engine.Raylib.UI;
+using Stalwen.Services.Hosting;
+using Tarnwick.Online;
 
 var options = AppOptions.Parse(args, out var error);
 if (options == null)
@@ -31,14 +33,15 @@ if (options.UiGallery)
 }
 
 var world = new World(options.Seed);
-if (options.Demo)
+using var services = options.Demo ? null : LocalServices.Start(AppPaths.DataFolder);
+if (services == null)
 {
     DemoScene.Register(world);
     world.Scenes.LoadScene(DemoScene.Name);
 }
 else
 {
-    GameScenes.Start(world);
+    GameScenes.Start(world, ServiceDirectory.From(services));
 }
 
 if (options.Headless)

@@ -60,6 +60,9 @@ public sealed class FlowAssets
 
     public Event QuitGameEvent { get; } = Named(new Event(), "quit_game");
 
+    /// <summary>The online services the start-up talks to; none leaves every readiness to the local stand-in.</summary>
+    public Tarnwick.Online.ServiceDirectory? Services { get; set; }
+
     /// <summary>The loading screen, once the first scene has made it.</summary>
     public Tarnwick.SceneFlow.LoadingScreen? LoadingScreen { get; set; }
 

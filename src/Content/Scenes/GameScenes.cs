@@ -10,9 +10,11 @@ namespace Stalwen.Content.Scenes;
 /// <summary>Registers the game's scenes with a world; the game starts by loading <see cref="SceneNames.Launcher"/>.</summary>
 public static class GameScenes
 {
-    public static void Register(World world)
+    /// <summary>Registers the scenes; <paramref name="services"/> are the online services the start-up waits for.</summary>
+    public static void Register(World world, Tarnwick.Online.ServiceDirectory? services = null)
     {
         var assets = FlowAssets.For(world);
+        assets.Services = services;
         Localizer.For(world).SetTerm(LoadingScreenBuilder.ProgressTerm, "English", "Loading... {Value}%");
         world.Scenes.Register(SceneNames.Launcher, _ => LauncherSceneBuilder.Build(assets));
         world.Scenes.Register(SceneNames.CutScene, _ => CutSceneBuilder.Build(assets));
@@ -20,9 +22,9 @@ public static class GameScenes
     }
 
     /// <summary>Registers the scenes and opens the first one.</summary>
-    public static void Start(World world)
+    public static void Start(World world, Tarnwick.Online.ServiceDirectory? services = null)
     {
-        Register(world);
+        Register(world, services);
         world.Scenes.LoadScene(SceneNames.Launcher);
     }
 }

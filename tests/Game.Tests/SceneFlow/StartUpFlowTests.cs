@@ -78,11 +78,33 @@ public sealed class StartUpFlowTests : IDisposable
         Assert.Equal(1f, game.World.Time.TimeScale);
     }
 
+    [Fact]
+    public void With_the_local_services_the_start_waits_for_their_own_readiness_and_needs_no_timeout()
+    {
+        using var serviceFolder = new TempFolder();
+        using var services = Stalwen.Services.Hosting.LocalServices.Start(serviceFolder.Path);
+        var game = new Game(Tarnwick.Online.ServiceDirectory.From(services));
+        var failures = new List<Dictionary<string, object>>();
+        FlowAssets.For(game.World).LoadingFailedEvent.AddListener(new FailureLog(failures));
+        GameData.Set(Launcher.IsUserAgreePrivacyKey, true);
+
+        Assert.True(game.Host.RunUntil(() => game.Active == SceneNames.CutScene, 60 * 8));
+
+        Assert.Empty(failures);
+        var launcherScene = game.Find<LoadingScreen>();
+        Assert.Equal(SceneNames.Launcher, launcherScene.PreviousSceneName);
+    }
+
+    private sealed class FailureLog(List<Dictionary<string, object>> failures) : Tarnwick.Events.IEventListener<Dictionary<string, object>>
+    {
+        public void OnEventRaised(Dictionary<string, object> value) => failures.Add(value);
+    }
+
     private sealed class Game
     {
         private readonly ScriptedInputSource _input = new();
 
-        public Game()
+        public Game(Tarnwick.Online.ServiceDirectory? services = null)
         {
             Screen.Width = 540;
             Screen.Height = 960;
@@ -90,7 +112,7 @@ public sealed class StartUpFlowTests : IDisposable
             World.AddSystem(new InputState(_input));
             Host = new HeadlessHost(World);
             GameData.Clear();
-            GameScenes.Start(World);
+            GameScenes.Start(World, services);
         }
 
         public World World { get; }

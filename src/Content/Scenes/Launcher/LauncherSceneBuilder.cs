@@ -46,10 +46,19 @@ internal static class LauncherSceneBuilder
         Listen(launcherObject, assets.RemoteConfigFetchedEvent, launcher.RemoteConfigFetched);
         Listen(launcherObject, assets.GameServicesInitializedEvent, launcher.OnCloudServiceInitialized);
 
-        // The services are local on this build; when one starts reporting for itself, its event leaves this list.
+        // Readiness that no service of this build reports is given at once; with no services at
+        // all (headless tools) every readiness is.
         var readiness = GameObject.CreateTemplate("LocalServicesReadiness").AddComponent<LocalServicesReadiness>();
-        readiness.readyEvents = [.. assets.ServiceReadyEvents];
         launcher.prefabs = [readiness.GameObject];
+        if (assets.Services is { } services)
+        {
+            readiness.readyEvents = [.. StartupServicesBuilder.StillLocal(assets)];
+            launcher.prefabs.Insert(0, StartupServicesBuilder.Build(assets, services));
+        }
+        else
+        {
+            readiness.readyEvents = [.. assets.ServiceReadyEvents];
+        }
         launcherObject.SetActive(true);
 
         var privacy = new GameObject("PrivacyInitialization").AddComponent<PrivacyInitialization>();
