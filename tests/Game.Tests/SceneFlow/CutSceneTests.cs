@@ -122,4 +122,28 @@ public sealed class CutSceneTests
         Assert.False(rig.Speech.GameObject.ActiveSelf);
         Assert.Same(rig.Popup, rig.Controller.Current);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_engine_video_prepares_and_plays_or_fails_and_is_skipped(bool playable)
+    {
+        using var log = new LogRecorder();
+        var rig = new CutSceneRig();
+        var host = rig.Popup.GameObject.CreateChild("Film");
+        var player = host.AddComponent<Stalwen.Engine.Video.VideoPlayer>();
+        player.Clip = playable
+            ? new Stalwen.Engine.Video.VideoClip("opening", 4f, new Stalwen.Engine.Video.VideoFrame(0f, null, Stalwen.Engine.Rendering.Color.White))
+            : new Stalwen.Engine.Video.VideoClip("broken", 0f);
+        var video = host.AddComponent<Tarnwick.Run.CutScene.EngineVideo>();
+        video.player = player;
+        rig.Popup.videoPlayer1 = video;
+        rig.Start();
+
+        rig.Host.RunSeconds(1.5f);
+
+        Assert.Equal(playable, player.IsPlaying);
+        Assert.Equal(!playable, video.PrepareFailed);
+        Assert.Equal(playable ? 0 : 1, log.Errors.Count(e => e.Contains("goes on without the video", StringComparison.Ordinal)));
+    }
 }
