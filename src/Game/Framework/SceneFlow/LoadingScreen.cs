@@ -55,17 +55,19 @@ public partial class LoadingScreen : BaseMono
     private Routine? _currentCoroutine;
     private SceneLoadOperation? _operation;
     private int _otherSceneBGIndex;
+    private string _previousScene = string.Empty;
 
     public bool Loading { get; private set; }
 
     /// <summary>The name of the scene the latest request came from.</summary>
-    public string PreviousSceneName => previousScene?.Value ?? string.Empty;
+    public string PreviousSceneName => _previousScene;
 
     /// <summary>Handles one switch request; a request during a switch replaces it.</summary>
     public void Load(LoadingScreenData data)
     {
         var from = ActiveSceneName();
         SaveBeforeSwitch(from, data.scene);
+        _previousScene = from;
         if (previousScene != null)
         {
             previousScene.Value = from;

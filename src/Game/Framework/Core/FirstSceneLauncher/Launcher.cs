@@ -70,9 +70,6 @@ public class Launcher : BaseLauncher
     /// <summary>Whether the services the start waits for have all reported ready.</summary>
     public bool ServicesReady => _adsInitialized && _analyticsInitialized && _remoteConfigFetched && _cloudServiceInitialized;
 
-    /// <summary>True once the switch to the next scene has been asked for.</summary>
-    public bool Requested { get; private set; }
-
     protected bool IsUserAgreePrivacy
     {
         get => GameData.Get(IsUserAgreePrivacyKey, false);
@@ -141,7 +138,6 @@ public class Launcher : BaseLauncher
             yield return null;
         }
 
-        Requested = true;
         loadingScreenEvent?.Raise(new LoadingScreenData
         {
             type = 2,
