@@ -118,6 +118,10 @@ public sealed class LauncherTests
     public void Analytics_ready_twice_records_the_identity_once_and_reports_a_quit_run_once()
     {
         using var rig = new LaunchRig();
+        using var serviceFolder = new TempFolder();
+        using var services = Stalwen.Services.Hosting.LocalServices.Start(serviceFolder.Path);
+        rig.Launcher.services = Tarnwick.Online.ServiceDirectory.From(services);
+        rig.Launcher.attributionId = new Tarnwick.Variables.StringVariable { id = "attribution_id", initializeValue = string.Empty };
         rig.Launcher.userQuit!.Value = true;
         rig.Launcher.logedLevelEnd!.Value = false;
 
@@ -131,6 +135,8 @@ public sealed class LauncherTests
         Assert.Equal(id, rig.Launcher.playerId.Value);
         Assert.Equal((int)TimeUtils.CurrentSeconds, created);
         Assert.True(rig.Launcher.IsSetupInfo);
+        Assert.Equal(services.Attribution.AttributionId, rig.Launcher.attributionId.Value);
+        Assert.NotEmpty(rig.Launcher.attributionId.Value);
         Assert.False(rig.Launcher.userQuit.Value);
     }
 

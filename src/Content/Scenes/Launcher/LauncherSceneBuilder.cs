@@ -41,6 +41,7 @@ internal static class LauncherSceneBuilder
         launcher.userQuit = assets.UserQuit;
         launcher.logedLevelEnd = assets.LogedLevelEnd;
         launcher.quitGameEvent = assets.QuitGameEvent;
+        launcher.services = assets.Services;
         Listen(launcherObject, assets.AdsInitializedEvent, launcher.OnAdsInitialized);
         Listen(launcherObject, assets.AnalyticsInitializedEvent, launcher.OnAnalyticsInitialized);
         Listen(launcherObject, assets.RemoteConfigFetchedEvent, launcher.RemoteConfigFetched);

@@ -3,6 +3,7 @@ using Stalwen.Engine.Platform;
 using Tarnwick.DataStorage;
 using Tarnwick.DataType;
 using Tarnwick.Events;
+using Tarnwick.Online;
 using Tarnwick.SceneFlow;
 using Tarnwick.Utils;
 using Tarnwick.Variables;
@@ -34,8 +35,8 @@ public class Launcher : BaseLauncher
     public BooleanVariable? logedLevelEnd;
     public Event? quitGameEvent;
 
-    /// <summary>Where the attribution id of this device comes from; none leaves it unchanged.</summary>
-    public IAttributionIdSource? attributionIdSource;
+    /// <summary>The online services; the attribution id comes from there (none leaves it unchanged).</summary>
+    public ServiceDirectory? services;
 
     private bool _adsInitialized;
     private bool _analyticsInitialized;
@@ -161,7 +162,10 @@ public class Launcher : BaseLauncher
             playerId.Value = Guid.NewGuid().ToString("N");
         }
 
-        attributionIdSource?.RequestAttributionId(OnAttributionId);
+        if (services?.Attribution is { } attribution)
+        {
+            OnAttributionId(attribution.AttributionId);
+        }
         if (createdTimestamp != null)
         {
             createdTimestamp.Value = (int)TimeUtils.CurrentSeconds;
