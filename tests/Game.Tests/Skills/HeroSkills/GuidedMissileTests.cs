@@ -28,15 +28,19 @@ public class GuidedMissileTests
     }
 
     [Fact]
-    public void A_homing_missile_turned_after_it_was_armed_sets_off_the_way_it_was_turned()
+    public void A_homing_missile_placed_and_turned_after_it_was_armed_sets_off_from_there_at_the_foe_nearest_there()
     {
+        _a.Enemy(new Vector3(0f, 0f, 3f));
+        var there = _a.Enemy(new Vector3(40f, 0f, 0f));
         var m = _a.Pools.Spawn(HomingTemplate(), null, true);
         m.Setup(_a.Hero, 0.5f, 0f, 0f, 5f, 5f, 0f, _group, DamageType.SkillGroup);
+        m.Transform.Position = new Vector3(20f, 1f, 0f);
         m.Transform.Rotation = Rotation.LookRotation(Vector3.UnitX);
 
         _a.Seconds(0.5f);
 
-        Assert.Equal(2.5f, m.Transform.Position.X, 1);
+        Assert.Same(there, m.damageTaker);
+        Assert.Equal(22.5f, m.Transform.Position.X, 1);
         Assert.Equal(0f, m.Transform.Position.Z, 3);
     }
 

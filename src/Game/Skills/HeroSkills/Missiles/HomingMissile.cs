@@ -33,8 +33,9 @@ public class HomingMissile : Missile
         penetration = 0;
         explosion = explosionRadius > 0f ? 1f : 0f;
 
-        // The heading is read from the facing at the first move, so a missile turned after it was armed
-        // sets off the way it was turned.
+        // The heading (and the first target, nearest to where the missile really starts) is taken at
+        // the first move, so a missile placed and turned after it was armed sets off from there the
+        // way it was turned.
         _headingTaken = false;
     }
 
@@ -44,6 +45,10 @@ public class HomingMissile : Missile
         {
             dir = vel = Transform.Forward;
             _headingTaken = true;
+            if (caster != null)
+            {
+                damageTaker = caster.GetNearestEnemy(null, Transform.Position, float.PositiveInfinity);
+            }
         }
 
         var now = GameClock.Now;
