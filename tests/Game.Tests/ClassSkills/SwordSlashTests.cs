@@ -85,6 +85,22 @@ public class SwordSlashTests
     }
 
     [Fact]
+    public void A_slash_grows_its_reach_and_its_picture_with_the_casters_area()
+    {
+        _a.Hero.Area = 1f;
+        var far = _a.Enemy(new Vector3(0f, 0f, 1.1f), radius: 0.2f);
+        _skill.Activate(_a.Hero);
+        _a.Frames(6);
+        var s = Assert.Single(_a.Live<MeleeSword>());
+
+        _a.Seconds(0.6f);
+
+        Assert.Equal(1f, s.GameObject.GetComponent<SphereCollider>()!.Radius);
+        Assert.Equal(new Vector3(2f), s.visual!.LocalScale);
+        Assert.Single(far.Hits);
+    }
+
+    [Fact]
     public void A_slash_whose_caster_dies_disappears_at_the_next_tick()
     {
         _a.Enemy(new Vector3(0f, 0f, 30f));
