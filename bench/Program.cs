@@ -1,6 +1,7 @@
 using Stalwen.Bench.Core;
 using Stalwen.Bench.Drops;
 using Stalwen.Bench.Framework;
+using Stalwen.Bench.HeroSkills;
 using Stalwen.Bench.Persistence;
 using Stalwen.Bench.Run;
 using Stalwen.Bench.Skills;
@@ -26,6 +27,7 @@ var topics = new Dictionary<string, Action<string[]>>(StringComparer.OrdinalIgno
     ["combat"] = CombatBench.Run,
     ["skills"] = SkillBench.Run,
     ["drops"] = DropBench.Run,
+    ["heroskills"] = HeroSkillBench.Run,
 };
 
 var topic = args.Length > 0 ? args[0] : "all";
