@@ -39,6 +39,8 @@ public partial class Enemy
     /// <summary>Drops, the last flash, the dead animation, the hurt box and agent off, then the death listeners.</summary>
     public override void OnDead()
     {
+        // Where the body is now: the cached position is from before this frame's move.
+        var at = Transform.Position;
         if (_drop != null)
         {
             if (killCount != null)
@@ -48,7 +50,7 @@ public partial class Enemy
 
             if (ShouldDrop())
             {
-                _drop.Spawn(_position);
+                _drop.Spawn(at);
             }
         }
 
@@ -61,7 +63,7 @@ public partial class Enemy
         SetAgentEnable(false);
         TriggerOnDeadEvent();
         OnDestroySpinSkill?.Invoke();
-        OnSpawnMeat?.Invoke(_position);
+        OnSpawnMeat?.Invoke(at);
     }
 
     /// <summary>Back to the pool, put back at rest.</summary>

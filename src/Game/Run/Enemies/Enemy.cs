@@ -32,7 +32,7 @@ public partial class Enemy : Character, ISkillCaster, ICasterIdentity
     public EnemyStat? stat;
 
     /// <summary>The run's hero: target of shots and of <see cref="GetEnemyInRange"/>.</summary>
-    public IEnemyTargetVariable? player;
+    public IHeroVariable? player;
 
     /// <summary>Distance to the target beyond which the enemy is removed.</summary>
     public FloatVariable? killDistance;
