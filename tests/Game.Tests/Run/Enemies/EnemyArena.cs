@@ -9,6 +9,7 @@ using Tarnwick.Run.Characters;
 using Tarnwick.Run.Enemies;
 using Tarnwick.Run.Enemies.Drops;
 using Tarnwick.Variables;
+using Stalwen.Game.Tests.Run.AutoPlay;
 using Stalwen.Game.Tests.Run.Characters;
 
 namespace Stalwen.Game.Tests.Run.Enemies;
@@ -22,13 +23,16 @@ internal sealed class EnemyArena
     /// <summary>A power of two, so that game time adds up exactly.</summary>
     public const float Frame = 1f / 64f;
 
-    public EnemyArena(ulong seed = 1, float halfSize = 200f, bool withHero = true)
+    public EnemyArena(ulong seed = 1, float halfSize = 200f, bool withHero = true, WalkableArea? area = null)
     {
         World = new World(seed);
-        Navigation.Area = WalkableArea.OpenField(halfSize);
+        Navigation.Area = area ?? WalkableArea.OpenField(halfSize);
         if (withHero)
         {
-            var hero = GameObject.CreateTemplate("hero").AddComponent<Character>();
+            var hero = GameObject.CreateTemplate("hero").AddComponent<SteeredHero>();
+            hero.agent = hero.GameObject.AddComponent<NavAgent>();
+            hero.agent.Avoidance = AvoidanceQuality.None;
+            hero.MoveSpeed = 5f;
             hero.allyCollection = HeroSide;
             hero.enemyCollection = EnemySide;
             hero.damageTextSO = new RecordingTexts();
@@ -83,7 +87,7 @@ internal sealed class EnemyArena
 
     public IntegerVariable DespawnedByDistance { get; } = new();
 
-    public Character? Hero { get; }
+    public SteeredHero? Hero { get; }
 
     public EnemyStat Stat { get; }
 
