@@ -3,6 +3,7 @@ using Stalwen.Engine.Animation;
 using Stalwen.Engine.Navigation;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Tweening;
 using Tarnwick.Events;
 using Tarnwick.Run.Characters;
 using Tarnwick.Run.Damage;
@@ -213,9 +214,12 @@ public partial class Enemy : Character, ISkillCaster, ICasterIdentity
     {
         base.DoDisable();
 
-        // Deactivation ends the shooting cycle, as it would end a routine.
+        // Deactivation ends the shooting cycle, as it would end a routine, and its wind-up pulse, so a
+        // pooled shooter never comes back swollen.
         _shot.Reset();
         canShoot = true;
+        Transform.KillTweens();
+        Transform.LocalScale = Vector3.One;
     }
 
     internal void PlayAnim(string name, bool loop) => Skeleton?.State?.SetAnimation(0, name, loop);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Stalwen.Engine.Navigation;
 using Tarnwick.Core;
+using Tarnwick.DebugUtils;
 using Tarnwick.Run.Enemies;
 
 namespace Tarnwick.Run.Ground;
@@ -41,6 +42,11 @@ public class EndlessGround : BaseMono
     public override void Initialize()
     {
         Transform.Position = Vector3.Zero;
+        if (tileSize.X <= 0f || tileSize.Y <= 0f)
+        {
+            Tarnlog.LogError($"Ground {GameObject.Name} has a tile size of {tileSize}; it will not follow the hero.");
+        }
+
         var surface = GetComponent<NavSurface>();
         if (surface != null)
         {

@@ -84,5 +84,6 @@ public class EnemyShotTests
 
         Assert.Empty(log.Shots);
         Assert.True(enemy.canShoot);
+        Assert.Equal(Vector3.One, enemy.Transform.LocalScale);
     }
 }
