@@ -85,6 +85,8 @@ public class CameraFollow : BaseMono
         base.CleanUp();
         Kill(camera);
         Kill(cameraPlayer);
+        camera?.Transform.KillTweens();
+        cameraPlayer?.Transform.KillTweens();
     }
 
     /// <summary>The first opener remembers the size to come back to and zooms out.</summary>
