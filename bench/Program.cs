@@ -1,4 +1,5 @@
 using Stalwen.Bench.Core;
+using Stalwen.Bench.Drops;
 using Stalwen.Bench.Framework;
 using Stalwen.Bench.Persistence;
 using Stalwen.Bench.Run;
@@ -26,6 +27,7 @@ var topics = new Dictionary<string, Action<string[]>>(StringComparer.OrdinalIgno
     ["combat"] = CombatBench.Run,
     ["skills"] = SkillBench.Run,
     ["enemies"] = EnemyBench.Run,
+    ["drops"] = DropBench.Run,
 };
 
 var topic = args.Length > 0 ? args[0] : "all";
