@@ -7,6 +7,7 @@ using Tarnwick.Core;
 using Tarnwick.ObjectPooling;
 using Tarnwick.Run.Characters;
 using Tarnwick.Run.Enemies;
+using Tarnwick.Run.Players;
 using Tarnwick.Variables;
 
 namespace Stalwen.Bench.Enemies;
@@ -46,12 +47,17 @@ public static class EnemyBench
         var heroSide = new DamageTakerCollection();
         var enemySide = new DamageTakerCollection();
 
-        var heroTemplate = GameObject.CreateTemplate("hero").AddComponent<Character>();
-        heroTemplate.allyCollection = heroSide;
-        heroTemplate.enemyCollection = enemySide;
-        var hero = Instantiation.Instantiate(heroTemplate);
+        var heroObject = new GameObject("hero");
+        heroObject.SetActive(false);
+        var hero = heroObject.AddComponent<Player>();
+        var heroVariable = new PlayerVariable();
+        hero.player = heroVariable;
+        hero.allyCollection = heroSide;
+        hero.enemyCollection = enemySide;
+        hero.stat.maxHp.initialValue = 1000f;
+        heroObject.SetActive(true);
         hero.Initialize();
-        var heroVariable = new DamageTakerVariable { runtimeValue = hero };
+        heroVariable.Value = hero;
 
         var stat = new EnemyStat { id = "slime", maxHp = 100f, physicDamage = 10f, criticalDamage = 2f, moveSpeed = 3f };
         var template = GameObject.CreateTemplate("enemy").AddComponent<Enemy>();

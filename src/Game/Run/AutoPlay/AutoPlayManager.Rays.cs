@@ -18,7 +18,7 @@ public partial class AutoPlayManager
     {
         var hero = _player!.Position;
         var item = Nearest(dropItemCollection, hero, dropItemCheckingRadius, PickupFilter.NotExpOnArea);
-        return item == null ? Vector3.Zero : UnitTowards(hero, item.Position);
+        return item == null ? Vector3.Zero : UnitTowards(hero, item.Transform.Position);
     }
 
     /// <summary>One of the least risky rays; on entirely safe ground, the experience near its end if any.</summary>
@@ -49,7 +49,7 @@ public partial class AutoPlayManager
             var exp = GetNearestExpItem(null, RayEnd(chosen), expRayCheckingRadius);
             if (exp != null)
             {
-                return UnitTowards(_player!.Position, exp.Position);
+                return UnitTowards(_player!.Position, exp.Transform.Position);
             }
         }
 

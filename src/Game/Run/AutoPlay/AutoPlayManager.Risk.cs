@@ -3,6 +3,7 @@ using Stalwen.Engine.Navigation;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics;
 using Tarnwick.Run.Damage;
+using Tarnwick.Run.Drops;
 using Tarnwick.Run.Enemies;
 
 namespace Tarnwick.Run.AutoPlay;
@@ -64,10 +65,10 @@ public partial class AutoPlayManager
         return risk;
     }
 
-    public IAutoPlayPickup? GetNearestDropItem(IReadOnlySet<IAutoPlayPickup>? except, Vector3 position, float maxRadius) =>
+    public DropItem? GetNearestDropItem(IReadOnlySet<DropItem>? except, Vector3 position, float maxRadius) =>
         Nearest(dropItemCollection, position, maxRadius, PickupFilter.Any, except);
 
-    public IAutoPlayPickup? GetNearestExpItem(IReadOnlySet<IAutoPlayPickup>? except, Vector3 position, float radius) =>
+    public DropItem? GetNearestExpItem(IReadOnlySet<DropItem>? except, Vector3 position, float radius) =>
         Nearest(dropItemCollection, position, radius, PickupFilter.ExpOnArea, except);
 
     /// <summary>Live missiles on the area within the radius (inclusive), into the caller's list.</summary>
@@ -101,29 +102,30 @@ public partial class AutoPlayManager
     /// Scans from the last entry to the first, keeping an entry at most as far as the best so far, so
     /// that on equal distances the one nearer the front wins.
     /// </summary>
-    private static IAutoPlayPickup? Nearest(IReadOnlyList<IAutoPlayPickup>? list, Vector3 position, float radius, PickupFilter filter, IReadOnlySet<IAutoPlayPickup>? except = null)
+    private static DropItem? Nearest(DropItemCollection? list, Vector3 position, float radius, PickupFilter filter, IReadOnlySet<DropItem>? except = null)
     {
         if (list == null)
         {
             return null;
         }
 
-        IAutoPlayPickup? best = null;
+        DropItem? best = null;
         var bestDistance = radius * radius;
         for (var i = list.Count - 1; i >= 0; i--)
         {
             var item = list[i];
-            if (item == null || item.IsGone || (except != null && except.Contains(item)))
+            if (!item.IsAlive() || (except != null && except.Contains(item)))
             {
                 continue;
             }
 
-            if (filter != PickupFilter.Any && (item.IsExp != (filter == PickupFilter.ExpOnArea) || !Navigation.NearestPoint(item.Position, OnAreaDistance, out _)))
+            var at = item.Transform.Position;
+            if (filter != PickupFilter.Any && ((item.type == DropItemType.Exp) != (filter == PickupFilter.ExpOnArea) || !Navigation.NearestPoint(at, OnAreaDistance, out _)))
             {
                 continue;
             }
 
-            var distance = Vector3.DistanceSquared(position, item.Position);
+            var distance = Vector3.DistanceSquared(position, at);
             if (distance <= bestDistance)
             {
                 best = item;

@@ -5,6 +5,8 @@ using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
 using Tarnwick.Core;
 using Tarnwick.Run.Damage;
+using Tarnwick.Run.Drops;
+using Tarnwick.Run.Players;
 using Tarnwick.Variables;
 
 namespace Tarnwick.Run.AutoPlay;
@@ -16,7 +18,7 @@ namespace Tarnwick.Run.AutoPlay;
 /// experience on the way). In a boss fight it keeps a band of distances from the boss and dodges
 /// boss bullets. It also holds the hero's automatic-ultimate thresholds and the skill choice pace.
 /// </summary>
-public partial class AutoPlayManager : BaseSO
+public partial class AutoPlayManager : BaseSO, IHeroAutoPlay
 {
     /// <summary>The physics layer of boss bullets.</summary>
     public const string BossBulletLayer = "Damage2";
@@ -42,12 +44,12 @@ public partial class AutoPlayManager : BaseSO
     public float numOfUltimateTriggerdEnemies = 50f;
     public float ultimateCheckingRadius = 10f;
     public float hpRatioTriggerUltimate = 0.5f;
-    public IReadOnlyList<IAutoPlayPickup>? dropItemCollection;
+    public DropItemCollection? dropItemCollection;
     public float timer;
     public Vector3 rayDirection;
 
     [DoNotCopy]
-    private IAutoPlayHero? _player;
+    private Player? _player;
     [DoNotCopy]
     private readonly List<IDamageTaker> _found = [];
     [DoNotCopy]
@@ -73,14 +75,14 @@ public partial class AutoPlayManager : BaseSO
 
     public float HpRatioTriggerUltimate => hpRatioTriggerUltimate;
 
-    public IAutoPlayHero? Player => _player;
+    public Player? Player => _player;
 
     /// <summary>Binds the steering to the run's hero and its drops.</summary>
-    public void Setup(IAutoPlayHero player)
+    public void Setup(Player player)
     {
         ArgumentNullException.ThrowIfNull(player);
         _player = player;
-        dropItemCollection = player.DropItems;
+        dropItemCollection = player.dropItemCollection;
         var rays = Math.Max(0, rayCount);
         _candidates = new int[rays];
         _distances = new float[rays];

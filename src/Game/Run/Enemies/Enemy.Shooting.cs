@@ -19,7 +19,7 @@ public partial class Enemy
     /// <summary>The hero when its ground distance to <paramref name="pos"/> is within range; it is not asked whether it can be targeted.</summary>
     public IDamageTaker? GetShootEnemyInRange(Vector3 pos, float minDistance)
     {
-        var hero = player?.Hero;
+        var hero = player?.Value;
         if (hero == null)
         {
             return null;
@@ -33,7 +33,7 @@ public partial class Enemy
     /// <summary>The hero when it can be targeted; position and distances play no part.</summary>
     public override IDamageTaker? GetEnemyInRange(Vector3 pos, float minDistance, float maxDistance)
     {
-        var hero = player?.Hero;
+        var hero = player?.Value;
         return hero is { CanBeTargeted: true } ? hero : null;
     }
 

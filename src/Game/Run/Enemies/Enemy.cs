@@ -8,6 +8,7 @@ using Tarnwick.Events;
 using Tarnwick.Run.Characters;
 using Tarnwick.Run.Damage;
 using Tarnwick.Run.Enemies.Drops;
+using Tarnwick.Run.Players;
 using Tarnwick.Run.Enemies.States;
 using Tarnwick.Variables;
 
@@ -33,7 +34,7 @@ public partial class Enemy : Character, ISkillCaster, ICasterIdentity
     public EnemyStat? stat;
 
     /// <summary>The run's hero: target of shots and of <see cref="GetEnemyInRange"/>.</summary>
-    public IHeroVariable? player;
+    public PlayerVariable? player;
 
     /// <summary>Distance to the target beyond which the enemy is removed.</summary>
     public FloatVariable? killDistance;

@@ -2,7 +2,7 @@ using System.Numerics;
 using Stalwen.Engine.Navigation;
 using Tarnwick.Core;
 using Tarnwick.DebugUtils;
-using Tarnwick.Run.Enemies;
+using Tarnwick.Run.Players;
 
 namespace Tarnwick.Run.Ground;
 
@@ -12,7 +12,7 @@ namespace Tarnwick.Run.Ground;
 /// </summary>
 public class EndlessGround : BaseMono
 {
-    public IHeroVariable? player;
+    public PlayerVariable? player;
 
     /// <summary>Size of one tile: x along world x, y along world z.</summary>
     public Vector2 tileSize = new(10f, 10f);
@@ -56,13 +56,13 @@ public class EndlessGround : BaseMono
 
     public override void Tick()
     {
-        var hero = player?.Hero;
+        var hero = player?.Value;
         if (hero == null || tileSize.X <= 0f || tileSize.Y <= 0f)
         {
             return;
         }
 
-        var tile = Vector3ToCoords(hero.Position);
+        var tile = Vector3ToCoords(hero.Transform.Position);
         if (tile == _currentPlayerCoords)
         {
             return;

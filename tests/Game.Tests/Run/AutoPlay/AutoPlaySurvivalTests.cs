@@ -2,6 +2,7 @@ using System.Numerics;
 using Stalwen.Engine.Navigation;
 using Stalwen.Game.Tests.Run.Enemies;
 using Tarnwick.Run.AutoPlay;
+using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.Run.AutoPlay;
 
@@ -10,6 +11,7 @@ public class AutoPlaySurvivalTests
     private const float Limit = 60f;
     private const float ContactRange = 1f;
     private const float ContactDps = 15f;
+    private const float Health = 100f;
 
     /// <summary>
     /// A closed 40 by 40 arena, a ring of chasers slower than the hero, and contact damage from every
@@ -21,13 +23,11 @@ public class AutoPlaySurvivalTests
         arena.Stat.moveSpeed = 3f;
         arena.Template.agent!.Avoidance = AvoidanceQuality.Low;
         var hero = arena.Hero!;
-        hero.MaxHp = hero.Hp = 100f;
-        hero.DropItems = [];
         if (autoPlay)
         {
-            var manager = new AutoPlayManager();
+            var manager = new AutoPlayManager { isAutoPlay = new BooleanVariable { runtimeValue = true } };
             manager.Setup(hero);
-            hero.manager = manager;
+            hero.autoPlayManager = manager;
         }
 
         var random = arena.World.Random;
@@ -37,12 +37,13 @@ public class AutoPlaySurvivalTests
             arena.Spawn(new Vector3(MathF.Cos(angle), 0f, MathF.Sin(angle)) * random.Range(9f, 16f));
         }
 
+        var taken = 0f;
         while (arena.Now < Limit)
         {
             arena.World.Step(EnemyArena.Frame);
             var touching = Tarnwick.Run.Characters.NearestEnemies.CountInRange(arena.EnemySide, hero.Transform.Position, ContactRange);
-            hero.Hp -= touching * ContactDps * EnemyArena.Frame;
-            if (hero.Hp <= 0f)
+            taken += touching * ContactDps * EnemyArena.Frame;
+            if (taken >= Health)
             {
                 return arena.Now;
             }

@@ -7,9 +7,10 @@ using Tarnwick.Core;
 using Tarnwick.ObjectPooling;
 using Tarnwick.Run.Characters;
 using Tarnwick.Run.Enemies;
+using Tarnwick.Run.Drops;
 using Tarnwick.Run.Enemies.Drops;
+using Tarnwick.Run.Players;
 using Tarnwick.Variables;
-using Stalwen.Game.Tests.Run.AutoPlay;
 using Stalwen.Game.Tests.Run.Characters;
 
 namespace Stalwen.Game.Tests.Run.Enemies;
@@ -29,18 +30,22 @@ internal sealed class EnemyArena
         Navigation.Area = area ?? WalkableArea.OpenField(halfSize);
         if (withHero)
         {
-            var hero = GameObject.CreateTemplate("hero").AddComponent<SteeredHero>();
-            hero.agent = hero.GameObject.AddComponent<NavAgent>();
-            hero.agent.Avoidance = AvoidanceQuality.None;
-            hero.MoveSpeed = 5f;
-            hero.allyCollection = HeroSide;
-            hero.enemyCollection = EnemySide;
-            hero.damageTextSO = new RecordingTexts();
-            hero.ticker = Ticker;
-            hero.tick = true;
-            Hero = Instantiation.Instantiate(hero);
+            var hero = new GameObject("hero");
+            hero.SetActive(false);
+            Hero = hero.AddComponent<Player>();
+            Hero.agent = hero.AddComponent<NavAgent>();
+            Hero.damageTextSO = new RecordingTexts();
+            Hero.player = HeroVariable;
+            Hero.dropItemCollection = Drops;
+            Hero.stat.maxHp.initialValue = 1000f;
+            Hero.stat.maxDamageTakeByHp.initialValue = 1f;
+            Hero.stat.moveSpeed.initialValue = 5f;
+            Hero.allyCollection = HeroSide;
+            Hero.enemyCollection = EnemySide;
+            Hero.ticker = Ticker;
+            Hero.tick = true;
+            hero.SetActive(true);
             Hero.Initialize();
-            Hero.MaxHp = Hero.Hp = 1000f;
             HeroVariable.Value = Hero;
         }
 
@@ -79,7 +84,9 @@ internal sealed class EnemyArena
 
     public DamageTakerCollection EnemySide { get; } = new();
 
-    public DamageTakerVariable HeroVariable { get; } = new();
+    public PlayerVariable HeroVariable { get; } = new();
+
+    public DropItemCollection Drops { get; } = new();
 
     public FloatVariable KillDistance { get; } = new() { runtimeValue = 60f };
 
@@ -87,7 +94,7 @@ internal sealed class EnemyArena
 
     public IntegerVariable DespawnedByDistance { get; } = new();
 
-    public SteeredHero? Hero { get; }
+    public Player? Hero { get; }
 
     public EnemyStat Stat { get; }
 
@@ -118,19 +125,36 @@ internal sealed class EnemyArena
         }
     }
 
-    /// <summary>A table of pickup templates, each row logging to <paramref name="log"/>.</summary>
-    public EnemyDrop Table(DropType type, DropLog log, params (DropLanding Landing, int Count, int Weight)[] rows)
+    /// <summary>A table of pickup templates of the given types, counts and weights.</summary>
+    public EnemyDrop Table(DropType type, params (DropItemType Type, int Count, int Weight)[] rows)
     {
         var drop = new EnemyDrop { id = "drops", dropType = type, pools = Pools };
-        drop.drops = [.. rows.Select(row =>
-        {
-            var item = GameObject.CreateTemplate("item");
-            var probe = item.AddComponent<ProbeDrop>();
-            probe.landing = row.Landing;
-            probe.log = log;
-            return new EnemyDropConfig { prefab = item, count = row.Count, weight = row.Weight };
-        })];
+        drop.drops = [.. rows.Select(row => new EnemyDropConfig { prefab = Pickup(row.Type), count = row.Count, weight = row.Weight })];
         return drop;
+    }
+
+    /// <summary>A pickup template that registers in the field's drop list.</summary>
+    public DropItem Pickup(DropItemType type)
+    {
+        var item = GameObject.CreateTemplate(type.ToString()).AddComponent<DropItem>();
+        item.type = type;
+        item.dropItemCollection = Drops;
+        return item;
+    }
+
+    /// <summary>A pickup lying at <paramref name="at"/>.</summary>
+    public DropItem Lay(DropItemType type, Vector3 at)
+    {
+        var item = Pools.Spawn(Pickup(type), null, true);
+        item.Transform.Position = at;
+        return item;
+    }
+
+    /// <summary>Where the pickups stand once their jumps have landed.</summary>
+    public List<Vector3> Landed()
+    {
+        Run(EnemyDrop.JumpDuration + (2f * Frame));
+        return [.. Drops.Select(d => d.Transform.Position)];
     }
 
     /// <summary>A bare opponent standing somewhere.</summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tarnwick.Events;
+using Tarnwick.Run.Drops;
 using Tarnwick.Run.Damage;
 using Tarnwick.Run.Enemies;
 using Tarnwick.Run.Enemies.Drops;
@@ -16,8 +17,7 @@ public class EnemyDeathTests
     public void A_killed_enemy_counts_drops_slides_back_from_what_it_chased_and_returns_to_the_pool()
     {
         var arena = new EnemyArena();
-        var log = new DropLog();
-        var drop = arena.Table(DropType.All, log, (DropLanding.Scatter, 1, 1));
+        var drop = arena.Table(DropType.All, (DropItemType.Gold, 1, 1));
         arena.Stat.type = EnemyType.MiniBoss;
         var enemy = arena.Spawn(new Vector3(10f, 0f, 0f), drop: drop);
         var deaths = 0;
@@ -29,7 +29,7 @@ public class EnemyDeathTests
 
         Assert.IsType<EnemyDeadState>(enemy.StateMachine!.CurrentState);
         Assert.Equal(1, arena.KillCount.Value);
-        Assert.Equal(diedAt, Assert.Single(log.Landed).To);
+        Assert.Equal(diedAt, Assert.Single(arena.Drops).Transform.Position);
         Assert.Equal(1, deaths);
         Assert.False(enemy.hurtBox!.GameObject.ActiveSelf);
         Assert.False(enemy.agent!.Enabled);
@@ -50,8 +50,7 @@ public class EnemyDeathTests
     public void Elites_always_drop_boss_types_only_in_spin_endless(EnemyType type, int mode, int expected)
     {
         var arena = new EnemyArena();
-        var log = new DropLog();
-        var drop = arena.Table(DropType.All, log, (DropLanding.Scatter, 1, 1));
+        var drop = arena.Table(DropType.All, (DropItemType.Gold, 1, 1));
         for (var i = 0; i < 100; i++)
         {
             var enemy = arena.Spawn(new Vector3(10f, 0f, i), arena.Elite(type), drop);
@@ -59,7 +58,7 @@ public class EnemyDeathTests
             enemy.TakeDamage(Lethal);
         }
 
-        Assert.Equal(expected, log.Landed.Count);
+        Assert.Equal(expected, arena.Drops.Count);
         Assert.Equal(100, arena.KillCount.Value);
     }
 
@@ -67,8 +66,7 @@ public class EnemyDeathTests
     public void Plain_enemies_drop_about_half_the_time_and_without_a_table_nothing_is_counted()
     {
         var arena = new EnemyArena(seed: 7);
-        var log = new DropLog();
-        var drop = arena.Table(DropType.All, log, (DropLanding.Scatter, 1, 1));
+        var drop = arena.Table(DropType.All, (DropItemType.Gold, 1, 1));
         for (var i = 0; i < 400; i++)
         {
             arena.Spawn(new Vector3(10f, 0f, i), drop: drop).TakeDamage(Lethal);
@@ -76,7 +74,7 @@ public class EnemyDeathTests
 
         arena.Spawn(new Vector3(10f, 0f, 0f)).TakeDamage(Lethal);
 
-        Assert.InRange(log.Landed.Count, 160, 240);
+        Assert.InRange(arena.Drops.Count, 160, 240);
         Assert.Equal(400, arena.KillCount.Value);
     }
 
@@ -111,8 +109,7 @@ public class EnemyDeathTests
     {
         var arena = new EnemyArena();
         arena.KillDistance.runtimeValue = 30f;
-        var log = new DropLog();
-        var drop = arena.Table(DropType.All, log, (DropLanding.Scatter, 1, 1));
+        var drop = arena.Table(DropType.All, (DropItemType.Gold, 1, 1));
         arena.Stat.type = EnemyType.MiniBoss;
         var enemy = arena.Spawn(new Vector3(0f, 0f, 10f), drop: drop);
         var deaths = 0;
@@ -132,7 +129,7 @@ public class EnemyDeathTests
         Assert.False(enemy.GameObject.ActiveSelf);
         Assert.Equal(1, arena.DespawnedByDistance.Value);
         Assert.Equal(0, arena.KillCount.Value);
-        Assert.Empty(log.Landed);
+        Assert.Empty(arena.Drops);
         Assert.Equal(1, deaths);
         Assert.DoesNotContain(enemy, arena.EnemySide);
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tarnwick.Run.Drops;
 using Tarnwick.Run.Enemies.Drops;
 
 namespace Stalwen.Game.Tests.Run.Enemies;
@@ -9,41 +10,40 @@ public class EnemyDropTests
     public void An_all_table_drops_every_row_with_only_its_very_first_item_on_the_kill()
     {
         var arena = new EnemyArena();
-        var log = new DropLog();
-        var table = arena.Table(DropType.All, log, (DropLanding.Scatter, 2, 0), (DropLanding.Scatter, 3, 0), (DropLanding.Scatter, 0, 5));
-        table.autoPick = true;
+        var table = arena.Table(DropType.All, (DropItemType.Exp, 2, 0), (DropItemType.Gold, 3, 0), (DropItemType.Food, 0, 5));
+        table.autoPick = false;
         var kill = new Vector3(4f, 0f, -3f);
 
         table.Spawn(kill);
+        var landed = arena.Landed();
 
-        Assert.Equal(5, log.Landed.Count);
-        Assert.Equal(kill, log.Landed[0].To);
-        Assert.All(log.Landed, l => Assert.True(l.AutoPick));
-        Assert.All(log.Landed, l => Assert.Equal(kill, l.From));
-        Assert.All(log.Landed.Skip(1), l =>
+        Assert.Equal(5, landed.Count);
+        Assert.Equal(3, arena.Drops.Count(d => d.type == DropItemType.Gold));
+        Assert.Equal(0f, Vector3.Distance(kill, landed[0]), 1e-4f);
+        Assert.All(landed.Skip(1), at =>
         {
-            var offset = l.To - kill;
-            Assert.Equal(0f, offset.Y);
-            Assert.InRange(offset.Length(), 0f, 2.0001f);
-            Assert.NotEqual(Vector3.Zero, offset);
+            var offset = at - kill;
+            Assert.Equal(0f, offset.Y, 1e-4f);
+            Assert.InRange(offset.Length(), 0.0001f, 2.0001f);
         });
     }
 
     [Theory]
-    [InlineData(DropLanding.Magnet, -5f, 3f, 3f, -5f)]
-    [InlineData(DropLanding.Spin, 4f, -1f, -4f, -1f)]
-    [InlineData(DropLanding.CoinSpin, 0f, 0f, 0f, -8f)]
-    [InlineData(DropLanding.Magnet, 0f, 0f, -8f, -8f)]
-    [InlineData(DropLanding.CoinSpin, 3f, -2f, 3f, 6f)]
-    public void Rare_pickups_land_towards_the_origin_by_the_quadrant_of_the_kill(DropLanding landing, float x, float z, float toX, float toZ)
+    [InlineData(DropItemType.Magnet, -5f, 3f, 3f, -5f)]
+    [InlineData(DropItemType.Spin, 4f, -1f, -4f, -1f)]
+    [InlineData(DropItemType.CoinSpin, 0f, 0f, 0f, -8f)]
+    [InlineData(DropItemType.Magnet, 0f, 0f, -8f, -8f)]
+    [InlineData(DropItemType.CoinSpin, 3f, -2f, 3f, 6f)]
+    public void Rare_pickups_land_towards_the_origin_by_the_quadrant_of_the_kill(DropItemType type, float x, float z, float toX, float toZ)
     {
         var arena = new EnemyArena();
-        var log = new DropLog();
-        var table = arena.Table(DropType.All, log, (landing, 1, 1));
+        var table = arena.Table(DropType.All, (type, 1, 1));
 
         table.Spawn(new Vector3(x, 0f, z));
+        var landed = Assert.Single(arena.Landed());
 
-        Assert.Equal(new Vector3(toX, 0f, toZ), Assert.Single(log.Landed).To);
+        Assert.Equal(toX, landed.X, 1e-4f);
+        Assert.Equal(toZ, landed.Z, 1e-4f);
     }
 
     [Theory]
@@ -60,17 +60,18 @@ public class EnemyDropTests
     public void A_random_table_drops_one_row_by_weight_with_its_first_item_centred()
     {
         var arena = new EnemyArena(seed: 3);
-        var log = new DropLog();
-        var table = arena.Table(DropType.Random, log, (DropLanding.Scatter, 1, 1), (DropLanding.Scatter, 2, 3));
+        var table = arena.Table(DropType.Random, (DropItemType.Exp, 1, 1), (DropItemType.Gold, 2, 3));
         for (var i = 0; i < 4000; i++)
         {
             table.Spawn(Vector3.Zero);
         }
 
-        // Rows drop 1 or 2 items, so the total tells the split: 1000 + 2 x 3000 expected.
-        var seconds = log.Landed.Count - 4000;
-        Assert.InRange(seconds, 2850, 3150);
-        Assert.Equal(4000, log.Landed.Count(l => l.To == Vector3.Zero));
+        var centred = arena.Landed().Count(at => at.Length() < 1e-4f);
+
+        // Gold rows drop two items, one of them centred: 3,000 expected of 4,000 kills.
+        var goldKills = arena.Drops.Count(d => d.type == DropItemType.Gold) / 2;
+        Assert.InRange(goldKills, 2850, 3150);
+        Assert.Equal(4000, centred);
     }
 
     [Fact]

@@ -3,7 +3,6 @@ using Stalwen.Engine.Objects;
 using Tarnwick.Core;
 using Tarnwick.Run.Damage;
 using Tarnwick.Run.Enemies;
-using Tarnwick.Run.Enemies.Drops;
 
 namespace Stalwen.Game.Tests.Run.Enemies;
 
@@ -35,23 +34,4 @@ internal sealed record ShotRecord(ProbeShot Shot, ISkillCaster Caster, float Mul
 internal sealed class ShotLog
 {
     public List<ShotRecord> Shots { get; } = [];
-}
-
-/// <summary>A pooled pickup that records where it was sent.</summary>
-internal sealed class ProbeDrop : BaseMono, IDropItem
-{
-    public DropLanding landing;
-    public DropLog? log;
-
-    public bool AutoPick { get; set; }
-
-    public DropLanding Landing => landing;
-
-    public void Jump(Vector3 end, float power, int jumps, float duration) => log?.Landed.Add((Transform.Position, end, AutoPick));
-}
-
-[SharedOnCopy]
-internal sealed class DropLog
-{
-    public List<(Vector3 From, Vector3 To, bool AutoPick)> Landed { get; } = [];
 }

@@ -1,26 +1,25 @@
 using System.Numerics;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
-using Stalwen.Game.Tests.Run.Enemies;
-using Tarnwick.Run.Enemies;
+using Tarnwick.Run.Players;
 using Tarnwick.Run.Ground;
 
 namespace Stalwen.Game.Tests.Run.Ground;
 
 public class EndlessGroundTests
 {
-    private static (EndlessGround Ground, EnemyArena.Target Hero, List<TileCoords> Heard) Field()
+    private static (EndlessGround Ground, Transform Hero, List<TileCoords> Heard) Field()
     {
         _ = new World(1);
-        var hero = new EnemyArena.Target(Vector3.Zero);
+        var hero = new GameObject("hero").AddComponent<Player>();
         var ground = GameObject.CreateTemplate("ground").AddComponent<EndlessGround>();
-        ground.player = new DamageTakerVariable { runtimeValue = hero };
+        ground.player = new PlayerVariable { runtimeValue = hero };
         ground.tileSize = new Vector2(10f, 10f);
         ground.Transform.Position = new Vector3(3f, 0f, 3f);
         ground.Initialize();
         var heard = new List<TileCoords>();
         ground.OnPlayerCoordChange += heard.Add;
-        return (ground, hero, heard);
+        return (ground, hero.Transform, heard);
     }
 
     [Theory]

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Mathematics;
-using Stalwen.Engine.Objects;
 using Tarnwick.Core;
 using Tarnwick.DebugUtils;
+using Tarnwick.Run.Drops;
 
 namespace Tarnwick.Run.Enemies.Drops;
 
@@ -80,7 +80,7 @@ public class EnemyDrop : BaseSO
     }
 
     /// <summary>Makes one item; a centre item lands on the kill, the others scatter within 2 units.</summary>
-    public void Drop(GameObject? prefab, Vector3 pos, bool isCenter)
+    public void Drop(DropItem? prefab, Vector3 pos, bool isCenter)
     {
         if (prefab == null || pools == null)
         {
@@ -88,17 +88,9 @@ public class EnemyDrop : BaseSO
             return;
         }
 
-        var instance = pools.Spawn(prefab, null, true);
-        var item = instance.GetComponent<IDropItem>();
-        if (item == null)
-        {
-            Tarnlog.LogError($"{prefab.Name} in drop table {Id} is not a pickup.");
-            pools.Despawn(instance);
-            return;
-        }
-
+        var item = pools.Spawn(prefab, null, true);
         item.AutoPick = autoPick;
-        instance.Transform.Position = pos;
+        item.Transform.Position = pos;
         var offset = Vector3.Zero;
         if (!isCenter)
         {
@@ -106,7 +98,7 @@ public class EnemyDrop : BaseSO
             offset = new Vector3(p.X * 2f, 0f, p.Z * 2f);
         }
 
-        offset = LandingOffset(item.Landing, GetQuadrant(pos), offset);
+        offset = LandingOffset(item.type, GetQuadrant(pos), offset);
         item.Jump(pos + offset, JumpPower, 1, JumpDuration);
     }
 
@@ -132,20 +124,20 @@ public class EnemyDrop : BaseSO
     }
 
     /// <summary>Rare pickups point back towards the map's origin from the kill's quadrant; others keep their scatter.</summary>
-    public static Vector3 LandingOffset(DropLanding landing, int quadrant, Vector3 scatter)
+    public static Vector3 LandingOffset(DropItemType type, int quadrant, Vector3 scatter)
     {
         const float s = CentreShift;
-        return landing switch
+        return type switch
         {
-            DropLanding.Magnet => quadrant switch
+            DropItemType.Magnet => quadrant switch
             {
                 1 => new Vector3(-s, 0f, -s),
                 2 => new Vector3(s, 0f, -s),
                 3 => new Vector3(s, 0f, s),
                 _ => new Vector3(-s, 0f, s),
             },
-            DropLanding.Spin => quadrant is 1 or 4 ? new Vector3(-s, 0f, 0f) : new Vector3(s, 0f, 0f),
-            DropLanding.CoinSpin => quadrant is 1 or 2 ? new Vector3(0f, 0f, -s) : new Vector3(0f, 0f, s),
+            DropItemType.Spin => quadrant is 1 or 4 ? new Vector3(-s, 0f, 0f) : new Vector3(s, 0f, 0f),
+            DropItemType.CoinSpin => quadrant is 1 or 2 ? new Vector3(0f, 0f, -s) : new Vector3(0f, 0f, s),
             _ => scatter,
         };
     }
