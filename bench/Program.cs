@@ -1,6 +1,7 @@
 using Stalwen.Bench.Core;
 using Stalwen.Bench.Drops;
 using Stalwen.Bench.Framework;
+using Stalwen.Bench.HeroSkills;
 using Stalwen.Bench.Persistence;
 using Stalwen.Bench.Run;
 using Stalwen.Bench.Skills;
@@ -28,6 +29,7 @@ var topics = new Dictionary<string, Action<string[]>>(StringComparer.OrdinalIgno
     ["skills"] = SkillBench.Run,
     ["enemies"] = EnemyBench.Run,
     ["drops"] = DropBench.Run,
+    ["heroskills"] = HeroSkillBench.Run,
 };
 
 var topic = args.Length > 0 ? args[0] : "all";
