@@ -1,0 +1,47 @@
+using System.Numerics;
+using Stalwen.Engine.Loop;
+using Stalwen.Engine.Objects;
+using Tarnwick.Core;
+using Tarnwick.Run.Damage;
+
+namespace Tarnwick.Bosses;
+
+/// <summary>A timed ground hazard made of one or more hit boxes, which keep one orientation whichever way the spike faces.</summary>
+public class Spike : BaseMono
+{
+    /// <summary>The hit boxes (each an <see cref="IBossHitBox"/> component), children of the template.</summary>
+    public List<Component> meleeWeapons = [];
+    public float aliveTime;
+
+    public void Setup(ISkillCaster caster, float physicDamageMult, float magicDamageMult, float knockBack, float stunDuration, float aliveTime)
+    {
+        this.aliveTime = aliveTime;
+        foreach (var weapon in meleeWeapons)
+        {
+            if (weapon is not IBossHitBox box)
+            {
+                continue;
+            }
+
+            weapon.Transform.Rotation = Quaternion.Identity;
+            box.Setup(caster, physicDamageMult, magicDamageMult, knockBack, stunDuration, 0f, null, DamageType.NoType);
+        }
+    }
+
+    public override void Tick()
+    {
+        base.Tick();
+        aliveTime -= Time.DeltaTime;
+        if (aliveTime < 0f)
+        {
+            if (pools != null)
+            {
+                pools.Despawn(GameObject);
+            }
+            else
+            {
+                GameObject.SetActive(false);
+            }
+        }
+    }
+}
