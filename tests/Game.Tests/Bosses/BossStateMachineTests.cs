@@ -199,8 +199,11 @@ public class BossStateMachineTests
         using var arena = new BossArena();
         var boss = arena.Spawn(arena.Template<CowardBoss>(), new Vector3(25f, 0f, 0f));
 
-        arena.Run(1.2f);
-        Assert.True(boss.Position.X < 25f, "approaches");
+        // The distance is first checked one second after the start of the clock.
+        arena.Run(1.1f);
+        var first = boss.Position.X;
+        arena.Run(0.5f);
+        Assert.True(boss.Position.X < first - 1f, "approaches");
         Assert.True(arena.RunUntil(() => boss.StateMachine!.CurrentState is BossIdleState, 5f));
         Assert.InRange(boss.Position.X, 13f, 20.1f);
 
