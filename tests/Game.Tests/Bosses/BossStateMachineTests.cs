@@ -67,35 +67,31 @@ public class BossStateMachineTests
         using var arena = new BossArena();
         var template = arena.Template<Boss>();
         var a = arena.Action<ProbeAction>("a", cooldown: 1f);
-        var b = arena.Action<ProbeAction>("b", cooldown: 1f);
+        var b = arena.Action<ProbeAction>("b", cooldown: 4f);
         a.otherActionWaits = [new ActionWait { action = b }];
         template.actions = [a, b];
         var boss = arena.Spawn(template, new Vector3(1f, 0f, 0f));
-        boss.SetAgentEnable(false);
         var copyA = (ProbeAction)boss.RuntimeActions[0];
         var copyB = (ProbeAction)boss.RuntimeActions[1];
         Assert.Same(copyB, copyA.otherActionWaits[0].action);
+        Assert.Same(b, a.otherActionWaits[0].action);
 
-        arena.Run(1.2f);
-        Assert.True(copyB.CanUse || copyB.Using || copyA.Using, "something is in use after the first cooldown");
-
-        // Stop a by hand while b is ready: b is then ready 1 s from now.
-        copyA.Initialize();
-        copyA.Activate(boss);
+        // The boss stands still so that the test alone starts and stops the actions.
+        boss.Enabled = false;
         copyB.UseImmediately();
         arena.Run(0.2f);
+        Assert.True(copyB.CanUse);
         copyA.Using = true;
         copyA.DoStopUse();
-        Assert.InRange(copyB.RemainTime, 0.99f, 1.01f);
+        Assert.False(copyB.CanUse);
+        Assert.Equal(1f, copyB.RemainTime, 3);
 
-        // A b that still has 3 s to go keeps them.
         copyB.Using = true;
         copyB.DoStopUse();
-        arena.Run(0f);
-        var bTemplateCooldown = copyB.RemainTime;
+        arena.Run(1f);
         copyA.Using = true;
         copyA.DoStopUse();
-        Assert.Equal(bTemplateCooldown, copyB.RemainTime, 3);
+        Assert.Equal(3f, copyB.RemainTime, 2);
     }
 
     [Fact]
