@@ -42,6 +42,13 @@ public sealed class BossArena : IDisposable
         Runner.tick = true;
         Runner.ticker = Ticker;
         Hero = NewHero(Vector3.Zero);
+
+        // Something always ticks, so that the tick hub runs and advances the tweens in every test.
+        var beat = new GameObject("beat").AddComponent<Beat>();
+        beat.ticker = Ticker;
+        beat.tick = true;
+        beat.GameObject.SetActive(false);
+        beat.GameObject.SetActive(true);
     }
 
     public World World { get; }
@@ -189,6 +196,10 @@ public sealed class BossArena : IDisposable
         o.AddComponent<SphereCollider>().Radius = radius;
         return o.AddComponent<BaronWeapon>();
     }
+}
+
+public sealed class Beat : BaseMono
+{
 }
 
 public sealed class TestStat : Asset, IEnemyStatValues
