@@ -4,6 +4,7 @@ using Stalwen.Engine.Assets;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Navigation;
 using Stalwen.Engine.Objects;
+using Stalwen.Engine.Physics;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Platform;
 using Stalwen.Game.Tests.Framework.DataStorage;
@@ -37,6 +38,10 @@ public sealed class BossArena : IDisposable
         World.Time.FixedDeltaTime = Frame;
         GameData.UseFolder(_folder.Path);
         Navigation.Area = WalkableArea.OpenField(fieldHalfSize);
+
+        // The game's layer settings: a boss's hits reach the hero's side only.
+        Physics.IgnoreLayerCollision(BossDamageLayer, BossLayer, true);
+        Physics.IgnoreLayerCollision(BossDamageLayer, BossDamageLayer, true);
         var runner = GameObject.CreateTemplate("Runner");
         Runner = runner.AddComponent<SkillMono>();
         Runner.tick = true;

@@ -1,0 +1,78 @@
+using System.Numerics;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.Physics.Colliders;
+using Tarnwick.Bosses;
+
+namespace Stalwen.Game.Tests.Bosses;
+
+public class HazardTests
+{
+    [Fact]
+    public void Acid_burns_fifty_through_defence_about_every_point_eight_seconds()
+    {
+        using var arena = new BossArena();
+        var o = new GameObject("acid");
+        o.AddComponent<SphereCollider>().Radius = 2f;
+        var acid = o.AddComponent<AxitArea>();
+        acid.Initialize();
+
+        arena.Run(4f);
+        var hits = arena.Hero.Hits;
+        Assert.Equal(4, hits.Count);
+        Assert.All(hits, h => Assert.True(h.Hit is { physicDamage: 50f, ignoreDefence: true, isBurning: true, hitSound: false, skillCaster: null }));
+        Assert.True(hits[0].Time > 0.8f);
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 4)]
+    public void A_boss_weapon_hits_on_contact_and_again_per_interval_only_when_asked(bool perSecond, int expected)
+    {
+        using var arena = new BossArena();
+        var boss = arena.Spawn(arena.Template<Boss>(), new Vector3(50f, 0f, 50f));
+        var o = new GameObject("weapon");
+        o.AddComponent<SphereCollider>().Radius = 2f;
+        var weapon = o.AddComponent<BaronWeapon>();
+        weapon.doDamagePerSecond = perSecond;
+        weapon.Setup(boss, 2f, 1f, 0f, 0f, 0f, null, Tarnwick.Run.Damage.DamageType.NoType);
+
+        arena.Run(3.5f);
+        Assert.Equal(expected, arena.Hero.Hits.Count);
+        Assert.All(arena.Hero.Hits, h => Assert.Equal(0f, h.Hit.instantKill));
+        Assert.Equal(boss.PhysicDamage * 2f, arena.Hero.Hits[0].Hit.physicDamage);
+    }
+
+    [Fact]
+    public void A_slow_zone_keeps_a_taker_inside_slowed_without_damage()
+    {
+        using var arena = new BossArena();
+        var o = new GameObject("slow");
+        o.AddComponent<SphereCollider>().Radius = 2f;
+        o.AddComponent<SlowDownElement>().Initialize();
+
+        arena.Run(0.5f);
+        Assert.True(arena.Hero.Hits.Count > 20);
+        Assert.All(arena.Hero.Hits, h => Assert.True(h.Hit is { slowDuration: 0.2f, isGravity: true, physicDamage: 0f }));
+    }
+
+    [Fact]
+    public void A_stun_rock_lives_its_full_time_each_time_it_is_taken_from_the_pool()
+    {
+        using var arena = new BossArena();
+        var template = GameObject.CreateTemplate("rock");
+        var rock = template.AddComponent<StunRock>();
+        rock.aliveTime = 1f;
+        rock.pools = arena.Pools;
+        rock.ticker = arena.Ticker;
+        rock.tick = true;
+
+        for (var round = 0; round < 2; round++)
+        {
+            var laid = arena.Pools.Spawn(rock, null, true);
+            arena.Run(0.9f);
+            Assert.False(arena.Pools.Contains(laid.GameObject));
+            arena.Run(0.2f);
+            Assert.True(arena.Pools.Contains(laid.GameObject));
+        }
+    }
+}
