@@ -26,8 +26,8 @@ public class BossBloodDrainAction : BossAction
 
     public float lastTimeExplode;
 
-    [DoNotCopy]
-    private readonly Collider[] _hits = new Collider[BossBlast.HitBufferSize];
+    // A copy of the asset is made without running its constructor, so the buffer is made on first use.
+    private Collider[]? _hits;
 
     private GameObject? _aura;
 
@@ -99,7 +99,7 @@ public class BossBloodDrainAction : BossAction
 
     private void Pulse(Boss boss, Vector3 centre, float radius, DamageData drain)
     {
-        var count = Physics.OverlapSphereNonAlloc(centre, radius, _hits, boss.EnemyLayerMask);
+        var count = Physics.OverlapSphereNonAlloc(centre, radius, _hits ??= new Collider[BossBlast.HitBufferSize], boss.EnemyLayerMask);
         for (var i = 0; i < count; i++)
         {
             var taker = _hits[i].GameObject.GetComponentInParent<IDamageTaker>();

@@ -28,8 +28,8 @@ public class BossDiveAction : BossAction
 
     public float diveTime;
 
-    [DoNotCopy]
-    private readonly Collider[] _hits = new Collider[BossBlast.HitBufferSize];
+    // A copy of the asset is made without running its constructor, so the buffer is made on first use.
+    private Collider[]? _hits;
 
     public Vector3 LandingPoint { get; private set; }
 
@@ -69,7 +69,7 @@ public class BossDiveAction : BossAction
         yield return new WaitSeconds(diveTime * 0.2f);
         TweenHandle flight = boss.Transform.TweenMove(LandingPoint, FlightTime);
         yield return flight.WaitForCompletion();
-        BossBlast.Blast(boss, boss.Position, radius, BossBlast.Hit(boss, physicDamageMult, magicDamageMult, stun), _hits);
+        BossBlast.Blast(boss, boss.Position, radius, BossBlast.Hit(boss, physicDamageMult, magicDamageMult, stun), _hits ??= new Collider[BossBlast.HitBufferSize]);
         boss.SetAgentEnable(true);
         BossEffects.Spawn(pools, fxPrefab, LandingPoint, radius);
         yield return new WaitSeconds(0.2f);

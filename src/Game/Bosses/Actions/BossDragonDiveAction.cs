@@ -21,8 +21,8 @@ public class BossDragonDiveAction : BossAction
     public string diveAnim = string.Empty;
     public GameObject? fxPrefab;
 
-    [DoNotCopy]
-    private readonly Collider[] _hits = new Collider[BossBlast.HitBufferSize];
+    // A copy of the asset is made without running its constructor, so the buffer is made on first use.
+    private Collider[]? _hits;
 
     public override void DoUse()
     {
@@ -61,7 +61,7 @@ public class BossDragonDiveAction : BossAction
 
         boss.PlayAnim(diveAnim, false);
         yield return new WaitSeconds(diveTime);
-        BossBlast.Blast(boss, boss.Position, radius, BossBlast.Hit(boss, physicDamageMult, magicDamageMult, stun), _hits);
+        BossBlast.Blast(boss, boss.Position, radius, BossBlast.Hit(boss, physicDamageMult, magicDamageMult, stun), _hits ??= new Collider[BossBlast.HitBufferSize]);
         boss.SetAgentEnable(true);
         BossEffects.Spawn(pools, fxPrefab, boss.Position, radius);
         yield return new WaitSeconds(0.2f);

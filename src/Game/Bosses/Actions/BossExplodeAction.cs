@@ -32,8 +32,8 @@ public class BossExplodeAction : BossAction
     public Vector3 initialScale = Vector3.One;
     public float timeToExplode;
 
-    [DoNotCopy]
-    private readonly Collider[] _hits = new Collider[BossBlast.HitBufferSize];
+    // A copy of the asset is made without running its constructor, so the buffer is made on first use.
+    private Collider[]? _hits;
 
     public override void Activate(ISkillCaster caster)
     {
@@ -74,7 +74,7 @@ public class BossExplodeAction : BossAction
     public void Explode(Boss boss)
     {
         damageData = BossBlast.Hit(boss, physicDamageMult, magicDamageMult, 0f);
-        BossBlast.Blast(boss, boss.Position, radius * BlastFactor, damageData, _hits);
+        BossBlast.Blast(boss, boss.Position, radius * BlastFactor, damageData, _hits ??= new Collider[BossBlast.HitBufferSize]);
         BossEffects.Spawn(pools, fxPrefab, boss.Position, radius * EffectFactor);
         if (playAudioEvent != null && explodeAudio != null)
         {
