@@ -1,0 +1,7 @@
+using Tarnwick.Variables;
+
+namespace Tarnwick.Inputs;
+
+public class InputHandlerDataReference : BaseReference<InputHandlerData?, InputHandlerDataVariable>
+{
+}

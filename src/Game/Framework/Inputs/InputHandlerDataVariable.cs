@@ -1,0 +1,8 @@
+using Tarnwick.Variables;
+
+namespace Tarnwick.Inputs;
+
+/// <summary>The variable through which a scene's touch state is published.</summary>
+public class InputHandlerDataVariable : BaseVariable<InputHandlerData?>
+{
+}

@@ -1,0 +1,70 @@
+using System.Numerics;
+using Stalwen.Engine.Input;
+using Stalwen.Engine.Loop;
+using Tarnwick.Core;
+
+namespace Tarnwick.Inputs;
+
+/// <summary>
+/// The run's move control. It publishes its own touch state and writes its <see cref="InputHandlerData.Direction"/>
+/// every tick: from WASD and the arrow keys while any is held, else from a drag of the game's finger
+/// (one that did not start over a control), full length at <see cref="radius"/> pixels from where it went down.
+/// </summary>
+public class VirtualJoystick : BaseMono
+{
+    public InputHandlerDataVariable? inputHandlerDataVariable;
+    public InputHandlerData data = new();
+    public FingerFilter use = new();
+    public List<Finger> fingers = [];
+
+    /// <summary>How far, in window pixels, a drag must go for a full-length direction.</summary>
+    public float radius = 80f;
+
+    public VirtualJoystick() => tick = true;
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        if (inputHandlerDataVariable != null)
+        {
+            inputHandlerDataVariable.Value = data;
+        }
+    }
+
+    public override void Tick()
+    {
+        base.Tick();
+        data.Finger = null;
+        if (data.Stopped)
+        {
+            data.Direction = Vector2.Zero;
+            return;
+        }
+
+        use.GetFingers(fingers);
+        if (fingers.Count > 0)
+        {
+            data.Finger = fingers[0];
+        }
+
+        var world = World.Current;
+        var keys = world != null && InputState.Of(world) is { } input ? input.KeyboardDirection : Vector2.Zero;
+        data.Direction = keys != Vector2.Zero ? keys : DragDirection();
+    }
+
+    private Vector2 DragDirection()
+    {
+        if (!data.Drag)
+        {
+            return Vector2.Zero;
+        }
+
+        var finger = data.Finger!.Value;
+
+        // Window pixels grow downwards; the joystick's y points up the screen.
+        var offset = finger.ScreenPosition - finger.StartScreenPosition;
+        var direction = new Vector2(offset.X, -offset.Y) / MathF.Max(radius, 1e-3f);
+        var length = direction.Length();
+        return length > 1f ? direction / length : direction;
+    }
+}

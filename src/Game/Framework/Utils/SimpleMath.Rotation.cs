@@ -1,0 +1,21 @@
+using System.Numerics;
+using Stalwen.Engine.Loop;
+using Stalwen.Engine.Mathematics;
+
+namespace Tarnwick.Utils;
+
+public static partial class SimpleMath
+{
+    /// <summary>
+    /// A random rotation from the world's random source: about the vertical axis only by a uniform
+    /// angle in [0, 360] degrees with <paramref name="onlyY"/>; otherwise Euler angles of 180 degrees
+    /// times a uniform point inside the unit sphere.
+    /// </summary>
+    public static Quaternion RandomRotation(bool onlyY)
+    {
+        var random = (World.Current ?? throw new InvalidOperationException("No world is running.")).Random;
+        return onlyY
+            ? Rotation.Euler(0f, 360f * random.Value, 0f)
+            : Rotation.Euler(random.InsideUnitSphere() * 180f);
+    }
+}

@@ -1,0 +1,17 @@
+using Tarnwick.Events;
+using Tarnwick.Variables;
+
+namespace Tarnwick.Heroes;
+
+/// <summary>The artifact chosen for the detail popup: an owned one or a record.</summary>
+public class ArtifactVariable : BaseVariable<IArtifact?>
+{
+}
+
+public class ArtifactEventResponse : BaseEventResponse<IArtifact?>
+{
+}
+
+public class ArtifactVariableListener : BaseVariableListener<IArtifact?, ArtifactVariable, ArtifactEventResponse>
+{
+}

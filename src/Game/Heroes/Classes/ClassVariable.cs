@@ -1,0 +1,19 @@
+using Tarnwick.Events;
+using Tarnwick.Skills;
+using Tarnwick.Variables;
+
+namespace Tarnwick.Heroes;
+
+/// <summary>A hero class held by a variable: the hero shown on the hero screens, or the hero of the next run.</summary>
+public class ClassVariable : BaseVariable<Class?>, IHeroClassVariable
+{
+    IHeroClass? IHeroClassVariable.Value => Value;
+}
+
+public class ClassEventResponse : BaseEventResponse<Class?>
+{
+}
+
+public class ClassVariableListener : BaseVariableListener<Class?, ClassVariable, ClassEventResponse>
+{
+}

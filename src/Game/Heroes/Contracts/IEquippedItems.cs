@@ -1,0 +1,9 @@
+namespace Tarnwick.Heroes;
+
+/// <summary>The equipped items as the stat rebuild sees them: their modifiers in or out.</summary>
+public interface IEquippedItems
+{
+    void ActivateItems();
+
+    void DeActiveItems();
+}

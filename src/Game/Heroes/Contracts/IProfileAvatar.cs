@@ -1,0 +1,7 @@
+namespace Tarnwick.Heroes;
+
+/// <summary>A profile avatar that a hero stage unlocks.</summary>
+public interface IProfileAvatar
+{
+    bool Unlocked { get; set; }
+}

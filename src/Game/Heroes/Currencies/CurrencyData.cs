@@ -1,0 +1,25 @@
+using Stalwen.Engine.Assets;
+using Tarnwick.Core;
+using Tarnwick.DataType;
+using Tarnwick.Variables;
+
+namespace Tarnwick.Heroes;
+
+/// <summary>A plain currency: its balance variable and the icon the reward screens show.</summary>
+public class CurrencyData : BaseSO
+{
+    public IAsset? icon;
+    public ShortDoubleVariable? count;
+
+    public ShortDouble Count
+    {
+        get => count?.Value ?? default;
+        set
+        {
+            if (count != null)
+            {
+                count.Value = value;
+            }
+        }
+    }
+}

@@ -1,0 +1,44 @@
+using Stalwen.Engine.Assets;
+using Tarnwick.Core;
+using Tarnwick.Variables;
+
+namespace Tarnwick.Heroes;
+
+/// <summary>An equipment upgrade material: an owned count (savable) and its daily shop price.</summary>
+public class MaterialData : BaseSO
+{
+    public IAsset? smallIcon;
+    public IAsset? icon;
+    public IntegerVariable? count;
+    public float materialPrice;
+
+    public event Action? OnChangedEvent;
+
+    /// <summary>Not bounded below here: whoever spends checks the count first (see <see cref="TrySpend"/>).</summary>
+    public int Count
+    {
+        get => count?.Value ?? 0;
+        set
+        {
+            if (count == null)
+            {
+                return;
+            }
+
+            count.Value = value;
+            OnChangedEvent?.Invoke();
+        }
+    }
+
+    /// <summary>Takes <paramref name="amount"/> only when that many are held at this moment.</summary>
+    public bool TrySpend(int amount)
+    {
+        if (amount < 0 || Count < amount)
+        {
+            return false;
+        }
+
+        Count -= amount;
+        return true;
+    }
+}

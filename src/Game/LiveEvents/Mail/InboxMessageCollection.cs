@@ -1,0 +1,14 @@
+using Tarnwick.Collections;
+using Tarnwick.Variables;
+
+namespace Tarnwick.LiveEvents.Mail;
+
+/// <summary>The remote mail list, filled by every fetch of the remote configuration.</summary>
+public class InboxMessageCollection : BaseCollection<InboxMessage>
+{
+}
+
+/// <summary>The mail a detail screen shows.</summary>
+public class InboxMessageVariable : BaseVariable<InboxMessage?>
+{
+}

@@ -1,0 +1,220 @@
+using Stalwen.Engine.Loop;
+using Stalwen.Engine.Objects;
+using Tarnwick.Core;
+using Tarnwick.DataStorage;
+using Tarnwick.DebugUtils;
+using Tarnwick.Utils;
+
+namespace Tarnwick.LiveEvents.Mail;
+
+/// <summary>
+/// The one mailbox of the app: merges remote mail and game-made mail into the inbox, keeps each
+/// mail's state in the save store, hides expired and deleted mail and drives the badge. A mail id
+/// is taken once: a second mail with a known id is refused, so no reward is paid twice.
+/// </summary>
+public class MailBoxService : BaseMono
+{
+    public const string k_InboxStateKey = MailStore.InboxStateKey;
+    public const string FirstShowNotiKey = "mail_box_first_show_noti";
+
+    private static MailBoxService? _instance;
+    private static World? _instanceWorld;
+
+    public InboxMessageCollection? inboxMessageCollection;
+    public MailBoxController? mailBoxController;
+
+    private readonly List<InboxMessage> _inboxMessages = [];
+    private readonly List<string> _localMessageId = [];
+
+    /// <summary>Invoked after every save of the mailbox; the mailbox screens and badges subscribe.</summary>
+    public event Action? OnChanged;
+
+    /// <summary>The mailbox of the running world, or null before one has woken.</summary>
+    public static MailBoxService? Instance =>
+        _instance.IsAlive() && ReferenceEquals(_instanceWorld, World.Current) ? _instance : null;
+
+    public IReadOnlyList<InboxMessage> InboxMessages => _inboxMessages;
+
+    public IReadOnlyList<string> KnownMessageIds => _localMessageId;
+
+    /// <summary>The inbox mail that is neither expired nor deleted, in inbox order.</summary>
+    public List<InboxMessage> AvailableInboxMessages
+    {
+        get
+        {
+            var now = TimeUtils.Now;
+            return _inboxMessages.Where(m => MailAvailability.IsAvailable(m.metadata, now)).ToList();
+        }
+    }
+
+    /// <summary>True until the player detail screen is first closed.</summary>
+    public bool FirstShowNoti
+    {
+        get => GameData.Get(FirstShowNotiKey, true);
+        set => GameData.Set(FirstShowNotiKey, value);
+    }
+
+    public bool ShouldShowNoti =>
+        FirstShowNoti || AvailableInboxMessages.Any(m => m.metadata is { } s && (!s.isRead || (s.hasUnclaimedAttachment && !s.isClaimed)));
+
+    protected override void Awake()
+    {
+        GameObject.DontDestroyOnLoad();
+        if (Instance is { } other && !ReferenceEquals(other, this))
+        {
+            World.Current?.Destroy(this);
+            return;
+        }
+
+        _instance = this;
+        _instanceWorld = World.Current;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(_instance, this))
+        {
+            _instance = null;
+            _instanceWorld = null;
+        }
+    }
+
+    /// <summary>Rebuilds the inbox from the remote list and the stored game-made mail, then saves.</summary>
+    public void FetchMessage()
+    {
+        _inboxMessages.Clear();
+        if (MailStore.LoadKnownIds() is { } stored)
+        {
+            _localMessageId.Clear();
+            _localMessageId.AddRange(stored);
+        }
+
+        var listed = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var remote in inboxMessageCollection?.List ?? [])
+        {
+            // A second fetch in one run lists the remote mail again; the inbox keeps the first.
+            if (listed.Contains(remote.messageId) || MessageInfoJson.Parse(remote.configValueInfo, remote.messageId) is not { } info)
+            {
+                continue;
+            }
+
+            remote.messageInfo = info;
+            if (_localMessageId.Contains(remote.messageId))
+            {
+                remote.metadata = MailStore.LoadMetadata(remote.messageId);
+            }
+            else
+            {
+                remote.metadata = new MessageMetadata(info.expiration) { hasUnclaimedAttachment = info.attachment.Count > 0 };
+                _localMessageId.Add(remote.messageId);
+            }
+
+            listed.Add(remote.messageId);
+            _inboxMessages.Add(remote);
+        }
+
+        for (var index = 0; index < _localMessageId.Count; index++)
+        {
+            var id = _localMessageId[index];
+            if (!listed.Add(id))
+            {
+                continue;
+            }
+
+            var message = new InboxMessage(id, MailStore.LoadGameMadeInfo(id), MailStore.LoadMetadata(id), InboxMessage.GameMadeText);
+            _inboxMessages.Insert(Math.Min(index, _inboxMessages.Count), message);
+        }
+
+        SaveMessage();
+    }
+
+    /// <summary>
+    /// Sends game-made mail. A mail whose id the mailbox already knows is refused (logged, false),
+    /// so a sender that runs twice cannot pay a reward twice.
+    /// </summary>
+    public bool AddNewMessageIngame(string messageId, string title, string content, List<MessageReward>? attachment, float expiration)
+    {
+        var known = MailStore.LoadKnownIds() ?? [];
+        if (known.Contains(messageId) || _localMessageId.Contains(messageId))
+        {
+            Tarnlog.LogError("Mail", messageId, "is already in the mailbox; the new one is refused");
+            return false;
+        }
+
+        var state = GameData.Get(k_InboxStateKey, string.Empty) ?? string.Empty;
+        GameData.Set(k_InboxStateKey, state.Length == 0 ? messageId : state + "-" + messageId);
+        var info = new MessageInfo(title, content, attachment, expiration);
+        var metadata = new MessageMetadata(expiration) { hasUnclaimedAttachment = info.attachment.Count > 0 };
+        SaveInboxMessage(new InboxMessage(messageId, info, metadata, InboxMessage.GameMadeText));
+        FetchMessage();
+        return true;
+    }
+
+    /// <summary>
+    /// Pays a mail's attachments once: the claim is marked and saved before the grant, and a mail
+    /// already claimed (or without attachments) pays nothing.
+    /// </summary>
+    public bool ClaimAttachments(InboxMessage message)
+    {
+        if (message.metadata is not { } state || state.isClaimed || !message.HasAttachments)
+        {
+            return false;
+        }
+
+        if (mailBoxController is not { CanGrant: true })
+        {
+            Tarnlog.LogError("Mail", message.messageId, "cannot pay out: no reward grant is connected");
+            return false;
+        }
+
+        state.isClaimed = true;
+        state.hasUnclaimedAttachment = false;
+        state.isRead = true;
+        SaveMessage();
+        return mailBoxController.TakeReward(message);
+    }
+
+    public void MarkRead(InboxMessage message)
+    {
+        if (message.metadata is { isRead: false } state)
+        {
+            state.isRead = true;
+            SaveMessage();
+        }
+    }
+
+    public void DeleteAllRead()
+    {
+        foreach (var message in _inboxMessages)
+        {
+            if (message.metadata is { isRead: true } state)
+            {
+                state.isDeleted = true;
+            }
+        }
+
+        SaveMessage();
+        OnChanged?.Invoke();
+    }
+
+    public void SaveMessage()
+    {
+        if (_localMessageId.Count == 0)
+        {
+            return;
+        }
+
+        SaveMessageId();
+        foreach (var message in _inboxMessages)
+        {
+            SaveInboxMessage(message);
+        }
+
+        GameData.Save();
+        OnChanged?.Invoke();
+    }
+
+    public void SaveMessageId() => MailStore.SaveKnownIds(_localMessageId);
+
+    public void SaveInboxMessage(InboxMessage message) => MailStore.Save(message);
+}

@@ -1,0 +1,24 @@
+using Tarnwick.Core;
+using Tarnwick.DebugUtils;
+using Tarnwick.Utils;
+
+namespace Tarnwick.Online;
+
+/// <summary>Connects the game's server-time gate to the backend when the first scene starts its services.</summary>
+public class ServerTimeConnector : BaseMono
+{
+    public ServiceDirectory? services;
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        if (services?.Backend is { } backend)
+        {
+            TimeUtils.ServerTime = new BackendServerTimeSource(backend);
+        }
+        else
+        {
+            Tarnlog.LogError("No backend is connected; time-gated features fall back on the device clock");
+        }
+    }
+}

@@ -1,0 +1,48 @@
+using Stalwen.Engine.Assets;
+using Stalwen.Services.Ads;
+using Stalwen.Services.Analytics;
+using Stalwen.Services.Backend;
+using Stalwen.Services.Consent;
+using Stalwen.Services.GameServices;
+using Stalwen.Services.Hosting;
+using Stalwen.Services.RemoteConfig;
+
+namespace Tarnwick.Online;
+
+/// <summary>
+/// The online services the start-up components talk to. It is an asset so that every copy of a
+/// template shares the one set of services instead of deep-copying them; content fills it from the
+/// service host, tests fill it with their own.
+/// </summary>
+public sealed class ServiceDirectory : Asset
+{
+    public IRemoteConfigService? RemoteConfig { get; set; }
+
+    public IAnalyticsService? Analytics { get; set; }
+
+    public IAttributionService? Attribution { get; set; }
+
+    public IAdMediation? AdMediation { get; set; }
+
+    public IConsentService? Consent { get; set; }
+
+    public IGameServicesSuite? GameServices { get; set; }
+
+    public IPlatformSignIn? PlatformSignIn { get; set; }
+
+    public IBackendService? Backend { get; set; }
+
+    /// <summary>The directory of the local services.</summary>
+    public static ServiceDirectory From(LocalServices services) => new()
+    {
+        Name = "services",
+        RemoteConfig = services.RemoteConfig,
+        Analytics = services.Analytics,
+        Attribution = services.Attribution,
+        AdMediation = services.Ads,
+        Consent = services.Consent,
+        GameServices = services.GameServices,
+        PlatformSignIn = services.PlatformSignIn,
+        Backend = services.Backend,
+    };
+}

@@ -1,0 +1,75 @@
+using Stalwen.Services.RemoteConfig;
+using Tarnwick.Core;
+using Tarnwick.DebugUtils;
+using Tarnwick.Utils;
+
+namespace Tarnwick.Telemetry.RemoteConfiguration;
+
+/// <summary>
+/// One remotely tunable setting: its remote key, its default text and the typed views readers use
+/// at the moment they need a value (they keep no copy).
+/// </summary>
+public class Config : BaseSO, IAssetDataCallbacks
+{
+    public string key = string.Empty;
+    public string defaultValue = string.Empty;
+    public ConfigValue? value;
+
+    public string Key => key;
+
+    public string DefaultValue => defaultValue;
+
+    public ConfigValue Value => value ??= new ConfigValue(defaultValue);
+
+    /// <summary>Every load starts from the default's views.</summary>
+    public void OnAfterLoad() => value = new ConfigValue(defaultValue);
+
+    public void OnBeforeStore()
+    {
+    }
+
+    /// <summary>Copies the service's current value in; each reading falls back on its own.</summary>
+    public void FetchValue(IRemoteConfigService service)
+    {
+        var views = Value;
+        RemoteConfigValue remote;
+        try
+        {
+            remote = service.GetValue(key);
+        }
+        catch (Exception e)
+        {
+            Tarnlog.LogError(key, "could not be read", e.Message);
+            return;
+        }
+
+        Tarnlog.Log(key, "Default", views.DefaultValue, "Remote", remote.StringValue, remote.Source);
+        try
+        {
+            views.DoubleValue = remote.DoubleValue;
+        }
+        catch (Exception)
+        {
+            views.ResetDouble();
+        }
+
+        try
+        {
+            views.LongValue = remote.LongValue;
+        }
+        catch (Exception)
+        {
+            views.ResetLong();
+        }
+
+        views.StringValue = remote.StringValue ?? views.DefaultValue;
+        try
+        {
+            views.BooleanValue = remote.BooleanValue;
+        }
+        catch (Exception)
+        {
+            views.ResetBoolean();
+        }
+    }
+}

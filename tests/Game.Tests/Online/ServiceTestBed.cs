@@ -1,0 +1,112 @@
+using Stalwen.Engine.Loop;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.Platform;
+using Stalwen.Game.Tests.Framework.DataStorage;
+using Stalwen.Services.Hosting;
+using Stalwen.Services.Settings;
+using Tarnwick.Core;
+using Tarnwick.DataStorage;
+using Tarnwick.Online;
+using Tarnwick.Utils;
+
+namespace Stalwen.Game.Tests.Online;
+
+/// <summary>
+/// A headless start-up: a world, a save store and a services data folder of its own, the local
+/// services on a clock the test sets, and a directory the components read them from.
+/// </summary>
+public sealed class ServiceTestBed : IDisposable
+{
+    private readonly TempFolder _saves = new();
+    private readonly TempFolder _data;
+    private readonly bool _ownsData;
+
+    public ServiceTestBed(DateTime? utcNow = null, TempFolder? data = null, params (string Key, string Value)[] settings)
+    {
+        _data = data ?? new TempFolder();
+        _ownsData = data is null;
+        Clock = new SettableClock(utcNow ?? new DateTime(2026, 3, 10, 9, 0, 0, DateTimeKind.Utc));
+        TimeUtils.Clock = Clock;
+        GameData.UseFolder(_saves.Path);
+        Services = LocalServices.Start(_data.Path, ServiceSettings.FromValues(settings.ToDictionary(s => s.Key, s => s.Value)), Clock);
+        Directory = ServiceDirectory.From(Services);
+    }
+
+    public World World { get; } = new(1);
+
+    public Ticker Ticker { get; } = new();
+
+    public LogRecorder Log { get; } = new();
+
+    public SettableClock Clock { get; }
+
+    public LocalServices Services { get; }
+
+    public ServiceDirectory Directory { get; }
+
+    public string DataFolder => _data.Path;
+
+    /// <summary>A component on a live object, configured before it is enabled.</summary>
+    public T Add<T>(Action<T>? setup = null)
+        where T : BaseMono, new()
+    {
+        var host = new GameObject(typeof(T).Name);
+        host.SetActive(false);
+        var component = host.AddComponent<T>();
+        component.ticker = Ticker;
+        setup?.Invoke(component);
+        host.SetActive(true);
+        return component;
+    }
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            World.Step(1f / 30f);
+        }
+    }
+
+    /// <summary>Steps frames until the condition holds, giving worker threads a moment between frames.</summary>
+    public bool StepUntil(Func<bool> condition, int maxFrames = 1500)
+    {
+        for (var i = 0; i < maxFrames; i++)
+        {
+            if (condition())
+            {
+                return true;
+            }
+
+            Thread.Sleep(2);
+            Step();
+        }
+
+        return condition();
+    }
+
+    public void Dispose()
+    {
+        Services.Dispose();
+        GameData.Clear();
+        GameData.UseFolder(null);
+        TimeUtils.Clock = TimeProvider.System;
+        TimeUtils.ServerTime = NoServerTimeSource.Instance;
+        TimeUtils.ResetLastFetchedTime();
+        Log.Dispose();
+        _saves.Dispose();
+        if (_ownsData)
+        {
+            _data.Dispose();
+        }
+    }
+}
+
+/// <summary>A UTC clock the test moves by hand, with UTC as the local zone.</summary>
+public sealed class SettableClock(DateTime utc) : TimeProvider
+{
+    public DateTime Utc { get; set; } = DateTime.SpecifyKind(utc, DateTimeKind.Utc);
+
+    public override DateTimeOffset GetUtcNow() => new(Utc);
+
+    public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+}
