@@ -14,6 +14,7 @@ using Tarnwick.DataStorage;
 using Tarnwick.ObjectPooling;
 using Tarnwick.Run.Characters;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Weapons;
 
 namespace Stalwen.Game.Tests.Bosses;
 
@@ -194,12 +195,17 @@ public sealed class BossArena : IDisposable
         _folder.Dispose();
     }
 
-    private BaronWeapon Box(GameObject parent, string name, float radius)
+    private MeleeWeapon Box(GameObject parent, string name, float radius)
     {
         var o = new GameObject(name);
         o.Transform.SetParent(parent.Transform, false);
-        o.AddComponent<SphereCollider>().Radius = radius;
-        return o.AddComponent<BaronWeapon>();
+        var sphere = o.AddComponent<SphereCollider>();
+        sphere.Radius = radius;
+        var weapon = o.AddComponent<MeleeWeapon>();
+        weapon.sphereCollider = sphere;
+        weapon.ticker = Ticker;
+        weapon.tick = true;
+        return weapon;
     }
 }
 

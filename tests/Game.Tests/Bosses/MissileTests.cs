@@ -2,6 +2,7 @@ using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
 using Tarnwick.Bosses;
+using Tarnwick.Skills.Weapons;
 
 namespace Stalwen.Game.Tests.Bosses;
 
@@ -86,13 +87,16 @@ public class MissileTests
         spike.tick = true;
         var box = new GameObject("box");
         box.Transform.SetParent(template.Transform, false);
-        box.AddComponent<SphereCollider>().Radius = 1f;
-        spike.meleeWeapons = [box.AddComponent<BaronWeapon>()];
+        var sphere = box.AddComponent<SphereCollider>();
+        sphere.Radius = 1f;
+        var hitBox = box.AddComponent<MeleeWeapon>();
+        hitBox.sphereCollider = sphere;
+        spike.meleeWeapons = [hitBox];
 
         var laid = arena.Pools.Spawn(spike, null, true);
         laid.Transform.Rotation = Stalwen.Engine.Mathematics.Rotation.Euler(0f, 90f, 0f);
         laid.Setup(boss, 3f, 0f, 0f, 1f, 0.5f);
-        var weapon = (BaronWeapon)laid.meleeWeapons[0];
+        var weapon = laid.meleeWeapons[0];
         Assert.Equal(BossArena.BossDamageLayer, weapon.GameObject.Layer);
         Assert.True(Quaternion.Dot(Quaternion.Identity, weapon.Transform.Rotation) > 0.9999f);
 

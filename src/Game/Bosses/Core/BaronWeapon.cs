@@ -1,4 +1,3 @@
-using System.Numerics;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Physics;
 using Stalwen.Engine.Physics.Colliders;
@@ -12,7 +11,7 @@ namespace Tarnwick.Bosses;
 /// contact lasts (one repeated hit per interval for the whole box). Each hit reads the caster's stats
 /// at that moment.
 /// </summary>
-public class BaronWeapon : BaseMono, ITriggerListener, IBossHitBox
+public class BaronWeapon : BaseMono, ITriggerListener
 {
     public bool doDamagePerSecond;
     public float damageInterval = 1f;
@@ -21,9 +20,6 @@ public class BaronWeapon : BaseMono, ITriggerListener, IBossHitBox
     public float knockBack;
     public float stunDuration;
     public float bleed;
-
-    [Stalwen.Engine.Objects.DoNotCopy]
-    private readonly HashSet<Collider> _touching = [];
 
     public ISkillCaster? Caster { get; private set; }
 
@@ -34,8 +30,6 @@ public class BaronWeapon : BaseMono, ITriggerListener, IBossHitBox
     public float PhysicDamageMult { get; private set; }
 
     public float MagicDamageMult { get; private set; }
-
-    public bool IsHit => _touching.Count > 0;
 
     public virtual float PhysicDamage => (Caster?.PhysicDamage ?? 0f) * PhysicDamageMult;
 
@@ -58,12 +52,6 @@ public class BaronWeapon : BaseMono, ITriggerListener, IBossHitBox
         Group = group;
         DamageType = type;
         GameObject.Layer = skillCaster.DamageLayer;
-    }
-
-    public void Setup(ISkillCaster caster, float physicDamageMult, float magicDamageMult, float knockBack, float stunDuration, float bleed, float scale, IDamageSender? source, DamageType type)
-    {
-        Setup(caster, physicDamageMult, magicDamageMult, knockBack, stunDuration, bleed, source, type);
-        Transform.LocalScale = new Vector3(scale);
     }
 
     public void DoDamage(IDamageTaker? damageTaker)
@@ -94,11 +82,7 @@ public class BaronWeapon : BaseMono, ITriggerListener, IBossHitBox
         });
     }
 
-    public void OnTriggerEnter(Collider other)
-    {
-        _touching.Add(other);
-        DoDamage(TakerOf(other));
-    }
+    public void OnTriggerEnter(Collider other) => DoDamage(TakerOf(other));
 
     public void OnTriggerStay(Collider other)
     {
@@ -110,14 +94,6 @@ public class BaronWeapon : BaseMono, ITriggerListener, IBossHitBox
 
         lastTimeDoDamage = now;
         DoDamage(TakerOf(other));
-    }
-
-    public void OnTriggerExit(Collider other) => _touching.Remove(other);
-
-    public override void DoDisable()
-    {
-        base.DoDisable();
-        _touching.Clear();
     }
 
     private static IDamageTaker? TakerOf(Collider other) =>

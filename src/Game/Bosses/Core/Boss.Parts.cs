@@ -87,7 +87,7 @@ public partial class Boss
     }
 
     public void ChangeHurtBoxDamage(float physicDamageMult, float magicDamageMult, float knockBack, float stunDuration, float bleed, float scale) =>
-        HurtBox?.Setup(this, physicDamageMult, magicDamageMult, knockBack, stunDuration, bleed, scale, null, DamageType.NoType);
+        hurtBox?.Setup(this, physicDamageMult, magicDamageMult, knockBack, stunDuration, bleed, scale, null, DamageType.NoType);
 
     /// <summary>The resting contact damage: the boss's full physic and magic damage, no effects.</summary>
     public void ResetHurtBoxDamage() => ChangeHurtBoxDamage(1f, 1f, 0f, 0f, 0f, 1f);
@@ -99,10 +99,8 @@ public partial class Boss
             return;
         }
 
-        // The weapon's scale is its facing, set by SetWeaponEnable; arming keeps it.
-        var facing = weapon.GameObject.Transform.LocalScale.X < 0f ? -1f : 1f;
-        weapon.Setup(this, physicDamageMult, magicDamageMult, knockBack, stunDuration, bleed, 1f, group, type);
-        weapon.GameObject.Transform.LocalScale = new Vector3(facing, 1f, 1f);
+        // Arming keeps the weapon's scale: it is its facing, set by SetWeaponEnable.
+        weapon.Setup(this, physicDamageMult, magicDamageMult, knockBack, stunDuration, bleed, group, type);
     }
 
     public void ResetWeaponDamage() => ChangeWeaponDamage(1f, 1f, 0f, 0f, 0f, null, DamageType.NoType);

@@ -8,6 +8,7 @@ using Tarnwick.Events;
 using Tarnwick.FiniteStateMachine;
 using Tarnwick.Run.Characters;
 using Tarnwick.Run.Damage;
+using Tarnwick.Skills.Weapons;
 using Tarnwick.Variables;
 
 namespace Tarnwick.Bosses;
@@ -28,11 +29,11 @@ public partial class Boss : Character, ISkillCaster, ICasterIdentity
     public IntegerVariable? killCount;
     public NavAgent? agent;
 
-    /// <summary>Contact-damage box (an <see cref="IBossHitBox"/> component).</summary>
-    public Component? hurtBox;
+    /// <summary>Contact-damage box that hits whoever touches the boss.</summary>
+    public MeleeWeapon? hurtBox;
 
-    /// <summary>Weapon box that melee actions show during a swing (an <see cref="IBossHitBox"/> component).</summary>
-    public Component? meleeWeapon;
+    /// <summary>Weapon box that melee actions show during a swing.</summary>
+    public MeleeWeapon? meleeWeapon;
     public Collider? hitBox;
     public Transform? throwAnchor;
     public Transform? laserAnchor;
@@ -102,9 +103,9 @@ public partial class Boss : Character, ISkillCaster, ICasterIdentity
 
     public SkeletonAnimation? SkeletonRenderer => skeletonRenderer;
 
-    public IBossHitBox? HurtBox => hurtBox as IBossHitBox;
+    public MeleeWeapon? HurtBox => hurtBox;
 
-    public IBossHitBox? MeleeWeapon => meleeWeapon as IBossHitBox;
+    public MeleeWeapon? MeleeWeapon => meleeWeapon;
 
     public bool IsTakeHitAnimEnable => _isTakeHitAnimEnable;
 

@@ -3,14 +3,15 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Tarnwick.Core;
 using Tarnwick.Run.Damage;
+using Tarnwick.Skills.Weapons;
 
 namespace Tarnwick.Bosses;
 
 /// <summary>A timed ground hazard made of one or more hit boxes, which keep one orientation whichever way the spike faces.</summary>
 public class Spike : BaseMono
 {
-    /// <summary>The hit boxes (each an <see cref="IBossHitBox"/> component), children of the template.</summary>
-    public List<Component> meleeWeapons = [];
+    /// <summary>The hit boxes, children of the template.</summary>
+    public List<MeleeWeapon> meleeWeapons = [];
     public float aliveTime;
 
     public void Setup(ISkillCaster caster, float physicDamageMult, float magicDamageMult, float knockBack, float stunDuration, float aliveTime)
@@ -18,13 +19,13 @@ public class Spike : BaseMono
         this.aliveTime = aliveTime;
         foreach (var weapon in meleeWeapons)
         {
-            if (weapon is not IBossHitBox box)
+            if (weapon == null)
             {
                 continue;
             }
 
             weapon.Transform.Rotation = Quaternion.Identity;
-            box.Setup(caster, physicDamageMult, magicDamageMult, knockBack, stunDuration, 0f, null, DamageType.NoType);
+            weapon.Setup(caster, physicDamageMult, magicDamageMult, knockBack, stunDuration, 0f, null, DamageType.NoType);
         }
     }
 
