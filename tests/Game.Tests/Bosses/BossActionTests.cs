@@ -247,4 +247,64 @@ public class BossActionTests
         Assert.InRange(arena.Now - start, 1.49f, 1.53f);
         Assert.Null(copy.WarningDir);
     }
+
+    [Fact]
+    public void A_long_enough_dragon_hover_sits_on_the_hero_and_a_hero_that_walks_away_during_the_crash_escapes()
+    {
+        using var arena = new BossArena();
+        var template = arena.Template<Boss>();
+        var dive = arena.Action<BossDragonDiveAction>("dragon", cooldown: 1f, max: 50f);
+        dive.jumpTime = 0.2f;
+        dive.followTime = 3f;
+        dive.followSpeed = 10f;
+        dive.diveTime = 0.5f;
+        dive.radius = 2f;
+        template.actions = [dive];
+        var boss = arena.Spawn(template, new Vector3(20f, 0f, 0f));
+        boss.SetAgentEnable(false);
+        var copy = boss.RuntimeActions[0];
+        Assert.True(arena.RunUntil(() => copy.Using, 2f));
+
+        arena.Run(0.2f + 3f);
+        Assert.True(Vector3.Distance(boss.Position, arena.Hero.Position) < 1e-3f);
+        Assert.False(boss.hitBox!.Enabled);
+        arena.Hero.Position = new Vector3(0f, 0f, 10f);
+        Assert.True(arena.RunUntil(() => !copy.Using, 2f));
+        Assert.Empty(arena.Hero.Hits);
+        Assert.True(boss.hitBox.Enabled);
+    }
+
+    [Fact]
+    public void A_chase_and_swing_force_stopped_mid_swing_leaves_the_weapon_hidden_and_disarmed()
+    {
+        using var arena = new BossArena();
+        var template = arena.Template<TrappableBoss>();
+        var chase = arena.Action<BossChaseAndAttackAction>("chase", cooldown: 1f, max: 50f);
+        chase.count = 2;
+        chase.duration = 0.2f;
+        chase.speed = 5f;
+        chase.attackAnim = "attack";
+        chase.physicDamageMult = 4f;
+        chase.trackedDamage = true;
+        chase.tracker = new TrackerUltimate();
+        template.actions = [chase];
+        var boss = arena.Spawn(template, new Vector3(3f, 0f, 0f));
+        var copy = boss.RuntimeActions[0];
+        Assert.True(arena.RunUntil(() => boss.MeleeWeapon!.GameObject.ActiveSelf, 5f));
+        arena.Run(3f * BossArena.Frame);
+
+        boss.TakeDamage(new Tarnwick.Run.Damage.DamageData { trap = true });
+        Assert.False(copy.Using);
+        Assert.False(boss.MeleeWeapon!.GameObject.ActiveSelf);
+        var before = arena.Hero.Hits.Count;
+        boss.SetWeaponEnable(true);
+        arena.Run(0.1f);
+        var rearmed = arena.Hero.Hits.Skip(before).Where(h => h.Hit.physicDamage > 0f).ToList();
+        Assert.All(rearmed, h => Assert.Equal((boss.PhysicDamage, Tarnwick.Run.Damage.DamageType.NoType), (h.Hit.physicDamage, h.Hit.type)));
+        Assert.Contains(arena.Hero.Hits, h => h.Hit.type == Tarnwick.Run.Damage.DamageType.SkillGroup && ReferenceEquals(h.Hit.source, chase.tracker));
+    }
+
+    private sealed class TrackerUltimate : Tarnwick.Skills.UltimateSkill
+    {
+    }
 }
