@@ -75,4 +75,62 @@ public class HazardTests
             Assert.True(arena.Pools.Contains(laid.GameObject));
         }
     }
+
+    [Fact]
+    public void A_punch_trap_wakes_when_the_hero_comes_near_and_hurts_only_while_its_fist_extends()
+    {
+        using var arena = new BossArena();
+        var hero = new HeroSpot { Position = new Vector3(0f, 0f, 50f) };
+        var trapObject = new GameObject("punch");
+        trapObject.SetActive(false);
+        var fist = new GameObject("fist");
+        fist.Transform.SetParent(trapObject.Transform, false);
+        fist.AddComponent<SphereCollider>().Radius = 1f;
+        var arm = new GameObject("arm");
+        arm.Transform.SetParent(trapObject.Transform, false);
+        var trap = trapObject.AddComponent<PunchTrap>();
+        fist.AddComponent<PunchTrapFist>().trap = trap;
+        trap.ticker = arena.Ticker;
+        trap.tick = true;
+        trap.handTrans = fist.Transform;
+        trap.handle = arm.Transform;
+        trap.handSprite = fist.AddComponent<Stalwen.Engine.Rendering.SpriteRenderer>();
+        trap.playerVariable = hero;
+        trap.activateInterval = 1f;
+        trap.firstActiveDistance = 5f;
+        trapObject.Transform.Position = new Vector3(-10f, 0f, 0f);
+        trapObject.SetActive(true);
+        trap.Initialize();
+        arena.Hero.Position = new Vector3(-3f, 0f, 0f);
+
+        arena.Run(1f);
+        Assert.False(trap.IsActivated);
+        Assert.Equal(1f, trap.Extension);
+        Assert.Equal(1.7898428f, trap.Convert(2f) - trap.Convert(1f), 4);
+
+        hero.Position = new Vector3(0f, 0f, 4f);
+        arena.Run(0.1f);
+        Assert.True(trap.IsFistArmed);
+        arena.Run(0.2f);
+        Assert.False(trap.IsFistArmed);
+        Assert.Equal(11.9f / 3.6f, trap.Extension, 3);
+        var hit = Assert.Single(arena.Hero.Hits).Hit;
+        Assert.Equal((2f, 0.5f), (hit.stunDuration, hit.knockBack));
+        Assert.True(hit.knockBackDir.X > 0f, "pushed away from the trap");
+
+        arena.Run(3f);
+        Assert.Equal(1f, trap.Extension, 3);
+        Assert.Single(arena.Hero.Hits);
+    }
+
+    private sealed class HeroSpot : Stalwen.Engine.Assets.Asset, IHeroVariable
+    {
+        public Vector3 Position { get; set; }
+
+        public bool TryGetHeroPosition(out Vector3 position)
+        {
+            position = Position;
+            return true;
+        }
+    }
 }
