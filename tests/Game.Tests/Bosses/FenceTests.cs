@@ -31,9 +31,16 @@ public class FenceTests
         Assert.True(boss.TryGetArenaRect(out var arenaRect));
         Assert.Equal(rect.Value, arenaRect);
 
+        // A foe outside the fence still walks, but not in.
+        var outsider = arena.Spawn(arena.Template<Boss>("boss_test_outsider"), new Vector3(40f, 0f, 5f));
+        arena.Hero.Position = new Vector3(10f, 0f, 5f);
+        arena.Run(6f);
+        Assert.InRange(outsider.Position.X, 20.99f, 22f);
+
         fence.Hide();
         Assert.Same(open, Navigation.Area);
-        arena.Run(2f);
+        arena.Hero.Position = new Vector3(60f, 0f, 5f);
+        arena.Run(5f);
         Assert.True(boss.Position.X > 25f);
     }
 

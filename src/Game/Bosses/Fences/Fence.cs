@@ -8,8 +8,9 @@ namespace Tarnwick.Bosses;
 
 /// <summary>
 /// The fence around a boss fight. Showing it publishes the arena rectangle (x min, z min, width, depth)
-/// that actions, missiles and the trap dropper read, raises its pieces and closes the walkable ground
-/// to the rectangle, so that agents (the boss, its foes, the hero) stay inside while it stands.
+/// that actions, missiles and the trap dropper read, raises its pieces and stands walls on the
+/// walkable ground along the rectangle, so that agents (the boss, the hero, other foes) inside stay
+/// inside while it stands.
 /// </summary>
 public class Fence : BaseMono
 {
@@ -17,7 +18,7 @@ public class Fence : BaseMono
     public Vector2 widthHeight;
     public RectVariable? bossFenceRect;
 
-    /// <summary>Close the walkable ground to the arena while the fence stands.</summary>
+    /// <summary>Wall the arena in on the walkable ground while the fence stands.</summary>
     public bool keepFightInside = true;
 
     [DoNotCopy]

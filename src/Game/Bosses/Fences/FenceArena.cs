@@ -6,12 +6,17 @@ using Tarnwick.DebugUtils;
 namespace Tarnwick.Bosses;
 
 /// <summary>
-/// Narrows the map's walkable ground to a fence's rectangle and gives the old ground back. The logs
-/// of a fence are a wall: without solid bodies in the physics, the walkable area is what holds agents
-/// in, so the arena is the map's ground cut to the rectangle, with the map's obstacles kept.
+/// Stands a fence's four walls on the map's walkable ground and takes them down again. The logs of a
+/// fence are a wall: without solid bodies in the physics, obstacles of the walkable area are what
+/// stop agents, so whoever is inside stays inside and whoever is outside stays out, and both still
+/// move. Each wall lies just outside the rectangle and is thicker than an agent's longest step, so no
+/// step can cross it.
 /// </summary>
 internal sealed class FenceArena
 {
+    /// <summary>More than the 0.25 units an agent moves in one step.</summary>
+    public const float WallThickness = 1f;
+
     private WalkableArea? _previous;
     private WalkableArea? _enclosed;
 
@@ -20,39 +25,32 @@ internal sealed class FenceArena
     public void Enclose(RectangleF rect, Fence owner)
     {
         Release();
-        var previous = Navigation.Area;
-        var min = new Vector2(rect.Left, rect.Top);
-        var max = new Vector2(rect.Right, rect.Bottom);
-        var rects = new List<GroundRect>();
-        if (previous == null)
+        if (!(rect.Width > 0f && rect.Height > 0f))
         {
-            rects.Add(new GroundRect(min, max));
-        }
-        else
-        {
-            foreach (var r in previous.Rectangles)
-            {
-                var lo = Vector2.Max(r.Min, min);
-                var hi = Vector2.Min(r.Max, max);
-                if (lo.X < hi.X && lo.Y < hi.Y)
-                {
-                    rects.Add(new GroundRect(lo, hi));
-                }
-            }
-        }
-
-        if (rects.Count == 0 || !(rect.Width > 0f && rect.Height > 0f))
-        {
-            Tarnlog.LogError(owner, "encloses no walkable ground; the arena stays open");
+            Tarnlog.LogError(owner, "has no extent; the arena stays open");
             return;
         }
 
+        var previous = Navigation.Area;
+        var min = new Vector2(rect.Left, rect.Top);
+        var max = new Vector2(rect.Right, rect.Bottom);
+        var t = WallThickness;
+        var obstacles = new List<GroundObstacle>(previous?.Obstacles ?? [])
+        {
+            GroundObstacle.Box(new GroundRect(new Vector2(min.X - t, min.Y - t), new Vector2(max.X + t, min.Y))),
+            GroundObstacle.Box(new GroundRect(new Vector2(min.X - t, max.Y), new Vector2(max.X + t, max.Y + t))),
+            GroundObstacle.Box(new GroundRect(new Vector2(min.X - t, min.Y), new Vector2(min.X, max.Y))),
+            GroundObstacle.Box(new GroundRect(new Vector2(max.X, min.Y), new Vector2(max.X + t, max.Y))),
+        };
+
+        // Without a map ground the arena floor is the rectangle itself.
+        IReadOnlyList<GroundRect> ground = previous?.Rectangles ?? [new GroundRect(min, max)];
         _previous = previous;
-        _enclosed = new WalkableArea(rects, previous?.Obstacles);
+        _enclosed = new WalkableArea(ground, obstacles);
         Navigation.Area = _enclosed;
     }
 
-    /// <summary>Gives the old ground back, unless something else has replaced the arena since.</summary>
+    /// <summary>Takes the walls down, unless something else has replaced the ground since.</summary>
     public void Release()
     {
         if (_enclosed == null)

@@ -144,7 +144,8 @@ public class MissileVS : BaseMono, ITriggerListener
             effect.GetComponent<ParticleSystem>()?.Play();
         }
 
-        if (world.Random.Value > explosion || explosionRadius <= 0f)
+        // A roll below the chance explodes, so a chance of 0 never does, whatever the draw.
+        if (!Chance.Roll(world.Random, explosion) || explosionRadius <= 0f)
         {
             return;
         }
