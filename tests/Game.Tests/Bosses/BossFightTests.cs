@@ -77,12 +77,21 @@ public class BossFightTests
         arena.Run(10f);
         Assert.NotEmpty(arena.Hero.Hits);
 
+        // A lob in flight when the boss dies lands by itself and takes its marker with it.
+        var (lob, lobMarker) = MissileTests.Lob(arena);
+        var inFlight = arena.Pools.Spawn(lob, null, true);
+        inFlight.Transform.Position = boss.Position;
+        inFlight.Setup(boss, 1f, 0f, boss.Position + new Vector3(6f, 0f, 6f), 4f);
+
         boss.TakeDamage(new DamageData { physicDamage = 1e7f });
         Assert.Single(drop.At);
         Assert.Equal(1, kills.Value);
         arena.Run(1.1f);
         Assert.True(arena.Pools.Contains(boss.GameObject));
+        arena.Run(2f);
         Assert.Empty(MissileTests.ActiveMarkers(arena, aura));
+        Assert.Empty(MissileTests.ActiveMarkers(arena, lobMarker));
+        Assert.True(arena.Pools.Contains(inFlight.GameObject));
         Assert.False(marker.ActiveSelf);
 
         dropper.Hide();
@@ -91,6 +100,24 @@ public class BossFightTests
         Assert.True(arena.Pools.Contains(fence.GameObject));
         Assert.NotNull(Navigation.Area);
         Assert.True(Navigation.Area!.IsOnArea(new Vector3(100f, 0f, 0f)), "the open field is back");
+    }
+
+    [Fact]
+    public void A_walking_boss_allocates_nothing_per_frame()
+    {
+        using var arena = new BossArena();
+        var template = arena.Template<Boss>();
+        template.actions = [arena.Action<ProbeAction>("far", cooldown: 1000f, max: 1f)];
+        arena.Hero.Position = new Vector3(0f, 0f, -150f);
+        var boss = arena.Spawn(template, new Vector3(0f, 0f, 150f));
+        arena.Run(1f);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        arena.Run(1f);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.IsType<BossMoveState>(boss.StateMachine!.CurrentState);
+        Assert.Equal(0, allocated);
     }
 
     private static FenceDropper Dropper(BossArena arena, RectVariable rect, Trap trap)
