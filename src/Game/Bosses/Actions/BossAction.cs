@@ -7,7 +7,7 @@ namespace Tarnwick.Bosses;
 /// An attack of a boss: a cooldown skill that the boss's action state starts, never its own tick. It
 /// can be used when its cooldown has run and an enemy stands within its distance band. Each concrete
 /// action starts a routine on its runner in <see cref="CooldownSkill.DoUse"/>, ends it with
-/// <see cref="CooldownSkill.DoStopUse"/>, and in <see cref="ForceStopUse"/> stops the routine and puts
+/// <see cref="CooldownSkill.DoStopUse"/>, and in <c>ForceStopUse</c> stops the routine and puts
 /// back whatever it changed on the boss, also when it was not running.
 /// </summary>
 public abstract class BossAction : CooldownSkill

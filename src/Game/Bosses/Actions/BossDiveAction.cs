@@ -3,7 +3,6 @@ using System.Numerics;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
-using Stalwen.Engine.Rendering;
 using Stalwen.Engine.Tweening;
 
 namespace Tarnwick.Bosses;

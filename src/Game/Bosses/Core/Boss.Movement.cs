@@ -1,5 +1,5 @@
 using System.Numerics;
-using Stalwen.Engine.Mathematics;
+using Stalwen.Engine.Objects;
 
 namespace Tarnwick.Bosses;
 
@@ -24,7 +24,7 @@ public partial class Boss
         }
     }
 
-    /// <summary>Walks along <see cref="Character.Direction"/> at the move speed, halved while slowed.</summary>
+    /// <summary>Walks along <see cref="Run.Characters.Character.Direction"/> at the move speed, halved while slowed.</summary>
     public void Move() => Move(Direction, IsSlow ? MoveSpeed * 0.5f : MoveSpeed);
 
     public void MoveKnockBack() => Move(KnockBackDir, KnockBackSpeed);
@@ -82,7 +82,7 @@ public partial class Boss
         }
     }
 
-    private void MirrorAnchor(Stalwen.Engine.Objects.Transform? anchor, float originalX)
+    private void MirrorAnchor(Transform? anchor, float originalX)
     {
         if (anchor == null)
         {
