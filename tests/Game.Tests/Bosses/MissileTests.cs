@@ -32,7 +32,8 @@ public class MissileTests
         arena.Hero.Position = new Vector3(0f, 0f, 500f);
         var boss = arena.Spawn(arena.Template<Boss>(), new Vector3(0f, 0f, -50f));
         var heroes = new[] { arena.NewHero(new Vector3(0f, 0f, 3f)), arena.NewHero(new Vector3(0f, 0f, 6f)), arena.NewHero(new Vector3(0f, 0f, 9f)), arena.NewHero(new Vector3(0f, 0f, 12f)) };
-        var shot = arena.Pools.Spawn(Straight(arena, safetyLifetime: 30f), null, true);
+        var template = Straight(arena, safetyLifetime: 30f);
+        var shot = arena.Pools.Spawn(template, null, true);
         shot.Transform.Position = Vector3.Zero;
         shot.Transform.LocalScale = new Vector3(2f);
         shot.Setup(boss, 2f, 20f, 3f, 0f, 0f, 2, false, true, null);
@@ -42,6 +43,12 @@ public class MissileTests
         Assert.Equal((boss.PhysicDamage + 1f) * 2f, heroes[0].Hits[0].Hit.physicDamage);
         Assert.True(arena.Pools.Contains(shot.GameObject));
         Assert.Equal(Vector3.One, shot.Transform.LocalScale);
+
+        var again = arena.Pools.Spawn(template, null, true);
+        Assert.Same(shot, again);
+        again.Transform.LocalScale = new Vector3(3f);
+        arena.Pools.DespawnAll();
+        Assert.Equal(Vector3.One, again.Transform.LocalScale);
     }
 
     [Fact]

@@ -97,6 +97,16 @@ public class MissileVS : BaseMono, ITriggerListener
         }
     }
 
+    /// <summary>A missile the pool takes back without its own ending (a scene switch) is put back to its made scale too.</summary>
+    public override void CleanUp()
+    {
+        base.CleanUp();
+        if (_scaleRecorded)
+        {
+            Transform.LocalScale = _orginalLocalScale;
+        }
+    }
+
     public override void Tick()
     {
         base.Tick();
