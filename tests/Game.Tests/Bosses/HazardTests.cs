@@ -2,6 +2,7 @@ using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
 using Tarnwick.Bosses;
+using Tarnwick.Run.Players;
 
 namespace Stalwen.Game.Tests.Bosses;
 
@@ -80,7 +81,13 @@ public class HazardTests
     public void A_punch_trap_wakes_when_the_hero_comes_near_and_hurts_only_while_its_fist_extends()
     {
         using var arena = new BossArena();
-        var hero = new HeroSpot { Position = new Vector3(0f, 0f, 50f) };
+        var heroVariable = new PlayerVariable();
+        var heroObject = new GameObject("player");
+        heroObject.SetActive(false);
+        var player = heroObject.AddComponent<Player>();
+        player.player = heroVariable;
+        heroObject.Transform.Position = new Vector3(0f, 0f, 50f);
+        heroObject.SetActive(true);
         var trapObject = new GameObject("punch");
         trapObject.SetActive(false);
         var fist = new GameObject("fist");
@@ -95,7 +102,7 @@ public class HazardTests
         trap.handTrans = fist.Transform;
         trap.handle = arm.Transform;
         trap.handSprite = fist.AddComponent<Stalwen.Engine.Rendering.SpriteRenderer>();
-        trap.playerVariable = hero;
+        trap.playerVariable = heroVariable;
         trap.activateInterval = 1f;
         trap.firstActiveDistance = 5f;
         trapObject.Transform.Position = new Vector3(-10f, 0f, 0f);
@@ -108,7 +115,7 @@ public class HazardTests
         Assert.Equal(1f, trap.Extension);
         Assert.Equal(1.7898428f, trap.Convert(2f) - trap.Convert(1f), 4);
 
-        hero.Position = new Vector3(0f, 0f, 4f);
+        heroObject.Transform.Position = new Vector3(0f, 0f, 4f);
         arena.Run(0.1f);
         Assert.True(trap.IsFistArmed);
         arena.Run(0.2f);
@@ -121,16 +128,5 @@ public class HazardTests
         arena.Run(3f);
         Assert.Equal(1f, trap.Extension, 3);
         Assert.Single(arena.Hero.Hits);
-    }
-
-    private sealed class HeroSpot : Stalwen.Engine.Assets.Asset, IHeroVariable
-    {
-        public Vector3 Position { get; set; }
-
-        public bool TryGetHeroPosition(out Vector3 position)
-        {
-            position = Position;
-            return true;
-        }
     }
 }

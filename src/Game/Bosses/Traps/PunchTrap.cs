@@ -7,6 +7,7 @@ using Stalwen.Engine.Rendering;
 using Stalwen.Engine.Tweening;
 using Tarnwick.Core;
 using Tarnwick.Run.Damage;
+using Tarnwick.Run.Players;
 
 namespace Tarnwick.Bosses;
 
@@ -26,7 +27,7 @@ public class PunchTrap : BaseMono
     public const float HoldTime = 2f;
     public const float BackTime = 1f;
 
-    public IHeroVariable? playerVariable;
+    public PlayerVariable? playerVariable;
     public SpriteRenderer? handSprite;
     public Transform? handTrans;
     public Transform? handle;
@@ -128,7 +129,8 @@ public class PunchTrap : BaseMono
     }
 
     private bool HeroIsNear() =>
-        playerVariable != null && playerVariable.TryGetHeroPosition(out var hero) && MathF.Abs(hero.Z - Transform.Position.Z) <= firstActiveDistance;
+        playerVariable?.Value is { } hero && hero.IsAlive()
+        && MathF.Abs(hero.Transform.Position.Z - Transform.Position.Z) <= firstActiveDistance;
 
     private void OnExtended()
     {
