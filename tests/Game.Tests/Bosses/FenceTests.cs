@@ -62,6 +62,21 @@ public class FenceTests
         Assert.True(arena.Pools.Contains(withLogs.GameObject));
     }
 
+    [Theory]
+    [InlineData(0f, 10f)]
+    [InlineData(float.NaN, 10f)]
+    [InlineData(float.PositiveInfinity, 10f)]
+    public void A_fence_without_a_proper_extent_is_logged_and_leaves_the_ground_open(float width, float depth)
+    {
+        using var arena = new BossArena();
+        var open = Navigation.Area;
+        var (fence, _) = NewFence(arena, Vector3.Zero, new Vector2(width, depth), null, logs: 0);
+
+        fence.Show();
+        Assert.Same(open, Navigation.Area);
+        Assert.Contains(arena.Log.Errors, l => l.Contains("arena stays open", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void The_dropper_lays_four_traps_around_itself_then_its_count_per_interval_inside_the_inner_arena()
     {

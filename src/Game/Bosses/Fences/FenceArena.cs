@@ -25,7 +25,7 @@ internal sealed class FenceArena
     public void Enclose(RectangleF rect, Fence owner)
     {
         Release();
-        if (!(rect.Width > 0f && rect.Height > 0f))
+        if (!(rect.Width > 0f && rect.Height > 0f) || !float.IsFinite(rect.X) || !float.IsFinite(rect.Y) || !float.IsFinite(rect.Right) || !float.IsFinite(rect.Bottom))
         {
             Tarnlog.LogError(owner, "has no extent; the arena stays open");
             return;
