@@ -1,3 +1,4 @@
+using Stalwen.Bench.Bosses;
 using Stalwen.Bench.Core;
 using Stalwen.Bench.Drops;
 using Stalwen.Bench.Framework;
@@ -26,6 +27,7 @@ var topics = new Dictionary<string, Action<string[]>>(StringComparer.OrdinalIgno
     ["combat"] = CombatBench.Run,
     ["skills"] = SkillBench.Run,
     ["drops"] = DropBench.Run,
+    ["bosses"] = BossBench.Run,
 };
 
 var topic = args.Length > 0 ? args[0] : "all";

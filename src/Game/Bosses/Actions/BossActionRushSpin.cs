@@ -85,7 +85,7 @@ public class BossActionRushSpin : BossAction
         {
             boss.PlayAnim(chargeRushAnim, true);
             _isChargingRush = true;
-            yield return new WaitSeconds(boss.GetAnimationDuration(chargeRushAnim) * chargeTimes);
+            yield return BossWaits.Seconds(boss.GetAnimationDuration(chargeRushAnim) * chargeTimes);
             _isChargingRush = false;
         }
 

@@ -56,9 +56,9 @@ public class BossAttackAction : BossAction
         for (var i = 0; i < count; i++)
         {
             boss.PlayAnim(attackAnim, false, attackSpeed);
-            yield return new WaitSeconds(SwingTime);
+            yield return BossWaits.Seconds(SwingTime);
             BossSwing.Arm(boss, physicDamageMult, magicDamageMult, bleed, trackedDamage, tracker);
-            yield return new WaitSeconds(SwingTime);
+            yield return BossWaits.Seconds(SwingTime);
             boss.ResetWeaponDamage();
             boss.SetWeaponEnable(false);
             boss.PlayAnim(boss.IdleAnim, true);

@@ -76,11 +76,11 @@ public class BossChaseAndAttackAction : BossAction
             }
 
             boss.PlayAnim(attackAnim, false, attackSpeed);
-            yield return new WaitSeconds(SwingTime);
+            yield return BossWaits.Seconds(SwingTime);
             boss.PlayAnim(attackAnim, false, attackSpeed);
-            yield return new WaitSeconds(SwingTime);
+            yield return BossWaits.Seconds(SwingTime);
             BossSwing.Arm(boss, physicDamageMult, magicDamageMult, bleed, trackedDamage, tracker);
-            yield return new WaitSeconds(SwingTime);
+            yield return BossWaits.Seconds(SwingTime);
             boss.ResetWeaponDamage();
             boss.SetWeaponEnable(false);
             boss.PlayAnim(boss.IdleAnim, true);

@@ -57,7 +57,7 @@ public class BossDiveAction : BossAction
     {
         BossAirborne.TakeOff(boss);
         boss.PlayAnim(driveAnim, false);
-        yield return new WaitSeconds(diveTime * 0.8f);
+        yield return BossWaits.Seconds(diveTime * 0.8f);
         var landing = boss.Position + (boss.Transform.Forward * maxDistance);
         if (boss.GetNearestEnemy(null, boss.Position, LockOnRange) is { } enemy)
         {
@@ -65,13 +65,13 @@ public class BossDiveAction : BossAction
         }
 
         LandingPoint = BossLanding.ClampToArena(boss, landing);
-        yield return new WaitSeconds(diveTime * 0.2f);
+        yield return BossWaits.Seconds(diveTime * 0.2f);
         TweenHandle flight = boss.Transform.TweenMove(LandingPoint, FlightTime);
         yield return flight.WaitForCompletion();
         BossBlast.Blast(boss, boss.Position, radius, BossBlast.Hit(boss, physicDamageMult, magicDamageMult, stun), _hits ??= new Collider[BossBlast.HitBufferSize]);
         boss.SetAgentEnable(true);
         BossEffects.Spawn(pools, fxPrefab, LandingPoint, radius);
-        yield return new WaitSeconds(0.2f);
+        yield return BossWaits.Seconds(0.2f);
         boss.PlayAnim(upAnim, false);
         BossAirborne.Land(boss);
         DoStopUse();

@@ -46,7 +46,7 @@ public class BossDragonDiveAction : BossAction
     {
         BossAirborne.TakeOff(boss);
         boss.PlayAnim(jumpAnim, false);
-        yield return new WaitSeconds(jumpTime);
+        yield return BossWaits.Seconds(jumpTime);
         for (var t = 0f; t < followTime;)
         {
             var dt = Time.DeltaTime;
@@ -60,11 +60,11 @@ public class BossDragonDiveAction : BossAction
         }
 
         boss.PlayAnim(diveAnim, false);
-        yield return new WaitSeconds(diveTime);
+        yield return BossWaits.Seconds(diveTime);
         BossBlast.Blast(boss, boss.Position, radius, BossBlast.Hit(boss, physicDamageMult, magicDamageMult, stun), _hits ??= new Collider[BossBlast.HitBufferSize]);
         boss.SetAgentEnable(true);
         BossEffects.Spawn(pools, fxPrefab, boss.Position, radius);
-        yield return new WaitSeconds(0.2f);
+        yield return BossWaits.Seconds(0.2f);
         boss.PlayAnim(boss.IdleAnim, true);
         BossAirborne.Land(boss);
         DoStopUse();

@@ -92,7 +92,7 @@ public class BossExplodeAction : BossAction
         }
 
         boss.PlayAnim(explodeAnim, false, animTimeScale);
-        yield return new WaitSeconds(timeToExplode);
+        yield return BossWaits.Seconds(timeToExplode);
         Explode(boss);
         RestMarker(boss);
         boss.SetTakeHitAnimEnable(true);
