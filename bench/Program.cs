@@ -2,6 +2,7 @@ using Stalwen.Bench.Bosses;
 using Stalwen.Bench.Core;
 using Stalwen.Bench.Drops;
 using Stalwen.Bench.Framework;
+using Stalwen.Bench.HeroSkills;
 using Stalwen.Bench.Persistence;
 using Stalwen.Bench.Run;
 using Stalwen.Bench.Skills;
@@ -27,6 +28,7 @@ var topics = new Dictionary<string, Action<string[]>>(StringComparer.OrdinalIgno
     ["combat"] = CombatBench.Run,
     ["skills"] = SkillBench.Run,
     ["drops"] = DropBench.Run,
+    ["heroskills"] = HeroSkillBench.Run,
     ["bosses"] = BossBench.Run,
 };
 
