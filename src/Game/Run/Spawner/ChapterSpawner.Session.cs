@@ -56,7 +56,7 @@ public partial class ChapterSpawner
         _recordedSecond = (int)saved;
         SetBossTime(NextBossTime(saved));
         var steps = _configs.ToArray();
-        _configs.Clear();
+        _configs = new Queue<EnemySpawnTimeConfig>(steps.Length);
         if (steps.Length == 0)
         {
             return;

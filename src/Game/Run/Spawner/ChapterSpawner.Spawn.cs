@@ -22,7 +22,7 @@ public partial class ChapterSpawner
             return null;
         }
 
-        if (Vector3.Distance(hero.Position, position) < ScreenRadius)
+        if (Vector3.Distance(hero.Position, position) < ScreenRadius - ScreenEdgeTolerance)
         {
             return null;
         }
@@ -42,6 +42,12 @@ public partial class ChapterSpawner
         enemy.Arm(entry.stat, entry.drop, factor * difficulty.mulHP, factor * difficulty.mulATK, difficulty.mulSpeed);
         return enemy;
     }
+
+    /// <summary>
+    /// A point put on the screen's edge comes back a hair inside it after normalising; without this
+    /// margin about half the enemies placed exactly on the edge would be refused.
+    /// </summary>
+    public const float ScreenEdgeTolerance = 0.001f;
 
     private static readonly DifficultyConfig DefaultDifficulty = new();
 }

@@ -71,7 +71,8 @@ public partial class ChapterSpawner : BaseMono
     public int enemyLimitShowText = 150;
     public DamageTakerCollection? bossCollection;
 
-    private readonly Queue<EnemySpawnTimeConfig> _configs = new();
+    // Made per run: a queue is not copied from the template, so a shared one would be played twice.
+    private Queue<EnemySpawnTimeConfig> _configs = new();
     private readonly List<Routine> _spawnRoutines = [];
     private int _barrelCount;
     private int _maxEnemy;
@@ -121,11 +122,7 @@ public partial class ChapterSpawner : BaseMono
     {
         ArgumentNullException.ThrowIfNull(chapter);
         _chapter = chapter;
-        _configs.Clear();
-        foreach (var step in chapter.spawnConfigs)
-        {
-            _configs.Enqueue(step);
-        }
+        _configs = new Queue<EnemySpawnTimeConfig>(chapter.spawnConfigs);
 
         SetBossTime(NextBossTime(float.NegativeInfinity));
         _spawnRandomInterVal = new WaitSeconds(chapter.spawnInterval);
