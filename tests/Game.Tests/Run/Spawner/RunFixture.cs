@@ -80,7 +80,7 @@ public sealed class RunFixture : IDisposable
                 },
             ],
         };
-        Chapters = new Chapters
+        Chapters = new Tarnwick.Run.Chapters.Chapters
         {
             id = "main_chapters",
             currentChapterId = new StringVariable { id = "current_chapter", isSavable = true, initializeValue = string.Empty },
@@ -160,7 +160,7 @@ public sealed class RunFixture : IDisposable
 
     public Chapter Chapter { get; }
 
-    public Chapters Chapters { get; }
+    public Tarnwick.Run.Chapters.Chapters Chapters { get; }
 
     public ChapterSpawner Spawner { get; }
 
