@@ -12,6 +12,8 @@ public static class GameData
 
     private static DataStorage? _storage;
     private static string? _folder;
+    private static int _heldSaves;
+    private static bool _saveAsked;
 
     public static DataStorage Storage => _storage ??= new DataStorage(_folder ?? AppPaths.DataFolder, FileName);
 
@@ -23,6 +25,8 @@ public static class GameData
     {
         _folder = folder;
         _storage = null;
+        _heldSaves = 0;
+        _saveAsked = false;
     }
 
     public static T? Get<T>(string key, T? defaultValue = default) => Storage.Get(key, defaultValue);
@@ -33,14 +37,49 @@ public static class GameData
 
     public static void Remove(string key) => Storage.Remove(key);
 
-    /// <summary>Writes both files; false (and an error line) when the save failed. Never throws.</summary>
-    public static bool Save() => Storage.Save();
+    /// <summary>
+    /// Writes both files; false (and an error line) when the save failed. Never throws. While saves are
+    /// held (<see cref="HoldSaves"/>) it only asks for the save that the last release makes, and gives true.
+    /// </summary>
+    public static bool Save()
+    {
+        if (_heldSaves > 0)
+        {
+            _saveAsked = true;
+            return true;
+        }
+
+        return Storage.Save();
+    }
+
+    /// <summary>Whether saves are held now.</summary>
+    public static bool SavesHeld => _heldSaves > 0;
+
+    /// <summary>
+    /// Holds every save until the matching <see cref="ReleaseSaves"/>, so a change made of several
+    /// steps that each save on their own reaches the disk whole or not at all. Holds nest.
+    /// </summary>
+    public static void HoldSaves() => _heldSaves++;
+
+    /// <summary>Ends one hold; the last one makes the save asked for meanwhile. False only when that save failed.</summary>
+    public static bool ReleaseSaves()
+    {
+        if (_heldSaves == 0 || --_heldSaves > 0 || !_saveAsked)
+        {
+            return true;
+        }
+
+        _saveAsked = false;
+        return Storage.Save();
+    }
 
     /// <summary>Empties the tree and forgets the store; the next use loads the files again (they are not touched).</summary>
     public static void Clear()
     {
         _storage?.Clear();
         _storage = null;
+        _heldSaves = 0;
+        _saveAsked = false;
     }
 
     public static string Backup() => Storage.Backup();

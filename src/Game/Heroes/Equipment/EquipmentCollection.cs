@@ -1,0 +1,8 @@
+using Tarnwick.Collections;
+
+namespace Tarnwick.Heroes.Equipments;
+
+/// <summary>A list asset of items, for content that shows a fixed selection.</summary>
+public class EquipmentCollection : BaseCollection<Equipment>
+{
+}

@@ -1,0 +1,25 @@
+namespace Tarnwick.Heroes.Rewards;
+
+public sealed class ClassPieceReward : StoredIconReward
+{
+    public const string Action = "ClassPieceReward";
+
+    public ClassPiece? Piece { get; set; }
+
+    public override void Take()
+    {
+        if (Piece == null)
+        {
+            return;
+        }
+
+        if (Piece.Type == PieceType.Normal)
+        {
+            Piece.Class.SetPiece(Piece.Piece, true, Action);
+        }
+        else
+        {
+            Piece.Class.AddElitePiece(Piece.Piece, Action);
+        }
+    }
+}

@@ -1,0 +1,30 @@
+using Stalwen.Engine.Assets;
+
+namespace Tarnwick.Heroes.Rewards;
+
+public sealed class ClassReward : Reward
+{
+    public const string Action = "ClassReward";
+
+    public Class? Class { get; set; }
+
+    public override IAsset? Icon => Class?.icon;
+
+    /// <summary>Unlocks a locked hero; an owned one becomes elite.</summary>
+    public override void Take()
+    {
+        if (Class == null)
+        {
+            return;
+        }
+
+        if (!Class.Unlocked)
+        {
+            Class.Unlock(Action);
+        }
+        else
+        {
+            Class.EliteUp();
+        }
+    }
+}

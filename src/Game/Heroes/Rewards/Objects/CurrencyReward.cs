@@ -1,0 +1,18 @@
+using Stalwen.Engine.Assets;
+
+namespace Tarnwick.Heroes.Rewards;
+
+public sealed class CurrencyReward : Reward
+{
+    public CurrencyData? CurrencyData { get; set; }
+
+    public override IAsset? Icon => CurrencyData?.icon;
+
+    public override void Take()
+    {
+        if (CurrencyData != null)
+        {
+            CurrencyData.Count += Value;
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Tarnwick.Heroes.Rewards;
+
+public sealed class FoodReward : StoredIconReward
+{
+    public IRewardHero? Player { get; set; }
+
+    public override void Take() => Player?.HealFood();
+}

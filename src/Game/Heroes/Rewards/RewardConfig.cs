@@ -1,0 +1,90 @@
+using Tarnwick.Core;
+using Tarnwick.DataType;
+using Tarnwick.Events;
+using Tarnwick.Heroes.Chests;
+using Tarnwick.Heroes.Equipments;
+using Tarnwick.Skills;
+using Tarnwick.Variables;
+
+namespace Tarnwick.Heroes.Rewards;
+
+/// <summary>
+/// A reward table: sure entries granted every time and weighted entries for random draws. Every
+/// feature resolves it into <see cref="RewardData"/> against the player's live pools, takes the
+/// result with a reason and a placement, and shows it. The table keeps nothing between calls.
+/// </summary>
+public partial class RewardConfig : BaseSO
+{
+    public const float CLASS_DIAMOND_GET_BACK = 2700;
+    public const float CLASS_PIECE_DIAMOND_GET_BACK = 100;
+    public const float ARTIFACT_DIAMOND_GET_BACK = 50;
+
+    public SkillManager? skillManager;
+    public Artifacts? artifacts;
+    public AdventureData? adventureData;
+    public ShortDoubleVariable? diamond;
+    public ShortDoubleVariable? gold;
+    public ShortDoubleVariable? energy;
+    public DoubleVariable? removeAdsEndTime;
+    public IntegerVariable? adventureLevel;
+    public ShortDoubleVariable? switchStone;
+    public ChestData? chestWood;
+    public ChestData? chestRare;
+    public ChestData? chestGold;
+    public ChestData? chestHero;
+    public ChestData? chestArtifact;
+
+    /// <summary>The current run's hero; none outside a run.</summary>
+    public IRewardHeroVariable? player;
+    public ClassManager? classManager;
+    public InventoryManager? inventoryManager;
+    public IChapterProgress? chapters;
+    public DictionaryEvent? analyticsEarnResourceEvent;
+    public RewardWeight[] rewards = [];
+    public RewardWeight[] rewardWeights = [];
+
+    public IRewardHero? RunHero => player?.Value;
+
+    /// <summary>Drops the first sure entry.</summary>
+    public void RemoveFirstReward() => rewards = rewards.Length <= 1 ? [] : rewards[1..];
+
+    /// <summary>The next level of every configured skill group, for the icons of the lucky spin.</summary>
+    public Skill?[] GetAvailableSkills() => skillManager?.GetAvailableSkills() ?? [];
+
+    public ChestData? ChestOf(RewardType type) => type switch
+    {
+        RewardType.ChestWood => chestWood,
+        RewardType.ChestRare => chestRare,
+        RewardType.ChestGold => chestGold,
+        RewardType.ChestHero => chestHero,
+        RewardType.ChestArtifact => chestArtifact,
+        _ => null,
+    };
+
+    /// <summary>v × (C × 0.8 + 1 + A × 0.6) × 0.25, with C the last unlocked chapter and A the account level.</summary>
+    public ShortDouble GetGoldReward(ShortDouble value)
+    {
+        var m = (LastChapter * 0.8f) + 1f + (AccountLevel * 0.6f);
+        return value * m * 0.25f;
+    }
+
+    /// <summary>Which gold icon size (0 to 2) an amount shows.</summary>
+    public int GetGoldRewardIdSprite(ShortDouble value)
+    {
+        var factor = (LastChapter + AccountLevel + 1) * 0.0001f;
+        var size = (value * factor).AsInt;
+        return Math.Clamp(size, 0, 2);
+    }
+
+    /// <summary>The scaled gold given instead of a grant that cannot be honoured.</summary>
+    public ShortDouble GetFallbackGoldReward(RewardType type) => type switch
+    {
+        RewardType.Skill or RewardType.Food => GetGoldReward(1350),
+        RewardType.Artifact => GetGoldReward(100),
+        _ => GetGoldReward(300),
+    };
+
+    private int LastChapter => chapters?.LastUnlockedChapter ?? 0;
+
+    private int AccountLevel => adventureLevel?.Value ?? 0;
+}

@@ -1,0 +1,8 @@
+using Tarnwick.Variables;
+
+namespace Tarnwick.Heroes.Rewards;
+
+/// <summary>A variable holding the reward table a screen shows.</summary>
+public class RewardConfigVariable : BaseVariable<RewardConfig?>
+{
+}

@@ -1,0 +1,8 @@
+using Tarnwick.Collections;
+
+namespace Tarnwick.Heroes.Rewards;
+
+/// <summary>The shared list that a reward popup or result screen shows.</summary>
+public class RewardDataCollection : BaseCollection<RewardData>
+{
+}

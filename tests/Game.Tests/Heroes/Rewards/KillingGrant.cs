@@ -1,0 +1,28 @@
+using Tarnwick.Heroes;
+using Tarnwick.Heroes.Equipments;
+using Tarnwick.Heroes.Rewards;
+using Tarnwick.Variables;
+
+namespace Stalwen.Game.Tests.Heroes.Rewards;
+
+/// <summary>A grant in the middle of a batch during which the process dies: nothing after it runs, no save is made.</summary>
+public sealed class KillingGrant(Action kill) : RewardData
+{
+    public override void Take(
+        IRewardHero? player,
+        ShortDoubleVariable? diamond,
+        ShortDoubleVariable? gold,
+        AdventureData? adventureData,
+        ShortDoubleVariable? energy,
+        DoubleVariable? removeAdsEndTime,
+        InventoryManager? inventoryManager,
+        ShortDoubleVariable? switchStone,
+        string action,
+        string itemType)
+    {
+        kill();
+        throw new KilledException();
+    }
+}
+
+public sealed class KilledException : Exception;

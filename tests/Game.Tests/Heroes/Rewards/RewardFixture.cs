@@ -1,0 +1,104 @@
+using Stalwen.Game.Tests.Heroes.Equipments;
+using Tarnwick.DataType;
+using Tarnwick.Events;
+using Tarnwick.Heroes;
+using Tarnwick.Heroes.Chests;
+using Tarnwick.Heroes.Rewards;
+using Tarnwick.Variables;
+
+namespace Stalwen.Game.Tests.Heroes.Rewards;
+
+/// <summary>
+/// The shared pieces every reward table points to: balances, chest kinds, heroes, artifacts, the
+/// inventory of <see cref="EquipmentFixture"/>, chapter progress and the earn-resource event.
+/// </summary>
+public sealed class RewardFixture : IDisposable
+{
+    public RewardFixture()
+    {
+        Equipment.Start();
+        foreach (var kind in new[] { ChestType.Wood, ChestType.Rare, ChestType.Gold, ChestType.Hero, ChestType.Artifact })
+        {
+            Chests[kind] = new ChestData { id = "chest_" + kind, type = kind, count = new IntegerVariable { id = "chest_" + kind + "_count", isSavable = true } };
+        }
+
+        Earned = Heard<Dictionary<string, object>>.On(EarnEvent);
+    }
+
+    public EquipmentFixture Equipment { get; } = new();
+
+    public ShortDoubleVariable Gems => Equipment.Gem;
+
+    public ShortDoubleVariable Gold => Equipment.Gold;
+
+    public ShortDoubleVariable Energy { get; } = new() { id = "energy", isSavable = true };
+
+    public ShortDoubleVariable SwitchStone => Equipment.Stones;
+
+    public DoubleVariable RemoveAdsEnd { get; } = new() { id = "remove_ads_end", isSavable = true };
+
+    public IntegerVariable AccountLevel { get; } = new() { id = "account_level", isSavable = true, initializeValue = 1 };
+
+    public Progress Chapters { get; } = new();
+
+    public Dictionary<ChestType, ChestData> Chests { get; } = [];
+
+    public Tarnwick.Heroes.Artifacts Artifacts { get; } = new() { id = "artifacts" };
+
+    public ClassManager Classes { get; } = new() { id = "class_manager" };
+
+    public AdventureData Adventure { get; } = new()
+    {
+        id = "adventure",
+        adventureExp = new ShortDoubleVariable { id = "adventure_exp", isSavable = true },
+        expBase = 100,
+        expBonus = 50,
+    };
+
+    public DictionaryEvent EarnEvent { get; } = new() { id = "earn_resource" };
+
+    public Heard<Dictionary<string, object>> Earned { get; }
+
+    public RewardHero? Hero { get; set; }
+
+    public RewardConfig Table(params RewardWeight[] sure) => Table(sure, []);
+
+    public RewardConfig Table(RewardWeight[] sure, RewardWeight[] weighted, string id = "table")
+    {
+        Adventure.adventureLevel = AccountLevel;
+        return new RewardConfig
+        {
+            id = id,
+            artifacts = Artifacts,
+            adventureData = Adventure,
+            diamond = Gems,
+            gold = Gold,
+            energy = Energy,
+            removeAdsEndTime = RemoveAdsEnd,
+            adventureLevel = AccountLevel,
+            switchStone = SwitchStone,
+            chestWood = Chests[ChestType.Wood],
+            chestRare = Chests[ChestType.Rare],
+            chestGold = Chests[ChestType.Gold],
+            chestHero = Chests[ChestType.Hero],
+            chestArtifact = Chests[ChestType.Artifact],
+            player = Hero,
+            classManager = Classes,
+            inventoryManager = Equipment.Inventory,
+            chapters = Chapters,
+            analyticsEarnResourceEvent = EarnEvent,
+            rewards = sure,
+            rewardWeights = weighted,
+        };
+    }
+
+    public static RewardWeight Entry(RewardType type, double count, object? data = null, int weight = 0) =>
+        new() { type = type, count = new ShortDouble(count), data = data as Stalwen.Engine.Assets.IAsset, weight = weight };
+
+    public void Dispose() => Equipment.Dispose();
+
+    public sealed class Progress : IChapterProgress
+    {
+        public int LastUnlockedChapter { get; set; }
+    }
+}
