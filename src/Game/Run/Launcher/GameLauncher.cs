@@ -6,6 +6,7 @@ using Tarnwick.Events;
 using Tarnwick.Heroes;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Characters;
+using Tarnwick.Run.Players;
 using Tarnwick.Run.Spawner;
 using Tarnwick.Run.Stats;
 using Tarnwick.Utils;
@@ -63,7 +64,7 @@ public partial class GameLauncher : BaseLauncher
     private Chapter? _currentChapter;
     private ChapterSpawner? _spawner;
     private GameObject? _ground;
-    private IRunHero? _hero;
+    private Player? _hero;
 
     public Chapter? CurrentChapter => _currentChapter;
 
@@ -71,7 +72,7 @@ public partial class GameLauncher : BaseLauncher
 
     public GameObject? Ground => _ground;
 
-    public IRunHero? Hero => _hero;
+    public Player? Hero => _hero;
 
     public GameMode Mode => (GameMode)(gameMode?.Value ?? 0);
 
@@ -147,7 +148,7 @@ public partial class GameLauncher : BaseLauncher
         }
 
         var spawned = pools.Spawn(template, null, true);
-        _hero = spawned.GetComponent<IRunHero>();
+        _hero = spawned.GetComponent<Player>();
         if (_hero == null)
         {
             pools.Despawn(spawned);
@@ -155,7 +156,7 @@ public partial class GameLauncher : BaseLauncher
         }
 
         _hero.ExpConfig = expConfig?.Value;
-        _hero.AssignClass(heroClass);
+        _hero.Class = heroClass;
         _hero.ResetStats();
         return true;
     }

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Stalwen.Engine.Mathematics;
+using Tarnwick.Run.Barrels;
 
 namespace Tarnwick.Run.Spawner;
 
@@ -11,7 +11,7 @@ public partial class ChapterSpawner
     /// <summary>Candidate tiles around the hero's tile, in the order they are considered.</summary>
     private static readonly (int X, int Y)[] BarrelCoords = [(-1, -1), (-1, 0), (-1, 1), (1, -1), (1, 0), (1, 1), (0, -2), (0, 2)];
 
-    private readonly Dictionary<(int X, int Y), IRunBarrel> _barrelDict = [];
+    private readonly Dictionary<(int X, int Y), Barrel> _barrelDict = [];
     private readonly List<(int X, int Y)> _selectedCoords = new(8);
 
     public int BarrelsStanding => _barrelDict.Count;
@@ -60,28 +60,20 @@ public partial class ChapterSpawner
             return false;
         }
 
-        var spawned = pools.Spawn(barrelPrefab, null, true);
-        var barrel = spawned.GetComponent<IRunBarrel>();
-        if (barrel == null)
-        {
-            Tarnwick.DebugUtils.Tarnlog.LogError(this, $"Barrel template {barrelPrefab.Name} has no barrel component.");
-            pools.Despawn(spawned);
-            return false;
-        }
-
-        spawned.Transform.Position = position;
-        barrel.Broken += OnBarrelBreak;
+        var barrel = pools.Spawn(barrelPrefab, null, true);
+        barrel.Transform.Position = position;
+        barrel.OnBreak += OnBarrelBreak;
         _barrelDict[Vector3ToCoords(position)] = barrel;
         return true;
     }
 
-    public void OnBarrelBreak(IRunBarrel barrel)
+    public void OnBarrelBreak(Barrel barrel)
     {
-        barrel.Broken -= OnBarrelBreak;
+        barrel.OnBreak -= OnBarrelBreak;
         var tile = Vector3ToCoords(barrel.Transform.Position);
         if (_barrelDict.TryGetValue(tile, out var standing))
         {
-            standing.Broken -= OnBarrelBreak;
+            standing.OnBreak -= OnBarrelBreak;
             _barrelDict.Remove(tile);
         }
     }

@@ -3,9 +3,11 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Tarnwick.Core;
 using Tarnwick.Events;
+using Tarnwick.Run.Barrels;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Characters;
 using Tarnwick.Run.Damage;
+using Tarnwick.Run.Players;
 using Tarnwick.Run.Resume;
 using Tarnwick.Skills;
 using Tarnwick.Variables;
@@ -27,7 +29,7 @@ public partial class ChapterSpawner : BaseMono
     public SkillManager? skillManager;
     public DamageTakerCollection? collection;
     public GrantedRewardCollection? rewardCollection;
-    public IChapterHeroVariable? player;
+    public PlayerVariable? player;
     public FloatVariable? gameTime;
     public FloatVariable? screenRadius;
     public IntegerVariable? counterBossSpawn;
@@ -60,7 +62,7 @@ public partial class ChapterSpawner : BaseMono
     public float spawnBarrelInterval = 30f;
     public int enemyCountInWave = 20;
     public GameObject? bossSign;
-    public GameObject? barrelPrefab;
+    public Barrel? barrelPrefab;
     public GameObject? spawnBossFx;
     /// <summary>The boss being fought, for the run screens.</summary>
     public BaseVariable<IDamageTaker?>? varBoss;
@@ -97,7 +99,7 @@ public partial class ChapterSpawner : BaseMono
     /// <summary>Living enemies as the limits count them: the collection less the barrels standing.</summary>
     public int LivingEnemies => (collection?.Count ?? 0) - _barrelDict.Count;
 
-    private IChapterHero? Hero => player?.Hero;
+    private Player? Hero => player?.Value;
 
     public override void Initialize()
     {

@@ -52,10 +52,10 @@ public sealed class GameLauncherTests : IDisposable
 
         Assert.Same(_run.Chapter, launcher.CurrentChapter);
         Assert.Same(_run.Chapter, launcher.Spawner!.Chapter);
-        var hero = Assert.IsType<FakeRunHero>(launcher.Hero);
-        Assert.Same(_run.Chapter, hero.ExpConfig);
-        Assert.Same(_knight, hero.HeroClass);
-        Assert.Equal([_run.Board.Sword], hero.DefaultSkills);
+        var hero = launcher.Hero!;
+        Assert.Equal(_run.Chapter.GetExp(3), hero.GetExp(3));
+        Assert.Same(_knight, hero.Class);
+        Assert.True(_run.Board.Sword.skills[0].Activated);
         Assert.Same(hero, _run.HeroVar.Value);
         Assert.Equal(1, _run.Chapter.Attampts);
         Assert.Equal(1, _played.Raised);
@@ -117,7 +117,7 @@ public sealed class GameLauncherTests : IDisposable
         _run.Record.lastPlayedHp!.Value = 40f;
         var launcher = Launch(GameMode.Normal, resume: true);
         Assert.Equal(21f, _run.Clock.Value);
-        Assert.Equal((6, 40f), (((FakeRunHero)launcher.Hero!).Level, ((FakeRunHero)launcher.Hero!).Hp));
+        Assert.Equal((6, 40f), (launcher.Hero!.Level, launcher.Hero.Hp));
     }
 
     private GameLauncher Launch(GameMode mode, bool resume = false, bool challenge = false)

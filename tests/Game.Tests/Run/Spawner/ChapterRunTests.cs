@@ -85,14 +85,15 @@ public sealed class ChapterRunTests : IDisposable
         _run.Record.lastPlayedChapterId!.Value = _run.Chapter.id;
         var (spawner, hero) = _run.StartRun(resume: false);
         rig.Run(15f);
-        hero.Level = 4;
+        hero.stat.level.Value = 4;
         hero.Hp = 63.5f;
-        hero.Exp = 12.25f;
-        _run.Board.Pick(_run.Board.Axe, 2);
-        _run.Board.Pick(_run.Board.Armor);
+        hero.stat.exp.Value = 12.25f;
+        _run.Pick(hero, _run.Board.Axe, 2);
+        _run.Pick(hero, _run.Board.Armor);
         rig.Run(6f);
         var savedClock = _run.Record.LastPlayedTime;
         var skills = _run.Board.ActiveLevels();
+        Assert.Equal([1], skills["axe"]);
         Assert.InRange(savedClock, 20f, 20f + RunFixture.Frame);
         Assert.Equal([30f], spawner.Queue.Select(s => s.time));
 

@@ -3,11 +3,14 @@ using Stalwen.Engine.Objects;
 using Stalwen.Game.Tests.Skills;
 using Tarnwick.DataType;
 using Tarnwick.Events;
+using Tarnwick.Run.Barrels;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Characters;
 using Tarnwick.Run.Launcher;
+using Tarnwick.Run.Players;
 using Tarnwick.Run.Resume;
 using Tarnwick.Run.Spawner;
+using Tarnwick.Skills;
 using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.Run.Spawner;
@@ -44,16 +47,23 @@ public sealed class RunFixture : IDisposable
 
         Enemy = Template<FakeEnemy>("enemy", e => e.collection = Enemies);
         Boss = Template<FakeBoss>("boss", b => { });
-        Barrel = Template<FakeBarrel>("barrel", b => b.collection = Enemies);
+        Barrel = Template<Barrel>("barrel", b =>
+        {
+            b.collection = Enemies;
+            b.tick = true;
+        });
         Fence = Template<FakeFence>("fence", f => { });
         Dropper = Template<FakeDropper>("dropper", d => { });
-        HeroTemplate = Template<FakeRunHero>("hero", h =>
+        HeroTemplate = Template<Player>("hero", h =>
         {
-            h.variable = HeroVar;
-            h.record = Record;
+            h.player = HeroVar;
             h.skillManager = Board.Manager;
-            h.setupSkills = Board.StartRun;
+            h.stat.maxHp.initialValue = 100f;
+            h.stat.lastPlayedHp = Record.lastPlayedHp!;
+            h.stat.lastPlayedExp = Record.lastPlayedExp!;
+            h.stat.lastPlayedLevel = Record.lastPlayedLevel!;
         });
+        Board.Manager.playerVariable = HeroVar;
 
         Chapter = new Chapter
         {
@@ -110,7 +120,7 @@ public sealed class RunFixture : IDisposable
 
     public FakeReward AgainReward { get; }
 
-    public HeroVariable HeroVar { get; } = new() { id = "player" };
+    public PlayerVariable HeroVar { get; } = new() { id = "player" };
 
     public DamageTakerCollection Enemies { get; } = new() { id = "enemies" };
 
@@ -150,13 +160,13 @@ public sealed class RunFixture : IDisposable
 
     public FakeBoss Boss { get; }
 
-    public FakeBarrel Barrel { get; }
+    public Barrel Barrel { get; }
 
     public FakeFence Fence { get; }
 
     public FakeDropper Dropper { get; }
 
-    public FakeRunHero HeroTemplate { get; }
+    public Player HeroTemplate { get; }
 
     public Chapter Chapter { get; }
 
@@ -167,14 +177,14 @@ public sealed class RunFixture : IDisposable
     public GameObject BossSign { get; } = new("boss_sign");
 
     /// <summary>Spawns the spawner and the hero from the pools and sets the run up, as the launcher does for a chapter.</summary>
-    public (ChapterSpawner Spawner, FakeRunHero Hero) StartRun(bool resume)
+    public (ChapterSpawner Spawner, Player Hero) StartRun(bool resume)
     {
         var pools = Board.Rig.Pools;
         var spawner = pools.Spawn(Spawner, null, true);
         spawner.Setup(Chapter, resume);
         var hero = pools.Spawn(HeroTemplate, null, true);
         hero.ResetStats();
-        hero.SetupSkills([], [], null);
+        hero.SetupSkills([Board.Sword], [], null);
         if (resume)
         {
             hero.LoadPreviousSession();
@@ -189,6 +199,22 @@ public sealed class RunFixture : IDisposable
         Board.Rig.RestartStore();
         Board.Rig.Pools.DespawnAll();
         Board.Rig.Steps(1);
+    }
+
+    /// <summary>Raises the group by one level on the hero, the way the skill choice does.</summary>
+    public void Pick(Player hero, SkillGroup group, int times = 1)
+    {
+        for (var i = 0; i < times; i++)
+        {
+            var next = group.GetNextLevel()!;
+            next.Prev?.Deactivate();
+            next.Activate(hero);
+            var board = group.type == SkillType.Passive ? Board.Manager.passiveSkillGroup! : Board.Manager.activeSkillGroup!;
+            if (!board.Contains(group))
+            {
+                board.Add(group);
+            }
+        }
     }
 
     public FakeBoss? LivingBoss() => Bosses.Count > 0 ? (FakeBoss)Bosses[0] : null;
@@ -233,7 +259,7 @@ public sealed class RunFixture : IDisposable
         s.varBossTime = BossTime;
         s.varBossTimeText = BossTimeText;
         s.bossSign = BossSign;
-        s.barrelPrefab = Barrel.GameObject;
+        s.barrelPrefab = Barrel;
         s.spawnBarrelInterval = 8f;
         s.enemyLimit = 200;
         s.enemyCountInWave = 8;
