@@ -112,6 +112,7 @@ public partial class GameLauncher : BaseLauncher
         }
 
         base.Initialize();
+        LayOutBeginBonus();
         this.Delay(LoadingDoneDelay, true, RaiseLoadingDone);
         RaisePlayedCounter();
         chapterStartEvent?.Raise();

@@ -1,3 +1,5 @@
+using System.Numerics;
+using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Game.Tests.Run.Spawner;
 using Tarnwick.DataStorage;
@@ -5,7 +7,9 @@ using Tarnwick.DataType;
 using Tarnwick.Events;
 using Tarnwick.Heroes;
 using Tarnwick.Run.Chapters;
+using Tarnwick.Run.Drops;
 using Tarnwick.Run.Launcher;
+using Tarnwick.Run.Players;
 using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.Run.Launcher;
@@ -120,6 +124,45 @@ public sealed class GameLauncherTests : IDisposable
         Assert.Equal((6, 40f), (launcher.Hero!.Level, launcher.Hero.Hp));
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void The_begin_bonus_is_laid_out_at_its_markers_unless_the_run_resumes(bool resume, int laidOut)
+    {
+        var layout = GameObject.CreateTemplate("begin_bonus");
+        var pickup = GameObject.CreateTemplate("gem_pickup");
+        pickup.AddComponent<DropItem>();
+        var rock = GameObject.CreateTemplate("rock");
+        Marker(layout, pickup, new Vector3(3f, 0f, 4f));
+        Marker(Marker(layout, rock, new Vector3(-2f, 0f, 1f)), rock, new Vector3(5f, 0f, 5f));
+        _run.Chapter.beginBonus = layout;
+        _beginGame.AddListener(_loadingDone);
+
+        Launch(GameMode.Normal, resume);
+
+        var roots = new List<GameObject>();
+        World.Current!.Scenes.ActiveScene.GetRootGameObjects(roots);
+        var placed = roots.Where(r => r.ActiveInHierarchy && r.Name is "gem_pickup" or "rock").Select(r => (r.Name, r.Transform.Position)).ToList();
+        Assert.Equal(laidOut * 3, placed.Count);
+        if (laidOut > 0)
+        {
+            Assert.Contains(("gem_pickup", new Vector3(3f, 0f, 4f)), placed);
+            Assert.Contains(("rock", new Vector3(5f, 0f, 5f)), placed);
+            Assert.IsType<DropItem>(Assert.Single(_beginGame.Listeners));
+        }
+    }
+
+    private static GameObject Marker(GameObject parent, GameObject prefab, Vector3 at)
+    {
+        var marker = GameObject.CreateTemplate("marker");
+        marker.Transform.SetParent(parent.Transform, false);
+        marker.Transform.LocalPosition = at;
+        marker.AddComponent<PrefabLink>().prefab = prefab;
+        return marker;
+    }
+
+    private readonly Event _beginGame = new() { id = "begin_game" };
+
     private GameLauncher Launch(GameMode mode, bool resume = false, bool challenge = false)
     {
         _run.Mode.Value = (int)mode;
@@ -148,6 +191,7 @@ public sealed class GameLauncherTests : IDisposable
         launcher.loadingScreenEvent = loading;
         launcher.play1ChapterEvent = played;
         launcher.loadingEventDoneEvent = done;
+        launcher.beginGameEvent = _beginGame;
         _run.Board.Rig.Steps(1);
         return launcher;
     }
