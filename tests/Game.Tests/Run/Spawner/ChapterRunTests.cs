@@ -48,6 +48,9 @@ public sealed class ChapterRunTests : IDisposable
         rig.Run(2.5f);
         var boss = _run.LivingBoss();
         Assert.NotNull(boss);
+        Assert.True(boss.AgentEnabled, "the boss landed and started moving");
+        Assert.False(_run.BossSign.ActiveSelf);
+        Assert.Equal((2f, 3f), (boss.MulHP, boss.MulATK));
         Assert.True(hero.IsInBossFight);
         Assert.Same(fence, boss.Fence);
         var stopped = _run.Clock.Value;
