@@ -1,0 +1,16 @@
+using Stalwen.Engine.Objects;
+using Tarnwick.Core;
+
+namespace Tarnwick.Run.Chapters;
+
+/// <summary>
+/// One kind a spawn rule may pick: its template (an enemy, or a boss in a boss rule), the stat and
+/// drop assets the spawned character is armed with, and its weight among the rule's entries.
+/// </summary>
+public class EnemySpawnProbability
+{
+    public GameObject? template;
+    public BaseSO? stat;
+    public BaseSO? drop;
+    public float probability;
+}

@@ -1,0 +1,180 @@
+using System.Collections;
+using System.Numerics;
+using Stalwen.Engine.Loop;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.Tweening;
+using Tarnwick.DebugUtils;
+using Tarnwick.Run.Chapters;
+using Tarnwick.Run.Damage;
+using Tarnwick.Utils;
+
+namespace Tarnwick.Run.Spawner;
+
+public partial class ChapterSpawner
+{
+    /// <summary>Seconds the boss sign stands before the boss lands.</summary>
+    public const float BossLandingDelay = 2f;
+
+    /// <summary>How far in front of its arena a boss enters, and how long it takes to arrive.</summary>
+    public const float BossEntryDistance = 50f;
+    public const float BossEntryDuration = 0.4f;
+
+    public Routine SpawnBoss(EnemySpawnProbability[] enemies, GameObject? fence, GameObject? fenceDropper) =>
+        StartRoutine(BossRoutine(enemies, fence, fenceDropper));
+
+    /// <summary>
+    /// Takes a boss from the pool in front of <paramref name="arena"/>, arms it, and slides it in;
+    /// on arrival the landing burst plays, <paramref name="landed"/> runs and the boss starts moving.
+    /// </summary>
+    public IChapterBoss? SpawnBos(EnemySpawnProbability? entry, Vector3 arena, Action? landed)
+    {
+        if (entry?.template == null || pools == null)
+        {
+            return null;
+        }
+
+        var spawned = pools.Spawn(entry.template, null, true);
+        var boss = spawned.GetComponent<IChapterBoss>();
+        if (boss == null)
+        {
+            Tarnlog.LogError(this, $"Boss template {entry.template.Name} has no boss component.");
+            pools.Despawn(spawned);
+            return null;
+        }
+
+        spawned.Transform.Position = arena + (BossEntryDistance * spawned.Transform.Forward);
+        spawned.Transform.TweenMove(arena, BossEntryDuration).OnComplete(() =>
+        {
+            if (spawnBossFx != null && pools != null)
+            {
+                pools.Spawn(spawnBossFx, null, true).Transform.Position = arena;
+            }
+
+            landed?.Invoke();
+            this.Delay(0.1f, false, () => boss.SetAgentEnable(true));
+        });
+        var difficulty = _chapter?.difficultyConfig ?? DefaultDifficulty;
+        boss.Arm(entry.stat, entry.drop, difficulty.mulHP, difficulty.mulATK);
+        return boss;
+    }
+
+    private IEnumerator BossRoutine(EnemySpawnProbability[] enemies, GameObject? fenceTemplate, GameObject? dropperTemplate)
+    {
+        _isBossFighting = true;
+        ClearTheField();
+        var heroPosition = Hero?.Position ?? Vector3.Zero;
+        var arena = Area?.ClampPositionBoss(heroPosition) ?? heroPosition;
+        var fence = SpawnArenaPiece<IArenaFence>(fenceTemplate);
+        if (fence.piece != null)
+        {
+            arena = Area is { FixedMap: true } ? Vector3.Zero
+                : arena + ((Area is { Horizontal: true } ? Vector3.UnitX : Vector3.UnitZ) * (fence.piece.Size / 4f));
+            fence.gameObject!.Transform.Position = arena;
+            fence.piece.Show();
+        }
+
+        var dropper = SpawnArenaPiece<IFenceDropper>(dropperTemplate);
+        if (dropper.piece != null)
+        {
+            dropper.gameObject!.Transform.Position = arena;
+            dropper.piece.Show(_chapter?.numberOfTrap ?? 0);
+        }
+
+        if (bossSign != null)
+        {
+            bossSign.Transform.Position = arena;
+            bossSign.SetActive(true);
+        }
+
+        yield return new WaitSeconds(BossLandingDelay);
+        var boss = SpawnBos(GetRandomEnemy(enemies), arena, HideBossSign);
+        if (boss == null)
+        {
+            // Without a boss the clock would stand still for good; the step is given up instead.
+            Tarnlog.LogError(this, "A boss step found no boss to spawn; the fight is skipped.");
+            HideBossSign();
+            EndBossFight(null, fence.piece, dropper.piece, false);
+            yield break;
+        }
+
+        if (Hero is { } hero)
+        {
+            hero.IsInBossFight = true;
+        }
+
+        bossCollection?.Add(boss);
+        if (varBoss != null)
+        {
+            varBoss.Value = boss;
+        }
+
+        boss.SetFence(fence.piece);
+        onBossBeginEvent?.Raise();
+        var bossObject = (boss as Component)?.GameObject;
+        yield return new WaitUntil(() => !boss.Alive || bossObject is { ActiveInHierarchy: false });
+        EndBossFight(boss, fence.piece, dropper.piece, true);
+    }
+
+    /// <summary>Every enemy dies and every barrel breaks (their drops fall) before the boss lands.</summary>
+    private void ClearTheField()
+    {
+        if (collection == null)
+        {
+            return;
+        }
+
+        var hit = new DamageData { bombInstantKill = true };
+        for (var i = collection.Count - 1; i >= 0; i--)
+        {
+            if (i < collection.Count)
+            {
+                collection[i].TakeDamage(hit);
+            }
+        }
+    }
+
+    private (GameObject? gameObject, T? piece) SpawnArenaPiece<T>(GameObject? template)
+        where T : class
+    {
+        if (template == null || pools == null)
+        {
+            return (null, null);
+        }
+
+        var spawned = pools.Spawn(template, null, true);
+        var piece = spawned.GetComponent<T>();
+        if (piece == null)
+        {
+            Tarnlog.LogError(this, $"Arena template {template.Name} lacks its {typeof(T).Name}.");
+        }
+
+        return (spawned, piece);
+    }
+
+    private void EndBossFight(IChapterBoss? boss, IArenaFence? fence, IFenceDropper? dropper, bool killed)
+    {
+        if (boss != null)
+        {
+            bossCollection?.Remove(boss);
+        }
+
+        fence?.Hide();
+        dropper?.Hide();
+        SetBossTime(NextBossTime(Clock));
+        if (Hero is { } hero)
+        {
+            hero.IsInBossFight = false;
+        }
+
+        _isBossFighting = false;
+        if (killed && playedSessionData?.bossKilled != null)
+        {
+            playedSessionData.bossKilled.Value++;
+        }
+
+        SaveSession();
+        onBossEndEvent?.Raise();
+    }
+
+    private void HideBossSign() => bossSign?.SetActive(false);
+}
