@@ -145,7 +145,7 @@ internal sealed class RunScreensRig : IDisposable
     }
 
     private T Child<T>(string name)
-        where T : BasePopup
+        where T : BasePopup, new()
     {
         var go = Controller.GameObject.CreateChild(name);
         go.AddComponent<RectTransform>().Stretch();

@@ -1,7 +1,6 @@
 using Stalwen.Engine.Assets;
 using Stalwen.Engine.Objects;
 using Tarnwick.Core;
-using Tarnwick.Run.Players;
 using Tarnwick.Skills;
 using Tarnwick.Variables;
 
@@ -19,7 +18,8 @@ public class DamageSummaryPanel : BaseMono
     public DamageSummaryItem[] activeItems = [];
     public DamageSummaryItem[] duoItems = [];
     public DamageSummaryItem? ultimateItem;
-    public PlayerVariable? player;
+    /// <summary>The hero; the run's player variable.</summary>
+    public ISkillHeroVariable? player;
     public IAsset? evolBg;
     public IAsset? normalBg;
     public IAsset? evolIconBg;
