@@ -7,6 +7,9 @@ public sealed record AppOptions
 {
     public bool Headless { get; init; }
 
+    /// <summary>Play from a first start through the first chapter run with auto-play, then print a summary.</summary>
+    public bool AutoPlay { get; init; }
+
     /// <summary>Show the demo scene of moving shapes instead of the game.</summary>
     public bool Demo { get; init; }
 
@@ -30,6 +33,7 @@ public sealed record AppOptions
     public const string Usage = """
         Usage: Stalwen [options]
           --headless          run without a window
+          --autoplay          with --headless: play a first start through chapter 1 by itself, print a summary
           --demo              show the demo scene instead of the game
           --frames N          stop after N frames
           --screenshot FILE   write a PNG of the last frame (window only)
@@ -53,6 +57,9 @@ public sealed record AppOptions
             {
                 case "--headless":
                     options = options with { Headless = true };
+                    break;
+                case "--autoplay":
+                    options = options with { AutoPlay = true };
                     break;
                 case "--demo":
                     options = options with { Demo = true };

@@ -44,6 +44,11 @@ else
     GameScenes.Start(world, ServiceDirectory.From(services));
 }
 
+if (options.Headless && options.AutoPlay)
+{
+    return AutoPlayRun.Run(world, options);
+}
+
 if (options.Headless)
 {
     var frames = options.Frames > 0 ? options.Frames : 600;
