@@ -33,7 +33,7 @@ public sealed record AppOptions
     public const string Usage = """
         Usage: Stalwen [options]
           --headless          run without a window
-          --autoplay          with --headless: play a first start through chapter 1 by itself, print a summary
+          --autoplay          play a first start through chapter 1 by itself (headless: print a summary)
           --demo              show the demo scene instead of the game
           --frames N          stop after N frames
           --screenshot FILE   write a PNG of the last frame (window only)

@@ -3,6 +3,7 @@ using System.Globalization;
 using Stalwen.App;
 using Stalwen.Content.Demo;
 using Stalwen.Content.Scenes;
+using Stalwen.Content.Scenes.GameScene;
 using Stalwen.Engine.Hosting;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Platform;
@@ -64,5 +65,17 @@ if (options.Headless)
 }
 
 var desktop = new DesktopHost(world, new DesktopOptions { Width = options.Width, Height = options.Height, Frames = options.Frames, ScreenshotPath = options.ScreenshotPath });
+if (options.AutoPlay)
+{
+    // The window plays the same road by itself; the driver acts between frames.
+    var play = new Playthrough(world);
+    desktop.Run(w =>
+    {
+        play.BeforeFrame();
+        UiOverlay.Draw(w);
+    });
+    return 0;
+}
+
 desktop.Run(options.Demo ? FrameRateOverlay.Draw : UiOverlay.Draw);
 return 0;

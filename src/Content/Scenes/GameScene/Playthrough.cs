@@ -18,34 +18,32 @@ public sealed record PlaythroughResult(RunReport? Run, bool BackHome, int Frames
 /// Plays the main road without a player: from a first start (the privacy step accepted for the
 /// player) through home into the first chapter run under auto-play, to its end and back home.
 /// </summary>
-public static class Playthrough
+public sealed class Playthrough(World world)
 {
     public const float FrameDelta = 1f / 60f;
+
+    private readonly FlowAssets _flow = FlowAssets.For(world);
+    private readonly RunLog _log = RunLog.For(world);
+    private readonly List<GameObject> _roots = [];
+    private bool _requested;
+
+    /// <summary>The run ended and home is on screen again.</summary>
+    public bool Done => world.Scenes.ActiveScene.Name == SceneNames.Home && _log.Last != null && !IsLoading;
+
+    private bool IsLoading => _flow.LoadingScreen is { Loading: true };
 
     /// <summary>Steps <paramref name="world"/> (with the game's scenes started) until the run is over and home is reached again.</summary>
     public static PlaythroughResult Run(World world, int maxFrames)
     {
-        var flow = FlowAssets.For(world);
-        var log = RunLog.For(world);
-        var roots = new List<GameObject>();
+        var play = new Playthrough(world);
         var watch = new Stopwatch();
         var total = 0.0;
         var worst = 0.0;
         var frames = 0;
-        var requested = false;
         while (frames < maxFrames)
         {
-            var scene = world.Scenes.ActiveScene.Name;
-            if (scene == SceneNames.Launcher)
-            {
-                AcceptPrivacy(world, roots);
-            }
-            else if (scene == SceneNames.Home && !requested && !IsLoading(flow))
-            {
-                requested = true;
-                flow.LoadingScreenEvent.Raise(new LoadingScreenData { scene = SceneNames.Game });
-            }
-            else if (scene == SceneNames.Home && log.Last != null && !IsLoading(flow))
+            play.BeforeFrame();
+            if (play.Done)
             {
                 break;
             }
@@ -59,17 +57,29 @@ public static class Playthrough
             frames++;
         }
 
-        var home = world.Scenes.ActiveScene.Name == SceneNames.Home && log.Last != null;
-        return new PlaythroughResult(log.Last, home, frames, frames > 0 ? total / frames : 0.0, worst);
+        return new PlaythroughResult(play._log.Last, play.Done, frames, frames > 0 ? total / frames : 0.0, worst);
     }
 
-    private static bool IsLoading(FlowAssets flow) => flow.LoadingScreen is { } screen && screen.Loading;
-
-    private static void AcceptPrivacy(World world, List<GameObject> roots)
+    /// <summary>Does what the player would before the next frame: accepts the privacy step, starts the first chapter from home.</summary>
+    public void BeforeFrame()
     {
-        roots.Clear();
-        world.Scenes.ActiveScene.GetRootGameObjects(roots);
-        foreach (var root in roots)
+        var scene = world.Scenes.ActiveScene.Name;
+        if (scene == SceneNames.Launcher)
+        {
+            AcceptPrivacy();
+        }
+        else if (scene == SceneNames.Home && !_requested && !IsLoading)
+        {
+            _requested = true;
+            _flow.LoadingScreenEvent.Raise(new LoadingScreenData { scene = SceneNames.Game });
+        }
+    }
+
+    private void AcceptPrivacy()
+    {
+        _roots.Clear();
+        world.Scenes.ActiveScene.GetRootGameObjects(_roots);
+        foreach (var root in _roots)
         {
             if (root.GetComponent<PrivacyInitialization>()?.Dialog is { } dialog && dialog.Buttons.Count > 0)
             {

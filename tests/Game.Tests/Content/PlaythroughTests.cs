@@ -1,0 +1,54 @@
+using Stalwen.Content.Scenes;
+using Stalwen.Content.Scenes.GameScene;
+using Stalwen.Engine.Loop;
+using Stalwen.Engine.Platform;
+using Stalwen.Game.Tests.Framework.DataStorage;
+using Tarnwick.DataStorage;
+using Tarnwick.SceneFlow;
+
+namespace Stalwen.Game.Tests.Content;
+
+/// <summary>The main road played headless by auto-play, as the App's --autoplay plays it.</summary>
+public sealed class PlaythroughTests : IDisposable
+{
+    /// <summary>The seed the App's CI playthrough uses too.</summary>
+    public const ulong Seed = 3;
+
+    private readonly TempFolder _folder = new();
+
+    public PlaythroughTests()
+    {
+        GameData.UseFolder(_folder.Path);
+        GameData.Clear();
+        Screen.Width = 540;
+        Screen.Height = 960;
+    }
+
+    public void Dispose()
+    {
+        GameData.UseFolder(null);
+        _folder.Dispose();
+    }
+
+    [Fact]
+    public void A_first_start_with_auto_play_wins_chapter_one_and_comes_back_home_with_it_marked_won()
+    {
+        var world = new World(Seed);
+        GameScenes.Start(world);
+
+        var result = Playthrough.Run(world, 60 * 60 * 15);
+
+        Assert.True(result.Finished, $"the run ended and home was reached ({result.Frames} frames)");
+        var run = result.Run!;
+        Assert.Equal(RunOutcome.Victory, run.Outcome);
+        Assert.Equal(("chapter_1", "knight"), (run.ChapterId, run.HeroId));
+        Assert.InRange(run.GameSeconds, 150f, 151f);
+        Assert.True(run.Kills > 100, $"auto-play fought its way through ({run.Kills} kills)");
+        Assert.True(run.HeroLevel >= 5, $"the hero levelled up on the way (level {run.HeroLevel})");
+        Assert.Equal(SceneNames.Home, world.Scenes.ActiveScene.Name);
+        Assert.True(GameData.Get("chapter_1_chapter_won", false), "the chapter is marked won");
+        Assert.Equal(1, GameData.Get("chapter_1_attampts", 0));
+        Assert.False(GameData.Get("chapter_2_chapter_won", false));
+        world.Quit();
+    }
+}
