@@ -1,4 +1,5 @@
 using Stalwen.Bench.Core;
+using Stalwen.Bench.Drops;
 using Stalwen.Bench.Framework;
 using Stalwen.Bench.Persistence;
 using Stalwen.Bench.Run;
@@ -24,6 +25,7 @@ var topics = new Dictionary<string, Action<string[]>>(StringComparer.OrdinalIgno
     ["persistence"] = PersistenceBench.Run,
     ["combat"] = CombatBench.Run,
     ["skills"] = SkillBench.Run,
+    ["drops"] = DropBench.Run,
 };
 
 var topic = args.Length > 0 ? args[0] : "all";

@@ -7,6 +7,9 @@ public sealed record AppOptions
 {
     public bool Headless { get; init; }
 
+    /// <summary>Show the demo scene of moving shapes instead of the game.</summary>
+    public bool Demo { get; init; }
+
     public int Frames { get; init; }
 
     public string? ScreenshotPath { get; init; }
@@ -27,6 +30,7 @@ public sealed record AppOptions
     public const string Usage = """
         Usage: Stalwen [options]
           --headless          run without a window
+          --demo              show the demo scene instead of the game
           --frames N          stop after N frames
           --screenshot FILE   write a PNG of the last frame (window only)
           --seed N            seed the game's random source
@@ -49,6 +53,9 @@ public sealed record AppOptions
             {
                 case "--headless":
                     options = options with { Headless = true };
+                    break;
+                case "--demo":
+                    options = options with { Demo = true };
                     break;
                 case "--frames":
                     if (!int.TryParse(Next(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var frames) || frames < 0)

@@ -2,10 +2,14 @@ using System.Diagnostics;
 using System.Globalization;
 using Stalwen.App;
 using Stalwen.Content.Demo;
+using Stalwen.Content.Scenes;
 using Stalwen.Engine.Hosting;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Platform;
 using Stalwen.Engine.Raylib;
+using Stalwen.Engine.Raylib.UI;
+using Stalwen.Services.Hosting;
+using Tarnwick.Online;
 
 var options = AppOptions.Parse(args, out var error);
 if (options == null)
@@ -29,8 +33,16 @@ if (options.UiGallery)
 }
 
 var world = new World(options.Seed);
-DemoScene.Register(world);
-world.Scenes.LoadScene(DemoScene.Name);
+using var services = options.Demo ? null : LocalServices.Start(AppPaths.DataFolder);
+if (services == null)
+{
+    DemoScene.Register(world);
+    world.Scenes.LoadScene(DemoScene.Name);
+}
+else
+{
+    GameScenes.Start(world, ServiceDirectory.From(services));
+}
 
 if (options.Headless)
 {
@@ -47,5 +59,5 @@ if (options.Headless)
 }
 
 var desktop = new DesktopHost(world, new DesktopOptions { Width = options.Width, Height = options.Height, Frames = options.Frames, ScreenshotPath = options.ScreenshotPath });
-desktop.Run(FrameRateOverlay.Draw);
+desktop.Run(options.Demo ? FrameRateOverlay.Draw : UiOverlay.Draw);
 return 0;

@@ -54,6 +54,27 @@ public sealed class SceneManager
     }
 
     /// <summary>
+    /// Drops a load that has not activated yet, so that the loads queued behind it can go on; true
+    /// when it was still pending. A dropped load never activates and never completes.
+    /// </summary>
+    public bool CancelLoad(SceneLoadOperation operation)
+    {
+        if (operation.IsDone || !_pending.Contains(operation))
+        {
+            return false;
+        }
+
+        var kept = _pending.Where(pending => pending != operation).ToArray();
+        _pending.Clear();
+        foreach (var pending in kept)
+        {
+            _pending.Enqueue(pending);
+        }
+
+        return true;
+    }
+
+    /// <summary>
     /// Moves a root object and its tree into another loaded scene (a pooled object leaving the
     /// persistent scene for the active one, for example). A child object is first made a root.
     /// </summary>

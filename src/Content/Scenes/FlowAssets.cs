@@ -1,0 +1,111 @@
+using Stalwen.Engine.Loop;
+using Stalwen.Engine.Objects;
+using Tarnwick.Core;
+using Tarnwick.Events;
+using Tarnwick.ObjectPooling;
+using Tarnwick.Variables;
+using Event = Tarnwick.Events.Event;
+
+namespace Stalwen.Content.Scenes;
+
+/// <summary>
+/// The assets the scenes share for the whole run of the game: the tick hub, the pool, the scene
+/// switch events and the start-up variables. One set per world, registered by id.
+/// </summary>
+public sealed class FlowAssets
+{
+    public Ticker Ticker { get; } = new() { Name = "Ticker" };
+
+    public Pools Pools { get; } = new() { id = "pools", Name = "Pools" };
+
+    public LoadingScreenEvent LoadingScreenEvent { get; } = Named(new LoadingScreenEvent(), "loading_screen_event");
+
+    /// <summary>Raised by a scene's launcher when the scene has finished its start-up.</summary>
+    public Event LoadingDoneEvent { get; } = Named(new Event(), "loading_event_done");
+
+    public Event HomeSuccessFromOpenAppEvent { get; } = Named(new Event(), "home_success_from_open_app");
+
+    public Event HomeSuccessFromGamePlayEvent { get; } = Named(new Event(), "home_success_from_game_play");
+
+    public Event LoadingHomeFromGamePlayEvent { get; } = Named(new Event(), "loading_home_from_game_play");
+
+    public DictionaryEvent LoadingFailedEvent { get; } = Named(new DictionaryEvent(), "loading_failed");
+
+    public StringVariable PreviousScene { get; } = Named(new StringVariable { initializeValue = string.Empty }, "previous_scene");
+
+    /// <summary>The services' ready events, raised by the services themselves or by the local readiness.</summary>
+    public Event AdsInitializedEvent { get; } = Named(new Event(), "ads_initialized");
+
+    public Event AnalyticsInitializedEvent { get; } = Named(new Event(), "analytics_initialized");
+
+    public Event RemoteConfigFetchedEvent { get; } = Named(new Event(), "remote_config_fetched");
+
+    public Event GameServicesInitializedEvent { get; } = Named(new Event(), "game_services_initialized");
+
+    public DoubleVariable LastTimeLogin { get; } = Named(new DoubleVariable { isSavable = true }, "last_time_login");
+
+    public ShortDoubleEvent LoginEvent { get; } = Named(new ShortDoubleEvent(), "login_event");
+
+    public IntegerVariable CreatedTimestamp { get; } = Named(new IntegerVariable { isSavable = true }, "created_timestamp");
+
+    public StringVariable PlayerId { get; } = Named(new StringVariable { isSavable = true, initializeValue = string.Empty }, "player_id");
+
+    public StringVariable AttributionId { get; } = Named(new StringVariable { isSavable = true, initializeValue = string.Empty }, "attribution_id");
+
+    public BooleanVariable Newbie { get; } = Named(new BooleanVariable(), "newbie");
+
+    public BooleanVariable UserQuit { get; } = Named(new BooleanVariable { isSavable = true }, "user_quit");
+
+    public BooleanVariable LogedLevelEnd { get; } = Named(new BooleanVariable { isSavable = true }, "loged_level_end");
+
+    public Event QuitGameEvent { get; } = Named(new Event(), "quit_game");
+
+    /// <summary>The online services the start-up talks to; none leaves every readiness to the local stand-in.</summary>
+    public Tarnwick.Online.ServiceDirectory? Services { get; set; }
+
+    /// <summary>The loading screen, once the first scene has made it.</summary>
+    public Tarnwick.SceneFlow.LoadingScreen? LoadingScreen { get; set; }
+
+    public Event[] ServiceReadyEvents => [AdsInitializedEvent, AnalyticsInitializedEvent, RemoteConfigFetchedEvent, GameServicesInitializedEvent];
+
+    /// <summary>The world's set, made and registered on first use.</summary>
+    public static FlowAssets For(World world)
+    {
+        if (world.Assets.TryGet<FlowAssets.Holder>(Holder.Id, out var holder))
+        {
+            return holder.Assets;
+        }
+
+        var assets = new FlowAssets();
+        world.Assets.Register(Holder.Id, new Holder(assets));
+        return assets;
+    }
+
+    /// <summary>Makes sure the tick hub has its persistent host, so tweens and ticks run from the first frame.</summary>
+    public void EnsureTickerHost()
+    {
+        if (Ticker.tickerMono.IsAlive())
+        {
+            return;
+        }
+
+        var host = new GameObject("Ticker").AddComponent<TickerMono>();
+        host.Ticker = Ticker;
+        Ticker.tickerMono = host;
+    }
+
+    private static T Named<T>(T asset, string id)
+        where T : BaseSO
+    {
+        asset.id = id;
+        asset.Name = id;
+        return asset;
+    }
+
+    private sealed class Holder(FlowAssets assets) : Stalwen.Engine.Assets.Asset
+    {
+        public const string Id = "flow_assets";
+
+        public FlowAssets Assets { get; } = assets;
+    }
+}

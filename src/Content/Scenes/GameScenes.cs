@@ -1,0 +1,30 @@
+using Stalwen.Content.Scenes.CutScene;
+using Stalwen.Content.Scenes.Home;
+using Stalwen.Content.Scenes.Launcher;
+using Stalwen.Engine.Localization;
+using Stalwen.Engine.Loop;
+using Tarnwick.SceneFlow;
+
+namespace Stalwen.Content.Scenes;
+
+/// <summary>Registers the game's scenes with a world; the game starts by loading <see cref="SceneNames.Launcher"/>.</summary>
+public static class GameScenes
+{
+    /// <summary>Registers the scenes; <paramref name="services"/> are the online services the start-up waits for.</summary>
+    public static void Register(World world, Tarnwick.Online.ServiceDirectory? services = null)
+    {
+        var assets = FlowAssets.For(world);
+        assets.Services = services;
+        Localizer.For(world).SetTerm(LoadingScreenBuilder.ProgressTerm, "English", "Loading... {Value}%");
+        world.Scenes.Register(SceneNames.Launcher, _ => LauncherSceneBuilder.Build(assets));
+        world.Scenes.Register(SceneNames.CutScene, _ => CutSceneBuilder.Build(assets));
+        world.Scenes.Register(SceneNames.Home, _ => HomeSceneBuilder.Build(assets));
+    }
+
+    /// <summary>Registers the scenes and opens the first one.</summary>
+    public static void Start(World world, Tarnwick.Online.ServiceDirectory? services = null)
+    {
+        Register(world, services);
+        world.Scenes.LoadScene(SceneNames.Launcher);
+    }
+}

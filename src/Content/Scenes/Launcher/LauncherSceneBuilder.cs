@@ -1,0 +1,87 @@
+using System.Numerics;
+using Stalwen.Content.Scenes.Art;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.UI;
+using Tarnwick.Core;
+using Tarnwick.Events;
+using Tarnwick.SceneFlow;
+using Event = Tarnwick.Events.Event;
+
+namespace Stalwen.Content.Scenes.Launcher;
+
+/// <summary>The first scene: the title picture, the loading screen, the launcher and the privacy dialog.</summary>
+internal static class LauncherSceneBuilder
+{
+    public const string PrivacyMessage =
+        "Stalwen keeps your progress on this device and sends no personal data anywhere. " +
+        "Read the privacy policy to learn what the game stores and why.";
+
+    public const string PrivacyUrl = "https://stalwen.example/privacy";
+
+    public static void Build(FlowAssets assets)
+    {
+        assets.EnsureTickerHost();
+        if (!assets.LoadingScreen.IsAlive())
+        {
+            assets.LoadingScreen = LoadingScreenBuilder.Build(assets);
+        }
+
+        BuildTitle();
+        var launcherObject = new GameObject("Launcher");
+        launcherObject.SetActive(false);
+        var launcher = launcherObject.AddComponent<Tarnwick.Core.Launcher>();
+        launcher.pools = assets.Pools;
+        launcher.loadingScreenEvent = assets.LoadingScreenEvent;
+        launcher.lastTimeLogin = assets.LastTimeLogin;
+        launcher.loginEvent = assets.LoginEvent;
+        launcher.createdTimestamp = assets.CreatedTimestamp;
+        launcher.playerId = assets.PlayerId;
+        launcher.attributionId = assets.AttributionId;
+        launcher.newbie = assets.Newbie;
+        launcher.userQuit = assets.UserQuit;
+        launcher.logedLevelEnd = assets.LogedLevelEnd;
+        launcher.quitGameEvent = assets.QuitGameEvent;
+        launcher.services = assets.Services;
+        Listen(launcherObject, assets.AdsInitializedEvent, launcher.OnAdsInitialized);
+        Listen(launcherObject, assets.AnalyticsInitializedEvent, launcher.OnAnalyticsInitialized);
+        Listen(launcherObject, assets.RemoteConfigFetchedEvent, launcher.RemoteConfigFetched);
+        Listen(launcherObject, assets.GameServicesInitializedEvent, launcher.OnCloudServiceInitialized);
+
+        // Readiness that no service of this build reports is given at once; with no services at
+        // all (headless tools) every readiness is.
+        var readiness = GameObject.CreateTemplate("LocalServicesReadiness").AddComponent<LocalServicesReadiness>();
+        launcher.prefabs = [readiness.GameObject];
+        if (assets.Services is { } services)
+        {
+            readiness.readyEvents = [.. StartupServicesBuilder.StillLocal(assets)];
+            launcher.prefabs.Insert(0, StartupServicesBuilder.Build(assets, services));
+        }
+        else
+        {
+            readiness.readyEvents = [.. assets.ServiceReadyEvents];
+        }
+        launcherObject.SetActive(true);
+
+        var privacy = new GameObject("PrivacyInitialization").AddComponent<PrivacyInitialization>();
+        privacy.privacyMessage = PrivacyMessage;
+        privacy.privacyUrl = PrivacyUrl;
+    }
+
+    private static void Listen(GameObject host, Event ready, Action handler)
+    {
+        var listener = host.AddComponent<EventListener>();
+        listener.@event = ready;
+        listener.response = new EventResponse();
+        listener.response.Add(handler);
+    }
+
+    private static void BuildTitle()
+    {
+        var canvas = UiFactory.CreateCanvas("Title", 0);
+        Shapes.Sky(canvas.Transform, "Sky", Palette.NightTop, Palette.NightBottom);
+        TitleArt.Landscape(canvas.Transform, seed: 5);
+        TitleArt.Title(canvas.Transform, fromTop: 250f);
+        var hint = Shapes.Lettering(canvas.Transform, "Hint", "Preparing your journey...", 20f, Palette.Parchment, new Vector2(0f, 170f), bold: false, shadow: 2f);
+        hint.Rect.ParentRect!.AnchorMin = hint.Rect.ParentRect.AnchorMax = new Vector2(0.5f, 0f);
+    }
+}

@@ -1,0 +1,37 @@
+using Stalwen.Engine.Loop;
+using Stalwen.Engine.UI;
+using Tarnwick.Core;
+using Tarnwick.Events;
+
+namespace Tarnwick.UI;
+
+/// <summary>A hidden control that answers a quick run of taps (five by default, each within half a second of game time).</summary>
+public class TapTapButton : BaseMono, IPointerClickHandler
+{
+    public const float TapWindow = 0.5f;
+
+    public int tapCount = 5;
+    public EventResponse onTap = new();
+    public float lastTimeClick;
+    public int count;
+
+    public virtual void OnPointerClick(PointerEventData eventData)
+    {
+        var now = World.Current?.Time.Time ?? 0f;
+        if (now - lastTimeClick > TapWindow)
+        {
+            count = 1;
+        }
+        else
+        {
+            count++;
+            if (count >= tapCount)
+            {
+                count = 0;
+                onTap.Invoke();
+            }
+        }
+
+        lastTimeClick = now;
+    }
+}

@@ -1,0 +1,212 @@
+using System.Numerics;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.Tweening;
+using Stalwen.Engine.UI;
+using Tarnwick.Core;
+
+namespace Tarnwick.UI;
+
+/// <summary>
+/// Base of every screen. A popup lives hidden under its <see cref="BasePopupController"/> and is
+/// moved on and off the controller's stack with a fade and a scale of its animated group. The
+/// animations run in real time, so screens work while the game's time scale is 0.
+/// </summary>
+public class BasePopup : BaseMono
+{
+    public Transform? animatedGroup;
+    public float duration = 0.2f;
+    public Ease ease = Ease.OutBack;
+    public Canvas? canvas;
+    public CanvasGroup? canvasGroup;
+
+    public BasePopupController? Controller { get; private set; }
+
+    /// <summary>Called once by the controller: the popup starts hidden (transparent, scaled to zero).</summary>
+    public void Initialize(BasePopupController controller)
+    {
+        canvas = GameObject.GetComponent<Canvas>() ?? canvas ?? AddOwnCanvas();
+        canvasGroup = GameObject.GetComponent<CanvasGroup>() ?? canvasGroup ?? GameObject.AddComponent<CanvasGroup>();
+        Controller = controller;
+        canvasGroup.Alpha = 0f;
+        if (animatedGroup == null)
+        {
+            var group = GameObject.CreateChild("AnimatedGroup");
+            group.AddComponent<RectTransform>();
+            group.Transform.ResetLocal();
+            animatedGroup = group.Transform;
+        }
+
+        animatedGroup.LocalScale = Vector3.Zero;
+        Setup();
+    }
+
+    public virtual void SetOrder(int order)
+    {
+        if (canvas != null)
+        {
+            canvas.SortingOrder = order;
+        }
+    }
+
+    /// <summary>Asks the controller to dismiss this popup, animated; screens' close buttons bind to it.</summary>
+    public virtual void Close() => CloseAnim(true);
+
+    public void CloseAnim(bool animated) => Controller?.Dismiss(this, animated);
+
+    public void Show(bool animated, object? data)
+    {
+        BeforeShow(data);
+        PlayShow(animated, AfterShown);
+    }
+
+    public void Pause(bool animated)
+    {
+        BeforePause();
+        PlayHide(animated, AfterPaused);
+    }
+
+    public void Resume(bool animated)
+    {
+        BeforeResume();
+        PlayShow(animated, AfterResumed);
+    }
+
+    public void Dismiss(bool animated)
+    {
+        BeforeDismiss();
+        PlayHide(animated, FinishDismiss);
+    }
+
+    /// <summary>The animated half of showing; an override must call <paramref name="onCompleted"/> once at the end.</summary>
+    public virtual void ShowAnimated(Action onCompleted)
+    {
+        var group = canvasGroup!;
+        Tweens.To(group, static g => g.Alpha, static (g, v) => g.Alpha = v, 1f, duration)
+            .SetUnscaled()
+            .SetTarget(this);
+        animatedGroup!.TweenScale(Vector3.One, duration)
+            .SetEase(ease)
+            .SetUnscaled()
+            .SetTarget(this)
+            .OnComplete(() =>
+            {
+                SetShown();
+                onCompleted();
+            });
+    }
+
+    /// <summary>The animated half of hiding; an override must call <paramref name="onCompleted"/> once at the end.</summary>
+    public virtual void HideAnimated(Action onCompleted)
+    {
+        var group = canvasGroup!;
+        Tweens.To(group, static g => g.Alpha, static (g, v) => g.Alpha = v, 0f, duration * 0.5f)
+            .SetUnscaled()
+            .SetTarget(this);
+        animatedGroup!.TweenScale(Vector3.Zero, duration)
+            .SetUnscaled()
+            .SetTarget(this)
+            .OnComplete(() =>
+            {
+                SetHidden();
+                onCompleted();
+            });
+    }
+
+    public virtual void Setup()
+    {
+    }
+
+    public virtual void BeforeShow(object? data)
+    {
+    }
+
+    public virtual void AfterShown()
+    {
+    }
+
+    public virtual void BeforeDismiss()
+    {
+    }
+
+    public virtual void AfterDismissed()
+    {
+    }
+
+    public virtual void BeforePause()
+    {
+    }
+
+    public virtual void AfterPaused()
+    {
+    }
+
+    public virtual void BeforeResume()
+    {
+    }
+
+    public virtual void AfterResumed()
+    {
+    }
+
+    public void TestShowDismissCurrent() => Controller?.Show(this, true, BasePopupController.ShowAction.DismissCurrent);
+
+    public void TestShowPauseCurrent() => Controller?.Show(this, true, BasePopupController.ShowAction.PauseCurrent);
+
+    public void TestShowDoNothing() => Controller?.Show(this, true, BasePopupController.ShowAction.DoNothing);
+
+    private void PlayShow(bool animated, Action onCompleted)
+    {
+        // A transition still running ends first, hooks included, so the hooks keep their order.
+        Tweens.Complete(this);
+        canvasGroup!.Interactable = false;
+        GameObject.SetActive(true);
+        if (animated)
+        {
+            ShowAnimated(onCompleted);
+            return;
+        }
+
+        SetShown();
+        onCompleted();
+    }
+
+    private void PlayHide(bool animated, Action onCompleted)
+    {
+        Tweens.Complete(this);
+        canvasGroup!.Interactable = false;
+        if (animated)
+        {
+            HideAnimated(onCompleted);
+            return;
+        }
+
+        SetHidden();
+        onCompleted();
+    }
+
+    private void SetShown()
+    {
+        canvasGroup!.Alpha = 1f;
+        animatedGroup!.LocalScale = Vector3.One;
+        canvasGroup.Interactable = true;
+    }
+
+    private void SetHidden()
+    {
+        canvasGroup!.Alpha = 0f;
+        animatedGroup!.LocalScale = Vector3.Zero;
+    }
+
+    private void FinishDismiss()
+    {
+        GameObject.SetActive(false);
+        AfterDismissed();
+    }
+
+    private Canvas AddOwnCanvas()
+    {
+        var own = GameObject.AddComponent<Canvas>();
+        own.OverrideSorting = true;
+        return own;
+    }
+}

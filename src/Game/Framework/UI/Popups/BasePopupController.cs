@@ -1,0 +1,167 @@
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.UI;
+using Tarnwick.Core;
+using Tarnwick.DebugUtils;
+
+namespace Tarnwick.UI;
+
+/// <summary>
+/// The popup stack of a scene. Every popup under the controller is registered by its exact type;
+/// the open ones form a stack whose popups draw at the controller's order + 1, + 2, and so on.
+/// Screens ask the controller to show or dismiss a popup and never create one.
+/// </summary>
+public class BasePopupController : BaseMono
+{
+    /// <summary>What <see cref="Show"/> does to the popup on top.</summary>
+    public enum ShowAction
+    {
+        DoNothing = 0,
+        DismissCurrent = 1,
+        PauseCurrent = 2,
+    }
+
+    public List<GameObject> popupPrefabs = [];
+    public bool manualInitialize;
+    public Canvas? canvas;
+
+    protected Dictionary<Type, BasePopup> popupDict = [];
+    protected List<BasePopup> popups = [];
+    protected bool initialized;
+
+    private readonly List<BasePopup> _found = [];
+
+    public BasePopup? Current => GetTopPopup();
+
+    /// <summary>The open popups, bottom first.</summary>
+    public IReadOnlyList<BasePopup> Stack => popups;
+
+    private int BaseOrder => canvas?.SortingOrder ?? 0;
+
+    public override void Initialize()
+    {
+        if (initialized)
+        {
+            return;
+        }
+
+        canvas = GameObject.GetComponent<Canvas>() ?? canvas;
+        popupDict = [];
+        popups = [];
+        if (!manualInitialize)
+        {
+            foreach (var prefab in popupPrefabs)
+            {
+                var instance = Instantiation.Instantiate(prefab, Transform);
+                instance.Name = prefab.Name;
+            }
+        }
+
+        GameObject.GetComponentsInChildren(_found, includeInactive: true);
+        foreach (var popup in _found)
+        {
+            popup.GameObject.SetActive(false);
+            popup.Initialize(this);
+            popup.SetOrder(BaseOrder + 1);
+            if (!popupDict.TryAdd(popup.GetType(), popup))
+            {
+                Tarnlog.LogError(this, $"A second popup of type {popup.GetType().Name} is not registered: {popup.Name}");
+            }
+        }
+
+        _found.Clear();
+        initialized = true;
+    }
+
+    public BasePopup? GetTopPopup() => popups.Count == 0 ? null : popups[^1];
+
+    public T? GetPopup<T>()
+        where T : BasePopup => popupDict.TryGetValue(typeof(T), out var popup) ? (T)popup : null;
+
+    public void Show<T>(bool animated = true, ShowAction showAction = ShowAction.DoNothing, object? data = null)
+        where T : BasePopup
+    {
+        if (GetPopup<T>() is { } popup)
+        {
+            Show(popup, animated, showAction, data);
+            return;
+        }
+
+        Tarnlog.Log("Cannot find that popup!");
+    }
+
+    public void Show(BasePopup popup, bool animated = true, ShowAction showAction = ShowAction.DoNothing, object? data = null)
+    {
+        var top = GetTopPopup();
+        if (top == popup)
+        {
+            return;
+        }
+
+        if (top != null)
+        {
+            switch (showAction)
+            {
+                case ShowAction.DoNothing:
+                    break;
+                case ShowAction.PauseCurrent:
+                    top.Pause(animated);
+                    break;
+                case ShowAction.DismissCurrent:
+                    popups.RemoveAt(popups.Count - 1);
+                    Reorder();
+                    top.Dismiss(animated);
+                    break;
+                default:
+                    throw new ArgumentOutOfRangeException(nameof(showAction), showAction, "Not a show action.");
+            }
+        }
+
+        popups.Remove(popup);
+        popups.Add(popup);
+        Reorder();
+        popup.Show(animated, data);
+    }
+
+    public virtual void Dismiss(BasePopup popup, bool animated = true)
+    {
+        if (!popups.Remove(popup))
+        {
+            return;
+        }
+
+        Reorder();
+        popup.Dismiss(animated);
+        if (GetTopPopup() is { } below)
+        {
+            below.Resume(animated);
+        }
+    }
+
+    public void Dismiss<T>(bool animated = true)
+        where T : BasePopup
+    {
+        if (GetPopup<T>() is { } popup)
+        {
+            Dismiss(popup, animated);
+            return;
+        }
+
+        Tarnlog.Log("Cannot find that popup!");
+    }
+
+    public void DismissCurrent(bool animated = true)
+    {
+        if (GetTopPopup() is { } top)
+        {
+            Dismiss(top, animated);
+        }
+    }
+
+    private void Reorder()
+    {
+        for (var i = 0; i < popups.Count; i++)
+        {
+            popups[i].SetOrder(BaseOrder + 1 + i);
+        }
+    }
+}

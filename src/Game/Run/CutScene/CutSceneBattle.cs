@@ -1,0 +1,12 @@
+using Tarnwick.Core;
+
+namespace Tarnwick.Run.CutScene;
+
+/// <summary>
+/// The scripted battle the intro can host between its two videos. The intro starts it once the
+/// opening video is over; the battle ends by raising the victory event the intro listens to.
+/// </summary>
+public abstract class CutSceneBattle : BaseMono
+{
+    public abstract void Begin();
+}

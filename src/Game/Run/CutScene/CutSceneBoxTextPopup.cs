@@ -1,0 +1,56 @@
+using Stalwen.Engine.Loop;
+using Stalwen.Engine.Objects;
+using Tarnwick.UI;
+
+namespace Tarnwick.Run.CutScene;
+
+/// <summary>
+/// A two-page speech over the stopped battle: the first click (after a short guard) turns to the
+/// second box, the next one closes the popup and lets time run again.
+/// </summary>
+public sealed class CutSceneBoxTextPopup : BasePopup
+{
+    public float actionDelay = 1.25f;
+    public GameObject? heroBoxText;
+    public GameObject? buddaBoxText;
+    public int step;
+    public float openTime;
+
+    public override void BeforeShow(object? data)
+    {
+        var world = World.Current!;
+        world.Time.TimeScale = 0f;
+        step = 0;
+        heroBoxText?.SetActive(true);
+        buddaBoxText?.SetActive(false);
+        openTime = world.Time.RealtimeSinceStartup;
+    }
+
+    public void OnClick()
+    {
+        if (World.Current!.Time.RealtimeSinceStartup - openTime < actionDelay)
+        {
+            return;
+        }
+
+        if (step == 0)
+        {
+            heroBoxText?.SetActive(false);
+            buddaBoxText?.SetActive(true);
+        }
+        else if (step == 1)
+        {
+            Close();
+        }
+
+        step++;
+    }
+
+    public override void AfterDismissed()
+    {
+        if (World.Current is { } world)
+        {
+            world.Time.TimeScale = 1f;
+        }
+    }
+}

@@ -1,0 +1,39 @@
+using Stalwen.Engine.Loop;
+using Tarnwick.Core;
+using Tarnwick.Run.Players;
+
+namespace Tarnwick.Run.Drops;
+
+/// <summary>
+/// Every <see cref="interval"/> seconds of game time the hero collects a magnet by itself, so every
+/// experience drop on the map flies in. The interval counts from the run's start, not the game's.
+/// </summary>
+public class AutoCollectExp : BaseMono
+{
+    public DropItem? magnet;
+    public PlayerVariable? player;
+    public float interval = 30f;
+
+    private float _lastTimeCollected;
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        _lastTimeCollected = Time.TimeSinceStart;
+    }
+
+    public override void FixedTick()
+    {
+        var now = Time.TimeSinceStart;
+        if (now - _lastTimeCollected < interval)
+        {
+            return;
+        }
+
+        _lastTimeCollected = now;
+        if (magnet != null && player?.Value is { } hero)
+        {
+            hero.Pickup(magnet);
+        }
+    }
+}

@@ -1,0 +1,8 @@
+using Tarnwick.Collections;
+
+namespace Tarnwick.Run.Drops;
+
+/// <summary>The drops lying in the world.</summary>
+public class DropItemCollection : BaseCollection<DropItem>
+{
+}

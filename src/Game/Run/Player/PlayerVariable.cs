@@ -1,0 +1,18 @@
+using Tarnwick.Skills;
+using Tarnwick.Variables;
+
+namespace Tarnwick.Run.Players;
+
+/// <summary>The shared variable through which other components find the run's hero.</summary>
+public class PlayerVariable : BaseVariable<Player?>, ISkillHeroVariable
+{
+    ISkillHero? ISkillHeroVariable.Value => Value;
+}
+
+public class PlayerVariableListener : BaseVariableListener<Player?, PlayerVariable, PlayerEventResponse>
+{
+}
+
+public class PlayerEventResponse : Tarnwick.Events.BaseEventResponse<Player?>
+{
+}

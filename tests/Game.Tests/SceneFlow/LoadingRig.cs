@@ -1,0 +1,112 @@
+using Stalwen.Engine.Hosting;
+using Stalwen.Engine.Localization;
+using Stalwen.Engine.Loop;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.UI;
+using Tarnwick.Core;
+using Tarnwick.Events;
+using Tarnwick.SceneFlow;
+using Tarnwick.Variables;
+using Event = Tarnwick.Events.Event;
+
+namespace Stalwen.Game.Tests.SceneFlow;
+
+/// <summary>
+/// A headless world with the four scenes registered, started in the first one, and a loading
+/// screen built as the launcher scene builds it (events and variables recorded).
+/// </summary>
+internal sealed class LoadingRig
+{
+    public LoadingRig(string startScene = SceneNames.Launcher, float closeSeconds = 0.5f)
+    {
+        World = new World(11);
+        Host = new HeadlessHost(World);
+        foreach (var name in new[] { SceneNames.Launcher, SceneNames.CutScene, SceneNames.Home, SceneNames.Game })
+        {
+            World.Scenes.Register(name, scene => Built.Add(scene.Name));
+        }
+
+        World.Scenes.LoadScene(startScene);
+        Built.Clear();
+        var ticker = new Ticker();
+        var tickerHost = new GameObject("Ticker").AddComponent<TickerMono>();
+        tickerHost.Ticker = ticker;
+        ticker.tickerMono = tickerHost;
+
+        var root = new GameObject("LoadingScreen");
+        Screen = root.AddComponent<LoadingScreen>();
+        var canvas = UiFactory.CreateCanvas("Cover", LoadingScreen.CoverOrder);
+        canvas.Transform.SetParent(root.Transform);
+        Screen.canvas = canvas;
+        Screen.canvasGroup = canvas.GameObject.AddComponent<CanvasGroup>();
+        Screen.launching = UiFactory.CreateRect(canvas.Transform, "Launching").GameObject;
+        Screen.launchingBG = UiFactory.CreateImage(Screen.launching.Transform, "Background", Stalwen.Engine.Rendering.Color.Black);
+        Screen.progress = UiFactory.CreateSlider(Screen.launching.Transform, "Progress");
+        var label = UiFactory.CreateText(Screen.launching.Transform, "Percent", string.Empty);
+        Screen.progressText = label.GameObject.AddComponent<LocalizedText>();
+        Screen.progressText.SetTerm("{Value}");
+        Screen.loading = UiFactory.CreateRect(canvas.Transform, "Loading").GameObject;
+        Curtain = Screen.loading.AddComponent<CurtainTransition>();
+        Curtain.closeDuration = closeSeconds;
+        Screen.sceneTransition = Curtain;
+        Screen.errorMessagePopup = UiFactory.CreateRect(canvas.Transform, "Error").GameObject;
+        Screen.errorMessageText = UiFactory.CreateText(Screen.errorMessagePopup.Transform, "Message", string.Empty);
+        Screen.errorMessagePopup.SetActive(false);
+        Screen.previousScene = new StringVariable { id = "previous_scene" };
+        Screen.homeSuccessFromOpenAppEvent = Recorded("fromOpenApp");
+        Screen.homeSuccessFromGamePlayEvent = Recorded("fromGamePlay");
+        Screen.loadingHomeFromGamePlayEvent = Recorded("loadingFromGamePlay");
+        Screen.loadingFailedEvent = new DictionaryEvent();
+        Screen.loadingFailedEvent.AddListener(new FailureRecorder(Failures));
+        Screen.saveStore = () => SaveSucceeds;
+        canvas.GameObject.SetActive(false);
+    }
+
+    public World World { get; }
+
+    public HeadlessHost Host { get; }
+
+    public LoadingScreen Screen { get; }
+
+    public CurtainTransition Curtain { get; }
+
+    public List<string> Built { get; } = [];
+
+    public List<string> Raised { get; } = [];
+
+    public List<Dictionary<string, object>> Failures { get; } = [];
+
+    public bool SaveSucceeds { get; set; } = true;
+
+    public string Active => World.Scenes.ActiveScene.Name;
+
+    public bool Covered => Screen.canvas!.GameObject.ActiveSelf;
+
+    public void Request(string scene, int type = 2, float minLoadTime = 0f, Func<bool>? condition = null) =>
+        Screen.Load(new LoadingScreenData { type = type, scene = scene, minLoadTime = minLoadTime, launchCondition = condition });
+
+    /// <summary>Steps until the scene is active; the real seconds it took.</summary>
+    public float SecondsUntilActive(string scene, float limit = 30f)
+    {
+        var start = World.Time.UnscaledTime;
+        Assert.True(Host.RunUntil(() => Active == scene, (int)(limit * 60f)), $"{scene} was not reached within {limit} s");
+        return World.Time.UnscaledTime - start;
+    }
+
+    private Event Recorded(string name)
+    {
+        var raised = new Event();
+        raised.AddListener(new NameRecorder(name, Raised));
+        return raised;
+    }
+
+    private sealed class NameRecorder(string name, List<string> log) : IEventListener
+    {
+        public void OnEventRaised() => log.Add(name);
+    }
+
+    private sealed class FailureRecorder(List<Dictionary<string, object>> failures) : IEventListener<Dictionary<string, object>>
+    {
+        public void OnEventRaised(Dictionary<string, object> value) => failures.Add(value);
+    }
+}
