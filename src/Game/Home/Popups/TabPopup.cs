@@ -11,13 +11,16 @@ public class TabPopup : BasePopup
     /// <summary>The fight tab, in the middle of the tab bar.</summary>
     public const int FightTab = 2;
 
-    public BaseTabController? tabController;
+    public HomeTabController? tabController;
     public int showIndex = FightTab;
 
     public override void Setup()
     {
         base.Setup();
         tabController?.Setup(this);
+
+        // Set up before the first showing, which comes during the launcher's set-up pass.
+        tabController?.Initialize();
     }
 
     public override void BeforeShow(object? data)
