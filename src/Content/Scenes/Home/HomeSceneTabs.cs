@@ -54,11 +54,6 @@ internal static class HomeSceneTabs
         Shapes.Lettering(ribbon.Transform, "Chapter", "CHAPTER 1", 20f, new Color(1f, 0.9f, 0.7f), new Vector2(0f, 20f), new Vector2(380f, 30f), shadow: 2f);
         Shapes.Lettering(ribbon.Transform, "Name", "The Old Keep", 34f, Palette.Gold, new Vector2(0f, -14f), new Vector2(380f, 46f), shadow: 3f);
 
-        var best = HomeSceneArt.Panel(t, "BestTime", new Vector2(220f, 40f), new Vector2(0f, -296f), new Vector2(0.5f, 1f), new Color(0f, 0f, 0f, 0.45f), 20f);
-        var bestText = UiFactory.CreateText(best.Transform, "Text", "Best: not yet played", 18f);
-        bestText.Rect.Stretch();
-        bestText.RichText = false;
-
         var play = HomeSceneArt.Panel(t, "PlayButton", new Vector2(300f, 100f), new Vector2(0f, 210f), new Vector2(0.5f, 0f), HomeSceneArt.Coin, 34f);
         play.RaycastTarget = true;
         Shapes.Box(play.Transform, "Gloss", new Vector2(270f, 34f), new Vector2(0f, 22f), new Color(1f, 1f, 1f, 0.3f), radius: 17f);
