@@ -1,13 +1,16 @@
 using Stalwen.Engine.Hosting;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
+using Stalwen.Engine.Platform;
 using Stalwen.Game.Tests.Framework.DataStorage;
 using Stalwen.Services.Connectivity;
 using Tarnwick.Core;
 using Tarnwick.DataStorage;
 using Tarnwick.Events;
 using Tarnwick.Heroes;
+using Tarnwick.Home.Energy;
 using Tarnwick.Home.Launcher;
+using Tarnwick.Shop;
 using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.Home;
@@ -19,11 +22,19 @@ public sealed class HomeLauncherTests : IDisposable
     private readonly List<string> _log = [];
     private readonly LocalConnectivity _connectivity = new();
     private readonly List<string> _connection = [];
+    private readonly EnergyManager _energy = new() { isGameMode = true };
+    private readonly StoreCallRecorder _storeCalls;
 
-    public HomeLauncherTests() => GameData.UseFolder(_folder.Path);
+    public HomeLauncherTests()
+    {
+        GameData.UseFolder(_folder.Path);
+        _storeCalls = new StoreCallRecorder(_log);
+        EngineLog.AddSink(_storeCalls);
+    }
 
     public void Dispose()
     {
+        EngineLog.RemoveSink(_storeCalls);
         GameData.UseFolder(null);
         _folder.Dispose();
     }
@@ -38,7 +49,7 @@ public sealed class HomeLauncherTests : IDisposable
 
         Assert.Equal(
             [
-                "classes", "template component", "energy outside a run", "daily check at time scale 1", "store fully loaded",
+                "classes", "template component", "daily check at time scale 1 with energy outside a run", "store fully loaded",
                 "backend", "endless link", "endless board", "gauntlet board", "loading done", "home initialised",
                 "connection online",
             ],
@@ -111,9 +122,9 @@ public sealed class HomeLauncherTests : IDisposable
         var launcher = go.AddComponent<HomeLauncher>();
         launcher.prefabs.Add(template);
         launcher.classManager = new RecordingClassManager { Log = _log };
-        launcher.energyManager = new Energy(_log);
-        launcher.dailyReward = new Daily(_log, _world);
-        launcher.store = new Store(_log);
+        launcher.energyManager = _energy;
+        launcher.dailyReward = new Daily(_log, _world, _energy);
+        launcher.store = new Store();
         launcher.seasonPassData = new Season();
         launcher.playfabController = new RecordingAsset { Log = _log, Name = "backend" };
         launcher.endlessModePlayfab = new RecordingAsset { Log = _log, Name = "endless link" };
@@ -172,29 +183,21 @@ public sealed class HomeLauncherTests : IDisposable
         public override void Initialize() => Log.Add(Name);
     }
 
-    private sealed class Energy(List<string> log) : IEnergyRunState
+    private sealed class Daily(List<string> log, World world, EnergyManager energy) : IDailyRewardCheck
     {
-        private bool _inRun = true;
+        public void Check() => log.Add($"daily check at time scale {world.Time.TimeScale} with energy {(energy.isGameMode ? "in a run" : "outside a run")}");
+    }
 
-        public bool IsGameMode
+    /// <summary>The store's readiness call, heard through the line it logs when no billing is connected.</summary>
+    private sealed class StoreCallRecorder(List<string> log) : ILogSink
+    {
+        public void Write(LogLevel level, string line)
         {
-            get => _inRun;
-            set
+            if (line.Contains(Store.NotInitialized, StringComparison.Ordinal))
             {
-                _inRun = value;
-                log.Add(value ? "energy in a run" : "energy outside a run");
+                log.Add("store fully loaded");
             }
         }
-    }
-
-    private sealed class Daily(List<string> log, World world) : IDailyRewardCheck
-    {
-        public void Check() => log.Add($"daily check at time scale {world.Time.TimeScale}");
-    }
-
-    private sealed class Store(List<string> log) : IGameLoadedStore
-    {
-        public void OnGameFullyLoaded() => log.Add("store fully loaded");
     }
 
     private sealed class Season : ISeasonStart

@@ -5,6 +5,8 @@ using Tarnwick.Core;
 using Tarnwick.DataStorage;
 using Tarnwick.Events;
 using Tarnwick.Heroes;
+using Tarnwick.Home.Energy;
+using Tarnwick.Shop;
 using Tarnwick.Utils;
 using Tarnwick.Variables;
 
@@ -31,8 +33,8 @@ public partial class HomeLauncher : BaseLauncher
     public IDailyRewardCheck? dailyReward;
     public Event? loadingEventDoneEvent;
     public Event? homeLauncherInitialized;
-    public IGameLoadedStore? store;
-    public IEnergyRunState? energyManager;
+    public Store? store;
+    public EnergyManager? energyManager;
     public ISeasonStart? seasonPassData;
     public IEntity? playfabController;
     public IEntity? endlessModePlayfab;
@@ -57,7 +59,7 @@ public partial class HomeLauncher : BaseLauncher
         base.Initialize();
         if (energyManager != null)
         {
-            energyManager.IsGameMode = false;
+            energyManager.isGameMode = false;
         }
 
         if (World.Current is { } world)
