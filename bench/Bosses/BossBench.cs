@@ -1,6 +1,5 @@
 using System.Numerics;
 using Stalwen.Engine.Animation;
-using Stalwen.Engine.Assets;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Navigation;
 using Stalwen.Engine.Objects;
@@ -9,6 +8,7 @@ using Tarnwick.Bosses;
 using Tarnwick.Core;
 using Tarnwick.ObjectPooling;
 using Tarnwick.Run.Characters;
+using Tarnwick.Run.Enemies;
 using Tarnwick.Skills;
 using Tarnwick.Skills.Weapons;
 
@@ -83,7 +83,7 @@ public static class BossBench
         boss.enemyLayer = LayerMask.FromLayer(8);
         boss.enemyCollection = heroes;
         boss.meleeWeapon = weapon;
-        boss.stat = new BenchStat();
+        boss.stat = new EnemyStat { type = EnemyType.Boss, maxHp = 1000f, physicDamage = 10f, criticalDamage = 1.5f, moveSpeed = 4f };
         boss.actions =
         [
             new BossAttackAction
@@ -93,28 +93,5 @@ public static class BossBench
             },
         ];
         return boss;
-    }
-
-    private sealed class BenchStat : Asset, IEnemyStatValues
-    {
-        public int StatType => Boss.BossStatType;
-
-        public float MaxHp => 1000f;
-
-        public float PhysicDamage => 10f;
-
-        public float MagicDamage => 0f;
-
-        public float DamageReduce => 0f;
-
-        public float CriticalRate => 0f;
-
-        public float CriticalDamage => 1.5f;
-
-        public float MoveSpeed => 4f;
-
-        public float Regen => 0f;
-
-        public float Block => 0f;
     }
 }

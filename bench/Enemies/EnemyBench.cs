@@ -8,14 +8,17 @@ using Tarnwick.ObjectPooling;
 using Tarnwick.Run.Characters;
 using Tarnwick.Run.Enemies;
 using Tarnwick.Run.Players;
+using Tarnwick.Skills.Weapons;
+using Stalwen.Engine.Physics.Colliders;
 using Tarnwick.Variables;
 
 namespace Stalwen.Bench.Enemies;
 
 /// <summary>
 /// Frame cost of a crowd of pooled enemies chasing a hero that circles the field: the enemies' own
-/// frames (aim, distance test, statuses, states, move request), and the whole frame with the tick
-/// hub and the agents' moves on top, with and without crowd avoidance.
+/// frames (aim, distance test, hurt box, statuses, states, move request), and the whole frame with
+/// the tick hub, the trigger pass of the hurt boxes near the hero and the agents' moves on top, with
+/// and without crowd avoidance.
 /// </summary>
 public static class EnemyBench
 {
@@ -27,13 +30,13 @@ public static class EnemyBench
         Measure(2_000, frames, AvoidanceQuality.Low, ticksOnly: true);
         Console.WriteLine();
         Console.WriteLine("## Enemies chasing a hero");
-        Console.WriteLine("enemies | enemy ticks ms/frame | per 1,000 | whole frame ms (no avoidance) | whole frame ms (avoidance) | bytes/frame");
+        Console.WriteLine("enemies | enemy ticks ms/frame | per 1,000 | bytes | whole frame ms (no avoidance) | whole frame ms (avoidance) | bytes");
         foreach (var count in new[] { 500, 2_000, 8_000 })
         {
             var ticksOnly = Measure(count, frames, AvoidanceQuality.None, ticksOnly: true);
             var plain = Measure(count, frames, AvoidanceQuality.None, ticksOnly: false);
             var avoid = Measure(count, frames, AvoidanceQuality.Low, ticksOnly: false);
-            Console.WriteLine($"{count,7} | {ticksOnly.Ms,20:F3} | {ticksOnly.Ms * 1000.0 / count,9:F3} | {plain.Ms,29:F3} | {avoid.Ms,26:F3} | {Math.Max(Math.Max(ticksOnly.Bytes, plain.Bytes), avoid.Bytes),11}");
+            Console.WriteLine($"{count,7} | {ticksOnly.Ms,20:F3} | {ticksOnly.Ms * 1000.0 / count,9:F3} | {ticksOnly.Bytes,5} | {plain.Ms,29:F3} | {avoid.Ms,26:F3} | {Math.Max(plain.Bytes, avoid.Bytes),5}");
         }
     }
 
@@ -47,8 +50,9 @@ public static class EnemyBench
         var heroSide = new DamageTakerCollection();
         var enemySide = new DamageTakerCollection();
 
-        var heroObject = new GameObject("hero");
+        var heroObject = new GameObject("hero") { Layer = 8 };
         heroObject.SetActive(false);
+        heroObject.AddComponent<SphereCollider>().Radius = 0.5f;
         var hero = heroObject.AddComponent<Player>();
         var heroVariable = new PlayerVariable();
         hero.player = heroVariable;
@@ -72,6 +76,14 @@ public static class EnemyBench
         template.player = heroVariable;
         template.killDistance = new FloatVariable { runtimeValue = half * 3f };
         template.despawnByDistanceCount = new IntegerVariable();
+        template.damageLayer = LayerMask.FromLayer(9);
+        template.enemyLayer = LayerMask.FromLayer(8);
+        var box = GameObject.CreateTemplate("hurtBox");
+        box.Transform.SetParent(template.Transform, false);
+        template.hurtBox = box.AddComponent<MeleeWeapon>();
+        template.hurtBox.sphereCollider = box.AddComponent<SphereCollider>();
+        template.hurtBox.sphereCollider.Radius = 1f;
+        template.hurtBox.doDamageByTriggerStay = true;
 
         var random = world.Random;
         var enemies = new Enemy[count];
@@ -110,6 +122,11 @@ public static class EnemyBench
 
             var elapsed = stopwatch.ElapsedTicks;
             var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (ticksOnly)
+            {
+                // Outside the timing: the physics would sync the hurt boxes' changes at the next step.
+                Stalwen.Engine.Physics.Physics.SyncTransforms();
+            }
             if (frame >= Warmup)
             {
                 ticks += elapsed;

@@ -13,6 +13,9 @@ using Tarnwick.Core;
 using Tarnwick.DataStorage;
 using Tarnwick.ObjectPooling;
 using Tarnwick.Run.Characters;
+using Tarnwick.Run.Drops;
+using Tarnwick.Run.Enemies;
+using Tarnwick.Run.Enemies.Drops;
 using Tarnwick.Skills;
 using Tarnwick.Skills.Weapons;
 
@@ -91,6 +94,21 @@ public sealed class BossArena : IDisposable
 
     public float Now => World.Time.Time;
 
+    public DropItemCollection Drops { get; } = new();
+
+    /// <summary>A true boss's stats: 1000 HP, 10 physic and 5 magic damage, 1.5 critical damage, speed 4.</summary>
+    public static EnemyStat Stat(EnemyType type = EnemyType.Boss) =>
+        new() { id = "boss_stat", type = type, maxHp = 1000f, physicDamage = 10f, magicDamage = 5f, criticalDamage = 1.5f, moveSpeed = 4f };
+
+    /// <summary>A drop table of one experience pickup, registering in <see cref="Drops"/>.</summary>
+    public EnemyDrop DropTable()
+    {
+        var pickup = GameObject.CreateTemplate("exp").AddComponent<DropItem>();
+        pickup.type = DropItemType.Exp;
+        pickup.dropItemCollection = Drops;
+        return new EnemyDrop { id = "boss_drop", dropType = DropType.All, pools = Pools, drops = [new EnemyDropConfig { prefab = pickup, count = 1, weight = 1 }] };
+    }
+
     public HeroProbe NewHero(Vector3 position, float radius = 0.5f)
     {
         var o = new GameObject("hero") { Layer = HeroLayer };
@@ -145,7 +163,7 @@ public sealed class BossArena : IDisposable
         boss.enemyLayer = LayerMask.FromLayer(HeroLayer);
         boss.allyCollection = BossSide;
         boss.enemyCollection = HeroSide;
-        boss.stat = new TestStat();
+        boss.stat = Stat();
         boss.hurtBox = Box(o, "hurtBox", 1.2f);
         boss.meleeWeapon = Box(o, "weapon", 2f);
         return boss;
@@ -213,25 +231,3 @@ public sealed class Beat : BaseMono
 {
 }
 
-public sealed class TestStat : Asset, IEnemyStatValues
-{
-    public int StatType { get; set; } = Boss.BossStatType;
-
-    public float MaxHp { get; set; } = 1000f;
-
-    public float PhysicDamage { get; set; } = 10f;
-
-    public float MagicDamage { get; set; } = 5f;
-
-    public float DamageReduce { get; set; }
-
-    public float CriticalRate { get; set; }
-
-    public float CriticalDamage { get; set; } = 1.5f;
-
-    public float MoveSpeed { get; set; } = 4f;
-
-    public float Regen { get; set; }
-
-    public float Block { get; set; }
-}

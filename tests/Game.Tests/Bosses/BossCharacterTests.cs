@@ -5,6 +5,7 @@ using Stalwen.Game.Tests.Run.Characters;
 using Tarnwick.Bosses;
 using Tarnwick.Events;
 using Tarnwick.Run.Damage;
+using Tarnwick.Run.Enemies;
 using Tarnwick.Variables;
 using RunCaster = Stalwen.Game.Tests.Run.Damage.FakeCaster;
 
@@ -59,11 +60,11 @@ public class BossCharacterTests
     {
         using var arena = new BossArena();
         var boss = arena.Spawn(arena.Template<Boss>());
-        var stat = new TestStat { MaxHp = 200f, PhysicDamage = 10f, MagicDamage = 4f, Block = 0.1f, MoveSpeed = 3f };
+        var stat = new EnemyStat { maxHp = 200f, physicDamage = 10f, magicDamage = 4f, block = 0.1f, moveSpeed = 3f };
 
         boss.SetStat(stat, null, 2f, 3f, 5f);
         Assert.Equal((400f, 400f, 30f, 12f, 0.1f, 3f), (boss.MaxHp, boss.Hp, boss.PhysicDamage, boss.MagicDamage, boss.Block, boss.MoveSpeed));
-        Assert.Equal(200f, stat.MaxHp);
+        Assert.Equal(200f, stat.maxHp);
 
         boss.SetStat(stat, new GauntletLevel(150f), 1f, 1f, 1f);
         Assert.Equal((200f, 150f), (boss.MaxHp, boss.Hp));
@@ -90,7 +91,7 @@ public class BossCharacterTests
         var template = arena.Template<Boss>();
         template.damageTextSO = new RecordingTexts();
         var boss = arena.Spawn(template);
-        boss.SetStat(new TestStat { MaxHp = 1000f, DamageReduce = 0.2f }, null, 1f, 1f, 1f);
+        boss.SetStat(new EnemyStat { maxHp = 1000f, damageReduce = 0.2f }, null, 1f, 1f, 1f);
         boss.Hp = hp;
 
         Assert.True(MathF.Abs(expected - boss.EvaluateDamage(hit)) < 1e-3f, name);
@@ -111,13 +112,13 @@ public class BossCharacterTests
     }
 
     [Theory]
-    [InlineData(Boss.BossStatType, 1)]
-    [InlineData(1, 0)]
-    public void Death_drops_counts_the_kill_raises_the_first_kill_event_and_leaves_through_the_pool(int statType, int bossKills)
+    [InlineData(EnemyType.Boss, 1)]
+    [InlineData(EnemyType.MiniBoss, 0)]
+    public void Death_drops_counts_the_kill_raises_the_first_kill_event_and_leaves_through_the_pool(EnemyType statType, int bossKills)
     {
         using var arena = new BossArena();
         var template = arena.Template<Boss>();
-        var drop = new DropProbe();
+        var drop = arena.DropTable();
         var killCount = new IntegerVariable();
         var counter = new IntegerVariable();
         var first = new CountingEvent();
@@ -127,15 +128,16 @@ public class BossCharacterTests
         template.killBoss1Event = first;
         template.killBoss2Event = second;
         var boss = arena.Spawn(template, new Vector3(3f, 0f, 4f));
-        boss.SetStat(new TestStat { StatType = statType }, null, 1f, 1f, 1f);
+        boss.SetStat(BossArena.Stat(statType), null, 1f, 1f, 1f);
         boss.SetDrop(drop);
         var deaths = 0;
         boss.OnDeadEvent += () => deaths++;
         arena.Run(0.1f);
+        var fell = boss.Position;
 
         boss.TakeDamage(new DamageData { physicDamage = 1e6f });
 
-        Assert.Equal(new Vector3(3f, 0f, 4f), Assert.Single(drop.At) with { X = MathF.Round(drop.At[0].X), Z = MathF.Round(drop.At[0].Z) });
+        var dropped = Assert.Single(arena.Drops);
         Assert.Equal(1, killCount.Value);
         Assert.Equal(1, deaths);
         Assert.Equal(bossKills, counter.Value);
@@ -145,6 +147,7 @@ public class BossCharacterTests
         Assert.False(boss.agent!.Enabled);
 
         arena.Run(0.9f);
+        Assert.True(Vector3.Distance(fell, dropped.Transform.Position) < 0.01f, "the drop lands where the boss fell");
         Assert.False(arena.Pools.Contains(boss.GameObject));
         arena.Run(0.2f);
         Assert.True(arena.Pools.Contains(boss.GameObject));
@@ -193,13 +196,6 @@ public class BossCharacterTests
     {
         public float CurrentBossHp => hp;
     }
-}
-
-public sealed class DropProbe : Asset, IEnemyDropTable
-{
-    public List<Vector3> At { get; } = [];
-
-    public void Spawn(Vector3 position) => At.Add(position);
 }
 
 public sealed class CountingEvent : Event, IEventListener

@@ -39,7 +39,7 @@ public class BossFightTests
         drain.remainDuration = 0.5f;
         swing.otherActionWaits = [new ActionWait { action = explode }];
         template.actions = [swing, explode, drain];
-        var drop = new DropProbe();
+        var drop = arena.DropTable();
         var kills = new IntegerVariable();
         template.killCount = kills;
 
@@ -84,7 +84,7 @@ public class BossFightTests
         inFlight.Setup(boss, 1f, 0f, boss.Position + new Vector3(6f, 0f, 6f), 4f);
 
         boss.TakeDamage(new DamageData { physicDamage = 1e7f });
-        Assert.Single(drop.At);
+        Assert.Single(arena.Drops);
         Assert.Equal(1, kills.Value);
         arena.Run(1.1f);
         Assert.True(arena.Pools.Contains(boss.GameObject));

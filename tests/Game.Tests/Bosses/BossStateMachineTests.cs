@@ -163,7 +163,7 @@ public class BossStateMachineTests
         using var arena = new BossArena();
         var template = arena.Template<TrappableBoss>();
         template.trappedAnim = "stun";
-        ((TestStat)template.stat!).Block = 0.3f;
+        template.stat!.block = 0.3f;
         var act = arena.Action<ProbeAction>("act", cooldown: 1f);
         act.runTime = 5f;
         template.actions = [act];

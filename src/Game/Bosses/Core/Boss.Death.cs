@@ -1,3 +1,5 @@
+using Tarnwick.Run.Enemies;
+
 namespace Tarnwick.Bosses;
 
 public partial class Boss
@@ -6,7 +8,7 @@ public partial class Boss
     {
         base.DoDie();
         StateMachine?.ChangeState<BossDeadState>();
-        if (stat is not { StatType: BossStatType } || counterBossSpawn == null)
+        if (stat is not { type: EnemyType.Boss } || counterBossSpawn == null)
         {
             return;
         }

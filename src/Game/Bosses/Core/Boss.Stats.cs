@@ -1,4 +1,5 @@
 using Tarnwick.DebugUtils;
+using Tarnwick.Run.Enemies;
 
 namespace Tarnwick.Bosses;
 
@@ -15,7 +16,7 @@ public partial class Boss
     /// <paramref name="mulHp"/> and both attacks by <paramref name="mulAtk"/>; the asset keeps its
     /// values. A gauntlet level gives the HP its boss has left. The speed multiplier has no effect.
     /// </summary>
-    public void SetStat(IEnemyStatValues stat, ITournamentBossHp? levelTournament, float mulHp, float mulAtk, float mulSpeed)
+    public void SetStat(EnemyStat stat, ITournamentBossHp? levelTournament, float mulHp, float mulAtk, float mulSpeed)
     {
         this.stat = stat;
         base.ResetStats();
@@ -34,15 +35,15 @@ public partial class Boss
             return;
         }
 
-        MaxHp = stat.MaxHp * mulHp;
+        MaxHp = stat.maxHp * mulHp;
         Hp = MaxHp;
-        MoveSpeed = stat.MoveSpeed;
-        PhysicDamage = stat.PhysicDamage * mulAtk;
-        DamageReduce = stat.DamageReduce;
-        MagicDamage = stat.MagicDamage * mulAtk;
-        CriticalRate = stat.CriticalRate;
-        CriticalDamage = stat.CriticalDamage;
-        Regen = stat.Regen;
-        Block = stat.Block;
+        MoveSpeed = stat.moveSpeed;
+        PhysicDamage = stat.physicDamage * mulAtk;
+        DamageReduce = stat.damageReduce;
+        MagicDamage = stat.magicDamage * mulAtk;
+        CriticalRate = stat.criticalRate;
+        CriticalDamage = stat.criticalDamage;
+        Regen = stat.regen;
+        Block = stat.block;
     }
 }

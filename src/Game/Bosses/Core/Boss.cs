@@ -8,6 +8,8 @@ using Tarnwick.Events;
 using Tarnwick.FiniteStateMachine;
 using Tarnwick.Run.Characters;
 using Tarnwick.Run.Damage;
+using Tarnwick.Run.Enemies;
+using Tarnwick.Run.Enemies.Drops;
 using Tarnwick.Skills.Weapons;
 using Tarnwick.Variables;
 
@@ -21,10 +23,7 @@ namespace Tarnwick.Bosses;
 /// </summary>
 public partial class Boss : Character, ISkillCaster, ICasterIdentity
 {
-    /// <summary>The stat type of a true boss; mini-bosses and others move no boss-kill counter.</summary>
-    public const int BossStatType = 2;
-
-    public IEnemyStatValues? stat;
+    public EnemyStat? stat;
     public string title = string.Empty;
     public IntegerVariable? killCount;
     public NavAgent? agent;
@@ -63,7 +62,7 @@ public partial class Boss : Character, ISkillCaster, ICasterIdentity
     [DoNotCopy]
     private readonly List<BossAction> _canUseActions = [];
 
-    private IEnemyDropTable? _drop;
+    private EnemyDrop? _drop;
     private Fence? _fence;
     private float _originalThrowAnchorX;
     private float _originalLaserAnchorX;
@@ -99,7 +98,7 @@ public partial class Boss : Character, ISkillCaster, ICasterIdentity
 
     public Fence? Fence => _fence;
 
-    public IEnemyDropTable? Drop => _drop;
+    public EnemyDrop? Drop => _drop;
 
     public SkeletonAnimation? SkeletonRenderer => skeletonRenderer;
 
@@ -174,7 +173,7 @@ public partial class Boss : Character, ISkillCaster, ICasterIdentity
         DeactivateCopies(_runtimePassives);
     }
 
-    public void SetDrop(IEnemyDropTable? drop) => _drop = drop;
+    public void SetDrop(EnemyDrop? drop) => _drop = drop;
 
     public void SetFence(Fence? fence) => _fence = fence;
 

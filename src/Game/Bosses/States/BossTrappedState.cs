@@ -27,5 +27,5 @@ public sealed class BossTrappedState(TrappableBoss boss) : BossState(boss)
         }
     }
 
-    protected override void OnStateExit(State? to) => Boss.Block = Boss.stat?.Block ?? 0f;
+    protected override void OnStateExit(State? to) => Boss.Block = Boss.stat?.block ?? 0f;
 }

@@ -5,6 +5,7 @@ using Stalwen.Engine.Physics;
 using Tarnwick.Run.Damage;
 using Tarnwick.Run.Drops;
 using Tarnwick.Run.Enemies;
+using Tarnwick.Skills.Weapons;
 
 namespace Tarnwick.Run.AutoPlay;
 
@@ -72,7 +73,7 @@ public partial class AutoPlayManager
         Nearest(dropItemCollection, position, radius, PickupFilter.ExpOnArea, except);
 
     /// <summary>Live missiles on the area within the radius (inclusive), into the caller's list.</summary>
-    public void GetMissilesInRange(IReadOnlySet<Component>? except, Vector3 position, float radius, List<Component> results)
+    public void GetMissilesInRange(IReadOnlySet<Missile>? except, Vector3 position, float radius, List<Missile> results)
     {
         results.Clear();
         var missiles = missileCollection;

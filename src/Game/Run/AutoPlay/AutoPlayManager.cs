@@ -7,6 +7,7 @@ using Tarnwick.Core;
 using Tarnwick.Run.Damage;
 using Tarnwick.Run.Drops;
 using Tarnwick.Run.Players;
+using Tarnwick.Skills.Weapons;
 using Tarnwick.Variables;
 
 namespace Tarnwick.Run.AutoPlay;
@@ -30,7 +31,7 @@ public partial class AutoPlayManager : BaseSO, IHeroAutoPlay
     public BooleanVariable? isAutoPlay;
 
     /// <summary>The live missiles of enemies and bosses.</summary>
-    public IReadOnlyList<Component>? missileCollection;
+    public MissileCollection? missileCollection;
     public int rayCount = 12;
     public float enemyRayCheckingRadius = 2f;
     public float missileRayCheckingRadius = 1.5f;
@@ -55,7 +56,7 @@ public partial class AutoPlayManager : BaseSO, IHeroAutoPlay
     [DoNotCopy]
     private readonly List<Collider> _bullets = [];
     [DoNotCopy]
-    private readonly List<Component> _missiles = [];
+    private readonly List<Missile> _missiles = [];
     [DoNotCopy]
     private int[] _candidates = [];
     [DoNotCopy]

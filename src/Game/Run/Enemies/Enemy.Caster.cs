@@ -11,9 +11,10 @@ public partial class Enemy
 {
     public Vector3 CastPosition => _position + (Vector3.UnitY * 2f);
 
-    public int DamageLayer => damageLayer.FirstLayer;
+    /// <summary>The layer of the damage mask; an unset mask gives the default layer rather than an invalid one.</summary>
+    public int DamageLayer => Math.Max(0, damageLayer.FirstLayer);
 
-    public int EnemyLayer => enemyLayer.FirstLayer;
+    public int EnemyLayer => Math.Max(0, enemyLayer.FirstLayer);
 
     public LayerMask EnemyLayerMask => enemyLayer;
 

@@ -87,9 +87,9 @@ public partial class Enemy
 
         var from = HeadAnchor;
         var aim = target.HitPosition - Transform.Position;
-        var instance = pools.Spawn(projectilePrefab, null, true);
-        instance.GetComponent<IEnemyShot>()?.Setup(this, ShotDamageMult, ShotDamageMult, 0f, ShotSpeed, ShotLifetime, ShotExplosionRadius, null, DamageType.NoType);
-        var shot = instance.Transform;
+        var missile = pools.Spawn(projectilePrefab, null, true);
+        missile.Setup(this, ShotDamageMult, ShotDamageMult, 0f, ShotSpeed, ShotLifetime, ShotExplosionRadius, null, DamageType.NoType);
+        var shot = missile.Transform;
         shot.Position = from;
         aim.Y = 0f;
         if (aim.LengthSquared() > 1e-10f)

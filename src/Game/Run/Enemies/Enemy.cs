@@ -9,6 +9,7 @@ using Tarnwick.Run.Characters;
 using Tarnwick.Run.Damage;
 using Tarnwick.Run.Enemies.Drops;
 using Tarnwick.Run.Players;
+using Tarnwick.Skills.Weapons;
 using Tarnwick.Run.Enemies.States;
 using Tarnwick.Variables;
 
@@ -45,13 +46,13 @@ public partial class Enemy : Character, ISkillCaster, ICasterIdentity
     /// <summary>Enemies removed for distance and not yet replaced; the spawner consumes it.</summary>
     public IntegerVariable? despawnByDistanceCount;
     public NavAgent? agent;
-    public IEnemyHurtBox? hurtBox;
+    public MeleeWeapon? hurtBox;
     public IntegerVariable? counterMiniBossSpawn;
     public Event? killMiniBoss1Event;
     public Event? killMiniBoss2Event;
 
-    /// <summary>The shot template (carrying an <see cref="IEnemyShot"/>); an enemy without one never shoots.</summary>
-    public GameObject? projectilePrefab;
+    /// <summary>The shot template; an enemy without one never shoots.</summary>
+    public Missile? projectilePrefab;
     public Transform? headAnchor;
     public float shootDistance = 14f;
 

@@ -6,6 +6,7 @@ using Stalwen.Game.Tests.Run.Enemies;
 using Tarnwick.Run.AutoPlay;
 using Tarnwick.Run.Drops;
 using Tarnwick.Run.Enemies;
+using Tarnwick.Skills.Weapons;
 
 namespace Stalwen.Game.Tests.Run.AutoPlay;
 
@@ -63,6 +64,30 @@ public class AutoPlaySteeringTests
         Assert.True(ordinary > 0f);
         Assert.Equal(10f * ordinary, elite, 1e-3f);
         Assert.Equal(0f, manager.CalculateEnemyRisk(new Vector3(0f, 0f, 20f), 2f));
+    }
+
+    [Fact]
+    public void A_live_missile_on_the_area_weighs_ten_times_an_enemy_and_one_off_the_area_or_gone_counts_nothing()
+    {
+        var (arena, manager) = Steering(WalkableArea.Arena(Vector2.Zero, new Vector2(20f, 20f)));
+        manager.missileCollection = new MissileCollection();
+        var template = GameObject.CreateTemplate("shot").AddComponent<Missile>();
+        Missile Place(Vector3 at)
+        {
+            var missile = Instantiation.Instantiate(template);
+            missile.Transform.Position = at;
+            manager.missileCollection.Add(missile);
+            return missile;
+        }
+
+        Place(new Vector3(1f, 0f, 0f));
+        Place(new Vector3(11f, 0f, 0f));
+        var gone = Place(new Vector3(-1f, 0f, 0f));
+        arena.World.Destroy(gone.GameObject);
+        arena.World.Step(EnemyArena.Frame);
+
+        Assert.Equal(10f * (2f - 1f), manager.CalculateEnemyRisk(Vector3.Zero, 2f), 1e-4f);
+        Assert.Equal(0f, manager.CalculateEnemyRisk(new Vector3(10.5f, 0f, 3f), 2f));
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using Stalwen.Engine.Animation;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Navigation;
 using Stalwen.Engine.Objects;
+using Stalwen.Engine.Physics.Colliders;
 using Tarnwick.Core;
 using Tarnwick.ObjectPooling;
 using Tarnwick.Run.Characters;
@@ -10,6 +11,7 @@ using Tarnwick.Run.Enemies;
 using Tarnwick.Run.Drops;
 using Tarnwick.Run.Enemies.Drops;
 using Tarnwick.Run.Players;
+using Tarnwick.Skills.Weapons;
 using Tarnwick.Variables;
 using Stalwen.Game.Tests.Run.Characters;
 
@@ -24,14 +26,18 @@ internal sealed class EnemyArena
     /// <summary>A power of two, so that game time adds up exactly.</summary>
     public const float Frame = 1f / 64f;
 
+    public const int HeroLayer = 8;
+    public const int EnemyDamageLayer = 9;
+
     public EnemyArena(ulong seed = 1, float halfSize = 200f, bool withHero = true, WalkableArea? area = null)
     {
         World = new World(seed);
         Navigation.Area = area ?? WalkableArea.OpenField(halfSize);
         if (withHero)
         {
-            var hero = new GameObject("hero");
+            var hero = new GameObject("hero") { Layer = HeroLayer };
             hero.SetActive(false);
+            hero.AddComponent<SphereCollider>().Radius = 0.5f;
             Hero = hero.AddComponent<Player>();
             Hero.agent = hero.AddComponent<NavAgent>();
             Hero.damageTextSO = new RecordingTexts();
@@ -65,9 +71,15 @@ internal sealed class EnemyArena
         Template.killCount = KillCount;
         Template.despawnByDistanceCount = DespawnedByDistance;
         Template.damageTextSO = new RecordingTexts();
+        Template.damageLayer = LayerMask.FromLayer(EnemyDamageLayer);
+        Template.enemyLayer = LayerMask.FromLayer(HeroLayer);
         var box = GameObject.CreateTemplate("hurtBox");
         box.Transform.SetParent(template.Transform, false);
-        Template.hurtBox = box.AddComponent<ProbeHurtBox>();
+        Template.hurtBox = box.AddComponent<MeleeWeapon>();
+        Template.hurtBox.sphereCollider = box.AddComponent<SphereCollider>();
+        Template.hurtBox.sphereCollider.Radius = 1f;
+        Template.hurtBox.doDamageByTriggerStay = true;
+        Template.hurtBox.damageInterval = 0.5f;
         var look = GameObject.CreateTemplate("skeleton");
         look.Transform.SetParent(template.Transform, false);
         look.AddComponent<SkeletonAnimation>();

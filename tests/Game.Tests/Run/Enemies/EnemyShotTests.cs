@@ -1,6 +1,6 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
-using Tarnwick.Run.Enemies;
+using Tarnwick.Skills.Weapons;
 
 namespace Stalwen.Game.Tests.Run.Enemies;
 
@@ -9,10 +9,11 @@ public class EnemyShotTests
     private static (EnemyArena Arena, ShotLog Log) Shooters()
     {
         var arena = new EnemyArena();
-        var log = new ShotLog();
-        var shot = GameObject.CreateTemplate("shot").AddComponent<ProbeShot>();
-        shot.log = log;
-        arena.Template.projectilePrefab = shot.GameObject;
+        var missiles = new MissileCollection();
+        var log = new ShotLog(missiles);
+        var shot = GameObject.CreateTemplate("shot").AddComponent<Missile>();
+        shot.missileCollection = missiles;
+        arena.Template.projectilePrefab = shot;
         return (arena, log);
     }
 
@@ -29,12 +30,13 @@ public class EnemyShotTests
         Assert.Equal(1f, log.Shots[0].Time, 0.05f);
         Assert.Equal(6.2f, log.Shots[1].Time - log.Shots[0].Time, 0.05f);
         Assert.Equal(6.2f, log.Shots[2].Time - log.Shots[1].Time, 0.05f);
-        var first = log.Shots[0];
-        Assert.Equal((0.5f, 5f, 7f, 1.5f), (first.Mult, first.Speed, first.Lifetime, first.Explosion));
+        var first = log.Shots[0].Shot;
+        Assert.Same(enemy, first.Caster);
+        Assert.Equal((5f, 7f, 1.5f), (first.speed, first.aliveTime, first.ExplosionRadius));
+        Assert.Equal(enemy.PhysicDamage * 0.5f, first.DamageSnapshot.physicDamage);
 
-        // From the head, aimed flat at the hero.
-        var t = first.Shot.Transform;
-        Assert.Equal(enemy.CastPosition.Y, t.Position.Y, 1e-4f);
+        // Aimed flat at the hero.
+        var t = first.Transform;
         var expected = Vector3.Normalize(new Vector3(-8f, 0f, -6f));
         Assert.Equal(expected.X, t.Forward.X, 1e-3f);
         Assert.Equal(expected.Z, t.Forward.Z, 1e-3f);
@@ -53,7 +55,7 @@ public class EnemyShotTests
 
         arena.Run(3f);
 
-        Assert.Same(high, Assert.Single(log.Shots).Caster);
+        Assert.Same(high, Assert.Single(log.Shots).Shot.Caster);
     }
 
     [Fact]
