@@ -3,6 +3,8 @@ using Stalwen.Engine.Objects;
 using Tarnwick.Bosses;
 using Tarnwick.Core;
 using Tarnwick.Run.Damage;
+using Tarnwick.Run.Enemies;
+using Tarnwick.Run.Enemies.Drops;
 using Tarnwick.Run.Spawner;
 
 namespace Stalwen.Content.Wiring;
@@ -38,16 +40,13 @@ public sealed class ChapterBossArm : Component, IChapterBoss
 
     public void Arm(BaseSO? stat, BaseSO? drop, float mulHP, float mulATK)
     {
-        if (Boss is not { } boss || (stat as IEnemyStatValues ?? boss.stat) is not { } kind)
+        if (Boss is not { } boss || (stat as EnemyStat ?? boss.stat) is not { } kind)
         {
             return;
         }
 
         boss.SetStat(kind, null, mulHP, mulATK, 1f);
-        if (drop is IEnemyDropTable table)
-        {
-            boss.SetDrop(table);
-        }
+        boss.SetDrop(drop as EnemyDrop);
     }
 
     public void SetAgentEnable(bool enabled) => Boss?.SetAgentEnable(enabled);

@@ -15,9 +15,9 @@ namespace Stalwen.Content.Scenes.GameScene;
 
 public sealed partial class RunContent
 {
-    private (GameObject, BossKindStat) BuildBoss(BossKind kind)
+    private (GameObject, EnemyStat) BuildBoss(BossKind kind)
     {
-        var stat = new BossKindStat
+        var stat = new EnemyStat
         {
             id = kind.Id,
             type = EnemyType.Boss,

@@ -7,6 +7,7 @@ using Stalwen.Engine.Navigation;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
 using Tarnwick.Run.Enemies;
+using Tarnwick.Skills.Weapons;
 
 namespace Stalwen.Content.Scenes.GameScene;
 
@@ -60,14 +61,14 @@ public sealed partial class RunContent
         return (template, stat);
     }
 
-    private ContactHurtBox HurtBox(GameObject parent, string name, float radius)
+    private MeleeWeapon HurtBox(GameObject parent, string name, float radius)
     {
         var box = GameObject.CreateTemplate(name);
         box.Transform.SetParent(parent.Transform, false);
         box.Transform.LocalPosition = new Vector3(0f, 0.5f, 0f);
         var sphere = box.AddComponent<SphereCollider>();
         sphere.Radius = radius;
-        var weapon = box.AddComponent<ContactHurtBox>();
+        var weapon = box.AddComponent<MeleeWeapon>();
         weapon.sphereCollider = sphere;
         weapon.doDamageByTriggerStay = true;
         weapon.damageInterval = 0.8f;

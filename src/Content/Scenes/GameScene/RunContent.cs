@@ -26,9 +26,9 @@ namespace Stalwen.Content.Scenes.GameScene;
 public sealed partial class RunContent
 {
     private readonly Dictionary<DropItemType, DropItem> _pickups = [];
-    private readonly Dictionary<string, BossDropTable> _drops = [];
+    private readonly Dictionary<string, EnemyDrop> _drops = [];
     private readonly Dictionary<string, (GameObject Template, EnemyStat Stat)> _enemies = [];
-    private readonly Dictionary<string, (GameObject Template, Wiring.BossKindStat Stat)> _bosses = [];
+    private readonly Dictionary<string, (GameObject Template, EnemyStat Stat)> _bosses = [];
 
     private RunContent(Pools pools, Ticker ticker, RunAssets run)
     {
@@ -89,9 +89,9 @@ public sealed partial class RunContent
         return content;
     }
 
-    private BossDropTable BuildDrop(DropRow row)
+    private EnemyDrop BuildDrop(DropRow row)
     {
-        var drop = new BossDropTable { id = "drop_" + row.Id, dropType = row.Type, pools = Pools };
+        var drop = new EnemyDrop { id = "drop_" + row.Id, dropType = row.Type, pools = Pools };
         drop.drops = [.. row.Items.Select(i => new EnemyDropConfig { prefab = _pickups[i.Item], count = i.Count, weight = i.Weight })];
         return drop;
     }
