@@ -10,6 +10,9 @@ public sealed record AppOptions
     /// <summary>Play from a first start through the first chapter run with auto-play, then print a summary.</summary>
     public bool AutoPlay { get; init; }
 
+    /// <summary>Game speed of an auto-played run in the window, 1 to 8.</summary>
+    public float Speed { get; init; } = 1f;
+
     /// <summary>Show the demo scene of moving shapes instead of the game.</summary>
     public bool Demo { get; init; }
 
@@ -34,6 +37,7 @@ public sealed record AppOptions
         Usage: Stalwen [options]
           --headless          run without a window
           --autoplay          play a first start through chapter 1 by itself (headless: print a summary)
+          --speed N           with --autoplay in the window: play the run N times as fast (1 to 8)
           --demo              show the demo scene instead of the game
           --frames N          stop after N frames
           --screenshot FILE   write a PNG of the last frame (window only)
@@ -60,6 +64,15 @@ public sealed record AppOptions
                     break;
                 case "--autoplay":
                     options = options with { AutoPlay = true };
+                    break;
+                case "--speed":
+                    if (!float.TryParse(Next(), NumberStyles.Float, CultureInfo.InvariantCulture, out var speed) || speed is < 1f or > 8f)
+                    {
+                        error = "--speed takes a number from 1 to 8.";
+                        return null;
+                    }
+
+                    options = options with { Speed = speed };
                     break;
                 case "--demo":
                     options = options with { Demo = true };

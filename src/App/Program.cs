@@ -68,7 +68,7 @@ var desktop = new DesktopHost(world, new DesktopOptions { Width = options.Width,
 if (options.AutoPlay)
 {
     // The window plays the same road by itself; the driver acts between frames.
-    var play = new Playthrough(world);
+    var play = new Playthrough(world) { Speed = options.Speed };
     desktop.Run(w =>
     {
         play.BeforeFrame();

@@ -82,6 +82,8 @@ public static class GameSceneBuilder
         director.ticker = flow.Ticker;
         director.tick = true;
 
+        RunHudBuilder.Build(flow.Ticker, run, content.Chapters.CurrentChapter?.title ?? string.Empty);
+
         foreach (var o in new[] { drops.GameObject, choice.GameObject, director.GameObject, launcher.GameObject })
         {
             o.SetActive(true);

@@ -27,6 +27,9 @@ public sealed class Playthrough(World world)
     private readonly List<GameObject> _roots = [];
     private bool _requested;
 
+    /// <summary>Game speed inside the run, for watching a whole run in the window in less time.</summary>
+    public float Speed { get; init; } = 1f;
+
     /// <summary>The run ended and home is on screen again.</summary>
     public bool Done => world.Scenes.ActiveScene.Name == SceneNames.Home && _log.Last != null && !IsLoading;
 
@@ -67,6 +70,10 @@ public sealed class Playthrough(World world)
         if (scene == SceneNames.Launcher)
         {
             AcceptPrivacy();
+        }
+        else if (scene == SceneNames.Game && Speed != 1f && world.Time.TimeScale > 0f)
+        {
+            world.Time.TimeScale = Speed;
         }
         else if (scene == SceneNames.Home && !_requested && !IsLoading)
         {
