@@ -10,6 +10,9 @@ public sealed record AppOptions
     /// <summary>Play from a first start through the first chapter run with auto-play, then print a summary.</summary>
     public bool AutoPlay { get; init; }
 
+    /// <summary>Hero class of the auto-played run (knight, archer or ninja); none keeps the player's choice.</summary>
+    public string? Hero { get; init; }
+
     /// <summary>Game speed of an auto-played run in the window, 1 to 8.</summary>
     public float Speed { get; init; } = 1f;
 
@@ -37,6 +40,7 @@ public sealed record AppOptions
         Usage: Stalwen [options]
           --headless          run without a window
           --autoplay          play a first start through chapter 1 by itself (headless: print a summary)
+          --hero ID           with --autoplay: play the run as this hero (knight, archer, ninja)
           --speed N           with --autoplay in the window: play the run N times as fast (1 to 8)
           --demo              show the demo scene instead of the game
           --frames N          stop after N frames
@@ -64,6 +68,16 @@ public sealed record AppOptions
                     break;
                 case "--autoplay":
                     options = options with { AutoPlay = true };
+                    break;
+                case "--hero":
+                    var hero = Next();
+                    if (hero is not ("knight" or "archer" or "ninja"))
+                    {
+                        error = "--hero takes knight, archer or ninja.";
+                        return null;
+                    }
+
+                    options = options with { Hero = hero };
                     break;
                 case "--speed":
                     if (!float.TryParse(Next(), NumberStyles.Float, CultureInfo.InvariantCulture, out var speed) || speed is < 1f or > 8f)

@@ -34,6 +34,11 @@ if (options.UiGallery)
 }
 
 var world = new World(options.Seed);
+if (options.AutoPlay && options.Hero != null)
+{
+    Tarnwick.DataStorage.GameData.Set(GameSceneBuilder.SelectedHeroKey, options.Hero);
+}
+
 using var services = options.Demo ? null : LocalServices.Start(AppPaths.DataFolder);
 if (services == null)
 {

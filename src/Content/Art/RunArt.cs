@@ -62,6 +62,22 @@ public static class RunArt
         PictureLayer.Whole(PictureShape.Ring, new Color(0.85f, 0.97f, 1f, 0.9f)) with { Thickness = 10f, Softness = 4f },
         new PictureLayer(PictureShape.Ellipse, 0.1f, 0.5f, 0.8f, 0.5f, new Color(0.5f, 0.8f, 1f, 0.25f)) { Softness = 12f });
 
+    /// <summary>The archer's arrow: a long green shaft with a steel head, pointing along +x.</summary>
+    public static readonly Picture Arrow = new(
+        "run-arrow",
+        96,
+        24,
+        new PictureLayer(PictureShape.RoundedRect, 0f, 0.4f, 0.8f, 0.2f, new Color(0.55f, 0.9f, 0.45f)) { Outline = 2f, OutlineColor = Ink },
+        new PictureLayer(PictureShape.Diamond, 0.72f, 0.1f, 0.28f, 0.8f, new Color(0.85f, 0.9f, 0.95f)) { Outline = 2f, OutlineColor = Ink });
+
+    /// <summary>The ninja's kunai: a dark violet blade with a pale edge.</summary>
+    public static readonly Picture Kunai = new(
+        "run-kunai",
+        64,
+        32,
+        PictureLayer.Whole(PictureShape.Diamond, new Color(0.55f, 0.45f, 0.85f)) with { Outline = 2f, OutlineColor = Ink },
+        new PictureLayer(PictureShape.Diamond, 0.3f, 0.35f, 0.4f, 0.3f, new Color(0.95f, 0.95f, 1f)));
+
     /// <summary>A shooter's bolt: a hot orange orb.</summary>
     public static readonly Picture Bolt = new(
         "run-bolt",

@@ -39,7 +39,7 @@ public static class ContentValidator
 
         foreach (var hero in heroes)
         {
-            if (hero.Signature != SkillTable.SwordSlash)
+            if (!SkillTable.Signatures.Contains(hero.Signature))
             {
                 faults.Add($"Hero '{hero.Id}' names the signature skill '{hero.Signature}', which does not exist.");
             }

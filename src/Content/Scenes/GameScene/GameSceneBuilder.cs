@@ -22,6 +22,9 @@ public static class GameSceneBuilder
     /// <summary>The hero of a run when no choice was made.</summary>
     public const string DefaultHero = "knight";
 
+    /// <summary>Save key of the hero class the player chose for the next run.</summary>
+    public const string SelectedHeroKey = "selected_hero";
+
     public static void Build(World world, FlowAssets flow)
     {
         flow.EnsureTickerHost();
@@ -29,7 +32,8 @@ public static class GameSceneBuilder
         Navigation.Area = WalkableArea.OpenField(100_000f);
         var run = new RunAssets();
         var content = RunContent.Build(flow.Pools, flow.Ticker, run);
-        run.SelectedClass.Value = content.Classes[DefaultHero];
+        var chosen = Tarnwick.DataStorage.GameData.Get(SelectedHeroKey, DefaultHero) ?? DefaultHero;
+        run.SelectedClass.Value = content.Classes.GetValueOrDefault(chosen) ?? content.Classes[DefaultHero];
         run.Mode.Value = (int)GameMode.Normal;
         run.IsAutoPlay.Value = true;
         foreach (var chapter in content.Chapters.chapters)

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Stalwen.Content.Art;
-using Stalwen.Content.Demo;
 using Stalwen.Content.Heroes;
 using Stalwen.Content.Skills;
 using Stalwen.Content.Wiring;
@@ -24,6 +23,8 @@ public sealed partial class RunContent
     private void BuildSkillBoard()
     {
         _signatures[SkillTable.SwordSlash] = BuildSwordSlash();
+        _signatures[SkillTable.ArcherArrow] = BuildArrows();
+        _signatures[SkillTable.NinjaKunai] = BuildKunai();
         Skills = new SkillManager
         {
             Name = "skill_manager",
@@ -90,6 +91,73 @@ public sealed partial class RunContent
         return group;
     }
 
+    private SkillGroup BuildArrows()
+    {
+        var arrow = Missile<ArcherArrow>("archer_arrow", RunArt.Arrow, new Vector2(1f, 0.25f));
+        arrow.returnOnHit = false;
+        arrow.penetration = 2;
+        var group = new SkillGroup { Name = SkillTable.ArcherArrow, id = SkillTable.ArcherArrow, type = SkillType.ActivePhysic };
+        group.skills = [.. SkillTable.Arrow.Select((level, i) => new SkillArcherShootArrow
+        {
+            Name = $"{SkillTable.ArcherArrow}_{i}",
+            id = $"{SkillTable.ArcherArrow}_{i}",
+            title = "Arrow Fan",
+            pools = Pools,
+            skillMonoPrefab = Runner,
+            missilePrefab = arrow,
+            cooldown = level.Cooldown,
+            count = level.Count,
+            damageMult = level.DamageMult,
+            missileSpeed = level.Speed,
+            aliveTime = level.AliveTime,
+        })];
+        group.Initialize();
+        return group;
+    }
+
+    private SkillGroup BuildKunai()
+    {
+        var kunai = Missile<NinjaKunai>("ninja_kunai", RunArt.Kunai, new Vector2(0.6f, 0.3f));
+        var group = new SkillGroup { Name = SkillTable.NinjaKunai, id = SkillTable.NinjaKunai, type = SkillType.ActivePhysic };
+        group.skills = [.. SkillTable.Kunai.Select((level, i) => new SkillNinjaThrowKunai
+        {
+            Name = $"{SkillTable.NinjaKunai}_{i}",
+            id = $"{SkillTable.NinjaKunai}_{i}",
+            title = "Kunai Volley",
+            pools = Pools,
+            skillMonoPrefab = Runner,
+            missilePrefab = kunai,
+            cooldown = level.Cooldown,
+            count = level.Count,
+            damageMult = level.DamageMult,
+            missileSpeed = level.Speed,
+            aliveTime = level.AliveTime,
+        })];
+        group.Initialize();
+        return group;
+    }
+
+    private T Missile<T>(string name, Picture picture, Vector2 size)
+        where T : Projectile, new()
+    {
+        var template = GameObject.CreateTemplate(name);
+        template.Layer = RunLayers.HeroHits;
+        template.AddComponent<SphereCollider>().Radius = 0.35f;
+        var missile = template.AddComponent<T>();
+        missile.ticker = Ticker;
+        missile.tick = true;
+        missile.pools = Pools;
+        var visual = new GameObject("visual");
+        visual.Transform.SetParent(template.Transform, false);
+        visual.Transform.LocalPosition = new Vector3(0f, 0.8f, 0f);
+        var look = visual.AddComponent<SpriteRenderer>();
+        look.Picture = picture;
+        look.Size = size;
+        look.SortingOrder = 6;
+        missile.visual = visual.Transform;
+        return missile;
+    }
+
     private Class BuildClass(HeroDefinition hero)
     {
         var template = GameObject.CreateTemplate("hero_" + hero.Id);
@@ -105,7 +173,7 @@ public sealed partial class RunContent
         var look = GameObject.CreateTemplate("visual");
         look.Transform.SetParent(template.Transform, false);
         var skeleton = look.AddComponent<SkeletonAnimation>();
-        skeleton.Data = DemoArt.HeroSkeleton;
+        skeleton.Data = HeroArt.Build(hero.Id, hero.Coat, hero.CoatShade, hero.Signature);
         skeleton.Extent = new Vector2(1f, 2.2f);
         skeleton.AnimationName = "idle";
         var ring = new GameObject("ring");
