@@ -13,6 +13,9 @@ public sealed record AppOptions
     /// <summary>Hero class of the auto-played run (knight, archer or ninja); none keeps the player's choice.</summary>
     public string? Hero { get; init; }
 
+    /// <summary>With --autoplay in the window: folder for a picture of each moment of the road.</summary>
+    public string? ShotsFolder { get; init; }
+
     /// <summary>Game speed of an auto-played run in the window, 1 to 8.</summary>
     public float Speed { get; init; } = 1f;
 
@@ -41,6 +44,7 @@ public sealed record AppOptions
           --headless          run without a window
           --autoplay          play a first start through chapter 1 by itself (headless: print a summary)
           --hero ID           with --autoplay: play the run as this hero (knight, archer, ninja)
+          --shots DIR         with --autoplay in the window: save a PNG of each moment (run, crowd, boss, victory, home)
           --speed N           with --autoplay in the window: play the run N times as fast (1 to 8)
           --demo              show the demo scene instead of the game
           --frames N          stop after N frames
@@ -78,6 +82,16 @@ public sealed record AppOptions
                     }
 
                     options = options with { Hero = hero };
+                    break;
+                case "--shots":
+                    var shots = Next();
+                    if (string.IsNullOrWhiteSpace(shots))
+                    {
+                        error = "--shots takes a folder.";
+                        return null;
+                    }
+
+                    options = options with { ShotsFolder = shots };
                     break;
                 case "--speed":
                     if (!float.TryParse(Next(), NumberStyles.Float, CultureInfo.InvariantCulture, out var speed) || speed is < 1f or > 8f)

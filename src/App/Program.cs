@@ -74,10 +74,28 @@ if (options.AutoPlay)
 {
     // The window plays the same road by itself; the driver acts between frames.
     var play = new Playthrough(world) { Speed = options.Speed };
+    var taken = new HashSet<string>();
+    var seen = new Dictionary<string, int>();
     desktop.Run(w =>
     {
         play.BeforeFrame();
         UiOverlay.Draw(w);
+
+        // A moment is pictured once it has held for a few frames, so the screen has caught up with it.
+        if (options.ShotsFolder != null && play.Moment is { } moment && !taken.Contains(moment))
+        {
+            seen[moment] = seen.GetValueOrDefault(moment) + 1;
+            if (seen[moment] >= 20)
+            {
+                taken.Add(moment);
+                Screenshot.Save(Path.Combine(options.ShotsFolder, moment + ".png"));
+            }
+        }
+
+        if (play.Done && taken.Contains("home"))
+        {
+            AppQuit.Quit(w);
+        }
     });
     return 0;
 }

@@ -1,6 +1,9 @@
 using Stalwen.Content.Scenes;
 using Stalwen.Content.Scenes.GameScene;
+using Stalwen.Content.Wiring;
 using Stalwen.Engine.Loop;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.Physics;
 using Stalwen.Engine.Platform;
 using Stalwen.Game.Tests.Framework.DataStorage;
 using Tarnwick.DataStorage;
@@ -28,6 +31,17 @@ public sealed class PlaythroughTests : IDisposable
     {
         GameData.UseFolder(null);
         _folder.Dispose();
+
+        // Layer names and collision pairs are process-wide; other tests name their own layers.
+        int[] layers = [RunLayers.Hero, RunLayers.Enemy, RunLayers.HeroHits, RunLayers.EnemyHits];
+        foreach (var a in layers)
+        {
+            Layers.SetName(a, string.Empty);
+            foreach (var b in layers)
+            {
+                Physics.IgnoreLayerCollision(a, b, false);
+            }
+        }
     }
 
     [Fact]

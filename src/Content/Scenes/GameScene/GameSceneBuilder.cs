@@ -31,6 +31,7 @@ public static class GameSceneBuilder
         RunLayers.Configure();
         Navigation.Area = WalkableArea.OpenField(100_000f);
         var run = new RunAssets();
+        RunLog.For(world).Current = run;
         var content = RunContent.Build(flow.Pools, flow.Ticker, run);
         var chosen = Tarnwick.DataStorage.GameData.Get(SelectedHeroKey, DefaultHero) ?? DefaultHero;
         run.SelectedClass.Value = content.Classes.GetValueOrDefault(chosen) ?? content.Classes[DefaultHero];

@@ -35,6 +35,45 @@ public sealed class Playthrough(World world)
 
     private bool IsLoading => _flow.LoadingScreen is { Loading: true };
 
+    /// <summary>
+    /// The moment of the road on screen now, for pictures of it: "run" (early in the run), "crowd"
+    /// (late in the trickle), "boss" (the boss hurt), "victory" or "defeat" (the end banner), "home"
+    /// (back home after the run); otherwise null.
+    /// </summary>
+    public string? Moment
+    {
+        get
+        {
+            var scene = world.Scenes.ActiveScene.Name;
+            if (Done)
+            {
+                return "home";
+            }
+
+            if (scene != SceneNames.Game || IsLoading || _log.Current is not { } run)
+            {
+                return null;
+            }
+
+            if (_log.Last is { } last)
+            {
+                return last.Outcome == RunOutcome.Victory ? "victory" : "defeat";
+            }
+
+            if (run.Boss.Value is { Alive: true } boss && boss.Hp < boss.MaxHp * 0.8f)
+            {
+                return "boss";
+            }
+
+            return run.Clock.Value switch
+            {
+                >= 20f and < 22f => "run",
+                >= 130f and < 140f => "crowd",
+                _ => null,
+            };
+        }
+    }
+
     /// <summary>Steps <paramref name="world"/> (with the game's scenes started) until the run is over and home is reached again.</summary>
     public static PlaythroughResult Run(World world, int maxFrames)
     {

@@ -9,6 +9,9 @@ public sealed class RunLog
 
     public RunReport? Last { get; internal set; }
 
+    /// <summary>The shared state of the run being played, or of the last one.</summary>
+    public RunAssets? Current { get; internal set; }
+
     /// <summary>The world's log, made on first use.</summary>
     public static RunLog For(World world)
     {
