@@ -85,9 +85,12 @@ if (options.AutoPlay)
         if (options.ShotsFolder != null && play.Moment is { } moment && !taken.Contains(moment))
         {
             seen[moment] = seen.GetValueOrDefault(moment) + 1;
-            if (seen[moment] >= 20)
+            if (seen[moment] >= 8)
             {
                 taken.Add(moment);
+
+                // What this frame drew may still sit in the draw batch; the picture must hold it.
+                Raylib_cs.Rlgl.DrawRenderBatchActive();
                 Screenshot.Save(Path.Combine(options.ShotsFolder, moment + ".png"));
             }
         }

@@ -44,9 +44,13 @@ public sealed class PlaythroughTests : IDisposable
         }
     }
 
-    [Fact]
-    public void A_first_start_with_auto_play_wins_chapter_one_and_comes_back_home_with_it_marked_won()
+    [Theory]
+    [InlineData("knight")]
+    [InlineData("archer")]
+    [InlineData("ninja")]
+    public void A_first_start_with_auto_play_wins_chapter_one_and_comes_back_home_with_it_marked_won(string hero)
     {
+        GameData.Set(GameSceneBuilder.SelectedHeroKey, hero);
         var world = new World(Seed);
         GameScenes.Start(world);
 
@@ -55,7 +59,7 @@ public sealed class PlaythroughTests : IDisposable
         Assert.True(result.Finished, $"the run ended and home was reached ({result.Frames} frames)");
         var run = result.Run!;
         Assert.Equal(RunOutcome.Victory, run.Outcome);
-        Assert.Equal(("chapter_1", "knight"), (run.ChapterId, run.HeroId));
+        Assert.Equal(("chapter_1", hero), (run.ChapterId, run.HeroId));
         Assert.InRange(run.GameSeconds, 150f, 151f);
         Assert.True(run.Kills > 100, $"auto-play fought its way through ({run.Kills} kills)");
         Assert.True(run.HeroLevel >= 5, $"the hero levelled up on the way (level {run.HeroLevel})");

@@ -60,7 +60,7 @@ public sealed class Playthrough(World world)
                 return last.Outcome == RunOutcome.Victory ? "victory" : "defeat";
             }
 
-            if (run.Boss.Value is { Alive: true } boss && boss.Hp < boss.MaxHp * 0.8f)
+            if (run.Boss.Value is { Alive: true } boss && boss.Hp < boss.MaxHp * 0.6f)
             {
                 return "boss";
             }

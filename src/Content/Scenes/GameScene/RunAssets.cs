@@ -57,7 +57,7 @@ public sealed class RunAssets
 
     public FloatVariable KillDistance { get; } = Value(new FloatVariable { id = "kill_distance" }, 40f);
 
-    public FloatVariable LookingDistance { get; } = Value(new FloatVariable { id = "looking_distance" }, 11f);
+    public FloatVariable LookingDistance { get; } = Value(new FloatVariable { id = "looking_distance" }, 14f);
 
     public FloatVariable TimeScale { get; } = Value(new FloatVariable { id = "time_scale" }, 1f);
 

@@ -81,7 +81,7 @@ public sealed partial class RunContent
         maxDistance = 14f,
         count = 2,
         duration = 1.2f,
-        speed = kind.Speed * 2.5f,
+        speed = kind.Speed * 2f,
         attackAnim = "attack",
         physicDamageMult = kind.SwingDamage,
         completeAnimTime = 0.6f,
