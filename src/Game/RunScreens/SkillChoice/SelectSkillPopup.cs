@@ -141,6 +141,14 @@ public partial class SelectSkillPopup : BasePopup
     {
         base.AfterDismissed();
         showCurrencyBarEvent?.Raise(true);
+        // Tutorial highlights lift a card above the screen with a canvas of its own; the next opening starts without it.
+        foreach (var item in items)
+        {
+            if (item.GameObject.GetComponent<Canvas>() is { } lifted)
+            {
+                Stalwen.Engine.Loop.World.Current?.Destroy(lifted);
+            }
+        }
     }
 
     public void Roll(bool fair, SkillGroup? restricted)
