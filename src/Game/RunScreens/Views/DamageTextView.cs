@@ -13,7 +13,7 @@ public static class DamageTextView
     public static readonly Color Heal = new(0.45f, 1f, 0.5f);
     public static readonly Color Word = new(0.7f, 0.85f, 1f);
 
-    public static GameObject Template(string name, Pools pools, Color color, float size = 0.6f, string? word = null)
+    public static GameObject Template(string name, Pools pools, Color color, float size = 0.8f, string? word = null)
     {
         var template = GameObject.CreateTemplate(name);
         var renderer = template.AddComponent<TextRenderer>();

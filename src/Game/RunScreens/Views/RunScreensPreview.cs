@@ -30,13 +30,7 @@ public static class RunScreensPreview
         ticker.tickerMono = tickerHost;
         Terms(Localizer.For(world));
 
-        var field = UiFactory.CreateCanvas("Field", 0);
-        var ground = UiFactory.CreateImage(field.Transform, "Ground", new Color(0.3f, 0.42f, 0.26f));
-        ground.GradientBottom = new Color(0.18f, 0.28f, 0.16f);
-        ground.Rect.Stretch();
-        ground.RaycastTarget = false;
-        var hero = UiFactory.CreateImage(field.Transform, "Hero", new Color(0.92f, 0.86f, 0.74f), new Vector2(56f, 56f), new Vector2(0f, -40f));
-        hero.CornerRadius = 28f;
+        PreviewField.Build(ticker);
 
         var active = new SkillGroupCollection();
         var passive = new SkillGroupCollection();
