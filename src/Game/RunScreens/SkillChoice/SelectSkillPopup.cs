@@ -56,7 +56,6 @@ public partial class SelectSkillPopup : BasePopup
     public GameObject? combinedSkillBg;
     public Transform? combinedSkillContainer;
 
-    private readonly List<SkillGroup> _combinedSkillGroups = [];
     private SkillGroup[] displayedSkillGroups = [];
     private bool _infoOn;
     private bool _picked;
@@ -78,18 +77,6 @@ public partial class SelectSkillPopup : BasePopup
     {
         base.Setup();
         combinedSkillBg?.SetActive(false);
-        _combinedSkillGroups.Clear();
-        if (skillManager != null)
-        {
-            foreach (var group in skillManager.AllGroups)
-            {
-                if (group.type == SkillType.Combined)
-                {
-                    _combinedSkillGroups.Add(group);
-                }
-            }
-        }
-
         foreach (var item in items)
         {
             item.OnSelected += OnSelected;
