@@ -1,3 +1,4 @@
+using Stalwen.Bench.Bosses;
 using Stalwen.Bench.Core;
 using Stalwen.Bench.Drops;
 using Stalwen.Bench.Framework;
@@ -30,6 +31,7 @@ var topics = new Dictionary<string, Action<string[]>>(StringComparer.OrdinalIgno
     ["enemies"] = EnemyBench.Run,
     ["drops"] = DropBench.Run,
     ["heroskills"] = HeroSkillBench.Run,
+    ["bosses"] = BossBench.Run,
 };
 
 var topic = args.Length > 0 ? args[0] : "all";
