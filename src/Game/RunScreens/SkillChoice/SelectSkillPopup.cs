@@ -2,6 +2,7 @@ using Stalwen.Engine.Assets;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
 using Tarnwick.Events;
+using Tarnwick.Run.AutoPlay;
 using Tarnwick.Run.Stats;
 using Tarnwick.Skills;
 using Tarnwick.UI;
@@ -50,7 +51,7 @@ public partial class SelectSkillPopup : BasePopup
     public GameObject? adsImageRoll;
     public BooleanVariable? isRemoveAds;
     public BooleanVariable? isAutoPlay;
-    public IAutoSkillChoice? autoPlayManager;
+    public AutoPlayManager? autoPlayManager;
     public BooleanVariable? isPurchasedAutoPlay;
     public GameObject? autoPlayTickbox;
     public GameObject? combinedSkillBg;
