@@ -25,6 +25,9 @@ public class RunLaunch
 
     public int Mode => gameMode?.Value ?? EntryModes.Normal;
 
+    /// <summary>Why the last <see cref="Enter"/> was refused; <see cref="EntryRefusal.None"/> after a paid one.</summary>
+    public EntryRefusal LastRefusal { get; private set; }
+
     /// <summary>The request every run from home is started with.</summary>
     public static LoadingScreenData RunSceneRequest() => new() { type = 1, scene = SceneNames.Game, minLoadTime = 0f };
 
@@ -36,6 +39,7 @@ public class RunLaunch
     {
         var mode = Mode;
         var refusal = entry.TryPay(mode);
+        LastRefusal = refusal;
         if (refusal != EntryRefusal.None)
         {
             EnergyShortage.Report(refusal, showPurchaseEnergyPopupEvent);
