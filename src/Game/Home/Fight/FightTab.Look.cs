@@ -32,7 +32,7 @@ public partial class FightTab
         scroller.CellTemplate = template;
 
         var play = HomeArt.Pill(page.Transform, "Play", "PLAY", new Vector2(280f, 96f), new Vector2(0f, -230f), HomeArt.Play);
-        play.GameObject.GetComponentInChildren<Text>()!.FontSize = 40f;
+        play.GameObject.GetComponentInChildren<Text>(true)!.FontSize = 40f;
         play.OnClick.AddListener(OnClickPlay);
         var cost = HomeArt.Panelled(play.Transform, "Cost", new Vector2(96f, 40f), new Vector2(0f, -62f), new Color(0.08f, 0.1f, 0.18f, 0.85f), 20f);
         HomeArt.Panelled(cost.Transform, "Bolt", new Vector2(16f, 26f), new Vector2(-26f, 0f), HomeArt.Gold, 4f);
@@ -41,7 +41,7 @@ public partial class FightTab
         var challenge = HomeArt.Pill(page.Transform, "Challenge", "CHALLENGE", new Vector2(220f, 70f), new Vector2(-130f, -360f), HomeArt.Violet);
         challenge.OnClick.AddListener(OnClickChallenge);
         challengeButton = (Image)challenge.TargetGraphic!;
-        challengeCaption = challenge.GameObject.GetComponentInChildren<Text>();
+        challengeCaption = challenge.GameObject.GetComponentInChildren<Text>(true);
         var spin = HomeArt.Pill(page.Transform, "Spin", "SPIN", new Vector2(220f, 70f), new Vector2(130f, -360f), HomeArt.Green);
         spin.OnClick.AddListener(OnClickSpin);
     }

@@ -68,7 +68,6 @@ public partial class FightTab : Tab, IChapterCarouselSource
             _flyHome.Add(group.AnchoredPosition);
         }
 
-        scroller!.OnSelectionChanged.AddListener(OnSelectChapter);
         _items.Clear();
         foreach (var chapter in chapters?.All ?? [])
         {
@@ -78,8 +77,12 @@ public partial class FightTab : Tab, IChapterCarouselSource
             }
         }
 
-        scroller.UpdateData(_items.Count);
+
+        // Listening starts once the carousel stands on the current chapter, so filling it does not
+        // make its first item current.
+        scroller!.UpdateData(_items.Count);
         ScrollToCurrent(0f);
+        scroller.OnSelectionChanged.AddListener(OnSelectChapter);
         var tutorial1 = (isDoneTutorialRoutine1?.Value ?? false) && ChapterGate.FirstChapterPassed(chapters);
         SetAll(buttonShowAfterRoutine1, tutorial1);
         SetAll(buttonShowAfterRoutine2, isDoneTutorialRoutine2?.Value ?? false);
