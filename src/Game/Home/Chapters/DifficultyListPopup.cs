@@ -26,6 +26,7 @@ public abstract class DifficultyListPopup : BasePopup, IRecyclingListSource
     private readonly List<DifficultyChapterData> _chapterDatas = [];
     private bool _initialized;
     private bool _isShown;
+    private bool _releasePending;
     private float _itemHeight = DifficultyChapterItem.Height;
 
     public IReadOnlyList<DifficultyChapterData> ChapterDatas => _chapterDatas;
@@ -74,7 +75,11 @@ public abstract class DifficultyListPopup : BasePopup, IRecyclingListSource
         list?.ReloadData();
     }
 
-    public override void AfterShown() => _isShown = true;
+    public override void AfterShown()
+    {
+        _isShown = true;
+        StartPendingRelease();
+    }
 
     public override void Close() => CloseAnim(false);
 
@@ -119,14 +124,24 @@ public abstract class DifficultyListPopup : BasePopup, IRecyclingListSource
             scrollRect.Content.AnchoredPosition = new Vector2(0f, Distance);
         }
 
-        StartRoutine(Release());
+        _releasePending = true;
+        StartPendingRelease();
     }
 
     protected abstract void ShowInfo();
 
+    // A routine cannot run on the hidden popup, so a scroll made while it opens is released once it is shown.
+    private void StartPendingRelease()
+    {
+        if (_releasePending && _isShown && GameObject.ActiveInHierarchy)
+        {
+            _releasePending = false;
+            StartRoutine(Release());
+        }
+    }
+
     private IEnumerator Release()
     {
-        yield return new WaitUntil(() => _isShown);
         var world = World.Current;
         if (world != null && world.Time.TimeScale > 1f)
         {
