@@ -134,7 +134,9 @@ public partial class TabPopup : BasePopup
     {
         yield return new WaitSeconds(AfterShowDelay);
         var plan = PlanAfterShow();
-        if (showPopupAfterTrial is { Value: true } && previousScene?.Value == SceneFlow.SceneNames.Game)
+        // The trial's offer is used up only when the back-from-run branch actually opened it.
+        if (showPopupAfterTrial is { Value: true } && previousScene?.Value == SceneFlow.SceneNames.Game
+            && plan.Count > 0 && plan[0].Kind == HomePopupKind.ValkyriePack)
         {
             showPopupAfterTrial.Value = false;
         }
