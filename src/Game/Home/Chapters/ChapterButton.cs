@@ -24,9 +24,11 @@ public class ChapterButton : Component, ICarouselCell
 
     public IHomeChapter? Chapter { get; private set; }
 
-    public static GameObject CreateTemplate(Transform parent)
+    /// <summary>A cell template outside the scene; the carousel places its copies.</summary>
+    public static GameObject CreateTemplate()
     {
-        var rect = UiFactory.CreateRect(parent, "ChapterCell", new Vector2(IslandSize, IslandSize));
+        var rect = GameObject.CreateTemplate("ChapterCell").AddComponent<RectTransform>();
+        rect.SizeDelta = new Vector2(IslandSize, IslandSize);
         var cell = rect.GameObject.AddComponent<ChapterButton>();
         cell.shore = HomeArt.Panelled(rect.Transform, "Shore", new Vector2(270f, 150f), new Vector2(0f, -30f), new Color(0.93f, 0.85f, 0.6f), 75f);
         cell.island = HomeArt.Panelled(rect.Transform, "Island", new Vector2(240f, 130f), new Vector2(0f, -12f), HomeArt.Green, 65f);

@@ -25,10 +25,14 @@ public class DifficultyChapterItem : Component
 
     public DifficultyChapterData? Data => _data;
 
-    public static GameObject CreateTemplate(Transform parent, float width)
+    /// <summary>A card template outside the scene; the list places its copies in rows.</summary>
+    public static GameObject CreateTemplate(float width)
     {
-        var card = HomeArt.Panelled(parent, "ChapterCard", new Vector2(width, Height - 16f), Vector2.Zero, HomeArt.PanelLight, 28f);
-        var item = card.GameObject.AddComponent<DifficultyChapterItem>();
+        var root = GameObject.CreateTemplate("ChapterCard");
+        root.AddComponent<RectTransform>().SizeDelta = new Vector2(width, Height);
+        var item = root.AddComponent<DifficultyChapterItem>();
+        var card = HomeArt.Panelled(root.Transform, "Card", new Vector2(width, Height - 16f), Vector2.Zero, HomeArt.PanelLight, 28f);
+        card.Rect.Stretch(8f, 8f, 8f, 8f);
         item.background = card;
         item.title = HomeArt.Caption(card.Transform, "Title", string.Empty, 28f, new Vector2(width - 40f, 44f), new Vector2(0f, 60f));
         item.buttons = new Button[3];
@@ -41,9 +45,10 @@ public class DifficultyChapterItem : Component
         }
 
         var cover = HomeArt.Panelled(card.Transform, "Locked", new Vector2(width, Height - 16f), Vector2.Zero, new Color(0.05f, 0.06f, 0.1f, 0.72f), 28f);
-        HomeArt.Caption(cover.Transform, "Hint", "Win this chapter to open it", 22f, new Vector2(width - 40f, 40f), new Vector2(0f, -40f), HomeArt.Muted);
+        HomeArt.Caption(cover.Transform, "Hint", "Win this chapter to open it", 22f, new Vector2(width - 40f, 40f), new Vector2(0f, -30f), HomeArt.Muted);
+        cover.Rect.Stretch();
         item.lockCover = cover.GameObject;
-        return card.GameObject;
+        return root;
     }
 
     public void Setup(DifficultyChapterData data, DifficultyListPopup owner)
@@ -65,6 +70,7 @@ public class DifficultyChapterItem : Component
         for (var d = 0; d < buttons.Length; d++)
         {
             buttons[d].Interactable = data.Unlocked && data.Mode(d) != null;
+            buttons[d].GameObject.SetActive(data.Unlocked);
         }
     }
 

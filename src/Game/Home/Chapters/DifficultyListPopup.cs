@@ -171,9 +171,7 @@ public abstract class DifficultyListPopup : BasePopup, IRecyclingListSource
         list = scrollRect.GameObject.AddComponent<RecyclingList>();
         list.CellHeight = DifficultyChapterItem.Height;
         list.PaddingTop = 8f;
-        var template = DifficultyChapterItem.CreateTemplate(panel.Transform, 456f);
-        template.SetActive(false);
-        list.CellTemplate = template;
+        list.CellTemplate = DifficultyChapterItem.CreateTemplate(456f);
         HomeArt.Pill(panel.Transform, "Back", "BACK", new Vector2(200f, 64f), new Vector2(0f, -380f), HomeArt.PanelLight).OnClick.AddListener(Close);
     }
 

@@ -27,9 +27,7 @@ public partial class FightTab
         scroller = carouselRect.GameObject.AddComponent<SnapCarousel>();
         scroller.CellInterval = 250f;
         scroller.CellsEachSide = 1;
-        var template = ChapterButton.CreateTemplate(carouselRect.Transform);
-        template.SetActive(false);
-        scroller.CellTemplate = template;
+        scroller.CellTemplate = ChapterButton.CreateTemplate();
 
         var play = HomeArt.Pill(page.Transform, "Play", "PLAY", new Vector2(280f, 96f), new Vector2(0f, -230f), HomeArt.Play);
         play.GameObject.GetComponentInChildren<Text>(true)!.FontSize = 40f;

@@ -39,6 +39,10 @@ public class SelectClassButton : RippleButton
     public Text? actionText;
     public Image? actionBack;
 
+    private const float FigureY = 20f;
+
+    private readonly List<Graphic> _modelGraphics = [];
+    private GameObject? _model;
     private Class? _class;
     private bool _skipTutTrial;
     private bool _entering;
@@ -66,9 +70,7 @@ public class SelectClassButton : RippleButton
         if (iconContainer != null)
         {
             iconContainer.GameObject.SetActive(true);
-
-            // This hero's figure stands lower in its drawing, so it is lifted to sit on the card like the others.
-            iconContainer.AnchoredPosition = hero.Id == BuddhaId ? new Vector2(0f, 50f + 20f) : new Vector2(0f, 20f);
+            ShowModel(hero);
         }
 
         if (nameText != null)
@@ -183,8 +185,46 @@ public class SelectClassButton : RippleButton
         launch?.RequestRunScene();
     }
 
+    /// <summary>
+    /// The hero's menu model when it has one, in place of the drawn figure; the previous model goes at once.
+    /// </summary>
+    private void ShowModel(Class hero)
+    {
+        if (_model != null)
+        {
+            World.Current?.DestroyImmediate(_model);
+            _model = null;
+        }
+
+        var template = hero.UiTemplate;
+        figure?.GameObject.SetActive(template == null);
+        head?.GameObject.SetActive(template == null);
+        var lift = 0f;
+        if (template != null)
+        {
+            _model = Instantiation.Instantiate(template, iconContainer!.Transform);
+            _model.Transform.LocalPosition = Vector3.Zero;
+
+            // This hero's model stands lower in its drawing, so it is lifted to sit on the card like the others.
+            lift = hero.Id == BuddhaId ? 50f : 0f;
+        }
+
+        iconContainer!.AnchoredPosition = new Vector2(0f, FigureY + lift);
+    }
+
     private void SetFigureColour(Color colour)
     {
+        if (_model != null)
+        {
+            _model.GetComponentsInChildren(_modelGraphics, includeInactive: true);
+            foreach (var graphic in _modelGraphics)
+            {
+                graphic.Color = Silhouette ? SilhouetteColor : Color.White;
+            }
+
+            _modelGraphics.Clear();
+        }
+
         if (figure != null)
         {
             figure.Color = colour;

@@ -149,7 +149,6 @@ public class SelectClassPopup : BasePopup
     private void BuildLook()
     {
         var root = animatedGroup!;
-        root.GameObject.GetComponent<RectTransform>()!.Stretch();
         HomeArt.Dim(root).Rect.Stretch();
         var panel = HomeArt.Panelled(root, "Panel", new Vector2(510f, 860f), new Vector2(0f, -10f), HomeArt.Panel, 36f);
         HomeArt.Panelled(panel.Transform, "TitleBand", new Vector2(400f, 70f), new Vector2(0f, 420f), HomeArt.Gold, 35f);

@@ -40,5 +40,9 @@ public static class HomeArt
     }
 
     /// <summary>A full-window dimmed backdrop that keeps touches from the screens below.</summary>
-    public static Image Dim(Transform parent) => UiFactory.CreateBlocker(parent, Backdrop);
+    public static Image Dim(Transform parent)
+    {
+        parent.GameObject.GetComponent<RectTransform>()?.Stretch();
+        return UiFactory.CreateBlocker(parent, Backdrop);
+    }
 }
