@@ -29,6 +29,7 @@ public class SelectClassButton : RippleButton
     public static readonly Color SilhouetteColor = new(0f, 0f, 0f, 1f);
 
     public RunLaunch? launch;
+    public SelectClassPopup? owner;
     public BooleanVariable? showPopupAfterTrial;
     public AdsShowRewardedEvent? adsShowRewardedEvent;
     public DictionaryEvent? rewardedAdsCompletedEvent;
@@ -144,6 +145,7 @@ public class SelectClassButton : RippleButton
             return;
         }
 
+        owner?.OnSelectedClassChanged();
         StartRoutine(Dance());
     }
 

@@ -77,6 +77,7 @@ public class SelectClassPopup : BasePopup
         {
             var button = _buttons[i];
             button.launch = launch;
+            button.owner = this;
             button.showPopupAfterTrial = showPopupAfterTrial;
             button.adsShowRewardedEvent = adsShowRewardedEvent;
             button.rewardedAdsCompletedEvent = rewardedAdsCompletedEvent;

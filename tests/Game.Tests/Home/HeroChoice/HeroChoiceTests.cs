@@ -52,6 +52,22 @@ public sealed class HeroChoiceTests
     }
 
     [Fact]
+    public void While_the_chosen_hero_dances_no_other_hero_or_the_back_button_can_be_pressed()
+    {
+        using var bed = new RoadBed(energy: 20);
+        var popup = OpenChoice(bed, RoadBed.Hero("archer", unlocked: true), RoadBed.Hero("ninja", unlocked: true));
+
+        popup.Buttons[0].OnClick();
+        popup.Buttons[1].OnClick();
+        bed.RunSeconds(2f);
+
+        Assert.Equal(15.0, bed.Energy.Value.Value);
+        Assert.Single(bed.Requests);
+        Assert.Equal("archer", bed.LastPlayedClassId.Value);
+        Assert.False(popup.backButton!.ActiveSelf);
+    }
+
+    [Fact]
     public void Pressing_with_too_little_energy_keeps_the_choice_open_and_the_hero_pressable()
     {
         using var bed = new RoadBed(energy: 2);
