@@ -2,6 +2,7 @@ using Tarnwick.DataType;
 using Tarnwick.DebugUtils;
 using Tarnwick.Events;
 using Tarnwick.Heroes;
+using Tarnwick.Home.Energy;
 using Tarnwick.Variables;
 
 namespace Tarnwick.Home.HeroChoice;
@@ -24,6 +25,13 @@ public class RunEntry
     public IDailyChances? endlessFreeChances;
     public ShortDoubleEvent? spendEnergyAchivement;
     public DictionaryEvent? analyticsSpendResourceEvent;
+
+    /// <summary>Pays from the energy rules' own balance at their prices.</summary>
+    public void Use(EnergyManager energyManager)
+    {
+        energy = energyManager.energy;
+        costs = new EnergyManagerCosts(energyManager);
+    }
 
     /// <summary>What entering a run of <paramref name="mode"/> would be refused for right now.</summary>
     public EntryRefusal Check(int mode) => mode switch

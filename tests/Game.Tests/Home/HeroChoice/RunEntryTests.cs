@@ -54,6 +54,21 @@ public sealed class RunEntryTests
     }
 
     [Fact]
+    public void The_entry_pays_from_the_energy_rules_balance_at_their_current_prices()
+    {
+        using var bed = new RoadBed();
+        var rules = new Tarnwick.Home.Energy.EnergyManager { energy = bed.Energy, costPerPlayChapter = 4, costPerPlayChallenge = 6, costPerReplayChapter = 2 };
+        bed.Launch.entry.Use(rules);
+
+        Assert.Equal(EntryRefusal.None, bed.Launch.entry.TryPay(EntryModes.Normal));
+        rules.costPerPlayChallenge = 7;
+        Assert.Equal(EntryRefusal.NotEnoughEnergy, bed.Launch.entry.TryPay(EntryModes.Challenge));
+        Assert.Equal(EntryRefusal.None, bed.Launch.entry.TryPayResume());
+
+        Assert.Equal(4.0, bed.Energy.Value.Value);
+    }
+
+    [Fact]
     public void Modes_entered_with_chances_are_refused_at_zero_and_never_go_below()
     {
         using var bed = new RoadBed();
