@@ -57,6 +57,7 @@ public partial class FightTab : Tab, IChapterCarouselSource
     public override void Setup()
     {
         base.Setup();
+        tick = true;
         if (scroller == null)
         {
             BuildLook();

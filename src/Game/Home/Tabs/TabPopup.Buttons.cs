@@ -8,6 +8,8 @@ public partial class TabPopup
 {
     public void ShowSelectClassPopup() => ShowOver<SelectClassPopup>();
 
+    public void ShowSelectChapterPopup() => ShowOver<SelectChapterPopup>();
+
     public void ShowSelectSpinChapterPopup() => ShowOver<SelectSpinChapterPopup>();
 
     /// <summary>Before the challenge chapter is won this only closes the popups above the home screen.</summary>

@@ -26,7 +26,7 @@ internal sealed class RoadBed : IDisposable
         GameData.UseFolder(_folder.Path);
         World = new World(11);
         Host = new HeadlessHost(World);
-        var ticker = new Ticker();
+        var ticker = Ticker;
         var tickerHost = new GameObject("Ticker").AddComponent<TickerMono>();
         tickerHost.Ticker = ticker;
         ticker.tickerMono = tickerHost;
@@ -52,6 +52,9 @@ internal sealed class RoadBed : IDisposable
     }
 
     public World World { get; }
+
+    /// <summary>The tick hub; screens that tick get it as scene data would give it.</summary>
+    public Ticker Ticker { get; } = new();
 
     public HeadlessHost Host { get; }
 
