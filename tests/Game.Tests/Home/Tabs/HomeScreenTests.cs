@@ -122,6 +122,35 @@ public sealed class HomeScreenTests
     }
 
     [Fact]
+    public void An_interrupted_run_is_offered_at_the_next_start_and_resumed_from_the_offer()
+    {
+        using var bed = new RoadBed();
+        var record = new FakeRecord { LastPlayedTime = 42f };
+        bed.Chapters.LastPlayedChapter = bed.Chapters[2];
+        var (home, stack) = Open(bed, configure: h =>
+        {
+            h.previousScene = new StringVariable { Value = SceneNames.Launcher };
+            h.playedSessionData = record;
+            var resume = h.GameObject.Transform.Parent!.GameObject.CreateChild("GameInProcessPopup");
+            resume.AddComponent<RectTransform>().Stretch();
+            var popup = resume.AddComponent<Tarnwick.Home.Fight.GameInProcessPopup>();
+            popup.launch = bed.Launch;
+            popup.playedSessionData = record;
+            popup.classManager = new Tarnwick.Heroes.ClassManager { classes = [RoadBed.Hero("archer", true)] };
+        });
+        stack.PassOn = true;
+
+        bed.RunSeconds(0.5f);
+        var offer = Assert.IsType<Tarnwick.Home.Fight.GameInProcessPopup>(stack.Current);
+        offer.KeepProcess();
+
+        Assert.Equal(SceneNames.Game, Assert.Single(bed.Requests).scene);
+        Assert.Same(bed.Chapters[2], bed.Chapters.CurrentChapter);
+        Assert.Equal(7.0, bed.Energy.Value.Value);
+        Assert.Same(home, stack.Stack[0]);
+    }
+
+    [Fact]
     public void After_a_run_of_another_mode_no_tutorial_offer_or_resume_opens()
     {
         using var bed = new RoadBed();
@@ -225,6 +254,15 @@ public sealed class HomeScreenTests
 
         public void DismissAll() => DismissedAll++;
 
-        public void ShowFromHome(HomePopupRequest request) => Shown.Add(request);
+        public bool PassOn { get; set; }
+
+        public void ShowFromHome(HomePopupRequest request)
+        {
+            Shown.Add(request);
+            if (PassOn)
+            {
+                RoadPopups.TryShow(this, request);
+            }
+        }
     }
 }
