@@ -55,6 +55,28 @@ public static class HudView
         return hud;
     }
 
+    /// <summary>The spin runs' HUD: the same skill rows and pause button, and the place of the run timer.</summary>
+    public static SpinGameplayPopup BuildSpin(Transform controller, SkillGroupCollection active, SkillGroupCollection passive)
+    {
+        var go = controller.GameObject.CreateChild("SpinGameplayPopup");
+        go.AddComponent<RectTransform>().Stretch();
+        go.SetActive(false);
+        var hud = go.AddComponent<SpinGameplayPopup>();
+        var group = UiFactory.CreateRect(go.Transform, "AnimatedGroup");
+        group.Stretch();
+        hud.animatedGroup = group.Transform;
+        var safe = UiFactory.CreateRect(group.Transform, "SafeArea");
+        safe.GameObject.AddComponent<SafeArea>();
+        var top = new Vector2(0f, 1f);
+        var adventure = Rect(safe.Transform, "Adventure", new Vector2(540f, 200f), new Vector2(270f, -100f), top);
+        hud.adventureGo = adventure.GameObject;
+        Row(adventure.Transform, "ActiveSlots", active, 62f, RunScreensArt.SlotFrame);
+        Row(adventure.Transform, "PassiveSlots", passive, 4f, RunScreensArt.SlotFrame, small: true);
+        hud.timer = Rect(safe.Transform, "Timer", new Vector2(200f, 48f), new Vector2(0f, -230f), new Vector2(0.5f, 1f)).GameObject;
+        PauseButton(safe.Transform, hud);
+        return hud;
+    }
+
     /// <summary>A row of slots starting at the left margin, its centre <paramref name="y"/> units above the middle of its group.</summary>
     private static void Row(Transform parent, string name, SkillGroupCollection board, float y, Stalwen.Engine.Assets.IAsset frame, bool small = false, int count = SkillManager.MAX_SKILL_SLOTS)
     {
@@ -85,7 +107,7 @@ public static class HudView
         row.GameObject.SetActive(true);
     }
 
-    private static void PauseButton(Transform parent, GameplayPopup hud)
+    private static void PauseButton(Transform parent, RunHudPopup hud)
     {
         var button = Panel(parent, "Pause", new Color(0.16f, 0.19f, 0.26f, 0.92f), new Vector2(64f, 64f), new Vector2(-46f, -46f), 32f, new Vector2(1f, 1f));
         button.OutlineColor = new Color(0.5f, 0.56f, 0.68f);
