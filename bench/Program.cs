@@ -1,6 +1,7 @@
 using Stalwen.Bench.Core;
 using Stalwen.Bench.Drops;
 using Stalwen.Bench.Framework;
+using Stalwen.Bench.HeroSkills;
 using Stalwen.Bench.Persistence;
 using Stalwen.Bench.Run;
 using Stalwen.Bench.Skills;
@@ -10,6 +11,7 @@ using Stalwen.Bench.Navigation;
 using Stalwen.Bench.UI;
 using Stalwen.Bench.Services;
 using Stalwen.Bench.Rendering;
+using Stalwen.Bench.Enemies;
 
 // Each topic prints its own table; "all" runs every topic in turn.
 var topics = new Dictionary<string, Action<string[]>>(StringComparer.OrdinalIgnoreCase)
@@ -25,7 +27,9 @@ var topics = new Dictionary<string, Action<string[]>>(StringComparer.OrdinalIgno
     ["persistence"] = PersistenceBench.Run,
     ["combat"] = CombatBench.Run,
     ["skills"] = SkillBench.Run,
+    ["enemies"] = EnemyBench.Run,
     ["drops"] = DropBench.Run,
+    ["heroskills"] = HeroSkillBench.Run,
 };
 
 var topic = args.Length > 0 ? args[0] : "all";

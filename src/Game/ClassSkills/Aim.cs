@@ -1,0 +1,20 @@
+using System.Numerics;
+using Stalwen.Engine.Mathematics;
+using Tarnwick.Run.Damage;
+
+namespace Tarnwick.ClassSkills;
+
+/// <summary>The aims the class skills share: flat directions at a target and fans about them.</summary>
+public static class Aim
+{
+    /// <summary>The unit vector from the caster's cast point to the target's hit point, flattened and normalised again; zero when degenerate.</summary>
+    public static Vector3 FlatAt(ISkillCaster caster, IDamageTaker target) =>
+        (target.HitPosition - caster.CastPosition).Normalized().Flat().Normalized();
+
+    /// <summary>The rotation of fan member <paramref name="index"/> of <paramref name="count"/>, <paramref name="stepDegrees"/> apart about the up axis, centred on <paramref name="direction"/>.</summary>
+    public static Quaternion Fan(Vector3 direction, int index, int count, float stepDegrees)
+    {
+        var turn = (index - ((count - 1) / 2f)) * stepDegrees;
+        return Rotation.AngleAxis(turn, Vector3.UnitY) * Rotation.LookRotation(direction);
+    }
+}

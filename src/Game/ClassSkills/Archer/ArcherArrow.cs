@@ -1,0 +1,44 @@
+using Tarnwick.Run.Damage;
+
+namespace Tarnwick.ClassSkills;
+
+/// <summary>
+/// The archer's arrow: survives a number of hits and, when its skill level says so, flies on after
+/// every critical hit without using up a pierce. It always dies when its flight time runs out.
+/// </summary>
+public class ArcherArrow : Projectile
+{
+    /// <summary>Hits the arrow survives without a critical pass.</summary>
+    public int penetration;
+
+    private bool _critUntilDead;
+    private int _penetration;
+
+    public int PenetrationLeft => _penetration;
+
+    public void Setup(ISkillCaster caster, ProjectileDto data, bool critUntilDead)
+    {
+        Setup(caster, data);
+        _critUntilDead = critUntilDead;
+        _penetration = penetration;
+    }
+
+    protected override void DoDie()
+    {
+        if (InFlightTime)
+        {
+            if (_critUntilDead && crit)
+            {
+                return;
+            }
+
+            if (_penetration > 0)
+            {
+                _penetration--;
+                return;
+            }
+        }
+
+        base.DoDie();
+    }
+}

@@ -1,0 +1,105 @@
+using System.Collections;
+using Stalwen.Engine.Assets;
+using Stalwen.Engine.Loop;
+using Tarnwick.Events;
+using Tarnwick.Run.Damage;
+using Tarnwick.Skills;
+
+namespace Tarnwick.ClassSkills;
+
+/// <summary>
+/// Waves of fanned slashes at the nearest enemy. Each hit is built from the caster's current stats,
+/// and a kill heals the player a share of the health it is missing.
+/// </summary>
+public class SkillMeleeSword : CooldownSkill
+{
+    /// <summary>Degrees between two slashes of a wave.</summary>
+    public const float FanStep = 30f;
+
+    public MeleeSword? swordPrefab;
+    public int waves;
+    public int countPerWave;
+    public float damageMult;
+    public float speed;
+    public float aliveTime;
+    public float spawnDelay = 0.3f;
+    public PlayAudioEvent? playAudioEvent;
+    public IAsset[] slashAudios = [];
+
+    /// <summary>The variable holding the player healed on kills.</summary>
+    public ISkillHeroVariable? player;
+
+    /// <summary>Fraction of the player's missing HP healed on each kill.</summary>
+    public float heal = 0.06f;
+
+    private MeleeSword? _sword;
+    private WaitSeconds? _spawnDelayWait;
+    private IDamageTaker? _target;
+    private Action<IDamageTaker>? _onHit;
+
+    public MeleeSword? LastSword => _sword;
+
+    public override void Activate(ISkillCaster caster)
+    {
+        base.Activate(caster);
+        // A hair shorter than the delay, so the waves keep their pace against frame rounding.
+        _spawnDelayWait = new WaitSeconds(spawnDelay - 0.01f);
+    }
+
+    public override void DoUse()
+    {
+        base.DoUse();
+        SkillMono?.StartRoutine(IeSlash());
+        DoStopUse();
+    }
+
+    /// <summary>The slash callback: damage from the caster's current stats, then the heal on a kill.</summary>
+    protected void OnHitTarget(IDamageTaker target)
+    {
+        var caster = Caster;
+        if (caster == null || !target.CanBeTargeted)
+        {
+            return;
+        }
+
+        target.TakeDamage(new DamageData
+        {
+            skillCaster = caster,
+            type = DamageType.SkillGroup,
+            source = Group,
+            physicDamage = caster.PhysicDamage * damageMult,
+            criticalDamage = caster.CriticalDamage,
+            criticalRate = caster.CriticalRate,
+            criticalByHp = caster.CriticalByHp,
+            hitSound = true,
+        });
+        if (heal > 0f && !target.CanBeTargeted && player?.Value is IDamageTaker { MaxHp: > 0f } hero && player.Value is { } healed)
+        {
+            var amount = (1f - (hero.Hp / hero.MaxHp)) * hero.MaxHp * heal;
+            healed.Heal(amount, true);
+        }
+    }
+
+    private IEnumerator IeSlash()
+    {
+        for (var w = 0; w < waves; w++)
+        {
+            var caster = Caster!;
+            _target = caster.GetNearestEnemy(null, caster.Position, caster.LookingDistance);
+            if (_target != null && swordPrefab != null && pools != null)
+            {
+                var aim = Aim.FlatAt(caster, _target);
+                for (var i = 0; i < countPerWave; i++)
+                {
+                    _sword = pools.Spawn(swordPrefab, null, true);
+                    _sword.Transform.Position = caster.CastPosition;
+                    _sword.Transform.Rotation = Aim.Fan(aim, i, countPerWave, FanStep);
+                    _sword.Setup(caster, _onHit ??= OnHitTarget, speed, aliveTime);
+                    Sound.PlayRandom(playAudioEvent, slashAudios);
+                }
+            }
+
+            yield return _spawnDelayWait ??= new WaitSeconds(spawnDelay - 0.01f);
+        }
+    }
+}

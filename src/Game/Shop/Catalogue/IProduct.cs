@@ -1,0 +1,13 @@
+namespace Tarnwick.Shop;
+
+/// <summary>Anything the player can buy: a product, or a group of subscription tiers.</summary>
+public interface IProduct
+{
+    event Action<IProduct>? OnPurchasedEvent;
+
+    bool CanPurchase { get; }
+
+    bool HasPurchased { get; }
+
+    void Purchase();
+}

@@ -1,0 +1,188 @@
+using System.Numerics;
+using Stalwen.Engine.Assets;
+using Stalwen.Engine.Loop;
+using Stalwen.Engine.Mathematics;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.Physics;
+using Stalwen.Engine.Physics.Colliders;
+using Stalwen.Engine.Rendering;
+using Tarnwick.Core;
+using Tarnwick.Events;
+using Tarnwick.Run.Damage;
+
+namespace Tarnwick.Skills.HeroSkills;
+
+/// <summary>
+/// A curling fireball: explodes on the first live taker it touches or when its flight time runs out,
+/// then keeps flying and exploding at a fixed interval until its explosions are used up.
+/// </summary>
+public class ExplodeMissile : BaseMono, ITriggerListener
+{
+    public const int HitBufferSize = 16;
+
+    public Collider? collider;
+    public ParticleSystem? fxPrefab;
+    public PlayAudioEvent? playAudioEvent;
+    public IAsset? explodeAudio;
+    public IAsset? fireAudio;
+
+    public ISkillCaster? caster;
+    public float speed;
+    public int explodeCount;
+    public int explodeCountMax;
+    public float aliveTime;
+    public float explodeInterval;
+    public float explodeRadius;
+    public float lastTimeExplode;
+    public float rotate;
+    public float x2AreaRate;
+    public DamageData damageData;
+
+    private readonly Collider[] _hits = new Collider[HitBufferSize];
+    private bool _armed;
+
+    /// <summary>Radius of the last explosion (doubled on a lucky roll).</summary>
+    public float LastExplosionRadius { get; private set; }
+
+    public bool IsArmed => _armed;
+
+    public void Setup(ISkillCaster caster, float missileSpeed, float physicDamageMult, float magicDamageMult, int explodeCount, float aliveTime, float explodeInterval, float explodeRadius, float rotate, SkillGroup? group, DamageType type)
+    {
+        this.caster = caster;
+        GameObject.Layer = caster.DamageLayer;
+        this.explodeCount = 0;
+        speed = missileSpeed * (1f + caster.ProjectileSpeed);
+        explodeCountMax = explodeCount + caster.FireballMultiExplosion;
+        this.explodeRadius = explodeRadius * (1f + caster.Area);
+        x2AreaRate = caster.FireballAreaX2;
+        this.aliveTime = aliveTime;
+        this.explodeInterval = explodeInterval;
+        this.rotate = rotate;
+        lastTimeExplode = GameClock.Now;
+        if (collider != null)
+        {
+            collider.Enabled = true;
+        }
+
+        damageData = new DamageData
+        {
+            skillCaster = caster,
+            type = type,
+            source = group,
+            physicDamage = caster.PhysicDamage * physicDamageMult,
+            magicDamage = caster.MagicDamage * magicDamageMult,
+            criticalDamage = caster.CriticalDamage,
+            criticalRate = caster.CriticalRate,
+            criticalByHp = caster.CriticalByHp,
+        };
+        _armed = true;
+        if (explodeCountMax < 1)
+        {
+            // A fireball that may never explode would fly for ever; it ends at once instead.
+            Return();
+            return;
+        }
+
+        if (playAudioEvent != null && fireAudio != null)
+        {
+            playAudioEvent.Raise(fireAudio);
+        }
+    }
+
+    public override void Tick()
+    {
+        base.Tick();
+        if (!_armed)
+        {
+            return;
+        }
+
+        var dt = Time.DeltaTime;
+        Transform.Position += Transform.Forward * speed * dt;
+        Transform.Rotation = Rotation.AngleAxis(rotate * dt, Transform.Up) * Transform.Rotation;
+        var wait = explodeCount == 0 ? aliveTime : explodeInterval;
+        if (explodeCount < explodeCountMax && GameClock.Now - lastTimeExplode > wait)
+        {
+            Explode();
+        }
+    }
+
+    public void OnTriggerEnter(Collider other)
+    {
+        if (!_armed || explodeCount >= explodeCountMax || (collider != null && !collider.Enabled))
+        {
+            return;
+        }
+
+        if (other.GameObject.GetComponent<IDamageTaker>() is { Alive: true })
+        {
+            Explode();
+        }
+    }
+
+    public override void CleanUp()
+    {
+        base.CleanUp();
+        _armed = false;
+    }
+
+    private void Explode()
+    {
+        if (collider != null)
+        {
+            collider.Enabled = false;
+        }
+
+        explodeCount++;
+        lastTimeExplode = GameClock.Now;
+        var r = explodeRadius;
+        if (World.Current!.Random.Value < x2AreaRate)
+        {
+            r *= 2f;
+        }
+
+        LastExplosionRadius = r;
+        var position = Transform.Position;
+        var count = Physics.OverlapSphereNonAlloc(position, r, _hits, caster!.EnemyLayerMask);
+        for (var i = 0; i < count; i++)
+        {
+            var taker = _hits[i].GameObject.GetComponent<IDamageTaker>();
+            _hits[i] = null!;
+            if (taker is { CanBeTargeted: true })
+            {
+                taker.TakeDamage(damageData);
+            }
+        }
+
+        if (fxPrefab != null && pools != null)
+        {
+            var fx = pools.Spawn(fxPrefab, null, true);
+            fx.Transform.Position = position;
+            fx.Transform.LocalScale = new Vector3(r);
+            fx.Play();
+        }
+
+        if (playAudioEvent != null && explodeAudio != null)
+        {
+            playAudioEvent.Raise(explodeAudio);
+        }
+
+        if (explodeCount >= explodeCountMax)
+        {
+            Return();
+        }
+    }
+
+    private void Return()
+    {
+        _armed = false;
+        if (pools != null)
+        {
+            pools.Despawn(GameObject);
+        }
+        else
+        {
+            GameObject.SetActive(false);
+        }
+    }
+}

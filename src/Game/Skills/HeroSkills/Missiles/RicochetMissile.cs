@@ -1,0 +1,162 @@
+using System.Numerics;
+using Stalwen.Engine.Loop;
+using Stalwen.Engine.Mathematics;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.Physics;
+using Stalwen.Engine.Physics.Colliders;
+using Stalwen.Engine.Rendering;
+using Tarnwick.Core;
+using Tarnwick.Run.Damage;
+
+namespace Tarnwick.Skills.HeroSkills;
+
+/// <summary>
+/// A bolt that bounces from foe to foe: after each hit it turns towards the caster's nearest other foe
+/// within its search radius and flies a full alive time again, until its bounces are used up.
+/// </summary>
+public class RicochetMissile : BaseMono, ITriggerListener
+{
+    public const int HitBufferSize = 16;
+
+    public ParticleSystem? fx;
+
+    private readonly Collider[] _hits = new Collider[HitBufferSize];
+    private readonly HashSet<IDamageTaker> _justHit = [];
+    private float _speed;
+    private float _aliveTime;
+    private float _launchTime;
+    private float _lookingRadius;
+    private float _explosion;
+    private float _explosionRadius;
+    private int _ricochet;
+    private DamageData _damage;
+    private LayerMask _enemyLayerMask;
+    private ISkillCaster? _caster;
+    private bool _flying;
+
+    public int BouncesLeft => _ricochet;
+
+    public bool IsFlying => _flying;
+
+    public void Setup(ISkillCaster caster, float physicDamageMult, float speed, float aliveTime, int ricochet, float lookingRadius, float instantKill, float explosionRadius, SkillGroup? group, DamageType damageType)
+    {
+        _caster = caster;
+        _speed = speed * (1f + caster.ProjectileSpeed);
+        _aliveTime = aliveTime;
+        _ricochet = ricochet + caster.RicochetBounce;
+        _lookingRadius = lookingRadius;
+        _launchTime = GameClock.Now;
+        GameObject.Layer = caster.DamageLayer;
+        _enemyLayerMask = caster.EnemyLayerMask;
+        _explosion = caster.RicochetExplosion;
+        _explosionRadius = explosionRadius * (1f + caster.Area);
+        _damage = new DamageData
+        {
+            skillCaster = caster,
+            type = damageType,
+            source = group,
+            physicDamage = caster.PhysicDamage * physicDamageMult,
+            criticalDamage = caster.CriticalDamage,
+            criticalRate = caster.CriticalRate,
+            criticalByHp = caster.CriticalByHp,
+            instantKill = instantKill > 0f ? instantKill + caster.Death : 0f,
+            hitSound = true,
+        };
+        _flying = true;
+    }
+
+    public override void Tick()
+    {
+        base.Tick();
+        if (!_flying)
+        {
+            return;
+        }
+
+        Transform.Position += Transform.Forward * _speed * Time.DeltaTime;
+        if (GameClock.Now - _launchTime >= _aliveTime)
+        {
+            DoDie();
+        }
+    }
+
+    public void OnTriggerEnter(Collider other)
+    {
+        if (!_flying || other.GameObject.GetComponent<IDamageTaker>() is not { Alive: true } taker)
+        {
+            return;
+        }
+
+        taker.TakeDamage(_damage);
+        Explosion();
+        if (_ricochet > 0 && _caster is { Alive: true } caster)
+        {
+            _justHit.Clear();
+            _justHit.Add(taker);
+            var next = caster.GetNearestEnemy(_justHit, Transform.Position, _lookingRadius);
+            _justHit.Clear();
+            if (next != null)
+            {
+                _ricochet--;
+                _launchTime = GameClock.Now;
+                Transform.Rotation = Rotation.LookRotation((next.HitPosition - Transform.Position).Normalized().Flat());
+                return;
+            }
+        }
+
+        DoDie();
+    }
+
+    /// <summary>Rolls the explosion chance; on success every targetable taker within the radius takes the snapshot.</summary>
+    public void Explosion()
+    {
+        if (World.Current!.Random.Value > _explosion || !(_explosionRadius > 0f))
+        {
+            return;
+        }
+
+        var position = Transform.Position;
+        var count = Physics.OverlapSphereNonAlloc(position, _explosionRadius, _hits, _enemyLayerMask);
+        for (var i = 0; i < count; i++)
+        {
+            var taker = _hits[i].GameObject.GetComponent<IDamageTaker>();
+            _hits[i] = null!;
+            if (taker is { CanBeTargeted: true })
+            {
+                taker.TakeDamage(_damage);
+            }
+        }
+
+        if (fx != null && pools != null)
+        {
+            var effect = pools.Spawn(fx, null, true);
+            effect.Transform.Position = position;
+            effect.Transform.LocalScale = new Vector3(_explosionRadius);
+            effect.Play();
+        }
+    }
+
+    public void DoDie()
+    {
+        if (!_flying)
+        {
+            return;
+        }
+
+        _flying = false;
+        if (pools != null)
+        {
+            pools.Despawn(GameObject);
+        }
+        else
+        {
+            GameObject.SetActive(false);
+        }
+    }
+
+    public override void CleanUp()
+    {
+        base.CleanUp();
+        _flying = false;
+    }
+}

@@ -1,0 +1,77 @@
+using Tarnwick.Events;
+using Tarnwick.Run.Damage;
+using Tarnwick.Run.Stats;
+using Tarnwick.Variables;
+
+namespace Tarnwick.Skills.HeroSkills;
+
+/// <summary>A bonus step for every slice of maximum health the hero has lost.</summary>
+public class SkillBonusStatByHpLost : Skill, IEventListener<float>
+{
+    public Stat? playerMaxHp;
+    public FloatVariable? playerHp;
+
+    /// <summary>Fraction of maximum health per step.</summary>
+    public float bonusEachHpLost;
+    public BonusStatModifier[] groups = [];
+
+    private int _lostTime;
+
+    public int LostSteps => _lostTime;
+
+    /// <summary>Steps lost at <paramref name="hp"/>, to the nearest integer with halves going to the even neighbour.</summary>
+    public int Steps(float hp)
+    {
+        var max = playerMaxHp?.CombatValue ?? 0f;
+        if (!(max > 0f) || !(bonusEachHpLost > 0f))
+        {
+            return 0;
+        }
+
+        // The quotient is first cut to four decimals, so that 85 % with steps of 0.1 is the 1.5 it
+        // means and not the 1.4999998 the division leaves.
+        var quotient = Math.Round((1d - ((double)hp / max)) / bonusEachHpLost, 4);
+        var steps = Math.Round(quotient, MidpointRounding.ToEven);
+        return double.IsFinite(steps) ? (int)steps : 0;
+    }
+
+    public override void Activate(ISkillCaster caster)
+    {
+        base.Activate(caster);
+        _lostTime = Steps(playerHp?.Value ?? 0f);
+        Apply();
+        playerHp?.AddListener(this);
+    }
+
+    public override void Deactivate()
+    {
+        base.Deactivate();
+        _lostTime = 0;
+        foreach (var g in groups)
+        {
+            ModifierLayer.Remove(g.statModifier, StatLayer.Equipment);
+        }
+
+        playerHp?.RemoveListener(this);
+    }
+
+    public void OnEventRaised(float value)
+    {
+        var s = Steps(value);
+        if (s == _lostTime)
+        {
+            return;
+        }
+
+        _lostTime = s;
+        Apply();
+    }
+
+    private void Apply()
+    {
+        foreach (var g in groups)
+        {
+            ModifierLayer.Reapply(g.statModifier, StatLayer.Equipment, (g.bonus * _lostTime) + 1f);
+        }
+    }
+}
