@@ -3,7 +3,9 @@ using System.Numerics;
 using Stalwen.Engine.Objects;
 using Tarnwick.Core;
 using Tarnwick.Heroes;
+using Tarnwick.Run.Cameras;
 using Tarnwick.Run.Experience;
+using Tarnwick.Run.Ground;
 using Tarnwick.Run.Spawner;
 using Tarnwick.Run.Stats;
 using Tarnwick.Skills;
@@ -16,7 +18,7 @@ namespace Tarnwick.Run.Chapters;
 /// </summary>
 public partial class Chapter : BaseSO, IExpConfig, IChapterInfo, ITrialChapter
 {
-    public GameObject? ground;
+    public EndlessGround? ground;
     public ChapterSpawner? spawner;
     public GameObject? ui;
     public Vector2 islandRectPosition;
@@ -28,7 +30,7 @@ public partial class Chapter : BaseSO, IExpConfig, IChapterInfo, ITrialChapter
     public StringFormat? desc;
     public string descKey = string.Empty;
     public bool unlocked;
-    public ISpawnArea? cameraConfig;
+    public CameraConfig? cameraConfig;
     public int numberOfTrap = 2;
     public EnemySpawnTimeConfig[] spawnConfigs = [];
     public float spawnInterval = 0.1f;

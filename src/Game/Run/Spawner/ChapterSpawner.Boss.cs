@@ -67,8 +67,8 @@ public partial class ChapterSpawner
         var fence = SpawnArenaPiece<IArenaFence>(fenceTemplate);
         if (fence.piece != null)
         {
-            arena = Area is { FixedMap: true } ? Vector3.Zero
-                : arena + ((Area is { Horizontal: true } ? Vector3.UnitX : Vector3.UnitZ) * (fence.piece.Size / 4f));
+            arena = Area is { fixedMap: true } ? Vector3.Zero
+                : arena + ((Area is { horizontal: true } ? Vector3.UnitX : Vector3.UnitZ) * (fence.piece.Size / 4f));
             fence.gameObject!.Transform.Position = arena;
             fence.piece.Show();
         }

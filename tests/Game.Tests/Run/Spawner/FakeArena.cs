@@ -33,15 +33,3 @@ public sealed class FakeDropper : BaseMono, IFenceDropper
 
     public void Hide() => Shown = false;
 }
-
-/// <summary>An open map: nothing is clamped.</summary>
-public sealed class OpenArea : BaseSO, ISpawnArea
-{
-    public bool Horizontal { get; set; }
-
-    public bool FixedMap { get; set; }
-
-    public Vector3 ClampSpawnPosition(Vector3 position, Vector3 heroPosition) => position;
-
-    public Vector3 ClampPositionBoss(Vector3 position) => position;
-}

@@ -4,7 +4,9 @@ using Stalwen.Game.Tests.Skills;
 using Tarnwick.DataType;
 using Tarnwick.Events;
 using Tarnwick.Run.Barrels;
+using Tarnwick.Run.Cameras;
 using Tarnwick.Run.Chapters;
+using Tarnwick.Run.Enemies;
 using Tarnwick.Run.Characters;
 using Tarnwick.Run.Launcher;
 using Tarnwick.Run.Players;
@@ -45,7 +47,14 @@ public sealed class RunFixture : IDisposable
         WinReward = new FakeReward { id = "win", gem = Gem, coin = Coin, gems = 30, gold = 500 };
         AgainReward = new FakeReward { id = "again", gem = Gem, coin = Coin, gems = 5, gold = 100 };
 
-        Enemy = Template<FakeEnemy>("enemy", e => e.collection = Enemies);
+        Enemy = Template<Enemy>("enemy", e =>
+        {
+            e.stat = Slime;
+            e.tick = true;
+            e.allyCollection = Enemies;
+            e.enemyCollection = HeroSide;
+            e.player = HeroVar;
+        });
         Boss = Template<FakeBoss>("boss", b => { });
         Barrel = Template<Barrel>("barrel", b =>
         {
@@ -57,6 +66,8 @@ public sealed class RunFixture : IDisposable
         HeroTemplate = Template<Player>("hero", h =>
         {
             h.player = HeroVar;
+            h.allyCollection = HeroSide;
+            h.enemyCollection = Enemies;
             h.skillManager = Board.Manager;
             h.stat.maxHp.initialValue = 100f;
             h.stat.lastPlayedHp = Record.lastPlayedHp!;
@@ -68,7 +79,7 @@ public sealed class RunFixture : IDisposable
         Chapter = new Chapter
         {
             id = "chapter_1",
-            cameraConfig = new OpenArea(),
+            cameraConfig = new CameraConfig { id = "open_map" },
             spawnInterval = 0.25f,
             baseExp = 10f,
             winReward = WinReward,
@@ -156,7 +167,11 @@ public sealed class RunFixture : IDisposable
 
     public ShortDoubleEvent ClearChapter { get; } = new() { id = "clear_chapter" };
 
-    public FakeEnemy Enemy { get; }
+    public Enemy Enemy { get; }
+
+    public EnemyStat Slime { get; } = new() { id = "slime", maxHp = 100f, physicDamage = 10f, moveSpeed = 2f };
+
+    public DamageTakerCollection HeroSide { get; } = new() { id = "hero_side" };
 
     public FakeBoss Boss { get; }
 
@@ -228,7 +243,7 @@ public sealed class RunFixture : IDisposable
     {
         spawnType = type,
         count = count,
-        enemies = [new EnemySpawnProbability { template = Enemy.GameObject, probability = 1f }],
+        enemies = [new EnemySpawnProbability { template = Enemy.GameObject, stat = Slime, probability = 1f }],
     };
 
     private void Configure(ChapterSpawner s)

@@ -1,4 +1,5 @@
-using Tarnwick.Core;
+using Tarnwick.Run.Enemies;
+using Tarnwick.Run.Enemies.Drops;
 using Tarnwick.Run.Damage;
 
 namespace Tarnwick.Run.Spawner;
@@ -7,7 +8,7 @@ namespace Tarnwick.Run.Spawner;
 public interface IChapterBoss : IDamageTaker
 {
     /// <summary>Loads the kind's stats scaled by the factors (speed unscaled), its spin skill and its drop table.</summary>
-    void Arm(BaseSO? stat, BaseSO? drop, float mulHP, float mulATK);
+    void Arm(EnemyStat? stat, EnemyDrop? drop, float mulHP, float mulATK);
 
     void SetAgentEnable(bool enabled);
 
