@@ -1,3 +1,4 @@
+using Stalwen.Bench.Chapters;
 using Stalwen.Bench.Core;
 using Stalwen.Bench.Drops;
 using Stalwen.Bench.Framework;
@@ -29,6 +30,7 @@ var topics = new Dictionary<string, Action<string[]>>(StringComparer.OrdinalIgno
     ["skills"] = SkillBench.Run,
     ["enemies"] = EnemyBench.Run,
     ["drops"] = DropBench.Run,
+    ["chapter"] = ChapterBench.Run,
     ["heroskills"] = HeroSkillBench.Run,
 };
 
