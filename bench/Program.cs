@@ -1,3 +1,4 @@
+using Stalwen.Bench.Bosses;
 using Stalwen.Bench.Chapters;
 using Stalwen.Bench.Core;
 using Stalwen.Bench.Drops;
@@ -32,6 +33,7 @@ var topics = new Dictionary<string, Action<string[]>>(StringComparer.OrdinalIgno
     ["drops"] = DropBench.Run,
     ["chapter"] = ChapterBench.Run,
     ["heroskills"] = HeroSkillBench.Run,
+    ["bosses"] = BossBench.Run,
 };
 
 var topic = args.Length > 0 ? args[0] : "all";
