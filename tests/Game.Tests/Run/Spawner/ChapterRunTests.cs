@@ -1,3 +1,5 @@
+using System.Numerics;
+using Tarnwick.Bosses;
 using Tarnwick.Run.Enemies;
 using Tarnwick.Run.Spawner;
 
@@ -41,18 +43,17 @@ public sealed class ChapterRunTests : IDisposable
         Assert.True(spawner.IsBossFighting);
         Assert.All(_run.Enemies, e => Assert.False(e.Alive));
         Assert.Equal(0, spawner.BarrelsStanding);
-        var fence = FindOut<FakeFence>();
-        var dropper = FindOut<FakeDropper>();
-        Assert.True(fence.Shown);
-        Assert.Equal((true, 2), (dropper.Shown, dropper.Traps));
+        var fence = FindOut<Fence>();
+        var dropper = FindOut<FenceDropper>();
+        Assert.True(dropper.CanDrop);
 
         rig.Run(2.5f);
         Assert.Empty(_run.Enemies);
         var boss = _run.LivingBoss();
         Assert.NotNull(boss);
-        Assert.True(boss.AgentEnabled, "the boss landed and started moving");
         Assert.False(_run.BossSign.ActiveSelf);
-        Assert.Equal((2f, 3f), (boss.MulHP, boss.MulATK));
+        Assert.Equal((2000f, 60f), (boss.MaxHp, boss.PhysicDamage));
+        Assert.Equal(new Vector3(0f, 0f, 2f), boss.Transform.Position);
         Assert.True(hero.IsInBossFight);
         Assert.Same(fence, boss.Fence);
         var stopped = _run.Clock.Value;
@@ -64,7 +65,8 @@ public sealed class ChapterRunTests : IDisposable
         rig.Steps(4);
         Assert.False(spawner.IsBossFighting);
         Assert.False(hero.IsInBossFight);
-        Assert.False(fence.Shown);
+        Assert.False(fence.GameObject.ActiveInHierarchy);
+        Assert.False(dropper.CanDrop);
         Assert.Equal("none", _run.BossTimeText.Value);
         Assert.True(spawner.Won);
         Assert.Single(wins.Times);

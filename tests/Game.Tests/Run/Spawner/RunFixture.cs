@@ -1,6 +1,7 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Game.Tests.Skills;
+using Tarnwick.Bosses;
 using Tarnwick.DataType;
 using Tarnwick.Events;
 using Tarnwick.Run.Barrels;
@@ -55,14 +56,26 @@ public sealed class RunFixture : IDisposable
             e.enemyCollection = HeroSide;
             e.player = HeroVar;
         });
-        Boss = Template<FakeBoss>("boss", b => { });
+        Boss = Template<Boss>("boss", b =>
+        {
+            b.stat = BossStat;
+            b.tick = true;
+            b.enemyCollection = HeroSide;
+            b.damageLayer = LayerMask.FromLayer(10);
+            b.enemyLayer = LayerMask.FromLayer(8);
+        });
         Barrel = Template<Barrel>("barrel", b =>
         {
             b.collection = Enemies;
             b.tick = true;
         });
-        Fence = Template<FakeFence>("fence", f => { });
-        Dropper = Template<FakeDropper>("dropper", d => { });
+        Fence = Template<Fence>("fence", f =>
+        {
+            f.size = 8f;
+            f.widthHeight = new Vector2(8f, 8f);
+            f.keepFightInside = false;
+        });
+        Dropper = Template<FenceDropper>("dropper", d => d.dropInterval = 5f);
         HeroTemplate = Template<Player>("hero", h =>
         {
             h.player = HeroVar;
@@ -95,9 +108,9 @@ public sealed class RunFixture : IDisposable
                 {
                     time = 30f,
                     max = 60,
-                    spawnConfigs = [new EnemySpawnConfig { spawnType = EnemySpawnType.Boss, enemies = [new EnemySpawnProbability { template = Boss.GameObject, probability = 1f }] }],
-                    fence = Fence.GameObject,
-                    fenceDropper = Dropper.GameObject,
+                    spawnConfigs = [new EnemySpawnConfig { spawnType = EnemySpawnType.Boss, enemies = [new EnemySpawnProbability { template = Boss.GameObject, stat = BossStat, probability = 1f }] }],
+                    fence = Fence,
+                    fenceDropper = Dropper,
                 },
             ],
         };
@@ -173,13 +186,15 @@ public sealed class RunFixture : IDisposable
 
     public DamageTakerCollection HeroSide { get; } = new() { id = "hero_side" };
 
-    public FakeBoss Boss { get; }
+    public Boss Boss { get; }
+
+    public EnemyStat BossStat { get; } = new() { id = "golem", type = EnemyType.Boss, maxHp = 1000f, physicDamage = 20f, moveSpeed = 3f };
 
     public Barrel Barrel { get; }
 
-    public FakeFence Fence { get; }
+    public Fence Fence { get; }
 
-    public FakeDropper Dropper { get; }
+    public FenceDropper Dropper { get; }
 
     public Player HeroTemplate { get; }
 
@@ -232,7 +247,7 @@ public sealed class RunFixture : IDisposable
         }
     }
 
-    public FakeBoss? LivingBoss() => Bosses.Count > 0 ? (FakeBoss)Bosses[0] : null;
+    public Boss? LivingBoss() => Bosses.Count > 0 ? (Boss)Bosses[0] : null;
 
     public void Dispose() => Board.Dispose();
 
