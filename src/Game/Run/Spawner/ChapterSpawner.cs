@@ -114,7 +114,7 @@ public partial class ChapterSpawner : BaseMono
         _raiseIncoming = false;
         bossSign?.SetActive(false);
         _barrelCount = 0;
-        _barrelDict.Clear();
+        ForgetBarrels();
         _recordedSecond = 0;
         _spawnRandomInterVal = new WaitSeconds(spawnRandomInterval);
         Set(isShowDamageText, true);
