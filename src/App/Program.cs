@@ -39,6 +39,16 @@ if (options.AutoPlay && options.Hero != null)
     Tarnwick.DataStorage.GameData.Set(GameSceneBuilder.SelectedHeroKey, options.Hero);
 }
 
+if (options.Screen != null)
+{
+    Screen.Width = options.Width;
+    Screen.Height = options.Height;
+    Tarnwick.RunScreens.Views.RunScreensPreview.Register(world, options.Screen);
+    world.Scenes.LoadScene(Tarnwick.RunScreens.Views.RunScreensPreview.SceneName);
+    new DesktopHost(world, new DesktopOptions { Width = options.Width, Height = options.Height, Frames = options.Frames, ScreenshotPath = options.ScreenshotPath }).Run(UiOverlay.Draw);
+    return 0;
+}
+
 using var services = options.Demo ? null : LocalServices.Start(AppPaths.DataFolder);
 if (services == null)
 {

@@ -104,4 +104,23 @@ public class DamageTextTests
         Assert.Equal(1f, again.text!.Color.A);
         Assert.Equal(Vector3.One, again.Transform.LocalScale);
     }
+
+    [Fact]
+    public void Showing_a_number_on_a_warm_text_allocates_nothing()
+    {
+        var texts = new Texts();
+        for (var i = 0; i < 2; i++)
+        {
+            texts.Spawn().Set(1234f, Vector3.Zero);
+            texts.Host.RunSeconds(0.6f);
+        }
+
+        var number = texts.Spawn();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        number.Set(98765f, Vector3.One);
+        var after = GC.GetAllocatedBytesForCurrentThread();
+
+        Assert.Equal(0, after - before);
+        Assert.Equal("98.8k", number.text!.Text.ToString());
+    }
 }

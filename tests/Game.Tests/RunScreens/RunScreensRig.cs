@@ -5,6 +5,7 @@ using Stalwen.Engine.UI;
 using Stalwen.Game.Tests.Skills;
 using Tarnwick.Core;
 using Tarnwick.Events;
+using Tarnwick.Run.AutoPlay;
 using Tarnwick.Run.Stats;
 using Tarnwick.RunScreens.Controller;
 using Tarnwick.RunScreens.Hud;
@@ -66,7 +67,7 @@ internal sealed class RunScreensRig : IDisposable
         Choice.playerLevel = Board.Manager.playerLevel;
         Choice.isAutoPlay = AutoPlay;
         Choice.showDebug = new BooleanVariable();
-        Choice.autoPlayManager = new FixedInterval(AutoInterval);
+        Choice.autoPlayManager = new AutoPlayManager { autoChoosingSkillInterval = AutoInterval };
         Choice.rerollAdsButton = Choice.GameObject.CreateChild("Reroll");
         var panel = Choice.GameObject.CreateChild("Panel");
         Choice.skillPanel = panel.AddComponent<RectTransform>();
@@ -151,11 +152,6 @@ internal sealed class RunScreensRig : IDisposable
         go.AddComponent<RectTransform>().Stretch();
         return go.AddComponent<T>();
     }
-}
-
-internal sealed class FixedInterval(float seconds) : IAutoSkillChoice
-{
-    public float AutoChoosingSkillInterval => seconds;
 }
 
 internal sealed class Listener(Action onRaised) : IEventListener

@@ -52,3 +52,33 @@ public class SkillChoiceRerollTests
         Assert.Empty(rig.Payloads);
     }
 }
+
+public class SkillChoiceHandOverTests
+{
+    private sealed class SlotMachine : Tarnwick.UI.BasePopup;
+
+    [Fact]
+    public void With_every_skill_taken_and_maxed_the_choice_hands_over_to_the_slot_machine_and_still_sends_its_closed_event()
+    {
+        using var rig = new RunScreensRig(actives: 1, passives: 6);
+        foreach (var group in rig.Board.Actives.Concat(rig.Board.Passives))
+        {
+            rig.Board.Max(group);
+        }
+
+        var go = rig.Controller.GameObject.CreateChild("slot machine");
+        go.AddComponent<Stalwen.Engine.UI.RectTransform>();
+        var machine = go.AddComponent<SlotMachine>();
+        go.SetActive(false);
+        machine.Initialize(rig.Controller);
+        rig.Controller.luckySpinPopup = machine;
+
+        rig.OpenChoice();
+        rig.RunSeconds(0.4f);
+
+        Assert.Same(machine, rig.Controller.Current);
+        Assert.DoesNotContain(rig.Choice, rig.Controller.Stack);
+        Assert.Equal(["pause", "resume", "closed"], rig.Log);
+        Assert.Equal(1f, Stalwen.Engine.Loop.Time.TimeScale);
+    }
+}

@@ -114,7 +114,7 @@ public static class GameSceneBuilder
     }
 
     /// <summary>A meadow three tiles wide with tufts and rocks, moved in whole tiles under the hero.</summary>
-    private static GameObject Ground(FlowAssets flow, RunAssets run)
+    private static EndlessGround Ground(FlowAssets flow, RunAssets run)
     {
         const float Tile = 32f;
         var template = GameObject.CreateTemplate("meadow");
@@ -143,7 +143,7 @@ public static class GameSceneBuilder
             decor.Transform.LocalPosition = new Vector3(random.Range(-Tile * 1.5f, Tile * 1.5f), 0f, random.Range(-Tile * 1.5f, Tile * 1.5f));
         }
 
-        return template;
+        return ground;
     }
 
     private static GameObject Inactive(string name)

@@ -65,7 +65,6 @@ public sealed partial class RunContent
         boss.hurtBox = BossBox(template, "hurt_box", kind.Size * 0.5f);
         boss.meleeWeapon = BossBox(template, "weapon", kind.Size * 0.9f);
         boss.actions = [ChaseAndSwing(kind)];
-        template.AddComponent<ChapterBossArm>();
         return (template, stat);
     }
 

@@ -2,6 +2,7 @@ using Stalwen.Content.Chapters;
 using Stalwen.Content.Wiring;
 using Stalwen.Engine.Objects;
 using Tarnwick.Events;
+using Tarnwick.Run.Cameras;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Spawner;
 
@@ -12,7 +13,7 @@ public sealed partial class RunContent
     private void BuildChapters()
     {
         var spawner = BuildSpawner();
-        var area = new ChapterArea { id = "open_field" };
+        var area = new CameraConfig { id = "open_field" };
         var chapters = ChapterTable.Main.Select(c => BuildChapter(c, spawner, area)).ToArray();
         Chapters = new Tarnwick.Run.Chapters.Chapters
         {
@@ -23,7 +24,7 @@ public sealed partial class RunContent
         };
     }
 
-    private Chapter BuildChapter(ChapterDefinition definition, ChapterSpawner spawner, ChapterArea area) => new()
+    private Chapter BuildChapter(ChapterDefinition definition, ChapterSpawner spawner, CameraConfig area) => new()
     {
         Name = definition.Title,
         id = definition.Id,

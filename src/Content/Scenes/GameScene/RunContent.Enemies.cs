@@ -57,7 +57,6 @@ public sealed partial class RunContent
         enemy.headHeight = kind.Size * 1.2f;
         enemy.hurtBox = HurtBox(template, "hurt_box", kind.Size * 0.55f);
         enemy.visual = Look(template, RunArt.Walker("enemy-" + kind.Id, RunArt.Body("enemy-body-" + kind.Id, kind.Shape, kind.Top, kind.Bottom), new Vector2(kind.Size, kind.Size * 0.85f), kind.Type != EnemyType.Normal, 0.5f), kind.Size);
-        template.AddComponent<ChapterEnemyArm>();
         return (template, stat);
     }
 

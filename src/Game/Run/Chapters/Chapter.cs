@@ -1,9 +1,13 @@
-using System.Drawing;
 using System.Numerics;
 using Stalwen.Engine.Objects;
+using Stalwen.Engine.Rendering;
 using Tarnwick.Core;
 using Tarnwick.Heroes;
+using Tarnwick.Home.Chapters;
+using Tarnwick.Home.Popups;
+using Tarnwick.Run.Cameras;
 using Tarnwick.Run.Experience;
+using Tarnwick.Run.Ground;
 using Tarnwick.Run.Spawner;
 using Tarnwick.Run.Stats;
 using Tarnwick.Skills;
@@ -14,9 +18,9 @@ namespace Tarnwick.Run.Chapters;
 /// One chapter of the main game, the challenge list or the trial: what a run on it needs, and the
 /// player's progress on it, which lives in the save store under the chapter's id.
 /// </summary>
-public partial class Chapter : BaseSO, IExpConfig, IChapterInfo, ITrialChapter
+public partial class Chapter : BaseSO, IExpConfig, IChapterInfo, ITrialChapter, IHomeChapter, IChapterWon
 {
-    public GameObject? ground;
+    public EndlessGround? ground;
     public ChapterSpawner? spawner;
     public GameObject? ui;
     public Vector2 islandRectPosition;
@@ -28,7 +32,7 @@ public partial class Chapter : BaseSO, IExpConfig, IChapterInfo, ITrialChapter
     public StringFormat? desc;
     public string descKey = string.Empty;
     public bool unlocked;
-    public ISpawnArea? cameraConfig;
+    public CameraConfig? cameraConfig;
     public int numberOfTrap = 2;
     public EnemySpawnTimeConfig[] spawnConfigs = [];
     public float spawnInterval = 0.1f;
@@ -49,6 +53,14 @@ public partial class Chapter : BaseSO, IExpConfig, IChapterInfo, ITrialChapter
     public Chapter? Prev { get; set; }
 
     string IChapterInfo.Id => id;
+
+    string IHomeChapter.Id => id;
+
+    string IHomeChapter.Title => title;
+
+    int IHomeChapter.Attempts => Attampts;
+
+    Color IHomeChapter.IslandColor => islandBackgroundColor;
 
     public bool Unlocked => Prev == null || Prev.Won || unlocked;
 

@@ -48,6 +48,11 @@ public partial class GameLauncher
             _ground = pools.Spawn(chapter.ground, null, true);
         }
 
+        if (currentCameraConfig != null)
+        {
+            currentCameraConfig.Value = chapter.cameraConfig;
+        }
+
         if (expConfig != null)
         {
             expConfig.Value = chapter;

@@ -4,7 +4,9 @@ using Stalwen.Services.Connectivity;
 using Tarnwick.Core;
 using Tarnwick.Events;
 using Tarnwick.Heroes;
+using Tarnwick.Run.Cameras;
 using Tarnwick.Run.Chapters;
+using Tarnwick.Run.Ground;
 using Tarnwick.Run.Characters;
 using Tarnwick.Run.Players;
 using Tarnwick.Run.Spawner;
@@ -45,6 +47,7 @@ public partial class GameLauncher : BaseLauncher
     public IEquipmentLineUp? equipment;
     public BooleanVariable? isFirstTouch;
     public ExpConfigVariable? expConfig;
+    public CameraConfigVariable? currentCameraConfig;
     public DamageTakerCollection? alleyCollection;
     public Stat? currentPhyAtk;
     public Stat? currentMagicAtk;
@@ -63,14 +66,14 @@ public partial class GameLauncher : BaseLauncher
 
     private Chapter? _currentChapter;
     private ChapterSpawner? _spawner;
-    private GameObject? _ground;
+    private EndlessGround? _ground;
     private Player? _hero;
 
     public Chapter? CurrentChapter => _currentChapter;
 
     public ChapterSpawner? Spawner => _spawner;
 
-    public GameObject? Ground => _ground;
+    public EndlessGround? Ground => _ground;
 
     public Player? Hero => _hero;
 

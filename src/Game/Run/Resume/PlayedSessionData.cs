@@ -1,4 +1,5 @@
 using Tarnwick.Core;
+using Tarnwick.Home.Fight;
 using Tarnwick.Variables;
 
 namespace Tarnwick.Run.Resume;
@@ -8,7 +9,7 @@ namespace Tarnwick.Run.Resume;
 /// (chapter id), the hero's stat block (level, HP, experience) and the skill board (skills JSON),
 /// written before each spawn step and after each boss kill, cleared when the run ends.
 /// </summary>
-public class PlayedSessionData : BaseSO
+public class PlayedSessionData : BaseSO, IResumeRecord
 {
     public const string NoChapter = "none";
 

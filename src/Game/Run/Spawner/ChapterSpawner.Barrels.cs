@@ -67,6 +67,17 @@ public partial class ChapterSpawner
         return true;
     }
 
+    /// <summary>A reused spawner lets go of the last run's barrels, which the pool hands out again.</summary>
+    private void ForgetBarrels()
+    {
+        foreach (var barrel in _barrelDict.Values)
+        {
+            barrel.OnBreak -= OnBarrelBreak;
+        }
+
+        _barrelDict.Clear();
+    }
+
     public void OnBarrelBreak(Barrel barrel)
     {
         barrel.OnBreak -= OnBarrelBreak;

@@ -3,6 +3,7 @@ using System.Numerics;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Tweening;
+using Tarnwick.Bosses;
 using Tarnwick.DebugUtils;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Damage;
@@ -19,14 +20,14 @@ public partial class ChapterSpawner
     public const float BossEntryDistance = 50f;
     public const float BossEntryDuration = 0.4f;
 
-    public Routine SpawnBoss(EnemySpawnProbability[] enemies, GameObject? fence, GameObject? fenceDropper) =>
+    public Routine SpawnBoss(EnemySpawnProbability[] enemies, Fence? fence, FenceDropper? fenceDropper) =>
         StartRoutine(BossRoutine(enemies, fence, fenceDropper));
 
     /// <summary>
     /// Takes a boss from the pool in front of <paramref name="arena"/>, arms it, and slides it in;
     /// on arrival the landing burst plays, <paramref name="landed"/> runs and the boss starts moving.
     /// </summary>
-    public IChapterBoss? SpawnBos(EnemySpawnProbability? entry, Vector3 arena, Action? landed)
+    public Boss? SpawnBos(EnemySpawnProbability? entry, Vector3 arena, Action? landed)
     {
         if (entry?.template == null || pools == null)
         {
@@ -34,10 +35,10 @@ public partial class ChapterSpawner
         }
 
         var spawned = pools.Spawn(entry.template, null, true);
-        var boss = spawned.GetComponent<IChapterBoss>();
-        if (boss == null)
+        var boss = spawned.GetComponent<Boss>();
+        if (boss == null || entry.stat == null)
         {
-            Tarnlog.LogError(this, $"Boss template {entry.template.Name} has no boss component.");
+            Tarnlog.LogError(this, $"Boss entry {entry.template.Name} needs a boss component and a stat.");
             pools.Despawn(spawned);
             return null;
         }
@@ -54,30 +55,31 @@ public partial class ChapterSpawner
             this.Delay(0.1f, false, () => boss.SetAgentEnable(true));
         });
         var difficulty = _chapter?.difficultyConfig ?? DefaultDifficulty;
-        boss.Arm(entry.stat, entry.drop, difficulty.mulHP, difficulty.mulATK);
+        boss.SetStat(entry.stat, null, difficulty.mulHP, difficulty.mulATK, 1f);
+        boss.SetDrop(entry.drop);
         return boss;
     }
 
-    private IEnumerator BossRoutine(EnemySpawnProbability[] enemies, GameObject? fenceTemplate, GameObject? dropperTemplate)
+    private IEnumerator BossRoutine(EnemySpawnProbability[] enemies, Fence? fenceTemplate, FenceDropper? dropperTemplate)
     {
         _isBossFighting = true;
         ClearTheField();
         var heroPosition = Hero?.Position ?? Vector3.Zero;
         var arena = Area?.ClampPositionBoss(heroPosition) ?? heroPosition;
-        var fence = SpawnArenaPiece<IArenaFence>(fenceTemplate);
-        if (fence.piece != null)
+        var fence = fenceTemplate != null && pools != null ? pools.Spawn(fenceTemplate, null, true) : null;
+        if (fence != null)
         {
-            arena = Area is { FixedMap: true } ? Vector3.Zero
-                : arena + ((Area is { Horizontal: true } ? Vector3.UnitX : Vector3.UnitZ) * (fence.piece.Size / 4f));
-            fence.gameObject!.Transform.Position = arena;
-            fence.piece.Show();
+            arena = Area is { fixedMap: true } ? Vector3.Zero
+                : arena + ((Area is { horizontal: true } ? Vector3.UnitX : Vector3.UnitZ) * (fence.size / 4f));
+            fence.Transform.Position = arena;
+            fence.Show();
         }
 
-        var dropper = SpawnArenaPiece<IFenceDropper>(dropperTemplate);
-        if (dropper.piece != null)
+        var dropper = dropperTemplate != null && pools != null ? pools.Spawn(dropperTemplate, null, true) : null;
+        if (dropper != null)
         {
-            dropper.gameObject!.Transform.Position = arena;
-            dropper.piece.Show(_chapter?.numberOfTrap ?? 0);
+            dropper.Transform.Position = arena;
+            dropper.Show(_chapter?.numberOfTrap ?? 0);
         }
 
         if (bossSign != null)
@@ -93,7 +95,7 @@ public partial class ChapterSpawner
             // Without a boss the clock would stand still for good; the step is given up instead.
             Tarnlog.LogError(this, "A boss step found no boss to spawn; the fight is skipped.");
             HideBossSign();
-            EndBossFight(null, fence.piece, dropper.piece, false);
+            EndBossFight(null, fence, dropper, false);
             yield break;
         }
 
@@ -102,17 +104,20 @@ public partial class ChapterSpawner
             hero.IsInBossFight = true;
         }
 
-        bossCollection?.Add(boss);
+        // A boss may list itself among its allies already; it is counted once.
+        if (bossCollection != null && !bossCollection.Contains(boss))
+        {
+            bossCollection.Add(boss);
+        }
         if (varBoss != null)
         {
             varBoss.Value = boss;
         }
 
-        boss.SetFence(fence.piece);
+        boss.SetFence(fence);
         onBossBeginEvent?.Raise();
-        var bossObject = (boss as Component)?.GameObject;
-        yield return new WaitUntil(() => !boss.Alive || bossObject is { ActiveInHierarchy: false });
-        EndBossFight(boss, fence.piece, dropper.piece, true);
+        yield return new WaitUntil(() => !boss.Alive || !boss.GameObject.ActiveInHierarchy);
+        EndBossFight(boss, fence, dropper, true);
     }
 
     /// <summary>Every enemy dies and every barrel breaks (their drops fall) before the boss lands.</summary>
@@ -133,25 +138,7 @@ public partial class ChapterSpawner
         }
     }
 
-    private (GameObject? gameObject, T? piece) SpawnArenaPiece<T>(GameObject? template)
-        where T : class
-    {
-        if (template == null || pools == null)
-        {
-            return (null, null);
-        }
-
-        var spawned = pools.Spawn(template, null, true);
-        var piece = spawned.GetComponent<T>();
-        if (piece == null)
-        {
-            Tarnlog.LogError(this, $"Arena template {template.Name} lacks its {typeof(T).Name}.");
-        }
-
-        return (spawned, piece);
-    }
-
-    private void EndBossFight(IChapterBoss? boss, IArenaFence? fence, IFenceDropper? dropper, bool killed)
+    private void EndBossFight(Boss? boss, Fence? fence, FenceDropper? dropper, bool killed)
     {
         if (boss != null)
         {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Stalwen.Engine.Mathematics;
+using Tarnwick.Run.Cameras;
 using Tarnwick.Run.Chapters;
 
 namespace Tarnwick.Run.Spawner;
@@ -13,7 +14,7 @@ public partial class ChapterSpawner
 
     private float ScreenRadius => screenRadius?.Value ?? 0f;
 
-    private ISpawnArea? Area => _chapter?.cameraConfig;
+    private CameraConfig? Area => currentCameraConfig?.Value ?? _chapter?.cameraConfig;
 
     private static RandomSource Random => Stalwen.Engine.Loop.World.Current?.Random ?? Fallback;
 

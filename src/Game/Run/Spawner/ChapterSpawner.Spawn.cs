@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tarnwick.Run.Chapters;
+using Tarnwick.Run.Enemies;
 
 namespace Tarnwick.Run.Spawner;
 
@@ -9,7 +10,7 @@ public partial class ChapterSpawner
     /// Spawns one enemy of the entry at <paramref name="position"/>, unless the step's cap (skipped
     /// with <paramref name="ignoreMax"/>) or the hard cap is reached or the point lies inside the screen.
     /// </summary>
-    public IChapterEnemy? Spawn(EnemySpawnProbability? entry, Vector3 position, bool ignoreMax, bool isFlockWave)
+    public Enemy? Spawn(EnemySpawnProbability? entry, Vector3 position, bool ignoreMax, bool isFlockWave)
     {
         var living = LivingEnemies;
         if (entry?.template == null || pools == null || Hero is not { } hero)
@@ -30,16 +31,19 @@ public partial class ChapterSpawner
         var difficulty = _chapter?.difficultyConfig ?? DefaultDifficulty;
         var factor = isFlockWave ? difficulty.nerfFlockWave : 1f;
         var spawned = pools.Spawn(entry.template, null, true);
-        var enemy = spawned.GetComponent<IChapterEnemy>();
-        if (enemy == null)
+        var enemy = spawned.GetComponent<Enemy>();
+        if (enemy == null || entry.stat == null)
         {
-            Tarnwick.DebugUtils.Tarnlog.LogError(this, $"Spawn template {entry.template.Name} has no enemy component.");
+            Tarnwick.DebugUtils.Tarnlog.LogError(this, $"Spawn entry {entry.template.Name} needs an enemy component and a stat.");
             pools.Despawn(spawned);
             return null;
         }
 
-        spawned.Transform.Position = position;
-        enemy.Arm(entry.stat, entry.drop, factor * difficulty.mulHP, factor * difficulty.mulATK, difficulty.mulSpeed);
+        enemy.Transform.Position = position;
+        enemy.SetStat(entry.stat, factor * difficulty.mulHP, factor * difficulty.mulATK, difficulty.mulSpeed);
+        enemy.ResetAnim();
+        enemy.SetDrop(entry.drop);
+        enemy.SetAgentEnable(true);
         return enemy;
     }
 

@@ -4,6 +4,7 @@ using Stalwen.Engine.Objects;
 using Tarnwick.Core;
 using Tarnwick.Events;
 using Tarnwick.Run.Barrels;
+using Tarnwick.Run.Cameras;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Characters;
 using Tarnwick.Run.Damage;
@@ -29,6 +30,7 @@ public partial class ChapterSpawner : BaseMono
     public SkillManager? skillManager;
     public DamageTakerCollection? collection;
     public GrantedRewardCollection? rewardCollection;
+    public CameraConfigVariable? currentCameraConfig;
     public PlayerVariable? player;
     public FloatVariable? gameTime;
     public FloatVariable? screenRadius;
@@ -112,7 +114,7 @@ public partial class ChapterSpawner : BaseMono
         _raiseIncoming = false;
         bossSign?.SetActive(false);
         _barrelCount = 0;
-        _barrelDict.Clear();
+        ForgetBarrels();
         _recordedSecond = 0;
         _spawnRandomInterVal = new WaitSeconds(spawnRandomInterval);
         Set(isShowDamageText, true);

@@ -49,6 +49,11 @@ public partial class GamePopupController : BasePopupController
 
     public override void Initialize()
     {
+        if (initialized)
+        {
+            return;
+        }
+
         base.Initialize();
         if (Mode == 2 && challengeChapters?.CurrentChapter is { visionLimited: true })
         {

@@ -4,6 +4,7 @@ using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
 using Tarnwick.Core;
 using Tarnwick.DataType;
+using Tarnwick.RunScreens.Art;
 using Tarnwick.RunScreens.Slots;
 
 namespace Tarnwick.RunScreens.DamageTexts;
@@ -29,18 +30,18 @@ public class DamageSummaryItem : BaseMono
     {
         if (iconBg != null)
         {
-            iconBg.Sprite = model.iconBg;
+            PanelStyle.Show(iconBg, model.iconBg);
         }
 
         lv6StarGo?.SetActive(model.evolved);
         if (icon != null)
         {
-            icon.Sprite = model.icon;
+            PanelStyle.Show(icon, model.icon);
         }
 
         if (bg != null)
         {
-            bg.Sprite = model.bg;
+            PanelStyle.Show(bg, model.bg);
         }
 
         for (var i = 0; i < stars.Length; i++)

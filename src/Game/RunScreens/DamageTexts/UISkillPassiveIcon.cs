@@ -2,6 +2,7 @@ using Stalwen.Engine.Assets;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
 using Tarnwick.Core;
+using Tarnwick.RunScreens.Art;
 using Tarnwick.RunScreens.Slots;
 
 namespace Tarnwick.RunScreens.DamageTexts;
@@ -19,12 +20,12 @@ public class UISkillPassiveIcon : BaseMono
         if (icon != null)
         {
             icon.GameObject.SetActive(iconSprite != null);
-            icon.Sprite = iconSprite;
+            PanelStyle.Show(icon, iconSprite);
         }
 
         if (iconBg != null)
         {
-            iconBg.Sprite = bgSprite;
+            PanelStyle.Show(iconBg, bgSprite);
         }
 
         starRow?.SetActive(index != -1);

@@ -3,6 +3,7 @@ using Stalwen.Engine.Localization;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
 using Tarnwick.Core;
+using Tarnwick.RunScreens.Art;
 using Tarnwick.RunScreens.Slots;
 using Tarnwick.Skills;
 using Tarnwick.UI;
@@ -92,13 +93,13 @@ public partial class SelectSkillItem : BaseMono
         newGo?.SetActive(skill.Index == 0);
         if (icon != null)
         {
-            icon.Sprite = skill.Icon;
+            PanelStyle.Show(icon, skill.Icon);
         }
 
         recommendGo?.SetActive(group is { IsDefault: true });
         if (bg != null)
         {
-            bg.Sprite = CardOf(skill);
+            PanelStyle.Show(bg, CardOf(skill));
         }
 
         SetupStars(skill);

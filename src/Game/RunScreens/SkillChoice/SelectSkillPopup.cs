@@ -2,6 +2,7 @@ using Stalwen.Engine.Assets;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
 using Tarnwick.Events;
+using Tarnwick.Run.AutoPlay;
 using Tarnwick.Run.Stats;
 using Tarnwick.Skills;
 using Tarnwick.UI;
@@ -50,13 +51,12 @@ public partial class SelectSkillPopup : BasePopup
     public GameObject? adsImageRoll;
     public BooleanVariable? isRemoveAds;
     public BooleanVariable? isAutoPlay;
-    public IAutoSkillChoice? autoPlayManager;
+    public AutoPlayManager? autoPlayManager;
     public BooleanVariable? isPurchasedAutoPlay;
     public GameObject? autoPlayTickbox;
     public GameObject? combinedSkillBg;
     public Transform? combinedSkillContainer;
 
-    private readonly List<SkillGroup> _combinedSkillGroups = [];
     private SkillGroup[] displayedSkillGroups = [];
     private bool _infoOn;
     private bool _picked;
@@ -78,18 +78,6 @@ public partial class SelectSkillPopup : BasePopup
     {
         base.Setup();
         combinedSkillBg?.SetActive(false);
-        _combinedSkillGroups.Clear();
-        if (skillManager != null)
-        {
-            foreach (var group in skillManager.AllGroups)
-            {
-                if (group.type == SkillType.Combined)
-                {
-                    _combinedSkillGroups.Add(group);
-                }
-            }
-        }
-
         foreach (var item in items)
         {
             item.OnSelected += OnSelected;
@@ -141,6 +129,14 @@ public partial class SelectSkillPopup : BasePopup
     {
         base.AfterDismissed();
         showCurrencyBarEvent?.Raise(true);
+        // Tutorial highlights lift a card above the screen with a canvas of its own; the next opening starts without it.
+        foreach (var item in items)
+        {
+            if (item.GameObject.GetComponent<Canvas>() is { } lifted)
+            {
+                Stalwen.Engine.Loop.World.Current?.Destroy(lifted);
+            }
+        }
     }
 
     public void Roll(bool fair, SkillGroup? restricted)

@@ -1,5 +1,6 @@
 using Stalwen.Engine.UI;
 using Tarnwick.Core;
+using Tarnwick.RunScreens.Art;
 using Tarnwick.Skills;
 
 namespace Tarnwick.RunScreens.SkillChoice;
@@ -16,7 +17,7 @@ public class SupportedEvoSkillIcon : BaseMono
         Skill = skill;
         if (icon != null)
         {
-            icon.Sprite = skill?.Icon;
+            PanelStyle.Show(icon, skill?.Icon);
         }
     }
 }

@@ -3,6 +3,7 @@ using Stalwen.Engine.Assets;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
 using Tarnwick.Core;
+using Tarnwick.RunScreens.Art;
 using Tarnwick.Skills;
 
 namespace Tarnwick.RunScreens.Slots;
@@ -104,7 +105,7 @@ public class SkillSlot : BaseMono
     {
         if (icon != null)
         {
-            icon.Sprite = sprite;
+            PanelStyle.Show(icon, sprite);
             icon.GameObject.SetActive(true);
         }
     }
@@ -113,7 +114,7 @@ public class SkillSlot : BaseMono
     {
         if (bg != null)
         {
-            bg.Sprite = frame;
+            PanelStyle.Show(bg, frame);
         }
     }
 

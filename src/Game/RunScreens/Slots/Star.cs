@@ -2,6 +2,7 @@ using Stalwen.Engine.Assets;
 using Stalwen.Engine.Tweening;
 using Stalwen.Engine.UI;
 using Tarnwick.Core;
+using Tarnwick.RunScreens.Art;
 
 namespace Tarnwick.RunScreens.Slots;
 
@@ -25,7 +26,7 @@ public class Star : BaseMono
         Filled = enable;
         if (star != null)
         {
-            star.Sprite = enable ? starEnable : starDisable;
+            PanelStyle.Show(star, enable ? starEnable : starDisable);
         }
     }
 

@@ -105,6 +105,18 @@ public sealed class ChapterTests : IDisposable
         Assert.True(list.IsBackChapter);
     }
 
+    [Fact]
+    public void The_home_screens_choose_through_the_list_by_chapter()
+    {
+        var list = List(3);
+        Tarnwick.Home.Chapters.IHomeChapterList home = list;
+        list.chapters[1].Attampts = 2;
+        home.CurrentChapter = home.All[2];
+        Assert.Equal("c2", list.currentChapterId!.Value);
+        Assert.Equal((3, 2, false), (list.Count, list.AttemptsAt(1), list.WonAt(1)));
+        Assert.Equal(2, home.All[1].Attempts);
+    }
+
     private static Tarnwick.Run.Chapters.Chapters List(int count, bool challenge = false) => new()
     {
         id = challenge ? "challenge_chapters" : "main_chapters",

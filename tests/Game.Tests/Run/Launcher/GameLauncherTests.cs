@@ -124,6 +124,26 @@ public sealed class GameLauncherTests : IDisposable
         Assert.Equal((6, 40f), (launcher.Hero!.Level, launcher.Hero.Hp));
     }
 
+    [Fact]
+    public void Pausing_the_game_or_the_application_stops_time_and_saves_the_store()
+    {
+        var launcher = Launch(GameMode.Normal);
+        launcher.timeScale = new FloatVariable { id = "time_scale", runtimeValue = 1.5f };
+        launcher.lastTimeActive = new DoubleVariable { id = "last_time_active", isSavable = true };
+        launcher.userQuit = new BooleanVariable { id = "user_quit" };
+        launcher.OnPauseGame(true);
+        Assert.Equal(0f, World.Current!.Time.TimeScale);
+        launcher.OnPauseGame(false);
+        Assert.Equal(1.5f, World.Current.Time.TimeScale);
+
+        World.Current.Focus(false);
+        Assert.True(launcher.userQuit.Value);
+        World.Current.Pause(true);
+        Assert.True(launcher.lastTimeActive.Value > 0);
+        _run.Board.Rig.RestartStore();
+        Assert.InRange(launcher.lastTimeActive.Value, Tarnwick.Utils.TimeUtils.CurrentSeconds - 60, Tarnwick.Utils.TimeUtils.CurrentSeconds);
+    }
+
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 0)]

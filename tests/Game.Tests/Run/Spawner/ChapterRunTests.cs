@@ -1,3 +1,6 @@
+using System.Numerics;
+using Tarnwick.Bosses;
+using Tarnwick.Run.Enemies;
 using Tarnwick.Run.Spawner;
 
 namespace Stalwen.Game.Tests.Run.Spawner;
@@ -22,7 +25,7 @@ public sealed class ChapterRunTests : IDisposable
         Assert.Equal(6, spawner.LivingEnemies);
         Assert.Equal(2, spawner.BarrelCount);
         Assert.Equal(2, spawner.BarrelsStanding);
-        Assert.All(_run.Enemies.OfType<FakeEnemy>(), e => Assert.Equal((2f, 3f), (e.MulHP, e.MulATK)));
+        Assert.All(_run.Enemies.OfType<Enemy>(), e => Assert.Equal((200f, 30f), (e.MaxHp, e.PhysicDamage)));
 
         rig.Run(1f);
         Assert.True(spawner.LivingEnemies > 6, "the wave's ring came in");
@@ -30,27 +33,27 @@ public sealed class ChapterRunTests : IDisposable
         Assert.InRange(wave, waveAt, waveAt + RunFixture.Frame);
 
         rig.Run(10.5f);
-        var flock = _run.Enemies.OfType<FakeEnemy>().Where(e => e.FlockDirection != null).ToList();
+        var flock = _run.Enemies.OfType<Enemy>().Where(e => MathF.Abs(e.MaxHp - 140f) < 1e-3f).ToList();
         Assert.NotEmpty(flock);
-        Assert.All(flock, e => Assert.Equal((1.4f, 2.1f), (e.MulHP, e.MulATK), FloatPair));
+        Assert.All(flock, e => Assert.Equal(21f, e.PhysicDamage, 3));
         Assert.Single(waves.Times);
 
         rig.Run(9.6f);
         Assert.InRange(Assert.Single(bosses.Times), 25f, 25f + RunFixture.Frame);
         Assert.True(spawner.IsBossFighting);
-        Assert.Equal(0, _run.Enemies.Count);
+        Assert.All(_run.Enemies, e => Assert.False(e.Alive));
         Assert.Equal(0, spawner.BarrelsStanding);
-        var fence = FindOut<FakeFence>();
-        var dropper = FindOut<FakeDropper>();
-        Assert.True(fence.Shown);
-        Assert.Equal((true, 2), (dropper.Shown, dropper.Traps));
+        var fence = FindOut<Fence>();
+        var dropper = FindOut<FenceDropper>();
+        Assert.True(dropper.CanDrop);
 
         rig.Run(2.5f);
+        Assert.Empty(_run.Enemies);
         var boss = _run.LivingBoss();
         Assert.NotNull(boss);
-        Assert.True(boss.AgentEnabled, "the boss landed and started moving");
         Assert.False(_run.BossSign.ActiveSelf);
-        Assert.Equal((2f, 3f), (boss.MulHP, boss.MulATK));
+        Assert.Equal((2000f, 60f), (boss.MaxHp, boss.PhysicDamage));
+        Assert.Equal(new Vector3(0f, 0f, 2f), boss.Transform.Position);
         Assert.True(hero.IsInBossFight);
         Assert.Same(fence, boss.Fence);
         var stopped = _run.Clock.Value;
@@ -62,7 +65,8 @@ public sealed class ChapterRunTests : IDisposable
         rig.Steps(4);
         Assert.False(spawner.IsBossFighting);
         Assert.False(hero.IsInBossFight);
-        Assert.False(fence.Shown);
+        Assert.False(fence.GameObject.ActiveInHierarchy);
+        Assert.False(dropper.CanDrop);
         Assert.Equal("none", _run.BossTimeText.Value);
         Assert.True(spawner.Won);
         Assert.Single(wins.Times);
@@ -130,20 +134,11 @@ public sealed class ChapterRunTests : IDisposable
         Assert.InRange(_run.Clock.Value, at + 1f - RunFixture.Frame, at + 1f + RunFixture.Frame);
     }
 
-    private static readonly FloatPairComparer FloatPair = new();
-
     private static T FindOut<T>()
         where T : class
     {
         var roots = new List<Stalwen.Engine.Objects.GameObject>();
         Stalwen.Engine.Loop.World.Current!.Scenes.ActiveScene.GetRootGameObjects(roots);
         return Assert.Single(roots.Where(r => r.ActiveInHierarchy).Select(r => r.GetComponent<T>()).OfType<T>());
-    }
-
-    private sealed class FloatPairComparer : IEqualityComparer<(float, float)>
-    {
-        public bool Equals((float, float) x, (float, float) y) => MathF.Abs(x.Item1 - y.Item1) < 1e-4f && MathF.Abs(x.Item2 - y.Item2) < 1e-4f;
-
-        public int GetHashCode((float, float) obj) => 0;
     }
 }

@@ -1,10 +1,13 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Game.Tests.Skills;
+using Tarnwick.Bosses;
 using Tarnwick.DataType;
 using Tarnwick.Events;
 using Tarnwick.Run.Barrels;
+using Tarnwick.Run.Cameras;
 using Tarnwick.Run.Chapters;
+using Tarnwick.Run.Enemies;
 using Tarnwick.Run.Characters;
 using Tarnwick.Run.Launcher;
 using Tarnwick.Run.Players;
@@ -45,18 +48,39 @@ public sealed class RunFixture : IDisposable
         WinReward = new FakeReward { id = "win", gem = Gem, coin = Coin, gems = 30, gold = 500 };
         AgainReward = new FakeReward { id = "again", gem = Gem, coin = Coin, gems = 5, gold = 100 };
 
-        Enemy = Template<FakeEnemy>("enemy", e => e.collection = Enemies);
-        Boss = Template<FakeBoss>("boss", b => { });
+        Enemy = Template<Enemy>("enemy", e =>
+        {
+            e.stat = Slime;
+            e.tick = true;
+            e.allyCollection = Enemies;
+            e.enemyCollection = HeroSide;
+            e.player = HeroVar;
+        });
+        Boss = Template<Boss>("boss", b =>
+        {
+            b.stat = BossStat;
+            b.tick = true;
+            b.enemyCollection = HeroSide;
+            b.damageLayer = LayerMask.FromLayer(10);
+            b.enemyLayer = LayerMask.FromLayer(8);
+        });
         Barrel = Template<Barrel>("barrel", b =>
         {
             b.collection = Enemies;
             b.tick = true;
         });
-        Fence = Template<FakeFence>("fence", f => { });
-        Dropper = Template<FakeDropper>("dropper", d => { });
+        Fence = Template<Fence>("fence", f =>
+        {
+            f.size = 8f;
+            f.widthHeight = new Vector2(8f, 8f);
+            f.keepFightInside = false;
+        });
+        Dropper = Template<FenceDropper>("dropper", d => d.dropInterval = 5f);
         HeroTemplate = Template<Player>("hero", h =>
         {
             h.player = HeroVar;
+            h.allyCollection = HeroSide;
+            h.enemyCollection = Enemies;
             h.skillManager = Board.Manager;
             h.stat.maxHp.initialValue = 100f;
             h.stat.lastPlayedHp = Record.lastPlayedHp!;
@@ -68,7 +92,7 @@ public sealed class RunFixture : IDisposable
         Chapter = new Chapter
         {
             id = "chapter_1",
-            cameraConfig = new OpenArea(),
+            cameraConfig = new CameraConfig { id = "open_map" },
             spawnInterval = 0.25f,
             baseExp = 10f,
             winReward = WinReward,
@@ -84,9 +108,9 @@ public sealed class RunFixture : IDisposable
                 {
                     time = 30f,
                     max = 60,
-                    spawnConfigs = [new EnemySpawnConfig { spawnType = EnemySpawnType.Boss, enemies = [new EnemySpawnProbability { template = Boss.GameObject, probability = 1f }] }],
-                    fence = Fence.GameObject,
-                    fenceDropper = Dropper.GameObject,
+                    spawnConfigs = [new EnemySpawnConfig { spawnType = EnemySpawnType.Boss, enemies = [new EnemySpawnProbability { template = Boss.GameObject, stat = BossStat, probability = 1f }] }],
+                    fence = Fence,
+                    fenceDropper = Dropper,
                 },
             ],
         };
@@ -156,15 +180,21 @@ public sealed class RunFixture : IDisposable
 
     public ShortDoubleEvent ClearChapter { get; } = new() { id = "clear_chapter" };
 
-    public FakeEnemy Enemy { get; }
+    public Enemy Enemy { get; }
 
-    public FakeBoss Boss { get; }
+    public EnemyStat Slime { get; } = new() { id = "slime", maxHp = 100f, physicDamage = 10f, moveSpeed = 2f };
+
+    public DamageTakerCollection HeroSide { get; } = new() { id = "hero_side" };
+
+    public Boss Boss { get; }
+
+    public EnemyStat BossStat { get; } = new() { id = "golem", type = EnemyType.Boss, maxHp = 1000f, physicDamage = 20f, moveSpeed = 3f };
 
     public Barrel Barrel { get; }
 
-    public FakeFence Fence { get; }
+    public Fence Fence { get; }
 
-    public FakeDropper Dropper { get; }
+    public FenceDropper Dropper { get; }
 
     public Player HeroTemplate { get; }
 
@@ -217,7 +247,7 @@ public sealed class RunFixture : IDisposable
         }
     }
 
-    public FakeBoss? LivingBoss() => Bosses.Count > 0 ? (FakeBoss)Bosses[0] : null;
+    public Boss? LivingBoss() => Bosses.Count > 0 ? (Boss)Bosses[0] : null;
 
     public void Dispose() => Board.Dispose();
 
@@ -228,7 +258,7 @@ public sealed class RunFixture : IDisposable
     {
         spawnType = type,
         count = count,
-        enemies = [new EnemySpawnProbability { template = Enemy.GameObject, probability = 1f }],
+        enemies = [new EnemySpawnProbability { template = Enemy.GameObject, stat = Slime, probability = 1f }],
     };
 
     private void Configure(ChapterSpawner s)

@@ -53,7 +53,7 @@ public sealed class SpawnerRulesTests : IDisposable
         var (spawner, _) = _run.StartRun(resume: false);
         spawner.enemyLimit = 5;
         spawner.ExecuteTimeConfig(new EnemySpawnTimeConfig { max = 3 });
-        var entry = new EnemySpawnProbability { template = _run.Enemy.GameObject, probability = 1f };
+        var entry = new EnemySpawnProbability { template = _run.Enemy.GameObject, stat = _run.Slime, probability = 1f };
         var far = new Vector3(0f, 0f, 12f);
 
         Assert.Null(spawner.Spawn(entry, new Vector3(0f, 0f, 11.9f), true, false));
@@ -70,7 +70,7 @@ public sealed class SpawnerRulesTests : IDisposable
         var (spawner, hero) = _run.StartRun(resume: false);
         hero.Transform.Position = new Vector3(3.3f, 0f, -7.1f);
         spawner.ExecuteTimeConfig(new EnemySpawnTimeConfig { max = 1000 });
-        var entry = new EnemySpawnProbability { template = _run.Enemy.GameObject, probability = 1f };
+        var entry = new EnemySpawnProbability { template = _run.Enemy.GameObject, stat = _run.Slime, probability = 1f };
         var accepted = Enumerable.Range(0, 200).Count(_ => spawner.Spawn(entry, spawner.GetRandomPosOutside(), false, false) != null);
         Assert.Equal(200, accepted);
     }
@@ -142,7 +142,7 @@ public sealed class SpawnerRulesTests : IDisposable
     {
         time = time,
         max = 10,
-        spawnConfigs = [new EnemySpawnConfig { spawnType = type, enemies = [new EnemySpawnProbability { template = type == EnemySpawnType.Boss ? _run.Boss.GameObject : _run.Enemy.GameObject, probability = 1f }] }],
+        spawnConfigs = [new EnemySpawnConfig { spawnType = type, enemies = [new EnemySpawnProbability { template = type == EnemySpawnType.Boss ? _run.Boss.GameObject : _run.Enemy.GameObject, stat = _run.Slime, probability = 1f }] }],
     };
 
     private sealed class Counter(Action raised) : Tarnwick.Events.IEventListener<Tarnwick.DataType.ShortDouble>

@@ -1,5 +1,6 @@
 using Stalwen.Engine.Objects;
-using Tarnwick.Core;
+using Tarnwick.Run.Enemies;
+using Tarnwick.Run.Enemies.Drops;
 
 namespace Tarnwick.Run.Chapters;
 
@@ -10,7 +11,7 @@ namespace Tarnwick.Run.Chapters;
 public class EnemySpawnProbability
 {
     public GameObject? template;
-    public BaseSO? stat;
-    public BaseSO? drop;
+    public EnemyStat? stat;
+    public EnemyDrop? drop;
     public float probability;
 }

@@ -1,4 +1,4 @@
-using Stalwen.Engine.Objects;
+using Tarnwick.Bosses;
 
 namespace Tarnwick.Run.Chapters;
 
@@ -8,8 +8,8 @@ public class EnemySpawnTimeConfig
     public float time;
     public int max;
     public EnemySpawnConfig[] spawnConfigs = [];
-    public GameObject? fence;
-    public GameObject? fenceDropper;
+    public Fence? fence;
+    public FenceDropper? fenceDropper;
 
     public bool HasRule(EnemySpawnType type)
     {
