@@ -5,6 +5,7 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Navigation;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
+using Tarnwick.Inputs;
 using Tarnwick.Run.Cameras;
 using Tarnwick.Run.Drops;
 using Tarnwick.Run.Ground;
@@ -36,7 +37,7 @@ public static class GameSceneBuilder
         var chosen = Tarnwick.DataStorage.GameData.Get(SelectedHeroKey, DefaultHero) ?? DefaultHero;
         run.SelectedClass.Value = content.Classes.GetValueOrDefault(chosen) ?? content.Classes[DefaultHero];
         run.Mode.Value = (int)GameMode.Normal;
-        run.IsAutoPlay.Value = true;
+        run.IsAutoPlay.Value = RunLog.For(world).AutoPlay;
         foreach (var chapter in content.Chapters.chapters)
         {
             chapter.ground = Ground(flow, run);
@@ -50,6 +51,11 @@ public static class GameSceneBuilder
         drops.player = run.Hero;
         drops.ticker = flow.Ticker;
         drops.tick = true;
+
+        var joystick = Inactive("Joystick").AddComponent<VirtualJoystick>();
+        joystick.inputHandlerDataVariable = run.Input;
+        joystick.ticker = flow.Ticker;
+        run.Input.Value = joystick.data;
 
         var choice = Inactive("LevelUpChoice").AddComponent<AutoLevelUpChoice>();
         choice.openSkillSelectPopupEvent = run.OpenSkillChoice;
@@ -89,7 +95,7 @@ public static class GameSceneBuilder
 
         RunHudBuilder.Build(flow.Ticker, run, content.Chapters.CurrentChapter?.title ?? string.Empty);
 
-        foreach (var o in new[] { drops.GameObject, choice.GameObject, director.GameObject, launcher.GameObject })
+        foreach (var o in new[] { joystick.GameObject, drops.GameObject, choice.GameObject, director.GameObject, launcher.GameObject })
         {
             o.SetActive(true);
         }

@@ -23,7 +23,7 @@ public sealed class Playthrough(World world)
     public const float FrameDelta = 1f / 60f;
 
     private readonly FlowAssets _flow = FlowAssets.For(world);
-    private readonly RunLog _log = RunLog.For(world);
+    private readonly RunLog _log = PlayingItself(RunLog.For(world));
     private readonly List<GameObject> _roots = [];
     private bool _requested;
 
@@ -119,6 +119,12 @@ public sealed class Playthrough(World world)
             _requested = true;
             _flow.LoadingScreenEvent.Raise(new LoadingScreenData { scene = SceneNames.Game });
         }
+    }
+
+    private static RunLog PlayingItself(RunLog log)
+    {
+        log.AutoPlay = true;
+        return log;
     }
 
     private void AcceptPrivacy()

@@ -79,6 +79,8 @@ public sealed class RunAssets
 
     public BooleanVariable IsAutoPlay { get; } = Value(new BooleanVariable { id = "is_auto_play" }, true);
 
+    public Tarnwick.Inputs.InputHandlerDataVariable Input { get; } = new() { id = "input_handler" };
+
     public ClassVariable SelectedClass { get; } = new() { id = "selected_class" };
 
     public ExpConfigVariable ExpConfig { get; } = new() { id = "exp_config" };

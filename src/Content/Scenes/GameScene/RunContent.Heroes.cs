@@ -198,6 +198,7 @@ public sealed partial class RunContent
         player.player = Run.Hero;
         player.skillManager = Skills;
         player.autoPlayManager = AutoPlay;
+        player.input = Run.Input;
         player.dropItemCollection = Run.Drops;
         player.allyCollection = Run.HeroSide;
         player.enemyCollection = Run.Enemies;

@@ -47,7 +47,7 @@ internal static class RunHudBuilder
 
         hud.hpFill = Bar(root, "HpBar", new Vector2(300f, 22f), new Vector2(0f, 60f), new Vector2(0.5f, 0f), HpGreen);
         Label(root, "HpLabel", "HP", 20f, Color.White, new Vector2(-175f, 60f), new Vector2(0.5f, 0f), TextAnchor.MiddleCenter);
-        Label(root, "Auto", "AUTO", 18f, Palette.Gold, new Vector2(200f, 60f), new Vector2(0.5f, 0f), TextAnchor.MiddleCenter);
+        Label(root, "Auto", run.IsAutoPlay.Value ? "AUTO" : string.Empty, 18f, Palette.Gold, new Vector2(200f, 60f), new Vector2(0.5f, 0f), TextAnchor.MiddleCenter);
 
         hud.banner = Label(root, "Banner", string.Empty, 38f, Palette.Ember, new Vector2(0f, 180f), new Vector2(0.5f, 0.5f), TextAnchor.MiddleCenter);
         hud.banner.GameObject.SetActive(false);

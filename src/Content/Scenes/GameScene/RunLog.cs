@@ -7,6 +7,9 @@ public sealed class RunLog
 {
     public int Started { get; internal set; }
 
+    /// <summary>Runs of this world play themselves (the playthrough); otherwise the player steers and auto-play starts off.</summary>
+    public bool AutoPlay { get; set; }
+
     public RunReport? Last { get; internal set; }
 
     /// <summary>The shared state of the run being played, or of the last one.</summary>
