@@ -66,6 +66,8 @@ public sealed class PlaythroughTests : IDisposable
         Assert.Equal(SceneNames.Home, world.Scenes.ActiveScene.Name);
         Assert.True(GameData.Get("chapter_1_chapter_won", false), "the chapter is marked won");
         Assert.Equal(1, GameData.Get("chapter_1_attampts", 0));
+        var gems = new Tarnwick.Variables.ShortDoubleVariable { id = "gem", isSavable = true };
+        Assert.Equal(30.0, (double)gems.Value);
         Assert.False(GameData.Get("chapter_2_chapter_won", false));
         world.Quit();
     }
