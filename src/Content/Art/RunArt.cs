@@ -54,6 +54,32 @@ public static class RunArt
         new PictureLayer(PictureShape.Ellipse, 0f, 0f, 0.75f, 1f, new Color(0.75f, 0.38f, 0.2f)) { Outline = 2.5f, OutlineColor = Ink },
         new PictureLayer(PictureShape.Capsule, 0.65f, 0.35f, 0.35f, 0.3f, new Color(0.96f, 0.92f, 0.85f)) { Outline = 2f, OutlineColor = Ink });
 
+    /// <summary>Magnet: a red horseshoe with silver tips; pulls every gem on the field.</summary>
+    public static readonly Picture Magnet = new(
+        "run-magnet",
+        40,
+        40,
+        PictureLayer.Whole(PictureShape.Ring, new Color(0.9f, 0.2f, 0.2f)) with { Thickness = 10f, Outline = 2f, OutlineColor = Ink },
+        new PictureLayer(PictureShape.RoundedRect, 0.05f, 0.55f, 0.3f, 0.45f, new Color(0.85f, 0.85f, 0.9f)) { Outline = 2f, OutlineColor = Ink },
+        new PictureLayer(PictureShape.RoundedRect, 0.65f, 0.55f, 0.3f, 0.45f, new Color(0.85f, 0.85f, 0.9f)) { Outline = 2f, OutlineColor = Ink });
+
+    /// <summary>Bomb: a black ball with a lit fuse; clears the screen.</summary>
+    public static readonly Picture Bomb = new(
+        "run-bomb",
+        40,
+        40,
+        new PictureLayer(PictureShape.Ellipse, 0.05f, 0.2f, 0.8f, 0.8f, new Color(0.2f, 0.2f, 0.25f)) { Outline = 2.5f, OutlineColor = Ink },
+        new PictureLayer(PictureShape.Star, 0.6f, 0f, 0.35f, 0.35f, new Color(1f, 0.7f, 0.2f)) { Points = 6, Thickness = 0.5f });
+
+    /// <summary>A wooden barrel, broken for what it holds.</summary>
+    public static readonly Picture Barrel = new(
+        "run-barrel",
+        48,
+        56,
+        PictureLayer.Whole(PictureShape.RoundedRect, new Color(0.68f, 0.45f, 0.25f)) with { FillBottom = new Color(0.45f, 0.28f, 0.15f), Corner = 0.3f, Outline = 3f, OutlineColor = Ink },
+        new PictureLayer(PictureShape.RoundedRect, 0f, 0.2f, 1f, 0.08f, new Color(0.35f, 0.35f, 0.4f)),
+        new PictureLayer(PictureShape.RoundedRect, 0f, 0.72f, 1f, 0.08f, new Color(0.35f, 0.35f, 0.4f)));
+
     /// <summary>The sword hero's slash: a pale crescent.</summary>
     public static readonly Picture Slash = new(
         "run-slash",

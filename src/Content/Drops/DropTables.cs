@@ -15,6 +15,15 @@ public static class DropTables
         new("boss", DropType.All, [(DropItemType.Gold, 10, 1)]),
     ];
 
+    /// <summary>What a barrel may hold and how likely (out of 100,000); gold is the fallback.</summary>
+    public static readonly (DropItemType Item, int Rate)[] Barrel =
+    [
+        (DropItemType.Gold, 60000),
+        (DropItemType.Food, 30000),
+        (DropItemType.Magnet, 12000),
+        (DropItemType.Bomb, 6000),
+    ];
+
     /// <summary>Experience of one gem; gold of one coin.</summary>
     public static float ValueOf(DropItemType item) => item switch
     {

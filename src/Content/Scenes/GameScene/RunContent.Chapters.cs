@@ -104,7 +104,8 @@ public sealed partial class RunContent
         s.spawnFlockInterval = 6f;
         s.enemyCountInFlock = 3;
         s.flockRadius = 2f;
-        s.spawnBarrelInterval = 1e6f;
+        s.barrelPrefab = BuildBarrel();
+        s.spawnBarrelInterval = 20f;
         var winListener = template.AddComponent<EventListener>();
         winListener.@event = Run.Win;
         winListener.response = new EventResponse();
