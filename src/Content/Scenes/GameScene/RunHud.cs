@@ -28,6 +28,7 @@ public sealed class RunHud : BaseMono
     public Image? expFill;
     public Image? hpFill;
     public Image? bossFill;
+    public Text? bossName;
     public Stalwen.Engine.Objects.GameObject? bossBar;
     public Text? banner;
     public Stalwen.Engine.Objects.GameObject? endPanel;
@@ -100,6 +101,10 @@ public sealed class RunHud : BaseMono
         if (bossBar != null && bossBar.ActiveSelf != fighting)
         {
             bossBar.SetActive(fighting);
+            if (fighting && bossName != null && boss!.Value is Tarnwick.Bosses.Boss named)
+            {
+                bossName.Value = named.title.ToUpperInvariant();
+            }
         }
 
         if (fighting)

@@ -40,7 +40,7 @@ internal static class RunHudBuilder
 
         var bossBar = UiFactory.CreateRect(root, "BossBar", new Vector2(440f, 60f), new Vector2(0f, -150f));
         bossBar.AnchorMin = bossBar.AnchorMax = new Vector2(0.5f, 1f);
-        Label(bossBar.Transform, "BossName", "BOSS", 22f, Palette.Gold, new Vector2(0f, 14f), new Vector2(0.5f, 0.5f), TextAnchor.MiddleCenter);
+        hud.bossName = Label(bossBar.Transform, "BossName", "BOSS", 22f, Palette.Gold, new Vector2(0f, 14f), new Vector2(0.5f, 0.5f), TextAnchor.MiddleCenter);
         hud.bossFill = Bar(bossBar.Transform, "BossHp", new Vector2(420f, 20f), new Vector2(0f, -14f), new Vector2(0.5f, 0.5f), BossRed);
         hud.bossBar = bossBar.GameObject;
         bossBar.GameObject.SetActive(false);
