@@ -15,6 +15,8 @@ public class RestartGameNotificationPopup : BasePopup
     private float _remainTime;
     private int _shown = int.MinValue;
 
+    public RestartGameNotificationPopup() => tick = true;
+
     public float RemainTime => _remainTime;
 
     public override void AfterShown()

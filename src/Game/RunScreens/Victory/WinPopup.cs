@@ -46,6 +46,8 @@ public partial class WinPopup : ResultScreen
 
     private bool _adUsed;
 
+    public WinPopup() => tick = true;
+
     protected override float HomeLoadTime => HomeLoad;
 
     protected override string BonusAction => WinBonusAction;
