@@ -74,7 +74,7 @@ public sealed class EndRunRig : IDisposable
 
     public FloatVariable GameTime { get; } = new() { id = "game_time" };
 
-    public IntegerVariable ReviveCount { get; } = new() { id = "revive_count", initializeValue = 1 };
+    public IntegerVariable ReviveCount { get; } = new() { id = "revive_count", initializeValue = 1, runtimeValue = 1 };
 
     public LoadingScreenEvent Loading { get; } = new() { id = "loading_screen" };
 
