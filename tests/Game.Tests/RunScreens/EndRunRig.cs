@@ -24,7 +24,7 @@ public sealed class EndRunRig : IDisposable
     public EndRunRig()
     {
         Host = new HeadlessHost(Rewards.Equipment.World);
-        var ticker = new Ticker();
+        var ticker = Ticker = new Ticker();
         var tickerHost = new GameObject("Ticker").AddComponent<TickerMono>();
         tickerHost.Ticker = ticker;
         ticker.tickerMono = tickerHost;
@@ -39,6 +39,7 @@ public sealed class EndRunRig : IDisposable
         Loads = Heard<LoadingScreenData>.On(Loading);
         Wire(Win);
         Wire(Defeat);
+        Win.ticker = Ticker;
         Win.adButton = new GameObject("Ad button");
         Win.adsShowRewardedEvent = Ads;
         Win.winRewardConfig = Table;
@@ -57,6 +58,8 @@ public sealed class EndRunRig : IDisposable
     public RewardFixture Rewards { get; } = new();
 
     public HeadlessHost Host { get; }
+
+    public Ticker Ticker { get; }
 
     public BasePopupController Controller { get; }
 

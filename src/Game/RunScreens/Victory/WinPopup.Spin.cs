@@ -26,6 +26,9 @@ public partial class WinPopup
 
     private bool _isSpin;
     private bool _spinning;
+    private int _shownChances = int.MinValue;
+    private long _shownSecond;
+    private bool _shownSpun;
 
     /// <summary>Whether the wheel was used on this screen.</summary>
     public bool IsSpin => _isSpin;
@@ -38,7 +41,17 @@ public partial class WinPopup
             return;
         }
 
-        var state = WheelButtonState.Of(winRewardMultiplierData, _isSpin || _spinning);
+        // The label is rebuilt only when what it shows changes: the stock, the whole second left, the grey state.
+        var chances = winRewardMultiplierData.Chances;
+        var second = chances < 1 ? (long)Math.Ceiling(winRewardMultiplierData.RemainTime) : -1;
+        var spun = _isSpin || _spinning;
+        if (chances == _shownChances && second == _shownSecond && spun == _shownSpun)
+        {
+            return;
+        }
+
+        (_shownChances, _shownSecond, _shownSpun) = (chances, second, spun);
+        var state = WheelButtonState.Of(winRewardMultiplierData, spun);
         if (moreRewardBtnLabel != null)
         {
             moreRewardBtnLabel.Value = state.Label;
@@ -64,6 +77,7 @@ public partial class WinPopup
 
         _isSpin = false;
         _spinning = false;
+        _shownChances = int.MinValue;
         spinUIGO?.SetActive(false);
         if (winRewardMultiplierData == null || spinItems.Length == 0)
         {
