@@ -182,6 +182,7 @@ public abstract class ResultScreen : BasePopup
             widget.Transform.SetParent(container, false);
         }
 
+        widget.SetActive(true);
         widget.GetComponent<RewardCell>()?.Set(reward);
         widget.Transform.LocalScale = System.Numerics.Vector3.Zero;
         return widget;
