@@ -45,6 +45,9 @@ public abstract class ResultScreen : BasePopup
     public FlyCoinEvent? flyGemEvent;
     public IntegerVariable? gameMode;
 
+    /// <summary>The skill statistics of the run, opened over the screen.</summary>
+    public BasePopup? skillStatPopup;
+
     /// <summary>The main chapter list (set by the scene).</summary>
     public IResultChapters? chapters;
 
@@ -92,6 +95,14 @@ public abstract class ResultScreen : BasePopup
     }
 
     /// <summary>Pops widget <paramref name="index"/> in: scale 1, then to 1.5 and back.</summary>
+    public void OnClickStats()
+    {
+        if (skillStatPopup != null)
+        {
+            Controller?.Show(skillStatPopup, true, BasePopupController.ShowAction.DoNothing);
+        }
+    }
+
     protected void Pop(int index)
     {
         var widget = _widgets[index];

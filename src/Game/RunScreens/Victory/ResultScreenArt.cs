@@ -56,6 +56,7 @@ public static class ResultScreenArt
         UiFactory.CreateText(box.Transform, "WheelHint", "SPIN THE WHEEL", 16f, TextAnchor.MiddleCenter, new Vector2(210f, 24f), new Vector2(0f, 44f));
 
         var stats = Button(panel, "StatsButton", "STATS", new Vector2(0f, -350f), new Vector2(150f, 44f), new Color(0.3f, 0.34f, 0.44f));
+        stats.OnClick.AddListener(popup.OnClickStats);
         popup.summaryDamageButton = stats.GameObject;
         popup.continueButton!.GetComponent<Button>()!.OnClick.AddListener(popup.OnContinueClicked);
         BuildWheel(popup, popup.animatedGroup!);
@@ -123,9 +124,9 @@ public static class ResultScreenArt
         popup.levelText = UiFactory.CreateText(badge.Transform, "Level", "1", 28f, TextAnchor.MiddleCenter, new Vector2(58f, 58f));
         popup.levelText.Bold = true;
 
-        var grid = UiFactory.CreateRect(panel, "Rewards", new Vector2(420f, 260f), new Vector2(0f, -70f));
+        var grid = UiFactory.CreateRect(panel, "Rewards", new Vector2(420f, 260f), new Vector2(0f, -50f));
         var layout = grid.GameObject.AddComponent<GridLayoutGroup>();
-        layout.CellSize = new Vector2(96f, 112f);
+        layout.CellSize = new Vector2(96f, 100f);
         layout.Spacing = new Vector2(12f, 12f);
         layout.Constraint = GridConstraint.FixedColumnCount;
         layout.ConstraintCount = 4;
@@ -139,17 +140,17 @@ public static class ResultScreenArt
 
     private static GameObject RewardTemplate(Transform parent)
     {
-        var tile = UiFactory.CreateImage(parent, "RewardTemplate", Gold, new Vector2(96f, 112f));
+        var tile = UiFactory.CreateImage(parent, "RewardTemplate", Gold, new Vector2(96f, 100f));
         tile.CornerRadius = 16f;
         tile.OutlineColor = new Color(1f, 1f, 1f, 0.5f);
         tile.OutlineWidth = 2f;
         var cell = tile.GameObject.AddComponent<CodeRewardCell>();
         cell.tile = tile;
-        cell.kind = UiFactory.CreateText(tile.Transform, "Kind", string.Empty, 18f, TextAnchor.MiddleCenter, new Vector2(92f, 30f), new Vector2(0f, 30f));
+        cell.kind = UiFactory.CreateText(tile.Transform, "Kind", string.Empty, 18f, TextAnchor.MiddleCenter, new Vector2(92f, 30f), new Vector2(0f, 26f));
         cell.kind.Bold = true;
-        cell.amount = UiFactory.CreateText(tile.Transform, "Amount", string.Empty, 26f, TextAnchor.MiddleCenter, new Vector2(92f, 36f), new Vector2(0f, -22f));
+        cell.amount = UiFactory.CreateText(tile.Transform, "Amount", string.Empty, 26f, TextAnchor.MiddleCenter, new Vector2(92f, 36f), new Vector2(0f, -18f));
         cell.amount.Bold = true;
-        cell.multiplier = UiFactory.CreateText(tile.Transform, "Multiplier", string.Empty, 18f, TextAnchor.MiddleRight, new Vector2(88f, 24f), new Vector2(0f, -46f));
+        cell.multiplier = UiFactory.CreateText(tile.Transform, "Multiplier", string.Empty, 18f, TextAnchor.MiddleRight, new Vector2(88f, 24f), new Vector2(0f, -40f));
         cell.multiplier.Color = Gold;
         tile.GameObject.SetActive(false);
         return tile.GameObject;
