@@ -1,11 +1,5 @@
 namespace Tarnwick.RunScreens.Victory;
 
-/// <summary>The endless run's state the result screens show.</summary>
-public interface IEndlessRunState
-{
-    float TraveledDistance { get; }
-}
-
 /// <summary>The endless spin event's state the result screens show and its end-of-run pay-out.</summary>
 public interface ISpinEndlessRunState
 {
