@@ -116,6 +116,34 @@ public sealed class DefeatRewardTests : IDisposable
         Assert.Equal(0, _rig.Record.Resets);
     }
 
+    [Fact]
+    public void A_gauntlet_defeat_pays_its_lose_table_at_double_progress()
+    {
+        _rig.Mode.Value = 1;
+        _rig.Lose.tournamentLoseReward = _rig.Rewards.Table(Entry(RewardType.Gold, 10), Entry(RewardType.AdventureExp, 50));
+
+        GiveUp();
+
+        Assert.Equal([3000d, 50d], _rig.Collection.Select(r => r.Value.Value));
+        Assert.Equal(3000d, _rig.Gold);
+    }
+
+    [Fact]
+    public void An_endless_spin_defeat_takes_the_event_reward_and_records_the_run_even_on_a_first_defeat()
+    {
+        LosePopup.FirstDefeated = true;
+        _rig.Mode.Value = 8;
+        var spin = new SpinEvent(_rig);
+        _rig.Lose.spinEndlessEventData = spin;
+
+        GiveUp();
+
+        Assert.Equal((1, 1), (spin.Granted, spin.Recorded));
+        Assert.Equal(40d, Assert.Single(_rig.Collection).Value.Value);
+        Assert.True(LosePopup.FirstDefeated);
+        Assert.Same(_rig.Win, _rig.Controller.Current);
+    }
+
     [Theory]
     [InlineData(0, 4, 0, 0f, 0, "CHAPTER 5")]
     [InlineData(1, 0, 2, 0f, 0, "BOSS 3")]
@@ -142,6 +170,27 @@ public sealed class DefeatRewardTests : IDisposable
         _rig.Open(_rig.Lose);
         _rig.Lose.OnNoThanks();
         _rig.Host.Step();
+    }
+
+    private sealed class SpinEvent(EndRunRig rig) : Tarnwick.RunScreens.Victory.ISpinEndlessRunState
+    {
+        public int Granted { get; private set; }
+
+        public int Recorded { get; private set; }
+
+        public double CurrentSurvivalTime => 95;
+
+        public double TotalPlayTime => 400;
+
+        public RewardData[] GetEndCombatReward(bool won)
+        {
+            Granted++;
+            var rewards = new[] { new RewardData { Type = RewardType.Gold, Value = 40 } };
+            rig.Table.Take(rewards, TypeUsing.Absolute, "spin_endless_end", "reward");
+            return rewards;
+        }
+
+        public void RecordResult() => Recorded++;
     }
 
     private sealed class TestDefeatChapter(RewardConfig table, RewardWeight[] defeat, float lastMilestone) : IDefeatChapter
