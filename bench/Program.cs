@@ -1,3 +1,4 @@
+using Stalwen.Bench.Bosses;
 using Stalwen.Bench.Core;
 using Stalwen.Bench.Drops;
 using Stalwen.Bench.Framework;
@@ -11,6 +12,7 @@ using Stalwen.Bench.Navigation;
 using Stalwen.Bench.UI;
 using Stalwen.Bench.Services;
 using Stalwen.Bench.Rendering;
+using Stalwen.Bench.Enemies;
 
 // Each topic prints its own table; "all" runs every topic in turn.
 var topics = new Dictionary<string, Action<string[]>>(StringComparer.OrdinalIgnoreCase)
@@ -26,8 +28,10 @@ var topics = new Dictionary<string, Action<string[]>>(StringComparer.OrdinalIgno
     ["persistence"] = PersistenceBench.Run,
     ["combat"] = CombatBench.Run,
     ["skills"] = SkillBench.Run,
+    ["enemies"] = EnemyBench.Run,
     ["drops"] = DropBench.Run,
     ["heroskills"] = HeroSkillBench.Run,
+    ["bosses"] = BossBench.Run,
 };
 
 var topic = args.Length > 0 ? args[0] : "all";

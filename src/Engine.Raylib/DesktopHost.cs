@@ -50,6 +50,7 @@ public sealed class DesktopHost
 
         var renderer = new SceneRenderer();
         Renderer = renderer;
+        BindUiPictures(renderer);
         try
         {
             while (!RL.WindowShouldClose() && !AppQuit.Requested)
@@ -86,6 +87,30 @@ public sealed class DesktopHost
             renderer.Dispose();
             RL.CloseWindow();
         }
+    }
+
+    /// <summary>
+    /// UI images that show a generated picture draw through the world renderer's atlas, so menus and
+    /// the world share one set of pictures. The UI's rectangles have their origin at the bottom left.
+    /// </summary>
+    private static void BindUiPictures(SceneRenderer renderer) =>
+        UI.RaylibUiPainter.PictureDrawer = (asset, rect, _, color, greyscale) =>
+        {
+            if (asset is not Rendering.Picture picture)
+            {
+                return false;
+            }
+
+            var tint = greyscale ? Greyed(color) : color;
+            var centre = new System.Numerics.Vector2(rect.Center.X, RL.GetScreenHeight() - rect.Center.Y);
+            renderer.DrawPicture(picture, centre, rect.Size, tint);
+            return true;
+        };
+
+    private static Rendering.Color Greyed(Rendering.Color color)
+    {
+        var grey = (color.R * 0.3f) + (color.G * 0.59f) + (color.B * 0.11f);
+        return new Rendering.Color(grey * 0.8f, grey * 0.8f, grey * 0.8f, color.A);
     }
 
     private void AttachInput(RaylibInputSource source)

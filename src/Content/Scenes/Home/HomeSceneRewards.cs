@@ -1,0 +1,68 @@
+using System.Numerics;
+using Stalwen.Content.Scenes.Art;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.Rendering;
+using Stalwen.Engine.UI;
+using Tarnwick.Home.Rewards;
+using Tarnwick.UI;
+
+namespace Stalwen.Content.Scenes.Home;
+
+/// <summary>The reward popup of the home scene and its reward cell.</summary>
+internal static class HomeSceneRewards
+{
+    private static readonly Stalwen.Engine.Rendering.Picture GoldPicture = new("reward-gold", 64, 64,
+        PictureLayer.Whole(PictureShape.Ellipse, HomeSceneArt.Coin) with { FillBottom = HomeSceneArt.CoinDeep, Outline = 4f });
+
+    private static readonly Stalwen.Engine.Rendering.Picture GemPicture = new("reward-gem", 64, 64,
+        PictureLayer.Whole(PictureShape.Diamond, HomeSceneArt.GemBlue) with { FillBottom = HomeSceneArt.GemDeep, Outline = 4f });
+
+    public static void Build(Transform controller, HomeSceneAssets home)
+    {
+        var go = controller.GameObject.CreateChild("RewardPopup");
+        go.AddComponent<RectTransform>().Stretch();
+        var popup = go.AddComponent<RewardPopup>();
+        popup.collection = home.Rewards;
+        popup.chestOpenEvent = home.ChestOpenEvent;
+        popup.isDoneTutorialPhase2 = home.IsDoneTutorialPhase2Routine;
+        var group = go.CreateChild("AnimatedGroup");
+        group.AddComponent<RectTransform>().Stretch();
+        popup.animatedGroup = group.Transform;
+        var dim = UiFactory.CreateBlocker(group.Transform, new Color(0f, 0f, 0f, 0.7f));
+        dim.GameObject.AddComponent<RippleButton>().m_OnClick.Add(popup.Close);
+        Shapes.Lettering(group.Transform, "Title", "REWARDS", 46f, Palette.Gold, new Vector2(0f, 220f), new Vector2(460f, 70f));
+        var panel = HomeSceneArt.Panel(group.Transform, "Panel", new Vector2(480f, 300f), Vector2.Zero, new Vector2(0.5f, 0.5f), HomeSceneArt.NavyLight, 24f);
+        panel.OutlineColor = HomeSceneArt.Coin;
+        var container = UiFactory.CreateRect(panel.Transform, "Container", new Vector2(440f, 260f));
+        var grid = container.GameObject.AddComponent<GridLayoutGroup>();
+        grid.CellSize = new Vector2(100f, 100f);
+        grid.Spacing = new Vector2(10f, 10f);
+        popup.container = container;
+        var tap = Shapes.Lettering(group.Transform, "TapToClose", "Tap to close", 24f, Palette.Parchment, new Vector2(0f, -200f), bold: false, shadow: 2f);
+        popup.tapToClose = tap.Rect.ParentRect!.GameObject;
+        var skip = HomeSceneArt.Panel(group.Transform, "Skip", new Vector2(140f, 54f), new Vector2(0f, -270f), new Vector2(0.5f, 0.5f), HomeSceneArt.Green, 27f);
+        skip.RaycastTarget = true;
+        Shapes.Lettering(skip.Transform, "Label", "Skip", 26f, Color.White, Vector2.Zero, new Vector2(130f, 40f), shadow: 2f);
+        skip.GameObject.AddComponent<RippleButton>().m_OnClick.Add(popup.Skip);
+        popup.skipButton = skip.GameObject;
+        popup.itemPrefab = Cell();
+    }
+
+    private static RewardItem Cell()
+    {
+        var go = GameObject.CreateTemplate("RewardItem");
+        go.AddComponent<RectTransform>().SizeDelta = new Vector2(100f, 100f);
+        var item = go.AddComponent<RewardItem>();
+        item.goldSprite = GoldPicture;
+        item.diamondSprite = GemPicture;
+        item.BG = HomeSceneArt.Panel(go.Transform, "BG", new Vector2(96f, 96f), Vector2.Zero, new Vector2(0.5f, 0.5f), new Color(0.3f, 0.36f, 0.6f), 16f);
+        item.visual = go.CreateChild("Visual");
+        item.visual.AddComponent<RectTransform>().Stretch();
+        item.icon = UiFactory.CreateImage(item.visual.Transform, "Icon", Color.White, new Vector2(64f, 64f), new Vector2(0f, 6f));
+        item.text = UiFactory.CreateText(item.visual.Transform, "Count", string.Empty, 22f, TextAnchor.LowerRight, new Vector2(88f, 30f), new Vector2(0f, -30f));
+        item.text.Bold = true;
+        item.bestIcon = go.CreateChild("Best");
+        item.bestIcon.SetActive(false);
+        return item;
+    }
+}

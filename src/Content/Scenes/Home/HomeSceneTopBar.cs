@@ -1,0 +1,98 @@
+using System.Numerics;
+using Stalwen.Content.Scenes.Art;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.Rendering;
+using Stalwen.Engine.UI;
+using Tarnwick.Home.Widgets;
+using Tarnwick.Variables;
+
+namespace Stalwen.Content.Scenes.Home;
+
+/// <summary>The top of the home screen: the player's portrait and name, and the currency bars.</summary>
+internal static class HomeSceneTopBar
+{
+    public const float Height = 150f;
+
+    public static void Build(Transform parent, HomeSceneAssets home)
+    {
+        var bar = UiFactory.CreateImage(parent, "TopBar", HomeSceneArt.Navy);
+        bar.Rect.AnchorMin = new Vector2(0f, 1f);
+        bar.Rect.AnchorMax = new Vector2(1f, 1f);
+        bar.Rect.Pivot = new Vector2(0.5f, 1f);
+        bar.Rect.SizeDelta = new Vector2(0f, Height);
+        bar.GradientBottom = new Color(0.05f, 0.06f, 0.14f, 0.55f);
+        bar.RaycastTarget = false;
+        Shapes.Box(bar.Transform, "Edge", new Vector2(540f, 4f), new Vector2(0f, 2f), new Color(0.98f, 0.8f, 0.34f, 0.7f), new Vector2(0.5f, 0f));
+
+        Portrait(bar.Transform);
+        var name = UiFactory.CreateText(bar.Transform, "PlayerName", "Watchman", 26f, TextAnchor.MiddleLeft, new Vector2(220f, 36f), new Vector2(232f, -36f));
+        name.Rect.AnchorMin = name.Rect.AnchorMax = new Vector2(0f, 1f);
+        name.Bold = true;
+        name.RichText = false;
+        var track = Shapes.Box(bar.Transform, "ExpTrack", new Vector2(180f, 14f), new Vector2(212f, -64f), new Color(0f, 0f, 0f, 0.5f), new Vector2(0f, 1f), radius: 7f);
+        var fill = Shapes.Box(track.Transform, "ExpFill", new Vector2(54f, 14f), new Vector2(-63f, 0f), HomeSceneArt.Green, radius: 7f);
+
+        Settings(bar.Transform);
+        Currency(bar.Transform, "GoldBar", home.Gold, new Vector2(240f, -112f), HomeSceneArt.CoinIcon);
+        Currency(bar.Transform, "GemBar", home.Gem, new Vector2(428f, -112f), HomeSceneArt.GemIcon);
+    }
+
+    private static void Portrait(Transform parent)
+    {
+        var frame = UiFactory.CreateRect(parent, "Portrait", new Vector2(104f, 104f), new Vector2(68f, -70f));
+        frame.AnchorMin = frame.AnchorMax = new Vector2(0f, 1f);
+        var t = frame.Transform;
+        Shapes.Disc(t, "Rim", 104f, Vector2.Zero, HomeSceneArt.CoinDeep);
+        Shapes.Disc(t, "Ring", 96f, Vector2.Zero, HomeSceneArt.Coin);
+        Shapes.Disc(t, "Back", 86f, Vector2.Zero, new Color(0.3f, 0.42f, 0.72f));
+        Shapes.Box(t, "Shoulders", new Vector2(70f, 26f), new Vector2(0f, -30f), new Color(0.3f, 0.35f, 0.45f), radius: 12f);
+        Shapes.Disc(t, "Face", 42f, new Vector2(0f, -2f), new Color(0.98f, 0.8f, 0.64f));
+        Shapes.Box(t, "Helm", new Vector2(52f, 28f), new Vector2(0f, 16f), HomeSceneArt.Stone, radius: 14f);
+        Shapes.Box(t, "Plume", new Vector2(10f, 24f), new Vector2(0f, 34f), HomeSceneArt.Roof, radius: 5f);
+        Shapes.Box(t, "EyeL", new Vector2(6f, 6f), new Vector2(-8f, -2f), HomeSceneArt.Navy, radius: 3f);
+        Shapes.Box(t, "EyeR", new Vector2(6f, 6f), new Vector2(8f, -2f), HomeSceneArt.Navy, radius: 3f);
+        var badge = Shapes.Disc(t, "Level", 38f, new Vector2(36f, -36f), HomeSceneArt.GemDeep);
+        badge.OutlineColor = Color.White;
+        badge.OutlineWidth = 2.5f;
+        var level = UiFactory.CreateText(badge.Transform, "Value", "1", 20f);
+        level.Rect.Stretch();
+        level.Bold = true;
+    }
+
+    private static void Settings(Transform parent)
+    {
+        var gear = UiFactory.CreateRect(parent, "Settings", new Vector2(56f, 56f), new Vector2(-40f, -44f));
+        gear.AnchorMin = gear.AnchorMax = new Vector2(1f, 1f);
+        var t = gear.Transform;
+        var steel = new Color(0.82f, 0.84f, 0.9f);
+        Shapes.Box(t, "ToothV", new Vector2(14f, 52f), Vector2.Zero, steel, radius: 4f);
+        Shapes.Box(t, "ToothH", new Vector2(52f, 14f), Vector2.Zero, steel, radius: 4f);
+        Shapes.Disc(t, "Wheel", 40f, Vector2.Zero, steel);
+        Shapes.Disc(t, "Hub", 16f, Vector2.Zero, HomeSceneArt.Navy);
+    }
+
+    private static void Currency(Transform parent, string name, ShortDoubleVariable balance, Vector2 position, Action<Transform, float> icon)
+    {
+        var pill = HomeSceneArt.Panel(parent, name, new Vector2(160f, 44f), position, new Vector2(0f, 1f), new Color(0f, 0f, 0f, 0.55f), 22f);
+        var iconHolder = UiFactory.CreateRect(pill.Transform, "Icon", new Vector2(52f, 52f), new Vector2(-74f, 0f));
+        icon(iconHolder.Transform, 52f);
+        var text = UiFactory.CreateText(pill.Transform, "Value", "0", 24f, TextAnchor.MiddleCenter, new Vector2(100f, 40f), new Vector2(-2f, 0f));
+        text.Bold = true;
+        text.RichText = false;
+        var plus = Shapes.Disc(pill.Transform, "Plus", 34f, new Vector2(66f, 0f), HomeSceneArt.Green);
+        plus.OutlineColor = new Color(0.05f, 0.2f, 0.05f);
+        plus.OutlineWidth = 2f;
+        Shapes.Box(plus.Transform, "Bar", new Vector2(18f, 5f), Vector2.Zero, Color.White, radius: 2f);
+        Shapes.Box(plus.Transform, "Post", new Vector2(5f, 18f), Vector2.Zero, Color.White, radius: 2f);
+
+        var bar = pill.GameObject.AddComponent<CurrencyBar>();
+        bar.rect = pill.Rect;
+        bar.text = text;
+        pill.RaycastTarget = true;
+        var listener = pill.GameObject.AddComponent<ShortDoubleVariableListener>();
+        listener.@event = balance;
+        listener.setOnEnable = true;
+        listener.response = new Tarnwick.Events.ShortDoubleEventResponse();
+        listener.response.Add(bar.OnChanged);
+    }
+}

@@ -1,0 +1,129 @@
+using System.Collections;
+using System.Numerics;
+using Stalwen.Engine.Loop;
+using Stalwen.Engine.Mathematics;
+using Stalwen.Engine.Objects;
+using Tarnwick.Run.Damage;
+
+namespace Tarnwick.Bosses;
+
+/// <summary>
+/// A charged straight rush: an arrow shows the aim while the boss charges, then the boss runs along
+/// the last aim for <see cref="duration"/> seconds with its hurt box re-armed.
+/// </summary>
+public class BossActionRushSpin : BossAction
+{
+    public float physicDamageMult;
+    public float magicDamageMult;
+    public float duration;
+    public float speed;
+    public float knockBack;
+    public float bleed;
+    public string chargeRushAnim = string.Empty;
+    public string rushAnim = string.Empty;
+    public float chargeTimes = 3f;
+    public GameObject? warningDirPrefab;
+    public float warningRange;
+
+    private GameObject? _warningDir;
+    private IDamageTaker? _enemy;
+    private bool _isChargingRush;
+
+    public bool IsChargingRush => _isChargingRush;
+
+    public GameObject? WarningDir => _warningDir;
+
+    public override void DoUse()
+    {
+        base.DoUse();
+        _isChargingRush = false;
+        var boss = Boss!;
+        _enemy = boss.GetNearestEnemy(null, boss.Position, float.PositiveInfinity);
+        _warningDir = null;
+        if (warningDirPrefab != null && pools != null)
+        {
+            _warningDir = pools.Spawn(warningDirPrefab, null, true);
+            _warningDir.Transform.Position = boss.Position;
+            _warningDir.Transform.LocalScale = new Vector3(2.75f, 1f, warningRange);
+        }
+
+        StartRoutine(IERush(boss));
+    }
+
+    public override void DoUpdate()
+    {
+        if (!_isChargingRush || Boss is not { } boss)
+        {
+            return;
+        }
+
+        var direction = boss.FlatDirectionTo(AimPoint(boss));
+        if (_warningDir != null && !direction.IsZero())
+        {
+            _warningDir.Transform.Rotation = Rotation.LookFlat(direction);
+        }
+
+        boss.UpdateDirection();
+        boss.Rotate();
+    }
+
+    protected override void ForceStopUse()
+    {
+        StopRoutines();
+        ReturnArrow();
+        if (Boss is { } boss)
+        {
+            EndRush(boss);
+        }
+
+        base.ForceStopUse();
+    }
+
+    private IEnumerator IERush(Boss boss)
+    {
+        if (!string.IsNullOrEmpty(chargeRushAnim))
+        {
+            boss.PlayAnim(chargeRushAnim, true);
+            _isChargingRush = true;
+            yield return BossWaits.Seconds(boss.GetAnimationDuration(chargeRushAnim) * chargeTimes);
+            _isChargingRush = false;
+        }
+
+        var direction = boss.FlatDirectionTo(AimPoint(boss));
+        boss.ChangeHurtBoxDamage(physicDamageMult, magicDamageMult, knockBack, 0f, bleed, 1f);
+        boss.PlayAnim(rushAnim, true);
+        boss.SetTrailEnable(true);
+        boss.Rotate();
+        ReturnArrow();
+        for (var t = 0f; t < duration; t += Time.DeltaTime)
+        {
+            boss.Move(direction, speed);
+            yield return null;
+        }
+
+        EndRush(boss);
+        DoStopUse();
+    }
+
+    private Vector3 AimPoint(Boss boss) =>
+        _enemy?.Position ?? boss.Position + (boss.Transform.Forward * maxDistance);
+
+    private static void EndRush(Boss boss)
+    {
+        boss.ResetHurtBoxDamage();
+        boss.ResetPath();
+        boss.PlayAnim(boss.IdleAnim, true);
+        boss.SetHurtBoxEnable(true);
+        boss.SetTrailEnable(false);
+    }
+
+    private void ReturnArrow()
+    {
+        if (_warningDir != null && _warningDir.ActiveInHierarchy && pools != null)
+        {
+            pools.Despawn(_warningDir);
+        }
+
+        _warningDir = null;
+    }
+}

@@ -1,0 +1,124 @@
+using System.Collections;
+using System.Numerics;
+using Stalwen.Engine.Loop;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.Physics;
+using Stalwen.Engine.Physics.Colliders;
+using Tarnwick.Run.Damage;
+
+namespace Tarnwick.Bosses;
+
+/// <summary>
+/// A growing aura that drains life: every half second each targetable foe inside takes the drain hit
+/// (slowing, through defence) and the boss heals by the hit's physic value per foe.
+/// </summary>
+public class BossBloodDrainAction : BossAction
+{
+    public const float PulseInterval = 0.5f;
+
+    public float physicDamageMult;
+    public float magicDamageMult;
+    public float maxSize;
+    public float growDuration;
+    public float remainDuration;
+    public string anim = string.Empty;
+    public GameObject? auraPrefab;
+
+    public float lastTimeExplode;
+
+    // A copy of the asset is made without running its constructor, so the buffer is made on first use.
+    private Collider[]? _hits;
+
+    private GameObject? _aura;
+
+    public GameObject? Aura => _aura;
+
+    public override void DoUse()
+    {
+        base.DoUse();
+        StartRoutine(IECharge(Boss!));
+    }
+
+    protected override void ForceStopUse()
+    {
+        StopRoutines();
+        ReturnAura();
+        if (Boss is { } boss)
+        {
+            boss.PlayAnim(boss.IdleAnim, true);
+        }
+
+        base.ForceStopUse();
+    }
+
+    private IEnumerator IECharge(Boss boss)
+    {
+        boss.PlayAnim(anim, true);
+        var drain = new DamageData
+        {
+            type = DamageType.NoType,
+            physicDamage = boss.PhysicDamage * physicDamageMult,
+            magicDamage = boss.MagicDamage * magicDamageMult,
+            slowDuration = 1f,
+            ignoreDefence = true,
+        };
+        _aura = null;
+        if (auraPrefab != null && pools != null)
+        {
+            _aura = pools.Spawn(auraPrefab, null, true);
+            _aura.Transform.Position = boss.Position;
+            _aura.Transform.LocalScale = Vector3.Zero;
+        }
+
+        var t = 0f;
+        while (t < growDuration + remainDuration)
+        {
+            t += Time.DeltaTime;
+            var radius = maxSize * (growDuration > 0f ? MathF.Min(1f, t / growDuration) : 1f);
+            var centre = boss.Position;
+            if (_aura != null)
+            {
+                _aura.Transform.LocalScale = new Vector3(radius);
+                centre = _aura.Transform.Position;
+            }
+
+            var now = Time.TimeSinceStart;
+            if (now - lastTimeExplode > PulseInterval)
+            {
+                lastTimeExplode = now;
+                Pulse(boss, centre, radius, drain);
+            }
+
+            yield return null;
+        }
+
+        ReturnAura();
+        boss.PlayAnim(boss.IdleAnim, true);
+        DoStopUse();
+    }
+
+    private void Pulse(Boss boss, Vector3 centre, float radius, DamageData drain)
+    {
+        var count = Physics.OverlapSphereNonAlloc(centre, radius, _hits ??= new Collider[BossBlast.HitBufferSize], boss.EnemyLayerMask);
+        for (var i = 0; i < count; i++)
+        {
+            var taker = _hits[i].GameObject.GetComponentInParent<IDamageTaker>();
+            _hits[i] = null!;
+            if (taker is { CanBeTargeted: true })
+            {
+                taker.TakeDamage(drain);
+                boss.Heal(drain.physicDamage, true);
+            }
+        }
+    }
+
+    private void ReturnAura()
+    {
+        if (_aura != null && _aura.ActiveInHierarchy && pools != null)
+        {
+            pools.Despawn(_aura);
+        }
+
+        _aura = null;
+    }
+}

@@ -1,0 +1,79 @@
+using System.Collections;
+using System.Numerics;
+using Stalwen.Engine.Loop;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.Physics.Colliders;
+using Stalwen.Engine.Tweening;
+
+namespace Tarnwick.Bosses;
+
+/// <summary>
+/// The boss leaps, lands on the hero (as the hero stood 80 % into the leap) or straight ahead, and
+/// blasts around itself. It cannot be hit and deals no contact damage in the air. The landing point
+/// is kept inside the arena, so a leap never puts the boss beyond its fence.
+/// </summary>
+public class BossDiveAction : BossAction
+{
+    public const float LockOnRange = 20f;
+    public const float FlightTime = 0.3f;
+
+    public float physicDamageMult;
+    public float magicDamageMult;
+    public float stun;
+    public float radius;
+    public string driveAnim = string.Empty;
+    public string upAnim = string.Empty;
+    public GameObject? fxPrefab;
+
+    public float diveTime;
+
+    // A copy of the asset is made without running its constructor, so the buffer is made on first use.
+    private Collider[]? _hits;
+
+    public Vector3 LandingPoint { get; private set; }
+
+    public override void DoUse()
+    {
+        base.DoUse();
+        var boss = Boss!;
+        diveTime = boss.GetAnimationDuration(driveAnim);
+        StartRoutine(IEJump(boss));
+    }
+
+    protected override void ForceStopUse()
+    {
+        StopRoutines();
+        if (Boss is { } boss)
+        {
+            boss.Transform.KillTweens();
+            boss.PlayAnim(boss.DanceAnim, true);
+            BossAirborne.Land(boss);
+        }
+
+        base.ForceStopUse();
+    }
+
+    private IEnumerator IEJump(Boss boss)
+    {
+        BossAirborne.TakeOff(boss);
+        boss.PlayAnim(driveAnim, false);
+        yield return BossWaits.Seconds(diveTime * 0.8f);
+        var landing = boss.Position + (boss.Transform.Forward * maxDistance);
+        if (boss.GetNearestEnemy(null, boss.Position, LockOnRange) is { } enemy)
+        {
+            landing = enemy.Position;
+        }
+
+        LandingPoint = BossLanding.ClampToArena(boss, landing);
+        yield return BossWaits.Seconds(diveTime * 0.2f);
+        TweenHandle flight = boss.Transform.TweenMove(LandingPoint, FlightTime);
+        yield return flight.WaitForCompletion();
+        BossBlast.Blast(boss, boss.Position, radius, BossBlast.Hit(boss, physicDamageMult, magicDamageMult, stun), _hits ??= new Collider[BossBlast.HitBufferSize]);
+        boss.SetAgentEnable(true);
+        BossEffects.Spawn(pools, fxPrefab, LandingPoint, radius);
+        yield return BossWaits.Seconds(0.2f);
+        boss.PlayAnim(upAnim, false);
+        BossAirborne.Land(boss);
+        DoStopUse();
+    }
+}

@@ -1,0 +1,72 @@
+using System.Collections;
+using System.Numerics;
+using Stalwen.Engine.Loop;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.Physics.Colliders;
+
+namespace Tarnwick.Bosses;
+
+/// <summary>The boss rises, hovers after the nearest enemy, then crashes down with a blast. The hover stays inside the arena.</summary>
+public class BossDragonDiveAction : BossAction
+{
+    public float physicDamageMult;
+    public float magicDamageMult;
+    public float stun;
+    public float radius;
+    public float jumpTime;
+    public string jumpAnim = string.Empty;
+    public float followTime;
+    public float followSpeed;
+    public float diveTime;
+    public string diveAnim = string.Empty;
+    public GameObject? fxPrefab;
+
+    // A copy of the asset is made without running its constructor, so the buffer is made on first use.
+    private Collider[]? _hits;
+
+    public override void DoUse()
+    {
+        base.DoUse();
+        StartRoutine(IEJump(Boss!));
+    }
+
+    protected override void ForceStopUse()
+    {
+        StopRoutines();
+        if (Boss is { } boss)
+        {
+            boss.PlayAnim(boss.IdleAnim, true);
+            BossAirborne.Land(boss);
+        }
+
+        base.ForceStopUse();
+    }
+
+    private IEnumerator IEJump(Boss boss)
+    {
+        BossAirborne.TakeOff(boss);
+        boss.PlayAnim(jumpAnim, false);
+        yield return BossWaits.Seconds(jumpTime);
+        for (var t = 0f; t < followTime;)
+        {
+            var dt = Time.DeltaTime;
+            t += dt;
+            var goal = boss.GetNearestEnemy(null, boss.Position, float.PositiveInfinity)?.Position ?? boss.Position;
+            goal = BossLanding.ClampToArena(boss, goal);
+            var offset = goal - boss.Position;
+            var step = followSpeed * dt;
+            boss.Position = offset.Length() <= step ? goal : boss.Position + (Vector3.Normalize(offset) * step);
+            yield return null;
+        }
+
+        boss.PlayAnim(diveAnim, false);
+        yield return BossWaits.Seconds(diveTime);
+        BossBlast.Blast(boss, boss.Position, radius, BossBlast.Hit(boss, physicDamageMult, magicDamageMult, stun), _hits ??= new Collider[BossBlast.HitBufferSize]);
+        boss.SetAgentEnable(true);
+        BossEffects.Spawn(pools, fxPrefab, boss.Position, radius);
+        yield return BossWaits.Seconds(0.2f);
+        boss.PlayAnim(boss.IdleAnim, true);
+        BossAirborne.Land(boss);
+        DoStopUse();
+    }
+}

@@ -1,0 +1,24 @@
+using System.Numerics;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.Rendering;
+using Tarnwick.ObjectPooling;
+
+namespace Tarnwick.Bosses;
+
+/// <summary>One-shot effects of boss actions, taken from the pool, placed, scaled and played.</summary>
+internal static class BossEffects
+{
+    public static GameObject? Spawn(Pools? pools, GameObject? template, Vector3 position, float scale)
+    {
+        if (template == null || pools == null)
+        {
+            return null;
+        }
+
+        var effect = pools.Spawn(template, null, true);
+        effect.Transform.Position = position;
+        effect.Transform.LocalScale = new Vector3(scale);
+        effect.GetComponent<ParticleSystem>()?.Play();
+        return effect;
+    }
+}

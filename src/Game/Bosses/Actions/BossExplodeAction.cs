@@ -1,0 +1,113 @@
+using System.Collections;
+using System.Numerics;
+using Stalwen.Engine.Assets;
+using Stalwen.Engine.Loop;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.Physics.Colliders;
+using Stalwen.Engine.Tweening;
+using Tarnwick.Events;
+using Tarnwick.Run.Damage;
+
+namespace Tarnwick.Bosses;
+
+/// <summary>
+/// The boss charges in place while its ground marker grows to the blast size, then explodes around
+/// itself (2.45 times the marker's radius). Needs a boss with a ground indicator.
+/// </summary>
+public class BossExplodeAction : BossAction
+{
+    public const float BlastFactor = 2.45f;
+    public const float EffectFactor = 2f;
+
+    public GameObject? fxPrefab;
+    public PlayAudioEvent? playAudioEvent;
+    public IAsset? explodeAudio;
+    public float physicDamageMult;
+    public float magicDamageMult;
+    public string explodeAnim = string.Empty;
+    public float radius;
+    public float animTimeScale = 1f;
+
+    public DamageData damageData;
+    public Vector3 initialScale = Vector3.One;
+    public float timeToExplode;
+
+    // A copy of the asset is made without running its constructor, so the buffer is made on first use.
+    private Collider[]? _hits;
+
+    public override void Activate(ISkillCaster caster)
+    {
+        base.Activate(caster);
+        if (Boss is not { } boss)
+        {
+            return;
+        }
+
+        if (boss.groundIndicator != null)
+        {
+            initialScale = boss.groundIndicator.Transform.LocalScale;
+        }
+
+        timeToExplode = animTimeScale > 0f ? boss.GetAnimationDuration(explodeAnim) / animTimeScale : 0f;
+    }
+
+    public override void DoUse()
+    {
+        base.DoUse();
+        StartRoutine(IEExplode(Boss!));
+    }
+
+    protected override void ForceStopUse()
+    {
+        StopRoutines();
+        if (Boss is { } boss)
+        {
+            boss.SetTakeHitAnimEnable(true);
+            boss.PlayAnim(boss.IdleAnim, true);
+            RestMarker(boss);
+        }
+
+        base.ForceStopUse();
+    }
+
+    /// <summary>The blast; its record is kept in <see cref="damageData"/>.</summary>
+    public void Explode(Boss boss)
+    {
+        damageData = BossBlast.Hit(boss, physicDamageMult, magicDamageMult, 0f);
+        BossBlast.Blast(boss, boss.Position, radius * BlastFactor, damageData, _hits ??= new Collider[BossBlast.HitBufferSize]);
+        BossEffects.Spawn(pools, fxPrefab, boss.Position, radius * EffectFactor);
+        if (playAudioEvent != null && explodeAudio != null)
+        {
+            playAudioEvent.Raise(explodeAudio);
+        }
+    }
+
+    private IEnumerator IEExplode(Boss boss)
+    {
+        boss.SetTakeHitAnimEnable(false);
+        if (boss.groundIndicator is { } marker)
+        {
+            marker.SetActive(true);
+            marker.Transform.TweenScale(radius, timeToExplode);
+        }
+
+        boss.PlayAnim(explodeAnim, false, animTimeScale);
+        yield return BossWaits.Seconds(timeToExplode);
+        Explode(boss);
+        RestMarker(boss);
+        boss.SetTakeHitAnimEnable(true);
+        DoStopUse();
+    }
+
+    private void RestMarker(Boss boss)
+    {
+        if (boss.groundIndicator is not { } marker)
+        {
+            return;
+        }
+
+        marker.Transform.KillTweens();
+        marker.Transform.LocalScale = initialScale;
+        marker.SetActive(false);
+    }
+}

@@ -1,0 +1,15 @@
+using Tarnwick.Run.Damage;
+using Tarnwick.Skills;
+
+namespace Tarnwick.Bosses;
+
+/// <summary>Arming and showing the boss's weapon for one blow, credited to an ultimate when the swing is tracked.</summary>
+internal static class BossSwing
+{
+    public static void Arm(Boss boss, float physicDamageMult, float magicDamageMult, float bleed, bool trackedDamage, UltimateSkill? tracker)
+    {
+        var tracked = trackedDamage && tracker != null;
+        boss.ChangeWeaponDamage(physicDamageMult, magicDamageMult, 0f, 0f, bleed, tracked ? tracker : null, tracked ? DamageType.SkillGroup : DamageType.NoType);
+        boss.SetWeaponEnable(true);
+    }
+}

@@ -1,0 +1,27 @@
+using Tarnwick.FiniteStateMachine;
+
+namespace Tarnwick.Bosses;
+
+/// <summary>A state of a boss's machine; it drives the boss that owns the machine.</summary>
+public abstract class BossState(Boss boss) : State
+{
+    public Boss Boss { get; } = boss;
+
+    /// <summary>The knock-back and stun checks that come first in idle, move and action.</summary>
+    protected bool LeaveForStatus()
+    {
+        if (Boss.IsKnockBack)
+        {
+            ChangeState<BossKnockBackState>();
+            return true;
+        }
+
+        if (Boss.IsStun)
+        {
+            ChangeState<BossStunState>();
+            return true;
+        }
+
+        return false;
+    }
+}

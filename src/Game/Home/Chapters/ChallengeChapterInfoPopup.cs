@@ -1,0 +1,21 @@
+using Tarnwick.Home.HeroChoice;
+
+namespace Tarnwick.Home.Chapters;
+
+/// <summary>A challenge entry's rules; elite entries add two more lines.</summary>
+public class ChallengeChapterInfoPopup : DifficultyInfoPopup
+{
+    public override int Mode => EntryModes.Challenge;
+
+    protected override string Heading => "CHALLENGE";
+
+    protected override string[] RuleTexts =>
+    [
+        "Survive until the last wave",
+        "Enemies are tougher than in the chapter",
+        "Elite enemies come in larger packs",
+        "The boss hits twice as hard",
+    ];
+
+    public override bool[] VisibleRules(int difficulty) => [true, true, difficulty == 2, difficulty == 2];
+}

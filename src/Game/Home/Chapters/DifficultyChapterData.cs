@@ -1,0 +1,57 @@
+using Stalwen.Engine.Rendering;
+
+namespace Tarnwick.Home.Chapters;
+
+/// <summary>
+/// One card of a challenge or spin list: a normal chapter and its three difficulty entries. Normal
+/// chapter i owns entries 3i, 3i + 1 and 3i + 2; the row opens once normal chapter i is won.
+/// </summary>
+public sealed class DifficultyChapterData
+{
+    public const int Difficulties = 3;
+
+    public required IHomeChapter NormalChapter { get; init; }
+
+    public IHomeChapter? NormalMode { get; init; }
+
+    public IHomeChapter? HardMode { get; init; }
+
+    public IHomeChapter? EliteMode { get; init; }
+
+    public bool Unlocked => NormalChapter.Won;
+
+    public int ChapterNumber => NormalChapter.Index + 1;
+
+    public string ChapterTitle => NormalChapter.Title;
+
+    public Color IslandBackgroundColor => NormalMode?.IslandColor ?? NormalChapter.IslandColor;
+
+    public IHomeChapter? Mode(int difficulty) => difficulty switch
+    {
+        0 => NormalMode,
+        1 => HardMode,
+        2 => EliteMode,
+        _ => null,
+    };
+
+    /// <summary>One record per normal chapter; entries missing from a short difficulty list stay empty.</summary>
+    public static List<DifficultyChapterData> Build(IHomeChapterList normal, IHomeChapterList difficulty)
+    {
+        var entries = difficulty.All;
+        var records = new List<DifficultyChapterData>(normal.All.Count);
+        for (var i = 0; i < normal.All.Count; i++)
+        {
+            records.Add(new DifficultyChapterData
+            {
+                NormalChapter = normal.All[i],
+                NormalMode = At(entries, (Difficulties * i) + 0),
+                HardMode = At(entries, (Difficulties * i) + 1),
+                EliteMode = At(entries, (Difficulties * i) + 2),
+            });
+        }
+
+        return records;
+    }
+
+    private static IHomeChapter? At(IReadOnlyList<IHomeChapter> entries, int index) => index < entries.Count ? entries[index] : null;
+}

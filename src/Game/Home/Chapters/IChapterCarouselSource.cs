@@ -1,0 +1,7 @@
+namespace Tarnwick.Home.Chapters;
+
+/// <summary>The screen above a chapter carousel: tells its cells which chapter an item index shows.</summary>
+public interface IChapterCarouselSource
+{
+    IHomeChapter? ChapterAt(int index);
+}

@@ -1,0 +1,131 @@
+using System.Globalization;
+using System.Numerics;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.Rendering;
+using Stalwen.Engine.UI;
+using Tarnwick.Home.Tabs;
+using Tarnwick.UI;
+
+namespace Tarnwick.Home.Chapters;
+
+/// <summary>
+/// The chapter list: every chapter's island, locked ones included, to read about; only an unlocked
+/// chapter can be chosen. It always opens on the current chapter.
+/// </summary>
+public class SelectChapterPopup : BasePopup, IChapterCarouselSource
+{
+    public const float ScrollSeconds = 0.35f;
+
+    public IHomeChapterList? chapters;
+    public SnapCarousel? scroller;
+    public GameObject? selectButton;
+    public GameObject? index;
+    public GameObject? des;
+    public Text? indexTxt;
+    public Text? titleTxt;
+
+    private IHomeChapter? _tempChapter;
+
+    public IHomeChapter? TempChapter => _tempChapter;
+
+    public IHomeChapter? ChapterAt(int i) => chapters?.All is { } all && i >= 0 && i < all.Count ? all[i] : null;
+
+    public override void Setup()
+    {
+        tick = true;
+        if (scroller == null)
+        {
+            BuildLook();
+        }
+
+        scroller!.UpdateData(chapters?.All.Count ?? 0);
+        scroller.OnSelectionChanged.AddListener(OnChapterChange);
+    }
+
+    public override void BeforeShow(object? data) => Refresh();
+
+    public override void AfterDismissed() => Refresh();
+
+    public override void Close() => CloseAnim(false);
+
+    /// <summary>Back to the current chapter, so the list reopens where the player's choice is.</summary>
+    public void Refresh()
+    {
+        _tempChapter = chapters?.CurrentChapter;
+        if (_tempChapter != null)
+        {
+            scroller?.ScrollTo(_tempChapter.Index, ScrollSeconds);
+            ShowTexts();
+        }
+    }
+
+    public override void Tick()
+    {
+        var moving = scroller?.IsScrolling ?? false;
+        selectButton?.SetActive(!moving && _tempChapter is { Unlocked: true });
+        index?.SetActive(!moving);
+        des?.SetActive(!moving);
+    }
+
+    public void OnChapterChange(int i)
+    {
+        if (ChapterAt(i) is { } chapter)
+        {
+            _tempChapter = chapter;
+            ShowTexts();
+        }
+    }
+
+    public void Select()
+    {
+        if (chapters != null && _tempChapter is { Unlocked: true })
+        {
+            chapters.CurrentChapter = _tempChapter;
+        }
+
+        Close();
+    }
+
+    private void ShowTexts()
+    {
+        if (_tempChapter == null)
+        {
+            return;
+        }
+
+        if (indexTxt != null)
+        {
+            indexTxt.Value = string.Format(CultureInfo.InvariantCulture, "CHAPTER {0}", _tempChapter.Index + 1);
+        }
+
+        if (titleTxt != null)
+        {
+            titleTxt.Value = _tempChapter.Unlocked ? _tempChapter.Title : _tempChapter.Title + "  (locked)";
+        }
+    }
+
+    private void BuildLook()
+    {
+        var root = animatedGroup!;
+        HomeArt.Dim(root).Rect.Stretch();
+        var panel = HomeArt.Panelled(root, "Panel", new Vector2(510f, 700f), Vector2.Zero, HomeArt.Panel, 36f);
+        HomeArt.Panelled(panel.Transform, "TitleBand", new Vector2(400f, 70f), new Vector2(0f, 340f), HomeArt.Gold, 35f);
+        HomeArt.Caption(panel.Transform, "Title", "CHAPTERS", 30f, new Vector2(400f, 70f), new Vector2(0f, 340f), new Color(0.25f, 0.15f, 0.05f));
+        var number = HomeArt.Panelled(panel.Transform, "Index", new Vector2(360f, 90f), new Vector2(0f, 230f), new Color(0.08f, 0.1f, 0.18f, 0.8f), 28f);
+        index = number.GameObject;
+        indexTxt = HomeArt.Caption(number.Transform, "Number", string.Empty, 28f, new Vector2(340f, 40f), new Vector2(0f, 18f));
+        titleTxt = HomeArt.Caption(number.Transform, "Name", string.Empty, 22f, new Vector2(340f, 36f), new Vector2(0f, -20f), HomeArt.Muted);
+        des = titleTxt.GameObject;
+        var strip = UiFactory.CreateRect(panel.Transform, "Chapters", new Vector2(500f, 320f), new Vector2(0f, 10f));
+        strip.GameObject.AddComponent<Image>().Color = Color.Clear;
+        strip.GameObject.AddComponent<RectMask>();
+        scroller = strip.GameObject.AddComponent<SnapCarousel>();
+        scroller.CellInterval = 250f;
+        scroller.CellsEachSide = 1;
+        scroller.CellTemplate = ChapterButton.CreateTemplate();
+        var select = HomeArt.Pill(panel.Transform, "Select", "SELECT", new Vector2(220f, 76f), new Vector2(0f, -220f), HomeArt.Play);
+        select.OnClick.AddListener(Select);
+        selectButton = select.GameObject;
+        HomeArt.Pill(panel.Transform, "Back", "BACK", new Vector2(180f, 60f), new Vector2(0f, -305f), HomeArt.PanelLight).OnClick.AddListener(Close);
+    }
+}

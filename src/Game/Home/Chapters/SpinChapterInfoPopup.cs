@@ -1,0 +1,25 @@
+using Tarnwick.Home.HeroChoice;
+
+namespace Tarnwick.Home.Chapters;
+
+/// <summary>A spin entry's rules, which change with its difficulty.</summary>
+public class SpinChapterInfoPopup : DifficultyInfoPopup
+{
+    public override int Mode => EntryModes.Spin;
+
+    protected override string Heading => "SPIN CHAPTER";
+
+    protected override string[] RuleTexts =>
+    [
+        "Your swords spin around you",
+        "Enemies are tougher",
+        "Enemies are much tougher",
+        "Bosses come with guards",
+        "Fewer health drops",
+        "No health drops",
+    ];
+
+    /// <summary>Lines in order: always, hard, elite, hard or elite, hard, elite.</summary>
+    public override bool[] VisibleRules(int difficulty) =>
+        [true, difficulty == 1, difficulty == 2, difficulty > 0, difficulty == 1, difficulty == 2];
+}

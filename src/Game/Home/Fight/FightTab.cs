@@ -1,0 +1,224 @@
+using System.Globalization;
+using System.Numerics;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Tweening;
+using Stalwen.Engine.UI;
+using Tarnwick.Events;
+using Tarnwick.Home.Chapters;
+using Tarnwick.Home.HeroChoice;
+using Tarnwick.Home.Tabs;
+using Tarnwick.Variables;
+using static Tarnwick.UI.BasePopupController;
+
+namespace Tarnwick.Home.Fight;
+
+/// <summary>
+/// The home screen's main page: a carousel of the unlocked chapters with the chosen one in the
+/// middle, the play button with its energy cost and the challenge entry. Play tests the energy,
+/// sets the normal mode and opens the hero choice, which pays.
+/// </summary>
+public partial class FightTab : Tab, IChapterCarouselSource
+{
+    public const float ScrollSeconds = 0.35f;
+
+    public IHomeChapterList? chapters;
+    public RunLaunch? launch;
+    public IHomeChapter? normalChapterAvailableChallenge;
+    public IHomeChapter? chapterShowTutorialChallenge;
+    public BooleanVariable? isDoneTutorialRoutine1;
+    public BooleanVariable? isDoneTutorialRoutine2;
+    public BooleanVariable? isShowPlayButtonHand;
+    public DictionaryEvent? trackButtonClickEvent;
+    public SnapCarousel? scroller;
+    public Text? energyCostPerChapter;
+    public Text? challengeCaption;
+    public Image? challengeButton;
+    public GameObject? chapterIndexGo;
+    public Text? chapterTitle;
+    public GameObject? playButtonHand;
+    public RectTransform[] flyInGroups = [];
+    public float durationFlyButtons = 0.45f;
+    public GameObject[] buttonShowAfterRoutine1 = [];
+    public GameObject[] buttonShowAfterRoutine2 = [];
+    public GameObject[] buttonShowAfterRoutineChallenge = [];
+
+    private readonly List<IHomeChapter> _items = [];
+    private readonly List<Vector2> _flyHome = [];
+    private IHomeChapter? _tempChapter;
+
+    /// <summary>The chapters in the carousel: those unlocked when the home screen was set up.</summary>
+    public IReadOnlyList<IHomeChapter> Items => _items;
+
+    public IHomeChapter? TempChapter => _tempChapter;
+
+    public IHomeChapter? ChapterAt(int index) => index >= 0 && index < _items.Count ? _items[index] : null;
+
+    public override void Setup()
+    {
+        base.Setup();
+        tick = true;
+        if (scroller == null)
+        {
+            BuildLook();
+        }
+
+        _flyHome.Clear();
+        foreach (var group in flyInGroups)
+        {
+            _flyHome.Add(group.AnchoredPosition);
+        }
+
+        _items.Clear();
+        foreach (var chapter in chapters?.All ?? [])
+        {
+            if (chapter.Unlocked)
+            {
+                _items.Add(chapter);
+            }
+        }
+
+
+        // Listening starts once the carousel stands on the current chapter, so filling it does not
+        // make its first item current.
+        scroller!.UpdateData(_items.Count);
+        ScrollToCurrent(0f);
+        scroller.OnSelectionChanged.AddListener(OnSelectChapter);
+        var tutorial1 = (isDoneTutorialRoutine1?.Value ?? false) && ChapterGate.FirstChapterPassed(chapters);
+        SetAll(buttonShowAfterRoutine1, tutorial1);
+        SetAll(buttonShowAfterRoutine2, isDoneTutorialRoutine2?.Value ?? false);
+        SetAll(buttonShowAfterRoutineChallenge, chapterShowTutorialChallenge?.Won ?? false);
+    }
+
+    public override void OnBeginShow()
+    {
+        base.OnBeginShow();
+        var challengeOpen = normalChapterAvailableChallenge?.Won ?? false;
+        if (challengeCaption != null)
+        {
+            challengeCaption.Value = challengeOpen ? "CHALLENGE" : normalChapterAvailableChallenge?.Title ?? "CHALLENGE";
+        }
+
+        if (challengeButton != null)
+        {
+            challengeButton.Greyscale = !challengeOpen;
+        }
+
+        if (energyCostPerChapter != null)
+        {
+            var cost = launch?.entry.costs?.CostPerPlayChapter ?? 0;
+            energyCostPerChapter.Value = string.Format(CultureInfo.InvariantCulture, "{0}", cost);
+        }
+    }
+
+    public override void OnShown(bool isTrack)
+    {
+        base.OnShown(true);
+        if (!(isDoneTutorialRoutine1?.Value ?? true) || !(isDoneTutorialRoutine2?.Value ?? true))
+        {
+            // The tutorials take the screen first; nothing flies in under them.
+            return;
+        }
+
+        FlyIn();
+        if (isShowPlayButtonHand is { Value: false })
+        {
+            playButtonHand?.SetActive(true);
+            isShowPlayButtonHand.Value = true;
+        }
+    }
+
+    public override void Tick()
+    {
+        if (chapterIndexGo != null && scroller != null)
+        {
+            chapterIndexGo.SetActive(!scroller.IsScrolling);
+        }
+    }
+
+    public void OnSelectChapter(int index)
+    {
+        _tempChapter = ChapterAt(index);
+        if (_tempChapter != null && chapters != null)
+        {
+            chapters.CurrentChapter = _tempChapter;
+        }
+
+        ShowChapterTitle();
+    }
+
+    /// <summary>The current chapter changed elsewhere: the carousel follows it.</summary>
+    public void OnChapterChange(string id) => ScrollToCurrent(ScrollSeconds);
+
+    public void ScrollToCurrent(float seconds = ScrollSeconds)
+    {
+        _tempChapter = chapters?.CurrentChapter;
+        var index = _tempChapter == null ? -1 : _items.FindIndex(c => c.Id == _tempChapter.Id);
+        if (index >= 0)
+        {
+            scroller?.ScrollTo(index, seconds);
+        }
+
+        ShowChapterTitle();
+    }
+
+    /// <summary>Play: refused without the chapter's energy, otherwise a normal run's hero choice.</summary>
+    public void OnClickPlay()
+    {
+        trackButtonClickEvent?.Raise(new Dictionary<string, object>
+        {
+            ["button_category"] = "main_menu",
+            ["button_name"] = "play",
+        });
+        if (launch == null)
+        {
+            return;
+        }
+
+        var refusal = launch.entry.Check(EntryModes.Normal);
+        if (refusal != EntryRefusal.None)
+        {
+            EnergyShortage.Report(refusal, launch.showPurchaseEnergyPopupEvent);
+            return;
+        }
+
+        if (launch.gameMode != null)
+        {
+            launch.gameMode.Value = EntryModes.Normal;
+        }
+
+        PopupStack?.Show<SelectClassPopup>(false, ShowAction.DoNothing);
+        playButtonHand?.SetActive(false);
+    }
+
+    public void OnClickChallenge() => HostPopup?.ShowSelectChallengeChapterPopup();
+
+    private void ShowChapterTitle()
+    {
+        if (chapterTitle != null && _tempChapter != null)
+        {
+            chapterTitle.Value = string.Format(CultureInfo.InvariantCulture, "CHAPTER {0}\n{1}", _tempChapter.Index + 1, _tempChapter.Title);
+        }
+    }
+
+    private void FlyIn()
+    {
+        for (var i = 0; i < flyInGroups.Length && i < _flyHome.Count; i++)
+        {
+            var group = flyInGroups[i];
+            var home = _flyHome[i];
+            group.AnchoredPosition = MathF.Abs(home.X) >= MathF.Abs(home.Y) ? home with { X = 0f } : home with { Y = 0f };
+            Tweens.To(group, static g => g.AnchoredPosition, static (g, v) => g.AnchoredPosition = v, home, durationFlyButtons)
+                .SetEase(Ease.OutSine)
+                .SetTarget(this);
+        }
+    }
+
+    private static void SetAll(GameObject[] objects, bool active)
+    {
+        foreach (var go in objects)
+        {
+            go.SetActive(active);
+        }
+    }
+}

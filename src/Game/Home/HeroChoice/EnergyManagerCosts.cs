@@ -1,0 +1,14 @@
+using Tarnwick.DataType;
+using Tarnwick.Home.Energy;
+
+namespace Tarnwick.Home.HeroChoice;
+
+/// <summary>The run prices of the energy rules, read each time they are asked for.</summary>
+public sealed class EnergyManagerCosts(EnergyManager energyManager) : IRunEnergyCosts
+{
+    public ShortDouble CostPerPlayChapter => energyManager.costPerPlayChapter;
+
+    public ShortDouble CostPerPlayChallenge => energyManager.costPerPlayChallenge;
+
+    public ShortDouble CostPerReplayChapter => energyManager.costPerReplayChapter;
+}

@@ -1,0 +1,100 @@
+using Tarnwick.DataType;
+using Tarnwick.DebugUtils;
+using Tarnwick.Events;
+using Tarnwick.Heroes;
+using Tarnwick.Home.Energy;
+using Tarnwick.Variables;
+
+namespace Tarnwick.Home.HeroChoice;
+
+/// <summary>
+/// The entry cost of a run by game mode: energy for normal, challenge and spin runs, a chance of the
+/// day for tournament and endless runs, nothing for the others. The balance is tested when it is
+/// paid, so neither energy nor chances can go below zero whatever screen opened the hero choice.
+/// </summary>
+public class RunEntry
+{
+    public const string PlayNormal = "play_normal";
+    public const string PlayChallenge = "play_challenge";
+    public const string PlaySpin = "play_spin";
+    public const string KeepProcess = "keep_process";
+
+    public ShortDoubleVariable? energy;
+    public IRunEnergyCosts? costs;
+    public IDailyChances? tournamentChances;
+    public IDailyChances? endlessFreeChances;
+    public ShortDoubleEvent? spendEnergyAchivement;
+    public DictionaryEvent? analyticsSpendResourceEvent;
+
+    /// <summary>Pays from the energy rules' own balance at their prices.</summary>
+    public void Use(EnergyManager energyManager)
+    {
+        energy = energyManager.energy;
+        costs = new EnergyManagerCosts(energyManager);
+    }
+
+    /// <summary>What entering a run of <paramref name="mode"/> would be refused for right now.</summary>
+    public EntryRefusal Check(int mode) => mode switch
+    {
+        EntryModes.Normal or EntryModes.Spin => CheckEnergy(costs?.CostPerPlayChapter ?? 0),
+        EntryModes.Challenge => CheckEnergy(costs?.CostPerPlayChallenge ?? 0),
+        EntryModes.Tournament => CheckChances(tournamentChances),
+        EntryModes.Endless => CheckChances(endlessFreeChances),
+        _ => EntryRefusal.None,
+    };
+
+    /// <summary>Pays the entry of one run of <paramref name="mode"/>, or nothing at all when it falls short.</summary>
+    public EntryRefusal TryPay(int mode)
+    {
+        var refusal = Check(mode);
+        if (refusal != EntryRefusal.None)
+        {
+            Tarnlog.LogError("Run entry refused:", refusal, "in mode", mode);
+            return refusal;
+        }
+
+        switch (mode)
+        {
+            case EntryModes.Normal:
+                PayEnergy(costs?.CostPerPlayChapter ?? 0, PlayNormal);
+                break;
+            case EntryModes.Challenge:
+                PayEnergy(costs?.CostPerPlayChallenge ?? 0, PlayChallenge);
+                break;
+            case EntryModes.Spin:
+                PayEnergy(costs?.CostPerPlayChapter ?? 0, PlaySpin);
+                break;
+            case EntryModes.Tournament:
+                tournamentChances!.ChancesToday -= 1;
+                break;
+            case EntryModes.Endless:
+                endlessFreeChances!.ChancesToday -= 1;
+                break;
+        }
+
+        return EntryRefusal.None;
+    }
+
+    /// <summary>Whether the saved run can be resumed for the replay cost.</summary>
+    public EntryRefusal CheckResume() => CheckEnergy(costs?.CostPerReplayChapter ?? 0);
+
+    /// <summary>Pays the replay cost of resuming the saved run, or nothing when energy falls short.</summary>
+    public EntryRefusal TryPayResume()
+    {
+        var cost = costs?.CostPerReplayChapter ?? 0;
+        return CurrencySpend.TryPay(energy, cost, KeepProcess) ? EntryRefusal.None : EntryRefusal.NotEnoughEnergy;
+    }
+
+    private EntryRefusal CheckEnergy(ShortDouble cost) =>
+        CurrencySpend.CanPay(energy, cost) ? EntryRefusal.None : EntryRefusal.NotEnoughEnergy;
+
+    private static EntryRefusal CheckChances(IDailyChances? chances) =>
+        chances is { ChancesToday: > 0 } ? EntryRefusal.None : EntryRefusal.NoChancesLeft;
+
+    private void PayEnergy(ShortDouble cost, string placement)
+    {
+        CurrencySpend.TryPay(energy, cost, placement);
+        spendEnergyAchivement?.Raise(cost);
+        SpendPayload.Raise(analyticsSpendResourceEvent, SpendPayload.Currency, "1_energy", SpendPayload.Amount(cost), "use", placement);
+    }
+}

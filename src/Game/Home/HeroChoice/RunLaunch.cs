@@ -1,0 +1,82 @@
+using Tarnwick.Events;
+using Tarnwick.Heroes;
+using Tarnwick.Home.Chapters;
+using Tarnwick.SceneFlow;
+using Tarnwick.Variables;
+using Event = Tarnwick.Events.Event;
+
+namespace Tarnwick.Home.HeroChoice;
+
+/// <summary>
+/// Entering a run with a chosen hero: pays the mode's entry once, records what the run needs to know
+/// and, after the hero's dance, asks the loading screen for the run scene.
+/// </summary>
+public class RunLaunch
+{
+    public RunEntry entry = new();
+    public SpinModifiers spin = new();
+    public IntegerVariable? gameMode;
+    public IHomeChapterList? chapters;
+    public StringVariable? lastPlayedClassId;
+    public IntegerVariable? timePlayed;
+    public ClassVariable? selectedClass;
+    public LoadingScreenEvent? loadingScreenEvent;
+    public Event? showPurchaseEnergyPopupEvent;
+
+    public int Mode => gameMode?.Value ?? EntryModes.Normal;
+
+    /// <summary>Why the last <see cref="Enter"/> was refused; <see cref="EntryRefusal.None"/> after a paid one.</summary>
+    public EntryRefusal LastRefusal { get; private set; }
+
+    /// <summary>The request every run from home is started with.</summary>
+    public static LoadingScreenData RunSceneRequest() => new() { type = 1, scene = SceneNames.Game, minLoadTime = 0f };
+
+    /// <summary>
+    /// Pays and records the run of <paramref name="hero"/>. A refused entry changes nothing and tells
+    /// the player why; the caller then stays on the hero choice.
+    /// </summary>
+    public bool Enter(Class hero)
+    {
+        var mode = Mode;
+        var refusal = entry.TryPay(mode);
+        LastRefusal = refusal;
+        if (refusal != EntryRefusal.None)
+        {
+            EnergyShortage.Report(refusal, showPurchaseEnergyPopupEvent);
+            return false;
+        }
+
+        switch (mode)
+        {
+            case EntryModes.Normal:
+                if (chapters != null)
+                {
+                    chapters.LastPlayedChapter = chapters.CurrentChapter;
+                    chapters.LastPlayedNormalChapter = chapters.CurrentChapter;
+                }
+
+                if (lastPlayedClassId != null)
+                {
+                    lastPlayedClassId.Value = hero.Id;
+                }
+
+                break;
+            case EntryModes.Spin:
+                spin.TakeHeroStats(hero);
+                break;
+            case EntryModes.SpinEndless:
+                spin.TakeEndlessValues();
+                break;
+        }
+
+        timePlayed?.Add(1);
+        if (selectedClass != null)
+        {
+            selectedClass.Value = hero;
+        }
+
+        return true;
+    }
+
+    public void RequestRunScene() => loadingScreenEvent?.Raise(RunSceneRequest());
+}

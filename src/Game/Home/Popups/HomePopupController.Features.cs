@@ -1,0 +1,68 @@
+namespace Tarnwick.Home.Popups;
+
+public partial class HomePopupController
+{
+    public void ShowTournamentPopup() =>
+        Fetch(() => WaitThenShow(tournamentLauncherInitialized, () => ShowNamed(HomePopupNames.TournamentPopup, false, ShowAction.PauseCurrent)));
+
+    public void ShowEndlessModePopup() =>
+        Fetch(() => WaitThenShow(endlessModeLauncherInitialized, () => ShowNamed(HomePopupNames.EndlessModePopup, false, ShowAction.PauseCurrent)));
+
+    public void ShowWorldBossModePopup() =>
+        Fetch(() => WaitThenShow(worldBossModeLauncherInitialized, () => ShowNamed(HomePopupNames.WorldBossModePopup, false, ShowAction.PauseCurrent)));
+
+    public void ShowMissionPopup() =>
+        Fetch(() => WaitThenShow(missionLauncherInitialized, () =>
+        {
+            TrackButtonClick("mission");
+            ShowNamed(HomePopupNames.MissionPopup);
+        }));
+
+    public void ShowAfkPopup()
+    {
+        if (!FirstChapterGate.Passed(chapters))
+        {
+            return;
+        }
+
+        TrackButtonClick("afk");
+        void Open()
+        {
+            DismissAll();
+            WaitThenShow(afkLauncherInitialized, () => ShowNamed(HomePopupNames.AfkPopup));
+        }
+
+        if (isDoneTutorialRoutine is { Value: false } || isDoneTutorialRoutinePhase2 is { Value: false })
+        {
+            Open();
+            return;
+        }
+
+        Fetch(Open);
+    }
+
+    public void OnClickClaimDailyReward()
+    {
+        if (isDoneTutorialRoutine is { Value: false } || isDoneTutorialRoutinePhase2 is { Value: false })
+        {
+            onClaimAvailableRewardEvent?.Raise();
+            return;
+        }
+
+        Fetch(() => WaitThenShow(dailyLauncherInitialized, () => onClaimAvailableRewardEvent?.Raise()));
+    }
+
+    public void ShowRewardPopup() => Show<Rewards.RewardPopup>();
+
+    public void ShowChooseItemPopup(object data) => ShowNamed(HomePopupNames.ChooseItemPopup, true, ShowAction.DoNothing, data);
+
+    public void ShowUnlockHeroPopup(object data) => ShowNamed(HomePopupNames.UnlockHeroPopup, true, ShowAction.DoNothing, data);
+
+    public void ShowEliteUpHeroPopup(object data) => ShowNamed(HomePopupNames.EliteUpHeroPopup, true, ShowAction.DoNothing, data);
+
+    public void ShowOfflinePopup() => ShowNamed(HomePopupNames.OfflinePopup);
+
+    public void ShowPurchaseEnergyPopup() => ShowNamed(HomePopupNames.PurchaseEnergyPopup);
+
+    public void ShowGameInProcessPopup() => ShowNamed(HomePopupNames.GameInProcessPopup);
+}

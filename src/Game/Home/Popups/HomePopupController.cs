@@ -1,0 +1,117 @@
+using Stalwen.Engine.Objects;
+using Tarnwick.Events;
+using Tarnwick.Home.Widgets;
+using Tarnwick.UI;
+using Tarnwick.Variables;
+
+namespace Tarnwick.Home.Popups;
+
+/// <summary>
+/// The home scene's popup stack. The home screen (<see cref="TabPopup"/>) always lies at the bottom:
+/// closing the last popup brings it back. The first popup depends on the mode of the run the player
+/// comes back from.
+/// </summary>
+public partial class HomePopupController : BasePopupController
+{
+    public IntegerVariable? gameMode;
+    public BooleanVariable? isDoneTutorialRoutine;
+    public BooleanVariable? isDoneTutorialRoutinePhase2;
+    public BooleanVariable[] isDoneTutorials = [];
+    public GameObject? loading;
+    public TransformVariable? loadingVariable;
+    public IWorldBossReturn? worldBossEvent;
+    public IChapterWon? chapterWorldBoss;
+    public IChapterAttempts? chapters;
+    public DictionaryEvent? trackButtonClickEvent;
+    public StringEvent? showNotificationPopup;
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        if (loading != null)
+        {
+            loading.SetActive(false);
+            if (loadingVariable != null)
+            {
+                loadingVariable.Value = loading.Transform;
+            }
+        }
+
+        ShowFirstPopup();
+    }
+
+    public override void Dismiss(BasePopup popup, bool animated = true)
+    {
+        base.Dismiss(popup, animated);
+        if (GetTopPopup() == null)
+        {
+            ShowTabPopup();
+        }
+    }
+
+    /// <summary>Closes everything above the home screen, once every tutorial is over.</summary>
+    public void DismissAll()
+    {
+        if (!TutorialGate.AllDone(isDoneTutorialRoutine, isDoneTutorialRoutinePhase2, isDoneTutorials))
+        {
+            return;
+        }
+
+        while (GetTopPopup() is { } top && top.Name != HomePopupNames.TabPopup)
+        {
+            Dismiss(top, false);
+        }
+    }
+
+    /// <summary>Shows the popup registered under a template name; logs and opens nothing when there is none.</summary>
+    /// <summary>Shows the popup registered under a template name; logs and opens nothing when there is none.</summary>
+    public void ShowNamed(string templateName, bool animated = true, ShowAction showAction = ShowAction.DoNothing, object? data = null) =>
+        this.ShowByName(templateName, animated, showAction, data);
+
+    public void ShowTabPopup() => ShowNamed(HomePopupNames.TabPopup, false, ShowAction.DoNothing);
+
+    /// <summary>Shows the world modes chooser; it runs <paramref name="action"/> once its backend login completes.</summary>
+    public void ShowModePopupFromHome(Action action) => ShowNamed(HomePopupNames.WorldModePopup, false, ShowAction.PauseCurrent, action);
+
+    public void ShowWorldModePopup()
+    {
+        DismissAll();
+        if (chapterWorldBoss is { Won: true })
+        {
+            ShowNamed(HomePopupNames.WorldModePopup, false, ShowAction.PauseCurrent);
+        }
+    }
+
+    public void ShowNotificationPopup(string text) => showNotificationPopup?.Raise(text);
+
+    public void BackToHomeOnPlayfabBan() => ShowNotificationPopup("You have been banned from world mode");
+
+    private void ShowFirstPopup()
+    {
+        switch (gameMode?.Value ?? HomeGameMode.Normal)
+        {
+            case HomeGameMode.Normal or HomeGameMode.TrialHero or HomeGameMode.Spin or HomeGameMode.SpinEndless:
+                ShowTabPopup();
+                break;
+            case HomeGameMode.WorldBoss:
+                worldBossEvent?.OnBackHome();
+                ShowTabPopup();
+                break;
+            case HomeGameMode.Tournament:
+                ShowTabPopup();
+                ShowModePopupFromHome(ShowTournamentPopup);
+                break;
+            case HomeGameMode.Endless:
+                ShowTabPopup();
+                ShowModePopupFromHome(ShowEndlessModePopup);
+                break;
+            case HomeGameMode.Challenge:
+                // The home screen comes up once the chapter list is closed.
+                ShowNamed(HomePopupNames.SelectChallengeChapterPopup, false, ShowAction.PauseCurrent);
+                break;
+        }
+    }
+
+    private void TrackButtonClick(string feature) =>
+        trackButtonClickEvent?.Raise(new Dictionary<string, object> { ["button_category"] = "main_menu", ["button_name"] = feature });
+}

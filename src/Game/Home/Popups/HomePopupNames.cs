@@ -1,0 +1,23 @@
+namespace Tarnwick.Home.Popups;
+
+/// <summary>
+/// Template names of home popups. Popups built by other screens are shown by the name their
+/// template carries, so the stack can open them before their own types exist here.
+/// </summary>
+public static class HomePopupNames
+{
+    public const string TabPopup = "TabPopup";
+    public const string WorldModePopup = "WorldModePopup";
+    public const string SelectChallengeChapterPopup = "SelectChallengeChapterPopup";
+    public const string TournamentPopup = "TournamentPopup";
+    public const string EndlessModePopup = "EndlessModePopup";
+    public const string WorldBossModePopup = "WorldBossModePopup";
+    public const string MissionPopup = "MissionPopup";
+    public const string AfkPopup = "AfkPopup";
+    public const string ChooseItemPopup = "ChooseItemPopup";
+    public const string UnlockHeroPopup = "UnlockHeroPopup";
+    public const string EliteUpHeroPopup = "EliteUpHeroPopup";
+    public const string OfflinePopup = "OfflinePopup";
+    public const string PurchaseEnergyPopup = "PurchaseEnergyPopup";
+    public const string GameInProcessPopup = "GameInProcessPopup";
+}

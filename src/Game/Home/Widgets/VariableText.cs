@@ -1,0 +1,45 @@
+using System.Globalization;
+using Stalwen.Engine.UI;
+using Tarnwick.Core;
+using Tarnwick.Events;
+using Tarnwick.Variables;
+
+namespace Tarnwick.Home.Widgets;
+
+/// <summary>A label that mirrors a variable from the moment it is enabled until it is disabled.</summary>
+public class VariableText<T> : BaseMono, IEventListener<T>
+{
+    public BaseVariable<T>? variable;
+    public Text? text;
+
+    public override void ListenEvents()
+    {
+        base.ListenEvents();
+        if (variable == null)
+        {
+            return;
+        }
+
+        variable.AddListener(this);
+        OnEventRaised(variable.Value);
+    }
+
+    public override void StopListenEvents()
+    {
+        base.StopListenEvents();
+        variable?.RemoveListener(this);
+    }
+
+    public virtual void OnEventRaised(T value)
+    {
+        if (text != null)
+        {
+            text.Value = Convert.ToString(value, CultureInfo.CurrentCulture) ?? string.Empty;
+        }
+    }
+}
+
+/// <summary>A whole-number label.</summary>
+public class IntegerVariableText : VariableText<int>
+{
+}

@@ -1,0 +1,15 @@
+using Tarnwick.Core;
+
+namespace Tarnwick.Home.Wiring;
+
+/// <summary>Ticks a plain entity from a scene object; whoever spawns the object assigns the entity.</summary>
+public class EntityMono : BaseMono
+{
+    public IEntity? Entity { get; set; }
+
+    public override void Tick()
+    {
+        base.Tick();
+        Entity?.Tick();
+    }
+}

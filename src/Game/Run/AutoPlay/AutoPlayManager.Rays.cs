@@ -1,0 +1,181 @@
+using System.Numerics;
+using Stalwen.Engine.Navigation;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.Physics;
+
+namespace Tarnwick.Run.AutoPlay;
+
+public partial class AutoPlayManager
+{
+    /// <summary>Wall penalty per unit that a ray's end lies inside the wall radius.</summary>
+    public const float WallPenaltyFactor = 6f;
+
+    /// <summary>The bullet distance that switches a boss fight to dodging.</summary>
+    public const float BossBulletAlertRadius = 5f;
+
+    /// <summary>Unit vector to the nearest non-experience pickup on the area within range, or zero.</summary>
+    public Vector3 GetNearestItemDirection()
+    {
+        var hero = _player!.Position;
+        var item = Nearest(dropItemCollection, hero, dropItemCheckingRadius, PickupFilter.NotExpOnArea);
+        return item == null ? Vector3.Zero : UnitTowards(hero, item.Transform.Position);
+    }
+
+    /// <summary>One of the least risky rays; on entirely safe ground, the experience near its end if any.</summary>
+    public Vector3 PickBestDirection()
+    {
+        var best = float.PositiveInfinity;
+        var count = 0;
+        for (var i = 0; i < rayCount; i++)
+        {
+            var end = RayEnd(RayDirection(i));
+            if (!IsOnArea(end))
+            {
+                continue;
+            }
+
+            var risk = CalculateEnemyRisk(end, enemyRayCheckingRadius) + CalculateNavMeshPenalty(end);
+            Consider(i, risk, ref best, ref count);
+        }
+
+        if (count == 0)
+        {
+            return Vector3.Zero;
+        }
+
+        var chosen = RayDirection(_candidates[Random.Range(0, count)]);
+        if (Approximately(best, 0f))
+        {
+            var exp = GetNearestExpItem(null, RayEnd(chosen), expRayCheckingRadius);
+            if (exp != null)
+            {
+                return UnitTowards(_player!.Position, exp.Transform.Position);
+            }
+        }
+
+        return chosen;
+    }
+
+    /// <summary>Keeps the hero within the band of distances from the boss; dodges when a boss bullet is close.</summary>
+    public Vector3 PickBossFightDirection()
+    {
+        if (bossVariable == null)
+        {
+            return Vector3.Zero;
+        }
+
+        if (IsNearBossBullet(BossBulletAlertRadius))
+        {
+            return PickBossDodgeDirection();
+        }
+
+        var boss = bossVariable.Boss;
+        if (boss == null)
+        {
+            // No boss to keep a distance from: stand still rather than chase a stale position.
+            return Vector3.Zero;
+        }
+
+        var recorded = 0;
+        var good = 0;
+        for (var i = 0; i < rayCount; i++)
+        {
+            var end = RayEnd(RayDirection(i));
+            if (!IsOnArea(end))
+            {
+                _distances[i] = float.NaN;
+                continue;
+            }
+
+            var distance = Vector3.Distance(end, boss.Position);
+            _distances[i] = distance;
+            recorded++;
+            if (distance >= bossMinDistance && distance <= bossMaxDistance)
+            {
+                _candidates[good++] = i;
+            }
+        }
+
+        if (good > 0)
+        {
+            return RayDirection(_candidates[Random.Range(0, good)]);
+        }
+
+        if (recorded == 0)
+        {
+            return Vector3.Zero;
+        }
+
+        // Every recorded ray is out of the band: the nearest when all are too far, else the farthest.
+        var allTooFar = true;
+        var nearest = -1;
+        var farthest = -1;
+        for (var i = 0; i < rayCount; i++)
+        {
+            var d = _distances[i];
+            if (float.IsNaN(d))
+            {
+                continue;
+            }
+
+            allTooFar &= d > bossMaxDistance;
+            if (nearest < 0 || d < _distances[nearest])
+            {
+                nearest = i;
+            }
+
+            if (farthest < 0 || d > _distances[farthest])
+            {
+                farthest = i;
+            }
+        }
+
+        return RayDirection(allTooFar ? nearest : farthest);
+    }
+
+    /// <summary>The ray whose end meets the least bullet danger, over the whole fan.</summary>
+    public Vector3 PickBossDodgeDirection()
+    {
+        var best = float.PositiveInfinity;
+        var count = 0;
+        for (var i = 0; i < rayCount; i++)
+        {
+            var end = RayEnd(RayDirection(i));
+            var risk = CalculateMissileRisk(end, missileRayCheckingRadius) + CalculateNavMeshPenalty(end);
+            Consider(i, risk, ref best, ref count);
+        }
+
+        return count == 0 ? Vector3.Zero : RayDirection(_candidates[Random.Range(0, count)]);
+    }
+
+    public bool IsNearBossBullet(float checkRadius) => _player != null && Physics.CheckSphere(_player.Position, checkRadius, _bulletMask);
+
+    /// <summary>6 per unit that the position lies closer than the wall radius to the area's edge.</summary>
+    public float CalculateNavMeshPenalty(Vector3 position) =>
+        Navigation.FindClosestEdge(position, out var edge) && edge.Distance < wallRayCheckingRadius
+            ? WallPenaltyFactor * (wallRayCheckingRadius - edge.Distance)
+            : 0f;
+
+    private static bool IsOnArea(Vector3 position) => Navigation.NearestPoint(position, OnAreaDistance, out _);
+
+    private static Vector3 UnitTowards(Vector3 from, Vector3 to)
+    {
+        var offset = to - from;
+        var length = offset.Length();
+        return length < 0.00001f ? Vector3.Zero : offset / length;
+    }
+
+    private void Consider(int ray, float risk, ref float best, ref int count)
+    {
+        if (risk < best)
+        {
+            count = 0;
+            best = risk;
+            _candidates[count++] = ray;
+        }
+        else if (Approximately(risk, best))
+        {
+            _candidates[count++] = ray;
+        }
+    }
+}

@@ -1,0 +1,10 @@
+using Tarnwick.Run.Damage;
+using Tarnwick.Variables;
+
+namespace Tarnwick.Run.AutoPlay;
+
+/// <summary>A variable holding any damage taker as the boss being fought (arenas, and tests until the boss variable exists).</summary>
+public class DamageTakerVariable : BaseVariable<IDamageTaker?>, IBossVariable
+{
+    public IDamageTaker? Boss => Value;
+}

@@ -1,0 +1,122 @@
+using System.Numerics;
+
+namespace Tarnwick.Run.Enemies;
+
+public partial class Enemy
+{
+    /// <summary>
+    /// One frame: aim, the distance test, the hurt box, statuses and states, the status look, the shot
+    /// cycle. Flockers keep their flock direction but measure their distance like chasers, so that
+    /// those that have crossed the field are removed and stop counting towards the enemy limits.
+    /// </summary>
+    public override void Tick()
+    {
+        _position = Transform.Position;
+        Aim();
+        if (killDistance != null && _distanceToPlayer > killDistance.Value)
+        {
+            RemoveForDistance();
+            return;
+        }
+
+        UpdateHurtBox();
+        base.Tick();
+        if (!GameObject.ActiveSelf)
+        {
+            return;
+        }
+
+        UpdateStatusLook();
+        if (projectilePrefab != null && Skeleton != null)
+        {
+            UpdateShot();
+        }
+    }
+
+    /// <summary>Moves along <see cref="Character.Direction"/>; slowed enemies go at half speed.</summary>
+    public void Move()
+    {
+        var speed = _flock ? FlockSpeed : MoveSpeed;
+        if (IsSlow)
+        {
+            speed *= 0.5f;
+        }
+
+        Move(Direction, speed);
+    }
+
+    /// <summary>Sets the agent's speed and velocity; ignored while the agent is off the walkable area.</summary>
+    public void Move(Vector3 dir, float speed)
+    {
+        if (agent == null || !agent.Enabled || !agent.IsOnArea)
+        {
+            return;
+        }
+
+        agent.Speed = speed;
+        agent.Velocity = dir * speed;
+    }
+
+    public void MoveKnockBack() => Move(KnockBackDir, KnockBackSpeed);
+
+    public void ResetPath()
+    {
+        if (agent == null || !agent.IsOnArea)
+        {
+            return;
+        }
+
+        agent.ResetPath();
+        agent.Velocity = Vector3.Zero;
+    }
+
+    private void Aim()
+    {
+        _target = GetNearestEnemy(null, _position, float.PositiveInfinity);
+        if (_target == null)
+        {
+            _distanceToPlayer = 0f;
+            Direction = _flock ? _flockDir : Vector3.Zero;
+            return;
+        }
+
+        var offset = _target.Position - _position;
+        _distanceToPlayer = offset.Length();
+        if (_flock)
+        {
+            Direction = _flockDir;
+        }
+        else
+        {
+            Direction = _distanceToPlayer > 1e-6f ? offset / _distanceToPlayer : Vector3.Zero;
+        }
+    }
+
+    /// <summary>No drop, no kill count; the death listeners hear it once per life.</summary>
+    private void RemoveForDistance()
+    {
+        if (despawnByDistanceCount != null)
+        {
+            despawnByDistanceCount.Value += 1;
+        }
+
+        _drop = null;
+        DoDie();
+        DoDestroy();
+    }
+
+    private void UpdateHurtBox()
+    {
+        if (hurtBox == null)
+        {
+            return;
+        }
+
+        var active = _enableHurtBox && _distanceToPlayer <= hurtBox.Radius + 1f;
+        var box = hurtBox.GameObject;
+        if (box.ActiveSelf != active)
+        {
+            box.SetActive(active);
+        }
+    }
+}

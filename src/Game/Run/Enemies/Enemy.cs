@@ -1,0 +1,243 @@
+using System.Numerics;
+using Stalwen.Engine.Animation;
+using Stalwen.Engine.Navigation;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Tweening;
+using Tarnwick.Events;
+using Tarnwick.Run.Characters;
+using Tarnwick.Run.Damage;
+using Tarnwick.Run.Enemies.Drops;
+using Tarnwick.Run.Players;
+using Tarnwick.Skills.Weapons;
+using Tarnwick.Run.Enemies.States;
+using Tarnwick.Variables;
+
+namespace Tarnwick.Run.Enemies;
+
+/// <summary>
+/// The common foe of every run. Taken from the pool by a spawner and given its stat asset, multipliers
+/// and drop table, it then runs on its own: chases the nearest opponent (or runs along a flock
+/// direction), hurts on contact, may shoot, reacts to stun and knock-back through its states, drops
+/// on death and returns to the pool. Enemies that end up too far from the hero are removed and counted.
+/// </summary>
+public partial class Enemy : Character, ISkillCaster, ICasterIdentity
+{
+    /// <summary>Speed of a flocking enemy, whatever its stat says.</summary>
+    public const float FlockSpeed = 20f;
+
+    /// <summary>Speed of the knock-back slide.</summary>
+    public const float KnockBackSpeed = 20f;
+
+    /// <summary>The run mode in which every enemy with a drop table drops, bosses included.</summary>
+    public const int SpinEndlessMode = 8;
+
+    public EnemyStat? stat;
+
+    /// <summary>The run's hero: target of shots and of <see cref="GetEnemyInRange"/>.</summary>
+    public PlayerVariable? player;
+
+    /// <summary>Distance to the target beyond which the enemy is removed.</summary>
+    public FloatVariable? killDistance;
+
+    /// <summary>Kills of enemies that carry a drop table.</summary>
+    public IntegerVariable? killCount;
+
+    /// <summary>Enemies removed for distance and not yet replaced; the spawner consumes it.</summary>
+    public IntegerVariable? despawnByDistanceCount;
+    public NavAgent? agent;
+    public MeleeWeapon? hurtBox;
+    public IntegerVariable? counterMiniBossSpawn;
+    public Event? killMiniBoss1Event;
+    public Event? killMiniBoss2Event;
+
+    /// <summary>The shot template; an enemy without one never shoots.</summary>
+    public Missile? projectilePrefab;
+    public Transform? headAnchor;
+    public float shootDistance = 14f;
+
+    /// <summary>Called once at death; the spin-sword modes hang their clean-up here.</summary>
+    public Action? OnDestroySpinSkill;
+
+    /// <summary>No shooting cycle is running.</summary>
+    public bool canShoot = true;
+
+    private EnemyDrop? _drop;
+    private bool _flock;
+    private Vector3 _flockDir;
+    private IDamageTaker? _target;
+    private float _distanceToPlayer;
+    private bool _enableHurtBox = true;
+    private int _gameMode;
+
+    [DoNotCopy]
+    private SkeletonAnimation? _skeleton;
+    [DoNotCopy]
+    private bool _skeletonLooked;
+
+    /// <summary>Raised at death with the death position.</summary>
+    public event Action<Vector3>? OnSpawnMeat;
+
+    public EnemyStat? Stat => stat;
+
+    public EnemyType Type => stat?.type ?? EnemyType.Normal;
+
+    /// <summary>Neither bleeding nor slowed.</summary>
+    public bool IsNormal => !IsBleed && !IsSlow;
+
+    public Vector3 HeadAnchor => headAnchor != null ? headAnchor.Position : CastPosition;
+
+    public bool IsFlocking => _flock;
+
+    public Vector3 FlockDirection => _flockDir;
+
+    /// <summary>Distance to the opponent measured this frame.</summary>
+    public float DistanceToPlayer => _distanceToPlayer;
+
+    public IDamageTaker? CurrentTarget => _target;
+
+    public bool HurtBoxAllowed => _enableHurtBox;
+
+    public EnemyDrop? Drop => _drop;
+
+    public int GameMode => _gameMode;
+
+    public CasterKind Kind => CasterKind.Enemy;
+
+    public string CasterId => stat?.Id ?? string.Empty;
+
+    /// <summary>The skeleton that animates the enemy and takes its fill looks; the first in its children.</summary>
+    public SkeletonAnimation? Skeleton
+    {
+        get
+        {
+            if (!_skeletonLooked)
+            {
+                _skeleton = GetComponentInChildren<SkeletonAnimation>(true);
+                _skeletonLooked = true;
+            }
+
+            return _skeleton;
+        }
+    }
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        _gameMode = 0;
+        _enableHurtBox = true;
+        hurtBox?.Setup(this, 1f, 1f, 0f, 0f, 0f, null, DamageType.NoType);
+        if (agent != null)
+        {
+            agent.UpdateRotation = false;
+        }
+
+        _flock = false;
+        canShoot = true;
+        _shot.Reset();
+        var skeleton = Skeleton;
+        if (skeleton != null)
+        {
+            _fillColorSkeleton = Color.White;
+            _fillAlphaColorSkeleton = skeleton.FillPhase;
+        }
+
+        ResetVisual();
+    }
+
+    public override void ResetStats()
+    {
+        base.ResetStats();
+        if (stat != null)
+        {
+            LoadStats(stat, 1f, 1f, 1f);
+        }
+    }
+
+    public override void InitStateMachine()
+    {
+        StateMachine = new Tarnwick.FiniteStateMachine.StateMachine();
+        StateMachine.InitStates(
+        [
+            new EnemyIdleState(this),
+            new EnemyMoveState(this),
+            new EnemyStunState(this),
+            new EnemyKnockBackState(this),
+            new EnemyDeadState(this),
+        ]);
+        StateMachine.ChangeState<EnemyIdleState>();
+    }
+
+    /// <summary>
+    /// Binds the kind's stat asset and loads the stats scaled by the spawner's factors. The asset keeps
+    /// its values and the enemy keeps no copy of the factors: a later reset loads the unscaled asset.
+    /// </summary>
+    public void SetStat(EnemyStat enemyStat, float mulHP, float mulATK, float mulSpeed)
+    {
+        ArgumentNullException.ThrowIfNull(enemyStat);
+        stat = enemyStat;
+        LoadStats(enemyStat, mulHP, mulATK, mulSpeed);
+    }
+
+    public void SetDrop(EnemyDrop? drop) => _drop = drop;
+
+    /// <summary>Makes the enemy run along <paramref name="dir"/> at <see cref="FlockSpeed"/> instead of chasing.</summary>
+    public void SetFlock(Vector3 dir)
+    {
+        _flock = true;
+        _flockDir = dir;
+    }
+
+    public void SetGameMode(int gameMode) => _gameMode = gameMode;
+
+    public void SetAgentEnable(bool active)
+    {
+        if (agent != null)
+        {
+            agent.Enabled = active;
+        }
+    }
+
+    public void ResetAnim() => Skeleton?.SetToSetupPose();
+
+    public void SetHurtBoxEnable(bool enable) => _enableHurtBox = enable;
+
+    /// <summary>Arms the hurt box again with other numbers; it keeps its size.</summary>
+    public void ChangeHurtboxDamage(float damage, float knockBack, float stunDuration) =>
+        hurtBox?.Setup(this, damage, 0f, knockBack, stunDuration, 0f, null, DamageType.NoType);
+
+    public override void CleanUp()
+    {
+        base.CleanUp();
+        SetAgentEnable(false);
+    }
+
+    public override void DoDisable()
+    {
+        base.DoDisable();
+
+        // Deactivation ends the shooting cycle, as it would end a routine, and its wind-up pulse, so a
+        // pooled shooter never comes back swollen.
+        _shot.Reset();
+        canShoot = true;
+        Transform.KillTweens();
+        Transform.LocalScale = Vector3.One;
+    }
+
+    internal void PlayAnim(string name, bool loop) => Skeleton?.State?.SetAnimation(0, name, loop);
+
+    internal float GetAnimationDuration(string name) => Skeleton?.Data?.GetAnimationDuration(name) ?? 0f;
+
+    private void LoadStats(EnemyStat s, float mulHP, float mulATK, float mulSpeed)
+    {
+        MaxHp = s.maxHp * mulHP;
+        Hp = MaxHp;
+        PhysicDamage = s.physicDamage * mulATK;
+        MagicDamage = s.magicDamage * mulATK;
+        MoveSpeed = s.moveSpeed * mulSpeed;
+        DamageReduce = s.damageReduce;
+        CriticalRate = s.criticalRate;
+        CriticalDamage = s.criticalDamage;
+        Regen = s.regen;
+    }
+}

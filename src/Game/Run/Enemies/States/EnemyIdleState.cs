@@ -1,0 +1,18 @@
+namespace Tarnwick.Run.Enemies.States;
+
+public sealed class EnemyIdleState(Enemy enemy) : EnemyState(enemy)
+{
+    protected override void OnStateEnter(Tarnwick.FiniteStateMachine.State? from, object? data)
+    {
+        Enemy.ResetPath();
+        Enemy.PlayAnim(Enemy.IdleAnim, true);
+    }
+
+    protected override void OnStateUpdate()
+    {
+        if (!LeaveForStatus() && HasDirection)
+        {
+            ChangeState<EnemyMoveState>();
+        }
+    }
+}

@@ -1,0 +1,22 @@
+namespace Tarnwick.Run.Enemies.States;
+
+/// <summary>Slides along the knock-back direction; the test follows the move, so the last frame still moves.</summary>
+public sealed class EnemyKnockBackState(Enemy enemy) : EnemyState(enemy)
+{
+    protected override void OnStateEnter(Tarnwick.FiniteStateMachine.State? from, object? data)
+    {
+        Enemy.ResetPath();
+        Enemy.SetHurtBoxEnable(false);
+    }
+
+    protected override void OnStateUpdate()
+    {
+        Enemy.MoveKnockBack();
+        if (!Enemy.IsKnockBack)
+        {
+            ChangeState<EnemyIdleState>();
+        }
+    }
+
+    protected override void OnStateExit(Tarnwick.FiniteStateMachine.State? to) => Enemy.SetHurtBoxEnable(true);
+}

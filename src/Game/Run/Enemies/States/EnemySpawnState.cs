@@ -1,0 +1,23 @@
+using Stalwen.Engine.Loop;
+
+namespace Tarnwick.Run.Enemies.States;
+
+/// <summary>The entrance of foes that play a spawn animation before they act.</summary>
+public sealed class EnemySpawnState(Enemy enemy) : EnemyState(enemy)
+{
+    private float t;
+
+    protected override void OnStateEnter(Tarnwick.FiniteStateMachine.State? from, object? data)
+    {
+        Enemy.PlayAnim(Enemy.SpawnAnim, false);
+        t = Time.TimeSinceStart;
+    }
+
+    protected override void OnStateUpdate()
+    {
+        if (Time.TimeSinceStart - t > Enemy.spawnTime)
+        {
+            ChangeState<EnemyIdleState>();
+        }
+    }
+}

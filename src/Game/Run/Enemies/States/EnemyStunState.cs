@@ -1,0 +1,30 @@
+namespace Tarnwick.Run.Enemies.States;
+
+public sealed class EnemyStunState(Enemy enemy) : EnemyState(enemy)
+{
+    protected override void OnStateEnter(Tarnwick.FiniteStateMachine.State? from, object? data)
+    {
+        Enemy.ResetPath();
+        Enemy.PlayAnim(Enemy.StunAnim, true);
+        Enemy.SetHurtBoxEnable(false);
+        Enemy.SetStunFxEnable(true);
+    }
+
+    protected override void OnStateUpdate()
+    {
+        if (Enemy.IsKnockBack)
+        {
+            ChangeState<EnemyKnockBackState>();
+        }
+        else if (!Enemy.IsStun)
+        {
+            ChangeState<EnemyIdleState>();
+        }
+    }
+
+    protected override void OnStateExit(Tarnwick.FiniteStateMachine.State? to)
+    {
+        Enemy.SetHurtBoxEnable(true);
+        Enemy.SetStunFxEnable(false);
+    }
+}

@@ -1,0 +1,230 @@
+using Tarnwick.Events;
+using Tarnwick.Heroes;
+using Tarnwick.Home.HeroChoice;
+using Tarnwick.SceneFlow;
+using Tarnwick.Variables;
+
+namespace Stalwen.Game.Tests.Home.HeroChoice;
+
+public sealed class HeroChoiceTests
+{
+    [Theory]
+    [InlineData(true, false, false, false, false, SelectClassState.Normal, true, false)]
+    [InlineData(false, true, false, false, false, SelectClassState.FreeTrial, true, false)]
+    [InlineData(false, true, true, false, false, SelectClassState.AdsTrial, true, false)]
+    [InlineData(false, true, true, true, false, SelectClassState.Normal, false, true)]
+    [InlineData(false, false, false, false, false, SelectClassState.Normal, false, true)]
+    [InlineData(false, true, false, false, true, SelectClassState.Normal, false, true)]
+    [InlineData(true, true, false, false, true, SelectClassState.Normal, true, false)]
+    public void A_hero_is_played_tried_free_then_for_an_ad_then_shown_as_a_silhouette(
+        bool owned, bool trialOpen, bool freeUsed, bool adUsed, bool skipTrial, SelectClassState state, bool pressable, bool silhouette)
+    {
+        using var bed = new RoadBed();
+        var hero = RoadBed.Hero("ninja", owned, trialOpen);
+        hero.IsFreeTrial = freeUsed;
+        hero.IsAdsTrial = adUsed;
+
+        Assert.Equal(new HeroSlot(state, pressable, silhouette), HeroSlot.For(hero, skipTrial));
+    }
+
+    [Fact]
+    public void Pressing_a_hero_spends_the_energy_once_records_the_run_and_loads_the_run_scene_after_the_dance()
+    {
+        using var bed = new RoadBed(energy: 12);
+        var popup = OpenChoice(bed, RoadBed.Hero("archer", unlocked: true), RoadBed.Hero("ninja", unlocked: false));
+        bed.Chapters.CurrentChapter = bed.Chapters[2];
+        var archer = popup.Buttons[0];
+
+        archer.OnClick();
+        archer.OnClick();
+        bed.RunSeconds(SelectClassButton.DanceSeconds / 2);
+        Assert.Empty(bed.Requests);
+        bed.RunSeconds(SelectClassButton.DanceSeconds);
+
+        Assert.Equal(7.0, bed.Energy.Value.Value);
+        var request = Assert.Single(bed.Requests);
+        Assert.Equal((1, SceneNames.Game, 0f, null), (request.type, request.scene, request.minLoadTime, request.launchCondition));
+        Assert.Same(archer.Hero, bed.SelectedClass.Value);
+        Assert.Equal("archer", bed.LastPlayedClassId.Value);
+        Assert.Same(bed.Chapters[2], bed.Chapters.LastPlayedChapter);
+        Assert.Same(bed.Chapters[2], bed.Chapters.LastPlayedNormalChapter);
+        Assert.Equal(1, bed.TimePlayed.Value);
+    }
+
+    [Fact]
+    public void While_the_chosen_hero_dances_no_other_hero_or_the_back_button_can_be_pressed()
+    {
+        using var bed = new RoadBed(energy: 20);
+        var popup = OpenChoice(bed, RoadBed.Hero("archer", unlocked: true), RoadBed.Hero("ninja", unlocked: true));
+
+        popup.Buttons[0].OnClick();
+        popup.Buttons[1].OnClick();
+        bed.RunSeconds(2f);
+
+        Assert.Equal(15.0, bed.Energy.Value.Value);
+        Assert.Single(bed.Requests);
+        Assert.Equal("archer", bed.LastPlayedClassId.Value);
+        Assert.False(popup.backButton!.ActiveSelf);
+    }
+
+    [Fact]
+    public void Pressing_with_too_little_energy_keeps_the_choice_open_and_the_hero_pressable()
+    {
+        using var bed = new RoadBed(energy: 2);
+        var popup = OpenChoice(bed, RoadBed.Hero("archer", unlocked: true));
+
+        popup.Buttons[0].OnClick();
+        bed.RunSeconds(1f);
+
+        Assert.Empty(bed.Requests);
+        Assert.Equal(2.0, bed.Energy.Value.Value);
+        Assert.True(popup.Buttons[0].isInteractable);
+        Assert.Same(popup, bed.Stack.Current);
+    }
+
+    [Fact]
+    public void The_tournament_spends_a_chance_and_no_energy()
+    {
+        using var bed = new RoadBed();
+        bed.GameMode.Value = EntryModes.Tournament;
+        var popup = OpenChoice(bed, RoadBed.Hero("archer", unlocked: true));
+
+        popup.Buttons[0].OnClick();
+        bed.RunSeconds(1f);
+
+        Assert.Equal(1, bed.Tournament.ChancesToday);
+        Assert.Equal(10.0, bed.Energy.Value.Value);
+        Assert.Single(bed.Requests);
+        Assert.Null(bed.Chapters.LastPlayedChapter);
+    }
+
+    [Fact]
+    public void The_ad_trial_counts_as_used_when_pressed_and_enters_only_when_the_ad_completes()
+    {
+        using var bed = new RoadBed();
+        var ads = new AdsShowRewardedEvent();
+        var asked = new List<AdsShowRewardedData>();
+        ads.AddListener(new Recorder<AdsShowRewardedData>(asked));
+        var ninja = RoadBed.Hero("ninja", unlocked: false);
+        ninja.IsFreeTrial = true;
+        var popup = OpenChoice(bed, ninja, ads);
+        var button = popup.Buttons[0];
+        Assert.Equal(SelectClassState.AdsTrial, button.State);
+
+        button.OnClick();
+        bed.RunSeconds(1f);
+        Assert.True(ninja.IsAdsTrial);
+        Assert.True(popup.showPopupAfterTrial!.Value);
+        Assert.Equal("select_class_button", Assert.Single(asked).placementType);
+        Assert.Empty(bed.Requests);
+        Assert.Equal(10.0, bed.Energy.Value.Value);
+
+        asked[0].OnCompleted!();
+        bed.RunSeconds(1f);
+        Assert.Single(bed.Requests);
+        Assert.Equal(5.0, bed.Energy.Value.Value);
+    }
+
+    [Fact]
+    public void The_free_trial_is_used_up_by_its_run_and_the_next_opening_offers_the_ad_trial()
+    {
+        using var bed = new RoadBed();
+        var ninja = RoadBed.Hero("ninja", unlocked: false);
+        var popup = OpenChoice(bed, ninja);
+        Assert.Equal(SelectClassState.FreeTrial, popup.Buttons[0].State);
+
+        popup.Buttons[0].OnClick();
+        bed.RunSeconds(1f);
+        Assert.True(ninja.IsFreeTrial);
+        Assert.Single(bed.Requests);
+
+        bed.Stack.Dismiss(popup, false);
+        bed.Stack.Show(popup, false);
+        Assert.Equal(SelectClassState.AdsTrial, popup.Buttons[0].State);
+    }
+
+    [Fact]
+    public void After_a_run_left_by_quitting_no_locked_hero_offers_a_trial_and_the_new_hero_guide_stays_hidden()
+    {
+        using var bed = new RoadBed();
+        bed.Chapters.LastPlayedNormalChapter = bed.Chapters[1];
+        bed.Chapters[1].LoseReason = "quit";
+        var heroes = Enumerable.Range(0, 5).Select(i => RoadBed.Hero("hero" + i, unlocked: false)).ToArray();
+        var popup = OpenChoice(bed, heroes, chapterCondition: bed.Chapters[0], classCondition: heroes[1]);
+
+        Assert.All(popup.Buttons, b => Assert.True(b.Silhouette));
+        Assert.False(popup.tutoOverlay!.ActiveSelf);
+        Assert.False(SelectClassPopup.IsShowTutoNewHero);
+    }
+
+    [Fact]
+    public void The_new_hero_guide_shows_once_and_lifts_the_fourth_card_from_the_end_above_it()
+    {
+        using var bed = new RoadBed();
+        var heroes = Enumerable.Range(0, 6).Select(i => RoadBed.Hero("hero" + i, unlocked: i == 0)).ToArray();
+        var popup = OpenChoice(bed, heroes, chapterCondition: bed.Chapters[0], classCondition: heroes[5]);
+
+        Assert.True(popup.tutoOverlay!.ActiveSelf);
+        Assert.True(SelectClassPopup.IsShowTutoNewHero);
+        var lifted = popup.Buttons[2].GameObject.GetComponent<Stalwen.Engine.UI.Canvas>();
+        Assert.Equal((true, SelectClassPopup.GuideSortingOrder), (lifted!.OverrideSorting, lifted.SortingOrder));
+
+        bed.Stack.Dismiss(popup, false);
+        bed.Stack.Show(popup, false);
+        Assert.False(popup.tutoOverlay.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_spin_endless_run_starts_from_the_fixed_spin_values_whatever_the_hero()
+    {
+        using var bed = new RoadBed();
+        bed.GameMode.Value = EntryModes.SpinEndless;
+        var spin = bed.Launch.spin;
+        spin.spinDefenceModifier = new Tarnwick.Run.Stats.StatModifier { modifyValue = 1 };
+        spin.spinHpModifier = new Tarnwick.Run.Stats.StatModifier { modifyValue = 1 };
+        spin.spinAttackModifier = new Tarnwick.Run.Stats.StatModifier { modifyValue = 1 };
+
+        Assert.True(bed.Launch.Enter(RoadBed.Hero("archer", unlocked: true)));
+
+        Assert.Equal((5f, 100f, 50f), (spin.spinDefenceModifier.modifyValue, spin.spinHpModifier.modifyValue, spin.spinAttackModifier.modifyValue));
+        Assert.Equal(10.0, bed.Energy.Value.Value);
+    }
+
+    [Fact]
+    public void Closing_the_choice_before_pressing_a_hero_spends_nothing()
+    {
+        using var bed = new RoadBed();
+        var popup = OpenChoice(bed, RoadBed.Hero("archer", unlocked: true));
+
+        popup.Close();
+        bed.RunSeconds(1f);
+
+        Assert.Equal(10.0, bed.Energy.Value.Value);
+        Assert.Empty(bed.Requests);
+        Assert.Null(bed.Stack.Current);
+    }
+
+    private static SelectClassPopup OpenChoice(RoadBed bed, Class hero, AdsShowRewardedEvent? ads = null) => OpenChoice(bed, [hero], ads: ads);
+
+    private static SelectClassPopup OpenChoice(RoadBed bed, Class hero1, Class hero2) => OpenChoice(bed, [hero1, hero2]);
+
+    private static SelectClassPopup OpenChoice(
+        RoadBed bed,
+        Class[] heroes,
+        AdsShowRewardedEvent? ads = null,
+        Tarnwick.Home.Chapters.IHomeChapter? chapterCondition = null,
+        Class? classCondition = null)
+    {
+        var popup = bed.AddPopup<SelectClassPopup>("SelectClassPopup");
+        popup.classManager = new ClassManager { classes = heroes };
+        popup.chapters = bed.Chapters;
+        popup.launch = bed.Launch;
+        popup.showPopupAfterTrial = new BooleanVariable();
+        popup.adsShowRewardedEvent = ads;
+        popup.chapterCondition = chapterCondition;
+        popup.classConditon = classCondition;
+        bed.Stack.Initialize();
+        bed.Stack.Show<SelectClassPopup>(false);
+        return popup;
+    }
+}

@@ -1,0 +1,129 @@
+using Stalwen.Engine.Hosting;
+using Stalwen.Engine.Loop;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.UI;
+using Stalwen.Game.Tests.Framework.DataStorage;
+using Tarnwick.Core;
+using Tarnwick.DataStorage;
+using Tarnwick.Events;
+using Tarnwick.Heroes;
+using Tarnwick.Home.HeroChoice;
+using Tarnwick.UI;
+using Tarnwick.Variables;
+
+namespace Stalwen.Game.Tests.Home.HeroChoice;
+
+/// <summary>
+/// A fresh save store and world with a running tick hub, a popup stack and the shared pieces of the
+/// road to a run: energy 10, chapter cost 5, challenge cost 8, replay cost 3, chances of the day.
+/// </summary>
+internal sealed class RoadBed : IDisposable
+{
+    private readonly TempFolder _folder = new();
+
+    public RoadBed(double energy = 10)
+    {
+        GameData.UseFolder(_folder.Path);
+        World = new World(11);
+        Host = new HeadlessHost(World);
+        var ticker = Ticker;
+        var tickerHost = new GameObject("Ticker").AddComponent<TickerMono>();
+        tickerHost.Ticker = ticker;
+        ticker.tickerMono = tickerHost;
+        Energy.Value = energy;
+        Launch.gameMode = GameMode;
+        Launch.chapters = Chapters;
+        Launch.lastPlayedClassId = LastPlayedClassId;
+        Launch.timePlayed = TimePlayed;
+        Launch.selectedClass = SelectedClass;
+        Launch.loadingScreenEvent = Loading;
+        Launch.entry.energy = Energy;
+        Launch.entry.costs = Costs;
+        Launch.entry.tournamentChances = Tournament;
+        Launch.entry.endlessFreeChances = Endless;
+        Launch.entry.spendEnergyAchivement = SpentEnergy;
+        Launch.entry.analyticsSpendResourceEvent = SpendReports;
+        Loading.AddListener(new Recorder<LoadingScreenData>(Requests));
+        SpentEnergy.AddListener(new Recorder<Tarnwick.DataType.ShortDouble>(Spent));
+        SpendReports.AddListener(new Recorder<Dictionary<string, object>>(Reports));
+        Canvas = UiFactory.CreateCanvas("Popups", 10);
+        Stack = Canvas.GameObject.AddComponent<BasePopupController>();
+        Stack.manualInitialize = true;
+    }
+
+    public World World { get; }
+
+    /// <summary>The tick hub; screens that tick get it as scene data would give it.</summary>
+    public Ticker Ticker { get; } = new();
+
+    public HeadlessHost Host { get; }
+
+    public Canvas Canvas { get; }
+
+    public BasePopupController Stack { get; }
+
+    public ShortDoubleVariable Energy { get; } = new();
+
+    public FakeCosts Costs { get; } = new();
+
+    public FakeChances Tournament { get; } = new(2);
+
+    public FakeChances Endless { get; } = new(1);
+
+    public FakeChapterList Chapters { get; } = new(4);
+
+    public IntegerVariable GameMode { get; } = new();
+
+    public StringVariable LastPlayedClassId { get; } = new();
+
+    public IntegerVariable TimePlayed { get; } = new();
+
+    public ClassVariable SelectedClass { get; } = new();
+
+    public LoadingScreenEvent Loading { get; } = new();
+
+    public ShortDoubleEvent SpentEnergy { get; } = new();
+
+    public DictionaryEvent SpendReports { get; } = new();
+
+    public RunLaunch Launch { get; } = new();
+
+    public List<LoadingScreenData> Requests { get; } = [];
+
+    public List<Tarnwick.DataType.ShortDouble> Spent { get; } = [];
+
+    public List<Dictionary<string, object>> Reports { get; } = [];
+
+    public T AddPopup<T>(string name)
+        where T : BasePopup, new()
+    {
+        var go = Canvas.GameObject.CreateChild(name);
+        go.AddComponent<RectTransform>().Stretch();
+        return go.AddComponent<T>();
+    }
+
+    /// <summary>A hero; a locked one can be tried once its trial chapter is open.</summary>
+    public static Class Hero(string id, bool unlocked, bool trialOpen = true)
+    {
+        var hero = new Class { id = id, chapterUnlockTrial = new FakeChapter("trial_" + id, 0) { Unlocked = trialOpen } };
+        if (unlocked)
+        {
+            hero.Unlocked = true;
+        }
+
+        return hero;
+    }
+
+    public void RunSeconds(float seconds) => Host.RunSeconds(seconds);
+
+    public void Dispose()
+    {
+        GameData.UseFolder(null);
+        _folder.Dispose();
+    }
+}
+
+internal sealed class Recorder<T>(List<T> into) : IEventListener<T>
+{
+    public void OnEventRaised(T value) => into.Add(value);
+}

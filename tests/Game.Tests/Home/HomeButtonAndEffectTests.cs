@@ -1,0 +1,171 @@
+using System.Numerics;
+using Stalwen.Engine.Hosting;
+using Stalwen.Engine.Loop;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.Rendering;
+using Stalwen.Engine.UI;
+using Tarnwick.Core;
+using Tarnwick.Heroes;
+using Tarnwick.Home.Effects;
+using Tarnwick.Home.Widgets;
+using Tarnwick.Home.Wiring;
+using Tarnwick.UI;
+
+namespace Stalwen.Game.Tests.Home;
+
+public sealed class HomeButtonAndEffectTests
+{
+    private readonly World _world = new(9);
+    private readonly HeadlessHost _host;
+
+    public HomeButtonAndEffectTests()
+    {
+        _host = new HeadlessHost(_world);
+        var ticker = new Ticker();
+        var tickerHost = new GameObject("Ticker").AddComponent<TickerMono>();
+        tickerHost.Ticker = ticker;
+        ticker.tickerMono = tickerHost;
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_grey_lock_button_is_grey_unclickable_and_locked_and_a_usable_one_the_reverse(bool gray)
+    {
+        var canvas = UiFactory.CreateCanvas("C", 0);
+        var go = canvas.GameObject.CreateChild("Button");
+        go.AddComponent<RectTransform>();
+        var picture = UiFactory.CreateImage(go.Transform, "Face", Color.White);
+        var lockButton = go.AddComponent<LockButton>();
+        lockButton.button = go.AddComponent<RippleButton>();
+        lockButton.content = UiFactory.CreateText(go.Transform, "Label", string.Empty);
+        lockButton.lockGO = UiFactory.CreateRect(go.Transform, "Lock");
+
+        lockButton.Setup("Upgrade", gray);
+
+        Assert.Equal(gray, picture.Greyscale);
+        Assert.Equal(!gray, lockButton.button.Enabled);
+        Assert.Equal(gray, lockButton.lockGO.GameObject.ActiveSelf);
+        Assert.Equal("Upgrade", lockButton.content.Value);
+    }
+
+    [Fact]
+    public void A_badge_button_shows_its_badge_only_while_usable_and_a_label_less_button_only_changes_its_look()
+    {
+        var go = new GameObject("Button");
+        var noti = go.AddComponent<RippleGrayButtonNoti>();
+        noti.noti = UiFactory.CreateRect(go.Transform, "Dot");
+        noti.Setup("x", gray: false);
+        Assert.True(noti.noti.GameObject.ActiveSelf);
+        noti.Setup("x", gray: true);
+        Assert.False(noti.noti.GameObject.ActiveSelf);
+        Assert.True(noti.Enabled);
+    }
+
+    [Fact]
+    public void The_piece_counter_shows_elite_progress_and_max_for_a_master_hero()
+    {
+        using var scope = new Stalwen.Game.Tests.Heroes.HeroTestScope();
+        var go = new GameObject("Counter");
+        var counter = go.AddComponent<UpgradePiecesCounterButton>();
+        counter.countUpgradePieces = UiFactory.CreateText(go.Transform, "Count", string.Empty);
+        counter.progress = UiFactory.CreateImage(go.Transform, "Bar", Color.White);
+        var hero = new Class { id = "archer", unlockAlready = true, maxElitePieces = 10, maxMasterPieces = 20 };
+        hero.AddElitePiece(3, "test");
+
+        counter.Setup(hero);
+        Assert.Equal("<color=white>3</color>/<color=white>10</color>", counter.countUpgradePieces.Value);
+        Assert.Equal(0.3f, counter.progress.FillAmount, 3);
+
+        Tarnwick.DataStorage.GameData.Set(hero.id + Class.EliteSuffix, true);
+        Tarnwick.DataStorage.GameData.Set(hero.id + Class.MasterSuffix, true);
+        counter.Setup(hero);
+        Assert.Equal(UpgradePiecesCounterButton.MaxText, counter.countUpgradePieces.Value);
+        Assert.Equal(1f, counter.progress.FillAmount);
+    }
+
+    [Fact]
+    public void A_collapsible_group_hides_and_shows_only_its_middle_elements()
+    {
+        var group = new GameObject("Group").AddComponent<CompactableGroup>();
+        group.elements = [.. Enumerable.Range(0, 4).Select(i => group.GameObject.CreateChild("E" + i).Transform)];
+        group.compactButton = group.GameObject.CreateChild("Compact").Transform;
+        group.uncompactButton = group.GameObject.CreateChild("Uncompact").Transform;
+
+        group.OnClickedCompactToggle();
+        Assert.Equal([true, false, false, true], group.elements.Select(e => e.GameObject.ActiveSelf));
+        Assert.True(group.compactButton.GameObject.ActiveSelf);
+        group.OnClickedCompactToggle();
+        Assert.All(group.elements, e => Assert.True(e.GameObject.ActiveSelf));
+        Assert.True(group.uncompactButton.GameObject.ActiveSelf);
+        Assert.False(group.compactButton.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_rotation_sequence_waits_each_delay_from_the_previous_step_and_wraps()
+    {
+        var go = new GameObject("Missile");
+        go.SetActive(false);
+        var setter = go.AddComponent<RotationSetter>();
+        setter.tick = true;
+        setter.ticker = TickerOf();
+        setter.delays = [1f, 2f];
+        setter.rotations = [new Vector3(0f, 0f, 10f), new Vector3(0f, 0f, 20f)];
+        go.SetActive(true);
+        _host.Step();
+        setter.Launch();
+
+        _host.RunSeconds(0.9f);
+        Assert.Equal(0f, go.Transform.EulerAngles.Z, 1);
+        _host.RunSeconds(0.2f);
+        Assert.Equal(10f, go.Transform.EulerAngles.Z, 1);
+        _host.RunSeconds(1.8f);
+        Assert.Equal(10f, go.Transform.EulerAngles.Z, 1);
+        _host.RunSeconds(0.3f);
+        Assert.Equal(30f, go.Transform.EulerAngles.Z, 1);
+        _host.RunSeconds(1f);
+        Assert.Equal(40f, go.Transform.EulerAngles.Z, 1);
+    }
+
+    [Fact]
+    public void A_slide_jumps_to_zero_and_returns_to_where_the_rect_was()
+    {
+        var canvas = UiFactory.CreateCanvas("C", 0);
+        var rect = UiFactory.CreateRect(canvas.Transform, "Panel", position: new Vector2(300f, 40f));
+        var slide = rect.GameObject.AddComponent<SlideRect>();
+        slide.slideX = true;
+
+        slide.Slide(0.5f);
+        Assert.Equal(new Vector2(0f, 40f), rect.AnchoredPosition);
+        _host.RunSeconds(0.6f);
+
+        Assert.Equal(300f, rect.AnchoredPosition.X, 1);
+    }
+
+    [Fact]
+    public void Two_flicks_within_a_tenth_of_a_second_make_one_flash_of_the_first_length()
+    {
+        var go = new GameObject("Boss");
+        var shape = go.AddComponent<ShapeRenderer>();
+        var flicker = go.AddComponent<AlphaShaderFlicker>();
+        _host.Step();
+
+        flicker.Flick(0.2f);
+        Assert.Equal(0.6f, shape.FillPhase);
+        _host.RunSeconds(0.05f);
+        flicker.Flick(0.2f);
+        _host.RunSeconds(0.17f);
+
+        Assert.Equal(0f, shape.FillPhase);
+        Assert.False(flicker.Flicking);
+    }
+
+    private static Ticker TickerOf()
+    {
+        var ticker = new Ticker();
+        var host = new GameObject("OwnTicker").AddComponent<TickerMono>();
+        host.Ticker = ticker;
+        ticker.tickerMono = host;
+        return ticker;
+    }
+}
