@@ -5,6 +5,7 @@ using Stalwen.Engine.UI;
 using Tarnwick.Events;
 using Tarnwick.Heroes;
 using Tarnwick.Heroes.Rewards;
+using Tarnwick.Home.Rewards;
 using Tarnwick.UI;
 using Tarnwick.Variables;
 
@@ -119,7 +120,21 @@ public abstract class ResultScreen : BasePopup
         }
     }
 
-    protected RewardCell? CellOf(int index) => _widgets[index].GetComponent<RewardCell>();
+    /// <summary>Shows <paramref name="reward"/> on widget <paramref name="index"/>: the shared reward cell, or a drawn one.</summary>
+    protected void SetCell(int index, RewardData reward) => SetCell(_widgets[index], reward);
+
+    protected void PlayMultiplierEffect(int index, float multiplier)
+    {
+        var widget = _widgets[index];
+        widget.GetComponent<RewardItem>()?.PlayMultiplierEffect(multiplier);
+        widget.GetComponent<RewardCell>()?.PlayMultiplierEffect(multiplier);
+    }
+
+    private static void SetCell(GameObject widget, RewardData reward)
+    {
+        widget.GetComponent<RewardItem>()?.Set(reward);
+        SetCell(widget, reward);
+    }
 
     /// <summary>Flies gold and gems in (the gold flight ends the screen when there is gold), then leaves.</summary>
     protected void FlyAndLeave(bool gold, bool gems)
@@ -194,7 +209,7 @@ public abstract class ResultScreen : BasePopup
         }
 
         widget.SetActive(true);
-        widget.GetComponent<RewardCell>()?.Set(reward);
+        SetCell(widget, reward);
         widget.Transform.LocalScale = System.Numerics.Vector3.Zero;
         return widget;
     }

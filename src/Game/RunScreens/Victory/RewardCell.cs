@@ -4,8 +4,8 @@ using Tarnwick.Heroes.Rewards;
 namespace Tarnwick.RunScreens.Victory;
 
 /// <summary>
-/// The reward widget a result screen lists. The shared reward cell of the home screens plugs in by
-/// deriving from it; a template without one still pops in and out, it just shows no value.
+/// A reward widget of the result screens that is not the shared <c>RewardItem</c> (the drawn tiles);
+/// a template with neither still pops in and out, it just shows no value.
 /// </summary>
 public abstract class RewardCell : BaseMono
 {

@@ -65,7 +65,7 @@ public partial class WinPopup
             var index = IndexOfShown(reward);
             if (index >= 0)
             {
-                CellOf(index)?.Set(reward);
+                SetCell(index, reward);
             }
         }
     }

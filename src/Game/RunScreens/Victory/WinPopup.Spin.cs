@@ -181,7 +181,7 @@ public partial class WinPopup
         Payout.Grant(gain.Gold, gain.Gems, WinBonusAction);
         foreach (var index in gain.Affected)
         {
-            CellOf(index)?.PlayMultiplierEffect(multiplier);
+            PlayMultiplierEffect(index, multiplier);
         }
     }
 }
