@@ -133,7 +133,7 @@ public abstract class ResultScreen : BasePopup
     private static void SetCell(GameObject widget, RewardData reward)
     {
         widget.GetComponent<RewardItem>()?.Set(reward);
-        SetCell(widget, reward);
+        widget.GetComponent<RewardCell>()?.Set(reward);
     }
 
     /// <summary>Flies gold and gems in (the gold flight ends the screen when there is gold), then leaves.</summary>
