@@ -69,6 +69,29 @@ public sealed class PauseTests : IDisposable
     }
 
     [Fact]
+    public void Quitting_a_normal_run_leaves_a_record_that_is_no_longer_offered()
+    {
+        var record = new Tarnwick.Run.Resume.PlayedSessionData
+        {
+            id = "played_session",
+            lastPlayedChapterId = new StringVariable { id = "session_chapter", isSavable = true },
+            lastPlayedTime = new FloatVariable { id = "session_time", isSavable = true },
+            isLastPlayerDead = new BooleanVariable { id = "session_dead", isSavable = true },
+        };
+        record.lastPlayedChapterId.Value = "chapter_3";
+        record.lastPlayedTime.Value = 140f;
+        Assert.True(record.IsLive);
+        _backHome.playedSessionData = new Tarnwick.RunScreens.Revive.ResumeRecord(record);
+        _rig.Open(_pause);
+        _pause.OnHome();
+
+        _backHome.OnQuitClicked();
+
+        Assert.False(record.IsLive);
+        Assert.Equal("none", record.lastPlayedChapterId.Value);
+    }
+
+    [Fact]
     public void Resuming_from_the_leave_popup_closes_only_it()
     {
         _rig.Open(_pause);
