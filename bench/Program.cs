@@ -12,6 +12,7 @@ using Stalwen.Bench.UI;
 using Stalwen.Bench.Services;
 using Stalwen.Bench.Rendering;
 using Stalwen.Bench.Enemies;
+using Stalwen.Bench.RunCrowd;
 
 // Each topic prints its own table; "all" runs every topic in turn.
 var topics = new Dictionary<string, Action<string[]>>(StringComparer.OrdinalIgnoreCase)
@@ -30,6 +31,7 @@ var topics = new Dictionary<string, Action<string[]>>(StringComparer.OrdinalIgno
     ["enemies"] = EnemyBench.Run,
     ["drops"] = DropBench.Run,
     ["heroskills"] = HeroSkillBench.Run,
+    ["run"] = CrowdBench.Run,
 };
 
 var topic = args.Length > 0 ? args[0] : "all";
