@@ -27,6 +27,7 @@ public static class CrowdBench
 
     public static void Run(string[] args)
     {
+        var fingerprints = new List<string>();
         var frames = args.Length > 0 && int.TryParse(args[0], out var parsed) ? parsed : 600;
         int[] sizes = args.Length > 1 ? [.. args[1].Split(',').Select(int.Parse)] : [500, 2_000, 5_000, 10_000];
 
@@ -36,18 +37,23 @@ public static class CrowdBench
 
         Console.WriteLine();
         Console.WriteLine($"## Whole run: auto-played hero, 3 skills, pooled crowd held at size ({frames} frames at 60 fps after {Warmup} warm-up)");
-        Console.WriteLine("| enemies | median ms | p99 ms | per 1,000 | " + string.Join(" | ", Phases.Select(p => p.Name)) + " | respawn ms | B/frame | GC0/1k | respawns/frame | drops | floor ms | ratio |");
-        Console.WriteLine("|---:|---:|---:|---:|" + string.Concat(Phases.Select(_ => "---:|")) + "---:|---:|---:|---:|---:|---:|---:|");
+        Console.WriteLine("| enemies | median ms | p99 ms | per 1,000 | " + string.Join(" | ", Phases.Select(p => p.Name)) + " | respawn ms | B/frame step | B/frame with respawn | GC0/1k | respawns/frame | drops | floor ms | ratio |");
+        Console.WriteLine("|---:|---:|---:|---:|" + string.Concat(Phases.Select(_ => "---:|")) + "---:|---:|---:|---:|---:|---:|---:|---:|");
         foreach (var size in sizes)
         {
             var r = Measure(size, frames);
             var floor = Floor(size, frames);
             var phases = string.Join(" | ", r.Phases.Select(ms => ms.ToString("F3")));
-            Console.WriteLine($"| {size:N0} | {r.Median:F3} | {r.P99:F3} | {r.Median * 1000.0 / size:F3} | {phases} | {r.Respawn:F3} | {r.Bytes:F0} | {r.Gcs:F1} | {r.RespawnsPerFrame:F1} | {r.Drops} | {floor:F3} | {r.Median / floor:F1} |");
+            fingerprints.Add($"{size}: {r.Fingerprint}");
+            Console.WriteLine($"| {size:N0} | {r.Median:F3} | {r.P99:F3} | {r.Median * 1000.0 / size:F3} | {phases} | {r.Respawn:F3} | {r.StepBytes:F0} | {r.Bytes:F0} | {r.Gcs:F1} | {r.RespawnsPerFrame:F1} | {r.Drops} | {floor:F3} | {r.Median / floor:F1} |");
         }
+
+        Console.WriteLine();
+        Console.WriteLine("Fingerprints (the same seed and frames must give the same lines after a change meant only to be faster):");
+        fingerprints.ForEach(Console.WriteLine);
     }
 
-    private sealed record Result(double Median, double P99, double[] Phases, double Respawn, double Bytes, double Gcs, double RespawnsPerFrame, int Drops);
+    private sealed record Result(double Median, double P99, double[] Phases, double Respawn, double StepBytes, double Bytes, double Gcs, double RespawnsPerFrame, int Drops, string Fingerprint);
 
     private static Result Measure(int size, int frames)
     {
@@ -57,6 +63,7 @@ public static class CrowdBench
         var times = new double[frames];
         var respawn = 0L;
         var bytes = 0L;
+        var stepBytes = 0L;
         var gcBefore = 0;
         var respawnedBefore = 0L;
         var watch = new Stopwatch();
@@ -76,6 +83,7 @@ public static class CrowdBench
             watch.Restart();
             field.World.Step(CrowdField.Frame);
             var step = watch.ElapsedTicks;
+            var stepAllocated = GC.GetAllocatedBytesForCurrentThread() - before;
             field.TopUp();
             var total = watch.ElapsedTicks;
             var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
@@ -84,6 +92,7 @@ public static class CrowdBench
                 times[frame - Warmup] = step * 1000.0 / Stopwatch.Frequency;
                 respawn += total - step;
                 bytes += allocated;
+                stepBytes += stepAllocated;
             }
         }
 
@@ -99,10 +108,12 @@ public static class CrowdBench
             times[Math.Min(frames - 1, (int)(frames * 0.99))],
             [.. Phases.Select(p => timer.Ms(p.Phase, frames))],
             respawn * 1000.0 / Stopwatch.Frequency / frames,
+            (double)stepBytes / frames,
             (double)bytes / frames,
             gcs * 1000.0 / frames,
             (double)(field.Respawned - respawnedBefore) / frames,
-            field.Drops);
+            field.Drops,
+            field.Fingerprint);
     }
 
     /// <summary>Median ms per frame of the plain-array crowd of the same size.</summary>

@@ -112,6 +112,13 @@ public sealed class CrowdField
 
     public int Drops => _drops.Count;
 
+    /// <summary>
+    /// Where the run stands: the hero's place and health, the gold and the enemies respawned. The same
+    /// seed must give the same fingerprint before and after a change that is meant only to be faster.
+    /// </summary>
+    public string Fingerprint =>
+        FormattableString.Invariant($"hero {Hero.Transform.Position.X:R},{Hero.Transform.Position.Z:R} hp {Hero.Hp:R} gold {Hero.gold!.Value} respawned {Respawned}");
+
     /// <summary>Enemies taken from the pool to hold the crowd since the field was made.</summary>
     public long Respawned { get; private set; }
 
