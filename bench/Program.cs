@@ -32,6 +32,7 @@ var topics = new Dictionary<string, Action<string[]>>(StringComparer.OrdinalIgno
     ["drops"] = DropBench.Run,
     ["heroskills"] = HeroSkillBench.Run,
     ["run"] = CrowdBench.Run,
+    ["run-draw"] = CrowdDrawBench.Run,
 };
 
 var topic = args.Length > 0 ? args[0] : "all";
@@ -41,7 +42,7 @@ if (topic == "all")
     // Topics that open a window are left out of "all", which must run on a machine without a display.
     foreach (var (name, run) in topics)
     {
-        if (name != "rendering")
+        if (name is not ("rendering" or "run-draw"))
         {
             run(rest);
         }

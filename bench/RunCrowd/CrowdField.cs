@@ -3,6 +3,7 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Navigation;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
+using Stalwen.Engine.Rendering;
 using Tarnwick.ClassSkills;
 using Tarnwick.Core;
 using Tarnwick.ObjectPooling;
@@ -46,17 +47,23 @@ public sealed class CrowdField
     private readonly EnemyStat _stat;
     private readonly EnemyDrop _drop;
     private readonly float _radius;
+    private readonly Picture? _look;
 
-    public CrowdField(int crowd, ulong seed = 11)
+    /// <param name="look">A picture for every enemy, the hero and the drops, for the drawing bench; none headless.</param>
+    public CrowdField(int crowd, ulong seed = 11, Picture? look = null)
     {
         Crowd = crowd;
         World = new World(seed);
+        World.Scenes.Register("Crowd", _ => { });
+        World.Scenes.LoadScene("Crowd");
+        _look = look;
         _radius = MathF.Sqrt(crowd * AreaPerEnemy / MathF.PI);
         Stalwen.Engine.Navigation.Navigation.Area = WalkableArea.OpenField(_radius * 6f);
 
         var heroObject = new GameObject("hero") { Layer = HeroLayer };
         heroObject.SetActive(false);
         heroObject.AddComponent<SphereCollider>().Radius = 0.5f;
+        AddLook(heroObject, 1.2f);
         Hero = heroObject.AddComponent<Player>();
         Hero.agent = heroObject.AddComponent<NavAgent>();
         Hero.player = _heroVariable;
@@ -166,6 +173,7 @@ public sealed class CrowdField
         enemy.despawnByDistanceCount = new IntegerVariable();
         enemy.damageLayer = LayerMask.FromLayer(EnemyDamageLayer);
         enemy.enemyLayer = LayerMask.FromLayer(HeroLayer);
+        AddLook(template, 0.9f);
         var box = GameObject.CreateTemplate("hurtBox");
         box.Transform.SetParent(template.Transform, false);
         enemy.hurtBox = box.AddComponent<MeleeWeapon>();
@@ -180,7 +188,17 @@ public sealed class CrowdField
     {
         var item = GameObject.CreateTemplate("gold").AddComponent<DropItem>();
         (item.type, item.value, item.dropItemCollection, item.pools) = (DropItemType.Gold, 1f, _drops, _pools);
+        AddLook(item.GameObject, 0.4f);
         return new EnemyDrop { id = "gold", dropType = DropType.All, pools = _pools, drops = [new EnemyDropConfig { prefab = item, count = 1, weight = 1 }] };
+    }
+
+    private void AddLook(GameObject target, float size)
+    {
+        if (_look != null)
+        {
+            var sprite = target.AddComponent<SpriteRenderer>();
+            (sprite.Picture, sprite.Size) = (_look, new Vector2(size));
+        }
     }
 
     private SkillMono Runner()
