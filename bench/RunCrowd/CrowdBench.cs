@@ -72,7 +72,8 @@ public static class CrowdBench
             var timed = frame >= Warmup;
             if (frame == Warmup)
             {
-                GC.Collect();
+                // A compacting collection first, so that the heap is laid out alike whatever the warm-up left.
+                GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
                 GC.WaitForPendingFinalizers();
                 gcBefore = GC.CollectionCount(0);
                 respawnedBefore = field.Respawned;
