@@ -90,9 +90,6 @@ public static class GameSceneBuilder
         director.clock = run.Clock;
         director.loadingScreenEvent = flow.LoadingScreenEvent;
         director.log = RunLog.For(world);
-        director.rewards = run.Rewards;
-        director.gem = run.Gem;
-        director.gold = run.Gold;
         director.ticker = flow.Ticker;
         director.tick = true;
 

@@ -3,7 +3,6 @@ using Tarnwick.Core;
 using Tarnwick.Utils;
 using Tarnwick.Events;
 using Tarnwick.Run.AutoPlay;
-using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Drops;
 using Tarnwick.Run.Launcher;
 using Tarnwick.Run.Players;
@@ -31,9 +30,6 @@ public sealed class RunDirector : BaseMono
     public IntegerVariable? killCount;
     public FloatVariable? clock;
     public LoadingScreenEvent? loadingScreenEvent;
-    public GrantedRewardCollection? rewards;
-    public ShortDoubleVariable? gem;
-    public ShortDoubleVariable? gold;
     public RunLog? log;
 
     private Player? _bound;
@@ -99,11 +95,6 @@ public sealed class RunDirector : BaseMono
         }
 
         _ended = true;
-        if (outcome == RunOutcome.Victory)
-        {
-            SettleRewards();
-        }
-
         if (log != null)
         {
             log.Last = new RunReport(
@@ -117,33 +108,6 @@ public sealed class RunDirector : BaseMono
         }
 
         this.Delay(HomeDelay, true, () => loadingScreenEvent?.Raise(new LoadingScreenData { scene = SceneNames.Home }));
-    }
-
-    /// <summary>
-    /// The win holds the granted gems and gold back from the shown balances for the victory screen's
-    /// fly-in, which sets the final balances; this scene has no fly-in yet, so the balances are set
-    /// here, or the reward would be lost with the scene.
-    /// </summary>
-    private void SettleRewards()
-    {
-        if (rewards == null)
-        {
-            return;
-        }
-
-        foreach (var reward in rewards)
-        {
-            var balance = reward.Kind switch
-            {
-                GrantedRewardKind.Diamond => gem,
-                GrantedRewardKind.Gold => gold,
-                _ => null,
-            };
-            if (balance != null)
-            {
-                balance.Value += reward.Value;
-            }
-        }
     }
 
     private sealed class Listener(Action action) : IEventListener
