@@ -7,6 +7,7 @@ using Stalwen.Game.Tests.Framework.DataStorage;
 using Tarnwick.Core;
 using Tarnwick.DataStorage;
 using Tarnwick.Home.Popups;
+using Tarnwick.Home.Tabs;
 using Tarnwick.Home.Widgets;
 using Tarnwick.SceneFlow;
 
