@@ -1,4 +1,5 @@
 using Stalwen.Bench.Bosses;
+using Stalwen.Bench.Chapters;
 using Stalwen.Bench.Core;
 using Stalwen.Bench.Drops;
 using Stalwen.Bench.Framework;
@@ -30,6 +31,7 @@ var topics = new Dictionary<string, Action<string[]>>(StringComparer.OrdinalIgno
     ["skills"] = SkillBench.Run,
     ["enemies"] = EnemyBench.Run,
     ["drops"] = DropBench.Run,
+    ["chapter"] = ChapterBench.Run,
     ["heroskills"] = HeroSkillBench.Run,
     ["bosses"] = BossBench.Run,
 };

@@ -1,0 +1,71 @@
+using System.Numerics;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.Rendering;
+using Tarnwick.Core;
+using Tarnwick.Heroes;
+using Tarnwick.Home.Chapters;
+using Tarnwick.Home.Popups;
+using Tarnwick.Run.Cameras;
+using Tarnwick.Run.Experience;
+using Tarnwick.Run.Ground;
+using Tarnwick.Run.Spawner;
+using Tarnwick.Run.Stats;
+using Tarnwick.Skills;
+
+namespace Tarnwick.Run.Chapters;
+
+/// <summary>
+/// One chapter of the main game, the challenge list or the trial: what a run on it needs, and the
+/// player's progress on it, which lives in the save store under the chapter's id.
+/// </summary>
+public partial class Chapter : BaseSO, IExpConfig, IChapterInfo, ITrialChapter, IHomeChapter, IChapterWon
+{
+    public EndlessGround? ground;
+    public ChapterSpawner? spawner;
+    public GameObject? ui;
+    public Vector2 islandRectPosition;
+    public Color islandBackgroundColor;
+    public bool useOldMaterial;
+    public string title = string.Empty;
+    public string titleKey = string.Empty;
+    public StringFormat? title1;
+    public StringFormat? desc;
+    public string descKey = string.Empty;
+    public bool unlocked;
+    public CameraConfig? cameraConfig;
+    public int numberOfTrap = 2;
+    public EnemySpawnTimeConfig[] spawnConfigs = [];
+    public float spawnInterval = 0.1f;
+    public float baseExp;
+    public ExpInc[] expIncs = [];
+    public GameObject? beginBonus;
+    public IChapterReward? winReward;
+    public IChapterReward? defeatReward;
+    public IChapterReward? playAgainReward;
+    public ChapterRewardConfig[] rewardConfigs = [];
+    public DifficultyConfig difficultyConfig = new();
+    public bool visionLimited;
+
+    /// <summary>Position in its list, set when the list initialises.</summary>
+    public int Index { get; set; }
+
+    /// <summary>The chapter whose win unlocks this one; none for the first of a list or of a challenge group.</summary>
+    public Chapter? Prev { get; set; }
+
+    string IChapterInfo.Id => id;
+
+    string IHomeChapter.Id => id;
+
+    string IHomeChapter.Title => title;
+
+    int IHomeChapter.Attempts => Attampts;
+
+    Color IHomeChapter.IslandColor => islandBackgroundColor;
+
+    public bool Unlocked => Prev == null || Prev.Won || unlocked;
+
+    public bool UseOldMaterial => useOldMaterial;
+
+    /// <summary>The best survival time of the last milestone chest: a first win opens every chest.</summary>
+    public int LastMilestoneSecond => rewardConfigs.Length == 0 ? 0 : rewardConfigs[^1].second;
+}

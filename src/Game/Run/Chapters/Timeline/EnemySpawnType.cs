@@ -1,0 +1,9 @@
+namespace Tarnwick.Run.Chapters;
+
+public enum EnemySpawnType
+{
+    Random = 0,
+    Wave = 1,
+    Flock = 2,
+    Boss = 3,
+}

@@ -1,0 +1,190 @@
+using System.Globalization;
+using Stalwen.Engine.Objects;
+using Stalwen.Services.Connectivity;
+using Tarnwick.Core;
+using Tarnwick.Events;
+using Tarnwick.Heroes;
+using Tarnwick.Run.Cameras;
+using Tarnwick.Run.Chapters;
+using Tarnwick.Run.Ground;
+using Tarnwick.Run.Characters;
+using Tarnwick.Run.Players;
+using Tarnwick.Run.Spawner;
+using Tarnwick.Run.Stats;
+using Tarnwick.Utils;
+using Tarnwick.Variables;
+
+namespace Tarnwick.Run.Launcher;
+
+/// <summary>
+/// The run scene's launcher: when the scene starts it builds the run the home screen asked for
+/// (mode, class, chapter, resume flag) and answers application pause, focus and quit for the run.
+/// </summary>
+public partial class GameLauncher : BaseLauncher
+{
+    /// <summary>Real seconds after the set-up before the loading screen may close.</summary>
+    public const float LoadingDoneDelay = 0.2f;
+
+    public Chapters.Chapters? challengeChapters;
+    public Chapters.Chapters? chapters;
+    public Chapter? trialHeroChapter;
+    public ClassVariable? selectedClass;
+    public Event? loadingEventDoneEvent;
+    public Event? chapterStartEvent;
+    public DoubleVariable? lastTimeActive;
+    public IntegerVariable? killCount;
+    public IntegerVariable? reviveCount;
+    public ShortDoubleEvent? play1ChapterEvent;
+    public ShortDoubleEvent? playChallengeChapterEvent;
+    public ShortDoubleVariable? prevExp;
+    public ShortDoubleVariable? exp;
+    public IntegerVariable? prevLevel;
+    public IntegerVariable? level;
+    public FloatVariable? timeScale;
+    public IntegerVariable? gameMode;
+    public BooleanVariable? isLoadProcess;
+    public HeroStats? heroStats;
+    public IEquipmentLineUp? equipment;
+    public BooleanVariable? isFirstTouch;
+    public ExpConfigVariable? expConfig;
+    public CameraConfigVariable? currentCameraConfig;
+    public DamageTakerCollection? alleyCollection;
+    public Stat? currentPhyAtk;
+    public Stat? currentMagicAtk;
+    public Stat? currentDef;
+    public Stat? currentMaxHp;
+    public Event? quitGameEvent;
+    public DictionaryEvent? analyticsBattleInfoEvent;
+    public StringVariable? battleId;
+    public DictionaryEvent? analyticsUserProperty;
+    public BooleanVariable? userQuit;
+    public BooleanVariable? logedLevelEnd;
+
+    /// <summary>Where a run that cannot be built goes instead: the loading screen's request event.</summary>
+    public LoadingScreenEvent? loadingScreenEvent;
+    public IConnectivity? connectivity;
+
+    private Chapter? _currentChapter;
+    private ChapterSpawner? _spawner;
+    private EndlessGround? _ground;
+    private Player? _hero;
+
+    public Chapter? CurrentChapter => _currentChapter;
+
+    public ChapterSpawner? Spawner => _spawner;
+
+    public EndlessGround? Ground => _ground;
+
+    public Player? Hero => _hero;
+
+    public GameMode Mode => (GameMode)(gameMode?.Value ?? 0);
+
+    /// <summary>The run is built when the scene component starts.</summary>
+    protected override void Start() => Initialize();
+
+    public override void Initialize()
+    {
+        if (battleId != null)
+        {
+            battleId.Value = string.Format(CultureInfo.InvariantCulture, "{0}_{1}", InstallId.Get(), TimeUtils.CurrentSeconds);
+        }
+
+        ResetRunVariables();
+        _currentChapter = null;
+        _spawner = null;
+        _ground = null;
+        _hero = null;
+        if (!TryBuildMap())
+        {
+            return;
+        }
+
+        var heroClass = selectedClass?.Value;
+        if (heroClass == null || !SpawnHero(heroClass))
+        {
+            ReturnHome("the selected class has no hero template with a hero on it");
+            return;
+        }
+
+        heroStats?.Recompute(heroClass);
+        ReportLineUp(heroClass);
+        _hero!.SetupSkills(heroClass.defaultSkills, heroClass.removeSkills, heroClass.passiveSkill);
+        if (isLoadProcess?.Value ?? false)
+        {
+            _hero.LoadPreviousSession();
+        }
+
+        base.Initialize();
+        LayOutBeginBonus();
+        this.Delay(LoadingDoneDelay, true, RaiseLoadingDone);
+        RaisePlayedCounter();
+        chapterStartEvent?.Raise();
+        SetConnectionProperty();
+    }
+
+    private void ResetRunVariables()
+    {
+        Set(isFirstTouch, true);
+        Set(userQuit, false);
+        Set(logedLevelEnd, false);
+        Set(timeScale, 1f);
+        if (prevExp != null && exp != null)
+        {
+            prevExp.Value = exp.Value;
+        }
+
+        if (prevLevel != null && level != null)
+        {
+            prevLevel.Value = level.Value;
+        }
+
+        Set(killCount, 0);
+        alleyCollection?.Clear();
+        Set(reviveCount, 1);
+    }
+
+    private bool SpawnHero(Class heroClass)
+    {
+        var template = heroClass.Template;
+        if (template == null || pools == null)
+        {
+            return false;
+        }
+
+        var spawned = pools.Spawn(template, null, true);
+        _hero = spawned.GetComponent<Player>();
+        if (_hero == null)
+        {
+            pools.Despawn(spawned);
+            return false;
+        }
+
+        _hero.ExpConfig = expConfig?.Value;
+        _hero.Class = heroClass;
+        _hero.ResetStats();
+        return true;
+    }
+
+    private void RaiseLoadingDone() => loadingEventDoneEvent?.Raise();
+
+    private void RaisePlayedCounter()
+    {
+        switch (Mode)
+        {
+            case GameMode.Normal:
+                play1ChapterEvent?.Raise(1);
+                break;
+            case GameMode.Challenge:
+                playChallengeChapterEvent?.Raise(1);
+                break;
+        }
+    }
+
+    private static void Set<T>(BaseVariable<T>? variable, T value)
+    {
+        if (variable != null)
+        {
+            variable.Value = value;
+        }
+    }
+}

@@ -1,0 +1,167 @@
+using System.Collections;
+using System.Numerics;
+using Stalwen.Engine.Loop;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.Tweening;
+using Tarnwick.Bosses;
+using Tarnwick.DebugUtils;
+using Tarnwick.Run.Chapters;
+using Tarnwick.Run.Damage;
+using Tarnwick.Utils;
+
+namespace Tarnwick.Run.Spawner;
+
+public partial class ChapterSpawner
+{
+    /// <summary>Seconds the boss sign stands before the boss lands.</summary>
+    public const float BossLandingDelay = 2f;
+
+    /// <summary>How far in front of its arena a boss enters, and how long it takes to arrive.</summary>
+    public const float BossEntryDistance = 50f;
+    public const float BossEntryDuration = 0.4f;
+
+    public Routine SpawnBoss(EnemySpawnProbability[] enemies, Fence? fence, FenceDropper? fenceDropper) =>
+        StartRoutine(BossRoutine(enemies, fence, fenceDropper));
+
+    /// <summary>
+    /// Takes a boss from the pool in front of <paramref name="arena"/>, arms it, and slides it in;
+    /// on arrival the landing burst plays, <paramref name="landed"/> runs and the boss starts moving.
+    /// </summary>
+    public Boss? SpawnBos(EnemySpawnProbability? entry, Vector3 arena, Action? landed)
+    {
+        if (entry?.template == null || pools == null)
+        {
+            return null;
+        }
+
+        var spawned = pools.Spawn(entry.template, null, true);
+        var boss = spawned.GetComponent<Boss>();
+        if (boss == null || entry.stat == null)
+        {
+            Tarnlog.LogError(this, $"Boss entry {entry.template.Name} needs a boss component and a stat.");
+            pools.Despawn(spawned);
+            return null;
+        }
+
+        spawned.Transform.Position = arena + (BossEntryDistance * spawned.Transform.Forward);
+        spawned.Transform.TweenMove(arena, BossEntryDuration).OnComplete(() =>
+        {
+            if (spawnBossFx != null && pools != null)
+            {
+                pools.Spawn(spawnBossFx, null, true).Transform.Position = arena;
+            }
+
+            landed?.Invoke();
+            this.Delay(0.1f, false, () => boss.SetAgentEnable(true));
+        });
+        var difficulty = _chapter?.difficultyConfig ?? DefaultDifficulty;
+        boss.SetStat(entry.stat, null, difficulty.mulHP, difficulty.mulATK, 1f);
+        boss.SetDrop(entry.drop);
+        return boss;
+    }
+
+    private IEnumerator BossRoutine(EnemySpawnProbability[] enemies, Fence? fenceTemplate, FenceDropper? dropperTemplate)
+    {
+        _isBossFighting = true;
+        ClearTheField();
+        var heroPosition = Hero?.Position ?? Vector3.Zero;
+        var arena = Area?.ClampPositionBoss(heroPosition) ?? heroPosition;
+        var fence = fenceTemplate != null && pools != null ? pools.Spawn(fenceTemplate, null, true) : null;
+        if (fence != null)
+        {
+            arena = Area is { fixedMap: true } ? Vector3.Zero
+                : arena + ((Area is { horizontal: true } ? Vector3.UnitX : Vector3.UnitZ) * (fence.size / 4f));
+            fence.Transform.Position = arena;
+            fence.Show();
+        }
+
+        var dropper = dropperTemplate != null && pools != null ? pools.Spawn(dropperTemplate, null, true) : null;
+        if (dropper != null)
+        {
+            dropper.Transform.Position = arena;
+            dropper.Show(_chapter?.numberOfTrap ?? 0);
+        }
+
+        if (bossSign != null)
+        {
+            bossSign.Transform.Position = arena;
+            bossSign.SetActive(true);
+        }
+
+        yield return new WaitSeconds(BossLandingDelay);
+        var boss = SpawnBos(GetRandomEnemy(enemies), arena, HideBossSign);
+        if (boss == null)
+        {
+            // Without a boss the clock would stand still for good; the step is given up instead.
+            Tarnlog.LogError(this, "A boss step found no boss to spawn; the fight is skipped.");
+            HideBossSign();
+            EndBossFight(null, fence, dropper, false);
+            yield break;
+        }
+
+        if (Hero is { } hero)
+        {
+            hero.IsInBossFight = true;
+        }
+
+        // A boss may list itself among its allies already; it is counted once.
+        if (bossCollection != null && !bossCollection.Contains(boss))
+        {
+            bossCollection.Add(boss);
+        }
+        if (varBoss != null)
+        {
+            varBoss.Value = boss;
+        }
+
+        boss.SetFence(fence);
+        onBossBeginEvent?.Raise();
+        yield return new WaitUntil(() => !boss.Alive || !boss.GameObject.ActiveInHierarchy);
+        EndBossFight(boss, fence, dropper, true);
+    }
+
+    /// <summary>Every enemy dies and every barrel breaks (their drops fall) before the boss lands.</summary>
+    private void ClearTheField()
+    {
+        if (collection == null)
+        {
+            return;
+        }
+
+        var hit = new DamageData { bombInstantKill = true };
+        for (var i = collection.Count - 1; i >= 0; i--)
+        {
+            if (i < collection.Count)
+            {
+                collection[i].TakeDamage(hit);
+            }
+        }
+    }
+
+    private void EndBossFight(Boss? boss, Fence? fence, FenceDropper? dropper, bool killed)
+    {
+        if (boss != null)
+        {
+            bossCollection?.Remove(boss);
+        }
+
+        fence?.Hide();
+        dropper?.Hide();
+        SetBossTime(NextBossTime(Clock));
+        if (Hero is { } hero)
+        {
+            hero.IsInBossFight = false;
+        }
+
+        _isBossFighting = false;
+        if (killed && playedSessionData?.bossKilled != null)
+        {
+            playedSessionData.bossKilled.Value++;
+        }
+
+        SaveSession();
+        onBossEndEvent?.Raise();
+    }
+
+    private void HideBossSign() => bossSign?.SetActive(false);
+}

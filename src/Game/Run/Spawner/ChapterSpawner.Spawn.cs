@@ -1,0 +1,57 @@
+using System.Numerics;
+using Tarnwick.Run.Chapters;
+using Tarnwick.Run.Enemies;
+
+namespace Tarnwick.Run.Spawner;
+
+public partial class ChapterSpawner
+{
+    /// <summary>
+    /// Spawns one enemy of the entry at <paramref name="position"/>, unless the step's cap (skipped
+    /// with <paramref name="ignoreMax"/>) or the hard cap is reached or the point lies inside the screen.
+    /// </summary>
+    public Enemy? Spawn(EnemySpawnProbability? entry, Vector3 position, bool ignoreMax, bool isFlockWave)
+    {
+        var living = LivingEnemies;
+        if (entry?.template == null || pools == null || Hero is not { } hero)
+        {
+            return null;
+        }
+
+        if ((!ignoreMax && living >= _maxEnemy) || living > enemyLimit)
+        {
+            return null;
+        }
+
+        if (Vector3.Distance(hero.Position, position) < ScreenRadius - ScreenEdgeTolerance)
+        {
+            return null;
+        }
+
+        var difficulty = _chapter?.difficultyConfig ?? DefaultDifficulty;
+        var factor = isFlockWave ? difficulty.nerfFlockWave : 1f;
+        var spawned = pools.Spawn(entry.template, null, true);
+        var enemy = spawned.GetComponent<Enemy>();
+        if (enemy == null || entry.stat == null)
+        {
+            Tarnwick.DebugUtils.Tarnlog.LogError(this, $"Spawn entry {entry.template.Name} needs an enemy component and a stat.");
+            pools.Despawn(spawned);
+            return null;
+        }
+
+        enemy.Transform.Position = position;
+        enemy.SetStat(entry.stat, factor * difficulty.mulHP, factor * difficulty.mulATK, difficulty.mulSpeed);
+        enemy.ResetAnim();
+        enemy.SetDrop(entry.drop);
+        enemy.SetAgentEnable(true);
+        return enemy;
+    }
+
+    /// <summary>
+    /// A point put on the screen's edge comes back a hair inside it after normalising; without this
+    /// margin about half the enemies placed exactly on the edge would be refused.
+    /// </summary>
+    public const float ScreenEdgeTolerance = 0.001f;
+
+    private static readonly DifficultyConfig DefaultDifficulty = new();
+}

@@ -1,0 +1,124 @@
+using Tarnwick.DataType;
+using Tarnwick.Run.Chapters;
+using Tarnwick.Run.Launcher;
+
+namespace Tarnwick.Run.Spawner;
+
+public partial class ChapterSpawner
+{
+    /// <summary>The win handler (a listener of the win event calls it): grants the mode's rewards and clears the resume record.</summary>
+    public void OnWin()
+    {
+        if (_win)
+        {
+            return;
+        }
+
+        _win = true;
+        if (_chapter != null)
+        {
+            _chapter.OnChapterTimeChanged(Clock);
+        }
+
+        switch ((GameMode)(gameMode?.Value ?? 0))
+        {
+            case GameMode.Normal:
+                OnWinNormal();
+                break;
+            case GameMode.TrialHero:
+                OnWinTrial();
+                break;
+            case GameMode.Challenge:
+                OnWinChallenge();
+                break;
+        }
+
+        HoldBackShownBalances();
+        playedSessionData?.ResetSaveSession();
+    }
+
+    public void OnWinNormal()
+    {
+        if (_chapter == null)
+        {
+            return;
+        }
+
+        if (_chapter.Won)
+        {
+            ShowRewards(_chapter.TakeRewardAgain());
+        }
+        else
+        {
+            _chapter.Won = true;
+            _chapter.PlayTime = MathF.Max(_chapter.PlayTime, _chapter.LastMilestoneSecond);
+            ShowRewards(_chapter.TakeRewards());
+            clearChapterEvent?.Raise(1);
+            clearChapterXEvent?.Raise(_chapter.Index + 1);
+            if (stageCurrent != null)
+            {
+                stageCurrent.Value = _chapter.Index + 1;
+            }
+        }
+
+        _chapter.WonLastPlay = true;
+    }
+
+    public void OnWinTrial() => WinOnce(null);
+
+    public void OnWinChallenge() => WinOnce(clearChallengeEvent);
+
+    /// <summary>A trial or challenge chapter pays out on its first win only.</summary>
+    private void WinOnce(Tarnwick.Events.ShortDoubleEvent? clearEvent)
+    {
+        rewardCollection?.Clear();
+        if (_chapter == null || _chapter.Won)
+        {
+            return;
+        }
+
+        _chapter.Won = true;
+        rewardCollection?.AddRange(_chapter.TakeRewards());
+        clearEvent?.Raise(1);
+    }
+
+    private void ShowRewards(IReadOnlyList<IGrantedReward> rewards)
+    {
+        rewardCollection?.Clear();
+        rewardCollection?.AddRange(rewards);
+    }
+
+    /// <summary>
+    /// The rewards are granted already; the victory screen flies the gems and gold in and sets the
+    /// final balances, so until then the shown balances are the old ones.
+    /// </summary>
+    private void HoldBackShownBalances()
+    {
+        if (rewardCollection == null)
+        {
+            return;
+        }
+
+        if (gem != null)
+        {
+            gem.action = string.Empty;
+        }
+
+        if (coin != null)
+        {
+            coin.action = string.Empty;
+        }
+
+        foreach (var reward in rewardCollection)
+        {
+            if (reward.Kind == GrantedRewardKind.Diamond && gem != null)
+            {
+                gem.Value -= reward.Value;
+            }
+            else if (reward.Kind == GrantedRewardKind.Gold && coin != null)
+            {
+                coin.Value -= reward.Value;
+            }
+        }
+    }
+}
