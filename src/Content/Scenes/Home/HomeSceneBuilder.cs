@@ -73,6 +73,7 @@ internal static class HomeSceneBuilder
         controller.carnivalPhase2LauncherInitialized = home.LauncherFlags[6];
         controller.missionLauncherInitialized = home.LauncherFlags[7];
         controller.mainEventsLauncherInitialized = home.LauncherFlags[8];
+        controller.chapters = home.Chapters;
         controller.manualInitialize = true;
 
         var launch = HomeSceneRoad.Launch(home, assets);

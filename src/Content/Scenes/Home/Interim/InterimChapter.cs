@@ -7,7 +7,8 @@ namespace Stalwen.Content.Scenes.Home.Interim;
 
 /// <summary>
 /// A chapter as the home screens need it until the run's chapter content reaches home: it opens
-/// when its opener (the chapter before it, or the normal chapter of a difficulty entry) is won. Nothing here is saved, the run writes no progress to it.
+/// when its opener (the chapter before it, or the normal chapter of a difficulty entry) is won.
+/// Nothing here is saved; the run writes no progress to it.
 /// </summary>
 [SharedOnCopy]
 internal sealed class InterimChapter(string id, int index, string title, Color island, InterimChapter? opener) : IHomeChapter, ITrialChapter

@@ -1,6 +1,7 @@
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Tarnwick.Home.Chapters;
+using Tarnwick.Home.Popups;
 
 namespace Stalwen.Content.Scenes.Home.Interim;
 
@@ -9,7 +10,7 @@ namespace Stalwen.Content.Scenes.Home.Interim;
 /// challenge and spin lists with three difficulty entries per normal chapter.
 /// </summary>
 [SharedOnCopy]
-internal sealed class InterimChapterList : IHomeChapterList
+internal sealed class InterimChapterList : IHomeChapterList, IChapterAttempts
 {
     private static readonly (string Title, Color Island)[] Normal =
     [
@@ -38,9 +39,15 @@ internal sealed class InterimChapterList : IHomeChapterList
 
     public string EnterChapterType { get; set; } = ChapterEntry.Home;
 
+    public int Count => _all.Count;
+
     public void Initialize()
     {
     }
+
+    public int AttemptsAt(int index) => index >= 0 && index < _all.Count ? _all[index].Attempts : 0;
+
+    public bool WonAt(int index) => index >= 0 && index < _all.Count && _all[index].Won;
 
     public static InterimChapterList NormalChapters()
     {
