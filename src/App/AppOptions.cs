@@ -23,6 +23,9 @@ public sealed record AppOptions
 
     public string GalleryPage { get; init; } = "widgets";
 
+    /// <summary>Show one run screen with stand-in skills instead of the game: "run-hud" or "skill-choice".</summary>
+    public string? Screen { get; init; }
+
     public int Width { get; init; } = 540;
 
     public int Height { get; init; } = 960;
@@ -37,6 +40,7 @@ public sealed record AppOptions
           --data DIR          keep the game's files in DIR
           --size WxH          open the window at this size (default 540x960)
           --ui-gallery [PAGE] show every UI widget (PAGE: widgets or dialog)
+          --screen PAGE       show a run screen (PAGE: run-hud or skill-choice)
           --help              show this text
         """;
 
@@ -51,6 +55,16 @@ public sealed record AppOptions
             string? Next() => i + 1 < args.Length ? args[++i] : null;
             switch (arg)
             {
+                case "--screen":
+                    var screen = Next();
+                    if (screen is not ("run-hud" or "skill-choice"))
+                    {
+                        error = "--screen takes run-hud or skill-choice.";
+                        return null;
+                    }
+
+                    options = options with { Screen = screen };
+                    break;
                 case "--headless":
                     options = options with { Headless = true };
                     break;

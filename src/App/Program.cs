@@ -33,6 +33,16 @@ if (options.UiGallery)
 }
 
 var world = new World(options.Seed);
+if (options.Screen != null)
+{
+    Screen.Width = options.Width;
+    Screen.Height = options.Height;
+    Tarnwick.RunScreens.Views.RunScreensPreview.Register(world, options.Screen);
+    world.Scenes.LoadScene(Tarnwick.RunScreens.Views.RunScreensPreview.SceneName);
+    new DesktopHost(world, new DesktopOptions { Width = options.Width, Height = options.Height, Frames = options.Frames, ScreenshotPath = options.ScreenshotPath }).Run(UiOverlay.Draw);
+    return 0;
+}
+
 using var services = options.Demo ? null : LocalServices.Start(AppPaths.DataFolder);
 if (services == null)
 {

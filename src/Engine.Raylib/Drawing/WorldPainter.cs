@@ -194,7 +194,7 @@ internal sealed class WorldPainter
         var width = 0f;
         for (var i = 0; i < characters.Length; i++)
         {
-            width += (RL.GetGlyphInfo(font, characters[i]).AdvanceX * scale) + spacing;
+            width += Advance(font, characters[i], scale) + spacing;
         }
 
         var centre = Flat(view.Project(text.Transform.Position));
@@ -260,8 +260,18 @@ internal sealed class WorldPainter
                 RL.DrawTextCodepoint(font, codepoint, new Vector2(x, origin.Y), size, color);
             }
 
-            x += (RL.GetGlyphInfo(font, codepoint).AdvanceX * scale) + spacing;
+            x += Advance(font, codepoint, scale) + spacing;
         }
+    }
+
+    /// <summary>
+    /// A glyph's advance in pixels. The built-in pixel font gives every glyph an advance of 0 and means
+    /// its atlas width instead; read as 0, every character of a number landed on the first one.
+    /// </summary>
+    private static float Advance(Raylib_cs.Font font, char codepoint, float scale)
+    {
+        var advance = RL.GetGlyphInfo(font, codepoint).AdvanceX;
+        return (advance > 0 ? advance : RL.GetGlyphAtlasRec(font, codepoint).Width) * scale;
     }
 
     private void Picture(Picture? picture, Vector2 centre, Vector2 size, float degrees, bool flip, Renderer renderer)

@@ -1,0 +1,161 @@
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.Platform;
+using Stalwen.Engine.Rendering;
+using Tarnwick.DebugUtils;
+using Tarnwick.Events;
+using Tarnwick.Run.Chapters;
+using Tarnwick.Run.Stats;
+using Tarnwick.RunScreens.Hud;
+using Tarnwick.RunScreens.SkillChoice;
+using Tarnwick.UI;
+using Tarnwick.Variables;
+
+namespace Tarnwick.RunScreens.Controller;
+
+/// <summary>
+/// The one popup stack of the run scene. It shows the HUD of the run's mode when the scene starts and is
+/// the single way the run's events reach the run screens; its entry points are bound in scene data.
+/// The delayed ones wait in real time and are never cancelled, so a choice requested while the run
+/// is paused still opens on time.
+/// </summary>
+public partial class GamePopupController : BasePopupController
+{
+    public const float SelectSkillDelay = 0.3f;
+    public const float WinDelay = 3f;
+    public const float LoseDelay = 1f;
+
+    public static readonly string WidthPropertyID = "_Width";
+    public static readonly string HeightPropertyID = "_Height";
+
+    public MaterialPropertyBlock? maskMat;
+    public Chapters? challengeChapters;
+    public IntegerVariable? gameMode;
+    public GameObject? challengeMask;
+    public Stat? reviveOnDeath;
+    public StatModifier? reviveAddOne;
+    public Stat? revive;
+    public Event? reviveEvent;
+    public Event? endWorldBossGameplayEvent;
+    public GameObject? safeArea;
+    public bool activate = true;
+
+    /// <summary>The end-of-run and slot-machine screens, set by the scene until their own types land here.</summary>
+    public BasePopup? winPopup;
+    public BasePopup? losePopup;
+    public BasePopup? worldBossWinPopup;
+    public BasePopup? luckySpinPopup;
+
+    private int Mode => gameMode?.Value ?? 0;
+
+    public override void Initialize()
+    {
+        if (initialized)
+        {
+            return;
+        }
+
+        base.Initialize();
+        if (Mode == 2 && challengeChapters?.CurrentChapter is { visionLimited: true })
+        {
+            ShowChallengeMask();
+        }
+
+        ShowHud();
+    }
+
+    private void ShowHud()
+    {
+        switch (Mode)
+        {
+            case 4:
+                // The world boss fight brings its own HUD with its mode.
+                break;
+            case 6 or 8:
+                Show<SpinGameplayPopup>(false, ShowAction.DoNothing);
+                break;
+            default:
+                Show<GameplayPopup>(false, ShowAction.DoNothing);
+                break;
+        }
+    }
+
+    public void ShowChallengeMask()
+    {
+        challengeMask?.SetActive(true);
+        // Crossed on purpose: the mask's shader reads the width under "_Height" and the height under "_Width".
+        maskMat?.SetFloat(HeightPropertyID, Screen.Width);
+        maskMat?.SetFloat(WidthPropertyID, Screen.Height);
+    }
+
+    public void HideChallengeMask() => challengeMask?.SetActive(false);
+
+    /// <summary>Shows the HUD when it is hidden and hides it when it is shown, with its safe area.</summary>
+    public void ToogleGameplayPopup()
+    {
+        if (activate)
+        {
+            Dismiss<GameplayPopup>(false);
+        }
+        else
+        {
+            Show<GameplayPopup>(false, ShowAction.DoNothing);
+        }
+
+        activate = !activate;
+        safeArea?.SetActive(activate);
+    }
+
+    public void ShowSelectSkillPopup() => After(SelectSkillDelay, ShowSelectSkillNow);
+
+    public void ShowWinPopup() => After(WinDelay, ShowWinNow);
+
+    public void ShowLosePopup() => After(LoseDelay, ShowLoseNow);
+
+    /// <summary>The slot machine, from a scene binding.</summary>
+    public void ShowLuckySpinPopup() => ShowConfigured(luckySpinPopup, nameof(luckySpinPopup), ShowAction.PauseCurrent);
+
+    /// <summary>The skill choice hands over to the slot machine when nothing is left to offer.</summary>
+    public void HandOverToLuckySpin() => ShowConfigured(luckySpinPopup, nameof(luckySpinPopup), ShowAction.DoNothing);
+
+    private void ShowSelectSkillNow() => Show<SelectSkillPopup>(true, ShowAction.PauseCurrent);
+
+    private void ShowWinNow()
+    {
+        if (Mode == 4)
+        {
+            endWorldBossGameplayEvent?.Raise();
+            ShowConfigured(worldBossWinPopup, nameof(worldBossWinPopup), ShowAction.PauseCurrent);
+            return;
+        }
+
+        ShowConfigured(winPopup, nameof(winPopup), ShowAction.PauseCurrent);
+    }
+
+    private void ShowLoseNow()
+    {
+        if (TryReviveOnDeath())
+        {
+            return;
+        }
+
+        if (Mode == 4)
+        {
+            endWorldBossGameplayEvent?.Raise();
+            ShowConfigured(worldBossWinPopup, nameof(worldBossWinPopup), ShowAction.PauseCurrent);
+            return;
+        }
+
+        ShowConfigured(losePopup, nameof(losePopup), ShowAction.PauseCurrent);
+    }
+
+    private void ShowConfigured(BasePopup? popup, string field, ShowAction action)
+    {
+        if (popup == null)
+        {
+            Tarnlog.LogError(this, $"No {field} is configured; nothing is shown");
+            return;
+        }
+
+        Show(popup, true, action);
+    }
+}

@@ -1,0 +1,50 @@
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.UI;
+using Tarnwick.Variables;
+
+namespace Tarnwick.RunScreens.Hud;
+
+/// <summary>The HUD of every mode but the world boss and the spin runs: which groups and buttons each mode shows, also through boss fights.</summary>
+public class GameplayPopup : RunHudPopup
+{
+    public const string FirstChapter = "chapter_1";
+
+    public GameObject? adventureGo;
+    public GameObject? endlessGo;
+    public Transform? x2TimeButton;
+    public Transform? magnetButton;
+    public Transform? ultimateButton;
+    public Transform? autoPlayButton;
+    public Image? blackBG;
+    public BooleanVariable? isPurchasedAutoPlay;
+
+    public override void AfterShown()
+    {
+        base.AfterShown();
+        x2TimeButton?.GameObject.SetActive(isFirstPlay is { Value: true } && Mode != 5);
+        var magnetHidden = isDoneTutorial is not { Value: true } || currentChapterId?.Value == FirstChapter;
+        magnetButton?.GameObject.SetActive(!magnetHidden && Mode != 5);
+    }
+
+    public override void OnBossFightBegin()
+    {
+        adventureGo?.SetActive(false);
+        endlessGo?.SetActive(false);
+    }
+
+    /// <summary>A trial run loses its adventure group for good at its first boss fight.</summary>
+    public override void OnBossFightEnd()
+    {
+        adventureGo?.SetActive(Mode is 0 or 2);
+        endlessGo?.SetActive(Mode == 3);
+    }
+
+    protected override void ApplyStartVisibility()
+    {
+        adventureGo?.SetActive(Mode is 0 or 2 or 5);
+        endlessGo?.SetActive(Mode == 3);
+        ultimateButton?.GameObject.SetActive(Mode != 6);
+        autoPlayButton?.GameObject.SetActive(isPurchasedAutoPlay is { Value: true } && Mode is 0 or 2);
+        blackBG?.GameObject.SetActive(false);
+    }
+}
