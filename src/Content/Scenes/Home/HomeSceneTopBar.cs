@@ -92,8 +92,10 @@ internal static class HomeSceneTopBar
         var disc = Shapes.Disc(parent, "Back", 40f, Vector2.Zero, new Color(0.95f, 0.7f, 0.1f));
         disc.OutlineColor = new Color(0.5f, 0.3f, 0.02f);
         disc.OutlineWidth = 2f;
-        Shapes.Box(parent, "Upper", new Vector2(8f, 18f), new Vector2(2f, 6f), Color.White, radius: 2f).Transform.LocalRotation = System.Numerics.Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.45f);
-        Shapes.Box(parent, "Lower", new Vector2(8f, 18f), new Vector2(-2f, -6f), Color.White, radius: 2f).Transform.LocalRotation = System.Numerics.Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.45f);
+        // A stepped bolt of upright boxes: the canvas painter draws boxes unrotated.
+        Shapes.Box(parent, "Upper", new Vector2(7f, 12f), new Vector2(4f, 7f), Color.White, radius: 1.5f);
+        Shapes.Box(parent, "Middle", new Vector2(16f, 5f), new Vector2(0f, 0f), Color.White, radius: 1.5f);
+        Shapes.Box(parent, "Lower", new Vector2(7f, 12f), new Vector2(-4f, -7f), Color.White, radius: 1.5f);
     }
 
     private static void Currency(Transform parent, string name, ShortDoubleVariable balance, Vector2 position, Action<Transform, float> icon)
