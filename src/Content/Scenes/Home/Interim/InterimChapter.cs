@@ -11,7 +11,7 @@ namespace Stalwen.Content.Scenes.Home.Interim;
 /// Nothing here is saved; the run writes no progress to it.
 /// </summary>
 [SharedOnCopy]
-internal sealed class InterimChapter(string id, int index, string title, Color island, InterimChapter? opener) : IHomeChapter, ITrialChapter
+internal sealed class InterimChapter(string id, int index, string title, Color island, IHomeChapter? opener) : IHomeChapter, ITrialChapter
 {
     public string Id { get; } = id;
 

@@ -64,7 +64,7 @@ internal sealed class InterimChapterList : IHomeChapterList, IChapterAttempts
     }
 
     /// <summary>Entries 3i..3i+2 belong to normal chapter i; their row opens once that chapter is won.</summary>
-    public static InterimChapterList DifficultyChapters(string prefix, InterimChapterList normal)
+    public static InterimChapterList DifficultyChapters(string prefix, IHomeChapterList normal)
     {
         var list = new InterimChapterList();
         foreach (var chapter in normal.All)
@@ -72,7 +72,7 @@ internal sealed class InterimChapterList : IHomeChapterList, IChapterAttempts
             for (var d = 0; d < DifficultyNames.Length; d++)
             {
                 var index = list._all.Count;
-                list._all.Add(new InterimChapter(prefix + (index + 1), index, chapter.Title + " · " + DifficultyNames[d], chapter.IslandColor, (InterimChapter)chapter));
+                list._all.Add(new InterimChapter(prefix + (index + 1), index, chapter.Title + " · " + DifficultyNames[d], chapter.IslandColor, chapter));
             }
         }
 
