@@ -33,7 +33,8 @@ public partial class ChapterSpawner
                 break;
         }
 
-        HoldBackShownBalances();
+        // The winnings stay in the balances: the victory screen only lets its counters catch up, so
+        // leaving the app on it, or a balance change while it is open, loses nothing.
         playedSessionData?.ResetSaveSession();
     }
 
@@ -86,39 +87,5 @@ public partial class ChapterSpawner
     {
         rewardCollection?.Clear();
         rewardCollection?.AddRange(rewards);
-    }
-
-    /// <summary>
-    /// The rewards are granted already; the victory screen flies the gems and gold in and sets the
-    /// final balances, so until then the shown balances are the old ones.
-    /// </summary>
-    private void HoldBackShownBalances()
-    {
-        if (rewardCollection == null)
-        {
-            return;
-        }
-
-        if (gem != null)
-        {
-            gem.action = string.Empty;
-        }
-
-        if (coin != null)
-        {
-            coin.action = string.Empty;
-        }
-
-        foreach (var reward in rewardCollection)
-        {
-            if (reward.Kind == GrantedRewardKind.Diamond && gem != null)
-            {
-                gem.Value -= reward.Value;
-            }
-            else if (reward.Kind == GrantedRewardKind.Gold && coin != null)
-            {
-                coin.Value -= reward.Value;
-            }
-        }
     }
 }

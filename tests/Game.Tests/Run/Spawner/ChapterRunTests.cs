@@ -74,7 +74,7 @@ public sealed class ChapterRunTests : IDisposable
 
         Assert.Equal(["win_reward"], _run.WinReward.Sources);
         Assert.Equal([30.0, 500.0], _run.Rewards.Select(r => (double)r.Value));
-        Assert.Equal((0.0, 0.0), ((double)_run.Gem.Value, (double)_run.Coin.Value));
+        Assert.Equal((30.0, 500.0), ((double)_run.Gem.Value, (double)_run.Coin.Value));
         Assert.True(_run.Chapter.Won);
         Assert.True(_run.Chapter.WonLastPlay);
         Assert.Equal(120f, _run.Chapter.PlayTime);

@@ -1,0 +1,55 @@
+using System.Numerics;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.Rendering;
+using Stalwen.Engine.UI;
+using Tarnwick.RunScreens.Victory;
+using Tarnwick.UI;
+
+namespace Tarnwick.RunScreens.Pause;
+
+/// <summary>Draws the pause popup and the leave confirmation with the canvas alone.</summary>
+public static class PauseArt
+{
+    public static PauseGamePopup BuildPause(Transform parent)
+    {
+        var popup = Root<PauseGamePopup>(parent, "PauseGamePopup", "PAUSED", out var panel);
+        var resume = Button(panel, "Resume", "RESUME", new Vector2(0f, 10f), ResultScreenArt.Green);
+        resume.OnClick.AddListener(popup.Close);
+        var home = Button(panel, "Home", "HOME", new Vector2(0f, -90f), new Color(0.3f, 0.34f, 0.44f));
+        home.OnClick.AddListener(popup.OnHome);
+        return popup;
+    }
+
+    public static BackHomePopup BuildBackHome(Transform parent)
+    {
+        var popup = Root<BackHomePopup>(parent, "BackHomePopup", "LEAVE THE RUN?", out var panel);
+        var note = UiFactory.CreateText(panel, "Note", "Rewards of this run will be lost.", 22f, TextAnchor.MiddleCenter, new Vector2(380f, 40f), new Vector2(0f, 50f));
+        note.Color = new Color(0.8f, 0.82f, 0.88f);
+        var quit = Button(panel, "Quit", "QUIT", new Vector2(-100f, -80f), ResultScreenArt.Defeat, 170f);
+        quit.OnClick.AddListener(popup.OnQuitClicked);
+        var resume = Button(panel, "Resume", "RESUME", new Vector2(100f, -80f), ResultScreenArt.Green, 170f);
+        resume.OnClick.AddListener(popup.OnResumeClicked);
+        return popup;
+    }
+
+    private static T Root<T>(Transform parent, string name, string title, out Transform panel)
+        where T : BasePopup, new()
+    {
+        var root = parent.GameObject.CreateChild(name);
+        root.AddComponent<RectTransform>().Stretch();
+        UiFactory.CreateImage(root.Transform, "Dim", new Color(0.02f, 0.03f, 0.06f, 0.75f)).Rect.Stretch();
+        var group = UiFactory.CreateRect(root.Transform, "AnimatedGroup", new Vector2(460f, 420f));
+        var popup = root.AddComponent<T>();
+        popup.animatedGroup = group.Transform;
+        var back = UiFactory.CreateImage(group.Transform, "Panel", ResultScreenArt.PanelTop, new Vector2(440f, 380f));
+        back.CornerRadius = 28f;
+        back.OutlineColor = new Color(0.38f, 0.44f, 0.6f);
+        back.OutlineWidth = 3f;
+        UiFactory.CreateText(back.Transform, "Title", title, 40f, TextAnchor.MiddleCenter, new Vector2(420f, 60f), new Vector2(0f, 130f)).Bold = true;
+        panel = back.Transform;
+        return popup;
+    }
+
+    private static Button Button(Transform parent, string name, string label, Vector2 position, Color color, float width = 280f) =>
+        UiFactory.CreateButton(parent, name, label, new Vector2(width, 68f), position, color);
+}
