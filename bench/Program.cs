@@ -14,6 +14,7 @@ using Stalwen.Bench.UI;
 using Stalwen.Bench.Services;
 using Stalwen.Bench.Rendering;
 using Stalwen.Bench.Enemies;
+using Stalwen.Bench.RunCrowd;
 
 // Each topic prints its own table; "all" runs every topic in turn.
 var topics = new Dictionary<string, Action<string[]>>(StringComparer.OrdinalIgnoreCase)
@@ -34,6 +35,8 @@ var topics = new Dictionary<string, Action<string[]>>(StringComparer.OrdinalIgno
     ["chapter"] = ChapterBench.Run,
     ["heroskills"] = HeroSkillBench.Run,
     ["bosses"] = BossBench.Run,
+    ["run"] = CrowdBench.Run,
+    ["run-draw"] = CrowdDrawBench.Run,
 };
 
 var topic = args.Length > 0 ? args[0] : "all";
@@ -43,7 +46,7 @@ if (topic == "all")
     // Topics that open a window are left out of "all", which must run on a machine without a display.
     foreach (var (name, run) in topics)
     {
-        if (name != "rendering")
+        if (name is not ("rendering" or "run-draw"))
         {
             run(rest);
         }

@@ -23,6 +23,7 @@ public sealed class World
     private readonly List<Component> _pendingComponentDestroy = [];
     private readonly List<IEngineSystem> _systems = [];
     private readonly List<IManualTweenDriver> _tweenDrivers = [];
+    private FramePhase _phase;
 
     public World(ulong seed = 1)
     {
@@ -51,6 +52,9 @@ public sealed class World
     public bool IsPaused { get; private set; }
 
     public bool HasFocus { get; private set; } = true;
+
+    /// <summary>Told of each phase of a frame while set; for profiling only.</summary>
+    public IFrameProbe? Probe { get; set; }
 
     public void MakeCurrent() => Current = this;
 
@@ -89,16 +93,22 @@ public sealed class World
     /// <summary>Advances every manually updated tween; the game's tick hub calls this once per frame.</summary>
     public void AdvanceManualTweens(float scaledDelta, float unscaledDelta)
     {
+        var probe = Probe;
+        var resume = _phase;
+        probe?.Enter(FramePhase.Tweens);
         for (var i = 0; i < _tweenDrivers.Count; i++)
         {
             _tweenDrivers[i].ManualUpdate(scaledDelta, unscaledDelta);
         }
+
+        probe?.Enter(resume);
     }
 
     /// <summary>Runs one frame of <paramref name="unscaledDelta"/> real seconds.</summary>
     public void Step(float unscaledDelta)
     {
         Current = this;
+        EnterPhase(FramePhase.Begin);
         Time.BeginFrame(unscaledDelta);
         for (var i = 0; i < _systems.Count; i++)
         {
@@ -107,23 +117,39 @@ public sealed class World
 
         Scenes.Update();
         RunPendingStarts();
+        EnterPhase(FramePhase.Fixed);
         RunFixedSteps();
+        EnterPhase(FramePhase.Update);
         RunList(_update, static c => c.Update(), "Update");
+        EnterPhase(FramePhase.Routines);
         Routines.ResumeFramePass();
+        EnterPhase(FramePhase.AfterUpdate);
         for (var i = 0; i < _systems.Count; i++)
         {
             _systems[i].OnAfterUpdate(this);
         }
 
+        EnterPhase(FramePhase.Late);
         RunList(_late, static c => c.LateUpdate(), "LateUpdate");
         for (var i = 0; i < _systems.Count; i++)
         {
             _systems[i].OnAfterLateUpdate(this);
         }
 
+        EnterPhase(FramePhase.End);
         Routines.ResumeEndOfFramePass();
         ProcessDestroys();
         Compact();
+        EnterPhase(FramePhase.Idle);
+    }
+
+    private void EnterPhase(FramePhase phase)
+    {
+        if (Probe != null)
+        {
+            _phase = phase;
+            Probe.Enter(phase);
+        }
     }
 
     /// <summary>Destroys an object and its children at the end of the frame (at once for a template).</summary>

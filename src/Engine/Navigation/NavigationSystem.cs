@@ -20,6 +20,10 @@ public sealed class NavigationSystem : IEngineSystem
     private readonly SpatialGrid _grid = new(2f);
     private NavAgent[] _agents = new NavAgent[32];
     private Vector2[] _positions = new Vector2[32];
+
+    // The radii as of the grid's build, beside the positions: the separation pass reads a neighbour's
+    // radius for every pair it looks at, and reading it off the agent would chase a pointer each time.
+    private float[] _radii = new float[32];
     private int _count;
     private float _maxRadius;
 
@@ -73,6 +77,7 @@ public sealed class NavigationSystem : IEngineSystem
         {
             Array.Resize(ref _agents, _count * 2);
             Array.Resize(ref _positions, _count * 2);
+            Array.Resize(ref _radii, _count * 2);
         }
 
         agent.System = this;
@@ -106,6 +111,7 @@ public sealed class NavigationSystem : IEngineSystem
             var position = agent.Transform.Position.Ground();
             var radius = MathF.Max(agent.Radius, 0f);
             _positions[i] = position;
+            _radii[i] = radius;
             _maxRadius = MathF.Max(_maxRadius, radius);
             _grid.Insert(position.X - radius, position.Y - radius, position.X + radius, position.Y + radius);
         }
@@ -221,7 +227,7 @@ public sealed class NavigationSystem : IEngineSystem
 
             var offset = position - system._positions[item];
             var distance = offset.Length();
-            var overlap = radius + MathF.Max(system._agents[item].Radius, 0f) - distance;
+            var overlap = radius + system._radii[item] - distance;
             if (overlap <= 0f)
             {
                 return true;

@@ -331,7 +331,8 @@ public sealed class Transform
 
     private void MarkDirty()
     {
-        if (_dirty && _children.Count == 0)
+        // A transform is only ever refreshed after its parent, so below a dirty one everything is dirty.
+        if (_dirty)
         {
             return;
         }

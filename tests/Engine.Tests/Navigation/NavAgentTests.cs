@@ -164,6 +164,34 @@ public sealed class NavAgentTests
         Assert.Equal(separates, gap >= 1f - 1e-3f);
     }
 
+    [Theory]
+    [InlineData(0.5f, 0.5f, 0)]
+    [InlineData(1.5f, 0.25f, 0)]
+    [InlineData(0.25f, 1.5f, 60)]
+    public void Overlapping_agents_part_to_the_sum_of_their_own_radii(float firstRadius, float secondRadius, int others)
+    {
+        var world = new World();
+        var area = WalkableArea.OpenField(200f);
+        // Agents far away, enabled first, so the pair sits at the end of a list that has grown.
+        for (var i = 0; i < others; i++)
+        {
+            Agent(world, new Vector3(-100f + (i * 3f), 0f, 100f), area);
+        }
+
+        var first = Agent(world, Vector3.Zero, area);
+        var second = Agent(world, new Vector3(0.2f, 0f, 0f), area);
+        (first.Radius, second.Radius) = (firstRadius, secondRadius);
+        first.Avoidance = second.Avoidance = AvoidanceQuality.Low;
+
+        for (var i = 0; i < 30; i++)
+        {
+            world.Step(Frame);
+        }
+
+        var gap = Vector3.Distance(first.Transform.Position, second.Transform.Position);
+        Assert.InRange(gap, firstRadius + secondRadius - 1e-3f, firstRadius + secondRadius + 0.05f);
+    }
+
     [Fact]
     public void An_agent_pushed_a_little_off_the_area_comes_back_and_one_far_off_stands_still()
     {

@@ -24,6 +24,44 @@ public class TransformTests
         AssertNear(new Vector3(2), child.Transform.LossyScale);
     }
 
+    [Theory]
+    [InlineData("move move read")]
+    [InlineData("move read move read")]
+    [InlineData("read-child move move read")]
+    [InlineData("reparent move read")]
+    public void Descendants_see_every_move_of_an_ancestor_whatever_was_read_between(string script)
+    {
+        var root = new GameObject("root");
+        var middle = root.CreateChild("middle");
+        var leaf = middle.CreateChild("leaf");
+        middle.Transform.LocalPosition = new Vector3(0, 0, 1);
+        leaf.Transform.LocalPosition = new Vector3(1, 0, 0);
+        var other = new GameObject("other");
+        var x = 0f;
+        foreach (var step in script.Split(' '))
+        {
+            switch (step)
+            {
+                case "move":
+                    x += 3f;
+                    root.Transform.Position = new Vector3(x, 0, 0);
+                    break;
+                case "read-child":
+                    _ = middle.Transform.Position;
+                    break;
+                case "reparent":
+                    other.Transform.Position = new Vector3(0, 0, 10);
+                    _ = leaf.Transform.Position;
+                    middle.Transform.SetParent(other.Transform, worldPositionStays: false);
+                    middle.Transform.SetParent(root.Transform, worldPositionStays: false);
+                    break;
+                default:
+                    AssertNear(new Vector3(x + 1, 0, 1), leaf.Transform.Position);
+                    break;
+            }
+        }
+    }
+
     [Fact]
     public void Reparenting_keeps_the_world_pose_or_the_local_values_as_asked()
     {

@@ -17,7 +17,12 @@ public abstract class BaseMono : Component, IEntity
     public bool lateTick;
     public bool fixedTick;
 
+    [Stalwen.Engine.Objects.DoNotCopy]
+    private TickHooks? _tickHooks;
+
     public string Id => id;
+
+    private TickHooks TickHooks => _tickHooks ??= new TickHooks(this);
 
     public virtual void BindVariable()
     {
@@ -71,14 +76,14 @@ public abstract class BaseMono : Component, IEntity
     {
         BindVariable();
         ListenEvents();
-        TickSubscription.Subscribe(this, ticker, earlyTick, tick, lateTick, fixedTick);
+        TickSubscription.Subscribe(TickHooks, ticker, earlyTick, tick, lateTick, fixedTick);
         DoEnable();
     }
 
     protected override void OnDisable()
     {
         DoDisable();
-        TickSubscription.Unsubscribe(this, ticker, earlyTick, tick, lateTick, fixedTick);
+        TickSubscription.Unsubscribe(TickHooks, ticker, earlyTick, tick, lateTick, fixedTick);
         StopListenEvents();
         UnbindVariable();
     }

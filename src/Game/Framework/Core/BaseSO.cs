@@ -17,7 +17,12 @@ public abstract class BaseSO : Asset, IEntity
     public bool lateTick;
     public bool fixedTick;
 
+    [Stalwen.Engine.Objects.DoNotCopy]
+    private TickHooks? _tickHooks;
+
     public string Id => id;
+
+    private TickHooks TickHooks => _tickHooks ??= new TickHooks(this);
 
     public virtual void BindVariable()
     {
@@ -73,12 +78,12 @@ public abstract class BaseSO : Asset, IEntity
     {
         BindVariable();
         ListenEvents();
-        TickSubscription.Subscribe(this, ticker, earlyTick, tick, lateTick, fixedTick);
+        TickSubscription.Subscribe(TickHooks, ticker, earlyTick, tick, lateTick, fixedTick);
     }
 
     public void Disable()
     {
-        TickSubscription.Unsubscribe(this, ticker, earlyTick, tick, lateTick, fixedTick);
+        TickSubscription.Unsubscribe(TickHooks, ticker, earlyTick, tick, lateTick, fixedTick);
         StopListenEvents();
         UnbindVariable();
     }

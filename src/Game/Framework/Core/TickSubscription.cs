@@ -3,7 +3,7 @@ namespace Tarnwick.Core;
 /// <summary>The tick subscription step shared by components and assets: flagged phases in a fixed order.</summary>
 internal static class TickSubscription
 {
-    public static void Subscribe(IEntity entity, Ticker? ticker, bool early, bool tick, bool late, bool fixedStep)
+    public static void Subscribe(TickHooks hooks, Ticker? ticker, bool early, bool tick, bool late, bool fixedStep)
     {
         if (ticker == null)
         {
@@ -12,26 +12,26 @@ internal static class TickSubscription
 
         if (early)
         {
-            ticker.SubEarlyTick(entity);
+            ticker.SubEarlyTick(hooks.Early);
         }
 
         if (tick)
         {
-            ticker.SubTick(entity);
+            ticker.SubTick(hooks.Tick);
         }
 
         if (late)
         {
-            ticker.SubLateTick(entity);
+            ticker.SubLateTick(hooks.Late);
         }
 
         if (fixedStep)
         {
-            ticker.SubFixedTick(entity);
+            ticker.SubFixedTick(hooks.Fixed);
         }
     }
 
-    public static void Unsubscribe(IEntity entity, Ticker? ticker, bool early, bool tick, bool late, bool fixedStep)
+    public static void Unsubscribe(TickHooks hooks, Ticker? ticker, bool early, bool tick, bool late, bool fixedStep)
     {
         if (ticker == null)
         {
@@ -40,22 +40,22 @@ internal static class TickSubscription
 
         if (early)
         {
-            ticker.UnsubEarlyTick(entity);
+            ticker.UnsubEarlyTick(hooks.Early);
         }
 
         if (tick)
         {
-            ticker.UnsubTick(entity);
+            ticker.UnsubTick(hooks.Tick);
         }
 
         if (late)
         {
-            ticker.UnsubLateTick(entity);
+            ticker.UnsubLateTick(hooks.Late);
         }
 
         if (fixedStep)
         {
-            ticker.UnsubFixedTick(entity);
+            ticker.UnsubFixedTick(hooks.Fixed);
         }
     }
 }

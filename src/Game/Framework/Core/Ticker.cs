@@ -50,37 +50,53 @@ public sealed class Ticker : Asset
 
     public int LateTickCount => _late.Count;
 
-    public void SubEarlyTick(IEntity entity)
+    public void SubEarlyTick(IEntity entity) => SubEarlyTick(entity.EarlyTick);
+
+    public void SubTick(IEntity entity) => SubTick(entity.Tick);
+
+    public void SubLateTick(IEntity entity) => SubLateTick(entity.LateTick);
+
+    public void SubFixedTick(IEntity entity) => SubFixedTick(entity.FixedTick);
+
+    public void UnsubEarlyTick(IEntity entity) => _early.Remove(entity.EarlyTick);
+
+    public void UnsubTick(IEntity entity) => _tick.Remove(entity.Tick);
+
+    public void UnsubLateTick(IEntity entity) => _late.Remove(entity.LateTick);
+
+    public void UnsubFixedTick(IEntity entity) => _fixed.Remove(entity.FixedTick);
+
+    internal void SubEarlyTick(Action callback)
     {
         Validate();
-        OnEarlyTickEvent += entity.EarlyTick;
+        _early.Add(callback);
     }
 
-    public void SubTick(IEntity entity)
+    internal void SubTick(Action callback)
     {
         Validate();
-        OnTickEvent += entity.Tick;
+        _tick.Add(callback);
     }
 
-    public void SubLateTick(IEntity entity)
+    internal void SubLateTick(Action callback)
     {
         Validate();
-        OnLateTickEvent += entity.LateTick;
+        _late.Add(callback);
     }
 
-    public void SubFixedTick(IEntity entity)
+    internal void SubFixedTick(Action callback)
     {
         Validate();
-        OnFixedTickEvent += entity.FixedTick;
+        _fixed.Add(callback);
     }
 
-    public void UnsubEarlyTick(IEntity entity) => OnEarlyTickEvent -= entity.EarlyTick;
+    internal void UnsubEarlyTick(Action callback) => _early.Remove(callback);
 
-    public void UnsubTick(IEntity entity) => OnTickEvent -= entity.Tick;
+    internal void UnsubTick(Action callback) => _tick.Remove(callback);
 
-    public void UnsubLateTick(IEntity entity) => OnLateTickEvent -= entity.LateTick;
+    internal void UnsubLateTick(Action callback) => _late.Remove(callback);
 
-    public void UnsubFixedTick(IEntity entity) => OnFixedTickEvent -= entity.FixedTick;
+    internal void UnsubFixedTick(Action callback) => _fixed.Remove(callback);
 
     public void EarlyTick() => _early.Invoke();
 

@@ -1,0 +1,140 @@
+using System.Diagnostics;
+using Stalwen.Bench.RunBaseline;
+using Stalwen.Engine.Loop;
+
+namespace Stalwen.Bench.RunCrowd;
+
+/// <summary>
+/// The whole-run bench: frames of the crowd field at 500, 2,000, 5,000 and 10,000 enemies, timed per
+/// frame and per engine phase, with the allocations and collections, against the plain-array floor.
+/// <c>dotnet run -c Release --project bench -- run [frames] [sizes,comma,separated]</c>.
+/// </summary>
+public static class CrowdBench
+{
+    private const int Warmup = 240;
+
+    private static readonly (FramePhase Phase, string Name)[] Phases =
+    [
+        (FramePhase.Fixed, "fixed+triggers"),
+        (FramePhase.Update, "ticks"),
+        (FramePhase.Tweens, "tweens"),
+        (FramePhase.Routines, "routines"),
+        (FramePhase.AfterUpdate, "agents+anim"),
+        (FramePhase.Late, "late"),
+        (FramePhase.Begin, "begin"),
+        (FramePhase.End, "end"),
+    ];
+
+    public static void Run(string[] args)
+    {
+        var fingerprints = new List<string>();
+        var frames = args.Length > 0 && int.TryParse(args[0], out var parsed) ? parsed : 600;
+        int[] sizes = args.Length > 1 ? [.. args[1].Split(',').Select(int.Parse)] : [500, 2_000, 5_000, 10_000];
+
+        // A discarded pass first, so every size is timed on fully optimised code.
+        Measure(1_000, 120);
+        Floor(1_000, 120);
+
+        Console.WriteLine();
+        Console.WriteLine($"## Whole run: auto-played hero, 3 skills, pooled crowd held at size ({frames} frames at 60 fps after {Warmup} warm-up)");
+        Console.WriteLine("| enemies | median ms | p99 ms | per 1,000 | " + string.Join(" | ", Phases.Select(p => p.Name)) + " | respawn ms | B/frame step | B/frame with respawn | GC0/1k | respawns/frame | drops | floor ms | ratio |");
+        Console.WriteLine("|---:|---:|---:|---:|" + string.Concat(Phases.Select(_ => "---:|")) + "---:|---:|---:|---:|---:|---:|---:|---:|");
+        foreach (var size in sizes)
+        {
+            var r = Measure(size, frames);
+            var floor = Floor(size, frames);
+            var phases = string.Join(" | ", r.Phases.Select(ms => ms.ToString("F3")));
+            fingerprints.Add($"{size}: {r.Fingerprint}");
+            Console.WriteLine($"| {size:N0} | {r.Median:F3} | {r.P99:F3} | {r.Median * 1000.0 / size:F3} | {phases} | {r.Respawn:F3} | {r.StepBytes:F0} | {r.Bytes:F0} | {r.Gcs:F1} | {r.RespawnsPerFrame:F1} | {r.Drops} | {floor:F3} | {r.Median / floor:F1} |");
+        }
+
+        Console.WriteLine();
+        Console.WriteLine("Fingerprints (the same seed and frames must give the same lines after a change meant only to be faster):");
+        fingerprints.ForEach(Console.WriteLine);
+    }
+
+    private sealed record Result(double Median, double P99, double[] Phases, double Respawn, double StepBytes, double Bytes, double Gcs, double RespawnsPerFrame, int Drops, string Fingerprint);
+
+    private static Result Measure(int size, int frames)
+    {
+        var field = new CrowdField(size);
+        var timer = new PhaseTimer();
+        field.World.Probe = timer;
+        var times = new double[frames];
+        var respawn = 0L;
+        var bytes = 0L;
+        var stepBytes = 0L;
+        var gcBefore = 0;
+        var respawnedBefore = 0L;
+        var watch = new Stopwatch();
+        for (var frame = 0; frame < Warmup + frames; frame++)
+        {
+            var timed = frame >= Warmup;
+            if (frame == Warmup)
+            {
+                // A compacting collection first, so that the heap is laid out alike whatever the warm-up left.
+                GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
+                GC.WaitForPendingFinalizers();
+                gcBefore = GC.CollectionCount(0);
+                respawnedBefore = field.Respawned;
+            }
+
+            timer.Recording = timed;
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            watch.Restart();
+            field.World.Step(CrowdField.Frame);
+            var step = watch.ElapsedTicks;
+            var stepAllocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            field.TopUp();
+            var total = watch.ElapsedTicks;
+            var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (timed)
+            {
+                times[frame - Warmup] = step * 1000.0 / Stopwatch.Frequency;
+                respawn += total - step;
+                bytes += allocated;
+                stepBytes += stepAllocated;
+            }
+        }
+
+        if (!field.Hero.Alive)
+        {
+            throw new InvalidOperationException("The hero died during the bench; the crowd's numbers would not be a run's.");
+        }
+
+        var gcs = GC.CollectionCount(0) - gcBefore;
+        Array.Sort(times);
+        return new Result(
+            times[frames / 2],
+            times[Math.Min(frames - 1, (int)(frames * 0.99))],
+            [.. Phases.Select(p => timer.Ms(p.Phase, frames))],
+            respawn * 1000.0 / Stopwatch.Frequency / frames,
+            (double)stepBytes / frames,
+            (double)bytes / frames,
+            gcs * 1000.0 / frames,
+            (double)(field.Respawned - respawnedBefore) / frames,
+            field.Drops,
+            field.Fingerprint);
+    }
+
+    /// <summary>Median ms per frame of the plain-array crowd of the same size.</summary>
+    private static double Floor(int size, int frames)
+    {
+        var crowd = new ArrayCrowd(size);
+        var times = new double[frames];
+        var watch = new Stopwatch();
+        for (var frame = 0; frame < Warmup + frames; frame++)
+        {
+            var angle = frame * 0.01f;
+            watch.Restart();
+            crowd.Step(CrowdField.Frame, MathF.Cos(angle) * 5f, MathF.Sin(angle) * 5f);
+            if (frame >= Warmup)
+            {
+                times[frame - Warmup] = watch.Elapsed.TotalMilliseconds;
+            }
+        }
+
+        Array.Sort(times);
+        return times[frames / 2];
+    }
+}

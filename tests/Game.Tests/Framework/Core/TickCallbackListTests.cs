@@ -1,0 +1,177 @@
+using CsCheck;
+using Stalwen.Engine.Loop;
+using Stalwen.Engine.Objects;
+using Tarnwick.Core;
+
+namespace Stalwen.Game.Tests.Framework.Core;
+
+public class TickCallbackListTests
+{
+    /// <summary>What a change does: add or remove callback number <c>Key</c>.</summary>
+    private readonly record struct Change(bool Add, int Key);
+
+    /// <summary>Changes between passes, and changes the first callback of a pass makes while the pass runs.</summary>
+    private readonly record struct Round(Change[] Between, Change[] During);
+
+    private static readonly Gen<Change> AnyChange = Gen.Select(Gen.Int[0, 9], Gen.Int[0, 39], (kind, key) => new Change(kind < 6, key));
+
+    private static readonly Gen<Round> AnyRound = Gen.Select(AnyChange.Array[0, 30], AnyChange.Array[0, 6], (b, d) => new Round(b, d));
+
+    [Fact]
+    public void Any_mix_of_subscriptions_and_passes_runs_the_callbacks_a_copied_array_would()
+    {
+        AnyRound.Array[1, 25].Sample(rounds => Assert.Equal(Replay(rounds, new Model()), Replay(rounds, new Real())));
+    }
+
+    [Fact]
+    public void Respawning_a_ticking_object_subscribes_without_allocating_once_warm()
+    {
+        _ = new World(1);
+        var ticker = new Ticker();
+        var crowd = new List<GameObject>();
+        for (var i = 0; i < 200; i++)
+        {
+            var o = new GameObject("ticking");
+            var entity = o.AddComponent<Counter>();
+            (entity.ticker, entity.tick, entity.lateTick) = (ticker, true, true);
+            o.SetActive(false);
+            o.SetActive(true);
+            crowd.Add(o);
+        }
+
+        void Churn()
+        {
+            for (var i = 0; i < crowd.Count; i += 3)
+            {
+                crowd[i].SetActive(false);
+                crowd[i].SetActive(true);
+            }
+        }
+
+        Churn();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Churn();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(200, ticker.TickCount);
+    }
+
+    [Fact]
+    public void An_entity_enabled_as_a_component_can_be_unsubscribed_by_hand()
+    {
+        var world = new World(1);
+        var ticker = new Ticker();
+        var o = new GameObject("ticking");
+        var entity = o.AddComponent<Counter>();
+        (entity.ticker, entity.tick) = (ticker, true);
+        o.SetActive(false);
+        o.SetActive(true);
+        ticker.UnsubTick(entity);
+        world.Step(0.1f);
+        Assert.Equal(0, entity.Ticks);
+        Assert.Equal(0, ticker.TickCount);
+    }
+
+    private static List<string> Replay(Round[] rounds, IList list)
+    {
+        var log = new List<string>();
+        var callbacks = new Action[40];
+        Round? current = null;
+        var first = true;
+        for (var key = 0; key < callbacks.Length; key++)
+        {
+            var name = key.ToString();
+            callbacks[key] = () =>
+            {
+                log.Add(name);
+                if (first && current is { } round)
+                {
+                    first = false;
+                    Apply(round.During, list, callbacks);
+                }
+            };
+        }
+
+        foreach (var round in rounds)
+        {
+            Apply(round.Between, list, callbacks);
+            (current, first) = (round, true);
+            log.Add($"pass of {list.Count}");
+            list.Invoke();
+        }
+
+        return log;
+    }
+
+    private static void Apply(Change[] changes, IList list, Action[] callbacks)
+    {
+        foreach (var change in changes)
+        {
+            if (change.Add)
+            {
+                list.Add(callbacks[change.Key]);
+            }
+            else
+            {
+                list.Remove(callbacks[change.Key]);
+            }
+        }
+    }
+
+    private interface IList
+    {
+        int Count { get; }
+
+        void Add(Action callback);
+
+        void Remove(Action callback);
+
+        void Invoke();
+    }
+
+    private sealed class Real : IList
+    {
+        private readonly TickCallbackList _list = new();
+
+        public int Count => _list.Count;
+
+        public void Add(Action callback) => _list.Add(callback);
+
+        public void Remove(Action callback) => _list.Remove(callback);
+
+        public void Invoke() => _list.Invoke();
+    }
+
+    /// <summary>The plain meaning: a fresh array on every change, and a pass walks the array it started with.</summary>
+    private sealed class Model : IList
+    {
+        private Action[] _entries = [];
+
+        public int Count => _entries.Length;
+
+        public void Add(Action callback) => _entries = [.. _entries, callback];
+
+        public void Remove(Action callback)
+        {
+            var index = Array.LastIndexOf(_entries, callback);
+            if (index >= 0)
+            {
+                _entries = [.. _entries[..index], .. _entries[(index + 1)..]];
+            }
+        }
+
+        public void Invoke()
+        {
+            foreach (var entry in _entries)
+            {
+                entry();
+            }
+        }
+    }
+
+    private sealed class Counter : BaseMono
+    {
+        public int Ticks;
+
+        public override void Tick() => Ticks++;
+    }
+}
