@@ -7,6 +7,18 @@ public sealed record AppOptions
 {
     public bool Headless { get; init; }
 
+    /// <summary>Play from a first start through the first chapter run with auto-play, then print a summary.</summary>
+    public bool AutoPlay { get; init; }
+
+    /// <summary>Hero class of the auto-played run (knight, archer or ninja); none keeps the player's choice.</summary>
+    public string? Hero { get; init; }
+
+    /// <summary>With --autoplay in the window: folder for a picture of each moment of the road.</summary>
+    public string? ShotsFolder { get; init; }
+
+    /// <summary>Game speed of an auto-played run in the window, 1 to 8.</summary>
+    public float Speed { get; init; } = 1f;
+
     /// <summary>Show the demo scene of moving shapes instead of the game.</summary>
     public bool Demo { get; init; }
 
@@ -33,6 +45,10 @@ public sealed record AppOptions
     public const string Usage = """
         Usage: Stalwen [options]
           --headless          run without a window
+          --autoplay          play a first start through chapter 1 by itself (headless: print a summary)
+          --hero ID           with --autoplay: play the run as this hero (knight, archer, ninja)
+          --shots DIR         with --autoplay in the window: save a PNG of each moment (run, crowd, boss, victory, home)
+          --speed N           with --autoplay in the window: play the run N times as fast (1 to 8)
           --demo              show the demo scene instead of the game
           --frames N          stop after N frames
           --screenshot FILE   write a PNG of the last frame (window only)
@@ -67,6 +83,38 @@ public sealed record AppOptions
                     break;
                 case "--headless":
                     options = options with { Headless = true };
+                    break;
+                case "--autoplay":
+                    options = options with { AutoPlay = true };
+                    break;
+                case "--hero":
+                    var hero = Next();
+                    if (hero is not ("knight" or "archer" or "ninja"))
+                    {
+                        error = "--hero takes knight, archer or ninja.";
+                        return null;
+                    }
+
+                    options = options with { Hero = hero };
+                    break;
+                case "--shots":
+                    var shots = Next();
+                    if (string.IsNullOrWhiteSpace(shots))
+                    {
+                        error = "--shots takes a folder.";
+                        return null;
+                    }
+
+                    options = options with { ShotsFolder = shots };
+                    break;
+                case "--speed":
+                    if (!float.TryParse(Next(), NumberStyles.Float, CultureInfo.InvariantCulture, out var speed) || speed is < 1f or > 8f)
+                    {
+                        error = "--speed takes a number from 1 to 8.";
+                        return null;
+                    }
+
+                    options = options with { Speed = speed };
                     break;
                 case "--demo":
                     options = options with { Demo = true };

@@ -3,6 +3,7 @@ using System.Globalization;
 using Stalwen.App;
 using Stalwen.Content.Demo;
 using Stalwen.Content.Scenes;
+using Stalwen.Content.Scenes.GameScene;
 using Stalwen.Engine.Hosting;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Platform;
@@ -33,6 +34,11 @@ if (options.UiGallery)
 }
 
 var world = new World(options.Seed);
+if (options.AutoPlay && options.Hero != null)
+{
+    Tarnwick.DataStorage.GameData.Set(GameSceneBuilder.SelectedHeroKey, options.Hero);
+}
+
 if (options.Screen != null)
 {
     Screen.Width = options.Width;
@@ -54,6 +60,11 @@ else
     GameScenes.Start(world, ServiceDirectory.From(services));
 }
 
+if (options.Headless && options.AutoPlay)
+{
+    return AutoPlayRun.Run(world, options);
+}
+
 if (options.Headless)
 {
     var frames = options.Frames > 0 ? options.Frames : 600;
@@ -69,5 +80,38 @@ if (options.Headless)
 }
 
 var desktop = new DesktopHost(world, new DesktopOptions { Width = options.Width, Height = options.Height, Frames = options.Frames, ScreenshotPath = options.ScreenshotPath });
+if (options.AutoPlay)
+{
+    // The window plays the same road by itself; the driver acts between frames.
+    var play = new Playthrough(world) { Speed = options.Speed };
+    var taken = new HashSet<string>();
+    var seen = new Dictionary<string, int>();
+    desktop.Run(w =>
+    {
+        play.BeforeFrame();
+        UiOverlay.Draw(w);
+
+        // A moment is pictured once it has held for a few frames, so the screen has caught up with it.
+        if (options.ShotsFolder != null && play.Moment is { } moment && !taken.Contains(moment))
+        {
+            seen[moment] = seen.GetValueOrDefault(moment) + 1;
+            if (seen[moment] >= 8)
+            {
+                taken.Add(moment);
+
+                // What this frame drew may still sit in the draw batch; the picture must hold it.
+                Raylib_cs.Rlgl.DrawRenderBatchActive();
+                Screenshot.Save(Path.Combine(options.ShotsFolder, moment + ".png"));
+            }
+        }
+
+        if (play.Done && taken.Contains("home"))
+        {
+            AppQuit.Quit(w);
+        }
+    });
+    return 0;
+}
+
 desktop.Run(options.Demo ? FrameRateOverlay.Draw : UiOverlay.Draw);
 return 0;

@@ -1,4 +1,5 @@
 using Stalwen.Content.Scenes.CutScene;
+using Stalwen.Content.Scenes.GameScene;
 using Stalwen.Content.Scenes.Home;
 using Stalwen.Content.Scenes.Launcher;
 using Stalwen.Engine.Localization;
@@ -19,6 +20,7 @@ public static class GameScenes
         world.Scenes.Register(SceneNames.Launcher, _ => LauncherSceneBuilder.Build(assets));
         world.Scenes.Register(SceneNames.CutScene, _ => CutSceneBuilder.Build(assets));
         world.Scenes.Register(SceneNames.Home, _ => HomeSceneBuilder.Build(assets));
+        world.Scenes.Register(SceneNames.Game, _ => GameSceneBuilder.Build(world, assets));
     }
 
     /// <summary>Registers the scenes and opens the first one.</summary>

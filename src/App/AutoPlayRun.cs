@@ -1,0 +1,30 @@
+using System.Globalization;
+using Stalwen.Content.Scenes.GameScene;
+using Stalwen.Engine.Loop;
+
+namespace Stalwen.App;
+
+/// <summary>The headless playthrough of <c>--autoplay</c>: plays, prints one summary line, exits 0 when the run reached its end.</summary>
+internal static class AutoPlayRun
+{
+    /// <summary>Frames the playthrough may take at most: an hour of game time.</summary>
+    public const int DefaultFrameBudget = 60 * 60 * 60;
+
+    public static int Run(World world, AppOptions options)
+    {
+        var budget = options.Frames > 0 ? options.Frames : DefaultFrameBudget;
+        var result = Playthrough.Run(world, budget);
+        world.Quit();
+        Console.WriteLine(Summary(result));
+        return result.Finished ? 0 : 1;
+    }
+
+    public static string Summary(PlaythroughResult result)
+    {
+        var run = result.Run;
+        var outcome = run == null ? "unfinished" : run.Outcome == RunOutcome.Victory ? "victory" : "defeat";
+        return string.Create(
+            CultureInfo.InvariantCulture,
+            $"autoplay: {outcome} {run?.ChapterId ?? "-"} as {run?.HeroId ?? "-"}, run time {run?.GameSeconds ?? 0f:0.0} s, kills {run?.Kills ?? 0}, hero level {run?.HeroLevel ?? 0}, frames {result.Frames}, simulation {result.AverageMs:0.000} ms average, {result.WorstMs:0.000} ms worst per frame{(result.BackHome ? string.Empty : ", not back home")}");
+    }
+}

@@ -1,0 +1,21 @@
+using Stalwen.Content.Art;
+using Stalwen.Engine.Rendering;
+
+namespace Stalwen.Content.Bosses;
+
+/// <summary>One boss: its numbers, its look and its melee action's timing.</summary>
+/// <param name="SwingDamage">Damage factor of each swing of its chase-and-attack.</param>
+/// <param name="Cooldown">Seconds between uses of its chase-and-attack.</param>
+public sealed record BossKind(
+    string Id,
+    string Title,
+    float Hp,
+    float Damage,
+    float Speed,
+    float Size,
+    BodyShape Shape,
+    Color Top,
+    Color Bottom,
+    float SwingDamage,
+    float Cooldown,
+    string Drop);

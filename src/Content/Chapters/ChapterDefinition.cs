@@ -1,0 +1,18 @@
+namespace Stalwen.Content.Chapters;
+
+/// <summary>One chapter: its timeline, experience curve, difficulty and rewards.</summary>
+/// <param name="BaseExp">Experience the first level-up costs.</param>
+/// <param name="ExpIncs">From each level on, the cost grows by this much per level.</param>
+/// <param name="MulHp">Enemy HP factor over the kinds' own.</param>
+/// <param name="MulAtk">Enemy damage factor over the kinds' own.</param>
+public sealed record ChapterDefinition(
+    string Id,
+    string Title,
+    float BaseExp,
+    (int Level, float Inc)[] ExpIncs,
+    float MulHp,
+    float MulAtk,
+    ChapterStep[] Steps,
+    int WinGems,
+    int WinGold,
+    int AgainGold);

@@ -1,0 +1,20 @@
+using Stalwen.Content.Art;
+using Stalwen.Engine.Rendering;
+using Tarnwick.Run.Enemies;
+
+namespace Stalwen.Content.Enemies;
+
+/// <summary>One enemy kind: its numbers, its look and what it drops.</summary>
+/// <param name="Size">Body width and height in world units.</param>
+/// <param name="Drop">Id of its row in the drop tables.</param>
+public sealed record EnemyKind(
+    string Id,
+    EnemyType Type,
+    float Hp,
+    float Damage,
+    float Speed,
+    float Size,
+    BodyShape Shape,
+    Color Top,
+    Color Bottom,
+    string Drop);

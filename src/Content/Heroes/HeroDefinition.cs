@@ -1,0 +1,16 @@
+using Stalwen.Engine.Rendering;
+
+namespace Stalwen.Content.Heroes;
+
+/// <summary>One hero class: base numbers, its coat colours and its signature skill's group id.</summary>
+public sealed record HeroDefinition(
+    string Id,
+    string Title,
+    float Hp,
+    float Attack,
+    float MoveSpeed,
+    float CriticalRate,
+    float CriticalDamage,
+    Color Coat,
+    Color CoatShade,
+    string Signature);

@@ -1,0 +1,17 @@
+using Stalwen.Content.Skills;
+using Stalwen.Engine.Rendering;
+
+namespace Stalwen.Content.Heroes;
+
+/// <summary>The hero classes. The sword class is the first hero a new player gets.</summary>
+public static class HeroTable
+{
+    public static readonly HeroDefinition[] All =
+    [
+        new("knight", "Knight", 150f, 12f, 5f, 0.05f, 1.5f, new Color(0.3f, 0.58f, 0.95f), new Color(0.16f, 0.32f, 0.7f), SkillTable.SwordSlash),
+        new("archer", "Archer", 150f, 14f, 5.2f, 0.1f, 1.6f, new Color(0.3f, 0.72f, 0.35f), new Color(0.15f, 0.45f, 0.2f), SkillTable.ArcherArrow),
+        new("ninja", "Ninja", 130f, 12f, 5.6f, 0.12f, 1.7f, new Color(0.35f, 0.3f, 0.45f), new Color(0.18f, 0.15f, 0.25f), SkillTable.NinjaKunai),
+    ];
+
+    public static HeroDefinition? Find(string id) => Array.Find(All, h => h.Id == id);
+}

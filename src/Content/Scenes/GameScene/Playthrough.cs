@@ -1,0 +1,143 @@
+using System.Diagnostics;
+using Stalwen.Engine.Loop;
+using Stalwen.Engine.Objects;
+using Tarnwick.Core;
+using Tarnwick.Events;
+using Tarnwick.SceneFlow;
+
+namespace Stalwen.Content.Scenes.GameScene;
+
+/// <summary>What a headless playthrough saw: the run's report (none when it never ended) and the frame costs.</summary>
+public sealed record PlaythroughResult(RunReport? Run, bool BackHome, int Frames, double AverageMs, double WorstMs)
+{
+    /// <summary>The run reached its end and the player was back home.</summary>
+    public bool Finished => Run != null && BackHome;
+}
+
+/// <summary>
+/// Plays the main road without a player: from a first start (the privacy step accepted for the
+/// player) through home into the first chapter run under auto-play, to its end and back home.
+/// </summary>
+public sealed class Playthrough(World world)
+{
+    public const float FrameDelta = 1f / 60f;
+
+    private readonly FlowAssets _flow = FlowAssets.For(world);
+    private readonly RunLog _log = PlayingItself(RunLog.For(world));
+    private readonly List<GameObject> _roots = [];
+    private bool _requested;
+
+    /// <summary>Game speed inside the run, for watching a whole run in the window in less time.</summary>
+    public float Speed { get; init; } = 1f;
+
+    /// <summary>The run ended and home is on screen again.</summary>
+    public bool Done => world.Scenes.ActiveScene.Name == SceneNames.Home && _log.Last != null && !IsLoading;
+
+    private bool IsLoading => _flow.LoadingScreen is { Loading: true };
+
+    /// <summary>
+    /// The moment of the road on screen now, for pictures of it: "run" (early in the run), "crowd"
+    /// (late in the trickle), "boss" (the boss hurt), "victory" or "defeat" (the end banner), "home"
+    /// (back home after the run); otherwise null.
+    /// </summary>
+    public string? Moment
+    {
+        get
+        {
+            var scene = world.Scenes.ActiveScene.Name;
+            if (Done)
+            {
+                return "home";
+            }
+
+            if (scene != SceneNames.Game || IsLoading || _log.Current is not { } run)
+            {
+                return null;
+            }
+
+            if (_log.Last is { } last)
+            {
+                return last.Outcome == RunOutcome.Victory ? "victory" : "defeat";
+            }
+
+            if (run.Boss.Value is { Alive: true } boss && boss.Hp < boss.MaxHp * 0.6f)
+            {
+                return "boss";
+            }
+
+            return run.Clock.Value switch
+            {
+                >= 20f and < 22f => "run",
+                >= 130f and < 140f => "crowd",
+                _ => null,
+            };
+        }
+    }
+
+    /// <summary>Steps <paramref name="world"/> (with the game's scenes started) until the run is over and home is reached again.</summary>
+    public static PlaythroughResult Run(World world, int maxFrames)
+    {
+        var play = new Playthrough(world);
+        var watch = new Stopwatch();
+        var total = 0.0;
+        var worst = 0.0;
+        var frames = 0;
+        while (frames < maxFrames)
+        {
+            play.BeforeFrame();
+            if (play.Done)
+            {
+                break;
+            }
+
+            watch.Restart();
+            world.Step(FrameDelta);
+            watch.Stop();
+            var ms = watch.Elapsed.TotalMilliseconds;
+            total += ms;
+            worst = Math.Max(worst, ms);
+            frames++;
+        }
+
+        return new PlaythroughResult(play._log.Last, play.Done, frames, frames > 0 ? total / frames : 0.0, worst);
+    }
+
+    /// <summary>Does what the player would before the next frame: accepts the privacy step, starts the first chapter from home.</summary>
+    public void BeforeFrame()
+    {
+        var scene = world.Scenes.ActiveScene.Name;
+        if (scene == SceneNames.Launcher)
+        {
+            AcceptPrivacy();
+        }
+        else if (scene == SceneNames.Game && Speed != 1f && world.Time.TimeScale > 0f)
+        {
+            world.Time.TimeScale = Speed;
+        }
+        else if (scene == SceneNames.Home && !_requested && !IsLoading)
+        {
+            _requested = true;
+            _flow.LoadingScreenEvent.Raise(new LoadingScreenData { scene = SceneNames.Game });
+        }
+    }
+
+    private static RunLog PlayingItself(RunLog log)
+    {
+        log.AutoPlay = true;
+        return log;
+    }
+
+    private void AcceptPrivacy()
+    {
+        _roots.Clear();
+        world.Scenes.ActiveScene.GetRootGameObjects(_roots);
+        foreach (var root in _roots)
+        {
+            if (root.GetComponent<PrivacyInitialization>()?.Dialog is { } dialog && dialog.Buttons.Count > 0)
+            {
+                dialog.Buttons[0].Press();
+                return;
+            }
+        }
+    }
+}

@@ -1,0 +1,134 @@
+using Tarnwick.DataType;
+using Tarnwick.Events;
+using Tarnwick.Heroes;
+using Tarnwick.Run.AutoPlay;
+using Tarnwick.Run.Characters;
+using Tarnwick.Run.Chapters;
+using Tarnwick.Run.Drops;
+using Tarnwick.Run.Players;
+using Tarnwick.Run.Resume;
+using Tarnwick.Skills;
+using Tarnwick.Variables;
+
+namespace Stalwen.Content.Scenes.GameScene;
+
+/// <summary>The variables, collections and events one run's objects share, made fresh for each run scene.</summary>
+public sealed class RunAssets
+{
+    public RunAssets()
+    {
+        Record = new PlayedSessionData
+        {
+            id = "played_session",
+            lastPlayedChapterId = Savable(new StringVariable(), "session_chapter", PlayedSessionData.NoChapter),
+            equippedSkillsJson = Savable(new StringVariable(), "session_equipped_skills", string.Empty),
+            lastPlayedHp = Savable(new FloatVariable(), "session_hp", 0f),
+            lastPlayedExp = Savable(new FloatVariable(), "session_exp", 0f),
+            lastPlayedLevel = Savable(new IntegerVariable(), "session_level", 1),
+            lastPlayedTime = Savable(new FloatVariable(), "session_time", 0f),
+            bossKilled = Savable(new IntegerVariable(), "session_boss_killed", 0),
+            isLastPlayerDead = Savable(new BooleanVariable(), "session_dead", false),
+        };
+    }
+
+    public PlayedSessionData Record { get; }
+
+    public PlayerVariable Hero { get; } = new() { id = "player" };
+
+    public DamageTakerCollection HeroSide { get; } = new() { id = "allies" };
+
+    public DamageTakerCollection Enemies { get; } = new() { id = "enemies" };
+
+    public DamageTakerCollection Bosses { get; } = new() { id = "bosses" };
+
+    public DamageTakerVariable Boss { get; } = new() { id = "boss" };
+
+    public DropItemCollection Drops { get; } = new() { id = "drop_items" };
+
+    public GrantedRewardCollection Rewards { get; } = new() { id = "run_rewards" };
+
+    public ShortDoubleVariable Gem { get; } = Savable(new ShortDoubleVariable(), "gem", (ShortDouble)0);
+
+    public ShortDoubleVariable Gold { get; } = Savable(new ShortDoubleVariable(), "gold", (ShortDouble)0);
+
+    public FloatVariable Clock { get; } = new() { id = "game_time" };
+
+    public FloatVariable ScreenRadius { get; } = Value(new FloatVariable { id = "screen_radius" }, 13f);
+
+    public FloatVariable KillDistance { get; } = Value(new FloatVariable { id = "kill_distance" }, 40f);
+
+    public FloatVariable LookingDistance { get; } = Value(new FloatVariable { id = "looking_distance" }, 14f);
+
+    public FloatVariable TimeScale { get; } = Value(new FloatVariable { id = "time_scale" }, 1f);
+
+    public FloatVariable BossTime { get; } = new() { id = "boss_time" };
+
+    public StringVariable BossTimeText { get; } = new() { id = "boss_time_text", initializeValue = string.Empty };
+
+    public IntegerVariable Mode { get; } = new() { id = "game_mode" };
+
+    public IntegerVariable KillCount { get; } = new() { id = "kill_count" };
+
+    public IntegerVariable DespawnedByDistance { get; } = new() { id = "despawn_by_distance" };
+
+    public IntegerVariable StageCurrent { get; } = Savable(new IntegerVariable(), "stage_current", 0);
+
+    public BooleanVariable TutorialDone { get; } = Value(new BooleanVariable { id = "tutorial_done" }, true);
+
+    public BooleanVariable IsLoadProcess { get; } = new() { id = "is_load_process" };
+
+    public BooleanVariable IsAutoPlay { get; } = Value(new BooleanVariable { id = "is_auto_play" }, true);
+
+    public Tarnwick.Inputs.InputHandlerDataVariable Input { get; } = new() { id = "input_handler" };
+
+    public ClassVariable SelectedClass { get; } = new() { id = "selected_class" };
+
+    public ExpConfigVariable ExpConfig { get; } = new() { id = "exp_config" };
+
+    public StringVariable BattleId { get; } = new() { id = "battle_id", initializeValue = string.Empty };
+
+    public StringVariable CurrentChapterId { get; } = Savable(new StringVariable(), "current_chapter", string.Empty);
+
+    public SkillGroupCollection ActiveSkills { get; } = new() { id = "active_skills" };
+
+    public SkillGroupCollection PassiveSkills { get; } = new() { id = "passive_skills" };
+
+    public SkillGroupCollection CombinedSkills { get; } = new() { id = "combined_skills" };
+
+    public Event Win { get; } = new() { id = "win" };
+
+    public Event Lose { get; } = new() { id = "lose" };
+
+    public Event WaveIncoming { get; } = new() { id = "wave_incoming" };
+
+    public Event BossIncoming { get; } = new() { id = "boss_incoming" };
+
+    public Event BossBegin { get; } = new() { id = "boss_begin" };
+
+    public Event BossEnd { get; } = new() { id = "boss_end" };
+
+    public Event SessionSaved { get; } = new() { id = "session_saved" };
+
+    public Event OpenSkillChoice { get; } = new() { id = "open_skill_select_popup" };
+
+    public Event LevelUp { get; } = new() { id = "level_up" };
+
+    public ShortDoubleEvent ClearChapter { get; } = new() { id = "clear_chapter" };
+
+    private static TVariable Savable<TVariable, T>(TVariable variable, string id, T value)
+        where TVariable : BaseVariable<T>
+    {
+        variable.id = id;
+        variable.isSavable = true;
+        variable.initializeValue = value;
+        return variable;
+    }
+
+    private static TVariable Value<TVariable, T>(TVariable variable, T value)
+        where TVariable : BaseVariable<T>
+    {
+        variable.initializeValue = value;
+        variable.runtimeValue = value;
+        return variable;
+    }
+}

@@ -1,0 +1,104 @@
+using System.Numerics;
+using Stalwen.Content.Art;
+using Stalwen.Content.Bosses;
+using Stalwen.Content.Wiring;
+using Stalwen.Engine.Animation;
+using Stalwen.Engine.Navigation;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.Physics.Colliders;
+using Stalwen.Engine.Rendering;
+using Tarnwick.Bosses;
+using Tarnwick.Run.Enemies;
+using Tarnwick.Skills.Weapons;
+
+namespace Stalwen.Content.Scenes.GameScene;
+
+public sealed partial class RunContent
+{
+    private (GameObject, EnemyStat) BuildBoss(BossKind kind)
+    {
+        var stat = new EnemyStat
+        {
+            id = kind.Id,
+            type = EnemyType.Boss,
+            maxHp = kind.Hp,
+            physicDamage = kind.Damage,
+            criticalDamage = 1.5f,
+            moveSpeed = kind.Speed,
+        };
+        var template = GameObject.CreateTemplate("boss_" + kind.Id);
+        template.Layer = RunLayers.Enemy;
+        var agent = template.AddComponent<NavAgent>();
+        agent.Radius = kind.Size * 0.4f;
+        agent.Enabled = false;
+        var hit = template.AddComponent<SphereCollider>();
+        hit.Radius = kind.Size * 0.45f;
+        hit.Center = new Vector3(0f, kind.Size * 0.5f, 0f);
+        var look = Look(template, RunArt.Walker("boss-" + kind.Id, RunArt.Body("boss-body-" + kind.Id, kind.Shape, kind.Top, kind.Bottom), new Vector2(kind.Size, kind.Size * 0.9f), true, 0.8f), kind.Size);
+        var ring = new GameObject("ring");
+        ring.Transform.SetParent(template.Transform, false);
+        var ringLook = ring.AddComponent<SpriteRenderer>();
+        ringLook.Picture = RunArt.BossRing;
+        ringLook.OnGround = true;
+        ringLook.Size = new Vector2(kind.Size * 1.3f, kind.Size * 1.3f);
+        ringLook.SortingOrder = -10;
+        var boss = template.AddComponent<Boss>();
+        boss.id = kind.Id;
+        boss.title = kind.Title;
+        boss.stat = stat;
+        boss.ticker = Ticker;
+        boss.tick = true;
+        boss.pools = Pools;
+        boss.agent = agent;
+        boss.hitBox = hit;
+        boss.visual = look;
+        boss.skeletonRenderer = look.GetComponent<SkeletonAnimation>();
+        boss.idleAnim = "idle";
+        boss.moveAnim = "walk";
+        boss.stunAnim = "stun";
+        boss.deadAnim = "die";
+        boss.damageLayer = RunLayers.EnemyHitsMask;
+        boss.enemyLayer = RunLayers.HeroMask;
+        boss.allyCollection = Run.Enemies;
+        boss.enemyCollection = Run.HeroSide;
+        boss.killCount = Run.KillCount;
+        boss.hurtBox = BossBox(template, "hurt_box", kind.Size * 0.5f);
+        boss.meleeWeapon = BossBox(template, "weapon", kind.Size * 0.9f);
+        boss.actions = [ChaseAndSwing(kind)];
+        return (template, stat);
+    }
+
+    private BossChaseAndAttackAction ChaseAndSwing(BossKind kind) => new()
+    {
+        Name = kind.Id + "_chase",
+        id = kind.Id + "_chase",
+        pools = Pools,
+        skillMonoPrefab = Runner,
+        cooldown = kind.Cooldown,
+        canReduceCooldown = false,
+        minDistance = 0f,
+        maxDistance = 14f,
+        count = 2,
+        duration = 1.2f,
+        speed = kind.Speed * 2f,
+        attackAnim = "attack",
+        physicDamageMult = kind.SwingDamage,
+        completeAnimTime = 0.6f,
+    };
+
+    private MeleeWeapon BossBox(GameObject parent, string name, float radius)
+    {
+        var o = GameObject.CreateTemplate(name);
+        o.Transform.SetParent(parent.Transform, false);
+        o.Transform.LocalPosition = new Vector3(0f, 0.5f, 0f);
+        var sphere = o.AddComponent<SphereCollider>();
+        sphere.Radius = radius;
+        var weapon = o.AddComponent<MeleeWeapon>();
+        weapon.sphereCollider = sphere;
+        weapon.doDamageByTriggerStay = true;
+        weapon.ticker = Ticker;
+        weapon.tick = true;
+        weapon.pools = Pools;
+        return weapon;
+    }
+}

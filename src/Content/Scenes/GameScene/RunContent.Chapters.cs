@@ -1,0 +1,115 @@
+using Stalwen.Content.Chapters;
+using Stalwen.Content.Wiring;
+using Stalwen.Engine.Objects;
+using Tarnwick.Events;
+using Tarnwick.Run.Cameras;
+using Tarnwick.Run.Chapters;
+using Tarnwick.Run.Spawner;
+
+namespace Stalwen.Content.Scenes.GameScene;
+
+public sealed partial class RunContent
+{
+    private void BuildChapters()
+    {
+        var spawner = BuildSpawner();
+        var area = new CameraConfig { id = "open_field" };
+        var chapters = ChapterTable.Main.Select(c => BuildChapter(c, spawner, area)).ToArray();
+        Chapters = new Tarnwick.Run.Chapters.Chapters
+        {
+            id = "main_chapters",
+            currentChapterId = Run.CurrentChapterId,
+            lastPlayedChapterId = Run.Record.lastPlayedChapterId,
+            chapters = chapters,
+        };
+    }
+
+    private Chapter BuildChapter(ChapterDefinition definition, ChapterSpawner spawner, CameraConfig area) => new()
+    {
+        Name = definition.Title,
+        id = definition.Id,
+        title = definition.Title,
+        spawner = spawner,
+        cameraConfig = area,
+        spawnInterval = 0.25f,
+        baseExp = definition.BaseExp,
+        expIncs = [.. definition.ExpIncs.Select(e => new ExpInc { level = e.Level, inc = e.Inc })],
+        difficultyConfig = new DifficultyConfig { mulHP = definition.MulHp, mulATK = definition.MulAtk },
+        winReward = new CurrencyReward { id = definition.Id + "_win", gem = Run.Gem, gold = Run.Gold, gems = definition.WinGems, coins = definition.WinGold },
+        playAgainReward = new CurrencyReward { id = definition.Id + "_again", gold = Run.Gold, coins = definition.AgainGold },
+        spawnConfigs = [.. definition.Steps.Select(Step)],
+    };
+
+    private EnemySpawnTimeConfig Step(ChapterStep step) => new()
+    {
+        time = step.Time,
+        max = step.Max,
+        spawnConfigs =
+        [
+            new EnemySpawnConfig
+            {
+                spawnType = step.Type,
+                count = step.Count,
+                enemies = [.. step.Enemies.Select(e => Entry(step.Type, e.Kind, e.Weight))],
+            },
+        ],
+    };
+
+    private EnemySpawnProbability Entry(EnemySpawnType type, string kind, float weight)
+    {
+        if (type == EnemySpawnType.Boss)
+        {
+            var boss = _bosses[kind];
+            return new EnemySpawnProbability { template = boss.Template, stat = boss.Stat, drop = _drops[Bosses.BossKinds.Find(kind)!.Drop], probability = weight };
+        }
+
+        var enemy = _enemies[kind];
+        return new EnemySpawnProbability { template = enemy.Template, stat = enemy.Stat, drop = _drops[Enemies.EnemyKinds.Find(kind)!.Drop], probability = weight };
+    }
+
+    private ChapterSpawner BuildSpawner()
+    {
+        var template = GameObject.CreateTemplate("chapter_spawner");
+        var s = template.AddComponent<ChapterSpawner>();
+        s.tick = true;
+        s.ticker = Ticker;
+        s.pools = Pools;
+        s.playedSessionData = Run.Record;
+        s.skillManager = Skills;
+        s.collection = Run.Enemies;
+        s.bossCollection = Run.Bosses;
+        s.rewardCollection = Run.Rewards;
+        s.player = Run.Hero;
+        s.gameTime = Run.Clock;
+        s.screenRadius = Run.ScreenRadius;
+        s.gameMode = Run.Mode;
+        s.gem = Run.Gem;
+        s.coin = Run.Gold;
+        s.isDoneTutorial = Run.TutorialDone;
+        s.stageCurrent = Run.StageCurrent;
+        s.despawnByDistanceCount = Run.DespawnedByDistance;
+        s.winEvent = Run.Win;
+        s.waveIncomingEvent = Run.WaveIncoming;
+        s.bossIncomingEvent = Run.BossIncoming;
+        s.onBossBeginEvent = Run.BossBegin;
+        s.onBossEndEvent = Run.BossEnd;
+        s.saveSessionEvent = Run.SessionSaved;
+        s.clearChapterEvent = Run.ClearChapter;
+        s.varBoss = Run.Boss;
+        s.varBossTime = Run.BossTime;
+        s.varBossTimeText = Run.BossTimeText;
+        s.enemyLimit = 220;
+        s.enemyCountInWave = 14;
+        s.spawnWaveInterval = 6f;
+        s.spawnFlockInterval = 6f;
+        s.enemyCountInFlock = 3;
+        s.flockRadius = 2f;
+        s.barrelPrefab = BuildBarrel();
+        s.spawnBarrelInterval = 20f;
+        var winListener = template.AddComponent<EventListener>();
+        winListener.@event = Run.Win;
+        winListener.response = new EventResponse();
+        winListener.response.Add(s.OnWin);
+        return s;
+    }
+}

@@ -1,0 +1,90 @@
+using System.Numerics;
+using Stalwen.Content.Art;
+using Stalwen.Content.Enemies;
+using Stalwen.Content.Wiring;
+using Stalwen.Engine.Animation;
+using Stalwen.Engine.Navigation;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.Physics.Colliders;
+using Tarnwick.Run.Enemies;
+using Tarnwick.Skills.Weapons;
+
+namespace Stalwen.Content.Scenes.GameScene;
+
+public sealed partial class RunContent
+{
+    private (GameObject, EnemyStat) BuildEnemy(EnemyKind kind)
+    {
+        var stat = new EnemyStat
+        {
+            id = kind.Id,
+            type = kind.Type,
+            maxHp = kind.Hp,
+            physicDamage = kind.Damage,
+            criticalDamage = 1.5f,
+            moveSpeed = kind.Speed,
+        };
+        var template = GameObject.CreateTemplate("enemy_" + kind.Id);
+        template.Layer = RunLayers.Enemy;
+        var body = template.AddComponent<CapsuleCollider>();
+        body.Radius = kind.Size * 0.45f;
+        body.Height = kind.Size * 1.4f;
+        body.Center = new Vector3(0f, kind.Size * 0.7f, 0f);
+        body.Direction = CapsuleAxis.Y;
+        var agent = template.AddComponent<NavAgent>();
+        agent.Radius = kind.Size * 0.45f;
+        agent.Avoidance = AvoidanceQuality.Low;
+        var enemy = template.AddComponent<Enemy>();
+        enemy.id = kind.Id;
+        enemy.stat = stat;
+        enemy.agent = agent;
+        enemy.pools = Pools;
+        enemy.ticker = Ticker;
+        enemy.tick = true;
+        enemy.canShoot = false;
+        enemy.damageLayer = RunLayers.EnemyHitsMask;
+        enemy.enemyLayer = RunLayers.HeroMask;
+        enemy.allyCollection = Run.Enemies;
+        enemy.enemyCollection = Run.HeroSide;
+        enemy.player = Run.Hero;
+        enemy.killDistance = Run.KillDistance;
+        enemy.killCount = Run.KillCount;
+        enemy.despawnByDistanceCount = Run.DespawnedByDistance;
+        enemy.idleAnim = "idle";
+        enemy.moveAnim = "walk";
+        enemy.stunAnim = "stun";
+        enemy.deadAnim = "die";
+        enemy.headHeight = kind.Size * 1.2f;
+        enemy.hurtBox = HurtBox(template, "hurt_box", kind.Size * 0.55f);
+        enemy.visual = Look(template, RunArt.Walker("enemy-" + kind.Id, RunArt.Body("enemy-body-" + kind.Id, kind.Shape, kind.Top, kind.Bottom), new Vector2(kind.Size, kind.Size * 0.85f), kind.Type != EnemyType.Normal, 0.5f), kind.Size);
+        return (template, stat);
+    }
+
+    private MeleeWeapon HurtBox(GameObject parent, string name, float radius)
+    {
+        var box = GameObject.CreateTemplate(name);
+        box.Transform.SetParent(parent.Transform, false);
+        box.Transform.LocalPosition = new Vector3(0f, 0.5f, 0f);
+        var sphere = box.AddComponent<SphereCollider>();
+        sphere.Radius = radius;
+        var weapon = box.AddComponent<MeleeWeapon>();
+        weapon.sphereCollider = sphere;
+        weapon.doDamageByTriggerStay = true;
+        weapon.damageInterval = 0.8f;
+        weapon.ticker = Ticker;
+        weapon.tick = true;
+        weapon.pools = Pools;
+        return weapon;
+    }
+
+    private static GameObject Look(GameObject parent, SkeletonData data, float size)
+    {
+        var look = GameObject.CreateTemplate("visual");
+        look.Transform.SetParent(parent.Transform, false);
+        var skeleton = look.AddComponent<SkeletonAnimation>();
+        skeleton.Data = data;
+        skeleton.Extent = new Vector2(size, size);
+        skeleton.AnimationName = "walk";
+        return look;
+    }
+}

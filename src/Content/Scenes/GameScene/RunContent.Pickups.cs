@@ -1,0 +1,68 @@
+using System.Numerics;
+using Stalwen.Content.Art;
+using Stalwen.Content.Drops;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Physics.Colliders;
+using Tarnwick.Run.Barrels;
+using Tarnwick.Run.Drops;
+
+namespace Stalwen.Content.Scenes.GameScene;
+
+public sealed partial class RunContent
+{
+    private void BuildPickups()
+    {
+        Pickup(DropItemType.Exp, RunArt.ExpGem, new Vector2(0.45f, 0.55f));
+        Pickup(DropItemType.Gold, RunArt.Coin, new Vector2(0.45f, 0.45f));
+        Pickup(DropItemType.Food, RunArt.Meat, new Vector2(0.6f, 0.5f));
+        Pickup(DropItemType.Magnet, RunArt.Magnet, new Vector2(0.55f, 0.55f));
+        Pickup(DropItemType.Bomb, RunArt.Bomb, new Vector2(0.55f, 0.55f));
+    }
+
+    private Barrel BuildBarrel()
+    {
+        var template = GameObject.CreateTemplate("barrel");
+        template.Layer = Wiring.RunLayers.Enemy;
+        var body = template.AddComponent<SphereCollider>();
+        body.Radius = 0.5f;
+        body.Center = new Vector3(0f, 0.5f, 0f);
+        var visual = new GameObject("visual");
+        visual.Transform.SetParent(template.Transform, false);
+        var look = visual.AddComponent<SpriteRenderer>();
+        look.Picture = RunArt.Barrel;
+        look.Size = new Vector2(0.8f, 0.95f);
+        look.Pivot = new Vector2(0.5f, 0f);
+        look.CastsShadow = true;
+        var barrel = template.AddComponent<Barrel>();
+        barrel.collection = Run.Enemies;
+        barrel.visual = visual;
+        barrel.pools = Pools;
+        barrel.ticker = Ticker;
+        barrel.tick = true;
+        barrel.drop = new BarrelDrop
+        {
+            id = "barrel_drop",
+            pools = Pools,
+            goldIndex = 0,
+            drops = [.. DropTables.Barrel.Select(d => new BarrelDropConfig { item = _pickups[d.Item], dropRate = d.Rate })],
+        };
+        return barrel;
+    }
+
+    private void Pickup(DropItemType type, Picture picture, Vector2 size)
+    {
+        var template = GameObject.CreateTemplate("pickup_" + type.ToString().ToLowerInvariant());
+        var item = template.AddComponent<DropItem>();
+        item.type = type;
+        item.value = DropTables.ValueOf(type);
+        item.dropItemCollection = Run.Drops;
+        item.pools = Pools;
+        var look = template.AddComponent<SpriteRenderer>();
+        look.Picture = picture;
+        look.Size = size;
+        look.Pivot = new Vector2(0.5f, 0f);
+        look.CastsShadow = true;
+        _pickups[type] = item;
+    }
+}

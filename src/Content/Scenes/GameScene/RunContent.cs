@@ -1,0 +1,98 @@
+using Stalwen.Content.Bosses;
+using Stalwen.Content.Chapters;
+using Stalwen.Content.Drops;
+using Stalwen.Content.Enemies;
+using Stalwen.Content.Heroes;
+using Stalwen.Content.Validation;
+using Stalwen.Content.Wiring;
+using Stalwen.Engine.Objects;
+using Tarnwick.Core;
+using Tarnwick.Heroes;
+using Tarnwick.ObjectPooling;
+using Tarnwick.Run.AutoPlay;
+using Tarnwick.Run.Chapters;
+using Tarnwick.Run.Drops;
+using Tarnwick.Run.Enemies;
+using Tarnwick.Run.Enemies.Drops;
+using Tarnwick.Skills;
+
+namespace Stalwen.Content.Scenes.GameScene;
+
+/// <summary>
+/// The run's templates and assets made from the content tables: pickups, drop tables, enemies,
+/// bosses, the sword hero and its class, the skill board, auto-play and the chapters. The tables are
+/// validated first; a broken table stops the build with its message.
+/// </summary>
+public sealed partial class RunContent
+{
+    private readonly Dictionary<DropItemType, DropItem> _pickups = [];
+    private readonly Dictionary<string, EnemyDrop> _drops = [];
+    private readonly Dictionary<string, (GameObject Template, EnemyStat Stat)> _enemies = [];
+    private readonly Dictionary<string, (GameObject Template, EnemyStat Stat)> _bosses = [];
+
+    private RunContent(Pools pools, Ticker ticker, RunAssets run)
+    {
+        Pools = pools;
+        Ticker = ticker;
+        Run = run;
+        var runner = GameObject.CreateTemplate("SkillRunner");
+        Runner = runner.AddComponent<SkillMono>();
+        Runner.tick = true;
+        Runner.ticker = ticker;
+    }
+
+    public Pools Pools { get; }
+
+    public Ticker Ticker { get; }
+
+    public RunAssets Run { get; }
+
+    public SkillMono Runner { get; }
+
+    public Dictionary<string, Class> Classes { get; } = [];
+
+    public SkillManager Skills { get; private set; } = null!;
+
+    public AutoPlayManager AutoPlay { get; private set; } = null!;
+
+    public Tarnwick.Run.Chapters.Chapters Chapters { get; private set; } = null!;
+
+    /// <summary>Validates the tables and builds every template of a run.</summary>
+    /// <exception cref="ContentException">A table is broken; the message names every fault.</exception>
+    public static RunContent Build(Pools pools, Ticker ticker, RunAssets run)
+    {
+        ContentValidator.ThrowIfBroken(ContentValidator.CheckAll());
+        var content = new RunContent(pools, ticker, run);
+        content.BuildPickups();
+        foreach (var row in DropTables.All)
+        {
+            content._drops[row.Id] = content.BuildDrop(row);
+        }
+
+        foreach (var kind in EnemyKinds.All)
+        {
+            content._enemies[kind.Id] = content.BuildEnemy(kind);
+        }
+
+        foreach (var kind in BossKinds.All)
+        {
+            content._bosses[kind.Id] = content.BuildBoss(kind);
+        }
+
+        content.BuildSkillBoard();
+        foreach (var hero in HeroTable.All)
+        {
+            content.Classes[hero.Id] = content.BuildClass(hero);
+        }
+
+        content.BuildChapters();
+        return content;
+    }
+
+    private EnemyDrop BuildDrop(DropRow row)
+    {
+        var drop = new EnemyDrop { id = "drop_" + row.Id, dropType = row.Type, pools = Pools };
+        drop.drops = [.. row.Items.Select(i => new EnemyDropConfig { prefab = _pickups[i.Item], count = i.Count, weight = i.Weight })];
+        return drop;
+    }
+}

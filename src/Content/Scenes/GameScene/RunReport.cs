@@ -1,0 +1,13 @@
+namespace Stalwen.Content.Scenes.GameScene;
+
+/// <summary>How a run ended.</summary>
+public enum RunOutcome
+{
+    Victory,
+    Defeat,
+}
+
+/// <summary>A finished run, as the headless playthrough reports it.</summary>
+/// <param name="GameSeconds">Run clock at the end (it stands still during boss fights).</param>
+/// <param name="SceneSeconds">Game time spent in the run scene, boss fights included.</param>
+public sealed record RunReport(string ChapterId, string HeroId, RunOutcome Outcome, float GameSeconds, float SceneSeconds, int Kills, int HeroLevel);

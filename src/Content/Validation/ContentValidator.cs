@@ -1,0 +1,148 @@
+using Stalwen.Content.Bosses;
+using Stalwen.Content.Chapters;
+using Stalwen.Content.Drops;
+using Stalwen.Content.Enemies;
+using Stalwen.Content.Heroes;
+using Stalwen.Content.Skills;
+using Tarnwick.Run.Chapters;
+
+namespace Stalwen.Content.Validation;
+
+/// <summary>
+/// Checks the content tables before a run is built from them: every name a table uses exists, weight
+/// tables can draw something, timelines run forward and end in a boss, numbers are positive.
+/// </summary>
+public static class ContentValidator
+{
+    /// <summary>The faults of the game's own tables.</summary>
+    public static List<string> CheckAll() =>
+        Check(HeroTable.All, EnemyKinds.All, BossKinds.All, DropTables.All, ChapterTable.Main);
+
+    /// <summary>The faults of the given tables, one sentence each; empty when they are sound.</summary>
+    public static List<string> Check(
+        IReadOnlyList<HeroDefinition> heroes,
+        IReadOnlyList<EnemyKind> enemies,
+        IReadOnlyList<BossKind> bosses,
+        IReadOnlyList<DropRow> drops,
+        IReadOnlyList<ChapterDefinition> chapters)
+    {
+        var faults = new List<string>();
+        Unique(faults, "hero", heroes.Select(h => h.Id));
+        Unique(faults, "enemy", enemies.Select(e => e.Id));
+        Unique(faults, "boss", bosses.Select(b => b.Id));
+        Unique(faults, "drop table", drops.Select(d => d.Id));
+        Unique(faults, "chapter", chapters.Select(c => c.Id));
+        if (heroes.Count == 0)
+        {
+            faults.Add("There is no hero class.");
+        }
+
+        foreach (var hero in heroes)
+        {
+            if (!SkillTable.Signatures.Contains(hero.Signature))
+            {
+                faults.Add($"Hero '{hero.Id}' names the signature skill '{hero.Signature}', which does not exist.");
+            }
+
+            Positive(faults, $"Hero '{hero.Id}'", ("HP", hero.Hp), ("attack", hero.Attack), ("move speed", hero.MoveSpeed));
+        }
+
+        var dropIds = drops.Select(d => d.Id).ToHashSet();
+        foreach (var drop in drops)
+        {
+            if (drop.Items.Sum(i => Math.Max(0, i.Weight)) <= 0)
+            {
+                faults.Add($"Drop table '{drop.Id}' has weights summing to 0; it could never drop anything.");
+            }
+        }
+
+        foreach (var enemy in enemies)
+        {
+            Positive(faults, $"Enemy '{enemy.Id}'", ("HP", enemy.Hp), ("speed", enemy.Speed), ("size", enemy.Size));
+            Known(faults, dropIds, $"Enemy '{enemy.Id}'", "drop table", enemy.Drop);
+        }
+
+        foreach (var boss in bosses)
+        {
+            Positive(faults, $"Boss '{boss.Id}'", ("HP", boss.Hp), ("speed", boss.Speed), ("size", boss.Size), ("cooldown", boss.Cooldown));
+            Known(faults, dropIds, $"Boss '{boss.Id}'", "drop table", boss.Drop);
+        }
+
+        var enemyIds = enemies.Select(e => e.Id).ToHashSet();
+        var bossIds = bosses.Select(b => b.Id).ToHashSet();
+        foreach (var chapter in chapters)
+        {
+            CheckChapter(faults, chapter, enemyIds, bossIds);
+        }
+
+        return faults;
+    }
+
+    /// <summary>Throws with every fault named, so a broken table never reaches a run.</summary>
+    /// <exception cref="ContentException">There is at least one fault.</exception>
+    public static void ThrowIfBroken(List<string> faults)
+    {
+        if (faults.Count > 0)
+        {
+            throw new ContentException("The game's content is broken: " + string.Join(" ", faults));
+        }
+    }
+
+    private static void CheckChapter(List<string> faults, ChapterDefinition chapter, HashSet<string> enemyIds, HashSet<string> bossIds)
+    {
+        var name = $"Chapter '{chapter.Id}'";
+        Positive(faults, name, ("base experience", chapter.BaseExp), ("HP factor", chapter.MulHp), ("damage factor", chapter.MulAtk));
+        if (chapter.Steps.Length == 0 || !chapter.Steps.Any(s => s.Type == EnemySpawnType.Boss))
+        {
+            faults.Add($"{name} has no boss step; its run could never be won.");
+        }
+
+        for (var i = 0; i < chapter.Steps.Length; i++)
+        {
+            var step = chapter.Steps[i];
+            var at = $"{name}, step {i + 1} at {step.Time} s,";
+            if (i > 0 && step.Time < chapter.Steps[i - 1].Time)
+            {
+                faults.Add($"{at} comes before the step ahead of it; steps must run forward in time.");
+            }
+
+            if (step.Enemies.Sum(e => Math.Max(0f, e.Weight)) <= 0f)
+            {
+                faults.Add($"{at} has weights summing to 0; it could never spawn anything.");
+            }
+
+            var known = step.Type == EnemySpawnType.Boss ? bossIds : enemyIds;
+            foreach (var (kind, _) in step.Enemies)
+            {
+                Known(faults, known, at, step.Type == EnemySpawnType.Boss ? "boss" : "enemy", kind);
+            }
+        }
+    }
+
+    private static void Unique(List<string> faults, string what, IEnumerable<string> ids)
+    {
+        foreach (var id in ids.GroupBy(i => i).Where(g => g.Count() > 1).Select(g => g.Key))
+        {
+            faults.Add($"Two {what} rows share the id '{id}'.");
+        }
+    }
+
+    private static void Known(List<string> faults, HashSet<string> ids, string owner, string what, string id)
+    {
+        if (!ids.Contains(id))
+        {
+            faults.Add($"{owner} names the {what} '{id}', which does not exist.");
+        }
+    }
+
+    private static void Positive(List<string> faults, string owner, params (string Name, float Value)[] values)
+    {
+        foreach (var (field, value) in values)
+        {
+            if (!(value > 0f))
+            {
+                faults.Add($"{owner} has a {field} of {value}; it must be above 0.");
+            }
+        }
+    }
+}

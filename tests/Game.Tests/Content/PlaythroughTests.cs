@@ -1,0 +1,74 @@
+using Stalwen.Content.Scenes;
+using Stalwen.Content.Scenes.GameScene;
+using Stalwen.Content.Wiring;
+using Stalwen.Engine.Loop;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.Physics;
+using Stalwen.Engine.Platform;
+using Stalwen.Game.Tests.Framework.DataStorage;
+using Tarnwick.DataStorage;
+using Tarnwick.SceneFlow;
+
+namespace Stalwen.Game.Tests.Content;
+
+/// <summary>The main road played headless by auto-play, as the App's --autoplay plays it.</summary>
+public sealed class PlaythroughTests : IDisposable
+{
+    /// <summary>The seed the App's CI playthrough uses too.</summary>
+    public const ulong Seed = 3;
+
+    private readonly TempFolder _folder = new();
+
+    public PlaythroughTests()
+    {
+        GameData.UseFolder(_folder.Path);
+        GameData.Clear();
+        Screen.Width = 540;
+        Screen.Height = 960;
+    }
+
+    public void Dispose()
+    {
+        GameData.UseFolder(null);
+        _folder.Dispose();
+
+        // Layer names and collision pairs are process-wide; other tests name their own layers.
+        int[] layers = [RunLayers.Hero, RunLayers.Enemy, RunLayers.HeroHits, RunLayers.EnemyHits];
+        foreach (var a in layers)
+        {
+            Layers.SetName(a, string.Empty);
+            foreach (var b in layers)
+            {
+                Physics.IgnoreLayerCollision(a, b, false);
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData("knight")]
+    [InlineData("archer")]
+    [InlineData("ninja")]
+    public void A_first_start_with_auto_play_wins_chapter_one_and_comes_back_home_with_it_marked_won(string hero)
+    {
+        GameData.Set(GameSceneBuilder.SelectedHeroKey, hero);
+        var world = new World(Seed);
+        GameScenes.Start(world);
+
+        var result = Playthrough.Run(world, 60 * 60 * 15);
+
+        Assert.True(result.Finished, $"the run ended and home was reached ({result.Frames} frames)");
+        var run = result.Run!;
+        Assert.Equal(RunOutcome.Victory, run.Outcome);
+        Assert.Equal(("chapter_1", hero), (run.ChapterId, run.HeroId));
+        Assert.InRange(run.GameSeconds, 150f, 151f);
+        Assert.True(run.Kills > 100, $"auto-play fought its way through ({run.Kills} kills)");
+        Assert.True(run.HeroLevel >= 5, $"the hero levelled up on the way (level {run.HeroLevel})");
+        Assert.Equal(SceneNames.Home, world.Scenes.ActiveScene.Name);
+        Assert.True(GameData.Get("chapter_1_chapter_won", false), "the chapter is marked won");
+        Assert.Equal(1, GameData.Get("chapter_1_attampts", 0));
+        var gems = new Tarnwick.Variables.ShortDoubleVariable { id = "gem", isSavable = true };
+        Assert.Equal(30.0, (double)gems.Value);
+        Assert.False(GameData.Get("chapter_2_chapter_won", false));
+        world.Quit();
+    }
+}

@@ -1,0 +1,73 @@
+using Stalwen.Content.Scenes;
+using Stalwen.Content.Scenes.GameScene;
+using Stalwen.Content.Wiring;
+using Stalwen.Engine.Input;
+using Stalwen.Engine.Loop;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.Physics;
+using Stalwen.Engine.Platform;
+using Stalwen.Game.Tests.Framework.DataStorage;
+using Tarnwick.DataStorage;
+using Tarnwick.SceneFlow;
+
+namespace Stalwen.Game.Tests.Content;
+
+/// <summary>The run scene entered directly, as a person plays it: no auto-play, the keyboard steers.</summary>
+public sealed class RunSceneTests : IDisposable
+{
+    private readonly TempFolder _folder = new();
+
+    public RunSceneTests()
+    {
+        GameData.UseFolder(_folder.Path);
+        GameData.Clear();
+        Screen.Width = 540;
+        Screen.Height = 960;
+    }
+
+    public void Dispose()
+    {
+        GameData.UseFolder(null);
+        _folder.Dispose();
+        int[] layers = [RunLayers.Hero, RunLayers.Enemy, RunLayers.HeroHits, RunLayers.EnemyHits];
+        foreach (var a in layers)
+        {
+            Layers.SetName(a, string.Empty);
+            foreach (var b in layers)
+            {
+                Physics.IgnoreLayerCollision(a, b, false);
+            }
+        }
+    }
+
+    [Fact]
+    public void Without_auto_play_the_hero_stands_until_the_player_steers_and_then_walks_that_way()
+    {
+        var input = new ScriptedInputSource();
+        var world = new World(9);
+        world.AddSystem(new InputState(input));
+        GameScenes.Register(world);
+        world.Scenes.LoadScene(SceneNames.Game);
+        Step(world, 30);
+        var run = RunLog.For(world).Current!;
+        var hero = run.Hero.Value!;
+        Assert.False(run.IsAutoPlay.Value);
+        var start = hero.Position;
+        Step(world, 30);
+        Assert.True(System.Numerics.Vector3.Distance(start, hero.Position) < 0.01f, "no input, no walking");
+
+        input.Press(Key.D);
+        Step(world, 60);
+        Assert.True(hero.Position.X - start.X > 2f, $"the hero walked right ({hero.Position.X - start.X:0.00} units)");
+        Assert.True(run.Clock.Value > 1f, "the run clock runs");
+        world.Quit();
+    }
+
+    private static void Step(World world, int frames)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            world.Step(1f / 60f);
+        }
+    }
+}
