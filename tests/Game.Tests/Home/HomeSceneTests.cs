@@ -1,4 +1,5 @@
 using Stalwen.Content.Scenes;
+using Stalwen.Content.Scenes.GameScene;
 using Stalwen.Engine.Hosting;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
@@ -57,7 +58,7 @@ public sealed class HomeSceneTests : IDisposable
     }
 
     [Fact]
-    public void Play_on_the_fight_tab_leads_through_the_hero_choice_to_the_run_paying_the_energy_once()
+    public void Play_on_the_fight_tab_leads_through_the_hero_choice_to_the_run_of_that_hero_paying_the_energy_once()
     {
         var (world, host) = StartIntoHome();
         var requests = new List<LoadingScreenData>();
@@ -71,14 +72,15 @@ public sealed class HomeSceneTests : IDisposable
         Assert.Equal(["chapter_1"], fight.Items.Select(c => c.Id));
         fight.OnClickPlay();
         var choice = Assert.IsType<SelectClassPopup>(stack.Current);
-        choice.Buttons[0].OnClick();
-        choice.Buttons[0].OnClick();
+        var archer = choice.Buttons.Single(b => b.Hero!.Id == "archer");
+        archer.OnClick();
+        archer.OnClick();
         host.RunSeconds(SelectClassButton.DanceSeconds + 0.5f);
 
         var request = Assert.Single(requests);
         Assert.Equal((1, SceneNames.Game, 0f), (request.type, request.scene, request.minLoadTime));
         Assert.Equal("25/30", energy.text.Value);
-        Assert.Equal("knight", Find<SelectClassPopup>(world).launch.selectedClass!.Value!.Id);
+        Assert.Equal("archer", GameData.Get(GameSceneBuilder.SelectedHeroKey, string.Empty));
     }
 
     private static (World World, HeadlessHost Host) StartIntoHome()

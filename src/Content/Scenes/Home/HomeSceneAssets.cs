@@ -1,7 +1,9 @@
 using Stalwen.Engine.Loop;
+using Stalwen.Content.Scenes.GameScene;
 using Tarnwick.Core;
 using Tarnwick.Heroes;
 using Tarnwick.Home.Energy;
+using Tarnwick.Run.Resume;
 using Tarnwick.Shop;
 using Tarnwick.Events;
 using Tarnwick.Heroes.Rewards;
@@ -73,7 +75,15 @@ internal sealed class HomeSceneAssets
 
     public IntegerVariable IapRevenue { get; } = Named(new IntegerVariable { isSavable = true }, "iap_revenue");
 
-    public StringVariable LastPlayedClassId { get; } = Named(new StringVariable { isSavable = true, initializeValue = string.Empty }, "last_played_class_id");
+    /// <summary>The hero chosen for the next run, under the save key the run scene reads it from.</summary>
+    public StringVariable LastPlayedClassId { get; } = Named(new StringVariable { isSavable = true, initializeValue = GameSceneBuilder.DefaultHero }, GameSceneBuilder.SelectedHeroKey);
+
+    /// <summary>The chapter list's current and last-played ids, under the keys the run's list uses.</summary>
+    public StringVariable CurrentChapterId { get; } = Named(new StringVariable { isSavable = true, initializeValue = string.Empty }, "current_chapter");
+
+    public StringVariable LastPlayedChapterId { get; } = Named(new StringVariable { isSavable = true, initializeValue = PlayedSessionData.NoChapter }, "session_chapter");
+
+    public StringVariable LastPlayedNormalChapterId { get; } = Named(new StringVariable { isSavable = true, initializeValue = string.Empty }, "last_played_normal_chapter");
 
     public IntegerVariable TimePlayed { get; } = Named(new IntegerVariable { isSavable = true }, "time_played");
 
@@ -93,7 +103,7 @@ internal sealed class HomeSceneAssets
 
     public EnergyManager EnergyManager { get; private set; } = null!;
 
-    public Interim.InterimChapterList Chapters { get; } = Interim.InterimChapterList.NormalChapters();
+    public Tarnwick.Run.Chapters.Chapters Chapters { get; private set; } = null!;
 
     public Interim.InterimChapterList ChallengeChapters { get; private set; } = null!;
 
@@ -119,9 +129,10 @@ internal sealed class HomeSceneAssets
 
     private void Create()
     {
+        Chapters = HomeContent.MainChapters(CurrentChapterId, LastPlayedChapterId, LastPlayedNormalChapterId);
         ChallengeChapters = Interim.InterimChapterList.DifficultyChapters("challenge_", Chapters);
         SpinChapters = Interim.InterimChapterList.DifficultyChapters("spin_", Chapters);
-        Classes = Interim.InterimHeroes.Create(Chapters, LastPlayedClassId);
+        Classes = HomeContent.Heroes(LastPlayedClassId);
         Vip = Named(new VipManager { iapRevenue = IapRevenue, vipThresholds = [0] }, "vip");
         EnergyManager = Named(new EnergyManager
         {

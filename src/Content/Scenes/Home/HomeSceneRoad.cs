@@ -38,8 +38,8 @@ internal static class HomeSceneRoad
         fight.ticker = assets.Ticker;
         fight.chapters = home.Chapters;
         fight.launch = launch;
-        fight.normalChapterAvailableChallenge = home.Chapters.All[0];
-        fight.chapterShowTutorialChallenge = home.Chapters.All[0];
+        fight.normalChapterAvailableChallenge = home.Chapters.chapters[0];
+        fight.chapterShowTutorialChallenge = home.Chapters.chapters[0];
         fight.isDoneTutorialRoutine1 = home.IsDoneTutorialRoutine;
         fight.isDoneTutorialRoutine2 = home.IsDoneTutorialPhase2Routine;
         fight.isShowPlayButtonHand = home.IsShowPlayButtonHand;
@@ -52,7 +52,7 @@ internal static class HomeSceneRoad
         var choice = Add<SelectClassPopup>(stack, "SelectClassPopup", assets);
         choice.classManager = home.Classes;
         choice.chapters = home.Chapters;
-        choice.chapterCondition = home.Chapters.All[0];
+        choice.chapterCondition = home.Chapters.chapters[0];
         choice.isDoneTutorial = home.IsDoneTutorialRoutine;
         choice.launch = launch;
         choice.showPopupAfterTrial = home.ShowPopupAfterTrial;
