@@ -1,4 +1,8 @@
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.UI;
+using Tarnwick.Home.Fight;
 using Tarnwick.Home.Popups;
+using Tarnwick.Home.Tabs;
 using Tarnwick.Utils;
 using Tarnwick.Variables;
 
@@ -55,6 +59,26 @@ public sealed class HomePopupControllerTests
 
         rig.Controller.Dismiss(rig.Tab, false);
         Assert.Equal(["TabPopup"], rig.StackNames);
+    }
+
+    [Fact]
+    public void Requests_from_the_home_screen_open_the_resume_offer_by_its_type_and_the_others_by_name_with_their_data()
+    {
+        UpdateTestPopup? update = null;
+        using var rig = new HomeRig(HomeGameMode.Normal, c =>
+        {
+            c.GameObject.CreateChild("Resume").AddComponent<GameInProcessPopup>().GameObject.AddComponent<RectTransform>();
+            var go = c.GameObject.CreateChild(HomePopupNames.UpdatePopup);
+            go.AddComponent<RectTransform>();
+            update = go.AddComponent<UpdateTestPopup>();
+        });
+
+        rig.Controller.ShowFromHome(new HomePopupRequest(HomePopupKind.Update, "home_popup"));
+        rig.Controller.ShowFromHome(new HomePopupRequest(HomePopupKind.GameInProcess));
+        rig.Controller.ShowFromHome(new HomePopupRequest(HomePopupKind.BattlePassPromo, "home_popup"));
+
+        Assert.Equal(["TabPopup", "UpdatePopup", "Resume"], rig.StackNames);
+        Assert.Equal("home_popup", update!.Data);
     }
 
     [Fact]

@@ -5,6 +5,7 @@ using Stalwen.Engine.UI;
 using Tarnwick.Core;
 using Tarnwick.Events;
 using Tarnwick.Home.Popups;
+using Tarnwick.Home.Tabs;
 using Tarnwick.Utils;
 using Tarnwick.Variables;
 
@@ -130,3 +131,10 @@ internal sealed class ChallengeTestPopup : HomePopup;
 internal sealed class TournamentTestPopup : HomePopup;
 
 internal sealed class AfkTestPopup : HomePopup;
+
+internal sealed class UpdateTestPopup : HomePopup
+{
+    public object? Data { get; private set; }
+
+    public override void BeforeShow(object? data) => Data = data;
+}

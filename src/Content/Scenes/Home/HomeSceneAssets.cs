@@ -1,5 +1,10 @@
 using Stalwen.Engine.Loop;
+using Stalwen.Content.Scenes.GameScene;
 using Tarnwick.Core;
+using Tarnwick.Heroes;
+using Tarnwick.Home.Energy;
+using Tarnwick.Run.Resume;
+using Tarnwick.Shop;
 using Tarnwick.Events;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Variables;
@@ -63,6 +68,52 @@ internal sealed class HomeSceneAssets
         Named(new BooleanVariable(), "main_events_launcher_initialized"),
     ];
 
+    /// <summary>The home screen opens on this tab; it is the fight tab after every visit.</summary>
+    public IntegerVariable TabShowIndex { get; } = Named(new IntegerVariable { runtimeValue = Tarnwick.Home.Tabs.TabController.FightTabIndex }, "tab_show_index");
+
+    public ShortDoubleVariable Energy { get; } = Named(new ShortDoubleVariable { isSavable = true, isRaiseEvent = true, initializeValue = EnergyRules.Start }, "energy");
+
+    public IntegerVariable IapRevenue { get; } = Named(new IntegerVariable { isSavable = true }, "iap_revenue");
+
+    /// <summary>The hero chosen for the next run, under the save key the run scene reads it from.</summary>
+    public StringVariable LastPlayedClassId { get; } = Named(new StringVariable { isSavable = true, initializeValue = GameSceneBuilder.DefaultHero }, GameSceneBuilder.SelectedHeroKey);
+
+    /// <summary>The chapter list's current and last-played ids, under the keys the run's list uses.</summary>
+    public StringVariable CurrentChapterId { get; } = Named(new StringVariable { isSavable = true, initializeValue = string.Empty }, "current_chapter");
+
+    public StringVariable LastPlayedChapterId { get; } = Named(new StringVariable { isSavable = true, initializeValue = PlayedSessionData.NoChapter }, "session_chapter");
+
+    public StringVariable LastPlayedNormalChapterId { get; } = Named(new StringVariable { isSavable = true, initializeValue = string.Empty }, "last_played_normal_chapter");
+
+    public IntegerVariable TimePlayed { get; } = Named(new IntegerVariable { isSavable = true }, "time_played");
+
+    public ClassVariable SelectedClass { get; } = Named(new ClassVariable(), "selected_class");
+
+    public BooleanVariable IsShowPlayButtonHand { get; } = Named(new BooleanVariable { isSavable = true }, "is_show_play_button_hand");
+
+    public BooleanVariable ShowPopupAfterTrial { get; } = Named(new BooleanVariable { isSavable = true }, "show_popup_after_trial");
+
+    public Event ShowPurchaseEnergyPopup { get; } = Named(new Event(), "show_purchase_energy_popup");
+
+    public ShortDoubleEvent SpendEnergyAchievement { get; } = Named(new ShortDoubleEvent(), "spend_energy_achievement");
+
+    public DictionaryEvent AnalyticsSpendResource { get; } = Named(new DictionaryEvent(), "analytics_spend_resource");
+
+    public VipManager Vip { get; private set; } = null!;
+
+    public EnergyManager EnergyManager { get; private set; } = null!;
+
+    public Tarnwick.Run.Chapters.Chapters Chapters { get; private set; } = null!;
+
+    public Interim.InterimChapterList ChallengeChapters { get; private set; } = null!;
+
+    public Interim.InterimChapterList SpinChapters { get; private set; } = null!;
+
+    public ClassManager Classes { get; private set; } = null!;
+
+    /// <summary>Ticks the energy for the whole run of the game once the first home visit made it.</summary>
+    public Tarnwick.LiveEvents.Cycle.EventInGameLauncher? EnergyLauncher { get; set; }
+
     public static HomeSceneAssets For(World world)
     {
         if (world.Assets.TryGet<Holder>(Holder.Id, out var holder))
@@ -71,8 +122,37 @@ internal sealed class HomeSceneAssets
         }
 
         var assets = new HomeSceneAssets();
+        assets.Create();
         world.Assets.Register(Holder.Id, new Holder(assets));
         return assets;
+    }
+
+    private void Create()
+    {
+        Chapters = HomeContent.MainChapters(CurrentChapterId, LastPlayedChapterId, LastPlayedNormalChapterId);
+        ChallengeChapters = Interim.InterimChapterList.DifficultyChapters("challenge_", Chapters);
+        SpinChapters = Interim.InterimChapterList.DifficultyChapters("spin_", Chapters);
+        Classes = HomeContent.Heroes(LastPlayedClassId);
+        Vip = Named(new VipManager { iapRevenue = IapRevenue, vipThresholds = [0] }, "vip");
+        EnergyManager = Named(new EnergyManager
+        {
+            energy = Energy,
+            lastTimeActive = LastTimeActive,
+            vipManager = Vip,
+            maxEnergy = EnergyRules.Max,
+            addEnergyInterval = EnergyRules.IntervalSeconds,
+            energyAddPerInterval = 1,
+            claimAdsChancesPerDay = 3,
+            energyPerAds = 10,
+            buyDiamondChancesPerDay = 3,
+            energyPerBuyDiamond = 20,
+            costPerBuyDiamond = 50,
+            costPerPlayChapter = EnergyRules.PlayChapter,
+            costPerPlayChallenge = EnergyRules.PlayChallenge,
+            costPerReplayChapter = EnergyRules.ReplayChapter,
+        }, "energy_manager");
+        Vip.energyManager = EnergyManager;
+        Vip.Initialize();
     }
 
     private static T Named<T>(T asset, string id)

@@ -5,7 +5,10 @@ using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
 using Tarnwick.Home.Launcher;
+using Tarnwick.Core;
 using Tarnwick.Home.Popups;
+using Tarnwick.Home.Tabs;
+using Tarnwick.LiveEvents.Cycle;
 
 namespace Stalwen.Content.Scenes.Home;
 
@@ -22,6 +25,7 @@ internal static class HomeSceneBuilder
     {
         assets.EnsureTickerHost();
         var home = HomeSceneAssets.For(World.Current!);
+        EnsureEnergyLauncher(home, assets);
         var backdrop = UiFactory.CreateCanvas("HomeBackdrop", 0);
         HomeSceneArt.Valley(backdrop.Transform);
 
@@ -29,7 +33,8 @@ internal static class HomeSceneBuilder
         launcherObject.SetActive(false);
         var launcher = launcherObject.AddComponent<HomeLauncher>();
         launcher.pools = assets.Pools;
-        launcher.prefabs = [PopupStack(home)];
+        launcher.prefabs = [PopupStack(home, assets)];
+        launcher.energyManager = home.EnergyManager;
         launcher.loadingEventDoneEvent = assets.LoadingDoneEvent;
         launcher.homeLauncherInitialized = home.HomeLauncherInitialized;
         launcher.isFirstPlay = home.IsFirstPlay;
@@ -45,7 +50,7 @@ internal static class HomeSceneBuilder
         launcherObject.SetActive(true);
     }
 
-    private static GameObject PopupStack(HomeSceneAssets home)
+    private static GameObject PopupStack(HomeSceneAssets home, FlowAssets assets)
     {
         var root = GameObject.CreateTemplate("HomeUI");
         root.AddComponent<RectTransform>();
@@ -68,21 +73,49 @@ internal static class HomeSceneBuilder
         controller.carnivalPhase2LauncherInitialized = home.LauncherFlags[6];
         controller.missionLauncherInitialized = home.LauncherFlags[7];
         controller.mainEventsLauncherInitialized = home.LauncherFlags[8];
+        controller.chapters = home.Chapters;
         controller.manualInitialize = true;
 
+        var launch = HomeSceneRoad.Launch(home, assets);
         var tabGo = root.CreateChild(HomePopupNames.TabPopup);
         tabGo.AddComponent<RectTransform>().Stretch();
         var tabPopup = tabGo.AddComponent<TabPopup>();
-        tabPopup.showIndex = 0;
+        tabPopup.ticker = assets.Ticker;
+        tabPopup.chapters = home.Chapters;
+        tabPopup.isDoneTutorialRoutine = home.IsDoneTutorialRoutine;
+        tabPopup.isDoneTutorialPhase2Routine = home.IsDoneTutorialPhase2Routine;
+        tabPopup.gameMode = home.GameMode;
+        tabPopup.previousScene = assets.PreviousScene;
+        tabPopup.showPopupAfterTrial = home.ShowPopupAfterTrial;
+        tabPopup.trackButtonClickEvent = home.TrackButtonClick;
         var group = tabGo.CreateChild("AnimatedGroup");
         group.AddComponent<RectTransform>().Stretch();
         tabPopup.animatedGroup = group.Transform;
-        tabPopup.tabController = HomeSceneTabs.Build(group.Transform);
+        tabPopup.tabController = HomeSceneTabs.Build(group.Transform, home.TabShowIndex, fight => HomeSceneRoad.ConfigureFightTab(fight, home, assets, launch));
         HomeSceneTopBar.Build(group.Transform, home);
 
+        HomeSceneRoad.Build(root.Transform, home, assets, launch);
         HomeSceneRewards.Build(root.Transform, home);
         controller.loading = Loading(root.Transform);
         return root;
+    }
+
+    /// <summary>Energy regenerates for the whole run of the game, so its launcher is made once and outlives the scene.</summary>
+    private static void EnsureEnergyLauncher(HomeSceneAssets home, FlowAssets assets)
+    {
+        if (home.EnergyLauncher?.GameObject.IsAlive() == true)
+        {
+            return;
+        }
+
+        var go = new GameObject("EnergyLauncher");
+        go.SetActive(false);
+        var launcher = go.AddComponent<EventInGameLauncher>();
+        launcher.ticker = assets.Ticker;
+        launcher.eventDataList = [home.EnergyManager];
+        launcher.Initialize();
+        go.SetActive(true);
+        home.EnergyLauncher = launcher;
     }
 
     private static GameObject Loading(Transform parent)

@@ -3,26 +3,39 @@ using Stalwen.Content.Scenes.Art;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
-using Tarnwick.Home.Popups;
+using Tarnwick.Home.Fight;
+using Tarnwick.Home.Tabs;
 using Tarnwick.Home.Widgets;
 using Tarnwick.UI;
+using Tarnwick.Variables;
 
 namespace Stalwen.Content.Scenes.Home;
 
-/// <summary>The home screen's tabs: the fight tab's chapter card and play button, and the tab bar.</summary>
+/// <summary>
+/// The home screen's tabs: the fight tab in the middle of the tab bar, and the shop, armoury, heroes
+/// and events tabs locked until their screens arrive (their pages stay empty and cannot be opened).
+/// </summary>
 internal static class HomeSceneTabs
 {
     public const float BarHeight = 124f;
     private const float SlotWidth = 108f;
+    private static readonly (string Name, Action<Transform> Icon)[] LockedTabs =
+    [
+        ("Shop", ShopIcon),
+        ("Armoury", ArmouryIcon),
+        (string.Empty, _ => { }),
+        ("Heroes", HeroesIcon),
+        ("Events", EventsIcon),
+    ];
 
-    public static HomeTabController Build(Transform parent)
+    public static TabController Build(Transform parent, IntegerVariable showIndex, Action<FightTab> configureFight)
     {
         var tabs = UiFactory.CreateRect(parent, "Tabs");
         tabs.Stretch();
-        var controller = tabs.GameObject.AddComponent<HomeTabController>();
+        var controller = tabs.GameObject.AddComponent<TabController>();
+        controller.showIndex = showIndex;
         controller.tabContainer = UiFactory.CreateRect(tabs.Transform, "TabContainer");
         controller.tabContainer.Stretch();
-        FightTab(controller.tabContainer.Transform);
 
         var bar = UiFactory.CreateImage(tabs.Transform, "TabBar", HomeSceneArt.Navy);
         bar.Rect.AnchorMin = Vector2.Zero;
@@ -31,70 +44,86 @@ internal static class HomeSceneTabs
         bar.Rect.SizeDelta = new Vector2(0f, BarHeight);
         bar.GradientBottom = new Color(0.03f, 0.03f, 0.09f, 0.98f);
         Shapes.Box(bar.Transform, "Edge", new Vector2(540f, 4f), new Vector2(0f, -2f), new Color(0.98f, 0.8f, 0.34f, 0.7f), new Vector2(0.5f, 1f));
-        LockedSlot(bar.Transform, 0, "Shop", ShopIcon);
-        LockedSlot(bar.Transform, 1, "Armoury", ArmouryIcon);
-        controller.tabButtonContainer = UiFactory.CreateRect(bar.Transform, "TabButtons", new Vector2(SlotWidth + 24f, BarHeight + 30f), new Vector2(0f, 15f));
-        FightButton(controller.tabButtonContainer.Transform);
-        LockedSlot(bar.Transform, 3, "Heroes", HeroesIcon);
-        LockedSlot(bar.Transform, 4, "Events", EventsIcon);
+        controller.tabButtonContainer = UiFactory.CreateRect(bar.Transform, "TabButtons");
+        controller.tabButtonContainer.Stretch();
+
+        // Tabs pair with their buttons by position: the fight tab must stay at index 2.
+        for (var i = 0; i < LockedTabs.Length; i++)
+        {
+            if (i == TabController.FightTabIndex)
+            {
+                var fightPage = UiFactory.CreateRect(controller.tabContainer.Transform, "FightTab");
+                fightPage.Stretch();
+                configureFight(fightPage.GameObject.AddComponent<FightTab>());
+                fightPage.GameObject.SetActive(false);
+                FightButton(controller.tabButtonContainer.Transform);
+                continue;
+            }
+
+            var page = UiFactory.CreateRect(controller.tabContainer.Transform, LockedTabs[i].Name + "Tab");
+            page.Stretch();
+            page.GameObject.AddComponent<Tab>().featureName = LockedTabs[i].Name.ToLowerInvariant();
+            page.GameObject.SetActive(false);
+            LockedButton(controller.tabButtonContainer.Transform, i, LockedTabs[i].Name, LockedTabs[i].Icon);
+        }
+
         return controller;
-    }
-
-    private static void FightTab(Transform parent)
-    {
-        var tab = UiFactory.CreateRect(parent, "FightTab");
-        tab.Stretch();
-        tab.GameObject.AddComponent<BaseTab>().featureName = "fight";
-        tab.GameObject.SetActive(false);
-        var t = tab.Transform;
-
-        var ribbon = HomeSceneArt.Panel(t, "ChapterPlate", new Vector2(400f, 92f), new Vector2(0f, -222f), new Vector2(0.5f, 1f), new Color(0.62f, 0.16f, 0.18f), 16f);
-        Shapes.Box(ribbon.Transform, "Trim", new Vector2(384f, 76f), Vector2.Zero, Color.Clear, radius: 12f).OutlineColor = new Color(0.98f, 0.8f, 0.34f, 0.8f);
-        ribbon.Transform.Find("Trim")!.GameObject.GetComponent<Image>()!.OutlineWidth = 2f;
-        Shapes.Lettering(ribbon.Transform, "Chapter", "CHAPTER 1", 20f, new Color(1f, 0.9f, 0.7f), new Vector2(0f, 20f), new Vector2(380f, 30f), shadow: 2f);
-        Shapes.Lettering(ribbon.Transform, "Name", "The Old Keep", 34f, Palette.Gold, new Vector2(0f, -14f), new Vector2(380f, 46f), shadow: 3f);
-
-        var play = HomeSceneArt.Panel(t, "PlayButton", new Vector2(300f, 100f), new Vector2(0f, 210f), new Vector2(0.5f, 0f), HomeSceneArt.Coin, 34f);
-        play.RaycastTarget = true;
-        Shapes.Box(play.Transform, "Gloss", new Vector2(270f, 34f), new Vector2(0f, 22f), new Color(1f, 1f, 1f, 0.3f), radius: 17f);
-        Shapes.Lettering(play.Transform, "Label", "PLAY", 48f, Color.White, new Vector2(0f, -2f), new Vector2(280f, 70f), shadow: 3f);
-        play.GameObject.AddComponent<RippleButton>();
     }
 
     private static void FightButton(Transform parent)
     {
-        var slot = UiFactory.CreateRect(parent, "Fight", new Vector2(SlotWidth + 24f, BarHeight + 30f));
-        var raised = HomeSceneArt.Panel(slot.Transform, "Raised", new Vector2(SlotWidth + 16f, BarHeight + 22f), new Vector2(0f, 0f), new Vector2(0.5f, 0.5f), HomeSceneArt.NavyLight, 20f);
+        var slot = UiFactory.CreateRect(parent, "Fight", new Vector2(SlotWidth, BarHeight));
+        var big = UiFactory.CreateRect(slot.Transform, "Selected");
+        big.Stretch();
+        var raised = HomeSceneArt.Panel(big.Transform, "Raised", new Vector2(SlotWidth + 16f, BarHeight + 22f), new Vector2(0f, 15f), new Vector2(0.5f, 0.5f), HomeSceneArt.NavyLight, 20f);
         raised.OutlineColor = HomeSceneArt.Coin;
         raised.RaycastTarget = true;
-        var selected = UiFactory.CreateRect(slot.Transform, "Selected", new Vector2(SlotWidth, BarHeight));
-        Shapes.Disc(selected.Transform, "Glow", 96f, new Vector2(0f, 18f), new Color(1f, 0.85f, 0.4f, 0.3f));
-        Shapes.Sword(selected.Transform, "Sword", new Vector2(-14f, 18f), 80f, new Color(0.9f, 0.92f, 0.98f), HomeSceneArt.Coin, pointUp: true);
-        Shield(selected.Transform, new Vector2(16f, 8f), 54f);
-        var label = UiFactory.CreateText(selected.Transform, "Label", "Fight", 22f, TextAnchor.MiddleCenter, new Vector2(SlotWidth, 30f), new Vector2(0f, -46f));
-        label.Bold = true;
-        label.Color = Palette.Gold;
-        var button = slot.GameObject.AddComponent<HomeTabButton>();
-        button.selectedLook = selected.GameObject;
+        Shapes.Disc(big.Transform, "Glow", 96f, new Vector2(0f, 33f), new Color(1f, 0.85f, 0.4f, 0.3f));
+        Shapes.Sword(big.Transform, "Sword", new Vector2(-14f, 33f), 80f, new Color(0.9f, 0.92f, 0.98f), HomeSceneArt.Coin, pointUp: true);
+        Shield(big.Transform, new Vector2(16f, 23f), 54f);
+        Label(big.Transform, "Fight", Palette.Gold, -31f).Bold = true;
+
+        var small = UiFactory.CreateRect(slot.Transform, "Normal");
+        small.Stretch();
+        Shapes.Sword(small.Transform, "Sword", new Vector2(0f, 12f), 64f, new Color(0.85f, 0.88f, 0.95f), HomeSceneArt.Coin, pointUp: true);
+        Label(small.Transform, "Fight", Palette.Parchment, -40f);
+
+        var button = slot.GameObject.AddComponent<TabButton>();
+        button.rect = slot;
+        button.big = big.GameObject;
+        button.small = small.GameObject;
+        button.smallSize = new Vector2(SlotWidth, BarHeight);
+        button.bigSize = new Vector2(SlotWidth + 24f, BarHeight + 30f);
+        slot.GameObject.AddComponent<Image>().Color = Color.Clear;
         var ripple = slot.GameObject.AddComponent<RippleButton>();
         ripple.m_OnClick.Add(button.OnClicked);
     }
 
-    private static void LockedSlot(Transform parent, int index, string name, Action<Transform> icon)
+    private static void LockedButton(Transform parent, int index, string name, Action<Transform> icon)
     {
-        var slot = UiFactory.CreateRect(parent, name, new Vector2(SlotWidth, BarHeight), new Vector2(((index - 2) * SlotWidth), 0f));
-        var art = UiFactory.CreateRect(slot.Transform, "Art", new Vector2(80f, 80f), new Vector2(0f, 12f));
+        var slot = UiFactory.CreateRect(parent, name, new Vector2(SlotWidth, BarHeight), new Vector2((index - 2) * SlotWidth, 0f));
+        var look = UiFactory.CreateRect(slot.Transform, "Normal");
+        look.Stretch();
+        var art = UiFactory.CreateRect(look.Transform, "Art", new Vector2(80f, 80f), new Vector2(0f, 12f));
         icon(art.Transform);
-        var label = UiFactory.CreateText(slot.Transform, "Label", name, 18f, TextAnchor.MiddleCenter, new Vector2(SlotWidth, 26f), new Vector2(0f, -40f));
-        label.Color = Palette.Parchment;
-        var lockRect = UiFactory.CreateRect(slot.Transform, "LockHolder", new Vector2(34f, 34f), new Vector2(28f, 34f));
+        var label = Label(look.Transform, name, Palette.Parchment, -40f);
+        var lockRect = UiFactory.CreateRect(look.Transform, "LockHolder", new Vector2(34f, 34f), new Vector2(28f, 34f));
         HomeSceneArt.LockIcon(lockRect.Transform, 30f, Vector2.Zero);
+        var tabButton = slot.GameObject.AddComponent<TabButton>();
+        tabButton.small = look.GameObject;
         var ripple = slot.GameObject.AddComponent<RippleButton>();
         var locked = slot.GameObject.AddComponent<LockButton>();
         locked.button = ripple;
         locked.content = label;
         locked.lockGO = lockRect;
         locked.Setup(name, gray: true);
+    }
+
+    private static Text Label(Transform parent, string value, Color color, float y)
+    {
+        var label = UiFactory.CreateText(parent, "Label", value, value == "Fight" ? 22f : 18f, TextAnchor.MiddleCenter, new Vector2(SlotWidth, 28f), new Vector2(0f, y));
+        label.Color = color;
+        return label;
     }
 
     private static void Shield(Transform parent, Vector2 position, float size)

@@ -3,6 +3,7 @@ using Stalwen.Content.Scenes.Art;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
+using Tarnwick.Home.Energy;
 using Tarnwick.Home.Widgets;
 using Tarnwick.Variables;
 
@@ -35,6 +36,7 @@ internal static class HomeSceneTopBar
         Settings(bar.Transform);
         Currency(bar.Transform, "GoldBar", home.Gold, new Vector2(240f, -112f), HomeSceneArt.CoinIcon);
         Currency(bar.Transform, "GemBar", home.Gem, new Vector2(428f, -112f), HomeSceneArt.GemIcon);
+        Energy(bar.Transform, home);
     }
 
     private static void Portrait(Transform parent)
@@ -69,6 +71,31 @@ internal static class HomeSceneTopBar
         Shapes.Box(t, "ToothH", new Vector2(52f, 14f), Vector2.Zero, steel, radius: 4f);
         Shapes.Disc(t, "Wheel", 40f, Vector2.Zero, steel);
         Shapes.Disc(t, "Hub", 16f, Vector2.Zero, HomeSceneArt.Navy);
+    }
+
+    private static void Energy(Transform parent, HomeSceneAssets home)
+    {
+        var pill = HomeSceneArt.Panel(parent, "EnergyBar", new Vector2(150f, 44f), new Vector2(-150f, -44f), new Vector2(1f, 1f), new Color(0f, 0f, 0f, 0.55f), 22f);
+        var bolt = UiFactory.CreateRect(pill.Transform, "Icon", new Vector2(40f, 44f), new Vector2(-62f, 0f));
+        Bolt(bolt.Transform);
+        var text = UiFactory.CreateText(pill.Transform, "Value", "0/0", 22f, TextAnchor.MiddleCenter, new Vector2(100f, 40f), new Vector2(10f, 0f));
+        text.Bold = true;
+        text.RichText = false;
+        var energyBar = pill.GameObject.AddComponent<EnergyBar>();
+        energyBar.text = text;
+        energyBar.energyManager = home.EnergyManager;
+        energyBar.vipManager = home.Vip;
+    }
+
+    private static void Bolt(Transform parent)
+    {
+        var disc = Shapes.Disc(parent, "Back", 40f, Vector2.Zero, new Color(0.95f, 0.7f, 0.1f));
+        disc.OutlineColor = new Color(0.5f, 0.3f, 0.02f);
+        disc.OutlineWidth = 2f;
+        // A stepped bolt of upright boxes: the canvas painter draws boxes unrotated.
+        Shapes.Box(parent, "Upper", new Vector2(7f, 12f), new Vector2(4f, 7f), Color.White, radius: 1.5f);
+        Shapes.Box(parent, "Middle", new Vector2(16f, 5f), new Vector2(0f, 0f), Color.White, radius: 1.5f);
+        Shapes.Box(parent, "Lower", new Vector2(7f, 12f), new Vector2(-4f, -7f), Color.White, radius: 1.5f);
     }
 
     private static void Currency(Transform parent, string name, ShortDoubleVariable balance, Vector2 position, Action<Transform, float> icon)

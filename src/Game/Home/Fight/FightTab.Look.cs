@@ -18,31 +18,41 @@ public partial class FightTab
         sky.Rect.Stretch();
         sky.RaycastTarget = false;
 
-        var titleBack = HomeArt.Panelled(page.Transform, "ChapterIndex", new Vector2(360f, 96f), new Vector2(0f, 250f), new Color(0.08f, 0.1f, 0.18f, 0.75f), 30f);
+        var titleBack = HomeArt.Panelled(page.Transform, "ChapterIndex", new Vector2(360f, 96f), new Vector2(0f, 262f), new Color(0.08f, 0.1f, 0.18f, 0.75f), 30f);
         chapterIndexGo = titleBack.GameObject;
         chapterTitle = HomeArt.Caption(titleBack.Transform, "Title", string.Empty, 28f, new Vector2(340f, 90f), Vector2.Zero);
 
-        var carouselRect = UiFactory.CreateRect(page.Transform, "Chapters", new Vector2(540f, 340f), new Vector2(0f, 30f));
+        // The title opens the list of every chapter, locked ones included.
+        titleBack.RaycastTarget = true;
+        var openList = titleBack.GameObject.AddComponent<Button>();
+        openList.TargetGraphic = titleBack;
+        openList.OnClick.AddListener(OnClickChapterList);
+        HomeArt.Caption(titleBack.Transform, "More", ">", 30f, new Vector2(30f, 40f), new Vector2(158f, 0f), HomeArt.Gold);
+
+        var carouselRect = UiFactory.CreateRect(page.Transform, "Chapters", new Vector2(540f, 320f), new Vector2(0f, 64f));
         carouselRect.GameObject.AddComponent<Image>().Color = Color.Clear;
         scroller = carouselRect.GameObject.AddComponent<SnapCarousel>();
         scroller.CellInterval = 250f;
         scroller.CellsEachSide = 1;
         scroller.CellTemplate = ChapterButton.CreateTemplate();
 
-        var play = HomeArt.Pill(page.Transform, "Play", "PLAY", new Vector2(280f, 96f), new Vector2(0f, -230f), HomeArt.Play);
+        var play = HomeArt.Pill(page.Transform, "Play", "PLAY", new Vector2(280f, 96f), new Vector2(0f, -150f), HomeArt.Play);
         play.GameObject.GetComponentInChildren<Text>(true)!.FontSize = 40f;
         play.OnClick.AddListener(OnClickPlay);
         var cost = HomeArt.Panelled(play.Transform, "Cost", new Vector2(96f, 40f), new Vector2(0f, -62f), new Color(0.08f, 0.1f, 0.18f, 0.85f), 20f);
         HomeArt.Panelled(cost.Transform, "Bolt", new Vector2(16f, 26f), new Vector2(-26f, 0f), HomeArt.Gold, 4f);
         energyCostPerChapter = HomeArt.Caption(cost.Transform, "Value", string.Empty, 24f, new Vector2(60f, 36f), new Vector2(14f, 0f), HomeArt.Gold);
 
-        var challenge = HomeArt.Pill(page.Transform, "Challenge", "CHALLENGE", new Vector2(220f, 70f), new Vector2(-130f, -360f), HomeArt.Violet);
+        var challenge = HomeArt.Pill(page.Transform, "Challenge", "CHALLENGE", new Vector2(230f, 70f), new Vector2(-126f, -288f), HomeArt.Violet);
         challenge.OnClick.AddListener(OnClickChallenge);
         challengeButton = (Image)challenge.TargetGraphic!;
         challengeCaption = challenge.GameObject.GetComponentInChildren<Text>(true);
-        var spin = HomeArt.Pill(page.Transform, "Spin", "SPIN", new Vector2(220f, 70f), new Vector2(130f, -360f), HomeArt.Green);
+        challengeCaption!.FontSize = 24f;
+        var spin = HomeArt.Pill(page.Transform, "Spin", "SPIN", new Vector2(230f, 70f), new Vector2(126f, -288f), HomeArt.Green);
         spin.OnClick.AddListener(OnClickSpin);
     }
 
     public void OnClickSpin() => HostPopup?.ShowSelectSpinChapterPopup();
+
+    public void OnClickChapterList() => HostPopup?.ShowSelectChapterPopup();
 }

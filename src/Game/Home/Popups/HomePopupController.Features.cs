@@ -64,5 +64,9 @@ public partial class HomePopupController
 
     public void ShowPurchaseEnergyPopup() => ShowNamed(HomePopupNames.PurchaseEnergyPopup);
 
-    public void ShowGameInProcessPopup() => ShowNamed(HomePopupNames.GameInProcessPopup);
+    public void ShowGameInProcessPopup() => Show<Fight.GameInProcessPopup>();
+
+    public void ShowChallengeChapterInfoPopup() => Show<Chapters.ChallengeChapterInfoPopup>();
+
+    public void ShowSpinChapterInfoPopup() => Show<Chapters.SpinChapterInfoPopup>();
 }

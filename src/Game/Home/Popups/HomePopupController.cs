@@ -1,5 +1,6 @@
 using Stalwen.Engine.Objects;
 using Tarnwick.Events;
+using Tarnwick.Home.Tabs;
 using Tarnwick.Home.Widgets;
 using Tarnwick.UI;
 using Tarnwick.Variables;
@@ -11,7 +12,7 @@ namespace Tarnwick.Home.Popups;
 /// closing the last popup brings it back. The first popup depends on the mode of the run the player
 /// comes back from.
 /// </summary>
-public partial class HomePopupController : BasePopupController
+public partial class HomePopupController : BasePopupController, IHomePopupStack
 {
     public IntegerVariable? gameMode;
     public BooleanVariable? isDoneTutorialRoutine;
@@ -64,9 +65,22 @@ public partial class HomePopupController : BasePopupController
     }
 
     /// <summary>Shows the popup registered under a template name; logs and opens nothing when there is none.</summary>
-    /// <summary>Shows the popup registered under a template name; logs and opens nothing when there is none.</summary>
     public void ShowNamed(string templateName, bool animated = true, ShowAction showAction = ShowAction.DoNothing, object? data = null) =>
         this.ShowByName(templateName, animated, showAction, data);
+
+    /// <summary>
+    /// Opens a popup the home screen asks for after it is shown, animated over it. The road to a run
+    /// opens its own (the resume offer); the others are shown by their template name.
+    /// </summary>
+    public void ShowFromHome(HomePopupRequest request)
+    {
+        if (RoadPopups.TryShow(this, request))
+        {
+            return;
+        }
+
+        ShowNamed(HomePopupNames.For(request.Kind), true, ShowAction.DoNothing, request.Data);
+    }
 
     public void ShowTabPopup() => ShowNamed(HomePopupNames.TabPopup, false, ShowAction.DoNothing);
 

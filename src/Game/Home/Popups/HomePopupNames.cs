@@ -1,3 +1,5 @@
+using Tarnwick.Home.Tabs;
+
 namespace Tarnwick.Home.Popups;
 
 /// <summary>
@@ -20,4 +22,25 @@ public static class HomePopupNames
     public const string OfflinePopup = "OfflinePopup";
     public const string PurchaseEnergyPopup = "PurchaseEnergyPopup";
     public const string GameInProcessPopup = "GameInProcessPopup";
+    public const string ChallengeTutorialPopup = "ChallengeTutorialPopup";
+    public const string TournamentTutorialPopup = "TournamentTutorialPopup";
+    public const string StarterPackWukongPopup = "StarterPackWukongPopup";
+    public const string ValkyriePackPopup = "ValkyriePackPopup";
+    public const string UpdatePopup = "UpdatePopup";
+    public const string BattlePassPromoPopup = "BattlePassPromoPopup";
+    public const string NewStarterPackPopup = "NewStarterPackPopup";
+
+    /// <summary>The template name of the popup the home screen asks for with <paramref name="kind"/>.</summary>
+    public static string For(HomePopupKind kind) => kind switch
+    {
+        HomePopupKind.ChallengeTutorial => ChallengeTutorialPopup,
+        HomePopupKind.TournamentTutorial => TournamentTutorialPopup,
+        HomePopupKind.StarterPackWukong => StarterPackWukongPopup,
+        HomePopupKind.ValkyriePack => ValkyriePackPopup,
+        HomePopupKind.Update => UpdatePopup,
+        HomePopupKind.BattlePassPromo => BattlePassPromoPopup,
+        HomePopupKind.NewStarterPack => NewStarterPackPopup,
+        HomePopupKind.GameInProcess => GameInProcessPopup,
+        _ => kind.ToString(),
+    };
 }

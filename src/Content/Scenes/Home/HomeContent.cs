@@ -1,0 +1,65 @@
+using Stalwen.Content.Chapters;
+using Stalwen.Content.Heroes;
+using Stalwen.Engine.Rendering;
+using Tarnwick.Heroes;
+using Tarnwick.Run.Chapters;
+using Tarnwick.Variables;
+
+namespace Stalwen.Content.Scenes.Home;
+
+/// <summary>
+/// The game's chapters and heroes as home reads them: the content tables' ids and the run's save
+/// keys, so progress, the current chapter and the chosen hero are the ones the run uses, without
+/// the run's templates.
+/// </summary>
+internal static class HomeContent
+{
+    private static readonly Color[] Islands =
+    [
+        new(0.36f, 0.68f, 0.36f),
+        new(0.78f, 0.42f, 0.24f),
+        new(0.62f, 0.78f, 0.9f),
+        new(0.52f, 0.5f, 0.32f),
+        new(0.5f, 0.36f, 0.7f),
+    ];
+
+    public static Tarnwick.Run.Chapters.Chapters MainChapters(StringVariable currentChapterId, StringVariable lastPlayedChapterId, StringVariable lastPlayedNormalChapterId)
+    {
+        var chapters = new Tarnwick.Run.Chapters.Chapters
+        {
+            id = "main_chapters",
+            Name = "main_chapters",
+            currentChapterId = currentChapterId,
+            lastPlayedChapterId = lastPlayedChapterId,
+            lastPlayedNormalChapterId = lastPlayedNormalChapterId,
+            chapters = [.. ChapterTable.Main.Select((c, i) => new Chapter
+            {
+                id = c.Id,
+                Name = c.Title,
+                title = c.Title,
+                islandBackgroundColor = Islands[i % Islands.Length],
+            })],
+        };
+        chapters.Initialize();
+        if (chapters.CurrentChapter == null)
+        {
+            // A fresh save, or a chapter id the tables no longer have: home opens on the latest open chapter.
+            chapters.SetCurrentChapterIdToLatest();
+        }
+
+        return chapters;
+    }
+
+    public static ClassManager Heroes(StringVariable selectedHero)
+    {
+        var manager = new ClassManager
+        {
+            id = "class_manager",
+            Name = "class_manager",
+            lastPlayedClassId = selectedHero,
+            classes = [.. HeroTable.All.Select(h => new Class { id = h.Id, Name = h.Title, title = h.Title, unlockAlready = true })],
+        };
+        manager.Initialize();
+        return manager;
+    }
+}

@@ -1,0 +1,97 @@
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.UI;
+using Tarnwick.Core;
+using Tarnwick.Home.Chapters;
+using Tarnwick.Home.Fight;
+using Tarnwick.Home.HeroChoice;
+using Tarnwick.UI;
+
+namespace Stalwen.Content.Scenes.Home;
+
+/// <summary>
+/// The road from home to a run: the fight tab's data, the hero choice, the resume offer and the
+/// chapter, challenge and spin lists with their info popups, all on the home stack and all sharing
+/// one run launch, so the entry is paid in one place.
+/// </summary>
+internal static class HomeSceneRoad
+{
+    public static RunLaunch Launch(HomeSceneAssets home, FlowAssets assets)
+    {
+        var launch = new RunLaunch
+        {
+            gameMode = home.GameMode,
+            chapters = home.Chapters,
+            lastPlayedClassId = home.LastPlayedClassId,
+            timePlayed = home.TimePlayed,
+            selectedClass = home.SelectedClass,
+            loadingScreenEvent = assets.LoadingScreenEvent,
+            showPurchaseEnergyPopupEvent = home.ShowPurchaseEnergyPopup,
+        };
+        launch.entry.Use(home.EnergyManager);
+        launch.entry.spendEnergyAchivement = home.SpendEnergyAchievement;
+        launch.entry.analyticsSpendResourceEvent = home.AnalyticsSpendResource;
+        return launch;
+    }
+
+    public static void ConfigureFightTab(FightTab fight, HomeSceneAssets home, FlowAssets assets, RunLaunch launch)
+    {
+        fight.ticker = assets.Ticker;
+        fight.chapters = home.Chapters;
+        fight.launch = launch;
+        fight.normalChapterAvailableChallenge = home.Chapters.chapters[0];
+        fight.chapterShowTutorialChallenge = home.Chapters.chapters[0];
+        fight.isDoneTutorialRoutine1 = home.IsDoneTutorialRoutine;
+        fight.isDoneTutorialRoutine2 = home.IsDoneTutorialPhase2Routine;
+        fight.isShowPlayButtonHand = home.IsShowPlayButtonHand;
+        fight.trackButtonClickEvent = home.TrackButtonClick;
+    }
+
+    /// <summary>Adds the road's popups to the home stack.</summary>
+    public static void Build(Transform stack, HomeSceneAssets home, FlowAssets assets, RunLaunch launch)
+    {
+        var choice = Add<SelectClassPopup>(stack, "SelectClassPopup", assets);
+        choice.classManager = home.Classes;
+        choice.chapters = home.Chapters;
+        choice.chapterCondition = home.Chapters.chapters[0];
+        choice.isDoneTutorial = home.IsDoneTutorialRoutine;
+        choice.launch = launch;
+        choice.showPopupAfterTrial = home.ShowPopupAfterTrial;
+
+        var resume = Add<GameInProcessPopup>(stack, "GameInProcessPopup", assets);
+        resume.launch = launch;
+        resume.classManager = home.Classes;
+        resume.isLoadProcess = home.IsLoadProcess;
+
+        Add<SelectChapterPopup>(stack, "SelectChapterPopup", assets).chapters = home.Chapters;
+        List<SelectChallengeChapterPopup>(stack, "SelectChallengeChapterPopup", home, home.ChallengeChapters, assets);
+        List<SelectSpinChapterPopup>(stack, "SelectSpinChapterPopup", home, home.SpinChapters, assets);
+        Info<ChallengeChapterInfoPopup>(stack, "ChallengeChapterInfoPopup", home.ChallengeChapters, launch, assets);
+        Info<SpinChapterInfoPopup>(stack, "SpinChapterInfoPopup", home.SpinChapters, launch, assets);
+    }
+
+    private static void List<T>(Transform stack, string name, HomeSceneAssets home, IHomeChapterList entries, FlowAssets assets)
+        where T : DifficultyListPopup, new()
+    {
+        var popup = Add<T>(stack, name, assets);
+        popup.normalChapters = home.Chapters;
+        popup.difficultyChapters = entries;
+    }
+
+    private static void Info<T>(Transform stack, string name, IHomeChapterList entries, RunLaunch launch, FlowAssets assets)
+        where T : DifficultyInfoPopup, new()
+    {
+        var popup = Add<T>(stack, name, assets);
+        popup.difficultyChapters = entries;
+        popup.launch = launch;
+    }
+
+    private static T Add<T>(Transform stack, string name, FlowAssets assets)
+        where T : BasePopup, new()
+    {
+        var go = stack.GameObject.CreateChild(name);
+        go.AddComponent<RectTransform>().Stretch();
+        var popup = go.AddComponent<T>();
+        popup.ticker = assets.Ticker;
+        return popup;
+    }
+}
