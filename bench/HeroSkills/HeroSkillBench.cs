@@ -36,7 +36,7 @@ public static class HeroSkillBench
         private readonly Ticker _ticker = new();
         private readonly Pools _pools = new();
         private readonly SkillMono _runner;
-        private readonly FightHero _hero;
+        private readonly BenchHero _hero;
 
         public Fight(int foes)
         {
@@ -45,7 +45,7 @@ public static class HeroSkillBench
             _runner = GameObject.CreateTemplate("Runner").AddComponent<SkillMono>();
             _runner.tick = true;
             _runner.ticker = _ticker;
-            _hero = new FightHero
+            _hero = new BenchHero
             {
                 DamageLayer = 8,
                 EnemyLayer = EnemyLayer,

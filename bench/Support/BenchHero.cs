@@ -1,11 +1,12 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
+using Tarnwick.Run.Characters;
 using Tarnwick.Run.Damage;
 using Tarnwick.Skills;
 
-namespace Stalwen.Bench.Skills;
+namespace Stalwen.Bench;
 
-/// <summary>A hero stand-in with plain numbers for every stat, for timing the skill host without a player.</summary>
+/// <summary>A hero stand-in with plain numbers for every stat; it finds its foes in a side list, empty unless a bench fills it.</summary>
 public sealed class BenchHero : ISkillHero, ISkillHeroVariable
 {
     public event Action? OnWinEvent;
@@ -167,7 +168,10 @@ public sealed class BenchHero : ISkillHero, ISkillHeroVariable
         OnReviveEvent?.Invoke();
     }
 
-    public IDamageTaker? GetNearestEnemy(IReadOnlySet<IDamageTaker>? except, Vector3 pos, float maxRadius) => null;
+    public DamageTakerCollection Enemies { get; } = new();
+
+    public IDamageTaker? GetNearestEnemy(IReadOnlySet<IDamageTaker>? except, Vector3 pos, float maxRadius) =>
+        NearestEnemies.Nearest(Enemies, except, pos, 0f, maxRadius);
 
     public List<IDamageTaker> GetNearestEnemyList(int numberOfEnemies, Vector3 pos, float maxRadius) => [];
 
