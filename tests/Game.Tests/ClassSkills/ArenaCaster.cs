@@ -1,164 +1,12 @@
 using System.Numerics;
-using Stalwen.Engine.Objects;
-using Tarnwick.Run.Characters;
 using Tarnwick.Run.Damage;
 using Tarnwick.Skills;
 
 namespace Stalwen.Game.Tests.ClassSkills;
 
-/// <summary>A hero stand-in with settable stats that finds its foes in the arena's enemy list; records its heals.</summary>
-internal sealed class ArenaCaster : ISkillHero, ISkillHeroVariable, IDamageTaker, ICasterIdentity
+/// <summary>The shared test caster as a hero that can be hit, finding its foes in the arena's enemy list.</summary>
+internal sealed class ArenaCaster : Support.FakeCaster, ISkillHero, ISkillHeroVariable, IDamageTaker
 {
-    public event Action? OnWinEvent;
-
-    public event Action? OnDeadEvent;
-
-    public event Action? OnReviveEvent;
-
-    public event Action? OnCleanUpEvent;
-
-    public CasterKind Kind { get; set; }
-
-    public string CasterId { get; set; } = string.Empty;
-
-    public bool Alive { get; set; } = true;
-
-    public float BloodDrain { get; set; }
-
-    public List<(float Value, bool ShowText)> Heals { get; } = [];
-
-    public Vector3 Position { get; set; }
-
-    public Vector3 CastPosition { get; set; }
-
-    public int DamageLayer { get; set; }
-
-    public int EnemyLayer { get; set; }
-
-    public LayerMask EnemyLayerMask { get; set; }
-
-    public float MaxHp { get; set; }
-
-    public float MoveSpeed { get; set; }
-
-    public float PhysicDamage { get; set; }
-
-    public float MagicDamage { get; set; }
-
-    public float Defence { get; set; }
-
-    public float DamageReduce { get; set; }
-
-    public float CriticalRate { get; set; }
-
-    public float CriticalDamage { get; set; }
-
-    public float CriticalByHp { get; set; }
-
-    public float DefaultSkillBonus { get; set; }
-
-    public float Regen { get; set; }
-
-    public float CooldownReduce { get; set; }
-
-    public float Area { get; set; }
-
-    public float ProjectileSpeed { get; set; }
-
-    public float LookingDistance { get; set; }
-
-    public float UltimateCooldownReduce { get; set; }
-
-    public float UltimateDurationBonus { get; set; }
-
-    public int ThrowWeaponPenetration { get; set; }
-
-    public float ThrowWeaponExplosion { get; set; }
-
-    public float SpinningEdgeInstantKill { get; set; }
-
-    public float SpinningEdgeStandDamage { get; set; }
-
-    public float SwordRainStun { get; set; }
-
-    public float SwordRainBleed { get; set; }
-
-    public float GhostSwordSlow { get; set; }
-
-    public float GhostSwordBleed { get; set; }
-
-    public float DroneRange { get; set; }
-
-    public float DroneCriticalRate { get; set; }
-
-    public float WeaponMasterBleed { get; set; }
-
-    public float WeaponMasterDamage { get; set; }
-
-    public float RicochetExplosion { get; set; }
-
-    public int RicochetBounce { get; set; }
-
-    public float GolemHolyCircleDamage { get; set; }
-
-    public float GolemStun { get; set; }
-
-    public float HolyCircleHeal { get; set; }
-
-    public float HolyCircleSlow { get; set; }
-
-    public float FireballAreaX2 { get; set; }
-
-    public int FireballMultiExplosion { get; set; }
-
-    public float LightningStun { get; set; }
-
-    public float LightningDoubleCast { get; set; }
-
-    public float EarthquakeAreaX3 { get; set; }
-
-    public float EarthquakeStunBoss { get; set; }
-
-    public float KamehamehaExplosion { get; set; }
-
-    public float KamehamehaKnockBack { get; set; }
-
-    public float KnifePickupBleed { get; set; }
-
-    public float KnifePickupProjectile { get; set; }
-
-    public float BlackHoleLivetimeX2 { get; set; }
-
-    public float BlackHoleAreaX3 { get; set; }
-
-    public float IceBlashArmorAtkUp { get; set; }
-
-    public float IceBlashArmorAreaX2 { get; set; }
-
-    public float SnakeRicochetBleed { get; set; }
-
-    public float SnakeRicochetProjectileSpeed { get; set; }
-
-    public float Death { get; set; }
-
-    public float DruidBonus { get; set; }
-
-    public float KillInstantEnemy { get; set; }
-
-    public float KillInstantBoss { get; set; }
-
-    public float DuoSkillDamageBonus { get; set; }
-
-    public float CritRateOverflowToAtk { get; set; }
-
-    public float IncreaseAtkBossFight { get; set; }
-
-    public float IncreaseDefBossFight { get; set; }
-
-    public float IncreaseEvadeBossFight { get; set; }
-
-    public DamageTakerCollection Enemies { get; } = new();
-
     public float Hp { get; set; }
 
     public float EvolveDefaultSkillRate { get; set; }
@@ -177,36 +25,9 @@ internal sealed class ArenaCaster : ISkillHero, ISkillHeroVariable, IDamageTaker
 
     public void DoDie() => Alive = false;
 
-    public void Die() => OnDeadEvent?.Invoke();
-
-    public void Revive() => OnReviveEvent?.Invoke();
-
-    public IDamageTaker? GetNearestEnemy(IReadOnlySet<IDamageTaker>? except, Vector3 pos, float maxRadius) =>
-        NearestEnemies.Nearest(Enemies, except, pos, 0f, maxRadius);
-
-    public List<IDamageTaker> GetNearestEnemyList(int numberOfEnemies, Vector3 pos, float maxRadius)
+    public override void Heal(float value, bool showText)
     {
-        var results = new List<IDamageTaker>();
-        GetNearestEnemyList(numberOfEnemies, pos, maxRadius, results);
-        return results;
-    }
-
-    public void GetNearestEnemyList(int numberOfEnemies, Vector3 pos, float maxRadius, List<IDamageTaker> results) =>
-        NearestEnemies.NearestList(Enemies, numberOfEnemies, pos, maxRadius, results, []);
-
-    public void Heal(float value, bool showText)
-    {
-        Heals.Add((value, showText));
+        base.Heal(value, showText);
         Hp += value;
-    }
-
-    public void DoInvisible(float duration) { }
-
-    public void RaiseAll()
-    {
-        OnWinEvent?.Invoke();
-        OnDeadEvent?.Invoke();
-        OnReviveEvent?.Invoke();
-        OnCleanUpEvent?.Invoke();
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
+using Tarnwick.Run.Characters;
 using Tarnwick.Run.Damage;
 
 namespace Stalwen.Game.Tests.Support;
@@ -179,13 +180,23 @@ public class FakeCaster : ISkillCaster, ICasterIdentity
 
     public void CleanUp() => OnCleanUpEvent?.Invoke();
 
-    public IDamageTaker? GetNearestEnemy(IReadOnlySet<IDamageTaker>? except, Vector3 pos, float maxRadius) => null;
+    /// <summary>The foes the caster's searches look at; empty unless a test fills it.</summary>
+    public DamageTakerCollection Enemies { get; } = new();
 
-    public List<IDamageTaker> GetNearestEnemyList(int numberOfEnemies, Vector3 pos, float maxRadius) => [];
+    public IDamageTaker? GetNearestEnemy(IReadOnlySet<IDamageTaker>? except, Vector3 pos, float maxRadius) =>
+        NearestEnemies.Nearest(Enemies, except, pos, 0f, maxRadius);
 
-    public void GetNearestEnemyList(int numberOfEnemies, Vector3 pos, float maxRadius, List<IDamageTaker> results) => results.Clear();
+    public List<IDamageTaker> GetNearestEnemyList(int numberOfEnemies, Vector3 pos, float maxRadius)
+    {
+        var results = new List<IDamageTaker>();
+        GetNearestEnemyList(numberOfEnemies, pos, maxRadius, results);
+        return results;
+    }
 
-    public void Heal(float value, bool showText) => Heals.Add((value, showText));
+    public void GetNearestEnemyList(int numberOfEnemies, Vector3 pos, float maxRadius, List<IDamageTaker> results) =>
+        NearestEnemies.NearestList(Enemies, numberOfEnemies, pos, maxRadius, results, []);
+
+    public virtual void Heal(float value, bool showText) => Heals.Add((value, showText));
 
     public void DoInvisible(float duration)
     {
