@@ -1,6 +1,7 @@
 using Tarnwick.DataType;
 using Tarnwick.Events;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.Rewards;
 using Tarnwick.Run.AutoPlay;
 using Tarnwick.Run.Characters;
 using Tarnwick.Run.Chapters;
@@ -45,7 +46,7 @@ public sealed class RunAssets
 
     public DropItemCollection Drops { get; } = new() { id = "drop_items" };
 
-    public GrantedRewardCollection Rewards { get; } = new() { id = "run_rewards" };
+    public RewardDataCollection Rewards { get; } = new() { id = "run_rewards" };
 
     public ShortDoubleVariable Gem { get; } = Savable(new ShortDoubleVariable(), "gem", (ShortDouble)0);
 

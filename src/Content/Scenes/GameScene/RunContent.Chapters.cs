@@ -2,6 +2,7 @@ using Stalwen.Content.Chapters;
 using Stalwen.Content.Wiring;
 using Stalwen.Engine.Objects;
 using Tarnwick.Events;
+using Tarnwick.Heroes.Rewards;
 using Tarnwick.Run.Cameras;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Spawner;
@@ -22,6 +23,30 @@ public sealed partial class RunContent
             lastPlayedChapterId = Run.Record.lastPlayedChapterId,
             chapters = chapters,
         };
+
+        // The gold of a chapter's rewards scales with how far the player has come in this list.
+        foreach (var chapter in chapters)
+        {
+            chapter.winReward!.chapters = Chapters;
+            chapter.playAgainReward!.chapters = Chapters;
+        }
+    }
+
+    /// <summary>A table of sure gems and gold paid into the run's balances; an amount of 0 is left out.</summary>
+    private RewardConfig Currency(string id, int gems, int coins)
+    {
+        var entries = new List<RewardWeight>(2);
+        if (gems > 0)
+        {
+            entries.Add(new RewardWeight { type = RewardType.Diamond, count = gems });
+        }
+
+        if (coins > 0)
+        {
+            entries.Add(new RewardWeight { type = RewardType.Gold, count = coins });
+        }
+
+        return new RewardConfig { id = id, diamond = Run.Gem, gold = Run.Gold, rewards = [.. entries] };
     }
 
     private Chapter BuildChapter(ChapterDefinition definition, ChapterSpawner spawner, CameraConfig area) => new()
@@ -35,8 +60,8 @@ public sealed partial class RunContent
         baseExp = definition.BaseExp,
         expIncs = [.. definition.ExpIncs.Select(e => new ExpInc { level = e.Level, inc = e.Inc })],
         difficultyConfig = new DifficultyConfig { mulHP = definition.MulHp, mulATK = definition.MulAtk },
-        winReward = new CurrencyReward { id = definition.Id + "_win", gem = Run.Gem, gold = Run.Gold, gems = definition.WinGems, coins = definition.WinGold },
-        playAgainReward = new CurrencyReward { id = definition.Id + "_again", gold = Run.Gold, coins = definition.AgainGold },
+        winReward = Currency(definition.Id + "_win", definition.WinGems, definition.WinGold),
+        playAgainReward = Currency(definition.Id + "_again", 0, definition.AgainGold),
         spawnConfigs = [.. definition.Steps.Select(Step)],
     };
 

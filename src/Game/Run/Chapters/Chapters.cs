@@ -1,5 +1,6 @@
 using Tarnwick.Core;
 using Tarnwick.DataStorage;
+using Tarnwick.Heroes.Rewards;
 using Tarnwick.Skills;
 using Tarnwick.Utils;
 using Tarnwick.Variables;
@@ -10,7 +11,7 @@ namespace Tarnwick.Run.Chapters;
 /// An ordered chapter list (the main chapters, or the challenge chapters in groups of three) with
 /// the chapter the player will enter and the last ones played, kept as chapter ids.
 /// </summary>
-public partial class Chapters : BaseSO, IChapterRegistry, IAssetDataCallbacks
+public partial class Chapters : BaseSO, IChapterRegistry, IAssetDataCallbacks, IChapterProgress
 {
     public const string EnterFromHome = "home";
     public const string EnterInProcess = "in_process";

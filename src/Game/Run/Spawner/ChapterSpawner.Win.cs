@@ -1,4 +1,5 @@
 using Tarnwick.DataType;
+using Tarnwick.Heroes.Rewards;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Launcher;
 
@@ -83,7 +84,7 @@ public partial class ChapterSpawner
         clearEvent?.Raise(1);
     }
 
-    private void ShowRewards(IReadOnlyList<IGrantedReward> rewards)
+    private void ShowRewards(RewardData[] rewards)
     {
         rewardCollection?.Clear();
         rewardCollection?.AddRange(rewards);

@@ -3,6 +3,7 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Tarnwick.Core;
 using Tarnwick.Events;
+using Tarnwick.Heroes.Rewards;
 using Tarnwick.Run.Barrels;
 using Tarnwick.Run.Cameras;
 using Tarnwick.Run.Chapters;
@@ -29,7 +30,7 @@ public partial class ChapterSpawner : BaseMono
     public PlayedSessionData? playedSessionData;
     public SkillManager? skillManager;
     public DamageTakerCollection? collection;
-    public GrantedRewardCollection? rewardCollection;
+    public RewardDataCollection? rewardCollection;
     public CameraConfigVariable? currentCameraConfig;
     public PlayerVariable? player;
     public FloatVariable? gameTime;

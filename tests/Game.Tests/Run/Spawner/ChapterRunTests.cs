@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tarnwick.Bosses;
+using Tarnwick.Heroes.Rewards;
 using Tarnwick.Run.Enemies;
 using Tarnwick.Run.Spawner;
 
@@ -73,8 +74,9 @@ public sealed class ChapterRunTests : IDisposable
         Assert.Equal(4, saves.Count);
 
         Assert.Equal(["win_reward"], _run.WinReward.Sources);
-        Assert.Equal([30.0, 500.0], _run.Rewards.Select(r => (double)r.Value));
-        Assert.Equal((30.0, 500.0), ((double)_run.Gem.Value, (double)_run.Coin.Value));
+        // Gold scales with progress: 500 × 0.25 with only the first chapter unlocked and account level 0.
+        Assert.Equal([(RewardType.Diamond, 30.0), (RewardType.Gold, 125.0)], _run.Rewards.Select(r => (r.Type, (double)r.Value)));
+        Assert.Equal((30.0, 125.0), ((double)_run.Gem.Value, (double)_run.Coin.Value));
         Assert.True(_run.Chapter.Won);
         Assert.True(_run.Chapter.WonLastPlay);
         Assert.Equal(120f, _run.Chapter.PlayTime);

@@ -1,27 +1,23 @@
-using Tarnwick.Core;
-using Tarnwick.DataType;
-using Tarnwick.Run.Chapters;
+using Tarnwick.Heroes.Rewards;
 using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.Run.Spawner;
 
-/// <summary>A reward of gems and gold granted straight into the balances, remembering each grant's source.</summary>
-public sealed class FakeReward : BaseSO, IChapterReward
+/// <summary>A real table of sure gems and gold that remembers the action of each grant.</summary>
+public sealed class FakeReward : RewardConfig
 {
-    public ShortDoubleVariable? gem;
-    public ShortDoubleVariable? coin;
-    public double gems;
-    public double gold;
+    public FakeReward(ShortDoubleVariable gem, ShortDoubleVariable coin, double gems, double gold)
+    {
+        diamond = gem;
+        this.gold = coin;
+        rewards = [new RewardWeight { type = RewardType.Diamond, count = gems }, new RewardWeight { type = RewardType.Gold, count = gold }];
+    }
 
     public List<string> Sources { get; } = [];
 
-    public IReadOnlyList<IGrantedReward> TakeSure(string source)
+    public override void Take(RewardData[] rewarded, TypeUsing type, string action, string itemType)
     {
-        Sources.Add(source);
-        gem!.Value += gems;
-        coin!.Value += gold;
-        return [new Granted(GrantedRewardKind.Diamond, gems), new Granted(GrantedRewardKind.Gold, gold)];
+        Sources.Add(action);
+        base.Take(rewarded, type, action, itemType);
     }
-
-    private sealed record Granted(GrantedRewardKind Kind, ShortDouble Value) : IGrantedReward;
 }

@@ -4,6 +4,7 @@ using Stalwen.Game.Tests.Skills;
 using Tarnwick.Bosses;
 using Tarnwick.DataType;
 using Tarnwick.Events;
+using Tarnwick.Heroes.Rewards;
 using Tarnwick.Run.Barrels;
 using Tarnwick.Run.Cameras;
 using Tarnwick.Run.Chapters;
@@ -45,8 +46,8 @@ public sealed class RunFixture : IDisposable
         };
         Gem = Savable(new ShortDoubleVariable(), "gem", (ShortDouble)0);
         Coin = Savable(new ShortDoubleVariable(), "coin", (ShortDouble)0);
-        WinReward = new FakeReward { id = "win", gem = Gem, coin = Coin, gems = 30, gold = 500 };
-        AgainReward = new FakeReward { id = "again", gem = Gem, coin = Coin, gems = 5, gold = 100 };
+        WinReward = new FakeReward(Gem, Coin, 30, 500) { id = "win" };
+        AgainReward = new FakeReward(Gem, Coin, 5, 100) { id = "again" };
 
         Enemy = Template<Enemy>("enemy", e =>
         {
@@ -150,7 +151,7 @@ public sealed class RunFixture : IDisposable
 
     public DamageTakerCollection Bosses { get; } = new() { id = "bosses" };
 
-    public GrantedRewardCollection Rewards { get; } = new() { id = "rewards" };
+    public RewardDataCollection Rewards { get; } = new() { id = "rewards" };
 
     public FloatVariable Clock { get; } = new() { id = "game_time" };
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tarnwick.Heroes.Rewards;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Launcher;
 using Tarnwick.Run.Spawner;
@@ -104,7 +105,7 @@ public sealed class SpawnerRulesTests : IDisposable
         Assert.Equal(["chapter_again_reward"], _run.AgainReward.Sources);
         Assert.Empty(_run.WinReward.Sources);
         Assert.Equal((42f, 9, 0), (_run.Chapter.PlayTime, _run.StageCurrent.Value, clears));
-        Assert.Equal([5.0, 100.0], _run.Rewards.Select(r => (double)r.Value));
+        Assert.Equal([(RewardType.Diamond, 5.0), (RewardType.Gold, 25.0)], _run.Rewards.Select(r => (r.Type, (double)r.Value)));
     }
 
     [Theory]

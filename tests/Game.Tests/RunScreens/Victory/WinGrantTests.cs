@@ -17,6 +17,7 @@ public sealed class WinGrantTests : IDisposable
 
         spawner.OnWin();
 
-        Assert.Equal((37d, 1500d), (_run.Gem.Value.Value, _run.Coin.Value.Value));
+        // 500 gold scaled by progress: × 0.25 with only the first chapter unlocked and account level 0.
+        Assert.Equal((37d, 1125d), (_run.Gem.Value.Value, _run.Coin.Value.Value));
     }
 }

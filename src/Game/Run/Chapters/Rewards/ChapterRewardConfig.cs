@@ -1,17 +1,16 @@
-using Tarnwick.Core;
 using Tarnwick.DataStorage;
+using Tarnwick.Heroes.Rewards;
 
 namespace Tarnwick.Run.Chapters;
 
 /// <summary>
 /// A play-time milestone chest of a chapter: it opens once the best survival time reaches
-/// <see cref="second"/>. Its contents are granted through <see cref="reward"/>.
+/// <see cref="second"/>. Its contents are the table it is.
 /// </summary>
-public class ChapterRewardConfig : BaseSO
+public class ChapterRewardConfig : RewardConfig
 {
     public int second;
     public bool forceShow;
-    public IChapterReward? reward;
 
     public bool Received
     {
