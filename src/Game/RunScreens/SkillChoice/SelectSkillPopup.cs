@@ -116,7 +116,8 @@ public partial class SelectSkillPopup : BasePopup
     public override void AfterShown()
     {
         base.AfterShown();
-        if (skillManager != null && !skillManager.CanSelectSkill())
+        // A board with free slots can still have nothing left to draw; an empty choice would hold the run forever.
+        if (skillManager != null && (!skillManager.CanSelectSkill() || displayedSkillGroups.Length == 0))
         {
             (Controller as Controller.GamePopupController)?.HandOverToLuckySpin();
             Close();
