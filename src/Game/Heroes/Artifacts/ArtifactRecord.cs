@@ -73,17 +73,17 @@ public class ArtifactRecord : IArtifact
 
     public string GetEffectTermLocalize(int level) => ArtifactText.EffectTerm(_artifact.id, _artifact.Effects.Count, level);
 
-    public void Unlock() => throw new NotImplementedException(ReadOnly);
+    public void Unlock() => throw new NotSupportedException(ReadOnly);
 
-    public void Upgrade() => throw new NotImplementedException(ReadOnly);
+    public void Upgrade() => throw new NotSupportedException(ReadOnly);
 
-    public void GetACard(string action) => throw new NotImplementedException(ReadOnly);
+    public void GetACard(string action) => throw new NotSupportedException(ReadOnly);
 
-    public void Equip() => throw new NotImplementedException(ReadOnly);
+    public void Equip() => throw new NotSupportedException(ReadOnly);
 
-    public void Remove() => throw new NotImplementedException(ReadOnly);
+    public void Remove() => throw new NotSupportedException(ReadOnly);
 
-    public int GetNeedCard() => throw new NotImplementedException(ReadOnly);
+    public int GetNeedCard() => throw new NotSupportedException(ReadOnly);
 
-    public void Activate() => throw new NotImplementedException(ReadOnly);
+    public void Activate() => throw new NotSupportedException(ReadOnly);
 }

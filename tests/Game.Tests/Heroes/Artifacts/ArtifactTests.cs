@@ -241,8 +241,8 @@ public sealed class ArtifactTests : HeroTestScope
 
         Assert.Equal((true, false, true, false), (record.Unlocked, record.Equipped, record.IsMaxed, record.CanUpgrade(1e9)));
         Assert.Equal("ring_effect_term_1", record.GetEffectTermLocalize(2));
-        Assert.Throws<NotImplementedException>(record.Upgrade);
-        Assert.Throws<NotImplementedException>(() => record.GetACard("x"));
+        Assert.Throws<NotSupportedException>(record.Upgrade);
+        Assert.Throws<NotSupportedException>(() => record.GetACard("x"));
         Assert.Equal(1, artifact.Level);
     }
 
