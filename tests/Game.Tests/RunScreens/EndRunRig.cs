@@ -1,3 +1,4 @@
+using Tarnwick.Run.Resume;
 using Stalwen.Engine.Hosting;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
@@ -180,6 +181,8 @@ public sealed class TestChapters : IResultChapters
 
 public sealed class TestRecord : IResumeRecord
 {
+    public float LastPlayedTime { get; set; }
+
     public bool IsLastPlayerDead { get; set; }
 
     public int Resets { get; private set; }

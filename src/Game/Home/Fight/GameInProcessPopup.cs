@@ -1,3 +1,4 @@
+using Tarnwick.Run.Resume;
 using System.Numerics;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;

@@ -1,3 +1,4 @@
+using Tarnwick.Run.Resume;
 namespace Tarnwick.Home.Fight;
 
 /// <summary>When home offers to resume the saved run.</summary>

@@ -1,5 +1,4 @@
 using Tarnwick.Core;
-using Tarnwick.Home.Fight;
 using Tarnwick.Variables;
 
 namespace Tarnwick.Run.Resume;
@@ -26,7 +25,11 @@ public class PlayedSessionData : BaseSO, IResumeRecord
 
     public int BossKilled => bossKilled?.Value ?? 0;
 
-    public bool IsLastPlayerDead => isLastPlayerDead?.Value ?? false;
+    public bool IsLastPlayerDead
+    {
+        get => isLastPlayerDead?.Value ?? false;
+        set => Set(isLastPlayerDead, value);
+    }
 
     /// <summary>A record worth offering: the hero was not lying dead and the clock was saved past its first half second.</summary>
     public bool IsLive => !IsLastPlayerDead && MathF.Round(LastPlayedTime, MidpointRounding.ToEven) != 0f;

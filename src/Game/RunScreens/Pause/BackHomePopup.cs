@@ -1,3 +1,4 @@
+using Tarnwick.Run.Resume;
 using Tarnwick.Events;
 using Tarnwick.RunScreens.Revive;
 using Tarnwick.RunScreens.Victory;

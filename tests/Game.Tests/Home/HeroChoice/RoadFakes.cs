@@ -1,3 +1,4 @@
+using Tarnwick.Run.Resume;
 using Stalwen.Engine.Rendering;
 using Tarnwick.DataType;
 using Tarnwick.Heroes;

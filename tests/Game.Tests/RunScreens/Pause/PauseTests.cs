@@ -81,7 +81,7 @@ public sealed class PauseTests : IDisposable
         record.lastPlayedChapterId.Value = "chapter_3";
         record.lastPlayedTime.Value = 140f;
         Assert.True(record.IsLive);
-        _backHome.playedSessionData = new Tarnwick.RunScreens.Revive.ResumeRecord(record);
+        _backHome.playedSessionData = record;
         _rig.Open(_pause);
         _pause.OnHome();
 

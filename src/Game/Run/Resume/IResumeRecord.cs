@@ -1,8 +1,11 @@
-namespace Tarnwick.RunScreens.Revive;
+namespace Tarnwick.Run.Resume;
 
-/// <summary>The resume record of the running normal run, as the end-of-run screens change it.</summary>
+/// <summary>The resume record of an unfinished run, as home and the end-of-run screens read and change it.</summary>
 public interface IResumeRecord
 {
+    /// <summary>Seconds the saved run had been played.</summary>
+    float LastPlayedTime { get; }
+
     /// <summary>Whether the hero lay dead when the record was last written.</summary>
     bool IsLastPlayerDead { get; set; }
 
