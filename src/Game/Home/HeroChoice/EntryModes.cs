@@ -1,14 +1,14 @@
-using Tarnwick.Heroes;
+using Tarnwick.Run.Launcher;
 
 namespace Tarnwick.Home.HeroChoice;
 
 /// <summary>The run modes whose entry the hero choice pays for.</summary>
 public static class EntryModes
 {
-    public const int Normal = 0;
-    public const int Tournament = 1;
-    public const int Challenge = 2;
-    public const int Endless = GameModes.Endless;
-    public const int Spin = GameModes.Spin;
-    public const int SpinEndless = GameModes.SpinEndless;
+    public const int Normal = (int)GameMode.Normal;
+    public const int Tournament = (int)GameMode.Tournament;
+    public const int Challenge = (int)GameMode.Challenge;
+    public const int Endless = (int)GameMode.Endless;
+    public const int Spin = (int)GameMode.Spin;
+    public const int SpinEndless = (int)GameMode.SpinEndless;
 }

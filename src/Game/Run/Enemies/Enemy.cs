@@ -30,7 +30,7 @@ public partial class Enemy : Character, ISkillCaster, ICasterIdentity
     public const float KnockBackSpeed = 20f;
 
     /// <summary>The run mode in which every enemy with a drop table drops, bosses included.</summary>
-    public const int SpinEndlessMode = 8;
+    public const int SpinEndlessMode = (int)Launcher.GameMode.SpinEndless;
 
     public EnemyStat? stat;
 
