@@ -1,6 +1,8 @@
+using Tarnwick.Run.Launcher;
+
 namespace Tarnwick.Heroes.Equipments;
 
-public partial class InventoryManager
+public partial class InventoryManager : IEquipmentLineUp
 {
     /// <summary>The battle line-up keys of the slots, by slot position.</summary>
     public static readonly string[] LineUpKeys = ["glove_id", "helmet_id", "ring_id", "suit_id", "charm_id", "boost_id"];
@@ -14,10 +16,12 @@ public partial class InventoryManager
         var lineUp = new Dictionary<string, object>();
         for (var i = 0; i < LineUpKeys.Length; i++)
         {
-            var item = i < items.Length ? items[i]?.Equipment : null;
-            lineUp[LineUpKeys[i]] = item?.id ?? "null";
+            lineUp[LineUpKeys[i]] = ItemIdAt(i) ?? "null";
         }
 
         return lineUp;
     }
+
+    /// <summary>The item template id in a slot position, or none for an empty slot or a position the slot list lacks.</summary>
+    public string? ItemIdAt(int slot) => slot >= 0 && slot < items.Length ? items[slot]?.Equipment?.id : null;
 }
