@@ -45,111 +45,13 @@ public sealed class BenchHero : ISkillHero, ISkillHeroVariable
 
     public float CriticalDamage { get; set; }
 
-    public float CriticalByHp { get; set; }
-
-    public float DefaultSkillBonus { get; set; }
-
     public float Regen { get; set; }
 
     public float CooldownReduce { get; set; } = 50f;
 
     public float Area { get; set; }
 
-    public float ProjectileSpeed { get; set; }
-
     public float LookingDistance { get; set; } = float.PositiveInfinity;
-
-    public float UltimateCooldownReduce { get; set; }
-
-    public float UltimateDurationBonus { get; set; }
-
-    public int ThrowWeaponPenetration { get; set; }
-
-    public float ThrowWeaponExplosion { get; set; }
-
-    public float SpinningEdgeInstantKill { get; set; }
-
-    public float SpinningEdgeStandDamage { get; set; }
-
-    public float SwordRainStun { get; set; }
-
-    public float SwordRainBleed { get; set; }
-
-    public float GhostSwordSlow { get; set; }
-
-    public float GhostSwordBleed { get; set; }
-
-    public float DroneRange { get; set; }
-
-    public float DroneCriticalRate { get; set; }
-
-    public float WeaponMasterBleed { get; set; }
-
-    public float WeaponMasterDamage { get; set; }
-
-    public float RicochetExplosion { get; set; }
-
-    public int RicochetBounce { get; set; }
-
-    public float GolemHolyCircleDamage { get; set; }
-
-    public float GolemStun { get; set; }
-
-    public float HolyCircleHeal { get; set; }
-
-    public float HolyCircleSlow { get; set; }
-
-    public float FireballAreaX2 { get; set; }
-
-    public int FireballMultiExplosion { get; set; }
-
-    public float LightningStun { get; set; }
-
-    public float LightningDoubleCast { get; set; }
-
-    public float EarthquakeAreaX3 { get; set; }
-
-    public float EarthquakeStunBoss { get; set; }
-
-    public float KamehamehaExplosion { get; set; }
-
-    public float KamehamehaKnockBack { get; set; }
-
-    public float KnifePickupBleed { get; set; }
-
-    public float KnifePickupProjectile { get; set; }
-
-    public float BlackHoleLivetimeX2 { get; set; }
-
-    public float BlackHoleAreaX3 { get; set; }
-
-    public float IceBlashArmorAtkUp { get; set; }
-
-    public float IceBlashArmorAreaX2 { get; set; }
-
-    public float SnakeRicochetBleed { get; set; }
-
-    public float SnakeRicochetProjectileSpeed { get; set; }
-
-    public float BloodDrain { get; set; }
-
-    public float Death { get; set; }
-
-    public float DruidBonus { get; set; }
-
-    public float KillInstantEnemy { get; set; }
-
-    public float KillInstantBoss { get; set; }
-
-    public float DuoSkillDamageBonus { get; set; }
-
-    public float CritRateOverflowToAtk { get; set; }
-
-    public float IncreaseAtkBossFight { get; set; }
-
-    public float IncreaseDefBossFight { get; set; }
-
-    public float IncreaseEvadeBossFight { get; set; }
 
     public float EvolveDefaultSkillRate { get; set; }
 

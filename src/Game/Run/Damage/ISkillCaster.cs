@@ -3,7 +3,10 @@ using Stalwen.Engine.Objects;
 
 namespace Tarnwick.Run.Damage;
 
-/// <summary>Everything a skill asks of the one that casts it.</summary>
+/// <summary>
+/// Everything a skill asks of the one that casts it. The skill bonuses answer 0 unless a caster has
+/// them, so only the hero and the casters that really carry bonuses need to say so.
+/// </summary>
 public interface ISkillCaster
 {
     event Action OnWinEvent;
@@ -51,17 +54,17 @@ public interface ISkillCaster
 
     float CriticalDamage { get; set; }
 
-    float CriticalByHp { get; }
+    float CriticalByHp => 0f;
 
-    float DefaultSkillBonus { get; }
+    float DefaultSkillBonus => 0f;
 
     float Regen { get; set; }
 
-    float CooldownReduce { get; }
+    float CooldownReduce => 0f;
 
-    float Area { get; }
+    float Area => 0f;
 
-    float ProjectileSpeed { get; }
+    float ProjectileSpeed => 0f;
 
     float LookingDistance { get; }
 
@@ -69,98 +72,98 @@ public interface ISkillCaster
 
     void DoInvisible(float duration);
 
-    float UltimateCooldownReduce { get; }
+    float UltimateCooldownReduce => 0f;
 
-    float UltimateDurationBonus { get; }
+    float UltimateDurationBonus => 0f;
 
-    int ThrowWeaponPenetration { get; }
+    int ThrowWeaponPenetration => 0;
 
-    float ThrowWeaponExplosion { get; }
+    float ThrowWeaponExplosion => 0f;
 
-    float SpinningEdgeInstantKill { get; }
+    float SpinningEdgeInstantKill => 0f;
 
-    float SpinningEdgeStandDamage { get; }
+    float SpinningEdgeStandDamage => 0f;
 
-    float SwordRainStun { get; }
+    float SwordRainStun => 0f;
 
-    float SwordRainBleed { get; }
+    float SwordRainBleed => 0f;
 
-    float GhostSwordSlow { get; }
+    float GhostSwordSlow => 0f;
 
-    float GhostSwordBleed { get; }
+    float GhostSwordBleed => 0f;
 
-    float DroneRange { get; }
+    float DroneRange => 0f;
 
-    float DroneCriticalRate { get; }
+    float DroneCriticalRate => 0f;
 
-    float WeaponMasterBleed { get; }
+    float WeaponMasterBleed => 0f;
 
-    float WeaponMasterDamage { get; }
+    float WeaponMasterDamage => 0f;
 
-    float RicochetExplosion { get; }
+    float RicochetExplosion => 0f;
 
-    int RicochetBounce { get; }
+    int RicochetBounce => 0;
 
-    float GolemHolyCircleDamage { get; }
+    float GolemHolyCircleDamage => 0f;
 
-    float GolemStun { get; }
+    float GolemStun => 0f;
 
-    float HolyCircleHeal { get; }
+    float HolyCircleHeal => 0f;
 
-    float HolyCircleSlow { get; }
+    float HolyCircleSlow => 0f;
 
-    float FireballAreaX2 { get; }
+    float FireballAreaX2 => 0f;
 
-    int FireballMultiExplosion { get; }
+    int FireballMultiExplosion => 0;
 
-    float LightningStun { get; }
+    float LightningStun => 0f;
 
-    float LightningDoubleCast { get; }
+    float LightningDoubleCast => 0f;
 
-    float EarthquakeAreaX3 { get; }
+    float EarthquakeAreaX3 => 0f;
 
-    float EarthquakeStunBoss { get; }
+    float EarthquakeStunBoss => 0f;
 
-    float KamehamehaExplosion { get; }
+    float KamehamehaExplosion => 0f;
 
-    float KamehamehaKnockBack { get; }
+    float KamehamehaKnockBack => 0f;
 
-    float KnifePickupBleed { get; }
+    float KnifePickupBleed => 0f;
 
-    float KnifePickupProjectile { get; }
+    float KnifePickupProjectile => 0f;
 
-    float BlackHoleLivetimeX2 { get; }
+    float BlackHoleLivetimeX2 => 0f;
 
-    float BlackHoleAreaX3 { get; }
+    float BlackHoleAreaX3 => 0f;
 
-    float IceBlashArmorAtkUp { get; }
+    float IceBlashArmorAtkUp => 0f;
 
-    float IceBlashArmorAreaX2 { get; }
+    float IceBlashArmorAreaX2 => 0f;
 
-    float SnakeRicochetBleed { get; }
+    float SnakeRicochetBleed => 0f;
 
-    float SnakeRicochetProjectileSpeed { get; }
+    float SnakeRicochetProjectileSpeed => 0f;
 
     /// <summary>Fraction of dealt damage healed back to the caster.</summary>
-    float BloodDrain { get; }
+    float BloodDrain => 0f;
 
-    float Death { get; }
+    float Death => 0f;
 
-    float DruidBonus { get; }
+    float DruidBonus => 0f;
 
     /// <summary>HP-fraction threshold under which the caster's hits kill an enemy outright.</summary>
-    float KillInstantEnemy { get; }
+    float KillInstantEnemy => 0f;
 
     /// <summary>HP-fraction threshold under which the caster's hits kill a boss outright.</summary>
-    float KillInstantBoss { get; }
+    float KillInstantBoss => 0f;
 
-    float DuoSkillDamageBonus { get; }
+    float DuoSkillDamageBonus => 0f;
 
-    float CritRateOverflowToAtk { get; }
+    float CritRateOverflowToAtk => 0f;
 
-    float IncreaseAtkBossFight { get; }
+    float IncreaseAtkBossFight => 0f;
 
-    float IncreaseDefBossFight { get; }
+    float IncreaseDefBossFight => 0f;
 
-    float IncreaseEvadeBossFight { get; }
+    float IncreaseEvadeBossFight => 0f;
 }
