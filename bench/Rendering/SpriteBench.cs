@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
-using Stalwen.Content.Demo;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Platform;
@@ -13,8 +12,8 @@ namespace Stalwen.Bench.Rendering;
 
 /// <summary>
 /// Frames per second, draw calls and allocation per frame for crowds of moving sprites drawn in a
-/// real window (run it under xvfb-run where there is no display), then the same for the App's
-/// placeholder battle.
+/// real window (run it under xvfb-run where there is no display); the "run-draw" topic measures a
+/// real run.
 /// </summary>
 public static class SpriteBench
 {
@@ -54,11 +53,6 @@ public static class SpriteBench
                 var world = BuildCrowd(count, out var movers, out var phases);
                 Measure(renderer, world, count.ToString(CultureInfo.InvariantCulture), frames, frame => Wander(movers, phases, frame));
             }
-
-            var demo = new World(7);
-            DemoScene.Register(demo);
-            demo.Scenes.LoadScene(DemoScene.Name);
-            Measure(renderer, demo, "demo", frames, _ => { });
         }
         finally
         {

@@ -19,9 +19,6 @@ public sealed record AppOptions
     /// <summary>Game speed of an auto-played run in the window, 1 to 8.</summary>
     public float Speed { get; init; } = 1f;
 
-    /// <summary>Show the demo scene of moving shapes instead of the game.</summary>
-    public bool Demo { get; init; }
-
     public int Frames { get; init; }
 
     public string? ScreenshotPath { get; init; }
@@ -49,7 +46,6 @@ public sealed record AppOptions
           --hero ID           with --autoplay: play the run as this hero (knight, archer, ninja)
           --shots DIR         with --autoplay in the window: save a PNG of each moment (run, crowd, boss, victory, home)
           --speed N           with --autoplay in the window: play the run N times as fast (1 to 8)
-          --demo              show the demo scene instead of the game
           --frames N          stop after N frames
           --screenshot FILE   write a PNG of the last frame (window only)
           --seed N            seed the game's random source
@@ -115,9 +111,6 @@ public sealed record AppOptions
                     }
 
                     options = options with { Speed = speed };
-                    break;
-                case "--demo":
-                    options = options with { Demo = true };
                     break;
                 case "--frames":
                     if (!int.TryParse(Next(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var frames) || frames < 0)

@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
 using Stalwen.App;
-using Stalwen.Content.Demo;
 using Stalwen.Content.Scenes;
 using Stalwen.Content.Scenes.GameScene;
 using Stalwen.Engine.Hosting;
@@ -49,16 +48,8 @@ if (options.Screen != null)
     return 0;
 }
 
-using var services = options.Demo ? null : LocalServices.Start(AppPaths.DataFolder);
-if (services == null)
-{
-    DemoScene.Register(world);
-    world.Scenes.LoadScene(DemoScene.Name);
-}
-else
-{
-    GameScenes.Start(world, ServiceDirectory.From(services));
-}
+using var services = LocalServices.Start(AppPaths.DataFolder);
+GameScenes.Start(world, ServiceDirectory.From(services));
 
 if (options.Headless && options.AutoPlay)
 {
@@ -113,5 +104,5 @@ if (options.AutoPlay)
     return 0;
 }
 
-desktop.Run(options.Demo ? FrameRateOverlay.Draw : UiOverlay.Draw);
+desktop.Run(UiOverlay.Draw);
 return 0;

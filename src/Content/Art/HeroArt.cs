@@ -1,5 +1,4 @@
 using System.Numerics;
-using Stalwen.Content.Demo;
 using Stalwen.Engine.Animation;
 using Stalwen.Engine.Rendering;
 
@@ -15,6 +14,25 @@ public static class HeroArt
         new PictureLayer(PictureShape.Ring, 0f, 0f, 1f, 1f, new Color(0.6f, 0.4f, 0.2f)) { Thickness = 6f, Outline = 1.5f, OutlineColor = RunArt.Ink },
         new PictureLayer(PictureShape.RoundedRect, 0.48f, 0f, 0.04f, 1f, new Color(0.95f, 0.95f, 0.9f)));
 
+    public static readonly Picture Head = new(
+        "hero-head",
+        64,
+        64,
+        new PictureLayer(PictureShape.Ellipse, 0.05f, 0.08f, 0.9f, 0.88f, new Color(1f, 0.84f, 0.7f)) { FillBottom = new Color(0.93f, 0.7f, 0.56f), Outline = 3.5f, OutlineColor = RunArt.Ink },
+        new PictureLayer(PictureShape.Ellipse, 0.02f, 0f, 0.96f, 0.5f, new Color(0.55f, 0.32f, 0.18f)) { Outline = 3.5f, OutlineColor = RunArt.Ink },
+        new PictureLayer(PictureShape.Ellipse, 0.52f, 0.5f, 0.1f, 0.16f, RunArt.Ink),
+        new PictureLayer(PictureShape.Ellipse, 0.74f, 0.5f, 0.1f, 0.16f, RunArt.Ink),
+        new PictureLayer(PictureShape.Ellipse, 0.7f, 0.7f, 0.14f, 0.08f, new Color(0.95f, 0.5f, 0.5f, 0.6f)) { Softness = 3f });
+
+    public static readonly Picture Sword = new(
+        "hero-sword",
+        32,
+        128,
+        new PictureLayer(PictureShape.Triangle, 0.25f, 0f, 0.5f, 0.12f, new Color(0.92f, 0.95f, 1f)) { Outline = 2f, OutlineColor = RunArt.Ink },
+        new PictureLayer(PictureShape.RoundedRect, 0.25f, 0.1f, 0.5f, 0.62f, new Color(0.92f, 0.95f, 1f)) { FillBottom = new Color(0.65f, 0.7f, 0.8f), Corner = 0.05f, Outline = 2f, OutlineColor = RunArt.Ink },
+        new PictureLayer(PictureShape.RoundedRect, 0f, 0.7f, 1f, 0.08f, new Color(1f, 0.8f, 0.3f)) { Outline = 2f, OutlineColor = RunArt.Ink },
+        new PictureLayer(PictureShape.RoundedRect, 0.35f, 0.77f, 0.3f, 0.22f, new Color(0.45f, 0.28f, 0.16f)) { Outline = 2f, OutlineColor = RunArt.Ink });
+
     public static SkeletonData Build(string id, Color coat, Color shade, string signature)
     {
         var body = new Picture(
@@ -29,7 +47,7 @@ public static class HeroArt
         {
             Skills.SkillTable.ArcherArrow => (Bow, new Vector2(0.35f, 1.1f)),
             Skills.SkillTable.NinjaKunai => (RunArt.Kunai, new Vector2(0.5f, 0.25f)),
-            _ => (DemoArt.Sword, new Vector2(0.28f, 1.1f)),
+            _ => (Sword, new Vector2(0.28f, 1.1f)),
         };
         var hit = new EventData("hit");
         return new SkeletonData
@@ -48,7 +66,7 @@ public static class HeroArt
             [
                 new SlotData("back-arm", 3, "arm", new AttachmentData("arm", arm, new Vector2(0.24f, 0.56f)) { Offset = new Vector2(0f, -0.2f) }),
                 new SlotData("body", 1, "body", new AttachmentData("body", body, new Vector2(0.86f, 1.2f)) { Offset = new Vector2(0f, 0.55f) }),
-                new SlotData("head", 2, "head", new AttachmentData("head", DemoArt.HeroHead, new Vector2(0.86f, 0.86f)) { Offset = new Vector2(0.04f, 0.3f) }),
+                new SlotData("head", 2, "head", new AttachmentData("head", Head, new Vector2(0.86f, 0.86f)) { Offset = new Vector2(0.04f, 0.3f) }),
                 new SlotData("weapon", 5, "weapon", new AttachmentData("weapon", weapon, size) { Offset = new Vector2(0f, 0.42f) }),
                 new SlotData("front-arm", 4, "arm", new AttachmentData("arm", arm, new Vector2(0.24f, 0.56f)) { Offset = new Vector2(0f, -0.2f) }),
             ],
