@@ -85,6 +85,7 @@ internal static class HomeSceneBuilder
         tabPopup.isDoneTutorialRoutine = home.IsDoneTutorialRoutine;
         tabPopup.isDoneTutorialPhase2Routine = home.IsDoneTutorialPhase2Routine;
         tabPopup.gameMode = home.GameMode;
+        tabPopup.playedSessionData = home.Record;
         tabPopup.previousScene = assets.PreviousScene;
         tabPopup.showPopupAfterTrial = home.ShowPopupAfterTrial;
         tabPopup.trackButtonClickEvent = home.TrackButtonClick;
