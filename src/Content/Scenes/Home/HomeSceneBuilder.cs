@@ -82,6 +82,7 @@ internal static class HomeSceneBuilder
         var tabPopup = tabGo.AddComponent<TabPopup>();
         tabPopup.ticker = assets.Ticker;
         tabPopup.chapters = home.Chapters;
+        tabPopup.chapterChallenge = home.Chapters.chapters[0];
         tabPopup.isDoneTutorialRoutine = home.IsDoneTutorialRoutine;
         tabPopup.isDoneTutorialPhase2Routine = home.IsDoneTutorialPhase2Routine;
         tabPopup.gameMode = home.GameMode;

@@ -91,6 +91,7 @@ internal static class HomeSceneRoad
         var popup = Add<T>(stack, name, assets);
         popup.difficultyChapters = entries;
         popup.launch = launch;
+        popup.rewards = DifficultyRewards.Instance;
     }
 
     private static T Add<T>(Transform stack, string name, FlowAssets assets)

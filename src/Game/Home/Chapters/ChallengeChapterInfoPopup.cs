@@ -18,4 +18,8 @@ public class ChallengeChapterInfoPopup : DifficultyInfoPopup
     ];
 
     public override bool[] VisibleRules(int difficulty) => [true, true, difficulty == 2, difficulty == 2];
+
+    /// <summary>A challenge pays once: its first-win reward, marked claimed once won.</summary>
+    public override string RewardLine(IHomeChapter entry, IDifficultyRewards rewards) =>
+        "Reward: " + rewards.FirstWin(entry) + (entry.Won ? "  (claimed)" : string.Empty);
 }
