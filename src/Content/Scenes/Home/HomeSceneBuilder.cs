@@ -9,6 +9,7 @@ using Tarnwick.Core;
 using Tarnwick.Home.Popups;
 using Tarnwick.Home.Tabs;
 using Tarnwick.LiveEvents.Cycle;
+using Tarnwick.Run.Resume;
 
 namespace Stalwen.Content.Scenes.Home;
 
@@ -87,6 +88,7 @@ internal static class HomeSceneBuilder
         tabPopup.isDoneTutorialPhase2Routine = home.IsDoneTutorialPhase2Routine;
         tabPopup.gameMode = home.GameMode;
         tabPopup.playedSessionData = home.Record;
+        tabPopup.resumeProblem = () => ResumeRecordCheck.Problem(home.Record, home.Record.lastPlayedChapterId?.Value, id => home.Chapters.GetChapter(id) != null);
         tabPopup.previousScene = assets.PreviousScene;
         tabPopup.showPopupAfterTrial = home.ShowPopupAfterTrial;
         tabPopup.trackButtonClickEvent = home.TrackButtonClick;

@@ -3,6 +3,7 @@ using Stalwen.Content.Scenes.GameScene;
 using Stalwen.Engine.Hosting;
 using Stalwen.Engine.Loop;
 using Tarnwick.DataStorage;
+using Tarnwick.Home.Tabs;
 using Tarnwick.Run.Chapters;
 using Tarnwick.SceneFlow;
 using Tarnwick.Variables;
@@ -65,6 +66,18 @@ public sealed class BrokenRecordTests : IDisposable
         Assert.Equal(1, run.Hero.Value!.Level);
         Assert.Equal(0, GameData.Get(RunResumeRecord.BossKilledKey, -1));
         world.Quit();
+    }
+
+    [Fact]
+    public void Home_does_not_offer_a_record_that_cannot_rebuild_its_run_and_clears_it()
+    {
+        Write("chapter_1", 95f, 6, 40f, "not json");
+        GameData.Save();
+
+        _game.Start(1);
+
+        Assert.IsType<TabPopup>(_game.Home.Current);
+        Assert.Equal(0f, GameData.Get(RunResumeRecord.TimeKey, -1f));
     }
 
     private static void Write(string chapter, float time, int level, float hp, string skills)
