@@ -78,6 +78,7 @@ public static class GameSceneBuilder
         launcher.quitGameEvent = flow.QuitGameEvent;
         launcher.userQuit = flow.UserQuit;
         launcher.logedLevelEnd = flow.LogedLevelEnd;
+        RunResumeWiring.Apply(world, flow, run, content, launcher);
 
         var director = Inactive("RunDirector").AddComponent<RunDirector>();
         director.launcher = launcher;

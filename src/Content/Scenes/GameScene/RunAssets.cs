@@ -16,23 +16,8 @@ namespace Stalwen.Content.Scenes.GameScene;
 /// <summary>The variables, collections and events one run's objects share, made fresh for each run scene.</summary>
 public sealed class RunAssets
 {
-    public RunAssets()
-    {
-        Record = new PlayedSessionData
-        {
-            id = "played_session",
-            lastPlayedChapterId = Savable(new StringVariable(), "session_chapter", PlayedSessionData.NoChapter),
-            equippedSkillsJson = Savable(new StringVariable(), "session_equipped_skills", string.Empty),
-            lastPlayedHp = Savable(new FloatVariable(), "session_hp", 0f),
-            lastPlayedExp = Savable(new FloatVariable(), "session_exp", 0f),
-            lastPlayedLevel = Savable(new IntegerVariable(), "session_level", 1),
-            lastPlayedTime = Savable(new FloatVariable(), "session_time", 0f),
-            bossKilled = Savable(new IntegerVariable(), "session_boss_killed", 0),
-            isLastPlayerDead = Savable(new BooleanVariable(), "session_dead", false),
-        };
-    }
-
-    public PlayedSessionData Record { get; }
+    /// <summary>The resume record, under the keys home reads it by.</summary>
+    public PlayedSessionData Record { get; } = RunResumeRecord.Create();
 
     public PlayerVariable Hero { get; } = new() { id = "player" };
 
@@ -76,7 +61,8 @@ public sealed class RunAssets
 
     public BooleanVariable TutorialDone { get; } = Value(new BooleanVariable { id = "tutorial_done" }, true);
 
-    public BooleanVariable IsLoadProcess { get; } = new() { id = "is_load_process" };
+    /// <summary>Whether this run resumes the saved one: home's flag once the run is wired to it (<see cref="RunResumeWiring"/>).</summary>
+    public BooleanVariable IsLoadProcess { get; internal set; } = new() { id = "is_load_process" };
 
     public BooleanVariable IsAutoPlay { get; } = Value(new BooleanVariable { id = "is_auto_play" }, true);
 

@@ -50,6 +50,43 @@ internal static class HomeContent
         return chapters;
     }
 
+    /// <summary>The challenge entries under the ids the run plays and saves them by.</summary>
+    public static Tarnwick.Run.Chapters.Chapters ChallengeChapters() => DifficultyList(
+        ChallengeChapterTable.ListId,
+        ChallengeChapterTable.CurrentKey,
+        ChallengeChapterTable.All.Select(e => (e.Id, e.ChapterId, e.Difficulty)));
+
+    /// <summary>The spin entries, saved by their ids like every chapter.</summary>
+    public static Tarnwick.Run.Chapters.Chapters SpinChapters() => DifficultyList(
+        SpinChapterTable.ListId,
+        SpinChapterTable.CurrentKey,
+        SpinChapterTable.All.Select(e => (e.Id, e.ChapterId, e.Difficulty)));
+
+    private static Tarnwick.Run.Chapters.Chapters DifficultyList(string id, string currentKey, IEnumerable<(string Id, string ChapterId, int Difficulty)> entries)
+    {
+        var chapters = new Tarnwick.Run.Chapters.Chapters
+        {
+            id = id,
+            Name = id,
+            isChallengeMode = true,
+            currentChapterId = new StringVariable { id = currentKey, Name = currentKey, isSavable = true, initializeValue = string.Empty },
+            chapters = [.. entries.Select(e =>
+            {
+                var main = Array.FindIndex(ChapterTable.Main, c => c.Id == e.ChapterId);
+                var title = main < 0 ? e.Id : ChapterTable.Main[main].Title;
+                return new Chapter
+                {
+                    id = e.Id,
+                    Name = e.Id,
+                    title = title + " · " + ChallengeChapterTable.DifficultyNames[e.Difficulty].ToUpperInvariant(),
+                    islandBackgroundColor = Islands[Math.Max(main, 0) % Islands.Length],
+                };
+            })],
+        };
+        chapters.Initialize();
+        return chapters;
+    }
+
     public static ClassManager Heroes(StringVariable selectedHero)
     {
         var manager = new ClassManager

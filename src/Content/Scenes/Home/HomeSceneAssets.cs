@@ -15,15 +15,26 @@ namespace Stalwen.Content.Scenes.Home;
 /// <summary>The assets of the home scene that outlive one visit: balances, tutorial flags, launcher flags.</summary>
 internal sealed class HomeSceneAssets
 {
+    private HomeSceneAssets(RunResumeHandOver handOver)
+    {
+        GameMode = handOver.Mode;
+        IsLoadProcess = handOver.IsLoadProcess;
+    }
+
     public ShortDoubleVariable Gold { get; } = Named(new ShortDoubleVariable { isSavable = true, isRaiseEvent = true }, "gold");
 
     public ShortDoubleVariable Gem { get; } = Named(new ShortDoubleVariable { isSavable = true, isRaiseEvent = true }, "gem");
 
-    public IntegerVariable GameMode { get; } = Named(new IntegerVariable(), "game_mode");
+    /// <summary>The mode of the coming run, handed over to the run scene.</summary>
+    public IntegerVariable GameMode { get; }
 
     public BooleanVariable IsFirstPlay { get; } = Named(new BooleanVariable(), "is_first_play");
 
-    public BooleanVariable IsLoadProcess { get; } = Named(new BooleanVariable(), "is_load_process");
+    /// <summary>The coming run resumes the saved one; handed over to the run scene.</summary>
+    public BooleanVariable IsLoadProcess { get; }
+
+    /// <summary>The resume record, under the keys the run writes it by.</summary>
+    public PlayedSessionData Record { get; } = RunResumeRecord.Create();
 
     public BooleanVariable IsDoneTutorialRoutine { get; } = Named(new BooleanVariable { isSavable = true }, "is_done_tutorial_routine");
 
@@ -81,7 +92,7 @@ internal sealed class HomeSceneAssets
     /// <summary>The chapter list's current and last-played ids, under the keys the run's list uses.</summary>
     public StringVariable CurrentChapterId { get; } = Named(new StringVariable { isSavable = true, initializeValue = string.Empty }, "current_chapter");
 
-    public StringVariable LastPlayedChapterId { get; } = Named(new StringVariable { isSavable = true, initializeValue = PlayedSessionData.NoChapter }, "session_chapter");
+    public StringVariable LastPlayedChapterId => Record.lastPlayedChapterId!;
 
     public StringVariable LastPlayedNormalChapterId { get; } = Named(new StringVariable { isSavable = true, initializeValue = string.Empty }, "last_played_normal_chapter");
 
@@ -105,9 +116,9 @@ internal sealed class HomeSceneAssets
 
     public Tarnwick.Run.Chapters.Chapters Chapters { get; private set; } = null!;
 
-    public Interim.InterimChapterList ChallengeChapters { get; private set; } = null!;
+    public Tarnwick.Run.Chapters.Chapters ChallengeChapters { get; private set; } = null!;
 
-    public Interim.InterimChapterList SpinChapters { get; private set; } = null!;
+    public Tarnwick.Run.Chapters.Chapters SpinChapters { get; private set; } = null!;
 
     public ClassManager Classes { get; private set; } = null!;
 
@@ -121,7 +132,7 @@ internal sealed class HomeSceneAssets
             return holder.Assets;
         }
 
-        var assets = new HomeSceneAssets();
+        var assets = new HomeSceneAssets(RunResumeHandOver.For(world));
         assets.Create();
         world.Assets.Register(Holder.Id, new Holder(assets));
         return assets;
@@ -130,8 +141,8 @@ internal sealed class HomeSceneAssets
     private void Create()
     {
         Chapters = HomeContent.MainChapters(CurrentChapterId, LastPlayedChapterId, LastPlayedNormalChapterId);
-        ChallengeChapters = Interim.InterimChapterList.DifficultyChapters("challenge_", Chapters);
-        SpinChapters = Interim.InterimChapterList.DifficultyChapters("spin_", Chapters);
+        ChallengeChapters = HomeContent.ChallengeChapters();
+        SpinChapters = HomeContent.SpinChapters();
         Classes = HomeContent.Heroes(LastPlayedClassId);
         Vip = Named(new VipManager { iapRevenue = IapRevenue, vipThresholds = [0] }, "vip");
         EnergyManager = Named(new EnergyManager

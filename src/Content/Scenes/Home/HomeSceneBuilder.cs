@@ -9,6 +9,7 @@ using Tarnwick.Core;
 using Tarnwick.Home.Popups;
 using Tarnwick.Home.Tabs;
 using Tarnwick.LiveEvents.Cycle;
+using Tarnwick.Run.Resume;
 
 namespace Stalwen.Content.Scenes.Home;
 
@@ -82,9 +83,12 @@ internal static class HomeSceneBuilder
         var tabPopup = tabGo.AddComponent<TabPopup>();
         tabPopup.ticker = assets.Ticker;
         tabPopup.chapters = home.Chapters;
+        tabPopup.chapterChallenge = home.Chapters.chapters[0];
         tabPopup.isDoneTutorialRoutine = home.IsDoneTutorialRoutine;
         tabPopup.isDoneTutorialPhase2Routine = home.IsDoneTutorialPhase2Routine;
         tabPopup.gameMode = home.GameMode;
+        tabPopup.playedSessionData = home.Record;
+        tabPopup.resumeProblem = () => ResumeRecordCheck.Problem(home.Record, home.Record.lastPlayedChapterId?.Value, id => home.Chapters.GetChapter(id) != null);
         tabPopup.previousScene = assets.PreviousScene;
         tabPopup.showPopupAfterTrial = home.ShowPopupAfterTrial;
         tabPopup.trackButtonClickEvent = home.TrackButtonClick;

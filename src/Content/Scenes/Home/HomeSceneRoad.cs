@@ -15,6 +15,12 @@ namespace Stalwen.Content.Scenes.Home;
 /// </summary>
 internal static class HomeSceneRoad
 {
+    /// <summary>
+    /// The modes the run scene can build. Spin runs need their swords and spin skills, which the run
+    /// does not have yet; until it does, their entry is refused before anything is paid.
+    /// </summary>
+    public static readonly int[] PlayableModes = [EntryModes.Normal, EntryModes.Challenge];
+
     public static RunLaunch Launch(HomeSceneAssets home, FlowAssets assets)
     {
         var launch = new RunLaunch
@@ -28,6 +34,7 @@ internal static class HomeSceneRoad
             showPurchaseEnergyPopupEvent = home.ShowPurchaseEnergyPopup,
         };
         launch.entry.Use(home.EnergyManager);
+        launch.entry.openModes = PlayableModes;
         launch.entry.spendEnergyAchivement = home.SpendEnergyAchievement;
         launch.entry.analyticsSpendResourceEvent = home.AnalyticsSpendResource;
         return launch;
@@ -61,6 +68,7 @@ internal static class HomeSceneRoad
         resume.launch = launch;
         resume.classManager = home.Classes;
         resume.isLoadProcess = home.IsLoadProcess;
+        resume.playedSessionData = home.Record;
 
         Add<SelectChapterPopup>(stack, "SelectChapterPopup", assets).chapters = home.Chapters;
         List<SelectChallengeChapterPopup>(stack, "SelectChallengeChapterPopup", home, home.ChallengeChapters, assets);
@@ -83,6 +91,7 @@ internal static class HomeSceneRoad
         var popup = Add<T>(stack, name, assets);
         popup.difficultyChapters = entries;
         popup.launch = launch;
+        popup.rewards = DifficultyRewards.Instance;
     }
 
     private static T Add<T>(Transform stack, string name, FlowAssets assets)

@@ -11,11 +11,15 @@ public class ChallengeChapterInfoPopup : DifficultyInfoPopup
 
     protected override string[] RuleTexts =>
     [
-        "Survive until the last wave",
-        "Enemies are tougher than in the chapter",
-        "Elite enemies come in larger packs",
-        "The boss hits twice as hard",
+        "Survive until the last boss falls",
+        "Enemies tougher than in the chapter",
+        "Enemies have over three times the HP",
+        "Enemies hit more than twice as hard",
     ];
 
     public override bool[] VisibleRules(int difficulty) => [true, true, difficulty == 2, difficulty == 2];
+
+    /// <summary>A challenge pays once: its first-win reward, marked claimed once won.</summary>
+    public override string RewardLine(IHomeChapter entry, IDifficultyRewards rewards) =>
+        "Reward: " + rewards.FirstWin(entry) + (entry.Won ? "  (claimed)" : string.Empty);
 }

@@ -19,6 +19,7 @@ public class DifficultyChapterItem : Component
     public Text? title;
     public GameObject? lockCover;
     public Button[] buttons = [];
+    public Text[] clearedMarks = [];
 
     private DifficultyListPopup? _owner;
     private DifficultyChapterData? _data;
@@ -34,14 +35,16 @@ public class DifficultyChapterItem : Component
         var card = HomeArt.Panelled(root.Transform, "Card", new Vector2(width, Height - 16f), Vector2.Zero, HomeArt.PanelLight, 28f);
         card.Rect.Stretch(8f, 8f, 8f, 8f);
         item.background = card;
-        item.title = HomeArt.Caption(card.Transform, "Title", string.Empty, 28f, new Vector2(width - 40f, 44f), new Vector2(0f, 60f));
+        item.title = HomeArt.Caption(card.Transform, "Title", string.Empty, 25f, new Vector2(width - 30f, 44f), new Vector2(0f, 60f));
         item.buttons = new Button[3];
+        item.clearedMarks = new Text[3];
         for (var d = 0; d < 3; d++)
         {
             var x = (d - 1) * 150f;
             var difficulty = d;
             item.buttons[d] = HomeArt.Pill(card.Transform, Labels[d], Labels[d], new Vector2(136f, 64f), new Vector2(x, -30f), ButtonColours[d]);
             item.buttons[d].OnClick.AddListener(() => item.Pick(difficulty));
+            item.clearedMarks[d] = HomeArt.Caption(card.Transform, Labels[d] + "Cleared", "CLEARED", 16f, new Vector2(136f, 24f), new Vector2(x, -80f), HomeArt.Gold);
         }
 
         var cover = HomeArt.Panelled(card.Transform, "Locked", new Vector2(width, Height - 16f), Vector2.Zero, new Color(0.05f, 0.06f, 0.1f, 0.72f), 28f);
@@ -71,6 +74,10 @@ public class DifficultyChapterItem : Component
         {
             buttons[d].Interactable = data.Unlocked && data.Mode(d) != null;
             buttons[d].GameObject.SetActive(data.Unlocked);
+            if (d < clearedMarks.Length)
+            {
+                clearedMarks[d].GameObject.SetActive(data.Unlocked && data.Mode(d) is { Won: true });
+            }
         }
     }
 

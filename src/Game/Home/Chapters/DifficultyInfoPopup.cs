@@ -15,9 +15,14 @@ namespace Tarnwick.Home.Chapters;
 /// </summary>
 public abstract class DifficultyInfoPopup : BasePopup
 {
+    private static readonly string[] DifficultyNames = ["NORMAL", "HARD", "ELITE"];
+
     public IHomeChapterList? difficultyChapters;
     public RunLaunch? launch;
+    public IDifficultyRewards? rewards;
     public Text? index;
+    public Text? rewardText;
+    public Text? difficultyText;
     public Text[] ruleLines = [];
 
     public IHomeChapter? Chapter { get; private set; }
@@ -32,6 +37,9 @@ public abstract class DifficultyInfoPopup : BasePopup
 
     /// <summary>Which rule lines an entry of difficulty <paramref name="difficulty"/> (0 normal, 1 hard, 2 elite) shows.</summary>
     public abstract bool[] VisibleRules(int difficulty);
+
+    /// <summary>The reward line of <paramref name="entry"/>: what its next win pays and whether that is already taken.</summary>
+    public abstract string RewardLine(IHomeChapter entry, IDifficultyRewards rewards);
 
     public override void Setup()
     {
@@ -50,6 +58,16 @@ public abstract class DifficultyInfoPopup : BasePopup
         if (index != null)
         {
             index.Value = string.Format(CultureInfo.InvariantCulture, "CHAPTER {0}", (entry / DifficultyChapterData.Difficulties) + 1);
+        }
+
+        if (difficultyText != null)
+        {
+            difficultyText.Value = DifficultyNames[entry % DifficultyChapterData.Difficulties];
+        }
+
+        if (rewardText != null)
+        {
+            rewardText.Value = Chapter != null && rewards != null ? RewardLine(Chapter, rewards) : string.Empty;
         }
 
         var visible = VisibleRules(entry % DifficultyChapterData.Difficulties);
@@ -95,12 +113,15 @@ public abstract class DifficultyInfoPopup : BasePopup
         var panel = HomeArt.Panelled(root, "Panel", new Vector2(470f, 560f), Vector2.Zero, HomeArt.Panel, 32f);
         HomeArt.Panelled(panel.Transform, "TitleBand", new Vector2(360f, 64f), new Vector2(0f, 280f), HomeArt.Gold, 32f);
         HomeArt.Caption(panel.Transform, "Title", Heading, 28f, new Vector2(360f, 64f), new Vector2(0f, 280f), new Color(0.25f, 0.15f, 0.05f));
-        index = HomeArt.Caption(panel.Transform, "Index", string.Empty, 30f, new Vector2(400f, 50f), new Vector2(0f, 200f));
+        index = HomeArt.Caption(panel.Transform, "Index", string.Empty, 30f, new Vector2(400f, 44f), new Vector2(0f, 222f));
+        difficultyText = HomeArt.Caption(panel.Transform, "Difficulty", string.Empty, 20f, new Vector2(400f, 30f), new Vector2(0f, 188f), HomeArt.Play);
+        var band = HomeArt.Panelled(panel.Transform, "RewardBand", new Vector2(420f, 56f), new Vector2(0f, 138f), HomeArt.PanelLight, 20f);
+        rewardText = HomeArt.Caption(band.Transform, "Reward", string.Empty, 21f, new Vector2(400f, 50f), Vector2.Zero, HomeArt.Gold);
         var texts = RuleTexts;
         ruleLines = new Text[texts.Length];
         for (var i = 0; i < texts.Length; i++)
         {
-            var line = UiFactory.CreateText(panel.Transform, "Rule" + i, "• " + texts[i], 22f, TextAnchor.MiddleLeft, new Vector2(400f, 40f), new Vector2(0f, 130f - (i * 46f)));
+            var line = UiFactory.CreateText(panel.Transform, "Rule" + i, "• " + texts[i], 21f, TextAnchor.MiddleLeft, new Vector2(420f, 40f), new Vector2(0f, 78f - (i * 44f)));
             ruleLines[i] = line;
         }
 

@@ -22,4 +22,8 @@ public class SpinChapterInfoPopup : DifficultyInfoPopup
     /// <summary>Lines in order: always, hard, elite, hard or elite, hard, elite.</summary>
     public override bool[] VisibleRules(int difficulty) =>
         [true, difficulty == 1, difficulty == 2, difficulty > 0, difficulty == 1, difficulty == 2];
+
+    /// <summary>The first-win reward until the entry is won, then what every further win pays.</summary>
+    public override string RewardLine(IHomeChapter entry, IDifficultyRewards rewards) =>
+        entry.Won ? "Each win: " + rewards.Again(entry) : "First win: " + rewards.FirstWin(entry);
 }

@@ -1,4 +1,5 @@
 using Tarnwick.Run.Resume;
+using System.Globalization;
 using System.Numerics;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
@@ -23,6 +24,7 @@ public class GameInProcessPopup : BasePopup
     public BooleanVariable? isLoadProcess;
     public IResumeRecord? playedSessionData;
     public Text? announceText;
+    public Text? costText;
 
     public override void SetOrder(int order) => base.SetOrder(order + 1);
 
@@ -44,6 +46,10 @@ public class GameInProcessPopup : BasePopup
         var chapter = (launch?.chapters?.LastPlayedChapter?.Index ?? 0) + 1;
         var time = TimeUtils.FormatTimeSpan(playedSessionData?.LastPlayedTime ?? 0f);
         announceText.Value = $"Your run in chapter {chapter} was interrupted at {time}.\nContinue where you left off?";
+        if (costText != null)
+        {
+            costText.Value = string.Format(CultureInfo.InvariantCulture, "Continuing costs {0} energy", launch?.entry.costs?.CostPerReplayChapter ?? 0);
+        }
     }
 
     /// <summary>Resumes the saved run; with too little energy for the replay it stays open and says why.</summary>
@@ -105,6 +111,7 @@ public class GameInProcessPopup : BasePopup
         HomeArt.Caption(panel.Transform, "Title", "RUN IN PROGRESS", 28f, new Vector2(360f, 64f), new Vector2(0f, 190f), new Color(0.25f, 0.15f, 0.05f));
         announceText = UiFactory.CreateText(panel.Transform, "Announce", string.Empty, 24f, TextAnchor.MiddleCenter, new Vector2(400f, 150f), new Vector2(0f, 40f));
         announceText.HorizontalOverflow = HorizontalWrapMode.Wrap;
+        costText = HomeArt.Caption(panel.Transform, "Cost", string.Empty, 20f, new Vector2(400f, 36f), new Vector2(0f, -50f), HomeArt.Muted);
         HomeArt.Pill(panel.Transform, "New", "NEW RUN", new Vector2(180f, 68f), new Vector2(-105f, -120f), HomeArt.PanelLight).OnClick.AddListener(NewProcess);
         HomeArt.Pill(panel.Transform, "Keep", "CONTINUE", new Vector2(180f, 68f), new Vector2(105f, -120f), HomeArt.Play).OnClick.AddListener(KeepProcess);
     }

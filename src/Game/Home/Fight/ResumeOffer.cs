@@ -1,3 +1,4 @@
+using Tarnwick.DebugUtils;
 using Tarnwick.Run.Resume;
 namespace Tarnwick.Home.Fight;
 
@@ -8,7 +9,11 @@ public static class ResumeOffer
     /// A run that ended in death is never resumed: its record is cleared instead. A record with
     /// play time (rounded half to even) and both tutorials done is offered.
     /// </summary>
-    public static bool CheckAndOffer(IResumeRecord? record, bool tutorialsDone)
+    /// <remarks>
+    /// <paramref name="problem"/>, when given, says why the record could not rebuild its run; such a
+    /// record is logged and cleared rather than offered for the replay cost.
+    /// </remarks>
+    public static bool CheckAndOffer(IResumeRecord? record, bool tutorialsDone, Func<string?>? problem = null)
     {
         if (record == null)
         {
@@ -21,6 +26,18 @@ public static class ResumeOffer
             return false;
         }
 
-        return MathF.Round(record.LastPlayedTime, MidpointRounding.ToEven) != 0f && tutorialsDone;
+        if (MathF.Round(record.LastPlayedTime, MidpointRounding.ToEven) == 0f || !tutorialsDone)
+        {
+            return false;
+        }
+
+        if (problem?.Invoke() is { } reason)
+        {
+            Tarnlog.LogError("The saved run is not offered:", reason, "- the record is cleared.");
+            record.ResetSaveSession();
+            return false;
+        }
+
+        return true;
     }
 }

@@ -12,6 +12,7 @@ public static class EnergyShortage
     public const string Title = "Energy";
     public const string NotEnoughEnergy = "Not enough energy";
     public const string NoChancesLeft = "No chances left today";
+    public const string ModeClosed = "This mode opens in a coming update";
 
     public static ModalDialog? Report(EntryRefusal refusal, Event? purchaseEnergyPopupEvent)
     {
@@ -26,6 +27,12 @@ public static class EnergyShortage
             return null;
         }
 
-        return ModalDialog.Show(Title, refusal == EntryRefusal.NotEnoughEnergy ? NotEnoughEnergy : NoChancesLeft, "OK", string.Empty, string.Empty, null, holdTime: false);
+        var text = refusal switch
+        {
+            EntryRefusal.NotEnoughEnergy => NotEnoughEnergy,
+            EntryRefusal.ModeClosed => ModeClosed,
+            _ => NoChancesLeft,
+        };
+        return ModalDialog.Show(refusal == EntryRefusal.ModeClosed ? "Coming soon" : Title, text, "OK", string.Empty, string.Empty, null, holdTime: false);
     }
 }

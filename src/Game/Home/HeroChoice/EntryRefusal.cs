@@ -6,4 +6,7 @@ public enum EntryRefusal
     None = 0,
     NotEnoughEnergy = 1,
     NoChancesLeft = 2,
+
+    /// <summary>The run cannot be played in this mode yet.</summary>
+    ModeClosed = 3,
 }

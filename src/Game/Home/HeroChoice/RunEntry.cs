@@ -26,6 +26,9 @@ public class RunEntry
     public ShortDoubleEvent? spendEnergyAchivement;
     public DictionaryEvent? analyticsSpendResourceEvent;
 
+    /// <summary>The modes a run can be entered in; none set means every mode.</summary>
+    public int[]? openModes;
+
     /// <summary>Pays from the energy rules' own balance at their prices.</summary>
     public void Use(EnergyManager energyManager)
     {
@@ -34,7 +37,7 @@ public class RunEntry
     }
 
     /// <summary>What entering a run of <paramref name="mode"/> would be refused for right now.</summary>
-    public EntryRefusal Check(int mode) => mode switch
+    public EntryRefusal Check(int mode) => openModes != null && Array.IndexOf(openModes, mode) < 0 ? EntryRefusal.ModeClosed : mode switch
     {
         EntryModes.Normal or EntryModes.Spin => CheckEnergy(costs?.CostPerPlayChapter ?? 0),
         EntryModes.Challenge => CheckEnergy(costs?.CostPerPlayChallenge ?? 0),

@@ -31,6 +31,9 @@ public partial class TabPopup : BasePopup
     public BooleanVariable? isShowTutorialTournament;
     public IntegerVariable? gameMode;
     public IResumeRecord? playedSessionData;
+
+    /// <summary>Why the saved record could not rebuild its run, or null; unset offers every live record.</summary>
+    public Func<string?>? resumeProblem;
     public OnBoardingConfig[] onBoardingConfigs = [];
     public IHomeOfferState? offers;
     public Config? gameVersionAndroid;
@@ -148,7 +151,7 @@ public partial class TabPopup : BasePopup
         }
 
         var tutorialsDone = (isDoneTutorialRoutine?.Value ?? false) && (isDoneTutorialPhase2Routine?.Value ?? false);
-        if (ResumeOffer.CheckAndOffer(playedSessionData, tutorialsDone))
+        if (ResumeOffer.CheckAndOffer(playedSessionData, tutorialsDone, resumeProblem))
         {
             Home?.ShowFromHome(new HomePopupRequest(HomePopupKind.GameInProcess));
         }

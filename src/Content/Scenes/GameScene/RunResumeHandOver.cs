@@ -1,0 +1,36 @@
+using Stalwen.Engine.Loop;
+using Tarnwick.Variables;
+
+namespace Stalwen.Content.Scenes.GameScene;
+
+/// <summary>
+/// What home hands to the next run scene and keeps across scene switches: the mode of the coming run
+/// and whether it resumes the saved one. One per world; home and the run read the same variables.
+/// </summary>
+public sealed class RunResumeHandOver
+{
+    /// <summary>The <c>GameMode</c> of the coming run; the run just played once back home.</summary>
+    public IntegerVariable Mode { get; } = new() { id = "game_mode", Name = "game_mode" };
+
+    /// <summary>The coming run rebuilds the saved one; home clears it at every start.</summary>
+    public BooleanVariable IsLoadProcess { get; } = new() { id = "is_load_process", Name = "is_load_process" };
+
+    public static RunResumeHandOver For(World world)
+    {
+        if (world.Assets.TryGet<Holder>(Holder.Id, out var holder))
+        {
+            return holder.HandOver;
+        }
+
+        var handOver = new RunResumeHandOver();
+        world.Assets.Register(Holder.Id, new Holder(handOver));
+        return handOver;
+    }
+
+    private sealed class Holder(RunResumeHandOver handOver) : Stalwen.Engine.Assets.Asset
+    {
+        public const string Id = "run_resume_hand_over";
+
+        public RunResumeHandOver HandOver { get; } = handOver;
+    }
+}
