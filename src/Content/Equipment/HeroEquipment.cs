@@ -1,3 +1,4 @@
+using Stalwen.Content.Art;
 using Tarnwick.DataStorage;
 using Tarnwick.DebugUtils;
 using Tarnwick.Heroes;
@@ -5,6 +6,7 @@ using Tarnwick.Heroes.Equipments;
 using Tarnwick.Run.Players;
 using Tarnwick.Run.Stats;
 using Tarnwick.Variables;
+using ItemTemplate = Tarnwick.Heroes.Equipments.Equipment;
 
 namespace Stalwen.Content.Equipment;
 
@@ -30,7 +32,7 @@ public sealed class HeroEquipment
     ];
 
     private readonly List<(EquipmentStat Stat, StatModifier Pattern, int Index)> _patterns = [];
-    private readonly Dictionary<string, Tarnwick.Heroes.Equipments.Equipment> _templates = [];
+    private readonly Dictionary<string, ItemTemplate> _templates = [];
     private readonly Dictionary<TierType, EquipmentTier> _tiers = [];
     private PlayerStat? _boundTo;
 
@@ -41,7 +43,7 @@ public sealed class HeroEquipment
     public EquipmentManager Manager => Inventory.equipmentManager!;
 
     /// <summary>The item templates by template id ("{kind}_{tier}").</summary>
-    public IReadOnlyDictionary<string, Tarnwick.Heroes.Equipments.Equipment> Templates => _templates;
+    public IReadOnlyDictionary<string, ItemTemplate> Templates => _templates;
 
     /// <summary>Whether the inventory has been loaded from the store.</summary>
     public bool Loaded => _boundTo != null;
@@ -169,14 +171,15 @@ public sealed class HeroEquipment
         };
     }
 
-    private Tarnwick.Heroes.Equipments.Equipment BuildTemplate(EquipmentItemRow item, TierType tier, EquipmentAttribute attribute)
+    private ItemTemplate BuildTemplate(EquipmentItemRow item, TierType tier, EquipmentAttribute attribute)
     {
-        var template = new Tarnwick.Heroes.Equipments.Equipment
+        var template = new ItemTemplate
         {
             id = item.TemplateId(tier),
             title = $"{_tiers[tier].title} {item.Title}",
             tier = _tiers[tier],
             basicAttribute = attribute,
+            icon = EquipmentArt.Icon(item, Array.Find(EquipmentTable.Tiers, t => t.Type == tier)!),
         };
         _templates[template.id] = template;
         return template;

@@ -19,6 +19,9 @@ public sealed partial class RunContent
     /// <summary>Enemy shots in flight, for auto-play to steer round.</summary>
     private readonly MissileCollection _shotsInFlight = new() { id = "enemy_shots_in_flight" };
 
+    /// <summary>The template of an enemy kind, for whoever spawns one by hand (a tool, a test).</summary>
+    public GameObject EnemyTemplate(string kind) => _enemies[kind].Template;
+
     private (GameObject, EnemyStat) BuildEnemy(EnemyKind kind)
     {
         var stat = new EnemyStat
