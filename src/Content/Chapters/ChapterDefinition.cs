@@ -15,4 +15,8 @@ public sealed record ChapterDefinition(
     ChapterStep[] Steps,
     int WinGems,
     int WinGold,
-    int AgainGold);
+    int AgainGold)
+{
+    /// <summary>The tier of the one random item a win adds to the gems and gold; none for no item.</summary>
+    public Tarnwick.Heroes.Equipments.TierType WinItemTier { get; init; }
+}

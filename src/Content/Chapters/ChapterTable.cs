@@ -1,16 +1,22 @@
+using Tarnwick.Heroes.Equipments;
 using Tarnwick.Run.Chapters;
 using static Tarnwick.Run.Chapters.EnemySpawnType;
-
 
 namespace Stalwen.Content.Chapters;
 
 /// <summary>
-/// The main chapters. The first is short (its boss at 2:30 of run clock) so that a first run, and the
-/// headless playthrough, end in a few minutes; the later ones build up for longer and hit harder.
+/// The main chapters. Each builds up the same way: a quiet start of slow chasers, then rings and
+/// flocks, an elite every couple of minutes, the crowd at its thickest in the last two minutes, and
+/// the boss at the end. The first (boss at 10:00 of run clock) is the one a new player wins; the
+/// second (12:00) and third (15:00, with a boss half way) hit harder and come thicker. A win pays
+/// gems, gold and one random item of the chapter's tier.
 /// </summary>
 public static class ChapterTable
 {
     private const int All = EnemySpawnConfig.Unlimited;
+
+    /// <summary>The one elite a step brings along.</summary>
+    private static readonly SpawnRule Elite = new(EnemySpawnType.Random, 1, [("knight_elite", 1f)]);
 
     public static readonly ChapterDefinition[] Main =
     [
@@ -18,62 +24,80 @@ public static class ChapterTable
             "chapter_1",
             "Mossy Meadow",
             BaseExp: 6f,
-            ExpIncs: [(1, 3f), (6, 5f)],
-            MulHp: 1f,
-            MulAtk: 1f,
+            ExpIncs: [(1, 3f), (6, 5f), (15, 8f)],
+            MulHp: 0.75f,
+            MulAtk: 0.6f,
             Steps:
             [
-                new(0f, 24, EnemySpawnType.Random, All, [("slime", 1f)]),
-                new(25f, 34, EnemySpawnType.Random, All, [("slime", 0.7f), ("ghoul", 0.3f)]),
-                new(50f, 40, Wave, All, [("slime", 0.6f), ("bat", 0.4f)]),
-                new(75f, 46, EnemySpawnType.Random, All, [("slime", 0.4f), ("ghoul", 0.4f), ("beetle", 0.2f)]),
-                new(100f, 50, Flock, All, [("bat", 1f)]),
-                new(115f, 55, EnemySpawnType.Random, All, [("ghoul", 0.5f), ("beetle", 0.4f), ("knight_elite", 0.02f)]),
-                new(150f, 60, Boss, All, [("moss_golem", 1f)]),
+                new(0f, 12, EnemySpawnType.Random, All, [("slime", 1f)]),
+                new(30f, 16, EnemySpawnType.Random, All, [("slime", 0.8f), ("ghoul", 0.2f)]),
+                new(70f, 20, Wave, All, [("slime", 0.6f), ("bat", 0.4f)]),
+                new(110f, 24, EnemySpawnType.Random, All, [("slime", 0.5f), ("ghoul", 0.35f), ("imp", 0.15f)]),
+                new(150f, 28, EnemySpawnType.Random, All, [("ghoul", 0.5f), ("slime", 0.3f), ("imp", 0.2f)]),
+                new(200f, 32, Wave, All, [("slime", 0.6f), ("ghoul", 0.3f), ("bat", 0.1f)]),
+                new(240f, 36, EnemySpawnType.Random, All, [("ghoul", 0.5f), ("slime", 0.3f), ("imp", 0.2f)]) { Also = [Elite] },
+                new(290f, 40, EnemySpawnType.Random, All, [("slime", 0.5f), ("bat", 0.3f), ("beetle", 0.2f)]),
+                new(330f, 44, EnemySpawnType.Random, All, [("ghoul", 0.4f), ("beetle", 0.4f), ("imp", 0.2f)]) { Also = [Elite] },
+                new(380f, 48, Flock, All, [("bat", 1f)]) { Also = [new(EnemySpawnType.Random, All, [("ghoul", 0.5f), ("beetle", 0.5f)])] },
+                new(420f, 52, EnemySpawnType.Random, All, [("beetle", 0.4f), ("ghoul", 0.3f), ("imp", 0.3f)]),
+                new(470f, 56, Wave, All, [("slime", 0.4f), ("bat", 0.3f), ("ghoul", 0.3f)]) { Also = [Elite] },
+                new(520f, 58, EnemySpawnType.Random, All, [("ghoul", 0.3f), ("beetle", 0.4f), ("imp", 0.3f)]),
+                new(560f, 62, Flock, All, [("bat", 1f)]) { Also = [new(EnemySpawnType.Random, All, [("beetle", 0.5f), ("ghoul", 0.5f)])] },
+                new(600f, 40, Boss, All, [("moss_golem", 1f)]),
             ],
             WinGems: 30,
             WinGold: 500,
-            AgainGold: 150),
+            AgainGold: 150) { WinItemTier = TierType.Uncommon },
         new(
             "chapter_2",
             "Ember Fields",
             BaseExp: 8f,
-            ExpIncs: [(1, 4f), (8, 7f)],
+            ExpIncs: [(1, 4f), (8, 7f), (18, 10f)],
             MulHp: 1.8f,
             MulAtk: 1.5f,
             Steps:
             [
-                new(0f, 30, EnemySpawnType.Random, All, [("ghoul", 0.6f), ("imp", 0.4f)]),
-                new(60f, 45, Wave, All, [("imp", 0.5f), ("bat", 0.5f)]),
-                new(120f, 60, EnemySpawnType.Random, All, [("beetle", 0.5f), ("imp", 0.4f), ("brute", 0.1f)]),
-                new(200f, 70, Flock, All, [("bat", 0.5f), ("wisp", 0.5f)]),
-                new(260f, 80, EnemySpawnType.Random, All, [("brute", 0.3f), ("beetle", 0.5f), ("knight_elite", 0.03f)]),
-                new(330f, 90, Wave, All, [("imp", 0.5f), ("wisp", 0.5f)]),
-                new(420f, 90, Boss, All, [("ember_troll", 1f)]),
+                new(0f, 16, EnemySpawnType.Random, All, [("ghoul", 0.7f), ("imp", 0.3f)]),
+                new(45f, 26, Wave, All, [("imp", 0.4f), ("bat", 0.6f)]),
+                new(100f, 34, EnemySpawnType.Random, All, [("beetle", 0.5f), ("imp", 0.4f), ("brute", 0.1f)]),
+                new(160f, 42, Flock, All, [("bat", 0.5f), ("wisp", 0.5f)]) { Also = [Elite, new(EnemySpawnType.Random, All, [("ghoul", 0.6f), ("imp", 0.4f)])] },
+                new(220f, 50, EnemySpawnType.Random, All, [("brute", 0.2f), ("beetle", 0.5f), ("imp", 0.3f)]),
+                new(290f, 58, Wave, All, [("imp", 0.5f), ("wisp", 0.5f)]) { Also = [Elite] },
+                new(360f, 66, EnemySpawnType.Random, All, [("brute", 0.3f), ("beetle", 0.4f), ("imp", 0.3f)]),
+                new(430f, 74, Flock, All, [("wisp", 1f)]) { Also = [Elite, new(EnemySpawnType.Random, All, [("brute", 0.4f), ("imp", 0.6f)])] },
+                new(500f, 84, EnemySpawnType.Random, All, [("brute", 0.35f), ("beetle", 0.35f), ("imp", 0.3f)]),
+                new(570f, 95, Wave, All, [("imp", 0.4f), ("wisp", 0.3f), ("brute", 0.3f)]) { Also = [Elite] },
+                new(640f, 105, EnemySpawnType.Random, All, [("brute", 0.4f), ("imp", 0.4f), ("beetle", 0.2f)]) { Also = [Elite] },
+                new(720f, 60, Boss, All, [("ember_troll", 1f)]),
             ],
             WinGems: 40,
             WinGold: 800,
-            AgainGold: 220),
+            AgainGold: 220) { WinItemTier = TierType.Rare },
         new(
             "chapter_3",
             "Hollow Crags",
             BaseExp: 10f,
-            ExpIncs: [(1, 5f), (10, 9f)],
+            ExpIncs: [(1, 5f), (10, 9f), (20, 12f)],
             MulHp: 3f,
             MulAtk: 2.2f,
             Steps:
             [
-                new(0f, 40, EnemySpawnType.Random, All, [("beetle", 0.5f), ("imp", 0.5f)]),
-                new(90f, 60, Wave, All, [("wisp", 0.5f), ("ghoul", 0.5f)]),
-                new(180f, 80, EnemySpawnType.Random, All, [("brute", 0.4f), ("beetle", 0.5f), ("knight_elite", 0.05f)]),
-                new(300f, 90, Flock, All, [("bat", 0.4f), ("wisp", 0.6f)]),
-                new(420f, 100, EnemySpawnType.Random, All, [("brute", 0.5f), ("imp", 0.5f), ("knight_elite", 0.05f)]),
-                new(540f, 60, Boss, All, [("moss_golem", 1f)]),
-                new(560f, 100, EnemySpawnType.Random, All, [("brute", 0.5f), ("wisp", 0.5f)]),
-                new(660f, 90, Boss, All, [("ember_troll", 1f)]),
+                new(0f, 20, EnemySpawnType.Random, All, [("beetle", 0.5f), ("imp", 0.5f)]),
+                new(60f, 32, Wave, All, [("wisp", 0.5f), ("ghoul", 0.5f)]),
+                new(130f, 44, EnemySpawnType.Random, All, [("brute", 0.3f), ("beetle", 0.5f), ("imp", 0.2f)]) { Also = [Elite] },
+                new(210f, 54, Flock, All, [("bat", 0.4f), ("wisp", 0.6f)]) { Also = [new(EnemySpawnType.Random, All, [("beetle", 0.5f), ("imp", 0.5f)])] },
+                new(290f, 64, EnemySpawnType.Random, All, [("brute", 0.4f), ("imp", 0.6f)]) { Also = [Elite] },
+                new(380f, 74, Wave, All, [("imp", 0.5f), ("wisp", 0.5f)]) { Also = [Elite] },
+                new(480f, 50, Boss, All, [("moss_golem", 1f)]),
+                new(500f, 84, EnemySpawnType.Random, All, [("brute", 0.5f), ("wisp", 0.5f)]),
+                new(580f, 94, Flock, All, [("wisp", 1f)]) { Also = [Elite, new(EnemySpawnType.Random, All, [("brute", 0.5f), ("imp", 0.5f)])] },
+                new(660f, 104, EnemySpawnType.Random, All, [("brute", 0.4f), ("beetle", 0.3f), ("imp", 0.3f)]) { Also = [Elite] },
+                new(740f, 114, Wave, All, [("imp", 0.4f), ("wisp", 0.3f), ("brute", 0.3f)]) { Also = [Elite] },
+                new(820f, 124, EnemySpawnType.Random, All, [("brute", 0.5f), ("imp", 0.5f)]) { Also = [Elite, Elite] },
+                new(900f, 80, Boss, All, [("ember_troll", 1f)]),
             ],
             WinGems: 50,
             WinGold: 1200,
-            AgainGold: 300),
+            AgainGold: 300) { WinItemTier = TierType.Epic },
     ];
 }

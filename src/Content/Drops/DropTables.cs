@@ -3,13 +3,16 @@ using Tarnwick.Run.Enemies.Drops;
 
 namespace Stalwen.Content.Drops;
 
-/// <summary>Kill drops, and what each pickup is worth.</summary>
+/// <summary>
+/// Kill drops, and what each pickup is worth. Now and then a sturdier enemy leaves meat instead of
+/// its gems, so a long run has something to heal on besides the barrels.
+/// </summary>
 public static class DropTables
 {
     public static readonly DropRow[] All =
     [
         new("small", DropType.All, [(DropItemType.Exp, 1, 1)]),
-        new("medium", DropType.All, [(DropItemType.Exp, 2, 1)]),
+        new("medium", DropType.Random, [(DropItemType.Exp, 2, 94), (DropItemType.Food, 1, 6)]),
         new("large", DropType.All, [(DropItemType.Exp, 4, 1), (DropItemType.Gold, 1, 1)]),
         new("elite", DropType.All, [(DropItemType.Exp, 8, 1), (DropItemType.Food, 1, 1), (DropItemType.Gold, 3, 1)]),
         new("boss", DropType.All, [(DropItemType.Gold, 10, 1)]),

@@ -7,7 +7,8 @@ namespace Stalwen.Content.Enemies;
 /// <summary>
 /// Every enemy kind. Chasers walk slower than the hero (5 u/s) so a fresh hero can always step away;
 /// tanks are slow and heavy; flockers run in lines (their speed is the flock's own); elites are
-/// mini-bosses that always drop.
+/// mini-bosses that always drop. Imps and elites are the shooters: from up to 14 units they wind up
+/// and fire a slow orb every six seconds or so.
 /// </summary>
 public static class EnemyKinds
 {
@@ -17,10 +18,10 @@ public static class EnemyKinds
         new("ghoul", EnemyType.Normal, 22f, 5f, 2.9f, 1f, BodyShape.Capsule, new Color(0.55f, 0.72f, 0.55f), new Color(0.3f, 0.45f, 0.32f), "small"),
         new("bat", EnemyType.Normal, 8f, 3f, 3.6f, 0.7f, BodyShape.Spiky, new Color(0.3f, 0.3f, 0.38f), new Color(0.15f, 0.15f, 0.2f), "small"),
         new("beetle", EnemyType.Normal, 30f, 6f, 2.4f, 1f, BodyShape.Block, new Color(0.25f, 0.6f, 0.65f), new Color(0.12f, 0.35f, 0.4f), "medium"),
-        new("imp", EnemyType.Normal, 18f, 7f, 3.2f, 0.8f, BodyShape.Round, new Color(0.93f, 0.38f, 0.35f), new Color(0.62f, 0.18f, 0.22f), "small"),
+        new("imp", EnemyType.Normal, 18f, 7f, 3.2f, 0.8f, BodyShape.Round, new Color(0.93f, 0.38f, 0.35f), new Color(0.62f, 0.18f, 0.22f), "small", Shot: "ember"),
         new("brute", EnemyType.Normal, 90f, 10f, 1.8f, 1.6f, BodyShape.Block, new Color(0.6f, 0.45f, 0.32f), new Color(0.38f, 0.26f, 0.18f), "large"),
         new("wisp", EnemyType.Normal, 12f, 5f, 3.8f, 0.7f, BodyShape.Spiky, new Color(0.75f, 0.9f, 1f), new Color(0.45f, 0.6f, 0.9f), "small"),
-        new("knight_elite", EnemyType.MiniBoss, 420f, 14f, 2.4f, 1.8f, BodyShape.Spiky, new Color(0.95f, 0.75f, 0.25f), new Color(0.65f, 0.42f, 0.1f), "elite"),
+        new("knight_elite", EnemyType.MiniBoss, 420f, 14f, 2.4f, 1.8f, BodyShape.Spiky, new Color(0.95f, 0.75f, 0.25f), new Color(0.65f, 0.42f, 0.1f), "elite", Shot: "gold_spike"),
     ];
 
     public static EnemyKind? Find(string id) => Array.Find(All, k => k.Id == id);

@@ -12,11 +12,11 @@ namespace Stalwen.Content.Validation;
 /// Checks the content tables before a run is built from them: every name a table uses exists, weight
 /// tables can draw something, timelines run forward and end in a boss, numbers are positive.
 /// </summary>
-public static class ContentValidator
+public static partial class ContentValidator
 {
     /// <summary>The faults of the game's own tables.</summary>
     public static List<string> CheckAll() =>
-        Check(HeroTable.All, EnemyKinds.All, BossKinds.All, DropTables.All, ChapterTable.Main);
+        [.. Check(HeroTable.All, EnemyKinds.All, BossKinds.All, DropTables.All, ChapterTable.Main), .. CheckEquipmentAndShots()];
 
     /// <summary>The faults of the given tables, one sentence each; empty when they are sound.</summary>
     public static List<string> Check(

@@ -1,3 +1,5 @@
+using Stalwen.Content.Chapters;
+using Stalwen.Content.Equipment;
 using Stalwen.Content.Scenes;
 using Stalwen.Content.Scenes.GameScene;
 using Stalwen.Content.Wiring;
@@ -7,6 +9,8 @@ using Stalwen.Engine.Physics;
 using Stalwen.Engine.Platform;
 using Stalwen.Game.Tests.Framework.DataStorage;
 using Tarnwick.DataStorage;
+using Tarnwick.Heroes.Equipments;
+using Tarnwick.Run.Chapters;
 using Tarnwick.SceneFlow;
 
 namespace Stalwen.Game.Tests.Content;
@@ -60,7 +64,8 @@ public sealed class PlaythroughTests : IDisposable
         var run = result.Run!;
         Assert.Equal(RunOutcome.Victory, run.Outcome);
         Assert.Equal(("chapter_1", hero), (run.ChapterId, run.HeroId));
-        Assert.InRange(run.GameSeconds, 150f, 151f);
+        var bossAt = ChapterTable.Main[0].Steps.Last(s => s.Type == EnemySpawnType.Boss).Time;
+        Assert.InRange(run.GameSeconds, bossAt, bossAt + 1f);
         Assert.True(run.Kills > 100, $"auto-play fought its way through ({run.Kills} kills)");
         Assert.True(run.HeroLevel >= 5, $"the hero levelled up on the way (level {run.HeroLevel})");
         Assert.Equal(SceneNames.Home, world.Scenes.ActiveScene.Name);
@@ -69,6 +74,9 @@ public sealed class PlaythroughTests : IDisposable
         var gems = new Tarnwick.Variables.ShortDoubleVariable { id = "gem", isSavable = true };
         Assert.Equal(30.0, (double)gems.Value);
         Assert.False(GameData.Get("chapter_2_chapter_won", false));
+        Assert.True(
+            EquipmentTable.Items.Any(i => GameData.Contains(i.TemplateId(TierType.Uncommon) + "_1" + Equipment.AppearedSuffix)),
+            "the win's item is in the player's collection");
         world.Quit();
     }
 }

@@ -69,15 +69,14 @@ public sealed partial class RunContent
     {
         time = step.Time,
         max = step.Max,
-        spawnConfigs =
-        [
-            new EnemySpawnConfig
-            {
-                spawnType = step.Type,
-                count = step.Count,
-                enemies = [.. step.Enemies.Select(e => Entry(step.Type, e.Kind, e.Weight))],
-            },
-        ],
+        spawnConfigs = [Rule(step.Type, step.Count, step.Enemies), .. step.Also.Select(r => Rule(r.Type, r.Count, r.Enemies))],
+    };
+
+    private EnemySpawnConfig Rule(EnemySpawnType type, int count, (string Kind, float Weight)[] enemies) => new()
+    {
+        spawnType = type,
+        count = count,
+        enemies = [.. enemies.Select(e => Entry(type, e.Kind, e.Weight))],
     };
 
     private EnemySpawnProbability Entry(EnemySpawnType type, string kind, float weight)
@@ -130,7 +129,7 @@ public sealed partial class RunContent
         s.enemyCountInFlock = 3;
         s.flockRadius = 2f;
         s.barrelPrefab = BuildBarrel();
-        s.spawnBarrelInterval = 20f;
+        s.spawnBarrelInterval = 12f;
         var winListener = template.AddComponent<EventListener>();
         winListener.@event = Run.Win;
         winListener.response = new EventResponse();

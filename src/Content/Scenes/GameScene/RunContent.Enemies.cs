@@ -6,6 +6,7 @@ using Stalwen.Engine.Animation;
 using Stalwen.Engine.Navigation;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
+using Stalwen.Engine.Rendering;
 using Tarnwick.Run.Enemies;
 using Tarnwick.Skills.Weapons;
 
@@ -13,6 +14,14 @@ namespace Stalwen.Content.Scenes.GameScene;
 
 public sealed partial class RunContent
 {
+    private readonly Dictionary<string, Missile> _shots = [];
+
+    /// <summary>Enemy shots in flight, for auto-play to steer round.</summary>
+    private readonly MissileCollection _shotsInFlight = new() { id = "enemy_shots_in_flight" };
+
+    /// <summary>The template of an enemy kind, for whoever spawns one by hand (a tool, a test).</summary>
+    public GameObject EnemyTemplate(string kind) => _enemies[kind].Template;
+
     private (GameObject, EnemyStat) BuildEnemy(EnemyKind kind)
     {
         var stat = new EnemyStat
@@ -56,8 +65,53 @@ public sealed partial class RunContent
         enemy.deadAnim = "die";
         enemy.headHeight = kind.Size * 1.2f;
         enemy.hurtBox = HurtBox(template, "hurt_box", kind.Size * 0.55f);
+        if (kind.Shot != null)
+        {
+            enemy.projectilePrefab = Shot(kind.Shot);
+            enemy.headAnchor = Anchor(template, "head_anchor", kind.Size * 0.6f);
+        }
+
         enemy.visual = Look(template, RunArt.Walker("enemy-" + kind.Id, RunArt.Body("enemy-body-" + kind.Id, kind.Shape, kind.Top, kind.Bottom), new Vector2(kind.Size, kind.Size * 0.85f), kind.Type != EnemyType.Normal, 0.5f), kind.Size);
         return (template, stat);
+    }
+
+    /// <summary>
+    /// The pooled template of a shot: a sphere on the enemy-hits layer that flies straight, hurts the
+    /// hero it touches and ends there or after its flight time.
+    /// </summary>
+    private Missile Shot(string id)
+    {
+        if (_shots.TryGetValue(id, out var built))
+        {
+            return built;
+        }
+
+        var shot = EnemyShots.Find(id)!;
+        var template = GameObject.CreateTemplate("enemy_shot_" + id);
+        template.Layer = RunLayers.EnemyHits;
+        template.AddComponent<SphereCollider>().Radius = shot.Radius;
+        var missile = template.AddComponent<Missile>();
+        missile.ticker = Ticker;
+        missile.tick = true;
+        missile.pools = Pools;
+        missile.missileCollection = _shotsInFlight;
+        var visual = new GameObject("visual");
+        visual.Transform.SetParent(template.Transform, false);
+        var look = visual.AddComponent<SpriteRenderer>();
+        look.Picture = EnemyShotArt.For(shot);
+        look.Size = new Vector2(shot.Size, shot.Size);
+        look.CastsShadow = true;
+        look.SortingOrder = 7;
+        _shots[id] = missile;
+        return missile;
+    }
+
+    private static Transform Anchor(GameObject parent, string name, float height)
+    {
+        var anchor = GameObject.CreateTemplate(name);
+        anchor.Transform.SetParent(parent.Transform, false);
+        anchor.Transform.LocalPosition = new Vector3(0f, height, 0f);
+        return anchor.Transform;
     }
 
     private MeleeWeapon HurtBox(GameObject parent, string name, float radius)

@@ -86,6 +86,7 @@ public sealed partial class RunContent
         }
 
         content.BuildChapters();
+        content.BuildLateParts();
         return content;
     }
 

@@ -1,0 +1,57 @@
+using Stalwen.Engine.Rendering;
+using Tarnwick.Heroes.Equipments;
+using static Tarnwick.Heroes.Equipments.ItemInventoryType;
+using static Tarnwick.Heroes.Equipments.TierType;
+
+namespace Stalwen.Content.Equipment;
+
+/// <summary>
+/// The equipment: four tiers, one item kind per slot in every tier, their basic stats, and the
+/// starter set a new player wears from the first run. A Common item adds about a tenth to a fresh
+/// hero's attack or HP; each tier up roughly doubles that, and each level adds a tenth of the tier's
+/// base. The upgrade prices and level rules are the equipment code's own.
+/// </summary>
+public static class EquipmentTable
+{
+    /// <summary>How a tier's base bonus grows over the first one, for every tier value from Common to Mythical3.</summary>
+    private static readonly float[] TierGrowth = [1f, 1.8f, 3f, 4.6f, 5.6f, 6.8f, 8.5f, 10.5f, 13f, 16f, 20f, 24f, 29f, 35f];
+
+    public static readonly EquipmentTierRow[] Tiers =
+    [
+        new(Common, "Common", 10, MergeType.AllSame, 60f, 0, new Color(0.75f, 0.75f, 0.78f)),
+        new(Uncommon, "Uncommon", 20, MergeType.AllSame, 180f, 1, new Color(0.4f, 0.82f, 0.4f)),
+        new(Rare, "Rare", 30, MergeType.AllSame, 480f, 2, new Color(0.3f, 0.6f, 1f)),
+        new(Epic, "Epic", 40, MergeType.None, 1200f, 3, new Color(0.72f, 0.4f, 0.95f)),
+    ];
+
+    public static readonly EquipmentAttributeRow[] Attributes =
+    [
+        Attribute("attack", "Attack", EquipmentStat.Attack, 1.2f),
+        Attribute("max_hp", "HP", EquipmentStat.MaxHp, 15f),
+        Attribute("critical_rate", "Critical rate", EquipmentStat.CriticalRate, 0.015f),
+        Attribute("move_speed", "Move speed", EquipmentStat.MoveSpeed, 0.15f),
+    ];
+
+    private static readonly TierType[] FourTiers = [Common, Uncommon, Rare, Epic];
+
+    /// <summary>One kind per slot, in the slots' order.</summary>
+    public static readonly EquipmentItemRow[] Items =
+    [
+        new("leather_gloves", "Gloves", Gloves, "attack", FourTiers, new Color(0.62f, 0.4f, 0.25f)),
+        new("iron_helmet", "Helmet", Helmet, "max_hp", FourTiers, new Color(0.7f, 0.72f, 0.78f)),
+        new("keen_ring", "Ring", Ring, "critical_rate", FourTiers, new Color(0.95f, 0.8f, 0.3f)),
+        new("padded_suit", "Suit", Suit, "max_hp", FourTiers, new Color(0.35f, 0.5f, 0.8f)),
+        new("ember_charm", "Charm", Charm, "attack", FourTiers, new Color(0.95f, 0.45f, 0.3f)),
+        new("swift_boots", "Boots", Boost, "move_speed", FourTiers, new Color(0.4f, 0.75f, 0.5f)),
+    ];
+
+    /// <summary>The template ids a new player is given and wears: the Common item of each slot.</summary>
+    public static readonly string[] Starter = [.. Items.Select(i => i.TemplateId(Common))];
+
+    public static EquipmentItemRow? FindItem(string id) => Array.Find(Items, i => i.Id == id);
+
+    public static EquipmentAttributeRow? FindAttribute(string id) => Array.Find(Attributes, a => a.Id == id);
+
+    private static EquipmentAttributeRow Attribute(string id, string title, EquipmentStat stat, float first) =>
+        new(id, title, stat, [.. TierGrowth.Select(g => first * g)], [.. TierGrowth.Select(g => first * g / 10f)]);
+}

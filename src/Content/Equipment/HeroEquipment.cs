@@ -1,0 +1,195 @@
+using Stalwen.Content.Art;
+using Tarnwick.DataStorage;
+using Tarnwick.DebugUtils;
+using Tarnwick.Heroes;
+using Tarnwick.Heroes.Equipments;
+using Tarnwick.Run.Players;
+using Tarnwick.Run.Stats;
+using Tarnwick.Variables;
+using ItemTemplate = Tarnwick.Heroes.Equipments.Equipment;
+
+namespace Stalwen.Content.Equipment;
+
+/// <summary>
+/// The player's equipment made from <see cref="EquipmentTable"/>: the tiers, one group per item kind,
+/// the collection, the six slots and the upgrade materials. The items' stat changes are bound to one
+/// hero's stat block when the inventory is first loaded for it (<see cref="LoadFor"/>); a new
+/// player is then given the starter set and wears it.
+/// </summary>
+public sealed class HeroEquipment
+{
+    /// <summary>Save key set once the starter set was handed out, so it is given once per player.</summary>
+    public const string StarterGivenKey = "starter_equipment_given";
+
+    /// <summary>The acquisition reason the starter items are recorded with.</summary>
+    public const string StarterAction = "starter_set";
+
+    /// <summary>The slots in the order the run's line-up report reads them by position.</summary>
+    public static readonly ItemInventoryType[] SlotOrder =
+    [
+        ItemInventoryType.Gloves, ItemInventoryType.Helmet, ItemInventoryType.Ring,
+        ItemInventoryType.Suit, ItemInventoryType.Charm, ItemInventoryType.Boost,
+    ];
+
+    private readonly List<(EquipmentStat Stat, StatModifier Pattern, int Index)> _patterns = [];
+    private readonly Dictionary<string, ItemTemplate> _templates = [];
+    private readonly Dictionary<TierType, EquipmentTier> _tiers = [];
+    private PlayerStat? _boundTo;
+
+    private HeroEquipment(InventoryManager inventory) => Inventory = inventory;
+
+    public InventoryManager Inventory { get; }
+
+    public EquipmentManager Manager => Inventory.equipmentManager!;
+
+    /// <summary>The item templates by template id ("{kind}_{tier}").</summary>
+    public IReadOnlyDictionary<string, ItemTemplate> Templates => _templates;
+
+    /// <summary>Whether the inventory has been loaded from the store.</summary>
+    public bool Loaded => _boundTo != null;
+
+    public EquipmentTier? Tier(TierType type) => _tiers.GetValueOrDefault(type);
+
+    /// <summary>Builds the assets of every table row; nothing is read from the store yet.</summary>
+    public static HeroEquipment Build(ShortDoubleVariable? gold, ShortDoubleVariable? gem)
+    {
+        var manager = new EquipmentManager { id = "equipment_manager", gold = gold };
+        var inventory = new InventoryManager { id = "inventory_manager", gold = gold, gem = gem, equipmentManager = manager };
+        var equipment = new HeroEquipment(inventory);
+        foreach (var row in EquipmentTable.Tiers)
+        {
+            equipment._tiers[row.Type] = new EquipmentTier
+            {
+                id = "tier_" + row.Type.ToString().ToLowerInvariant(),
+                type = row.Type,
+                title = row.Title,
+                maxLevel = row.MaxLevel,
+                mergeType = row.Merge,
+                price = row.Price,
+                index = row.Stars,
+                colorIndex = System.Drawing.Color.FromArgb(255, (int)(row.Color.R * 255f), (int)(row.Color.G * 255f), (int)(row.Color.B * 255f)),
+            };
+        }
+
+        var attributes = EquipmentTable.Attributes.ToDictionary(a => a.Id, equipment.BuildAttribute);
+        var materials = new List<MaterialData>();
+        var groups = new List<EquipmentGroup>();
+        foreach (var item in EquipmentTable.Items)
+        {
+            var material = new MaterialData
+            {
+                id = "material_" + item.Id,
+                count = new IntegerVariable { id = "material_" + item.Id + "_count", isSavable = true },
+            };
+            materials.Add(material);
+            var group = new EquipmentGroup { id = item.Id, material = material, itemInventoryType = item.Slot };
+            group.equipments = [.. item.Tiers.Select(t => equipment.BuildTemplate(item, t, attributes[item.Attribute]))];
+            groups.Add(group);
+        }
+
+        manager.groups = [.. groups];
+        inventory.materials = [.. materials];
+        inventory.tiers = [.. equipment._tiers.Values];
+        inventory.items = [.. SlotOrder.Select(t => new InventoryItem { id = "slot_" + t.ToString().ToLowerInvariant(), inventoryType = t })];
+        return equipment;
+    }
+
+    /// <summary>
+    /// Points every item's stat change at <paramref name="stats"/>, loads the owned copies and the
+    /// slots from the store and gives a new player the starter set. Done once: the stat changes of a
+    /// loaded inventory cannot move to another hero's block, so a second block is refused with an
+    /// error line.
+    /// </summary>
+    public void LoadFor(PlayerStat stats)
+    {
+        if (_boundTo != null)
+        {
+            if (!ReferenceEquals(_boundTo, stats))
+            {
+                Tarnlog.LogError(EquipmentManager.Log, "the inventory is already bound to another hero's stats");
+            }
+
+            return;
+        }
+
+        _boundTo = stats;
+        foreach (var (stat, pattern, index) in _patterns)
+        {
+            pattern.stat = Target(stats, stat, index);
+        }
+
+        Inventory.Initialize();
+        GiveStarterSet();
+    }
+
+    /// <summary>
+    /// Gives and equips the starter items once per player. A player who already owns equipment (a
+    /// save from before the starter set existed) is not given it again.
+    /// </summary>
+    private void GiveStarterSet()
+    {
+        if (GameData.Contains(StarterGivenKey))
+        {
+            return;
+        }
+
+        if (Inventory.Equipments.Count == 0)
+        {
+            foreach (var id in EquipmentTable.Starter)
+            {
+                if (_templates.TryGetValue(id, out var template) && Inventory.AddNew(template, StarterAction) is { } copy)
+                {
+                    Inventory.Equip(copy);
+                }
+            }
+        }
+
+        GameData.Set(StarterGivenKey, true);
+        if (!GameData.Save())
+        {
+            Tarnlog.LogError(EquipmentManager.Log, "the starter set could not be saved; it is given again at the next start");
+        }
+    }
+
+    private EquipmentAttribute BuildAttribute(EquipmentAttributeRow row)
+    {
+        var count = row.Stat == EquipmentStat.Attack ? 2 : 1;
+        var modifiers = new StatModifier[count];
+        for (var i = 0; i < count; i++)
+        {
+            modifiers[i] = new StatModifier { id = $"{row.Id}_{i}", modifyOperator = StatModifyOperator.Add };
+            _patterns.Add((row.Stat, modifiers[i], i));
+        }
+
+        return new EquipmentAttribute
+        {
+            id = row.Id,
+            txtBonusStat = row.Title,
+            baseBonus = row.BaseBonus,
+            bonusByLevel = row.BonusByLevel,
+            statModifiers = modifiers,
+        };
+    }
+
+    private ItemTemplate BuildTemplate(EquipmentItemRow item, TierType tier, EquipmentAttribute attribute)
+    {
+        var template = new ItemTemplate
+        {
+            id = item.TemplateId(tier),
+            title = $"{_tiers[tier].title} {item.Title}",
+            tier = _tiers[tier],
+            basicAttribute = attribute,
+            icon = EquipmentArt.Icon(item, Array.Find(EquipmentTable.Tiers, t => t.Type == tier)!),
+        };
+        _templates[template.id] = template;
+        return template;
+    }
+
+    private static Stat Target(PlayerStat stats, EquipmentStat stat, int index) => stat switch
+    {
+        EquipmentStat.Attack => index == 0 ? stats.physicDamage : stats.magicDamage,
+        EquipmentStat.MaxHp => stats.maxHp,
+        EquipmentStat.CriticalRate => stats.criticalRate,
+        _ => stats.moveSpeed,
+    };
+}

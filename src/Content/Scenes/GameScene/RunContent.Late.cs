@@ -1,0 +1,52 @@
+using Stalwen.Content.Chapters;
+using Stalwen.Content.Equipment;
+using Tarnwick.Heroes;
+using Tarnwick.Heroes.Equipments;
+using Tarnwick.Heroes.Rewards;
+
+namespace Stalwen.Content.Scenes.GameScene;
+
+public sealed partial class RunContent
+{
+    /// <summary>The player's equipment, loaded for the chosen hero at the run's first stat rebuild.</summary>
+    public HeroEquipment Equipment { get; private set; } = null!;
+
+    /// <summary>
+    /// The run start's stat rebuild: the chosen hero's block reset, then the equipped items' bonuses.
+    /// The launcher takes it as its hero stats and <see cref="HeroEquipment.Inventory"/> as its line-up.
+    /// </summary>
+    public HeroStats HeroStats { get; private set; } = null!;
+
+    /// <summary>Parts that need the enemies, the hero side and the chapters built first.</summary>
+    private void BuildLateParts()
+    {
+        // Auto-play weighs live enemy shots like a crowd and steers round them.
+        AutoPlay.missileCollection = _shotsInFlight;
+
+        Equipment = HeroEquipment.Build(Run.Gold, Run.Gem);
+        HeroStats = new HeroStats
+        {
+            id = "hero_stats",
+            playerStat = new SelectedHeroStats(Run.SelectedClass, Equipment),
+            equipment = Equipment.Inventory,
+            gameMode = Run.Mode,
+        };
+        foreach (var definition in ChapterTable.Main)
+        {
+            var chapter = Array.Find(Chapters.chapters, c => c.id == definition.Id);
+            if (chapter?.winReward != null)
+            {
+                AddItemReward(chapter.winReward, definition.WinItemTier);
+            }
+        }
+    }
+
+    private void AddItemReward(RewardConfig reward, TierType tier)
+    {
+        reward.inventoryManager = Equipment.Inventory;
+        if (Equipment.Tier(tier) is { } asset)
+        {
+            reward.rewards = [.. reward.rewards, new RewardWeight { type = RewardType.Equipment, data = asset, count = 1 }];
+        }
+    }
+}

@@ -1,0 +1,154 @@
+using Stalwen.Content.Chapters;
+using Stalwen.Content.Enemies;
+using Stalwen.Content.Equipment;
+using Tarnwick.Heroes.Equipments;
+using Tarnwick.Run.Chapters;
+
+namespace Stalwen.Content.Validation;
+
+public static partial class ContentValidator
+{
+    /// <summary>Entries of an attribute's bonus tables: one per tier value from Common to Mythical3.</summary>
+    public const int BonusEntries = (int)TierType.Mythical3;
+
+    /// <summary>The faults of the game's own equipment, enemy shot and extra spawn rule tables.</summary>
+    public static List<string> CheckEquipmentAndShots() =>
+    [
+        .. CheckEquipment(EquipmentTable.Tiers, EquipmentTable.Attributes, EquipmentTable.Items, EquipmentTable.Starter),
+        .. CheckShots(EnemyKinds.All, EnemyShots.All),
+        .. CheckChapterExtras(ChapterTable.Main, EnemyKinds.All, EquipmentTable.Tiers),
+    ];
+
+    /// <summary>
+    /// Equipment: unique ids, every item in a known slot with at least one tier the tier table holds,
+    /// a known attribute with a bonus for every tier, and a starter set of known items, one per slot.
+    /// </summary>
+    public static List<string> CheckEquipment(
+        IReadOnlyList<EquipmentTierRow> tiers,
+        IReadOnlyList<EquipmentAttributeRow> attributes,
+        IReadOnlyList<EquipmentItemRow> items,
+        IReadOnlyList<string> starter)
+    {
+        var faults = new List<string>();
+        Unique(faults, "equipment tier", tiers.Select(t => t.Type.ToString()));
+        Unique(faults, "equipment attribute", attributes.Select(a => a.Id));
+        Unique(faults, "equipment item", items.Select(i => i.Id));
+        foreach (var tier in tiers)
+        {
+            Positive(faults, $"Equipment tier '{tier.Type}'", ("level cap", tier.MaxLevel));
+        }
+
+        foreach (var attribute in attributes)
+        {
+            if (attribute.BaseBonus.Length != BonusEntries || attribute.BonusByLevel.Length != BonusEntries)
+            {
+                faults.Add($"Equipment attribute '{attribute.Id}' has {attribute.BaseBonus.Length} base and {attribute.BonusByLevel.Length} per-level bonuses; it needs {BonusEntries} of each, one per tier.");
+            }
+        }
+
+        var tierTypes = tiers.Select(t => t.Type).ToHashSet();
+        var attributeIds = attributes.Select(a => a.Id).ToHashSet();
+        var templates = new Dictionary<string, EquipmentItemRow>();
+        foreach (var item in items)
+        {
+            var name = $"Equipment item '{item.Id}'";
+            if (item.Slot == ItemInventoryType.None || !Enum.IsDefined(item.Slot))
+            {
+                faults.Add($"{name} names the slot '{item.Slot}', which does not exist.");
+            }
+
+            if (item.Tiers.Length == 0)
+            {
+                faults.Add($"{name} has an empty tier list; it could never be made.");
+            }
+
+            foreach (var tier in item.Tiers.Where(t => !tierTypes.Contains(t)).Distinct())
+            {
+                faults.Add($"{name} names the tier '{tier}', which the tier table lacks.");
+            }
+
+            Known(faults, attributeIds, name, "attribute", item.Attribute);
+            foreach (var tier in item.Tiers)
+            {
+                templates.TryAdd(item.TemplateId(tier), item);
+            }
+        }
+
+        var slots = new HashSet<ItemInventoryType>();
+        foreach (var id in starter)
+        {
+            if (!templates.TryGetValue(id, out var item))
+            {
+                faults.Add($"The starter set names the item '{id}', which does not exist.");
+            }
+            else if (!slots.Add(item.Slot))
+            {
+                faults.Add($"The starter set holds two items for the slot '{item.Slot}'; only one can be worn.");
+            }
+        }
+
+        return faults;
+    }
+
+    /// <summary>Shots: unique ids, positive sizes, and every shooter's shot exists.</summary>
+    public static List<string> CheckShots(IReadOnlyList<EnemyKind> enemies, IReadOnlyList<EnemyShot> shots)
+    {
+        var faults = new List<string>();
+        Unique(faults, "enemy shot", shots.Select(s => s.Id));
+        foreach (var shot in shots)
+        {
+            Positive(faults, $"Enemy shot '{shot.Id}'", ("size", shot.Size), ("radius", shot.Radius));
+        }
+
+        var ids = shots.Select(s => s.Id).ToHashSet();
+        foreach (var enemy in enemies.Where(e => e.Shot != null))
+        {
+            if (!ids.Contains(enemy.Shot!))
+            {
+                faults.Add($"Enemy '{enemy.Id}' shoots '{enemy.Shot}', which has no shot template.");
+            }
+        }
+
+        return faults;
+    }
+
+    /// <summary>The rules a step runs beside its own, and the item tier a win pays.</summary>
+    public static List<string> CheckChapterExtras(IReadOnlyList<ChapterDefinition> chapters, IReadOnlyList<EnemyKind> enemies, IReadOnlyList<EquipmentTierRow> tiers)
+    {
+        var faults = new List<string>();
+        var enemyIds = enemies.Select(e => e.Id).ToHashSet();
+        var tierTypes = tiers.Select(t => t.Type).ToHashSet();
+        foreach (var chapter in chapters)
+        {
+            if (chapter.WinItemTier != TierType.None && !tierTypes.Contains(chapter.WinItemTier))
+            {
+                faults.Add($"Chapter '{chapter.Id}' pays an item of the tier '{chapter.WinItemTier}', which the tier table lacks.");
+            }
+
+            foreach (var step in chapter.Steps)
+            {
+                var at = $"Chapter '{chapter.Id}', step at {step.Time} s,";
+                foreach (var rule in step.Also)
+                {
+                    if (rule.Type == EnemySpawnType.Boss)
+                    {
+                        faults.Add($"{at} brings a boss along as a further rule; a boss needs a step of its own.");
+                        continue;
+                    }
+
+                    if (rule.Enemies.Sum(e => Math.Max(0f, e.Weight)) <= 0f)
+                    {
+                        faults.Add($"{at} has a further rule with weights summing to 0; it could never spawn anything.");
+                    }
+
+                    foreach (var (kind, _) in rule.Enemies)
+                    {
+                        Known(faults, enemyIds, at, "enemy", kind);
+                    }
+                }
+            }
+        }
+
+        return faults;
+    }
+}
