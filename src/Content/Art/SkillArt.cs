@@ -1,0 +1,161 @@
+using Stalwen.Engine.Rendering;
+
+namespace Stalwen.Content.Art;
+
+/// <summary>
+/// The pool skills' pictures, made by code. Each hit object has its own colour family so that it reads
+/// at a glance among the others: fire orange, lightning yellow on cyan, darts teal, blades steel, the
+/// boomerang wood brown, bombs iron with a red marker, bouncing bolts magenta, spears silver on blue,
+/// burning ground deep red.
+/// </summary>
+public static class SkillArt
+{
+    private static readonly Color Ink = RunArt.Ink;
+
+    /// <summary>Fireball: an orange orb with a yellow heart and a red rim.</summary>
+    public static readonly Picture Fireball = new(
+        "skill-fireball",
+        48,
+        48,
+        PictureLayer.Whole(PictureShape.Ellipse, new Color(1f, 0.45f, 0.1f, 0.35f)) with { Softness = 10f },
+        new PictureLayer(PictureShape.Ellipse, 0.15f, 0.15f, 0.7f, 0.7f, new Color(1f, 0.55f, 0.12f)) { FillBottom = new Color(0.85f, 0.2f, 0.08f), Outline = 2.5f, OutlineColor = new Color(0.45f, 0.08f, 0.05f) },
+        new PictureLayer(PictureShape.Ellipse, 0.32f, 0.28f, 0.34f, 0.34f, new Color(1f, 0.95f, 0.55f)) { Softness = 3f });
+
+    /// <summary>An ember of an explosion.</summary>
+    public static readonly Picture Ember = new(
+        "skill-ember",
+        24,
+        24,
+        PictureLayer.Whole(PictureShape.Ellipse, new Color(1f, 0.75f, 0.3f)) with { Softness = 6f });
+
+    /// <summary>A puff of bomb smoke.</summary>
+    public static readonly Picture Smoke = new(
+        "skill-smoke",
+        32,
+        32,
+        PictureLayer.Whole(PictureShape.Ellipse, new Color(0.85f, 0.85f, 0.82f, 0.85f)) with { Softness = 8f });
+
+    /// <summary>The ground flash of an explosion, one unit of radius.</summary>
+    public static readonly Picture BlastRing = new(
+        "skill-blast-ring",
+        128,
+        128,
+        PictureLayer.Whole(PictureShape.Ellipse, new Color(1f, 0.55f, 0.15f, 0.3f)) with { Softness = 20f },
+        PictureLayer.Whole(PictureShape.Ring, new Color(1f, 0.8f, 0.35f, 0.95f)) with { Thickness = 9f, Softness = 3f });
+
+    /// <summary>The bombshell's blast on the ground: grey shock ring round a hot centre.</summary>
+    public static readonly Picture BombBlast = new(
+        "skill-bomb-blast",
+        128,
+        128,
+        PictureLayer.Whole(PictureShape.Ellipse, new Color(0.35f, 0.3f, 0.28f, 0.45f)) with { Softness = 14f },
+        new PictureLayer(PictureShape.Ellipse, 0.3f, 0.3f, 0.4f, 0.4f, new Color(1f, 0.65f, 0.2f, 0.9f)) { Softness = 10f },
+        PictureLayer.Whole(PictureShape.Ring, new Color(0.92f, 0.9f, 0.85f, 0.95f)) with { Thickness = 7f, Softness = 2f });
+
+    /// <summary>A lightning bolt standing from the ground into the sky: white core in a cyan glow.</summary>
+    public static readonly Picture Bolt = new(
+        "skill-bolt",
+        40,
+        160,
+        new PictureLayer(PictureShape.Capsule, 0.2f, 0f, 0.6f, 1f, new Color(0.5f, 0.85f, 1f, 0.45f)) { Softness = 8f },
+        new PictureLayer(PictureShape.Diamond, 0.25f, 0f, 0.5f, 0.45f, new Color(1f, 0.97f, 0.6f)),
+        new PictureLayer(PictureShape.Diamond, 0.3f, 0.35f, 0.45f, 0.4f, new Color(1f, 0.97f, 0.6f)),
+        new PictureLayer(PictureShape.Diamond, 0.22f, 0.62f, 0.5f, 0.38f, new Color(1f, 1f, 0.85f)));
+
+    /// <summary>The lightning's impact on the ground: a yellow ring with a cyan haze, one unit of radius.</summary>
+    public static readonly Picture StrikeRing = new(
+        "skill-strike-ring",
+        128,
+        128,
+        PictureLayer.Whole(PictureShape.Ellipse, new Color(0.55f, 0.9f, 1f, 0.35f)) with { Softness = 18f },
+        PictureLayer.Whole(PictureShape.Ring, new Color(1f, 0.95f, 0.45f, 0.95f)) with { Thickness = 7f, Softness = 2f });
+
+    /// <summary>Seeker dart: a long teal diamond with a white core.</summary>
+    public static readonly Picture Dart = new(
+        "skill-dart",
+        64,
+        28,
+        PictureLayer.Whole(PictureShape.Diamond, new Color(0.2f, 0.85f, 0.75f)) with { FillBottom = new Color(0.1f, 0.55f, 0.55f), Outline = 2f, OutlineColor = Ink },
+        new PictureLayer(PictureShape.Diamond, 0.3f, 0.35f, 0.4f, 0.3f, new Color(0.9f, 1f, 0.95f)));
+
+    /// <summary>Teal puff of a seeker dart's explosion.</summary>
+    public static readonly Picture DartPop = new(
+        "skill-dart-pop",
+        24,
+        24,
+        PictureLayer.Whole(PictureShape.Ellipse, new Color(0.5f, 1f, 0.9f)) with { Softness = 6f });
+
+    /// <summary>Circling blade: a four-pointed steel star with a gold hub.</summary>
+    public static readonly Picture Blade = new(
+        "skill-blade",
+        56,
+        56,
+        PictureLayer.Whole(PictureShape.Star, new Color(0.86f, 0.9f, 0.96f)) with { Points = 4, FillBottom = new Color(0.55f, 0.6f, 0.7f), Outline = 2.5f, OutlineColor = Ink },
+        new PictureLayer(PictureShape.Ellipse, 0.38f, 0.38f, 0.24f, 0.24f, new Color(1f, 0.8f, 0.3f)) { Outline = 1.5f, OutlineColor = Ink });
+
+    /// <summary>Boomerang: a three-armed wooden star with pale tips.</summary>
+    public static readonly Picture Boomerang = new(
+        "skill-boomerang",
+        64,
+        64,
+        PictureLayer.Whole(PictureShape.Star, new Color(0.78f, 0.52f, 0.25f)) with { Points = 3, FillBottom = new Color(0.55f, 0.33f, 0.14f), Outline = 3f, OutlineColor = Ink },
+        new PictureLayer(PictureShape.Ellipse, 0.4f, 0.45f, 0.2f, 0.2f, new Color(0.95f, 0.85f, 0.6f)));
+
+    /// <summary>Bombshell: a black iron ball with a shine and a burning fuse.</summary>
+    public static readonly Picture Bomb = new(
+        "skill-bomb",
+        48,
+        56,
+        new PictureLayer(PictureShape.Ellipse, 0.05f, 0.2f, 0.9f, 0.8f, new Color(0.28f, 0.28f, 0.34f)) { FillBottom = new Color(0.12f, 0.12f, 0.16f), Outline = 2.5f, OutlineColor = Ink },
+        new PictureLayer(PictureShape.Ellipse, 0.25f, 0.35f, 0.22f, 0.18f, new Color(0.75f, 0.78f, 0.85f, 0.8f)),
+        new PictureLayer(PictureShape.Star, 0.5f, 0f, 0.35f, 0.3f, new Color(1f, 0.75f, 0.2f)) { Points = 5 });
+
+    /// <summary>Where a bombshell will land: a red target ring, one unit of radius.</summary>
+    public static readonly Picture BombMarker = new(
+        "skill-bomb-marker",
+        128,
+        128,
+        PictureLayer.Whole(PictureShape.Ellipse, new Color(0.95f, 0.2f, 0.15f, 0.22f)) with { Softness = 4f },
+        PictureLayer.Whole(PictureShape.Ring, new Color(1f, 0.25f, 0.2f, 0.9f)) with { Thickness = 6f, Softness = 1.5f },
+        new PictureLayer(PictureShape.Ring, 0.35f, 0.35f, 0.3f, 0.3f, new Color(1f, 0.35f, 0.3f, 0.9f)) { Thickness = 4f });
+
+    /// <summary>Bouncing bolt: a magenta orb with a white heart.</summary>
+    public static readonly Picture Ricochet = new(
+        "skill-ricochet",
+        40,
+        40,
+        PictureLayer.Whole(PictureShape.Ellipse, new Color(1f, 0.3f, 0.85f, 0.4f)) with { Softness = 8f },
+        new PictureLayer(PictureShape.Ellipse, 0.2f, 0.2f, 0.6f, 0.6f, new Color(1f, 0.35f, 0.85f)) { Outline = 2f, OutlineColor = new Color(0.4f, 0.05f, 0.35f) },
+        new PictureLayer(PictureShape.Ellipse, 0.36f, 0.36f, 0.28f, 0.28f, new Color(1f, 0.95f, 1f)));
+
+    /// <summary>Magenta spark of a bolt's explosion.</summary>
+    public static readonly Picture RicochetPop = new(
+        "skill-ricochet-pop",
+        24,
+        24,
+        PictureLayer.Whole(PictureShape.Ellipse, new Color(1f, 0.5f, 0.95f)) with { Softness = 6f });
+
+    /// <summary>A spear lying on the ground, its steel head at the top of the picture, its shaft in blue cloth.</summary>
+    public static readonly Picture Spear = new(
+        "skill-spear",
+        28,
+        128,
+        new PictureLayer(PictureShape.RoundedRect, 0.38f, 0.25f, 0.24f, 0.75f, new Color(0.35f, 0.5f, 0.95f)) { Outline = 2f, OutlineColor = Ink, Corner = 0.5f },
+        new PictureLayer(PictureShape.Triangle, 0.05f, 0f, 0.9f, 0.3f, new Color(0.92f, 0.95f, 1f)) { FillBottom = new Color(0.6f, 0.65f, 0.75f), Outline = 2f, OutlineColor = Ink });
+
+    /// <summary>Burning ground: a deep red glow with hot flecks and a dark rim, one unit of radius.</summary>
+    public static readonly Picture BurningGround = new(
+        "skill-burning-ground",
+        128,
+        128,
+        PictureLayer.Whole(PictureShape.Ellipse, new Color(0.95f, 0.25f, 0.08f, 0.55f)) with { Radial = true, FillBottom = new Color(0.5f, 0.05f, 0.02f, 0.2f), Softness = 10f },
+        new PictureLayer(PictureShape.Noise, 0.15f, 0.15f, 0.7f, 0.7f, new Color(1f, 0.85f, 0.3f, 0.9f)) { Density = 0.05f },
+        PictureLayer.Whole(PictureShape.Ring, new Color(0.6f, 0.08f, 0.05f, 0.9f)) with { Thickness = 5f, Softness = 2f });
+
+    /// <summary>A tongue of flame rising from burning ground.</summary>
+    public static readonly Picture Flame = new(
+        "skill-flame",
+        24,
+        32,
+        PictureLayer.Whole(PictureShape.Triangle, new Color(1f, 0.6f, 0.15f)) with { FillBottom = new Color(1f, 0.25f, 0.05f), Softness = 3f });
+}
