@@ -6,7 +6,7 @@ namespace Stalwen.Content.Art;
 /// The pool skills' pictures, made by code. Each hit object has its own colour family so that it reads
 /// at a glance among the others: fire orange, lightning yellow on cyan, darts teal, blades steel, the
 /// boomerang wood brown, bombs iron with a red marker, bouncing bolts magenta, spears silver on blue,
-/// burning ground deep red.
+/// burning ground orange and yellow.
 /// </summary>
 public static class SkillArt
 {
@@ -140,17 +140,17 @@ public static class SkillArt
         "skill-spear",
         28,
         128,
-        new PictureLayer(PictureShape.RoundedRect, 0.38f, 0.25f, 0.24f, 0.75f, new Color(0.35f, 0.5f, 0.95f)) { Outline = 2f, OutlineColor = Ink, Corner = 0.5f },
+        new PictureLayer(PictureShape.RoundedRect, 0.3f, 0.25f, 0.4f, 0.75f, new Color(0.45f, 0.65f, 1f)) { Outline = 2f, OutlineColor = Ink, Corner = 0.5f },
         new PictureLayer(PictureShape.Triangle, 0.05f, 0f, 0.9f, 0.3f, new Color(0.92f, 0.95f, 1f)) { FillBottom = new Color(0.6f, 0.65f, 0.75f), Outline = 2f, OutlineColor = Ink });
 
-    /// <summary>Burning ground: a deep red glow with hot flecks and a dark rim, one unit of radius.</summary>
+    /// <summary>Burning ground: an orange glow with hot yellow flecks and a soft rim, one unit of radius.</summary>
     public static readonly Picture BurningGround = new(
         "skill-burning-ground",
         128,
         128,
-        PictureLayer.Whole(PictureShape.Ellipse, new Color(0.95f, 0.25f, 0.08f, 0.55f)) with { Radial = true, FillBottom = new Color(0.5f, 0.05f, 0.02f, 0.2f), Softness = 10f },
-        new PictureLayer(PictureShape.Noise, 0.15f, 0.15f, 0.7f, 0.7f, new Color(1f, 0.85f, 0.3f, 0.9f)) { Density = 0.05f },
-        PictureLayer.Whole(PictureShape.Ring, new Color(0.6f, 0.08f, 0.05f, 0.9f)) with { Thickness = 5f, Softness = 2f });
+        PictureLayer.Whole(PictureShape.Ellipse, new Color(1f, 0.6f, 0.1f, 0.7f)) with { Radial = true, FillBottom = new Color(0.85f, 0.15f, 0.02f, 0.35f), Softness = 12f },
+        new PictureLayer(PictureShape.Noise, 0.15f, 0.15f, 0.7f, 0.7f, new Color(1f, 0.95f, 0.45f, 0.95f)) { Density = 0.08f },
+        PictureLayer.Whole(PictureShape.Ring, new Color(1f, 0.45f, 0.05f, 0.8f)) with { Thickness = 4f, Softness = 4f });
 
     /// <summary>A tongue of flame rising from burning ground.</summary>
     public static readonly Picture Flame = new(

@@ -206,7 +206,7 @@ public sealed class SkillLooks(Pools pools, Ticker ticker)
     {
         var template = Hit("bouncing_bolt", 0.35f);
         var bolt = Mono<RicochetMissile>(template);
-        Sprite(template, "visual", SkillArt.Ricochet, new Vector2(0.6f, 0.6f), false, 7, FlightHeight);
+        Sprite(template, "visual", SkillArt.Ricochet, new Vector2(0.85f, 0.85f), false, 7, FlightHeight);
         bolt.fx = Burst("bouncing_pop", SkillArt.RicochetPop, SkillArt.StrikeRing, new Color(1f, 0.5f, 0.95f), 10, 0.35f);
         return bolt;
     }
@@ -229,8 +229,11 @@ public sealed class SkillLooks(Pools pools, Ticker ticker)
         var spear = GameObject.CreateTemplate("spear");
         var look = spear.AddComponent<SpriteRenderer>();
         look.Picture = SkillArt.Spear;
-        look.Size = new Vector2(0.35f, 1.6f);
+        look.Size = new Vector2(0.5f, 1.8f);
         look.OnGround = true;
+
+        // The picture's top lies along the spear's outward axis; turned, the heads face the foe.
+        look.Rotation = 180f;
         look.SortingOrder = 6;
         ring.spearPrefab = look;
         return ring;

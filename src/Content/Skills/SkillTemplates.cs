@@ -48,6 +48,12 @@ public static class SkillTemplates
         Fireball, Lightning, Homing, Circling, Boomerang, Bombshell, Ricochet, SpearRing, BurningZone, BloodRage, Magnet,
     };
 
+    /// <summary>Templates that make passive skills.</summary>
+    public static readonly IReadOnlySet<string> Passive = new HashSet<string>(StringComparer.Ordinal)
+    {
+        Stat, BloodRage, HpLost, BossFight, HpBand, Magnet,
+    };
+
     /// <summary>The hero's stats by their field name on the stat block.</summary>
     public static readonly IReadOnlyDictionary<string, FieldInfo> HeroStats = typeof(PlayerStat)
         .GetFields(BindingFlags.Public | BindingFlags.Instance)
