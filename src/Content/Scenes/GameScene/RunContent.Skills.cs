@@ -41,7 +41,6 @@ public sealed partial class RunContent
         }
 
         Skills.groups = [.. PoolGroups.Values.SelectMany(g => g)];
-        Skills.selectGotSkillProb = [.. SkillPool.UpgradeChance];
     }
 
     private SkillGroup[] BuildPool(PlayerStat block, SkillGroup signature)
