@@ -158,4 +158,44 @@ public static class SkillArt
         24,
         32,
         PictureLayer.Whole(PictureShape.Triangle, new Color(1f, 0.6f, 0.15f)) with { FillBottom = new Color(1f, 0.25f, 0.05f), Softness = 3f });
+
+    /// <summary>The choice card's and skill slot's picture of each pool skill, by skill id; a plain badge for an unknown id.</summary>
+    public static Picture IconOf(string skillId) => Icons.TryGetValue(skillId, out var icon) ? icon : PlainIcon;
+
+    private static readonly Picture PlainIcon = Badge("plain", new Color(0.4f, 0.4f, 0.45f), PictureShape.Diamond, new Color(0.9f, 0.9f, 0.95f));
+
+    private static readonly Dictionary<string, Picture> Icons = new(StringComparer.Ordinal)
+    {
+        ["fire_fan"] = Badge("fire_fan", new Color(0.55f, 0.12f, 0.06f), PictureShape.Ellipse, new Color(1f, 0.6f, 0.15f)),
+        ["chain_lightning"] = Badge("chain_lightning", new Color(0.12f, 0.3f, 0.5f), PictureShape.Diamond, new Color(1f, 0.95f, 0.5f)),
+        ["seeker_darts"] = Badge("seeker_darts", new Color(0.06f, 0.35f, 0.35f), PictureShape.Triangle, new Color(0.3f, 0.95f, 0.8f)),
+        ["circling_blades"] = Badge("circling_blades", new Color(0.25f, 0.28f, 0.36f), PictureShape.Star, new Color(0.88f, 0.92f, 0.98f), 4),
+        ["boomerang"] = Badge("boomerang", new Color(0.35f, 0.2f, 0.08f), PictureShape.Star, new Color(0.85f, 0.6f, 0.3f), 3),
+        ["bombshell"] = Badge("bombshell", new Color(0.45f, 0.1f, 0.1f), PictureShape.Ellipse, new Color(0.2f, 0.2f, 0.25f)),
+        ["bouncing_bolt"] = Badge("bouncing_bolt", new Color(0.35f, 0.06f, 0.32f), PictureShape.Ellipse, new Color(1f, 0.4f, 0.9f)),
+        ["spear_ring"] = Badge("spear_ring", new Color(0.12f, 0.2f, 0.45f), PictureShape.Triangle, new Color(0.9f, 0.93f, 1f)),
+        ["burning_ground"] = Badge("burning_ground", new Color(0.45f, 0.15f, 0.04f), PictureShape.Triangle, new Color(1f, 0.7f, 0.2f)),
+        ["pyromancy"] = Badge("pyromancy", new Color(0.85f, 0.35f, 0.1f), PictureShape.Star, new Color(1f, 0.9f, 0.5f), 6),
+        ["stormcaller"] = Badge("stormcaller", new Color(0.2f, 0.55f, 0.85f), PictureShape.Star, new Color(1f, 1f, 0.6f), 6),
+        ["keen_eye"] = Badge("keen_eye", new Color(0.15f, 0.6f, 0.5f), PictureShape.Ellipse, new Color(0.95f, 1f, 0.95f)),
+        ["reach"] = Badge("reach", new Color(0.45f, 0.5f, 0.62f), PictureShape.Ring, new Color(0.95f, 0.95f, 1f)),
+        ["tailwind"] = Badge("tailwind", new Color(0.55f, 0.75f, 0.9f), PictureShape.Capsule, new Color(1f, 1f, 1f)),
+        ["blood_rage"] = Badge("blood_rage", new Color(0.7f, 0.08f, 0.1f), PictureShape.Diamond, new Color(1f, 0.45f, 0.4f)),
+        ["bounce_master"] = Badge("bounce_master", new Color(0.75f, 0.25f, 0.7f), PictureShape.Ring, new Color(1f, 0.85f, 1f)),
+        ["last_stand"] = Badge("last_stand", new Color(0.35f, 0.1f, 0.12f), PictureShape.Triangle, new Color(0.95f, 0.3f, 0.25f)),
+        ["vigor"] = Badge("vigor", new Color(0.3f, 0.6f, 0.2f), PictureShape.Diamond, new Color(0.85f, 1f, 0.6f)),
+        ["boss_slayer"] = Badge("boss_slayer", new Color(0.55f, 0.4f, 0.08f), PictureShape.Star, new Color(1f, 0.85f, 0.3f), 5),
+        ["magnet"] = Badge("magnet", new Color(0.7f, 0.15f, 0.15f), PictureShape.Ring, new Color(0.85f, 0.88f, 0.95f)),
+        ["might"] = Badge("might", new Color(0.75f, 0.3f, 0.15f), PictureShape.Triangle, new Color(1f, 0.85f, 0.7f)),
+        ["haste"] = Badge("haste", new Color(0.2f, 0.45f, 0.75f), PictureShape.Capsule, new Color(0.8f, 0.95f, 1f)),
+        ["vitality"] = Badge("vitality", new Color(0.2f, 0.55f, 0.3f), PictureShape.Ellipse, new Color(1f, 0.45f, 0.45f)),
+    };
+
+    /// <summary>A square badge: a rounded tile of <paramref name="tile"/> with one shape of <paramref name="mark"/> on it.</summary>
+    private static Picture Badge(string id, Color tile, PictureShape shape, Color mark, int points = 5) => new(
+        "skill-icon-" + id,
+        96,
+        96,
+        PictureLayer.Whole(PictureShape.RoundedRect, tile) with { FillBottom = tile.WithAlpha(1f) with { R = tile.R * 0.6f, G = tile.G * 0.6f, B = tile.B * 0.6f }, Corner = 0.25f, Outline = 3f, OutlineColor = Ink },
+        new PictureLayer(shape, 0.2f, 0.2f, 0.6f, 0.6f, mark) { Points = points, Thickness = 10f, Outline = shape == PictureShape.Ring ? 0f : 2.5f, OutlineColor = Ink });
 }

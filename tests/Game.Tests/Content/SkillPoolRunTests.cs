@@ -62,6 +62,10 @@ public sealed class SkillPoolRunTests : IDisposable
         Assert.Superset(new HashSet<string>(["fire_fan", "chain_lightning", "boomerang", "spear_ring", "might", "magnet"]), offered);
         Assert.Equal(board.AvailableGroups.Count, board.AvailableGroups.Select(g => g.id).Distinct().Count());
 
+        // Every pool card has a picture of its own.
+        var pool = board.AvailableGroups.Where(g => !g.IsDefault).ToArray();
+        Assert.Equal(pool.Length, pool.Select(g => g.skills[0].Icon).Where(i => i != null && i != Stalwen.Content.Art.SkillArt.IconOf("none")).Distinct().Count());
+
         var might = board.AvailableGroups.Single(g => g.id == PassiveTable.Might);
         var before = hero.PhysicDamage;
         Take(hero, might);

@@ -1,3 +1,4 @@
+using Stalwen.Content.Art;
 using Stalwen.Content.Heroes;
 using Stalwen.Content.Skills;
 using Stalwen.Engine.Objects;
@@ -74,6 +75,7 @@ public sealed partial class RunContent
             levels[i].Name = $"{entry.Id}_{i}";
             levels[i].id = $"{entry.Id}_{i}";
             levels[i].title = entry.Title;
+            levels[i].icon = SkillArt.IconOf(entry.Id);
         }
 
         group.Initialize();
