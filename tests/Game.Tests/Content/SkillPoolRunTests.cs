@@ -71,6 +71,21 @@ public sealed class SkillPoolRunTests : IDisposable
         Take(hero, might);
         Assert.Same(hero.stat.physicDamage, ((SkillDemonTrade)might.skills[0]).statModifiers[0].stat);
         Assert.True(hero.PhysicDamage > before * 1.05f, $"might raised this hero's attack ({before} to {hero.PhysicDamage})");
+
+        // Last stand follows this hero's own health: half of it lost is five steps of bonus.
+        Take(hero, board.AvailableGroups.Single(g => g.id == PassiveTable.LastStand));
+        var whole = hero.PhysicDamage;
+        hero.Hp = hero.MaxHp * 0.5f;
+        Assert.True(hero.PhysicDamage > whole * 1.15f, $"last stand raised the attack at half health ({whole} to {hero.PhysicDamage})");
+
+        // The boss-fight bonus holds from the boss's arrival to its end.
+        Take(hero, board.AvailableGroups.Single(g => g.id == PassiveTable.BossSlayer));
+        var run = RunLog.For(world).Current!;
+        var calm = hero.PhysicDamage;
+        run.BossBegin.Raise();
+        Assert.True(hero.PhysicDamage > calm * 1.1f, $"boss slayer raised the attack in the boss fight ({calm} to {hero.PhysicDamage})");
+        run.BossEnd.Raise();
+        Assert.Equal(calm, hero.PhysicDamage, 3);
         world.Quit();
     }
 
@@ -98,6 +113,34 @@ public sealed class SkillPoolRunTests : IDisposable
         var silent = actives.Where(g => g.id != SpearTable.BurningGround && !(g.DamageSended > 0d)).Select(g => g.id).ToArray();
         Assert.Empty(silent);
         Assert.True(hero.Alive);
+        world.Quit();
+    }
+
+    [Fact]
+    public void Thirty_level_ups_in_a_row_each_find_a_card_within_the_slot_limits_and_reach_evolutions()
+    {
+        var (world, hero) = StartRun("ninja");
+        var board = hero.skillManager!;
+        for (var i = 0; i < 30; i++)
+        {
+            Assert.True(board.CanGetNewSkill(), $"level-up {i + 1} can still offer a skill");
+            var offer = board.GetRandomSkill(3, false, null);
+            Assert.NotEmpty(offer);
+            var pick = board.GetAutoSkillGroup(offer)!;
+            Take(hero, pick);
+            board.LastSelected = pick;
+            var slots = pick.type == SkillType.Passive ? board.passiveSkillGroup! : board.activeSkillGroup!;
+            if (!slots.Contains(pick))
+            {
+                slots.Add(pick);
+            }
+        }
+
+        Assert.InRange(board.activeSkillGroup!.Count, 2, SkillManager.MAX_SKILL_SLOTS);
+        Assert.InRange(board.passiveSkillGroup!.Count, 0, SkillManager.MAX_SKILL_SLOTS);
+        var evolved = board.activeSkillGroup!.Where(g => g.skills[SkillGroup.EvolutionIndex].Activated).ToArray();
+        Assert.Contains(evolved, g => !g.IsDefault);
+        Assert.All(evolved.Where(g => !g.IsDefault), g => Assert.True(g.skills[SkillGroup.EvolutionIndex].conditionalEvo!.Activated, $"{g.id} evolved with its partner held"));
         world.Quit();
     }
 

@@ -17,7 +17,7 @@ namespace Stalwen.Content.Scenes.GameScene;
 /// </summary>
 public sealed partial class RunContent
 {
-    private readonly BooleanVariable _bossFighting = new() { id = "boss_fighting" };
+    private readonly BooleanVariable _bossFighting = new() { id = "boss_fighting", isRaiseEvent = true };
     private SkillLooks? _looks;
 
     /// <summary>Each class's own pool groups, by class id.</summary>
@@ -33,6 +33,9 @@ public sealed partial class RunContent
         {
             var heroClass = Classes[hero.Id];
             var block = heroClass.template!.GetComponent<Player>()!.stat;
+
+            // The health skills follow the hero's health through its variable's raise.
+            block.hp.isRaiseEvent = true;
             PoolGroups[hero.Id] = BuildPool(block, heroClass.defaultSkills[0]);
         }
 
