@@ -52,6 +52,14 @@ public static class SkillArt
         new PictureLayer(PictureShape.Ellipse, 0.3f, 0.3f, 0.4f, 0.4f, new Color(1f, 0.65f, 0.2f, 0.9f)) { Softness = 10f },
         PictureLayer.Whole(PictureShape.Ring, new Color(0.92f, 0.9f, 0.85f, 0.95f)) with { Thickness = 7f, Softness = 2f });
 
+    /// <summary>A white ring with a faint haze, one unit of radius, tinted by the effect that shows it.</summary>
+    public static readonly Picture PopRing = new(
+        "skill-pop-ring",
+        96,
+        96,
+        PictureLayer.Whole(PictureShape.Ellipse, new Color(1f, 1f, 1f, 0.25f)) with { Softness = 14f },
+        PictureLayer.Whole(PictureShape.Ring, new Color(1f, 1f, 1f, 0.95f)) with { Thickness = 5f, Softness = 2f });
+
     /// <summary>A lightning bolt standing from the ground into the sky: white core in a cyan glow.</summary>
     public static readonly Picture Bolt = new(
         "skill-bolt",
@@ -70,13 +78,13 @@ public static class SkillArt
         PictureLayer.Whole(PictureShape.Ellipse, new Color(0.55f, 0.9f, 1f, 0.35f)) with { Softness = 18f },
         PictureLayer.Whole(PictureShape.Ring, new Color(1f, 0.95f, 0.45f, 0.95f)) with { Thickness = 7f, Softness = 2f });
 
-    /// <summary>Seeker dart: a long teal diamond with a white core.</summary>
+    /// <summary>Seeker dart: a teal shaft with a pale head, pointing along +x.</summary>
     public static readonly Picture Dart = new(
         "skill-dart",
         64,
         28,
-        PictureLayer.Whole(PictureShape.Diamond, new Color(0.2f, 0.85f, 0.75f)) with { FillBottom = new Color(0.1f, 0.55f, 0.55f), Outline = 2f, OutlineColor = Ink },
-        new PictureLayer(PictureShape.Diamond, 0.3f, 0.35f, 0.4f, 0.3f, new Color(0.9f, 1f, 0.95f)));
+        new PictureLayer(PictureShape.Capsule, 0f, 0.3f, 0.75f, 0.4f, new Color(0.2f, 0.85f, 0.75f)) { FillBottom = new Color(0.1f, 0.55f, 0.55f), Outline = 2f, OutlineColor = Ink },
+        new PictureLayer(PictureShape.Diamond, 0.55f, 0f, 0.45f, 1f, new Color(0.9f, 1f, 0.95f)) { Outline = 2f, OutlineColor = Ink });
 
     /// <summary>Teal puff of a seeker dart's explosion.</summary>
     public static readonly Picture DartPop = new(

@@ -105,7 +105,7 @@ public sealed class SkillLooks(Pools pools, Ticker ticker)
     }
 
     /// <summary>A burst of particles over a fading ground flash, both for a radius of 1.</summary>
-    private ParticleSystem Burst(string name, Picture particle, Picture flash, Color tint, int count, float life)
+    private ParticleSystem Burst(string name, Picture particle, Picture flash, Color tint, int count, float life, Color? flashTint = null)
     {
         var template = GameObject.CreateTemplate(name);
         var burst = template.AddComponent<ParticleSystem>();
@@ -129,7 +129,7 @@ public sealed class SkillLooks(Pools pools, Ticker ticker)
         var effect = Mono<TimedEffect>(template);
         effect.life = life;
         effect.flash = ground;
-        effect.flashColor = Color.White;
+        effect.flashColor = flashTint ?? Color.White;
         return burst;
     }
 
@@ -167,7 +167,11 @@ public sealed class SkillLooks(Pools pools, Ticker ticker)
     {
         var dart = Thrown<HomingMissile>("seeker_dart", 0.35f, SkillArt.Dart, new Vector2(0.9f, 0.4f));
         dart.rotateRate = 6f;
-        dart.fx = Burst("seeker_pop", SkillArt.DartPop, SkillArt.StrikeRing, new Color(0.5f, 1f, 0.9f), 8, 0.3f);
+        var face = dart.GameObject.AddComponent<FaceHeading>();
+        face.ticker = ticker;
+        face.lateTick = true;
+        face.sprite = dart.GameObject.Transform.GetChild(0).GameObject.GetComponent<SpriteRenderer>();
+        dart.fx = Burst("seeker_pop", SkillArt.DartPop, SkillArt.PopRing, new Color(0.5f, 1f, 0.9f), 8, 0.3f, new Color(0.45f, 1f, 0.85f));
         return dart;
     }
 
@@ -207,7 +211,7 @@ public sealed class SkillLooks(Pools pools, Ticker ticker)
         var template = Hit("bouncing_bolt", 0.35f);
         var bolt = Mono<RicochetMissile>(template);
         Sprite(template, "visual", SkillArt.Ricochet, new Vector2(0.85f, 0.85f), false, 7, FlightHeight);
-        bolt.fx = Burst("bouncing_pop", SkillArt.RicochetPop, SkillArt.StrikeRing, new Color(1f, 0.5f, 0.95f), 10, 0.35f);
+        bolt.fx = Burst("bouncing_pop", SkillArt.RicochetPop, SkillArt.PopRing, new Color(1f, 0.5f, 0.95f), 10, 0.35f, new Color(1f, 0.45f, 0.95f));
         return bolt;
     }
 
