@@ -21,15 +21,18 @@ public static class SkillTable
         new(0.7f, 3, 5, 2.6f, 11f, 0.34f, 1.7f),
     ];
 
-    /// <summary>Archer's arrows: a fan at the nearest enemy; each arrow pierces two enemies.</summary>
+    /// <summary>
+    /// Archer's arrows: a fan at the nearest enemy; each arrow pierces two enemies. Two arrows from the
+    /// first level: the level-up pool is wide, and a single arrow a second cannot hold the first crowds.
+    /// </summary>
     public static readonly ShotLevel[] Arrow =
     [
-        new(1.0f, 1, 1.8f, 16f, 1.2f),
-        new(0.95f, 2, 1.9f, 16f, 1.2f),
-        new(0.9f, 3, 2.0f, 17f, 1.2f),
-        new(0.85f, 3, 2.2f, 17f, 1.3f),
-        new(0.8f, 4, 2.4f, 18f, 1.3f),
-        new(0.7f, 5, 2.8f, 20f, 1.4f),
+        new(0.9f, 2, 1.8f, 16f, 1.2f),
+        new(0.85f, 2, 2.0f, 16f, 1.2f),
+        new(0.8f, 3, 2.1f, 17f, 1.2f),
+        new(0.75f, 3, 2.3f, 17f, 1.3f),
+        new(0.7f, 4, 2.5f, 18f, 1.3f),
+        new(0.6f, 5, 2.9f, 20f, 1.4f),
     ];
 
     /// <summary>Ninja's kunai: quick volleys of parallel blades.</summary>

@@ -16,7 +16,11 @@ public static partial class ContentValidator
 {
     /// <summary>The faults of the game's own tables.</summary>
     public static List<string> CheckAll() =>
-        [.. Check(HeroTable.All, EnemyKinds.All, BossKinds.All, DropTables.All, ChapterTable.Main), .. CheckEquipmentAndShots()];
+    [
+        .. Check(HeroTable.All, EnemyKinds.All, BossKinds.All, DropTables.All, ChapterTable.Main),
+        .. SkillPoolValidator.Check(SkillPool.All),
+        .. CheckEquipmentAndShots(),
+    ];
 
     /// <summary>The faults of the given tables, one sentence each; empty when they are sound.</summary>
     public static List<string> Check(

@@ -85,6 +85,8 @@ public sealed partial class RunContent
             content.Classes[hero.Id] = content.BuildClass(hero);
         }
 
+        content.BuildSkillPools();
+
         content.BuildChapters();
         content.BuildLateParts();
         return content;

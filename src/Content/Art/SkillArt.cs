@@ -1,0 +1,209 @@
+using Stalwen.Engine.Rendering;
+
+namespace Stalwen.Content.Art;
+
+/// <summary>
+/// The pool skills' pictures, made by code. Each hit object has its own colour family so that it reads
+/// at a glance among the others: fire orange, lightning yellow on cyan, darts teal, blades steel, the
+/// boomerang wood brown, bombs iron with a red marker, bouncing bolts magenta, spears silver on blue,
+/// burning ground orange and yellow.
+/// </summary>
+public static class SkillArt
+{
+    private static readonly Color Ink = RunArt.Ink;
+
+    /// <summary>Fireball: an orange orb with a yellow heart and a red rim.</summary>
+    public static readonly Picture Fireball = new(
+        "skill-fireball",
+        48,
+        48,
+        PictureLayer.Whole(PictureShape.Ellipse, new Color(1f, 0.45f, 0.1f, 0.35f)) with { Softness = 10f },
+        new PictureLayer(PictureShape.Ellipse, 0.15f, 0.15f, 0.7f, 0.7f, new Color(1f, 0.55f, 0.12f)) { FillBottom = new Color(0.85f, 0.2f, 0.08f), Outline = 2.5f, OutlineColor = new Color(0.45f, 0.08f, 0.05f) },
+        new PictureLayer(PictureShape.Ellipse, 0.32f, 0.28f, 0.34f, 0.34f, new Color(1f, 0.95f, 0.55f)) { Softness = 3f });
+
+    /// <summary>An ember of an explosion.</summary>
+    public static readonly Picture Ember = new(
+        "skill-ember",
+        24,
+        24,
+        PictureLayer.Whole(PictureShape.Ellipse, new Color(1f, 0.75f, 0.3f)) with { Softness = 6f });
+
+    /// <summary>A puff of bomb smoke.</summary>
+    public static readonly Picture Smoke = new(
+        "skill-smoke",
+        32,
+        32,
+        PictureLayer.Whole(PictureShape.Ellipse, new Color(0.85f, 0.85f, 0.82f, 0.85f)) with { Softness = 8f });
+
+    /// <summary>The ground flash of an explosion, one unit of radius.</summary>
+    public static readonly Picture BlastRing = new(
+        "skill-blast-ring",
+        128,
+        128,
+        PictureLayer.Whole(PictureShape.Ellipse, new Color(1f, 0.55f, 0.15f, 0.3f)) with { Softness = 20f },
+        PictureLayer.Whole(PictureShape.Ring, new Color(1f, 0.8f, 0.35f, 0.95f)) with { Thickness = 9f, Softness = 3f });
+
+    /// <summary>The bombshell's blast on the ground: grey shock ring round a hot centre.</summary>
+    public static readonly Picture BombBlast = new(
+        "skill-bomb-blast",
+        128,
+        128,
+        PictureLayer.Whole(PictureShape.Ellipse, new Color(0.35f, 0.3f, 0.28f, 0.45f)) with { Softness = 14f },
+        new PictureLayer(PictureShape.Ellipse, 0.3f, 0.3f, 0.4f, 0.4f, new Color(1f, 0.65f, 0.2f, 0.9f)) { Softness = 10f },
+        PictureLayer.Whole(PictureShape.Ring, new Color(0.92f, 0.9f, 0.85f, 0.95f)) with { Thickness = 7f, Softness = 2f });
+
+    /// <summary>A white ring with a faint haze, one unit of radius, tinted by the effect that shows it.</summary>
+    public static readonly Picture PopRing = new(
+        "skill-pop-ring",
+        96,
+        96,
+        PictureLayer.Whole(PictureShape.Ellipse, new Color(1f, 1f, 1f, 0.25f)) with { Softness = 14f },
+        PictureLayer.Whole(PictureShape.Ring, new Color(1f, 1f, 1f, 0.95f)) with { Thickness = 5f, Softness = 2f });
+
+    /// <summary>A lightning bolt standing from the ground into the sky: white core in a cyan glow.</summary>
+    public static readonly Picture Bolt = new(
+        "skill-bolt",
+        40,
+        160,
+        new PictureLayer(PictureShape.Capsule, 0.2f, 0f, 0.6f, 1f, new Color(0.5f, 0.85f, 1f, 0.45f)) { Softness = 8f },
+        new PictureLayer(PictureShape.Diamond, 0.25f, 0f, 0.5f, 0.45f, new Color(1f, 0.97f, 0.6f)),
+        new PictureLayer(PictureShape.Diamond, 0.3f, 0.35f, 0.45f, 0.4f, new Color(1f, 0.97f, 0.6f)),
+        new PictureLayer(PictureShape.Diamond, 0.22f, 0.62f, 0.5f, 0.38f, new Color(1f, 1f, 0.85f)));
+
+    /// <summary>The lightning's impact on the ground: a yellow ring with a cyan haze, one unit of radius.</summary>
+    public static readonly Picture StrikeRing = new(
+        "skill-strike-ring",
+        128,
+        128,
+        PictureLayer.Whole(PictureShape.Ellipse, new Color(0.55f, 0.9f, 1f, 0.35f)) with { Softness = 18f },
+        PictureLayer.Whole(PictureShape.Ring, new Color(1f, 0.95f, 0.45f, 0.95f)) with { Thickness = 7f, Softness = 2f });
+
+    /// <summary>Seeker dart: a teal shaft with a pale head, pointing along +x.</summary>
+    public static readonly Picture Dart = new(
+        "skill-dart",
+        64,
+        28,
+        new PictureLayer(PictureShape.Capsule, 0f, 0.3f, 0.75f, 0.4f, new Color(0.2f, 0.85f, 0.75f)) { FillBottom = new Color(0.1f, 0.55f, 0.55f), Outline = 2f, OutlineColor = Ink },
+        new PictureLayer(PictureShape.Diamond, 0.55f, 0f, 0.45f, 1f, new Color(0.9f, 1f, 0.95f)) { Outline = 2f, OutlineColor = Ink });
+
+    /// <summary>Teal puff of a seeker dart's explosion.</summary>
+    public static readonly Picture DartPop = new(
+        "skill-dart-pop",
+        24,
+        24,
+        PictureLayer.Whole(PictureShape.Ellipse, new Color(0.5f, 1f, 0.9f)) with { Softness = 6f });
+
+    /// <summary>Circling blade: a four-pointed steel star with a gold hub.</summary>
+    public static readonly Picture Blade = new(
+        "skill-blade",
+        56,
+        56,
+        PictureLayer.Whole(PictureShape.Star, new Color(0.86f, 0.9f, 0.96f)) with { Points = 4, FillBottom = new Color(0.55f, 0.6f, 0.7f), Outline = 2.5f, OutlineColor = Ink },
+        new PictureLayer(PictureShape.Ellipse, 0.38f, 0.38f, 0.24f, 0.24f, new Color(1f, 0.8f, 0.3f)) { Outline = 1.5f, OutlineColor = Ink });
+
+    /// <summary>Boomerang: a three-armed wooden star with pale tips.</summary>
+    public static readonly Picture Boomerang = new(
+        "skill-boomerang",
+        64,
+        64,
+        PictureLayer.Whole(PictureShape.Star, new Color(0.78f, 0.52f, 0.25f)) with { Points = 3, FillBottom = new Color(0.55f, 0.33f, 0.14f), Outline = 3f, OutlineColor = Ink },
+        new PictureLayer(PictureShape.Ellipse, 0.4f, 0.45f, 0.2f, 0.2f, new Color(0.95f, 0.85f, 0.6f)));
+
+    /// <summary>Bombshell: a black iron ball with a shine and a burning fuse.</summary>
+    public static readonly Picture Bomb = new(
+        "skill-bomb",
+        48,
+        56,
+        new PictureLayer(PictureShape.Ellipse, 0.05f, 0.2f, 0.9f, 0.8f, new Color(0.28f, 0.28f, 0.34f)) { FillBottom = new Color(0.12f, 0.12f, 0.16f), Outline = 2.5f, OutlineColor = Ink },
+        new PictureLayer(PictureShape.Ellipse, 0.25f, 0.35f, 0.22f, 0.18f, new Color(0.75f, 0.78f, 0.85f, 0.8f)),
+        new PictureLayer(PictureShape.Star, 0.5f, 0f, 0.35f, 0.3f, new Color(1f, 0.75f, 0.2f)) { Points = 5 });
+
+    /// <summary>Where a bombshell will land: a red target ring, one unit of radius.</summary>
+    public static readonly Picture BombMarker = new(
+        "skill-bomb-marker",
+        128,
+        128,
+        PictureLayer.Whole(PictureShape.Ellipse, new Color(0.95f, 0.2f, 0.15f, 0.22f)) with { Softness = 4f },
+        PictureLayer.Whole(PictureShape.Ring, new Color(1f, 0.25f, 0.2f, 0.9f)) with { Thickness = 6f, Softness = 1.5f },
+        new PictureLayer(PictureShape.Ring, 0.35f, 0.35f, 0.3f, 0.3f, new Color(1f, 0.35f, 0.3f, 0.9f)) { Thickness = 4f });
+
+    /// <summary>Bouncing bolt: a magenta orb with a white heart.</summary>
+    public static readonly Picture Ricochet = new(
+        "skill-ricochet",
+        40,
+        40,
+        PictureLayer.Whole(PictureShape.Ellipse, new Color(1f, 0.3f, 0.85f, 0.4f)) with { Softness = 8f },
+        new PictureLayer(PictureShape.Ellipse, 0.2f, 0.2f, 0.6f, 0.6f, new Color(1f, 0.35f, 0.85f)) { Outline = 2f, OutlineColor = new Color(0.4f, 0.05f, 0.35f) },
+        new PictureLayer(PictureShape.Ellipse, 0.36f, 0.36f, 0.28f, 0.28f, new Color(1f, 0.95f, 1f)));
+
+    /// <summary>Magenta spark of a bolt's explosion.</summary>
+    public static readonly Picture RicochetPop = new(
+        "skill-ricochet-pop",
+        24,
+        24,
+        PictureLayer.Whole(PictureShape.Ellipse, new Color(1f, 0.5f, 0.95f)) with { Softness = 6f });
+
+    /// <summary>A spear lying on the ground, its steel head at the top of the picture, its shaft in blue cloth.</summary>
+    public static readonly Picture Spear = new(
+        "skill-spear",
+        28,
+        128,
+        new PictureLayer(PictureShape.RoundedRect, 0.3f, 0.25f, 0.4f, 0.75f, new Color(0.45f, 0.65f, 1f)) { Outline = 2f, OutlineColor = Ink, Corner = 0.5f },
+        new PictureLayer(PictureShape.Triangle, 0.05f, 0f, 0.9f, 0.3f, new Color(0.92f, 0.95f, 1f)) { FillBottom = new Color(0.6f, 0.65f, 0.75f), Outline = 2f, OutlineColor = Ink });
+
+    /// <summary>Burning ground: an orange glow with hot yellow flecks and a soft rim, one unit of radius.</summary>
+    public static readonly Picture BurningGround = new(
+        "skill-burning-ground",
+        128,
+        128,
+        PictureLayer.Whole(PictureShape.Ellipse, new Color(1f, 0.6f, 0.1f, 0.7f)) with { Radial = true, FillBottom = new Color(0.85f, 0.15f, 0.02f, 0.35f), Softness = 12f },
+        new PictureLayer(PictureShape.Noise, 0.15f, 0.15f, 0.7f, 0.7f, new Color(1f, 0.95f, 0.45f, 0.95f)) { Density = 0.08f },
+        PictureLayer.Whole(PictureShape.Ring, new Color(1f, 0.45f, 0.05f, 0.8f)) with { Thickness = 4f, Softness = 4f });
+
+    /// <summary>A tongue of flame rising from burning ground.</summary>
+    public static readonly Picture Flame = new(
+        "skill-flame",
+        24,
+        32,
+        PictureLayer.Whole(PictureShape.Triangle, new Color(1f, 0.6f, 0.15f)) with { FillBottom = new Color(1f, 0.25f, 0.05f), Softness = 3f });
+
+    /// <summary>The choice card's and skill slot's picture of each pool skill, by skill id; a plain badge for an unknown id.</summary>
+    public static Picture IconOf(string skillId) => Icons.TryGetValue(skillId, out var icon) ? icon : PlainIcon;
+
+    private static readonly Picture PlainIcon = Badge("plain", new Color(0.4f, 0.4f, 0.45f), PictureShape.Diamond, new Color(0.9f, 0.9f, 0.95f));
+
+    private static readonly Dictionary<string, Picture> Icons = new(StringComparer.Ordinal)
+    {
+        ["fire_fan"] = Badge("fire_fan", new Color(0.55f, 0.12f, 0.06f), PictureShape.Ellipse, new Color(1f, 0.6f, 0.15f)),
+        ["chain_lightning"] = Badge("chain_lightning", new Color(0.12f, 0.3f, 0.5f), PictureShape.Diamond, new Color(1f, 0.95f, 0.5f)),
+        ["seeker_darts"] = Badge("seeker_darts", new Color(0.06f, 0.35f, 0.35f), PictureShape.Triangle, new Color(0.3f, 0.95f, 0.8f)),
+        ["circling_blades"] = Badge("circling_blades", new Color(0.25f, 0.28f, 0.36f), PictureShape.Star, new Color(0.88f, 0.92f, 0.98f), 4),
+        ["boomerang"] = Badge("boomerang", new Color(0.35f, 0.2f, 0.08f), PictureShape.Star, new Color(0.85f, 0.6f, 0.3f), 3),
+        ["bombshell"] = Badge("bombshell", new Color(0.45f, 0.1f, 0.1f), PictureShape.Ellipse, new Color(0.2f, 0.2f, 0.25f)),
+        ["bouncing_bolt"] = Badge("bouncing_bolt", new Color(0.35f, 0.06f, 0.32f), PictureShape.Ellipse, new Color(1f, 0.4f, 0.9f)),
+        ["spear_ring"] = Badge("spear_ring", new Color(0.12f, 0.2f, 0.45f), PictureShape.Triangle, new Color(0.9f, 0.93f, 1f)),
+        ["burning_ground"] = Badge("burning_ground", new Color(0.45f, 0.15f, 0.04f), PictureShape.Triangle, new Color(1f, 0.7f, 0.2f)),
+        ["pyromancy"] = Badge("pyromancy", new Color(0.85f, 0.35f, 0.1f), PictureShape.Star, new Color(1f, 0.9f, 0.5f), 6),
+        ["stormcaller"] = Badge("stormcaller", new Color(0.2f, 0.55f, 0.85f), PictureShape.Star, new Color(1f, 1f, 0.6f), 6),
+        ["keen_eye"] = Badge("keen_eye", new Color(0.15f, 0.6f, 0.5f), PictureShape.Ellipse, new Color(0.95f, 1f, 0.95f)),
+        ["reach"] = Badge("reach", new Color(0.45f, 0.5f, 0.62f), PictureShape.Ring, new Color(0.95f, 0.95f, 1f)),
+        ["tailwind"] = Badge("tailwind", new Color(0.55f, 0.75f, 0.9f), PictureShape.Capsule, new Color(1f, 1f, 1f)),
+        ["blood_rage"] = Badge("blood_rage", new Color(0.7f, 0.08f, 0.1f), PictureShape.Diamond, new Color(1f, 0.45f, 0.4f)),
+        ["bounce_master"] = Badge("bounce_master", new Color(0.75f, 0.25f, 0.7f), PictureShape.Ring, new Color(1f, 0.85f, 1f)),
+        ["last_stand"] = Badge("last_stand", new Color(0.35f, 0.1f, 0.12f), PictureShape.Triangle, new Color(0.95f, 0.3f, 0.25f)),
+        ["vigor"] = Badge("vigor", new Color(0.3f, 0.6f, 0.2f), PictureShape.Diamond, new Color(0.85f, 1f, 0.6f)),
+        ["boss_slayer"] = Badge("boss_slayer", new Color(0.55f, 0.4f, 0.08f), PictureShape.Star, new Color(1f, 0.85f, 0.3f), 5),
+        ["magnet"] = Badge("magnet", new Color(0.7f, 0.15f, 0.15f), PictureShape.Ring, new Color(0.85f, 0.88f, 0.95f)),
+        ["might"] = Badge("might", new Color(0.75f, 0.3f, 0.15f), PictureShape.Triangle, new Color(1f, 0.85f, 0.7f)),
+        ["haste"] = Badge("haste", new Color(0.2f, 0.45f, 0.75f), PictureShape.Capsule, new Color(0.8f, 0.95f, 1f)),
+        ["vitality"] = Badge("vitality", new Color(0.2f, 0.55f, 0.3f), PictureShape.Ellipse, new Color(1f, 0.45f, 0.45f)),
+    };
+
+    /// <summary>A square badge: a rounded tile of <paramref name="tile"/> with one shape of <paramref name="mark"/> on it.</summary>
+    private static Picture Badge(string id, Color tile, PictureShape shape, Color mark, int points = 5) => new(
+        "skill-icon-" + id,
+        96,
+        96,
+        PictureLayer.Whole(PictureShape.RoundedRect, tile) with { FillBottom = tile.WithAlpha(1f) with { R = tile.R * 0.6f, G = tile.G * 0.6f, B = tile.B * 0.6f }, Corner = 0.25f, Outline = 3f, OutlineColor = Ink },
+        new PictureLayer(shape, 0.2f, 0.2f, 0.6f, 0.6f, mark) { Points = points, Thickness = 10f, Outline = shape == PictureShape.Ring ? 0f : 2.5f, OutlineColor = Ink });
+}

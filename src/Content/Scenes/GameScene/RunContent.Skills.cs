@@ -1,0 +1,178 @@
+using Stalwen.Content.Art;
+using Stalwen.Content.Heroes;
+using Stalwen.Content.Skills;
+using Stalwen.Engine.Objects;
+using Tarnwick.Run.Players;
+using Tarnwick.Run.Stats;
+using Tarnwick.Skills;
+using Tarnwick.Skills.HeroSkills;
+using Tarnwick.Variables;
+
+namespace Stalwen.Content.Scenes.GameScene;
+
+/// <summary>
+/// The level-up pool: every skill of <see cref="SkillPool"/>, built once per hero class. The stat
+/// skills change the stats of one class's stat block, so each class gets its own copy of the pool
+/// (same ids, since a run only ever holds one class) and withholds the other classes' copies.
+/// </summary>
+public sealed partial class RunContent
+{
+    private readonly BooleanVariable _bossFighting = new() { id = "boss_fighting", isRaiseEvent = true };
+    private SkillLooks? _looks;
+
+    /// <summary>Each class's own pool groups, by class id.</summary>
+    public Dictionary<string, SkillGroup[]> PoolGroups { get; } = [];
+
+    private SkillLooks SkillLooks => _looks ??= new SkillLooks(Pools, Ticker);
+
+    private void BuildSkillPools()
+    {
+        Run.BossBegin.AddListener(new BossFightFlag(_bossFighting, true));
+        Run.BossEnd.AddListener(new BossFightFlag(_bossFighting, false));
+        foreach (var hero in HeroTable.All)
+        {
+            var heroClass = Classes[hero.Id];
+            var block = heroClass.template!.GetComponent<Player>()!.stat;
+
+            // The health skills follow the hero's health through its variable's raise.
+            block.hp.isRaiseEvent = true;
+            PoolGroups[hero.Id] = BuildPool(block, heroClass.defaultSkills[0]);
+        }
+
+        foreach (var hero in HeroTable.All)
+        {
+            Classes[hero.Id].removeSkills = [.. PoolGroups.Where(p => p.Key != hero.Id).SelectMany(p => p.Value)];
+        }
+
+        Skills.groups = [.. PoolGroups.Values.SelectMany(g => g)];
+    }
+
+    private SkillGroup[] BuildPool(PlayerStat block, SkillGroup signature)
+    {
+        var passives = SkillPool.All.Where(e => e.IsPassive).ToDictionary(e => e.Id, e => Group(e, BuildLevels(e, block)));
+        var actives = SkillPool.All.Where(e => !e.IsPassive).Select(e => (Entry: e, Group: Group(e, BuildLevels(e, block)))).ToList();
+        foreach (var (entry, group) in actives)
+        {
+            if (entry.EvolvesWith != null && group.skills.Length > SkillGroup.EvolutionIndex)
+            {
+                group.skills[SkillGroup.EvolutionIndex].conditionalEvo = passives[entry.EvolvesWith];
+            }
+        }
+
+        foreach (var (id, passive) in passives)
+        {
+            SkillGroup[] supported = [.. actives.Where(a => a.Entry.EvolvesWith == id).Select(a => a.Group)];
+
+            // A passive no pool skill evolves with stands by the signature, so the board keeps it.
+            passive.supportedSkillGroups = supported.Length > 0 ? supported : [signature];
+        }
+
+        return [.. actives.Select(a => a.Group), .. passives.Values];
+    }
+
+    private static SkillGroup Group(SkillEntry entry, Skill[] levels)
+    {
+        var group = new SkillGroup { Name = entry.Id, id = entry.Id, type = entry.Type, skills = levels };
+        for (var i = 0; i < levels.Length; i++)
+        {
+            levels[i].Name = $"{entry.Id}_{i}";
+            levels[i].id = $"{entry.Id}_{i}";
+            levels[i].title = entry.Title;
+            levels[i].icon = SkillArt.IconOf(entry.Id);
+        }
+
+        group.Initialize();
+        return group;
+    }
+
+    private Skill[] BuildLevels(SkillEntry entry, PlayerStat block) =>
+        [.. entry.Levels.Select((row, i) => WithHost(BuildLevel(entry, row, block, $"{entry.Id}_{i}")))];
+
+    private Skill WithHost(Skill level)
+    {
+        level.pools = Pools;
+        level.skillMonoPrefab = Runner;
+        return level;
+    }
+
+    private Skill BuildLevel(SkillEntry entry, ISkillLevelRow row, PlayerStat block, string levelId) => (entry.Template, row) switch
+    {
+        (SkillTemplates.Fireball, FireballLevel f) => new SkillExplodeMissile
+        {
+            cooldown = f.Cooldown, missilePrefab = SkillLooks.Fireball, count = f.Count, physicDamageMult = f.DamageMult, missileSpeed = f.Speed,
+            aliveTime = f.AliveTime, explodeCount = f.Explosions, explodeInterval = f.Interval, explodeRadius = f.Radius, rotate = f.Turn,
+        },
+        (SkillTemplates.Lightning, LightningLevel l) => new SkillLightningStrike
+        {
+            cooldown = l.Cooldown, lightningStrikePrefab = SkillLooks.Lightning, count = l.Bolts, physicDamageMult = l.DamageMult, radius = l.Radius,
+        },
+        (SkillTemplates.Homing or SkillTemplates.Circling, ThrowLevel t) => new SkillThrowWeapon
+        {
+            cooldown = t.Cooldown, missilePrefab = entry.Template == SkillTemplates.Homing ? SkillLooks.Dart : SkillLooks.Blade, count = t.Count,
+            physicDamageMult = t.DamageMult, missileSpeed = t.Speed, aliveTime = t.AliveTime, explosionRadius = t.Explosion,
+        },
+        (SkillTemplates.Boomerang, BoomerangLevel b) => new SkillThrowBoomerang
+        {
+            cooldown = b.Cooldown, missilePrefab = SkillLooks.Boomerang, count = b.Count, physicDamageMult = b.DamageMult, missileSpeed = b.Speed,
+            aliveTime = b.AliveTime, curveStrength = b.Curve, size = b.Size,
+        },
+        (SkillTemplates.Bombshell, BombshellLevel s) => new SkillBombard
+        {
+            // The flight lasts 10 / speed seconds; the alive time is only the back-stop.
+            cooldown = s.Cooldown, missilePrefab = SkillLooks.Bomb, count = s.Count, physicDamageMult = s.DamageMult, missileSpeed = s.Speed,
+            explodeRadius = s.Radius, spread = s.Spread, aliveTime = (FollowMissile.FlightLength / s.Speed) + 1f,
+        },
+        (SkillTemplates.Ricochet, RicochetLevel r) => new SkillRicochet
+        {
+            cooldown = r.Cooldown, missilePrefab = SkillLooks.Ricochet, count = r.Count, physicDamageMult = r.DamageMult, missileSpeed = r.Speed,
+            aliveTime = r.AliveTime, ricochet = r.Bounces, ricochetRadius = r.Reach, explosionRadius = r.Explosion,
+        },
+        (SkillTemplates.SpearRing, SpearRingLevel s) => new SkillFocusSpear
+        {
+            cooldown = s.Cooldown, spearPrefab = SkillLooks.SpearRing(s.Spears), damageMult = s.DamageMult, stunDuration = s.Stun,
+        },
+        (SkillTemplates.BurningZone, BurningZoneLevel z) => new SkillFlamingSpear
+        {
+            cooldown = z.Cooldown, zonePrefab = SkillLooks.BurningZone, damage = z.Damage, aliveTime = z.Duration, size = z.Size / SkillLooks.BurningZoneSize,
+        },
+        (SkillTemplates.Stat, StatLevel s) => new SkillDemonTrade { statModifiers = Modifiers(block, s.Bonuses, levelId) },
+        (SkillTemplates.BloodRage, RageLevel r) => new SkillBloodRage
+        {
+            coolDown = r.Cooldown, useTime = r.Duration, duoSkills = Run.CombinedSkills, gameMode = Run.Mode, bonusStat = Modifiers(block, r.Bonuses, levelId),
+        },
+        (SkillTemplates.HpLost, HpLostLevel h) => new SkillBonusStatByHpLost
+        {
+            playerMaxHp = block.maxHp, playerHp = block.hp, bonusEachHpLost = h.Step, groups = Scaled(block, h.PerStep, levelId),
+        },
+        (SkillTemplates.HpBand, HpBandLevel b) => new SkillBonusStatOnHpChange
+        {
+            playerMaxHp = block.maxHp, playerHp = block.hp, hpRangeBelow = b.Below, hpRangeAbove = b.Above, bonusModifierList = Scaled(block, b.Full, levelId),
+        },
+        (SkillTemplates.BossFight, StatLevel s) => new SkillBonusStatInBossFight { statModifier = Modifiers(block, s.Bonuses, levelId)[0], isBossFighting = _bossFighting },
+        (SkillTemplates.Magnet, MagnetLevel m) => new SkillMagnetMax { cooldown = m.Cooldown, dropItemCollection = Run.Drops, modifiers = Modifiers(block, m.Bonuses, levelId) },
+        _ => throw new InvalidOperationException($"Skill '{entry.Id}' uses template '{entry.Template}' with a {row.GetType().Name}; the content check should have refused it."),
+    };
+
+    private static StatModifier[] Modifiers(PlayerStat block, IReadOnlyList<StatBonus> bonuses, string levelId) =>
+        [.. bonuses.Select((b, i) => new StatModifier
+        {
+            id = $"{levelId}_{b.Stat}_{i}",
+            stat = SkillTemplates.StatOf(block, b.Stat),
+            modifyOperator = b.Operator,
+            modifyValue = b.Value,
+        })];
+
+    /// <summary>Bonuses the skill scales itself (value × amount + 1), as percentages of their stat.</summary>
+    private static BonusStatModifier[] Scaled(PlayerStat block, IReadOnlyList<StatBonus> bonuses, string levelId) =>
+        [.. bonuses.Select((b, i) => new BonusStatModifier
+        {
+            bonus = b.Value,
+            statModifier = new StatModifier
+            {
+                id = $"{levelId}_{b.Stat}_{i}",
+                stat = SkillTemplates.StatOf(block, b.Stat),
+                modifyOperator = StatModifyOperator.MultAdaptive,
+                modifyValue = 1f,
+            },
+        })];
+}

@@ -1,0 +1,12 @@
+using Tarnwick.Skills;
+
+namespace Stalwen.Content.Skills;
+
+/// <summary>
+/// A skill of the level-up pool: its levels in order, built by the named template. An active skill's
+/// sixth level is its evolution; <paramref name="EvolvesWith"/> names the passive skill it needs.
+/// </summary>
+public sealed record SkillEntry(string Id, string Title, string Template, SkillType Type, IReadOnlyList<ISkillLevelRow> Levels, string? EvolvesWith = null)
+{
+    public bool IsPassive => Type == SkillType.Passive;
+}

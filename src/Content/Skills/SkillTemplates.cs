@@ -1,0 +1,77 @@
+using System.Reflection;
+using Tarnwick.Run.Players;
+
+namespace Stalwen.Content.Skills;
+
+/// <summary>The templates a pool skill may name, the level row each reads, and the hero stats a bonus may name.</summary>
+public static class SkillTemplates
+{
+    public const string Fireball = "fireball";
+    public const string Lightning = "lightning";
+    public const string Homing = "homing";
+    public const string Circling = "circling";
+    public const string Boomerang = "boomerang";
+    public const string Bombshell = "bombshell";
+    public const string Ricochet = "ricochet";
+    public const string SpearRing = "spear_ring";
+    public const string BurningZone = "burning_zone";
+    public const string Stat = "stat";
+    public const string BloodRage = "blood_rage";
+    public const string HpLost = "hp_lost";
+    public const string BossFight = "boss_fight";
+    public const string HpBand = "hp_band";
+    public const string Magnet = "magnet";
+
+    /// <summary>Each template and the level row it reads.</summary>
+    public static readonly IReadOnlyDictionary<string, Type> RowOf = new Dictionary<string, Type>(StringComparer.Ordinal)
+    {
+        [Fireball] = typeof(FireballLevel),
+        [Lightning] = typeof(LightningLevel),
+        [Homing] = typeof(ThrowLevel),
+        [Circling] = typeof(ThrowLevel),
+        [Boomerang] = typeof(BoomerangLevel),
+        [Bombshell] = typeof(BombshellLevel),
+        [Ricochet] = typeof(RicochetLevel),
+        [SpearRing] = typeof(SpearRingLevel),
+        [BurningZone] = typeof(BurningZoneLevel),
+        [Stat] = typeof(StatLevel),
+        [BloodRage] = typeof(RageLevel),
+        [HpLost] = typeof(HpLostLevel),
+        [BossFight] = typeof(StatLevel),
+        [HpBand] = typeof(HpBandLevel),
+        [Magnet] = typeof(MagnetLevel),
+    };
+
+    /// <summary>Templates whose levels fire on a cooldown, which must be positive.</summary>
+    public static readonly IReadOnlySet<string> Timed = new HashSet<string>(StringComparer.Ordinal)
+    {
+        Fireball, Lightning, Homing, Circling, Boomerang, Bombshell, Ricochet, SpearRing, BurningZone, BloodRage, Magnet,
+    };
+
+    /// <summary>Templates that make passive skills.</summary>
+    public static readonly IReadOnlySet<string> Passive = new HashSet<string>(StringComparer.Ordinal)
+    {
+        Stat, BloodRage, HpLost, BossFight, HpBand, Magnet,
+    };
+
+    /// <summary>The hero's stats by their field name on the stat block.</summary>
+    public static readonly IReadOnlyDictionary<string, FieldInfo> HeroStats = typeof(PlayerStat)
+        .GetFields(BindingFlags.Public | BindingFlags.Instance)
+        .Where(f => f.FieldType == typeof(Tarnwick.Run.Stats.Stat))
+        .ToDictionary(f => f.Name, StringComparer.Ordinal);
+
+    /// <summary>The named stat of a hero's stat block.</summary>
+    /// <exception cref="KeyNotFoundException">No stat has that name (the validator refuses such a table first).</exception>
+    public static Tarnwick.Run.Stats.Stat StatOf(PlayerStat block, string name) => (Tarnwick.Run.Stats.Stat)HeroStats[name].GetValue(block)!;
+
+    /// <summary>The bonuses a level row holds, whatever its kind.</summary>
+    public static IReadOnlyList<StatBonus> BonusesOf(ISkillLevelRow row) => row switch
+    {
+        StatLevel s => s.Bonuses,
+        RageLevel r => r.Bonuses,
+        HpLostLevel h => h.PerStep,
+        HpBandLevel b => b.Full,
+        MagnetLevel m => m.Bonuses,
+        _ => [],
+    };
+}

@@ -1,0 +1,133 @@
+using Stalwen.Content.Skills;
+using Tarnwick.Skills;
+
+namespace Stalwen.Content.Validation;
+
+/// <summary>
+/// Checks the level-up pool's tables: every skill has a known template, levels of the kind that
+/// template reads, positive cooldowns and counts, stats that exist, and an evolution partner that is
+/// a passive skill of the pool; ids are unique, also against the class signatures.
+/// </summary>
+public static class SkillPoolValidator
+{
+    /// <summary>The most levels an active skill has: five and its evolution.</summary>
+    public const int MaxActiveLevels = SkillGroup.EvolutionIndex + 1;
+
+    /// <summary>The faults of the given pool, one sentence each; empty when it is sound.</summary>
+    public static List<string> Check(IReadOnlyList<SkillEntry> pool)
+    {
+        var faults = new List<string>();
+        var seen = new HashSet<string>(SkillTable.Signatures, StringComparer.Ordinal);
+        foreach (var entry in pool)
+        {
+            if (!seen.Add(entry.Id))
+            {
+                faults.Add($"Two skills share the id '{entry.Id}'.");
+            }
+        }
+
+        var passives = pool.Where(e => e.IsPassive).Select(e => e.Id).ToHashSet(StringComparer.Ordinal);
+        foreach (var entry in pool)
+        {
+            CheckEntry(faults, entry, passives);
+        }
+
+        return faults;
+    }
+
+    private static void CheckEntry(List<string> faults, SkillEntry entry, HashSet<string> passives)
+    {
+        var name = $"Skill '{entry.Id}'";
+        if (!SkillTemplates.RowOf.TryGetValue(entry.Template, out var rowType))
+        {
+            faults.Add($"{name} names the template '{entry.Template}', which does not exist.");
+            return;
+        }
+
+        if (entry.Levels.Count == 0)
+        {
+            faults.Add($"{name} has no levels; it could never be taken.");
+            return;
+        }
+
+        var passiveTemplate = SkillTemplates.Passive.Contains(entry.Template);
+        if (passiveTemplate != entry.IsPassive || entry.Type == SkillType.Combined)
+        {
+            faults.Add($"{name} is a {entry.Type} skill but its template '{entry.Template}' makes {(passiveTemplate ? "a passive" : "an active")} one.");
+        }
+
+        if (!entry.IsPassive && entry.Levels.Count > MaxActiveLevels)
+        {
+            faults.Add($"{name} has {entry.Levels.Count} levels; an active skill has at most {MaxActiveLevels} (the sixth is its evolution).");
+        }
+
+        if (entry.EvolvesWith != null)
+        {
+            if (entry.IsPassive || !passives.Contains(entry.EvolvesWith))
+            {
+                faults.Add($"{name} evolves with '{entry.EvolvesWith}', which is not a passive skill of the pool.");
+            }
+            else if (entry.Levels.Count != MaxActiveLevels)
+            {
+                faults.Add($"{name} evolves with '{entry.EvolvesWith}' but has {entry.Levels.Count} levels; the evolution is the sixth.");
+            }
+        }
+
+        for (var i = 0; i < entry.Levels.Count; i++)
+        {
+            CheckLevel(faults, entry, $"{name}, level {i + 1},", entry.Levels[i], rowType);
+        }
+    }
+
+    private static void CheckLevel(List<string> faults, SkillEntry entry, string at, ISkillLevelRow? row, Type rowType)
+    {
+        if (row == null || row.GetType() != rowType)
+        {
+            faults.Add($"{at} is {(row == null ? "empty" : "a " + row.GetType().Name)}; the template '{entry.Template}' reads a {rowType.Name}.");
+            return;
+        }
+
+        if (SkillTemplates.Timed.Contains(entry.Template) && !(row.Cooldown > 0f))
+        {
+            faults.Add($"{at} has a cooldown of {row.Cooldown}; it must be above 0.");
+        }
+
+        foreach (var bonus in SkillTemplates.BonusesOf(row))
+        {
+            if (!SkillTemplates.HeroStats.ContainsKey(bonus.Stat))
+            {
+                faults.Add($"{at} changes the stat '{bonus.Stat}', which the hero does not have.");
+            }
+        }
+
+        if (entry.Template == SkillTemplates.BossFight && SkillTemplates.BonusesOf(row).Count != 1)
+        {
+            faults.Add($"{at} holds {SkillTemplates.BonusesOf(row).Count} bonuses; a boss-fight skill holds exactly one.");
+        }
+
+        foreach (var (field, value) in Amounts(row))
+        {
+            if (!(value > 0f))
+            {
+                faults.Add($"{at} has a {field} of {value}; it must be above 0.");
+            }
+        }
+    }
+
+    /// <summary>The numbers of a row that must be positive for its skill to do anything at all.</summary>
+    private static (string Field, float Value)[] Amounts(ISkillLevelRow row) => row switch
+    {
+        FireballLevel f => [("count", f.Count), ("damage", f.DamageMult), ("explosion count", f.Explosions), ("radius", f.Radius), ("alive time", f.AliveTime)],
+        LightningLevel l => [("bolt count", l.Bolts), ("damage", l.DamageMult), ("radius", l.Radius)],
+        ThrowLevel t => [("count", t.Count), ("damage", t.DamageMult), ("speed", t.Speed), ("alive time", t.AliveTime)],
+        BoomerangLevel b => [("count", b.Count), ("damage", b.DamageMult), ("speed", b.Speed), ("alive time", b.AliveTime), ("size", b.Size)],
+        BombshellLevel s => [("count", s.Count), ("damage", s.DamageMult), ("speed", s.Speed), ("radius", s.Radius)],
+        RicochetLevel r => [("count", r.Count), ("damage", r.DamageMult), ("speed", r.Speed), ("alive time", r.AliveTime), ("reach", r.Reach)],
+        SpearRingLevel s => [("damage", s.DamageMult), ("spear count", s.Spears)],
+        BurningZoneLevel z => [("damage", z.Damage), ("duration", z.Duration), ("size", z.Size)],
+        RageLevel r => [("duration", r.Duration)],
+        HpLostLevel h => [("step", h.Step)],
+        HpBandLevel b => [("band width", b.Above - b.Below)],
+        _ => [],
+    };
+}

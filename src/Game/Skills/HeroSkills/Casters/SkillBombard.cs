@@ -1,0 +1,52 @@
+using System.Numerics;
+using Stalwen.Engine.Loop;
+using Stalwen.Engine.Mathematics;
+using Tarnwick.Run.Damage;
+
+namespace Tarnwick.Skills.HeroSkills;
+
+/// <summary>
+/// Bombshells lobbed from the hero onto marked points, one at each of the nearest enemies (the last
+/// one again when they run out), each landing within <see cref="spread"/> of its enemy.
+/// </summary>
+public class SkillBombard : CooldownSkill
+{
+    public FollowMissile? missilePrefab;
+    public int count;
+    public float physicDamageMult;
+    public float missileSpeed;
+    public float explodeRadius;
+    public float aliveTime;
+    public float spread;
+
+    private readonly HashSet<IDamageTaker> _aimed = [];
+
+    public override void DoUse()
+    {
+        base.DoUse();
+        var caster = Caster!;
+        _aimed.Clear();
+        IDamageTaker? last = null;
+        for (var i = 0; i < count && missilePrefab != null && pools != null; i++)
+        {
+            var target = caster.GetNearestEnemy(_aimed, caster.Position, caster.LookingDistance) ?? last;
+            if (target == null)
+            {
+                break;
+            }
+
+            last = target;
+            _aimed.Add(target);
+            var jitter = World.Current!.Random.InsideUnitCircle() * spread;
+            var point = target.Position + new Vector3(jitter.X, 0f, jitter.Y);
+            var from = caster.CastPosition;
+            var shell = pools.Spawn(missilePrefab, null, true);
+            shell.Transform.Position = from;
+            shell.Transform.Rotation = Rotation.LookRotation((point - from).Flat().Normalized());
+            shell.Setup(caster, physicDamageMult, 0f, missileSpeed, explodeRadius, aliveTime, point, Group, DamageType.SkillGroup);
+        }
+
+        _aimed.Clear();
+        DoStopUse();
+    }
+}

@@ -1,0 +1,71 @@
+using System.Collections;
+using Stalwen.Engine.Loop;
+using Stalwen.Engine.Mathematics;
+using Tarnwick.ClassSkills;
+using Tarnwick.Run.Damage;
+
+namespace Tarnwick.Skills.HeroSkills;
+
+/// <summary>
+/// A quick series of bouncing bolts, 0.1 s apart, each at a different enemy, nearest first; when the
+/// enemies run out the rest go to the last one while it can still be targeted.
+/// </summary>
+public class SkillRicochet : CooldownSkill
+{
+    /// <summary>Seconds between two bolts of a use.</summary>
+    public const float ThrowInterval = 0.1f;
+
+    public RicochetMissile? missilePrefab;
+    public float missileSpeed;
+    public float aliveTime;
+    public float ricochetRadius;
+    public float instantKill;
+    public float explosionRadius;
+    public float physicDamageMult;
+    public int count;
+    public int ricochet;
+
+    private readonly HashSet<IDamageTaker> _targeted = [];
+    private WaitSeconds? _wait;
+
+    /// <summary>How many bolts the last use threw.</summary>
+    public int LastThrown { get; private set; }
+
+    public override void DoUse()
+    {
+        base.DoUse();
+        SkillMono?.StartRoutine(IeFire());
+    }
+
+    private IEnumerator IeFire()
+    {
+        _targeted.Clear();
+        LastThrown = 0;
+        IDamageTaker? last = null;
+        for (var i = 0; i < count; i++)
+        {
+            var caster = Caster!;
+            var target = caster.GetNearestEnemy(_targeted, caster.Position, caster.LookingDistance);
+            if (target == null && last is { CanBeTargeted: true })
+            {
+                target = last;
+            }
+
+            if (target != null && missilePrefab != null && pools != null)
+            {
+                last = target;
+                _targeted.Add(target);
+                var bolt = pools.Spawn(missilePrefab, null, true);
+                bolt.Setup(caster, physicDamageMult, missileSpeed, aliveTime, ricochet, ricochetRadius, instantKill, explosionRadius, Group, DamageType.SkillGroup);
+                bolt.Transform.Position = caster.CastPosition;
+                bolt.Transform.Rotation = Rotation.LookRotation(Aim.FlatAt(caster, target));
+                LastThrown++;
+            }
+
+            yield return _wait ??= new WaitSeconds(ThrowInterval);
+        }
+
+        _targeted.Clear();
+        DoStopUse();
+    }
+}

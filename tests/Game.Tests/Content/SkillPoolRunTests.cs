@@ -1,0 +1,170 @@
+using Stalwen.Content.Scenes;
+using Stalwen.Content.Scenes.GameScene;
+using Stalwen.Content.Skills;
+using Stalwen.Content.Wiring;
+using Stalwen.Engine.Loop;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.Physics;
+using Stalwen.Engine.Platform;
+using Stalwen.Game.Tests.Framework.DataStorage;
+using Tarnwick.DataStorage;
+using Tarnwick.SceneFlow;
+using Tarnwick.Run.Players;
+using Tarnwick.Skills;
+using Tarnwick.Skills.HeroSkills;
+
+namespace Stalwen.Game.Tests.Content;
+
+/// <summary>The level-up pool inside a real run scene: what it offers each class, and that its skills fight once taken.</summary>
+public sealed class SkillPoolRunTests : IDisposable
+{
+    private readonly TempFolder _folder = new();
+
+    public SkillPoolRunTests()
+    {
+        GameData.UseFolder(_folder.Path);
+        GameData.Clear();
+        Screen.Width = 540;
+        Screen.Height = 960;
+    }
+
+    public void Dispose()
+    {
+        GameData.UseFolder(null);
+        _folder.Dispose();
+        int[] layers = [RunLayers.Hero, RunLayers.Enemy, RunLayers.HeroHits, RunLayers.EnemyHits];
+        foreach (var a in layers)
+        {
+            Layers.SetName(a, string.Empty);
+            foreach (var b in layers)
+            {
+                Physics.IgnoreLayerCollision(a, b, false);
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData("knight", SkillTable.SwordSlash)]
+    [InlineData("archer", SkillTable.ArcherArrow)]
+    [InlineData("ninja", SkillTable.NinjaKunai)]
+    public void Level_ups_offer_the_pool_and_its_stat_skills_change_this_heros_own_stats(string heroId, string signature)
+    {
+        var (world, hero) = StartRun(heroId);
+        var board = hero.skillManager!;
+
+        var offered = new HashSet<string>();
+        for (var i = 0; i < 40; i++)
+        {
+            offered.UnionWith(board.GetRandomSkill(3, true, null).Select(g => g.id));
+        }
+
+        Assert.Contains(signature, offered);
+        Assert.Superset(new HashSet<string>(["fire_fan", "chain_lightning", "boomerang", "spear_ring", "might", "magnet"]), offered);
+        Assert.Equal(board.AvailableGroups.Count, board.AvailableGroups.Select(g => g.id).Distinct().Count());
+
+        // Every pool card has a picture of its own.
+        var pool = board.AvailableGroups.Where(g => !g.IsDefault).ToArray();
+        Assert.Equal(pool.Length, pool.Select(g => g.skills[0].Icon).Where(i => i != null && i != Stalwen.Content.Art.SkillArt.IconOf("none")).Distinct().Count());
+
+        var might = board.AvailableGroups.Single(g => g.id == PassiveTable.Might);
+        var before = hero.PhysicDamage;
+        Take(hero, might);
+        Assert.Same(hero.stat.physicDamage, ((SkillDemonTrade)might.skills[0]).statModifiers[0].stat);
+        Assert.True(hero.PhysicDamage > before * 1.05f, $"might raised this hero's attack ({before} to {hero.PhysicDamage})");
+
+        // Last stand follows this hero's own health: half of it lost is five steps of bonus.
+        Take(hero, board.AvailableGroups.Single(g => g.id == PassiveTable.LastStand));
+        var whole = hero.PhysicDamage;
+        hero.Hp = hero.MaxHp * 0.5f;
+        Assert.True(hero.PhysicDamage > whole * 1.15f, $"last stand raised the attack at half health ({whole} to {hero.PhysicDamage})");
+
+        // The boss-fight bonus holds from the boss's arrival to its end.
+        Take(hero, board.AvailableGroups.Single(g => g.id == PassiveTable.BossSlayer));
+        var run = RunLog.For(world).Current!;
+        var calm = hero.PhysicDamage;
+        run.BossBegin.Raise();
+        Assert.True(hero.PhysicDamage > calm * 1.1f, $"boss slayer raised the attack in the boss fight ({calm} to {hero.PhysicDamage})");
+        run.BossEnd.Raise();
+        Assert.Equal(calm, hero.PhysicDamage, 3);
+        world.Quit();
+    }
+
+    [Fact]
+    public void Each_active_skill_of_the_pool_once_taken_fires_and_hurts_the_enemies_of_the_run()
+    {
+        var (world, hero) = StartRun("knight");
+        var board = hero.skillManager!;
+        var actives = board.AvailableGroups.Where(g => g.type != SkillType.Passive && !g.IsDefault).ToArray();
+        Assert.Equal(9, actives.Length);
+        foreach (var group in actives)
+        {
+            Take(hero, group);
+        }
+
+        var burned = false;
+        for (var i = 0; i < 60 * 25; i++)
+        {
+            world.Step(1f / 60f);
+            burned |= world.Scenes.ActiveScene.RootObjects.ToArray().Any(o => o.ActiveSelf && o.GetComponent<FlamingSpear>() is { Burning: true });
+        }
+
+        // The burning ground's hits belong to no group; it is seen burning instead.
+        Assert.True(burned, "the burning ground was laid");
+        var silent = actives.Where(g => g.id != SpearTable.BurningGround && !(g.DamageSended > 0d)).Select(g => g.id).ToArray();
+        Assert.Empty(silent);
+        Assert.True(hero.Alive);
+        world.Quit();
+    }
+
+    [Fact]
+    public void Thirty_level_ups_in_a_row_each_find_a_card_within_the_slot_limits_and_reach_evolutions()
+    {
+        var (world, hero) = StartRun("ninja");
+        var board = hero.skillManager!;
+        for (var i = 0; i < 30; i++)
+        {
+            Assert.True(board.CanGetNewSkill(), $"level-up {i + 1} can still offer a skill");
+            var offer = board.GetRandomSkill(3, false, null);
+            Assert.NotEmpty(offer);
+            var pick = board.GetAutoSkillGroup(offer)!;
+            Take(hero, pick);
+            board.LastSelected = pick;
+            var slots = pick.type == SkillType.Passive ? board.passiveSkillGroup! : board.activeSkillGroup!;
+            if (!slots.Contains(pick))
+            {
+                slots.Add(pick);
+            }
+        }
+
+        Assert.InRange(board.activeSkillGroup!.Count, 2, SkillManager.MAX_SKILL_SLOTS);
+        Assert.InRange(board.passiveSkillGroup!.Count, 0, SkillManager.MAX_SKILL_SLOTS);
+        var evolved = board.activeSkillGroup!.Where(g => g.skills[SkillGroup.EvolutionIndex].Activated).ToArray();
+        Assert.Contains(evolved, g => !g.IsDefault);
+        Assert.All(evolved.Where(g => !g.IsDefault), g => Assert.True(g.skills[SkillGroup.EvolutionIndex].conditionalEvo!.Activated, $"{g.id} evolved with its partner held"));
+        world.Quit();
+    }
+
+    private static (World World, Player Hero) StartRun(string heroId)
+    {
+        GameData.Set(GameSceneBuilder.SelectedHeroKey, heroId);
+        var world = new World(7);
+        GameScenes.Register(world);
+        world.Scenes.LoadScene(SceneNames.Game);
+        for (var i = 0; i < 30; i++)
+        {
+            world.Step(1f / 60f);
+        }
+
+        var hero = (Player)RunLog.For(world).Current!.Hero.Value!;
+        Assert.Equal(heroId, hero.id);
+        return (world, hero);
+    }
+
+    /// <summary>What the skill choice does with a picked card.</summary>
+    private static void Take(Player hero, SkillGroup group)
+    {
+        var next = group.GetNextLevel()!;
+        next.Prev?.Deactivate();
+        next.Activate(hero);
+    }
+}
