@@ -18,6 +18,9 @@ public static class ChapterTable
     /// <summary>The one elite a step brings along.</summary>
     private static readonly SpawnRule Elite = new(EnemySpawnType.Random, 1, [("knight_elite", 1f)]);
 
+    /// <summary>A second stream of chasers beside a step's own, for the thick crowd before a boss.</summary>
+    private static readonly SpawnRule Trickle = new(EnemySpawnType.Random, All, [("slime", 0.5f), ("ghoul", 0.5f)]);
+
     public static readonly ChapterDefinition[] Main =
     [
         new(
@@ -39,10 +42,10 @@ public static class ChapterTable
                 new(290f, 40, EnemySpawnType.Random, All, [("slime", 0.5f), ("bat", 0.3f), ("beetle", 0.2f)]),
                 new(330f, 44, EnemySpawnType.Random, All, [("ghoul", 0.4f), ("beetle", 0.4f), ("imp", 0.2f)]) { Also = [Elite] },
                 new(380f, 48, Flock, All, [("bat", 1f)]) { Also = [new(EnemySpawnType.Random, All, [("ghoul", 0.5f), ("beetle", 0.5f)])] },
-                new(420f, 52, EnemySpawnType.Random, All, [("beetle", 0.4f), ("ghoul", 0.3f), ("imp", 0.3f)]),
-                new(470f, 56, Wave, All, [("slime", 0.4f), ("bat", 0.3f), ("ghoul", 0.3f)]) { Also = [Elite] },
-                new(520f, 58, EnemySpawnType.Random, All, [("ghoul", 0.3f), ("beetle", 0.4f), ("imp", 0.3f)]),
-                new(560f, 62, Flock, All, [("bat", 1f)]) { Also = [new(EnemySpawnType.Random, All, [("beetle", 0.5f), ("ghoul", 0.5f)])] },
+                new(420f, 52, EnemySpawnType.Random, All, [("beetle", 0.4f), ("ghoul", 0.3f), ("imp", 0.3f)]) { Also = [Trickle] },
+                new(470f, 60, Wave, All, [("slime", 0.4f), ("bat", 0.3f), ("ghoul", 0.3f)]) { Also = [Elite, Trickle] },
+                new(520f, 70, EnemySpawnType.Random, All, [("ghoul", 0.3f), ("beetle", 0.4f), ("imp", 0.3f)]) { Also = [Trickle, Trickle] },
+                new(560f, 80, Flock, All, [("bat", 1f)]) { Also = [new(EnemySpawnType.Random, All, [("beetle", 0.5f), ("ghoul", 0.5f)]), Trickle, Trickle] },
                 new(600f, 40, Boss, All, [("moss_golem", 1f)]),
             ],
             WinGems: 30,
