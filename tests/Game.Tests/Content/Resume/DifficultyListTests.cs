@@ -62,7 +62,11 @@ public sealed class DifficultyListTests : IDisposable
         Assert.Equal((GameMode.Challenge, "challenge_1_hard"), (launcher.Mode, launcher.CurrentChapter!.id));
         Assert.Equal((int)GameMode.Challenge, run.Mode.Value);
         Assert.Equal(1, GameData.Get("challenge_1_hard_attampts", 0));
-        Assert.Equal(1.7f, launcher.CurrentChapter.difficultyConfig.mulATK, 3);
+
+        // The entry hardens its main chapter's own enemies rather than replacing them.
+        var hard = Stalwen.Content.Chapters.ChallengeChapterTable.All.Single(e => e.Id == "challenge_1_hard");
+        var main = Stalwen.Content.Chapters.ChapterTable.Main.Single(c => c.Id == "chapter_1");
+        Assert.Equal(main.MulAtk * hard.MulAtk, launcher.CurrentChapter.difficultyConfig.mulATK, 3);
     }
 
     [Fact]
