@@ -71,7 +71,14 @@ internal sealed class IntroBattle
     private void Lay()
     {
         var cameraTarget = new TransformVariable { id = "camera_target" };
-        RunStage.BuildCamera(Flow.Ticker, cameraTarget, 10f);
+        var camera = RunStage.BuildCamera(Flow.Ticker, cameraTarget, 10f);
+        camera.bossOrthoSize = 14f;
+        camera.GameObject.SetActive(false);
+        var zoom = camera.GameObject.AddComponent<EventListener>();
+        zoom.@event = Run.BossBegin;
+        zoom.response = new EventResponse();
+        zoom.response.Add(camera.OnBossFight);
+        camera.GameObject.SetActive(true);
         var roster = new IntroRoster(Content);
         var swords = new SwordPickupCollection { id = "sword_pickups" };
         var sword = SwordTemplate(swords);
@@ -100,6 +107,7 @@ internal sealed class IntroBattle
 
         // The boss holds its ground; the hero fights it close, inside the reach of the sword orbit.
         Content.AutoPlay.bossMinDistance = 2.4f;
+        Content.AutoPlay.bossMaxDistance = 6f;
         director.ground = RunStage.Meadow(Flow.Ticker, Run.Hero);
         director.bossPos = new Vector3(0f, 0f, 7f);
         director.bossPrefab = Boss(roster, sword);
@@ -114,6 +122,7 @@ internal sealed class IntroBattle
         };
         director.rewardCollection = Run.Rewards;
         director.bossIncomingEvent = Run.BossIncoming;
+        director.bossBeginEvent = Run.BossBegin;
         director.pickUpEliteSwordEvent = PickUpEliteSword;
         director.winEvent = Run.Win;
         director.showCutSceneBoxTextPopup = ShowSpeech;
@@ -129,12 +138,12 @@ internal sealed class IntroBattle
         Director = director;
     }
 
-    /// <summary>Slimes and bats first, ghouls and imps after, the troll at 26 s.</summary>
+    /// <summary>Slimes and bats first, ghouls, imps and wisps after, the troll at 26 s with bats and slimes still coming.</summary>
     private static EnemySpawnTimeConfigSpinChapter[] Timeline(IntroRoster roster) =>
     [
         Step(0f, Trickle(30, roster.Foe("slime", 3f), roster.Foe("bat", 2f)), Trickle(16, roster.Foe("slime", 1f))),
         Step(12f, Trickle(EnemySpawnConfigSpinChapter.Unlimited, roster.Foe("ghoul", 2f), roster.Foe("imp", 1f)), Trickle(30, roster.Foe("bat", 1f)), Trickle(20, roster.Foe("wisp", 1f))),
-        Step(26f, new EnemySpawnConfigSpinChapter { spawnType = EnemySpawnType.Boss }),
+        Step(26f, new EnemySpawnConfigSpinChapter { spawnType = EnemySpawnType.Boss }, Trickle(EnemySpawnConfigSpinChapter.Unlimited, roster.Foe("bat", 2f), roster.Foe("slime", 1f))),
     ];
 
     private static EnemySpawnTimeConfigSpinChapter Step(float time, params EnemySpawnConfigSpinChapter[] entries) =>

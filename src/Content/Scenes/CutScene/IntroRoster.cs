@@ -2,6 +2,7 @@ using Stalwen.Content.Scenes.GameScene;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Run.CutScene;
 using Tarnwick.Run.Enemies;
+using Tarnwick.Run.Enemies.Drops;
 
 namespace Stalwen.Content.Scenes.CutScene;
 
@@ -15,6 +16,9 @@ internal sealed class IntroRoster(RunContent content)
     public const float DamageShare = 0.4f;
 
     private readonly Dictionary<string, EnemySpawnProbability> _byId = Index(content);
+
+    /// <summary>The intro's foes leave nothing behind; an empty table still counts each kill.</summary>
+    private static readonly EnemyDrop NothingDropped = new() { id = "intro_no_drop" };
 
     /// <summary>One weighted choice of the run's <paramref name="kind"/>, at the intro's numbers.</summary>
     public EnemySpawnProbabilitySpinChapter Foe(string kind, float weight)
@@ -33,6 +37,7 @@ internal sealed class IntroRoster(RunContent content)
                 criticalDamage = stat.criticalDamage,
                 moveSpeed = stat.moveSpeed,
             },
+            enemyDrop = NothingDropped,
             probability = weight,
         };
     }

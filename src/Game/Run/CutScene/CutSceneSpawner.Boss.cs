@@ -76,6 +76,8 @@ public sealed partial class CutSceneSpawner
             {
                 _hero.IsInBossFight = true;
             }
+
+            bossBeginEvent?.Raise();
         }
 
         yield return new WaitSeconds(BossArrival);

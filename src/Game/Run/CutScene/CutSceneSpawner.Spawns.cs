@@ -48,7 +48,7 @@ public sealed partial class CutSceneSpawner
 
     public Routine SpawnBoss(EnemySpawnProbabilitySpinChapter[] enemies) => StartRoutine(IESpawnBoss(enemies));
 
-    /// <summary>One foe of the entry at <paramref name="pos"/>, at the entry's stats and without a drop; null when the entry cannot give one.</summary>
+    /// <summary>One foe of the entry at <paramref name="pos"/>, at the entry's stats and with its drop table (none when it has none); null when the entry cannot give one.</summary>
     public Enemy? Spawn(EnemySpawnProbabilitySpinChapter? entry, Vector3 pos, bool ignoreMax)
     {
         if (entry == null || entry.prefab.Length == 0 || entry.stat == null || pools == null)
@@ -68,7 +68,7 @@ public sealed partial class CutSceneSpawner
 
         enemy.Transform.Position = pos;
         enemy.SetStat(entry.stat, 1f, 1f, 1f);
-        enemy.SetDrop(null);
+        enemy.SetDrop(entry.enemyDrop);
         enemy.ResetAnim();
         enemy.SetAgentEnable(true);
         return enemy;

@@ -58,6 +58,9 @@ public sealed partial class CutSceneSpawner : CutSceneBattle, IEventListener
     public Event? showGamePlayPopup;
     public Event? showCutSceneBoxTextPopup;
 
+    /// <summary>Raised when the boss has landed (the camera draws back for the fight).</summary>
+    public Event? bossBeginEvent;
+
     /// <summary>Raised when the hero is on the field and the battle starts.</summary>
     public Event? beginEvent;
 

@@ -1,5 +1,6 @@
 using Stalwen.Engine.Objects;
 using Tarnwick.Run.Enemies;
+using Tarnwick.Run.Enemies.Drops;
 
 namespace Tarnwick.Run.CutScene;
 
@@ -8,5 +9,8 @@ public sealed class EnemySpawnProbabilitySpinChapter
 {
     public GameObject[] prefab = [];
     public EnemyStat? stat;
+
+    /// <summary>What the foe leaves; none when not set.</summary>
+    public EnemyDrop? enemyDrop;
     public float probability = 1f;
 }
