@@ -77,6 +77,10 @@ public sealed partial class CutSceneSpawner : CutSceneBattle, IEventListener
     public Event? heroFellEvent;
     public float heroFellDelay = 3f;
 
+    /// <summary>The reward was granted.</summary>
+    public bool won;
+
+    private readonly List<HeroSuporter> _supporters = [];
     private readonly Queue<EnemySpawnTimeConfigSpinChapter> _configs = new();
     private readonly List<Routine> _spawnRoutines = [];
     private WaitSeconds? _spawnRandomInterVal;
@@ -91,9 +95,6 @@ public sealed partial class CutSceneSpawner : CutSceneBattle, IEventListener
     private bool _ended;
     private (uint, uint, uint, uint)? _randomBefore;
 
-    /// <summary>The reward was granted.</summary>
-    public bool won;
-
     public Player? Hero => _hero;
 
     public bool Begun => _begun;
@@ -107,8 +108,6 @@ public sealed partial class CutSceneSpawner : CutSceneBattle, IEventListener
     public CutSceneBoss? Boss { get; private set; }
 
     public IReadOnlyList<HeroSuporter> Supporters => _supporters;
-
-    private readonly List<HeroSuporter> _supporters = [];
 
     public override void Begin()
     {

@@ -31,14 +31,9 @@ public sealed class SwordPickup : BaseMono
     public SkillSpinSwordPickup? skill;
     public Event? pickUpEliteSwordEvent;
 
-    private bool _isElite;
     private bool _flying;
 
-    public bool IsElite
-    {
-        get => _isElite;
-        set => _isElite = value;
-    }
+    public bool IsElite { get; set; }
 
     /// <summary>The orbit that carries the sword; null while it lies on the field or flies.</summary>
     public SkillSpinSwordPickup? Holder { get; internal set; }
@@ -63,7 +58,7 @@ public sealed class SwordPickup : BaseMono
     {
         Holder = null;
         _flying = false;
-        _isElite = false;
+        IsElite = false;
         normalLook?.SetActive(true);
         eliteLook?.SetActive(false);
         SetArmed(false);
@@ -83,7 +78,7 @@ public sealed class SwordPickup : BaseMono
             return;
         }
 
-        if (_isElite)
+        if (IsElite)
         {
             pickUpEliteSwordEvent?.Raise();
             pools?.Despawn(GameObject);
