@@ -123,6 +123,28 @@ public sealed class CutSceneSpawnerTests : IDisposable
         Assert.Equal(3, swords.Count);
     }
 
+    [Fact]
+    public void A_hero_that_falls_ends_the_battle_after_a_moment_without_the_reward()
+    {
+        var fell = new Counter();
+        _director.heroFellEvent!.AddListener(fell);
+        _director.spawnConfigs = [Step(0f, Trickle(EnemySpawnConfigSpinChapter.Unlimited, _slime)), Step(60f, Trickle(1, _slime))];
+        _director.Begin();
+        _host.RunSeconds(1f);
+
+        _director.Hero!.DoDie();
+        _host.RunSeconds(_director.heroFellDelay - 0.2f);
+        Assert.Equal(0, fell.Count);
+        _host.RunSeconds(0.4f);
+        var spawned = Spawned();
+        _host.RunSeconds(3f);
+
+        Assert.Equal(1, fell.Count);
+        Assert.Equal(spawned, Spawned());
+        Assert.False(_director.won);
+        Assert.False(Tarnwick.Heroes.Rewards.RewardConfig.WasGranted(CutSceneSpawner.RewardPlacement));
+    }
+
     private int Spawned()
     {
         var alive = 0;
