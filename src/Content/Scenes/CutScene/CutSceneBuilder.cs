@@ -36,7 +36,7 @@ internal static class CutSceneBuilder
     {
         assets.EnsureTickerHost();
         var battle = IntroBattle.Build(assets);
-        RunHudBuilder.Build(assets.Ticker, battle.Run, BattleTitle);
+        BattleBar(assets, battle);
         var launcherObject = new GameObject("CutSceneLauncher");
         launcherObject.SetActive(false);
         var launcher = launcherObject.AddComponent<CutSceneLauncher>();
@@ -44,6 +44,16 @@ internal static class CutSceneBuilder
         launcher.loadingEventDoneEvent = assets.LoadingDoneEvent;
         launcher.prefabs = [Popups(assets, battle)];
         launcherObject.SetActive(true);
+    }
+
+    /// <summary>The run's bar over the battle; the victory is the intro's own panel, so the bar's end banner stays down.</summary>
+    private static void BattleBar(FlowAssets assets, IntroBattle battle)
+    {
+        var bar = RunHudBuilder.Build(assets.Ticker, battle.Run, BattleTitle);
+        bar.GameObject.SetActive(false);
+        bar.win = null;
+        bar.lose = null;
+        bar.GameObject.SetActive(true);
     }
 
     private static GameObject Popups(FlowAssets assets, IntroBattle battle)
@@ -160,10 +170,10 @@ internal static class CutSceneBuilder
 
         Shapes.Lettering(box.Transform, "Line", "The Hollow Tide is broken.", 24f, Palette.Parchment, new Vector2(0f, 10f), new Vector2(400f, 40f), bold: false, shadow: 2f);
         Shapes.Lettering(box.Transform, "Line2", "The keep stands. For now.", 20f, new Color(0.8f, 0.8f, 0.9f), new Vector2(0f, -30f), new Vector2(400f, 34f), bold: false, shadow: 2f);
-        var coin = Shapes.Disc(box.Transform, "Coin", 34f, new Vector2(-70f, -76f), Palette.Gold);
+        var coin = Shapes.Disc(box.Transform, "Coin", 34f, new Vector2(-78f, -76f), Palette.Gold);
         coin.OutlineColor = Palette.GoldDeep;
         coin.OutlineWidth = 3f;
-        var reward = UiFactory.CreateText(box.Transform, "Reward", string.Empty, 26f, TextAnchor.MiddleLeft, new Vector2(200f, 40f), new Vector2(40f, -76f));
+        var reward = UiFactory.CreateText(box.Transform, "Reward", string.Empty, 26f, TextAnchor.MiddleLeft, new Vector2(200f, 40f), new Vector2(48f, -76f));
         reward.Color = Palette.Gold;
         reward.RichText = false;
         var rewardLine = reward.GameObject.AddComponent<VictoryRewardText>();
