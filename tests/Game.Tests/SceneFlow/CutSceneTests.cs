@@ -75,6 +75,7 @@ public sealed class CutSceneTests
     public void A_hosted_battle_follows_the_opening_and_its_victory_panel_leads_to_the_closing_video()
     {
         var rig = new CutSceneRig(openingLength: 6f, closingLength: 12f, withBattle: true);
+        rig.Popup.winPanelTimeout = 0f;
         rig.Start();
         rig.Host.RunSeconds(7f);
         Assert.Equal(1, rig.Battle!.begun);

@@ -46,7 +46,7 @@ public sealed class StartUpFlowTests : IDisposable
 
         Assert.True(first.Host.RunUntil(() => first.Active == SceneNames.CutScene, 120));
         Assert.True(first.Host.RunUntil(() => !loading.Loading, 60));
-        Assert.True(first.Host.RunUntil(() => first.Active == SceneNames.Home, 60 * 40));
+        Assert.True(first.Host.RunUntil(() => first.Active == SceneNames.Home, 60 * 180));
         Assert.True(first.Host.RunUntil(() => !loading.Loading, 120));
         first.World.Quit();
 

@@ -4,6 +4,9 @@ using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
 using Tarnwick.Run.CutScene;
+using Stalwen.Content.Scenes.GameScene;
+using Stalwen.Content.Wiring;
+using Tarnwick.Events;
 using Tarnwick.SceneFlow;
 
 namespace Stalwen.Content.Scenes.CutScene;
@@ -20,25 +23,40 @@ internal static class CutSceneBuilder
         "Corvel would not fall. Not while a Stalwen stood.",
     ];
 
-    /// <summary>
-    /// Where the intro leads. The run scene does not exist yet, so the intro ends at home; it becomes
-    /// <see cref="SceneNames.Game"/> when the run lands.
-    /// </summary>
+    /// <summary>The line over the field when the battle begins.</summary>
+    public const string BattleCaption = "Take up the fallen blades!";
+
+    /// <summary>Where the intro leads: home, where the first chapter waits.</summary>
     public const string NextScene = SceneNames.Home;
+
+    /// <summary>The title the battle's bar shows.</summary>
+    public const string BattleTitle = "Corvel, the last night";
 
     public static void Build(FlowAssets assets)
     {
         assets.EnsureTickerHost();
+        var battle = IntroBattle.Build(assets);
+        BattleBar(assets, battle);
         var launcherObject = new GameObject("CutSceneLauncher");
         launcherObject.SetActive(false);
         var launcher = launcherObject.AddComponent<CutSceneLauncher>();
         launcher.pools = assets.Pools;
         launcher.loadingEventDoneEvent = assets.LoadingDoneEvent;
-        launcher.prefabs = [Popups(assets)];
+        launcher.prefabs = [Popups(assets, battle)];
         launcherObject.SetActive(true);
     }
 
-    private static GameObject Popups(FlowAssets assets)
+    /// <summary>The run's bar over the battle; the victory is the intro's own panel, so the bar's end banner stays down.</summary>
+    private static void BattleBar(FlowAssets assets, IntroBattle battle)
+    {
+        var bar = RunHudBuilder.Build(assets.Ticker, battle.Run, BattleTitle);
+        bar.GameObject.SetActive(false);
+        bar.win = null;
+        bar.lose = null;
+        bar.GameObject.SetActive(true);
+    }
+
+    private static GameObject Popups(FlowAssets assets, IntroBattle battle)
     {
         var root = GameObject.CreateTemplate("CutScenePopups");
         root.AddComponent<RectTransform>();
@@ -48,14 +66,18 @@ internal static class CutSceneBuilder
         var controller = root.AddComponent<CutScenePopupController>();
         controller.manualInitialize = true;
         controller.canvas = canvas;
-        ProgressPopup(root.Transform, assets);
+        ProgressPopup(root.Transform, assets, battle);
         SpeechPopup(root.Transform);
+        Listen(root, battle.ShowSpeech, controller.ShowCutSceneBoxTextPopup);
         return root;
     }
 
-    private static void ProgressPopup(Transform parent, FlowAssets assets)
+    private static void ProgressPopup(Transform parent, FlowAssets assets, IntroBattle battle)
     {
         var content = PopupShell<CutSceneProgressPopup>(parent, "CutSceneProgressPopup", out var popup);
+        popup.battle = battle.Director;
+        Listen(popup.GameObject, battle.Run.Win, popup.OnWin);
+        Listen(popup.GameObject, battle.HeroFell, popup.OnClickContinue);
         popup.loadingScreenEvent = assets.LoadingScreenEvent;
         popup.nextScene = NextScene;
         popup.blackScreen = UiFactory.CreateImage(content, "BlackScreen", Color.Black);
@@ -84,7 +106,32 @@ internal static class CutSceneBuilder
 
         skip.OnClick.AddListener(popup.OnSkip);
         popup.skipBtn = skip.GameObject;
-        popup.winPopup = VictoryPanel(content, popup);
+        BattleLine(content, battle.Begun, BattleCaption);
+        popup.winPopup = VictoryPanel(content, popup, battle);
+    }
+
+    /// <summary>A line over the battle field, shown when <paramref name="raised"/> is raised.</summary>
+    private static void BattleLine(Transform parent, Tarnwick.Events.Event raised, string line)
+    {
+        var text = UiFactory.CreateText(parent, "BattleLine", line, 30f, TextAnchor.MiddleCenter, new Vector2(500f, 60f), new Vector2(0f, 230f));
+        text.Color = Palette.Gold.WithAlpha(0f);
+        text.RichText = false;
+        var fader = text.GameObject.AddComponent<TextMeshFader>();
+        fader.textMesh = text;
+        fader.originalColor = Palette.Gold;
+        fader.fadeDuration = 0.6f;
+        var caption = text.GameObject.AddComponent<CutSceneCaption>();
+        caption.@event = raised;
+        caption.fader = fader;
+        caption.hold = 2.5f;
+    }
+
+    private static void Listen(GameObject host, Tarnwick.Events.Event raised, Action response)
+    {
+        var listener = host.AddComponent<EventListener>();
+        listener.@event = raised;
+        listener.response = new EventResponse();
+        listener.response.Add(response);
     }
 
     private static TextMeshFader Caption(Transform parent, int index)
@@ -100,7 +147,7 @@ internal static class CutSceneBuilder
         return fader;
     }
 
-    private static GameObject VictoryPanel(Transform parent, CutSceneProgressPopup popup)
+    private static GameObject VictoryPanel(Transform parent, CutSceneProgressPopup popup, IntroBattle battle)
     {
         var panel = Stretched(parent, "WinPopup");
         UiFactory.CreateBlocker(panel.Transform, new Color(0f, 0f, 0f, 0.55f));
@@ -123,6 +170,15 @@ internal static class CutSceneBuilder
 
         Shapes.Lettering(box.Transform, "Line", "The Hollow Tide is broken.", 24f, Palette.Parchment, new Vector2(0f, 10f), new Vector2(400f, 40f), bold: false, shadow: 2f);
         Shapes.Lettering(box.Transform, "Line2", "The keep stands. For now.", 20f, new Color(0.8f, 0.8f, 0.9f), new Vector2(0f, -30f), new Vector2(400f, 34f), bold: false, shadow: 2f);
+        var coin = Shapes.Disc(box.Transform, "Coin", 34f, new Vector2(-78f, -76f), Palette.Gold);
+        coin.OutlineColor = Palette.GoldDeep;
+        coin.OutlineWidth = 3f;
+        var reward = UiFactory.CreateText(box.Transform, "Reward", string.Empty, 26f, TextAnchor.MiddleLeft, new Vector2(200f, 40f), new Vector2(48f, -76f));
+        reward.Color = Palette.Gold;
+        reward.RichText = false;
+        var rewardLine = reward.GameObject.AddComponent<VictoryRewardText>();
+        rewardLine.text = reward;
+        rewardLine.rewards = battle.Run.Rewards;
         var next = UiFactory.CreateButton(box.Transform, "Continue", "Continue", new Vector2(240f, 68f), new Vector2(0f, -140f), Palette.GoldDeep);
         next.OnClick.AddListener(popup.OnClickContinue);
         panel.GameObject.SetActive(false);

@@ -9,4 +9,9 @@ namespace Tarnwick.Run.CutScene;
 public abstract class CutSceneBattle : BaseMono
 {
     public abstract void Begin();
+
+    /// <summary>The intro moves on (the closing video, or a skip): the battle is put away.</summary>
+    public virtual void End()
+    {
+    }
 }

@@ -16,6 +16,14 @@ public sealed class CutSceneBoxTextPopup : BasePopup
     public int step;
     public float openTime;
 
+    /// <summary>
+    /// Real seconds a page stays up without a click before it turns by itself (0: it waits for the
+    /// click), so the stopped battle never waits on a player who is not there.
+    /// </summary>
+    public float autoAdvance = 4f;
+
+    private float _pageTime;
+
     public override void BeforeShow(object? data)
     {
         var world = World.Current!;
@@ -24,6 +32,15 @@ public sealed class CutSceneBoxTextPopup : BasePopup
         heroBoxText?.SetActive(true);
         buddaBoxText?.SetActive(false);
         openTime = world.Time.RealtimeSinceStartup;
+        _pageTime = openTime;
+    }
+
+    public override void AfterShown()
+    {
+        if (autoAdvance > 0f)
+        {
+            StartRoutine(IeAutoAdvance());
+        }
     }
 
     public void OnClick()
@@ -33,6 +50,12 @@ public sealed class CutSceneBoxTextPopup : BasePopup
             return;
         }
 
+        Turn();
+    }
+
+    private void Turn()
+    {
+        _pageTime = World.Current!.Time.RealtimeSinceStartup;
         if (step == 0)
         {
             heroBoxText?.SetActive(false);
@@ -44,6 +67,18 @@ public sealed class CutSceneBoxTextPopup : BasePopup
         }
 
         step++;
+    }
+
+    private System.Collections.IEnumerator IeAutoAdvance()
+    {
+        while (step < 2)
+        {
+            yield return null;
+            if (World.Current!.Time.RealtimeSinceStartup - _pageTime >= autoAdvance)
+            {
+                Turn();
+            }
+        }
     }
 
     public override void AfterDismissed()

@@ -78,7 +78,6 @@ public sealed partial class CutSceneProgressPopup
             textFader5?.FadeOut();
             yield return new WaitRealSeconds(fade5);
         }
-
         RequestNextScene();
     }
 
@@ -111,7 +110,22 @@ public sealed partial class CutSceneProgressPopup
     private IEnumerator IeShowWinPanel()
     {
         yield return WinPanelDelay;
+        if (_isNextScene || _playLastCutSceneCoroutine is { IsRunning: true })
+        {
+            yield break;
+        }
+
         winPopup?.SetActive(true);
+        if (winPanelTimeout <= 0f)
+        {
+            yield break;
+        }
+
+        yield return new WaitRealSeconds(winPanelTimeout);
+        if (winPopup == null || winPopup.ActiveSelf)
+        {
+            OnClickContinue();
+        }
     }
 
     private void PlayAudio(Stalwen.Engine.Assets.IAsset? clip)

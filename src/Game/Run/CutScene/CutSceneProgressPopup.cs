@@ -46,6 +46,12 @@ public sealed partial class CutSceneProgressPopup : BasePopup
     /// <summary>Real seconds a video may take to prepare before the intro goes on without it.</summary>
     public float prepareTimeout = 5f;
 
+    /// <summary>
+    /// Real seconds the victory panel waits for its button before it goes on by itself (0: it waits
+    /// for the button): the intro plays to its end even when nobody is there to tap.
+    /// </summary>
+    public float winPanelTimeout = 8f;
+
     private Routine? _playFirstCutSceneCoroutine;
     private Routine? _playLastCutSceneCoroutine;
     private bool _isNextScene;
@@ -69,10 +75,16 @@ public sealed partial class CutSceneProgressPopup : BasePopup
         _playFirstCutSceneCoroutine = StartRoutine(PlayFirstCutScene());
     }
 
-    /// <summary>The victory panel's button: on to the closing video.</summary>
+    /// <summary>The victory panel's button: on to the closing video, once.</summary>
     public void OnClickContinue()
     {
         winPopup?.SetActive(false);
+        if (_isNextScene || _playLastCutSceneCoroutine is { IsRunning: true })
+        {
+            return;
+        }
+
+        battle?.End();
         _playLastCutSceneCoroutine = StartRoutine(PlayLastCutScene());
     }
 
@@ -87,6 +99,7 @@ public sealed partial class CutSceneProgressPopup : BasePopup
         }
 
         analyticsClickSkipCutsceneEvent?.Raise();
+        battle?.End();
         StopRoutine(_playFirstCutSceneCoroutine);
         StopRoutine(_playLastCutSceneCoroutine);
         videoPlayer1?.Stop();

@@ -1,0 +1,294 @@
+using System.Numerics;
+using Stalwen.Content.Art;
+using Stalwen.Content.Heroes;
+using Stalwen.Content.Scenes.GameScene;
+using Stalwen.Content.Wiring;
+using Stalwen.Engine.Animation;
+using Stalwen.Engine.Navigation;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.Physics.Colliders;
+using Stalwen.Engine.Rendering;
+using Tarnwick.Events;
+using Tarnwick.Heroes.Rewards;
+using Tarnwick.Run.Chapters;
+using Tarnwick.Run.CutScene;
+using Tarnwick.Skills;
+using Tarnwick.Skills.Weapons;
+using Tarnwick.Variables;
+
+namespace Stalwen.Content.Scenes.CutScene;
+
+/// <summary>
+/// The intro's battle, made from the run's own templates: the knight on the meadow, a short trickle
+/// of the first chapter's creatures with swords lying about, then the Ember Troll, the sword of
+/// light, the archer and the ninja at the hero's side, and a purse of gold for the victory.
+/// </summary>
+internal sealed class IntroBattle
+{
+    public const string Hero = "knight";
+    public const string BossKind = "ember_troll";
+    public const string BossTitle = "Ember Troll";
+    public const float BossHp = 2600f;
+    public const float BossDamage = 6f;
+
+    /// <summary>Gold of the victory as configured; the grant scales it by the player's progress (a quarter on a first start).</summary>
+    public const int WinGold = 2000;
+
+    private IntroBattle(FlowAssets flow)
+    {
+        Flow = flow;
+        Run = new RunAssets();
+        Content = RunContent.Build(flow.Pools, flow.Ticker, Run);
+    }
+
+    public FlowAssets Flow { get; }
+
+    public RunAssets Run { get; }
+
+    public RunContent Content { get; }
+
+    public CutSceneSpawner Director { get; private set; } = null!;
+
+    /// <summary>Raised when the battle begins, and when the hero falls (the intro then goes on without the victory).</summary>
+    public Event Begun { get; } = new() { id = "cut_scene_begin" };
+
+    public Event HeroFell { get; } = new() { id = "cut_scene_hero_fell" };
+
+    public Event PickUpEliteSword { get; } = new() { id = "pick_up_elite_sword" };
+
+    public Event ShowSpeech { get; } = new() { id = "show_cut_scene_box_text_popup" };
+
+    /// <summary>Lays the battle out in the scene, inactive until the intro begins it.</summary>
+    public static IntroBattle Build(FlowAssets flow)
+    {
+        RunLayers.Configure();
+        Navigation.Area = WalkableArea.OpenField(100_000f);
+        var battle = new IntroBattle(flow);
+        battle.Lay();
+        return battle;
+    }
+
+    private void Lay()
+    {
+        var cameraTarget = new TransformVariable { id = "camera_target" };
+        var camera = RunStage.BuildCamera(Flow.Ticker, cameraTarget, 10f);
+        camera.bossOrthoSize = 14f;
+        camera.GameObject.SetActive(false);
+        var zoom = camera.GameObject.AddComponent<EventListener>();
+        zoom.@event = Run.BossBegin;
+        zoom.response = new EventResponse();
+        zoom.response.Add(camera.OnBossFight);
+        camera.GameObject.SetActive(true);
+        var roster = new IntroRoster(Content);
+        var swords = new SwordPickupCollection { id = "sword_pickups" };
+        var sword = SwordTemplate(swords);
+        var heroSwords = Orbit("spin_sword", sword, 0.6f, 200f, 2.2f, 16);
+        var lightSwords = Orbit("spin_sword_fire_boss", sword, 1.4f, 320f, 3f, 24);
+
+        var o = new GameObject("CutSceneSpawner");
+        o.SetActive(false);
+        var director = o.AddComponent<CutSceneSpawner>();
+        director.pools = Flow.Pools;
+        director.ticker = Flow.Ticker;
+        director.tick = true;
+        director.spawnRandomInterval = 0.5f;
+        director.spawnSwordRandomInterval = 4f;
+        director.screenRadius = Run.ScreenRadius;
+        director.player = Run.Hero;
+        director.cameraTarget = cameraTarget;
+        director.selectedClass = Content.Classes[Hero];
+        director.gameTime = Run.Clock;
+        director.collection = Run.Enemies;
+        director.varBoss = Run.Boss;
+        director.swordPickupCollection = swords;
+        director.spinSkill = heroSwords;
+        director.swordPickupSkillFireBoss = lightSwords;
+        director.autoPlay = Content.AutoPlay;
+
+        // The boss holds its ground; the hero fights it close, inside the reach of the sword orbit.
+        Content.AutoPlay.bossMinDistance = 2.4f;
+        Content.AutoPlay.bossMaxDistance = 6f;
+        director.ground = RunStage.Meadow(Flow.Ticker, Run.Hero);
+        director.bossPos = new Vector3(0f, 0f, 7f);
+        director.bossPrefab = Boss(roster, sword);
+        director.supportClass1 = Supporter("archer", 2);
+        director.supportClass2 = Supporter("ninja", 2);
+        director.winReward = new RewardConfig
+        {
+            id = "cut_scene_reward",
+            gold = Run.Gold,
+            diamond = Run.Gem,
+            rewards = [new RewardWeight { type = RewardType.Gold, count = WinGold }],
+        };
+        director.rewardCollection = Run.Rewards;
+        director.bossIncomingEvent = Run.BossIncoming;
+        director.bossBeginEvent = Run.BossBegin;
+        director.pickUpEliteSwordEvent = PickUpEliteSword;
+        director.winEvent = Run.Win;
+        director.showCutSceneBoxTextPopup = ShowSpeech;
+        director.beginEvent = Begun;
+        director.heroFellEvent = HeroFell;
+        director.swordConfigs = [.. SwordRing()];
+        director.spawnConfigs = Timeline(roster);
+        var win = o.AddComponent<EventListener>();
+        win.@event = Run.Win;
+        win.response = new EventResponse();
+        win.response.Add(director.OnWin);
+        o.SetActive(true);
+        Director = director;
+    }
+
+    /// <summary>Slimes and bats first, ghouls, imps and wisps after, the troll at 26 s with bats and slimes still coming.</summary>
+    private static EnemySpawnTimeConfigSpinChapter[] Timeline(IntroRoster roster) =>
+    [
+        Step(0f, Trickle(30, roster.Foe("slime", 3f), roster.Foe("bat", 2f)), Trickle(16, roster.Foe("slime", 1f))),
+        Step(12f, Trickle(EnemySpawnConfigSpinChapter.Unlimited, roster.Foe("ghoul", 2f), roster.Foe("imp", 1f)), Trickle(30, roster.Foe("bat", 1f)), Trickle(20, roster.Foe("wisp", 1f))),
+        Step(26f, new EnemySpawnConfigSpinChapter { spawnType = EnemySpawnType.Boss }, Trickle(EnemySpawnConfigSpinChapter.Unlimited, roster.Foe("bat", 2f), roster.Foe("slime", 1f))),
+    ];
+
+    private static EnemySpawnTimeConfigSpinChapter Step(float time, params EnemySpawnConfigSpinChapter[] entries) =>
+        new() { time = time, max = 40, spawnConfigs = entries };
+
+    private static EnemySpawnConfigSpinChapter Trickle(int count, params EnemySpawnProbabilitySpinChapter[] foes) =>
+        new() { spawnType = EnemySpawnType.Random, enemies = foes, count = count };
+
+    private static IEnumerable<SwordSpawnConfig> SwordRing()
+    {
+        for (var i = 0; i < 5; i++)
+        {
+            var angle = (i * 72f + 20f) * MathF.PI / 180f;
+            var distance = 3f + (i % 2 * 1.5f);
+            yield return new SwordSpawnConfig { position = new Vector3(MathF.Cos(angle) * distance, 0f, MathF.Sin(angle) * distance), rotation = i * 40f };
+        }
+    }
+
+    private SkillSpinSwordPickup Orbit(string id, SwordPickup sword, float damage, float spin, float radius, int max) => new()
+    {
+        Name = id,
+        id = id,
+        title = "Spinning Swords",
+        pools = Flow.Pools,
+        skillMonoPrefab = Content.Runner,
+        swordPrefab = sword,
+        physicDamageMult = damage,
+        spinSpeed = spin,
+        orbitRadius = radius,
+        maxSword = max,
+    };
+
+    private SwordPickup SwordTemplate(SwordPickupCollection swords)
+    {
+        var template = GameObject.CreateTemplate("intro_sword");
+        var pickup = template.AddComponent<SwordPickup>();
+        pickup.pools = Flow.Pools;
+        pickup.ticker = Flow.Ticker;
+        pickup.tick = true;
+        pickup.player = Run.Hero;
+        pickup.collection = swords;
+        pickup.pickupRadius = 2.2f;
+        pickup.normalLook = Look(template, "normal", IntroArt.Sword, new Vector2(0.55f, 1.5f)).GameObject;
+        pickup.eliteLook = Look(template, "elite", IntroArt.EliteSword, new Vector2(0.75f, 2f)).GameObject;
+        pickup.eliteLook.SetActive(false);
+
+        var hit = GameObject.CreateTemplate("hit");
+        hit.Transform.SetParent(template.Transform, false);
+        hit.Transform.LocalPosition = new Vector3(0f, 0.5f, 0f);
+        var sphere = hit.AddComponent<SphereCollider>();
+        sphere.Radius = 0.7f;
+        var weapon = hit.AddComponent<MeleeWeapon>();
+        weapon.sphereCollider = sphere;
+        weapon.doDamagePerSecond = true;
+        weapon.damageInterval = 0.3f;
+        weapon.ticker = Flow.Ticker;
+        weapon.tick = true;
+        weapon.pools = Flow.Pools;
+        hit.SetActive(false);
+        pickup.weapon = weapon;
+        return pickup;
+    }
+
+    private static SpriteRenderer Look(GameObject parent, string name, Picture picture, Vector2 size)
+    {
+        var o = GameObject.CreateTemplate(name);
+        o.Transform.SetParent(parent.Transform, false);
+        var look = o.AddComponent<SpriteRenderer>();
+        look.Picture = picture;
+        look.Size = size;
+        look.Pivot = new Vector2(0.5f, 0.05f);
+        look.CastsShadow = true;
+        look.SortingOrder = 4;
+        return look;
+    }
+
+    /// <summary>The chapter's troll with the intro's entrance and numbers, and an orbit of its own swords.</summary>
+    private CutSceneBoss Boss(IntroRoster roster, SwordPickup sword)
+    {
+        var entry = roster.Find(BossKind);
+        var template = entry.template!;
+        var boss = template.AddComponent<CutSceneBoss>();
+        boss.boss = template.GetComponent<Tarnwick.Bosses.Boss>();
+        boss.pools = Flow.Pools;
+        boss.winEvent = Run.Win;
+        boss.swordAmount = 5;
+        boss.idleAnimation = "idle";
+        boss.fireAnimation = "attack";
+        boss.deadAnim = "die";
+        boss.stat = new Tarnwick.Run.Enemies.EnemyStat
+        {
+            id = "intro_" + BossKind,
+            type = Tarnwick.Run.Enemies.EnemyType.Boss,
+            maxHp = BossHp,
+            physicDamage = BossDamage,
+            criticalDamage = 1.5f,
+            moveSpeed = 0f,
+        };
+        boss.skill = Orbit("boss_spin_sword", sword, 0.4f, 150f, 3.4f, 8);
+        var flare = GameObject.CreateTemplate("entrance");
+        flare.Transform.SetParent(template.Transform, false);
+        var look = flare.AddComponent<SpriteRenderer>();
+        look.Picture = IntroArt.Flare;
+        look.OnGround = true;
+        look.Size = new Vector2(7f, 7f);
+        look.SortingOrder = -5;
+        boss.fxs = [flare];
+        return boss;
+    }
+
+    /// <summary>A hero of the roster who stands and shoots with its own signature at level <paramref name="level"/>.</summary>
+    private GameObject Supporter(string heroId, int level)
+    {
+        var hero = HeroTable.Find(heroId)!;
+        var template = GameObject.CreateTemplate("support_" + heroId);
+        var visual = GameObject.CreateTemplate("visual");
+        visual.Transform.SetParent(template.Transform, false);
+        var skeleton = visual.AddComponent<SkeletonAnimation>();
+        skeleton.Data = HeroArt.Build(heroId, hero.Coat, hero.CoatShade, hero.Signature);
+        skeleton.Extent = new Vector2(1f, 2.2f);
+        skeleton.AnimationName = "idle";
+        visual.SetActive(false);
+        var ring = GameObject.CreateTemplate("ring");
+        ring.Transform.SetParent(template.Transform, false);
+        var ringLook = ring.AddComponent<SpriteRenderer>();
+        ringLook.Picture = RunArt.HeroRing;
+        ringLook.OnGround = true;
+        ringLook.Size = new Vector2(2f, 2f);
+        ringLook.SortingOrder = -10;
+
+        var supporter = template.AddComponent<HeroSuporter>();
+        supporter.pools = Flow.Pools;
+        supporter.stat = new Tarnwick.Run.Enemies.EnemyStat { id = "support_" + heroId, physicDamage = hero.Attack * 1.5f };
+        supporter.lookingDistance = Run.LookingDistance;
+        supporter.damageLayer = RunLayers.HeroHitsMask;
+        supporter.enemyLayer = RunLayers.EnemyMask;
+        supporter.enemyCollection = Run.Enemies;
+        supporter.skill = (CooldownSkill)Content.Classes[heroId].defaultSkills[0].skills[level];
+        supporter.animator = skeleton;
+        supporter.happyAnim = "walk";
+        supporter.visual = visual;
+        var win = template.AddComponent<EventListener>();
+        win.@event = Run.Win;
+        win.response = new EventResponse();
+        win.response.Add(supporter.OnWin);
+        return template;
+    }
+}

@@ -1,0 +1,70 @@
+using System.Numerics;
+using Stalwen.Content.Art;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.Rendering;
+using Tarnwick.Core;
+using Tarnwick.Run.Cameras;
+using Tarnwick.Run.Ground;
+using Tarnwick.Run.Players;
+using Tarnwick.Variables;
+
+namespace Stalwen.Content.Scenes;
+
+/// <summary>The stage every fight is played on: the slanted camera that follows a target, and the endless meadow under the hero.</summary>
+public static class RunStage
+{
+    /// <summary>Width of one meadow tile; the ground is three tiles wide and moves in whole tiles.</summary>
+    public const float Tile = 32f;
+
+    /// <summary>The camera rig looking down on <paramref name="target"/> at 55 degrees.</summary>
+    public static CameraFollow BuildCamera(Ticker ticker, TransformVariable target, float orthographicSize = 11f)
+    {
+        var rig = new GameObject("CameraRig");
+        rig.SetActive(false);
+        var cameraObject = new GameObject("Main Camera");
+        cameraObject.Transform.SetParent(rig.Transform, false);
+        var camera = cameraObject.AddComponent<Camera>();
+        camera.OrthographicSize = orthographicSize;
+        camera.BackgroundColor = new Color(0.2f, 0.3f, 0.2f);
+        camera.LookDownAt(Vector3.Zero, 55f);
+        var follow = rig.AddComponent<CameraFollow>();
+        follow.camera = camera;
+        follow.target = target;
+        follow.ticker = ticker;
+        follow.lateTick = true;
+        rig.SetActive(true);
+        return follow;
+    }
+
+    /// <summary>A meadow template three tiles wide with tufts and rocks, moved in whole tiles under <paramref name="hero"/>.</summary>
+    public static EndlessGround Meadow(Ticker ticker, PlayerVariable hero)
+    {
+        var template = GameObject.CreateTemplate("meadow");
+        var ground = template.AddComponent<EndlessGround>();
+        ground.player = hero;
+        ground.tileSize = new Vector2(Tile, Tile);
+        ground.ticker = ticker;
+        ground.tick = true;
+        var grass = template.AddComponent<SpriteRenderer>();
+        grass.Picture = RunArt.Grass;
+        grass.OnGround = true;
+        grass.Size = new Vector2(Tile * 3f, Tile * 3f);
+        grass.Tiling = new Vector2(12f, 12f);
+        grass.SortingOrder = -100;
+        var random = new Stalwen.Engine.Mathematics.RandomSource(11);
+        for (var i = 0; i < 90; i++)
+        {
+            var rock = i % 3 == 0;
+            var decor = GameObject.CreateTemplate(rock ? "rock" : "tuft");
+            decor.Transform.SetParent(template.Transform, false);
+            var look = decor.AddComponent<SpriteRenderer>();
+            look.Picture = rock ? RunArt.Rock : RunArt.Tuft;
+            look.Size = rock ? new Vector2(0.8f, 0.6f) : new Vector2(1.2f, 1f);
+            look.Pivot = new Vector2(0.5f, 0.1f);
+            look.CastsShadow = true;
+            decor.Transform.LocalPosition = new Vector3(random.Range(-Tile * 1.5f, Tile * 1.5f), 0f, random.Range(-Tile * 1.5f, Tile * 1.5f));
+        }
+
+        return ground;
+    }
+}
