@@ -93,7 +93,6 @@ public sealed partial class CutSceneSpawner : CutSceneBattle, IEventListener
     private bool _raiseIncoming;
     private bool _heroFell;
     private bool _ended;
-    private (uint, uint, uint, uint)? _randomBefore;
 
     public Player? Hero => _hero;
 
@@ -116,7 +115,6 @@ public sealed partial class CutSceneSpawner : CutSceneBattle, IEventListener
             return;
         }
 
-        _randomBefore = World.Current?.Random.State;
         if (!SpawnHero())
         {
             Tarnlog.LogError(this, "The intro battle has no hero to fight with; the intro goes on without it.");
@@ -131,8 +129,7 @@ public sealed partial class CutSceneSpawner : CutSceneBattle, IEventListener
 
     /// <summary>
     /// Puts the battle away: its trickles stop and everything it brought onto the field goes back to
-    /// the pool. The world's random sequence is given back as the battle found it, so a seeded first
-    /// start plays its first run the same whether the battle was fought, skipped or never shown.
+    /// the pool.
     /// </summary>
     public override void End()
     {
@@ -145,10 +142,6 @@ public sealed partial class CutSceneSpawner : CutSceneBattle, IEventListener
         StopSpawnRoutines();
         StopAllRoutines();
         PutAway();
-        if (_randomBefore is { } state && World.Current is { } world)
-        {
-            world.Random.State = state;
-        }
     }
 
     public override void DoDisable()
