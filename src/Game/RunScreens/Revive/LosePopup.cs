@@ -96,7 +96,8 @@ public partial class LosePopup : BasePopup
             reviveCount.Value = Offer.ReviveCountAfter;
         }
 
-        reviveAdsButton?.SetActive(Offer.Buttons == ReviveButtons.Ad);
+        // Without an ad service to answer, an ad revive the run did not start from home would do nothing.
+        reviveAdsButton?.SetActive(Offer.Buttons == ReviveButtons.Ad && (isFirstPlay is { Value: false } || adsShowRewardedEvent is { Listeners.Count: > 0 }));
         reviveFreeButton?.SetActive(Offer.Buttons == ReviveButtons.Free);
         if (Offer.Title != null && reviveText != null)
         {

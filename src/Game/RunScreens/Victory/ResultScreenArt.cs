@@ -47,7 +47,7 @@ public static class ResultScreenArt
 
         var box = UiFactory.CreateRect(panel, "WheelButtonBox", new Vector2(210f, 64f), new Vector2(112f, -205f));
         popup.moreRewardBtnBox = box.Transform;
-        var wheelButton = Button(box.Transform, "WheelButton", string.Empty, Vector2.Zero, new Vector2(210f, 64f), new Color(0.86f, 0.42f, 0.2f));
+        var wheelButton = Button(box.Transform, "WheelButton", "SPIN", Vector2.Zero, new Vector2(210f, 64f), new Color(0.86f, 0.42f, 0.2f));
         wheelButton.OnClick.AddListener(popup.OnClickSpin);
         popup.moreRewardBtn = wheelButton;
         popup.moreRewardBtnLabel = wheelButton.GetComponentInChildren<Text>();
