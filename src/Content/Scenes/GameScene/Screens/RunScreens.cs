@@ -10,6 +10,7 @@ using Tarnwick.RunScreens.Hud;
 using Tarnwick.RunScreens.Pause;
 using Tarnwick.RunScreens.Revive;
 using Tarnwick.RunScreens.SkillChoice;
+using Tarnwick.RunScreens.Slots;
 using Tarnwick.RunScreens.Victory;
 using Tarnwick.Variables;
 
@@ -52,11 +53,12 @@ public sealed class RunScreens : BaseMono
     private readonly PauseListener _pause;
     private readonly StatModifier _reviveAddOne = new() { id = "revive_add_one", modifyOperator = StatModifyOperator.Add, modifyValue = 1f };
     private Player? _bound;
+    private SkillSlots[]? _rows;
 
     public RunScreens()
     {
         _open = new Listener(OnOpenSkillSelect);
-        _closed = new Listener(() => player?.Value?.OnSkillPopupClosed());
+        _closed = new Listener(OnSkillChoiceClosed);
         _win = new Listener(() => controller?.ShowWinPopup());
         _lose = new Listener(() => controller?.ShowLosePopup());
         _revive = new Listener(() => player?.Value?.DoRevive());
@@ -121,6 +123,24 @@ public sealed class RunScreens : BaseMono
             lose.revive = hero.stat.revive;
             lose.reviveAddOne = _reviveAddOne;
         }
+    }
+
+    /// <summary>
+    /// The rows redraw when a skill joins the board; a new level of a skill already on it changes no
+    /// collection, so the rows are redrawn here too, or they would show the level before.
+    /// </summary>
+    private void OnSkillChoiceClosed()
+    {
+        if (hud != null)
+        {
+            _rows ??= hud.GameObject.GetComponentsInChildren<SkillSlots>(true);
+            foreach (var row in _rows)
+            {
+                row.Refresh();
+            }
+        }
+
+        player?.Value?.OnSkillPopupClosed();
     }
 
     private void OnOpenSkillSelect()
