@@ -89,6 +89,7 @@ public sealed class RunScreensSceneTests : IDisposable
         Assert.True(won > 0, "chapter 1 pays gold");
         Assert.Equal(before + won, (double)Run.Gold.Value);
         Assert.Equal(RunOutcome.Victory, Log.Last!.Outcome);
+        Assert.Equal("3/3", Screens.win.moreRewardBtnLabel!.Value);
 
         Screens.win.OnContinueClicked();
         StepUntil(() => _play.Done, "home was reached");

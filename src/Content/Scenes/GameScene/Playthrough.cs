@@ -28,7 +28,7 @@ public sealed class Playthrough(World world)
     /// <summary>Frames a result screen's continue (or the lose popup's give-up) is on screen before it is pressed, for it to be seen.</summary>
     public const int PressAfterFrames = 60;
 
-    /// <summary>Frames the skill choice takes to open before it counts as a moment.</summary>
+    /// <summary>Frames the skill choice takes to open, and a result screen's continue to pop in, before they count as a moment.</summary>
     public const int ChoiceSettleFrames = 20;
 
     private readonly FlowAssets _flow = FlowAssets.For(world);
@@ -71,9 +71,9 @@ public sealed class Playthrough(World world)
             switch (_log.Screens?.Top)
             {
                 case Tarnwick.RunScreens.Victory.WinPopup win:
-                    return win.continueButton is { ActiveSelf: true } ? "victory" : null;
+                    return Settled(win) ? "victory" : null;
                 case Tarnwick.RunScreens.Defeat.DefeatPopup defeat:
-                    return defeat.continueButton is { ActiveSelf: true } ? "defeat" : null;
+                    return Settled(defeat) ? "defeat" : null;
                 case Tarnwick.RunScreens.SkillChoice.SelectSkillPopup { DisplayedSkillGroups.Count: > 0 } choice:
                     return ReferenceEquals(choice, _facing) && _facingFrames >= ChoiceSettleFrames ? "choice" : null;
                 case Tarnwick.RunScreens.Revive.LosePopup:
@@ -150,6 +150,8 @@ public sealed class Playthrough(World world)
             _flow.LoadingScreenEvent.Raise(new LoadingScreenData { scene = SceneNames.Game });
         }
     }
+
+    private bool Settled(Tarnwick.UI.BasePopup screen) => ReferenceEquals(screen, _facing) && _readyFrames >= ChoiceSettleFrames;
 
     /// <summary>Continue on a result screen once its continue shows; give up on the revive offer.</summary>
     private void PressOnResultScreens()

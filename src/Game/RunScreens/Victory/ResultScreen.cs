@@ -34,6 +34,9 @@ public abstract class ResultScreen : BasePopup
     public IntegerVariable? prevLevel;
     public IntegerVariable? level;
     public Image? expBarProgress;
+
+    /// <summary>The experience bar with its level badge; hidden when the game keeps no account experience (no adventure data).</summary>
+    public GameObject? experienceGroup;
     public Text? levelText;
     public GameObject? icon;
     public ShortDoubleVariable? gem;
@@ -89,6 +92,7 @@ public abstract class ResultScreen : BasePopup
         Payout.HoldGranted(ShownRewards.Sum(_shown, RewardType.Gold), ShownRewards.Sum(_shown, RewardType.Diamond));
         continueButton?.SetActive(false);
         icon?.SetActive(false);
+        experienceGroup?.SetActive(adventureData != null);
         Experience.ShowStart();
 
         // Whatever the run's grant changed is on disk before the player can leave the app from here.

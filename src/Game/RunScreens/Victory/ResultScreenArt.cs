@@ -50,7 +50,7 @@ public static class ResultScreenArt
         var wheelButton = Button(box.Transform, "WheelButton", "SPIN", Vector2.Zero, new Vector2(210f, 64f), new Color(0.86f, 0.42f, 0.2f));
         wheelButton.OnClick.AddListener(popup.OnClickSpin);
         popup.moreRewardBtn = wheelButton;
-        popup.moreRewardBtnLabel = wheelButton.GetComponentInChildren<Text>();
+        popup.moreRewardBtnLabel = wheelButton.GetComponentInChildren<Text>(true);
         popup.moreRewardBtnGray = wheelButton.GameObject.AddComponent<Tarnwick.UI.GrayScaleButton>();
         popup.moreRewardBtnGray.Enabled = false;
         UiFactory.CreateText(box.Transform, "WheelHint", "SPIN THE WHEEL", 16f, TextAnchor.MiddleCenter, new Vector2(210f, 24f), new Vector2(0f, 44f));
@@ -71,6 +71,11 @@ public static class ResultScreenArt
         UiFactory.CreateText(saleRect, "SaleText", "A NEW HERO AWAITS", 24f, TextAnchor.MiddleCenter, new Vector2(380f, 40f));
         sale.SetActive(false);
         popup.saleValkyriePopup = sale;
+        popup.survivedText = UiFactory.CreateText(panel, "Survived", string.Empty, 34f, TextAnchor.MiddleCenter, new Vector2(420f, 50f), new Vector2(0f, 150f));
+        popup.survivedText.Bold = true;
+        popup.survivedText.Color = Gold;
+        popup.statsText = UiFactory.CreateText(panel, "Stats", string.Empty, 24f, TextAnchor.MiddleCenter, new Vector2(420f, 40f), new Vector2(0f, 100f));
+        popup.statsText.Color = new Color(0.82f, 0.85f, 0.92f);
         popup.continueButton!.GetComponent<Button>()!.OnClick.AddListener(popup.OnContinueClicked);
         return popup;
     }
@@ -123,6 +128,7 @@ public static class ResultScreenArt
         badge.OutlineWidth = 3f;
         popup.levelText = UiFactory.CreateText(badge.Transform, "Level", "1", 28f, TextAnchor.MiddleCenter, new Vector2(58f, 58f));
         popup.levelText.Bold = true;
+        popup.experienceGroup = bar.GameObject;
 
         var grid = UiFactory.CreateRect(panel, "Rewards", new Vector2(420f, 260f), new Vector2(0f, -50f));
         var layout = grid.GameObject.AddComponent<GridLayoutGroup>();
@@ -202,7 +208,7 @@ public static class ResultScreenArt
         var image = button.GetComponent<Image>()!;
         image.OutlineColor = new Color(1f, 1f, 1f, 0.35f);
         image.OutlineWidth = 2f;
-        var text = button.GetComponentInChildren<Text>();
+        var text = button.GetComponentInChildren<Text>(true);
         if (text != null)
         {
             text.Bold = true;

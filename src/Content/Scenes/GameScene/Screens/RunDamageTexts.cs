@@ -19,7 +19,7 @@ public static class RunDamageTexts
             heal = DamageTextView.Template("HealText", pools, DamageTextView.Heal),
             evade = DamageTextView.Template("EvadeText", pools, DamageTextView.Word, 0.7f, "MISS"),
             blocked = DamageTextView.Template("BlockedText", pools, DamageTextView.Word, 0.7f, "BLOCK"),
-            levelup = DamageTextView.Template("LevelUpText", pools, DamageTextView.Critical, 1f, "LEVEL UP!"),
+            levelup = DamageTextView.Template("LevelUpText", pools, DamageTextView.Critical, 0.8f, "LEVEL UP!"),
         };
 
         // Templates are shared by the chapters' steps; each gets the texts once.

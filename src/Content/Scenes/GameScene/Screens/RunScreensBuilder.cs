@@ -74,6 +74,9 @@ public static class RunScreensBuilder
 
         var defeat = ResultScreenArt.BuildDefeat(stack);
         Wire(defeat, flow, run, pause, chapters);
+        defeat.gameTime = run.Clock;
+        defeat.killCount = run.KillCount;
+        defeat.player = run.Hero;
 
         var lose = LosePopupArt.Build(stack);
         lose.rewardCollection = run.Rewards;
