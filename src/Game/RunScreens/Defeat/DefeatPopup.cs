@@ -29,13 +29,6 @@ public class DefeatPopup : ResultScreen
     public GameObject? saleValkyriePopup;
     public Class? valkyrieClass;
 
-    /// <summary>How long the run lasted, and its kills and hero level: what the player takes from a lost run besides its rewards.</summary>
-    public Stalwen.Engine.UI.Text? survivedText;
-    public Stalwen.Engine.UI.Text? statsText;
-    public Variables.FloatVariable? gameTime;
-    public Variables.IntegerVariable? killCount;
-    public Run.Players.PlayerVariable? player;
-
     protected override float HomeLoadTime => HomeLoad;
 
     protected override string BonusAction => DefeatBonusAction;
@@ -52,21 +45,7 @@ public class DefeatPopup : ResultScreen
         }
 
         chapters?.MarkCurrentLostLastPlay();
-        ShowSummary();
-    }
-
-    private void ShowSummary()
-    {
-        var seconds = (int)MathF.Max(gameTime?.Value ?? 0f, 0f);
-        if (survivedText != null)
-        {
-            survivedText.Value = string.Format(System.Globalization.CultureInfo.InvariantCulture, "SURVIVED {0:00}:{1:00}", seconds / 60, seconds % 60);
-        }
-
-        if (statsText != null)
-        {
-            statsText.Value = string.Format(System.Globalization.CultureInfo.InvariantCulture, "Kills {0}    Hero level {1}", killCount?.Value ?? 0, player?.Value?.Level ?? 0);
-        }
+        ShowSummary("SURVIVED");
     }
 
     public override void AfterShown()

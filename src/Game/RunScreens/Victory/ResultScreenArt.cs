@@ -71,11 +71,7 @@ public static class ResultScreenArt
         UiFactory.CreateText(saleRect, "SaleText", "A NEW HERO AWAITS", 24f, TextAnchor.MiddleCenter, new Vector2(380f, 40f));
         sale.SetActive(false);
         popup.saleValkyriePopup = sale;
-        popup.survivedText = UiFactory.CreateText(panel, "Survived", string.Empty, 34f, TextAnchor.MiddleCenter, new Vector2(420f, 50f), new Vector2(0f, 150f));
-        popup.survivedText.Bold = true;
-        popup.survivedText.Color = Gold;
-        popup.statsText = UiFactory.CreateText(panel, "Stats", string.Empty, 24f, TextAnchor.MiddleCenter, new Vector2(420f, 40f), new Vector2(0f, 100f));
-        popup.statsText.Color = new Color(0.82f, 0.85f, 0.92f);
+
         popup.continueButton!.GetComponent<Button>()!.OnClick.AddListener(popup.OnContinueClicked);
         return popup;
     }
@@ -130,6 +126,13 @@ public static class ResultScreenArt
         popup.levelText.Bold = true;
         popup.experienceGroup = bar.GameObject;
 
+        // In the experience bar's place when there is none.
+        popup.summaryTitle = UiFactory.CreateText(panel, "Summary", string.Empty, 30f, TextAnchor.MiddleCenter, new Vector2(420f, 44f), new Vector2(0f, 252f));
+        popup.summaryTitle.Bold = true;
+        popup.summaryTitle.Color = Gold;
+        popup.summaryStats = UiFactory.CreateText(panel, "SummaryStats", string.Empty, 22f, TextAnchor.MiddleCenter, new Vector2(420f, 36f), new Vector2(0f, 214f));
+        popup.summaryStats.Color = new Color(0.82f, 0.85f, 0.92f);
+
         var grid = UiFactory.CreateRect(panel, "Rewards", new Vector2(420f, 260f), new Vector2(0f, -50f));
         var layout = grid.GameObject.AddComponent<GridLayoutGroup>();
         layout.CellSize = new Vector2(96f, 100f);
@@ -139,9 +142,25 @@ public static class ResultScreenArt
         layout.ChildAlignment = TextAnchor.UpperCenter;
         popup.container = grid.Transform;
         popup.itemPrefab = RewardTemplate(panel);
+        popup.emptyList = EmptyList(panel);
 
         var next = Button(panel, "ContinueButton", "CONTINUE", new Vector2(0f, -280f), new Vector2(260f, 72f), Green);
         popup.continueButton = next.GameObject;
+    }
+
+    private static GameObject EmptyList(Transform panel)
+    {
+        var box = UiFactory.CreateImage(panel, "NoRewards", new Color(0.08f, 0.1f, 0.15f), new Vector2(400f, 200f), new Vector2(0f, -30f));
+        box.CornerRadius = 20f;
+        var mark = UiFactory.CreateImage(box.Transform, "Mark", new Color(0.3f, 0.34f, 0.44f), new Vector2(64f, 64f), new Vector2(0f, 44f));
+        mark.CornerRadius = 32f;
+        UiFactory.CreateText(mark.Transform, "Dash", "-", 40f, TextAnchor.MiddleCenter, new Vector2(64f, 64f)).Bold = true;
+        var line = UiFactory.CreateText(box.Transform, "Line", "No rewards this time", 26f, TextAnchor.MiddleCenter, new Vector2(380f, 40f), new Vector2(0f, -20f));
+        line.Bold = true;
+        var hint = UiFactory.CreateText(box.Transform, "Hint", "Survive longer to bring gold home", 20f, TextAnchor.MiddleCenter, new Vector2(380f, 32f), new Vector2(0f, -60f));
+        hint.Color = new Color(0.72f, 0.76f, 0.85f);
+        box.GameObject.SetActive(false);
+        return box.GameObject;
     }
 
     private static GameObject RewardTemplate(Transform parent)

@@ -71,6 +71,7 @@ public partial class WinPopup : ResultScreen
         }
 
         ShowMiddlePanel();
+        ShowSummary("TIME");
         playerVariable?.Value?.GameObject.SetActive(false);
         chestAnim?.SetActive(Shown.Count > 0 && !EndlessResult);
         PrepareWheel();
