@@ -9,6 +9,7 @@ using Stalwen.Game.Tests.Framework.DataStorage;
 using Tarnwick.DataStorage;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Run.Damage;
+using Tarnwick.RunScreens.DamageTexts;
 using Tarnwick.RunScreens.Defeat;
 using Tarnwick.RunScreens.Hud;
 using Tarnwick.RunScreens.Revive;
@@ -90,6 +91,13 @@ public sealed class RunScreensSceneTests : IDisposable
         Assert.Equal(before + won, (double)Run.Gold.Value);
         Assert.Equal(RunOutcome.Victory, Log.Last!.Outcome);
         Assert.Equal("3/3", Screens.win.moreRewardBtnLabel!.Value);
+
+        Screens.win.OnClickStats();
+        StepUntil(() => Screens.Top is SkillStatPopup, "the damage summary opened");
+        var rows = Screens.Top!.GameObject.GetComponentInChildren<DamageSummaryPanel>()!.activeItems;
+        Assert.Equal(Run.ActiveSkills.Count, rows.Count(r => r.GameObject.ActiveSelf));
+        Screens.Top.Close();
+        StepUntil(() => Screens.Top is WinPopup, "the summary closed over the victory screen");
 
         Screens.win.OnContinueClicked();
         StepUntil(() => _play.Done, "home was reached");

@@ -71,6 +71,8 @@ public static class ResultScreenArt
         UiFactory.CreateText(saleRect, "SaleText", "A NEW HERO AWAITS", 24f, TextAnchor.MiddleCenter, new Vector2(380f, 40f));
         sale.SetActive(false);
         popup.saleValkyriePopup = sale;
+        var stats = Button(panel, "StatsButton", "STATS", new Vector2(0f, -350f), new Vector2(150f, 44f), new Color(0.3f, 0.34f, 0.44f));
+        stats.OnClick.AddListener(popup.OnClickStats);
 
         popup.continueButton!.GetComponent<Button>()!.OnClick.AddListener(popup.OnContinueClicked);
         return popup;

@@ -3,6 +3,7 @@ using Stalwen.Engine.UI;
 using Tarnwick.Events;
 using Tarnwick.Run.Launcher;
 using Tarnwick.RunScreens.Controller;
+using Tarnwick.RunScreens.DamageTexts;
 using Tarnwick.RunScreens.Defeat;
 using Tarnwick.RunScreens.Pause;
 using Tarnwick.RunScreens.Revive;
@@ -74,9 +75,6 @@ public static class RunScreensBuilder
 
         var defeat = ResultScreenArt.BuildDefeat(stack);
         Wire(defeat, flow, run, pause, chapters);
-        defeat.gameTime = run.Clock;
-        defeat.killCount = run.KillCount;
-        defeat.player = run.Hero;
 
         var lose = LosePopupArt.Build(stack);
         lose.rewardCollection = run.Rewards;
@@ -94,6 +92,17 @@ public static class RunScreensBuilder
         lose.levelEndEvent = levelEnd;
         controller.winPopup = win;
         controller.losePopup = lose;
+
+        // The result screens' statistics button opens the run's damage summary over them.
+        var stats = DamageSummaryView.Build(stack);
+        var summary = stats.GameObject.GetComponentInChildren<DamageSummaryPanel>(true)!;
+        summary.activeSkills = run.ActiveSkills;
+        summary.combinedSkills = run.CombinedSkills;
+        summary.passiveSkills = run.PassiveSkills;
+        summary.player = run.Hero;
+        summary.gameMode = run.Mode;
+        win.skillStatPopup = stats;
+        defeat.skillStatPopup = stats;
 
         var pausePopup = PauseArt.BuildPause(stack);
         pausePopup.pauseGameEvent = pause;
@@ -142,5 +151,8 @@ public static class RunScreensBuilder
         screen.loadingScreenEvent = flow.LoadingScreenEvent;
         screen.pauseGameEvent = pause;
         screen.chapters = chapters;
+        screen.runTime = run.Clock;
+        screen.killCount = run.KillCount;
+        screen.runHero = run.Hero;
     }
 }
