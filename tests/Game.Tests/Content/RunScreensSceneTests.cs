@@ -125,7 +125,33 @@ public sealed class RunScreensSceneTests : IDisposable
         Assert.Equal(SceneNames.Home, _world.Scenes.ActiveScene.Name);
     }
 
-    private void StepUntil(Func<bool> done, string what, int patience = Patience)
+    [Fact]
+    public void The_pause_button_holds_the_run_and_leaving_from_it_goes_home_with_the_resume_record_cleared()
+    {
+        Run.Record.lastPlayedTime!.Value = 42f;
+        Screens.hud!.OnPauseClicked();
+        StepUntil(() => Screens.Top is Tarnwick.RunScreens.Pause.PauseGamePopup, "the pause popup opened");
+        var clock = Run.Clock.Value;
+        Step(30);
+        Assert.Equal(clock, Run.Clock.Value);
+
+        Screens.pause!.OnHome();
+        StepUntil(() => Screens.Top is Tarnwick.RunScreens.Pause.BackHomePopup, "the leave confirmation opened");
+        Screens.backHome!.OnQuitClicked();
+        StepUntil(() => _world.Scenes.ActiveScene.Name == SceneNames.Home && _world.Time.TimeScale > 0f, "home was reached", home: true);
+        Assert.Null(Log.Last);
+        Assert.Equal(0f, Run.Record.lastPlayedTime.Value);
+    }
+
+    private void Step(int frames)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            _world.Step(Playthrough.FrameDelta);
+        }
+    }
+
+    private void StepUntil(Func<bool> done, string what, int patience = Patience, bool home = false)
     {
         for (var i = 0; i < patience; i++)
         {
@@ -134,7 +160,7 @@ public sealed class RunScreensSceneTests : IDisposable
                 return;
             }
 
-            if (_play.Done && done())
+            if ((_play.Done || home) && _world.Scenes.ActiveScene.Name != SceneNames.Game && done())
             {
                 return;
             }
