@@ -115,6 +115,7 @@ public sealed class RunScreensSceneTests : IDisposable
         StepUntil(() => Screens.Top is LosePopup, "the lose popup opened");
         Assert.Null(Log.Last);
         Assert.False(Screens.lose!.reviveAdsButton!.ActiveSelf, "no ad service answers, so no ad revive is offered");
+        Assert.Equal(ReviveOffer.DeathTitle, Screens.lose.reviveText!.Value);
 
         Screens.lose.OnNoThanks();
         StepUntil(() => Screens.Top is DefeatPopup { continueButton.ActiveSelf: true }, "the defeat screen showed");

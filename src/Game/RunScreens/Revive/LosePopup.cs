@@ -97,11 +97,15 @@ public partial class LosePopup : BasePopup
         }
 
         // Without an ad service to answer, an ad revive the run did not start from home would do nothing.
-        reviveAdsButton?.SetActive(Offer.Buttons == ReviveButtons.Ad && (isFirstPlay is { Value: false } || adsShowRewardedEvent is { Listeners.Count: > 0 }));
+        var adRevive = Offer.Buttons == ReviveButtons.Ad && (isFirstPlay is { Value: false } || adsShowRewardedEvent is { Listeners.Count: > 0 });
+        reviveAdsButton?.SetActive(adRevive);
         reviveFreeButton?.SetActive(Offer.Buttons == ReviveButtons.Free);
-        if (Offer.Title != null && reviveText != null)
+
+        // An offer nobody can take is no question to ask.
+        var title = Offer.Buttons == ReviveButtons.Ad && !adRevive ? ReviveOffer.DeathTitle : Offer.Title;
+        if (title != null && reviveText != null)
         {
-            reviveText.Value = Offer.Title;
+            reviveText.Value = title;
         }
 
         reviveDiamondButton?.SetActive(false);
