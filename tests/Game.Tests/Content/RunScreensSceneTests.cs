@@ -116,6 +116,8 @@ public sealed class RunScreensSceneTests : IDisposable
         Assert.Null(Log.Last);
         Assert.False(Screens.lose!.reviveAdsButton!.ActiveSelf, "no ad service answers, so no ad revive is offered");
         Assert.Equal(ReviveOffer.DeathTitle, Screens.lose.reviveText!.Value);
+        Assert.False(Screens.lose.banner!.ActiveSelf, "no extra life is shown when none is offered");
+        Assert.StartsWith("Keep moving", Screens.lose.localizeTips!.GameObject.GetComponent<Stalwen.Engine.UI.Text>()!.Value);
 
         Screens.lose.OnNoThanks();
         StepUntil(() => Screens.Top is DefeatPopup { continueButton.ActiveSelf: true }, "the defeat screen showed");

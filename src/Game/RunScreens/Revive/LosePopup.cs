@@ -115,7 +115,8 @@ public partial class LosePopup : BasePopup
     public override void AfterShown()
     {
         base.AfterShown();
-        banner?.SetActive(true);
+        // The "+1" life only stands over an offer of one.
+        banner?.SetActive(reviveAdsButton is { ActiveSelf: true } || reviveFreeButton is { ActiveSelf: true });
         if (diamond != null)
         {
             diamond.Raise(diamond.Value);

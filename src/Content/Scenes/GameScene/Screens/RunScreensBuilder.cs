@@ -26,6 +26,11 @@ public static class RunScreensBuilder
 
     public static RunScreens Build(FlowAssets flow, RunAssets run, RunContent content, GameLauncher launcher, Event levelEnd)
     {
+        if (Stalwen.Engine.Loop.World.Current is { } world)
+        {
+            RunTerms.Register(Stalwen.Engine.Localization.Localizer.For(world));
+        }
+
         var canvas = UiFactory.CreateCanvas("RunPopups", SortingOrder);
         canvas.GameObject.SetActive(false);
         var stack = canvas.Transform;
