@@ -159,7 +159,7 @@ public static class ResultScreenArt
         UiFactory.CreateText(mark.Transform, "Dash", "-", 40f, TextAnchor.MiddleCenter, new Vector2(64f, 64f)).Bold = true;
         var line = UiFactory.CreateText(box.Transform, "Line", "No rewards this time", 26f, TextAnchor.MiddleCenter, new Vector2(380f, 40f), new Vector2(0f, -20f));
         line.Bold = true;
-        var hint = UiFactory.CreateText(box.Transform, "Hint", "Survive longer to bring gold home", 20f, TextAnchor.MiddleCenter, new Vector2(380f, 32f), new Vector2(0f, -60f));
+        var hint = UiFactory.CreateText(box.Transform, "Hint", "Win a chapter to bring its gold home", 20f, TextAnchor.MiddleCenter, new Vector2(380f, 32f), new Vector2(0f, -60f));
         hint.Color = new Color(0.72f, 0.76f, 0.85f);
         box.GameObject.SetActive(false);
         return box.GameObject;
