@@ -16,6 +16,7 @@ public sealed class RaylibUiPainter : IUiPainter, IDisposable
     private const int CornerSegments = 8;
     private readonly Stack<UiRect> _clips = new();
     private readonly RaylibUiFonts _fonts = new();
+    private bool _turned;
 
     /// <summary>Draws a picture over a screen rectangle (y up); returns false when it does not know the picture.</summary>
     public static Func<IAsset, UiRect, UiRect, Color, bool, bool>? PictureDrawer { get; set; }
@@ -104,6 +105,28 @@ public sealed class RaylibUiPainter : IUiPainter, IDisposable
     {
         var pixelSize = size * font.PixelHeightPerEm;
         RL.DrawTextCodepoint(_fonts.Pick(font, pixelSize), glyph, new Vector2(topLeft.X, ScreenHeight - topLeft.Y), pixelSize, ToRaylib(color));
+    }
+
+    /// <summary>Turns what follows by a matrix on the drawing stack, converted from y up to the window's y down.</summary>
+    public void SetTurn(Matrix3x2 turn)
+    {
+        if (_turned)
+        {
+            Raylib_cs.Rlgl.PopMatrix();
+            _turned = false;
+        }
+
+        if (turn.IsIdentity)
+        {
+            return;
+        }
+
+        // The window flips y: a turn in UI space is flip · turn · flip in window space.
+        var flip = new Matrix3x2(1f, 0f, 0f, -1f, 0f, ScreenHeight);
+        var window = new Matrix4x4(flip * turn * flip);
+        Raylib_cs.Rlgl.PushMatrix();
+        Raylib_cs.Rlgl.MultMatrixf(Matrix4x4.Transpose(window));
+        _turned = true;
     }
 
     public void Dispose() => _fonts.Dispose();

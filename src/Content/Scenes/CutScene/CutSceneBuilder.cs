@@ -46,14 +46,11 @@ internal static class CutSceneBuilder
         launcherObject.SetActive(true);
     }
 
-    /// <summary>The run's bar over the battle; the victory is the intro's own panel, so the bar's end banner stays down.</summary>
+    /// <summary>The run's bars over the battle, under the intro's popups; the victory is the intro's own panel.</summary>
     private static void BattleBar(FlowAssets assets, IntroBattle battle)
     {
-        var bar = RunHudBuilder.Build(assets.Ticker, battle.Run, BattleTitle);
-        bar.GameObject.SetActive(false);
-        bar.win = null;
-        bar.lose = null;
-        bar.GameObject.SetActive(true);
+        var canvas = UiFactory.CreateCanvas("IntroBars", 5);
+        RunHudBuilder.Build(canvas.Transform, assets.Ticker, battle.Run, BattleTitle);
     }
 
     private static GameObject Popups(FlowAssets assets, IntroBattle battle)

@@ -16,7 +16,8 @@ namespace Stalwen.Content.Scenes.GameScene;
 
 /// <summary>
 /// The run scene: the slanted camera over an endless meadow, the run's helpers and the launcher that
-/// builds the chapter run of the chosen hero. Auto-play steers and picks skills while it is on.
+/// builds the chapter run of the chosen hero, and the run's screens over it. Auto-play steers while it
+/// is on, and the level-up choice then picks by itself.
 /// </summary>
 public static class GameSceneBuilder
 {
@@ -57,11 +58,6 @@ public static class GameSceneBuilder
         joystick.ticker = flow.Ticker;
         run.Input.Value = joystick.data;
 
-        var choice = Inactive("LevelUpChoice").AddComponent<AutoLevelUpChoice>();
-        choice.openSkillSelectPopupEvent = run.OpenSkillChoice;
-        choice.skillManager = content.Skills;
-        choice.player = run.Hero;
-
         var launcher = Inactive("GameLauncher").AddComponent<GameLauncher>();
         launcher.pools = flow.Pools;
         launcher.chapters = content.Chapters;
@@ -78,6 +74,8 @@ public static class GameSceneBuilder
         launcher.quitGameEvent = flow.QuitGameEvent;
         launcher.userQuit = flow.UserQuit;
         launcher.logedLevelEnd = flow.LogedLevelEnd;
+        launcher.heroStats = content.HeroStats;
+        launcher.equipment = content.Equipment.Inventory;
         RunResumeWiring.Apply(world, flow, run, content, launcher);
 
         var director = Inactive("RunDirector").AddComponent<RunDirector>();
@@ -86,17 +84,17 @@ public static class GameSceneBuilder
         director.cameraTarget = cameraTarget;
         director.dropItemManager = drops;
         director.winEvent = run.Win;
-        director.loseEvent = run.Lose;
         director.killCount = run.KillCount;
         director.clock = run.Clock;
-        director.loadingScreenEvent = flow.LoadingScreenEvent;
         director.log = RunLog.For(world);
         director.ticker = flow.Ticker;
         director.tick = true;
+        director.damageTexts = Screens.RunDamageTexts.Build(flow.Pools, content.Chapters);
+        director.levelEndEvent = new Tarnwick.Events.Event { id = "level_end" };
+        director.screens = Screens.RunScreensBuilder.Build(flow, run, content, launcher, director.levelEndEvent);
+        RunLog.For(world).Screens = director.screens;
 
-        RunHudBuilder.Build(flow.Ticker, run, content.Chapters.CurrentChapter?.title ?? string.Empty);
-
-        foreach (var o in new[] { joystick.GameObject, drops.GameObject, choice.GameObject, director.GameObject, launcher.GameObject })
+        foreach (var o in new[] { joystick.GameObject, drops.GameObject, director.GameObject, launcher.GameObject })
         {
             o.SetActive(true);
         }

@@ -16,16 +16,28 @@ public sealed record PlaythroughResult(RunReport? Run, bool BackHome, int Frames
 
 /// <summary>
 /// Plays the main road without a player: from a first start (the privacy step accepted for the
-/// player) through home into the first chapter run under auto-play, to its end and back home.
+/// player) through home into the first chapter run under auto-play, to its end and back home. At the
+/// end it presses what a player would: continue on the victory screen; on a lost run it gives up on
+/// the revive offer (a playthrough measures whether the hero wins, not how many lives it needs) and
+/// continues on the defeat screen.
 /// </summary>
 public sealed class Playthrough(World world)
 {
     public const float FrameDelta = 1f / 60f;
 
+    /// <summary>Frames a result screen's continue (or the lose popup's give-up) is on screen before it is pressed, for it to be seen.</summary>
+    public const int PressAfterFrames = 60;
+
+    /// <summary>Frames the skill choice takes to open, and a result screen's continue to pop in, before they count as a moment.</summary>
+    public const int ChoiceSettleFrames = 20;
+
     private readonly FlowAssets _flow = FlowAssets.For(world);
     private readonly RunLog _log = PlayingItself(RunLog.For(world));
     private readonly List<GameObject> _roots = [];
     private bool _requested;
+    private Tarnwick.UI.BasePopup? _facing;
+    private int _facingFrames;
+    private int _readyFrames;
 
     /// <summary>Game speed inside the run, for watching a whole run in the window in less time.</summary>
     public float Speed { get; init; } = 1f;
@@ -36,9 +48,9 @@ public sealed class Playthrough(World world)
     private bool IsLoading => _flow.LoadingScreen is { Loading: true };
 
     /// <summary>
-    /// The moment of the road on screen now, for pictures of it: "run" (early in the run), "crowd"
-    /// (late in the trickle), "boss" (the boss hurt), "victory" or "defeat" (the end banner), "home"
-    /// (back home after the run); otherwise null.
+    /// The moment of the road on screen now, for pictures of it: "run" (early in the run), "choice"
+    /// (the level-up skill choice), "crowd" (late in the trickle), "boss" (the boss hurt), "victory" or
+    /// "defeat" (the result screen), "home" (back home after the run); otherwise null.
     /// </summary>
     public string? Moment
     {
@@ -55,9 +67,22 @@ public sealed class Playthrough(World world)
                 return null;
             }
 
-            if (_log.Last is { } last)
+            // Result screens count once their rewards are out and continue shows; the choice once it has opened.
+            switch (_log.Screens?.Top)
             {
-                return last.Outcome == RunOutcome.Victory ? "victory" : "defeat";
+                case Tarnwick.RunScreens.Victory.WinPopup win:
+                    return Settled(win) ? "victory" : null;
+                case Tarnwick.RunScreens.Defeat.DefeatPopup defeat:
+                    return Settled(defeat) ? "defeat" : null;
+                case Tarnwick.RunScreens.SkillChoice.SelectSkillPopup { DisplayedSkillGroups.Count: > 0 } choice:
+                    return ReferenceEquals(choice, _facing) && _facingFrames >= ChoiceSettleFrames ? "choice" : null;
+                case Tarnwick.RunScreens.Revive.LosePopup:
+                    return null;
+            }
+
+            if (_log.Last != null)
+            {
+                return null;
             }
 
             if (run.Boss.Value is { Alive: true } boss && boss.Hp < boss.MaxHp * 0.6f)
@@ -110,14 +135,58 @@ public sealed class Playthrough(World world)
         {
             AcceptPrivacy();
         }
-        else if (scene == SceneNames.Game && Speed != 1f && world.Time.TimeScale > 0f)
+        else if (scene == SceneNames.Game)
         {
-            world.Time.TimeScale = Speed;
+            if (Speed != 1f && world.Time.TimeScale > 0f)
+            {
+                world.Time.TimeScale = Speed;
+            }
+
+            PressOnResultScreens();
         }
         else if (scene == SceneNames.Home && !_requested && !IsLoading)
         {
             _requested = true;
             _flow.LoadingScreenEvent.Raise(new LoadingScreenData { scene = SceneNames.Game });
+        }
+    }
+
+    private bool Settled(Tarnwick.UI.BasePopup screen) => ReferenceEquals(screen, _facing) && _readyFrames >= ChoiceSettleFrames;
+
+    /// <summary>Continue on a result screen once its continue shows; give up on the revive offer.</summary>
+    private void PressOnResultScreens()
+    {
+        var top = _log.Screens?.Top;
+        if (!ReferenceEquals(top, _facing))
+        {
+            _facing = top;
+            _facingFrames = 0;
+            _readyFrames = 0;
+        }
+
+        _facingFrames++;
+        var ready = top switch
+        {
+            Tarnwick.RunScreens.Victory.ResultScreen result => result.continueButton is { ActiveSelf: true } && !result.Leaving,
+            Tarnwick.RunScreens.Revive.LosePopup => true,
+            _ => false,
+        };
+        if (!ready || ++_readyFrames != PressAfterFrames)
+        {
+            return;
+        }
+
+        switch (top)
+        {
+            case Tarnwick.RunScreens.Victory.WinPopup win:
+                win.OnContinueClicked();
+                break;
+            case Tarnwick.RunScreens.Defeat.DefeatPopup defeat:
+                defeat.OnContinueClicked();
+                break;
+            case Tarnwick.RunScreens.Revive.LosePopup lose:
+                lose.OnNoThanks();
+                break;
         }
     }
 

@@ -12,24 +12,24 @@ using Tarnwick.Variables;
 namespace Stalwen.Content.Scenes.GameScene;
 
 /// <summary>
-/// Ties the spawned hero to the run's helpers (auto-play, camera, pickups' magnet) once the launcher
-/// has made it, and ends the run: on the win or the hero's loss it writes the run's report and, a few
-/// seconds later, goes back home through the loading screen.
+/// Ties the spawned hero to the run's helpers (auto-play, camera, pickups' magnet, damage texts,
+/// screens) once the launcher has made it, and writes the run's report when it is over: at the win,
+/// or when the player gives the run up on the lose screen (a revive goes on playing). The way home
+/// is the result screens' own.
 /// </summary>
 public sealed class RunDirector : BaseMono
 {
-    /// <summary>Seconds between the end of a run and the way home, for the end to be seen.</summary>
-    public const float HomeDelay = 3f;
-
     public GameLauncher? launcher;
     public AutoPlayManager? autoPlay;
     public TransformVariable? cameraTarget;
     public DropItemManager? dropItemManager;
     public Event? winEvent;
-    public Event? loseEvent;
+    /// <summary>The lose screen's give-up: the run is lost for good.</summary>
+    public Event? levelEndEvent;
     public IntegerVariable? killCount;
     public FloatVariable? clock;
-    public LoadingScreenEvent? loadingScreenEvent;
+    public Tarnwick.Run.DamageTexts.DamageTextSO? damageTexts;
+    public Screens.RunScreens? screens;
     public RunLog? log;
 
     private Player? _bound;
@@ -49,13 +49,13 @@ public sealed class RunDirector : BaseMono
     public override void ListenEvents()
     {
         winEvent?.AddListener(_win);
-        loseEvent?.AddListener(_lose);
+        levelEndEvent?.AddListener(_lose);
     }
 
     public override void StopListenEvents()
     {
         winEvent?.RemoveListener(_win);
-        loseEvent?.RemoveListener(_lose);
+        levelEndEvent?.RemoveListener(_lose);
     }
 
     public override void Initialize()
@@ -85,6 +85,9 @@ public sealed class RunDirector : BaseMono
         {
             dropItemManager.magnet = hero.stat.magnet;
         }
+
+        hero.damageTextSO ??= damageTexts;
+        screens?.Bind(hero);
     }
 
     private void End(RunOutcome outcome)
@@ -106,8 +109,6 @@ public sealed class RunDirector : BaseMono
                 killCount?.Value ?? 0,
                 launcher?.Hero?.Level ?? 0);
         }
-
-        this.Delay(HomeDelay, true, () => loadingScreenEvent?.Raise(new LoadingScreenData { scene = SceneNames.Home }));
     }
 
     private sealed class Listener(Action action) : IEventListener

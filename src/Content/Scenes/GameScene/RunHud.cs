@@ -9,8 +9,8 @@ using Tarnwick.Variables;
 namespace Stalwen.Content.Scenes.GameScene;
 
 /// <summary>
-/// The run's heads-up display: level and experience, run clock, kills, hero HP, the boss's bar in a
-/// boss fight, the warnings and the end banner. Texts are rewritten only when their number changes.
+/// The run's bars and counters inside the HUD: level and experience, run clock, kills, hero HP, the
+/// boss's bar in a boss fight and the warnings. Texts are rewritten only when their number changes.
 /// </summary>
 public sealed class RunHud : BaseMono
 {
@@ -20,8 +20,6 @@ public sealed class RunHud : BaseMono
     public DamageTakerVariable? boss;
     public Event? bossIncoming;
     public Event? waveIncoming;
-    public Event? win;
-    public Event? lose;
     public Text? level;
     public Text? time;
     public Text? killText;
@@ -31,9 +29,6 @@ public sealed class RunHud : BaseMono
     public Text? bossName;
     public Stalwen.Engine.Objects.GameObject? bossBar;
     public Text? banner;
-    public Stalwen.Engine.Objects.GameObject? endPanel;
-    public Text? endTitle;
-    public Text? endLine;
 
     private int _shownLevel = -1;
     private int _shownSecond = -1;
@@ -41,31 +36,23 @@ public sealed class RunHud : BaseMono
     private float _bannerUntil;
     private readonly Listener _bossListener;
     private readonly Listener _waveListener;
-    private readonly Listener _winListener;
-    private readonly Listener _loseListener;
 
     public RunHud()
     {
         _bossListener = new Listener(() => Banner("BOSS INCOMING!"));
         _waveListener = new Listener(() => Banner("A horde approaches!"));
-        _winListener = new Listener(() => End(true));
-        _loseListener = new Listener(() => End(false));
     }
 
     public override void ListenEvents()
     {
         bossIncoming?.AddListener(_bossListener);
         waveIncoming?.AddListener(_waveListener);
-        win?.AddListener(_winListener);
-        lose?.AddListener(_loseListener);
     }
 
     public override void StopListenEvents()
     {
         bossIncoming?.RemoveListener(_bossListener);
         waveIncoming?.RemoveListener(_waveListener);
-        win?.RemoveListener(_winListener);
-        lose?.RemoveListener(_loseListener);
     }
 
     public override void Tick()
@@ -112,7 +99,7 @@ public sealed class RunHud : BaseMono
             Fill(bossFill, boss!.Value!.Hp / boss.Value.MaxHp);
         }
 
-        if (banner != null && banner.GameObject.ActiveSelf && Time.UnscaledTimeSinceStart > _bannerUntil && endPanel is not { ActiveSelf: true })
+        if (banner != null && banner.GameObject.ActiveSelf && Time.UnscaledTimeSinceStart > _bannerUntil)
         {
             banner.GameObject.SetActive(false);
         }
@@ -136,26 +123,6 @@ public sealed class RunHud : BaseMono
         banner.Value = text;
         banner.GameObject.SetActive(true);
         _bannerUntil = Time.UnscaledTimeSinceStart + 2.5f;
-    }
-
-    private void End(bool won)
-    {
-        if (endPanel == null || endPanel.ActiveSelf)
-        {
-            return;
-        }
-
-        endPanel.SetActive(true);
-        if (endTitle != null)
-        {
-            endTitle.Value = won ? "VICTORY!" : "DEFEAT";
-        }
-
-        if (endLine != null)
-        {
-            var second = (int)(clock?.Value ?? 0f);
-            endLine.Value = $"Time {second / 60:00}:{second % 60:00}   Kills {kills?.Value ?? 0}   Level {player?.Value?.Level ?? 0}";
-        }
     }
 
     private sealed class Listener(Action action) : IEventListener

@@ -7,7 +7,7 @@ using Tarnwick.Core;
 
 namespace Stalwen.Content.Scenes.GameScene;
 
-/// <summary>Lays out the run's heads-up display in the portrait window: bars and counters at the top, HP at the bottom, banners in the middle.</summary>
+/// <summary>Lays out the run's bars in the portrait window: experience, level, clock and kills at the top, HP at the bottom, the boss bar and warnings.</summary>
 internal static class RunHudBuilder
 {
     private static readonly Color Trough = new(0f, 0f, 0f, 0.55f);
@@ -15,12 +15,14 @@ internal static class RunHudBuilder
     private static readonly Color HpGreen = new(0.35f, 0.9f, 0.4f);
     private static readonly Color BossRed = new(0.95f, 0.25f, 0.2f);
 
-    public static RunHud Build(Ticker ticker, RunAssets run, string chapterTitle)
+    /// <summary>Puts the bars and counters under <paramref name="parent"/>, the HUD's safe area, so they show and hide with the HUD.</summary>
+    public static RunHud Build(Transform parent, Ticker ticker, RunAssets run, string chapterTitle)
     {
-        var canvas = UiFactory.CreateCanvas("RunHud", 10);
-        canvas.GameObject.SetActive(false);
-        var root = canvas.Transform;
-        var hud = canvas.GameObject.AddComponent<RunHud>();
+        var holder = UiFactory.CreateRect(parent, "RunBars");
+        holder.Stretch();
+        holder.GameObject.SetActive(false);
+        var root = holder.Transform;
+        var hud = holder.GameObject.AddComponent<RunHud>();
         hud.ticker = ticker;
         hud.tick = true;
         hud.player = run.Hero;
@@ -29,14 +31,14 @@ internal static class RunHudBuilder
         hud.boss = run.Boss;
         hud.bossIncoming = run.BossIncoming;
         hud.waveIncoming = run.WaveIncoming;
-        hud.win = run.Win;
-        hud.lose = run.Lose;
 
-        hud.expFill = Bar(root, "ExpBar", new Vector2(500f, 18f), new Vector2(0f, -22f), new Vector2(0.5f, 1f), ExpBlue);
-        hud.level = Label(root, "Level", "Lv 1", 24f, Palette.Parchment, new Vector2(-140f, -56f), new Vector2(0.5f, 1f), TextAnchor.MiddleLeft);
-        hud.time = Label(root, "Clock", "00:00", 40f, Color.White, new Vector2(0f, -64f), new Vector2(0.5f, 1f), TextAnchor.MiddleCenter);
-        hud.killText = Label(root, "Kills", "Kills 0", 24f, Palette.Parchment, new Vector2(140f, -56f), new Vector2(0.5f, 1f), TextAnchor.MiddleRight);
-        Label(root, "Chapter", chapterTitle, 20f, new Color(1f, 1f, 1f, 0.75f), new Vector2(0f, -100f), new Vector2(0.5f, 1f), TextAnchor.MiddleCenter);
+        // The top strip leaves the top-right corner to the pause button.
+        var topLeft = new Vector2(0f, 1f);
+        hud.expFill = Bar(root, "ExpBar", new Vector2(404f, 16f), new Vector2(223f, -24f), topLeft, ExpBlue);
+        hud.level = Label(root, "Level", "Lv 1", 24f, Palette.Parchment, new Vector2(118f, -58f), topLeft, TextAnchor.MiddleLeft);
+        hud.time = Label(root, "Clock", "00:00", 36f, Color.White, new Vector2(223f, -60f), topLeft, TextAnchor.MiddleCenter, 160f);
+        hud.killText = Label(root, "Kills", "Kills 0", 24f, Palette.Parchment, new Vector2(325f, -58f), topLeft, TextAnchor.MiddleRight);
+        Label(root, "Chapter", chapterTitle, 16f, new Color(1f, 1f, 1f, 0.75f), new Vector2(223f, -88f), topLeft, TextAnchor.MiddleCenter, 300f);
 
         var bossBar = UiFactory.CreateRect(root, "BossBar", new Vector2(440f, 60f), new Vector2(0f, -150f));
         bossBar.AnchorMin = bossBar.AnchorMax = new Vector2(0.5f, 1f);
@@ -51,19 +53,7 @@ internal static class RunHudBuilder
 
         hud.banner = Label(root, "Banner", string.Empty, 38f, Palette.Ember, new Vector2(0f, 180f), new Vector2(0.5f, 0.5f), TextAnchor.MiddleCenter);
         hud.banner.GameObject.SetActive(false);
-
-        var panel = UiFactory.CreateImage(root, "EndPanel", Palette.Panel, new Vector2(460f, 220f), new Vector2(0f, 40f));
-        panel.Rect.AnchorMin = panel.Rect.AnchorMax = new Vector2(0.5f, 0.5f);
-        panel.CornerRadius = 22f;
-        panel.OutlineColor = Palette.PanelEdge;
-        panel.OutlineWidth = 3f;
-        hud.endTitle = Label(panel.Transform, "Title", string.Empty, 56f, Palette.Gold, new Vector2(0f, 40f), new Vector2(0.5f, 0.5f), TextAnchor.MiddleCenter);
-        hud.endLine = Label(panel.Transform, "Line", string.Empty, 22f, Palette.Parchment, new Vector2(0f, -30f), new Vector2(0.5f, 0.5f), TextAnchor.MiddleCenter);
-        Label(panel.Transform, "Home", "Returning home...", 18f, new Color(1f, 1f, 1f, 0.7f), new Vector2(0f, -75f), new Vector2(0.5f, 0.5f), TextAnchor.MiddleCenter);
-        hud.endPanel = panel.GameObject;
-        panel.GameObject.SetActive(false);
-
-        canvas.GameObject.SetActive(true);
+        holder.GameObject.SetActive(true);
         return hud;
     }
 
@@ -80,9 +70,10 @@ internal static class RunHudBuilder
         return fill;
     }
 
-    private static Text Label(Transform parent, string name, string value, float size, Color color, Vector2 position, Vector2 anchor, TextAnchor alignment)
+    private static Text Label(Transform parent, string name, string value, float size, Color color, Vector2 position, Vector2 anchor, TextAnchor alignment, float width = 0f)
     {
-        var text = UiFactory.CreateText(parent, name, value, size, alignment, new Vector2(alignment == TextAnchor.MiddleCenter ? 440f : 200f, size * 1.5f), position);
+        width = width > 0f ? width : alignment == TextAnchor.MiddleCenter ? 440f : 200f;
+        var text = UiFactory.CreateText(parent, name, value, size, alignment, new Vector2(width, size * 1.5f), position);
         text.Rect.AnchorMin = text.Rect.AnchorMax = anchor;
         text.Color = color;
         text.Bold = true;

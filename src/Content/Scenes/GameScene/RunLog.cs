@@ -15,6 +15,9 @@ public sealed class RunLog
     /// <summary>The shared state of the run being played, or of the last one.</summary>
     public RunAssets? Current { get; internal set; }
 
+    /// <summary>The screens of the run being played, or of the last one.</summary>
+    public Screens.RunScreens? Screens { get; internal set; }
+
     /// <summary>The world's log, made on first use.</summary>
     public static RunLog For(World world)
     {

@@ -84,10 +84,11 @@ public sealed class UiSystem : IEngineSystem
         Collect();
     }
 
-    /// <summary>Draws the UI with a backend, in sorting order, clipping where masks ask.</summary>
+    /// <summary>Draws the UI with a backend, in sorting order, clipping where masks ask and turning what rotated rectangles hold.</summary>
     public void Paint(IUiPainter painter)
     {
         var clip = UiRect.Everything;
+        var turned = false;
         for (var i = 0; i < _items.Count; i++)
         {
             var item = _items[i];
@@ -112,8 +113,20 @@ public sealed class UiSystem : IEngineSystem
 
             if (clip.Width > 0f && clip.Height > 0f)
             {
+                var turn = !item.Turn.IsIdentity;
+                if (turn || turned)
+                {
+                    painter.SetTurn(item.Turn);
+                    turned = turn;
+                }
+
                 item.Graphic.Paint(painter, item.Alpha);
             }
+        }
+
+        if (turned)
+        {
+            painter.SetTurn(Matrix3x2.Identity);
         }
 
         if (clip != UiRect.Everything)
@@ -183,8 +196,8 @@ public sealed class UiSystem : IEngineSystem
         for (var i = 0; i < _sortingRoots.Count; i++)
         {
             var root = _sortingRoots[i];
-            var (alpha, blocks, clip) = Inherited(root.Transform);
-            CollectNode(root.Rect, alpha, blocks, clip, true);
+            var (alpha, blocks, clip, turn) = Inherited(root.Transform);
+            CollectNode(root.Rect, alpha, blocks, clip, turn, true);
         }
     }
 
@@ -206,16 +219,23 @@ public sealed class UiSystem : IEngineSystem
         return orderA != orderB ? orderA < orderB : a.Sequence < b.Sequence;
     }
 
-    /// <summary>What the groups and masks above a nested canvas leave to it.</summary>
-    private static (float Alpha, bool Blocks, UiRect Clip) Inherited(Transform start)
+    /// <summary>What the groups, masks and rotations above a nested canvas leave to it.</summary>
+    private static (float Alpha, bool Blocks, UiRect Clip, Matrix3x2 Turn) Inherited(Transform start)
     {
         var alpha = 1f;
         var blocks = true;
         var clip = UiRect.Everything;
+        var turn = Matrix3x2.Identity;
         var ignoreGroups = false;
         for (var t = start.Parent; t != null; t = t.Parent)
         {
             var go = t.GameObject;
+            if (go.GetComponent<RectTransform>() is { } turned)
+            {
+                // Walking outwards: each parent's turn applies after the ones below it.
+                turn *= LocalTurn(turned);
+            }
+
             if (!ignoreGroups && go.GetComponent<CanvasGroup>() is { Enabled: true } group)
             {
                 alpha *= group.Alpha;
@@ -229,10 +249,28 @@ public sealed class UiSystem : IEngineSystem
             }
         }
 
-        return (alpha, blocks, clip);
+        return (alpha, blocks, clip, turn);
     }
 
-    private void CollectNode(RectTransform node, float alpha, bool blocks, UiRect clip, bool isBatchRoot)
+    /// <summary>
+    /// A rectangle's rotation about the screen's depth axis, turning about its pivot, as a transform of
+    /// screen points (y up, counter-clockwise for positive angles). Layout places rectangles unturned.
+    /// </summary>
+    public static Matrix3x2 LocalTurn(RectTransform rect)
+    {
+        var q = rect.Transform.LocalRotation;
+        if (MathF.Abs(q.Z) < 1e-6f)
+        {
+            return Matrix3x2.Identity;
+        }
+
+        var angle = 2f * MathF.Atan2(q.Z, q.W);
+        var r = rect.WorldRect;
+        var pivot = new Vector2(r.X + (r.Width * rect.Pivot.X), r.Y + (r.Height * rect.Pivot.Y));
+        return Matrix3x2.CreateRotation(angle, pivot);
+    }
+
+    private void CollectNode(RectTransform node, float alpha, bool blocks, UiRect clip, Matrix3x2 turn, bool isBatchRoot)
     {
         var go = node.GameObject;
         if (!isBatchRoot && go.GetComponent<Canvas>() is { Enabled: true, OverrideSorting: true })
@@ -246,12 +284,14 @@ public sealed class UiSystem : IEngineSystem
             blocks = (group.IgnoreParentGroups || blocks) && group.BlocksRaycasts;
         }
 
+        // A child turns with its own rotation first, then with everything above it.
+        turn = LocalTurn(node) * turn;
         var components = go.Components;
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is Graphic { IsActiveAndEnabled: true } graphic)
             {
-                _items.Add(new DrawItem(graphic, alpha, clip, blocks));
+                _items.Add(new DrawItem(graphic, alpha, clip, blocks, turn));
             }
         }
 
@@ -266,7 +306,7 @@ public sealed class UiSystem : IEngineSystem
             var child = transform.GetChild(i).GameObject;
             if (child.ActiveSelf && child.GetComponent<RectTransform>() is { } rect)
             {
-                CollectNode(rect, alpha, blocks, clip, false);
+                CollectNode(rect, alpha, blocks, clip, turn, false);
             }
         }
     }

@@ -35,4 +35,13 @@ public interface IUiPainter
 
     /// <summary>One glyph with its line's top-left at <paramref name="topLeft"/> and a font size of <paramref name="size"/> pixels.</summary>
     void DrawGlyph(UiFont font, char glyph, Vector2 topLeft, float size, Color color);
+
+    /// <summary>
+    /// Everything drawn from now on is turned by <paramref name="turn"/> (screen pixels, y up) until the
+    /// next call; identity draws straight. Clipping rectangles are not turned. A backend without
+    /// rotation may ignore it and draw everything straight.
+    /// </summary>
+    void SetTurn(Matrix3x2 turn)
+    {
+    }
 }

@@ -51,7 +51,8 @@ public sealed class GridLayoutGroup : LayoutGroup
         }
 
         var size = Rect.Size;
-        var columns = ColumnsFor(count, size.X);
+        // A short last-and-only row is aligned as the cells it has, not as a full row of empty columns.
+        var columns = Math.Min(ColumnsFor(count, size.X), count);
         var rows = (count + columns - 1) / columns;
         var blockWidth = (columns * CellSize.X) + ((columns - 1) * Spacing.X);
         var blockHeight = (rows * CellSize.Y) + ((rows - 1) * Spacing.Y);

@@ -111,11 +111,11 @@ public class DamageSummaryPanel : BaseMono
         return new DamageSummaryViewModel(
             level.Next == null || evolution,
             combined ? null : evolution ? evolIconBg : normalIconBg,
-            level.Icon,
+            Art.SkillEmblem.Of(level),
             combined ? null : evolution ? evolBg : normalBg,
             level.Index,
             Share(group.DamageSended, total),
-            level.titleKey,
+            string.IsNullOrEmpty(level.titleKey) ? level.title : level.titleKey,
             group.Dps,
             group.DamageSended);
     }
@@ -150,7 +150,7 @@ public class DamageSummaryPanel : BaseMono
             var level = i < count ? passiveSkills![i].GetActivated() : null;
             if (level != null)
             {
-                passiveIcons[i].Setup(level.Icon, activatedPassiveBg, level.Index);
+                passiveIcons[i].Setup(Art.SkillEmblem.Of(level), activatedPassiveBg, level.Index);
             }
             else
             {

@@ -45,6 +45,7 @@ public class DefeatPopup : ResultScreen
         }
 
         chapters?.MarkCurrentLostLastPlay();
+        ShowSummary("SURVIVED");
     }
 
     public override void AfterShown()

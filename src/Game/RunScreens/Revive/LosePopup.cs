@@ -96,11 +96,16 @@ public partial class LosePopup : BasePopup
             reviveCount.Value = Offer.ReviveCountAfter;
         }
 
-        reviveAdsButton?.SetActive(Offer.Buttons == ReviveButtons.Ad);
+        // Without an ad service to answer, an ad revive the run did not start from home would do nothing.
+        var adRevive = Offer.Buttons == ReviveButtons.Ad && (isFirstPlay is { Value: false } || adsShowRewardedEvent is { Listeners.Count: > 0 });
+        reviveAdsButton?.SetActive(adRevive);
         reviveFreeButton?.SetActive(Offer.Buttons == ReviveButtons.Free);
-        if (Offer.Title != null && reviveText != null)
+
+        // An offer nobody can take is no question to ask.
+        var title = Offer.Buttons == ReviveButtons.Ad && !adRevive ? ReviveOffer.DeathTitle : Offer.Title;
+        if (title != null && reviveText != null)
         {
-            reviveText.Value = Offer.Title;
+            reviveText.Value = title;
         }
 
         reviveDiamondButton?.SetActive(false);
@@ -110,7 +115,8 @@ public partial class LosePopup : BasePopup
     public override void AfterShown()
     {
         base.AfterShown();
-        banner?.SetActive(true);
+        // The "+1" life only stands over an offer of one.
+        banner?.SetActive(reviveAdsButton is { ActiveSelf: true } || reviveFreeButton is { ActiveSelf: true });
         if (diamond != null)
         {
             diamond.Raise(diamond.Value);

@@ -88,12 +88,15 @@ public partial class SelectSkillItem : BaseMono
     {
         _skill = skill;
         var group = skill.Group;
-        title?.SetTerm(skill.titleKey);
-        desc?.SetTerm(skill.descKey);
+        // A skill without a translation key shows its own words.
+        title?.SetTerm(string.IsNullOrEmpty(skill.titleKey) ? skill.title : skill.titleKey);
+        desc?.SetTerm(!string.IsNullOrEmpty(skill.descKey) ? skill.descKey
+            : !string.IsNullOrEmpty(skill.desc) ? skill.desc
+            : skill.Index == 0 ? "New skill" : "Level " + (skill.Index + 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
         newGo?.SetActive(skill.Index == 0);
         if (icon != null)
         {
-            PanelStyle.Show(icon, skill.Icon);
+            PanelStyle.Show(icon, SkillEmblem.Of(skill));
         }
 
         recommendGo?.SetActive(group is { IsDefault: true });

@@ -55,7 +55,7 @@ public class SkillSlot : BaseMono
             return;
         }
 
-        SetIcon(Skill.Icon);
+        SetIcon(Art.SkillEmblem.Of(Skill));
         var top = Skill.Next == null && group.type != SkillType.Passive;
         Evolved = top;
         SetFrame(top ? evolvedElement : defaultElement);
@@ -82,7 +82,7 @@ public class SkillSlot : BaseMono
     private void ShowPreview(SkillGroup? group)
     {
         Skill = group?.HighestSkill;
-        SetIcon(Skill?.Icon);
+        SetIcon(Art.SkillEmblem.Of(Skill));
         Evolved = group is { type: not SkillType.Combined };
         SetFrame(Evolved ? evolvedElement : null);
         HideStars();

@@ -34,6 +34,19 @@ public abstract class ResultScreen : BasePopup
     public IntegerVariable? prevLevel;
     public IntegerVariable? level;
     public Image? expBarProgress;
+
+    /// <summary>The experience bar with its level badge; hidden when the game keeps no account experience (no adventure data).</summary>
+    public GameObject? experienceGroup;
+
+    /// <summary>How long the run lasted, its kills and the hero's level, shown while no experience bar is.</summary>
+    public Text? summaryTitle;
+    public Text? summaryStats;
+    public FloatVariable? runTime;
+    public IntegerVariable? killCount;
+    public Run.Players.PlayerVariable? runHero;
+
+    /// <summary>Shown in the reward list's place when the run earned nothing.</summary>
+    public GameObject? emptyList;
     public Text? levelText;
     public GameObject? icon;
     public ShortDoubleVariable? gem;
@@ -89,10 +102,30 @@ public abstract class ResultScreen : BasePopup
         Payout.HoldGranted(ShownRewards.Sum(_shown, RewardType.Gold), ShownRewards.Sum(_shown, RewardType.Diamond));
         continueButton?.SetActive(false);
         icon?.SetActive(false);
+        experienceGroup?.SetActive(adventureData != null);
+        emptyList?.SetActive(_shown.Count == 0);
         Experience.ShowStart();
 
         // Whatever the run's grant changed is on disk before the player can leave the app from here.
         ResultPayout.Save();
+    }
+
+    /// <summary>The run's time under <paramref name="title"/>, and its kills and hero level, when the screen has their texts.</summary>
+    protected void ShowSummary(string title)
+    {
+        var shown = adventureData == null;
+        summaryTitle?.GameObject.SetActive(shown);
+        summaryStats?.GameObject.SetActive(shown);
+        var seconds = (int)MathF.Max(runTime?.Value ?? 0f, 0f);
+        if (summaryTitle != null)
+        {
+            summaryTitle.Value = string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0} {1:00}:{2:00}", title, seconds / 60, seconds % 60);
+        }
+
+        if (summaryStats != null)
+        {
+            summaryStats.Value = string.Format(System.Globalization.CultureInfo.InvariantCulture, "Kills {0}    Hero level {1}", killCount?.Value ?? 0, runHero?.Value?.Level ?? 0);
+        }
     }
 
     /// <summary>Pops widget <paramref name="index"/> in: scale 1, then to 1.5 and back.</summary>

@@ -47,10 +47,10 @@ public static class ResultScreenArt
 
         var box = UiFactory.CreateRect(panel, "WheelButtonBox", new Vector2(210f, 64f), new Vector2(112f, -205f));
         popup.moreRewardBtnBox = box.Transform;
-        var wheelButton = Button(box.Transform, "WheelButton", string.Empty, Vector2.Zero, new Vector2(210f, 64f), new Color(0.86f, 0.42f, 0.2f));
+        var wheelButton = Button(box.Transform, "WheelButton", "SPIN", Vector2.Zero, new Vector2(210f, 64f), new Color(0.86f, 0.42f, 0.2f));
         wheelButton.OnClick.AddListener(popup.OnClickSpin);
         popup.moreRewardBtn = wheelButton;
-        popup.moreRewardBtnLabel = wheelButton.GetComponentInChildren<Text>();
+        popup.moreRewardBtnLabel = wheelButton.GetComponentInChildren<Text>(true);
         popup.moreRewardBtnGray = wheelButton.GameObject.AddComponent<Tarnwick.UI.GrayScaleButton>();
         popup.moreRewardBtnGray.Enabled = false;
         UiFactory.CreateText(box.Transform, "WheelHint", "SPIN THE WHEEL", 16f, TextAnchor.MiddleCenter, new Vector2(210f, 24f), new Vector2(0f, 44f));
@@ -71,6 +71,9 @@ public static class ResultScreenArt
         UiFactory.CreateText(saleRect, "SaleText", "A NEW HERO AWAITS", 24f, TextAnchor.MiddleCenter, new Vector2(380f, 40f));
         sale.SetActive(false);
         popup.saleValkyriePopup = sale;
+        var stats = Button(panel, "StatsButton", "STATS", new Vector2(0f, -350f), new Vector2(150f, 44f), new Color(0.3f, 0.34f, 0.44f));
+        stats.OnClick.AddListener(popup.OnClickStats);
+
         popup.continueButton!.GetComponent<Button>()!.OnClick.AddListener(popup.OnContinueClicked);
         return popup;
     }
@@ -123,6 +126,14 @@ public static class ResultScreenArt
         badge.OutlineWidth = 3f;
         popup.levelText = UiFactory.CreateText(badge.Transform, "Level", "1", 28f, TextAnchor.MiddleCenter, new Vector2(58f, 58f));
         popup.levelText.Bold = true;
+        popup.experienceGroup = bar.GameObject;
+
+        // In the experience bar's place when there is none.
+        popup.summaryTitle = UiFactory.CreateText(panel, "Summary", string.Empty, 30f, TextAnchor.MiddleCenter, new Vector2(420f, 44f), new Vector2(0f, 252f));
+        popup.summaryTitle.Bold = true;
+        popup.summaryTitle.Color = Gold;
+        popup.summaryStats = UiFactory.CreateText(panel, "SummaryStats", string.Empty, 22f, TextAnchor.MiddleCenter, new Vector2(420f, 36f), new Vector2(0f, 214f));
+        popup.summaryStats.Color = new Color(0.82f, 0.85f, 0.92f);
 
         var grid = UiFactory.CreateRect(panel, "Rewards", new Vector2(420f, 260f), new Vector2(0f, -50f));
         var layout = grid.GameObject.AddComponent<GridLayoutGroup>();
@@ -133,9 +144,25 @@ public static class ResultScreenArt
         layout.ChildAlignment = TextAnchor.UpperCenter;
         popup.container = grid.Transform;
         popup.itemPrefab = RewardTemplate(panel);
+        popup.emptyList = EmptyList(panel);
 
         var next = Button(panel, "ContinueButton", "CONTINUE", new Vector2(0f, -280f), new Vector2(260f, 72f), Green);
         popup.continueButton = next.GameObject;
+    }
+
+    private static GameObject EmptyList(Transform panel)
+    {
+        var box = UiFactory.CreateImage(panel, "NoRewards", new Color(0.08f, 0.1f, 0.15f), new Vector2(400f, 200f), new Vector2(0f, -30f));
+        box.CornerRadius = 20f;
+        var mark = UiFactory.CreateImage(box.Transform, "Mark", new Color(0.3f, 0.34f, 0.44f), new Vector2(64f, 64f), new Vector2(0f, 44f));
+        mark.CornerRadius = 32f;
+        UiFactory.CreateText(mark.Transform, "Dash", "-", 40f, TextAnchor.MiddleCenter, new Vector2(64f, 64f)).Bold = true;
+        var line = UiFactory.CreateText(box.Transform, "Line", "No rewards this time", 26f, TextAnchor.MiddleCenter, new Vector2(380f, 40f), new Vector2(0f, -20f));
+        line.Bold = true;
+        var hint = UiFactory.CreateText(box.Transform, "Hint", "Win a chapter to bring its gold home", 20f, TextAnchor.MiddleCenter, new Vector2(380f, 32f), new Vector2(0f, -60f));
+        hint.Color = new Color(0.72f, 0.76f, 0.85f);
+        box.GameObject.SetActive(false);
+        return box.GameObject;
     }
 
     private static GameObject RewardTemplate(Transform parent)
@@ -202,7 +229,7 @@ public static class ResultScreenArt
         var image = button.GetComponent<Image>()!;
         image.OutlineColor = new Color(1f, 1f, 1f, 0.35f);
         image.OutlineWidth = 2f;
-        var text = button.GetComponentInChildren<Text>();
+        var text = button.GetComponentInChildren<Text>(true);
         if (text != null)
         {
             text.Bold = true;

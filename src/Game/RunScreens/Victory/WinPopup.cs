@@ -61,7 +61,9 @@ public partial class WinPopup : ResultScreen
     {
         base.BeforeShow(data);
         _adUsed = false;
-        adButton?.SetActive(true);
+        // A button no ad service answers would do nothing when pressed.
+        adButton?.SetActive(adsShowRewardedEvent is { Listeners.Count: > 0 });
+        CentreWheelWithoutAd();
         BuildList(ShownRewards.ForVictory(collection ?? []));
         if (chapterIndex != null)
         {
@@ -69,6 +71,7 @@ public partial class WinPopup : ResultScreen
         }
 
         ShowMiddlePanel();
+        ShowSummary("TIME");
         playerVariable?.Value?.GameObject.SetActive(false);
         chestAnim?.SetActive(Shown.Count > 0 && !EndlessResult);
         PrepareWheel();
@@ -154,6 +157,18 @@ public partial class WinPopup : ResultScreen
         summaryDamageButton?.SetActive(false);
         var all = collection ?? [];
         FlyAndLeave(all.Any(static r => r.Type == RewardType.Gold), all.Any(static r => r.Type == RewardType.Diamond));
+    }
+
+    /// <summary>The wheel button shares its row with the ad button, and has it to itself when there is none.</summary>
+    private void CentreWheelWithoutAd()
+    {
+        if (moreRewardBtnBox?.GameObject.GetComponent<RectTransform>() is not { } box || adButton?.GetComponent<RectTransform>() is not { } ad)
+        {
+            return;
+        }
+
+        var x = adButton.ActiveSelf ? -ad.AnchoredPosition.X : 0f;
+        box.AnchoredPosition = new System.Numerics.Vector2(x, box.AnchoredPosition.Y);
     }
 
     private static void Set(Text? text, string value)

@@ -19,6 +19,9 @@ public static class HudView
     public const float SlotSize = 58f;
     public const float SlotSpacing = 6f;
 
+    /// <summary>How far below the top edge the skill rows' group is centred.</summary>
+    public const float AdventureDepth = 192f;
+
     public static GameplayPopup Build(Transform controller, SkillGroupCollection active, SkillGroupCollection passive, SkillGroupCollection? combined = null)
     {
         var go = controller.GameObject.CreateChild("GameplayPopup");
@@ -32,7 +35,8 @@ public static class HudView
         safe.GameObject.AddComponent<SafeArea>();
 
         var top = new Vector2(0f, 1f);
-        var adventure = Rect(safe.Transform, "Adventure", new Vector2(540f, 200f), new Vector2(270f, -100f), top);
+        // Below the top strip of bars and counters the run lays over the HUD.
+        var adventure = Rect(safe.Transform, "Adventure", new Vector2(540f, 200f), new Vector2(270f, -AdventureDepth), top);
         hud.adventureGo = adventure.GameObject;
         Row(adventure.Transform, "ActiveSlots", active, 62f, RunScreensArt.SlotFrame);
         Row(adventure.Transform, "PassiveSlots", passive, 4f, RunScreensArt.SlotFrame, small: true);

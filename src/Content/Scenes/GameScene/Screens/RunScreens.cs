@@ -1,0 +1,165 @@
+using Stalwen.Engine.Objects;
+using Tarnwick.Core;
+using Tarnwick.Events;
+using Tarnwick.Run.Launcher;
+using Tarnwick.Run.Players;
+using Tarnwick.Run.Stats;
+using Tarnwick.RunScreens.Controller;
+using Tarnwick.RunScreens.Defeat;
+using Tarnwick.RunScreens.Hud;
+using Tarnwick.RunScreens.Pause;
+using Tarnwick.RunScreens.Revive;
+using Tarnwick.RunScreens.SkillChoice;
+using Tarnwick.RunScreens.Slots;
+using Tarnwick.RunScreens.Victory;
+using Tarnwick.Variables;
+
+namespace Stalwen.Content.Scenes.GameScene.Screens;
+
+/// <summary>
+/// The run scene's screens on its one popup stack, and the bindings between them and the run: the
+/// hero's level-up opens the skill choice, the win the victory screen, the loss the lose popup; the
+/// screens' pause event holds and resumes the launcher's clock, and the choice's close lets the
+/// hero's level-up routine go on. Built by <see cref="RunScreensBuilder"/>.
+/// </summary>
+public sealed class RunScreens : BaseMono
+{
+    public GamePopupController? controller;
+    public GameplayPopup? hud;
+    public SelectSkillPopup? choice;
+    public WinPopup? win;
+    public LosePopup? lose;
+    public DefeatPopup? defeat;
+    public PauseGamePopup? pause;
+    public BackHomePopup? backHome;
+    public GameLauncher? launcher;
+    public PlayerVariable? player;
+    public Event? openSkillSelectPopupEvent;
+    public Event? skillSelectPopupClosedEvent;
+    public Event? winEvent;
+    public Event? loseEvent;
+    public Event? reviveEvent;
+    public Event? bossBeginEvent;
+    public Event? bossEndEvent;
+    public BooleanEvent? pauseGameEvent;
+
+    private readonly Listener _open;
+    private readonly Listener _closed;
+    private readonly Listener _win;
+    private readonly Listener _lose;
+    private readonly Listener _revive;
+    private readonly Listener _bossBegin;
+    private readonly Listener _bossEnd;
+    private readonly PauseListener _pause;
+    private readonly StatModifier _reviveAddOne = new() { id = "revive_add_one", modifyOperator = StatModifyOperator.Add, modifyValue = 1f };
+    private Player? _bound;
+    private SkillSlots[]? _rows;
+
+    public RunScreens()
+    {
+        _open = new Listener(OnOpenSkillSelect);
+        _closed = new Listener(OnSkillChoiceClosed);
+        _win = new Listener(() => controller?.ShowWinPopup());
+        _lose = new Listener(() => controller?.ShowLosePopup());
+        _revive = new Listener(() => player?.Value?.DoRevive());
+        _bossBegin = new Listener(() => hud?.OnBossFightBegin());
+        _bossEnd = new Listener(() => hud?.OnBossFightEnd());
+        _pause = new PauseListener(p => launcher?.OnPauseGame(p));
+    }
+
+    /// <summary>The screen of the stack on top now, or null.</summary>
+    public Tarnwick.UI.BasePopup? Top => controller?.Current;
+
+    public override void ListenEvents()
+    {
+        base.ListenEvents();
+        openSkillSelectPopupEvent?.AddListener(_open);
+        skillSelectPopupClosedEvent?.AddListener(_closed);
+        winEvent?.AddListener(_win);
+        loseEvent?.AddListener(_lose);
+        reviveEvent?.AddListener(_revive);
+        bossBeginEvent?.AddListener(_bossBegin);
+        bossEndEvent?.AddListener(_bossEnd);
+        pauseGameEvent?.AddListener(_pause);
+    }
+
+    public override void StopListenEvents()
+    {
+        openSkillSelectPopupEvent?.RemoveListener(_open);
+        skillSelectPopupClosedEvent?.RemoveListener(_closed);
+        winEvent?.RemoveListener(_win);
+        loseEvent?.RemoveListener(_lose);
+        reviveEvent?.RemoveListener(_revive);
+        bossBeginEvent?.RemoveListener(_bossBegin);
+        bossEndEvent?.RemoveListener(_bossEnd);
+        pauseGameEvent?.RemoveListener(_pause);
+        base.StopListenEvents();
+    }
+
+    /// <summary>The hero's own numbers reach the screens once the launcher has made it.</summary>
+    public void Bind(Player hero)
+    {
+        if (ReferenceEquals(hero, _bound))
+        {
+            return;
+        }
+
+        _bound = hero;
+        _reviveAddOne.stat = hero.stat.revive;
+        if (choice != null)
+        {
+            choice.maxSkillSelect = hero.stat.maxSkillSelect;
+        }
+
+        if (controller != null)
+        {
+            controller.reviveOnDeath = hero.stat.reviveOnDeath;
+            controller.revive = hero.stat.revive;
+            controller.reviveAddOne = _reviveAddOne;
+        }
+
+        if (lose != null)
+        {
+            lose.revive = hero.stat.revive;
+            lose.reviveAddOne = _reviveAddOne;
+        }
+    }
+
+    /// <summary>
+    /// The rows redraw when a skill joins the board; a new level of a skill already on it changes no
+    /// collection, so the rows are redrawn here too, or they would show the level before.
+    /// </summary>
+    private void OnSkillChoiceClosed()
+    {
+        if (hud != null)
+        {
+            _rows ??= hud.GameObject.GetComponentsInChildren<SkillSlots>(true);
+            foreach (var row in _rows)
+            {
+                row.Refresh();
+            }
+        }
+
+        player?.Value?.OnSkillPopupClosed();
+    }
+
+    private void OnOpenSkillSelect()
+    {
+        if (player?.Value is { } hero)
+        {
+            Bind(hero);
+        }
+
+        controller?.ShowSelectSkillPopup();
+    }
+
+    private sealed class Listener(Action action) : IEventListener
+    {
+        public void OnEventRaised() => action();
+    }
+
+    private sealed class PauseListener(Action<bool> action) : IEventListener<bool>
+    {
+        public void OnEventRaised(bool value) => action(value);
+    }
+}

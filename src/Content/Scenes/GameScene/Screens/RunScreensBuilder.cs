@@ -1,0 +1,163 @@
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.UI;
+using Tarnwick.Events;
+using Tarnwick.Run.Launcher;
+using Tarnwick.RunScreens.Controller;
+using Tarnwick.RunScreens.DamageTexts;
+using Tarnwick.RunScreens.Defeat;
+using Tarnwick.RunScreens.Pause;
+using Tarnwick.RunScreens.Revive;
+using Tarnwick.RunScreens.Victory;
+using Tarnwick.RunScreens.Views;
+using Tarnwick.RunScreens.Wheel;
+using Tarnwick.Variables;
+
+namespace Stalwen.Content.Scenes.GameScene.Screens;
+
+/// <summary>
+/// Lays the run's screens out on one popup stack over the field: the HUD (skill rows, the run's bars
+/// and counters, the pause button), the level-up choice, the victory, lose, defeat, pause and leave
+/// screens, and wires them to the run's assets.
+/// </summary>
+public static class RunScreensBuilder
+{
+    /// <summary>Sorting order of the run's popup stack: above the field, below the loading screen.</summary>
+    public const int SortingOrder = 20;
+
+    public static RunScreens Build(FlowAssets flow, RunAssets run, RunContent content, GameLauncher launcher, Event levelEnd)
+    {
+        if (Stalwen.Engine.Loop.World.Current is { } world)
+        {
+            RunTerms.Register(Stalwen.Engine.Localization.Localizer.For(world));
+        }
+
+        var canvas = UiFactory.CreateCanvas("RunPopups", SortingOrder);
+        canvas.GameObject.SetActive(false);
+        var stack = canvas.Transform;
+        var controller = canvas.GameObject.AddComponent<GamePopupController>();
+        controller.manualInitialize = true;
+        controller.gameMode = run.Mode;
+
+        var pause = new BooleanEvent { id = "pause_game" };
+        var closed = new Event { id = "skill_select_popup_closed" };
+        var revive = new Event { id = "revive" };
+        var chapters = new ChapterListResults(content.Chapters);
+        // No ad service answers in the run yet: the screens hide their ad buttons while nobody listens.
+        var ads = new AdsShowRewardedEvent { id = "ads_show_rewarded" };
+        controller.reviveEvent = revive;
+
+        var hud = HudView.Build(stack, run.ActiveSkills, run.PassiveSkills);
+        hud.pauseGameEvent = pause;
+        hud.gameMode = run.Mode;
+        hud.currentChapterId = run.CurrentChapterId;
+        hud.isDoneTutorial = run.TutorialDone;
+        RunHudBuilder.Build(hud.adventureGo!.Transform.Parent!, flow.Ticker, run, content.Chapters.CurrentChapter?.title ?? string.Empty);
+
+        var choice = SkillChoiceView.Build(stack);
+        choice.skillManager = content.Skills;
+        choice.activeSkillGroup = run.ActiveSkills;
+        choice.passiveSkillGroup = run.PassiveSkills;
+        choice.combinedSkillGroup = run.CombinedSkills;
+        choice.isAutoPlay = run.IsAutoPlay;
+        choice.autoPlayManager = content.AutoPlay;
+        choice.gameMode = run.Mode;
+        choice.currentChapterId = run.CurrentChapterId;
+        choice.pauseGameEvent = pause;
+        choice.skillSelectPopupClosedEvent = closed;
+        foreach (var card in choice.items)
+        {
+            card.varPlayer = run.Hero;
+            card.selectedClass = run.SelectedClass;
+        }
+
+        var win = ResultScreenArt.BuildWin(stack);
+        Wire(win, flow, run, pause, chapters);
+        win.playerVariable = run.Hero;
+        win.gameTime = run.Clock;
+        win.winRewardMultiplierData = new WinRewardMultiplierData { id = "win_reward_multiplier", maxChances = 3, resetInterval = 3600, rewardMultipliers = [1.5f, 2f, 3f] };
+        win.winRewardConfig = content.Chapters.CurrentChapter?.winReward;
+        win.adsShowRewardedEvent = ads;
+
+        var defeat = ResultScreenArt.BuildDefeat(stack);
+        Wire(defeat, flow, run, pause, chapters);
+
+        var lose = LosePopupArt.Build(stack);
+        lose.rewardCollection = run.Rewards;
+        lose.reviveEvent = revive;
+        lose.chapters = chapters;
+        lose.currentChapter = new CurrentChapterDefeat(content.Chapters);
+        lose.gameTime = run.Clock;
+        lose.gameMode = run.Mode;
+        lose.playedSessionData = run.Record;
+        lose.player = run.Hero;
+        lose.reviveCount = new IntegerVariable { id = "revive_offers", initializeValue = 1, runtimeValue = 1 };
+        lose.adsShowRewardedEvent = ads;
+        lose.winPopup = win;
+        lose.defeatPopup = defeat;
+        lose.levelEndEvent = levelEnd;
+        controller.winPopup = win;
+        controller.losePopup = lose;
+
+        // The result screens' statistics button opens the run's damage summary over them.
+        var stats = DamageSummaryView.Build(stack);
+        var summary = stats.GameObject.GetComponentInChildren<DamageSummaryPanel>(true)!;
+        summary.activeSkills = run.ActiveSkills;
+        summary.combinedSkills = run.CombinedSkills;
+        summary.passiveSkills = run.PassiveSkills;
+        summary.player = run.Hero;
+        summary.gameMode = run.Mode;
+        win.skillStatPopup = stats;
+        defeat.skillStatPopup = stats;
+
+        var pausePopup = PauseArt.BuildPause(stack);
+        pausePopup.pauseGameEvent = pause;
+        pausePopup.gameMode = run.Mode;
+        var backHome = PauseArt.BuildBackHome(stack);
+        backHome.pauseGameEvent = pause;
+        backHome.loadingScreenEvent = flow.LoadingScreenEvent;
+        backHome.gameMode = run.Mode;
+        backHome.playedSessionData = run.Record;
+        pausePopup.backHomePopup = backHome;
+        hud.pausePopup = pausePopup;
+
+        var screens = canvas.GameObject.AddComponent<RunScreens>();
+        screens.controller = controller;
+        screens.hud = hud;
+        screens.choice = choice;
+        screens.win = win;
+        screens.lose = lose;
+        screens.defeat = defeat;
+        screens.pause = pausePopup;
+        screens.backHome = backHome;
+        screens.launcher = launcher;
+        screens.player = run.Hero;
+        screens.openSkillSelectPopupEvent = run.OpenSkillChoice;
+        screens.skillSelectPopupClosedEvent = closed;
+        screens.winEvent = run.Win;
+        screens.loseEvent = run.Lose;
+        screens.reviveEvent = revive;
+        screens.bossBeginEvent = run.BossBegin;
+        screens.bossEndEvent = run.BossEnd;
+        screens.pauseGameEvent = pause;
+        canvas.GameObject.SetActive(true);
+        controller.Initialize();
+        return screens;
+    }
+
+    private static void Wire(ResultScreen screen, FlowAssets flow, RunAssets run, BooleanEvent pause, IResultChapters chapters)
+    {
+        screen.ticker = flow.Ticker;
+        screen.collection = run.Rewards;
+        screen.gameMode = run.Mode;
+        screen.coin = run.Gold;
+        screen.gem = run.Gem;
+        screen.coinDisplay = new ShortDoubleVariable { id = "gold_display" };
+        screen.gemDisplay = new ShortDoubleVariable { id = "gem_display" };
+        screen.loadingScreenEvent = flow.LoadingScreenEvent;
+        screen.pauseGameEvent = pause;
+        screen.chapters = chapters;
+        screen.runTime = run.Clock;
+        screen.killCount = run.KillCount;
+        screen.runHero = run.Hero;
+    }
+}

@@ -1,0 +1,177 @@
+using Stalwen.Content.Scenes;
+using Stalwen.Content.Scenes.GameScene;
+using Stalwen.Content.Wiring;
+using Stalwen.Engine.Loop;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.Physics;
+using Stalwen.Engine.Platform;
+using Stalwen.Game.Tests.Framework.DataStorage;
+using Tarnwick.DataStorage;
+using Tarnwick.Heroes.Rewards;
+using Tarnwick.Run.Damage;
+using Tarnwick.RunScreens.DamageTexts;
+using Tarnwick.RunScreens.Defeat;
+using Tarnwick.RunScreens.Hud;
+using Tarnwick.RunScreens.Revive;
+using Tarnwick.RunScreens.SkillChoice;
+using Tarnwick.RunScreens.Slots;
+using Tarnwick.RunScreens.Victory;
+using Tarnwick.SceneFlow;
+
+namespace Stalwen.Game.Tests.Content;
+
+/// <summary>The run scene's screens, reached the player's way: first start, home, the first chapter under auto-play.</summary>
+public sealed class RunScreensSceneTests : IDisposable
+{
+    private const int Patience = 60 * 20;
+    private readonly TempFolder _folder = new();
+    private readonly World _world;
+    private readonly Playthrough _play;
+
+    public RunScreensSceneTests()
+    {
+        GameData.UseFolder(_folder.Path);
+        GameData.Clear();
+        Screen.Width = 540;
+        Screen.Height = 960;
+        _world = new World(5);
+        GameScenes.Start(_world);
+        _play = new Playthrough(_world);
+        StepUntil(() => Log.Current?.Hero.Value is { Alive: true } && Screens.Top is GameplayPopup && _world.Time.TimeScale > 0f, "the run started", 60 * 120);
+    }
+
+    private RunLog Log => RunLog.For(_world);
+
+    private Stalwen.Content.Scenes.GameScene.Screens.RunScreens Screens => Log.Screens!;
+
+    private RunAssets Run => Log.Current!;
+
+    public void Dispose()
+    {
+        _world.Quit();
+        GameData.UseFolder(null);
+        _folder.Dispose();
+        int[] layers = [RunLayers.Hero, RunLayers.Enemy, RunLayers.HeroHits, RunLayers.EnemyHits];
+        foreach (var a in layers)
+        {
+            Layers.SetName(a, string.Empty);
+            foreach (var b in layers)
+            {
+                Physics.IgnoreLayerCollision(a, b, false);
+            }
+        }
+    }
+
+    [Fact]
+    public void A_level_up_opens_the_skill_choice_over_the_paused_run_and_a_pick_lands_on_the_board_and_in_a_slot()
+    {
+        Run.Hero.Value!.LevelUpImmediate(1);
+        StepUntil(() => Screens.Top is SelectSkillPopup { DisplayedSkillGroups.Count: > 0 }, "the choice opened");
+        Assert.Equal(0f, _world.Time.TimeScale);
+        var card = Screens.choice!.items[0];
+        var offered = card.Offered!;
+
+        card.Select();
+        StepUntil(() => Screens.Top is GameplayPopup && _world.Time.TimeScale > 0f, "the run resumed");
+
+        Assert.Same(offered, offered.Group!.GetActivated());
+        Assert.Contains(offered.Group, Run.ActiveSkills.Concat(Run.PassiveSkills));
+        var slots = Screens.hud!.GameObject.GetComponentsInChildren<SkillSlot>(true);
+        Assert.Contains(slots, s => ReferenceEquals(s.Skill, offered));
+    }
+
+    [Fact]
+    public void A_win_opens_the_victory_screen_with_the_gold_already_kept_and_continue_goes_home_without_paying_twice()
+    {
+        var before = (double)Run.Gold.Value;
+        Run.Win.Raise();
+        StepUntil(() => Screens.Top is WinPopup { continueButton.ActiveSelf: true }, "the victory screen revealed its rewards");
+        var won = Screens.win!.Shown.Where(r => r.Type == RewardType.Gold).Sum(r => (double)r.Value);
+        Assert.True(won > 0, "chapter 1 pays gold");
+        Assert.Equal(before + won, (double)Run.Gold.Value);
+        Assert.Equal(RunOutcome.Victory, Log.Last!.Outcome);
+        Assert.Equal("3/3", Screens.win.moreRewardBtnLabel!.Value);
+
+        Screens.win.OnClickStats();
+        StepUntil(() => Screens.Top is SkillStatPopup, "the damage summary opened");
+        var rows = Screens.Top!.GameObject.GetComponentInChildren<DamageSummaryPanel>()!.activeItems;
+        Assert.Equal(Run.ActiveSkills.Count, rows.Count(r => r.GameObject.ActiveSelf));
+        Screens.Top.Close();
+        StepUntil(() => Screens.Top is WinPopup, "the summary closed over the victory screen");
+
+        Screens.win.OnContinueClicked();
+        StepUntil(() => _play.Done, "home was reached");
+
+        var kept = new Tarnwick.Variables.ShortDoubleVariable { id = "gold", isSavable = true };
+        Assert.Equal(before + won, (double)kept.Value);
+    }
+
+    [Fact]
+    public void A_loss_opens_the_lose_popup_and_giving_up_ends_on_the_defeat_screen_and_then_home()
+    {
+        var hero = Run.Hero.Value!;
+        hero.InvincibleDuration = 0f;
+        hero.TakeDamage(new DamageData { physicDamage = hero.MaxHp * 100f, ignoreDefence = true });
+        StepUntil(() => Screens.Top is LosePopup, "the lose popup opened");
+        Assert.Null(Log.Last);
+        Assert.False(Screens.lose!.reviveAdsButton!.ActiveSelf, "no ad service answers, so no ad revive is offered");
+        Assert.Equal(ReviveOffer.DeathTitle, Screens.lose.reviveText!.Value);
+        Assert.False(Screens.lose.banner!.ActiveSelf, "no extra life is shown when none is offered");
+        Assert.StartsWith("Keep moving", Screens.lose.localizeTips!.GameObject.GetComponent<Stalwen.Engine.UI.Text>()!.Value);
+
+        Screens.lose.OnNoThanks();
+        StepUntil(() => Screens.Top is DefeatPopup { continueButton.ActiveSelf: true }, "the defeat screen showed");
+        Assert.Equal(RunOutcome.Defeat, Log.Last!.Outcome);
+
+        Screens.defeat!.OnContinueClicked();
+        StepUntil(() => _play.Done, "home was reached");
+        Assert.Equal(SceneNames.Home, _world.Scenes.ActiveScene.Name);
+    }
+
+    [Fact]
+    public void The_pause_button_holds_the_run_and_leaving_from_it_goes_home_with_the_resume_record_cleared()
+    {
+        Run.Record.lastPlayedTime!.Value = 42f;
+        Screens.hud!.OnPauseClicked();
+        StepUntil(() => Screens.Top is Tarnwick.RunScreens.Pause.PauseGamePopup, "the pause popup opened");
+        var clock = Run.Clock.Value;
+        Step(30);
+        Assert.Equal(clock, Run.Clock.Value);
+
+        Screens.pause!.OnHome();
+        StepUntil(() => Screens.Top is Tarnwick.RunScreens.Pause.BackHomePopup, "the leave confirmation opened");
+        Screens.backHome!.OnQuitClicked();
+        StepUntil(() => _world.Scenes.ActiveScene.Name == SceneNames.Home && _world.Time.TimeScale > 0f, "home was reached", home: true);
+        Assert.Null(Log.Last);
+        Assert.Equal(0f, Run.Record.lastPlayedTime.Value);
+    }
+
+    private void Step(int frames)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            _world.Step(Playthrough.FrameDelta);
+        }
+    }
+
+    private void StepUntil(Func<bool> done, string what, int patience = Patience, bool home = false)
+    {
+        for (var i = 0; i < patience; i++)
+        {
+            if (_world.Scenes.ActiveScene.Name == SceneNames.Game && Log.Screens != null && done())
+            {
+                return;
+            }
+
+            if ((_play.Done || home) && _world.Scenes.ActiveScene.Name != SceneNames.Game && done())
+            {
+                return;
+            }
+
+            _play.BeforeFrame();
+            _world.Step(Playthrough.FrameDelta);
+        }
+
+        Assert.Fail($"waited {patience} frames, but not: {what} (scene {_world.Scenes.ActiveScene.Name}, top {Log.Screens?.Top?.GetType().Name ?? "none"}, time scale {_world.Time.TimeScale})");
+    }
+}
