@@ -41,11 +41,11 @@ public static class GameSceneBuilder
         run.IsAutoPlay.Value = RunLog.For(world).AutoPlay;
         foreach (var chapter in content.Chapters.chapters)
         {
-            chapter.ground = Ground(flow, run);
+            chapter.ground = RunStage.Meadow(flow.Ticker, run.Hero);
         }
 
         var cameraTarget = new TransformVariable { id = "camera_target" };
-        BuildCamera(flow, cameraTarget);
+        RunStage.BuildCamera(flow.Ticker, cameraTarget);
 
         var drops = Inactive("DropItemManager").AddComponent<DropItemManager>();
         drops.dropItems = run.Drops;
@@ -98,57 +98,6 @@ public static class GameSceneBuilder
         {
             o.SetActive(true);
         }
-    }
-
-    private static void BuildCamera(FlowAssets flow, TransformVariable target)
-    {
-        var rig = new GameObject("CameraRig");
-        rig.SetActive(false);
-        var cameraObject = new GameObject("Main Camera");
-        cameraObject.Transform.SetParent(rig.Transform, false);
-        var camera = cameraObject.AddComponent<Camera>();
-        camera.OrthographicSize = 11f;
-        camera.BackgroundColor = new Color(0.2f, 0.3f, 0.2f);
-        camera.LookDownAt(Vector3.Zero, 55f);
-        var follow = rig.AddComponent<CameraFollow>();
-        follow.camera = camera;
-        follow.target = target;
-        follow.ticker = flow.Ticker;
-        follow.lateTick = true;
-        rig.SetActive(true);
-    }
-
-    /// <summary>A meadow three tiles wide with tufts and rocks, moved in whole tiles under the hero.</summary>
-    private static EndlessGround Ground(FlowAssets flow, RunAssets run)
-    {
-        const float Tile = 32f;
-        var template = GameObject.CreateTemplate("meadow");
-        var ground = template.AddComponent<EndlessGround>();
-        ground.player = run.Hero;
-        ground.tileSize = new Vector2(Tile, Tile);
-        ground.ticker = flow.Ticker;
-        ground.tick = true;
-        var grass = template.AddComponent<SpriteRenderer>();
-        grass.Picture = RunArt.Grass;
-        grass.OnGround = true;
-        grass.Size = new Vector2(Tile * 3f, Tile * 3f);
-        grass.Tiling = new Vector2(12f, 12f);
-        grass.SortingOrder = -100;
-        var random = new Stalwen.Engine.Mathematics.RandomSource(11);
-        for (var i = 0; i < 90; i++)
-        {
-            var rock = i % 3 == 0;
-            var decor = GameObject.CreateTemplate(rock ? "rock" : "tuft");
-            decor.Transform.SetParent(template.Transform, false);
-            var look = decor.AddComponent<SpriteRenderer>();
-            look.Picture = rock ? RunArt.Rock : RunArt.Tuft;
-            look.Size = rock ? new Vector2(0.8f, 0.6f) : new Vector2(1.2f, 1f);
-            look.Pivot = new Vector2(0.5f, 0.1f);
-            look.CastsShadow = true;
-            decor.Transform.LocalPosition = new Vector3(random.Range(-Tile * 1.5f, Tile * 1.5f), 0f, random.Range(-Tile * 1.5f, Tile * 1.5f));
-        }
-
-        return ground;
     }
 
     private static GameObject Inactive(string name)
