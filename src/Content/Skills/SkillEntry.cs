@@ -8,5 +8,8 @@ namespace Stalwen.Content.Skills;
 /// </summary>
 public sealed record SkillEntry(string Id, string Title, string Template, SkillType Type, IReadOnlyList<ISkillLevelRow> Levels, string? EvolvesWith = null)
 {
+    /// <summary>What the skill does, in a line a player reads on the level-up card.</summary>
+    public string Description { get; init; } = string.Empty;
+
     public bool IsPassive => Type == SkillType.Passive;
 }

@@ -66,6 +66,9 @@ public sealed class SkillPoolRunTests : IDisposable
         var pool = board.AvailableGroups.Where(g => !g.IsDefault).ToArray();
         Assert.Equal(pool.Length, pool.Select(g => g.skills[0].Icon).Where(i => i != null && i != Stalwen.Content.Art.SkillArt.IconOf("none")).Distinct().Count());
 
+        // ... and says on every level what it does, the signature too.
+        Assert.All(board.AvailableGroups, g => Assert.All(g.skills, s => Assert.False(string.IsNullOrEmpty(s.desc), $"{s.id} has no description")));
+
         var might = board.AvailableGroups.Single(g => g.id == PassiveTable.Might);
         var before = hero.PhysicDamage;
         Take(hero, might);

@@ -78,6 +78,7 @@ public sealed partial class RunContent
             levels[i].Name = $"{entry.Id}_{i}";
             levels[i].id = $"{entry.Id}_{i}";
             levels[i].title = entry.Title;
+            levels[i].desc = entry.Description;
             levels[i].icon = SkillArt.IconOf(entry.Id);
         }
 
