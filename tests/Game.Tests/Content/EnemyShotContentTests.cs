@@ -5,10 +5,8 @@ using Stalwen.Content.Wiring;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Navigation;
 using Stalwen.Engine.Objects;
-using Stalwen.Engine.Physics;
-using Stalwen.Game.Tests.Framework.DataStorage;
 using Tarnwick.Core;
-using Tarnwick.DataStorage;
+using Stalwen.Game.Tests.Support;
 using Tarnwick.ObjectPooling;
 using Tarnwick.Run.Enemies;
 using Tarnwick.Run.Players;
@@ -18,27 +16,11 @@ namespace Stalwen.Game.Tests.Content;
 /// <summary>The shooters of the content tables, set up as a run sets them up.</summary>
 public sealed class EnemyShotContentTests : IDisposable
 {
-    private readonly TempFolder _folder = new();
-
-    public EnemyShotContentTests()
-    {
-        GameData.UseFolder(_folder.Path);
-        GameData.Clear();
-    }
+    private readonly GameSceneTestSetup _setup = new();
 
     public void Dispose()
     {
-        GameData.UseFolder(null);
-        _folder.Dispose();
-        int[] layers = [RunLayers.Hero, RunLayers.Enemy, RunLayers.HeroHits, RunLayers.EnemyHits];
-        foreach (var a in layers)
-        {
-            Layers.SetName(a, string.Empty);
-            foreach (var b in layers)
-            {
-                Physics.IgnoreLayerCollision(a, b, false);
-            }
-        }
+        _setup.Dispose();
     }
 
     [Fact]

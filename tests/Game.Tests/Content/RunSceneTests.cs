@@ -1,13 +1,8 @@
 using Stalwen.Content.Scenes;
 using Stalwen.Content.Scenes.GameScene;
-using Stalwen.Content.Wiring;
 using Stalwen.Engine.Input;
 using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Physics;
-using Stalwen.Engine.Platform;
-using Stalwen.Game.Tests.Framework.DataStorage;
-using Tarnwick.DataStorage;
+using Stalwen.Game.Tests.Support;
 using Tarnwick.SceneFlow;
 
 namespace Stalwen.Game.Tests.Content;
@@ -15,29 +10,11 @@ namespace Stalwen.Game.Tests.Content;
 /// <summary>The run scene entered directly, as a person plays it: no auto-play, the keyboard steers.</summary>
 public sealed class RunSceneTests : IDisposable
 {
-    private readonly TempFolder _folder = new();
-
-    public RunSceneTests()
-    {
-        GameData.UseFolder(_folder.Path);
-        GameData.Clear();
-        Screen.Width = 540;
-        Screen.Height = 960;
-    }
+    private readonly GameSceneTestSetup _setup = new();
 
     public void Dispose()
     {
-        GameData.UseFolder(null);
-        _folder.Dispose();
-        int[] layers = [RunLayers.Hero, RunLayers.Enemy, RunLayers.HeroHits, RunLayers.EnemyHits];
-        foreach (var a in layers)
-        {
-            Layers.SetName(a, string.Empty);
-            foreach (var b in layers)
-            {
-                Physics.IgnoreLayerCollision(a, b, false);
-            }
-        }
+        _setup.Dispose();
     }
 
     [Fact]

@@ -1,12 +1,9 @@
 using Stalwen.Content.Scenes;
 using Stalwen.Content.Scenes.GameScene;
 using Stalwen.Content.Skills;
-using Stalwen.Content.Wiring;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
-using Stalwen.Engine.Physics;
-using Stalwen.Engine.Platform;
-using Stalwen.Game.Tests.Framework.DataStorage;
+using Stalwen.Game.Tests.Support;
 using Tarnwick.DataStorage;
 using Tarnwick.SceneFlow;
 using Tarnwick.Run.Players;
@@ -18,29 +15,11 @@ namespace Stalwen.Game.Tests.Content;
 /// <summary>The level-up pool inside a real run scene: what it offers each class, and that its skills fight once taken.</summary>
 public sealed class SkillPoolRunTests : IDisposable
 {
-    private readonly TempFolder _folder = new();
-
-    public SkillPoolRunTests()
-    {
-        GameData.UseFolder(_folder.Path);
-        GameData.Clear();
-        Screen.Width = 540;
-        Screen.Height = 960;
-    }
+    private readonly GameSceneTestSetup _setup = new();
 
     public void Dispose()
     {
-        GameData.UseFolder(null);
-        _folder.Dispose();
-        int[] layers = [RunLayers.Hero, RunLayers.Enemy, RunLayers.HeroHits, RunLayers.EnemyHits];
-        foreach (var a in layers)
-        {
-            Layers.SetName(a, string.Empty);
-            foreach (var b in layers)
-            {
-                Physics.IgnoreLayerCollision(a, b, false);
-            }
-        }
+        _setup.Dispose();
     }
 
     [Theory]

@@ -1,13 +1,10 @@
 using Stalwen.Content.Scenes;
 using Stalwen.Content.Scenes.GameScene;
-using Stalwen.Content.Wiring;
 using Stalwen.Engine.Hosting;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
-using Stalwen.Engine.Physics;
-using Stalwen.Engine.Platform;
-using Stalwen.Game.Tests.Framework.DataStorage;
 using Tarnwick.Core;
+using Stalwen.Game.Tests.Support;
 using Tarnwick.DataStorage;
 using Tarnwick.Home.Popups;
 using Tarnwick.SceneFlow;
@@ -20,14 +17,10 @@ namespace Stalwen.Game.Tests.Content.Resume;
 /// </summary>
 public sealed class ResumeWorld : IDisposable
 {
-    private readonly TempFolder _folder = new();
+    private readonly GameSceneTestSetup _setup = new();
 
     public ResumeWorld()
     {
-        GameData.UseFolder(_folder.Path);
-        GameData.Clear();
-        Screen.Width = 540;
-        Screen.Height = 960;
         GameData.Set(Launcher.IsUserAgreePrivacyKey, true);
         GameData.Set(Launcher.PlayFirstTimeKey, true);
         GameData.Set("is_done_tutorial_routine", true);
@@ -83,18 +76,6 @@ public sealed class ResumeWorld : IDisposable
 
     public void Dispose()
     {
-        GameData.UseFolder(null);
-        _folder.Dispose();
-
-        // Layer names and collision pairs are process-wide; other tests name their own layers.
-        int[] layers = [RunLayers.Hero, RunLayers.Enemy, RunLayers.HeroHits, RunLayers.EnemyHits];
-        foreach (var a in layers)
-        {
-            Layers.SetName(a, string.Empty);
-            foreach (var b in layers)
-            {
-                Physics.IgnoreLayerCollision(a, b, false);
-            }
-        }
+        _setup.Dispose();
     }
 }

@@ -1,12 +1,9 @@
 using Stalwen.Content.Scenes;
-using Stalwen.Content.Wiring;
 using Stalwen.Engine.Hosting;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
-using Stalwen.Engine.Physics;
 using Stalwen.Engine.Platform;
-using Stalwen.Game.Tests.Framework.DataStorage;
-using Tarnwick.DataStorage;
+using Stalwen.Game.Tests.Support;
 using Tarnwick.Events;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Run.CutScene;
@@ -18,7 +15,7 @@ namespace Stalwen.Game.Tests.Run.CutScene;
 /// <summary>The intro battle's director on the intro scene's own content, with timelines of the test's making.</summary>
 public sealed class CutSceneSpawnerTests : IDisposable
 {
-    private readonly TempFolder _folder = new();
+    private readonly GameSceneTestSetup _setup = new();
     private readonly World _world = new(11);
     private readonly HeadlessHost _host;
     private readonly CutSceneSpawner _director;
@@ -26,10 +23,6 @@ public sealed class CutSceneSpawnerTests : IDisposable
 
     public CutSceneSpawnerTests()
     {
-        GameData.UseFolder(_folder.Path);
-        GameData.Clear();
-        Screen.Width = 540;
-        Screen.Height = 960;
         _host = new HeadlessHost(_world);
         GameScenes.Register(_world);
         _world.Scenes.LoadScene(SceneNames.CutScene);
@@ -45,17 +38,7 @@ public sealed class CutSceneSpawnerTests : IDisposable
     public void Dispose()
     {
         _world.Quit();
-        GameData.UseFolder(null);
-        _folder.Dispose();
-        int[] layers = [RunLayers.Hero, RunLayers.Enemy, RunLayers.HeroHits, RunLayers.EnemyHits];
-        foreach (var a in layers)
-        {
-            Layers.SetName(a, string.Empty);
-            foreach (var b in layers)
-            {
-                Physics.IgnoreLayerCollision(a, b, false);
-            }
-        }
+        _setup.Dispose();
     }
 
     [Fact]

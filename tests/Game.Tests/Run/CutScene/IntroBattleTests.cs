@@ -1,12 +1,9 @@
 using Stalwen.Content.Scenes;
-using Stalwen.Content.Wiring;
 using Stalwen.Engine.Hosting;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
-using Stalwen.Engine.Physics;
-using Stalwen.Engine.Platform;
-using Stalwen.Game.Tests.Framework.DataStorage;
 using Tarnwick.Core;
+using Stalwen.Game.Tests.Support;
 using Tarnwick.DataStorage;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Run.CutScene;
@@ -18,31 +15,17 @@ namespace Stalwen.Game.Tests.Run.CutScene;
 /// <summary>The intro's scripted battle as a first start plays it, headless and with nobody at the screen.</summary>
 public sealed class IntroBattleTests : IDisposable
 {
-    private readonly TempFolder _folder = new();
+    private readonly GameSceneTestSetup _setup = new();
     private readonly ITestOutputHelper _output;
 
     public IntroBattleTests(ITestOutputHelper output)
     {
         _output = output;
-        GameData.UseFolder(_folder.Path);
-        GameData.Clear();
-        Screen.Width = 540;
-        Screen.Height = 960;
     }
 
     public void Dispose()
     {
-        GameData.UseFolder(null);
-        _folder.Dispose();
-        int[] layers = [RunLayers.Hero, RunLayers.Enemy, RunLayers.HeroHits, RunLayers.EnemyHits];
-        foreach (var a in layers)
-        {
-            Layers.SetName(a, string.Empty);
-            foreach (var b in layers)
-            {
-                Physics.IgnoreLayerCollision(a, b, false);
-            }
-        }
+        _setup.Dispose();
     }
 
     [Fact]

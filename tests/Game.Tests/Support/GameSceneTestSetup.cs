@@ -1,0 +1,42 @@
+using Stalwen.Content.Wiring;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.Physics;
+using Stalwen.Engine.Platform;
+using Stalwen.Game.Tests.Framework.DataStorage;
+using Tarnwick.DataStorage;
+
+namespace Stalwen.Game.Tests.Support;
+
+/// <summary>
+/// What a test that builds the game's own scenes stands on: a save folder of its own and the portrait
+/// screen. Disposing it drops the folder and gives back the run's layer names and collision pairs,
+/// which are process-wide, for the tests that name layers of their own.
+/// </summary>
+public sealed class GameSceneTestSetup : IDisposable
+{
+    private static readonly int[] RunLayerNumbers = [RunLayers.Hero, RunLayers.Enemy, RunLayers.HeroHits, RunLayers.EnemyHits];
+
+    private readonly TempFolder _folder = new();
+
+    public GameSceneTestSetup()
+    {
+        GameData.UseFolder(_folder.Path);
+        GameData.Clear();
+        Screen.Width = 540;
+        Screen.Height = 960;
+    }
+
+    public void Dispose()
+    {
+        GameData.UseFolder(null);
+        _folder.Dispose();
+        foreach (var a in RunLayerNumbers)
+        {
+            Layers.SetName(a, string.Empty);
+            foreach (var b in RunLayerNumbers)
+            {
+                Physics.IgnoreLayerCollision(a, b, false);
+            }
+        }
+    }
+}
