@@ -37,6 +37,7 @@ public sealed class Playthrough(World world)
     private bool _requested;
     private Tarnwick.UI.BasePopup? _facing;
     private int _facingFrames;
+    private int _privacyFrames;
     private int _readyFrames;
 
     /// <summary>Game speed inside the run, for watching a whole run in the window in less time.</summary>
@@ -48,8 +49,9 @@ public sealed class Playthrough(World world)
     private bool IsLoading => _flow.LoadingScreen is { Loading: true };
 
     /// <summary>
-    /// The moment of the road on screen now, for pictures of it: "run" (early in the run), "choice"
-    /// (the level-up skill choice), "crowd" (late in the trickle), "boss" (the boss hurt), "victory" or
+    /// The moment of the road on screen now, for pictures of it: "privacy" (the first start's privacy
+    /// step), "splash" (the loading screen after it), "run" (early in the run), "choice" (the level-up
+    /// skill choice), "crowd" (the last minute before the boss), "boss" (the boss hurt), "victory" or
     /// "defeat" (the result screen), "home" (back home after the run); otherwise null.
     /// </summary>
     public string? Moment
@@ -60,6 +62,11 @@ public sealed class Playthrough(World world)
             if (Done)
             {
                 return "home";
+            }
+
+            if (scene == SceneNames.Launcher)
+            {
+                return _privacyFrames > 0 && _privacyFrames < PressAfterFrames ? "privacy" : IsLoading ? "splash" : null;
             }
 
             if (scene != SceneNames.Game || IsLoading || _log.Current is not { } run)
@@ -93,7 +100,7 @@ public sealed class Playthrough(World world)
             return run.Clock.Value switch
             {
                 >= 20f and < 22f => "run",
-                >= 130f and < 140f => "crowd",
+                >= 545f and < 555f => "crowd",
                 _ => null,
             };
         }
@@ -202,7 +209,8 @@ public sealed class Playthrough(World world)
         world.Scenes.ActiveScene.GetRootGameObjects(_roots);
         foreach (var root in _roots)
         {
-            if (root.GetComponent<PrivacyInitialization>()?.Dialog is { } dialog && dialog.Buttons.Count > 0)
+            // The dialog stays up a second, as long as a player would take to read it.
+            if (root.GetComponent<PrivacyInitialization>()?.Dialog is { } dialog && dialog.Buttons.Count > 0 && ++_privacyFrames >= PressAfterFrames)
             {
                 dialog.Buttons[0].Press();
                 return;
