@@ -36,7 +36,7 @@ public static class PassiveTable
         Stats(Haste, "Haste", Levels(i => new StatLevel(Plus("cooldownReduce", 5f * (i + 1))))) with { Description = "Skills come back sooner." },
         Stats(Vitality, "Vitality", Levels(i => new StatLevel(Percent("maxHp", 1f + (0.1f * (i + 1))), Plus("regen", 0.5f * (i + 1))))) with { Description = "More health, and it slowly comes back." },
         new(BloodRage, "Blood Rage", SkillTemplates.BloodRage, SkillType.Passive,
-            Levels(i => new RageLevel(20f - (1.5f * i), 5f + (0.5f * i), Percent("physicDamage", 1.3f + (0.08f * i)), Percent("moveSpeed", 1.15f + (0.03f * i))))) { Description = "Every so often you fly into a rage: more damage and speed for a few seconds." },
+            Levels(i => new RageLevel(20f - (1.5f * i), 5f + (0.5f * i), Percent("physicDamage", 1.3f + (0.08f * i)), Percent("moveSpeed", 1.15f + (0.03f * i))))) { Description = "Now and then a rage: more damage and speed for a while." },
         new(LastStand, "Last Stand", SkillTemplates.HpLost, SkillType.Passive,
             Levels(i => new HpLostLevel(0.1f, Percent("physicDamage", 0.04f + (0.01f * i)), Percent("criticalDamage", 0.03f)))) { Description = "More damage for every tenth of your health you have lost." },
         new(Vigor, "Vigor", SkillTemplates.HpBand, SkillType.Passive,
@@ -44,7 +44,7 @@ public static class PassiveTable
         new(BossSlayer, "Boss Slayer", SkillTemplates.BossFight, SkillType.Passive,
             Levels(i => new StatLevel(Percent("physicDamage", 1.15f + (0.1f * i))))) { Description = "More damage while a boss is on the field." },
         new(Magnet, "Magnet", SkillTemplates.Magnet, SkillType.Passive,
-            Levels(i => new MagnetLevel(30f - (3.5f * i), Plus("magnet", 0.6f * (i + 1))))) { Description = "Now and then pulls every gem on the field to you, and picks up from farther away." },
+            Levels(i => new MagnetLevel(30f - (3.5f * i), Plus("magnet", 0.6f * (i + 1))))) { Description = "Pulls every gem to you now and then; a wider pickup reach." },
     ];
 
     private static SkillEntry Stats(string id, string title, ISkillLevelRow[] levels) => new(id, title, SkillTemplates.Stat, SkillType.Passive, levels);

@@ -16,7 +16,7 @@ public static class SpearTable
         new SpearRingLevel(2.38f, 8.7f, 6, 0.5f),
         new SpearRingLevel(2.12f, 10.15f, 7, 0.5f),
         new SpearRingLevel(1.87f, 13.05f, 8, 0.7f),
-    ], EvolvesWith: PassiveTable.LastStand) { Description = "A ring of spears gathers round the toughest enemy near you and stabs it." };
+    ], EvolvesWith: PassiveTable.LastStand) { Description = "Spears circle the toughest enemy near you and stab it." };
 
     public static readonly SkillEntry Burning = new(BurningGround, "Burning Ground", SkillTemplates.BurningZone, SkillType.ActivePhysic,
     [
