@@ -73,6 +73,10 @@ public sealed class PlaythroughTests : IDisposable
         Assert.Equal(1, GameData.Get("chapter_1_attampts", 0));
         var gems = new Tarnwick.Variables.ShortDoubleVariable { id = "gem", isSavable = true };
         Assert.Equal(30.0, (double)gems.Value);
+
+        // The run was entered from home's PLAY and the hero's card, which paid its energy once.
+        var energy = new Tarnwick.Variables.ShortDoubleVariable { id = "energy", isSavable = true, initializeValue = 30 };
+        Assert.Equal(30.0 - 5.0, (double)energy.Value);
         Assert.False(GameData.Get("chapter_2_chapter_won", false));
         Assert.True(
             EquipmentTable.Items.Any(i => GameData.Contains(i.TemplateId(TierType.Uncommon) + "_1" + Equipment.AppearedSuffix)),

@@ -16,7 +16,8 @@ public sealed record PlaythroughResult(RunReport? Run, bool BackHome, int Frames
 
 /// <summary>
 /// Plays the main road without a player: from a first start (the privacy step accepted for the
-/// player) through home into the first chapter run under auto-play, to its end and back home. At the
+/// player) through home (PLAY, then the hero's card) into the first chapter run under auto-play, to
+/// its end and back home. At the
 /// end it presses what a player would: continue on the victory screen; on a lost run it gives up on
 /// the revive offer (a playthrough measures whether the hero wins, not how many lives it needs) and
 /// continues on the defeat screen.
@@ -38,6 +39,8 @@ public sealed class Playthrough(World world)
     private Tarnwick.UI.BasePopup? _facing;
     private int _facingFrames;
     private int _privacyFrames;
+    private int _homeFrames;
+    private int _heroChoiceFrames;
     private int _readyFrames;
 
     /// <summary>Game speed inside the run, for watching a whole run in the window in less time.</summary>
@@ -50,7 +53,8 @@ public sealed class Playthrough(World world)
 
     /// <summary>
     /// The moment of the road on screen now, for pictures of it: "privacy" (the first start's privacy
-    /// step), "splash" (the loading screen after it), "run" (early in the run), "choice" (the level-up
+    /// step), "splash" (the loading screen after it), "fight" (home's fight tab before PLAY), "heroes"
+    /// (the hero choice), "run" (early in the run), "choice" (the level-up
     /// skill choice), "crowd" (the last minute before the boss), "boss" (the boss hurt), "victory" or
     /// "defeat" (the result screen), "home" (back home after the run); otherwise null.
     /// </summary>
@@ -67,6 +71,11 @@ public sealed class Playthrough(World world)
             if (scene == SceneNames.Launcher)
             {
                 return _privacyFrames > 0 && _privacyFrames < PressAfterFrames ? "privacy" : IsLoading ? "splash" : null;
+            }
+
+            if (scene == SceneNames.Home && !_requested && !IsLoading)
+            {
+                return _heroChoiceFrames > 0 ? "heroes" : _homeFrames > 0 ? "fight" : null;
             }
 
             if (scene != SceneNames.Game || IsLoading || _log.Current is not { } run)
@@ -153,8 +162,7 @@ public sealed class Playthrough(World world)
         }
         else if (scene == SceneNames.Home && !_requested && !IsLoading)
         {
-            _requested = true;
-            _flow.LoadingScreenEvent.Raise(new LoadingScreenData { scene = SceneNames.Game });
+            EnterTheRunFromHome();
         }
     }
 
@@ -195,6 +203,55 @@ public sealed class Playthrough(World world)
                 lose.OnNoThanks();
                 break;
         }
+    }
+
+    /// <summary>
+    /// The road a player takes from home: PLAY on the fight tab a second after home is up, then the
+    /// chosen hero's card a second after the hero choice shows; the card pays the energy and asks
+    /// for the run.
+    /// </summary>
+    private void EnterTheRunFromHome()
+    {
+        if (++_homeFrames == PressAfterFrames)
+        {
+            Find<Tarnwick.Home.Fight.FightTab>()?.OnClickPlay();
+            return;
+        }
+
+        if (_homeFrames < PressAfterFrames || Find<Tarnwick.Home.Popups.HomePopupController>()?.Current is not Tarnwick.Home.HeroChoice.SelectClassPopup choice)
+        {
+            return;
+        }
+
+        if (++_heroChoiceFrames == PressAfterFrames)
+        {
+            var hero = Tarnwick.DataStorage.GameData.Get(GameSceneBuilder.SelectedHeroKey, GameSceneBuilder.DefaultHero) ?? GameSceneBuilder.DefaultHero;
+            foreach (var card in choice.Buttons)
+            {
+                if (card.Hero?.Id == hero)
+                {
+                    _requested = true;
+                    card.OnClick();
+                    return;
+                }
+            }
+        }
+    }
+
+    private T? Find<T>()
+        where T : Component
+    {
+        _roots.Clear();
+        world.Scenes.ActiveScene.GetRootGameObjects(_roots);
+        foreach (var root in _roots)
+        {
+            if (root.GetComponentInChildren<T>(includeInactive: true) is { } found)
+            {
+                return found;
+            }
+        }
+
+        return null;
     }
 
     private static RunLog PlayingItself(RunLog log)
