@@ -53,7 +53,11 @@ public sealed class SceneRenderer : IDisposable
         Rlgl_Flush();
     }
 
-    public void Dispose() => _atlas?.Dispose();
+    public void Dispose()
+    {
+        _painter?.Dispose();
+        _atlas?.Dispose();
+    }
 
     /// <summary>
     /// Draws a picture made by code centred on a window pixel, through the same atlas as the world:

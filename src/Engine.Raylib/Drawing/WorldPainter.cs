@@ -1,17 +1,20 @@
 using System.Numerics;
 using Stalwen.Engine.Animation;
+using Stalwen.Engine.Raylib.UI;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.UI;
 using RL = Raylib_cs.Raylib;
 
 namespace Stalwen.Engine.Raylib;
 
 /// <summary>Paints each kind of renderer as quads of the picture atlas, in window pixels.</summary>
-internal sealed class WorldPainter
+internal sealed class WorldPainter : IDisposable
 {
     private readonly PictureAtlas _atlas;
     private readonly QuadBatch _batch;
     private readonly Action<Vector3, Vector3, Color> _drawDebugLine;
     private CameraView _debugView;
+    private RaylibUiFonts? _fonts;
 
     public WorldPainter(PictureAtlas atlas, QuadBatch batch)
     {
@@ -184,33 +187,35 @@ internal sealed class WorldPainter
             return;
         }
 
-        var font = RL.GetFontDefault();
-        var size = MathF.Max(text.FontSize * MathF.Abs(text.Transform.LossyScale.Y) * view.PixelsPerUnit, 1f);
-
-        // Whole multiples of the pixel font's size keep its strokes crisp.
-        size = MathF.Max(font.BaseSize, MathF.Round(size / font.BaseSize) * font.BaseSize);
+        // Numbers over the fight use the game's own bold face, from the atlas nearest their size.
+        var size = MathF.Max(MathF.Round(text.FontSize * MathF.Abs(text.Transform.LossyScale.Y) * view.PixelsPerUnit), 1f);
+        var font = (_fonts ??= new RaylibUiFonts()).Pick(UiFont.Bold, size);
         var scale = size / font.BaseSize;
-        var spacing = scale;
         var width = 0f;
         for (var i = 0; i < characters.Length; i++)
         {
-            width += Advance(font, characters[i], scale) + spacing;
+            width += Advance(font, characters[i], scale);
         }
 
         var centre = Flat(view.Project(text.Transform.Position));
         var origin = new Vector2(MathF.Round(centre.X - (width / 2f)), MathF.Round(centre.Y - (size / 2f)));
         _batch.TextureChangedElsewhere(font.Texture.Id);
         var fill = Blend(text.Color, text.FillColor, text.FillPhase);
-        var outline = ToRaylib(text.OutlineColor.WithAlpha(text.OutlineColor.A * text.Color.A));
         if (text.OutlineColor.A > 0f)
         {
-            // A drop shadow one font pixel down and right keeps numbers readable over a busy crowd
-            // without thickening the strokes into blocks.
-            DrawCharacters(font, characters, origin + new Vector2(scale, scale), size, spacing, outline);
+            // An outline on four sides keeps numbers readable over a busy crowd and any ground colour.
+            var outline = ToRaylib(text.OutlineColor.WithAlpha(text.OutlineColor.A * text.Color.A));
+            var o = MathF.Max(1f, MathF.Round(size / 14f));
+            DrawCharacters(font, characters, origin + new Vector2(-o, -o), size, outline);
+            DrawCharacters(font, characters, origin + new Vector2(o, -o), size, outline);
+            DrawCharacters(font, characters, origin + new Vector2(-o, o), size, outline);
+            DrawCharacters(font, characters, origin + new Vector2(o, o), size, outline);
         }
 
-        DrawCharacters(font, characters, origin, size, spacing, fill);
+        DrawCharacters(font, characters, origin, size, fill);
     }
+
+    public void Dispose() => _fonts?.Dispose();
 
     /// <summary>A picture centred on a window pixel, for overlays that show pictures made by code.</summary>
     public void Picture(Picture picture, Vector2 centre, Vector2 size, float degrees, Color tint)
@@ -248,7 +253,7 @@ internal sealed class WorldPainter
     private static Raylib_cs.Color Blend(Color color, Color fill, float phase) =>
         ToRaylib(phase > 0f ? Color.Lerp(color, fill.WithAlpha(color.A), phase) : color);
 
-    private static unsafe void DrawCharacters(Raylib_cs.Font font, ReadOnlySpan<char> characters, Vector2 origin, float size, float spacing, Raylib_cs.Color color)
+    private static void DrawCharacters(Raylib_cs.Font font, ReadOnlySpan<char> characters, Vector2 origin, float size, Raylib_cs.Color color)
     {
         var scale = size / font.BaseSize;
         var x = origin.X;
@@ -260,13 +265,13 @@ internal sealed class WorldPainter
                 RL.DrawTextCodepoint(font, codepoint, new Vector2(x, origin.Y), size, color);
             }
 
-            x += Advance(font, codepoint, scale) + spacing;
+            x += Advance(font, codepoint, scale);
         }
     }
 
     /// <summary>
-    /// A glyph's advance in pixels. The built-in pixel font gives every glyph an advance of 0 and means
-    /// its atlas width instead; read as 0, every character of a number landed on the first one.
+    /// A glyph's advance in pixels. A font may give a glyph an advance of 0 and mean its atlas width
+    /// instead; read as 0, every character of a number would land on the first one.
     /// </summary>
     private static float Advance(Raylib_cs.Font font, char codepoint, float scale)
     {
