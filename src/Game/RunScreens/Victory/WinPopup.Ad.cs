@@ -54,6 +54,8 @@ public partial class WinPopup
 
         Payout.HoldGranted(gold, gems);
         ResultPayout.Save();
+        // The second grant pays the run's experience again; the bar follows.
+        Experience.ShowEnd();
         foreach (var reward in rewards)
         {
             if (reward.Type == RewardType.AdventureExp)
