@@ -37,6 +37,7 @@ public partial class WinPopup
 
         _adUsed = true;
         adButton?.SetActive(false);
+        CentreWheelWithoutAd();
         var rewards = collection.ToArray();
         var gold = ShownRewards.Sum(rewards, RewardType.Gold);
         var gems = ShownRewards.Sum(rewards, RewardType.Diamond);
