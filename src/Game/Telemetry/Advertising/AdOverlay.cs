@@ -44,6 +44,7 @@ public sealed class AdOverlay : BaseMono
     private float _noticeLeft;
     private bool _holdingTime;
     private float _heldTimeScale = 1f;
+    private (AdScreen? Screen, int Seconds, bool Earned) _shown;
 
     public AdOverlay()
     {
@@ -153,6 +154,14 @@ public sealed class AdOverlay : BaseMono
         HoldTime();
         var rewarded = current.Format == AdFormat.Rewarded;
         var seconds = (int)Math.Ceiling(current.SecondsLeft);
+        var shown = (current, seconds, current.RewardEarned);
+        if (shown == _shown)
+        {
+            return;
+        }
+
+        // Texts change once a second at most, not every frame.
+        _shown = shown;
         if (title != null)
         {
             title.Value = rewarded ? "Watch to earn your reward" : "Advertisement";
@@ -180,6 +189,7 @@ public sealed class AdOverlay : BaseMono
             screen?.SetActive(false);
         }
 
+        _shown = default;
         ReleaseTime();
     }
 
