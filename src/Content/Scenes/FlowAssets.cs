@@ -2,6 +2,7 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Tarnwick.Core;
 using Tarnwick.Events;
+using Tarnwick.Heroes;
 using Tarnwick.ObjectPooling;
 using Tarnwick.Variables;
 using Event = Tarnwick.Events.Event;
@@ -60,6 +61,24 @@ public sealed class FlowAssets
 
     public Event QuitGameEvent { get; } = Named(new Event(), "quit_game");
 
+    /// <summary>The rewarded-ad request every screen raises; the one ad manager answers it.</summary>
+    public AdsShowRewardedEvent AdsShowRewardedEvent { get; } = Named(new AdsShowRewardedEvent(), "ads_show_rewarded");
+
+    /// <summary>Raised when a rewarded request finds no ad ready; the ad overlay shows a notice.</summary>
+    public Event ShowNoInternetEvent { get; } = Named(new Event(), "show_no_internet");
+
+    public BooleanVariable IsRemovedAds { get; } = Named(new BooleanVariable { isSavable = true }, "is_removed_ads");
+
+    public IntegerVariable AdCount { get; } = Named(new IntegerVariable { isSavable = true }, "ad_count");
+
+    /// <summary>The account level and its experience, kept in the save store; home and the result screens share it.</summary>
+    public AdventureData Adventure { get; } = NewAdventure();
+
+    /// <summary>The ad manager and its on-screen ad, once the first scene has made them; they live for the whole run of the game.</summary>
+    public Tarnwick.Telemetry.Advertising.Ads? Ads { get; set; }
+
+    public Tarnwick.Telemetry.Advertising.AdOverlay? AdOverlay { get; set; }
+
     /// <summary>The online services the start-up talks to; none leaves every readiness to the local stand-in.</summary>
     public Tarnwick.Online.ServiceDirectory? Services { get; set; }
 
@@ -92,6 +111,15 @@ public sealed class FlowAssets
         var host = new GameObject("Ticker").AddComponent<TickerMono>();
         host.Ticker = Ticker;
         Ticker.tickerMono = host;
+    }
+
+    private static AdventureData NewAdventure()
+    {
+        var adventure = Named(new AdventureData { expBase = 100, expBonus = 50 }, "adventure_data");
+        adventure.adventureExp = Named(new ShortDoubleVariable { isSavable = true, initializeValue = 0 }, "adventure_exp");
+        adventure.adventureLevel = Named(new IntegerVariable { isSavable = true, initializeValue = AdventureData.LowestLevel }, "adventure_level");
+        adventure.accountLevel = Named(new IntegerVariable { isSavable = true, initializeValue = AdventureData.LowestLevel }, "account_level");
+        return adventure;
     }
 
     private static T Named<T>(T asset, string id)

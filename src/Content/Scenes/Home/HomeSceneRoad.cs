@@ -63,6 +63,7 @@ internal static class HomeSceneRoad
         choice.isDoneTutorial = home.IsDoneTutorialRoutine;
         choice.launch = launch;
         choice.showPopupAfterTrial = home.ShowPopupAfterTrial;
+        choice.adsShowRewardedEvent = assets.AdsShowRewardedEvent;
 
         var resume = Add<GameInProcessPopup>(stack, "GameInProcessPopup", assets);
         resume.launch = launch;

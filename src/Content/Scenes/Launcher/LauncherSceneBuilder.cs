@@ -53,8 +53,10 @@ internal static class LauncherSceneBuilder
         launcher.prefabs = [readiness.GameObject];
         if (assets.Services is { } services)
         {
-            readiness.readyEvents = [.. StartupServicesBuilder.StillLocal(assets)];
-            launcher.prefabs.Insert(0, StartupServicesBuilder.Build(assets, services));
+            // The ad manager lives on from an earlier start of this scene; it has reported ready then.
+            var ads = AdsBuilder.Build(assets, services);
+            readiness.readyEvents = [.. StartupServicesBuilder.StillLocal(assets, ads == null)];
+            launcher.prefabs.Insert(0, StartupServicesBuilder.Build(assets, services, ads));
         }
         else
         {

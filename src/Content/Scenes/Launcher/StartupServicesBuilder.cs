@@ -3,6 +3,7 @@ using Tarnwick.Core;
 using Tarnwick.Online;
 using Tarnwick.Online.SignIn;
 using Tarnwick.SceneFlow;
+using Tarnwick.Telemetry.Advertising;
 using Tarnwick.Telemetry.RemoteConfiguration;
 using Tarnwick.Variables;
 using Event = Tarnwick.Events.Event;
@@ -12,11 +13,12 @@ namespace Stalwen.Content.Scenes.Launcher;
 /// <summary>
 /// The start-up services of the first scene, as a template the launcher brings to life: analytics,
 /// the game-services suite and the remote configuration report ready through the events the
-/// launcher waits for. The ad manager is not here yet; its readiness is still given at once.
+/// launcher waits for. The ad manager is made once beside it (<see cref="AdsBuilder"/>) and started
+/// with it.
 /// </summary>
 internal static class StartupServicesBuilder
 {
-    public static GameObject Build(FlowAssets assets, ServiceDirectory services)
+    public static GameObject Build(FlowAssets assets, ServiceDirectory services, (Ads Ads, AdOverlay Overlay)? ads = null)
     {
         var root = GameObject.CreateTemplate("StartupServices");
         var analytics = root.CreateChild("Analytics").AddComponent<Tarnwick.Telemetry.Reporting.Analytics>();
@@ -33,9 +35,16 @@ internal static class StartupServicesBuilder
         remoteConfig.remoteConfigFetchedEvent = assets.RemoteConfigFetchedEvent;
         var fetch = root.CreateChild("FetchAtStart").AddComponent<InitializeResponse>();
         fetch.response.Add(remoteConfig.Fetch);
+        if (ads is { } made)
+        {
+            var start = root.CreateChild("StartAds").AddComponent<InitializeResponse>();
+            start.response.Add(made.Overlay.Initialize);
+            start.response.Add(made.Ads.Initialize);
+        }
+
         return root;
     }
 
-    /// <summary>The ready events no component of this scene raises yet.</summary>
-    public static Event[] StillLocal(FlowAssets assets) => [assets.AdsInitializedEvent];
+    /// <summary>The ready events no component of this scene raises: the ads' when they were started before.</summary>
+    public static Event[] StillLocal(FlowAssets assets, bool adsStartedBefore) => adsStartedBefore ? [assets.AdsInitializedEvent] : [];
 }

@@ -108,12 +108,21 @@ public class SelectClassButton : RippleButton
         switch (State)
         {
             case SelectClassState.AdsTrial:
-                // The ad trial counts as used when pressed, even if the ad is never completed.
+                if (adsShowRewardedEvent is not { Listeners.Count: > 0 })
+                {
+                    // Nobody would answer: pressing must not spend the trial for nothing.
+                    Tarnwick.DebugUtils.Tarnlog.LogError(this, "No ad service answers; the ad trial is kept");
+                    break;
+                }
+
+                // The ad trial counts as used when pressed, even if the ad is skipped; only an ad that
+                // could not be had at all gives it back.
                 _class.IsAdsTrial = true;
                 SetAfterTrial();
-                adsShowRewardedEvent?.Raise(new AdsShowRewardedData
+                adsShowRewardedEvent.Raise(new AdsShowRewardedData
                 {
                     placementType = AdsPlacement,
+                    OnNotAvailable = OnAdTrialNotAvailable,
                     OnCompleted = OnAdTrialCompleted,
                 });
                 break;
@@ -163,6 +172,17 @@ public class SelectClassButton : RippleButton
     {
         EnterGame();
         rewardedAdsCompletedEvent?.Raise(new Dictionary<string, object> { ["button_ads"] = AdsCompletedName });
+    }
+
+    private void OnAdTrialNotAvailable()
+    {
+        if (_class == null)
+        {
+            return;
+        }
+
+        _class.IsAdsTrial = false;
+        ToggleShow();
     }
 
     private void SetAfterTrial()

@@ -34,6 +34,13 @@ public sealed class ExperienceBar(AdventureData? adventure, ShortDoubleVariable?
         SetLevel(PrevLevel);
     }
 
+    /// <summary>Shows where the account stands now at once (after a grant made while the screen is open).</summary>
+    public void ShowEnd()
+    {
+        SetFill(EndFill);
+        SetLevel(Level);
+    }
+
     /// <summary>Plays the fill in real time.</summary>
     public void Play()
     {

@@ -37,6 +37,7 @@ public partial class WinPopup
 
         _adUsed = true;
         adButton?.SetActive(false);
+        CentreWheelWithoutAd();
         var rewards = collection.ToArray();
         var gold = ShownRewards.Sum(rewards, RewardType.Gold);
         var gems = ShownRewards.Sum(rewards, RewardType.Diamond);
@@ -54,6 +55,8 @@ public partial class WinPopup
 
         Payout.HoldGranted(gold, gems);
         ResultPayout.Save();
+        // The second grant pays the run's experience again; the bar follows.
+        Experience.ShowEnd();
         foreach (var reward in rewards)
         {
             if (reward.Type == RewardType.AdventureExp)

@@ -241,6 +241,7 @@ public partial class Ads : BaseMono
         if (services?.Consent is not { } consent)
         {
             Tarnlog.LogError("Ads not started: no consent service tells whether ads are allowed");
+            Settled();
             return;
         }
 
@@ -258,6 +259,7 @@ public partial class Ads : BaseMono
             {
                 // Without consent information there is no consent to rely on: no ads in this run.
                 Tarnlog.LogError("Ads not started: consent could not be settled", error);
+                Settled();
                 return;
             }
 
@@ -270,12 +272,14 @@ public partial class Ads : BaseMono
         if (!consent.CanRequestAds())
         {
             Tarnlog.Log("Ads not started: consent does not allow ad requests", consent.Status);
+            Settled();
             return;
         }
 
         if (deviceMediation is null)
         {
             Tarnlog.LogError("Ads not started: no mediation is set");
+            Settled();
             return;
         }
 
@@ -291,6 +295,12 @@ public partial class Ads : BaseMono
         LoadAll();
         adsInitializedEvent?.Raise();
     }
+
+    /// <summary>
+    /// Ads that will not start this run are as settled as ads that have: the first scene waits for the
+    /// ready event, and would otherwise wait out its whole budget for nothing.
+    /// </summary>
+    private void Settled() => adsInitializedEvent?.Raise();
 
     private IEnumerator DelayThen(float seconds, Action load)
     {

@@ -125,6 +125,33 @@ public sealed class HeroChoiceTests
         Assert.Equal(5.0, bed.Energy.Value.Value);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_ad_trial_no_ad_can_answer_keeps_the_trial_and_starts_nothing(bool anyoneListens)
+    {
+        using var bed = new RoadBed();
+        var ads = new AdsShowRewardedEvent();
+        var asked = new List<AdsShowRewardedData>();
+        if (anyoneListens)
+        {
+            ads.AddListener(new Recorder<AdsShowRewardedData>(asked));
+        }
+
+        var ninja = RoadBed.Hero("ninja", unlocked: false);
+        ninja.IsFreeTrial = true;
+        var button = OpenChoice(bed, ninja, ads).Buttons[0];
+
+        button.OnClick();
+        asked.SingleOrDefault()?.OnNotAvailable!();
+        bed.RunSeconds(1f);
+
+        Assert.False(ninja.IsAdsTrial);
+        Assert.Equal(SelectClassState.AdsTrial, button.State);
+        Assert.Empty(bed.Requests);
+        Assert.Equal(10.0, bed.Energy.Value.Value);
+    }
+
     [Fact]
     public void The_free_trial_is_used_up_by_its_run_and_the_next_opening_offers_the_ad_trial()
     {

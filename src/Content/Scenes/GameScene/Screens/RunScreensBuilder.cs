@@ -42,8 +42,16 @@ public static class RunScreensBuilder
         var closed = new Event { id = "skill_select_popup_closed" };
         var revive = new Event { id = "revive" };
         var chapters = new ChapterListResults(content.Chapters);
-        // No ad service answers in the run yet: the screens hide their ad buttons while nobody listens.
-        var ads = new AdsShowRewardedEvent { id = "ads_show_rewarded" };
+        // The one ad manager of the game answers this request; with no manager (no services) the
+        // screens hide their ad buttons, since nobody listens.
+        var ads = flow.AdsShowRewardedEvent;
+        RunAccountExperience.Attach(content.Chapters, flow.Adventure);
+        var before = RunAccountExperience.Before(flow.Adventure);
+
+        // This scene is entered from home only (the first battle has a scene of its own), which is
+        // what lets the choice offer its redraw and the lose popup ask an ad for its revive.
+        var fromHome = content.Skills.isFirstPlay ??= new BooleanVariable { id = "is_first_play" };
+        fromHome.Value = true;
         controller.reviveEvent = revive;
 
         var hud = HudView.Build(stack, run.ActiveSkills, run.PassiveSkills);
@@ -64,6 +72,8 @@ public static class RunScreensBuilder
         choice.currentChapterId = run.CurrentChapterId;
         choice.pauseGameEvent = pause;
         choice.skillSelectPopupClosedEvent = closed;
+        choice.adsShowRewardedEvent = ads;
+        choice.isRemoveAds = flow.IsRemovedAds;
         foreach (var card in choice.items)
         {
             card.varPlayer = run.Hero;
@@ -71,7 +81,7 @@ public static class RunScreensBuilder
         }
 
         var win = ResultScreenArt.BuildWin(stack);
-        Wire(win, flow, run, pause, chapters);
+        Wire(win, flow, run, pause, chapters, before);
         win.playerVariable = run.Hero;
         win.gameTime = run.Clock;
         win.winRewardMultiplierData = new WinRewardMultiplierData { id = "win_reward_multiplier", maxChances = 3, resetInterval = 3600, rewardMultipliers = [1.5f, 2f, 3f] };
@@ -79,7 +89,7 @@ public static class RunScreensBuilder
         win.adsShowRewardedEvent = ads;
 
         var defeat = ResultScreenArt.BuildDefeat(stack);
-        Wire(defeat, flow, run, pause, chapters);
+        Wire(defeat, flow, run, pause, chapters, before);
 
         var lose = LosePopupArt.Build(stack);
         lose.rewardCollection = run.Rewards;
@@ -92,6 +102,7 @@ public static class RunScreensBuilder
         lose.player = run.Hero;
         lose.reviveCount = new IntegerVariable { id = "revive_offers", initializeValue = 1, runtimeValue = 1 };
         lose.adsShowRewardedEvent = ads;
+        lose.isFirstPlay = fromHome;
         lose.winPopup = win;
         lose.defeatPopup = defeat;
         lose.levelEndEvent = levelEnd;
@@ -144,8 +155,13 @@ public static class RunScreensBuilder
         return screens;
     }
 
-    private static void Wire(ResultScreen screen, FlowAssets flow, RunAssets run, BooleanEvent pause, IResultChapters chapters)
+    private static void Wire(ResultScreen screen, FlowAssets flow, RunAssets run, BooleanEvent pause, IResultChapters chapters, (ShortDoubleVariable Exp, IntegerVariable Level) before)
     {
+        screen.adventureData = flow.Adventure;
+        screen.prevExp = before.Exp;
+        screen.prevLevel = before.Level;
+        screen.exp = flow.Adventure.adventureExp;
+        screen.level = flow.Adventure.adventureLevel;
         screen.ticker = flow.Ticker;
         screen.collection = run.Rewards;
         screen.gameMode = run.Mode;

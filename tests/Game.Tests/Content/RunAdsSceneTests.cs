@@ -1,0 +1,197 @@
+using Stalwen.Content.Scenes;
+using Stalwen.Content.Scenes.GameScene;
+using Stalwen.Content.Scenes.GameScene.Screens;
+using Stalwen.Content.Wiring;
+using Stalwen.Engine.Loop;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.Physics;
+using Stalwen.Engine.Platform;
+using Stalwen.Game.Tests.Framework.DataStorage;
+using Stalwen.Services.Hosting;
+using Stalwen.Services.Settings;
+using Tarnwick.DataStorage;
+using Tarnwick.Heroes;
+using Tarnwick.Heroes.Rewards;
+using Tarnwick.Online;
+using Tarnwick.Run.Damage;
+using Tarnwick.RunScreens.Hud;
+using Tarnwick.RunScreens.Revive;
+using Tarnwick.RunScreens.SkillChoice;
+using Tarnwick.RunScreens.Victory;
+using Tarnwick.SceneFlow;
+
+namespace Stalwen.Game.Tests.Content;
+
+/// <summary>The run's ad buttons and account experience with the local services behind the game, reached the player's way.</summary>
+public sealed class RunAdsSceneTests : IDisposable
+{
+    private readonly TempFolder _saves = new();
+    private readonly TempFolder _data = new();
+    private readonly World _world = new(5);
+    private readonly LocalServices _services;
+    private readonly Playthrough _play;
+
+    public RunAdsSceneTests()
+    {
+        GameData.UseFolder(_saves.Path);
+        GameData.Clear();
+        Screen.Width = 540;
+        Screen.Height = 960;
+        _services = LocalServices.Start(_data.Path, ServiceSettings.FromValues(new Dictionary<string, string>
+        {
+            [SettingKeys.AdsLatencyMs] = "0",
+            [SettingKeys.AdsCountdownSeconds] = "0",
+        }));
+        GameScenes.Start(_world, ServiceDirectory.From(_services));
+        _play = new Playthrough(_world);
+        StepUntil(() => Log.Screens != null && Log.Current?.Hero.Value is { Alive: true } && Screens.Top is GameplayPopup && _world.Time.TimeScale > 0f, "the run started", 60 * 120);
+        StepUntil(() => Flow.Ads!.IsRewardedAvailable(), "a rewarded ad loaded");
+    }
+
+    private FlowAssets Flow => FlowAssets.For(_world);
+
+    private RunLog Log => RunLog.For(_world);
+
+    private Stalwen.Content.Scenes.GameScene.Screens.RunScreens Screens => Log.Screens!;
+
+    private RunAssets Run => Log.Current!;
+
+    public void Dispose()
+    {
+        _world.Quit();
+        _services.Dispose();
+        GameData.UseFolder(null);
+        _saves.Dispose();
+        _data.Dispose();
+        int[] layers = [RunLayers.Hero, RunLayers.Enemy, RunLayers.HeroHits, RunLayers.EnemyHits];
+        foreach (var a in layers)
+        {
+            Layers.SetName(a, string.Empty);
+            foreach (var b in layers)
+            {
+                Physics.IgnoreLayerCollision(a, b, false);
+            }
+        }
+    }
+
+    /// <summary>Everything the account has earned: the requirements of the levels passed and the experience towards the next.</summary>
+    private static double TotalExperience(AdventureData adventure)
+    {
+        var total = adventure.Exp.Value;
+        for (var level = AdventureData.LowestLevel; level < adventure.Level; level++)
+        {
+            total += adventure.GetRequiredExp(level).Value;
+        }
+
+        return total;
+    }
+
+    [Fact]
+    public void The_victory_ad_grants_the_rewards_a_second_time_once_and_then_hides()
+    {
+        var before = (double)Run.Gold.Value;
+        Run.Win.Raise();
+        StepUntil(() => Screens.Top is WinPopup { continueButton.ActiveSelf: true }, "the victory screen revealed its rewards");
+        var win = Screens.win!;
+        Assert.True(win.adButton!.ActiveSelf, "an ad service answers, so the second grant is offered");
+        var won = win.Shown.Where(r => r.Type == RewardType.Gold).Sum(r => (double)r.Value);
+
+        win.OnAdsClicked();
+        StepUntil(() => win.AdUsed && !Flow.AdOverlay!.Showing, "the ad played and paid");
+        win.OnAdsClicked();
+        StepUntil(() => Flow.Ads!.IsRewardedAvailable(), "the next ad loaded");
+        win.OnAdsClicked();
+        _world.Step(1f / 60f);
+
+        Assert.False(win.adButton.ActiveSelf);
+        Assert.False(Flow.AdOverlay!.Showing);
+        Assert.Equal(before + (2 * won), (double)Run.Gold.Value);
+        Assert.Equal(2 * won, win.Shown.Where(r => r.Type == RewardType.Gold).Sum(r => (double)r.Value));
+    }
+
+    [Fact]
+    public void The_skill_choice_redraw_plays_an_ad_and_deals_a_new_offer()
+    {
+        Run.Hero.Value!.LevelUpImmediate(1);
+        StepUntil(() => Screens.Top is SelectSkillPopup { DisplayedSkillGroups.Count: > 0 }, "the choice opened");
+        var choice = Screens.choice!;
+        Assert.True(choice.rerollAdsButton!.ActiveSelf);
+        var first = choice.DisplayedSkillGroups;
+
+        choice.OnReRollAds();
+        StepUntil(() => !ReferenceEquals(first, choice.DisplayedSkillGroups) && !Flow.AdOverlay!.Showing, "the ad played and the cards were dealt again");
+
+        Assert.False(choice.rerollAdsButton.ActiveSelf, "one redraw per opening");
+        Assert.Same(choice, Screens.Top);
+        Assert.Equal(0f, _world.Time.TimeScale);
+    }
+
+    [Fact]
+    public void The_lose_popup_asks_an_ad_for_its_revive_and_the_ad_brings_the_hero_back()
+    {
+        var hero = Run.Hero.Value!;
+        hero.InvincibleDuration = 0f;
+        hero.TakeDamage(new DamageData { physicDamage = hero.MaxHp * 100f, ignoreDefence = true });
+        StepUntil(() => Screens.Top is LosePopup, "the lose popup opened");
+        var lose = Screens.lose!;
+        Assert.True(lose.reviveAdsButton!.ActiveSelf);
+        Assert.Equal(ReviveOffer.ReviveTitle, lose.reviveText!.Value);
+
+        lose.OnReviveAds();
+        StepUntil(() => hero.Alive && Screens.Top is GameplayPopup && !Flow.AdOverlay!.Showing, "the ad revived the hero");
+
+        Assert.True(_world.Time.TimeScale > 0f, "the run goes on after the ad");
+        Assert.Null(Log.Last);
+    }
+
+    [Fact]
+    public void A_win_raises_the_account_experience_once_shows_it_on_the_bar_and_keeps_it_across_a_reload()
+    {
+        var adventure = Flow.Adventure;
+        var before = TotalExperience(adventure);
+
+        Run.Win.Raise();
+        StepUntil(() => Screens.Top is WinPopup { continueButton.ActiveSelf: true }, "the victory screen revealed its rewards");
+        var win = Screens.win!;
+        var earned = RunAccountExperience.FirstWin(0);
+        Assert.Equal(before + earned, TotalExperience(adventure));
+        Assert.True(win.experienceGroup!.ActiveSelf);
+        StepUntil(() => win.levelText!.Value == adventure.Level.ToString(System.Globalization.CultureInfo.InvariantCulture) && win.expBarProgress!.FillAmount > 0f, "the bar shows the level reached");
+        Assert.True(adventure.Level > AdventureData.LowestLevel, "the first win gains a level");
+
+        win.OnContinueClicked();
+        StepUntil(() => _play.Done, "home was reached");
+        var (level, exp) = (adventure.Level, adventure.Exp.Value);
+
+        GameData.UseFolder(_saves.Path);
+
+        Assert.Equal((level, exp), (adventure.Level, adventure.Exp.Value));
+        Assert.Equal(before + earned, TotalExperience(adventure));
+    }
+
+    private void StepUntil(Func<bool> condition, string what, int frames = 60 * 30)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            if (condition())
+            {
+                return;
+            }
+
+            // The driver only walks the road to the run; in the run the test presses the buttons itself.
+            if (_world.Scenes.ActiveScene.Name != SceneNames.Game)
+            {
+                _play.BeforeFrame();
+            }
+
+            if (i % 8 == 0)
+            {
+                Thread.Sleep(1);
+            }
+
+            _world.Step(Playthrough.FrameDelta);
+        }
+
+        Assert.True(condition(), "timed out waiting until " + what);
+    }
+}
