@@ -19,4 +19,10 @@ public sealed record ChapterDefinition(
 {
     /// <summary>The tier of the one random item a win adds to the gems and gold; none for no item.</summary>
     public Tarnwick.Heroes.Equipments.TierType WinItemTier { get; init; }
+
+    /// <summary>
+    /// Play-time milestone chests in ascending time, each opening once the best survival time reaches
+    /// it; the last one is also the yardstick of a defeat's share of the chapter's rewards.
+    /// </summary>
+    public ChapterMilestone[] Milestones { get; init; } = [];
 }

@@ -50,7 +50,7 @@ public static class ChapterTable
             ],
             WinGems: 30,
             WinGold: 500,
-            AgainGold: 150) { WinItemTier = TierType.Uncommon },
+            AgainGold: 150) { WinItemTier = TierType.Uncommon, Milestones = [new(120, 5, 100), new(300, 10, 200), new(600, 20, 300)] },
         new(
             "chapter_2",
             "Ember Fields",
@@ -75,7 +75,7 @@ public static class ChapterTable
             ],
             WinGems: 40,
             WinGold: 800,
-            AgainGold: 220) { WinItemTier = TierType.Rare },
+            AgainGold: 220) { WinItemTier = TierType.Rare, Milestones = [new(180, 8, 150), new(360, 15, 300), new(720, 25, 450)] },
         new(
             "chapter_3",
             "Hollow Crags",
@@ -101,6 +101,6 @@ public static class ChapterTable
             ],
             WinGems: 50,
             WinGold: 1200,
-            AgainGold: 300) { WinItemTier = TierType.Epic },
+            AgainGold: 300) { WinItemTier = TierType.Epic, Milestones = [new(240, 10, 200), new(480, 20, 400), new(900, 30, 600)] },
     ];
 }

@@ -101,6 +101,20 @@ public static partial class ContentValidator
             faults.Add($"{name} has no boss step; its run could never be won.");
         }
 
+        if (chapter.Milestones.Length == 0)
+        {
+            faults.Add($"{name} has no play-time milestone; a defeat in it could pay no share of its rewards.");
+        }
+
+        for (var i = 0; i < chapter.Milestones.Length; i++)
+        {
+            var second = chapter.Milestones[i].Second;
+            if (second <= 0 || (i > 0 && second <= chapter.Milestones[i - 1].Second))
+            {
+                faults.Add($"{name}, milestone {i + 1} at {second} s, must come after 0 s and after the milestone before it.");
+            }
+        }
+
         for (var i = 0; i < chapter.Steps.Length; i++)
         {
             var step = chapter.Steps[i];

@@ -23,6 +23,8 @@ public sealed class ContentValidatorTests
     [InlineData("missing drop", "names the drop table 'huge', which does not exist")]
     [InlineData("missing signature", "names the signature skill 'axe'")]
     [InlineData("duplicate enemy", "Two enemy rows share the id 'slime'")]
+    [InlineData("no milestone", "has no play-time milestone")]
+    [InlineData("milestones out of order", "milestone 2 at 60 s, must come after 0 s and after the milestone before it")]
     public void A_broken_table_is_refused_with_a_message_naming_the_fault(string fault, string message)
     {
         var heroes = HeroTable.All.ToList();
@@ -63,6 +65,12 @@ public sealed class ContentValidatorTests
 
         var chapters = ChapterTable.Main.ToArray();
         chapters[0] = first with { Steps = [.. steps] };
+        chapters[0] = fault switch
+        {
+            "no milestone" => chapters[0] with { Milestones = [] },
+            "milestones out of order" => chapters[0] with { Milestones = [new(120, 1, 1), new(60, 1, 1)] },
+            _ => chapters[0],
+        };
         var faults = ContentValidator.Check(heroes, enemies, BossKinds.All, drops, chapters);
 
         Assert.Contains(faults, f => f.Contains(message, StringComparison.Ordinal));

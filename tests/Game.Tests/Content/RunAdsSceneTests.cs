@@ -14,6 +14,7 @@ using Tarnwick.Heroes;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Online;
 using Tarnwick.Run.Damage;
+using Tarnwick.RunScreens.Defeat;
 using Tarnwick.RunScreens.Hud;
 using Tarnwick.RunScreens.Revive;
 using Tarnwick.RunScreens.SkillChoice;
@@ -142,6 +143,32 @@ public sealed class RunAdsSceneTests : IDisposable
 
         Assert.True(_world.Time.TimeScale > 0f, "the run goes on after the ad");
         Assert.Null(Log.Last);
+    }
+
+    [Fact]
+    public void A_later_defeat_pays_gold_and_experience_by_how_far_the_run_got_once()
+    {
+        // Not the player's first defeat, which pays nothing by design: half of chapter 1's ten minutes.
+        GameData.Set(LosePopup.FirstDefeatedKey, false);
+        Run.Clock.Value = 300f;
+        var adventure = Flow.Adventure;
+        var (gold, experience) = ((double)Run.Gold.Value, TotalExperience(adventure));
+
+        var hero = Run.Hero.Value!;
+        hero.InvincibleDuration = 0f;
+        hero.TakeDamage(new DamageData { physicDamage = hero.MaxHp * 100f, ignoreDefence = true });
+        StepUntil(() => Screens.Top is LosePopup, "the lose popup opened");
+        Screens.lose!.OnNoThanks();
+        StepUntil(() => Screens.Top is DefeatPopup { continueButton.ActiveSelf: true }, "the defeat screen showed");
+
+        // p = 300 / 600; gold (first chapter) 1000 × p × 0.5, experience the first win's 120 × p × 0.5.
+        var paidGold = (double)Run.Gold.Value - gold;
+        Assert.True(paidGold > 0d, $"the defeat paid gold ({paidGold})");
+        Assert.Equal(experience + (RunAccountExperience.FirstWin(0) * 0.25), TotalExperience(adventure), 3);
+
+        Screens.defeat!.OnContinueClicked();
+        StepUntil(() => _play.Done, "home was reached");
+        Assert.Equal(gold + paidGold, (double)Run.Gold.Value, 3);
     }
 
     [Fact]

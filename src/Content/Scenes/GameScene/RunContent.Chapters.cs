@@ -29,6 +29,11 @@ public sealed partial class RunContent
         {
             chapter.winReward!.chapters = Chapters;
             chapter.playAgainReward!.chapters = Chapters;
+            chapter.defeatReward!.chapters = Chapters;
+            foreach (var chest in chapter.rewardConfigs)
+            {
+                chest.chapters = Chapters;
+            }
         }
     }
 
@@ -62,8 +67,18 @@ public sealed partial class RunContent
         difficultyConfig = new DifficultyConfig { mulHP = definition.MulHp, mulATK = definition.MulAtk },
         winReward = Currency(definition.Id + "_win", definition.WinGems, definition.WinGold),
         playAgainReward = Currency(definition.Id + "_again", 0, definition.AgainGold),
+
+        // A defeat's gold comes from its own formula by how far the run got; the entry says it pays gold.
+        defeatReward = Currency(definition.Id + "_defeat", 0, 1),
+        rewardConfigs = [.. definition.Milestones.Select(m => Chest(definition.Id, m))],
         spawnConfigs = [.. definition.Steps.Select(Step)],
     };
+
+    private ChapterRewardConfig Chest(string chapterId, ChapterMilestone milestone)
+    {
+        var currency = Currency($"{chapterId}_chest_{milestone.Second}", milestone.Gems, milestone.Gold);
+        return new ChapterRewardConfig { id = currency.id, second = milestone.Second, diamond = currency.diamond, gold = currency.gold, rewards = currency.rewards };
+    }
 
     private EnemySpawnTimeConfig Step(ChapterStep step) => new()
     {
