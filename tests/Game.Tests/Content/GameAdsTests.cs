@@ -1,10 +1,9 @@
 using Stalwen.Content.Scenes;
 using Stalwen.Engine.Loop;
-using Stalwen.Engine.Platform;
 using Stalwen.Game.Tests.Framework.DataStorage;
 using Stalwen.Services.Hosting;
 using Stalwen.Services.Settings;
-using Tarnwick.DataStorage;
+using Stalwen.Game.Tests.Support;
 using Tarnwick.Events;
 using Tarnwick.Online;
 
@@ -16,7 +15,7 @@ namespace Stalwen.Game.Tests.Content;
 /// </summary>
 public sealed class GameAdsTests : IDisposable
 {
-    private readonly TempFolder _saves = new();
+    private readonly GameSceneTestSetup _setup = new();
     private readonly TempFolder _data = new();
     private readonly World _world = new(3);
     private readonly LocalServices _services;
@@ -30,10 +29,6 @@ public sealed class GameAdsTests : IDisposable
 
     private GameAdsTests(string fillRate)
     {
-        GameData.UseFolder(_saves.Path);
-        GameData.Clear();
-        Screen.Width = 540;
-        Screen.Height = 960;
         _services = LocalServices.Start(_data.Path, ServiceSettings.FromValues(new Dictionary<string, string>
         {
             [SettingKeys.AdsLatencyMs] = "0",
@@ -49,9 +44,8 @@ public sealed class GameAdsTests : IDisposable
     {
         _world.Quit();
         _services.Dispose();
-        GameData.UseFolder(null);
-        _saves.Dispose();
         _data.Dispose();
+        _setup.Dispose();
     }
 
     private bool StepUntil(Func<bool> condition, int frames = 600)

@@ -1,14 +1,11 @@
 using Stalwen.Content.Scenes;
 using Stalwen.Content.Scenes.GameScene;
 using Stalwen.Content.Scenes.GameScene.Screens;
-using Stalwen.Content.Wiring;
 using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Physics;
-using Stalwen.Engine.Platform;
 using Stalwen.Game.Tests.Framework.DataStorage;
 using Stalwen.Services.Hosting;
 using Stalwen.Services.Settings;
+using Stalwen.Game.Tests.Support;
 using Tarnwick.DataStorage;
 using Tarnwick.Heroes;
 using Tarnwick.Heroes.Rewards;
@@ -26,7 +23,7 @@ namespace Stalwen.Game.Tests.Content;
 /// <summary>The run's ad buttons and account experience with the local services behind the game, reached the player's way.</summary>
 public sealed class RunAdsSceneTests : IDisposable
 {
-    private readonly TempFolder _saves = new();
+    private readonly GameSceneTestSetup _setup = new();
     private readonly TempFolder _data = new();
     private readonly World _world = new(5);
     private readonly LocalServices _services;
@@ -34,10 +31,6 @@ public sealed class RunAdsSceneTests : IDisposable
 
     public RunAdsSceneTests()
     {
-        GameData.UseFolder(_saves.Path);
-        GameData.Clear();
-        Screen.Width = 540;
-        Screen.Height = 960;
         _services = LocalServices.Start(_data.Path, ServiceSettings.FromValues(new Dictionary<string, string>
         {
             [SettingKeys.AdsLatencyMs] = "0",
@@ -61,18 +54,8 @@ public sealed class RunAdsSceneTests : IDisposable
     {
         _world.Quit();
         _services.Dispose();
-        GameData.UseFolder(null);
-        _saves.Dispose();
         _data.Dispose();
-        int[] layers = [RunLayers.Hero, RunLayers.Enemy, RunLayers.HeroHits, RunLayers.EnemyHits];
-        foreach (var a in layers)
-        {
-            Layers.SetName(a, string.Empty);
-            foreach (var b in layers)
-            {
-                Physics.IgnoreLayerCollision(a, b, false);
-            }
-        }
+        _setup.Dispose();
     }
 
     /// <summary>Everything the account has earned: the requirements of the levels passed and the experience towards the next.</summary>
@@ -190,7 +173,7 @@ public sealed class RunAdsSceneTests : IDisposable
         StepUntil(() => _play.Done, "home was reached");
         var (level, exp) = (adventure.Level, adventure.Exp.Value);
 
-        GameData.UseFolder(_saves.Path);
+        GameData.UseFolder(_setup.Folder);
 
         Assert.Equal((level, exp), (adventure.Level, adventure.Exp.Value));
         Assert.Equal(before + earned, TotalExperience(adventure));

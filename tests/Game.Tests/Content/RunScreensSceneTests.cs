@@ -1,12 +1,8 @@
 using Stalwen.Content.Scenes;
 using Stalwen.Content.Scenes.GameScene;
-using Stalwen.Content.Wiring;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
-using Stalwen.Engine.Physics;
-using Stalwen.Engine.Platform;
-using Stalwen.Game.Tests.Framework.DataStorage;
-using Tarnwick.DataStorage;
+using Stalwen.Game.Tests.Support;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Run.Damage;
 using Tarnwick.RunScreens.DamageTexts;
@@ -24,16 +20,12 @@ namespace Stalwen.Game.Tests.Content;
 public sealed class RunScreensSceneTests : IDisposable
 {
     private const int Patience = 60 * 20;
-    private readonly TempFolder _folder = new();
+    private readonly GameSceneTestSetup _setup = new();
     private readonly World _world;
     private readonly Playthrough _play;
 
     public RunScreensSceneTests()
     {
-        GameData.UseFolder(_folder.Path);
-        GameData.Clear();
-        Screen.Width = 540;
-        Screen.Height = 960;
         _world = new World(5);
         GameScenes.Start(_world);
         _play = new Playthrough(_world);
@@ -49,17 +41,7 @@ public sealed class RunScreensSceneTests : IDisposable
     public void Dispose()
     {
         _world.Quit();
-        GameData.UseFolder(null);
-        _folder.Dispose();
-        int[] layers = [RunLayers.Hero, RunLayers.Enemy, RunLayers.HeroHits, RunLayers.EnemyHits];
-        foreach (var a in layers)
-        {
-            Layers.SetName(a, string.Empty);
-            foreach (var b in layers)
-            {
-                Physics.IgnoreLayerCollision(a, b, false);
-            }
-        }
+        _setup.Dispose();
     }
 
     [Fact]

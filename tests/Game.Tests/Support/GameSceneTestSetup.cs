@@ -26,6 +26,9 @@ public sealed class GameSceneTestSetup : IDisposable
         Screen.Height = 960;
     }
 
+    /// <summary>The save folder, for a test that points the store at it again as a new start would.</summary>
+    public string Folder => _folder.Path;
+
     public void Dispose()
     {
         GameData.UseFolder(null);
