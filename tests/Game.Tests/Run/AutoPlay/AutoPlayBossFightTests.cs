@@ -123,7 +123,7 @@ public class AutoPlayBossFightTests
     }
 
     [Fact]
-    public void The_boss_body_on_the_bullets_layer_is_not_a_bullet_but_a_free_shot_is()
+    public void The_boss_body_on_the_bullets_layer_is_not_a_bullet_but_a_free_shot_is_and_the_band_allocates_nothing()
     {
         var (arena, manager, boss) = Fight(1, new Vector3(4f, 0f, 0f));
         arena.World.Step(EnemyArena.Frame);
@@ -132,6 +132,14 @@ public class AutoPlayBossFightTests
         Assert.False(manager.IsNearBossBullet(AutoPlayManager.BossBulletAlertRadius));
         Assert.Equal(BodyRadius, AutoPlayManager.BodyRadius(boss), 1e-4f);
         Assert.Equal(0f, manager.CalculateMissileRisk(boss.Position, manager.missileRayCheckingRadius));
+        manager.PickBossFightDirection();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++)
+        {
+            manager.PickBossFightDirection();
+        }
+
+        Assert.Equal(0L, GC.GetAllocatedBytesForCurrentThread() - before);
 
         var shot = new GameObject("shot") { Layer = BossHitsLayer };
         shot.AddComponent<SphereCollider>().Radius = 0.2f;
