@@ -20,7 +20,7 @@ public class AutoPlayBossFightTests
 
     private static (EnemyArena Arena, AutoPlayManager Manager, Boss Boss) Fight(ulong seed, Vector3 bossAt)
     {
-        Layers.SetName(BossHitsLayer, AutoPlayManager.BossBulletLayer);
+        BulletLayer.Name(BossHitsLayer);
         var arena = new EnemyArena(seed);
         var hero = arena.Hero!;
         var boss = arena.Pools.Spawn(BigBoss(arena), null, true);
