@@ -52,13 +52,18 @@ public partial class AutoPlayManager
         return risk;
     }
 
-    /// <summary>Boss bullets overlapping the sphere, each by how far inside the radius its object stands.</summary>
+    /// <summary>Boss bullets (not the boxes characters carry) overlapping the sphere, each by how far inside the radius its object stands.</summary>
     public float CalculateMissileRisk(Vector3 position, float radius)
     {
         Physics.OverlapSphere(position, radius, _bullets, _bulletMask);
         var risk = 0f;
         foreach (var bullet in _bullets)
         {
+            if (!IsBullet(bullet))
+            {
+                continue;
+            }
+
             risk += MathF.Max(0f, radius - Vector3.Distance(position, bullet.GameObject.Transform.Position));
         }
 

@@ -143,7 +143,7 @@ public class AutoPlaySteeringTests
 
         Assert.Equal(Vector3.UnitZ, manager.GetAutoPlayDirection());
 
-        Layers.SetName(12, AutoPlayManager.BossBulletLayer);
+        BulletLayer.Name(12);
         manager.Setup(arena.Hero!);
         var bullet = Instantiation.Instantiate(GameObject.CreateTemplate("bullet"));
         bullet.Layer = 12;
