@@ -12,7 +12,7 @@ public partial class AutoPlayManager
     /// <summary>The bullet distance that switches a boss fight to dodging.</summary>
     public const float BossBulletAlertRadius = 5f;
 
-    /// <summary>Keeps the hero within the band of distances from the boss's body; dodges when a boss bullet is close.</summary>
+    /// <summary>Keeps the hero within the band of distances from the boss; dodges when a boss bullet is close.</summary>
     public Vector3 PickBossFightDirection()
     {
         if (bossVariable == null)
@@ -32,8 +32,6 @@ public partial class AutoPlayManager
             return Vector3.Zero;
         }
 
-        // A big boss would swallow the band from within if it were kept from the centre.
-        var reach = BodyRadius(boss);
         var recorded = 0;
         var good = 0;
         for (var i = 0; i < rayCount; i++)
@@ -45,7 +43,7 @@ public partial class AutoPlayManager
                 continue;
             }
 
-            var distance = Vector3.Distance(end, boss.Position) - reach;
+            var distance = Vector3.Distance(end, boss.Position);
             _distances[i] = distance;
             recorded++;
             if (distance >= bossMinDistance && distance <= bossMaxDistance)
@@ -135,16 +133,4 @@ public partial class AutoPlayManager
 
     /// <summary>A collider on the bullets' layer that is not carried by a character.</summary>
     public static bool IsBullet(Collider collider) => collider.GameObject.GetComponentInParent<Character>() == null;
-
-    /// <summary>Half the ground-plane width of a boss's hit box; zero for a boss without one.</summary>
-    public static float BodyRadius(IDamageTaker boss)
-    {
-        if (boss is not Boss { hitBox: { } box })
-        {
-            return 0f;
-        }
-
-        var (min, max) = box.Bounds;
-        return MathF.Max(max.X - min.X, max.Z - min.Z) / 2f;
-    }
 }

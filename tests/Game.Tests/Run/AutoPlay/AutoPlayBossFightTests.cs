@@ -85,11 +85,11 @@ public class AutoPlayBossFightTests
         return weapon;
     }
 
-    private static float EdgeDistance(EnemyArena arena, Boss boss)
+    private static float CentreDistance(EnemyArena arena, Boss boss)
     {
         var offset = arena.Hero!.Position - boss.Position;
         offset.Y = 0f;
-        return offset.Length() - BodyRadius;
+        return offset.Length();
     }
 
     [Theory]
@@ -97,7 +97,7 @@ public class AutoPlayBossFightTests
     [InlineData(2UL, 4f)]
     [InlineData(3UL, 9f)]
     [InlineData(4UL, 16f)]
-    public void A_walking_big_boss_is_kept_at_the_band_from_its_body_and_never_reached(ulong seed, float startDistance)
+    public void A_walking_big_boss_is_kept_at_the_band_and_its_body_never_reached(ulong seed, float startDistance)
     {
         var (arena, manager, boss) = Fight(seed, new Vector3(startDistance + BodyRadius, 0f, 0f));
 
@@ -109,16 +109,16 @@ public class AutoPlayBossFightTests
         while (arena.Now < 10f)
         {
             arena.World.Step(EnemyArena.Frame);
-            var edge = EdgeDistance(arena, boss);
-            closest = MathF.Min(closest, edge);
+            var distance = CentreDistance(arena, boss);
+            closest = MathF.Min(closest, distance - BodyRadius);
             frames++;
-            if (edge >= manager.bossMinDistance - 1f && edge <= manager.bossMaxDistance + 1f)
+            if (distance >= manager.bossMinDistance - 1f && distance <= manager.bossMaxDistance + 1f)
             {
                 inBand++;
             }
         }
 
-        Assert.True(closest > manager.bossMinDistance - 3f, $"the hero came within {closest:0.00} of the boss's body");
+        Assert.True(closest > manager.bossMinDistance - BodyRadius - 3f, $"the hero came within {closest:0.00} of the boss's body");
         Assert.True(inBand >= frames * 0.9f, $"in the band {inBand} of {frames} frames");
     }
 
@@ -130,7 +130,6 @@ public class AutoPlayBossFightTests
 
         Assert.Equal(BossHitsLayer, boss.HurtBox!.GameObject.Layer);
         Assert.False(manager.IsNearBossBullet(AutoPlayManager.BossBulletAlertRadius));
-        Assert.Equal(BodyRadius, AutoPlayManager.BodyRadius(boss), 1e-4f);
         Assert.Equal(0f, manager.CalculateMissileRisk(boss.Position, manager.missileRayCheckingRadius));
         manager.PickBossFightDirection();
         var before = GC.GetAllocatedBytesForCurrentThread();
