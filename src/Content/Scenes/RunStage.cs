@@ -3,6 +3,7 @@ using Stalwen.Content.Art;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Tarnwick.Core;
+using Tarnwick.Events;
 using Tarnwick.Run.Cameras;
 using Tarnwick.Run.Ground;
 using Tarnwick.Run.Players;
@@ -34,6 +35,32 @@ public static class RunStage
         follow.lateTick = true;
         rig.SetActive(true);
         return follow;
+    }
+
+    /// <summary>
+    /// The camera draws back to <paramref name="bossOrthoSize"/> while a boss fights, so the boss and
+    /// the hero keeping its distance from it are both in view, and comes back when it ends.
+    /// </summary>
+    public static void DrawBackForBosses(CameraFollow camera, Event bossBegin, Event? bossEnd, float bossOrthoSize)
+    {
+        camera.bossOrthoSize = bossOrthoSize;
+        var active = camera.GameObject.ActiveSelf;
+        camera.GameObject.SetActive(false);
+        Listen(camera.GameObject, bossBegin, camera.OnBossFight);
+        if (bossEnd != null)
+        {
+            Listen(camera.GameObject, bossEnd, camera.OnBossFightEnd);
+        }
+
+        camera.GameObject.SetActive(active);
+    }
+
+    private static void Listen(GameObject host, Event raised, Action response)
+    {
+        var listener = host.AddComponent<EventListener>();
+        listener.@event = raised;
+        listener.response = new EventResponse();
+        listener.response.Add(response);
     }
 
     /// <summary>A meadow template three tiles wide with tufts and rocks, moved in whole tiles under <paramref name="hero"/>.</summary>

@@ -40,6 +40,27 @@ public sealed class RunSceneTests : IDisposable
         world.Quit();
     }
 
+    [Fact]
+    public void The_camera_draws_back_while_a_boss_fights_and_comes_back_after()
+    {
+        var world = new World(9);
+        GameScenes.Register(world);
+        world.Scenes.LoadScene(SceneNames.Game);
+        Step(world, 30);
+        var run = RunLog.For(world).Current!;
+        var camera = Stalwen.Engine.Rendering.Camera.Main!;
+        var calm = camera.OrthographicSize;
+
+        run.BossBegin.Raise();
+        Step(world, 120);
+        Assert.True(camera.OrthographicSize > calm * 1.2f, $"drawn back for the boss ({calm} to {camera.OrthographicSize})");
+
+        run.BossEnd.Raise();
+        Step(world, 120);
+        Assert.Equal(calm, camera.OrthographicSize, 2);
+        world.Quit();
+    }
+
     private static void Step(World world, int frames)
     {
         for (var i = 0; i < frames; i++)

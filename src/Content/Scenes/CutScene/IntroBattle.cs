@@ -72,13 +72,7 @@ internal sealed class IntroBattle
     {
         var cameraTarget = new TransformVariable { id = "camera_target" };
         var camera = RunStage.BuildCamera(Flow.Ticker, cameraTarget, 10f);
-        camera.bossOrthoSize = 14f;
-        camera.GameObject.SetActive(false);
-        var zoom = camera.GameObject.AddComponent<EventListener>();
-        zoom.@event = Run.BossBegin;
-        zoom.response = new EventResponse();
-        zoom.response.Add(camera.OnBossFight);
-        camera.GameObject.SetActive(true);
+        RunStage.DrawBackForBosses(camera, Run.BossBegin, null, 14f);
         var roster = new IntroRoster(Content);
         var swords = new SwordPickupCollection { id = "sword_pickups" };
         var sword = SwordTemplate(swords);

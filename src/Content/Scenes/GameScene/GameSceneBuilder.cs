@@ -45,7 +45,8 @@ public static class GameSceneBuilder
         }
 
         var cameraTarget = new TransformVariable { id = "camera_target" };
-        RunStage.BuildCamera(flow.Ticker, cameraTarget);
+        var camera = RunStage.BuildCamera(flow.Ticker, cameraTarget);
+        RunStage.DrawBackForBosses(camera, run.BossBegin, run.BossEnd, 15f);
 
         var drops = Inactive("DropItemManager").AddComponent<DropItemManager>();
         drops.dropItems = run.Drops;
