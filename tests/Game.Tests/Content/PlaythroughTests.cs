@@ -2,12 +2,8 @@ using Stalwen.Content.Chapters;
 using Stalwen.Content.Equipment;
 using Stalwen.Content.Scenes;
 using Stalwen.Content.Scenes.GameScene;
-using Stalwen.Content.Wiring;
 using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Physics;
-using Stalwen.Engine.Platform;
-using Stalwen.Game.Tests.Framework.DataStorage;
+using Stalwen.Game.Tests.Support;
 using Tarnwick.DataStorage;
 using Tarnwick.Heroes.Equipments;
 using Tarnwick.Run.Chapters;
@@ -21,31 +17,11 @@ public sealed class PlaythroughTests : IDisposable
     /// <summary>The seed the App's CI playthrough uses too.</summary>
     public const ulong Seed = 3;
 
-    private readonly TempFolder _folder = new();
-
-    public PlaythroughTests()
-    {
-        GameData.UseFolder(_folder.Path);
-        GameData.Clear();
-        Screen.Width = 540;
-        Screen.Height = 960;
-    }
+    private readonly GameSceneTestSetup _setup = new();
 
     public void Dispose()
     {
-        GameData.UseFolder(null);
-        _folder.Dispose();
-
-        // Layer names and collision pairs are process-wide; other tests name their own layers.
-        int[] layers = [RunLayers.Hero, RunLayers.Enemy, RunLayers.HeroHits, RunLayers.EnemyHits];
-        foreach (var a in layers)
-        {
-            Layers.SetName(a, string.Empty);
-            foreach (var b in layers)
-            {
-                Physics.IgnoreLayerCollision(a, b, false);
-            }
-        }
+        _setup.Dispose();
     }
 
     [Theory]
