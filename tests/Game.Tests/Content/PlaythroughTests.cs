@@ -17,7 +17,7 @@ public sealed class PlaythroughTests : IDisposable
     /// <summary>The seed the App's CI playthrough uses too.</summary>
     public const ulong Seed = 3;
 
-    private readonly GameSceneTestSetup _setup = new();
+    private readonly GameSceneTestSetup _setup = new(firstRunHints: true);
 
     public void Dispose()
     {

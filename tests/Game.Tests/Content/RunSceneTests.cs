@@ -3,6 +3,7 @@ using Stalwen.Content.Scenes.GameScene;
 using Stalwen.Engine.Input;
 using Stalwen.Engine.Loop;
 using Stalwen.Game.Tests.Support;
+using Tarnwick.DataStorage;
 using Tarnwick.SceneFlow;
 
 namespace Stalwen.Game.Tests.Content;
@@ -38,6 +39,49 @@ public sealed class RunSceneTests : IDisposable
         Assert.True(hero.Position.X - start.X > 2f, $"the hero walked right ({hero.Position.X - start.X:0.00} units)");
         Assert.True(run.Clock.Value > 1f, "the run clock runs");
         world.Quit();
+    }
+
+    [Fact]
+    public void A_first_run_waits_on_the_move_hint_until_a_key_goes_down_then_shows_the_gem_hint_and_never_again()
+    {
+        GameData.Set(RunAssets.ShownControlTutorialKey, false);
+        var input = new ScriptedInputSource();
+        var world = new World(9);
+        world.AddSystem(new InputState(input));
+        GameScenes.Register(world);
+        world.Scenes.LoadScene(SceneNames.Game);
+        Step(world, 60);
+        var run = RunLog.For(world).Current!;
+        var hints = RunLog.For(world).Screens!.hints!;
+        Assert.True(hints.controlHint!.ActiveSelf, "the move hint is up");
+        var clock = run.Clock.Value;
+        Step(world, 120);
+        Assert.Equal(clock, run.Clock.Value);
+
+        input.Press(Key.D);
+        Step(world, 10);
+        Assert.False(hints.controlHint.ActiveSelf);
+        Assert.True(run.Clock.Value > clock, "the run goes on once the player has touched the move control");
+        input.Release(Key.D);
+
+        Step(world, 60 * 4);
+        Assert.True(hints.expHint!.ActiveSelf, "the gem hint follows");
+        var during = run.Clock.Value;
+        Step(world, 30);
+        Assert.True(run.Clock.Value > during, "the gem hint does not hold the run");
+        input.Press(Key.A);
+        Step(world, 5);
+        Assert.False(hints.expHint.ActiveSelf);
+        Assert.True(GameData.Get(RunAssets.ShownControlTutorialKey, false), "shown for good");
+        world.Quit();
+
+        var next = new World(9);
+        GameScenes.Register(next);
+        next.Scenes.LoadScene(SceneNames.Game);
+        Step(next, 120);
+        Assert.False(RunLog.For(next).Screens!.hints!.Showing);
+        Assert.True(RunLog.For(next).Current!.Clock.Value > 1f, "the next run starts without waiting");
+        next.Quit();
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Stalwen.Content.Scenes.GameScene;
 using Stalwen.Content.Wiring;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics;
@@ -9,7 +10,8 @@ namespace Stalwen.Game.Tests.Support;
 
 /// <summary>
 /// What a test that builds the game's own scenes stands on: a save folder of its own and the portrait
-/// screen. Disposing it drops the folder and gives back the run's layer names and collision pairs,
+/// screen, and a player who has seen the first run's hints (which hold the run until a touch) unless
+/// the test is about them. Disposing it drops the folder and gives back the run's layer names and collision pairs,
 /// which are process-wide, for the tests that name layers of their own.
 /// </summary>
 public sealed class GameSceneTestSetup : IDisposable
@@ -18,10 +20,15 @@ public sealed class GameSceneTestSetup : IDisposable
 
     private readonly TempFolder _folder = new();
 
-    public GameSceneTestSetup()
+    public GameSceneTestSetup(bool firstRunHints = false)
     {
         GameData.UseFolder(_folder.Path);
         GameData.Clear();
+        if (!firstRunHints)
+        {
+            GameData.Set(RunAssets.ShownControlTutorialKey, true);
+        }
+
         Screen.Width = 540;
         Screen.Height = 960;
     }

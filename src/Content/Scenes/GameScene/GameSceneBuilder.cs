@@ -56,6 +56,8 @@ public static class GameSceneBuilder
 
         var joystick = Inactive("Joystick").AddComponent<VirtualJoystick>();
         joystick.inputHandlerDataVariable = run.Input;
+        joystick.touchDownEvent = run.JoystickTouched;
+        joystick.isAutoPlay = run.IsAutoPlay;
         joystick.ticker = flow.Ticker;
         run.Input.Value = joystick.data;
 

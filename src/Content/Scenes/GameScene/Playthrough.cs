@@ -41,6 +41,7 @@ public sealed class Playthrough(World world)
     private int _privacyFrames;
     private int _homeFrames;
     private int _heroChoiceFrames;
+    private int _hintFrames;
     private int _readyFrames;
 
     /// <summary>Game speed inside the run, for watching a whole run in the window in less time.</summary>
@@ -54,7 +55,8 @@ public sealed class Playthrough(World world)
     /// <summary>
     /// The moment of the road on screen now, for pictures of it: "privacy" (the first start's privacy
     /// step), "splash" (the loading screen after it), "fight" (home's fight tab before PLAY), "heroes"
-    /// (the hero choice), "run" (early in the run), "choice" (the level-up
+    /// (the hero choice), "hint-move" and "hint-gems" (the first run's hints), "run" (early in the
+    /// run), "choice" (the level-up
     /// skill choice), "crowd" (the last minute before the boss), "boss" (the boss hurt), "victory" or
     /// "defeat" (the result screen), "home" (back home after the run); otherwise null.
     /// </summary>
@@ -99,6 +101,11 @@ public sealed class Playthrough(World world)
             if (_log.Last != null)
             {
                 return null;
+            }
+
+            if (_log.Screens?.hints is { Showing: true } && _hintFrames > 0)
+            {
+                return run.ShowControlTutorial.Value ? "hint-move" : "hint-gems";
             }
 
             if (run.Boss.Value is { Alive: true } boss && boss.Hp < boss.MaxHp * 0.6f)
@@ -158,11 +165,28 @@ public sealed class Playthrough(World world)
                 world.Time.TimeScale = Speed;
             }
 
+            ReadTheHints();
             PressOnResultScreens();
         }
         else if (scene == SceneNames.Home && !_requested && !IsLoading)
         {
             EnterTheRunFromHome();
+        }
+    }
+
+    /// <summary>A first run's hint is read for a second and tapped away, as a player would; auto-play stays on.</summary>
+    private void ReadTheHints()
+    {
+        if (_log.Screens?.hints is not { Showing: true } hints)
+        {
+            _hintFrames = 0;
+            return;
+        }
+
+        if (++_hintFrames >= PressAfterFrames)
+        {
+            hints.Dismiss();
+            _hintFrames = 0;
         }
     }
 

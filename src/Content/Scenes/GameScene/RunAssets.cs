@@ -61,6 +61,23 @@ public sealed class RunAssets
 
     public BooleanVariable TutorialDone { get; } = Value(new BooleanVariable { id = "tutorial_done" }, true);
 
+    /// <summary>The home's own tutorial, finished: a player who has done it is shown no hints in a run.</summary>
+    public BooleanVariable HomeTutorialDone { get; } = Savable(new BooleanVariable(), "is_done_tutorial_routine", false);
+
+    /// <summary>The run's movement and experience hints have been shown once, for good.</summary>
+    public BooleanVariable ControlTutorialShown { get; } = Savable(new BooleanVariable(), ShownControlTutorialKey, false);
+
+    public BooleanVariable ShowControlTutorial { get; } = new() { id = "is_show_control_tutorial" };
+
+    public BooleanVariable ShowExpTutorial { get; } = new() { id = "is_show_exp_tutorial" };
+
+    public Event ShowControlTutorialEvent { get; } = new() { id = "show_control_tutorial" };
+
+    public Event ShowExpTutorialEvent { get; } = new() { id = "show_exp_tutorial" };
+
+    /// <summary>The move control was touched: a finger went down or a move key was pressed.</summary>
+    public Event JoystickTouched { get; } = new() { id = "joystick_touch_down" };
+
     /// <summary>Whether this run resumes the saved one: home's flag once the run is wired to it (<see cref="RunResumeWiring"/>).</summary>
     public BooleanVariable IsLoadProcess { get; internal set; } = new() { id = "is_load_process" };
 
@@ -101,6 +118,9 @@ public sealed class RunAssets
     public Event LevelUp { get; } = new() { id = "level_up" };
 
     public ShortDoubleEvent ClearChapter { get; } = new() { id = "clear_chapter" };
+
+    /// <summary>Save key of <see cref="ControlTutorialShown"/>.</summary>
+    public const string ShownControlTutorialKey = "is_shown_control_tutorial";
 
     private static TVariable Savable<TVariable, T>(TVariable variable, string id, T value)
         where TVariable : BaseVariable<T>

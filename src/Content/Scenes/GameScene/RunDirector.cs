@@ -35,13 +35,13 @@ public sealed class RunDirector : BaseMono
     private Player? _bound;
     private float _startTime;
     private bool _ended;
-    private readonly Listener _win;
-    private readonly Listener _lose;
+    private readonly ActionListener _win;
+    private readonly ActionListener _lose;
 
     public RunDirector()
     {
-        _win = new Listener(() => End(RunOutcome.Victory));
-        _lose = new Listener(() => End(RunOutcome.Defeat));
+        _win = new ActionListener(() => End(RunOutcome.Victory));
+        _lose = new ActionListener(() => End(RunOutcome.Defeat));
     }
 
     public bool Ended => _ended;
@@ -109,10 +109,5 @@ public sealed class RunDirector : BaseMono
                 killCount?.Value ?? 0,
                 launcher?.Hero?.Level ?? 0);
         }
-    }
-
-    private sealed class Listener(Action action) : IEventListener
-    {
-        public void OnEventRaised() => action();
     }
 }

@@ -34,13 +34,13 @@ public sealed class RunHud : BaseMono
     private int _shownSecond = -1;
     private int _shownKills = -1;
     private float _bannerUntil;
-    private readonly Listener _bossListener;
-    private readonly Listener _waveListener;
+    private readonly ActionListener _bossListener;
+    private readonly ActionListener _waveListener;
 
     public RunHud()
     {
-        _bossListener = new Listener(() => Banner("BOSS INCOMING!"));
-        _waveListener = new Listener(() => Banner("A horde approaches!"));
+        _bossListener = new ActionListener(() => Banner("BOSS INCOMING!"));
+        _waveListener = new ActionListener(() => Banner("A horde approaches!"));
     }
 
     public override void ListenEvents()
@@ -123,10 +123,5 @@ public sealed class RunHud : BaseMono
         banner.Value = text;
         banner.GameObject.SetActive(true);
         _bannerUntil = Time.UnscaledTimeSinceStart + 2.5f;
-    }
-
-    private sealed class Listener(Action action) : IEventListener
-    {
-        public void OnEventRaised() => action();
     }
 }

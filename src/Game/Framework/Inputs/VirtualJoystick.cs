@@ -9,6 +9,8 @@ namespace Tarnwick.Inputs;
 /// The run's move control. It publishes its own touch state and writes its <see cref="InputHandlerData.Direction"/>
 /// every tick: from WASD and the arrow keys while any is held, else from a drag of the game's finger
 /// (one that did not start over a control), full length at <see cref="radius"/> pixels from where it went down.
+/// A touch (a finger going down, or a move key pressed) is raised on <see cref="touchDownEvent"/> (the
+/// first-run hints clear on it) and hands the hero back to the player: auto-play goes off.
 /// </summary>
 public class VirtualJoystick : BaseMono
 {
@@ -19,6 +21,11 @@ public class VirtualJoystick : BaseMono
 
     /// <summary>How far, in window pixels, a drag must go for a full-length direction.</summary>
     public float radius = 80f;
+
+    public Tarnwick.Events.Event? touchDownEvent;
+    public Tarnwick.Variables.BooleanVariable? isAutoPlay;
+
+    private bool _keysHeld;
 
     public VirtualJoystick() => tick = true;
 
@@ -49,7 +56,22 @@ public class VirtualJoystick : BaseMono
 
         var world = World.Current;
         var keys = world != null && InputState.Of(world) is { } input ? input.KeyboardDirection : Vector2.Zero;
+        if ((keys != Vector2.Zero && !_keysHeld) || data.Finger is { Down: true })
+        {
+            OnTouchDown();
+        }
+
+        _keysHeld = keys != Vector2.Zero;
         data.Direction = keys != Vector2.Zero ? keys : DragDirection();
+    }
+
+    private void OnTouchDown()
+    {
+        touchDownEvent?.Raise();
+        if (isAutoPlay is { Value: true })
+        {
+            isAutoPlay.Value = false;
+        }
     }
 
     private Vector2 DragDirection()

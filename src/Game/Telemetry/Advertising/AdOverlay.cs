@@ -39,7 +39,7 @@ public sealed class AdOverlay : BaseMono
     /// <summary>Real seconds the no-ad notice stays up.</summary>
     public float noticeSeconds = 2.5f;
 
-    private readonly Listener _noAd;
+    private readonly ActionListener _noAd;
     private float _rewardShownFor;
     private float _noticeLeft;
     private bool _holdingTime;
@@ -49,7 +49,7 @@ public sealed class AdOverlay : BaseMono
     public AdOverlay()
     {
         tick = true;
-        _noAd = new Listener(ShowNotice);
+        _noAd = new ActionListener(ShowNotice);
     }
 
     /// <summary>Whether an ad is on screen now.</summary>
@@ -223,10 +223,5 @@ public sealed class AdOverlay : BaseMono
         {
             world.Time.TimeScale = world.Time.TimeScale != 0f ? world.Time.TimeScale : _heldTimeScale;
         }
-    }
-
-    private sealed class Listener(Action action) : IEventListener
-    {
-        public void OnEventRaised() => action();
     }
 }

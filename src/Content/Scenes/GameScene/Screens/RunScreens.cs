@@ -30,6 +30,7 @@ public sealed class RunScreens : BaseMono
     public WinPopup? win;
     public LosePopup? lose;
     public DefeatPopup? defeat;
+    public Tarnwick.RunScreens.Hud.TutorialHints? hints;
     public PauseGamePopup? pause;
     public BackHomePopup? backHome;
     public GameLauncher? launcher;
@@ -43,13 +44,13 @@ public sealed class RunScreens : BaseMono
     public Event? bossEndEvent;
     public BooleanEvent? pauseGameEvent;
 
-    private readonly Listener _open;
-    private readonly Listener _closed;
-    private readonly Listener _win;
-    private readonly Listener _lose;
-    private readonly Listener _revive;
-    private readonly Listener _bossBegin;
-    private readonly Listener _bossEnd;
+    private readonly ActionListener _open;
+    private readonly ActionListener _closed;
+    private readonly ActionListener _win;
+    private readonly ActionListener _lose;
+    private readonly ActionListener _revive;
+    private readonly ActionListener _bossBegin;
+    private readonly ActionListener _bossEnd;
     private readonly PauseListener _pause;
     private readonly StatModifier _reviveAddOne = new() { id = "revive_add_one", modifyOperator = StatModifyOperator.Add, modifyValue = 1f };
     private Player? _bound;
@@ -57,13 +58,13 @@ public sealed class RunScreens : BaseMono
 
     public RunScreens()
     {
-        _open = new Listener(OnOpenSkillSelect);
-        _closed = new Listener(OnSkillChoiceClosed);
-        _win = new Listener(() => controller?.ShowWinPopup());
-        _lose = new Listener(() => controller?.ShowLosePopup());
-        _revive = new Listener(() => player?.Value?.DoRevive());
-        _bossBegin = new Listener(() => hud?.OnBossFightBegin());
-        _bossEnd = new Listener(() => hud?.OnBossFightEnd());
+        _open = new ActionListener(OnOpenSkillSelect);
+        _closed = new ActionListener(OnSkillChoiceClosed);
+        _win = new ActionListener(() => controller?.ShowWinPopup());
+        _lose = new ActionListener(() => controller?.ShowLosePopup());
+        _revive = new ActionListener(() => player?.Value?.DoRevive());
+        _bossBegin = new ActionListener(() => hud?.OnBossFightBegin());
+        _bossEnd = new ActionListener(() => hud?.OnBossFightEnd());
         _pause = new PauseListener(p => launcher?.OnPauseGame(p));
     }
 
@@ -151,11 +152,6 @@ public sealed class RunScreens : BaseMono
         }
 
         controller?.ShowSelectSkillPopup();
-    }
-
-    private sealed class Listener(Action action) : IEventListener
-    {
-        public void OnEventRaised() => action();
     }
 
     private sealed class PauseListener(Action<bool> action) : IEventListener<bool>

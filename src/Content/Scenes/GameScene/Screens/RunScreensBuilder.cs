@@ -58,7 +58,13 @@ public static class RunScreensBuilder
         hud.pauseGameEvent = pause;
         hud.gameMode = run.Mode;
         hud.currentChapterId = run.CurrentChapterId;
-        hud.isDoneTutorial = run.TutorialDone;
+        hud.isDoneTutorial = run.HomeTutorialDone;
+        hud.isShownControlTutorial = run.ControlTutorialShown;
+        hud.isShowControlTutorial = run.ShowControlTutorial;
+        hud.isShowExpTutorial = run.ShowExpTutorial;
+        hud.showControlTutorialEvent = run.ShowControlTutorialEvent;
+        hud.showExpTutorialEvent = run.ShowExpTutorialEvent;
+        var hints = RunTutorialHintsView.Build(hud.Transform, run);
         RunHudBuilder.Build(hud.adventureGo!.Transform.Parent!, flow.Ticker, run, content.Chapters.CurrentChapter?.title ?? string.Empty);
 
         var choice = SkillChoiceView.Build(stack);
@@ -138,6 +144,7 @@ public static class RunScreensBuilder
         screens.win = win;
         screens.lose = lose;
         screens.defeat = defeat;
+        screens.hints = hints;
         screens.pause = pausePopup;
         screens.backHome = backHome;
         screens.launcher = launcher;

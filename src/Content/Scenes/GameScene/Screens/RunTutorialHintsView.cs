@@ -1,0 +1,54 @@
+using System.Numerics;
+using Stalwen.Content.Scenes.Art;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.UI;
+using Tarnwick.RunScreens.Hud;
+
+namespace Stalwen.Content.Scenes.GameScene.Screens;
+
+/// <summary>
+/// The first run's hints over the HUD: how to move (the run waits on it), then what the gems are for.
+/// Nothing in them catches a touch, so the touch that clears a hint reaches the move control.
+/// </summary>
+internal static class RunTutorialHintsView
+{
+    public static TutorialHints Build(Transform hud, RunAssets run)
+    {
+        var root = UiFactory.CreateRect(hud, "TutorialHints");
+        root.Stretch();
+        var hints = root.GameObject.AddComponent<TutorialHints>();
+        hints.isShowControlTutorial = run.ShowControlTutorial;
+        hints.isShowExpTutorial = run.ShowExpTutorial;
+        hints.showControlTutorialEvent = run.ShowControlTutorialEvent;
+        hints.showExpTutorialEvent = run.ShowExpTutorialEvent;
+        hints.touchDownEvent = run.JoystickTouched;
+        hints.controlHint = Hint(root.Transform, "ControlHint", new Vector2(0f, 0f), new Vector2(0f, -200f), "DRAG TO MOVE", "Hold and drag anywhere, or use WASD or the arrow keys.\nYour hero fights on its own.", "←  →");
+        hints.expHint = Hint(root.Transform, "ExpHint", new Vector2(0f, 1f), new Vector2(0f, -330f), "COLLECT THE GEMS", "Blue gems fill the bar at the top.\nA full bar is a level up and a new skill.", "↑");
+        return hints;
+    }
+
+    private static GameObject Hint(Transform parent, string name, Vector2 anchorY, Vector2 position, string title, string body, string arrows)
+    {
+        var anchor = new Vector2(0.5f, anchorY.Y == 0f ? 0.5f : 1f);
+        var panel = Shapes.Box(parent, name, new Vector2(470f, 190f), position, Palette.Panel, anchor, 22f);
+        panel.OutlineColor = Palette.Gold;
+        panel.OutlineWidth = 3f;
+        NoTouch(Shapes.Lettering(panel.Transform, "Arrows", arrows, 40f, Palette.Gold, new Vector2(0f, 58f), new Vector2(440f, 50f)));
+        NoTouch(Shapes.Lettering(panel.Transform, "Title", title, 30f, Palette.Parchment, new Vector2(0f, 14f), new Vector2(440f, 44f)));
+        var text = UiFactory.CreateText(panel.Transform, "Body", body, 19f, TextAnchor.MiddleCenter, new Vector2(440f, 64f), new Vector2(0f, -52f));
+        text.Color = Palette.Parchment;
+        text.RichText = false;
+        NoTouch(text);
+        panel.GameObject.SetActive(false);
+        return panel.GameObject;
+    }
+
+    private static void NoTouch(Text text)
+    {
+        text.RaycastTarget = false;
+        foreach (var shadow in text.Transform.Parent!.GameObject.GetComponentsInChildren<Text>(includeInactive: true))
+        {
+            shadow.RaycastTarget = false;
+        }
+    }
+}
