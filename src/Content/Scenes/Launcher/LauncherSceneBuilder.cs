@@ -18,6 +18,17 @@ internal static class LauncherSceneBuilder
 
     public const string PrivacyUrl = "https://stalwen.example/privacy";
 
+    /// <summary>The start-up data step over the home's saved tutorial flags and the first chapter's win.</summary>
+    private static Tarnwick.Home.Launcher.LauncherDataInitializer StartupData() => new()
+    {
+        id = "launcher_data_initializer",
+        isDoneTutorial = new Tarnwick.Variables.BooleanVariable { id = "is_done_tutorial_routine", isSavable = true },
+        isDoneTutorialPhase2 = new Tarnwick.Variables.BooleanVariable { id = "is_done_tutorial_phase2_routine", isSavable = true },
+        currentStateTutorial = new Tarnwick.Variables.IntegerVariable { id = "current_state_tutorial", isSavable = true },
+        currentStateTutorialPhase2 = new Tarnwick.Variables.IntegerVariable { id = "current_state_tutorial_phase2", isSavable = true },
+        chapter1 = new Tarnwick.Run.Chapters.Chapter { id = Chapters.ChapterTable.Main[0].Id },
+    };
+
     public static void Build(FlowAssets assets)
     {
         assets.EnsureTickerHost();
@@ -42,6 +53,7 @@ internal static class LauncherSceneBuilder
         launcher.logedLevelEnd = assets.LogedLevelEnd;
         launcher.quitGameEvent = assets.QuitGameEvent;
         launcher.services = assets.Services;
+        launcher.dataInitializer = StartupData();
         Listen(launcherObject, assets.AdsInitializedEvent, launcher.OnAdsInitialized);
         Listen(launcherObject, assets.AnalyticsInitializedEvent, launcher.OnAnalyticsInitialized);
         Listen(launcherObject, assets.RemoteConfigFetchedEvent, launcher.RemoteConfigFetched);

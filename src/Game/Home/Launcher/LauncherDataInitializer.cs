@@ -1,0 +1,50 @@
+using Tarnwick.Core;
+using Tarnwick.DataStorage;
+using Tarnwick.Run.Chapters;
+using Tarnwick.Variables;
+
+namespace Tarnwick.Home.Launcher;
+
+/// <summary>
+/// The first scene's start-up data step. A tutorial that was started counts as done from the next
+/// start on, and a player who has won the first chapter has done both, so the screens the tutorials
+/// lock (the hero choice's back button among them) open for good; then the store is saved.
+/// </summary>
+public sealed class LauncherDataInitializer : DataInitializer
+{
+    public BooleanVariable? isDoneTutorial;
+    public BooleanVariable? isDoneTutorialPhase2;
+    public IntegerVariable? currentStateTutorial;
+    public IntegerVariable? currentStateTutorialPhase2;
+    public Chapter? chapter1;
+
+    public override void InitializeData()
+    {
+        if (currentStateTutorial is { Value: > 0 })
+        {
+            Done(isDoneTutorial);
+        }
+
+        if (currentStateTutorialPhase2 is { Value: > 0 })
+        {
+            Done(isDoneTutorialPhase2);
+        }
+
+        if (chapter1 is { Won: true })
+        {
+            Done(isDoneTutorial);
+            Done(isDoneTutorialPhase2);
+        }
+
+        GameData.Save();
+        IsInit = true;
+    }
+
+    private static void Done(BooleanVariable? flag)
+    {
+        if (flag != null)
+        {
+            flag.Value = true;
+        }
+    }
+}
