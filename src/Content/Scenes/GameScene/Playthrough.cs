@@ -54,7 +54,8 @@ public sealed class Playthrough(World world)
 
     /// <summary>
     /// The moment of the road on screen now, for pictures of it: "privacy" (the first start's privacy
-    /// step), "splash" (the loading screen after it), "fight" (home's fight tab before PLAY), "heroes"
+    /// step), "splash" (the loading screen after it), "battle" (the intro's boss fight), "fight" (home's
+    /// fight tab before PLAY), "heroes"
     /// (the hero choice), "hint-move" and "hint-gems" (the first run's hints), "run" (early in the
     /// run), "choice" (the level-up
     /// skill choice), "crowd" (the last minute before the boss), "boss" (the boss hurt), "victory" or
@@ -78,6 +79,11 @@ public sealed class Playthrough(World world)
             if (scene == SceneNames.Home && !_requested && !IsLoading)
             {
                 return _heroChoiceFrames > 0 ? "heroes" : _homeFrames > 0 ? "fight" : null;
+            }
+
+            if (scene == SceneNames.CutScene)
+            {
+                return Find<Tarnwick.Run.CutScene.CutSceneSpawner>()?.Boss?.boss is { Alive: true } troll && troll.Hp < troll.MaxHp * 0.8f ? "battle" : null;
             }
 
             if (scene != SceneNames.Game || IsLoading || _log.Current is not { } run)
