@@ -34,12 +34,7 @@ public static class ResultScreenArt
         popup.totalSurvivalTimeText = UiFactory.CreateText(spin, "Total", "00:00", 26f, TextAnchor.MiddleRight, new Vector2(180f, 40f), new Vector2(90f, 0f));
         popup.spinEndlessProcess.SetActive(false);
 
-        var chest = UiFactory.CreateImage(panel, "Chest", new Color(0.6f, 0.38f, 0.2f), new Vector2(120f, 84f), new Vector2(0f, 140f));
-        chest.CornerRadius = 12f;
-        chest.OutlineColor = Gold;
-        chest.OutlineWidth = 3f;
-        UiFactory.CreateImage(chest.Transform, "Lock", Gold, new Vector2(20f, 26f)).CornerRadius = 4f;
-        popup.chestAnim = chest.GameObject;
+        popup.chestAnim = Chest(panel, new Vector2(0f, 140f));
 
         var ad = Button(panel, "AdButton", "x2 REWARDS (AD)", new Vector2(-112f, -205f), new Vector2(210f, 64f), Purple);
         ad.OnClick.AddListener(popup.OnAdsClicked);
@@ -237,5 +232,39 @@ public static class ResultScreenArt
         }
 
         return button;
+    }
+
+    /// <summary>A wooden chest with a rounded lid, gold bands and a lock.</summary>
+    private static GameObject Chest(Transform parent, Vector2 position)
+    {
+        var wood = new Color(0.62f, 0.38f, 0.18f);
+        var root = UiFactory.CreateRect(parent, "Chest", new Vector2(132f, 96f), position);
+        var body = UiFactory.CreateImage(root.Transform, "Body", wood, new Vector2(124f, 58f), new Vector2(0f, -17f));
+        body.CornerRadius = 8f;
+        body.GradientBottom = new Color(0.42f, 0.24f, 0.1f);
+        body.OutlineColor = new Color(0.2f, 0.1f, 0.04f);
+        body.OutlineWidth = 3f;
+        var lid = UiFactory.CreateImage(root.Transform, "Lid", new Color(0.74f, 0.47f, 0.23f), new Vector2(128f, 42f), new Vector2(0f, 27f));
+        lid.CornerRadius = 20f;
+        lid.GradientBottom = wood;
+        lid.OutlineColor = new Color(0.2f, 0.1f, 0.04f);
+        lid.OutlineWidth = 3f;
+        foreach (var x in new[] { -40f, 40f })
+        {
+            UiFactory.CreateImage(root.Transform, "Band", Gold, new Vector2(12f, 96f), new Vector2(x, 2f)).CornerRadius = 3f;
+        }
+
+        UiFactory.CreateImage(root.Transform, "Rim", Gold, new Vector2(128f, 8f), new Vector2(0f, 8f)).CornerRadius = 3f;
+        var plate = UiFactory.CreateImage(root.Transform, "Lock", Gold, new Vector2(26f, 30f), new Vector2(0f, 2f));
+        plate.CornerRadius = 6f;
+        plate.OutlineColor = new Color(0.45f, 0.28f, 0.05f);
+        plate.OutlineWidth = 2f;
+        UiFactory.CreateImage(plate.Transform, "Keyhole", new Color(0.2f, 0.1f, 0.04f), new Vector2(6f, 12f), new Vector2(0f, -2f)).CornerRadius = 3f;
+        foreach (var image in root.GameObject.GetComponentsInChildren<Image>(includeInactive: true))
+        {
+            image.RaycastTarget = false;
+        }
+
+        return root.GameObject;
     }
 }
