@@ -1,5 +1,6 @@
 using System.Numerics;
 using Stalwen.Content.Heroes;
+using Stalwen.Engine.Animation;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
@@ -25,47 +26,31 @@ public static class HeroFigure
         var root = template.AddComponent<RectTransform>();
         root.SizeDelta = Size;
 
-        // Setup pose: each bone sits at its parent's place plus its own offset turned by the parent's rotation.
-        var positions = new Vector2[data.Bones.Count];
-        var rotations = new float[data.Bones.Count];
-        for (var i = 0; i < data.Bones.Count; i++)
+        var bones = new BonePose[data.Bones.Count];
+        for (var i = 0; i < bones.Length; i++)
         {
-            var bone = data.Bones[i];
-            var local = new Vector2(bone.X, bone.Y);
-            if (bone.Parent < 0)
-            {
-                positions[i] = local;
-                rotations[i] = bone.Rotation;
-                continue;
-            }
-
-            positions[i] = positions[bone.Parent] + Turn(local, rotations[bone.Parent]);
-            rotations[i] = rotations[bone.Parent] + bone.Rotation;
+            var parent = data.Bones[i].Parent;
+            bones[i] = BonePose.Place(data.Bones[i], parent >= 0 && parent < i ? bones[parent] : null, Vector2.Zero, 0f, Vector2.One);
         }
 
         var feet = new Vector2(0f, -Size.Y / 2f);
         foreach (var slot in data.Slots)
         {
             var index = slot.IndexOf(slot.SetupAttachment);
-            if (index < 0 || slot.Bone < 0 || slot.Bone >= positions.Length)
+            if (index < 0 || slot.Bone < 0 || slot.Bone >= bones.Length)
             {
                 continue;
             }
 
             var attachment = slot.Attachments[index];
-            var centre = positions[slot.Bone] + Turn(attachment.Offset, rotations[slot.Bone]);
+            var bone = bones[slot.Bone];
+            var centre = bone.Position + bone.Turn(attachment.Offset);
             var part = UiFactory.CreateImage(template.Transform, slot.Name, slot.Color, attachment.Size * PixelsPerUnit, feet + (centre * PixelsPerUnit));
             part.Sprite = attachment.Picture;
             part.RaycastTarget = false;
-            part.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, rotations[slot.Bone] * MathF.PI / 180f);
+            part.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, bone.Rotation * MathF.PI / 180f);
         }
 
         return template;
-    }
-
-    private static Vector2 Turn(Vector2 v, float degrees)
-    {
-        var (sin, cos) = MathF.SinCos(degrees * MathF.PI / 180f);
-        return new Vector2((v.X * cos) - (v.Y * sin), (v.X * sin) + (v.Y * cos));
     }
 }

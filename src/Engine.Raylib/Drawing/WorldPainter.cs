@@ -109,9 +109,7 @@ internal sealed class WorldPainter : IDisposable
             }
 
             var bone = bones[boneIndex];
-            var (sin, cos) = MathF.SinCos(bone.Rotation * MathF.PI / 180f);
-            var local = attachment.Offset * bone.Scale;
-            var centre = bone.Position + new Vector2((local.X * cos) - (local.Y * sin), (local.X * sin) + (local.Y * cos));
+            var centre = bone.Position + bone.Turn(attachment.Offset * bone.Scale);
             var screen = anchor + (new Vector2(centre.X * sx, -centre.Y * sy) * ppu);
             var size = attachment.Size * Vector2.Abs(bone.Scale) * new Vector2(MathF.Abs(sx), MathF.Abs(sy)) * ppu;
             var tint = Multiply(skeleton.Color, slots[s].Color);

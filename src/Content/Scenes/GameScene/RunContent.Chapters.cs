@@ -38,7 +38,10 @@ public sealed partial class RunContent
     }
 
     /// <summary>A table of sure gems and gold paid into the run's balances; an amount of 0 is left out.</summary>
-    private RewardConfig Currency(string id, int gems, int coins)
+    private RewardConfig Currency(string id, int gems, int coins) => Currency<RewardConfig>(id, gems, coins);
+
+    private T Currency<T>(string id, int gems, int coins)
+        where T : RewardConfig, new()
     {
         var entries = new List<RewardWeight>(2);
         if (gems > 0)
@@ -51,7 +54,7 @@ public sealed partial class RunContent
             entries.Add(new RewardWeight { type = RewardType.Gold, count = coins });
         }
 
-        return new RewardConfig { id = id, diamond = Run.Gem, gold = Run.Gold, rewards = [.. entries] };
+        return new T { id = id, diamond = Run.Gem, gold = Run.Gold, rewards = [.. entries] };
     }
 
     private Chapter BuildChapter(ChapterDefinition definition, ChapterSpawner spawner, CameraConfig area) => new()
@@ -76,8 +79,9 @@ public sealed partial class RunContent
 
     private ChapterRewardConfig Chest(string chapterId, ChapterMilestone milestone)
     {
-        var currency = Currency($"{chapterId}_chest_{milestone.Second}", milestone.Gems, milestone.Gold);
-        return new ChapterRewardConfig { id = currency.id, second = milestone.Second, diamond = currency.diamond, gold = currency.gold, rewards = currency.rewards };
+        var chest = Currency<ChapterRewardConfig>($"{chapterId}_chest_{milestone.Second}", milestone.Gems, milestone.Gold);
+        chest.second = milestone.Second;
+        return chest;
     }
 
     private EnemySpawnTimeConfig Step(ChapterStep step) => new()

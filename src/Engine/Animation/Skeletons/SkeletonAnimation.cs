@@ -273,19 +273,7 @@ public sealed class SkeletonAnimation : Renderer
     private void Pose(int index, Vector2 offset, float rotation, Vector2 scale)
     {
         var data = _data!.Bones[index];
-        var local = new Vector2(data.X, data.Y) + offset;
-        var localRotation = data.Rotation + rotation;
-        if (data.Parent < 0 || data.Parent >= index)
-        {
-            _bones[index] = new BonePose { Position = local * scale, Rotation = localRotation, Scale = scale };
-            return;
-        }
-
-        var parent = _bones[data.Parent];
-        var radians = parent.Rotation * MathF.PI / 180f;
-        var (sin, cos) = MathF.SinCos(radians);
-        var scaled = local * parent.Scale;
-        var rotated = new Vector2((scaled.X * cos) - (scaled.Y * sin), (scaled.X * sin) + (scaled.Y * cos));
-        _bones[index] = new BonePose { Position = parent.Position + rotated, Rotation = parent.Rotation + localRotation, Scale = parent.Scale * scale };
+        BonePose? parent = data.Parent < 0 || data.Parent >= index ? null : _bones[data.Parent];
+        _bones[index] = BonePose.Place(data, parent, offset, rotation, scale);
     }
 }

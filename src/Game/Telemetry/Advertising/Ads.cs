@@ -293,7 +293,7 @@ public partial class Ads : BaseMono
     {
         _started = true;
         LoadAll();
-        adsInitializedEvent?.Raise();
+        Settled();
     }
 
     /// <summary>

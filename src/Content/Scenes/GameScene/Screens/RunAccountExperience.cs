@@ -28,7 +28,6 @@ public static class RunAccountExperience
             var chapter = chapters.chapters[i];
             Add(chapter.winReward, adventure, FirstWin(i));
             Add(chapter.playAgainReward, adventure, WinAgain(i));
-            chapter.defeatReward ??= new RewardConfig { id = chapter.id + "_defeat", chapters = chapters, rewards = [] };
             Add(chapter.defeatReward, adventure, FirstWin(i));
         }
     }

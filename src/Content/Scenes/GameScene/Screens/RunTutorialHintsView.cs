@@ -22,33 +22,27 @@ internal static class RunTutorialHintsView
         hints.showControlTutorialEvent = run.ShowControlTutorialEvent;
         hints.showExpTutorialEvent = run.ShowExpTutorialEvent;
         hints.touchDownEvent = run.JoystickTouched;
-        hints.controlHint = Hint(root.Transform, "ControlHint", new Vector2(0f, 0f), new Vector2(0f, -200f), "DRAG TO MOVE", "Drag anywhere, or use WASD or the arrows.\nYour hero fights on its own.", "←  →");
-        hints.expHint = Hint(root.Transform, "ExpHint", new Vector2(0f, 1f), new Vector2(0f, -300f), "COLLECT THE GEMS", "Blue gems fill the bar at the top.\nA full bar is a level up and a new skill.", "↑");
+        hints.controlHint = Hint(root.Transform, "ControlHint", new Vector2(0.5f, 0.5f), new Vector2(0f, -200f), "DRAG TO MOVE", "Drag anywhere, or use WASD or the arrows.\nYour hero fights on its own.", "←  →");
+        hints.expHint = Hint(root.Transform, "ExpHint", new Vector2(0.5f, 1f), new Vector2(0f, -300f), "COLLECT THE GEMS", "Blue gems fill the bar at the top.\nA full bar is a level up and a new skill.", "↑");
         return hints;
     }
 
-    private static GameObject Hint(Transform parent, string name, Vector2 anchorY, Vector2 position, string title, string body, string arrows)
+    private static GameObject Hint(Transform parent, string name, Vector2 anchor, Vector2 position, string title, string body, string arrows)
     {
-        var anchor = new Vector2(0.5f, anchorY.Y == 0f ? 0.5f : 1f);
         var panel = Shapes.Box(parent, name, new Vector2(470f, 160f), position, Palette.Panel, anchor, 22f);
         panel.OutlineColor = Palette.Gold;
         panel.OutlineWidth = 3f;
-        NoTouch(Shapes.Lettering(panel.Transform, "Arrows", arrows, 34f, Palette.Gold, new Vector2(0f, 48f), new Vector2(440f, 44f)));
-        NoTouch(Shapes.Lettering(panel.Transform, "Title", title, 28f, Palette.Parchment, new Vector2(0f, 10f), new Vector2(440f, 40f)));
+        Shapes.Lettering(panel.Transform, "Arrows", arrows, 34f, Palette.Gold, new Vector2(0f, 48f), new Vector2(440f, 44f));
+        Shapes.Lettering(panel.Transform, "Title", title, 28f, Palette.Parchment, new Vector2(0f, 10f), new Vector2(440f, 40f));
         var text = UiFactory.CreateText(panel.Transform, "Body", body, 19f, TextAnchor.MiddleCenter, new Vector2(440f, 56f), new Vector2(0f, -44f));
         text.Color = Palette.Parchment;
         text.RichText = false;
-        NoTouch(text);
+        foreach (var words in panel.GameObject.GetComponentsInChildren<Text>(includeInactive: true))
+        {
+            words.RaycastTarget = false;
+        }
+
         panel.GameObject.SetActive(false);
         return panel.GameObject;
-    }
-
-    private static void NoTouch(Text text)
-    {
-        text.RaycastTarget = false;
-        foreach (var shadow in text.Transform.Parent!.GameObject.GetComponentsInChildren<Text>(includeInactive: true))
-        {
-            shadow.RaycastTarget = false;
-        }
     }
 }
