@@ -62,7 +62,7 @@ public sealed class RunAssets
     public BooleanVariable TutorialDone { get; } = Value(new BooleanVariable { id = "tutorial_done" }, true);
 
     /// <summary>The home's own tutorial, finished: a player who has done it is shown no hints in a run.</summary>
-    public BooleanVariable HomeTutorialDone { get; } = Savable(new BooleanVariable(), "is_done_tutorial_routine", false);
+    public BooleanVariable HomeTutorialDone { get; } = Savable(new BooleanVariable(), Home.HomeSceneAssets.DoneTutorialKey, false);
 
     /// <summary>The run's movement and experience hints have been shown once, for good.</summary>
     public BooleanVariable ControlTutorialShown { get; } = Savable(new BooleanVariable(), ShownControlTutorialKey, false);

@@ -15,6 +15,12 @@ namespace Stalwen.Content.Scenes.Home;
 /// <summary>The assets of the home scene that outlive one visit: balances, tutorial flags, launcher flags.</summary>
 internal sealed class HomeSceneAssets
 {
+    /// <summary>Save keys of the home tutorial's flags, which the first scene and the run read too.</summary>
+    public const string DoneTutorialKey = "is_done_tutorial_routine";
+    public const string DoneTutorialPhase2Key = "is_done_tutorial_phase2_routine";
+    public const string TutorialStateKey = "current_state_tutorial";
+    public const string TutorialPhase2StateKey = "current_state_tutorial_phase2";
+
     private HomeSceneAssets(RunResumeHandOver handOver)
     {
         GameMode = handOver.Mode;
@@ -36,13 +42,13 @@ internal sealed class HomeSceneAssets
     /// <summary>The resume record, under the keys the run writes it by.</summary>
     public PlayedSessionData Record { get; } = RunResumeRecord.Create();
 
-    public BooleanVariable IsDoneTutorialRoutine { get; } = Named(new BooleanVariable { isSavable = true }, "is_done_tutorial_routine");
+    public BooleanVariable IsDoneTutorialRoutine { get; } = Named(new BooleanVariable { isSavable = true }, DoneTutorialKey);
 
-    public BooleanVariable IsDoneTutorialPhase2Routine { get; } = Named(new BooleanVariable { isSavable = true }, "is_done_tutorial_phase2_routine");
+    public BooleanVariable IsDoneTutorialPhase2Routine { get; } = Named(new BooleanVariable { isSavable = true }, DoneTutorialPhase2Key);
 
-    public IntegerVariable CurrentStateTutorial { get; } = Named(new IntegerVariable { isSavable = true }, "current_state_tutorial");
+    public IntegerVariable CurrentStateTutorial { get; } = Named(new IntegerVariable { isSavable = true }, TutorialStateKey);
 
-    public IntegerVariable CurrentStateTutorialPhase2 { get; } = Named(new IntegerVariable { isSavable = true }, "current_state_tutorial_phase2");
+    public IntegerVariable CurrentStateTutorialPhase2 { get; } = Named(new IntegerVariable { isSavable = true }, TutorialPhase2StateKey);
 
     public DoubleVariable LastTimeActive { get; } = Named(new DoubleVariable { isSavable = true }, "last_time_active");
 

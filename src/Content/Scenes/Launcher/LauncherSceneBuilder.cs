@@ -22,10 +22,10 @@ internal static class LauncherSceneBuilder
     private static Tarnwick.Home.Launcher.LauncherDataInitializer StartupData() => new()
     {
         id = "launcher_data_initializer",
-        isDoneTutorial = new Tarnwick.Variables.BooleanVariable { id = "is_done_tutorial_routine", isSavable = true },
-        isDoneTutorialPhase2 = new Tarnwick.Variables.BooleanVariable { id = "is_done_tutorial_phase2_routine", isSavable = true },
-        currentStateTutorial = new Tarnwick.Variables.IntegerVariable { id = "current_state_tutorial", isSavable = true },
-        currentStateTutorialPhase2 = new Tarnwick.Variables.IntegerVariable { id = "current_state_tutorial_phase2", isSavable = true },
+        isDoneTutorial = new Tarnwick.Variables.BooleanVariable { id = Home.HomeSceneAssets.DoneTutorialKey, isSavable = true },
+        isDoneTutorialPhase2 = new Tarnwick.Variables.BooleanVariable { id = Home.HomeSceneAssets.DoneTutorialPhase2Key, isSavable = true },
+        currentStateTutorial = new Tarnwick.Variables.IntegerVariable { id = Home.HomeSceneAssets.TutorialStateKey, isSavable = true },
+        currentStateTutorialPhase2 = new Tarnwick.Variables.IntegerVariable { id = Home.HomeSceneAssets.TutorialPhase2StateKey, isSavable = true },
         chapter1 = new Tarnwick.Run.Chapters.Chapter { id = Chapters.ChapterTable.Main[0].Id },
     };
 
