@@ -2,8 +2,8 @@ using System.Numerics;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Tarnwick.Run.Characters;
-using Tarnwick.Run.Damage;
-using Tarnwick.Run.Stats;
+using Tarnwick.Combat.Damage;
+using Tarnwick.Combat.Stats;
 
 namespace Stalwen.Bench.Run;
 

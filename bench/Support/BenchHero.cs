@@ -1,7 +1,7 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
 using Tarnwick.Run.Characters;
-using Tarnwick.Run.Damage;
+using Tarnwick.Combat.Damage;
 using Tarnwick.Skills;
 
 namespace Stalwen.Bench;

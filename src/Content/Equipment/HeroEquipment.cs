@@ -4,7 +4,7 @@ using Tarnwick.DebugUtils;
 using Tarnwick.Heroes;
 using Tarnwick.Heroes.Equipments;
 using Tarnwick.Run.Players;
-using Tarnwick.Run.Stats;
+using Tarnwick.Combat.Stats;
 using Tarnwick.Variables;
 using ItemTemplate = Tarnwick.Heroes.Equipments.Equipment;
 

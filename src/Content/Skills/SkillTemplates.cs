@@ -57,12 +57,12 @@ public static class SkillTemplates
     /// <summary>The hero's stats by their field name on the stat block.</summary>
     public static readonly IReadOnlyDictionary<string, FieldInfo> HeroStats = typeof(PlayerStat)
         .GetFields(BindingFlags.Public | BindingFlags.Instance)
-        .Where(f => f.FieldType == typeof(Tarnwick.Run.Stats.Stat))
+        .Where(f => f.FieldType == typeof(Tarnwick.Combat.Stats.Stat))
         .ToDictionary(f => f.Name, StringComparer.Ordinal);
 
     /// <summary>The named stat of a hero's stat block.</summary>
     /// <exception cref="KeyNotFoundException">No stat has that name (the validator refuses such a table first).</exception>
-    public static Tarnwick.Run.Stats.Stat StatOf(PlayerStat block, string name) => (Tarnwick.Run.Stats.Stat)HeroStats[name].GetValue(block)!;
+    public static Tarnwick.Combat.Stats.Stat StatOf(PlayerStat block, string name) => (Tarnwick.Combat.Stats.Stat)HeroStats[name].GetValue(block)!;
 
     /// <summary>The bonuses a level row holds, whatever its kind.</summary>
     public static IReadOnlyList<StatBonus> BonusesOf(ISkillLevelRow row) => row switch

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Stalwen.Engine.Mathematics;
-using Tarnwick.Run.Damage;
+using Tarnwick.Combat.Damage;
 
 namespace Tarnwick.ClassSkills;
 

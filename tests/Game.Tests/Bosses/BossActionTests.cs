@@ -92,7 +92,7 @@ public class BossActionTests
         Assert.True(arena.RunUntil(() => copy.Using, 2f));
         arena.Run(0.5f);
 
-        boss.TakeDamage(new Tarnwick.Run.Damage.DamageData { trap = true });
+        boss.TakeDamage(new Tarnwick.Combat.Damage.DamageData { trap = true });
         arena.Run(1f);
         Assert.False(boss.groundIndicator!.ActiveSelf);
         Assert.Equal(Vector3.One, boss.groundIndicator.Transform.LocalScale);
@@ -293,15 +293,15 @@ public class BossActionTests
         Assert.True(arena.RunUntil(() => boss.MeleeWeapon!.GameObject.ActiveSelf, 5f));
         arena.Run(3f * BossArena.Frame);
 
-        boss.TakeDamage(new Tarnwick.Run.Damage.DamageData { trap = true });
+        boss.TakeDamage(new Tarnwick.Combat.Damage.DamageData { trap = true });
         Assert.False(copy.Using);
         Assert.False(boss.MeleeWeapon!.GameObject.ActiveSelf);
         var before = arena.Hero.Hits.Count;
         boss.SetWeaponEnable(true);
         arena.Run(0.1f);
         var rearmed = arena.Hero.Hits.Skip(before).Where(h => h.Hit.physicDamage > 0f).ToList();
-        Assert.All(rearmed, h => Assert.Equal((boss.PhysicDamage, Tarnwick.Run.Damage.DamageType.NoType), (h.Hit.physicDamage, h.Hit.type)));
-        Assert.Contains(arena.Hero.Hits, h => h.Hit.type == Tarnwick.Run.Damage.DamageType.SkillGroup && ReferenceEquals(h.Hit.source, chase.tracker));
+        Assert.All(rearmed, h => Assert.Equal((boss.PhysicDamage, Tarnwick.Combat.Damage.DamageType.NoType), (h.Hit.physicDamage, h.Hit.type)));
+        Assert.Contains(arena.Hero.Hits, h => h.Hit.type == Tarnwick.Combat.Damage.DamageType.SkillGroup && ReferenceEquals(h.Hit.source, chase.tracker));
     }
 
     private sealed class TrackerUltimate : Tarnwick.Skills.UltimateSkill

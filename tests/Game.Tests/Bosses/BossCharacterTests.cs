@@ -4,10 +4,10 @@ using Stalwen.Engine.Objects;
 using Stalwen.Game.Tests.Run.Characters;
 using Tarnwick.Bosses;
 using Tarnwick.Events;
-using Tarnwick.Run.Damage;
+using Tarnwick.Combat.Damage;
 using Tarnwick.Run.Enemies;
 using Tarnwick.Variables;
-using RunCaster = Stalwen.Game.Tests.Run.Damage.FakeCaster;
+using RunCaster = Stalwen.Game.Tests.Combat.Damage.FakeCaster;
 
 namespace Stalwen.Game.Tests.Bosses;
 

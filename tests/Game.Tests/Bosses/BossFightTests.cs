@@ -2,7 +2,7 @@ using System.Numerics;
 using Stalwen.Engine.Navigation;
 using Stalwen.Engine.Objects;
 using Tarnwick.Bosses;
-using Tarnwick.Run.Damage;
+using Tarnwick.Combat.Damage;
 using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.Bosses;

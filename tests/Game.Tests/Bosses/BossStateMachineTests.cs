@@ -1,6 +1,6 @@
 using System.Numerics;
 using Tarnwick.Bosses;
-using Tarnwick.Run.Damage;
+using Tarnwick.Combat.Damage;
 
 namespace Stalwen.Game.Tests.Bosses;
 

@@ -4,7 +4,7 @@ using Stalwen.Engine.Navigation;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
 using Tarnwick.Bosses;
-using Tarnwick.Run.Damage;
+using Tarnwick.Combat.Damage;
 using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.Bosses;

@@ -35,7 +35,7 @@ public class HazardTests
         o.AddComponent<SphereCollider>().Radius = 2f;
         var weapon = o.AddComponent<BaronWeapon>();
         weapon.doDamagePerSecond = perSecond;
-        weapon.Setup(boss, 2f, 1f, 0f, 0f, 0f, null, Tarnwick.Run.Damage.DamageType.NoType);
+        weapon.Setup(boss, 2f, 1f, 0f, 0f, 0f, null, Tarnwick.Combat.Damage.DamageType.NoType);
 
         arena.Run(3.5f);
         Assert.Equal(expected, arena.Hero.Hits.Count);

@@ -6,7 +6,7 @@ using Stalwen.Game.Tests.Run.Characters;
 using Tarnwick.Core;
 using Tarnwick.ObjectPooling;
 using Tarnwick.Run.Characters;
-using Tarnwick.Run.Damage;
+using Tarnwick.Combat.Damage;
 using Tarnwick.Skills;
 
 namespace Stalwen.Game.Tests.ClassSkills;

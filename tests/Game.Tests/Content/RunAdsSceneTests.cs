@@ -10,7 +10,7 @@ using Tarnwick.DataStorage;
 using Tarnwick.Heroes;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Online;
-using Tarnwick.Run.Damage;
+using Tarnwick.Combat.Damage;
 using Tarnwick.RunScreens.Defeat;
 using Tarnwick.RunScreens.Hud;
 using Tarnwick.RunScreens.Revive;

@@ -4,7 +4,7 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Game.Tests.Support;
 using Tarnwick.Heroes.Rewards;
-using Tarnwick.Run.Damage;
+using Tarnwick.Combat.Damage;
 using Tarnwick.RunScreens.DamageTexts;
 using Tarnwick.RunScreens.Defeat;
 using Tarnwick.RunScreens.Hud;

@@ -1,7 +1,7 @@
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
 using Tarnwick.Events;
-using Tarnwick.Run.Stats;
+using Tarnwick.Combat.Stats;
 using Tarnwick.RunScreens.Hud;
 using Tarnwick.UI;
 

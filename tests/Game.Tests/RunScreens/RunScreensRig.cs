@@ -6,7 +6,7 @@ using Stalwen.Game.Tests.Skills;
 using Tarnwick.Core;
 using Tarnwick.Events;
 using Tarnwick.Run.AutoPlay;
-using Tarnwick.Run.Stats;
+using Tarnwick.Combat.Stats;
 using Tarnwick.RunScreens.Controller;
 using Tarnwick.RunScreens.Hud;
 using Tarnwick.RunScreens.SkillChoice;

@@ -1,4 +1,4 @@
-using Tarnwick.Run.Stats;
+using Tarnwick.Combat.Stats;
 using Tarnwick.Skills;
 
 namespace Stalwen.Game.Tests.Skills;

@@ -1,4 +1,4 @@
-using Tarnwick.Run.Damage;
+using Tarnwick.Combat.Damage;
 using Tarnwick.Skills;
 
 namespace Stalwen.Game.Tests.Skills;

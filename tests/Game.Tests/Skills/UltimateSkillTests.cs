@@ -1,6 +1,6 @@
 using Stalwen.Engine.Objects;
 using Tarnwick.Events;
-using Tarnwick.Run.Damage;
+using Tarnwick.Combat.Damage;
 using Tarnwick.Skills;
 using Tarnwick.Variables;
 

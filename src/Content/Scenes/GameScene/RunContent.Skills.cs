@@ -3,7 +3,7 @@ using Stalwen.Content.Heroes;
 using Stalwen.Content.Skills;
 using Stalwen.Engine.Objects;
 using Tarnwick.Run.Players;
-using Tarnwick.Run.Stats;
+using Tarnwick.Combat.Stats;
 using Tarnwick.Skills;
 using Tarnwick.Skills.HeroSkills;
 using Tarnwick.Variables;

@@ -3,7 +3,7 @@ using System.Numerics;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Mathematics;
 using Stalwen.Engine.Objects;
-using Tarnwick.Run.Damage;
+using Tarnwick.Combat.Damage;
 
 namespace Tarnwick.Bosses;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Stalwen.Engine.Physics;
 using Stalwen.Engine.Physics.Colliders;
-using Tarnwick.Run.Damage;
+using Tarnwick.Combat.Damage;
 
 namespace Tarnwick.Bosses;
 

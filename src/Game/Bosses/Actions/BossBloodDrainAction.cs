@@ -4,7 +4,7 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics;
 using Stalwen.Engine.Physics.Colliders;
-using Tarnwick.Run.Damage;
+using Tarnwick.Combat.Damage;
 
 namespace Tarnwick.Bosses;
 

@@ -1,6 +1,6 @@
 using System.Collections;
 using Stalwen.Engine.Loop;
-using Tarnwick.Run.Damage;
+using Tarnwick.Combat.Damage;
 
 namespace Tarnwick.Bosses;
 

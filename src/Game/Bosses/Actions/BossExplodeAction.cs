@@ -6,7 +6,7 @@ using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Tweening;
 using Tarnwick.Events;
-using Tarnwick.Run.Damage;
+using Tarnwick.Combat.Damage;
 
 namespace Tarnwick.Bosses;
 

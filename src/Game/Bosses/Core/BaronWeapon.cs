@@ -2,7 +2,7 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Physics;
 using Stalwen.Engine.Physics.Colliders;
 using Tarnwick.Core;
-using Tarnwick.Run.Damage;
+using Tarnwick.Combat.Damage;
 
 namespace Tarnwick.Bosses;
 

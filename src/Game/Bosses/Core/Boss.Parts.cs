@@ -1,7 +1,7 @@
 using System.Drawing;
 using System.Numerics;
 using Stalwen.Engine.Objects;
-using Tarnwick.Run.Damage;
+using Tarnwick.Combat.Damage;
 
 namespace Tarnwick.Bosses;
 

@@ -7,7 +7,7 @@ using Stalwen.Engine.Rendering;
 using Tarnwick.Events;
 using Tarnwick.FiniteStateMachine;
 using Tarnwick.Run.Characters;
-using Tarnwick.Run.Damage;
+using Tarnwick.Combat.Damage;
 using Tarnwick.Run.Enemies;
 using Tarnwick.Run.Enemies.Drops;
 using Tarnwick.Skills.Weapons;

@@ -2,7 +2,7 @@ using System.Numerics;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Tarnwick.Core;
-using Tarnwick.Run.Damage;
+using Tarnwick.Combat.Damage;
 using Tarnwick.Skills.Weapons;
 
 namespace Tarnwick.Bosses;

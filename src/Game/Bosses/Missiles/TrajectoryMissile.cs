@@ -5,7 +5,7 @@ using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.Tweening;
 using Tarnwick.Core;
-using Tarnwick.Run.Damage;
+using Tarnwick.Combat.Damage;
 
 namespace Tarnwick.Bosses;
 

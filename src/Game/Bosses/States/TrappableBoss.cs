@@ -1,5 +1,5 @@
 using Tarnwick.FiniteStateMachine;
-using Tarnwick.Run.Damage;
+using Tarnwick.Combat.Damage;
 
 namespace Tarnwick.Bosses;
 

@@ -6,7 +6,7 @@ using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.Tweening;
 using Tarnwick.Core;
-using Tarnwick.Run.Damage;
+using Tarnwick.Combat.Damage;
 using Tarnwick.Run.Players;
 
 namespace Tarnwick.Bosses;

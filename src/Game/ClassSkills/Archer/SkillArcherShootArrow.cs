@@ -1,7 +1,7 @@
 using Stalwen.Engine.Assets;
 using Stalwen.Engine.Loop;
 using Tarnwick.Events;
-using Tarnwick.Run.Damage;
+using Tarnwick.Combat.Damage;
 using Tarnwick.Skills;
 
 namespace Tarnwick.ClassSkills;

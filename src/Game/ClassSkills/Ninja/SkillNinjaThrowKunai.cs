@@ -5,7 +5,7 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Mathematics;
 using Stalwen.Engine.Objects;
 using Tarnwick.Events;
-using Tarnwick.Run.Damage;
+using Tarnwick.Combat.Damage;
 using Tarnwick.Skills;
 
 namespace Tarnwick.ClassSkills;

@@ -5,7 +5,7 @@ using Stalwen.Engine.Physics;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Tweening;
 using Tarnwick.Core;
-using Tarnwick.Run.Damage;
+using Tarnwick.Combat.Damage;
 using Tarnwick.Skills;
 
 namespace Tarnwick.ClassSkills;

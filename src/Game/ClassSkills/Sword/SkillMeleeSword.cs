@@ -2,7 +2,7 @@ using System.Collections;
 using Stalwen.Engine.Assets;
 using Stalwen.Engine.Loop;
 using Tarnwick.Events;
-using Tarnwick.Run.Damage;
+using Tarnwick.Combat.Damage;
 using Tarnwick.Skills;
 
 namespace Tarnwick.ClassSkills;

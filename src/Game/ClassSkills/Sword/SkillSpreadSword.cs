@@ -1,7 +1,7 @@
 using System.Numerics;
 using Stalwen.Engine.Mathematics;
 using Stalwen.Engine.Loop;
-using Tarnwick.Run.Damage;
+using Tarnwick.Combat.Damage;
 using Tarnwick.Skills;
 
 namespace Tarnwick.ClassSkills;

@@ -9,6 +9,17 @@ namespace Tarnwick.DataStorage;
 /// </summary>
 public static class SaveEnumTypes
 {
+    /// <summary>
+    /// Namespaces that moved after saves had stored their enumerations' names: a moved type keeps
+    /// writing its old tag, so a file stays readable by the builds before the move, and both tags
+    /// read back as the type.
+    /// </summary>
+    private static readonly (string Current, string Stored)[] MovedNamespaces =
+    [
+        ("Tarnwick.Combat.Stats.", "Tarnwick.Run.Stats."),
+        ("Tarnwick.Combat.Damage.", "Tarnwick.Run.Damage."),
+    ];
+
     private static readonly ConcurrentDictionary<string, Type> ByTag = new(StringComparer.Ordinal);
 
     public static void Register(Type enumType)
@@ -18,14 +29,31 @@ public static class SaveEnumTypes
             throw new ArgumentException($"{enumType} is not an enumeration.", nameof(enumType));
         }
 
+        var fullName = enumType.FullName ?? enumType.Name;
+        ByTag.TryAdd(fullName, enumType);
         ByTag.TryAdd(TagOf(enumType), enumType);
     }
 
     public static void Register<TEnum>()
         where TEnum : struct, Enum => Register(typeof(TEnum));
 
-    /// <summary>The type tag of an enumeration: its full name, a nested type joined to its outer type by "+".</summary>
-    public static string TagOf(Type enumType) => enumType.FullName ?? enumType.Name;
+    /// <summary>
+    /// The type tag of an enumeration: its full name, a nested type joined to its outer type by "+";
+    /// for a type of a moved namespace, the name it was stored under before the move.
+    /// </summary>
+    public static string TagOf(Type enumType)
+    {
+        var fullName = enumType.FullName ?? enumType.Name;
+        foreach (var (current, stored) in MovedNamespaces)
+        {
+            if (fullName.StartsWith(current, StringComparison.Ordinal))
+            {
+                return string.Concat(stored, fullName.AsSpan(current.Length));
+            }
+        }
+
+        return fullName;
+    }
 
     public static bool TryResolve(string tag, out Type enumType) => ByTag.TryGetValue(tag, out enumType!);
 }

@@ -3,7 +3,7 @@ using Stalwen.Engine.Objects;
 using Tarnwick.Core;
 using Tarnwick.DataType;
 using Tarnwick.Events;
-using Tarnwick.Run.Stats;
+using Tarnwick.Combat.Stats;
 using Tarnwick.Skills;
 using Tarnwick.Variables;
 

@@ -1,5 +1,5 @@
 using Tarnwick.Core;
-using Tarnwick.Run.Stats;
+using Tarnwick.Combat.Stats;
 using Tarnwick.Variables;
 
 namespace Tarnwick.Heroes;

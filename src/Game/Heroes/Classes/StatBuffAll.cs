@@ -1,4 +1,4 @@
-using Tarnwick.Run.Stats;
+using Tarnwick.Combat.Stats;
 
 namespace Tarnwick.Heroes;
 

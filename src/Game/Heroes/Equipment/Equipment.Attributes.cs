@@ -1,5 +1,5 @@
 using Tarnwick.DataStorage;
-using Tarnwick.Run.Stats;
+using Tarnwick.Combat.Stats;
 
 namespace Tarnwick.Heroes.Equipments;
 

@@ -2,7 +2,7 @@ using Stalwen.Engine.Assets;
 using Tarnwick.Core;
 using Tarnwick.DataStorage;
 using Tarnwick.Events;
-using Tarnwick.Run.Stats;
+using Tarnwick.Combat.Stats;
 
 namespace Tarnwick.Heroes.Equipments;
 

@@ -2,7 +2,7 @@ using System.Drawing;
 using Stalwen.Engine.Assets;
 using Tarnwick.Core;
 using Tarnwick.DebugUtils;
-using Tarnwick.Run.Stats;
+using Tarnwick.Combat.Stats;
 
 namespace Tarnwick.Heroes.Equipments;
 

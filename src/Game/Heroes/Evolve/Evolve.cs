@@ -1,7 +1,7 @@
 using Tarnwick.Core;
 using Tarnwick.DataType;
 using Tarnwick.Events;
-using Tarnwick.Run.Stats;
+using Tarnwick.Combat.Stats;
 using Tarnwick.Variables;
 
 namespace Tarnwick.Heroes;

@@ -1,7 +1,7 @@
 using Tarnwick.Core;
 using Tarnwick.DataType;
 using Tarnwick.DebugUtils;
-using Tarnwick.Run.Stats;
+using Tarnwick.Combat.Stats;
 using Tarnwick.Utils;
 using Tarnwick.Variables;
 

@@ -1,6 +1,6 @@
 using Tarnwick.Heroes;
 using Tarnwick.Run.Players;
-using Tarnwick.Run.Stats;
+using Tarnwick.Combat.Stats;
 
 namespace Tarnwick.Home.HeroChoice;
 

@@ -3,7 +3,7 @@ using Stalwen.Engine.Physics;
 using Stalwen.Engine.Physics.Colliders;
 using Tarnwick.Bosses;
 using Tarnwick.Run.Characters;
-using Tarnwick.Run.Damage;
+using Tarnwick.Combat.Damage;
 
 namespace Tarnwick.Run.AutoPlay;
 

@@ -2,7 +2,7 @@ using System.Numerics;
 using Stalwen.Engine.Navigation;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics;
-using Tarnwick.Run.Damage;
+using Tarnwick.Combat.Damage;
 using Tarnwick.Run.Drops;
 using Tarnwick.Run.Enemies;
 using Tarnwick.Skills.Weapons;

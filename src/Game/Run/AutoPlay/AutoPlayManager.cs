@@ -4,7 +4,7 @@ using Stalwen.Engine.Mathematics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
 using Tarnwick.Core;
-using Tarnwick.Run.Damage;
+using Tarnwick.Combat.Damage;
 using Tarnwick.Run.Drops;
 using Tarnwick.Run.Players;
 using Tarnwick.Skills.Weapons;

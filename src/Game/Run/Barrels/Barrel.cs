@@ -6,7 +6,7 @@ using Stalwen.Engine.Objects;
 using Tarnwick.Core;
 using Tarnwick.Events;
 using Tarnwick.Run.Characters;
-using Tarnwick.Run.Damage;
+using Tarnwick.Combat.Damage;
 
 namespace Tarnwick.Run.Barrels;
 

@@ -10,7 +10,7 @@ using Tarnwick.Run.Cameras;
 using Tarnwick.Run.Experience;
 using Tarnwick.Run.Ground;
 using Tarnwick.Run.Spawner;
-using Tarnwick.Run.Stats;
+using Tarnwick.Combat.Stats;
 using Tarnwick.Skills;
 
 namespace Tarnwick.Run.Chapters;

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics;
-using Tarnwick.Run.Damage;
+using Tarnwick.Combat.Damage;
 
 namespace Tarnwick.Run.Characters;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
-using Tarnwick.Run.Damage;
+using Tarnwick.Combat.Damage;
 
 namespace Tarnwick.Run.Characters;
 

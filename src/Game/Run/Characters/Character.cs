@@ -8,7 +8,7 @@ using Tarnwick.Core;
 using Tarnwick.Events;
 using Tarnwick.FiniteStateMachine;
 using Tarnwick.Variables;
-using Tarnwick.Run.Damage;
+using Tarnwick.Combat.Damage;
 using Tarnwick.Run.DamageTexts;
 
 namespace Tarnwick.Run.Characters;

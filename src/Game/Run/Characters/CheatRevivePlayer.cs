@@ -1,5 +1,5 @@
 using Tarnwick.Core;
-using Tarnwick.Run.Stats;
+using Tarnwick.Combat.Stats;
 
 namespace Tarnwick.Run.Characters;
 

@@ -1,5 +1,5 @@
 using Tarnwick.Collections;
-using Tarnwick.Run.Damage;
+using Tarnwick.Combat.Damage;
 
 namespace Tarnwick.Run.Characters;
 

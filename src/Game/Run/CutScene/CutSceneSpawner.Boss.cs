@@ -2,7 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
-using Tarnwick.Run.Damage;
+using Tarnwick.Combat.Damage;
 
 namespace Tarnwick.Run.CutScene;
 

@@ -4,7 +4,7 @@ using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Tarnwick.Core;
 using Tarnwick.Run.Characters;
-using Tarnwick.Run.Damage;
+using Tarnwick.Combat.Damage;
 using Tarnwick.Run.Enemies;
 using Tarnwick.Skills;
 using Tarnwick.Utils;

@@ -1,7 +1,7 @@
 using Stalwen.Engine.Loop;
 using Tarnwick.Core;
 using Tarnwick.Run.Players;
-using Tarnwick.Run.Stats;
+using Tarnwick.Combat.Stats;
 
 namespace Tarnwick.Run.Drops;
 

@@ -1,7 +1,7 @@
 using Stalwen.Engine.Physics;
 using Stalwen.Engine.Physics.Colliders;
 using Tarnwick.Core;
-using Tarnwick.Run.Stats;
+using Tarnwick.Combat.Stats;
 
 namespace Tarnwick.Run.Drops;
 

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Tarnwick.Run.Damage;
+using Tarnwick.Combat.Damage;
 
 namespace Tarnwick.Run.Enemies;
 

@@ -83,7 +83,7 @@ public partial class Enemy
         return Type switch
         {
             EnemyType.MiniBoss => true,
-            EnemyType.Normal => Tarnwick.Run.Damage.Chance.Roll(CurrentWorld.Random, NormalDropChance),
+            EnemyType.Normal => Tarnwick.Combat.Damage.Chance.Roll(CurrentWorld.Random, NormalDropChance),
             _ => false,
         };
     }

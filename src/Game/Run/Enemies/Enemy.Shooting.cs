@@ -1,7 +1,7 @@
 using System.Numerics;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Tweening;
-using Tarnwick.Run.Damage;
+using Tarnwick.Combat.Damage;
 
 namespace Tarnwick.Run.Enemies;
 

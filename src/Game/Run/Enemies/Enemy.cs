@@ -6,7 +6,7 @@ using Stalwen.Engine.Rendering;
 using Stalwen.Engine.Tweening;
 using Tarnwick.Events;
 using Tarnwick.Run.Characters;
-using Tarnwick.Run.Damage;
+using Tarnwick.Combat.Damage;
 using Tarnwick.Run.Enemies.Drops;
 using Tarnwick.Run.Players;
 using Tarnwick.Skills.Weapons;

@@ -10,7 +10,7 @@ using Tarnwick.Run.Ground;
 using Tarnwick.Run.Characters;
 using Tarnwick.Run.Players;
 using Tarnwick.Run.Spawner;
-using Tarnwick.Run.Stats;
+using Tarnwick.Combat.Stats;
 using Tarnwick.Utils;
 using Tarnwick.Variables;
 

@@ -1,5 +1,5 @@
 using Stalwen.Engine.Loop;
-using Tarnwick.Run.Damage;
+using Tarnwick.Combat.Damage;
 using Tarnwick.Run.Players.States;
 
 namespace Tarnwick.Run.Players;

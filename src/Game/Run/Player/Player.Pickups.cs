@@ -2,7 +2,7 @@ using System.Numerics;
 using Tarnwick.DataType;
 using Tarnwick.Events;
 using Tarnwick.Run.Barrels;
-using Tarnwick.Run.Damage;
+using Tarnwick.Combat.Damage;
 using Tarnwick.Run.Drops;
 
 namespace Tarnwick.Run.Players;

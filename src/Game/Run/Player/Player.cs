@@ -11,7 +11,7 @@ using Tarnwick.Run.Characters;
 using Tarnwick.Run.Drops;
 using Tarnwick.Run.Experience;
 using Tarnwick.Run.Players.States;
-using Tarnwick.Run.Stats;
+using Tarnwick.Combat.Stats;
 using Tarnwick.Skills;
 using Tarnwick.Variables;
 

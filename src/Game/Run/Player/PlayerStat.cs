@@ -1,6 +1,6 @@
 using Tarnwick.Core;
 using Tarnwick.Heroes;
-using Tarnwick.Run.Stats;
+using Tarnwick.Combat.Stats;
 using Tarnwick.Variables;
 
 namespace Tarnwick.Run.Players;

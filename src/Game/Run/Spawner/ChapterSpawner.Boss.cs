@@ -6,7 +6,7 @@ using Stalwen.Engine.Tweening;
 using Tarnwick.Bosses;
 using Tarnwick.DebugUtils;
 using Tarnwick.Run.Chapters;
-using Tarnwick.Run.Damage;
+using Tarnwick.Combat.Damage;
 using Tarnwick.Utils;
 
 namespace Tarnwick.Run.Spawner;

@@ -8,7 +8,7 @@ using Tarnwick.Run.Barrels;
 using Tarnwick.Run.Cameras;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Characters;
-using Tarnwick.Run.Damage;
+using Tarnwick.Combat.Damage;
 using Tarnwick.Run.Players;
 using Tarnwick.Run.Resume;
 using Tarnwick.Skills;

@@ -1,5 +1,5 @@
 using Stalwen.Engine.Tweening;
-using Tarnwick.Run.Stats;
+using Tarnwick.Combat.Stats;
 
 namespace Tarnwick.RunScreens.Controller;
 

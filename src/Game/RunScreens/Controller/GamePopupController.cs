@@ -4,7 +4,7 @@ using Stalwen.Engine.Rendering;
 using Tarnwick.DebugUtils;
 using Tarnwick.Events;
 using Tarnwick.Run.Chapters;
-using Tarnwick.Run.Stats;
+using Tarnwick.Combat.Stats;
 using Tarnwick.RunScreens.Hud;
 using Tarnwick.RunScreens.SkillChoice;
 using Tarnwick.UI;

@@ -8,7 +8,7 @@ using Tarnwick.DataStorage;
 using Tarnwick.Events;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Run.Players;
-using Tarnwick.Run.Stats;
+using Tarnwick.Combat.Stats;
 using Tarnwick.RunScreens.Victory;
 using Tarnwick.UI;
 using Tarnwick.Variables;

@@ -3,7 +3,7 @@ using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
 using Tarnwick.Events;
 using Tarnwick.Run.AutoPlay;
-using Tarnwick.Run.Stats;
+using Tarnwick.Combat.Stats;
 using Tarnwick.Skills;
 using Tarnwick.UI;
 using Tarnwick.Variables;

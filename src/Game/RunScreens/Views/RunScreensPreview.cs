@@ -45,7 +45,7 @@ public static class RunScreensPreview
         controller.manualInitialize = true;
         HudView.Build(canvas.Transform, active, passive);
         var choice = SkillChoiceView.Build(canvas.Transform);
-        choice.maxSkillSelect = new Tarnwick.Run.Stats.Stat { CombatValue = 3f };
+        choice.maxSkillSelect = new Tarnwick.Combat.Stats.Stat { CombatValue = 3f };
         choice.skillManager = new SkillManager { isFirstPlay = new Tarnwick.Variables.BooleanVariable { runtimeValue = true } };
         controller.Initialize();
         if (page == "skill-choice")

@@ -2,7 +2,7 @@ using Stalwen.Engine.Assets;
 using Stalwen.Engine.Objects;
 using Tarnwick.Core;
 using Tarnwick.DebugUtils;
-using Tarnwick.Run.Damage;
+using Tarnwick.Combat.Damage;
 
 namespace Tarnwick.Skills;
 

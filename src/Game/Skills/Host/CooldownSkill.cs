@@ -1,4 +1,4 @@
-using Tarnwick.Run.Damage;
+using Tarnwick.Combat.Damage;
 
 namespace Tarnwick.Skills;
 

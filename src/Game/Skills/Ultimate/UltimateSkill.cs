@@ -1,6 +1,6 @@
 using Stalwen.Engine.Assets;
 using Tarnwick.Events;
-using Tarnwick.Run.Damage;
+using Tarnwick.Combat.Damage;
 
 namespace Tarnwick.Skills;
 

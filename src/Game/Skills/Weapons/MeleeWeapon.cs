@@ -3,7 +3,7 @@ using Stalwen.Engine.Physics;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Tweening;
 using Tarnwick.Core;
-using Tarnwick.Run.Damage;
+using Tarnwick.Combat.Damage;
 
 namespace Tarnwick.Skills.Weapons;
 

@@ -2,7 +2,7 @@ using Stalwen.Game.Tests.Heroes.Stats;
 using Tarnwick.DataStorage;
 using Tarnwick.Events;
 using Tarnwick.Heroes;
-using Tarnwick.Run.Stats;
+using Tarnwick.Combat.Stats;
 
 namespace Stalwen.Game.Tests.Heroes.Artifacts;
 

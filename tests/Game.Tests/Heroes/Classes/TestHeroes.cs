@@ -1,6 +1,6 @@
 using Tarnwick.Events;
 using Tarnwick.Heroes;
-using Tarnwick.Run.Stats;
+using Tarnwick.Combat.Stats;
 
 namespace Stalwen.Game.Tests.Heroes.Classes;
 

@@ -5,7 +5,7 @@ using Tarnwick.Events;
 using Tarnwick.Heroes;
 using Tarnwick.Heroes.Equipments;
 using Tarnwick.Heroes.Rewards;
-using Tarnwick.Run.Stats;
+using Tarnwick.Combat.Stats;
 using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.Heroes.Equipments;

@@ -3,7 +3,7 @@ using Tarnwick.DataStorage;
 using Tarnwick.DataType;
 using Tarnwick.Events;
 using Tarnwick.Heroes.Equipments;
-using Tarnwick.Run.Stats;
+using Tarnwick.Combat.Stats;
 
 namespace Stalwen.Game.Tests.Heroes.Equipments;
 

@@ -1,5 +1,5 @@
 using Tarnwick.Heroes.Equipments;
-using Tarnwick.Run.Stats;
+using Tarnwick.Combat.Stats;
 
 namespace Stalwen.Game.Tests.Heroes.Equipments;
 

@@ -1,7 +1,7 @@
 using Stalwen.Game.Tests.Heroes.Stats;
 using Tarnwick.Events;
 using Tarnwick.Heroes;
-using Tarnwick.Run.Stats;
+using Tarnwick.Combat.Stats;
 using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.Heroes.Evolve;

@@ -1,6 +1,6 @@
 using Stalwen.Game.Tests.Heroes.Classes;
 using Tarnwick.Heroes;
-using Tarnwick.Run.Stats;
+using Tarnwick.Combat.Stats;
 using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.Heroes.Stats;

@@ -1,5 +1,5 @@
 using Tarnwick.Heroes;
-using Tarnwick.Run.Stats;
+using Tarnwick.Combat.Stats;
 
 namespace Stalwen.Game.Tests.Heroes.Stats;
 

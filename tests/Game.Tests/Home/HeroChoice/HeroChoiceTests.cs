@@ -207,9 +207,9 @@ public sealed class HeroChoiceTests
         using var bed = new RoadBed();
         bed.GameMode.Value = EntryModes.SpinEndless;
         var spin = bed.Launch.spin;
-        spin.spinDefenceModifier = new Tarnwick.Run.Stats.StatModifier { modifyValue = 1 };
-        spin.spinHpModifier = new Tarnwick.Run.Stats.StatModifier { modifyValue = 1 };
-        spin.spinAttackModifier = new Tarnwick.Run.Stats.StatModifier { modifyValue = 1 };
+        spin.spinDefenceModifier = new Tarnwick.Combat.Stats.StatModifier { modifyValue = 1 };
+        spin.spinHpModifier = new Tarnwick.Combat.Stats.StatModifier { modifyValue = 1 };
+        spin.spinAttackModifier = new Tarnwick.Combat.Stats.StatModifier { modifyValue = 1 };
 
         Assert.True(bed.Launch.Enter(RoadBed.Hero("archer", unlocked: true)));
 

@@ -7,7 +7,7 @@ using Stalwen.Game.Tests.Run.Players;
 using Tarnwick.ObjectPooling;
 using Tarnwick.Run.Barrels;
 using Tarnwick.Run.Characters;
-using Tarnwick.Run.Damage;
+using Tarnwick.Combat.Damage;
 using Tarnwick.Run.Drops;
 
 namespace Stalwen.Game.Tests.Run.Barrels;

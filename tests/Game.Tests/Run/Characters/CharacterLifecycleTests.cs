@@ -5,7 +5,7 @@ using Tarnwick.DataType;
 using Tarnwick.Events;
 using Tarnwick.Run.Characters;
 using Tarnwick.ObjectPooling;
-using Tarnwick.Run.Damage;
+using Tarnwick.Combat.Damage;
 using Stalwen.Engine.Assets;
 using System.Numerics;
 

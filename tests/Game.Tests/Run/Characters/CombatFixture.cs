@@ -2,7 +2,7 @@ using System.Numerics;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Tarnwick.Run.Characters;
-using Tarnwick.Run.Damage;
+using Tarnwick.Combat.Damage;
 using Tarnwick.Run.DamageTexts;
 
 namespace Stalwen.Game.Tests.Run.Characters;

@@ -4,9 +4,9 @@ using Tarnwick.Variables;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
 using Tarnwick.Run.Characters;
-using Tarnwick.Run.Damage;
+using Tarnwick.Combat.Damage;
 using Tarnwick.Run.DamageTexts;
-using Stalwen.Game.Tests.Run.Damage;
+using Stalwen.Game.Tests.Combat.Damage;
 using static Stalwen.Game.Tests.Run.Characters.CombatFixture;
 
 namespace Stalwen.Game.Tests.Run.Characters;

@@ -2,7 +2,7 @@ using System.Numerics;
 using CsCheck;
 using Stalwen.Engine.Loop;
 using Tarnwick.Run.Characters;
-using Tarnwick.Run.Damage;
+using Tarnwick.Combat.Damage;
 using static Stalwen.Game.Tests.Run.Characters.CombatFixture;
 
 namespace Stalwen.Game.Tests.Run.Characters;

@@ -170,7 +170,7 @@ internal sealed class EnemyArena
     }
 
     /// <summary>A bare opponent standing somewhere.</summary>
-    public sealed class Target(Vector3 position) : Tarnwick.Run.Damage.IDamageTaker
+    public sealed class Target(Vector3 position) : Tarnwick.Combat.Damage.IDamageTaker
     {
         public Vector3 Position { get; set; } = position;
 
@@ -184,7 +184,7 @@ internal sealed class EnemyArena
 
         public bool CanBeTargeted => true;
 
-        public void TakeDamage(Tarnwick.Run.Damage.DamageData damageData)
+        public void TakeDamage(Tarnwick.Combat.Damage.DamageData damageData)
         {
         }
 

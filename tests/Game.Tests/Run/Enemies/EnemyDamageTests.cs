@@ -2,7 +2,7 @@ using System.Numerics;
 using Stalwen.Game.Tests.Run.Characters;
 using Tarnwick.Run.DamageTexts;
 using Tarnwick.Run.Enemies;
-using Tarnwick.Run.Damage;
+using Tarnwick.Combat.Damage;
 
 namespace Stalwen.Game.Tests.Run.Enemies;
 
@@ -46,7 +46,7 @@ public class EnemyDamageTests
         var arena = new EnemyArena();
         var enemy = arena.Spawn(new Vector3(10f, 0f, 0f));
         enemy.Hp = enemy.MaxHp * hpRatio;
-        var caster = new Stalwen.Game.Tests.Run.Damage.FakeCaster { KillInstantEnemy = threshold };
+        var caster = new Stalwen.Game.Tests.Combat.Damage.FakeCaster { KillInstantEnemy = threshold };
 
         enemy.TakeDamage(new DamageData { skillCaster = caster, physicDamage = 1f });
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Tarnwick.Events;
 using Tarnwick.Run.Drops;
-using Tarnwick.Run.Damage;
+using Tarnwick.Combat.Damage;
 using Tarnwick.Run.Enemies;
 using Tarnwick.Run.Enemies.Drops;
 using Tarnwick.Run.Enemies.States;

@@ -32,7 +32,7 @@ public class EnemyLookTests
         enemy.DoSlow(5f);
         arena.World.Step(EnemyArena.Frame);
 
-        enemy.TakeDamage(new Tarnwick.Run.Damage.DamageData { physicDamage = 1f });
+        enemy.TakeDamage(new Tarnwick.Combat.Damage.DamageData { physicDamage = 1f });
         Assert.Equal(Enemy.FlashPhase, skeleton.FillPhase);
         arena.Run(0.15f);
         Assert.Equal(Enemy.FlashPhase, skeleton.FillPhase);

@@ -50,7 +50,7 @@ public class EnemyStateTests
         var arena = new EnemyArena();
         var enemy = arena.Spawn(new Vector3(10f, 0f, 0f), arena.Elite(type));
 
-        enemy.TakeDamage(new Tarnwick.Run.Damage.DamageData { physicDamage = 1f, stunDuration = 1f, stunBoss = stunBoss });
+        enemy.TakeDamage(new Tarnwick.Combat.Damage.DamageData { physicDamage = 1f, stunDuration = 1f, stunBoss = stunBoss });
 
         Assert.Equal(stunned, enemy.IsStun);
     }

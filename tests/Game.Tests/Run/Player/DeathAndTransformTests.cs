@@ -2,7 +2,7 @@ using Stalwen.Engine.Animation;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Tarnwick.Run.Players;
-using Tarnwick.Run.Damage;
+using Tarnwick.Combat.Damage;
 using Tarnwick.Run.Players.States;
 using Tarnwick.Variables;
 

@@ -4,7 +4,7 @@ using Stalwen.Game.Tests.Run.Characters;
 using Tarnwick.Events;
 using Tarnwick.Run.Experience;
 using Tarnwick.Run.Players;
-using Tarnwick.Run.Stats;
+using Tarnwick.Combat.Stats;
 
 namespace Stalwen.Game.Tests.Run.Players;
 

@@ -1,5 +1,5 @@
 using Stalwen.Game.Tests.Run.Characters;
-using Tarnwick.Run.Damage;
+using Tarnwick.Combat.Damage;
 using Tarnwick.Run.DamageTexts;
 
 namespace Stalwen.Game.Tests.Run.Players;

@@ -1,4 +1,4 @@
-using Tarnwick.Run.Stats;
+using Tarnwick.Combat.Stats;
 using Tarnwick.RunScreens.Revive;
 
 namespace Stalwen.Game.Tests.RunScreens.Revive;

@@ -3,7 +3,7 @@ using Stalwen.Engine.Mathematics;
 using Stalwen.Engine.Platform;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Game.Tests.ClassSkills;
-using Tarnwick.Run.Damage;
+using Tarnwick.Combat.Damage;
 using Tarnwick.Skills;
 using Tarnwick.Skills.HeroSkills;
 

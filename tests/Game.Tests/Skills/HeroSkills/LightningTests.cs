@@ -1,7 +1,7 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Game.Tests.ClassSkills;
-using Tarnwick.Run.Damage;
+using Tarnwick.Combat.Damage;
 using Tarnwick.Skills.HeroSkills;
 
 namespace Stalwen.Game.Tests.Skills.HeroSkills;

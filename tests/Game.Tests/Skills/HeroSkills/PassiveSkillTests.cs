@@ -2,7 +2,7 @@ using Stalwen.Engine.Objects;
 using Stalwen.Game.Tests.ClassSkills;
 using Tarnwick.Run.Drops;
 using Tarnwick.Events;
-using Tarnwick.Run.Stats;
+using Tarnwick.Combat.Stats;
 using Tarnwick.Skills;
 using Tarnwick.Skills.HeroSkills;
 using Tarnwick.Variables;

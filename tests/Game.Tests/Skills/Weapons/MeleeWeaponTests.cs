@@ -1,6 +1,6 @@
 using System.Numerics;
 using Stalwen.Engine.Physics.Colliders;
-using Tarnwick.Run.Damage;
+using Tarnwick.Combat.Damage;
 using Tarnwick.Skills.Weapons;
 
 namespace Stalwen.Game.Tests.Skills.Weapons;

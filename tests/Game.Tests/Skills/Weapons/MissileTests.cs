@@ -3,7 +3,7 @@ using Stalwen.Engine.Mathematics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Rendering;
-using Tarnwick.Run.Damage;
+using Tarnwick.Combat.Damage;
 using Tarnwick.Skills.Weapons;
 
 namespace Stalwen.Game.Tests.Skills.Weapons;

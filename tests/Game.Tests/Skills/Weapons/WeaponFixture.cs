@@ -2,7 +2,7 @@ using System.Numerics;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
-using RunCaster = Stalwen.Game.Tests.Run.Damage.FakeCaster;
+using RunCaster = Stalwen.Game.Tests.Combat.Damage.FakeCaster;
 using Tarnwick.Core;
 using Tarnwick.ObjectPooling;
 

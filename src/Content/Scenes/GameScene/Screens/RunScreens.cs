@@ -3,7 +3,7 @@ using Tarnwick.Core;
 using Tarnwick.Events;
 using Tarnwick.Run.Launcher;
 using Tarnwick.Run.Players;
-using Tarnwick.Run.Stats;
+using Tarnwick.Combat.Stats;
 using Tarnwick.RunScreens.Controller;
 using Tarnwick.RunScreens.Defeat;
 using Tarnwick.RunScreens.Hud;

@@ -1,5 +1,5 @@
 using Tarnwick.ClassSkills;
-using Tarnwick.Run.Damage;
+using Tarnwick.Combat.Damage;
 
 namespace Tarnwick.Skills.HeroSkills;
 

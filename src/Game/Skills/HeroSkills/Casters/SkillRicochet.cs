@@ -2,7 +2,7 @@ using System.Collections;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Mathematics;
 using Tarnwick.ClassSkills;
-using Tarnwick.Run.Damage;
+using Tarnwick.Combat.Damage;
 
 namespace Tarnwick.Skills.HeroSkills;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Tarnwick.ClassSkills;
-using Tarnwick.Run.Damage;
+using Tarnwick.Combat.Damage;
 
 namespace Tarnwick.Skills.HeroSkills;
 

@@ -1,7 +1,7 @@
 using Stalwen.Engine.Assets;
 using Tarnwick.ClassSkills;
 using Tarnwick.Events;
-using Tarnwick.Run.Damage;
+using Tarnwick.Combat.Damage;
 using Tarnwick.Skills.Weapons;
 
 namespace Tarnwick.Skills.HeroSkills;

@@ -8,7 +8,7 @@ using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Rendering;
 using Tarnwick.Core;
 using Tarnwick.Events;
-using Tarnwick.Run.Damage;
+using Tarnwick.Combat.Damage;
 
 namespace Tarnwick.Skills.HeroSkills;
 

@@ -6,7 +6,7 @@ using Stalwen.Engine.Physics;
 using Stalwen.Engine.Physics.Colliders;
 using Tarnwick.Events;
 using Tarnwick.Run.Characters;
-using Tarnwick.Run.Damage;
+using Tarnwick.Combat.Damage;
 
 namespace Tarnwick.Skills.HeroSkills;
 

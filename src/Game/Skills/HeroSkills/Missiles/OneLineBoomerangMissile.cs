@@ -4,7 +4,7 @@ using Stalwen.Engine.Mathematics;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Tweening;
 using Tarnwick.DebugUtils;
-using Tarnwick.Run.Damage;
+using Tarnwick.Combat.Damage;
 using Tarnwick.Skills.Weapons;
 
 namespace Tarnwick.Skills.HeroSkills;

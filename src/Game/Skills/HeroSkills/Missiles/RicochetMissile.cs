@@ -6,7 +6,7 @@ using Stalwen.Engine.Physics;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Rendering;
 using Tarnwick.Core;
-using Tarnwick.Run.Damage;
+using Tarnwick.Combat.Damage;
 
 namespace Tarnwick.Skills.HeroSkills;
 

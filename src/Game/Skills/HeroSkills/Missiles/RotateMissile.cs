@@ -1,7 +1,7 @@
 using System.Numerics;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Mathematics;
-using Tarnwick.Run.Damage;
+using Tarnwick.Combat.Damage;
 using Tarnwick.Skills.Weapons;
 
 namespace Tarnwick.Skills.HeroSkills;

@@ -1,7 +1,7 @@
 using Stalwen.Engine.Loop;
 using Tarnwick.Events;
-using Tarnwick.Run.Damage;
-using Tarnwick.Run.Stats;
+using Tarnwick.Combat.Damage;
+using Tarnwick.Combat.Stats;
 using Tarnwick.Variables;
 
 namespace Tarnwick.Skills.HeroSkills;

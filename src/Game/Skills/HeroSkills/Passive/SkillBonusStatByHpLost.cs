@@ -1,6 +1,6 @@
 using Tarnwick.Events;
-using Tarnwick.Run.Damage;
-using Tarnwick.Run.Stats;
+using Tarnwick.Combat.Damage;
+using Tarnwick.Combat.Stats;
 using Tarnwick.Variables;
 
 namespace Tarnwick.Skills.HeroSkills;

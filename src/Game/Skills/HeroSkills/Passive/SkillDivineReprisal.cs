@@ -3,9 +3,9 @@ using System.Numerics;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Tarnwick.Events;
-using Tarnwick.Run.Damage;
+using Tarnwick.Combat.Damage;
 using Tarnwick.Run.Players;
-using Tarnwick.Run.Stats;
+using Tarnwick.Combat.Stats;
 using Tarnwick.Variables;
 
 namespace Tarnwick.Skills.HeroSkills;

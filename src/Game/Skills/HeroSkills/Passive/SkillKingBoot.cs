@@ -1,4 +1,4 @@
-using Tarnwick.Run.Stats;
+using Tarnwick.Combat.Stats;
 using Tarnwick.Variables;
 
 namespace Tarnwick.Skills.HeroSkills;

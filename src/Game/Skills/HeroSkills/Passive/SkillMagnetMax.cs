@@ -1,6 +1,6 @@
-using Tarnwick.Run.Damage;
+using Tarnwick.Combat.Damage;
 using Tarnwick.Run.Drops;
-using Tarnwick.Run.Stats;
+using Tarnwick.Combat.Stats;
 
 namespace Tarnwick.Skills.HeroSkills;
 

@@ -1,6 +1,6 @@
 using Stalwen.Engine.Tweening;
 using Tarnwick.Core;
-using Tarnwick.Run.Damage;
+using Tarnwick.Combat.Damage;
 using Tarnwick.Skills.Weapons;
 
 namespace Tarnwick.Skills.HeroSkills;

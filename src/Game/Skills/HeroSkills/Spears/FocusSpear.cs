@@ -7,7 +7,7 @@ using Stalwen.Engine.Rendering;
 using Stalwen.Engine.Tweening;
 using Tarnwick.ClassSkills;
 using Tarnwick.Core;
-using Tarnwick.Run.Damage;
+using Tarnwick.Combat.Damage;
 
 namespace Tarnwick.Skills.HeroSkills;
 

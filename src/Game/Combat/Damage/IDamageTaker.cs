@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Tarnwick.Run.Damage;
+namespace Tarnwick.Combat.Damage;
 
 /// <summary>Anything a hit can land on: characters, barrels, mines, drones, the world boss's damage taker.</summary>
 public interface IDamageTaker

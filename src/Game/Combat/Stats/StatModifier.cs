@@ -1,7 +1,7 @@
 using Tarnwick.Core;
 using Tarnwick.DebugUtils;
 
-namespace Tarnwick.Run.Stats;
+namespace Tarnwick.Combat.Stats;
 
 /// <summary>
 /// One change to one stat. Which layer it goes into is the caller's choice; every Activate is paired

@@ -1,6 +1,6 @@
 using Tarnwick.DebugUtils;
 
-namespace Tarnwick.Run.Stats;
+namespace Tarnwick.Combat.Stats;
 
 /// <summary>
 /// The stage order of a stat: artifact, flat equipment additions, talent, equipment floors, ceilings

@@ -1,6 +1,6 @@
 using Stalwen.Engine.Mathematics;
 
-namespace Tarnwick.Run.Damage;
+namespace Tarnwick.Combat.Damage;
 
 /// <summary>The base damage formula of a hit, as pure functions of the record, the target and the random source.</summary>
 public static class DamageFormula

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Tarnwick.Run.Damage;
+namespace Tarnwick.Combat.Damage;
 
 /// <summary>
 /// A hit's snapshot, copied on every call so that a target may adjust its own copy (a stunned

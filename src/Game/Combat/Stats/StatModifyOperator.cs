@@ -1,4 +1,4 @@
-namespace Tarnwick.Run.Stats;
+namespace Tarnwick.Combat.Stats;
 
 /// <summary>How a modifier's value m combines with the running value v of its layer (r is the layer's raw value).</summary>
 public enum StatModifyOperator

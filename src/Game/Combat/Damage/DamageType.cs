@@ -1,4 +1,4 @@
-namespace Tarnwick.Run.Damage;
+namespace Tarnwick.Combat.Damage;
 
 /// <summary>Who is credited with a hit.</summary>
 public enum DamageType

@@ -1,6 +1,6 @@
-using Tarnwick.Run.Stats;
+using Tarnwick.Combat.Stats;
 
-namespace Stalwen.Game.Tests.Run.Stats;
+namespace Stalwen.Game.Tests.Combat.Stats;
 
 internal static class StatFixture
 {

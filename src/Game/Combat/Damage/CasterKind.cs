@@ -1,4 +1,4 @@
-namespace Tarnwick.Run.Damage;
+namespace Tarnwick.Combat.Damage;
 
 /// <summary>The kinds of caster a death reason tells apart.</summary>
 public enum CasterKind

@@ -3,7 +3,7 @@ using Tarnwick.Core;
 using Tarnwick.DebugUtils;
 using Tarnwick.Utils;
 
-namespace Tarnwick.Run.Stats;
+namespace Tarnwick.Combat.Stats;
 
 /// <summary>
 /// A tunable attribute of the hero: a base value and four ordered layers of modifiers. Every change of

@@ -2,7 +2,7 @@ using System.Globalization;
 using Tarnwick.Core;
 using Tarnwick.DebugUtils;
 
-namespace Tarnwick.Run.Stats;
+namespace Tarnwick.Combat.Stats;
 
 /// <summary>A format string asset used in descriptions.</summary>
 public class StringFormat : BaseSO

@@ -2,7 +2,7 @@ using System.Text;
 using Tarnwick.Core;
 using Tarnwick.Variables;
 
-namespace Tarnwick.Run.Stats;
+namespace Tarnwick.Combat.Stats;
 
 /// <summary>
 /// A hero class's talent: level-scaled bonuses in the talent layer, and run passives and per-level

@@ -1,4 +1,4 @@
-namespace Tarnwick.Run.Stats;
+namespace Tarnwick.Combat.Stats;
 
 /// <summary>One class-level-scaled row of a talent.</summary>
 [Serializable]

@@ -1,4 +1,4 @@
-namespace Tarnwick.Run.Damage;
+namespace Tarnwick.Combat.Damage;
 
 /// <summary>
 /// What a killing hit needs to know of a caster to name the death: a boss names itself by the last

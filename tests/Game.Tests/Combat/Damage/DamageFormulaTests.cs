@@ -1,7 +1,7 @@
 using Stalwen.Engine.Mathematics;
-using Tarnwick.Run.Damage;
+using Tarnwick.Combat.Damage;
 
-namespace Stalwen.Game.Tests.Run.Damage;
+namespace Stalwen.Game.Tests.Combat.Damage;
 
 public class DamageFormulaTests
 {

@@ -1,6 +1,6 @@
 using Stalwen.Engine.Mathematics;
 
-namespace Tarnwick.Run.Damage;
+namespace Tarnwick.Combat.Damage;
 
 /// <summary>Chance tests of the damage rules: a uniform draw in [0, 1] compared with the chance.</summary>
 public static class Chance

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
 
-namespace Tarnwick.Run.Damage;
+namespace Tarnwick.Combat.Damage;
 
 /// <summary>
 /// Everything a skill asks of the one that casts it. The skill bonuses answer 0 unless a caster has

@@ -1,4 +1,4 @@
-namespace Stalwen.Game.Tests.Run.Damage;
+namespace Stalwen.Game.Tests.Combat.Damage;
 
 /// <summary>The shared test caster, with every stat at zero.</summary>
 internal sealed class FakeCaster : Support.FakeCaster;

@@ -1,8 +1,8 @@
 using CsCheck;
-using Tarnwick.Run.Stats;
-using static Stalwen.Game.Tests.Run.Stats.StatFixture;
+using Tarnwick.Combat.Stats;
+using static Stalwen.Game.Tests.Combat.Stats.StatFixture;
 
-namespace Stalwen.Game.Tests.Run.Stats;
+namespace Stalwen.Game.Tests.Combat.Stats;
 
 public class StatPropertyTests
 {

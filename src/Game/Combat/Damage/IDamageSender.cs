@@ -1,4 +1,4 @@
-namespace Tarnwick.Run.Damage;
+namespace Tarnwick.Combat.Damage;
 
 /// <summary>A skill group or ultimate that counts the damage credited to it.</summary>
 public interface IDamageSender

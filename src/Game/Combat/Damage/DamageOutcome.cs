@@ -1,4 +1,4 @@
-namespace Tarnwick.Run.Damage;
+namespace Tarnwick.Combat.Damage;
 
 /// <summary>What the base formula decided, so its caller can show the matching floating text.</summary>
 public readonly record struct DamageOutcome(float Damage, bool IsCritical, bool IsInstantKill, bool ShowsText);
