@@ -27,6 +27,19 @@ public sealed class LoadingScreenTests
     }
 
     [Fact]
+    public void A_request_that_names_no_transition_gets_the_splash()
+    {
+        var rig = new LoadingRig(SceneNames.Game);
+        rig.World.Time.TimeScale = 0.7f;
+
+        rig.Screen.Load(new LoadingScreenData { scene = SceneNames.Home });
+
+        Assert.True(rig.Screen.launching!.ActiveSelf);
+        Assert.False(rig.Screen.loading!.ActiveSelf);
+        Assert.Equal(0.7f, rig.World.Time.TimeScale);
+    }
+
+    [Fact]
     public void A_splash_without_minimum_time_follows_the_load_alone_and_counts_real_time_at_time_scale_0()
     {
         var rig = new LoadingRig(SceneNames.Game);
