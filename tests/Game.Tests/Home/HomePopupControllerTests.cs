@@ -3,6 +3,7 @@ using Stalwen.Engine.UI;
 using Tarnwick.Home.Fight;
 using Tarnwick.Home.Popups;
 using Tarnwick.Home.Tabs;
+using Tarnwick.Run.Launcher;
 using Tarnwick.Utils;
 using Tarnwick.Variables;
 
@@ -11,29 +12,29 @@ namespace Stalwen.Game.Tests.Home;
 public sealed class HomePopupControllerTests
 {
     [Theory]
-    [InlineData(HomeGameMode.Normal, new[] { "TabPopup" })]
-    [InlineData(HomeGameMode.TrialHero, new[] { "TabPopup" })]
-    [InlineData(HomeGameMode.Spin, new[] { "TabPopup" })]
-    [InlineData(HomeGameMode.SpinEndless, new[] { "TabPopup" })]
-    [InlineData(HomeGameMode.WorldBoss, new[] { "TabPopup" })]
-    [InlineData(HomeGameMode.Tournament, new[] { "TabPopup", "WorldModePopup" })]
-    [InlineData(HomeGameMode.Endless, new[] { "TabPopup", "WorldModePopup" })]
-    [InlineData(HomeGameMode.Challenge, new[] { "SelectChallengeChapterPopup" })]
-    [InlineData(HomeGameMode.CutScene, new string[0])]
-    [InlineData(42, new string[0])]
-    public void The_first_popup_follows_the_mode_of_the_last_run(int mode, string[] stack)
+    [InlineData(GameMode.Normal, new[] { "TabPopup" })]
+    [InlineData(GameMode.TrialHero, new[] { "TabPopup" })]
+    [InlineData(GameMode.Spin, new[] { "TabPopup" })]
+    [InlineData(GameMode.SpinEndless, new[] { "TabPopup" })]
+    [InlineData(GameMode.WorldBoss, new[] { "TabPopup" })]
+    [InlineData(GameMode.Tournament, new[] { "TabPopup", "WorldModePopup" })]
+    [InlineData(GameMode.Endless, new[] { "TabPopup", "WorldModePopup" })]
+    [InlineData(GameMode.Challenge, new[] { "SelectChallengeChapterPopup" })]
+    [InlineData(GameMode.CutScene, new string[0])]
+    [InlineData((GameMode)42, new string[0])]
+    public void The_first_popup_follows_the_mode_of_the_last_run(GameMode mode, string[] stack)
     {
         var boss = new WorldBoss();
         using var rig = new HomeRig(mode, c => c.worldBossEvent = boss);
 
         Assert.Equal(stack, rig.StackNames);
-        Assert.Equal(mode == HomeGameMode.WorldBoss ? 1 : 0, boss.BackHomeCalls);
+        Assert.Equal(mode == GameMode.WorldBoss ? 1 : 0, boss.BackHomeCalls);
     }
 
     [Fact]
     public void Back_from_a_tournament_the_chooser_carries_the_way_on_to_the_tournament_through_the_time_gate()
     {
-        using var rig = new HomeRig(HomeGameMode.Tournament);
+        using var rig = new HomeRig(GameMode.Tournament);
         var action = Assert.IsType<Action>(LastShowData(rig));
 
         action();
@@ -52,7 +53,7 @@ public sealed class HomePopupControllerTests
     [Fact]
     public void Closing_the_challenge_list_or_any_last_popup_brings_the_home_screen_back()
     {
-        using var rig = new HomeRig(HomeGameMode.Challenge);
+        using var rig = new HomeRig(GameMode.Challenge);
 
         rig.Controller.Dismiss(rig.Challenge, false);
         Assert.Equal(["TabPopup"], rig.StackNames);
@@ -65,7 +66,7 @@ public sealed class HomePopupControllerTests
     public void Requests_from_the_home_screen_open_the_resume_offer_by_its_type_and_the_others_by_name_with_their_data()
     {
         UpdateTestPopup? update = null;
-        using var rig = new HomeRig(HomeGameMode.Normal, c =>
+        using var rig = new HomeRig(GameMode.Normal, c =>
         {
             c.GameObject.CreateChild("Resume").AddComponent<GameInProcessPopup>().GameObject.AddComponent<RectTransform>();
             var go = c.GameObject.CreateChild(HomePopupNames.UpdatePopup);
@@ -85,7 +86,7 @@ public sealed class HomePopupControllerTests
     public void Dismiss_all_waits_for_every_tutorial_and_then_closes_down_to_the_home_screen()
     {
         var pending = new BooleanVariable();
-        using var rig = new HomeRig(HomeGameMode.Normal, c => c.isDoneTutorials = [pending]);
+        using var rig = new HomeRig(GameMode.Normal, c => c.isDoneTutorials = [pending]);
         rig.Controller.Show(rig.Afk, false, Tarnwick.UI.BasePopupController.ShowAction.PauseCurrent);
         rig.Controller.Show(rig.Tournament, false);
 
@@ -143,7 +144,7 @@ public sealed class HomePopupControllerTests
     public void The_idle_rewards_stay_shut_on_a_fresh_profile_and_the_daily_claim_skips_the_gate_during_a_tutorial()
     {
         var clicks = new List<string>();
-        using var rig = new HomeRig(HomeGameMode.Normal, c =>
+        using var rig = new HomeRig(GameMode.Normal, c =>
         {
             c.chapters = new ChapterAttempts([1, 0], [false, false]);
             c.trackButtonClickEvent = new Tarnwick.Events.DictionaryEvent();
@@ -170,7 +171,7 @@ public sealed class HomePopupControllerTests
     [Fact]
     public void In_a_developer_build_the_debug_flag_lets_the_time_gate_pass_without_asking_the_server()
     {
-        using var rig = new HomeRig(HomeGameMode.Normal, c => c.debugVariable = new BooleanVariable { runtimeValue = true });
+        using var rig = new HomeRig(GameMode.Normal, c => c.debugVariable = new BooleanVariable { runtimeValue = true });
         rig.Controller.tournamentLauncherInitialized!.Value = true;
 
         rig.Controller.ShowTournamentPopup();

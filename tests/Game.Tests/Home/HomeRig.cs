@@ -6,6 +6,7 @@ using Tarnwick.Core;
 using Tarnwick.Events;
 using Tarnwick.Home.Popups;
 using Tarnwick.Home.Tabs;
+using Tarnwick.Run.Launcher;
 using Tarnwick.Utils;
 using Tarnwick.Variables;
 
@@ -16,7 +17,7 @@ internal sealed class HomeRig : IDisposable
 {
     private readonly IServerTimeSource _previousTime = TimeUtils.ServerTime;
 
-    public HomeRig(int gameMode = 0, Action<HomePopupController>? configure = null)
+    public HomeRig(GameMode gameMode = GameMode.Normal, Action<HomePopupController>? configure = null)
     {
         World = new World(11);
         Host = new HeadlessHost(World);
@@ -28,7 +29,8 @@ internal sealed class HomeRig : IDisposable
         var canvas = UiFactory.CreateCanvas("HomePopups", 10);
         Controller = canvas.GameObject.AddComponent<HomePopupController>();
         Controller.manualInitialize = true;
-        Controller.gameMode = new IntegerVariable { runtimeValue = gameMode };
+        Controller.gameMode = new IntegerVariable();
+        Controller.gameMode.WriteMode(gameMode);
         Controller.loading = new GameObject("Loading");
         Controller.loadingVariable = new TransformVariable();
         Controller.timeInitializedEvent = new Event();

@@ -78,7 +78,7 @@ public sealed class HomeSceneTests : IDisposable
         host.RunSeconds(SelectClassButton.DanceSeconds + 0.5f);
 
         var request = Assert.Single(requests);
-        Assert.Equal((1, SceneNames.Game, 0f), (request.type, request.scene, request.minLoadTime));
+        Assert.Equal((LoadingTransition.Curtain, SceneNames.Game, 0f), (request.type, request.scene, request.minLoadTime));
         Assert.Equal("25/30", energy.text.Value);
         Assert.Equal("archer", GameData.Get(GameSceneBuilder.SelectedHeroKey, string.Empty));
     }

@@ -9,6 +9,7 @@ using Tarnwick.Heroes.Chests;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Home.Popups;
 using Tarnwick.Home.Rewards;
+using Tarnwick.Run.Launcher;
 using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.Home;
@@ -27,7 +28,7 @@ public sealed class RewardPopupTests : IDisposable
     public RewardPopupTests()
     {
         GameData.UseFolder(_folder.Path);
-        _rig = new HomeRig(HomeGameMode.Normal, Build);
+        _rig = new HomeRig(GameMode.Normal, Build);
     }
 
     public void Dispose()

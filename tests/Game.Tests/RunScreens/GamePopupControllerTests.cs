@@ -2,6 +2,7 @@ using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
 using Tarnwick.Events;
 using Tarnwick.Combat.Stats;
+using Tarnwick.Run.Launcher;
 using Tarnwick.RunScreens.Hud;
 using Tarnwick.UI;
 
@@ -54,15 +55,15 @@ public class GamePopupControllerTests
     }
 
     [Theory]
-    [InlineData(0, typeof(GameplayPopup))]
-    [InlineData(1, typeof(GameplayPopup))]
-    [InlineData(2, typeof(GameplayPopup))]
-    [InlineData(3, typeof(GameplayPopup))]
-    [InlineData(5, typeof(GameplayPopup))]
-    [InlineData(6, typeof(SpinGameplayPopup))]
-    [InlineData(7, typeof(GameplayPopup))]
-    [InlineData(8, typeof(SpinGameplayPopup))]
-    public void The_run_scene_starts_with_the_hud_of_its_mode(int mode, Type hud)
+    [InlineData(GameMode.Normal, typeof(GameplayPopup))]
+    [InlineData(GameMode.Tournament, typeof(GameplayPopup))]
+    [InlineData(GameMode.Challenge, typeof(GameplayPopup))]
+    [InlineData(GameMode.Endless, typeof(GameplayPopup))]
+    [InlineData(GameMode.TrialHero, typeof(GameplayPopup))]
+    [InlineData(GameMode.Spin, typeof(SpinGameplayPopup))]
+    [InlineData(GameMode.CutScene, typeof(GameplayPopup))]
+    [InlineData(GameMode.SpinEndless, typeof(SpinGameplayPopup))]
+    public void The_run_scene_starts_with_the_hud_of_its_mode(GameMode mode, Type hud)
     {
         using var rig = new RunScreensRig(mode: mode);
 
@@ -108,7 +109,7 @@ public class GamePopupControllerTests
     [Fact]
     public void In_the_endless_spin_run_a_revive_spends_only_the_first_combat_chance()
     {
-        using var rig = new RunScreensRig(mode: 8);
+        using var rig = new RunScreensRig(mode: GameMode.SpinEndless);
         var revives = new Revives(rig, 0f);
         revives.Chance.RemoveAll(StatLayer.Equipment);
         for (var i = 0; i < 2; i++)
@@ -126,7 +127,7 @@ public class GamePopupControllerTests
     [Fact]
     public void In_the_world_boss_mode_both_death_and_victory_end_the_fight_on_the_boss_result_screen()
     {
-        using var rig = new RunScreensRig(mode: 4);
+        using var rig = new RunScreensRig(mode: GameMode.WorldBoss);
         _ = new Revives(rig, 0f);
 
         rig.Controller.ShowLosePopup();

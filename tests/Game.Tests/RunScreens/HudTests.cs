@@ -1,6 +1,7 @@
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Tarnwick.Events;
+using Tarnwick.Run.Launcher;
 using Tarnwick.RunScreens.Hud;
 using Tarnwick.Variables;
 
@@ -10,7 +11,7 @@ public class HudTests
 {
     private sealed class Hud
     {
-        public Hud(int mode, bool purchasedAutoPlay = false, bool firstPlay = true, bool doneTutorial = true, string chapter = "chapter_3")
+        public Hud(GameMode mode, bool purchasedAutoPlay = false, bool firstPlay = true, bool doneTutorial = true, string chapter = "chapter_3")
         {
             Rig = new RunScreensRig(mode: mode);
             var hud = Rig.Hud;
@@ -52,13 +53,13 @@ public class HudTests
     }
 
     [Theory]
-    [InlineData(0, "adventure ultimate auto x2 magnet", "ultimate auto x2 magnet", "adventure ultimate auto x2 magnet")]
-    [InlineData(1, "ultimate x2 magnet", "ultimate x2 magnet", "ultimate x2 magnet")]
-    [InlineData(2, "adventure ultimate auto x2 magnet", "ultimate auto x2 magnet", "adventure ultimate auto x2 magnet")]
-    [InlineData(3, "endless ultimate x2 magnet", "ultimate x2 magnet", "endless ultimate x2 magnet")]
-    [InlineData(5, "adventure ultimate", "ultimate", "ultimate")]
-    [InlineData(7, "ultimate x2 magnet", "ultimate x2 magnet", "ultimate x2 magnet")]
-    public void Each_mode_shows_its_groups_and_buttons_and_gets_them_back_after_a_boss_fight(int mode, string start, string boss, string after)
+    [InlineData(GameMode.Normal, "adventure ultimate auto x2 magnet", "ultimate auto x2 magnet", "adventure ultimate auto x2 magnet")]
+    [InlineData(GameMode.Tournament, "ultimate x2 magnet", "ultimate x2 magnet", "ultimate x2 magnet")]
+    [InlineData(GameMode.Challenge, "adventure ultimate auto x2 magnet", "ultimate auto x2 magnet", "adventure ultimate auto x2 magnet")]
+    [InlineData(GameMode.Endless, "endless ultimate x2 magnet", "ultimate x2 magnet", "endless ultimate x2 magnet")]
+    [InlineData(GameMode.TrialHero, "adventure ultimate", "ultimate", "ultimate")]
+    [InlineData(GameMode.CutScene, "ultimate x2 magnet", "ultimate x2 magnet", "ultimate x2 magnet")]
+    public void Each_mode_shows_its_groups_and_buttons_and_gets_them_back_after_a_boss_fight(GameMode mode, string start, string boss, string after)
     {
         var hud = new Hud(mode, purchasedAutoPlay: true);
         using var rig = hud.Rig;
@@ -84,11 +85,11 @@ public class HudTests
     }
 
     [Theory]
-    [InlineData(0, true)]
-    [InlineData(2, true)]
-    [InlineData(3, false)]
-    [InlineData(5, false)]
-    public void The_currency_bars_show_only_in_the_chapter_modes_and_come_back_after_every_popup(int mode, bool shown)
+    [InlineData(GameMode.Normal, true)]
+    [InlineData(GameMode.Challenge, true)]
+    [InlineData(GameMode.Endless, false)]
+    [InlineData(GameMode.TrialHero, false)]
+    public void The_currency_bars_show_only_in_the_chapter_modes_and_come_back_after_every_popup(GameMode mode, bool shown)
     {
         var hud = new Hud(mode);
         using var rig = hud.Rig;
@@ -102,7 +103,7 @@ public class HudTests
     [Fact]
     public void In_the_spin_runs_the_timer_hides_in_a_boss_fight_and_the_adventure_group_returns_only_in_the_endless_one()
     {
-        foreach (var (mode, back) in new[] { (6, false), (8, true) })
+        foreach (var (mode, back) in new[] { (GameMode.Spin, false), (GameMode.SpinEndless, true) })
         {
             using var rig = new RunScreensRig(mode: mode);
             var hud = rig.SpinHud;

@@ -7,6 +7,7 @@ using Tarnwick.Core;
 using Tarnwick.Events;
 using Tarnwick.Run.AutoPlay;
 using Tarnwick.Combat.Stats;
+using Tarnwick.Run.Launcher;
 using Tarnwick.RunScreens.Controller;
 using Tarnwick.RunScreens.Hud;
 using Tarnwick.RunScreens.SkillChoice;
@@ -24,10 +25,10 @@ internal sealed class RunScreensRig : IDisposable
 {
     public const float AutoInterval = 2f;
 
-    public RunScreensRig(int mode = 0, float cards = 3f, int actives = 6, int passives = 2, int cardSlots = 4)
+    public RunScreensRig(GameMode mode = GameMode.Normal, float cards = 3f, int actives = 6, int passives = 2, int cardSlots = 4)
     {
         Board = new OfferBoard(actives, passives);
-        Mode.Value = mode;
+        Mode.WriteMode(mode);
         Host = new HeadlessHost(Board.Rig.World, 1f / 50f);
         var tickerHost = new GameObject("Ticker").AddComponent<TickerMono>();
         tickerHost.Ticker = Board.Rig.Ticker;

@@ -1,3 +1,5 @@
+using Tarnwick.Run.Launcher;
+
 namespace Stalwen.Game.Tests.RunScreens;
 
 public class SkillChoiceRerollTests
@@ -40,7 +42,7 @@ public class SkillChoiceRerollTests
     [Fact]
     public void In_a_trial_run_the_redraw_is_free_and_can_be_repeated()
     {
-        using var rig = new RunScreensRig(mode: 5);
+        using var rig = new RunScreensRig(mode: GameMode.TrialHero);
         rig.OpenChoice();
 
         rig.Choice.OnReRollAds();

@@ -1,4 +1,5 @@
 using Stalwen.Engine.Platform;
+using Tarnwick.Events;
 using Tarnwick.SceneFlow;
 
 namespace Stalwen.Game.Tests.SceneFlow;
@@ -24,7 +25,7 @@ public sealed class CutSceneTests
         var closing = rig.SecondsUntilRequest();
         Assert.InRange(closing, 10.6f, 11.2f);
         var request = Assert.Single(rig.Requests);
-        Assert.Equal((1, SceneNames.Home, 2f), (request.type, request.scene, request.minLoadTime));
+        Assert.Equal((LoadingTransition.Curtain, SceneNames.Home, 2f), (request.type, request.scene, request.minLoadTime));
         Assert.Null(request.launchCondition);
         Assert.Equal(1, rig.Opening.plays);
     }

@@ -2,6 +2,7 @@ using Stalwen.Engine.Platform;
 using Stalwen.Game.Tests.Framework.DataStorage;
 using Tarnwick.Core;
 using Tarnwick.DataStorage;
+using Tarnwick.Events;
 using Tarnwick.SceneFlow;
 using Tarnwick.Utils;
 
@@ -18,7 +19,7 @@ public sealed class LauncherTests
             LaunchRig.AcceptPrivacy();
             first.Start();
             var request = Assert.Single(first.Requests);
-            Assert.Equal((2, SceneNames.CutScene, 1f), (request.type, request.scene, request.minLoadTime));
+            Assert.Equal((LoadingTransition.Splash, SceneNames.CutScene, 1f), (request.type, request.scene, request.minLoadTime));
             Assert.True(first.Launcher.newbie!.Value);
             Assert.True(GameData.Get(Launcher.PlayFirstTimeKey, false));
             first.AllServicesReady();

@@ -82,7 +82,7 @@ internal sealed class LoadingRig
 
     public bool Covered => Screen.canvas!.GameObject.ActiveSelf;
 
-    public void Request(string scene, int type = 2, float minLoadTime = 0f, Func<bool>? condition = null) =>
+    public void Request(string scene, LoadingTransition type = LoadingTransition.Splash, float minLoadTime = 0f, Func<bool>? condition = null) =>
         Screen.Load(new LoadingScreenData { type = type, scene = scene, minLoadTime = minLoadTime, launchCondition = condition });
 
     /// <summary>Steps until the scene is active; the real seconds it took.</summary>

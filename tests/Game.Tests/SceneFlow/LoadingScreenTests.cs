@@ -1,4 +1,5 @@
 using Stalwen.Engine.Platform;
+using Tarnwick.Events;
 using Tarnwick.SceneFlow;
 
 namespace Stalwen.Game.Tests.SceneFlow;
@@ -26,6 +27,19 @@ public sealed class LoadingScreenTests
     }
 
     [Fact]
+    public void A_request_that_names_no_transition_gets_the_splash()
+    {
+        var rig = new LoadingRig(SceneNames.Game);
+        rig.World.Time.TimeScale = 0.7f;
+
+        rig.Screen.Load(new LoadingScreenData { scene = SceneNames.Home });
+
+        Assert.True(rig.Screen.launching!.ActiveSelf);
+        Assert.False(rig.Screen.loading!.ActiveSelf);
+        Assert.Equal(0.7f, rig.World.Time.TimeScale);
+    }
+
+    [Fact]
     public void A_splash_without_minimum_time_follows_the_load_alone_and_counts_real_time_at_time_scale_0()
     {
         var rig = new LoadingRig(SceneNames.Game);
@@ -46,7 +60,7 @@ public sealed class LoadingScreenTests
     {
         var rig = new LoadingRig(SceneNames.Home, closeSeconds: 0.5f);
         rig.World.Time.TimeScale = 0.7f;
-        rig.Request(SceneNames.Game, type: 1, minLoadTime: minLoadTime);
+        rig.Request(SceneNames.Game, type: LoadingTransition.Curtain, minLoadTime: minLoadTime);
         Assert.Equal(0f, rig.World.Time.TimeScale);
         Assert.True(rig.Screen.loading!.ActiveSelf);
 
@@ -61,7 +75,7 @@ public sealed class LoadingScreenTests
     public void The_cover_of_an_in_game_transition_opens_after_the_new_scene_reports_ready()
     {
         var rig = new LoadingRig(SceneNames.Home);
-        rig.Request(SceneNames.Game, type: 1);
+        rig.Request(SceneNames.Game, type: LoadingTransition.Curtain);
         rig.SecondsUntilActive(SceneNames.Game);
 
         rig.Screen.OnLoadingFinished();
@@ -107,7 +121,7 @@ public sealed class LoadingScreenTests
     {
         using var log = new LogRecorder();
         var rig = new LoadingRig(SceneNames.Home);
-        rig.Request("NoSuchScene", type: 1, minLoadTime: 1f);
+        rig.Request("NoSuchScene", type: LoadingTransition.Curtain, minLoadTime: 1f);
         rig.World.Time.TimeScale = 0f;
         rig.Host.RunSeconds(1f);
 
@@ -149,7 +163,7 @@ public sealed class LoadingScreenTests
     {
         var rig = new LoadingRig(SceneNames.Home);
         rig.World.Time.TimeScale = 0.5f;
-        rig.Request(SceneNames.Game, type: 1, minLoadTime: 3f);
+        rig.Request(SceneNames.Game, type: LoadingTransition.Curtain, minLoadTime: 3f);
         rig.Host.RunSeconds(1f);
         Assert.Equal(0f, rig.World.Time.TimeScale);
 
@@ -168,10 +182,10 @@ public sealed class LoadingScreenTests
     {
         var rig = new LoadingRig(SceneNames.Home);
         rig.World.Time.TimeScale = 0.5f;
-        rig.Request(SceneNames.Game, type: 1, minLoadTime: 3f);
+        rig.Request(SceneNames.Game, type: LoadingTransition.Curtain, minLoadTime: 3f);
         rig.Host.RunSeconds(1f);
 
-        rig.Request(SceneNames.Game, type: 1, minLoadTime: 1f);
+        rig.Request(SceneNames.Game, type: LoadingTransition.Curtain, minLoadTime: 1f);
         rig.SecondsUntilActive(SceneNames.Game);
 
         Assert.Equal(0.5f, rig.World.Time.TimeScale);
@@ -221,7 +235,7 @@ public sealed class LoadingScreenTests
     {
         var rig = new LoadingRig(SceneNames.Home);
         rig.World.Time.TimeScale = 1f;
-        rig.Request(SceneNames.Game, type: 1, minLoadTime: 5f);
+        rig.Request(SceneNames.Game, type: LoadingTransition.Curtain, minLoadTime: 5f);
         rig.Host.RunSeconds(1f);
 
         rig.Screen.RestartApplication();

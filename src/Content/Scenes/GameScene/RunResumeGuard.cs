@@ -38,7 +38,7 @@ public sealed class RunResumeGuard : BaseMono, IEventListener, IEventListener<Lo
     /// <summary>The run scene asks to go somewhere: home means this run is over.</summary>
     public void OnEventRaised(LoadingScreenData value)
     {
-        if (value.scene == SceneNames.Home && (gameMode?.Value ?? 0) == (int)GameMode.Normal)
+        if (value.scene == SceneNames.Home && gameMode.ReadMode() == GameMode.Normal)
         {
             record?.ResetSaveSession();
         }

@@ -40,7 +40,7 @@ public static class RunResumeWiring
     public static void DecideResume(RunAssets run, Tarnwick.Run.Chapters.Chapters chapters)
     {
         var record = run.Record;
-        var normal = run.Mode.Value == (int)GameMode.Normal;
+        var normal = run.Mode.ReadMode() == GameMode.Normal;
         if (!run.IsLoadProcess.Value)
         {
             if (normal && record.IsLive)
@@ -58,7 +58,7 @@ public static class RunResumeWiring
 
         var problem = normal
             ? ResumeRecordCheck.Problem(record, chapters.currentChapterId?.Value, id => chapters.GetChapter(id) != null)
-            : $"only normal runs are resumed, and this is a {(GameMode)run.Mode.Value} run";
+            : $"only normal runs are resumed, and this is a {run.Mode.ReadMode()} run";
         if (problem == null)
         {
             return;

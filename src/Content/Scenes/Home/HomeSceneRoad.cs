@@ -4,6 +4,7 @@ using Tarnwick.Core;
 using Tarnwick.Home.Chapters;
 using Tarnwick.Home.Fight;
 using Tarnwick.Home.HeroChoice;
+using Tarnwick.Run.Launcher;
 using Tarnwick.UI;
 
 namespace Stalwen.Content.Scenes.Home;
@@ -19,7 +20,7 @@ internal static class HomeSceneRoad
     /// The modes the run scene can build. Spin runs need their swords and spin skills, which the run
     /// does not have yet; until it does, their entry is refused before anything is paid.
     /// </summary>
-    public static readonly int[] PlayableModes = [EntryModes.Normal, EntryModes.Challenge];
+    public static readonly GameMode[] PlayableModes = [GameMode.Normal, GameMode.Challenge];
 
     public static RunLaunch Launch(HomeSceneAssets home, FlowAssets assets)
     {

@@ -90,7 +90,7 @@ public partial class LoadingScreen : BaseMono
 
             pools?.DespawnAll();
             pools?.DestroyAll();
-            _currentCoroutine = StartRoutine(data.type == 1
+            _currentCoroutine = StartRoutine(data.type == LoadingTransition.Curtain
                 ? IeInGameTransition(data.scene, data.minLoadTime, data.launchCondition)
                 : IeSplash(data.scene, data.minLoadTime, data.launchCondition));
         }
@@ -135,7 +135,7 @@ public partial class LoadingScreen : BaseMono
             _currentCoroutine = null;
         }
 
-        Load(new LoadingScreenData { type = 2, scene = SceneNames.Home, minLoadTime = 2f });
+        Load(new LoadingScreenData { type = LoadingTransition.Splash, scene = SceneNames.Home, minLoadTime = 2f });
     }
 
     /// <summary>Puts the loading screen under the consent form while the form is shown.</summary>

@@ -2,6 +2,7 @@ using System.Globalization;
 using Tarnwick.Core;
 using Tarnwick.DataStorage;
 using Tarnwick.DataType;
+using Tarnwick.Run.Launcher;
 using Tarnwick.Variables;
 
 namespace Tarnwick.Heroes;
@@ -91,7 +92,7 @@ public partial class Artifacts : BaseSO
     /// <summary>Nothing in the endless and trial runs; otherwise every equipped artifact in slot order.</summary>
     public void Activate(bool isLogEvent)
     {
-        if (!GameModes.AllowsArtifactsAndRunes(gameMode?.Value ?? 0))
+        if (!gameMode.ReadMode().AllowsArtifactsAndRunes())
         {
             return;
         }

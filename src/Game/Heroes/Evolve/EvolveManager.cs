@@ -2,6 +2,7 @@ using Tarnwick.Core;
 using Tarnwick.DataType;
 using Tarnwick.DebugUtils;
 using Tarnwick.Combat.Stats;
+using Tarnwick.Run.Launcher;
 using Tarnwick.Utils;
 using Tarnwick.Variables;
 
@@ -93,7 +94,7 @@ public class EvolveManager : BaseSO, IAssetDataCallbacks
     /// <summary>Nothing in the endless and trial runs; otherwise every unlocked rune's bonus in the artifact layer.</summary>
     public void Activate()
     {
-        if (!GameModes.AllowsArtifactsAndRunes(gameMode?.Value ?? 0))
+        if (!gameMode.ReadMode().AllowsArtifactsAndRunes())
         {
             return;
         }

@@ -1,4 +1,5 @@
 using Tarnwick.Core;
+using Tarnwick.Run.Launcher;
 using Tarnwick.Variables;
 
 namespace Tarnwick.Heroes;
@@ -31,7 +32,7 @@ public sealed class HeroStats : BaseSO
         classManager?.Activate();
         if (equipment != null)
         {
-            if (GameModes.AllowsEquipment(gameMode?.Value ?? 0))
+            if (gameMode.ReadMode().AllowsEquipment())
             {
                 equipment.ActivateItems();
             }

@@ -1,11 +1,11 @@
-using Tarnwick.Home.HeroChoice;
+using Tarnwick.Run.Launcher;
 
 namespace Tarnwick.Home.Chapters;
 
 /// <summary>A challenge entry's rules; elite entries add two more lines.</summary>
 public class ChallengeChapterInfoPopup : DifficultyInfoPopup
 {
-    public override int Mode => EntryModes.Challenge;
+    public override GameMode Mode => GameMode.Challenge;
 
     protected override string Heading => "CHALLENGE";
 

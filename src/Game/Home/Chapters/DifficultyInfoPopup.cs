@@ -4,6 +4,7 @@ using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
 using Tarnwick.Home.HeroChoice;
 using Tarnwick.Home.Tabs;
+using Tarnwick.Run.Launcher;
 using Tarnwick.UI;
 using static Tarnwick.UI.BasePopupController;
 
@@ -28,7 +29,7 @@ public abstract class DifficultyInfoPopup : BasePopup
     public IHomeChapter? Chapter { get; private set; }
 
     /// <summary>The game mode a run from this popup is played in.</summary>
-    public abstract int Mode { get; }
+    public abstract GameMode Mode { get; }
 
     /// <summary>The rule texts, in the order of <see cref="ruleLines"/>.</summary>
     protected abstract string[] RuleTexts { get; }
@@ -99,7 +100,7 @@ public abstract class DifficultyInfoPopup : BasePopup
 
         if (launch.gameMode != null)
         {
-            launch.gameMode.Value = Mode;
+            launch.gameMode.WriteMode(Mode);
         }
 
         Controller?.Show<SelectClassPopup>(false, ShowAction.PauseCurrent);

@@ -1,11 +1,11 @@
-using Tarnwick.Home.HeroChoice;
+using Tarnwick.Run.Launcher;
 
 namespace Tarnwick.Home.Chapters;
 
 /// <summary>A spin entry's rules, which change with its difficulty.</summary>
 public class SpinChapterInfoPopup : DifficultyInfoPopup
 {
-    public override int Mode => EntryModes.Spin;
+    public override GameMode Mode => GameMode.Spin;
 
     protected override string Heading => "SPIN CHAPTER";
 

@@ -8,6 +8,7 @@ using Tarnwick.Events;
 using Tarnwick.Home.Chapters;
 using Tarnwick.Home.HeroChoice;
 using Tarnwick.Home.Tabs;
+using Tarnwick.Run.Launcher;
 using Tarnwick.Variables;
 using static Tarnwick.UI.BasePopupController;
 
@@ -175,7 +176,7 @@ public partial class FightTab : Tab, IChapterCarouselSource
             return;
         }
 
-        var refusal = launch.entry.Check(EntryModes.Normal);
+        var refusal = launch.entry.Check(GameMode.Normal);
         if (refusal != EntryRefusal.None)
         {
             EnergyShortage.Report(refusal, launch.showPurchaseEnergyPopupEvent);
@@ -184,7 +185,7 @@ public partial class FightTab : Tab, IChapterCarouselSource
 
         if (launch.gameMode != null)
         {
-            launch.gameMode.Value = EntryModes.Normal;
+            launch.gameMode.WriteMode(GameMode.Normal);
         }
 
         PopupStack?.Show<SelectClassPopup>(false, ShowAction.DoNothing);

@@ -1,3 +1,4 @@
+using Tarnwick.Run.Launcher;
 using Tarnwick.Run.Resume;
 using System.Globalization;
 using System.Numerics;
@@ -74,7 +75,7 @@ public class GameInProcessPopup : BasePopup
 
         if (launch.gameMode != null)
         {
-            launch.gameMode.Value = EntryModes.Normal;
+            launch.gameMode.WriteMode(GameMode.Normal);
         }
 
         if (launch.selectedClass != null)

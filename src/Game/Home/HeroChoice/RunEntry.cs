@@ -3,6 +3,7 @@ using Tarnwick.DebugUtils;
 using Tarnwick.Events;
 using Tarnwick.Heroes;
 using Tarnwick.Home.Energy;
+using Tarnwick.Run.Launcher;
 using Tarnwick.Variables;
 
 namespace Tarnwick.Home.HeroChoice;
@@ -27,7 +28,7 @@ public class RunEntry
     public DictionaryEvent? analyticsSpendResourceEvent;
 
     /// <summary>The modes a run can be entered in; none set means every mode.</summary>
-    public int[]? openModes;
+    public GameMode[]? openModes;
 
     /// <summary>Pays from the energy rules' own balance at their prices.</summary>
     public void Use(EnergyManager energyManager)
@@ -37,17 +38,17 @@ public class RunEntry
     }
 
     /// <summary>What entering a run of <paramref name="mode"/> would be refused for right now.</summary>
-    public EntryRefusal Check(int mode) => openModes != null && Array.IndexOf(openModes, mode) < 0 ? EntryRefusal.ModeClosed : mode switch
+    public EntryRefusal Check(GameMode mode) => openModes != null && Array.IndexOf(openModes, mode) < 0 ? EntryRefusal.ModeClosed : mode switch
     {
-        EntryModes.Normal or EntryModes.Spin => CheckEnergy(costs?.CostPerPlayChapter ?? 0),
-        EntryModes.Challenge => CheckEnergy(costs?.CostPerPlayChallenge ?? 0),
-        EntryModes.Tournament => CheckChances(tournamentChances),
-        EntryModes.Endless => CheckChances(endlessFreeChances),
+        GameMode.Normal or GameMode.Spin => CheckEnergy(costs?.CostPerPlayChapter ?? 0),
+        GameMode.Challenge => CheckEnergy(costs?.CostPerPlayChallenge ?? 0),
+        GameMode.Tournament => CheckChances(tournamentChances),
+        GameMode.Endless => CheckChances(endlessFreeChances),
         _ => EntryRefusal.None,
     };
 
     /// <summary>Pays the entry of one run of <paramref name="mode"/>, or nothing at all when it falls short.</summary>
-    public EntryRefusal TryPay(int mode)
+    public EntryRefusal TryPay(GameMode mode)
     {
         var refusal = Check(mode);
         if (refusal != EntryRefusal.None)
@@ -58,19 +59,19 @@ public class RunEntry
 
         switch (mode)
         {
-            case EntryModes.Normal:
+            case GameMode.Normal:
                 PayEnergy(costs?.CostPerPlayChapter ?? 0, PlayNormal);
                 break;
-            case EntryModes.Challenge:
+            case GameMode.Challenge:
                 PayEnergy(costs?.CostPerPlayChallenge ?? 0, PlayChallenge);
                 break;
-            case EntryModes.Spin:
+            case GameMode.Spin:
                 PayEnergy(costs?.CostPerPlayChapter ?? 0, PlaySpin);
                 break;
-            case EntryModes.Tournament:
+            case GameMode.Tournament:
                 tournamentChances!.ChancesToday -= 1;
                 break;
-            case EntryModes.Endless:
+            case GameMode.Endless:
                 endlessFreeChances!.ChancesToday -= 1;
                 break;
         }

@@ -1,6 +1,7 @@
 using Tarnwick.Events;
 using Tarnwick.Heroes;
 using Tarnwick.Home.Chapters;
+using Tarnwick.Run.Launcher;
 using Tarnwick.SceneFlow;
 using Tarnwick.Variables;
 using Event = Tarnwick.Events.Event;
@@ -23,13 +24,13 @@ public class RunLaunch
     public LoadingScreenEvent? loadingScreenEvent;
     public Event? showPurchaseEnergyPopupEvent;
 
-    public int Mode => gameMode?.Value ?? EntryModes.Normal;
+    public GameMode Mode => gameMode.ReadMode();
 
     /// <summary>Why the last <see cref="Enter"/> was refused; <see cref="EntryRefusal.None"/> after a paid one.</summary>
     public EntryRefusal LastRefusal { get; private set; }
 
     /// <summary>The request every run from home is started with.</summary>
-    public static LoadingScreenData RunSceneRequest() => new() { type = 1, scene = SceneNames.Game, minLoadTime = 0f };
+    public static LoadingScreenData RunSceneRequest() => new() { type = LoadingTransition.Curtain, scene = SceneNames.Game, minLoadTime = 0f };
 
     /// <summary>
     /// Pays and records the run of <paramref name="hero"/>. A refused entry changes nothing and tells
@@ -48,7 +49,7 @@ public class RunLaunch
 
         switch (mode)
         {
-            case EntryModes.Normal:
+            case GameMode.Normal:
                 if (chapters != null)
                 {
                     chapters.LastPlayedChapter = chapters.CurrentChapter;
@@ -61,10 +62,10 @@ public class RunLaunch
                 }
 
                 break;
-            case EntryModes.Spin:
+            case GameMode.Spin:
                 spin.TakeHeroStats(hero);
                 break;
-            case EntryModes.SpinEndless:
+            case GameMode.SpinEndless:
                 spin.TakeEndlessValues();
                 break;
         }

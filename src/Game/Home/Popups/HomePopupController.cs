@@ -2,6 +2,7 @@ using Stalwen.Engine.Objects;
 using Tarnwick.Events;
 using Tarnwick.Home.Tabs;
 using Tarnwick.Home.Widgets;
+using Tarnwick.Run.Launcher;
 using Tarnwick.UI;
 using Tarnwick.Variables;
 
@@ -102,24 +103,24 @@ public partial class HomePopupController : BasePopupController, IHomePopupStack
 
     private void ShowFirstPopup()
     {
-        switch (gameMode?.Value ?? HomeGameMode.Normal)
+        switch (gameMode.ReadMode())
         {
-            case HomeGameMode.Normal or HomeGameMode.TrialHero or HomeGameMode.Spin or HomeGameMode.SpinEndless:
+            case GameMode.Normal or GameMode.TrialHero or GameMode.Spin or GameMode.SpinEndless:
                 ShowTabPopup();
                 break;
-            case HomeGameMode.WorldBoss:
+            case GameMode.WorldBoss:
                 worldBossEvent?.OnBackHome();
                 ShowTabPopup();
                 break;
-            case HomeGameMode.Tournament:
+            case GameMode.Tournament:
                 ShowTabPopup();
                 ShowModePopupFromHome(ShowTournamentPopup);
                 break;
-            case HomeGameMode.Endless:
+            case GameMode.Endless:
                 ShowTabPopup();
                 ShowModePopupFromHome(ShowEndlessModePopup);
                 break;
-            case HomeGameMode.Challenge:
+            case GameMode.Challenge:
                 // The home screen comes up once the chapter list is closed.
                 ShowNamed(HomePopupNames.SelectChallengeChapterPopup, false, ShowAction.PauseCurrent);
                 break;

@@ -1,3 +1,4 @@
+using Tarnwick.Run.Launcher;
 using Tarnwick.Run.Resume;
 using System.Collections;
 using Stalwen.Engine.Loop;
@@ -67,7 +68,7 @@ public partial class TabPopup : BasePopup
     public override void AfterShown()
     {
         base.AfterShown();
-        if ((gameMode?.Value ?? 0) != 0)
+        if (gameMode.ReadMode() != GameMode.Normal)
         {
             return;
         }

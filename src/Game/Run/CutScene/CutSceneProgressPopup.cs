@@ -122,7 +122,7 @@ public sealed partial class CutSceneProgressPopup : BasePopup
         }
 
         _isNextScene = true;
-        loadingScreenEvent?.Raise(new LoadingScreenData { type = 1, scene = nextScene, minLoadTime = 2f });
+        loadingScreenEvent?.Raise(new LoadingScreenData { type = LoadingTransition.Curtain, scene = nextScene, minLoadTime = 2f });
     }
 
     private void ShowBackdrop()

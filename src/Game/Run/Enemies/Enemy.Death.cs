@@ -1,4 +1,5 @@
 using Tarnwick.Run.Enemies.States;
+using Tarnwick.Run.Launcher;
 
 namespace Tarnwick.Run.Enemies;
 
@@ -75,7 +76,8 @@ public partial class Enemy
 
     private bool ShouldDrop()
     {
-        if (_gameMode == SpinEndlessMode)
+        // In the spin endless run every enemy with a drop table drops, bosses included.
+        if (_gameMode == GameMode.SpinEndless)
         {
             return true;
         }

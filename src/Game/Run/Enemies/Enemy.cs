@@ -8,6 +8,7 @@ using Tarnwick.Events;
 using Tarnwick.Run.Characters;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Run.Enemies.Drops;
+using Tarnwick.Run.Launcher;
 using Tarnwick.Run.Players;
 using Tarnwick.Skills.Weapons;
 using Tarnwick.Run.Enemies.States;
@@ -28,9 +29,6 @@ public partial class Enemy : Character, ISkillCaster, ICasterIdentity
 
     /// <summary>Speed of the knock-back slide.</summary>
     public const float KnockBackSpeed = 20f;
-
-    /// <summary>The run mode in which every enemy with a drop table drops, bosses included.</summary>
-    public const int SpinEndlessMode = (int)Launcher.GameMode.SpinEndless;
 
     public EnemyStat? stat;
 
@@ -68,7 +66,7 @@ public partial class Enemy : Character, ISkillCaster, ICasterIdentity
     private IDamageTaker? _target;
     private float _distanceToPlayer;
     private bool _enableHurtBox = true;
-    private int _gameMode;
+    private GameMode _gameMode;
 
     [DoNotCopy]
     private SkeletonAnimation? _skeleton;
@@ -100,7 +98,7 @@ public partial class Enemy : Character, ISkillCaster, ICasterIdentity
 
     public EnemyDrop? Drop => _drop;
 
-    public int GameMode => _gameMode;
+    public GameMode GameMode => _gameMode;
 
     public CasterKind Kind => CasterKind.Enemy;
 
@@ -124,7 +122,7 @@ public partial class Enemy : Character, ISkillCaster, ICasterIdentity
     public override void Initialize()
     {
         base.Initialize();
-        _gameMode = 0;
+        _gameMode = GameMode.Normal;
         _enableHurtBox = true;
         hurtBox?.Setup(this, 1f, 1f, 0f, 0f, 0f, null, DamageType.NoType);
         if (agent != null)
@@ -188,7 +186,7 @@ public partial class Enemy : Character, ISkillCaster, ICasterIdentity
         _flockDir = dir;
     }
 
-    public void SetGameMode(int gameMode) => _gameMode = gameMode;
+    public void SetGameMode(GameMode gameMode) => _gameMode = gameMode;
 
     public void SetAgentEnable(bool active)
     {

@@ -1,13 +1,12 @@
 using Tarnwick.DebugUtils;
 using Tarnwick.Events;
 using Tarnwick.Run.Chapters;
+using Tarnwick.SceneFlow;
 
 namespace Tarnwick.Run.Launcher;
 
 public partial class GameLauncher
 {
-    public const string HomeScene = "HomeScene";
-
     /// <summary>
     /// Builds the map of the mode. Only the chapter modes are built here; the special modes' set-ups
     /// come with their own features, and until then such a run is refused rather than started empty.
@@ -66,7 +65,7 @@ public partial class GameLauncher
     /// <summary>A run that cannot be built is logged and the player goes back home.</summary>
     private void ReturnHome(string reason)
     {
-        Tarnlog.LogError(this, $"The run was not started: {reason}. Returning to {HomeScene}.");
-        loadingScreenEvent?.Raise(new LoadingScreenData { type = 1, scene = HomeScene, minLoadTime = 1f });
+        Tarnlog.LogError(this, $"The run was not started: {reason}. Returning to {SceneNames.Home}.");
+        loadingScreenEvent?.Raise(new LoadingScreenData { type = LoadingTransition.Curtain, scene = SceneNames.Home, minLoadTime = 1f });
     }
 }

@@ -77,7 +77,7 @@ public partial class GameLauncher : BaseLauncher
 
     public Player? Hero => _hero;
 
-    public GameMode Mode => (GameMode)(gameMode?.Value ?? 0);
+    public GameMode Mode => gameMode.ReadMode();
 
     /// <summary>The run is built when the scene component starts.</summary>
     protected override void Start() => Initialize();

@@ -24,7 +24,7 @@ public class GameMusic : BaseMono
     public override void Initialize()
     {
         base.Initialize();
-        var mode = (GameMode)(gameMode?.Value ?? 0);
+        var mode = gameMode.ReadMode();
         foreach (var listener in changeMusicListeners)
         {
             listener.Enabled = mode != GameMode.Endless;

@@ -1,5 +1,6 @@
 using System.Collections;
 using Stalwen.Engine.Loop;
+using Tarnwick.Run.Launcher;
 using Tarnwick.Run.Players.States;
 
 namespace Tarnwick.Run.Players;
@@ -156,7 +157,7 @@ public partial class Player
                 yield return LevelUpDelay;
             }
 
-            if (gameMode?.Value != Tarnwick.Heroes.GameModes.SpinEndless)
+            if (gameMode.ReadMode() != GameMode.SpinEndless)
             {
                 if (skillManager != null && skillManager.CanGetNewSkill())
                 {

@@ -23,7 +23,7 @@ public partial class ChapterSpawner
     {
         var record = playedSessionData;
         if (record == null || !(isDoneTutorial?.Value ?? false) || MathF.Round(Clock, MidpointRounding.ToEven) == 0f
-            || (gameMode?.Value ?? 0) != (int)GameMode.Normal)
+            || gameMode.ReadMode() != GameMode.Normal)
         {
             return;
         }

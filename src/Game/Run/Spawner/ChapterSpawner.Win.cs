@@ -21,7 +21,7 @@ public partial class ChapterSpawner
             _chapter.OnChapterTimeChanged(Clock);
         }
 
-        switch ((GameMode)(gameMode?.Value ?? 0))
+        switch (gameMode.ReadMode())
         {
             case GameMode.Normal:
                 OnWinNormal();

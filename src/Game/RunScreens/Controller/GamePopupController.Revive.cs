@@ -1,5 +1,6 @@
 using Stalwen.Engine.Tweening;
 using Tarnwick.Combat.Stats;
+using Tarnwick.Run.Launcher;
 
 namespace Tarnwick.RunScreens.Controller;
 
@@ -24,7 +25,7 @@ public partial class GamePopupController
             return false;
         }
 
-        if (Mode == 8)
+        if (Mode == GameMode.SpinEndless)
         {
             if (reviveOnDeath.CombatModifiers.Count > 0)
             {

@@ -5,6 +5,7 @@ using Tarnwick.DebugUtils;
 using Tarnwick.Events;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Combat.Stats;
+using Tarnwick.Run.Launcher;
 using Tarnwick.RunScreens.Hud;
 using Tarnwick.RunScreens.SkillChoice;
 using Tarnwick.UI;
@@ -45,7 +46,7 @@ public partial class GamePopupController : BasePopupController
     public BasePopup? worldBossWinPopup;
     public BasePopup? luckySpinPopup;
 
-    private int Mode => gameMode?.Value ?? 0;
+    private GameMode Mode => gameMode.ReadMode();
 
     public override void Initialize()
     {
@@ -55,7 +56,7 @@ public partial class GamePopupController : BasePopupController
         }
 
         base.Initialize();
-        if (Mode == 2 && challengeChapters?.CurrentChapter is { visionLimited: true })
+        if (Mode == GameMode.Challenge && challengeChapters?.CurrentChapter is { visionLimited: true })
         {
             ShowChallengeMask();
         }
@@ -67,10 +68,10 @@ public partial class GamePopupController : BasePopupController
     {
         switch (Mode)
         {
-            case 4:
+            case GameMode.WorldBoss:
                 // The world boss fight brings its own HUD with its mode.
                 break;
-            case 6 or 8:
+            case GameMode.Spin or GameMode.SpinEndless:
                 Show<SpinGameplayPopup>(false, ShowAction.DoNothing);
                 break;
             default:
@@ -121,7 +122,7 @@ public partial class GamePopupController : BasePopupController
 
     private void ShowWinNow()
     {
-        if (Mode == 4)
+        if (Mode == GameMode.WorldBoss)
         {
             endWorldBossGameplayEvent?.Raise();
             ShowConfigured(worldBossWinPopup, nameof(worldBossWinPopup), ShowAction.PauseCurrent);
@@ -138,7 +139,7 @@ public partial class GamePopupController : BasePopupController
             return;
         }
 
-        if (Mode == 4)
+        if (Mode == GameMode.WorldBoss)
         {
             endWorldBossGameplayEvent?.Raise();
             ShowConfigured(worldBossWinPopup, nameof(worldBossWinPopup), ShowAction.PauseCurrent);

@@ -1,6 +1,7 @@
 using Stalwen.Engine.Assets;
 using Stalwen.Engine.Objects;
 using Tarnwick.Core;
+using Tarnwick.Run.Launcher;
 using Tarnwick.Skills;
 using Tarnwick.Variables;
 
@@ -46,7 +47,7 @@ public class DamageSummaryPanel : BaseMono
             _items.Add(ultimateItem);
         }
 
-        header?.SetActive(gameMode?.Value == 0);
+        header?.SetActive(gameMode?.ReadMode() == GameMode.Normal);
     }
 
     public override void DoEnable()

@@ -1,5 +1,5 @@
 using System.Globalization;
-using Tarnwick.RunScreens.Victory;
+using Tarnwick.Run.Launcher;
 
 namespace Tarnwick.RunScreens.Defeat;
 
@@ -10,11 +10,11 @@ public static class DefeatTitle
     /// <param name="gauntletLevel">Current gauntlet level, from 0.</param>
     /// <param name="traveled">The endless run's distance.</param>
     /// <param name="challengeIndex">Current challenge chapter, from 0; three challenges share one chapter number.</param>
-    public static string For(int mode, int mainIndex, int gauntletLevel, float traveled, int challengeIndex) => mode switch
+    public static string For(GameMode mode, int mainIndex, int gauntletLevel, float traveled, int challengeIndex) => mode switch
     {
-        RunModes.Normal => Format("CHAPTER {0}", mainIndex + 1),
-        RunModes.Tournament => Format("BOSS {0}", gauntletLevel + 1),
-        RunModes.Endless => Format("TRAVELED {0}", traveled),
+        GameMode.Normal => Format("CHAPTER {0}", mainIndex + 1),
+        GameMode.Tournament => Format("BOSS {0}", gauntletLevel + 1),
+        GameMode.Endless => Format("TRAVELED {0}", traveled),
         _ => Format("CHAPTER {0}", (challengeIndex / 3) + 1),
     };
 

@@ -1,5 +1,6 @@
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
+using Tarnwick.Run.Launcher;
 using Tarnwick.Variables;
 
 namespace Tarnwick.RunScreens.Hud;
@@ -21,9 +22,9 @@ public class GameplayPopup : RunHudPopup
     public override void AfterShown()
     {
         base.AfterShown();
-        x2TimeButton?.GameObject.SetActive(isFirstPlay is { Value: true } && Mode != 5);
+        x2TimeButton?.GameObject.SetActive(isFirstPlay is { Value: true } && Mode != GameMode.TrialHero);
         var magnetHidden = isDoneTutorial is not { Value: true } || currentChapterId?.Value == FirstChapter;
-        magnetButton?.GameObject.SetActive(!magnetHidden && Mode != 5);
+        magnetButton?.GameObject.SetActive(!magnetHidden && Mode != GameMode.TrialHero);
     }
 
     public override void OnBossFightBegin()
@@ -35,16 +36,16 @@ public class GameplayPopup : RunHudPopup
     /// <summary>A trial run loses its adventure group for good at its first boss fight.</summary>
     public override void OnBossFightEnd()
     {
-        adventureGo?.SetActive(Mode is 0 or 2);
-        endlessGo?.SetActive(Mode == 3);
+        adventureGo?.SetActive(Mode is GameMode.Normal or GameMode.Challenge);
+        endlessGo?.SetActive(Mode == GameMode.Endless);
     }
 
     protected override void ApplyStartVisibility()
     {
-        adventureGo?.SetActive(Mode is 0 or 2 or 5);
-        endlessGo?.SetActive(Mode == 3);
-        ultimateButton?.GameObject.SetActive(Mode != 6);
-        autoPlayButton?.GameObject.SetActive(isPurchasedAutoPlay is { Value: true } && Mode is 0 or 2);
+        adventureGo?.SetActive(Mode is GameMode.Normal or GameMode.Challenge or GameMode.TrialHero);
+        endlessGo?.SetActive(Mode == GameMode.Endless);
+        ultimateButton?.GameObject.SetActive(Mode != GameMode.Spin);
+        autoPlayButton?.GameObject.SetActive(isPurchasedAutoPlay is { Value: true } && Mode is GameMode.Normal or GameMode.Challenge);
         blackBG?.GameObject.SetActive(false);
     }
 }

@@ -1,6 +1,7 @@
 using System.Collections;
 using Stalwen.Engine.Loop;
 using Tarnwick.Events;
+using Tarnwick.Run.Launcher;
 using Tarnwick.UI;
 using Tarnwick.Variables;
 
@@ -32,12 +33,12 @@ public abstract class RunHudPopup : BasePopup
 
     private Routine? _tutorial;
 
-    protected int Mode => gameMode?.Value ?? 0;
+    protected GameMode Mode => gameMode.ReadMode();
 
     public bool TutorialRunning => _tutorial is { IsRunning: true };
 
     /// <summary>Gold and gems show only in the chapter modes.</summary>
-    public bool CurrencyBarShown => Mode is 0 or 2;
+    public bool CurrencyBarShown => Mode is GameMode.Normal or GameMode.Challenge;
 
     public override void Setup()
     {

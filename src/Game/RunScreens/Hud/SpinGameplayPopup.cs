@@ -1,4 +1,5 @@
 using Stalwen.Engine.Objects;
+using Tarnwick.Run.Launcher;
 
 namespace Tarnwick.RunScreens.Hud;
 
@@ -16,7 +17,7 @@ public class SpinGameplayPopup : RunHudPopup
 
     public override void OnBossFightEnd()
     {
-        adventureGo?.SetActive(Mode == 8);
+        adventureGo?.SetActive(Mode == GameMode.SpinEndless);
         timer?.SetActive(true);
     }
 

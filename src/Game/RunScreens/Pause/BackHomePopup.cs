@@ -1,7 +1,8 @@
+using Tarnwick.Run.Launcher;
 using Tarnwick.Run.Resume;
 using Tarnwick.Events;
 using Tarnwick.RunScreens.Revive;
-using Tarnwick.RunScreens.Victory;
+using Tarnwick.SceneFlow;
 using Tarnwick.UI;
 using Tarnwick.Variables;
 
@@ -40,12 +41,12 @@ public class BackHomePopup : BasePopup
         equitGameEvent?.Raise();
 
         // A normal run left this way cannot be resumed; other modes keep their record.
-        if ((gameMode?.Value ?? RunModes.Normal) == RunModes.Normal)
+        if (gameMode.ReadMode() == GameMode.Normal)
         {
             playedSessionData?.ResetSaveSession();
         }
 
-        loadingScreenEvent?.Raise(new LoadingScreenData { type = 2, scene = RunModes.HomeScene, minLoadTime = HomeLoad });
+        loadingScreenEvent?.Raise(new LoadingScreenData { type = LoadingTransition.Splash, scene = SceneNames.Home, minLoadTime = HomeLoad });
     }
 
     /// <summary>Closes only this popup; the pause popup below stays open.</summary>

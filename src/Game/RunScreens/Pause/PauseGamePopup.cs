@@ -1,5 +1,5 @@
 using Tarnwick.Events;
-using Tarnwick.RunScreens.Victory;
+using Tarnwick.Run.Launcher;
 using Tarnwick.UI;
 using Tarnwick.Variables;
 
@@ -15,7 +15,7 @@ public class PauseGamePopup : BasePopup
     /// <summary>The leave confirmation, opened over this popup.</summary>
     public BasePopup? backHomePopup;
 
-    private bool Normal => (gameMode?.Value ?? RunModes.Normal) == RunModes.Normal;
+    private bool Normal => gameMode.ReadMode() == GameMode.Normal;
 
     public override void BeforeShow(object? data)
     {

@@ -1,4 +1,5 @@
 using Tarnwick.Heroes.Rewards;
+using Tarnwick.Run.Launcher;
 using Tarnwick.RunScreens.Victory;
 
 namespace Tarnwick.RunScreens.Revive;
@@ -21,7 +22,7 @@ public partial class LosePopup
 
     private RewardData[]? DefeatGrant()
     {
-        if (Mode == RunModes.SpinEndless)
+        if (Mode == GameMode.SpinEndless)
         {
             var end = spinEndlessEventData?.GetEndCombatReward(false);
             spinEndlessEventData?.RecordResult();
@@ -35,13 +36,13 @@ public partial class LosePopup
 
         switch (Mode)
         {
-            case RunModes.Tournament:
+            case GameMode.Tournament:
                 return GrantScaled(tournamentLoseReward, 2f, "tournament_lose");
-            case RunModes.Endless:
+            case GameMode.Endless:
                 return null;
-            case RunModes.TrialHero:
+            case GameMode.TrialHero:
                 return [];
-            case RunModes.Spin:
+            case GameMode.Spin:
                 if (currentSpinChapter == null)
                 {
                     return [];

@@ -1,3 +1,4 @@
+using Tarnwick.Run.Launcher;
 using Tarnwick.Run.Resume;
 using System.Globalization;
 using Stalwen.Engine.Loop;
@@ -75,7 +76,7 @@ public partial class LosePopup : BasePopup
     /// <summary>What this final death offers.</summary>
     public ReviveOffer Offer { get; private set; }
 
-    private int Mode => gameMode?.Value ?? RunModes.Normal;
+    private GameMode Mode => gameMode.ReadMode();
 
     public override void BeforeShow(object? data)
     {
@@ -222,14 +223,14 @@ public partial class LosePopup : BasePopup
         }
 
         _done = true;
-        if (Mode == RunModes.Normal)
+        if (Mode == GameMode.Normal)
         {
             playedSessionData?.ResetSaveSession();
         }
 
         OnDefeated();
         player?.Value?.GameObject.SetActive(false);
-        var result = Mode is RunModes.Endless or RunModes.SpinEndless ? winPopup : defeatPopup;
+        var result = Mode is GameMode.Endless or GameMode.SpinEndless ? winPopup : defeatPopup;
         if (result != null)
         {
             Controller?.Show(result, false, BasePopupController.ShowAction.DoNothing);

@@ -1,4 +1,4 @@
-using Tarnwick.RunScreens.Victory;
+using Tarnwick.Run.Launcher;
 
 namespace Tarnwick.RunScreens.Revive;
 
@@ -19,17 +19,17 @@ public readonly record struct ReviveOffer(ReviveButtons Buttons, string? Title, 
     public const string ReviveTitle = "REVIVE?";
     public const string DeathTitle = "DEATH!";
 
-    public static ReviveOffer For(int mode, int reviveCount)
+    public static ReviveOffer For(GameMode mode, int reviveCount)
     {
         if (reviveCount >= 1)
         {
             switch (mode)
             {
-                case RunModes.Normal or RunModes.Spin:
+                case GameMode.Normal or GameMode.Spin:
                     return new ReviveOffer(ReviveButtons.Ad, ReviveTitle, reviveCount - 1);
-                case RunModes.Endless or RunModes.SpinEndless:
+                case GameMode.Endless or GameMode.SpinEndless:
                     return new ReviveOffer(ReviveButtons.Ad, null, reviveCount - 1);
-                case RunModes.TrialHero:
+                case GameMode.TrialHero:
                     return new ReviveOffer(ReviveButtons.Free, ReviveTitle, reviveCount);
             }
         }

@@ -1,6 +1,7 @@
 using System.Collections;
 using Stalwen.Engine.Loop;
 using Tarnwick.Events;
+using Tarnwick.Run.Launcher;
 using Tarnwick.Skills;
 
 namespace Tarnwick.RunScreens.SkillChoice;
@@ -13,7 +14,7 @@ public partial class SelectSkillPopup
     /// <summary>Bound to the redraw button: free and repeatable in a trial run, else one redraw per opening for a rewarded ad.</summary>
     public void OnReRollAds()
     {
-        if (Mode == 5)
+        if (Mode == GameMode.TrialHero)
         {
             Redraw();
             return;

@@ -4,6 +4,7 @@ using Stalwen.Engine.UI;
 using Tarnwick.Events;
 using Tarnwick.Run.AutoPlay;
 using Tarnwick.Combat.Stats;
+using Tarnwick.Run.Launcher;
 using Tarnwick.Skills;
 using Tarnwick.UI;
 using Tarnwick.Variables;
@@ -72,7 +73,7 @@ public partial class SelectSkillPopup : BasePopup
 
     public bool AutoPickPending => countDownCoroutine is { IsRunning: true };
 
-    private int Mode => gameMode?.Value ?? 0;
+    private GameMode Mode => gameMode.ReadMode();
 
     public override void Setup()
     {
@@ -89,15 +90,15 @@ public partial class SelectSkillPopup : BasePopup
         base.DoEnable();
         rerollAdsButton?.SetActive(skillManager?.IsFirstPlay ?? false);
         duoInfoButton?.SetActive(skillManager != null && skillManager.AllGroups.Exists(static g => g.type == SkillType.Combined && g.Unlocked));
-        autoPlayTickbox?.SetActive(isPurchasedAutoPlay is { Value: true } && Mode is 0 or 2);
+        autoPlayTickbox?.SetActive(isPurchasedAutoPlay is { Value: true } && Mode is GameMode.Normal or GameMode.Challenge);
     }
 
     public override void BeforeShow(object? data)
     {
         base.BeforeShow(data);
         _picked = false;
-        adsImageRoll?.SetActive(Mode != 5 && isRemoveAds is not { Value: true });
-        newGo?.SetActive(currentChapterId?.Value == NewPlayerChapter && Mode == 0 && (playerLevel?.Value ?? 0) < 4);
+        adsImageRoll?.SetActive(Mode != GameMode.TrialHero && isRemoveAds is not { Value: true });
+        newGo?.SetActive(currentChapterId?.Value == NewPlayerChapter && Mode == GameMode.Normal && (playerLevel?.Value ?? 0) < 4);
         showCurrencyBarEvent?.Raise(false);
         pauseGameEvent?.Raise(true);
         if (skillPanel != null)

@@ -6,6 +6,8 @@ using Tarnwick.Events;
 using Tarnwick.Heroes;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Home.Rewards;
+using Tarnwick.Run.Launcher;
+using Tarnwick.SceneFlow;
 using Tarnwick.UI;
 using Tarnwick.Variables;
 
@@ -78,7 +80,7 @@ public abstract class ResultScreen : BasePopup
     /// <summary>Set once continue has started the way home.</summary>
     public bool Leaving => _leaving;
 
-    protected int Mode => gameMode?.Value ?? RunModes.Normal;
+    protected GameMode Mode => gameMode.ReadMode();
 
     protected ExperienceBar Experience => new(adventureData, prevExp, exp, prevLevel, level, expBarProgress, levelText);
 
@@ -217,7 +219,7 @@ public abstract class ResultScreen : BasePopup
     }
 
     private void GoHome() =>
-        loadingScreenEvent?.Raise(new LoadingScreenData { type = 2, scene = RunModes.HomeScene, minLoadTime = HomeLoadTime });
+        loadingScreenEvent?.Raise(new LoadingScreenData { type = LoadingTransition.Splash, scene = SceneNames.Home, minLoadTime = HomeLoadTime });
 
     private void Fly(FlyCoinEvent? fly, RewardType type, Action? onCompleted)
     {

@@ -4,6 +4,7 @@ using Stalwen.Engine.Tweening;
 using Stalwen.Engine.UI;
 using Tarnwick.Events;
 using Tarnwick.Heroes.Rewards;
+using Tarnwick.Run.Launcher;
 using Tarnwick.Run.Players;
 using Tarnwick.RunScreens.Wheel;
 using Tarnwick.Variables;
@@ -55,7 +56,7 @@ public partial class WinPopup : ResultScreen
     /// <summary>Whether the second grant was taken on this screen.</summary>
     public bool AdUsed => _adUsed;
 
-    private bool EndlessResult => Mode is RunModes.Endless or RunModes.SpinEndless;
+    private bool EndlessResult => Mode is GameMode.Endless or GameMode.SpinEndless;
 
     public override void BeforeShow(object? data)
     {
@@ -88,15 +89,15 @@ public partial class WinPopup : ResultScreen
 
     private void ShowMiddlePanel()
     {
-        endlessProcess?.SetActive(Mode == RunModes.Endless);
-        spinEndlessProcess?.SetActive(Mode == RunModes.SpinEndless);
+        endlessProcess?.SetActive(Mode == GameMode.Endless);
+        spinEndlessProcess?.SetActive(Mode == GameMode.SpinEndless);
         expProcess?.SetActive(!EndlessResult);
-        if (Mode == RunModes.Endless)
+        if (Mode == GameMode.Endless)
         {
             Set(timeTxt, Math.Round(gameTime?.Value ?? 0f, MidpointRounding.ToEven).ToString(CultureInfo.InvariantCulture) + "s");
             Set(distanceTxt, (endlessModeData?.TraveledDistance ?? 0f).ToString(CultureInfo.InvariantCulture) + "m");
         }
-        else if (Mode == RunModes.SpinEndless)
+        else if (Mode == GameMode.SpinEndless)
         {
             Set(survivalTimeText, Utils.TimeUtils.FormatTimeSpan(spinEndlessEventData?.CurrentSurvivalTime ?? 0));
             Set(totalSurvivalTimeText, Utils.TimeUtils.FormatTimeSpan(spinEndlessEventData?.TotalPlayTime ?? 0));
@@ -142,7 +143,7 @@ public partial class WinPopup : ResultScreen
             return;
         }
 
-        Punch(continueButton.Transform, () => summaryDamageButton?.SetActive(Mode != RunModes.Spin));
+        Punch(continueButton.Transform, () => summaryDamageButton?.SetActive(Mode != GameMode.Spin));
     }
 
     /// <summary>Continue: the hero is told the run is over, the coins fly, and the screen goes home.</summary>

@@ -1,4 +1,5 @@
 using Tarnwick.Heroes.Rewards;
+using Tarnwick.Run.Launcher;
 
 namespace Tarnwick.RunScreens.Wheel;
 
@@ -9,9 +10,7 @@ namespace Tarnwick.RunScreens.Wheel;
 /// </summary>
 public static class RewardMultiplier
 {
-    public const int ChallengeMode = 2;
-
-    public static MultiplierGain Walk(IReadOnlyList<RewardData> shown, float multiplier, int gameMode)
+    public static MultiplierGain Walk(IReadOnlyList<RewardData> shown, float multiplier, GameMode gameMode)
     {
         var gain = new MultiplierGain();
         var extra = multiplier - 1f;
@@ -27,12 +26,12 @@ public static class RewardMultiplier
                 case RewardType.Gold:
                     gain.Gold += extra * value;
                     break;
-                case RewardType.ChestWood or RewardType.ChestHero when gameMode == ChallengeMode:
+                case RewardType.ChestWood or RewardType.ChestHero when gameMode == GameMode.Challenge:
                     break;
-                case RewardType.ChestRare when gameMode == ChallengeMode:
+                case RewardType.ChestRare when gameMode == GameMode.Challenge:
                     gain.RareChests += (int)Math.Ceiling(extra * value);
                     break;
-                case RewardType.ChestArtifact when gameMode == ChallengeMode:
+                case RewardType.ChestArtifact when gameMode == GameMode.Challenge:
                     gain.ArtifactChests += (int)Math.Ceiling(extra * value);
                     break;
                 default:

@@ -60,7 +60,7 @@ public sealed class DifficultyListTests : IDisposable
         Assert.Equal(30.0 - 8.0, Energy());
         var launcher = _game.Find<GameLauncher>();
         Assert.Equal((GameMode.Challenge, "challenge_1_hard"), (launcher.Mode, launcher.CurrentChapter!.id));
-        Assert.Equal((int)GameMode.Challenge, run.Mode.Value);
+        Assert.Equal(GameMode.Challenge, run.Mode.ReadMode());
         Assert.Equal(1, GameData.Get("challenge_1_hard_attampts", 0));
 
         // The entry hardens its main chapter's own enemies rather than replacing them.
@@ -82,7 +82,7 @@ public sealed class DifficultyListTests : IDisposable
 
         Assert.Same(info, _game.Home.Current);
         Assert.Equal(30.0, Energy());
-        Assert.Equal((int)GameMode.Normal, RunResumeHandOver.For(_game.World).Mode.Value);
+        Assert.Equal(GameMode.Normal, RunResumeHandOver.For(_game.World).Mode.ReadMode());
     }
 
     private DifficultyListPopup Open(bool spin)

@@ -22,7 +22,7 @@ public sealed class RunResumeGuardTests : IDisposable
     {
         _ = new World(1);
         var run = new RunAssets();
-        run.Mode.Value = (int)mode;
+        run.Mode.WriteMode(mode);
         run.Record.lastPlayedTime!.Value = 30f;
         var loading = new LoadingScreenEvent();
         var go = new GameObject("guard");

@@ -3,6 +3,7 @@ using Tarnwick.DataStorage;
 using Tarnwick.Events;
 using Tarnwick.Heroes;
 using Tarnwick.Combat.Stats;
+using Tarnwick.Run.Launcher;
 
 namespace Stalwen.Game.Tests.Heroes.Artifacts;
 
@@ -125,17 +126,17 @@ public sealed class ArtifactTests : HeroTestScope
     }
 
     [Theory]
-    [InlineData(3, 100f)]
-    [InlineData(5, 100f)]
-    [InlineData(0, 110f)]
-    [InlineData(6, 110f)]
-    public void Endless_and_trial_runs_get_no_artifact_bonus(int mode, float hp)
+    [InlineData(GameMode.Endless, 100f)]
+    [InlineData(GameMode.TrialHero, 100f)]
+    [InlineData(GameMode.Normal, 110f)]
+    [InlineData(GameMode.Spin, 110f)]
+    public void Endless_and_trial_runs_get_no_artifact_bonus(GameMode mode, float hp)
     {
         var registry = Registry(Owned("a"));
         registry.slotCount!.Value = 1;
         registry.Equip(registry.artifacts[0]);
         _stats.ResetStats();
-        registry.gameMode!.Value = mode;
+        registry.gameMode!.WriteMode(mode);
 
         registry.Activate(false);
 

@@ -2,6 +2,7 @@ using Stalwen.Game.Tests.Heroes.Stats;
 using Tarnwick.Events;
 using Tarnwick.Heroes;
 using Tarnwick.Combat.Stats;
+using Tarnwick.Run.Launcher;
 using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.Heroes.Evolve;
@@ -89,14 +90,14 @@ public sealed class EvolveTests : HeroTestScope
     }
 
     [Theory]
-    [InlineData(0, 130f)]
-    [InlineData(3, 100f)]
-    [InlineData(5, 100f)]
-    public void Unlocked_runes_add_their_bonus_except_in_endless_and_trial_runs(int mode, float hp)
+    [InlineData(GameMode.Normal, 130f)]
+    [InlineData(GameMode.Endless, 100f)]
+    [InlineData(GameMode.TrialHero, 100f)]
+    public void Unlocked_runes_add_their_bonus_except_in_endless_and_trial_runs(GameMode mode, float hp)
     {
         var chain = Chain();
         _evolveLevel.Value = 4;
-        _mode.Value = mode;
+        _mode.WriteMode(mode);
 
         chain.Activate();
 

@@ -1,6 +1,7 @@
 using Stalwen.Game.Tests.Heroes.Classes;
 using Tarnwick.Heroes;
 using Tarnwick.Combat.Stats;
+using Tarnwick.Run.Launcher;
 using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.Heroes.Stats;
@@ -103,11 +104,11 @@ public sealed class HeroStatsTests : HeroTestScope
     }
 
     [Theory]
-    [InlineData(3)]
-    [InlineData(5)]
-    public void Endless_and_trial_runs_rebuild_without_runes_artifacts_or_equipment(int mode)
+    [InlineData(GameMode.Endless)]
+    [InlineData(GameMode.TrialHero)]
+    public void Endless_and_trial_runs_rebuild_without_runes_artifacts_or_equipment(GameMode mode)
     {
-        _mode.Value = mode;
+        _mode.WriteMode(mode);
 
         _rebuild.Recompute(_shown);
 
@@ -117,11 +118,11 @@ public sealed class HeroStatsTests : HeroTestScope
     }
 
     [Theory]
-    [InlineData(6)]
-    [InlineData(8)]
-    public void Spin_runs_keep_runes_and_artifacts_but_not_equipment(int mode)
+    [InlineData(GameMode.Spin)]
+    [InlineData(GameMode.SpinEndless)]
+    public void Spin_runs_keep_runes_and_artifacts_but_not_equipment(GameMode mode)
     {
-        _mode.Value = mode;
+        _mode.WriteMode(mode);
 
         _rebuild.Recompute(_shown);
 

@@ -3,6 +3,7 @@ using Stalwen.Game.Tests.Home.HeroChoice;
 using Tarnwick.Heroes;
 using Tarnwick.Home.Chapters;
 using Tarnwick.Home.HeroChoice;
+using Tarnwick.Run.Launcher;
 
 namespace Stalwen.Game.Tests.Home.Chapters;
 
@@ -89,11 +90,11 @@ public sealed class DifficultyListTests
         var info = bed.Stack.GetPopup<ChallengeChapterInfoPopup>()!;
         bed.Stack.Show(info, false);
         entries.CurrentChapter = entries[0];
-        bed.GameMode.Value = 0;
+        bed.GameMode.WriteMode(GameMode.Normal);
 
         info.OnClickPlay();
 
-        Assert.Equal(0, bed.GameMode.Value);
+        Assert.Equal(GameMode.Normal, bed.GameMode.ReadMode());
         Assert.Same(entries[0], entries.CurrentChapter);
         Assert.Same(info, bed.Stack.Current);
     }
@@ -112,7 +113,7 @@ public sealed class DifficultyListTests
         choice.Buttons[0].OnClick();
         bed.RunSeconds(2f);
 
-        Assert.Equal(EntryModes.Challenge, bed.GameMode.Value);
+        Assert.Equal(GameMode.Challenge, bed.GameMode.ReadMode());
         Assert.Same(entries[5], entries.CurrentChapter);
         Assert.Equal(0.0, bed.Energy.Value.Value);
         Assert.Single(bed.Requests);
@@ -133,7 +134,7 @@ public sealed class DifficultyListTests
 
         spin.OnClickPlay();
 
-        Assert.Equal(0, bed.GameMode.Value);
+        Assert.Equal(GameMode.Normal, bed.GameMode.ReadMode());
         Assert.Same(spin, bed.Stack.Current);
     }
 

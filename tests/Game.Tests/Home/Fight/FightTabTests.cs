@@ -6,6 +6,7 @@ using Tarnwick.Heroes;
 using Tarnwick.Home.Fight;
 using Tarnwick.Home.HeroChoice;
 using Tarnwick.Home.Tabs;
+using Tarnwick.Run.Launcher;
 using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.Home.Fight;
@@ -43,11 +44,11 @@ public sealed class FightTabTests
     {
         using var bed = new RoadBed(energy: 4);
         var home = HomeRig.Open(bed);
-        bed.GameMode.Value = 3;
+        bed.GameMode.WriteMode(GameMode.Endless);
 
         home.Fight.OnClickPlay();
 
-        Assert.Equal(3, bed.GameMode.Value);
+        Assert.Equal(GameMode.Endless, bed.GameMode.ReadMode());
         Assert.Same(home.Tabs, bed.Stack.Current);
         Assert.Equal(4.0, bed.Energy.Value.Value);
     }
@@ -57,11 +58,11 @@ public sealed class FightTabTests
     {
         using var bed = new RoadBed(energy: 10);
         var home = HomeRig.Open(bed);
-        bed.GameMode.Value = 6;
+        bed.GameMode.WriteMode(GameMode.Spin);
         home.Fight.OnSelectChapter(1);
 
         home.Fight.OnClickPlay();
-        Assert.Equal(0, bed.GameMode.Value);
+        Assert.Equal(GameMode.Normal, bed.GameMode.ReadMode());
         Assert.Same(home.Choice, bed.Stack.Current);
         Assert.Equal(10.0, bed.Energy.Value.Value);
 

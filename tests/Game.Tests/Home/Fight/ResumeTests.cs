@@ -1,7 +1,9 @@
 using Stalwen.Game.Tests.Home.HeroChoice;
+using Tarnwick.Events;
 using Tarnwick.Heroes;
 using Tarnwick.Home.Chapters;
 using Tarnwick.Home.Fight;
+using Tarnwick.Run.Launcher;
 using Tarnwick.SceneFlow;
 using Tarnwick.Variables;
 
@@ -28,19 +30,19 @@ public sealed class ResumeTests
     {
         using var bed = new RoadBed(energy: 10);
         var (popup, _, isLoad, manager) = Open(bed);
-        bed.GameMode.Value = 2;
+        bed.GameMode.WriteMode(GameMode.Challenge);
 
         popup.KeepProcess();
 
         Assert.Equal(7.0, bed.Energy.Value.Value);
         Assert.Equal("keep_process", bed.Energy.action);
         Assert.True(isLoad.Value);
-        Assert.Equal(0, bed.GameMode.Value);
+        Assert.Equal(GameMode.Normal, bed.GameMode.ReadMode());
         Assert.Same(manager.classes[1], bed.SelectedClass.Value);
         Assert.Same(bed.Chapters[1], bed.Chapters.CurrentChapter);
         Assert.Equal(ChapterEntry.InProcess, bed.Chapters.EnterChapterType);
         var request = Assert.Single(bed.Requests);
-        Assert.Equal((1, SceneNames.Game, 0f), (request.type, request.scene, request.minLoadTime));
+        Assert.Equal((LoadingTransition.Curtain, SceneNames.Game, 0f), (request.type, request.scene, request.minLoadTime));
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using Tarnwick.Events;
 using Tarnwick.Heroes;
 using Tarnwick.Home.HeroChoice;
+using Tarnwick.Run.Launcher;
 using Tarnwick.SceneFlow;
 using Tarnwick.Variables;
 
@@ -43,7 +44,7 @@ public sealed class HeroChoiceTests
 
         Assert.Equal(7.0, bed.Energy.Value.Value);
         var request = Assert.Single(bed.Requests);
-        Assert.Equal((1, SceneNames.Game, 0f, null), (request.type, request.scene, request.minLoadTime, request.launchCondition));
+        Assert.Equal((LoadingTransition.Curtain, SceneNames.Game, 0f, null), (request.type, request.scene, request.minLoadTime, request.launchCondition));
         Assert.Same(archer.Hero, bed.SelectedClass.Value);
         Assert.Equal("archer", bed.LastPlayedClassId.Value);
         Assert.Same(bed.Chapters[2], bed.Chapters.LastPlayedChapter);
@@ -86,7 +87,7 @@ public sealed class HeroChoiceTests
     public void The_tournament_spends_a_chance_and_no_energy()
     {
         using var bed = new RoadBed();
-        bed.GameMode.Value = EntryModes.Tournament;
+        bed.GameMode.WriteMode(GameMode.Tournament);
         var popup = OpenChoice(bed, RoadBed.Hero("archer", unlocked: true));
 
         popup.Buttons[0].OnClick();
@@ -205,7 +206,7 @@ public sealed class HeroChoiceTests
     public void A_spin_endless_run_starts_from_the_fixed_spin_values_whatever_the_hero()
     {
         using var bed = new RoadBed();
-        bed.GameMode.Value = EntryModes.SpinEndless;
+        bed.GameMode.WriteMode(GameMode.SpinEndless);
         var spin = bed.Launch.spin;
         spin.spinDefenceModifier = new Tarnwick.Combat.Stats.StatModifier { modifyValue = 1 };
         spin.spinHpModifier = new Tarnwick.Combat.Stats.StatModifier { modifyValue = 1 };

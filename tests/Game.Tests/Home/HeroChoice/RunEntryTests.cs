@@ -1,20 +1,21 @@
 using Stalwen.Engine.UI;
 using Tarnwick.Home.HeroChoice;
+using Tarnwick.Run.Launcher;
 
 namespace Stalwen.Game.Tests.Home.HeroChoice;
 
 public sealed class RunEntryTests
 {
     [Theory]
-    [InlineData(EntryModes.Normal, 5.0, 2, 1, "play_normal")]
-    [InlineData(EntryModes.Challenge, 2.0, 2, 1, "play_challenge")]
-    [InlineData(EntryModes.Spin, 5.0, 2, 1, "play_spin")]
-    [InlineData(EntryModes.Tournament, 10.0, 1, 1, null)]
-    [InlineData(EntryModes.Endless, 10.0, 2, 0, null)]
-    [InlineData(4, 10.0, 2, 1, null)]
-    [InlineData(5, 10.0, 2, 1, null)]
-    [InlineData(EntryModes.SpinEndless, 10.0, 2, 1, null)]
-    public void Each_mode_pays_its_own_entry_once(int mode, double energyAfter, int tournamentAfter, int endlessAfter, string? placement)
+    [InlineData(GameMode.Normal, 5.0, 2, 1, "play_normal")]
+    [InlineData(GameMode.Challenge, 2.0, 2, 1, "play_challenge")]
+    [InlineData(GameMode.Spin, 5.0, 2, 1, "play_spin")]
+    [InlineData(GameMode.Tournament, 10.0, 1, 1, null)]
+    [InlineData(GameMode.Endless, 10.0, 2, 0, null)]
+    [InlineData(GameMode.WorldBoss, 10.0, 2, 1, null)]
+    [InlineData(GameMode.TrialHero, 10.0, 2, 1, null)]
+    [InlineData(GameMode.SpinEndless, 10.0, 2, 1, null)]
+    public void Each_mode_pays_its_own_entry_once(GameMode mode, double energyAfter, int tournamentAfter, int endlessAfter, string? placement)
     {
         using var bed = new RoadBed(energy: 10);
 
@@ -39,10 +40,10 @@ public sealed class RunEntryTests
     }
 
     [Theory]
-    [InlineData(EntryModes.Normal, 4.9, EntryRefusal.NotEnoughEnergy)]
-    [InlineData(EntryModes.Spin, 4.0, EntryRefusal.NotEnoughEnergy)]
-    [InlineData(EntryModes.Challenge, 7.0, EntryRefusal.NotEnoughEnergy)]
-    public void Short_energy_refuses_the_run_and_spends_nothing(int mode, double energy, EntryRefusal expected)
+    [InlineData(GameMode.Normal, 4.9, EntryRefusal.NotEnoughEnergy)]
+    [InlineData(GameMode.Spin, 4.0, EntryRefusal.NotEnoughEnergy)]
+    [InlineData(GameMode.Challenge, 7.0, EntryRefusal.NotEnoughEnergy)]
+    public void Short_energy_refuses_the_run_and_spends_nothing(GameMode mode, double energy, EntryRefusal expected)
     {
         using var bed = new RoadBed(energy);
 
@@ -60,9 +61,9 @@ public sealed class RunEntryTests
         var rules = new Tarnwick.Home.Energy.EnergyManager { energy = bed.Energy, costPerPlayChapter = 4, costPerPlayChallenge = 6, costPerReplayChapter = 2 };
         bed.Launch.entry.Use(rules);
 
-        Assert.Equal(EntryRefusal.None, bed.Launch.entry.TryPay(EntryModes.Normal));
+        Assert.Equal(EntryRefusal.None, bed.Launch.entry.TryPay(GameMode.Normal));
         rules.costPerPlayChallenge = 7;
-        Assert.Equal(EntryRefusal.NotEnoughEnergy, bed.Launch.entry.TryPay(EntryModes.Challenge));
+        Assert.Equal(EntryRefusal.NotEnoughEnergy, bed.Launch.entry.TryPay(GameMode.Challenge));
         Assert.Equal(EntryRefusal.None, bed.Launch.entry.TryPayResume());
 
         Assert.Equal(4.0, bed.Energy.Value.Value);
@@ -75,8 +76,8 @@ public sealed class RunEntryTests
         bed.Tournament.ChancesToday = 0;
         bed.Endless.ChancesToday = 0;
 
-        Assert.Equal(EntryRefusal.NoChancesLeft, bed.Launch.entry.TryPay(EntryModes.Tournament));
-        Assert.Equal(EntryRefusal.NoChancesLeft, bed.Launch.entry.TryPay(EntryModes.Endless));
+        Assert.Equal(EntryRefusal.NoChancesLeft, bed.Launch.entry.TryPay(GameMode.Tournament));
+        Assert.Equal(EntryRefusal.NoChancesLeft, bed.Launch.entry.TryPay(GameMode.Endless));
 
         Assert.Equal(0, bed.Tournament.ChancesToday);
         Assert.Equal(0, bed.Endless.ChancesToday);
@@ -88,9 +89,9 @@ public sealed class RunEntryTests
     {
         using var bed = new RoadBed(energy: 5);
 
-        Assert.Equal(EntryRefusal.None, bed.Launch.entry.TryPay(EntryModes.Normal));
+        Assert.Equal(EntryRefusal.None, bed.Launch.entry.TryPay(GameMode.Normal));
         Assert.Equal(0.0, bed.Energy.Value.Value);
-        Assert.Equal(EntryRefusal.NotEnoughEnergy, bed.Launch.entry.TryPay(EntryModes.Normal));
+        Assert.Equal(EntryRefusal.NotEnoughEnergy, bed.Launch.entry.TryPay(GameMode.Normal));
         Assert.Equal(0.0, bed.Energy.Value.Value);
     }
 

@@ -3,6 +3,7 @@ using Stalwen.Engine.UI;
 using Stalwen.Game.Tests.Home.HeroChoice;
 using Tarnwick.Events;
 using Tarnwick.Home.Tabs;
+using Tarnwick.Run.Launcher;
 using Tarnwick.SceneFlow;
 using Tarnwick.UI;
 using Tarnwick.Variables;
@@ -156,7 +157,8 @@ public sealed class HomeScreenTests
         using var bed = new RoadBed();
         var (_, stack) = Open(bed, configure: h =>
         {
-            h.gameMode = new IntegerVariable { Value = 2 };
+            h.gameMode = new IntegerVariable();
+            h.gameMode.WriteMode(GameMode.Challenge);
             h.previousScene = new StringVariable { Value = SceneNames.Game };
             h.showPopupAfterTrial = new BooleanVariable { Value = true };
             h.playedSessionData = new FakeRecord { LastPlayedTime = 30f };

@@ -5,6 +5,7 @@ using Tarnwick.Combat.Damage;
 using Tarnwick.Run.Enemies;
 using Tarnwick.Run.Enemies.Drops;
 using Tarnwick.Run.Enemies.States;
+using Tarnwick.Run.Launcher;
 using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.Run.Enemies;
@@ -43,11 +44,11 @@ public class EnemyDeathTests
     }
 
     [Theory]
-    [InlineData(EnemyType.MiniBoss, 0, 100)]
-    [InlineData(EnemyType.Boss, 0, 0)]
-    [InlineData(EnemyType.Boss, Enemy.SpinEndlessMode, 100)]
-    [InlineData(EnemyType.Normal, Enemy.SpinEndlessMode, 100)]
-    public void Elites_always_drop_boss_types_only_in_spin_endless(EnemyType type, int mode, int expected)
+    [InlineData(EnemyType.MiniBoss, GameMode.Normal, 100)]
+    [InlineData(EnemyType.Boss, GameMode.Normal, 0)]
+    [InlineData(EnemyType.Boss, GameMode.SpinEndless, 100)]
+    [InlineData(EnemyType.Normal, GameMode.SpinEndless, 100)]
+    public void Elites_always_drop_boss_types_only_in_spin_endless(EnemyType type, GameMode mode, int expected)
     {
         var arena = new EnemyArena();
         var drop = arena.Table(DropType.All, (DropItemType.Gold, 1, 1));

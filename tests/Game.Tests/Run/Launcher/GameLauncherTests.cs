@@ -10,6 +10,7 @@ using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Drops;
 using Tarnwick.Run.Launcher;
 using Tarnwick.Run.Players;
+using Tarnwick.SceneFlow;
 using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.Run.Launcher;
@@ -44,7 +45,7 @@ public sealed class GameLauncherTests : IDisposable
         Assert.Null(launcher.Spawner);
         Assert.Null(launcher.Hero);
         Assert.Equal(0, _run.Board.Rig.Pools.ActiveCount);
-        Assert.Equal("HomeScene", Assert.Single(_loads.Values).scene);
+        Assert.Equal(SceneNames.Home, Assert.Single(_loads.Values).scene);
         Assert.Contains(_run.Board.Rig.Log.Errors, e => e.Contains($"the {mode} mode ({(int)mode}) has no run set-up yet", StringComparison.Ordinal));
         Assert.Empty(_lineUps.Values);
     }
@@ -185,7 +186,7 @@ public sealed class GameLauncherTests : IDisposable
 
     private GameLauncher Launch(GameMode mode, bool resume = false, bool challenge = false)
     {
-        _run.Mode.Value = (int)mode;
+        _run.Mode.WriteMode(mode);
         var battleInfo = new DictionaryEvent { id = "battle_info" };
         var property = new DictionaryEvent { id = "user_property" };
         var loading = new LoadingScreenEvent { id = "loading" };

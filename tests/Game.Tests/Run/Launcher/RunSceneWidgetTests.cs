@@ -33,7 +33,8 @@ public sealed class RunSceneWidgetTests : IDisposable
         var host = new GameObject("music");
         var music = host.AddComponent<GameMusic>();
         var listener = host.AddComponent<EventListener>();
-        music.gameMode = new IntegerVariable { runtimeValue = (int)mode };
+        music.gameMode = new IntegerVariable();
+        music.gameMode.WriteMode(mode);
         music.audioSource = host.AddComponent<AudioSource>();
         music.normalBgMusic = new AudioClip("normal");
         music.endlessBgMusic = new AudioClip("endless");

@@ -83,7 +83,7 @@ public sealed class SpawnerRulesTests : IDisposable
     [InlineData(GameMode.TrialHero, true, false)]
     public void The_record_is_written_only_in_normal_runs_after_the_tutorial(GameMode mode, bool tutorialDone, bool written)
     {
-        _run.Mode.Value = (int)mode;
+        _run.Mode.WriteMode(mode);
         _run.TutorialDone.Value = tutorialDone;
         _run.StartRun(resume: false);
         _run.Board.Rig.Run(10.5f);
@@ -115,7 +115,7 @@ public sealed class SpawnerRulesTests : IDisposable
     [InlineData(GameMode.TrialHero, true, 0)]
     public void A_challenge_or_trial_chapter_pays_its_first_win_only_and_the_record_is_cleared_either_way(GameMode mode, bool wonBefore, int grants)
     {
-        _run.Mode.Value = (int)mode;
+        _run.Mode.WriteMode(mode);
         _run.Chapter.Won = wonBefore;
         _run.Record.lastPlayedTime!.Value = 77f;
         var (spawner, _) = _run.StartRun(resume: false);

@@ -2,7 +2,9 @@ using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
 using Stalwen.Game.Tests.Heroes.Rewards;
 using Tarnwick.Events;
+using Tarnwick.Run.Launcher;
 using Tarnwick.RunScreens.Pause;
+using Tarnwick.SceneFlow;
 using Tarnwick.UI;
 using Tarnwick.Variables;
 
@@ -35,11 +37,11 @@ public sealed class PauseTests : IDisposable
     public void Dispose() => _rig.Dispose();
 
     [Theory]
-    [InlineData(0, new[] { false, true })]
-    [InlineData(2, new bool[0])]
-    public void Pausing_holds_the_run_and_hides_the_currency_bar_only_in_a_normal_run(int mode, bool[] bar)
+    [InlineData(GameMode.Normal, new[] { false, true })]
+    [InlineData(GameMode.Challenge, new bool[0])]
+    public void Pausing_holds_the_run_and_hides_the_currency_bar_only_in_a_normal_run(GameMode mode, bool[] bar)
     {
-        _rig.Mode.Value = mode;
+        _rig.Mode.WriteMode(mode);
         _rig.Open(_pause);
         _pause.Close();
         _rig.Host.Step();
@@ -49,12 +51,12 @@ public sealed class PauseTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, 1)]
-    [InlineData(2, 0)]
-    [InlineData(3, 0)]
-    public void Quitting_goes_home_after_four_seconds_and_forgets_only_a_normal_run(int mode, int resets)
+    [InlineData(GameMode.Normal, 1)]
+    [InlineData(GameMode.Challenge, 0)]
+    [InlineData(GameMode.Endless, 0)]
+    public void Quitting_goes_home_after_four_seconds_and_forgets_only_a_normal_run(GameMode mode, int resets)
     {
-        _rig.Mode.Value = mode;
+        _rig.Mode.WriteMode(mode);
         _rig.Open(_pause);
         _pause.OnHome();
         _rig.Host.Step();
@@ -64,7 +66,7 @@ public sealed class PauseTests : IDisposable
 
         Assert.Equal(resets, _rig.Record.Resets);
         var load = Assert.Single(_rig.Loads.Values);
-        Assert.Equal(("HomeScene", 2, 4f), (load.scene, load.type, load.minLoadTime));
+        Assert.Equal((SceneNames.Home, LoadingTransition.Splash, 4f), (load.scene, load.type, load.minLoadTime));
         Assert.False(_paused.Values[^1]);
     }
 

@@ -1,8 +1,10 @@
 using Tarnwick.DataStorage;
 using Tarnwick.Heroes.Rewards;
+using Tarnwick.Run.Launcher;
 using Tarnwick.RunScreens.Defeat;
 using Tarnwick.RunScreens.Revive;
 using static Stalwen.Game.Tests.Heroes.Rewards.RewardFixture;
+using Tarnwick.SceneFlow;
 
 namespace Stalwen.Game.Tests.RunScreens.Revive;
 
@@ -84,7 +86,7 @@ public sealed class DefeatRewardTests : IDisposable
 
         Assert.Equal(1750d, _rig.Gold);
         var load = Assert.Single(_rig.Loads.Values);
-        Assert.Equal(("HomeScene", 1f), (load.scene, load.minLoadTime));
+        Assert.Equal((SceneNames.Home, 1f), (load.scene, load.minLoadTime));
         Assert.True(_rig.Chapters.LostLastPlay);
     }
 
@@ -106,7 +108,7 @@ public sealed class DefeatRewardTests : IDisposable
     [Fact]
     public void Giving_up_an_endless_run_grants_nothing_and_opens_the_victory_screen()
     {
-        _rig.Mode.Value = 3;
+        _rig.Mode.WriteMode(GameMode.Endless);
         _rig.GrantWin(Entry(RewardType.Gold, 70));
 
         GiveUp();
@@ -119,7 +121,7 @@ public sealed class DefeatRewardTests : IDisposable
     [Fact]
     public void A_gauntlet_defeat_pays_its_lose_table_at_double_progress()
     {
-        _rig.Mode.Value = 1;
+        _rig.Mode.WriteMode(GameMode.Tournament);
         _rig.Lose.tournamentLoseReward = _rig.Rewards.Table(Entry(RewardType.Gold, 10), Entry(RewardType.AdventureExp, 50));
 
         GiveUp();
@@ -132,7 +134,7 @@ public sealed class DefeatRewardTests : IDisposable
     public void An_endless_spin_defeat_takes_the_event_reward_and_records_the_run_even_on_a_first_defeat()
     {
         LosePopup.FirstDefeated = true;
-        _rig.Mode.Value = 8;
+        _rig.Mode.WriteMode(GameMode.SpinEndless);
         var spin = new SpinEvent(_rig);
         _rig.Lose.spinEndlessEventData = spin;
 
@@ -145,12 +147,12 @@ public sealed class DefeatRewardTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, 4, 0, 0f, 0, "CHAPTER 5")]
-    [InlineData(1, 0, 2, 0f, 0, "BOSS 3")]
-    [InlineData(3, 0, 0, 1250f, 0, "TRAVELED 1250")]
-    [InlineData(2, 0, 0, 0f, 3, "CHAPTER 2")]
-    [InlineData(6, 0, 0, 0f, 8, "CHAPTER 3")]
-    public void The_defeat_title_follows_the_mode(int mode, int main, int gauntlet, float traveled, int challenge, string title)
+    [InlineData(GameMode.Normal, 4, 0, 0f, 0, "CHAPTER 5")]
+    [InlineData(GameMode.Tournament, 0, 2, 0f, 0, "BOSS 3")]
+    [InlineData(GameMode.Endless, 0, 0, 1250f, 0, "TRAVELED 1250")]
+    [InlineData(GameMode.Challenge, 0, 0, 0f, 3, "CHAPTER 2")]
+    [InlineData(GameMode.Spin, 0, 0, 0f, 8, "CHAPTER 3")]
+    public void The_defeat_title_follows_the_mode(GameMode mode, int main, int gauntlet, float traveled, int challenge, string title)
     {
         Assert.Equal(title, DefeatTitle.For(mode, main, gauntlet, traveled, challenge));
     }

@@ -1,4 +1,5 @@
 using Tarnwick.Combat.Stats;
+using Tarnwick.Run.Launcher;
 using Tarnwick.RunScreens.Revive;
 
 namespace Stalwen.Game.Tests.RunScreens.Revive;
@@ -10,18 +11,18 @@ public sealed class ReviveOfferTests : IDisposable
     public void Dispose() => _rig.Dispose();
 
     [Theory]
-    [InlineData(0, 1, ReviveButtons.Ad, "REVIVE?", 0)]
-    [InlineData(0, 0, ReviveButtons.None, "DEATH!", 0)]
-    [InlineData(6, 2, ReviveButtons.Ad, "REVIVE?", 1)]
-    [InlineData(3, 1, ReviveButtons.Ad, null, 0)]
-    [InlineData(8, 1, ReviveButtons.Ad, null, 0)]
-    [InlineData(5, 1, ReviveButtons.Free, "REVIVE?", 1)]
-    [InlineData(5, 0, ReviveButtons.None, "DEATH!", 0)]
-    [InlineData(1, 1, ReviveButtons.None, "DEATH!", 1)]
-    [InlineData(2, 1, ReviveButtons.None, "DEATH!", 1)]
-    [InlineData(4, 1, ReviveButtons.None, "DEATH!", 1)]
-    [InlineData(7, 1, ReviveButtons.None, "DEATH!", 1)]
-    public void The_offer_depends_on_the_mode_and_the_offers_left(int mode, int count, ReviveButtons buttons, string? title, int after)
+    [InlineData(GameMode.Normal, 1, ReviveButtons.Ad, "REVIVE?", 0)]
+    [InlineData(GameMode.Normal, 0, ReviveButtons.None, "DEATH!", 0)]
+    [InlineData(GameMode.Spin, 2, ReviveButtons.Ad, "REVIVE?", 1)]
+    [InlineData(GameMode.Endless, 1, ReviveButtons.Ad, null, 0)]
+    [InlineData(GameMode.SpinEndless, 1, ReviveButtons.Ad, null, 0)]
+    [InlineData(GameMode.TrialHero, 1, ReviveButtons.Free, "REVIVE?", 1)]
+    [InlineData(GameMode.TrialHero, 0, ReviveButtons.None, "DEATH!", 0)]
+    [InlineData(GameMode.Tournament, 1, ReviveButtons.None, "DEATH!", 1)]
+    [InlineData(GameMode.Challenge, 1, ReviveButtons.None, "DEATH!", 1)]
+    [InlineData(GameMode.WorldBoss, 1, ReviveButtons.None, "DEATH!", 1)]
+    [InlineData(GameMode.CutScene, 1, ReviveButtons.None, "DEATH!", 1)]
+    public void The_offer_depends_on_the_mode_and_the_offers_left(GameMode mode, int count, ReviveButtons buttons, string? title, int after)
     {
         Assert.Equal(new ReviveOffer(buttons, title, after), ReviveOffer.For(mode, count));
     }

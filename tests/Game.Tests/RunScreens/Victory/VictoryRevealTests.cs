@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tarnwick.Heroes.Rewards;
+using Tarnwick.Run.Launcher;
 using Tarnwick.RunScreens.Victory;
 using static Stalwen.Game.Tests.Heroes.Rewards.RewardFixture;
 
@@ -24,12 +25,12 @@ public sealed class VictoryRevealTests : IDisposable
     public void Dispose() => _rig.Dispose();
 
     [Theory]
-    [InlineData(0, false, true)]
-    [InlineData(0, true, false)]
-    [InlineData(3, false, false)]
-    public void The_reveal_pops_every_tile_shows_continue_and_the_wheel_only_after_a_chest(int mode, bool switchStone, bool wheel)
+    [InlineData(GameMode.Normal, false, true)]
+    [InlineData(GameMode.Normal, true, false)]
+    [InlineData(GameMode.Endless, false, false)]
+    public void The_reveal_pops_every_tile_shows_continue_and_the_wheel_only_after_a_chest(GameMode mode, bool switchStone, bool wheel)
     {
-        _rig.Mode.Value = mode;
+        _rig.Mode.WriteMode(mode);
         _rig.GrantWin(switchStone
             ? [Entry(RewardType.Gold, 120), Entry(RewardType.SwitchStone, 2)]
             : [Entry(RewardType.Gold, 120), Entry(RewardType.Diamond, 3)]);

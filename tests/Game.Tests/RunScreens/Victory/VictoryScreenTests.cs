@@ -1,8 +1,11 @@
 using Tarnwick.DataStorage;
+using Tarnwick.Events;
 using Tarnwick.Heroes;
 using Tarnwick.Heroes.Rewards;
+using Tarnwick.Run.Launcher;
 using Tarnwick.RunScreens.Victory;
 using static Stalwen.Game.Tests.Heroes.Rewards.RewardFixture;
+using Tarnwick.SceneFlow;
 
 namespace Stalwen.Game.Tests.RunScreens.Victory;
 
@@ -65,16 +68,16 @@ public sealed class VictoryScreenTests : IDisposable
         Assert.Equal(1350d, _rig.Gold);
         Assert.Equal(1350d, _rig.Win.coinDisplay.Value.Value);
         var load = Assert.Single(_rig.Loads.Values);
-        Assert.Equal(("HomeScene", 2, 2f), (load.scene, load.type, load.minLoadTime));
+        Assert.Equal((SceneNames.Home, LoadingTransition.Splash, 2f), (load.scene, load.type, load.minLoadTime));
         Assert.Equal(1, _rig.Chapters.MovedToLatest);
     }
 
     [Theory]
-    [InlineData(3)]
-    [InlineData(8)]
-    public void An_endless_result_counts_the_end_grant_once(int mode)
+    [InlineData(GameMode.Endless)]
+    [InlineData(GameMode.SpinEndless)]
+    public void An_endless_result_counts_the_end_grant_once(GameMode mode)
     {
-        _rig.Mode.Value = mode;
+        _rig.Mode.WriteMode(mode);
         _rig.Rewards.Gold.Value = 500;
         _rig.Rewards.Gems.Value = 10;
 

@@ -1,6 +1,7 @@
 using Stalwen.Engine.Mathematics;
 using Stalwen.Game.Tests.Online;
 using Tarnwick.Heroes.Rewards;
+using Tarnwick.Run.Launcher;
 using Tarnwick.RunScreens.Wheel;
 using Tarnwick.Utils;
 
@@ -85,20 +86,20 @@ public sealed class WheelTests : IDisposable
         Assert.All(hits, h => Assert.InRange(h, 1800, 2200));
     }
 
-    public static TheoryData<int, RewardType[], float, double, double, int, int[]> Walks => new()
+    public static TheoryData<GameMode, RewardType[], float, double, double, int, int[]> Walks => new()
     {
         // mode, list (each of value 10), factor, extra gold, extra gems, extra rare chests, widgets affected
-        { 0, [RewardType.Gold, RewardType.Diamond], 2f, 10, 10, 0, [0, 1] },
-        { 0, [RewardType.Gold, RewardType.Diamond], 1f, 0, 0, 0, [0, 1] },
-        { 0, [RewardType.ChestWood, RewardType.Gold], 3f, 0, 0, 0, [] },
-        { 0, [RewardType.Gold, RewardType.Skill, RewardType.Diamond], 2f, 10, 0, 0, [0] },
-        { 2, [RewardType.Gold, RewardType.ChestWood, RewardType.ChestRare, RewardType.Diamond], 1.5f, 5, 5, 5, [0, 1, 2, 3] },
-        { 2, [RewardType.Gold, RewardType.Equipment, RewardType.Diamond], 2f, 10, 0, 0, [0] },
+        { GameMode.Normal, [RewardType.Gold, RewardType.Diamond], 2f, 10, 10, 0, [0, 1] },
+        { GameMode.Normal, [RewardType.Gold, RewardType.Diamond], 1f, 0, 0, 0, [0, 1] },
+        { GameMode.Normal, [RewardType.ChestWood, RewardType.Gold], 3f, 0, 0, 0, [] },
+        { GameMode.Normal, [RewardType.Gold, RewardType.Skill, RewardType.Diamond], 2f, 10, 0, 0, [0] },
+        { GameMode.Challenge, [RewardType.Gold, RewardType.ChestWood, RewardType.ChestRare, RewardType.Diamond], 1.5f, 5, 5, 5, [0, 1, 2, 3] },
+        { GameMode.Challenge, [RewardType.Gold, RewardType.Equipment, RewardType.Diamond], 2f, 10, 0, 0, [0] },
     };
 
     [Theory]
     [MemberData(nameof(Walks))]
-    public void The_factor_walks_the_list_in_order_and_stops_at_the_first_kind_it_does_not_multiply(int mode, RewardType[] types, float factor, double gold, double gems, int rare, int[] affected)
+    public void The_factor_walks_the_list_in_order_and_stops_at_the_first_kind_it_does_not_multiply(GameMode mode, RewardType[] types, float factor, double gold, double gems, int rare, int[] affected)
     {
         var shown = types.Select(t => new RewardData { Type = t, Value = 10 }).ToList();
 
@@ -111,7 +112,7 @@ public sealed class WheelTests : IDisposable
     [Fact]
     public void In_a_challenge_a_single_chest_gains_the_ceiling_of_its_share()
     {
-        var gain = RewardMultiplier.Walk([new RewardData { Type = RewardType.ChestRare, Value = 1 }, new RewardData { Type = RewardType.ChestArtifact, Value = 1 }], 1.5f, 2);
+        var gain = RewardMultiplier.Walk([new RewardData { Type = RewardType.ChestRare, Value = 1 }, new RewardData { Type = RewardType.ChestArtifact, Value = 1 }], 1.5f, GameMode.Challenge);
 
         Assert.Equal((1, 1), (gain.RareChests, gain.ArtifactChests));
     }

@@ -3,6 +3,7 @@ using Stalwen.Game.Tests.ClassSkills;
 using Tarnwick.Run.Drops;
 using Tarnwick.Events;
 using Tarnwick.Combat.Stats;
+using Tarnwick.Run.Launcher;
 using Tarnwick.Skills;
 using Tarnwick.Skills.HeroSkills;
 using Tarnwick.Variables;
@@ -15,11 +16,11 @@ public class PassiveSkillTests
     private readonly Stat _stat = NewStat(100f);
 
     [Theory]
-    [InlineData(3, 0, 15f)]
-    [InlineData(6, 0, 10f)]
-    [InlineData(0, 4, 20f)]
-    [InlineData(3, 4, 15f)]
-    public void Each_combined_skill_shortens_the_rage_cooldown_down_to_ten_seconds(int combined, int mode, float cooldown)
+    [InlineData(3, GameMode.Normal, 15f)]
+    [InlineData(6, GameMode.Normal, 10f)]
+    [InlineData(0, GameMode.WorldBoss, 20f)]
+    [InlineData(3, GameMode.WorldBoss, 15f)]
+    public void Each_combined_skill_shortens_the_rage_cooldown_down_to_ten_seconds(int combined, GameMode mode, float cooldown)
     {
         var rage = Rage(30f);
         rage.duoSkills = new SkillGroupCollection();
@@ -28,7 +29,8 @@ public class PassiveSkillTests
             rage.duoSkills.Add(new SkillGroup { id = $"duo{i}" });
         }
 
-        rage.gameMode = new IntegerVariable { runtimeValue = mode };
+        rage.gameMode = new IntegerVariable();
+        rage.gameMode.WriteMode(mode);
 
         Assert.Equal(cooldown, rage.EffectiveCooldown);
     }

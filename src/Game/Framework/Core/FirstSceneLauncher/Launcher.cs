@@ -141,7 +141,7 @@ public class Launcher : BaseLauncher
 
         loadingScreenEvent?.Raise(new LoadingScreenData
         {
-            type = 2,
+            type = LoadingTransition.Splash,
             scene = PlayFirstTime ? SceneNames.Home : SceneNames.CutScene,
             minLoadTime = 1f,
             launchCondition = LaunchCondition,

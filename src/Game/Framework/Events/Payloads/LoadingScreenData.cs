@@ -3,8 +3,8 @@ namespace Tarnwick.Events;
 /// <summary>A scene-switch request for the loading screen.</summary>
 public class LoadingScreenData
 {
-    /// <summary>1 for the in-game transition; any other value for the splash (requests use 2).</summary>
-    public int type;
+    /// <summary>How the switch is covered; a request that names none gets the splash.</summary>
+    public LoadingTransition type = LoadingTransition.Splash;
 
     public string? scene;
 

@@ -2,6 +2,7 @@ using Stalwen.Engine.Loop;
 using Tarnwick.Events;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Combat.Stats;
+using Tarnwick.Run.Launcher;
 using Tarnwick.Variables;
 
 namespace Tarnwick.Skills.HeroSkills;
@@ -14,9 +15,6 @@ public class SkillBloodRage : Skill
 {
     /// <summary>The shortest effective cooldown.</summary>
     public const float MinCooldown = 10f;
-
-    /// <summary>The game mode of world-boss fights, which count as two combined skills at least.</summary>
-    public const int WorldBossMode = 4;
 
     public float coolDown;
     public float useTime;
@@ -38,7 +36,8 @@ public class SkillBloodRage : Skill
     {
         get
         {
-            var w = gameMode != null && gameMode.Value == WorldBossMode ? 2 : 0;
+            // A world-boss fight counts as two combined skills at least.
+            var w = gameMode.ReadMode() == GameMode.WorldBoss ? 2 : 0;
             var duo = Math.Max(duoSkills?.Count ?? 0, w);
             return MathF.Max(coolDown - (coolDownPerDuoSkill * duo), MinCooldown);
         }

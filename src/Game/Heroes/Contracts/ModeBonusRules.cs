@@ -1,0 +1,13 @@
+using Tarnwick.Run.Launcher;
+
+namespace Tarnwick.Heroes;
+
+/// <summary>Which of the hero's own bonuses a run mode lets count.</summary>
+public static class ModeBonusRules
+{
+    /// <summary>Artifacts and evolve runes give nothing in the endless and trial runs.</summary>
+    public static bool AllowsArtifactsAndRunes(this GameMode mode) => mode is not (GameMode.Endless or GameMode.TrialHero);
+
+    /// <summary>Equipment gives nothing in the endless, trial and spin runs.</summary>
+    public static bool AllowsEquipment(this GameMode mode) => mode is not (GameMode.Endless or GameMode.TrialHero or GameMode.Spin or GameMode.SpinEndless);
+}
