@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Stalwen.Bench.RunBaseline;
 using Stalwen.Engine.Loop;
 
@@ -43,7 +44,7 @@ public static class CrowdBench
         {
             var r = Measure(size, frames);
             var floor = Floor(size, frames);
-            var phases = string.Join(" | ", r.Phases.Select(ms => ms.ToString("F3")));
+            var phases = string.Join(" | ", r.Phases.Select(ms => ms.ToString("F3", CultureInfo.InvariantCulture)));
             fingerprints.Add($"{size}: {r.Fingerprint}");
             Console.WriteLine($"| {size:N0} | {r.Median:F3} | {r.P99:F3} | {r.Median * 1000.0 / size:F3} | {phases} | {r.Respawn:F3} | {r.StepBytes:F0} | {r.Bytes:F0} | {r.Gcs:F1} | {r.RespawnsPerFrame:F1} | {r.Drops} | {floor:F3} | {r.Median / floor:F1} |");
         }

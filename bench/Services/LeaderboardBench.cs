@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Stalwen.Engine.Platform;
 using Stalwen.Services.Backend;
 using Stalwen.Services.Connectivity;
@@ -37,7 +38,7 @@ public static class LeaderboardBench
 
     private static void GameServicesBoard(ServiceDatabase database)
     {
-        var settings = ServiceSettings.FromValues(new Dictionary<string, string> { [SettingKeys.RivalCount] = (Entries - 1).ToString() });
+        var settings = ServiceSettings.FromValues(new Dictionary<string, string> { [SettingKeys.RivalCount] = (Entries - 1).ToString(CultureInfo.InvariantCulture) });
         var suite = new LocalGameServicesSuite(database, TimeProvider.System, new LocalConnectivity(), settings);
         suite.DefineBoard(new LeaderboardDefinition("bench", ResetSchedule.Never, RivalScoreMax: 1_000_000));
         suite.InitializeAsync("production").GetAwaiter().GetResult();

@@ -23,7 +23,9 @@ public sealed record AppOptions
 
     public string? ScreenshotPath { get; init; }
 
+#pragma warning disable RS0030 // a run started without --seed takes its seed from the clock, once, here
     public ulong Seed { get; init; } = (ulong)Environment.TickCount64;
+#pragma warning restore RS0030
 
     public string? DataFolder { get; init; }
 

@@ -60,6 +60,7 @@ if (options.Headless)
 {
     var frames = options.Frames > 0 ? options.Frames : 600;
     var host = new HeadlessHost(world);
+#pragma warning disable RS0030 // the report gives the real cost of a frame; the game itself ran on the fixed delta
     var watch = Stopwatch.StartNew();
     host.Run(frames);
     world.Quit();
@@ -67,6 +68,7 @@ if (options.Headless)
     Console.WriteLine(string.Create(
         CultureInfo.InvariantCulture,
         $"headless: {host.FramesRun} frames, {world.Time.Time:0.0} game seconds, {watch.Elapsed.TotalMilliseconds / host.FramesRun:0.000} ms per frame"));
+#pragma warning restore RS0030
     return 0;
 }
 

@@ -16,7 +16,8 @@ public static class FireAndStormTable
         new FireballLevel(2.04f, 5, 2.61f, 6.5f, 1.0f, 2, 0.45f, 2.0f, 60f),
         new FireballLevel(1.87f, 6, 2.9f, 7f, 1.0f, 2, 0.45f, 2.2f, 60f),
         new FireballLevel(1.7f, 8, 3.77f, 7f, 1.1f, 3, 0.4f, 2.6f, 70f),
-    ], EvolvesWith: PassiveTable.Pyromancy) { Description = "Hurls a fan of fireballs that burst among the enemies." };
+    ], EvolvesWith: PassiveTable.Pyromancy)
+    { Description = "Hurls a fan of fireballs that burst among the enemies." };
 
     public static readonly SkillEntry Lightning = new(ChainLightning, "Chain Lightning", SkillTemplates.Lightning, SkillType.ActiveMagic,
     [
@@ -26,7 +27,8 @@ public static class FireAndStormTable
         new LightningLevel(1.95f, 6, 3.33f, 1.7f),
         new LightningLevel(1.7f, 7, 3.77f, 1.9f),
         new LightningLevel(1.53f, 10, 4.64f, 2.2f),
-    ], EvolvesWith: PassiveTable.Stormcaller) { Description = "Calls lightning down on enemies around you." };
+    ], EvolvesWith: PassiveTable.Stormcaller)
+    { Description = "Calls lightning down on enemies around you." };
 
     public static readonly SkillEntry[] All = [Fire, Lightning];
 }

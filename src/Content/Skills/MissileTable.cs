@@ -19,7 +19,8 @@ public static class MissileTable
         new ThrowLevel(1.02f, 4, 2.03f, 11f, 2.5f, 0f),
         new ThrowLevel(0.85f, 4, 2.32f, 12f, 2.5f, 0f),
         new ThrowLevel(0.77f, 6, 2.75f, 13f, 2.5f, 1.3f),
-    ], EvolvesWith: PassiveTable.KeenEye) { Description = "Darts that turn in flight and chase the nearest enemy." };
+    ], EvolvesWith: PassiveTable.KeenEye)
+    { Description = "Darts that turn in flight and chase the nearest enemy." };
 
     public static readonly SkillEntry Circling = new(CirclingBlades, "Circling Blades", SkillTemplates.Circling, SkillType.ActivePhysic,
     [
@@ -29,7 +30,8 @@ public static class MissileTable
         new ThrowLevel(1.36f, 4, 1.89f, 8.5f, 2.0f, 0f),
         new ThrowLevel(1.19f, 5, 2.17f, 9f, 2.0f, 0f),
         new ThrowLevel(1.02f, 7, 2.61f, 9f, 2.2f, 0f),
-    ], EvolvesWith: PassiveTable.Reach) { Description = "Blades circle you and cut whatever comes close." };
+    ], EvolvesWith: PassiveTable.Reach)
+    { Description = "Blades circle you and cut whatever comes close." };
 
     public static readonly SkillEntry Boomerang = new(Boomerangs, "Boomerang", SkillTemplates.Boomerang, SkillType.ActivePhysic,
     [
@@ -39,7 +41,8 @@ public static class MissileTable
         new BoomerangLevel(1.27f, 3, 2.61f, 11f, 0.7f, 2.8f, 1.15f),
         new BoomerangLevel(1.1f, 3, 3.04f, 12f, 0.75f, 3f, 1.3f),
         new BoomerangLevel(0.94f, 4, 3.77f, 13f, 0.8f, 3.2f, 1.5f),
-    ], EvolvesWith: PassiveTable.Tailwind) { Description = "A boomerang that flies out and back, hitting twice." };
+    ], EvolvesWith: PassiveTable.Tailwind)
+    { Description = "A boomerang that flies out and back, hitting twice." };
 
     public static readonly SkillEntry Bombshell = new(Bombshells, "Bombshell", SkillTemplates.Bombshell, SkillType.ActivePhysic,
     [
@@ -49,7 +52,8 @@ public static class MissileTable
         new BombshellLevel(1.87f, 4, 3.77f, 9f, 2.0f, 0.9f),
         new BombshellLevel(1.7f, 5, 4.21f, 10f, 2.2f, 0.9f),
         new BombshellLevel(1.53f, 7, 4.93f, 10f, 2.6f, 1.0f),
-    ], EvolvesWith: PassiveTable.BloodRage) { Description = "Lobs bombs that blow up where they land." };
+    ], EvolvesWith: PassiveTable.BloodRage)
+    { Description = "Lobs bombs that blow up where they land." };
 
     public static readonly SkillEntry Ricochet = new(BouncingBolts, "Bouncing Bolt", SkillTemplates.Ricochet, SkillType.ActivePhysic,
     [
@@ -59,7 +63,8 @@ public static class MissileTable
         new RicochetLevel(1.53f, 3, 2.32f, 15f, 0.8f, 3, 6.5f, 1.3f),
         new RicochetLevel(1.27f, 3, 2.75f, 16f, 0.8f, 4, 7f, 1.4f),
         new RicochetLevel(1.1f, 4, 3.33f, 17f, 0.9f, 6, 8f, 1.6f),
-    ], EvolvesWith: PassiveTable.BounceMaster) { Description = "A bolt that bounces from enemy to enemy." };
+    ], EvolvesWith: PassiveTable.BounceMaster)
+    { Description = "A bolt that bounces from enemy to enemy." };
 
     public static readonly SkillEntry[] All = [Seekers, Circling, Boomerang, Bombshell, Ricochet];
 }

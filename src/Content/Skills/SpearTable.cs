@@ -16,7 +16,8 @@ public static class SpearTable
         new SpearRingLevel(2.38f, 8.7f, 6, 0.5f),
         new SpearRingLevel(2.12f, 10.15f, 7, 0.5f),
         new SpearRingLevel(1.87f, 13.05f, 8, 0.7f),
-    ], EvolvesWith: PassiveTable.LastStand) { Description = "Spears circle the toughest enemy near you and stab it." };
+    ], EvolvesWith: PassiveTable.LastStand)
+    { Description = "Spears circle the toughest enemy near you and stab it." };
 
     public static readonly SkillEntry Burning = new(BurningGround, "Burning Ground", SkillTemplates.BurningZone, SkillType.ActivePhysic,
     [
@@ -26,7 +27,8 @@ public static class SpearTable
         new BurningZoneLevel(2.89f, 1.09f, 3.8f, 2.8f),
         new BurningZoneLevel(2.72f, 1.23f, 4.0f, 3.0f),
         new BurningZoneLevel(2.55f, 1.59f, 4.5f, 3.4f),
-    ], EvolvesWith: PassiveTable.Vigor) { Description = "A flaming spear sets the ground ablaze under the enemies." };
+    ], EvolvesWith: PassiveTable.Vigor)
+    { Description = "A flaming spear sets the ground ablaze under the enemies." };
 
     public static readonly SkillEntry[] All = [SpearRing, Burning];
 }

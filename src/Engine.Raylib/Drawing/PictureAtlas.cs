@@ -25,7 +25,7 @@ internal sealed class PictureAtlas : IDisposable
     private int _shelfX = Padding;
     private int _shelfY = Padding;
     private int _shelfHeight;
-    private AtlasRegion _fallback;
+    private readonly AtlasRegion _fallback;
 
     public unsafe PictureAtlas()
     {

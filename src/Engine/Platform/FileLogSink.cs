@@ -24,7 +24,9 @@ public sealed class FileLogSink : ILogSink, IDisposable
         lock (_gate)
         {
             _writer ??= Open();
+#pragma warning disable RS0030 // a log line carries the real time it was written; nothing replays from it
             _writer.Write(DateTime.UtcNow.ToString("yyyy-MM-dd HH:mm:ss.fff", System.Globalization.CultureInfo.InvariantCulture));
+#pragma warning restore RS0030
             _writer.Write(level switch { LogLevel.Error => " E ", LogLevel.Warning => " W ", _ => " I " });
             _writer.WriteLine(line);
             _writer.Flush();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Microsoft.Data.Sqlite;
 
 namespace Stalwen.Services.Backend;
@@ -86,10 +87,10 @@ internal static class StatisticBoard
         return Convert.ToInt32(c.Scalar("""
             SELECT (SELECT COUNT(*) FROM be_statistic WHERE name = $s AND value > $v)
                  + (SELECT COUNT(*) FROM be_statistic WHERE name = $s AND value = $v AND (updated < $u OR (updated = $u AND player_id < $p)))
-            """, null, ("$s", statistic), ("$v", value), ("$u", updated), ("$p", playerId)));
+            """, null, ("$s", statistic), ("$v", value), ("$u", updated), ("$p", playerId)), CultureInfo.InvariantCulture);
     }
 
-    public static int CountOn(SqliteConnection c, string statistic) => Convert.ToInt32(c.Scalar("SELECT COUNT(*) FROM be_statistic WHERE name = $s", null, ("$s", statistic)));
+    public static int CountOn(SqliteConnection c, string statistic) => Convert.ToInt32(c.Scalar("SELECT COUNT(*) FROM be_statistic WHERE name = $s", null, ("$s", statistic)), CultureInfo.InvariantCulture);
 
     public static string? DisplayName(SqliteConnection c, string playerId) => c.Scalar("SELECT display_name FROM be_player WHERE player_id = $p", null, ("$p", playerId)) as string;
 

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 using System.Text.Json;
 using Microsoft.Data.Sqlite;
 
@@ -182,14 +183,14 @@ internal sealed class LocalLeaderboardService(SuiteContext context, int rivalCou
         var rank = Convert.ToInt32(c.Scalar($"""
             SELECT (SELECT COUNT(*) FROM gs_entry WHERE {RankFilter} AND score > $s)
                  + (SELECT COUNT(*) FROM gs_entry WHERE {RankFilter} AND score = $s AND (updated < $u OR (updated = $u AND player_id < $p)))
-            """, t, ("$e", environment), ("$b", boardId), ("$v", version), ("$r", ShowRivals ? 1 : 0), ("$s", score), ("$u", updated), ("$p", playerId)));
+            """, t, ("$e", environment), ("$b", boardId), ("$v", version), ("$r", ShowRivals ? 1 : 0), ("$s", score), ("$u", updated), ("$p", playerId)), CultureInfo.InvariantCulture);
         return new LeaderboardEntry(playerId, entry.Name, rank, score, entry.Metadata, DateTimeOffset.FromUnixTimeMilliseconds(updated));
     }
 
     private LeaderboardPage ReadPage(SqliteConnection c, SqliteTransaction t, string environment, string boardId, string version, int offset, int limit, bool includeMetadata)
     {
         var parameters = new (string, object?)[] { ("$e", environment), ("$b", boardId), ("$v", version), ("$r", ShowRivals ? 1 : 0) };
-        var total = Convert.ToInt32(c.Scalar("SELECT players + CASE WHEN $r = 1 THEN rivals ELSE 0 END FROM gs_board_version WHERE env = $e AND board_id = $b AND version_id = $v", t, parameters) ?? 0);
+        var total = Convert.ToInt32(c.Scalar("SELECT players + CASE WHEN $r = 1 THEN rivals ELSE 0 END FROM gs_board_version WHERE env = $e AND board_id = $b AND version_id = $v", t, parameters) ?? 0, CultureInfo.InvariantCulture);
         var results = new List<LeaderboardEntry>(Math.Min(limit, 128));
         using var command = c.Command($"""
             SELECT e.player_id, COALESCE(p.name, e.player_name), e.score, e.metadata, e.updated FROM gs_entry e

@@ -28,7 +28,7 @@ public sealed class LocalServices : IDisposable
         Settings = settings;
         Clock = new WebTime(clockSource, TimeSpan.FromSeconds(settings.GetDouble(SettingKeys.TimeOffsetSeconds, 0)));
         Connectivity = new LocalConnectivity(settings.GetBool(SettingKeys.ConnectivityReachable, true));
-        Database = ServiceDatabase.Open(dataFolder);
+        Database = ServiceDatabase.Open(dataFolder, Clock);
 
         Backend = new LocalBackendService(Database, Clock, Connectivity, CountryCode(settings)) { TitleId = settings.GetString(SettingKeys.BackendTitleId, "") };
         GameServices = new LocalGameServicesSuite(Database, Clock, Connectivity, settings);

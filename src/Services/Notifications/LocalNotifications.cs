@@ -1,3 +1,4 @@
+using System.Globalization;
 using Stalwen.Engine.Platform;
 
 namespace Stalwen.Services.Notifications;
@@ -50,7 +51,7 @@ public sealed class LocalNotifications(ServiceDatabase database, TimeProvider cl
                 VALUES($c, $t, $x, $s, $l, $f, $r)
                 """, t, ("$c", channelId), ("$t", notification.Title ?? ""), ("$x", notification.Text ?? ""), ("$s", notification.SmallIcon), ("$l", notification.LargeIcon),
                 ("$f", notification.FireTime.ToUnixTimeMilliseconds()), ("$r", notification.RepeatInterval is { } r ? (long)r.TotalSeconds : null));
-            return Convert.ToInt32(c.Scalar("SELECT last_insert_rowid()", t));
+            return Convert.ToInt32(c.Scalar("SELECT last_insert_rowid()", t), CultureInfo.InvariantCulture);
         }));
     }
 

@@ -1,5 +1,6 @@
 using Microsoft.Data.Sqlite;
 using Stalwen.Engine.Platform;
+using Stalwen.Services.Time;
 
 namespace Stalwen.Services.Storage;
 
@@ -41,8 +42,11 @@ public sealed class ServiceDatabase : IDisposable
     /// <summary>Where a corrupt file found at start-up was moved, or null.</summary>
     public string? MovedAsideTo { get; }
 
-    /// <summary>Opens (or creates) the database in <paramref name="folder"/> with every service's tables.</summary>
-    public static ServiceDatabase Open(string folder)
+    /// <summary>
+    /// Opens (or creates) the database in <paramref name="folder"/> with every service's tables. A damaged
+    /// file is moved aside under a name stamped with <paramref name="clock"/>'s time (by default the system's).
+    /// </summary>
+    public static ServiceDatabase Open(string folder, TimeProvider? clock = null)
     {
         var path = Path.Combine(folder, FileName);
         string? movedAside = null;
@@ -61,7 +65,7 @@ public sealed class ServiceDatabase : IDisposable
                 connection?.Dispose();
                 try
                 {
-                    movedAside = MoveAside(path);
+                    movedAside = MoveAside(path, clock ?? new WebTime());
                 }
                 catch (Exception moveError) when (moveError is IOException or UnauthorizedAccessException)
                 {
@@ -187,9 +191,9 @@ public sealed class ServiceDatabase : IDisposable
         command.ExecuteNonQuery();
     }
 
-    private static string MoveAside(string path)
+    private static string MoveAside(string path, TimeProvider clock)
     {
-        var stamp = DateTime.UtcNow.ToString("yyyyMMdd-HHmmss-fff", System.Globalization.CultureInfo.InvariantCulture);
+        var stamp = clock.GetUtcNow().UtcDateTime.ToString("yyyyMMdd-HHmmss-fff", System.Globalization.CultureInfo.InvariantCulture);
         var target = $"{path}.corrupt-{stamp}";
         SqliteConnection.ClearAllPools();
         File.Move(path, target);

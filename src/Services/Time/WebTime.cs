@@ -11,7 +11,9 @@ public sealed class WebTime : TimeProvider
 
     public WebTime(TimeProvider? source = null, TimeSpan offset = default)
     {
+#pragma warning disable RS0030 // the services' one wall clock: every service reads time through this class
         _source = source ?? System;
+#pragma warning restore RS0030
         _offsetTicks = offset.Ticks;
     }
 

@@ -6,10 +6,10 @@ namespace Stalwen.Engine.Tests.Objects;
 public sealed class LifecycleRecorder : Component
 {
     /// <summary>Where every recorder writes; set by the test before it adds recorders.</summary>
-    public static List<string> Sink = [];
+    public static List<string> Sink { get; set; } = [];
 
     /// <summary>The label the next recorder takes, so that callbacks fired while adding are tagged.</summary>
-    public static string NextLabel = "c";
+    public static string NextLabel { get; set; } = "c";
 
     [DoNotCopy]
     public List<string> log = Sink;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Stalwen.Engine.Platform;
 using Tarnwick.Events;
 using Tarnwick.SceneFlow;
@@ -18,7 +19,7 @@ public sealed class LoadingScreenTests
         rig.Host.RunSeconds(0.5f);
         Assert.Equal(SceneNames.Launcher, rig.Active);
         Assert.InRange(rig.Screen.progress!.Value, 0.45f, 0.55f);
-        Assert.Equal(((int)(rig.Screen.progress.Value * 100f)).ToString(), rig.Screen.progressText!.GetComponent<Stalwen.Engine.UI.Text>()!.Value);
+        Assert.Equal(((int)(rig.Screen.progress.Value * 100f)).ToString(CultureInfo.InvariantCulture), rig.Screen.progressText!.GetComponent<Stalwen.Engine.UI.Text>()!.Value);
 
         var waited = 0.5f + rig.SecondsUntilActive(SceneNames.Home);
         Assert.InRange(waited, 1f, 1.1f);

@@ -62,22 +62,22 @@ public sealed class StoreStartTests : IDisposable
         var outsider = new ProductData { id = "outsider", googlePlayId = "com.corvel.out", price = 1 };
         var store = _bed.Start(
             catalogue: situation == "unknown to the billing service" ? [.. catalogue, new ProductData { id = "", price = 1 }] : catalogue,
-            settings: (SettingKeys.BillingOutcome, situation.StartsWith("in progress") ? "dialog" : "success"));
+            settings: (SettingKeys.BillingOutcome, situation.StartsWith("in progress", StringComparison.Ordinal) ? "dialog" : "success"));
         store.OnGameFullyLoaded();
         outsider.SetStore(store);
         store.PurchaseProduct(_bed["remove_ads"]);
-        if (situation.StartsWith("not initialised"))
+        if (situation.StartsWith("not initialised", StringComparison.Ordinal))
         {
             store.Initialize();
             _bed.Ends.Clear();
             store.billing = null;
             store.Initialize();
         }
-        else if (situation.StartsWith("in progress"))
+        else if (situation.StartsWith("in progress", StringComparison.Ordinal))
         {
             // The dialog of the first purchase is still open.
         }
-        else if (situation.StartsWith("owned"))
+        else if (situation.StartsWith("owned", StringComparison.Ordinal))
         {
             _bed.Services.Store.OpenDialog?.Confirm();
             outsider.productType = ProductType.NonConsumable;

@@ -86,7 +86,7 @@ public sealed class LocalBackendServiceTests : IDisposable
         Assert.Equal(ids[7], around.PlayerId);
         Assert.Null(pages.Single(e => e.PlayerId == ids[7]).DisplayName);
         Assert.Equal("Hero8", pages.Single(e => e.PlayerId == ids[8]).DisplayName);
-        Assert.Equal("VN", around.Locations.Last().CountryCode);
+        Assert.Equal("VN", around.Locations[^1].CountryCode);
         foreach (var (me2, size) in new[] { ("device-7", 5), ("device-24", 4), ("device-0", 3) })
         {
             var client = _f.NewClient();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Stalwen.Engine.Platform;
 using Stalwen.Services.Backend;
 using Stalwen.Services.Connectivity;
@@ -14,7 +15,7 @@ if (database.IsInMemoryFallback)
 
 var backend = new LocalBackendService(database, TimeProvider.System, new LocalConnectivity(), "FR") { TitleId = "shared-title" };
 var login = await backend.LoginWithCustomIdAsync("peer", createAccount: true);
-var update = await backend.UpdatePlayerStatisticsAsync([new StatisticUpdate("KILLS", int.Parse(args[1]))]);
+var update = await backend.UpdatePlayerStatisticsAsync([new StatisticUpdate("KILLS", int.Parse(args[1], CultureInfo.InvariantCulture))]);
 var page = await backend.GetLeaderboardAsync("KILLS", 0, 10);
 if (!login.IsSuccess || !update.IsSuccess || !page.IsSuccess)
 {

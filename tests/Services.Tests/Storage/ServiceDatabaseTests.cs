@@ -1,3 +1,4 @@
+using System.Globalization;
 using Microsoft.Data.Sqlite;
 using Stalwen.Engine.Platform;
 using Stalwen.Services.Backend;
@@ -100,7 +101,7 @@ public sealed class ServiceDatabaseTests
         }));
         await Task.WhenAll(writers);
 
-        var count = first.Read(c => Convert.ToInt32(c.ScalarOf("SELECT COUNT(*) FROM kv")));
+        var count = first.Read(c => Convert.ToInt32(c.ScalarOf("SELECT COUNT(*) FROM kv"), CultureInfo.InvariantCulture));
         Assert.Equal(400, count);
     }
 

@@ -128,6 +128,7 @@ public sealed class Playthrough(World world)
         }
     }
 
+#pragma warning disable RS0030 // the frame costs are real time; the run itself steps by the fixed delta
     /// <summary>Steps <paramref name="world"/> (with the game's scenes started) until the run is over and home is reached again.</summary>
     public static PlaythroughResult Run(World world, int maxFrames)
     {
@@ -155,6 +156,7 @@ public sealed class Playthrough(World world)
 
         return new PlaythroughResult(play._log.Last, play.Done, frames, frames > 0 ? total / frames : 0.0, worst);
     }
+#pragma warning restore RS0030
 
     /// <summary>Does what the player would before the next frame: accepts the privacy step, starts the first chapter from home.</summary>
     public void BeforeFrame()

@@ -40,14 +40,14 @@ internal static class HomeSceneArt
         Keep(parent, new Vector2(40f, 380f));
         Trees(parent);
         Shapes.Band(parent, "Meadow", 0f, 330f, new Color(0.38f, 0.66f, 0.3f), new Color(0.2f, 0.42f, 0.2f));
-        var path = Shapes.Box(parent, "Path", new Vector2(120f, 330f), new Vector2(30f, 165f), new Color(0.8f, 0.68f, 0.47f), new Vector2(0.5f, 0f), radius: 50f);
+        Shapes.Box(parent, "Path", new Vector2(120f, 330f), new Vector2(30f, 165f), new Color(0.8f, 0.68f, 0.47f), new Vector2(0.5f, 0f), radius: 50f);
     }
 
     /// <summary>A gold coin.</summary>
     public static void CoinIcon(Transform parent, float size)
     {
         Shapes.Disc(parent, "Rim", size, Vector2.Zero, CoinDeep);
-        var face = Shapes.Disc(parent, "Face", size * 0.8f, Vector2.Zero, Coin);
+        Shapes.Disc(parent, "Face", size * 0.8f, Vector2.Zero, Coin);
         Shapes.Box(parent, "Mark", new Vector2(size * 0.16f, size * 0.42f), Vector2.Zero, CoinDeep, radius: size * 0.06f);
         Shapes.Disc(parent, "Shine", size * 0.22f, new Vector2(-size * 0.18f, size * 0.2f), new Color(1f, 1f, 1f, 0.6f));
     }
@@ -55,8 +55,8 @@ internal static class HomeSceneArt
     /// <summary>A cut gem, drawn as stacked facets.</summary>
     public static void GemIcon(Transform parent, float size)
     {
-        var body = Shapes.Box(parent, "Body", new Vector2(size * 0.9f, size * 0.62f), new Vector2(0f, -size * 0.06f), GemDeep, radius: size * 0.28f);
-        var crown = Shapes.Box(parent, "Crown", new Vector2(size * 0.72f, size * 0.32f), new Vector2(0f, size * 0.16f), GemBlue, radius: size * 0.1f);
+        Shapes.Box(parent, "Body", new Vector2(size * 0.9f, size * 0.62f), new Vector2(0f, -size * 0.06f), GemDeep, radius: size * 0.28f);
+        Shapes.Box(parent, "Crown", new Vector2(size * 0.72f, size * 0.32f), new Vector2(0f, size * 0.16f), GemBlue, radius: size * 0.1f);
         Shapes.Box(parent, "Table", new Vector2(size * 0.36f, size * 0.14f), new Vector2(0f, size * 0.2f), new Color(0.85f, 0.97f, 1f), radius: size * 0.05f);
         Shapes.Disc(parent, "Glint", size * 0.14f, new Vector2(size * 0.24f, size * 0.2f), Color.White);
     }
@@ -68,7 +68,7 @@ internal static class HomeSceneArt
         var shackle = Shapes.Disc(holder.Transform, "Shackle", size * 0.62f, new Vector2(0f, size * 0.14f), Color.Clear);
         shackle.OutlineColor = new Color(0.8f, 0.8f, 0.85f);
         shackle.OutlineWidth = size * 0.1f;
-        var body = Shapes.Box(holder.Transform, "Body", new Vector2(size * 0.8f, size * 0.56f), new Vector2(0f, -size * 0.16f), new Color(0.95f, 0.75f, 0.3f), radius: size * 0.12f);
+        Shapes.Box(holder.Transform, "Body", new Vector2(size * 0.8f, size * 0.56f), new Vector2(0f, -size * 0.16f), new Color(0.95f, 0.75f, 0.3f), radius: size * 0.12f);
         Shapes.Disc(holder.Transform, "Hole", size * 0.16f, new Vector2(0f, -size * 0.13f), new Color(0.3f, 0.18f, 0.08f));
     }
 
@@ -113,7 +113,7 @@ internal static class HomeSceneArt
 
     private static void Tower(Transform parent, Vector2 centre, float width, float height)
     {
-        var body = Shapes.Box(parent, "Tower", new Vector2(width, height), centre with { Y = centre.Y + (height / 2f) - 130f }, Stone, radius: 5f);
+        Shapes.Box(parent, "Tower", new Vector2(width, height), centre with { Y = centre.Y + (height / 2f) - 130f }, Stone, radius: 5f);
         var top = centre.Y + height - 130f;
         Shapes.Box(parent, "Roof", new Vector2(width + 16f, 40f), new Vector2(centre.X, top + 14f), Roof, radius: 18f);
         Shapes.Disc(parent, "Spire", width * 0.5f, new Vector2(centre.X, top + 40f), Roof);

@@ -137,7 +137,7 @@ internal static class HomeSceneTabs
 
     private static void ShopIcon(Transform parent)
     {
-        var bag = Shapes.Disc(parent, "Bag", 60f, new Vector2(0f, -8f), new Color(0.7f, 0.45f, 0.22f));
+        Shapes.Disc(parent, "Bag", 60f, new Vector2(0f, -8f), new Color(0.7f, 0.45f, 0.22f));
         Shapes.Box(parent, "Neck", new Vector2(30f, 16f), new Vector2(0f, 22f), new Color(0.6f, 0.38f, 0.18f), radius: 6f);
         Shapes.Box(parent, "Tie", new Vector2(34f, 6f), new Vector2(0f, 16f), HomeSceneArt.Roof, radius: 3f);
         var coin = UiFactory.CreateRect(parent, "Coin", new Vector2(30f, 30f), new Vector2(0f, -10f));

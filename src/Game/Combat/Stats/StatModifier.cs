@@ -25,7 +25,7 @@ public class StatModifier : BaseSO
         StatModifyOperator.MultAdaptive => value + ((modifyValue - 1f) * rawValue),
         StatModifyOperator.Max => MathF.Max(value, modifyValue),
         StatModifyOperator.Min => MathF.Min(value, modifyValue),
-        _ => throw new ArgumentOutOfRangeException(nameof(modifyOperator), modifyOperator, "Unknown stat operator."),
+        _ => throw new ArgumentOutOfRangeException(null, modifyOperator, $"Unknown stat operator in {nameof(modifyOperator)}."),
     };
 
     public void ActivateArtifact() => Target()?.AddArtifact(this);

@@ -41,8 +41,9 @@ public sealed class DiskFileSystem : ISaveFileSystem
                 return;
             }
 
-            Posix.fsync(fd);
-            Posix.close(fd);
+            // Best effort: a failed sync leaves the rename as durable as the system makes it anyway.
+            _ = Posix.fsync(fd);
+            _ = Posix.close(fd);
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
@@ -52,8 +53,11 @@ public sealed class DiskFileSystem : ISaveFileSystem
 
     private static class Posix
     {
+        // The path is marshalled as UTF-8, as the C library takes it; the rule's worry is ANSI on Windows.
+#pragma warning disable CA2101
         [DllImport("libc", SetLastError = true)]
         public static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+#pragma warning restore CA2101
 
         [DllImport("libc", SetLastError = true)]
         public static extern int fsync(int fd);

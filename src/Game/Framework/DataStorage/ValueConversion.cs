@@ -48,7 +48,7 @@ public static class ValueConversion
 
         if (target.IsEnum)
         {
-            var number = (int)Convert(input, typeof(int))!;
+            var number = Convert<int>(input);
             return Enum.ToObject(target, number);
         }
 

@@ -21,7 +21,9 @@ public static class TimeUtils
     private static DateTime _lastFetchedTime = DateTime.MinValue;
 
     /// <summary>Where the current time and the local time zone come from.</summary>
+#pragma warning disable RS0030 // the game's one wall clock: every other reader goes through this property
     public static TimeProvider Clock { get; set; } = TimeProvider.System;
+#pragma warning restore RS0030
 
     /// <summary>Where the server time comes from; until a backend is set, every fetch fails.</summary>
     public static IServerTimeSource ServerTime { get; set; } = NoServerTimeSource.Instance;

@@ -13,7 +13,7 @@ public sealed class RewardConfigCheck : Component
     {
         foreach (var table in rewardConfigList)
         {
-            foreach (var entry in SureRareChests(table))
+            foreach (var _ in SureRareChests(table))
             {
                 Tarnlog.LogError(table.id);
             }

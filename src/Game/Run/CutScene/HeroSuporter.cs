@@ -38,10 +38,12 @@ public sealed partial class HeroSuporter : BaseMono, ISkillCaster
 
     // Subscriptions are kept as the caster contract asks, but a supporter has no death, revive or
     // clean-up of its own to tell them of.
+#pragma warning disable IDE0052
     private Action? _onWin;
     private Action? _onDead;
     private Action? _onRevive;
     private Action? _onCleanUp;
+#pragma warning restore IDE0052
 
     public event Action? OnWinEvent { add => _onWin += value; remove => _onWin -= value; }
 

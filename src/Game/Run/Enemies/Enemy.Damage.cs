@@ -24,7 +24,7 @@ public partial class Enemy
         }
 
         var random = CurrentWorld.Random;
-        var critical = false;
+        bool critical;
         if (Chance.Roll(random, d.instantKill))
         {
             if (Type == EnemyType.Normal)

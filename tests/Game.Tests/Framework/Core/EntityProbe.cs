@@ -5,7 +5,7 @@ namespace Stalwen.Game.Tests.Framework.Core;
 /// <summary>A component that writes each lifecycle hook it receives into a shared log.</summary>
 public sealed class EntityProbe : BaseMono
 {
-    public static List<string> Sink = [];
+    public static List<string> Sink { get; set; } = [];
 
     public string label = "probe";
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using CsCheck;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
@@ -79,7 +80,7 @@ public class TickCallbackListTests
         var first = true;
         for (var key = 0; key < callbacks.Length; key++)
         {
-            var name = key.ToString();
+            var name = key.ToString(CultureInfo.InvariantCulture);
             callbacks[key] = () =>
             {
                 log.Add(name);

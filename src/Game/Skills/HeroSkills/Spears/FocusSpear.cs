@@ -33,7 +33,6 @@ public class FocusSpear : BaseMono
     public SpriteRenderer? spearPrefab;
 
     private readonly List<SpriteRenderer> _spears = [];
-    private ISkillCaster? _caster;
     private DamageData _damage;
     private IDamageTaker? _enemy;
     private bool _canMove;
@@ -44,7 +43,6 @@ public class FocusSpear : BaseMono
 
     public void Setup(ISkillCaster caster, ProjectileDto data)
     {
-        _caster = caster;
         GameObject.Layer = caster.DamageLayer;
         _damage = new DamageData
         {
