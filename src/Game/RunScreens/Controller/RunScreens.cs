@@ -4,7 +4,6 @@ using Tarnwick.Events;
 using Tarnwick.Run.Launcher;
 using Tarnwick.Run.Players;
 using Tarnwick.Combat.Stats;
-using Tarnwick.RunScreens.Controller;
 using Tarnwick.RunScreens.Defeat;
 using Tarnwick.RunScreens.Hud;
 using Tarnwick.RunScreens.Pause;
@@ -14,7 +13,7 @@ using Tarnwick.RunScreens.Slots;
 using Tarnwick.RunScreens.Victory;
 using Tarnwick.Variables;
 
-namespace Stalwen.Content.Scenes.GameScene.Screens;
+namespace Tarnwick.RunScreens.Controller;
 
 /// <summary>
 /// The run scene's screens on its one popup stack, and the bindings between them and the run: the
