@@ -19,7 +19,7 @@ namespace Tarnwick.RunScreens.Controller;
 /// The run scene's screens on its one popup stack, and the bindings between them and the run: the
 /// hero's level-up opens the skill choice, the win the victory screen, the loss the lose popup; the
 /// screens' pause event holds and resumes the launcher's clock, and the choice's close lets the
-/// hero's level-up routine go on. Built by <see cref="RunScreensBuilder"/>.
+/// hero's level-up routine go on. The run scene builds the stack and this component on its canvas.
 /// </summary>
 public sealed class RunScreens : BaseMono
 {
