@@ -1,6 +1,7 @@
 using System.Globalization;
-using Stalwen.Content.Scenes.GameScene;
 using Stalwen.Engine.Loop;
+using Tarnwick.Playthroughs;
+using Tarnwick.RunScene;
 
 namespace Stalwen.App;
 

@@ -10,6 +10,7 @@ using Stalwen.Engine.Raylib;
 using Stalwen.Engine.Raylib.UI;
 using Stalwen.Services.Hosting;
 using Tarnwick.Online;
+using Tarnwick.Playthroughs;
 
 var options = AppOptions.Parse(args, out var error);
 if (options == null)

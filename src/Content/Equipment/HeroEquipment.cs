@@ -16,7 +16,7 @@ namespace Stalwen.Content.Equipment;
 /// hero's stat block when the inventory is first loaded for it (<see cref="LoadFor"/>); a new
 /// player is then given the starter set and wears it.
 /// </summary>
-public sealed class HeroEquipment
+public sealed class HeroEquipment : IHeroEquipmentLoader
 {
     /// <summary>Save key set once the starter set was handed out, so it is given once per player.</summary>
     public const string StarterGivenKey = "starter_equipment_given";

@@ -10,12 +10,14 @@ using Tarnwick.DataStorage;
 using Tarnwick.Heroes;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Online;
+using Tarnwick.Playthroughs;
 using Tarnwick.Combat.Damage;
 using Tarnwick.RunScreens.Defeat;
 using Tarnwick.RunScreens.Hud;
 using Tarnwick.RunScreens.Revive;
 using Tarnwick.RunScreens.SkillChoice;
 using Tarnwick.RunScreens.Victory;
+using Tarnwick.RunScene;
 using Tarnwick.SceneFlow;
 
 namespace Stalwen.Game.Tests.Content;
@@ -38,7 +40,7 @@ public sealed class RunAdsSceneTests : IDisposable
         }));
         GameScenes.Start(_world, ServiceDirectory.From(_services));
         _play = new Playthrough(_world);
-        StepUntil(() => Log.Screens != null && Log.Current?.Hero.Value is { Alive: true } && Screens.Top is GameplayPopup && _world.Time.TimeScale > 0f, "the run started", 60 * 120);
+        StepUntil(() => Log.Screens != null && (Log.Current as RunAssets)?.Hero.Value is { Alive: true } && Screens.Top is GameplayPopup && _world.Time.TimeScale > 0f, "the run started", 60 * 120);
         StepUntil(() => Flow.Ads!.IsRewardedAvailable(), "a rewarded ad loaded");
     }
 
@@ -46,9 +48,9 @@ public sealed class RunAdsSceneTests : IDisposable
 
     private RunLog Log => RunLog.For(_world);
 
-    private Stalwen.Content.Scenes.GameScene.Screens.RunScreens Screens => Log.Screens!;
+    private Tarnwick.RunScreens.Controller.RunScreens Screens => Log.Screens!;
 
-    private RunAssets Run => Log.Current!;
+    private RunAssets Run => (RunAssets)Log.Current!;
 
     public void Dispose()
     {

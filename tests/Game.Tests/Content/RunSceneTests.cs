@@ -4,6 +4,7 @@ using Stalwen.Engine.Input;
 using Stalwen.Engine.Loop;
 using Stalwen.Game.Tests.Support;
 using Tarnwick.DataStorage;
+using Tarnwick.RunScene;
 using Tarnwick.SceneFlow;
 
 namespace Stalwen.Game.Tests.Content;
@@ -27,7 +28,7 @@ public sealed class RunSceneTests : IDisposable
         GameScenes.Register(world);
         world.Scenes.LoadScene(SceneNames.Game);
         Step(world, 30);
-        var run = RunLog.For(world).Current!;
+        var run = (RunAssets)RunLog.For(world).Current!;
         var hero = run.Hero.Value!;
         Assert.False(run.IsAutoPlay.Value);
         var start = hero.Position;
@@ -51,7 +52,7 @@ public sealed class RunSceneTests : IDisposable
         GameScenes.Register(world);
         world.Scenes.LoadScene(SceneNames.Game);
         Step(world, 60);
-        var run = RunLog.For(world).Current!;
+        var run = (RunAssets)RunLog.For(world).Current!;
         var hints = RunLog.For(world).Screens!.hints!;
         Assert.True(hints.controlHint!.ActiveSelf, "the move hint is up");
         var clock = run.Clock.Value;
@@ -91,7 +92,7 @@ public sealed class RunSceneTests : IDisposable
         GameScenes.Register(world);
         world.Scenes.LoadScene(SceneNames.Game);
         Step(world, 30);
-        var run = RunLog.For(world).Current!;
+        var run = (RunAssets)RunLog.For(world).Current!;
         var camera = Stalwen.Engine.Rendering.Camera.Main!;
         var calm = camera.OrthographicSize;
 

@@ -5,6 +5,7 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Game.Tests.Support;
 using Tarnwick.DataStorage;
+using Tarnwick.RunScene;
 using Tarnwick.SceneFlow;
 using Tarnwick.Run.Players;
 using Tarnwick.Skills;
@@ -62,7 +63,7 @@ public sealed class SkillPoolRunTests : IDisposable
 
         // The boss-fight bonus holds from the boss's arrival to its end.
         Take(hero, board.AvailableGroups.Single(g => g.id == PassiveTable.BossSlayer));
-        var run = RunLog.For(world).Current!;
+        var run = (RunAssets)RunLog.For(world).Current!;
         var calm = hero.PhysicDamage;
         run.BossBegin.Raise();
         Assert.True(hero.PhysicDamage > calm * 1.1f, $"boss slayer raised the attack in the boss fight ({calm} to {hero.PhysicDamage})");
@@ -137,7 +138,7 @@ public sealed class SkillPoolRunTests : IDisposable
             world.Step(1f / 60f);
         }
 
-        var hero = (Player)RunLog.For(world).Current!.Hero.Value!;
+        var hero = (Player)((RunAssets)RunLog.For(world).Current!).Hero.Value!;
         Assert.Equal(heroId, hero.id);
         return (world, hero);
     }

@@ -10,6 +10,7 @@ using Tarnwick.Run.Cameras;
 using Tarnwick.Run.Drops;
 using Tarnwick.Run.Ground;
 using Tarnwick.Run.Launcher;
+using Tarnwick.RunScene;
 using Tarnwick.Variables;
 
 namespace Stalwen.Content.Scenes.GameScene;

@@ -8,13 +8,14 @@ using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Drops;
 using Tarnwick.Run.Players;
 using Tarnwick.Run.Resume;
+using Tarnwick.RunScene;
 using Tarnwick.Skills;
 using Tarnwick.Variables;
 
 namespace Stalwen.Content.Scenes.GameScene;
 
 /// <summary>The variables, collections and events one run's objects share, made fresh for each run scene.</summary>
-public sealed class RunAssets
+public sealed class RunAssets : IRunState
 {
     /// <summary>The resume record, under the keys home reads it by.</summary>
     public PlayedSessionData Record { get; } = RunResumeRecord.Create();

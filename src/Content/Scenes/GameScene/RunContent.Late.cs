@@ -3,6 +3,7 @@ using Stalwen.Content.Equipment;
 using Tarnwick.Heroes;
 using Tarnwick.Heroes.Equipments;
 using Tarnwick.Heroes.Rewards;
+using Tarnwick.Run.Players;
 
 namespace Stalwen.Content.Scenes.GameScene;
 

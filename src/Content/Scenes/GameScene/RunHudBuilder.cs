@@ -4,6 +4,7 @@ using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
 using Tarnwick.Core;
+using Tarnwick.RunScreens.Hud;
 
 namespace Stalwen.Content.Scenes.GameScene;
 

@@ -5,6 +5,8 @@ using Stalwen.Engine.Loop;
 using Tarnwick.DataStorage;
 using Tarnwick.Home.Tabs;
 using Tarnwick.Run.Chapters;
+using Tarnwick.Run.Resume;
+using Tarnwick.RunScene;
 using Tarnwick.SceneFlow;
 using Tarnwick.Variables;
 
@@ -57,10 +59,10 @@ public sealed class BrokenRecordTests : IDisposable
         RunResumeHandOver.For(world).IsLoadProcess.Value = true;
 
         world.Scenes.LoadScene(SceneNames.Game);
-        Assert.True(host.RunUntil(() => RunLog.For(world).Current?.Hero.Value != null, 120));
+        Assert.True(host.RunUntil(() => (RunLog.For(world).Current as RunAssets)?.Hero.Value != null, 120));
         host.RunSeconds(1f);
 
-        var run = RunLog.For(world).Current!;
+        var run = (RunAssets)RunLog.For(world).Current!;
         Assert.False(run.IsLoadProcess.Value);
         Assert.InRange(run.Clock.Value, 0.5f, 2f);
         Assert.Equal(1, run.Hero.Value!.Level);

@@ -5,6 +5,7 @@ using Tarnwick.DataType;
 using Tarnwick.Home.Fight;
 using Tarnwick.Home.HeroChoice;
 using Tarnwick.Home.Tabs;
+using Tarnwick.Run.Resume;
 using Tarnwick.Skills;
 using Tarnwick.Utils;
 using Tarnwick.Variables;

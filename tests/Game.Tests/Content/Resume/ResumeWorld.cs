@@ -7,6 +7,7 @@ using Tarnwick.Core;
 using Stalwen.Game.Tests.Support;
 using Tarnwick.DataStorage;
 using Tarnwick.Home.Popups;
+using Tarnwick.RunScene;
 using Tarnwick.SceneFlow;
 
 namespace Stalwen.Game.Tests.Content.Resume;
@@ -32,7 +33,7 @@ public sealed class ResumeWorld : IDisposable
 
     public HeadlessHost Host { get; private set; } = null!;
 
-    public RunAssets? Run => RunLog.For(World).Current;
+    public RunAssets? Run => RunLog.For(World).Current as RunAssets;
 
     /// <summary>Starts the game afresh from what is on disk and waits until home is up.</summary>
     public void Start(ulong seed)

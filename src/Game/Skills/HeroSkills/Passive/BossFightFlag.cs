@@ -1,7 +1,7 @@
 using Tarnwick.Events;
 using Tarnwick.Variables;
 
-namespace Stalwen.Content.Skills;
+namespace Tarnwick.Skills.HeroSkills;
 
 /// <summary>Writes one value into the run's boss-fight flag whenever its event is raised (true at the boss's start, false at its end).</summary>
 public sealed class BossFightFlag(BooleanVariable flag, bool value) : IEventListener

@@ -1,15 +1,14 @@
 using Tarnwick.Heroes;
-using Tarnwick.Run.Players;
 using Tarnwick.Combat.Stats;
 
-namespace Stalwen.Content.Equipment;
+namespace Tarnwick.Run.Players;
 
 /// <summary>
 /// The stat block of the hero class chosen for the run, as the stat rebuild sees it. Each class
 /// template carries its own block, and the choice is made after the run's content is built, so the
 /// block is looked up at each rebuild; the first rebuild also loads the equipment for that block.
 /// </summary>
-public sealed class SelectedHeroStats(ClassVariable selected, HeroEquipment equipment) : IHeroStatBlock
+public sealed class SelectedHeroStats(ClassVariable selected, IHeroEquipmentLoader equipment) : IHeroStatBlock
 {
     public Stat? OwnHeroStatBonus => Block()?.OwnHeroStatBonus;
 

@@ -2,11 +2,10 @@ using Tarnwick.Core;
 using Tarnwick.DataStorage;
 using Tarnwick.Events;
 using Tarnwick.Run.Launcher;
-using Tarnwick.Run.Resume;
 using Tarnwick.SceneFlow;
 using Tarnwick.Variables;
 
-namespace Stalwen.Content.Scenes.GameScene;
+namespace Tarnwick.Run.Resume;
 
 /// <summary>
 /// Keeps the resume record true to the run while the run scene lives. Each save of the record goes to

@@ -1,4 +1,4 @@
-namespace Stalwen.Content.Scenes.GameScene;
+namespace Tarnwick.RunScene;
 
 /// <summary>How a run ended.</summary>
 public enum RunOutcome

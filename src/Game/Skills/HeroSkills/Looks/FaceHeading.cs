@@ -1,7 +1,7 @@
 using Stalwen.Engine.Rendering;
 using Tarnwick.Core;
 
-namespace Stalwen.Content.Skills;
+namespace Tarnwick.Skills.HeroSkills;
 
 /// <summary>Turns a standing picture that points along +x to the way its flying object heads, as seen on the slanted ground.</summary>
 public sealed class FaceHeading : BaseMono

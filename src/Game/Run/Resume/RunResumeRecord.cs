@@ -1,7 +1,6 @@
-using Tarnwick.Run.Resume;
 using Tarnwick.Variables;
 
-namespace Stalwen.Content.Scenes.GameScene;
+namespace Tarnwick.Run.Resume;
 
 /// <summary>
 /// The one definition of the resume record's save keys. Home and the run each make their record from

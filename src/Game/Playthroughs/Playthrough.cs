@@ -3,9 +3,10 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Tarnwick.Core;
 using Tarnwick.Events;
+using Tarnwick.RunScene;
 using Tarnwick.SceneFlow;
 
-namespace Stalwen.Content.Scenes.GameScene;
+namespace Tarnwick.Playthroughs;
 
 /// <summary>What a headless playthrough saw: the run's report (none when it never ended) and the frame costs.</summary>
 public sealed record PlaythroughResult(RunReport? Run, bool BackHome, int Frames, double AverageMs, double WorstMs)
@@ -32,9 +33,10 @@ public sealed class Playthrough(World world)
     /// <summary>Frames the skill choice takes to open, and a result screen's continue to pop in, before they count as a moment.</summary>
     public const int ChoiceSettleFrames = 20;
 
-    private readonly FlowAssets _flow = FlowAssets.For(world);
     private readonly RunLog _log = PlayingItself(RunLog.For(world));
     private readonly List<GameObject> _roots = [];
+    private readonly List<GameObject> _kept = [];
+    private LoadingScreen? _loadingScreen;
     private bool _requested;
     private Tarnwick.UI.BasePopup? _facing;
     private int _facingFrames;
@@ -50,7 +52,7 @@ public sealed class Playthrough(World world)
     /// <summary>The run ended and home is on screen again.</summary>
     public bool Done => world.Scenes.ActiveScene.Name == SceneNames.Home && _log.Last != null && !IsLoading;
 
-    private bool IsLoading => _flow.LoadingScreen is { Loading: true };
+    private bool IsLoading => FindLoadingScreen() is { Loading: true };
 
     /// <summary>
     /// The moment of the road on screen now, for pictures of it: "privacy" (the first start's privacy
@@ -257,7 +259,8 @@ public sealed class Playthrough(World world)
 
         if (++_heroChoiceFrames == PressAfterFrames)
         {
-            var hero = Tarnwick.DataStorage.GameData.Get(GameSceneBuilder.SelectedHeroKey, GameSceneBuilder.DefaultHero) ?? GameSceneBuilder.DefaultHero;
+            // The hero last chosen, as the choice keeps it in the save store.
+            var hero = choice.launch.lastPlayedClassId?.Value;
             foreach (var card in choice.Buttons)
             {
                 if (card.Hero?.Id == hero)
@@ -280,6 +283,28 @@ public sealed class Playthrough(World world)
             if (root.GetComponentInChildren<T>(includeInactive: true) is { } found)
             {
                 return found;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>The one loading screen, kept across scene switches once the first scene has made it.</summary>
+    private LoadingScreen? FindLoadingScreen()
+    {
+        if (_loadingScreen.IsAlive())
+        {
+            return _loadingScreen;
+        }
+
+        _kept.Clear();
+        world.Scenes.PersistentScene.GetRootGameObjects(_kept);
+        foreach (var root in _kept)
+        {
+            if (root.GetComponent<LoadingScreen>() is { } screen)
+            {
+                _loadingScreen = screen;
+                return screen;
             }
         }
 

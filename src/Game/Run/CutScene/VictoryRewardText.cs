@@ -3,7 +3,7 @@ using Stalwen.Engine.UI;
 using Tarnwick.Core;
 using Tarnwick.Heroes.Rewards;
 
-namespace Stalwen.Content.Scenes.CutScene;
+namespace Tarnwick.Run.CutScene;
 
 /// <summary>The victory panel's line of what the battle gave, written when the panel comes up.</summary>
 public sealed class VictoryRewardText : BaseMono

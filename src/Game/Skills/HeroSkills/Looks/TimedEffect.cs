@@ -2,7 +2,7 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Rendering;
 using Tarnwick.Core;
 
-namespace Stalwen.Content.Skills;
+namespace Tarnwick.Skills.HeroSkills;
 
 /// <summary>
 /// A pooled hit effect (a burst of particles and a ground flash) that fades its flash and goes back to

@@ -9,7 +9,7 @@ using Tarnwick.Run.Players;
 using Tarnwick.SceneFlow;
 using Tarnwick.Variables;
 
-namespace Stalwen.Content.Scenes.GameScene;
+namespace Tarnwick.RunScene;
 
 /// <summary>
 /// Ties the spawned hero to the run's helpers (auto-play, camera, pickups' magnet, damage texts,
@@ -29,7 +29,7 @@ public sealed class RunDirector : BaseMono
     public IntegerVariable? killCount;
     public FloatVariable? clock;
     public Tarnwick.Run.DamageTexts.DamageTextSO? damageTexts;
-    public Screens.RunScreens? screens;
+    public Tarnwick.RunScreens.Controller.RunScreens? screens;
     public RunLog? log;
 
     private Player? _bound;

@@ -1,12 +1,14 @@
 using Stalwen.Content.Scenes.GameScene;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
+using Stalwen.Game.Tests.Content.Resume;
 using Tarnwick.DataStorage;
 using Tarnwick.Events;
 using Tarnwick.Run.Launcher;
+using Tarnwick.Run.Resume;
 using Tarnwick.SceneFlow;
 
-namespace Stalwen.Game.Tests.Content.Resume;
+namespace Stalwen.Game.Tests.Run.Resume;
 
 public sealed class RunResumeGuardTests : IDisposable
 {

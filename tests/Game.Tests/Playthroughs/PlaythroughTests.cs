@@ -6,10 +6,12 @@ using Stalwen.Engine.Loop;
 using Stalwen.Game.Tests.Support;
 using Tarnwick.DataStorage;
 using Tarnwick.Heroes.Equipments;
+using Tarnwick.Playthroughs;
 using Tarnwick.Run.Chapters;
+using Tarnwick.RunScene;
 using Tarnwick.SceneFlow;
 
-namespace Stalwen.Game.Tests.Content;
+namespace Stalwen.Game.Tests.Playthroughs;
 
 /// <summary>The main road played headless by auto-play, as the App's --autoplay plays it.</summary>
 public sealed class PlaythroughTests : IDisposable

@@ -5,6 +5,8 @@ using Stalwen.Engine.Objects;
 using Stalwen.Game.Tests.Support;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Combat.Damage;
+using Tarnwick.Playthroughs;
+using Tarnwick.RunScene;
 using Tarnwick.RunScreens.DamageTexts;
 using Tarnwick.RunScreens.Defeat;
 using Tarnwick.RunScreens.Hud;
@@ -14,7 +16,7 @@ using Tarnwick.RunScreens.Slots;
 using Tarnwick.RunScreens.Victory;
 using Tarnwick.SceneFlow;
 
-namespace Stalwen.Game.Tests.Content;
+namespace Stalwen.Game.Tests.RunScreens.Controller;
 
 /// <summary>The run scene's screens, reached the player's way: first start, home, the first chapter under auto-play.</summary>
 public sealed class RunScreensSceneTests : IDisposable
@@ -29,14 +31,14 @@ public sealed class RunScreensSceneTests : IDisposable
         _world = new World(5);
         GameScenes.Start(_world);
         _play = new Playthrough(_world);
-        StepUntil(() => Log.Current?.Hero.Value is { Alive: true } && Screens.Top is GameplayPopup && _world.Time.TimeScale > 0f, "the run started", 60 * 120);
+        StepUntil(() => (Log.Current as RunAssets)?.Hero.Value is { Alive: true } && Screens.Top is GameplayPopup && _world.Time.TimeScale > 0f, "the run started", 60 * 120);
     }
 
     private RunLog Log => RunLog.For(_world);
 
-    private Stalwen.Content.Scenes.GameScene.Screens.RunScreens Screens => Log.Screens!;
+    private Tarnwick.RunScreens.Controller.RunScreens Screens => Log.Screens!;
 
-    private RunAssets Run => Log.Current!;
+    private RunAssets Run => (RunAssets)Log.Current!;
 
     public void Dispose()
     {

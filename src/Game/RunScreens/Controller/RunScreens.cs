@@ -4,7 +4,6 @@ using Tarnwick.Events;
 using Tarnwick.Run.Launcher;
 using Tarnwick.Run.Players;
 using Tarnwick.Combat.Stats;
-using Tarnwick.RunScreens.Controller;
 using Tarnwick.RunScreens.Defeat;
 using Tarnwick.RunScreens.Hud;
 using Tarnwick.RunScreens.Pause;
@@ -14,13 +13,13 @@ using Tarnwick.RunScreens.Slots;
 using Tarnwick.RunScreens.Victory;
 using Tarnwick.Variables;
 
-namespace Stalwen.Content.Scenes.GameScene.Screens;
+namespace Tarnwick.RunScreens.Controller;
 
 /// <summary>
 /// The run scene's screens on its one popup stack, and the bindings between them and the run: the
 /// hero's level-up opens the skill choice, the win the victory screen, the loss the lose popup; the
 /// screens' pause event holds and resumes the launcher's clock, and the choice's close lets the
-/// hero's level-up routine go on. Built by <see cref="RunScreensBuilder"/>.
+/// hero's level-up routine go on. The run scene builds the stack and this component on its canvas.
 /// </summary>
 public sealed class RunScreens : BaseMono
 {

@@ -2,7 +2,7 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Rendering;
 using Tarnwick.Core;
 
-namespace Stalwen.Content.Skills;
+namespace Tarnwick.Skills.HeroSkills;
 
 /// <summary>Turns a picture in place, so thrown blades and boomerangs read as spinning.</summary>
 public sealed class SpinningSprite : BaseMono

@@ -6,7 +6,7 @@ using Tarnwick.Run.AutoPlay;
 using Tarnwick.Run.Players;
 using Tarnwick.Variables;
 
-namespace Stalwen.Content.Scenes.GameScene;
+namespace Tarnwick.RunScreens.Hud;
 
 /// <summary>
 /// The run's bars and counters inside the HUD: level and experience, run clock, kills, hero HP, the

@@ -1,6 +1,6 @@
 using Stalwen.Engine.Loop;
 
-namespace Stalwen.Content.Scenes.GameScene;
+namespace Tarnwick.RunScene;
 
 /// <summary>The runs played in a world: how many started and how the last one ended.</summary>
 public sealed class RunLog
@@ -13,10 +13,10 @@ public sealed class RunLog
     public RunReport? Last { get; internal set; }
 
     /// <summary>The shared state of the run being played, or of the last one.</summary>
-    public RunAssets? Current { get; internal set; }
+    public IRunState? Current { get; set; }
 
     /// <summary>The screens of the run being played, or of the last one.</summary>
-    public Screens.RunScreens? Screens { get; internal set; }
+    public Tarnwick.RunScreens.Controller.RunScreens? Screens { get; set; }
 
     /// <summary>The world's log, made on first use.</summary>
     public static RunLog For(World world)

@@ -1,0 +1,7 @@
+namespace Tarnwick.Run.Players;
+
+/// <summary>The player's equipment, bound to one hero's stat block and loaded from the store the first time that block is rebuilt.</summary>
+public interface IHeroEquipmentLoader
+{
+    void LoadFor(PlayerStat stats);
+}
