@@ -6,6 +6,7 @@ using Stalwen.Services.Consent;
 using Stalwen.Services.GameServices;
 using Stalwen.Services.Hosting;
 using Stalwen.Services.RemoteConfig;
+using Tarnwick.Core;
 
 namespace Tarnwick.Online;
 
@@ -14,7 +15,7 @@ namespace Tarnwick.Online;
 /// template shares the one set of services instead of deep-copying them; content fills it from the
 /// service host, tests fill it with their own.
 /// </summary>
-public sealed class ServiceDirectory : Asset
+public sealed class ServiceDirectory : Asset, IAttributionSource
 {
     public IRemoteConfigService? RemoteConfig { get; set; }
 
@@ -31,6 +32,8 @@ public sealed class ServiceDirectory : Asset
     public IPlatformSignIn? PlatformSignIn { get; set; }
 
     public IBackendService? Backend { get; set; }
+
+    string? IAttributionSource.AttributionId => Attribution?.AttributionId;
 
     /// <summary>The directory of the local services.</summary>
     public static ServiceDirectory From(LocalServices services) => new()

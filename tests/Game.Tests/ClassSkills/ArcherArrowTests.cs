@@ -1,6 +1,7 @@
 using System.Numerics;
 using Stalwen.Engine.Physics.Colliders;
 using Tarnwick.ClassSkills;
+using Tarnwick.Skills;
 
 namespace Stalwen.Game.Tests.ClassSkills;
 

@@ -121,7 +121,7 @@ public sealed class LauncherTests
         using var rig = new LaunchRig();
         using var serviceFolder = new TempFolder();
         using var services = Stalwen.Services.Hosting.LocalServices.Start(serviceFolder.Path);
-        rig.Launcher.services = Tarnwick.Online.ServiceDirectory.From(services);
+        rig.Launcher.attribution = Tarnwick.Online.ServiceDirectory.From(services);
         rig.Launcher.attributionId = new Tarnwick.Variables.StringVariable { id = "attribution_id", initializeValue = string.Empty };
         rig.Launcher.userQuit!.Value = true;
         rig.Launcher.logedLevelEnd!.Value = false;

@@ -52,7 +52,7 @@ internal static class LauncherSceneBuilder
         launcher.userQuit = assets.UserQuit;
         launcher.logedLevelEnd = assets.LogedLevelEnd;
         launcher.quitGameEvent = assets.QuitGameEvent;
-        launcher.services = assets.Services;
+        launcher.attribution = assets.Services;
         launcher.dataInitializer = StartupData();
         Listen(launcherObject, assets.AdsInitializedEvent, launcher.OnAdsInitialized);
         Listen(launcherObject, assets.AnalyticsInitializedEvent, launcher.OnAnalyticsInitialized);

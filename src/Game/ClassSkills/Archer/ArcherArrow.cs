@@ -1,4 +1,5 @@
 using Tarnwick.Combat.Damage;
+using Tarnwick.Skills;
 
 namespace Tarnwick.ClassSkills;
 

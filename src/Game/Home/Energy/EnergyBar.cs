@@ -3,7 +3,6 @@ using Stalwen.Engine.UI;
 using Tarnwick.Core;
 using Tarnwick.DataType;
 using Tarnwick.Events;
-using Tarnwick.Shop;
 
 namespace Tarnwick.Home.Energy;
 
@@ -12,7 +11,7 @@ public class EnergyBar : BaseMono, IEventListener<ShortDouble>
 {
     public Text? text;
     public EnergyManager? energyManager;
-    public VipManager? vipManager;
+    public IEnergyVipBonuses? vipManager;
 
     /// <summary>Under 1000 the whole part, otherwise the short big-number text; then "/" and the maximum.</summary>
     public static string Format(ShortDouble value, ShortDouble max)

@@ -2,7 +2,6 @@ using Tarnwick.DataStorage;
 using Tarnwick.DataType;
 using Tarnwick.DebugUtils;
 using Tarnwick.LiveEvents.Timed;
-using Tarnwick.Shop;
 using Tarnwick.Utils;
 using Tarnwick.Variables;
 
@@ -32,7 +31,7 @@ public class EnergyManager : EventInGameData
     public ShortDouble costPerReplayChapter;
     public ShortDouble costPerPlayChapter;
     public ShortDouble costPerPlayChallenge;
-    public VipManager? vipManager;
+    public IEnergyVipBonuses? vipManager;
 
     /// <summary>Regeneration pauses while true; the home launcher clears it at each home start.</summary>
     public bool isGameMode;

@@ -6,7 +6,6 @@ using Tarnwick.DataStorage;
 using Tarnwick.Events;
 using Tarnwick.Heroes;
 using Tarnwick.Home.Energy;
-using Tarnwick.Shop;
 using Tarnwick.Utils;
 using Tarnwick.Variables;
 
@@ -33,7 +32,7 @@ public partial class HomeLauncher : BaseLauncher
     public IDailyRewardCheck? dailyReward;
     public Event? loadingEventDoneEvent;
     public Event? homeLauncherInitialized;
-    public Store? store;
+    public IHeldDeliveries? store;
     public EnergyManager? energyManager;
     public ISeasonStart? seasonPassData;
     public IEntity? playfabController;

@@ -11,3 +11,9 @@ public interface ISeasonStart
 {
     double StartDaySeason { get; set; }
 }
+
+/// <summary>The store's deliveries held back until home is ready; the home launcher lets them through at each start.</summary>
+public interface IHeldDeliveries
+{
+    void OnGameFullyLoaded();
+}

@@ -7,6 +7,7 @@ using Tarnwick.Core;
 using Tarnwick.Events;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Home.Widgets;
+using Tarnwick.RunScreens.Victory;
 using Tarnwick.Variables;
 
 namespace Tarnwick.Home.Rewards;
@@ -15,7 +16,7 @@ namespace Tarnwick.Home.Rewards;
 /// The cell of one reward: a background, an icon, a count and the overlays a reward calls for.
 /// It shows a granted reward, a configured reward entry (offers before purchase) or an older reward.
 /// </summary>
-public partial class RewardItem : BaseMono, IPointerClickHandler
+public partial class RewardItem : BaseMono, IPointerClickHandler, IRewardCell
 {
     public const string EquipmentTerm = "Get 1 random equipment";
     public const string PiecesTerm = "Combine to get new Hero";

@@ -1,11 +1,13 @@
 using Tarnwick.Collections;
+using Tarnwick.Telemetry.RemoteConfiguration;
 using Tarnwick.Variables;
 
 namespace Tarnwick.LiveEvents.Mail;
 
 /// <summary>The remote mail list, filled by every fetch of the remote configuration.</summary>
-public class InboxMessageCollection : BaseCollection<InboxMessage>
+public class InboxMessageCollection : BaseCollection<InboxMessage>, IRemoteMailList
 {
+    public void AddRemote(string messageId, string remoteText) => Add(new InboxMessage(messageId, null, null, remoteText));
 }
 
 /// <summary>The mail a detail screen shows.</summary>

@@ -5,7 +5,6 @@ using Stalwen.Engine.UI;
 using Tarnwick.Events;
 using Tarnwick.Heroes;
 using Tarnwick.Heroes.Rewards;
-using Tarnwick.Home.Rewards;
 using Tarnwick.Run.Launcher;
 using Tarnwick.SceneFlow;
 using Tarnwick.UI;
@@ -160,15 +159,18 @@ public abstract class ResultScreen : BasePopup
 
     protected void PlayMultiplierEffect(int index, float multiplier)
     {
-        var widget = _widgets[index];
-        widget.GetComponent<RewardItem>()?.PlayMultiplierEffect(multiplier);
-        widget.GetComponent<RewardCell>()?.PlayMultiplierEffect(multiplier);
+        foreach (var cell in _widgets[index].GetComponents<IRewardCell>())
+        {
+            cell.PlayMultiplierEffect(multiplier);
+        }
     }
 
     private static void SetCell(GameObject widget, RewardData reward)
     {
-        widget.GetComponent<RewardItem>()?.Set(reward);
-        widget.GetComponent<RewardCell>()?.Set(reward);
+        foreach (var cell in widget.GetComponents<IRewardCell>())
+        {
+            cell.Set(reward);
+        }
     }
 
     /// <summary>Flies gold and gems in (the gold flight ends the screen when there is gold), then leaves.</summary>

@@ -7,7 +7,7 @@ namespace Tarnwick.RunScreens.Victory;
 /// A reward widget of the result screens that is not the shared <c>RewardItem</c> (the drawn tiles);
 /// a template with neither still pops in and out, it just shows no value.
 /// </summary>
-public abstract class RewardCell : BaseMono
+public abstract class RewardCell : BaseMono, IRewardCell
 {
     public abstract void Set(RewardData reward);
 

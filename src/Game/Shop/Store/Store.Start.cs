@@ -1,9 +1,10 @@
 using Stalwen.Services.Billing;
 using Tarnwick.DebugUtils;
+using Tarnwick.Home.Launcher;
 
 namespace Tarnwick.Shop;
 
-public partial class Store
+public partial class Store : IHeldDeliveries
 {
     /// <summary>Starts the billing service with the catalogue; products keep their catalogue prices until it answers.</summary>
     public override void Initialize()

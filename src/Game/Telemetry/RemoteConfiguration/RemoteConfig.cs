@@ -2,7 +2,6 @@ using Stalwen.Services.RemoteConfig;
 using Tarnwick.Core;
 using Tarnwick.DebugUtils;
 using Tarnwick.Events;
-using Tarnwick.LiveEvents.Mail;
 using Tarnwick.Online;
 
 namespace Tarnwick.Telemetry.RemoteConfiguration;
@@ -19,7 +18,7 @@ public class RemoteConfig : BaseMono
 
     public Event? remoteConfigFetchedEvent;
     public Config[] configs = [];
-    public InboxMessageCollection? inboxMessageCollection;
+    public IRemoteMailList? inboxMessageCollection;
     public ServiceDirectory? services;
 
     /// <summary>Bound in scene data; runs the whole chain, each service step resuming on the main thread.</summary>
@@ -96,7 +95,7 @@ public class RemoteConfig : BaseMono
             foreach (var id in (service.GetValue(MessagesKey).StringValue ?? string.Empty).Split('-'))
             {
                 var text = service.GetValue(id).StringValue ?? string.Empty;
-                inboxMessageCollection.Add(new InboxMessage(id, null, null, text));
+                inboxMessageCollection.AddRemote(id, text);
             }
         }
         catch (Exception e)

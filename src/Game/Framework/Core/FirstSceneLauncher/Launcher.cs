@@ -3,7 +3,6 @@ using Stalwen.Engine.Platform;
 using Tarnwick.DataStorage;
 using Tarnwick.DataType;
 using Tarnwick.Events;
-using Tarnwick.Online;
 using Tarnwick.SceneFlow;
 using Tarnwick.Utils;
 using Tarnwick.Variables;
@@ -35,8 +34,8 @@ public class Launcher : BaseLauncher
     public BooleanVariable? logedLevelEnd;
     public Event? quitGameEvent;
 
-    /// <summary>The online services; the attribution id comes from there (none leaves it unchanged).</summary>
-    public ServiceDirectory? services;
+    /// <summary>Where the attribution id comes from (none leaves it unchanged).</summary>
+    public IAttributionSource? attribution;
 
     private bool _adsInitialized;
     private bool _analyticsInitialized;
@@ -162,9 +161,9 @@ public class Launcher : BaseLauncher
             playerId.Value = Guid.NewGuid().ToString("N");
         }
 
-        if (services?.Attribution is { } attribution)
+        if (attribution?.AttributionId is { } id)
         {
-            OnAttributionId(attribution.AttributionId);
+            OnAttributionId(id);
         }
         if (createdTimestamp != null)
         {

@@ -1,4 +1,3 @@
-using Tarnwick.ClassSkills;
 using Tarnwick.Combat.Damage;
 
 namespace Tarnwick.Skills.HeroSkills;

@@ -1,7 +1,6 @@
 using System.Collections;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Mathematics;
-using Tarnwick.ClassSkills;
 using Tarnwick.Combat.Damage;
 
 namespace Tarnwick.Skills.HeroSkills;

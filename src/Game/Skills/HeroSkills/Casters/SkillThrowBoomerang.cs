@@ -1,5 +1,4 @@
 using System.Numerics;
-using Tarnwick.ClassSkills;
 using Tarnwick.Combat.Damage;
 
 namespace Tarnwick.Skills.HeroSkills;

@@ -1,5 +1,4 @@
 using Stalwen.Engine.Assets;
-using Tarnwick.ClassSkills;
 using Tarnwick.Events;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Skills.Weapons;

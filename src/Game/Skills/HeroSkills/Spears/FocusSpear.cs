@@ -5,7 +5,6 @@ using Stalwen.Engine.Mathematics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.Tweening;
-using Tarnwick.ClassSkills;
 using Tarnwick.Core;
 using Tarnwick.Combat.Damage;
 

@@ -2,7 +2,7 @@ using Stalwen.Engine.Assets;
 using Stalwen.Engine.Loop;
 using Tarnwick.Events;
 
-namespace Tarnwick.ClassSkills;
+namespace Tarnwick.Skills;
 
 /// <summary>Raises an audio event with one clip picked at random.</summary>
 public static class Sound

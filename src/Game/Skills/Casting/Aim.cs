@@ -2,7 +2,7 @@ using System.Numerics;
 using Stalwen.Engine.Mathematics;
 using Tarnwick.Combat.Damage;
 
-namespace Tarnwick.ClassSkills;
+namespace Tarnwick.Skills;
 
 /// <summary>The aims the class skills share: flat directions at a target and fans about them.</summary>
 public static class Aim
