@@ -18,7 +18,6 @@ namespace Tarnwick.Bosses;
 public class MissileVS : BaseMono, ITriggerListener
 {
     public const float NoTimeLimit = -1f;
-    public const int HitBufferSize = 16;
 
     public GameObject? fx;
 
@@ -36,7 +35,7 @@ public class MissileVS : BaseMono, ITriggerListener
     public bool canBeDestroy;
 
     [DoNotCopy]
-    private readonly Collider[] _hits = new Collider[HitBufferSize];
+    private readonly AreaHit _blast = new();
 
     private Vector3 _orginalLocalScale;
     private bool _scaleRecorded;
@@ -160,16 +159,7 @@ public class MissileVS : BaseMono, ITriggerListener
             return;
         }
 
-        var count = Physics.OverlapSphereNonAlloc(Transform.Position, explosionRadius, _hits, enemyLayerMask);
-        for (var i = 0; i < count; i++)
-        {
-            var taker = _hits[i].GameObject.GetComponentInParent<IDamageTaker>();
-            _hits[i] = null!;
-            if (taker is { CanBeTargeted: true })
-            {
-                taker.TakeDamage(damageData);
-            }
-        }
+        _blast.Strike(Transform.Position, explosionRadius, enemyLayerMask, damageData, TargetRule.CanBeTargeted);
     }
 
     /// <summary>Back to the pool with the scale it was made with.</summary>

@@ -18,8 +18,6 @@ namespace Tarnwick.Skills.HeroSkills;
 /// </summary>
 public class ExplodeMissile : BaseMono, ITriggerListener
 {
-    public const int HitBufferSize = 16;
-
     public Collider? collider;
     public ParticleSystem? fxPrefab;
     public PlayAudioEvent? playAudioEvent;
@@ -38,7 +36,8 @@ public class ExplodeMissile : BaseMono, ITriggerListener
     public float x2AreaRate;
     public DamageData damageData;
 
-    private readonly Collider[] _hits = new Collider[HitBufferSize];
+    [DoNotCopy]
+    private readonly AreaHit _blast = new();
     private bool _armed;
 
     /// <summary>Radius of the last explosion (doubled on a lucky roll).</summary>
@@ -143,16 +142,7 @@ public class ExplodeMissile : BaseMono, ITriggerListener
 
         LastExplosionRadius = r;
         var position = Transform.Position;
-        var count = Physics.OverlapSphereNonAlloc(position, r, _hits, caster!.EnemyLayerMask);
-        for (var i = 0; i < count; i++)
-        {
-            var taker = _hits[i].GameObject.GetComponent<IDamageTaker>();
-            _hits[i] = null!;
-            if (taker is { CanBeTargeted: true })
-            {
-                taker.TakeDamage(damageData);
-            }
-        }
+        _blast.Strike(position, r, caster!.EnemyLayerMask, damageData, TargetRule.CanBeTargeted);
 
         if (fxPrefab != null && pools != null)
         {

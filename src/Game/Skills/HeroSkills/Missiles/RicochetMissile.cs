@@ -16,11 +16,10 @@ namespace Tarnwick.Skills.HeroSkills;
 /// </summary>
 public class RicochetMissile : BaseMono, ITriggerListener
 {
-    public const int HitBufferSize = 16;
-
     public ParticleSystem? fx;
 
-    private readonly Collider[] _hits = new Collider[HitBufferSize];
+    [DoNotCopy]
+    private readonly AreaHit _blast = new();
     private readonly HashSet<IDamageTaker> _justHit = [];
     private float _speed;
     private float _aliveTime;
@@ -107,25 +106,19 @@ public class RicochetMissile : BaseMono, ITriggerListener
         DoDie();
     }
 
-    /// <summary>Rolls the explosion chance; on success every targetable taker within the radius takes the snapshot.</summary>
+    /// <summary>
+    /// Rolls the explosion chance; on success every targetable taker within the radius takes the
+    /// snapshot. A roll below the chance explodes, so a chance of 0 never does, whatever the draw.
+    /// </summary>
     public void Explosion()
     {
-        if (World.Current!.Random.Value > _explosion || !(_explosionRadius > 0f))
+        if (!Chance.Roll(World.Current!.Random, _explosion) || !(_explosionRadius > 0f))
         {
             return;
         }
 
         var position = Transform.Position;
-        var count = Physics.OverlapSphereNonAlloc(position, _explosionRadius, _hits, _enemyLayerMask);
-        for (var i = 0; i < count; i++)
-        {
-            var taker = _hits[i].GameObject.GetComponent<IDamageTaker>();
-            _hits[i] = null!;
-            if (taker is { CanBeTargeted: true })
-            {
-                taker.TakeDamage(_damage);
-            }
-        }
+        _blast.Strike(position, _explosionRadius, _enemyLayerMask, _damage, TargetRule.CanBeTargeted);
 
         if (fx != null && pools != null)
         {
