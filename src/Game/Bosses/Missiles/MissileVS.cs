@@ -6,6 +6,7 @@ using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Rendering;
 using Tarnwick.Core;
 using Tarnwick.Combat.Damage;
+using Tarnwick.ObjectPooling;
 
 namespace Tarnwick.Bosses;
 
@@ -171,14 +172,7 @@ public class MissileVS : BaseMono, ITriggerListener
         }
 
         Transform.LocalScale = _orginalLocalScale;
-        if (pools != null)
-        {
-            pools.Despawn(GameObject);
-        }
-        else
-        {
-            GameObject.SetActive(false);
-        }
+        pools.DespawnOrHide(GameObject);
     }
 
     private void OnBecameInvisible(Renderer renderer) => DoDie();

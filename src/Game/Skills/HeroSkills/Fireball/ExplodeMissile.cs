@@ -9,6 +9,7 @@ using Stalwen.Engine.Rendering;
 using Tarnwick.Core;
 using Tarnwick.Events;
 using Tarnwick.Combat.Damage;
+using Tarnwick.ObjectPooling;
 
 namespace Tarnwick.Skills.HeroSkills;
 
@@ -166,13 +167,6 @@ public class ExplodeMissile : BaseMono, ITriggerListener
     private void Return()
     {
         _armed = false;
-        if (pools != null)
-        {
-            pools.Despawn(GameObject);
-        }
-        else
-        {
-            GameObject.SetActive(false);
-        }
+        pools.DespawnOrHide(GameObject);
     }
 }

@@ -7,6 +7,7 @@ using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Rendering;
 using Tarnwick.Core;
 using Tarnwick.Combat.Damage;
+using Tarnwick.ObjectPooling;
 
 namespace Tarnwick.Skills.HeroSkills;
 
@@ -137,14 +138,7 @@ public class RicochetMissile : BaseMono, ITriggerListener
         }
 
         _flying = false;
-        if (pools != null)
-        {
-            pools.Despawn(GameObject);
-        }
-        else
-        {
-            GameObject.SetActive(false);
-        }
+        pools.DespawnOrHide(GameObject);
     }
 
     public override void CleanUp()
