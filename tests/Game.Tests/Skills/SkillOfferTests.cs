@@ -1,3 +1,4 @@
+using Stalwen.Engine.Mathematics;
 using Tarnwick.Skills;
 
 namespace Stalwen.Game.Tests.Skills;
@@ -345,6 +346,26 @@ public sealed class SkillOfferTests
 
         Assert.Equal(Play(5), Play(5));
         Assert.NotEqual(Play(5), Play(6));
+    }
+
+    [Fact]
+    public void Offers_draw_only_from_the_random_source_they_are_given()
+    {
+        using var board = new OfferBoard(actives: 8, passives: 8);
+        board.Start(firstRollDone: false);
+        var worldDraws = board.Rig.World.Random.State;
+
+        string Play(ulong seed)
+        {
+            var source = new RandomSource(seed);
+            var offers = new SkillOffers(board.Manager, () => source);
+            offers.Begin(board.Manager.AvailableGroups);
+            var rolls = Enumerable.Range(0, 6).Select(_ => offers.Roll(3, false, null)).ToList();
+            return string.Join(" | ", rolls.Select(r => string.Join(",", r.Select(g => g.id)) + " > " + offers.GetAutoSkillGroup(r)?.id));
+        }
+
+        Assert.Equal(Play(9), Play(9));
+        Assert.Equal(worldDraws, board.Rig.World.Random.State);
     }
 
     [Fact]

@@ -2,8 +2,6 @@ using System.Collections;
 using System.Numerics;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
-using Stalwen.Engine.Physics;
-using Stalwen.Engine.Physics.Colliders;
 using Tarnwick.Combat.Damage;
 
 namespace Tarnwick.Bosses;
@@ -26,8 +24,8 @@ public class BossBloodDrainAction : BossAction
 
     public float lastTimeExplode;
 
-    // A copy of the asset is made without running its constructor, so the buffer is made on first use.
-    private Collider[]? _hits;
+    // A copy of the asset is made without running its constructor, so the buffers are made on first use.
+    private AreaHit? _blast;
 
     private GameObject? _aura;
 
@@ -99,16 +97,11 @@ public class BossBloodDrainAction : BossAction
 
     private void Pulse(Boss boss, Vector3 centre, float radius, DamageData drain)
     {
-        var count = Physics.OverlapSphereNonAlloc(centre, radius, _hits ??= new Collider[BossBlast.HitBufferSize], boss.EnemyLayerMask);
-        for (var i = 0; i < count; i++)
+        // The boss drains what it deals: one heal for every taker the pulse hit.
+        var hits = (_blast ??= new AreaHit()).Strike(centre, radius, boss.EnemyLayerMask, drain, TargetRule.CanBeTargeted);
+        for (var i = 0; i < hits; i++)
         {
-            var taker = _hits[i].GameObject.GetComponentInParent<IDamageTaker>();
-            _hits[i] = null!;
-            if (taker is { CanBeTargeted: true })
-            {
-                taker.TakeDamage(drain);
-                boss.Heal(drain.physicDamage, true);
-            }
+            boss.Heal(drain.physicDamage, true);
         }
     }
 

@@ -2,8 +2,8 @@ using System.Collections;
 using System.Numerics;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
-using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Tweening;
+using Tarnwick.Combat.Damage;
 
 namespace Tarnwick.Bosses;
 
@@ -27,8 +27,8 @@ public class BossDiveAction : BossAction
 
     public float diveTime;
 
-    // A copy of the asset is made without running its constructor, so the buffer is made on first use.
-    private Collider[]? _hits;
+    // A copy of the asset is made without running its constructor, so the buffers are made on first use.
+    private AreaHit? _blast;
 
     public Vector3 LandingPoint { get; private set; }
 
@@ -68,7 +68,7 @@ public class BossDiveAction : BossAction
         yield return BossWaits.Seconds(diveTime * 0.2f);
         TweenHandle flight = boss.Transform.TweenMove(LandingPoint, FlightTime);
         yield return flight.WaitForCompletion();
-        BossBlast.Blast(boss, boss.Position, radius, BossBlast.Hit(boss, physicDamageMult, magicDamageMult, stun), _hits ??= new Collider[BossBlast.HitBufferSize]);
+        BossBlast.Blast(boss, boss.Position, radius, BossBlast.Hit(boss, physicDamageMult, magicDamageMult, stun), _blast ??= new AreaHit());
         boss.SetAgentEnable(true);
         BossEffects.Spawn(pools, fxPrefab, LandingPoint, radius);
         yield return BossWaits.Seconds(0.2f);

@@ -2,7 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
-using Stalwen.Engine.Physics.Colliders;
+using Tarnwick.Combat.Damage;
 
 namespace Tarnwick.Bosses;
 
@@ -21,8 +21,8 @@ public class BossDragonDiveAction : BossAction
     public string diveAnim = string.Empty;
     public GameObject? fxPrefab;
 
-    // A copy of the asset is made without running its constructor, so the buffer is made on first use.
-    private Collider[]? _hits;
+    // A copy of the asset is made without running its constructor, so the buffers are made on first use.
+    private AreaHit? _blast;
 
     public override void DoUse()
     {
@@ -61,7 +61,7 @@ public class BossDragonDiveAction : BossAction
 
         boss.PlayAnim(diveAnim, false);
         yield return BossWaits.Seconds(diveTime);
-        BossBlast.Blast(boss, boss.Position, radius, BossBlast.Hit(boss, physicDamageMult, magicDamageMult, stun), _hits ??= new Collider[BossBlast.HitBufferSize]);
+        BossBlast.Blast(boss, boss.Position, radius, BossBlast.Hit(boss, physicDamageMult, magicDamageMult, stun), _blast ??= new AreaHit());
         boss.SetAgentEnable(true);
         BossEffects.Spawn(pools, fxPrefab, boss.Position, radius);
         yield return BossWaits.Seconds(0.2f);

@@ -3,7 +3,6 @@ using System.Numerics;
 using Stalwen.Engine.Assets;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
-using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Tweening;
 using Tarnwick.Events;
 using Tarnwick.Combat.Damage;
@@ -32,8 +31,8 @@ public class BossExplodeAction : BossAction
     public Vector3 initialScale = Vector3.One;
     public float timeToExplode;
 
-    // A copy of the asset is made without running its constructor, so the buffer is made on first use.
-    private Collider[]? _hits;
+    // A copy of the asset is made without running its constructor, so the buffers are made on first use.
+    private AreaHit? _blast;
 
     public override void Activate(ISkillCaster caster)
     {
@@ -74,7 +73,7 @@ public class BossExplodeAction : BossAction
     public void Explode(Boss boss)
     {
         damageData = BossBlast.Hit(boss, physicDamageMult, magicDamageMult, 0f);
-        BossBlast.Blast(boss, boss.Position, radius * BlastFactor, damageData, _hits ??= new Collider[BossBlast.HitBufferSize]);
+        BossBlast.Blast(boss, boss.Position, radius * BlastFactor, damageData, _blast ??= new AreaHit());
         BossEffects.Spawn(pools, fxPrefab, boss.Position, radius * EffectFactor);
         if (playAudioEvent != null && explodeAudio != null)
         {

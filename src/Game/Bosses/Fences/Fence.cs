@@ -2,6 +2,7 @@ using System.Drawing;
 using System.Numerics;
 using Stalwen.Engine.Objects;
 using Tarnwick.Core;
+using Tarnwick.ObjectPooling;
 using Tarnwick.Variables;
 
 namespace Tarnwick.Bosses;
@@ -103,13 +104,6 @@ public class Fence : BaseMono
 
     private void Despawn()
     {
-        if (pools != null)
-        {
-            pools.Despawn(GameObject);
-        }
-        else
-        {
-            GameObject.SetActive(false);
-        }
+        pools.DespawnOrHide(GameObject);
     }
 }

@@ -6,6 +6,7 @@ using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Rendering;
 using Tarnwick.Core;
 using Tarnwick.Combat.Damage;
+using Tarnwick.ObjectPooling;
 
 namespace Tarnwick.Bosses;
 
@@ -18,7 +19,6 @@ namespace Tarnwick.Bosses;
 public class MissileVS : BaseMono, ITriggerListener
 {
     public const float NoTimeLimit = -1f;
-    public const int HitBufferSize = 16;
 
     public GameObject? fx;
 
@@ -36,7 +36,7 @@ public class MissileVS : BaseMono, ITriggerListener
     public bool canBeDestroy;
 
     [DoNotCopy]
-    private readonly Collider[] _hits = new Collider[HitBufferSize];
+    private readonly AreaHit _blast = new();
 
     private Vector3 _orginalLocalScale;
     private bool _scaleRecorded;
@@ -160,16 +160,7 @@ public class MissileVS : BaseMono, ITriggerListener
             return;
         }
 
-        var count = Physics.OverlapSphereNonAlloc(Transform.Position, explosionRadius, _hits, enemyLayerMask);
-        for (var i = 0; i < count; i++)
-        {
-            var taker = _hits[i].GameObject.GetComponentInParent<IDamageTaker>();
-            _hits[i] = null!;
-            if (taker is { CanBeTargeted: true })
-            {
-                taker.TakeDamage(damageData);
-            }
-        }
+        _blast.Strike(Transform.Position, explosionRadius, enemyLayerMask, damageData, TargetRule.CanBeTargeted);
     }
 
     /// <summary>Back to the pool with the scale it was made with.</summary>
@@ -181,14 +172,7 @@ public class MissileVS : BaseMono, ITriggerListener
         }
 
         Transform.LocalScale = _orginalLocalScale;
-        if (pools != null)
-        {
-            pools.Despawn(GameObject);
-        }
-        else
-        {
-            GameObject.SetActive(false);
-        }
+        pools.DespawnOrHide(GameObject);
     }
 
     private void OnBecameInvisible(Renderer renderer) => DoDie();

@@ -3,6 +3,7 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Tarnwick.Core;
 using Tarnwick.Combat.Damage;
+using Tarnwick.ObjectPooling;
 using Tarnwick.Skills.Weapons;
 
 namespace Tarnwick.Bosses;
@@ -35,14 +36,7 @@ public class Spike : BaseMono
         aliveTime -= Time.DeltaTime;
         if (aliveTime < 0f)
         {
-            if (pools != null)
-            {
-                pools.Despawn(GameObject);
-            }
-            else
-            {
-                GameObject.SetActive(false);
-            }
+            pools.DespawnOrHide(GameObject);
         }
     }
 }

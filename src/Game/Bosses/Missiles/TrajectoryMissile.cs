@@ -6,6 +6,7 @@ using Stalwen.Engine.Rendering;
 using Stalwen.Engine.Tweening;
 using Tarnwick.Core;
 using Tarnwick.Combat.Damage;
+using Tarnwick.ObjectPooling;
 
 namespace Tarnwick.Bosses;
 
@@ -102,14 +103,7 @@ public class TrajectoryMissile : BaseMono, ITriggerListener
         }
 
         Indicator = null;
-        if (pools != null)
-        {
-            pools.Despawn(GameObject);
-        }
-        else
-        {
-            GameObject.SetActive(false);
-        }
+        pools.DespawnOrHide(GameObject);
     }
 
     public override void DoDisable()

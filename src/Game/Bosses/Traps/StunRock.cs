@@ -1,5 +1,6 @@
 using Stalwen.Engine.Loop;
 using Tarnwick.Core;
+using Tarnwick.ObjectPooling;
 
 namespace Tarnwick.Bosses;
 
@@ -31,14 +32,7 @@ public class StunRock : BaseMono
         _remaining -= Time.DeltaTime;
         if (_remaining <= 0f)
         {
-            if (pools != null)
-            {
-                pools.Despawn(GameObject);
-            }
-            else
-            {
-                GameObject.SetActive(false);
-            }
+            pools.DespawnOrHide(GameObject);
         }
     }
 }

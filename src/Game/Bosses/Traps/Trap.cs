@@ -3,6 +3,7 @@ using Stalwen.Engine.Physics;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Tweening;
 using Tarnwick.Combat.Damage;
+using Tarnwick.ObjectPooling;
 
 namespace Tarnwick.Bosses;
 
@@ -61,13 +62,6 @@ public class Trap : FenceDropperItem, ITriggerListener
 
     private void Despawn()
     {
-        if (pools != null)
-        {
-            pools.Despawn(GameObject);
-        }
-        else
-        {
-            GameObject.SetActive(false);
-        }
+        pools.DespawnOrHide(GameObject);
     }
 }

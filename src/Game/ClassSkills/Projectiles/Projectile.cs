@@ -6,6 +6,7 @@ using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Tweening;
 using Tarnwick.Core;
 using Tarnwick.Combat.Damage;
+using Tarnwick.ObjectPooling;
 using Tarnwick.Skills;
 
 namespace Tarnwick.ClassSkills;
@@ -156,13 +157,6 @@ public class Projectile : BaseMono, ITriggerListener
         }
 
         _flying = false;
-        if (pools != null)
-        {
-            pools.Despawn(GameObject);
-        }
-        else
-        {
-            GameObject.SetActive(false);
-        }
+        pools.DespawnOrHide(GameObject);
     }
 }

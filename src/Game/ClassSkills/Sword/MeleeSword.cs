@@ -6,6 +6,7 @@ using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Tweening;
 using Tarnwick.Core;
 using Tarnwick.Combat.Damage;
+using Tarnwick.ObjectPooling;
 
 namespace Tarnwick.ClassSkills;
 
@@ -141,13 +142,6 @@ public class MeleeSword : BaseMono, ITriggerListener
     private void Return()
     {
         _setup = false;
-        if (pools != null)
-        {
-            pools.Despawn(GameObject);
-        }
-        else
-        {
-            GameObject.SetActive(false);
-        }
+        pools.DespawnOrHide(GameObject);
     }
 }

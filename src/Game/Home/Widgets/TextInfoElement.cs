@@ -3,6 +3,7 @@ using Stalwen.Engine.Objects;
 using Stalwen.Engine.Tweening;
 using Stalwen.Engine.UI;
 using Tarnwick.Core;
+using Tarnwick.ObjectPooling;
 
 namespace Tarnwick.Home.Widgets;
 
@@ -57,13 +58,6 @@ public class TextInfoElement : BaseMono
 
     private void ReturnToPool()
     {
-        if (pools != null)
-        {
-            pools.Despawn(GameObject);
-        }
-        else
-        {
-            GameObject.SetActive(false);
-        }
+        pools.DespawnOrHide(GameObject);
     }
 }

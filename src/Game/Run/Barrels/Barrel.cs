@@ -5,6 +5,7 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Tarnwick.Core;
 using Tarnwick.Events;
+using Tarnwick.ObjectPooling;
 using Tarnwick.Run.Characters;
 using Tarnwick.Combat.Damage;
 
@@ -122,13 +123,6 @@ public class Barrel : BaseMono, IDamageTaker
 
         _gone = true;
         OnBreak?.Invoke(this);
-        if (pools != null)
-        {
-            pools.Despawn(GameObject);
-        }
-        else
-        {
-            GameObject.SetActive(false);
-        }
+        pools.DespawnOrHide(GameObject);
     }
 }

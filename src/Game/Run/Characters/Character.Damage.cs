@@ -1,6 +1,5 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
-using Stalwen.Engine.Physics;
 using Tarnwick.Combat.Damage;
 
 namespace Tarnwick.Run.Characters;
@@ -145,18 +144,8 @@ public partial class Character
     /// </summary>
     public void DeadExplosion(float hpPercent)
     {
-        var found = Physics.OverlapSphereNonAlloc(_position, explosionRadius, _hits, LayerMask.FromLayer(GameObject.Layer));
         var blast = new DamageData { magicDamage = MaxHp * hpPercent };
-        for (var i = 0; i < found && i < _hits.Length; i++)
-        {
-            var target = _hits[i]?.GameObject.GetComponent<IDamageTaker>();
-            if (target is { CanBeTargeted: true })
-            {
-                target.TakeDamage(blast);
-            }
-
-            _hits[i] = null!;
-        }
+        _blast.Strike(_position, explosionRadius, LayerMask.FromLayer(GameObject.Layer), blast, TargetRule.CanBeTargeted);
 
         if (deadExplodeFx != null && pools != null)
         {

@@ -2,7 +2,6 @@ using System.Numerics;
 using Stalwen.Engine.Assets;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
-using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Tweening;
 using Tarnwick.Core;
 using Tarnwick.Events;
@@ -21,8 +20,6 @@ namespace Tarnwick.Run.Characters;
 /// </summary>
 public partial class Character : BaseMono, IDamageTaker
 {
-    public const int ExplosionBufferSize = 16;
-
     public LayerMask damageLayer;
     public LayerMask enemyLayer;
     public GameObject? visual;
@@ -60,7 +57,7 @@ public partial class Character : BaseMono, IDamageTaker
     public Vector3 _position;
 
     [DoNotCopy]
-    private readonly Collider[] _hits = new Collider[ExplosionBufferSize];
+    private readonly AreaHit _blast = new();
 
     private float _hp;
     private float _maxHp;

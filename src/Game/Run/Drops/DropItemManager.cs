@@ -1,5 +1,6 @@
 using Stalwen.Engine.Loop;
 using Tarnwick.Core;
+using Tarnwick.ObjectPooling;
 using Tarnwick.Run.Players;
 using Tarnwick.Combat.Stats;
 
@@ -90,13 +91,10 @@ public class DropItemManager : BaseMono
 
     private static void Return(DropItem drop)
     {
-        if (drop.pools != null)
+        if (!drop.pools.DespawnOrHide(drop.GameObject))
         {
-            drop.pools.Despawn(drop.GameObject);
-            return;
+            // What the pool's clean-up does for a pooled drop: it leaves the drop list.
+            drop.CleanUp();
         }
-
-        drop.CleanUp();
-        drop.GameObject.SetActive(false);
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.Tweening;
 using Tarnwick.Core;
+using Tarnwick.ObjectPooling;
 using Tarnwick.Run.DamageTexts;
 
 namespace Tarnwick.RunScreens.DamageTexts;
@@ -79,13 +80,6 @@ public class DamageText : BaseMono, IFloatingText
     {
         Transform.KillTweens();
         Transform.LocalScale = _scale;
-        if (pools != null)
-        {
-            pools.Despawn(GameObject);
-        }
-        else
-        {
-            GameObject.SetActive(false);
-        }
+        pools.DespawnOrHide(GameObject);
     }
 }

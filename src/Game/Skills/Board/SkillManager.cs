@@ -9,8 +9,9 @@ namespace Tarnwick.Skills;
 
 /// <summary>
 /// The hero's skill board during a run: which groups exist for this hero and chapter, the default and
-/// start-bonus skills, the three shared board collections, the saved board of the resume record and
-/// the level-up offers. One asset serves all runs; <see cref="Initialize"/> rebuilds the run state.
+/// start-bonus skills, the three shared board collections and the saved board of the resume record.
+/// The level-up offers are rolled by <see cref="Offers"/> over this board; the offer settings are
+/// configured here. One asset serves all runs; <see cref="Initialize"/> rebuilds the run state.
 /// </summary>
 public partial class SkillManager : BaseSO, IAssetDataCallbacks
 {
@@ -38,10 +39,9 @@ public partial class SkillManager : BaseSO, IAssetDataCallbacks
     private readonly Dictionary<string, int> _equippedSkillsDict = new(StringComparer.Ordinal);
     private readonly List<SkillGroup> _availableGroups = [];
     private readonly List<SkillGroup> _markedDefaults = [];
-    private SkillGroup[] _activeGroups = [];
-    private SkillGroup[] _passiveGroups = [];
-    private SkillGroup[] _combinedGroups = [];
     private bool _initialized;
+
+    public SkillManager() => Offers = new SkillOffers(this, CurrentRandom);
 
     public IReadOnlyList<SkillGroup> Groups => groups;
 
@@ -65,7 +65,10 @@ public partial class SkillManager : BaseSO, IAssetDataCallbacks
     /// <summary>The groups this run offers, in configuration order.</summary>
     public IReadOnlyList<SkillGroup> AvailableGroups => _availableGroups;
 
-    private static RandomSource Random => (World.Current ?? throw new InvalidOperationException("No world is running.")).Random;
+    /// <summary>The level-up roll over this board.</summary>
+    public SkillOffers Offers { get; }
+
+    private static RandomSource Random => CurrentRandom();
 
     private ISkillHero? Hero => playerVariable?.Value;
 
@@ -89,7 +92,6 @@ public partial class SkillManager : BaseSO, IAssetDataCallbacks
         passiveSkillGroup?.Clear();
         combinedSkillGroup?.Clear();
         LastSelected = null;
-        _isFirstRoll = false;
         ReadEquippedSkills();
 
         // The defaults of an earlier run (another hero class) are defaults no more.
@@ -120,9 +122,7 @@ public partial class SkillManager : BaseSO, IAssetDataCallbacks
             }
         }
 
-        _activeGroups = [.. _availableGroups.Where(g => g.type is SkillType.ActivePhysic or SkillType.ActiveMagic)];
-        _passiveGroups = [.. _availableGroups.Where(g => g.type == SkillType.Passive)];
-        _combinedGroups = [.. _availableGroups.Where(g => g.type == SkillType.Combined)];
+        Offers.Begin(_availableGroups);
 
         foreach (var ultimate in ultimates)
         {
@@ -133,6 +133,21 @@ public partial class SkillManager : BaseSO, IAssetDataCallbacks
         ActivateDefaults();
         ActivateStartBonuses();
     }
+
+    /// <summary>
+    /// The groups to offer at a level-up: normally <paramref name="amount"/> of them, fewer when
+    /// candidates run out; <paramref name="restricted"/> is left out while another candidate remains.
+    /// </summary>
+    public SkillGroup[] GetRandomSkill(int amount, bool isFair, SkillGroup? restricted) => Offers.Roll(amount, isFair, restricted);
+
+    /// <summary>Whether a level-up can still offer a choice; the hero queues a lucky spin when it cannot.</summary>
+    public bool CanGetNewSkill() => Offers.CanGetNewSkill();
+
+    /// <summary>Whether the opened skill choice has anything to show; false sends the player to the lucky spin.</summary>
+    public bool CanSelectSkill() => Offers.CanSelectSkill();
+
+    /// <summary>The offered group auto-play takes.</summary>
+    public SkillGroup? GetAutoSkillGroup(SkillGroup[] skillGroups) => Offers.GetAutoSkillGroup(skillGroups);
 
     /// <summary>Kept for the hero's set-up order; the board's skills are activated by <see cref="Initialize"/>.</summary>
     public void InitActiveAndPassiveSkills()
@@ -161,6 +176,8 @@ public partial class SkillManager : BaseSO, IAssetDataCallbacks
 
         AllGroups.RemoveAll(g => g.type == SkillType.Passive && !g.supportedSkillGroups.Any(AllGroups.Contains));
     }
+
+    private static RandomSource CurrentRandom() => (World.Current ?? throw new InvalidOperationException("No world is running.")).Random;
 
     private SkillGroupCollection? BoardOf(SkillGroup group) => group.type switch
     {

@@ -7,6 +7,7 @@ using Stalwen.Engine.Rendering;
 using Stalwen.Engine.Tweening;
 using Tarnwick.Core;
 using Tarnwick.Combat.Damage;
+using Tarnwick.ObjectPooling;
 
 namespace Tarnwick.Skills.Weapons;
 
@@ -18,8 +19,6 @@ namespace Tarnwick.Skills.Weapons;
 /// </summary>
 public class Missile : BaseMono, ITriggerListener
 {
-    public const int HitBufferSize = 16;
-
     /// <summary>Seconds a fresh missile takes to grow from nothing to full size.</summary>
     public const float GrowTime = 0.5f;
 
@@ -37,11 +36,11 @@ public class Missile : BaseMono, ITriggerListener
     protected DamageData _damageData;
     protected float _explosionRadius;
     protected LayerMask _enemyLayerMask;
-    protected IDamageTaker? _target;
     protected ISkillCaster? caster;
     protected ParticleSystem? _fx;
 
-    private readonly Collider[] _hits = new Collider[HitBufferSize];
+    [DoNotCopy]
+    private readonly AreaHit _blast = new();
 
     // A missile ends once per flight: later contacts of the same physics step, or the end of its
     // flight in the same frame, must not hit, explode or return it again.
@@ -132,28 +131,19 @@ public class Missile : BaseMono, ITriggerListener
         }
     }
 
-    /// <summary>Rolls the explosion chance; on success every live taker within the radius takes the snapshot.</summary>
+    /// <summary>
+    /// Rolls the explosion chance; on success every live taker within the radius takes the snapshot.
+    /// A roll below the chance explodes, so a chance of 0 never does, whatever the draw.
+    /// </summary>
     public void Explosion()
     {
-        var roll = World.Current!.Random.Value;
-        if (roll > explosion || !(_explosionRadius > 0f))
+        if (!Chance.Roll(World.Current!.Random, explosion) || !(_explosionRadius > 0f))
         {
             return;
         }
 
         var position = Transform.Position;
-        var count = Physics.OverlapSphereNonAlloc(position, _explosionRadius, _hits, _enemyLayerMask);
-        for (var i = 0; i < count; i++)
-        {
-            _target = _hits[i].GameObject.GetComponent<IDamageTaker>();
-            _hits[i] = null!;
-            if (_target is { Alive: true })
-            {
-                _target.TakeDamage(_damageData);
-            }
-        }
-
-        _target = null;
+        _blast.Strike(position, _explosionRadius, _enemyLayerMask, _damageData, TargetRule.Alive);
         if (fx != null && pools != null)
         {
             _fx = pools.Spawn(fx);
@@ -173,14 +163,7 @@ public class Missile : BaseMono, ITriggerListener
 
         _flying = false;
         Unlist();
-        if (pools != null)
-        {
-            pools.Despawn(GameObject);
-        }
-        else
-        {
-            GameObject.SetActive(false);
-        }
+        pools.DespawnOrHide(GameObject);
     }
 
     public override void CleanUp()

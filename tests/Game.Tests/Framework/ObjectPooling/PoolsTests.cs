@@ -115,6 +115,24 @@ public sealed class PoolsTests : IDisposable
     }
 
     [Fact]
+    public void Despawn_or_hide_parks_what_the_pool_made_and_hides_what_it_did_not_without_an_error()
+    {
+        var pooled = _pools.Spawn(_template);
+        var stranger = new GameObject("Rock");
+        var loose = new GameObject("Pebble");
+        Pools? none = null;
+
+        Assert.True(_pools.DespawnOrHide(pooled));
+        Assert.False(_pools.DespawnOrHide(stranger));
+        Assert.False(none.DespawnOrHide(loose));
+
+        Assert.True(_pools.Contains(pooled));
+        Assert.False(stranger.ActiveSelf);
+        Assert.False(loose.ActiveSelf);
+        Assert.Empty(_log.Errors);
+    }
+
+    [Fact]
     public void A_copy_of_a_spawned_instance_is_not_taken_for_it()
     {
         var original = _pools.Spawn(_template);

@@ -115,6 +115,25 @@ public class GuidedMissileTests
     }
 
     [Fact]
+    public void A_ricochet_explosion_chance_of_0_never_explodes_even_on_a_draw_of_exactly_0()
+    {
+        _a.World.Random.State = (0u, 0u, 0u, 0u);
+        _a.Hero.RicochetExplosion = 0f;
+        var struck = _a.Enemy(new Vector3(0f, 0f, 1f), radius: 0.3f);
+        var near = _a.Enemy(new Vector3(1.2f, 0f, 1f), radius: 0.3f);
+        var (_, template, sphere) = _a.Template<RicochetMissile, SphereCollider>("bolt");
+        sphere.Radius = 0.2f;
+        var bolt = _a.Pools.Spawn(template, null, true);
+        bolt.Setup(_a.Hero, 1f, 10f, 1f, 0, 0f, 0f, 2f, _group, DamageType.SkillGroup);
+
+        _a.Seconds(0.5f);
+
+        Assert.Single(struck.Hits);
+        Assert.Empty(near.Hits);
+        Assert.False(bolt.IsFlying);
+    }
+
+    [Fact]
     public void A_bombshell_lands_on_its_mark_and_explodes_once_on_everything_near_it()
     {
         var marker = GameObject.CreateTemplate("marker");

@@ -111,6 +111,22 @@ public class MissileTests
     }
 
     [Fact]
+    public void An_explosion_chance_of_0_never_explodes_even_on_a_draw_of_exactly_0()
+    {
+        _f.World.Random.State = (0u, 0u, 0u, 0u);
+        _f.Caster.ThrowWeaponExplosion = 0f;
+        var struck = _f.Taker(new Vector3(0f, 0f, 2f), radius: 0.1f);
+        var near = _f.Taker(new Vector3(1f, 0f, 2f), radius: 0.1f);
+        Fired(explosionRadius: 1.5f);
+
+        _f.Seconds(1f);
+
+        Assert.Equal(0f, _f.World.Random.Value);
+        Assert.Single(struck.Hits);
+        Assert.Empty(near.Hits);
+    }
+
+    [Fact]
     public void An_explosion_hits_no_more_than_the_buffer_of_16()
     {
         _f.Caster.ThrowWeaponExplosion = 1f;

@@ -9,6 +9,7 @@ using Stalwen.Engine.Rendering;
 using Tarnwick.Core;
 using Tarnwick.Events;
 using Tarnwick.Combat.Damage;
+using Tarnwick.ObjectPooling;
 
 namespace Tarnwick.Skills.HeroSkills;
 
@@ -18,8 +19,6 @@ namespace Tarnwick.Skills.HeroSkills;
 /// </summary>
 public class ExplodeMissile : BaseMono, ITriggerListener
 {
-    public const int HitBufferSize = 16;
-
     public Collider? collider;
     public ParticleSystem? fxPrefab;
     public PlayAudioEvent? playAudioEvent;
@@ -38,7 +37,8 @@ public class ExplodeMissile : BaseMono, ITriggerListener
     public float x2AreaRate;
     public DamageData damageData;
 
-    private readonly Collider[] _hits = new Collider[HitBufferSize];
+    [DoNotCopy]
+    private readonly AreaHit _blast = new();
     private bool _armed;
 
     /// <summary>Radius of the last explosion (doubled on a lucky roll).</summary>
@@ -143,16 +143,7 @@ public class ExplodeMissile : BaseMono, ITriggerListener
 
         LastExplosionRadius = r;
         var position = Transform.Position;
-        var count = Physics.OverlapSphereNonAlloc(position, r, _hits, caster!.EnemyLayerMask);
-        for (var i = 0; i < count; i++)
-        {
-            var taker = _hits[i].GameObject.GetComponent<IDamageTaker>();
-            _hits[i] = null!;
-            if (taker is { CanBeTargeted: true })
-            {
-                taker.TakeDamage(damageData);
-            }
-        }
+        _blast.Strike(position, r, caster!.EnemyLayerMask, damageData, TargetRule.CanBeTargeted);
 
         if (fxPrefab != null && pools != null)
         {
@@ -176,13 +167,6 @@ public class ExplodeMissile : BaseMono, ITriggerListener
     private void Return()
     {
         _armed = false;
-        if (pools != null)
-        {
-            pools.Despawn(GameObject);
-        }
-        else
-        {
-            GameObject.SetActive(false);
-        }
+        pools.DespawnOrHide(GameObject);
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Tarnwick.Core;
+using Tarnwick.ObjectPooling;
 
 namespace Tarnwick.Skills.HeroSkills;
 
@@ -35,13 +36,6 @@ public class LightningStrike : BaseMono
             return;
         }
 
-        if (pools != null)
-        {
-            pools.Despawn(GameObject);
-        }
-        else
-        {
-            GameObject.SetActive(false);
-        }
+        pools.DespawnOrHide(GameObject);
     }
 }

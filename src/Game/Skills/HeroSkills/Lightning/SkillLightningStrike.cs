@@ -2,8 +2,6 @@ using System.Collections;
 using System.Numerics;
 using Stalwen.Engine.Assets;
 using Stalwen.Engine.Loop;
-using Stalwen.Engine.Physics;
-using Stalwen.Engine.Physics.Colliders;
 using Tarnwick.Events;
 using Tarnwick.Run.Characters;
 using Tarnwick.Combat.Damage;
@@ -17,8 +15,6 @@ namespace Tarnwick.Skills.HeroSkills;
 /// </summary>
 public class SkillLightningStrike : CooldownSkill
 {
-    public const int HitBufferSize = 16;
-
     /// <summary>Seconds between two bolts of a cast.</summary>
     public const float BoltInterval = 0.2f;
 
@@ -29,7 +25,7 @@ public class SkillLightningStrike : CooldownSkill
     public PlayAudioEvent? playAudioEvent;
     public IAsset? strikeAudio;
 
-    private readonly Collider[] _hits = new Collider[HitBufferSize];
+    private readonly AreaHit _blast = new();
     private readonly HashSet<IDamageTaker> _set = [];
     private LightningStrike? _lightningStrike;
     private WaitSeconds? _boltWait;
@@ -108,15 +104,6 @@ public class SkillLightningStrike : CooldownSkill
             criticalByHp = caster.CriticalByHp,
             stunDuration = caster.LightningStun,
         };
-        var found = Physics.OverlapSphereNonAlloc(point, r, _hits, caster.EnemyLayerMask);
-        for (var k = 0; k < found; k++)
-        {
-            var taker = _hits[k].GameObject.GetComponent<IDamageTaker>();
-            _hits[k] = null!;
-            if (taker is { CanBeTargeted: true })
-            {
-                taker.TakeDamage(hit);
-            }
-        }
+        _blast.Strike(point, r, caster.EnemyLayerMask, hit, TargetRule.CanBeTargeted);
     }
 }

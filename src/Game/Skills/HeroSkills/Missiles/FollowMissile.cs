@@ -1,12 +1,11 @@
 using System.Numerics;
 using Stalwen.Engine.Mathematics;
 using Stalwen.Engine.Objects;
-using Stalwen.Engine.Physics;
-using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.Tweening;
 using Tarnwick.Core;
 using Tarnwick.Combat.Damage;
+using Tarnwick.ObjectPooling;
 
 namespace Tarnwick.Skills.HeroSkills;
 
@@ -16,8 +15,6 @@ namespace Tarnwick.Skills.HeroSkills;
 /// </summary>
 public class FollowMissile : BaseMono
 {
-    public const int HitBufferSize = 16;
-
     /// <summary>How far ahead of the launch point, along its facing, the curve passes.</summary>
     public const float LeadDistance = 3f;
 
@@ -35,7 +32,8 @@ public class FollowMissile : BaseMono
     public Vector3 prevPos;
     public bool dead = true;
 
-    private readonly Collider[] _hits = new Collider[HitBufferSize];
+    [DoNotCopy]
+    private readonly AreaHit _blast = new();
     private readonly Vector3[] _waypoints = new Vector3[2];
     private GameObject? indicator;
     private Action? _onPathUpdate;
@@ -118,16 +116,7 @@ public class FollowMissile : BaseMono
 
         dead = true;
         var position = Transform.Position;
-        var count = Physics.OverlapSphereNonAlloc(position, explodeRadius, _hits, enemyLayerMask);
-        for (var i = 0; i < count; i++)
-        {
-            var taker = _hits[i].GameObject.GetComponent<IDamageTaker>();
-            _hits[i] = null!;
-            if (taker is { Alive: true })
-            {
-                taker.TakeDamage(damage);
-            }
-        }
+        _blast.Strike(position, explodeRadius, enemyLayerMask, damage, TargetRule.Alive);
 
         if (fx != null && pools != null)
         {
@@ -139,14 +128,7 @@ public class FollowMissile : BaseMono
 
         Tweens.Kill(this);
         ReturnIndicator();
-        if (pools != null)
-        {
-            pools.Despawn(GameObject);
-        }
-        else
-        {
-            GameObject.SetActive(false);
-        }
+        pools.DespawnOrHide(GameObject);
     }
 
     public override void CleanUp()

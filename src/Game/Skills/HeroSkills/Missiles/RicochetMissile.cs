@@ -7,6 +7,7 @@ using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Rendering;
 using Tarnwick.Core;
 using Tarnwick.Combat.Damage;
+using Tarnwick.ObjectPooling;
 
 namespace Tarnwick.Skills.HeroSkills;
 
@@ -16,11 +17,10 @@ namespace Tarnwick.Skills.HeroSkills;
 /// </summary>
 public class RicochetMissile : BaseMono, ITriggerListener
 {
-    public const int HitBufferSize = 16;
-
     public ParticleSystem? fx;
 
-    private readonly Collider[] _hits = new Collider[HitBufferSize];
+    [DoNotCopy]
+    private readonly AreaHit _blast = new();
     private readonly HashSet<IDamageTaker> _justHit = [];
     private float _speed;
     private float _aliveTime;
@@ -107,25 +107,19 @@ public class RicochetMissile : BaseMono, ITriggerListener
         DoDie();
     }
 
-    /// <summary>Rolls the explosion chance; on success every targetable taker within the radius takes the snapshot.</summary>
+    /// <summary>
+    /// Rolls the explosion chance; on success every targetable taker within the radius takes the
+    /// snapshot. A roll below the chance explodes, so a chance of 0 never does, whatever the draw.
+    /// </summary>
     public void Explosion()
     {
-        if (World.Current!.Random.Value > _explosion || !(_explosionRadius > 0f))
+        if (!Chance.Roll(World.Current!.Random, _explosion) || !(_explosionRadius > 0f))
         {
             return;
         }
 
         var position = Transform.Position;
-        var count = Physics.OverlapSphereNonAlloc(position, _explosionRadius, _hits, _enemyLayerMask);
-        for (var i = 0; i < count; i++)
-        {
-            var taker = _hits[i].GameObject.GetComponent<IDamageTaker>();
-            _hits[i] = null!;
-            if (taker is { CanBeTargeted: true })
-            {
-                taker.TakeDamage(_damage);
-            }
-        }
+        _blast.Strike(position, _explosionRadius, _enemyLayerMask, _damage, TargetRule.CanBeTargeted);
 
         if (fx != null && pools != null)
         {
@@ -144,14 +138,7 @@ public class RicochetMissile : BaseMono, ITriggerListener
         }
 
         _flying = false;
-        if (pools != null)
-        {
-            pools.Despawn(GameObject);
-        }
-        else
-        {
-            GameObject.SetActive(false);
-        }
+        pools.DespawnOrHide(GameObject);
     }
 
     public override void CleanUp()

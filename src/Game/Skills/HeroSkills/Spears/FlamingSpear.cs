@@ -1,6 +1,7 @@
 using Stalwen.Engine.Tweening;
 using Tarnwick.Core;
 using Tarnwick.Combat.Damage;
+using Tarnwick.ObjectPooling;
 using Tarnwick.Skills.Weapons;
 
 namespace Tarnwick.Skills.HeroSkills;
@@ -57,13 +58,6 @@ public class FlamingSpear : BaseMono
             }
         }
 
-        if (pools != null)
-        {
-            pools.Despawn(GameObject);
-        }
-        else
-        {
-            GameObject.SetActive(false);
-        }
+        pools.DespawnOrHide(GameObject);
     }
 }

@@ -1,21 +1,53 @@
+using Stalwen.Engine.Mathematics;
+
 namespace Tarnwick.Skills;
 
 /// <summary>
-/// The level-up roll: scripted offers for the first levels, then candidates under the caps of six
-/// active and six passive groups, combined and evolution offers first, then per-slot chances between
-/// actives and passives and between held and new groups.
+/// The level-up roll over a skill board: scripted offers for the first levels, then candidates under
+/// the caps of six active and six passive groups, combined and evolution offers first, then per-slot
+/// chances between actives and passives and between held and new groups. The board owns the taken
+/// groups and their levels and the offer settings; this class only reads them, and every draw comes
+/// from the one random source it is given.
 /// </summary>
-public partial class SkillManager
+public sealed class SkillOffers
 {
+    private readonly SkillManager _board;
+    private readonly Func<RandomSource> _random;
     private readonly List<SkillGroup> _rollable = [];
     private readonly List<SkillGroup> _resultGroups = [];
+    private SkillGroup[] _activeGroups = [];
+    private SkillGroup[] _passiveGroups = [];
+    private SkillGroup[] _combinedGroups = [];
     private bool _isFirstRoll;
+
+    /// <param name="board">The board whose groups are offered.</param>
+    /// <param name="random">The game's one random source, looked up at each draw.</param>
+    public SkillOffers(SkillManager board, Func<RandomSource> random)
+    {
+        _board = board;
+        _random = random;
+    }
+
+    private RandomSource Random => _random();
+
+    private SkillGroupCollection? ActiveBoard => _board.activeSkillGroup;
+
+    private SkillGroupCollection? PassiveBoard => _board.passiveSkillGroup;
+
+    /// <summary>Start of a run: the run's available groups, sorted by kind in configuration order; the next roll is the run's first.</summary>
+    public void Begin(IReadOnlyList<SkillGroup> available)
+    {
+        _isFirstRoll = false;
+        _activeGroups = [.. available.Where(g => g.type is SkillType.ActivePhysic or SkillType.ActiveMagic)];
+        _passiveGroups = [.. available.Where(g => g.type == SkillType.Passive)];
+        _combinedGroups = [.. available.Where(g => g.type == SkillType.Combined)];
+    }
 
     /// <summary>
     /// The groups to offer: normally <paramref name="amount"/> of them, fewer when candidates run out.
     /// <paramref name="restricted"/> is left out while another candidate remains.
     /// </summary>
-    public SkillGroup[] GetRandomSkill(int amount, bool isFair, SkillGroup? restricted)
+    public SkillGroup[] Roll(int amount, bool isFair, SkillGroup? restricted)
     {
         var onboarding = CurrentOnboarding();
         if (onboarding != null && onboarding.forces.Length > 0)
@@ -34,9 +66,10 @@ public partial class SkillManager
             _rollable.RemoveAll(g => onboarding.restricted.Contains(g));
         }
 
-        if (_rollable.Count >= 2 && LastSelected != null)
+        var lastSelected = _board.LastSelected;
+        if (_rollable.Count >= 2 && lastSelected != null)
         {
-            _rollable.Remove(LastSelected);
+            _rollable.Remove(lastSelected);
         }
 
         _resultGroups.Clear();
@@ -58,14 +91,47 @@ public partial class SkillManager
         return ShuffleList(_resultGroups);
     }
 
+    /// <summary>Whether a level-up can still offer a choice; the hero queues a lucky spin when it cannot.</summary>
+    public bool CanGetNewSkill()
+    {
+        var maxedPassives = CountMaxed(PassiveBoard);
+        var maxedActives = CountMaxed(ActiveBoard);
+        if (maxedPassives == SkillManager.MAX_SKILL_SLOTS)
+        {
+            if (ActiveBoard != null && ActiveBoard.Any(g => !g.Maxed && g.GetNextLevel() is { CanActivate: true }))
+            {
+                return true;
+            }
+
+            if (_combinedGroups.Any(g => OfferRules.CombinedObtainable(g) && !g.combineDefault))
+            {
+                return true;
+            }
+
+            return OfferRules.AllMaxed(_board.DefaultGroups) && _combinedGroups.Any(g => OfferRules.CombinedObtainable(g) && g.combineDefault);
+        }
+
+        return !(maxedActives > SkillManager.MAX_SKILL_SLOTS - 1 && maxedPassives > SkillManager.MAX_SKILL_SLOTS);
+    }
+
+    /// <summary>Whether the opened skill choice has anything to show; false sends the player to the lucky spin.</summary>
+    public bool CanSelectSkill() =>
+        CanGetNewSkill() || _board.AvailableGroups.Any(g => g.GetNextLevel() != null);
+
+    /// <summary>The offered group auto-play takes (see <see cref="AutoSkillPick"/>).</summary>
+    public SkillGroup? GetAutoSkillGroup(SkillGroup[] skillGroups) =>
+        AutoSkillPick.Choose(skillGroups, _board.selectedClass?.Value, _random);
+
     /// <summary>The scripted entry of this roll: it exists outside the first play, from player level 2, while entries last.</summary>
     private GameplayOnboardingData? CurrentOnboarding()
     {
-        if (IsFirstPlay || playerLevel == null)
+        var playerLevel = _board.playerLevel;
+        if (_board.IsFirstPlay || playerLevel == null)
         {
             return null;
         }
 
+        var onboardings = _board.onboardings;
         var index = playerLevel.Value - 2;
         return index >= 0 && index < onboardings.Length ? onboardings[index] : null;
     }
@@ -73,7 +139,7 @@ public partial class SkillManager
     private SkillGroup[] ScriptedOffer(GameplayOnboardingData onboarding)
     {
         var result = new List<SkillGroup>(3);
-        var first = onboarding.haveLastSelected ? LastSelected : null;
+        var first = onboarding.haveLastSelected ? _board.LastSelected : null;
         // Without a pick yet, the missing selection is skipped rather than offered as an empty card.
         if (first != null)
         {
@@ -111,21 +177,21 @@ public partial class SkillManager
             }
         }
 
-        if (activeHeld < MAX_SKILL_SLOTS)
+        if (activeHeld < SkillManager.MAX_SKILL_SLOTS)
         {
             _rollable.AddRange(_activeGroups.Where(g => !g.Activated));
         }
 
         _rollable.AddRange(_passiveGroups.Where(g => g.Activated && !g.Maxed));
-        if (passiveHeld < MAX_SKILL_SLOTS)
+        if (passiveHeld < SkillManager.MAX_SKILL_SLOTS)
         {
             _rollable.AddRange(_passiveGroups.Where(g => !g.Activated));
         }
 
-        _rollable.AddRange(_combinedGroups.Where(g => CombinedObtainable(g) && !g.combineDefault));
-        if (AllMaxed(DefaultGroups))
+        _rollable.AddRange(_combinedGroups.Where(g => OfferRules.CombinedObtainable(g) && !g.combineDefault));
+        if (OfferRules.AllMaxed(_board.DefaultGroups))
         {
-            _rollable.AddRange(_combinedGroups.Where(g => CombinedObtainable(g) && g.combineDefault));
+            _rollable.AddRange(_combinedGroups.Where(g => OfferRules.CombinedObtainable(g) && g.combineDefault));
         }
     }
 
@@ -146,7 +212,7 @@ public partial class SkillManager
         }
 
         // Only a physical evolution opens the evolution slot, which then draws among every ready one.
-        if (n < amount && _rollable.Any(g => g.type == SkillType.ActivePhysic && g.EvolutionReady))
+        if (n < amount && _rollable.Any(OfferRules.IsPhysicalEvolution))
         {
             MoveToResult(PickUniform(_rollable.Where(g => g.EvolutionReady))!);
             n++;
@@ -154,7 +220,7 @@ public partial class SkillManager
 
         if (n < amount)
         {
-            var partner = PickUniform(_rollable.Where(IsEvolutionPartner));
+            var partner = PickUniform(_rollable.Where(OfferRules.IsEvolutionPartner));
             if (partner != null)
             {
                 MoveToResult(partner);
@@ -162,17 +228,18 @@ public partial class SkillManager
             }
         }
 
-        if (_rollable.Count >= 4 && LastSelected != null)
+        var lastSelected = _board.LastSelected;
+        if (_rollable.Count >= 4 && lastSelected != null)
         {
-            _rollable.Remove(LastSelected);
+            _rollable.Remove(lastSelected);
         }
 
         while (n < amount)
         {
             var actives = _rollable.Where(g => g.type is SkillType.ActivePhysic or SkillType.ActiveMagic).ToArray();
             var passives = _rollable.Where(g => g.type == SkillType.Passive).ToArray();
-            var gotChance = SlotChance(selectGotSkillProb, n);
-            var activeChance = SlotChance(selectActiveSkillProb, n);
+            var gotChance = SlotChance(_board.selectGotSkillProb, n);
+            var activeChance = SlotChance(_board.selectActiveSkillProb, n);
             var pick = Random.Value < activeChance
                 ? GetSkillGroupPriority(gotChance, actives, passives)
                 : GetSkillGroupPriority(gotChance, passives, actives);
@@ -214,7 +281,7 @@ public partial class SkillManager
         return from[Random.Range(0, from.Length)];
     }
 
-    private static List<SkillGroup> GetRandomFairSkill(int amount, List<SkillGroup> rollable)
+    private List<SkillGroup> GetRandomFairSkill(int amount, List<SkillGroup> rollable)
     {
         var result = new List<SkillGroup>();
         for (var i = 0; i < amount && rollable.Count > 0; i++)
@@ -228,7 +295,7 @@ public partial class SkillManager
     }
 
     /// <summary>A fair shuffle (every order equally likely), returned as a new array.</summary>
-    private static SkillGroup[] ShuffleList(List<SkillGroup> list)
+    private SkillGroup[] ShuffleList(List<SkillGroup> list)
     {
         var result = list.ToArray();
         for (var i = 0; i < result.Length - 1; i++)
@@ -240,20 +307,9 @@ public partial class SkillManager
         return result;
     }
 
-    private static SkillGroup? PickUniform(IEnumerable<SkillGroup> source)
-    {
-        var matches = source.ToArray();
-        return matches.Length == 0 ? null : matches[Random.Range(0, matches.Length)];
-    }
+    private SkillGroup? PickUniform(IEnumerable<SkillGroup> source) => OfferRules.PickUniform(source, _random);
 
     private static int CountActivated(SkillGroup[] source) => source.Count(g => g.Activated);
 
-    private static bool AllMaxed(IEnumerable<SkillGroup> source) => source.All(g => g == null || g.Maxed);
-
-    /// <summary>A combined group whose ingredients are all maxed and which is not held yet.</summary>
-    private static bool CombinedObtainable(SkillGroup group) => !group.Activated && AllMaxed(group.combinedSkillGroups);
-
-    /// <summary>A passive group not held yet that enables an evolution which is ready.</summary>
-    private static bool IsEvolutionPartner(SkillGroup group) =>
-        group.type == SkillType.Passive && !group.Activated && group.supportedSkillGroups.Any(s => s != null && s.EvolutionReady);
+    private static int CountMaxed(SkillGroupCollection? board) => board?.Count(g => g.Maxed) ?? 0;
 }

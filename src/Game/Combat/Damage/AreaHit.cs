@@ -1,0 +1,66 @@
+using System.Numerics;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.Physics;
+using Stalwen.Engine.Physics.Colliders;
+
+namespace Tarnwick.Combat.Damage;
+
+/// <summary>
+/// One blast: the colliders of a layer mask within a radius, found through the physics grid into a
+/// buffer made once, and a copy of the same hit for every damage taker among them that passes the
+/// target rule. A taker is found on the collider's object or its nearest parent, and is hit once
+/// per blast however many of its colliders are in range. Colliders beyond the buffer are not hit.
+/// Each user owns its own instance: a hit can kill, and a death can set off another blast while
+/// this one is still dealing its hits.
+/// </summary>
+public sealed class AreaHit
+{
+    public const int DefaultCapacity = 16;
+
+    private readonly Collider[] _colliders;
+    private readonly IDamageTaker?[] _struck;
+
+    public AreaHit(int capacity = DefaultCapacity)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(capacity, 1);
+        _colliders = new Collider[capacity];
+        _struck = new IDamageTaker?[capacity];
+    }
+
+    /// <summary>Hits around <paramref name="centre"/>; returns how many takers were hit.</summary>
+    public int Strike(Vector3 centre, float radius, LayerMask mask, DamageData hit, TargetRule rule)
+    {
+        var found = Physics.OverlapSphereNonAlloc(centre, radius, _colliders, mask);
+        var dealt = 0;
+        for (var i = 0; i < found; i++)
+        {
+            var taker = _colliders[i].GameObject.GetComponentInParent<IDamageTaker>();
+            _colliders[i] = null!;
+            if (taker != null && Passes(taker, rule) && !Struck(taker, dealt))
+            {
+                _struck[dealt++] = taker;
+                taker.TakeDamage(hit);
+            }
+        }
+
+        // The buffers hold no taker past the blast, so a pooled or destroyed one is not kept alive.
+        Array.Clear(_struck, 0, dealt);
+        return dealt;
+    }
+
+    private static bool Passes(IDamageTaker taker, TargetRule rule) =>
+        rule == TargetRule.Alive ? taker.Alive : taker.CanBeTargeted;
+
+    private bool Struck(IDamageTaker taker, int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            if (ReferenceEquals(_struck[i], taker))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+}
