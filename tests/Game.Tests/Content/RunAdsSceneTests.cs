@@ -2,14 +2,11 @@ using Stalwen.Content.Scenes;
 using Stalwen.Content.Scenes.GameScene;
 using Stalwen.Content.Scenes.GameScene.Screens;
 using Stalwen.Engine.Loop;
-using Stalwen.Game.Tests.Framework.DataStorage;
-using Stalwen.Services.Hosting;
 using Stalwen.Services.Settings;
 using Stalwen.Game.Tests.Support;
 using Tarnwick.DataStorage;
 using Tarnwick.Heroes;
 using Tarnwick.Heroes.Rewards;
-using Tarnwick.Online;
 using Tarnwick.Combat.Damage;
 using Tarnwick.RunScreens.Defeat;
 using Tarnwick.RunScreens.Hud;
@@ -24,19 +21,16 @@ namespace Stalwen.Game.Tests.Content;
 public sealed class RunAdsSceneTests : IDisposable
 {
     private readonly GameSceneTestSetup _setup = new();
-    private readonly TempFolder _data = new();
-    private readonly World _world = new(5);
-    private readonly LocalServices _services;
+    private readonly World _world;
     private readonly Playthrough _play;
 
     public RunAdsSceneTests()
     {
-        _services = LocalServices.Start(_data.Path, ServiceSettings.FromValues(new Dictionary<string, string>
+        _world = _setup.StartGame(5, ServiceSettings.FromValues(new Dictionary<string, string>
         {
             [SettingKeys.AdsLatencyMs] = "0",
             [SettingKeys.AdsCountdownSeconds] = "0",
         }));
-        GameScenes.Start(_world, ServiceDirectory.From(_services));
         _play = new Playthrough(_world);
         StepUntil(() => Log.Screens != null && Log.Current?.Hero.Value is { Alive: true } && Screens.Top is GameplayPopup && _world.Time.TimeScale > 0f, "the run started", 60 * 120);
         StepUntil(() => Flow.Ads!.IsRewardedAvailable(), "a rewarded ad loaded");
@@ -53,8 +47,6 @@ public sealed class RunAdsSceneTests : IDisposable
     public void Dispose()
     {
         _world.Quit();
-        _services.Dispose();
-        _data.Dispose();
         _setup.Dispose();
     }
 
@@ -85,7 +77,7 @@ public sealed class RunAdsSceneTests : IDisposable
         win.OnAdsClicked();
         StepUntil(() => Flow.Ads!.IsRewardedAvailable(), "the next ad loaded");
         win.OnAdsClicked();
-        _world.Step(1f / 60f);
+        _setup.Frames.Step();
 
         Assert.False(win.adButton.ActiveSelf);
         Assert.False(Flow.AdOverlay!.Showing);
@@ -194,12 +186,7 @@ public sealed class RunAdsSceneTests : IDisposable
                 _play.BeforeFrame();
             }
 
-            if (i % 8 == 0)
-            {
-                Thread.Sleep(1);
-            }
-
-            _world.Step(Playthrough.FrameDelta);
+            _setup.Frames.Step();
         }
 
         Assert.True(condition(), "timed out waiting until " + what);

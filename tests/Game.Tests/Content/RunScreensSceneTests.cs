@@ -26,8 +26,7 @@ public sealed class RunScreensSceneTests : IDisposable
 
     public RunScreensSceneTests()
     {
-        _world = new World(5);
-        GameScenes.Start(_world);
+        _world = _setup.StartGame(5);
         _play = new Playthrough(_world);
         StepUntil(() => Log.Current?.Hero.Value is { Alive: true } && Screens.Top is GameplayPopup && _world.Time.TimeScale > 0f, "the run started", 60 * 120);
     }
@@ -128,13 +127,7 @@ public sealed class RunScreensSceneTests : IDisposable
         Assert.Equal(0f, Run.Record.lastPlayedTime.Value);
     }
 
-    private void Step(int frames)
-    {
-        for (var i = 0; i < frames; i++)
-        {
-            _world.Step(Playthrough.FrameDelta);
-        }
-    }
+    private void Step(int frames) => _setup.Frames.Step(frames);
 
     private void StepUntil(Func<bool> done, string what, int patience = Patience, bool home = false)
     {
@@ -151,7 +144,7 @@ public sealed class RunScreensSceneTests : IDisposable
             }
 
             _play.BeforeFrame();
-            _world.Step(Playthrough.FrameDelta);
+            _setup.Frames.Step();
         }
 
         Assert.Fail($"waited {patience} frames, but not: {what} (scene {_world.Scenes.ActiveScene.Name}, top {Log.Screens?.Top?.GetType().Name ?? "none"}, time scale {_world.Time.TimeScale})");

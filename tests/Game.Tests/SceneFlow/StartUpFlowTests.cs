@@ -5,7 +5,7 @@ using Stalwen.Engine.Input;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Platform;
 using Stalwen.Engine.UI;
-using Stalwen.Game.Tests.Framework.DataStorage;
+using Stalwen.Game.Tests.Support;
 using Tarnwick.Core;
 using Tarnwick.DataStorage;
 using Tarnwick.SceneFlow;
@@ -122,21 +122,7 @@ public sealed class StartUpFlowTests : IDisposable
         public string Active => World.Scenes.ActiveScene.Name;
 
         public T Find<T>()
-            where T : Stalwen.Engine.Objects.Component
-        {
-            foreach (var scene in new[] { World.Scenes.ActiveScene, World.Scenes.PersistentScene })
-            {
-                foreach (var root in scene.RootObjects)
-                {
-                    if (root.GetComponentInChildren<T>(includeInactive: true) is { } found)
-                    {
-                        return found;
-                    }
-                }
-            }
-
-            throw new InvalidOperationException($"No {typeof(T).Name} in the game.");
-        }
+            where T : Stalwen.Engine.Objects.Component => GameSceneTestSetup.Find<T>(World);
 
         public void Tap(RectTransform target)
         {
