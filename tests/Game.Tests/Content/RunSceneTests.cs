@@ -1,10 +1,7 @@
-using Stalwen.Content.Scenes;
 using Stalwen.Content.Scenes.GameScene;
 using Stalwen.Engine.Input;
-using Stalwen.Engine.Loop;
 using Stalwen.Game.Tests.Support;
 using Tarnwick.DataStorage;
-using Tarnwick.SceneFlow;
 
 namespace Stalwen.Game.Tests.Content;
 

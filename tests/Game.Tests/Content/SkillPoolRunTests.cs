@@ -1,11 +1,9 @@
-using Stalwen.Content.Scenes;
 using Stalwen.Content.Scenes.GameScene;
 using Stalwen.Content.Skills;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Game.Tests.Support;
 using Tarnwick.DataStorage;
-using Tarnwick.SceneFlow;
 using Tarnwick.Run.Players;
 using Tarnwick.Skills;
 using Tarnwick.Skills.HeroSkills;

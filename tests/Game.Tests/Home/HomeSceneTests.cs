@@ -1,9 +1,7 @@
 using Stalwen.Content.Scenes;
 using Stalwen.Content.Scenes.GameScene;
-using Stalwen.Engine.Hosting;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
-using Stalwen.Engine.Platform;
 using Stalwen.Game.Tests.Support;
 using Tarnwick.Core;
 using Tarnwick.DataStorage;

@@ -1,6 +1,5 @@
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Platform;
-using Stalwen.Game.Tests.Online;
 using Stalwen.Services.Billing;
 using Stalwen.Services.Hosting;
 using Stalwen.Services.Settings;

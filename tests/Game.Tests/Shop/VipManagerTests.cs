@@ -1,4 +1,3 @@
-using Stalwen.Game.Tests.Online;
 using Tarnwick.DataStorage;
 using Tarnwick.Shop;
 using Tarnwick.Utils;

@@ -1,11 +1,7 @@
-using Stalwen.Content.Scenes;
 using Stalwen.Content.Scenes.GameScene;
-using Stalwen.Engine.Hosting;
-using Stalwen.Engine.Loop;
 using Tarnwick.DataStorage;
 using Tarnwick.Home.Tabs;
 using Tarnwick.Run.Chapters;
-using Tarnwick.SceneFlow;
 using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.Content.Resume;

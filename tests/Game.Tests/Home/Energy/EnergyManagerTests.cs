@@ -1,4 +1,3 @@
-using Stalwen.Game.Tests.Online;
 using Stalwen.Game.Tests.Shop;
 using Tarnwick.DataStorage;
 using Tarnwick.DataType;

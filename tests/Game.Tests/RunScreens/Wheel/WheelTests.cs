@@ -1,5 +1,4 @@
 using Stalwen.Engine.Mathematics;
-using Stalwen.Game.Tests.Online;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.RunScreens.Wheel;
 using Tarnwick.Utils;
