@@ -15,7 +15,6 @@ public sealed class ServiceWork
 
     private readonly object _gate = new();
     private readonly Queue<Action> _queue = new();
-    private readonly ManualResetEventSlim _idle = new(initialState: true);
     private int _pending;
     private bool _draining;
 
@@ -62,15 +61,24 @@ public sealed class ServiceWork
     }
 
     /// <summary>Blocks until no work is in flight; false when some still is after <see cref="Patience"/>.</summary>
-    public bool WaitUntilIdle() => _idle.Wait(Patience);
-
-    private void Begin()
+    public bool WaitUntilIdle()
     {
-        if (_pending++ == 0)
+        lock (_gate)
         {
-            _idle.Reset();
+            while (_pending > 0)
+            {
+                if (!Monitor.Wait(_gate, Patience))
+                {
+                    return false;
+                }
+            }
+
+            return true;
         }
     }
+
+    // Called under the gate.
+    private void Begin() => _pending++;
 
     private void End()
     {
@@ -78,7 +86,7 @@ public sealed class ServiceWork
         {
             if (--_pending == 0)
             {
-                _idle.Set();
+                Monitor.PulseAll(_gate);
             }
         }
     }
