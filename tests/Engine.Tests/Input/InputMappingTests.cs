@@ -40,7 +40,7 @@ public sealed class InputMappingTests
             source.Press(key);
         }
 
-        state.Sample(1f / 60f);
+        state.Sample(TestFrame.Delta);
 
         Assert.Equal(x, state.KeyboardDirection.X, 5);
         Assert.Equal(y, state.KeyboardDirection.Y, 5);
@@ -52,21 +52,21 @@ public sealed class InputMappingTests
         var (state, source) = Create();
         source.PointerPosition = new Vector2(100f, 200f);
         source.PointerHeld = true;
-        state.Sample(0.016f);
+        state.Sample(TestFrame.Delta);
         Assert.Equal((true, true, false), (state.PointerDown, state.PointerHeld, state.PointerUp));
         Assert.Equal(new Vector2(100f, 200f), state.PointerStartPosition);
 
         source.PointerPosition = new Vector2(104f, 203f);
-        state.Sample(0.016f);
+        state.Sample(TestFrame.Delta);
         Assert.Equal((false, true, false), (state.PointerDown, state.PointerHeld, state.PointerUp));
 
         source.PointerHeld = false;
-        state.Sample(0.016f);
+        state.Sample(TestFrame.Delta);
         Assert.Equal((false, false, true), (state.PointerDown, state.PointerHeld, state.PointerUp));
         Assert.True(state.Tap);
         Assert.Equal(1, state.GetFingers(new Finger[4], ignoreStartedOverGui: false));
 
-        state.Sample(0.016f);
+        state.Sample(TestFrame.Delta);
         Assert.False(state.PointerUp || state.Tap);
         Assert.Null(state.CurrentFinger);
     }
@@ -79,7 +79,7 @@ public sealed class InputMappingTests
     {
         var (state, source) = Create();
         source.PointerHeld = true;
-        state.Sample(0.016f);
+        state.Sample(TestFrame.Delta);
         var frames = (int)(heldSeconds / 0.02f);
         for (var i = 0; i < frames; i++)
         {
@@ -88,7 +88,7 @@ public sealed class InputMappingTests
 
         source.PointerPosition = new Vector2(moved, 0f);
         source.PointerHeld = false;
-        state.Sample(0.016f);
+        state.Sample(TestFrame.Delta);
 
         Assert.True(state.PointerUp);
         Assert.Equal(isTap, state.Tap);
@@ -100,18 +100,18 @@ public sealed class InputMappingTests
         var (state, source) = Create();
         var fingers = new Finger[1];
         source.PointerHeld = true;
-        state.Sample(0.016f);
+        state.Sample(TestFrame.Delta);
         state.MarkPointerOverUI();
         Assert.Equal(0, state.GetFingers(fingers, ignoreStartedOverGui: true));
         Assert.Equal(1, state.GetFingers(fingers, ignoreStartedOverGui: false));
         Assert.True(fingers[0].StartedOverGui);
 
         source.PointerHeld = false;
-        state.Sample(0.016f);
+        state.Sample(TestFrame.Delta);
         Assert.Equal(0, state.GetFingers(fingers, ignoreStartedOverGui: true));
 
         source.PointerHeld = true;
-        state.Sample(0.016f);
+        state.Sample(TestFrame.Delta);
         Assert.False(state.PointerStartedOverUI);
         Assert.Equal(1, state.GetFingers(fingers, ignoreStartedOverGui: true));
     }

@@ -45,8 +45,8 @@ public class FrameLoopTests
         using var recorder = new Platform.LogRecorder();
         new GameObject("bad").AddComponent<Thrower>();
         var counter = new GameObject("good").AddComponent<UpdateCounter>();
-        _world.Step(0.016f);
-        _world.Step(0.016f);
+        _world.Step(TestFrame.Delta);
+        _world.Step(TestFrame.Delta);
         Assert.Equal(2, counter.updates);
         Assert.Contains(recorder.Errors, e => e.Contains("Thrower.Update"));
     }

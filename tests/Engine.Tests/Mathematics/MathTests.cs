@@ -48,7 +48,7 @@ public class MathTests
         var velocity = 0f;
         for (var i = 0; i < 200; i++)
         {
-            position = MathUtil.SmoothDamp(position, 10f, ref velocity, 0.3f, 1f / 60f);
+            position = MathUtil.SmoothDamp(position, 10f, ref velocity, 0.3f, TestFrame.Delta);
             Assert.True(position <= 10f);
         }
 

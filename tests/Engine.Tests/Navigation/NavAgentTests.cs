@@ -7,7 +7,7 @@ namespace Stalwen.Engine.Tests.Navigation;
 
 public sealed class NavAgentTests
 {
-    private const float Frame = 1f / 60f;
+    private const float Frame = TestFrame.Delta;
 
     private static readonly WalkableArea Arena = WalkableArea.Arena(Vector2.Zero, new Vector2(20f),
         [GroundObstacle.Box(new GroundRect(new Vector2(2f), new Vector2(4f))), GroundObstacle.Circle(new Vector2(-5f, 0f), 2f)]);

@@ -17,8 +17,8 @@ public class LifecycleTests
         Add(go, "a");
         Assert.Equal(["a.Awake", "a.OnEnable"], _log);
 
-        _world.Step(0.016f);
-        _world.Step(0.016f);
+        _world.Step(TestFrame.Delta);
+        _world.Step(TestFrame.Delta);
         Assert.Equal(["a.Awake", "a.OnEnable", "a.Start", "a.Update", "a.Update"], _log);
     }
 
@@ -27,7 +27,7 @@ public class LifecycleTests
     {
         var template = GameObject.CreateTemplate("t");
         Add(template, "t");
-        _world.Step(0.016f);
+        _world.Step(TestFrame.Delta);
         Assert.Empty(_log);
 
         Instantiation.Instantiate(template);
@@ -67,7 +67,7 @@ public class LifecycleTests
         var recorder = Add(go, "t");
         recorder.Enabled = false;
         Instantiation.Instantiate(go);
-        _world.Step(0.016f);
+        _world.Step(TestFrame.Delta);
         Assert.Equal(["t.Awake"], _log);
     }
 
@@ -78,14 +78,14 @@ public class LifecycleTests
         Add(go, "a");
         var child = go.CreateChild("b");
         Add(child, "b");
-        _world.Step(0.016f);
+        _world.Step(TestFrame.Delta);
         _log.Clear();
 
         _world.Destroy(go);
         Assert.False(go.IsDestroyed);
         Assert.Empty(_log);
 
-        _world.Step(0.016f);
+        _world.Step(TestFrame.Delta);
         Assert.True(go.IsDestroyed);
         Assert.True(child.IsDestroyed);
         Assert.False(go.IsAlive());
@@ -99,9 +99,9 @@ public class LifecycleTests
         var first = new GameObject("first").AddComponent<Disabler>();
         var second = Add(new GameObject("second"), "s");
         first.target = second;
-        _world.Step(0.016f);
+        _world.Step(TestFrame.Delta);
         _log.Clear();
-        _world.Step(0.016f);
+        _world.Step(TestFrame.Delta);
         Assert.DoesNotContain("s.Update", _log);
     }
 

@@ -10,10 +10,12 @@ public sealed class PhysicsScene
 {
     public const float Step = 0.02f;
 
+    private readonly Stepper _frames;
+
     public PhysicsScene(ulong seed = 7)
     {
         World = new World(seed);
-        World.Time.FixedDeltaTime = Step;
+        _frames = Stepper.OnePhysicsStepPerFrame(World, Step);
     }
 
     public World World { get; }
@@ -36,11 +38,5 @@ public sealed class PhysicsScene
     public static TriggerRecorder Listen(Collider collider) => collider.GameObject.AddComponent<TriggerRecorder>();
 
     /// <summary>Runs frames of exactly one fixed step each.</summary>
-    public void Run(int frames = 1)
-    {
-        for (var i = 0; i < frames; i++)
-        {
-            World.Step(Step + 1e-5f);
-        }
-    }
+    public void Run(int frames = 1) => _frames.Step(frames);
 }

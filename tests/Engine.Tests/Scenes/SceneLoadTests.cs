@@ -23,7 +23,7 @@ public class SceneLoadTests
         load.AllowSceneActivation = false;
         for (var i = 0; i < 20; i++)
         {
-            _world.Step(0.016f);
+            _world.Step(TestFrame.Delta);
         }
 
         Assert.Equal(0.9f, load.Progress, 3);
@@ -34,7 +34,7 @@ public class SceneLoadTests
         var completed = 0;
         load.Completed += _ => completed++;
         load.AllowSceneActivation = true;
-        _world.Step(0.016f);
+        _world.Step(TestFrame.Delta);
         Assert.True(load.IsDone);
         Assert.Equal(1f, load.Progress);
         Assert.Equal(1, completed);

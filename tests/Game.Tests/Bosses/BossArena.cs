@@ -7,7 +7,6 @@ using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Platform;
-using Stalwen.Game.Tests.Framework.DataStorage;
 using Tarnwick.Bosses;
 using Tarnwick.Core;
 using Tarnwick.DataStorage;
@@ -28,18 +27,19 @@ namespace Stalwen.Game.Tests.Bosses;
 /// </summary>
 public sealed class BossArena : IDisposable
 {
-    /// <summary>A power of two, so that game time adds up exactly.</summary>
-    public const float Frame = 1f / 64f;
+    public const float Frame = TestFrame.Exact;
     public const int HeroLayer = 8;
     public const int BossLayer = 9;
     public const int BossDamageLayer = 10;
 
     private readonly TempFolder _folder = new();
+    private readonly Stepper _frames;
 
     public BossArena(ulong seed = 7, float fieldHalfSize = 200f)
     {
         World = new World(seed);
         World.Time.FixedDeltaTime = Frame;
+        _frames = new Stepper(World, Frame);
         GameData.UseFolder(_folder.Path);
         Navigation.Area = WalkableArea.OpenField(fieldHalfSize);
 
@@ -178,32 +178,9 @@ public sealed class BossArena : IDisposable
         return boss;
     }
 
-    /// <summary>Steps whole frames until at least <paramref name="seconds"/> of game time have passed.</summary>
-    public void Run(float seconds)
-    {
-        var end = World.Time.TimeAsDouble + seconds - 1e-6;
-        while (World.Time.TimeAsDouble < end)
-        {
-            World.Step(Frame);
-        }
-    }
+    public void Run(float seconds) => _frames.Seconds(seconds);
 
-    /// <summary>Steps frames until the condition holds, at most <paramref name="timeout"/> seconds; true when it held.</summary>
-    public bool RunUntil(Func<bool> condition, float timeout)
-    {
-        var end = World.Time.TimeAsDouble + timeout;
-        while (!condition())
-        {
-            if (World.Time.TimeAsDouble >= end)
-            {
-                return false;
-            }
-
-            World.Step(Frame);
-        }
-
-        return true;
-    }
+    public bool RunUntil(Func<bool> condition, float timeout) => _frames.StepUntilSeconds(condition, timeout);
 
     public void Dispose()
     {

@@ -37,10 +37,12 @@ internal sealed class Arena
     public const int DamageLayer = 8;
     public const int EnemyLayer = 9;
 
+    private readonly Stepper _frames;
+
     public Arena(ulong seed = 5)
     {
         World = new World(seed);
-        World.Time.FixedDeltaTime = Step;
+        _frames = Stepper.OnePhysicsStepPerFrame(World, Step);
         var runner = GameObject.CreateTemplate("Runner");
         Runner = runner.AddComponent<SkillMono>();
         Runner.tick = true;
@@ -127,15 +129,9 @@ internal sealed class Arena
     }
 
     /// <summary>Runs frames of exactly one physics step each.</summary>
-    public void Frames(int count)
-    {
-        for (var i = 0; i < count; i++)
-        {
-            World.Step(Step + 1e-6f);
-        }
-    }
+    public void Frames(int count) => _frames.Step(count);
 
-    public void Seconds(float seconds) => Frames((int)MathF.Round(seconds / Step));
+    public void Seconds(float seconds) => _frames.Step((int)MathF.Round(seconds / Step));
 }
 
 internal static class ArenaQueries

@@ -64,11 +64,5 @@ public sealed class EnemyShotContentTests : IDisposable
         world.Quit();
     }
 
-    private static void Run(World world, float seconds)
-    {
-        for (var t = 0f; t < seconds; t += 1f / 64f)
-        {
-            world.Step(1f / 64f);
-        }
-    }
+    private static void Run(World world, float seconds) => new Stepper(world, TestFrame.Exact).Seconds(seconds);
 }

@@ -4,7 +4,6 @@ using Stalwen.Content.Equipment;
 using Stalwen.Content.Validation;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
-using Stalwen.Game.Tests.Framework.DataStorage;
 using Tarnwick.DataStorage;
 using Tarnwick.Heroes;
 using Tarnwick.Heroes.Equipments;

@@ -1,11 +1,8 @@
 using Stalwen.Content.Scenes;
 using Stalwen.Engine.Loop;
-using Stalwen.Game.Tests.Framework.DataStorage;
-using Stalwen.Services.Hosting;
 using Stalwen.Services.Settings;
 using Stalwen.Game.Tests.Support;
 using Tarnwick.Events;
-using Tarnwick.Online;
 
 namespace Stalwen.Game.Tests.Content;
 
@@ -16,9 +13,7 @@ namespace Stalwen.Game.Tests.Content;
 public sealed class GameAdsTests : IDisposable
 {
     private readonly GameSceneTestSetup _setup = new();
-    private readonly TempFolder _data = new();
-    private readonly World _world = new(3);
-    private readonly LocalServices _services;
+    private readonly World _world;
     private readonly List<string> _calls = [];
     private readonly int _mainThread = Environment.CurrentManagedThreadId;
     private readonly List<int> _threads = [];
@@ -29,13 +24,12 @@ public sealed class GameAdsTests : IDisposable
 
     private GameAdsTests(string fillRate)
     {
-        _services = LocalServices.Start(_data.Path, ServiceSettings.FromValues(new Dictionary<string, string>
+        _world = _setup.StartGame(3, ServiceSettings.FromValues(new Dictionary<string, string>
         {
             [SettingKeys.AdsLatencyMs] = "0",
             [SettingKeys.AdsCountdownSeconds] = "2",
             [SettingKeys.AdsFillRate] = fillRate,
         }));
-        GameScenes.Start(_world, ServiceDirectory.From(_services));
     }
 
     private FlowAssets Flow => FlowAssets.For(_world);
@@ -43,21 +37,10 @@ public sealed class GameAdsTests : IDisposable
     public void Dispose()
     {
         _world.Quit();
-        _services.Dispose();
-        _data.Dispose();
         _setup.Dispose();
     }
 
-    private bool StepUntil(Func<bool> condition, int frames = 600)
-    {
-        for (var i = 0; i < frames && !condition(); i++)
-        {
-            Thread.Sleep(1);
-            _world.Step(1f / 60f);
-        }
-
-        return condition();
-    }
+    private bool StepUntil(Func<bool> condition, int frames = 600) => _setup.Frames.StepUntil(condition, frames);
 
     private AdsShowRewardedData Request() => new()
     {
@@ -122,7 +105,7 @@ public sealed class GameAdsTests : IDisposable
         Flow.AdsShowRewardedEvent.Raise(Request());
 
         Assert.Equal(["completed"], _calls);
-        _world.Step(1f / 60f);
+        _setup.Frames.Step();
         Assert.False(Flow.AdOverlay!.Showing);
     }
 

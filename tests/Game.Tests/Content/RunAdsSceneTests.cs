@@ -2,8 +2,6 @@ using Stalwen.Content.Scenes;
 using Stalwen.Content.Scenes.GameScene;
 using Stalwen.Content.Scenes.GameScene.Screens;
 using Stalwen.Engine.Loop;
-using Stalwen.Game.Tests.Framework.DataStorage;
-using Stalwen.Services.Hosting;
 using Stalwen.Services.Settings;
 using Stalwen.Game.Tests.Support;
 using Tarnwick.DataStorage;
@@ -26,19 +24,16 @@ namespace Stalwen.Game.Tests.Content;
 public sealed class RunAdsSceneTests : IDisposable
 {
     private readonly GameSceneTestSetup _setup = new();
-    private readonly TempFolder _data = new();
-    private readonly World _world = new(5);
-    private readonly LocalServices _services;
+    private readonly World _world;
     private readonly Playthrough _play;
 
     public RunAdsSceneTests()
     {
-        _services = LocalServices.Start(_data.Path, ServiceSettings.FromValues(new Dictionary<string, string>
+        _world = _setup.StartGame(5, ServiceSettings.FromValues(new Dictionary<string, string>
         {
             [SettingKeys.AdsLatencyMs] = "0",
             [SettingKeys.AdsCountdownSeconds] = "0",
         }));
-        GameScenes.Start(_world, ServiceDirectory.From(_services));
         _play = new Playthrough(_world);
         StepUntil(() => Log.Screens != null && (Log.Current as RunAssets)?.Hero.Value is { Alive: true } && Screens.Top is GameplayPopup && _world.Time.TimeScale > 0f, "the run started", 60 * 120);
         StepUntil(() => Flow.Ads!.IsRewardedAvailable(), "a rewarded ad loaded");
@@ -55,8 +50,6 @@ public sealed class RunAdsSceneTests : IDisposable
     public void Dispose()
     {
         _world.Quit();
-        _services.Dispose();
-        _data.Dispose();
         _setup.Dispose();
     }
 
@@ -87,7 +80,7 @@ public sealed class RunAdsSceneTests : IDisposable
         win.OnAdsClicked();
         StepUntil(() => Flow.Ads!.IsRewardedAvailable(), "the next ad loaded");
         win.OnAdsClicked();
-        _world.Step(1f / 60f);
+        _setup.Frames.Step();
 
         Assert.False(win.adButton.ActiveSelf);
         Assert.False(Flow.AdOverlay!.Showing);
@@ -196,12 +189,7 @@ public sealed class RunAdsSceneTests : IDisposable
                 _play.BeforeFrame();
             }
 
-            if (i % 8 == 0)
-            {
-                Thread.Sleep(1);
-            }
-
-            _world.Step(Playthrough.FrameDelta);
+            _setup.Frames.Step();
         }
 
         Assert.True(condition(), "timed out waiting until " + what);

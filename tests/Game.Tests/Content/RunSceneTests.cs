@@ -1,7 +1,5 @@
-using Stalwen.Content.Scenes;
 using Stalwen.Content.Scenes.GameScene;
 using Stalwen.Engine.Input;
-using Stalwen.Engine.Loop;
 using Stalwen.Game.Tests.Support;
 using Tarnwick.DataStorage;
 using Tarnwick.RunScene;
@@ -23,20 +21,17 @@ public sealed class RunSceneTests : IDisposable
     public void Without_auto_play_the_hero_stands_until_the_player_steers_and_then_walks_that_way()
     {
         var input = new ScriptedInputSource();
-        var world = new World(9);
-        world.AddSystem(new InputState(input));
-        GameScenes.Register(world);
-        world.Scenes.LoadScene(SceneNames.Game);
-        Step(world, 30);
+        var world = _setup.OpenRun(9, w => w.AddSystem(new InputState(input)));
+        Step(30);
         var run = (RunAssets)RunLog.For(world).Current!;
         var hero = run.Hero.Value!;
         Assert.False(run.IsAutoPlay.Value);
         var start = hero.Position;
-        Step(world, 30);
+        Step(30);
         Assert.True(System.Numerics.Vector3.Distance(start, hero.Position) < 0.01f, "no input, no walking");
 
         input.Press(Key.D);
-        Step(world, 60);
+        Step(60);
         Assert.True(hero.Position.X - start.X > 2f, $"the hero walked right ({hero.Position.X - start.X:0.00} units)");
         Assert.True(run.Clock.Value > 1f, "the run clock runs");
         world.Quit();
@@ -47,39 +42,34 @@ public sealed class RunSceneTests : IDisposable
     {
         GameData.Set(RunAssets.ShownControlTutorialKey, false);
         var input = new ScriptedInputSource();
-        var world = new World(9);
-        world.AddSystem(new InputState(input));
-        GameScenes.Register(world);
-        world.Scenes.LoadScene(SceneNames.Game);
-        Step(world, 60);
+        var world = _setup.OpenRun(9, w => w.AddSystem(new InputState(input)));
+        Step(60);
         var run = (RunAssets)RunLog.For(world).Current!;
         var hints = RunLog.For(world).Screens!.hints!;
         Assert.True(hints.controlHint!.ActiveSelf, "the move hint is up");
         var clock = run.Clock.Value;
-        Step(world, 120);
+        Step(120);
         Assert.Equal(clock, run.Clock.Value);
 
         input.Press(Key.D);
-        Step(world, 10);
+        Step(10);
         Assert.False(hints.controlHint.ActiveSelf);
         Assert.True(run.Clock.Value > clock, "the run goes on once the player has touched the move control");
         input.Release(Key.D);
 
-        Step(world, 60 * 4);
+        Step(60 * 4);
         Assert.True(hints.expHint!.ActiveSelf, "the gem hint follows");
         var during = run.Clock.Value;
-        Step(world, 30);
+        Step(30);
         Assert.True(run.Clock.Value > during, "the gem hint does not hold the run");
         input.Press(Key.A);
-        Step(world, 5);
+        Step(5);
         Assert.False(hints.expHint.ActiveSelf);
         Assert.True(GameData.Get(RunAssets.ShownControlTutorialKey, false), "shown for good");
         world.Quit();
 
-        var next = new World(9);
-        GameScenes.Register(next);
-        next.Scenes.LoadScene(SceneNames.Game);
-        Step(next, 120);
+        var next = _setup.OpenRun(9);
+        Step(120);
         Assert.False(RunLog.For(next).Screens!.hints!.Showing);
         Assert.True(RunLog.For(next).Current!.Clock.Value > 1f, "the next run starts without waiting");
         next.Quit();
@@ -88,29 +78,21 @@ public sealed class RunSceneTests : IDisposable
     [Fact]
     public void The_camera_draws_back_while_a_boss_fights_and_comes_back_after()
     {
-        var world = new World(9);
-        GameScenes.Register(world);
-        world.Scenes.LoadScene(SceneNames.Game);
-        Step(world, 30);
+        var world = _setup.OpenRun(9);
+        Step(30);
         var run = (RunAssets)RunLog.For(world).Current!;
         var camera = Stalwen.Engine.Rendering.Camera.Main!;
         var calm = camera.OrthographicSize;
 
         run.BossBegin.Raise();
-        Step(world, 120);
+        Step(120);
         Assert.True(camera.OrthographicSize > calm * 1.2f, $"drawn back for the boss ({calm} to {camera.OrthographicSize})");
 
         run.BossEnd.Raise();
-        Step(world, 120);
+        Step(120);
         Assert.Equal(calm, camera.OrthographicSize, 2);
         world.Quit();
     }
 
-    private static void Step(World world, int frames)
-    {
-        for (var i = 0; i < frames; i++)
-        {
-            world.Step(1f / 60f);
-        }
-    }
+    private void Step(int frames) => _setup.Frames.Step(frames);
 }

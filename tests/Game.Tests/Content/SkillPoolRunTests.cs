@@ -1,4 +1,3 @@
-using Stalwen.Content.Scenes;
 using Stalwen.Content.Scenes.GameScene;
 using Stalwen.Content.Skills;
 using Stalwen.Engine.Loop;
@@ -87,7 +86,7 @@ public sealed class SkillPoolRunTests : IDisposable
         var burned = false;
         for (var i = 0; i < 60 * 25; i++)
         {
-            world.Step(1f / 60f);
+            _setup.Frames.Step();
             burned |= world.Scenes.ActiveScene.RootObjects.ToArray().Any(o => o.ActiveSelf && o.GetComponent<FlamingSpear>() is { Burning: true });
         }
 
@@ -127,16 +126,11 @@ public sealed class SkillPoolRunTests : IDisposable
         world.Quit();
     }
 
-    private static (World World, Player Hero) StartRun(string heroId)
+    private (World World, Player Hero) StartRun(string heroId)
     {
         GameData.Set(GameSceneBuilder.SelectedHeroKey, heroId);
-        var world = new World(7);
-        GameScenes.Register(world);
-        world.Scenes.LoadScene(SceneNames.Game);
-        for (var i = 0; i < 30; i++)
-        {
-            world.Step(1f / 60f);
-        }
+        var world = _setup.OpenRun(7);
+        _setup.Frames.Step(30);
 
         var hero = (Player)((RunAssets)RunLog.For(world).Current!).Hero.Value!;
         Assert.Equal(heroId, hero.id);

@@ -1,5 +1,4 @@
 using Stalwen.Engine.Loop;
-using Stalwen.Game.Tests.Framework.DataStorage;
 using Tarnwick.DataStorage;
 
 namespace Stalwen.Game.Tests.Heroes;

@@ -1,10 +1,8 @@
 using Stalwen.Content.Scenes;
 using Stalwen.Content.Scenes.GameScene;
-using Stalwen.Engine.Hosting;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
-using Stalwen.Engine.Platform;
-using Stalwen.Game.Tests.Framework.DataStorage;
+using Stalwen.Game.Tests.Support;
 using Tarnwick.Core;
 using Tarnwick.DataStorage;
 using Tarnwick.Events;
@@ -20,15 +18,9 @@ namespace Stalwen.Game.Tests.Home;
 
 public sealed class HomeSceneTests : IDisposable
 {
-    private readonly TempFolder _folder = new();
+    private readonly GameSceneTestSetup _setup = new();
 
-    public HomeSceneTests() => GameData.UseFolder(_folder.Path);
-
-    public void Dispose()
-    {
-        GameData.UseFolder(null);
-        _folder.Dispose();
-    }
+    public void Dispose() => _setup.Dispose();
 
     [Fact]
     public void After_the_first_battle_the_game_starts_into_home_with_its_tab_popup_and_currency_bars()
@@ -38,16 +30,7 @@ public sealed class HomeSceneTests : IDisposable
         GameData.Set("gold", new Tarnwick.DataType.ShortDouble(12345));
         GameData.Set("gem", new Tarnwick.DataType.ShortDouble(9999.9));
         GameData.Save();
-        GameData.Clear();
-        Screen.Width = 540;
-        Screen.Height = 960;
-        var world = new World(5);
-        var host = new HeadlessHost(world);
-        GameScenes.Start(world);
-
-        Assert.True(host.RunUntil(() => world.Scenes.ActiveScene.Name == SceneNames.Home, 60 * 5));
-        var loading = Find<LoadingScreen>(world);
-        Assert.True(host.RunUntil(() => !loading.Loading, 120));
+        var world = _setup.StartIntoHome(5);
 
         var stack = Find<HomePopupController>(world);
         Assert.IsType<TabPopup>(stack.Current);
@@ -60,7 +43,8 @@ public sealed class HomeSceneTests : IDisposable
     [Fact]
     public void Play_on_the_fight_tab_leads_through_the_hero_choice_to_the_run_of_that_hero_paying_the_energy_once()
     {
-        var (world, host) = StartIntoHome();
+        GameSceneTestSetup.PastTheFirstStart();
+        var world = _setup.StartIntoHome(5);
         var requests = new List<LoadingScreenData>();
         FlowAssets.For(world).LoadingScreenEvent.AddListener(new HomeRig.Listener<LoadingScreenData>(requests.Add));
         var energy = Find<EnergyBar>(world);
@@ -75,7 +59,7 @@ public sealed class HomeSceneTests : IDisposable
         var archer = choice.Buttons.Single(b => b.Hero!.Id == "archer");
         archer.OnClick();
         archer.OnClick();
-        host.RunSeconds(SelectClassButton.DanceSeconds + 0.5f);
+        _setup.Frames.UnscaledSeconds(SelectClassButton.DanceSeconds + 0.5f);
 
         var request = Assert.Single(requests);
         Assert.Equal((LoadingTransition.Curtain, SceneNames.Game, 0f), (request.type, request.scene, request.minLoadTime));
@@ -83,39 +67,6 @@ public sealed class HomeSceneTests : IDisposable
         Assert.Equal("archer", GameData.Get(GameSceneBuilder.SelectedHeroKey, string.Empty));
     }
 
-    private static (World World, HeadlessHost Host) StartIntoHome()
-    {
-        GameData.Set(Launcher.IsUserAgreePrivacyKey, true);
-        GameData.Set(Launcher.PlayFirstTimeKey, true);
-        GameData.Set("is_done_tutorial_routine", true);
-        GameData.Set("is_done_tutorial_phase2_routine", true);
-        GameData.Save();
-        GameData.Clear();
-        Screen.Width = 540;
-        Screen.Height = 960;
-        var world = new World(5);
-        var host = new HeadlessHost(world);
-        GameScenes.Start(world);
-        Assert.True(host.RunUntil(() => world.Scenes.ActiveScene.Name == SceneNames.Home, 60 * 5));
-        var loading = Find<LoadingScreen>(world);
-        Assert.True(host.RunUntil(() => !loading.Loading, 120));
-        return (world, host);
-    }
-
     private static T Find<T>(World world)
-        where T : Component
-    {
-        foreach (var scene in new[] { world.Scenes.ActiveScene, world.Scenes.PersistentScene })
-        {
-            foreach (var root in scene.RootObjects)
-            {
-                if (root.GetComponentInChildren<T>(includeInactive: true) is { } found)
-                {
-                    return found;
-                }
-            }
-        }
-
-        throw new InvalidOperationException($"No {typeof(T).Name} in the game.");
-    }
+        where T : Component => GameSceneTestSetup.Find<T>(world);
 }

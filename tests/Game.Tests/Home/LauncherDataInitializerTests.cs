@@ -1,4 +1,3 @@
-using Stalwen.Game.Tests.Framework.DataStorage;
 using Tarnwick.DataStorage;
 using Tarnwick.Home.Launcher;
 using Tarnwick.Run.Chapters;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Stalwen.Game.Tests.Framework.DataStorage;
 using Tarnwick.DataStorage;
 using Tarnwick.Events;
 using Tarnwick.Heroes;

@@ -1,7 +1,8 @@
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Platform;
-using Stalwen.Game.Tests.Framework.DataStorage;
+using Stalwen.Game.Tests.Support;
+using Stalwen.Services.Ads;
 using Stalwen.Services.Hosting;
 using Stalwen.Services.Settings;
 using Tarnwick.Core;
@@ -13,7 +14,8 @@ namespace Stalwen.Game.Tests.Online;
 
 /// <summary>
 /// A headless start-up: a world, a save store and a services data folder of its own, the local
-/// services on a clock the test sets, and a directory the components read them from.
+/// services on a clock the test sets, and a directory the components read them from, whose
+/// background work the frames wait for.
 /// </summary>
 public sealed class ServiceTestBed : IDisposable
 {
@@ -25,24 +27,32 @@ public sealed class ServiceTestBed : IDisposable
     {
         _data = data ?? new TempFolder();
         _ownsData = data is null;
-        Clock = new SettableClock(utcNow ?? new DateTime(2026, 3, 10, 9, 0, 0, DateTimeKind.Utc));
+        Clock = new ManualClock(utcNow ?? new DateTime(2026, 3, 10, 9, 0, 0, DateTimeKind.Utc));
         TimeUtils.Clock = Clock;
         GameData.UseFolder(_saves.Path);
         Services = LocalServices.Start(_data.Path, ServiceSettings.FromValues(settings.ToDictionary(s => s.Key, s => s.Value)), Clock);
-        Directory = ServiceDirectory.From(Services);
+        Directory = WaitedServices.Directory(Services, Work);
+        Frames = new Stepper(World) { Work = Work };
     }
 
     public World World { get; } = new(1);
+
+    public ServiceWork Work { get; } = new();
+
+    public Stepper Frames { get; }
 
     public Ticker Ticker { get; } = new();
 
     public LogRecorder Log { get; } = new();
 
-    public SettableClock Clock { get; }
+    public ManualClock Clock { get; }
 
     public LocalServices Services { get; }
 
     public ServiceDirectory Directory { get; }
+
+    /// <summary>The ad network the directory hands out, whose callbacks the frames wait for.</summary>
+    public LocalAdMediation Ads => (LocalAdMediation)Directory.AdMediation!;
 
     public string DataFolder => _data.Path;
 
@@ -59,30 +69,10 @@ public sealed class ServiceTestBed : IDisposable
         return component;
     }
 
-    public void Step(int frames = 1)
-    {
-        for (var i = 0; i < frames; i++)
-        {
-            World.Step(1f / 30f);
-        }
-    }
+    public void Step(int frames = 1) => Frames.Step(frames);
 
-    /// <summary>Steps frames until the condition holds, giving worker threads a moment between frames.</summary>
-    public bool StepUntil(Func<bool> condition, int maxFrames = 1500)
-    {
-        for (var i = 0; i < maxFrames; i++)
-        {
-            if (condition())
-            {
-                return true;
-            }
-
-            Thread.Sleep(2);
-            Step();
-        }
-
-        return condition();
-    }
+    /// <summary>Steps frames until the condition holds, each after the services' work in flight is done.</summary>
+    public bool StepUntil(Func<bool> condition, int maxFrames = 1500) => Frames.StepUntil(condition, maxFrames);
 
     public void Dispose()
     {
@@ -99,14 +89,4 @@ public sealed class ServiceTestBed : IDisposable
             _data.Dispose();
         }
     }
-}
-
-/// <summary>A UTC clock the test moves by hand, with UTC as the local zone.</summary>
-public sealed class SettableClock(DateTime utc) : TimeProvider
-{
-    public DateTime Utc { get; set; } = DateTime.SpecifyKind(utc, DateTimeKind.Utc);
-
-    public override DateTimeOffset GetUtcNow() => new(Utc);
-
-    public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
 }

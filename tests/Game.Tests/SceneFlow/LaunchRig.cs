@@ -1,6 +1,4 @@
 using Stalwen.Engine.Objects;
-using Stalwen.Game.Tests.Framework.DataStorage;
-using Stalwen.Game.Tests.Framework.Time;
 using Tarnwick.Core;
 using Tarnwick.DataStorage;
 using Tarnwick.Events;
@@ -24,7 +22,7 @@ internal sealed class LaunchRig : IDisposable
         _ownsFolder = folder == null;
         _folder = folder ?? new TempFolder();
         GameData.UseFolder(_folder.Path);
-        TimeUtils.Clock = new FixedClock(now ?? new DateTime(2026, 5, 4, 10, 0, 0), TimeSpan.Zero);
+        TimeUtils.Clock = new ManualClock(now ?? new DateTime(2026, 5, 4, 10, 0, 0), TimeSpan.Zero);
         Loading = new LoadingRig();
         Loading.Screen.saveStore = GameData.Save;
         var request = new LoadingScreenEvent();

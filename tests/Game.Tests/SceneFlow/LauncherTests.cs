@@ -1,5 +1,4 @@
 using Stalwen.Engine.Platform;
-using Stalwen.Game.Tests.Framework.DataStorage;
 using Tarnwick.Core;
 using Tarnwick.DataStorage;
 using Tarnwick.Events;

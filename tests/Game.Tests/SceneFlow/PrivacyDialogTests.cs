@@ -2,7 +2,6 @@ using Stalwen.Engine.Hosting;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Platform;
-using Stalwen.Game.Tests.Framework.DataStorage;
 using Tarnwick.Core;
 using Tarnwick.DataStorage;
 

@@ -5,7 +5,7 @@ using Stalwen.Engine.Input;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Platform;
 using Stalwen.Engine.UI;
-using Stalwen.Game.Tests.Framework.DataStorage;
+using Stalwen.Game.Tests.Support;
 using Tarnwick.Core;
 using Tarnwick.DataStorage;
 using Tarnwick.SceneFlow;
@@ -15,15 +15,10 @@ namespace Stalwen.Game.Tests.SceneFlow;
 /// <summary>The game as the App starts it, headless, with the pointer driven by the test.</summary>
 public sealed class StartUpFlowTests : IDisposable
 {
-    private readonly TempFolder _folder = new();
+    // A store as empty as a first start's: not even the run's hints marked as seen.
+    private readonly GameSceneTestSetup _setup = new(firstRunHints: true);
 
-    public StartUpFlowTests() => GameData.UseFolder(_folder.Path);
-
-    public void Dispose()
-    {
-        GameData.UseFolder(null);
-        _folder.Dispose();
-    }
+    public void Dispose() => _setup.Dispose();
 
     [Fact]
     public void A_first_start_asks_for_privacy_then_plays_the_intro_and_ends_at_home_and_a_second_start_goes_home()
@@ -106,8 +101,6 @@ public sealed class StartUpFlowTests : IDisposable
 
         public Game(Tarnwick.Online.ServiceDirectory? services = null)
         {
-            Screen.Width = 540;
-            Screen.Height = 960;
             World = new World(5);
             World.AddSystem(new InputState(_input));
             Host = new HeadlessHost(World);
@@ -122,21 +115,7 @@ public sealed class StartUpFlowTests : IDisposable
         public string Active => World.Scenes.ActiveScene.Name;
 
         public T Find<T>()
-            where T : Stalwen.Engine.Objects.Component
-        {
-            foreach (var scene in new[] { World.Scenes.ActiveScene, World.Scenes.PersistentScene })
-            {
-                foreach (var root in scene.RootObjects)
-                {
-                    if (root.GetComponentInChildren<T>(includeInactive: true) is { } found)
-                    {
-                        return found;
-                    }
-                }
-            }
-
-            throw new InvalidOperationException($"No {typeof(T).Name} in the game.");
-        }
+            where T : Stalwen.Engine.Objects.Component => GameSceneTestSetup.Find<T>(World);
 
         public void Tap(RectTransform target)
         {

@@ -1,7 +1,5 @@
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Platform;
-using Stalwen.Game.Tests.Framework.DataStorage;
-using Stalwen.Game.Tests.Online;
 using Stalwen.Services.Billing;
 using Stalwen.Services.Hosting;
 using Stalwen.Services.Settings;
@@ -33,7 +31,7 @@ public sealed class ShopBed : IDisposable
 
     public LogRecorder Log { get; } = new();
 
-    public SettableClock Clock { get; } = new(new DateTime(2026, 5, 4, 12, 0, 0, DateTimeKind.Utc));
+    public ManualClock Clock { get; } = new(new DateTime(2026, 5, 4, 12, 0, 0, DateTimeKind.Utc));
 
     public LocalServices Services => _services!;
 

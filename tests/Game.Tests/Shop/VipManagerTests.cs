@@ -1,5 +1,3 @@
-using Stalwen.Game.Tests.Framework.DataStorage;
-using Stalwen.Game.Tests.Online;
 using Tarnwick.DataStorage;
 using Tarnwick.Shop;
 using Tarnwick.Utils;
@@ -10,7 +8,7 @@ namespace Stalwen.Game.Tests.Shop;
 public sealed class VipManagerTests : IDisposable
 {
     private readonly TempFolder _saves = new();
-    private readonly SettableClock _clock = new(new DateTime(2026, 5, 4, 12, 0, 0, DateTimeKind.Utc));
+    private readonly ManualClock _clock = new(new DateTime(2026, 5, 4, 12, 0, 0, DateTimeKind.Utc));
     private readonly IntegerVariable _revenue = new() { id = "iap_revenue", isSavable = true, isRaiseEvent = true };
     private readonly ShortDoubleVariable _gems = new() { id = "gems", isSavable = true };
 

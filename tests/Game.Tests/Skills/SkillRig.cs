@@ -1,7 +1,6 @@
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Platform;
-using Stalwen.Game.Tests.Framework.DataStorage;
 using Tarnwick.Core;
 using Tarnwick.DataStorage;
 using Tarnwick.ObjectPooling;
@@ -12,14 +11,15 @@ namespace Stalwen.Game.Tests.Skills;
 /// <summary>A headless world with the tick hub, a pool, a ticking runner template and a save store in a temporary folder.</summary>
 public sealed class SkillRig : IDisposable
 {
-    /// <summary>A power of two, so that game time adds up exactly.</summary>
-    public const float Frame = 1f / 64f;
+    public const float Frame = TestFrame.Exact;
 
     private readonly TempFolder _folder = new();
+    private readonly Stepper _frames;
 
     public SkillRig(ulong seed = 1)
     {
         World = new World(seed);
+        _frames = new Stepper(World, Frame);
         GameData.UseFolder(_folder.Path);
         var template = GameObject.CreateTemplate("Runner");
         Runner = template.AddComponent<SkillMono>();
@@ -50,23 +50,9 @@ public sealed class SkillRig : IDisposable
         return group;
     }
 
-    public void Steps(int frames)
-    {
-        for (var i = 0; i < frames; i++)
-        {
-            World.Step(Frame);
-        }
-    }
+    public void Steps(int frames) => _frames.Step(frames);
 
-    /// <summary>Steps whole frames until at least <paramref name="seconds"/> of game time have passed.</summary>
-    public void Run(float seconds)
-    {
-        var end = World.Time.TimeAsDouble + seconds - 1e-6;
-        while (World.Time.TimeAsDouble < end)
-        {
-            World.Step(Frame);
-        }
-    }
+    public void Run(float seconds) => _frames.Seconds(seconds);
 
     /// <summary>Reloads the save store from its files, as a restarted game would.</summary>
     public void RestartStore()

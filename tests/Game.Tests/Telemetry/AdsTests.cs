@@ -89,7 +89,7 @@ public sealed class AdsTests : IDisposable
 
         ads.ShowRewarded(Request());
         Assert.True(_bed.StepUntil(() => _calls.Contains("completed")));
-        _bed.Services.Ads.Presentation.Close();
+        _bed.Ads.Presentation.Close();
         Assert.True(_bed.StepUntil(() => _calls.Contains("closed")));
 
         Assert.Equal(["available", "completed", "closed"], _calls);
@@ -276,7 +276,8 @@ public sealed class AdsTests : IDisposable
         ads.showInterval = Setting("60");
 
         ads.OnLevelEnded();
-        _bed.Step(60 * 30 + 1);
+        _bed.Frames.Seconds(60f);
+        _bed.Step();
         Assert.False(ads.IsInterstitialAvailable());
         ads.OnLevelEnded();
         Assert.True(ads.IsInterstitialAvailable());
@@ -286,7 +287,8 @@ public sealed class AdsTests : IDisposable
         _bed.Step();
         ads.OnLevelEnded();
         Assert.False(ads.IsInterstitialAvailable());
-        _bed.Step(60 * 30 + 1);
+        _bed.Frames.Seconds(60f);
+        _bed.Step();
         Assert.True(ads.IsInterstitialAvailable());
 
         _removed.Value = true;

@@ -1,4 +1,3 @@
-using Stalwen.Game.Tests.Framework.DataStorage;
 using Stalwen.Game.Tests.Online;
 using Stalwen.Services.RemoteConfig;
 using Tarnwick.Events;

@@ -6,7 +6,8 @@ namespace Tarnwick.Run.Resume;
 /// <summary>
 /// The resume record of an unfinished normal run: savable variables shared with the chapter list
 /// (chapter id), the hero's stat block (level, HP, experience) and the skill board (skills JSON),
-/// written before each spawn step and after each boss kill, cleared when the run ends.
+/// and the random source's state (see <see cref="RandomStateText"/>), written before each spawn step
+/// and after each boss kill, cleared when the run ends.
 /// </summary>
 public class PlayedSessionData : BaseSO, IResumeRecord
 {
@@ -20,6 +21,7 @@ public class PlayedSessionData : BaseSO, IResumeRecord
     public FloatVariable? lastPlayedTime;
     public IntegerVariable? bossKilled;
     public BooleanVariable? isLastPlayerDead;
+    public StringVariable? randomState;
 
     public float LastPlayedTime => lastPlayedTime?.Value ?? 0f;
 
@@ -44,6 +46,7 @@ public class PlayedSessionData : BaseSO, IResumeRecord
         Set(lastPlayedTime, 0f);
         Set(bossKilled, 0);
         Set(isLastPlayerDead, false);
+        Set(randomState, string.Empty);
     }
 
     private static void Set<T>(BaseVariable<T>? variable, T value)

@@ -16,6 +16,7 @@ public static class RunResumeRecord
     public const string TimeKey = "session_time";
     public const string BossKilledKey = "session_boss_killed";
     public const string DeadKey = "session_dead";
+    public const string RandomKey = "session_random";
 
     public static PlayedSessionData Create() => new()
     {
@@ -29,6 +30,7 @@ public static class RunResumeRecord
         lastPlayedTime = Savable(new FloatVariable(), TimeKey, 0f),
         bossKilled = Savable(new IntegerVariable(), BossKilledKey, 0),
         isLastPlayerDead = Savable(new BooleanVariable(), DeadKey, false),
+        randomState = Savable(new StringVariable(), RandomKey, string.Empty),
     };
 
     private static TVariable Savable<TVariable, T>(TVariable variable, string id, T value)

@@ -1,6 +1,8 @@
 using System.Globalization;
+using Tarnwick.DebugUtils;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Launcher;
+using Tarnwick.Run.Resume;
 
 namespace Tarnwick.Run.Spawner;
 
@@ -33,13 +35,18 @@ public partial class ChapterSpawner
             record.lastPlayedTime.Value = Clock;
         }
 
+        if (record.randomState != null)
+        {
+            record.randomState.Value = RandomStateText.Write(Random.State);
+        }
+
         Hero?.SaveStats();
         skillManager?.UpdateEquippedSkills();
         saveSessionEvent?.Raise();
     }
 
     /// <summary>
-    /// Restores the run clock and rebuilds the queue of a resumed run. Steps more than
+    /// Restores the run clock and the random source and rebuilds the queue of a resumed run. Steps more than
     /// <see cref="ResumeLookBack"/> seconds old are dropped; a boss step of that last stretch is kept
     /// when its boss was not killed. Kept steps due by the saved time run one per frame from the first tick.
     /// </summary>
@@ -50,6 +57,7 @@ public partial class ChapterSpawner
             return;
         }
 
+        RestoreRandomState(playedSessionData);
         var saved = playedSessionData.LastPlayedTime;
         var killed = playedSessionData.BossKilled;
         Set(gameTime, saved);
@@ -89,6 +97,29 @@ public partial class ChapterSpawner
 
             _configs.Enqueue(step);
         }
+    }
+
+    /// <summary>
+    /// Puts the random source back where the saved run left it. A record from before the state was
+    /// kept, or one whose state cannot be read, still resumes: the run draws on from the current sequence.
+    /// </summary>
+    private static void RestoreRandomState(PlayedSessionData record)
+    {
+        var text = record.randomState?.Value;
+        if (string.IsNullOrEmpty(text))
+        {
+            Tarnlog.Log("The saved run keeps no random state; the resumed run draws on from the current sequence.");
+            return;
+        }
+
+        var problem = RandomStateText.Read(text, out var state);
+        if (problem != null)
+        {
+            Tarnlog.LogError("The saved run's random state cannot be used:", problem, "- the resumed run draws on from the current sequence.");
+            return;
+        }
+
+        Random.State = state;
     }
 
     /// <summary>The time of the first queued boss step later than <paramref name="after"/>, or none.</summary>

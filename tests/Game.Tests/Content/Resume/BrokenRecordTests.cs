@@ -1,7 +1,4 @@
-using Stalwen.Content.Scenes;
 using Stalwen.Content.Scenes.GameScene;
-using Stalwen.Engine.Hosting;
-using Stalwen.Engine.Loop;
 using Tarnwick.DataStorage;
 using Tarnwick.Home.Tabs;
 using Tarnwick.Run.Chapters;
@@ -52,15 +49,14 @@ public sealed class BrokenRecordTests : IDisposable
     {
         Write("chapter_1", 95f, 6, 40f, "{\"sword_slash\":");
         GameData.Set("current_chapter", "chapter_1");
-        var world = new World(4);
-        var host = new HeadlessHost(world);
-        GameScenes.Register(world);
-        RunLog.For(world).AutoPlay = true;
-        RunResumeHandOver.For(world).IsLoadProcess.Value = true;
+        var world = _game.OpenRun(4, w =>
+        {
+            RunLog.For(w).AutoPlay = true;
+            RunResumeHandOver.For(w).IsLoadProcess.Value = true;
+        });
 
-        world.Scenes.LoadScene(SceneNames.Game);
-        Assert.True(host.RunUntil(() => (RunLog.For(world).Current as RunAssets)?.Hero.Value != null, 120));
-        host.RunSeconds(1f);
+        Assert.True(_game.Frames.StepUntil(() => (RunLog.For(world).Current as RunAssets)?.Hero.Value != null, 120));
+        _game.Frames.UnscaledSeconds(1f);
 
         var run = (RunAssets)RunLog.For(world).Current!;
         Assert.False(run.IsLoadProcess.Value);

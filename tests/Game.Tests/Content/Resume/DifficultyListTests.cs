@@ -97,7 +97,7 @@ public sealed class DifficultyListTests : IDisposable
             home.ShowSelectChallengeChapterPopup();
         }
 
-        _game.Host.RunSeconds(0.5f);
+        _game.Frames.UnscaledSeconds(0.5f);
         return Assert.IsAssignableFrom<DifficultyListPopup>(_game.Home.Current);
     }
 

@@ -32,7 +32,7 @@ public sealed class InterruptedRunTests : IDisposable
 
         popup.KeepProcess();
         var run = _game.WaitForRun();
-        _game.Host.Run(3);
+        _game.Frames.Step(3);
 
         Assert.Equal(energy - EnergyRulesReplay, Energy());
         Assert.InRange(run.Clock.Value, saved.Time, saved.Time + 0.5f);
@@ -61,7 +61,7 @@ public sealed class InterruptedRunTests : IDisposable
     public void A_won_run_clears_its_record_and_the_next_start_offers_nothing()
     {
         var run = EnterRun();
-        Assert.True(_game.Host.RunUntil(() => GameData.Get(RunResumeRecord.TimeKey, 0f) > 0f, 60 * 90), "the record was written");
+        Assert.True(_game.Frames.StepUntil(() => GameData.Get(RunResumeRecord.TimeKey, 0f) > 0f, 60 * 90), "the record was written");
 
         run.Win.Raise();
 
@@ -77,7 +77,7 @@ public sealed class InterruptedRunTests : IDisposable
     {
         EnterRun();
         Assert.True(
-            _game.Host.RunUntil(() => GameData.Get(RunResumeRecord.TimeKey, 0f) > 0f && GameData.Get(RunResumeRecord.LevelKey, 0) > 1, 60 * 180),
+            _game.Frames.StepUntil(() => GameData.Get(RunResumeRecord.TimeKey, 0f) > 0f && GameData.Get(RunResumeRecord.LevelKey, 0) > 1, 60 * 180),
             "the record was written after a level-up");
         var time = GameData.Get(RunResumeRecord.TimeKey, 0f);
         var level = GameData.Get(RunResumeRecord.LevelKey, 0);
@@ -85,7 +85,7 @@ public sealed class InterruptedRunTests : IDisposable
         Assert.NotEmpty(skills);
 
         // Killed: nothing more reaches the disk, and the world is dropped without quitting.
-        _game.Host.RunSeconds(2f);
+        _game.Frames.UnscaledSeconds(2f);
         return (time, level, skills);
     }
 

@@ -1,11 +1,7 @@
-using Stalwen.Content.Scenes;
 using Stalwen.Content.Scenes.GameScene;
-using Stalwen.Engine.Hosting;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
-using Tarnwick.Core;
 using Stalwen.Game.Tests.Support;
-using Tarnwick.DataStorage;
 using Tarnwick.Home.Popups;
 using Tarnwick.RunScene;
 using Tarnwick.SceneFlow;
@@ -20,60 +16,36 @@ public sealed class ResumeWorld : IDisposable
 {
     private readonly GameSceneTestSetup _setup = new();
 
-    public ResumeWorld()
-    {
-        GameData.Set(Launcher.IsUserAgreePrivacyKey, true);
-        GameData.Set(Launcher.PlayFirstTimeKey, true);
-        GameData.Set("is_done_tutorial_routine", true);
-        GameData.Set("is_done_tutorial_phase2_routine", true);
-        GameData.Save();
-    }
+    public ResumeWorld() => GameSceneTestSetup.PastTheFirstStart();
 
-    public World World { get; private set; } = null!;
+    public World World => _setup.World;
 
-    public HeadlessHost Host { get; private set; } = null!;
+    public Stepper Frames => _setup.Frames;
 
     public RunAssets? Run => RunLog.For(World).Current as RunAssets;
 
     /// <summary>Starts the game afresh from what is on disk and waits until home is up.</summary>
     public void Start(ulong seed)
     {
-        GameData.Clear();
-        World = new World(seed);
-        Host = new HeadlessHost(World);
-        GameScenes.Start(World);
+        _setup.StartIntoHome(seed);
         RunLog.For(World).AutoPlay = true;
-        Assert.True(Host.RunUntil(() => World.Scenes.ActiveScene.Name == SceneNames.Home, 60 * 5), "home opened");
-        var loading = Find<LoadingScreen>();
-        Assert.True(Host.RunUntil(() => !loading.Loading, 120), "the loading screen closed");
-        Host.RunSeconds(0.2f);
+        Frames.UnscaledSeconds(0.2f);
     }
+
+    /// <summary>Opens the run scene directly in a new world on the same save folder.</summary>
+    public World OpenRun(ulong seed, Action<World>? prepare = null) => _setup.OpenRun(seed, prepare);
 
     /// <summary>Waits until the run scene is up with its hero.</summary>
     public RunAssets WaitForRun()
     {
-        Assert.True(Host.RunUntil(() => World.Scenes.ActiveScene.Name == SceneNames.Game && Run?.Hero.Value != null, 60 * 10), "the run started");
+        Assert.True(Frames.StepUntil(() => World.Scenes.ActiveScene.Name == SceneNames.Game && Run?.Hero.Value != null, 60 * 10), "the run started");
         return Run!;
     }
 
     public HomePopupController Home => Find<HomePopupController>();
 
     public T Find<T>()
-        where T : Component
-    {
-        foreach (var scene in new[] { World.Scenes.ActiveScene, World.Scenes.PersistentScene })
-        {
-            foreach (var root in scene.RootObjects)
-            {
-                if (root.GetComponentInChildren<T>(includeInactive: true) is { } found)
-                {
-                    return found;
-                }
-            }
-        }
-
-        throw new InvalidOperationException($"No {typeof(T).Name} in the game.");
-    }
+        where T : Component => GameSceneTestSetup.Find<T>(World);
 
     public void Dispose()
     {

@@ -17,12 +17,12 @@ public class TickerTests
         var a = new Entity("a", _log);
         _ticker.SubTick(a);
         _ticker.SubTick(a);
-        _world.Step(0.016f);
+        _world.Step(TestFrame.Delta);
         Assert.Equal(["a", "a"], _log);
 
         _ticker.UnsubTick(a);
         _log.Clear();
-        _world.Step(0.016f);
+        _world.Step(TestFrame.Delta);
         Assert.Equal(["a"], _log);
 
         _ticker.UnsubTick(new Entity("never subscribed", _log));
@@ -100,13 +100,7 @@ public class TickerTests
         Assert.Contains(recorder.Errors, e => e.Contains("boom"));
     }
 
-    private void Step(int frames)
-    {
-        for (var i = 0; i < frames; i++)
-        {
-            _world.Step(0.1f);
-        }
-    }
+    private void Step(int frames) => new Stepper(_world, 0.1f).Step(frames);
 
     private sealed class RecordingDriver : IManualTweenDriver
     {

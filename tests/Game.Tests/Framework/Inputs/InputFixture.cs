@@ -30,5 +30,5 @@ internal sealed class InputFixture
 
     public void Release() => Source.PointerHeld = false;
 
-    public void Frame() => World.Step(1f / 60f);
+    public void Frame() => World.Step(TestFrame.Delta);
 }

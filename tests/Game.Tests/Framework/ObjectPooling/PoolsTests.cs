@@ -154,7 +154,7 @@ public sealed class PoolsTests : IDisposable
         journal.Clear();
 
         _pools.Despawn(a, destroy: true);
-        _world.Step(1f / 60);
+        _world.Step(TestFrame.Delta);
 
         Assert.Equal(["root:cleanup", "root:disable"], journal);
         Assert.False(a.IsAlive());
@@ -183,7 +183,7 @@ public sealed class PoolsTests : IDisposable
 
         _pools.DespawnAll();
         _pools.DestroyAll();
-        _world.Step(1f / 60);
+        _world.Step(TestFrame.Delta);
 
         Assert.False(outThere.IsAlive());
         Assert.All(parked, p => Assert.False(p.IsAlive()));
@@ -199,7 +199,7 @@ public sealed class PoolsTests : IDisposable
         var doomed = _pools.Spawn(_template);
         var kept = _pools.Spawn(_template);
         _world.Destroy(doomed);
-        _world.Step(1f / 60);
+        _world.Step(TestFrame.Delta);
 
         _pools.DespawnAll();
 
@@ -219,7 +219,7 @@ public sealed class PoolsTests : IDisposable
         _pools.Despawn(a);
         _pools.Despawn(b);
         _world.Destroy(a);
-        _world.Step(1f / 60);
+        _world.Step(TestFrame.Delta);
 
         Assert.Same(b, _pools.Spawn(_template));
         Assert.False(_pools.Contains(a));
@@ -255,8 +255,8 @@ public sealed class PoolsTests : IDisposable
         component.OnParticleSystemStopped();
 
         Assert.False(_pools.Contains(target));
-        _world.Step(1f / 60);
-        _world.Step(1f / 60);
+        _world.Step(TestFrame.Delta);
+        _world.Step(TestFrame.Delta);
         Assert.True(_pools.Contains(target));
     }
 }

@@ -18,7 +18,7 @@ public sealed class TimeUtilsTests : IDisposable
     [InlineData(2026, 12, 26, 6)]
     public void The_weekday_runs_from_monday_1_to_sunday_7(int year, int month, int day, int expected)
     {
-        TimeUtils.Clock = new FixedClock(new DateTime(year, month, day, 12, 0, 0), TimeSpan.Zero);
+        TimeUtils.Clock = new ManualClock(new DateTime(year, month, day, 12, 0, 0), TimeSpan.Zero);
 
         Assert.Equal(expected, TimeUtils.CurrentDayOfWeek);
     }
@@ -29,7 +29,7 @@ public sealed class TimeUtilsTests : IDisposable
     [InlineData(12, 0, 0)]
     public void The_local_day_number_leads_or_trails_the_utc_one_across_midnight(int utcHour, int offsetHours, int difference)
     {
-        TimeUtils.Clock = new FixedClock(new DateTime(2026, 3, 10, utcHour, 0, 0), TimeSpan.FromHours(offsetHours));
+        TimeUtils.Clock = new ManualClock(new DateTime(2026, 3, 10, utcHour, 0, 0), TimeSpan.FromHours(offsetHours));
 
         Assert.Equal(difference, TimeUtils.CurrentDays - TimeUtils.CurrentDaysUtc);
     }
@@ -37,7 +37,7 @@ public sealed class TimeUtilsTests : IDisposable
     [Fact]
     public void Seconds_and_day_numbers_count_from_1970_on_their_own_scale()
     {
-        TimeUtils.Clock = new FixedClock(new DateTime(1970, 1, 2, 0, 0, 30), TimeSpan.FromHours(3));
+        TimeUtils.Clock = new ManualClock(new DateTime(1970, 1, 2, 0, 0, 30), TimeSpan.FromHours(3));
 
         Assert.Equal(86_430, TimeUtils.CurrentSecondsUtc);
         Assert.Equal(86_430 + 10_800, TimeUtils.CurrentSeconds);
@@ -47,7 +47,7 @@ public sealed class TimeUtilsTests : IDisposable
     [Fact]
     public void Month_boundaries_roll_december_into_the_next_year()
     {
-        TimeUtils.Clock = new FixedClock(new DateTime(2026, 12, 26, 10, 0, 0), TimeSpan.Zero);
+        TimeUtils.Clock = new ManualClock(new DateTime(2026, 12, 26, 10, 0, 0), TimeSpan.Zero);
 
         Assert.Equal(12, TimeUtils.CurrentMonthUtc);
         Assert.Equal(new DateTimeOffset(2026, 12, 1, 0, 0, 0, TimeSpan.Zero).ToUnixTimeSeconds(), TimeUtils.SecondsUtcWithFirstDayOfCurrentMonth);
@@ -132,7 +132,7 @@ public sealed class TimeUtilsTests : IDisposable
     [Fact]
     public void A_successful_fetch_keeps_the_server_time_in_local_time()
     {
-        TimeUtils.Clock = new FixedClock(new DateTime(2026, 1, 1), TimeSpan.FromHours(2));
+        TimeUtils.Clock = new ManualClock(new DateTime(2026, 1, 1), TimeSpan.FromHours(2));
         TimeUtils.ServerTime = new ScriptedServerTime(new DateTime(1970, 1, 1, 0, 0, 10, DateTimeKind.Utc));
         var passed = false;
 

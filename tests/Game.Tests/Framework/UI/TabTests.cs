@@ -2,7 +2,6 @@ using Stalwen.Engine.Hosting;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Stalwen.Game.Tests.Framework.DataStorage;
 using Tarnwick.DataStorage;
 using Tarnwick.Events;
 using Tarnwick.UI;

@@ -96,11 +96,5 @@ public class TaskExTests
         Assert.True(task.IsCompletedSuccessfully);
     }
 
-    private void Steps(int count)
-    {
-        for (var i = 0; i < count; i++)
-        {
-            _world.Step(Frame);
-        }
-    }
+    private void Steps(int count) => new Stepper(_world, Frame).Step(count);
 }

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
-using Stalwen.Game.Tests.Framework.DataStorage;
 using Tarnwick.DataStorage;
 using Tarnwick.DataType;
 using Tarnwick.Events;

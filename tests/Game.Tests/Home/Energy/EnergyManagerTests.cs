@@ -1,5 +1,3 @@
-using Stalwen.Game.Tests.Framework.DataStorage;
-using Stalwen.Game.Tests.Online;
 using Stalwen.Game.Tests.Shop;
 using Tarnwick.DataStorage;
 using Tarnwick.DataType;
@@ -13,7 +11,7 @@ namespace Stalwen.Game.Tests.Home.Energy;
 public sealed class EnergyManagerTests : IDisposable
 {
     private readonly TempFolder _saves = new();
-    private readonly SettableClock _clock = new(new DateTime(2026, 5, 4, 12, 0, 0, DateTimeKind.Utc));
+    private readonly ManualClock _clock = new(new DateTime(2026, 5, 4, 12, 0, 0, DateTimeKind.Utc));
     private readonly ShortDoubleVariable _energy = new() { id = "energy", isSavable = true };
     private readonly DoubleVariable _lastActive = new() { id = "last_active", isSavable = true };
 

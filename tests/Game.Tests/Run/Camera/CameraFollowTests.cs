@@ -10,7 +10,7 @@ namespace Stalwen.Game.Tests.Run.Camera;
 
 public class CameraFollowTests
 {
-    private const float Frame = 1f / 64f;
+    private const float Frame = TestFrame.Exact;
 
     private sealed class Rig
     {
@@ -48,13 +48,7 @@ public class CameraFollowTests
 
         public EngineCamera Close => Follow.cameraPlayer!;
 
-        public void Run(float seconds)
-        {
-            for (var t = 0f; t < seconds - 1e-5f; t += Frame)
-            {
-                World.Step(Frame);
-            }
-        }
+        public void Run(float seconds) => new Stepper(World, Frame).Seconds(seconds);
     }
 
     [Fact]

@@ -93,19 +93,5 @@ public sealed class IntroBattleTests : IDisposable
     }
 
     private static T Find<T>(World world)
-        where T : Component
-    {
-        foreach (var scene in new[] { world.Scenes.ActiveScene, world.Scenes.PersistentScene })
-        {
-            foreach (var root in scene.RootObjects)
-            {
-                if (root.GetComponentInChildren<T>(includeInactive: true) is { } found)
-                {
-                    return found;
-                }
-            }
-        }
-
-        throw new InvalidOperationException($"No {typeof(T).Name} in the game.");
-    }
+        where T : Component => GameSceneTestSetup.Find<T>(world);
 }

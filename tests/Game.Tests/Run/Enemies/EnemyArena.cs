@@ -23,15 +23,17 @@ namespace Stalwen.Game.Tests.Run.Enemies;
 /// </summary>
 internal sealed class EnemyArena
 {
-    /// <summary>A power of two, so that game time adds up exactly.</summary>
-    public const float Frame = 1f / 64f;
+    public const float Frame = TestFrame.Exact;
 
     public const int HeroLayer = 8;
     public const int EnemyDamageLayer = 9;
 
+    private readonly Stepper _frames;
+
     public EnemyArena(ulong seed = 1, float halfSize = 200f, bool withHero = true, WalkableArea? area = null)
     {
         World = new World(seed);
+        _frames = new Stepper(World, Frame);
         Navigation.Area = area ?? WalkableArea.OpenField(halfSize);
         if (withHero)
         {
@@ -128,14 +130,7 @@ internal sealed class EnemyArena
 
     public EnemyStat Elite(EnemyType type) => new() { id = type.ToString(), type = type, maxHp = 100f, criticalDamage = 2f, moveSpeed = 4f };
 
-    public void Run(float seconds)
-    {
-        var end = World.Time.TimeAsDouble + seconds - 1e-6;
-        while (World.Time.TimeAsDouble < end)
-        {
-            World.Step(Frame);
-        }
-    }
+    public void Run(float seconds) => _frames.Seconds(seconds);
 
     /// <summary>A table of pickup templates of the given types, counts and weights.</summary>
     public EnemyDrop Table(DropType type, params (DropItemType Type, int Count, int Weight)[] rows)

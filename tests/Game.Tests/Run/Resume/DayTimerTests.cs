@@ -18,7 +18,7 @@ public sealed class DayTimerTests : IDisposable
     [Fact]
     public void The_timer_counts_to_the_next_utc_day_plus_a_margin_and_outlives_scene_switches()
     {
-        TimeUtils.Clock = new Stalwen.Game.Tests.Framework.Time.FixedClock(new DateTime(2026, 5, 4, 23, 0, 0, DateTimeKind.Utc), TimeSpan.Zero);
+        TimeUtils.Clock = new ManualClock(new DateTime(2026, 5, 4, 23, 0, 0, DateTimeKind.Utc), TimeSpan.Zero);
         var host = new GameObject("timer");
         var timer = host.AddComponent<Tarnwick.Run.Resume.Timer>();
         timer.remainDateTime = new DoubleVariable { id = "remain" };

@@ -43,6 +43,7 @@ public sealed class RunFixture : IDisposable
             lastPlayedTime = Savable(new FloatVariable(), "session_time", 0f),
             bossKilled = Savable(new IntegerVariable(), "session_boss_killed", 0),
             isLastPlayerDead = Savable(new BooleanVariable(), "session_dead", false),
+            randomState = Savable(new StringVariable(), "session_random", string.Empty),
         };
         Gem = Savable(new ShortDoubleVariable(), "gem", (ShortDouble)0);
         Coin = Savable(new ShortDoubleVariable(), "coin", (ShortDouble)0);

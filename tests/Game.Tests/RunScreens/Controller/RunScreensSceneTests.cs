@@ -1,4 +1,3 @@
-using Stalwen.Content.Scenes;
 using Stalwen.Content.Scenes.GameScene;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
@@ -28,8 +27,7 @@ public sealed class RunScreensSceneTests : IDisposable
 
     public RunScreensSceneTests()
     {
-        _world = new World(5);
-        GameScenes.Start(_world);
+        _world = _setup.StartGame(5);
         _play = new Playthrough(_world);
         StepUntil(() => (Log.Current as RunAssets)?.Hero.Value is { Alive: true } && Screens.Top is GameplayPopup && _world.Time.TimeScale > 0f, "the run started", 60 * 120);
     }
@@ -130,13 +128,7 @@ public sealed class RunScreensSceneTests : IDisposable
         Assert.Equal(0f, Run.Record.lastPlayedTime.Value);
     }
 
-    private void Step(int frames)
-    {
-        for (var i = 0; i < frames; i++)
-        {
-            _world.Step(Playthrough.FrameDelta);
-        }
-    }
+    private void Step(int frames) => _setup.Frames.Step(frames);
 
     private void StepUntil(Func<bool> done, string what, int patience = Patience, bool home = false)
     {
@@ -153,7 +145,7 @@ public sealed class RunScreensSceneTests : IDisposable
             }
 
             _play.BeforeFrame();
-            _world.Step(Playthrough.FrameDelta);
+            _setup.Frames.Step();
         }
 
         Assert.Fail($"waited {patience} frames, but not: {what} (scene {_world.Scenes.ActiveScene.Name}, top {Log.Screens?.Top?.GetType().Name ?? "none"}, time scale {_world.Time.TimeScale})");

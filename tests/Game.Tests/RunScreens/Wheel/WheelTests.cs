@@ -1,5 +1,4 @@
 using Stalwen.Engine.Mathematics;
-using Stalwen.Game.Tests.Online;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Run.Launcher;
 using Tarnwick.RunScreens.Wheel;
@@ -10,7 +9,7 @@ namespace Stalwen.Game.Tests.RunScreens.Wheel;
 public sealed class WheelTests : IDisposable
 {
     private readonly EndRunRig _rig = new();
-    private readonly SettableClock _clock = new(new DateTime(2026, 6, 1, 12, 0, 0));
+    private readonly ManualClock _clock = new(new DateTime(2026, 6, 1, 12, 0, 0));
 
     public WheelTests() => TimeUtils.Clock = _clock;
 

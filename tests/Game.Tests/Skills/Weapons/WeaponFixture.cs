@@ -15,10 +15,12 @@ internal sealed class WeaponFixture
     public const int DamageLayer = 8;
     public const int EnemyLayer = 9;
 
+    private readonly Stepper _frames;
+
     public WeaponFixture()
     {
         World = new World(seed: 3);
-        World.Time.FixedDeltaTime = Step;
+        _frames = Stepper.OnePhysicsStepPerFrame(World, Step);
         Caster = new RunCaster
         {
             Alive = true,
@@ -66,15 +68,9 @@ internal sealed class WeaponFixture
     }
 
     /// <summary>Runs frames of exactly one physics step each.</summary>
-    public void Frames(int count)
-    {
-        for (var i = 0; i < count; i++)
-        {
-            World.Step(Step + 1e-6f);
-        }
-    }
+    public void Frames(int count) => _frames.Step(count);
 
-    public void Seconds(float seconds) => Frames((int)MathF.Round(seconds / Step));
+    public void Seconds(float seconds) => _frames.Step((int)MathF.Round(seconds / Step));
 
     public float Now => World.Time.Time;
 }
