@@ -13,7 +13,7 @@ using Tarnwick.Heroes.Rewards;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Run.CutScene;
 using Tarnwick.Skills;
-using Tarnwick.Skills.Weapons;
+using Tarnwick.Combat.Weapons;
 using Tarnwick.Variables;
 
 namespace Stalwen.Content.Scenes.CutScene;

@@ -10,7 +10,7 @@ using Tarnwick.Run.Characters;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Run.Enemies;
 using Tarnwick.Run.Enemies.Drops;
-using Tarnwick.Skills.Weapons;
+using Tarnwick.Combat.Weapons;
 using Tarnwick.Variables;
 
 namespace Tarnwick.Bosses;

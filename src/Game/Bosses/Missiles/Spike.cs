@@ -3,7 +3,7 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Tarnwick.Core;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Skills.Weapons;
+using Tarnwick.Combat.Weapons;
 
 namespace Tarnwick.Bosses;
 

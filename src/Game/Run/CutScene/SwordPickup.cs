@@ -4,7 +4,7 @@ using Stalwen.Engine.Tweening;
 using Tarnwick.Core;
 using Tarnwick.Events;
 using Tarnwick.Run.Players;
-using Tarnwick.Skills.Weapons;
+using Tarnwick.Combat.Weapons;
 
 namespace Tarnwick.Run.CutScene;
 

@@ -9,7 +9,7 @@ using Tarnwick.Run.Characters;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Run.Enemies.Drops;
 using Tarnwick.Run.Players;
-using Tarnwick.Skills.Weapons;
+using Tarnwick.Combat.Weapons;
 using Tarnwick.Run.Enemies.States;
 using Tarnwick.Variables;
 

@@ -2,7 +2,7 @@ using Stalwen.Engine.Assets;
 using Tarnwick.ClassSkills;
 using Tarnwick.Events;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Skills.Weapons;
+using Tarnwick.Combat.Weapons;
 
 namespace Tarnwick.Skills.HeroSkills;
 

@@ -5,7 +5,7 @@ using Stalwen.Engine.Tweening;
 using Tarnwick.Core;
 using Tarnwick.Combat.Damage;
 
-namespace Tarnwick.Skills.Weapons;
+namespace Tarnwick.Combat.Weapons;
 
 /// <summary>
 /// A pooled sphere that hurts on behalf of a caster: what enters, leaves and (when asked) stays in it,
@@ -76,7 +76,7 @@ public partial class MeleeWeapon : BaseMono, ITriggerListener
     }
 
     /// <summary>The first overload, then a uniform local scale.</summary>
-    public void Setup(ISkillCaster skillCaster, float physicDamageMult, float magicDamageMult, float knockBack, float stunDuration, float bleed, float scale, SkillGroup? group, DamageType type)
+    public void Setup(ISkillCaster skillCaster, float physicDamageMult, float magicDamageMult, float knockBack, float stunDuration, float bleed, float scale, IDamageSender? group, DamageType type)
     {
         Setup(skillCaster, physicDamageMult, magicDamageMult, knockBack, stunDuration, bleed, group, type);
         Transform.LocalScale = new Vector3(scale, scale, scale);

@@ -1,7 +1,7 @@
 using Stalwen.Engine.Objects;
-using Tarnwick.Skills.Weapons;
+using Tarnwick.Combat.Weapons;
 
-namespace Stalwen.Game.Tests.Skills.Weapons;
+namespace Stalwen.Game.Tests.Combat.Weapons;
 
 public class MuzzleGroupTests
 {

@@ -4,7 +4,7 @@ using Stalwen.Engine.Physics.Colliders;
 using Tarnwick.Core;
 using Tarnwick.Combat.Damage;
 
-namespace Tarnwick.Skills.Weapons;
+namespace Tarnwick.Combat.Weapons;
 
 /// <summary>
 /// A pooled box zone with a lifetime (burning and poison ground, the frost nova's fire) that deals flat
@@ -24,7 +24,7 @@ public class MeleeWeaponWithBox : BaseMono, ITriggerListener
     public bool doDamagePerSecond;
     public BoxCollider? boxCollider;
     public float damage;
-    public SkillGroup? group;
+    public IDamageSender? group;
     public DamageType type;
     public float knockBack;
     public float stunDuration;
@@ -50,7 +50,7 @@ public class MeleeWeaponWithBox : BaseMono, ITriggerListener
     private static float Now => GameClock.Now;
 
     /// <summary>Arms the zone, moves it to the caster's damage layer and starts its clock.</summary>
-    public void Setup(ISkillCaster skillCaster, float damage, float knockBack, float stunDuration, float slowDuration, float aliveTime, SkillGroup? group, DamageType type)
+    public void Setup(ISkillCaster skillCaster, float damage, float knockBack, float stunDuration, float slowDuration, float aliveTime, IDamageSender? group, DamageType type)
     {
         Caster = skillCaster;
         this.damage = damage;

@@ -3,7 +3,7 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Tarnwick.Combat.Damage;
 
-namespace Stalwen.Game.Tests.Skills.Weapons;
+namespace Stalwen.Game.Tests.Combat.Weapons;
 
 /// <summary>A damage taker that records every hit with the game time it landed; it dies when its HP runs out.</summary>
 internal sealed class TakerProbe : Component, IDamageTaker

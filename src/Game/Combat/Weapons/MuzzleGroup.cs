@@ -1,8 +1,9 @@
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
+using Tarnwick.Combat.Damage;
 using Tarnwick.Core;
 
-namespace Tarnwick.Skills.Weapons;
+namespace Tarnwick.Combat.Weapons;
 
 /// <summary>Flickers a set of muzzle flashes: each shows or hides at random, at most every 0.2 s.</summary>
 public class MuzzleGroup : BaseMono

@@ -4,9 +4,9 @@ using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Rendering;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Skills.Weapons;
+using Tarnwick.Combat.Weapons;
 
-namespace Stalwen.Game.Tests.Skills.Weapons;
+namespace Stalwen.Game.Tests.Combat.Weapons;
 
 public class MissileTests
 {

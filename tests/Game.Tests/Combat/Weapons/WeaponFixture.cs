@@ -6,7 +6,7 @@ using RunCaster = Stalwen.Game.Tests.Combat.Damage.FakeCaster;
 using Tarnwick.Core;
 using Tarnwick.ObjectPooling;
 
-namespace Stalwen.Game.Tests.Skills.Weapons;
+namespace Stalwen.Game.Tests.Combat.Weapons;
 
 /// <summary>A world with one physics step per frame, a tick hub, a pool and a caster whose foes are on <see cref="EnemyLayer"/>.</summary>
 internal sealed class WeaponFixture

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Stalwen.Engine.Physics.Colliders;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Skills.Weapons;
+using Tarnwick.Combat.Weapons;
 
-namespace Stalwen.Game.Tests.Skills.Weapons;
+namespace Stalwen.Game.Tests.Combat.Weapons;
 
 public class MeleeWeaponWithBoxTests
 {

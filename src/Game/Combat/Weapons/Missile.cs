@@ -8,7 +8,7 @@ using Stalwen.Engine.Tweening;
 using Tarnwick.Core;
 using Tarnwick.Combat.Damage;
 
-namespace Tarnwick.Skills.Weapons;
+namespace Tarnwick.Combat.Weapons;
 
 /// <summary>
 /// The pooled straight-flying projectile of enemies, bosses and hero skills. It takes a snapshot of its

@@ -5,9 +5,9 @@ using Stalwen.Game.Tests.Run.Characters;
 using Tarnwick.Run.Characters;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Skills;
-using Tarnwick.Skills.Weapons;
+using Tarnwick.Combat.Weapons;
 
-namespace Stalwen.Game.Tests.Skills.Weapons;
+namespace Stalwen.Game.Tests.Combat.Weapons;
 
 public class WeaponCreditTests
 {
