@@ -11,6 +11,7 @@ using Tarnwick.Combat.Damage;
 using Tarnwick.Run.Enemies;
 using Tarnwick.Run.Enemies.Drops;
 using Tarnwick.Combat.Weapons;
+using Tarnwick.Run.Fences;
 using Tarnwick.Variables;
 
 namespace Tarnwick.Bosses;

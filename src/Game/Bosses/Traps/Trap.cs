@@ -3,6 +3,7 @@ using Stalwen.Engine.Physics;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Tweening;
 using Tarnwick.Combat.Damage;
+using Tarnwick.Run.Fences;
 
 namespace Tarnwick.Bosses;
 

@@ -6,6 +6,7 @@ using Stalwen.Engine.Tweening;
 using Tarnwick.Bosses;
 using Tarnwick.DebugUtils;
 using Tarnwick.Run.Chapters;
+using Tarnwick.Run.Fences;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Utils;
 

@@ -10,6 +10,7 @@ using Tarnwick.Run.Cameras;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Enemies;
 using Tarnwick.Run.Characters;
+using Tarnwick.Run.Fences;
 using Tarnwick.Run.Launcher;
 using Tarnwick.Run.Players;
 using Tarnwick.Run.Resume;

@@ -3,7 +3,7 @@ using System.Numerics;
 using Stalwen.Engine.Navigation;
 using Tarnwick.DebugUtils;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Run.Fences;
 
 /// <summary>
 /// Stands a fence's four walls on the map's walkable ground and takes them down again. The logs of a

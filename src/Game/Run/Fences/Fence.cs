@@ -4,7 +4,7 @@ using Stalwen.Engine.Objects;
 using Tarnwick.Core;
 using Tarnwick.Variables;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Run.Fences;
 
 /// <summary>
 /// The fence around a boss fight. Showing it publishes the arena rectangle (x min, z min, width, depth)

@@ -1,6 +1,6 @@
 using Tarnwick.Core;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Run.Fences;
 
 /// <summary>An item a fence dropper lays; told when it has been placed.</summary>
 public class FenceDropperItem : BaseMono

@@ -2,7 +2,7 @@ using Stalwen.Engine.Objects;
 using Stalwen.Engine.Tweening;
 using Tarnwick.Core;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Run.Fences;
 
 /// <summary>A log of the fence: it rises out of the ground with its shadow and sinks back.</summary>
 public class FenceLog : BaseMono, IFenceItem

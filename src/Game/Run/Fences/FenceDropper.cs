@@ -3,7 +3,7 @@ using Stalwen.Engine.Loop;
 using Tarnwick.Core;
 using Tarnwick.Variables;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Run.Fences;
 
 /// <summary>
 /// Lays trap items in a fenced arena: four around itself when shown, then a few more at every

@@ -1,4 +1,4 @@
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Run.Fences;
 
 /// <summary>A visible piece of an arena fence.</summary>
 public interface IFenceItem
