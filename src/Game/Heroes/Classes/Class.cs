@@ -4,6 +4,7 @@ using Tarnwick.Core;
 using Tarnwick.DataType;
 using Tarnwick.Events;
 using Tarnwick.Combat.Stats;
+using Tarnwick.Run.Chapters;
 using Tarnwick.Skills;
 using Tarnwick.Variables;
 

@@ -1,4 +1,5 @@
 using Tarnwick.Core;
+using Tarnwick.Run.Players;
 using Tarnwick.Variables;
 
 namespace Tarnwick.Heroes;

@@ -1,4 +1,5 @@
 using Tarnwick.Home.HeroChoice;
+using Tarnwick.Run.Chapters;
 
 namespace Tarnwick.Home.Chapters;
 

@@ -1,4 +1,5 @@
 using Tarnwick.Home.Chapters;
+using Tarnwick.Run.Chapters;
 
 namespace Tarnwick.Home.Tabs;
 

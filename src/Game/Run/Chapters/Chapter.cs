@@ -2,16 +2,12 @@ using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Tarnwick.Core;
-using Tarnwick.Heroes;
 using Tarnwick.Heroes.Rewards;
-using Tarnwick.Home.Chapters;
-using Tarnwick.Home.Popups;
 using Tarnwick.Run.Cameras;
 using Tarnwick.Run.Experience;
 using Tarnwick.Run.Ground;
 using Tarnwick.Run.Spawner;
 using Tarnwick.Combat.Stats;
-using Tarnwick.Skills;
 
 namespace Tarnwick.Run.Chapters;
 

@@ -1,6 +1,7 @@
 using Stalwen.Engine.Assets;
 using Tarnwick.Events;
 using Tarnwick.Combat.Damage;
+using Tarnwick.Run.Chapters;
 
 namespace Tarnwick.Skills;
 

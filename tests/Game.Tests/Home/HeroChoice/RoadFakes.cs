@@ -1,3 +1,4 @@
+using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Resume;
 using Stalwen.Engine.Rendering;
 using Tarnwick.DataType;

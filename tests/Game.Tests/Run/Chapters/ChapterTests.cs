@@ -109,7 +109,7 @@ public sealed class ChapterTests : IDisposable
     public void The_home_screens_choose_through_the_list_by_chapter()
     {
         var list = List(3);
-        Tarnwick.Home.Chapters.IHomeChapterList home = list;
+        IHomeChapterList home = list;
         list.chapters[1].Attampts = 2;
         home.CurrentChapter = home.All[2];
         Assert.Equal("c2", list.currentChapterId!.Value);

@@ -1,4 +1,4 @@
-namespace Tarnwick.Skills;
+namespace Tarnwick.Run.Chapters;
 
 /// <summary>What the skill system reads of a chapter: its asset id (a save-key prefix) and its position.</summary>
 public interface IChapterInfo

@@ -1,4 +1,4 @@
-namespace Tarnwick.Heroes.Rewards;
+namespace Tarnwick.Run.Chapters;
 
 /// <summary>How far the player has come in the chapters, for the gold scaling of rewards.</summary>
 public interface IChapterProgress

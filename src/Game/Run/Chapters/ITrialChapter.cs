@@ -1,4 +1,4 @@
-namespace Tarnwick.Heroes;
+namespace Tarnwick.Run.Chapters;
 
 /// <summary>The chapter whose unlocking opens a hero's trial.</summary>
 public interface ITrialChapter

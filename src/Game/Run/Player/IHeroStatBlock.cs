@@ -1,6 +1,6 @@
 using Tarnwick.Combat.Stats;
 
-namespace Tarnwick.Heroes;
+namespace Tarnwick.Run.Players;
 
 /// <summary>
 /// What the hero features need of the player's stat block: a reset to the base values and the two

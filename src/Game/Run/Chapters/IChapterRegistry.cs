@@ -1,4 +1,4 @@
-namespace Tarnwick.Skills;
+namespace Tarnwick.Run.Chapters;
 
 /// <summary>The chapter registry as the skill system sees it: the chapter of the current run.</summary>
 public interface IChapterRegistry

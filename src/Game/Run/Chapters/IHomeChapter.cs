@@ -1,6 +1,6 @@
 using Stalwen.Engine.Rendering;
 
-namespace Tarnwick.Home.Chapters;
+namespace Tarnwick.Run.Chapters;
 
 /// <summary>
 /// What the home screens read of one chapter: its place in its list, its progress and how its island

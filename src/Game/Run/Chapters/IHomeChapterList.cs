@@ -1,4 +1,4 @@
-namespace Tarnwick.Home.Chapters;
+namespace Tarnwick.Run.Chapters;
 
 /// <summary>A chapter list as the home screens use it: the chapters in order and the remembered choices.</summary>
 public interface IHomeChapterList
