@@ -11,7 +11,7 @@ using Stalwen.Engine.Rendering;
 using Tarnwick.Events;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Run.Chapters;
-using Tarnwick.Run.CutScene;
+using Tarnwick.CutScene;
 using Tarnwick.Skills;
 using Tarnwick.Combat.Weapons;
 using Tarnwick.Variables;

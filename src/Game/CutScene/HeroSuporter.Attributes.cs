@@ -1,4 +1,4 @@
-namespace Tarnwick.Run.CutScene;
+namespace Tarnwick.CutScene;
 
 /// <summary>The attributes a supporter answers as stored; nothing but their setters changes them.</summary>
 public sealed partial class HeroSuporter

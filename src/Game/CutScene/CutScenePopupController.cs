@@ -1,6 +1,6 @@
 using Tarnwick.UI;
 
-namespace Tarnwick.Run.CutScene;
+namespace Tarnwick.CutScene;
 
 /// <summary>The intro's popup stack: it opens on the progress popup, which plays the intro.</summary>
 public sealed class CutScenePopupController : BasePopupController

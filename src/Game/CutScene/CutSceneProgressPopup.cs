@@ -8,7 +8,7 @@ using Tarnwick.SceneFlow;
 using Tarnwick.UI;
 using Event = Tarnwick.Events.Event;
 
-namespace Tarnwick.Run.CutScene;
+namespace Tarnwick.CutScene;
 
 /// <summary>
 /// The intro: the opening video with its two captions, the hosted battle and its victory panel

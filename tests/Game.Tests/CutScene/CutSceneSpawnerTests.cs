@@ -6,11 +6,11 @@ using Stalwen.Engine.Platform;
 using Stalwen.Game.Tests.Support;
 using Tarnwick.Events;
 using Tarnwick.Run.Chapters;
-using Tarnwick.Run.CutScene;
+using Tarnwick.CutScene;
 using Tarnwick.Run.Enemies;
 using Tarnwick.SceneFlow;
 
-namespace Stalwen.Game.Tests.Run.CutScene;
+namespace Stalwen.Game.Tests.CutScene;
 
 /// <summary>The intro battle's director on the intro scene's own content, with timelines of the test's making.</summary>
 public sealed class CutSceneSpawnerTests : IDisposable

@@ -1,6 +1,6 @@
 using Tarnwick.Collections;
 
-namespace Tarnwick.Run.CutScene;
+namespace Tarnwick.CutScene;
 
 /// <summary>Every sword pickup on the field, lying or held.</summary>
 public class SwordPickupCollection : BaseCollection<SwordPickup>

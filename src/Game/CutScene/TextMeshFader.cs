@@ -4,7 +4,7 @@ using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
 using Tarnwick.Core;
 
-namespace Tarnwick.Run.CutScene;
+namespace Tarnwick.CutScene;
 
 /// <summary>
 /// A caption that fades its text in and out in real time, so it also fades while the game's time

@@ -6,7 +6,7 @@ using Tarnwick.Events;
 using Tarnwick.Run.Players;
 using Tarnwick.Combat.Weapons;
 
-namespace Tarnwick.Run.CutScene;
+namespace Tarnwick.CutScene;
 
 /// <summary>
 /// A sword that lies on the field until the hero walks over it, then orbits its holder and cuts what

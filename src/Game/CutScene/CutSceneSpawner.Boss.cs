@@ -4,7 +4,7 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Tarnwick.Combat.Damage;
 
-namespace Tarnwick.Run.CutScene;
+namespace Tarnwick.CutScene;
 
 public sealed partial class CutSceneSpawner
 {

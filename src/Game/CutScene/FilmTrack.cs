@@ -1,7 +1,7 @@
 using System.Numerics;
 using Stalwen.Engine.UI;
 
-namespace Tarnwick.Run.CutScene;
+namespace Tarnwick.CutScene;
 
 /// <summary>
 /// One moving picture of a film: on screen from <see cref="start"/> to <see cref="end"/> seconds,

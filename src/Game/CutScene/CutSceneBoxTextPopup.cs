@@ -2,7 +2,7 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Tarnwick.UI;
 
-namespace Tarnwick.Run.CutScene;
+namespace Tarnwick.CutScene;
 
 /// <summary>
 /// A two-page speech over the stopped battle: the first click (after a short guard) turns to the

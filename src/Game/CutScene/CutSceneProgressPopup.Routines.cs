@@ -2,7 +2,7 @@ using System.Collections;
 using Stalwen.Engine.Loop;
 using Tarnwick.DebugUtils;
 
-namespace Tarnwick.Run.CutScene;
+namespace Tarnwick.CutScene;
 
 public sealed partial class CutSceneProgressPopup
 {

@@ -6,11 +6,11 @@ using Tarnwick.Core;
 using Stalwen.Game.Tests.Support;
 using Tarnwick.DataStorage;
 using Tarnwick.Heroes.Rewards;
-using Tarnwick.Run.CutScene;
+using Tarnwick.CutScene;
 using Tarnwick.SceneFlow;
 using Xunit.Abstractions;
 
-namespace Stalwen.Game.Tests.Run.CutScene;
+namespace Stalwen.Game.Tests.CutScene;
 
 /// <summary>The intro's scripted battle as a first start plays it, headless and with nobody at the screen.</summary>
 public sealed class IntroBattleTests : IDisposable

@@ -2,7 +2,7 @@ using Stalwen.Engine.Objects;
 using Tarnwick.Run.Enemies;
 using Tarnwick.Run.Enemies.Drops;
 
-namespace Tarnwick.Run.CutScene;
+namespace Tarnwick.CutScene;
 
 /// <summary>A weighted choice of foes: one of <see cref="prefab"/> at random, with <see cref="stat"/>.</summary>
 public sealed class EnemySpawnProbabilitySpinChapter

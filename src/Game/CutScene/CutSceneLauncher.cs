@@ -1,7 +1,7 @@
 using Stalwen.Engine.Loop;
 using Tarnwick.SceneFlow;
 
-namespace Tarnwick.Run.CutScene;
+namespace Tarnwick.CutScene;
 
 /// <summary>The intro scene's launcher; it also answers the game's pause requests during the intro.</summary>
 public sealed class CutSceneLauncher : SceneReadyLauncher

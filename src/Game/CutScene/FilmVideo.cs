@@ -3,7 +3,7 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Tarnwick.DebugUtils;
 
-namespace Tarnwick.Run.CutScene;
+namespace Tarnwick.CutScene;
 
 /// <summary>
 /// A film made of moving canvas pictures, played in real time. Preparing takes a few frames, as

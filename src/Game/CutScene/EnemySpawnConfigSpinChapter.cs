@@ -1,6 +1,6 @@
 using Tarnwick.Run.Chapters;
 
-namespace Tarnwick.Run.CutScene;
+namespace Tarnwick.CutScene;
 
 /// <summary>One entry of a step: a trickle of foes (Random) or the boss's arrival (Boss).</summary>
 public sealed class EnemySpawnConfigSpinChapter

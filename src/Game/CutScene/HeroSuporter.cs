@@ -10,7 +10,7 @@ using Tarnwick.Skills;
 using Tarnwick.Utils;
 using Tarnwick.Variables;
 
-namespace Tarnwick.Run.CutScene;
+namespace Tarnwick.CutScene;
 
 /// <summary>
 /// An ally that stands beside the hero and fires one cooldown skill at the nearest foes. It cannot be

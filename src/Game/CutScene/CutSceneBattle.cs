@@ -1,6 +1,6 @@
 using Tarnwick.Core;
 
-namespace Tarnwick.Run.CutScene;
+namespace Tarnwick.CutScene;
 
 /// <summary>
 /// The scripted battle the intro can host between its two videos. The intro starts it once the

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Tarnwick.Run.CutScene;
+namespace Tarnwick.CutScene;
 
 /// <summary>A sword lying on the field when the battle begins, placed relative to the hero's start.</summary>
 public sealed class SwordSpawnConfig

@@ -6,7 +6,7 @@ using Tarnwick.Events;
 using Tarnwick.Run.Enemies;
 using Tarnwick.Utils;
 
-namespace Tarnwick.Run.CutScene;
+namespace Tarnwick.CutScene;
 
 /// <summary>
 /// The intro's boss: it lands with its entrance, then fights with its own orbit of swords; its death

@@ -1,8 +1,8 @@
 using Stalwen.Engine.Platform;
 using Stalwen.Game.Tests.SceneFlow;
-using Tarnwick.Run.CutScene;
+using Tarnwick.CutScene;
 
-namespace Stalwen.Game.Tests.Run.CutScene;
+namespace Stalwen.Game.Tests.CutScene;
 
 /// <summary>The intro's popups around a battle, with nobody at the screen: films that fail, the victory panel and the speech go on by themselves.</summary>
 public sealed class IntroFlowTests

@@ -1,6 +1,6 @@
 using Tarnwick.Core;
 
-namespace Tarnwick.Run.CutScene;
+namespace Tarnwick.CutScene;
 
 /// <summary>
 /// A video of the intro as the intro uses it: prepared first (which may take frames, or fail),

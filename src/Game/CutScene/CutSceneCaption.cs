@@ -3,7 +3,7 @@ using Stalwen.Engine.Loop;
 using Tarnwick.Core;
 using Tarnwick.Events;
 
-namespace Tarnwick.Run.CutScene;
+namespace Tarnwick.CutScene;
 
 /// <summary>A line over the battle: it fades in when its event is raised, stands a while and fades out, in real time.</summary>
 public sealed class CutSceneCaption : BaseMono, IEventListener

@@ -6,7 +6,7 @@ using Tarnwick.DebugUtils;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Enemies;
 
-namespace Tarnwick.Run.CutScene;
+namespace Tarnwick.CutScene;
 
 public sealed partial class CutSceneSpawner
 {

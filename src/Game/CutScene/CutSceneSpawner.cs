@@ -7,12 +7,13 @@ using Tarnwick.Heroes;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Run.AutoPlay;
 using Tarnwick.Run.Cameras;
+using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Characters;
 using Tarnwick.Run.Ground;
 using Tarnwick.Run.Players;
 using Tarnwick.Variables;
 
-namespace Tarnwick.Run.CutScene;
+namespace Tarnwick.CutScene;
 
 /// <summary>
 /// The intro's scripted battle. It brings the hero onto the field, plays a short timeline of foes
@@ -333,5 +334,5 @@ public sealed partial class CutSceneSpawner : CutSceneBattle, IEventListener
     }
 
     private static bool HasBoss(EnemySpawnTimeConfigSpinChapter step) =>
-        Array.Exists(step.spawnConfigs, c => c.spawnType == Chapters.EnemySpawnType.Boss);
+        Array.Exists(step.spawnConfigs, c => c.spawnType == EnemySpawnType.Boss);
 }

@@ -1,6 +1,6 @@
 using Stalwen.Engine.Video;
 
-namespace Tarnwick.Run.CutScene;
+namespace Tarnwick.CutScene;
 
 /// <summary>An intro video played by the engine's video player onto its sprite surface.</summary>
 public sealed class EngineVideo : CutSceneVideo

@@ -4,7 +4,7 @@ using Tarnwick.Combat.Damage;
 using Tarnwick.Skills;
 using Tarnwick.Variables;
 
-namespace Tarnwick.Run.CutScene;
+namespace Tarnwick.CutScene;
 
 /// <summary>
 /// Swords orbiting their caster, each cutting what it passes. Lying swords join when the caster walks
