@@ -298,7 +298,7 @@ public sealed partial class CutSceneSpawner : CutSceneBattle, IEventListener
 
         _hero.Class = selectedClass;
         _hero.ResetStats();
-        _hero.SetupSkills(selectedClass.defaultSkills, selectedClass.removeSkills, selectedClass.passiveSkill);
+        selectedClass.SetUpSkills(_hero);
         if (cameraTarget != null)
         {
             cameraTarget.Value = _hero.Transform;

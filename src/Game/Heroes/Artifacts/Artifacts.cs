@@ -2,6 +2,7 @@ using System.Globalization;
 using Tarnwick.Core;
 using Tarnwick.DataStorage;
 using Tarnwick.DataType;
+using Tarnwick.Run.Players;
 using Tarnwick.Variables;
 
 namespace Tarnwick.Heroes;
@@ -9,7 +10,7 @@ namespace Tarnwick.Heroes;
 /// <summary>
 /// The one artifact registry: the catalogue, the equipped slots in order and the bought slot count.
 /// </summary>
-public partial class Artifacts : BaseSO
+public partial class Artifacts : BaseSO, IHeroArtifacts
 {
     public const string GiveFirstTimeIndexSuffix = "_give_first_time_index";
 

@@ -156,7 +156,7 @@ public partial class Player
                 yield return LevelUpDelay;
             }
 
-            if (gameMode?.Value != Tarnwick.Heroes.GameModes.SpinEndless)
+            if (gameMode?.Value != (int)Launcher.GameMode.SpinEndless)
             {
                 if (skillManager != null && skillManager.CanGetNewSkill())
                 {

@@ -11,7 +11,6 @@ using Tarnwick.Run.Characters;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Run.Players;
 using Tarnwick.Run.Resume;
-using Tarnwick.Skills;
 using Tarnwick.Variables;
 
 namespace Tarnwick.Run.Spawner;
@@ -28,7 +27,7 @@ public partial class ChapterSpawner : BaseMono
     public const float WarningLead = 5f;
 
     public PlayedSessionData? playedSessionData;
-    public SkillManager? skillManager;
+    public IHeroSkillBoard? skillManager;
     public DamageTakerCollection? collection;
     public RewardDataCollection? rewardCollection;
     public CameraConfigVariable? currentCameraConfig;

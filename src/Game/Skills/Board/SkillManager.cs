@@ -2,6 +2,7 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Mathematics;
 using Tarnwick.Core;
 using Tarnwick.DebugUtils;
+using Tarnwick.Run.Players;
 using Tarnwick.Utils;
 using Tarnwick.Variables;
 
@@ -12,7 +13,7 @@ namespace Tarnwick.Skills;
 /// start-bonus skills, the three shared board collections, the saved board of the resume record and
 /// the level-up offers. One asset serves all runs; <see cref="Initialize"/> rebuilds the run state.
 /// </summary>
-public partial class SkillManager : BaseSO, IAssetDataCallbacks
+public partial class SkillManager : BaseSO, IAssetDataCallbacks, IHeroSkillBoard
 {
     /// <summary>At most six active and six passive groups are taken onto the board.</summary>
     public const int MAX_SKILL_SLOTS = 6;

@@ -4,6 +4,7 @@ using Stalwen.Game.Tests.Skills;
 using Tarnwick.Bosses;
 using Tarnwick.DataType;
 using Tarnwick.Events;
+using Tarnwick.Heroes;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Run.Barrels;
 using Tarnwick.Run.Cameras;
@@ -216,7 +217,7 @@ public sealed class RunFixture : IDisposable
         spawner.Setup(Chapter, resume);
         var hero = pools.Spawn(HeroTemplate, null, true);
         hero.ResetStats();
-        hero.SetupSkills([Board.Sword], [], null);
+        new Class { defaultSkills = [Board.Sword] }.SetUpSkills(hero);
         if (resume)
         {
             hero.LoadPreviousSession();

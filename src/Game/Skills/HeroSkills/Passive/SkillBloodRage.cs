@@ -2,6 +2,7 @@ using Stalwen.Engine.Loop;
 using Tarnwick.Events;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Combat.Stats;
+using Tarnwick.Run.Players;
 using Tarnwick.Variables;
 
 namespace Tarnwick.Skills.HeroSkills;

@@ -1,10 +1,10 @@
 using Tarnwick.Combat.Damage;
 
-namespace Tarnwick.Skills;
+namespace Tarnwick.Run.Players;
 
 /// <summary>
 /// What the skill board and the ultimate need of the hero beyond a caster. The player implements it;
-/// until the player exists, tests and tools supply their own.
+/// tests and tools that play skills without a run supply their own.
 /// </summary>
 public interface ISkillHero : ISkillCaster
 {
@@ -14,5 +14,5 @@ public interface ISkillHero : ISkillCaster
     /// <summary>The 1-based level the default groups start at; 0 for their first level.</summary>
     int DefaultSkillLevel { get; }
 
-    UltimateSkill? Ultimate { get; }
+    IHeroUltimate? Ultimate { get; }
 }
