@@ -3,7 +3,6 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Tarnwick.Core;
 using Tarnwick.Events;
-using Tarnwick.Heroes.Rewards;
 using Tarnwick.Run.Barrels;
 using Tarnwick.Run.Cameras;
 using Tarnwick.Run.Chapters;
@@ -29,7 +28,6 @@ public partial class ChapterSpawner : BaseMono
     public PlayedSessionData? playedSessionData;
     public IHeroSkillBoard? skillManager;
     public DamageTakerCollection? collection;
-    public RewardDataCollection? rewardCollection;
     public CameraConfigVariable? currentCameraConfig;
     public PlayerVariable? player;
     public FloatVariable? gameTime;

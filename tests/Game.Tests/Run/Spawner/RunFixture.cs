@@ -98,9 +98,13 @@ public sealed class RunFixture : IDisposable
             cameraConfig = new CameraConfig { id = "open_map" },
             spawnInterval = 0.25f,
             baseExp = 10f,
-            winReward = WinReward,
-            playAgainReward = AgainReward,
-            rewardConfigs = [new ChapterRewardConfig { id = "chapter_1_chest_1", second = 60 }, new ChapterRewardConfig { id = "chapter_1_chest_2", second = 120 }],
+            rewards = new ChapterRewards
+            {
+                winReward = WinReward,
+                playAgainReward = AgainReward,
+                rewardConfigs = [new ChapterRewardConfig { id = "chapter_1_chest_1", second = 60 }, new ChapterRewardConfig { id = "chapter_1_chest_2", second = 120 }],
+                shown = Rewards,
+            },
             difficultyConfig = new DifficultyConfig { mulHP = 2f, mulATK = 3f },
             spawnConfigs =
             [
@@ -273,7 +277,6 @@ public sealed class RunFixture : IDisposable
         s.skillManager = Board.Manager;
         s.collection = Enemies;
         s.bossCollection = Bosses;
-        s.rewardCollection = Rewards;
         s.player = HeroVar;
         s.gameTime = Clock;
         s.screenRadius = ScreenRadius;

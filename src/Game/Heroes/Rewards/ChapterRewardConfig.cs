@@ -1,7 +1,6 @@
 using Tarnwick.DataStorage;
-using Tarnwick.Heroes.Rewards;
 
-namespace Tarnwick.Run.Chapters;
+namespace Tarnwick.Heroes.Rewards;
 
 /// <summary>
 /// A play-time milestone chest of a chapter: it opens once the best survival time reaches
