@@ -1,6 +1,5 @@
 using Tarnwick.Events;
 using Tarnwick.Heroes;
-using Tarnwick.Home.Chapters;
 using Tarnwick.Run.Chapters;
 using Tarnwick.SceneFlow;
 using Tarnwick.Variables;

@@ -1,4 +1,3 @@
-using Tarnwick.Heroes;
 using Tarnwick.Combat.Stats;
 using Tarnwick.Run.Players;
 

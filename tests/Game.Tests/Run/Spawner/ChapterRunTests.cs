@@ -1,5 +1,4 @@
 using System.Numerics;
-using Tarnwick.Bosses;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Run.Enemies;
 using Tarnwick.Run.Fences;
