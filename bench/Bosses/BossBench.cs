@@ -10,7 +10,7 @@ using Tarnwick.ObjectPooling;
 using Tarnwick.Run.Characters;
 using Tarnwick.Run.Enemies;
 using Tarnwick.Skills;
-using Tarnwick.Skills.Weapons;
+using Tarnwick.Combat.Weapons;
 
 namespace Stalwen.Bench.Bosses;
 

@@ -8,7 +8,7 @@ using Tarnwick.ObjectPooling;
 using Tarnwick.Run.Characters;
 using Tarnwick.Run.Enemies;
 using Tarnwick.Run.Players;
-using Tarnwick.Skills.Weapons;
+using Tarnwick.Combat.Weapons;
 using Stalwen.Engine.Physics.Colliders;
 using Tarnwick.Variables;
 

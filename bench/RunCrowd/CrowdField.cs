@@ -15,7 +15,7 @@ using Tarnwick.Run.Enemies.Drops;
 using Tarnwick.Run.Players;
 using Tarnwick.Skills;
 using Tarnwick.Skills.HeroSkills;
-using Tarnwick.Skills.Weapons;
+using Tarnwick.Combat.Weapons;
 using Tarnwick.Variables;
 
 namespace Stalwen.Bench.RunCrowd;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Stalwen.Engine.Objects;
 using Tarnwick.Run.Characters;
 using Tarnwick.Combat.Damage;
+using Tarnwick.Run.Players;
 using Tarnwick.Skills;
 
 namespace Stalwen.Bench;
@@ -58,6 +59,8 @@ public sealed class BenchHero : ISkillHero, ISkillHeroVariable
     public int DefaultSkillLevel { get; set; }
 
     public UltimateSkill? Ultimate { get; set; }
+
+    IHeroUltimate? ISkillHero.Ultimate => Ultimate;
 
     ISkillHero? ISkillHeroVariable.Value => this;
 

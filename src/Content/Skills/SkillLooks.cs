@@ -7,7 +7,7 @@ using Stalwen.Engine.Rendering;
 using Tarnwick.Core;
 using Tarnwick.ObjectPooling;
 using Tarnwick.Skills.HeroSkills;
-using Tarnwick.Skills.Weapons;
+using Tarnwick.Combat.Weapons;
 
 namespace Stalwen.Content.Skills;
 

@@ -85,7 +85,7 @@ public sealed class Playthrough(World world)
 
             if (scene == SceneNames.CutScene)
             {
-                return Find<Tarnwick.Run.CutScene.CutSceneSpawner>()?.Boss?.boss is { Alive: true } troll && troll.Hp < troll.MaxHp * 0.8f ? "battle" : null;
+                return Find<Tarnwick.CutScene.CutSceneSpawner>()?.Boss?.boss is { Alive: true } troll && troll.Hp < troll.MaxHp * 0.8f ? "battle" : null;
             }
 
             if (scene != SceneNames.Game || IsLoading || _log.Current is not { } run)

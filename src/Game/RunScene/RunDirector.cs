@@ -102,7 +102,7 @@ public sealed class RunDirector : BaseMono
         {
             log.Last = new RunReport(
                 launcher?.CurrentChapter?.id ?? string.Empty,
-                launcher?.Hero?.Class?.id ?? string.Empty,
+                launcher?.Hero?.Class?.Id ?? string.Empty,
                 outcome,
                 clock?.Value ?? 0f,
                 Time.TimeSinceStart - _startTime,

@@ -16,7 +16,7 @@ using Tarnwick.Run.Drops;
 using Tarnwick.Run.Enemies;
 using Tarnwick.Run.Enemies.Drops;
 using Tarnwick.Skills;
-using Tarnwick.Skills.Weapons;
+using Tarnwick.Combat.Weapons;
 
 namespace Stalwen.Game.Tests.Bosses;
 

@@ -3,6 +3,7 @@ using Stalwen.Engine.Navigation;
 using Stalwen.Engine.Objects;
 using Tarnwick.Bosses;
 using Tarnwick.Combat.Damage;
+using Tarnwick.Run.Fences;
 using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.Bosses;

@@ -5,6 +5,7 @@ using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
 using Tarnwick.Bosses;
 using Tarnwick.Combat.Damage;
+using Tarnwick.Run.Fences;
 using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.Bosses;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tarnwick.Combat.Damage;
+using Tarnwick.Run.Players;
 using Tarnwick.Skills;
 
 namespace Stalwen.Game.Tests.ClassSkills;
@@ -14,6 +15,8 @@ internal sealed class ArenaCaster : Support.FakeCaster, ISkillHero, ISkillHeroVa
     public int DefaultSkillLevel { get; set; }
 
     public UltimateSkill? Ultimate { get; set; }
+
+    IHeroUltimate? ISkillHero.Ultimate => Ultimate;
 
     ISkillHero? ISkillHeroVariable.Value => this;
 

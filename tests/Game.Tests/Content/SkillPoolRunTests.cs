@@ -29,7 +29,7 @@ public sealed class SkillPoolRunTests : IDisposable
     public void Level_ups_offer_the_pool_and_its_stat_skills_change_this_heros_own_stats(string heroId, string signature)
     {
         var (world, hero) = StartRun(heroId);
-        var board = hero.skillManager!;
+        var board = (SkillManager)hero.skillManager!;
 
         var offered = new HashSet<string>();
         for (var i = 0; i < 40; i++)
@@ -75,7 +75,7 @@ public sealed class SkillPoolRunTests : IDisposable
     public void Each_active_skill_of_the_pool_once_taken_fires_and_hurts_the_enemies_of_the_run()
     {
         var (world, hero) = StartRun("knight");
-        var board = hero.skillManager!;
+        var board = (SkillManager)hero.skillManager!;
         var actives = board.AvailableGroups.Where(g => g.type != SkillType.Passive && !g.IsDefault).ToArray();
         Assert.Equal(9, actives.Length);
         foreach (var group in actives)
@@ -102,7 +102,7 @@ public sealed class SkillPoolRunTests : IDisposable
     public void Thirty_level_ups_in_a_row_each_find_a_card_within_the_slot_limits_and_reach_evolutions()
     {
         var (world, hero) = StartRun("ninja");
-        var board = hero.skillManager!;
+        var board = (SkillManager)hero.skillManager!;
         for (var i = 0; i < 30; i++)
         {
             Assert.True(board.CanGetNewSkill(), $"level-up {i + 1} can still offer a skill");

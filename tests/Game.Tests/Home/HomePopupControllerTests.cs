@@ -3,6 +3,7 @@ using Stalwen.Engine.UI;
 using Tarnwick.Home.Fight;
 using Tarnwick.Home.Popups;
 using Tarnwick.Home.Tabs;
+using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Launcher;
 using Tarnwick.Utils;
 using Tarnwick.Variables;

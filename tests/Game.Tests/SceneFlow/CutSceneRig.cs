@@ -4,7 +4,7 @@ using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
 using Tarnwick.Core;
 using Tarnwick.Events;
-using Tarnwick.Run.CutScene;
+using Tarnwick.CutScene;
 using Tarnwick.SceneFlow;
 
 namespace Stalwen.Game.Tests.SceneFlow;

@@ -137,7 +137,7 @@ public sealed class CutSceneTests
         player.Clip = playable
             ? new Stalwen.Engine.Video.VideoClip("opening", 4f, new Stalwen.Engine.Video.VideoFrame(0f, null, Stalwen.Engine.Rendering.Color.White))
             : new Stalwen.Engine.Video.VideoClip("broken", 0f);
-        var video = host.AddComponent<Tarnwick.Run.CutScene.EngineVideo>();
+        var video = host.AddComponent<Tarnwick.CutScene.EngineVideo>();
         video.player = player;
         rig.Popup.videoPlayer1 = video;
         rig.Start();

@@ -58,7 +58,7 @@ public sealed class StartUpFlowTests : IDisposable
         var game = new Game();
         GameData.Set(Launcher.IsUserAgreePrivacyKey, true);
         Assert.True(game.Host.RunUntil(() => game.Active == SceneNames.CutScene, 60 * 3));
-        var popup = game.Find<Tarnwick.Run.CutScene.CutSceneProgressPopup>();
+        var popup = game.Find<Tarnwick.CutScene.CutSceneProgressPopup>();
         Assert.True(game.Host.RunUntil(() => popup.skipBtn!.ActiveInHierarchy, 60 * 10));
 
         game.Tap(popup.skipBtn!.GetComponent<RectTransform>()!);

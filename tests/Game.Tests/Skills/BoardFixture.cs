@@ -1,3 +1,4 @@
+using Tarnwick.Run.Chapters;
 using Tarnwick.Skills;
 using Tarnwick.Variables;
 

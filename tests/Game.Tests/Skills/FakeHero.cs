@@ -1,3 +1,4 @@
+using Tarnwick.Run.Players;
 using Tarnwick.Skills;
 
 namespace Stalwen.Game.Tests.Skills;
@@ -9,6 +10,8 @@ public sealed class FakeHero : FakeCaster, ISkillHero, ISkillHeroVariable, IHero
     public int DefaultSkillLevel { get; set; }
 
     public UltimateSkill? Ultimate { get; set; }
+
+    IHeroUltimate? ISkillHero.Ultimate => Ultimate;
 
     public List<SkillGroup> ClassSkills { get; } = [];
 

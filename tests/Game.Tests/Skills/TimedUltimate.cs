@@ -1,5 +1,6 @@
 using Stalwen.Engine.Assets;
 using Tarnwick.Events;
+using Tarnwick.Run.Chapters;
 using Tarnwick.Skills;
 
 namespace Stalwen.Game.Tests.Skills;

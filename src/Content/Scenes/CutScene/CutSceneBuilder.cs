@@ -3,7 +3,7 @@ using Stalwen.Content.Scenes.Art;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
-using Tarnwick.Run.CutScene;
+using Tarnwick.CutScene;
 using Stalwen.Content.Scenes.GameScene;
 using Stalwen.Content.Wiring;
 using Tarnwick.Events;

@@ -11,9 +11,9 @@ using Stalwen.Engine.Rendering;
 using Tarnwick.Events;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Run.Chapters;
-using Tarnwick.Run.CutScene;
+using Tarnwick.CutScene;
 using Tarnwick.Skills;
-using Tarnwick.Skills.Weapons;
+using Tarnwick.Combat.Weapons;
 using Tarnwick.Variables;
 
 namespace Stalwen.Content.Scenes.CutScene;

@@ -4,7 +4,7 @@ using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
 using Tarnwick.Core;
-using Tarnwick.Run.CutScene;
+using Tarnwick.CutScene;
 
 namespace Stalwen.Content.Scenes.CutScene;
 

@@ -1,6 +1,6 @@
 using Stalwen.Content.Scenes.GameScene;
 using Tarnwick.Run.Chapters;
-using Tarnwick.Run.CutScene;
+using Tarnwick.CutScene;
 using Tarnwick.Run.Enemies;
 using Tarnwick.Run.Enemies.Drops;
 

@@ -5,6 +5,7 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Navigation;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
+using Tarnwick.Heroes.LineUp;
 using Tarnwick.Inputs;
 using Tarnwick.Run.Cameras;
 using Tarnwick.Run.Drops;
@@ -65,7 +66,6 @@ public static class GameSceneBuilder
         var launcher = Inactive("GameLauncher").AddComponent<GameLauncher>();
         launcher.pools = flow.Pools;
         launcher.chapters = content.Chapters;
-        launcher.selectedClass = run.SelectedClass;
         launcher.gameMode = run.Mode;
         launcher.isLoadProcess = run.IsLoadProcess;
         launcher.expConfig = run.ExpConfig;
@@ -78,8 +78,13 @@ public static class GameSceneBuilder
         launcher.quitGameEvent = flow.QuitGameEvent;
         launcher.userQuit = flow.UserQuit;
         launcher.logedLevelEnd = flow.LogedLevelEnd;
-        launcher.heroStats = content.HeroStats;
-        launcher.equipment = content.Equipment.Inventory;
+        launcher.lineUp = new HeroLineUp
+        {
+            id = "hero_line_up",
+            selectedClass = run.SelectedClass,
+            heroStats = content.HeroStats,
+            equipment = content.Equipment.Inventory,
+        };
         RunResumeWiring.Apply(world, flow, run, content, launcher);
 
         var director = Inactive("RunDirector").AddComponent<RunDirector>();

@@ -9,7 +9,7 @@ using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Rendering;
 using Tarnwick.Bosses;
 using Tarnwick.Run.Enemies;
-using Tarnwick.Skills.Weapons;
+using Tarnwick.Combat.Weapons;
 
 namespace Stalwen.Content.Scenes.GameScene;
 

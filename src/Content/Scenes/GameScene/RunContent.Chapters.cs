@@ -27,10 +27,11 @@ public sealed partial class RunContent
         // The gold of a chapter's rewards scales with how far the player has come in this list.
         foreach (var chapter in chapters)
         {
-            chapter.winReward!.chapters = Chapters;
-            chapter.playAgainReward!.chapters = Chapters;
-            chapter.defeatReward!.chapters = Chapters;
-            foreach (var chest in chapter.rewardConfigs)
+            var rewards = ChapterRewards.Of(chapter)!;
+            rewards.winReward!.chapters = Chapters;
+            rewards.playAgainReward!.chapters = Chapters;
+            rewards.defeatReward!.chapters = Chapters;
+            foreach (var chest in rewards.rewardConfigs)
             {
                 chest.chapters = Chapters;
             }
@@ -68,12 +69,16 @@ public sealed partial class RunContent
         baseExp = definition.BaseExp,
         expIncs = [.. definition.ExpIncs.Select(e => new ExpInc { level = e.Level, inc = e.Inc })],
         difficultyConfig = new DifficultyConfig { mulHP = definition.MulHp, mulATK = definition.MulAtk },
-        winReward = Currency(definition.Id + "_win", definition.WinGems, definition.WinGold),
-        playAgainReward = Currency(definition.Id + "_again", 0, definition.AgainGold),
+        rewards = new ChapterRewards
+        {
+            winReward = Currency(definition.Id + "_win", definition.WinGems, definition.WinGold),
+            playAgainReward = Currency(definition.Id + "_again", 0, definition.AgainGold),
 
-        // A defeat's gold comes from its own formula by how far the run got; the entry says it pays gold.
-        defeatReward = Currency(definition.Id + "_defeat", 0, 1),
-        rewardConfigs = [.. definition.Milestones.Select(m => Chest(definition.Id, m))],
+            // A defeat's gold comes from its own formula by how far the run got; the entry says it pays gold.
+            defeatReward = Currency(definition.Id + "_defeat", 0, 1),
+            rewardConfigs = [.. definition.Milestones.Select(m => Chest(definition.Id, m))],
+            shown = Run.Rewards,
+        },
         spawnConfigs = [.. definition.Steps.Select(Step)],
     };
 
@@ -121,7 +126,6 @@ public sealed partial class RunContent
         s.skillManager = Skills;
         s.collection = Run.Enemies;
         s.bossCollection = Run.Bosses;
-        s.rewardCollection = Run.Rewards;
         s.player = Run.Hero;
         s.gameTime = Run.Clock;
         s.screenRadius = Run.ScreenRadius;

@@ -35,9 +35,9 @@ public sealed partial class RunContent
         foreach (var definition in ChapterTable.Main)
         {
             var chapter = Array.Find(Chapters.chapters, c => c.id == definition.Id);
-            if (chapter?.winReward != null)
+            if (ChapterRewards.Of(chapter)?.winReward is { } winReward)
             {
-                AddItemReward(chapter.winReward, definition.WinItemTier);
+                AddItemReward(winReward, definition.WinItemTier);
             }
         }
     }

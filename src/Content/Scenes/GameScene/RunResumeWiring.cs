@@ -136,7 +136,11 @@ public static class RunResumeWiring
                 mulSpeed = main.difficultyConfig.mulSpeed,
                 nerfFlockWave = main.difficultyConfig.nerfFlockWave,
             },
-            winReward = new RewardConfig { id = entry.Id + "_win", diamond = run.Gem, gold = run.Gold, chapters = mainList, rewards = [.. rewards] },
+            rewards = new ChapterRewards
+            {
+                winReward = new RewardConfig { id = entry.Id + "_win", diamond = run.Gem, gold = run.Gold, chapters = mainList, rewards = [.. rewards] },
+                shown = run.Rewards,
+            },
         };
     }
 }

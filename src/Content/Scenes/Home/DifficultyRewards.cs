@@ -1,5 +1,6 @@
 using Stalwen.Content.Chapters;
 using Tarnwick.Home.Chapters;
+using Tarnwick.Run.Chapters;
 
 namespace Stalwen.Content.Scenes.Home;
 

@@ -4,6 +4,7 @@ using Tarnwick.Core;
 using Tarnwick.Home.Chapters;
 using Tarnwick.Home.Fight;
 using Tarnwick.Home.HeroChoice;
+using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Launcher;
 using Tarnwick.UI;
 

@@ -1,5 +1,6 @@
 using Tarnwick.DebugUtils;
 using Tarnwick.Run.Enemies;
+using Tarnwick.Run.Spawner;
 
 namespace Tarnwick.Bosses;
 
@@ -26,6 +27,9 @@ public partial class Boss
             Hp = levelTournament.CurrentBossHp;
         }
     }
+
+    /// <summary>A chapter's boss step has no gauntlet level.</summary>
+    void IChapterBoss.SetStat(EnemyStat stat, float mulHp, float mulAtk, float mulSpeed) => SetStat(stat, null, mulHp, mulAtk, mulSpeed);
 
     private void LoadStats(float mulHp, float mulAtk)
     {

@@ -10,7 +10,9 @@ using Tarnwick.Run.Characters;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Run.Enemies;
 using Tarnwick.Run.Enemies.Drops;
-using Tarnwick.Skills.Weapons;
+using Tarnwick.Combat.Weapons;
+using Tarnwick.Run.Fences;
+using Tarnwick.Run.Spawner;
 using Tarnwick.Variables;
 
 namespace Tarnwick.Bosses;
@@ -21,7 +23,7 @@ namespace Tarnwick.Bosses;
 /// six-state machine. Every optional part (agent, hurt box, weapon, hit box, anchors, trail, counters,
 /// events, drop) is tested for presence before use.
 /// </summary>
-public partial class Boss : Character, ISkillCaster, ICasterIdentity
+public partial class Boss : Character, ISkillCaster, ICasterIdentity, IChapterBoss
 {
     public EnemyStat? stat;
     public string title = string.Empty;

@@ -3,8 +3,8 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Tarnwick.Core;
 using Tarnwick.Combat.Damage;
+using Tarnwick.Combat.Weapons;
 using Tarnwick.ObjectPooling;
-using Tarnwick.Skills.Weapons;
 
 namespace Tarnwick.Bosses;
 

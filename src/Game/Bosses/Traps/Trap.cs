@@ -4,6 +4,7 @@ using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Tweening;
 using Tarnwick.Combat.Damage;
 using Tarnwick.ObjectPooling;
+using Tarnwick.Run.Fences;
 
 namespace Tarnwick.Bosses;
 

@@ -3,6 +3,7 @@ using Stalwen.Engine.Assets;
 using Stalwen.Engine.Loop;
 using Tarnwick.Events;
 using Tarnwick.Combat.Damage;
+using Tarnwick.Run.Players;
 using Tarnwick.Skills;
 
 namespace Tarnwick.ClassSkills;

@@ -3,6 +3,7 @@ using Tarnwick.Core;
 using Tarnwick.DataStorage;
 using Tarnwick.DataType;
 using Tarnwick.Run.Launcher;
+using Tarnwick.Run.Players;
 using Tarnwick.Variables;
 
 namespace Tarnwick.Heroes;
@@ -10,7 +11,7 @@ namespace Tarnwick.Heroes;
 /// <summary>
 /// The one artifact registry: the catalogue, the equipped slots in order and the bought slot count.
 /// </summary>
-public partial class Artifacts : BaseSO
+public partial class Artifacts : BaseSO, IHeroArtifacts
 {
     public const string GiveFirstTimeIndexSuffix = "_give_first_time_index";
 

@@ -4,6 +4,8 @@ using Tarnwick.Core;
 using Tarnwick.DataType;
 using Tarnwick.Events;
 using Tarnwick.Combat.Stats;
+using Tarnwick.Run.Chapters;
+using Tarnwick.Run.Players;
 using Tarnwick.Skills;
 using Tarnwick.Variables;
 
@@ -14,7 +16,7 @@ namespace Tarnwick.Heroes;
 /// level, jigsaw, stage pieces, trials), which lives in the save store under keys made from
 /// <see cref="BaseSO.id"/> and is read on every access.
 /// </summary>
-public partial class Class : BaseSO, IHeroClass
+public partial class Class : BaseSO, IHeroClass, IRunClass
 {
     public string title = string.Empty;
     public string hint = string.Empty;
@@ -98,6 +100,8 @@ public partial class Class : BaseSO, IHeroClass
     public event Action? OnMasterUpEvent;
 
     IReadOnlyList<SkillGroup> IHeroClass.DefaultSkills => defaultSkills;
+
+    string IRunClass.Id => id;
 
     public IReadOnlyList<SkillGroup> DefaultSkills => defaultSkills;
 

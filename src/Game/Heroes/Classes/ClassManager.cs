@@ -1,5 +1,6 @@
 using Tarnwick.Core;
 using Tarnwick.Combat.Stats;
+using Tarnwick.Run.Players;
 using Tarnwick.Variables;
 
 namespace Tarnwick.Heroes;

@@ -1,8 +1,6 @@
-using Tarnwick.Run.Launcher;
-
 namespace Tarnwick.Heroes.Equipments;
 
-public partial class InventoryManager : IEquipmentLineUp
+public partial class InventoryManager
 {
     /// <summary>The battle line-up keys of the slots, by slot position.</summary>
     public static readonly string[] LineUpKeys = ["glove_id", "helmet_id", "ring_id", "suit_id", "charm_id", "boost_id"];

@@ -3,6 +3,7 @@ using Tarnwick.DataType;
 using Tarnwick.DebugUtils;
 using Tarnwick.Combat.Stats;
 using Tarnwick.Run.Launcher;
+using Tarnwick.Run.Players;
 using Tarnwick.Utils;
 using Tarnwick.Variables;
 
@@ -12,7 +13,7 @@ namespace Tarnwick.Heroes;
 /// The evolve chain, built at start from a short list of base runes repeated cycle after cycle:
 /// cycle c gives the same stats with c times the bonus, three runes per account level.
 /// </summary>
-public class EvolveManager : BaseSO, IAssetDataCallbacks
+public class EvolveManager : BaseSO, IAssetDataCallbacks, IHeroRunes
 {
     public const int RunesPerAccountLevel = 3;
 

@@ -3,6 +3,7 @@ using Tarnwick.DataType;
 using Tarnwick.Events;
 using Tarnwick.Heroes.Chests;
 using Tarnwick.Heroes.Equipments;
+using Tarnwick.Run.Chapters;
 using Tarnwick.Skills;
 using Tarnwick.Variables;
 

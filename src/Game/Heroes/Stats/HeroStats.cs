@@ -1,5 +1,6 @@
 using Tarnwick.Core;
 using Tarnwick.Run.Launcher;
+using Tarnwick.Run.Players;
 using Tarnwick.Variables;
 
 namespace Tarnwick.Heroes;

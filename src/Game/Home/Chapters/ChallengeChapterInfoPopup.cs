@@ -1,3 +1,5 @@
+using Tarnwick.Home.HeroChoice;
+using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Launcher;
 
 namespace Tarnwick.Home.Chapters;

@@ -3,6 +3,7 @@ using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
 using Tarnwick.Home.Tabs;
+using Tarnwick.Run.Chapters;
 
 namespace Tarnwick.Home.Chapters;
 

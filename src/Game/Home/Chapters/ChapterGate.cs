@@ -1,3 +1,5 @@
+using Tarnwick.Run.Chapters;
+
 namespace Tarnwick.Home.Chapters;
 
 /// <summary>The test that reveals home features after the first tutorial.</summary>

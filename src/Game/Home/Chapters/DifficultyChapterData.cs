@@ -1,4 +1,5 @@
 using Stalwen.Engine.Rendering;
+using Tarnwick.Run.Chapters;
 
 namespace Tarnwick.Home.Chapters;
 

@@ -4,6 +4,7 @@ using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
 using Tarnwick.Home.HeroChoice;
 using Tarnwick.Home.Tabs;
+using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Launcher;
 using Tarnwick.UI;
 using static Tarnwick.UI.BasePopupController;

@@ -5,6 +5,7 @@ using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
 using Tarnwick.Home.Tabs;
+using Tarnwick.Run.Chapters;
 using Tarnwick.UI;
 using static Tarnwick.UI.BasePopupController;
 

@@ -1,3 +1,5 @@
+using Tarnwick.Run.Chapters;
+
 namespace Tarnwick.Home.Chapters;
 
 /// <summary>The screen above a chapter carousel: tells its cells which chapter an item index shows.</summary>

@@ -1,3 +1,5 @@
+using Tarnwick.Run.Chapters;
+
 namespace Tarnwick.Home.Chapters;
 
 /// <summary>What winning a challenge or spin entry pays, as the info popups show it.</summary>

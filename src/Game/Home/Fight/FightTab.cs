@@ -8,6 +8,7 @@ using Tarnwick.Events;
 using Tarnwick.Home.Chapters;
 using Tarnwick.Home.HeroChoice;
 using Tarnwick.Home.Tabs;
+using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Launcher;
 using Tarnwick.Variables;
 using static Tarnwick.UI.BasePopupController;

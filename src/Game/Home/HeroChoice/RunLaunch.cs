@@ -1,6 +1,7 @@
 using Tarnwick.Events;
 using Tarnwick.Heroes;
 using Tarnwick.Home.Chapters;
+using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Launcher;
 using Tarnwick.SceneFlow;
 using Tarnwick.Variables;

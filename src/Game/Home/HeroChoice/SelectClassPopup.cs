@@ -7,6 +7,7 @@ using Tarnwick.Events;
 using Tarnwick.Heroes;
 using Tarnwick.Home.Chapters;
 using Tarnwick.Home.Tabs;
+using Tarnwick.Run.Chapters;
 using Tarnwick.UI;
 using Tarnwick.Variables;
 

@@ -1,20 +1,6 @@
+using Tarnwick.Run.Chapters;
+
 namespace Tarnwick.Home.Popups;
-
-/// <summary>The normal chapter list as the home gates read it: attempts and wins by position.</summary>
-public interface IChapterAttempts
-{
-    int Count { get; }
-
-    int AttemptsAt(int index);
-
-    bool WonAt(int index);
-}
-
-/// <summary>A chapter whose win unlocks a home feature.</summary>
-public interface IChapterWon
-{
-    bool Won { get; }
-}
 
 /// <summary>The world-boss state: a hero back from a world-boss run loses the run's stat modifiers.</summary>
 public interface IWorldBossReturn

@@ -2,6 +2,7 @@ using Stalwen.Engine.Objects;
 using Tarnwick.Events;
 using Tarnwick.Home.Tabs;
 using Tarnwick.Home.Widgets;
+using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Launcher;
 using Tarnwick.UI;
 using Tarnwick.Variables;

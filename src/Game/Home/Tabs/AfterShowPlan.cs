@@ -1,4 +1,4 @@
-using Tarnwick.Home.Chapters;
+using Tarnwick.Run.Chapters;
 using Tarnwick.SceneFlow;
 
 namespace Tarnwick.Home.Tabs;

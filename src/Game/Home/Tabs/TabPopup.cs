@@ -1,3 +1,4 @@
+using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Launcher;
 using Tarnwick.Run.Resume;
 using System.Collections;

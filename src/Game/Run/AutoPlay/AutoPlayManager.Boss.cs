@@ -1,7 +1,6 @@
 using System.Numerics;
 using Stalwen.Engine.Physics;
 using Stalwen.Engine.Physics.Colliders;
-using Tarnwick.Bosses;
 using Tarnwick.Run.Characters;
 using Tarnwick.Combat.Damage;
 

@@ -5,7 +5,7 @@ using Stalwen.Engine.Physics;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Run.Drops;
 using Tarnwick.Run.Enemies;
-using Tarnwick.Skills.Weapons;
+using Tarnwick.Combat.Weapons;
 
 namespace Tarnwick.Run.AutoPlay;
 

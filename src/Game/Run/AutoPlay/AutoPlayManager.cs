@@ -7,7 +7,7 @@ using Tarnwick.Core;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Run.Drops;
 using Tarnwick.Run.Players;
-using Tarnwick.Skills.Weapons;
+using Tarnwick.Combat.Weapons;
 using Tarnwick.Variables;
 
 namespace Tarnwick.Run.AutoPlay;

@@ -54,9 +54,6 @@ public partial class Chapter
         WonLastPlay = false;
         Attampts = 0;
         LoseReason = DefaultLoseReason;
-        foreach (var chest in rewardConfigs)
-        {
-            chest.Received = false;
-        }
+        rewards?.ResetMilestones();
     }
 }

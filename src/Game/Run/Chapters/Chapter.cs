@@ -2,16 +2,11 @@ using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Tarnwick.Core;
-using Tarnwick.Heroes;
-using Tarnwick.Heroes.Rewards;
-using Tarnwick.Home.Chapters;
-using Tarnwick.Home.Popups;
 using Tarnwick.Run.Cameras;
 using Tarnwick.Run.Experience;
 using Tarnwick.Run.Ground;
 using Tarnwick.Run.Spawner;
 using Tarnwick.Combat.Stats;
-using Tarnwick.Skills;
 
 namespace Tarnwick.Run.Chapters;
 
@@ -40,10 +35,7 @@ public partial class Chapter : BaseSO, IExpConfig, IChapterInfo, ITrialChapter, 
     public float baseExp;
     public ExpInc[] expIncs = [];
     public GameObject? beginBonus;
-    public RewardConfig? winReward;
-    public RewardConfig? defeatReward;
-    public RewardConfig? playAgainReward;
-    public ChapterRewardConfig[] rewardConfigs = [];
+    public IChapterRewards? rewards;
     public DifficultyConfig difficultyConfig = new();
     public bool visionLimited;
 
@@ -68,5 +60,5 @@ public partial class Chapter : BaseSO, IExpConfig, IChapterInfo, ITrialChapter, 
     public bool UseOldMaterial => useOldMaterial;
 
     /// <summary>The best survival time of the last milestone chest: a first win opens every chest.</summary>
-    public int LastMilestoneSecond => rewardConfigs.Length == 0 ? 0 : rewardConfigs[^1].second;
+    public int LastMilestoneSecond => rewards?.LastMilestoneSecond ?? 0;
 }

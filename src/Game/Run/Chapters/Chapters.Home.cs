@@ -1,6 +1,3 @@
-using Tarnwick.Home.Chapters;
-using Tarnwick.Home.Popups;
-
 namespace Tarnwick.Run.Chapters;
 
 /// <summary>The list as the home screens read and choose from it.</summary>

@@ -1,7 +1,5 @@
 using Tarnwick.Core;
 using Tarnwick.DataStorage;
-using Tarnwick.Heroes.Rewards;
-using Tarnwick.Skills;
 using Tarnwick.Utils;
 using Tarnwick.Variables;
 

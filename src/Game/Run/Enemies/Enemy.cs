@@ -10,7 +10,7 @@ using Tarnwick.Combat.Damage;
 using Tarnwick.Run.Enemies.Drops;
 using Tarnwick.Run.Launcher;
 using Tarnwick.Run.Players;
-using Tarnwick.Skills.Weapons;
+using Tarnwick.Combat.Weapons;
 using Tarnwick.Run.Enemies.States;
 using Tarnwick.Variables;
 

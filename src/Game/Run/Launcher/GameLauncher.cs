@@ -3,14 +3,12 @@ using Stalwen.Engine.Objects;
 using Stalwen.Services.Connectivity;
 using Tarnwick.Core;
 using Tarnwick.Events;
-using Tarnwick.Heroes;
 using Tarnwick.Run.Cameras;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Ground;
 using Tarnwick.Run.Characters;
 using Tarnwick.Run.Players;
 using Tarnwick.Run.Spawner;
-using Tarnwick.Combat.Stats;
 using Tarnwick.Utils;
 using Tarnwick.Variables;
 
@@ -28,7 +26,7 @@ public partial class GameLauncher : BaseLauncher
     public Chapters.Chapters? challengeChapters;
     public Chapters.Chapters? chapters;
     public Chapter? trialHeroChapter;
-    public ClassVariable? selectedClass;
+    public IHeroLineUp? lineUp;
     public Event? loadingEventDoneEvent;
     public Event? chapterStartEvent;
     public DoubleVariable? lastTimeActive;
@@ -43,18 +41,11 @@ public partial class GameLauncher : BaseLauncher
     public FloatVariable? timeScale;
     public IntegerVariable? gameMode;
     public BooleanVariable? isLoadProcess;
-    public HeroStats? heroStats;
-    public IEquipmentLineUp? equipment;
     public BooleanVariable? isFirstTouch;
     public ExpConfigVariable? expConfig;
     public CameraConfigVariable? currentCameraConfig;
     public DamageTakerCollection? alleyCollection;
-    public Stat? currentPhyAtk;
-    public Stat? currentMagicAtk;
-    public Stat? currentDef;
-    public Stat? currentMaxHp;
     public Event? quitGameEvent;
-    public DictionaryEvent? analyticsBattleInfoEvent;
     public StringVariable? battleId;
     public DictionaryEvent? analyticsUserProperty;
     public BooleanVariable? userQuit;
@@ -99,19 +90,15 @@ public partial class GameLauncher : BaseLauncher
             return;
         }
 
-        var heroClass = selectedClass?.Value;
-        if (heroClass == null || !SpawnHero(heroClass))
+        if (!SpawnHero())
         {
             ReturnHome("the selected class has no hero template with a hero on it");
             return;
         }
 
-        heroStats?.Recompute(heroClass);
-        ReportLineUp(heroClass);
-        _hero!.SetupSkills(heroClass.defaultSkills, heroClass.removeSkills, heroClass.passiveSkill);
         if (isLoadProcess?.Value ?? false)
         {
-            _hero.LoadPreviousSession();
+            _hero!.LoadPreviousSession();
         }
 
         base.Initialize();
@@ -143,9 +130,10 @@ public partial class GameLauncher : BaseLauncher
         Set(reviveCount, 1);
     }
 
-    private bool SpawnHero(Class heroClass)
+    /// <summary>Spawns the chosen hero, which the line-up then readies for the run.</summary>
+    private bool SpawnHero()
     {
-        var template = heroClass.Template;
+        var template = lineUp?.HeroTemplate;
         if (template == null || pools == null)
         {
             return false;
@@ -160,8 +148,7 @@ public partial class GameLauncher : BaseLauncher
         }
 
         _hero.ExpConfig = expConfig?.Value;
-        _hero.Class = heroClass;
-        _hero.ResetStats();
+        lineUp!.BringIn(_hero, battleId?.Value ?? string.Empty);
         return true;
     }
 

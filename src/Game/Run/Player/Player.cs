@@ -5,14 +5,12 @@ using Stalwen.Engine.Navigation;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Tarnwick.Events;
-using Tarnwick.Heroes;
 using Tarnwick.Inputs;
 using Tarnwick.Run.Characters;
 using Tarnwick.Run.Drops;
 using Tarnwick.Run.Experience;
 using Tarnwick.Run.Players.States;
 using Tarnwick.Combat.Stats;
-using Tarnwick.Skills;
 using Tarnwick.Variables;
 
 namespace Tarnwick.Run.Players;
@@ -49,12 +47,12 @@ public partial class Player : Character, ISkillHero
     public FlyCoinEvent? flyGemEvent;
     public FlyCoinEvent? flyCoinEvent;
     public NavAgent? agent;
-    public EvolveManager? evolve;
-    public Artifacts? artifacts;
+    public IHeroRunes? evolve;
+    public IHeroArtifacts? artifacts;
     public PlayerStat stat = new();
     public StatModifier? reviveMinusOne;
-    public SkillManager? skillManager;
-    public UltimateSkill? ultimate;
+    public IHeroSkillBoard? skillManager;
+    public IHeroUltimate? ultimate;
     public SkeletonAnimation? animator;
     public SkeletonAnimation? ultimateAnimator;
     public string ultimateTransformAnim = string.Empty;
@@ -77,8 +75,8 @@ public partial class Player : Character, ISkillHero
     /// <summary>The ultimate form is shown.</summary>
     public bool Transformed { get; private set; }
 
-    /// <summary>The selected hero class, set by the run launcher.</summary>
-    public Class? Class { get; set; }
+    /// <summary>The selected hero class, set when the hero is brought into the run.</summary>
+    public IRunClass? Class { get; set; }
 
     public float LastTimeTakeDamage { get; private set; }
 
@@ -97,7 +95,7 @@ public partial class Player : Character, ISkillHero
 
     public DropItemCollection? DropItemCollection => dropItemCollection;
 
-    public UltimateSkill? Ultimate => ultimate;
+    public IHeroUltimate? Ultimate => ultimate;
 
     public SkeletonAnimation? Animator => Transformed ? ultimateAnimator : animator;
 
@@ -221,18 +219,9 @@ public partial class Player : Character, ISkillHero
         Class?.DeactivePassive();
     }
 
-    /// <summary>Gives the board its class skills and starts the ultimate on this hero.</summary>
-    public void SetupSkills(SkillGroup[] defaultSkills, SkillGroup[] removeSkills, Skill? passiveSkill)
+    /// <summary>Starts the ultimate on this hero, once its class has given the board its skills.</summary>
+    public void StartUltimate()
     {
-        if (skillManager != null)
-        {
-            skillManager.DefaultGroups = defaultSkills;
-            skillManager.RemoveGroups = removeSkills;
-            skillManager.PassiveSkill = passiveSkill;
-            skillManager.Initialize();
-            skillManager.InitActiveAndPassiveSkills();
-        }
-
         if (ultimate != null)
         {
             ultimate.Initialize();

@@ -1,5 +1,4 @@
 using Tarnwick.Core;
-using Tarnwick.Heroes;
 using Tarnwick.Combat.Stats;
 using Tarnwick.Variables;
 

@@ -1,4 +1,3 @@
-using Tarnwick.Skills;
 using Tarnwick.Variables;
 
 namespace Tarnwick.Run.Players;

@@ -3,9 +3,9 @@ using System.Numerics;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Tweening;
-using Tarnwick.Bosses;
 using Tarnwick.DebugUtils;
 using Tarnwick.Run.Chapters;
+using Tarnwick.Run.Fences;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Utils;
 
@@ -27,7 +27,7 @@ public partial class ChapterSpawner
     /// Takes a boss from the pool in front of <paramref name="arena"/>, arms it, and slides it in;
     /// on arrival the landing burst plays, <paramref name="landed"/> runs and the boss starts moving.
     /// </summary>
-    public Boss? SpawnBos(EnemySpawnProbability? entry, Vector3 arena, Action? landed)
+    public IChapterBoss? SpawnBos(EnemySpawnProbability? entry, Vector3 arena, Action? landed)
     {
         if (entry?.template == null || pools == null)
         {
@@ -35,7 +35,7 @@ public partial class ChapterSpawner
         }
 
         var spawned = pools.Spawn(entry.template, null, true);
-        var boss = spawned.GetComponent<Boss>();
+        var boss = spawned.GetComponent<IChapterBoss>();
         if (boss == null || entry.stat == null)
         {
             Tarnlog.LogError(this, $"Boss entry {entry.template.Name} needs a boss component and a stat.");
@@ -55,7 +55,7 @@ public partial class ChapterSpawner
             this.Delay(0.1f, false, () => boss.SetAgentEnable(true));
         });
         var difficulty = _chapter?.difficultyConfig ?? DefaultDifficulty;
-        boss.SetStat(entry.stat, null, difficulty.mulHP, difficulty.mulATK, 1f);
+        boss.SetStat(entry.stat, difficulty.mulHP, difficulty.mulATK, 1f);
         boss.SetDrop(entry.drop);
         return boss;
     }
@@ -138,7 +138,7 @@ public partial class ChapterSpawner
         }
     }
 
-    private void EndBossFight(Boss? boss, Fence? fence, FenceDropper? dropper, bool killed)
+    private void EndBossFight(IChapterBoss? boss, Fence? fence, FenceDropper? dropper, bool killed)
     {
         if (boss != null)
         {

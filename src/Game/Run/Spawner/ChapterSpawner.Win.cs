@@ -1,5 +1,3 @@
-using Tarnwick.DataType;
-using Tarnwick.Heroes.Rewards;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Launcher;
 
@@ -48,13 +46,13 @@ public partial class ChapterSpawner
 
         if (_chapter.Won)
         {
-            ShowRewards(_chapter.TakeRewardAgain());
+            _chapter.rewards?.ShowWinAgain();
         }
         else
         {
             _chapter.Won = true;
             _chapter.PlayTime = MathF.Max(_chapter.PlayTime, _chapter.LastMilestoneSecond);
-            ShowRewards(_chapter.TakeRewards());
+            _chapter.rewards?.ShowFirstWin();
             clearChapterEvent?.Raise(1);
             clearChapterXEvent?.Raise(_chapter.Index + 1);
             if (stageCurrent != null)
@@ -73,20 +71,19 @@ public partial class ChapterSpawner
     /// <summary>A trial or challenge chapter pays out on its first win only.</summary>
     private void WinOnce(Tarnwick.Events.ShortDoubleEvent? clearEvent)
     {
-        rewardCollection?.Clear();
-        if (_chapter == null || _chapter.Won)
+        if (_chapter == null)
         {
             return;
         }
 
-        _chapter.Won = true;
-        rewardCollection?.AddRange(_chapter.TakeRewards());
-        clearEvent?.Raise(1);
-    }
+        if (_chapter.Won)
+        {
+            _chapter.rewards?.ClearShown();
+            return;
+        }
 
-    private void ShowRewards(RewardData[] rewards)
-    {
-        rewardCollection?.Clear();
-        rewardCollection?.AddRange(rewards);
+        _chapter.Won = true;
+        _chapter.rewards?.ShowFirstWin();
+        clearEvent?.Raise(1);
     }
 }

@@ -3,7 +3,6 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Tarnwick.Core;
 using Tarnwick.Events;
-using Tarnwick.Heroes.Rewards;
 using Tarnwick.Run.Barrels;
 using Tarnwick.Run.Cameras;
 using Tarnwick.Run.Chapters;
@@ -11,7 +10,6 @@ using Tarnwick.Run.Characters;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Run.Players;
 using Tarnwick.Run.Resume;
-using Tarnwick.Skills;
 using Tarnwick.Variables;
 
 namespace Tarnwick.Run.Spawner;
@@ -28,9 +26,8 @@ public partial class ChapterSpawner : BaseMono
     public const float WarningLead = 5f;
 
     public PlayedSessionData? playedSessionData;
-    public SkillManager? skillManager;
+    public IHeroSkillBoard? skillManager;
     public DamageTakerCollection? collection;
-    public RewardDataCollection? rewardCollection;
     public CameraConfigVariable? currentCameraConfig;
     public PlayerVariable? player;
     public FloatVariable? gameTime;

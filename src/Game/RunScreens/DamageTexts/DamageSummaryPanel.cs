@@ -2,6 +2,7 @@ using Stalwen.Engine.Assets;
 using Stalwen.Engine.Objects;
 using Tarnwick.Core;
 using Tarnwick.Run.Launcher;
+using Tarnwick.Run.Players;
 using Tarnwick.Skills;
 using Tarnwick.Variables;
 
@@ -58,7 +59,7 @@ public class DamageSummaryPanel : BaseMono
 
     public void Setup()
     {
-        var ultimate = player?.Value?.Ultimate;
+        var ultimate = player?.Value?.Ultimate as UltimateSkill;
         var total = Sum(activeSkills) + Sum(combinedSkills) + (ultimate?.DamageSended ?? 0d);
         FillBoard(activeItems, activeSkills, total);
         FillBoard(duoItems, combinedSkills, total);

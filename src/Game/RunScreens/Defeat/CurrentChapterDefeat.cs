@@ -10,13 +10,15 @@ namespace Tarnwick.RunScreens.Defeat;
 /// </summary>
 public sealed class CurrentChapterDefeat(Chapters chapters) : IDefeatChapter
 {
-    public IReadOnlyList<RewardWeight> DefeatRewardEntries => Current?.defeatReward?.rewards ?? [];
+    public IReadOnlyList<RewardWeight> DefeatRewardEntries => Rewards?.defeatReward?.rewards ?? [];
 
-    public IReadOnlyList<RewardWeight> WinRewardEntries => Current?.winReward?.rewards ?? [];
+    public IReadOnlyList<RewardWeight> WinRewardEntries => Rewards?.winReward?.rewards ?? [];
 
     public float LastMilestoneSecond => Current?.LastMilestoneSecond ?? 0;
 
     private Chapter? Current => chapters.CurrentChapter;
+
+    private ChapterRewards? Rewards => ChapterRewards.Of(Current);
 
     /// <summary>
     /// Grants <paramref name="entries"/> as given (the caller has already scaled them) through the
@@ -24,7 +26,7 @@ public sealed class CurrentChapterDefeat(Chapters chapters) : IDefeatChapter
     /// </summary>
     public RewardData[] GrantDefeatReward(IReadOnlyList<RewardWeight> entries)
     {
-        var table = Current?.defeatReward;
+        var table = Rewards?.defeatReward;
         if (table == null)
         {
             return [];

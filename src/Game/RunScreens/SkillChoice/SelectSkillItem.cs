@@ -3,6 +3,7 @@ using Stalwen.Engine.Localization;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
 using Tarnwick.Core;
+using Tarnwick.Run.Players;
 using Tarnwick.RunScreens.Art;
 using Tarnwick.RunScreens.Slots;
 using Tarnwick.Skills;

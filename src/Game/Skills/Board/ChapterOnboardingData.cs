@@ -1,4 +1,5 @@
 using Tarnwick.DataStorage;
+using Tarnwick.Run.Chapters;
 
 namespace Tarnwick.Skills;
 

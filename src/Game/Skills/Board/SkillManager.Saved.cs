@@ -1,4 +1,5 @@
 using Tarnwick.DebugUtils;
+using Tarnwick.Run.Players;
 
 namespace Tarnwick.Skills;
 

@@ -2,6 +2,7 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Mathematics;
 using Tarnwick.Core;
 using Tarnwick.DebugUtils;
+using Tarnwick.Run.Players;
 using Tarnwick.Utils;
 using Tarnwick.Variables;
 
@@ -13,7 +14,7 @@ namespace Tarnwick.Skills;
 /// The level-up offers are rolled by <see cref="Offers"/> over this board; the offer settings are
 /// configured here. One asset serves all runs; <see cref="Initialize"/> rebuilds the run state.
 /// </summary>
-public partial class SkillManager : BaseSO, IAssetDataCallbacks
+public partial class SkillManager : BaseSO, IAssetDataCallbacks, IHeroSkillBoard
 {
     /// <summary>At most six active and six passive groups are taken onto the board.</summary>
     public const int MAX_SKILL_SLOTS = 6;

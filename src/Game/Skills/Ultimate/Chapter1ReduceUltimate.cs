@@ -1,5 +1,6 @@
 using Tarnwick.Core;
 using Tarnwick.Events;
+using Tarnwick.Run.Players;
 using Tarnwick.Variables;
 
 namespace Tarnwick.Skills;
@@ -27,8 +28,7 @@ public class Chapter1ReduceUltimate : BaseMono, IEventListener
 
     public void OnEventRaised()
     {
-        var ultimate = player?.Value?.Ultimate;
-        if (ultimate != null && !ultimate.CanUse && currentChapter?.Value == FirstChapterId)
+        if (player?.Value?.Ultimate is UltimateSkill { CanUse: false } ultimate && currentChapter?.Value == FirstChapterId)
         {
             ultimate.UseImmediately();
         }

@@ -1,6 +1,8 @@
 using Stalwen.Engine.Assets;
 using Tarnwick.Events;
 using Tarnwick.Combat.Damage;
+using Tarnwick.Run.Chapters;
+using Tarnwick.Run.Players;
 
 namespace Tarnwick.Skills;
 
@@ -9,7 +11,7 @@ namespace Tarnwick.Skills;
 /// own tick. A use lasts <see cref="Duration"/>; the cooldown progress survives a death, and the first
 /// chapter starts the cooldown 70 s ahead. It counts the damage of its uses for a per-second readout.
 /// </summary>
-public abstract class UltimateSkill : CooldownSkill, IDamageSender
+public abstract class UltimateSkill : CooldownSkill, IDamageSender, IHeroUltimate
 {
     /// <summary>Seconds of cooldown progress a run of the first chapter starts with.</summary>
     public const float FirstChapterHeadStart = 70f;

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
-using Stalwen.Game.Tests.Skills.Weapons;
+using Stalwen.Game.Tests.Combat.Weapons;
 using Tarnwick.Combat.Damage;
 
 namespace Stalwen.Game.Tests.Combat.Damage;

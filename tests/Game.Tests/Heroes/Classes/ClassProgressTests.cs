@@ -1,5 +1,6 @@
 using Tarnwick.DataStorage;
 using Tarnwick.Heroes;
+using Tarnwick.Run.Chapters;
 using Tarnwick.Utils;
 
 namespace Stalwen.Game.Tests.Heroes.Classes;

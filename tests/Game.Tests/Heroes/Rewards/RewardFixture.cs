@@ -4,6 +4,7 @@ using Tarnwick.Events;
 using Tarnwick.Heroes;
 using Tarnwick.Heroes.Chests;
 using Tarnwick.Heroes.Rewards;
+using Tarnwick.Run.Chapters;
 using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.Heroes.Rewards;

@@ -1,5 +1,5 @@
-using Tarnwick.Heroes;
 using Tarnwick.Combat.Stats;
+using Tarnwick.Run.Players;
 
 namespace Stalwen.Game.Tests.Heroes.Stats;
 

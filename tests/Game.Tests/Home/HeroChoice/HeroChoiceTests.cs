@@ -1,6 +1,7 @@
 using Tarnwick.Events;
 using Tarnwick.Heroes;
 using Tarnwick.Home.HeroChoice;
+using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Launcher;
 using Tarnwick.SceneFlow;
 using Tarnwick.Variables;
@@ -240,7 +241,7 @@ public sealed class HeroChoiceTests
         RoadBed bed,
         Class[] heroes,
         AdsShowRewardedEvent? ads = null,
-        Tarnwick.Home.Chapters.IHomeChapter? chapterCondition = null,
+        IHomeChapter? chapterCondition = null,
         Class? classCondition = null)
     {
         var popup = bed.AddPopup<SelectClassPopup>("SelectClassPopup");

@@ -1,7 +1,7 @@
+using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Resume;
 using Stalwen.Engine.Rendering;
 using Tarnwick.DataType;
-using Tarnwick.Heroes;
 using Tarnwick.Home.Chapters;
 using Tarnwick.Home.Fight;
 using Tarnwick.Home.HeroChoice;

@@ -7,7 +7,7 @@ using Stalwen.Game.Tests.Run.Enemies;
 using Tarnwick.Bosses;
 using Tarnwick.Run.AutoPlay;
 using Tarnwick.Run.Enemies;
-using Tarnwick.Skills.Weapons;
+using Tarnwick.Combat.Weapons;
 using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.Run.AutoPlay;

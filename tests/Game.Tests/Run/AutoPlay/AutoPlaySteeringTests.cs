@@ -6,7 +6,7 @@ using Stalwen.Game.Tests.Run.Enemies;
 using Tarnwick.Run.AutoPlay;
 using Tarnwick.Run.Drops;
 using Tarnwick.Run.Enemies;
-using Tarnwick.Skills.Weapons;
+using Tarnwick.Combat.Weapons;
 
 namespace Stalwen.Game.Tests.Run.AutoPlay;
 

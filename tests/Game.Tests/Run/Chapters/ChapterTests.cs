@@ -1,5 +1,6 @@
 using Stalwen.Game.Tests.Skills;
 using Tarnwick.DataStorage;
+using Tarnwick.Heroes.Rewards;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Variables;
 
@@ -75,13 +76,13 @@ public sealed class ChapterTests : IDisposable
             list.chapters[i].Attampts = 3;
         }
 
-        list.chapters[65].rewardConfigs[0].Received = true;
+        ChapterRewards.Of(list.chapters[65])!.rewardConfigs[0].Received = true;
         list.Initialize();
 
         Assert.True(list.chapters[60].Won);
         Assert.False(list.chapters[61].Won);
         Assert.Equal(0, list.chapters[69].Attampts);
-        Assert.False(list.chapters[65].rewardConfigs[0].Received);
+        Assert.False(ChapterRewards.Of(list.chapters[65])!.rewardConfigs[0].Received);
         Assert.Contains(_rig.Log.Lines, l => l.Line.Contains("reset the progress of 2 renumbered chapter(s): c69, c61", StringComparison.Ordinal));
         Assert.Equal(Tarnwick.Run.Chapters.Chapters.ProgressFormatVersion, list.RecordedProgressFormat);
 
@@ -109,7 +110,7 @@ public sealed class ChapterTests : IDisposable
     public void The_home_screens_choose_through_the_list_by_chapter()
     {
         var list = List(3);
-        Tarnwick.Home.Chapters.IHomeChapterList home = list;
+        IHomeChapterList home = list;
         list.chapters[1].Attampts = 2;
         home.CurrentChapter = home.All[2];
         Assert.Equal("c2", list.currentChapterId!.Value);
@@ -122,6 +123,6 @@ public sealed class ChapterTests : IDisposable
         id = challenge ? "challenge_chapters" : "main_chapters",
         isChallengeMode = challenge,
         currentChapterId = new StringVariable { id = "current_chapter_id", isSavable = true, initializeValue = string.Empty },
-        chapters = [.. Enumerable.Range(0, count).Select(i => new Chapter { id = "c" + i, rewardConfigs = [new ChapterRewardConfig { id = $"c{i}_chest", second = 60 }] })],
+        chapters = [.. Enumerable.Range(0, count).Select(i => new Chapter { id = "c" + i, rewards = new ChapterRewards { rewardConfigs = [new ChapterRewardConfig { id = $"c{i}_chest", second = 60 }] } })],
     };
 }

@@ -11,7 +11,7 @@ using Tarnwick.Run.Enemies;
 using Tarnwick.Run.Drops;
 using Tarnwick.Run.Enemies.Drops;
 using Tarnwick.Run.Players;
-using Tarnwick.Skills.Weapons;
+using Tarnwick.Combat.Weapons;
 using Tarnwick.Variables;
 using Stalwen.Game.Tests.Run.Characters;
 

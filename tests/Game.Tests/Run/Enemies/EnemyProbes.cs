@@ -1,4 +1,4 @@
-using Tarnwick.Skills.Weapons;
+using Tarnwick.Combat.Weapons;
 
 namespace Stalwen.Game.Tests.Run.Enemies;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
-using Tarnwick.Skills.Weapons;
+using Tarnwick.Combat.Weapons;
 
 namespace Stalwen.Game.Tests.Run.Enemies;
 

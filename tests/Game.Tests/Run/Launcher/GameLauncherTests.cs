@@ -6,6 +6,7 @@ using Tarnwick.DataStorage;
 using Tarnwick.DataType;
 using Tarnwick.Events;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.LineUp;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Drops;
 using Tarnwick.Run.Launcher;
@@ -202,12 +203,16 @@ public sealed class GameLauncherTests : IDisposable
         launcher.pools = _run.Board.Rig.Pools;
         launcher.chapters = challenge ? null : _run.Chapters;
         launcher.challengeChapters = challenge ? _run.Chapters : null;
-        launcher.selectedClass = new ClassVariable { id = "selected_class", initializeValue = _knight, runtimeValue = _knight };
+        launcher.lineUp = new HeroLineUp
+        {
+            id = "hero_line_up",
+            selectedClass = new ClassVariable { id = "selected_class", initializeValue = _knight, runtimeValue = _knight },
+            analyticsBattleInfoEvent = battleInfo,
+        };
         launcher.gameMode = _run.Mode;
         launcher.isLoadProcess = new BooleanVariable { id = "is_load_process", runtimeValue = resume };
         launcher.expConfig = new ExpConfigVariable { id = "exp_config" };
         launcher.battleId = new StringVariable { id = "battle_id" };
-        launcher.analyticsBattleInfoEvent = battleInfo;
         launcher.analyticsUserProperty = property;
         launcher.loadingScreenEvent = loading;
         launcher.play1ChapterEvent = played;

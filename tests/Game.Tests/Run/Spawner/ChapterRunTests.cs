@@ -1,7 +1,7 @@
 using System.Numerics;
-using Tarnwick.Bosses;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Run.Enemies;
+using Tarnwick.Run.Fences;
 using Tarnwick.Run.Spawner;
 
 namespace Stalwen.Game.Tests.Run.Spawner;

@@ -4,12 +4,14 @@ using Stalwen.Game.Tests.Skills;
 using Tarnwick.Bosses;
 using Tarnwick.DataType;
 using Tarnwick.Events;
+using Tarnwick.Heroes;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Run.Barrels;
 using Tarnwick.Run.Cameras;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Enemies;
 using Tarnwick.Run.Characters;
+using Tarnwick.Run.Fences;
 using Tarnwick.Run.Launcher;
 using Tarnwick.Run.Players;
 using Tarnwick.Run.Resume;
@@ -97,9 +99,13 @@ public sealed class RunFixture : IDisposable
             cameraConfig = new CameraConfig { id = "open_map" },
             spawnInterval = 0.25f,
             baseExp = 10f,
-            winReward = WinReward,
-            playAgainReward = AgainReward,
-            rewardConfigs = [new ChapterRewardConfig { id = "chapter_1_chest_1", second = 60 }, new ChapterRewardConfig { id = "chapter_1_chest_2", second = 120 }],
+            rewards = new ChapterRewards
+            {
+                winReward = WinReward,
+                playAgainReward = AgainReward,
+                rewardConfigs = [new ChapterRewardConfig { id = "chapter_1_chest_1", second = 60 }, new ChapterRewardConfig { id = "chapter_1_chest_2", second = 120 }],
+                shown = Rewards,
+            },
             difficultyConfig = new DifficultyConfig { mulHP = 2f, mulATK = 3f },
             spawnConfigs =
             [
@@ -216,7 +222,7 @@ public sealed class RunFixture : IDisposable
         spawner.Setup(Chapter, resume);
         var hero = pools.Spawn(HeroTemplate, null, true);
         hero.ResetStats();
-        hero.SetupSkills([Board.Sword], [], null);
+        new Class { defaultSkills = [Board.Sword] }.SetUpSkills(hero);
         if (resume)
         {
             hero.LoadPreviousSession();
@@ -272,7 +278,6 @@ public sealed class RunFixture : IDisposable
         s.skillManager = Board.Manager;
         s.collection = Enemies;
         s.bossCollection = Bosses;
-        s.rewardCollection = Rewards;
         s.player = HeroVar;
         s.gameTime = Clock;
         s.screenRadius = ScreenRadius;

@@ -53,9 +53,12 @@ public sealed class CurrentChapterDefeatTests : IDisposable
             new Chapter
             {
                 id = "c1",
-                defeatReward = new RewardConfig { id = "c1_defeat", gold = _gold, rewards = [new RewardWeight { type = RewardType.Gold, count = (ShortDouble)100 }] },
-                winReward = new RewardConfig { id = "c1_win", rewards = [new RewardWeight { type = RewardType.Diamond, count = (ShortDouble)30 }] },
-                rewardConfigs = [new ChapterRewardConfig { id = "c1_chest_1", second = 60 }, new ChapterRewardConfig { id = "c1_chest_2", second = 180 }],
+                rewards = new ChapterRewards
+                {
+                    defeatReward = new RewardConfig { id = "c1_defeat", gold = _gold, rewards = [new RewardWeight { type = RewardType.Gold, count = (ShortDouble)100 }] },
+                    winReward = new RewardConfig { id = "c1_win", rewards = [new RewardWeight { type = RewardType.Diamond, count = (ShortDouble)30 }] },
+                    rewardConfigs = [new ChapterRewardConfig { id = "c1_chest_1", second = 60 }, new ChapterRewardConfig { id = "c1_chest_2", second = 180 }],
+                },
             },
         ],
     };

@@ -3,7 +3,7 @@ using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Game.Tests.ClassSkills;
 using Tarnwick.Skills.HeroSkills;
-using Tarnwick.Skills.Weapons;
+using Tarnwick.Combat.Weapons;
 
 namespace Stalwen.Game.Tests.Skills.HeroSkills;
 

@@ -6,7 +6,7 @@ using Stalwen.Game.Tests.ClassSkills;
 using Tarnwick.ClassSkills;
 using Tarnwick.Skills;
 using Tarnwick.Skills.HeroSkills;
-using Tarnwick.Skills.Weapons;
+using Tarnwick.Combat.Weapons;
 
 namespace Stalwen.Game.Tests.Skills.HeroSkills;
 

@@ -25,10 +25,10 @@ public static class RunAccountExperience
     {
         for (var i = 0; i < chapters.chapters.Length; i++)
         {
-            var chapter = chapters.chapters[i];
-            Add(chapter.winReward, adventure, FirstWin(i));
-            Add(chapter.playAgainReward, adventure, WinAgain(i));
-            Add(chapter.defeatReward, adventure, FirstWin(i));
+            var rewards = ChapterRewards.Of(chapters.chapters[i]);
+            Add(rewards?.winReward, adventure, FirstWin(i));
+            Add(rewards?.playAgainReward, adventure, WinAgain(i));
+            Add(rewards?.defeatReward, adventure, FirstWin(i));
         }
     }
 

@@ -1,6 +1,7 @@
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
 using Tarnwick.Events;
+using Tarnwick.Heroes.Rewards;
 using Tarnwick.Run.Launcher;
 using Tarnwick.RunScreens.Controller;
 using Tarnwick.RunScreens.DamageTexts;
@@ -91,7 +92,7 @@ public static class RunScreensBuilder
         win.playerVariable = run.Hero;
         win.gameTime = run.Clock;
         win.winRewardMultiplierData = new WinRewardMultiplierData { id = "win_reward_multiplier", maxChances = 3, resetInterval = 3600, rewardMultipliers = [1.5f, 2f, 3f] };
-        win.winRewardConfig = content.Chapters.CurrentChapter?.winReward;
+        win.winRewardConfig = ChapterRewards.Of(content.Chapters.CurrentChapter)?.winReward;
         win.adsShowRewardedEvent = ads;
 
         var defeat = ResultScreenArt.BuildDefeat(stack);

@@ -1,4 +1,4 @@
-using Tarnwick.Bosses;
+using Tarnwick.Run.Fences;
 
 namespace Tarnwick.Run.Chapters;
 

@@ -1,7 +1,7 @@
 using Stalwen.Engine.Assets;
 using Tarnwick.Events;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Skills.Weapons;
+using Tarnwick.Combat.Weapons;
 
 namespace Tarnwick.Skills.HeroSkills;
 

@@ -2,7 +2,7 @@ using System.Numerics;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Mathematics;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Skills.Weapons;
+using Tarnwick.Combat.Weapons;
 
 namespace Tarnwick.Skills.HeroSkills;
 

@@ -5,7 +5,7 @@ using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Tweening;
 using Tarnwick.DebugUtils;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Skills.Weapons;
+using Tarnwick.Combat.Weapons;
 
 namespace Tarnwick.Skills.HeroSkills;
 

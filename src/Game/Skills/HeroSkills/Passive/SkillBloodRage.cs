@@ -3,6 +3,7 @@ using Tarnwick.Events;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Combat.Stats;
 using Tarnwick.Run.Launcher;
+using Tarnwick.Run.Players;
 using Tarnwick.Variables;
 
 namespace Tarnwick.Skills.HeroSkills;

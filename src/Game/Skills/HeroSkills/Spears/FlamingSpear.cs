@@ -1,8 +1,8 @@
 using Stalwen.Engine.Tweening;
 using Tarnwick.Core;
 using Tarnwick.Combat.Damage;
+using Tarnwick.Combat.Weapons;
 using Tarnwick.ObjectPooling;
-using Tarnwick.Skills.Weapons;
 
 namespace Tarnwick.Skills.HeroSkills;
 

@@ -1,0 +1,8 @@
+using Tarnwick.Collections;
+
+namespace Tarnwick.Combat.Weapons;
+
+/// <summary>The live missiles of enemies and bosses, read by auto-play to dodge them.</summary>
+public class MissileCollection : BaseCollection<Missile>
+{
+}

@@ -1,0 +1,157 @@
+using Stalwen.Engine.Assets;
+using Stalwen.Engine.Loop;
+using Stalwen.Engine.Objects;
+using Tarnwick.Core;
+using Tarnwick.Events;
+using Tarnwick.Run.Enemies;
+using Tarnwick.Utils;
+
+namespace Tarnwick.CutScene;
+
+/// <summary>
+/// The intro's boss: it lands with its entrance, then fights with its own orbit of swords; its death
+/// is the intro's victory.
+/// </summary>
+public sealed class CutSceneBoss : BaseMono
+{
+    /// <summary>Real seconds of the entrance before the fight starts, and before its music.</summary>
+    public const float EntranceDuration = 1.2f;
+    public const float IntroMusicDelay = 1.3f;
+
+    /// <summary>Game seconds the fallen boss lies before it goes back to its pool.</summary>
+    public const float DespawnDelay = 5f;
+
+    public int swordAmount = 6;
+    public string fireAnimation = string.Empty;
+    public string idleAnimation = string.Empty;
+    public string deadAnim = string.Empty;
+    public PlayAudioEvent? playAudioEvent;
+    public IAsset? introMusic;
+    public IAsset? deadAudioClip;
+    public GameObject[] fxs = [];
+    public EnemyStat? stat;
+    public Tarnwick.Bosses.Boss? boss;
+
+    /// <summary>The boss's own sword orbit; a fresh start of it is given at every entrance.</summary>
+    public SkillSpinSwordPickup? skill;
+
+    /// <summary>Raised when the boss dies: the battle is won.</summary>
+    public Event? winEvent;
+
+    private bool _isAppeared;
+    private bool _subscribed;
+
+    public bool IsAppeared => _isAppeared;
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        _isAppeared = false;
+        foreach (var fx in fxs)
+        {
+            fx.SetActive(false);
+        }
+    }
+
+    public override void ListenEvents()
+    {
+        if (boss != null && !_subscribed)
+        {
+            boss.OnDeadEvent += OnDead;
+            _subscribed = true;
+        }
+    }
+
+    public override void StopListenEvents()
+    {
+        if (boss != null && _subscribed)
+        {
+            boss.OnDeadEvent -= OnDead;
+            _subscribed = false;
+        }
+    }
+
+    /// <summary>The entrance: effects, the roar, and after it the fight.</summary>
+    public void OnAppear()
+    {
+        foreach (var fx in fxs)
+        {
+            fx.SetActive(true);
+        }
+
+        // Until the entrance is over the boss neither walks nor hurts.
+        boss?.SetAgentEnable(false);
+        this.Delay(IntroMusicDelay, true, () => Play(introMusic));
+        PlayAnim(fireAnimation, false, 1f, true);
+        this.Delay(EntranceDuration, true, Appeared);
+    }
+
+    public void OnDead()
+    {
+        if (skill is { Activated: true })
+        {
+            skill.Deactivate();
+        }
+
+        PlayAnim(deadAnim, false, 1f, false);
+        Play(deadAudioClip);
+        winEvent?.Raise();
+        this.Delay(DespawnDelay, false, () =>
+        {
+            if (GameObject.ActiveSelf)
+            {
+                pools?.Despawn(GameObject);
+            }
+        });
+    }
+
+    public void PlayAnim(string anim, bool loop, float timeScale, bool unscaledTime)
+    {
+        if (boss?.SkeletonRenderer is not { } animator || string.IsNullOrEmpty(anim))
+        {
+            return;
+        }
+
+        animator.Loop = loop;
+        animator.TimeScale = timeScale;
+        animator.UseUnscaledTime = unscaledTime;
+        animator.AnimationName = anim;
+    }
+
+    private void Appeared()
+    {
+        if (_isAppeared || boss == null)
+        {
+            return;
+        }
+
+        _isAppeared = true;
+        foreach (var fx in fxs)
+        {
+            fx.SetActive(false);
+        }
+
+        PlayAnim(idleAnimation, true, 1f, false);
+        if (stat != null)
+        {
+            boss.SetStat(stat, null, 1f, 1f, 1f);
+        }
+
+        // The boss holds its ground: the fight is round it, and the support heroes can reach it.
+        boss.SetAgentEnable(false);
+        if (skill != null)
+        {
+            skill.Initialize();
+            skill.SetInitSwordsAmount(swordAmount);
+            skill.Activate(boss);
+        }
+    }
+
+    private void Play(IAsset? clip)
+    {
+        if (clip != null)
+        {
+            playAudioEvent?.Raise(clip);
+        }
+    }
+}

@@ -1,0 +1,16 @@
+using Stalwen.Engine.Loop;
+using Tarnwick.SceneFlow;
+
+namespace Tarnwick.CutScene;
+
+/// <summary>The intro scene's launcher; it also answers the game's pause requests during the intro.</summary>
+public sealed class CutSceneLauncher : SceneReadyLauncher
+{
+    public void OnPauseGame(bool pause)
+    {
+        if (World.Current is { } world)
+        {
+            world.Time.TimeScale = pause ? 0f : 1f;
+        }
+    }
+}

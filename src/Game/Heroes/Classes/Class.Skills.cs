@@ -1,0 +1,26 @@
+using Tarnwick.Run.Players;
+using Tarnwick.Skills;
+
+namespace Tarnwick.Heroes;
+
+public partial class Class
+{
+    /// <summary>
+    /// Gives the run hero's skill board this class's skills (its default groups, the groups withheld
+    /// from its offers, its passive), then starts the hero's ultimate.
+    /// </summary>
+    public void SetUpSkills(Player hero)
+    {
+        ArgumentNullException.ThrowIfNull(hero);
+        if (hero.skillManager is SkillManager board)
+        {
+            board.DefaultGroups = defaultSkills;
+            board.RemoveGroups = removeSkills;
+            board.PassiveSkill = passiveSkill;
+            board.Initialize();
+            board.InitActiveAndPassiveSkills();
+        }
+
+        hero.StartUltimate();
+    }
+}

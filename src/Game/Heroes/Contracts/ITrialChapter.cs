@@ -1,7 +1,0 @@
-namespace Tarnwick.Heroes;
-
-/// <summary>The chapter whose unlocking opens a hero's trial.</summary>
-public interface ITrialChapter
-{
-    bool Unlocked { get; }
-}

@@ -1,0 +1,72 @@
+using Stalwen.Engine.Objects;
+using Tarnwick.Combat.Stats;
+using Tarnwick.Core;
+using Tarnwick.Events;
+using Tarnwick.Heroes.Equipments;
+using Tarnwick.Run.Launcher;
+using Tarnwick.Run.Players;
+
+namespace Tarnwick.Heroes.LineUp;
+
+/// <summary>
+/// The selected class's hero as the run launcher brings it in: it takes the class and its talent,
+/// the stats are rebuilt for it, the battle's line-up is reported, and the class sets up its skills.
+/// </summary>
+public sealed class HeroLineUp : BaseSO, IHeroLineUp
+{
+    /// <summary>Report keys of the equipment slots, by slot position.</summary>
+    private static readonly (string Key, int Slot)[] EquipmentKeys =
+        [("glove_id", 0), ("ring_id", 2), ("charm_id", 4), ("helmet_id", 1), ("suit_id", 3), ("boost_id", 5)];
+
+    public ClassVariable? selectedClass;
+    public HeroStats? heroStats;
+    public InventoryManager? equipment;
+    public Stat? currentPhyAtk;
+    public Stat? currentMagicAtk;
+    public Stat? currentDef;
+    public Stat? currentMaxHp;
+    public DictionaryEvent? analyticsBattleInfoEvent;
+
+    public GameObject? HeroTemplate => selectedClass?.Value?.Template;
+
+    public void BringIn(Player hero, string battleId)
+    {
+        ArgumentNullException.ThrowIfNull(hero);
+        var heroClass = selectedClass?.Value;
+        hero.Class = heroClass;
+        hero.ResetStats();
+        if (heroClass == null)
+        {
+            return;
+        }
+
+        heroStats?.Recompute(heroClass);
+        ReportLineUp(heroClass, battleId);
+        heroClass.SetUpSkills(hero);
+    }
+
+    private void ReportLineUp(Class heroClass, string battleId)
+    {
+        if (analyticsBattleInfoEvent == null)
+        {
+            return;
+        }
+
+        var report = new Dictionary<string, object>
+        {
+            ["battle_id"] = battleId,
+            ["character_id"] = heroClass.id,
+            ["power"] = (currentPhyAtk?.CombatValue ?? 0f) + (currentMagicAtk?.CombatValue ?? 0f),
+            ["defense"] = currentDef?.CombatValue ?? 0f,
+            ["health"] = currentMaxHp?.CombatValue ?? 0f,
+            ["hero_level"] = heroClass.Level,
+            ["elite"] = (int)(heroClass.rank?.type ?? ClassRankType.D),
+        };
+        foreach (var (key, slot) in EquipmentKeys)
+        {
+            report[key] = equipment?.ItemIdAt(slot) ?? "null";
+        }
+
+        analyticsBattleInfoEvent.Raise(report);
+    }
+}

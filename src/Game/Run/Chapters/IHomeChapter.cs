@@ -1,0 +1,30 @@
+using Stalwen.Engine.Rendering;
+
+namespace Tarnwick.Run.Chapters;
+
+/// <summary>
+/// What the home screens read of one chapter: its place in its list, its progress and how its island
+/// is drawn. The chapter assets of the run supply it.
+/// </summary>
+public interface IHomeChapter
+{
+    string Id { get; }
+
+    /// <summary>0-based position in its list.</summary>
+    int Index { get; }
+
+    string Title { get; }
+
+    bool Unlocked { get; }
+
+    bool Won { get; }
+
+    int Attempts { get; }
+
+    bool WonLastPlay { get; }
+
+    /// <summary>Why the last play ended without a win ("quit", "time", ...).</summary>
+    string LoseReason { get; }
+
+    Color IslandColor { get; }
+}

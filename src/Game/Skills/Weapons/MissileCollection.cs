@@ -1,8 +1,0 @@
-using Tarnwick.Collections;
-
-namespace Tarnwick.Skills.Weapons;
-
-/// <summary>The live missiles of enemies and bosses, read by auto-play to dodge them.</summary>
-public class MissileCollection : BaseCollection<Missile>
-{
-}
