@@ -19,9 +19,12 @@ public class LayeringTests
         ["ClassSkills"] = ["Framework", "Online", "Telemetry", "LiveEvents", "Combat", "Run", "Skills"],
         ["Bosses"] = ["Framework", "Online", "Telemetry", "LiveEvents", "Combat", "Run", "Skills", "ClassSkills"],
         ["Heroes"] = ["Framework", "Online", "Telemetry", "LiveEvents", "Combat", "Run", "Skills", "ClassSkills", "Bosses"],
-        ["RunScreens"] = ["Framework", "Online", "Telemetry", "LiveEvents", "Combat", "Run", "Skills", "ClassSkills", "Bosses", "Heroes"],
-        ["Home"] = ["Framework", "Online", "Telemetry", "LiveEvents", "Combat", "Run", "Skills", "ClassSkills", "Bosses", "Heroes", "RunScreens"],
-        ["Shop"] = ["Framework", "Online", "Telemetry", "LiveEvents", "Combat", "Run", "Skills", "ClassSkills", "Bosses", "Heroes", "RunScreens", "Home"],
+        ["CutScene"] = ["Framework", "Online", "Telemetry", "LiveEvents", "Combat", "Run", "Skills", "ClassSkills", "Bosses", "Heroes"],
+        ["RunScreens"] = ["Framework", "Online", "Telemetry", "LiveEvents", "Combat", "Run", "Skills", "ClassSkills", "Bosses", "Heroes", "CutScene"],
+        ["RunScene"] = ["Framework", "Online", "Telemetry", "LiveEvents", "Combat", "Run", "Skills", "ClassSkills", "Bosses", "Heroes", "CutScene", "RunScreens"],
+        ["Home"] = ["Framework", "Online", "Telemetry", "LiveEvents", "Combat", "Run", "Skills", "ClassSkills", "Bosses", "Heroes", "CutScene", "RunScreens", "RunScene"],
+        ["Shop"] = ["Framework", "Online", "Telemetry", "LiveEvents", "Combat", "Run", "Skills", "ClassSkills", "Bosses", "Heroes", "CutScene", "RunScreens", "RunScene", "Home"],
+        ["Playthroughs"] = ["Framework", "Online", "Telemetry", "LiveEvents", "Combat", "Run", "Skills", "ClassSkills", "Bosses", "Heroes", "CutScene", "RunScreens", "RunScene", "Home", "Shop"],
     };
 
     private static readonly Lazy<SubsystemGraph> Game = new(() => SubsystemGraph.Load(GameSources.Folder()));

@@ -1,4 +1,6 @@
-namespace Tarnwick.Run.Players;
+using Tarnwick.Run.Players;
+
+namespace Tarnwick.Heroes;
 
 /// <summary>The player's equipment, bound to one hero's stat block and loaded from the store the first time that block is rebuilt.</summary>
 public interface IHeroEquipmentLoader

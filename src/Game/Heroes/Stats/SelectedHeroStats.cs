@@ -1,7 +1,7 @@
-using Tarnwick.Heroes;
 using Tarnwick.Combat.Stats;
+using Tarnwick.Run.Players;
 
-namespace Tarnwick.Run.Players;
+namespace Tarnwick.Heroes;
 
 /// <summary>
 /// The stat block of the hero class chosen for the run, as the stat rebuild sees it. Each class
