@@ -1,0 +1,50 @@
+using Stalwen.Engine.Objects;
+
+namespace Tarnwick.UI;
+
+/// <summary>Pressing a screen's button for the keyboard or gamepad, with the press a finger would show.</summary>
+public static class ScreenButtons
+{
+    /// <summary>Presses <paramref name="button"/> (a press-feedback or a plain button) when it takes presses now; true when it did.</summary>
+    public static bool Press(Component? button)
+    {
+        switch (button)
+        {
+            case RippleButton ripple when ripple.IsActiveAndEnabled && ripple.isInteractable:
+                ripple.AutoPlaySelect();
+                return true;
+            case Stalwen.Engine.UI.Button plain when plain.IsActiveAndEnabled && plain.IsInteractable():
+                plain.PressWithFeedback();
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    /// <summary>The one button under <paramref name="root"/> that takes presses now, or null when there are none or several (a choice is the player's).</summary>
+    public static Component? OnlyButton(GameObject root)
+    {
+        Component? only = null;
+        foreach (var component in root.GetComponentsInChildren<Component>())
+        {
+            if (Takes(component))
+            {
+                if (only != null)
+                {
+                    return null;
+                }
+
+                only = component;
+            }
+        }
+
+        return only;
+    }
+
+    private static bool Takes(Component component) => component switch
+    {
+        RippleButton ripple => ripple.IsActiveAndEnabled && ripple.isInteractable,
+        Stalwen.Engine.UI.Button plain => plain.IsActiveAndEnabled && plain.IsInteractable(),
+        _ => false,
+    };
+}
