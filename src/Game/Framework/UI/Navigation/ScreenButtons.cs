@@ -21,6 +21,25 @@ public static class ScreenButtons
         }
     }
 
+    /// <summary>The pressable button on <paramref name="button"/> itself (a press-feedback or a plain button), or null.</summary>
+    public static Component? On(GameObject? button)
+    {
+        if (button == null)
+        {
+            return null;
+        }
+
+        foreach (var component in button.Components)
+        {
+            if (component is RippleButton or Stalwen.Engine.UI.Button)
+            {
+                return component;
+            }
+        }
+
+        return null;
+    }
+
     /// <summary>The one button under <paramref name="root"/> that takes presses now, or null when there are none or several (a choice is the player's).</summary>
     public static Component? OnlyButton(GameObject root)
     {
