@@ -42,6 +42,10 @@ public sealed class RaylibInputSource : IInputSource
         GamepadButton.South => Raylib_cs.GamepadButton.RightFaceDown,
         GamepadButton.East => Raylib_cs.GamepadButton.RightFaceRight,
         GamepadButton.Start => Raylib_cs.GamepadButton.MiddleRight,
+        GamepadButton.DPadUp => Raylib_cs.GamepadButton.LeftFaceUp,
+        GamepadButton.DPadDown => Raylib_cs.GamepadButton.LeftFaceDown,
+        GamepadButton.DPadLeft => Raylib_cs.GamepadButton.LeftFaceLeft,
+        GamepadButton.DPadRight => Raylib_cs.GamepadButton.LeftFaceRight,
         _ => Raylib_cs.GamepadButton.Unknown,
     });
 

@@ -11,4 +11,9 @@ public enum GamepadButton
 
     /// <summary>The right one of the middle buttons: pauses.</summary>
     Start,
+
+    DPadUp,
+    DPadDown,
+    DPadLeft,
+    DPadRight,
 }

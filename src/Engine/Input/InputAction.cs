@@ -17,4 +17,10 @@ public enum InputAction
 
     /// <summary>Switch between the window and full screen (F11, Alt+Enter).</summary>
     ToggleFullScreen,
+
+    /// <summary>Move the top screen's focus to its next button (the D-pad's right or down, the arrows right or down, Tab).</summary>
+    FocusNext,
+
+    /// <summary>Move it to the previous button (the D-pad's left or up, the arrows left or up, Shift+Tab).</summary>
+    FocusPrevious,
 }

@@ -226,6 +226,12 @@ public sealed class InputState : IEngineSystem
         _actions[(int)InputAction.Back] = WasKeyPressed(Key.Escape) || WasGamepadButtonPressed(GamepadButton.East);
         _actions[(int)InputAction.Pause] = WasGamepadButtonPressed(GamepadButton.Start) || gamepadRemovedInUse;
         _actions[(int)InputAction.ToggleFullScreen] = WasKeyPressed(Key.F11) || (enter && alt);
+        var tab = WasKeyPressed(Key.Tab);
+        var shift = IsKeyHeld(Key.LeftShift);
+        _actions[(int)InputAction.FocusNext] = (tab && !shift) || WasKeyPressed(Key.Right) || WasKeyPressed(Key.Down)
+            || WasGamepadButtonPressed(GamepadButton.DPadRight) || WasGamepadButtonPressed(GamepadButton.DPadDown);
+        _actions[(int)InputAction.FocusPrevious] = (tab && shift) || WasKeyPressed(Key.Left) || WasKeyPressed(Key.Up)
+            || WasGamepadButtonPressed(GamepadButton.DPadLeft) || WasGamepadButtonPressed(GamepadButton.DPadUp);
     }
 
     private Vector2 ReadDirection()

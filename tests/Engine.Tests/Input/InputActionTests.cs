@@ -21,6 +21,12 @@ public sealed class InputActionTests
         { [Key.F11], [], InputAction.ToggleFullScreen },
         { [Key.LeftAlt, Key.Enter], [], InputAction.ToggleFullScreen },
         { [Key.RightAlt, Key.Enter], [], InputAction.ToggleFullScreen },
+        { [Key.Tab], [], InputAction.FocusNext },
+        { [Key.Down], [], InputAction.FocusNext },
+        { [], [GamepadButton.DPadRight], InputAction.FocusNext },
+        { [Key.LeftShift, Key.Tab], [], InputAction.FocusPrevious },
+        { [Key.Left], [], InputAction.FocusPrevious },
+        { [], [GamepadButton.DPadUp], InputAction.FocusPrevious },
     };
 
     [Theory]

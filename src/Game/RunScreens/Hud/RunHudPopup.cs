@@ -97,6 +97,8 @@ public abstract class RunHudPopup : BasePopup
     /// <summary>The run plays under the HUD; Confirm has nothing to press here.</summary>
     public override bool OnConfirm() => false;
 
+    public override bool TakesFocus => false;
+
     public abstract void OnBossFightBegin();
 
     public abstract void OnBossFightEnd();

@@ -81,6 +81,30 @@ public sealed class ScreenNavigationTests
     }
 
     [Fact]
+    public void The_d_pad_and_the_arrows_move_the_focus_from_the_default_button_and_confirm_presses_the_focused_one()
+    {
+        var stack = Stack("Screens", 10);
+        var popup = Popup(stack, "Choice", "First", "Second", "Third");
+        popup.defaultButton = popup.GameObject.GetComponentsInChildren<Button>(includeInactive: true)[1];
+        Open(stack, popup);
+
+        Ask(GamepadButton.DPadRight);
+        Assert.Equal("Third", popup.FocusedButton?.Name);
+        Ask(Key.Right);
+        Assert.Equal("First", popup.FocusedButton?.Name);
+        Ask(GamepadButton.DPadUp);
+        Assert.Equal("Third", popup.FocusedButton?.Name);
+        Assert.True(popup.FocusedButton!.GameObject.Transform.Find("FocusFrame")?.GameObject.ActiveSelf, "the focused button is framed");
+
+        Ask(GamepadButton.South);
+        Assert.Equal("Third", string.Concat(_pressed));
+
+        stack.Dismiss(popup, false);
+        stack.Show(popup, animated: false);
+        Assert.Null(popup.FocusedButton);
+    }
+
+    [Fact]
     public void A_dialog_above_every_screen_takes_confirm_for_itself()
     {
         var stack = Stack("Screens", 10);

@@ -43,24 +43,26 @@ public static class ScreenButtons
     /// <summary>The one button under <paramref name="root"/> that takes presses now, or null when there are none or several (a choice is the player's).</summary>
     public static Component? OnlyButton(GameObject root)
     {
-        Component? only = null;
+        var buttons = new List<Component>();
+        Collect(root, buttons);
+        return buttons.Count == 1 ? buttons[0] : null;
+    }
+
+    /// <summary>The buttons under <paramref name="root"/> that take presses now, in the order they are laid out.</summary>
+    public static void Collect(GameObject root, List<Component> into)
+    {
+        into.Clear();
         foreach (var component in root.GetComponentsInChildren<Component>())
         {
             if (Takes(component))
             {
-                if (only != null)
-                {
-                    return null;
-                }
-
-                only = component;
+                into.Add(component);
             }
         }
-
-        return only;
     }
 
-    private static bool Takes(Component component) => component switch
+    /// <summary>True for a press-feedback or plain button that takes presses now.</summary>
+    public static bool Takes(Component component) => component switch
     {
         RippleButton ripple => ripple.IsActiveAndEnabled && ripple.isInteractable,
         Stalwen.Engine.UI.Button plain => plain.IsActiveAndEnabled && plain.IsInteractable(),

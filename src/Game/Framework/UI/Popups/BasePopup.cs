@@ -28,7 +28,13 @@ public class BasePopup : BaseMono
     /// <summary>Back closes this popup, as its close button would.</summary>
     public bool closeOnBack;
 
+    [Stalwen.Engine.Objects.DoNotCopy]
+    private readonly ScreenFocus _focus = new();
+
     public BasePopupController? Controller { get; private set; }
+
+    /// <summary>The button the keyboard or gamepad player moved to, while it takes presses.</summary>
+    public Stalwen.Engine.Objects.Component? FocusedButton => _focus.Current;
 
     /// <summary>The popup's drawing order: the top screen draws highest.</summary>
     public int Order => canvas?.SortingOrder ?? 0;
@@ -36,7 +42,16 @@ public class BasePopup : BaseMono
     /// <summary>True from the end of its show until it starts to hide: the only time it answers the player.</summary>
     public bool TakesInput => canvasGroup is { Interactable: true } && GameObject.ActiveInHierarchy;
 
-    /// <summary>Confirm on the top screen; true when it did something.</summary>
+    /// <summary>Confirm on the top screen: the focused button when the player moved to one, else the screen's own answer.</summary>
+    public bool Confirm() => _focus.Current is { } focused ? ScreenButtons.Press(focused) : OnConfirm();
+
+    /// <summary>Moves the focus one button on or back, starting from the default button; false when the screen has no buttons.</summary>
+    public bool MoveFocus(int step) => TakesFocus && _focus.Move(GameObject, defaultButton, step);
+
+    /// <summary>False for a screen played over (the run's HUD): the arrow keys there steer the hero.</summary>
+    public virtual bool TakesFocus => true;
+
+    /// <summary>Confirm with nothing focused; true when it did something.</summary>
     public virtual bool OnConfirm() => ScreenButtons.Press(defaultButton ?? ScreenButtons.OnlyButton(GameObject));
 
     /// <summary>Back on the top screen; true when it did something.</summary>
@@ -88,12 +103,14 @@ public class BasePopup : BaseMono
 
     public void Show(bool animated, object? data)
     {
+        _focus.Forget();
         BeforeShow(data);
         PlayShow(animated, AfterShown);
     }
 
     public void Pause(bool animated)
     {
+        _focus.Forget();
         BeforePause();
         PlayHide(animated, AfterPaused);
     }
@@ -106,6 +123,7 @@ public class BasePopup : BaseMono
 
     public void Dismiss(bool animated)
     {
+        _focus.Forget();
         BeforeDismiss();
         PlayHide(animated, FinishDismiss);
     }

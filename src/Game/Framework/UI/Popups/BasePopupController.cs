@@ -106,7 +106,8 @@ public class BasePopupController : BaseMono
 
         var pause = input.WasActionPressed(InputAction.Pause);
         var back = input.WasActionPressed(InputAction.Back);
-        if (!pause && !back && !input.WasActionPressed(InputAction.Confirm))
+        var step = input.WasActionPressed(InputAction.FocusNext) ? 1 : input.WasActionPressed(InputAction.FocusPrevious) ? -1 : 0;
+        if (!pause && !back && step == 0 && !input.WasActionPressed(InputAction.Confirm))
         {
             return;
         }
@@ -125,9 +126,13 @@ public class BasePopupController : BaseMono
         {
             top.OnBack();
         }
+        else if (step != 0)
+        {
+            top.MoveFocus(step);
+        }
         else
         {
-            top.OnConfirm();
+            top.Confirm();
         }
     }
 
