@@ -12,6 +12,9 @@ namespace Tarnwick.UI;
 public sealed class ScreenFocus
 {
     private static readonly Color FrameColor = new(1f, 0.84f, 0.3f);
+
+    // A faint wash of the frame's colour: an image without any fill draws nothing, outline included.
+    private static readonly Color Wash = new(1f, 0.84f, 0.3f, 0.06f);
     private readonly List<Component> _buttons = [];
     private Image? _frame;
 
@@ -53,7 +56,7 @@ public sealed class ScreenFocus
     {
         if (_frame is not { IsDestroyed: false })
         {
-            _frame = UiFactory.CreateImage(button.Transform, "FocusFrame", Color.Clear);
+            _frame = UiFactory.CreateImage(button.Transform, "FocusFrame", Wash);
             _frame.OutlineColor = FrameColor;
             _frame.OutlineWidth = 4f;
             _frame.CornerRadius = 16f;
