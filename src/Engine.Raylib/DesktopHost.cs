@@ -67,7 +67,14 @@ public sealed class DesktopHost
                 Screen.Width = viewport.Width;
                 Screen.Height = viewport.Height;
                 input.Poll(viewport);
-                if (focus.Follow(_world, input.HasFocus))
+                var hadFocus = focus.Focused;
+                if (focus.Follow(_world, input.HasFocus) != hadFocus && audio != null)
+                {
+                    // Silent in the background, as on a phone: a loop would otherwise end mid-note unattended.
+                    RL.SetMasterVolume(focus.Focused ? 1f : 0f);
+                }
+
+                if (focus.Focused)
                 {
                     _world.Step(stepped ? RL.GetFrameTime() : 1f / 60f);
                     stepped = true;
