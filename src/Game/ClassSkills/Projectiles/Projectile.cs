@@ -73,9 +73,11 @@ public class Projectile : BaseMono, ITriggerListener
         _flying = true;
         if (visual != null)
         {
+            // Grows to the size it has now: a caller may have sized it (a bigger black hole) before arming it.
             Tweens.Kill(this);
+            var size = visual.LocalScale;
             visual.LocalScale = Vector3.Zero;
-            visual.TweenScale(_localeScale, GrowTime).SetEase(Ease.OutBack).SetTarget(this);
+            visual.TweenScale(size, GrowTime).SetEase(Ease.OutBack).SetTarget(this);
         }
     }
 
