@@ -1,0 +1,44 @@
+using Stalwen.Engine.Rendering;
+
+namespace Stalwen.Content.Art;
+
+/// <summary>
+/// Pictures of the newer hero classes' signatures, made by code: the wizard's magic violet with a white
+/// heart, its fragments the same violet in small.
+/// </summary>
+public static class ClassArt
+{
+    private static readonly Color Ink = RunArt.Ink;
+    private static readonly Color Arcane = new(0.62f, 0.38f, 1f);
+
+    /// <summary>The wizard's missile: a violet orb in a soft glow with a white star at its heart.</summary>
+    public static readonly Picture WizardMissile = new(
+        "class-wizard-missile",
+        48,
+        48,
+        PictureLayer.Whole(PictureShape.Ellipse, Arcane.WithAlpha(0.35f)) with { Softness = 10f },
+        new PictureLayer(PictureShape.Ellipse, 0.18f, 0.18f, 0.64f, 0.64f, Arcane) { FillBottom = new Color(0.4f, 0.2f, 0.8f), Outline = 2.5f, OutlineColor = new Color(0.22f, 0.08f, 0.45f) },
+        new PictureLayer(PictureShape.Star, 0.3f, 0.3f, 0.4f, 0.4f, new Color(1f, 0.97f, 1f)) { Points = 4 });
+
+    /// <summary>A fragment of a burst missile: a small violet spark.</summary>
+    public static readonly Picture WizardFragment = new(
+        "class-wizard-fragment",
+        24,
+        24,
+        PictureLayer.Whole(PictureShape.Star, new Color(0.85f, 0.7f, 1f)) with { Points = 4, Outline = 1.5f, OutlineColor = Arcane });
+
+    /// <summary>A spark of a missile's burst.</summary>
+    public static readonly Picture ArcaneSpark = new(
+        "class-arcane-spark",
+        24,
+        24,
+        PictureLayer.Whole(PictureShape.Ellipse, new Color(0.8f, 0.6f, 1f)) with { Softness = 6f });
+
+    /// <summary>The wizard's staff: a wooden shaft with a violet gem at its head, pointing up.</summary>
+    public static readonly Picture WizardStaff = new(
+        "class-wizard-staff",
+        32,
+        128,
+        new PictureLayer(PictureShape.RoundedRect, 0.38f, 0.18f, 0.24f, 0.82f, new Color(0.55f, 0.36f, 0.2f)) { Corner = 0.4f, Outline = 2f, OutlineColor = Ink },
+        new PictureLayer(PictureShape.Diamond, 0.1f, 0f, 0.8f, 0.26f, Arcane) { Outline = 2f, OutlineColor = Ink });
+}
