@@ -51,6 +51,9 @@ public class Projectile : BaseMono, ITriggerListener
 
     public float LaunchTime => _launchTime;
 
+    /// <summary>Starts the flight time again from now (a landed bird waits a fresh time).</summary>
+    protected void RestartFlightTime() => _launchTime = GameClock.Now;
+
     /// <summary>Whether the flight time has not run out yet.</summary>
     protected bool InFlightTime => GameClock.Now - _launchTime < data.aliveTime;
 
