@@ -4,7 +4,7 @@ namespace Stalwen.Content.Art;
 
 /// <summary>
 /// Pictures of the newer hero classes' signatures, made by code: the wizard's magic violet with a white
-/// heart, its fragments the same violet in small.
+/// heart, its fragments the same violet in small; the druid's birds leaf green with amber beaks.
 /// </summary>
 public static class ClassArt
 {
@@ -41,4 +41,42 @@ public static class ClassArt
         128,
         new PictureLayer(PictureShape.RoundedRect, 0.38f, 0.18f, 0.24f, 0.82f, new Color(0.55f, 0.36f, 0.2f)) { Corner = 0.4f, Outline = 2f, OutlineColor = Ink },
         new PictureLayer(PictureShape.Diamond, 0.1f, 0f, 0.8f, 0.26f, Arcane) { Outline = 2f, OutlineColor = Ink });
+
+    private static readonly Color Leaf = new(0.35f, 0.75f, 0.3f);
+
+    /// <summary>A druid's bird in flight: a green body between two spread wings, an amber beak.</summary>
+    public static readonly Picture BirdFlying = new(
+        "class-bird-flying",
+        64,
+        40,
+        new PictureLayer(PictureShape.Triangle, 0f, 0f, 0.45f, 0.6f, Leaf) { FillBottom = new Color(0.2f, 0.5f, 0.2f), Outline = 2f, OutlineColor = Ink },
+        new PictureLayer(PictureShape.Triangle, 0.55f, 0f, 0.45f, 0.6f, Leaf) { FillBottom = new Color(0.2f, 0.5f, 0.2f), Outline = 2f, OutlineColor = Ink },
+        new PictureLayer(PictureShape.Ellipse, 0.3f, 0.35f, 0.4f, 0.55f, new Color(0.5f, 0.85f, 0.4f)) { Outline = 2f, OutlineColor = Ink },
+        new PictureLayer(PictureShape.Diamond, 0.44f, 0.78f, 0.12f, 0.2f, new Color(1f, 0.75f, 0.25f)));
+
+    /// <summary>A druid's bird landed: a round green body with its wing folded.</summary>
+    public static readonly Picture BirdLanded = new(
+        "class-bird-landed",
+        40,
+        40,
+        new PictureLayer(PictureShape.Ellipse, 0.1f, 0.2f, 0.8f, 0.7f, new Color(0.5f, 0.85f, 0.4f)) { Outline = 2f, OutlineColor = Ink },
+        new PictureLayer(PictureShape.Ellipse, 0.35f, 0.45f, 0.45f, 0.3f, Leaf) { Outline = 1.5f, OutlineColor = Ink },
+        new PictureLayer(PictureShape.Diamond, 0.02f, 0.4f, 0.2f, 0.14f, new Color(1f, 0.75f, 0.25f)),
+        new PictureLayer(PictureShape.Ellipse, 0.22f, 0.35f, 0.1f, 0.1f, Ink));
+
+    /// <summary>A feather of a bird's puff.</summary>
+    public static readonly Picture Feather = new(
+        "class-feather",
+        24,
+        24,
+        PictureLayer.Whole(PictureShape.Ellipse, new Color(0.6f, 0.9f, 0.5f)) with { Softness = 5f });
+
+    /// <summary>The druid's staff: a crooked branch with a sprout of leaves at its head.</summary>
+    public static readonly Picture DruidStaff = new(
+        "class-druid-staff",
+        32,
+        128,
+        new PictureLayer(PictureShape.RoundedRect, 0.38f, 0.14f, 0.24f, 0.86f, new Color(0.45f, 0.3f, 0.16f)) { Corner = 0.4f, Outline = 2f, OutlineColor = Ink },
+        new PictureLayer(PictureShape.Ellipse, 0f, 0f, 0.6f, 0.24f, Leaf) { Outline = 2f, OutlineColor = Ink },
+        new PictureLayer(PictureShape.Ellipse, 0.4f, 0.04f, 0.6f, 0.22f, Leaf) { Outline = 2f, OutlineColor = Ink });
 }

@@ -4,6 +4,7 @@ namespace Stalwen.Content.Skills;
 public static class SignatureTable
 {
     public const string WizardMissile = "wizard_missile";
+    public const string DruidBird = "druid_bird";
 
     /// <summary>
     /// Wizard's missiles: one wave at first, three at the evolution. Each fragment passes one foe from the
@@ -18,4 +19,21 @@ public static class SignatureTable
         new(0.9f, 2, 3, 2.2f, 5, 22f, 0.5f, 2, 16f, 1.5f),
         new(0.8f, 3, 3, 2.6f, 6, 20f, 0.55f, 2, 17f, 1.6f),
     ];
+
+    /// <summary>
+    /// Druid's birds: plain birds at first; from the third level they fly through, land and are called
+    /// home. The evolution is a storm: a second, quicker flock flies with the first.
+    /// </summary>
+    public static readonly DruidLevel[] Druid =
+    [
+        new(1.0f, 2, 1.5f, 0f, false, 0f, 13f, 1.1f),
+        new(0.95f, 3, 1.6f, 0f, false, 0f, 13f, 1.1f),
+        new(1.1f, 3, 1.2f, 1.4f, true, 2.5f, 13f, 0.9f),
+        new(1.05f, 4, 1.3f, 1.5f, true, 2.4f, 14f, 0.9f),
+        new(1.0f, 5, 1.4f, 1.6f, true, 2.2f, 14f, 1.0f),
+        new(0.9f, 6, 1.6f, 1.8f, true, 2.0f, 15f, 1.0f),
+    ];
+
+    /// <summary>The storm's companion flock, beside the evolution's own.</summary>
+    public static readonly DruidLevel Storm = new(0.7f, 3, 0.9f, 0f, false, 0f, 17f, 0.8f);
 }

@@ -26,6 +26,7 @@ public sealed partial class RunContent
         _signatures[SkillTable.ArcherArrow] = BuildArrows();
         _signatures[SkillTable.NinjaKunai] = BuildKunai();
         _signatures[SignatureTable.WizardMissile] = BuildWizardMissiles();
+        _signatures[SignatureTable.DruidBird] = BuildDruidBirds();
         Skills = new SkillManager
         {
             Name = "skill_manager",

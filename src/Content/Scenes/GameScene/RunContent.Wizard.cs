@@ -2,8 +2,6 @@ using System.Numerics;
 using Stalwen.Content.Art;
 using Stalwen.Content.Skills;
 using Stalwen.Content.Wiring;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Rendering;
 using Tarnwick.ClassSkills;
 using Tarnwick.Skills;
@@ -12,14 +10,11 @@ namespace Stalwen.Content.Scenes.GameScene;
 
 public sealed partial class RunContent
 {
-    /// <summary>Height above the ground at which the wizard's missiles and fragments fly.</summary>
-    private const float SpellHeight = 0.8f;
-
     private SkillGroup BuildWizardMissiles()
     {
-        var missile = WizardPart<WizardThrowMissile>("wizard_missile", 0.35f, ClassArt.WizardMissile, new Vector2(0.8f, 0.8f), out var visual);
+        var missile = SignaturePart<WizardThrowMissile>("wizard_missile", 0.35f, ClassArt.WizardMissile, new Vector2(0.8f, 0.8f), out var visual);
         missile.visual = visual;
-        missile.despawnMissle = WizardPart<WizardDespawnMissile>("wizard_fragment", 0.2f, ClassArt.WizardFragment, new Vector2(0.4f, 0.4f), out _);
+        missile.despawnMissle = SignaturePart<WizardDespawnMissile>("wizard_fragment", 0.2f, ClassArt.WizardFragment, new Vector2(0.4f, 0.4f), out _);
         missile.fx = SkillLooks.Burst("wizard_burst", ClassArt.ArcaneSpark, SkillArt.PopRing, new Color(0.75f, 0.55f, 1f), 10, 0.35f, new Color(0.7f, 0.5f, 1f, 0.7f));
 
         var group = new SkillGroup { Name = SignatureTable.WizardMissile, id = SignatureTable.WizardMissile, type = SkillType.ActivePhysic };
@@ -45,26 +40,5 @@ public sealed partial class RunContent
         })];
         group.Initialize();
         return group;
-    }
-
-    private T WizardPart<T>(string name, float radius, Picture picture, Vector2 size, out Transform visual)
-        where T : Tarnwick.Core.BaseMono, new()
-    {
-        var template = GameObject.CreateTemplate(name);
-        template.Layer = RunLayers.HeroHits;
-        template.AddComponent<SphereCollider>().Radius = radius;
-        var part = template.AddComponent<T>();
-        part.ticker = Ticker;
-        part.tick = true;
-        part.pools = Pools;
-        var child = new GameObject("visual");
-        child.Transform.SetParent(template.Transform, false);
-        child.Transform.LocalPosition = new Vector3(0f, SpellHeight, 0f);
-        var look = child.AddComponent<SpriteRenderer>();
-        look.Picture = picture;
-        look.Size = size;
-        look.SortingOrder = 6;
-        visual = child.Transform;
-        return part;
     }
 }
