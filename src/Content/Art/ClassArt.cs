@@ -4,7 +4,7 @@ namespace Stalwen.Content.Art;
 
 /// <summary>
 /// Pictures of the newer hero classes' signatures, made by code: the wizard's magic violet with a white
-/// heart, its fragments the same violet in small; the druid's birds leaf green with amber beaks.
+/// heart, its fragments the same violet in small; the druid's birds leaf green with amber beaks; Hercules' hand bronze.
 /// </summary>
 public static class ClassArt
 {
@@ -79,4 +79,33 @@ public static class ClassArt
         new PictureLayer(PictureShape.RoundedRect, 0.38f, 0.14f, 0.24f, 0.86f, new Color(0.45f, 0.3f, 0.16f)) { Corner = 0.4f, Outline = 2f, OutlineColor = Ink },
         new PictureLayer(PictureShape.Ellipse, 0f, 0f, 0.6f, 0.24f, Leaf) { Outline = 2f, OutlineColor = Ink },
         new PictureLayer(PictureShape.Ellipse, 0.4f, 0.04f, 0.6f, 0.22f, Leaf) { Outline = 2f, OutlineColor = Ink });
+
+    private static readonly Color Bronze = new(0.95f, 0.7f, 0.35f);
+
+    /// <summary>Hercules' giant hand, open palm up the screen: a bronze palm with four fingers and a thumb.</summary>
+    public static readonly Picture BigHand = new(
+        "class-big-hand",
+        64,
+        64,
+        new PictureLayer(PictureShape.RoundedRect, 0.2f, 0.42f, 0.6f, 0.5f, Bronze) { FillBottom = new Color(0.8f, 0.5f, 0.25f), Corner = 0.3f, Outline = 2.5f, OutlineColor = Ink },
+        new PictureLayer(PictureShape.Capsule, 0.2f, 0.08f, 0.13f, 0.42f, Bronze) { Outline = 2f, OutlineColor = Ink },
+        new PictureLayer(PictureShape.Capsule, 0.35f, 0.02f, 0.13f, 0.46f, Bronze) { Outline = 2f, OutlineColor = Ink },
+        new PictureLayer(PictureShape.Capsule, 0.5f, 0.04f, 0.13f, 0.44f, Bronze) { Outline = 2f, OutlineColor = Ink },
+        new PictureLayer(PictureShape.Capsule, 0.65f, 0.12f, 0.13f, 0.38f, Bronze) { Outline = 2f, OutlineColor = Ink },
+        new PictureLayer(PictureShape.Capsule, 0.76f, 0.5f, 0.22f, 0.13f, Bronze) { Outline = 2f, OutlineColor = Ink });
+
+    /// <summary>The streak a hand leaves on its way out.</summary>
+    public static readonly Picture HandStreak = new(
+        "class-hand-streak",
+        64,
+        32,
+        PictureLayer.Whole(PictureShape.Ellipse, new Color(1f, 0.85f, 0.55f, 0.45f)) with { Softness = 10f });
+
+    /// <summary>Hercules' club: a thick wooden club, pointing up.</summary>
+    public static readonly Picture Club = new(
+        "class-club",
+        40,
+        128,
+        new PictureLayer(PictureShape.Capsule, 0.1f, 0f, 0.8f, 0.6f, new Color(0.6f, 0.4f, 0.22f)) { Outline = 2.5f, OutlineColor = Ink },
+        new PictureLayer(PictureShape.RoundedRect, 0.35f, 0.5f, 0.3f, 0.5f, new Color(0.5f, 0.32f, 0.18f)) { Corner = 0.4f, Outline = 2f, OutlineColor = Ink });
 }

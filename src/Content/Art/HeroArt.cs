@@ -49,6 +49,7 @@ public static class HeroArt
             Skills.SkillTable.NinjaKunai => (RunArt.Kunai, new Vector2(0.5f, 0.25f)),
             Skills.SignatureTable.WizardMissile => (ClassArt.WizardStaff, new Vector2(0.3f, 1.2f)),
             Skills.SignatureTable.DruidBird => (ClassArt.DruidStaff, new Vector2(0.3f, 1.2f)),
+            Skills.SignatureTable.HerculesHand => (ClassArt.Club, new Vector2(0.4f, 1.1f)),
             _ => (Sword, new Vector2(0.28f, 1.1f)),
         };
         var hit = new EventData("hit");

@@ -5,6 +5,7 @@ public static class SignatureTable
 {
     public const string WizardMissile = "wizard_missile";
     public const string DruidBird = "druid_bird";
+    public const string HerculesHand = "hercules_hand";
 
     /// <summary>
     /// Wizard's missiles: one wave at first, three at the evolution. Each fragment passes one foe from the
@@ -36,4 +37,18 @@ public static class SignatureTable
 
     /// <summary>The storm's companion flock, beside the evolution's own.</summary>
     public static readonly DruidLevel Storm = new(0.7f, 3, 0.9f, 0f, false, 0f, 17f, 0.8f);
+
+    /// <summary>
+    /// Hercules' hands: out to the edge of sight and back, stunning what they pass. The cooldown runs from
+    /// the last hand's return, so it is short.
+    /// </summary>
+    public static readonly HerculesLevel[] Hercules =
+    [
+        new(0.5f, 1, 2.0f, 0.3f, 16f, 24f),
+        new(0.5f, 2, 2.0f, 0.3f, 16f, 24f),
+        new(0.45f, 2, 2.3f, 0.4f, 17f, 25f),
+        new(0.45f, 3, 2.4f, 0.4f, 17f, 25f),
+        new(0.4f, 3, 2.7f, 0.5f, 18f, 26f),
+        new(0.35f, 4, 3.0f, 0.6f, 19f, 28f),
+    ];
 }

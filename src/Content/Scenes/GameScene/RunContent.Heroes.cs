@@ -27,6 +27,7 @@ public sealed partial class RunContent
         _signatures[SkillTable.NinjaKunai] = BuildKunai();
         _signatures[SignatureTable.WizardMissile] = BuildWizardMissiles();
         _signatures[SignatureTable.DruidBird] = BuildDruidBirds();
+        _signatures[SignatureTable.HerculesHand] = BuildHerculesHands();
         Skills = new SkillManager
         {
             Name = "skill_manager",
