@@ -50,7 +50,7 @@ public class DruidBirdTests
         _skill.Activate(_a.Hero);
         _a.Frames(6);
 
-        enemy.Position = new Vector3(-10f, 0f, 0f);
+        enemy.MoveTo(new Vector3(-10f, 0f, 0f));
         _a.Seconds(0.5f);
 
         var mark = new Vector3(10f, 0f, 10f);
@@ -118,7 +118,7 @@ public class DruidBirdTests
         var enemy = _a.Enemy(new Vector3(0f, 0f, 30f), radius: 0.1f);
         _skill.Activate(_a.Hero);
         _a.Seconds(1f);
-        enemy.Position = new Vector3(0f, 0f, -60f);
+        enemy.MoveTo(new Vector3(0f, 0f, -60f));
         var bird = Assert.Single(_a.Live<DruidBirdMissile>());
         Assert.True(bird.Landed);
 
