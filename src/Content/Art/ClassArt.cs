@@ -4,7 +4,7 @@ namespace Stalwen.Content.Art;
 
 /// <summary>
 /// Pictures of the newer hero classes' signatures, made by code: the wizard's magic violet with a white
-/// heart, its fragments the same violet in small; the druid's birds leaf green with amber beaks; Hercules' hand bronze.
+/// heart, its fragments the same violet in small; the druid's birds leaf green with amber beaks; Hercules' hand bronze; the earthshaker's boulders grey stone.
 /// </summary>
 public static class ClassArt
 {
@@ -108,4 +108,35 @@ public static class ClassArt
         128,
         new PictureLayer(PictureShape.Capsule, 0.1f, 0f, 0.8f, 0.6f, new Color(0.6f, 0.4f, 0.22f)) { Outline = 2.5f, OutlineColor = Ink },
         new PictureLayer(PictureShape.RoundedRect, 0.35f, 0.5f, 0.3f, 0.5f, new Color(0.5f, 0.32f, 0.18f)) { Corner = 0.4f, Outline = 2f, OutlineColor = Ink });
+
+    /// <summary>A falling boulder: a grey stone with a lighter face and cracks.</summary>
+    public static readonly Picture Boulder = new(
+        "class-boulder",
+        64,
+        64,
+        new PictureLayer(PictureShape.Ellipse, 0.04f, 0.08f, 0.92f, 0.86f, new Color(0.55f, 0.52f, 0.5f)) { FillBottom = new Color(0.35f, 0.33f, 0.32f), Outline = 3f, OutlineColor = Ink },
+        new PictureLayer(PictureShape.Ellipse, 0.2f, 0.18f, 0.4f, 0.3f, new Color(0.72f, 0.7f, 0.67f)) { Softness = 4f },
+        new PictureLayer(PictureShape.Diamond, 0.55f, 0.45f, 0.08f, 0.3f, new Color(0.28f, 0.26f, 0.25f)));
+
+    /// <summary>The shadow under a falling boulder.</summary>
+    public static readonly Picture BoulderShadow = new(
+        "class-boulder-shadow",
+        64,
+        64,
+        PictureLayer.Whole(PictureShape.Ellipse, new Color(0f, 0f, 0f, 0.3f)) with { Softness = 8f });
+
+    /// <summary>A chip of stone from an impact.</summary>
+    public static readonly Picture StoneChip = new(
+        "class-stone-chip",
+        24,
+        24,
+        PictureLayer.Whole(PictureShape.Diamond, new Color(0.6f, 0.57f, 0.52f)) with { Outline = 1.5f, OutlineColor = Ink });
+
+    /// <summary>The earthshaker's hammer: a stone head on a short haft, pointing up.</summary>
+    public static readonly Picture Hammer = new(
+        "class-hammer",
+        48,
+        128,
+        new PictureLayer(PictureShape.RoundedRect, 0.4f, 0.25f, 0.2f, 0.75f, new Color(0.5f, 0.34f, 0.2f)) { Corner = 0.4f, Outline = 2f, OutlineColor = Ink },
+        new PictureLayer(PictureShape.RoundedRect, 0f, 0f, 1f, 0.3f, new Color(0.55f, 0.52f, 0.5f)) { Corner = 0.2f, Outline = 2.5f, OutlineColor = Ink });
 }

@@ -1,11 +1,12 @@
 namespace Stalwen.Content.Skills;
 
-/// <summary>The signature skill levels of the spell-casting and beast-calling hero classes.</summary>
+/// <summary>The signature skill levels of the wizard, druid, Hercules and earthshaker classes.</summary>
 public static class SignatureTable
 {
     public const string WizardMissile = "wizard_missile";
     public const string DruidBird = "druid_bird";
     public const string HerculesHand = "hercules_hand";
+    public const string BoulderFall = "boulder_fall";
 
     /// <summary>
     /// Wizard's missiles: one wave at first, three at the evolution. Each fragment passes one foe from the
@@ -50,5 +51,19 @@ public static class SignatureTable
         new(0.45f, 3, 2.4f, 0.4f, 17f, 25f),
         new(0.4f, 3, 2.7f, 0.5f, 18f, 26f),
         new(0.35f, 4, 3.0f, 0.6f, 19f, 28f),
+    ];
+
+    /// <summary>
+    /// Earthshaker's boulders: they take five and a half seconds to fall, so each drop is heavy and they
+    /// come often; the evolution drops on eight enemies.
+    /// </summary>
+    public static readonly BoulderLevel[] Boulders =
+    [
+        new(0.9f, 3, 3.5f),
+        new(0.85f, 4, 3.7f),
+        new(0.8f, 4, 4.0f),
+        new(0.75f, 5, 4.3f),
+        new(0.7f, 6, 4.6f),
+        new(0.6f, 8, 5.2f),
     ];
 }

@@ -28,6 +28,7 @@ public sealed partial class RunContent
         _signatures[SignatureTable.WizardMissile] = BuildWizardMissiles();
         _signatures[SignatureTable.DruidBird] = BuildDruidBirds();
         _signatures[SignatureTable.HerculesHand] = BuildHerculesHands();
+        _signatures[SignatureTable.BoulderFall] = BuildBoulders();
         Skills = new SkillManager
         {
             Name = "skill_manager",
