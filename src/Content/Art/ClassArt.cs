@@ -4,7 +4,7 @@ namespace Stalwen.Content.Art;
 
 /// <summary>
 /// Pictures of the newer hero classes' signatures, made by code: the wizard's magic violet with a white
-/// heart, its fragments the same violet in small; the druid's birds leaf green with amber beaks; Hercules' hand bronze; the earthshaker's boulders grey stone.
+/// heart, its fragments the same violet in small; the druid's birds leaf green with amber beaks; Hercules' hand bronze; the earthshaker's boulders grey stone; the warlock's holes black in a magenta rim.
 /// </summary>
 public static class ClassArt
 {
@@ -139,4 +139,21 @@ public static class ClassArt
         128,
         new PictureLayer(PictureShape.RoundedRect, 0.4f, 0.25f, 0.2f, 0.75f, new Color(0.5f, 0.34f, 0.2f)) { Corner = 0.4f, Outline = 2f, OutlineColor = Ink },
         new PictureLayer(PictureShape.RoundedRect, 0f, 0f, 1f, 0.3f, new Color(0.55f, 0.52f, 0.5f)) { Corner = 0.2f, Outline = 2.5f, OutlineColor = Ink });
+
+    /// <summary>A black hole seen from above: a black heart in a swirling magenta rim.</summary>
+    public static readonly Picture BlackHole = new(
+        "class-black-hole",
+        64,
+        64,
+        PictureLayer.Whole(PictureShape.Ellipse, new Color(0.7f, 0.2f, 0.8f, 0.35f)) with { Softness = 10f },
+        new PictureLayer(PictureShape.Ring, 0.1f, 0.1f, 0.8f, 0.8f, new Color(0.85f, 0.35f, 0.95f)) { Thickness = 5f, Softness = 2f },
+        new PictureLayer(PictureShape.Ellipse, 0.24f, 0.24f, 0.52f, 0.52f, new Color(0.05f, 0.02f, 0.1f)) { Softness = 3f });
+
+    /// <summary>The warlock's orb staff: a dark shaft holding a small black hole.</summary>
+    public static readonly Picture OrbStaff = new(
+        "class-orb-staff",
+        32,
+        128,
+        new PictureLayer(PictureShape.RoundedRect, 0.4f, 0.2f, 0.2f, 0.8f, new Color(0.25f, 0.18f, 0.3f)) { Corner = 0.4f, Outline = 2f, OutlineColor = Ink },
+        new PictureLayer(PictureShape.Ellipse, 0.1f, 0f, 0.8f, 0.24f, new Color(0.1f, 0.04f, 0.15f)) { Outline = 2.5f, OutlineColor = new Color(0.85f, 0.35f, 0.95f) });
 }

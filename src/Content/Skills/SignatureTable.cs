@@ -1,12 +1,13 @@
 namespace Stalwen.Content.Skills;
 
-/// <summary>The signature skill levels of the wizard, druid, Hercules and earthshaker classes.</summary>
+/// <summary>The signature skill levels of the wizard, druid, Hercules, earthshaker and warlock classes.</summary>
 public static class SignatureTable
 {
     public const string WizardMissile = "wizard_missile";
     public const string DruidBird = "druid_bird";
     public const string HerculesHand = "hercules_hand";
     public const string BoulderFall = "boulder_fall";
+    public const string BlackHole = "black_hole";
 
     /// <summary>
     /// Wizard's missiles: one wave at first, three at the evolution. Each fragment passes one foe from the
@@ -66,4 +67,21 @@ public static class SignatureTable
         new(0.7f, 6, 4.6f),
         new(0.6f, 8, 5.2f),
     ];
+
+    /// <summary>
+    /// Warlock's black holes: each hit is light, but a hole hits what it holds every few tenths of a
+    /// second. The evolution throws the stronger holes that stop and open where they are.
+    /// </summary>
+    public static readonly BlackHoleLevel[] BlackHoles =
+    [
+        new(1.6f, 1, 0.3f, 0.8f, 3f, 2.2f, false),
+        new(1.5f, 2, 0.3f, 0.8f, 3f, 2.2f, false),
+        new(1.5f, 2, 0.3f, 0.9f, 3f, 2.5f, false),
+        new(1.4f, 3, 0.25f, 1.0f, 3.5f, 2.5f, false),
+        new(1.3f, 3, 0.25f, 1.1f, 3.5f, 2.8f, false),
+        new(1.2f, 3, 0.25f, 1.4f, 8f, 3f, true),
+    ];
+
+    /// <summary>Seconds between two hits of a hole on what it holds.</summary>
+    public const float BlackHoleInterval = 0.35f;
 }

@@ -29,6 +29,7 @@ public sealed partial class RunContent
         _signatures[SignatureTable.DruidBird] = BuildDruidBirds();
         _signatures[SignatureTable.HerculesHand] = BuildHerculesHands();
         _signatures[SignatureTable.BoulderFall] = BuildBoulders();
+        _signatures[SignatureTable.BlackHole] = BuildBlackHoles();
         Skills = new SkillManager
         {
             Name = "skill_manager",
