@@ -4,7 +4,7 @@ namespace Stalwen.Content.Art;
 
 /// <summary>
 /// Pictures of the newer hero classes' signatures, made by code: the wizard's magic violet with a white
-/// heart, its fragments the same violet in small; the druid's birds leaf green with amber beaks; Hercules' hand bronze; the earthshaker's boulders grey stone; the warlock's holes black in a magenta rim.
+/// heart, its fragments the same violet in small; the druid's birds leaf green with amber beaks; Hercules' hand bronze; the earthshaker's boulders grey stone; the warlock's holes black in a magenta rim; the charmer's snakes yellow-green.
 /// </summary>
 public static class ClassArt
 {
@@ -156,4 +156,22 @@ public static class ClassArt
         128,
         new PictureLayer(PictureShape.RoundedRect, 0.4f, 0.2f, 0.2f, 0.8f, new Color(0.25f, 0.18f, 0.3f)) { Corner = 0.4f, Outline = 2f, OutlineColor = Ink },
         new PictureLayer(PictureShape.Ellipse, 0.1f, 0f, 0.8f, 0.24f, new Color(0.1f, 0.04f, 0.15f)) { Outline = 2.5f, OutlineColor = new Color(0.85f, 0.35f, 0.95f) });
+
+    /// <summary>A snake's head seen from above: a yellow-green diamond with two eyes, pointing up.</summary>
+    public static readonly Picture SnakeHead = new(
+        "class-snake-head",
+        40,
+        48,
+        PictureLayer.Whole(PictureShape.Diamond, new Color(0.7f, 0.85f, 0.25f)) with { FillBottom = new Color(0.45f, 0.6f, 0.15f), Outline = 2.5f, OutlineColor = Ink },
+        new PictureLayer(PictureShape.Ellipse, 0.28f, 0.3f, 0.14f, 0.14f, Ink),
+        new PictureLayer(PictureShape.Ellipse, 0.58f, 0.3f, 0.14f, 0.14f, Ink));
+
+    /// <summary>The charmer's flute, pointing up.</summary>
+    public static readonly Picture Flute = new(
+        "class-flute",
+        24,
+        128,
+        new PictureLayer(PictureShape.RoundedRect, 0.25f, 0f, 0.5f, 1f, new Color(0.75f, 0.55f, 0.3f)) { Corner = 0.5f, Outline = 2f, OutlineColor = Ink },
+        new PictureLayer(PictureShape.Ellipse, 0.38f, 0.3f, 0.24f, 0.06f, Ink),
+        new PictureLayer(PictureShape.Ellipse, 0.38f, 0.45f, 0.24f, 0.06f, Ink));
 }

@@ -52,6 +52,7 @@ public static class HeroArt
             Skills.SignatureTable.HerculesHand => (ClassArt.Club, new Vector2(0.4f, 1.1f)),
             Skills.SignatureTable.BoulderFall => (ClassArt.Hammer, new Vector2(0.45f, 1.1f)),
             Skills.SignatureTable.BlackHole => (ClassArt.OrbStaff, new Vector2(0.3f, 1.2f)),
+            Skills.SignatureTable.SnakeRicochet => (ClassArt.Flute, new Vector2(0.2f, 0.9f)),
             _ => (Sword, new Vector2(0.28f, 1.1f)),
         };
         var hit = new EventData("hit");

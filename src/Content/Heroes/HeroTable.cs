@@ -16,6 +16,7 @@ public static class HeroTable
         new("hercules", "Hercules", 170f, 13f, 5f, 0.06f, 1.5f, new Color(0.85f, 0.55f, 0.25f), new Color(0.55f, 0.32f, 0.12f), SignatureTable.HerculesHand),
         new("earthshaker", "Earthshaker", 160f, 13f, 5f, 0.06f, 1.5f, new Color(0.55f, 0.5f, 0.45f), new Color(0.35f, 0.3f, 0.27f), SignatureTable.BoulderFall),
         new("warlock", "Warlock", 130f, 13f, 5.2f, 0.08f, 1.6f, new Color(0.3f, 0.2f, 0.35f), new Color(0.16f, 0.1f, 0.2f), SignatureTable.BlackHole),
+        new("charmer", "Charmer", 140f, 13f, 5.3f, 0.08f, 1.6f, new Color(0.8f, 0.65f, 0.25f), new Color(0.55f, 0.4f, 0.12f), SignatureTable.SnakeRicochet),
     ];
 
     public static HeroDefinition? Find(string id) => Array.Find(All, h => h.Id == id);

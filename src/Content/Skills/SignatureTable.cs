@@ -1,6 +1,6 @@
 namespace Stalwen.Content.Skills;
 
-/// <summary>The signature skill levels of the wizard, druid, Hercules, earthshaker and warlock classes.</summary>
+/// <summary>The signature skill levels of the wizard, druid, Hercules, earthshaker, warlock and charmer classes.</summary>
 public static class SignatureTable
 {
     public const string WizardMissile = "wizard_missile";
@@ -8,6 +8,7 @@ public static class SignatureTable
     public const string HerculesHand = "hercules_hand";
     public const string BoulderFall = "boulder_fall";
     public const string BlackHole = "black_hole";
+    public const string SnakeRicochet = "snake_ricochet";
 
     /// <summary>
     /// Wizard's missiles: one wave at first, three at the evolution. Each fragment passes one foe from the
@@ -84,4 +85,15 @@ public static class SignatureTable
 
     /// <summary>Seconds between two hits of a hole on what it holds.</summary>
     public const float BlackHoleInterval = 0.35f;
+
+    /// <summary>Charmer's snakes: they never stop, so each bite is light; more and faster snakes by level.</summary>
+    public static readonly SnakeLevel[] Snakes =
+    [
+        new(2, 0.9f, 7f),
+        new(2, 1.0f, 7.5f),
+        new(3, 1.0f, 8f),
+        new(3, 1.15f, 8.5f),
+        new(4, 1.2f, 9f),
+        new(5, 1.4f, 10f),
+    ];
 }

@@ -30,6 +30,7 @@ public sealed partial class RunContent
         _signatures[SignatureTable.HerculesHand] = BuildHerculesHands();
         _signatures[SignatureTable.BoulderFall] = BuildBoulders();
         _signatures[SignatureTable.BlackHole] = BuildBlackHoles();
+        _signatures[SignatureTable.SnakeRicochet] = BuildSnakes();
         Skills = new SkillManager
         {
             Name = "skill_manager",
