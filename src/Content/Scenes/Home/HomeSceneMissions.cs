@@ -104,13 +104,13 @@ internal static class HomeSceneMissions
         gift.isDoneTutorialRoutine = home.IsDoneTutorialRoutine;
         gift.isDoneTutorialRoutinePhase2 = home.IsDoneTutorialPhase2Routine;
 
-        var chests = ChapterReward.Create(page, new Vector2(0f, -236f), home.Rewards, showChestReward);
+        var chests = ChapterReward.Create(page, new Vector2(0f, -40f), home.Rewards, showChestReward);
         chests.chapters = home.Chapters;
         chests.GameObject.AddComponent<DrawOnTop>();
         chests.GameObject.SetActive(true);
 
-        fight.buttonShowAfterRoutine1 = [.. fight.buttonShowAfterRoutine1, left.GameObject, chests.GameObject];
-        fight.buttonShowAfterRoutine2 = [.. fight.buttonShowAfterRoutine2, right.GameObject];
+        fight.buttonShowAfterRoutine1 = [.. fight.buttonShowAfterRoutine1, left.GameObject];
+        fight.buttonShowAfterRoutine2 = [.. fight.buttonShowAfterRoutine2, right.GameObject, chests.GameObject];
     }
 
     private static void EnsureLaunchers(MissionContent missions, HomeSceneAssets home, FlowAssets flow)

@@ -109,6 +109,7 @@ public class ChapterReward : BaseMono
         var rect = UiFactory.CreateRect(parent, "ChapterReward", new Vector2(400f, 120f), position);
         rect.GameObject.SetActive(false);
         var widget = rect.GameObject.AddComponent<ChapterReward>();
+        HomeArt.Panelled(rect.Transform, "Plate", new Vector2(420f, 112f), new Vector2(0f, -8f), new Color(0.05f, 0.07f, 0.14f, 0.6f), 24f);
         HomeArt.Panelled(rect.Transform, "Back", new Vector2(400f, 16f), Vector2.Zero, new Color(0.08f, 0.1f, 0.18f, 0.85f), 8f);
         widget.progress = HomeArt.Panelled(rect.Transform, "Fill", new Vector2(320f, 10f), Vector2.Zero, HomeArt.Gold, 5f);
         widget.progress.Type = ImageType.Filled;
