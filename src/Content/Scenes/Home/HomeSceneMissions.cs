@@ -13,7 +13,6 @@ using Tarnwick.Home.Tabs;
 using Tarnwick.Home.Wiring;
 using Tarnwick.UI;
 using Event = Tarnwick.Events.Event;
-using static Tarnwick.UI.BasePopupController;
 
 namespace Stalwen.Content.Scenes.Home;
 
@@ -25,9 +24,6 @@ namespace Stalwen.Content.Scenes.Home;
 /// </summary>
 internal static class HomeSceneMissions
 {
-    public const string DailyRewardPopupName = "DailyRewardPopup";
-    public const string ChestRewardPopupName = "ChestRewardPopup";
-
     public static void Build(Transform stack, HomePopupController controller, TabPopup tabPopup, HomeSceneAssets home, FlowAssets flow)
     {
         var missions = MissionContent.For(Stalwen.Engine.Loop.World.Current!);
@@ -38,8 +34,6 @@ internal static class HomeSceneMissions
         var relay = controller.GameObject.AddComponent<HomeFeatureRelay>();
         relay.controller = controller;
         relay.upgradeClass = home.SelectedClass;
-        relay.chestRewardPopupName = ChestRewardPopupName;
-        relay.dailyRewardPopupName = DailyRewardPopupName;
         var showReward = relay.showRewardPopupEvent = NewEvent("show_reward_popup");
         var showChestReward = relay.showChestRewardPopupEvent = NewEvent("show_chest_reward_popup");
         var showUnlockHero = relay.showUnlockHeroPopupEvent = NewEvent("show_unlock_hero_popup");
@@ -54,7 +48,7 @@ internal static class HomeSceneMissions
             ("Daily", missions.Daily, []),
         ];
 
-        var daily = Popup<DailyRewardPopup>(stack, DailyRewardPopupName, flow);
+        var daily = Popup<DailyRewardPopup>(stack, HomePopupNames.DailyRewardPopup, flow);
         daily.dailyReward = missions.Calendar;
         daily.upgradeClass = home.SelectedClass;
         daily.rewardCollection = home.Rewards;
@@ -63,7 +57,7 @@ internal static class HomeSceneMissions
         daily.onClickClaimEvent = clickClaimDaily;
         daily.onClaimAvailable = claimAvailable;
 
-        HomeSceneRewards.Build<ChestRewardPopup>(stack, home, ChestRewardPopupName, popup =>
+        HomeSceneRewards.Build<ChestRewardPopup>(stack, home, HomePopupNames.ChestRewardPopup, popup =>
         {
             var chest = UiFactory.CreateRect(popup.animatedGroup!, "Chest", new Vector2(150f, 110f), new Vector2(0f, 300f));
             HomeArt.Panelled(chest.Transform, "Body", new Vector2(150f, 80f), new Vector2(0f, -15f), new Color(0.62f, 0.38f, 0.18f), 14f).OutlineColor = HomeArt.Gold;
@@ -104,7 +98,7 @@ internal static class HomeSceneMissions
         gift.isDoneTutorialRoutine = home.IsDoneTutorialRoutine;
         gift.isDoneTutorialRoutinePhase2 = home.IsDoneTutorialPhase2Routine;
 
-        var chests = ChapterReward.Create(page, new Vector2(0f, -40f), home.Rewards, showChestReward);
+        var chests = ChapterReward.Create(page, new Vector2(0f, -22f), home.Rewards, showChestReward);
         chests.chapters = home.Chapters;
         chests.GameObject.AddComponent<DrawOnTop>();
         chests.GameObject.SetActive(true);
@@ -146,7 +140,7 @@ internal static class HomeSceneMissions
 
     private static RectTransform Column(Transform page, string name, float x)
     {
-        var column = UiFactory.CreateRect(page, name, new Vector2(96f, 240f), new Vector2(x, 300f));
+        var column = UiFactory.CreateRect(page, name, new Vector2(96f, 240f), new Vector2(x, 262f));
         column.GameObject.AddComponent<DrawOnTop>();
         return column;
     }

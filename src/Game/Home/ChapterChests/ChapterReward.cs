@@ -113,7 +113,7 @@ public class ChapterReward : BaseMono
         HomeArt.Panelled(rect.Transform, "Back", new Vector2(400f, 16f), Vector2.Zero, new Color(0.08f, 0.1f, 0.18f, 0.85f), 8f);
         widget.progress = HomeArt.Panelled(rect.Transform, "Fill", new Vector2(320f, 10f), Vector2.Zero, HomeArt.Gold, 5f);
         widget.progress.Type = ImageType.Filled;
-        widget.title = HomeArt.Caption(rect.Transform, "Title", string.Empty, 16f, new Vector2(320f, 22f), new Vector2(0f, -62f), HomeArt.Muted);
+        widget.title = HomeArt.Caption(rect.Transform, "Title", string.Empty, 16f, new Vector2(320f, 22f), new Vector2(0f, -58f), HomeArt.Muted);
         widget.firstChest = ChestChapterReward.Create(rect.Transform, "FirstChest");
         widget.secondChest = ChestChapterReward.Create(rect.Transform, "SecondChest");
         widget.thirdChest = ChestChapterReward.Create(rect.Transform, "ThirdChest");

@@ -18,8 +18,6 @@ public class HomeFeatureRelay : BaseMono
     public Event? showUnlockHeroPopupEvent;
     public Event? clickClaimDailyRewardEvent;
     public ClassVariable? upgradeClass;
-    public string chestRewardPopupName = "ChestRewardPopup";
-    public string dailyRewardPopupName = "DailyRewardPopup";
 
     private readonly List<(Event Event, ActionListener Listener)> _listening = [];
 
@@ -27,7 +25,7 @@ public class HomeFeatureRelay : BaseMono
     {
         base.ListenEvents();
         Listen(showRewardPopupEvent, () => controller?.ShowRewardPopup());
-        Listen(showChestRewardPopupEvent, () => controller?.ShowNamed(chestRewardPopupName, true, ShowAction.DoNothing));
+        Listen(showChestRewardPopupEvent, () => controller?.ShowNamed(HomePopupNames.ChestRewardPopup, true, ShowAction.DoNothing));
         Listen(showUnlockHeroPopupEvent, ShowUnlockHero);
         Listen(clickClaimDailyRewardEvent, () => controller?.OnClickClaimDailyReward());
     }
@@ -43,7 +41,7 @@ public class HomeFeatureRelay : BaseMono
         _listening.Clear();
     }
 
-    public void ShowDailyRewardPopup() => controller?.ShowNamed(dailyRewardPopupName, true, ShowAction.DoNothing);
+    public void ShowDailyRewardPopup() => controller?.ShowDailyRewardPopup();
 
     public void ShowMissionPopup() => controller?.ShowMissionPopup();
 
