@@ -50,6 +50,9 @@ internal static class HomeSceneBuilder
         launcher.analyticsUserProperty = home.AnalyticsUserProperty;
         launcher.dailyReward = Stalwen.Content.Missions.MissionContent.For(World.Current!).Calendar;
         launcherObject.SetActive(true);
+#if DEBUG
+        HomeSceneCheats.Build(home, assets);
+#endif
     }
 
     private static GameObject PopupStack(HomeSceneAssets home, FlowAssets assets)
