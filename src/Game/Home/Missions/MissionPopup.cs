@@ -98,7 +98,7 @@ public class MissionPopup : BasePopup
             var click = slot.GameObject.AddComponent<Button>();
             click.TargetGraphic = hit;
             click.OnClick.AddListener(button.OnClicked);
-            HomeArt.Caption(slot.Transform, "Label", name.ToUpperInvariant(), 20f, new Vector2(buttonWidth - 12f, 50f), Vector2.Zero);
+            HomeArt.Caption(slot.Transform, "Label", name.ToUpperInvariant(), 17f, new Vector2(buttonWidth - 12f, 50f), Vector2.Zero);
             button.noti = HomeArt.Panelled(slot.Transform, "Dot", new Vector2(18f, 18f), new Vector2((buttonWidth / 2f) - 14f, 22f), new Color(0.95f, 0.2f, 0.2f), 9f).GameObject;
         }
 

@@ -14,6 +14,13 @@ public class MissionTabButton : BaseTabButton
     public MissionGroup[] missionGroup = [];
     public GameObject? noti;
 
+    public override void Setup()
+    {
+        base.Setup();
+        activate?.SetActive(false);
+        deactivate?.SetActive(true);
+    }
+
     public override void ListenEvents()
     {
         base.ListenEvents();
