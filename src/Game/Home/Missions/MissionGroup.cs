@@ -31,6 +31,9 @@ public class MissionGroup : BaseSO
     private static readonly RandomSource Fallback = new(1);
     private readonly List<Mission> _listened = [];
 
+    // The launcher ticks the groups in every scene, runs included: a day already checked costs nothing.
+    private long _checkedDay = long.MinValue;
+
     public event Action? OnChangedEvent;
 
     /// <summary>Seconds until the next reset, refreshed every tick.</summary>
@@ -193,6 +196,12 @@ public class MissionGroup : BaseSO
     public void CheckReset()
     {
         var today = TimeUtils.CurrentDays;
+        if (today == _checkedDay)
+        {
+            return;
+        }
+
+        _checkedDay = today;
         switch (resetType)
         {
             case MissionResetType.None:
