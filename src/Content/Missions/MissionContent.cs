@@ -11,6 +11,7 @@ using Tarnwick.Home.DailyRewards;
 using Tarnwick.Home.Missions;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Variables;
+using static Stalwen.Content.Scenes.AssetNames;
 
 namespace Stalwen.Content.Missions;
 
@@ -200,14 +201,6 @@ internal sealed class MissionContent
                 })],
             };
         }
-    }
-
-    private static T Named<T>(T asset, string id)
-        where T : BaseSO
-    {
-        asset.id = id;
-        asset.Name = id;
-        return asset;
     }
 
     private sealed class Holder(MissionContent content) : Stalwen.Engine.Assets.Asset

@@ -103,9 +103,7 @@ public class ChestChapterReward : ToggleButton
             return;
         }
 
-        rewardCollection?.Clear();
-        rewardCollection?.AddRange(rewards);
-        showRewardPopupEvent?.Raise();
+        Rewards.RewardShow.InPopup(rewards, rewardCollection, showRewardPopupEvent);
         OnClaimedEvent?.Invoke();
     }
 

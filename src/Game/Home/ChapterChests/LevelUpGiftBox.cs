@@ -7,6 +7,7 @@ using Tarnwick.Events;
 using Tarnwick.Heroes;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Home.Effects;
+using Tarnwick.Home.Rewards;
 using Tarnwick.Home.Tabs;
 using Tarnwick.Variables;
 
@@ -97,22 +98,7 @@ public class LevelUpGiftBox : BaseMono, IEventListener<int>
             return;
         }
 
-        if (rewards[0].Type == RewardType.Class && rewards[0].Class is { } hero)
-        {
-            if (upgradeClass != null)
-            {
-                upgradeClass.Value = hero;
-            }
-
-            showUnlockHeroPopupEvent?.Raise();
-        }
-        else
-        {
-            rewardDataCollection?.Clear();
-            rewardDataCollection?.AddRange(rewards);
-            showRewardPopupEvent?.Raise();
-        }
-
+        RewardShow.HeroOrPopup(rewards, upgradeClass, showUnlockHeroPopupEvent, rewardDataCollection, showRewardPopupEvent);
         Refresh();
     }
 

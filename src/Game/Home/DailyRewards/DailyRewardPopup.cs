@@ -5,6 +5,7 @@ using Stalwen.Engine.UI;
 using Tarnwick.Events;
 using Tarnwick.Heroes;
 using Tarnwick.Heroes.Rewards;
+using Tarnwick.Home.Rewards;
 using Tarnwick.Home.Tabs;
 using Tarnwick.UI;
 
@@ -102,21 +103,7 @@ public class DailyRewardPopup : BasePopup, IEventListener
         claimDailyRewardEvent?.Raise();
         if (dailyReward?.Claim() is { Length: > 0 } rewards)
         {
-            if (rewards[0].Type == RewardType.Class && rewards[0].Class is { } hero)
-            {
-                if (upgradeClass != null)
-                {
-                    upgradeClass.Value = hero;
-                }
-
-                showUnlockHeroPopupEvent?.Raise();
-            }
-            else
-            {
-                rewardCollection?.Clear();
-                rewardCollection?.AddRange(rewards);
-                showRewardPopupEvent?.Raise();
-            }
+            RewardShow.HeroOrPopup(rewards, upgradeClass, showUnlockHeroPopupEvent, rewardCollection, showRewardPopupEvent);
         }
 
         Close();

@@ -95,10 +95,7 @@ public class MissionChest : BaseMono, IEventListener<ShortDouble>
     {
         if (data != null && Enough && !data.Claimed)
         {
-            var items = data.Claim() ?? [];
-            rewardCollection?.Clear();
-            rewardCollection?.AddRange(items);
-            showRewardPopupEvent?.Raise();
+            Rewards.RewardShow.InPopup(data.Claim() ?? [], rewardCollection, showRewardPopupEvent);
             infoRewardPopup?.SetActive(false);
             return;
         }
