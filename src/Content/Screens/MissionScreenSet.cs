@@ -15,6 +15,7 @@ internal sealed class MissionScreenSet : IScreenSet
     public void Register(ScreenCatalog catalog)
     {
         catalog.Add("missions", "the daily, weekly and achievement missions", SceneNames.Home, s => Over<MissionPopup>(s, () => Press<MissionButton>(s)));
+        catalog.Add("achievements", "the achievement chains, one step each", SceneNames.Home, s => Over<AchievementPopup>(s, () => s.Find<Tarnwick.Home.Popups.HomeFeatureRelay>()?.ShowAchievementPopup()));
         catalog.Add("daily-login", "the 28-day login calendar", SceneNames.Home, s => Over<DailyRewardPopup>(s, () => Press<DailyRewardButton>(s)));
         catalog.Add("chapter-chest", "a chapter's play-time chest opening", SceneNames.Home, s => Over<ChestRewardPopup>(s, () => s.Find<ChapterReward>()?.firstChest?.OnClickToggle()));
         catalog.Add("level-gift", "the account level's gift", SceneNames.Home, s => Over<RewardPopup>(s, () => s.Find<LevelUpGiftBox>()?.OnClicked()));

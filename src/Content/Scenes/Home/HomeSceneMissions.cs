@@ -30,6 +30,10 @@ internal static class HomeSceneMissions
         EnsureLaunchers(missions, home, flow);
         missions.ReportPendingKills();
 
+        // Level missions take the level as it stands, also one reached before they were drawn.
+        var adventure = flow.Adventure;
+        adventure.reachLevelXEvent?.Raise(adventure.Level);
+
         // Events of this visit: the relay on this visit's stack leads them to its popups.
         var relay = controller.GameObject.AddComponent<HomeFeatureRelay>();
         relay.controller = controller;
@@ -47,6 +51,8 @@ internal static class HomeSceneMissions
             ("Weekly", missions.Weekly, []),
             ("Daily", missions.Daily, []),
         ];
+
+        Popup<AchievementPopup>(stack, HomePopupNames.AchievementPopup, flow).missionGroups = missions.Achievements;
 
         var daily = Popup<DailyRewardPopup>(stack, HomePopupNames.DailyRewardPopup, flow);
         daily.dailyReward = missions.Calendar;
@@ -87,6 +93,10 @@ internal static class HomeSceneMissions
         var dailyButton = EdgeButton(left.Transform, "DailyLogin", "DAILY", new Vector2(0f, -110f), new Color(0.3f, 0.7f, 0.45f), relay.ShowDailyRewardPopup).AddComponent<DailyRewardButton>();
         dailyButton.dailyReward = missions.Calendar;
         dailyButton.noti = Dot(dailyButton.Transform);
+
+        var achievements = EdgeButton(right.Transform, "Achievements", "TROPHIES", new Vector2(0f, -110f), new Color(0.85f, 0.55f, 0.2f), relay.ShowAchievementPopup).AddComponent<MissionButton>();
+        achievements.missionGroups = [.. missions.Achievements];
+        achievements.noti = Dot(achievements.Transform);
 
         var gift = LevelUpGiftBox.Create(right.Transform, "LevelUpGift");
         gift.gifts = missions.Gifts;

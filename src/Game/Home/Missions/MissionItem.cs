@@ -30,6 +30,7 @@ public class MissionItem : BaseMono
     public Image? frame;
     public Color doneFrame = new(0.3f, 0.42f, 0.26f);
     public Color undoneFrame = HomeArt.PanelLight;
+    public Color gemColor = new(0.45f, 0.85f, 1f);
 
     public event Action? OnClickGuide;
 
@@ -78,7 +79,10 @@ public class MissionItem : BaseMono
 
         if (medalRewardText != null)
         {
-            medalRewardText.Value = string.Format(CultureInfo.InvariantCulture, "+{0}", mission.reward);
+            // A step of a chain pays its extra reward rather than medals; the row shows what it pays.
+            var extra = mission.reward == 0 ? mission.extraReward : null;
+            medalRewardText.Value = string.Format(CultureInfo.InvariantCulture, "+{0}", extra != null ? extra.count : mission.reward);
+            medalRewardText.Color = extra != null ? gemColor : HomeArt.Gold;
         }
 
         var claimable = mission.Claimable;

@@ -45,6 +45,8 @@ public class HomeFeatureRelay : BaseMono
 
     public void ShowMissionPopup() => controller?.ShowMissionPopup();
 
+    public void ShowAchievementPopup() => controller?.ShowNamed(HomePopupNames.AchievementPopup, true, ShowAction.DoNothing);
+
     private void ShowUnlockHero()
     {
         if (upgradeClass?.Value is { } hero)

@@ -16,6 +16,7 @@ public static class HomePopupNames
     public const string WorldBossModePopup = "WorldBossModePopup";
     public const string MissionPopup = "MissionPopup";
     public const string DailyRewardPopup = "DailyRewardPopup";
+    public const string AchievementPopup = "AchievementPopup";
     public const string ChestRewardPopup = "ChestRewardPopup";
     public const string AfkPopup = "AfkPopup";
     public const string ChooseItemPopup = "ChooseItemPopup";

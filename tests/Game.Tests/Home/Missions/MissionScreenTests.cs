@@ -97,6 +97,32 @@ public sealed class MissionScreenTests : IDisposable
     }
 
     [Fact]
+    public void The_achievement_popup_lists_one_row_per_open_chain_with_the_claimable_ones_first()
+    {
+        var kills = new AchievementGroup { id = "kills", missions = [_f.Mission("k10", 10)] };
+        var level = new AchievementGroup { id = "level", missions = [_f.Mission("l3", 3)] };
+        var done = new AchievementGroup { id = "done", missions = [_f.Mission("d1", 1)] };
+        foreach (var chain in new[] { kills, level, done })
+        {
+            chain.Initialize();
+        }
+
+        done.missions[0].Value = 1;
+        done.missions[0].Claim();
+        var go = new GameObject("AchievementPopup");
+        go.AddComponent<RectTransform>();
+        var popup = go.AddComponent<AchievementPopup>();
+        popup.missionGroups = [kills, level, done];
+        popup.animatedGroup = go.Transform;
+        popup.Setup();
+        level.missions[0].Value = 3;
+
+        popup.BeforeShow(null);
+
+        Assert.Equal(["l3", "k10"], popup.content!.Transform.Children.Select(c => c.GameObject.GetComponent<MissionItem>()!.Mission!.id));
+    }
+
+    [Fact]
     public void Showing_a_tab_button_subscribes_its_group_s_missions_again()
     {
         var mission = _f.Mission("m", 100);
