@@ -6,6 +6,7 @@ using Tarnwick.Heroes;
 using Tarnwick.ObjectPooling;
 using Tarnwick.Variables;
 using Event = Tarnwick.Events.Event;
+using static Stalwen.Content.Scenes.AssetNames;
 
 namespace Stalwen.Content.Scenes;
 
@@ -120,14 +121,6 @@ public sealed class FlowAssets
         adventure.adventureLevel = Named(new IntegerVariable { isSavable = true, initializeValue = AdventureData.LowestLevel }, "adventure_level");
         adventure.accountLevel = Named(new IntegerVariable { isSavable = true, initializeValue = AdventureData.LowestLevel }, "account_level");
         return adventure;
-    }
-
-    private static T Named<T>(T asset, string id)
-        where T : BaseSO
-    {
-        asset.id = id;
-        asset.Name = id;
-        return asset;
     }
 
     private sealed class Holder(FlowAssets assets) : Stalwen.Engine.Assets.Asset
