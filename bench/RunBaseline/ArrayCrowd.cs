@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Stalwen.Bench.RunBaseline;
 
 /// <summary>
@@ -56,6 +58,9 @@ public sealed class ArrayCrowd
     /// <summary>Neighbour pairs looked at so far (in the 3 x 3 cells of each agent), for comparing with the game's queries.</summary>
     public long PairsLookedAt { get; private set; }
 
+    // The floor's warm-up at small sizes is shorter than the JIT's delay before it optimises a method,
+    // so its hot methods are compiled optimised from the start.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Step(float dt, float heroX, float heroZ, int kills)
     {
         BuildGrid();
@@ -88,6 +93,7 @@ public sealed class ArrayCrowd
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private (float X, float Z) Separate(int self, float x, float z, ref long pairs)
     {
         var cx = CellIndex(x);
@@ -173,6 +179,7 @@ public sealed class ArrayCrowd
         _contactTimer[i] = 0f;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void BuildGrid()
     {
         Array.Clear(_cellStart);
