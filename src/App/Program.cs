@@ -34,6 +34,12 @@ if (options.UiGallery)
 }
 
 var world = new World(options.Seed);
+if (options.AutoPlay && options.Mode != "road")
+{
+    // A special mode opens once the first chapter is won: the playthrough starts from a save that has come that far.
+    Stalwen.Content.Scenes.VeteranSave.Write();
+}
+
 if (options.AutoPlay && options.Hero != null)
 {
     Tarnwick.DataStorage.GameData.Set(GameSceneBuilder.SelectedHeroKey, options.Hero);
@@ -77,7 +83,7 @@ var desktop = new DesktopHost(world, new DesktopOptions { Width = options.Width,
 if (options.AutoPlay)
 {
     // The window plays the same road by itself; the driver acts between frames.
-    var play = new Playthrough(world) { Speed = options.Speed };
+    var play = new Playthrough(world) { Speed = options.Speed, Mode = options.Mode };
     var taken = new HashSet<string>();
     var seen = new Dictionary<string, int>();
     desktop.Run(w =>

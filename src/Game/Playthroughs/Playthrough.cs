@@ -25,6 +25,9 @@ public sealed record PlaythroughResult(RunReport? Run, bool BackHome, int Frames
 /// </summary>
 public sealed class Playthrough(World world)
 {
+    /// <summary>The modes a playthrough can enter from home: the main road's chapter, or the boss gauntlet through the modes chooser.</summary>
+    public static readonly string[] Modes = ["road", "gauntlet"];
+
     public const float FrameDelta = 1f / 60f;
 
     /// <summary>Frames a result screen's continue (or the lose popup's give-up) is on screen before it is pressed, for it to be seen.</summary>
@@ -48,6 +51,12 @@ public sealed class Playthrough(World world)
 
     /// <summary>Game speed inside the run, for watching a whole run in the window in less time.</summary>
     public float Speed { get; init; } = 1f;
+
+    /// <summary>What is entered from home: "road" (PLAY on the fight tab) or "gauntlet" (the chooser, the gauntlet screen, FIGHT).</summary>
+    public string Mode { get; init; } = "road";
+
+    private int _modeFrames;
+    private Tarnwick.UI.BasePopup? _modeScreen;
 
     /// <summary>The run ended and home is on screen again.</summary>
     public bool Done => world.Scenes.ActiveScene.Name == SceneNames.Home && _log.Last != null && !IsLoading;
@@ -132,9 +141,9 @@ public sealed class Playthrough(World world)
 
 #pragma warning disable RS0030 // the frame costs are real time; the run itself steps by the fixed delta
     /// <summary>Steps <paramref name="world"/> (with the game's scenes started) until the run is over and home is reached again.</summary>
-    public static PlaythroughResult Run(World world, int maxFrames)
+    public static PlaythroughResult Run(World world, int maxFrames, string mode = "road")
     {
-        var play = new Playthrough(world);
+        var play = new Playthrough(world) { Mode = mode };
         var watch = new Stopwatch();
         var total = 0.0;
         var worst = 0.0;
@@ -248,11 +257,25 @@ public sealed class Playthrough(World world)
     {
         if (++_homeFrames == PressAfterFrames)
         {
-            Find<Tarnwick.Home.Fight.FightTab>()?.OnClickPlay();
+            if (Mode == "gauntlet")
+            {
+                Find<Tarnwick.Modes.Common.ModesButton>()?.OnClick();
+            }
+            else
+            {
+                Find<Tarnwick.Home.Fight.FightTab>()?.OnClickPlay();
+            }
+
             return;
         }
 
-        if (_homeFrames < PressAfterFrames || Find<Tarnwick.Home.Popups.HomePopupController>()?.Current is not Tarnwick.Home.HeroChoice.SelectClassPopup choice)
+        var current = Find<Tarnwick.Home.Popups.HomePopupController>()?.Current;
+        if (_homeFrames > PressAfterFrames && Mode == "gauntlet")
+        {
+            OnTheWayToTheGauntlet(current);
+        }
+
+        if (_homeFrames < PressAfterFrames || current is not Tarnwick.Home.HeroChoice.SelectClassPopup choice)
         {
             return;
         }
@@ -270,6 +293,26 @@ public sealed class Playthrough(World world)
                     return;
                 }
             }
+        }
+    }
+
+    /// <summary>The chooser's gauntlet entry, then FIGHT once the gauntlet screen has its board, each a second after it shows.</summary>
+    private void OnTheWayToTheGauntlet(Tarnwick.UI.BasePopup? current)
+    {
+        if (!ReferenceEquals(current, _modeScreen))
+        {
+            _modeScreen = current;
+            _modeFrames = 0;
+        }
+
+        switch (current)
+        {
+            case Tarnwick.Modes.Chooser.WorldModePopup chooser when ++_modeFrames == PressAfterFrames:
+                chooser.ChooseBossGauntletMode();
+                break;
+            case Tarnwick.Modes.Gauntlet.Screens.TournamentPopup gauntlet when !gauntlet.Waiting && ++_modeFrames == PressAfterFrames:
+                gauntlet.OnClickedFight();
+                break;
         }
     }
 

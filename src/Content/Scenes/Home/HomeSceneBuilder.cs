@@ -101,6 +101,7 @@ internal static class HomeSceneBuilder
         HomeSceneRoad.Build(root.Transform, home, assets, launch);
         HomeSceneRewards.Build(root.Transform, home);
         controller.loading = Loading(root.Transform);
+        HomeSceneModes.Build(root.Transform, group.Transform, tabPopup, controller, home, assets, launch);
         return root;
     }
 

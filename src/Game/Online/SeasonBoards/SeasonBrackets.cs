@@ -18,10 +18,13 @@ public static class SeasonBrackets
             }
         }
 
-        return Tops.Length + 1;
+        return Count;
     }
 
-    /// <summary>The board of the bracket: "{prefix}_{bracket}".</summary>
-    public static string BoardId(string prefix, int accountLevel) =>
-        prefix + "_" + Of(accountLevel).ToString(CultureInfo.InvariantCulture);
+    public const int Count = 6;
+
+    /// <summary>The board of the player's bracket: "{prefix}_{bracket}".</summary>
+    public static string BoardId(string prefix, int accountLevel) => BoardOfBracket(prefix, Of(accountLevel));
+
+    public static string BoardOfBracket(string prefix, int bracket) => prefix + "_" + bracket.ToString(CultureInfo.InvariantCulture);
 }
