@@ -19,17 +19,24 @@ namespace Stalwen.Game.Tests.Modes;
 /// </summary>
 public sealed class GauntletFixture : IDisposable
 {
-    private readonly TempFolder _folder = new();
+    private readonly TempFolder? _folder;
 
-    public GauntletFixture()
+    /// <summary>On a store and clock of its own, or on those a service test bed has set up.</summary>
+    public GauntletFixture(ManualClock? clock = null)
     {
-        GameData.UseFolder(_folder.Path);
-        GameData.Clear();
+        if (clock == null)
+        {
+            _folder = new TempFolder();
+            GameData.UseFolder(_folder.Path);
+            GameData.Clear();
+        }
+
+        Clock = clock ?? new ManualClock(new DateTime(2026, 3, 10, 9, 0, 0, DateTimeKind.Utc));
         TimeUtils.Clock = Clock;
         Data = Build();
     }
 
-    public ManualClock Clock { get; } = new(new DateTime(2026, 3, 10, 9, 0, 0, DateTimeKind.Utc));
+    public ManualClock Clock { get; }
 
     public FakeMailbox Mail { get; } = new();
 
@@ -81,10 +88,13 @@ public sealed class GauntletFixture : IDisposable
     public void Dispose()
     {
         Data.StopListenEvents();
-        TimeUtils.Clock = TimeProvider.System;
-        GameData.Clear();
-        GameData.UseFolder(null);
-        _folder.Dispose();
+        if (_folder != null)
+        {
+            TimeUtils.Clock = TimeProvider.System;
+            GameData.Clear();
+            GameData.UseFolder(null);
+            _folder.Dispose();
+        }
     }
 
     public sealed class FakeVip : ITournamentVipBonus
