@@ -66,7 +66,7 @@ public sealed class Playthrough(World world)
     /// <summary>
     /// The moment of the road on screen now, for pictures of it: "privacy" (the first start's privacy
     /// step), "splash" (the loading screen after it), "battle" (the intro's boss fight), "fight" (home's
-    /// fight tab before PLAY), "heroes"
+    /// fight tab before PLAY), "chooser" and "gauntlet" (the modes chooser and the gauntlet screen), "heroes"
     /// (the hero choice), "hint-move" and "hint-gems" (the first run's hints), "run" (early in the
     /// run), "choice" (the level-up
     /// skill choice), "crowd" (the last minute before the boss), "boss" (the boss hurt), "victory" or
@@ -89,7 +89,13 @@ public sealed class Playthrough(World world)
 
             if (scene == SceneNames.Home && !_requested && !IsLoading)
             {
-                return _heroChoiceFrames > 0 ? "heroes" : _homeFrames > 0 ? "fight" : null;
+                return _modeScreen switch
+                {
+                    _ when _heroChoiceFrames > 0 => "heroes",
+                    Tarnwick.Modes.Chooser.WorldModePopup when _modeFrames > ChoiceSettleFrames => "chooser",
+                    Tarnwick.Modes.Gauntlet.Screens.TournamentPopup { Waiting: false } when _modeFrames > ChoiceSettleFrames => "gauntlet",
+                    _ => _homeFrames > 0 ? "fight" : null,
+                };
             }
 
             if (scene == SceneNames.CutScene)

@@ -60,7 +60,11 @@ internal static class HomeSceneModes
         var button = entry.AddComponent<ModesButton>();
         button.opensWith = home.Chapters.chapters[0];
         button.showWorldModePopupEvent = showChooser;
-        button.button = ModeArt.Pill(entry.Transform, "Modes", "MODES", new Vector2(130f, 60f), new Vector2(-190f, 230f), ModeArt.Band, button.OnClick);
+        button.button = ModeArt.Pill(entry.Transform, "Modes", "MODES", new Vector2(104f, 56f), new Vector2(-212f, -150f), ModeArt.Band, button.OnClick);
+        if (button.button.GetComponentInChildren<Text>() is { } label)
+        {
+            label.FontSize = 20f;
+        }
     }
 
     /// <summary>An event the stack answers through a listener on it, so the copy of the stack answers for itself.</summary>

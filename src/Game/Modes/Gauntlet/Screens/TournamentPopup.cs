@@ -268,8 +268,8 @@ public partial class TournamentPopup : BasePopup
 
         _chain = ModeArt.Box(sheet, "Chain", new Vector2(440f, 130f), new Vector2(0f, -255f), ModeArt.Row, 14f).Transform;
         BuildChain(_chain);
-        ModeArt.Pill(sheet, "Ranking", "RANKING", new Vector2(140f, 52f), new Vector2(-155f, -360f), ModeArt.Band, OnClickedRank);
-        ModeArt.Pill(sheet, "Rewards", "REWARDS", new Vector2(140f, 52f), new Vector2(155f, -360f), ModeArt.Band, OnClickedReward);
+        ModeArt.Pill(sheet, "Ranking", "BOARD", new Vector2(150f, 52f), new Vector2(-163f, -360f), ModeArt.Band, OnClickedRank);
+        ModeArt.Pill(sheet, "Rewards", "RANKS", new Vector2(150f, 52f), new Vector2(163f, -360f), ModeArt.Band, OnClickedReward);
         _fight = ModeArt.Pill(sheet, "Fight", "FIGHT", new Vector2(150f, 64f), new Vector2(0f, -360f), ModeArt.Fight, OnClickedFight);
         ModeArt.Pill(sheet, "Close", "X", new Vector2(56f, 56f), new Vector2(215f, 430f), ModeArt.Gray, Close);
     }
