@@ -37,5 +37,6 @@ internal sealed class GatedBoards(IGameServicesSuite inner) : IGameServicesSuite
 
     public Task<LeaderboardEntry> GetPlayerVersionScoreAsync(string boardId, string versionId) => inner.Leaderboards.GetPlayerVersionScoreAsync(boardId, versionId);
 
-    private static TaskCompletionSource NewGate() => new(TaskCreationOptions.RunContinuationsAsynchronously);
+    // Opening the gate runs the waiting read on the test's thread, where the test bed sees its service work.
+    private static TaskCompletionSource NewGate() => new();
 }

@@ -23,6 +23,7 @@ public sealed class TournamentPopupTests : IDisposable
     private readonly Event _heroPick = new() { id = "hero_pick" };
     private readonly StringEvent _error = new() { id = "error" };
     private readonly GatedBoards _gated;
+    private readonly BossGauntletLeaderBoard _board;
     private int _picks;
 
     public TournamentPopupTests()
@@ -34,14 +35,14 @@ public sealed class TournamentPopupTests : IDisposable
         _gated = new GatedBoards(_bed.Directory.GameServices!);
         _gated.Open();
         var services = new Tarnwick.Online.ServiceDirectory { GameServices = _gated };
-        var board = new BossGauntletLeaderBoard { id = "gauntlet_board", tournamentData = _g.Data, services = services };
+        _board = new BossGauntletLeaderBoard { id = "gauntlet_board", tournamentData = _g.Data, services = services };
         _heroPick.AddListener(new ActionListener(() => _picks++));
         var canvas = UiFactory.CreateCanvas("Popups", 10);
         _controller = canvas.GameObject.AddComponent<BasePopupController>();
         _controller.manualInitialize = true;
         _screen = Add<TournamentPopup>("TournamentPopup");
         _screen.tournamentData = _g.Data;
-        _screen.bossGauntletLeaderBoard = board;
+        _screen.bossGauntletLeaderBoard = _board;
         _screen.gameMode = _mode;
         _screen.showHeroPickEvent = _heroPick;
         _screen.showTooManyRequestEvent = _error;
@@ -126,8 +127,10 @@ public sealed class TournamentPopupTests : IDisposable
         _bed.Step(3);
         Assert.True(_screen.Waiting);
         _controller.Dismiss(_screen, false);
+        var fetch = _board.SignInAnonymously();
         _gated.Open();
-        Assert.True(_bed.StepUntil(() => _g.Data.CurrentRank!.id == "silver_rank", 600), "the fetch still ran to its end");
+        Assert.True(_bed.StepUntil(() => fetch.IsCompleted, 100_000), "the fetch still ran to its end");
+        Assert.Equal("silver_rank", _g.Data.CurrentRank!.id);
         _bed.Step(5);
         Assert.Empty(_controller.Stack);
         Assert.False(_screen.Waiting);

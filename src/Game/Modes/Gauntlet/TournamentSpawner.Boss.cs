@@ -18,8 +18,6 @@ public partial class TournamentSpawner
     /// <summary>Seconds the boss sign stands before the boss lands.</summary>
     public const float BossLandingDelay = 1.5f;
 
-    public const float BossEntryDistance = 50f;
-    public const float BossEntryDuration = 0.4f;
     public const float AgentDelay = 0.07f;
 
     private Boss? _boss;
@@ -49,7 +47,7 @@ public partial class TournamentSpawner
     private IEnumerator BossRoutine(EnemySpawnProbability[] enemies, Fence? fenceTemplate, FenceDropper? dropperTemplate)
     {
         _isBossFighting = true;
-        ClearTheField();
+        BossEntry.ClearTheField(collection);
         var heroPosition = Hero?.Position ?? Vector3.Zero;
         var area = currentCameraConfig?.Value ?? _tournamentLevel?.cameraConfig;
         var pos = area?.ClampPositionBoss(heroPosition) ?? heroPosition;
@@ -161,37 +159,9 @@ public partial class TournamentSpawner
             return null;
         }
 
-        spawned.Transform.Position = pos + (BossEntryDistance * spawned.Transform.Forward);
-        spawned.Transform.TweenMove(pos, BossEntryDuration).OnComplete(() =>
-        {
-            if (spawnBossFx != null && pools != null)
-            {
-                pools.Spawn(spawnBossFx, null, true).Transform.Position = pos;
-            }
-
-            landed();
-            this.Delay(AgentDelay, false, () => boss.SetAgentEnable(true));
-        });
+        BossEntry.SlideIn(this, boss, pos, spawnBossFx, landed, AgentDelay);
         boss.SetStat(entry.stat, _tournamentLevel, 1f, 1f, 1f);
         boss.SetDrop(entry.drop);
         return boss;
-    }
-
-    /// <summary>Every enemy dies and every barrel breaks before the boss lands.</summary>
-    private void ClearTheField()
-    {
-        if (collection == null)
-        {
-            return;
-        }
-
-        var hit = new DamageData { bombInstantKill = true };
-        for (var i = collection.Count - 1; i >= 0; i--)
-        {
-            if (i < collection.Count)
-            {
-                collection[i].TakeDamage(hit);
-            }
-        }
     }
 }
