@@ -1,5 +1,5 @@
 using Stalwen.Content.Modes;
-using Stalwen.Content.Scenes;
+using Stalwen.Content.Screens;
 using Stalwen.Game.Tests.Support;
 using Stalwen.Services.Settings;
 using Tarnwick.DataStorage;
@@ -18,7 +18,7 @@ public sealed class GauntletPlaythroughTests : IDisposable
     [Fact]
     public void From_home_the_chooser_the_gauntlet_screen_and_the_hero_pick_lead_to_one_fight_that_is_saved_and_back_home()
     {
-        VeteranSave.Write();
+        Assert.True(DemoSave.Write());
         var world = _setup.StartGame(PlaythroughTests.Seed, ServiceSettings.FromValues(new Dictionary<string, string>()));
 
         var result = Playthrough.Run(world, 60 * 60 * 5, "gauntlet");

@@ -17,6 +17,7 @@ public static class ModeArt
     public static readonly Color HpBack = new(0.25f, 0.08f, 0.08f);
     public static readonly Color Hp = new(0.9f, 0.2f, 0.2f);
     public static readonly Color Soft = new(0.7f, 0.7f, 0.8f);
+    public static readonly Color Gold = new(1f, 0.8f, 0.3f);
 
     /// <summary>A dimmed window and a sheet on it with a title band; the sheet is returned.</summary>
     public static Transform Window(Transform root, string title, Vector2 size)

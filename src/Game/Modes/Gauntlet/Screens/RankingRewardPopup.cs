@@ -48,9 +48,15 @@ public class RankingRewardPopup : BasePopup
         {
             var row = rows[i];
             var y = 250f - (i * 80f);
+            if (row.Rank.Shines)
+            {
+                // The top ranks shine (the mythic one glows red), framing their row.
+                ModeArt.Box(sheet, "Shine" + i, new Vector2(448f, 78f), new Vector2(0f, y), row.Rank.Glows ? ModeArt.Hp : ModeArt.Gold, 16f);
+            }
+
             ModeArt.Box(sheet, "Back" + i, new Vector2(440f, 70f), new Vector2(0f, y), row.IsEventNumber ? ModeArt.Sheet : ModeArt.Row, 12f);
             var kills = row.Rank.id == TournamentRankSO.MythicRankId ? "Top 3" : row.KillText;
-            ModeArt.Caption(sheet, "Rank" + i, row.Rank.rankText + (row.Rank.Shines ? " ✦" : string.Empty), 22f, new Vector2(130f, 60f), new Vector2(-150f, y), row.Rank.rankColor);
+            ModeArt.Caption(sheet, "Rank" + i, row.Rank.rankText, 22f, new Vector2(130f, 60f), new Vector2(-150f, y), row.Rank.rankColor);
             ModeArt.Caption(sheet, "Kills" + i, kills, 20f, new Vector2(100f, 60f), new Vector2(-40f, y));
             ModeArt.Caption(sheet, "Reward" + i, Rewards(row.Rank), 18f, new Vector2(200f, 60f), new Vector2(120f, y), ModeArt.Soft);
         }

@@ -173,7 +173,7 @@ public partial class TournamentPopup : BasePopup
             return;
         }
 
-        _rank.Value = "Rank: " + rank.rankText + (rank.Shines ? " ✦" : string.Empty);
+        _rank.Value = "Rank: " + rank.rankText;
         _rank.Color = rank.rankColor;
     }
 
