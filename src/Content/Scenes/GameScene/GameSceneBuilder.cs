@@ -109,10 +109,7 @@ public static class GameSceneBuilder
         director.levelEndEvent = new Tarnwick.Events.Event { id = "level_end" };
         director.screens = Screens.RunScreensBuilder.Build(flow, run, content, launcher, director.levelEndEvent);
         RunLog.For(world).Screens = director.screens;
-        if (director.screens?.lose != null)
-        {
-            director.screens.lose.tournamentLoseReward = content.Gauntlet.loseReward;
-        }
+        content.WireGauntletScreens(director.screens);
 
         foreach (var o in new[] { joystick.GameObject, drops.GameObject, director.GameObject, launcher.GameObject })
         {

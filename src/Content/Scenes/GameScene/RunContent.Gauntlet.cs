@@ -31,6 +31,20 @@ public sealed partial class RunContent
         Gauntlet.ListenEvents();
     }
 
+    /// <summary>The result screens' gauntlet parts: the defeat's reward and the boss number in its title.</summary>
+    public void WireGauntletScreens(Tarnwick.RunScreens.Controller.RunScreens? screens)
+    {
+        if (screens?.lose != null)
+        {
+            screens.lose.tournamentLoseReward = Gauntlet.loseReward;
+        }
+
+        if (screens?.defeat != null)
+        {
+            screens.defeat.tournamentLevelIndex = new IntegerVariable { id = "tournament_level_index", runtimeValue = Gauntlet.CurrentLevel?.Index ?? 0 };
+        }
+    }
+
     private TournamentSpawner BuildTournamentSpawner()
     {
         var template = GameObject.CreateTemplate("tournament_spawner");
