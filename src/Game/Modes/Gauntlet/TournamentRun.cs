@@ -7,7 +7,7 @@ using Tarnwick.Run.Launcher;
 namespace Tarnwick.Modes.Gauntlet;
 
 /// <summary>The gauntlet's fight as the launcher builds it: the current level's arena and spawner, with the season's time limit.</summary>
-public sealed class TournamentRun(TournamentData data) : ISpecialModeRun
+public sealed class TournamentRun(TournamentData data) : IModeRun
 {
     public GameMode Mode => GameMode.Tournament;
 

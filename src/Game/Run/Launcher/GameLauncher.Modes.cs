@@ -8,7 +8,7 @@ namespace Tarnwick.Run.Launcher;
 public partial class GameLauncher
 {
     /// <summary>The special modes this run scene can build, each answering for its own mode.</summary>
-    public ISpecialModeRun[] specialModes = [];
+    public IModeRun[] specialModes = [];
 
     /// <summary>
     /// Builds the map of the mode: a chapter for the chapter modes, the mode's own map for a special
@@ -71,7 +71,7 @@ public partial class GameLauncher
         return true;
     }
 
-    private bool TryBuildSpecialMap(ISpecialModeRun special)
+    private bool TryBuildSpecialMap(IModeRun special)
     {
         if (special.SpawnerTemplate is not { } template || pools == null)
         {

@@ -59,7 +59,7 @@ public partial class GameLauncher : BaseLauncher
     private ChapterSpawner? _spawner;
     private EndlessGround? _ground;
     private Player? _hero;
-    private ISpecialModeRun? _modeRun;
+    private IModeRun? _modeRun;
     private GameObject? _modeSpawner;
     private GameObject? _beginBonus;
 

@@ -10,7 +10,7 @@ namespace Tarnwick.Run.Launcher;
 /// ground, experience curve, begin bonus) and the mode's own set-up of the spawned spawner. The
 /// modes answer it; the launcher reads no mode state.
 /// </summary>
-public interface ISpecialModeRun
+public interface IModeRun
 {
     GameMode Mode { get; }
 
