@@ -37,6 +37,7 @@ public partial class TournamentData : BaseSO
     public IModeMailbox? mailBox;
 
     private List<TournamentRankSO> _rankList = [];
+    private string? _levelKey;
     private readonly Action _onWon;
 
     public TournamentData() => _onWon = OnWon;
@@ -150,15 +151,24 @@ public partial class TournamentData : BaseSO
     {
         get
         {
-            var stored = GameData.Get(id + "_current_level_id", DefaultLevelId);
-            return Array.Find(levels, l => l.id == stored) ?? (levels.Length > 0 ? levels[0] : null);
+            // Read every frame of a boss fight: a plain loop, so the lookup allocates nothing.
+            var stored = GameData.Get(_levelKey ??= id + "_current_level_id", DefaultLevelId);
+            foreach (var level in levels)
+            {
+                if (level.id == stored)
+                {
+                    return level;
+                }
+            }
+
+            return levels.Length > 0 ? levels[0] : null;
         }
 
         set
         {
             if (value != null)
             {
-                GameData.Set(id + "_current_level_id", value.id);
+                GameData.Set(_levelKey ??= id + "_current_level_id", value.id);
             }
         }
     }

@@ -29,6 +29,8 @@ public class TournamentLevel : BaseSO, IExpConfig, ITournamentBossHp
     public GameObject? beginBonus;
     public RewardConfig? winReward;
 
+    private string? _hpKey;
+
     /// <summary>Raised when the level's boss is killed; the gauntlet then moves to the next level.</summary>
     public event Action? OnWonEvent;
 
@@ -44,8 +46,8 @@ public class TournamentLevel : BaseSO, IExpConfig, ITournamentBossHp
 
     public float CurrentBossHp
     {
-        get => GameData.Get(id + "_tournament_current_hp", MaxBossHp);
-        set => GameData.Set(id + "_tournament_current_hp", value);
+        get => GameData.Get(HpKey, MaxBossHp);
+        set => GameData.Set(HpKey, value);
     }
 
     public bool Won
@@ -53,6 +55,9 @@ public class TournamentLevel : BaseSO, IExpConfig, ITournamentBossHp
         get => GameData.Get(id + "_tournament_level_won", false);
         set => GameData.Set(id + "_tournament_level_won", value);
     }
+
+    // Read every frame of a boss fight, so the key is made once.
+    private string HpKey => _hpKey ??= id + "_tournament_current_hp";
 
     public float GetExp(int level) => ExpCurve.Cost(baseExp, expIncs, level);
 
