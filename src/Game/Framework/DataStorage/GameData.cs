@@ -15,7 +15,10 @@ public static class GameData
     private static int _heldSaves;
     private static bool _saveAsked;
 
-    public static DataStorage Storage => _storage ??= new DataStorage(_folder ?? AppPaths.DataFolder, FileName);
+    public static DataStorage Storage => _storage ??= Open();
+
+    /// <summary>Raised with the reason when the store's saves start failing, so the player can be told once.</summary>
+    public static event Action<string>? SaveFailed;
 
     /// <summary>
     /// Keeps the store in another folder from the next use on (a test's temporary folder); null goes
@@ -90,4 +93,11 @@ public static class GameData
     public static void Load(IDataPersistent target, bool root = false) => Storage.Load(target, root);
 
     public static void Store(IDataPersistent target, bool root = false) => Storage.Store(target, root);
+
+    private static DataStorage Open()
+    {
+        var storage = new DataStorage(_folder ?? AppPaths.DataFolder, FileName);
+        storage.SaveFailed += reason => SaveFailed?.Invoke(reason);
+        return storage;
+    }
 }
