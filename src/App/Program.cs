@@ -12,6 +12,7 @@ using Stalwen.Services.Hosting;
 using Tarnwick.Online;
 using Tarnwick.Playthroughs;
 
+FatalErrors.Install();
 var options = AppOptions.Parse(args, out var error);
 if (options == null)
 {
@@ -25,6 +26,13 @@ if (options == null)
 }
 
 AppPaths.OverrideDataFolder(options.DataFolder);
+using var folderLock = DataFolderLock.TryTake(AppPaths.DataFolderPath, out var folderError);
+if (folderLock == null)
+{
+    Console.Error.WriteLine(folderError);
+    return 3;
+}
+
 using var logFile = new FileLogSink(AppPaths.Combine("Stalwen.log"));
 EngineLog.AddSink(logFile);
 
