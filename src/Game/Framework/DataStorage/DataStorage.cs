@@ -27,6 +27,10 @@ public sealed class DataStorage
     private readonly string _folder;
     private readonly string _path;
     private readonly string _bytePath;
+    // One save at a time in this process, so two stores on one folder never write the same "-tmp" file;
+    // another process cannot share the folder at all (the App holds the data folder's lock).
+    private static readonly object FileGate = new();
+
     private readonly HashSet<(string, Type)> _reportedReads = [];
     private readonly List<string> _unreadable = [];
     private PersistentData _data = new();
@@ -116,6 +120,9 @@ public sealed class DataStorage
         return defaultValue;
     }
 
+    /// <summary>Sets each of these balances that holds a number below zero to zero (logged): no run stays blocked by a damaged save.</summary>
+    public void RepairBalances(IEnumerable<string> keys) => SaveValueRepairs.RepairBalances(_data, keys);
+
     public void Load(IDataPersistent target, bool root) => _data.Load(target, root);
 
     public void Store(IDataPersistent target, bool root) => _data.Store(target, root);
@@ -143,6 +150,14 @@ public sealed class DataStorage
     /// still hold the last good store. A failed secondary write leaves the primary file untouched.
     /// </summary>
     public bool Save()
+    {
+        lock (FileGate)
+        {
+            return SaveFiles();
+        }
+    }
+
+    private bool SaveFiles()
     {
         if (!KeepUnreadableFiles())
         {
@@ -313,6 +328,7 @@ public sealed class DataStorage
 
         tree.Remove(RemovedKey);
         tree.Remove(StampKey);
+        SaveValueRepairs.DropNotFinite(tree, CopyName(chosen));
         _stamp = Math.Max(best, 0);
         _data = tree;
     }
