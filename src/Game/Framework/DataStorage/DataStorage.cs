@@ -127,6 +127,9 @@ public sealed class DataStorage
 
     public void Store(IDataPersistent target, bool root) => _data.Store(target, root);
 
+    /// <summary>Puts a tree taken earlier (a copy from before a change that failed) in place of the current one, without saving.</summary>
+    public void Replace(PersistentData tree) => _data = tree;
+
     /// <summary>The typed JSON text of the whole tree, exactly what the secondary file wraps.</summary>
     public string Backup() => DictionaryStringObjectConverter.WriteJson(_data.Data);
 

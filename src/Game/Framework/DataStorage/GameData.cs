@@ -14,6 +14,8 @@ public static class GameData
     private static string? _folder;
     private static int _heldSaves;
     private static bool _saveAsked;
+    private static PersistentData? _beforeHold;
+    private static bool _holdFailed;
 
     public static DataStorage Storage => _storage ??= Open();
 
@@ -30,6 +32,8 @@ public static class GameData
         _storage = null;
         _heldSaves = 0;
         _saveAsked = false;
+        _beforeHold = null;
+        _holdFailed = false;
     }
 
     public static T? Get<T>(string key, T? defaultValue = default) => Storage.Get(key, defaultValue);
@@ -62,12 +66,47 @@ public static class GameData
     /// Holds every save until the matching <see cref="ReleaseSaves"/>, so a change made of several
     /// steps that each save on their own reaches the disk whole or not at all. Holds nest.
     /// </summary>
-    public static void HoldSaves() => _heldSaves++;
+    public static void HoldSaves()
+    {
+        if (_heldSaves++ == 0)
+        {
+            _beforeHold = Storage.Data.DeepCopy();
+            _holdFailed = false;
+        }
+    }
 
-    /// <summary>Ends one hold; the last one makes the save asked for meanwhile. False only when that save failed.</summary>
+    /// <summary>
+    /// Marks the change under the current hold as failed halfway: the last release puts the store back
+    /// as it was at the first hold, saves nothing, and a redelivery of the change starts from clean.
+    /// </summary>
+    public static void FailHold()
+    {
+        if (_heldSaves > 0)
+        {
+            _holdFailed = true;
+        }
+    }
+
+    /// <summary>Ends one hold; the last one makes the save asked for meanwhile. False when that save failed or the change was rolled back.</summary>
     public static bool ReleaseSaves()
     {
-        if (_heldSaves == 0 || --_heldSaves > 0 || !_saveAsked)
+        if (_heldSaves == 0 || --_heldSaves > 0)
+        {
+            return true;
+        }
+
+        var before = _beforeHold;
+        _beforeHold = null;
+        if (_holdFailed)
+        {
+            _holdFailed = false;
+            _saveAsked = false;
+            Storage.Replace(before!);
+            DebugUtils.Tarnlog.LogError("A change failed halfway; the store is back as it was before it, and nothing was saved");
+            return false;
+        }
+
+        if (!_saveAsked)
         {
             return true;
         }
@@ -83,6 +122,8 @@ public static class GameData
         _storage = null;
         _heldSaves = 0;
         _saveAsked = false;
+        _beforeHold = null;
+        _holdFailed = false;
     }
 
     public static string Backup() => Storage.Backup();
