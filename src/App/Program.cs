@@ -41,6 +41,8 @@ if (options.UiGallery)
     return UiGallery.Run(options);
 }
 
+// Waits and rewards count real time: a device clock moved during or between sessions grants nothing.
+Tarnwick.Utils.ClockGuard.Install();
 var world = new World(options.Seed);
 if (options.AutoPlay && options.Hero != null)
 {

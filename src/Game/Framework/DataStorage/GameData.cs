@@ -22,6 +22,9 @@ public static class GameData
     /// <summary>Raised with the reason when the store's saves start failing, so the player can be told once.</summary>
     public static event Action<string>? SaveFailed;
 
+    /// <summary>Raised just before the store is written, for a last value that belongs in every save (the time of it).</summary>
+    public static event Action? Saving;
+
     /// <summary>
     /// Keeps the store in another folder from the next use on (a test's temporary folder); null goes
     /// back to the data folder. The current store is forgotten without being saved.
@@ -56,6 +59,7 @@ public static class GameData
             return true;
         }
 
+        Saving?.Invoke();
         return Storage.Save();
     }
 
@@ -112,6 +116,7 @@ public static class GameData
         }
 
         _saveAsked = false;
+        Saving?.Invoke();
         return Storage.Save();
     }
 
