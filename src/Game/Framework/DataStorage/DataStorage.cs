@@ -61,6 +61,9 @@ public sealed class DataStorage
     /// <summary>Whether the last save failed: the disk holds older progress than the game shows.</summary>
     public bool SaveFailing => _failure != null;
 
+    /// <summary>Why the last save failed, or null when it did not.</summary>
+    public string? SaveFailure => _failure;
+
     /// <summary>Raised with the reason when saves start failing (once, not at every failed save).</summary>
     public event Action<string>? SaveFailed;
 

@@ -22,6 +22,9 @@ public static class GameData
     /// <summary>Raised with the reason when the store's saves start failing, so the player can be told once.</summary>
     public static event Action<string>? SaveFailed;
 
+    /// <summary>Why the store's last save failed, or null (also while no store has been opened).</summary>
+    public static string? SaveFailure => _storage?.SaveFailure;
+
     /// <summary>Raised just before the store is written, for a last value that belongs in every save (the time of it).</summary>
     public static event Action? Saving;
 
