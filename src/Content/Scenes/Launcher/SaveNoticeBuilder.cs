@@ -10,8 +10,8 @@ namespace Stalwen.Content.Scenes.Launcher;
 /// <summary>The notice that progress cannot be saved, made once by the first scene and kept over every screen.</summary>
 internal static class SaveNoticeBuilder
 {
-    /// <summary>Over the ad screen, so the one warning of lost saves is never hidden.</summary>
-    public const int SortingOrder = AdsBuilder.SortingOrder + 10;
+    /// <summary>Over the ad screen and every dialog, so the one warning of lost saves is never hidden.</summary>
+    public const int SortingOrder = ModalDialog.SortingOrder + 10;
 
     public static SaveFailureNotice? Build(FlowAssets assets)
     {
@@ -32,6 +32,7 @@ internal static class SaveNoticeBuilder
         notice.Rect.AnchorMin = notice.Rect.AnchorMax = new Vector2(0.5f, 0f);
         owner.noticeText = UiFactory.CreateText(notice.Transform, "Message", string.Empty, 19f, TextAnchor.MiddleCenter, new Vector2(470f, 110f));
         owner.noticeText.RichText = false;
+        owner.noticeText.Color = Palette.Parchment;
         owner.notice = notice.GameObject;
         notice.GameObject.SetActive(false);
         canvas.GameObject.DontDestroyOnLoad();
