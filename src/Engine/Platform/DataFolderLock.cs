@@ -9,9 +9,15 @@ public sealed class DataFolderLock : IDisposable
 {
     public const string FileName = "Stalwen.lock";
 
-    private readonly FileStream _stream;
+    private readonly FileStream? _stream;
 
-    private DataFolderLock(FileStream stream) => _stream = stream;
+    private DataFolderLock(FileStream? stream) => _stream = stream;
+
+    /// <summary>
+    /// False when the folder takes no writes at all (a read-only disk or folder): no lock file can be
+    /// made there, and none is needed, since no copy of the game can change anything in it.
+    /// </summary>
+    public bool Held => _stream != null;
 
     /// <summary>
     /// Makes the folder when it is missing and takes its lock. When the folder cannot be used (a file in
@@ -56,6 +62,11 @@ public sealed class DataFolderLock : IDisposable
             error = $"The data folder {folder} is in use by another copy of the game; close it first, or pick another folder with --data.";
             return null;
         }
+        catch (UnauthorizedAccessException) when (Directory.Exists(folder) && !File.Exists(path) && !Directory.Exists(path))
+        {
+            EngineLog.Warning($"The data folder {folder} takes no writes; the game plays, but progress cannot be saved.");
+            return new DataFolderLock(null);
+        }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
         {
             error = $"The data folder {folder} cannot be used: {e.Message}";
@@ -63,7 +74,7 @@ public sealed class DataFolderLock : IDisposable
         }
     }
 
-    public void Dispose() => _stream.Dispose();
+    public void Dispose() => _stream?.Dispose();
 
     // A held lock file fails to open with a plain IOException (a sharing violation on Windows, the
     // advisory lock .NET takes for FileShare.None elsewhere); its subtypes are other faults of the path.
