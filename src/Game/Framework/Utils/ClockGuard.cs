@@ -31,5 +31,14 @@ public static class ClockGuard
         return clock;
     }
 
+    /// <summary>Puts the system clock back and stops stamping saves (tests, tools that run several games in one process).</summary>
+    public static void Uninstall()
+    {
+        GameData.Saving -= Stamp;
+#pragma warning disable RS0030 // the steady clock's own source, put back
+        TimeUtils.Clock = TimeProvider.System;
+#pragma warning restore RS0030
+    }
+
     private static void Stamp() => GameData.Set(LastSavedKey, TimeUtils.Clock.GetUtcNow().UtcTicks);
 }

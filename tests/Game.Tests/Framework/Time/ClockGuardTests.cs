@@ -18,7 +18,7 @@ public sealed class ClockGuardTests : IDisposable
 
     public void Dispose()
     {
-        TimeUtils.Clock = TimeProvider.System;
+        ClockGuard.Uninstall();
         TimeUtils.ServerTime = NoServerTimeSource.Instance;
         TimeUtils.ResetLastFetchedTime();
         GameData.UseFolder(null);
@@ -75,17 +75,5 @@ public sealed class ClockGuardTests : IDisposable
     private sealed class FixedServerTime(DateTime utc) : IServerTimeSource
     {
         public void FetchServerTime(Action<DateTime> onSuccess, Action<string> onError) => onSuccess(utc);
-    }
-
-    /// <summary>A monotonic timer the test moves, apart from the wall clock.</summary>
-    private sealed class ManualTimer : TimeProvider
-    {
-        private long _ticks;
-
-        public override long TimestampFrequency => TimeSpan.TicksPerSecond;
-
-        public override long GetTimestamp() => _ticks;
-
-        public void Advance(TimeSpan span) => _ticks += span.Ticks;
     }
 }
