@@ -71,7 +71,8 @@ public sealed class SaveFailureNotice : BaseMono
 
     private void OnSaveFailed(string reason) => _reason ??= reason;
 
-    private void Show(string reason)
+    /// <summary>Shows the notice for this reason now (the failing save calls it through its event).</summary>
+    public void Show(string reason)
     {
         _told = true;
         if (noticeText != null)
