@@ -24,15 +24,9 @@ internal static class SaveNoticeBuilder
         canvas.GameObject.SetActive(false);
         var owner = canvas.GameObject.AddComponent<SaveFailureNotice>();
         owner.ticker = assets.Ticker;
-        var notice = UiFactory.CreateImage(canvas.Transform, "Notice", new Color(0.14f, 0.04f, 0.04f, 0.96f), new Vector2(500f, 120f), new Vector2(0f, 90f));
-        notice.CornerRadius = 16f;
-        notice.OutlineColor = Palette.Ember;
-        notice.OutlineWidth = 2f;
-        notice.RaycastTarget = false;
-        notice.Rect.AnchorMin = notice.Rect.AnchorMax = new Vector2(0.5f, 0f);
-        owner.noticeText = UiFactory.CreateText(notice.Transform, "Message", string.Empty, 19f, TextAnchor.MiddleCenter, new Vector2(470f, 110f));
-        owner.noticeText.RichText = false;
-        owner.noticeText.Color = Palette.Parchment;
+        var (notice, message) = NoticePanel.Build(canvas.Transform, "Notice", new Color(0.14f, 0.04f, 0.04f, 0.96f), new Vector2(500f, 120f), new Vector2(0f, 90f), new Vector2(0.5f, 0f), string.Empty, 19f);
+        message.Color = Palette.Parchment;
+        owner.noticeText = message;
         owner.notice = notice.GameObject;
         notice.GameObject.SetActive(false);
         canvas.GameObject.DontDestroyOnLoad();
