@@ -54,13 +54,14 @@ public sealed class LocalBackendServiceTests : IDisposable
     [InlineData("Next\u0085line")]
     [InlineData("Tab\tname")]
     [InlineData("Ad\u202Emin")]
-    [InlineData("Half\ud800pair")]
+    [InlineData("Half<lone surrogate>pair")]
     public async Task A_display_name_with_control_characters_is_refused_and_the_old_one_kept(string name)
     {
         var login = await _f.Backend.LoginWithCustomIdAsync("named", true);
         Assert.True((await _f.Backend.UpdateDisplayNameAsync("Warden")).IsSuccess);
 
-        var call = await _f.Backend.UpdateDisplayNameAsync(name);
+        // The test runner's own text form cannot carry half a surrogate pair, so it is put in here.
+        var call = await _f.Backend.UpdateDisplayNameAsync(name.Replace("<lone surrogate>", "\ud800", StringComparison.Ordinal));
         var profile = await _f.Backend.GetPlayerProfileAsync(login.Value!.PlayerId);
 
         Assert.Equal(BackendErrorCode.InvalidParams, call.Error!.Code);
