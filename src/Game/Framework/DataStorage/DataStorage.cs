@@ -23,14 +23,14 @@ public sealed class DataStorage
     /// </summary>
     public const string StampKey = "__save_stamp";
 
-    private readonly ISaveFileSystem _files;
-    private readonly string _folder;
-    private readonly string _path;
-    private readonly string _bytePath;
     // One save at a time in this process, so two stores on one folder never write the same "-tmp" file;
     // another process cannot share the folder at all (the App holds the data folder's lock).
     private static readonly object FileGate = new();
 
+    private readonly ISaveFileSystem _files;
+    private readonly string _folder;
+    private readonly string _path;
+    private readonly string _bytePath;
     private readonly HashSet<(string, Type)> _reportedReads = [];
     private readonly List<string> _unreadable = [];
     private PersistentData _data = new();
@@ -250,7 +250,11 @@ public sealed class DataStorage
 
         var first = _failure == null;
         _failure = reason;
-        Tarnlog.LogErrorFormat(path == _bytePath ? "Saving bytes {0} error {1}" : "Saving {0} error {1}", path, reason + "; progress is kept in memory and every save tries again");
+
+        // A fault of the disk is told by its message; any other is a fault of the program, and its
+        // trace is wanted in the log, once.
+        var told = e is IOException or UnauthorizedAccessException ? reason : e.ToString();
+        Tarnlog.LogErrorFormat(path == _bytePath ? "Saving bytes {0} error {1}" : "Saving {0} error {1}", path, told + "; progress is kept in memory and every save tries again");
         if (first)
         {
             SaveFailed?.Invoke(reason);
