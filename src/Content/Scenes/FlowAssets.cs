@@ -80,6 +80,9 @@ public sealed class FlowAssets
 
     public Tarnwick.Telemetry.Advertising.AdOverlay? AdOverlay { get; set; }
 
+    /// <summary>The notice that progress cannot be saved; made by the first scene, kept over every scene.</summary>
+    public Tarnwick.DataStorage.SaveFailureNotice? SaveNotice { get; set; }
+
     /// <summary>The online services the start-up talks to; none leaves every readiness to the local stand-in.</summary>
     public Tarnwick.Online.ServiceDirectory? Services { get; set; }
 
