@@ -30,7 +30,7 @@ internal static class StartupServicesBuilder
         gameServices.isServiceInitialized = assets.GameServicesInitializedEvent;
         gameServices.initializeStatus = new BooleanVariable { id = "game_services_ready", Name = "game_services_ready" };
 
-        // Time-gated home features (the special modes' screens among them) ask the backend for the time.
+        // The time gate of home's timed features asks the backend for the server time.
         root.CreateChild("ServerTime").AddComponent<ServerTimeConnector>().services = services;
 
         var remoteConfig = root.CreateChild("RemoteConfig").AddComponent<RemoteConfig>();
