@@ -9,7 +9,7 @@ namespace Tarnwick.Run.Fences;
 
 /// <summary>
 /// The fence around a boss fight. Showing it publishes the arena rectangle (x min, z min, width, depth)
-/// that actions, missiles and the trap dropper read, raises its pieces and stands walls on the
+/// that actions, missiles and the trap dropper read (and withdraws it when it goes down), raises its pieces and stands walls on the
 /// walkable ground along the rectangle, so that agents (the boss, the hero, other foes) inside stay
 /// inside while it stands.
 /// </summary>
@@ -68,6 +68,7 @@ public class Fence : BaseMono
     public void Hide()
     {
         _arena.Release();
+        Withdraw();
         var items = ActiveItems();
         if (items.Count == 0)
         {
@@ -85,6 +86,16 @@ public class Fence : BaseMono
     {
         base.CleanUp();
         _arena.Release();
+        Withdraw();
+    }
+
+    /// <summary>A fence that is down publishes no rectangle: what bounces on its walls must not find stale ones.</summary>
+    private void Withdraw()
+    {
+        if (bossFenceRect != null && bossFenceRect.Value == Rect)
+        {
+            bossFenceRect.Value = RectangleF.Empty;
+        }
     }
 
     private List<IFenceItem> ActiveItems()
