@@ -63,7 +63,12 @@ public class SkillBladeDance : CooldownSkill
             }
         }
 
-        evolveEffect?.Activate(caster);
+        if (evolveEffect != null)
+        {
+            // The effect level belongs to no group of its own; its hits count for this one.
+            evolveEffect.Group ??= Group;
+            evolveEffect.Activate(caster);
+        }
     }
 
     public override void DoUpdate()
