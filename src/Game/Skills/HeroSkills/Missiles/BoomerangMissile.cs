@@ -13,7 +13,7 @@ namespace Tarnwick.Skills.HeroSkills;
 /// </summary>
 public class BoomerangMissile : Missile
 {
-    /// <summary>How fast the heading turns home, in heading units per second.</summary>
+    /// <summary>How fast the heading turns home, in radians per second.</summary>
     public const float TurnRate = 5f;
 
     /// <summary>Squared distance to the caster at which the missile is home.</summary>
@@ -64,11 +64,35 @@ public class BoomerangMissile : Missile
 
         var toCaster = (caster?.Position ?? Transform.Position) - Transform.Position;
         var wanted = toCaster.Normalized();
-        direction = VectorUtil.MoveTowards(direction, wanted, TurnRate * dt).Normalized();
+        direction = TurnTowards(direction, wanted, TurnRate * dt);
         Transform.Position += direction * speed * dt;
         if (now - launchTime >= 3f * aliveTime || toCaster.LengthSquared() < HomeDistanceSquared)
         {
             DoDie();
         }
+    }
+
+    /// <summary>
+    /// The heading turned towards <paramref name="wanted"/> by at most <paramref name="maxRadians"/>.
+    /// A turn by angle rather than a straight-line step between the two headings: that step, cut back
+    /// to unit length, barely turns a heading that points away from home, so a missile thrown from a
+    /// hero who stands still would fly on away from it and never come back.
+    /// </summary>
+    public static Vector3 TurnTowards(Vector3 heading, Vector3 wanted, float maxRadians)
+    {
+        if (wanted.IsZero() || heading.IsZero())
+        {
+            return wanted.IsZero() ? heading : wanted;
+        }
+
+        var angle = MathF.Acos(Math.Clamp(Vector3.Dot(heading, wanted), -1f, 1f));
+        if (angle <= maxRadians)
+        {
+            return wanted;
+        }
+
+        var axis = Vector3.Cross(heading, wanted);
+        axis = axis.LengthSquared() < 1e-10f ? Vector3.UnitY : Vector3.Normalize(axis);
+        return Vector3.Transform(heading, Quaternion.CreateFromAxisAngle(axis, maxRadians)).Normalized();
     }
 }
