@@ -77,7 +77,7 @@ var desktop = new DesktopHost(world, new DesktopOptions { Width = options.Width,
 if (options.AutoPlay)
 {
     // The window plays the same road by itself; the driver acts between frames.
-    var play = new Playthrough(world) { Speed = options.Speed };
+    var play = new Playthrough(world) { Speed = options.Speed, StartSkills = options.StartSkills };
     var taken = new HashSet<string>();
     var seen = new Dictionary<string, int>();
     desktop.Run(w =>

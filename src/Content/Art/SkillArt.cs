@@ -247,7 +247,7 @@ public static class SkillArt
         ["blade_ring"] = Badge("blade_ring", new Color(0.28f, 0.3f, 0.4f), PictureShape.Ring, new Color(0.88f, 0.92f, 0.98f)),
         ["returning_glaive"] = Badge("returning_glaive", new Color(0.45f, 0.3f, 0.08f), PictureShape.Star, new Color(1f, 0.75f, 0.35f), 4),
         ["bouncing_knives"] = Badge("bouncing_knives", new Color(0.1f, 0.35f, 0.2f), PictureShape.Diamond, new Color(0.75f, 1f, 0.8f)),
-        ["tornado_ring"] = Badge("tornado_ring", new Color(0.3f, 0.4f, 0.55f), PictureShape.Triangle, new Color(0.85f, 0.92f, 1f)),
+        ["tornado_ring"] = Badge("tornado_ring", new Color(0.3f, 0.4f, 0.55f), PictureShape.Star, new Color(0.85f, 0.92f, 1f), 7),
         ["pyromancy"] = Badge("pyromancy", new Color(0.85f, 0.35f, 0.1f), PictureShape.Star, new Color(1f, 0.9f, 0.5f), 6),
         ["stormcaller"] = Badge("stormcaller", new Color(0.2f, 0.55f, 0.85f), PictureShape.Star, new Color(1f, 1f, 0.6f), 6),
         ["keen_eye"] = Badge("keen_eye", new Color(0.15f, 0.6f, 0.5f), PictureShape.Ellipse, new Color(0.95f, 1f, 0.95f)),
