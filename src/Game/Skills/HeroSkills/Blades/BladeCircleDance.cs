@@ -41,17 +41,7 @@ public class BladeCircleDance : BaseMono
         _aliveTime = aliveTime;
         _caster = caster;
         _count = count;
-        _damage = new DamageData
-        {
-            skillCaster = caster,
-            type = damageType,
-            source = group,
-            physicDamage = caster.PhysicDamage * physicDamageMult,
-            magicDamage = caster.MagicDamage * magicDamageMult,
-            criticalDamage = caster.CriticalDamage,
-            criticalRate = caster.CriticalRate,
-            criticalByHp = caster.CriticalByHp,
-        };
+        _damage = CasterHit.From(caster, physicDamageMult, magicDamageMult, group, damageType);
         _bladeCircles.Clear();
         if (spawnDelay > 0f)
         {

@@ -50,16 +50,8 @@ public class SwordDrop : BaseMono, ITriggerListener
         this.explodeRadius = explodeRadius;
 
         // One snapshot for the whole life of the sword: a stat change while it falls does not reach it.
-        damage = new DamageData
+        damage = CasterHit.From(caster, physicDamageMult, magicDamageMult, group, damageType) with
         {
-            skillCaster = caster,
-            type = damageType,
-            source = group,
-            physicDamage = caster.PhysicDamage * physicDamageMult,
-            magicDamage = caster.MagicDamage * magicDamageMult,
-            criticalDamage = caster.CriticalDamage,
-            criticalRate = caster.CriticalRate,
-            criticalByHp = caster.CriticalByHp,
             stunDuration = caster.SwordRainStun,
             bleedDuration = caster.SwordRainBleed,
             hitSound = true,
