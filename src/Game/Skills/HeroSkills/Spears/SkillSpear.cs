@@ -47,6 +47,8 @@ public class SkillSpear : CooldownSkill
     private readonly List<IDamageTaker> _targets = [];
     private ProjectileDto _data;
     private float _lastTimeRage;
+    private WaitSeconds? _spearWait;
+    private WaitSeconds? _riseWait;
 
     public override void Activate(ISkillCaster caster)
     {
@@ -99,7 +101,7 @@ public class SkillSpear : CooldownSkill
             }
 
             SkillMono?.StartRoutine(SpawnSpear(last, caster.Position + Vector3.UnitZ, LookAt(caster, last), delayTime));
-            yield return new WaitSeconds(spearInterval);
+            yield return _spearWait ??= new WaitSeconds(spearInterval);
         }
     }
 
@@ -138,7 +140,7 @@ public class SkillSpear : CooldownSkill
         spear.Transform.Rotation = rotation;
         spear.Transform.LocalScale = new Vector3(scale);
         spear.Setup(caster, _data, riseTime, hold, turnBackTime, range);
-        yield return new WaitSeconds(riseTime - 0.1f);
+        yield return _riseWait ??= new WaitSeconds(riseTime - 0.1f);
 
         if (evolve && flamingSpear != null && World.Current!.Random.Value < rate)
         {
