@@ -9,9 +9,9 @@ namespace Tarnwick.Run.Fences;
 
 /// <summary>
 /// The fence around a boss fight. Showing it publishes the arena rectangle (x min, z min, width, depth)
-/// that actions, missiles and the trap dropper read (and withdraws it when it goes down), raises its pieces and stands walls on the
+/// that actions, missiles and the trap dropper read, raises its pieces and stands walls on the
 /// walkable ground along the rectangle, so that agents (the boss, the hero, other foes) inside stay
-/// inside while it stands.
+/// inside while it stands. Going down, it withdraws the rectangle.
 /// </summary>
 public class Fence : BaseMono
 {
@@ -29,6 +29,7 @@ public class Fence : BaseMono
     private readonly FenceArena _arena = new();
 
     private Action? _despawn;
+    private RectangleF? _published;
 
     public Vector2 WidthHeight => widthHeight;
 
@@ -48,6 +49,7 @@ public class Fence : BaseMono
         if (bossFenceRect != null)
         {
             bossFenceRect.Value = rect;
+            _published = rect;
         }
 
         if (keepFightInside)
@@ -89,13 +91,18 @@ public class Fence : BaseMono
         Withdraw();
     }
 
-    /// <summary>A fence that is down publishes no rectangle: what bounces on its walls must not find stale ones.</summary>
+    /// <summary>
+    /// A fence that is down publishes no rectangle, so what bounces on its walls finds none that are
+    /// gone. A rectangle another fence has published since is left alone.
+    /// </summary>
     private void Withdraw()
     {
-        if (bossFenceRect != null && bossFenceRect.Value == Rect)
+        if (bossFenceRect != null && _published is { } mine && bossFenceRect.Value == mine)
         {
             bossFenceRect.Value = RectangleF.Empty;
         }
+
+        _published = null;
     }
 
     private List<IFenceItem> ActiveItems()
