@@ -90,24 +90,23 @@ public class SkillBladeDance : CooldownSkill
             return;
         }
 
+        // Only a blade that strikes is away: one left without a target would never call back, and the
+        // level would wait for it for good.
         IDamageTaker? previous = null;
         for (var k = 0; k < _bladeList.Count; k++)
         {
             var t = _targets[k % _targets.Count];
             if (t is { CanBeTargeted: true })
             {
-                _bladeList[k].Strike(t.HitPosition);
                 previous = t;
-                if (k == 0)
-                {
-                    Using = true;
-                }
             }
-            else if (previous is { CanBeTargeted: true })
+            else if (previous is not { CanBeTargeted: true })
             {
-                _bladeList[k].Strike(previous.HitPosition);
+                continue;
             }
 
+            _bladeList[k].Strike(previous.HitPosition);
+            Using = true;
             _remainBlade--;
         }
 
