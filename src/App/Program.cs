@@ -12,6 +12,7 @@ using Stalwen.Services.Hosting;
 using Tarnwick.Online;
 using Tarnwick.Playthroughs;
 
+FatalErrors.Install();
 var options = AppOptions.Parse(args, out var error);
 if (options == null)
 {
@@ -30,6 +31,13 @@ if (options.Screen != null)
 }
 
 AppPaths.OverrideDataFolder(options.DataFolder);
+using var folderLock = DataFolderLock.TryTake(AppPaths.DataFolderPath, out var folderError);
+if (folderLock == null)
+{
+    Console.Error.WriteLine(folderError);
+    return 3;
+}
+
 using var logFile = new FileLogSink(AppPaths.Combine("Stalwen.log"));
 EngineLog.AddSink(logFile);
 
@@ -38,6 +46,8 @@ if (options.UiGallery)
     return UiGallery.Run(options);
 }
 
+// Waits and rewards count real time: a device clock moved during or between sessions grants nothing.
+Tarnwick.Utils.ClockGuard.Install();
 var world = new World(options.Seed);
 if (options.AutoPlay && options.Hero != null)
 {
@@ -68,7 +78,17 @@ if (options.Headless)
     return 0;
 }
 
-var desktop = new DesktopHost(world, new DesktopOptions { Width = options.Width, Height = options.Height, Frames = options.Frames, ScreenshotPath = options.ScreenshotPath });
+// A window sized or limited from the command line (screenshots, checks) leaves the player's own placement alone.
+var remembersPlacement = !options.SizeGiven && options.Frames == 0 && options.ScreenshotPath == null;
+var desktop = new DesktopHost(world, new DesktopOptions
+{
+    Width = options.Width,
+    Height = options.Height,
+    Frames = options.Frames,
+    ScreenshotPath = options.ScreenshotPath,
+    FullScreen = options.FullScreen,
+    PlacementFile = remembersPlacement ? WindowSettings.DefaultPath : null,
+});
 if (options.AutoPlay)
 {
     // The window plays the same road by itself; the driver acts between frames.

@@ -48,6 +48,7 @@ internal static class HomeSceneBuilder
         launcher.isPlayFirstChapter = home.IsPlayFirstChapter;
         launcher.isAutoplay = home.IsAutoPlay;
         launcher.analyticsUserProperty = home.AnalyticsUserProperty;
+        launcher.dailyReward = Stalwen.Content.Missions.MissionContent.For(World.Current!).Calendar;
         launcherObject.SetActive(true);
 #if DEBUG
         HomeSceneCheats.Build(home, assets);
@@ -61,6 +62,7 @@ internal static class HomeSceneBuilder
         root.AddComponent<CanvasScaler>();
         root.AddComponent<Canvas>().SortingOrder = PopupOrder;
         var controller = root.AddComponent<HomePopupController>();
+        controller.ticker = assets.Ticker;
         controller.gameMode = home.GameMode;
         controller.isDoneTutorialRoutine = home.IsDoneTutorialRoutine;
         controller.isDoneTutorialRoutinePhase2 = home.IsDoneTutorialPhase2Routine;
@@ -103,6 +105,7 @@ internal static class HomeSceneBuilder
 
         HomeSceneRoad.Build(root.Transform, home, assets, launch);
         HomeSceneRewards.Build(root.Transform, home);
+        HomeSceneMissions.Build(root.Transform, controller, tabPopup, home, assets);
         controller.loading = Loading(root.Transform);
         return root;
     }
