@@ -19,6 +19,9 @@ public sealed record AppOptions
     /// <summary>With --autoplay in the window: folder for a picture of each moment of the road.</summary>
     public string? ShotsFolder { get; init; }
 
+    /// <summary>With --autoplay: pool skills the hero holds from the start of the run, each at its level.</summary>
+    public IReadOnlyList<(string Id, int Level)> StartSkills { get; init; } = [];
+
     /// <summary>Game speed of an auto-played run in the window, 1 to 8.</summary>
     public float Speed { get; init; } = 1f;
 
@@ -57,6 +60,7 @@ public sealed record AppOptions
           --hero ID           with --autoplay: play the run as this hero (knight, archer, ninja)
           --mode NAME         with --autoplay: what to play from home (road, gauntlet; default road)
           --shots DIR         with --autoplay in the window: save a PNG of each moment (run, crowd, boss, victory, home)
+          --skill ID[:LEVEL]  with --autoplay: the hero holds this pool skill from the start (level 1 to 6, default 1); repeatable
           --speed N           with --autoplay in the window: play the run N times as fast (1 to 8)
           --frames N          stop after N frames
           --screenshot FILE   write a PNG of the last frame (window only)
@@ -115,6 +119,14 @@ public sealed record AppOptions
                     }
 
                     options = options with { Hero = hero };
+                    break;
+                case "--skill":
+                    if (!TryParseSkill(Next(), out var skill, out error))
+                    {
+                        return null;
+                    }
+
+                    options = options with { StartSkills = [.. options.StartSkills, skill] };
                     break;
                 case "--shots":
                     var shots = Next();
@@ -215,5 +227,29 @@ public sealed record AppOptions
         }
 
         return options;
+    }
+
+    /// <summary>A pool skill's id with an optional level after a colon; a clear message for anything else.</summary>
+    private static bool TryParseSkill(string? text, out (string Id, int Level) skill, out string? error)
+    {
+        skill = default;
+        error = null;
+        var parts = (text ?? string.Empty).Split(':');
+        var entry = Stalwen.Content.Skills.SkillPool.All.FirstOrDefault(e => e.Id == parts[0]);
+        if (parts.Length > 2 || entry == null)
+        {
+            error = $"--skill takes a pool skill's id, optionally with :LEVEL ('{text}' is not one).";
+            return false;
+        }
+
+        var level = 1;
+        if (parts.Length == 2 && (!int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out level) || level < 1 || level > entry.Levels.Count))
+        {
+            error = $"--skill {entry.Id} takes a level from 1 to {entry.Levels.Count}.";
+            return false;
+        }
+
+        skill = (entry.Id, level);
+        return true;
     }
 }

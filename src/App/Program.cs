@@ -98,7 +98,7 @@ var desktop = new DesktopHost(world, new DesktopOptions
 if (options.AutoPlay)
 {
     // The window plays the same road by itself; the driver acts between frames.
-    var play = new Playthrough(world) { Speed = options.Speed, Mode = options.Mode };
+    var play = new Playthrough(world) { Speed = options.Speed, Mode = options.Mode, StartSkills = options.StartSkills };
     var taken = new HashSet<string>();
     var seen = new Dictionary<string, int>();
     desktop.Run(w =>

@@ -48,6 +48,7 @@ public sealed class Playthrough(World world)
     private int _heroChoiceFrames;
     private int _hintFrames;
     private int _readyFrames;
+    private bool _skillsGiven;
 
     /// <summary>Game speed inside the run, for watching a whole run in the window in less time.</summary>
     public float Speed { get; init; } = 1f;
@@ -57,6 +58,9 @@ public sealed class Playthrough(World world)
 
     private int _modeFrames;
     private Tarnwick.UI.BasePopup? _modeScreen;
+
+    /// <summary>Pool skills the hero holds from the start of the run, each at its 1-based level, for pictures of them at work.</summary>
+    public IReadOnlyList<(string Id, int Level)> StartSkills { get; init; } = [];
 
     /// <summary>The run ended and home is on screen again.</summary>
     public bool Done => world.Scenes.ActiveScene.Name == SceneNames.Home && _log.Last != null && !IsLoading;
@@ -147,9 +151,9 @@ public sealed class Playthrough(World world)
 
 #pragma warning disable RS0030 // the frame costs are real time; the run itself steps by the fixed delta
     /// <summary>Steps <paramref name="world"/> (with the game's scenes started) until the run is over and home is reached again.</summary>
-    public static PlaythroughResult Run(World world, int maxFrames, string mode = "road")
+    public static PlaythroughResult Run(World world, int maxFrames, string mode = "road", IReadOnlyList<(string Id, int Level)>? startSkills = null)
     {
-        var play = new Playthrough(world) { Mode = mode };
+        var play = new Playthrough(world) { Mode = mode, StartSkills = startSkills ?? [] };
         var watch = new Stopwatch();
         var total = 0.0;
         var worst = 0.0;
@@ -190,12 +194,45 @@ public sealed class Playthrough(World world)
                 world.Time.TimeScale = Speed;
             }
 
+            GiveTheStartSkills();
             ReadTheHints();
             PressOnResultScreens();
         }
         else if (scene == SceneNames.Home && !_requested && !IsLoading)
         {
             EnterTheRunFromHome();
+        }
+    }
+
+    /// <summary>Once the run's hero stands, it takes the start skills as the level-up choice would give them.</summary>
+    private void GiveTheStartSkills()
+    {
+        if (_skillsGiven || StartSkills.Count == 0 || IsLoading || _log.Current == null
+            || Find<Tarnwick.Run.Players.Player>() is not { Alive: true, skillManager: Tarnwick.Skills.SkillManager board } hero)
+        {
+            return;
+        }
+
+        _skillsGiven = true;
+        foreach (var (id, level) in StartSkills)
+        {
+            if (board.AvailableGroups.FirstOrDefault(g => g.id == id) is not { } group)
+            {
+                Tarnwick.DebugUtils.Tarnlog.LogError("Playthrough", "no skill", id, "in this run's pool");
+                continue;
+            }
+
+            foreach (var held in group.skills.Where(s => s.Activated))
+            {
+                held.Deactivate();
+            }
+
+            group.skills[Math.Clamp(level, 1, group.skills.Length) - 1].Activate(hero);
+            var slots = group.type == Tarnwick.Skills.SkillType.Passive ? board.passiveSkillGroup : board.activeSkillGroup;
+            if (slots != null && !slots.Contains(group))
+            {
+                slots.Add(group);
+            }
         }
     }
 

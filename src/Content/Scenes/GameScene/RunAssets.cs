@@ -40,6 +40,12 @@ public sealed class RunAssets : IRunState
 
     public FloatVariable Clock { get; } = new() { id = "game_time" };
 
+    /// <summary>The boss fence's rectangle while a fence stands; empty otherwise.</summary>
+    public RectVariable BossFenceRect { get; } = new() { id = "boss_fence_rect" };
+
+    /// <summary>The map's camera bounds; empty on the endless ground.</summary>
+    public RectVariable CameraBounds { get; } = new() { id = "camera_bounds" };
+
     public FloatVariable ScreenRadius { get; } = Value(new FloatVariable { id = "screen_radius" }, 13f);
 
     public FloatVariable KillDistance { get; } = Value(new FloatVariable { id = "kill_distance" }, 40f);
