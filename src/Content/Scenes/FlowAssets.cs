@@ -116,8 +116,8 @@ public sealed class FlowAssets
     private static AdventureData NewAdventure()
     {
         var adventure = Named(new AdventureData { expBase = 100, expBonus = 50 }, "adventure_data");
-        adventure.adventureExp = Named(new ShortDoubleVariable { isSavable = true, initializeValue = 0 }, "adventure_exp");
-        adventure.adventureLevel = Named(new IntegerVariable { isSavable = true, initializeValue = AdventureData.LowestLevel }, "adventure_level");
+        adventure.adventureExp = Named(new ShortDoubleVariable { isSavable = true, isRaiseEvent = true, initializeValue = 0 }, "adventure_exp");
+        adventure.adventureLevel = Named(new IntegerVariable { isSavable = true, isRaiseEvent = true, initializeValue = AdventureData.LowestLevel }, "adventure_level");
         adventure.accountLevel = Named(new IntegerVariable { isSavable = true, initializeValue = AdventureData.LowestLevel }, "account_level");
         return adventure;
     }

@@ -56,6 +56,13 @@ public sealed class PlaythroughTests : IDisposable
         var energy = new Tarnwick.Variables.ShortDoubleVariable { id = "energy", isSavable = true, initializeValue = 30 };
         Assert.Equal(30.0 - 5.0, (double)energy.Value);
         Assert.False(GameData.Get("chapter_2_chapter_won", false));
+
+        // The win paid account experience, and the home header shows the level it reached.
+        var level = GameData.Get("adventure_level", 1);
+        Assert.True(level > 1, $"the first win raised the account level (level {level})");
+        var header = GameSceneTestSetup.Find<Tarnwick.Home.Widgets.AccountHeader>(world);
+        Assert.Equal(level.ToString(System.Globalization.CultureInfo.InvariantCulture), header.levelText!.Value);
+        Assert.True(header.ExpFraction > 0f && header.expFill!.SizeDelta.X > 0f, "the experience bar shows the experience towards the next level");
         Assert.True(
             EquipmentTable.Items.Any(i => GameData.Contains(i.TemplateId(TierType.Uncommon) + "_1" + Equipment.AppearedSuffix)),
             "the win's item is in the player's collection");

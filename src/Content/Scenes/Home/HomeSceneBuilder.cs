@@ -96,7 +96,7 @@ internal static class HomeSceneBuilder
         group.AddComponent<RectTransform>().Stretch();
         tabPopup.animatedGroup = group.Transform;
         tabPopup.tabController = HomeSceneTabs.Build(group.Transform, home.TabShowIndex, fight => HomeSceneRoad.ConfigureFightTab(fight, home, assets, launch));
-        HomeSceneTopBar.Build(group.Transform, home);
+        HomeSceneTopBar.Build(group.Transform, home, assets.Adventure);
 
         HomeSceneRoad.Build(root.Transform, home, assets, launch);
         HomeSceneRewards.Build(root.Transform, home);
