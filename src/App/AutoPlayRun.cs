@@ -22,6 +22,11 @@ internal static class AutoPlayRun
 
     public static string Summary(PlaythroughResult result)
     {
+        if (result.Stopped != null)
+        {
+            return string.Create(CultureInfo.InvariantCulture, $"autoplay: stopped at home, {result.Stopped}, frames {result.Frames}");
+        }
+
         var run = result.Run;
         var outcome = run == null ? "unfinished" : run.Outcome == RunOutcome.Victory ? "victory" : "defeat";
         return string.Create(

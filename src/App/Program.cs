@@ -98,6 +98,11 @@ if (options.AutoPlay)
         {
             AppQuit.Quit(w);
         }
+        else if (play.Stopped != null)
+        {
+            Console.Error.WriteLine("autoplay: stopped at home, " + play.Stopped);
+            AppQuit.Quit(w);
+        }
     });
     return 0;
 }

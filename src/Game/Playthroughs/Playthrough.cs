@@ -11,6 +11,9 @@ namespace Tarnwick.Playthroughs;
 /// <summary>What a headless playthrough saw: the run's report (none when it never ended) and the frame costs.</summary>
 public sealed record PlaythroughResult(RunReport? Run, bool BackHome, int Frames, double AverageMs, double WorstMs)
 {
+    /// <summary>Why the playthrough stopped at home without a run, or null.</summary>
+    public string? Stopped { get; init; }
+
     /// <summary>The run reached its end and the player was back home.</summary>
     public bool Finished => Run != null && BackHome;
 }
@@ -48,6 +51,12 @@ public sealed class Playthrough(World world)
 
     /// <summary>Game speed inside the run, for watching a whole run in the window in less time.</summary>
     public float Speed { get; init; } = 1f;
+
+    /// <summary>
+    /// Why the road cannot go on, or null: the run cannot be paid for (no energy for a new run, nor
+    /// for the resume offer). A player would wait for energy; a playthrough says so and stops.
+    /// </summary>
+    public string? Stopped { get; private set; }
 
     /// <summary>The run ended and home is on screen again.</summary>
     public bool Done => world.Scenes.ActiveScene.Name == SceneNames.Home && _log.Last != null && !IsLoading;
@@ -142,7 +151,7 @@ public sealed class Playthrough(World world)
         while (frames < maxFrames)
         {
             play.BeforeFrame();
-            if (play.Done)
+            if (play.Done || play.Stopped != null)
             {
                 break;
             }
@@ -156,7 +165,7 @@ public sealed class Playthrough(World world)
             frames++;
         }
 
-        return new PlaythroughResult(play._log.Last, play.Done, frames, frames > 0 ? total / frames : 0.0, worst);
+        return new PlaythroughResult(play._log.Last, play.Done, frames, frames > 0 ? total / frames : 0.0, worst) { Stopped = play.Stopped };
     }
 #pragma warning restore RS0030
 
@@ -248,7 +257,28 @@ public sealed class Playthrough(World world)
     {
         if (++_homeFrames == PressAfterFrames)
         {
-            Find<Tarnwick.Home.Fight.FightTab>()?.OnClickPlay();
+            // An interrupted run is offered first: taking it is the player's cheaper road.
+            if (Find<Tarnwick.Home.Popups.HomePopupController>()?.Current is Tarnwick.Home.Fight.GameInProcessPopup { launch: { } resumeLaunch } resume)
+            {
+                if (resumeLaunch.entry.CheckResume() is var refused && refused != Tarnwick.Home.HeroChoice.EntryRefusal.None)
+                {
+                    Stopped = Refused(refused, resumeLaunch, "resume the interrupted run");
+                    return;
+                }
+
+                _requested = true;
+                resume.KeepProcess();
+                return;
+            }
+
+            var fight = Find<Tarnwick.Home.Fight.FightTab>();
+            if (fight?.launch is { } launch && launch.entry.Check(launch.Mode) is var refusal && refusal != Tarnwick.Home.HeroChoice.EntryRefusal.None)
+            {
+                Stopped = Refused(refusal, launch, "enter a run");
+                return;
+            }
+
+            fight?.OnClickPlay();
             return;
         }
 
@@ -271,6 +301,14 @@ public sealed class Playthrough(World world)
                 }
             }
         }
+    }
+
+    private static string Refused(Tarnwick.Home.HeroChoice.EntryRefusal refusal, Tarnwick.Home.HeroChoice.RunLaunch launch, string what)
+    {
+        var energy = launch.entry.energy?.Value.Value ?? 0;
+        return refusal == Tarnwick.Home.HeroChoice.EntryRefusal.NotEnoughEnergy
+            ? string.Create(System.Globalization.CultureInfo.InvariantCulture, $"not enough energy to {what} ({energy:0} energy)")
+            : $"cannot {what}: {refusal}";
     }
 
     private T? Find<T>()

@@ -68,4 +68,23 @@ public sealed class PlaythroughTests : IDisposable
             "the win's item is in the player's collection");
         world.Quit();
     }
+
+    [Fact]
+    public void With_no_energy_for_a_run_the_playthrough_stops_at_home_and_says_why_instead_of_waiting()
+    {
+        GameSceneTestSetup.PastTheFirstStart();
+        GameData.Set("energy", new Tarnwick.DataType.ShortDouble(2));
+        GameData.Set("last_time_active", Tarnwick.Utils.TimeUtils.CurrentSeconds);
+        GameData.Save();
+        var world = new World(Seed);
+        GameScenes.Start(world);
+
+        var result = Playthrough.Run(world, 60 * 60 * 15);
+
+        Assert.False(result.Finished);
+        Assert.Null(result.Run);
+        Assert.Equal("not enough energy to enter a run (2 energy)", result.Stopped);
+        Assert.True(result.Frames < 60 * 30, $"it stopped at once ({result.Frames} frames)");
+        world.Quit();
+    }
 }
