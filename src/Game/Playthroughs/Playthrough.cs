@@ -20,8 +20,8 @@ public sealed record PlaythroughResult(RunReport? Run, bool BackHome, int Frames
 
 /// <summary>
 /// Plays the main road without a player: from a first start (the privacy step accepted for the
-/// player) through home (PLAY, then the hero's card) into the first chapter run under auto-play, to
-/// its end and back home. At the
+/// player) through the intro into the first chapter run under auto-play, to its end and back home;
+/// from a later start through home (PLAY, then the hero's card, or the resume offer). At the
 /// end it presses what a player would: continue on the victory screen; on a lost run it gives up on
 /// the revive offer (a playthrough measures whether the hero wins, not how many lives it needs) and
 /// continues on the defeat screen.

@@ -52,9 +52,9 @@ public sealed class PlaythroughTests : IDisposable
         var gems = new Tarnwick.Variables.ShortDoubleVariable { id = "gem", isSavable = true };
         Assert.Equal(30.0, (double)gems.Value);
 
-        // The run was entered from home's PLAY and the hero's card, which paid its energy once.
+        // The first run follows the intro straight away, as its hint run: no energy was paid for it.
         var energy = new Tarnwick.Variables.ShortDoubleVariable { id = "energy", isSavable = true, initializeValue = 30 };
-        Assert.Equal(30.0 - 5.0, (double)energy.Value);
+        Assert.Equal(30.0, (double)energy.Value);
         Assert.False(GameData.Get("chapter_2_chapter_won", false));
 
         // The win paid account experience, and the home header shows the level it reached.
