@@ -37,6 +37,9 @@ public sealed record AppOptions
     /// <summary>Open one screen of the game over a demo save (the screen harness); "list" prints the names.</summary>
     public string? Screen { get; init; }
 
+    /// <summary>Mix every sound the game plays into this WAV file, in place of the speakers.</summary>
+    public string? RecordAudio { get; init; }
+
     public int Width { get; init; } = 540;
 
     public int Height { get; init; } = 960;
@@ -54,6 +57,7 @@ public sealed record AppOptions
           --data DIR          keep the game's files in DIR
           --size WxH          open the window at this size (default 540x960)
           --ui-gallery [PAGE] show every UI widget (PAGE: widgets or dialog)
+          --record-audio FILE mix the game's sound into a WAV file instead of the speakers
           --screen NAME       open one screen over a demo save (--screen list names them)
           --help              show this text
         """;
@@ -78,6 +82,16 @@ public sealed record AppOptions
                     }
 
                     options = options with { Screen = screen };
+                    break;
+                case "--record-audio":
+                    var wav = Next();
+                    if (string.IsNullOrWhiteSpace(wav) || wav.StartsWith("--", StringComparison.Ordinal))
+                    {
+                        error = "--record-audio takes a file name.";
+                        return null;
+                    }
+
+                    options = options with { RecordAudio = wav };
                     break;
                 case "--headless":
                     options = options with { Headless = true };

@@ -39,6 +39,7 @@ if (options.UiGallery)
 }
 
 var world = new World(options.Seed);
+using var recording = AudioRecording.Start(world, options.RecordAudio);
 if (options.AutoPlay && options.Hero != null)
 {
     Tarnwick.DataStorage.GameData.Set(GameSceneBuilder.SelectedHeroKey, options.Hero);

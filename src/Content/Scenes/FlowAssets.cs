@@ -74,6 +74,9 @@ public sealed class FlowAssets
     /// <summary>The account level and its experience, kept in the save store; home and the result screens share it.</summary>
     public AdventureData Adventure { get; } = NewAdventure();
 
+    /// <summary>The one audio event: every sound of the game is asked for through it, under its repeat guard.</summary>
+    public PlayAudioEvent Sounds { get; } = Named(new PlayAudioEvent(), "play_audio");
+
     /// <summary>The ad manager and its on-screen ad, once the first scene has made them; they live for the whole run of the game.</summary>
     public Tarnwick.Telemetry.Advertising.Ads? Ads { get; set; }
 
@@ -96,6 +99,7 @@ public sealed class FlowAssets
         }
 
         var assets = new FlowAssets();
+        assets.Sounds.AddListener(new Stalwen.Content.Audio.SoundPlayer(world));
         world.Assets.Register(Holder.Id, new Holder(assets));
         return assets;
     }

@@ -14,6 +14,9 @@ public sealed record PlaythroughResult(RunReport? Run, bool BackHome, int Frames
     /// <summary>Why the playthrough stopped at home without a run, or null.</summary>
     public string? Stopped { get; init; }
 
+    /// <summary>Sounds played on the way, and how many different clips they were.</summary>
+    public (int Played, int Clips) Sounds { get; init; }
+
     /// <summary>The run reached its end and the player was back home.</summary>
     public bool Finished => Run != null && BackHome;
 }
@@ -165,7 +168,11 @@ public sealed class Playthrough(World world)
             frames++;
         }
 
-        return new PlaythroughResult(play._log.Last, play.Done, frames, frames > 0 ? total / frames : 0.0, worst) { Stopped = play.Stopped };
+        return new PlaythroughResult(play._log.Last, play.Done, frames, frames > 0 ? total / frames : 0.0, worst)
+        {
+            Stopped = play.Stopped,
+            Sounds = (Stalwen.Engine.Audio.AudioSystem.Of(world).SoundsPlayed, Stalwen.Engine.Audio.AudioSystem.Of(world).ClipsHeard),
+        };
     }
 #pragma warning restore RS0030
 

@@ -46,6 +46,7 @@ public sealed class PlaythroughTests : IDisposable
         Assert.InRange(run.GameSeconds, bossAt, bossAt + 1f);
         Assert.True(run.Kills > 100, $"auto-play fought its way through ({run.Kills} kills)");
         Assert.True(run.HeroLevel >= 5, $"the hero levelled up on the way (level {run.HeroLevel})");
+        Assert.True(result.Sounds.Clips >= 8 && result.Sounds.Played > 100, $"the road was heard ({result.Sounds.Played} sounds of {result.Sounds.Clips} clips)");
         Assert.Equal(SceneNames.Home, world.Scenes.ActiveScene.Name);
         Assert.True(GameData.Get("chapter_1_chapter_won", false), "the chapter is marked won");
         Assert.Equal(1, GameData.Get("chapter_1_attampts", 0));

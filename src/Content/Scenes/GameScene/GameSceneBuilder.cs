@@ -34,8 +34,9 @@ public static class GameSceneBuilder
         flow.EnsureTickerHost();
         RunLayers.Configure();
         Navigation.Area = WalkableArea.OpenField(100_000f);
-        var run = new RunAssets();
+        var run = new RunAssets { Sounds = flow.Sounds };
         RunLog.For(world).Current = run;
+        Stalwen.Content.Audio.RunSounds.Place(world, run);
         var content = RunContent.Build(flow.Pools, flow.Ticker, run);
         var chosen = Tarnwick.DataStorage.GameData.Get(SelectedHeroKey, DefaultHero) ?? DefaultHero;
         run.SelectedClass.Value = content.Classes.GetValueOrDefault(chosen) ?? content.Classes[DefaultHero];

@@ -120,6 +120,9 @@ public sealed class RunAssets : IRunState
 
     public ShortDoubleEvent ClearChapter { get; } = new() { id = "clear_chapter" };
 
+    /// <summary>The game's audio event, which the run's fighters, pickups and skills ask for their sounds.</summary>
+    public PlayAudioEvent? Sounds { get; set; }
+
     /// <summary>Save key of <see cref="ControlTutorialShown"/>.</summary>
     public const string ShownControlTutorialKey = "is_shown_control_tutorial";
 

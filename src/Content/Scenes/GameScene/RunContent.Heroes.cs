@@ -87,6 +87,8 @@ public sealed partial class RunContent
             speed = level.Speed,
             aliveTime = level.AliveTime,
             player = Run.Hero,
+            playAudioEvent = Run.Sounds,
+            slashAudios = [Stalwen.Content.Audio.SoundBank.Slash],
         })];
         group.Initialize();
         return group;
@@ -107,6 +109,8 @@ public sealed partial class RunContent
             pools = Pools,
             skillMonoPrefab = Runner,
             missilePrefab = arrow,
+            playAudioEvent = Run.Sounds,
+            shotSfxs = [Stalwen.Content.Audio.SoundBank.Arrow],
             cooldown = level.Cooldown,
             count = level.Count,
             damageMult = level.DamageMult,
@@ -130,6 +134,8 @@ public sealed partial class RunContent
             pools = Pools,
             skillMonoPrefab = Runner,
             missilePrefab = kunai,
+            playAudioEvent = Run.Sounds,
+            shotSfxs = [Stalwen.Content.Audio.SoundBank.Kunai],
             cooldown = level.Cooldown,
             count = level.Count,
             damageMult = level.DamageMult,
@@ -189,6 +195,8 @@ public sealed partial class RunContent
 
         var player = template.AddComponent<Player>();
         player.id = hero.Id;
+        player.playAudioEvent = Run.Sounds;
+        player.hitAudio = Stalwen.Content.Audio.SoundBank.HeroHurt;
         player.ticker = Ticker;
         player.tick = true;
         player.pools = Pools;

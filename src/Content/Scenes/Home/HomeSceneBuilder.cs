@@ -26,6 +26,7 @@ internal static class HomeSceneBuilder
     {
         assets.EnsureTickerHost();
         var home = HomeSceneAssets.For(World.Current!);
+        Stalwen.Engine.Audio.AudioSystem.Of(World.Current!).PlayMusic(Stalwen.Content.Audio.SoundBank.HomeMusic, 0.6f);
         EnsureEnergyLauncher(home, assets);
         var backdrop = UiFactory.CreateCanvas("HomeBackdrop", 0);
         HomeSceneArt.Valley(backdrop.Transform);

@@ -20,6 +20,11 @@ public partial class Player
     /// <summary>Applies a collected drop. Chests never reach here: drop tables refuse them when they load.</summary>
     public void Pickup(DropItem item)
     {
+        if (playAudioEvent != null && item.pickupAudio != null)
+        {
+            playAudioEvent.Raise(item.pickupAudio);
+        }
+
         switch (item.type)
         {
             case DropItemType.Gold when !_endGame || Win:

@@ -70,6 +70,8 @@ public static class RunScreensBuilder
 
         var choice = SkillChoiceView.Build(stack);
         choice.skillManager = content.Skills;
+        choice.playAudioEvent = flow.Sounds;
+        choice.openAudio = Stalwen.Content.Audio.SoundBank.SkillChoiceOpen;
         choice.activeSkillGroup = run.ActiveSkills;
         choice.passiveSkillGroup = run.PassiveSkills;
         choice.combinedSkillGroup = run.CombinedSkills;
@@ -96,6 +98,8 @@ public static class RunScreensBuilder
         win.adsShowRewardedEvent = ads;
 
         var defeat = ResultScreenArt.BuildDefeat(stack);
+        defeat.playAudioEvent = flow.Sounds;
+        defeat.loseAudioClip = Stalwen.Content.Audio.SoundBank.Defeat;
         Wire(defeat, flow, run, pause, chapters, before);
 
         var lose = LosePopupArt.Build(stack);
