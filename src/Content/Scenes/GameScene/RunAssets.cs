@@ -120,6 +120,11 @@ public sealed class RunAssets : IRunState
 
     public ShortDoubleEvent ClearChapter { get; } = new() { id = "clear_chapter" };
 
+    /// <summary>The flights of picked-up gold and gems to their counters.</summary>
+    public FlyCoinEvent FlyCoin { get; } = new() { id = "fly_coin" };
+
+    public FlyCoinEvent FlyGem { get; } = new() { id = "fly_gem" };
+
     /// <summary>The game's audio event, which the run's fighters, pickups and skills ask for their sounds.</summary>
     public PlayAudioEvent? Sounds { get; set; }
 

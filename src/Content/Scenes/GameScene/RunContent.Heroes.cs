@@ -224,6 +224,8 @@ public sealed partial class RunContent
         player.levelUpEvent = Run.LevelUp;
         player.openSkillSelectPopupEvent = Run.OpenSkillChoice;
         player.gold = Run.Gold;
+        player.flyCoinEvent = Run.FlyCoin;
+        player.flyGemEvent = Run.FlyGem;
         player.diamond = Run.Gem;
         var stat = player.stat;
         stat.maxHp.initialValue = hero.Hp;

@@ -66,7 +66,8 @@ public static class RunScreensBuilder
         hud.showControlTutorialEvent = run.ShowControlTutorialEvent;
         hud.showExpTutorialEvent = run.ShowExpTutorialEvent;
         var hints = RunTutorialHintsView.Build(hud.Transform, run);
-        RunHudBuilder.Build(hud.adventureGo!.Transform.Parent!, flow.Ticker, run, content.Chapters.CurrentChapter?.title ?? string.Empty);
+        var bars = RunHudBuilder.Build(hud.adventureGo!.Transform.Parent!, flow.Ticker, run, content.Chapters.CurrentChapter?.title ?? string.Empty);
+        RunCoinCounters.Build(bars.Transform, flow.Pools, run);
 
         var choice = SkillChoiceView.Build(stack);
         choice.skillManager = content.Skills;
