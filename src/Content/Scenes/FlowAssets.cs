@@ -74,6 +74,12 @@ public sealed class FlowAssets
     /// <summary>The account level and its experience, kept in the save store; home and the result screens share it.</summary>
     public AdventureData Adventure { get; } = NewAdventure();
 
+    /// <summary>Seconds until the next UTC day (and a margin), which the day timer keeps up to date.</summary>
+    public DoubleVariable SecondsToNextDay { get; } = Named(new DoubleVariable(), "remain_date_time");
+
+    /// <summary>The day timer, kept across scenes once the first run has made it.</summary>
+    public Tarnwick.Run.Resume.Timer? DayTimer { get; set; }
+
     /// <summary>The one audio event: every sound of the game is asked for through it, under its repeat guard.</summary>
     public PlayAudioEvent Sounds { get; } = Named(new PlayAudioEvent(), "play_audio");
 

@@ -57,6 +57,13 @@ public static class GameSceneBuilder
         drops.ticker = flow.Ticker;
         drops.tick = true;
 
+        // Every half minute the hero collects a magnet by itself, so no experience is left lying about.
+        var sweep = Inactive("AutoCollectExp").AddComponent<Tarnwick.Run.Drops.AutoCollectExp>();
+        sweep.magnet = content.PickupOf(Tarnwick.Run.Drops.DropItemType.Magnet);
+        sweep.player = run.Hero;
+        sweep.ticker = flow.Ticker;
+        sweep.fixedTick = true;
+
         var joystick = Inactive("Joystick").AddComponent<VirtualJoystick>();
         joystick.inputHandlerDataVariable = run.Input;
         joystick.touchDownEvent = run.JoystickTouched;
@@ -104,7 +111,7 @@ public static class GameSceneBuilder
         director.screens = Screens.RunScreensBuilder.Build(flow, run, content, launcher, director.levelEndEvent);
         RunLog.For(world).Screens = director.screens;
 
-        foreach (var o in new[] { joystick.GameObject, drops.GameObject, director.GameObject, launcher.GameObject })
+        foreach (var o in new[] { joystick.GameObject, drops.GameObject, sweep.GameObject, director.GameObject, launcher.GameObject })
         {
             o.SetActive(true);
         }

@@ -68,6 +68,8 @@ public static class RunScreensBuilder
         var hints = RunTutorialHintsView.Build(hud.Transform, run);
         var bars = RunHudBuilder.Build(hud.adventureGo!.Transform.Parent!, flow.Ticker, run, content.Chapters.CurrentChapter?.title ?? string.Empty);
         RunCoinCounters.Build(bars.Transform, flow.Pools, run);
+        RunSaveToast.Build(bars.Transform, flow.Ticker, run);
+        RunSaveToast.EnsureDayTimer(flow);
 
         var choice = SkillChoiceView.Build(stack);
         choice.skillManager = content.Skills;
