@@ -74,6 +74,11 @@ public sealed class FlowAssets
     /// <summary>The account level and its experience, kept in the save store; home and the result screens share it.</summary>
     public AdventureData Adventure { get; } = NewAdventure();
 
+    /// <summary>The level-end reports, which the analytics fan-out forwards to its providers.</summary>
+    public DictionaryEvent LevelCompletedEvent { get; } = Named(new DictionaryEvent(), "analytics_level_completed");
+
+    public DictionaryEvent LevelFailedEvent { get; } = Named(new DictionaryEvent(), "analytics_level_failed");
+
     /// <summary>Seconds until the next UTC day (and a margin), which the day timer keeps up to date.</summary>
     public DoubleVariable SecondsToNextDay { get; } = Named(new DoubleVariable(), "remain_date_time");
 

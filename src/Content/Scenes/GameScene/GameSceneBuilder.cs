@@ -110,6 +110,17 @@ public static class GameSceneBuilder
         director.levelEndEvent = new Tarnwick.Events.Event { id = "level_end" };
         director.screens = Screens.RunScreensBuilder.Build(flow, run, content, launcher, director.levelEndEvent);
         RunLog.For(world).Screens = director.screens;
+        var report = new LevelEndReport
+        {
+            chapters = content.Chapters,
+            player = run.Hero,
+            reasonDeath = run.ReasonDeath,
+            clock = run.Clock,
+            levelCompletedEvent = flow.LevelCompletedEvent,
+            levelFailedEvent = flow.LevelFailedEvent,
+        };
+        report.Attach(run.Win, director.levelEndEvent);
+        RunLog.For(world).LevelEnd = report;
 
         foreach (var o in new[] { joystick.GameObject, drops.GameObject, sweep.GameObject, director.GameObject, launcher.GameObject })
         {

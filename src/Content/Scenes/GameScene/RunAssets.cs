@@ -120,6 +120,9 @@ public sealed class RunAssets : IRunState
 
     public ShortDoubleEvent ClearChapter { get; } = new() { id = "clear_chapter" };
 
+    /// <summary>What killed the hero: "time" until a hit by a boss or an enemy names it.</summary>
+    public StringVariable ReasonDeath { get; } = new() { id = "reason_death" };
+
     /// <summary>The flights of picked-up gold and gems to their counters.</summary>
     public FlyCoinEvent FlyCoin { get; } = new() { id = "fly_coin" };
 

@@ -196,6 +196,7 @@ public sealed partial class RunContent
         var player = template.AddComponent<Player>();
         player.id = hero.Id;
         player.playAudioEvent = Run.Sounds;
+        player.reasonDeath = Run.ReasonDeath;
         player.hitAudio = Stalwen.Content.Audio.SoundBank.HeroHurt;
         player.ticker = Ticker;
         player.tick = true;
