@@ -25,7 +25,9 @@ public sealed class RunSoundTests : IDisposable
         _setup.Frames.UnscaledSeconds(30f);
 
         var audio = AudioSystem.Of(world);
-        Assert.Same(SoundBank.RunMusic, audio.Music);
+        var music = GameSceneTestSetup.Find<Tarnwick.Run.Launcher.GameMusic>(world);
+        Assert.Same(SoundBank.RunMusic, music.audioSource!.Clip);
+        Assert.True(music.audioSource.IsPlaying, "the run's music plays");
         Assert.True(audio.ClipsHeard >= 4, $"music, hits, the hero's weapon and pickups are heard ({audio.ClipsHeard} clips)");
         Assert.True(audio.SoundsPlayed > audio.ClipsHeard, "sounds came again as the fight went on");
         var last = recorder.Track.Skip(recorder.Track.Count - (AudioClip.DefaultSampleRate * 5)).ToArray();

@@ -36,12 +36,12 @@ public static class GameSceneBuilder
         Navigation.Area = WalkableArea.OpenField(100_000f);
         var run = new RunAssets { Sounds = flow.Sounds };
         RunLog.For(world).Current = run;
-        Stalwen.Content.Audio.RunSounds.Place(world, run);
         var content = RunContent.Build(flow.Pools, flow.Ticker, run);
         var chosen = Tarnwick.DataStorage.GameData.Get(SelectedHeroKey, DefaultHero) ?? DefaultHero;
         run.SelectedClass.Value = content.Classes.GetValueOrDefault(chosen) ?? content.Classes[DefaultHero];
         run.Mode.WriteMode(GameMode.Normal);
         run.IsAutoPlay.Value = RunLog.For(world).AutoPlay;
+        Stalwen.Content.Audio.RunSounds.Place(world, run);
         foreach (var chapter in content.Chapters.chapters)
         {
             chapter.ground = RunStage.Meadow(flow.Ticker, run.Hero);
