@@ -40,6 +40,12 @@ public sealed record AppOptions
     /// <summary>Mix every sound the game plays into this WAV file, in place of the speakers.</summary>
     public string? RecordAudio { get; init; }
 
+    /// <summary>Open the window full screen.</summary>
+    public bool FullScreen { get; init; }
+
+    /// <summary>True when --size chose the window's size; otherwise the window opens as the player left it.</summary>
+    public bool SizeGiven { get; init; }
+
     public int Width { get; init; } = 540;
 
     public int Height { get; init; } = 960;
@@ -55,7 +61,8 @@ public sealed record AppOptions
           --screenshot FILE   write a PNG of the last frame (window only)
           --seed N            seed the game's random source
           --data DIR          keep the game's files in DIR
-          --size WxH          open the window at this size (default 540x960)
+          --size WxH          open the window at this size (default: as it was left, else 540x960)
+          --fullscreen        open full screen (F11 or Alt+Enter switches while playing)
           --ui-gallery [PAGE] show every UI widget (PAGE: widgets or dialog)
           --record-audio FILE mix the game's sound into a WAV file instead of the speakers
           --screen NAME       open one screen over a demo save (--screen list names them)
@@ -177,7 +184,7 @@ public sealed record AppOptions
                         return null;
                     }
 
-                    options = options with { Width = width, Height = height };
+                    options = options with { Width = width, Height = height, SizeGiven = true };
                     break;
                 case "--ui-gallery":
                     options = options with { UiGallery = true };
@@ -193,6 +200,9 @@ public sealed record AppOptions
                         options = options with { GalleryPage = page };
                     }
 
+                    break;
+                case "--fullscreen":
+                    options = options with { FullScreen = true };
                     break;
                 case "--help":
                 case "-h":
