@@ -8,7 +8,7 @@ namespace Stalwen.Engine.Audio;
 public sealed class RecordingAudioDevice(int sampleRate = AudioClip.DefaultSampleRate) : IAudioDevice
 {
     private readonly Dictionary<AudioClip, short[]> _rendered = [];
-    private readonly List<Voice> _voices = [];
+    private readonly VoiceList<Voice> _voices = [];
     private readonly List<short> _track = [];
     private double _owed;
     private int _nextVoice = 1;
@@ -35,25 +35,11 @@ public sealed class RecordingAudioDevice(int sampleRate = AudioClip.DefaultSampl
         return id;
     }
 
-    public void Stop(int voice)
-    {
-        var index = IndexOf(voice);
-        if (index >= 0)
-        {
-            _voices.RemoveAt(index);
-        }
-    }
+    public void Stop(int voice) => _voices.Stop(voice);
 
-    public void SetVolume(int voice, float volume)
-    {
-        var index = IndexOf(voice);
-        if (index >= 0)
-        {
-            _voices[index] = _voices[index] with { Volume = volume };
-        }
-    }
+    public void SetVolume(int voice, float volume) => _voices.SetVolume(voice, volume);
 
-    public bool IsPlaying(int voice) => IndexOf(voice) >= 0;
+    public bool IsPlaying(int voice) => _voices.Has(voice);
 
     public void Update(float unscaledDelta)
     {
@@ -101,18 +87,9 @@ public sealed class RecordingAudioDevice(int sampleRate = AudioClip.DefaultSampl
 
     public void Dispose() => _voices.Clear();
 
-    private int IndexOf(int voice)
+
+    private readonly record struct Voice(int Id, short[] Samples, double Position, float Pitch, float Volume, bool Loop) : IVoiceEntry<Voice>
     {
-        for (var i = 0; i < _voices.Count; i++)
-        {
-            if (_voices[i].Id == voice)
-            {
-                return i;
-            }
-        }
-
-        return -1;
+        public Voice WithVolume(float volume) => this with { Volume = volume };
     }
-
-    private readonly record struct Voice(int Id, short[] Samples, double Position, float Pitch, float Volume, bool Loop);
 }
