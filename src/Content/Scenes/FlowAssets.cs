@@ -102,6 +102,8 @@ public sealed class FlowAssets
     public Event[] ServiceReadyEvents => [AdsInitializedEvent, AnalyticsInitializedEvent, RemoteConfigFetchedEvent, GameServicesInitializedEvent];
 
     /// <summary>The world's set, made and registered on first use.</summary>
+    private bool _clickSoundBound;
+
     public static FlowAssets For(World world)
     {
         if (world.Assets.TryGet<FlowAssets.Holder>(Holder.Id, out var holder))
@@ -113,6 +115,18 @@ public sealed class FlowAssets
         assets.Sounds.AddListener(new Stalwen.Content.Audio.SoundPlayer(world));
         world.Assets.Register(Holder.Id, new Holder(assets));
         return assets;
+    }
+
+    /// <summary>Every click of the world's UI sounds, from the first scene with a canvas on.</summary>
+    public void BindClickSound(World world)
+    {
+        if (_clickSoundBound || Stalwen.Engine.UI.UiSystem.Of(world) is not { } ui)
+        {
+            return;
+        }
+
+        _clickSoundBound = true;
+        ui.Clicked += () => Sounds.Raise(Stalwen.Content.Audio.SoundBank.UiClick);
     }
 
     /// <summary>Makes sure the tick hub has its persistent host, so tweens and ticks run from the first frame.</summary>

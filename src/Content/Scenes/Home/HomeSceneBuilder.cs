@@ -30,6 +30,7 @@ internal static class HomeSceneBuilder
         EnsureEnergyLauncher(home, assets);
         var backdrop = UiFactory.CreateCanvas("HomeBackdrop", 0);
         HomeSceneArt.Valley(backdrop.Transform);
+        assets.BindClickSound(World.Current!);
 
         var launcherObject = new GameObject("HomeLauncher");
         launcherObject.SetActive(false);

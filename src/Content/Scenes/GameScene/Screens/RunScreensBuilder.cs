@@ -33,6 +33,10 @@ public static class RunScreensBuilder
         }
 
         var canvas = UiFactory.CreateCanvas("RunPopups", SortingOrder);
+        if (Stalwen.Engine.Loop.World.Current is { } current)
+        {
+            flow.BindClickSound(current);
+        }
         canvas.GameObject.SetActive(false);
         var stack = canvas.Transform;
         var controller = canvas.GameObject.AddComponent<GamePopupController>();
