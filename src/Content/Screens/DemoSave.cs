@@ -40,6 +40,9 @@ public static class DemoSave
         GameData.Set("adventure_exp", new ShortDouble(90));
         GameData.Set("chapter_1_chapter_won", true);
         GameData.Set(HomeSceneAssets.UserNameKey, PlayerName);
+        GameData.Set("chapter_1_attampts", 3);
+        GameData.Set("chapter_1_play_time", 420f);
+        GameData.Set(HomeSceneModes.TutorialShownKey, true);
         GameData.Set(GameSceneBuilder.SelectedHeroKey, GameSceneBuilder.DefaultHero);
         GameData.Save();
         return true;
