@@ -43,6 +43,9 @@ public sealed record AppOptions
     /// <summary>Open one screen of the game over a demo save (the screen harness); "list" prints the names.</summary>
     public string? Screen { get; init; }
 
+    /// <summary>Mix every sound the game plays into this WAV file, in place of the speakers.</summary>
+    public string? RecordAudio { get; init; }
+
     /// <summary>Open the window full screen.</summary>
     public bool FullScreen { get; init; }
 
@@ -69,6 +72,7 @@ public sealed record AppOptions
           --size WxH          open the window at this size (default: as it was left, else 540x960)
           --fullscreen        open full screen (F11 or Alt+Enter switches while playing)
           --ui-gallery [PAGE] show every UI widget (PAGE: widgets or dialog)
+          --record-audio FILE mix the game's sound into a WAV file instead of the speakers
           --screen NAME       open one screen over a demo save (--screen list names them)
           --help              show this text
         """;
@@ -93,6 +97,16 @@ public sealed record AppOptions
                     }
 
                     options = options with { Screen = screen };
+                    break;
+                case "--record-audio":
+                    var wav = Next();
+                    if (string.IsNullOrWhiteSpace(wav) || wav.StartsWith("--", StringComparison.Ordinal))
+                    {
+                        error = "--record-audio takes a file name.";
+                        return null;
+                    }
+
+                    options = options with { RecordAudio = wav };
                     break;
                 case "--headless":
                     options = options with { Headless = true };

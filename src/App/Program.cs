@@ -49,6 +49,7 @@ if (options.UiGallery)
 // Waits and rewards count real time: a device clock moved during or between sessions grants nothing.
 Tarnwick.Utils.ClockGuard.Install();
 var world = new World(options.Seed);
+using var recording = AudioRecording.Start(world, options.RecordAudio);
 if (options.AutoPlay && options.Mode != "road")
 {
     // A special mode opens once the first chapter is won: the playthrough starts from a save that has come that far.
@@ -122,6 +123,11 @@ if (options.AutoPlay)
 
         if (play.Done && taken.Contains("home"))
         {
+            AppQuit.Quit(w);
+        }
+        else if (play.Stopped != null)
+        {
+            Console.Error.WriteLine("autoplay: stopped at home, " + play.Stopped);
             AppQuit.Quit(w);
         }
     });

@@ -126,6 +126,17 @@ public sealed class RunAssets : IRunState
 
     public ShortDoubleEvent ClearChapter { get; } = new() { id = "clear_chapter" };
 
+    /// <summary>What killed the hero: "time" until a hit by a boss or an enemy names it.</summary>
+    public StringVariable ReasonDeath { get; } = new() { id = "reason_death" };
+
+    /// <summary>The flights of picked-up gold and gems to their counters.</summary>
+    public FlyCoinEvent FlyCoin { get; } = new() { id = "fly_coin" };
+
+    public FlyCoinEvent FlyGem { get; } = new() { id = "fly_gem" };
+
+    /// <summary>The game's audio event, which the run's fighters, pickups and skills ask for their sounds.</summary>
+    public PlayAudioEvent? Sounds { get; set; }
+
     /// <summary>Save key of <see cref="ControlTutorialShown"/>.</summary>
     public const string ShownControlTutorialKey = "is_shown_control_tutorial";
 

@@ -1,3 +1,4 @@
+using Stalwen.Content.Audio;
 using Stalwen.Content.Art;
 using Stalwen.Content.Heroes;
 using Stalwen.Content.Skills;
@@ -98,21 +99,32 @@ public sealed partial class RunContent
         return level;
     }
 
+    /// <summary>The fireball's flight and blast sounds, set once on its template.</summary>
+    private Tarnwick.Skills.HeroSkills.ExplodeMissile Voiced(Tarnwick.Skills.HeroSkills.ExplodeMissile missile)
+    {
+        missile.playAudioEvent = Run.Sounds;
+        missile.fireAudio = SoundBank.FireballLaunch;
+        missile.explodeAudio = SoundBank.Explosion;
+        return missile;
+    }
+
     private Skill BuildLevel(SkillEntry entry, ISkillLevelRow row, PlayerStat block, string levelId) => (entry.Template, row) switch
     {
         (SkillTemplates.Fireball, FireballLevel f) => new SkillExplodeMissile
         {
-            cooldown = f.Cooldown, missilePrefab = SkillLooks.Fireball, count = f.Count, physicDamageMult = f.DamageMult, missileSpeed = f.Speed,
+            cooldown = f.Cooldown, missilePrefab = Voiced(SkillLooks.Fireball), count = f.Count, physicDamageMult = f.DamageMult, missileSpeed = f.Speed,
             aliveTime = f.AliveTime, explodeCount = f.Explosions, explodeInterval = f.Interval, explodeRadius = f.Radius, rotate = f.Turn,
         },
         (SkillTemplates.Lightning, LightningLevel l) => new SkillLightningStrike
         {
             cooldown = l.Cooldown, lightningStrikePrefab = SkillLooks.Lightning, count = l.Bolts, physicDamageMult = l.DamageMult, radius = l.Radius,
+            playAudioEvent = Run.Sounds, strikeAudio = SoundBank.Lightning,
         },
         (SkillTemplates.Homing or SkillTemplates.Circling, ThrowLevel t) => new SkillThrowWeapon
         {
             cooldown = t.Cooldown, missilePrefab = entry.Template == SkillTemplates.Homing ? SkillLooks.Dart : SkillLooks.Blade, count = t.Count,
             physicDamageMult = t.DamageMult, missileSpeed = t.Speed, aliveTime = t.AliveTime, explosionRadius = t.Explosion,
+            shootEvent = Run.Sounds, shootAudios = [SoundBank.Throw],
         },
         (SkillTemplates.Boomerang, BoomerangLevel b) => new SkillThrowBoomerang
         {
