@@ -5,6 +5,7 @@ using Stalwen.Content.Enemies;
 using Stalwen.Content.Heroes;
 using Stalwen.Content.Skills;
 using Tarnwick.Run.Chapters;
+using Tarnwick.Run.Drops;
 
 namespace Stalwen.Content.Validation;
 
@@ -20,6 +21,7 @@ public static partial class ContentValidator
         .. Check(HeroTable.All, EnemyKinds.All, BossKinds.All, DropTables.All, ChapterTable.Main),
         .. SkillPoolValidator.Check(SkillPool.All),
         .. CheckEquipmentAndShots(),
+        .. CheckGauntlet(Modes.GauntletTable.Levels, Modes.GauntletTable.Ranks, Modes.GauntletTable.HighestRank, Modes.GauntletTable.DailyRewards, [.. BossKinds.All.Select(b => b.Id)]),
     ];
 
     /// <summary>The faults of the given tables, one sentence each; empty when they are sound.</summary>
@@ -57,6 +59,12 @@ public static partial class ContentValidator
             if (drop.Items.Sum(i => Math.Max(0, i.Weight)) <= 0)
             {
                 faults.Add($"Drop table '{drop.Id}' has weights summing to 0; it could never drop anything.");
+            }
+
+            // A run's pickup pays nothing for a chest: chests are the reward pipeline's, given at a run's end.
+            foreach (var item in drop.Items.Where(i => i.Item.IsChest()))
+            {
+                faults.Add($"Drop table '{drop.Id}' holds a chest ({item.Item}); a chest picked up in a run gives nothing.");
             }
         }
 
