@@ -122,10 +122,12 @@ public class RangedActionTests
         Assert.Empty(kit.Leftovers());
     }
 
-    internal static List<Missile> Shots(BossArena arena, string prefix)
+    internal static List<Missile> Shots(BossArena arena, string prefix) => [.. Active(arena, prefix).Select(o => o.GetComponent<Missile>()!)];
+
+    internal static List<GameObject> Active(BossArena arena, string prefix)
     {
         var roots = new List<GameObject>();
         arena.World.Scenes.ActiveScene.GetRootGameObjects(roots);
-        return [.. roots.Where(o => o.ActiveSelf && o.Name.StartsWith(prefix, StringComparison.Ordinal)).Select(o => o.GetComponent<Missile>()!)];
+        return [.. roots.Where(o => o.ActiveSelf && o.Name.StartsWith(prefix, StringComparison.Ordinal))];
     }
 }
