@@ -78,9 +78,15 @@ public class BossSpit : BossAction
                 yield return null;
             }
 
+            ours = ours && IsStillOurs(spit!, boss, launch);
+            if (ours)
+            {
+                last = spit!.Transform.Position;
+            }
+
             _puddle = BossProps.Spawn(pools, meleeWeaponPrefab, last, rotation);
             _puddle?.Setup(boss, physicDamageMult, magicDamageMult, 0f, 0f, 0f, null, DamageType.NoType);
-            if (ours && IsStillOurs(spit!, boss, launch))
+            if (ours)
             {
                 spit!.DoDie();
             }
