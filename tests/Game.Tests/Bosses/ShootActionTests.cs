@@ -110,13 +110,18 @@ public class ShootActionTests
         var spit = Spit(arena, kit);
         var template = arena.Template<Boss>();
         template.actions = [spit];
+        var mouth = new Stalwen.Engine.Objects.GameObject("mouth");
+        mouth.Transform.SetParent(template.Transform, false);
+        mouth.Transform.LocalPosition = new Vector3(0f, 0.5f, 0f);
+        template.throwAnchor = mouth.Transform;
         arena.Hero.Position = new Vector3(0f, 0f, 6f);
         var boss = arena.Spawn(template);
         boss.SetAgentEnable(false);
         var copy = (BossSpit)boss.RuntimeActions[0];
         Assert.True(arena.RunUntil(() => copy.Using, 2f));
         var shot = Assert.Single(RangedActionTests.Shots(arena, "shot"));
-        Assert.True(arena.RunUntil(() => !shot.IsFlying, 2f));
+        Assert.True(arena.RunUntil(() => !shot.IsFlying, 1.4f));
+        Assert.Single(arena.Hero.Hits);
         var hitAt = shot.Transform.Position;
         arena.Hero.Position = new Vector3(0f, 0f, 100f);
 
@@ -129,7 +134,7 @@ public class ShootActionTests
         other.Setup(shooter, 0f, 0f, 0f, 0.01f, 10f, 0f, null, DamageType.NoType);
         Assert.True(arena.RunUntil(() => copy.Puddle != null, 3f));
 
-        Assert.True(Vector3.Distance(hitAt, copy.Puddle!.Transform.Position) < 0.2f);
+        Assert.Equal(hitAt, copy.Puddle!.Transform.Position);
         Assert.True(other.IsFlying);
     }
 
