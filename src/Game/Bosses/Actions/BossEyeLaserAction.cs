@@ -17,8 +17,6 @@ public class BossEyeLaserAction : BossAction
     /// <summary>The beam picture is a quarter of the eye-to-spot distance long.</summary>
     public const float BeamScale = 0.25f;
     public const float ScorchInterval = 0.05f;
-    public const float StartOffset = 3f;
-
     public float physicDamageMult;
     public float magicDamageMult;
     public float duration;
@@ -60,11 +58,7 @@ public class BossEyeLaserAction : BossAction
         boss.SetTakeHitAnimEnable(false);
         yield return BossWaits.Seconds(boss.GetAnimationDuration(laserPrepareAnim));
         boss.PlayAnim(laserAnim, true);
-        var start = BossAim.Beside(boss, StartOffset);
-        if (boss.GetNearestEnemy(null, boss.Position, float.PositiveInfinity) is { } enemy)
-        {
-            start = enemy.Position + (BossAim.RandomFlatStep() * StartOffset);
-        }
+        var start = BossHunt.StartNearEnemy(boss);
 
         meleeWeapon = BossProps.Spawn(pools, meleeWeaponPrefab, start, Quaternion.Identity);
         meleeWeapon?.Setup(boss, physicDamageMult, magicDamageMult, 0f, 0f, 0f, null, DamageType.NoType);
@@ -79,12 +73,7 @@ public class BossEyeLaserAction : BossAction
             var dt = Time.DeltaTime;
             t -= dt;
             scorch -= dt;
-            if (boss.GetNearestEnemy(null, spot, float.PositiveInfinity) is { } nearest)
-            {
-                goal = nearest.Position;
-            }
-
-            spot = BossAim.Toward(spot, goal, weaponSpeed * dt);
+            spot = BossHunt.Step(boss, spot, ref goal, weaponSpeed * dt);
             if (meleeWeapon != null)
             {
                 meleeWeapon.Transform.Position = spot;

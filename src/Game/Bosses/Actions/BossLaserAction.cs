@@ -10,8 +10,6 @@ namespace Tarnwick.Bosses;
 /// <summary>After a wind-up a beam from the boss's laser anchor ends in a hit sphere that lands near the hero and hunts the nearest enemy.</summary>
 public class BossLaserAction : BossAction
 {
-    public const float StartOffset = 3f;
-
     public float physicDamageMult;
     public float magicDamageMult;
     public float duration;
@@ -49,11 +47,7 @@ public class BossLaserAction : BossAction
         boss.SetTakeHitAnimEnable(false);
         yield return BossWaits.Seconds(boss.GetAnimationDuration(laserPrepareAnim));
         boss.PlayAnim(laserAnim, true);
-        var start = BossAim.Beside(boss, StartOffset);
-        if (boss.GetNearestEnemy(null, boss.Position, float.PositiveInfinity) is { } enemy)
-        {
-            start = enemy.Position + (BossAim.RandomFlatStep() * StartOffset);
-        }
+        var start = BossHunt.StartNearEnemy(boss);
 
         meleeWeapon = BossProps.Spawn(pools, meleeWeaponPrefab, start, Quaternion.Identity);
         meleeWeapon?.Setup(boss, physicDamageMult, magicDamageMult, 0f, 0f, 0f, null, DamageType.NoType);
@@ -64,12 +58,7 @@ public class BossLaserAction : BossAction
         {
             var dt = Time.DeltaTime;
             t -= dt;
-            if (boss.GetNearestEnemy(null, spot, float.PositiveInfinity) is { } nearest)
-            {
-                goal = nearest.Position;
-            }
-
-            spot = BossAim.Toward(spot, goal, weaponSpeed * dt);
+            spot = BossHunt.Step(boss, spot, ref goal, weaponSpeed * dt);
             meleeWeapon?.Transform.Position = spot;
             BossBeams.Draw(line, boss.LaserAnchor, spot);
             yield return null;

@@ -47,9 +47,10 @@ public class BossShootGroundAction : BossAction
         {
             var dt = Time.DeltaTime;
             t += dt;
-            if (weapon != null && boss.GetNearestEnemy(null, weapon.Transform.Position, float.PositiveInfinity) is { } enemy)
+            if (weapon != null)
             {
-                weapon.Transform.Position = BossAim.Toward(weapon.Transform.Position, enemy.Position, followSpeed * dt);
+                var goal = weapon.Transform.Position;
+                weapon.Transform.Position = BossHunt.Step(boss, goal, ref goal, followSpeed * dt);
             }
 
             boss.UpdateDirection();
