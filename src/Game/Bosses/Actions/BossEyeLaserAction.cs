@@ -30,6 +30,7 @@ public class BossEyeLaserAction : BossAction
     public MeleeWeapon? meleeWeapon;
 
     private GameObject? _laserEnd;
+    private DragonWorldBossEyeLaser? _beam;
 
     public GameObject? Beam => _laserEnd;
 
@@ -63,7 +64,8 @@ public class BossEyeLaserAction : BossAction
         meleeWeapon = BossProps.Spawn(pools, meleeWeaponPrefab, start, Quaternion.Identity);
         meleeWeapon?.Setup(boss, physicDamageMult, magicDamageMult, 0f, 0f, 0f, null, DamageType.NoType);
         _laserEnd = BossProps.Spawn(pools, laserEnd, boss.LaserAnchor, Quaternion.Identity);
-        _laserEnd?.GetComponent<DragonWorldBossEyeLaser>()?.Setup(Vector3.Distance(boss.LaserAnchor, start) * BeamScale);
+        _beam = _laserEnd?.GetComponent<DragonWorldBossEyeLaser>();
+        _beam?.Setup(Vector3.Distance(boss.LaserAnchor, start) * BeamScale);
         PointBeam(boss, start);
         var goal = start;
         var spot = start;
@@ -79,7 +81,7 @@ public class BossEyeLaserAction : BossAction
                 meleeWeapon.Transform.Position = spot;
             }
 
-            _laserEnd?.GetComponent<DragonWorldBossEyeLaser>()?.Stretch(Vector3.Distance(boss.LaserAnchor, spot) * BeamScale);
+            _beam?.Stretch(Vector3.Distance(boss.LaserAnchor, spot) * BeamScale);
             PointBeam(boss, spot);
             if (scorch <= 0f)
             {
@@ -111,5 +113,6 @@ public class BossEyeLaserAction : BossAction
     {
         BossProps.Return(pools, ref meleeWeapon);
         BossProps.Return(pools, ref _laserEnd);
+        _beam = null;
     }
 }
