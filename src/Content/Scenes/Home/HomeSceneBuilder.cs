@@ -49,6 +49,9 @@ internal static class HomeSceneBuilder
         launcher.isAutoplay = home.IsAutoPlay;
         launcher.analyticsUserProperty = home.AnalyticsUserProperty;
         launcherObject.SetActive(true);
+#if DEBUG
+        HomeSceneCheats.Build(home, assets);
+#endif
     }
 
     private static GameObject PopupStack(HomeSceneAssets home, FlowAssets assets)
@@ -58,6 +61,7 @@ internal static class HomeSceneBuilder
         root.AddComponent<CanvasScaler>();
         root.AddComponent<Canvas>().SortingOrder = PopupOrder;
         var controller = root.AddComponent<HomePopupController>();
+        controller.ticker = assets.Ticker;
         controller.gameMode = home.GameMode;
         controller.isDoneTutorialRoutine = home.IsDoneTutorialRoutine;
         controller.isDoneTutorialRoutinePhase2 = home.IsDoneTutorialPhase2Routine;
