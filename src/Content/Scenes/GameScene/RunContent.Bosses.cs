@@ -15,6 +15,9 @@ namespace Stalwen.Content.Scenes.GameScene;
 
 public sealed partial class RunContent
 {
+    /// <summary>The template of a boss kind and its stat, for whoever spawns one by hand (a tool, a test).</summary>
+    public (GameObject Template, EnemyStat Stat) BossTemplate(string kind) => _bosses[kind];
+
     private (GameObject, EnemyStat) BuildBoss(BossKind kind)
     {
         var stat = new EnemyStat
