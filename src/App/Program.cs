@@ -12,6 +12,7 @@ using Stalwen.Services.Hosting;
 using Tarnwick.Online;
 using Tarnwick.Playthroughs;
 
+FatalErrors.Install();
 var options = AppOptions.Parse(args, out var error);
 if (options == null)
 {
@@ -30,6 +31,13 @@ if (options.Screen != null)
 }
 
 AppPaths.OverrideDataFolder(options.DataFolder);
+using var folderLock = DataFolderLock.TryTake(AppPaths.DataFolderPath, out var folderError);
+if (folderLock == null)
+{
+    Console.Error.WriteLine(folderError);
+    return 3;
+}
+
 using var logFile = new FileLogSink(AppPaths.Combine("Stalwen.log"));
 EngineLog.AddSink(logFile);
 
@@ -38,6 +46,8 @@ if (options.UiGallery)
     return UiGallery.Run(options);
 }
 
+// Waits and rewards count real time: a device clock moved during or between sessions grants nothing.
+Tarnwick.Utils.ClockGuard.Install();
 var world = new World(options.Seed);
 if (options.AutoPlay && options.Hero != null)
 {

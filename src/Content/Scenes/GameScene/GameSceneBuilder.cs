@@ -36,6 +36,7 @@ public static class GameSceneBuilder
         Navigation.Area = WalkableArea.OpenField(100_000f);
         var run = new RunAssets();
         RunLog.For(world).Current = run;
+        Stalwen.Content.Missions.RunMissionHooks.Attach(world, run);
         var content = RunContent.Build(flow.Pools, flow.Ticker, run);
         var chosen = Tarnwick.DataStorage.GameData.Get(SelectedHeroKey, DefaultHero) ?? DefaultHero;
         run.SelectedClass.Value = content.Classes.GetValueOrDefault(chosen) ?? content.Classes[DefaultHero];

@@ -9,10 +9,18 @@ namespace Stalwen.Game.Tests.Content.Screens;
 public sealed class ScreenHarnessTests : IDisposable
 {
     private readonly GameSceneTestSetup _setup = new();
+    private readonly Tarnwick.Utils.IServerTimeSource _previousTime = Tarnwick.Utils.TimeUtils.ServerTime;
+
+    // The harness runs here without the local services; the time-gated home screens ask this clock instead.
+    public ScreenHarnessTests() => Tarnwick.Utils.TimeUtils.ServerTime = new Home.ScriptedServerTime();
 
     public static TheoryData<string> Names => [.. ScreenCatalog.Game.Entries.Select(e => e.Name)];
 
-    public void Dispose() => _setup.Dispose();
+    public void Dispose()
+    {
+        Tarnwick.Utils.TimeUtils.ServerTime = _previousTime;
+        _setup.Dispose();
+    }
 
     [Theory]
     [MemberData(nameof(Names))]
