@@ -12,13 +12,7 @@ public class HookActionTests
     {
         using var arena = new BossArena();
         var kit = new ActionKit(arena);
-        var hook = ActionCleanupTests.Hooks(arena, kit, "hook", alive: 1f);
-        var template = arena.Template<Boss>();
-        template.actions = [hook];
-        arena.Hero.Position = new Vector3(7f, 0f, 7f);
-        var boss = arena.Spawn(template);
-        boss.SetAgentEnable(false);
-        var copy = (BossHookAction)boss.RuntimeActions[0];
+        var (boss, copy) = Throw(arena, kit, new Vector3(7f, 0f, 7f), 1f);
         Assert.True(arena.RunUntil(() => copy.Using, 2f));
         Assert.Equal(4, copy.hookDirs!.Count);
         var angles = copy.hookDirs.Select(m => MathF.Round(Rotation.ToEuler(m.Transform.Rotation).Y)).ToArray();
@@ -37,13 +31,7 @@ public class HookActionTests
     {
         using var arena = new BossArena();
         var kit = new ActionKit(arena);
-        var hook = ActionCleanupTests.Hooks(arena, kit, "hook", alive: 3f);
-        var template = arena.Template<Boss>();
-        template.actions = [hook];
-        arena.Hero.Position = new Vector3(6f, 0f, 0f);
-        var boss = arena.Spawn(template);
-        boss.SetAgentEnable(false);
-        var copy = (BossHookAction)boss.RuntimeActions[0];
+        var (boss, copy) = Throw(arena, kit, new Vector3(6f, 0f, 0f), 3f);
         Assert.True(arena.RunUntil(() => copy.hit, 5f));
 
         var stun = Assert.Single(arena.Hero.Hits);
@@ -63,13 +51,7 @@ public class HookActionTests
     {
         using var arena = new BossArena();
         var kit = new ActionKit(arena);
-        var hook = ActionCleanupTests.Hooks(arena, kit, "hook", alive: 3f, count: 1);
-        var template = arena.Template<Boss>();
-        template.actions = [hook];
-        arena.Hero.Position = new Vector3(0f, 0f, 8f);
-        var boss = arena.Spawn(template);
-        boss.SetAgentEnable(false);
-        var copy = (BossHookAction)boss.RuntimeActions[0];
+        var (boss, copy) = Throw(arena, kit, new Vector3(0f, 0f, 8f), 3f, 1);
         Assert.True(arena.RunUntil(() => copy.hit, 5f));
 
         // A second hero steps onto the hook's way back.
@@ -82,6 +64,16 @@ public class HookActionTests
         Assert.Equal(1, stops);
         Assert.Single(arena.Hero.Hits, h => h.Hit.stunDuration > 0f);
         Assert.Empty(kit.Leftovers());
+    }
+
+    private static (Boss Boss, BossHookAction Copy) Throw(BossArena arena, ActionKit kit, Vector3 hero, float alive, int count = 4)
+    {
+        var template = arena.Template<Boss>();
+        template.actions = [ActionCleanupTests.Hooks(arena, kit, "hook", alive, count)];
+        arena.Hero.Position = hero;
+        var boss = arena.Spawn(template);
+        boss.SetAgentEnable(false);
+        return (boss, (BossHookAction)boss.RuntimeActions[0]);
     }
 
     [Fact]
@@ -107,13 +99,7 @@ public class HookActionTests
     {
         using var arena = new BossArena();
         var kit = new ActionKit(arena);
-        var hook = ActionCleanupTests.Hooks(arena, kit, "hook", alive: 3f);
-        var template = arena.Template<Boss>();
-        template.actions = [hook];
-        arena.Hero.Position = new Vector3(6f, 0f, 0f);
-        var boss = arena.Spawn(template);
-        boss.SetAgentEnable(false);
-        var copy = (BossHookAction)boss.RuntimeActions[0];
+        var (boss, copy) = Throw(arena, kit, new Vector3(6f, 0f, 0f), 3f);
         Assert.True(arena.RunUntil(() => copy.hit, 5f));
         arena.Run(0.6f);
         arena.Hero.Alive = false;

@@ -25,21 +25,8 @@ public sealed class BossMovesContentTests : IDisposable
     [InlineData("ember_troll")]
     public void A_chapter_boss_uses_every_attack_of_its_kind_against_the_hero(string kind)
     {
-        var world = new World(11);
-        RunLayers.Configure();
-        Navigation.Area = WalkableArea.OpenField(1000f);
-        var pools = new Pools();
-        var ticker = new Ticker();
-        var host = new GameObject("Ticker").AddComponent<TickerMono>();
-        host.Ticker = ticker;
-        ticker.tickerMono = host;
-        var run = new RunAssets();
-        var content = RunContent.Build(pools, ticker, run);
-        var knight = content.Classes["knight"];
-        run.SelectedClass.Value = knight;
-        var hero = pools.Spawn(knight.template!, null, true).GetComponent<Player>()!;
-        hero.Class = knight;
-        hero.ResetStats();
+        var setup = new ContentRun(11);
+        var (world, pools, content, hero) = (setup.World, setup.Pools, setup.Content, setup.Hero);
         var (template, stat) = content.BossTemplate(kind);
         template.Transform.Position = new Vector3(9f, 0f, 0f);
         var boss = pools.Spawn(template, null, true).GetComponent<Boss>()!;
