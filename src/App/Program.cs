@@ -49,6 +49,12 @@ if (options.UiGallery)
 // Waits and rewards count real time: a device clock moved during or between sessions grants nothing.
 Tarnwick.Utils.ClockGuard.Install();
 var world = new World(options.Seed);
+if (options.AutoPlay && options.Mode != "road")
+{
+    // A special mode opens once the first chapter is won: the playthrough starts from a save that has come that far.
+    Stalwen.Content.Screens.DemoSave.Write();
+}
+
 if (options.AutoPlay && options.Hero != null)
 {
     Tarnwick.DataStorage.GameData.Set(GameSceneBuilder.SelectedHeroKey, options.Hero);
@@ -92,7 +98,7 @@ var desktop = new DesktopHost(world, new DesktopOptions
 if (options.AutoPlay)
 {
     // The window plays the same road by itself; the driver acts between frames.
-    var play = new Playthrough(world) { Speed = options.Speed };
+    var play = new Playthrough(world) { Speed = options.Speed, Mode = options.Mode };
     var taken = new HashSet<string>();
     var seen = new Dictionary<string, int>();
     desktop.Run(w =>

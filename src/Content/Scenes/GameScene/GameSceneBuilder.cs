@@ -47,6 +47,12 @@ public static class GameSceneBuilder
             chapter.ground = RunStage.Meadow(flow.Ticker, run.Hero);
         }
 
+        var arena = RunStage.Meadow(flow.Ticker, run.Hero);
+        foreach (var level in content.Gauntlet.levels)
+        {
+            level.ground = arena;
+        }
+
         var cameraTarget = new TransformVariable { id = "camera_target" };
         var camera = RunStage.BuildCamera(flow.Ticker, cameraTarget);
         RunStage.DrawBackForBosses(camera, run.BossBegin, run.BossEnd, 15f);
@@ -86,6 +92,7 @@ public static class GameSceneBuilder
             heroStats = content.HeroStats,
             equipment = content.Equipment.Inventory,
         };
+        launcher.specialModes = [new Tarnwick.Modes.Gauntlet.TournamentRun(content.Gauntlet)];
         RunResumeWiring.Apply(world, flow, run, content, launcher);
 
         var director = Inactive("RunDirector").AddComponent<RunDirector>();
@@ -103,6 +110,7 @@ public static class GameSceneBuilder
         director.levelEndEvent = new Tarnwick.Events.Event { id = "level_end" };
         director.screens = Screens.RunScreensBuilder.Build(flow, run, content, launcher, director.levelEndEvent);
         RunLog.For(world).Screens = director.screens;
+        content.WireGauntletScreens(director.screens);
 
         foreach (var o in new[] { joystick.GameObject, drops.GameObject, director.GameObject, launcher.GameObject })
         {
