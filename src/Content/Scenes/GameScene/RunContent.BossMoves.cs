@@ -16,7 +16,7 @@ public sealed partial class RunContent
 
     private BossAction BuildMove(BossKind kind, string move, float mouthHeight)
     {
-        var hit = kind.SwingDamage;
+        var hit = kind.SwingDamage * 0.5f;
         var looks = BossLooks;
         return move switch
         {
@@ -36,8 +36,8 @@ public sealed partial class RunContent
             }, 7f, 5f, 20f),
             BossMoves.Howl => Move(kind, move, new BossGravityAction
             {
-                fxPrefab = looks.HowlRing, duration = 1.6f, force = 1.2f, howlAnim = "howl",
-            }, 12f, 6f, 30f),
+                fxPrefab = looks.HowlRing, duration = 1f, force = 0.6f, howlAnim = "howl",
+            }, 14f, 6f, 30f),
             BossMoves.Hook => Move(kind, move, new BossHookAction
             {
                 prepareDuration = 1f, stunDuration = 1.4f, hookRange = 11f, hookSpeed = 13f, hookAlive = 0.85f, hookDirCount = 6,
@@ -56,9 +56,9 @@ public sealed partial class RunContent
             }, 11f, 8f, 26f),
             BossMoves.SpikeSlam => Move(kind, move, new BossSlamWithSpikeAction
             {
-                physicDamageMult = hit, attackSpeed = 1f, count = 2, radius = 3.2f, attackAnimTime = 0.55f, slamAnim = "slam",
-                explodeFxPrefab = looks.SlamBlast, spikeCount = 6, spikeSpeed = 6f, spikeTime = 1.1f, spikeAliveTime = 0.8f,
-                spawnInterval = 0.2f, stunDuration = 0.3f, spikePrefab = looks.Spike,
+                physicDamageMult = hit, attackSpeed = 1f, count = 1, radius = 3.2f, attackAnimTime = 0.55f, slamAnim = "slam",
+                explodeFxPrefab = looks.SlamBlast, spikeCount = 6, spikeSpeed = 6f, spikeTime = 1.1f, spikeAliveTime = 0.6f,
+                spawnInterval = 0.2f, stunDuration = 0f, spikePrefab = looks.Spike,
             }, 9f, 0f, 14f),
             BossMoves.Laser => Move(kind, move, new BossLaserAction
             {
