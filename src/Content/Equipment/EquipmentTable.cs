@@ -45,6 +45,14 @@ public static class EquipmentTable
         new("swift_boots", "Boots", Boost, "move_speed", FourTiers, new Color(0.4f, 0.75f, 0.5f)),
     ];
 
+    /// <summary>What each tier adds on top of the basic stat; Common adds nothing.</summary>
+    public static readonly TierEffectRow[] TierEffects =
+    [
+        new(Uncommon, TierEffect.BossFightBonus, EquipmentStat.Attack, 0.15f, 0, 0, 0f, "Boss fights: attack +15%"),
+        new(Rare, TierEffect.KillStacks, EquipmentStat.MaxHp, 0.03f, 25, 5, 0f, "Every 25 kills: HP +3%, up to 5 times"),
+        new(Epic, TierEffect.HealSkill, EquipmentStat.MaxHp, 0.08f, 0, 0, 15f, "Heals 8% HP every 15 s"),
+    ];
+
     /// <summary>The template ids a new player is given and wears: the Common item of each slot.</summary>
     public static readonly string[] Starter = [.. Items.Select(i => i.TemplateId(Common))];
 

@@ -15,6 +15,7 @@ public static partial class ContentValidator
     public static List<string> CheckEquipmentAndShots() =>
     [
         .. CheckEquipment(EquipmentTable.Tiers, EquipmentTable.Attributes, EquipmentTable.Items, EquipmentTable.Starter),
+        .. CheckTierEffects(EquipmentTable.Tiers, EquipmentTable.TierEffects),
         .. CheckShots(EnemyKinds.All, EnemyShots.All),
         .. CheckChapterExtras(ChapterTable.Main, EnemyKinds.All, EquipmentTable.Tiers),
     ];
@@ -85,6 +86,54 @@ public static partial class ContentValidator
             {
                 faults.Add($"The starter set holds two items for the slot '{item.Slot}'; only one can be worn.");
             }
+        }
+
+        return faults;
+    }
+
+    /// <summary>
+    /// Tier effects: each on a tier the table holds, at most one a tier, a positive share, a kill step and
+    /// count for kill stacks, a cooldown for a skill, a text the item screens can show, and one skill
+    /// effect in the game, so that the item skills are reachable.
+    /// </summary>
+    public static List<string> CheckTierEffects(IReadOnlyList<EquipmentTierRow> tiers, IReadOnlyList<TierEffectRow> effects)
+    {
+        var faults = new List<string>();
+        Unique(faults, "tier effect", effects.Select(e => e.Tier.ToString()));
+        var tierTypes = tiers.Select(t => t.Type).ToHashSet();
+        foreach (var effect in effects)
+        {
+            var name = $"The tier effect of '{effect.Tier}'";
+            if (!tierTypes.Contains(effect.Tier))
+            {
+                faults.Add($"{name} is on a tier the tier table lacks.");
+            }
+
+            if (!Enum.IsDefined(effect.Kind) || !Enum.IsDefined(effect.Stat))
+            {
+                faults.Add($"{name} names an effect or stat that does not exist.");
+            }
+
+            Positive(faults, name, ("share", effect.Value));
+            if (effect.Kind == TierEffect.KillStacks)
+            {
+                Positive(faults, name, ("kill step", effect.Step), ("stack count", effect.Count));
+            }
+
+            if (effect.Kind == TierEffect.HealSkill)
+            {
+                Positive(faults, name, ("cooldown", effect.Duration));
+            }
+
+            if (string.IsNullOrWhiteSpace(effect.Text))
+            {
+                faults.Add($"{name} has no text; the item screens would show an empty line.");
+            }
+        }
+
+        if (effects.Count(e => e.Kind == TierEffect.HealSkill) != 1)
+        {
+            faults.Add("The tier effects need exactly one skill effect.");
         }
 
         return faults;

@@ -126,6 +126,66 @@ public sealed class EquipmentContentTests : IDisposable
         Assert.Single(second.Inventory.Equipments, e => e.id == "iron_helmet_common" && !e.Equipped);
     }
 
+    [Theory]
+    [InlineData("tier the table lacks", "is on a tier the tier table lacks")]
+    [InlineData("two on a tier", "Two tier effect rows share the id 'Uncommon'")]
+    [InlineData("no share", "has a share of 0; it must be above 0")]
+    [InlineData("kill stacks without a step", "has a kill step of 0")]
+    [InlineData("no skill", "need exactly one skill effect")]
+    [InlineData("no text", "has no text")]
+    public void A_broken_tier_effect_table_is_refused_with_a_message(string fault, string message)
+    {
+        var effects = EquipmentTable.TierEffects.ToList();
+        var kills = effects.FindIndex(e => e.Kind == TierEffect.KillStacks);
+        switch (fault)
+        {
+            case "tier the table lacks":
+                effects[0] = effects[0] with { Tier = TierType.Mythical3 };
+                break;
+            case "two on a tier":
+                effects.Add(effects[0]);
+                break;
+            case "no share":
+                effects[0] = effects[0] with { Value = 0f };
+                break;
+            case "kill stacks without a step":
+                effects[kills] = effects[kills] with { Step = 0 };
+                break;
+            case "no skill":
+                effects.RemoveAll(e => e.Kind == TierEffect.HealSkill);
+                break;
+            case "no text":
+                effects[0] = effects[0] with { Text = " " };
+                break;
+        }
+
+        Assert.Empty(ContentValidator.CheckTierEffects(EquipmentTable.Tiers, EquipmentTable.TierEffects));
+        Assert.Contains(ContentValidator.CheckTierEffects(EquipmentTable.Tiers, effects), f => f.Contains(message, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_worn_uncommon_item_lifts_attack_while_a_boss_fight_lasts_and_a_rare_one_keeps_the_lower_tiers_effect()
+    {
+        _ = new World(4);
+        var (selected, stats) = Hero(hp: 150f, attack: 20f);
+        var begin = new Tarnwick.Events.Event();
+        var end = new Tarnwick.Events.Event();
+        var equipment = HeroEquipment.Build(null, null, new EquipmentRunSignals(begin, end, null, null, null, null));
+        var rebuild = new HeroStats { playerStat = new SelectedHeroStats(selected, equipment), equipment = equipment.Inventory };
+        rebuild.Recompute(selected.Value);
+        var gloves = equipment.Inventory.AddNew(equipment.Templates["leather_gloves_rare"], "test")!;
+        equipment.Inventory.Equip(gloves);
+        rebuild.Recompute(selected.Value);
+        var worn = stats.physicDamage.CombatValue;
+
+        begin.Raise();
+        Assert.Equal(worn * 1.15f, stats.physicDamage.CombatValue, 3);
+        Assert.Equal(worn * 1.15f, stats.magicDamage.CombatValue, 3);
+        end.Raise();
+        Assert.Equal(worn, stats.physicDamage.CombatValue, 3);
+        Assert.Equal("Boss fights: attack +15%", gloves.Prev!.TierAttribute!.Description);
+    }
+
     private static (ClassVariable Selected, PlayerStat Stats) Hero(float hp, float attack)
     {
         var template = GameObject.CreateTemplate("hero");
