@@ -40,6 +40,7 @@ public partial class InventoryTab : Tab
     private readonly List<Action> _slotListeners = [];
     private List<ClassLinkedNode> _nodes = [];
     private ClassLinkedNode? _classLinkedNode;
+    private List<Equipment> _owned = [];
     private List<Equipment> _equipments = [];
     private int _sortType = 1;
     private bool _initialized;
@@ -139,20 +140,21 @@ public partial class InventoryTab : Tab
     public void SetupEquipments()
     {
         _buttons.Clear();
-        _equipments = [.. inventoryManager?.Equipments ?? []];
+        _owned = [.. inventoryManager?.Equipments ?? []];
         _sortType = 1;
         Sort();
     }
 
     public void Sort()
     {
-        _equipments = EquipmentSort.Sort(_equipments, _sortType);
+        // Always from the owned order, so copies with equal keys keep it whatever order came before.
+        _equipments = EquipmentSort.Sort(_owned, _sortType);
         ReloadList();
     }
 
     public void OnClickSort()
     {
-        if (_equipments.Count == 0)
+        if (_owned.Count == 0)
         {
             return;
         }
