@@ -269,7 +269,11 @@ public class MergeEquipmentPopup : BasePopup
         for (var i = 0; i < filters.Length; i++)
         {
             var type = filters[i];
-            ArmouryArt.Action(t, "Filter" + type, type == ItemInventoryType.None ? "All" : type.ToString(), new Vector2(66f, 36f), new Vector2(-213f + (i * 71f), 90f), HomeArt.PanelLight, () => OnClickFilter(type));
+            var filter = ArmouryArt.Action(t, "Filter" + type, type == ItemInventoryType.None ? "All" : type.ToString(), new Vector2(66f, 36f), new Vector2(-213f + (i * 71f), 90f), HomeArt.PanelLight, () => OnClickFilter(type));
+            if (filter.GameObject.GetComponentInChildren<Text>() is { } label)
+            {
+                label.FontSize = 14f;
+            }
         }
 
         var scroll = UiFactory.CreateScrollView(t, "Items", new Vector2(490f, 370f), new Vector2(0f, -120f));
