@@ -34,7 +34,7 @@ public sealed record AppOptions
 
     public string GalleryPage { get; init; } = "widgets";
 
-    /// <summary>Show one run screen with stand-in skills instead of the game: "run-hud" or "skill-choice".</summary>
+    /// <summary>Open one screen of the game over a demo save (the screen harness); "list" prints the names.</summary>
     public string? Screen { get; init; }
 
     public int Width { get; init; } = 540;
@@ -54,7 +54,7 @@ public sealed record AppOptions
           --data DIR          keep the game's files in DIR
           --size WxH          open the window at this size (default 540x960)
           --ui-gallery [PAGE] show every UI widget (PAGE: widgets or dialog)
-          --screen PAGE       show a run screen (PAGE: run-hud or skill-choice)
+          --screen NAME       open one screen over a demo save (--screen list names them)
           --help              show this text
         """;
 
@@ -71,9 +71,9 @@ public sealed record AppOptions
             {
                 case "--screen":
                     var screen = Next();
-                    if (screen is not ("run-hud" or "skill-choice"))
+                    if (string.IsNullOrWhiteSpace(screen) || screen.StartsWith("--", StringComparison.Ordinal))
                     {
-                        error = "--screen takes run-hud or skill-choice.";
+                        error = "--screen takes a screen's name, or list.";
                         return null;
                     }
 

@@ -24,6 +24,11 @@ if (options == null)
     return string.IsNullOrEmpty(error) ? 0 : 2;
 }
 
+if (options.Screen != null)
+{
+    return ScreenRun.Run(options);
+}
+
 AppPaths.OverrideDataFolder(options.DataFolder);
 using var logFile = new FileLogSink(AppPaths.Combine("Stalwen.log"));
 EngineLog.AddSink(logFile);
@@ -37,16 +42,6 @@ var world = new World(options.Seed);
 if (options.AutoPlay && options.Hero != null)
 {
     Tarnwick.DataStorage.GameData.Set(GameSceneBuilder.SelectedHeroKey, options.Hero);
-}
-
-if (options.Screen != null)
-{
-    Screen.Width = options.Width;
-    Screen.Height = options.Height;
-    Tarnwick.RunScreens.Views.RunScreensPreview.Register(world, options.Screen);
-    world.Scenes.LoadScene(Tarnwick.RunScreens.Views.RunScreensPreview.SceneName);
-    new DesktopHost(world, new DesktopOptions { Width = options.Width, Height = options.Height, Frames = options.Frames, ScreenshotPath = options.ScreenshotPath }).Run(UiOverlay.Draw);
-    return 0;
 }
 
 using var services = LocalServices.Start(AppPaths.DataFolder);

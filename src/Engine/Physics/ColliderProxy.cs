@@ -15,4 +15,5 @@ internal struct ColliderProxy
     public int Layer;
     public uint Serial;
     public bool IsTrigger;
+    public bool ReportsContacts;
 }

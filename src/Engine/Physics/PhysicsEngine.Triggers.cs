@@ -53,7 +53,8 @@ public sealed partial class PhysicsEngine
     {
         ref readonly var a = ref _proxies[indexA];
         ref readonly var b = ref _proxies[indexB];
-        if (!a.IsTrigger && !b.IsTrigger)
+        var contact = !a.IsTrigger && !b.IsTrigger;
+        if (contact && !a.ReportsContacts && !b.ReportsContacts)
         {
             return;
         }
@@ -77,7 +78,7 @@ public sealed partial class PhysicsEngine
         }
 
         _currentKeys[_currentCount] = key;
-        Append(ref _current, ref _currentCount, new TriggerPair(key, firstIsA ? a.Collider : b.Collider, firstIsA ? b.Collider : a.Collider));
+        Append(ref _current, ref _currentCount, new TriggerPair(key, firstIsA ? a.Collider : b.Collider, firstIsA ? b.Collider : a.Collider, contact));
     }
 
     private void Merge()
@@ -111,20 +112,17 @@ public sealed partial class PhysicsEngine
     {
         for (var i = 0; i < _exitCount; i++)
         {
-            Notify(_exits[i].First, _exits[i].Second, TriggerPhase.Exit);
-            Notify(_exits[i].Second, _exits[i].First, TriggerPhase.Exit);
+            Notify(_exits[i], TriggerPhase.Exit);
         }
 
         for (var i = 0; i < _enterCount; i++)
         {
-            Notify(_enters[i].First, _enters[i].Second, TriggerPhase.Enter);
-            Notify(_enters[i].Second, _enters[i].First, TriggerPhase.Enter);
+            Notify(_enters[i], TriggerPhase.Enter);
         }
 
         for (var i = 0; i < _stayCount; i++)
         {
-            Notify(_stays[i].First, _stays[i].Second, TriggerPhase.Stay);
-            Notify(_stays[i].Second, _stays[i].First, TriggerPhase.Stay);
+            Notify(_stays[i], TriggerPhase.Stay);
         }
 
         Array.Clear(_exits, 0, _exitCount);
@@ -132,38 +130,73 @@ public sealed partial class PhysicsEngine
         Array.Clear(_stays, 0, _stayCount);
     }
 
+    private static void Notify(in TriggerPair pair, TriggerPhase phase)
+    {
+        Notify(pair.First, pair.Second, phase, pair.IsContact);
+        Notify(pair.Second, pair.First, phase, pair.IsContact);
+    }
+
     /// <summary>Tells every running listener on the collider's object; a throwing listener is logged and the rest still hear it.</summary>
-    private static void Notify(Collider self, Collider other, TriggerPhase phase)
+    private static void Notify(Collider self, Collider other, TriggerPhase phase, bool contact)
     {
         var components = self.GameObject.Components;
         var count = components.Count;
         for (var i = 0; i < count && i < components.Count; i++)
         {
             var component = components[i];
-            if (component is not ITriggerListener listener || !component.IsActiveAndEnabled)
+            var listens = contact ? component is ICollisionListener : component is ITriggerListener;
+            if (!listens || !component.IsActiveAndEnabled)
             {
                 continue;
             }
 
             try
             {
-                switch (phase)
+                if (contact)
                 {
-                    case TriggerPhase.Enter:
-                        listener.OnTriggerEnter(other);
-                        break;
-                    case TriggerPhase.Stay:
-                        listener.OnTriggerStay(other);
-                        break;
-                    default:
-                        listener.OnTriggerExit(other);
-                        break;
+                    TellContact(component as ICollisionListener, new Collision(other), phase);
+                }
+                else
+                {
+                    TellTrigger(component as ITriggerListener, other, phase);
                 }
             }
             catch (Exception e)
             {
-                EngineLog.Error($"{component.GetType().Name}.OnTrigger{phase} on '{component.Name}' threw: {e}");
+                EngineLog.Error($"{component.GetType().Name}.On{(contact ? "Collision" : "Trigger")}{phase} on '{component.Name}' threw: {e}");
             }
+        }
+    }
+
+    private static void TellTrigger(ITriggerListener? listener, Collider other, TriggerPhase phase)
+    {
+        switch (phase)
+        {
+            case TriggerPhase.Enter:
+                listener?.OnTriggerEnter(other);
+                break;
+            case TriggerPhase.Stay:
+                listener?.OnTriggerStay(other);
+                break;
+            default:
+                listener?.OnTriggerExit(other);
+                break;
+        }
+    }
+
+    private static void TellContact(ICollisionListener? listener, Collision collision, TriggerPhase phase)
+    {
+        switch (phase)
+        {
+            case TriggerPhase.Enter:
+                listener?.OnCollisionEnter(collision);
+                break;
+            case TriggerPhase.Stay:
+                listener?.OnCollisionStay(collision);
+                break;
+            default:
+                listener?.OnCollisionExit(collision);
+                break;
         }
     }
 

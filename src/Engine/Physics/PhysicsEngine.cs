@@ -158,5 +158,6 @@ public sealed partial class PhysicsEngine : IEngineSystem
         proxy.Shape = collider.WorldShape;
         proxy.Layer = collider.GameObject.Layer;
         proxy.IsTrigger = collider.IsTrigger;
+        proxy.ReportsContacts = collider.ReportsContacts;
     }
 }

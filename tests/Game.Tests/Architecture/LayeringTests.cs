@@ -24,7 +24,8 @@ public class LayeringTests
         ["RunScene"] = ["Framework", "Online", "Telemetry", "LiveEvents", "Combat", "Run", "Skills", "ClassSkills", "Bosses", "Heroes", "CutScene", "RunScreens"],
         ["Home"] = ["Framework", "Online", "Telemetry", "LiveEvents", "Combat", "Run", "Skills", "ClassSkills", "Bosses", "Heroes", "CutScene", "RunScreens", "RunScene"],
         ["Shop"] = ["Framework", "Online", "Telemetry", "LiveEvents", "Combat", "Run", "Skills", "ClassSkills", "Bosses", "Heroes", "CutScene", "RunScreens", "RunScene", "Home"],
-        ["Playthroughs"] = ["Framework", "Online", "Telemetry", "LiveEvents", "Combat", "Run", "Skills", "ClassSkills", "Bosses", "Heroes", "CutScene", "RunScreens", "RunScene", "Home", "Shop"],
+        ["Cheats"] = ["Framework", "Online", "Telemetry", "LiveEvents", "Combat", "Run", "Skills", "ClassSkills", "Bosses", "Heroes", "CutScene", "RunScreens", "RunScene", "Home", "Shop"],
+        ["Playthroughs"] = ["Framework", "Online", "Telemetry", "LiveEvents", "Combat", "Run", "Skills", "ClassSkills", "Bosses", "Heroes", "CutScene", "RunScreens", "RunScene", "Home", "Shop", "Cheats"],
     };
 
     private static readonly Lazy<SubsystemGraph> Game = new(() => SubsystemGraph.Load(GameSources.Folder()));

@@ -49,6 +49,9 @@ internal static class HomeSceneBuilder
         launcher.isAutoplay = home.IsAutoPlay;
         launcher.analyticsUserProperty = home.AnalyticsUserProperty;
         launcherObject.SetActive(true);
+#if DEBUG
+        HomeSceneCheats.Build(home, assets);
+#endif
     }
 
     private static GameObject PopupStack(HomeSceneAssets home, FlowAssets assets)

@@ -23,9 +23,15 @@ public abstract class Collider : Component
 
     /// <summary>
     /// Trigger volumes report enter, stay and exit; a pair of two solid (non-trigger) colliders reports
-    /// nothing, though queries still find both.
+    /// nothing, though queries still find both, unless one of them <see cref="ReportsContacts"/>.
     /// </summary>
     public bool IsTrigger { get; set; } = true;
+
+    /// <summary>
+    /// A solid collider whose object hears its contacts with other solid colliders
+    /// (<see cref="ICollisionListener"/>). Off by default, so solid crowds cost no pair bookkeeping.
+    /// </summary>
+    public bool ReportsContacts { get; set; }
 
     /// <summary>The layer the collider is on: its object's.</summary>
     public int Layer => GameObject.Layer;

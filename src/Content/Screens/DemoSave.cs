@@ -1,0 +1,46 @@
+using Stalwen.Content.Scenes.GameScene;
+using Stalwen.Content.Scenes.Home;
+using Tarnwick.Core;
+using Tarnwick.DataStorage;
+using Tarnwick.DataType;
+
+namespace Stalwen.Content.Screens;
+
+/// <summary>
+/// The save of a player a few runs in, made by code for the screen harness: the first start done,
+/// the first chapter won, an account level above the first, money to spend and energy to play.
+/// It is written over an empty store only, so a real player's save is never its price.
+/// </summary>
+public static class DemoSave
+{
+    public const string PlayerName = "Demo Warden";
+    public const int AccountLevel = 4;
+    public const int Gold = 2450;
+    public const int Gems = 135;
+    public const int Energy = 25;
+
+    /// <summary>Writes the demo save into the store; false (and nothing written) when the store already holds a save.</summary>
+    public static bool Write()
+    {
+        if (GameData.Contains(Launcher.IsUserAgreePrivacyKey))
+        {
+            return false;
+        }
+
+        GameData.Set(Launcher.IsUserAgreePrivacyKey, true);
+        GameData.Set(Launcher.PlayFirstTimeKey, true);
+        GameData.Set(HomeSceneAssets.DoneTutorialKey, true);
+        GameData.Set(HomeSceneAssets.DoneTutorialPhase2Key, true);
+        GameData.Set(RunAssets.ShownControlTutorialKey, true);
+        GameData.Set("gold", new ShortDouble(Gold));
+        GameData.Set("gem", new ShortDouble(Gems));
+        GameData.Set("energy", new ShortDouble(Energy));
+        GameData.Set("adventure_level", AccountLevel);
+        GameData.Set("account_level", AccountLevel);
+        GameData.Set("adventure_exp", new ShortDouble(90));
+        GameData.Set("chapter_1_chapter_won", true);
+        GameData.Set(GameSceneBuilder.SelectedHeroKey, GameSceneBuilder.DefaultHero);
+        GameData.Save();
+        return true;
+    }
+}

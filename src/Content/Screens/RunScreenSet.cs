@@ -1,0 +1,48 @@
+using Tarnwick.RunScreens.Defeat;
+using Tarnwick.RunScreens.Pause;
+using Tarnwick.RunScreens.Revive;
+using Tarnwick.RunScreens.SkillChoice;
+using Tarnwick.RunScreens.Victory;
+using Tarnwick.SceneFlow;
+using Tarnwick.UI;
+using RunScreensHub = Tarnwick.RunScreens.Controller.RunScreens;
+
+namespace Stalwen.Content.Screens;
+
+/// <summary>The run's screens over a chapter run of the demo save's hero, opened the way the run opens them.</summary>
+internal sealed class RunScreenSet : IScreenSet
+{
+    public void Register(ScreenCatalog catalog)
+    {
+        catalog.Add("run-hud", "a chapter run with its HUD", SceneNames.Game, s => s.Run != null);
+        catalog.Add("skill-choice", "the level-up skill choice", SceneNames.Game, s => s.Run != null && s.Chain(Choice(s)));
+        catalog.Add("pause", "the pause screen", SceneNames.Game, s => s.Run != null && s.Chain(Pause(s)));
+        catalog.Add("leave-run", "the leave-the-run question", SceneNames.Game, s => s.Run != null && s.Chain(Pause(s), (() => Top(s) is BackHomePopup, () => (Top(s) as PauseGamePopup)?.OnHome())));
+        catalog.Add("victory", "the victory screen", SceneNames.Game, s => s.Run != null && s.Chain(Win(s)));
+        catalog.Add("damage-summary", "the run's damage by skill, over the victory screen", SceneNames.Game, s => s.Run != null && s.Chain(Win(s), (() => Top(s) is Tarnwick.RunScreens.DamageTexts.SkillStatPopup, () => (Top(s) as WinPopup)?.OnClickStats())));
+        catalog.Add("revive-offer", "the revive offer after a death", SceneNames.Game, s => s.Run != null && s.Chain(Lose(s)));
+        catalog.Add("defeat", "the defeat screen", SceneNames.Game, s => s.Run != null && s.Chain(Lose(s), (() => Top(s) is DefeatPopup, () => (Top(s) as LosePopup)?.OnNoThanks())));
+    }
+
+    private static BasePopup? Top(ScreenStage stage) => stage.Run?.Top;
+
+    private static (Func<bool>, Action) Choice(ScreenStage s) =>
+        (() => Top(s) is SelectSkillPopup { DisplayedSkillGroups.Count: > 0 }, () => s.Run?.openSkillSelectPopupEvent?.Raise());
+
+    private static (Func<bool>, Action) Pause(ScreenStage s) =>
+        (() => Top(s) is PauseGamePopup, () => s.Run?.hud?.OnPauseClicked());
+
+    private static (Func<bool>, Action) Win(ScreenStage s) =>
+        (() => Top(s) is WinPopup { continueButton.ActiveSelf: true }, () => Raise(s.Run, r => r.winEvent));
+
+    private static (Func<bool>, Action) Lose(ScreenStage s) =>
+        (() => Top(s) is LosePopup, () => Raise(s.Run, r => r.loseEvent));
+
+    private static void Raise(RunScreensHub? run, Func<RunScreensHub, Tarnwick.Events.Event?> pick)
+    {
+        if (run != null)
+        {
+            pick(run)?.Raise();
+        }
+    }
+}

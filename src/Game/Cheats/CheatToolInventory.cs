@@ -1,0 +1,67 @@
+#if DEBUG
+using Stalwen.Engine.Loop;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.UI;
+using Tarnwick.Core;
+using Tarnwick.Heroes.Equipments;
+using Tarnwick.Heroes.Rewards;
+
+namespace Tarnwick.Cheats;
+
+/// <summary>One button per item of every equipment group; a press grants that item through a reward table.</summary>
+public class CheatToolInventory : BaseMono
+{
+    public EquipmentManager? equipmentManager;
+    public RewardConfig? inventoryReward;
+    public RectTransform? buttonContainer;
+    public Button? buttonPrefab;
+
+    private List<Button>? _buttons;
+
+    public EquipmentGroup[] Groups => equipmentManager?.groups ?? [];
+
+    public override void DoEnable()
+    {
+        base.DoEnable();
+        var groups = Groups;
+        var expected = groups.Length == 0 ? 0 : groups.Length * groups[0].Equipments.Length;
+        if (_buttons != null && _buttons.Count == expected)
+        {
+            return;
+        }
+
+        _buttons = [];
+        if (buttonPrefab == null || buttonContainer == null)
+        {
+            return;
+        }
+
+        foreach (var group in groups)
+        {
+            foreach (var equipment in group.Equipments)
+            {
+                var button = Instantiation.Instantiate(buttonPrefab.GameObject, buttonContainer.Transform).GetComponent<Button>()!;
+                if (button.GameObject.GetComponentInChildren<Text>() is { } label)
+                {
+                    label.Value = equipment.id;
+                }
+
+                var item = equipment;
+                button.OnClick.AddListener(() => GetEquipment(item));
+                _buttons.Add(button);
+            }
+        }
+    }
+
+    public void GetEquipment(Equipment equipment)
+    {
+        if (inventoryReward == null || inventoryReward.rewards.Length == 0)
+        {
+            return;
+        }
+
+        inventoryReward.rewards[0].data = equipment;
+        inventoryReward.Take(inventoryReward.GetSureReward(TypeUsing.None), TypeUsing.None, string.Empty, string.Empty);
+    }
+}
+#endif

@@ -1,0 +1,22 @@
+using System.Numerics;
+using Stalwen.Engine.Loop;
+using Tarnwick.Core;
+
+namespace Tarnwick.Common;
+
+/// <summary>Spins its object about an axis at a steady rate of game time, so it holds still while the game is paused.</summary>
+public class Rotator : BaseMono
+{
+    public float speed;
+    public Vector3 axis = Vector3.UnitY;
+    public RotationSpace space = RotationSpace.Self;
+
+    public enum RotationSpace
+    {
+        Self,
+        World,
+    }
+
+    public override void Tick() =>
+        Transform.RotateAround(axis, speed * World.Current!.Time.DeltaTime, space == RotationSpace.World);
+}

@@ -1,0 +1,9 @@
+using Tarnwick.Core;
+
+namespace Tarnwick.LevelSystem;
+
+/// <summary>The scene side of a level: which <see cref="LevelSystem.LevelData"/> it shows.</summary>
+public class Level : BaseMono
+{
+    public LevelData? LevelData { get; set; }
+}

@@ -1,0 +1,53 @@
+using Stalwen.Content.Screens;
+using Stalwen.Engine.Loop;
+using Stalwen.Game.Tests.Support;
+using Tarnwick.DataStorage;
+
+namespace Stalwen.Game.Tests.Content.Screens;
+
+/// <summary>Every screen of the catalog opens over the demo save, headless, the way <c>--screen NAME</c> opens it.</summary>
+public sealed class ScreenHarnessTests : IDisposable
+{
+    private readonly GameSceneTestSetup _setup = new();
+
+    public static TheoryData<string> Names => [.. ScreenCatalog.Game.Entries.Select(e => e.Name)];
+
+    public void Dispose() => _setup.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void Each_screen_opens_over_the_demo_save(string name)
+    {
+        GameData.Clear();
+        var world = new World(7);
+        var harness = ScreenHarness.Start(world, ScreenCatalog.Game.Find(name)!);
+
+        Assert.True(harness.RunUntilOpen(60 * 30), $"{name} opened");
+    }
+
+    [Fact]
+    public void The_demo_save_is_written_over_an_empty_store_only()
+    {
+        GameData.Clear();
+        GameData.Set(Tarnwick.Core.Launcher.IsUserAgreePrivacyKey, true);
+        GameData.Set("gold", new Tarnwick.DataType.ShortDouble(7));
+
+        Assert.False(DemoSave.Write());
+        Assert.Equal(7, GameData.Get<Tarnwick.DataType.ShortDouble>("gold").Value);
+
+        GameData.Clear();
+        Assert.True(DemoSave.Write());
+        Assert.Equal(DemoSave.Gold, GameData.Get<Tarnwick.DataType.ShortDouble>("gold").Value);
+    }
+
+    [Fact]
+    public void A_name_taken_twice_is_refused_and_the_listing_names_every_screen()
+    {
+        var catalog = new ScreenCatalog();
+        catalog.Add("a", "first", "Home", _ => true);
+        Assert.Throws<InvalidOperationException>(() => catalog.Add("a", "again", "Home", _ => true));
+
+        var listing = ScreenCatalog.Game.Listing();
+        Assert.All(ScreenCatalog.Game.Entries, e => Assert.Contains(e.Name, listing, StringComparison.Ordinal));
+    }
+}

@@ -1,0 +1,107 @@
+using System.Numerics;
+using Stalwen.Engine.Loop;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.Rendering;
+using Tarnwick.Core;
+using Tarnwick.Run.SceneHelpers;
+
+namespace Stalwen.Game.Tests.Run.SceneHelpers;
+
+public sealed class SceneHelperTests
+{
+    private readonly World _world = new(8);
+    private readonly Ticker _ticker = new();
+    private readonly Stepper _frames;
+
+    public SceneHelperTests()
+    {
+        var host = new GameObject("Ticker").AddComponent<TickerMono>();
+        host.Ticker = _ticker;
+        _ticker.tickerMono = host;
+        _frames = new Stepper(_world);
+    }
+
+    private T Ticking<T>(string name, Action<T>? set = null)
+        where T : BaseMono, new()
+    {
+        var go = new GameObject(name);
+        go.SetActive(false);
+        var component = go.AddComponent<T>();
+        component.ticker = _ticker;
+        component.tick = true;
+        set?.Invoke(component);
+        go.SetActive(true);
+        return component;
+    }
+
+    [Fact]
+    public void The_routine_host_is_one_object_that_survives_a_scene_switch_and_comes_back_when_destroyed()
+    {
+        _world.Scenes.Register("Next", _ => { });
+        var first = CoroutineHelper.Instance;
+        Assert.Same(first, CoroutineHelper.Instance);
+
+        _world.Scenes.LoadScene("Next");
+        _frames.Step(3);
+        Assert.Same(first, CoroutineHelper.Instance);
+
+        _world.Destroy(first.GameObject);
+        _frames.Step();
+        Assert.NotSame(first, CoroutineHelper.Instance);
+    }
+
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(0.5f, false)]
+    public void A_self_destruct_removes_its_object_after_its_time_and_zero_keeps_it(float seconds, bool kept)
+    {
+        var go = new GameObject("Spark");
+        go.AddComponent<SelfDestruct>().selfdestruct_in = seconds;
+
+        _frames.Seconds(1f);
+
+        Assert.Equal(kept, go.IsAlive());
+    }
+
+    [Fact]
+    public void A_bob_stays_within_its_height_of_where_it_started()
+    {
+        var bob = Ticking<WaterBob>("Float", b => b.Transform.Position = new Vector3(1f, 2f, 3f));
+        bob.Initialize();
+        var heights = new List<float>();
+        for (var i = 0; i < 240; i++)
+        {
+            _frames.Step();
+            heights.Add(bob.Transform.Position.Y);
+        }
+
+        Assert.All(heights, y => Assert.InRange(y, 1.9f - 1e-4f, 2.1f + 1e-4f));
+        Assert.True(heights.Max() - heights.Min() > 0.1f);
+        Assert.Equal(1f, bob.Transform.Position.X);
+    }
+
+    [Fact]
+    public void A_wobble_kicks_at_most_its_limit_dies_away_and_holds_through_a_pause()
+    {
+        var wobble = Ticking<Wobble>("Potion");
+        wobble.GameObject.AddComponent<ShapeRenderer>();
+        wobble.Initialize();
+        wobble.Transform.Position = new Vector3(50f, 0f, 50f);
+
+        _frames.Step();
+        Assert.InRange(MathF.Abs(wobble.wobbleAmountToAddX), 0f, wobble.MaxWobble + 1e-6f);
+        Assert.InRange(MathF.Abs(wobble.wobbleAmountToAddZ), 0f, wobble.MaxWobble + 1e-6f);
+
+        _frames.Seconds(5f);
+        Assert.True(MathF.Abs(wobble.wobbleAmountToAddX) < 0.001f);
+
+        // A paused frame has no time to measure movement by: nothing may turn infinite.
+        wobble.Transform.Position = Vector3.Zero;
+        _world.Time.TimeScale = 0f;
+        _frames.Step(5);
+        _world.Time.TimeScale = 1f;
+        _frames.Step(5);
+        Assert.True(float.IsFinite(wobble.wobbleAmountX) && float.IsFinite(wobble.wobbleAmountZ));
+        Assert.True(float.IsFinite(wobble.velocity.X));
+    }
+}
