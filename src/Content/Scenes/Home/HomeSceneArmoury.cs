@@ -5,6 +5,7 @@ using Tarnwick.Heroes;
 using Tarnwick.Heroes.Equipments;
 using Tarnwick.Home.Armoury;
 using Tarnwick.Run.Players;
+using Tarnwick.Shop;
 using Tarnwick.UI;
 using Tarnwick.Variables;
 
@@ -24,7 +25,10 @@ internal sealed class HomeSceneArmoury
         Equipment = HeroEquipment.Build(home.Gold, home.Gem);
         Preview = new HomePreviewStats(new PlayerStat { id = "home_preview_stats" }, Shown, Equipment);
         Stats = new HeroStats { id = "home_preview_rebuild", playerStat = Preview, classManager = home.Classes, equipment = Equipment.Inventory, gameMode = PreviewMode };
+        Pack = HomeSceneLegendaryPack.Build(home, Equipment.Inventory);
     }
+
+    public LegendaryPackData Pack { get; }
 
     public HomeSceneAssets Home { get; }
 
@@ -48,6 +52,8 @@ internal sealed class HomeSceneArmoury
 
     public ShortDoubleVariable SwitchStone { get; } = new() { id = "switch_stone", Name = "switch_stone", isSavable = true };
 
+    private InventoryTab? _tab;
+
     public static HomeSceneArmoury For(HomeSceneAssets home) => new(home);
 
     /// <summary>Fills the armoury tab's page.</summary>
@@ -68,6 +74,8 @@ internal sealed class HomeSceneArmoury
         tab.upgradingEquipment = Upgrading;
         tab.attackStat = Preview.Block.physicDamage;
         tab.hpStat = Preview.Block.maxHp;
+        tab.legendaryPack = Pack;
+        _tab = tab;
     }
 
     /// <summary>Adds the armoury's screens to the home stack.</summary>
@@ -84,6 +92,9 @@ internal sealed class HomeSceneArmoury
         var merge = Add<MergeEquipmentPopup>(stack, "MergeEquipmentPopup", assets);
         merge.inventoryManager = Equipment.Inventory;
         merge.separatingEquipment = Separating;
+        merge.legendaryTwoStarPack = Pack;
+        merge.showLegendaryPack = () => _tab?.ShowLegendaryPack();
+        HomeSceneLegendaryPack.Popup(stack, Pack, assets);
 
         var split = Add<SplitEquipmentPopup>(stack, "SplitEquipmentPopup", assets);
         split.inventoryManager = Equipment.Inventory;

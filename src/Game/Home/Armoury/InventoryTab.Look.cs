@@ -164,7 +164,7 @@ public partial class InventoryTab
     {
         var root = Transform;
         var items = inventoryManager?.items ?? [];
-        var stage = HomeArt.Panelled(root, "Stage", new Vector2(520f, 300f), new Vector2(0f, 170f), new Color(0.1f, 0.12f, 0.2f, 0.85f), 24f);
+        var stage = HomeArt.Panelled(root, "Stage", new Vector2(520f, 300f), new Vector2(0f, 170f), new Color(0.1f, 0.12f, 0.2f, 0.97f), 24f);
         heroName = ArmouryArt.Line(stage.Transform, "HeroName", string.Empty, 24f, new Vector2(300f, 34f), new Vector2(0f, 128f));
         heroName.Bold = true;
         iconContainer = UiFactory.CreateRect(stage.Transform, "Portrait", new Vector2(160f, 190f), new Vector2(0f, 10f));
@@ -188,7 +188,7 @@ public partial class InventoryTab
         }
 
         var sort = ArmouryArt.Action(root, "Sort", "Sort", new Vector2(150f, 46f), new Vector2(-170f, -8f), HomeArt.PanelLight, OnClickSort);
-        sortLabel = sort.GameObject.GetComponentInChildren<Text>();
+        sortLabel = sort.GameObject.GetComponentInChildren<Text>(true);
         ArmouryArt.Action(root, "Merge", "MERGE", new Vector2(150f, 46f), new Vector2(170f, -8f), HomeArt.Violet, OnClickMerge);
         var pack = ArmouryArt.Action(root, "LegendaryPack", "LEGEND PACK", new Vector2(150f, 46f), new Vector2(0f, -8f), HomeArt.Play, ShowLegendaryPack);
         legendaryTimer = ArmouryArt.Line(pack.Transform, "Timer", string.Empty, 14f, new Vector2(150f, 18f), new Vector2(0f, -30f), color: HomeArt.Gold);

@@ -28,7 +28,7 @@ public class MergeEquipmentButton : Component
         var button = visual.GameObject.AddComponent<Button>();
         button.TargetGraphic = visual.imgFrame;
         button.OnClick.AddListener(cell.OnClick);
-        var chosen = UiFactory.CreateImage(visual.Transform, "Chosen", Color.Clear, new Vector2(size + 6f, size + 6f), Vector2.Zero);
+        var chosen = UiFactory.CreateImage(visual.Transform, "Chosen", new Color(0.3f, 1f, 0.4f, 0.3f), new Vector2(size + 6f, size + 6f), Vector2.Zero);
         chosen.OutlineColor = new Color(0.3f, 1f, 0.4f);
         chosen.OutlineWidth = 5f;
         chosen.CornerRadius = size * 0.16f;

@@ -270,7 +270,7 @@ public class MergeEquipmentPopup : BasePopup
         {
             var type = filters[i];
             var filter = ArmouryArt.Action(t, "Filter" + type, type == ItemInventoryType.None ? "All" : type.ToString(), new Vector2(66f, 36f), new Vector2(-213f + (i * 71f), 90f), HomeArt.PanelLight, () => OnClickFilter(type));
-            if (filter.GameObject.GetComponentInChildren<Text>() is { } label)
+            if (filter.GameObject.GetComponentInChildren<Text>(true) is { } label)
             {
                 label.FontSize = 14f;
             }
