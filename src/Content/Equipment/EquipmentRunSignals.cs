@@ -11,4 +11,11 @@ namespace Stalwen.Content.Equipment;
 /// live hero, and the pool and runner that host an item's skill. Home has no run, so it passes none and
 /// the effects stay quiet there.
 /// </summary>
-public sealed record EquipmentRunSignals(Event? BossBegin, Event? BossEnd, IntegerVariable? Kills, PlayerVariable? Hero, Pools? Pools, SkillMono? Runner);
+public sealed record EquipmentRunSignals(Event? BossBegin, Event? BossEnd, IntegerVariable? Kills, PlayerVariable? Hero, Pools? Pools, SkillMono? Runner)
+{
+    /// <summary>Ticks the shields an item's shield skill puts up.</summary>
+    public Tarnwick.Core.Ticker? Ticker { get; init; }
+
+    /// <summary>The boss's arrival, for extra levels.</summary>
+    public Event? BossIncoming { get; init; }
+}

@@ -51,6 +51,12 @@ public static class EquipmentTable
         new(Uncommon, TierEffect.BossFightBonus, EquipmentStat.Attack, 0.15f, 0, 0, 0f, "Boss fights: attack +15%"),
         new(Rare, TierEffect.KillStacks, EquipmentStat.MaxHp, 0.03f, 25, 5, 0f, "Every 25 kills: HP +3%, up to 5 times"),
         new(Epic, TierEffect.HealSkill, EquipmentStat.MaxHp, 0.08f, 0, 0, 15f, "Heals 8% HP every 15 s"),
+        new(Epic, TierEffect.EvadeBurst, EquipmentStat.Attack, 0.25f, 0, 0, 3f, "After an evade: attack +25% for 3 s") { Item = "leather_gloves" },
+        new(Epic, TierEffect.HpLostBonus, EquipmentStat.Attack, 0.03f, 10, 0, 0f, "Attack +3% for every 10% HP lost") { Item = "iron_helmet" },
+        new(Epic, TierEffect.KillHeal, EquipmentStat.MaxHp, 0.02f, 20, 0, 0f, "Every 20 kills: heals 2% HP") { Item = "keen_ring" },
+        new(Epic, TierEffect.ShieldSkill, EquipmentStat.MaxHp, 0.2f, 0, 4, 12f, "Every 12 s a shield: HP +20% for 4 s") { Item = "padded_suit" },
+        new(Epic, TierEffect.BossLevels, EquipmentStat.Attack, 1f, 0, 1, 0f, "A boss arrives: gain a level at once") { Item = "ember_charm" },
+        new(Epic, TierEffect.UntouchedSkill, EquipmentStat.MoveSpeed, 0.03f, 0, 5, 3f, "Untouched: move speed +3% every 3 s, up to 5 times") { Item = "swift_boots" },
     ];
 
     /// <summary>The template ids a new player is given and wears: the Common item of each slot.</summary>

@@ -34,7 +34,8 @@ public sealed class HeroEquipment : IHeroEquipmentLoader
     private readonly List<(EquipmentStat Stat, StatModifier Pattern, int Index)> _patterns = [];
     private readonly Dictionary<string, ItemTemplate> _templates = [];
     private readonly Dictionary<TierType, EquipmentTier> _tiers = [];
-    private Dictionary<TierType, TierAttribute> _effects = [];
+    private readonly List<Action<PlayerStat>> _binds = [];
+    private Dictionary<(TierType Tier, string? Item), TierAttribute> _effects = [];
     private PlayerStat? _boundTo;
 
     private HeroEquipment(InventoryManager inventory) => Inventory = inventory;
@@ -52,7 +53,7 @@ public sealed class HeroEquipment : IHeroEquipmentLoader
     public EquipmentTier? Tier(TierType type) => _tiers.GetValueOrDefault(type);
 
     /// <summary>The effect items of <paramref name="type"/> add, or none.</summary>
-    public TierAttribute? Effect(TierType type) => _effects.GetValueOrDefault(type);
+    public TierAttribute? Effect(TierType type) => _effects.GetValueOrDefault((type, null));
 
     /// <summary>
     /// Builds the assets of every table row; nothing is read from the store yet. The tier effects
@@ -79,7 +80,7 @@ public sealed class HeroEquipment : IHeroEquipmentLoader
         }
 
         var attributes = EquipmentTable.Attributes.ToDictionary(a => a.Id, equipment.BuildAttribute);
-        equipment._effects = TierEffects.Build(EquipmentTable.TierEffects, signals, (stat, modifier, index) => equipment._patterns.Add((stat, modifier, index)));
+        equipment._effects = TierEffects.Build(EquipmentTable.TierEffects, signals, (stat, modifier, index) => equipment._patterns.Add((stat, modifier, index)), equipment._binds.Add);
         var materials = new List<MaterialData>();
         var groups = new List<EquipmentGroup>();
         foreach (var item in EquipmentTable.Items)
@@ -124,6 +125,11 @@ public sealed class HeroEquipment : IHeroEquipmentLoader
         foreach (var (stat, pattern, index) in _patterns)
         {
             pattern.stat = Target(stats, stat, index);
+        }
+
+        foreach (var bind in _binds)
+        {
+            bind(stats);
         }
 
         Inventory.Initialize();
@@ -187,7 +193,7 @@ public sealed class HeroEquipment : IHeroEquipmentLoader
             title = $"{_tiers[tier].title} {item.Title}",
             tier = _tiers[tier],
             basicAttribute = attribute,
-            tierAttribute = _effects.GetValueOrDefault(tier),
+            tierAttribute = _effects.GetValueOrDefault((tier, item.Id)) ?? _effects.GetValueOrDefault((tier, null)),
             icon = EquipmentArt.Icon(item, Array.Find(EquipmentTable.Tiers, t => t.Type == tier)!),
         };
         _templates[template.id] = template;

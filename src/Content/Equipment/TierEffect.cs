@@ -11,4 +11,22 @@ public enum TierEffect
 
     /// <summary>A skill of the item: a heal of <c>Value</c> of max HP every <c>Duration</c> seconds.</summary>
     HealSkill,
+
+    /// <summary>A bonus of <c>Value</c> to the stat for <c>Duration</c> seconds after an evade, one burst at a time.</summary>
+    EvadeBurst,
+
+    /// <summary>A bonus of <c>Value</c> to the stat for every <c>Step</c> percent of max HP lost.</summary>
+    HpLostBonus,
+
+    /// <summary>A heal of <c>Value</c> of max HP every <c>Step</c> kills.</summary>
+    KillHeal,
+
+    /// <summary>A skill of the item: every <c>Duration</c> seconds a shield that adds <c>Value</c> to the stat for <c>Count</c> seconds.</summary>
+    ShieldSkill,
+
+    /// <summary>A skill of the item: a stack of <c>Value</c> to the stat for every <c>Duration</c> seconds untouched, up to <c>Count</c>.</summary>
+    UntouchedSkill,
+
+    /// <summary><c>Count</c> levels at once when a boss arrives.</summary>
+    BossLevels,
 }

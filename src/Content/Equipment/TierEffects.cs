@@ -1,73 +1,178 @@
+using Stalwen.Engine.Objects;
 using Tarnwick.Combat.Stats;
+using Tarnwick.Events;
 using Tarnwick.Heroes.Equipments;
+using Tarnwick.Run.Players;
 
 namespace Stalwen.Content.Equipment;
 
 /// <summary>
-/// Makes the tier effects of <see cref="EquipmentTable.TierEffects"/>: one asset per tier, shared by
-/// every item of the tier. Their stat changes are handed to <paramref name="pattern"/> so that they are
-/// bound to the hero's stats with the items' own.
+/// Makes the tier effects of <see cref="EquipmentTable.TierEffects"/>: one asset per row, shared by
+/// every item the row covers (the tier's, or one item kind's at the tier). Their stat changes are
+/// handed to <paramref name="pattern"/>, and what they read of the hero's block to <paramref name="bind"/>,
+/// so that both are bound to the hero's stats with the items' own.
 /// </summary>
 internal static class TierEffects
 {
-    public static Dictionary<TierType, TierAttribute> Build(IEnumerable<TierEffectRow> rows, EquipmentRunSignals? signals, Action<EquipmentStat, StatModifier, int> pattern)
+    public static Dictionary<(TierType Tier, string? Item), TierAttribute> Build(
+        IEnumerable<TierEffectRow> rows,
+        EquipmentRunSignals? signals,
+        Action<EquipmentStat, StatModifier, int> pattern,
+        Action<Action<PlayerStat>> bind)
     {
-        var built = new Dictionary<TierType, TierAttribute>();
+        var built = new Dictionary<(TierType, string?), TierAttribute>();
         foreach (var row in rows)
         {
-            var id = "tier_effect_" + row.Tier.ToString().ToLowerInvariant();
-            built[row.Tier] = row.Kind switch
-            {
-                TierEffect.BossFightBonus => new BonusMultiStatInBossFightTierAttribute
+            var id = "tier_effect_" + row.Tier.ToString().ToLowerInvariant() + (row.Item == null ? string.Empty : "_" + row.Item);
+            built[(row.Tier, row.Item)] = Effect(row, id, signals, pattern, bind);
+        }
+
+        return built;
+    }
+
+    private static TierAttribute Effect(TierEffectRow row, string id, EquipmentRunSignals? signals, Action<EquipmentStat, StatModifier, int> pattern, Action<Action<PlayerStat>> bind)
+    {
+        switch (row.Kind)
+        {
+            case TierEffect.BossFightBonus:
+                return new BonusMultiStatInBossFightTierAttribute
                 {
                     id = id,
                     type = TierAttributeType.BonusStatInBossFight,
                     beginBossFightEvent = signals?.BossBegin,
                     endBossFightEvent = signals?.BossEnd,
                     description = row.Text,
-                    bonusModifierList = [.. Modifiers(row, id, pattern).Select(m => new BonusStatModifier { bonus = row.Value, statModifier = m })],
-                },
-                TierEffect.KillStacks => new BonusPerMonsterTierAttribute
+                    bonusModifierList = Pairs(row, id, pattern),
+                };
+            case TierEffect.KillStacks:
+                return new BonusPerMonsterTierAttribute
                 {
                     id = id,
                     type = TierAttributeType.BonusStatPerMonster,
                     activatePerMonster = row.Step,
                     maxActivateTime = row.Count,
                     variable = signals?.Kills,
-                    statModifier = Modifiers(row, id, pattern)[0],
+                    statModifier = Modifiers(row, id, pattern, 1f + row.Value)[0],
                     format = row.Text,
-                },
-                _ => new SkillTierAttribute
+                };
+            case TierEffect.EvadeBurst:
+                return new BonusStatOnEvadeTierAttribute
+                {
+                    id = id,
+                    type = TierAttributeType.BonusStatOnEvade,
+                    player = signals?.Hero,
+                    statModifiers = Modifiers(row, id, pattern, 1f + row.Value),
+                    duration = row.Duration,
+                    format = string.Empty,
+                };
+            case TierEffect.HpLostBonus:
+                var lost = new BonusStatByHpLost
+                {
+                    id = id,
+                    type = TierAttributeType.BonusStatByHpLost,
+                    bonusEachHpLost = row.Step / 100f,
+                    format = string.Empty,
+                    groups = Pairs(row, id, pattern),
+                };
+                bind(block =>
+                {
+                    lost.playerHp = block.hp;
+                    lost.playerMaxHp = block.maxHp;
+                });
+                return lost;
+            case TierEffect.KillHeal:
+                return new HealHpPerMonsterTierAttribute
+                {
+                    id = id,
+                    type = TierAttributeType.HealPerMonster,
+                    modifyValue = row.Value,
+                    activatePerMonster = row.Step,
+                    player = signals?.Hero,
+                    variable = signals?.Kills,
+                    format = row.Text,
+                };
+            case TierEffect.BossLevels:
+                return new BonusLevelInBossFightTierAttribute
+                {
+                    id = id,
+                    type = TierAttributeType.BonusLevelInBossFight,
+                    beginBossEvent = signals?.BossIncoming,
+                    player = signals?.Hero,
+                    levelImmediate = row.Count,
+                    format = row.Text,
+                };
+            default:
+                return new SkillTierAttribute
                 {
                     id = id,
                     type = TierAttributeType.SkillTierAttribute,
                     player = signals?.Hero,
-                    skill = new HealSkill
-                    {
-                        id = id + "_skill",
-                        Name = id + "_skill",
-                        desc = row.Text,
-                        cooldown = row.Duration,
-                        canReduceCooldown = false,
-                        healPercentage = row.Value,
-                        playerVariable = signals?.Hero,
-                        pools = signals?.Pools,
-                        skillMonoPrefab = signals?.Runner,
-                    },
-                },
-            };
+                    skill = Skill(row, id, signals, pattern),
+                };
         }
-
-        return built;
     }
 
-    private static StatModifier[] Modifiers(TierEffectRow row, string id, Action<EquipmentStat, StatModifier, int> pattern)
+    private static Tarnwick.Skills.Skill Skill(TierEffectRow row, string id, EquipmentRunSignals? signals, Action<EquipmentStat, StatModifier, int> pattern)
+    {
+        Tarnwick.Skills.Skill skill = row.Kind switch
+        {
+            TierEffect.ShieldSkill => new ShieldSkill
+            {
+                cooldown = row.Duration,
+                canReduceCooldown = false,
+                duration = row.Count,
+                player = signals?.Hero,
+                stat = Modifiers(row, id, pattern, 1f + row.Value)[0],
+                shieldTemplate = ShieldTemplate(id, signals),
+            },
+            TierEffect.UntouchedSkill => new BonusStatOnUntouchableSkill
+            {
+                interval = row.Duration,
+                upperLimit = row.Count,
+                modifiers = Pairs(row, id, pattern),
+            },
+            _ => new HealSkill
+            {
+                cooldown = row.Duration,
+                canReduceCooldown = false,
+                healPercentage = row.Value,
+                playerVariable = signals?.Hero,
+            },
+        };
+        skill.id = id + "_skill";
+        skill.Name = id + "_skill";
+        skill.desc = row.Text;
+        skill.pools = signals?.Pools;
+        skill.skillMonoPrefab = signals?.Runner;
+        return skill;
+    }
+
+    /// <summary>The shield's template: it only marks the end of the bonus, so it draws nothing.</summary>
+    private static Shield? ShieldTemplate(string id, EquipmentRunSignals? signals)
+    {
+        if (signals?.Pools == null)
+        {
+            return null;
+        }
+
+        var shield = GameObject.CreateTemplate(id + "_shield").AddComponent<Shield>();
+        shield.despawnEvent = new Event { id = id + "_shield_ended" };
+        shield.pools = signals.Pools;
+        shield.ticker = signals.Ticker;
+        shield.tick = true;
+        return shield;
+    }
+
+    private static BonusStatModifier[] Pairs(TierEffectRow row, string id, Action<EquipmentStat, StatModifier, int> pattern) =>
+        [.. Modifiers(row, id, pattern, 1f + row.Value).Select(m => new BonusStatModifier { bonus = row.Value, statModifier = m })];
+
+    private static StatModifier[] Modifiers(TierEffectRow row, string id, Action<EquipmentStat, StatModifier, int> pattern, float value)
     {
         var count = row.Stat == EquipmentStat.Attack ? 2 : 1;
         var modifiers = new StatModifier[count];
         for (var i = 0; i < count; i++)
         {
-            modifiers[i] = new StatModifier { id = $"{id}_{i}", modifyOperator = StatModifyOperator.MultAdaptive, modifyValue = 1f + row.Value };
+            modifiers[i] = new StatModifier { id = $"{id}_{i}", modifyOperator = StatModifyOperator.MultAdaptive, modifyValue = value };
             pattern(row.Stat, modifiers[i], i);
         }
 

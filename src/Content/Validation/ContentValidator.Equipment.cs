@@ -93,13 +93,14 @@ public static partial class ContentValidator
 
     /// <summary>
     /// Tier effects: each on a tier the table holds, at most one a tier, a positive share, a kill step and
-    /// count for kill stacks, a cooldown for a skill, a text the item screens can show, and one skill
-    /// effect in the game, so that the item skills are reachable.
+    /// count for kill stacks, a time for a burst or a skill, a known item for an item's own
+    /// effect, a text the item screens can show, and at least one skill effect, so that the item
+    /// skills are reachable.
     /// </summary>
     public static List<string> CheckTierEffects(IReadOnlyList<EquipmentTierRow> tiers, IReadOnlyList<TierEffectRow> effects)
     {
         var faults = new List<string>();
-        Unique(faults, "tier effect", effects.Select(e => e.Tier.ToString()));
+        Unique(faults, "tier effect", effects.Select(e => e.Item == null ? e.Tier.ToString() : $"{e.Tier} {e.Item}"));
         var tierTypes = tiers.Select(t => t.Type).ToHashSet();
         foreach (var effect in effects)
         {
@@ -115,14 +116,28 @@ public static partial class ContentValidator
             }
 
             Positive(faults, name, ("share", effect.Value));
-            if (effect.Kind == TierEffect.KillStacks)
+            if (effect.Item != null && EquipmentTable.FindItem(effect.Item) is null)
             {
-                Positive(faults, name, ("kill step", effect.Step), ("stack count", effect.Count));
+                faults.Add($"{name} names the item '{effect.Item}', which does not exist.");
             }
 
-            if (effect.Kind == TierEffect.HealSkill)
+            switch (effect.Kind)
             {
-                Positive(faults, name, ("cooldown", effect.Duration));
+                case TierEffect.KillStacks:
+                    Positive(faults, name, ("kill step", effect.Step), ("stack count", effect.Count));
+                    break;
+                case TierEffect.HpLostBonus or TierEffect.KillHeal:
+                    Positive(faults, name, ("step", effect.Step));
+                    break;
+                case TierEffect.HealSkill or TierEffect.EvadeBurst:
+                    Positive(faults, name, ("time", effect.Duration));
+                    break;
+                case TierEffect.ShieldSkill or TierEffect.UntouchedSkill:
+                    Positive(faults, name, ("time", effect.Duration), ("count", effect.Count));
+                    break;
+                case TierEffect.BossLevels:
+                    Positive(faults, name, ("level count", effect.Count));
+                    break;
             }
 
             if (string.IsNullOrWhiteSpace(effect.Text))
@@ -131,9 +146,9 @@ public static partial class ContentValidator
             }
         }
 
-        if (effects.Count(e => e.Kind == TierEffect.HealSkill) != 1)
+        if (!effects.Any(e => e.Kind is TierEffect.HealSkill or TierEffect.ShieldSkill or TierEffect.UntouchedSkill))
         {
-            faults.Add("The tier effects need exactly one skill effect.");
+            faults.Add("The tier effects need at least one skill effect, or the item skills are never given.");
         }
 
         return faults;

@@ -131,7 +131,8 @@ public sealed class EquipmentContentTests : IDisposable
     [InlineData("two on a tier", "Two tier effect rows share the id 'Uncommon'")]
     [InlineData("no share", "has a share of 0; it must be above 0")]
     [InlineData("kill stacks without a step", "has a kill step of 0")]
-    [InlineData("no skill", "need exactly one skill effect")]
+    [InlineData("no skill", "need at least one skill effect")]
+    [InlineData("unknown item", "names the item 'golden_crown'")]
     [InlineData("no text", "has no text")]
     public void A_broken_tier_effect_table_is_refused_with_a_message(string fault, string message)
     {
@@ -152,7 +153,10 @@ public sealed class EquipmentContentTests : IDisposable
                 effects[kills] = effects[kills] with { Step = 0 };
                 break;
             case "no skill":
-                effects.RemoveAll(e => e.Kind == TierEffect.HealSkill);
+                effects.RemoveAll(e => e.Kind is TierEffect.HealSkill or TierEffect.ShieldSkill or TierEffect.UntouchedSkill);
+                break;
+            case "unknown item":
+                effects[0] = effects[0] with { Item = "golden_crown" };
                 break;
             case "no text":
                 effects[0] = effects[0] with { Text = " " };
@@ -184,6 +188,29 @@ public sealed class EquipmentContentTests : IDisposable
         end.Raise();
         Assert.Equal(worn, stats.physicDamage.CombatValue, 3);
         Assert.Equal("Boss fights: attack +15%", gloves.Prev!.TierAttribute!.Description);
+    }
+
+    [Fact]
+    public void An_epic_item_carries_its_own_effect_and_keeps_the_lower_tiers_and_the_helmets_follows_the_heros_hp()
+    {
+        _ = new World(4);
+        var (selected, stats) = Hero(hp: 1000f, attack: 20f);
+        var equipment = HeroEquipment.Build(null, null);
+        var rebuild = new HeroStats { playerStat = new SelectedHeroStats(selected, equipment), equipment = equipment.Inventory };
+        rebuild.Recompute(selected.Value);
+
+        Assert.IsType<BonusStatOnEvadeTierAttribute>(equipment.Templates["leather_gloves_epic"].tierAttribute);
+        Assert.IsType<ShieldSkill>(Assert.IsType<SkillTierAttribute>(equipment.Templates["padded_suit_epic"].tierAttribute).skill);
+        var helmet = equipment.Inventory.AddNew(equipment.Templates["iron_helmet_epic"], "test")!;
+        equipment.Inventory.Equip(helmet);
+        rebuild.Recompute(selected.Value);
+        var attack = stats.physicDamage.CombatValue;
+        stats.hp.isRaiseEvent = true;
+
+        stats.hp.Value = 0.7f * stats.maxHp.CombatValue;
+
+        Assert.Equal(attack * 1.09f, stats.physicDamage.CombatValue, 2);
+        Assert.Contains("Boss fights", string.Join("|", Tarnwick.Home.Armoury.TierAttributeRows.Of(helmet).Select(r => r.Description)), StringComparison.Ordinal);
     }
 
     private static (ClassVariable Selected, PlayerStat Stats) Hero(float hp, float attack)
