@@ -37,6 +37,12 @@ public sealed record AppOptions
     /// <summary>Open one screen of the game over a demo save (the screen harness); "list" prints the names.</summary>
     public string? Screen { get; init; }
 
+    /// <summary>Open the window full screen.</summary>
+    public bool FullScreen { get; init; }
+
+    /// <summary>True when --size chose the window's size; otherwise the window opens as the player left it.</summary>
+    public bool SizeGiven { get; init; }
+
     public int Width { get; init; } = 540;
 
     public int Height { get; init; } = 960;
@@ -52,7 +58,8 @@ public sealed record AppOptions
           --screenshot FILE   write a PNG of the last frame (window only)
           --seed N            seed the game's random source
           --data DIR          keep the game's files in DIR
-          --size WxH          open the window at this size (default 540x960)
+          --size WxH          open the window at this size (default: as it was left, else 540x960)
+          --fullscreen        open full screen (F11 or Alt+Enter switches while playing)
           --ui-gallery [PAGE] show every UI widget (PAGE: widgets or dialog)
           --screen NAME       open one screen over a demo save (--screen list names them)
           --help              show this text
@@ -163,7 +170,7 @@ public sealed record AppOptions
                         return null;
                     }
 
-                    options = options with { Width = width, Height = height };
+                    options = options with { Width = width, Height = height, SizeGiven = true };
                     break;
                 case "--ui-gallery":
                     options = options with { UiGallery = true };
@@ -179,6 +186,9 @@ public sealed record AppOptions
                         options = options with { GalleryPage = page };
                     }
 
+                    break;
+                case "--fullscreen":
+                    options = options with { FullScreen = true };
                     break;
                 case "--help":
                 case "-h":

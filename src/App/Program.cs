@@ -68,7 +68,17 @@ if (options.Headless)
     return 0;
 }
 
-var desktop = new DesktopHost(world, new DesktopOptions { Width = options.Width, Height = options.Height, Frames = options.Frames, ScreenshotPath = options.ScreenshotPath });
+// A window sized or limited from the command line (screenshots, checks) leaves the player's own placement alone.
+var remembersPlacement = !options.SizeGiven && options.Frames == 0 && options.ScreenshotPath == null;
+var desktop = new DesktopHost(world, new DesktopOptions
+{
+    Width = options.Width,
+    Height = options.Height,
+    Frames = options.Frames,
+    ScreenshotPath = options.ScreenshotPath,
+    FullScreen = options.FullScreen,
+    PlacementFile = remembersPlacement ? WindowSettings.DefaultPath : null,
+});
 if (options.AutoPlay)
 {
     // The window plays the same road by itself; the driver acts between frames.

@@ -1,4 +1,5 @@
 using Stalwen.Engine.Audio;
+using Stalwen.Engine.Hosting;
 using Stalwen.Engine.Input;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Platform;
@@ -7,8 +8,10 @@ using RL = Raylib_cs.Raylib;
 namespace Stalwen.Engine.Raylib;
 
 /// <summary>
-/// Runs a world in a native window at the display's refresh rate: feeds it the mouse and keyboard,
-/// fits the speakers when a sound device opens, draws the world every frame, then the overlay.
+/// Runs a world in a native window at the display's refresh rate: feeds it the mouse, keyboard and
+/// gamepad, fits the speakers when a sound device opens, draws the world every frame, then the
+/// overlay, letterboxed into the game's portrait viewport. While the window has lost the focus the
+/// world hears that the application paused and is not stepped (<see cref="ApplicationFocus"/>).
 /// </summary>
 public sealed class DesktopHost
 {
@@ -28,14 +31,15 @@ public sealed class DesktopHost
 
     /// <summary>
     /// Opens the window and runs until it closes or the frame limit is reached.
-    /// <paramref name="drawOverlay"/> draws after the world each frame, in window pixels, before the
-    /// frame is shown: the UI layer draws there.
+    /// <paramref name="drawOverlay"/> draws after the world each frame, in the game's pixels (the
+    /// viewport, <see cref="Screen"/>), before the frame is shown: the UI layer draws there.
     /// </summary>
     public void Run(Action<World>? drawOverlay = null)
     {
         RL.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
         RL.SetConfigFlags(Raylib_cs.ConfigFlags.ResizableWindow | Raylib_cs.ConfigFlags.VSyncHint | Raylib_cs.ConfigFlags.Msaa4xHint);
-        RL.InitWindow(_options.Width, _options.Height, _options.Title);
+        var window = new DesktopWindow(_options);
+        window.Open();
         var refresh = RL.GetMonitorRefreshRate(RL.GetCurrentMonitor());
         Screen.RefreshRate = refresh > 0 ? refresh : 60;
         RL.SetTargetFPS(_options.UncappedFrameRate ? 0 : Screen.RefreshRate);
@@ -51,19 +55,38 @@ public sealed class DesktopHost
         var renderer = new SceneRenderer();
         Renderer = renderer;
         BindUiPictures(renderer);
+        var focus = new ApplicationFocus();
+        var letterbox = new Letterbox();
+        var stepped = false;
         try
         {
             while (!RL.WindowShouldClose() && !AppQuit.Requested)
             {
-                Screen.Width = RL.GetScreenWidth();
-                Screen.Height = RL.GetScreenHeight();
-                input.Poll();
-                var delta = FramesRun == 0 ? 1f / 60f : RL.GetFrameTime();
-                _world.Step(delta);
+                var (windowWidth, windowHeight) = (RL.GetScreenWidth(), RL.GetScreenHeight());
+                var viewport = GameViewport.Fit(windowWidth, windowHeight);
+                Screen.Width = viewport.Width;
+                Screen.Height = viewport.Height;
+                input.Poll(viewport);
+                var hadFocus = focus.Focused;
+                if (focus.Follow(_world, input.HasFocus) != hadFocus && audio != null)
+                {
+                    // Silent in the background, as on a phone: a loop would otherwise end mid-note unattended.
+                    RL.SetMasterVolume(focus.Focused ? 1f : 0f);
+                }
+
+                if (focus.Focused)
+                {
+                    _world.Step(stepped ? RL.GetFrameTime() : 1f / 60f);
+                    stepped = true;
+                    window.Follow(InputState.Of(_world));
+                }
+
                 FramesRun++;
                 RL.BeginDrawing();
+                letterbox.Begin(viewport, windowWidth, windowHeight);
                 renderer.Draw(_world);
                 drawOverlay?.Invoke(_world);
+                letterbox.End();
                 RL.EndDrawing();
                 if (_options.Frames > 0 && FramesRun >= _options.Frames)
                 {
@@ -84,8 +107,9 @@ public sealed class DesktopHost
                 AudioSystem.Of(_world).UseDevice(new SilentAudioDevice());
             }
 
+            letterbox.Dispose();
             renderer.Dispose();
-            RL.CloseWindow();
+            window.Close();
         }
     }
 
@@ -102,7 +126,7 @@ public sealed class DesktopHost
             }
 
             var tint = greyscale ? Greyed(color) : color;
-            var centre = new System.Numerics.Vector2(rect.Center.X, RL.GetScreenHeight() - rect.Center.Y);
+            var centre = new System.Numerics.Vector2(rect.Center.X, Screen.Height - rect.Center.Y);
             renderer.DrawPicture(picture, centre, rect.Size, tint);
             return true;
         };

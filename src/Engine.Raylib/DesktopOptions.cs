@@ -18,6 +18,12 @@ public sealed record DesktopOptions
     /// <summary>False keeps the game silent even when a sound device is there.</summary>
     public bool Sound { get; init; } = true;
 
+    /// <summary>Opens full screen (a borderless window over the whole display).</summary>
+    public bool FullScreen { get; init; }
+
+    /// <summary>The file the window's size, place and full-screen state are kept in between starts; none forgets them.</summary>
+    public string? PlacementFile { get; init; }
+
     /// <summary>Draws as fast as possible instead of at the display's rate (benchmarks).</summary>
     public bool UncappedFrameRate { get; init; }
 }

@@ -24,7 +24,7 @@ public sealed class RaylibUiPainter : IUiPainter, IDisposable
     public float ScreenHeight { get; private set; }
 
     /// <summary>Called at the start of each overlay pass.</summary>
-    public void Begin() => ScreenHeight = RL.GetScreenHeight();
+    public void Begin() => ScreenHeight = Stalwen.Engine.Platform.Screen.Height;
 
     public void PushClip(UiRect rect)
     {

@@ -7,7 +7,8 @@ namespace Stalwen.Engine.Raylib.UI;
 
 /// <summary>
 /// Draws a world's canvases over the scene; pass <see cref="Draw"/> as the desktop host's overlay.
-/// It also keeps the screen size current and lends the window's clipboard to the engine.
+/// It also lends the window's clipboard to the engine. The host keeps the screen size (the game's
+/// viewport) current.
 /// </summary>
 public static class UiOverlay
 {
@@ -22,9 +23,6 @@ public static class UiOverlay
             Clipboard.WriteBackend = text => RL.SetClipboardText(text);
         }
 
-        // The layout of the next frame uses the window as it is now (it may have been resized).
-        Screen.Width = RL.GetScreenWidth();
-        Screen.Height = RL.GetScreenHeight();
         _painter.Begin();
         UiSystem.Of(world)?.Paint(_painter);
     }

@@ -2,7 +2,11 @@ using Stalwen.Engine.Loop;
 
 namespace Stalwen.Engine.Hosting;
 
-/// <summary>Runs a world without a window: a fixed delta per frame, so the same seed plays the same frames.</summary>
+/// <summary>
+/// Runs a world without a window: a fixed delta per frame, so the same seed plays the same frames.
+/// While the world's input source has lost the focus the frames pass without stepping the world, as
+/// in the window (<see cref="ApplicationFocus"/>).
+/// </summary>
 public sealed class HeadlessHost
 {
     public HeadlessHost(World world, float frameDelta = 1f / 60f)
@@ -17,13 +21,19 @@ public sealed class HeadlessHost
 
     public int FramesRun { get; private set; }
 
+    public ApplicationFocus Focus { get; } = new();
+
     public void Step() => Run(1);
 
     public void Run(int frames)
     {
         for (var i = 0; i < frames; i++)
         {
-            World.Step(FrameDelta);
+            if (Focus.Follow(World))
+            {
+                World.Step(FrameDelta);
+            }
+
             FramesRun++;
         }
     }

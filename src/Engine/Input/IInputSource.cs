@@ -3,12 +3,12 @@ using System.Numerics;
 namespace Stalwen.Engine.Input;
 
 /// <summary>
-/// Where raw input comes from: the desktop backend reads the mouse and keyboard; tests script it.
-/// Read once per frame, at the start of the frame.
+/// Where raw input comes from: the desktop backend reads the window's mouse, keyboard and gamepads;
+/// tests script it. Read once per frame, at the start of the frame.
 /// </summary>
 public interface IInputSource
 {
-    /// <summary>The pointer (mouse) position in window pixels, origin at the top left, y down.</summary>
+    /// <summary>The pointer (mouse) position in the game's pixels, origin at the top left, y down.</summary>
     Vector2 PointerPosition { get; }
 
     /// <summary>True while the primary button (the one finger) is held.</summary>
@@ -21,4 +21,15 @@ public interface IInputSource
 
     /// <summary>The characters typed since the last frame, for text entry.</summary>
     ReadOnlySpan<char> TypedText { get; }
+
+    /// <summary>True while a gamepad is plugged in; a source without gamepads never has one.</summary>
+    bool GamepadConnected => false;
+
+    /// <summary>The gamepad's left stick as it lies, x right, y up, each axis -1 to 1 (no dead zone applied).</summary>
+    Vector2 GamepadLeftStick => Vector2.Zero;
+
+    bool IsGamepadButtonHeld(GamepadButton button) => false;
+
+    /// <summary>False while the window has lost the focus (the player is elsewhere); a source without a window always has it.</summary>
+    bool HasFocus => true;
 }

@@ -7,16 +7,22 @@ namespace Stalwen.Engine.Input;
 /// <summary>
 /// This frame's input, sampled once at the start of the frame from the world's input source:
 /// the pointer as one finger (down, up, held, tap, where it started and whether over the UI), keys
-/// (held, pressed, released), the keyboard's joystick direction and typed text. Multi-touch is off:
-/// there is never more than one finger.
+/// (held, pressed, released), the gamepad, the move direction of keys or stick, the actions the
+/// player asked for (<see cref="InputAction"/>) and typed text. Multi-touch is off: there is never
+/// more than one finger.
 /// </summary>
 public sealed class InputState : IEngineSystem
 {
     private static readonly Key[] AllKeys = Enum.GetValues<Key>();
+    private static readonly GamepadButton[] AllButtons = Enum.GetValues<GamepadButton>();
     private readonly bool[] _held = new bool[AllKeys.Length];
     private readonly bool[] _previous = new bool[AllKeys.Length];
+    private readonly bool[] _buttons = new bool[AllButtons.Length];
+    private readonly bool[] _previousButtons = new bool[AllButtons.Length];
+    private readonly bool[] _actions = new bool[Enum.GetValues<InputAction>().Length];
     private readonly char[] _typed = new char[64];
     private int _typedCount;
+    private bool _gamepadUsed;
 
     public InputState(IInputSource source) => Source = source;
 
@@ -58,8 +64,30 @@ public sealed class InputState : IEngineSystem
     /// <summary>WASD and the arrow keys as one joystick: x right, y up, length 0 or 1.</summary>
     public Vector2 KeyboardDirection { get; private set; }
 
-    /// <summary>Escape, the device's Back key, went down this frame.</summary>
-    public bool BackPressed => WasKeyPressed(Key.Escape);
+    /// <summary>The device's Back (Escape, the gamepad's east button) was asked for this frame.</summary>
+    public bool BackPressed => WasActionPressed(InputAction.Back);
+
+    /// <summary>True while a gamepad is plugged in.</summary>
+    public bool GamepadConnected { get; private set; }
+
+    /// <summary>
+    /// How far the stick must lean, as a share of its full travel, before it counts: a resting stick
+    /// never sits exactly at the centre and must not walk the hero.
+    /// </summary>
+    public float StickDeadZone { get; set; } = 0.2f;
+
+    /// <summary>The left stick past its dead zone, rescaled so the edge of the dead zone is 0 and full travel 1: x right, y up.</summary>
+    public Vector2 GamepadStick { get; private set; }
+
+    /// <summary>Where the player steers: the keyboard's direction while a move key is held, else the stick's.</summary>
+    public Vector2 MoveDirection => KeyboardDirection != Vector2.Zero ? KeyboardDirection : GamepadStick;
+
+    /// <summary>True in the frame the player asked for <paramref name="action"/>.</summary>
+    public bool WasActionPressed(InputAction action) => _actions[(int)action];
+
+    public bool IsGamepadButtonHeld(GamepadButton button) => _buttons[(int)button];
+
+    public bool WasGamepadButtonPressed(GamepadButton button) => _buttons[(int)button] && !_previousButtons[(int)button];
 
     /// <summary>The point on the ground under the pointer through the main camera, or null with no camera.</summary>
     public Vector3? PointerWorldPosition => Camera.Main?.ScreenToGroundPoint(PointerPosition);
@@ -133,10 +161,77 @@ public sealed class InputState : IEngineSystem
 
         Tap = PointerUp && PointerHeldTime <= TapTime && Vector2.Distance(PointerPosition, PointerStartPosition) <= TapDistance;
         KeyboardDirection = ReadDirection();
+        var removedInUse = SampleGamepad();
+        ReadActions(removedInUse);
         ScrollDelta = Source.ScrollDelta;
         var typed = Source.TypedText;
         _typedCount = Math.Min(typed.Length, _typed.Length);
         typed[.._typedCount].CopyTo(_typed);
+    }
+
+    /// <summary>Reads the pad; true when a pad that was being played with went away this frame.</summary>
+    private bool SampleGamepad()
+    {
+        var wasConnected = GamepadConnected;
+        GamepadConnected = Source.GamepadConnected;
+        Array.Copy(_buttons, _previousButtons, _buttons.Length);
+        var anyHeld = false;
+        for (var i = 0; i < AllButtons.Length; i++)
+        {
+            _buttons[i] = GamepadConnected && Source.IsGamepadButtonHeld(AllButtons[i]);
+            anyHeld |= _buttons[i];
+        }
+
+        if (GamepadConnected && !wasConnected)
+        {
+            // A button already down as the pad is plugged in was not pressed in this game.
+            Array.Copy(_buttons, _previousButtons, _buttons.Length);
+            _gamepadUsed = false;
+        }
+
+        GamepadStick = GamepadConnected ? ApplyDeadZone(Source.GamepadLeftStick, StickDeadZone) : Vector2.Zero;
+        _gamepadUsed |= anyHeld || GamepadStick != Vector2.Zero;
+        if (!GamepadConnected && wasConnected)
+        {
+            var wasUsed = _gamepadUsed;
+            _gamepadUsed = false;
+            return wasUsed;
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// A radial dead zone: inside it the stick reads as still; outside, the lean is rescaled from the
+    /// zone's edge so a direction grows from 0 without a jump, and capped at length 1 (square pads
+    /// report corners past the circle).
+    /// </summary>
+    public static Vector2 ApplyDeadZone(Vector2 stick, float deadZone)
+    {
+        var length = stick.Length();
+        if (length <= deadZone || length == 0f)
+        {
+            return Vector2.Zero;
+        }
+
+        var scaled = MathF.Min(1f, (length - deadZone) / MathF.Max(1f - deadZone, 1e-3f));
+        return stick / length * scaled;
+    }
+
+    private void ReadActions(bool gamepadRemovedInUse)
+    {
+        var alt = IsKeyHeld(Key.LeftAlt) || IsKeyHeld(Key.RightAlt);
+        var enter = WasKeyPressed(Key.Enter);
+        _actions[(int)InputAction.Confirm] = (enter && !alt) || WasGamepadButtonPressed(GamepadButton.South);
+        _actions[(int)InputAction.Back] = WasKeyPressed(Key.Escape) || WasGamepadButtonPressed(GamepadButton.East);
+        _actions[(int)InputAction.Pause] = WasGamepadButtonPressed(GamepadButton.Start) || gamepadRemovedInUse;
+        _actions[(int)InputAction.ToggleFullScreen] = WasKeyPressed(Key.F11) || (enter && alt);
+        var tab = WasKeyPressed(Key.Tab);
+        var shift = IsKeyHeld(Key.LeftShift);
+        _actions[(int)InputAction.FocusNext] = (tab && !shift) || WasKeyPressed(Key.Right) || WasKeyPressed(Key.Down)
+            || WasGamepadButtonPressed(GamepadButton.DPadRight) || WasGamepadButtonPressed(GamepadButton.DPadDown);
+        _actions[(int)InputAction.FocusPrevious] = (tab && shift) || WasKeyPressed(Key.Left) || WasKeyPressed(Key.Up)
+            || WasGamepadButtonPressed(GamepadButton.DPadLeft) || WasGamepadButtonPressed(GamepadButton.DPadUp);
     }
 
     private Vector2 ReadDirection()

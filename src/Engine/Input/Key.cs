@@ -27,5 +27,8 @@ public enum Key
     X,
     P,
     F1,
+    F11,
     F12,
+    LeftAlt,
+    RightAlt,
 }

@@ -65,4 +65,24 @@ public class DialogTests
         second.Buttons[0].Press();
         Assert.Equal(1f, bed.World.Time.TimeScale);
     }
+
+    [Theory]
+    [InlineData(Stalwen.Engine.Input.Key.Enter, "Yes", "accept")]
+    [InlineData(Stalwen.Engine.Input.Key.Escape, "Yes", "decline")]
+    [InlineData(Stalwen.Engine.Input.Key.Escape, "", "")]
+    public void Confirm_accepts_and_back_declines_a_dialog_that_has_a_decline_button(Stalwen.Engine.Input.Key key, string declineLabel, string expected)
+    {
+        var bed = new UiTestBed();
+        var calls = new List<string>();
+        var dialog = ModalDialog.Show("Title", "Message", "OK", string.Empty, declineLabel, () => calls.Add("accept"), null, () => calls.Add("decline"));
+        bed.Step();
+        Assert.True(ModalDialog.AnyOpenIn(bed.World));
+
+        bed.Input.Press(key);
+        bed.Step(2);
+
+        Assert.Equal(expected, string.Concat(calls));
+        Assert.Equal(expected.Length == 0, dialog.IsOpen);
+        Assert.Equal(dialog.IsOpen, ModalDialog.AnyOpenIn(bed.World));
+    }
 }

@@ -67,6 +67,52 @@ public sealed class HomeSceneTests : IDisposable
         Assert.Equal("archer", GameData.Get(GameSceneBuilder.SelectedHeroKey, string.Empty));
     }
 
+    [Fact]
+    public void With_keys_or_a_gamepad_confirm_plays_back_returns_and_confirm_again_takes_the_hero_last_played()
+    {
+        GameSceneTestSetup.PastTheFirstStart();
+        GameData.Set(GameSceneBuilder.SelectedHeroKey, "archer");
+        GameData.Save();
+        var world = _setup.StartIntoHome(5);
+        var input = new Stalwen.Engine.Input.ScriptedInputSource { GamepadConnected = true };
+        world.AddSystem(new Stalwen.Engine.Input.InputState(input));
+        _setup.Frames.Step(1);
+        var requests = new List<LoadingScreenData>();
+        FlowAssets.For(world).LoadingScreenEvent.AddListener(new HomeRig.Listener<LoadingScreenData>(requests.Add));
+        var stack = Find<HomePopupController>(world);
+
+        Tap(input, Stalwen.Engine.Input.GamepadButton.South);
+        var choice = Assert.IsType<SelectClassPopup>(stack.Current);
+        Tap(input, Stalwen.Engine.Input.GamepadButton.East);
+        Assert.IsType<TabPopup>(stack.Current);
+
+        Tap(input, Stalwen.Engine.Input.Key.Enter);
+        Assert.Same(choice, stack.Current);
+        Tap(input, Stalwen.Engine.Input.Key.Enter);
+        _setup.Frames.UnscaledSeconds(SelectClassButton.DanceSeconds + 0.5f);
+
+        var request = Assert.Single(requests);
+        Assert.Equal(SceneNames.Game, request.scene);
+        Assert.Equal("archer", GameData.Get(GameSceneBuilder.SelectedHeroKey, string.Empty));
+    }
+
+    /// <summary>A press, its release a frame later, and time for the screens to move.</summary>
+    private void Tap(Stalwen.Engine.Input.ScriptedInputSource input, Stalwen.Engine.Input.GamepadButton button)
+    {
+        input.Press(button);
+        _setup.Frames.Step(1);
+        input.Release(button);
+        _setup.Frames.UnscaledSeconds(1f);
+    }
+
+    private void Tap(Stalwen.Engine.Input.ScriptedInputSource input, Stalwen.Engine.Input.Key key)
+    {
+        input.Press(key);
+        _setup.Frames.Step(1);
+        input.Release(key);
+        _setup.Frames.UnscaledSeconds(1f);
+    }
+
     private static T Find<T>(World world)
         where T : Component => GameSceneTestSetup.Find<T>(world);
 }

@@ -63,6 +63,7 @@ internal static class CutSceneBuilder
         var controller = root.AddComponent<CutScenePopupController>();
         controller.manualInitialize = true;
         controller.canvas = canvas;
+        controller.ticker = assets.Ticker;
         ProgressPopup(root.Transform, assets, battle);
         SpeechPopup(root.Transform);
         Listen(root, battle.ShowSpeech, controller.ShowCutSceneBoxTextPopup);

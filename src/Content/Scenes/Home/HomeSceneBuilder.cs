@@ -61,6 +61,7 @@ internal static class HomeSceneBuilder
         root.AddComponent<CanvasScaler>();
         root.AddComponent<Canvas>().SortingOrder = PopupOrder;
         var controller = root.AddComponent<HomePopupController>();
+        controller.ticker = assets.Ticker;
         controller.gameMode = home.GameMode;
         controller.isDoneTutorialRoutine = home.IsDoneTutorialRoutine;
         controller.isDoneTutorialRoutinePhase2 = home.IsDoneTutorialPhase2Routine;

@@ -50,6 +50,9 @@ public sealed class UiSystem : IEngineSystem
     /// <summary>The control that takes the keyboard (an input field being edited), or null.</summary>
     public Component? Focused { get; set; }
 
+    /// <summary>How many modal dialogs are open; kept by <see cref="ModalDialog"/>.</summary>
+    internal int OpenDialogs { get; set; }
+
     /// <summary>The graphics to draw this frame, in drawing order.</summary>
     public IReadOnlyList<DrawItem> DrawList => _items;
 

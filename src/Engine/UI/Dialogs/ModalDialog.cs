@@ -9,7 +9,9 @@ namespace Stalwen.Engine.UI;
 /// A modal message over everything else: a title, a message and up to three buttons (accept,
 /// neutral, decline; an empty label leaves its button out). A touch outside does nothing. The first
 /// press runs its action once and closes the dialog; later presses, even in the same frame, do
-/// nothing. While open the game is held at time scale 0; closing restores the scale it had.
+/// nothing. While open the game is held at time scale 0; closing restores the scale it had. It is
+/// the top screen while open: Confirm presses accept, Back presses decline (a dialog without a
+/// decline button stays up).
 /// </summary>
 public sealed class ModalDialog : Component
 {
@@ -17,6 +19,8 @@ public sealed class ModalDialog : Component
     public const int SortingOrder = 30000;
 
     private readonly List<Button> _buttons = [];
+    private Button? _accept;
+    private Button? _decline;
     private Action? _onAccept;
     private Action? _onNeutral;
     private Action? _onDecline;
@@ -24,6 +28,9 @@ public sealed class ModalDialog : Component
     private bool _holdsTime;
 
     public bool IsOpen { get; private set; }
+
+    /// <summary>True while some dialog is open in <paramref name="world"/>: it is above every screen, so screens leave Confirm and Back to it.</summary>
+    public static bool AnyOpenIn(World world) => UiSystem.Of(world) is { OpenDialogs: > 0 };
 
     public IReadOnlyList<Button> Buttons => _buttons;
 
@@ -50,6 +57,10 @@ public sealed class ModalDialog : Component
         dialog._onNeutral = onNeutral;
         dialog._onDecline = onDecline;
         dialog.IsOpen = true;
+        if (World.Current is { } open)
+        {
+            UiSystem.For(open).OpenDialogs++;
+        }
         if (holdTime && World.Current is { } world)
         {
             dialog._holdsTime = true;
@@ -94,16 +105,47 @@ public sealed class ModalDialog : Component
         buttons.ChildControlHeight = true;
         buttons.ChildForceExpandWidth = true;
         buttons.ChildForceExpandHeight = true;
-        AddButton(row, accept, UiFactory.AccentColor, ChooseAccept);
+        _accept = AddButton(row, accept, UiFactory.AccentColor, ChooseAccept);
         AddButton(row, neutral, new Color(0.35f, 0.38f, 0.45f), ChooseNeutral);
-        AddButton(row, decline, new Color(0.55f, 0.25f, 0.27f), ChooseDecline);
+        _decline = AddButton(row, decline, new Color(0.55f, 0.25f, 0.27f), ChooseDecline);
     }
 
-    private void AddButton(RectTransform row, string label, Color color, Action choose)
+    protected internal override void Update()
+    {
+        if (!IsOpen || World.Current is not { } world || Input.InputState.Of(world) is not { } input)
+        {
+            return;
+        }
+
+        if (input.WasActionPressed(Input.InputAction.Confirm))
+        {
+            _accept?.Press();
+        }
+        else if (input.WasActionPressed(Input.InputAction.Back))
+        {
+            _decline?.Press();
+        }
+    }
+
+    protected internal override void OnDestroy() => MarkClosed();
+
+    private void MarkClosed()
+    {
+        if (IsOpen)
+        {
+            IsOpen = false;
+            if (World.Current is { } world && UiSystem.Of(world) is { } ui)
+            {
+                ui.OpenDialogs = Math.Max(0, ui.OpenDialogs - 1);
+            }
+        }
+    }
+
+    private Button? AddButton(RectTransform row, string label, Color color, Action choose)
     {
         if (string.IsNullOrEmpty(label))
         {
-            return;
+            return null;
         }
 
         var button = UiFactory.CreateButton(row.Transform, label, label, color: color);
@@ -114,6 +156,7 @@ public sealed class ModalDialog : Component
 
         button.OnClick.AddListener(choose);
         _buttons.Add(button);
+        return button;
     }
 
     private void ChooseAccept() => Finish(_onAccept);
@@ -129,7 +172,7 @@ public sealed class ModalDialog : Component
             return;
         }
 
-        IsOpen = false;
+        MarkClosed();
         foreach (var button in _buttons)
         {
             button.Interactable = false;

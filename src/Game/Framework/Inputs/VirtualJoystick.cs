@@ -7,9 +7,10 @@ namespace Tarnwick.Inputs;
 
 /// <summary>
 /// The run's move control. It publishes its own touch state and writes its <see cref="InputHandlerData.Direction"/>
-/// every tick: from WASD and the arrow keys while any is held, else from a drag of the game's finger
-/// (one that did not start over a control), full length at <see cref="radius"/> pixels from where it went down.
-/// A touch (a finger going down, or a move key pressed) is raised on <see cref="touchDownEvent"/> (the
+/// every tick: from WASD and the arrow keys while any is held, else from the gamepad's left stick past
+/// its dead zone, else from a drag of the game's finger (one that did not start over a control), full
+/// length at <see cref="radius"/> pixels from where it went down. A touch (a finger going down, a move
+/// key pressed, the stick leaving its dead zone) is raised on <see cref="touchDownEvent"/> (the
 /// first-run hints clear on it) and hands the hero back to the player: auto-play goes off.
 /// </summary>
 public class VirtualJoystick : BaseMono
@@ -25,7 +26,7 @@ public class VirtualJoystick : BaseMono
     public Tarnwick.Events.Event? touchDownEvent;
     public Tarnwick.Variables.BooleanVariable? isAutoPlay;
 
-    private bool _keysHeld;
+    private bool _steering;
 
     public VirtualJoystick() => tick = true;
 
@@ -55,14 +56,14 @@ public class VirtualJoystick : BaseMono
         }
 
         var world = World.Current;
-        var keys = world != null && InputState.Of(world) is { } input ? input.KeyboardDirection : Vector2.Zero;
-        if ((keys != Vector2.Zero && !_keysHeld) || data.Finger is { Down: true })
+        var steer = world != null && InputState.Of(world) is { } input ? input.MoveDirection : Vector2.Zero;
+        if ((steer != Vector2.Zero && !_steering) || data.Finger is { Down: true })
         {
             OnTouchDown();
         }
 
-        _keysHeld = keys != Vector2.Zero;
-        data.Direction = keys != Vector2.Zero ? keys : DragDirection();
+        _steering = steer != Vector2.Zero;
+        data.Direction = steer != Vector2.Zero ? steer : DragDirection();
     }
 
     private void OnTouchDown()

@@ -39,6 +39,7 @@ public partial class FightTab
         var play = HomeArt.Pill(page.Transform, "Play", "PLAY", new Vector2(280f, 96f), new Vector2(0f, -150f), HomeArt.Play);
         play.GameObject.GetComponentInChildren<Text>(true)!.FontSize = 40f;
         play.OnClick.AddListener(OnClickPlay);
+        defaultButton = play;
         var cost = HomeArt.Panelled(play.Transform, "Cost", new Vector2(96f, 40f), new Vector2(0f, -62f), new Color(0.08f, 0.1f, 0.18f, 0.85f), 20f);
         HomeArt.Panelled(cost.Transform, "Bolt", new Vector2(16f, 26f), new Vector2(-26f, 0f), HomeArt.Gold, 4f);
         energyCostPerChapter = HomeArt.Caption(cost.Transform, "Value", string.Empty, 24f, new Vector2(60f, 36f), new Vector2(14f, 0f), HomeArt.Gold);

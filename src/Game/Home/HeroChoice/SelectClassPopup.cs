@@ -50,6 +50,33 @@ public class SelectClassPopup : BasePopup
 
     public IReadOnlyList<SelectClassButton> Buttons => _buttons;
 
+    public override bool OnBack()
+    {
+        if (backButton is not { ActiveInHierarchy: true })
+        {
+            return false;
+        }
+
+        Close();
+        return true;
+    }
+
+    /// <summary>Confirm plays the hero last played, as a tap on its card does.</summary>
+    public override bool OnConfirm()
+    {
+        var last = launch.lastPlayedClassId?.Value;
+        foreach (var card in _buttons)
+        {
+            if (card.Hero?.Id == last && card.IsActiveAndEnabled)
+            {
+                card.OnClick();
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     public override void Setup()
     {
         if (content == null)

@@ -59,6 +59,9 @@ public partial class TabPopup : BasePopup
     /// <summary>The home scene's popup stack, when this screen sits on it.</summary>
     public IHomePopupStack? Home => Controller as IHomePopupStack;
 
+    /// <summary>Confirm presses the shown tab's own button: PLAY on the fight tab.</summary>
+    public override bool OnConfirm() => ScreenButtons.Press(tabController?.CurrentTab?.defaultButton);
+
     public override void Initialize()
     {
         base.Initialize();

@@ -85,6 +85,20 @@ public abstract class RunHudPopup : BasePopup
         Controller.Show(pausePopup, true, BasePopupController.ShowAction.PauseCurrent);
     }
 
+    /// <summary>Back in a run, as on a phone, pauses it.</summary>
+    public override bool OnBack() => OnPauseAsked();
+
+    public override bool OnPauseAsked()
+    {
+        OnPauseClicked();
+        return true;
+    }
+
+    /// <summary>The run plays under the HUD; Confirm has nothing to press here.</summary>
+    public override bool OnConfirm() => false;
+
+    public override bool TakesFocus => false;
+
     public abstract void OnBossFightBegin();
 
     public abstract void OnBossFightEnd();

@@ -49,6 +49,13 @@ public class BackHomePopup : BasePopup
         loadingScreenEvent?.Raise(new LoadingScreenData { type = LoadingTransition.Splash, scene = SceneNames.Home, minLoadTime = HomeLoad });
     }
 
+    /// <summary>Back keeps the run: the same as the resume button.</summary>
+    public override bool OnBack()
+    {
+        OnResumeClicked();
+        return true;
+    }
+
     /// <summary>Closes only this popup; the pause popup below stays open.</summary>
     public void OnResumeClicked()
     {

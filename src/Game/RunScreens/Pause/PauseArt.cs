@@ -17,6 +17,7 @@ public static class PauseArt
         resume.OnClick.AddListener(popup.Close);
         var home = Button(panel, "Home", "HOME", new Vector2(0f, -90f), new Color(0.3f, 0.34f, 0.44f));
         home.OnClick.AddListener(popup.OnHome);
+        popup.defaultButton = resume;
         return popup;
     }
 
@@ -29,6 +30,9 @@ public static class PauseArt
         quit.OnClick.AddListener(popup.OnQuitClicked);
         var resume = Button(panel, "Resume", "RESUME", new Vector2(100f, -80f), ResultScreenArt.Green, 170f);
         resume.OnClick.AddListener(popup.OnResumeClicked);
+
+        // Confirm takes the choice that loses nothing.
+        popup.defaultButton = resume;
         return popup;
     }
 

@@ -57,4 +57,13 @@ public class PauseGamePopup : BasePopup
     }
 
     public override void Close() => CloseAnim(false);
+
+    /// <summary>Back and Pause both give the run back.</summary>
+    public override bool OnBack()
+    {
+        Close();
+        return true;
+    }
+
+    public override bool OnPauseAsked() => OnBack();
 }

@@ -215,6 +215,12 @@ public partial class LosePopup : BasePopup
     }
 
     /// <summary>Giving up: defeat rewards, then the run's result screen.</summary>
+    public override bool OnBack()
+    {
+        OnNoThanks();
+        return true;
+    }
+
     public void OnNoThanks()
     {
         if (_done)

@@ -79,6 +79,10 @@ public abstract class ResultScreen : BasePopup
     /// <summary>Set once continue has started the way home.</summary>
     public bool Leaving => _leaving;
 
+    /// <summary>Confirm continues once the continue button shows, as a tap on it would.</summary>
+    public override bool OnConfirm() =>
+        continueButton is { ActiveInHierarchy: true } && !_leaving && ScreenButtons.Press(ScreenButtons.On(continueButton));
+
     protected GameMode Mode => gameMode.ReadMode();
 
     protected ExperienceBar Experience => new(adventureData, prevExp, exp, prevLevel, level, expBarProgress, levelText);

@@ -104,6 +104,56 @@ public class VirtualJoystickTests
         Assert.Equal(new Vector2(0f, -1f), Direction);
     }
 
+    [Theory]
+    [InlineData(0.15f, 0f, 0f, 0f)]
+    [InlineData(0.1f, -0.1f, 0f, 0f)]
+    [InlineData(0.6f, 0f, 0.5f, 0f)]
+    [InlineData(0f, -1f, 0f, -1f)]
+    [InlineData(1f, 1f, Diagonal, Diagonal)]
+    public void The_gamepad_stick_steers_as_a_drag_does_past_its_dead_zone(float stickX, float stickY, float x, float y)
+    {
+        _f.Source.GamepadConnected = true;
+        _f.Source.GamepadLeftStick = new Vector2(stickX, stickY);
+
+        Tick();
+
+        Assert.Equal(x, Direction.X, 4);
+        Assert.Equal(y, Direction.Y, 4);
+    }
+
+    [Fact]
+    public void Leaning_the_stick_hands_the_hero_back_from_auto_play_and_clears_the_hint_once()
+    {
+        var touched = 0;
+        _joystick.touchDownEvent = new Tarnwick.Events.Event();
+        _joystick.touchDownEvent.AddListener(new Tarnwick.Events.ActionListener(() => touched++));
+        _joystick.isAutoPlay = new Tarnwick.Variables.BooleanVariable { runtimeValue = true };
+        _f.Source.GamepadConnected = true;
+        _f.Source.GamepadLeftStick = new Vector2(0.1f, 0f);
+        Tick();
+        Assert.Equal(0, touched);
+
+        _f.Source.GamepadLeftStick = new Vector2(0.9f, 0f);
+        Tick();
+        Tick();
+
+        Assert.Equal(1, touched);
+        Assert.False(_joystick.isAutoPlay.Value);
+    }
+
+    [Fact]
+    public void A_gamepad_pulled_out_mid_lean_leaves_no_direction_behind()
+    {
+        _f.Source.GamepadConnected = true;
+        _f.Source.GamepadLeftStick = new Vector2(1f, 0f);
+        Tick();
+        _f.Source.GamepadConnected = false;
+
+        Tick();
+
+        Assert.Equal(Vector2.Zero, Direction);
+    }
+
     [Fact]
     public void A_drag_that_began_on_a_control_never_moves_the_joystick()
     {

@@ -60,8 +60,6 @@ internal class RecordingPopup : BasePopup
 
     public object? LastData { get; private set; }
 
-    public int Order => canvas!.SortingOrder;
-
     public override void BeforeShow(object? data)
     {
         LastData = data;

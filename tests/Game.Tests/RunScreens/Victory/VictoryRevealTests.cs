@@ -46,4 +46,20 @@ public sealed class VictoryRevealTests : IDisposable
         Assert.Equal(wheel, _screen.moreRewardBtnBox!.LocalScale == Vector3.One);
         Assert.Equal("3/3", _screen.moreRewardBtnLabel!.Value);
     }
+
+    [Fact]
+    public void Confirm_waits_for_continue_to_show_and_then_continues_as_its_tap_would()
+    {
+        _rig.GrantWin([Entry(RewardType.Gold, 120)]);
+        _rig.Open(_screen);
+        _rig.RunSeconds(0.5f);
+        Assert.False(_screen.OnConfirm(), "nothing to confirm while the rewards reveal");
+
+        _rig.RunSeconds(4f);
+        Assert.True(_screen.OnConfirm());
+        _rig.RunSeconds(0.5f);
+
+        Assert.True(_screen.Leaving);
+        Assert.False(_screen.OnConfirm(), "once");
+    }
 }

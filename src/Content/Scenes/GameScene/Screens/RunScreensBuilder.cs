@@ -38,6 +38,7 @@ public static class RunScreensBuilder
         var controller = canvas.GameObject.AddComponent<GamePopupController>();
         controller.manualInitialize = true;
         controller.gameMode = run.Mode;
+        controller.ticker = flow.Ticker;
 
         var pause = new BooleanEvent { id = "pause_game" };
         var closed = new Event { id = "skill_select_popup_closed" };

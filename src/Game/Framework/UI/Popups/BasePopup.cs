@@ -9,7 +9,10 @@ namespace Tarnwick.UI;
 /// <summary>
 /// Base of every screen. A popup lives hidden under its <see cref="BasePopupController"/> and is
 /// moved on and off the controller's stack with a fade and a scale of its animated group. The
-/// animations run in real time, so screens work while the game's time scale is 0.
+/// animations run in real time, so screens work while the game's time scale is 0. On top of the
+/// stacks it answers the player's Confirm, Back and Pause (keyboard or gamepad): Confirm presses
+/// <see cref="defaultButton"/>, or the popup's only button when it has just one; Back closes it
+/// when <see cref="closeOnBack"/> is set; screens with their own meaning override the answers.
 /// </summary>
 public class BasePopup : BaseMono
 {
@@ -19,7 +22,52 @@ public class BasePopup : BaseMono
     public Canvas? canvas;
     public CanvasGroup? canvasGroup;
 
+    /// <summary>The button Confirm presses; none leaves it to the popup's only button, when it has just one.</summary>
+    public Stalwen.Engine.Objects.Component? defaultButton;
+
+    /// <summary>Back closes this popup, as its close button would.</summary>
+    public bool closeOnBack;
+
+    [Stalwen.Engine.Objects.DoNotCopy]
+    private readonly ScreenFocus _focus = new();
+
     public BasePopupController? Controller { get; private set; }
+
+    /// <summary>The button the keyboard or gamepad player moved to, while it takes presses.</summary>
+    public Stalwen.Engine.Objects.Component? FocusedButton => _focus.Current;
+
+    /// <summary>The popup's drawing order: the top screen draws highest.</summary>
+    public int Order => canvas?.SortingOrder ?? 0;
+
+    /// <summary>True from the end of its show until it starts to hide: the only time it answers the player.</summary>
+    public bool TakesInput => canvasGroup is { Interactable: true } && GameObject.ActiveInHierarchy;
+
+    /// <summary>Confirm on the top screen: the focused button when the player moved to one, else the screen's own answer.</summary>
+    public bool Confirm() => _focus.Current is { } focused ? ScreenButtons.Press(focused) : OnConfirm();
+
+    /// <summary>Moves the focus one button on or back, starting from the default button; false when the screen has no buttons.</summary>
+    public bool MoveFocus(int step) => TakesFocus && _focus.Move(GameObject, defaultButton, step);
+
+    /// <summary>False for a screen played over (the run's HUD): the arrow keys there steer the hero.</summary>
+    public virtual bool TakesFocus => true;
+
+    /// <summary>Confirm with nothing focused; true when it did something.</summary>
+    public virtual bool OnConfirm() => ScreenButtons.Press(defaultButton ?? ScreenButtons.OnlyButton(GameObject));
+
+    /// <summary>Back on the top screen; true when it did something.</summary>
+    public virtual bool OnBack()
+    {
+        if (!closeOnBack)
+        {
+            return false;
+        }
+
+        Close();
+        return true;
+    }
+
+    /// <summary>Pause on the top screen (the gamepad's Start); only the run's screens answer it.</summary>
+    public virtual bool OnPauseAsked() => false;
 
     /// <summary>Called once by the controller: the popup starts hidden (transparent, scaled to zero).</summary>
     public void Initialize(BasePopupController controller)
@@ -55,12 +103,14 @@ public class BasePopup : BaseMono
 
     public void Show(bool animated, object? data)
     {
+        _focus.Forget();
         BeforeShow(data);
         PlayShow(animated, AfterShown);
     }
 
     public void Pause(bool animated)
     {
+        _focus.Forget();
         BeforePause();
         PlayHide(animated, AfterPaused);
     }
@@ -73,6 +123,7 @@ public class BasePopup : BaseMono
 
     public void Dismiss(bool animated)
     {
+        _focus.Forget();
         BeforeDismiss();
         PlayHide(animated, FinishDismiss);
     }

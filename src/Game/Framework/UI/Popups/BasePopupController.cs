@@ -1,3 +1,5 @@
+using Stalwen.Engine.Input;
+using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
 using Tarnwick.Core;
@@ -8,7 +10,9 @@ namespace Tarnwick.UI;
 /// <summary>
 /// The popup stack of a scene. Every popup under the controller is registered by its exact type;
 /// the open ones form a stack whose popups draw at the controller's order + 1, + 2, and so on.
-/// Screens ask the controller to show or dismiss a popup and never create one.
+/// Screens ask the controller to show or dismiss a popup and never create one. The stack holding the
+/// top screen passes the player's Confirm, Back and Pause to that screen, unless a dialog is up or
+/// a text field is being typed into.
 /// </summary>
 public class BasePopupController : BaseMono
 {
@@ -29,6 +33,8 @@ public class BasePopupController : BaseMono
     protected bool initialized;
 
     private readonly List<BasePopup> _found = [];
+
+    public BasePopupController() => tick = true;
 
     public BasePopup? Current => GetTopPopup();
 
@@ -70,6 +76,64 @@ public class BasePopupController : BaseMono
 
         _found.Clear();
         initialized = true;
+    }
+
+    public override void DoEnable()
+    {
+        base.DoEnable();
+        if (World.Current is { } world)
+        {
+            PopupStacks.Add(world, this);
+        }
+    }
+
+    public override void DoDisable()
+    {
+        base.DoDisable();
+        if (World.Current is { } world)
+        {
+            PopupStacks.Remove(world, this);
+        }
+    }
+
+    public override void Tick()
+    {
+        base.Tick();
+        if (World.Current is not { } world || InputState.Of(world) is not { } input)
+        {
+            return;
+        }
+
+        var pause = input.WasActionPressed(InputAction.Pause);
+        var back = input.WasActionPressed(InputAction.Back);
+        var step = input.WasActionPressed(InputAction.FocusNext) ? 1 : input.WasActionPressed(InputAction.FocusPrevious) ? -1 : 0;
+        if (!pause && !back && step == 0 && !input.WasActionPressed(InputAction.Confirm))
+        {
+            return;
+        }
+
+        if (ModalDialog.AnyOpenIn(world) || UiSystem.Of(world)?.Focused != null
+            || PopupStacks.Top(world) != this || Current is not { TakesInput: true } top || !PopupStacks.TakeFrame(world))
+        {
+            return;
+        }
+
+        if (pause)
+        {
+            top.OnPauseAsked();
+        }
+        else if (back)
+        {
+            top.OnBack();
+        }
+        else if (step != 0)
+        {
+            top.MoveFocus(step);
+        }
+        else
+        {
+            top.Confirm();
+        }
     }
 
     public BasePopup? GetTopPopup() => popups.Count == 0 ? null : popups[^1];

@@ -19,6 +19,9 @@ public class BaseTab : BaseMono
     protected double _openTime;
     protected double _closeTime;
 
+    /// <summary>The button Confirm presses while this tab is shown (the fight tab's PLAY).</summary>
+    public Stalwen.Engine.Objects.Component? defaultButton;
+
     public BaseTabController? Controller { get; set; }
 
     public int Index { get; set; }
