@@ -79,18 +79,5 @@ public sealed class ArmouryTour(World world)
     }
 
     private T? Find<T>()
-        where T : Component
-    {
-        _roots.Clear();
-        world.Scenes.ActiveScene.GetRootGameObjects(_roots);
-        foreach (var root in _roots)
-        {
-            if (root.GetComponentInChildren<T>(includeInactive: true) is { } found)
-            {
-                return found;
-            }
-        }
-
-        return null;
-    }
+        where T : Component => SceneQuery.Find<T>(world, _roots);
 }

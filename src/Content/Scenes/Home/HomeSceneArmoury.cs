@@ -120,11 +120,8 @@ internal sealed class HomeSceneArmoury
     private static T Add<T>(Transform stack, string name, FlowAssets assets)
         where T : BasePopup, new()
     {
-        var go = stack.GameObject.CreateChild(name);
-        go.AddComponent<RectTransform>().Stretch();
-        var popup = go.AddComponent<T>();
-        popup.ticker = assets.Ticker;
-        var group = go.CreateChild("AnimatedGroup");
+        var popup = HomeSceneRoad.Add<T>(stack, name, assets);
+        var group = popup.GameObject.CreateChild("AnimatedGroup");
         group.AddComponent<RectTransform>().Stretch();
         popup.animatedGroup = group.Transform;
         return popup;

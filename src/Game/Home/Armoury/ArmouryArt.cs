@@ -52,6 +52,15 @@ public static class ArmouryArt
         }
     }
 
+    /// <summary>Writes a text line when the screen has it.</summary>
+    public static void Set(Text? text, string value)
+    {
+        if (text != null)
+        {
+            text.Value = value;
+        }
+    }
+
     public static void Show(Component? component, bool visible) => component?.GameObject.SetActive(visible);
 
     public static void Show(GameObject? go, bool visible) => go?.SetActive(visible);

@@ -40,19 +40,11 @@ public class EquipmentInfoPopup : BasePopup
         }
 
         equipmentVisual?.Setup(copy);
-        Set(txtTittle, copy.Title);
-        Set(txtTier, copy.tier?.title ?? string.Empty);
-        Set(txtMaxLevel, string.Format(CultureInfo.InvariantCulture, "max lv: {0}", copy.tier?.maxLevel ?? 0));
-        Set(txtStat, string.Format(CultureInfo.InvariantCulture, "{0} {1:0.#}", copy.basicAttribute?.txtBonusStat ?? string.Empty, copy.CalculateCombatValue()));
+        ArmouryArt.Set(txtTittle, copy.Title);
+        ArmouryArt.Set(txtTier, copy.tier?.title ?? string.Empty);
+        ArmouryArt.Set(txtMaxLevel, string.Format(CultureInfo.InvariantCulture, "max lv: {0}", copy.tier?.maxLevel ?? 0));
+        ArmouryArt.Set(txtStat, string.Format(CultureInfo.InvariantCulture, "{0} {1:0.#}", copy.basicAttribute?.txtBonusStat ?? string.Empty, copy.CalculateCombatValue()));
         _attributes?.Show(copy);
-    }
-
-    private static void Set(Text? text, string value)
-    {
-        if (text != null)
-        {
-            text.Value = value;
-        }
     }
 
     private void BuildLook()

@@ -188,13 +188,13 @@ public class MergeEquipmentPopup : BasePopup
             resultVisual?.SetLevel(main.Level);
         }
 
-        Set(txtName, result?.Title ?? (main == null ? "Choose an item to merge" : "Top tier: it merges no further"));
-        Set(txtStat, main?.basicAttribute?.txtBonusStat ?? string.Empty);
-        Set(txtCurrentLevelMax, main == null ? string.Empty : Number(main.MaxLevel));
-        Set(txtNextLevelMax, result == null ? string.Empty : Number(result.MaxLevel));
-        Set(txtCurrentStat, main == null ? string.Empty : Number(main.GetBonusCombatValue(main.Level)));
-        Set(txtNextStat, result == null || main == null ? string.Empty : Number(result.GetBonusCombatValue(main.Level)));
-        Set(txtMessageRequirement, main == null ? string.Empty : Requirement(main));
+        ArmouryArt.Set(txtName, result?.Title ?? (main == null ? "Choose an item to merge" : "Top tier: it merges no further"));
+        ArmouryArt.Set(txtStat, main?.basicAttribute?.txtBonusStat ?? string.Empty);
+        ArmouryArt.Set(txtCurrentLevelMax, main == null ? string.Empty : Number(main.MaxLevel));
+        ArmouryArt.Set(txtNextLevelMax, result == null ? string.Empty : Number(result.MaxLevel));
+        ArmouryArt.Set(txtCurrentStat, main == null ? string.Empty : Number(main.GetBonusCombatValue(main.Level)));
+        ArmouryArt.Set(txtNextStat, result == null || main == null ? string.Empty : Number(result.GetBonusCombatValue(main.Level)));
+        ArmouryArt.Set(txtMessageRequirement, main == null ? string.Empty : Requirement(main));
         ArmouryArt.Show(mergeButton, _selection.Complete);
         ArmouryArt.Show(separateButton, _selection.CanOfferSeparate);
     }
@@ -236,14 +236,6 @@ public class MergeEquipmentPopup : BasePopup
     }
 
     private static string Number(float value) => value.ToString("0.#", CultureInfo.InvariantCulture);
-
-    private static void Set(Text? text, string value)
-    {
-        if (text != null)
-        {
-            text.Value = value;
-        }
-    }
 
     private void BuildLook()
     {

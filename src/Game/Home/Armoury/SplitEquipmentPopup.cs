@@ -43,9 +43,9 @@ public class SplitEquipmentPopup : BasePopup
         oldEquipment?.Setup(copy);
         newEquipment?.Setup(copy);
         newEquipment?.SetLevel(1);
-        Set(txtLevel, "lv 1");
-        Set(txtGold, string.Format(CultureInfo.InvariantCulture, "{0:0.#}", copy.GetCoinsBack().Value));
-        Set(txtMaterial, string.Format(CultureInfo.InvariantCulture, "{0}", copy.GetMaterialsBack()));
+        ArmouryArt.Set(txtLevel, "lv 1");
+        ArmouryArt.Set(txtGold, string.Format(CultureInfo.InvariantCulture, "{0:0.#}", copy.GetCoinsBack().Value));
+        ArmouryArt.Set(txtMaterial, string.Format(CultureInfo.InvariantCulture, "{0}", copy.GetMaterialsBack()));
     }
 
     /// <summary>Splits the copy shown; a level-1 copy has nothing to give back and is refused.</summary>
@@ -60,14 +60,6 @@ public class SplitEquipmentPopup : BasePopup
         inventoryManager.Split(copy);
         Close();
         return true;
-    }
-
-    private static void Set(Text? text, string value)
-    {
-        if (text != null)
-        {
-            text.Value = value;
-        }
     }
 
     private void BuildLook()

@@ -70,11 +70,11 @@ public class SwitchSetEquipmentPopup : BasePopup
         oldEquipment?.Setup(copy);
         newEquipment?.Setup(Target);
         newEquipment?.SetLevel(copy.Level);
-        Set(txtLevel, string.Format(CultureInfo.InvariantCulture, "lv {0}", copy.Level));
+        ArmouryArt.Set(txtLevel, string.Format(CultureInfo.InvariantCulture, "lv {0}", copy.Level));
         var diamonds = gem?.Value.Value ?? 0d;
         var stones = switchStone?.Value.Value ?? 0d;
-        Set(txtDiamond, string.Format(CultureInfo.InvariantCulture, "<color={0}>{1:0.#}</color>/{2}", diamonds >= copy.CostGemSwitch.Value ? "white" : "red", diamonds, copy.CostGemSwitch.Value));
-        Set(txtStone, string.Format(CultureInfo.InvariantCulture, "<color={0}>{1:0}</color>/{2}", stones >= copy.CostStoneSwitch.Value ? "white" : "red", stones, copy.CostStoneSwitch.Value));
+        ArmouryArt.Set(txtDiamond, string.Format(CultureInfo.InvariantCulture, "<color={0}>{1:0.#}</color>/{2}", diamonds >= copy.CostGemSwitch.Value ? "white" : "red", diamonds, copy.CostGemSwitch.Value));
+        ArmouryArt.Set(txtStone, string.Format(CultureInfo.InvariantCulture, "<color={0}>{1:0}</color>/{2}", stones >= copy.CostStoneSwitch.Value ? "white" : "red", stones, copy.CostStoneSwitch.Value));
     }
 
     public void OnClickNext()
@@ -124,14 +124,6 @@ public class SwitchSetEquipmentPopup : BasePopup
 
         infoEquipment.Value = shown;
         Controller?.Show<EquipmentInfoPopup>(true, BasePopupController.ShowAction.DoNothing);
-    }
-
-    private static void Set(Text? text, string value)
-    {
-        if (text != null)
-        {
-            text.Value = value;
-        }
     }
 
     private void BuildLook()

@@ -82,18 +82,18 @@ public class UpgradeEquipmentPopup : BasePopup
         }
 
         equipmentVisual?.Setup(copy);
-        Set(txtTittle, copy.Title);
-        Set(txtMaxLevel, string.Format(CultureInfo.InvariantCulture, "max lv: {0}", copy.MaxLevel));
-        Set(txtTier, copy.tier?.title ?? string.Empty);
+        ArmouryArt.Set(txtTittle, copy.Title);
+        ArmouryArt.Set(txtMaxLevel, string.Format(CultureInfo.InvariantCulture, "max lv: {0}", copy.MaxLevel));
+        ArmouryArt.Set(txtTier, copy.tier?.title ?? string.Empty);
         if (txtTier != null)
         {
             txtTier.Color = ArmouryArt.TierColor(copy.tier);
         }
 
-        Set(txtStat, string.Format(CultureInfo.InvariantCulture, "{0} {1:0.#}", copy.basicAttribute?.txtBonusStat ?? string.Empty, copy.CombatValue));
+        ArmouryArt.Set(txtStat, string.Format(CultureInfo.InvariantCulture, "{0} {1:0.#}", copy.basicAttribute?.txtBonusStat ?? string.Empty, copy.CombatValue));
         var goldOwned = gold?.Value.Value ?? 0d;
-        Set(txtCoin, string.Format(CultureInfo.InvariantCulture, "<color={0}>{1:0.#}</color>/{2}", goldOwned >= copy.CostGold.Value ? "white" : "red", goldOwned, copy.CostGold.Value));
-        Set(txtMaterial, string.Format(CultureInfo.InvariantCulture, "<color={0}>{1}</color>/{2}", copy.IsEnoughMaterials ? "white" : "red", copy.Group?.material?.Count ?? 0, copy.CostMaterial));
+        ArmouryArt.Set(txtCoin, string.Format(CultureInfo.InvariantCulture, "<color={0}>{1:0.#}</color>/{2}", goldOwned >= copy.CostGold.Value ? "white" : "red", goldOwned, copy.CostGold.Value));
+        ArmouryArt.Set(txtMaterial, string.Format(CultureInfo.InvariantCulture, "<color={0}>{1}</color>/{2}", copy.IsEnoughMaterials ? "white" : "red", copy.Group?.material?.Count ?? 0, copy.CostMaterial));
         ArmouryArt.Show(btnUnequip, copy.Equipped);
         ArmouryArt.Show(btnEquip, !copy.Equipped);
         var gray = !copy.CanUpgrade(gold, gem);
@@ -187,14 +187,6 @@ public class UpgradeEquipmentPopup : BasePopup
         if (_equipment != null)
         {
             _equipment.OnChanged -= Refresh;
-        }
-    }
-
-    private static void Set(Text? text, string value)
-    {
-        if (text != null)
-        {
-            text.Value = value;
         }
     }
 
