@@ -18,4 +18,9 @@ public sealed record EquipmentRunSignals(Event? BossBegin, Event? BossEnd, Integ
 
     /// <summary>The boss's arrival, for extra levels.</summary>
     public Event? BossIncoming { get; init; }
+
+    /// <summary>The run's board of combined skills, and its mode.</summary>
+    public Tarnwick.Skills.SkillGroupCollection? CombinedSkills { get; init; }
+
+    public IntegerVariable? Mode { get; init; }
 }

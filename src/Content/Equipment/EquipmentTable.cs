@@ -50,6 +50,10 @@ public static class EquipmentTable
     [
         new(Uncommon, TierEffect.BossFightBonus, EquipmentStat.Attack, 0.15f, 0, 0, 0f, "Boss fights: attack +15%"),
         new(Rare, TierEffect.KillStacks, EquipmentStat.MaxHp, 0.03f, 25, 5, 0f, "Every 25 kills: HP +3%, up to 5 times"),
+        new(Rare, TierEffect.FlatBonus, EquipmentStat.Attack, 0.06f, 0, 0, 0f, "Attack +{0:0%}") { Item = "leather_gloves" },
+        new(Rare, TierEffect.HpRangeBonus, EquipmentStat.Attack, 0.15f, 50, 100, 0f, "Attack up to +15% while HP is above half") { Item = "iron_helmet" },
+        new(Rare, TierEffect.ReviveBurst, EquipmentStat.Attack, 0.4f, 0, 0, 5f, "After a revive: attack +40% for 5 s") { Item = "keen_ring" },
+        new(Rare, TierEffect.CombinedSkills, EquipmentStat.Attack, 1f, 0, 0, 0f, "Attack +1 for every combined skill") { Item = "ember_charm" },
         new(Epic, TierEffect.HealSkill, EquipmentStat.MaxHp, 0.08f, 0, 0, 15f, "Heals 8% HP every 15 s"),
         new(Epic, TierEffect.EvadeBurst, EquipmentStat.Attack, 0.25f, 0, 0, 3f, "After an evade: attack +25% for 3 s") { Item = "leather_gloves" },
         new(Epic, TierEffect.HpLostBonus, EquipmentStat.Attack, 0.03f, 10, 0, 0f, "Attack +3% for every 10% HP lost") { Item = "iron_helmet" },

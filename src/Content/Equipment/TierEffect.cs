@@ -29,4 +29,16 @@ public enum TierEffect
 
     /// <summary><c>Count</c> levels at once when a boss arrives.</summary>
     BossLevels,
+
+    /// <summary>A bonus of <c>Value</c> to the stat while the item is worn.</summary>
+    FlatBonus,
+
+    /// <summary>A bonus growing from nothing at <c>Step</c> percent of max HP to <c>Value</c> at <c>Count</c> percent, and on above.</summary>
+    HpRangeBonus,
+
+    /// <summary>A bonus of <c>Value</c> to the stat for <c>Duration</c> seconds after a revive, one burst at a time.</summary>
+    ReviveBurst,
+
+    /// <summary><c>Value</c> added to the stat for every combined skill of the run (twice <c>Value</c> in the world boss run).</summary>
+    CombinedSkills,
 }

@@ -101,6 +101,63 @@ internal static class TierEffects
                     levelImmediate = row.Count,
                     format = row.Text,
                 };
+            case TierEffect.FlatBonus:
+                var flat = Modifiers(row, id, pattern, 1f + row.Value);
+                foreach (var m in flat)
+                {
+                    m.format = new StringFormat { id = id + "_format", format = row.Text };
+                }
+
+                return new BonusStatTierAttribute { id = id, type = TierAttributeType.BonusStat, statModifiers = flat, gameMode = signals?.Mode };
+            case TierEffect.HpRangeBonus:
+                var range = new BonusStatOnHpPercentage
+                {
+                    id = id,
+                    type = TierAttributeType.BonusStat,
+                    hpRangeBelow = row.Step,
+                    hpRangeAbove = row.Count,
+                    bonusModifierList = Pairs(row, id, pattern),
+                };
+                foreach (var pair in range.bonusModifierList)
+                {
+                    pair.statModifier!.format = new StringFormat { id = id + "_format", format = row.Text };
+                }
+
+                bind(block =>
+                {
+                    range.playerHp = block.hp;
+                    range.playerMaxHp = block.maxHp;
+                });
+                return range;
+            case TierEffect.ReviveBurst:
+                return new BonusStatOnReviveTierAttribute
+                {
+                    id = id,
+                    type = TierAttributeType.BonusStatOnRevive,
+                    player = signals?.Hero,
+                    statModifiers = Modifiers(row, id, pattern, 1f + row.Value),
+                    duration = row.Duration,
+                    format = string.Empty,
+                };
+            case TierEffect.CombinedSkills:
+                var onMarker = new StatModifier { id = id + "_on", modifyOperator = StatModifyOperator.Add, modifyValue = 0f };
+                pattern(row.Stat, onMarker, 0);
+                var combined = new BonusStatOnCombinedSkillCount
+                {
+                    id = id,
+                    type = TierAttributeType.BonusStat,
+                    modifier = onMarker,
+                    combinedSkillsCollection = signals?.CombinedSkills,
+                    gameMode = signals?.Mode,
+                    groups = [.. Modifiers(row, id, pattern, 0f).Select(m => new BonusStatModifier { bonus = row.Value, statModifier = m })],
+                };
+                foreach (var pair in combined.groups)
+                {
+                    pair.statModifier!.modifyOperator = StatModifyOperator.Add;
+                    pair.statModifier.format = new StringFormat { id = id + "_format", format = row.Text };
+                }
+
+                return combined;
             default:
                 return new SkillTierAttribute
                 {

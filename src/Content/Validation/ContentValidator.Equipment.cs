@@ -138,6 +138,9 @@ public static partial class ContentValidator
                 case TierEffect.BossLevels:
                     Positive(faults, name, ("level count", effect.Count));
                     break;
+                case TierEffect.HpRangeBonus when effect.Step < 0 || effect.Count > 100 || effect.Count <= effect.Step:
+                    faults.Add($"{name} has the HP band {effect.Step}-{effect.Count}; it must rise within 0 to 100 percent.");
+                    break;
             }
 
             if (string.IsNullOrWhiteSpace(effect.Text))

@@ -133,6 +133,7 @@ public sealed class EquipmentContentTests : IDisposable
     [InlineData("kill stacks without a step", "has a kill step of 0")]
     [InlineData("no skill", "need at least one skill effect")]
     [InlineData("unknown item", "names the item 'golden_crown'")]
+    [InlineData("empty hp band", "has the HP band 80-50")]
     [InlineData("no text", "has no text")]
     public void A_broken_tier_effect_table_is_refused_with_a_message(string fault, string message)
     {
@@ -154,6 +155,10 @@ public sealed class EquipmentContentTests : IDisposable
                 break;
             case "no skill":
                 effects.RemoveAll(e => e.Kind is TierEffect.HealSkill or TierEffect.ShieldSkill or TierEffect.UntouchedSkill);
+                break;
+            case "empty hp band":
+                var band = effects.FindIndex(e => e.Kind == TierEffect.HpRangeBonus);
+                effects[band] = effects[band] with { Step = 80, Count = 50 };
                 break;
             case "unknown item":
                 effects[0] = effects[0] with { Item = "golden_crown" };
@@ -177,7 +182,7 @@ public sealed class EquipmentContentTests : IDisposable
         var equipment = HeroEquipment.Build(null, null, new EquipmentRunSignals(begin, end, null, null, null, null));
         var rebuild = new HeroStats { playerStat = new SelectedHeroStats(selected, equipment), equipment = equipment.Inventory };
         rebuild.Recompute(selected.Value);
-        var gloves = equipment.Inventory.AddNew(equipment.Templates["leather_gloves_rare"], "test")!;
+        var gloves = equipment.Inventory.AddNew(equipment.Templates["padded_suit_rare"], "test")!;
         equipment.Inventory.Equip(gloves);
         rebuild.Recompute(selected.Value);
         var worn = stats.physicDamage.CombatValue;
@@ -200,6 +205,7 @@ public sealed class EquipmentContentTests : IDisposable
         rebuild.Recompute(selected.Value);
 
         Assert.IsType<BonusStatOnEvadeTierAttribute>(equipment.Templates["leather_gloves_epic"].tierAttribute);
+        Assert.Equal("Attack +6%", equipment.Templates["leather_gloves_rare"].tierAttribute!.Description);
         Assert.IsType<ShieldSkill>(Assert.IsType<SkillTierAttribute>(equipment.Templates["padded_suit_epic"].tierAttribute).skill);
         var helmet = equipment.Inventory.AddNew(equipment.Templates["iron_helmet_epic"], "test")!;
         equipment.Inventory.Equip(helmet);
@@ -209,7 +215,8 @@ public sealed class EquipmentContentTests : IDisposable
 
         stats.hp.Value = 0.7f * stats.maxHp.CombatValue;
 
-        Assert.Equal(attack * 1.09f, stats.physicDamage.CombatValue, 2);
+        // Three steps of 10 % lost (+9 %), and the Rare helmet's band: 70 % HP stands 0.4 up the band from half to full (+6 %).
+        Assert.Equal(attack * (1f + 0.09f + 0.06f), stats.physicDamage.CombatValue, 2);
         Assert.Contains("Boss fights", string.Join("|", Tarnwick.Home.Armoury.TierAttributeRows.Of(helmet).Select(r => r.Description)), StringComparison.Ordinal);
     }
 
