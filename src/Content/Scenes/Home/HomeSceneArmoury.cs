@@ -78,6 +78,18 @@ internal sealed class HomeSceneArmoury
         _tab = tab;
     }
 
+    /// <summary>The armoury button's dot: an item to upgrade or to put on.</summary>
+    public void TabDot(Transform button)
+    {
+        var dot = Stalwen.Engine.UI.UiFactory.CreateImage(button, "Noti", ArmouryArt.Dot, new System.Numerics.Vector2(20f, 20f), new System.Numerics.Vector2(34f, 40f));
+        dot.CornerRadius = 10f;
+        dot.RaycastTarget = false;
+        var noti = button.GameObject.AddComponent<InventoryTabButtonNoti>();
+        noti.currencies = [Home.Gold, Home.Gem];
+        noti.inventoryManager = Equipment.Inventory;
+        noti.noti = dot.GameObject;
+    }
+
     /// <summary>Adds the armoury's screens to the home stack.</summary>
     public void Popups(Transform stack, FlowAssets assets)
     {

@@ -11,7 +11,8 @@ namespace Stalwen.Content.Scenes.Home;
 /// <summary>The armoury's page and its button in the tab bar, at the armoury's place.</summary>
 internal static class HomeSceneArmouryTab
 {
-    public static void Build(TabController controller, string name, Action<Transform> icon, Action<Transform> fill)
+    /// <summary>The page, filled by <paramref name="fill"/>, and the button; the button's dot is given to <paramref name="dot"/>.</summary>
+    public static void Build(TabController controller, string name, Action<Transform> icon, Action<Transform> fill, Action<Transform>? dot = null)
     {
         var page = UiFactory.CreateRect(controller.tabContainer!.Transform, name + "Tab");
         page.Stretch();
@@ -40,5 +41,6 @@ internal static class HomeSceneArmouryTab
         button.bigSize = new Vector2(HomeSceneTabs.SlotWidth, HomeSceneTabs.BarHeight + 10f);
         slot.GameObject.AddComponent<Image>().Color = Color.Clear;
         slot.GameObject.AddComponent<RippleButton>().m_OnClick.Add(button.OnClicked);
+        dot?.Invoke(slot.Transform);
     }
 }

@@ -31,7 +31,7 @@ internal static class HomeSceneTabs
     /// <summary>The armoury's place in the tab bar.</summary>
     public const int ArmouryTabIndex = 1;
 
-    public static TabController Build(Transform parent, IntegerVariable showIndex, Action<FightTab> configureFight, Action<Transform>? armoury = null)
+    public static TabController Build(Transform parent, IntegerVariable showIndex, Action<FightTab> configureFight, Action<Transform>? armoury = null, Action<Transform>? armouryDot = null)
     {
         var tabs = UiFactory.CreateRect(parent, "Tabs");
         tabs.Stretch();
@@ -65,7 +65,7 @@ internal static class HomeSceneTabs
 
             if (i == ArmouryTabIndex && armoury != null)
             {
-                HomeSceneArmouryTab.Build(controller, LockedTabs[i].Name, ArmouryIcon, armoury);
+                HomeSceneArmouryTab.Build(controller, LockedTabs[i].Name, ArmouryIcon, armoury, armouryDot);
                 continue;
             }
 

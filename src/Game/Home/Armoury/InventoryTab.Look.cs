@@ -25,6 +25,9 @@ public partial class InventoryTab
     public Text? emptyList;
     public GameObject? onBoarding;
     public GameObject? legendaryPackButton;
+
+    /// <summary>The merge button's dot: three of one item that merges with two more of itself.</summary>
+    public GameObject? mergeNoti;
     public Text? legendaryTimer;
 
     private readonly List<EquipmentButton> _cells = [];
@@ -132,6 +135,7 @@ public partial class InventoryTab
         }
 
         ArmouryArt.Show(emptyList, _equipments.Count == 0);
+        ArmouryArt.Show(mergeNoti, inventoryManager?.equipmentManager?.ShowMergeNoti ?? false);
         UiLayout.ForceRebuildImmediate(listContent);
     }
 
@@ -189,7 +193,11 @@ public partial class InventoryTab
 
         var sort = ArmouryArt.Action(root, "Sort", "Sort", new Vector2(150f, 46f), new Vector2(-170f, -8f), HomeArt.PanelLight, OnClickSort);
         sortLabel = sort.GameObject.GetComponentInChildren<Text>(true);
-        ArmouryArt.Action(root, "Merge", "MERGE", new Vector2(150f, 46f), new Vector2(170f, -8f), HomeArt.Violet, OnClickMerge);
+        var merge = ArmouryArt.Action(root, "Merge", "MERGE", new Vector2(150f, 46f), new Vector2(170f, -8f), HomeArt.Violet, OnClickMerge);
+        var dot = UiFactory.CreateImage(merge.Transform, "Noti", ArmouryArt.Dot, new Vector2(18f, 18f), new Vector2(68f, 18f));
+        dot.CornerRadius = 9f;
+        dot.RaycastTarget = false;
+        mergeNoti = dot.GameObject;
         var pack = ArmouryArt.Action(root, "LegendaryPack", "LEGEND PACK", new Vector2(150f, 46f), new Vector2(0f, -8f), HomeArt.Play, ShowLegendaryPack);
         legendaryTimer = ArmouryArt.Line(pack.Transform, "Timer", string.Empty, 14f, new Vector2(150f, 18f), new Vector2(0f, -30f), color: HomeArt.Gold);
         legendaryPackButton = pack.GameObject;

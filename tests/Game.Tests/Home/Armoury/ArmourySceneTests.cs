@@ -27,6 +27,7 @@ public sealed class ArmourySceneTests : IDisposable
         var stack = Find<HomePopupController>(world);
         var bar = Find<TabController>(world);
 
+        Assert.True(Find<InventoryTabButtonNoti>(world).Shown);
         bar.TabButtons[1].OnClicked();
         _setup.Frames.Step(5);
         var tab = Find<InventoryTab>(world);
@@ -41,6 +42,7 @@ public sealed class ArmourySceneTests : IDisposable
         var spare = inventory.AddNew(EquipmentOf(inventory, worn.id), "test")!;
         inventory.AddNew(EquipmentOf(inventory, worn.id), "test");
         Assert.Equal(8, tab.GetItemCount());
+        Assert.True(tab.mergeNoti!.ActiveSelf);
         var cell = tab.Buttons.First(b => ReferenceEquals(b.Equipment, spare));
         cell.OnClick();
         var upgrade = Assert.IsType<UpgradeEquipmentPopup>(stack.Current);
