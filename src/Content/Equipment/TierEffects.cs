@@ -63,7 +63,7 @@ internal static class TierEffects
                     player = signals?.Hero,
                     statModifiers = Modifiers(row, id, pattern, 1f + row.Value),
                     duration = row.Duration,
-                    format = string.Empty,
+                    format = row.Text,
                 };
             case TierEffect.HpLostBonus:
                 var lost = new BonusStatByHpLost
@@ -71,7 +71,7 @@ internal static class TierEffects
                     id = id,
                     type = TierAttributeType.BonusStatByHpLost,
                     bonusEachHpLost = row.Step / 100f,
-                    format = string.Empty,
+                    format = row.Text,
                     groups = Pairs(row, id, pattern),
                 };
                 bind(block =>
@@ -137,7 +137,7 @@ internal static class TierEffects
                     player = signals?.Hero,
                     statModifiers = Modifiers(row, id, pattern, 1f + row.Value),
                     duration = row.Duration,
-                    format = string.Empty,
+                    format = row.Text,
                 };
             case TierEffect.CombinedSkills:
                 var onMarker = new StatModifier { id = id + "_on", modifyOperator = StatModifyOperator.Add, modifyValue = 0f };
@@ -220,6 +220,15 @@ internal static class TierEffects
         return shield;
     }
 
+    /// <summary>How a share of a stat reads on the item screens; attack is physical and spell power together.</summary>
+    private static string StatText(EquipmentStat stat, int index) => stat switch
+    {
+        EquipmentStat.Attack => index == 0 ? "Attack +{0:0%}" : "spell power +{0:0%}",
+        EquipmentStat.MaxHp => "HP +{0:0%}",
+        EquipmentStat.CriticalRate => "Critical rate +{0:0%}",
+        _ => "Move speed +{0:0%}",
+    };
+
     private static BonusStatModifier[] Pairs(TierEffectRow row, string id, Action<EquipmentStat, StatModifier, int> pattern) =>
         [.. Modifiers(row, id, pattern, 1f + row.Value).Select(m => new BonusStatModifier { bonus = row.Value, statModifier = m })];
 
@@ -229,7 +238,13 @@ internal static class TierEffects
         var modifiers = new StatModifier[count];
         for (var i = 0; i < count; i++)
         {
-            modifiers[i] = new StatModifier { id = $"{id}_{i}", modifyOperator = StatModifyOperator.MultAdaptive, modifyValue = value };
+            modifiers[i] = new StatModifier
+            {
+                id = $"{id}_{i}",
+                modifyOperator = StatModifyOperator.MultAdaptive,
+                modifyValue = value,
+                format = new StringFormat { id = $"{id}_{i}_format", format = StatText(row.Stat, i) },
+            };
             pattern(row.Stat, modifiers[i], i);
         }
 
