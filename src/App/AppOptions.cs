@@ -10,6 +10,9 @@ public sealed record AppOptions
     /// <summary>Play from a first start through the first chapter run with auto-play, then print a summary.</summary>
     public bool AutoPlay { get; init; }
 
+    /// <summary>What --autoplay enters from home: "road" (the first chapter, the default) or a special mode ("gauntlet").</summary>
+    public string Mode { get; init; } = "road";
+
     /// <summary>Hero class of the auto-played run (knight, archer or ninja); none keeps the player's choice.</summary>
     public string? Hero { get; init; }
 
@@ -52,6 +55,7 @@ public sealed record AppOptions
           --headless          run without a window
           --autoplay          play a first start through chapter 1 by itself (headless: print a summary)
           --hero ID           with --autoplay: play the run as this hero (knight, archer, ninja)
+          --mode NAME         with --autoplay: what to play from home (road, gauntlet; default road)
           --shots DIR         with --autoplay in the window: save a PNG of each moment (run, crowd, boss, victory, home)
           --speed N           with --autoplay in the window: play the run N times as fast (1 to 8)
           --frames N          stop after N frames
@@ -91,6 +95,16 @@ public sealed record AppOptions
                     break;
                 case "--autoplay":
                     options = options with { AutoPlay = true };
+                    break;
+                case "--mode":
+                    var mode = Next();
+                    if (mode is null || !Tarnwick.Playthroughs.Playthrough.Modes.Contains(mode))
+                    {
+                        error = "--mode takes " + string.Join(" or ", Tarnwick.Playthroughs.Playthrough.Modes) + ".";
+                        return null;
+                    }
+
+                    options = options with { Mode = mode };
                     break;
                 case "--hero":
                     var hero = Next();

@@ -14,7 +14,7 @@ internal static class AutoPlayRun
     public static int Run(World world, AppOptions options)
     {
         var budget = options.Frames > 0 ? options.Frames : DefaultFrameBudget;
-        var result = Playthrough.Run(world, budget);
+        var result = Playthrough.Run(world, budget, options.Mode);
         world.Quit();
         Console.WriteLine(Summary(result));
         return result.Finished ? 0 : 1;

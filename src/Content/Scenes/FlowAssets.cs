@@ -6,6 +6,7 @@ using Tarnwick.Heroes;
 using Tarnwick.ObjectPooling;
 using Tarnwick.Variables;
 using Event = Tarnwick.Events.Event;
+using static Stalwen.Content.Scenes.AssetNames;
 
 namespace Stalwen.Content.Scenes;
 
@@ -79,6 +80,9 @@ public sealed class FlowAssets
 
     public Tarnwick.Telemetry.Advertising.AdOverlay? AdOverlay { get; set; }
 
+    /// <summary>The notice that progress cannot be saved; made by the first scene, kept over every scene.</summary>
+    public Tarnwick.DataStorage.SaveFailureNotice? SaveNotice { get; set; }
+
     /// <summary>The online services the start-up talks to; none leaves every readiness to the local stand-in.</summary>
     public Tarnwick.Online.ServiceDirectory? Services { get; set; }
 
@@ -120,14 +124,6 @@ public sealed class FlowAssets
         adventure.adventureLevel = Named(new IntegerVariable { isSavable = true, initializeValue = AdventureData.LowestLevel }, "adventure_level");
         adventure.accountLevel = Named(new IntegerVariable { isSavable = true, initializeValue = AdventureData.LowestLevel }, "account_level");
         return adventure;
-    }
-
-    private static T Named<T>(T asset, string id)
-        where T : BaseSO
-    {
-        asset.id = id;
-        asset.Name = id;
-        return asset;
     }
 
     private sealed class Holder(FlowAssets assets) : Stalwen.Engine.Assets.Asset

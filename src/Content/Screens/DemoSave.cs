@@ -39,6 +39,9 @@ public static class DemoSave
         GameData.Set("account_level", AccountLevel);
         GameData.Set("adventure_exp", new ShortDouble(90));
         GameData.Set("chapter_1_chapter_won", true);
+        GameData.Set("chapter_1_attampts", 3);
+        GameData.Set("chapter_1_play_time", 420f);
+        GameData.Set(HomeSceneModes.TutorialShownKey, true);
         GameData.Set(GameSceneBuilder.SelectedHeroKey, GameSceneBuilder.DefaultHero);
         GameData.Save();
         return true;

@@ -20,6 +20,7 @@ public static partial class ContentValidator
         .. Check(HeroTable.All, EnemyKinds.All, BossKinds.All, DropTables.All, ChapterTable.Main),
         .. SkillPoolValidator.Check(SkillPool.All),
         .. CheckEquipmentAndShots(),
+        .. CheckGauntlet(Modes.GauntletTable.Levels, Modes.GauntletTable.Ranks, Modes.GauntletTable.HighestRank, Modes.GauntletTable.DailyRewards, [.. BossKinds.All.Select(b => b.Id)]),
     ];
 
     /// <summary>The faults of the given tables, one sentence each; empty when they are sound.</summary>

@@ -25,6 +25,9 @@ public sealed record PlaythroughResult(RunReport? Run, bool BackHome, int Frames
 /// </summary>
 public sealed class Playthrough(World world)
 {
+    /// <summary>The modes a playthrough can enter from home: the main road's chapter, or the boss gauntlet through the modes chooser.</summary>
+    public static readonly string[] Modes = ["road", "gauntlet"];
+
     public const float FrameDelta = 1f / 60f;
 
     /// <summary>Frames a result screen's continue (or the lose popup's give-up) is on screen before it is pressed, for it to be seen.</summary>
@@ -49,6 +52,12 @@ public sealed class Playthrough(World world)
     /// <summary>Game speed inside the run, for watching a whole run in the window in less time.</summary>
     public float Speed { get; init; } = 1f;
 
+    /// <summary>What is entered from home: "road" (PLAY on the fight tab) or "gauntlet" (the chooser, the gauntlet screen, FIGHT).</summary>
+    public string Mode { get; init; } = "road";
+
+    private int _modeFrames;
+    private Tarnwick.UI.BasePopup? _modeScreen;
+
     /// <summary>The run ended and home is on screen again.</summary>
     public bool Done => world.Scenes.ActiveScene.Name == SceneNames.Home && _log.Last != null && !IsLoading;
 
@@ -57,7 +66,7 @@ public sealed class Playthrough(World world)
     /// <summary>
     /// The moment of the road on screen now, for pictures of it: "privacy" (the first start's privacy
     /// step), "splash" (the loading screen after it), "battle" (the intro's boss fight), "fight" (home's
-    /// fight tab before PLAY), "heroes"
+    /// fight tab before PLAY), "chooser" and "gauntlet" (the modes chooser and the gauntlet screen), "heroes"
     /// (the hero choice), "hint-move" and "hint-gems" (the first run's hints), "run" (early in the
     /// run), "choice" (the level-up
     /// skill choice), "crowd" (the last minute before the boss), "boss" (the boss hurt), "victory" or
@@ -80,7 +89,13 @@ public sealed class Playthrough(World world)
 
             if (scene == SceneNames.Home && !_requested && !IsLoading)
             {
-                return _heroChoiceFrames > 0 ? "heroes" : _homeFrames > 0 ? "fight" : null;
+                return _modeScreen switch
+                {
+                    _ when _heroChoiceFrames > 0 => "heroes",
+                    Tarnwick.Modes.Chooser.WorldModePopup when _modeFrames > ChoiceSettleFrames => "chooser",
+                    Tarnwick.Modes.Gauntlet.Screens.TournamentPopup { Waiting: false } when _modeFrames > ChoiceSettleFrames => "gauntlet",
+                    _ => _homeFrames > 0 ? "fight" : null,
+                };
             }
 
             if (scene == SceneNames.CutScene)
@@ -132,9 +147,9 @@ public sealed class Playthrough(World world)
 
 #pragma warning disable RS0030 // the frame costs are real time; the run itself steps by the fixed delta
     /// <summary>Steps <paramref name="world"/> (with the game's scenes started) until the run is over and home is reached again.</summary>
-    public static PlaythroughResult Run(World world, int maxFrames)
+    public static PlaythroughResult Run(World world, int maxFrames, string mode = "road")
     {
-        var play = new Playthrough(world);
+        var play = new Playthrough(world) { Mode = mode };
         var watch = new Stopwatch();
         var total = 0.0;
         var worst = 0.0;
@@ -248,11 +263,25 @@ public sealed class Playthrough(World world)
     {
         if (++_homeFrames == PressAfterFrames)
         {
-            Find<Tarnwick.Home.Fight.FightTab>()?.OnClickPlay();
+            if (Mode == "gauntlet")
+            {
+                Find<Tarnwick.Modes.Common.ModesButton>()?.OnClick();
+            }
+            else
+            {
+                Find<Tarnwick.Home.Fight.FightTab>()?.OnClickPlay();
+            }
+
             return;
         }
 
-        if (_homeFrames < PressAfterFrames || Find<Tarnwick.Home.Popups.HomePopupController>()?.Current is not Tarnwick.Home.HeroChoice.SelectClassPopup choice)
+        var current = Find<Tarnwick.Home.Popups.HomePopupController>()?.Current;
+        if (_homeFrames > PressAfterFrames && Mode == "gauntlet")
+        {
+            OnTheWayToTheGauntlet(current);
+        }
+
+        if (_homeFrames < PressAfterFrames || current is not Tarnwick.Home.HeroChoice.SelectClassPopup choice)
         {
             return;
         }
@@ -270,6 +299,26 @@ public sealed class Playthrough(World world)
                     return;
                 }
             }
+        }
+    }
+
+    /// <summary>The chooser's gauntlet entry, then FIGHT once the gauntlet screen has its board, each a second after it shows.</summary>
+    private void OnTheWayToTheGauntlet(Tarnwick.UI.BasePopup? current)
+    {
+        if (!ReferenceEquals(current, _modeScreen))
+        {
+            _modeScreen = current;
+            _modeFrames = 0;
+        }
+
+        switch (current)
+        {
+            case Tarnwick.Modes.Chooser.WorldModePopup chooser when ++_modeFrames == PressAfterFrames:
+                chooser.ChooseBossGauntletMode();
+                break;
+            case Tarnwick.Modes.Gauntlet.Screens.TournamentPopup gauntlet when !gauntlet.Waiting && ++_modeFrames == PressAfterFrames:
+                gauntlet.OnClickedFight();
+                break;
         }
     }
 

@@ -36,6 +36,7 @@ public static class GameSceneBuilder
         Navigation.Area = WalkableArea.OpenField(100_000f);
         var run = new RunAssets();
         RunLog.For(world).Current = run;
+        Stalwen.Content.Missions.RunMissionHooks.Attach(world, run);
         var content = RunContent.Build(flow.Pools, flow.Ticker, run);
         var chosen = Tarnwick.DataStorage.GameData.Get(SelectedHeroKey, DefaultHero) ?? DefaultHero;
         run.SelectedClass.Value = content.Classes.GetValueOrDefault(chosen) ?? content.Classes[DefaultHero];
@@ -44,6 +45,12 @@ public static class GameSceneBuilder
         foreach (var chapter in content.Chapters.chapters)
         {
             chapter.ground = RunStage.Meadow(flow.Ticker, run.Hero);
+        }
+
+        var arena = RunStage.Meadow(flow.Ticker, run.Hero);
+        foreach (var level in content.Gauntlet.levels)
+        {
+            level.ground = arena;
         }
 
         var cameraTarget = new TransformVariable { id = "camera_target" };
@@ -85,6 +92,7 @@ public static class GameSceneBuilder
             heroStats = content.HeroStats,
             equipment = content.Equipment.Inventory,
         };
+        launcher.specialModes = [new Tarnwick.Modes.Gauntlet.TournamentRun(content.Gauntlet)];
         RunResumeWiring.Apply(world, flow, run, content, launcher);
 
         var director = Inactive("RunDirector").AddComponent<RunDirector>();
@@ -102,6 +110,7 @@ public static class GameSceneBuilder
         director.levelEndEvent = new Tarnwick.Events.Event { id = "level_end" };
         director.screens = Screens.RunScreensBuilder.Build(flow, run, content, launcher, director.levelEndEvent);
         RunLog.For(world).Screens = director.screens;
+        content.WireGauntletScreens(director.screens);
 
         foreach (var o in new[] { joystick.GameObject, drops.GameObject, director.GameObject, launcher.GameObject })
         {

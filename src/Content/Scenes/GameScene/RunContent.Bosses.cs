@@ -17,15 +17,7 @@ public sealed partial class RunContent
 {
     private (GameObject, EnemyStat) BuildBoss(BossKind kind)
     {
-        var stat = new EnemyStat
-        {
-            id = kind.Id,
-            type = EnemyType.Boss,
-            maxHp = kind.Hp,
-            physicDamage = kind.Damage,
-            criticalDamage = 1.5f,
-            moveSpeed = kind.Speed,
-        };
+        var stat = BossStats.Of(kind, kind.Id);
         var template = GameObject.CreateTemplate("boss_" + kind.Id);
         template.Layer = RunLayers.Enemy;
         var agent = template.AddComponent<NavAgent>();

@@ -88,6 +88,7 @@ public sealed partial class RunContent
         content.BuildSkillPools();
 
         content.BuildChapters();
+        content.BuildGauntlet();
         content.BuildLateParts();
         return content;
     }

@@ -9,6 +9,7 @@ using Tarnwick.Events;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Variables;
 using Event = Tarnwick.Events.Event;
+using static Stalwen.Content.Scenes.AssetNames;
 
 namespace Stalwen.Content.Scenes.Home;
 
@@ -170,14 +171,6 @@ internal sealed class HomeSceneAssets
         }, "energy_manager");
         Vip.energyManager = EnergyManager;
         Vip.Initialize();
-    }
-
-    private static T Named<T>(T asset, string id)
-        where T : BaseSO
-    {
-        asset.id = id;
-        asset.Name = id;
-        return asset;
     }
 
     private sealed class Holder(HomeSceneAssets assets) : Stalwen.Engine.Assets.Asset

@@ -48,6 +48,7 @@ internal static class HomeSceneBuilder
         launcher.isPlayFirstChapter = home.IsPlayFirstChapter;
         launcher.isAutoplay = home.IsAutoPlay;
         launcher.analyticsUserProperty = home.AnalyticsUserProperty;
+        launcher.dailyReward = Stalwen.Content.Missions.MissionContent.For(World.Current!).Calendar;
         launcherObject.SetActive(true);
 #if DEBUG
         HomeSceneCheats.Build(home, assets);
@@ -106,7 +107,9 @@ internal static class HomeSceneBuilder
         HomeSceneRoad.Build(root.Transform, home, assets, launch);
         armoury.Popups(root.Transform, assets);
         HomeSceneRewards.Build(root.Transform, home);
+        HomeSceneMissions.Build(root.Transform, controller, tabPopup, home, assets);
         controller.loading = Loading(root.Transform);
+        HomeSceneModes.Build(root.Transform, group.Transform, tabPopup, controller, home, assets, launch);
         return root;
     }
 

@@ -30,6 +30,9 @@ internal static class StartupServicesBuilder
         gameServices.isServiceInitialized = assets.GameServicesInitializedEvent;
         gameServices.initializeStatus = new BooleanVariable { id = "game_services_ready", Name = "game_services_ready" };
 
+        // The time gate of home's timed features asks the backend for the server time.
+        root.CreateChild("ServerTime").AddComponent<ServerTimeConnector>().services = services;
+
         var remoteConfig = root.CreateChild("RemoteConfig").AddComponent<RemoteConfig>();
         remoteConfig.services = services;
         remoteConfig.remoteConfigFetchedEvent = assets.RemoteConfigFetchedEvent;
