@@ -49,6 +49,7 @@ public static class EquipmentTable
     public static readonly TierEffectRow[] TierEffects =
     [
         new(Uncommon, TierEffect.BossFightBonus, EquipmentStat.Attack, 0.15f, 0, 0, 0f, "Boss fights: attack +15%"),
+        new(Uncommon, TierEffect.BossFightBonus, EquipmentStat.MoveSpeed, 0.1f, 0, 0, 0f, "Boss fights: move speed +{0:0}%") { Item = "swift_boots" },
         new(Rare, TierEffect.KillStacks, EquipmentStat.MaxHp, 0.03f, 25, 5, 0f, "Every 25 kills: HP +3%, up to 5 times"),
         new(Rare, TierEffect.FlatBonus, EquipmentStat.Attack, 0.06f, 0, 0, 0f, "Attack +{0:0%}") { Item = "leather_gloves" },
         new(Rare, TierEffect.HpRangeBonus, EquipmentStat.Attack, 0.15f, 50, 100, 0f, "Attack up to +15% while HP is above half") { Item = "iron_helmet" },

@@ -3,7 +3,7 @@ namespace Stalwen.Content.Equipment;
 /// <summary>The tier effects the content gives items.</summary>
 public enum TierEffect
 {
-    /// <summary>A bonus of <c>Value</c> (a share) to the stat while a boss fight lasts.</summary>
+    /// <summary>A bonus of <c>Value</c> (a share) to the stat while a boss fight lasts; the text may show it in percent ({0}).</summary>
     BossFightBonus,
 
     /// <summary>One more bonus of <c>Value</c> (a share) every <c>Step</c> kills, at most <c>Count</c> times in a run.</summary>

@@ -34,6 +34,16 @@ internal static class TierEffects
     {
         switch (row.Kind)
         {
+            case TierEffect.BossFightBonus when row.Stat != EquipmentStat.Attack:
+                return new BonusStatInBossFightingTierAttribute
+                {
+                    id = id,
+                    type = TierAttributeType.BonusStatInBossFight,
+                    beginBossFightEvent = signals?.BossBegin,
+                    endBossFightEvent = signals?.BossEnd,
+                    statModifier = Modifiers(row, id, pattern, 1f + row.Value)[0],
+                    format = row.Text,
+                };
             case TierEffect.BossFightBonus:
                 return new BonusMultiStatInBossFightTierAttribute
                 {
