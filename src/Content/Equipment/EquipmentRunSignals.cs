@@ -23,4 +23,7 @@ public sealed record EquipmentRunSignals(Event? BossBegin, Event? BossEnd, Integ
     public Tarnwick.Skills.SkillGroupCollection? CombinedSkills { get; init; }
 
     public IntegerVariable? Mode { get; init; }
+
+    /// <summary>The hero's level-up in the run.</summary>
+    public Event? LevelUp { get; init; }
 }

@@ -54,6 +54,7 @@ public static class EquipmentTable
         new(Rare, TierEffect.FlatBonus, EquipmentStat.Attack, 0.06f, 0, 0, 0f, "Attack +{0:0%}") { Item = "leather_gloves" },
         new(Rare, TierEffect.HpRangeBonus, EquipmentStat.Attack, 0.15f, 50, 100, 0f, "Attack up to +15% while HP is above half") { Item = "iron_helmet" },
         new(Rare, TierEffect.ReviveBurst, EquipmentStat.Attack, 0.4f, 0, 0, 5f, " for {0} s after a revive") { Item = "keen_ring" },
+        new(Rare, TierEffect.LevelUpBurst, EquipmentStat.MoveSpeed, 0.2f, 0, 0, 4f, "After a level-up: move speed +20% for 4 s") { Item = "swift_boots" },
         new(Rare, TierEffect.CombinedSkills, EquipmentStat.Attack, 1f, 0, 0, 0f, "Attack +1 for every combined skill") { Item = "ember_charm" },
         new(Epic, TierEffect.HealSkill, EquipmentStat.MaxHp, 0.08f, 0, 0, 15f, "Heals 8% HP every 15 s"),
         new(Epic, TierEffect.EvadeBurst, EquipmentStat.Attack, 0.25f, 0, 0, 3f, " for {0} s after an evade") { Item = "leather_gloves" },

@@ -39,6 +39,9 @@ public enum TierEffect
     /// <summary>A bonus of <c>Value</c> to the stat for <c>Duration</c> seconds after a revive, one burst at a time.</summary>
     ReviveBurst,
 
+    /// <summary>A bonus of <c>Value</c> to the stat for <c>Duration</c> seconds after every level-up; bursts overlap and stack.</summary>
+    LevelUpBurst,
+
     /// <summary><c>Value</c> added to the stat for every combined skill of the run (twice <c>Value</c> in the world boss run).</summary>
     CombinedSkills,
 }

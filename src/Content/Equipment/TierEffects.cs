@@ -149,6 +149,16 @@ internal static class TierEffects
                     duration = row.Duration,
                     format = row.Text,
                 };
+            case TierEffect.LevelUpBurst:
+                return new BonusOnEventTierAttribute
+                {
+                    id = id,
+                    type = TierAttributeType.BonusOnEvent,
+                    @event = signals?.LevelUp,
+                    stats = Modifiers(row, id, pattern, 1f + row.Value),
+                    duration = row.Duration,
+                    desc = row.Text,
+                };
             case TierEffect.CombinedSkills:
                 var onMarker = new StatModifier { id = id + "_on", modifyOperator = StatModifyOperator.Add, modifyValue = 0f };
                 pattern(row.Stat, onMarker, 0);

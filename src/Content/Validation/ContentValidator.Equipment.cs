@@ -129,7 +129,7 @@ public static partial class ContentValidator
                 case TierEffect.HpLostBonus or TierEffect.KillHeal:
                     Positive(faults, name, ("step", effect.Step));
                     break;
-                case TierEffect.HealSkill or TierEffect.EvadeBurst:
+                case TierEffect.HealSkill or TierEffect.EvadeBurst or TierEffect.ReviveBurst or TierEffect.LevelUpBurst:
                     Positive(faults, name, ("time", effect.Duration));
                     break;
                 case TierEffect.ShieldSkill or TierEffect.UntouchedSkill:

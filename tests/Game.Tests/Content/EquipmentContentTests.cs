@@ -207,6 +207,7 @@ public sealed class EquipmentContentTests : IDisposable
         Assert.IsType<BonusStatOnEvadeTierAttribute>(equipment.Templates["leather_gloves_epic"].tierAttribute);
         Assert.Equal("Attack +6%", equipment.Templates["leather_gloves_rare"].tierAttribute!.Description);
         Assert.Equal("Boss fights: move speed +10%", equipment.Templates["swift_boots_uncommon"].tierAttribute!.Description);
+        Assert.IsType<BonusOnEventTierAttribute>(equipment.Templates["swift_boots_rare"].tierAttribute);
         Assert.IsType<ShieldSkill>(Assert.IsType<SkillTierAttribute>(equipment.Templates["padded_suit_epic"].tierAttribute).skill);
         var helmet = equipment.Inventory.AddNew(equipment.Templates["iron_helmet_epic"], "test")!;
         equipment.Inventory.Equip(helmet);

@@ -24,7 +24,7 @@ public sealed partial class RunContent
         // Auto-play weighs live enemy shots like a crowd and steers round them.
         AutoPlay.missileCollection = _shotsInFlight;
 
-        Equipment = HeroEquipment.Build(Run.Gold, Run.Gem, new EquipmentRunSignals(Run.BossBegin, Run.BossEnd, Run.KillCount, Run.Hero, Pools, Runner) { Ticker = Ticker, BossIncoming = Run.BossIncoming, CombinedSkills = Run.CombinedSkills, Mode = Run.Mode });
+        Equipment = HeroEquipment.Build(Run.Gold, Run.Gem, new EquipmentRunSignals(Run.BossBegin, Run.BossEnd, Run.KillCount, Run.Hero, Pools, Runner) { Ticker = Ticker, BossIncoming = Run.BossIncoming, CombinedSkills = Run.CombinedSkills, Mode = Run.Mode, LevelUp = Run.LevelUp });
         HeroStats = new HeroStats
         {
             id = "hero_stats",
