@@ -49,6 +49,7 @@ if (options.UiGallery)
 // Waits and rewards count real time: a device clock moved during or between sessions grants nothing.
 Tarnwick.Utils.ClockGuard.Install();
 var world = new World(options.Seed);
+using var recording = AudioRecording.Start(world, options.RecordAudio);
 if (options.AutoPlay && options.Mode != "road")
 {
     // A special mode opens once the first chapter is won: the playthrough starts from a save that has come that far.
@@ -98,7 +99,7 @@ var desktop = new DesktopHost(world, new DesktopOptions
 if (options.AutoPlay)
 {
     // The window plays the same road by itself; the driver acts between frames.
-    var play = new Playthrough(world) { Speed = options.Speed, Mode = options.Mode };
+    var play = new Playthrough(world) { Speed = options.Speed, Mode = options.Mode, StartSkills = options.StartSkills };
     var tour = new ArmouryTour(world);
     var taken = new HashSet<string>();
     var seen = new Dictionary<string, int>();
@@ -129,6 +130,11 @@ if (options.AutoPlay)
 
         if (play.Done && taken.Contains("home") && tour.Done)
         {
+            AppQuit.Quit(w);
+        }
+        else if (play.Stopped != null)
+        {
+            Console.Error.WriteLine("autoplay: stopped at home, " + play.Stopped);
             AppQuit.Quit(w);
         }
     });

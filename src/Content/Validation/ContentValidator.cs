@@ -5,6 +5,7 @@ using Stalwen.Content.Enemies;
 using Stalwen.Content.Heroes;
 using Stalwen.Content.Skills;
 using Tarnwick.Run.Chapters;
+using Tarnwick.Run.Drops;
 
 namespace Stalwen.Content.Validation;
 
@@ -58,6 +59,12 @@ public static partial class ContentValidator
             if (drop.Items.Sum(i => Math.Max(0, i.Weight)) <= 0)
             {
                 faults.Add($"Drop table '{drop.Id}' has weights summing to 0; it could never drop anything.");
+            }
+
+            // A run's pickup pays nothing for a chest: chests are the reward pipeline's, given at a run's end.
+            foreach (var item in drop.Items.Where(i => i.Item.IsChest()))
+            {
+                faults.Add($"Drop table '{drop.Id}' holds a chest ({item.Item}); a chest picked up in a run gives nothing.");
             }
         }
 

@@ -20,6 +20,7 @@ public sealed class ContentValidatorTests
     [InlineData("no boss step", "has no boss step")]
     [InlineData("backwards step", "steps must run forward in time")]
     [InlineData("zero drop weights", "Drop table 'small' has weights summing to 0")]
+    [InlineData("chest drop", "Drop table 'large' holds a chest (ChestGold)")]
     [InlineData("missing drop", "names the drop table 'huge', which does not exist")]
     [InlineData("missing signature", "names the signature skill 'axe'")]
     [InlineData("duplicate enemy", "Two enemy rows share the id 'slime'")]
@@ -51,6 +52,9 @@ public sealed class ContentValidatorTests
                 break;
             case "zero drop weights":
                 drops[0] = drops[0] with { Items = [(Tarnwick.Run.Drops.DropItemType.Exp, 1, 0)] };
+                break;
+            case "chest drop":
+                drops[2] = drops[2] with { Items = [.. drops[2].Items, (Tarnwick.Run.Drops.DropItemType.ChestGold, 1, 1)] };
                 break;
             case "missing drop":
                 enemies[0] = enemies[0] with { Drop = "huge" };

@@ -1,3 +1,4 @@
+using Tarnwick.Skills.Supporters;
 using System.Numerics;
 using Stalwen.Content.Art;
 using Stalwen.Content.Heroes;

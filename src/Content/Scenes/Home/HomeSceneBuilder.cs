@@ -26,9 +26,11 @@ internal static class HomeSceneBuilder
     {
         assets.EnsureTickerHost();
         var home = HomeSceneAssets.For(World.Current!);
+        Stalwen.Engine.Audio.AudioSystem.Of(World.Current!).PlayMusic(Stalwen.Content.Audio.SoundBank.HomeMusic, 0.6f);
         EnsureEnergyLauncher(home, assets);
         var backdrop = UiFactory.CreateCanvas("HomeBackdrop", 0);
         HomeSceneArt.Valley(backdrop.Transform);
+        assets.BindClickSound(World.Current!);
 
         var launcherObject = new GameObject("HomeLauncher");
         launcherObject.SetActive(false);
@@ -102,7 +104,7 @@ internal static class HomeSceneBuilder
         tabPopup.animatedGroup = group.Transform;
         var armoury = HomeSceneArmoury.For(home);
         tabPopup.tabController = HomeSceneTabs.Build(group.Transform, home.TabShowIndex, fight => HomeSceneRoad.ConfigureFightTab(fight, home, assets, launch), page => armoury.Tab(page, assets), armoury.TabDot);
-        HomeSceneTopBar.Build(group.Transform, home);
+        HomeSceneTopBar.Build(group.Transform, home, assets.Adventure);
 
         HomeSceneRoad.Build(root.Transform, home, assets, launch);
         armoury.Popups(root.Transform, assets);
