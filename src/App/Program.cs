@@ -100,15 +100,22 @@ if (options.AutoPlay)
 {
     // The window plays the same road by itself; the driver acts between frames.
     var play = new Playthrough(world) { Speed = options.Speed, Mode = options.Mode, StartSkills = options.StartSkills };
+    var tour = new ArmouryTour(world);
     var taken = new HashSet<string>();
     var seen = new Dictionary<string, int>();
     desktop.Run(w =>
     {
         play.BeforeFrame();
+        if (play.Done && taken.Contains("home"))
+        {
+            // Back home, the player looks round the armoury before leaving.
+            tour.BeforeFrame();
+        }
+
         UiOverlay.Draw(w);
 
         // A moment is pictured once it has held for a few frames, so the screen has caught up with it.
-        if (options.ShotsFolder != null && play.Moment is { } moment && !taken.Contains(moment))
+        if (options.ShotsFolder != null && (tour.Moment ?? play.Moment) is { } moment && !taken.Contains(moment))
         {
             seen[moment] = seen.GetValueOrDefault(moment) + 1;
             if (seen[moment] >= 8)
@@ -121,7 +128,7 @@ if (options.AutoPlay)
             }
         }
 
-        if (play.Done && taken.Contains("home"))
+        if (play.Done && taken.Contains("home") && tour.Done)
         {
             AppQuit.Quit(w);
         }

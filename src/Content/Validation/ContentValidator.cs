@@ -74,10 +74,15 @@ public static partial class ContentValidator
             Known(faults, dropIds, $"Enemy '{enemy.Id}'", "drop table", enemy.Drop);
         }
 
+        var moveIds = BossMoves.All.ToHashSet();
         foreach (var boss in bosses)
         {
             Positive(faults, $"Boss '{boss.Id}'", ("HP", boss.Hp), ("speed", boss.Speed), ("size", boss.Size), ("cooldown", boss.Cooldown));
             Known(faults, dropIds, $"Boss '{boss.Id}'", "drop table", boss.Drop);
+            foreach (var move in boss.Moves)
+            {
+                Known(faults, moveIds, $"Boss '{boss.Id}'", "attack", move);
+            }
         }
 
         var enemyIds = enemies.Select(e => e.Id).ToHashSet();

@@ -403,20 +403,7 @@ public sealed class Playthrough(World world)
     }
 
     private T? Find<T>()
-        where T : Component
-    {
-        _roots.Clear();
-        world.Scenes.ActiveScene.GetRootGameObjects(_roots);
-        foreach (var root in _roots)
-        {
-            if (root.GetComponentInChildren<T>(includeInactive: true) is { } found)
-            {
-                return found;
-            }
-        }
-
-        return null;
-    }
+        where T : Component => SceneQuery.Find<T>(world, _roots);
 
     /// <summary>The one loading screen, kept across scene switches once the first scene has made it.</summary>
     private LoadingScreen? FindLoadingScreen()

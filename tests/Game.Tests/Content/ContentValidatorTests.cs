@@ -26,11 +26,13 @@ public sealed class ContentValidatorTests
     [InlineData("duplicate enemy", "Two enemy rows share the id 'slime'")]
     [InlineData("no milestone", "has no play-time milestone")]
     [InlineData("milestones out of order", "milestone 2 at 60 s, must come after 0 s and after the milestone before it")]
+    [InlineData("unknown boss attack", "Boss 'moss_golem' names the attack 'sneeze', which does not exist")]
     public void A_broken_table_is_refused_with_a_message_naming_the_fault(string fault, string message)
     {
         var heroes = HeroTable.All.ToList();
         var enemies = EnemyKinds.All.ToList();
         var drops = DropTables.All.ToList();
+        var bosses = BossKinds.All.ToList();
         var first = ChapterTable.Main[0];
         var steps = first.Steps.ToList();
         switch (fault)
@@ -65,6 +67,9 @@ public sealed class ContentValidatorTests
             case "duplicate enemy":
                 enemies.Add(enemies[0]);
                 break;
+            case "unknown boss attack":
+                bosses[0] = bosses[0] with { Moves = ["sneeze"] };
+                break;
         }
 
         var chapters = ChapterTable.Main.ToArray();
@@ -75,7 +80,7 @@ public sealed class ContentValidatorTests
             "milestones out of order" => chapters[0] with { Milestones = [new(120, 1, 1), new(60, 1, 1)] },
             _ => chapters[0],
         };
-        var faults = ContentValidator.Check(heroes, enemies, BossKinds.All, drops, chapters);
+        var faults = ContentValidator.Check(heroes, enemies, bosses, drops, chapters);
 
         Assert.Contains(faults, f => f.Contains(message, StringComparison.Ordinal));
         var thrown = Assert.Throws<ContentException>(() => ContentValidator.ThrowIfBroken(faults));

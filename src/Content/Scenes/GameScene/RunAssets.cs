@@ -60,7 +60,7 @@ public sealed class RunAssets : IRunState
 
     public IntegerVariable Mode { get; } = new() { id = "game_mode" };
 
-    public IntegerVariable KillCount { get; } = new() { id = "kill_count" };
+    public IntegerVariable KillCount { get; } = new() { id = "kill_count", isRaiseEvent = true };
 
     public IntegerVariable DespawnedByDistance { get; } = new() { id = "despawn_by_distance" };
 

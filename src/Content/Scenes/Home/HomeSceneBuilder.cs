@@ -102,10 +102,12 @@ internal static class HomeSceneBuilder
         var group = tabGo.CreateChild("AnimatedGroup");
         group.AddComponent<RectTransform>().Stretch();
         tabPopup.animatedGroup = group.Transform;
-        tabPopup.tabController = HomeSceneTabs.Build(group.Transform, home.TabShowIndex, fight => HomeSceneRoad.ConfigureFightTab(fight, home, assets, launch));
+        var armoury = HomeSceneArmoury.For(home);
+        tabPopup.tabController = HomeSceneTabs.Build(group.Transform, home.TabShowIndex, fight => HomeSceneRoad.ConfigureFightTab(fight, home, assets, launch), page => armoury.Tab(page, assets), armoury.TabDot);
         HomeSceneTopBar.Build(group.Transform, home, assets.Adventure);
 
         HomeSceneRoad.Build(root.Transform, home, assets, launch);
+        armoury.Popups(root.Transform, assets);
         HomeSceneRewards.Build(root.Transform, home);
         HomeSceneMissions.Build(root.Transform, controller, tabPopup, home, assets);
         controller.loading = Loading(root.Transform);

@@ -60,7 +60,7 @@ internal static class HomeSceneModes
         var button = entry.AddComponent<ModesButton>();
         button.opensWith = home.Chapters.chapters[0];
         button.showWorldModePopupEvent = showChooser;
-        button.button = ModeArt.Pill(entry.Transform, "Modes", "MODES", new Vector2(104f, 56f), new Vector2(-212f, -150f), ModeArt.Band, button.OnClick);
+        button.button = ModeArt.Pill(entry.Transform, "Modes", "MODES", new Vector2(94f, 52f), new Vector2(-220f, -150f), ModeArt.Band, button.OnClick);
         if (button.button.GetComponentInChildren<Text>() is { } label)
         {
             label.FontSize = 20f;

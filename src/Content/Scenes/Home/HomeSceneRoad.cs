@@ -97,7 +97,7 @@ internal static class HomeSceneRoad
         popup.rewards = DifficultyRewards.Instance;
     }
 
-    private static T Add<T>(Transform stack, string name, FlowAssets assets)
+    internal static T Add<T>(Transform stack, string name, FlowAssets assets)
         where T : BasePopup, new()
     {
         var go = stack.GameObject.CreateChild(name);
