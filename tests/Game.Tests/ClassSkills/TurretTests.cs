@@ -179,7 +179,7 @@ public class TurretTests
     public void A_bullet_bounces_level_to_the_next_enemy_and_flies_a_full_alive_time_from_there()
     {
         var a = _a.Enemy(new Vector3(0f, 0f, 4f));
-        var b = _a.Enemy(new Vector3(14f, 3f, 4f));
+        var b = _a.Enemy(new Vector3(14f, 0.5f, 4f));
         var bullet = Fire(ricochet: 1, aliveTime: 0.8f);
 
         _a.Seconds(0.3f);
