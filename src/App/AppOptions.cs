@@ -10,7 +10,7 @@ public sealed record AppOptions
     /// <summary>Play from a first start through the first chapter run with auto-play, then print a summary.</summary>
     public bool AutoPlay { get; init; }
 
-    /// <summary>Hero class of the auto-played run (knight, archer or ninja); none keeps the player's choice.</summary>
+    /// <summary>Hero class of the auto-played run (an id of the hero table); none keeps the player's choice.</summary>
     public string? Hero { get; init; }
 
     /// <summary>With --autoplay in the window: folder for a picture of each moment of the road.</summary>
@@ -51,7 +51,7 @@ public sealed record AppOptions
         Usage: Stalwen [options]
           --headless          run without a window
           --autoplay          play a first start through chapter 1 by itself (headless: print a summary)
-          --hero ID           with --autoplay: play the run as this hero (knight, archer, ninja)
+          --hero ID           with --autoplay: play the run as this hero (knight, archer, ninja, inventor)
           --shots DIR         with --autoplay in the window: save a PNG of each moment (run, crowd, boss, victory, home)
           --speed N           with --autoplay in the window: play the run N times as fast (1 to 8)
           --frames N          stop after N frames
@@ -94,9 +94,9 @@ public sealed record AppOptions
                     break;
                 case "--hero":
                     var hero = Next();
-                    if (hero is not ("knight" or "archer" or "ninja"))
+                    if (hero == null || Content.Heroes.HeroTable.Find(hero) == null)
                     {
-                        error = "--hero takes knight, archer or ninja.";
+                        error = "--hero takes one of " + string.Join(", ", Content.Heroes.HeroTable.All.Select(h => h.Id)) + ".";
                         return null;
                     }
 

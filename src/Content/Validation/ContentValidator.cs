@@ -20,6 +20,7 @@ public static partial class ContentValidator
         .. Check(HeroTable.All, EnemyKinds.All, BossKinds.All, DropTables.All, ChapterTable.Main),
         .. SkillPoolValidator.Check(SkillPool.All),
         .. CheckEquipmentAndShots(),
+        .. CheckTurrets(TurretTable.Levels),
     ];
 
     /// <summary>The faults of the given tables, one sentence each; empty when they are sound.</summary>
