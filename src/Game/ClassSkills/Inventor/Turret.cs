@@ -81,6 +81,17 @@ public partial class Turret : Character, ISkillCaster
         StateMachine.ChangeState<TurretState>();
     }
 
+    /// <summary>The picture's barrel points right; it is mirrored while the turret faces left.</summary>
+    public override void SwitchLeftRight()
+    {
+        base.SwitchLeftRight();
+        if (visual != null)
+        {
+            var scale = visual.Transform.LocalScale;
+            visual.Transform.LocalScale = scale with { X = MathF.Abs(scale.X) * (IsRight ? 1f : -1f) };
+        }
+    }
+
     public override void CleanUp()
     {
         base.CleanUp();
