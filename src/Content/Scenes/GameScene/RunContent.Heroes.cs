@@ -88,6 +88,8 @@ public sealed partial class RunContent
             speed = level.Speed,
             aliveTime = level.AliveTime,
             player = Run.Hero,
+            playAudioEvent = Run.Sounds,
+            slashAudios = [Stalwen.Content.Audio.SoundBank.Slash],
         })];
         group.Initialize();
         return group;
@@ -108,6 +110,8 @@ public sealed partial class RunContent
             pools = Pools,
             skillMonoPrefab = Runner,
             missilePrefab = arrow,
+            playAudioEvent = Run.Sounds,
+            shotSfxs = [Stalwen.Content.Audio.SoundBank.Arrow],
             cooldown = level.Cooldown,
             count = level.Count,
             damageMult = level.DamageMult,
@@ -131,6 +135,8 @@ public sealed partial class RunContent
             pools = Pools,
             skillMonoPrefab = Runner,
             missilePrefab = kunai,
+            playAudioEvent = Run.Sounds,
+            shotSfxs = [Stalwen.Content.Audio.SoundBank.Kunai],
             cooldown = level.Cooldown,
             count = level.Count,
             damageMult = level.DamageMult,
@@ -190,6 +196,9 @@ public sealed partial class RunContent
 
         var player = template.AddComponent<Player>();
         player.id = hero.Id;
+        player.playAudioEvent = Run.Sounds;
+        player.reasonDeath = Run.ReasonDeath;
+        player.hitAudio = Stalwen.Content.Audio.SoundBank.HeroHurt;
         player.ticker = Ticker;
         player.tick = true;
         player.pools = Pools;
@@ -217,6 +226,8 @@ public sealed partial class RunContent
         player.levelUpEvent = Run.LevelUp;
         player.openSkillSelectPopupEvent = Run.OpenSkillChoice;
         player.gold = Run.Gold;
+        player.flyCoinEvent = Run.FlyCoin;
+        player.flyGemEvent = Run.FlyGem;
         player.diamond = Run.Gem;
         var stat = player.stat;
         stat.maxHp.initialValue = hero.Hp;

@@ -5,6 +5,7 @@ using Tarnwick.Online.SignIn;
 using Tarnwick.SceneFlow;
 using Tarnwick.Telemetry.Advertising;
 using Tarnwick.Telemetry.RemoteConfiguration;
+using Tarnwick.Events;
 using Tarnwick.Variables;
 using Event = Tarnwick.Events.Event;
 
@@ -23,6 +24,8 @@ internal static class StartupServicesBuilder
         var root = GameObject.CreateTemplate("StartupServices");
         var analytics = root.CreateChild("Analytics").AddComponent<Tarnwick.Telemetry.Reporting.Analytics>();
         analytics.analyticsInitializedEvent = assets.AnalyticsInitializedEvent;
+        Forward(root, assets.LevelCompletedEvent, analytics.OnLevelCompleted);
+        Forward(root, assets.LevelFailedEvent, analytics.OnLevelFailed);
 
         var gameServices = root.CreateChild("GameServicesLauncher").AddComponent<GameServicesLauncher>();
         gameServices.id = "game_services_launcher";
@@ -46,6 +49,14 @@ internal static class StartupServicesBuilder
         }
 
         return root;
+    }
+
+    private static void Forward(GameObject root, DictionaryEvent report, Action<Dictionary<string, object>> operation)
+    {
+        var listener = root.CreateChild(report.id).AddComponent<DictionaryEventListener>();
+        listener.@event = report;
+        listener.response = new DictionaryEventResponse();
+        listener.response.Add(operation);
     }
 
     /// <summary>The ready events no component of this scene raises: the ads' when they were started before.</summary>

@@ -60,6 +60,9 @@ public partial class HomePopupController
         Fetch(() => WaitThenShow(dailyLauncherInitialized, () => onClaimAvailableRewardEvent?.Raise()));
     }
 
+    /// <summary>The hero pick over a mode's screen, which it pauses.</summary>
+    public void ShowHeroPickOverCurrent() => Show<HeroChoice.SelectClassPopup>(true, ShowAction.PauseCurrent);
+
     public void ShowRewardPopup() => Show<Rewards.RewardPopup>();
 
     public void ShowChooseItemPopup(object data) => ShowNamed(HomePopupNames.ChooseItemPopup, true, ShowAction.DoNothing, data);
