@@ -13,7 +13,7 @@ public sealed record AppOptions
     /// <summary>What --autoplay enters from home: "road" (the first chapter, the default) or a special mode ("gauntlet").</summary>
     public string Mode { get; init; } = "road";
 
-    /// <summary>Hero class of the auto-played run (knight, archer or ninja); none keeps the player's choice.</summary>
+    /// <summary>Hero class of the auto-played run (an id of the hero table); none keeps the player's choice.</summary>
     public string? Hero { get; init; }
 
     /// <summary>With --autoplay in the window: folder for a picture of each moment of the road.</summary>
@@ -60,7 +60,7 @@ public sealed record AppOptions
         Usage: Stalwen [options]
           --headless          run without a window
           --autoplay          play a first start through chapter 1 by itself (headless: print a summary)
-          --hero ID           with --autoplay: play the run as this hero (knight, archer, ninja)
+          --hero ID           with --autoplay: play the run as this hero (knight, archer, ninja, inventor)
           --mode NAME         with --autoplay: what to play from home (road, gauntlet; default road)
           --shots DIR         with --autoplay in the window: save a PNG of each moment (run, crowd, boss, victory, home)
           --skill ID[:LEVEL]  with --autoplay: the hero holds this pool skill from the start (level 1 to 6, default 1); repeatable
@@ -126,9 +126,9 @@ public sealed record AppOptions
                     break;
                 case "--hero":
                     var hero = Next();
-                    if (hero is not ("knight" or "archer" or "ninja"))
+                    if (hero == null || Content.Heroes.HeroTable.Find(hero) == null)
                     {
-                        error = "--hero takes knight, archer or ninja.";
+                        error = "--hero takes one of " + string.Join(", ", Content.Heroes.HeroTable.All.Select(h => h.Id)) + ".";
                         return null;
                     }
 

@@ -47,6 +47,7 @@ public static class HeroArt
         {
             Skills.SkillTable.ArcherArrow => (Bow, new Vector2(0.35f, 1.1f)),
             Skills.SkillTable.NinjaKunai => (RunArt.Kunai, new Vector2(0.5f, 0.25f)),
+            Skills.SkillTable.InventorTurret => (TurretArt.Wrench, new Vector2(0.25f, 0.9f)),
             _ => (Sword, new Vector2(0.28f, 1.1f)),
         };
         var hit = new EventData("hit");

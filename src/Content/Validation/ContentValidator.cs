@@ -21,6 +21,7 @@ public static partial class ContentValidator
         .. Check(HeroTable.All, EnemyKinds.All, BossKinds.All, DropTables.All, ChapterTable.Main),
         .. SkillPoolValidator.Check(SkillPool.All),
         .. CheckEquipmentAndShots(),
+        .. CheckTurrets(TurretTable.Levels),
         .. CheckGauntlet(Modes.GauntletTable.Levels, Modes.GauntletTable.Ranks, Modes.GauntletTable.HighestRank, Modes.GauntletTable.DailyRewards, [.. BossKinds.All.Select(b => b.Id)]),
     ];
 

@@ -30,6 +30,7 @@ public sealed class PlaythroughTests : IDisposable
     [InlineData("knight")]
     [InlineData("archer")]
     [InlineData("ninja")]
+    [InlineData("inventor")]
     public void A_first_start_with_auto_play_wins_chapter_one_and_comes_back_home_with_it_marked_won(string hero)
     {
         GameData.Set(GameSceneBuilder.SelectedHeroKey, hero);

@@ -25,6 +25,7 @@ public sealed partial class RunContent
         _signatures[SkillTable.SwordSlash] = BuildSwordSlash();
         _signatures[SkillTable.ArcherArrow] = BuildArrows();
         _signatures[SkillTable.NinjaKunai] = BuildKunai();
+        _signatures[SkillTable.InventorTurret] = BuildTurrets();
         Skills = new SkillManager
         {
             Name = "skill_manager",
