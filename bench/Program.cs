@@ -37,16 +37,18 @@ var topics = new Dictionary<string, Action<string[]>>(StringComparer.OrdinalIgno
     ["bosses"] = BossBench.Run,
     ["run"] = CrowdBench.Run,
     ["run-draw"] = CrowdDrawBench.Run,
+    ["run-check"] = CrowdCheck.Run,
 };
 
 var topic = args.Length > 0 ? args[0] : "all";
 var rest = args.Length > 1 ? args[1..] : [];
 if (topic == "all")
 {
-    // Topics that open a window are left out of "all", which must run on a machine without a display.
+    // Topics that open a window are left out of "all", which must run on a machine without a display,
+    // and so is the crowd's fingerprint check, which is CI's and measures nothing.
     foreach (var (name, run) in topics)
     {
-        if (name is not ("rendering" or "run-draw"))
+        if (name is not ("rendering" or "run-draw" or "run-check"))
         {
             run(rest);
         }
@@ -62,4 +64,4 @@ if (!topics.TryGetValue(topic, out var chosen))
 }
 
 chosen(rest);
-return 0;
+return Environment.ExitCode;

@@ -1,17 +1,26 @@
+using System.Runtime.CompilerServices;
+
 namespace Stalwen.Bench.RunBaseline;
 
 /// <summary>
-/// The floor the game's frame is measured against: the same crowd's core work (chase the hero,
-/// separate from neighbours found through a uniform grid, contact test with the hero, move) as one
-/// tight loop over plain arrays, with no objects, callbacks or engine.
+/// The floor the game's frame is measured against: the crowd's core work as one tight loop over plain
+/// arrays, with no objects, callbacks or engine, doing what the game does. Each enemy walks straight
+/// at the hero at the crowd's speed; agents closer than their two radii are each pushed apart by half
+/// the overlap (the navigation's separation rule), the neighbours found through a uniform grid of the
+/// navigation's cell size rebuilt every frame by counting sort; the hurt box is tested against the
+/// hero at the game's interval; and the enemies the game killed in a frame are killed here in the same
+/// frame (the nearest to the hero) and respawned on the ring at the crowd's edge.
 /// </summary>
 public sealed class ArrayCrowd
 {
-    private const float Speed = 3f;
-    private const float Separation = 1f;
-    private const float Contact = 1.5f;
+    /// <summary>The navigation grid's cell size.</summary>
     private const float Cell = 2f;
 
+    private readonly float _speed;
+    private readonly float _agentRadius;
+    private readonly float _hurtReach;
+    private readonly float _hurtInterval;
+    private readonly float _radius;
     private readonly float[] _x;
     private readonly float[] _z;
     private readonly float[] _nextX;
@@ -22,67 +31,84 @@ public sealed class ArrayCrowd
     private readonly int[] _sorted;
     private readonly int _side;
     private readonly float _origin;
-    private float _heroX;
-    private float _heroZ;
+    private readonly Random _random;
 
-    public ArrayCrowd(int count, ulong seed = 11)
+    /// <param name="areaPerEnemy">Room per enemy, square units, as in the game's field.</param>
+    public ArrayCrowd(int count, float speed, float agentRadius, float hurtReach, float hurtInterval, float areaPerEnemy, ulong seed = 11)
     {
-        var radius = MathF.Sqrt(count * 8f / MathF.PI);
-        _origin = -radius * 3f;
-        _side = (int)MathF.Ceiling(radius * 6f / Cell);
+        (_speed, _agentRadius, _hurtReach, _hurtInterval) = (speed, agentRadius, hurtReach, hurtInterval);
+        _radius = MathF.Sqrt(count * areaPerEnemy / MathF.PI);
+        _origin = -_radius * 3f;
+        _side = (int)MathF.Ceiling(_radius * 6f / Cell);
         (_x, _z, _nextX, _nextZ, _contactTimer) = (new float[count], new float[count], new float[count], new float[count], new float[count]);
         (_cellOf, _sorted, _cellStart) = (new int[count], new int[count], new int[(_side * _side) + 1]);
-        var random = new Random((int)seed);
+        _random = new Random((int)seed);
         for (var i = 0; i < count; i++)
         {
-            var angle = random.NextSingle() * MathF.Tau;
-            var distance = MathF.Sqrt(9f + (random.NextSingle() * ((radius * radius) - 9f)));
-            (_x[i], _z[i]) = (MathF.Cos(angle) * distance, MathF.Sin(angle) * distance);
+            Place(i, 0f, 0f, inner: 3f);
         }
     }
 
-    /// <summary>Contacts counted so far, so the work cannot be optimised away.</summary>
+    /// <summary>Hurts dealt to the hero so far, so the work cannot be optimised away.</summary>
     public long Contacts { get; private set; }
 
-    public void Step(float dt, float heroX, float heroZ)
+    /// <summary>Enemies killed and respawned so far.</summary>
+    public long Respawned { get; private set; }
+
+    /// <summary>Neighbour pairs looked at so far (in the 3 x 3 cells of each agent), for comparing with the game's queries.</summary>
+    public long PairsLookedAt { get; private set; }
+
+    // The floor's warm-up at small sizes is shorter than the JIT's delay before it optimises a method,
+    // so its hot methods are compiled optimised from the start.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void Step(float dt, float heroX, float heroZ, int kills)
     {
-        (_heroX, _heroZ) = (heroX, heroZ);
         BuildGrid();
         var count = _x.Length;
+        var pairs = 0L;
         for (var i = 0; i < count; i++)
         {
             var (x, z) = (_x[i], _z[i]);
-            var (dx, dz) = (_heroX - x, _heroZ - z);
+            var (dx, dz) = (heroX - x, heroZ - z);
             var distance = MathF.Sqrt((dx * dx) + (dz * dz));
-            var (vx, vz) = distance > 1e-4f ? (dx / distance * Speed, dz / distance * Speed) : (0f, 0f);
-            var (sx, sz) = Separate(i, x, z);
-            vx += sx * Speed;
-            vz += sz * Speed;
+            var (mx, mz) = distance > 1e-4f ? (dx / distance * _speed * dt, dz / distance * _speed * dt) : (0f, 0f);
+            var (sx, sz) = Separate(i, x, z, ref pairs);
             _contactTimer[i] -= dt;
-            if (distance < Contact && _contactTimer[i] <= 0f)
+            if (distance < _hurtReach && _contactTimer[i] <= 0f)
             {
-                _contactTimer[i] = 0.5f;
+                _contactTimer[i] = _hurtInterval;
                 Contacts++;
             }
 
-            (_nextX[i], _nextZ[i]) = (x + (vx * dt), z + (vz * dt));
+            (_nextX[i], _nextZ[i]) = (x + mx + sx, z + mz + sz);
         }
 
+        PairsLookedAt += pairs;
         Array.Copy(_nextX, _x, count);
         Array.Copy(_nextZ, _z, count);
+        for (var k = 0; k < kills; k++)
+        {
+            Place(Nearest(heroX, heroZ), heroX, heroZ, inner: _radius * 0.8f);
+            Respawned++;
+        }
     }
 
-    private (float X, float Z) Separate(int self, float x, float z)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private (float X, float Z) Separate(int self, float x, float z, ref long pairs)
     {
         var cx = CellIndex(x);
         var cz = CellIndex(z);
+        var reach = _agentRadius * 2f;
         var (px, pz) = (0f, 0f);
         for (var gz = Math.Max(cz - 1, 0); gz <= Math.Min(cz + 1, _side - 1); gz++)
         {
+            var row = gz * _side;
             for (var gx = Math.Max(cx - 1, 0); gx <= Math.Min(cx + 1, _side - 1); gx++)
             {
-                var cell = (gz * _side) + gx;
-                for (var k = _cellStart[cell]; k < _cellStart[cell + 1]; k++)
+                var cell = row + gx;
+                var end = _cellStart[cell + 1];
+                pairs += end - _cellStart[cell];
+                for (var k = _cellStart[cell]; k < end; k++)
                 {
                     var other = _sorted[k];
                     if (other == self)
@@ -92,12 +118,24 @@ public sealed class ArrayCrowd
 
                     var (dx, dz) = (x - _x[other], z - _z[other]);
                     var squared = (dx * dx) + (dz * dz);
-                    if (squared < Separation * Separation && squared > 1e-8f)
+                    if (squared >= reach * reach)
                     {
-                        var d = MathF.Sqrt(squared);
-                        var push = (Separation - d) / (Separation * d);
+                        continue;
+                    }
+
+                    var d = MathF.Sqrt(squared);
+                    var overlap = reach - d;
+                    if (d > 1e-5f)
+                    {
+                        // Each side of a pair moves half the overlap, as the navigation's separation does.
+                        var push = overlap * 0.5f / d;
                         px += dx * push;
                         pz += dz * push;
+                    }
+                    else
+                    {
+                        px += MathF.Cos(self - other) * overlap * 0.5f;
+                        pz += MathF.Sin(self - other) * overlap * 0.5f;
                     }
                 }
             }
@@ -106,6 +144,42 @@ public sealed class ArrayCrowd
         return (px, pz);
     }
 
+    /// <summary>The enemy nearest the hero among the hero's 3 x 3 cells (as of this frame's grid), or any one if those are empty.</summary>
+    private int Nearest(float heroX, float heroZ)
+    {
+        var (cx, cz) = (CellIndex(heroX), CellIndex(heroZ));
+        var best = -1;
+        var bestSquared = float.PositiveInfinity;
+        for (var gz = Math.Max(cz - 1, 0); gz <= Math.Min(cz + 1, _side - 1); gz++)
+        {
+            for (var gx = Math.Max(cx - 1, 0); gx <= Math.Min(cx + 1, _side - 1); gx++)
+            {
+                var cell = (gz * _side) + gx;
+                for (var k = _cellStart[cell]; k < _cellStart[cell + 1]; k++)
+                {
+                    var i = _sorted[k];
+                    var (dx, dz) = (_x[i] - heroX, _z[i] - heroZ);
+                    var squared = (dx * dx) + (dz * dz);
+                    if (squared < bestSquared)
+                    {
+                        (best, bestSquared) = (i, squared);
+                    }
+                }
+            }
+        }
+
+        return best >= 0 ? best : _random.Next(_x.Length);
+    }
+
+    private void Place(int i, float heroX, float heroZ, float inner)
+    {
+        var angle = _random.NextSingle() * MathF.Tau;
+        var distance = MathF.Sqrt((inner * inner) + (_random.NextSingle() * ((_radius * _radius) - (inner * inner))));
+        (_x[i], _z[i]) = (heroX + (MathF.Cos(angle) * distance), heroZ + (MathF.Sin(angle) * distance));
+        _contactTimer[i] = 0f;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void BuildGrid()
     {
         Array.Clear(_cellStart);

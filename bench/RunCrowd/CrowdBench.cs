@@ -6,7 +6,7 @@ using Stalwen.Engine.Loop;
 namespace Stalwen.Bench.RunCrowd;
 
 /// <summary>
-/// The whole-run bench: frames of the crowd field at 500, 2,000, 5,000 and 10,000 enemies, timed per
+/// The whole-run bench: frames of the crowd field at 500, 2,000, 5,000, 10,000 and 20,000 enemies, timed per
 /// frame and per engine phase, with the allocations and collections, against the plain-array floor.
 /// <c>dotnet run -c Release --project bench -- run [frames] [sizes,comma,separated]</c>.
 /// </summary>
@@ -30,23 +30,22 @@ public static class CrowdBench
     {
         var fingerprints = new List<string>();
         var frames = args.Length > 0 && int.TryParse(args[0], out var parsed) ? parsed : 600;
-        int[] sizes = args.Length > 1 ? [.. args[1].Split(',').Select(int.Parse)] : [500, 2_000, 5_000, 10_000];
+        int[] sizes = args.Length > 1 ? [.. args[1].Split(',').Select(int.Parse)] : [500, 2_000, 5_000, 10_000, 20_000];
 
         // A discarded pass first, so every size is timed on fully optimised code.
-        Measure(1_000, 120);
-        Floor(1_000, 120);
+        Floor(Measure(1_000, 120), 120);
 
         Console.WriteLine();
-        Console.WriteLine($"## Whole run: auto-played hero, 3 skills, pooled crowd held at size ({frames} frames at 60 fps after {Warmup} warm-up)");
-        Console.WriteLine("| enemies | median ms | p99 ms | per 1,000 | " + string.Join(" | ", Phases.Select(p => p.Name)) + " | respawn ms | B/frame step | B/frame with respawn | GC0/1k | respawns/frame | drops | floor ms | ratio |");
-        Console.WriteLine("|---:|---:|---:|---:|" + string.Concat(Phases.Select(_ => "---:|")) + "---:|---:|---:|---:|---:|---:|---:|---:|");
+        Console.WriteLine($"## Whole run: auto-played hero, 3 skills, the run's own enemy held at size ({frames} frames at 60 fps after {Warmup} warm-up, {Environment.ProcessorCount} cores)");
+        Console.WriteLine("| enemies | median ms | p99 ms | per 1,000 | " + string.Join(" | ", Phases.Select(p => p.Name)) + " | respawn ms | B/frame step | B/frame with respawn | GC0/1k | respawns/frame | drops mean | drops max | floor ms | floor p99 ms | floor pairs/agent | ratio | cores |");
+        Console.WriteLine("|---:|---:|---:|---:|" + string.Concat(Phases.Select(_ => "---:|")) + "---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|");
         foreach (var size in sizes)
         {
             var r = Measure(size, frames);
-            var floor = Floor(size, frames);
+            var floor = Floor(r, frames);
             var phases = string.Join(" | ", r.Phases.Select(ms => ms.ToString("F3", CultureInfo.InvariantCulture)));
             fingerprints.Add($"{size}: {r.Fingerprint}");
-            Console.WriteLine($"| {size:N0} | {r.Median:F3} | {r.P99:F3} | {r.Median * 1000.0 / size:F3} | {phases} | {r.Respawn:F3} | {r.StepBytes:F0} | {r.Bytes:F0} | {r.Gcs:F1} | {r.RespawnsPerFrame:F1} | {r.Drops} | {floor:F3} | {r.Median / floor:F1} |");
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"| {size:N0} | {r.Median:F3} | {r.P99:F3} | {r.Median * 1000.0 / size:F3} | {phases} | {r.Respawn:F3} | {r.StepBytes:F0} | {r.Bytes:F0} | {r.Gcs:F1} | {r.RespawnsPerFrame:F2} | {r.DropsMean:F0} | {r.DropsMax} | {floor.Median:F3} | {floor.P99:F3} | {floor.PairsPerAgent:F1} | {r.Median / floor.Median:F1} | {Environment.ProcessorCount} |"));
         }
 
         Console.WriteLine();
@@ -54,7 +53,40 @@ public static class CrowdBench
         fingerprints.ForEach(Console.WriteLine);
     }
 
-    private sealed record Result(double Median, double P99, double[] Phases, double Respawn, double StepBytes, double Bytes, double Gcs, double RespawnsPerFrame, int Drops, string Fingerprint);
+    /// <summary>
+    /// Plays <paramref name="frames"/> frames (warm-up included) of a crowd of <paramref name="size"/>
+    /// untimed and returns its fingerprint line: what the crowd check compares.
+    /// </summary>
+    public static string Play(int size, int frames)
+    {
+        var field = new CrowdField(size);
+        for (var frame = 0; frame < frames; frame++)
+        {
+            field.World.Step(CrowdField.Frame);
+            field.TopUp();
+        }
+
+        var line = $"{size}: {field.Fingerprint}";
+        field.World.Quit();
+        return line;
+    }
+
+    private sealed record Result(
+        double Median,
+        double P99,
+        double[] Phases,
+        double Respawn,
+        double StepBytes,
+        double Bytes,
+        double Gcs,
+        double RespawnsPerFrame,
+        double DropsMean,
+        int DropsMax,
+        string Fingerprint,
+        CrowdField Field,
+        float[] HeroX,
+        float[] HeroZ,
+        int[] Kills);
 
     private static Result Measure(int size, int frames)
     {
@@ -62,11 +94,14 @@ public static class CrowdBench
         var timer = new PhaseTimer();
         field.World.Probe = timer;
         var times = new double[frames];
+        var (heroX, heroZ, kills) = (new float[Warmup + frames], new float[Warmup + frames], new int[Warmup + frames]);
         var respawn = 0L;
         var bytes = 0L;
         var stepBytes = 0L;
         var gcBefore = 0;
         var respawnedBefore = 0L;
+        var drops = 0L;
+        var dropsMax = 0;
         var watch = new Stopwatch();
         for (var frame = 0; frame < Warmup + frames; frame++)
         {
@@ -81,6 +116,7 @@ public static class CrowdBench
             }
 
             timer.Recording = timed;
+            var respawnedAtStart = field.Respawned;
             var before = GC.GetAllocatedBytesForCurrentThread();
             watch.Restart();
             field.World.Step(CrowdField.Frame);
@@ -89,12 +125,16 @@ public static class CrowdBench
             field.TopUp();
             var total = watch.ElapsedTicks;
             var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            (heroX[frame], heroZ[frame]) = (field.Hero.Transform.Position.X, field.Hero.Transform.Position.Z);
+            kills[frame] = (int)(field.Respawned - respawnedAtStart);
             if (timed)
             {
                 times[frame - Warmup] = step * 1000.0 / Stopwatch.Frequency;
                 respawn += total - step;
                 bytes += allocated;
                 stepBytes += stepAllocated;
+                drops += field.Drops;
+                dropsMax = Math.Max(dropsMax, field.Drops);
             }
         }
 
@@ -105,7 +145,7 @@ public static class CrowdBench
 
         var gcs = GC.CollectionCount(0) - gcBefore;
         Array.Sort(times);
-        return new Result(
+        var result = new Result(
             times[frames / 2],
             times[Math.Min(frames - 1, (int)(frames * 0.99))],
             [.. Phases.Select(p => timer.Ms(p.Phase, frames))],
@@ -114,21 +154,32 @@ public static class CrowdBench
             (double)bytes / frames,
             gcs * 1000.0 / frames,
             (double)(field.Respawned - respawnedBefore) / frames,
-            field.Drops,
-            field.Fingerprint);
+            (double)drops / frames,
+            dropsMax,
+            field.Fingerprint,
+            field,
+            heroX,
+            heroZ,
+            kills);
+        field.World.Quit();
+        return result;
     }
 
-    /// <summary>Median ms per frame of the plain-array crowd of the same size.</summary>
-    private static double Floor(int size, int frames)
+    /// <summary>
+    /// Median and p99 ms per frame of the plain-array crowd of the same size, speed, radii and hurt
+    /// interval, following the hero's path of the game's run and killing as many near it in each frame
+    /// as the game did.
+    /// </summary>
+    private static (double Median, double P99, double PairsPerAgent) Floor(Result game, int frames)
     {
-        var crowd = new ArrayCrowd(size);
+        var field = game.Field;
+        var crowd = new ArrayCrowd(field.Crowd, field.Speed, field.AgentRadius, field.HurtReach, field.HurtInterval, CrowdField.AreaPerEnemy);
         var times = new double[frames];
         var watch = new Stopwatch();
         for (var frame = 0; frame < Warmup + frames; frame++)
         {
-            var angle = frame * 0.01f;
             watch.Restart();
-            crowd.Step(CrowdField.Frame, MathF.Cos(angle) * 5f, MathF.Sin(angle) * 5f);
+            crowd.Step(CrowdField.Frame, game.HeroX[frame], game.HeroZ[frame], game.Kills[frame]);
             if (frame >= Warmup)
             {
                 times[frame - Warmup] = watch.Elapsed.TotalMilliseconds;
@@ -136,6 +187,7 @@ public static class CrowdBench
         }
 
         Array.Sort(times);
-        return times[frames / 2];
+        var pairs = (double)crowd.PairsLookedAt / (Warmup + frames) / field.Crowd;
+        return (times[frames / 2], times[Math.Min(frames - 1, (int)(frames * 0.99))], pairs);
     }
 }

@@ -21,7 +21,7 @@ public static class CrowdDrawBench
     public static void Run(string[] args)
     {
         var frames = args.Length > 0 && int.TryParse(args[0], out var parsed) ? parsed : 300;
-        int[] sizes = args.Length > 1 ? [.. args[1].Split(',').Select(int.Parse)] : [500, 2_000, 5_000, 10_000];
+        int[] sizes = args.Length > 1 ? [.. args[1].Split(',').Select(int.Parse)] : [500, 2_000, 5_000, 10_000, 20_000];
         EngineLog.SetConsoleEnabled(false);
         RL.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
         RL.InitWindow(540, 960, "Stalwen crowd bench");

@@ -10,11 +10,17 @@ public sealed record AppOptions
     /// <summary>Play from a first start through the first chapter run with auto-play, then print a summary.</summary>
     public bool AutoPlay { get; init; }
 
+    /// <summary>What --autoplay enters from home: "road" (the first chapter, the default) or a special mode ("gauntlet").</summary>
+    public string Mode { get; init; } = "road";
+
     /// <summary>Hero class of the auto-played run (an id of the hero table); none keeps the player's choice.</summary>
     public string? Hero { get; init; }
 
     /// <summary>With --autoplay in the window: folder for a picture of each moment of the road.</summary>
     public string? ShotsFolder { get; init; }
+
+    /// <summary>With --autoplay: pool skills the hero holds from the start of the run, each at its level.</summary>
+    public IReadOnlyList<(string Id, int Level)> StartSkills { get; init; } = [];
 
     /// <summary>Game speed of an auto-played run in the window, 1 to 8.</summary>
     public float Speed { get; init; } = 1f;
@@ -37,6 +43,9 @@ public sealed record AppOptions
     /// <summary>Open one screen of the game over a demo save (the screen harness); "list" prints the names.</summary>
     public string? Screen { get; init; }
 
+    /// <summary>Mix every sound the game plays into this WAV file, in place of the speakers.</summary>
+    public string? RecordAudio { get; init; }
+
     /// <summary>Open the window full screen.</summary>
     public bool FullScreen { get; init; }
 
@@ -51,8 +60,10 @@ public sealed record AppOptions
         Usage: Stalwen [options]
           --headless          run without a window
           --autoplay          play a first start through chapter 1 by itself (headless: print a summary)
-          --hero ID           with --autoplay: play the run as this hero (knight, archer, ninja, wizard, ...)
+          --hero ID           with --autoplay: play the run as this hero (knight, archer, ninja, inventor, wizard, ...)
+          --mode NAME         with --autoplay: what to play from home (road, gauntlet; default road)
           --shots DIR         with --autoplay in the window: save a PNG of each moment (run, crowd, boss, victory, home)
+          --skill ID[:LEVEL]  with --autoplay: the hero holds this pool skill from the start (level 1 to 6, default 1); repeatable
           --speed N           with --autoplay in the window: play the run N times as fast (1 to 8)
           --frames N          stop after N frames
           --screenshot FILE   write a PNG of the last frame (window only)
@@ -61,6 +72,7 @@ public sealed record AppOptions
           --size WxH          open the window at this size (default: as it was left, else 540x960)
           --fullscreen        open full screen (F11 or Alt+Enter switches while playing)
           --ui-gallery [PAGE] show every UI widget (PAGE: widgets or dialog)
+          --record-audio FILE mix the game's sound into a WAV file instead of the speakers
           --screen NAME       open one screen over a demo save (--screen list names them)
           --help              show this text
         """;
@@ -86,21 +98,49 @@ public sealed record AppOptions
 
                     options = options with { Screen = screen };
                     break;
+                case "--record-audio":
+                    var wav = Next();
+                    if (string.IsNullOrWhiteSpace(wav) || wav.StartsWith("--", StringComparison.Ordinal))
+                    {
+                        error = "--record-audio takes a file name.";
+                        return null;
+                    }
+
+                    options = options with { RecordAudio = wav };
+                    break;
                 case "--headless":
                     options = options with { Headless = true };
                     break;
                 case "--autoplay":
                     options = options with { AutoPlay = true };
                     break;
+                case "--mode":
+                    var mode = Next();
+                    if (mode is null || !Tarnwick.Playthroughs.Playthrough.Modes.Contains(mode))
+                    {
+                        error = "--mode takes " + string.Join(" or ", Tarnwick.Playthroughs.Playthrough.Modes) + ".";
+                        return null;
+                    }
+
+                    options = options with { Mode = mode };
+                    break;
                 case "--hero":
                     var hero = Next();
-                    if (hero == null || Stalwen.Content.Heroes.HeroTable.Find(hero) == null)
+                    if (hero == null || Content.Heroes.HeroTable.Find(hero) == null)
                     {
-                        error = $"--hero takes {string.Join(", ", Stalwen.Content.Heroes.HeroTable.All.Select(h => h.Id))}.";
+                        error = "--hero takes one of " + string.Join(", ", Content.Heroes.HeroTable.All.Select(h => h.Id)) + ".";
                         return null;
                     }
 
                     options = options with { Hero = hero };
+                    break;
+                case "--skill":
+                    if (!TryParseSkill(Next(), out var skill, out error))
+                    {
+                        return null;
+                    }
+
+                    options = options with { StartSkills = [.. options.StartSkills, skill] };
                     break;
                 case "--shots":
                     var shots = Next();
@@ -201,5 +241,29 @@ public sealed record AppOptions
         }
 
         return options;
+    }
+
+    /// <summary>A pool skill's id with an optional level after a colon; a clear message for anything else.</summary>
+    private static bool TryParseSkill(string? text, out (string Id, int Level) skill, out string? error)
+    {
+        skill = default;
+        error = null;
+        var parts = (text ?? string.Empty).Split(':');
+        var entry = Stalwen.Content.Skills.SkillPool.All.FirstOrDefault(e => e.Id == parts[0]);
+        if (parts.Length > 2 || entry == null)
+        {
+            error = $"--skill takes a pool skill's id, optionally with :LEVEL ('{text}' is not one).";
+            return false;
+        }
+
+        var level = 1;
+        if (parts.Length == 2 && (!int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out level) || level < 1 || level > entry.Levels.Count))
+        {
+            error = $"--skill {entry.Id} takes a level from 1 to {entry.Levels.Count}.";
+            return false;
+        }
+
+        skill = (entry.Id, level);
+        return true;
     }
 }

@@ -14,7 +14,7 @@ internal static class AutoPlayRun
     public static int Run(World world, AppOptions options)
     {
         var budget = options.Frames > 0 ? options.Frames : DefaultFrameBudget;
-        var result = Playthrough.Run(world, budget);
+        var result = Playthrough.Run(world, budget, options.Mode, options.StartSkills);
         world.Quit();
         Console.WriteLine(Summary(result));
         return result.Finished ? 0 : 1;
@@ -22,10 +22,15 @@ internal static class AutoPlayRun
 
     public static string Summary(PlaythroughResult result)
     {
+        if (result.Stopped != null)
+        {
+            return string.Create(CultureInfo.InvariantCulture, $"autoplay: stopped at home, {result.Stopped}, frames {result.Frames}");
+        }
+
         var run = result.Run;
         var outcome = run == null ? "unfinished" : run.Outcome == RunOutcome.Victory ? "victory" : "defeat";
         return string.Create(
             CultureInfo.InvariantCulture,
-            $"autoplay: {outcome} {run?.ChapterId ?? "-"} as {run?.HeroId ?? "-"}, run time {run?.GameSeconds ?? 0f:0.0} s, kills {run?.Kills ?? 0}, hero level {run?.HeroLevel ?? 0}, frames {result.Frames}, simulation {result.AverageMs:0.000} ms average, {result.WorstMs:0.000} ms worst per frame{(result.BackHome ? string.Empty : ", not back home")}");
+            $"autoplay: {outcome} {run?.ChapterId ?? "-"} as {run?.HeroId ?? "-"}, run time {run?.GameSeconds ?? 0f:0.0} s, kills {run?.Kills ?? 0}, hero level {run?.HeroLevel ?? 0}, frames {result.Frames}, sounds {result.Sounds.Played} of {result.Sounds.Clips} clips, simulation {result.AverageMs:0.000} ms average, {result.WorstMs:0.000} ms worst per frame{(result.BackHome ? string.Empty : ", not back home")}");
     }
 }

@@ -12,6 +12,7 @@ using Stalwen.Services.Hosting;
 using Tarnwick.Online;
 using Tarnwick.Playthroughs;
 
+FatalErrors.Install();
 var options = AppOptions.Parse(args, out var error);
 if (options == null)
 {
@@ -30,6 +31,13 @@ if (options.Screen != null)
 }
 
 AppPaths.OverrideDataFolder(options.DataFolder);
+using var folderLock = DataFolderLock.TryTake(AppPaths.DataFolderPath, out var folderError);
+if (folderLock == null)
+{
+    Console.Error.WriteLine(folderError);
+    return 3;
+}
+
 using var logFile = new FileLogSink(AppPaths.Combine("Stalwen.log"));
 EngineLog.AddSink(logFile);
 
@@ -38,7 +46,16 @@ if (options.UiGallery)
     return UiGallery.Run(options);
 }
 
+// Waits and rewards count real time: a device clock moved during or between sessions grants nothing.
+Tarnwick.Utils.ClockGuard.Install();
 var world = new World(options.Seed);
+using var recording = AudioRecording.Start(world, options.RecordAudio);
+if (options.AutoPlay && options.Mode != "road")
+{
+    // A special mode opens once the first chapter is won: the playthrough starts from a save that has come that far.
+    Stalwen.Content.Screens.DemoSave.Write();
+}
+
 if (options.AutoPlay && options.Hero != null)
 {
     Tarnwick.DataStorage.GameData.Set(GameSceneBuilder.SelectedHeroKey, options.Hero);
@@ -82,16 +99,23 @@ var desktop = new DesktopHost(world, new DesktopOptions
 if (options.AutoPlay)
 {
     // The window plays the same road by itself; the driver acts between frames.
-    var play = new Playthrough(world) { Speed = options.Speed };
+    var play = new Playthrough(world) { Speed = options.Speed, Mode = options.Mode, StartSkills = options.StartSkills };
+    var tour = new ArmouryTour(world);
     var taken = new HashSet<string>();
     var seen = new Dictionary<string, int>();
     desktop.Run(w =>
     {
         play.BeforeFrame();
+        if (play.Done && taken.Contains("home"))
+        {
+            // Back home, the player looks round the armoury before leaving.
+            tour.BeforeFrame();
+        }
+
         UiOverlay.Draw(w);
 
         // A moment is pictured once it has held for a few frames, so the screen has caught up with it.
-        if (options.ShotsFolder != null && play.Moment is { } moment && !taken.Contains(moment))
+        if (options.ShotsFolder != null && (tour.Moment ?? play.Moment) is { } moment && !taken.Contains(moment))
         {
             seen[moment] = seen.GetValueOrDefault(moment) + 1;
             if (seen[moment] >= 8)
@@ -104,8 +128,13 @@ if (options.AutoPlay)
             }
         }
 
-        if (play.Done && taken.Contains("home"))
+        if (play.Done && taken.Contains("home") && tour.Done)
         {
+            AppQuit.Quit(w);
+        }
+        else if (play.Stopped != null)
+        {
+            Console.Error.WriteLine("autoplay: stopped at home, " + play.Stopped);
             AppQuit.Quit(w);
         }
     });

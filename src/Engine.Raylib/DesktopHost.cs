@@ -30,12 +30,19 @@ public sealed class DesktopHost
     public SceneRenderer? Renderer { get; private set; }
 
     /// <summary>
-    /// Opens the window and runs until it closes or the frame limit is reached.
+    /// Opens the window and runs until it closes or the frame limit is reached. Throws
+    /// <see cref="DisplayUnavailableException"/> when there is no display to open it on.
     /// <paramref name="drawOverlay"/> draws after the world each frame, in the game's pixels (the
     /// viewport, <see cref="Screen"/>), before the frame is shown: the UI layer draws there.
     /// </summary>
     public void Run(Action<World>? drawOverlay = null)
     {
+        // The window library ends the process hard when it finds no display, so the host looks first.
+        if (!DisplayCheck.HasDisplay(Environment.GetEnvironmentVariable))
+        {
+            throw new DisplayUnavailableException();
+        }
+
         RL.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
         RL.SetConfigFlags(Raylib_cs.ConfigFlags.ResizableWindow | Raylib_cs.ConfigFlags.VSyncHint | Raylib_cs.ConfigFlags.Msaa4xHint);
         var window = new DesktopWindow(_options);

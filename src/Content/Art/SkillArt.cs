@@ -167,6 +167,63 @@ public static class SkillArt
         32,
         PictureLayer.Whole(PictureShape.Triangle, new Color(1f, 0.6f, 0.15f)) with { FillBottom = new Color(1f, 0.25f, 0.05f), Softness = 3f });
 
+    /// <summary>A sword, point at the top: a silver blade, a gold guard and a dark grip (turned over, it falls point down).</summary>
+    public static readonly Picture FallingSword = new(
+        "skill-falling-sword",
+        32,
+        112,
+        new PictureLayer(PictureShape.Triangle, 0.25f, 0f, 0.5f, 0.75f, new Color(0.92f, 0.95f, 1f)) { FillBottom = new Color(0.6f, 0.68f, 0.8f), Outline = 2f, OutlineColor = Ink },
+        new PictureLayer(PictureShape.RoundedRect, 0.05f, 0.72f, 0.9f, 0.07f, new Color(1f, 0.8f, 0.3f)) { Outline = 1.5f, OutlineColor = Ink, Corner = 0.5f },
+        new PictureLayer(PictureShape.RoundedRect, 0.38f, 0.78f, 0.24f, 0.22f, new Color(0.35f, 0.22f, 0.15f)) { Outline = 1.5f, OutlineColor = Ink, Corner = 0.4f });
+
+    /// <summary>The axe's swing on the ground: a broad steel ring.</summary>
+    public static readonly Picture AxeArc = new(
+        "skill-axe-arc",
+        128,
+        64,
+        PictureLayer.Whole(PictureShape.Ring, new Color(0.95f, 0.95f, 1f, 0.9f)) with { Thickness = 12f, Softness = 3f });
+
+    /// <summary>The axe's swing during blood rage: the same ring in hot red.</summary>
+    public static readonly Picture RageArc = new(
+        "skill-rage-arc",
+        128,
+        64,
+        PictureLayer.Whole(PictureShape.Ring, new Color(1f, 0.3f, 0.2f, 0.95f)) with { Thickness = 12f, Softness = 3f });
+
+    /// <summary>The blood-rage ring round the hero, one unit of radius.</summary>
+    public static readonly Picture RageRing = new(
+        "skill-rage-ring",
+        128,
+        128,
+        PictureLayer.Whole(PictureShape.Ellipse, new Color(0.9f, 0.1f, 0.08f, 0.25f)) with { Softness = 16f },
+        PictureLayer.Whole(PictureShape.Ring, new Color(1f, 0.25f, 0.15f, 0.9f)) with { Thickness = 6f, Softness = 3f });
+
+    /// <summary>Returning glaive: a bronze ring blade with four teeth.</summary>
+    public static readonly Picture Glaive = new(
+        "skill-glaive",
+        64,
+        64,
+        PictureLayer.Whole(PictureShape.Star, new Color(0.95f, 0.7f, 0.3f)) with { Points = 4, FillBottom = new Color(0.7f, 0.45f, 0.15f), Outline = 2.5f, OutlineColor = Ink },
+        new PictureLayer(PictureShape.Ring, 0.2f, 0.2f, 0.6f, 0.6f, new Color(1f, 0.9f, 0.6f)) { Thickness = 5f });
+
+    /// <summary>Bouncing knife: a slim green-steel blade along +x.</summary>
+    public static readonly Picture Knife = new(
+        "skill-knife",
+        64,
+        24,
+        new PictureLayer(PictureShape.RoundedRect, 0f, 0.3f, 0.3f, 0.4f, new Color(0.25f, 0.45f, 0.3f)) { Outline = 1.5f, OutlineColor = Ink, Corner = 0.4f },
+        new PictureLayer(PictureShape.Diamond, 0.25f, 0.1f, 0.75f, 0.8f, new Color(0.8f, 1f, 0.85f)) { FillBottom = new Color(0.45f, 0.7f, 0.55f), Outline = 2f, OutlineColor = Ink });
+
+    /// <summary>A tornado's funnel of soft bands, its tip at the top (turned over, it stands on its tip).</summary>
+    public static readonly Picture Tornado = new(
+        "skill-tornado",
+        64,
+        96,
+        new PictureLayer(PictureShape.Triangle, 0f, 0f, 1f, 1f, new Color(0.75f, 0.85f, 0.95f, 0.75f)) { FillBottom = new Color(0.55f, 0.65f, 0.8f, 0.85f), Softness = 5f },
+        new PictureLayer(PictureShape.Capsule, 0.1f, 0.8f, 0.8f, 0.1f, new Color(1f, 1f, 1f, 0.7f)) { Softness = 2f },
+        new PictureLayer(PictureShape.Capsule, 0.25f, 0.52f, 0.5f, 0.08f, new Color(1f, 1f, 1f, 0.7f)) { Softness = 2f },
+        new PictureLayer(PictureShape.Capsule, 0.38f, 0.25f, 0.24f, 0.07f, new Color(1f, 1f, 1f, 0.7f)) { Softness = 2f });
+
     /// <summary>The choice card's and skill slot's picture of each pool skill, by skill id; a plain badge for an unknown id.</summary>
     public static Picture IconOf(string skillId) => Icons.TryGetValue(skillId, out var icon) ? icon : PlainIcon;
 
@@ -183,6 +240,14 @@ public static class SkillArt
         ["bouncing_bolt"] = Badge("bouncing_bolt", new Color(0.35f, 0.06f, 0.32f), PictureShape.Ellipse, new Color(1f, 0.4f, 0.9f)),
         ["spear_ring"] = Badge("spear_ring", new Color(0.12f, 0.2f, 0.45f), PictureShape.Triangle, new Color(0.9f, 0.93f, 1f)),
         ["burning_ground"] = Badge("burning_ground", new Color(0.45f, 0.15f, 0.04f), PictureShape.Triangle, new Color(1f, 0.7f, 0.2f)),
+        ["sword_rain"] = Badge("sword_rain", new Color(0.2f, 0.25f, 0.45f), PictureShape.Triangle, new Color(0.9f, 0.93f, 1f)),
+        ["spear_volley"] = Badge("spear_volley", new Color(0.1f, 0.3f, 0.55f), PictureShape.Diamond, new Color(0.85f, 0.92f, 1f)),
+        ["whirling_axe"] = Badge("whirling_axe", new Color(0.5f, 0.12f, 0.1f), PictureShape.Ellipse, new Color(0.95f, 0.95f, 1f)),
+        ["blade_dance"] = Badge("blade_dance", new Color(0.2f, 0.2f, 0.3f), PictureShape.Star, new Color(0.88f, 0.92f, 0.98f), 3),
+        ["blade_ring"] = Badge("blade_ring", new Color(0.28f, 0.3f, 0.4f), PictureShape.Ring, new Color(0.88f, 0.92f, 0.98f)),
+        ["returning_glaive"] = Badge("returning_glaive", new Color(0.45f, 0.3f, 0.08f), PictureShape.Star, new Color(1f, 0.75f, 0.35f), 4),
+        ["bouncing_knives"] = Badge("bouncing_knives", new Color(0.1f, 0.35f, 0.2f), PictureShape.Diamond, new Color(0.75f, 1f, 0.8f)),
+        ["tornado_ring"] = Badge("tornado_ring", new Color(0.3f, 0.4f, 0.55f), PictureShape.Star, new Color(0.85f, 0.92f, 1f), 7),
         ["pyromancy"] = Badge("pyromancy", new Color(0.85f, 0.35f, 0.1f), PictureShape.Star, new Color(1f, 0.9f, 0.5f), 6),
         ["stormcaller"] = Badge("stormcaller", new Color(0.2f, 0.55f, 0.85f), PictureShape.Star, new Color(1f, 1f, 0.6f), 6),
         ["keen_eye"] = Badge("keen_eye", new Color(0.15f, 0.6f, 0.5f), PictureShape.Ellipse, new Color(0.95f, 1f, 0.95f)),

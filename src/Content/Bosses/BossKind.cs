@@ -3,7 +3,7 @@ using Stalwen.Engine.Rendering;
 
 namespace Stalwen.Content.Bosses;
 
-/// <summary>One boss: its numbers, its look and its melee action's timing.</summary>
+/// <summary>One boss: its numbers, its look, its melee action's timing and its other attacks.</summary>
 /// <param name="SwingDamage">Damage factor of each swing of its chase-and-attack.</param>
 /// <param name="Cooldown">Seconds between uses of its chase-and-attack.</param>
 public sealed record BossKind(
@@ -18,4 +18,8 @@ public sealed record BossKind(
     Color Bottom,
     float SwingDamage,
     float Cooldown,
-    string Drop);
+    string Drop)
+{
+    /// <summary>Its attacks besides the chase and swing, by the names of <see cref="BossMoves"/>.</summary>
+    public IReadOnlyList<string> Moves { get; init; } = [];
+}

@@ -45,6 +45,26 @@ public static class EquipmentTable
         new("swift_boots", "Boots", Boost, "move_speed", FourTiers, new Color(0.4f, 0.75f, 0.5f)),
     ];
 
+    /// <summary>What each tier adds on top of the basic stat; Common adds nothing.</summary>
+    public static readonly TierEffectRow[] TierEffects =
+    [
+        new(Uncommon, TierEffect.BossFightBonus, EquipmentStat.Attack, 0.15f, 0, 0, 0f, "Boss fights: attack +15%"),
+        new(Uncommon, TierEffect.BossFightBonus, EquipmentStat.MoveSpeed, 0.1f, 0, 0, 0f, "Boss fights: move speed +{0:0}%") { Item = "swift_boots" },
+        new(Rare, TierEffect.KillStacks, EquipmentStat.MaxHp, 0.03f, 25, 5, 0f, "Every 25 kills: HP +3%, up to 5 times"),
+        new(Rare, TierEffect.FlatBonus, EquipmentStat.Attack, 0.06f, 0, 0, 0f, "Attack +{0:0%}") { Item = "leather_gloves" },
+        new(Rare, TierEffect.HpRangeBonus, EquipmentStat.Attack, 0.15f, 50, 100, 0f, "Attack up to +15% while HP is above half") { Item = "iron_helmet" },
+        new(Rare, TierEffect.ReviveBurst, EquipmentStat.Attack, 0.4f, 0, 0, 5f, " for {0} s after a revive") { Item = "keen_ring" },
+        new(Rare, TierEffect.LevelUpBurst, EquipmentStat.MoveSpeed, 0.2f, 0, 0, 4f, "After a level-up: move speed +20% for 4 s") { Item = "swift_boots" },
+        new(Rare, TierEffect.CombinedSkills, EquipmentStat.Attack, 1f, 0, 0, 0f, "Attack +1 for every combined skill") { Item = "ember_charm" },
+        new(Epic, TierEffect.HealSkill, EquipmentStat.MaxHp, 0.08f, 0, 0, 15f, "Heals 8% HP every 15 s"),
+        new(Epic, TierEffect.EvadeBurst, EquipmentStat.Attack, 0.25f, 0, 0, 3f, " for {0} s after an evade") { Item = "leather_gloves" },
+        new(Epic, TierEffect.HpLostBonus, EquipmentStat.Attack, 0.03f, 10, 0, 0f, " for every {0:0%} of HP lost") { Item = "iron_helmet" },
+        new(Epic, TierEffect.KillHeal, EquipmentStat.MaxHp, 0.02f, 20, 0, 0f, "Every 20 kills: heals 2% HP") { Item = "keen_ring" },
+        new(Epic, TierEffect.ShieldSkill, EquipmentStat.MaxHp, 0.2f, 0, 4, 12f, "Every 12 s a shield: HP +20% for 4 s") { Item = "padded_suit" },
+        new(Epic, TierEffect.BossLevels, EquipmentStat.Attack, 1f, 0, 1, 0f, "A boss arrives: gain a level at once") { Item = "ember_charm" },
+        new(Epic, TierEffect.UntouchedSkill, EquipmentStat.MoveSpeed, 0.03f, 0, 5, 3f, "Untouched: move speed +3% every 3 s, up to 5 times") { Item = "swift_boots" },
+    ];
+
     /// <summary>The template ids a new player is given and wears: the Common item of each slot.</summary>
     public static readonly string[] Starter = [.. Items.Select(i => i.TemplateId(Common))];
 

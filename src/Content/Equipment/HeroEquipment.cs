@@ -34,6 +34,8 @@ public sealed class HeroEquipment : IHeroEquipmentLoader
     private readonly List<(EquipmentStat Stat, StatModifier Pattern, int Index)> _patterns = [];
     private readonly Dictionary<string, ItemTemplate> _templates = [];
     private readonly Dictionary<TierType, EquipmentTier> _tiers = [];
+    private readonly List<Action<PlayerStat>> _binds = [];
+    private Dictionary<(TierType Tier, string? Item), TierAttribute> _effects = [];
     private PlayerStat? _boundTo;
 
     private HeroEquipment(InventoryManager inventory) => Inventory = inventory;
@@ -50,8 +52,14 @@ public sealed class HeroEquipment : IHeroEquipmentLoader
 
     public EquipmentTier? Tier(TierType type) => _tiers.GetValueOrDefault(type);
 
-    /// <summary>Builds the assets of every table row; nothing is read from the store yet.</summary>
-    public static HeroEquipment Build(ShortDoubleVariable? gold, ShortDoubleVariable? gem)
+    /// <summary>The effect items of <paramref name="type"/> add, or none.</summary>
+    public TierAttribute? Effect(TierType type) => _effects.GetValueOrDefault((type, null));
+
+    /// <summary>
+    /// Builds the assets of every table row; nothing is read from the store yet. The tier effects
+    /// listen to <paramref name="signals"/>: the run's, or none on home.
+    /// </summary>
+    public static HeroEquipment Build(ShortDoubleVariable? gold, ShortDoubleVariable? gem, EquipmentRunSignals? signals = null)
     {
         var manager = new EquipmentManager { id = "equipment_manager", gold = gold };
         var inventory = new InventoryManager { id = "inventory_manager", gold = gold, gem = gem, equipmentManager = manager };
@@ -72,6 +80,7 @@ public sealed class HeroEquipment : IHeroEquipmentLoader
         }
 
         var attributes = EquipmentTable.Attributes.ToDictionary(a => a.Id, equipment.BuildAttribute);
+        equipment._effects = TierEffects.Build(EquipmentTable.TierEffects, signals, (stat, modifier, index) => equipment._patterns.Add((stat, modifier, index)), equipment._binds.Add);
         var materials = new List<MaterialData>();
         var groups = new List<EquipmentGroup>();
         foreach (var item in EquipmentTable.Items)
@@ -116,6 +125,11 @@ public sealed class HeroEquipment : IHeroEquipmentLoader
         foreach (var (stat, pattern, index) in _patterns)
         {
             pattern.stat = Target(stats, stat, index);
+        }
+
+        foreach (var bind in _binds)
+        {
+            bind(stats);
         }
 
         Inventory.Initialize();
@@ -179,6 +193,7 @@ public sealed class HeroEquipment : IHeroEquipmentLoader
             title = $"{_tiers[tier].title} {item.Title}",
             tier = _tiers[tier],
             basicAttribute = attribute,
+            tierAttribute = _effects.GetValueOrDefault((tier, item.Id)) ?? _effects.GetValueOrDefault((tier, null)),
             icon = EquipmentArt.Icon(item, Array.Find(EquipmentTable.Tiers, t => t.Type == tier)!),
         };
         _templates[template.id] = template;

@@ -6,6 +6,7 @@ using Tarnwick.Heroes;
 using Tarnwick.ObjectPooling;
 using Tarnwick.Variables;
 using Event = Tarnwick.Events.Event;
+using static Stalwen.Content.Scenes.AssetNames;
 
 namespace Stalwen.Content.Scenes;
 
@@ -74,10 +75,27 @@ public sealed class FlowAssets
     /// <summary>The account level and its experience, kept in the save store; home and the result screens share it.</summary>
     public AdventureData Adventure { get; } = NewAdventure();
 
+    /// <summary>The level-end reports, which the analytics fan-out forwards to its providers.</summary>
+    public DictionaryEvent LevelCompletedEvent { get; } = Named(new DictionaryEvent(), "analytics_level_completed");
+
+    public DictionaryEvent LevelFailedEvent { get; } = Named(new DictionaryEvent(), "analytics_level_failed");
+
+    /// <summary>Seconds until the next UTC day (and a margin), which the day timer keeps up to date.</summary>
+    public DoubleVariable SecondsToNextDay { get; } = Named(new DoubleVariable(), "remain_date_time");
+
+    /// <summary>The day timer, kept across scenes once the first run has made it.</summary>
+    public Tarnwick.Run.Resume.Timer? DayTimer { get; set; }
+
+    /// <summary>The one audio event: every sound of the game is asked for through it, under its repeat guard.</summary>
+    public PlayAudioEvent Sounds { get; } = Named(new PlayAudioEvent(), "play_audio");
+
     /// <summary>The ad manager and its on-screen ad, once the first scene has made them; they live for the whole run of the game.</summary>
     public Tarnwick.Telemetry.Advertising.Ads? Ads { get; set; }
 
     public Tarnwick.Telemetry.Advertising.AdOverlay? AdOverlay { get; set; }
+
+    /// <summary>The notice that progress cannot be saved; made by the first scene, kept over every scene.</summary>
+    public Tarnwick.DataStorage.SaveFailureNotice? SaveNotice { get; set; }
 
     /// <summary>The online services the start-up talks to; none leaves every readiness to the local stand-in.</summary>
     public Tarnwick.Online.ServiceDirectory? Services { get; set; }
@@ -88,6 +106,8 @@ public sealed class FlowAssets
     public Event[] ServiceReadyEvents => [AdsInitializedEvent, AnalyticsInitializedEvent, RemoteConfigFetchedEvent, GameServicesInitializedEvent];
 
     /// <summary>The world's set, made and registered on first use.</summary>
+    private bool _clickSoundBound;
+
     public static FlowAssets For(World world)
     {
         if (world.Assets.TryGet<FlowAssets.Holder>(Holder.Id, out var holder))
@@ -96,8 +116,21 @@ public sealed class FlowAssets
         }
 
         var assets = new FlowAssets();
+        assets.Sounds.AddListener(new Stalwen.Content.Audio.SoundPlayer(world));
         world.Assets.Register(Holder.Id, new Holder(assets));
         return assets;
+    }
+
+    /// <summary>Every click of the world's UI sounds, from the first scene with a canvas on.</summary>
+    public void BindClickSound(World world)
+    {
+        if (_clickSoundBound || Stalwen.Engine.UI.UiSystem.Of(world) is not { } ui)
+        {
+            return;
+        }
+
+        _clickSoundBound = true;
+        ui.Clicked += () => Sounds.Raise(Stalwen.Content.Audio.SoundBank.UiClick);
     }
 
     /// <summary>Makes sure the tick hub has its persistent host, so tweens and ticks run from the first frame.</summary>
@@ -116,18 +149,10 @@ public sealed class FlowAssets
     private static AdventureData NewAdventure()
     {
         var adventure = Named(new AdventureData { expBase = 100, expBonus = 50 }, "adventure_data");
-        adventure.adventureExp = Named(new ShortDoubleVariable { isSavable = true, initializeValue = 0 }, "adventure_exp");
-        adventure.adventureLevel = Named(new IntegerVariable { isSavable = true, initializeValue = AdventureData.LowestLevel }, "adventure_level");
+        adventure.adventureExp = Named(new ShortDoubleVariable { isSavable = true, isRaiseEvent = true, initializeValue = 0 }, "adventure_exp");
+        adventure.adventureLevel = Named(new IntegerVariable { isSavable = true, isRaiseEvent = true, initializeValue = AdventureData.LowestLevel }, "adventure_level");
         adventure.accountLevel = Named(new IntegerVariable { isSavable = true, initializeValue = AdventureData.LowestLevel }, "account_level");
         return adventure;
-    }
-
-    private static T Named<T>(T asset, string id)
-        where T : BaseSO
-    {
-        asset.id = id;
-        asset.Name = id;
-        return asset;
     }
 
     private sealed class Holder(FlowAssets assets) : Stalwen.Engine.Assets.Asset

@@ -11,11 +11,15 @@ namespace Stalwen.Content.Scenes;
 /// <summary>Registers the game's scenes with a world; the game starts by loading <see cref="SceneNames.Launcher"/>.</summary>
 public static class GameScenes
 {
+    /// <summary>The saved amounts that can only be spent from: below zero in a damaged save, they would block for good.</summary>
+    public static readonly string[] Balances = ["gold", "gem", "energy", "adventure_exp"];
+
     /// <summary>Registers the scenes; <paramref name="services"/> are the online services the start-up waits for.</summary>
     public static void Register(World world, Tarnwick.Online.ServiceDirectory? services = null)
     {
         var assets = FlowAssets.For(world);
         assets.Services = services;
+        Modes.GauntletBoards.Define(services);
         Localizer.For(world).SetTerm(LoadingScreenBuilder.ProgressTerm, "English", "Loading... {Value}%");
         world.Scenes.Register(SceneNames.Launcher, _ => LauncherSceneBuilder.Build(assets));
         world.Scenes.Register(SceneNames.CutScene, _ => CutSceneBuilder.Build(assets));
@@ -27,6 +31,7 @@ public static class GameScenes
     public static void Start(World world, Tarnwick.Online.ServiceDirectory? services = null)
     {
         Register(world, services);
+        Tarnwick.DataStorage.GameData.Storage.RepairBalances(Balances);
         world.Scenes.LoadScene(SceneNames.Launcher);
     }
 }

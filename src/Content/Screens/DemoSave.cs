@@ -13,7 +13,7 @@ namespace Stalwen.Content.Screens;
 /// </summary>
 public static class DemoSave
 {
-    public const string PlayerName = "Demo Warden";
+    public const string PlayerName = "DemoWarden";
     public const int AccountLevel = 4;
     public const int Gold = 2450;
     public const int Gems = 135;
@@ -39,6 +39,10 @@ public static class DemoSave
         GameData.Set("account_level", AccountLevel);
         GameData.Set("adventure_exp", new ShortDouble(90));
         GameData.Set("chapter_1_chapter_won", true);
+        GameData.Set(HomeSceneAssets.UserNameKey, PlayerName);
+        GameData.Set("chapter_1_attampts", 3);
+        GameData.Set("chapter_1_play_time", 420f);
+        GameData.Set(HomeSceneModes.TutorialShownKey, true);
         GameData.Set(GameSceneBuilder.SelectedHeroKey, GameSceneBuilder.DefaultHero);
         GameData.Save();
         return true;

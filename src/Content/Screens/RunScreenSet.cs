@@ -15,6 +15,7 @@ internal sealed class RunScreenSet : IScreenSet
     public void Register(ScreenCatalog catalog)
     {
         catalog.Add("run-hud", "a chapter run with its HUD", SceneNames.Game, s => s.Run != null);
+        catalog.Add("run-coins", "a run with picked-up gold and gems in flight to their counters", SceneNames.Game, s => s.Run != null && s.Chain(Coins(s)));
         catalog.Add("skill-choice", "the level-up skill choice", SceneNames.Game, s => s.Run != null && s.Chain(Choice(s)));
         catalog.Add("pause", "the pause screen", SceneNames.Game, s => s.Run != null && s.Chain(Pause(s)));
         catalog.Add("leave-run", "the leave-the-run question", SceneNames.Game, s => s.Run != null && s.Chain(Pause(s), (() => Top(s) is BackHomePopup, () => (Top(s) as PauseGamePopup)?.OnHome())));
@@ -28,6 +29,26 @@ internal sealed class RunScreenSet : IScreenSet
 
     private static (Func<bool>, Action) Choice(ScreenStage s) =>
         (() => Top(s) is SelectSkillPopup { DisplayedSkillGroups.Count: > 0 }, () => s.Run?.openSkillSelectPopupEvent?.Raise());
+
+    private static (Func<bool>, Action) Coins(ScreenStage s) =>
+        (() => s.Find<FlyCoinTarget>() is { CoinsOut: > 0 }, () => PickUpCoins(s));
+
+    private static void PickUpCoins(ScreenStage s)
+    {
+        if (s.Run?.player?.Value is { } hero)
+        {
+            hero.Pickup(Drop(Tarnwick.Run.Drops.DropItemType.Gold, 5f));
+            hero.Pickup(Drop(Tarnwick.Run.Drops.DropItemType.Diamond, 1f));
+        }
+    }
+
+    private static Tarnwick.Run.Drops.DropItem Drop(Tarnwick.Run.Drops.DropItemType type, float value)
+    {
+        var item = new Engine.Objects.GameObject("harness_drop").AddComponent<Tarnwick.Run.Drops.DropItem>();
+        item.type = type;
+        item.value = value;
+        return item;
+    }
 
     private static (Func<bool>, Action) Pause(ScreenStage s) =>
         (() => Top(s) is PauseGamePopup, () => s.Run?.hud?.OnPauseClicked());

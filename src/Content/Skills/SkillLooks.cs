@@ -16,7 +16,7 @@ namespace Stalwen.Content.Skills;
 /// and shared by every class's copy of the pool. Sizes are for a radius or scale of 1; the hit
 /// objects scale them.
 /// </summary>
-public sealed class SkillLooks(Pools pools, Ticker ticker)
+public sealed partial class SkillLooks(Pools pools, Ticker ticker)
 {
     /// <summary>The burning zone template's width; a level's size is a multiple of it.</summary>
     public const float BurningZoneSize = 2f;

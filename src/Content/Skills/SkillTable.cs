@@ -6,9 +6,10 @@ public static class SkillTable
     public const string SwordSlash = "sword_slash";
     public const string ArcherArrow = "archer_arrow";
     public const string NinjaKunai = "ninja_kunai";
+    public const string InventorTurret = "inventor_turret";
 
     /// <summary>The signature skills a hero class may name.</summary>
-    public static readonly string[] Signatures = [SwordSlash, ArcherArrow, NinjaKunai, SignatureTable.WizardMissile, SignatureTable.DruidBird, SignatureTable.HerculesHand, SignatureTable.BoulderFall, SignatureTable.BlackHole, SignatureTable.SnakeRicochet];
+    public static readonly string[] Signatures = [SwordSlash, ArcherArrow, NinjaKunai, InventorTurret, SignatureTable.WizardMissile, SignatureTable.DruidBird, SignatureTable.HerculesHand, SignatureTable.BoulderFall, SignatureTable.BlackHole, SignatureTable.SnakeRicochet];
 
     /// <summary>Sword slash, levels 1 to 6 (the sixth is its evolution): more slashes, faster, harder.</summary>
     public static readonly SlashLevel[] Slash =

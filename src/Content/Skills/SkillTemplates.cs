@@ -15,6 +15,14 @@ public static class SkillTemplates
     public const string Ricochet = "ricochet";
     public const string SpearRing = "spear_ring";
     public const string BurningZone = "burning_zone";
+    public const string SwordRain = "sword_rain";
+    public const string SpearVolley = "spear_volley";
+    public const string Axe = "axe";
+    public const string Returning = "returning";
+    public const string Bouncing = "bouncing";
+    public const string Tornado = "tornado";
+    public const string BladeDance = "blade_dance";
+    public const string BladeRing = "blade_ring";
     public const string Stat = "stat";
     public const string BloodRage = "blood_rage";
     public const string HpLost = "hp_lost";
@@ -34,6 +42,14 @@ public static class SkillTemplates
         [Ricochet] = typeof(RicochetLevel),
         [SpearRing] = typeof(SpearRingLevel),
         [BurningZone] = typeof(BurningZoneLevel),
+        [SwordRain] = typeof(SwordRainLevel),
+        [SpearVolley] = typeof(SpearVolleyLevel),
+        [Axe] = typeof(AxeLevel),
+        [Returning] = typeof(ThrownLevel),
+        [Bouncing] = typeof(ThrownLevel),
+        [Tornado] = typeof(TornadoLevel),
+        [BladeDance] = typeof(BladeDanceLevel),
+        [BladeRing] = typeof(BladeRingLevel),
         [Stat] = typeof(StatLevel),
         [BloodRage] = typeof(RageLevel),
         [HpLost] = typeof(HpLostLevel),
@@ -46,6 +62,7 @@ public static class SkillTemplates
     public static readonly IReadOnlySet<string> Timed = new HashSet<string>(StringComparer.Ordinal)
     {
         Fireball, Lightning, Homing, Circling, Boomerang, Bombshell, Ricochet, SpearRing, BurningZone, BloodRage, Magnet,
+        SwordRain, SpearVolley, Axe, Returning, Bouncing, Tornado, BladeDance, BladeRing,
     };
 
     /// <summary>Templates that make passive skills.</summary>

@@ -15,6 +15,7 @@ public static partial class ContentValidator
     public static List<string> CheckEquipmentAndShots() =>
     [
         .. CheckEquipment(EquipmentTable.Tiers, EquipmentTable.Attributes, EquipmentTable.Items, EquipmentTable.Starter),
+        .. CheckTierEffects(EquipmentTable.Tiers, EquipmentTable.TierEffects),
         .. CheckShots(EnemyKinds.All, EnemyShots.All),
         .. CheckChapterExtras(ChapterTable.Main, EnemyKinds.All, EquipmentTable.Tiers),
     ];
@@ -85,6 +86,72 @@ public static partial class ContentValidator
             {
                 faults.Add($"The starter set holds two items for the slot '{item.Slot}'; only one can be worn.");
             }
+        }
+
+        return faults;
+    }
+
+    /// <summary>
+    /// Tier effects: each on a tier the table holds, at most one a tier, a positive share, a kill step and
+    /// count for kill stacks, a time for a burst or a skill, a known item for an item's own
+    /// effect, a text the item screens can show, and at least one skill effect, so that the item
+    /// skills are reachable.
+    /// </summary>
+    public static List<string> CheckTierEffects(IReadOnlyList<EquipmentTierRow> tiers, IReadOnlyList<TierEffectRow> effects)
+    {
+        var faults = new List<string>();
+        Unique(faults, "tier effect", effects.Select(e => e.Item == null ? e.Tier.ToString() : $"{e.Tier} {e.Item}"));
+        var tierTypes = tiers.Select(t => t.Type).ToHashSet();
+        foreach (var effect in effects)
+        {
+            var name = $"The tier effect of '{effect.Tier}'";
+            if (!tierTypes.Contains(effect.Tier))
+            {
+                faults.Add($"{name} is on a tier the tier table lacks.");
+            }
+
+            if (!Enum.IsDefined(effect.Kind) || !Enum.IsDefined(effect.Stat))
+            {
+                faults.Add($"{name} names an effect or stat that does not exist.");
+            }
+
+            Positive(faults, name, ("share", effect.Value));
+            if (effect.Item != null && EquipmentTable.FindItem(effect.Item) is null)
+            {
+                faults.Add($"{name} names the item '{effect.Item}', which does not exist.");
+            }
+
+            switch (effect.Kind)
+            {
+                case TierEffect.KillStacks:
+                    Positive(faults, name, ("kill step", effect.Step), ("stack count", effect.Count));
+                    break;
+                case TierEffect.HpLostBonus or TierEffect.KillHeal:
+                    Positive(faults, name, ("step", effect.Step));
+                    break;
+                case TierEffect.HealSkill or TierEffect.EvadeBurst or TierEffect.ReviveBurst or TierEffect.LevelUpBurst:
+                    Positive(faults, name, ("time", effect.Duration));
+                    break;
+                case TierEffect.ShieldSkill or TierEffect.UntouchedSkill:
+                    Positive(faults, name, ("time", effect.Duration), ("count", effect.Count));
+                    break;
+                case TierEffect.BossLevels:
+                    Positive(faults, name, ("level count", effect.Count));
+                    break;
+                case TierEffect.HpRangeBonus when effect.Step < 0 || effect.Count > 100 || effect.Count <= effect.Step:
+                    faults.Add($"{name} has the HP band {effect.Step}-{effect.Count}; it must rise within 0 to 100 percent.");
+                    break;
+            }
+
+            if (string.IsNullOrWhiteSpace(effect.Text))
+            {
+                faults.Add($"{name} has no text; the item screens would show an empty line.");
+            }
+        }
+
+        if (!effects.Any(e => e.Kind is TierEffect.HealSkill or TierEffect.ShieldSkill or TierEffect.UntouchedSkill))
+        {
+            faults.Add("The tier effects need at least one skill effect, or the item skills are never given.");
         }
 
         return faults;

@@ -125,6 +125,17 @@ public static class SkillPoolValidator
         RicochetLevel r => [("count", r.Count), ("damage", r.DamageMult), ("speed", r.Speed), ("alive time", r.AliveTime), ("reach", r.Reach)],
         SpearRingLevel s => [("damage", s.DamageMult), ("spear count", s.Spears)],
         BurningZoneLevel z => [("damage", z.Damage), ("duration", z.Duration), ("size", z.Size)],
+        SwordRainLevel w => [("count", w.Count), ("damage", w.DamageMult), ("fall radius", w.FallRadius)],
+        SpearVolleyLevel v => v.Rage
+            ? [("count", v.Count), ("damage", v.DamageMult), ("range", v.Range), ("size", v.Size), ("rage interval", v.RageInterval), ("rage spear count", v.RageSpears), ("flame duration", v.FlameDuration)]
+            : [("count", v.Count), ("damage", v.DamageMult), ("range", v.Range), ("size", v.Size)],
+        AxeLevel a => a.Boomerangs
+            ? [("count", a.Count), ("damage", a.DamageMult), ("size", a.Size), ("boomerang pace (uses per pair)", a.BoomerangEvery), ("boomerang damage", a.BoomerangDamage), ("boomerang speed", a.BoomerangSpeed), ("boomerang time", a.BoomerangTime)]
+            : [("count", a.Count), ("damage", a.DamageMult), ("size", a.Size)],
+        ThrownLevel t => [("count", t.Count), ("damage", t.DamageMult), ("speed", t.Speed), ("alive time", t.AliveTime)],
+        TornadoLevel n => [("count", n.Count), ("damage", n.DamageMult), ("alive time", n.AliveTime), ("range", n.Range)],
+        BladeDanceLevel d => [("count", d.Count), ("damage", d.DamageMult), ("speed", d.FlySpeed), ("flight time", d.FlyTime)],
+        BladeRingLevel r => [("count", r.Count), ("damage", r.DamageMult), ("alive time", r.AliveTime)],
         RageLevel r => [("duration", r.Duration)],
         HpLostLevel h => [("step", h.Step)],
         HpBandLevel b => [("band width", b.Above - b.Below)],

@@ -5,6 +5,7 @@ using Stalwen.Content.Enemies;
 using Stalwen.Content.Heroes;
 using Stalwen.Content.Skills;
 using Tarnwick.Run.Chapters;
+using Tarnwick.Run.Drops;
 
 namespace Stalwen.Content.Validation;
 
@@ -20,6 +21,8 @@ public static partial class ContentValidator
         .. Check(HeroTable.All, EnemyKinds.All, BossKinds.All, DropTables.All, ChapterTable.Main),
         .. SkillPoolValidator.Check(SkillPool.All),
         .. CheckEquipmentAndShots(),
+        .. CheckTurrets(TurretTable.Levels),
+        .. CheckGauntlet(Modes.GauntletTable.Levels, Modes.GauntletTable.Ranks, Modes.GauntletTable.HighestRank, Modes.GauntletTable.DailyRewards, [.. BossKinds.All.Select(b => b.Id)]),
     ];
 
     /// <summary>The faults of the given tables, one sentence each; empty when they are sound.</summary>
@@ -58,6 +61,12 @@ public static partial class ContentValidator
             {
                 faults.Add($"Drop table '{drop.Id}' has weights summing to 0; it could never drop anything.");
             }
+
+            // A run's pickup pays nothing for a chest: chests are the reward pipeline's, given at a run's end.
+            foreach (var item in drop.Items.Where(i => i.Item.IsChest()))
+            {
+                faults.Add($"Drop table '{drop.Id}' holds a chest ({item.Item}); a chest picked up in a run gives nothing.");
+            }
         }
 
         foreach (var enemy in enemies)
@@ -66,10 +75,15 @@ public static partial class ContentValidator
             Known(faults, dropIds, $"Enemy '{enemy.Id}'", "drop table", enemy.Drop);
         }
 
+        var moveIds = BossMoves.All.ToHashSet();
         foreach (var boss in bosses)
         {
             Positive(faults, $"Boss '{boss.Id}'", ("HP", boss.Hp), ("speed", boss.Speed), ("size", boss.Size), ("cooldown", boss.Cooldown));
             Known(faults, dropIds, $"Boss '{boss.Id}'", "drop table", boss.Drop);
+            foreach (var move in boss.Moves)
+            {
+                Known(faults, moveIds, $"Boss '{boss.Id}'", "attack", move);
+            }
         }
 
         var enemyIds = enemies.Select(e => e.Id).ToHashSet();

@@ -23,6 +23,13 @@ internal sealed class DesktopWindow
     {
         var remembered = _options.PlacementFile is { } file ? WindowSettings.Load(file) : null;
         RL.InitWindow(remembered?.Width ?? _options.Width, remembered?.Height ?? _options.Height, _options.Title);
+
+        // Without a display the window never opens, and every later call would end the process hard.
+        if (!RL.IsWindowReady())
+        {
+            throw new DisplayUnavailableException();
+        }
+
         RL.SetWindowMinSize(WindowPlacement.MinimumSize, WindowPlacement.MinimumSize);
 
         // The displays are known only once the window system is up.

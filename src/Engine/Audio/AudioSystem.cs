@@ -13,12 +13,19 @@ public sealed class AudioSystem : IEngineSystem
     private readonly List<Voice> _voices = [];
     private readonly float[] _groupVolume = [1f, 1f];
     private readonly bool[] _groupMuted = new bool[2];
+    private readonly HashSet<string> _heard = [];
     private int _musicVoice = -1;
     private int _nextVoice = 1;
 
     public AudioSystem(IAudioDevice device) => Device = device;
 
     public IAudioDevice Device { get; private set; }
+
+    /// <summary>Sounds the device took since the start, music and loops included.</summary>
+    public int SoundsPlayed { get; private set; }
+
+    /// <summary>How many different clips (by name) have been played.</summary>
+    public int ClipsHeard => _heard.Count;
 
     /// <summary>The clip the music voice plays, or null.</summary>
     public AudioClip? Music { get; private set; }
@@ -97,6 +104,8 @@ public sealed class AudioSystem : IEngineSystem
         }
 
         var id = _nextVoice++;
+        SoundsPlayed++;
+        _heard.Add(clip.Name);
         _voices.Add(new Voice(id, deviceVoice, clip, group, volume, pitch, loop));
         return id;
     }

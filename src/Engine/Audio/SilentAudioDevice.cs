@@ -6,7 +6,7 @@ namespace Stalwen.Engine.Audio;
 /// </summary>
 public sealed class SilentAudioDevice : IAudioDevice
 {
-    private readonly List<Voice> _voices = [];
+    private readonly VoiceList<Voice> _voices = [];
     private int _nextVoice = 1;
 
     public bool IsSilent => true;
@@ -27,28 +27,14 @@ public sealed class SilentAudioDevice : IAudioDevice
         return voice;
     }
 
-    public void Stop(int voice)
-    {
-        var index = IndexOf(voice);
-        if (index >= 0)
-        {
-            _voices.RemoveAt(index);
-        }
-    }
+    public void Stop(int voice) => _voices.Stop(voice);
 
-    public void SetVolume(int voice, float volume)
-    {
-        var index = IndexOf(voice);
-        if (index >= 0)
-        {
-            _voices[index] = _voices[index] with { Volume = volume };
-        }
-    }
+    public void SetVolume(int voice, float volume) => _voices.SetVolume(voice, volume);
 
     /// <summary>The volume a voice plays at now, or 0 when it is not playing.</summary>
-    public float VolumeOf(int voice) => IndexOf(voice) is var index and >= 0 ? _voices[index].Volume : 0f;
+    public float VolumeOf(int voice) => _voices.IndexOfVoice(voice) is var index and >= 0 ? _voices[index].Volume : 0f;
 
-    public bool IsPlaying(int voice) => IndexOf(voice) >= 0;
+    public bool IsPlaying(int voice) => _voices.Has(voice);
 
     public void Update(float unscaledDelta)
     {
@@ -74,18 +60,9 @@ public sealed class SilentAudioDevice : IAudioDevice
 
     public void Dispose() => _voices.Clear();
 
-    private int IndexOf(int voice)
+
+    private readonly record struct Voice(int Id, float Remaining, bool Loop, float Volume) : IVoiceEntry<Voice>
     {
-        for (var i = 0; i < _voices.Count; i++)
-        {
-            if (_voices[i].Id == voice)
-            {
-                return i;
-            }
-        }
-
-        return -1;
+        public Voice WithVolume(float volume) => this with { Volume = volume };
     }
-
-    private readonly record struct Voice(int Id, float Remaining, bool Loop, float Volume);
 }

@@ -273,9 +273,10 @@ public sealed class Transform
             return;
         }
 
+        // Past either end means first or last, as SetAsLastSibling asks with the largest index.
         var siblings = _parent._children;
         siblings.Remove(this);
-        siblings.Insert(index, this);
+        siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
     }
 
     public void SetAsFirstSibling() => SetSiblingIndex(0);

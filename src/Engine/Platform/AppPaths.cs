@@ -14,13 +14,16 @@ public static class AppPaths
     {
         get
         {
-            var folder = _override
-                ?? NonEmpty(Environment.GetEnvironmentVariable(DataDirVariable))
-                ?? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.Create), "Stalwen");
+            var folder = DataFolderPath;
             Directory.CreateDirectory(folder);
             return folder;
         }
     }
+
+    /// <summary>The data folder's path, without making it (start-up checks it before anything uses it).</summary>
+    public static string DataFolderPath => _override
+        ?? NonEmpty(Environment.GetEnvironmentVariable(DataDirVariable))
+        ?? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.Create), "Stalwen");
 
     /// <summary>Points the data folder somewhere else for this process (the App's --data flag).</summary>
     public static void OverrideDataFolder(string? folder) => _override = NonEmpty(folder) is { } f ? Path.GetFullPath(f) : null;

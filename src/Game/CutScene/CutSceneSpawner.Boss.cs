@@ -1,3 +1,4 @@
+using Tarnwick.Skills.Supporters;
 using System.Collections;
 using System.Numerics;
 using Stalwen.Engine.Loop;

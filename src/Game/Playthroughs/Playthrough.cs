@@ -11,20 +11,29 @@ namespace Tarnwick.Playthroughs;
 /// <summary>What a headless playthrough saw: the run's report (none when it never ended) and the frame costs.</summary>
 public sealed record PlaythroughResult(RunReport? Run, bool BackHome, int Frames, double AverageMs, double WorstMs)
 {
+    /// <summary>Why the playthrough stopped at home without a run, or null.</summary>
+    public string? Stopped { get; init; }
+
+    /// <summary>Sounds played on the way, and how many different clips they were.</summary>
+    public (int Played, int Clips) Sounds { get; init; }
+
     /// <summary>The run reached its end and the player was back home.</summary>
     public bool Finished => Run != null && BackHome;
 }
 
 /// <summary>
 /// Plays the main road without a player: from a first start (the privacy step accepted for the
-/// player) through home (PLAY, then the hero's card) into the first chapter run under auto-play, to
-/// its end and back home. At the
+/// player) through the intro into the first chapter run under auto-play, to its end and back home;
+/// from a later start through home (PLAY, then the hero's card, or the resume offer). At the
 /// end it presses what a player would: continue on the victory screen; on a lost run it gives up on
 /// the revive offer (a playthrough measures whether the hero wins, not how many lives it needs) and
 /// continues on the defeat screen.
 /// </summary>
 public sealed class Playthrough(World world)
 {
+    /// <summary>The modes a playthrough can enter from home: the main road's chapter, or the boss gauntlet through the modes chooser.</summary>
+    public static readonly string[] Modes = ["road", "gauntlet"];
+
     public const float FrameDelta = 1f / 60f;
 
     /// <summary>Frames a result screen's continue (or the lose popup's give-up) is on screen before it is pressed, for it to be seen.</summary>
@@ -45,9 +54,25 @@ public sealed class Playthrough(World world)
     private int _heroChoiceFrames;
     private int _hintFrames;
     private int _readyFrames;
+    private bool _skillsGiven;
 
     /// <summary>Game speed inside the run, for watching a whole run in the window in less time.</summary>
     public float Speed { get; init; } = 1f;
+
+    /// <summary>
+    /// Why the road cannot go on, or null: the run cannot be paid for (no energy for a new run, nor
+    /// for the resume offer). A player would wait for energy; a playthrough says so and stops.
+    /// </summary>
+    public string? Stopped { get; private set; }
+
+    /// <summary>What is entered from home: "road" (PLAY on the fight tab) or "gauntlet" (the chooser, the gauntlet screen, FIGHT).</summary>
+    public string Mode { get; init; } = "road";
+
+    private int _modeFrames;
+    private Tarnwick.UI.BasePopup? _modeScreen;
+
+    /// <summary>Pool skills the hero holds from the start of the run, each at its 1-based level, for pictures of them at work.</summary>
+    public IReadOnlyList<(string Id, int Level)> StartSkills { get; init; } = [];
 
     /// <summary>The run ended and home is on screen again.</summary>
     public bool Done => world.Scenes.ActiveScene.Name == SceneNames.Home && _log.Last != null && !IsLoading;
@@ -57,7 +82,7 @@ public sealed class Playthrough(World world)
     /// <summary>
     /// The moment of the road on screen now, for pictures of it: "privacy" (the first start's privacy
     /// step), "splash" (the loading screen after it), "battle" (the intro's boss fight), "fight" (home's
-    /// fight tab before PLAY), "heroes"
+    /// fight tab before PLAY), "chooser" and "gauntlet" (the modes chooser and the gauntlet screen), "heroes"
     /// (the hero choice), "hint-move" and "hint-gems" (the first run's hints), "run" (early in the
     /// run), "choice" (the level-up
     /// skill choice), "crowd" (the last minute before the boss), "boss" (the boss hurt), "victory" or
@@ -80,7 +105,13 @@ public sealed class Playthrough(World world)
 
             if (scene == SceneNames.Home && !_requested && !IsLoading)
             {
-                return _heroChoiceFrames > 0 ? "heroes" : _homeFrames > 0 ? "fight" : null;
+                return _modeScreen switch
+                {
+                    _ when _heroChoiceFrames > 0 => "heroes",
+                    Tarnwick.Modes.Chooser.WorldModePopup when _modeFrames > ChoiceSettleFrames => "chooser",
+                    Tarnwick.Modes.Gauntlet.Screens.TournamentPopup { Waiting: false } when _modeFrames > ChoiceSettleFrames => "gauntlet",
+                    _ => _homeFrames > 0 ? "fight" : null,
+                };
             }
 
             if (scene == SceneNames.CutScene)
@@ -132,9 +163,9 @@ public sealed class Playthrough(World world)
 
 #pragma warning disable RS0030 // the frame costs are real time; the run itself steps by the fixed delta
     /// <summary>Steps <paramref name="world"/> (with the game's scenes started) until the run is over and home is reached again.</summary>
-    public static PlaythroughResult Run(World world, int maxFrames)
+    public static PlaythroughResult Run(World world, int maxFrames, string mode = "road", IReadOnlyList<(string Id, int Level)>? startSkills = null)
     {
-        var play = new Playthrough(world);
+        var play = new Playthrough(world) { Mode = mode, StartSkills = startSkills ?? [] };
         var watch = new Stopwatch();
         var total = 0.0;
         var worst = 0.0;
@@ -142,7 +173,7 @@ public sealed class Playthrough(World world)
         while (frames < maxFrames)
         {
             play.BeforeFrame();
-            if (play.Done)
+            if (play.Done || play.Stopped != null)
             {
                 break;
             }
@@ -156,7 +187,11 @@ public sealed class Playthrough(World world)
             frames++;
         }
 
-        return new PlaythroughResult(play._log.Last, play.Done, frames, frames > 0 ? total / frames : 0.0, worst);
+        return new PlaythroughResult(play._log.Last, play.Done, frames, frames > 0 ? total / frames : 0.0, worst)
+        {
+            Stopped = play.Stopped,
+            Sounds = (Stalwen.Engine.Audio.AudioSystem.Of(world).SoundsPlayed, Stalwen.Engine.Audio.AudioSystem.Of(world).ClipsHeard),
+        };
     }
 #pragma warning restore RS0030
 
@@ -175,12 +210,45 @@ public sealed class Playthrough(World world)
                 world.Time.TimeScale = Speed;
             }
 
+            GiveTheStartSkills();
             ReadTheHints();
             PressOnResultScreens();
         }
         else if (scene == SceneNames.Home && !_requested && !IsLoading)
         {
             EnterTheRunFromHome();
+        }
+    }
+
+    /// <summary>Once the run's hero stands, it takes the start skills as the level-up choice would give them.</summary>
+    private void GiveTheStartSkills()
+    {
+        if (_skillsGiven || StartSkills.Count == 0 || IsLoading || _log.Current == null
+            || Find<Tarnwick.Run.Players.Player>() is not { Alive: true, skillManager: Tarnwick.Skills.SkillManager board } hero)
+        {
+            return;
+        }
+
+        _skillsGiven = true;
+        foreach (var (id, level) in StartSkills)
+        {
+            if (board.AvailableGroups.FirstOrDefault(g => g.id == id) is not { } group)
+            {
+                Tarnwick.DebugUtils.Tarnlog.LogError("Playthrough", "no skill", id, "in this run's pool");
+                continue;
+            }
+
+            foreach (var held in group.skills.Where(s => s.Activated))
+            {
+                held.Deactivate();
+            }
+
+            group.skills[Math.Clamp(level, 1, group.skills.Length) - 1].Activate(hero);
+            var slots = group.type == Tarnwick.Skills.SkillType.Passive ? board.passiveSkillGroup : board.activeSkillGroup;
+            if (slots != null && !slots.Contains(group))
+            {
+                slots.Add(group);
+            }
         }
     }
 
@@ -248,11 +316,44 @@ public sealed class Playthrough(World world)
     {
         if (++_homeFrames == PressAfterFrames)
         {
-            Find<Tarnwick.Home.Fight.FightTab>()?.OnClickPlay();
+            if (Mode == "gauntlet")
+            {
+                Find<Tarnwick.Modes.Common.ModesButton>()?.OnClick();
+                return;
+            }
+
+            // An interrupted run is offered first: taking it is the player's cheaper road.
+            if (Find<Tarnwick.Home.Popups.HomePopupController>()?.Current is Tarnwick.Home.Fight.GameInProcessPopup { launch: { } resumeLaunch } resume)
+            {
+                if (resumeLaunch.entry.CheckResume() is var refused && refused != Tarnwick.Home.HeroChoice.EntryRefusal.None)
+                {
+                    Stopped = Refused(refused, resumeLaunch, "resume the interrupted run");
+                    return;
+                }
+
+                _requested = true;
+                resume.KeepProcess();
+                return;
+            }
+
+            var fight = Find<Tarnwick.Home.Fight.FightTab>();
+            if (fight?.launch is { } launch && launch.entry.Check(launch.Mode) is var refusal && refusal != Tarnwick.Home.HeroChoice.EntryRefusal.None)
+            {
+                Stopped = Refused(refusal, launch, "enter a run");
+                return;
+            }
+
+            fight?.OnClickPlay();
             return;
         }
 
-        if (_homeFrames < PressAfterFrames || Find<Tarnwick.Home.Popups.HomePopupController>()?.Current is not Tarnwick.Home.HeroChoice.SelectClassPopup choice)
+        var current = Find<Tarnwick.Home.Popups.HomePopupController>()?.Current;
+        if (_homeFrames > PressAfterFrames && Mode == "gauntlet")
+        {
+            OnTheWayToTheGauntlet(current);
+        }
+
+        if (_homeFrames < PressAfterFrames || current is not Tarnwick.Home.HeroChoice.SelectClassPopup choice)
         {
             return;
         }
@@ -273,21 +374,36 @@ public sealed class Playthrough(World world)
         }
     }
 
-    private T? Find<T>()
-        where T : Component
+    private static string Refused(Tarnwick.Home.HeroChoice.EntryRefusal refusal, Tarnwick.Home.HeroChoice.RunLaunch launch, string what)
     {
-        _roots.Clear();
-        world.Scenes.ActiveScene.GetRootGameObjects(_roots);
-        foreach (var root in _roots)
+        var energy = launch.entry.energy?.Value.Value ?? 0;
+        return refusal == Tarnwick.Home.HeroChoice.EntryRefusal.NotEnoughEnergy
+            ? string.Create(System.Globalization.CultureInfo.InvariantCulture, $"not enough energy to {what} ({energy:0} energy)")
+            : $"cannot {what}: {refusal}";
+    }
+
+    /// <summary>The chooser's gauntlet entry, then FIGHT once the gauntlet screen has its board, each a second after it shows.</summary>
+    private void OnTheWayToTheGauntlet(Tarnwick.UI.BasePopup? current)
+    {
+        if (!ReferenceEquals(current, _modeScreen))
         {
-            if (root.GetComponentInChildren<T>(includeInactive: true) is { } found)
-            {
-                return found;
-            }
+            _modeScreen = current;
+            _modeFrames = 0;
         }
 
-        return null;
+        switch (current)
+        {
+            case Tarnwick.Modes.Chooser.WorldModePopup chooser when ++_modeFrames == PressAfterFrames:
+                chooser.ChooseBossGauntletMode();
+                break;
+            case Tarnwick.Modes.Gauntlet.Screens.TournamentPopup gauntlet when !gauntlet.Waiting && ++_modeFrames == PressAfterFrames:
+                gauntlet.OnClickedFight();
+                break;
+        }
     }
+
+    private T? Find<T>()
+        where T : Component => SceneQuery.Find<T>(world, _roots);
 
     /// <summary>The one loading screen, kept across scene switches once the first scene has made it.</summary>
     private LoadingScreen? FindLoadingScreen()

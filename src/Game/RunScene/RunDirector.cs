@@ -101,7 +101,7 @@ public sealed class RunDirector : BaseMono
         if (log != null)
         {
             log.Last = new RunReport(
-                launcher?.CurrentChapter?.id ?? string.Empty,
+                launcher?.RunId ?? string.Empty,
                 launcher?.Hero?.Class?.Id ?? string.Empty,
                 outcome,
                 clock?.Value ?? 0f,

@@ -18,6 +18,9 @@ public sealed class RunLog
     /// <summary>The screens of the run being played, or of the last one.</summary>
     public Tarnwick.RunScreens.Controller.RunScreens? Screens { get; set; }
 
+    /// <summary>The level-end report of the run being played, or of the last one.</summary>
+    public LevelEndReport? LevelEnd { get; set; }
+
     /// <summary>The world's log, made on first use.</summary>
     public static RunLog For(World world)
     {

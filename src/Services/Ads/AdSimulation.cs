@@ -6,10 +6,10 @@ namespace Stalwen.Services.Ads;
 public sealed record AdSimulation(double FillRate = 1, TimeSpan Latency = default, bool ShowFails = false, double CountdownSeconds = 5, double Revenue = 0.01, ulong Seed = 1)
 {
     public static AdSimulation FromSettings(ServiceSettings settings) => new(
-        FillRate: Math.Clamp(settings.GetDouble(SettingKeys.AdsFillRate, 1), 0, 1),
-        Latency: TimeSpan.FromMilliseconds(Math.Max(0, settings.GetDouble(SettingKeys.AdsLatencyMs, 300))),
+        FillRate: settings.GetDouble(SettingKeys.AdsFillRate, 1, 0, 1),
+        Latency: TimeSpan.FromMilliseconds(settings.GetDouble(SettingKeys.AdsLatencyMs, 300, 0, 60_000)),
         ShowFails: settings.GetBool(SettingKeys.AdsShowFailure, false),
-        CountdownSeconds: Math.Max(0, settings.GetDouble(SettingKeys.AdsCountdownSeconds, 5)),
-        Revenue: Math.Max(0, settings.GetDouble(SettingKeys.AdsRevenue, 0.01)),
-        Seed: (ulong)Math.Max(0, settings.GetDouble(SettingKeys.AdsSeed, 1)));
+        CountdownSeconds: settings.GetDouble(SettingKeys.AdsCountdownSeconds, 5, 0, 300),
+        Revenue: settings.GetDouble(SettingKeys.AdsRevenue, 0.01, 0, 1000),
+        Seed: (ulong)settings.GetDouble(SettingKeys.AdsSeed, 1, 0, 1L << 53));
 }

@@ -28,6 +28,9 @@ public sealed class LocalAdMediation : IAdMediation
 
     /// <param name="simulation">Fill, latency, failures and countdown.</param>
     /// <param name="post">Where callbacks run; by default one worker thread at a time, in order.</param>
+    /// <summary>How this network behaves, as the settings gave it.</summary>
+    public AdSimulation Simulation => _simulation;
+
     public LocalAdMediation(AdSimulation simulation, Action<Action>? post = null)
     {
         _simulation = simulation;

@@ -97,6 +97,11 @@ public sealed class LocalBackendService : IBackendService, IBackendAdministratio
             return Invalid<string>("A display name has 3 to 25 characters.");
         }
 
+        if (!Text.OutsideText.IsClean(displayName))
+        {
+            return Invalid<string>("A display name holds no control characters.");
+        }
+
         _database.Write((c, t) => c.Exec("UPDATE be_player SET display_name = $d WHERE player_id = $p", t, ("$d", displayName), ("$p", me)));
         return BackendResult<string>.Success(displayName);
     });

@@ -70,7 +70,7 @@ internal sealed class LocalGameAuthentication(SuiteContext context) : IGameAuthe
     public Task<string> UpdatePlayerNameAsync(string name) => context.Run(() =>
     {
         var (environment, player) = context.RequirePlayer();
-        if (string.IsNullOrEmpty(name) || name.Length > 50 || name.Any(ch => ch == '#' || char.IsWhiteSpace(ch) || char.IsControl(ch)))
+        if (string.IsNullOrEmpty(name) || name.Length > 50 || name.Any(ch => ch == '#' || char.IsWhiteSpace(ch)) || !Text.OutsideText.IsClean(name))
         {
             throw new GameServicesException(GameServicesErrorKind.Validation, "A player name is 1 to 50 characters without '#' or spaces.");
         }

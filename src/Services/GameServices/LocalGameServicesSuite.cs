@@ -14,10 +14,10 @@ public sealed class LocalGameServicesSuite : IGameServicesSuite, ILeaderboardSet
     {
         _context = new SuiteContext(database, clock, connectivity);
         Authentication = new LocalGameAuthentication(_context);
-        CloudSave = new LocalCloudSaveService(_context, settings.GetInt(SettingKeys.CloudSavesPerMinute, 10));
+        CloudSave = new LocalCloudSaveService(_context, settings.GetInt(SettingKeys.CloudSavesPerMinute, 10, 0, 10_000));
         _leaderboards = new LocalLeaderboardService(
             _context,
-            rivalCount: settings.GetBool(SettingKeys.RivalsEnabled, true) ? Math.Max(0, settings.GetInt(SettingKeys.RivalCount, 50)) : 0);
+            rivalCount: settings.GetBool(SettingKeys.RivalsEnabled, true) ? settings.GetInt(SettingKeys.RivalCount, 50, 0, 1000) : 0);
     }
 
     public string? Environment => _context.Environment;

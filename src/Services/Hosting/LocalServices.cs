@@ -22,11 +22,14 @@ namespace Stalwen.Services.Hosting;
 /// </summary>
 public sealed class LocalServices : IDisposable
 {
+    // Ten years either way: the most a developer moves the services' clock, well inside the calendar.
+    private const double MaxClockOffsetSeconds = 10 * 366 * 86_400d;
+
     private LocalServices(string dataFolder, ServiceSettings settings, TimeProvider? clockSource)
     {
         DataFolder = dataFolder;
         Settings = settings;
-        Clock = new WebTime(clockSource, TimeSpan.FromSeconds(settings.GetDouble(SettingKeys.TimeOffsetSeconds, 0)));
+        Clock = new WebTime(clockSource, TimeSpan.FromSeconds(settings.GetDouble(SettingKeys.TimeOffsetSeconds, 0, -MaxClockOffsetSeconds, MaxClockOffsetSeconds)));
         Connectivity = new LocalConnectivity(settings.GetBool(SettingKeys.ConnectivityReachable, true));
         Database = ServiceDatabase.Open(dataFolder, Clock);
 
@@ -34,7 +37,7 @@ public sealed class LocalServices : IDisposable
         GameServices = new LocalGameServicesSuite(Database, Clock, Connectivity, settings);
         PlatformSignIn = new LocalPlatformSignIn(Database, Clock);
         RemoteConfig = new LocalRemoteConfig(Database, dataFolder, Clock, Connectivity);
-        AnalyticsSink = new JsonLinesAnalyticsSink(dataFolder, (long)settings.GetDouble(SettingKeys.AnalyticsMaxFileBytes, 1024 * 1024));
+        AnalyticsSink = new JsonLinesAnalyticsSink(dataFolder, (long)settings.GetDouble(SettingKeys.AnalyticsMaxFileBytes, 1024 * 1024, 1024, 1L << 30));
         Analytics = new LocalAnalytics(AnalyticsSink, Clock);
         Attribution = new LocalAttribution(AnalyticsSink, Clock, Database);
         Ads = new LocalAdMediation(AdSimulation.FromSettings(settings));

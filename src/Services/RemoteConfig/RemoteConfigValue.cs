@@ -5,8 +5,11 @@ namespace Stalwen.Services.RemoteConfig;
 /// <summary>One configuration value: its text, its typed readings (each of which may fail) and its source.</summary>
 public readonly record struct RemoteConfigValue(string StringValue, RemoteConfigValueSource Source)
 {
-    /// <summary>The text as a number (invariant culture); throws <see cref="FormatException"/> when it is not one.</summary>
-    public double DoubleValue => double.TryParse(StringValue, NumberStyles.Float, CultureInfo.InvariantCulture, out var value)
+    /// <summary>
+    /// The text as a number (invariant culture); throws <see cref="FormatException"/> when it is not one,
+    /// and when it is not finite ("NaN", "Infinity", "1e400"): no setting can use those.
+    /// </summary>
+    public double DoubleValue => double.TryParse(StringValue, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && double.IsFinite(value)
         ? value
         : throw new FormatException($"'{StringValue}' is not a number.");
 

@@ -66,7 +66,27 @@ public sealed class ServiceSettings
         return fallback;
     }
 
+    /// <summary>
+    /// A number its use can hold: one outside <paramref name="min"/> to <paramref name="max"/> (a time
+    /// span past the calendar, a count that would fill the memory) is refused, its key logged, and the
+    /// default used.
+    /// </summary>
+    public double GetDouble(string key, double fallback, double min, double max)
+    {
+        var value = GetDouble(key, fallback);
+        if (value >= min && value <= max)
+        {
+            return value;
+        }
+
+        EngineLog.Error(string.Create(CultureInfo.InvariantCulture, $"Setting '{key}' is outside {min} to {max}; using its default."));
+        return fallback;
+    }
+
     public int GetInt(string key, int fallback) => (int)Math.Clamp(Math.Round(GetDouble(key, fallback)), int.MinValue, int.MaxValue);
+
+    /// <summary>A whole number from <paramref name="min"/> to <paramref name="max"/>; outside them, the default (logged).</summary>
+    public int GetInt(string key, int fallback, int min, int max) => (int)Math.Round(GetDouble(key, fallback, min, max));
 
     public bool GetBool(string key, bool fallback)
     {

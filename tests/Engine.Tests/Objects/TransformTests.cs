@@ -127,6 +127,18 @@ public class TransformTests
         Assert.Equal(20, _world.Scenes.ActiveScene.RootObjects.Count(r => r.Name.StartsWith('c')));
     }
 
+    [Fact]
+    public void A_child_moved_to_either_end_goes_first_or_last_of_its_siblings()
+    {
+        var parent = new GameObject("p");
+        var children = Enumerable.Range(0, 3).Select(i => parent.CreateChild("c" + i)).ToList();
+
+        children[0].Transform.SetAsLastSibling();
+        children[2].Transform.SetSiblingIndex(-5);
+
+        Assert.Equal(["c2", "c1", "c0"], parent.Transform.Children.Select(c => c.GameObject.Name));
+    }
+
     private static void AssertNear(Vector3 expected, Vector3 actual, float tolerance = 1e-4f) =>
         Assert.True(Vector3.Distance(expected, actual) < tolerance, $"expected {expected}, got {actual}");
 }

@@ -19,13 +19,14 @@ public class LayeringTests
         ["ClassSkills"] = ["Framework", "Online", "Telemetry", "LiveEvents", "Combat", "Run", "Skills"],
         ["Bosses"] = ["Framework", "Online", "Telemetry", "LiveEvents", "Combat", "Run", "Skills", "ClassSkills"],
         ["Heroes"] = ["Framework", "Online", "Telemetry", "LiveEvents", "Combat", "Run", "Skills", "ClassSkills", "Bosses"],
-        ["CutScene"] = ["Framework", "Online", "Telemetry", "LiveEvents", "Combat", "Run", "Skills", "ClassSkills", "Bosses", "Heroes"],
-        ["RunScreens"] = ["Framework", "Online", "Telemetry", "LiveEvents", "Combat", "Run", "Skills", "ClassSkills", "Bosses", "Heroes", "CutScene"],
-        ["RunScene"] = ["Framework", "Online", "Telemetry", "LiveEvents", "Combat", "Run", "Skills", "ClassSkills", "Bosses", "Heroes", "CutScene", "RunScreens"],
-        ["Home"] = ["Framework", "Online", "Telemetry", "LiveEvents", "Combat", "Run", "Skills", "ClassSkills", "Bosses", "Heroes", "CutScene", "RunScreens", "RunScene"],
-        ["Shop"] = ["Framework", "Online", "Telemetry", "LiveEvents", "Combat", "Run", "Skills", "ClassSkills", "Bosses", "Heroes", "CutScene", "RunScreens", "RunScene", "Home"],
-        ["Cheats"] = ["Framework", "Online", "Telemetry", "LiveEvents", "Combat", "Run", "Skills", "ClassSkills", "Bosses", "Heroes", "CutScene", "RunScreens", "RunScene", "Home", "Shop"],
-        ["Playthroughs"] = ["Framework", "Online", "Telemetry", "LiveEvents", "Combat", "Run", "Skills", "ClassSkills", "Bosses", "Heroes", "CutScene", "RunScreens", "RunScene", "Home", "Shop", "Cheats"],
+        ["Modes"] = ["Framework", "Online", "Telemetry", "LiveEvents", "Combat", "Run", "Skills", "ClassSkills", "Bosses", "Heroes"],
+        ["CutScene"] = ["Framework", "Online", "Telemetry", "LiveEvents", "Combat", "Run", "Skills", "ClassSkills", "Bosses", "Heroes", "Modes"],
+        ["RunScreens"] = ["Framework", "Online", "Telemetry", "LiveEvents", "Combat", "Run", "Skills", "ClassSkills", "Bosses", "Heroes", "Modes", "CutScene"],
+        ["RunScene"] = ["Framework", "Online", "Telemetry", "LiveEvents", "Combat", "Run", "Skills", "ClassSkills", "Bosses", "Heroes", "Modes", "CutScene", "RunScreens"],
+        ["Home"] = ["Framework", "Online", "Telemetry", "LiveEvents", "Combat", "Run", "Skills", "ClassSkills", "Bosses", "Heroes", "Modes", "CutScene", "RunScreens", "RunScene"],
+        ["Shop"] = ["Framework", "Online", "Telemetry", "LiveEvents", "Combat", "Run", "Skills", "ClassSkills", "Bosses", "Heroes", "Modes", "CutScene", "RunScreens", "RunScene", "Home"],
+        ["Cheats"] = ["Framework", "Online", "Telemetry", "LiveEvents", "Combat", "Run", "Skills", "ClassSkills", "Bosses", "Heroes", "Modes", "CutScene", "RunScreens", "RunScene", "Home", "Shop"],
+        ["Playthroughs"] = ["Framework", "Online", "Telemetry", "LiveEvents", "Combat", "Run", "Skills", "ClassSkills", "Bosses", "Heroes", "Modes", "CutScene", "RunScreens", "RunScene", "Home", "Shop", "Cheats"],
     };
 
     private static readonly Lazy<SubsystemGraph> Game = new(() => SubsystemGraph.Load(GameSources.Folder()));

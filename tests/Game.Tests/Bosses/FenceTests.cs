@@ -40,6 +40,9 @@ public class FenceTests
 
         fence.Hide();
         Assert.Same(open, Navigation.Area);
+
+        // A fence that is down publishes nothing, so nothing bounces on walls that are gone.
+        Assert.Equal(RectangleF.Empty, rect.Value);
         arena.Hero.Position = new Vector3(60f, 0f, 5f);
         arena.Run(5f);
         Assert.True(boss.Position.X > 25f);

@@ -6,8 +6,12 @@ using Tarnwick.Skills;
 namespace Stalwen.Game.Tests.ClassSkills;
 
 /// <summary>The shared test caster as a hero that can be hit, finding its foes in the arena's enemy list.</summary>
-internal sealed class ArenaCaster : Support.FakeCaster, ISkillHero, ISkillHeroVariable, IDamageTaker
+internal sealed class ArenaCaster : Support.FakeCaster, ISkillHero, ISkillHeroVariable, IDamageTaker, IHeroMotion
 {
+    public Vector3 Direction { get; set; }
+
+    public float BloodRage { get; set; }
+
     public float Hp { get; set; }
 
     public float EvolveDefaultSkillRate { get; set; }

@@ -20,16 +20,19 @@ public sealed class ContentValidatorTests
     [InlineData("no boss step", "has no boss step")]
     [InlineData("backwards step", "steps must run forward in time")]
     [InlineData("zero drop weights", "Drop table 'small' has weights summing to 0")]
+    [InlineData("chest drop", "Drop table 'large' holds a chest (ChestGold)")]
     [InlineData("missing drop", "names the drop table 'huge', which does not exist")]
     [InlineData("missing signature", "names the signature skill 'axe'")]
     [InlineData("duplicate enemy", "Two enemy rows share the id 'slime'")]
     [InlineData("no milestone", "has no play-time milestone")]
     [InlineData("milestones out of order", "milestone 2 at 60 s, must come after 0 s and after the milestone before it")]
+    [InlineData("unknown boss attack", "Boss 'moss_golem' names the attack 'sneeze', which does not exist")]
     public void A_broken_table_is_refused_with_a_message_naming_the_fault(string fault, string message)
     {
         var heroes = HeroTable.All.ToList();
         var enemies = EnemyKinds.All.ToList();
         var drops = DropTables.All.ToList();
+        var bosses = BossKinds.All.ToList();
         var first = ChapterTable.Main[0];
         var steps = first.Steps.ToList();
         switch (fault)
@@ -52,6 +55,9 @@ public sealed class ContentValidatorTests
             case "zero drop weights":
                 drops[0] = drops[0] with { Items = [(Tarnwick.Run.Drops.DropItemType.Exp, 1, 0)] };
                 break;
+            case "chest drop":
+                drops[2] = drops[2] with { Items = [.. drops[2].Items, (Tarnwick.Run.Drops.DropItemType.ChestGold, 1, 1)] };
+                break;
             case "missing drop":
                 enemies[0] = enemies[0] with { Drop = "huge" };
                 break;
@@ -60,6 +66,9 @@ public sealed class ContentValidatorTests
                 break;
             case "duplicate enemy":
                 enemies.Add(enemies[0]);
+                break;
+            case "unknown boss attack":
+                bosses[0] = bosses[0] with { Moves = ["sneeze"] };
                 break;
         }
 
@@ -71,7 +80,7 @@ public sealed class ContentValidatorTests
             "milestones out of order" => chapters[0] with { Milestones = [new(120, 1, 1), new(60, 1, 1)] },
             _ => chapters[0],
         };
-        var faults = ContentValidator.Check(heroes, enemies, BossKinds.All, drops, chapters);
+        var faults = ContentValidator.Check(heroes, enemies, bosses, drops, chapters);
 
         Assert.Contains(faults, f => f.Contains(message, StringComparison.Ordinal));
         var thrown = Assert.Throws<ContentException>(() => ContentValidator.ThrowIfBroken(faults));

@@ -26,21 +26,8 @@ public sealed class EnemyShotContentTests : IDisposable
     [Fact]
     public void An_imp_fires_an_orb_on_the_enemy_hits_layer_that_flies_to_the_hero_hurts_it_and_ends_there()
     {
-        var world = new World(5);
-        RunLayers.Configure();
-        Navigation.Area = WalkableArea.OpenField(1000f);
-        var pools = new Pools();
-        var ticker = new Ticker();
-        var host = new GameObject("Ticker").AddComponent<TickerMono>();
-        host.Ticker = ticker;
-        ticker.tickerMono = host;
-        var run = new RunAssets();
-        var content = RunContent.Build(pools, ticker, run);
-        var knight = content.Classes["knight"];
-        run.SelectedClass.Value = knight;
-        var hero = pools.Spawn(knight.template!, null, true).GetComponent<Player>()!;
-        hero.Class = knight;
-        hero.ResetStats();
+        var setup = new ContentRun(5);
+        var (world, pools, content, hero) = (setup.World, setup.Pools, setup.Content, setup.Hero);
         var full = hero.Hp;
 
         // The imp stands 9 units off, out of touching range: only its shot can reach the hero.

@@ -126,6 +126,102 @@ public sealed class EquipmentContentTests : IDisposable
         Assert.Single(second.Inventory.Equipments, e => e.id == "iron_helmet_common" && !e.Equipped);
     }
 
+    [Theory]
+    [InlineData("tier the table lacks", "is on a tier the tier table lacks")]
+    [InlineData("two on a tier", "Two tier effect rows share the id 'Uncommon'")]
+    [InlineData("no share", "has a share of 0; it must be above 0")]
+    [InlineData("kill stacks without a step", "has a kill step of 0")]
+    [InlineData("no skill", "need at least one skill effect")]
+    [InlineData("unknown item", "names the item 'golden_crown'")]
+    [InlineData("empty hp band", "has the HP band 80-50")]
+    [InlineData("no text", "has no text")]
+    public void A_broken_tier_effect_table_is_refused_with_a_message(string fault, string message)
+    {
+        var effects = EquipmentTable.TierEffects.ToList();
+        var kills = effects.FindIndex(e => e.Kind == TierEffect.KillStacks);
+        switch (fault)
+        {
+            case "tier the table lacks":
+                effects[0] = effects[0] with { Tier = TierType.Mythical3 };
+                break;
+            case "two on a tier":
+                effects.Add(effects[0]);
+                break;
+            case "no share":
+                effects[0] = effects[0] with { Value = 0f };
+                break;
+            case "kill stacks without a step":
+                effects[kills] = effects[kills] with { Step = 0 };
+                break;
+            case "no skill":
+                effects.RemoveAll(e => e.Kind is TierEffect.HealSkill or TierEffect.ShieldSkill or TierEffect.UntouchedSkill);
+                break;
+            case "empty hp band":
+                var band = effects.FindIndex(e => e.Kind == TierEffect.HpRangeBonus);
+                effects[band] = effects[band] with { Step = 80, Count = 50 };
+                break;
+            case "unknown item":
+                effects[0] = effects[0] with { Item = "golden_crown" };
+                break;
+            case "no text":
+                effects[0] = effects[0] with { Text = " " };
+                break;
+        }
+
+        Assert.Empty(ContentValidator.CheckTierEffects(EquipmentTable.Tiers, EquipmentTable.TierEffects));
+        Assert.Contains(ContentValidator.CheckTierEffects(EquipmentTable.Tiers, effects), f => f.Contains(message, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_worn_uncommon_item_lifts_attack_while_a_boss_fight_lasts_and_a_rare_one_keeps_the_lower_tiers_effect()
+    {
+        _ = new World(4);
+        var (selected, stats) = Hero(hp: 150f, attack: 20f);
+        var begin = new Tarnwick.Events.Event();
+        var end = new Tarnwick.Events.Event();
+        var equipment = HeroEquipment.Build(null, null, new EquipmentRunSignals(begin, end, null, null, null, null));
+        var rebuild = new HeroStats { playerStat = new SelectedHeroStats(selected, equipment), equipment = equipment.Inventory };
+        rebuild.Recompute(selected.Value);
+        var gloves = equipment.Inventory.AddNew(equipment.Templates["padded_suit_rare"], "test")!;
+        equipment.Inventory.Equip(gloves);
+        rebuild.Recompute(selected.Value);
+        var worn = stats.physicDamage.CombatValue;
+
+        begin.Raise();
+        Assert.Equal(worn * 1.15f, stats.physicDamage.CombatValue, 3);
+        Assert.Equal(worn * 1.15f, stats.magicDamage.CombatValue, 3);
+        end.Raise();
+        Assert.Equal(worn, stats.physicDamage.CombatValue, 3);
+        Assert.Equal("Boss fights: attack +15%", gloves.Prev!.TierAttribute!.Description);
+    }
+
+    [Fact]
+    public void An_epic_item_carries_its_own_effect_and_keeps_the_lower_tiers_and_the_helmets_follows_the_heros_hp()
+    {
+        _ = new World(4);
+        var (selected, stats) = Hero(hp: 1000f, attack: 20f);
+        var equipment = HeroEquipment.Build(null, null);
+        var rebuild = new HeroStats { playerStat = new SelectedHeroStats(selected, equipment), equipment = equipment.Inventory };
+        rebuild.Recompute(selected.Value);
+
+        Assert.IsType<BonusStatOnEvadeTierAttribute>(equipment.Templates["leather_gloves_epic"].tierAttribute);
+        Assert.Equal("Attack +6%", equipment.Templates["leather_gloves_rare"].tierAttribute!.Description);
+        Assert.Equal("Boss fights: move speed +10%", equipment.Templates["swift_boots_uncommon"].tierAttribute!.Description);
+        Assert.IsType<BonusOnEventTierAttribute>(equipment.Templates["swift_boots_rare"].tierAttribute);
+        Assert.IsType<ShieldSkill>(Assert.IsType<SkillTierAttribute>(equipment.Templates["padded_suit_epic"].tierAttribute).skill);
+        var helmet = equipment.Inventory.AddNew(equipment.Templates["iron_helmet_epic"], "test")!;
+        equipment.Inventory.Equip(helmet);
+        rebuild.Recompute(selected.Value);
+        var attack = stats.physicDamage.CombatValue;
+        stats.hp.isRaiseEvent = true;
+
+        stats.hp.Value = 0.7f * stats.maxHp.CombatValue;
+
+        // Three steps of 10 % lost (+9 %), and the Rare helmet's band: 70 % HP stands 0.4 up the band from half to full (+6 %).
+        Assert.Equal(attack * (1f + 0.09f + 0.06f), stats.physicDamage.CombatValue, 2);
+        Assert.Contains("Boss fights", string.Join("|", Tarnwick.Home.Armoury.TierAttributeRows.Of(helmet).Select(r => r.Description)), StringComparison.Ordinal);
+    }
+
     private static (ClassVariable Selected, PlayerStat Stats) Hero(float hp, float attack)
     {
         var template = GameObject.CreateTemplate("hero");

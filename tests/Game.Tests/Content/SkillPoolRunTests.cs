@@ -71,39 +71,54 @@ public sealed class SkillPoolRunTests : IDisposable
         world.Quit();
     }
 
+    /// <summary>The pool's active skills, each with the first level and with its evolution.</summary>
+    public static TheoryData<string, bool> PoolActives()
+    {
+        var data = new TheoryData<string, bool>();
+        foreach (var entry in SkillPool.All.Where(e => !e.IsPassive))
+        {
+            data.Add(entry.Id, false);
+            data.Add(entry.Id, true);
+        }
+
+        return data;
+    }
+
     [Fact]
-    public void Each_active_skill_of_the_pool_once_taken_fires_and_hurts_the_enemies_of_the_run()
+    public void The_first_chapter_offers_every_active_skill_of_the_pool()
     {
         var (world, hero) = StartRun("knight");
         var board = (SkillManager)hero.skillManager!;
-        var actives = board.AvailableGroups.Where(g => g.type != SkillType.Passive && !g.IsDefault).ToArray();
-        Assert.Equal(9, actives.Length);
-        foreach (var group in actives)
-        {
-            Take(hero, group);
-        }
+        var actives = board.AvailableGroups.Where(g => g.type != SkillType.Passive && !g.IsDefault).Select(g => g.id);
+        Assert.Equal(SkillPool.All.Where(e => !e.IsPassive).Select(e => e.Id).Order(), actives.Order());
+        world.Quit();
+    }
 
-        var burned = false;
-        for (var i = 0; i < 60 * 25; i++)
-        {
-            _setup.Frames.Step();
-            burned |= world.Scenes.ActiveScene.RootObjects.ToArray().Any(o => o.ActiveSelf && o.GetComponent<FlamingSpear>() is { Burning: true });
-        }
+    [Theory]
+    [MemberData(nameof(PoolActives))]
+    public void Each_active_skill_of_the_pool_once_taken_fires_and_hurts_the_enemies_of_the_run(string id, bool evolved)
+    {
+        var (world, hero) = StartRun("knight");
+        var board = (SkillManager)hero.skillManager!;
+        var group = board.AvailableGroups.Single(g => g.id == id);
+        var level = evolved ? group.skills[SkillGroup.EvolutionIndex] : group.skills[0];
+        level.Activate(hero);
 
         // The burning ground's hits belong to no group; it is seen burning instead.
-        Assert.True(burned, "the burning ground was laid");
-        var silent = actives.Where(g => g.id != SpearTable.BurningGround && !(g.DamageSended > 0d)).Select(g => g.id).ToArray();
-        Assert.Empty(silent);
+        bool Hurt() => id == SpearTable.BurningGround
+            ? world.Scenes.ActiveScene.RootObjects.ToArray().Any(o => o.ActiveSelf && o.GetComponent<FlamingSpear>() is { Burning: true })
+            : group.DamageSended > 0d;
+        Assert.True(_setup.Frames.StepUntilSeconds(Hurt, 25f), $"{level.id} hurt the enemies of the run");
         Assert.True(hero.Alive);
         world.Quit();
     }
 
     [Fact]
-    public void Thirty_level_ups_in_a_row_each_find_a_card_within_the_slot_limits_and_reach_evolutions()
+    public void Forty_level_ups_in_a_row_each_find_a_card_within_the_slot_limits_and_reach_evolutions()
     {
         var (world, hero) = StartRun("ninja");
         var board = (SkillManager)hero.skillManager!;
-        for (var i = 0; i < 30; i++)
+        for (var i = 0; i < 40; i++)
         {
             Assert.True(board.CanGetNewSkill(), $"level-up {i + 1} can still offer a skill");
             var offer = board.GetRandomSkill(3, false, null);

@@ -20,6 +20,8 @@ public sealed class SkillPoolValidatorTests
     [InlineData("unknown stat", "Skill 'might', level 1, changes the stat 'luck', which the hero does not have.")]
     [InlineData("active partner", "Skill 'spear_ring' evolves with 'boomerang', which is not a passive skill of the pool.")]
     [InlineData("no bolts", "Skill 'chain_lightning', level 1, has a bolt count of 0; it must be above 0.")]
+    [InlineData("axe boomerangs never due", "Skill 'whirling_axe', level 6, has a boomerang pace (uses per pair) of 0; it must be above 0.")]
+    [InlineData("rage ring of no spears", "Skill 'spear_volley', level 6, has a rage spear count of 0; it must be above 0.")]
     public void A_broken_pool_is_refused_with_a_message_naming_the_fault(string fault, string message)
     {
         var pool = SkillPool.All.ToList();
@@ -62,6 +64,12 @@ public sealed class SkillPoolValidatorTests
                 break;
             case "no bolts":
                 Level("chain_lightning", 0, new LightningLevel(2f, 0, 1f, 1f));
+                break;
+            case "axe boomerangs never due":
+                Level("whirling_axe", 5, (AxeLevel)pool[At("whirling_axe")].Levels[5] with { BoomerangEvery = 0 });
+                break;
+            case "rage ring of no spears":
+                Level("spear_volley", 5, (SpearVolleyLevel)pool[At("spear_volley")].Levels[5] with { RageSpears = 0 });
                 break;
         }
 

@@ -29,7 +29,7 @@ public sealed class IntroBattleTests : IDisposable
     }
 
     [Fact]
-    public void A_first_start_plays_the_battle_after_the_opening_film_wins_it_rewards_it_once_and_goes_home_and_the_next_start_skips_it()
+    public void A_first_start_plays_the_battle_after_the_opening_film_wins_it_rewards_it_once_and_leads_into_the_first_run_and_the_next_start_skips_it()
     {
         var world = new World(7);
         var host = new HeadlessHost(world);
@@ -65,8 +65,8 @@ public sealed class IntroBattleTests : IDisposable
         Assert.Equal(granted, (double)gold.Value);
 
         var panel = Seconds(host, () => popup.winPopup!.ActiveSelf, 10f);
-        var home = Seconds(host, () => Active(world) == SceneNames.Home, 60f);
-        _output.WriteLine($"battle began {begin:0.0} s in, boss after {bossCame:0.0} s, won after {fight:0.0} s more, panel {panel:0.0} s, home {home:0.0} s later");
+        var run = Seconds(host, () => Active(world) == SceneNames.Game, 60f);
+        _output.WriteLine($"battle began {begin:0.0} s in, boss after {bossCame:0.0} s, won after {fight:0.0} s more, panel {panel:0.0} s, the first run {run:0.0} s later");
         Assert.Equal(granted, (double)new Tarnwick.Variables.ShortDoubleVariable { id = "gold", isSavable = true }.Value);
         world.Quit();
 

@@ -30,6 +30,7 @@ public sealed class PlaythroughTests : IDisposable
     [InlineData("knight")]
     [InlineData("archer")]
     [InlineData("ninja")]
+    [InlineData("inventor")]
     public void A_first_start_with_auto_play_wins_chapter_one_and_comes_back_home_with_it_marked_won(string hero)
     {
         GameData.Set(GameSceneBuilder.SelectedHeroKey, hero);
@@ -46,19 +47,46 @@ public sealed class PlaythroughTests : IDisposable
         Assert.InRange(run.GameSeconds, bossAt, bossAt + 1f);
         Assert.True(run.Kills > 100, $"auto-play fought its way through ({run.Kills} kills)");
         Assert.True(run.HeroLevel >= 5, $"the hero levelled up on the way (level {run.HeroLevel})");
+        Assert.True(result.Sounds.Clips >= 8 && result.Sounds.Played > 100, $"the road was heard ({result.Sounds.Played} sounds of {result.Sounds.Clips} clips)");
         Assert.Equal(SceneNames.Home, world.Scenes.ActiveScene.Name);
         Assert.True(GameData.Get("chapter_1_chapter_won", false), "the chapter is marked won");
         Assert.Equal(1, GameData.Get("chapter_1_attampts", 0));
         var gems = new Tarnwick.Variables.ShortDoubleVariable { id = "gem", isSavable = true };
         Assert.Equal(30.0, (double)gems.Value);
 
-        // The run was entered from home's PLAY and the hero's card, which paid its energy once.
+        // The first run follows the intro straight away, as its hint run: no energy was paid for it.
         var energy = new Tarnwick.Variables.ShortDoubleVariable { id = "energy", isSavable = true, initializeValue = 30 };
-        Assert.Equal(30.0 - 5.0, (double)energy.Value);
+        Assert.Equal(30.0, (double)energy.Value);
         Assert.False(GameData.Get("chapter_2_chapter_won", false));
+
+        // The win paid account experience, and the home header shows the level it reached.
+        var level = GameData.Get("adventure_level", 1);
+        Assert.True(level > 1, $"the first win raised the account level (level {level})");
+        var header = GameSceneTestSetup.Find<Tarnwick.Home.Widgets.AccountHeader>(world);
+        Assert.Equal(level.ToString(System.Globalization.CultureInfo.InvariantCulture), header.levelText!.Value);
+        Assert.True(header.ExpFraction > 0f && header.expFill!.SizeDelta.X > 0f, "the experience bar shows the experience towards the next level");
         Assert.True(
             EquipmentTable.Items.Any(i => GameData.Contains(i.TemplateId(TierType.Uncommon) + "_1" + Equipment.AppearedSuffix)),
             "the win's item is in the player's collection");
+        world.Quit();
+    }
+
+    [Fact]
+    public void With_no_energy_for_a_run_the_playthrough_stops_at_home_and_says_why_instead_of_waiting()
+    {
+        GameSceneTestSetup.PastTheFirstStart();
+        GameData.Set("energy", new Tarnwick.DataType.ShortDouble(2));
+        GameData.Set("last_time_active", Tarnwick.Utils.TimeUtils.CurrentSeconds);
+        GameData.Save();
+        var world = new World(Seed);
+        GameScenes.Start(world);
+
+        var result = Playthrough.Run(world, 60 * 60 * 15);
+
+        Assert.False(result.Finished);
+        Assert.Null(result.Run);
+        Assert.Equal("not enough energy to enter a run (2 energy)", result.Stopped);
+        Assert.True(result.Frames < 60 * 30, $"it stopped at once ({result.Frames} frames)");
         world.Quit();
     }
 }

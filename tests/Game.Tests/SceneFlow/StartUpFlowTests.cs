@@ -21,7 +21,7 @@ public sealed class StartUpFlowTests : IDisposable
     public void Dispose() => _setup.Dispose();
 
     [Fact]
-    public void A_first_start_asks_for_privacy_then_plays_the_intro_and_ends_at_home_and_a_second_start_goes_home()
+    public void A_first_start_asks_for_privacy_then_plays_the_intro_into_the_first_run_and_a_second_start_goes_home()
     {
         var first = new Game();
         first.Host.Run(30);
@@ -41,7 +41,7 @@ public sealed class StartUpFlowTests : IDisposable
 
         Assert.True(first.Host.RunUntil(() => first.Active == SceneNames.CutScene, 120));
         Assert.True(first.Host.RunUntil(() => !loading.Loading, 60));
-        Assert.True(first.Host.RunUntil(() => first.Active == SceneNames.Home, 60 * 180));
+        Assert.True(first.Host.RunUntil(() => first.Active == SceneNames.Game, 60 * 180));
         Assert.True(first.Host.RunUntil(() => !loading.Loading, 120));
         first.World.Quit();
 
@@ -53,7 +53,7 @@ public sealed class StartUpFlowTests : IDisposable
     }
 
     [Fact]
-    public void Skipping_the_intro_goes_home_through_the_in_game_transition()
+    public void Skipping_the_intro_goes_into_the_first_run_through_the_in_game_transition()
     {
         var game = new Game();
         GameData.Set(Launcher.IsUserAgreePrivacyKey, true);
@@ -67,10 +67,13 @@ public sealed class StartUpFlowTests : IDisposable
         var loading = game.Find<LoadingScreen>();
         Assert.True(loading.loading!.ActiveSelf);
         var start = game.World.Time.UnscaledTime;
-        Assert.True(game.Host.RunUntil(() => game.Active == SceneNames.Home, 60 * 5));
+        Assert.True(game.Host.RunUntil(() => game.Active == SceneNames.Game, 60 * 5));
         Assert.InRange(game.World.Time.UnscaledTime - start, 2f, 2.2f);
         Assert.True(game.Host.RunUntil(() => !loading.Loading, 60));
-        Assert.Equal(1f, game.World.Time.TimeScale);
+
+        // It is the hint run: the move hint comes up and holds the run until the player touches.
+        Assert.True(game.Host.RunUntil(() => Tarnwick.RunScene.RunLog.For(game.World).Screens?.hints is { Showing: true }, 60 * 10));
+        Assert.Equal(0f, game.World.Time.TimeScale);
     }
 
     [Fact]

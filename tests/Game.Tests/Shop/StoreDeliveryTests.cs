@@ -31,6 +31,26 @@ public sealed class StoreDeliveryTests : IDisposable
     }
 
     [Fact]
+    public void A_purchase_whose_grant_fails_halfway_leaves_nothing_behind_and_its_redelivery_grants_it_once()
+    {
+        var store = _bed.Start(settings: (SettingKeys.BillingDeliverAtStart, "gem_pack"));
+        _bed["gem_pack"].rewardConfig = new HalfFailingGrant(_bed.Gems);
+        store.OnGameFullyLoaded();
+
+        Assert.Equal(0, _bed.Gems.Value.Value);
+        Assert.Equal(0, _bed["gem_pack"].PurchasesCount);
+
+        // Whatever saves next (a scene switch, the quit) must not write the half grant.
+        Assert.True(GameData.Save());
+        _bed.Kill();
+        _bed.Start().OnGameFullyLoaded();
+
+        Assert.Equal(300, SavedGems);
+        Assert.Equal(1, _bed["gem_pack"].PurchasesCount);
+        Assert.Equal(1, GameData.Get("iap_count", 0));
+    }
+
+    [Fact]
     public void A_held_delivery_lost_to_a_kill_is_delivered_again_and_granted_once()
     {
         _bed.Start(settings: (SettingKeys.BillingDeliverAtStart, "gem_pack"));
@@ -205,5 +225,16 @@ public sealed class StoreDeliveryTests : IDisposable
     private sealed class FixedVerdict(PurchaseCheck verdict) : IPurchaseValidator
     {
         public PurchaseCheck Validate(StoreProduct delivered) => verdict;
+    }
+
+    private sealed class HalfFailingGrant(Tarnwick.Variables.ShortDoubleVariable gems) : IRewardGrant
+    {
+        public double FirstRewardCount => 100;
+
+        public void Grant(float multiplier, bool withRunHero, string action, string itemType)
+        {
+            gems.Value += 100;
+            throw new InvalidOperationException("the second reward of the pack has no table");
+        }
     }
 }

@@ -130,6 +130,19 @@ public sealed class AnalyticsFanOutTests : IDisposable
         Assert.True(_bed.Log.Contains("Analytics initialized!"));
     }
 
+    [Fact]
+    public void A_provider_whose_start_throws_counts_as_started_once_and_is_logged_once()
+    {
+        var ready = 0;
+        var fanOut = FanOut(new RecordingProvider("quick"), new ThrowingProvider(completeFirst: true), new ThrowingProvider(completeFirst: false));
+        fanOut.analyticsInitializedEvent = ReadyEvent(() => ready++);
+
+        fanOut.Initialize();
+
+        Assert.Equal((1, 3), (ready, fanOut.initializedCount));
+        Assert.Equal(2, _bed.Log.Errors.Count(e => e.Contains("failed to start", StringComparison.Ordinal)));
+    }
+
     private static Event ReadyEvent(Action onRaised)
     {
         var ready = new Event();
@@ -183,5 +196,19 @@ public sealed class AnalyticsFanOutTests : IDisposable
         }
 
         protected override void Report(string operation, Dictionary<string, object>? payload) => payload!.Add("button_name", "again");
+    }
+
+    /// <summary>Throws from its start, after reporting itself ready or without.</summary>
+    private sealed class ThrowingProvider(bool completeFirst) : RecordingProvider("throwing")
+    {
+        public override void Initialize(Action onCompleted)
+        {
+            if (completeFirst)
+            {
+                onCompleted();
+            }
+
+            throw new InvalidOperationException("no network");
+        }
     }
 }

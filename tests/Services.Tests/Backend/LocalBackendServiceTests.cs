@@ -45,6 +45,29 @@ public sealed class LocalBackendServiceTests : IDisposable
         Assert.Equal("AccountBanned", relogin.Error.CodeName);
     }
 
+    [Theory]
+    [InlineData("Hero\u0000Zero")]
+    [InlineData("Line\nbreak")]
+    [InlineData("Bell\u0007ring")]
+    [InlineData("Esc\u001b[31mred")]
+    [InlineData("Del\u007fete")]
+    [InlineData("Next\u0085line")]
+    [InlineData("Tab\tname")]
+    [InlineData("Ad\u202Emin")]
+    [InlineData("Half<lone surrogate>pair")]
+    public async Task A_display_name_with_control_characters_is_refused_and_the_old_one_kept(string name)
+    {
+        var login = await _f.Backend.LoginWithCustomIdAsync("named", true);
+        Assert.True((await _f.Backend.UpdateDisplayNameAsync("Warden")).IsSuccess);
+
+        // The test runner's own text form cannot carry half a surrogate pair, so it is put in here.
+        var call = await _f.Backend.UpdateDisplayNameAsync(name.Replace("<lone surrogate>", "\ud800", StringComparison.Ordinal));
+        var profile = await _f.Backend.GetPlayerProfileAsync(login.Value!.PlayerId);
+
+        Assert.Equal(BackendErrorCode.InvalidParams, call.Error!.Code);
+        Assert.Equal("Warden", profile.Value!.DisplayName);
+    }
+
     [Fact]
     public async Task Offline_calls_fail_with_a_connection_error()
     {

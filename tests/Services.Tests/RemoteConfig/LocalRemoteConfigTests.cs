@@ -65,6 +65,23 @@ public sealed class LocalRemoteConfigTests : IDisposable
     }
 
     [Theory]
+    [InlineData("NaN")]
+    [InlineData("Infinity")]
+    [InlineData("-Infinity")]
+    [InlineData("1e400")]
+    [InlineData("99999999999999999999")]
+    public void A_number_that_is_not_finite_or_too_big_for_its_reading_is_refused(string text)
+    {
+        var value = new RemoteConfigValue(text, RemoteConfigValueSource.Remote);
+
+        Assert.Throws<FormatException>(() => value.LongValue);
+        if (text != "99999999999999999999")
+        {
+            Assert.Throws<FormatException>(() => value.DoubleValue);
+        }
+    }
+
+    [Theory]
     [InlineData("{ broken", true)]
     [InlineData("[1, 2]", true)]
     [InlineData("""{"showInterval": 99}""", false)]

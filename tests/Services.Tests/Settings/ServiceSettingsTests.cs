@@ -51,4 +51,38 @@ public sealed class ServiceSettingsTests
         Assert.True(log.Contains(SettingKeys.AdsLatencyMs));
         Assert.False(log.Contains(secret));
     }
+
+    public static TheoryData<string, string> NumbersBeyondTheirUse()
+    {
+        var cases = new TheoryData<string, string>();
+        string[] keys =
+        [
+            SettingKeys.TimeOffsetSeconds, SettingKeys.AdsLatencyMs, SettingKeys.AdsCountdownSeconds, SettingKeys.AdsRevenue,
+            SettingKeys.AdsSeed, SettingKeys.AdsFillRate, SettingKeys.AnalyticsMaxFileBytes, SettingKeys.CloudSavesPerMinute,
+            SettingKeys.RivalCount,
+        ];
+        foreach (var key in keys)
+        {
+            foreach (var value in new[] { "1e300", "-1e300", "1e20", "-1e15" })
+            {
+                cases.Add(key, value);
+            }
+        }
+
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(NumbersBeyondTheirUse))]
+    public void A_number_beyond_what_its_use_can_hold_is_refused_with_its_key_logged_and_the_services_start(string key, string value)
+    {
+        using var folder = new TempFolder();
+        using var log = new LogRecorder();
+
+        using var services = Hosting.LocalServices.Start(folder.Path, TestSettings.With((key, value)));
+
+        Assert.True(log.Contains(key), "the refused setting is named in the log");
+        Assert.InRange(services.Ads.Simulation.Latency, TimeSpan.Zero, TimeSpan.FromMinutes(1));
+        Assert.InRange(services.Clock.Offset.Duration(), TimeSpan.Zero, TimeSpan.FromDays(3660));
+    }
 }

@@ -26,8 +26,8 @@ internal static class CutSceneBuilder
     /// <summary>The line over the field when the battle begins.</summary>
     public const string BattleCaption = "Take up the fallen blades!";
 
-    /// <summary>Where the intro leads: home, where the first chapter waits.</summary>
-    public const string NextScene = SceneNames.Home;
+    /// <summary>Where the intro leads: the first chapter's run, the one with the hints, and home after it.</summary>
+    public const string NextScene = SceneNames.Game;
 
     /// <summary>The title the battle's bar shows.</summary>
     public const string BattleTitle = "Corvel, the last night";
@@ -35,6 +35,7 @@ internal static class CutSceneBuilder
     public static void Build(FlowAssets assets)
     {
         assets.EnsureTickerHost();
+        Stalwen.Engine.Audio.AudioSystem.Of(Stalwen.Engine.Loop.World.Current!).PlayMusic(Stalwen.Content.Audio.SoundBank.RunMusic, 0.6f);
         var battle = IntroBattle.Build(assets);
         BattleBar(assets, battle);
         var launcherObject = new GameObject("CutSceneLauncher");

@@ -1,3 +1,4 @@
+using Tarnwick.Skills.Supporters;
 using System.Numerics;
 using Stalwen.Content.Art;
 using Stalwen.Content.Heroes;
@@ -221,6 +222,9 @@ internal sealed class IntroBattle
         var template = entry.template!;
         var boss = template.AddComponent<CutSceneBoss>();
         boss.boss = template.GetComponent<Tarnwick.Bosses.Boss>();
+
+        // The intro teaches: its troll keeps to its chase and swing, and its other attacks wait for the chapters.
+        boss.boss!.actions = [.. boss.boss.actions.OfType<Tarnwick.Bosses.BossChaseAndAttackAction>()];
         boss.pools = Flow.Pools;
         boss.winEvent = Run.Win;
         boss.swordAmount = 5;

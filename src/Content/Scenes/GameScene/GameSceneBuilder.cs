@@ -34,16 +34,24 @@ public static class GameSceneBuilder
         flow.EnsureTickerHost();
         RunLayers.Configure();
         Navigation.Area = WalkableArea.OpenField(100_000f);
-        var run = new RunAssets();
+        var run = new RunAssets { Sounds = flow.Sounds };
         RunLog.For(world).Current = run;
+        Stalwen.Content.Missions.RunMissionHooks.Attach(world, run);
         var content = RunContent.Build(flow.Pools, flow.Ticker, run);
         var chosen = Tarnwick.DataStorage.GameData.Get(SelectedHeroKey, DefaultHero) ?? DefaultHero;
         run.SelectedClass.Value = content.Classes.GetValueOrDefault(chosen) ?? content.Classes[DefaultHero];
         run.Mode.WriteMode(GameMode.Normal);
         run.IsAutoPlay.Value = RunLog.For(world).AutoPlay;
+        Stalwen.Content.Audio.RunSounds.Place(world, run);
         foreach (var chapter in content.Chapters.chapters)
         {
             chapter.ground = RunStage.Meadow(flow.Ticker, run.Hero);
+        }
+
+        var arena = RunStage.Meadow(flow.Ticker, run.Hero);
+        foreach (var level in content.Gauntlet.levels)
+        {
+            level.ground = arena;
         }
 
         var cameraTarget = new TransformVariable { id = "camera_target" };
@@ -56,6 +64,13 @@ public static class GameSceneBuilder
         drops.player = run.Hero;
         drops.ticker = flow.Ticker;
         drops.tick = true;
+
+        // Every half minute the hero collects a magnet by itself, so no experience is left lying about.
+        var sweep = Inactive("AutoCollectExp").AddComponent<Tarnwick.Run.Drops.AutoCollectExp>();
+        sweep.magnet = content.PickupOf(Tarnwick.Run.Drops.DropItemType.Magnet);
+        sweep.player = run.Hero;
+        sweep.ticker = flow.Ticker;
+        sweep.fixedTick = true;
 
         var joystick = Inactive("Joystick").AddComponent<VirtualJoystick>();
         joystick.inputHandlerDataVariable = run.Input;
@@ -86,6 +101,7 @@ public static class GameSceneBuilder
             heroStats = content.HeroStats,
             equipment = content.Equipment.Inventory,
         };
+        launcher.specialModes = [new Tarnwick.Modes.Gauntlet.TournamentRun(content.Gauntlet)];
         RunResumeWiring.Apply(world, flow, run, content, launcher);
 
         var director = Inactive("RunDirector").AddComponent<RunDirector>();
@@ -103,8 +119,20 @@ public static class GameSceneBuilder
         director.levelEndEvent = new Tarnwick.Events.Event { id = "level_end" };
         director.screens = Screens.RunScreensBuilder.Build(flow, run, content, launcher, director.levelEndEvent);
         RunLog.For(world).Screens = director.screens;
+        var report = new LevelEndReport
+        {
+            chapters = content.Chapters,
+            player = run.Hero,
+            reasonDeath = run.ReasonDeath,
+            clock = run.Clock,
+            levelCompletedEvent = flow.LevelCompletedEvent,
+            levelFailedEvent = flow.LevelFailedEvent,
+        };
+        report.Attach(run.Win, director.levelEndEvent);
+        RunLog.For(world).LevelEnd = report;
+        content.WireGauntletScreens(director.screens);
 
-        foreach (var o in new[] { joystick.GameObject, drops.GameObject, director.GameObject, launcher.GameObject })
+        foreach (var o in new[] { joystick.GameObject, drops.GameObject, sweep.GameObject, director.GameObject, launcher.GameObject })
         {
             o.SetActive(true);
         }

@@ -43,6 +43,12 @@ public sealed class RunAssets : IRunState
 
     public FloatVariable Clock { get; } = new() { id = "game_time" };
 
+    /// <summary>The boss fence's rectangle while a fence stands; empty otherwise.</summary>
+    public RectVariable BossFenceRect { get; } = new() { id = "boss_fence_rect" };
+
+    /// <summary>The map's camera bounds; empty on the endless ground.</summary>
+    public RectVariable CameraBounds { get; } = new() { id = "camera_bounds" };
+
     public FloatVariable ScreenRadius { get; } = Value(new FloatVariable { id = "screen_radius" }, 13f);
 
     public FloatVariable KillDistance { get; } = Value(new FloatVariable { id = "kill_distance" }, 40f);
@@ -57,7 +63,7 @@ public sealed class RunAssets : IRunState
 
     public IntegerVariable Mode { get; } = new() { id = "game_mode" };
 
-    public IntegerVariable KillCount { get; } = new() { id = "kill_count" };
+    public IntegerVariable KillCount { get; } = new() { id = "kill_count", isRaiseEvent = true };
 
     public IntegerVariable DespawnedByDistance { get; } = new() { id = "despawn_by_distance" };
 
@@ -122,6 +128,17 @@ public sealed class RunAssets : IRunState
     public Event LevelUp { get; } = new() { id = "level_up" };
 
     public ShortDoubleEvent ClearChapter { get; } = new() { id = "clear_chapter" };
+
+    /// <summary>What killed the hero: "time" until a hit by a boss or an enemy names it.</summary>
+    public StringVariable ReasonDeath { get; } = new() { id = "reason_death" };
+
+    /// <summary>The flights of picked-up gold and gems to their counters.</summary>
+    public FlyCoinEvent FlyCoin { get; } = new() { id = "fly_coin" };
+
+    public FlyCoinEvent FlyGem { get; } = new() { id = "fly_gem" };
+
+    /// <summary>The game's audio event, which the run's fighters, pickups and skills ask for their sounds.</summary>
+    public PlayAudioEvent? Sounds { get; set; }
 
     /// <summary>Save key of <see cref="ControlTutorialShown"/>.</summary>
     public const string ShownControlTutorialKey = "is_shown_control_tutorial";

@@ -15,17 +15,12 @@ namespace Stalwen.Content.Scenes.GameScene;
 
 public sealed partial class RunContent
 {
+    /// <summary>The template of a boss kind and its stat, for whoever spawns one by hand (a tool, a test).</summary>
+    public (GameObject Template, EnemyStat Stat) BossTemplate(string kind) => _bosses[kind];
+
     private (GameObject, EnemyStat) BuildBoss(BossKind kind)
     {
-        var stat = new EnemyStat
-        {
-            id = kind.Id,
-            type = EnemyType.Boss,
-            maxHp = kind.Hp,
-            physicDamage = kind.Damage,
-            criticalDamage = 1.5f,
-            moveSpeed = kind.Speed,
-        };
+        var stat = BossStats.Of(kind, kind.Id);
         var template = GameObject.CreateTemplate("boss_" + kind.Id);
         template.Layer = RunLayers.Enemy;
         var agent = template.AddComponent<NavAgent>();
@@ -34,7 +29,9 @@ public sealed partial class RunContent
         var hit = template.AddComponent<SphereCollider>();
         hit.Radius = kind.Size * 0.45f;
         hit.Center = new Vector3(0f, kind.Size * 0.5f, 0f);
-        var look = Look(template, RunArt.Walker("boss-" + kind.Id, RunArt.Body("boss-body-" + kind.Id, kind.Shape, kind.Top, kind.Bottom), new Vector2(kind.Size, kind.Size * 0.9f), true, 0.8f), kind.Size);
+        var skeleton = RunArt.Walker("boss-" + kind.Id, RunArt.Body("boss-body-" + kind.Id, kind.Shape, kind.Top, kind.Bottom), new Vector2(kind.Size, kind.Size * 0.9f), true, 0.8f);
+        skeleton.Animations.AddRange(BossMotions);
+        var look = Look(template, skeleton, kind.Size);
         var ring = new GameObject("ring");
         ring.Transform.SetParent(template.Transform, false);
         var ringLook = ring.AddComponent<SpriteRenderer>();
@@ -64,9 +61,23 @@ public sealed partial class RunContent
         boss.killCount = Run.KillCount;
         boss.hurtBox = BossBox(template, "hurt_box", kind.Size * 0.5f);
         boss.meleeWeapon = BossBox(template, "weapon", kind.Size * 0.9f);
-        boss.actions = [ChaseAndSwing(kind)];
+        var mouthHeight = kind.Size * 0.65f;
+        boss.throwAnchor = Anchor(template, "throw_anchor", kind.Size * 0.55f);
+        boss.laserAnchor = Anchor(template, "laser_anchor", mouthHeight);
+        boss.actions = [ChaseAndSwing(kind), .. kind.Moves.Select(move => BuildMove(kind, move, mouthHeight))];
         return (template, stat);
     }
+
+    /// <summary>The attack motions a boss has beyond a walker's: wind-ups, slams, leaps, howls, shots and spits.</summary>
+    private static readonly AnimationData[] BossMotions =
+    [
+        new("charge", 0.9f, PoseMotion.Hit) { Amplitude = 0.5f },
+        new("slam", 0.9f, PoseMotion.Attack) { Amplitude = 1.4f },
+        new("leap", 0.8f, PoseMotion.Appear),
+        new("howl", 1f, PoseMotion.Idle) { Amplitude = 1.6f },
+        new("shoot", 0.6f, PoseMotion.Attack),
+        new("spit", 1.2f, PoseMotion.Attack) { Amplitude = 0.8f },
+    ];
 
     private BossChaseAndAttackAction ChaseAndSwing(BossKind kind) => new()
     {

@@ -58,6 +58,8 @@ public sealed partial class RunContent
         enemy.player = Run.Hero;
         enemy.killDistance = Run.KillDistance;
         enemy.killCount = Run.KillCount;
+        enemy.playAudioEvent = Run.Sounds;
+        enemy.hitAudio = Stalwen.Content.Audio.SoundBank.Hit;
         enemy.despawnByDistanceCount = Run.DespawnedByDistance;
         enemy.idleAnim = "idle";
         enemy.moveAnim = "walk";

@@ -25,6 +25,7 @@ public sealed partial class RunContent
         _signatures[SkillTable.SwordSlash] = BuildSwordSlash();
         _signatures[SkillTable.ArcherArrow] = BuildArrows();
         _signatures[SkillTable.NinjaKunai] = BuildKunai();
+        _signatures[SkillTable.InventorTurret] = BuildTurrets();
         _signatures[SignatureTable.WizardMissile] = BuildWizardMissiles();
         _signatures[SignatureTable.DruidBird] = BuildDruidBirds();
         _signatures[SignatureTable.HerculesHand] = BuildHerculesHands();
@@ -93,6 +94,8 @@ public sealed partial class RunContent
             speed = level.Speed,
             aliveTime = level.AliveTime,
             player = Run.Hero,
+            playAudioEvent = Run.Sounds,
+            slashAudios = [Stalwen.Content.Audio.SoundBank.Slash],
         })];
         group.Initialize();
         return group;
@@ -113,6 +116,8 @@ public sealed partial class RunContent
             pools = Pools,
             skillMonoPrefab = Runner,
             missilePrefab = arrow,
+            playAudioEvent = Run.Sounds,
+            shotSfxs = [Stalwen.Content.Audio.SoundBank.Arrow],
             cooldown = level.Cooldown,
             count = level.Count,
             damageMult = level.DamageMult,
@@ -136,6 +141,8 @@ public sealed partial class RunContent
             pools = Pools,
             skillMonoPrefab = Runner,
             missilePrefab = kunai,
+            playAudioEvent = Run.Sounds,
+            shotSfxs = [Stalwen.Content.Audio.SoundBank.Kunai],
             cooldown = level.Cooldown,
             count = level.Count,
             damageMult = level.DamageMult,
@@ -195,6 +202,9 @@ public sealed partial class RunContent
 
         var player = template.AddComponent<Player>();
         player.id = hero.Id;
+        player.playAudioEvent = Run.Sounds;
+        player.reasonDeath = Run.ReasonDeath;
+        player.hitAudio = Stalwen.Content.Audio.SoundBank.HeroHurt;
         player.ticker = Ticker;
         player.tick = true;
         player.pools = Pools;
@@ -222,6 +232,8 @@ public sealed partial class RunContent
         player.levelUpEvent = Run.LevelUp;
         player.openSkillSelectPopupEvent = Run.OpenSkillChoice;
         player.gold = Run.Gold;
+        player.flyCoinEvent = Run.FlyCoin;
+        player.flyGemEvent = Run.FlyGem;
         player.diamond = Run.Gem;
         var stat = player.stat;
         stat.maxHp.initialValue = hero.Hp;

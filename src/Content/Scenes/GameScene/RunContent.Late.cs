@@ -24,7 +24,7 @@ public sealed partial class RunContent
         // Auto-play weighs live enemy shots like a crowd and steers round them.
         AutoPlay.missileCollection = _shotsInFlight;
 
-        Equipment = HeroEquipment.Build(Run.Gold, Run.Gem);
+        Equipment = HeroEquipment.Build(Run.Gold, Run.Gem, new EquipmentRunSignals(Run.BossBegin, Run.BossEnd, Run.KillCount, Run.Hero, Pools, Runner) { Ticker = Ticker, BossIncoming = Run.BossIncoming, CombinedSkills = Run.CombinedSkills, Mode = Run.Mode, LevelUp = Run.LevelUp });
         HeroStats = new HeroStats
         {
             id = "hero_stats",
@@ -42,6 +42,9 @@ public sealed partial class RunContent
         }
     }
 
+    /// <summary>Upgrade stones of each slot a won chapter pays.</summary>
+    public const int WinMaterials = 2;
+
     private void AddItemReward(RewardConfig reward, TierType tier)
     {
         reward.inventoryManager = Equipment.Inventory;
@@ -49,5 +52,8 @@ public sealed partial class RunContent
         {
             reward.rewards = [.. reward.rewards, new RewardWeight { type = RewardType.Equipment, data = asset, count = 1 }];
         }
+
+        // Upgrade stones of every slot, so that the armoury's upgrades can be paid for from play.
+        reward.rewards = [.. reward.rewards, .. Equipment.Inventory.materials.Select(m => new RewardWeight { type = RewardType.Material, data = m, count = WinMaterials })];
     }
 }

@@ -36,6 +36,8 @@ public sealed partial class RunContent
         look.CastsShadow = true;
         var barrel = template.AddComponent<Barrel>();
         barrel.collection = Run.Enemies;
+        barrel.playAudioEvent = Run.Sounds;
+        barrel.hitAudio = Stalwen.Content.Audio.SoundBank.BarrelBreak;
         barrel.visual = visual;
         barrel.pools = Pools;
         barrel.ticker = Ticker;
@@ -56,6 +58,7 @@ public sealed partial class RunContent
         var item = template.AddComponent<DropItem>();
         item.type = type;
         item.value = DropTables.ValueOf(type);
+        item.pickupAudio = Stalwen.Content.Audio.SoundBank.OfPickup(type);
         item.dropItemCollection = Run.Drops;
         item.pools = Pools;
         var look = template.AddComponent<SpriteRenderer>();

@@ -1,7 +1,10 @@
+using Stalwen.Content.Audio;
 using Stalwen.Content.Art;
 using Stalwen.Content.Heroes;
 using Stalwen.Content.Skills;
 using Stalwen.Engine.Objects;
+using Tarnwick.ClassSkills;
+using Tarnwick.Combat.Weapons;
 using Tarnwick.Run.Players;
 using Tarnwick.Combat.Stats;
 using Tarnwick.Skills;
@@ -23,7 +26,7 @@ public sealed partial class RunContent
     /// <summary>Each class's own pool groups, by class id.</summary>
     public Dictionary<string, SkillGroup[]> PoolGroups { get; } = [];
 
-    private SkillLooks SkillLooks => _looks ??= new SkillLooks(Pools, Ticker);
+    private SkillLooks SkillLooks => _looks ??= new SkillLooks(Pools, Ticker) { ArenaWalls = Run.BossFenceRect, MapBounds = Run.CameraBounds };
 
     private void BuildSkillPools()
     {
@@ -96,21 +99,32 @@ public sealed partial class RunContent
         return level;
     }
 
+    /// <summary>The fireball's flight and blast sounds, set once on its template.</summary>
+    private Tarnwick.Skills.HeroSkills.ExplodeMissile Voiced(Tarnwick.Skills.HeroSkills.ExplodeMissile missile)
+    {
+        missile.playAudioEvent = Run.Sounds;
+        missile.fireAudio = SoundBank.FireballLaunch;
+        missile.explodeAudio = SoundBank.Explosion;
+        return missile;
+    }
+
     private Skill BuildLevel(SkillEntry entry, ISkillLevelRow row, PlayerStat block, string levelId) => (entry.Template, row) switch
     {
         (SkillTemplates.Fireball, FireballLevel f) => new SkillExplodeMissile
         {
-            cooldown = f.Cooldown, missilePrefab = SkillLooks.Fireball, count = f.Count, physicDamageMult = f.DamageMult, missileSpeed = f.Speed,
+            cooldown = f.Cooldown, missilePrefab = Voiced(SkillLooks.Fireball), count = f.Count, physicDamageMult = f.DamageMult, missileSpeed = f.Speed,
             aliveTime = f.AliveTime, explodeCount = f.Explosions, explodeInterval = f.Interval, explodeRadius = f.Radius, rotate = f.Turn,
         },
         (SkillTemplates.Lightning, LightningLevel l) => new SkillLightningStrike
         {
             cooldown = l.Cooldown, lightningStrikePrefab = SkillLooks.Lightning, count = l.Bolts, physicDamageMult = l.DamageMult, radius = l.Radius,
+            playAudioEvent = Run.Sounds, strikeAudio = SoundBank.Lightning,
         },
         (SkillTemplates.Homing or SkillTemplates.Circling, ThrowLevel t) => new SkillThrowWeapon
         {
             cooldown = t.Cooldown, missilePrefab = entry.Template == SkillTemplates.Homing ? SkillLooks.Dart : SkillLooks.Blade, count = t.Count,
             physicDamageMult = t.DamageMult, missileSpeed = t.Speed, aliveTime = t.AliveTime, explosionRadius = t.Explosion,
+            shootEvent = Run.Sounds, shootAudios = [SoundBank.Throw],
         },
         (SkillTemplates.Boomerang, BoomerangLevel b) => new SkillThrowBoomerang
         {
@@ -136,6 +150,34 @@ public sealed partial class RunContent
         {
             cooldown = z.Cooldown, zonePrefab = SkillLooks.BurningZone, damage = z.Damage, aliveTime = z.Duration, size = z.Size / SkillLooks.BurningZoneSize,
         },
+        (SkillTemplates.SwordRain, SwordRainLevel w) => new SkillSwordRain
+        {
+            cooldown = w.Cooldown, swordPrefab = SkillLooks.FallingSword, count = w.Count, physicDamageMult = w.DamageMult, fallRadius = w.FallRadius, explodeRadius = w.ExplodeRadius,
+        },
+        (SkillTemplates.SpearVolley, SpearVolleyLevel v) => new SkillSpear
+        {
+            cooldown = v.Cooldown, spearPrefab = SkillLooks.VolleySpear, count = v.Count, damageMult = v.DamageMult, range = v.Range, size = v.Size,
+            riseTime = 0.18f, delayTime = 0.12f, turnBackTime = 0.22f, spearInterval = 0.12f, evolve = v.Rage, rate = v.FlameChance, flameDamageMult = v.FlameDamage,
+            flameDuration = v.FlameDuration, flamingSpear = SkillLooks.BurningZone, rageInterval = v.RageInterval, rageSpearAmount = v.RageSpears, rageDelay = 0.25f,
+        },
+        (SkillTemplates.Axe, AxeLevel a) => new SkillMeleeAxe
+        {
+            cooldown = a.Cooldown, swordPrefab = SkillLooks.AxeSwing, rageSwordPrefab = SkillLooks.RageSwing, rageFx = SkillLooks.RageRing, count = a.Count, damageMult = a.DamageMult,
+            interval = a.Interval, aliveTime = SkillLooks.AxeSwingTime, range = a.Size, evolve = a.Boomerangs, boomerangCount = a.BoomerangEvery, damageMultEvolve = a.BoomerangDamage,
+            boomerangSpeed = a.BoomerangSpeed, boomerangAliveTime = a.BoomerangTime, curveStrength = a.Curve, boomerangMissile = SkillLooks.Boomerang, rageBoomerangMissile = SkillLooks.RageBoomerang,
+        },
+        (SkillTemplates.Returning or SkillTemplates.Bouncing, ThrownLevel t) => BuildThrown(entry.Template == SkillTemplates.Returning ? SkillLooks.Glaive : SkillLooks.Knife, t),
+        (SkillTemplates.Tornado, TornadoLevel n) => new SkillTornado
+        {
+            cooldown = n.Cooldown, tornadoPrefab = SkillLooks.Tornado, count = n.Count, physicDamageMult = n.DamageMult, aliveTime = n.AliveTime, range = n.Range, knockBack = n.KnockBack,
+            follow = n.Follow, spinSpeed = n.SpinSpeed,
+        },
+        (SkillTemplates.BladeDance, BladeDanceLevel d) => new SkillBladeDance
+        {
+            cooldown = d.Cooldown, bladePrefab = SkillLooks.DanceBlade, count = d.Count, physicDamageMult = d.DamageMult, flySpeed = d.FlySpeed, flyTime = d.FlyTime,
+            evolveEffect = d.WithRing ? WithHost(BuildBladeRing((BladeRingLevel)SteelTable.BladeRing.Levels[^1])) : null,
+        },
+        (SkillTemplates.BladeRing, BladeRingLevel r) => BuildBladeRing(r),
         (SkillTemplates.Stat, StatLevel s) => new SkillDemonTrade { statModifiers = Modifiers(block, s.Bonuses, levelId) },
         (SkillTemplates.BloodRage, RageLevel r) => new SkillBloodRage
         {
@@ -152,6 +194,22 @@ public sealed partial class RunContent
         (SkillTemplates.BossFight, StatLevel s) => new SkillBonusStatInBossFight { statModifier = Modifiers(block, s.Bonuses, levelId)[0], isBossFighting = _bossFighting },
         (SkillTemplates.Magnet, MagnetLevel m) => new SkillMagnetMax { cooldown = m.Cooldown, dropItemCollection = Run.Drops, modifiers = Modifiers(block, m.Bonuses, levelId) },
         _ => throw new InvalidOperationException($"Skill '{entry.Id}' uses template '{entry.Template}' with a {row.GetType().Name}; the content check should have refused it."),
+    };
+
+    /// <summary>A thrown weapon's level: a fan for levels 1 to 5, a stream re-aimed missile by missile for the evolution.</summary>
+    private static Skill BuildThrown(Missile template, ThrownLevel t) => t.Stream
+        ? new SkillThrowWeaponEvolved
+        {
+            cooldown = t.Cooldown, missilePrefab = template, count = t.Count, physicDamageMult = t.DamageMult, missileSpeed = t.Speed, aliveTime = t.AliveTime,
+        }
+        : new SkillThrowWeapon
+        {
+            cooldown = t.Cooldown, missilePrefab = template, count = t.Count, physicDamageMult = t.DamageMult, missileSpeed = t.Speed, aliveTime = t.AliveTime,
+        };
+
+    private SkillBladeCircleDance BuildBladeRing(BladeRingLevel r) => new()
+    {
+        cooldown = r.Cooldown, bladeCirclePrefab = SkillLooks.BladeRing, count = r.Count, physicDamageMult = r.DamageMult, spinSpeed = r.SpinSpeed, aliveTime = r.AliveTime,
     };
 
     private static StatModifier[] Modifiers(PlayerStat block, IReadOnlyList<StatBonus> bonuses, string levelId) =>

@@ -26,6 +26,9 @@ namespace Stalwen.Content.Scenes.GameScene;
 public sealed partial class RunContent
 {
     private readonly Dictionary<DropItemType, DropItem> _pickups = [];
+
+    /// <summary>The pickup template of a drop type, as the drop tables and barrels use it.</summary>
+    public DropItem PickupOf(DropItemType type) => _pickups[type];
     private readonly Dictionary<string, EnemyDrop> _drops = [];
     private readonly Dictionary<string, (GameObject Template, EnemyStat Stat)> _enemies = [];
     private readonly Dictionary<string, (GameObject Template, EnemyStat Stat)> _bosses = [];
@@ -88,6 +91,7 @@ public sealed partial class RunContent
         content.BuildSkillPools();
 
         content.BuildChapters();
+        content.BuildGauntlet();
         content.BuildLateParts();
         return content;
     }

@@ -9,6 +9,7 @@ using Tarnwick.Events;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Variables;
 using Event = Tarnwick.Events.Event;
+using static Stalwen.Content.Scenes.AssetNames;
 
 namespace Stalwen.Content.Scenes.Home;
 
@@ -102,6 +103,11 @@ internal sealed class HomeSceneAssets
 
     public StringVariable LastPlayedNormalChapterId { get; } = Named(new StringVariable { isSavable = true, initializeValue = string.Empty }, "last_played_normal_chapter");
 
+    /// <summary>The player's name as the profile stores it; the header shows it.</summary>
+    public StringVariable UserName { get; } = Named(new StringVariable { isSavable = true, isRaiseEvent = true, initializeValue = Tarnwick.Home.Widgets.AccountHeader.DefaultName }, UserNameKey);
+
+    public const string UserNameKey = "user_name_player_details";
+
     public IntegerVariable TimePlayed { get; } = Named(new IntegerVariable { isSavable = true }, "time_played");
 
     public ClassVariable SelectedClass { get; } = Named(new ClassVariable(), "selected_class");
@@ -170,14 +176,6 @@ internal sealed class HomeSceneAssets
         }, "energy_manager");
         Vip.energyManager = EnergyManager;
         Vip.Initialize();
-    }
-
-    private static T Named<T>(T asset, string id)
-        where T : BaseSO
-    {
-        asset.id = id;
-        asset.Name = id;
-        return asset;
     }
 
     private sealed class Holder(HomeSceneAssets assets) : Stalwen.Engine.Assets.Asset

@@ -26,9 +26,11 @@ internal static class HomeSceneBuilder
     {
         assets.EnsureTickerHost();
         var home = HomeSceneAssets.For(World.Current!);
+        Stalwen.Engine.Audio.AudioSystem.Of(World.Current!).PlayMusic(Stalwen.Content.Audio.SoundBank.HomeMusic, 0.6f);
         EnsureEnergyLauncher(home, assets);
         var backdrop = UiFactory.CreateCanvas("HomeBackdrop", 0);
         HomeSceneArt.Valley(backdrop.Transform);
+        assets.BindClickSound(World.Current!);
 
         var launcherObject = new GameObject("HomeLauncher");
         launcherObject.SetActive(false);
@@ -48,6 +50,7 @@ internal static class HomeSceneBuilder
         launcher.isPlayFirstChapter = home.IsPlayFirstChapter;
         launcher.isAutoplay = home.IsAutoPlay;
         launcher.analyticsUserProperty = home.AnalyticsUserProperty;
+        launcher.dailyReward = Stalwen.Content.Missions.MissionContent.For(World.Current!).Calendar;
         launcherObject.SetActive(true);
 #if DEBUG
         HomeSceneCheats.Build(home, assets);
@@ -99,12 +102,16 @@ internal static class HomeSceneBuilder
         var group = tabGo.CreateChild("AnimatedGroup");
         group.AddComponent<RectTransform>().Stretch();
         tabPopup.animatedGroup = group.Transform;
-        tabPopup.tabController = HomeSceneTabs.Build(group.Transform, home.TabShowIndex, fight => HomeSceneRoad.ConfigureFightTab(fight, home, assets, launch));
-        HomeSceneTopBar.Build(group.Transform, home);
+        var armoury = HomeSceneArmoury.For(home);
+        tabPopup.tabController = HomeSceneTabs.Build(group.Transform, home.TabShowIndex, fight => HomeSceneRoad.ConfigureFightTab(fight, home, assets, launch), page => armoury.Tab(page, assets), armoury.TabDot);
+        HomeSceneTopBar.Build(group.Transform, home, assets.Adventure);
 
         HomeSceneRoad.Build(root.Transform, home, assets, launch);
+        armoury.Popups(root.Transform, assets);
         HomeSceneRewards.Build(root.Transform, home);
+        HomeSceneMissions.Build(root.Transform, controller, tabPopup, home, assets);
         controller.loading = Loading(root.Transform);
+        HomeSceneModes.Build(root.Transform, group.Transform, tabPopup, controller, home, assets, launch);
         return root;
     }
 

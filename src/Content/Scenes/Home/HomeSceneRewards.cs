@@ -17,11 +17,15 @@ internal static class HomeSceneRewards
     private static readonly Stalwen.Engine.Rendering.Picture GemPicture = new("reward-gem", 64, 64,
         PictureLayer.Whole(PictureShape.Diamond, HomeSceneArt.GemBlue) with { FillBottom = HomeSceneArt.GemDeep, Outline = 4f });
 
-    public static void Build(Transform controller, HomeSceneAssets home)
+    public static void Build(Transform controller, HomeSceneAssets home) => Build<RewardPopup>(controller, home, "RewardPopup", null);
+
+    /// <summary>A reward popup of type <typeparamref name="T"/> on the stack; <paramref name="decorate"/> adds what the variant shows besides.</summary>
+    public static T Build<T>(Transform controller, HomeSceneAssets home, string name, Action<T>? decorate)
+        where T : RewardPopup, new()
     {
-        var go = controller.GameObject.CreateChild("RewardPopup");
+        var go = controller.GameObject.CreateChild(name);
         go.AddComponent<RectTransform>().Stretch();
-        var popup = go.AddComponent<RewardPopup>();
+        var popup = go.AddComponent<T>();
         popup.collection = home.Rewards;
         popup.chestOpenEvent = home.ChestOpenEvent;
         popup.isDoneTutorialPhase2 = home.IsDoneTutorialPhase2Routine;
@@ -46,6 +50,8 @@ internal static class HomeSceneRewards
         skip.GameObject.AddComponent<RippleButton>().m_OnClick.Add(popup.Skip);
         popup.skipButton = skip.GameObject;
         popup.itemPrefab = Cell();
+        decorate?.Invoke(popup);
+        return popup;
     }
 
     private static RewardItem Cell()

@@ -21,7 +21,7 @@ internal static class HomeSceneRoad
     /// The modes the run scene can build. Spin runs need their swords and spin skills, which the run
     /// does not have yet; until it does, their entry is refused before anything is paid.
     /// </summary>
-    public static readonly GameMode[] PlayableModes = [GameMode.Normal, GameMode.Challenge];
+    public static readonly GameMode[] PlayableModes = [GameMode.Normal, GameMode.Challenge, GameMode.Tournament];
 
     public static RunLaunch Launch(HomeSceneAssets home, FlowAssets assets)
     {
@@ -97,7 +97,7 @@ internal static class HomeSceneRoad
         popup.rewards = DifficultyRewards.Instance;
     }
 
-    private static T Add<T>(Transform stack, string name, FlowAssets assets)
+    internal static T Add<T>(Transform stack, string name, FlowAssets assets)
         where T : BasePopup, new()
     {
         var go = stack.GameObject.CreateChild(name);

@@ -18,7 +18,7 @@ namespace Stalwen.Content.Scenes.Home;
 internal static class HomeSceneTabs
 {
     public const float BarHeight = 124f;
-    private const float SlotWidth = 108f;
+    internal const float SlotWidth = 108f;
     private static readonly (string Name, Action<Transform> Icon)[] LockedTabs =
     [
         ("Shop", ShopIcon),
@@ -28,7 +28,10 @@ internal static class HomeSceneTabs
         ("Events", EventsIcon),
     ];
 
-    public static TabController Build(Transform parent, IntegerVariable showIndex, Action<FightTab> configureFight)
+    /// <summary>The armoury's place in the tab bar.</summary>
+    public const int ArmouryTabIndex = 1;
+
+    public static TabController Build(Transform parent, IntegerVariable showIndex, Action<FightTab> configureFight, Action<Transform>? armoury = null, Action<Transform>? armouryDot = null)
     {
         var tabs = UiFactory.CreateRect(parent, "Tabs");
         tabs.Stretch();
@@ -57,6 +60,12 @@ internal static class HomeSceneTabs
                 configureFight(fightPage.GameObject.AddComponent<FightTab>());
                 fightPage.GameObject.SetActive(false);
                 FightButton(controller.tabButtonContainer.Transform);
+                continue;
+            }
+
+            if (i == ArmouryTabIndex && armoury != null)
+            {
+                HomeSceneArmouryTab.Build(controller, LockedTabs[i].Name, ArmouryIcon, armoury, armouryDot);
                 continue;
             }
 
@@ -119,7 +128,7 @@ internal static class HomeSceneTabs
         locked.Setup(name, gray: true);
     }
 
-    private static Text Label(Transform parent, string value, Color color, float y)
+    internal static Text Label(Transform parent, string value, Color color, float y)
     {
         var label = UiFactory.CreateText(parent, "Label", value, value == "Fight" ? 22f : 18f, TextAnchor.MiddleCenter, new Vector2(SlotWidth, 28f), new Vector2(0f, y));
         label.Color = color;
@@ -144,7 +153,7 @@ internal static class HomeSceneTabs
         HomeSceneArt.CoinIcon(coin.Transform, 30f);
     }
 
-    private static void ArmouryIcon(Transform parent) =>
+    internal static void ArmouryIcon(Transform parent) =>
         Shapes.Sword(parent, "Sword", Vector2.Zero, 76f, new Color(0.85f, 0.88f, 0.95f), HomeSceneArt.Coin, pointUp: true);
 
     private static void HeroesIcon(Transform parent)

@@ -9,12 +9,18 @@ using Tarnwick.Variables;
 
 namespace Stalwen.Content.Scenes.Home;
 
-/// <summary>The top of the home screen: the player's portrait and name, and the currency bars.</summary>
+/// <summary>
+/// The top of the home screen: the player's portrait with the account level, name and experience,
+/// and the currency bars. The settings gear, the portrait's profile and the bars' "+" (the shop)
+/// open screens the game does not have yet, so they are not shown until those screens exist.
+/// </summary>
 internal static class HomeSceneTopBar
 {
     public const float Height = 150f;
 
-    public static void Build(Transform parent, HomeSceneAssets home)
+    public const float ExpWidth = 180f;
+
+    public static void Build(Transform parent, HomeSceneAssets home, Tarnwick.Heroes.AdventureData adventure)
     {
         var bar = UiFactory.CreateImage(parent, "TopBar", HomeSceneArt.Navy);
         bar.Rect.AnchorMin = new Vector2(0f, 1f);
@@ -25,21 +31,27 @@ internal static class HomeSceneTopBar
         bar.RaycastTarget = false;
         Shapes.Box(bar.Transform, "Edge", new Vector2(540f, 4f), new Vector2(0f, 2f), new Color(0.98f, 0.8f, 0.34f, 0.7f), new Vector2(0.5f, 0f));
 
-        Portrait(bar.Transform);
-        var name = UiFactory.CreateText(bar.Transform, "PlayerName", "Watchman", 26f, TextAnchor.MiddleLeft, new Vector2(220f, 36f), new Vector2(232f, -36f));
+        var header = bar.GameObject.AddComponent<AccountHeader>();
+        header.adventure = adventure;
+        header.userName = home.UserName;
+        header.levelText = Portrait(bar.Transform);
+        var name = UiFactory.CreateText(bar.Transform, "PlayerName", AccountHeader.DefaultName, 26f, TextAnchor.MiddleLeft, new Vector2(220f, 36f), new Vector2(232f, -36f));
         name.Rect.AnchorMin = name.Rect.AnchorMax = new Vector2(0f, 1f);
         name.Bold = true;
         name.RichText = false;
-        var track = Shapes.Box(bar.Transform, "ExpTrack", new Vector2(180f, 14f), new Vector2(212f, -64f), new Color(0f, 0f, 0f, 0.5f), new Vector2(0f, 1f), radius: 7f);
-        var fill = Shapes.Box(track.Transform, "ExpFill", new Vector2(54f, 14f), new Vector2(-63f, 0f), HomeSceneArt.Green, radius: 7f);
+        header.nameText = name;
+        var track = Shapes.Box(bar.Transform, "ExpTrack", new Vector2(ExpWidth, 14f), new Vector2(212f, -64f), new Color(0f, 0f, 0f, 0.5f), new Vector2(0f, 1f), radius: 7f);
+        var fill = Shapes.Box(track.Transform, "ExpFill", new Vector2(0f, 14f), Vector2.Zero, HomeSceneArt.Green, new Vector2(0f, 0.5f), radius: 7f);
+        fill.Rect.Pivot = new Vector2(0f, 0.5f);
+        header.expFill = fill.Rect;
+        header.expWidth = ExpWidth;
 
-        Settings(bar.Transform);
         Currency(bar.Transform, "GoldBar", home.Gold, new Vector2(240f, -112f), HomeSceneArt.CoinIcon);
         Currency(bar.Transform, "GemBar", home.Gem, new Vector2(428f, -112f), HomeSceneArt.GemIcon);
         Energy(bar.Transform, home);
     }
 
-    private static void Portrait(Transform parent)
+    private static Text Portrait(Transform parent)
     {
         var frame = UiFactory.CreateRect(parent, "Portrait", new Vector2(104f, 104f), new Vector2(68f, -70f));
         frame.AnchorMin = frame.AnchorMax = new Vector2(0f, 1f);
@@ -59,23 +71,13 @@ internal static class HomeSceneTopBar
         var level = UiFactory.CreateText(badge.Transform, "Value", "1", 20f);
         level.Rect.Stretch();
         level.Bold = true;
-    }
-
-    private static void Settings(Transform parent)
-    {
-        var gear = UiFactory.CreateRect(parent, "Settings", new Vector2(56f, 56f), new Vector2(-40f, -44f));
-        gear.AnchorMin = gear.AnchorMax = new Vector2(1f, 1f);
-        var t = gear.Transform;
-        var steel = new Color(0.82f, 0.84f, 0.9f);
-        Shapes.Box(t, "ToothV", new Vector2(14f, 52f), Vector2.Zero, steel, radius: 4f);
-        Shapes.Box(t, "ToothH", new Vector2(52f, 14f), Vector2.Zero, steel, radius: 4f);
-        Shapes.Disc(t, "Wheel", 40f, Vector2.Zero, steel);
-        Shapes.Disc(t, "Hub", 16f, Vector2.Zero, HomeSceneArt.Navy);
+        level.RichText = false;
+        return level;
     }
 
     private static void Energy(Transform parent, HomeSceneAssets home)
     {
-        var pill = HomeSceneArt.Panel(parent, "EnergyBar", new Vector2(150f, 44f), new Vector2(-150f, -44f), new Vector2(1f, 1f), new Color(0f, 0f, 0f, 0.55f), 22f);
+        var pill = HomeSceneArt.Panel(parent, "EnergyBar", new Vector2(150f, 44f), new Vector2(-86f, -44f), new Vector2(1f, 1f), new Color(0f, 0f, 0f, 0.55f), 22f);
         var bolt = UiFactory.CreateRect(pill.Transform, "Icon", new Vector2(40f, 44f), new Vector2(-62f, 0f));
         Bolt(bolt.Transform);
         var text = UiFactory.CreateText(pill.Transform, "Value", "0/0", 22f, TextAnchor.MiddleCenter, new Vector2(100f, 40f), new Vector2(10f, 0f));
@@ -103,14 +105,9 @@ internal static class HomeSceneTopBar
         var pill = HomeSceneArt.Panel(parent, name, new Vector2(160f, 44f), position, new Vector2(0f, 1f), new Color(0f, 0f, 0f, 0.55f), 22f);
         var iconHolder = UiFactory.CreateRect(pill.Transform, "Icon", new Vector2(52f, 52f), new Vector2(-74f, 0f));
         icon(iconHolder.Transform, 52f);
-        var text = UiFactory.CreateText(pill.Transform, "Value", "0", 24f, TextAnchor.MiddleCenter, new Vector2(100f, 40f), new Vector2(-2f, 0f));
+        var text = UiFactory.CreateText(pill.Transform, "Value", "0", 24f, TextAnchor.MiddleCenter, new Vector2(120f, 40f), new Vector2(10f, 0f));
         text.Bold = true;
         text.RichText = false;
-        var plus = Shapes.Disc(pill.Transform, "Plus", 34f, new Vector2(66f, 0f), HomeSceneArt.Green);
-        plus.OutlineColor = new Color(0.05f, 0.2f, 0.05f);
-        plus.OutlineWidth = 2f;
-        Shapes.Box(plus.Transform, "Bar", new Vector2(18f, 5f), Vector2.Zero, Color.White, radius: 2f);
-        Shapes.Box(plus.Transform, "Post", new Vector2(5f, 18f), Vector2.Zero, Color.White, radius: 2f);
 
         var bar = pill.GameObject.AddComponent<CurrencyBar>();
         bar.rect = pill.Rect;

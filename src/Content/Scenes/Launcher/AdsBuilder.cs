@@ -97,14 +97,8 @@ internal static class AdsBuilder
         overlay.closeLabel = overlay.closeButton.GameObject.GetComponentInChildren<Text>();
         overlay.screen = screen.GameObject;
 
-        var notice = UiFactory.CreateImage(canvas.Transform, "NoAdNotice", new Color(0.12f, 0.05f, 0.06f, 0.95f), new Vector2(500f, 90f), new Vector2(0f, -150f));
-        notice.CornerRadius = 16f;
-        notice.OutlineColor = Palette.Ember;
-        notice.OutlineWidth = 2f;
-        notice.RaycastTarget = false;
-        notice.Rect.AnchorMin = notice.Rect.AnchorMax = new Vector2(0.5f, 1f);
-        overlay.noticeText = UiFactory.CreateText(notice.Transform, "Message", AdOverlay.NoAdNotice, 20f, TextAnchor.MiddleCenter, new Vector2(460f, 80f));
-        overlay.noticeText.RichText = false;
+        var (notice, message) = NoticePanel.Build(canvas.Transform, "NoAdNotice", new Color(0.12f, 0.05f, 0.06f, 0.95f), new Vector2(500f, 90f), new Vector2(0f, -150f), new Vector2(0.5f, 1f), AdOverlay.NoAdNotice, 20f);
+        overlay.noticeText = message;
         overlay.notice = notice.GameObject;
         screen.GameObject.SetActive(false);
         notice.GameObject.SetActive(false);

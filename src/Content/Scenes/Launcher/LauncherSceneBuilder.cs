@@ -61,6 +61,7 @@ internal static class LauncherSceneBuilder
 
         // Readiness that no service of this build reports is given at once; with no services at
         // all (headless tools) every readiness is.
+        SaveNoticeBuilder.Build(assets);
         var readiness = GameObject.CreateTemplate("LocalServicesReadiness").AddComponent<LocalServicesReadiness>();
         launcher.prefabs = [readiness.GameObject];
         if (assets.Services is { } services)

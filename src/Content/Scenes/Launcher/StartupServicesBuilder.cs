@@ -5,6 +5,7 @@ using Tarnwick.Online.SignIn;
 using Tarnwick.SceneFlow;
 using Tarnwick.Telemetry.Advertising;
 using Tarnwick.Telemetry.RemoteConfiguration;
+using Tarnwick.Events;
 using Tarnwick.Variables;
 using Event = Tarnwick.Events.Event;
 
@@ -23,12 +24,17 @@ internal static class StartupServicesBuilder
         var root = GameObject.CreateTemplate("StartupServices");
         var analytics = root.CreateChild("Analytics").AddComponent<Tarnwick.Telemetry.Reporting.Analytics>();
         analytics.analyticsInitializedEvent = assets.AnalyticsInitializedEvent;
+        Forward(root, assets.LevelCompletedEvent, analytics.OnLevelCompleted);
+        Forward(root, assets.LevelFailedEvent, analytics.OnLevelFailed);
 
         var gameServices = root.CreateChild("GameServicesLauncher").AddComponent<GameServicesLauncher>();
         gameServices.id = "game_services_launcher";
         gameServices.services = services;
         gameServices.isServiceInitialized = assets.GameServicesInitializedEvent;
         gameServices.initializeStatus = new BooleanVariable { id = "game_services_ready", Name = "game_services_ready" };
+
+        // The time gate of home's timed features asks the backend for the server time.
+        root.CreateChild("ServerTime").AddComponent<ServerTimeConnector>().services = services;
 
         var remoteConfig = root.CreateChild("RemoteConfig").AddComponent<RemoteConfig>();
         remoteConfig.services = services;
@@ -43,6 +49,14 @@ internal static class StartupServicesBuilder
         }
 
         return root;
+    }
+
+    private static void Forward(GameObject root, DictionaryEvent report, Action<Dictionary<string, object>> operation)
+    {
+        var listener = root.CreateChild(report.id).AddComponent<DictionaryEventListener>();
+        listener.@event = report;
+        listener.response = new DictionaryEventResponse();
+        listener.response.Add(operation);
     }
 
     /// <summary>The ready events no component of this scene raises: the ads' when they were started before.</summary>

@@ -41,6 +41,11 @@ public sealed class UiSystem : IEngineSystem
         return system;
     }
 
+    /// <summary>Raised after every click the pointer delivered to a click handler: the one place a click sound hears them all.</summary>
+    public event Action? Clicked;
+
+    internal void RaiseClicked() => Clicked?.Invoke();
+
     /// <summary>True when the current (or last) press began on a UI target; the joystick ignores such touches.</summary>
     public bool PointerStartedOverUi => _router.PointerStartedOverUi;
 

@@ -80,6 +80,7 @@ internal sealed class PointerRouter
             if (_pointer.EligibleForClick && _clickHandler != null && FindHandler<IPointerClickHandler>(target) == _clickHandler)
             {
                 Send<IPointerClickHandler>(_clickHandler, static (h, e) => h.OnPointerClick(e));
+                _ui.RaiseClicked();
             }
 
             if (_pointer.IsDragging)

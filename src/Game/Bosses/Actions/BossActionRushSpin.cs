@@ -73,7 +73,7 @@ public class BossActionRushSpin : BossAction
         ReturnArrow();
         if (Boss is { } boss)
         {
-            EndRush(boss);
+            BossDash.End(boss);
         }
 
         base.ForceStopUse();
@@ -90,32 +90,16 @@ public class BossActionRushSpin : BossAction
         }
 
         var direction = boss.FlatDirectionTo(AimPoint(boss));
-        boss.ChangeHurtBoxDamage(physicDamageMult, magicDamageMult, knockBack, 0f, bleed, 1f);
-        boss.PlayAnim(rushAnim, true);
-        boss.SetTrailEnable(true);
+        BossDash.Begin(boss, physicDamageMult, magicDamageMult, knockBack, bleed, rushAnim);
         boss.Rotate();
         ReturnArrow();
-        for (var t = 0f; t < duration; t += Time.DeltaTime)
-        {
-            boss.Move(direction, speed);
-            yield return null;
-        }
-
-        EndRush(boss);
+        yield return BossDash.Run(boss, direction, speed, duration);
+        BossDash.End(boss);
         DoStopUse();
     }
 
     private Vector3 AimPoint(Boss boss) =>
         _enemy?.Position ?? boss.Position + (boss.Transform.Forward * maxDistance);
-
-    private static void EndRush(Boss boss)
-    {
-        boss.ResetHurtBoxDamage();
-        boss.ResetPath();
-        boss.PlayAnim(boss.IdleAnim, true);
-        boss.SetHurtBoxEnable(true);
-        boss.SetTrailEnable(false);
-    }
 
     private void ReturnArrow()
     {

@@ -71,16 +71,9 @@ public class Missile : BaseMono, ITriggerListener
         _explosionRadius = explosionRadius * (1f + caster.Area);
         GameObject.Layer = caster.DamageLayer;
         _enemyLayerMask = caster.EnemyLayerMask;
-        _damageData = new DamageData
+        _damageData = CasterHit.From(caster, physicDamageMult, magicDamageMult, group, damageType) with
         {
-            skillCaster = caster,
-            type = damageType,
-            source = group,
-            physicDamage = caster.PhysicDamage * physicDamageMult,
-            magicDamage = caster.MagicDamage * magicDamageMult,
-            criticalDamage = caster.CriticalDamage,
             criticalRate = caster.CriticalRate + criticalRateAdd,
-            criticalByHp = caster.CriticalByHp,
             hitSound = true,
         };
         _flying = true;

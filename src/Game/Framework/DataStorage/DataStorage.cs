@@ -17,6 +17,16 @@ public sealed class DataStorage
     /// <summary>A key no feature writes any more; it is dropped from every tree that is loaded or restored.</summary>
     public const string RemovedKey = "vip_manager_privilege_reward_tracking";
 
+    /// <summary>
+    /// The count of saves, written into both copies and taken out of the tree at load, so that the
+    /// newest intact copy wins whichever file holds it. A save from before the stamp counts as 0.
+    /// </summary>
+    public const string StampKey = "__save_stamp";
+
+    // One save at a time in this process, so two stores on one folder never write the same "-tmp" file;
+    // another process cannot share the folder at all (the App holds the data folder's lock).
+    private static readonly object FileGate = new();
+
     private readonly ISaveFileSystem _files;
     private readonly string _folder;
     private readonly string _path;
@@ -24,6 +34,8 @@ public sealed class DataStorage
     private readonly HashSet<(string, Type)> _reportedReads = [];
     private readonly List<string> _unreadable = [];
     private PersistentData _data = new();
+    private long _stamp;
+    private string? _failure;
 
     public DataStorage(string folder, string fileName, ISaveFileSystem? files = null)
     {
@@ -45,6 +57,15 @@ public sealed class DataStorage
     }
 
     public PersistentData Data => _data;
+
+    /// <summary>Whether the last save failed: the disk holds older progress than the game shows.</summary>
+    public bool SaveFailing => _failure != null;
+
+    /// <summary>Why the last save failed, or null when it did not.</summary>
+    public string? SaveFailure => _failure;
+
+    /// <summary>Raised with the reason when saves start failing (once, not at every failed save).</summary>
+    public event Action<string>? SaveFailed;
 
     public string Path => _path;
 
@@ -102,9 +123,15 @@ public sealed class DataStorage
         return defaultValue;
     }
 
+    /// <summary>Sets each of these balances that holds a number below zero to zero (logged): no run stays blocked by a damaged save.</summary>
+    public void RepairBalances(IEnumerable<string> keys) => SaveValueRepairs.RepairBalances(_data, keys);
+
     public void Load(IDataPersistent target, bool root) => _data.Load(target, root);
 
     public void Store(IDataPersistent target, bool root) => _data.Store(target, root);
+
+    /// <summary>Puts a tree taken earlier (a copy from before a change that failed) in place of the current one, without saving.</summary>
+    public void Replace(PersistentData tree) => _data = tree;
 
     /// <summary>The typed JSON text of the whole tree, exactly what the secondary file wraps.</summary>
     public string Backup() => DictionaryStringObjectConverter.WriteJson(_data.Data);
@@ -118,6 +145,7 @@ public sealed class DataStorage
         var restored = DictionaryStringObjectConverter.ReadJson(text);
         var tree = new PersistentData { Data = restored };
         tree.Remove(RemovedKey);
+        tree.Remove(StampKey);
         _data = tree;
         return Save();
     }
@@ -129,6 +157,14 @@ public sealed class DataStorage
     /// </summary>
     public bool Save()
     {
+        lock (FileGate)
+        {
+            return SaveFiles();
+        }
+    }
+
+    private bool SaveFiles()
+    {
         if (!KeepUnreadableFiles())
         {
             return false;
@@ -136,32 +172,40 @@ public sealed class DataStorage
 
         byte[] secondary;
         byte[] primary;
+        _data.Set(StampKey, ++_stamp);
         try
         {
             secondary = BytesSerializer.ToBinary(Backup());
-        }
-        catch (Exception e)
-        {
-            Tarnlog.LogErrorFormat("Saving bytes {0} error {1} {2}", _bytePath, e.Message, e.StackTrace);
-            return false;
-        }
-
-        if (!Replace(_bytePath, secondary, "Saving bytes {0} successfully", "Saving bytes {0} error {1} {2}"))
-        {
-            return false;
-        }
-
-        try
-        {
             primary = SaveBinaryFormat.Write(_data);
         }
         catch (Exception e)
         {
-            Tarnlog.LogErrorFormat("Saving {0} error {1} {2}", _path, e.Message, e.StackTrace);
+            return Failed(_path, e);
+        }
+        finally
+        {
+            _data.Remove(StampKey);
+        }
+
+        if (!Replace(_bytePath, secondary, "Saving bytes {0} successfully"))
+        {
             return false;
         }
 
-        return Replace(_path, primary, "Saving {0} successfully", "Saving {0} error {1} {2}");
+        if (!Replace(_path, primary, "Saving {0} successfully"))
+        {
+            // The secondary copy is the newer one now; the next start loads it, and the next good save
+            // writes both again.
+            return false;
+        }
+
+        if (_failure != null)
+        {
+            _failure = null;
+            Tarnlog.LogFormat("Saving {0}: saves work again", _path);
+        }
+
+        return true;
     }
 
     /// <summary>The sibling that keeps the bytes of a file that could not be read, before a save replaces it.</summary>
@@ -185,8 +229,7 @@ public sealed class DataStorage
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                Tarnlog.LogErrorFormat("Saving {0} error {1} {2}", path, "its unreadable content could not be kept aside: " + e.Message, e.StackTrace);
-                return false;
+                return Failed(path, new IOException("its unreadable content could not be kept aside: " + e.Message, e));
             }
 
             _unreadable.RemoveAt(_unreadable.Count - 1);
@@ -195,7 +238,32 @@ public sealed class DataStorage
         return true;
     }
 
-    private bool Replace(string path, byte[] content, string success, string failure)
+    // A save that keeps failing (a full disk, a read-only folder) is logged when it starts failing and
+    // when its reason changes, never once per save, and without a stack trace: the reason is the news.
+    private bool Failed(string path, Exception e)
+    {
+        var reason = e.Message;
+        if (_failure == reason)
+        {
+            return false;
+        }
+
+        var first = _failure == null;
+        _failure = reason;
+
+        // A fault of the disk is told by its message; any other is a fault of the program, and its
+        // trace is wanted in the log, once.
+        var told = e is IOException or UnauthorizedAccessException ? reason : e.ToString();
+        Tarnlog.LogErrorFormat(path == _bytePath ? "Saving bytes {0} error {1}" : "Saving {0} error {1}", path, told + "; progress is kept in memory and every save tries again");
+        if (first)
+        {
+            SaveFailed?.Invoke(reason);
+        }
+
+        return false;
+    }
+
+    private bool Replace(string path, byte[] content, string success)
     {
         var temporary = SaveFileNames.Temporary(path);
         var backup = SaveFileNames.Backup(path);
@@ -226,23 +294,65 @@ public sealed class DataStorage
         }
         catch (Exception e)
         {
-            Tarnlog.LogErrorFormat(failure, path, e.Message, e.StackTrace);
-            return false;
+            return Failed(path, e);
         }
     }
 
+    // Every intact copy is read and the one with the highest stamp wins; on a tie (saves from before
+    // the stamp, or both files of one save) the order below decides: primary, secondary, their backups.
     private void LoadFiles()
     {
-        var tree = LoadPrimary(_path, BackupPath, recover: true)
-            ?? LoadSecondary(_bytePath, BackupBytePath, recover: true)
-            ?? LoadPrimary(BackupPath, null, recover: false)
-            ?? LoadSecondary(BackupBytePath, null, recover: false);
-        if (tree != null)
+        PersistentData?[] copies =
+        [
+            LoadPrimary(_path, BackupPath, recover: true),
+            LoadSecondary(_bytePath, BackupBytePath, recover: true),
+            LoadPrimary(BackupPath, null, recover: false),
+            LoadSecondary(BackupBytePath, null, recover: false),
+        ];
+        PersistentData? tree = null;
+        var best = long.MinValue;
+        var chosen = -1;
+        for (var i = 0; i < copies.Length; i++)
         {
-            tree.Remove(RemovedKey);
-            _data = tree;
+            if (copies[i] is not { } copy)
+            {
+                continue;
+            }
+
+            var stamp = StampOf(copy);
+            if (stamp > best)
+            {
+                (tree, best, chosen) = (copy, stamp, i);
+            }
         }
+
+        if (tree == null)
+        {
+            return;
+        }
+
+        if (chosen > 0)
+        {
+            Tarnlog.LogErrorFormat("Load data: the newest copy is {0} (save {1}); the next save writes both files from it", CopyName(chosen), best);
+        }
+
+        tree.Remove(RemovedKey);
+        tree.Remove(StampKey);
+        SaveValueRepairs.DropNotFinite(tree, CopyName(chosen));
+        _stamp = Math.Max(best, 0);
+        _data = tree;
     }
+
+    private string CopyName(int index) => index switch
+    {
+        0 => _path,
+        1 => _bytePath,
+        2 => BackupPath,
+        _ => BackupBytePath,
+    };
+
+    private static long StampOf(PersistentData tree) =>
+        tree.TryGetValue(StampKey, out var value) && ValueConversion.TryConvert<long>(value, out var stamp) && stamp >= 0 ? stamp : 0;
 
     private PersistentData? LoadPrimary(string path, string? backup, bool recover)
     {

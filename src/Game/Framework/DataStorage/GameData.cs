@@ -14,8 +14,19 @@ public static class GameData
     private static string? _folder;
     private static int _heldSaves;
     private static bool _saveAsked;
+    private static PersistentData? _beforeHold;
+    private static bool _holdFailed;
 
-    public static DataStorage Storage => _storage ??= new DataStorage(_folder ?? AppPaths.DataFolder, FileName);
+    public static DataStorage Storage => _storage ??= Open();
+
+    /// <summary>Raised with the reason when the store's saves start failing, so the player can be told once.</summary>
+    public static event Action<string>? SaveFailed;
+
+    /// <summary>Why the store's last save failed, or null (also while no store has been opened).</summary>
+    public static string? SaveFailure => _storage?.SaveFailure;
+
+    /// <summary>Raised just before the store is written, for a last value that belongs in every save (the time of it).</summary>
+    public static event Action? Saving;
 
     /// <summary>
     /// Keeps the store in another folder from the next use on (a test's temporary folder); null goes
@@ -27,6 +38,8 @@ public static class GameData
         _storage = null;
         _heldSaves = 0;
         _saveAsked = false;
+        _beforeHold = null;
+        _holdFailed = false;
     }
 
     public static T? Get<T>(string key, T? defaultValue = default) => Storage.Get(key, defaultValue);
@@ -49,6 +62,7 @@ public static class GameData
             return true;
         }
 
+        Saving?.Invoke();
         return Storage.Save();
     }
 
@@ -59,17 +73,53 @@ public static class GameData
     /// Holds every save until the matching <see cref="ReleaseSaves"/>, so a change made of several
     /// steps that each save on their own reaches the disk whole or not at all. Holds nest.
     /// </summary>
-    public static void HoldSaves() => _heldSaves++;
+    public static void HoldSaves()
+    {
+        if (_heldSaves++ == 0)
+        {
+            _beforeHold = Storage.Data.DeepCopy();
+            _holdFailed = false;
+        }
+    }
 
-    /// <summary>Ends one hold; the last one makes the save asked for meanwhile. False only when that save failed.</summary>
+    /// <summary>
+    /// Marks the change under the current hold as failed halfway: the last release puts the store back
+    /// as it was at the first hold, saves nothing, and a redelivery of the change starts from clean.
+    /// </summary>
+    public static void FailHold()
+    {
+        if (_heldSaves > 0)
+        {
+            _holdFailed = true;
+        }
+    }
+
+    /// <summary>Ends one hold; the last one makes the save asked for meanwhile. False when that save failed or the change was rolled back.</summary>
     public static bool ReleaseSaves()
     {
-        if (_heldSaves == 0 || --_heldSaves > 0 || !_saveAsked)
+        if (_heldSaves == 0 || --_heldSaves > 0)
+        {
+            return true;
+        }
+
+        var before = _beforeHold;
+        _beforeHold = null;
+        if (_holdFailed)
+        {
+            _holdFailed = false;
+            _saveAsked = false;
+            Storage.Replace(before!);
+            DebugUtils.Tarnlog.LogError("A change failed halfway; the store is back as it was before it, and nothing was saved");
+            return false;
+        }
+
+        if (!_saveAsked)
         {
             return true;
         }
 
         _saveAsked = false;
+        Saving?.Invoke();
         return Storage.Save();
     }
 
@@ -80,6 +130,8 @@ public static class GameData
         _storage = null;
         _heldSaves = 0;
         _saveAsked = false;
+        _beforeHold = null;
+        _holdFailed = false;
     }
 
     public static string Backup() => Storage.Backup();
@@ -90,4 +142,11 @@ public static class GameData
     public static void Load(IDataPersistent target, bool root = false) => Storage.Load(target, root);
 
     public static void Store(IDataPersistent target, bool root = false) => Storage.Store(target, root);
+
+    private static DataStorage Open()
+    {
+        var storage = new DataStorage(_folder ?? AppPaths.DataFolder, FileName);
+        storage.SaveFailed += reason => SaveFailed?.Invoke(reason);
+        return storage;
+    }
 }

@@ -59,6 +59,18 @@ public class PersistentData : AbstractPersistentData<string, object?>
     }
 
     /// <summary>Deletes every leaf, keeping the child nodes (emptied the same way).</summary>
+    /// <summary>A copy of the tree that shares nothing changeable with it: child nodes are copied too, values are immutable.</summary>
+    public PersistentData DeepCopy()
+    {
+        var copy = new PersistentData();
+        foreach (var (key, value) in this)
+        {
+            copy.Set(key, value is PersistentData child ? child.DeepCopy() : value);
+        }
+
+        return copy;
+    }
+
     public void ClearMaintainChildren()
     {
         foreach (var key in data.Keys.ToArray())

@@ -174,6 +174,7 @@ public static class TimeUtils
             answered = true;
             var utc = serverUtc.Kind == DateTimeKind.Utc ? serverUtc : DateTime.SpecifyKind(serverUtc, DateTimeKind.Utc);
             _lastFetchedTime = DateTime.SpecifyKind(TimeZoneInfo.ConvertTimeFromUtc(utc, Clock.LocalTimeZone), DateTimeKind.Unspecified);
+            (Clock as SteadyClock)?.Adopt(utc);
             successCallback?.Invoke();
         }
 

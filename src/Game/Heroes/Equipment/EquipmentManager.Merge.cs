@@ -119,9 +119,39 @@ public partial class EquipmentManager
         }
     }
 
-    /// <summary>Every copy owned, none given twice, and current has a next tier.</summary>
+    /// <summary>
+    /// Every copy owned, none given twice, current has a next tier, and the materials are what its
+    /// tier's merge rule asks: one copy of the same slot and tier, or two of the same item and tier.
+    /// A button drawn from a stale list cannot turn a ring into a helmet's material.
+    /// </summary>
     public bool CanMerge(Equipment? current, IReadOnlyList<Equipment>? needs) =>
-        current?.Next != null && Owns(current) && AllOwnedAndDistinct(current, needs);
+        current?.Next != null && Owns(current) && AllOwnedAndDistinct(current, needs) && FollowsMergeRule(current, needs!);
+
+    /// <summary>Whether <paramref name="needs"/> are the count and kind of materials current's tier merges with.</summary>
+    public static bool FollowsMergeRule(Equipment current, IReadOnlyList<Equipment> needs)
+    {
+        var rule = current.tier?.mergeType ?? MergeType.None;
+        var count = rule switch
+        {
+            MergeType.SameTypeSameTier => 1,
+            MergeType.AllSame => 2,
+            _ => 0,
+        };
+        if (count == 0 || needs.Count != count)
+        {
+            return false;
+        }
+
+        foreach (var need in needs)
+        {
+            if (need.tier != current.tier || need.Type != current.Type || (rule == MergeType.AllSame && need.id != current.id))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
 
     private static bool IsFreshAllSame(Equipment e) => e.tier?.mergeType == MergeType.AllSame && e.Level == 1 && !e.Equipped;
 

@@ -12,16 +12,26 @@ public partial class RewardConfig
     /// Grants every element in order, then reports the batch to analytics with <paramref name="action"/>
     /// as the placement and <paramref name="itemType"/> as the reason. The run's hero takes part only
     /// under <see cref="TypeUsing.None"/>. Saves asked for by the grants on the way (a hero unlock, an
-    /// artifact card) are held until the whole batch is in, so the store never holds half a batch.
+    /// artifact card) are held until the whole batch is in, so the store never holds half a batch; a
+    /// grant that throws rolls the whole batch back (and whatever the outer hold changed before it).
     /// </summary>
     public virtual void Take(RewardData[] rewarded, TypeUsing type, string action, string itemType)
     {
         using (RewardSaveScope.Begin())
         {
             var hero = type == TypeUsing.None ? RunHero : null;
-            foreach (var element in rewarded)
+            try
             {
-                element?.Take(hero, diamond, gold, adventureData, energy, removeAdsEndTime, inventoryManager, switchStone, action, itemType);
+                foreach (var element in rewarded)
+                {
+                    element?.Take(hero, diamond, gold, adventureData, energy, removeAdsEndTime, inventoryManager, switchStone, action, itemType);
+                }
+            }
+            catch
+            {
+                // Half a batch is never kept: the hold's end puts the store back and saves nothing.
+                GameData.FailHold();
+                throw;
             }
         }
 

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Tweening;
 using Stalwen.Engine.UI;
+using Tarnwick.Common;
 using Tarnwick.Home.Chapters;
 using Tarnwick.Home.Tabs;
 
@@ -40,6 +42,12 @@ public partial class FightTab
         play.GameObject.GetComponentInChildren<Text>(true)!.FontSize = 40f;
         play.OnClick.AddListener(OnClickPlay);
         defaultButton = play;
+
+        // A slow, small pulse: the one button of home that always wants pressing.
+        var pulse = play.GameObject.AddComponent<PulseAnimation>();
+        pulse.scale = 1.04f;
+        pulse.duration = 0.7f;
+        pulse.ease = Ease.InOutSine;
         var cost = HomeArt.Panelled(play.Transform, "Cost", new Vector2(96f, 40f), new Vector2(0f, -62f), new Color(0.08f, 0.1f, 0.18f, 0.85f), 20f);
         HomeArt.Panelled(cost.Transform, "Bolt", new Vector2(16f, 26f), new Vector2(-26f, 0f), HomeArt.Gold, 4f);
         energyCostPerChapter = HomeArt.Caption(cost.Transform, "Value", string.Empty, 24f, new Vector2(60f, 36f), new Vector2(14f, 0f), HomeArt.Gold);

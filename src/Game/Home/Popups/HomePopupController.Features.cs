@@ -18,6 +18,14 @@ public partial class HomePopupController
             ShowNamed(HomePopupNames.MissionPopup);
         }));
 
+    /// <summary>The login calendar, once its launcher has checked it against the server time.</summary>
+    public void ShowDailyRewardPopup() =>
+        Fetch(() => WaitThenShow(dailyLauncherInitialized, () =>
+        {
+            TrackButtonClick("daily_reward");
+            ShowNamed(HomePopupNames.DailyRewardPopup);
+        }));
+
     public void ShowAfkPopup()
     {
         if (!FirstChapterGate.Passed(chapters))
@@ -51,6 +59,9 @@ public partial class HomePopupController
 
         Fetch(() => WaitThenShow(dailyLauncherInitialized, () => onClaimAvailableRewardEvent?.Raise()));
     }
+
+    /// <summary>The hero pick over a mode's screen, which it pauses.</summary>
+    public void ShowHeroPickOverCurrent() => Show<HeroChoice.SelectClassPopup>(true, ShowAction.PauseCurrent);
 
     public void ShowRewardPopup() => Show<Rewards.RewardPopup>();
 

@@ -15,6 +15,9 @@ public static class HomePopupNames
     public const string EndlessModePopup = "EndlessModePopup";
     public const string WorldBossModePopup = "WorldBossModePopup";
     public const string MissionPopup = "MissionPopup";
+    public const string DailyRewardPopup = "DailyRewardPopup";
+    public const string AchievementPopup = "AchievementPopup";
+    public const string ChestRewardPopup = "ChestRewardPopup";
     public const string AfkPopup = "AfkPopup";
     public const string ChooseItemPopup = "ChooseItemPopup";
     public const string UnlockHeroPopup = "UnlockHeroPopup";

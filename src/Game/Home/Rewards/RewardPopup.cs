@@ -93,8 +93,11 @@ public partial class RewardPopup : BasePopup
             scrollRect.NormalizedPosition = new Vector2(0f, 1f);
         }
 
-        _showCoroutine = StartRoutine(IeReveal());
+        StartReveal();
     }
+
+    /// <summary>Reveals the cells one by one; a chest-opening variant starts it once its chest is open.</summary>
+    protected void StartReveal() => _showCoroutine = StartRoutine(IeReveal());
 
     /// <summary>Shows every cell at once.</summary>
     public virtual void Skip()

@@ -24,15 +24,18 @@ public class BarrelDrop : BaseSO, IAssetDataCallbacks
 
     /// <summary>
     /// Drops a chest would vanish unrewarded when collected, and a fallback outside the table cannot be
-    /// dropped: both are refused when the table loads, with a log line naming them.
+    /// dropped: both are refused when the table loads, with a log line naming them. The fallback
+    /// follows its entry when chest rows before it go, so it still points at the gold row.
     /// </summary>
     public void OnAfterLoad()
     {
+        var fallback = goldIndex >= 0 && goldIndex < drops.Count ? drops[goldIndex] : null;
         var kept = drops.Count;
         drops.RemoveAll(d => d?.item != null && d.item.type.IsChest());
         if (drops.Count != kept)
         {
             Tarnlog.LogError("Drop table", id, "refused", kept - drops.Count, "chest entries: a chest pickup gives nothing");
+            goldIndex = fallback == null ? -1 : drops.IndexOf(fallback);
         }
 
         if (goldIndex < 0 || goldIndex >= drops.Count)

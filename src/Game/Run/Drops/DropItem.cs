@@ -24,6 +24,9 @@ public partial class DropItem : BaseMono, IEventListener
     public DropItemType type;
     public float value;
 
+    /// <summary>The sound of picking it up, asked of the collector's audio event; none is silent.</summary>
+    public Stalwen.Engine.Assets.IAsset? pickupAudio;
+
     private Vector3 _posOut;
 
     public float Speed { get; set; }

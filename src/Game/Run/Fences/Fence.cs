@@ -11,7 +11,7 @@ namespace Tarnwick.Run.Fences;
 /// The fence around a boss fight. Showing it publishes the arena rectangle (x min, z min, width, depth)
 /// that actions, missiles and the trap dropper read, raises its pieces and stands walls on the
 /// walkable ground along the rectangle, so that agents (the boss, the hero, other foes) inside stay
-/// inside while it stands.
+/// inside while it stands. Going down, it withdraws the rectangle.
 /// </summary>
 public class Fence : BaseMono
 {
@@ -29,6 +29,7 @@ public class Fence : BaseMono
     private readonly FenceArena _arena = new();
 
     private Action? _despawn;
+    private RectangleF? _published;
 
     public Vector2 WidthHeight => widthHeight;
 
@@ -48,6 +49,7 @@ public class Fence : BaseMono
         if (bossFenceRect != null)
         {
             bossFenceRect.Value = rect;
+            _published = rect;
         }
 
         if (keepFightInside)
@@ -68,6 +70,7 @@ public class Fence : BaseMono
     public void Hide()
     {
         _arena.Release();
+        Withdraw();
         var items = ActiveItems();
         if (items.Count == 0)
         {
@@ -85,6 +88,21 @@ public class Fence : BaseMono
     {
         base.CleanUp();
         _arena.Release();
+        Withdraw();
+    }
+
+    /// <summary>
+    /// A fence that is down publishes no rectangle, so what bounces on its walls finds none that are
+    /// gone. A rectangle another fence has published since is left alone.
+    /// </summary>
+    private void Withdraw()
+    {
+        if (bossFenceRect != null && _published is { } mine && bossFenceRect.Value == mine)
+        {
+            bossFenceRect.Value = RectangleF.Empty;
+        }
+
+        _published = null;
     }
 
     private List<IFenceItem> ActiveItems()

@@ -22,7 +22,7 @@ public partial class GameLauncher
     /// </summary>
     private void LayOutBeginBonus()
     {
-        var layout = _currentChapter?.beginBonus;
+        var layout = _beginBonus;
         if (layout == null || pools == null || (isLoadProcess?.Value ?? false))
         {
             return;

@@ -7,13 +7,21 @@ namespace Tarnwick.Run.Launcher;
 
 public partial class GameLauncher
 {
+    /// <summary>The special modes this run scene can build, each answering for its own mode.</summary>
+    public IModeRun[] specialModes = [];
+
     /// <summary>
-    /// Builds the map of the mode. Only the chapter modes are built here; the special modes' set-ups
-    /// come with their own features, and until then such a run is refused rather than started empty.
+    /// Builds the map of the mode: a chapter for the chapter modes, the mode's own map for a special
+    /// mode that answers here; any other mode is refused rather than started empty.
     /// </summary>
     private bool TryBuildMap()
     {
         var mode = Mode;
+        if (Array.Find(specialModes, m => m.Mode == mode) is { } special)
+        {
+            return TryBuildSpecialMap(special);
+        }
+
         var chapter = mode switch
         {
             GameMode.Normal => chapters?.CurrentChapter,
@@ -58,7 +66,46 @@ public partial class GameLauncher
         }
 
         chapter.Attampts++;
+        _beginBonus = chapter.beginBonus;
         SendChapterProperties(mode, chapter);
+        return true;
+    }
+
+    private bool TryBuildSpecialMap(IModeRun special)
+    {
+        if (special.SpawnerTemplate is not { } template || pools == null)
+        {
+            ReturnHome($"the {special.Mode} mode has no spawner for its run");
+            return false;
+        }
+
+        if (currentCameraConfig != null)
+        {
+            currentCameraConfig.Value = special.CameraConfig;
+        }
+
+        var spawned = pools.Spawn(template, null, true);
+        if (!special.SetUp(spawned, out var reason))
+        {
+            pools.Despawn(spawned);
+            ReturnHome(reason);
+            return false;
+        }
+
+        _modeRun = special;
+        _modeSpawner = spawned;
+        if (special.Ground != null)
+        {
+            _ground = pools.Spawn(special.Ground, null, true);
+        }
+
+        if (expConfig != null)
+        {
+            expConfig.Value = special.ExpConfig;
+        }
+
+        _beginBonus = special.BeginBonus;
+        RaiseProperty("current_mode", special.ModeProperty);
         return true;
     }
 

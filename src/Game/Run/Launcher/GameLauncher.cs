@@ -59,6 +59,9 @@ public partial class GameLauncher : BaseLauncher
     private ChapterSpawner? _spawner;
     private EndlessGround? _ground;
     private Player? _hero;
+    private IModeRun? _modeRun;
+    private GameObject? _modeSpawner;
+    private GameObject? _beginBonus;
 
     public Chapter? CurrentChapter => _currentChapter;
 
@@ -67,6 +70,12 @@ public partial class GameLauncher : BaseLauncher
     public EndlessGround? Ground => _ground;
 
     public Player? Hero => _hero;
+
+    /// <summary>The special mode's spawner of this run; none in a chapter run.</summary>
+    public GameObject? ModeSpawner => _modeSpawner;
+
+    /// <summary>What the run is played on: the chapter's id, or the special mode's level.</summary>
+    public string RunId => _currentChapter?.id ?? _modeRun?.RunId ?? string.Empty;
 
     public GameMode Mode => gameMode.ReadMode();
 
@@ -85,6 +94,9 @@ public partial class GameLauncher : BaseLauncher
         _spawner = null;
         _ground = null;
         _hero = null;
+        _modeRun = null;
+        _modeSpawner = null;
+        _beginBonus = null;
         if (!TryBuildMap())
         {
             return;

@@ -20,6 +20,11 @@ public partial class Player
     /// <summary>Applies a collected drop. Chests never reach here: drop tables refuse them when they load.</summary>
     public void Pickup(DropItem item)
     {
+        if (playAudioEvent != null && item.pickupAudio != null)
+        {
+            playAudioEvent.Raise(item.pickupAudio);
+        }
+
         switch (item.type)
         {
             case DropItemType.Gold when !_endGame || Win:
@@ -113,10 +118,13 @@ public partial class Player
             return;
         }
 
-        var viewport = camera != null ? camera.WorldToViewportPoint(Position) : new Vector3(0.5f, 0.5f, 0f);
+        // The coins start where the hero stands on screen, in the canvas's pixels (y up): a viewport
+        // point moved by half a unit would start every flight in the screen's corner.
+        var view = camera ?? Stalwen.Engine.Rendering.Camera.Main;
+        var viewport = view != null ? view.WorldToViewportPoint(Position) : new Vector3(0.5f, 0.5f, 0f);
         fly.Raise(new FlyCoinData
         {
-            Position = new Vector2(viewport.X + 0.5f, viewport.Y + 0.5f),
+            Position = new Vector2(viewport.X * Stalwen.Engine.Platform.Screen.Width, viewport.Y * Stalwen.Engine.Platform.Screen.Height),
             Count = 1,
             OnCompleted = Grant,
         });

@@ -17,8 +17,8 @@ public partial class ChapterSpawner
     public const float BossLandingDelay = 2f;
 
     /// <summary>How far in front of its arena a boss enters, and how long it takes to arrive.</summary>
-    public const float BossEntryDistance = 50f;
-    public const float BossEntryDuration = 0.4f;
+    public const float BossEntryDistance = BossEntry.Distance;
+    public const float BossEntryDuration = BossEntry.Duration;
 
     public Routine SpawnBoss(EnemySpawnProbability[] enemies, Fence? fence, FenceDropper? fenceDropper) =>
         StartRoutine(BossRoutine(enemies, fence, fenceDropper));
@@ -43,17 +43,7 @@ public partial class ChapterSpawner
             return null;
         }
 
-        spawned.Transform.Position = arena + (BossEntryDistance * spawned.Transform.Forward);
-        spawned.Transform.TweenMove(arena, BossEntryDuration).OnComplete(() =>
-        {
-            if (spawnBossFx != null && pools != null)
-            {
-                pools.Spawn(spawnBossFx, null, true).Transform.Position = arena;
-            }
-
-            landed?.Invoke();
-            this.Delay(0.1f, false, () => boss.SetAgentEnable(true));
-        });
+        BossEntry.SlideIn(this, boss, arena, spawnBossFx, landed, 0.1f);
         var difficulty = _chapter?.difficultyConfig ?? DefaultDifficulty;
         boss.SetStat(entry.stat, difficulty.mulHP, difficulty.mulATK, 1f);
         boss.SetDrop(entry.drop);
@@ -63,7 +53,7 @@ public partial class ChapterSpawner
     private IEnumerator BossRoutine(EnemySpawnProbability[] enemies, Fence? fenceTemplate, FenceDropper? dropperTemplate)
     {
         _isBossFighting = true;
-        ClearTheField();
+        BossEntry.ClearTheField(collection);
         var heroPosition = Hero?.Position ?? Vector3.Zero;
         var arena = Area?.ClampPositionBoss(heroPosition) ?? heroPosition;
         var fence = fenceTemplate != null && pools != null ? pools.Spawn(fenceTemplate, null, true) : null;
@@ -118,24 +108,6 @@ public partial class ChapterSpawner
         onBossBeginEvent?.Raise();
         yield return new WaitUntil(() => !boss.Alive || !boss.GameObject.ActiveInHierarchy);
         EndBossFight(boss, fence, dropper, true);
-    }
-
-    /// <summary>Every enemy dies and every barrel breaks (their drops fall) before the boss lands.</summary>
-    private void ClearTheField()
-    {
-        if (collection == null)
-        {
-            return;
-        }
-
-        var hit = new DamageData { bombInstantKill = true };
-        for (var i = collection.Count - 1; i >= 0; i--)
-        {
-            if (i < collection.Count)
-            {
-                collection[i].TakeDamage(hit);
-            }
-        }
     }
 
     private void EndBossFight(IChapterBoss? boss, Fence? fence, FenceDropper? dropper, bool killed)

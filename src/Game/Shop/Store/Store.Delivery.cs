@@ -130,7 +130,9 @@ public partial class Store
         }
         catch (Exception e)
         {
+            // Nothing of a grant that failed halfway stays: the store goes back as it was at the hold.
             GameData.Remove(record);
+            GameData.FailHold();
             Tarnlog.LogError("Granting purchase", transactionId, "of", product.id, "failed:", e.Message, "- it stays open");
             GameData.ReleaseSaves();
             return false;

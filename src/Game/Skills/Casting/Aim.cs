@@ -1,5 +1,6 @@
 using System.Numerics;
 using Stalwen.Engine.Mathematics;
+using Stalwen.Engine.Objects;
 using Tarnwick.Combat.Damage;
 
 namespace Tarnwick.Skills;
@@ -16,5 +17,25 @@ public static class Aim
     {
         var turn = (index - ((count - 1) / 2f)) * stepDegrees;
         return Rotation.AngleAxis(turn, Vector3.UnitY) * Rotation.LookRotation(direction);
+    }
+
+    /// <summary>
+    /// Turns a bouncing shot that has just hit <paramref name="hit"/> level towards the caster's nearest
+    /// other enemy within <paramref name="radius"/> of it; false, and unturned, when there is none.
+    /// <paramref name="scratch"/> is the caller's own set, left empty.
+    /// </summary>
+    public static bool BounceOn(ISkillCaster caster, IDamageTaker hit, Transform shot, float radius, HashSet<IDamageTaker> scratch)
+    {
+        scratch.Clear();
+        scratch.Add(hit);
+        var next = caster.GetNearestEnemy(scratch, shot.Position, radius);
+        scratch.Clear();
+        if (next == null)
+        {
+            return false;
+        }
+
+        shot.Rotation = Rotation.LookRotation((next.HitPosition - shot.Position).Normalized().Flat());
+        return true;
     }
 }

@@ -14,6 +14,7 @@ public static class Sound
             return;
         }
 
-        audioEvent.Raise(clips[World.Current!.Random.Range(0, clips.Length)]);
+        // A single clip needs no draw: a sound never moves the run's one random sequence for nothing.
+        audioEvent.Raise(clips.Length == 1 ? clips[0] : clips[World.Current!.Random.Range(0, clips.Length)]);
     }
 }

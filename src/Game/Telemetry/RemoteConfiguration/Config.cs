@@ -51,6 +51,12 @@ public class Config : BaseSO, IAssetDataCallbacks
         catch (Exception)
         {
             views.ResetDouble();
+
+            // A text is no news, but a number no reader can use is: it was meant as one.
+            if (double.TryParse(remote.StringValue, System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out _))
+            {
+                Tarnlog.LogError(key, "remote value", remote.StringValue, "is not a number the game can use; the default is used");
+            }
         }
 
         try

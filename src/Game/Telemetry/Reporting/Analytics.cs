@@ -30,13 +30,26 @@ public class Analytics : BaseMono
         initializedCount = 0;
         foreach (var provider in providers)
         {
+            // Each provider counts once: a start that throws counts as started (failed), or the
+            // start-up would wait out its whole budget for a provider that will never answer.
+            var counted = false;
+            void Started()
+            {
+                if (!counted)
+                {
+                    counted = true;
+                    OnProviderInitialized();
+                }
+            }
+
             try
             {
-                provider.Initialize(OnProviderInitialized);
+                provider.Initialize(Started);
             }
             catch (Exception e)
             {
-                Tarnlog.LogError("Analytics provider", provider.Name, "failed to start", e.Message);
+                Tarnlog.LogError("Analytics provider", provider.Name, "failed to start and counts as started:", e.Message);
+                Started();
             }
         }
     }

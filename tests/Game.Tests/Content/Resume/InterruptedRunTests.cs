@@ -68,7 +68,10 @@ public sealed class InterruptedRunTests : IDisposable
         Assert.Equal(0f, GameData.Get(RunResumeRecord.TimeKey, -1f));
         GameData.Save();
         _game.Start(2);
-        Assert.IsType<TabPopup>(_game.Home.Current);
+
+        // The won chapter opens the boss gauntlet, whose tutorial greets the next start; no resume offer does.
+        Assert.IsType<Tarnwick.Modes.Gauntlet.Screens.TournamentTutorialPopup>(_game.Home.Current);
+        Assert.DoesNotContain(_game.Home.Stack, p => p is GameInProcessPopup);
     }
 
     private const double EnergyRulesReplay = 3;

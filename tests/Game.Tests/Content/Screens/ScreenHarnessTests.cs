@@ -9,10 +9,18 @@ namespace Stalwen.Game.Tests.Content.Screens;
 public sealed class ScreenHarnessTests : IDisposable
 {
     private readonly GameSceneTestSetup _setup = new();
+    private readonly Tarnwick.Utils.IServerTimeSource _previousTime = Tarnwick.Utils.TimeUtils.ServerTime;
+
+    // The time-gated home screens ask this clock until the first scene connects the backend's.
+    public ScreenHarnessTests() => Tarnwick.Utils.TimeUtils.ServerTime = new Home.ScriptedServerTime();
 
     public static TheoryData<string> Names => [.. ScreenCatalog.Game.Entries.Select(e => e.Name)];
 
-    public void Dispose() => _setup.Dispose();
+    public void Dispose()
+    {
+        Tarnwick.Utils.TimeUtils.ServerTime = _previousTime;
+        _setup.Dispose();
+    }
 
     [Theory]
     [MemberData(nameof(Names))]
@@ -20,7 +28,11 @@ public sealed class ScreenHarnessTests : IDisposable
     {
         GameData.Clear();
         var world = new World(7);
-        var harness = ScreenHarness.Start(world, ScreenCatalog.Game.Find(name)!);
+
+        // Over the local services, as --screen opens them: the special modes' screens read their season board.
+        using var folder = new TempFolder();
+        using var services = Stalwen.Services.Hosting.LocalServices.Start(folder.Path);
+        var harness = ScreenHarness.Start(world, ScreenCatalog.Game.Find(name)!, Tarnwick.Online.ServiceDirectory.From(services));
 
         Assert.True(harness.RunUntilOpen(60 * 30), $"{name} opened");
     }

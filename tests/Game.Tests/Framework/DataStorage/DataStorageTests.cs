@@ -52,7 +52,7 @@ public sealed class DataStorageTests : IDisposable
         var node = new PersistentData();
         node.Set("x", 1.25);
         SavedWith(
-            ("b", true), ("i", -3), ("l", long.MaxValue), ("f", 0.1f), ("d", double.NaN), ("s", "é\"\n"),
+            ("b", true), ("i", -3), ("l", long.MaxValue), ("f", 0.1f), ("d", -1e-300), ("s", "é\"\n"),
             ("big", new ShortDouble(1e300)), ("v", new System.Numerics.Vector3(1, 2, 3)), ("none", null),
             ("node", node), ("day", DayOfWeek.Friday));
 
@@ -62,7 +62,7 @@ public sealed class DataStorageTests : IDisposable
         Assert.Equal(-3, data["i"]);
         Assert.Equal(long.MaxValue, data["l"]);
         Assert.Equal(0.1f, data["f"]);
-        Assert.Equal(double.NaN, data["d"]);
+        Assert.Equal(-1e-300, data["d"]);
         Assert.Equal("é\"\n", data["s"]);
         Assert.Equal(new ShortDouble(1e300), data["big"]);
         Assert.Equal(new System.Numerics.Vector3(1, 2, 3), data["v"]);

@@ -42,6 +42,44 @@ public sealed class EquipmentMergeTests : IDisposable
         Assert.Equal(2, _f.Manager.Equipments.Count);
     }
 
+    public static TheoryData<string, bool> MergeRuleCases => new()
+    {
+        { "common helmet with one legendary1 ring", false },
+        { "common helmet with one common helmet", false },
+        { "common helmet with a common helmet and a common cap", false },
+        { "common helmet with two common helmets", true },
+        { "rare helmet with one rare cap", true },
+        { "rare helmet with one rare ring", false },
+        { "rare helmet with one uncommon helmet", false },
+        { "rare helmet with two rare caps", false },
+        { "legendary helmet with two legendary helmets", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(MergeRuleCases))]
+    public void A_merge_takes_only_the_count_and_kind_of_materials_its_tier_asks_for(string merge, bool done)
+    {
+        var words = merge.Split(' ');
+        var current = _f.Add(Group(words[1]), Tier(words[0]));
+        var needs = new List<Equipment>();
+        var count = words[3] switch { "one" => 1, "two" => 2, _ => 1 };
+        for (var i = 0; i < count; i++)
+        {
+            needs.Add(_f.Add(Group(words[5].TrimEnd('s')), Tier(words[4])));
+        }
+
+        if (words.Length > 6)
+        {
+            needs.Add(_f.Add(Group(words[9]), Tier(words[8])));
+        }
+
+        var owned = _f.Manager.Equipments.Count;
+        _f.Inventory.Merge(current, needs);
+
+        Assert.Equal(done, _f.Manager.Equipments.Count == owned - needs.Count);
+        Assert.Equal(done, !_f.Manager.Owns(current));
+    }
+
     [Theory]
     [InlineData(5, 1, 2)]
     [InlineData(6, 2, 0)]
@@ -161,4 +199,13 @@ public sealed class EquipmentMergeTests : IDisposable
         Assert.Equal([mixed, lowest], _f.Manager.Equipments);
         Assert.True(GameData.Contains(mixed.EquipmentId + Equipment.AppearedSuffix));
     }
+
+    private EquipmentGroup Group(string name) => name switch
+    {
+        "helmet" => _f.Helmet,
+        "cap" => _f.Cap,
+        _ => _f.Ring,
+    };
+
+    private static TierType Tier(string name) => Enum.Parse<TierType>(name, ignoreCase: true);
 }

@@ -31,6 +31,26 @@ public sealed class GrantOnceTests : IDisposable
     }
 
     [Fact]
+    public void A_batch_that_fails_halfway_is_rolled_back_whole_and_a_redelivery_grants_it_once_in_full()
+    {
+        var table = _f.Table();
+
+        // The process lives on after the failure: the grants before it must not stay, nor reach the disk.
+        Assert.Throws<KilledException>(() => table.TakeOnce("mail_8", Batch(new Class { id = "knight" }, new KillingGrant(() => { })), TypeUsing.Absolute, "mail", "reward"));
+        Assert.Equal((0.0, 0.0), (_f.Gems.Value.Value, _f.Gold.Value.Value));
+        Assert.False(new Class { id = "knight" }.Unlocked);
+        Assert.False(Tarnwick.DataStorage.GameData.SavesHeld);
+        _f.Equipment.Kill();
+        Assert.Equal(0, _f.Gems.Value.Value);
+
+        Assert.True(table.TakeOnce("mail_8", Batch(new Class { id = "knight" }), TypeUsing.Absolute, "mail", "reward"));
+        _f.Equipment.Kill();
+
+        Assert.Equal((50.0, 10.0), (_f.Gems.Value.Value, _f.Gold.Value.Value));
+        Assert.True(new Class { id = "knight" }.Unlocked);
+    }
+
+    [Fact]
     public void Saves_asked_for_inside_a_batch_wait_for_its_end()
     {
         var table = _f.Table();

@@ -23,9 +23,9 @@ public sealed class EnergyManagerTests : IDisposable
 
     public void Dispose()
     {
+        ClockGuard.Uninstall();
         GameData.Clear();
         GameData.UseFolder(null);
-        TimeUtils.Clock = TimeProvider.System;
         _saves.Dispose();
     }
 
@@ -149,6 +149,31 @@ public sealed class EnergyManagerTests : IDisposable
         Advance(86400, manager);
         Assert.Equal((3, 2), (manager.ChancesTodayAds, manager.ChancesTodayDiamond));
         Assert.Equal(4, changes);
+    }
+
+    [Fact]
+    public void A_device_clock_moved_ahead_during_a_session_fills_no_energy_and_restores_no_allowance()
+    {
+        var timer = new ManualTimer();
+        ClockGuard.Install(_clock, timer);
+        var manager = Manager();
+        _energy.Value = 10;
+        _lastActive.Value = Now;
+        manager.Initialize();
+        manager.ChancesTodayAds = 0;
+
+        // The player sets the clock two days ahead; only a few real seconds pass.
+        _clock.Utc = _clock.Utc.AddDays(2);
+        timer.Advance(TimeSpan.FromSeconds(5));
+        manager.Tick();
+
+        Assert.Equal((10d, 0), (_energy.Value.Value, manager.ChancesTodayAds));
+
+        // The real interval passes: the step comes on the frame after it, as without the guard.
+        timer.Advance(TimeSpan.FromSeconds(236));
+        manager.Tick();
+        manager.Tick();
+        Assert.Equal(11, _energy.Value.Value);
     }
 
     [Fact]

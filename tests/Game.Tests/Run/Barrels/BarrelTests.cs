@@ -142,6 +142,28 @@ public class BarrelTests
     }
 
     [Fact]
+    public void Chest_rows_before_the_gold_row_go_and_the_fallback_still_points_at_gold()
+    {
+        var yard = new Yard();
+        var food = yard.Template(DropItemType.Food);
+        yard.Table.drops =
+        [
+            new BarrelDropConfig { item = yard.Template(DropItemType.ChestWood), dropRate = 1 },
+            new BarrelDropConfig { item = food, dropRate = 2 },
+            new BarrelDropConfig { item = yard.Template(DropItemType.ChestRare), dropRate = 1 },
+            new BarrelDropConfig { item = yard.Gold, dropRate = 0 },
+        ];
+        yard.Table.goldIndex = 3;
+        using var log = new LogRecorder();
+
+        yard.Table.OnAfterLoad();
+
+        Assert.Equal(1, yard.Table.goldIndex);
+        Assert.Same(yard.Gold, yard.Table.GetDropItem()!.item);
+        Assert.DoesNotContain(log.Errors, e => e.Contains("fallback", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_bomb_pickup_leaves_barrels_standing()
     {
         var yard = new Yard();

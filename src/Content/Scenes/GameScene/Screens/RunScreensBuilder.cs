@@ -33,6 +33,10 @@ public static class RunScreensBuilder
         }
 
         var canvas = UiFactory.CreateCanvas("RunPopups", SortingOrder);
+        if (Stalwen.Engine.Loop.World.Current is { } current)
+        {
+            flow.BindClickSound(current);
+        }
         canvas.GameObject.SetActive(false);
         var stack = canvas.Transform;
         var controller = canvas.GameObject.AddComponent<GamePopupController>();
@@ -67,10 +71,15 @@ public static class RunScreensBuilder
         hud.showControlTutorialEvent = run.ShowControlTutorialEvent;
         hud.showExpTutorialEvent = run.ShowExpTutorialEvent;
         var hints = RunTutorialHintsView.Build(hud.Transform, run);
-        RunHudBuilder.Build(hud.adventureGo!.Transform.Parent!, flow.Ticker, run, content.Chapters.CurrentChapter?.title ?? string.Empty);
+        var bars = RunHudBuilder.Build(hud.adventureGo!.Transform.Parent!, flow.Ticker, run, content.Chapters.CurrentChapter?.title ?? string.Empty);
+        RunCoinCounters.Build(bars.Transform, flow.Pools, run);
+        RunSaveToast.Build(bars.Transform, flow.Ticker, run);
+        RunSaveToast.EnsureDayTimer(flow);
 
         var choice = SkillChoiceView.Build(stack);
         choice.skillManager = content.Skills;
+        choice.playAudioEvent = flow.Sounds;
+        choice.openAudio = Stalwen.Content.Audio.SoundBank.SkillChoiceOpen;
         choice.activeSkillGroup = run.ActiveSkills;
         choice.passiveSkillGroup = run.PassiveSkills;
         choice.combinedSkillGroup = run.CombinedSkills;
@@ -97,6 +106,8 @@ public static class RunScreensBuilder
         win.adsShowRewardedEvent = ads;
 
         var defeat = ResultScreenArt.BuildDefeat(stack);
+        defeat.playAudioEvent = flow.Sounds;
+        defeat.loseAudioClip = Stalwen.Content.Audio.SoundBank.Defeat;
         Wire(defeat, flow, run, pause, chapters, before);
 
         var lose = LosePopupArt.Build(stack);

@@ -64,17 +64,7 @@ public class ExplodeMissile : BaseMono, ITriggerListener
             collider.Enabled = true;
         }
 
-        damageData = new DamageData
-        {
-            skillCaster = caster,
-            type = type,
-            source = group,
-            physicDamage = caster.PhysicDamage * physicDamageMult,
-            magicDamage = caster.MagicDamage * magicDamageMult,
-            criticalDamage = caster.CriticalDamage,
-            criticalRate = caster.CriticalRate,
-            criticalByHp = caster.CriticalByHp,
-        };
+        damageData = CasterHit.From(caster, physicDamageMult, magicDamageMult, group, type);
         _armed = true;
         if (explodeCountMax < 1)
         {

@@ -91,15 +91,10 @@ public class RicochetMissile : BaseMono, ITriggerListener
         Explosion();
         if (_ricochet > 0 && _caster is { Alive: true } caster)
         {
-            _justHit.Clear();
-            _justHit.Add(taker);
-            var next = caster.GetNearestEnemy(_justHit, Transform.Position, _lookingRadius);
-            _justHit.Clear();
-            if (next != null)
+            if (Aim.BounceOn(caster, taker, Transform, _lookingRadius, _justHit))
             {
                 _ricochet--;
                 _launchTime = GameClock.Now;
-                Transform.Rotation = Rotation.LookRotation((next.HitPosition - Transform.Position).Normalized().Flat());
                 return;
             }
         }

@@ -19,21 +19,8 @@ public class SkillBonusStatByHpLost : Skill, IEventListener<float>
 
     public int LostSteps => _lostTime;
 
-    /// <summary>Steps lost at <paramref name="hp"/>, to the nearest integer with halves going to the even neighbour.</summary>
-    public int Steps(float hp)
-    {
-        var max = playerMaxHp?.CombatValue ?? 0f;
-        if (!(max > 0f) || !(bonusEachHpLost > 0f))
-        {
-            return 0;
-        }
-
-        // The quotient is first cut to four decimals, so that 85 % with steps of 0.1 is the 1.5 it
-        // means and not the 1.4999998 the division leaves.
-        var quotient = Math.Round((1d - ((double)hp / max)) / bonusEachHpLost, 4);
-        var steps = Math.Round(quotient, MidpointRounding.ToEven);
-        return double.IsFinite(steps) ? (int)steps : 0;
-    }
+    /// <summary>Steps lost at <paramref name="hp"/> (<see cref="HpRules.LostSteps"/>).</summary>
+    public int Steps(float hp) => HpRules.LostSteps(hp, playerMaxHp?.CombatValue ?? 0f, bonusEachHpLost);
 
     public override void Activate(ISkillCaster caster)
     {

@@ -19,18 +19,7 @@ public class SkillBonusStatOnHpChange : Skill, IEventListener<float>
     public BonusStatModifier[] bonusModifierList = [];
 
     /// <summary>0 at or below the band, 1 at its top; not capped above the band.</summary>
-    public float Factor(float hp)
-    {
-        var max = playerMaxHp?.CombatValue ?? 0f;
-        var width = (hpRangeAbove - hpRangeBelow) / 100f * max;
-        if (!(width > 0f))
-        {
-            // A band of no width (or no maximum health) gives no bonus rather than an endless one.
-            return 0f;
-        }
-
-        return Math.Clamp(hp - (max * hpRangeBelow / 100f), 0f, max) / width;
-    }
+    public float Factor(float hp) => HpRules.BandFactor(hp, playerMaxHp?.CombatValue ?? 0f, hpRangeBelow, hpRangeAbove);
 
     public override void Activate(ISkillCaster caster)
     {

@@ -10,7 +10,7 @@ using Tarnwick.Skills;
 using Tarnwick.Utils;
 using Tarnwick.Variables;
 
-namespace Tarnwick.CutScene;
+namespace Tarnwick.Skills.Supporters;
 
 /// <summary>
 /// An ally that stands beside the hero and fires one cooldown skill at the nearest foes. It cannot be
@@ -65,17 +65,18 @@ public sealed partial class HeroSuporter : BaseMono, ISkillCaster
 
     public LayerMask EnemyLayerMask => enemyLayer;
 
+    /// <summary>
+    /// The enemy stat's damage until a value is set; a set value is the supporter's own, since the
+    /// stat asset is shared by every enemy of its kind and writing it would change them all.
+    /// </summary>
     public float PhysicDamage
     {
-        get => stat?.physicDamage ?? 0f;
-        set
-        {
-            if (stat != null)
-            {
-                stat.physicDamage = value;
-            }
-        }
+        get => _physicDamage ?? stat?.physicDamage ?? 0f;
+        set => _physicDamage = value;
     }
+
+    [Stalwen.Engine.Objects.DoNotCopy]
+    private float? _physicDamage;
 
     public float LookingDistance => lookingDistance?.Value ?? 0f;
 

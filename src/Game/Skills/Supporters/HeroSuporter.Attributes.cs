@@ -1,4 +1,4 @@
-namespace Tarnwick.CutScene;
+namespace Tarnwick.Skills.Supporters;
 
 /// <summary>The attributes a supporter answers as stored; nothing but their setters changes them.</summary>
 public sealed partial class HeroSuporter

@@ -1,0 +1,84 @@
+using System.Numerics;
+using Stalwen.Content.Scenes.Home;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.Rendering;
+using Stalwen.Engine.UI;
+using Tarnwick.Core;
+using Tarnwick.DataType;
+using Tarnwick.Events;
+using Tarnwick.Home.Widgets;
+using Tarnwick.ObjectPooling;
+using Tarnwick.UI;
+using Tarnwick.Variables;
+
+namespace Stalwen.Content.Scenes.GameScene;
+
+/// <summary>
+/// The run's gold and gem counters under the top bars. A coin or gem picked up flies from the hero
+/// to its counter, and the counter rises as it lands; the pickup's grant is the flight's ending, so
+/// a flight cut short (the HUD hidden, the run left) still grants at once.
+/// </summary>
+internal static class RunCoinCounters
+{
+    public static void Build(Transform parent, Pools pools, RunAssets run)
+    {
+        // Down the right edge, under the pause button: the skill rows take the left of the screen.
+        Counter(parent, "GoldCounter", new Vector2(-68f, -120f), run.Gold, run.FlyCoin, pools, HomeSceneArt.CoinIcon, run.Sounds);
+        Counter(parent, "GemCounter", new Vector2(-68f, -162f), run.Gem, run.FlyGem, pools, HomeSceneArt.GemIcon, run.Sounds);
+    }
+
+    private static void Counter(Transform parent, string name, Vector2 position, ShortDoubleVariable balance, FlyCoinEvent fly, Pools pools, Action<Transform, float> icon, PlayAudioEvent? sounds)
+    {
+        var pill = HomeSceneArt.Panel(parent, name, new Vector2(110f, 36f), position, new Vector2(1f, 1f), new Color(0f, 0f, 0f, 0.5f), 18f);
+        var iconHolder = UiFactory.CreateRect(pill.Transform, "Icon", new Vector2(34f, 34f), new Vector2(-42f, 0f));
+        icon(iconHolder.Transform, 34f);
+        var text = UiFactory.CreateText(pill.Transform, "Value", "0", 22f, TextAnchor.MiddleCenter, new Vector2(80f, 32f), new Vector2(12f, 0f));
+        text.Bold = true;
+        text.RichText = false;
+        var bar = pill.GameObject.AddComponent<CurrencyBar>();
+        bar.rect = pill.Rect;
+        bar.text = text;
+
+        var display = new ShortDoubleVariable { id = name + "_display", isRaiseEvent = true, runtimeValue = balance.Value };
+        var listener = pill.GameObject.AddComponent<ShortDoubleVariableListener>();
+        listener.@event = display;
+        listener.setOnEnable = true;
+        listener.response = new ShortDoubleEventResponse();
+        listener.response.Add(bar.OnChanged);
+
+        var target = pill.GameObject.AddComponent<FlyCoinTarget>();
+        target.rect = pill.Rect;
+        target.currency = balance;
+        target.display = display;
+        target.pools = pools;
+        target.flyCoinPrefab = Coin(name, icon);
+        target.playAudioEvent = sounds;
+        target.collectAudio = Stalwen.Content.Audio.SoundBank.Coin;
+        fly.AddListener(new Route(target, display, balance));
+    }
+
+    private static GameObject Coin(string name, Action<Transform, float> icon)
+    {
+        var coin = GameObject.CreateTemplate(name + "_fly");
+        coin.AddComponent<RectTransform>().SizeDelta = new Vector2(30f, 30f);
+        icon(coin.Transform, 30f);
+        return coin;
+    }
+
+    /// <summary>Hands a flight to the counter while it shows; a hidden counter cannot fly, so the grant is made at once.</summary>
+    private sealed class Route(FlyCoinTarget target, ShortDoubleVariable display, ShortDoubleVariable balance) : IEventListener<FlyCoinData>
+    {
+        public void OnEventRaised(FlyCoinData value)
+        {
+            if (target.IsAlive() && target.GameObject.ActiveInHierarchy)
+            {
+                value.Animated = true;
+                target.FlyCoin(value);
+                return;
+            }
+
+            value.OnCompleted?.Invoke();
+            display.Value = balance.Value;
+        }
+    }
+}

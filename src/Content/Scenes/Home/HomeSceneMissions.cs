@@ -1,0 +1,187 @@
+using System.Numerics;
+using Stalwen.Content.Missions;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.Rendering;
+using Stalwen.Engine.UI;
+using Tarnwick.Events;
+using Tarnwick.Home.ChapterChests;
+using Tarnwick.Home.DailyRewards;
+using Tarnwick.Home.Fight;
+using Tarnwick.Home.Missions;
+using Tarnwick.Home.Popups;
+using Tarnwick.Home.Tabs;
+using Tarnwick.Home.Wiring;
+using Tarnwick.UI;
+using Event = Tarnwick.Events.Event;
+
+namespace Stalwen.Content.Scenes.Home;
+
+/// <summary>
+/// The reasons to come back on the home screen: the mission and login-calendar buttons and the
+/// level-up gift box in the fight tab's edge groups, the chapter's play-time chests under the play
+/// button, and their popups on the home stack. The launchers that keep missions and the calendar
+/// are made on the first home visit and outlive the scene.
+/// </summary>
+internal static class HomeSceneMissions
+{
+    public static void Build(Transform stack, HomePopupController controller, TabPopup tabPopup, HomeSceneAssets home, FlowAssets flow)
+    {
+        var missions = MissionContent.For(Stalwen.Engine.Loop.World.Current!);
+        EnsureLaunchers(missions, home, flow);
+        missions.ReportPendingKills();
+
+        // Level missions take the level as it stands, also one reached before they were drawn.
+        var adventure = flow.Adventure;
+        adventure.reachLevelXEvent?.Raise(adventure.Level);
+
+        // Events of this visit: the relay on this visit's stack leads them to its popups.
+        var relay = controller.GameObject.AddComponent<HomeFeatureRelay>();
+        relay.controller = controller;
+        relay.upgradeClass = home.SelectedClass;
+        var showReward = relay.showRewardPopupEvent = NewEvent("show_reward_popup");
+        var showChestReward = relay.showChestRewardPopupEvent = NewEvent("show_chest_reward_popup");
+        var showUnlockHero = relay.showUnlockHeroPopupEvent = NewEvent("show_unlock_hero_popup");
+        var clickClaimDaily = relay.clickClaimDailyRewardEvent = NewEvent("click_claim_daily_reward");
+        var claimAvailable = controller.onClaimAvailableRewardEvent = NewEvent("daily_reward_claim_available");
+
+        var mission = Popup<MissionPopup>(stack, HomePopupNames.MissionPopup, flow);
+        mission.tabsToBuild =
+        [
+            ("Achievements", null, missions.Achievements),
+            ("Weekly", missions.Weekly, []),
+            ("Daily", missions.Daily, []),
+        ];
+
+        Popup<AchievementPopup>(stack, HomePopupNames.AchievementPopup, flow).missionGroups = missions.Achievements;
+
+        var daily = Popup<DailyRewardPopup>(stack, HomePopupNames.DailyRewardPopup, flow);
+        daily.dailyReward = missions.Calendar;
+        daily.upgradeClass = home.SelectedClass;
+        daily.rewardCollection = home.Rewards;
+        daily.showRewardPopupEvent = showReward;
+        daily.showUnlockHeroPopupEvent = showUnlockHero;
+        daily.onClickClaimEvent = clickClaimDaily;
+        daily.onClaimAvailable = claimAvailable;
+
+        HomeSceneRewards.Build<ChestRewardPopup>(stack, home, HomePopupNames.ChestRewardPopup, popup =>
+        {
+            var chest = UiFactory.CreateRect(popup.animatedGroup!, "Chest", new Vector2(150f, 110f), new Vector2(0f, 300f));
+            HomeArt.Panelled(chest.Transform, "Body", new Vector2(150f, 80f), new Vector2(0f, -15f), new Color(0.62f, 0.38f, 0.18f), 14f).OutlineColor = HomeArt.Gold;
+            var lid = HomeArt.Panelled(chest.Transform, "Lid", new Vector2(160f, 40f), new Vector2(0f, 30f), new Color(0.5f, 0.28f, 0.12f), 14f);
+            HomeArt.Panelled(chest.Transform, "Clasp", new Vector2(24f, 30f), new Vector2(0f, 4f), HomeArt.Gold, 4f);
+            popup.chest = chest.Transform;
+            popup.lid = lid.Transform;
+        });
+
+        if (tabPopup.tabController?.GetComponentInChildren<FightTab>(true) is { } fight)
+        {
+            Edges(fight, relay, missions, home, showReward, showUnlockHero, showChestReward);
+        }
+    }
+
+    /// <summary>The fight tab's edge buttons, shown once the tutorials let them, and the chapter's chests.</summary>
+    private static void Edges(FightTab fight, HomeFeatureRelay relay, MissionContent missions, HomeSceneAssets home, Event showReward, Event showUnlockHero, Event showChestReward)
+    {
+        var page = fight.Transform;
+        var left = Column(page, "EdgeLeft", -222f);
+        var right = Column(page, "EdgeRight", 222f);
+
+        var missionButton = EdgeButton(left.Transform, "Missions", "MISSIONS", new Vector2(0f, 0f), new Color(0.55f, 0.4f, 0.9f), relay.ShowMissionPopup).AddComponent<MissionButton>();
+        missionButton.missionGroups = [.. missions.AllGroups];
+        missionButton.noti = Dot(missionButton.Transform);
+
+        var dailyButton = EdgeButton(left.Transform, "DailyLogin", "DAILY", new Vector2(0f, -110f), new Color(0.3f, 0.7f, 0.45f), relay.ShowDailyRewardPopup).AddComponent<DailyRewardButton>();
+        dailyButton.dailyReward = missions.Calendar;
+        dailyButton.noti = Dot(dailyButton.Transform);
+
+        var achievements = EdgeButton(right.Transform, "Achievements", "TROPHIES", new Vector2(0f, -110f), new Color(0.85f, 0.55f, 0.2f), relay.ShowAchievementPopup).AddComponent<MissionButton>();
+        achievements.missionGroups = [.. missions.Achievements];
+        achievements.noti = Dot(achievements.Transform);
+
+        var gift = LevelUpGiftBox.Create(right.Transform, "LevelUpGift");
+        gift.gifts = missions.Gifts;
+        gift.level = FlowAssets.For(Stalwen.Engine.Loop.World.Current!).Adventure.adventureLevel;
+        gift.rewardDataCollection = home.Rewards;
+        gift.showRewardPopupEvent = showReward;
+        gift.upgradeClass = home.SelectedClass;
+        gift.showUnlockHeroPopupEvent = showUnlockHero;
+        gift.isDoneTutorialRoutine = home.IsDoneTutorialRoutine;
+        gift.isDoneTutorialRoutinePhase2 = home.IsDoneTutorialPhase2Routine;
+
+        var chests = ChapterReward.Create(page, new Vector2(0f, -22f), home.Rewards, showChestReward);
+        chests.chapters = home.Chapters;
+        chests.GameObject.AddComponent<DrawOnTop>();
+        chests.GameObject.SetActive(true);
+
+        fight.buttonShowAfterRoutine1 = [.. fight.buttonShowAfterRoutine1, left.GameObject];
+        fight.buttonShowAfterRoutine2 = [.. fight.buttonShowAfterRoutine2, right.GameObject, chests.GameObject];
+    }
+
+    private static void EnsureLaunchers(MissionContent missions, HomeSceneAssets home, FlowAssets flow)
+    {
+        if (missions.MissionLauncher?.GameObject.IsAlive() != true)
+        {
+            var go = new GameObject("MissionLauncher");
+            go.SetActive(false);
+            var launcher = go.AddComponent<MissionLauncher>();
+            launcher.ticker = flow.Ticker;
+            launcher.groups = [.. missions.AllGroups];
+            launcher.initialized = home.LauncherFlags[7];
+            launcher.timeInitializedEvent = home.TimeInitializedEvent;
+            launcher.Initialize();
+            go.SetActive(true);
+            missions.MissionLauncher = launcher;
+        }
+
+        if (missions.DailyLauncher?.GameObject.IsAlive() != true)
+        {
+            var go = new GameObject("DailyLauncher");
+            go.SetActive(false);
+            var launcher = go.AddComponent<DailyLauncher>();
+            launcher.ticker = flow.Ticker;
+            launcher.dailyReward = missions.Calendar;
+            launcher.initialized = home.LauncherFlags[1];
+            launcher.timeInitializedEvent = home.TimeInitializedEvent;
+            launcher.Initialize();
+            go.SetActive(true);
+            missions.DailyLauncher = launcher;
+        }
+    }
+
+    private static RectTransform Column(Transform page, string name, float x)
+    {
+        var column = UiFactory.CreateRect(page, name, new Vector2(96f, 240f), new Vector2(x, 262f));
+        column.GameObject.AddComponent<DrawOnTop>();
+        return column;
+    }
+
+    private static GameObject EdgeButton(Transform parent, string name, string label, Vector2 position, Color color, Action onClick)
+    {
+        var rect = UiFactory.CreateRect(parent, name, new Vector2(92f, 100f), position);
+        var face = HomeArt.Panelled(rect.Transform, "Face", new Vector2(72f, 72f), new Vector2(0f, 10f), color, 20f);
+        face.OutlineColor = HomeArt.Gold;
+        face.OutlineWidth = 3f;
+        face.RaycastTarget = true;
+        var button = face.GameObject.AddComponent<Button>();
+        button.TargetGraphic = face;
+        button.OnClick.AddListener(onClick);
+        HomeArt.Caption(face.Transform, "Glyph", label[..1], 38f, new Vector2(70f, 60f), Vector2.Zero);
+        HomeArt.Caption(rect.Transform, "Label", label, 16f, new Vector2(100f, 24f), new Vector2(0f, -38f));
+        return rect.GameObject;
+    }
+
+    private static GameObject Dot(Transform button) =>
+        HomeArt.Panelled(button, "Noti", new Vector2(22f, 22f), new Vector2(32f, 42f), new Color(0.95f, 0.2f, 0.2f), 11f).GameObject;
+
+    private static Event NewEvent(string id) => new() { id = id, Name = id };
+
+    private static T Popup<T>(Transform stack, string name, FlowAssets flow)
+        where T : BasePopup, new()
+    {
+        var go = stack.GameObject.CreateChild(name);
+        go.AddComponent<RectTransform>().Stretch();
+        var popup = go.AddComponent<T>();
+        popup.ticker = flow.Ticker;
+        return popup;
+    }
+}

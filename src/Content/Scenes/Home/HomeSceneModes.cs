@@ -1,0 +1,148 @@
+using System.Numerics;
+using Stalwen.Content.Modes;
+using Stalwen.Engine.Loop;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.UI;
+using Tarnwick.Events;
+using Tarnwick.Home.HeroChoice;
+using Tarnwick.Home.Popups;
+using Tarnwick.Home.Tabs;
+using Tarnwick.Modes.Chooser;
+using Tarnwick.Modes.Common;
+using Tarnwick.Modes.Gauntlet;
+using Tarnwick.Modes.Gauntlet.Screens;
+using Tarnwick.UI;
+using Tarnwick.Variables;
+using Event = Tarnwick.Events.Event;
+
+namespace Stalwen.Content.Scenes.Home;
+
+/// <summary>
+/// The special modes on the home stack: the modes chooser and its button on the home screen, the
+/// gauntlet's screens, its state and board, the launcher that keeps the state going, and the
+/// gauntlet's fights as the hero pick's daily chances.
+/// </summary>
+internal static class HomeSceneModes
+{
+    public const string TutorialShownKey = "is_show_tutorial_tournament";
+
+    public static void Build(Transform stack, Transform homeScreen, TabPopup tabPopup, HomePopupController controller, HomeSceneAssets home, FlowAssets assets, RunLaunch launch)
+    {
+        var modes = Assets.For(World.Current!, home, assets);
+        launch.entry.tournamentChances = new GauntletChances(modes.Gauntlet);
+        tabPopup.chapterTournament = home.Chapters.chapters[0];
+        tabPopup.isShowTutorialTournament = modes.TutorialShown;
+
+        var showChooser = Bound(stack, "show_world_mode_popup", controller.ShowWorldModePopup);
+        var showGauntlet = Bound(stack, "show_tournament_popup", controller.ShowTournamentPopup);
+        var showHeroPick = Bound(stack, "show_gauntlet_hero_pick", controller.ShowHeroPickOverCurrent);
+
+        var gauntlet = Add<TournamentPopup>(stack, HomePopupNames.TournamentPopup, assets);
+        gauntlet.tournamentData = modes.Gauntlet;
+        gauntlet.bossGauntletLeaderBoard = modes.Board;
+        gauntlet.gameMode = home.GameMode;
+        gauntlet.loading = controller.loading;
+        gauntlet.showTooManyRequestEvent = home.ShowNotificationPopup;
+        gauntlet.showHeroPickEvent = showHeroPick;
+        var board = Add<RankingPopup>(stack, "RankingPopup", assets);
+        board.bossGauntletLeaderBoard = modes.Board;
+        board.loading = controller.loading;
+        Add<RankUpPopup>(stack, "RankUpPopup", assets).tournamentData = modes.Gauntlet;
+        Add<RankingRewardPopup>(stack, "RankingRewardPopup", assets).tournamentData = modes.Gauntlet;
+        var tutorial = Add<TournamentTutorialPopup>(stack, HomePopupNames.TournamentTutorialPopup, assets);
+        tutorial.isShowTutorialTournament = modes.TutorialShown;
+        tutorial.showWorldModePopupEvent = showChooser;
+        Add<WorldModePopup>(stack, HomePopupNames.WorldModePopup, assets).showBossGauntletModePopupEvent = showGauntlet;
+
+        controller.chapterWorldBoss = home.Chapters.chapters[0];
+        var entry = homeScreen.GameObject.CreateChild("ModesButton");
+        entry.AddComponent<RectTransform>();
+        var button = entry.AddComponent<ModesButton>();
+        button.opensWith = home.Chapters.chapters[0];
+        button.showWorldModePopupEvent = showChooser;
+        button.button = ModeArt.Pill(entry.Transform, "Modes", "MODES", new Vector2(94f, 52f), new Vector2(-220f, -150f), ModeArt.Band, button.OnClick);
+        if (button.button.GetComponentInChildren<Text>() is { } label)
+        {
+            label.FontSize = 20f;
+        }
+    }
+
+    /// <summary>An event the stack answers through a listener on it, so the copy of the stack answers for itself.</summary>
+    private static Event Bound(Transform stack, string id, Action response)
+    {
+        var e = new Event { id = id, Name = id };
+        var listener = stack.GameObject.AddComponent<EventListener>();
+        listener.@event = e;
+        listener.response = new EventResponse();
+        listener.response.Add(response);
+        return e;
+    }
+
+    private static T Add<T>(Transform stack, string name, FlowAssets assets)
+        where T : BasePopup, new()
+    {
+        var go = stack.GameObject.CreateChild(name);
+        go.AddComponent<RectTransform>().Stretch();
+        var group = go.CreateChild("AnimatedGroup");
+        group.AddComponent<RectTransform>().Stretch();
+        var popup = go.AddComponent<T>();
+        popup.animatedGroup = group.Transform;
+        popup.ticker = assets.Ticker;
+        return popup;
+    }
+
+    /// <summary>The gauntlet's fights of the day, as the hero pick spends them.</summary>
+    private sealed class GauntletChances(TournamentData data) : IDailyChances
+    {
+        public int ChancesToday
+        {
+            get => data.ChancesToDay;
+            set => data.ChancesToDay = value;
+        }
+    }
+
+    /// <summary>The modes' assets that outlive one home visit, and the launcher that keeps the gauntlet going.</summary>
+    private sealed class Assets : Stalwen.Engine.Assets.Asset
+    {
+        private const string Key = "home_modes_assets";
+
+        public TournamentData Gauntlet { get; private init; } = null!;
+
+        public BossGauntletLeaderBoard Board { get; private init; } = null!;
+
+        public BooleanVariable TutorialShown { get; } = new() { id = TutorialShownKey, Name = TutorialShownKey, isSavable = true };
+
+        public static Assets For(World world, HomeSceneAssets home, FlowAssets flow)
+        {
+            if (world.Assets.TryGet<Assets>(Key, out var made))
+            {
+                return made;
+            }
+
+            var gauntlet = GauntletContent.Build(home.Gem, home.Gold, home.Rewards, null, home.Chapters.chapters[0], null);
+            var assets = new Assets
+            {
+                Gauntlet = gauntlet,
+                Board = new BossGauntletLeaderBoard
+                {
+                    id = "boss_gauntlet_leaderboard",
+                    tournamentData = gauntlet,
+                    services = flow.Services,
+                    playerName = new StringVariable { id = "user_name", isSavable = true, initializeValue = "Watchman" },
+                },
+            };
+            world.Assets.Register(Key, assets);
+
+            var go = new GameObject("TournamentLauncher");
+            go.SetActive(false);
+            var launcher = go.AddComponent<TournamentLauncher>();
+            launcher.tournamentData = gauntlet;
+            launcher.timeInitializedEvent = home.TimeInitializedEvent;
+            launcher.initialized = home.LauncherFlags[2];
+            launcher.ticker = flow.Ticker;
+            launcher.Initialize();
+            go.SetActive(true);
+            return assets;
+        }
+    }
+}

@@ -1,0 +1,39 @@
+using Stalwen.Engine.UI;
+using Tarnwick.Home.ChapterChests;
+using Tarnwick.Home.DailyRewards;
+using Tarnwick.Home.Missions;
+using Tarnwick.Home.Rewards;
+using Tarnwick.Home.Tabs;
+using Tarnwick.SceneFlow;
+using Tarnwick.UI;
+
+namespace Stalwen.Content.Screens;
+
+/// <summary>The reasons to come back: missions, the login calendar, a chapter chest opening and the level-up gift, each opened by its home button.</summary>
+internal sealed class MissionScreenSet : IScreenSet
+{
+    public void Register(ScreenCatalog catalog)
+    {
+        catalog.Add("missions", "the daily, weekly and achievement missions", SceneNames.Home, s => Over<MissionPopup>(s, () => Press<MissionButton>(s)));
+        catalog.Add("achievements", "the achievement chains, one step each", SceneNames.Home, s => Over<AchievementPopup>(s, () => s.Find<Tarnwick.Home.Popups.HomeFeatureRelay>()?.ShowAchievementPopup()));
+        catalog.Add("daily-login", "the 28-day login calendar", SceneNames.Home, s => Over<DailyRewardPopup>(s, () => Press<DailyRewardButton>(s)));
+        catalog.Add("chapter-chest", "a chapter's play-time chest opening", SceneNames.Home, s => Over<ChestRewardPopup>(s, () => s.Find<ChapterReward>()?.firstChest?.OnClickToggle()));
+        catalog.Add("level-gift", "the account level's gift", SceneNames.Home, s => Over<RewardPopup>(s, () => s.Find<LevelUpGiftBox>()?.OnClicked()));
+    }
+
+    /// <summary>Presses the home screen's button once the home screen shows; open when the popup is on top.</summary>
+    private static bool Over<T>(ScreenStage stage, Action press)
+        where T : BasePopup
+    {
+        if (stage.Home is not { } home)
+        {
+            return false;
+        }
+
+        return stage.Chain((() => home.Current is TabPopup, () => { }), (() => home.Current is T, press));
+    }
+
+    private static void Press<T>(ScreenStage stage)
+        where T : Stalwen.Engine.Objects.Component =>
+        stage.Find<T>()?.GameObject.GetComponentInChildren<Button>(true)?.OnClick.Invoke();
+}

@@ -1,0 +1,64 @@
+using System.Collections;
+using Tarnwick.Combat.Damage;
+
+namespace Tarnwick.Bosses;
+
+/// <summary>
+/// The rushes: after a charge-up the boss dashes <see cref="count"/> times in a straight line at the
+/// nearest enemy (or ahead without one), re-aiming before each dash, its hurt box armed meanwhile.
+/// The rushes differ only in their charge-up.
+/// </summary>
+public abstract class BossDashAction : BossAction
+{
+    public float physicDamageMult;
+    public float magicDamageMult;
+    public int count;
+    public float duration;
+    public float speed;
+    public float knockBack;
+    public float bleed;
+    public string chargeRushAnim = string.Empty;
+    public string rushAnim = string.Empty;
+
+    public override void DoUse()
+    {
+        base.DoUse();
+        StartRoutine(IERush(Boss!));
+    }
+
+    protected override void ForceStopUse()
+    {
+        StopRoutines();
+        if (Boss is { } boss)
+        {
+            BossDash.End(boss);
+        }
+
+        base.ForceStopUse();
+    }
+
+    /// <summary>The charge-up, played only when <see cref="chargeRushAnim"/> is set.</summary>
+    protected abstract IEnumerator Charge(Boss boss);
+
+    private IEnumerator IERush(Boss boss)
+    {
+        if (!string.IsNullOrEmpty(chargeRushAnim))
+        {
+            yield return Charge(boss);
+        }
+
+        for (var i = 0; i < count; i++)
+        {
+            var target = boss.GetNearestEnemy(null, boss.Position, float.PositiveInfinity)?.Position
+                ?? boss.Position + (boss.Transform.Forward * maxDistance);
+            var direction = boss.FlatDirectionTo(target);
+            BossDash.Begin(boss, physicDamageMult, magicDamageMult, knockBack, bleed, rushAnim);
+            boss.UpdateDirection();
+            boss.Rotate();
+            yield return BossDash.Run(boss, direction, speed, duration);
+            BossDash.End(boss);
+        }
+
+        DoStopUse();
+    }
+}

@@ -1,0 +1,83 @@
+using System.Collections;
+using Stalwen.Engine.Mathematics;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.Rendering;
+using Tarnwick.Combat.Damage;
+using Tarnwick.Core;
+
+namespace Tarnwick.Bosses;
+
+/// <summary>A howl that pulls every live enemy of the boss toward it every 0.2 s, whatever the distance; the pulls do no damage.</summary>
+public class BossGravityAction : BossAction
+{
+    public const float PullInterval = 0.2f;
+
+    public GameObject? fxPrefab;
+    public float duration;
+    public float force;
+    public string howlAnim = string.Empty;
+
+    private GameObject? _fx;
+
+    public GameObject? Fx => _fx;
+
+    public override void DoUse()
+    {
+        base.DoUse();
+        StartRoutine(IEHowl(Boss!));
+    }
+
+    protected override void ForceStopUse()
+    {
+        StopRoutines();
+        StopFx();
+        if (Boss is { } boss)
+        {
+            boss.PlayAnim(boss.IdleAnim, true);
+        }
+
+        base.ForceStopUse();
+    }
+
+    private IEnumerator IEHowl(Boss boss)
+    {
+        boss.PlayAnim(howlAnim, true);
+        _fx = BossProps.Spawn(pools, fxPrefab, boss.ThrowAnchor, System.Numerics.Quaternion.Identity);
+        _fx?.GetComponent<ParticleSystem>()?.Play();
+        var start = GameClock.Now;
+        while (GameClock.Now - start < duration)
+        {
+            Pull(boss);
+            yield return BossWaits.Seconds(PullInterval);
+        }
+
+        StopFx();
+        boss.PlayAnim(boss.IdleAnim, true);
+        yield return BossWaits.Seconds(0.2f);
+        DoStopUse();
+    }
+
+    private void Pull(Boss boss)
+    {
+        if (boss.enemyCollection is not { } enemies)
+        {
+            return;
+        }
+
+        for (var i = enemies.Count - 1; i >= 0; i--)
+        {
+            var enemy = enemies[i];
+            if (enemy.Alive)
+            {
+                enemy.TakeDamage(new DamageData { knockBack = force, knockBackDir = boss.Position - enemy.Position, isGravity = true });
+            }
+        }
+    }
+
+    // The howl's effect is the action's own while it runs; stopping it hands it back.
+    private void StopFx()
+    {
+        _fx?.GetComponent<ParticleSystem>()?.Stop();
+        BossProps.Return(pools, ref _fx);
+    }
+}

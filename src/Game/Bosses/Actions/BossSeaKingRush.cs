@@ -1,0 +1,13 @@
+using System.Collections;
+
+namespace Tarnwick.Bosses;
+
+/// <summary>A rush whose charge-up plays its animation once.</summary>
+public class BossSeaKingRush : BossDashAction
+{
+    protected override IEnumerator Charge(Boss boss)
+    {
+        boss.PlayAnim(chargeRushAnim, false);
+        yield return BossWaits.Seconds(boss.GetAnimationDuration(chargeRushAnim));
+    }
+}

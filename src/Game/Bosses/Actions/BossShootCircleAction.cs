@@ -1,0 +1,73 @@
+using System.Collections;
+using System.Numerics;
+using Stalwen.Engine.Mathematics;
+using Tarnwick.Combat.Damage;
+
+namespace Tarnwick.Bosses;
+
+/// <summary>
+/// <see cref="count"/> waves of missiles in a full circle fixed in the world, each wave turned by a
+/// fraction of the gap so that the waves interleave.
+/// </summary>
+public class BossShootCircleAction : BossAction
+{
+    public const float OutOffset = 3f;
+
+    public float damageMissile;
+    public int count;
+    public int missileAmount;
+    public MissileVS? missilePrefab;
+    public string shootAnim = string.Empty;
+    public float missileSpeed;
+    public float aliveTime;
+    public float attackSpeed = 1f;
+    public bool isPlacedAtAnchor;
+
+    public float completeAnimtime;
+
+    public override void Activate(ISkillCaster caster)
+    {
+        base.Activate(caster);
+        completeAnimtime = Boss?.GetAnimationDuration(shootAnim) ?? 0f;
+    }
+
+    public override void DoUse()
+    {
+        base.DoUse();
+        StartRoutine(IEShoot(Boss!));
+    }
+
+    protected override void ForceStopUse()
+    {
+        StopRoutines();
+        if (Boss is { } boss)
+        {
+            boss.PlayAnim(boss.IdleAnim, true);
+        }
+
+        base.ForceStopUse();
+    }
+
+    private IEnumerator IEShoot(Boss boss)
+    {
+        var speed = attackSpeed > 0f ? attackSpeed : 1f;
+        for (var j = 0; j < count; j++)
+        {
+            boss.PlayAnim(shootAnim, false, speed);
+            yield return BossWaits.Seconds(completeAnimtime * 2f / (speed * 3f));
+            for (var i = 0; i < missileAmount; i++)
+            {
+                var turn = BossAim.Turn(360f / missileAmount * (((float)j / count) + i));
+                var forward = Vector3.Transform(VectorUtil.Forward, turn);
+                var start = isPlacedAtAnchor ? boss.ThrowAnchor : boss.ThrowAnchor + (forward * OutOffset);
+                BossProps.Spawn(pools, missilePrefab, start, turn)
+                    ?.Setup(boss, damageMissile, missileSpeed, aliveTime, 0f, 0f, 0, false, true, null);
+            }
+
+            yield return BossWaits.Seconds(completeAnimtime / (speed * 3f));
+            boss.PlayAnim(boss.IdleAnim, true, speed);
+        }
+
+        DoStopUse();
+    }
+}

@@ -1,0 +1,66 @@
+using System.Collections;
+using System.Numerics;
+using Stalwen.Engine.Loop;
+using Tarnwick.Combat.Damage;
+using Tarnwick.Combat.Weapons;
+
+namespace Tarnwick.Bosses;
+
+/// <summary>A hit sphere on the ground starts beside the boss and hunts the nearest enemy while the boss plays its attack.</summary>
+public class BossShootGroundAction : BossAction
+{
+    public float physicDamageMult;
+    public float magicDamageMult;
+    public string attackAnim = string.Empty;
+    public float duration;
+    public float followSpeed;
+    public MeleeWeapon? weaponPrefab;
+
+    public MeleeWeapon? weapon;
+
+    public override void DoUse()
+    {
+        base.DoUse();
+        StartRoutine(IEAttack(Boss!));
+    }
+
+    protected override void ForceStopUse()
+    {
+        StopRoutines();
+        BossProps.Return(pools, ref weapon);
+        if (Boss is { } boss)
+        {
+            boss.PlayAnim(boss.IdleAnim, true);
+            boss.SetTakeHitAnimEnable(true);
+        }
+
+        base.ForceStopUse();
+    }
+
+    private IEnumerator IEAttack(Boss boss)
+    {
+        boss.PlayAnim(attackAnim, true);
+        boss.SetTakeHitAnimEnable(false);
+        weapon = BossProps.Spawn(pools, weaponPrefab, BossAim.Beside(boss, minDistance), Quaternion.Identity);
+        weapon?.Setup(boss, physicDamageMult, magicDamageMult, 0f, 0f, 0f, null, DamageType.NoType);
+        for (var t = 0f; t < duration;)
+        {
+            var dt = Time.DeltaTime;
+            t += dt;
+            if (weapon != null)
+            {
+                var goal = weapon.Transform.Position;
+                weapon.Transform.Position = BossHunt.Step(boss, goal, ref goal, followSpeed * dt);
+            }
+
+            boss.UpdateDirection();
+            boss.Rotate();
+            yield return null;
+        }
+
+        BossProps.Return(pools, ref weapon);
+        boss.PlayAnim(boss.IdleAnim, true);
+        boss.SetTakeHitAnimEnable(true);
+        DoStopUse();
+    }
+}

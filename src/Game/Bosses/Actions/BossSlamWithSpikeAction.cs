@@ -1,0 +1,125 @@
+using System.Collections;
+using System.Numerics;
+using Stalwen.Engine.Assets;
+using Stalwen.Engine.Loop;
+using Stalwen.Engine.Mathematics;
+using Stalwen.Engine.Objects;
+using Tarnwick.Combat.Damage;
+using Tarnwick.Core;
+using Tarnwick.Events;
+using Tarnwick.Skills;
+
+namespace Tarnwick.Bosses;
+
+/// <summary>
+/// The boss slams the ground <see cref="count"/> times: each slam blasts around it and sends
+/// <see cref="spikeCount"/> lines of spikes out in a star, the first line at the nearest enemy.
+/// </summary>
+public class BossSlamWithSpikeAction : BossAction
+{
+    public float physicDamageMult;
+    public float magicDamageMult;
+    public float attackSpeed = 1f;
+    public int count;
+    public float radius;
+    public float attackAnimTime;
+    public string slamAnim = string.Empty;
+    public GameObject? explodeFxPrefab;
+    public PlayAudioEvent? slamEvent;
+    public List<IAsset> slamAudios = [];
+    public int spikeCount;
+    public float spikeSpeed;
+    public float spikeTime;
+    public float spikeAliveTime;
+    public float spawnInterval;
+    public float stunDuration;
+    public Spike? spikePrefab;
+
+    public float completeAnimTime;
+
+    // A copy of the asset is made without running its constructor, so the buffers are made on first use.
+    private AreaHit? _blast;
+
+    public override void Activate(ISkillCaster caster)
+    {
+        base.Activate(caster);
+        completeAnimTime = Boss?.GetAnimationDuration(slamAnim) ?? 0f;
+    }
+
+    public override void DoUse()
+    {
+        base.DoUse();
+        StartRoutine(IEAttack(Boss!));
+    }
+
+    protected override void ForceStopUse()
+    {
+        // Stops the slams and every growing spike line; spikes already laid end on their own time.
+        StopRoutines();
+        if (Boss is { } boss)
+        {
+            boss.PlayAnim(boss.IdleAnim, true);
+            boss.ResetWeaponDamage();
+            boss.SetWeaponEnable(false);
+        }
+
+        base.ForceStopUse();
+    }
+
+    private IEnumerator IEAttack(Boss boss)
+    {
+        var speed = attackSpeed > 0f ? attackSpeed : 1f;
+        for (var i = 0; i < count; i++)
+        {
+            boss.PlayAnim(slamAnim, false, speed);
+            yield return BossWaits.Seconds(attackAnimTime / speed);
+            var area = radius * (1f + boss.Area);
+            var hit = BossBlast.Hit(boss, physicDamageMult, magicDamageMult, stunDuration);
+            BossBlast.Blast(boss, boss.Position, area, hit, _blast ??= new AreaHit());
+            BossEffects.Spawn(pools, explodeFxPrefab, boss.Position, area);
+            BossSlamSound.Play(slamEvent, slamAudios);
+            StartRoutine(IESpawnSpike(boss));
+            yield return BossWaits.Seconds(MathF.Max(0f, completeAnimTime - attackAnimTime) / speed);
+            boss.PlayAnim(boss.IdleAnim, true);
+        }
+
+        DoStopUse();
+    }
+
+    private IEnumerator IESpawnSpike(Boss boss)
+    {
+        var lines = Math.Max(0, spikeCount);
+        var origin = boss.Position;
+        var baseDirection = VectorUtil.Forward;
+        if (boss.GetNearestEnemy(null, origin, float.PositiveInfinity) is { } enemy)
+        {
+            baseDirection = boss.FlatDirectionTo(enemy.Position);
+        }
+
+        var heads = new Vector3[lines];
+        var directions = new Vector3[lines];
+        for (var j = 0; j < lines; j++)
+        {
+            heads[j] = origin;
+            directions[j] = Vector3.Transform(baseDirection, BossAim.Turn(j * 360f / lines));
+        }
+
+        var lastRow = 0f;
+        for (var t = 0f; t < spikeTime;)
+        {
+            t += Time.DeltaTime;
+            if (GameClock.Now - lastRow > spawnInterval)
+            {
+                lastRow = GameClock.Now;
+                for (var j = 0; j < lines; j++)
+                {
+                    heads[j] += directions[j] * (spikeSpeed * spawnInterval);
+                    BossProps.Spawn(pools, spikePrefab, heads[j], Rotation.LookRotation(directions[j]))
+                        ?.Setup(boss, physicDamageMult, magicDamageMult, 0f, stunDuration, spikeAliveTime);
+                }
+            }
+
+            yield return null;
+        }
+    }
+}

@@ -1,0 +1,20 @@
+using Stalwen.Engine.Physics;
+using Stalwen.Engine.Physics.Colliders;
+using Tarnwick.Combat.Damage;
+using Tarnwick.Core;
+
+namespace Tarnwick.Bosses;
+
+/// <summary>The flying head of a boss's hook: it reports every live damage taker it touches.</summary>
+public class Hook : BaseMono, ITriggerListener
+{
+    public event Action<IDamageTaker>? OnHitEvent;
+
+    public void OnTriggerEnter(Collider other)
+    {
+        if (other.GameObject.GetComponentInParent<IDamageTaker>() is { Alive: true } taker)
+        {
+            OnHitEvent?.Invoke(taker);
+        }
+    }
+}

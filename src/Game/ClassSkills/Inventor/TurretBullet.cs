@@ -1,0 +1,137 @@
+using System.Numerics;
+using Stalwen.Engine.Loop;
+using Stalwen.Engine.Mathematics;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.Physics;
+using Stalwen.Engine.Physics.Colliders;
+using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Tweening;
+using Tarnwick.Core;
+using Tarnwick.Combat.Damage;
+using Tarnwick.ObjectPooling;
+using Tarnwick.Skills;
+
+namespace Tarnwick.ClassSkills;
+
+/// <summary>
+/// A turret's bullet: flies straight, hits the first damage taker it touches and may bounce on, level,
+/// to the caster's next nearest enemy; each bounce restarts its flight time.
+/// </summary>
+public class TurretBullet : BaseMono, ITriggerListener
+{
+    public Transform? visual;
+    public ParticleSystem? fxPrefab;
+
+    private readonly HashSet<IDamageTaker> _justHit = [];
+    private ParticleSystem? _fx;
+    private ISkillCaster? _caster;
+    private int _ricochet;
+    private float _aliveTime;
+    private float _speed;
+    private float _launchTime;
+    private DamageData _damage;
+    private bool _flying;
+
+    public int RicochetLeft => _ricochet;
+
+    public bool IsFlying => _flying;
+
+    public DamageData Damage => _damage;
+
+    public void Setup(ISkillCaster caster, ProjectileDto data, int ricochet)
+    {
+        _caster = caster;
+        _ricochet = ricochet;
+        _damage = new DamageData
+        {
+            skillCaster = caster,
+            type = DamageType.SkillGroup,
+            source = data.source,
+            physicDamage = data.damage,
+            criticalDamage = data.criticalDamage,
+            criticalRate = data.criticalRate,
+        };
+        GameObject.Layer = caster.DamageLayer;
+        _launchTime = GameClock.Now;
+        _aliveTime = data.aliveTime;
+        _speed = data.speed;
+        _flying = true;
+        if (visual != null)
+        {
+            visual.KillTweens();
+            visual.LocalScale = Vector3.Zero;
+            visual.TweenScale(Vector3.One, 0.2f).SetEase(Ease.OutBack);
+        }
+    }
+
+    public override void Tick()
+    {
+        base.Tick();
+        if (!_flying)
+        {
+            return;
+        }
+
+        Transform.Position += Transform.Forward * _speed * Time.DeltaTime;
+        if (GameClock.Now - _launchTime >= _aliveTime)
+        {
+            DoDie();
+        }
+    }
+
+    public void OnTriggerEnter(Collider other)
+    {
+        if (!_flying || other.GameObject.GetComponentInParent<IDamageTaker>() is not { } taker)
+        {
+            return;
+        }
+
+        if (taker.CanBeTargeted)
+        {
+            taker.TakeDamage(_damage);
+            if (_ricochet != 0 && _caster is { Alive: true } caster)
+            {
+                if (Aim.BounceOn(caster, taker, Transform, caster.LookingDistance, _justHit))
+                {
+                    _ricochet--;
+                    _launchTime = GameClock.Now;
+                    return;
+                }
+            }
+        }
+
+        DoDie();
+    }
+
+    public void DoDie()
+    {
+        if (!_flying)
+        {
+            return;
+        }
+
+        _flying = false;
+        SpawnFx();
+        pools.DespawnOrHide(GameObject);
+    }
+
+    public void SpawnFx()
+    {
+        if (fxPrefab == null || pools == null)
+        {
+            return;
+        }
+
+        _fx = pools.Spawn(fxPrefab, null, true);
+        _fx.Transform.Position = Transform.Position;
+        _fx.Transform.Rotation = Transform.Rotation;
+        _fx.Play();
+    }
+
+    public override void CleanUp()
+    {
+        base.CleanUp();
+        _flying = false;
+        _caster = null;
+    }
+}

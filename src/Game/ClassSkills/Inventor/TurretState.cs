@@ -1,0 +1,13 @@
+using Tarnwick.FiniteStateMachine;
+
+namespace Tarnwick.ClassSkills;
+
+/// <summary>The turret's one state: it stands and turns to the side it aims at.</summary>
+public sealed class TurretState(Turret turret) : State
+{
+    protected override void OnStateUpdate()
+    {
+        base.OnStateUpdate();
+        turret.Rotate();
+    }
+}

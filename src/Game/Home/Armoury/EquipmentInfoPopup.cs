@@ -1,0 +1,61 @@
+using System.Globalization;
+using System.Numerics;
+using Stalwen.Engine.UI;
+using Tarnwick.Heroes.Equipments;
+using Tarnwick.Home.Tabs;
+using Tarnwick.UI;
+
+namespace Tarnwick.Home.Armoury;
+
+/// <summary>Read-only details of an item: tier, base cap (without the VIP bonus), combat value and tier effects.</summary>
+public class EquipmentInfoPopup : BasePopup
+{
+    public EquipmentVariable? upgradingEquipment;
+    public EquipmentVisual? equipmentVisual;
+    public Text? txtTittle;
+    public Text? txtMaxLevel;
+    public Text? txtTier;
+    public Text? txtStat;
+
+    private AttributeList? _attributes;
+
+    public override void SetOrder(int order) => base.SetOrder(order + 2);
+
+    public override void Setup()
+    {
+        if (equipmentVisual == null)
+        {
+            BuildLook();
+        }
+    }
+
+    public override void BeforeShow(object? data) => Refresh();
+
+    public void Refresh()
+    {
+        var copy = upgradingEquipment?.Value;
+        if (copy == null)
+        {
+            return;
+        }
+
+        equipmentVisual?.Setup(copy);
+        ArmouryArt.Set(txtTittle, copy.Title);
+        ArmouryArt.Set(txtTier, copy.tier?.title ?? string.Empty);
+        ArmouryArt.Set(txtMaxLevel, string.Format(CultureInfo.InvariantCulture, "max lv: {0}", copy.tier?.maxLevel ?? 0));
+        ArmouryArt.Set(txtStat, string.Format(CultureInfo.InvariantCulture, "{0} {1:0.#}", copy.basicAttribute?.txtBonusStat ?? string.Empty, copy.CalculateCombatValue()));
+        _attributes?.Show(copy);
+    }
+
+    private void BuildLook()
+    {
+        var panel = ArmouryArt.Window(animatedGroup ?? Transform, "ITEM INFO", new Vector2(480f, 560f), Close);
+        var t = panel.Transform;
+        equipmentVisual = EquipmentVisual.Create(t, "Item", 120f, new Vector2(-140f, 160f));
+        txtTittle = ArmouryArt.Line(t, "Title", string.Empty, 22f, new Vector2(260f, 30f), new Vector2(70f, 200f), TextAnchor.MiddleLeft);
+        txtTier = ArmouryArt.Line(t, "Tier", string.Empty, 19f, new Vector2(260f, 28f), new Vector2(70f, 168f), TextAnchor.MiddleLeft);
+        txtMaxLevel = ArmouryArt.Line(t, "MaxLevel", string.Empty, 18f, new Vector2(260f, 28f), new Vector2(70f, 136f), TextAnchor.MiddleLeft, HomeArt.Muted);
+        txtStat = ArmouryArt.Line(t, "Stat", string.Empty, 20f, new Vector2(260f, 28f), new Vector2(70f, 104f), TextAnchor.MiddleLeft, HomeArt.Gold);
+        _attributes = new AttributeList(t, UpgradeEquipmentPopup.AttributeRows, 420f, new Vector2(0f, 30f));
+    }
+}

@@ -1,0 +1,144 @@
+using System.Numerics;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.Rendering;
+using Stalwen.Engine.UI;
+using Tarnwick.Events;
+using Tarnwick.Heroes;
+using Tarnwick.Heroes.Rewards;
+using Tarnwick.Home.Rewards;
+using Tarnwick.Home.Tabs;
+using Tarnwick.UI;
+
+namespace Tarnwick.Home.DailyRewards;
+
+/// <summary>
+/// The login calendar as four week pages of seven days. It opens on the week of the next day to claim;
+/// pressing the claimable day asks the home stack for the claim, which comes back through
+/// <see cref="OnClaimAvailable"/> once the calendar is ready.
+/// </summary>
+public class DailyRewardPopup : BasePopup, IEventListener
+{
+    public const int Pages = DailyReward.CycleDays / DailyReward.WeekDays;
+
+    public DailyReward? dailyReward;
+    public DailyRewardItem[] items = [];
+    public ClassVariable? upgradeClass;
+    public RewardDataCollection? rewardCollection;
+    public Event? showRewardPopupEvent;
+    public Event? showUnlockHeroPopupEvent;
+    public Event? claimDailyRewardEvent;
+    public Event? onClickClaimEvent;
+    public Event? onClaimAvailable;
+    public Image[] tabButtons = [];
+
+    private int _index;
+
+    public int PageIndex => _index;
+
+    public override void Setup()
+    {
+        if (items.Length == 0)
+        {
+            BuildLook();
+        }
+
+        foreach (var item in items)
+        {
+            item.OnClickedEvent -= OnClaimClicked;
+            item.OnClickedEvent += OnClaimClicked;
+        }
+    }
+
+    public override void ListenEvents()
+    {
+        base.ListenEvents();
+        onClaimAvailable?.AddListener(this);
+    }
+
+    public override void StopListenEvents()
+    {
+        base.StopListenEvents();
+        onClaimAvailable?.RemoveListener(this);
+    }
+
+    public override void BeforeShow(object? data)
+    {
+        base.BeforeShow(data);
+        Refresh();
+        OnClickButton((dailyReward?.DayClaimed ?? 0) / DailyReward.WeekDays);
+    }
+
+    public void OnClickButton(int index)
+    {
+        _index = Math.Clamp(index, 0, Pages - 1);
+        Refresh();
+        for (var i = 0; i < tabButtons.Length; i++)
+        {
+            tabButtons[i].Color = i == _index ? HomeArt.Play : HomeArt.PanelLight;
+        }
+    }
+
+    public void Refresh()
+    {
+        if (dailyReward == null)
+        {
+            return;
+        }
+
+        var claimed = dailyReward.DayClaimed;
+        var unlocked = dailyReward.DayCount;
+        for (var i = 0; i < DailyReward.WeekDays && i < items.Length; i++)
+        {
+            var day = (DailyReward.WeekDays * _index) + i;
+            items[day % DailyReward.WeekDays].Setup(day, dailyReward.ConfigOf(day), day < claimed, claimed <= day && day < unlocked);
+        }
+    }
+
+    public void OnClaimClicked() => onClickClaimEvent?.Raise();
+
+    public void OnEventRaised() => OnClaimAvailable();
+
+    public void OnClaimAvailable()
+    {
+        claimDailyRewardEvent?.Raise();
+        if (dailyReward?.Claim() is { Length: > 0 } rewards)
+        {
+            RewardShow.HeroOrPopup(rewards, upgradeClass, showUnlockHeroPopupEvent, rewardCollection, showRewardPopupEvent);
+        }
+
+        Close();
+    }
+
+    public override void Close() => CloseAnim(true);
+
+    private void BuildLook()
+    {
+        var root = animatedGroup!;
+        HomeArt.Dim(root).Rect.Stretch();
+        var panel = HomeArt.Panelled(root, "Panel", new Vector2(500f, 600f), Vector2.Zero, HomeArt.Panel, 36f);
+        HomeArt.Panelled(panel.Transform, "TitleBand", new Vector2(360f, 64f), new Vector2(0f, 300f), HomeArt.Gold, 32f);
+        HomeArt.Caption(panel.Transform, "Title", "DAILY LOGIN", 30f, new Vector2(360f, 64f), new Vector2(0f, 300f), new Color(0.25f, 0.15f, 0.05f));
+        tabButtons = new Image[Pages];
+        for (var i = 0; i < Pages; i++)
+        {
+            var page = i;
+            var button = HomeArt.Pill(panel.Transform, "Week" + (i + 1), "WEEK " + (i + 1), new Vector2(110f, 50f), new Vector2(-180f + (i * 120f), 220f), HomeArt.PanelLight);
+            button.GameObject.GetComponentInChildren<Text>(true)!.FontSize = 20f;
+            button.OnClick.AddListener(() => OnClickButton(page));
+            tabButtons[i] = (Image)button.TargetGraphic!;
+        }
+
+        items = new DailyRewardItem[DailyReward.WeekDays];
+        var size = new Vector2(104f, 130f);
+        for (var i = 0; i < DailyReward.WeekDays; i++)
+        {
+            var row = i / 4;
+            var column = i % 4;
+            var x = row == 0 ? -171f + (column * 114f) : -114f + (column * 114f);
+            items[i] = DailyRewardItem.Create(panel.Transform, "Day" + (i + 1), size, new Vector2(x, 100f - (row * 145f)));
+        }
+
+        HomeArt.Caption(panel.Transform, "Hint", "One day unlocks each day you play", 18f, new Vector2(440f, 30f), new Vector2(0f, -160f), HomeArt.Muted);
+        HomeArt.Pill(panel.Transform, "Close", "CLOSE", new Vector2(200f, 60f), new Vector2(0f, -240f), HomeArt.PanelLight).OnClick.AddListener(Close);
+    }
+}

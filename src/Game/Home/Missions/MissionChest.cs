@@ -1,0 +1,125 @@
+using System.Globalization;
+using System.Numerics;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.Rendering;
+using Stalwen.Engine.UI;
+using Tarnwick.Core;
+using Tarnwick.DataType;
+using Tarnwick.Events;
+using Tarnwick.Heroes.Rewards;
+using Tarnwick.Home.Effects;
+using Tarnwick.Home.Tabs;
+using Tarnwick.Variables;
+
+namespace Tarnwick.Home.Missions;
+
+/// <summary>
+/// A medal chest on a mission tab: shut with its medal price until opened; it shakes once the medals
+/// are enough. A press opens it then (once), and otherwise shows or hides what it holds.
+/// </summary>
+public class MissionChest : BaseMono, IEventListener<ShortDouble>
+{
+    public ShortDoubleVariable? currency;
+    public Text? requireMedalText;
+    public Event? showRewardPopupEvent;
+    public MissionChestData? data;
+    public GameObject? open;
+    public GameObject? close;
+    public ShakeRotateAnimation? animation;
+    public RewardDataCollection? rewardCollection;
+    public GameObject? infoRewardPopup;
+    public Text? infoText;
+
+    public bool Enough => data != null && currency != null && currency.Value >= data.requireMedal;
+
+    public override void ListenEvents()
+    {
+        base.ListenEvents();
+        currency?.AddListener(this);
+        if (data != null)
+        {
+            data.OnChangedEvent -= Refresh;
+            data.OnChangedEvent += Refresh;
+        }
+    }
+
+    public override void StopListenEvents()
+    {
+        base.StopListenEvents();
+        currency?.RemoveListener(this);
+        if (data != null)
+        {
+            data.OnChangedEvent -= Refresh;
+        }
+    }
+
+    public override void DoEnable()
+    {
+        base.DoEnable();
+        Refresh();
+    }
+
+    public void OnEventRaised(ShortDouble value) => OnMedalChanged(value);
+
+    public void OnMedalChanged(ShortDouble value) => Refresh();
+
+    public void Refresh()
+    {
+        if (data == null)
+        {
+            return;
+        }
+
+        var claimed = data.Claimed;
+        if (requireMedalText != null)
+        {
+            requireMedalText.Value = data.requireMedal.ToString(CultureInfo.InvariantCulture);
+            requireMedalText.GameObject.SetActive(!claimed);
+        }
+
+        open?.SetActive(claimed);
+        close?.SetActive(!claimed);
+        if (animation != null)
+        {
+            animation.Enabled = !claimed && Enough;
+        }
+
+        if (infoText != null)
+        {
+            infoText.Value = string.Join("\n", (data.rewardConfig?.rewards ?? []).Select(r => string.Format(CultureInfo.InvariantCulture, "{0} x{1}", r.type, r.count)));
+        }
+    }
+
+    /// <summary>Opens the chest when the medals are enough and it is still shut; otherwise toggles its contents.</summary>
+    public void Claim()
+    {
+        if (data != null && Enough && !data.Claimed)
+        {
+            Rewards.RewardShow.InPopup(data.Claim() ?? [], rewardCollection, showRewardPopupEvent);
+            infoRewardPopup?.SetActive(false);
+            return;
+        }
+
+        infoRewardPopup?.SetActive(!(infoRewardPopup?.ActiveSelf ?? true));
+    }
+
+    public static MissionChest Create(Transform parent, string name, Vector2 position)
+    {
+        var rect = UiFactory.CreateRect(parent, name, new Vector2(76f, 80f), position);
+        var chest = rect.GameObject.AddComponent<MissionChest>();
+        var body = HomeArt.Panelled(rect.Transform, "Chest", new Vector2(60f, 48f), new Vector2(0f, 8f), new Color(0.55f, 0.35f, 0.75f), 10f);
+        body.RaycastTarget = true;
+        var button = body.GameObject.AddComponent<Button>();
+        button.TargetGraphic = body;
+        button.OnClick.AddListener(chest.Claim);
+        chest.animation = body.GameObject.AddComponent<ShakeRotateAnimation>();
+        chest.close = HomeArt.Panelled(body.Transform, "Lid", new Vector2(60f, 14f), new Vector2(0f, 12f), new Color(0.4f, 0.22f, 0.6f), 6f).GameObject;
+        chest.open = HomeArt.Caption(body.Transform, "Open", "OPEN", 14f, new Vector2(60f, 20f), Vector2.Zero, HomeArt.Gold).GameObject;
+        chest.requireMedalText = HomeArt.Caption(rect.Transform, "Require", string.Empty, 16f, new Vector2(70f, 22f), new Vector2(0f, -30f), HomeArt.Gold);
+        var info = HomeArt.Panelled(rect.Transform, "Info", new Vector2(170f, 70f), new Vector2(0f, -80f), new Color(0.05f, 0.06f, 0.12f, 0.95f), 12f);
+        chest.infoText = HomeArt.Caption(info.Transform, "Text", string.Empty, 15f, new Vector2(160f, 64f), Vector2.Zero);
+        chest.infoRewardPopup = info.GameObject;
+        info.GameObject.SetActive(false);
+        return chest;
+    }
+}

@@ -1,0 +1,67 @@
+using System.Numerics;
+using Stalwen.Engine.UI;
+using Tarnwick.Events;
+using Tarnwick.Modes.Common;
+using Tarnwick.UI;
+
+namespace Tarnwick.Modes.Chooser;
+
+/// <summary>
+/// The special-modes chooser over home: one button per mode (the gauntlet now; the endless run and
+/// the world boss join with their modes). The home header hides while it shows. An action handed in
+/// (home reached from a mode's run) reopens that mode's screen once the chooser is ready.
+/// </summary>
+public class WorldModePopup : BasePopup
+{
+    public Event? showBossGauntletModePopupEvent;
+    public BooleanEvent? toggleHeaderEvent;
+
+    private readonly List<Button> _modeButtons = [];
+    private Action? _loginCompleteAction;
+
+    public IReadOnlyList<Button> ModeButtons => _modeButtons;
+
+    public override void Setup()
+    {
+        if (_modeButtons.Count == 0 && animatedGroup != null)
+        {
+            var sheet = ModeArt.Window(animatedGroup, "SPECIAL MODES", new Vector2(480f, 560f));
+            ModeArt.Box(sheet, "GauntletCard", new Vector2(400f, 170f), new Vector2(0f, 110f), ModeArt.Row, 20f);
+            ModeArt.Caption(sheet, "GauntletTitle", "BOSS GAUNTLET", 26f, new Vector2(380f, 40f), new Vector2(0f, 160f));
+            ModeArt.Caption(sheet, "GauntletText", "Timed fights against bosses that keep their wounds.", 17f, new Vector2(380f, 40f), new Vector2(0f, 118f), ModeArt.Soft);
+            _modeButtons.Add(ModeArt.Pill(sheet, "Gauntlet", "ENTER", new Vector2(180f, 56f), new Vector2(0f, 60f), ModeArt.Fight, ChooseBossGauntletMode));
+            ModeArt.Caption(sheet, "More", "More modes are coming.", 18f, new Vector2(380f, 40f), new Vector2(0f, -90f), ModeArt.Soft);
+            ModeArt.Pill(sheet, "Close", "X", new Vector2(56f, 56f), new Vector2(205f, 270f), ModeArt.Gray, Close);
+        }
+    }
+
+    public override void BeforeShow(object? data)
+    {
+        toggleHeaderEvent?.Raise(false);
+        if (data is Action action)
+        {
+            _loginCompleteAction = action;
+        }
+    }
+
+    public override void AfterShown() => ToggleButton(true);
+
+    public override void BeforeDismiss() => toggleHeaderEvent?.Raise(true);
+
+    /// <summary>The mode buttons work once the chooser is ready; then a remembered action runs, once.</summary>
+    public void ToggleButton(bool isLoginComplete)
+    {
+        foreach (var button in _modeButtons)
+        {
+            button.Interactable = isLoginComplete;
+        }
+
+        if (isLoginComplete && _loginCompleteAction is { } action)
+        {
+            _loginCompleteAction = null;
+            action();
+        }
+    }
+
+    public void ChooseBossGauntletMode() => showBossGauntletModePopupEvent?.Raise();
+}

@@ -1,0 +1,21 @@
+using Tarnwick.DebugUtils;
+using Tarnwick.LiveEvents.Mail;
+
+namespace Tarnwick.Modes.Common;
+
+/// <summary>The app's one mailbox, as the modes send to it; it refuses an id it already knows.</summary>
+public sealed class MailBoxModeMailbox : IModeMailbox
+{
+    public static readonly MailBoxModeMailbox Instance = new();
+
+    public bool Send(string messageId, string title, string content, List<MessageReward> attachments, float lifetimeSeconds)
+    {
+        if (MailBoxService.Instance is not { } box)
+        {
+            Tarnlog.LogError("Mail", messageId, "was not sent: no mailbox is running");
+            return false;
+        }
+
+        return box.AddNewMessageIngame(messageId, title, content, attachments, lifetimeSeconds);
+    }
+}

@@ -1,0 +1,154 @@
+using Tarnwick.Core;
+using Tarnwick.DataStorage;
+using Tarnwick.DebugUtils;
+using Tarnwick.Events;
+using Tarnwick.Online;
+using Tarnwick.Online.SeasonBoards;
+using Tarnwick.Variables;
+
+namespace Tarnwick.Modes.Gauntlet;
+
+/// <summary>
+/// The gauntlet's season board. A fetch signs in, checks the season (a season found over is mailed
+/// and reset once, and the board's next reset is stored at once), submits the season score with the
+/// player's public data and reads the player's row into the state. Only one fetch runs at a time: a
+/// second request while one is out gets the same task. Every state change happens on the main thread.
+/// </summary>
+public class BossGauntletLeaderBoard : BaseSO
+{
+    public const string DefaultBoardId = "Boss_Gauntlet_Rank";
+    public const string SignInFailure = "Authentication Service Sign In Exception: ";
+    public const string FetchFailure = "Fetch data failed: ";
+
+    public TournamentData? tournamentData;
+    public ServiceDirectory? services;
+    public IntegerVariable? accountLevel;
+    public StringVariable? playerName;
+    public DictionaryEvent? gameModeClickEvent;
+    public DictionaryEvent? gameModeEnterFailedEvent;
+
+    private Task? _fetch;
+
+    /// <summary>The player's own row from the last fetch.</summary>
+    public GauntletBoardRow? PlayerInfo { get; private set; }
+
+    public bool Fetching => _fetch is { IsCompleted: false };
+
+    /// <summary>The board of the player's bracket, chosen once per season and kept under the asset's id.</summary>
+    public string LeaderboardId
+    {
+        get
+        {
+            var stored = GameData.Get(id + "_leaderboard_id", DefaultBoardId) ?? DefaultBoardId;
+            if (stored != DefaultBoardId)
+            {
+                return stored;
+            }
+
+            var chosen = SeasonBrackets.BoardId(DefaultBoardId, accountLevel?.Value ?? 1);
+            GameData.Set(id + "_leaderboard_id", chosen);
+            return chosen;
+        }
+    }
+
+    private SeasonBoardClient? Client => services?.GameServices is { } suite ? new SeasonBoardClient(suite) : null;
+
+    private string BoardName => string.IsNullOrWhiteSpace(playerName?.Value) ? "Player" : playerName!.Value;
+
+    /// <summary>Fetches the board for the gauntlet screen; runs at most one fetch at a time.</summary>
+    public Task SignInAnonymously()
+    {
+        if (Fetching)
+        {
+            return _fetch!;
+        }
+
+        gameModeClickEvent?.Raise(new Dictionary<string, object> { ["mode"] = "fight_boss" });
+        _fetch = RunFetch();
+        return _fetch;
+    }
+
+    /// <summary>Submits the score, then reads the first rows of the player's board with their ranks.</summary>
+    public async Task<IReadOnlyList<GauntletBoardRow>> GetLeaderBoardAsync()
+    {
+        var client = Client ?? throw new InvalidOperationException("No game services are connected.");
+        var data = tournamentData ?? throw new InvalidOperationException("No gauntlet state is connected.");
+        var boardId = LeaderboardId;
+        var submit = MainThread.Start(() => client.SubmitAsync(boardId, data.CurrentBossKilled, SeasonPlayerData.Default));
+        await MainThread.After(submit);
+        var own = await submit;
+        var top = MainThread.Start(() => client.GetTopAsync(boardId));
+        await MainThread.After(top);
+        var rows = await top;
+        PlayerInfo = new GauntletBoardRow(own, data.GetCurrentRankByBossKilled((int)own.Score, own.Index));
+        var list = new List<GauntletBoardRow>(rows.Count);
+        foreach (var row in rows)
+        {
+            list.Add(new GauntletBoardRow(row with { IsPlayer = row.Index == own.Index }, data.GetCurrentRankByBossKilled((int)row.Score, row.Index)));
+        }
+
+        return list;
+    }
+
+    private async Task RunFetch()
+    {
+        var client = Client;
+        var data = tournamentData;
+        if (client == null || data == null)
+        {
+            Fail(SignInFailure, "no game services are connected");
+            throw new InvalidOperationException("No game services are connected.");
+        }
+
+        var signIn = MainThread.Start(() => client.SignInAsync(BoardName));
+        await MainThread.After(signIn);
+        if (!signIn.IsCompletedSuccessfully)
+        {
+            Fail(SignInFailure, MainThread.ErrorOf(signIn));
+            await signIn;
+        }
+
+        try
+        {
+            var boardId = LeaderboardId;
+            var season = await Read(() => client.GetSeasonAsync(boardId));
+            if (data.IsEventEnd)
+            {
+                data.EndSeason();
+                GameData.Set(id + "_leaderboard_id", DefaultBoardId);
+                if (LeaderboardId != boardId)
+                {
+                    boardId = LeaderboardId;
+                    season = await Read(() => client.GetSeasonAsync(boardId));
+                }
+            }
+
+            // Stored at once, so a fetch that fails after this point cannot end the same season again.
+            data.LeaderBoardResetTime = season.NextResetSeconds;
+            var score = data.CurrentBossKilled;
+            await Read(() => client.SubmitAsync(boardId, score, SeasonPlayerData.Default));
+            var own = await Read(() => client.GetOwnRowAsync(boardId));
+            data.LeaderBoardVersion = season.VersionId;
+            data.CurrentRankPosition = own.Index;
+            PlayerInfo = new GauntletBoardRow(own, data.CurrentRank);
+        }
+        catch (Exception e)
+        {
+            Fail(FetchFailure, e.Message);
+            throw;
+        }
+    }
+
+    private static async Task<T> Read<T>(Func<Task<T>> call)
+    {
+        var task = MainThread.Start(call);
+        await MainThread.After(task);
+        return await task;
+    }
+
+    private void Fail(string prefix, string message)
+    {
+        Tarnlog.LogError(this, prefix + message);
+        gameModeEnterFailedEvent?.Raise(new Dictionary<string, object> { ["mode"] = "fight_boss" });
+    }
+}

@@ -1,0 +1,288 @@
+using System.Globalization;
+using System.Numerics;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.UI;
+using Tarnwick.Events;
+using Tarnwick.Modes.Common;
+using Tarnwick.Online;
+using Tarnwick.Run.Launcher;
+using Tarnwick.UI;
+using Tarnwick.Utils;
+using Tarnwick.Variables;
+
+namespace Tarnwick.Modes.Gauntlet.Screens;
+
+/// <summary>
+/// The gauntlet screen: the current boss and its HP, the fights left, the three daily fight rewards,
+/// the rank, the season and day timers, the boss chain, and FIGHT. After it shows it fetches the
+/// board behind an overlay; a fetch that finishes after the screen closed changes nothing here.
+/// </summary>
+public partial class TournamentPopup : BasePopup
+{
+    public const string ErrorMessage = "Unknown error in Tournament. Restart the game! If it persists, contact the admin on Facebook or Discord.";
+
+    public TournamentData? tournamentData;
+    public BossGauntletLeaderBoard? bossGauntletLeaderBoard;
+    public IntegerVariable? gameMode;
+    public GameObject? loading;
+    public StringEvent? showTooManyRequestEvent;
+
+    /// <summary>Opens the hero pick, pausing this screen; the home stack answers it.</summary>
+    public Event? showHeroPickEvent;
+
+    private int _showing;
+    private Text? _bossName;
+    private Text? _hp;
+    private Image? _hpFill;
+    private Text? _chances;
+    private Text? _rank;
+    private Text? _seasonTime;
+    private Text? _dayTime;
+    private Button? _fight;
+    private readonly Text?[] _rewardTexts = new Text?[3];
+    private readonly Button?[] _claims = new Button?[3];
+    private Transform? _chain;
+
+    public TournamentPopup() => tick = true;
+
+    /// <summary>A board fetch started by this showing is still out.</summary>
+    public bool Waiting { get; private set; }
+
+    public string HpText => _hp?.Value ?? string.Empty;
+
+    public bool FightGray => _fight is { Interactable: false };
+
+    /// <summary>Which of the three claim buttons show.</summary>
+    public bool[] ClaimShown => [.. _claims.Select(c => c is { GameObject.ActiveSelf: true })];
+
+    public override void Setup()
+    {
+        if (_fight == null && animatedGroup != null)
+        {
+            BuildLook(animatedGroup);
+        }
+    }
+
+    public override void BeforeShow(object? data)
+    {
+        tournamentData?.CheckVipBonus();
+        Refresh();
+    }
+
+    public override void AfterShown()
+    {
+        var showing = ++_showing;
+        if (bossGauntletLeaderBoard == null)
+        {
+            return;
+        }
+
+        SetLoading(true);
+        Waiting = true;
+        var fetch = bossGauntletLeaderBoard.SignInAnonymously();
+        MainThread.When(fetch, task =>
+        {
+            // A late answer for a screen since closed (or shown again) is not this showing's.
+            if (showing != _showing)
+            {
+                return;
+            }
+
+            Waiting = false;
+            SetLoading(false);
+            if (task.IsCompletedSuccessfully)
+            {
+                OnLoginComplete();
+            }
+            else
+            {
+                OnLoginError();
+            }
+        });
+    }
+
+    public override void BeforeDismiss()
+    {
+        _showing++;
+        Waiting = false;
+        SetLoading(false);
+    }
+
+    public override void Tick()
+    {
+        if (tournamentData == null)
+        {
+            return;
+        }
+
+        if (_seasonTime != null)
+        {
+            _seasonTime.Value = "Season ends in " + TimeUtils.FormatTimeSpan(Math.Max(0, tournamentData.RemainTimeEvent));
+        }
+
+        if (_dayTime != null)
+        {
+            var toMidnight = 86_400 - (TimeUtils.CurrentSecondsUtc % 86_400) + 30;
+            _dayTime.Value = "New fights in " + TimeUtils.FormatTimeSpan(toMidnight);
+        }
+    }
+
+    public void Refresh()
+    {
+        if (tournamentData == null)
+        {
+            return;
+        }
+
+        var level = tournamentData.CurrentLevel;
+        if (_bossName != null)
+        {
+            _bossName.Value = string.Format(CultureInfo.InvariantCulture, "{0}. {1}", (level?.Index ?? 0) + 1, level?.title ?? string.Empty);
+        }
+
+        var full = level?.MaxBossHp ?? 0f;
+        var left = level?.CurrentBossHp ?? 0f;
+        if (_hp != null)
+        {
+            _hp.Value = BossHpText.Of(left, full);
+        }
+
+        if (_hpFill != null)
+        {
+            _hpFill.FillAmount = full > 0f ? Math.Clamp(left / full, 0f, 1f) : 0f;
+        }
+
+        if (_chances != null)
+        {
+            _chances.Value = string.Format(CultureInfo.InvariantCulture, "Fights left today: {0}", tournamentData.ChancesToDay);
+        }
+
+        if (_fight != null)
+        {
+            ModeArt.SetGray(_fight, tournamentData.ChancesToDay <= 0, ModeArt.Fight);
+        }
+
+        RefreshRankUI();
+        SetRewardItems();
+    }
+
+    public void RefreshRankUI()
+    {
+        if (_rank == null || tournamentData?.CurrentRank is not { } rank)
+        {
+            return;
+        }
+
+        _rank.Value = "Rank: " + rank.rankText;
+        _rank.Color = rank.rankColor;
+    }
+
+    public void SetRewardItems()
+    {
+        if (tournamentData == null)
+        {
+            return;
+        }
+
+        for (var i = 0; i < 3; i++)
+        {
+            var claimed = tournamentData.IsClaimed(i);
+            var entry = i < tournamentData.rewardsByTime.Length ? tournamentData.rewardsByTime[i]?.rewards.FirstOrDefault() : null;
+            if (_rewardTexts[i] != null)
+            {
+                _rewardTexts[i]!.Value = string.Format(CultureInfo.InvariantCulture, "{0}\n{1} x{2}{3}", FightHeader(i), entry?.type.ToString() ?? "-", entry?.count.AsInt ?? 0, claimed ? "\nCLAIMED" : string.Empty);
+            }
+
+            _claims[i]?.GameObject.SetActive(tournamentData.CanClaim(i));
+        }
+    }
+
+    public void OnClaim(int fight)
+    {
+        if (tournamentData?.Claim(fight) == true)
+        {
+            SetRewardItems();
+        }
+    }
+
+    /// <summary>FIGHT: with a fight left, the run is to be a gauntlet fight and the hero pick opens over this screen.</summary>
+    public void OnClickedFight()
+    {
+        if (tournamentData is not { ChancesToDay: > 0 })
+        {
+            return;
+        }
+
+        gameMode?.WriteMode(GameMode.Tournament);
+        showHeroPickEvent?.Raise();
+    }
+
+    public void OnClickedRank() => Controller?.Show<RankingPopup>();
+
+    public void OnClickedReward() => Controller?.Show<RankingRewardPopup>();
+
+    private void OnLoginComplete()
+    {
+        if (tournamentData is { IsRankUp: true })
+        {
+            tournamentData.IsRankUp = false;
+            Controller?.Show<RankUpPopup>();
+        }
+
+        RefreshRankUI();
+        Refresh();
+    }
+
+    private void OnLoginError()
+    {
+        Close();
+        showTooManyRequestEvent?.Raise(ErrorMessage);
+    }
+
+    private void SetLoading(bool active) => loading?.SetActive(active);
+
+    private static string FightHeader(int i) => i switch { 0 => "1st Fight", 1 => "2ng Fight", _ => "3rd Fight" };
+
+    private void BuildLook(Transform root)
+    {
+        var sheet = ModeArt.Window(root, "BOSS GAUNTLET", new Vector2(500f, 880f));
+        _rank = ModeArt.Caption(sheet, "Rank", string.Empty, 24f, new Vector2(440f, 36f), new Vector2(0f, 360f));
+        _seasonTime = ModeArt.Caption(sheet, "SeasonTime", string.Empty, 18f, new Vector2(440f, 26f), new Vector2(0f, 326f), ModeArt.Soft);
+        ModeArt.Box(sheet, "BossPicture", new Vector2(200f, 170f), new Vector2(0f, 210f), ModeArt.Row, 24f);
+        _bossName = ModeArt.Caption(sheet, "BossName", string.Empty, 26f, new Vector2(440f, 36f), new Vector2(0f, 105f));
+        ModeArt.Box(sheet, "HpBack", new Vector2(400f, 30f), new Vector2(0f, 64f), ModeArt.HpBack, 15f);
+        _hpFill = ModeArt.Box(sheet, "HpFill", new Vector2(400f, 30f), new Vector2(0f, 64f), ModeArt.Hp, 15f);
+        _hpFill.Type = ImageType.Filled;
+        _hpFill.FillMethod = FillMethod.Horizontal;
+        _hp = ModeArt.Caption(sheet, "Hp", string.Empty, 20f, new Vector2(400f, 30f), new Vector2(0f, 64f));
+        _chances = ModeArt.Caption(sheet, "Chances", string.Empty, 22f, new Vector2(440f, 30f), new Vector2(0f, 22f));
+        _dayTime = ModeArt.Caption(sheet, "DayTime", string.Empty, 18f, new Vector2(440f, 26f), new Vector2(0f, -8f), ModeArt.Soft);
+        for (var i = 0; i < 3; i++)
+        {
+            var fight = i;
+            var x = (i - 1) * 150f;
+            ModeArt.Box(sheet, "Reward" + i, new Vector2(140f, 120f), new Vector2(x, -90f), ModeArt.Row, 14f);
+            _rewardTexts[i] = ModeArt.Caption(sheet, "RewardText" + i, string.Empty, 17f, new Vector2(130f, 100f), new Vector2(x, -80f));
+            _claims[i] = ModeArt.Pill(sheet, "Claim" + i, "CLAIM", new Vector2(110f, 40f), new Vector2(x, -160f), ModeArt.Claim, () => OnClaim(fight));
+        }
+
+        _chain = ModeArt.Box(sheet, "Chain", new Vector2(440f, 130f), new Vector2(0f, -255f), ModeArt.Row, 14f).Transform;
+        BuildChain(_chain);
+        ModeArt.Pill(sheet, "Ranking", "BOARD", new Vector2(150f, 52f), new Vector2(-163f, -360f), ModeArt.Band, OnClickedRank);
+        ModeArt.Pill(sheet, "Rewards", "RANKS", new Vector2(150f, 52f), new Vector2(163f, -360f), ModeArt.Band, OnClickedReward);
+        _fight = ModeArt.Pill(sheet, "Fight", "FIGHT", new Vector2(150f, 64f), new Vector2(0f, -360f), ModeArt.Fight, OnClickedFight);
+        ModeArt.Pill(sheet, "Close", "X", new Vector2(56f, 56f), new Vector2(215f, 430f), ModeArt.Gray, Close);
+    }
+
+    /// <summary>The chain of bosses with their fight rewards.</summary>
+    private void BuildChain(Transform chain)
+    {
+        var levels = tournamentData?.levels ?? [];
+        for (var i = 0; i < levels.Length; i++)
+        {
+            var level = levels[i];
+            var reward = string.Join(" ", level.winReward?.rewards.Select(r => $"{r.count.AsInt} {r.type}") ?? []);
+            ModeArt.Caption(chain, "Boss" + i, $"{i + 1}. {level.title}   {reward}", 16f, new Vector2(420f, 22f), new Vector2(0f, 50f - (i * 24f)), ModeArt.Soft);
+        }
+    }
+}

@@ -1,0 +1,125 @@
+using System.Globalization;
+using System.Numerics;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.UI;
+using Tarnwick.Events;
+using Tarnwick.Home.Armoury;
+using Tarnwick.Home.Tabs;
+using Tarnwick.UI;
+
+namespace Tarnwick.Shop;
+
+/// <summary>
+/// The legendary pack's offer: the normal and the premium group, each with its two products and a
+/// buy-both button, and the time left. Buying goes through the store, which grants at delivery and
+/// closes the group through the offer's data; this screen only redraws.
+/// </summary>
+public class LegendaryIAPPopup : BasePopup
+{
+    public const string DefaultPlacement = "inventory_tab";
+
+    public LegendaryPackData? legendaryPackData;
+    public DictionaryEvent? iapShowEvent;
+    public Text? timer;
+
+    private readonly List<(ProductData Product, Button Buy, bool Premium)> _buttons = [];
+    private Action<IProduct>? _onPurchased;
+
+    public override void SetOrder(int order) => base.SetOrder(order + 1);
+
+    public override void Setup()
+    {
+        if (_buttons.Count == 0 && legendaryPackData != null)
+        {
+            BuildLook();
+        }
+    }
+
+    public override void BeforeShow(object? data)
+    {
+        var placement = data as string ?? DefaultPlacement;
+        var names = string.Concat((legendaryPackData?.Products ?? []).Select(p => p.id + ","));
+        iapShowEvent?.Raise(new Dictionary<string, object> { ["placement"] = placement, ["show_type"] = "pack", ["pack_name"] = names });
+        foreach (var product in legendaryPackData?.Products ?? [])
+        {
+            product.LastPlacementShowIap = placement;
+            product.ShowTypeIap = "pack";
+        }
+
+        Refresh();
+    }
+
+    public override void ListenEvents()
+    {
+        base.ListenEvents();
+        foreach (var product in legendaryPackData?.Products ?? [])
+        {
+            product.OnPurchasedEvent -= _onPurchased ??= OnPurchased;
+            product.OnPurchasedEvent += _onPurchased;
+        }
+    }
+
+    public override void StopListenEvents()
+    {
+        foreach (var product in legendaryPackData?.Products ?? [])
+        {
+            product.OnPurchasedEvent -= _onPurchased ??= OnPurchased;
+        }
+
+        base.StopListenEvents();
+    }
+
+    public void Refresh()
+    {
+        var data = legendaryPackData;
+        if (data == null)
+        {
+            return;
+        }
+
+        foreach (var (product, buy, premium) in _buttons)
+        {
+            var closed = premium ? data.PremiumPackPurchased : data.PackPurchased;
+            buy.Interactable = !closed && product.CanPurchase;
+        }
+    }
+
+    public override void Tick()
+    {
+        base.Tick();
+        if (timer != null && legendaryPackData != null)
+        {
+            var left = Math.Max(legendaryPackData.RemainTime, 0d);
+            timer.Value = TimeSpan.FromSeconds(Math.Floor(left)).ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
+        }
+    }
+
+    private void OnPurchased(IProduct product) => Refresh();
+
+    private void BuildLook()
+    {
+        var data = legendaryPackData!;
+        var panel = ArmouryArt.Window(animatedGroup ?? Transform, "LEGENDARY PACK", new Vector2(480f, 640f), Close);
+        var t = panel.Transform;
+        timer = ArmouryArt.Line(t, "Timer", string.Empty, 22f, new Vector2(300f, 30f), new Vector2(0f, 250f), color: HomeArt.Gold);
+        Group(t, "Normal", 140f, data.packNormal, data.packLarge, data.packFull, premium: false);
+        Group(t, "Premium", -120f, data.premiumPackNormal, data.premiumPackLarge, data.premiumPackFull, premium: true);
+    }
+
+    private void Group(Transform parent, string name, float y, ProductData? first, ProductData? second, ProductData? full, bool premium)
+    {
+        ArmouryArt.Line(parent, name, name.ToUpperInvariant(), 20f, new Vector2(400f, 28f), new Vector2(0f, y + 60f), color: premium ? HomeArt.Violet : HomeArt.Green).Bold = true;
+        var x = -140f;
+        foreach (var product in new[] { first, second, full })
+        {
+            if (product != null)
+            {
+                var label = (product == full ? "BOTH " : string.Empty) + product.PriceString;
+                var buy = ArmouryArt.Action(parent, product.id, label, new Vector2(130f, 56f), new Vector2(x, y), premium ? HomeArt.Violet : HomeArt.Green, product.Purchase);
+                _buttons.Add((product, buy, premium));
+            }
+
+            x += 140f;
+        }
+    }
+}

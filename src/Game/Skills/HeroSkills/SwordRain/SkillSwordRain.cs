@@ -1,0 +1,62 @@
+using System.Collections;
+using System.Numerics;
+using Stalwen.Engine.Loop;
+using Stalwen.Engine.Mathematics;
+using Tarnwick.Combat.Damage;
+
+namespace Tarnwick.Skills.HeroSkills;
+
+/// <summary>
+/// A volley of swords dropped from the sky onto the nearest enemy (or around the hero when none is in
+/// sight), 0.05 s apart; the aim is taken once per volley. The cooldown runs again after the last.
+/// </summary>
+public class SkillSwordRain : CooldownSkill
+{
+    /// <summary>Height the swords fall from.</summary>
+    public const float DropHeight = 40f;
+
+    /// <summary>Seconds between two swords of a volley.</summary>
+    public const float DropInterval = 0.05f;
+
+    private static readonly WaitSeconds DropWait = new(DropInterval);
+
+    public SwordDrop? swordPrefab;
+    public float physicDamageMult;
+    public float magicDamageMult;
+    public int count;
+    public float fallRadius;
+    public float explodeRadius;
+
+    public override void DoUse()
+    {
+        base.DoUse();
+        SkillMono?.StartRoutine(IEFall());
+    }
+
+    private IEnumerator IEFall()
+    {
+        var caster = Caster!;
+        var start = caster.Position + new Vector3(0f, DropHeight, 0f);
+        var enemy = caster.GetNearestEnemy(null, caster.Position, caster.LookingDistance);
+        if (enemy is { CanBeTargeted: true })
+        {
+            start = enemy.Position + new Vector3(0f, DropHeight, 0f);
+        }
+
+        var random = World.Current!.Random;
+        for (var i = 0; i < count && swordPrefab != null && pools != null; i++)
+        {
+            var sword = pools.Spawn(swordPrefab, null, true);
+            var c = random.InsideUnitCircle();
+            var landing = new Vector3(start.X + (c.X * fallRadius), 0f, start.Z + (c.Y * fallRadius));
+
+            // The blade hangs along its fall line, its face to the camera.
+            sword.Transform.Position = start;
+            sword.Transform.Rotation = Rotation.LookRotation(Vector3.UnitZ, start - landing);
+            sword.Fall(caster, landing, physicDamageMult * GroupDamageFactor, magicDamageMult * GroupDamageFactor, explodeRadius, Group, DamageType.SkillGroup);
+            yield return DropWait;
+        }
+
+        DoStopUse();
+    }
+}

@@ -1,0 +1,69 @@
+using Stalwen.Engine.Platform;
+using Stalwen.TestKit;
+
+namespace Stalwen.Engine.Tests.Files;
+
+public sealed class DataFolderLockTests : IDisposable
+{
+    private readonly TempFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void A_second_copy_on_the_same_folder_is_told_the_folder_is_in_use_until_the_first_lets_go()
+    {
+        using (var first = DataFolderLock.TryTake(_folder.Path, out var firstError))
+        {
+            Assert.NotNull(first);
+            Assert.Null(firstError);
+
+            var second = DataFolderLock.TryTake(_folder.Path, out var secondError);
+
+            Assert.Null(second);
+            Assert.Contains("in use", secondError, StringComparison.Ordinal);
+        }
+
+        using var later = DataFolderLock.TryTake(_folder.Path, out _);
+        Assert.NotNull(later);
+    }
+
+    [Fact]
+    public void A_lock_file_left_by_a_killed_copy_does_not_block()
+    {
+        File.WriteAllText(_folder.File(DataFolderLock.FileName), "4242");
+
+        using var taken = DataFolderLock.TryTake(_folder.Path, out var error);
+
+        Assert.NotNull(taken);
+        Assert.Null(error);
+    }
+
+    [Theory]
+    [InlineData("a file")]
+    [InlineData("under a file")]
+    [InlineData("lock is a folder")]
+    public void A_folder_that_cannot_hold_the_game_files_gives_one_clear_line(string damage)
+    {
+        var folder = damage switch
+        {
+            "a file" => _folder.File("data"),
+            "under a file" => Path.Combine(_folder.File("data"), "inner"),
+            _ => _folder.Path,
+        };
+        if (damage == "lock is a folder")
+        {
+            Directory.CreateDirectory(_folder.File(DataFolderLock.FileName));
+        }
+        else
+        {
+            File.WriteAllText(_folder.File("data"), "not a folder");
+        }
+
+        var taken = DataFolderLock.TryTake(folder, out var error);
+
+        Assert.Null(taken);
+        Assert.NotNull(error);
+        Assert.Contains(folder, error, StringComparison.Ordinal);
+        Assert.DoesNotContain('\n', error);
+    }
+}

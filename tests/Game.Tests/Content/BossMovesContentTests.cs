@@ -1,0 +1,62 @@
+using System.Numerics;
+using Stalwen.Content.Bosses;
+using Stalwen.Content.Scenes.GameScene;
+using Stalwen.Content.Wiring;
+using Stalwen.Engine.Loop;
+using Stalwen.Engine.Navigation;
+using Stalwen.Engine.Objects;
+using Stalwen.Game.Tests.Support;
+using Tarnwick.Bosses;
+using Tarnwick.Core;
+using Tarnwick.ObjectPooling;
+using Tarnwick.Run.Players;
+
+namespace Stalwen.Game.Tests.Content;
+
+/// <summary>The chapter bosses as a run builds them: each uses every attack its kind lists against the knight.</summary>
+public sealed class BossMovesContentTests : IDisposable
+{
+    private readonly GameSceneTestSetup _setup = new();
+
+    public void Dispose() => _setup.Dispose();
+
+    [Theory]
+    [InlineData("moss_golem")]
+    [InlineData("ember_troll")]
+    public void A_chapter_boss_uses_every_attack_of_its_kind_against_the_hero(string kind)
+    {
+        var setup = new ContentRun(11);
+        var (world, pools, content, hero) = (setup.World, setup.Pools, setup.Content, setup.Hero);
+        var (template, stat) = content.BossTemplate(kind);
+        template.Transform.Position = new Vector3(9f, 0f, 0f);
+        var boss = pools.Spawn(template, null, true).GetComponent<Boss>()!;
+        boss.SetStat(stat, null, 1000f, 0.01f, 1f);
+        boss.SetAgentEnable(true);
+
+        var used = new HashSet<string>();
+        var stepper = new Stepper(world, TestFrame.Exact);
+        Vector3[] stands = [new(0f, 0f, 0f), new(14f, 0f, 4f), new(-6f, 0f, 10f), new(3f, 0f, -9f)];
+        for (var t = 0; t < 600 && used.Count < boss.RuntimeActions.Count; t++)
+        {
+            // The hero keeps on the move and alive, so near and far attacks both get their turn.
+            if (t % 8 == 0)
+            {
+                hero.Position = boss.Position + stands[(t / 8) % stands.Length];
+            }
+
+            hero.Hp = hero.MaxHp;
+            stepper.Seconds(0.5f);
+            foreach (var action in boss.RuntimeActions)
+            {
+                if (action.Using)
+                {
+                    used.Add(action.Name);
+                }
+            }
+        }
+
+        var expected = BossKinds.Find(kind)!.Moves.Select(m => kind + "_" + m);
+        Assert.Empty(expected.Except(used));
+        world.Quit();
+    }
+}

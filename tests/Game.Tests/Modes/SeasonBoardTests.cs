@@ -1,0 +1,106 @@
+using Stalwen.Content.Modes;
+using Stalwen.Game.Tests.Online;
+using Tarnwick.Modes.Gauntlet;
+using Tarnwick.Online.SeasonBoards;
+
+namespace Stalwen.Game.Tests.Modes;
+
+/// <summary>The gauntlet's board over the local game services: season checks, scores, positions, season ends.</summary>
+public sealed class SeasonBoardTests : IDisposable
+{
+    private readonly ServiceTestBed _bed = new(null, null, ("leaderboards.rivals", "false"));
+    private readonly GauntletFixture _g;
+    private readonly BossGauntletLeaderBoard _board;
+
+    public SeasonBoardTests()
+    {
+        _g = new GauntletFixture(_bed.Clock);
+        _bed.Services.GameServices.InitializeAsync("production").Wait();
+        GauntletBoards.Define(_bed.Directory);
+        _board = new BossGauntletLeaderBoard { id = "gauntlet_board", tournamentData = _g.Data, services = _bed.Directory };
+    }
+
+    public void Dispose()
+    {
+        _g.Dispose();
+        _bed.Dispose();
+    }
+
+    private Task Fetch()
+    {
+        var fetch = _board.SignInAnonymously();
+        Assert.True(_bed.StepUntil(() => fetch.IsCompleted), "the fetch ended");
+        return fetch;
+    }
+
+    [Fact]
+    public void A_first_fetch_starts_a_season_without_mail_and_stores_the_boards_version_next_reset_and_position()
+    {
+        _g.Data.TotalDamageCaught = 50;
+        Assert.True(Fetch().IsCompletedSuccessfully);
+
+        Assert.Empty(_g.Mail.Sent);
+        Assert.Equal(0.0, _g.Data.TotalDamageCaught);
+        Assert.Equal("Boss_Gauntlet_Rank_1", _board.LeaderboardId);
+        Assert.StartsWith("season-", _g.Data.LeaderBoardVersion, StringComparison.Ordinal);
+        Assert.Equal(new DateTimeOffset(2026, 3, 16, 0, 0, 0, TimeSpan.Zero).ToUnixTimeSeconds(), _g.Data.LeaderBoardResetTime);
+        Assert.False(_g.Data.IsEventEnd);
+        Assert.Equal(1, _g.Data.CurrentRankPosition);
+        Assert.Equal((1, "Player"), (_board.PlayerInfo!.Row.Index, _board.PlayerInfo.Row.Name));
+    }
+
+    [Fact]
+    public void A_second_request_while_a_fetch_is_out_joins_it()
+    {
+        var first = _board.SignInAnonymously();
+        var second = _board.SignInAnonymously();
+        Assert.Same(first, second);
+        Assert.True(_bed.StepUntil(() => first.IsCompleted));
+    }
+
+    [Fact]
+    public void A_season_found_over_is_mailed_once_with_the_rank_reward_and_the_next_season_begins()
+    {
+        Fetch();
+        _g.Data.TotalDamageCaught = 700;
+        _g.Data.CurrentBossKilled = 20;
+        Fetch();
+        Assert.Equal("mythic_rank", _g.Data.CurrentRank!.id);
+
+        _g.Clock.Utc = new DateTime(2026, 3, 16, 0, 1, 0, DateTimeKind.Utc);
+        Assert.True(Fetch().IsCompletedSuccessfully);
+        var mail = Assert.Single(_g.Mail.Sent);
+        Assert.Equal("BOSSGAUNTLET_REWARD_0_VER2", mail.Id);
+        Assert.Contains("Rank mythic", mail.Content, StringComparison.Ordinal);
+        Assert.Equal((1, 0, 0.0), (_g.Data.SeasonCount, _g.Data.CurrentBossKilled, _g.Data.TotalDamageCaught));
+        Assert.Equal(new DateTimeOffset(2026, 3, 23, 0, 0, 0, TimeSpan.Zero).ToUnixTimeSeconds(), _g.Data.LeaderBoardResetTime);
+
+        Fetch();
+        Assert.Single(_g.Mail.Sent);
+    }
+
+    [Fact]
+    public async Task The_board_rows_carry_positions_ranks_and_the_players_own_row()
+    {
+        Assert.True(Fetch().IsCompletedSuccessfully);
+        _g.Data.CurrentBossKilled = 6;
+        var read = _board.GetLeaderBoardAsync();
+        Assert.True(_bed.StepUntil(() => read.IsCompleted));
+        var row = Assert.Single(await read);
+        Assert.Equal((1, 6.0, true, "silver_rank"), (row.Row.Index, row.Row.Score, row.Row.IsPlayer, row.Rank!.id));
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(15, 1)]
+    [InlineData(16, 2)]
+    [InlineData(45, 3)]
+    [InlineData(65, 4)]
+    [InlineData(85, 5)]
+    [InlineData(86, 6)]
+    [InlineData(1_000_000, 6)]
+    public void Players_meet_on_the_board_of_their_account_level_bracket(int level, int bracket)
+    {
+        Assert.Equal(bracket, SeasonBrackets.Of(level));
+    }
+}

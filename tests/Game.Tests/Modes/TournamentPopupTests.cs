@@ -1,0 +1,138 @@
+using Stalwen.Content.Modes;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.UI;
+using Stalwen.Game.Tests.Online;
+using Tarnwick.Events;
+using Tarnwick.Modes.Gauntlet;
+using Tarnwick.Modes.Gauntlet.Screens;
+using Tarnwick.Run.Launcher;
+using Tarnwick.UI;
+using Tarnwick.Utils;
+using Tarnwick.Variables;
+
+namespace Stalwen.Game.Tests.Modes;
+
+/// <summary>The gauntlet screen on a popup stack, over the local board.</summary>
+public sealed class TournamentPopupTests : IDisposable
+{
+    private readonly ServiceTestBed _bed = new(null, null, ("leaderboards.rivals", "false"));
+    private readonly GauntletFixture _g;
+    private readonly BasePopupController _controller;
+    private readonly TournamentPopup _screen;
+    private readonly IntegerVariable _mode = new() { id = "game_mode" };
+    private readonly Event _heroPick = new() { id = "hero_pick" };
+    private readonly StringEvent _error = new() { id = "error" };
+    private readonly GatedBoards _gated;
+    private readonly BossGauntletLeaderBoard _board;
+    private int _picks;
+
+    public TournamentPopupTests()
+    {
+        _g = new GauntletFixture(_bed.Clock);
+        _bed.Services.GameServices.InitializeAsync("production").Wait();
+        GauntletBoards.Define(_bed.Directory);
+        _g.Data.LeaderBoardResetTime = (long)TimeUtils.CurrentSecondsUtc + 86_400;
+        _gated = new GatedBoards(_bed.Directory.GameServices!);
+        _gated.Open();
+        var services = new Tarnwick.Online.ServiceDirectory { GameServices = _gated };
+        _board = new BossGauntletLeaderBoard { id = "gauntlet_board", tournamentData = _g.Data, services = services };
+        _heroPick.AddListener(new ActionListener(() => _picks++));
+        var canvas = UiFactory.CreateCanvas("Popups", 10);
+        _controller = canvas.GameObject.AddComponent<BasePopupController>();
+        _controller.manualInitialize = true;
+        _screen = Add<TournamentPopup>("TournamentPopup");
+        _screen.tournamentData = _g.Data;
+        _screen.bossGauntletLeaderBoard = _board;
+        _screen.gameMode = _mode;
+        _screen.showHeroPickEvent = _heroPick;
+        _screen.showTooManyRequestEvent = _error;
+        Add<RankUpPopup>("RankUpPopup").tournamentData = _g.Data;
+        _controller.Initialize();
+    }
+
+    public void Dispose()
+    {
+        _g.Dispose();
+        _bed.Dispose();
+    }
+
+    private T Add<T>(string name)
+        where T : BasePopup, new()
+    {
+        var go = _controller.GameObject.CreateChild(name);
+        go.AddComponent<RectTransform>().Stretch();
+        var group = go.CreateChild("AnimatedGroup");
+        group.AddComponent<RectTransform>().Stretch();
+        var popup = go.AddComponent<T>();
+        popup.animatedGroup = group.Transform;
+        popup.ticker = _bed.Ticker;
+        return popup;
+    }
+
+    private void ShowAndFetch()
+    {
+        _controller.Show(_screen, false);
+        Assert.True(_bed.StepUntil(() => !_screen.Waiting, 600), "the board answered");
+    }
+
+    [Fact]
+    public void Fight_is_gray_without_fights_and_otherwise_sets_the_gauntlet_mode_and_opens_the_hero_pick()
+    {
+        _g.Data.ChancesToDay = 0;
+        _controller.Show(_screen, false);
+        Assert.True(_screen.FightGray);
+        _screen.OnClickedFight();
+        Assert.Equal(0, _picks);
+
+        _g.Data.ChancesToDay = 2;
+        _screen.Refresh();
+        Assert.False(_screen.FightGray);
+        _screen.OnClickedFight();
+        Assert.Equal((1, GameMode.Tournament), (_picks, _mode.ReadMode()));
+    }
+
+    [Fact]
+    public void Two_fights_spent_show_the_first_two_claims_and_a_claim_hides_its_button_at_once()
+    {
+        _g.Data.ChancesToDay = 1;
+        _controller.Show(_screen, false);
+        Assert.Equal([true, true, false], _screen.ClaimShown);
+        _screen.OnClaim(0);
+        Assert.Equal([false, true, false], _screen.ClaimShown);
+        Assert.True(_g.Data.ClaimedFirstTime);
+    }
+
+    [Fact]
+    public void A_rank_up_fetched_on_opening_shows_once_and_the_first_showing_sends_no_mail_mid_season()
+    {
+        _g.Data.CurrentBossKilled = 6;
+        _g.Data.TotalDamageCaught = 500;
+        ShowAndFetch();
+        Assert.IsType<RankUpPopup>(_controller.Current);
+        Assert.Equal(("wood", "silver"), (((RankUpPopup)_controller.Current).PreviousText, ((RankUpPopup)_controller.Current).CurrentText));
+        Assert.Empty(_g.Mail.Sent);
+
+        _controller.Dismiss(_controller.Current!, false);
+        _controller.Dismiss(_screen, false);
+        ShowAndFetch();
+        Assert.Same(_screen, _controller.Current);
+    }
+
+    [Fact]
+    public void A_fetch_that_ends_after_the_screen_closed_changes_nothing_on_it()
+    {
+        _g.Data.CurrentBossKilled = 6;
+        _gated.Close();
+        _controller.Show(_screen, false);
+        _bed.Step(3);
+        Assert.True(_screen.Waiting);
+        _controller.Dismiss(_screen, false);
+        var fetch = _board.SignInAnonymously();
+        _gated.Open();
+        Assert.True(_bed.StepUntil(() => fetch.IsCompleted, 100_000), "the fetch still ran to its end");
+        Assert.Equal("silver_rank", _g.Data.CurrentRank!.id);
+        _bed.Step(5);
+        Assert.Empty(_controller.Stack);
+        Assert.False(_screen.Waiting);
+    }
+}
