@@ -17,22 +17,18 @@ public class WizardDespawnMissile : BaseMono, ITriggerListener
 {
     private DamageData _damage;
     private int _penetration;
-    private float _launchTime;
-    private float _speed;
-    private float _aliveTime;
+    private StraightFlight _flight;
     private bool _flying;
 
     public int PenetrationLeft => _penetration;
 
-    public float LaunchTime => _launchTime;
+    public float LaunchTime => _flight.LaunchTime;
 
     public DamageData Damage => _damage;
 
     public void Setup(ISkillCaster caster, ProjectileDto data, int penetration)
     {
-        _launchTime = GameClock.Now;
-        _speed = data.speed;
-        _aliveTime = data.aliveTime;
+        _flight.Launch(data.speed, data.aliveTime);
         _damage = WizardThrowMissile.HitRecord(caster, data);
         _penetration = penetration;
         _flying = true;
@@ -46,8 +42,7 @@ public class WizardDespawnMissile : BaseMono, ITriggerListener
             return;
         }
 
-        Transform.Position += Transform.Forward * _speed * Time.DeltaTime;
-        if (GameClock.Now - _launchTime >= _aliveTime)
+        if (_flight.Step(Transform))
         {
             DoDie();
         }
@@ -73,7 +68,7 @@ public class WizardDespawnMissile : BaseMono, ITriggerListener
         if (_penetration >= 1)
         {
             _penetration--;
-            _launchTime = GameClock.Now;
+            _flight.Restart();
             return;
         }
 

@@ -34,9 +34,7 @@ public class WizardThrowMissile : BaseMono, ITriggerListener
     private ParticleSystem? _fx;
     private WizardDespawnMissile? _despawnMissile;
     private float _despawnAngle;
-    private float _aliveTime;
-    private float _launchTime;
-    private float _speed;
+    private StraightFlight _flight;
     private int _despawnCount;
     private int _penetration;
     private DamageData _damage;
@@ -70,9 +68,7 @@ public class WizardThrowMissile : BaseMono, ITriggerListener
         _despawnAngle = despawnAngle;
         _despawnCount = despawnCount;
         _penetration = penetration;
-        _aliveTime = data.aliveTime;
-        _speed = data.speed;
-        _launchTime = GameClock.Now;
+        _flight.Launch(data.speed, data.aliveTime);
         _flying = true;
         if (visual != null)
         {
@@ -90,8 +86,7 @@ public class WizardThrowMissile : BaseMono, ITriggerListener
             return;
         }
 
-        Transform.Position += Transform.Forward * _speed * Time.DeltaTime;
-        if (GameClock.Now - _launchTime >= _aliveTime)
+        if (_flight.Step(Transform))
         {
             DoDie();
         }
