@@ -82,10 +82,13 @@ public class SnakeRicochetTests
         _a.Seconds(0.02f);
         snake.Head(Vector3.UnitX);
 
-        _a.Seconds(2.5f);
+        var edge = _camera.ViewportToWorldPoint(new Vector3(1f, 0.5f, 0f)).X;
+        _a.Seconds(((edge - 2f) / 6f) + 0.1f);
 
+        // Not the mirrored heading (-x, 0): straight at the one enemy left.
         var toLast = Vector3.Normalize((last.Position - snake.Transform.Position) with { Y = 0f });
-        Assert.True(Vector3.Dot(snake.Direction, toLast) > 0.99f || last.Hits.Count > 0);
+        Assert.True(Vector3.Dot(snake.Direction, toLast) > 0.99f);
+        Assert.True(snake.Direction.Z > 0.3f);
     }
 
     [Fact]
