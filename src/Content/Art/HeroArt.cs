@@ -48,6 +48,12 @@ public static class HeroArt
             Skills.SkillTable.ArcherArrow => (Bow, new Vector2(0.35f, 1.1f)),
             Skills.SkillTable.NinjaKunai => (RunArt.Kunai, new Vector2(0.5f, 0.25f)),
             Skills.SkillTable.InventorTurret => (TurretArt.Wrench, new Vector2(0.25f, 0.9f)),
+            Skills.SignatureTable.WizardMissile => (ClassArt.WizardStaff, new Vector2(0.3f, 1.2f)),
+            Skills.SignatureTable.DruidBird => (ClassArt.DruidStaff, new Vector2(0.3f, 1.2f)),
+            Skills.SignatureTable.HerculesHand => (ClassArt.Club, new Vector2(0.4f, 1.1f)),
+            Skills.SignatureTable.BoulderFall => (ClassArt.Hammer, new Vector2(0.45f, 1.1f)),
+            Skills.SignatureTable.BlackHole => (ClassArt.OrbStaff, new Vector2(0.3f, 1.2f)),
+            Skills.SignatureTable.SnakeRicochet => (ClassArt.Flute, new Vector2(0.2f, 0.9f)),
             _ => (Sword, new Vector2(0.28f, 1.1f)),
         };
         var hit = new EventData("hit");

@@ -105,7 +105,7 @@ public sealed partial class SkillLooks(Pools pools, Ticker ticker)
     }
 
     /// <summary>A burst of particles over a fading ground flash, both for a radius of 1.</summary>
-    private ParticleSystem Burst(string name, Picture particle, Picture flash, Color tint, int count, float life, Color? flashTint = null)
+    internal ParticleSystem Burst(string name, Picture particle, Picture flash, Color tint, int count, float life, Color? flashTint = null)
     {
         var template = GameObject.CreateTemplate(name);
         var burst = template.AddComponent<ParticleSystem>();

@@ -20,6 +20,13 @@ internal sealed class ArenaEnemy : Character, ICasterIdentity
 
     public List<(DamageData Hit, float Time)> Hits { get; } = [];
 
+    /// <summary>Moves the foe and refreshes the position its searches read, as its next tick would.</summary>
+    public void MoveTo(Vector3 position)
+    {
+        Position = position;
+        Tick();
+    }
+
     public override void TakeDamage(DamageData damageData)
     {
         Hits.Add((damageData, Time.TimeSinceStart));

@@ -112,6 +112,21 @@ public class ProjectileTests
         Assert.Equal(_visual.LocalScale, again.visual!.LocalScale);
     }
 
+    [Fact]
+    public void A_projectile_sized_before_its_launch_grows_to_that_size_and_comes_back_at_the_templates()
+    {
+        var p = _a.Pools.Spawn(_template, null, true);
+        p.visual!.LocalScale = new Vector3(6f, 9f, 3f);
+        p.Setup(_a.Hero, new ProjectileDto(_group, 1f, 0f, 1f, 0f, 2f, 0f));
+
+        _a.Seconds(0.7f);
+        Assert.Equal(new Vector3(6f, 9f, 3f), p.visual.LocalScale);
+        _a.Seconds(0.4f);
+
+        Assert.True(_a.Pools.Contains(p.GameObject));
+        Assert.Equal(new Vector3(2f, 3f, 1f), p.visual.LocalScale);
+    }
+
     private NinjaKunai Fire(ProjectileDto dto)
     {
         var p = _a.Pools.Spawn(_template, null, true);

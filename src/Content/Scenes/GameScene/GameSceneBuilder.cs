@@ -56,6 +56,7 @@ public static class GameSceneBuilder
 
         var cameraTarget = new TransformVariable { id = "camera_target" };
         var camera = RunStage.BuildCamera(flow.Ticker, cameraTarget);
+        run.MainCamera.Value = camera.camera;
         RunStage.DrawBackForBosses(camera, run.BossBegin, run.BossEnd, 15f);
 
         var drops = Inactive("DropItemManager").AddComponent<DropItemManager>();

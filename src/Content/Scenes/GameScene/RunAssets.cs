@@ -30,6 +30,9 @@ public sealed class RunAssets : IRunState
 
     public DamageTakerVariable Boss { get; } = new() { id = "boss" };
 
+    /// <summary>The run's camera, for what keeps to the visible ground (the snakes).</summary>
+    public Tarnwick.Variables.CameraVariable MainCamera { get; } = new() { id = "main_camera" };
+
     public DropItemCollection Drops { get; } = new() { id = "drop_items" };
 
     public RewardDataCollection Rewards { get; } = new() { id = "run_rewards" };

@@ -26,6 +26,12 @@ public sealed partial class RunContent
         _signatures[SkillTable.ArcherArrow] = BuildArrows();
         _signatures[SkillTable.NinjaKunai] = BuildKunai();
         _signatures[SkillTable.InventorTurret] = BuildTurrets();
+        _signatures[SignatureTable.WizardMissile] = BuildWizardMissiles();
+        _signatures[SignatureTable.DruidBird] = BuildDruidBirds();
+        _signatures[SignatureTable.HerculesHand] = BuildHerculesHands();
+        _signatures[SignatureTable.BoulderFall] = BuildBoulders();
+        _signatures[SignatureTable.BlackHole] = BuildBlackHoles();
+        _signatures[SignatureTable.SnakeRicochet] = BuildSnakes();
         Skills = new SkillManager
         {
             Name = "skill_manager",

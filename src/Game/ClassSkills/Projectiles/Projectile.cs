@@ -51,11 +51,28 @@ public class Projectile : BaseMono, ITriggerListener
 
     public float LaunchTime => _launchTime;
 
+    /// <summary>Starts the flight time again from now (a landed bird waits a fresh time).</summary>
+    protected void RestartFlightTime() => _launchTime = GameClock.Now;
+
     /// <summary>Whether the flight time has not run out yet.</summary>
     protected bool InFlightTime => GameClock.Now - _launchTime < data.aliveTime;
 
     /// <summary>Arms and launches the projectile; the caller places and turns it before or after, and it moves from the next tick.</summary>
     public virtual void Setup(ISkillCaster caster, ProjectileDto data)
+    {
+        Arm(caster, data);
+        if (visual != null)
+        {
+            // Grows to the size it has now: a caller may have sized it (a bigger black hole) before arming it.
+            Tweens.Kill(this);
+            var size = visual.LocalScale;
+            visual.LocalScale = Vector3.Zero;
+            visual.TweenScale(size, GrowTime).SetEase(Ease.OutBack).SetTarget(this);
+        }
+    }
+
+    /// <summary>Builds the hit record, takes the caster's damage layer and starts the flight, without the scale-in.</summary>
+    protected void Arm(ISkillCaster caster, ProjectileDto data)
     {
         damage = new DamageData
         {
@@ -71,12 +88,6 @@ public class Projectile : BaseMono, ITriggerListener
         this.data = data;
         _launchTime = GameClock.Now;
         _flying = true;
-        if (visual != null)
-        {
-            Tweens.Kill(this);
-            visual.LocalScale = Vector3.Zero;
-            visual.TweenScale(_localeScale, GrowTime).SetEase(Ease.OutBack).SetTarget(this);
-        }
     }
 
     public override void Tick()

@@ -1,0 +1,153 @@
+using System.Collections;
+using System.Numerics;
+using Stalwen.Engine.Loop;
+using Stalwen.Engine.Mathematics;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.Physics;
+using Stalwen.Engine.Physics.Colliders;
+using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Tweening;
+using Tarnwick.Core;
+using Tarnwick.Combat.Damage;
+using Tarnwick.ObjectPooling;
+using Tarnwick.Skills;
+
+namespace Tarnwick.ClassSkills;
+
+/// <summary>
+/// The wizard's magic missile: flies straight, hits every targetable foe it touches and bursts there
+/// into a fan of fragments released one after another along its path; then it is gone. A missile
+/// that touches nothing in its flight time disappears without a burst.
+/// </summary>
+public class WizardThrowMissile : BaseMono, ITriggerListener
+{
+    /// <summary>Seconds the visual takes to grow in at each throw.</summary>
+    public const float GrowTime = 0.2f;
+
+    /// <summary>Seconds between two fragments of a burst.</summary>
+    public const float FragmentDelay = 0.04f;
+
+    public Transform? visual;
+    public WizardDespawnMissile? despawnMissle;
+    public ParticleSystem? fx;
+
+    private ParticleSystem? _fx;
+    private WizardDespawnMissile? _despawnMissile;
+    private float _despawnAngle;
+    private StraightFlight _flight;
+    private int _despawnCount;
+    private int _penetration;
+    private DamageData _damage;
+    private ProjectileDto _despawnData;
+    private WaitSeconds? _delay;
+    private ISkillCaster? _caster;
+    private bool _flying;
+
+    public DamageData Damage => _damage;
+
+    public ProjectileDto DespawnData => _despawnData;
+
+    public bool IsFlying => _flying;
+
+    /// <summary>The record of a missile's or fragment's hit: the target rolls the critical hit from the record's rate.</summary>
+    public static DamageData HitRecord(ISkillCaster caster, ProjectileDto data) => new()
+    {
+        skillCaster = caster,
+        type = DamageType.SkillGroup,
+        source = data.source,
+        physicDamage = data.damage,
+        criticalDamage = data.criticalDamage,
+        criticalRate = data.criticalRate,
+    };
+
+    public void Setup(ISkillCaster caster, ProjectileDto data, float despawnAngle, int despawnCount, float despawnDamage, int penetration)
+    {
+        _caster = caster;
+        _damage = HitRecord(caster, data);
+        _despawnData = data with { damage = despawnDamage };
+        _despawnAngle = despawnAngle;
+        _despawnCount = despawnCount;
+        _penetration = penetration;
+        _flight.Launch(data.speed, data.aliveTime);
+        _flying = true;
+        if (visual != null)
+        {
+            Tweens.Kill(this);
+            visual.LocalScale = Vector3.Zero;
+            visual.TweenScale(Vector3.One, GrowTime).SetEase(Ease.OutBack).SetTarget(this);
+        }
+    }
+
+    public override void Tick()
+    {
+        base.Tick();
+        if (!_flying)
+        {
+            return;
+        }
+
+        if (_flight.Step(Transform))
+        {
+            DoDie();
+        }
+    }
+
+    public void OnTriggerEnter(Collider other)
+    {
+        if (_flying && other.GameObject.GetComponent<IDamageTaker>() is { CanBeTargeted: true } taker)
+        {
+            taker.TakeDamage(_damage);
+            StartRoutine(IeDespawn());
+        }
+    }
+
+    public override void CleanUp()
+    {
+        base.CleanUp();
+        _flying = false;
+        Tweens.Kill(this);
+    }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        _delay = new WaitSeconds(FragmentDelay);
+    }
+
+    private IEnumerator IeDespawn()
+    {
+        if (fx != null && pools != null)
+        {
+            _fx = pools.Spawn(fx, null, true);
+            _fx.Transform.Position = Transform.Position;
+            _fx.Play();
+        }
+
+        for (var i = 0; i < _despawnCount; i++)
+        {
+            if (despawnMissle != null && pools != null)
+            {
+                _despawnMissile = pools.Spawn(despawnMissle, null, true);
+                _despawnMissile.Setup(_caster!, _despawnData, _penetration);
+                _despawnMissile.Transform.Position = Transform.Position;
+                _despawnMissile.Transform.Rotation = Aim.Fan(Transform.Forward, i, _despawnCount, _despawnAngle);
+            }
+
+            yield return _delay ??= new WaitSeconds(FragmentDelay);
+        }
+
+        DoDie();
+    }
+
+    // Back to the pool; the deactivation also ends any other burst still running on this missile.
+    private void DoDie()
+    {
+        if (!_flying)
+        {
+            return;
+        }
+
+        _flying = false;
+        pools.DespawnOrHide(GameObject);
+    }
+}
