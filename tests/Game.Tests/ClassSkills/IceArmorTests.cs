@@ -64,6 +64,8 @@ public class IceArmorTests
         Assert.False(_skill.Using);
         Assert.False(_skill.Armor.GameObject.ActiveSelf);
         Assert.Empty(_wearer.stat.physicDamage.CombatModifiers);
+        _wearer.stat.ResetBlockCount();
+        Assert.Equal(0, _wearer.BlockCount);
 
         _a.Seconds(7f);
         Assert.False(_skill.Using);

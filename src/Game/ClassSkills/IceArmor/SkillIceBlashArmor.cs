@@ -141,8 +141,11 @@ public class SkillIceBlashArmor : CooldownSkill
         }
 
         var caster = Caster;
-        // The charge was spent by the block itself: the armour no longer owns one to take back.
+        // The block spent the armour's charge: its modifier and the spent mark go together, so the boss
+        // fight's refill of spent charges cannot hand this one back and charges never pile up.
         _armourOn = false;
+        addBlock?.DeactivateCombat();
+        _wearer?.stat.ForgetSpentBlockCharge();
         var radius = explodeRaidus * (caster.Area + 1f);
         if (World.Current!.Random.Value < caster.IceBlashArmorAreaX2)
         {
