@@ -118,6 +118,21 @@ public static class ClassArt
         new PictureLayer(PictureShape.Ellipse, 0.2f, 0.18f, 0.4f, 0.3f, new Color(0.72f, 0.7f, 0.67f)) { Softness = 4f },
         new PictureLayer(PictureShape.Diamond, 0.55f, 0.45f, 0.08f, 0.3f, new Color(0.28f, 0.26f, 0.25f)));
 
+    /// <summary>The shell of ice the armour puts round the hero: a pale, see-through dome with a glint.</summary>
+    public static readonly Picture IceShell = new(
+        "class-ice-shell",
+        64,
+        64,
+        new PictureLayer(PictureShape.Ellipse, 0.04f, 0.04f, 0.92f, 0.92f, new Color(0.7f, 0.9f, 1f, 0.35f)) { FillBottom = new Color(0.45f, 0.7f, 0.95f, 0.45f), Outline = 3f, OutlineColor = new Color(0.85f, 0.97f, 1f, 0.9f) },
+        new PictureLayer(PictureShape.Ellipse, 0.22f, 0.14f, 0.28f, 0.2f, new Color(1f, 1f, 1f, 0.7f)) { Softness = 4f });
+
+    /// <summary>A splinter of the shattered shell.</summary>
+    public static readonly Picture IceShard = new(
+        "class-ice-shard",
+        32,
+        32,
+        new PictureLayer(PictureShape.Diamond, 0.3f, 0.05f, 0.4f, 0.9f, new Color(0.75f, 0.93f, 1f)) { Outline = 2f, OutlineColor = Ink });
+
     /// <summary>The shadow under a falling boulder.</summary>
     public static readonly Picture BoulderShadow = new(
         "class-boulder-shadow",

@@ -2,7 +2,7 @@ using Stalwen.Engine.Rendering;
 
 namespace Stalwen.Content.Heroes;
 
-/// <summary>One hero class: base numbers, its coat colours and its signature skill's group id.</summary>
+/// <summary>One hero class: base numbers, its coat colours, its signature skill's group id and, for some, a second skill it starts with.</summary>
 public sealed record HeroDefinition(
     string Id,
     string Title,
@@ -13,4 +13,5 @@ public sealed record HeroDefinition(
     float CriticalDamage,
     Color Coat,
     Color CoatShade,
-    string Signature);
+    string Signature,
+    string? SecondSkill = null);

@@ -260,7 +260,7 @@ public sealed partial class RunContent
             title = hero.Title,
             template = template,
             unlockAlready = true,
-            defaultSkills = [_signatures[hero.Signature]],
+            defaultSkills = hero.SecondSkill == SignatureTable.IceArmour ? [_signatures[hero.Signature], BuildIceArmour(stat)] : [_signatures[hero.Signature]],
         };
     }
 }

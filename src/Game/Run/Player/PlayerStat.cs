@@ -151,6 +151,18 @@ public class PlayerStat : BaseSO, IHeroStatBlock
 
     public void MinusBlockCount() => bossBlockCount.AddEquipment(minusOneBlockCount ??= PlayerModifiers.MinusOne(bossBlockCount));
 
+    /// <summary>
+    /// Forgets one spent charge, for a charge that was lent and is taken back with its own modifier
+    /// (the ice armour): a later <see cref="ResetBlockCount"/> then cannot give it back a second time.
+    /// </summary>
+    public void ForgetSpentBlockCharge()
+    {
+        if (minusOneBlockCount != null)
+        {
+            bossBlockCount.Remove(StatLayer.Equipment, minusOneBlockCount);
+        }
+    }
+
     /// <summary>Gives back every spent block charge.</summary>
     public void ResetBlockCount()
     {
