@@ -26,9 +26,7 @@ public class TurretBullet : BaseMono, ITriggerListener
     private ParticleSystem? _fx;
     private ISkillCaster? _caster;
     private int _ricochet;
-    private float _aliveTime;
-    private float _speed;
-    private float _launchTime;
+    private StraightFlight _flight;
     private DamageData _damage;
     private bool _flying;
 
@@ -52,9 +50,7 @@ public class TurretBullet : BaseMono, ITriggerListener
             criticalRate = data.criticalRate,
         };
         GameObject.Layer = caster.DamageLayer;
-        _launchTime = GameClock.Now;
-        _aliveTime = data.aliveTime;
-        _speed = data.speed;
+        _flight.Launch(data.speed, data.aliveTime);
         _flying = true;
         if (visual != null)
         {
@@ -72,8 +68,7 @@ public class TurretBullet : BaseMono, ITriggerListener
             return;
         }
 
-        Transform.Position += Transform.Forward * _speed * Time.DeltaTime;
-        if (GameClock.Now - _launchTime >= _aliveTime)
+        if (_flight.Step(Transform))
         {
             DoDie();
         }
@@ -94,7 +89,7 @@ public class TurretBullet : BaseMono, ITriggerListener
                 if (Aim.BounceOn(caster, taker, Transform, caster.LookingDistance, _justHit))
                 {
                     _ricochet--;
-                    _launchTime = GameClock.Now;
+                    _flight.Restart();
                     return;
                 }
             }
