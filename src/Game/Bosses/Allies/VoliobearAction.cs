@@ -25,6 +25,9 @@ public class VoliobearAction : BossAction
 
     public bool Damaging => _cue is { Heard: true };
 
+    /// <summary>Whether the action hears its ally's animation events.</summary>
+    public bool Listening => _cue is { Listening: true };
+
     public int Swings { get; private set; }
 
     public override void Activate(ISkillCaster caster)
