@@ -1,6 +1,7 @@
 using System.Numerics;
 using Stalwen.Engine.Animation;
 using Stalwen.Engine.Objects;
+using Stalwen.Engine.Physics;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Game.Tests.ClassSkills;
 using Stalwen.Game.Tests.Support;
@@ -19,11 +20,15 @@ internal sealed class AllyKit
     public static readonly EventData Other = new("other");
     public static readonly EventData Open = new("open");
 
+    /// <summary>The allies' bodies and their hits share a layer that passes through itself, as the hero's hits do.</summary>
+    public const int AllyLayer = 11;
+
     private readonly BossArena _arena;
 
     public AllyKit(BossArena arena)
     {
         _arena = arena;
+        Physics.IgnoreLayerCollision(AllyLayer, AllyLayer, true);
         Owner = new FakeCaster
         {
             Alive = true,
@@ -32,7 +37,7 @@ internal sealed class AllyKit
             CriticalRate = 0.2f,
             CriticalDamage = 2f,
             LookingDistance = 20f,
-            DamageLayer = BossArena.HeroLayer,
+            DamageLayer = AllyLayer,
             EnemyLayer = BossArena.BossLayer,
             EnemyLayerMask = LayerMask.FromLayer(BossArena.BossLayer),
         };
@@ -51,9 +56,9 @@ internal sealed class AllyKit
         where T : Boss, new()
     {
         var ally = _arena.Template<T>("ally_" + typeof(T).Name);
-        ally.GameObject.Layer = BossArena.HeroLayer;
+        ally.GameObject.Layer = AllyLayer;
         ally.enemyLayer = LayerMask.FromLayer(BossArena.BossLayer);
-        ally.damageLayer = LayerMask.FromLayer(BossArena.HeroLayer);
+        ally.damageLayer = LayerMask.FromLayer(AllyLayer);
         ally.allyCollection = _arena.HeroSide;
         ally.enemyCollection = _arena.BossSide;
         ally.actions = [.. actions];
