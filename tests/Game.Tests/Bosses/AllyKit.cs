@@ -59,7 +59,7 @@ internal sealed class AllyKit
         ally.GameObject.Layer = AllyLayer;
         ally.enemyLayer = LayerMask.FromLayer(BossArena.BossLayer);
         ally.damageLayer = LayerMask.FromLayer(AllyLayer);
-        ally.allyCollection = _arena.HeroSide;
+        ally.allyCollection = null;
         ally.enemyCollection = _arena.BossSide;
         ally.actions = [.. actions];
         return ally;
