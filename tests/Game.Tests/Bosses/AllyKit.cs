@@ -29,7 +29,7 @@ internal sealed class AllyKit
     {
         _arena = arena;
         Physics.IgnoreLayerCollision(AllyLayer, AllyLayer, true);
-        Owner = new FakeCaster
+        Owner = new ArenaCaster
         {
             Alive = true,
             PhysicDamage = 20f,
@@ -47,7 +47,7 @@ internal sealed class AllyKit
         arena.Skeleton.Events.AddRange([Impact, Other, Open]);
     }
 
-    public FakeCaster Owner { get; }
+    public ArenaCaster Owner { get; }
 
     public SkillGroup Group { get; } = new() { Name = "allies", id = "allies" };
 
