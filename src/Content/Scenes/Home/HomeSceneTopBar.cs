@@ -11,8 +11,9 @@ namespace Stalwen.Content.Scenes.Home;
 
 /// <summary>
 /// The top of the home screen: the player's portrait with the account level, name and experience,
-/// and the currency bars. The settings gear, the portrait's profile and the bars' "+" (the shop)
-/// open screens the game does not have yet, so they are not shown until those screens exist.
+/// and the currency bars, whose "+" lead to the shop and whose energy bar opens the energy refill.
+/// The settings gear and the portrait's profile open screens the game does not have yet, so they
+/// are not shown until those screens exist.
 /// </summary>
 internal static class HomeSceneTopBar
 {
@@ -20,7 +21,7 @@ internal static class HomeSceneTopBar
 
     public const float ExpWidth = 180f;
 
-    public static void Build(Transform parent, HomeSceneAssets home, Tarnwick.Heroes.AdventureData adventure)
+    public static void Build(Transform parent, HomeSceneAssets home, Tarnwick.Heroes.AdventureData adventure, Func<Transform, ShopShortcuts>? shop = null)
     {
         var bar = UiFactory.CreateImage(parent, "TopBar", HomeSceneArt.Navy);
         bar.Rect.AnchorMin = new Vector2(0f, 1f);
@@ -46,9 +47,30 @@ internal static class HomeSceneTopBar
         header.expFill = fill.Rect;
         header.expWidth = ExpWidth;
 
-        Currency(bar.Transform, "GoldBar", home.Gold, new Vector2(240f, -112f), HomeSceneArt.CoinIcon);
-        Currency(bar.Transform, "GemBar", home.Gem, new Vector2(428f, -112f), HomeSceneArt.GemIcon);
-        Energy(bar.Transform, home);
+        var shortcuts = shop?.Invoke(bar.Transform);
+        var gold = Currency(bar.Transform, "GoldBar", home.Gold, new Vector2(240f, -112f), HomeSceneArt.CoinIcon);
+        var gem = Currency(bar.Transform, "GemBar", home.Gem, new Vector2(428f, -112f), HomeSceneArt.GemIcon);
+        var energy = Energy(bar.Transform, home);
+        if (shortcuts != null)
+        {
+            Plus(gold.Transform, shortcuts.OpenShop);
+            Plus(gem.Transform, shortcuts.OpenGems);
+            energy.GameObject.AddComponent<Tarnwick.UI.RippleButton>().m_OnClick.Add(shortcuts.OpenEnergy);
+            energy.RaycastTarget = true;
+            Plus(energy.Transform, shortcuts.OpenEnergy);
+        }
+    }
+
+    /// <summary>The "+" at a bar's right end.</summary>
+    private static void Plus(Transform bar, Action onClick)
+    {
+        var plus = Shapes.Disc(bar, "Plus", 34f, new Vector2(70f, 0f), HomeSceneArt.Green);
+        plus.OutlineColor = HomeSceneArt.GreenDeep;
+        plus.OutlineWidth = 2f;
+        plus.RaycastTarget = true;
+        Shapes.Box(plus.Transform, "H", new Vector2(18f, 5f), Vector2.Zero, Color.White, radius: 2f);
+        Shapes.Box(plus.Transform, "V", new Vector2(5f, 18f), Vector2.Zero, Color.White, radius: 2f);
+        plus.GameObject.AddComponent<Tarnwick.UI.RippleButton>().m_OnClick.Add(onClick);
     }
 
     private static Text Portrait(Transform parent)
@@ -75,7 +97,7 @@ internal static class HomeSceneTopBar
         return level;
     }
 
-    private static void Energy(Transform parent, HomeSceneAssets home)
+    private static Image Energy(Transform parent, HomeSceneAssets home)
     {
         var pill = HomeSceneArt.Panel(parent, "EnergyBar", new Vector2(150f, 44f), new Vector2(-86f, -44f), new Vector2(1f, 1f), new Color(0f, 0f, 0f, 0.55f), 22f);
         var bolt = UiFactory.CreateRect(pill.Transform, "Icon", new Vector2(40f, 44f), new Vector2(-62f, 0f));
@@ -87,6 +109,7 @@ internal static class HomeSceneTopBar
         energyBar.text = text;
         energyBar.energyManager = home.EnergyManager;
         energyBar.vipManager = home.Vip;
+        return pill;
     }
 
     private static void Bolt(Transform parent)
@@ -100,7 +123,7 @@ internal static class HomeSceneTopBar
         Shapes.Box(parent, "Lower", new Vector2(7f, 12f), new Vector2(-4f, -7f), Color.White, radius: 1.5f);
     }
 
-    private static void Currency(Transform parent, string name, ShortDoubleVariable balance, Vector2 position, Action<Transform, float> icon)
+    private static Image Currency(Transform parent, string name, ShortDoubleVariable balance, Vector2 position, Action<Transform, float> icon)
     {
         var pill = HomeSceneArt.Panel(parent, name, new Vector2(160f, 44f), position, new Vector2(0f, 1f), new Color(0f, 0f, 0f, 0.55f), 22f);
         var iconHolder = UiFactory.CreateRect(pill.Transform, "Icon", new Vector2(52f, 52f), new Vector2(-74f, 0f));
@@ -118,5 +141,6 @@ internal static class HomeSceneTopBar
         listener.setOnEnable = true;
         listener.response = new Tarnwick.Events.ShortDoubleEventResponse();
         listener.response.Add(bar.OnChanged);
+        return pill;
     }
 }
