@@ -77,6 +77,7 @@ public class DailyShopEvent : EventInGameData
         if (RemainTime <= 0)
         {
             CheckReset();
+            RemainTime = TimeUtils.DaysToSeconds(LastDayReset + 1) - TimeUtils.CurrentSeconds;
             NotifyChanged();
         }
     }
