@@ -8,7 +8,7 @@ using static Stalwen.Content.Scenes.AssetNames;
 
 namespace Stalwen.Content.Shop;
 
-internal sealed partial class ShopContent
+public sealed partial class ShopContent
 {
     private ProductData GemProduct(GemPackRow row) => Named(new ProductData
     {

@@ -22,7 +22,7 @@ namespace Stalwen.Content.Shop;
 /// starts the store, each home visit binds the tables to that visit's equipment (<see cref="Bind"/>).
 /// Other offers join the catalogue through <see cref="Catalogue"/> before the store starts.
 /// </summary>
-internal sealed partial class ShopContent
+public sealed partial class ShopContent
 {
     private readonly HomeSceneAssets _home;
     private readonly List<RewardConfig> _tables = [];

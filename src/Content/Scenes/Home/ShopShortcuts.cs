@@ -6,7 +6,7 @@ using Tarnwick.Shop;
 namespace Stalwen.Content.Scenes.Home;
 
 /// <summary>The header's ways into the shop: the currency bars' "+" open the shop tab (gems at its gem packs), the energy bar the energy refill.</summary>
-internal sealed class ShopShortcuts : BaseMono
+public sealed class ShopShortcuts : BaseMono
 {
     public TabController? tabs;
     public HomePopupController? controller;
