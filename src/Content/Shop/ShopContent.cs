@@ -40,6 +40,7 @@ public sealed partial class ShopContent
         FirstWeekOffers = [.. ShopTable.FirstWeekOffers.Select(Offer)];
         SecondWeekOffers = [.. ShopTable.SecondWeekOffers.Select(Offer)];
         DailyShop = NewDailyShop();
+        LegendaryProducts = HomeSceneLegendaryPack.Products((id, entries) => Grant(Table(id, entries)));
         foreach (var table in _tables)
         {
             // Chest rewards are keys of the shop's own chests.
@@ -50,6 +51,7 @@ public sealed partial class ShopContent
         Catalogue.AddRange(GemPackProducts);
         Catalogue.AddRange(FirstWeekOffers);
         Catalogue.AddRange(SecondWeekOffers);
+        Catalogue.AddRange(LegendaryProducts);
         Store = Named(new Store
         {
             iapCount = Named(new IntegerVariable { isSavable = true }, "iap_count"),
@@ -119,6 +121,12 @@ public sealed partial class ShopContent
     public ProductData[] SecondWeekOffers { get; }
 
     public DailyShopEvent DailyShop { get; }
+
+    /// <summary>The legendary pack's six products, which a high merge offers from the armoury.</summary>
+    public ProductData[] LegendaryProducts { get; }
+
+    /// <summary>The legendary pack over those products, made at the first home visit.</summary>
+    public LegendaryPackData? LegendaryPack { get; set; }
 
     public static ShopContent For(World world)
     {
