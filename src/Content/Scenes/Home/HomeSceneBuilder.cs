@@ -114,7 +114,7 @@ internal static class HomeSceneBuilder
             armoury.TabDot,
             page => HomeSceneShop.Build(page, shop, home, assets),
             dot => HomeSceneShop.TabDot(dot, shop));
-        HomeSceneTopBar.Build(group.Transform, home, assets.Adventure, HomeSceneShop.Shortcuts(tabPopup.tabController, controller));
+        HomeSceneTopBar.Build(group.Transform, home, assets, HomeSceneShop.Shortcuts(tabPopup.tabController, controller));
 
         HomeSceneRoad.Build(root.Transform, home, assets, launch);
         armoury.Popups(root.Transform, assets);

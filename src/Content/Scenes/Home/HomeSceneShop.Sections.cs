@@ -120,6 +120,7 @@ internal sealed partial class HomeSceneShop
             button.buyItemAtShopEvent = _shop.BuyItemAtShop;
             button.rewardedAdsCompletedEvent = _shop.RewardedAdsCompleted;
             button.analyticsSpendResourceEvent = _home.AnalyticsSpendResource;
+            button.flyCoinEvent = _home.FlyCoin;
             CoinStack(slot.Transform, new Vector2(0f, 34f), 44f, i + 1);
             button.desc = Label(slot.Transform, "Amount", "0", 22f, new Vector2(0f, -20f), new Vector2(150f, 30f), Palette.Gold);
             button.desc.Bold = true;
@@ -155,6 +156,7 @@ internal sealed partial class HomeSceneShop
         button.rate = row.BonusPercent;
         button.adsShowRewardedEvent = _flow.AdsShowRewardedEvent;
         button.rewardedAdsCompletedEvent = _shop.RewardedAdsCompleted;
+        button.flyCoinEvent = _home.FlyGem;
         GemStack(slot.Transform, new Vector2(0f, 36f), 44f, row.Gems);
         Label(slot.Transform, "Amount", row.Gems.ToString(System.Globalization.CultureInfo.InvariantCulture), 22f, new Vector2(0f, -18f), new Vector2(150f, 30f), HomeSceneArt.GemBlue).Bold = true;
         if (row.BonusPercent > 0)
