@@ -79,6 +79,25 @@ public sealed class ShopSceneTests : IDisposable
     }
 
     [Fact]
+    public void Play_refused_for_energy_opens_the_energy_refill_which_a_gem_refill_lets_through()
+    {
+        GameSceneTestSetup.PastTheFirstStart();
+        GameData.Set("gem", new ShortDouble(100));
+        GameData.Save();
+        var world = StartIntoHome();
+        var stack = GameSceneTestSetup.Find<HomePopupController>(world);
+        GameSceneTestSetup.Find<Tarnwick.Home.Energy.EnergyBar>(world).energyManager!.energy!.Value = 2;
+
+        GameSceneTestSetup.Find<Tarnwick.Home.Fight.FightTab>(world).OnClickPlay();
+        _setup.Frames.Step(2);
+        var refill = Assert.IsType<PurchaseEnergyPopup>(stack.Current);
+        Assert.False(ModalDialog.AnyOpenIn(world));
+
+        refill.OnDiamondClicked();
+        Assert.Equal((22d, 50d), (GameData.Get("energy", new ShortDouble(0)).Value, SavedGems()));
+    }
+
+    [Fact]
     public void A_gem_pack_bought_in_the_store_dialog_raises_the_gems_once_triple_the_first_time()
     {
         GameSceneTestSetup.PastTheFirstStart();

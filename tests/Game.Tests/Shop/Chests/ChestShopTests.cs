@@ -76,6 +76,8 @@ public sealed class ChestShopTests : IDisposable
 
         _shop.Gems.Value = 900;
         _shop.Gems.action = "earlier";
+        var tags = new List<string>();
+        _shop.Gems.AddListener(new Heard<Tarnwick.DataType.ShortDouble>(_ => tags.Add(_shop.Gems.action)));
         button.OnClickDiamondX10();
 
         Assert.Equal(0d, _shop.Gems.Value.Value);
@@ -83,6 +85,7 @@ public sealed class ChestShopTests : IDisposable
         Assert.Equal([10d], _shop.ShopPurchases.Select(p => p.Value));
         var spend = Assert.Single(_shop.Spends);
         Assert.Equal(("1_diamond", "900", "purchase", "chest_wood_shop"), (spend["resource_name"], spend["resource_amount"], spend["reason"], spend["placement"]));
+        Assert.Equal("open_chest_wood_shop", tags[0]);
         Assert.Equal(0, Keys(button));
     }
 
