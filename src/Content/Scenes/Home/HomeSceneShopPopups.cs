@@ -78,7 +78,8 @@ internal static class HomeSceneShopPopups
         popup.adsButton = Gray(panel.Transform, "AdsButton", "FREE", new Vector2(170f, 54f), new Vector2(-105f, -130f), new Color(0.3f, 0.55f, 0.95f), popup.OnAdsClicked);
         popup.adsPulse = Shapes.Box(panel.Transform, "Pulse", new Vector2(180f, 6f), new Vector2(-105f, -164f), HomeSceneArt.GemBlue, radius: 3f).GameObject;
         popup.diamondButton = Gray(panel.Transform, "GemButton", "0", new Vector2(170f, 54f), new Vector2(105f, -130f), Price, popup.OnDiamondClicked);
-        popup.diamondButton.content!.Value = "<sprite=0>";
+        var gem = UiFactory.CreateRect(popup.diamondButton.Transform, "Gem", new Vector2(30f, 30f), new Vector2(-52f, 0f));
+        HomeSceneArt.GemIcon(gem.Transform, 30f);
     }
 
     private static (Text Energy, Text Chances) Option(Transform parent, string name, Vector2 at, string caption)
