@@ -103,6 +103,7 @@ internal static class HomeSceneBuilder
         group.AddComponent<RectTransform>().Stretch();
         tabPopup.animatedGroup = group.Transform;
         var armoury = HomeSceneArmoury.For(home);
+        HomeSceneAnalytics.Build(home, assets, armoury);
         tabPopup.tabController = HomeSceneTabs.Build(group.Transform, home.TabShowIndex, fight => HomeSceneRoad.ConfigureFightTab(fight, home, assets, launch), page => armoury.Tab(page, assets), armoury.TabDot);
         HomeSceneTopBar.Build(group.Transform, home, assets);
 
