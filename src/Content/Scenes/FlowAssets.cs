@@ -88,6 +88,9 @@ public sealed class FlowAssets
     /// <summary>The lifetime currency counters the user properties report, made by the first home visit.</summary>
     public object? AnalyticsCounters { get; set; }
 
+    /// <summary>The remotely tunable settings, registered with the remote configuration at start.</summary>
+    public RemoteSettings Remote { get; } = new();
+
     /// <summary>Every report event the analytics fan-out forwards.</summary>
     public AnalyticsReports Reports { get; } = new();
 

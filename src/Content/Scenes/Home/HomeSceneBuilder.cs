@@ -99,6 +99,7 @@ internal static class HomeSceneBuilder
         tabPopup.previousScene = assets.PreviousScene;
         tabPopup.showPopupAfterTrial = home.ShowPopupAfterTrial;
         tabPopup.trackButtonClickEvent = home.TrackButtonClick;
+        tabPopup.gameVersionAndroid = assets.Remote.GameVersion;
         var group = tabGo.CreateChild("AnimatedGroup");
         group.AddComponent<RectTransform>().Stretch();
         tabPopup.animatedGroup = group.Transform;

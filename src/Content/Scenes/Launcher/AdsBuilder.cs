@@ -52,6 +52,9 @@ internal static class AdsBuilder
         ads.showNoInternetEvent = assets.ShowNoInternetEvent;
         ads.isRemovedAds = assets.IsRemovedAds;
         ads.adCount = assets.AdCount;
+        ads.showInterval = assets.Remote.AdShowInterval;
+        ads.showIntervalLevel = assets.Remote.AdShowIntervalLevel;
+        ads.minLevel = assets.Remote.AdMinLevel;
         ads.adRequestEvent = assets.Reports.AdRequest;
         ads.adCompleteEvent = assets.Reports.AdComplete;
         ads.analyticsAdPaidEvent = assets.Reports.AdPaid;

@@ -28,6 +28,7 @@ internal static class StartupServicesBuilder
         var network = root.CreateChild("CheckNetwork").AddComponent<Tarnwick.Telemetry.Reporting.CheckNetwork>();
         network.services = services;
         network.analyticsUserProperty = assets.Reports.UserProperty;
+        network.forceOnline = assets.Remote.ForceOnline;
 
         var gameServices = root.CreateChild("GameServicesLauncher").AddComponent<GameServicesLauncher>();
         gameServices.id = "game_services_launcher";
@@ -40,6 +41,7 @@ internal static class StartupServicesBuilder
 
         var remoteConfig = root.CreateChild("RemoteConfig").AddComponent<RemoteConfig>();
         remoteConfig.services = services;
+        remoteConfig.configs = assets.Remote.All;
         remoteConfig.remoteConfigFetchedEvent = assets.RemoteConfigFetchedEvent;
         var fetch = root.CreateChild("FetchAtStart").AddComponent<InitializeResponse>();
         fetch.response.Add(remoteConfig.Fetch);
