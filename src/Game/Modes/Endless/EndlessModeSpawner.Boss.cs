@@ -48,7 +48,7 @@ public partial class EndlessModeSpawner
 
     private IEnumerator IESpawnBoss(EnemySpawnProbability entry, Vector3 p)
     {
-        while (Hero is not { } hero || Vector3.Distance(hero.Position, p) > BossWakeDistance)
+        while (Hero is not { } hero || Vector3.Distance(hero.Transform.Position, p) > BossWakeDistance)
         {
             yield return null;
         }
@@ -136,7 +136,7 @@ public partial class EndlessModeSpawner
 
         var fence = SpawnFence(g);
         fence?.Spawn();
-        while (Hero is not { } hero || Vector3.Distance(hero.Position, g) > GateRiseDistance)
+        while (Hero is not { } hero || Vector3.Distance(hero.Transform.Position, g) > GateRiseDistance)
         {
             yield return null;
         }

@@ -155,7 +155,7 @@ public partial class EndlessModeSpawner : BaseMono
         playXSecondsEvent?.Raise(delta);
         if (endlessModeData != null && Hero is { } hero)
         {
-            endlessModeData.TraveledDistance = (int)MathF.Floor(hero.Position.Z - _startYCoord);
+            endlessModeData.TraveledDistance = (int)MathF.Floor(hero.Transform.Position.Z - _startYCoord);
         }
     }
 
