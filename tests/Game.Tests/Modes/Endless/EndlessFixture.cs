@@ -15,13 +15,19 @@ public sealed class EndlessFixture : IDisposable
 {
     public static readonly TimeSpan Zone = TimeSpan.FromHours(5);
 
-    private readonly TempFolder _folder = new();
+    private readonly TempFolder? _folder;
 
-    public EndlessFixture()
+    /// <summary>On a store and clock of its own, or on those a service test bed has set up.</summary>
+    public EndlessFixture(ManualClock? clock = null)
     {
-        GameData.UseFolder(_folder.Path);
-        GameData.Clear();
-        Clock = new ManualClock(new DateTime(2026, 3, 10, 9, 0, 0, DateTimeKind.Utc), Zone);
+        if (clock == null)
+        {
+            _folder = new TempFolder();
+            GameData.UseFolder(_folder.Path);
+            GameData.Clear();
+        }
+
+        Clock = clock ?? new ManualClock(new DateTime(2026, 3, 10, 9, 0, 0, DateTimeKind.Utc), Zone);
         TimeUtils.Clock = Clock;
         Data = Build("endless");
     }
@@ -72,9 +78,12 @@ public sealed class EndlessFixture : IDisposable
 
     public void Dispose()
     {
-        TimeUtils.Clock = TimeProvider.System;
-        GameData.Clear();
-        GameData.UseFolder(null);
-        _folder.Dispose();
+        if (_folder != null)
+        {
+            TimeUtils.Clock = TimeProvider.System;
+            GameData.Clear();
+            GameData.UseFolder(null);
+            _folder.Dispose();
+        }
     }
 }
