@@ -56,10 +56,14 @@ public sealed partial class RunContent
             var label = Stalwen.Engine.UI.UiFactory.CreateText(panel.Transform, "Meter", "0m", 44f, Stalwen.Engine.UI.TextAnchor.MiddleCenter, new Vector2(300f, 60f), new Vector2(0f, -10f));
             label.Bold = true;
             label.Color = Palette.Parchment;
-            var meter = panel.AddComponent<Meter>();
+            // Wired while its host is inactive, so it starts ticking only once it has its ticker and label.
+            var host = panel.CreateChild("MeterHost");
+            host.SetActive(false);
+            var meter = host.AddComponent<Meter>();
             meter.endlessModeData = Endless;
             meter.meterText = label;
             meter.ticker = Ticker;
+            host.SetActive(true);
         }
     }
 

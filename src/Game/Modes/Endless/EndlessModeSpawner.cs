@@ -202,12 +202,12 @@ public partial class EndlessModeSpawner : BaseMono
         }
     }
 
-    /// <summary>The corridor is as wide as a tile and starts behind the row behind the start line.</summary>
+    /// <summary>The corridor is as wide as a row and starts at the start line: the row behind it is only to be seen.</summary>
     private void WallTheCorridor()
     {
         ReleaseCorridor();
         _previousArea = Navigation.Area;
-        _corridorArea = WalkableArea.Corridor(_tileSize.X, -1.5f * _tileSize.Y, CorridorEnd);
+        _corridorArea = WalkableArea.Corridor(_tileSize.X, _startYCoord, CorridorEnd);
         Navigation.Area = _corridorArea;
     }
 

@@ -47,7 +47,7 @@ public class EndlessRewardContainer : BaseMono
         var parts = new List<string>();
         if (rank.bonusReward?.rewards.FirstOrDefault() is { } bonus)
         {
-            parts.Add(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{bonus.count.AsInt} {bonus.type} ({rank.percentageGetBonus:0.#}%)"));
+            parts.Add(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"bonus {bonus.count.AsInt} {bonus.type} ({rank.percentageGetBonus:0.#}%)"));
         }
 
         foreach (var entry in rank.rankReward?.rewards ?? [])

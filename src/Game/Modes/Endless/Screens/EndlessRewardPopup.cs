@@ -120,7 +120,7 @@ public class EndlessRewardPopup : BasePopup
         var own = endlessModeData.EndlessRankByLeaderboardId(board);
         var mine = own != null && ReferenceEquals(own, Bracket);
         var position = endlessModeLeaderBoard?.PlayerInfo?.Index ?? 0;
-        var tier = mine ? endlessModeData.GetEndEndlessModeRank(board, position) : null;
+        var tier = mine && position > 0 ? endlessModeData.GetEndEndlessModeRank(board, position) : null;
         _currentReward.GameObject.SetActive(tier != null);
         _curentRewardTxt?.SetActive(tier != null);
         if (tier != null)
