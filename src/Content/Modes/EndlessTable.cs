@@ -20,6 +20,7 @@ public sealed record EndlessUnitDefinition(string Id, string? Boss, int MaxEnemy
 public static class EndlessTable
 {
     public const string Id = "endless_mode_data";
+    public const string Title = "Zozurod Oru";
     public const string MapId = "endless_map_1";
     public const string BoardPrefix = "Endless_Rank";
     public const int MaxFreeChance = 1;
