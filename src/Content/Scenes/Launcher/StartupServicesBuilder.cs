@@ -39,6 +39,7 @@ internal static class StartupServicesBuilder
         var remoteConfig = root.CreateChild("RemoteConfig").AddComponent<RemoteConfig>();
         remoteConfig.services = services;
         remoteConfig.remoteConfigFetchedEvent = assets.RemoteConfigFetchedEvent;
+        remoteConfig.configs = [.. remoteConfig.configs, Events.BoardGameContent.For(Stalwen.Engine.Loop.World.Current!).StartDate];
         var fetch = root.CreateChild("FetchAtStart").AddComponent<InitializeResponse>();
         fetch.response.Add(remoteConfig.Fetch);
         if (ads is { } made)

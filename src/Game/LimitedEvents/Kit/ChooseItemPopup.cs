@@ -170,7 +170,7 @@ public class ChooseItemPopup : BasePopup
         }
 
         var items = _chestData.items;
-        var width = Math.Min(120f, 520f / Math.Max(1, items.Length));
+        var width = Math.Min(120f, 440f / Math.Max(1, items.Length));
         for (var i = 0; i < items.Length; i++)
         {
             if (genericRewardConfig.RewardWeightToRewardData(items[i]) is not { } reward)
@@ -222,11 +222,11 @@ public class ChooseItemPopup : BasePopup
 
     private void BuildLook(Transform root)
     {
-        _sheet = EventScreenArt.Window(root, "CHOOSE ONE", new Vector2(600f, 520f));
+        _sheet = EventScreenArt.Window(root, "CHOOSE ONE", new Vector2(500f, 520f));
         _title = _sheet.GameObject.GetComponentsInChildren<Text>(true).FirstOrDefault(t => t.GameObject.Name == "Title");
         _icon = EventScreenArt.Icon(_sheet, "ChestIcon", EventArt.GoldChest, 96f, new Vector2(0f, 150f));
-        _message = EventScreenArt.Caption(_sheet, "Message", string.Empty, 20f, new Vector2(540f, 50f), new Vector2(0f, 80f), EventArt.Snow);
-        _row = Stalwen.Engine.UI.UiFactory.CreateRect(_sheet, "Choices", new Vector2(560f, 130f), new Vector2(0f, -30f)).Transform;
+        _message = EventScreenArt.Caption(_sheet, "Message", string.Empty, 20f, new Vector2(460f, 50f), new Vector2(0f, 80f), EventArt.Snow);
+        _row = Stalwen.Engine.UI.UiFactory.CreateRect(_sheet, "Choices", new Vector2(460f, 130f), new Vector2(0f, -30f)).Transform;
         _claim = EventScreenArt.Pill(_sheet, "Claim", "CLAIM", new Vector2(200f, 64f), new Vector2(0f, -190f), EventArt.Claim, OnClickClaim);
         _close = EventScreenArt.Pill(_sheet, "Ok", "CLOSE", new Vector2(200f, 64f), new Vector2(0f, -190f), EventArt.Gray, Close);
     }

@@ -53,6 +53,13 @@ public static class EventScreenArt
     {
         var button = UiFactory.CreateButton(parent, name, label, size, position, color);
         ((Image)button.TargetGraphic!).CornerRadius = size.Y * 0.5f;
+        if (button.GameObject.GetComponentInChildren<Text>(true) is { } text)
+        {
+            // A label fits its pill on one line.
+            text.FontSize = Math.Min(text.FontSize, Math.Min(size.Y * 0.45f, (size.X - 16f) / Math.Max(1, label.Length) * 1.6f));
+            text.Bold = true;
+        }
+
         button.OnClick.AddListener(onClick);
         return button;
     }

@@ -30,9 +30,21 @@ public class BuyDicePopup : BaseMono
 
     public bool BuyGray => btnBuy is { Interactable: false };
 
-    public override void Initialize()
+    public override void ListenEvents()
     {
-        base.Initialize();
+        base.ListenEvents();
+        slider?.OnValueChanged.AddListener(OnSliderChanged);
+    }
+
+    public override void StopListenEvents()
+    {
+        base.StopListenEvents();
+        slider?.OnValueChanged.RemoveListener(OnSliderChanged);
+    }
+
+    public override void DoEnable()
+    {
+        base.DoEnable();
         if (noelData != null && txtMessage != null)
         {
             txtMessage.Value = "Use " + noelData.gemCostPerDice.ToString("0.#") + " gems per dice to buy";
@@ -42,15 +54,8 @@ public class BuyDicePopup : BaseMono
         {
             slider.MinValue = 0f;
             slider.MaxValue = Math.Max(1, noelData.maxDiceCanBuy);
-            slider.OnValueChanged.AddListener(_ => OnChangedFillAmount());
         }
 
-        OnChangedFillAmount();
-    }
-
-    public override void DoEnable()
-    {
-        base.DoEnable();
         OnChangedFillAmount();
     }
 
@@ -84,6 +89,8 @@ public class BuyDicePopup : BaseMono
             EventScreenArt.SetGray(btnBuy, gem == null || gem.Value < price || _rounded == 0, EventArt.Claim, price.ToString("0.#") + " gems");
         }
     }
+
+    public void OnSliderChanged(float value) => OnChangedFillAmount();
 
     public void OnAdd() => Step(1f);
 

@@ -147,6 +147,25 @@ public partial class NoelEventData : CycleEventData, IBoardGameCurrencies, IEven
         }
     }
 
+    /// <summary>The event's missions count while the event is listened to (its launcher keeps it so for the whole run).</summary>
+    public override void ListenEvents()
+    {
+        base.ListenEvents();
+        foreach (var group in missions)
+        {
+            group.ListenEvents();
+        }
+    }
+
+    public override void StopListenEvents()
+    {
+        base.StopListenEvents();
+        foreach (var group in missions)
+        {
+            group.StopListenEvents();
+        }
+    }
+
     /// <summary>The daily refill of the magic-die ads, at most once per UTC day.</summary>
     public void CheckData()
     {

@@ -100,13 +100,13 @@ public class NoelDiscountPopup : BasePopup
 
     private void BuildLook(Stalwen.Engine.Objects.Transform root)
     {
-        var sheet = EventScreenArt.Window(root, "DISCOUNT", new Vector2(600f, 860f), Close);
-        var free = EventScreenArt.Box(sheet, "Free", new Vector2(520f, 150f), new Vector2(0f, 270f), EventArt.Row, 20f);
-        EventScreenArt.Caption(free.Transform, "Label", "FREE GIFT", 22f, new Vector2(200f, 30f), new Vector2(-150f, 50f), EventArt.Gold);
+        var sheet = EventScreenArt.Window(root, "DISCOUNT", new Vector2(520f, 860f), Close);
+        var free = EventScreenArt.Box(sheet, "Free", new Vector2(470f, 150f), new Vector2(0f, 270f), EventArt.Row, 20f);
+        EventScreenArt.Caption(free.Transform, "Label", "FREE GIFT", 22f, new Vector2(200f, 30f), new Vector2(-130f, 50f), EventArt.Gold);
         var slots = (discountData!.rewardAds as NoelRewardConverter)?.noelRewards.Length ?? 0;
-        items = [.. Enumerable.Range(0, Math.Min(slots, 3)).Select(i => Item(free.Transform, "Slot" + i.ToString(CultureInfo.InvariantCulture), new Vector2(-190f + (i * 95f), -15f)))];
-        adsButton = EventScreenArt.Pill(free.Transform, "Ads", "FREE", new Vector2(140f, 56f), new Vector2(165f, 10f), EventArt.Claim, discountData.ClaimAds);
-        txtTimerCounter = EventScreenArt.Caption(free.Transform, "Timer", string.Empty, 18f, new Vector2(160f, 26f), new Vector2(165f, -45f), EventArt.Snow);
+        items = [.. Enumerable.Range(0, Math.Min(slots, 3)).Select(i => Item(free.Transform, "Slot" + i.ToString(CultureInfo.InvariantCulture), new Vector2(-175f + (i * 92f), -15f)))];
+        adsButton = EventScreenArt.Pill(free.Transform, "Ads", "FREE", new Vector2(130f, 56f), new Vector2(150f, 10f), EventArt.Claim, discountData.ClaimAds);
+        txtTimerCounter = EventScreenArt.Caption(free.Transform, "Timer", string.Empty, 18f, new Vector2(160f, 26f), new Vector2(150f, -45f), EventArt.Snow);
         var rows = new List<NoelDiscountProductUI>();
         for (var i = 0; i < discountData.products.Length; i++)
         {
@@ -132,16 +132,16 @@ public class NoelDiscountPopup : BasePopup
 
     private NoelDiscountProductUI Row(Stalwen.Engine.Objects.Transform parent, NoelProductData product, Vector2 position)
     {
-        var back = EventScreenArt.Box(parent, product.id, new Vector2(520f, 155f), position, EventArt.Row, 20f);
+        var back = EventScreenArt.Box(parent, product.id, new Vector2(470f, 155f), position, EventArt.Row, 20f);
         back.GameObject.SetActive(false);
         var row = back.GameObject.AddComponent<NoelDiscountProductUI>();
         row.product = product;
-        row.txtSaleValue = EventScreenArt.Caption(back.Transform, "Sale", product.desc, 20f, new Vector2(220f, 30f), new Vector2(-140f, 55f), EventArt.Gold);
+        row.txtSaleValue = EventScreenArt.Caption(back.Transform, "Sale", product.desc, 20f, new Vector2(220f, 30f), new Vector2(-120f, 55f), EventArt.Gold);
         var slots = product.Converter?.noelRewards.Length ?? 0;
-        row.items = [.. Enumerable.Range(0, Math.Min(slots, 3)).Select(i => Item(back.Transform, "Slot" + i.ToString(CultureInfo.InvariantCulture), new Vector2(-190f + (i * 95f), -15f)))];
-        EventScreenArt.Caption(back.Transform, "ChancesLabel", "Left today", 16f, new Vector2(120f, 24f), new Vector2(165f, 55f), EventArt.Snow);
-        row.txtChancesLeft = EventScreenArt.Caption(back.Transform, "Chances", "0", 20f, new Vector2(60f, 26f), new Vector2(165f, 32f));
-        row.buyButton = EventScreenArt.Pill(back.Transform, "Buy", product.PriceString, new Vector2(140f, 56f), new Vector2(165f, -25f), EventArt.Claim, row.OnPurchaseClicked);
+        row.items = [.. Enumerable.Range(0, Math.Min(slots, 3)).Select(i => Item(back.Transform, "Slot" + i.ToString(CultureInfo.InvariantCulture), new Vector2(-175f + (i * 92f), -15f)))];
+        EventScreenArt.Caption(back.Transform, "ChancesLabel", "Left today", 16f, new Vector2(120f, 24f), new Vector2(150f, 55f), EventArt.Snow);
+        row.txtChancesLeft = EventScreenArt.Caption(back.Transform, "Chances", "0", 20f, new Vector2(60f, 26f), new Vector2(150f, 32f));
+        row.buyButton = EventScreenArt.Pill(back.Transform, "Buy", product.PriceString, new Vector2(130f, 56f), new Vector2(150f, -25f), EventArt.Claim, row.OnPurchaseClicked);
         back.GameObject.SetActive(true);
         return row;
     }

@@ -118,13 +118,13 @@ public class NoelExchangePopup : BasePopup, IEventListener<int>
 
     private void BuildLook(Stalwen.Engine.Objects.Transform root)
     {
-        var sheet = EventScreenArt.Window(root, "EXCHANGE", new Vector2(600f, 860f), Close);
-        var bar = EventScreenArt.Box(sheet, "Balances", new Vector2(520f, 64f), new Vector2(0f, 330f), EventArt.Row, 20f);
+        var sheet = EventScreenArt.Window(root, "EXCHANGE", new Vector2(520f, 860f), Close);
+        var bar = EventScreenArt.Box(sheet, "Balances", new Vector2(470f, 64f), new Vector2(0f, 330f), EventArt.Row, 20f);
         EventScreenArt.Icon(bar.Transform, "SantaHatIcon", EventArt.SantaHat, 46f, new Vector2(-200f, 0f));
         txtSantaHatCount = EventScreenArt.Caption(bar.Transform, "SantaHats", "x0", 26f, new Vector2(140f, 40f), new Vector2(-110f, 0f));
         EventScreenArt.Icon(bar.Transform, "GingerPieIcon", EventArt.GingerPie, 46f, new Vector2(60f, 0f));
         txtGingerPieCount = EventScreenArt.Caption(bar.Transform, "GingerPies", "x0", 26f, new Vector2(140f, 40f), new Vector2(150f, 0f));
-        scrollRect = UiFactory.CreateScrollView(sheet, "Entries", new Vector2(540f, 660f), new Vector2(0f, -50f));
+        scrollRect = UiFactory.CreateScrollView(sheet, "Entries", new Vector2(490f, 660f), new Vector2(0f, -50f));
         if (scrollRect.GameObject.GetComponent<Image>() is { } view)
         {
             view.Color = EventArt.Sheet;

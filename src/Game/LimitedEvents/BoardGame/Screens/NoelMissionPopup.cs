@@ -24,8 +24,8 @@ public class NoelMissionPopup : BasePopup
     {
         if (_container == null && animatedGroup != null)
         {
-            var sheet = EventScreenArt.Window(animatedGroup, "MISSIONS", new Vector2(600f, 860f), Close);
-            _container = UiFactory.CreateRect(sheet, "Container", new Vector2(540f, 720f), new Vector2(0f, -30f));
+            var sheet = EventScreenArt.Window(animatedGroup, "MISSIONS", new Vector2(520f, 860f), Close);
+            _container = UiFactory.CreateRect(sheet, "Container", new Vector2(480f, 720f), new Vector2(0f, -30f));
         }
     }
 

@@ -59,7 +59,15 @@ public class NoelPopup : BasePopup, IEventListener<int>
             var go = pools != null
                 ? pools.Spawn(checkPointPrefab.GameObject, checkPointContainer.Transform, true)
                 : Instantiation.Instantiate(checkPointPrefab.GameObject, checkPointContainer.Transform);
-            go.Transform.LocalPosition = new Vector3(RungSpacing * i, 0f, 0f);
+            if (go.GetComponent<RectTransform>() is { } rect)
+            {
+                rect.AnchoredPosition = new Vector2(RungSpacing * i, 0f);
+            }
+            else
+            {
+                go.Transform.LocalPosition = new Vector3(RungSpacing * i, 0f, 0f);
+            }
+
             go.Transform.LocalScale = Vector3.One;
             go.SetActive(false);
             var rung = go.GetComponent<UINoelCheckPoint>()!;

@@ -19,7 +19,7 @@ namespace Tarnwick.LimitedEvents.BoardGame;
 /// </summary>
 public class UINoelExchangeItem : BaseMono, IEventListener<int>
 {
-    public const float Width = 520f;
+    public const float Width = 470f;
     public const float Height = 110f;
 
     public Button? exchangeButton;
@@ -50,17 +50,17 @@ public class UINoelExchangeItem : BaseMono, IEventListener<int>
     {
         var back = EventScreenArt.Box(parent, name, new Vector2(Width, Height), position, EventArt.Row, 18f);
         var item = back.GameObject.AddComponent<UINoelExchangeItem>();
-        var reward = EventScreenArt.Tile(back.Transform, "Reward", 88f, new Vector2(-200f, 0f));
+        var reward = EventScreenArt.Tile(back.Transform, "Reward", 88f, new Vector2(-180f, 0f));
         item.imgRewardIcon = reward.Icon;
         item.txtRewardCount = reward.Count;
         reward.Back.RaycastTarget = true;
         var tap = reward.Back.GameObject.AddComponent<Button>();
         tap.TargetGraphic = reward.Back;
         tap.OnClick.AddListener(item.OnClick);
-        item.imgRequiredIcon = EventScreenArt.Icon(back.Transform, "PriceIcon", EventArt.SantaHat, 44f, new Vector2(-90f, 16f));
-        item.txtSantaHatCount = EventScreenArt.Caption(back.Transform, "Price", "0", 26f, new Vector2(120f, 36f), new Vector2(-20f, 16f), EventArt.Gold);
-        item.txtChanceLeft = EventScreenArt.Caption(back.Transform, "Chances", "0/0", 20f, new Vector2(160f, 30f), new Vector2(-50f, -28f), EventArt.Snow);
-        item.exchangeButton = EventScreenArt.Pill(back.Transform, "Exchange", "EXCHANGE", new Vector2(170f, 60f), new Vector2(160f, 0f), EventArt.Claim, item.Exchange);
+        item.imgRequiredIcon = EventScreenArt.Icon(back.Transform, "PriceIcon", EventArt.SantaHat, 44f, new Vector2(-85f, 16f));
+        item.txtSantaHatCount = EventScreenArt.Caption(back.Transform, "Price", "0", 26f, new Vector2(100f, 36f), new Vector2(-15f, 16f), EventArt.Gold);
+        item.txtChanceLeft = EventScreenArt.Caption(back.Transform, "Chances", "0/0", 20f, new Vector2(140f, 30f), new Vector2(-50f, -28f), EventArt.Snow);
+        item.exchangeButton = EventScreenArt.Pill(back.Transform, "Exchange", "EXCHANGE", new Vector2(150f, 58f), new Vector2(145f, 0f), EventArt.Claim, item.Exchange);
         return item;
     }
 

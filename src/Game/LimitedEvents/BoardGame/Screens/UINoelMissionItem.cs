@@ -12,7 +12,7 @@ namespace Tarnwick.LimitedEvents.BoardGame;
 /// <summary>One event mission on the list: its task, progress and rewards; claimed, it slides on to the chain's next step or leaves the list.</summary>
 public class UINoelMissionItem : BaseMono
 {
-    public const float Width = 520f;
+    public const float Width = 470f;
     public const float Height = 100f;
     public const float SlideTime = 0.3f;
 
@@ -43,19 +43,19 @@ public class UINoelMissionItem : BaseMono
         var back = EventScreenArt.Box(holder.Transform, "Real", new Vector2(Width, Height), Vector2.Zero, EventArt.Row, 18f);
         item.real = back.Transform;
         item.imgBg = back;
-        item.txtContent = EventScreenArt.Caption(back.Transform, "Content", string.Empty, 20f, new Vector2(300f, 36f), new Vector2(-100f, 22f));
-        item.progressGroup = UiFactory.CreateRect(back.Transform, "Progress", new Vector2(280f, 26f), new Vector2(-100f, -20f)).GameObject;
-        EventScreenArt.Box(item.progressGroup.Transform, "Track", new Vector2(280f, 22f), Vector2.Zero, EventArt.Sheet, 11f);
-        var fill = EventScreenArt.Box(item.progressGroup.Transform, "Fill", new Vector2(280f, 22f), Vector2.Zero, EventArt.Gold, 11f);
+        item.txtContent = EventScreenArt.Caption(back.Transform, "Content", string.Empty, 20f, new Vector2(260f, 36f), new Vector2(-90f, 22f));
+        item.progressGroup = UiFactory.CreateRect(back.Transform, "Progress", new Vector2(240f, 26f), new Vector2(-90f, -20f)).GameObject;
+        EventScreenArt.Box(item.progressGroup.Transform, "Track", new Vector2(240f, 22f), Vector2.Zero, EventArt.Sheet, 11f);
+        var fill = EventScreenArt.Box(item.progressGroup.Transform, "Fill", new Vector2(240f, 22f), Vector2.Zero, EventArt.Gold, 11f);
         fill.Type = ImageType.Filled;
         fill.FillMethod = FillMethod.Horizontal;
         item.imgProgress = fill;
-        item.txtProgress = EventScreenArt.Caption(item.progressGroup.Transform, "Text", "0/0", 16f, new Vector2(280f, 22f), Vector2.Zero, EventArt.Sheet);
-        EventScreenArt.Icon(back.Transform, "DiceIcon", EventArt.Dice, 32f, new Vector2(80f, 22f));
-        item.txtDices = EventScreenArt.Caption(back.Transform, "Dices", "x0", 18f, new Vector2(60f, 30f), new Vector2(80f, -16f));
-        EventScreenArt.Icon(back.Transform, "SantaHatIcon", EventArt.SantaHat, 32f, new Vector2(130f, 22f));
-        item.txtSantaHat = EventScreenArt.Caption(back.Transform, "SantaHats", "x0", 18f, new Vector2(60f, 30f), new Vector2(130f, -16f));
-        item.claimButton = EventScreenArt.Pill(back.Transform, "Claim", "CLAIM", new Vector2(100f, 50f), new Vector2(205f, 0f), EventArt.Claim, item.Claim);
+        item.txtProgress = EventScreenArt.Caption(item.progressGroup.Transform, "Text", "0/0", 16f, new Vector2(240f, 22f), Vector2.Zero, EventArt.Sheet);
+        EventScreenArt.Icon(back.Transform, "DiceIcon", EventArt.Dice, 32f, new Vector2(70f, 22f));
+        item.txtDices = EventScreenArt.Caption(back.Transform, "Dices", "x0", 18f, new Vector2(60f, 30f), new Vector2(70f, -16f));
+        EventScreenArt.Icon(back.Transform, "SantaHatIcon", EventArt.SantaHat, 32f, new Vector2(115f, 22f));
+        item.txtSantaHat = EventScreenArt.Caption(back.Transform, "SantaHats", "x0", 18f, new Vector2(60f, 30f), new Vector2(115f, -16f));
+        item.claimButton = EventScreenArt.Pill(back.Transform, "Claim", "CLAIM", new Vector2(86f, 48f), new Vector2(185f, 0f), EventArt.Claim, item.Claim);
         return item;
     }
 
