@@ -19,6 +19,11 @@ public sealed class BoardGameBed : IDisposable
     public BoardGameBed(int positions = 8, DateTime? utcNow = null)
     {
         Bed = new ServiceTestBed(utcNow ?? new DateTime(2025, 6, 9, 8, 0, 0, DateTimeKind.Utc));
+
+        // The tick hub steps the tweens the board's walk is made of.
+        var hub = new GameObject("Ticker").AddComponent<Tarnwick.Core.TickerMono>();
+        hub.Ticker = Bed.Ticker;
+        Bed.Ticker.tickerMono = hub;
         Rewards = new RewardConfig { id = "bed_rewards", diamond = Gems, gold = Gold };
         Event = new NoelEventData
         {
