@@ -56,7 +56,7 @@ public static class EventScreenArt
         if (button.GameObject.GetComponentInChildren<Text>(true) is { } text)
         {
             // A label fits its pill on one line.
-            text.FontSize = Math.Min(text.FontSize, Math.Min(size.Y * 0.45f, (size.X - 16f) / Math.Max(1, label.Length) * 1.6f));
+            text.FontSize = Math.Min(text.FontSize, Math.Min(size.Y * 0.45f, (size.X - 16f) / (Math.Max(1, label.Length) * 0.78f)));
             text.Bold = true;
         }
 
