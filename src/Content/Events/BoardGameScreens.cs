@@ -103,7 +103,10 @@ internal static class BoardGameScreens
         press.TargetGraphic = face;
         press.OnClick.AddListener(relay.ShowNoelPopup);
         button.timer = EventScreenArt.Caption(face.Transform, "Timer", string.Empty, 15f, new Vector2(110f, 22f), new Vector2(0f, -52f), EventArt.Snow);
-        button.noti = EventScreenArt.Box(face.Transform, "Noti", new Vector2(20f, 20f), new Vector2(40f, 40f), new Color(0.95f, 0.2f, 0.2f), 10f).GameObject;
+        var badge = face.GameObject.AddComponent<UINoelFightTabButton>();
+        badge.data = content.Event;
+        badge.groups = content.Event.missions;
+        badge.noti = EventScreenArt.Box(face.Transform, "Noti", new Vector2(20f, 20f), new Vector2(40f, 40f), new Color(0.95f, 0.2f, 0.2f), 10f).GameObject;
         button.face = face.GameObject;
     }
 
