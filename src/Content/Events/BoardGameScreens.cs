@@ -63,6 +63,7 @@ internal static class BoardGameScreens
         {
             p.discountData = content.Discount;
             p.showChooseItemPopupEvent = content.ShowChooseItem;
+            p.attribution = assets.Services?.Attribution;
         });
         if (stack.GameObject.GetComponentsInChildren<ChooseItemPopup>(true).Length == 0)
         {

@@ -90,6 +90,34 @@ public sealed class BoardGameScreenTests : IDisposable
         Assert.True(item.ExchangeGray);
     }
 
+    [Fact]
+    public void A_claimed_mission_slides_on_to_the_next_step_and_a_finished_chain_leaves_the_list()
+    {
+        var counted = new Tarnwick.Events.ShortDoubleEvent { id = "rolls" };
+        NoelMission Step(string id, int target) => new() { id = id, @event = counted, targetValue = target, type = Tarnwick.Home.Missions.MissionType.SumGreaterOrEqual, rewardConfigs = [new NoelRewardConfig { value = 3, variable = _bed.Event.dices }] };
+        var chain = new NoelMissionGroup { id = "chain", missions = [Step("a", 1), Step("b", 2)] };
+        var single = new NoelMissionGroup { id = "single", missions = [Step("c", 1)] };
+        chain.Initialize();
+        single.Initialize();
+        var host = new GameObject("Missions");
+        host.AddComponent<RectTransform>();
+        var popup = host.AddComponent<NoelMissionPopup>();
+        popup.animatedGroup = host.CreateChild("AnimatedGroup").AddComponent<RectTransform>().Transform;
+        popup.missions = [chain, single];
+        popup.BeforeShow(null);
+        counted.Raise(5);
+
+        foreach (var item in popup.Items.ToList())
+        {
+            item.Claim();
+        }
+
+        _bed.Bed.Step(40);
+        Assert.Equal(6, _bed.Event.Dices);
+        var left = Assert.Single(popup.Items);
+        Assert.Equal("b", left.Mission!.id);
+    }
+
     private sealed class Raised(Action onRaised) : Tarnwick.Events.IEventListener<Tarnwick.Heroes.Chests.IClaimableData>
     {
         public void OnEventRaised(Tarnwick.Heroes.Chests.IClaimableData value) => onRaised();

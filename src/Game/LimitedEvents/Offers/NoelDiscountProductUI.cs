@@ -18,6 +18,9 @@ public class NoelDiscountProductUI : BaseMono
     public NoelDiscountItem[] items = [];
     public Button? buyButton;
 
+    /// <summary>The attribution service the revenue of a purchase started here is reported to.</summary>
+    public Stalwen.Services.Analytics.IAttributionService? attribution;
+
     private bool _isClickedBuy;
 
     public bool BuyGray => buyButton is { Interactable: false };
@@ -109,15 +112,23 @@ public class NoelDiscountProductUI : BaseMono
             return;
         }
 
-        purchaseProductEvent?.Raise(new Dictionary<string, object>
+        LogFirebaseEvent();
+        LogAdjustEvent();
+    }
+
+    public void LogFirebaseEvent()
+    {
+        if (product != null)
         {
-            ["transaction_id"] = product.TransactionId ?? string.Empty,
-            ["product_id"] = product.StoreSpecificId,
-            ["currency"] = product.Currency,
-            ["value"] = product.Value,
-            ["placement"] = product.LastPlacementShowIap,
-            ["show_type"] = product.ShowTypeIap,
-            ["pack_name"] = product.id,
-        });
+            PurchaseReport.LogPurchaseEvent(product, purchaseProductEvent);
+        }
+    }
+
+    public void LogAdjustEvent()
+    {
+        if (product != null)
+        {
+            PurchaseReport.LogAttributionEvent(product, attribution);
+        }
     }
 }

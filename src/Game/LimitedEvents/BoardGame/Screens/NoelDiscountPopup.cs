@@ -17,6 +17,7 @@ public class NoelDiscountPopup : BasePopup
     public Button? adsButton;
     public NoelDiscountItem[] items = [];
     public ClaimableDataEvent? showChooseItemPopupEvent;
+    public Stalwen.Services.Analytics.IAttributionService? attribution;
 
     private bool _initialized;
 
@@ -136,6 +137,7 @@ public class NoelDiscountPopup : BasePopup
         back.GameObject.SetActive(false);
         var row = back.GameObject.AddComponent<NoelDiscountProductUI>();
         row.product = product;
+        row.attribution = attribution;
         row.txtSaleValue = EventScreenArt.Caption(back.Transform, "Sale", product.desc, 20f, new Vector2(220f, 30f), new Vector2(-120f, 55f), EventArt.Gold);
         var slots = product.Converter?.noelRewards.Length ?? 0;
         row.items = [.. Enumerable.Range(0, Math.Min(slots, 3)).Select(i => Item(back.Transform, "Slot" + i.ToString(CultureInfo.InvariantCulture), new Vector2(-175f + (i * 92f), -15f)))];
