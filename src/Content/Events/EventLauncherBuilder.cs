@@ -25,6 +25,17 @@ internal static class EventLauncherBuilder
         }
 
         EnsureMailbox();
+
+        // The discount products join the store's catalogue before the first scene starts the store.
+        var catalogue = Shop.ShopContent.For(World.Current!).Catalogue;
+        foreach (var product in content.Products)
+        {
+            if (!catalogue.Contains(product))
+            {
+                catalogue.Add(product);
+            }
+        }
+
         var go = new GameObject("EventInGameLauncher");
         go.SetActive(false);
         var launcher = go.AddComponent<EventInGameLauncher>();
