@@ -126,6 +126,7 @@ internal sealed class MinionKit(BossArena arena)
             part.Transform.LocalPosition = new Vector3(i * 1.5f, 0f, 0f);
             var sphere = part.AddComponent<SphereCollider>();
             sphere.Radius = radius;
+            part.AddComponent<Tarnwick.Common.Trigger>();
             cluster.colliders.Add(sphere);
             cluster.transforms.Add(part.Transform);
         }

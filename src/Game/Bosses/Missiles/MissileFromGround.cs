@@ -3,6 +3,7 @@ using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Tweening;
 using Tarnwick.Combat.Damage;
+using Tarnwick.Common;
 using Tarnwick.ObjectPooling;
 
 namespace Tarnwick.Bosses;
@@ -10,7 +11,8 @@ namespace Tarnwick.Bosses;
 /// <summary>
 /// A cluster of spikes that erupts from the ground at a point: a marker for every spike from the
 /// start, the spikes rising after a delay, hurting on contact only once risen, and gone a short
-/// time later or at the first hit.
+/// time later or at the first hit. A spike whose collider sits on its own part is heard through a
+/// <see cref="Trigger"/> beside that collider.
 /// </summary>
 public class MissileFromGround : TrajectoryMissile
 {
@@ -25,6 +27,7 @@ public class MissileFromGround : TrajectoryMissile
     private readonly List<GameObject> _indis = [];
 
     private Action? _rise;
+    private Action<Collider>? _touched;
     private Action? _colliderEnable;
     private Action? _die;
 
@@ -80,10 +83,38 @@ public class MissileFromGround : TrajectoryMissile
         pools.DespawnOrHide(GameObject);
     }
 
+    public override void DoEnable()
+    {
+        base.DoEnable();
+        foreach (var relay in Relays())
+        {
+            relay.TriggerEnter += _touched ??= OnTriggerEnter;
+        }
+    }
+
     public override void DoDisable()
     {
         base.DoDisable();
+        if (_touched != null)
+        {
+            foreach (var relay in Relays())
+            {
+                relay.TriggerEnter -= _touched;
+            }
+        }
+
         ReturnMarkers();
+    }
+
+    private IEnumerable<Trigger> Relays()
+    {
+        foreach (var collider in colliders)
+        {
+            if (collider.GameObject != GameObject && collider.GameObject.GetComponent<Trigger>() is { } relay)
+            {
+                yield return relay;
+            }
+        }
     }
 
     protected void ReturnMarkers()
