@@ -100,12 +100,18 @@ internal sealed class BossFightScreenSet : IScreenSet
         }
     }
 
-    /// <summary>Mid-sweep: up on its board, its bombs in the air. Until it surfs, the surf is kept ready.</summary>
+    /// <summary>Mid-sweep: up on its board, its bombs in the air. Until it surfs, the surf is kept ready and taken up.</summary>
     private static bool Surfing(ScreenStage s)
     {
         if (SurfOf(s) is { Using: false, RemainTime: > 0.5f } ready)
         {
             ready.UseImmediately();
+        }
+
+        // Not even a trap keeps it from the surf this screen is about.
+        if (SurfOf(s) is { CanUse: true } && Raider(s) is { StateMachine: { CurrentState: not BossActionState } machine })
+        {
+            machine.ChangeState<BossActionState>();
         }
 
 
