@@ -252,6 +252,7 @@ public sealed partial class RunContent
         stat.lastPlayedHp = Run.Record.lastPlayedHp!;
         stat.lastPlayedExp = Run.Record.lastPlayedExp!;
         stat.lastPlayedLevel = Run.Record.lastPlayedLevel!;
+        player.ultimate = BuildUltimate(hero.Id, stat);
 
         return new Class
         {

@@ -70,6 +70,7 @@ public static class RunScreensBuilder
         hud.isShowExpTutorial = run.ShowExpTutorial;
         hud.showControlTutorialEvent = run.ShowControlTutorialEvent;
         hud.showExpTutorialEvent = run.ShowExpTutorialEvent;
+        RunUltimateWiring.WireButton(hud, flow.Ticker, run);
         var hints = RunTutorialHintsView.Build(hud.Transform, run);
         var bars = RunHudBuilder.Build(hud.adventureGo!.Transform.Parent!, flow.Ticker, run, content.Chapters.CurrentChapter?.title ?? string.Empty);
         RunCoinCounters.Build(bars.Transform, flow.Pools, run);

@@ -1,0 +1,157 @@
+using System.Numerics;
+using Stalwen.Content.Art;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.Physics.Colliders;
+using Stalwen.Engine.Rendering;
+using Tarnwick.ClassSkills;
+using Tarnwick.Combat.Weapons;
+using Tarnwick.Skills.HeroSkills;
+
+namespace Stalwen.Content.Skills;
+
+/// <summary>The templates the ultimates put into the field, each built once.</summary>
+public sealed partial class SkillLooks
+{
+    private readonly Dictionary<string, Picture> _ultimateIcons = [];
+    private GrandSword? _grandSword;
+    private Palm? _palm;
+    private MeleeWeapon? _edge;
+    private Airplane? _bomber;
+    private Meteor? _meteor;
+    private MeleeWeapon? _beast;
+    private Duck? _duck;
+
+    public GrandSword GrandSword => _grandSword ??= BuildGrandSword();
+
+    public Palm Palm => _palm ??= BuildPalm();
+
+    public MeleeWeapon Edge => _edge ??= BuildEdge();
+
+    public Airplane Bomber => _bomber ??= BuildBomber();
+
+    public Meteor Meteor => _meteor ??= BuildMeteor();
+
+    public MeleeWeapon Beast => _beast ??= BuildBeast();
+
+    public Duck Duck => _duck ??= BuildDuck();
+
+    /// <summary>An ultimate's round icon, one colour and mark per ultimate.</summary>
+    public Picture UltimateIconOf(string ultimateId)
+    {
+        if (!_ultimateIcons.TryGetValue(ultimateId, out var icon))
+        {
+            // A hash of our own: the runtime's string hash differs from one start to the next.
+            var hue = 2166136261u;
+            foreach (var c in ultimateId)
+            {
+                hue = (hue ^ c) * 16777619u;
+            }
+
+            var tile = new Color(0.25f + ((hue & 0xFF) / 600f), 0.2f + (((hue >> 8) & 0xFF) / 600f), 0.3f + (((hue >> 16) & 0xFF) / 600f));
+            icon = UltimateArt.Icon(ultimateId, tile, PictureShape.Star, new Color(1f, 0.85f, 0.35f), 4 + (int)(hue % 4));
+            _ultimateIcons[ultimateId] = icon;
+        }
+
+        return icon;
+    }
+
+    private GrandSword BuildGrandSword()
+    {
+        var template = GameObject.CreateTemplate("grand_sword");
+        var sword = Mono<GrandSword>(template);
+        var look = Sprite(template, "visual", UltimateArt.GrandSword, new Vector2(0.6f, 2f), false, 9, 1f);
+        look.Rotation = 180f;
+        Sprite(template, "shadow", SkillArt.BlastRing, new Vector2(1.5f, 1.5f), true, 2);
+        return sword;
+    }
+
+    private Palm BuildPalm()
+    {
+        var template = GameObject.CreateTemplate("giant_palm");
+        var palm = Mono<Palm>(template);
+        Sprite(template, "visual", UltimateArt.Palm, new Vector2(2f, 2f), true, 4);
+        return palm;
+    }
+
+    private MeleeWeapon BuildEdge()
+    {
+        var template = Hit("deadly_edge", 0f);
+        var blade = template.AddComponent<SphereCollider>();
+        blade.Radius = 0.8f;
+        blade.Center = new Vector3(0f, 0.5f, 2.2f);
+        var edge = Mono<MeleeWeapon>(template);
+        edge.sphereCollider = blade;
+        var look = Sprite(template, "visual", UltimateArt.Edge, new Vector2(0.6f, 1.8f), true, 7);
+        look.Transform.LocalPosition = new Vector3(0f, 0f, 2.2f);
+        return edge;
+    }
+
+    private Airplane BuildBomber()
+    {
+        var template = GameObject.CreateTemplate("bomber");
+        var plane = Mono<Airplane>(template);
+        plane.moveSpeed = 14f;
+        plane.animator = Sprite(template, "visual", UltimateArt.Bomber, new Vector2(3f, 1.2f), false, 20).Transform;
+        var bomb = GameObject.CreateTemplate("bomber_bomb");
+        Sprite(bomb, "visual", UltimateArt.BombShell, new Vector2(0.5f, 0.5f), false, 19);
+        plane.bombPrefab = bomb;
+        plane.fxPrefab = Burst("bomber_blast", SkillArt.Smoke, SkillArt.BombBlast, new Color(0.9f, 0.7f, 0.4f), 10, 0.5f);
+        return plane;
+    }
+
+    private Meteor BuildMeteor()
+    {
+        var template = GameObject.CreateTemplate("meteor");
+        var meteor = Mono<Meteor>(template);
+        var rock = new GameObject("rock");
+        rock.Transform.SetParent(template.Transform, false);
+        Sprite(rock, "visual", UltimateArt.MeteorRock, new Vector2(1.6f, 1.6f), false, 12, 0.8f);
+        meteor.meteor = rock;
+
+        var lava = new GameObject("lava") { Layer = Wiring.RunLayers.HeroHits };
+        lava.Transform.SetParent(template.Transform, false);
+        var pool = lava.AddComponent<SphereCollider>();
+        pool.Radius = 1f;
+        var burn = Mono<MeleeWeapon>(lava);
+        burn.sphereCollider = pool;
+        burn.doDamagePerSecond = true;
+        burn.damageInterval = 0.5f;
+        meteor.lava = burn;
+        meteor.lavaSprite = Sprite(lava, "visual", UltimateArt.Lava, new Vector2(2f, 2f), true, 3);
+
+        var burst = new GameObject("explosion");
+        burst.Transform.SetParent(template.Transform, false);
+        var sparks = burst.AddComponent<ParticleSystem>();
+        sparks.Picture = SkillArt.Ember;
+        sparks.Color = new Color(1f, 0.7f, 0.3f);
+        sparks.Burst = 14;
+        sparks.EmissionRate = 0f;
+        sparks.Duration = 0.05f;
+        sparks.MaxLifetime = 0.5f;
+        sparks.MinSpeed = 2f;
+        sparks.MaxSpeed = 5f;
+        sparks.UpwardBias = 0.7f;
+        sparks.PlayOnEnable = false;
+        meteor.explosion = sparks;
+        return meteor;
+    }
+
+    private MeleeWeapon BuildBeast()
+    {
+        var template = Hit("dashing_beast", 0.9f);
+        var beast = Mono<MeleeWeapon>(template);
+        beast.sphereCollider = template.GetComponent<SphereCollider>();
+        Sprite(template, "visual", UltimateArt.Beast, new Vector2(1.8f, 1.2f), false, 9, 0.6f);
+        return beast;
+    }
+
+    private Duck BuildDuck()
+    {
+        var template = Hit("suicide_duck", 0.4f);
+        var duck = Mono<Duck>(template);
+        duck.hitBox = template.GetComponent<SphereCollider>();
+        duck.animator = Sprite(template, "visual", UltimateArt.Duck, new Vector2(0.9f, 0.9f), false, 9, 0.45f).Transform;
+        duck.fxPrefab = Burst("duck_blast", SkillArt.Ember, SkillArt.BlastRing, new Color(1f, 0.75f, 0.3f), 12, 0.45f);
+        return duck;
+    }
+}
