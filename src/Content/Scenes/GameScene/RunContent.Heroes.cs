@@ -54,6 +54,9 @@ public sealed partial class RunContent
             isAutoPlay = Run.IsAutoPlay,
             bossVariable = Run.Boss,
             dropItemCollection = Run.Drops,
+
+            // Fired into a real crowd, not only when the hero is in trouble or a boss is up.
+            numOfUltimateTriggerdEnemies = 15f,
         };
     }
 

@@ -56,7 +56,7 @@ public sealed partial class RunContent
             },
             UltimateTable.Stomp => new UltiamteGoliathStomp
             {
-                physicDamageMult = 3f, knockBack = 2f, interval = 0.8f, radius = 4f, explodeAudio = SoundBank.Explosion,
+                physicDamageMult = 3f, knockBack = 2f, interval = 0.8f, radius = 5f, explodeAudio = SoundBank.Explosion,
                 fxPrefab = SkillLooks.Burst("stomp_dust", ClassArt.StoneChip, SkillArt.BlastRing, new Color(0.75f, 0.68f, 0.55f), 16, 0.5f, new Color(0.7f, 0.6f, 0.45f, 0.8f)),
             },
             UltimateTable.Invisibility => new UltimateInvisibleThreat
