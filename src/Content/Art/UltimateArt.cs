@@ -9,6 +9,7 @@ namespace Stalwen.Content.Art;
 public static class UltimateArt
 {
     private static readonly Color Ink = RunArt.Ink;
+    private static readonly Dictionary<string, Picture> Icons = new(StringComparer.Ordinal);
 
     /// <summary>The button's background behind the icon.</summary>
     public static readonly Picture IconOff = new(
@@ -109,4 +110,24 @@ public static class UltimateArt
         96,
         PictureLayer.Whole(PictureShape.Ellipse, tile) with { FillBottom = tile with { R = tile.R * 0.55f, G = tile.G * 0.55f, B = tile.B * 0.55f }, Outline = 3f, OutlineColor = Ink },
         new PictureLayer(shape, 0.22f, 0.22f, 0.56f, 0.56f, mark) { Points = points, Thickness = 10f, Outline = shape == PictureShape.Ring ? 0f : 2.5f, OutlineColor = Ink });
+
+    /// <summary>An ultimate's round icon, one colour and mark per ultimate.</summary>
+    public static Picture IconOf(string ultimateId)
+    {
+        if (!Icons.TryGetValue(ultimateId, out var icon))
+        {
+            // A hash of our own: the runtime's string hash differs from one start to the next.
+            var hue = 2166136261u;
+            foreach (var c in ultimateId)
+            {
+                hue = (hue ^ c) * 16777619u;
+            }
+
+            var tile = new Color(0.25f + ((hue & 0xFF) / 600f), 0.2f + (((hue >> 8) & 0xFF) / 600f), 0.3f + (((hue >> 16) & 0xFF) / 600f));
+            icon = Icon(ultimateId, tile, PictureShape.Star, new Color(1f, 0.85f, 0.35f), 4 + (int)(hue % 4));
+            Icons[ultimateId] = icon;
+        }
+
+        return icon;
+    }
 }

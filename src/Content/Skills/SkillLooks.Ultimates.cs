@@ -12,7 +12,6 @@ namespace Stalwen.Content.Skills;
 /// <summary>The templates the ultimates put into the field, each built once.</summary>
 public sealed partial class SkillLooks
 {
-    private readonly Dictionary<string, Picture> _ultimateIcons = [];
     private GrandSword? _grandSword;
     private Palm? _palm;
     private MeleeWeapon? _edge;
@@ -34,26 +33,6 @@ public sealed partial class SkillLooks
     public MeleeWeapon Beast => _beast ??= BuildBeast();
 
     public Duck Duck => _duck ??= BuildDuck();
-
-    /// <summary>An ultimate's round icon, one colour and mark per ultimate.</summary>
-    public Picture UltimateIconOf(string ultimateId)
-    {
-        if (!_ultimateIcons.TryGetValue(ultimateId, out var icon))
-        {
-            // A hash of our own: the runtime's string hash differs from one start to the next.
-            var hue = 2166136261u;
-            foreach (var c in ultimateId)
-            {
-                hue = (hue ^ c) * 16777619u;
-            }
-
-            var tile = new Color(0.25f + ((hue & 0xFF) / 600f), 0.2f + (((hue >> 8) & 0xFF) / 600f), 0.3f + (((hue >> 16) & 0xFF) / 600f));
-            icon = UltimateArt.Icon(ultimateId, tile, PictureShape.Star, new Color(1f, 0.85f, 0.35f), 4 + (int)(hue % 4));
-            _ultimateIcons[ultimateId] = icon;
-        }
-
-        return icon;
-    }
 
     private GrandSword BuildGrandSword()
     {

@@ -76,7 +76,7 @@ public sealed partial class RunContent
         ultimate.titleKey = entry.Title;
         ultimate.desc = entry.Desc;
         ultimate.descKey = entry.Desc;
-        ultimate.icon = SkillLooks.UltimateIconOf(entry.Id);
+        ultimate.icon = UltimateArt.IconOf(entry.Id);
         ultimate.iconOff = UltimateArt.IconOff;
         ultimate.pools = Pools;
         ultimate.skillMonoPrefab = Runner;
