@@ -10,7 +10,7 @@ namespace Tarnwick.RunScreens.Hud;
 
 /// <summary>
 /// The ultimate button: a tap (or auto-play, when the hero's own condition for it holds) starts the
-/// hero's transformation, which fires the ultimate. It shows the cooldown filling the icon, the seconds
+/// hero's transformation, which fires the ultimate. It shows the cooldown still to run as a shade over the icon, the seconds
 /// left, and while a use runs how much of it has passed.
 /// </summary>
 public class UltimateBtn : BaseMono
@@ -19,6 +19,9 @@ public class UltimateBtn : BaseMono
     public BooleanVariable? isAutoPlay;
     public Image? background;
     public Image? icon;
+
+    /// <summary>Darkens the share of the cooldown still to run, over the icon.</summary>
+    public Image? cooldownShade;
     /// <summary>The bar's holder, shown while a use runs, and its fill.</summary>
     public Image? useBar;
     public Image? useBarFill;
@@ -101,9 +104,9 @@ public class UltimateBtn : BaseMono
             }
         }
 
-        if (icon != null)
+        if (cooldownShade != null)
         {
-            icon.FillAmount = CooldownFill(ultimate);
+            cooldownShade.FillAmount = 1f - CooldownFill(ultimate);
         }
 
         if (useBar != null)

@@ -24,9 +24,10 @@ public static class UltimateButtonView
         background.OutlineWidth = 3f;
         background.RaycastTarget = true;
         var icon = Picture(background.Transform, "Icon", null, new Vector2(Size * 0.8f), Vector2.Zero);
-        icon.Type = ImageType.Filled;
-        icon.FillMethod = FillMethod.Radial360;
-        icon.FillAmount = 0f;
+        var shade = Panel(background.Transform, "CooldownShade", new Color(0f, 0f, 0f, 0.65f), new Vector2(Size * 0.8f), Vector2.Zero, Size * 0.4f);
+        shade.Type = ImageType.Filled;
+        shade.FillMethod = FillMethod.Radial360;
+        shade.FillAmount = 0f;
         var seconds = Label(background.Transform, "Cooldown", string.Empty, 40f, new Vector2(Size, 50f), Vector2.Zero, TextAnchor.MiddleCenter, bold: true);
         seconds.Color = RunScreensArt.Cream;
         var trough = Panel(place, "UseBar", new Color(0f, 0f, 0f, 0.6f), new Vector2(Size, 14f), new Vector2(0f, -(Size / 2f) - 16f), 7f);
@@ -39,6 +40,7 @@ public static class UltimateButtonView
         var button = place.GameObject.AddComponent<UltimateBtn>();
         button.background = background;
         button.icon = icon;
+        button.cooldownShade = shade;
         button.cooldownText = seconds;
         button.readyGo = ring.GameObject;
         button.useBar = trough;
