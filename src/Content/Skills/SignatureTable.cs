@@ -8,6 +8,7 @@ public static class SignatureTable
     public const string HerculesHand = "hercules_hand";
     public const string BoulderFall = "boulder_fall";
     public const string IceArmour = "ice_armour";
+    public const string DragonDrum = "dragon_drum";
     public const string BlackHole = "black_hole";
     public const string SnakeRicochet = "snake_ricochet";
 

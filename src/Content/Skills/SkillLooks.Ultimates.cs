@@ -19,6 +19,8 @@ public sealed partial class SkillLooks
     private Meteor? _meteor;
     private MeleeWeapon? _beast;
     private Duck? _duck;
+    private Axe? _greatAxe;
+    private DragonDrum? _drum;
 
     public GrandSword GrandSword => _grandSword ??= BuildGrandSword();
 
@@ -33,6 +35,10 @@ public sealed partial class SkillLooks
     public MeleeWeapon Beast => _beast ??= BuildBeast();
 
     public Duck Duck => _duck ??= BuildDuck();
+
+    public Axe GreatAxe => _greatAxe ??= BuildGreatAxe();
+
+    public DragonDrum Drum => _drum ??= BuildDrum();
 
     private GrandSword BuildGrandSword()
     {
@@ -132,5 +138,29 @@ public sealed partial class SkillLooks
         duck.animator = Sprite(template, "visual", UltimateArt.Duck, new Vector2(0.9f, 0.9f), false, 9, 0.45f).Transform;
         duck.fxPrefab = Burst("duck_blast", SkillArt.Ember, SkillArt.BlastRing, new Color(1f, 0.75f, 0.3f), 12, 0.45f);
         return duck;
+    }
+
+    private Axe BuildGreatAxe()
+    {
+        var template = Hit("great_axe", 0f);
+        var blade = template.AddComponent<SphereCollider>();
+        blade.Radius = 1f;
+        blade.Center = new Vector3(0f, 0.5f, 2.5f);
+        var axe = Mono<Axe>(template);
+        axe.sphereCollider = blade;
+        var look = Sprite(template, "visual", UltimateArt.GreatAxe, new Vector2(1.2f, 2.4f), true, 7);
+        look.Transform.LocalPosition = new Vector3(0f, 0f, 2.2f);
+        return axe;
+    }
+
+    private DragonDrum BuildDrum()
+    {
+        var template = GameObject.CreateTemplate("dragon_drum");
+        var reach = template.AddComponent<SphereCollider>();
+        reach.Radius = 3f;
+        var drum = Mono<DragonDrum>(template);
+        drum.sphereCollider = reach;
+        Sprite(template, "visual", UltimateArt.Drum, new Vector2(6f, 6f), true, 3);
+        return drum;
     }
 }

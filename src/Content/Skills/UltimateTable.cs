@@ -49,6 +49,9 @@ public static class UltimateTable
         ["earthshaker"] = Stomp,
         ["warlock"] = Invisibility,
         ["charmer"] = SuicideDucks,
+        ["lancer"] = FireWheels,
+        ["berserker"] = UndyingRage,
+        ["drummer"] = FourDragons,
     };
 
     public static UltimateEntry Find(string id) => Array.Find(All, u => u.Id == id) ?? throw new KeyNotFoundException("No ultimate " + id);

@@ -272,7 +272,8 @@ public sealed partial class RunContent
         stat.lastPlayedHp = Run.Record.lastPlayedHp!;
         stat.lastPlayedExp = Run.Record.lastPlayedExp!;
         stat.lastPlayedLevel = Run.Record.lastPlayedLevel!;
-        player.ultimate = BuildUltimate(hero.Id, stat);
+        var ultimate = BuildUltimate(hero.Id, stat);
+        player.ultimate = ultimate;
 
         return new Class
         {
@@ -281,7 +282,12 @@ public sealed partial class RunContent
             title = hero.Title,
             template = template,
             unlockAlready = true,
-            defaultSkills = hero.SecondSkill == SignatureTable.IceArmour ? [_signatures[hero.Signature], BuildIceArmour(stat)] : [_signatures[hero.Signature]],
+            defaultSkills = hero.SecondSkill switch
+            {
+                SignatureTable.IceArmour => [_signatures[hero.Signature], BuildIceArmour(stat)],
+                SignatureTable.DragonDrum => [_signatures[hero.Signature], BuildDragonDrum(stat, ultimate as UltimateFourDragons)],
+                _ => [_signatures[hero.Signature]],
+            },
         };
     }
 }

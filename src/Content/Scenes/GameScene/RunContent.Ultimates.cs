@@ -20,9 +20,15 @@ public sealed partial class RunContent
     /// The ultimate of one class. Its stat changes point at that class's own stat block, so each class
     /// builds its own.
     /// </summary>
-    private UltimateSkill BuildUltimate(string heroId, PlayerStat block)
+    private UltimateSkill? BuildUltimate(string heroId, PlayerStat block)
     {
-        var entry = UltimateTable.Find(UltimateTable.OfHero[heroId]);
+        // The content check refuses a hero without one; a run still starts, with an empty button.
+        if (!UltimateTable.OfHero.TryGetValue(heroId, out var id))
+        {
+            return null;
+        }
+
+        var entry = UltimateTable.Find(id);
         UltimateSkill ultimate = entry.Id switch
         {
             UltimateTable.ThousandSwords => new UltimateThousandsSword
@@ -66,6 +72,26 @@ public sealed partial class RunContent
             UltimateTable.SuicideDucks => new UltimateSuicideDuck
             {
                 duckPrefab = SkillLooks.Duck, spawnInterval = 1f, aliveTime = 4f, spawnCount = 6f, physicDamageMult = 2.5f, moveSpeed = 5f, explodeRadius = 2f,
+            },
+            UltimateTable.FireWheels => new UltimateWindFireWheels
+            {
+                spawnInterval = 1.2f, damageMult = 1.5f, size = 1f, riseTime = 0.4f, delayTime = 0.2f, turnBackTime = 0.4f, range = 4f, flameDuration = 2f,
+                focusInterval = 1.5f, damageMultFootstep = 0.5f, flameFootstepDuration = 2f, spawnFootstepInterval = 0.5f,
+                spearPrefab = SkillLooks.VolleySpear, focusSpearPrefab = SkillLooks.SpearRing(6), flamingPrefab = SkillLooks.BurningZone, flamingSpear = SkillLooks.BurningZone,
+            },
+            UltimateTable.UndyingRage => new UndyingRageUltimate
+            {
+                modifiers = [Boost(block.damageReduce, 1.5f), Boost(block.physicDamage, 1.3f)],
+                skillAxe = new Tarnwick.Skills.HeroSkills.SkillAxe
+                {
+                    Name = "rage_axe_" + heroId, id = "rage_axe", pools = Pools, skillMonoPrefab = Runner, cooldown = 1.2f, speed = 360f, damageMul = 2.5f,
+                    healPercent = 2f, area = 0.2f, knockBack = 1f, aliveTime = 1f, playAudioEvent = Run.Sounds, strikeAudio = SoundBank.Slash,
+                },
+            },
+            UltimateTable.FourDragons => new UltimateFourDragons
+            {
+                dragonDrumPrefab = SkillLooks.Drum, physicDamageMult = 2f, damagePercent = 0.02f, damageMultLimit = 8f, healPercent = 0.02f, aliveTime = 1.2f,
+                passiveCooldownEnhance = 0.6f, passiveRangeEnhance = 1.6f, bonusModifiers = [Boost(block.physicDamage, 1.2f)],
             },
             _ => throw new InvalidOperationException("No build for ultimate " + entry.Id),
         };

@@ -41,6 +41,7 @@ public class BuffUltimateTests
         rage.Initialize();
         _a.Fire(rage);
 
+        var foe = _a.Enemy(new Vector3(0.5f, 0f, 0f), hp: 100_000f);
         Assert.True(swing.Activated);
         _a.Seconds(0.06f);
         Assert.False(swing.Using);
@@ -53,6 +54,8 @@ public class BuffUltimateTests
         Assert.Null(swing.Swung);
         _a.Seconds(1f);
         Assert.Empty(_a.Live<Axe>());
+        Assert.NotEmpty(foe.Hits);
+        Assert.All(foe.Hits, h => Assert.Same(rage, h.Hit.source));
     }
 
     [Fact]

@@ -37,6 +37,9 @@ public class SkillAxe : CooldownSkill
     public IAsset? strikeAudio;
     public IAsset? hitAudio;
 
+    /// <summary>Who the swings credit; the level's group when none is set. An ultimate lending the level sets itself.</summary>
+    public IDamageSender? creditTo;
+
     private ParticleSystem? _warning;
     private ParticleSystem? _effectAxe;
     private Action? _done;
@@ -112,7 +115,7 @@ public class SkillAxe : CooldownSkill
         axe.Transform.LocalPosition = Vector3.Zero;
         _effectAxe = Effect(effectFrefab, caster.Position, grow);
         Swung = axe;
-        axe.Setup(caster, damageMul, knockBack, 0f, area, aliveTime, healPercent, _done ??= SwingDone, _hit ??= SwingHit, Group, DamageType.SkillGroup);
+        axe.Setup(caster, damageMul, knockBack, 0f, area, aliveTime, healPercent, _done ??= SwingDone, _hit ??= SwingHit, creditTo ?? Group, DamageType.SkillGroup);
     }
 
     private void SwingDone()

@@ -21,9 +21,11 @@ public class UndyingRageUltimate : UltimateSkill
         base.DoUse();
         useTime = GameClock.Now;
         UseModifiers.SwitchOn(modifiers);
-        if (Caster != null)
+        if (Caster != null && skillAxe != null)
         {
-            skillAxe?.Activate(Caster);
+            // The lent level is in no group of the board: its swings count for this ultimate.
+            skillAxe.creditTo = this;
+            skillAxe.Activate(Caster);
         }
     }
 
