@@ -84,7 +84,7 @@ public sealed partial class RunContent
                 modifiers = [Boost(block.damageReduce, 1.5f), Boost(block.physicDamage, 1.3f)],
                 skillAxe = new Tarnwick.Skills.HeroSkills.SkillAxe
                 {
-                    Name = "rage_axe_" + heroId, id = "rage_axe", pools = Pools, skillMonoPrefab = Runner, cooldown = 1.2f, speed = 360f, damageMul = 2.5f,
+                    Name = "rage_axe_" + heroId, id = "rage_axe", pools = Pools, skillMonoPrefab = Runner, axePrefab = SkillLooks.GreatAxe, cooldown = 1.2f, speed = 360f, damageMul = 2.5f,
                     healPercent = 2f, area = 0.2f, knockBack = 1f, aliveTime = 1f, playAudioEvent = Run.Sounds, strikeAudio = SoundBank.Slash,
                 },
             },
