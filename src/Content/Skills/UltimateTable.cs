@@ -52,6 +52,7 @@ public static class UltimateTable
         ["lancer"] = FireWheels,
         ["berserker"] = UndyingRage,
         ["drummer"] = FourDragons,
+        ["trickster"] = ThousandMonkeys,
     };
 
     public static UltimateEntry Find(string id) => Array.Find(All, u => u.Id == id) ?? throw new KeyNotFoundException("No ultimate " + id);

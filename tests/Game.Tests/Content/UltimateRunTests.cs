@@ -2,6 +2,7 @@ using Stalwen.Content.Heroes;
 using Stalwen.Content.Scenes.GameScene;
 using Stalwen.Content.Skills;
 using Stalwen.Game.Tests.Support;
+using Stalwen.TestKit;
 using Tarnwick.Run.Players;
 using Tarnwick.RunScene;
 using Tarnwick.RunScreens.Hud;
@@ -32,6 +33,30 @@ public sealed class UltimateRunTests : IDisposable
 
         Assert.Equal(HeroTable.All.Length, run.Content.Ultimates.Distinct().Count());
         Assert.All(run.Content.Ultimates, u => Assert.NotNull(u.chapters));
+    }
+
+    [Fact]
+    public void The_monkeys_take_the_hero_s_health_fight_beside_it_and_leave_when_the_use_stops()
+    {
+        var run = new ContentRun(5);
+        var frames = new Stepper(run.World, TestFrame.Exact);
+        var monkeys = (Tarnwick.Bosses.UltimateThousandMonkeys)run.Content.Classes["trickster"].template!.GetComponent<Player>()!.ultimate!;
+        monkeys.Initialize();
+        monkeys.Activate(run.Hero);
+        monkeys.DoUse();
+
+        frames.Seconds(monkeys.spawnInterval * 2.5f);
+        var out_ = monkeys.monkeys.ToList();
+        Assert.Equal(3, out_.Count);
+        Assert.All(out_, m => Assert.Equal((run.Hero.MaxHp, true), (m.MaxHp, m.Alive)));
+        Assert.All(out_, m => Assert.Same(run.Hero, m.caster));
+        Assert.Equal(run.Hero.PhysicDamage, out_[0].PhysicDamage);
+
+        frames.Seconds(monkeys.Duration);
+
+        Assert.False(monkeys.Using);
+        Assert.Empty(monkeys.monkeys);
+        Assert.All(out_, m => Assert.True(run.Pools.Contains(m.GameObject)));
     }
 
     [Fact]

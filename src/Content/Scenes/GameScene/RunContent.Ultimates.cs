@@ -93,6 +93,10 @@ public sealed partial class RunContent
                 dragonDrumPrefab = SkillLooks.Drum, physicDamageMult = 2f, damagePercent = 0.02f, damageMultLimit = 8f, healPercent = 0.02f, aliveTime = 1.2f,
                 passiveCooldownEnhance = 0.6f, passiveRangeEnhance = 1.6f, bonusModifiers = [Boost(block.physicDamage, 1.2f)],
             },
+            UltimateTable.ThousandMonkeys => new Tarnwick.Bosses.UltimateThousandMonkeys
+            {
+                monkeyPrefab = MonkeyTemplate, spawnInterval = 1f, aliveTime = 6f,
+            },
             _ => throw new InvalidOperationException("No build for ultimate " + entry.Id),
         };
 
