@@ -52,7 +52,8 @@ public static class UltimateTable
         ["lancer"] = FireWheels,
         ["berserker"] = UndyingRage,
         ["drummer"] = FourDragons,
-        ["trickster"] = ThousandMonkeys,
+        ["golemancer"] = Stomp,
+        ["wukong"] = ThousandMonkeys,
     };
 
     public static UltimateEntry Find(string id) => Array.Find(All, u => u.Id == id) ?? throw new KeyNotFoundException("No ultimate " + id);

@@ -2,6 +2,7 @@ using Stalwen.Engine.Assets;
 using Stalwen.Services.Ads;
 using Stalwen.Services.Analytics;
 using Stalwen.Services.Backend;
+using Stalwen.Services.Billing;
 using Stalwen.Services.Consent;
 using Stalwen.Services.GameServices;
 using Stalwen.Services.Hosting;
@@ -33,6 +34,12 @@ public sealed class ServiceDirectory : Asset, IAttributionSource
 
     public IBackendService? Backend { get; set; }
 
+    /// <summary>The app store's billing service the shop sells through.</summary>
+    public IBillingService? Billing { get; set; }
+
+    /// <summary>Checks the billing service's receipts before anything is granted.</summary>
+    public ReceiptValidator? Receipts { get; set; }
+
     string? IAttributionSource.AttributionId => Attribution?.AttributionId;
 
     /// <summary>The directory of the local services.</summary>
@@ -47,5 +54,7 @@ public sealed class ServiceDirectory : Asset, IAttributionSource
         GameServices = services.GameServices,
         PlatformSignIn = services.PlatformSignIn,
         Backend = services.Backend,
+        Billing = services.Store,
+        Receipts = services.Store.CreateValidator(),
     };
 }

@@ -32,6 +32,7 @@ public sealed class UltimateRunTests : IDisposable
         }
 
         Assert.Equal(HeroTable.All.Length, run.Content.Ultimates.Distinct().Count());
+        Assert.All(UltimateTable.All, u => Assert.Contains(u.Id, UltimateTable.OfHero.Values));
         Assert.All(run.Content.Ultimates, u => Assert.NotNull(u.chapters));
     }
 
@@ -40,7 +41,7 @@ public sealed class UltimateRunTests : IDisposable
     {
         var run = new ContentRun(5);
         var frames = new Stepper(run.World, TestFrame.Exact);
-        var monkeys = (Tarnwick.Bosses.UltimateThousandMonkeys)run.Content.Classes["trickster"].template!.GetComponent<Player>()!.ultimate!;
+        var monkeys = (Tarnwick.Bosses.UltimateThousandMonkeys)run.Content.Classes["wukong"].template!.GetComponent<Player>()!.ultimate!;
         monkeys.Initialize();
         monkeys.Activate(run.Hero);
         monkeys.DoUse();

@@ -35,6 +35,10 @@ public sealed partial class RunContent
         _signatures[SignatureTable.BoulderFall] = BuildBoulders();
         _signatures[SignatureTable.BlackHole] = BuildBlackHoles();
         _signatures[SignatureTable.SnakeRicochet] = BuildSnakes();
+        _signatures[AllyTable.GolemSummon] = BuildGolems();
+        _signatures[AllyTable.Bear] = BuildBear();
+        _signatures[AllyTable.WukongBand] = BuildWukongBand();
+        _signatures[AllyTable.StaveThrow] = BuildStaveThrow();
         Skills = new SkillManager
         {
             Name = "skill_manager",
@@ -284,9 +288,10 @@ public sealed partial class RunContent
             unlockAlready = true,
             defaultSkills = hero.SecondSkill switch
             {
+                null => [_signatures[hero.Signature]],
                 SignatureTable.IceArmour => [_signatures[hero.Signature], BuildIceArmour(stat)],
                 SignatureTable.DragonDrum => [_signatures[hero.Signature], BuildDragonDrum(stat, ultimate as UltimateFourDragons)],
-                _ => [_signatures[hero.Signature]],
+                _ => [_signatures[hero.Signature], _signatures[hero.SecondSkill]],
             },
         };
     }
