@@ -21,6 +21,8 @@ public sealed partial class SkillLooks
     private Duck? _duck;
     private Axe? _greatAxe;
     private DragonDrum? _drum;
+    private PalmStrike? _palmStrike;
+    private ParticleSystem? _palmDust;
 
     public GrandSword GrandSword => _grandSword ??= BuildGrandSword();
 
@@ -39,6 +41,11 @@ public sealed partial class SkillLooks
     public Axe GreatAxe => _greatAxe ??= BuildGreatAxe();
 
     public DragonDrum Drum => _drum ??= BuildDrum();
+
+    public PalmStrike PalmStrike => _palmStrike ??= BuildPalmStrike();
+
+    /// <summary>The dust of a palm strike's impact: it plays when taken from the pool and goes back by itself.</summary>
+    public ParticleSystem PalmDust => _palmDust ??= BuildPalmDust();
 
     private GrandSword BuildGrandSword()
     {
@@ -162,5 +169,32 @@ public sealed partial class SkillLooks
         drum.sphereCollider = reach;
         Sprite(template, "visual", UltimateArt.Drum, new Vector2(6f, 6f), true, 3);
         return drum;
+    }
+
+    private PalmStrike BuildPalmStrike()
+    {
+        var template = GameObject.CreateTemplate("palm_strike");
+        var strike = Mono<PalmStrike>(template);
+        strike.aliveTime = 0.5f;
+        strike.visual = Sprite(template, "visual", UltimateArt.Palm, new Vector2(1.2f, 1.2f), true, 4).Transform;
+        return strike;
+    }
+
+    private ParticleSystem BuildPalmDust()
+    {
+        var template = GameObject.CreateTemplate("palm_dust");
+        var dust = template.AddComponent<ParticleSystem>();
+        dust.Picture = SkillArt.Smoke;
+        dust.Color = new Color(1f, 0.9f, 0.7f, 0.8f);
+        dust.EndColor = dust.Color.WithAlpha(0f);
+        dust.Burst = 8;
+        dust.EmissionRate = 0f;
+        dust.Duration = 0.5f;
+        dust.MaxLifetime = 0.45f;
+        dust.UpwardBias = 0.4f;
+        dust.PlayOnEnable = false;
+        var play = Mono<ParticlePlayOnEnable>(template);
+        play.ps = dust;
+        return dust;
     }
 }

@@ -291,6 +291,7 @@ public sealed partial class RunContent
                 null => [_signatures[hero.Signature]],
                 SignatureTable.IceArmour => [_signatures[hero.Signature], BuildIceArmour(stat)],
                 SignatureTable.DragonDrum => [_signatures[hero.Signature], BuildDragonDrum(stat, ultimate as UltimateFourDragons)],
+                SignatureTable.PalmStrike => [_signatures[hero.Signature], PalmStrikeGroup],
                 _ => [_signatures[hero.Signature], _signatures[hero.SecondSkill]],
             },
         };
