@@ -55,6 +55,8 @@ public static class GameSceneBuilder
             level.ground = arena;
         }
 
+        content.BuildEndless(RunStage.Corridor(flow.Ticker, run.Hero, new System.Numerics.Vector2(Stalwen.Content.Modes.EndlessTable.TileWidth, Stalwen.Content.Modes.EndlessTable.TileDepth)));
+
         var cameraTarget = new TransformVariable { id = "camera_target" };
         var camera = RunStage.BuildCamera(flow.Ticker, cameraTarget);
         run.MainCamera.Value = camera.camera;
@@ -102,7 +104,8 @@ public static class GameSceneBuilder
             heroStats = content.HeroStats,
             equipment = content.Equipment.Inventory,
         };
-        launcher.specialModes = [new Tarnwick.Modes.Gauntlet.TournamentRun(content.Gauntlet)];
+        launcher.currentCameraConfig = run.CameraConfig;
+        launcher.specialModes = [new Tarnwick.Modes.Gauntlet.TournamentRun(content.Gauntlet), new Tarnwick.Modes.Endless.EndlessRun(content.Endless)];
         RunResumeWiring.Apply(world, flow, run, content, launcher);
 
         var director = Inactive("RunDirector").AddComponent<RunDirector>();
@@ -120,18 +123,17 @@ public static class GameSceneBuilder
         director.levelEndEvent = new Tarnwick.Events.Event { id = "level_end" };
         director.screens = Screens.RunScreensBuilder.Build(flow, run, content, launcher, director.levelEndEvent);
         RunLog.For(world).Screens = director.screens;
-        var report = new LevelEndReport
-        {
-            chapters = content.Chapters,
-            player = run.Hero,
-            reasonDeath = run.ReasonDeath,
-            clock = run.Clock,
-            levelCompletedEvent = flow.LevelCompletedEvent,
-            levelFailedEvent = flow.LevelFailedEvent,
-        };
-        report.Attach(run.Win, director.levelEndEvent);
-        RunLog.For(world).LevelEnd = report;
+        var levelStart = new Tarnwick.Events.Event { id = "chapter_start" };
+        launcher.chapterStartEvent = levelStart;
+        launcher.analyticsUserProperty = flow.Reports.UserProperty;
+        var context = flow.LevelContext;
+        context.gameMode = run.Mode;
+        context.normalChapters = content.Chapters;
+        context.tournamentData = content.Gauntlet;
+        context.battleId = run.BattleId;
+        RunLog.For(world).LevelEnd = RunAnalytics.Build(flow, run, content, levelStart, director.levelEndEvent, director.screens);
         content.WireGauntletScreens(director.screens);
+        content.WireEndlessScreens(director.screens, launcher);
 
         foreach (var o in new[] { joystick.GameObject, drops.GameObject, sweep.GameObject, director.GameObject, launcher.GameObject })
         {

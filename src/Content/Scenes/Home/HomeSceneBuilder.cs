@@ -28,6 +28,7 @@ internal static class HomeSceneBuilder
         var home = HomeSceneAssets.For(World.Current!);
         Stalwen.Engine.Audio.AudioSystem.Of(World.Current!).PlayMusic(Stalwen.Content.Audio.SoundBank.HomeMusic, 0.6f);
         var armoury = HomeSceneArmoury.For(home);
+        HomeSceneAnalytics.Build(home, assets, armoury);
         var shop = Shop.ShopContent.For(World.Current!);
         shop.Bind(armoury.Equipment, armoury.Preview.Block, home.Classes);
         EnsureEnergyLauncher(home, shop, assets);
@@ -103,6 +104,7 @@ internal static class HomeSceneBuilder
         tabPopup.previousScene = assets.PreviousScene;
         tabPopup.showPopupAfterTrial = home.ShowPopupAfterTrial;
         tabPopup.trackButtonClickEvent = home.TrackButtonClick;
+        tabPopup.gameVersionAndroid = assets.Remote.GameVersion;
         var group = tabGo.CreateChild("AnimatedGroup");
         group.AddComponent<RectTransform>().Stretch();
         tabPopup.animatedGroup = group.Transform;
@@ -123,6 +125,7 @@ internal static class HomeSceneBuilder
         HomeSceneMissions.Build(root.Transform, controller, tabPopup, home, assets);
         controller.loading = Loading(root.Transform);
         HomeSceneModes.Build(root.Transform, group.Transform, tabPopup, controller, home, assets, launch);
+        Events.BoardGameScreens.Build(root.Transform, group.Transform, controller, home, assets, armoury.Equipment.Inventory);
         return root;
     }
 

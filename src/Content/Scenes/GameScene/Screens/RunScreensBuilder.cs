@@ -72,12 +72,15 @@ public static class RunScreensBuilder
         hud.showExpTutorialEvent = run.ShowExpTutorialEvent;
         RunUltimateWiring.WireButton(hud, flow.Ticker, run);
         var hints = RunTutorialHintsView.Build(hud.Transform, run);
-        var bars = RunHudBuilder.Build(hud.adventureGo!.Transform.Parent!, flow.Ticker, run, content.Chapters.CurrentChapter?.title ?? string.Empty);
+        // An endless run is on no chapter: its HUD names the mode.
+        var title = run.Mode.ReadMode() == GameMode.Endless ? Modes.EndlessTable.Title : content.Chapters.CurrentChapter?.title ?? string.Empty;
+        var bars = RunHudBuilder.Build(hud.adventureGo!.Transform.Parent!, flow.Ticker, run, title);
         RunCoinCounters.Build(bars.Transform, flow.Pools, run);
         RunSaveToast.Build(bars.Transform, flow.Ticker, run);
         RunSaveToast.EnsureDayTimer(flow);
 
         var choice = SkillChoiceView.Build(stack);
+        choice.analyticsOnSelectSkillEvent = flow.Reports.SelectSkill;
         choice.skillManager = content.Skills;
         choice.playAudioEvent = flow.Sounds;
         choice.openAudio = Stalwen.Content.Audio.SoundBank.SkillChoiceOpen;
