@@ -43,6 +43,7 @@ public static class GameSceneBuilder
         run.Mode.WriteMode(GameMode.Normal);
         run.IsAutoPlay.Value = RunLog.For(world).AutoPlay;
         Stalwen.Content.Audio.RunSounds.Place(world, run);
+        RunUltimateWiring.PlaceChapterOneHeadStart(run);
         foreach (var chapter in content.Chapters.chapters)
         {
             chapter.ground = RunStage.Meadow(flow.Ticker, run.Hero);

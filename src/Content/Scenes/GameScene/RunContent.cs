@@ -91,6 +91,7 @@ public sealed partial class RunContent
         content.BuildSkillPools();
 
         content.BuildChapters();
+        content.WireUltimateChapters();
         content.BuildGauntlet();
         content.BuildLateParts();
         return content;
