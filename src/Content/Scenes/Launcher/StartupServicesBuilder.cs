@@ -14,7 +14,8 @@ namespace Stalwen.Content.Scenes.Launcher;
 /// <summary>
 /// The start-up services of the first scene, as a template the launcher brings to life: analytics,
 /// the game-services suite and the remote configuration report ready through the events the
-/// launcher waits for. The ad manager is made once beside it (<see cref="AdsBuilder"/>) and started
+/// launcher waits for; the platform sign-in feeds the suite's sign-in, and the mailbox lives here
+/// for the whole run of the app. The ad manager is made once beside it (<see cref="AdsBuilder"/>) and started
 /// with it.
 /// </summary>
 internal static class StartupServicesBuilder
@@ -31,7 +32,8 @@ internal static class StartupServicesBuilder
         gameServices.id = "game_services_launcher";
         gameServices.services = services;
         gameServices.isServiceInitialized = assets.GameServicesInitializedEvent;
-        gameServices.initializeStatus = new BooleanVariable { id = "game_services_ready", Name = "game_services_ready" };
+        gameServices.initializeStatus = assets.GameServicesReady;
+        SignIn(root, services, gameServices);
 
         // The time gate of home's timed features asks the backend for the server time.
         root.CreateChild("ServerTime").AddComponent<ServerTimeConnector>().services = services;
@@ -39,6 +41,7 @@ internal static class StartupServicesBuilder
         var remoteConfig = root.CreateChild("RemoteConfig").AddComponent<RemoteConfig>();
         remoteConfig.services = services;
         remoteConfig.remoteConfigFetchedEvent = assets.RemoteConfigFetchedEvent;
+        MailboxBuilder.Build(root, remoteConfig, assets.RemoteConfigFetchedEvent);
         var fetch = root.CreateChild("FetchAtStart").AddComponent<InitializeResponse>();
         fetch.response.Add(remoteConfig.Fetch);
         if (ads is { } made)
@@ -49,6 +52,19 @@ internal static class StartupServicesBuilder
         }
 
         return root;
+    }
+
+    /// <summary>The platform sign-in hands its one-time code to the suite's silent sign-in, so every start signs the player in.</summary>
+    private static void SignIn(GameObject root, ServiceDirectory services, GameServicesLauncher gameServices)
+    {
+        var go = root.CreateChild("PlatformSignIn");
+        var platform = go.AddComponent<PlatformSignInService>();
+        platform.services = services;
+        platform.getServerCodeEvent = new StringEvent { id = "get_server_code", Name = "get_server_code" };
+        var listener = go.AddComponent<StringEventListener>();
+        listener.@event = platform.getServerCodeEvent;
+        listener.response = new StringEventResponse();
+        listener.response.Add(gameServices.LoginSilent);
     }
 
     private static void Forward(GameObject root, DictionaryEvent report, Action<Dictionary<string, object>> operation)
