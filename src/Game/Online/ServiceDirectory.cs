@@ -6,6 +6,7 @@ using Stalwen.Services.Consent;
 using Stalwen.Services.GameServices;
 using Stalwen.Services.Hosting;
 using Stalwen.Services.RemoteConfig;
+using Stalwen.Services.Translation;
 using Tarnwick.Core;
 
 namespace Tarnwick.Online;
@@ -33,6 +34,8 @@ public sealed class ServiceDirectory : Asset, IAttributionSource
 
     public IBackendService? Backend { get; set; }
 
+    public ITranslationService? Translation { get; set; }
+
     string? IAttributionSource.AttributionId => Attribution?.AttributionId;
 
     /// <summary>The directory of the local services.</summary>
@@ -47,5 +50,6 @@ public sealed class ServiceDirectory : Asset, IAttributionSource
         GameServices = services.GameServices,
         PlatformSignIn = services.PlatformSignIn,
         Backend = services.Backend,
+        Translation = services.Translator,
     };
 }

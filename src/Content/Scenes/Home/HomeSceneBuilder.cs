@@ -105,6 +105,8 @@ internal static class HomeSceneBuilder
         var armoury = HomeSceneArmoury.For(home);
         tabPopup.tabController = HomeSceneTabs.Build(group.Transform, home.TabShowIndex, fight => HomeSceneRoad.ConfigureFightTab(fight, home, assets, launch), page => armoury.Tab(page, assets), armoury.TabDot);
         HomeSceneTopBar.Build(group.Transform, home, assets.Adventure);
+        var identityDoors = HomeSceneIdentity.Doors(root.Transform, controller);
+        HomeSceneTopBar.IdentityDoors(group.Transform, HomeSceneIdentity.Profile(home, assets), identityDoors.Profile, identityDoors.Settings);
 
         HomeSceneRoad.Build(root.Transform, home, assets, launch);
         armoury.Popups(root.Transform, assets);
@@ -112,6 +114,7 @@ internal static class HomeSceneBuilder
         HomeSceneMissions.Build(root.Transform, controller, tabPopup, home, assets);
         controller.loading = Loading(root.Transform);
         HomeSceneModes.Build(root.Transform, group.Transform, tabPopup, controller, home, assets, launch);
+        HomeSceneIdentity.Build(root.Transform, controller, home, assets, identityDoors);
         return root;
     }
 

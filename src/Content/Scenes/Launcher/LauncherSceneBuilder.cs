@@ -19,7 +19,7 @@ internal static class LauncherSceneBuilder
     public const string PrivacyUrl = "https://stalwen.example/privacy";
 
     /// <summary>The start-up data step over the home's saved tutorial flags and the first chapter's win.</summary>
-    private static Tarnwick.Home.Launcher.LauncherDataInitializer StartupData() => new()
+    internal static Tarnwick.Home.Launcher.LauncherDataInitializer StartupData() => new()
     {
         id = "launcher_data_initializer",
         isDoneTutorial = new Tarnwick.Variables.BooleanVariable { id = Home.HomeSceneAssets.DoneTutorialKey, isSavable = true },
