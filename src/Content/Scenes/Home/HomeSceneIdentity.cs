@@ -67,6 +67,7 @@ internal static class HomeSceneIdentity
         profile.services = flow.Services;
         profile.showMailBoxPopupEvent = showMailbox;
         profile.showSettingsPopupEvent = doors.Settings;
+        profile.playerDetailManager = identity.Snapshot;
 
         var selected = new InboxMessageVariable { id = "selected_inbox_message", Name = "selected_inbox_message" };
         var list = Add<MailBoxPopup>(stack, "MailBoxPopup", flow);
@@ -130,6 +131,8 @@ internal static class HomeSceneIdentity
 
         public CloudSaveData Cloud { get; private init; } = null!;
 
+        public Tarnwick.Heroes.Profile.PlayerDetailManager Snapshot { get; private init; } = null!;
+
         public static Assets For(World world, HomeSceneAssets home, FlowAssets flow)
         {
             if (world.Assets.TryGet<Assets>(Key, out var made))
@@ -147,9 +150,17 @@ internal static class HomeSceneIdentity
                 chapter1 = home.Chapters.chapters[0],
                 launcherInitializer = LauncherSceneBuilder.StartupData(),
             };
+            var profile = Stalwen.Content.Profile.ProfileCatalogue.Build(home.UserName);
             var assets = new Assets
             {
-                Profile = Stalwen.Content.Profile.ProfileCatalogue.Build(home.UserName),
+                Profile = profile,
+                Snapshot = new Tarnwick.Heroes.Profile.PlayerDetailManager
+                {
+                    id = "player_detail_manager",
+                    selectedClass = home.SelectedClass,
+                    adventureLevel = flow.Adventure.adventureLevel,
+                    userDetailsManager = profile,
+                },
                 Grant = new MailRewardGrant
                 {
                     rewardConverter = new RewardConfig

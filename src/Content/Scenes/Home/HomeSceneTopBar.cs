@@ -81,11 +81,11 @@ internal static class HomeSceneTopBar
         var hit = UiFactory.CreateImage(portrait, "Press", Color.Clear, new Vector2(104f, 104f));
         hit.GameObject.AddComponent<Tarnwick.UI.RippleButton>().m_OnClick.Add(button.OnClick);
 
-        var gear = Shapes.Disc(portrait.Parent!, "Gear", 40f, new Vector2(352f, -40f), new Color(0f, 0f, 0f, 0.55f), new Vector2(0f, 1f));
+        var gear = Shapes.Disc(portrait.Parent!, "Gear", 38f, new Vector2(340f, -38f), new Color(0f, 0f, 0f, 0.55f), new Vector2(0f, 1f));
         gear.OutlineColor = HomeSceneArt.Coin;
         gear.OutlineWidth = 2f;
         gear.RaycastTarget = true;
-        Shapes.Disc(gear.Transform, "Hub", 18f, Vector2.Zero, HomeSceneArt.Coin);
+        Shapes.Disc(gear.Transform, "Hub", 17f, Vector2.Zero, HomeSceneArt.Coin);
         Shapes.Disc(gear.Transform, "Hole", 8f, Vector2.Zero, HomeSceneArt.Navy);
         gear.GameObject.AddComponent<Tarnwick.UI.RippleButton>().m_OnClick.Add(showSettings.Raise);
     }

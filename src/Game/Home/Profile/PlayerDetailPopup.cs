@@ -29,9 +29,13 @@ public partial class PlayerDetailPopup : BasePopup
     public Event? showMailBoxPopupEvent;
     public Event? showSettingsPopupEvent;
 
+    /// <summary>The snapshot other players see on the boards; the profile shows its hero line.</summary>
+    public Heroes.Profile.PlayerDetailManager? playerDetailManager;
+
     private readonly List<ProfileItemCell> _cells = [];
     private Text? _name;
     private Text? _playerId;
+    private Text? _hero;
     private Text? _desc;
     private Text? _status;
     private Image? _avatar;
@@ -48,6 +52,8 @@ public partial class PlayerDetailPopup : BasePopup
     public string StatusText => _status?.Value ?? string.Empty;
 
     public string PlayerIdText => _playerId is { } t && t.GameObject.ActiveSelf ? t.Value : string.Empty;
+
+    public string HeroShown => _hero?.Value ?? string.Empty;
 
     public bool MailBadgeShown => _mailNoti?.ActiveSelf ?? false;
 
@@ -125,6 +131,11 @@ public partial class PlayerDetailPopup : BasePopup
         var id = services?.GameServices?.Authentication.PlayerId;
         _playerId!.GameObject.SetActive(!string.IsNullOrWhiteSpace(id));
         _playerId.Value = "ID: " + id;
+        if (_hero != null && playerDetailManager?.Get(onlyClass: true) is { } seen)
+        {
+            _hero.Value = "Level " + seen.level.ToString(CultureInfo.InvariantCulture) + (seen.classId is { Length: > 0 } hero ? " - " + hero.ToUpperInvariant() : string.Empty);
+        }
+
         Picture(_avatar, userDetailsManager?.SelectedAvatar?.icon);
         Picture(_frame, userDetailsManager?.SelectedFrame?.icon);
         _mailNoti?.SetActive(MailBoxService.Instance?.ShouldShowNoti == true);
