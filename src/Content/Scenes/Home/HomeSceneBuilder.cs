@@ -104,7 +104,7 @@ internal static class HomeSceneBuilder
         tabPopup.animatedGroup = group.Transform;
         var armoury = HomeSceneArmoury.For(home);
         tabPopup.tabController = HomeSceneTabs.Build(group.Transform, home.TabShowIndex, fight => HomeSceneRoad.ConfigureFightTab(fight, home, assets, launch), page => armoury.Tab(page, assets), armoury.TabDot);
-        HomeSceneTopBar.Build(group.Transform, home, assets.Adventure);
+        HomeSceneTopBar.Build(group.Transform, home, assets);
         var identityDoors = HomeSceneIdentity.Doors(root.Transform, controller);
         HomeSceneTopBar.IdentityDoors(group.Transform, HomeSceneIdentity.Profile(home, assets), identityDoors.Profile, identityDoors.Settings);
 
