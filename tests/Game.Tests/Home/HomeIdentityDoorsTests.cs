@@ -51,6 +51,8 @@ public sealed class HomeIdentityDoorsTests : IDisposable
             _setup.Frames.Step(30);
         }
 
+        // Closing the profile ends the badge shown before the mailbox was first looked at.
+        Assert.False(mailbox.FirstShowNoti);
         var gear = portrait.Transform.Parent!.Find("Gear");
         gear!.GameObject.GetComponent<RippleButton>()!.m_OnClick.Invoke();
         var settings = Assert.IsType<SettingsPopup>(home.Current);
