@@ -11,12 +11,14 @@ using Tarnwick.UI;
 namespace Tarnwick.Home.Mail;
 
 /// <summary>
-/// The mailbox list: one row per available mail, newest state from the mailbox on every save. Rows
-/// are made as needed and reused; surplus rows are hidden. The delete button removes read mail.
+/// The mailbox list: one row per available mail in a scrolling list, newest state from the mailbox on
+/// every save. Rows are made as needed and reused; surplus rows are hidden. The delete button
+/// removes read mail.
 /// </summary>
 public class MailBoxPopup : BasePopup
 {
-    public const int VisibleRows = 6;
+    public const float RowStep = 100f;
+    public const float ListHeight = 600f;
 
     public InboxMessageVariable? selectedInboxMessage;
     public Event? showDetailMessageEvent;
@@ -24,7 +26,7 @@ public class MailBoxPopup : BasePopup
     public ServiceDirectory? services;
 
     private readonly List<MessageItem> _messageItems = [];
-    private Transform? _messageListContainer;
+    private RectTransform? _messageListContainer;
     private Text? _empty;
     private MailBoxService? _mailbox;
 
@@ -63,7 +65,9 @@ public class MailBoxPopup : BasePopup
 
         var sheet = ModeArt.Window(animatedGroup, "MAILBOX", new Vector2(500f, 760f));
         ModeArt.Pill(sheet, "Close", "X", new Vector2(56f, 56f), new Vector2(215f, 370f), ModeArt.Gray, Close);
-        _messageListContainer = UiFactory.CreateRect(sheet, "Messages", new Vector2(460f, 600f), new Vector2(0f, 20f)).Transform;
+        var scroll = UiFactory.CreateScrollView(sheet, "Messages", new Vector2(470f, ListHeight), new Vector2(0f, 20f));
+        scroll.GameObject.GetComponent<Image>()!.Color = Color.Clear;
+        _messageListContainer = scroll.Content;
         _empty = ModeArt.Caption(sheet, "Empty", "No mail yet.", 22f, new Vector2(400f, 40f), new Vector2(0f, 40f), ModeArt.Soft);
         ModeArt.Pill(sheet, "DeleteRead", "DELETE READ", new Vector2(220f, 56f), new Vector2(0f, -320f), ModeArt.Fight, OnClickDelete);
     }
@@ -87,10 +91,17 @@ public class MailBoxPopup : BasePopup
             row.GameObject.SetActive(false);
         }
 
-        for (var i = 0; i < mails.Count && i < VisibleRows * 4; i++)
+        var height = MathF.Max(ListHeight, mails.Count * RowStep);
+        _messageListContainer.SizeDelta = new Vector2(0f, height);
+        for (var i = 0; i < mails.Count; i++)
         {
             var row = i < _messageItems.Count ? _messageItems[i] : NewRow(i);
-            row.GameObject.SetActive(i < VisibleRows);
+            row.GameObject.SetActive(true);
+            if (row.GameObject.GetComponent<RectTransform>() is { } rect)
+            {
+                rect.AnchoredPosition = new Vector2(0f, (height / 2f) - (RowStep / 2f) - (i * RowStep));
+            }
+
             row.SetData(mails[i]);
         }
 
@@ -105,7 +116,7 @@ public class MailBoxPopup : BasePopup
 
     private MessageItem NewRow(int index)
     {
-        var back = ModeArt.Box(_messageListContainer!, "Message" + index, new Vector2(450f, 92f), new Vector2(0f, 250f - (index % VisibleRows * 100f)), ModeArt.Row, 18f);
+        var back = ModeArt.Box(_messageListContainer!.Transform, "Message" + index, new Vector2(450f, 92f), Vector2.Zero, ModeArt.Row, 18f);
         var item = back.GameObject.AddComponent<MessageItem>();
         item.readBackground = back;
         item.tittleText = ModeArt.Caption(back.Transform, "Title", string.Empty, 20f, new Vector2(330f, 30f), new Vector2(-45f, 24f));
