@@ -114,7 +114,7 @@ internal static class HomeSceneBuilder
         HomeSceneMissions.Build(root.Transform, controller, tabPopup, home, assets);
         controller.loading = Loading(root.Transform);
         HomeSceneModes.Build(root.Transform, group.Transform, tabPopup, controller, home, assets, launch);
-        HomeSceneIdentity.Build(root.Transform, controller, home, assets, identityDoors);
+        HomeSceneIdentity.Build(root.Transform, controller, home, assets, identityDoors, armoury.Equipment.Inventory);
         return root;
     }
 

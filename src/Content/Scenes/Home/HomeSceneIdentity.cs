@@ -39,9 +39,12 @@ internal static class HomeSceneIdentity
         return (profile, settings);
     }
 
-    public static void Build(Transform stack, HomePopupController controller, HomeSceneAssets home, FlowAssets flow, (Event Profile, Event Settings) doors)
+    /// <param name="inventory">This visit's inventory (the armoury's): equipment attachments are granted into it and the snapshot reads its slots.</param>
+    public static void Build(Transform stack, HomePopupController controller, HomeSceneAssets home, FlowAssets flow, (Event Profile, Event Settings) doors, Tarnwick.Heroes.Equipments.InventoryManager inventory)
     {
         var identity = Assets.For(World.Current!, home, flow);
+        identity.Grant.rewardConverter!.inventoryManager = inventory;
+        identity.Snapshot.inventoryManager = inventory;
         var showMailbox = Bound(stack, "show_mail_box_popup", controller.ShowMailBoxPopup);
         var showDetail = Bound(stack, "show_detail_message_popup", controller.ShowDetailMessagePopup);
         var showCloud = Bound(stack, "show_cloud_storage_popup", controller.ShowCloudStoragePopup);
