@@ -5,7 +5,7 @@ namespace Stalwen.Services.Translation;
 
 /// <summary>
 /// Reads the web translation answer: a JSON array whose first element is the list of segments, each
-/// segment an array whose first element is the translated piece. The pieces are joined in order.
+/// segment an array whose first element is the translated part. The parts are joined in order.
 /// </summary>
 public static class TranslationAnswer
 {
