@@ -59,4 +59,24 @@ public sealed class HomeIdentityDoorsTests : IDisposable
         settings.OnClickCloudSave();
         Assert.IsType<CloudStoragePopup>(home.Current);
     }
+
+    [Fact]
+    public void A_restore_from_the_cloud_screen_brings_the_backup_back_and_starts_play_in_the_run_scene()
+    {
+        GameSceneTestSetup.PastTheFirstStart();
+        var world = _setup.StartGame(6, ServiceSettings.FromValues(new Dictionary<string, string>()));
+        Assert.True(_setup.Frames.StepUntil(() => world.Scenes.ActiveScene.Name == SceneNames.Home, 60 * 10), "home opened");
+        Assert.True(_setup.Frames.StepUntil(() => _setup.Services!.GameServices.Authentication.IsSignedIn, 60 * 5), "signed in");
+        var cloud = GameSceneTestSetup.Find<CloudStoragePopup>(world).cloudData!;
+        var dialog = GameSceneTestSetup.Find<ConfirmActionPopup>(world);
+        Tarnwick.DataStorage.GameData.Set("gem", new Tarnwick.DataType.ShortDouble(321));
+
+        var backup = cloud.BackupData();
+        Assert.True(_setup.Frames.StepUntil(() => backup.IsCompleted && dialog.HeaderShown == "BACKUP SUCCESS", 120));
+        Tarnwick.DataStorage.GameData.Set("gem", new Tarnwick.DataType.ShortDouble(5));
+
+        var restore = cloud.RestoreData();
+        Assert.True(_setup.Frames.StepUntil(() => restore.IsCompleted && world.Scenes.ActiveScene.Name == SceneNames.Game, 60 * 10), "play restarted in the run scene");
+        Assert.Equal(321, Tarnwick.DataStorage.GameData.Get<Tarnwick.DataType.ShortDouble>("gem").Value);
+    }
 }
