@@ -32,6 +32,10 @@ public sealed partial class RunContent
         _signatures[SignatureTable.BoulderFall] = BuildBoulders();
         _signatures[SignatureTable.BlackHole] = BuildBlackHoles();
         _signatures[SignatureTable.SnakeRicochet] = BuildSnakes();
+        _signatures[AllyTable.GolemSummon] = BuildGolems();
+        _signatures[AllyTable.Bear] = BuildBear();
+        _signatures[AllyTable.WukongBand] = BuildWukongBand();
+        _signatures[AllyTable.StaveThrow] = BuildStaveThrow();
         Skills = new SkillManager
         {
             Name = "skill_manager",
@@ -260,7 +264,12 @@ public sealed partial class RunContent
             title = hero.Title,
             template = template,
             unlockAlready = true,
-            defaultSkills = hero.SecondSkill == SignatureTable.IceArmour ? [_signatures[hero.Signature], BuildIceArmour(stat)] : [_signatures[hero.Signature]],
+            defaultSkills = hero.SecondSkill switch
+            {
+                null => [_signatures[hero.Signature]],
+                SignatureTable.IceArmour => [_signatures[hero.Signature], BuildIceArmour(stat)],
+                _ => [_signatures[hero.Signature], _signatures[hero.SecondSkill]],
+            },
         };
     }
 }

@@ -25,7 +25,7 @@ internal sealed class HomeSceneArmoury
         Equipment = HeroEquipment.Build(home.Gold, home.Gem);
         Preview = new HomePreviewStats(new PlayerStat { id = "home_preview_stats" }, Shown, Equipment);
         Stats = new HeroStats { id = "home_preview_rebuild", playerStat = Preview, classManager = home.Classes, equipment = Equipment.Inventory, gameMode = PreviewMode };
-        Pack = HomeSceneLegendaryPack.Build(home, Equipment.Inventory);
+        Pack = HomeSceneLegendaryPack.Build(Shop.ShopContent.For(Stalwen.Engine.Loop.World.Current!));
     }
 
     public LegendaryPackData Pack { get; }

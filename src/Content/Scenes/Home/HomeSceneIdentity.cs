@@ -151,7 +151,7 @@ internal static class HomeSceneIdentity
                 loadingScreenEvent = flow.LoadingScreenEvent,
                 currentChapterId = home.CurrentChapterId,
                 chapter1 = home.Chapters.chapters[0],
-                launcherInitializer = LauncherSceneBuilder.StartupData(),
+                launcherInitializer = LauncherSceneBuilder.StartupFlags(),
             };
             var profile = Stalwen.Content.Profile.ProfileCatalogue.Build(home.UserName);
             var assets = new Assets
