@@ -3,33 +3,41 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Tarnwick.Events;
 using Tarnwick.LiveEvents.Mail;
-using Tarnwick.Telemetry.RemoteConfiguration;
-using Event = Tarnwick.Events.Event;
 
 namespace Stalwen.Content.Scenes.Launcher;
 
 /// <summary>
-/// The app's one mailbox, on the start-up template: it survives every scene switch, reads the remote
-/// mail list each time the remote configuration has been fetched, and is what the modes and the
-/// event cycle send to. The remote list and the controller are made once per world, so a second
-/// start of the first scene (whose copy of the mailbox gives way to the first) shares them.
+/// The app's one mailbox, made once per world when the first scene is built: it survives every
+/// scene switch, reads the remote mail list each time the remote configuration has been fetched,
+/// and is what the modes and the event cycle send to. The remote list and the controller are made
+/// once per world too, so the remote configuration fills the list the mailbox reads and home
+/// connects the grant of the controller the mailbox pays through.
 /// </summary>
 internal static class MailboxBuilder
 {
-    public static MailBoxService Build(GameObject root, RemoteConfig remoteConfig, Event remoteConfigFetched)
+    public static MailBoxService Ensure(FlowAssets flow)
     {
+        if (MailBoxService.Instance is { } running)
+        {
+            return running;
+        }
+
         var assets = MailAssets.For(World.Current!);
-        remoteConfig.inboxMessageCollection = assets.Inbox;
-        var go = root.CreateChild("MailBoxService");
+        var go = new GameObject("MailBoxService");
+        go.SetActive(false);
         var mailbox = go.AddComponent<MailBoxService>();
         mailbox.inboxMessageCollection = assets.Inbox;
         mailbox.mailBoxController = assets.Controller;
         var listener = go.AddComponent<EventListener>();
-        listener.@event = remoteConfigFetched;
+        listener.@event = flow.RemoteConfigFetchedEvent;
         listener.response = new EventResponse();
         listener.response.Add(mailbox.FetchMessage);
+        go.SetActive(true);
         return mailbox;
     }
+
+    /// <summary>The remote mail list of this world, which the remote configuration fills.</summary>
+    public static InboxMessageCollection Inbox(World world) => MailAssets.For(world).Inbox;
 
     /// <summary>The mailbox's controller of this world, whose reward grant home connects.</summary>
     public static MailBoxController Controller(World world) => MailAssets.For(world).Controller;

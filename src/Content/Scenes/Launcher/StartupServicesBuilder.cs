@@ -14,8 +14,8 @@ namespace Stalwen.Content.Scenes.Launcher;
 /// <summary>
 /// The start-up services of the first scene, as a template the launcher brings to life: analytics,
 /// the game-services suite and the remote configuration report ready through the events the
-/// launcher waits for; the platform sign-in feeds the suite's sign-in, and the mailbox lives here
-/// for the whole run of the app. The ad manager is made once beside it (<see cref="AdsBuilder"/>) and started
+/// launcher waits for; the platform sign-in feeds the suite's sign-in, and the remote configuration
+/// fills the one mailbox's remote list. The ad manager is made once beside it (<see cref="AdsBuilder"/>) and started
 /// with it.
 /// </summary>
 internal static class StartupServicesBuilder
@@ -46,7 +46,9 @@ internal static class StartupServicesBuilder
         remoteConfig.services = services;
         remoteConfig.configs = assets.Remote.All;
         remoteConfig.remoteConfigFetchedEvent = assets.RemoteConfigFetchedEvent;
-        MailboxBuilder.Build(root, remoteConfig, assets.RemoteConfigFetchedEvent);
+        remoteConfig.inboxMessageCollection = MailboxBuilder.Inbox(Stalwen.Engine.Loop.World.Current!);
+        MailboxBuilder.Ensure(assets);
+        remoteConfig.configs = [.. remoteConfig.configs, Events.BoardGameContent.For(Stalwen.Engine.Loop.World.Current!).StartDate];
         var fetch = root.CreateChild("FetchAtStart").AddComponent<InitializeResponse>();
         fetch.response.Add(remoteConfig.Fetch);
         if (ads is { } made)
