@@ -117,6 +117,8 @@ internal static class HomeSceneBuilder
             page => HomeSceneShop.Build(page, shop, home, assets),
             dot => HomeSceneShop.TabDot(dot, shop));
         HomeSceneTopBar.Build(group.Transform, home, assets, HomeSceneShop.Shortcuts(tabPopup.tabController, controller));
+        var identityDoors = HomeSceneIdentity.Doors(root.Transform, controller);
+        HomeSceneTopBar.IdentityDoors(group.Transform, HomeSceneIdentity.Profile(home, assets), identityDoors.Profile, identityDoors.Settings);
 
         HomeSceneRoad.Build(root.Transform, home, assets, launch);
         armoury.Popups(root.Transform, assets);
@@ -125,6 +127,7 @@ internal static class HomeSceneBuilder
         HomeSceneMissions.Build(root.Transform, controller, tabPopup, home, assets);
         controller.loading = Loading(root.Transform);
         HomeSceneModes.Build(root.Transform, group.Transform, tabPopup, controller, home, assets, launch);
+        HomeSceneIdentity.Build(root.Transform, controller, home, assets, identityDoors, armoury.Equipment.Inventory);
         Events.BoardGameScreens.Build(root.Transform, group.Transform, controller, home, assets, armoury.Equipment.Inventory);
         return root;
     }
