@@ -90,6 +90,8 @@ internal static class HomeSceneIdentity
         settings.services = flow.Services;
         settings.showCoSelectPopupEvent = dialogs;
         settings.showCloudPopupEvent = showCloud;
+        settings.showConsentForm = () => ConsentStep()?.LoadAndShowConsentForm();
+        settings.resetConsent = () => ConsentStep()?.GDPRReset();
         var cloud = Add<CloudStoragePopup>(stack, "CloudStoragePopup", flow);
         cloud.cloudData = identity.Cloud;
         cloud.buttons = new CloudDataService { cloudData = identity.Cloud, showCoSelectPopupEvent = dialogs };
@@ -194,5 +196,21 @@ internal static class HomeSceneIdentity
             world.Assets.Register(Key, assets);
             return assets;
         }
+    }
+
+    /// <summary>The first scene's consent step, kept for the whole run of the game.</summary>
+    private static Tarnwick.Telemetry.Advertising.ConsentAdsInitializer? ConsentStep()
+    {
+        var roots = new List<GameObject>();
+        World.Current?.Scenes.PersistentScene.GetRootGameObjects(roots);
+        foreach (var root in roots)
+        {
+            if (root.GetComponentInChildren<Tarnwick.Telemetry.Advertising.ConsentAdsInitializer>(includeInactive: true) is { } step)
+            {
+                return step;
+            }
+        }
+
+        return null;
     }
 }

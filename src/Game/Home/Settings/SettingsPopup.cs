@@ -25,6 +25,10 @@ public partial class SettingsPopup : BasePopup
     public ObjectEvent? showCoSelectPopupEvent;
     public Event? showCloudPopupEvent;
 
+    /// <summary>The ad consent step's "show the form again" and "forget my answers" (none: the privacy row is not shown).</summary>
+    public Action? showConsentForm;
+    public Action? resetConsent;
+
     protected Transform? sheet;
     private GameObject? _buttonFirstSaveData;
     private GameObject? _buttonSaveData;
@@ -54,6 +58,13 @@ public partial class SettingsPopup : BasePopup
         _buttonFirstSaveData = ModeArt.Pill(sheet, "Connect", "CONNECT", new Vector2(240f, 60f), new Vector2(0f, -120f), ModeArt.Claim, OnClickConnectStore).GameObject;
         _buttonSaveData = ModeArt.Pill(sheet, "Cloud", "CLOUD SAVE", new Vector2(240f, 60f), new Vector2(0f, -120f), ModeArt.Band, OnClickCloudSave).GameObject;
         _txtPlayerID = ModeArt.Caption(sheet, "PlayerId", string.Empty, 16f, new Vector2(420f, 30f), new Vector2(0f, -200f), ModeArt.Soft);
+        if (showConsentForm != null)
+        {
+            ModeArt.Caption(sheet, "PrivacyTitle", "PRIVACY", 22f, new Vector2(400f, 30f), new Vector2(0f, -228f), ModeArt.Gold);
+            ModeArt.Pill(sheet, "AdChoices", "AD CHOICES", new Vector2(190f, 46f), new Vector2(-105f, -268f), ModeArt.Band, OnClickAdChoices);
+            ModeArt.Pill(sheet, "ResetConsent", "RESET", new Vector2(190f, 46f), new Vector2(105f, -268f), ModeArt.Gray, OnClickResetConsent);
+        }
+
         BuildMore(sheet);
     }
 
@@ -81,6 +92,12 @@ public partial class SettingsPopup : BasePopup
     }
 
     public void OnClickCloudSave() => showCloudPopupEvent?.Raise();
+
+    /// <summary>Shows the ad consent form again, whether or not one is required.</summary>
+    public void OnClickAdChoices() => showConsentForm?.Invoke();
+
+    /// <summary>Forgets the consent answers; the form asks again at the next start.</summary>
+    public void OnClickResetConsent() => resetConsent?.Invoke();
 
     /// <summary>Looks for the player's cloud file; when the check works, the cloud button replaces the connect button.</summary>
     public void OnClickConnectStore() => _connecting = ConnectStore();
