@@ -48,6 +48,7 @@ public static class GameSceneBuilder
             chapter.ground = RunStage.Meadow(flow.Ticker, run.Hero);
         }
 
+        content.TrialChapter.ground = RunStage.Meadow(flow.Ticker, run.Hero);
         var arena = RunStage.Meadow(flow.Ticker, run.Hero);
         foreach (var level in content.Gauntlet.levels)
         {
@@ -82,6 +83,7 @@ public static class GameSceneBuilder
         var launcher = Inactive("GameLauncher").AddComponent<GameLauncher>();
         launcher.pools = flow.Pools;
         launcher.chapters = content.Chapters;
+        launcher.trialHeroChapter = content.TrialChapter;
         launcher.gameMode = run.Mode;
         launcher.isLoadProcess = run.IsLoadProcess;
         launcher.expConfig = run.ExpConfig;

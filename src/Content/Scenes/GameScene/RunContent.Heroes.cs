@@ -253,14 +253,10 @@ public sealed partial class RunContent
         stat.lastPlayedExp = Run.Record.lastPlayedExp!;
         stat.lastPlayedLevel = Run.Record.lastPlayedLevel!;
 
-        return new Class
-        {
-            Name = hero.Title,
-            id = hero.Id,
-            title = hero.Title,
-            template = template,
-            unlockAlready = true,
-            defaultSkills = hero.SecondSkill == SignatureTable.IceArmour ? [_signatures[hero.Signature], BuildIceArmour(stat)] : [_signatures[hero.Signature]],
-        };
+        player.evolve = Progress.Runes;
+        player.artifacts = Progress.Artifacts;
+        var heroClass = Progress.Class(hero, template, null, null);
+        heroClass.defaultSkills = hero.SecondSkill == SignatureTable.IceArmour ? [_signatures[hero.Signature], BuildIceArmour(stat)] : [_signatures[hero.Signature]];
+        return heroClass;
     }
 }

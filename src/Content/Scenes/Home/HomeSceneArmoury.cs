@@ -1,4 +1,5 @@
 using Stalwen.Content.Equipment;
+using Stalwen.Content.Heroes;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
 using Tarnwick.Heroes;
@@ -24,7 +25,18 @@ internal sealed class HomeSceneArmoury
         Home = home;
         Equipment = HeroEquipment.Build(home.Gold, home.Gem);
         Preview = new HomePreviewStats(new PlayerStat { id = "home_preview_stats" }, Shown, Equipment);
-        Stats = new HeroStats { id = "home_preview_rebuild", playerStat = Preview, classManager = home.Classes, equipment = Equipment.Inventory, gameMode = PreviewMode };
+        HeroStatLabels.Apply(Preview.Block);
+        home.Progress.Bind(Preview.Block);
+        Stats = new HeroStats
+        {
+            id = "home_preview_rebuild",
+            playerStat = new BoundHeroStats(Preview, () => Preview.Block, home.Progress),
+            evolveManager = home.Progress.Runes,
+            artifacts = home.Progress.Artifacts,
+            classManager = home.Classes,
+            equipment = Equipment.Inventory,
+            gameMode = PreviewMode,
+        };
         Pack = HomeSceneLegendaryPack.Build(home, Equipment.Inventory);
     }
 
