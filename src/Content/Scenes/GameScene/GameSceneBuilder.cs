@@ -38,7 +38,9 @@ public static class GameSceneBuilder
         RunLog.For(world).Current = run;
         Stalwen.Content.Missions.RunMissionHooks.Attach(world, run);
         var content = RunContent.Build(flow.Pools, flow.Ticker, run);
-        var chosen = Tarnwick.DataStorage.GameData.Get(SelectedHeroKey, DefaultHero) ?? DefaultHero;
+        var handOver = RunResumeHandOver.For(world);
+        var trial = handOver.Mode.ReadMode() == GameMode.TrialHero ? handOver.TrialHero.Value : null;
+        var chosen = !string.IsNullOrEmpty(trial) ? trial : Tarnwick.DataStorage.GameData.Get(SelectedHeroKey, DefaultHero) ?? DefaultHero;
         run.SelectedClass.Value = content.Classes.GetValueOrDefault(chosen) ?? content.Classes[DefaultHero];
         run.Mode.WriteMode(GameMode.Normal);
         run.IsAutoPlay.Value = RunLog.For(world).AutoPlay;

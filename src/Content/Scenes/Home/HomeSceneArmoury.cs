@@ -141,7 +141,7 @@ internal sealed class HomeSceneArmoury
         Add<EquipmentRecipePopup>(stack, "EquipmentRecipePopup", assets).inventory = Equipment.Inventory;
     }
 
-    private static T Add<T>(Transform stack, string name, FlowAssets assets)
+    internal static T Add<T>(Transform stack, string name, FlowAssets assets)
         where T : BasePopup, new()
     {
         var popup = HomeSceneRoad.Add<T>(stack, name, assets);

@@ -8,18 +8,17 @@ using Tarnwick.UI;
 
 namespace Stalwen.Content.Scenes.Home;
 
-/// <summary>The armoury's page and its button in the tab bar, at the armoury's place.</summary>
+/// <summary>An open tab's page and its button in the tab bar, at the armoury's place unless told another.</summary>
 internal static class HomeSceneArmouryTab
 {
     /// <summary>The page, filled by <paramref name="fill"/>, and the button; the button's dot is given to <paramref name="dot"/>.</summary>
-    public static void Build(TabController controller, string name, Action<Transform> icon, Action<Transform> fill, Action<Transform>? dot = null)
+    public static void Build(TabController controller, string name, Action<Transform> icon, Action<Transform> fill, Action<Transform>? dot = null, int index = HomeSceneTabs.ArmouryTabIndex)
     {
         var page = UiFactory.CreateRect(controller.tabContainer!.Transform, name + "Tab");
         page.Stretch();
         fill(page.Transform);
         page.GameObject.SetActive(false);
 
-        var index = HomeSceneTabs.ArmouryTabIndex;
         var slot = UiFactory.CreateRect(controller.tabButtonContainer!.Transform, name, new Vector2(HomeSceneTabs.SlotWidth, HomeSceneTabs.BarHeight), new Vector2((index - 2) * HomeSceneTabs.SlotWidth, 0f));
         var small = UiFactory.CreateRect(slot.Transform, "Normal");
         small.Stretch();

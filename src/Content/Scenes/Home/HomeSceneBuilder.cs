@@ -103,11 +103,13 @@ internal static class HomeSceneBuilder
         group.AddComponent<RectTransform>().Stretch();
         tabPopup.animatedGroup = group.Transform;
         var armoury = HomeSceneArmoury.For(home);
-        tabPopup.tabController = HomeSceneTabs.Build(group.Transform, home.TabShowIndex, fight => HomeSceneRoad.ConfigureFightTab(fight, home, assets, launch), page => armoury.Tab(page, assets), armoury.TabDot);
+        var heroes = new HomeSceneHeroes(home, armoury);
+        tabPopup.tabController = HomeSceneTabs.Build(group.Transform, home.TabShowIndex, fight => HomeSceneRoad.ConfigureFightTab(fight, home, assets, launch), page => armoury.Tab(page, assets), armoury.TabDot, page => heroes.Tab(page, assets));
         HomeSceneTopBar.Build(group.Transform, home, assets.Adventure);
 
         HomeSceneRoad.Build(root.Transform, home, assets, launch);
         armoury.Popups(root.Transform, assets);
+        heroes.Popups(root.Transform, assets);
         HomeSceneRewards.Build(root.Transform, home);
         HomeSceneMissions.Build(root.Transform, controller, tabPopup, home, assets);
         controller.loading = Loading(root.Transform);

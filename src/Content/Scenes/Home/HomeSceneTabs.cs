@@ -31,7 +31,10 @@ internal static class HomeSceneTabs
     /// <summary>The armoury's place in the tab bar.</summary>
     public const int ArmouryTabIndex = 1;
 
-    public static TabController Build(Transform parent, IntegerVariable showIndex, Action<FightTab> configureFight, Action<Transform>? armoury = null, Action<Transform>? armouryDot = null)
+    /// <summary>The heroes tab's place in the tab bar.</summary>
+    public const int HeroesTabIndex = 3;
+
+    public static TabController Build(Transform parent, IntegerVariable showIndex, Action<FightTab> configureFight, Action<Transform>? armoury = null, Action<Transform>? armouryDot = null, Action<Transform>? heroes = null)
     {
         var tabs = UiFactory.CreateRect(parent, "Tabs");
         tabs.Stretch();
@@ -66,6 +69,12 @@ internal static class HomeSceneTabs
             if (i == ArmouryTabIndex && armoury != null)
             {
                 HomeSceneArmouryTab.Build(controller, LockedTabs[i].Name, ArmouryIcon, armoury, armouryDot);
+                continue;
+            }
+
+            if (i == HeroesTabIndex && heroes != null)
+            {
+                HomeSceneArmouryTab.Build(controller, LockedTabs[i].Name, HeroesIcon, heroes, index: i);
                 continue;
             }
 
