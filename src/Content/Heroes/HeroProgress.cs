@@ -116,13 +116,13 @@ public sealed class HeroProgress
         var rows = new[] { Selector(RuneStat.Attack), Selector(RuneStat.Hp) }.Select((stat, i) => new BonusStatModifier
         {
             bonus = HeroProgressTable.TalentGrowthPerLevel,
-            statModifier = Bound(new StatModifier { id = $"{hero.Id}_{stage}_talent_{i}", modifyOperator = StatModifyOperator.Mult, modifyValue = multiplier }, stat),
+            statModifier = Bound(new StatModifier { id = $"{hero.Id}_{stage}_talent_{i}", modifyOperator = StatModifyOperator.MultAdaptive, modifyValue = multiplier }, stat),
         });
         return new Talent
         {
             id = $"{hero.Id}_{stage}_talent",
             bonusStatModifiers = [.. rows],
-            passiveKey = $"Attack and HP grow {HeroProgressTable.TalentGrowthPerLevel:0%} with every level" + (multiplier > 1f ? $", x{multiplier:0.##} at this stage" : string.Empty),
+            passiveKey = "Attack and HP grow with every level" + (multiplier > 1f ? $", x{multiplier:0.##} at this stage" : string.Empty),
         };
     }
 

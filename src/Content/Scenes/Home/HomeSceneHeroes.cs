@@ -38,7 +38,7 @@ internal sealed class HomeSceneHeroes(HomeSceneAssets home, HomeSceneArmoury arm
     {
         var nested = page.GameObject.AddComponent<NestedTabs>();
         nested.featureName = "heroes";
-        nested.tabs = Switcher(page, ["HEROES", "ARTIFACTS"], 405f, out var container);
+        nested.tabs = Switcher(page, ["HEROES", "ARTIFACTS"], 296f, out var container);
 
         var heroes = Page(container, "ClassTab").AddComponent<ClassTab>();
         heroes.featureName = "hero_tab";
@@ -58,7 +58,7 @@ internal sealed class HomeSceneHeroes(HomeSceneAssets home, HomeSceneArmoury arm
         outer.featureName = "artifact_evolve";
         outer.firstShowArtifactEvolveTab = _firstArtifactTab;
         outer.firstShowFeatureButtonEvent = home.TrackButtonClick;
-        outer.tabs = Switcher(extras.Transform, ["ARTIFACTS", "RUNES"], 345f, out var inner);
+        outer.tabs = Switcher(extras.Transform, ["ARTIFACTS", "RUNES"], 244f, out var inner);
         var artifactTab = Page(inner, "ArtifactTab").AddComponent<ArtifactTab>();
         artifactTab.artifacts = home.Progress.Artifacts;
         artifactTab.diamond = home.Gem;

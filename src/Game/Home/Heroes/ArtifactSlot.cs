@@ -39,7 +39,7 @@ public class ArtifactSlot : BaseMono
         slot.frame = box;
         slot.title = ArmouryArt.Line(box.Transform, "Title", string.Empty, 12f, new Vector2(size - 4f, 30f), new Vector2(0f, 8f));
         slot.stars = ArmouryArt.Line(box.Transform, "Stars", string.Empty, 13f, new Vector2(size, 18f), new Vector2(0f, -(size * 0.5f) + 6f), color: HomeArt.Gold);
-        slot.status = ArmouryArt.Line(box.Transform, "Status", string.Empty, 26f, new Vector2(size, 40f), Vector2.Zero, color: HomeArt.Muted);
+        slot.status = ArmouryArt.Line(box.Transform, "Status", string.Empty, 16f, new Vector2(size, 40f), Vector2.Zero, color: HomeArt.Muted);
         var mask = UiFactory.CreateImage(box.Transform, "LockMask", new Color(0f, 0f, 0f, 0.5f), new Vector2(size, size + 16f), Vector2.Zero);
         mask.CornerRadius = 12f;
         mask.RaycastTarget = false;

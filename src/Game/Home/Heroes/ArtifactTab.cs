@@ -151,7 +151,7 @@ public class ArtifactTab : Tab
         {
             if (i == _cells.Count)
             {
-                var cell = ArtifactSlot.Create(container!.Transform, "Cell" + i, ListCell, new Vector2(((i % 4) - 1.5f) * 118f, 120f - ((i / 4) * 128f)));
+                var cell = ArtifactSlot.Create(container!.Transform, "Cell" + i, ListCell, new Vector2(((i % 4) - 1.5f) * 118f, 105f - ((i / 4) * 128f)));
                 cell.currency = gold;
                 cell.upgradeArtifact = upgradeArtifact;
                 cell.open = Open;
@@ -204,14 +204,14 @@ public class ArtifactTab : Tab
     private void BuildLook()
     {
         var root = Transform;
-        var row = HomeArt.Panelled(root, "SlotRow", new Vector2(530f, 120f), new Vector2(0f, 250f), new Stalwen.Engine.Rendering.Color(0.1f, 0.12f, 0.2f, 0.97f), 20f);
+        var row = HomeArt.Panelled(root, "SlotRow", new Vector2(530f, 120f), new Vector2(0f, 155f), new Stalwen.Engine.Rendering.Color(0.1f, 0.12f, 0.2f, 0.97f), 20f);
         ArmouryArt.Line(row.Transform, "Caption", "EQUIPPED", 15f, new Vector2(200f, 20f), new Vector2(0f, 48f), color: HomeArt.Muted);
         slotContainer = UiFactory.CreateRect(row.Transform, "Slots", new Vector2(520f, 90f), new Vector2(0f, -8f));
         buyButton = ArmouryArt.Action(slotContainer.Transform, "Buy", string.Empty, new Vector2(SlotSize, SlotSize + 16f), Vector2.Zero, HomeArt.Green, () => OnClickBuy());
         ArmouryArt.Line(buyButton.Transform, "Plus", "BUY", 14f, new Vector2(SlotSize, 18f), new Vector2(0f, 18f));
         cost = ArmouryArt.Line(buyButton.Transform, "Cost", string.Empty, 15f, new Vector2(SlotSize, 20f), new Vector2(0f, -14f), color: new Stalwen.Engine.Rendering.Color(0.6f, 0.9f, 1f));
-        var list = HomeArt.Panelled(root, "List", new Vector2(530f, 420f), new Vector2(0f, -30f), new Stalwen.Engine.Rendering.Color(0.1f, 0.12f, 0.2f, 0.9f), 20f);
-        ArmouryArt.Line(list.Transform, "Caption", "ARTIFACTS", 15f, new Vector2(200f, 20f), new Vector2(0f, 192f), color: HomeArt.Muted);
+        var list = HomeArt.Panelled(root, "List", new Vector2(530f, 400f), new Vector2(0f, -140f), new Stalwen.Engine.Rendering.Color(0.1f, 0.12f, 0.2f, 0.9f), 20f);
+        ArmouryArt.Line(list.Transform, "Caption", "ARTIFACTS", 15f, new Vector2(200f, 20f), new Vector2(0f, 182f), color: HomeArt.Muted);
         container = UiFactory.CreateRect(list.Transform, "Cells", new Vector2(520f, 380f), new Vector2(0f, 20f));
     }
 }

@@ -29,29 +29,29 @@ public partial class ClassTab
     private void BuildLook()
     {
         var root = Transform;
-        var stage = HomeArt.Panelled(root, "Stage", new Vector2(520f, 340f), new Vector2(0f, 170f), new Color(0.1f, 0.12f, 0.2f, 0.97f), 24f);
+        var stage = HomeArt.Panelled(root, "Stage", new Vector2(520f, 300f), new Vector2(0f, 95f), new Color(0.1f, 0.12f, 0.2f, 0.97f), 24f);
         var t = stage.Transform;
-        title = ArmouryArt.Line(t, "Title", string.Empty, 28f, new Vector2(300f, 36f), new Vector2(-90f, 140f), TextAnchor.MiddleLeft);
+        title = ArmouryArt.Line(t, "Title", string.Empty, 28f, new Vector2(300f, 36f), new Vector2(-50f, 122f), TextAnchor.MiddleLeft);
         title.Bold = true;
-        rank = ArmouryArt.Line(t, "Rank", string.Empty, 30f, new Vector2(60f, 40f), new Vector2(-220f, 140f));
+        rank = ArmouryArt.Line(t, "Rank", string.Empty, 30f, new Vector2(60f, 40f), new Vector2(-225f, 122f));
         rank.Bold = true;
-        level = ArmouryArt.Line(t, "Level", string.Empty, 22f, new Vector2(120f, 30f), new Vector2(190f, 140f), color: HomeArt.Gold);
-        iconContainer = UiFactory.CreateRect(t, "Model", new Vector2(170f, 200f), new Vector2(-140f, 10f));
-        jigsaw = Jigsaw.Create(t, 150f, new Vector2(-140f, 10f), new Color(1f, 0.8f, 0.3f, 0.6f));
-        statLines = ArmouryArt.Line(t, "Stats", string.Empty, 19f, new Vector2(250f, 180f), new Vector2(110f, 20f), TextAnchor.MiddleLeft);
-        passive = ArmouryArt.Line(t, "Passive", string.Empty, 16f, new Vector2(480f, 44f), new Vector2(0f, -105f), color: HomeArt.Muted);
-        hint = ArmouryArt.Line(t, "Hint", string.Empty, 17f, new Vector2(480f, 26f), new Vector2(0f, -145f), color: HomeArt.Gold);
+        level = ArmouryArt.Line(t, "Level", string.Empty, 22f, new Vector2(120f, 30f), new Vector2(190f, 122f), color: HomeArt.Gold);
+        iconContainer = UiFactory.CreateRect(t, "Model", new Vector2(170f, 200f), new Vector2(-140f, 0f));
+        jigsaw = Jigsaw.Create(t, 150f, new Vector2(-140f, 0f), new Color(1f, 0.8f, 0.3f, 0.6f));
+        statLines = ArmouryArt.Line(t, "Stats", string.Empty, 19f, new Vector2(250f, 170f), new Vector2(110f, 10f), TextAnchor.MiddleLeft);
+        passive = ArmouryArt.Line(t, "Passive", string.Empty, 16f, new Vector2(480f, 40f), new Vector2(0f, -105f), color: HomeArt.Muted);
+        hint = ArmouryArt.Line(t, "Hint", string.Empty, 17f, new Vector2(480f, 26f), new Vector2(0f, -132f), color: HomeArt.Gold);
 
-        upgradeButton = ArmouryArt.Action(root, "LevelUp", "LEVEL UP", new Vector2(170f, 56f), new Vector2(-160f, -40f), HomeArt.Play, OnClickUpgrade);
+        upgradeButton = ArmouryArt.Action(root, "LevelUp", "LEVEL UP", new Vector2(170f, 56f), new Vector2(-160f, -95f), HomeArt.Play, OnClickUpgrade);
         var dot = UiFactory.CreateImage(upgradeButton.Transform, "Noti", ArmouryArt.Dot, new Vector2(18f, 18f), new Vector2(76f, 20f));
         dot.CornerRadius = 9f;
         dot.RaycastTarget = false;
         upgradeButtonNoti = dot.GameObject;
-        eliteButton = ArmouryArt.Action(root, "Elite", "ELITE", new Vector2(150f, 56f), new Vector2(170f, -40f), HomeArt.Violet, OnClickElite);
-        elitePieces = PiecesCounter(root, new Vector2(10f, -40f));
-        trialButton = ArmouryArt.Action(root, "Trial", "TRY HERO", new Vector2(170f, 56f), new Vector2(-160f, -40f), HomeArt.Green, () => OnClickTryHero());
-        adsButton = ArmouryArt.Action(root, "Pieces", "GET PIECE", new Vector2(170f, 56f), new Vector2(160f, -40f), HomeArt.Violet, OnClickAds);
-        buttonContainer = UiFactory.CreateRect(root, "Heroes", new Vector2(500f, 250f), new Vector2(0f, -150f));
+        eliteButton = ArmouryArt.Action(root, "Elite", "ELITE", new Vector2(150f, 56f), new Vector2(170f, -95f), HomeArt.Violet, OnClickElite);
+        elitePieces = PiecesCounter(root, new Vector2(10f, -95f));
+        trialButton = ArmouryArt.Action(root, "Trial", "TRY HERO", new Vector2(170f, 56f), new Vector2(-160f, -95f), HomeArt.Green, () => OnClickTryHero());
+        adsButton = ArmouryArt.Action(root, "Pieces", "GET PIECE", new Vector2(170f, 56f), new Vector2(160f, -95f), HomeArt.Violet, OnClickAds);
+        buttonContainer = UiFactory.CreateRect(root, "Heroes", new Vector2(500f, 210f), new Vector2(0f, -255f));
     }
 
     /// <summary>The elite (or master) pieces: a bar with "got/needed" over it.</summary>

@@ -62,7 +62,7 @@ public partial class ClassTab : Tab
         var classes = classManager?.classes ?? [];
         for (var i = 0; i < classes.Length; i++)
         {
-            var button = ClassButton.Create(buttonContainer!.Transform, "Hero_" + classes[i].id, new System.Numerics.Vector2(((i % 5) - 2) * 96f, -(i / 5) * 120f));
+            var button = ClassButton.Create(buttonContainer!.Transform, "Hero_" + classes[i].id, new System.Numerics.Vector2(((i % 5) - 2) * 98f, 52f - ((i / 5) * 104f)));
             button.manager = classManager;
             button.gold = gold;
             button.gem = gem;

@@ -30,6 +30,7 @@ public class EvolveTab : Tab
     public RectTransform? content;
     public RectTransform? indicator;
     public RectTransform? line;
+    public RectTransform? shade;
     public EvolveToolTip? toolTip;
 
     private readonly List<(Evolve Rune, Text Look)> _runes = [];
@@ -98,6 +99,16 @@ public class EvolveTab : Tab
 
         TrackHeight = EvolveTrack.Height(count);
         content!.SizeDelta = new Vector2(content.SizeDelta.X, TrackHeight * UiScale);
+
+        // The shade and the progress line hang down from their y to the bottom of the track.
+        foreach (var (rect, width) in new[] { (shade, 520f), (line, 8f) })
+        {
+            if (rect != null)
+            {
+                rect.Pivot = new Vector2(0.5f, 1f);
+                rect.SizeDelta = new Vector2(width, TrackHeight * UiScale);
+            }
+        }
     }
 
     public override void OnBeginShow()
@@ -118,6 +129,7 @@ public class EvolveTab : Tab
         var count = evolveManager?.Evolves.Length ?? 0;
         IndicatorY = EvolveTrack.IndicatorY(LevelBarCount, level);
         Place(indicator, IndicatorY);
+        Place(shade, IndicatorY);
         var firstLocked = Array.Find(evolveManager?.Evolves ?? [], r => r is { Unlocked: false });
         ScrollTargetY = EvolveTrack.ScrollTargetY(LevelBarCount, level, firstLocked?.RequireLevel);
         if (scrollRect != null)
@@ -167,14 +179,15 @@ public class EvolveTab : Tab
 
     private void BuildLook()
     {
-        scrollRect = UiFactory.CreateScrollView(Transform, "Track", new Vector2(520f, 540f), new Vector2(0f, 40f));
+        scrollRect = UiFactory.CreateScrollView(Transform, "Track", new Vector2(520f, 540f), new Vector2(0f, -50f));
         scrollRect.GameObject.GetComponent<Image>()!.Color = new Color(0.08f, 0.1f, 0.17f, 0.95f);
         scrollRect.Horizontal = false;
         content = scrollRect.Content;
 
         // Positions on the track count down from its top.
-        var shade = UiFactory.CreateImage(content!.Transform, "Shade", new Color(0.3f, 0.5f, 0.9f, 0.12f), new Vector2(520f, 20f), Vector2.Zero);
-        shade.RaycastTarget = false;
+        var shadeImage = UiFactory.CreateImage(content!.Transform, "Shade", new Color(0.3f, 0.5f, 0.9f, 0.1f), new Vector2(520f, 20f), Vector2.Zero);
+        shadeImage.RaycastTarget = false;
+        shade = shadeImage.Rect;
         var indicatorImage = UiFactory.CreateImage(content.Transform, "Indicator", HomeArt.Gold, new Vector2(500f, 6f), Vector2.Zero);
         indicatorImage.RaycastTarget = false;
         indicator = indicatorImage.Rect;
@@ -183,7 +196,7 @@ public class EvolveTab : Tab
         lineImage.RaycastTarget = false;
         line = lineImage.Rect;
         TopAnchored(line);
-        TopAnchored(shade.Rect);
+        TopAnchored(shade);
         toolTip = EvolveToolTip.Create(content.Transform);
         TopAnchored(toolTip.rect!);
         toolTip.rect!.AnchoredPosition = new Vector2(110f, 0f);
@@ -191,7 +204,7 @@ public class EvolveTab : Tab
         toolTip.analyticsSpendResourceEvent = analyticsSpendResourceEvent;
         toolTip.showNext = ShowNext;
         toolTip.GameObject.SetActive(false);
-        ArmouryArt.Line(Transform, "Help", "Runes raise every hero's stats. Tap the next rune to unlock it.", 16f, new Vector2(500f, 26f), new Vector2(0f, -250f), color: HomeArt.Muted);
+        ArmouryArt.Line(Transform, "Help", "Runes raise every hero's stats. Tap the next rune to unlock it.", 16f, new Vector2(500f, 26f), new Vector2(0f, 205f), color: HomeArt.Muted);
     }
 
     private static void TopAnchored(RectTransform rect)
