@@ -101,7 +101,8 @@ internal sealed class HomeSceneHeroes(HomeSceneAssets home, HomeSceneArmoury arm
         var elite = HomeSceneArmoury.Add<EliteUpHeroPopup>(stack, Tarnwick.Home.Popups.HomePopupNames.EliteUpHeroPopup, assets);
         elite.upgradeClass = armoury.Shown;
         elite.heroStats = armoury.Stats;
-        elite.stats = Stats;
+        // Only attack and HP grow with the stage, so only they get a before-and-after line.
+        elite.stats = [armoury.Preview.Block.physicDamage, armoury.Preview.Block.maxHp];
 
         var preview = HomeSceneArmoury.Add<EvoluteHeroPopup>(stack, nameof(EvoluteHeroPopup), assets);
         preview.upgradeClass = armoury.Shown;

@@ -80,7 +80,7 @@ public class ArtifactPopup : BasePopup
         if (owned != null && !hidden)
         {
             ArmouryArt.Set(card, string.Format(CultureInfo.InvariantCulture, owned.EnoughCard ? "Cards <color=#2F822D>{0}</color>/{1}" : "Cards <color=#E00E0A>{0}</color>/{1}", owned.Card, owned.CardCost));
-            SetLabel(costButton, string.Format(CultureInfo.InvariantCulture, "UPGRADE  {0:0.#} gold", owned.Cost.Value));
+            SetLabel(costButton, string.Format(CultureInfo.InvariantCulture, "UPGRADE  {0:0.#}", owned.Cost.Value));
             ArmouryArt.SetGray(costButton, !owned.CanUpgrade(currency?.Value ?? default), HomeArt.Play);
         }
 

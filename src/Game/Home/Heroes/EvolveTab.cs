@@ -21,6 +21,9 @@ public class EvolveTab : Tab
     /// <summary>The track's units are drawn at half size on this screen.</summary>
     public const float UiScale = 0.5f;
 
+    /// <summary>The height of the track's view.</summary>
+    public const float ViewHeight = 540f;
+
     public IntegerVariable? adventureLevel;
     public IntegerVariable? evolveLevel;
     public EvolveManager? evolveManager;
@@ -49,7 +52,8 @@ public class EvolveTab : Tab
 
     public float ScrollTargetY { get; private set; }
 
-    public float ScrollPosition => scrollRect?.VerticalNormalizedPosition ?? 0f;
+    /// <summary>The vertical scroll position the view was last put at, 1 at the top of the track.</summary>
+    public float ScrollPosition { get; private set; }
 
     public override void Setup()
     {
@@ -119,6 +123,13 @@ public class EvolveTab : Tab
         toolTip?.Hide();
     }
 
+    /// <summary>Once the page is on screen the view can be scrolled to its target.</summary>
+    public override void OnShown(bool isTrack)
+    {
+        base.OnShown(isTrack);
+        OnAdventureLevelChanged(adventureLevel?.Value ?? 1);
+    }
+
     public void OnAdventureLevelChanged(int level)
     {
         if (!_built)
@@ -132,9 +143,12 @@ public class EvolveTab : Tab
         Place(shade, IndicatorY);
         var firstLocked = Array.Find(evolveManager?.Evolves ?? [], r => r is { Unlocked: false });
         ScrollTargetY = EvolveTrack.ScrollTargetY(LevelBarCount, level, firstLocked?.RequireLevel);
-        if (scrollRect != null)
+        ScrollPosition = EvolveTrack.ScrollPosition(ScrollTargetY, count);
+        if (content != null && scrollRect != null)
         {
-            scrollRect.VerticalNormalizedPosition = EvolveTrack.ScrollPosition(ScrollTargetY, count);
+            // Placed by hand as well: before the first layout the view has no size to scroll by.
+            var span = Math.Max(0f, content.SizeDelta.Y - ViewHeight);
+            content.AnchoredPosition = new Vector2(content.AnchoredPosition.X, (1f - ScrollPosition) * span);
         }
     }
 
@@ -179,7 +193,7 @@ public class EvolveTab : Tab
 
     private void BuildLook()
     {
-        scrollRect = UiFactory.CreateScrollView(Transform, "Track", new Vector2(520f, 540f), new Vector2(0f, -50f));
+        scrollRect = UiFactory.CreateScrollView(Transform, "Track", new Vector2(520f, ViewHeight), new Vector2(0f, -50f));
         scrollRect.GameObject.GetComponent<Image>()!.Color = new Color(0.08f, 0.1f, 0.17f, 0.95f);
         scrollRect.Horizontal = false;
         content = scrollRect.Content;

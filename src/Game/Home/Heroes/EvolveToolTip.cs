@@ -77,7 +77,7 @@ public class EvolveToolTip : BaseMono
         ArmouryArt.Set(title, rune.evolveType?.title ?? rune.id);
         ArmouryArt.Set(desc, string.Format(CultureInfo.InvariantCulture, "Rune {0} · account level {1}", rune.Level, rune.RequireLevel));
         ArmouryArt.Set(stat, rune.statModifier?.GetValueDescription() ?? string.Empty);
-        ArmouryArt.Set(unlockCost, string.Format(CultureInfo.InvariantCulture, "UNLOCK  {0:0.#} gold", rune.Cost.Value));
+        ArmouryArt.Set(unlockCost, string.Format(CultureInfo.InvariantCulture, "UNLOCK  {0:0.#}", rune.Cost.Value));
         ArmouryArt.SetGray(unlockButton, !rune.CanUnlock(gold?.Value ?? default), HomeArt.Play);
         var show = rune.ShouldShowUnlock;
         ArmouryArt.Show(unlockButton, show);
