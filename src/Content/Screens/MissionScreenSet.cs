@@ -19,6 +19,7 @@ internal sealed class MissionScreenSet : IScreenSet
         catalog.Add("daily-login", "the 28-day login calendar", SceneNames.Home, s => Over<DailyRewardPopup>(s, () => Press<DailyRewardButton>(s)));
         catalog.Add("chapter-chest", "a chapter's play-time chest opening", SceneNames.Home, s => Over<ChestRewardPopup>(s, () => s.Find<ChapterReward>()?.firstChest?.OnClickToggle()));
         catalog.Add("level-gift", "the account level's gift", SceneNames.Home, s => Over<RewardPopup>(s, () => s.Find<LevelUpGiftBox>()?.OnClicked()));
+        catalog.Add("home-coins", "the level gift's gems in flight to the header after it closed", SceneNames.Home, GiftInFlight);
     }
 
     /// <summary>Presses the home screen's button once the home screen shows; open when the popup is on top.</summary>
@@ -33,7 +34,37 @@ internal sealed class MissionScreenSet : IScreenSet
         return stage.Chain((() => home.Current is TabPopup, () => { }), (() => home.Current is T, press));
     }
 
+    private static bool GiftInFlight(ScreenStage s)
+    {
+        if (s.Home is not { } home)
+        {
+            return false;
+        }
+
+        var onHome = (Func<bool>)(() => home.Current is TabPopup);
+        var giftShown = (Func<bool>)(() => home.Current is RewardPopup);
+        var inFlight = (Func<bool>)(() => home.Current is TabPopup && Flying(s));
+        return s.Chain((onHome, Nothing), (giftShown, () => s.Find<LevelUpGiftBox>()?.OnClicked()), (inFlight, () => home.Current?.Close()));
+    }
+
+    private static void Nothing()
+    {
+    }
+
+    private static bool Flying(ScreenStage stage)
+    {
+        foreach (var target in stage.FindAll<FlyCoinTarget>())
+        {
+            if (target.CoinsOut > 0)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     private static void Press<T>(ScreenStage stage)
-        where T : Stalwen.Engine.Objects.Component =>
+        where T : Engine.Objects.Component =>
         stage.Find<T>()?.GameObject.GetComponentInChildren<Button>(true)?.OnClick.Invoke();
 }

@@ -80,6 +80,21 @@ public sealed class ScreenStage(World world)
         return null;
     }
 
+    /// <summary>Every component of type T in the running scene, inactive ones included.</summary>
+    public List<T> FindAll<T>()
+        where T : Component
+    {
+        _roots.Clear();
+        World.Scenes.ActiveScene.GetRootGameObjects(_roots);
+        var found = new List<T>();
+        foreach (var root in _roots)
+        {
+            found.AddRange(root.GetComponentsInChildren<T>(includeInactive: true));
+        }
+
+        return found;
+    }
+
     private void ActOnce(int step, Action act)
     {
         if (_acted.Add(step))

@@ -33,6 +33,12 @@ internal sealed class HomeSceneAssets
 
     public ShortDoubleVariable Gem { get; } = Named(new ShortDoubleVariable { isSavable = true, isRaiseEvent = true }, "gem");
 
+    /// <summary>Flies gold from a point on screen to the header's gold bar.</summary>
+    public FlyCoinEvent FlyCoin { get; } = Named(new FlyCoinEvent(), "home_fly_coin");
+
+    /// <summary>Flies gems from a point on screen to the header's gem bar.</summary>
+    public FlyCoinEvent FlyGem { get; } = Named(new FlyCoinEvent(), "home_fly_gem");
+
     /// <summary>The mode of the coming run, handed over to the run scene.</summary>
     public IntegerVariable GameMode { get; }
 

@@ -105,7 +105,7 @@ internal static class HomeSceneBuilder
         var armoury = HomeSceneArmoury.For(home);
         var heroes = new HomeSceneHeroes(home, armoury);
         tabPopup.tabController = HomeSceneTabs.Build(group.Transform, home.TabShowIndex, fight => HomeSceneRoad.ConfigureFightTab(fight, home, assets, launch), page => armoury.Tab(page, assets), armoury.TabDot, page => heroes.Tab(page, assets));
-        HomeSceneTopBar.Build(group.Transform, home, assets.Adventure);
+        HomeSceneTopBar.Build(group.Transform, home, assets);
 
         HomeSceneRoad.Build(root.Transform, home, assets, launch);
         armoury.Popups(root.Transform, assets);

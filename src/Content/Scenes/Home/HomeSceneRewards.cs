@@ -28,6 +28,8 @@ internal static class HomeSceneRewards
         var popup = go.AddComponent<T>();
         popup.collection = home.Rewards;
         popup.chestOpenEvent = home.ChestOpenEvent;
+        popup.flyCoinEvent = home.FlyCoin;
+        popup.flyGemEvent = home.FlyGem;
         popup.isDoneTutorialPhase2 = home.IsDoneTutorialPhase2Routine;
         var group = go.CreateChild("AnimatedGroup");
         group.AddComponent<RectTransform>().Stretch();

@@ -5,6 +5,8 @@ using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
 using Tarnwick.Home.Energy;
 using Tarnwick.Home.Widgets;
+using Tarnwick.Events;
+using Tarnwick.UI;
 using Tarnwick.Variables;
 
 namespace Stalwen.Content.Scenes.Home;
@@ -20,7 +22,7 @@ internal static class HomeSceneTopBar
 
     public const float ExpWidth = 180f;
 
-    public static void Build(Transform parent, HomeSceneAssets home, Tarnwick.Heroes.AdventureData adventure)
+    public static void Build(Transform parent, HomeSceneAssets home, FlowAssets assets)
     {
         var bar = UiFactory.CreateImage(parent, "TopBar", HomeSceneArt.Navy);
         bar.Rect.AnchorMin = new Vector2(0f, 1f);
@@ -32,7 +34,7 @@ internal static class HomeSceneTopBar
         Shapes.Box(bar.Transform, "Edge", new Vector2(540f, 4f), new Vector2(0f, 2f), new Color(0.98f, 0.8f, 0.34f, 0.7f), new Vector2(0.5f, 0f));
 
         var header = bar.GameObject.AddComponent<AccountHeader>();
-        header.adventure = adventure;
+        header.adventure = assets.Adventure;
         header.userName = home.UserName;
         header.levelText = Portrait(bar.Transform);
         var name = UiFactory.CreateText(bar.Transform, "PlayerName", AccountHeader.DefaultName, 26f, TextAnchor.MiddleLeft, new Vector2(220f, 36f), new Vector2(232f, -36f));
@@ -46,8 +48,11 @@ internal static class HomeSceneTopBar
         header.expFill = fill.Rect;
         header.expWidth = ExpWidth;
 
-        Currency(bar.Transform, "GoldBar", home.Gold, new Vector2(240f, -112f), HomeSceneArt.CoinIcon);
-        Currency(bar.Transform, "GemBar", home.Gem, new Vector2(428f, -112f), HomeSceneArt.GemIcon);
+        // Coins fly over the whole home screen, drawn with the header above the tab pages.
+        var layer = parent.GameObject.GetComponent<RectTransform>();
+        Currency(bar.Transform, "GoldBar", home.Gold, home.FlyCoin, new Vector2(240f, -112f), HomeSceneArt.CoinIcon, assets, layer);
+        Currency(bar.Transform, "GemBar", home.Gem, home.FlyGem, new Vector2(428f, -112f), HomeSceneArt.GemIcon, assets, layer);
+
         Energy(bar.Transform, home);
     }
 
@@ -100,7 +105,11 @@ internal static class HomeSceneTopBar
         Shapes.Box(parent, "Lower", new Vector2(7f, 12f), new Vector2(-4f, -7f), Color.White, radius: 1.5f);
     }
 
-    private static void Currency(Transform parent, string name, ShortDoubleVariable balance, Vector2 position, Action<Transform, float> icon)
+    /// <summary>
+    /// A balance pill that is also the landing spot of its currency's fly-coins: it shows a display
+    /// value that follows the balance, less what coins still in the air are bringing.
+    /// </summary>
+    private static void Currency(Transform parent, string name, ShortDoubleVariable balance, FlyCoinEvent fly, Vector2 position, Action<Transform, float> icon, FlowAssets assets, RectTransform? layer)
     {
         var pill = HomeSceneArt.Panel(parent, name, new Vector2(160f, 44f), position, new Vector2(0f, 1f), new Color(0f, 0f, 0f, 0.55f), 22f);
         var iconHolder = UiFactory.CreateRect(pill.Transform, "Icon", new Vector2(52f, 52f), new Vector2(-74f, 0f));
@@ -113,10 +122,40 @@ internal static class HomeSceneTopBar
         bar.rect = pill.Rect;
         bar.text = text;
         pill.RaycastTarget = true;
-        var listener = pill.GameObject.AddComponent<ShortDoubleVariableListener>();
-        listener.@event = balance;
-        listener.setOnEnable = true;
-        listener.response = new Tarnwick.Events.ShortDoubleEventResponse();
-        listener.response.Add(bar.OnChanged);
+
+        var display = new ShortDoubleVariable { id = name + "_display", isRaiseEvent = true, runtimeValue = balance.Value };
+        var shown = pill.GameObject.AddComponent<ShortDoubleVariableListener>();
+        shown.@event = display;
+        shown.setOnEnable = true;
+        shown.response = new ShortDoubleEventResponse();
+        shown.response.Add(bar.OnChanged);
+
+        var target = pill.GameObject.AddComponent<FlyCoinTarget>();
+        target.rect = pill.Rect;
+        target.layer = layer;
+        target.currency = balance;
+        target.display = display;
+        target.pools = assets.Pools;
+        target.flyCoinPrefab = FlyingIcon(name, icon);
+        target.playAudioEvent = assets.Sounds;
+        target.collectAudio = Stalwen.Content.Audio.SoundBank.Coin;
+        var flights = pill.GameObject.AddComponent<FlyCoinEventListener>();
+        flights.@event = fly;
+        flights.response = new FlyCoinEventResponse();
+        flights.response.Add(target.FlyCoin);
+
+        var follow = pill.GameObject.AddComponent<ShortDoubleVariableListener>();
+        follow.@event = balance;
+        follow.setOnEnable = true;
+        follow.response = new ShortDoubleEventResponse();
+        follow.response.Add(target.OnBalanceChanged);
+    }
+
+    private static GameObject FlyingIcon(string name, Action<Transform, float> icon)
+    {
+        var coin = GameObject.CreateTemplate(name + "_fly");
+        coin.AddComponent<RectTransform>().SizeDelta = new Vector2(34f, 34f);
+        icon(coin.Transform, 34f);
+        return coin;
     }
 }

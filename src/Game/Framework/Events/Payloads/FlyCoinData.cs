@@ -11,5 +11,12 @@ public class FlyCoinData
     public int Count = -1;
 
     public bool Animated;
+
+    /// <summary>
+    /// An amount already in the balance that the counter holds back until these coins land, so a
+    /// reward granted before its flight still shows arriving; the balance itself is never touched.
+    /// </summary>
+    public double Granted;
+
     public Action? OnCompleted;
 }

@@ -25,6 +25,9 @@ public class FlyCoinTarget : BaseMono
     public const float PopInTime = 0.15f;
 
     public RectTransform? rect;
+
+    /// <summary>Where the coins fly, when not the root canvas: a screen whose own canvas draws over the root's.</summary>
+    public RectTransform? layer;
     public GameObject? flyCoinPrefab;
 
     /// <summary>The real balance; read, never written.</summary>
@@ -49,11 +52,15 @@ public class FlyCoinTarget : BaseMono
 
     private float _lastRaised;
     private int _displayTicks;
+    private double _heldBack;
 
     /// <summary>Coins currently out.</summary>
     public int CoinsOut => _flyCoins.Count;
 
-    public double DisplayedValue => (currency?.Value ?? 0d) + _displayTicks;
+    public double DisplayedValue => (currency?.Value ?? 0d) + _displayTicks - _heldBack;
+
+    /// <summary>Shows the balance again after it changed outside a flight (a purchase, a spend).</summary>
+    public void OnBalanceChanged(Tarnwick.DataType.ShortDouble balance) => RefreshDisplay();
 
     /// <summary>Starts one flight; several may run at once.</summary>
     public void FlyCoin(FlyCoinData data) => StartRoutine(Flight(data));
@@ -70,6 +77,7 @@ public class FlyCoinTarget : BaseMono
 
         _flyCoins.Clear();
         _displayTicks = 0;
+        _heldBack = 0d;
         var pending = _onCompleted.ToArray();
         _onCompleted.Clear();
         foreach (var callback in pending)
@@ -86,6 +94,9 @@ public class FlyCoinTarget : BaseMono
         var gap = now - _lastRaised;
         _lastRaised = now;
         _onCompleted.Add(data.OnCompleted);
+        var flight = new FlightProgress { Held = Math.Max(0d, data.Granted) };
+        _heldBack += flight.Held;
+        RefreshDisplay();
         yield return WaitForEndOfFrame.Instance;
 
         if (playAudioEvent != null && collectAudio != null)
@@ -97,7 +108,7 @@ public class FlyCoinTarget : BaseMono
         var start = container != null ? container.ScreenToLocal(data.Position) : data.Position;
         var random = (World.Current ?? throw new InvalidOperationException("No world is running.")).Random;
         var count = data.Count != -1 ? data.Count : gap > QuietGap ? random.Range(8, 12) : random.Range(5, 8);
-        var flight = new FlightProgress();
+        flight.HeldPerCoin = count > 0 ? flight.Held / count : 0d;
         for (var i = 0; i < count; i++)
         {
             LaunchCoin(container, start, data.Animated, flight, random);
@@ -112,8 +123,15 @@ public class FlyCoinTarget : BaseMono
         if (data.Animated)
         {
             _displayTicks -= flight.Ticks;
-            RefreshDisplay();
         }
+
+        _heldBack -= flight.Held;
+        if (Math.Abs(_heldBack) < 1e-6)
+        {
+            _heldBack = 0d;
+        }
+
+        RefreshDisplay();
 
         yield return _settle;
         _onCompleted.Remove(data.OnCompleted);
@@ -168,8 +186,12 @@ public class FlyCoinTarget : BaseMono
         {
             flight.Ticks++;
             _displayTicks++;
-            RefreshDisplay();
         }
+
+        var released = Math.Min(flight.Held, flight.HeldPerCoin);
+        flight.Held -= released;
+        _heldBack -= released;
+        RefreshDisplay();
     }
 
     /// <summary>The counter's centre in the container's units, measured again at every step so a moving counter is still hit.</summary>
@@ -189,6 +211,11 @@ public class FlyCoinTarget : BaseMono
     /// <summary>The root canvas above the counter: the rectangle that carries the canvas scaler.</summary>
     private RectTransform? Container()
     {
+        if (layer != null)
+        {
+            return layer;
+        }
+
         for (var t = rect?.Transform; t != null; t = t.Parent)
         {
             if (t.GameObject.GetComponent<CanvasScaler>() != null)
@@ -228,5 +255,7 @@ public class FlyCoinTarget : BaseMono
     {
         public int Arrived;
         public int Ticks;
+        public double Held;
+        public double HeldPerCoin;
     }
 }
