@@ -39,6 +39,9 @@ public class ArtifactTab : Tab
 
     public IReadOnlyList<ArtifactSlot> Slots => _slots;
 
+    /// <summary>The list's cells, in list order.</summary>
+    public IReadOnlyList<ArtifactSlot> Cells => _cells;
+
     /// <summary>The list's artifacts: the catalogue's not equipped, unlocked ones first.</summary>
     public IReadOnlyList<Artifact> Orders => _orders;
 
