@@ -104,7 +104,7 @@ internal static class HomeSceneBuilder
         tabPopup.animatedGroup = group.Transform;
         var armoury = HomeSceneArmoury.For(home);
         var heroes = new HomeSceneHeroes(home, armoury);
-        tabPopup.tabController = HomeSceneTabs.Build(group.Transform, home.TabShowIndex, fight => HomeSceneRoad.ConfigureFightTab(fight, home, assets, launch), page => armoury.Tab(page, assets), armoury.TabDot, page => heroes.Tab(page, assets));
+        tabPopup.tabController = HomeSceneTabs.Build(group.Transform, home.TabShowIndex, fight => HomeSceneRoad.ConfigureFightTab(fight, home, assets, launch), page => armoury.Tab(page, assets), armoury.TabDot, page => heroes.Tab(page, assets), heroes.TabDot);
         HomeSceneTopBar.Build(group.Transform, home, assets);
 
         HomeSceneRoad.Build(root.Transform, home, assets, launch);

@@ -39,6 +39,12 @@ internal sealed class HomeSceneHeroes(HomeSceneAssets home, HomeSceneArmoury arm
         var nested = page.GameObject.AddComponent<NestedTabs>();
         nested.featureName = "heroes";
         nested.tabs = Switcher(page, ["HEROES", "ARTIFACTS"], 296f, out var container);
+        var extrasSwitch = nested.tabs.tabButtonContainer!.Transform.Children[^1].GameObject.GetComponent<SubTabButton>()!;
+        var extrasDot = extrasSwitch.GameObject.AddComponent<ArtifactEvolveTabButtonNoti>();
+        extrasDot.gold = home.Gold;
+        extrasDot.artifacts = home.Progress.Artifacts;
+        extrasDot.evolveManager = home.Progress.Runes;
+        extrasDot.noti = extrasSwitch.noti;
 
         var heroes = Page(container, "ClassTab").AddComponent<ClassTab>();
         heroes.featureName = "hero_tab";
@@ -75,6 +81,18 @@ internal sealed class HomeSceneHeroes(HomeSceneAssets home, HomeSceneArmoury arm
         runes.analyticsSpendResourceEvent = home.AnalyticsSpendResource;
         runes.GameObject.SetActive(false);
         extras.SetActive(false);
+    }
+
+    /// <summary>The heroes button's dot: a piece to look at, a full jigsaw, or a hero to level.</summary>
+    public void TabDot(Transform button)
+    {
+        var dot = UiFactory.CreateImage(button, "Noti", Tarnwick.Home.Armoury.ArmouryArt.Dot, new Vector2(20f, 20f), new Vector2(34f, 40f));
+        dot.CornerRadius = 10f;
+        dot.RaycastTarget = false;
+        var noti = button.GameObject.AddComponent<ClassTabButtonNoti>();
+        noti.classManager = home.Classes;
+        noti.currencies = [home.Gold, home.Gem];
+        noti.noti = dot.GameObject;
     }
 
     /// <summary>Adds the hero, artifact and rune screens to the home stack.</summary>

@@ -34,7 +34,7 @@ internal static class HomeSceneTabs
     /// <summary>The heroes tab's place in the tab bar.</summary>
     public const int HeroesTabIndex = 3;
 
-    public static TabController Build(Transform parent, IntegerVariable showIndex, Action<FightTab> configureFight, Action<Transform>? armoury = null, Action<Transform>? armouryDot = null, Action<Transform>? heroes = null)
+    public static TabController Build(Transform parent, IntegerVariable showIndex, Action<FightTab> configureFight, Action<Transform>? armoury = null, Action<Transform>? armouryDot = null, Action<Transform>? heroes = null, Action<Transform>? heroesDot = null)
     {
         var tabs = UiFactory.CreateRect(parent, "Tabs");
         tabs.Stretch();
@@ -74,7 +74,7 @@ internal static class HomeSceneTabs
 
             if (i == HeroesTabIndex && heroes != null)
             {
-                HomeSceneArmouryTab.Build(controller, LockedTabs[i].Name, HeroesIcon, heroes, index: i);
+                HomeSceneArmouryTab.Build(controller, LockedTabs[i].Name, HeroesIcon, heroes, heroesDot, i);
                 continue;
             }
 
