@@ -59,6 +59,12 @@ public partial class ClassTab : Tab
             BuildLook();
         }
 
+        // The page's tab switch may set its tabs up again; the row is built once.
+        if (_buttons.Count > 0)
+        {
+            return;
+        }
+
         var classes = classManager?.classes ?? [];
         for (var i = 0; i < classes.Length; i++)
         {

@@ -7,6 +7,7 @@ using Tarnwick.Heroes;
 using Tarnwick.Home.Heroes;
 using Tarnwick.Home.Popups;
 using Tarnwick.Home.Tabs;
+using Tarnwick.Run.Launcher;
 
 namespace Stalwen.Game.Tests.Home.Heroes;
 
@@ -58,6 +59,26 @@ public sealed class HeroesTabSceneTests : IDisposable
         Assert.True(ring.Equipped);
         Assert.Equal(["slot", "buy", "locked", "locked", "locked", "locked", "locked"], artifacts.Row);
         Assert.DoesNotContain(ring, artifacts.Orders);
+    }
+
+    [Fact]
+    public void Trying_a_hero_not_owned_starts_one_trial_run_of_that_hero()
+    {
+        var world = _setup.StartIntoHome(5);
+        Find<TabController>(world).TabButtons[3].OnClicked();
+        var tab = Find<ClassTab>(world);
+        Assert.True(_setup.Frames.StepUntil(() => tab.GameObject.ActiveInHierarchy, 60), "the heroes tab opened");
+        tab.Buttons.Single(b => b.Class?.id == "charmer").OnClicked();
+        Assert.Equal("charmer", tab.Shown?.id);
+
+        Assert.True(tab.OnClickTryHero());
+        Assert.False(tab.OnClickTryHero());
+
+        Assert.True(_setup.Frames.StepUntil(() => Tarnwick.RunScene.RunLog.For(world).Current is Stalwen.Content.Scenes.GameScene.RunAssets { Hero.Value: not null }, 600), "the trial run started");
+        var run = (Stalwen.Content.Scenes.GameScene.RunAssets)Tarnwick.RunScene.RunLog.For(world).Current!;
+        Assert.Equal("charmer", run.SelectedClass.Value?.id);
+        Assert.Equal(GameMode.TrialHero, run.Mode.ReadMode());
+        Assert.False(run.SelectedClass.Value!.Unlocked);
     }
 
     private static T Find<T>(World world)
