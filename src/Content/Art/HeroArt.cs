@@ -54,6 +54,8 @@ public static class HeroArt
             Skills.SignatureTable.BoulderFall => (ClassArt.Hammer, new Vector2(0.45f, 1.1f)),
             Skills.SignatureTable.BlackHole => (ClassArt.OrbStaff, new Vector2(0.3f, 1.2f)),
             Skills.SignatureTable.SnakeRicochet => (ClassArt.Flute, new Vector2(0.2f, 0.9f)),
+            Skills.AllyTable.GolemSummon => (AllyArt.Rod, new Vector2(0.25f, 1.1f)),
+            Skills.AllyTable.WukongBand => (AllyArt.Staff, new Vector2(0.2f, 1.5f)),
             _ => (Sword, new Vector2(0.28f, 1.1f)),
         };
         var hit = new EventData("hit");

@@ -18,6 +18,8 @@ public static class HeroTable
         new("earthshaker", "Earthshaker", 160f, 13f, 5f, 0.06f, 1.5f, new Color(0.55f, 0.5f, 0.45f), new Color(0.35f, 0.3f, 0.27f), SignatureTable.BoulderFall, SignatureTable.IceArmour),
         new("warlock", "Warlock", 130f, 13f, 5.2f, 0.08f, 1.6f, new Color(0.3f, 0.2f, 0.35f), new Color(0.16f, 0.1f, 0.2f), SignatureTable.BlackHole),
         new("charmer", "Charmer", 140f, 13f, 5.3f, 0.08f, 1.6f, new Color(0.8f, 0.65f, 0.25f), new Color(0.55f, 0.4f, 0.12f), SignatureTable.SnakeRicochet),
+        new("golemancer", "Golemancer", 160f, 12f, 5f, 0.06f, 1.5f, new Color(0.5f, 0.55f, 0.45f), new Color(0.3f, 0.34f, 0.27f), AllyTable.GolemSummon, AllyTable.Bear),
+        new("wukong", "Wukong", 150f, 13f, 5.4f, 0.1f, 1.6f, new Color(0.9f, 0.7f, 0.3f), new Color(0.6f, 0.42f, 0.15f), AllyTable.WukongBand, AllyTable.StaveThrow),
     ];
 
     public static HeroDefinition? Find(string id) => Array.Find(All, h => h.Id == id);

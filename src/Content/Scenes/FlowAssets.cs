@@ -33,6 +33,11 @@ public sealed class FlowAssets
 
     public DictionaryEvent LoadingFailedEvent { get; } = Named(new DictionaryEvent(), "loading_failed");
 
+    /// <summary>The consent step has begun: its form may need to draw above the loading screen.</summary>
+    public Event ShowConsentFormEvent { get; } = Named(new Event(), "show_consent_form");
+
+    public Event DoneShowConsentFormEvent { get; } = Named(new Event(), "done_show_consent_form");
+
     public StringVariable PreviousScene { get; } = Named(new StringVariable { initializeValue = string.Empty }, "previous_scene");
 
     /// <summary>The services' ready events, raised by the services themselves or by the local readiness.</summary>
@@ -76,9 +81,21 @@ public sealed class FlowAssets
     public AdventureData Adventure { get; } = NewAdventure();
 
     /// <summary>The level-end reports, which the analytics fan-out forwards to its providers.</summary>
-    public DictionaryEvent LevelCompletedEvent { get; } = Named(new DictionaryEvent(), "analytics_level_completed");
+    public DictionaryEvent LevelCompletedEvent => Reports.LevelCompleted;
 
-    public DictionaryEvent LevelFailedEvent { get; } = Named(new DictionaryEvent(), "analytics_level_failed");
+    public DictionaryEvent LevelFailedEvent => Reports.LevelFailed;
+
+    /// <summary>The lifetime currency counters the user properties report, made by the first home visit.</summary>
+    public object? AnalyticsCounters { get; set; }
+
+    /// <summary>The remotely tunable settings, registered with the remote configuration at start.</summary>
+    public RemoteSettings Remote { get; } = new();
+
+    /// <summary>Every report event the analytics fan-out forwards.</summary>
+    public AnalyticsReports Reports { get; } = new();
+
+    /// <summary>The run being played as the analytics providers see it; each run scene points it at its own chapters.</summary>
+    public Tarnwick.RunScene.Analytics.RunLevelContext LevelContext { get; } = new();
 
     /// <summary>Seconds until the next UTC day (and a margin), which the day timer keeps up to date.</summary>
     public DoubleVariable SecondsToNextDay { get; } = Named(new DoubleVariable(), "remain_date_time");

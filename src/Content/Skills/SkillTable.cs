@@ -9,7 +9,7 @@ public static class SkillTable
     public const string InventorTurret = "inventor_turret";
 
     /// <summary>The signature skills a hero class may name.</summary>
-    public static readonly string[] Signatures = [SwordSlash, ArcherArrow, NinjaKunai, InventorTurret, SignatureTable.WizardMissile, SignatureTable.DruidBird, SignatureTable.HerculesHand, SignatureTable.BoulderFall, SignatureTable.BlackHole, SignatureTable.SnakeRicochet];
+    public static readonly string[] Signatures = [SwordSlash, ArcherArrow, NinjaKunai, InventorTurret, SignatureTable.WizardMissile, SignatureTable.DruidBird, SignatureTable.HerculesHand, SignatureTable.BoulderFall, SignatureTable.BlackHole, SignatureTable.SnakeRicochet, AllyTable.GolemSummon, AllyTable.WukongBand];
 
     /// <summary>Sword slash, levels 1 to 6 (the sixth is its evolution): more slashes, faster, harder.</summary>
     public static readonly SlashLevel[] Slash =

@@ -2,10 +2,13 @@ using Stalwen.Engine.Assets;
 using Stalwen.Services.Ads;
 using Stalwen.Services.Analytics;
 using Stalwen.Services.Backend;
+using Stalwen.Services.Billing;
+using Stalwen.Services.Connectivity;
 using Stalwen.Services.Consent;
 using Stalwen.Services.GameServices;
 using Stalwen.Services.Hosting;
 using Stalwen.Services.RemoteConfig;
+using Stalwen.Services.Settings;
 using Tarnwick.Core;
 
 namespace Tarnwick.Online;
@@ -33,6 +36,20 @@ public sealed class ServiceDirectory : Asset, IAttributionSource
 
     public IBackendService? Backend { get; set; }
 
+    /// <summary>The app store's billing service the shop sells through.</summary>
+    public IBillingService? Billing { get; set; }
+
+    /// <summary>Checks the billing service's receipts before anything is granted.</summary>
+    public ReceiptValidator? Receipts { get; set; }
+
+    public IConnectivity? Connectivity { get; set; }
+
+    /// <summary>The device's region as a two-letter ISO code.</summary>
+    public string RegionCode { get; set; } = "US";
+
+    /// <summary>The service settings, for the keys and tokens that are settings rather than literals.</summary>
+    public ServiceSettings? Settings { get; set; }
+
     string? IAttributionSource.AttributionId => Attribution?.AttributionId;
 
     /// <summary>The directory of the local services.</summary>
@@ -47,5 +64,10 @@ public sealed class ServiceDirectory : Asset, IAttributionSource
         GameServices = services.GameServices,
         PlatformSignIn = services.PlatformSignIn,
         Backend = services.Backend,
+        Billing = services.Store,
+        Receipts = services.Store.CreateValidator(),
+        Connectivity = services.Connectivity,
+        RegionCode = services.RegionCode,
+        Settings = services.Settings,
     };
 }

@@ -50,6 +50,7 @@ public sealed class Playthrough(World world)
     private Tarnwick.UI.BasePopup? _facing;
     private int _facingFrames;
     private int _privacyFrames;
+    private int _consentFrames;
     private int _homeFrames;
     private int _heroChoiceFrames;
     private int _hintFrames;
@@ -199,6 +200,7 @@ public sealed class Playthrough(World world)
     public void BeforeFrame()
     {
         var scene = world.Scenes.ActiveScene.Name;
+        AgreeToAdConsent();
         if (scene == SceneNames.Launcher)
         {
             AcceptPrivacy();
@@ -431,6 +433,22 @@ public sealed class Playthrough(World world)
     {
         log.AutoPlay = true;
         return log;
+    }
+
+    /// <summary>A first start where ad consent is required shows its form after the privacy step; the player agrees.</summary>
+    private void AgreeToAdConsent()
+    {
+        _roots.Clear();
+        world.Scenes.PersistentScene.GetRootGameObjects(_roots);
+        foreach (var root in _roots)
+        {
+            if (root.GetComponentInChildren<Tarnwick.Telemetry.Advertising.ConsentFormDialog>(includeInactive: true)?.Open is { IsOpen: true } form && form.Buttons.Count > 0 && ++_consentFrames >= PressAfterFrames)
+            {
+                _consentFrames = 0;
+                form.Buttons[0].Press();
+                return;
+            }
+        }
     }
 
     private void AcceptPrivacy()

@@ -19,7 +19,7 @@ public sealed class RunLog
     public Tarnwick.RunScreens.Controller.RunScreens? Screens { get; set; }
 
     /// <summary>The level-end report of the run being played, or of the last one.</summary>
-    public LevelEndReport? LevelEnd { get; set; }
+    public Tarnwick.RunScene.Analytics.AnalyticsMediator? LevelEnd { get; set; }
 
     /// <summary>The world's log, made on first use.</summary>
     public static RunLog For(World world)

@@ -33,7 +33,8 @@ public sealed class LocalServices : IDisposable
         Connectivity = new LocalConnectivity(settings.GetBool(SettingKeys.ConnectivityReachable, true));
         Database = ServiceDatabase.Open(dataFolder, Clock);
 
-        Backend = new LocalBackendService(Database, Clock, Connectivity, CountryCode(settings)) { TitleId = settings.GetString(SettingKeys.BackendTitleId, "") };
+        RegionCode = CountryCode(settings);
+        Backend = new LocalBackendService(Database, Clock, Connectivity, RegionCode) { TitleId = settings.GetString(SettingKeys.BackendTitleId, "") };
         GameServices = new LocalGameServicesSuite(Database, Clock, Connectivity, settings);
         PlatformSignIn = new LocalPlatformSignIn(Database, Clock);
         RemoteConfig = new LocalRemoteConfig(Database, dataFolder, Clock, Connectivity);
@@ -55,6 +56,9 @@ public sealed class LocalServices : IDisposable
     public WebTime Clock { get; }
 
     public LocalConnectivity Connectivity { get; }
+
+    /// <summary>The device's region as a two-letter ISO code (the "country_code" setting, else the system's, else "US").</summary>
+    public string RegionCode { get; }
 
     public ServiceDatabase Database { get; }
 

@@ -24,6 +24,9 @@ public sealed class GameAdsTests : IDisposable
 
     private GameAdsTests(string fillRate)
     {
+        // Ads are asked for only once the privacy terms are accepted.
+        Tarnwick.DataStorage.GameData.Set(Tarnwick.Core.Launcher.IsUserAgreePrivacyKey, true);
+        Tarnwick.DataStorage.GameData.Save();
         _world = _setup.StartGame(3, ServiceSettings.FromValues(new Dictionary<string, string>
         {
             [SettingKeys.AdsLatencyMs] = "0",

@@ -46,13 +46,13 @@ public sealed class AccountHeaderTests : IDisposable
     }
 
     [Fact]
-    public void The_header_has_no_settings_gear_and_no_shop_plus_until_those_screens_exist()
+    public void The_header_has_no_settings_gear_until_its_screen_exists_and_a_plus_on_each_bar_for_the_shop()
     {
         GameSceneTestSetup.PastTheFirstStart();
         var world = _setup.StartIntoHome(5);
         var bar = GameSceneTestSetup.Find<AccountHeader>(world).GameObject;
 
         Assert.Null(bar.Transform.Find("Settings"));
-        Assert.DoesNotContain(bar.GetComponentsInChildren<Stalwen.Engine.UI.RectTransform>(true), r => r.GameObject.Name == "Plus");
+        Assert.Equal(3, bar.GetComponentsInChildren<Stalwen.Engine.UI.RectTransform>(true).Count(r => r.GameObject.Name == "Plus"));
     }
 }

@@ -52,7 +52,7 @@ public sealed class ProductWidgetTests : IDisposable
         _bed.Start(settings: (SettingKeys.BillingCurrency, "EUR"));
         var widget = Widget<ProductUI>("gem_pack");
         _bed["gem_pack"].OnInitialized(_bed.Services.Store.WithId("gem_pack"));
-        Assert.Equal(("BUY 4.99 €", "BUY 4.99 €"), (widget.price!.Value, widget.oldPrice!.Value));
+        Assert.Equal(("BUY 4.99 €", "BUY 9.98 €"), (widget.price!.Value, widget.oldPrice!.Value));
     }
 
     [Fact]

@@ -28,7 +28,7 @@ public sealed class StoreStartTests : IDisposable
         pack = _bed["gem_pack"];
 
         Assert.Equal(1, changed);
-        Assert.Equal(("4.99 €", "4.99 €", "EUR"), (pack.PriceString, pack.PriceStringX2, pack.Currency));
+        Assert.Equal(("4.99 €", "9.98 €", "EUR"), (pack.PriceString, pack.PriceStringX2, pack.Currency));
         Assert.Equal(4.99f, pack.Value);
     }
 

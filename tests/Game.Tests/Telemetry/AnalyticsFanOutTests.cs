@@ -155,28 +155,6 @@ public sealed class AnalyticsFanOutTests : IDisposable
         public void OnEventRaised() => onRaised();
     }
 
-    private class RecordingProvider : AbstractAnalyticsProvider
-    {
-        public RecordingProvider(string name) => Name = name;
-
-        public bool CompleteAtOnce { get; init; } = true;
-
-        public Action? Complete { get; private set; }
-
-        public List<(string Operation, Dictionary<string, object>? Payload)> Reports { get; } = [];
-
-        public override void Initialize(Action onCompleted)
-        {
-            Complete = onCompleted;
-            if (CompleteAtOnce)
-            {
-                onCompleted();
-            }
-        }
-
-        protected override void Report(string operation, Dictionary<string, object>? payload) => Reports.Add((operation, payload));
-    }
-
     private sealed class LevelNameProvider : RecordingProvider
     {
         public LevelNameProvider()

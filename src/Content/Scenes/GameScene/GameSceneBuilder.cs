@@ -123,17 +123,15 @@ public static class GameSceneBuilder
         director.levelEndEvent = new Tarnwick.Events.Event { id = "level_end" };
         director.screens = Screens.RunScreensBuilder.Build(flow, run, content, launcher, director.levelEndEvent);
         RunLog.For(world).Screens = director.screens;
-        var report = new LevelEndReport
-        {
-            chapters = content.Chapters,
-            player = run.Hero,
-            reasonDeath = run.ReasonDeath,
-            clock = run.Clock,
-            levelCompletedEvent = flow.LevelCompletedEvent,
-            levelFailedEvent = flow.LevelFailedEvent,
-        };
-        report.Attach(run.Win, director.levelEndEvent);
-        RunLog.For(world).LevelEnd = report;
+        var levelStart = new Tarnwick.Events.Event { id = "chapter_start" };
+        launcher.chapterStartEvent = levelStart;
+        launcher.analyticsUserProperty = flow.Reports.UserProperty;
+        var context = flow.LevelContext;
+        context.gameMode = run.Mode;
+        context.normalChapters = content.Chapters;
+        context.tournamentData = content.Gauntlet;
+        context.battleId = run.BattleId;
+        RunLog.For(world).LevelEnd = RunAnalytics.Build(flow, run, content, levelStart, director.levelEndEvent, director.screens);
         content.WireGauntletScreens(director.screens);
 
         foreach (var o in new[] { joystick.GameObject, drops.GameObject, sweep.GameObject, director.GameObject, launcher.GameObject })

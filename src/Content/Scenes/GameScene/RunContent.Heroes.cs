@@ -32,6 +32,10 @@ public sealed partial class RunContent
         _signatures[SignatureTable.BoulderFall] = BuildBoulders();
         _signatures[SignatureTable.BlackHole] = BuildBlackHoles();
         _signatures[SignatureTable.SnakeRicochet] = BuildSnakes();
+        _signatures[AllyTable.GolemSummon] = BuildGolems();
+        _signatures[AllyTable.Bear] = BuildBear();
+        _signatures[AllyTable.WukongBand] = BuildWukongBand();
+        _signatures[AllyTable.StaveThrow] = BuildStaveThrow();
         Skills = new SkillManager
         {
             Name = "skill_manager",
@@ -256,7 +260,12 @@ public sealed partial class RunContent
         player.evolve = Progress.Runes;
         player.artifacts = Progress.Artifacts;
         var heroClass = Progress.Class(hero, template, null, null);
-        heroClass.defaultSkills = hero.SecondSkill == SignatureTable.IceArmour ? [_signatures[hero.Signature], BuildIceArmour(stat)] : [_signatures[hero.Signature]];
+        heroClass.defaultSkills = hero.SecondSkill switch
+        {
+            null => [_signatures[hero.Signature]],
+            SignatureTable.IceArmour => [_signatures[hero.Signature], BuildIceArmour(stat)],
+            _ => [_signatures[hero.Signature], _signatures[hero.SecondSkill]],
+        };
         return heroClass;
     }
 }

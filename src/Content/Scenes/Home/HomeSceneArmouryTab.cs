@@ -8,7 +8,7 @@ using Tarnwick.UI;
 
 namespace Stalwen.Content.Scenes.Home;
 
-/// <summary>An open tab's page and its button in the tab bar, at the armoury's place unless told another.</summary>
+/// <summary>An open tab's page and its button in the tab bar: the armoury's, at the armoury's place, or another tab's at its own.</summary>
 internal static class HomeSceneArmouryTab
 {
     /// <summary>The page, filled by <paramref name="fill"/>, and the button; the button's dot is given to <paramref name="dot"/>.</summary>

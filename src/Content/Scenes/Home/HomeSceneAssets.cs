@@ -23,8 +23,11 @@ internal sealed class HomeSceneAssets
     public const string TutorialStateKey = "current_state_tutorial";
     public const string TutorialPhase2StateKey = "current_state_tutorial_phase2";
 
-    private HomeSceneAssets(RunResumeHandOver handOver)
+    private readonly AnalyticsReports _reports;
+
+    private HomeSceneAssets(RunResumeHandOver handOver, AnalyticsReports reports)
     {
+        _reports = reports;
         GameMode = handOver.Mode;
         IsLoadProcess = handOver.IsLoadProcess;
     }
@@ -70,9 +73,9 @@ internal sealed class HomeSceneAssets
 
     public StringEvent ShowNotificationPopup { get; } = Named(new StringEvent(), "show_notification_popup");
 
-    public DictionaryEvent TrackButtonClick { get; } = Named(new DictionaryEvent(), "track_button_click");
+    public DictionaryEvent TrackButtonClick => _reports.ButtonClick;
 
-    public DictionaryEvent AnalyticsUserProperty { get; } = Named(new DictionaryEvent(), "analytics_user_property");
+    public DictionaryEvent AnalyticsUserProperty => _reports.UserProperty;
 
     public TransformVariable LoadingVariable { get; } = Named(new TransformVariable(), "home_loading");
 
@@ -127,7 +130,7 @@ internal sealed class HomeSceneAssets
 
     public ShortDoubleEvent SpendEnergyAchievement { get; } = Named(new ShortDoubleEvent(), "spend_energy_achievement");
 
-    public DictionaryEvent AnalyticsSpendResource { get; } = Named(new DictionaryEvent(), "analytics_spend_resource");
+    public DictionaryEvent AnalyticsSpendResource => _reports.SpendResource;
 
     public VipManager Vip { get; private set; } = null!;
 
@@ -160,7 +163,7 @@ internal sealed class HomeSceneAssets
             return holder.Assets;
         }
 
-        var assets = new HomeSceneAssets(RunResumeHandOver.For(world));
+        var assets = new HomeSceneAssets(RunResumeHandOver.For(world), FlowAssets.For(world).Reports);
         assets.Create();
         world.Assets.Register(Holder.Id, new Holder(assets));
         return assets;

@@ -27,7 +27,11 @@ internal static class HomeSceneBuilder
         assets.EnsureTickerHost();
         var home = HomeSceneAssets.For(World.Current!);
         Stalwen.Engine.Audio.AudioSystem.Of(World.Current!).PlayMusic(Stalwen.Content.Audio.SoundBank.HomeMusic, 0.6f);
-        EnsureEnergyLauncher(home, assets);
+        var armoury = HomeSceneArmoury.For(home);
+        HomeSceneAnalytics.Build(home, assets, armoury);
+        var shop = Shop.ShopContent.For(World.Current!);
+        shop.Bind(armoury.Equipment, armoury.Preview.Block, home.Classes);
+        EnsureEnergyLauncher(home, shop, assets);
         var backdrop = UiFactory.CreateCanvas("HomeBackdrop", 0);
         HomeSceneArt.Valley(backdrop.Transform);
         assets.BindClickSound(World.Current!);
@@ -36,8 +40,9 @@ internal static class HomeSceneBuilder
         launcherObject.SetActive(false);
         var launcher = launcherObject.AddComponent<HomeLauncher>();
         launcher.pools = assets.Pools;
-        launcher.prefabs = [PopupStack(home, assets)];
+        launcher.prefabs = [PopupStack(home, armoury, shop, assets)];
         launcher.energyManager = home.EnergyManager;
+        launcher.store = shop.Store;
         launcher.loadingEventDoneEvent = assets.LoadingDoneEvent;
         launcher.homeLauncherInitialized = home.HomeLauncherInitialized;
         launcher.isFirstPlay = home.IsFirstPlay;
@@ -57,7 +62,7 @@ internal static class HomeSceneBuilder
 #endif
     }
 
-    private static GameObject PopupStack(HomeSceneAssets home, FlowAssets assets)
+    private static GameObject PopupStack(HomeSceneAssets home, HomeSceneArmoury armoury, Shop.ShopContent shop, FlowAssets assets)
     {
         var root = GameObject.CreateTemplate("HomeUI");
         root.AddComponent<RectTransform>();
@@ -99,17 +104,27 @@ internal static class HomeSceneBuilder
         tabPopup.previousScene = assets.PreviousScene;
         tabPopup.showPopupAfterTrial = home.ShowPopupAfterTrial;
         tabPopup.trackButtonClickEvent = home.TrackButtonClick;
+        tabPopup.gameVersionAndroid = assets.Remote.GameVersion;
         var group = tabGo.CreateChild("AnimatedGroup");
         group.AddComponent<RectTransform>().Stretch();
         tabPopup.animatedGroup = group.Transform;
-        var armoury = HomeSceneArmoury.For(home);
         var heroes = new HomeSceneHeroes(home, armoury);
-        tabPopup.tabController = HomeSceneTabs.Build(group.Transform, home.TabShowIndex, fight => HomeSceneRoad.ConfigureFightTab(fight, home, assets, launch), page => armoury.Tab(page, assets), armoury.TabDot, page => heroes.Tab(page, assets), heroes.TabDot);
-        HomeSceneTopBar.Build(group.Transform, home, assets);
+        tabPopup.tabController = HomeSceneTabs.Build(
+            group.Transform,
+            home.TabShowIndex,
+            fight => HomeSceneRoad.ConfigureFightTab(fight, home, assets, launch),
+            page => armoury.Tab(page, assets),
+            armoury.TabDot,
+            page => HomeSceneShop.Build(page, shop, home, assets),
+            dot => HomeSceneShop.TabDot(dot, shop),
+            page => heroes.Tab(page, assets),
+            heroes.TabDot);
+        HomeSceneTopBar.Build(group.Transform, home, assets, HomeSceneShop.Shortcuts(tabPopup.tabController, controller));
 
         HomeSceneRoad.Build(root.Transform, home, assets, launch);
         armoury.Popups(root.Transform, assets);
         heroes.Popups(root.Transform, assets);
+        HomeSceneShopPopups.Build(root.Transform, controller, shop, home, assets);
         HomeSceneRewards.Build(root.Transform, home);
         HomeSceneMissions.Build(root.Transform, controller, tabPopup, home, assets);
         controller.loading = Loading(root.Transform);
@@ -117,8 +132,8 @@ internal static class HomeSceneBuilder
         return root;
     }
 
-    /// <summary>Energy regenerates for the whole run of the game, so its launcher is made once and outlives the scene.</summary>
-    private static void EnsureEnergyLauncher(HomeSceneAssets home, FlowAssets assets)
+    /// <summary>Energy regenerates and the daily shop rolls for the whole run of the game, so their launcher is made once and outlives the scene.</summary>
+    private static void EnsureEnergyLauncher(HomeSceneAssets home, Shop.ShopContent shop, FlowAssets assets)
     {
         if (home.EnergyLauncher?.GameObject.IsAlive() == true)
         {
@@ -129,7 +144,7 @@ internal static class HomeSceneBuilder
         go.SetActive(false);
         var launcher = go.AddComponent<EventInGameLauncher>();
         launcher.ticker = assets.Ticker;
-        launcher.eventDataList = [home.EnergyManager];
+        launcher.eventDataList = [home.EnergyManager, shop.DailyShop];
         launcher.Initialize();
         go.SetActive(true);
         home.EnergyLauncher = launcher;

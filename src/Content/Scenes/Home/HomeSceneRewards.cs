@@ -56,7 +56,7 @@ internal static class HomeSceneRewards
         return popup;
     }
 
-    private static RewardItem Cell()
+    internal static RewardItem Cell()
     {
         var go = GameObject.CreateTemplate("RewardItem");
         go.AddComponent<RectTransform>().SizeDelta = new Vector2(100f, 100f);

@@ -12,8 +12,8 @@ using Tarnwick.Variables;
 namespace Stalwen.Content.Scenes.Home;
 
 /// <summary>
-/// The home screen's tabs: the fight tab in the middle of the tab bar, and the shop, armoury, heroes
-/// and events tabs locked until their screens arrive (their pages stay empty and cannot be opened).
+/// The home screen's tabs: the fight tab in the middle of the tab bar, the shop and armoury tabs, and
+/// the heroes and events tabs locked until their screens arrive (their pages stay empty and cannot be opened).
 /// </summary>
 internal static class HomeSceneTabs
 {
@@ -34,7 +34,10 @@ internal static class HomeSceneTabs
     /// <summary>The heroes tab's place in the tab bar.</summary>
     public const int HeroesTabIndex = 3;
 
-    public static TabController Build(Transform parent, IntegerVariable showIndex, Action<FightTab> configureFight, Action<Transform>? armoury = null, Action<Transform>? armouryDot = null, Action<Transform>? heroes = null, Action<Transform>? heroesDot = null)
+    /// <summary>The shop's place in the tab bar.</summary>
+    public const int ShopTabIndex = 0;
+
+    public static TabController Build(Transform parent, IntegerVariable showIndex, Action<FightTab> configureFight, Action<Transform>? armoury = null, Action<Transform>? armouryDot = null, Action<Transform>? shop = null, Action<Transform>? shopDot = null, Action<Transform>? heroes = null, Action<Transform>? heroesDot = null)
     {
         var tabs = UiFactory.CreateRect(parent, "Tabs");
         tabs.Stretch();
@@ -63,6 +66,12 @@ internal static class HomeSceneTabs
                 configureFight(fightPage.GameObject.AddComponent<FightTab>());
                 fightPage.GameObject.SetActive(false);
                 FightButton(controller.tabButtonContainer.Transform);
+                continue;
+            }
+
+            if (i == ShopTabIndex && shop != null)
+            {
+                HomeSceneArmouryTab.Build(controller, LockedTabs[i].Name, ShopIcon, shop, shopDot, ShopTabIndex);
                 continue;
             }
 

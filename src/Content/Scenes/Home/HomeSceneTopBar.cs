@@ -13,8 +13,9 @@ namespace Stalwen.Content.Scenes.Home;
 
 /// <summary>
 /// The top of the home screen: the player's portrait with the account level, name and experience,
-/// and the currency bars. The settings gear, the portrait's profile and the bars' "+" (the shop)
-/// open screens the game does not have yet, so they are not shown until those screens exist.
+/// and the currency bars, whose "+" lead to the shop and whose energy bar opens the energy refill.
+/// The settings gear and the portrait's profile open screens the game does not have yet, so they
+/// are not shown until those screens exist.
 /// </summary>
 internal static class HomeSceneTopBar
 {
@@ -22,7 +23,7 @@ internal static class HomeSceneTopBar
 
     public const float ExpWidth = 180f;
 
-    public static void Build(Transform parent, HomeSceneAssets home, FlowAssets assets)
+    public static void Build(Transform parent, HomeSceneAssets home, FlowAssets assets, Func<Transform, ShopShortcuts>? shop = null)
     {
         var bar = UiFactory.CreateImage(parent, "TopBar", HomeSceneArt.Navy);
         bar.Rect.AnchorMin = new Vector2(0f, 1f);
@@ -50,10 +51,30 @@ internal static class HomeSceneTopBar
 
         // Coins fly over the whole home screen, drawn with the header above the tab pages.
         var layer = parent.GameObject.GetComponent<RectTransform>();
-        Currency(bar.Transform, "GoldBar", home.Gold, home.FlyCoin, new Vector2(240f, -112f), HomeSceneArt.CoinIcon, assets, layer);
-        Currency(bar.Transform, "GemBar", home.Gem, home.FlyGem, new Vector2(428f, -112f), HomeSceneArt.GemIcon, assets, layer);
+        var shortcuts = shop?.Invoke(bar.Transform);
+        var gold = Currency(bar.Transform, "GoldBar", home.Gold, home.FlyCoin, new Vector2(240f, -112f), HomeSceneArt.CoinIcon, assets, layer);
+        var gem = Currency(bar.Transform, "GemBar", home.Gem, home.FlyGem, new Vector2(428f, -112f), HomeSceneArt.GemIcon, assets, layer);
+        var energy = Energy(bar.Transform, home);
+        if (shortcuts != null)
+        {
+            Plus(gold.Transform, shortcuts.OpenShop);
+            Plus(gem.Transform, shortcuts.OpenGems);
+            energy.GameObject.AddComponent<Tarnwick.UI.RippleButton>().m_OnClick.Add(shortcuts.OpenEnergy);
+            energy.RaycastTarget = true;
+            Plus(energy.Transform, shortcuts.OpenEnergy);
+        }
+    }
 
-        Energy(bar.Transform, home);
+    /// <summary>The "+" at a bar's right end.</summary>
+    private static void Plus(Transform bar, Action onClick)
+    {
+        var plus = Shapes.Disc(bar, "Plus", 34f, new Vector2(70f, 0f), HomeSceneArt.Green);
+        plus.OutlineColor = HomeSceneArt.GreenDeep;
+        plus.OutlineWidth = 2f;
+        plus.RaycastTarget = true;
+        Shapes.Box(plus.Transform, "H", new Vector2(18f, 5f), Vector2.Zero, Color.White, radius: 2f);
+        Shapes.Box(plus.Transform, "V", new Vector2(5f, 18f), Vector2.Zero, Color.White, radius: 2f);
+        plus.GameObject.AddComponent<Tarnwick.UI.RippleButton>().m_OnClick.Add(onClick);
     }
 
     private static Text Portrait(Transform parent)
@@ -80,7 +101,7 @@ internal static class HomeSceneTopBar
         return level;
     }
 
-    private static void Energy(Transform parent, HomeSceneAssets home)
+    private static Image Energy(Transform parent, HomeSceneAssets home)
     {
         var pill = HomeSceneArt.Panel(parent, "EnergyBar", new Vector2(150f, 44f), new Vector2(-86f, -44f), new Vector2(1f, 1f), new Color(0f, 0f, 0f, 0.55f), 22f);
         var bolt = UiFactory.CreateRect(pill.Transform, "Icon", new Vector2(40f, 44f), new Vector2(-62f, 0f));
@@ -92,6 +113,7 @@ internal static class HomeSceneTopBar
         energyBar.text = text;
         energyBar.energyManager = home.EnergyManager;
         energyBar.vipManager = home.Vip;
+        return pill;
     }
 
     private static void Bolt(Transform parent)
@@ -109,7 +131,7 @@ internal static class HomeSceneTopBar
     /// A balance pill that is also the landing spot of its currency's fly-coins: it shows a display
     /// value that follows the balance, less what coins still in the air are bringing.
     /// </summary>
-    private static void Currency(Transform parent, string name, ShortDoubleVariable balance, FlyCoinEvent fly, Vector2 position, Action<Transform, float> icon, FlowAssets assets, RectTransform? layer)
+    private static Image Currency(Transform parent, string name, ShortDoubleVariable balance, FlyCoinEvent fly, Vector2 position, Action<Transform, float> icon, FlowAssets assets, RectTransform? layer)
     {
         var pill = HomeSceneArt.Panel(parent, name, new Vector2(160f, 44f), position, new Vector2(0f, 1f), new Color(0f, 0f, 0f, 0.55f), 22f);
         var iconHolder = UiFactory.CreateRect(pill.Transform, "Icon", new Vector2(52f, 52f), new Vector2(-74f, 0f));
@@ -149,6 +171,7 @@ internal static class HomeSceneTopBar
         follow.setOnEnable = true;
         follow.response = new ShortDoubleEventResponse();
         follow.response.Add(target.OnBalanceChanged);
+        return pill;
     }
 
     private static GameObject FlyingIcon(string name, Action<Transform, float> icon)

@@ -21,7 +21,8 @@ internal static class AdsBuilder
     /// <summary>Above the loading screen's cover, so an ad asked for just before a scene switch stays in sight.</summary>
     public const int SortingOrder = LoadingScreen.CoverOrder + 100;
 
-    public const string SdkKey = "stalwen-house-ads";
+    /// <summary>The ad network's key when the "ads.sdk_key" setting gives none.</summary>
+    public const string DefaultSdkKey = "stalwen-house-ads";
 
     public static readonly Color Backdrop = new(0.02f, 0.02f, 0.05f, 0.97f);
 
@@ -42,7 +43,7 @@ internal static class AdsBuilder
         {
             Name = "ad_mediation",
             services = services,
-            sdkKey = SdkKey,
+            sdkKey = services.Settings?.GetString(Stalwen.Services.Settings.SettingKeys.AdsSdkKey, DefaultSdkKey) ?? DefaultSdkKey,
             rewardedUnitKey = "rewarded_main",
             interstitialUnitKey = "interstitial_main",
             bannerUnitKey = "banner_main",
@@ -51,6 +52,12 @@ internal static class AdsBuilder
         ads.showNoInternetEvent = assets.ShowNoInternetEvent;
         ads.isRemovedAds = assets.IsRemovedAds;
         ads.adCount = assets.AdCount;
+        ads.showInterval = assets.Remote.AdShowInterval;
+        ads.showIntervalLevel = assets.Remote.AdShowIntervalLevel;
+        ads.minLevel = assets.Remote.AdMinLevel;
+        ads.adRequestEvent = assets.Reports.AdRequest;
+        ads.adCompleteEvent = assets.Reports.AdComplete;
+        ads.analyticsAdPaidEvent = assets.Reports.AdPaid;
 
         // Nothing in the game asks for interstitials yet, and the desktop has no banner slot.
         ads.interstitial = false;

@@ -18,8 +18,23 @@ internal static class LauncherSceneBuilder
 
     public const string PrivacyUrl = "https://stalwen.example/privacy";
 
-    /// <summary>The start-up data step over the home's saved tutorial flags and the first chapter's win.</summary>
-    private static Tarnwick.Home.Launcher.LauncherDataInitializer StartupData() => new()
+    /// <summary>
+    /// The start-up data step over the home's saved tutorial flags and the first chapter's win; it
+    /// also refills the shop packs' ad claims of the day and starts the store.
+    /// </summary>
+    private static Tarnwick.Home.Launcher.LauncherDataInitializer StartupData(FlowAssets assets)
+    {
+        var shop = Shop.ShopContent.For(Stalwen.Engine.Loop.World.Current!);
+        shop.Connect(assets.Services);
+        shop.PrepareStore();
+        var data = StartupFlags();
+        data.gemPacks = [.. shop.GemPacks.OfType<Tarnwick.Shop.GemPackData>()];
+        data.goldPacks = shop.GoldPacks;
+        data.store = shop.Store;
+        return data;
+    }
+
+    private static Tarnwick.Home.Launcher.LauncherDataInitializer StartupFlags() => new()
     {
         id = "launcher_data_initializer",
         isDoneTutorial = new Tarnwick.Variables.BooleanVariable { id = Home.HomeSceneAssets.DoneTutorialKey, isSavable = true },
@@ -53,7 +68,7 @@ internal static class LauncherSceneBuilder
         launcher.logedLevelEnd = assets.LogedLevelEnd;
         launcher.quitGameEvent = assets.QuitGameEvent;
         launcher.attribution = assets.Services;
-        launcher.dataInitializer = StartupData();
+        launcher.dataInitializer = StartupData(assets);
         Listen(launcherObject, assets.AdsInitializedEvent, launcher.OnAdsInitialized);
         Listen(launcherObject, assets.AnalyticsInitializedEvent, launcher.OnAnalyticsInitialized);
         Listen(launcherObject, assets.RemoteConfigFetchedEvent, launcher.RemoteConfigFetched);

@@ -42,6 +42,10 @@ internal static class LoadingScreenBuilder
         BuildErrorPanel(screen, canvas.Transform);
         canvas.GameObject.SetActive(false);
 
+        // The consent form draws above the cover while it is up.
+        Listen(root, assets.ShowConsentFormEvent, screen.OnShowConsentForm);
+        Listen(root, assets.DoneShowConsentFormEvent, screen.OnDoneConsentForm);
+
         var requests = root.AddComponent<LoadingScreenEventListener>();
         requests.@event = assets.LoadingScreenEvent;
         requests.response = new LoadingScreenEventResponse();
@@ -158,5 +162,13 @@ internal static class LoadingScreenBuilder
         home.OnClick.AddListener(screen.RestartApplication);
         screen.errorMessagePopup = panel.GameObject;
         panel.GameObject.SetActive(false);
+    }
+
+    private static void Listen(GameObject host, Tarnwick.Events.Event raised, Action handler)
+    {
+        var listener = host.AddComponent<Tarnwick.Events.EventListener>();
+        listener.@event = raised;
+        listener.response = new Tarnwick.Events.EventResponse();
+        listener.response.Add(handler);
     }
 }

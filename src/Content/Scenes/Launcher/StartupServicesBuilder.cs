@@ -5,7 +5,6 @@ using Tarnwick.Online.SignIn;
 using Tarnwick.SceneFlow;
 using Tarnwick.Telemetry.Advertising;
 using Tarnwick.Telemetry.RemoteConfiguration;
-using Tarnwick.Events;
 using Tarnwick.Variables;
 using Event = Tarnwick.Events.Event;
 
@@ -24,8 +23,12 @@ internal static class StartupServicesBuilder
         var root = GameObject.CreateTemplate("StartupServices");
         var analytics = root.CreateChild("Analytics").AddComponent<Tarnwick.Telemetry.Reporting.Analytics>();
         analytics.analyticsInitializedEvent = assets.AnalyticsInitializedEvent;
-        Forward(root, assets.LevelCompletedEvent, analytics.OnLevelCompleted);
-        Forward(root, assets.LevelFailedEvent, analytics.OnLevelFailed);
+        analytics.providers = AnalyticsProviders.Build(assets, services);
+        AnalyticsProviders.Forward(root, assets, analytics);
+        var network = root.CreateChild("CheckNetwork").AddComponent<Tarnwick.Telemetry.Reporting.CheckNetwork>();
+        network.services = services;
+        network.analyticsUserProperty = assets.Reports.UserProperty;
+        network.forceOnline = assets.Remote.ForceOnline;
 
         var gameServices = root.CreateChild("GameServicesLauncher").AddComponent<GameServicesLauncher>();
         gameServices.id = "game_services_launcher";
@@ -38,25 +41,23 @@ internal static class StartupServicesBuilder
 
         var remoteConfig = root.CreateChild("RemoteConfig").AddComponent<RemoteConfig>();
         remoteConfig.services = services;
+        remoteConfig.configs = assets.Remote.All;
         remoteConfig.remoteConfigFetchedEvent = assets.RemoteConfigFetchedEvent;
         var fetch = root.CreateChild("FetchAtStart").AddComponent<InitializeResponse>();
         fetch.response.Add(remoteConfig.Fetch);
         if (ads is { } made)
         {
-            var start = root.CreateChild("StartAds").AddComponent<InitializeResponse>();
-            start.response.Add(made.Overlay.Initialize);
-            start.response.Add(made.Ads.Initialize);
+            // The ads start only once the consent step has ended, and it starts only after the privacy terms are accepted.
+            var consent = root.CreateChild("ConsentAdsInitializer").AddComponent<ConsentAdsInitializer>();
+            consent.services = services;
+            consent.ads = made.Ads;
+            consent.overlay = made.Overlay;
+            consent.showConsentFormEvent = assets.ShowConsentFormEvent;
+            consent.doneShowConsentFormEvent = assets.DoneShowConsentFormEvent;
+            root.CreateChild("ConsentForm").AddComponent<ConsentFormDialog>().services = services;
         }
 
         return root;
-    }
-
-    private static void Forward(GameObject root, DictionaryEvent report, Action<Dictionary<string, object>> operation)
-    {
-        var listener = root.CreateChild(report.id).AddComponent<DictionaryEventListener>();
-        listener.@event = report;
-        listener.response = new DictionaryEventResponse();
-        listener.response.Add(operation);
     }
 
     /// <summary>The ready events no component of this scene raises: the ads' when they were started before.</summary>

@@ -39,20 +39,20 @@ public class ClassButton : BaseMono
 
     public static ClassButton Create(Transform parent, string name, Vector2 position)
     {
-        var box = HomeArt.Panelled(parent, name, new Vector2(88f, 100f), position, HomeArt.PanelLight, 14f);
+        var box = HomeArt.Panelled(parent, name, new Vector2(80f, 100f), position, HomeArt.PanelLight, 14f);
         var button = box.GameObject.AddComponent<ClassButton>();
         button.icon = UiFactory.CreateImage(box.Transform, "Icon", HomeArt.Muted, new Vector2(58f, 58f), new Vector2(0f, 12f));
         button.icon.CornerRadius = 29f;
         button.jigsaw = Jigsaw.Create(box.Transform, 58f, new Vector2(0f, 12f), HomeArt.Gold);
-        button.rank = ArmouryArt.Line(box.Transform, "Rank", string.Empty, 16f, new Vector2(30f, 22f), new Vector2(-30f, 38f), color: HomeArt.Gold);
+        button.rank = ArmouryArt.Line(box.Transform, "Rank", string.Empty, 16f, new Vector2(30f, 22f), new Vector2(-26f, 38f), color: HomeArt.Gold);
         button.rank.Bold = true;
-        button.title = ArmouryArt.Line(box.Transform, "Title", string.Empty, 13f, new Vector2(88f, 18f), new Vector2(0f, -27f));
-        button.levelPanel = UiFactory.CreateRect(box.Transform, "LevelPanel", new Vector2(88f, 18f), new Vector2(0f, -41f)).GameObject;
-        button.level = ArmouryArt.Line(button.levelPanel.Transform, "Level", string.Empty, 13f, new Vector2(88f, 18f), Vector2.Zero, color: HomeArt.Gold);
-        var arrow = UiFactory.CreateImage(box.Transform, "Arrow", HomeArt.Gold, new Vector2(70f, 4f), new Vector2(0f, -53f));
+        button.title = ArmouryArt.Line(box.Transform, "Title", string.Empty, 13f, new Vector2(80f, 18f), new Vector2(0f, -27f));
+        button.levelPanel = UiFactory.CreateRect(box.Transform, "LevelPanel", new Vector2(80f, 18f), new Vector2(0f, -41f)).GameObject;
+        button.level = ArmouryArt.Line(button.levelPanel.Transform, "Level", string.Empty, 13f, new Vector2(80f, 18f), Vector2.Zero, color: HomeArt.Gold);
+        var arrow = UiFactory.CreateImage(box.Transform, "Arrow", HomeArt.Gold, new Vector2(64f, 4f), new Vector2(0f, -53f));
         arrow.RaycastTarget = false;
         button.arrow = arrow.GameObject;
-        var dot = UiFactory.CreateImage(box.Transform, "Noti", ArmouryArt.Dot, new Vector2(16f, 16f), new Vector2(36f, 42f));
+        var dot = UiFactory.CreateImage(box.Transform, "Noti", ArmouryArt.Dot, new Vector2(16f, 16f), new Vector2(32f, 42f));
         dot.CornerRadius = 8f;
         dot.RaycastTarget = false;
         button.noti = dot.GameObject;

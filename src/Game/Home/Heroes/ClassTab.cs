@@ -36,6 +36,9 @@ public partial class ClassTab : Tab
     public StringVariable? trialHero;
     public LoadingScreenEvent? loadingScreenEvent;
 
+    /// <summary>Heroes per row of the hero buttons.</summary>
+    public const int RowLength = 6;
+
     private readonly List<ClassButton> _buttons = [];
     private Class? _class;
     private GameObject? _icon;
@@ -68,7 +71,7 @@ public partial class ClassTab : Tab
         var classes = classManager?.classes ?? [];
         for (var i = 0; i < classes.Length; i++)
         {
-            var button = ClassButton.Create(buttonContainer!.Transform, "Hero_" + classes[i].id, new System.Numerics.Vector2(((i % 5) - 2) * 98f, 52f - ((i / 5) * 104f)));
+            var button = ClassButton.Create(buttonContainer!.Transform, "Hero_" + classes[i].id, new System.Numerics.Vector2(((i % RowLength) - ((RowLength - 1) * 0.5f)) * 84f, 52f - ((i / RowLength) * 104f)));
             button.manager = classManager;
             button.gold = gold;
             button.gem = gem;

@@ -17,3 +17,9 @@ public interface IHeldDeliveries
 {
     void OnGameFullyLoaded();
 }
+
+/// <summary>A shop pack's daily ad allowance, refilled once per application start on a new local day.</summary>
+public interface IDailyAdAllowance
+{
+    void RefreshAllowedAdsPerDay();
+}

@@ -28,4 +28,27 @@ public static class PriceFormatter
 
         return isoCurrencyCode;
     }
+
+    /// <summary>
+    /// A store price text for <paramref name="factor"/> times the price, laid out as the store lays
+    /// out its own: the amount inside the store's text is replaced; a text the amount cannot be
+    /// found in gives the currency symbol followed by the amount.
+    /// </summary>
+    public static string Multiplied(string storeText, decimal price, string isoCurrencyCode, decimal factor)
+    {
+        var total = price * factor;
+        foreach (var culture in (ReadOnlySpan<CultureInfo>)[CultureInfo.InvariantCulture, CultureInfo.CurrentCulture])
+        {
+            foreach (var format in (ReadOnlySpan<string>)["0.00", "N2", "0.##"])
+            {
+                var shown = price.ToString(format, culture);
+                if (storeText.Contains(shown, StringComparison.Ordinal))
+                {
+                    return storeText.Replace(shown, total.ToString(format, culture), StringComparison.Ordinal);
+                }
+            }
+        }
+
+        return GetCurrencySymbol(isoCurrencyCode) + total.ToString("0.00", CultureInfo.CurrentCulture);
+    }
 }

@@ -50,8 +50,10 @@ public partial class ProductData : BaseSO, IProduct
 
     public string PriceString => metadata?.LocalizedPriceString ?? string.Format(CultureInfo.CurrentCulture, "${0}", price);
 
-    /// <summary>The old-price text: twice the catalogue price until the store's data arrives, then the store's own price text.</summary>
-    public string PriceStringX2 => metadata?.LocalizedPriceString ?? string.Format(CultureInfo.CurrentCulture, "${0}", price * 2);
+    /// <summary>The old-price text: twice the price, in the store's currency and layout once its data has arrived.</summary>
+    public string PriceStringX2 => metadata is { } data
+        ? PriceFormatter.Multiplied(data.LocalizedPriceString, data.LocalizedPrice, data.IsoCurrencyCode, 2)
+        : string.Format(CultureInfo.CurrentCulture, "${0}", price * 2);
 
     public float Value => metadata is { } data ? (float)data.LocalizedPrice : price;
 

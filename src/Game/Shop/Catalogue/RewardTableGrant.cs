@@ -7,13 +7,15 @@ namespace Tarnwick.Shop;
 /// A product's or claim's grant through the reward pipeline: the table's sure rewards, each value
 /// multiplied, taken with the action and item type, then shown in the reward popup when one is set.
 /// </summary>
-public sealed class RewardTableGrant : IRewardGrant
+public sealed class RewardTableGrant : IRewardGrant, IRewardPreview
 {
     public RewardConfig? rewardConfig;
     public RewardDataCollection? rewardCollection;
     public Event? showRewardPopupEvent;
 
     public double FirstRewardCount => rewardConfig is { rewards.Length: > 0 } config ? config.rewards[0].count.Value : 0;
+
+    public RewardData[] Preview() => rewardConfig?.GetSureReward(TypeUsing.Absolute) ?? [];
 
     public void Grant(float multiplier, bool withRunHero, string action, string itemType)
     {

@@ -77,6 +77,7 @@ public static class RunScreensBuilder
         RunSaveToast.EnsureDayTimer(flow);
 
         var choice = SkillChoiceView.Build(stack);
+        choice.analyticsOnSelectSkillEvent = flow.Reports.SelectSkill;
         choice.skillManager = content.Skills;
         choice.playAudioEvent = flow.Sounds;
         choice.openAudio = Stalwen.Content.Audio.SoundBank.SkillChoiceOpen;

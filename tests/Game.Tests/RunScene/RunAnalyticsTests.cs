@@ -7,23 +7,28 @@ using Tarnwick.RunScreens.Revive;
 
 namespace Stalwen.Game.Tests.RunScene;
 
-/// <summary>The level end reports the run and writes a lost run's reason of death into its chapter.</summary>
-public sealed class LevelEndReportTests : IDisposable
+/// <summary>A run reports its start and its one end, and a lost run's reason of death goes into its chapter.</summary>
+public sealed class RunAnalyticsTests : IDisposable
 {
     private readonly GameSceneTestSetup _setup = new();
 
     public void Dispose() => _setup.Dispose();
 
     [Fact]
-    public void A_run_given_up_after_a_death_writes_the_reason_into_the_chapter_and_reports_it_once()
+    public void A_run_given_up_after_a_death_reports_its_end_once_and_writes_the_reason_into_the_chapter()
     {
-        var world = _setup.OpenRun(5);
+        var starts = new List<Dictionary<string, object>>();
+        var ends = new List<Dictionary<string, object>>();
+        var world = _setup.OpenRun(5, w =>
+        {
+            FlowAssets.For(w).Reports.LevelStart.AddListener(new Recorder(starts));
+            FlowAssets.For(w).Reports.LevelCompleted.AddListener(new Recorder(ends));
+        });
         var run = (RunAssets)RunLog.For(world).Current!;
         Assert.True(_setup.Frames.StepUntil(() => run.Hero.Value != null, 120));
         Assert.Same(run.ReasonDeath, run.Hero.Value!.reasonDeath);
-        Assert.Equal("time", run.ReasonDeath.Value);
-        var failed = new List<Dictionary<string, object>>();
-        FlowAssets.For(world).LevelFailedEvent.AddListener(new Recorder(failed));
+        var start = Assert.Single(starts);
+        Assert.Equal(1, start["level"]);
 
         // An enemy's hit killed the hero; the player turns the revive down.
         run.ReasonDeath.Value = "Creep";
@@ -33,10 +38,10 @@ public sealed class LevelEndReportTests : IDisposable
         _setup.Frames.Step(2);
 
         Assert.Equal("Creep", GameData.Get("chapter_1_lose_reason", "quit"));
-        var report = Assert.Single(failed);
-        Assert.Equal(("chapter_1", "Creep"), (report["level"], report["reason"]));
-        RunLog.For(world).LevelEnd!.Report(false);
-        Assert.Single(failed);
+        var end = Assert.Single(ends);
+        Assert.Equal((1, "Creep", "No", "fail"), (end["level"], end["lose_by"], end["Revive"], end["result"]));
+        RunLog.For(world).LevelEnd!.OnLevelWin();
+        Assert.Single(ends);
     }
 
     private sealed class Recorder(List<Dictionary<string, object>> into) : Tarnwick.Events.IEventListener<Dictionary<string, object>>

@@ -1,0 +1,29 @@
+using Tarnwick.Telemetry.RemoteConfiguration;
+
+namespace Stalwen.Content.Scenes;
+
+/// <summary>
+/// The values the operator may tune from the remote configuration without a new build, with the
+/// defaults this build plays with when none has been fetched.
+/// </summary>
+public sealed class RemoteSettings
+{
+    /// <summary>Seconds of game time between two interstitials.</summary>
+    public Config AdShowInterval { get; } = New("ads_show_interval", "90");
+
+    /// <summary>Levels played between two interstitials.</summary>
+    public Config AdShowIntervalLevel { get; } = New("ads_show_interval_level", "2");
+
+    /// <summary>Levels played before the first interstitial.</summary>
+    public Config AdMinLevel { get; } = New("ads_min_level", "3");
+
+    /// <summary>"0" switches the offline check of listed regions off.</summary>
+    public Config ForceOnline { get; } = New("force_online", "0");
+
+    /// <summary>The latest published version of the game.</summary>
+    public Config GameVersion { get; } = New("game_version_android", "0.1");
+
+    public Config[] All => [AdShowInterval, AdShowIntervalLevel, AdMinLevel, ForceOnline, GameVersion];
+
+    private static Config New(string key, string defaultValue) => new() { id = key, Name = key, key = key, defaultValue = defaultValue };
+}

@@ -1,0 +1,45 @@
+using Stalwen.Content.Scenes;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.UI;
+using Tarnwick.SceneFlow;
+using Tarnwick.Telemetry.Advertising;
+
+namespace Stalwen.Content.Screens;
+
+/// <summary>The ad consent form as an in-game dialog, over home, as the privacy entry of settings shows it again.</summary>
+internal sealed class ConsentScreenSet : IScreenSet
+{
+    public void Register(ScreenCatalog catalog) =>
+        catalog.Add("consent", "the ad consent form, as a first start with consent required shows it", SceneNames.Home, Open);
+
+    private static bool Open(ScreenStage stage)
+    {
+        if (stage.Home == null || Persistent<ConsentFormDialog>(stage) is not { } form || Persistent<ConsentAdsInitializer>(stage) is not { } step)
+        {
+            return false;
+        }
+
+        if (form.Open is not { IsOpen: true })
+        {
+            step.LoadAndShowConsentForm();
+        }
+
+        return form.Open is { IsOpen: true };
+    }
+
+    private static T? Persistent<T>(ScreenStage stage)
+        where T : Component
+    {
+        var roots = new List<GameObject>();
+        stage.World.Scenes.PersistentScene.GetRootGameObjects(roots);
+        foreach (var root in roots)
+        {
+            if (root.GetComponentInChildren<T>(includeInactive: true) is { } found)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+}

@@ -1,0 +1,301 @@
+using System.Globalization;
+using Stalwen.Engine.Localization;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.UI;
+using Tarnwick.Core;
+using Tarnwick.DataType;
+using Tarnwick.Events;
+using Tarnwick.Heroes;
+using Tarnwick.Heroes.Chests;
+using Tarnwick.Heroes.Rewards;
+using Tarnwick.UI;
+using Tarnwick.Utils;
+using Tarnwick.Variables;
+using Event = Tarnwick.Events.Event;
+
+namespace Tarnwick.Shop;
+
+/// <summary>
+/// One chest tier of the shop: opens held keys (one, or ten once ten are held), buys one chest for
+/// gems or ten for the price of nine, opens one free by ad on a cooldown, and shows the pity counter.
+/// Every gem spend is checked when the gems leave and is paid and granted in one save.
+/// </summary>
+public class ChestShopButton : BaseMono, IEventListener<ShortDouble>
+{
+    public ChestShopData? chestShopData;
+    public ShortDoubleVariable? diamond;
+    public GameObject? adsButton;
+    public GameObject? diamondButton;
+    public GameObject? openButton;
+    public GameObject? diamondButtonX10;
+    public CostButton? costButtonDiamond;
+    public CostButton? costButtonDiamondX10;
+    public Text? remainTimeText;
+    public Text? remainChestText;
+    public Text? remainOpenText;
+    public RewardDataCollection? rewardCollection;
+    public Event? showRewardPopupEvent;
+    public ClassVariable? upgradeClass;
+    public Event? showUnlockHeroPopupEvent;
+    public AdsShowRewardedEvent? adsShowRewardedEvent;
+    public ShortDoubleEvent? buyItemAtShopEvent;
+    public BooleanVariable? isFirstTimeOpenRareChest;
+    public BooleanVariable? isFirstTimeOpenGoldChest;
+    public Event? eventUpdateDeliveryFreeRareChestNoti;
+    public Event? eventUpdateDeliveryFreeWoodChestNoti;
+    public DictionaryEvent? rewardedAdsCompletedEvent;
+    public DictionaryEvent? analyticsSpendResourceEvent;
+
+    public ShortDouble DiamondCost => chestShopData?.diamondCost ?? 0;
+
+    public ShortDouble DiamondCostX10 => DiamondCost * 9;
+
+    private ChestData? Chest => chestShopData?.chestData;
+
+    private int Keys => Chest?.Count ?? 0;
+
+    public override void ListenEvents()
+    {
+        base.ListenEvents();
+        if (chestShopData != null)
+        {
+            chestShopData.ListenEvents();
+            chestShopData.OnChangedEvent += Refresh;
+        }
+
+        diamond?.AddListener(this);
+    }
+
+    public override void StopListenEvents()
+    {
+        if (chestShopData != null)
+        {
+            chestShopData.OnChangedEvent -= Refresh;
+        }
+
+        diamond?.RemoveListener(this);
+        base.StopListenEvents();
+    }
+
+    public override void DoEnable()
+    {
+        base.DoEnable();
+        Refresh();
+    }
+
+    public void OnEventRaised(ShortDouble value) => Refresh();
+
+    public void OnDiamondChanged(ShortDouble _) => Refresh();
+
+    public void Refresh()
+    {
+        if (chestShopData is not { } entry)
+        {
+            return;
+        }
+
+        RefreshTimer();
+        remainTimeText?.GameObject.SetActive(!entry.AdsAvailable);
+        adsButton?.SetActive(entry.AdsAvailable);
+        diamondButton?.SetActive(Keys == 0);
+        openButton?.SetActive(Keys >= 1);
+        costButtonDiamond?.Setup("<sprite=0>" + DiamondCost.ToString("0.#"), !CurrencySpend.CanPay(diamond, DiamondCost));
+        costButtonDiamondX10?.Setup("<sprite=0>" + DiamondCostX10.ToString("0.#"), !CurrencySpend.CanPay(diamond, DiamondCostX10));
+        KeysLabel();
+        PityLabel();
+    }
+
+    public override void Tick()
+    {
+        base.Tick();
+        RefreshTimer();
+        chestShopData?.CheckRemainTime();
+    }
+
+    public void OnClickOpen()
+    {
+        if (Keys <= 0)
+        {
+            return;
+        }
+
+        var amount = Keys < 10 ? 1 : 10;
+        Show(Chest!.OpenHeld(amount));
+        FirstOpen();
+    }
+
+    public void OnClickDiamond() => Buy(1, DiamondCost);
+
+    public void OnClickDiamondX10() => Buy(10, DiamondCostX10);
+
+    public void OnClickAds()
+    {
+        if (chestShopData is { AdsAvailable: true } entry)
+        {
+            var placement = entry.id + "_ads_shop";
+            adsShowRewardedEvent?.Raise(new AdsShowRewardedData
+            {
+                placementType = placement,
+                OnCompleted = () =>
+                {
+                    entry.OnUseAds();
+                    OpenChest(1);
+                    var reminder = Chest?.type switch
+                    {
+                        ChestType.Rare => eventUpdateDeliveryFreeRareChestNoti,
+                        ChestType.Wood => eventUpdateDeliveryFreeWoodChestNoti,
+                        _ => null,
+                    };
+                    reminder?.Raise();
+                    rewardedAdsCompletedEvent?.Raise(new Dictionary<string, object> { ["button_ads"] = placement });
+                },
+            });
+        }
+
+        Refresh();
+    }
+
+    /// <summary>
+    /// Opens one held key, showing a whole hero in the hero popup. A chest is never opened for
+    /// nothing: without a key this does nothing.
+    /// </summary>
+    public void OpenSingleChest()
+    {
+        if (Chest?.OpenHeld(1) is not { } rewards)
+        {
+            return;
+        }
+
+        if (rewards.Length > 0 && rewards[0] is { Type: RewardType.Class, Class: { } hero } && upgradeClass != null)
+        {
+            upgradeClass.Value = hero;
+            showUnlockHeroPopupEvent?.Raise();
+        }
+        else
+        {
+            Show(rewards);
+        }
+
+        FirstOpen();
+    }
+
+    public void OpenChest(int amount)
+    {
+        Show(chestShopData?.Open(amount));
+        FirstOpen();
+    }
+
+    private void Buy(int amount, ShortDouble cost)
+    {
+        if (chestShopData is not { } entry)
+        {
+            return;
+        }
+
+        RewardData[] rewards;
+        using (RewardSaveScope.Begin())
+        {
+            if (!CurrencySpend.TryPay(diamond, cost, "open_" + entry.id))
+            {
+                return;
+            }
+
+            rewards = entry.Open(amount);
+        }
+
+        Show(rewards);
+        FirstOpen();
+        buyItemAtShopEvent?.Raise(amount);
+        SpendPayload.Raise(analyticsSpendResourceEvent, SpendPayload.Currency, SpendPayload.Diamond, SpendPayload.Amount(cost), "purchase", entry.id);
+    }
+
+    private void Show(RewardData[]? rewards)
+    {
+        if (rewards == null)
+        {
+            return;
+        }
+
+        rewardCollection?.ClearAndAddRange(rewards);
+        showRewardPopupEvent?.Raise();
+    }
+
+    private void FirstOpen()
+    {
+        var flag = Chest?.type switch
+        {
+            ChestType.Rare => isFirstTimeOpenGoldChest,
+            ChestType.Wood => isFirstTimeOpenRareChest,
+            _ => null,
+        };
+        if (flag is { Value: false })
+        {
+            flag.Raise(true);
+            flag.Value = true;
+        }
+    }
+
+    private void RefreshTimer()
+    {
+        if (remainTimeText?.GameObject.GetComponent<LocalizedText>() is { } localized && chestShopData != null)
+        {
+            localized.SetParameter("Value", TimeUtils.FormatTimeSpan(chestShopData.RemainTime));
+        }
+        else if (remainTimeText != null && chestShopData != null)
+        {
+            remainTimeText.Value = TimeUtils.FormatTimeSpan(chestShopData.RemainTime);
+        }
+    }
+
+    private void KeysLabel()
+    {
+        if (remainChestText == null)
+        {
+            return;
+        }
+
+        var many = Keys >= 10;
+        if (remainChestText.GameObject.GetComponent<LocalizedText>() is { } localized)
+        {
+            localized.SetTerm(many ? "OPENX10(Value)" : "OPEN(Value)");
+            localized.SetParameter("Value", Keys.ToString(CultureInfo.CurrentCulture));
+        }
+        else
+        {
+            remainChestText.Value = string.Format(CultureInfo.CurrentCulture, many ? "OPEN X10 ({0})" : "OPEN ({0})", Keys);
+        }
+    }
+
+    private void PityLabel()
+    {
+        if (remainOpenText == null || Chest is not { } chest)
+        {
+            return;
+        }
+
+        var left = chest.RemainOpenCountToGetExtra;
+        if (remainOpenText.GameObject.GetComponent<LocalizedText>() is { } localized)
+        {
+            if (chest.type == ChestType.Rare)
+            {
+                localized.SetTerm("Get Epic equipment in 9 opens");
+            }
+            else if (chest.type == ChestType.Hero)
+            {
+                localized.SetTerm("Get S Hero piece in 9 opens");
+            }
+
+            localized.SetParameter("Value", left.ToString(CultureInfo.CurrentCulture));
+            return;
+        }
+
+        if (chest.type == ChestType.Rare)
+        {
+            remainOpenText.Value = string.Format(CultureInfo.CurrentCulture, "Get <color=#f000e9>Epic equipment</color> in <color=#FFDE00>{0}</color> opens", left);
+        }
+        else if (chest.type == ChestType.Hero)
+        {
+            remainOpenText.Value = string.Format(CultureInfo.CurrentCulture, "Get <color=#FF0000>S Hero Piece</color> in <color=#FFDE00>{0}</color> opens", left);
+        }
+    }
+}

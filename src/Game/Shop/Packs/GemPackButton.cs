@@ -1,0 +1,131 @@
+using System.Globalization;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.UI;
+using Tarnwick.Core;
+using Tarnwick.DataStorage;
+using Tarnwick.Events;
+using Tarnwick.UI;
+using Tarnwick.Utils;
+using Event = Tarnwick.Events.Event;
+
+namespace Tarnwick.Shop;
+
+/// <summary>
+/// One gem pack slot: the free claim by ad while claims are left today, the store product after that.
+/// A slot without claim data is always the store product.
+/// </summary>
+public class GemPackButton : BaseMono
+{
+    public GemPackData? data;
+    public GameObject? purchaseButton;
+    public RippleButton? adsButton;
+    public Text? remainTimeText;
+    public AdsShowRewardedEvent? adsShowRewardedEvent;
+    public FlyCoinEvent? flyCoinEvent;
+    public GameObject? saleTag;
+    public Event? takeGemEvent;
+    public DictionaryEvent? rewardedAdsCompletedEvent;
+    public Text? valueText;
+
+    /// <summary>The value bonus in percent shown on the slot.</summary>
+    public double rate;
+
+    public override void ListenEvents()
+    {
+        base.ListenEvents();
+        if (data != null)
+        {
+            data.OnChangedEvent += Refresh;
+        }
+    }
+
+    public override void StopListenEvents()
+    {
+        if (data != null)
+        {
+            data.OnChangedEvent -= Refresh;
+        }
+
+        base.StopListenEvents();
+    }
+
+    public override void DoEnable()
+    {
+        base.DoEnable();
+        Refresh();
+    }
+
+    public void Refresh()
+    {
+        if (valueText != null)
+        {
+            valueText.Value = string.Format(CultureInfo.CurrentCulture, "Value{0}%", rate);
+        }
+
+        if (data == null)
+        {
+            purchaseButton?.SetActive(true);
+            adsButton?.GameObject.SetActive(false);
+            remainTimeText?.GameObject.SetActive(false);
+            return;
+        }
+
+        data.RefreshGemReward();
+        var ads = data.AdsAvailable;
+        purchaseButton?.SetActive(!ads);
+        saleTag?.SetActive(!ads);
+        adsButton?.GameObject.SetActive(ads);
+        remainTimeText?.GameObject.SetActive(ads);
+        UpdateTimer();
+    }
+
+    public override void Tick()
+    {
+        base.Tick();
+        if (data != null)
+        {
+            UpdateTimer();
+        }
+    }
+
+    public void OnAdsClicked()
+    {
+        if (data == null || !data.AdsAvailable || data.RemainTime > 0)
+        {
+            return;
+        }
+
+        var pack = data;
+        adsShowRewardedEvent?.Raise(new AdsShowRewardedData
+        {
+            placementType = "gem_pack_free_ads",
+            OnCompleted = () =>
+            {
+                pack.OnUseAds();
+                pack.TakeReward();
+                GameData.Save();
+                flyCoinEvent?.Raise(new FlyCoinData { Position = adsButton?.GameObject.GetComponent<RectTransform>()?.WorldRect.Center ?? default });
+                takeGemEvent?.Raise();
+                rewardedAdsCompletedEvent?.Raise(new Dictionary<string, object> { ["button_ads"] = "gem_pack_free_ads" });
+            },
+        });
+    }
+
+    private void UpdateTimer()
+    {
+        var pack = data!;
+        var remain = pack.RemainTime;
+        var ready = pack.AdsAvailable && remain <= 0;
+        if (adsButton != null)
+        {
+            adsButton.isInteractable = ready;
+        }
+
+        if (remainTimeText != null)
+        {
+            remainTimeText.Value = ready
+                ? string.Format(CultureInfo.CurrentCulture, ": {0}/{1}", pack.ClaimsLeft, pack.maxAllowedAdsAmountPerDay)
+                : ": " + TimeUtils.FormatTimeSpan(remain);
+        }
+    }
+}

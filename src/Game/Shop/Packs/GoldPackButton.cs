@@ -1,0 +1,153 @@
+using System.Globalization;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.UI;
+using Tarnwick.Core;
+using Tarnwick.DataStorage;
+using Tarnwick.DataType;
+using Tarnwick.Events;
+using Tarnwick.Heroes;
+using Tarnwick.UI;
+using Tarnwick.Variables;
+using Event = Tarnwick.Events.Event;
+
+namespace Tarnwick.Shop;
+
+/// <summary>One gold pack slot: bought with gems, or claimed by ad while claims are left today.</summary>
+public class GoldPackButton : BaseMono, IEventListener<ShortDouble>
+{
+    public GoldPackData? data;
+    public Image? icon1;
+    public Text? desc;
+    public CostButton? costButton;
+    public RippleButton? adsButton;
+    public Text? remainTimeText;
+    public ShortDoubleVariable? diamond;
+    public AdsShowRewardedEvent? adsShowRewardedEvent;
+    public ShortDoubleEvent? buyItemAtShopEvent;
+    public FlyCoinEvent? flyCoinEvent;
+    public Event? takeCoinEvent;
+    public DictionaryEvent? rewardedAdsCompletedEvent;
+    public DictionaryEvent? analyticsSpendResourceEvent;
+
+    public override void ListenEvents()
+    {
+        base.ListenEvents();
+        if (data != null)
+        {
+            data.OnChangedEvent += Refresh;
+        }
+
+        if (diamond != null)
+        {
+            diamond.AddListener(this);
+        }
+    }
+
+    public override void StopListenEvents()
+    {
+        if (data != null)
+        {
+            data.OnChangedEvent -= Refresh;
+        }
+
+        if (diamond != null)
+        {
+            diamond.RemoveListener(this);
+        }
+
+        base.StopListenEvents();
+    }
+
+    public override void DoEnable()
+    {
+        base.DoEnable();
+        Refresh();
+    }
+
+    public void OnDiamondChanged(ShortDouble _) => Refresh();
+
+    public void OnEventRaised(ShortDouble value) => Refresh();
+
+    public void Refresh()
+    {
+        if (data == null)
+        {
+            return;
+        }
+
+        data.RefreshGoldReward();
+        if (icon1 != null)
+        {
+            icon1.OverrideSprite = data.icon;
+        }
+
+        if (desc != null)
+        {
+            desc.Value = (data.Reward?.Value ?? 0).ToString("0.#");
+        }
+
+        var ads = data.AdsAvailable;
+        if (costButton != null)
+        {
+            costButton.Setup("<sprite=0>" + data.diamondCost.ToString("0.#"), !CurrencySpend.CanPay(diamond, data.diamondCost));
+            costButton.GameObject.SetActive(!ads);
+        }
+
+        adsButton?.GameObject.SetActive(ads);
+        if (remainTimeText != null)
+        {
+            remainTimeText.GameObject.SetActive(ads && data.maxAllowedAdsAmountPerDay > 0);
+            ShowClaims();
+        }
+    }
+
+    /// <summary>Buys the pack with gems; the balance is checked here, when the gems leave.</summary>
+    public void OnPurchaseClicked()
+    {
+        if (data == null || !CurrencySpend.TryPay(diamond, data.diamondCost, "buy_gold_pack"))
+        {
+            return;
+        }
+
+        SpendPayload.Raise(analyticsSpendResourceEvent, SpendPayload.Currency, SpendPayload.Diamond, SpendPayload.Amount(data.diamondCost), "purchase", "buy_gold");
+        data.TakeReward();
+        GameData.Save();
+        flyCoinEvent?.Raise(new FlyCoinData { Position = PositionOf(costButton) });
+        buyItemAtShopEvent?.Raise(1);
+    }
+
+    public void OnAdsClicked()
+    {
+        if (data == null || !data.AdsAvailable)
+        {
+            return;
+        }
+
+        var pack = data;
+        adsShowRewardedEvent?.Raise(new AdsShowRewardedData
+        {
+            placementType = "gold_pack_free_ads",
+            OnCompleted = () =>
+            {
+                pack.OnUseAds();
+                pack.TakeReward();
+                ShowClaims();
+                GameData.Save();
+                flyCoinEvent?.Raise(new FlyCoinData { Position = PositionOf(adsButton) });
+                rewardedAdsCompletedEvent?.Raise(new Dictionary<string, object> { ["button_ads"] = "gold_pack_free_ads" });
+                takeCoinEvent?.Raise();
+            },
+        });
+    }
+
+    private void ShowClaims()
+    {
+        if (remainTimeText != null && data != null)
+        {
+            remainTimeText.Value = string.Format(CultureInfo.CurrentCulture, ": {0}/{1}", data.ClaimsLeft, data.maxAllowedAdsAmountPerDay);
+        }
+    }
+
+    private static System.Numerics.Vector2 PositionOf(Component? control) =>
+        control?.GameObject.GetComponent<RectTransform>()?.WorldRect.Center ?? default;
+}

@@ -1,0 +1,143 @@
+using Stalwen.Content.Scenes;
+using Stalwen.Content.Shop;
+using Stalwen.Engine.Loop;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.UI;
+using Stalwen.Game.Tests.Support;
+using Stalwen.Services.Settings;
+using Tarnwick.DataStorage;
+using Tarnwick.DataType;
+using Tarnwick.Home.Popups;
+using Tarnwick.Home.Tabs;
+using Tarnwick.SceneFlow;
+using Tarnwick.Shop;
+
+namespace Stalwen.Game.Tests.Content;
+
+/// <summary>The shop in the running game, over the local store and its purchase dialog.</summary>
+public sealed class ShopSceneTests : IDisposable
+{
+    private const double PackGems = 500;
+
+    private readonly GameSceneTestSetup _setup = new();
+
+    public void Dispose()
+    {
+        _setup.Services?.Dispose();
+        _setup.Dispose();
+    }
+
+    /// <summary>A start of the game over the local store, stepped until home is up.</summary>
+    private World StartIntoHome(params (string Key, string Value)[] settings)
+    {
+        _setup.Services?.Dispose();
+        GameData.Clear();
+        var values = settings.ToDictionary(s => s.Key, s => s.Value);
+        values.TryAdd(SettingKeys.BillingReceiptKey, "shop-scene-receipts");
+        var world = _setup.StartGame(3, ServiceSettings.FromValues(values));
+        Assert.True(_setup.Frames.StepUntil(() => world.Scenes.ActiveScene.Name == SceneNames.Home, 60 * 5), "home opened");
+        var loading = GameSceneTestSetup.Find<LoadingScreen>(world);
+        Assert.True(_setup.Frames.StepUntil(() => !loading.Loading, 120), "the loading screen closed");
+        return world;
+    }
+
+    private static double SavedGems() => GameData.Get("gem", new ShortDouble(0)).Value;
+
+    private TabShop OpenShop(World world)
+    {
+        var tabs = GameSceneTestSetup.Find<TabController>(world);
+        tabs.TabButtons[0].OnClicked();
+        _setup.Frames.Step(2);
+        var shop = GameSceneTestSetup.Find<TabShop>(world);
+        Assert.True(shop.GameObject.ActiveInHierarchy);
+        return shop;
+    }
+
+    [Fact]
+    public void The_shop_tab_opens_from_home_and_from_the_gem_bar_s_plus_with_every_section_placed()
+    {
+        GameSceneTestSetup.PastTheFirstStart();
+        var world = StartIntoHome();
+        var shop = OpenShop(world);
+
+        Assert.Equal(6, shop.GameObject.GetComponentsInChildren<DailyShopButton>().Length);
+        Assert.Equal(2, shop.GameObject.GetComponentsInChildren<ChestShopButton>().Length);
+        Assert.Equal(3, shop.GameObject.GetComponentsInChildren<GoldPackButton>().Length);
+        Assert.Equal(6, shop.GameObject.GetComponentsInChildren<GemPackButton>().Length);
+        Assert.Single(shop.GameObject.GetComponentsInChildren<EquipmentIAPContainer>());
+        Assert.Equal(ShopTable.FirstWeekOffers.Select(o => o.Id), ShopContent.For(world).EquipmentProducts.list.Select(p => p.id));
+        Assert.True(ShopContent.For(world).Store.Initialized);
+
+        GameSceneTestSetup.Find<TabController>(world).TabButtons[TabController.FightTabIndex].OnClicked();
+        _setup.Frames.Step(2);
+        GameSceneTestSetup.Find<Stalwen.Content.Scenes.Home.ShopShortcuts>(world).OpenGems();
+        _setup.Frames.Step(2);
+        Assert.True(shop.GameObject.ActiveInHierarchy);
+        GameSceneTestSetup.Find<Stalwen.Content.Scenes.Home.ShopShortcuts>(world).OpenEnergy();
+        _setup.Frames.Step(2);
+        Assert.IsType<PurchaseEnergyPopup>(GameSceneTestSetup.Find<HomePopupController>(world).Current);
+    }
+
+    [Fact]
+    public void Play_refused_for_energy_opens_the_energy_refill_which_a_gem_refill_lets_through()
+    {
+        GameSceneTestSetup.PastTheFirstStart();
+        GameData.Set("gem", new ShortDouble(100));
+        GameData.Save();
+        var world = StartIntoHome();
+        var stack = GameSceneTestSetup.Find<HomePopupController>(world);
+        GameSceneTestSetup.Find<Tarnwick.Home.Energy.EnergyBar>(world).energyManager!.energy!.Value = 2;
+
+        GameSceneTestSetup.Find<Tarnwick.Home.Fight.FightTab>(world).OnClickPlay();
+        _setup.Frames.Step(2);
+        var refill = Assert.IsType<PurchaseEnergyPopup>(stack.Current);
+        Assert.False(ModalDialog.AnyOpenIn(world));
+
+        refill.OnDiamondClicked();
+        Assert.Equal((22d, 50d), (GameData.Get("energy", new ShortDouble(0)).Value, SavedGems()));
+    }
+
+    [Fact]
+    public void A_gem_pack_bought_in_the_store_dialog_raises_the_gems_once_triple_the_first_time()
+    {
+        GameSceneTestSetup.PastTheFirstStart();
+        var world = StartIntoHome();
+        var shop = OpenShop(world);
+        var widget = shop.GameObject.GetComponentsInChildren<ProductUI>().Single(w => w.product!.id == "gem_pack_2");
+
+        widget.OnPurchaseClicked();
+        _setup.Frames.Step(2);
+        var dialog = GameSceneTestSetup.Find<ModalDialog>(world);
+        Assert.Contains("500 Gems", dialog.Message!.Value);
+        dialog.Buttons[0].Press();
+        _setup.Frames.Step(2);
+
+        Assert.Equal(PackGems * 3, SavedGems());
+        Assert.Equal(5, GameData.Get("iap_revenue", 0));
+        StartIntoHome();
+        Assert.Equal(PackGems * 3, SavedGems());
+    }
+
+    [Fact]
+    public void A_purchase_delivered_before_a_kill_is_granted_once_at_the_next_home_start()
+    {
+        GameSceneTestSetup.PastTheFirstStart();
+        GameData.Clear();
+        var world = _setup.StartGame(3, ServiceSettings.FromValues(new Dictionary<string, string>
+        {
+            [SettingKeys.BillingReceiptKey] = "shop-scene-receipts",
+            [SettingKeys.BillingDeliverAtStart] = "gem_pack_2",
+        }));
+        _setup.Frames.Step(2);
+        Assert.NotEmpty(ShopContent.For(world).Store.PendingPurchases);
+        Assert.Equal(0d, SavedGems());
+
+        // Killed in the first scene: nothing was granted, the transaction stays open with the store.
+        world.Quit();
+        StartIntoHome();
+        Assert.Equal(PackGems * 3, SavedGems());
+
+        StartIntoHome();
+        Assert.Equal(PackGems * 3, SavedGems());
+    }
+}
