@@ -20,6 +20,7 @@ public static class GameScenes
         var assets = FlowAssets.For(world);
         assets.Services = services;
         Modes.GauntletBoards.Define(services);
+        Modes.EndlessBoards.Define(services);
         Localizer.For(world).SetTerm(LoadingScreenBuilder.ProgressTerm, "English", "Loading... {Value}%");
         world.Scenes.Register(SceneNames.Launcher, _ => LauncherSceneBuilder.Build(assets));
         world.Scenes.Register(SceneNames.CutScene, _ => CutSceneBuilder.Build(assets));

@@ -63,6 +63,28 @@ public static class RunStage
         listener.response.Add(response);
     }
 
+    /// <summary>
+    /// The ground under an endless corridor: a dark void three rows deep and far wider than the
+    /// corridor, moved in whole rows under <paramref name="hero"/>; the rows bring their own floor.
+    /// </summary>
+    public static EndlessGround Corridor(Ticker ticker, PlayerVariable hero, Vector2 tileSize)
+    {
+        var template = GameObject.CreateTemplate("corridor_ground");
+        var ground = template.AddComponent<EndlessGround>();
+        ground.player = hero;
+        ground.tileSize = tileSize;
+        ground.ticker = ticker;
+        ground.tick = true;
+        var dark = template.AddComponent<SpriteRenderer>();
+        dark.Picture = RunArt.Grass;
+        dark.Color = new Color(0.25f, 0.25f, 0.3f);
+        dark.OnGround = true;
+        dark.Size = new Vector2(tileSize.X * 8f, tileSize.Y * 6f);
+        dark.Tiling = new Vector2(16f, 12f);
+        dark.SortingOrder = -100;
+        return ground;
+    }
+
     /// <summary>A meadow template three tiles wide with tufts and rocks, moved in whole tiles under <paramref name="hero"/>.</summary>
     public static EndlessGround Meadow(Ticker ticker, PlayerVariable hero)
     {

@@ -1,12 +1,13 @@
 using Tarnwick.Home.Popups;
 using Tarnwick.Modes.Chooser;
+using Tarnwick.Modes.Endless.Screens;
 using Tarnwick.Modes.Gauntlet.Screens;
 using Tarnwick.SceneFlow;
 using Tarnwick.UI;
 
 namespace Stalwen.Content.Screens;
 
-/// <summary>The special modes' screens: the chooser, the gauntlet screen and the screens it opens.</summary>
+/// <summary>The special modes' screens: the chooser, the gauntlet and endless screens and the screens they open.</summary>
 internal sealed class ModesScreenSet : IScreenSet
 {
     public void Register(ScreenCatalog catalog)
@@ -16,6 +17,8 @@ internal sealed class ModesScreenSet : IScreenSet
         catalog.Add("gauntlet-board", "the gauntlet's season board with its podium", SceneNames.Home, s => Beyond<RankingPopup>(s, p => p.OnClickedRank()));
         catalog.Add("gauntlet-ranks", "the gauntlet's ranks and season rewards", SceneNames.Home, s => Beyond<RankingRewardPopup>(s, p => p.OnClickedReward()));
         catalog.Add("gauntlet-rank-up", "the gauntlet's rank-up", SceneNames.Home, s => Beyond<RankUpPopup>(s, p => p.Controller?.Show<RankUpPopup>()));
+        catalog.Add("endless", "the endless run's screen, its board fetched", SceneNames.Home, s => Open(s, h => h.ShowEndlessModePopup(), c => c is EndlessModePopup { Waiting: false }));
+        catalog.Add("endless-ranks", "the endless run's rank brackets and their rewards", SceneNames.Home, s => Open(s, h => h.ShowNamed("EndlessRewardPopup"), c => c is EndlessRewardPopup));
         catalog.Add("gauntlet-tutorial", "the gauntlet's first word, handing over to the chooser", SceneNames.Home, s => Open(s, h => h.ShowNamed(HomePopupNames.TournamentTutorialPopup), c => c is TournamentTutorialPopup));
     }
 

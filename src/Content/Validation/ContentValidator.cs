@@ -23,6 +23,7 @@ public static partial class ContentValidator
         .. CheckEquipmentAndShots(),
         .. CheckTurrets(TurretTable.Levels),
         .. CheckGauntlet(Modes.GauntletTable.Levels, Modes.GauntletTable.Ranks, Modes.GauntletTable.HighestRank, Modes.GauntletTable.DailyRewards, [.. BossKinds.All.Select(b => b.Id)]),
+        .. CheckEndless([.. BossKinds.All.Select(b => b.Id)], [.. EnemyKinds.All.Select(e => e.Id)]),
     ];
 
     /// <summary>The faults of the given tables, one sentence each; empty when they are sound.</summary>
@@ -76,6 +77,7 @@ public static partial class ContentValidator
         }
 
         var moveIds = BossMoves.All.ToHashSet();
+        var passiveIds = BossMoves.Passives.ToHashSet();
         foreach (var boss in bosses)
         {
             Positive(faults, $"Boss '{boss.Id}'", ("HP", boss.Hp), ("speed", boss.Speed), ("size", boss.Size), ("cooldown", boss.Cooldown));
@@ -83,6 +85,11 @@ public static partial class ContentValidator
             foreach (var move in boss.Moves)
             {
                 Known(faults, moveIds, $"Boss '{boss.Id}'", "attack", move);
+            }
+
+            foreach (var passive in boss.Passives)
+            {
+                Known(faults, passiveIds, $"Boss '{boss.Id}'", "lasting action", passive);
             }
         }
 

@@ -31,8 +31,8 @@ public sealed record PlaythroughResult(RunReport? Run, bool BackHome, int Frames
 /// </summary>
 public sealed class Playthrough(World world)
 {
-    /// <summary>The modes a playthrough can enter from home: the main road's chapter, or the boss gauntlet through the modes chooser.</summary>
-    public static readonly string[] Modes = ["road", "gauntlet"];
+    /// <summary>The modes a playthrough can enter from home: the main road's chapter, or the boss gauntlet or the endless run through the modes chooser.</summary>
+    public static readonly string[] Modes = ["road", "gauntlet", "endless"];
 
     public const float FrameDelta = 1f / 60f;
 
@@ -66,7 +66,7 @@ public sealed class Playthrough(World world)
     /// </summary>
     public string? Stopped { get; private set; }
 
-    /// <summary>What is entered from home: "road" (PLAY on the fight tab) or "gauntlet" (the chooser, the gauntlet screen, FIGHT).</summary>
+    /// <summary>What is entered from home: "road" (PLAY on the fight tab), "gauntlet" or "endless" (the chooser, the mode's screen, FIGHT).</summary>
     public string Mode { get; init; } = "road";
 
     private int _modeFrames;
@@ -83,7 +83,7 @@ public sealed class Playthrough(World world)
     /// <summary>
     /// The moment of the road on screen now, for pictures of it: "privacy" (the first start's privacy
     /// step), "splash" (the loading screen after it), "battle" (the intro's boss fight), "fight" (home's
-    /// fight tab before PLAY), "chooser" and "gauntlet" (the modes chooser and the gauntlet screen), "heroes"
+    /// fight tab before PLAY), "chooser", "gauntlet" and "endless" (the modes chooser and the mode's screen), "heroes"
     /// (the hero choice), "hint-move" and "hint-gems" (the first run's hints), "run" (early in the
     /// run), "choice" (the level-up
     /// skill choice), "crowd" (the last minute before the boss), "boss" (the boss hurt), "victory" or
@@ -111,6 +111,7 @@ public sealed class Playthrough(World world)
                     _ when _heroChoiceFrames > 0 => "heroes",
                     Tarnwick.Modes.Chooser.WorldModePopup when _modeFrames > ChoiceSettleFrames => "chooser",
                     Tarnwick.Modes.Gauntlet.Screens.TournamentPopup { Waiting: false } when _modeFrames > ChoiceSettleFrames => "gauntlet",
+                    Tarnwick.Modes.Endless.Screens.EndlessModePopup { Waiting: false } when _modeFrames > ChoiceSettleFrames => "endless",
                     _ => _homeFrames > 0 ? "fight" : null,
                 };
             }
@@ -318,7 +319,7 @@ public sealed class Playthrough(World world)
     {
         if (++_homeFrames == PressAfterFrames)
         {
-            if (Mode == "gauntlet")
+            if (Mode is "gauntlet" or "endless")
             {
                 Find<Tarnwick.Modes.Common.ModesButton>()?.OnClick();
                 return;
@@ -350,9 +351,9 @@ public sealed class Playthrough(World world)
         }
 
         var current = Find<Tarnwick.Home.Popups.HomePopupController>()?.Current;
-        if (_homeFrames > PressAfterFrames && Mode == "gauntlet")
+        if (_homeFrames > PressAfterFrames && Mode is "gauntlet" or "endless")
         {
-            OnTheWayToTheGauntlet(current);
+            OnTheWayToTheMode(current);
         }
 
         if (_homeFrames < PressAfterFrames || current is not Tarnwick.Home.HeroChoice.SelectClassPopup choice)
@@ -384,8 +385,8 @@ public sealed class Playthrough(World world)
             : $"cannot {what}: {refusal}";
     }
 
-    /// <summary>The chooser's gauntlet entry, then FIGHT once the gauntlet screen has its board, each a second after it shows.</summary>
-    private void OnTheWayToTheGauntlet(Tarnwick.UI.BasePopup? current)
+    /// <summary>The chooser's entry of the mode, then FIGHT once the mode's screen has its board, each a second after it shows.</summary>
+    private void OnTheWayToTheMode(Tarnwick.UI.BasePopup? current)
     {
         if (!ReferenceEquals(current, _modeScreen))
         {
@@ -396,7 +397,18 @@ public sealed class Playthrough(World world)
         switch (current)
         {
             case Tarnwick.Modes.Chooser.WorldModePopup chooser when ++_modeFrames == PressAfterFrames:
-                chooser.ChooseBossGauntletMode();
+                if (Mode == "endless")
+                {
+                    chooser.ChooseEndlessMode();
+                }
+                else
+                {
+                    chooser.ChooseBossGauntletMode();
+                }
+
+                break;
+            case Tarnwick.Modes.Endless.Screens.EndlessModePopup endless when !endless.Waiting && ++_modeFrames == PressAfterFrames:
+                endless.PlayEndlessMode();
                 break;
             case Tarnwick.Modes.Gauntlet.Screens.TournamentPopup gauntlet when !gauntlet.Waiting && ++_modeFrames == PressAfterFrames:
                 gauntlet.OnClickedFight();

@@ -57,6 +57,8 @@ public static class GameSceneBuilder
             level.ground = arena;
         }
 
+        content.BuildEndless(RunStage.Corridor(flow.Ticker, run.Hero, new System.Numerics.Vector2(Stalwen.Content.Modes.EndlessTable.TileWidth, Stalwen.Content.Modes.EndlessTable.TileDepth)));
+
         var cameraTarget = new TransformVariable { id = "camera_target" };
         var camera = RunStage.BuildCamera(flow.Ticker, cameraTarget);
         run.MainCamera.Value = camera.camera;
@@ -105,7 +107,8 @@ public static class GameSceneBuilder
             heroStats = content.HeroStats,
             equipment = content.Equipment.Inventory,
         };
-        launcher.specialModes = [new Tarnwick.Modes.Gauntlet.TournamentRun(content.Gauntlet)];
+        launcher.currentCameraConfig = run.CameraConfig;
+        launcher.specialModes = [new Tarnwick.Modes.Gauntlet.TournamentRun(content.Gauntlet), new Tarnwick.Modes.Endless.EndlessRun(content.Endless)];
         RunResumeWiring.Apply(world, flow, run, content, launcher);
 
         var director = Inactive("RunDirector").AddComponent<RunDirector>();
@@ -133,6 +136,7 @@ public static class GameSceneBuilder
         context.battleId = run.BattleId;
         RunLog.For(world).LevelEnd = RunAnalytics.Build(flow, run, content, levelStart, director.levelEndEvent, director.screens);
         content.WireGauntletScreens(director.screens);
+        content.WireEndlessScreens(director.screens, launcher);
 
         foreach (var o in new[] { joystick.GameObject, drops.GameObject, sweep.GameObject, director.GameObject, launcher.GameObject })
         {

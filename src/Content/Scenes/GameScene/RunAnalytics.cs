@@ -24,6 +24,7 @@ internal static class RunAnalytics
         mediator.reasonDeath = run.ReasonDeath;
         mediator.chapters = content.Chapters;
         mediator.tournamentData = content.Gauntlet;
+        mediator.endlessModeData = content.Endless;
         mediator.analyticsLevelStartEvent = reports.LevelStart;
         mediator.analyticsLevelCompletedEvent = reports.LevelCompleted;
         mediator.analyticsLevelRestartEvent = reports.LevelRestart;

@@ -49,6 +49,9 @@ public sealed class RunAssets : IRunState
     /// <summary>The map's camera bounds; empty on the endless ground.</summary>
     public RectVariable CameraBounds { get; } = new() { id = "camera_bounds" };
 
+    /// <summary>The camera and spawn bounds of the run's map, as the launcher sets them; none on a chapter's open meadow.</summary>
+    public Tarnwick.Run.Cameras.CameraConfigVariable CameraConfig { get; } = new() { id = "current_camera_config" };
+
     public FloatVariable ScreenRadius { get; } = Value(new FloatVariable { id = "screen_radius" }, 13f);
 
     public FloatVariable KillDistance { get; } = Value(new FloatVariable { id = "kill_distance" }, 40f);

@@ -52,7 +52,9 @@ internal static class HomeSceneModes
         var tutorial = Add<TournamentTutorialPopup>(stack, HomePopupNames.TournamentTutorialPopup, assets);
         tutorial.isShowTutorialTournament = modes.TutorialShown;
         tutorial.showWorldModePopupEvent = showChooser;
-        Add<WorldModePopup>(stack, HomePopupNames.WorldModePopup, assets).showBossGauntletModePopupEvent = showGauntlet;
+        var chooser = Add<WorldModePopup>(stack, HomePopupNames.WorldModePopup, assets);
+        chooser.showBossGauntletModePopupEvent = showGauntlet;
+        chooser.showEndlessModePopupEvent = HomeSceneEndless.Build(stack, controller, home, assets, launch, showHeroPick);
 
         controller.chapterWorldBoss = home.Chapters.chapters[0];
         var entry = homeScreen.GameObject.CreateChild("ModesButton");
@@ -68,7 +70,7 @@ internal static class HomeSceneModes
     }
 
     /// <summary>An event the stack answers through a listener on it, so the copy of the stack answers for itself.</summary>
-    private static Event Bound(Transform stack, string id, Action response)
+    internal static Event Bound(Transform stack, string id, Action response)
     {
         var e = new Event { id = id, Name = id };
         var listener = stack.GameObject.AddComponent<EventListener>();
@@ -78,7 +80,7 @@ internal static class HomeSceneModes
         return e;
     }
 
-    private static T Add<T>(Transform stack, string name, FlowAssets assets)
+    internal static T Add<T>(Transform stack, string name, FlowAssets assets)
         where T : BasePopup, new()
     {
         var go = stack.GameObject.CreateChild(name);

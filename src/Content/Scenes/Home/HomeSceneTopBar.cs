@@ -140,27 +140,9 @@ internal static class HomeSceneTopBar
         text.Bold = true;
         text.RichText = false;
 
-        var bar = pill.GameObject.AddComponent<CurrencyBar>();
-        bar.rect = pill.Rect;
-        bar.text = text;
         pill.RaycastTarget = true;
-
-        var display = new ShortDoubleVariable { id = name + "_display", isRaiseEvent = true, runtimeValue = balance.Value };
-        var shown = pill.GameObject.AddComponent<ShortDoubleVariableListener>();
-        shown.@event = display;
-        shown.setOnEnable = true;
-        shown.response = new ShortDoubleEventResponse();
-        shown.response.Add(bar.OnChanged);
-
-        var target = pill.GameObject.AddComponent<FlyCoinTarget>();
-        target.rect = pill.Rect;
+        var target = FlyCoinCounter.Attach(pill, text, name, balance, icon, 34f, assets.Pools, assets.Sounds);
         target.layer = layer;
-        target.currency = balance;
-        target.display = display;
-        target.pools = assets.Pools;
-        target.flyCoinPrefab = FlyingIcon(name, icon);
-        target.playAudioEvent = assets.Sounds;
-        target.collectAudio = Stalwen.Content.Audio.SoundBank.Coin;
         var flights = pill.GameObject.AddComponent<FlyCoinEventListener>();
         flights.@event = fly;
         flights.response = new FlyCoinEventResponse();
@@ -172,13 +154,5 @@ internal static class HomeSceneTopBar
         follow.response = new ShortDoubleEventResponse();
         follow.response.Add(target.OnBalanceChanged);
         return pill;
-    }
-
-    private static GameObject FlyingIcon(string name, Action<Transform, float> icon)
-    {
-        var coin = GameObject.CreateTemplate(name + "_fly");
-        coin.AddComponent<RectTransform>().SizeDelta = new Vector2(34f, 34f);
-        icon(coin.Transform, 34f);
-        return coin;
     }
 }

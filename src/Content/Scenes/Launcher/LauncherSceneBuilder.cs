@@ -53,6 +53,9 @@ internal static class LauncherSceneBuilder
         }
 
         BuildTitle();
+
+        // Made before the services start, so the cycle hears the remote configuration arrive.
+        Events.EventLauncherBuilder.Ensure(assets);
         var launcherObject = new GameObject("Launcher");
         launcherObject.SetActive(false);
         var launcher = launcherObject.AddComponent<Tarnwick.Core.Launcher>();

@@ -43,6 +43,7 @@ internal static class StartupServicesBuilder
         remoteConfig.services = services;
         remoteConfig.configs = assets.Remote.All;
         remoteConfig.remoteConfigFetchedEvent = assets.RemoteConfigFetchedEvent;
+        remoteConfig.configs = [.. remoteConfig.configs, Events.BoardGameContent.For(Stalwen.Engine.Loop.World.Current!).StartDate];
         var fetch = root.CreateChild("FetchAtStart").AddComponent<InitializeResponse>();
         fetch.response.Add(remoteConfig.Fetch);
         if (ads is { } made)

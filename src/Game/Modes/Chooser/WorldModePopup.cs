@@ -7,13 +7,14 @@ using Tarnwick.UI;
 namespace Tarnwick.Modes.Chooser;
 
 /// <summary>
-/// The special-modes chooser over home: one button per mode (the gauntlet now; the endless run and
-/// the world boss join with their modes). The home header hides while it shows. An action handed in
+/// The special-modes chooser over home: one button per mode (the gauntlet and the endless run now;
+/// the world boss joins with its mode). The home header hides while it shows. An action handed in
 /// (home reached from a mode's run) reopens that mode's screen once the chooser is ready.
 /// </summary>
 public class WorldModePopup : BasePopup
 {
     public Event? showBossGauntletModePopupEvent;
+    public Event? showEndlessModePopupEvent;
     public BooleanEvent? toggleHeaderEvent;
 
     private readonly List<Button> _modeButtons = [];
@@ -25,13 +26,17 @@ public class WorldModePopup : BasePopup
     {
         if (_modeButtons.Count == 0 && animatedGroup != null)
         {
-            var sheet = ModeArt.Window(animatedGroup, "SPECIAL MODES", new Vector2(480f, 560f));
-            ModeArt.Box(sheet, "GauntletCard", new Vector2(400f, 170f), new Vector2(0f, 110f), ModeArt.Row, 20f);
-            ModeArt.Caption(sheet, "GauntletTitle", "BOSS GAUNTLET", 26f, new Vector2(380f, 40f), new Vector2(0f, 160f));
-            ModeArt.Caption(sheet, "GauntletText", "Timed fights against bosses that keep their wounds.", 17f, new Vector2(380f, 40f), new Vector2(0f, 118f), ModeArt.Soft);
-            _modeButtons.Add(ModeArt.Pill(sheet, "Gauntlet", "ENTER", new Vector2(180f, 56f), new Vector2(0f, 60f), ModeArt.Fight, ChooseBossGauntletMode));
-            ModeArt.Caption(sheet, "More", "More modes are coming.", 18f, new Vector2(380f, 40f), new Vector2(0f, -90f), ModeArt.Soft);
-            ModeArt.Pill(sheet, "Close", "X", new Vector2(56f, 56f), new Vector2(205f, 270f), ModeArt.Gray, Close);
+            var sheet = ModeArt.Window(animatedGroup, "SPECIAL MODES", new Vector2(480f, 640f));
+            ModeArt.Box(sheet, "GauntletCard", new Vector2(400f, 170f), new Vector2(0f, 150f), ModeArt.Row, 20f);
+            ModeArt.Caption(sheet, "GauntletTitle", "BOSS GAUNTLET", 26f, new Vector2(380f, 40f), new Vector2(0f, 200f));
+            ModeArt.Caption(sheet, "GauntletText", "Timed fights against bosses that keep their wounds.", 17f, new Vector2(380f, 40f), new Vector2(0f, 158f), ModeArt.Soft);
+            _modeButtons.Add(ModeArt.Pill(sheet, "Gauntlet", "ENTER", new Vector2(180f, 56f), new Vector2(0f, 100f), ModeArt.Fight, ChooseBossGauntletMode));
+            ModeArt.Box(sheet, "EndlessCard", new Vector2(400f, 170f), new Vector2(0f, -40f), ModeArt.Row, 20f);
+            ModeArt.Caption(sheet, "EndlessTitle", "ZOZUROD ORU", 26f, new Vector2(380f, 40f), new Vector2(0f, 10f));
+            ModeArt.Caption(sheet, "EndlessText", "Run as far as you can down an endless corridor.", 17f, new Vector2(380f, 40f), new Vector2(0f, -32f), ModeArt.Soft);
+            _modeButtons.Add(ModeArt.Pill(sheet, "Endless", "ENTER", new Vector2(180f, 56f), new Vector2(0f, -90f), ModeArt.Fight, ChooseEndlessMode));
+            ModeArt.Caption(sheet, "More", "More modes are coming.", 18f, new Vector2(380f, 40f), new Vector2(0f, -200f), ModeArt.Soft);
+            ModeArt.Pill(sheet, "Close", "X", new Vector2(56f, 56f), new Vector2(205f, 310f), ModeArt.Gray, Close);
         }
     }
 
@@ -64,4 +69,6 @@ public class WorldModePopup : BasePopup
     }
 
     public void ChooseBossGauntletMode() => showBossGauntletModePopupEvent?.Raise();
+
+    public void ChooseEndlessMode() => showEndlessModePopupEvent?.Raise();
 }

@@ -48,6 +48,10 @@ public sealed class SeasonBoardClient(IGameServicesSuite suite)
     public async Task<SeasonBoardRow> GetOwnRowAsync(string boardId) =>
         Row(await Boards.GetPlayerScoreAsync(boardId, includeMetadata: true).ConfigureAwait(false));
 
+    /// <summary>The player's row on a board version, an ended one included.</summary>
+    public async Task<SeasonBoardRow> GetVersionRowAsync(string boardId, string versionId) =>
+        Row(await Boards.GetPlayerVersionScoreAsync(boardId, versionId).ConfigureAwait(false));
+
     /// <summary>The first <paramref name="limit"/> rows in board order.</summary>
     public async Task<IReadOnlyList<SeasonBoardRow>> GetTopAsync(string boardId, int limit = TopRows)
     {

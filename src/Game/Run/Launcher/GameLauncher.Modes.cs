@@ -85,19 +85,23 @@ public partial class GameLauncher
         }
 
         var spawned = pools.Spawn(template, null, true);
-        if (!special.SetUp(spawned, out var reason))
+        var ground = special.Ground != null ? pools.Spawn(special.Ground, null, true) : null;
+        if (!special.SetUp(spawned, ground, out var reason))
         {
             pools.Despawn(spawned);
+            if (ground != null)
+            {
+                pools.Despawn(ground.GameObject);
+            }
+
             ReturnHome(reason);
             return false;
         }
 
         _modeRun = special;
         _modeSpawner = spawned;
-        if (special.Ground != null)
-        {
-            _ground = pools.Spawn(special.Ground, null, true);
-        }
+        _ground = ground;
+        Set(reviveCount, Math.Max(0, special.Revives));
 
         if (expConfig != null)
         {

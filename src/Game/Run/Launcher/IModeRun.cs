@@ -30,6 +30,12 @@ public interface IModeRun
 
     GameObject? BeginBonus { get; }
 
+    /// <summary>Revives the run grants: one in most modes.</summary>
+    int Revives => 1;
+
     /// <summary>Sets up the spawned spawner for this run and counts the attempt; false with a reason when it cannot.</summary>
     bool SetUp(GameObject spawner, out string reason);
+
+    /// <summary>The same, for a mode whose spawner follows the spawned ground; the ground is spawned first.</summary>
+    bool SetUp(GameObject spawner, EndlessGround? ground, out string reason) => SetUp(spawner, out reason);
 }

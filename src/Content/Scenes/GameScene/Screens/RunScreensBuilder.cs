@@ -71,7 +71,9 @@ public static class RunScreensBuilder
         hud.showControlTutorialEvent = run.ShowControlTutorialEvent;
         hud.showExpTutorialEvent = run.ShowExpTutorialEvent;
         var hints = RunTutorialHintsView.Build(hud.Transform, run);
-        var bars = RunHudBuilder.Build(hud.adventureGo!.Transform.Parent!, flow.Ticker, run, content.Chapters.CurrentChapter?.title ?? string.Empty);
+        // An endless run is on no chapter: its HUD names the mode.
+        var title = run.Mode.ReadMode() == GameMode.Endless ? Modes.EndlessTable.Title : content.Chapters.CurrentChapter?.title ?? string.Empty;
+        var bars = RunHudBuilder.Build(hud.adventureGo!.Transform.Parent!, flow.Ticker, run, title);
         RunCoinCounters.Build(bars.Transform, flow.Pools, run);
         RunSaveToast.Build(bars.Transform, flow.Ticker, run);
         RunSaveToast.EnsureDayTimer(flow);

@@ -1,0 +1,125 @@
+using Stalwen.Content.Modes;
+using Tarnwick.Modes.Endless;
+using Tarnwick.Modes.Endless.Corridor;
+
+namespace Stalwen.Content.Validation;
+
+public static partial class ContentValidator
+{
+    /// <summary>
+    /// The endless run's faults: a corridor that keeps at most six rows on each side of the hero (the
+    /// shortest segment has seven), at least two ordinary units (a row never repeats the one before)
+    /// and one boss unit, known bosses and enemies, positive tile sizes and time limit, three
+    /// time rewards, and brackets in level order that each hold a tier from position 1, the last one open.
+    /// </summary>
+    public static List<string> CheckEndless(IReadOnlyCollection<string> bossIds, IReadOnlyCollection<string> enemyIds) =>
+        CheckEndless(EndlessTable.SpawnRange, EndlessTable.NormalUnits, EndlessTable.BossUnits, EndlessTable.Enemies, EndlessTable.Brackets, bossIds, enemyIds);
+
+    /// <summary>The same checks over the given corridor and brackets, with the table's other values.</summary>
+    public static List<string> CheckEndless(
+        int spawnRange,
+        IReadOnlyList<EndlessUnitDefinition> normalUnits,
+        IReadOnlyList<EndlessUnitDefinition> bossUnits,
+        IReadOnlyList<string> streamed,
+        IReadOnlyList<EndlessBracketDefinition> brackets,
+        IReadOnlyCollection<string> bossIds,
+        IReadOnlyCollection<string> enemyIds)
+    {
+        var faults = new List<string>();
+        if (spawnRange is < 0 or > EndlessMap.MaxSpawnRange)
+        {
+            faults.Add($"The endless map keeps {spawnRange} rows around the hero; it may keep 0 to {EndlessMap.MaxSpawnRange}.");
+        }
+
+        Positive(faults, "The endless run", ("tile width", EndlessTable.TileWidth), ("tile depth", EndlessTable.TileDepth), ("time limit", EndlessTable.MaxTimeCombat), ("boss HP factor", EndlessTable.BossHpFactor));
+        Unique(faults, "endless unit", [.. normalUnits.Select(u => u.Id), .. bossUnits.Select(u => u.Id)]);
+        if (normalUnits.Count < 2)
+        {
+            faults.Add("The endless map needs at least two ordinary units, so that no row repeats the one before it.");
+        }
+
+        if (bossUnits.Count < 1)
+        {
+            faults.Add("The endless map needs at least one boss unit.");
+        }
+
+        var bosses = bossIds.ToHashSet();
+        foreach (var unit in normalUnits.Concat(bossUnits))
+        {
+            if (unit.MaxEnemy < 0 || unit.Barrels < 0 || unit.Rocks < 0)
+            {
+                faults.Add($"Endless unit '{unit.Id}' has a negative count.");
+            }
+        }
+
+        foreach (var unit in normalUnits.Where(u => u.Boss != null))
+        {
+            faults.Add($"Endless unit '{unit.Id}' is an ordinary unit with a boss.");
+        }
+
+        foreach (var unit in bossUnits)
+        {
+            if (unit.Boss == null)
+            {
+                faults.Add($"Endless boss unit '{unit.Id}' has no boss.");
+            }
+            else
+            {
+                Known(faults, bosses, $"Endless unit '{unit.Id}'", "boss", unit.Boss);
+            }
+        }
+
+        var enemies = enemyIds.ToHashSet();
+        if (streamed.Count == 0)
+        {
+            faults.Add("The endless map streams no enemies.");
+        }
+
+        foreach (var enemy in streamed)
+        {
+            Known(faults, enemies, "The endless map", "enemy", enemy);
+        }
+
+        if (EndlessTable.TimeRewards.Length != EndlessModeData.TimeRewardCount || EndlessTable.TimeRewards.Any(r => r.Count <= 0))
+        {
+            faults.Add("The endless run needs exactly three time rewards of positive counts.");
+        }
+
+        CheckEndlessBrackets(faults, brackets);
+        return faults;
+    }
+
+    private static void CheckEndlessBrackets(List<string> faults, IReadOnlyList<EndlessBracketDefinition> brackets)
+    {
+        Unique(faults, "endless bracket", brackets.Select(b => b.Id));
+        if (brackets.Count == 0)
+        {
+            faults.Add("The endless run needs at least one rank bracket.");
+            return;
+        }
+
+        if (brackets[^1].MaxLevel != EndlessRankSO.OpenTop)
+        {
+            faults.Add($"The last endless bracket must be open to level {EndlessRankSO.OpenTop}.");
+        }
+
+        for (var i = 0; i < brackets.Count; i++)
+        {
+            var b = brackets[i];
+            if (b.MinLevel > b.MaxLevel || (i > 0 && b.MinLevel != brackets[i - 1].MaxLevel + 1))
+            {
+                faults.Add($"Endless bracket '{b.Id}' does not follow on from the bracket before it.");
+            }
+
+            if (b.Tiers.Length == 0 || b.Tiers.Min(t => t.Position) != 1)
+            {
+                faults.Add($"Endless bracket '{b.Id}' needs a tier from position 1.");
+            }
+
+            if (b.Tiers.Select(t => t.Position).Distinct().Count() != b.Tiers.Length || b.Tiers.Any(t => t.Gems < 0 || t.Gold < 0 || t.BonusGems < 0 || t.BonusPercent is < 0f or > 100f))
+            {
+                faults.Add($"Endless bracket '{b.Id}' has two tiers at one position, a negative reward or a bonus chance outside 0 to 100.");
+            }
+        }
+    }
+}

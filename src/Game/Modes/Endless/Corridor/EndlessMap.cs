@@ -1,0 +1,50 @@
+using Stalwen.Engine.Mathematics;
+using Stalwen.Engine.Objects;
+using Tarnwick.Core;
+using Tarnwick.Run.Cameras;
+using Tarnwick.Run.Chapters;
+using Tarnwick.Run.Experience;
+using Tarnwick.Run.Ground;
+
+namespace Tarnwick.Modes.Endless.Corridor;
+
+/// <summary>
+/// One endless corridor: the tiles of a segment's three stretches, the contents of ordinary and
+/// boss rows, the enemies of the stream, the rows kept around the hero, the gate's offset beyond a
+/// segment's last row, the ground and camera of the run, and the run's experience curve.
+/// </summary>
+public class EndlessMap : BaseSO, IExpConfig
+{
+    /// <summary>The shortest segment has seven rows and the first window reaches row <see cref="spawnRange"/>.</summary>
+    public const int MaxSpawnRange = 6;
+
+    public int spawnRange = 3;
+    public float bossGateOffset;
+    public EndlessGround? ground;
+    public CameraConfig? cameraConfig;
+    public List<GameObject> firstPartTileList = [];
+    public GameObject? secondPartStartTile;
+    public List<GameObject> secondPartTileList = [];
+    public GameObject? secondPartEndTile;
+    public GameObject? thirdPartStartTile;
+    public GameObject? thirdPartCenterTile;
+    public GameObject? thirdPartEndTile;
+    public List<MapUnit> normalUnitList = [];
+    public List<MapUnit> bossUnitList = [];
+    public List<EnemySpawnProbability> enemyList = [];
+    public float baseExp = 5f;
+    public ExpInc[] expIncs = [];
+
+    private int _enemyCount;
+
+    public void InitEnemyCount() => _enemyCount = enemyList.Count;
+
+    /// <summary>A uniform entry among those in use (the entries' weights are not used); none when there are none.</summary>
+    public EnemySpawnProbability? GetRandomEnemy(RandomSource random)
+    {
+        var count = Math.Min(_enemyCount, enemyList.Count);
+        return count > 0 ? enemyList[random.Range(0, count)] : null;
+    }
+
+    public float GetExp(int level) => ExpCurve.Cost(baseExp, expIncs, level);
+}

@@ -1,0 +1,274 @@
+using System.Globalization;
+using System.Numerics;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.UI;
+using Tarnwick.Events;
+using Tarnwick.Modes.Common;
+using Tarnwick.Online;
+using Tarnwick.Online.SeasonBoards;
+using Tarnwick.Run.Launcher;
+using Tarnwick.UI;
+using Tarnwick.Utils;
+using Tarnwick.Variables;
+
+namespace Tarnwick.Modes.Endless.Screens;
+
+/// <summary>
+/// The endless screen: the runs left today with the play or ad-play button, the three time rewards,
+/// the season and day timers, the rules, the season's best distance and the bracket's board with the
+/// player's row. After it shows it signs in to the board behind an overlay, then reads the rows; an
+/// answer that comes after the screen closed (or was shown again) changes nothing here.
+/// </summary>
+public partial class EndlessModePopup : BasePopup
+{
+    public const string ErrorMessage = "Unknown error in Tournament. Restart the game! If it persists, contact the admin on Facebook or Discord.";
+    public const string AdPlacement = "play_endless_with_ads";
+    public const int ShownRows = 8;
+
+    public EndlessModeData? endlessModeData;
+    public EndlessModeLeaderBoard? endlessModeLeaderBoard;
+    public IntegerVariable? gameMode;
+    public Event? showRewardPopupEvent;
+    public AdsShowRewardedEvent? adsShowRewardedEvent;
+    public StringEvent? showTooManyRequestEvent;
+    public GameObject? loading;
+
+    /// <summary>Opens the hero pick, pausing this screen; the home stack answers it.</summary>
+    public Event? showHeroPickEvent;
+
+    private int _showing;
+    private bool _isRulesOn;
+    private IReadOnlyList<SeasonBoardRow> _list = [];
+
+    public EndlessModePopup() => tick = true;
+
+    /// <summary>The board of this showing is still being read.</summary>
+    public bool Waiting { get; private set; }
+
+    public IReadOnlyList<SeasonBoardRow> Rows => _list;
+
+    public bool RulesOn => _isRulesOn;
+
+    public override void Setup()
+    {
+        if (_play == null && animatedGroup != null)
+        {
+            BuildLook(animatedGroup);
+        }
+    }
+
+    public override void BeforeShow(object? data)
+    {
+        RefreshButtons();
+        RefreshRewardItems();
+        _list = [];
+        ShowBoard(false);
+        DisableRulesPanel();
+    }
+
+    public override void AfterShown()
+    {
+        var showing = ++_showing;
+        if (endlessModeLeaderBoard == null)
+        {
+            return;
+        }
+
+        SetLoading(true);
+        Waiting = true;
+        var fetch = endlessModeLeaderBoard.SignInAnonymously();
+        MainThread.When(fetch, task =>
+        {
+            if (showing != _showing)
+            {
+                return;
+            }
+
+            if (task.IsCompletedSuccessfully)
+            {
+                OnLoginComplete(showing);
+            }
+            else
+            {
+                OnLoginError();
+            }
+        });
+    }
+
+    public override void BeforeDismiss()
+    {
+        _showing++;
+        Waiting = false;
+        SetLoading(false);
+    }
+
+    public override void Tick()
+    {
+        if (endlessModeData == null)
+        {
+            return;
+        }
+
+        if (_seasonTime != null)
+        {
+            _seasonTime.Value = "Season ends in " + TimeUtils.FormatTimeSpan(Math.Max(0, endlessModeData.RemainTimeEvent));
+        }
+
+        if (_dayTime != null)
+        {
+            _dayTime.Value = "New runs in " + TimeUtils.FormatTimeSpan(Math.Max(0, EndlessModeData.SecondsToDailyReset));
+        }
+    }
+
+    /// <summary>Play with a free run left (or with none at all, grey); the ad button once only ad runs are left.</summary>
+    public void RefreshButtons()
+    {
+        if (endlessModeData == null)
+        {
+            return;
+        }
+
+        var free = endlessModeData.FreeChancesToday;
+        var ads = endlessModeData.AdsChancesToday;
+        _play?.GameObject.SetActive(free > 0 || ads == 0);
+        _playWithAds?.GameObject.SetActive(free == 0 && ads > 0);
+        if (_play != null)
+        {
+            ModeArt.SetGray(_play, endlessModeData.TotalRemainChances == 0, ModeArt.Fight);
+        }
+
+        var chances = string.Format(CultureInfo.InvariantCulture, "Runs left today: {0}", endlessModeData.TotalRemainChances);
+        Set(_chances, chances);
+        Set(_chancesSecond, chances);
+        Set(_best, string.Format(CultureInfo.InvariantCulture, "Season best: {0}m", endlessModeData.HighestTraveledDistance));
+    }
+
+    /// <summary>Reward i can be claimed once i + 1 runs were used today, until it is claimed.</summary>
+    public virtual void RefreshRewardItems()
+    {
+        if (endlessModeData == null)
+        {
+            return;
+        }
+
+        for (var i = 0; i < EndlessModeData.TimeRewardCount; i++)
+        {
+            var entry = i < endlessModeData.rewardsByTime.Length ? endlessModeData.rewardsByTime[i]?.rewards.FirstOrDefault() : null;
+            var claimed = endlessModeData.GetClaimedTime(i);
+            Set(_rewardTexts[i], string.Format(CultureInfo.InvariantCulture, "Run {0}\n{1} x{2}{3}", i + 1, entry?.type.ToString() ?? "-", entry?.count.AsInt ?? 0, claimed ? "\nCLAIMED" : string.Empty));
+            _claims[i]?.GameObject.SetActive(endlessModeData.CanClaimTime(i));
+        }
+    }
+
+    public void OnFirstClaim() => ClaimTimeReward(0);
+
+    public void OnSecondClaim() => ClaimTimeReward(1);
+
+    public void OnThirdClaim() => ClaimTimeReward(2);
+
+    public void ClaimTimeReward(int time)
+    {
+        if (endlessModeData?.ClaimTimeReward(time) != true)
+        {
+            return;
+        }
+
+        showRewardPopupEvent?.Raise();
+        RefreshRewardItems();
+    }
+
+    /// <summary>FIGHT: the run is to be an endless run and the hero pick opens over this screen; the pick spends the run.</summary>
+    public void PlayEndlessMode()
+    {
+        if (endlessModeData is not { FreeChancesToday: > 0 } && endlessModeData is not { AdRunReady: true })
+        {
+            return;
+        }
+
+        gameMode?.WriteMode(GameMode.Endless);
+        showHeroPickEvent?.Raise();
+    }
+
+    /// <summary>The ad button: an ad watched to its end readies one ad run and opens the hero pick; an ad closed early changes nothing.</summary>
+    public void PlayWithAds()
+    {
+        if (endlessModeData is not { FreeChancesToday: 0, AdsChancesToday: > 0 } || adsShowRewardedEvent == null)
+        {
+            return;
+        }
+
+        adsShowRewardedEvent.Raise(new AdsShowRewardedData { placementType = AdPlacement, OnCompleted = OnAdWatched });
+    }
+
+    public void ShowEndlessRewardPopup() => Controller?.Show<EndlessRewardPopup>(true, BasePopupController.ShowAction.DoNothing);
+
+    public void EnableRulesPanel()
+    {
+        if (!_isRulesOn)
+        {
+            _isRulesOn = true;
+            _rules?.SetActive(true);
+        }
+    }
+
+    public void DisableRulesPanel()
+    {
+        if (_isRulesOn || _rules is { ActiveSelf: true })
+        {
+            _isRulesOn = false;
+            _rules?.SetActive(false);
+        }
+    }
+
+    private void OnAdWatched()
+    {
+        if (endlessModeData is not { FreeChancesToday: 0, AdsChancesToday: > 0 })
+        {
+            return;
+        }
+
+        endlessModeData.AdRunReady = true;
+        PlayEndlessMode();
+    }
+
+    private void OnLoginComplete(int showing)
+    {
+        if (endlessModeLeaderBoard is not { } board)
+        {
+            return;
+        }
+
+        SetOwnRow(board.PlayerInfo);
+        MainThread.When(board.GetLeaderBoard(), task =>
+        {
+            if (showing != _showing)
+            {
+                return;
+            }
+
+            Waiting = false;
+            SetLoading(false);
+            _list = task.IsCompletedSuccessfully ? task.Result : [];
+            RefreshButtons();
+            ShowBoard(true);
+        });
+    }
+
+    private void OnLoginError()
+    {
+        Waiting = false;
+        SetLoading(false);
+        Close();
+        showTooManyRequestEvent?.Raise(ErrorMessage);
+    }
+
+    private void SetLoading(bool active) => loading?.SetActive(active);
+
+    private static void Set(Text? text, string value)
+    {
+        if (text != null)
+        {
+            text.Value = value;
+        }
+    }
+}
