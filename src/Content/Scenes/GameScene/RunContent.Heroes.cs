@@ -279,21 +279,17 @@ public sealed partial class RunContent
         var ultimate = BuildUltimate(hero.Id, stat);
         player.ultimate = ultimate;
 
-        return new Class
+        player.evolve = Progress.Runes;
+        player.artifacts = Progress.Artifacts;
+        var heroClass = Progress.Class(hero, template, null, null);
+        heroClass.defaultSkills = hero.SecondSkill switch
         {
-            Name = hero.Title,
-            id = hero.Id,
-            title = hero.Title,
-            template = template,
-            unlockAlready = true,
-            defaultSkills = hero.SecondSkill switch
-            {
-                null => [_signatures[hero.Signature]],
-                SignatureTable.IceArmour => [_signatures[hero.Signature], BuildIceArmour(stat)],
-                SignatureTable.DragonDrum => [_signatures[hero.Signature], BuildDragonDrum(stat, ultimate as UltimateFourDragons)],
-                SignatureTable.PalmStrike => [_signatures[hero.Signature], PalmStrikeGroup],
-                _ => [_signatures[hero.Signature], _signatures[hero.SecondSkill]],
-            },
+            null => [_signatures[hero.Signature]],
+            SignatureTable.IceArmour => [_signatures[hero.Signature], BuildIceArmour(stat)],
+            SignatureTable.DragonDrum => [_signatures[hero.Signature], BuildDragonDrum(stat, ultimate as UltimateFourDragons)],
+            SignatureTable.PalmStrike => [_signatures[hero.Signature], PalmStrikeGroup],
+            _ => [_signatures[hero.Signature], _signatures[hero.SecondSkill]],
         };
+        return heroClass;
     }
 }

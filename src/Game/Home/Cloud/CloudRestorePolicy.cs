@@ -15,7 +15,7 @@ public static class CloudRestorePolicy
     private static readonly string[] IdentityKeys = ["LEADER_BOARD_CUSTOM_ID", "LEADER_BOARD_PLAYER_ID", "attribution_id", "player_id"];
     private static readonly string[] IdentitySuffixes = ["_is_change_project"];
     private static readonly string[] ClaimSuffixes = ["_isClaimed", "_is_received", "_clicked_fb", "_is_backup_data"];
-    private static readonly string[] ClaimPrefixes = [Heroes.Rewards.RewardConfig.GrantedBatchPrefix];
+    private static readonly string[] ClaimPrefixes = [Tarnwick.Heroes.Rewards.RewardConfig.GrantedBatchPrefix];
 
     public static bool IsInstallIdentity(string key) =>
         Array.IndexOf(IdentityKeys, key) >= 0 || IdentitySuffixes.Any(s => key.EndsWith(s, StringComparison.Ordinal));

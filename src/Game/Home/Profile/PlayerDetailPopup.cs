@@ -30,7 +30,7 @@ public partial class PlayerDetailPopup : BasePopup
     public Event? showSettingsPopupEvent;
 
     /// <summary>The snapshot other players see on the boards; the profile shows its hero line.</summary>
-    public Heroes.Profile.PlayerDetailManager? playerDetailManager;
+    public Tarnwick.Heroes.Profile.PlayerDetailManager? playerDetailManager;
 
     private readonly List<ProfileItemCell> _cells = [];
     private Text? _name;
