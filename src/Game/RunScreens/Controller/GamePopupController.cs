@@ -45,6 +45,7 @@ public partial class GamePopupController : BasePopupController
     public BasePopup? losePopup;
     public BasePopup? worldBossWinPopup;
     public BasePopup? luckySpinPopup;
+    public BasePopup? coinSpinPopup;
 
     private GameMode Mode => gameMode.ReadMode();
 
@@ -115,8 +116,18 @@ public partial class GamePopupController : BasePopupController
     /// <summary>The slot machine, from a scene binding.</summary>
     public void ShowLuckySpinPopup() => ShowConfigured(luckySpinPopup, nameof(luckySpinPopup), ShowAction.PauseCurrent);
 
-    /// <summary>The skill choice hands over to the slot machine when nothing is left to offer.</summary>
-    public void HandOverToLuckySpin() => ShowConfigured(luckySpinPopup, nameof(luckySpinPopup), ShowAction.DoNothing);
+    /// <summary>The slot machine dressed in skill icons, from a scene binding.</summary>
+    public void ShowCoinSpinPopup() => ShowConfigured(coinSpinPopup, nameof(coinSpinPopup), ShowAction.PauseCurrent);
+
+    /// <summary>
+    /// The skill choice hands over to the slot machine when nothing is left to offer. The machine opens
+    /// once the choice's own close has resumed the run, so that resume cannot start the run under it.
+    /// </summary>
+    public void HandOverToLuckySpin() =>
+        After(SelectSkillPopup.ClosedEventDelay + HandOverGap, () => ShowConfigured(luckySpinPopup, nameof(luckySpinPopup), ShowAction.DoNothing));
+
+    /// <summary>Real seconds between the choice's close signal and the machine's opening.</summary>
+    public const float HandOverGap = 0.05f;
 
     private void ShowSelectSkillNow() => Show<SelectSkillPopup>(true, ShowAction.PauseCurrent);
 

@@ -70,13 +70,14 @@ public static class RunScreensBuilder
         hud.isShowExpTutorial = run.ShowExpTutorial;
         hud.showControlTutorialEvent = run.ShowControlTutorialEvent;
         hud.showExpTutorialEvent = run.ShowExpTutorialEvent;
-        RunUltimateWiring.WireButton(hud, flow.Ticker, run);
+        RunUltimateWiring.WireButton(hud, flow.Ticker, run, pause);
         var hints = RunTutorialHintsView.Build(hud.Transform, run);
         // An endless run is on no chapter: its HUD names the mode.
         var title = run.Mode.ReadMode() == GameMode.Endless ? Modes.EndlessTable.Title : content.Chapters.CurrentChapter?.title ?? string.Empty;
         var bars = RunHudBuilder.Build(hud.adventureGo!.Transform.Parent!, flow.Ticker, run, title);
-        RunCoinCounters.Build(bars.Transform, flow.Pools, run);
-        RunSaveToast.Build(bars.Transform, flow.Ticker, run);
+        RunHudButtons.Build(hud, flow, run, content, pause);
+        RunCoinCounters.Build(bars, flow.Pools, run);
+        RunSaveToast.Build(bars, flow.Ticker, run);
         RunSaveToast.EnsureDayTimer(flow);
 
         var choice = SkillChoiceView.Build(stack);
@@ -131,6 +132,7 @@ public static class RunScreensBuilder
         lose.levelEndEvent = levelEnd;
         controller.winPopup = win;
         controller.losePopup = lose;
+        RunSlotMachines.Build(stack, controller, flow, run, content, pause, closed);
 
         // The result screens' statistics button opens the run's damage summary over them.
         var stats = DamageSummaryView.Build(stack);

@@ -12,6 +12,7 @@ public sealed class UpMoveSpeedButton : RunAdButton
 
     public StatModifier? moveSpeedStat;
     public IntegerVariable? gameMode;
+    public Tarnwick.Run.Players.PlayerVariable? player;
 
     public bool buttonClicked;
 
@@ -29,6 +30,18 @@ public sealed class UpMoveSpeedButton : RunAdButton
         }
 
         buttonClicked = true;
-        AskAd(Placement, AnalyticsName, () => moveSpeedStat?.ActivateCombat());
+        AskAd(Placement, AnalyticsName, Grant);
+    }
+
+    private void Grant()
+    {
+        if (moveSpeedStat == null)
+        {
+            return;
+        }
+
+        // The hero is made after the HUD, so the modifier learns its stat when it is granted.
+        moveSpeedStat.stat ??= player?.Value?.stat.moveSpeed;
+        moveSpeedStat.ActivateCombat();
     }
 }
