@@ -4,8 +4,8 @@ using Tarnwick.RunScreens.LuckySpin;
 namespace Stalwen.Content.Drops;
 
 /// <summary>
-/// The run's slot machines: one or three reels open (ads bring them to three and five), gold, gems and
-/// food to win, and decoys of the same goods in larger and smaller amounts.
+/// The run's slot machines: one or three reels open (ads bring them to three and five), gold and food to
+/// win (gems stay the prize of chapters won), and decoys of gold, gems and food in other amounts.
 /// </summary>
 public static class LuckySpinTable
 {
@@ -17,9 +17,7 @@ public static class LuckySpinTable
     [
         (RewardType.Gold, 60, 45),
         (RewardType.Gold, 150, 15),
-        (RewardType.Diamond, 5, 20),
-        (RewardType.Diamond, 15, 5),
-        (RewardType.Food, 1, 15),
+        (RewardType.Food, 1, 25),
     ];
 
     public static readonly (RewardType Type, int Count, int Weight)[] Decoys =

@@ -61,12 +61,12 @@ internal static class RunHudBuilder
         timer.gameTime = run.Clock;
         timer.maxTimeCombat = run.MaxTimeCombat;
         timer.gameMode = run.Mode;
-        timer.text = Label(root, "Clock", "00:00", 36f, Color.White, new Vector2(223f, -60f), topLeft, TextAnchor.MiddleCenter, 160f);
+        timer.text = Label(root, "Clock", "00:00", 32f, Color.White, new Vector2(223f, -60f), topLeft, TextAnchor.MiddleCenter, 160f);
 
         var kills = Add<KillCounter>(holder.GameObject);
         kills.kills = run.KillCount;
-        Label(root, "KillsTag", "Kills", 20f, Palette.Parchment, new Vector2(282f, -58f), topLeft, TextAnchor.MiddleRight, 60f);
-        kills.text = Label(root, "Kills", "0", 24f, Palette.Parchment, new Vector2(350f, -58f), topLeft, TextAnchor.MiddleRight, 70f);
+        Label(root, "KillsTag", "Kills", 20f, Palette.Parchment, new Vector2(330f, -58f), topLeft, TextAnchor.MiddleRight, 60f);
+        kills.text = Label(root, "Kills", "0", 24f, Palette.Parchment, new Vector2(392f, -58f), topLeft, TextAnchor.MiddleRight, 60f);
 
         var title = Label(root, "Chapter", chapterTitle, 16f, new Color(1f, 1f, 1f, 0.75f), new Vector2(223f, -88f), topLeft, TextAnchor.MiddleCenter, 300f);
         ProgressBar(root, run, Add<GameProgressBar>, ticker, title);
@@ -117,7 +117,7 @@ internal static class RunHudBuilder
         bar.icons = icons;
 
         // The chapter's own countdown to its next boss sits at the bar's right end.
-        var next = UiFactory.CreateRect(trough.Transform, "NextBoss", new Vector2(90f, 22f), new Vector2(200f, 0f));
+        var next = UiFactory.CreateRect(trough.Transform, "NextBoss", new Vector2(90f, 22f), new Vector2(200f, -2f));
         next.GameObject.SetActive(false);
         var countdown = next.GameObject.AddComponent<BossTimerBar>();
         countdown.ticker = ticker;

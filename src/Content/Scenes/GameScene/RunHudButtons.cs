@@ -27,7 +27,7 @@ internal static class RunHudButtons
 
         if (hud.autoPlayButton is { } autoPlace)
         {
-            var (face, label) = Round(autoPlace, "AUTO", 90f);
+            var (face, label) = Round(autoPlace, "AUTO", 90f, 17f);
             var button = Host<AutoplayButton>(autoPlace, flow.Ticker, widgets);
             button.isAutoPlay = run.IsAutoPlay;
             button.label = label;

@@ -20,6 +20,7 @@ internal static class RunUltimateWiring
         button.ticker = ticker;
         button.tick = true;
         button.pauseGameEvent = pause;
+        button.isShownControlTutorial = run.ControlTutorialShown;
         button.Initialize();
         return button;
     }

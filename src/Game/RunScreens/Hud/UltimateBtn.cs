@@ -38,10 +38,14 @@ public class UltimateBtn : BaseMono
     public BooleanEvent? pauseGameEvent;
     public Event? tutorialUseUltimateEvent;
 
+    /// <summary>Set once the first run's control tutorial is over; the ultimate's own waits for it.</summary>
+    public BooleanVariable? isShownControlTutorial;
+
     /// <summary>Anchored x of the button once in place.</summary>
     public const float SHOW_POSITION_X = -80f;
     public const float SlideDuration = 0.25f;
     public const string FirstShowSuffix = "_is_first_show";
+    public const string ButtonId = "ultimate_button";
 
     private float _slideStart = -1f;
     private float _slideFromX;
@@ -177,7 +181,7 @@ public class UltimateBtn : BaseMono
 
         Slide();
         // Auto-play has nobody to read the tutorial, and pausing for it could hold the run for good.
-        if (ready && !_tutorialShown && Time.TimeScale > 0f && isAutoPlay is not { Value: true } && FirstShowPending)
+        if (ready && !_tutorialShown && Time.TimeScale > 0f && isAutoPlay is not { Value: true } && isShownControlTutorial is not { Value: false } && FirstShowPending)
         {
             StartTutorial();
         }

@@ -221,6 +221,13 @@ public class LuckySpinPopup : BasePopup
             }
         }
 
+        // A result screen that opened over the spinning machine keeps the top; the machine just goes.
+        if (Controller != null && Controller.Current != this)
+        {
+            Close();
+            yield break;
+        }
+
         // The reward popup takes the machine's place on the stack, so closing it brings the HUD back.
         if (rewardPopup != null && Controller != null)
         {

@@ -47,7 +47,7 @@ public static class UltimateButtonView
         button.useBarFill = fill;
         ring.GameObject.SetActive(false);
         background.GameObject.AddComponent<RippleButton>().m_OnClick.Add(button.OnClick);
-        button.id = "ultimate_button";
+        button.id = UltimateBtn.ButtonId;
         button.rect = place.GameObject.GetComponent<RectTransform>();
         if (place.Parent is { } around)
         {

@@ -70,6 +70,7 @@ public static class RunScreensBuilder
         hud.isShowExpTutorial = run.ShowExpTutorial;
         hud.showControlTutorialEvent = run.ShowControlTutorialEvent;
         hud.showExpTutorialEvent = run.ShowExpTutorialEvent;
+        hud.isFirstPlay = fromHome;
         RunUltimateWiring.WireButton(hud, flow.Ticker, run, pause);
         var hints = RunTutorialHintsView.Build(hud.Transform, run);
         // An endless run is on no chapter: its HUD names the mode.

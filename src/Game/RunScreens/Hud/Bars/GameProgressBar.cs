@@ -21,6 +21,7 @@ public sealed class GameProgressBar : BaseMono
     public GameObject[] icons = [];
 
     private float _gameTime;
+    private bool _laidOut;
 
     public float TimelineLength => _gameTime;
 
@@ -61,6 +62,7 @@ public sealed class GameProgressBar : BaseMono
             return;
         }
 
+        _laidOut = true;
         _gameTime = 0f;
         foreach (var step in chapter.spawnConfigs)
         {
@@ -89,5 +91,14 @@ public sealed class GameProgressBar : BaseMono
         fillProgress.FillAmount = PlayerStatBar.Fraction(value, _gameTime);
     }
 
-    public override void Tick() => OnEventRaised(gameTime?.Value ?? 0f);
+    public override void Tick()
+    {
+        // The run gives the bar its chapter after the HUD is built: the bar lays itself out once it has one.
+        if (!_laidOut && expConfig?.Value is Chapter)
+        {
+            Setup();
+        }
+
+        OnEventRaised(gameTime?.Value ?? 0f);
+    }
 }

@@ -33,7 +33,7 @@ public sealed class AutoplayButton : BaseMono
         _shown = autoPlay;
         if (label != null)
         {
-            label.Value = autoPlay ? "AUTO" : "MANUAL";
+            label.Value = autoPlay ? "AUTO ON" : "AUTO OFF";
         }
 
         if (icon != null)
