@@ -12,7 +12,7 @@ using Tarnwick.Variables;
 namespace Stalwen.Content.Scenes.GameScene;
 
 /// <summary>The run's two slot machines and the in-run reward popup after them, on the run's popup stack, opened by the hero's spin pickups.</summary>
-internal static class RunSlotMachines
+public static class RunSlotMachines
 {
     public static (LuckySpinPopup Lucky, CoinSpinPopup Coin, RewardInGamePopup Rewards) Build(
         Transform stack, GamePopupController controller, FlowAssets flow, RunAssets run, RunContent content, BooleanEvent pause, Event closed)

@@ -56,6 +56,9 @@ internal sealed class HudRig : IDisposable
 
     public void Run(float seconds) => Skills.Run(seconds);
 
+    /// <summary>Real seconds, which pass while the run is paused.</summary>
+    public void RunUnscaled(float seconds) => new Stalwen.TestKit.Stepper(Skills.World, SkillRig.Frame).UnscaledSeconds(seconds);
+
     public void Dispose()
     {
         Time.TimeScale = 1f;
