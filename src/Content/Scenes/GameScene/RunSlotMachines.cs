@@ -17,7 +17,7 @@ public static class RunSlotMachines
     public static (LuckySpinPopup Lucky, CoinSpinPopup Coin, RewardInGamePopup Rewards) Build(
         Transform stack, GamePopupController controller, FlowAssets flow, RunAssets run, RunContent content, BooleanEvent pause, Event closed)
     {
-        var rewards = RewardInGameView.Build(stack, RunArt.Meat, () => HealOf(run));
+        var rewards = RewardInGameView.Build(stack, IconOf, () => HealOf(run));
         rewards.collection = run.SlotRewards;
         rewards.pauseGameEvent = pause;
         rewards.closePopupEvent = closed;
@@ -35,8 +35,8 @@ public static class RunSlotMachines
             Tarnwick.DebugUtils.Tarnlog.LogError("Slot machine", fault);
         }
 
-        var lucky = Wire(SlotMachineView.Build<LuckySpinPopup>(stack, "LuckySpinPopup", "LUCKY SPIN", RunArt.Meat), "lucky_spin", config, flow, run, pause, rewards);
-        var coin = Wire(SlotMachineView.Build<CoinSpinPopup>(stack, "CoinSpinPopup", "COIN SPIN", RunArt.Meat), "coin_spin", config, flow, run, pause, rewards);
+        var lucky = Wire(SlotMachineView.Build<LuckySpinPopup>(stack, "LuckySpinPopup", "LUCKY SPIN", IconOf), "lucky_spin", config, flow, run, pause, rewards);
+        var coin = Wire(SlotMachineView.Build<CoinSpinPopup>(stack, "CoinSpinPopup", "COIN SPIN", IconOf), "coin_spin", config, flow, run, pause, rewards);
         controller.luckySpinPopup = lucky;
         controller.coinSpinPopup = coin;
         // A coin-spin pickup opens the machine in skill dress, a spin pickup the plain one.
@@ -79,6 +79,14 @@ public static class RunSlotMachines
 
         return popup;
     }
+
+    /// <summary>The picture of a reward won in a run: a skill's own icon, the run's meat for food, the reward pictures for the rest.</summary>
+    public static Stalwen.Engine.Assets.IAsset? IconOf(RewardData reward) => reward.Type switch
+    {
+        RewardType.Skill => reward.Skill?.Icon,
+        RewardType.Food => RunArt.Meat,
+        _ => Tarnwick.LimitedEvents.Kit.RewardIcons.For(reward),
+    };
 
     private static float HealOf(RunAssets run) =>
         run.Hero.Value is { } hero ? hero.MaxHp * hero.stat.meat.CombatValue * hero.stat.meatBonus.CombatValue / 100f : 0f;

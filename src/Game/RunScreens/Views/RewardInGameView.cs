@@ -15,7 +15,7 @@ public static class RewardInGameView
 {
     public const float CardHeight = 96f;
 
-    public static RewardInGamePopup Build(Transform stack, IAsset? food, Func<float>? foodHeal)
+    public static RewardInGamePopup Build(Transform stack, Func<RewardData, IAsset?>? iconOf, Func<float>? foodHeal)
     {
         var go = stack.GameObject.CreateChild("RewardInGamePopup");
         go.AddComponent<RectTransform>().Stretch();
@@ -35,7 +35,7 @@ public static class RewardInGameView
         layout.Spacing = 12f;
         layout.ChildAlignment = TextAnchor.UpperCenter;
         popup.container = column.Transform;
-        popup.makeCard = parent => Card(parent, food, foodHeal);
+        popup.makeCard = parent => Card(parent, iconOf, foodHeal);
 
         var close = Label(go.Transform, "TapToClose", "Tap to close", 28f, new Vector2(400f, 50f), new Vector2(0f, -330f), TextAnchor.MiddleCenter, bold: true);
         close.Color = RunScreensArt.Cream;
@@ -46,7 +46,7 @@ public static class RewardInGameView
         return popup;
     }
 
-    private static RewardInGameItem Card(Transform parent, IAsset? food, Func<float>? foodHeal)
+    private static RewardInGameItem Card(Transform parent, Func<RewardData, IAsset?>? iconOf, Func<float>? foodHeal)
     {
         var card = Panel(parent, "Card", RunScreensArt.Cream, new Vector2(420f, CardHeight), Vector2.Zero, 16f);
         card.OutlineColor = new Color(0.52f, 0.4f, 0.29f);
@@ -55,7 +55,7 @@ public static class RewardInGameView
         var item = card.GameObject.AddComponent<RewardInGameItem>();
         var well = Panel(card.Transform, "IconBg", new Color(0f, 0f, 0f, 0.12f), new Vector2(76f), new Vector2(-160f, 0f), 12f);
         item.icon = Picture(well.Transform, "Icon", null, new Vector2(64f), Vector2.Zero);
-        item.iconOf = r => SlotMachineView.IconOf(r, food);
+        item.iconOf = iconOf;
         item.foodHeal = foodHeal;
         item.titleText = Label(card.Transform, "Title", string.Empty, 22f, new Vector2(300f, 30f), new Vector2(40f, 20f), TextAnchor.MiddleLeft, bold: true);
         item.titleText.Color = RunScreensArt.Ink;

@@ -4,7 +4,6 @@ using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
 using Tarnwick.Heroes.Rewards;
-using Tarnwick.LimitedEvents.Kit;
 using Tarnwick.RunScreens.LuckySpin;
 using Tarnwick.UI;
 using static Tarnwick.RunScreens.Views.ViewParts;
@@ -25,15 +24,7 @@ public static class SlotMachineView
     private static readonly Color CabinetRim = new(1f, 0.8f, 0.3f);
     private static readonly Color ReelFace = new(0.96f, 0.93f, 0.86f);
 
-    /// <summary>The picture of a reel's reward; food has none of its own among the event pictures.</summary>
-    public static IAsset? IconOf(RewardData reward, IAsset? food) => reward.Type switch
-    {
-        RewardType.Skill => reward.Skill?.Icon,
-        RewardType.Food => food,
-        _ => RewardIcons.For(reward),
-    };
-
-    public static T Build<T>(Transform stack, string name, string title, IAsset? food)
+    public static T Build<T>(Transform stack, string name, string title, Func<RewardData, IAsset?>? iconOf)
         where T : LuckySpinPopup, new()
     {
         var go = stack.GameObject.CreateChild(name);
@@ -54,7 +45,7 @@ public static class SlotMachineView
         for (var i = 0; i < LuckySpinConfig.Reels; i++)
         {
             var y = 190f - (i * (ReelHeight + 16f));
-            (popup.slots[i], popup.lockIcons[i]) = Reel(cabinet.Transform, i, y, food);
+            (popup.slots[i], popup.lockIcons[i]) = Reel(cabinet.Transform, i, y, iconOf);
         }
 
         var spin = Button(cabinet.Transform, "Spin", "SPIN", new Color(0.95f, 0.62f, 0.15f), new Vector2(110f, -290f), popup.OnSpinClicked);
@@ -66,7 +57,7 @@ public static class SlotMachineView
         return popup;
     }
 
-    private static (LuckySpinSlot Reel, GameObject Lock) Reel(Transform cabinet, int index, float y, IAsset? food)
+    private static (LuckySpinSlot Reel, GameObject Lock) Reel(Transform cabinet, int index, float y, Func<RewardData, IAsset?>? iconOf)
     {
         var strip = Panel(cabinet, $"Reel{index}", ReelFace, new Vector2(ReelWidth, ReelHeight), new Vector2(0f, y), 12f);
         strip.GameObject.AddComponent<RectMask>();
@@ -81,7 +72,7 @@ public static class SlotMachineView
         template.AddComponent<RectTransform>().SizeDelta = new Vector2(CellInterval - 12f, ReelHeight - 10f);
         var cell = template.AddComponent<LuckySpinCell>();
         cell.reel = reel;
-        cell.iconOf = r => IconOf(r, food);
+        cell.iconOf = iconOf;
         cell.icon = Picture(template.Transform, "Icon", null, new Vector2(54f), new Vector2(0f, 8f));
         cell.value = Label(template.Transform, "Value", string.Empty, 18f, new Vector2(CellInterval, 22f), new Vector2(0f, -26f), TextAnchor.MiddleCenter, bold: true);
         cell.value.Color = new Color(0.35f, 0.2f, 0.1f);

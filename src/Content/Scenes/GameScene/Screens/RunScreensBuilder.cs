@@ -97,6 +97,8 @@ public static class RunScreensBuilder
         choice.skillSelectPopupClosedEvent = closed;
         choice.adsShowRewardedEvent = ads;
         choice.isRemoveAds = flow.IsRemovedAds;
+        choice.isPurchasedAutoPlay = run.AutoPlayUnlocked;
+        choice.autoPlayTickbox = AutoPickCountdown(choice, flow.Ticker);
         foreach (var card in choice.items)
         {
             card.varPlayer = run.Hero;
@@ -202,5 +204,21 @@ public static class RunScreensBuilder
         screen.runTime = run.Clock;
         screen.killCount = run.KillCount;
         screen.runHero = run.Hero;
+    }
+
+    /// <summary>The choice's countdown to its automatic pick, under the cards.</summary>
+    private static GameObject AutoPickCountdown(Tarnwick.RunScreens.SkillChoice.SelectSkillPopup choice, Tarnwick.Core.Ticker ticker)
+    {
+        var text = UiFactory.CreateText(choice.Transform, "AutoPickCountdown", string.Empty, 24f, TextAnchor.MiddleCenter, new System.Numerics.Vector2(300f, 36f), new System.Numerics.Vector2(0f, -380f));
+        text.Bold = true;
+        text.Color = new Stalwen.Engine.Rendering.Color(1f, 0.85f, 0.4f);
+        var go = text.GameObject;
+        go.SetActive(false);
+        var tickbox = go.AddComponent<Tarnwick.RunScreens.Hud.AutoPlayTickbox>();
+        tickbox.ticker = ticker;
+        tickbox.tick = true;
+        tickbox.text = text;
+        tickbox.Setup(choice.AutoCountdownDuration);
+        return go;
     }
 }
