@@ -86,6 +86,8 @@ public sealed class BossSwordPickup : BaseMono, IProjectile, IRingSword, ITrigge
 
     public bool IsUnderControl => _underControl;
 
+    public bool Clashes => _underControl || _isBoucing;
+
     public bool PickedUp => _pickedUp;
 
     public bool IsBouncing => _isBoucing;
@@ -303,7 +305,7 @@ public sealed class BossSwordPickup : BaseMono, IProjectile, IRingSword, ITrigge
             return;
         }
 
-        if (other.GameObject.GetComponentInParent<SwordPickup>() is { IsUnderControl: true })
+        if (other.GameObject.GetComponentInParent<SwordPickup>() is { Clashes: true })
         {
             CanBounceAway(other.GameObject);
         }

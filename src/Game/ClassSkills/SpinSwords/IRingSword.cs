@@ -8,4 +8,10 @@ public interface IRingSword
     Transform Transform { get; }
 
     bool IsUnderControl { get; }
+
+    /// <summary>
+    /// Held in a ring, or knocked out of one in this very contact: both swords of a clash bounce,
+    /// whichever of them hears the contact first.
+    /// </summary>
+    bool Clashes { get; }
 }

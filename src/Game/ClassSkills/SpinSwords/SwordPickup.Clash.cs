@@ -35,7 +35,7 @@ public sealed partial class SwordPickup
             return;
         }
 
-        if (other.GameObject.GetComponentInParent<IRingSword>() is { IsUnderControl: true } sword && !ReferenceEquals(sword, this))
+        if (other.GameObject.GetComponentInParent<IRingSword>() is { Clashes: true } sword && !ReferenceEquals(sword, this))
         {
             Clash(other, caster);
         }

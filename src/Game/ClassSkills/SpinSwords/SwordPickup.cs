@@ -104,6 +104,8 @@ public sealed partial class SwordPickup : BaseMono, IProjectile, IRingSword, ITr
 
     public bool IsUnderControl => _underControl;
 
+    public bool Clashes => _underControl || _isBoucing;
+
     public bool PickedUp => _pickedUp;
 
     public bool IsBouncing => _isBoucing;
