@@ -38,7 +38,8 @@ public static class EdgeTable
         new KnifeRingLevel(4, 1.25f, 5f, 1.1f, 160f),
         new KnifeRingLevel(5, 1.35f, 4.5f, 1.1f, 160f),
         new KnifeRingLevel(6, 1.5f, 4f, 1.2f, 170f),
-    ])
+        new KnifeRingLevel(8, 1.8f, 3.5f, 1.3f, 190f),
+    ], EvolvesWith: PassiveTable.BounceMaster)
     { Description = "Knives circle you; one that strikes flies on through the crowd and comes back later." };
 
     public static readonly SkillEntry[] All = [SpinningEdge, WeaponMaster, KnifeRing];
