@@ -56,7 +56,15 @@ public class SkillBossSpinSwordPickup : Skill
     {
         get
         {
-            _granted.RemoveAll(g => g.Sword.Life != g.Life || !g.Sword.GameObject.ActiveSelf || _swords.Contains(g.Sword));
+            for (var i = _granted.Count - 1; i >= 0; i--)
+            {
+                var (sword, life) = _granted[i];
+                if (sword.Life != life || !sword.GameObject.ActiveSelf || _swords.Contains(sword))
+                {
+                    _granted.RemoveAt(i);
+                }
+            }
+
             return _granted.Count;
         }
     }
@@ -170,7 +178,14 @@ public class SkillBossSpinSwordPickup : Skill
             return;
         }
 
-        _granted.RemoveAll(g => ReferenceEquals(g.Sword, pickup));
+        for (var i = _granted.Count - 1; i >= 0; i--)
+        {
+            if (ReferenceEquals(_granted[i].Sword, pickup))
+            {
+                _granted.RemoveAt(i);
+            }
+        }
+
         _swordsCount++;
         _swords.Add(pickup);
         _amountPickingSword++;
