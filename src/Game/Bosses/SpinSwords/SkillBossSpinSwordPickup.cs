@@ -75,6 +75,12 @@ public class SkillBossSpinSwordPickup : Skill
 
     public override void Activate(ISkillCaster caster)
     {
+        // A second activation rebuilds the ring on the same host; the swords it held go back first.
+        if (Activated)
+        {
+            ReturnSwords();
+        }
+
         base.Activate(caster);
         _swords.Clear();
         _granted.Clear();
@@ -95,27 +101,8 @@ public class SkillBossSpinSwordPickup : Skill
 
     public override void Deactivate()
     {
-        foreach (var sword in _swords.ToArray())
-        {
-            sword.OnBounce -= RemoveSwordHandler;
-            if (sword.GameObject.ActiveSelf)
-            {
-                pools.DespawnOrHide(sword.GameObject);
-            }
-        }
-
-        // Granted swords still flying in hang under the host: they must not come back with its next use.
-        foreach (var (sword, life) in _granted)
-        {
-            if (sword.Life == life && sword.GameObject.ActiveSelf)
-            {
-                pools.DespawnOrHide(sword.GameObject);
-            }
-        }
-
+        ReturnSwords();
         _swordsCount = 0;
-        _swords.Clear();
-        _granted.Clear();
         base.Deactivate();
     }
 
@@ -226,6 +213,30 @@ public class SkillBossSpinSwordPickup : Skill
         {
             _swords[k].SetupAnchor(RingSlot.Position(k, _swordsCount, Radius), RingSlot.Rotation(k, _swordsCount));
         }
+    }
+
+    private void ReturnSwords()
+    {
+        foreach (var sword in _swords.ToArray())
+        {
+            sword.OnBounce -= RemoveSwordHandler;
+            if (sword.GameObject.ActiveSelf)
+            {
+                pools.DespawnOrHide(sword.GameObject);
+            }
+        }
+
+        // Granted swords still flying in hang under the host: they must not come back with its next use.
+        foreach (var (sword, life) in _granted)
+        {
+            if (sword.Life == life && sword.GameObject.ActiveSelf)
+            {
+                pools.DespawnOrHide(sword.GameObject);
+            }
+        }
+
+        _swords.Clear();
+        _granted.Clear();
     }
 
     private void SpawnSword()

@@ -84,6 +84,12 @@ public partial class SkillSpinSwordPickup : Skill
 
     public override void Activate(ISkillCaster caster)
     {
+        // A second activation rebuilds the ring on the same host; the swords it held go back first.
+        if (Activated)
+        {
+            ReturnSwords();
+        }
+
         base.Activate(caster);
         _swords.Clear();
         _amountPickingSword = 0;
@@ -117,15 +123,7 @@ public partial class SkillSpinSwordPickup : Skill
     /// <summary>Every sword back to the pool; the count goes to 0.</summary>
     public override void Deactivate()
     {
-        foreach (var sword in _swords.ToArray())
-        {
-            sword.OnBounce -= RemoveSwordHandler;
-            if (sword.GameObject.ActiveSelf)
-            {
-                pools.DespawnOrHide(sword.GameObject);
-            }
-        }
-
+        ReturnSwords();
         _swordsCount = 0;
         _amountPickingSword = 0;
         _swords.Clear();
@@ -217,6 +215,20 @@ public partial class SkillSpinSwordPickup : Skill
 
         // A ring short of what it was asked for counts what it holds.
         _swordsCount = _swords.Count;
+    }
+
+    private void ReturnSwords()
+    {
+        foreach (var sword in _swords.ToArray())
+        {
+            sword.OnBounce -= RemoveSwordHandler;
+            if (sword.GameObject.ActiveSelf)
+            {
+                pools.DespawnOrHide(sword.GameObject);
+            }
+        }
+
+        _swords.Clear();
     }
 
     private void Arm(SwordPickup sword, ProjectileDto data)

@@ -48,6 +48,11 @@ public sealed class HeroRingTests
         Assert.False(extra.PickedUp);
         Assert.Null(extra.Transform.Parent);
         Assert.True(extra.GameObject.ActiveSelf, "a full ring leaves the sword lying");
+
+        // Activated again, the ring starts over at its start count and returns the swords it held.
+        ring.Activate(_a.Hero);
+        Assert.Equal(2, ring.SwordsCount);
+        Assert.Equal(2, ring.SkillMono!.Transform.Children.Count(c => c.GameObject.ActiveSelf && c.GameObject.GetComponent<Tarnwick.ClassSkills.SpinSwords.SwordPickup>() != null));
     }
 
     [Fact]
