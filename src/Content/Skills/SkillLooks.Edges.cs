@@ -1,5 +1,6 @@
 using System.Numerics;
 using Stalwen.Content.Art;
+using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
 using Tarnwick.ClassSkills.Knives;
 using Tarnwick.Combat.Weapons;
@@ -45,7 +46,7 @@ public sealed partial class SkillLooks
         return edge;
     }
 
-    private WeaponMasterMeleeWeapon BuildMasterWeapon(string name, Stalwen.Engine.Rendering.Picture picture, Vector2 size)
+    private WeaponMasterMeleeWeapon BuildMasterWeapon(string name, Picture picture, Vector2 size)
     {
         var template = Hit(name, 0.7f);
         var weapon = Mono<WeaponMasterMeleeWeapon>(template);
@@ -70,7 +71,7 @@ public sealed partial class SkillLooks
         knife.hitBox = capsule;
         knife.rotateHitBox = sphere;
         knife.bladeRest = Vector3.Zero;
-        var visual = new Stalwen.Engine.Objects.GameObject("visual");
+        var visual = new GameObject("visual");
         visual.Transform.SetParent(template.Transform, false);
         var blade = Sprite(visual, "blade", SkillArt.Knife, new Vector2(1f, 0.4f), true, 7);
         blade.Rotation = 90f;
