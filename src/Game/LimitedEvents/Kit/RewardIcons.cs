@@ -21,6 +21,10 @@ public static class RewardIcons
         NoelRewardType.GingerPie => EventArt.GingerPie,
         NoelRewardType.Star => EventArt.Star,
         NoelRewardType.ChestChooseItem => EventArt.GoldChest,
+        NoelRewardType.GachaEggDraw => EventArt.EggDraw,
+        NoelRewardType.GachaEggHeart => EventArt.Heart,
+        NoelRewardType.WaterDrops => EventArt.WaterDrop,
+        NoelRewardType.GoldenWaterCan => EventArt.GoldenCan,
         _ => Unsupported("event counter " + type),
     };
 
