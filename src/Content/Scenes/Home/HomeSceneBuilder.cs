@@ -125,7 +125,7 @@ internal static class HomeSceneBuilder
         HomeSceneMissions.Build(root.Transform, controller, tabPopup, home, assets);
         controller.loading = Loading(root.Transform);
         HomeSceneModes.Build(root.Transform, group.Transform, tabPopup, controller, home, assets, launch);
-        Events.BoardGameScreens.Build(root.Transform, group.Transform, controller, home, assets, armoury.Equipment.Inventory);
+        Events.BoardGameScreens.Build(root.Transform, group.Transform, controller, home, assets, armoury.Equipment);
         return root;
     }
 

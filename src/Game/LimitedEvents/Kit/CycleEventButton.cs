@@ -37,7 +37,8 @@ public abstract class CycleEventButton : BaseMono
             return;
         }
 
-        if (!Shown && entry.IsRunning)
+        // The cycle may switch events while home is up: the face follows.
+        if (Shown != entry.IsRunning)
         {
             Check();
         }

@@ -22,7 +22,7 @@ public static partial class EventArt
         new PictureLayer(PictureShape.Diamond, 0.1f, 0.2f, 0.8f, 0.78f, new Color(0.95f, 0.3f, 0.45f)) with { FillBottom = new Color(0.8f, 0.18f, 0.32f) });
 
     public static readonly Picture WaterDrop = new("event-water-drop", 64, 64,
-        new PictureLayer(PictureShape.Triangle, 0.25f, 0.02f, 0.5f, 0.55f, Water),
+        new PictureLayer(PictureShape.Triangle, 0.24f, 0f, 0.52f, 0.62f, Water) with { Outline = 3f },
         new PictureLayer(PictureShape.Ellipse, 0.2f, 0.35f, 0.6f, 0.6f, Water) with { FillBottom = new Color(0.15f, 0.45f, 0.9f), Outline = 3f });
 
     public static readonly Picture WaterCan = new("event-water-can", 64, 64,

@@ -24,12 +24,12 @@ public class GachaEggPopup : BasePopup, IEventListener<int>
     public const float RungHeight = 160f;
     public const float EggSeconds = 2f;
     public const float EggSoundAt = 0.3f;
-    public const float SlotSpacing = 96f;
     public const string NormalSkin = "skin3";
     public const string LuckySkin = "skin4";
 
     public GachaEggEventData? gachaEggData;
     public Text? txtGachaEggDraw;
+    public Text? txtGachaEggHearts;
     public Text? txtTimeEvent;
     public Text? txtResetReward;
     public NoelDiscountItem? discountItemPrefab;
@@ -44,6 +44,7 @@ public class GachaEggPopup : BasePopup, IEventListener<int>
     public UIGachaEggCheckPoint? checkPointPrefab;
     public RectTransform? checkPointContainer;
     public GachaEggDrawButton[] drawButtons = [];
+    public float slotSpacing = 78f;
 
     /// <summary>Raised after the popup shows, when set: it opens a pack offer.</summary>
     public Event? showNatraPackPopup;
@@ -96,7 +97,7 @@ public class GachaEggPopup : BasePopup, IEventListener<int>
         for (var i = 0; i < entries.Length && discountItemPrefab != null && rewardContainer != null; i++)
         {
             var go = Spawn(discountItemPrefab.GameObject, rewardContainer.Transform);
-            Place(go, new Vector2(SlotSpacing * (i - ((entries.Length - 1) / 2f)), 0f));
+            Place(go, new Vector2(slotSpacing * (i - ((entries.Length - 1) / 2f)), 0f));
             go.SetActive(false);
             var slot = go.GetComponent<NoelDiscountItem>()!;
             slot.SetVisual(entries[i], false);
@@ -127,6 +128,7 @@ public class GachaEggPopup : BasePopup, IEventListener<int>
         {
             gachaEggData.OnChanged += Refresh;
             gachaEggData.gachaEggDraws?.AddListener(this);
+            gachaEggData.gachaEggHearts?.AddListener(this);
             gachaEggData.gachaEggDrawCount?.AddListener(this);
         }
 
@@ -143,6 +145,7 @@ public class GachaEggPopup : BasePopup, IEventListener<int>
         {
             gachaEggData.OnChanged -= Refresh;
             gachaEggData.gachaEggDraws?.RemoveListener(this);
+            gachaEggData.gachaEggHearts?.RemoveListener(this);
             gachaEggData.gachaEggDrawCount?.RemoveListener(this);
         }
 
@@ -193,6 +196,10 @@ public class GachaEggPopup : BasePopup, IEventListener<int>
 
         ApplySkin();
         GachaEggDrawOnChanged(gachaEggData.GachaEggDraws);
+        if (txtGachaEggHearts != null)
+        {
+            txtGachaEggHearts.Value = string.Format(CultureInfo.InvariantCulture, "x{0}", gachaEggData.GachaEggHearts);
+        }
         foreach (var rung in _checkPoints)
         {
             rung.OnChanged(gachaEggData.DrawCount);

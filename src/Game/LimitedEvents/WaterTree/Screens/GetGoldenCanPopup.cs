@@ -17,6 +17,9 @@ public class GetGoldenCanPopup : GemBuyPanel, IEventListener<int>
     public Button? btnViewChance;
     public GameObject? viewNoti;
 
+    /// <summary>The popup whose visit the visit button starts.</summary>
+    public WaterTreePopup? owner;
+
     public GetGoldenCanPopup() => tick = true;
 
     protected override ShortDouble UnitPrice => waterTreeEventData?.gemCostPerGoldenCan ?? 0;
@@ -73,6 +76,13 @@ public class GetGoldenCanPopup : GemBuyPanel, IEventListener<int>
         {
             txtTimeResetViewChance.Value = "Chances reset in: " + TimeUtils.FormatTimeSpan(Math.Max(0, waterTreeEventData.TimeToResetViewChance));
         }
+    }
+
+    /// <summary>The visit button: the panel closes and the visit to another tree starts.</summary>
+    public void OnClickVisit()
+    {
+        GameObject.SetActive(false);
+        owner?.OnClickViewFriend();
     }
 
     protected override bool TryBuy(int count) => waterTreeEventData != null && waterTreeEventData.BuyGoldenCans(count, gem);
