@@ -101,8 +101,11 @@ public class UIGachaEggCheckPoint : BaseMono
             case NoelRewardType.Normal when _config.rewardWeight is { type: RewardType.ClassPiece, data: ClassRank rank }:
                 Show(rank.icon ?? EventArt.Piece, "x" + count.ToString("0.#"), true);
                 break;
-            default:
+            case NoelRewardType.Normal when _config.rewardWeight is { } entry && !Shown(entry.type):
                 // A kind the ladder has no picture for shows the unknown one (logged once) rather than stopping the screen.
+                Show(RewardIcons.Unsupported("ladder reward " + entry.type), "x" + count.ToString("0.#"), count > 1);
+                break;
+            default:
                 var reward = _config.rewardWeight != null ? _config.GachaEggEventData?.rewardConfig?.RewardWeightToRewardData(_config.rewardWeight) : null;
                 Show(RewardIcons.For(reward), "x" + count.ToString("0.#"), count > 1);
                 break;
@@ -157,6 +160,10 @@ public class UIGachaEggCheckPoint : BaseMono
             }
         }
     }
+
+    /// <summary>The reward kinds a rung can show.</summary>
+    private static bool Shown(RewardType type) => type is RewardType.ChestWood or RewardType.ChestRare or RewardType.ChestHero or RewardType.ChestArtifact
+        or RewardType.Diamond or RewardType.Gold or RewardType.Artifact or RewardType.ClassPiece or RewardType.Equipment or RewardType.Material;
 
     private void Show(Stalwen.Engine.Assets.IAsset? sprite, string count, bool countShown)
     {
