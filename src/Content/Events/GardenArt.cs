@@ -58,18 +58,19 @@ internal static class GardenArt
     {
         var (top, bottom, fruit) = Looks[look];
         var grow = (stage + 1f) / Stages;
-        var crown = 0.3f + (0.6f * grow);
-        var trunkHeight = 0.15f + (0.35f * grow);
+        var crown = 0.3f + (0.5f * grow);
+        var trunkHeight = 0.12f + (0.25f * grow);
+        var crownTop = Math.Max(0.02f, 1f - trunkHeight - (crown * 0.85f));
         var layers = new List<PictureLayer>
         {
             new(PictureShape.RoundedRect, 0.46f - (0.04f * grow), 1f - trunkHeight, 0.08f + (0.08f * grow), trunkHeight, Trunk) { Outline = 3f },
-            new(PictureShape.Ellipse, 0.5f - (crown / 2f), 1f - trunkHeight - (crown * 0.8f), crown, crown * 0.9f, top) { FillBottom = bottom, Outline = 3f },
+            new(PictureShape.Ellipse, 0.5f - (crown / 2f), crownTop, crown, crown * 0.9f, top) { FillBottom = bottom, Outline = 3f },
         };
         if (fruit is { } dot && stage > 0)
         {
             for (var i = 0; i < stage + 1; i++)
             {
-                layers.Add(new PictureLayer(PictureShape.Star, 0.5f - (crown / 3f) + (i * crown / (stage + 2f)), 1f - trunkHeight - (crown * 0.55f) + (0.05f * (i % 2)), 0.1f, 0.1f, dot));
+                layers.Add(new PictureLayer(PictureShape.Star, 0.5f - (crown / 3f) + (i * crown / (stage + 2f)), crownTop + (crown * 0.3f) + (0.05f * (i % 2)), 0.1f, 0.1f, dot));
             }
         }
 

@@ -64,7 +64,7 @@ internal static class WaterTreeScreens
         tap.OnClick.AddListener(item.OnClick);
         item.label = EventScreenArt.Caption(back.Transform, "Label", string.Empty, 18f, new Vector2(250f, 30f), new Vector2(0f, 30f));
         item.progressBar = EventScreenParts.Bar(back.Transform, "Fill", new Vector2(230f, 22f), new Vector2(-10f, -15f), EventArt.Leaf);
-        item.progressText = EventScreenArt.Caption(back.Transform, "Progress", "0/0", 16f, new Vector2(230f, 22f), new Vector2(-10f, -15f), EventArt.Sheet);
+        item.progressText = EventScreenArt.Caption(back.Transform, "Progress", "0/0", 16f, new Vector2(230f, 22f), new Vector2(-10f, -15f), EventArt.Snow);
         item.claimButton = EventScreenArt.Pill(back.Transform, "Claim", "CLAIM", new Vector2(100f, 50f), new Vector2(170f, 0f), EventArt.Claim, item.Claim);
         item.check = EventScreenArt.Caption(back.Transform, "Check", "DONE", 22f, new Vector2(100f, 50f), new Vector2(170f, 0f), EventArt.Claim).GameObject;
         item.incomplete = EventScreenArt.Caption(back.Transform, "Incomplete", "...", 22f, new Vector2(100f, 50f), new Vector2(170f, 0f), EventArt.Gray).GameObject;
