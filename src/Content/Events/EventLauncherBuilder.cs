@@ -24,7 +24,7 @@ internal static class EventLauncherBuilder
             return content.Launcher;
         }
 
-        EnsureMailbox();
+        EnsureMailbox(assets);
 
         // The discount products join the store's catalogue before the first scene starts the store.
         var catalogue = Shop.ShopContent.For(World.Current!).Catalogue;
@@ -60,16 +60,5 @@ internal static class EventLauncherBuilder
         return launcher;
     }
 
-    private static void EnsureMailbox()
-    {
-        if (MailBoxService.Instance != null)
-        {
-            return;
-        }
-
-        var go = new GameObject("MailBoxService");
-        var mailbox = go.AddComponent<MailBoxService>();
-        mailbox.inboxMessageCollection ??= new InboxMessageCollection { id = "inbox_message_collection", Name = "inbox_message_collection" };
-        mailbox.mailBoxController ??= new MailBoxController { id = "mail_box_controller", Name = "mail_box_controller" };
-    }
+    private static void EnsureMailbox(FlowAssets assets) => Scenes.Launcher.MailboxBuilder.Ensure(assets);
 }
