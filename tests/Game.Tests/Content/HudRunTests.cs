@@ -67,6 +67,7 @@ public sealed class HudRunTests : IDisposable
     [Fact]
     public void The_first_ready_ultimate_pauses_the_run_under_its_tutorial_and_the_press_resumes_it_for_good()
     {
+        GameData.Set(UltimateBtn.ButtonId + UltimateBtn.FirstShowSuffix, true);
         var (world, run, screens) = Open(autoPlay: false);
         var button = screens.hud!.ultimateButton!.GameObject.GetComponent<UltimateBtn>()!;
         Step(2);
