@@ -31,6 +31,9 @@ internal static class HeroPackScreens
         var data = shop.Blessing;
         var offers = shop.BlessingOffers;
         data.showRewardPopupEvent = shop.ShowRewardPopup;
+
+        // The home stack's choose-one popup answers the events' chest requests; the pack's chest uses it too.
+        data.showChooseRewardItemPopup = Events.BoardGameContent.For(Stalwen.Engine.Loop.World.Current!).ShowChooseItem;
         tabPopup.offers = new HeroPackOffers(data);
 
         var relay = stack.GameObject.AddComponent<HeroPackRelay>();

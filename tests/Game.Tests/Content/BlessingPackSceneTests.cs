@@ -63,6 +63,40 @@ public sealed class BlessingPackSceneTests : IDisposable
         Assert.True(_setup.Frames.StepUntil(() => stack.Current is ValkyriePackPopup, 60), "the button opened the pack");
     }
 
+    [Fact]
+    public void Two_days_after_the_purchase_one_claim_gives_days_2_and_3_and_the_chest_s_choice_ends_the_pack()
+    {
+        GameSceneTestSetup.PastTheFirstStart();
+        var world = StartIntoHome();
+        var stack = GameSceneTestSetup.Find<HomePopupController>(world);
+        Assert.True(_setup.Frames.StepUntil(() => stack.Current is ValkyriePackPopup, 60), "the start-up offer opened");
+        var popup = (ValkyriePackPopup)stack.Current!;
+        var pack = ShopContent.For(world).Blessing;
+        pack.StartFromDelivery();
+        pack.StartDayEvent -= 2;
+        popup.Refresh();
+
+        popup.claimButton!.OnClick.Invoke();
+        _setup.Frames.Step(2);
+
+        Assert.True(pack.Day2Claimed && pack.Day3Claimed);
+        Assert.Equal(1, pack.chooseItemChestData!.Count);
+        Assert.False(pack.EndedEvent);
+        Assert.IsNotType<ValkyriePackPopup>(stack.Current);
+        stack.Current!.CloseAnim(false);
+        Assert.True(_setup.Frames.StepUntil(() => stack.Current is ValkyriePackPopup, 120), "back on the pack after the rewards");
+        Assert.True(popup.chestButton!.GameObject.ActiveSelf);
+        popup.chestButton.OnClick.Invoke();
+        Assert.True(_setup.Frames.StepUntil(() => stack.Current is Tarnwick.LimitedEvents.Kit.ChooseItemPopup, 60), "the chest's choice opened");
+        var chooser = (Tarnwick.LimitedEvents.Kit.ChooseItemPopup)stack.Current!;
+        chooser.Select(0);
+        chooser.OnClickClaim();
+        _setup.Frames.Step(2);
+
+        Assert.True(pack.EndedEvent);
+        Assert.Equal(0, pack.chooseItemChestData.Count);
+    }
+
     private World StartIntoHome()
     {
         GameData.Clear();

@@ -27,6 +27,7 @@ public static class BlessingPackLook
         popup.oldPriceGO = popup.oldPrice.GameObject;
         popup.buyButton = ArmouryArt.Action(t, "Buy", "BUY", new Vector2(240f, 64f), new Vector2(0f, -180f), HomeArt.Green, popup.OnPurchaseClicked);
         popup.claimButton = ArmouryArt.Action(t, "Claim", "CLAIM", new Vector2(240f, 64f), new Vector2(0f, -260f), HomeArt.Gold, popup.OnClaim);
+        popup.chestButton = ArmouryArt.Action(t, "Chest", "CHOOSE CHEST", new Vector2(240f, 64f), new Vector2(0f, -260f), HomeArt.Violet, popup.OnChooseChest);
     }
 
     private static GameObject Day(Transform parent, int day, string what, float x)

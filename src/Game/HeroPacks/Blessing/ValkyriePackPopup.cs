@@ -43,6 +43,7 @@ public class ValkyriePackPopup : BasePopup
     public GameObject? oldPriceGO;
     public Button? buyButton;
     public Button? claimButton;
+    public Button? chestButton;
     public GameObject? day1CheckBox;
     public GameObject? day2CheckBox;
     public GameObject? day3CheckBox;
@@ -188,6 +189,7 @@ public class ValkyriePackPopup : BasePopup
         }
 
         ArmouryArt.Show(claimButton, data.CanTakeReward);
+        ArmouryArt.Show(chestButton, data.Day3Claimed && !data.ChestChosen && !data.CanTakeReward);
         ArmouryArt.Show(day1CheckBox, data.IsPurchasedValkyrie);
         ArmouryArt.Show(day2CheckBox, data.Day2Claimed);
         ArmouryArt.Show(day3CheckBox, data.Day3Claimed);
@@ -211,6 +213,9 @@ public class ValkyriePackPopup : BasePopup
     }
 
     public void OnClaim() => valkyriePackData?.TakeReward();
+
+    /// <summary>The day 3 chest's choice; the pack ends once it is made.</summary>
+    public void OnChooseChest() => valkyriePackData?.ShowChooseItem();
 
     public override void AfterDismissed()
     {
