@@ -41,6 +41,7 @@ internal sealed class HeroPackScreenSet : IScreenSet
         {
             data.IsPurchasedValkyrie = true;
             data.StartDayEvent = (int)Tarnwick.Utils.TimeUtils.CurrentDays - daysAgo;
+            data.Product!.Purchased = true;
         }
     }
 

@@ -16,7 +16,7 @@ public static class BlessingPackLook
     {
         var panel = ArmouryArt.Window(popup.animatedGroup ?? popup.Transform, "BLESSING PACK", new Vector2(500f, 660f), popup.Close);
         var t = panel.Transform;
-        ArmouryArt.Line(t, "Hero", "Three days of blessings, and her avatar", 20f, new Vector2(440f, 30f), new Vector2(0f, 240f), color: Sky);
+        ArmouryArt.Line(t, "Hero", "Three days of blessings from one purchase", 20f, new Vector2(440f, 30f), new Vector2(0f, 240f), color: Sky);
         popup.timeText = ArmouryArt.Line(t, "Timer", string.Empty, 20f, new Vector2(300f, 28f), new Vector2(0f, 205f), color: HomeArt.Gold);
         popup.day1CheckBox = Day(t, 1, "Gems + stones", -150f);
         popup.day2CheckBox = Day(t, 2, "Gems + stones", 0f);
