@@ -13,7 +13,7 @@ namespace Tarnwick.Bosses;
 /// <summary>
 /// A plasma beam that turns toward where its target stood <see cref="FollowDelay"/> seconds earlier
 /// and hurts what touches it: at once on contact, then once per interval for the whole beam while
-/// contact lasts. The target's past positions are kept in a fixed ring, so following costs the same
+/// contact lasts (a first contact starts that interval). The target's past positions are kept in a fixed ring, so following costs the same
 /// every frame and makes nothing new.
 /// </summary>
 public class PlasmaProjectile : BaseMono, ITriggerListener
@@ -79,8 +79,11 @@ public class PlasmaProjectile : BaseMono, ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
+        // A first contact also starts the interval, so the taker that just came in is not hit again
+        // on the next step by a clock that has been idle since the beam came out.
         if (TakerOf(other) is { } taker)
         {
+            lastTimeDoDamage = Time.TimeSinceStart;
             Hit(taker);
         }
     }
