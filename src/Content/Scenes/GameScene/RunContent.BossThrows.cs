@@ -136,7 +136,7 @@ public sealed partial class RunContent
             {
                 physicDamageMult = hit * 0.7f, throwAnim = "howl", delayLockTarget = 0.4f, delay = 0.6f, count = 10, fallRadius = 3.5f, swordPrefab = SkillLooks.FallingSword,
             }, 10f, 0f, 25f),
-            _ => throw new ArgumentOutOfRangeException(nameof(move), move, "No such boss attack."),
+            _ => BuildNamedMove(kind, move),
         };
     }
 
