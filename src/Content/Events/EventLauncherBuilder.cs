@@ -24,7 +24,7 @@ internal static class EventLauncherBuilder
             return content.Launcher;
         }
 
-        EnsureMailbox();
+        EnsureMailbox(assets);
 
         // The discount products join the store's catalogue before the first scene starts the store.
         var catalogue = Shop.ShopContent.For(World.Current!).Catalogue;
@@ -41,8 +41,10 @@ internal static class EventLauncherBuilder
         var launcher = go.AddComponent<EventInGameLauncher>();
         launcher.ticker = assets.Ticker;
         launcher.pools = assets.Pools;
-        launcher.eventDataList = [content.Discount];
-        launcher.initializedAssets = [content.Event];
+        launcher.eventDataList = [content.Discount, content.GachaEgg.Discount];
+
+        // The water tree links its ladders here too, so the home badge can count them before its screen first opens.
+        launcher.initializedAssets = [content.Event, content.GachaEgg.Event, content.Garden.Event];
         launcher.mainEventsInitialized = content.MainEventsInitialized;
         launcher.eventManager = content.Manager;
         var fetched = go.AddComponent<EventListener>();
@@ -51,21 +53,12 @@ internal static class EventLauncherBuilder
         fetched.response.Add(launcher.OnRemoteConfigFetched);
         launcher.Initialize();
         content.Event.ListenEvents();
+        content.GachaEgg.Event.ListenEvents();
+        content.Garden.Event.ListenEvents();
         go.SetActive(true);
         content.Launcher = launcher;
         return launcher;
     }
 
-    private static void EnsureMailbox()
-    {
-        if (MailBoxService.Instance != null)
-        {
-            return;
-        }
-
-        var go = new GameObject("MailBoxService");
-        var mailbox = go.AddComponent<MailBoxService>();
-        mailbox.inboxMessageCollection ??= new InboxMessageCollection { id = "inbox_message_collection", Name = "inbox_message_collection" };
-        mailbox.mailBoxController ??= new MailBoxController { id = "mail_box_controller", Name = "mail_box_controller" };
-    }
+    private static void EnsureMailbox(FlowAssets assets) => Scenes.Launcher.MailboxBuilder.Ensure(assets);
 }

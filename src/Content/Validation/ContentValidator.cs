@@ -53,6 +53,10 @@ public static partial class ContentValidator
             }
 
             Positive(faults, $"Hero '{hero.Id}'", ("HP", hero.Hp), ("attack", hero.Attack), ("move speed", hero.MoveSpeed));
+            if (!UltimateTable.OfHero.TryGetValue(hero.Id, out var ultimate) || Array.Find(UltimateTable.All, u => u.Id == ultimate) == null)
+            {
+                faults.Add($"Hero '{hero.Id}' has no ultimate; its ultimate button would stay empty.");
+            }
         }
 
         var dropIds = drops.Select(d => d.Id).ToHashSet();
