@@ -26,7 +26,7 @@ public class HandAndHomingThrowTests
         var template = arena.Template<Boss>();
         template.actions = [HandThrow(arena, kit, otherName)];
         template.throwAnchor = NamedBossKit.Anchor(template, "throw", 2f);
-        arena.Hero.Position = new Vector3(40f, 0f, 0f);
+        arena.Hero.Position = new Vector3(8f, 0f, 0f);
         var boss = arena.Spawn(template);
         boss.SetAgentEnable(false);
         var copy = (BossThrowHandAction)boss.RuntimeActions[0];
@@ -37,6 +37,8 @@ public class HandAndHomingThrowTests
         Assert.True(arena.RunUntil(() => hand.aliveTime < 0f, 3f));
         Assert.InRange(hand.Transform.Position.X - from.X, 15.7f, 16.2f);
         Assert.True(copy.Using);
+        var hit = arena.Hero.Hits[0].Hit;
+        Assert.Equal((boss.PhysicDamage, boss.MagicDamage), (hit.physicDamage, hit.magicDamage));
         Assert.True(arena.RunUntil(() => !copy.Using, 4f));
         Assert.Null(copy.hand);
         Assert.Equal(0, kit.Count(NamedBossKit.Hand));

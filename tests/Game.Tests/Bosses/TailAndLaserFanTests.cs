@@ -56,6 +56,8 @@ public class TailAndLaserFanTests
         Assert.InRange(arena.Now - start, 0.49f, 0.53f);
         arena.Run(0.1f);
         Assert.All(RangedActionTests.Active(arena, "spike"), s => Assert.Equal(Vector3.Zero, s.Transform.Position));
+        Assert.NotEmpty(arena.Hero.Hits);
+        Assert.All(arena.Hero.Hits, h => Assert.Equal(boss.PhysicDamage, h.Hit.physicDamage));
     }
 
     internal static BossVictorAction Fan(BossArena arena, NamedBossKit kit, int lasers = 3, float width = 0.4f)
