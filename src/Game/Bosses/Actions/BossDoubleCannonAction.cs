@@ -1,6 +1,7 @@
-using Tarnwick.Combat.Damage;
 using System.Collections;
+using System.Numerics;
 using Stalwen.Engine.Mathematics;
+using Tarnwick.Combat.Damage;
 
 namespace Tarnwick.Bosses;
 
@@ -78,10 +79,10 @@ public class BossDoubleCannonAction : BossAction
         DoStopUse();
     }
 
-    private void Fire(Boss boss, System.Numerics.Vector3 from, System.Numerics.Vector3 at)
+    private void Fire(Boss boss, Vector3 from, Vector3 at)
     {
         var offset = at - from;
-        var look = offset.LengthSquared() > 1e-10f ? Rotation.LookRotation(offset) : System.Numerics.Quaternion.Identity;
+        var look = offset.LengthSquared() > 1e-10f ? Rotation.LookRotation(offset) : Quaternion.Identity;
         BossProps.Spawn(pools, missilePrefab, from, look)?.Setup(boss, damageMult, missileSpeed, aliveTime, ExplosionRadius, 0f, 0, false, true, null);
     }
 }

@@ -1,7 +1,7 @@
-using Tarnwick.Combat.Damage;
 using System.Collections;
 using System.Numerics;
 using Stalwen.Engine.Mathematics;
+using Tarnwick.Combat.Damage;
 
 namespace Tarnwick.Bosses;
 

@@ -1,6 +1,6 @@
-using Tarnwick.Combat.Damage;
 using System.Collections;
 using System.Numerics;
+using Tarnwick.Combat.Damage;
 
 namespace Tarnwick.Bosses;
 

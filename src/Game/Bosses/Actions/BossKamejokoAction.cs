@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Stalwen.Engine.Mathematics;
 using Stalwen.Engine.Objects;
 using Tarnwick.Combat.Damage;
 
@@ -77,7 +78,7 @@ public class BossKamejokoAction : BossAction
             boss.PlayAnim(shootAnim, true);
             BossProps.Return(pools, ref _ball);
             var offset = aim - boss.LaserAnchor;
-            var look = offset.LengthSquared() > 1e-10f ? Stalwen.Engine.Mathematics.Rotation.LookRotation(offset) : Quaternion.Identity;
+            var look = offset.LengthSquared() > 1e-10f ? Rotation.LookRotation(offset) : Quaternion.Identity;
             _plasmaProjectile = BossProps.Spawn(pools, plasmaPref, boss.LaserAnchor, look);
             _plasmaProjectile?.Setup(boss, physicDamageMult, magicDamageMult, target);
             yield return BossWaits.Seconds(aliveTime);

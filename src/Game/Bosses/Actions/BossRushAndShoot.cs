@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Stalwen.Engine.Loop;
+using Stalwen.Engine.Mathematics;
 
 namespace Tarnwick.Bosses;
 
@@ -93,7 +94,7 @@ public class BossRushAndShoot : BossAction
         for (var k = 0; k < missileAmount; k++)
         {
             var way = k % 2 == 0 ? side : -side;
-            BossProps.Spawn(pools, missilePrefab, start, Stalwen.Engine.Mathematics.Rotation.LookRotation(way))
+            BossProps.Spawn(pools, missilePrefab, start, Rotation.LookRotation(way))
                 ?.Setup(boss, missileDamage, missileSpeed, missileAliveTime, 0f, 0f, 0, false, true, null);
         }
     }
