@@ -51,6 +51,7 @@ public partial class TabPopup : BasePopup
     public BooleanVariable? doneLogAfterTutorial2;
     public BooleanVariable? doneLogAfterTutorialChallenge;
 
+    private readonly Tutorials.OnBoardingStart _onBoarding = new();
     private Routine? _showAllPackPopupCoroutine;
 
     /// <summary>The latest published version from the remote configuration, when it has one.</summary>
