@@ -94,7 +94,7 @@ internal static class HomeContent
             id = "class_manager",
             Name = "class_manager",
             lastPlayedClassId = selectedHero,
-            classes = [.. HeroTable.All.Select(h => new Class { id = h.Id, Name = h.Title, title = h.Title, unlockAlready = true, uiTemplate = Stalwen.Content.Art.HeroFigure.Template(h) })],
+            classes = [.. HeroTable.All.Select(h => new Class { id = h.Id, Name = h.Title, title = h.Title, unlockAlready = true, uiTemplate = Content.Art.HeroFigure.Template(h) })],
         };
         manager.Initialize();
         return manager;

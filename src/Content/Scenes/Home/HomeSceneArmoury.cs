@@ -25,7 +25,7 @@ internal sealed class HomeSceneArmoury
         Equipment = HeroEquipment.Build(home.Gold, home.Gem);
         Preview = new HomePreviewStats(new PlayerStat { id = "home_preview_stats" }, Shown, Equipment);
         Stats = new HeroStats { id = "home_preview_rebuild", playerStat = Preview, classManager = home.Classes, equipment = Equipment.Inventory, gameMode = PreviewMode };
-        Pack = HomeSceneLegendaryPack.Build(Shop.ShopContent.For(Stalwen.Engine.Loop.World.Current!));
+        Pack = HomeSceneLegendaryPack.Build(Shop.ShopContent.For(Engine.Loop.World.Current!));
     }
 
     public LegendaryPackData Pack { get; }
@@ -81,7 +81,7 @@ internal sealed class HomeSceneArmoury
     /// <summary>The armoury button's dot: an item to upgrade or to put on.</summary>
     public void TabDot(Transform button)
     {
-        var dot = Stalwen.Engine.UI.UiFactory.CreateImage(button, "Noti", ArmouryArt.Dot, new System.Numerics.Vector2(20f, 20f), new System.Numerics.Vector2(34f, 40f));
+        var dot = UiFactory.CreateImage(button, "Noti", ArmouryArt.Dot, new System.Numerics.Vector2(20f, 20f), new System.Numerics.Vector2(34f, 40f));
         dot.CornerRadius = 10f;
         dot.RaycastTarget = false;
         var noti = button.GameObject.AddComponent<InventoryTabButtonNoti>();

@@ -187,7 +187,7 @@ internal sealed class HomeSceneAssets
         Vip.Initialize();
     }
 
-    private sealed class Holder(HomeSceneAssets assets) : Stalwen.Engine.Assets.Asset
+    private sealed class Holder(HomeSceneAssets assets) : Engine.Assets.Asset
     {
         public const string Id = "home_scene_assets";
 

@@ -26,12 +26,15 @@ internal static class HomeSceneBuilder
     {
         assets.EnsureTickerHost();
         var home = HomeSceneAssets.For(World.Current!);
-        Stalwen.Engine.Audio.AudioSystem.Of(World.Current!).PlayMusic(Stalwen.Content.Audio.SoundBank.HomeMusic, 0.6f);
+        Engine.Audio.AudioSystem.Of(World.Current!).PlayMusic(Audio.SoundBank.HomeMusic, 0.6f);
         var armoury = HomeSceneArmoury.For(home);
         HomeSceneAnalytics.Build(home, assets, armoury);
         var shop = Shop.ShopContent.For(World.Current!);
         shop.Bind(armoury.Equipment, armoury.Preview.Block, home.Classes);
-        EnsureEnergyLauncher(home, shop, assets);
+        var idle = IdleContent.For(World.Current!, home, assets, shop);
+        idle.Bind(armoury.Equipment.Inventory, home.Classes);
+        EnsureEnergyLauncher(home, shop, assets, idle);
+        HomeSceneIdle.Start(idle, home, assets);
         var backdrop = UiFactory.CreateCanvas("HomeBackdrop", 0);
         HomeSceneArt.Valley(backdrop.Transform);
         assets.BindClickSound(World.Current!);
@@ -40,7 +43,7 @@ internal static class HomeSceneBuilder
         launcherObject.SetActive(false);
         var launcher = launcherObject.AddComponent<HomeLauncher>();
         launcher.pools = assets.Pools;
-        launcher.prefabs = [PopupStack(home, armoury, shop, assets)];
+        launcher.prefabs = [PopupStack(home, armoury, shop, assets, idle)];
         launcher.energyManager = home.EnergyManager;
         launcher.store = shop.Store;
         launcher.loadingEventDoneEvent = assets.LoadingDoneEvent;
@@ -55,14 +58,14 @@ internal static class HomeSceneBuilder
         launcher.isPlayFirstChapter = home.IsPlayFirstChapter;
         launcher.isAutoplay = home.IsAutoPlay;
         launcher.analyticsUserProperty = home.AnalyticsUserProperty;
-        launcher.dailyReward = Stalwen.Content.Missions.MissionContent.For(World.Current!).Calendar;
+        launcher.dailyReward = Missions.MissionContent.For(World.Current!).Calendar;
         launcherObject.SetActive(true);
 #if DEBUG
         HomeSceneCheats.Build(home, assets);
 #endif
     }
 
-    private static GameObject PopupStack(HomeSceneAssets home, HomeSceneArmoury armoury, Shop.ShopContent shop, FlowAssets assets)
+    private static GameObject PopupStack(HomeSceneAssets home, HomeSceneArmoury armoury, Shop.ShopContent shop, FlowAssets assets, IdleContent idle)
     {
         var root = GameObject.CreateTemplate("HomeUI");
         root.AddComponent<RectTransform>();
@@ -123,13 +126,14 @@ internal static class HomeSceneBuilder
         HomeSceneShopPopups.Build(root.Transform, controller, shop, home, assets);
         HomeSceneRewards.Build(root.Transform, home);
         HomeSceneMissions.Build(root.Transform, controller, tabPopup, home, assets);
+        HomeSceneIdle.Build(root.Transform, controller, tabPopup, idle, home, assets);
         controller.loading = Loading(root.Transform);
         HomeSceneModes.Build(root.Transform, group.Transform, tabPopup, controller, home, assets, launch);
         return root;
     }
 
-    /// <summary>Energy regenerates and the daily shop rolls for the whole run of the game, so their launcher is made once and outlives the scene.</summary>
-    private static void EnsureEnergyLauncher(HomeSceneAssets home, Shop.ShopContent shop, FlowAssets assets)
+    /// <summary>Energy regenerates, the daily shop rolls and the wheel's spins come back for the whole run of the game, so their launcher is made once and outlives the scene.</summary>
+    private static void EnsureEnergyLauncher(HomeSceneAssets home, Shop.ShopContent shop, FlowAssets assets, IdleContent idle)
     {
         if (home.EnergyLauncher?.GameObject.IsAlive() == true)
         {
@@ -140,7 +144,7 @@ internal static class HomeSceneBuilder
         go.SetActive(false);
         var launcher = go.AddComponent<EventInGameLauncher>();
         launcher.ticker = assets.Ticker;
-        launcher.eventDataList = [home.EnergyManager, shop.DailyShop];
+        launcher.eventDataList = [home.EnergyManager, shop.DailyShop, idle.Spin];
         launcher.Initialize();
         go.SetActive(true);
         home.EnergyLauncher = launcher;

@@ -59,7 +59,7 @@ internal static class HomeSceneTopBar
         {
             Plus(gold.Transform, shortcuts.OpenShop);
             Plus(gem.Transform, shortcuts.OpenGems);
-            energy.GameObject.AddComponent<Tarnwick.UI.RippleButton>().m_OnClick.Add(shortcuts.OpenEnergy);
+            energy.GameObject.AddComponent<RippleButton>().m_OnClick.Add(shortcuts.OpenEnergy);
             energy.RaycastTarget = true;
             Plus(energy.Transform, shortcuts.OpenEnergy);
         }
@@ -74,7 +74,7 @@ internal static class HomeSceneTopBar
         plus.RaycastTarget = true;
         Shapes.Box(plus.Transform, "H", new Vector2(18f, 5f), Vector2.Zero, Color.White, radius: 2f);
         Shapes.Box(plus.Transform, "V", new Vector2(5f, 18f), Vector2.Zero, Color.White, radius: 2f);
-        plus.GameObject.AddComponent<Tarnwick.UI.RippleButton>().m_OnClick.Add(onClick);
+        plus.GameObject.AddComponent<RippleButton>().m_OnClick.Add(onClick);
     }
 
     private static Text Portrait(Transform parent)
@@ -160,7 +160,7 @@ internal static class HomeSceneTopBar
         target.pools = assets.Pools;
         target.flyCoinPrefab = FlyingIcon(name, icon);
         target.playAudioEvent = assets.Sounds;
-        target.collectAudio = Stalwen.Content.Audio.SoundBank.Coin;
+        target.collectAudio = Audio.SoundBank.Coin;
         var flights = pill.GameObject.AddComponent<FlyCoinEventListener>();
         flights.@event = fly;
         flights.response = new FlyCoinEventResponse();
