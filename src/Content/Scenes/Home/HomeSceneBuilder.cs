@@ -127,6 +127,7 @@ internal static class HomeSceneBuilder
         HomeSceneRewards.Build(root.Transform, home);
         HomeSceneMissions.Build(root.Transform, controller, tabPopup, home, assets);
         HomeSceneIdle.Build(root.Transform, controller, tabPopup, idle, home, assets);
+        HomeSceneTutorials.Build(root.Transform, controller, tabPopup, home, assets);
         controller.loading = Loading(root.Transform);
         HomeSceneModes.Build(root.Transform, group.Transform, tabPopup, controller, home, assets, launch);
         return root;

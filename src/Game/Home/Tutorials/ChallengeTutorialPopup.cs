@@ -8,11 +8,8 @@ public class ChallengeTutorialPopup : TutorialPopup
     /// <summary>The copy's press: the tutorial moves on, and the real button does what it does.</summary>
     public void OnClickCopy()
     {
-        var index = CurrentState;
+        var real = RealButton(CurrentState);
         Close();
-        if (index < realButtons.Count)
-        {
-            ScreenButtons.Press(realButtons[index]);
-        }
+        ScreenButtons.Press(real);
     }
 }

@@ -50,6 +50,18 @@ public class OnBoardingPopup : BasePopup
     /// <summary>The hand shown now, or null.</summary>
     public HandTutorial? Hand => _hand;
 
+    public OnBoardingPopup() => tick = true;
+
+    /// <summary>The hand follows its button while the step shows, through layouts and scrolls.</summary>
+    public override void Tick()
+    {
+        base.Tick();
+        if (_hand != null && _target != null && _hand.GameObject.ActiveSelf && !_target.IsDestroyed)
+        {
+            PlaceOver(_hand.GameObject, _target);
+        }
+    }
+
     public override void Setup()
     {
         base.Setup();
@@ -136,6 +148,14 @@ public class OnBoardingPopup : BasePopup
     public override void AfterShown()
     {
         base.AfterShown();
+        if (_target == null || !_target.GameObject.ActiveInHierarchy)
+        {
+            // A step whose button is not on screen could never be pressed: it passes, so the dim
+            // never locks the player out.
+            Close();
+            return;
+        }
+
         if (_canvasButton is { } lifted)
         {
             lifted.Canvas.OverrideSorting = true;
@@ -218,7 +238,13 @@ public class OnBoardingPopup : BasePopup
             return selectClassPopup is { Buttons.Count: > 0 } choice ? choice.Buttons[0] : null;
         }
 
-        return state.realButton;
+        if (state.realButton != null || string.IsNullOrEmpty(state.realButtonPath))
+        {
+            return state.realButton;
+        }
+
+        var found = Controller?.Transform.Find(state.realButtonPath)?.GameObject;
+        return ScreenButtons.On(found) ?? found?.GetComponentInChildren<Button>(true);
     }
 
     private void AddClose(Component target)

@@ -27,6 +27,12 @@ public class OnBoardingState
     /// <summary>The target when none of the three flags is set: a plain or a press-feedback button.</summary>
     public Component? realButton;
 
+    /// <summary>
+    /// The target by its path under the popup stack, when the button is made only once its screen
+    /// sets itself up (the fight tab's PLAY); read when <see cref="realButton"/> is not set.
+    /// </summary>
+    public string realButtonPath = string.Empty;
+
     /// <summary>The hand's message; empty hides the message.</summary>
     public string msg = string.Empty;
 

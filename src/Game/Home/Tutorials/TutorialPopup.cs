@@ -19,6 +19,9 @@ public class TutorialPopup : BasePopup
     public Transform? container;
     public List<GameObject> virtualButtons = [];
     public List<Component> realButtons = [];
+
+    /// <summary>Real buttons by their path under the popup stack, for those made only when their screen sets itself up; read past the end of <see cref="realButtons"/>.</summary>
+    public List<string> realButtonPaths = [];
     public DictionaryEvent? trackTutorialEvent;
     public string stepName = string.Empty;
 
@@ -91,13 +94,25 @@ public class TutorialPopup : BasePopup
 
     private void ShowCopy()
     {
-        var index = CurrentState;
-        if (Shown is not { } copy || index >= realButtons.Count)
+        if (Shown is not { } copy || RealButton(CurrentState) is not { } real)
         {
             return;
         }
 
-        OnBoardingPopup.PlaceOver(copy, realButtons[index]);
+        OnBoardingPopup.PlaceOver(copy, real);
         copy.SetActive(true);
+    }
+
+    /// <summary>The real button of step <paramref name="index"/>, or null.</summary>
+    public Component? RealButton(int index)
+    {
+        if (index >= 0 && index < realButtons.Count)
+        {
+            return realButtons[index];
+        }
+
+        var path = index >= 0 && index < realButtonPaths.Count ? realButtonPaths[index] : null;
+        var found = path == null ? null : Controller?.Transform.Find(path)?.GameObject;
+        return ScreenButtons.On(found) ?? found?.GetComponentInChildren<Stalwen.Engine.UI.Button>(true);
     }
 }
