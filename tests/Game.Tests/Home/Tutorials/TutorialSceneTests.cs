@@ -56,6 +56,29 @@ public sealed class TutorialSceneTests : IDisposable
     }
 
     [Fact]
+    public void The_auto_played_road_follows_the_first_phase_into_the_run_as_a_player_would()
+    {
+        GameSceneTestSetup.PastTheFirstStart();
+        GameData.Set("is_done_tutorial_routine", false);
+        GameData.Set("chapter_1_attampts", 1);
+        GameData.Save();
+        var world = _setup.StartIntoHome(5);
+        var play = new Tarnwick.Playthroughs.Playthrough(world);
+
+        var entered = false;
+        for (var frame = 0; frame < 60 * 20 && !entered; frame++)
+        {
+            play.BeforeFrame();
+            world.Step(Tarnwick.Playthroughs.Playthrough.FrameDelta);
+            entered = world.Scenes.ActiveScene.Name == SceneNames.Game;
+        }
+
+        Assert.True(entered, "the run scene was reached");
+        Assert.True(GameData.Get("is_done_tutorial_routine", false), "the first phase ran to its end on the way");
+        Assert.Null(play.Stopped);
+    }
+
+    [Fact]
     public void After_the_first_chapter_the_second_phase_opens_the_idle_rewards_and_claims_them()
     {
         GameSceneTestSetup.PastTheFirstStart();
