@@ -1,4 +1,5 @@
 using Stalwen.Content.Equipment;
+using Stalwen.Content.Heroes;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
 using Tarnwick.Heroes;
@@ -24,8 +25,19 @@ internal sealed class HomeSceneArmoury
         Home = home;
         Equipment = HeroEquipment.Build(home.Gold, home.Gem);
         Preview = new HomePreviewStats(new PlayerStat { id = "home_preview_stats" }, Shown, Equipment);
-        Stats = new HeroStats { id = "home_preview_rebuild", playerStat = Preview, classManager = home.Classes, equipment = Equipment.Inventory, gameMode = PreviewMode };
-        Pack = HomeSceneLegendaryPack.Build(Shop.ShopContent.For(Engine.Loop.World.Current!));
+        HeroStatLabels.Apply(Preview.Block);
+        home.Progress.Bind(Preview.Block);
+        Stats = new HeroStats
+        {
+            id = "home_preview_rebuild",
+            playerStat = new BoundHeroStats(Preview, () => Preview.Block, home.Progress),
+            evolveManager = home.Progress.Runes,
+            artifacts = home.Progress.Artifacts,
+            classManager = home.Classes,
+            equipment = Equipment.Inventory,
+            gameMode = PreviewMode,
+        };
+        Pack = HomeSceneLegendaryPack.Build(Shop.ShopContent.For(Stalwen.Engine.Loop.World.Current!));
     }
 
     public LegendaryPackData Pack { get; }
@@ -81,7 +93,7 @@ internal sealed class HomeSceneArmoury
     /// <summary>The armoury button's dot: an item to upgrade or to put on.</summary>
     public void TabDot(Transform button)
     {
-        var dot = UiFactory.CreateImage(button, "Noti", ArmouryArt.Dot, new System.Numerics.Vector2(20f, 20f), new System.Numerics.Vector2(34f, 40f));
+        var dot = Stalwen.Engine.UI.UiFactory.CreateImage(button, "Noti", ArmouryArt.Dot, new System.Numerics.Vector2(20f, 20f), new System.Numerics.Vector2(34f, 40f));
         dot.CornerRadius = 10f;
         dot.RaycastTarget = false;
         var noti = button.GameObject.AddComponent<InventoryTabButtonNoti>();
@@ -129,7 +141,7 @@ internal sealed class HomeSceneArmoury
         Add<EquipmentRecipePopup>(stack, "EquipmentRecipePopup", assets).inventory = Equipment.Inventory;
     }
 
-    private static T Add<T>(Transform stack, string name, FlowAssets assets)
+    internal static T Add<T>(Transform stack, string name, FlowAssets assets)
         where T : BasePopup, new()
     {
         var popup = HomeSceneRoad.Add<T>(stack, name, assets);

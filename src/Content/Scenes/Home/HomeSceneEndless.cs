@@ -56,7 +56,7 @@ internal static class HomeSceneEndless
     }
 
     /// <summary>The endless state and board that outlive one home visit, and the launcher that keeps the state's days.</summary>
-    private sealed class Assets : Engine.Assets.Asset
+    private sealed class Assets : Stalwen.Engine.Assets.Asset
     {
         private const string Key = "home_endless_assets";
 

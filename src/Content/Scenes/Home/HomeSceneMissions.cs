@@ -26,7 +26,7 @@ internal static class HomeSceneMissions
 {
     public static void Build(Transform stack, HomePopupController controller, TabPopup tabPopup, HomeSceneAssets home, FlowAssets flow)
     {
-        var missions = MissionContent.For(Engine.Loop.World.Current!);
+        var missions = MissionContent.For(Stalwen.Engine.Loop.World.Current!);
         EnsureLaunchers(missions, home, flow);
         missions.ReportPendingKills();
 
@@ -100,7 +100,7 @@ internal static class HomeSceneMissions
 
         var gift = LevelUpGiftBox.Create(right.Transform, "LevelUpGift");
         gift.gifts = missions.Gifts;
-        gift.level = FlowAssets.For(Engine.Loop.World.Current!).Adventure.adventureLevel;
+        gift.level = FlowAssets.For(Stalwen.Engine.Loop.World.Current!).Adventure.adventureLevel;
         gift.rewardDataCollection = home.Rewards;
         gift.showRewardPopupEvent = showReward;
         gift.upgradeClass = home.SelectedClass;

@@ -104,7 +104,7 @@ internal static class HomeSceneModes
     }
 
     /// <summary>The modes' assets that outlive one home visit, and the launcher that keeps the gauntlet going.</summary>
-    private sealed class Assets : Engine.Assets.Asset
+    private sealed class Assets : Stalwen.Engine.Assets.Asset
     {
         private const string Key = "home_modes_assets";
 

@@ -11,10 +11,10 @@ namespace Stalwen.Content.Scenes.Home;
 /// <summary>The reward popup of the home scene and its reward cell.</summary>
 internal static class HomeSceneRewards
 {
-    private static readonly Picture GoldPicture = new("reward-gold", 64, 64,
+    private static readonly Stalwen.Engine.Rendering.Picture GoldPicture = new("reward-gold", 64, 64,
         PictureLayer.Whole(PictureShape.Ellipse, HomeSceneArt.Coin) with { FillBottom = HomeSceneArt.CoinDeep, Outline = 4f });
 
-    private static readonly Picture GemPicture = new("reward-gem", 64, 64,
+    private static readonly Stalwen.Engine.Rendering.Picture GemPicture = new("reward-gem", 64, 64,
         PictureLayer.Whole(PictureShape.Diamond, HomeSceneArt.GemBlue) with { FillBottom = HomeSceneArt.GemDeep, Outline = 4f });
 
     public static void Build(Transform controller, HomeSceneAssets home) => Build<RewardPopup>(controller, home, "RewardPopup", null);
