@@ -26,7 +26,7 @@ internal static class HomeSceneBuilder
     {
         assets.EnsureTickerHost();
         var home = HomeSceneAssets.For(World.Current!);
-        Engine.Audio.AudioSystem.Of(World.Current!).PlayMusic(Audio.SoundBank.HomeMusic, 0.6f);
+        Stalwen.Engine.Audio.AudioSystem.Of(World.Current!).PlayMusic(Stalwen.Content.Audio.SoundBank.HomeMusic, 0.6f);
         var armoury = HomeSceneArmoury.For(home);
         HomeSceneAnalytics.Build(home, assets, armoury);
         var shop = Shop.ShopContent.For(World.Current!);
@@ -58,7 +58,7 @@ internal static class HomeSceneBuilder
         launcher.isPlayFirstChapter = home.IsPlayFirstChapter;
         launcher.isAutoplay = home.IsAutoPlay;
         launcher.analyticsUserProperty = home.AnalyticsUserProperty;
-        launcher.dailyReward = Missions.MissionContent.For(World.Current!).Calendar;
+        launcher.dailyReward = Stalwen.Content.Missions.MissionContent.For(World.Current!).Calendar;
         launcherObject.SetActive(true);
 #if DEBUG
         HomeSceneCheats.Build(home, assets);

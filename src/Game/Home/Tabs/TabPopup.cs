@@ -57,6 +57,9 @@ public partial class TabPopup : BasePopup
     /// <summary>The latest published version from the remote configuration, when it has one.</summary>
     public string? GameVersion => gameVersionAndroid?.Value.StringValue;
 
+    /// <summary>Both onboarding phases are over.</summary>
+    public bool TutorialsDone => (isDoneTutorialRoutine?.Value ?? false) && (isDoneTutorialPhase2Routine?.Value ?? false);
+
     /// <summary>The home scene's popup stack, when this screen sits on it.</summary>
     public IHomePopupStack? Home => Controller as IHomePopupStack;
 
@@ -125,7 +128,8 @@ public partial class TabPopup : BasePopup
     {
         var plan = AfterShowPlan.Choose(new AfterShowPlan.Input
         {
-            ChallengeTutorialShown = isShowTutorialChallenge?.Value ?? true,
+            // The challenge highlight waits for the onboarding, so the two never stand over each other.
+            ChallengeTutorialShown = (isShowTutorialChallenge?.Value ?? true) || !TutorialsDone,
             ChallengeChapterWon = chapterChallenge?.Won ?? false,
             TournamentTutorialShown = isShowTutorialTournament?.Value ?? true,
             TournamentChapterWon = chapterTournament?.Won ?? false,
@@ -156,8 +160,7 @@ public partial class TabPopup : BasePopup
             Home?.ShowFromHome(request);
         }
 
-        var tutorialsDone = (isDoneTutorialRoutine?.Value ?? false) && (isDoneTutorialPhase2Routine?.Value ?? false);
-        if (ResumeOffer.CheckAndOffer(playedSessionData, tutorialsDone, resumeProblem))
+        if (ResumeOffer.CheckAndOffer(playedSessionData, TutorialsDone, resumeProblem))
         {
             Home?.ShowFromHome(new HomePopupRequest(HomePopupKind.GameInProcess));
         }
