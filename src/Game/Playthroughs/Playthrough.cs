@@ -385,6 +385,12 @@ public sealed class Playthrough(World world)
     }
 
     /// <summary>
+    /// Back home after the run, a tutorial still running is followed on (the window goes on playing:
+    /// the first phase into the next run, the second over the idle rewards, missions and calendar).
+    /// </summary>
+    public bool FollowTheTutorialAtHome() => world.Scenes.ActiveScene.Name == SceneNames.Home && !IsLoading && FollowTheTutorial();
+
+    /// <summary>
     /// A tutorial step on home is followed as a player follows it: its lit button is pressed a second
     /// after the step shows (PLAY, then the hero's card, which asks for the run).
     /// </summary>
