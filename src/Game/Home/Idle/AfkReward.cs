@@ -60,10 +60,19 @@ public partial class AfkReward : BaseSO
     /// <summary>Invoked after every accrual and claim.</summary>
     public Action? OnChangedEvent;
 
+    // The tick keeps the running idle time and step timer in memory: both are rebuilt from the stored
+    // times at each start, and writing them every frame would allocate in every run's frames too.
+    private double? _currentAfkTime;
+    private double? _refreshTimer;
+
     public double CurrentAfkTime
     {
-        get => GameData.Get(id + "_current_afk_time", 0d);
-        set => GameData.Set(id + "_current_afk_time", value);
+        get => _currentAfkTime ??= GameData.Get(id + "_current_afk_time", 0d);
+        set
+        {
+            _currentAfkTime = value;
+            GameData.Set(id + "_current_afk_time", value);
+        }
     }
 
     public double LastTimeResetAfk
@@ -74,8 +83,12 @@ public partial class AfkReward : BaseSO
 
     public double RefreshTimer
     {
-        get => GameData.Get(id + "_refresh_timer", 0d);
-        set => GameData.Set(id + "_refresh_timer", value);
+        get => _refreshTimer ??= GameData.Get(id + "_refresh_timer", 0d);
+        set
+        {
+            _refreshTimer = value;
+            GameData.Set(id + "_refresh_timer", value);
+        }
     }
 
     public double LastTimeRefresh
@@ -157,10 +170,10 @@ public partial class AfkReward : BaseSO
         var idle = now - LastTimeResetAfk;
         if (idle > 0)
         {
-            CurrentAfkTime = idle;
+            _currentAfkTime = idle;
         }
 
-        RefreshTimer = now - LastTimeRefresh;
+        _refreshTimer = now - LastTimeRefresh;
     }
 
     /// <summary>Adds <paramref name="minutes"/> of idle rewards to the counts of <paramref name="config"/>'s sure entries.</summary>

@@ -128,10 +128,10 @@ public partial class TabPopup : BasePopup
     {
         var plan = AfterShowPlan.Choose(new AfterShowPlan.Input
         {
-            // The challenge highlight waits for the onboarding, so the two never stand over each other.
+            // The mode tutorials wait for the onboarding, so they never stand over one of its steps.
             ChallengeTutorialShown = (isShowTutorialChallenge?.Value ?? true) || !TutorialsDone,
             ChallengeChapterWon = chapterChallenge?.Won ?? false,
-            TournamentTutorialShown = isShowTutorialTournament?.Value ?? true,
+            TournamentTutorialShown = (isShowTutorialTournament?.Value ?? true) || !TutorialsDone,
             TournamentChapterWon = chapterTournament?.Won ?? false,
             PreviousScene = previousScene?.Value,
             Offers = offers,
