@@ -56,6 +56,8 @@ public sealed class Playthrough(World world)
     private int _hintFrames;
     private int _readyFrames;
     private bool _skillsGiven;
+    private object? _tutorialStep;
+    private int _tutorialFrames;
 
     /// <summary>Game speed inside the run, for watching a whole run in the window in less time.</summary>
     public float Speed { get; init; } = 1f;
@@ -317,6 +319,11 @@ public sealed class Playthrough(World world)
     /// </summary>
     private void EnterTheRunFromHome()
     {
+        if (FollowTheTutorial())
+        {
+            return;
+        }
+
         if (++_homeFrames == PressAfterFrames)
         {
             if (Mode is "gauntlet" or "endless")
@@ -375,6 +382,42 @@ public sealed class Playthrough(World world)
                 }
             }
         }
+    }
+
+    /// <summary>
+    /// Back home after the run, a tutorial still running is followed on (the window goes on playing:
+    /// the first phase into the next run, the second over the idle rewards, missions and calendar).
+    /// </summary>
+    public bool FollowTheTutorialAtHome() => world.Scenes.ActiveScene.Name == SceneNames.Home && !IsLoading && FollowTheTutorial();
+
+    /// <summary>
+    /// A tutorial step on home is followed as a player follows it: its lit button is pressed a second
+    /// after the step shows (PLAY, then the hero's card, which asks for the run).
+    /// </summary>
+    private bool FollowTheTutorial()
+    {
+        if (Find<Tarnwick.Home.Popups.HomePopupController>()?.Current is not Tarnwick.Home.Tutorials.OnBoardingPopup { Target: { } target } step
+            || step.canvasGroup is not { Interactable: true })
+        {
+            _tutorialStep = null;
+            return false;
+        }
+
+        if (!ReferenceEquals(step.State, _tutorialStep))
+        {
+            _tutorialStep = step.State;
+            _tutorialFrames = 0;
+        }
+
+        if (++_tutorialFrames == PressAfterFrames)
+        {
+            _requested |= target is Tarnwick.Home.HeroChoice.SelectClassButton;
+            Tarnwick.UI.ScreenButtons.Press(target);
+        }
+
+        // Home's own second of waiting starts again once the tutorial lets go of the screen.
+        _homeFrames = 0;
+        return true;
     }
 
     private static string Refused(Tarnwick.Home.HeroChoice.EntryRefusal refusal, Tarnwick.Home.HeroChoice.RunLaunch launch, string what)
