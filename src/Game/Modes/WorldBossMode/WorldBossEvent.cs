@@ -152,7 +152,19 @@ public partial class WorldBossEvent : EventInGameData, IPlayAttempts
     /// <summary>Seconds until the season is over: the board's reset plus half a minute of slack.</summary>
     public double RemainTimeEvent => LeaderBoardResetTime - TimeUtils.CurrentSecondsUtc + 30;
 
-    public bool IsEventEnd => RemainTimeEvent <= 0;
+    /// <summary>
+    /// The season is over. Before the first versions read every season counts as over (a fresh
+    /// state starts its first season there); a board that never resets has no end, so its season is
+    /// never cleared with the damage in it.
+    /// </summary>
+    public bool IsEventEnd => RemainTimeEvent <= 0 && (!SeasonSeen || LeaderBoardResetTime > 0);
+
+    /// <summary>A versions read stored the board's reset time at least once.</summary>
+    public bool SeasonSeen
+    {
+        get => GameData.Get(id + "_season_seen", false);
+        set => GameData.Set(id + "_season_seen", value);
+    }
 
     public override bool ShouldShowNoti => ChancesToDay > 0;
 
