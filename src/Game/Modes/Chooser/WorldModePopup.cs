@@ -20,8 +20,12 @@ public class WorldModePopup : BasePopup
     /// <summary>Opens the world-boss screen; none while the mode is not built into this home.</summary>
     public Event? showWorldBossModePopupEvent;
 
-    /// <summary>The world-boss entry's badge: shown while fights are left today.</summary>
-    public GameObject? worldBossBadge;
+    /// <summary>The world-boss state, whose fights left today show as a badge on its entry.</summary>
+    public Tarnwick.Modes.WorldBossMode.WorldBossEvent? worldBossEvent;
+
+    private GameObject? _worldBossBadge;
+
+    public GameObject? WorldBossBadge => _worldBossBadge;
     public BooleanEvent? toggleHeaderEvent;
 
     private readonly List<Button> _modeButtons = [];
@@ -46,7 +50,14 @@ public class WorldModePopup : BasePopup
             ModeArt.Caption(sheet, "WorldBossTitle", "REDEZAZI DIDI", 26f, new Vector2(380f, 40f), new Vector2(0f, -165f));
             ModeArt.Caption(sheet, "WorldBossText", "Daily fights against a titan.", 17f, new Vector2(380f, 30f), new Vector2(0f, -197f), ModeArt.Soft);
             _modeButtons.Add(ModeArt.Pill(sheet, "WorldBoss", "ENTER", new Vector2(180f, 50f), new Vector2(0f, -240f), ModeArt.Fight, ChooseWorldBossMode));
-            worldBossBadge = ModeArt.Box(sheet, "WorldBossBadge", new Vector2(22f, 22f), new Vector2(88f, -222f), ModeArt.Hp, 11f).GameObject;
+            var badge = sheet.GameObject.CreateChild("WorldBossBadgeHost");
+            badge.SetActive(false);
+            badge.AddComponent<RectTransform>();
+            _worldBossBadge = ModeArt.Box(badge.Transform, "WorldBossBadge", new Vector2(22f, 22f), new Vector2(88f, -222f), ModeArt.Hp, 11f).GameObject;
+            var noti = badge.AddComponent<Tarnwick.Modes.WorldBossMode.Screens.WorldModeNotiableUI>();
+            noti.data = worldBossEvent;
+            noti.dot = _worldBossBadge;
+            badge.SetActive(true);
             ModeArt.Pill(sheet, "Close", "X", new Vector2(56f, 56f), new Vector2(205f, 310f), ModeArt.Gray, Close);
         }
     }

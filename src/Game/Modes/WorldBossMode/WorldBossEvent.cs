@@ -230,6 +230,16 @@ public partial class WorldBossEvent : EventInGameData, IPlayAttempts
         }
     }
 
+    /// <summary>The class's modifiers once each, whether or not a stat reset took them off since the fight began.</summary>
+    public void ReapplyClassModifiers()
+    {
+        foreach (var modifier in ClassModifiers())
+        {
+            modifier.stat?.RemoveCombat(modifier);
+            modifier.stat?.AddCombat(modifier);
+        }
+    }
+
     public bool GetCheckPointClaimable(int index) => GameData.Get(CheckPointKey(index), false);
 
     public void SetCheckPointClaimable(int index, bool value) => GameData.Set(CheckPointKey(index), value);

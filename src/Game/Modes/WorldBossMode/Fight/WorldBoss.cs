@@ -66,6 +66,11 @@ public class WorldBoss : BaseMono, IEventListener
             skill.Activate(this);
         }
 
+        foreach (var part in GameObject.GetComponentsInChildren<IWorldBossMissile>(true))
+        {
+            part.Setup(this);
+        }
+
         if (stat != null)
         {
             PhysicDamage = stat.physicDamage;

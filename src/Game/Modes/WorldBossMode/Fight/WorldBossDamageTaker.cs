@@ -27,6 +27,9 @@ public class WorldBossDamageTaker : BaseMono, IWorldBossTaker
     public Transform[] hits = [];
     public float delayChangeHitBox = 2f;
 
+    /// <summary>The run's boss, which auto-play keeps its distance from.</summary>
+    public Tarnwick.Run.AutoPlay.DamageTakerVariable? bossVariable;
+
     /// <summary>Invoked once, when the HP reaches 0.</summary>
     public Action? OnDead;
 
@@ -68,6 +71,11 @@ public class WorldBossDamageTaker : BaseMono, IWorldBossTaker
         if (damageTakerCollection != null && !damageTakerCollection.Contains(this))
         {
             damageTakerCollection.Add(this);
+        }
+
+        if (bossVariable != null)
+        {
+            bossVariable.Value = this;
         }
     }
 

@@ -5,9 +5,10 @@ namespace Tarnwick.Modes.WorldBossMode.Fight;
 
 /// <summary>
 /// Gives the hero of a world-boss fight the day's skill list, once it stands: each group at its last
-/// level (a passive group at its first), replacing the level below when that is on, and on the board.
+/// level (a passive group at its first), replacing the level below when that is on, and on the board;
+/// and the class's fight modifiers, which the hero's stat reset at its arrival took off again.
 /// </summary>
-public sealed class WorldBossHeroSkills(SkillGroupCollection dayList, PlayerVariable hero)
+public sealed class WorldBossHeroSkills(WorldBossEvent data, PlayerVariable hero)
 {
     private bool _given;
 
@@ -24,6 +25,12 @@ public sealed class WorldBossHeroSkills(SkillGroupCollection dayList, PlayerVari
 
         _given = true;
         var board = player.skillManager as SkillManager;
+        data.ReapplyClassModifiers();
+        if (data.defaults is not { } dayList)
+        {
+            return;
+        }
+
         foreach (var group in dayList)
         {
             if (group == null || group.skills.Length == 0)

@@ -28,6 +28,9 @@ public class WorldBossMap : BaseMono
     /// <summary>Readies the hero for the fight once it stands: the day's skills at their top level.</summary>
     public WorldBossHeroSkills? heroSkills;
 
+    /// <summary>Raised once the hero stands: the run is a boss fight from then on.</summary>
+    public Event? bossBeginEvent;
+
     private bool _win;
 
     public WorldBossMap()
@@ -74,7 +77,14 @@ public class WorldBossMap : BaseMono
     public override void Tick()
     {
         base.Tick();
-        heroSkills?.TryGive();
+        if (heroSkills is { Given: false })
+        {
+            heroSkills.TryGive();
+            if (heroSkills.Given)
+            {
+                bossBeginEvent?.Raise();
+            }
+        }
         if (_win || gameTimeVariable == null || gameTimeVariable.Value < maxTime)
         {
             return;
