@@ -121,6 +121,7 @@ public static class GameSceneBuilder
         director.tick = true;
         director.damageTexts = Screens.RunDamageTexts.Build(flow.Pools, content.Chapters);
         director.levelEndEvent = new Tarnwick.Events.Event { id = "level_end" };
+        content.WorldBossArena.levelEndEvent = director.levelEndEvent;
         content.WorldBossArena.GetComponentInChildren<Tarnwick.Modes.WorldBossMode.Fight.WorldBossDamageTaker>(true)!.damageTextSpawner = director.damageTexts;
         director.screens = Screens.RunScreensBuilder.Build(flow, run, content, launcher, director.levelEndEvent);
         RunLog.For(world).Screens = director.screens;

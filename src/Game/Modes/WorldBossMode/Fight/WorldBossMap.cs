@@ -28,6 +28,9 @@ public class WorldBossMap : BaseMono
     /// <summary>Readies the hero for the fight once it stands: the day's skills at their top level.</summary>
     public WorldBossHeroSkills? heroSkills;
 
+    /// <summary>Raised when the hero falls: a lost fight ends the level, as the lose popup ends it in other modes.</summary>
+    public Event? levelEndEvent;
+
     /// <summary>Raised once the hero stands: the run is a boss fight from then on.</summary>
     public Event? bossBeginEvent;
 
@@ -104,6 +107,7 @@ public class WorldBossMap : BaseMono
         }
 
         _win = true;
+        levelEndEvent?.Raise();
         this.Delay(LoseLeaveDelay, true, Leave);
     }
 
