@@ -31,6 +31,7 @@ internal static class HomeSceneWorldBoss
         popup.loading = controller.loading;
         popup.showTooManyRequestEvent = home.ShowNotificationPopup;
         popup.showHeroPickEvent = showHeroPick;
+        popup.bossPicture = Stalwen.Content.Art.WorldBossArt.Titan;
 
         var exchange = HomeSceneModes.Add<WorldBossExchangePopup>(stack, "WorldBossExchangePopup", assets);
         exchange.eventData = boss.Data;

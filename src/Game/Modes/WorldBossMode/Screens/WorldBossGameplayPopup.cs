@@ -43,7 +43,9 @@ public class WorldBossGameplayPopup : BasePopup
             return;
         }
 
-        var top = UiFactory.CreateRect(animatedGroup, "Top", new Vector2(640f, 120f), new Vector2(0f, 560f)).Transform;
+        var rect = UiFactory.CreateRect(animatedGroup, "Top", new Vector2(640f, 120f), new Vector2(0f, -100f));
+        rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 1f);
+        var top = rect.Transform;
         ModeArt.Caption(top, "Name", WorldBossEvent.Title.ToUpperInvariant(), 24f, new Vector2(600f, 34f), new Vector2(0f, 40f), ModeArt.Gold);
         var back = ModeArt.Box(top, "HpBack", new Vector2(560f, 30f), new Vector2(0f, 5f), ModeArt.HpBack, 8f);
         var fill = ModeArt.Box(back.Transform, "HpFill", new Vector2(560f, 30f), Vector2.Zero, ModeArt.Hp, 8f);

@@ -22,7 +22,8 @@ public partial class WorldBossModePopup
     private void BuildLook(Transform root)
     {
         var sheet = ModeArt.Window(root, WorldBossEvent.Title.ToUpperInvariant(), new Vector2(560f, 780f));
-        ModeArt.Box(sheet, "Boss", new Vector2(200f, 150f), new Vector2(0f, 240f), ModeArt.HpBack, 75f);
+        var look = ModeArt.Box(sheet, "Boss", new Vector2(180f, 180f), new Vector2(0f, 235f), bossPicture != null ? Stalwen.Engine.Rendering.Color.White : ModeArt.HpBack, 75f);
+        look.Sprite = bossPicture;
         ModeArt.Caption(sheet, "BossName", "The titan of the world", 18f, new Vector2(480f, 30f), new Vector2(0f, 150f), ModeArt.Soft);
         _season = ModeArt.Caption(sheet, "Season", string.Empty, 18f, new Vector2(480f, 30f), new Vector2(0f, 120f), ModeArt.Soft);
         ModeArt.Caption(sheet, "SkillsTitle", "TODAY'S SKILLS", 20f, new Vector2(480f, 30f), new Vector2(0f, 85f), ModeArt.Gold);
@@ -54,7 +55,7 @@ public partial class WorldBossModePopup
         _buttons = buttons;
         ModeArt.Pill(buttons.Transform, "Ranking", "RANKING", new Vector2(150f, 50f), new Vector2(-165f, -240f), ModeArt.Band, ShowRanking);
         ModeArt.Pill(buttons.Transform, "Rewards", "REWARDS", new Vector2(150f, 50f), new Vector2(0f, -240f), ModeArt.Band, ShowRewards);
-        ModeArt.Pill(buttons.Transform, "Exchange", "EXCHANGE", new Vector2(150f, 50f), new Vector2(165f, -240f), ModeArt.Band, ShowExchange);
+        ModeArt.Pill(buttons.Transform, "Exchange", "TRADE", new Vector2(150f, 50f), new Vector2(165f, -240f), ModeArt.Band, ShowExchange);
         _fight = ModeArt.Pill(buttons.Transform, "Fight", "FIGHT", new Vector2(220f, 64f), new Vector2(0f, -310f), ModeArt.Fight, ShowSelectClass);
         ModeArt.Pill(sheet, "Close", "X", new Vector2(56f, 56f), new Vector2(245f, 380f), ModeArt.Gray, Close);
     }

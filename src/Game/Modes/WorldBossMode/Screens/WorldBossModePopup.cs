@@ -28,6 +28,9 @@ public partial class WorldBossModePopup : BasePopup
     public IntegerVariable? gameMode;
     public GameObject? loading;
 
+    /// <summary>The boss's picture on the screen.</summary>
+    public Stalwen.Engine.Assets.IAsset? bossPicture;
+
     /// <summary>Opens the hero pick over this screen; the home stack answers it.</summary>
     public Event? showHeroPickEvent;
 
