@@ -17,13 +17,19 @@ namespace Stalwen.Game.Tests.Modes.WorldBossMode;
 /// </summary>
 public sealed class WorldBossFixture : IDisposable
 {
-    private readonly TempFolder _folder = new();
+    private readonly TempFolder? _folder;
 
-    public WorldBossFixture()
+    /// <summary>On a store and clock of its own, or on those a service test bed has set up.</summary>
+    public WorldBossFixture(ManualClock? clock = null)
     {
-        GameData.UseFolder(_folder.Path);
-        GameData.Clear();
-        Clock = new ManualClock(new DateTime(2026, 3, 10, 9, 0, 0, DateTimeKind.Utc), TimeSpan.FromHours(5));
+        if (clock == null)
+        {
+            _folder = new TempFolder();
+            GameData.UseFolder(_folder.Path);
+            GameData.Clear();
+        }
+
+        Clock = clock ?? new ManualClock(new DateTime(2026, 3, 10, 9, 0, 0, DateTimeKind.Utc), TimeSpan.FromHours(5));
         TimeUtils.Clock = Clock;
         Knight = new Class { id = "knight" };
         Archer = new Class { id = "archer" };
@@ -70,9 +76,12 @@ public sealed class WorldBossFixture : IDisposable
 
     public void Dispose()
     {
-        TimeUtils.Clock = TimeProvider.System;
-        GameData.Clear();
-        GameData.UseFolder(null);
-        _folder.Dispose();
+        if (_folder != null)
+        {
+            TimeUtils.Clock = TimeProvider.System;
+            GameData.Clear();
+            GameData.UseFolder(null);
+            _folder.Dispose();
+        }
     }
 }
