@@ -27,9 +27,17 @@ public class WorldBossDamageTracking : BaseMono, IEventListener<double>
         currentHp?.AddListener(this);
     }
 
+    /// <summary>
+    /// HP that drops is damage; HP that rises (the bar finding the boss after the counter was set
+    /// up, or a new boss) is a new starting point, never negative damage.
+    /// </summary>
     public void OnEventRaised(double value)
     {
-        _sum += _tracked - value;
+        if (value < _tracked)
+        {
+            _sum += _tracked - value;
+        }
+
         _tracked = value;
         Show();
     }

@@ -47,14 +47,14 @@ public class WorldBossGameplayPopup : BasePopup
         rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 1f);
         var top = rect.Transform;
         ModeArt.Caption(top, "Name", WorldBossEvent.Title.ToUpperInvariant(), 24f, new Vector2(600f, 34f), new Vector2(0f, 40f), ModeArt.Gold);
-        var back = ModeArt.Box(top, "HpBack", new Vector2(560f, 30f), new Vector2(0f, 5f), ModeArt.HpBack, 8f);
-        var fill = ModeArt.Box(back.Transform, "HpFill", new Vector2(560f, 30f), Vector2.Zero, ModeArt.Hp, 8f);
+        var back = ModeArt.Box(top, "HpBack", new Vector2(440f, 30f), new Vector2(0f, 5f), ModeArt.HpBack, 8f);
+        var fill = ModeArt.Box(back.Transform, "HpFill", new Vector2(440f, 30f), Vector2.Zero, ModeArt.Hp, 8f);
         fill.Type = ImageType.Filled;
         fill.FillMethod = FillMethod.Horizontal;
         fill.FillAmount = 1f;
-        var x = ModeArt.Caption(top, "Bars", "X1000", 22f, new Vector2(100f, 30f), new Vector2(320f, 5f));
-        var counter = ModeArt.Caption(top, "Damage", "0", 22f, new Vector2(300f, 30f), new Vector2(-150f, -35f));
-        _time = ModeArt.Caption(top, "Time", string.Empty, 22f, new Vector2(200f, 30f), new Vector2(200f, -35f), ModeArt.Soft);
+        var x = ModeArt.Caption(top, "Bars", "X1000", 20f, new Vector2(100f, 30f), new Vector2(0f, 5f));
+        var counter = ModeArt.Caption(top, "Damage", "0", 22f, new Vector2(260f, 30f), new Vector2(-110f, -35f));
+        _time = ModeArt.Caption(top, "Time", string.Empty, 22f, new Vector2(160f, 30f), new Vector2(150f, -35f), ModeArt.Soft);
 
         var host = top.GameObject.CreateChild("HpBar");
         host.SetActive(false);
