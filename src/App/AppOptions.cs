@@ -60,7 +60,7 @@ public sealed record AppOptions
         Usage: Stalwen [options]
           --headless          run without a window
           --autoplay          play a first start through chapter 1 by itself (headless: print a summary)
-          --hero ID           with --autoplay: play the run as this hero (knight, archer, ninja, inventor, wizard, ...)
+          --hero ID           with --autoplay or a run screen: play the run as this hero (knight, archer, ninja, inventor, wizard, ...)
           --mode NAME         with --autoplay: what to play from home (road, gauntlet, endless, worldboss; default road)
           --shots DIR         with --autoplay in the window: save a PNG of each moment (run, crowd, boss, victory, home)
           --skill ID[:LEVEL]  with --autoplay: the hero holds this pool skill from the start (level 1 to 6, default 1); repeatable

@@ -22,4 +22,10 @@ public sealed record BossKind(
 {
     /// <summary>Its attacks besides the chase and swing, by the names of <see cref="BossMoves"/>.</summary>
     public IReadOnlyList<string> Moves { get; init; } = [];
+
+    /// <summary>What it does all fight long, by the names of <see cref="BossMoves.Passives"/>.</summary>
+    public IReadOnlyList<string> Passives { get; init; } = [];
+
+    /// <summary>A trap it steps on holds it for a while, open to every hit.</summary>
+    public bool Trappable { get; init; }
 }

@@ -21,10 +21,32 @@ public static class BossMoves
     public const string Shoot = "shoot";
     public const string ShootCircle = "shoot_circle";
     public const string Spit = "spit";
+    public const string Mines = "mines";
+    public const string Chickens = "chickens";
+    public const string Creeps = "creeps";
+    public const string IceRain = "ice_rain";
+    public const string Snowball = "snowball";
+    public const string RockToss = "rock_toss";
+    public const string Shards = "shards";
+    public const string ImpToss = "imp_toss";
+    public const string SnakeToss = "snake_toss";
+    public const string TarBombs = "tar_bombs";
+    public const string TimeBombs = "time_bombs";
+    public const string HeadThrow = "head_throw";
+    public const string Surf = "surf";
+    public const string SwordRain = "sword_rain";
+
+    /// <summary>What a boss does all fight long, beside its attacks.</summary>
+    public const string Guard = "guard";
+    public const string SnowFall = "snow_fall";
+    public const string MinerLamp = "miner_lamp";
 
     public static readonly string[] All =
     [
         EyeLaser, FireBreath, Gatling, Howl, Hook, Leap, StompLeap, SpikeSlam, Laser, GroundStrike,
         LaserSpit, Rush, Charge, PoisonTrail, SpinningEdge, Shoot, ShootCircle, Spit,
+        Mines, Chickens, Creeps, IceRain, Snowball, RockToss, Shards, ImpToss, SnakeToss, TarBombs, TimeBombs, HeadThrow, Surf, SwordRain,
     ];
+
+    public static readonly string[] Passives = [Guard, SnowFall, MinerLamp];
 }

@@ -9,4 +9,7 @@ public sealed record ChapterStep(float Time, int Max, EnemySpawnType Type, int C
 {
     /// <summary>Rules that run beside the step's own: a trickle under a flock, or the one elite of the step.</summary>
     public SpawnRule[] Also { get; init; } = [];
+
+    /// <summary>A boss step fought inside a fence, among the traps its dropper lays.</summary>
+    public bool Fenced { get; init; }
 }

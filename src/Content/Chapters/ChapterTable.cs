@@ -8,8 +8,8 @@ namespace Stalwen.Content.Chapters;
 /// The main chapters. Each builds up the same way: a quiet start of slow chasers, then rings and
 /// flocks, an elite every couple of minutes, the crowd at its thickest in the last two minutes, and
 /// the boss at the end. The first (boss at 10:00 of run clock) is the one a new player wins; the
-/// second (12:00) and third (15:00, with a boss half way) hit harder and come thicker. A win pays
-/// gems, gold and one random item of the chapter's tier.
+/// second (12:00) and third (15:00, with a boss half way, the last fought fenced in among traps) hit
+/// harder and come thicker. A win pays gems, gold and one random item of the chapter's tier.
 /// </summary>
 public static class ChapterTable
 {
@@ -91,13 +91,13 @@ public static class ChapterTable
                 new(210f, 54, Flock, All, [("bat", 0.4f), ("wisp", 0.6f)]) { Also = [new(EnemySpawnType.Random, All, [("beetle", 0.5f), ("imp", 0.5f)])] },
                 new(290f, 64, EnemySpawnType.Random, All, [("brute", 0.4f), ("imp", 0.6f)]) { Also = [Elite] },
                 new(380f, 74, Wave, All, [("imp", 0.5f), ("wisp", 0.5f)]) { Also = [Elite] },
-                new(480f, 50, Boss, All, [("moss_golem", 1f)]),
+                new(480f, 50, Boss, All, [("frost_miner", 1f)]),
                 new(500f, 84, EnemySpawnType.Random, All, [("brute", 0.5f), ("wisp", 0.5f)]),
                 new(580f, 94, Flock, All, [("wisp", 1f)]) { Also = [Elite, new(EnemySpawnType.Random, All, [("brute", 0.5f), ("imp", 0.5f)])] },
                 new(660f, 104, EnemySpawnType.Random, All, [("brute", 0.4f), ("beetle", 0.3f), ("imp", 0.3f)]) { Also = [Elite] },
                 new(740f, 114, Wave, All, [("imp", 0.4f), ("wisp", 0.3f), ("brute", 0.3f)]) { Also = [Elite] },
                 new(820f, 124, EnemySpawnType.Random, All, [("brute", 0.5f), ("imp", 0.5f)]) { Also = [Elite, Elite] },
-                new(900f, 80, Boss, All, [("ember_troll", 1f)]),
+                new(900f, 80, Boss, All, [("tide_raider", 1f)]) { Fenced = true },
             ],
             WinGems: 50,
             WinGold: 1200,

@@ -49,6 +49,9 @@ public sealed class FlowAssets
 
     public Event GameServicesInitializedEvent { get; } = Named(new Event(), "game_services_initialized");
 
+    /// <summary>The game-services suite started without error; cloud backup and restore wait on it.</summary>
+    public BooleanVariable GameServicesReady { get; } = Named(new BooleanVariable(), "game_services_ready");
+
     public DoubleVariable LastTimeLogin { get; } = Named(new DoubleVariable { isSavable = true }, "last_time_login");
 
     public ShortDoubleEvent LoginEvent { get; } = Named(new ShortDoubleEvent(), "login_event");

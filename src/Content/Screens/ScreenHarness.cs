@@ -27,11 +27,17 @@ public sealed class ScreenHarness
 
     /// <summary>
     /// Writes the demo save (over an empty store only) and starts the game towards the screen. The
-    /// store must be one of its own, never the player's: the App points it at a fresh folder.
+    /// store must be one of its own, never the player's: the App points it at a fresh folder. A
+    /// <paramref name="hero"/> (an id of the hero table) takes the demo hero's place in the run screens.
     /// </summary>
-    public static ScreenHarness Start(World world, ScreenEntry entry, Tarnwick.Online.ServiceDirectory? services = null)
+    public static ScreenHarness Start(World world, ScreenEntry entry, Tarnwick.Online.ServiceDirectory? services = null, string? hero = null)
     {
         DemoSave.Write();
+        if (hero != null)
+        {
+            Tarnwick.DataStorage.GameData.Set(Scenes.GameScene.GameSceneBuilder.SelectedHeroKey, hero);
+        }
+
         GameScenes.Register(world, services);
         world.Scenes.LoadScene(entry.Scene == SceneNames.Game ? SceneNames.Game : SceneNames.Launcher);
         return new ScreenHarness(world, entry);

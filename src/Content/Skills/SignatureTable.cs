@@ -8,6 +8,8 @@ public static class SignatureTable
     public const string HerculesHand = "hercules_hand";
     public const string BoulderFall = "boulder_fall";
     public const string IceArmour = "ice_armour";
+    public const string DragonDrum = "dragon_drum";
+    public const string PalmStrike = "palm_strike";
     public const string BlackHole = "black_hole";
     public const string SnakeRicochet = "snake_ricochet";
 

@@ -61,6 +61,12 @@ public static class SkillPoolValidator
             faults.Add($"{name} has {entry.Levels.Count} levels; an active skill has at most {MaxActiveLevels} (the sixth is its evolution).");
         }
 
+        if (!entry.IsPassive && entry.Levels.Count == MaxActiveLevels && entry.EvolvesWith == null)
+        {
+            // The evolution's recipe shows the partner it needs; without one it would show a blank.
+            faults.Add($"{name} has an evolution (a sixth level) but names no passive it evolves with.");
+        }
+
         if (entry.EvolvesWith != null)
         {
             if (entry.IsPassive || !passives.Contains(entry.EvolvesWith))

@@ -54,6 +54,10 @@ public static partial class ContentValidator
             }
 
             Positive(faults, $"Hero '{hero.Id}'", ("HP", hero.Hp), ("attack", hero.Attack), ("move speed", hero.MoveSpeed));
+            if (!UltimateTable.OfHero.TryGetValue(hero.Id, out var ultimate) || Array.Find(UltimateTable.All, u => u.Id == ultimate) == null)
+            {
+                faults.Add($"Hero '{hero.Id}' has no ultimate; its ultimate button would stay empty.");
+            }
         }
 
         var dropIds = drops.Select(d => d.Id).ToHashSet();
@@ -78,6 +82,7 @@ public static partial class ContentValidator
         }
 
         var moveIds = BossMoves.All.ToHashSet();
+        var passiveIds = BossMoves.Passives.ToHashSet();
         foreach (var boss in bosses)
         {
             Positive(faults, $"Boss '{boss.Id}'", ("HP", boss.Hp), ("speed", boss.Speed), ("size", boss.Size), ("cooldown", boss.Cooldown));
@@ -85,6 +90,11 @@ public static partial class ContentValidator
             foreach (var move in boss.Moves)
             {
                 Known(faults, moveIds, $"Boss '{boss.Id}'", "attack", move);
+            }
+
+            foreach (var passive in boss.Passives)
+            {
+                Known(faults, passiveIds, $"Boss '{boss.Id}'", "lasting action", passive);
             }
         }
 

@@ -8,6 +8,7 @@ using Stalwen.Services.Consent;
 using Stalwen.Services.GameServices;
 using Stalwen.Services.Hosting;
 using Stalwen.Services.RemoteConfig;
+using Stalwen.Services.Translation;
 using Stalwen.Services.Settings;
 using Tarnwick.Core;
 
@@ -36,6 +37,7 @@ public sealed class ServiceDirectory : Asset, IAttributionSource
 
     public IBackendService? Backend { get; set; }
 
+    public ITranslationService? Translation { get; set; }
     /// <summary>The app store's billing service the shop sells through.</summary>
     public IBillingService? Billing { get; set; }
 
@@ -64,6 +66,7 @@ public sealed class ServiceDirectory : Asset, IAttributionSource
         GameServices = services.GameServices,
         PlatformSignIn = services.PlatformSignIn,
         Backend = services.Backend,
+        Translation = services.Translator,
         Billing = services.Store,
         Receipts = services.Store.CreateValidator(),
         Connectivity = services.Connectivity,

@@ -107,7 +107,8 @@ public sealed class RunDirector : BaseMono
                 clock?.Value ?? 0f,
                 Time.TimeSinceStart - _startTime,
                 killCount?.Value ?? 0,
-                launcher?.Hero?.Level ?? 0);
+                launcher?.Hero?.Level ?? 0,
+                launcher?.Hero?.Ultimate is Tarnwick.Combat.Damage.IDamageSender ultimate ? ultimate.DamageSended : 0d);
         }
     }
 }

@@ -10,4 +10,5 @@ public enum RunOutcome
 /// <summary>A finished run, as the headless playthrough reports it.</summary>
 /// <param name="GameSeconds">Run clock at the end (it stands still during boss fights).</param>
 /// <param name="SceneSeconds">Game time spent in the run scene, boss fights included.</param>
-public sealed record RunReport(string ChapterId, string HeroId, RunOutcome Outcome, float GameSeconds, float SceneSeconds, int Kills, int HeroLevel);
+/// <param name="UltimateDamage">Damage the hero's ultimate dealt in the run.</param>
+public sealed record RunReport(string ChapterId, string HeroId, RunOutcome Outcome, float GameSeconds, float SceneSeconds, int Kills, int HeroLevel, double UltimateDamage = 0d);

@@ -22,6 +22,9 @@ namespace Stalwen.Services.Hosting;
 /// </summary>
 public sealed class LocalServices : IDisposable
 {
+    private readonly Uri? _translationHost;
+    private readonly object _translationGate = new();
+
     // Ten years either way: the most a developer moves the services' clock, well inside the calendar.
     private const double MaxClockOffsetSeconds = 10 * 366 * 86_400d;
 
@@ -45,7 +48,8 @@ public sealed class LocalServices : IDisposable
         Consent = new LocalConsentService(Database, Connectivity, settings.GetBool(SettingKeys.ConsentRequired, false), settings.GetBool(SettingKeys.ConsentUpdateFails, false));
         Store = new LocalStore(Database, settings, Clock, Connectivity);
         Notifications = new LocalNotifications(Database, Clock);
-        Translator = new IdentityTranslator();
+        _translationHost = TranslationHostOf(settings);
+        Translator = new WebTranslationService(TranslationHost);
         WebTimeService = new LocalWebTimeService(Clock, Connectivity);
     }
 
@@ -84,7 +88,11 @@ public sealed class LocalServices : IDisposable
 
     public LocalNotifications Notifications { get; }
 
-    public IdentityTranslator Translator { get; }
+    /// <summary>The web translator, over the configured host or, unset, the loopback stand-in (started on first use).</summary>
+    public WebTranslationService Translator { get; }
+
+    /// <summary>The loopback stand-in of the translation host, once something has asked it.</summary>
+    public LoopbackTranslationServer? TranslationStandIn { get; private set; }
 
     public LocalWebTimeService WebTimeService { get; }
 
@@ -95,7 +103,43 @@ public sealed class LocalServices : IDisposable
         return new LocalServices(folder, settings ?? ServiceSettings.Load(folder), clock);
     }
 
-    public void Dispose() => Database.Dispose();
+    public void Dispose()
+    {
+        Translator.Dispose();
+        TranslationStandIn?.Dispose();
+        Database.Dispose();
+    }
+
+    /// <summary>The configured translation host when it is an http or https address; anything else is logged and the stand-in answers.</summary>
+    private static Uri? TranslationHostOf(ServiceSettings settings)
+    {
+        if (settings.GetString(SettingKeys.TranslationHost) is not { Length: > 0 } text)
+        {
+            return null;
+        }
+
+        if (Uri.TryCreate(text, UriKind.Absolute, out var host) && (host.Scheme == Uri.UriSchemeHttps || host.Scheme == Uri.UriSchemeHttp))
+        {
+            return host;
+        }
+
+        EngineLog.Error("The translation host setting is not an http or https address; the loopback stand-in answers instead");
+        return null;
+    }
+
+    private Uri TranslationHost()
+    {
+        if (_translationHost is { } host)
+        {
+            return host;
+        }
+
+        lock (_translationGate)
+        {
+            TranslationStandIn ??= new LoopbackTranslationServer();
+            return TranslationStandIn.BaseAddress;
+        }
+    }
 
     private static string CountryCode(ServiceSettings settings)
     {

@@ -33,4 +33,7 @@ public static class SettingKeys
 
     public const string ConnectivityReachable = "network.reachable";
     public const string TimeOffsetSeconds = "time.offset_seconds";
+
+    /// <summary>The web translation host (an http or https address); unset, the loopback stand-in answers.</summary>
+    public const string TranslationHost = "translation.host";
 }

@@ -25,8 +25,9 @@ public class LayeringTests
         ["RunScene"] = ["Framework", "Online", "Telemetry", "LiveEvents", "Combat", "Run", "Skills", "ClassSkills", "Bosses", "Heroes", "Modes", "CutScene", "RunScreens"],
         ["Home"] = ["Framework", "Online", "Telemetry", "LiveEvents", "Combat", "Run", "Skills", "ClassSkills", "Bosses", "Heroes", "Modes", "CutScene", "RunScreens", "RunScene"],
         ["Shop"] = ["Framework", "Online", "Telemetry", "LiveEvents", "Combat", "Run", "Skills", "ClassSkills", "Bosses", "Heroes", "Modes", "CutScene", "RunScreens", "RunScene", "Home"],
-        ["Cheats"] = ["Framework", "Online", "Telemetry", "LiveEvents", "Combat", "Run", "Skills", "ClassSkills", "Bosses", "Heroes", "Modes", "CutScene", "RunScreens", "RunScene", "Home", "Shop"],
-        ["Playthroughs"] = ["Framework", "Online", "Telemetry", "LiveEvents", "Combat", "Run", "Skills", "ClassSkills", "Bosses", "Heroes", "Modes", "CutScene", "RunScreens", "RunScene", "Home", "Shop", "Cheats"],
+        ["LimitedEvents"] = ["Framework", "Online", "Telemetry", "LiveEvents", "Combat", "Run", "Skills", "ClassSkills", "Bosses", "Heroes", "Modes", "CutScene", "RunScreens", "RunScene", "Home", "Shop"],
+        ["Cheats"] = ["Framework", "Online", "Telemetry", "LiveEvents", "Combat", "Run", "Skills", "ClassSkills", "Bosses", "Heroes", "Modes", "CutScene", "RunScreens", "RunScene", "Home", "Shop", "LimitedEvents"],
+        ["Playthroughs"] = ["Framework", "Online", "Telemetry", "LiveEvents", "Combat", "Run", "Skills", "ClassSkills", "Bosses", "Heroes", "Modes", "CutScene", "RunScreens", "RunScene", "Home", "Shop", "LimitedEvents", "Cheats"],
     };
 
     private static readonly Lazy<SubsystemGraph> Game = new(() => SubsystemGraph.Load(GameSources.Folder()));

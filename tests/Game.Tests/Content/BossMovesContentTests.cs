@@ -23,11 +23,18 @@ public sealed class BossMovesContentTests : IDisposable
     [Theory]
     [InlineData("moss_golem")]
     [InlineData("ember_troll")]
+    [InlineData("frost_miner")]
+    [InlineData("tide_raider")]
     public void A_chapter_boss_uses_every_attack_of_its_kind_against_the_hero(string kind)
     {
         var setup = new ContentRun(11);
         var (world, pools, content, hero) = (setup.World, setup.Pools, setup.Content, setup.Hero);
         var (template, stat) = content.BossTemplate(kind);
+
+        // A boss off screen holds some attacks back; the view takes in the whole field it fights on.
+        var eye = new GameObject("camera").AddComponent<Stalwen.Engine.Rendering.Camera>();
+        eye.OrthographicSize = 80f;
+        eye.LookDownAt(Vector3.Zero, 90f);
         template.Transform.Position = new Vector3(9f, 0f, 0f);
         var boss = pools.Spawn(template, null, true).GetComponent<Boss>()!;
         boss.SetStat(stat, null, 1000f, 0.01f, 1f);

@@ -19,6 +19,7 @@ public sealed class SkillPoolValidatorTests
     [InlineData("wrong row", "Skill 'boomerang', level 1, is a ThrowLevel; the template 'boomerang' reads a BoomerangLevel.")]
     [InlineData("unknown stat", "Skill 'might', level 1, changes the stat 'luck', which the hero does not have.")]
     [InlineData("active partner", "Skill 'spear_ring' evolves with 'boomerang', which is not a passive skill of the pool.")]
+    [InlineData("evolution without partner", "Skill 'spear_ring' has an evolution (a sixth level) but names no passive it evolves with.")]
     [InlineData("no bolts", "Skill 'chain_lightning', level 1, has a bolt count of 0; it must be above 0.")]
     [InlineData("axe boomerangs never due", "Skill 'whirling_axe', level 6, has a boomerang pace (uses per pair) of 0; it must be above 0.")]
     [InlineData("rage ring of no spears", "Skill 'spear_volley', level 6, has a rage spear count of 0; it must be above 0.")]
@@ -61,6 +62,9 @@ public sealed class SkillPoolValidatorTests
                 break;
             case "active partner":
                 pool[At("spear_ring")] = pool[At("spear_ring")] with { EvolvesWith = "boomerang" };
+                break;
+            case "evolution without partner":
+                pool[At("spear_ring")] = pool[At("spear_ring")] with { EvolvesWith = null };
                 break;
             case "no bolts":
                 Level("chain_lightning", 0, new LightningLevel(2f, 0, 1f, 1f));

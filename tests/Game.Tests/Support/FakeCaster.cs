@@ -198,7 +198,8 @@ public class FakeCaster : ISkillCaster, ICasterIdentity
 
     public virtual void Heal(float value, bool showText) => Heals.Add((value, showText));
 
-    public void DoInvisible(float duration)
-    {
-    }
+    /// <summary>Every invisibility asked of the caster, in seconds.</summary>
+    public List<float> Invisibilities { get; } = [];
+
+    public void DoInvisible(float duration) => Invisibilities.Add(duration);
 }

@@ -38,16 +38,20 @@ public static class GameSceneBuilder
         RunLog.For(world).Current = run;
         Stalwen.Content.Missions.RunMissionHooks.Attach(world, run);
         var content = RunContent.Build(flow.Pools, flow.Ticker, run);
-        var chosen = Tarnwick.DataStorage.GameData.Get(SelectedHeroKey, DefaultHero) ?? DefaultHero;
+        var handOver = RunResumeHandOver.For(world);
+        var trial = handOver.Mode.ReadMode() == GameMode.TrialHero ? handOver.TrialHero.Value : null;
+        var chosen = !string.IsNullOrEmpty(trial) ? trial : Tarnwick.DataStorage.GameData.Get(SelectedHeroKey, DefaultHero) ?? DefaultHero;
         run.SelectedClass.Value = content.Classes.GetValueOrDefault(chosen) ?? content.Classes[DefaultHero];
         run.Mode.WriteMode(GameMode.Normal);
         run.IsAutoPlay.Value = RunLog.For(world).AutoPlay;
         Stalwen.Content.Audio.RunSounds.Place(world, run);
+        RunUltimateWiring.PlaceChapterOneHeadStart(run);
         foreach (var chapter in content.Chapters.chapters)
         {
             chapter.ground = RunStage.Meadow(flow.Ticker, run.Hero);
         }
 
+        content.TrialChapter.ground = RunStage.Meadow(flow.Ticker, run.Hero);
         var arena = RunStage.Meadow(flow.Ticker, run.Hero);
         foreach (var level in content.Gauntlet.levels)
         {
@@ -85,6 +89,7 @@ public static class GameSceneBuilder
         var launcher = Inactive("GameLauncher").AddComponent<GameLauncher>();
         launcher.pools = flow.Pools;
         launcher.chapters = content.Chapters;
+        launcher.trialHeroChapter = content.TrialChapter;
         launcher.gameMode = run.Mode;
         launcher.isLoadProcess = run.IsLoadProcess;
         launcher.expConfig = run.ExpConfig;

@@ -35,34 +35,8 @@ internal static class RunCoinCounters
         var text = UiFactory.CreateText(pill.Transform, "Value", "0", 22f, TextAnchor.MiddleCenter, new Vector2(80f, 32f), new Vector2(12f, 0f));
         text.Bold = true;
         text.RichText = false;
-        var bar = pill.GameObject.AddComponent<CurrencyBar>();
-        bar.rect = pill.Rect;
-        bar.text = text;
-
-        var display = new ShortDoubleVariable { id = name + "_display", isRaiseEvent = true, runtimeValue = balance.Value };
-        var listener = pill.GameObject.AddComponent<ShortDoubleVariableListener>();
-        listener.@event = display;
-        listener.setOnEnable = true;
-        listener.response = new ShortDoubleEventResponse();
-        listener.response.Add(bar.OnChanged);
-
-        var target = pill.GameObject.AddComponent<FlyCoinTarget>();
-        target.rect = pill.Rect;
-        target.currency = balance;
-        target.display = display;
-        target.pools = pools;
-        target.flyCoinPrefab = Coin(name, icon);
-        target.playAudioEvent = sounds;
-        target.collectAudio = Stalwen.Content.Audio.SoundBank.Coin;
-        fly.AddListener(new Route(target, display, balance));
-    }
-
-    private static GameObject Coin(string name, Action<Transform, float> icon)
-    {
-        var coin = GameObject.CreateTemplate(name + "_fly");
-        coin.AddComponent<RectTransform>().SizeDelta = new Vector2(30f, 30f);
-        icon(coin.Transform, 30f);
-        return coin;
+        var target = FlyCoinCounter.Attach(pill, text, name, balance, icon, 30f, pools, sounds);
+        fly.AddListener(new Route(target, target.display!, balance));
     }
 
     /// <summary>Hands a flight to the counter while it shows; a hidden counter cannot fly, so the grant is made at once.</summary>

@@ -106,7 +106,7 @@ public sealed partial class RunContent
                 physicDamageMult = hit * 0.5f, missilePrefab = looks.Shot("venom", BossArt.Venom, 0.9f), projectileCount = 1, interval = 0.2f,
                 projectileSpeed = 8f, projectileAlive = 1.4f, shootAnim = "spit", meleeWeaponPrefab = looks.Puddle,
             }, 9f, 4f, 16f),
-            _ => throw new ArgumentOutOfRangeException(nameof(move), move, "No such boss attack."),
+            _ => BuildThrowOrSummon(kind, move),
         };
     }
 

@@ -39,7 +39,12 @@ public sealed partial class RunContent
         ringLook.OnGround = true;
         ringLook.Size = new Vector2(kind.Size * 1.3f, kind.Size * 1.3f);
         ringLook.SortingOrder = -10;
-        var boss = template.AddComponent<Boss>();
+        var boss = kind.Trappable ? template.AddComponent<TrappableBoss>() : template.AddComponent<Boss>();
+        if (boss is TrappableBoss trappable)
+        {
+            trappable.trappedAnim = "stun";
+        }
+
         boss.id = kind.Id;
         boss.title = kind.Title;
         boss.stat = stat;
@@ -54,17 +59,21 @@ public sealed partial class RunContent
         boss.moveAnim = "walk";
         boss.stunAnim = "stun";
         boss.deadAnim = "die";
+        boss.throwAnim = "shoot";
         boss.damageLayer = RunLayers.EnemyHitsMask;
         boss.enemyLayer = RunLayers.HeroMask;
         boss.allyCollection = Run.Enemies;
         boss.enemyCollection = Run.HeroSide;
         boss.killCount = Run.KillCount;
+        boss.cameraBounds = Run.CameraBounds;
         boss.hurtBox = BossBox(template, "hurt_box", kind.Size * 0.5f);
         boss.meleeWeapon = BossBox(template, "weapon", kind.Size * 0.9f);
         var mouthHeight = kind.Size * 0.65f;
         boss.throwAnchor = Anchor(template, "throw_anchor", kind.Size * 0.55f);
         boss.laserAnchor = Anchor(template, "laser_anchor", mouthHeight);
+        boss.headAnchor = Anchor(template, "head_anchor", kind.Size * 0.8f);
         boss.actions = [ChaseAndSwing(kind), .. kind.Moves.Select(move => BuildMove(kind, move, mouthHeight))];
+        boss.passiveActions = [.. kind.Passives.Select(passive => BuildPassive(kind, passive))];
         return (template, stat);
     }
 

@@ -11,11 +11,22 @@ namespace Stalwen.Content.Scenes.GameScene;
 
 public sealed partial class RunContent
 {
+    public const string TrialChapterId = "trial_chapter";
+
+    /// <summary>The chapter a trial run of a hero not owned plays.</summary>
+    public Chapter TrialChapter { get; private set; } = null!;
+
     private void BuildChapters()
     {
         var spawner = BuildSpawner();
         var area = new CameraConfig { id = "open_field" };
         var chapters = ChapterTable.Main.Select(c => BuildChapter(c, spawner, area)).ToArray();
+
+        // A hero not owned is tried out on the first chapter's road, under an id of its own so the
+        // trial never counts as progress on the real chapter.
+        TrialChapter = BuildChapter(ChapterTable.Main[0], spawner, area);
+        TrialChapter.id = TrialChapterId;
+        TrialChapter.Name = TrialChapterId;
         Chapters = new Tarnwick.Run.Chapters.Chapters
         {
             id = "main_chapters",
@@ -25,7 +36,7 @@ public sealed partial class RunContent
         };
 
         // The gold of a chapter's rewards scales with how far the player has come in this list.
-        foreach (var chapter in chapters)
+        foreach (var chapter in chapters.Append(TrialChapter))
         {
             var rewards = ChapterRewards.Of(chapter)!;
             rewards.winReward!.chapters = Chapters;
@@ -94,6 +105,8 @@ public sealed partial class RunContent
         time = step.Time,
         max = step.Max,
         spawnConfigs = [Rule(step.Type, step.Count, step.Enemies), .. step.Also.Select(r => Rule(r.Type, r.Count, r.Enemies))],
+        fence = step.Fenced ? ArenaFence : null,
+        fenceDropper = step.Fenced ? TrapDropper : null,
     };
 
     private EnemySpawnConfig Rule(EnemySpawnType type, int count, (string Kind, float Weight)[] enemies) => new()

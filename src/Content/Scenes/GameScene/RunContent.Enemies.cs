@@ -24,6 +24,14 @@ public sealed partial class RunContent
 
     private (GameObject, EnemyStat) BuildEnemy(EnemyKind kind)
     {
+        var (template, stat, _) = BuildEnemy<Enemy>(kind);
+        return (template, stat);
+    }
+
+    /// <summary>An enemy of a kind as a given enemy type: the common foe, or one a boss lays, calls or throws.</summary>
+    private (GameObject Template, EnemyStat Stat, T Enemy) BuildEnemy<T>(EnemyKind kind)
+        where T : Enemy, new()
+    {
         var stat = new EnemyStat
         {
             id = kind.Id,
@@ -43,7 +51,7 @@ public sealed partial class RunContent
         var agent = template.AddComponent<NavAgent>();
         agent.Radius = kind.Size * 0.45f;
         agent.Avoidance = AvoidanceQuality.Low;
-        var enemy = template.AddComponent<Enemy>();
+        var enemy = template.AddComponent<T>();
         enemy.id = kind.Id;
         enemy.stat = stat;
         enemy.agent = agent;
@@ -74,7 +82,7 @@ public sealed partial class RunContent
         }
 
         enemy.visual = Look(template, RunArt.Walker("enemy-" + kind.Id, RunArt.Body("enemy-body-" + kind.Id, kind.Shape, kind.Top, kind.Bottom), new Vector2(kind.Size, kind.Size * 0.85f), kind.Type != EnemyType.Normal, 0.5f), kind.Size);
-        return (template, stat);
+        return (template, stat, enemy);
     }
 
     /// <summary>

@@ -18,6 +18,9 @@ namespace Stalwen.Content.Scenes.GameScene;
 
 public sealed partial class RunContent
 {
+    /// <summary>How much larger the hero stands in its ultimate's form.</summary>
+    private const float UltimateFormScale = 1.35f;
+
     private readonly Dictionary<string, SkillGroup> _signatures = [];
 
     private void BuildSkillBoard()
@@ -58,6 +61,9 @@ public sealed partial class RunContent
             isAutoPlay = Run.IsAutoPlay,
             bossVariable = Run.Boss,
             dropItemCollection = Run.Drops,
+
+            // Fired into a real crowd, not only when the hero is in trouble or a boss is up.
+            numOfUltimateTriggerdEnemies = 15f,
         };
     }
 
@@ -196,6 +202,15 @@ public sealed partial class RunContent
         skeleton.Data = HeroArt.Build(hero.Id, hero.Coat, hero.CoatShade, hero.Signature);
         skeleton.Extent = new Vector2(1f, 2.2f);
         skeleton.AnimationName = "idle";
+
+        // The ultimate's form: the hero drawn larger, shown from the transformation to the use's end.
+        var grown = GameObject.CreateTemplate("ultimate_visual");
+        grown.Transform.SetParent(template.Transform, false);
+        grown.Transform.LocalScale = new Vector3(UltimateFormScale);
+        var grownSkeleton = grown.AddComponent<SkeletonAnimation>();
+        grownSkeleton.Data = skeleton.Data;
+        grownSkeleton.Extent = skeleton.Extent;
+        grownSkeleton.AnimationName = "idle";
         var ring = new GameObject("ring");
         ring.Transform.SetParent(template.Transform, false);
         var ringLook = ring.AddComponent<SpriteRenderer>();
@@ -214,6 +229,11 @@ public sealed partial class RunContent
         player.pools = Pools;
         player.agent = agent;
         player.animator = skeleton;
+        player.ultimateAnimator = grownSkeleton;
+        player.ultimateTransformAnim = "idle";
+        player.ultimateIdleAnim = "idle";
+        player.ultimateMoveAnim = "walk";
+        player.ultimateStunAnim = "idle";
         player.visual = look;
         player.idleAnim = "idle";
         player.moveAnim = "walk";
@@ -256,20 +276,20 @@ public sealed partial class RunContent
         stat.lastPlayedHp = Run.Record.lastPlayedHp!;
         stat.lastPlayedExp = Run.Record.lastPlayedExp!;
         stat.lastPlayedLevel = Run.Record.lastPlayedLevel!;
+        var ultimate = BuildUltimate(hero.Id, stat);
+        player.ultimate = ultimate;
 
-        return new Class
+        player.evolve = Progress.Runes;
+        player.artifacts = Progress.Artifacts;
+        var heroClass = Progress.Class(hero, template, null, null);
+        heroClass.defaultSkills = hero.SecondSkill switch
         {
-            Name = hero.Title,
-            id = hero.Id,
-            title = hero.Title,
-            template = template,
-            unlockAlready = true,
-            defaultSkills = hero.SecondSkill switch
-            {
-                null => [_signatures[hero.Signature]],
-                SignatureTable.IceArmour => [_signatures[hero.Signature], BuildIceArmour(stat)],
-                _ => [_signatures[hero.Signature], _signatures[hero.SecondSkill]],
-            },
+            null => [_signatures[hero.Signature]],
+            SignatureTable.IceArmour => [_signatures[hero.Signature], BuildIceArmour(stat)],
+            SignatureTable.DragonDrum => [_signatures[hero.Signature], BuildDragonDrum(stat, ultimate as UltimateFourDragons)],
+            SignatureTable.PalmStrike => [_signatures[hero.Signature], PalmStrikeGroup],
+            _ => [_signatures[hero.Signature], _signatures[hero.SecondSkill]],
         };
+        return heroClass;
     }
 }

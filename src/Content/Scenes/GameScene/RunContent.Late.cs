@@ -1,5 +1,6 @@
 using Stalwen.Content.Chapters;
 using Stalwen.Content.Equipment;
+using Stalwen.Content.Heroes;
 using Tarnwick.Heroes;
 using Tarnwick.Heroes.Equipments;
 using Tarnwick.Heroes.Rewards;
@@ -13,10 +14,14 @@ public sealed partial class RunContent
     public HeroEquipment Equipment { get; private set; } = null!;
 
     /// <summary>
-    /// The run start's stat rebuild: the chosen hero's block reset, then the equipped items' bonuses.
+    /// The run start's stat rebuild: the chosen hero's block reset, then the runes, the equipped
+    /// artifacts, every hero's level buffs, the equipped items' bonuses and the hero's stage talent.
     /// The launcher takes it as its hero stats and <see cref="HeroEquipment.Inventory"/> as its line-up.
     /// </summary>
     public HeroStats HeroStats { get; private set; } = null!;
+
+    /// <summary>The run's registry of every hero, for the level buffs that each hero's level gives all.</summary>
+    public ClassManager HeroManager { get; private set; } = null!;
 
     /// <summary>Parts that need the enemies, the hero side and the chapters built first.</summary>
     private void BuildLateParts()
@@ -25,10 +30,23 @@ public sealed partial class RunContent
         AutoPlay.missileCollection = _shotsInFlight;
 
         Equipment = HeroEquipment.Build(Run.Gold, Run.Gem, new EquipmentRunSignals(Run.BossBegin, Run.BossEnd, Run.KillCount, Run.Hero, Pools, Runner) { Ticker = Ticker, BossIncoming = Run.BossIncoming, CombinedSkills = Run.CombinedSkills, Mode = Run.Mode, LevelUp = Run.LevelUp });
+        var selected = new SelectedHeroStats(Run.SelectedClass, Equipment);
+        HeroManager = new ClassManager
+        {
+            id = "class_manager",
+            Name = "class_manager",
+            gold = Run.Gold,
+            gem = Run.Gem,
+            playerStat = selected,
+            classes = [.. HeroTable.All.Select(h => Classes[h.Id])],
+        };
         HeroStats = new HeroStats
         {
             id = "hero_stats",
-            playerStat = new SelectedHeroStats(Run.SelectedClass, Equipment),
+            playerStat = new BoundHeroStats(selected, selected.Block, Progress),
+            evolveManager = Progress.Runes,
+            artifacts = Progress.Artifacts,
+            classManager = HeroManager,
             equipment = Equipment.Inventory,
             gameMode = Run.Mode,
         };
@@ -52,6 +70,11 @@ public sealed partial class RunContent
         {
             reward.rewards = [.. reward.rewards, new RewardWeight { type = RewardType.Equipment, data = asset, count = 1 }];
         }
+
+        // A hero piece and an artifact card, so heroes still to recruit and artifacts come from play.
+        reward.classManager = HeroManager;
+        reward.artifacts = Progress.Artifacts;
+        reward.rewards = [.. reward.rewards, new RewardWeight { type = RewardType.ClassPiece, count = 1 }, new RewardWeight { type = RewardType.Artifact, count = 1 }];
 
         // Upgrade stones of every slot, so that the armoury's upgrades can be paid for from play.
         reward.rewards = [.. reward.rewards, .. Equipment.Inventory.materials.Select(m => new RewardWeight { type = RewardType.Material, data = m, count = WinMaterials })];

@@ -42,6 +42,7 @@ public sealed partial class RunContent
         Runner = runner.AddComponent<SkillMono>();
         Runner.tick = true;
         Runner.ticker = ticker;
+        Progress = HeroProgress.Build(run.Gold, new Tarnwick.Variables.IntegerVariable { id = "adventure_level", isSavable = true, initializeValue = 1 }, run.Mode);
     }
 
     public Pools Pools { get; }
@@ -53,6 +54,9 @@ public sealed partial class RunContent
     public SkillMono Runner { get; }
 
     public Dictionary<string, Class> Classes { get; } = [];
+
+    /// <summary>Hero levels, stages, artifacts and runes, the same tables home shows them from.</summary>
+    public HeroProgress Progress { get; }
 
     public SkillManager Skills { get; private set; } = null!;
 
@@ -91,6 +95,7 @@ public sealed partial class RunContent
         content.BuildSkillPools();
 
         content.BuildChapters();
+        content.WireUltimateChapters();
         content.BuildGauntlet();
         content.BuildLateParts();
         return content;

@@ -12,6 +12,9 @@ public sealed class RunResumeHandOver
     /// <summary>The <c>GameMode</c> of the coming run; the run just played once back home.</summary>
     public IntegerVariable Mode { get; } = new() { id = "game_mode", Name = "game_mode" };
 
+    /// <summary>The hero a trial run plays (not owned, so never the saved choice); empty for every other run.</summary>
+    public StringVariable TrialHero { get; } = new() { id = "trial_hero", Name = "trial_hero", initializeValue = string.Empty };
+
     /// <summary>The coming run rebuilds the saved one; home clears it at every start.</summary>
     public BooleanVariable IsLoadProcess { get; } = new() { id = "is_load_process", Name = "is_load_process" };
 

@@ -87,16 +87,28 @@ internal static class HomeContent
         return chapters;
     }
 
-    public static ClassManager Heroes(StringVariable selectedHero)
+    /// <summary>The heroes as the run builds them, with home's menu models; the first chapter is the trial road.</summary>
+    public static ClassManager Heroes(StringVariable selectedHero, HeroProgress progress, ShortDoubleVariable gold, ShortDoubleVariable gem, ITrialChapter? trialChapter)
     {
         var manager = new ClassManager
         {
             id = "class_manager",
             Name = "class_manager",
+            gold = gold,
+            gem = gem,
             lastPlayedClassId = selectedHero,
-            classes = [.. HeroTable.All.Select(h => new Class { id = h.Id, Name = h.Title, title = h.Title, unlockAlready = true, uiTemplate = Stalwen.Content.Art.HeroFigure.Template(h) })],
+            classRanks = [.. progress.Ranks],
+            classes = [.. HeroTable.All.Select(h => WithUltimate(progress.Class(h, null, Stalwen.Content.Art.HeroFigure.Template(h), trialChapter), h))],
         };
         manager.Initialize();
         return manager;
+    }
+
+    /// <summary>The hero choice shows the hero's ultimate: the run's hero template carries it, the figure plays it.</summary>
+    private static Class WithUltimate(Class hero, HeroDefinition definition)
+    {
+        hero.template = UltimateCards.HeroTemplate(definition);
+        hero.uiSuperTemplate = UltimateCards.Figure(definition);
+        return hero;
     }
 }

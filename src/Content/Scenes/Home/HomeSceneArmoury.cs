@@ -1,4 +1,5 @@
 using Stalwen.Content.Equipment;
+using Stalwen.Content.Heroes;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
 using Tarnwick.Heroes;
@@ -24,7 +25,18 @@ internal sealed class HomeSceneArmoury
         Home = home;
         Equipment = HeroEquipment.Build(home.Gold, home.Gem);
         Preview = new HomePreviewStats(new PlayerStat { id = "home_preview_stats" }, Shown, Equipment);
-        Stats = new HeroStats { id = "home_preview_rebuild", playerStat = Preview, classManager = home.Classes, equipment = Equipment.Inventory, gameMode = PreviewMode };
+        HeroStatLabels.Apply(Preview.Block);
+        home.Progress.Bind(Preview.Block);
+        Stats = new HeroStats
+        {
+            id = "home_preview_rebuild",
+            playerStat = new BoundHeroStats(Preview, () => Preview.Block, home.Progress),
+            evolveManager = home.Progress.Runes,
+            artifacts = home.Progress.Artifacts,
+            classManager = home.Classes,
+            equipment = Equipment.Inventory,
+            gameMode = PreviewMode,
+        };
         Pack = HomeSceneLegendaryPack.Build(Shop.ShopContent.For(Stalwen.Engine.Loop.World.Current!));
     }
 
@@ -129,7 +141,7 @@ internal sealed class HomeSceneArmoury
         Add<EquipmentRecipePopup>(stack, "EquipmentRecipePopup", assets).inventory = Equipment.Inventory;
     }
 
-    private static T Add<T>(Transform stack, string name, FlowAssets assets)
+    internal static T Add<T>(Transform stack, string name, FlowAssets assets)
         where T : BasePopup, new()
     {
         var popup = HomeSceneRoad.Add<T>(stack, name, assets);

@@ -1,4 +1,5 @@
 using Stalwen.Engine.Loop;
+using Stalwen.Content.Heroes;
 using Stalwen.Content.Scenes.GameScene;
 using Tarnwick.Core;
 using Tarnwick.Heroes;
@@ -143,6 +144,15 @@ internal sealed class HomeSceneAssets
 
     public ClassManager Classes { get; private set; } = null!;
 
+    /// <summary>Hero levels, stages, artifacts and runes, from the tables the run uses.</summary>
+    public HeroProgress Progress { get; private set; } = null!;
+
+    /// <summary>The mode the hero screens preview stats in: always a normal run, never the coming run's mode.</summary>
+    public IntegerVariable PreviewMode { get; } = Named(new IntegerVariable(), "hero_preview_mode");
+
+    /// <summary>The account level, under the key the account level keeps it by.</summary>
+    public IntegerVariable AdventureLevel { get; } = Named(new IntegerVariable { isSavable = true, isRaiseEvent = true, initializeValue = Tarnwick.Heroes.AdventureData.LowestLevel }, "adventure_level");
+
     /// <summary>Ticks the energy for the whole run of the game once the first home visit made it.</summary>
     public Tarnwick.LiveEvents.Cycle.EventInGameLauncher? EnergyLauncher { get; set; }
 
@@ -164,7 +174,8 @@ internal sealed class HomeSceneAssets
         Chapters = HomeContent.MainChapters(CurrentChapterId, LastPlayedChapterId, LastPlayedNormalChapterId);
         ChallengeChapters = HomeContent.ChallengeChapters();
         SpinChapters = HomeContent.SpinChapters();
-        Classes = HomeContent.Heroes(LastPlayedClassId);
+        Progress = HeroProgress.Build(Gold, AdventureLevel, PreviewMode);
+        Classes = HomeContent.Heroes(LastPlayedClassId, Progress, Gold, Gem, Chapters.chapters.Length > 0 ? Chapters.chapters[0] : null);
         Vip = Named(new VipManager { iapRevenue = IapRevenue, vipThresholds = [0] }, "vip");
         EnergyManager = Named(new EnergyManager
         {

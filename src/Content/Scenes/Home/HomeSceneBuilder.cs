@@ -108,6 +108,7 @@ internal static class HomeSceneBuilder
         var group = tabGo.CreateChild("AnimatedGroup");
         group.AddComponent<RectTransform>().Stretch();
         tabPopup.animatedGroup = group.Transform;
+        var heroes = new HomeSceneHeroes(home, armoury);
         tabPopup.tabController = HomeSceneTabs.Build(
             group.Transform,
             home.TabShowIndex,
@@ -115,16 +116,23 @@ internal static class HomeSceneBuilder
             page => armoury.Tab(page, assets),
             armoury.TabDot,
             page => HomeSceneShop.Build(page, shop, home, assets),
-            dot => HomeSceneShop.TabDot(dot, shop));
+            dot => HomeSceneShop.TabDot(dot, shop),
+            page => heroes.Tab(page, assets),
+            heroes.TabDot);
         HomeSceneTopBar.Build(group.Transform, home, assets, HomeSceneShop.Shortcuts(tabPopup.tabController, controller));
+        var identityDoors = HomeSceneIdentity.Doors(root.Transform, controller);
+        HomeSceneTopBar.IdentityDoors(group.Transform, HomeSceneIdentity.Profile(home, assets), identityDoors.Profile, identityDoors.Settings);
 
         HomeSceneRoad.Build(root.Transform, home, assets, launch);
         armoury.Popups(root.Transform, assets);
+        heroes.Popups(root.Transform, assets);
         HomeSceneShopPopups.Build(root.Transform, controller, shop, home, assets);
         HomeSceneRewards.Build(root.Transform, home);
         HomeSceneMissions.Build(root.Transform, controller, tabPopup, home, assets);
         controller.loading = Loading(root.Transform);
         HomeSceneModes.Build(root.Transform, group.Transform, tabPopup, controller, home, assets, launch);
+        HomeSceneIdentity.Build(root.Transform, controller, home, assets, identityDoors, armoury.Equipment.Inventory);
+        Events.BoardGameScreens.Build(root.Transform, group.Transform, controller, home, assets, armoury.Equipment.Inventory);
         return root;
     }
 

@@ -31,10 +31,13 @@ internal static class HomeSceneTabs
     /// <summary>The armoury's place in the tab bar.</summary>
     public const int ArmouryTabIndex = 1;
 
+    /// <summary>The heroes tab's place in the tab bar.</summary>
+    public const int HeroesTabIndex = 3;
+
     /// <summary>The shop's place in the tab bar.</summary>
     public const int ShopTabIndex = 0;
 
-    public static TabController Build(Transform parent, IntegerVariable showIndex, Action<FightTab> configureFight, Action<Transform>? armoury = null, Action<Transform>? armouryDot = null, Action<Transform>? shop = null, Action<Transform>? shopDot = null)
+    public static TabController Build(Transform parent, IntegerVariable showIndex, Action<FightTab> configureFight, Action<Transform>? armoury = null, Action<Transform>? armouryDot = null, Action<Transform>? shop = null, Action<Transform>? shopDot = null, Action<Transform>? heroes = null, Action<Transform>? heroesDot = null)
     {
         var tabs = UiFactory.CreateRect(parent, "Tabs");
         tabs.Stretch();
@@ -75,6 +78,12 @@ internal static class HomeSceneTabs
             if (i == ArmouryTabIndex && armoury != null)
             {
                 HomeSceneArmouryTab.Build(controller, LockedTabs[i].Name, ArmouryIcon, armoury, armouryDot);
+                continue;
+            }
+
+            if (i == HeroesTabIndex && heroes != null)
+            {
+                HomeSceneArmouryTab.Build(controller, LockedTabs[i].Name, HeroesIcon, heroes, heroesDot, i);
                 continue;
             }
 

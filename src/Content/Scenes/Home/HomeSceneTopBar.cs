@@ -14,8 +14,7 @@ namespace Stalwen.Content.Scenes.Home;
 /// <summary>
 /// The top of the home screen: the player's portrait with the account level, name and experience,
 /// and the currency bars, whose "+" lead to the shop and whose energy bar opens the energy refill.
-/// The settings gear and the portrait's profile open screens the game does not have yet, so they
-/// are not shown until those screens exist.
+/// The portrait opens the profile and the gear the settings (<see cref="IdentityDoors"/>).
 /// </summary>
 internal static class HomeSceneTopBar
 {
@@ -75,6 +74,44 @@ internal static class HomeSceneTopBar
         Shapes.Box(plus.Transform, "H", new Vector2(18f, 5f), Vector2.Zero, Color.White, radius: 2f);
         Shapes.Box(plus.Transform, "V", new Vector2(5f, 18f), Vector2.Zero, Color.White, radius: 2f);
         plus.GameObject.AddComponent<Tarnwick.UI.RippleButton>().m_OnClick.Add(onClick);
+    }
+
+    /// <summary>
+    /// The portrait becomes the profile's button: the selected avatar and frame over the drawn knight,
+    /// and the mail badge; the gear beside the name opens the settings.
+    /// </summary>
+    public static void IdentityDoors(Transform parent, Tarnwick.Online.Profile.UserDetailsManager profile, Tarnwick.Events.Event showProfile, Tarnwick.Events.Event showSettings)
+    {
+        if (parent.Find("TopBar/Portrait") is not { } portrait)
+        {
+            return;
+        }
+
+        var button = portrait.GameObject.AddComponent<Tarnwick.Home.Profile.PlayerDetailsButton>();
+        button.userDetailsManager = profile;
+        button.showPlayerDetailPopupEvent = showProfile;
+        button.selectedAvatar = UiFactory.CreateImage(portrait, "SelectedAvatar", Color.White, new Vector2(88f, 88f));
+        button.selectedFrame = UiFactory.CreateImage(portrait, "SelectedFrame", Color.White, new Vector2(108f, 108f));
+        button.selectedAvatar.RaycastTarget = button.selectedFrame.RaycastTarget = false;
+        if (portrait.Find("Level") is { } level)
+        {
+            level.SetAsLastSibling();
+        }
+
+        var badge = Shapes.Disc(portrait, "MailNoti", 22f, new Vector2(-36f, 36f), new Color(0.95f, 0.25f, 0.2f));
+        badge.OutlineColor = Color.White;
+        badge.OutlineWidth = 2f;
+        button.giftNoti = badge.GameObject;
+        var hit = UiFactory.CreateImage(portrait, "Press", Color.Clear, new Vector2(104f, 104f));
+        hit.GameObject.AddComponent<Tarnwick.UI.RippleButton>().m_OnClick.Add(button.OnClick);
+
+        var gear = Shapes.Disc(portrait.Parent!, "Gear", 38f, new Vector2(340f, -38f), new Color(0f, 0f, 0f, 0.55f), new Vector2(0f, 1f));
+        gear.OutlineColor = HomeSceneArt.Coin;
+        gear.OutlineWidth = 2f;
+        gear.RaycastTarget = true;
+        Shapes.Disc(gear.Transform, "Hub", 17f, Vector2.Zero, HomeSceneArt.Coin);
+        Shapes.Disc(gear.Transform, "Hole", 8f, Vector2.Zero, HomeSceneArt.Navy);
+        gear.GameObject.AddComponent<Tarnwick.UI.RippleButton>().m_OnClick.Add(showSettings.Raise);
     }
 
     private static Text Portrait(Transform parent)
@@ -140,27 +177,9 @@ internal static class HomeSceneTopBar
         text.Bold = true;
         text.RichText = false;
 
-        var bar = pill.GameObject.AddComponent<CurrencyBar>();
-        bar.rect = pill.Rect;
-        bar.text = text;
         pill.RaycastTarget = true;
-
-        var display = new ShortDoubleVariable { id = name + "_display", isRaiseEvent = true, runtimeValue = balance.Value };
-        var shown = pill.GameObject.AddComponent<ShortDoubleVariableListener>();
-        shown.@event = display;
-        shown.setOnEnable = true;
-        shown.response = new ShortDoubleEventResponse();
-        shown.response.Add(bar.OnChanged);
-
-        var target = pill.GameObject.AddComponent<FlyCoinTarget>();
-        target.rect = pill.Rect;
+        var target = FlyCoinCounter.Attach(pill, text, name, balance, icon, 34f, assets.Pools, assets.Sounds);
         target.layer = layer;
-        target.currency = balance;
-        target.display = display;
-        target.pools = assets.Pools;
-        target.flyCoinPrefab = FlyingIcon(name, icon);
-        target.playAudioEvent = assets.Sounds;
-        target.collectAudio = Stalwen.Content.Audio.SoundBank.Coin;
         var flights = pill.GameObject.AddComponent<FlyCoinEventListener>();
         flights.@event = fly;
         flights.response = new FlyCoinEventResponse();
@@ -172,13 +191,5 @@ internal static class HomeSceneTopBar
         follow.response = new ShortDoubleEventResponse();
         follow.response.Add(target.OnBalanceChanged);
         return pill;
-    }
-
-    private static GameObject FlyingIcon(string name, Action<Transform, float> icon)
-    {
-        var coin = GameObject.CreateTemplate(name + "_fly");
-        coin.AddComponent<RectTransform>().SizeDelta = new Vector2(34f, 34f);
-        icon(coin.Transform, 34f);
-        return coin;
     }
 }

@@ -34,7 +34,8 @@ internal static class LauncherSceneBuilder
         return data;
     }
 
-    private static Tarnwick.Home.Launcher.LauncherDataInitializer StartupFlags() => new()
+    /// <summary>The tutorial and first-chapter flags alone, which a cloud restore runs again.</summary>
+    internal static Tarnwick.Home.Launcher.LauncherDataInitializer StartupFlags() => new()
     {
         id = "launcher_data_initializer",
         isDoneTutorial = new Tarnwick.Variables.BooleanVariable { id = Home.HomeSceneAssets.DoneTutorialKey, isSavable = true },
@@ -53,6 +54,9 @@ internal static class LauncherSceneBuilder
         }
 
         BuildTitle();
+
+        // Made before the services start, so the cycle hears the remote configuration arrive.
+        Events.EventLauncherBuilder.Ensure(assets);
         var launcherObject = new GameObject("Launcher");
         launcherObject.SetActive(false);
         var launcher = launcherObject.AddComponent<Tarnwick.Core.Launcher>();

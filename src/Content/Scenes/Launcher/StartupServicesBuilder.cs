@@ -1,5 +1,6 @@
 using Stalwen.Engine.Objects;
 using Tarnwick.Core;
+using Tarnwick.Events;
 using Tarnwick.Online;
 using Tarnwick.Online.SignIn;
 using Tarnwick.SceneFlow;
@@ -13,7 +14,8 @@ namespace Stalwen.Content.Scenes.Launcher;
 /// <summary>
 /// The start-up services of the first scene, as a template the launcher brings to life: analytics,
 /// the game-services suite and the remote configuration report ready through the events the
-/// launcher waits for. The ad manager is made once beside it (<see cref="AdsBuilder"/>) and started
+/// launcher waits for; the platform sign-in feeds the suite's sign-in, and the remote configuration
+/// fills the one mailbox's remote list. The ad manager is made once beside it (<see cref="AdsBuilder"/>) and started
 /// with it.
 /// </summary>
 internal static class StartupServicesBuilder
@@ -34,7 +36,8 @@ internal static class StartupServicesBuilder
         gameServices.id = "game_services_launcher";
         gameServices.services = services;
         gameServices.isServiceInitialized = assets.GameServicesInitializedEvent;
-        gameServices.initializeStatus = new BooleanVariable { id = "game_services_ready", Name = "game_services_ready" };
+        gameServices.initializeStatus = assets.GameServicesReady;
+        SignIn(root, services, gameServices);
 
         // The time gate of home's timed features asks the backend for the server time.
         root.CreateChild("ServerTime").AddComponent<ServerTimeConnector>().services = services;
@@ -43,6 +46,9 @@ internal static class StartupServicesBuilder
         remoteConfig.services = services;
         remoteConfig.configs = assets.Remote.All;
         remoteConfig.remoteConfigFetchedEvent = assets.RemoteConfigFetchedEvent;
+        remoteConfig.inboxMessageCollection = MailboxBuilder.Inbox(Stalwen.Engine.Loop.World.Current!);
+        MailboxBuilder.Ensure(assets);
+        remoteConfig.configs = [.. remoteConfig.configs, Events.BoardGameContent.For(Stalwen.Engine.Loop.World.Current!).StartDate];
         var fetch = root.CreateChild("FetchAtStart").AddComponent<InitializeResponse>();
         fetch.response.Add(remoteConfig.Fetch);
         if (ads is { } made)
@@ -58,6 +64,19 @@ internal static class StartupServicesBuilder
         }
 
         return root;
+    }
+
+    /// <summary>The platform sign-in hands its one-time code to the suite's silent sign-in, so every start signs the player in.</summary>
+    private static void SignIn(GameObject root, ServiceDirectory services, GameServicesLauncher gameServices)
+    {
+        var go = root.CreateChild("PlatformSignIn");
+        var platform = go.AddComponent<PlatformSignInService>();
+        platform.services = services;
+        platform.getServerCodeEvent = new StringEvent { id = "get_server_code", Name = "get_server_code" };
+        var listener = go.AddComponent<StringEventListener>();
+        listener.@event = platform.getServerCodeEvent;
+        listener.response = new StringEventResponse();
+        listener.response.Add(gameServices.LoginSilent);
     }
 
     /// <summary>The ready events no component of this scene raises: the ads' when they were started before.</summary>

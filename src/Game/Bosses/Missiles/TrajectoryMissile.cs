@@ -31,7 +31,7 @@ public class TrajectoryMissile : BaseMono, ITriggerListener
 
     private Action? _onArrived;
 
-    public ISkillCaster? Caster { get; private set; }
+    public ISkillCaster? Caster { get; protected set; }
 
     public GameObject? Indicator { get; private set; }
 

@@ -28,7 +28,58 @@ public sealed class AreaHit
     }
 
     /// <summary>Hits around <paramref name="centre"/>; returns how many takers were hit.</summary>
-    public int Strike(Vector3 centre, float radius, LayerMask mask, DamageData hit, TargetRule rule)
+    public int Strike(Vector3 centre, float radius, LayerMask mask, DamageData hit, TargetRule rule) =>
+        Strike(centre, radius, mask, hit, rule, null);
+
+    /// <summary>
+    /// Hits around <paramref name="centre"/>, each taker pushed straight away from
+    /// <paramref name="pushFrom"/> when one is given; returns how many takers were hit.
+    /// </summary>
+    public int Strike(Vector3 centre, float radius, LayerMask mask, DamageData hit, TargetRule rule, Vector3? pushFrom)
+    {
+        var found = Collect(centre, radius, mask, rule);
+        var dealt = 0;
+        for (var i = 0; i < found; i++)
+        {
+            var taker = _struck[i]!;
+            if (!Passes(taker, rule))
+            {
+                continue;
+            }
+
+            dealt++;
+            if (pushFrom is { } from)
+            {
+                hit.knockBackDir = taker.Position - from;
+            }
+
+            taker.TakeDamage(hit);
+        }
+
+        Array.Clear(_struck, 0, found);
+        return dealt;
+    }
+
+    /// <summary>Hands every taker around <paramref name="centre"/> to <paramref name="hit"/>, for hits that differ per taker.</summary>
+    public int Each(Vector3 centre, float radius, LayerMask mask, TargetRule rule, Action<IDamageTaker> hit)
+    {
+        var found = Collect(centre, radius, mask, rule);
+        var dealt = 0;
+        for (var i = 0; i < found; i++)
+        {
+            if (Passes(_struck[i]!, rule))
+            {
+                dealt++;
+                hit(_struck[i]!);
+            }
+        }
+
+        Array.Clear(_struck, 0, found);
+        return dealt;
+    }
+
+    /// <summary>Gathers the takers first; each is checked again at its hit, since an earlier hit may have set off a death.</summary>
+    private int Collect(Vector3 centre, float radius, LayerMask mask, TargetRule rule)
     {
         var found = Physics.OverlapSphereNonAlloc(centre, radius, _colliders, mask);
         var dealt = 0;
@@ -39,12 +90,9 @@ public sealed class AreaHit
             if (taker != null && Passes(taker, rule) && !Struck(taker, dealt))
             {
                 _struck[dealt++] = taker;
-                taker.TakeDamage(hit);
             }
         }
 
-        // The buffers hold no taker past the blast, so a pooled or destroyed one is not kept alive.
-        Array.Clear(_struck, 0, dealt);
         return dealt;
     }
 

@@ -18,6 +18,8 @@ public static class Tarnlog
 
     public static void LogError(params object?[] values) => Write(LogLevel.Error, Join(values));
 
+    public static void LogWarning(params object?[] values) => Write(LogLevel.Warning, Join(values));
+
     public static void Log(GameObject context, params object?[] values) => Write(LogLevel.Info, Join(values), context.Name);
 
     public static void LogError(GameObject context, params object?[] values) => Write(LogLevel.Error, Join(values), context.Name);

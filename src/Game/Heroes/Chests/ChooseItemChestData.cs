@@ -6,7 +6,7 @@ using Tarnwick.Variables;
 namespace Tarnwick.Heroes.Chests;
 
 /// <summary>A chest whose owner picks one of its candidates.</summary>
-public class ChooseItemChestData : BaseSO
+public class ChooseItemChestData : BaseSO, IClaimableData
 {
     public ChestType type;
 

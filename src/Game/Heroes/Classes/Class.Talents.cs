@@ -1,3 +1,5 @@
+using Tarnwick.Combat.Stats;
+
 namespace Tarnwick.Heroes;
 
 public partial class Class
@@ -26,14 +28,58 @@ public partial class Class
     public void OnCombatLevelUp() => Talent?.OnCombatLevelUp();
 
     /// <summary>Takes every buff out, then puts in, from the last to the first, those the hero's level has reached.</summary>
-    public void ActivateStatBuffALl()
+    public void ActivateStatBuffALl() => ActivateStatBuffAll(Level);
+
+    /// <summary>
+    /// The stats as they would be at <paramref name="level"/> while <paramref name="read"/> runs: the
+    /// stage talent and the level buffs are swapped to that level, then put back. The stored level is
+    /// never written, so no save or listener can catch the hero at a level it does not have.
+    /// </summary>
+    public void PreviewAtLevel(int level, Action read)
+    {
+        ArgumentNullException.ThrowIfNull(read);
+        DeactiveTalent();
+        Talent?.Activate(level);
+        ActivateStatBuffAll(level);
+        try
+        {
+            read();
+        }
+        finally
+        {
+            DeactiveTalent();
+            ActivateTalent();
+            ActivateStatBuffALl();
+        }
+    }
+
+    /// <summary>
+    /// The stats with another stage's talent while <paramref name="read"/> runs (for the stage preview),
+    /// then the current stage's talent again.
+    /// </summary>
+    public void PreviewStage(Talent? stage, Action read)
+    {
+        ArgumentNullException.ThrowIfNull(read);
+        DeactiveTalent();
+        stage?.Activate(Level);
+        try
+        {
+            read();
+        }
+        finally
+        {
+            stage?.Deactive();
+            ActivateTalent();
+        }
+    }
+
+    private void ActivateStatBuffAll(int level)
     {
         foreach (var buff in statBuffAlls)
         {
             buff?.Deactivate();
         }
 
-        var level = Level;
         for (var i = statBuffAlls.Length - 1; i >= 0; i--)
         {
             var buff = statBuffAlls[i];

@@ -51,9 +51,9 @@ public partial class RewardConfig
     /// <summary>The first grant of one entry (screens that show a single configured entry); none when it resolves to nothing.</summary>
     public RewardData? RewardWeightToRewardData(RewardWeight select)
     {
-        var results = new List<RewardData>();
-        Resolve(select, RewardPools.Build(this), TypeUsing.Absolute, results);
-        return results.Count > 0 ? results[0] : null;
+        // Through the overridable resolution, so a table that knows more kinds shows them too.
+        var results = RewardWeightToRewardDatas(select);
+        return results.Length > 0 ? results[0] : null;
     }
 
     /// <summary>Each entry resolved on its own (fresh pools per entry), results in entry order: mail, gift codes.</summary>

@@ -3,8 +3,8 @@ using Tarnwick.DataType;
 
 namespace Tarnwick.Heroes.Rewards;
 
-/// <summary>One configured entry of a reward table.</summary>
-public sealed class RewardWeight
+/// <summary>One configured entry of a reward table; event tables extend it with their own counters.</summary>
+public class RewardWeight
 {
     public RewardType type;
 

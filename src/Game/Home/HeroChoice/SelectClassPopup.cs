@@ -17,7 +17,7 @@ namespace Tarnwick.Home.HeroChoice;
 /// The last step before every run from home: the player picks the hero. The game mode was set by
 /// the screen that opened it; the chosen card pays the run and loads the run scene.
 /// </summary>
-public class SelectClassPopup : BasePopup
+public partial class SelectClassPopup : BasePopup
 {
     public const string ShowTutoNewHeroKey = "is_show_tuto_new_hero";
 
@@ -113,6 +113,8 @@ public class SelectClassPopup : BasePopup
             button.ToggleShow();
         }
 
+        ShowUltimateOf(LastPlayed(classes));
+
         // The first run cannot be backed out of.
         backButton?.SetActive(isDoneTutorial?.Value ?? true);
     }
@@ -182,7 +184,7 @@ public class SelectClassPopup : BasePopup
         var panel = HomeArt.Panelled(root, "Panel", new Vector2(510f, 860f), new Vector2(0f, -10f), HomeArt.Panel, 36f);
         HomeArt.Panelled(panel.Transform, "TitleBand", new Vector2(400f, 70f), new Vector2(0f, 420f), HomeArt.Gold, 35f);
         HomeArt.Caption(panel.Transform, "Title", "CHOOSE YOUR HERO", 30f, new Vector2(400f, 70f), new Vector2(0f, 420f), new Color(0.25f, 0.15f, 0.05f));
-        scrollRect = UiFactory.CreateScrollView(panel.Transform, "Heroes", new Vector2(480f, 660f), new Vector2(0f, 10f));
+        scrollRect = UiFactory.CreateScrollView(panel.Transform, "Heroes", new Vector2(480f, 560f), new Vector2(0f, 60f));
         ((Image)scrollRect.GameObject.GetComponent<Image>()!).CornerRadius = 24f;
         scrollRect.GameObject.GetComponent<Image>()!.Color = new Color(0.1f, 0.13f, 0.2f);
         content = scrollRect.Content!;
@@ -195,6 +197,7 @@ public class SelectClassPopup : BasePopup
         grid.ChildAlignment = TextAnchor.UpperCenter;
         var fitter = content.GameObject.AddComponent<ContentSizeFitter>();
         fitter.VerticalFit = FitMode.PreferredSize;
+        BuildUltimatePanel(panel.Transform, new Vector2(0f, -275f));
         var back = HomeArt.Pill(panel.Transform, "Back", "BACK", new Vector2(200f, 64f), new Vector2(0f, -380f), HomeArt.PanelLight);
         back.OnClick.AddListener(Close);
         backButton = back.GameObject;

@@ -151,8 +151,9 @@ public class MailBoxService : BaseMono
     }
 
     /// <summary>
-    /// Pays a mail's attachments once: the claim is marked and saved before the grant, and a mail
-    /// already claimed (or without attachments) pays nothing.
+    /// Pays a mail's attachments once. The claimed mark and the grant reach the disk in one save, so a
+    /// claim cut short leaves neither; a mail already claimed (or without attachments) pays nothing,
+    /// and a grant that fails puts the mail back unclaimed.
     /// </summary>
     public bool ClaimAttachments(InboxMessage message)
     {
@@ -167,11 +168,34 @@ public class MailBoxService : BaseMono
             return false;
         }
 
-        state.isClaimed = true;
-        state.hasUnclaimedAttachment = false;
-        state.isRead = true;
-        SaveMessage();
-        return mailBoxController.TakeReward(message);
+        var (claimed, unclaimed, read) = (state.isClaimed, state.hasUnclaimedAttachment, state.isRead);
+        var paid = false;
+        GameData.HoldSaves();
+        try
+        {
+            state.isClaimed = true;
+            state.hasUnclaimedAttachment = false;
+            state.isRead = true;
+            SaveMessage();
+            paid = mailBoxController.TakeReward(message);
+        }
+        catch (Exception e)
+        {
+            Tarnlog.LogError("Mail", message.messageId, "could not pay out:", e.Message);
+        }
+        finally
+        {
+            if (!paid)
+            {
+                GameData.FailHold();
+                (state.isClaimed, state.hasUnclaimedAttachment, state.isRead) = (claimed, unclaimed, read);
+            }
+
+            GameData.ReleaseSaves();
+        }
+
+        OnChanged?.Invoke();
+        return paid;
     }
 
     public void MarkRead(InboxMessage message)

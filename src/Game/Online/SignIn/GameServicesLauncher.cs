@@ -100,7 +100,9 @@ public class GameServicesLauncher : BaseMono
                 IsChangeProject = true;
             }
 
-            signIn = authentication.SessionTokenExists
+            var resume = authentication.SessionTokenExists;
+            Tarnlog.Log(resume ? "Game-services sign-in: resuming the cached session" : "Game-services sign-in: with the platform's access code");
+            signIn = resume
                 ? MainThread.Start(authentication.SignInAnonymouslyAsync)
                 : MainThread.Start(() => authentication.SignInWithPlatformAccessCodeAsync(identityToken));
         }

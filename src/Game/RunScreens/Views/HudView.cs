@@ -49,6 +49,7 @@ public static class HudView
         hud.endlessGo.SetActive(false);
         var bottomRight = new Vector2(1f, 0f);
         hud.ultimateButton = Rect(safe.Transform, "Ultimate", new Vector2(120f, 120f), new Vector2(-80f, 150f), bottomRight).Transform;
+        UltimateButtonView.Build(hud.ultimateButton);
         hud.autoPlayButton = Rect(safe.Transform, "AutoPlay", new Vector2(90f, 90f), new Vector2(-80f, 290f), bottomRight).Transform;
         hud.x2TimeButton = Rect(safe.Transform, "Speed", new Vector2(90f, 90f), new Vector2(-80f, 390f), bottomRight).Transform;
         hud.magnetButton = Rect(safe.Transform, "Magnet", new Vector2(90f, 90f), new Vector2(-80f, 490f), bottomRight).Transform;

@@ -70,6 +70,7 @@ public static class RunScreensBuilder
         hud.isShowExpTutorial = run.ShowExpTutorial;
         hud.showControlTutorialEvent = run.ShowControlTutorialEvent;
         hud.showExpTutorialEvent = run.ShowExpTutorialEvent;
+        RunUltimateWiring.WireButton(hud, flow.Ticker, run);
         var hints = RunTutorialHintsView.Build(hud.Transform, run);
         // An endless run is on no chapter: its HUD names the mode.
         var title = run.Mode.ReadMode() == GameMode.Endless ? Modes.EndlessTable.Title : content.Chapters.CurrentChapter?.title ?? string.Empty;

@@ -1,0 +1,262 @@
+using Stalwen.Content.Scenes;
+using Stalwen.Content.Scenes.Home;
+using Stalwen.Content.Validation;
+using Stalwen.Engine.Loop;
+using Tarnwick.Core;
+using Tarnwick.DataType;
+using Tarnwick.Events;
+using Tarnwick.Heroes.Chests;
+using Tarnwick.Heroes.Rewards;
+using Tarnwick.LimitedEvents.BoardGame;
+using Tarnwick.LimitedEvents.Kit;
+using Tarnwick.LimitedEvents.Offers;
+using Tarnwick.LiveEvents.Cycle;
+using Tarnwick.Shop;
+using Tarnwick.Telemetry.RemoteConfiguration;
+using Tarnwick.Variables;
+using static Stalwen.Content.Scenes.AssetNames;
+
+namespace Stalwen.Content.Events;
+
+/// <summary>
+/// The limited events for the whole run of the game: the four-week cycle with its start date (a
+/// remote key), the board-game event with its board, ladder, exchanges, missions and discount shop,
+/// and the three other main events, which only take their weeks until they have play of their own.
+/// One set per world.
+/// </summary>
+internal sealed partial class BoardGameContent
+{
+    /// <summary>The remote key of the cycle's first day, written year-month-day.</summary>
+    public const string StartDateKey = "event_cycle_start_date";
+    public const string DefaultStartDate = "2025-06-02";
+
+    private readonly HomeSceneAssets _home;
+    private readonly FlowAssets _flow;
+
+    private BoardGameContent(HomeSceneAssets home, FlowAssets flow)
+    {
+        _home = home;
+        _flow = flow;
+        Rewards = Named(new NoelRewardConverter
+        {
+            diamond = home.Gem,
+            gold = home.Gold,
+            energy = home.Energy,
+            adventureData = flow.Adventure,
+            adventureLevel = flow.Adventure.adventureLevel,
+            classManager = home.Classes,
+            chapters = home.Chapters,
+        }, "noel_event_rewards");
+        Event = Named(new NoelEventData
+        {
+            eventTime = BoardGameTable.EventDays,
+            gemCostPerDice = BoardGameTable.GemsPerDie,
+            maxStarBank = BoardGameTable.MaxStarBank,
+            buffStar = BoardGameTable.BuffStar,
+            maxDiceCanBuy = BoardGameTable.MaxDiceCanBuy,
+            mapCount = BoardGameTable.MapCount,
+            adsAmountPerDay = BoardGameTable.AdsPerDay,
+            rewardConfig = Rewards,
+            rewardCollection = home.Rewards,
+            showRewardPopupEvent = ShowReward,
+            dices = Counter("noel_dices"),
+            magicDices = Counter("noel_magic_dices"),
+            gingerPies = Counter("noel_ginger_pies"),
+            stars = Counter("noel_stars"),
+            santaHats = Counter("noel_santa_hats"),
+            heroPosition = Counter("noel_hero_position", -1),
+            adsAmount = Counter("noel_ads_amount", NoelEventData.AdsAfterReset),
+            checkPointIndex = Counter("noel_check_point_index"),
+            missionLoginEvent = Login,
+        }, "noel_event_data");
+        Rewards.noelEventData = Event;
+        Chest = Named(new ChooseItemChestData
+        {
+            count = Counter("noel_chest_count"),
+            title = "WINTER CHEST",
+            message = "Choose one reward",
+            icon = EventArt.GoldChest,
+            items = [.. BoardGameTable.ChestChoices.Select(c => new RewardWeight { type = c.Reward, count = c.Count })],
+        }, "noel_choose_chest");
+        Rewards.chooseItemChestData = Chest;
+        Event.defaultStarCell = Cell("noel_star_default", BoardPay.Of(NoelRewardType.Star, 1));
+        Event.buffStarCell = Cell("noel_star_buffed", BoardPay.Of(NoelRewardType.Star, 3));
+        Event.groups = [.. BoardGameTable.Positions.Select(Group)];
+        Event.checkPoints = [.. BoardGameTable.Ladder.Select(Rung)];
+        Event.exchangeConfigs = [.. BoardGameTable.Exchanges.Select(Exchange)];
+        Event.missions = [.. BoardGameTable.Missions.Select(MissionChain)];
+        Discount = BuildDiscount();
+        ContentValidator.ThrowIfBroken(ContentValidator.CheckEventRewards(EventTables));
+
+        StartDate = Named(new Config { key = StartDateKey, defaultValue = DefaultStartDate }, "first_day_start_event_config");
+        Gacha = Named(new WaitingCycleEvent(), "gacha_egg_event_data");
+        WaterTree = Named(new WaitingCycleEvent(), "water_tree_event_data");
+        SpinEndless = Named(new WaitingCycleEvent(), "spin_endless_event_data");
+        Manager = Named(new EventManager
+        {
+            firstDayStartEventConfig = StartDate,
+            noelEventData = Event,
+            gachaEggEventData = Gacha,
+            waterTreeEventData = WaterTree,
+            spinEndlessEventData = SpinEndless,
+            eventManagerInitized = Initialized,
+        }, "event_manager");
+    }
+
+    public NoelRewardConverter Rewards { get; }
+
+    public NoelEventData Event { get; }
+
+    public ChooseItemChestData Chest { get; }
+
+    public DiscountNoelEventData Discount { get; }
+
+    /// <summary>The discount products, for the store's catalogue.</summary>
+    public IReadOnlyList<ProductData> Products => Discount.products;
+
+    public Config StartDate { get; }
+
+    public CycleEventData Gacha { get; }
+
+    public CycleEventData WaterTree { get; }
+
+    public CycleEventData SpinEndless { get; }
+
+    public EventManager Manager { get; }
+
+    public Event Initialized { get; } = Named(new Event(), "event_manager_initialized");
+
+    /// <summary>Raised by the event's grants to show the reward popup; each home visit answers it.</summary>
+    public Event ShowReward { get; } = Named(new Event(), "noel_show_reward_popup");
+
+    public ClaimableDataEvent ShowChooseItem { get; } = Named(new ClaimableDataEvent(), "noel_show_choose_item_popup");
+
+    public BooleanVariable IsRolling { get; } = Named(new BooleanVariable(), "noel_is_rolling");
+
+    public IntegerEvent Roll { get; } = Named(new IntegerEvent(), "noel_roll");
+
+    public ShortDoubleEvent DiceSpent { get; } = Named(new ShortDoubleEvent(), "noel_dice_spent");
+
+    public ShortDoubleEvent DiceBought { get; } = Named(new ShortDoubleEvent(), "noel_dice_bought");
+
+    public ShortDoubleEvent Login { get; } = Named(new ShortDoubleEvent(), "noel_mission_login");
+
+    public FlyCoinEvent FlyStar { get; } = Named(new FlyCoinEvent(), "noel_fly_star");
+
+    public FlyCoinEvent FlyDice { get; } = Named(new FlyCoinEvent(), "noel_fly_dice");
+
+    public FlyCoinEvent FlySantaHat { get; } = Named(new FlyCoinEvent(), "noel_fly_santa_hat");
+
+    public FlyCoinEvent FlyGingerPie { get; } = Named(new FlyCoinEvent(), "noel_fly_ginger_pie");
+
+    public BooleanVariable MainEventsInitialized => _home.LauncherFlags[8];
+
+    public EventInGameLauncher? Launcher { get; set; }
+
+    /// <summary>Every event reward table, by owner, for the content check.</summary>
+    public IEnumerable<(string Owner, NoelRewardWeight[] Entries)> EventTables =>
+    [
+        ("the free gift", ((NoelRewardConverter)Discount.rewardAds!).noelRewards),
+        .. Discount.products.Select(p => (p.id, p.Converter?.noelRewards ?? [])),
+    ];
+
+    public static BoardGameContent For(World world)
+    {
+        if (world.Assets.TryGet<Holder>(Holder.Id, out var holder))
+        {
+            return holder.Content;
+        }
+
+        var content = new BoardGameContent(HomeSceneAssets.For(world), FlowAssets.For(world));
+        world.Assets.Register(Holder.Id, new Holder(content));
+        return content;
+    }
+
+    private IntegerVariable Counter(string id, int initial = 0) =>
+        Named(new IntegerVariable { isSavable = true, isRaiseEvent = true, initializeValue = initial }, id);
+
+    private IntegerVariable? CounterOf(NoelRewardType type) => type switch
+    {
+        NoelRewardType.Dice => Event.dices,
+        NoelRewardType.MagicDice => Event.magicDices,
+        NoelRewardType.SantaHat => Event.santaHats,
+        NoelRewardType.GingerPie => Event.gingerPies,
+        NoelRewardType.Star => Event.stars,
+        _ => null,
+    };
+
+    private FlyCoinEvent? FlyOf(BoardPay pay) => pay.Counter switch
+    {
+        NoelRewardType.Star => FlyStar,
+        NoelRewardType.Dice => FlyDice,
+        NoelRewardType.SantaHat => FlySantaHat,
+        _ => null,
+    };
+
+    private NoelCellData Cell(string id, BoardPay pay) => Named(new NoelCellData
+    {
+        type = pay.Counter,
+        count = pay.Count,
+        variable = CounterOf(pay.Counter),
+        icon = pay.Counter == NoelRewardType.Normal ? null : RewardIcons.For(pay.Counter),
+        rewardWeight = pay.Counter == NoelRewardType.Normal ? new RewardWeight { type = pay.Reward, count = pay.Count } : null,
+        flyEvent = FlyOf(pay),
+    }, id);
+
+    private NoelCellGroup Group(BoardPosition position, int index) => Named(new NoelCellGroup
+    {
+        flipTurn = BoardGameTable.FlipTurn(position),
+        groupType = position.Group,
+        type = position.Kind,
+        cells = [.. position.Maps.Select((pay, map) => new NoelCell { data = Cell($"noel_cell_{index}_{map}", pay) })],
+    }, "noel_position_" + index);
+
+    private NoelCheckPointConfig Rung((int Stars, NoelRewardType Kind, RewardType Reward, int Count) rung, int index) => Named(new NoelCheckPointConfig
+    {
+        type = rung.Kind,
+        chest = rung.Kind == NoelRewardType.ChestChooseItem ? Chest : null,
+        requiredValue = rung.Stars,
+        rewardWeight = new RewardWeight { type = rung.Reward, count = rung.Count },
+    }, "noel_check_point_" + index);
+
+    private NoelExchangeConfig Exchange((NoelRewardType Currency, int Price, int Times, RewardType Reward, int Count, bool Chest) entry, int index) => Named(new NoelExchangeConfig
+    {
+        currency = CounterOf(entry.Currency),
+        requireType = entry.Currency,
+        type = entry.Chest ? NoelRewardType.ChestChooseItem : NoelRewardType.Normal,
+        chest = entry.Chest ? Chest : null,
+        requiredValue = entry.Price,
+        limitExchangeNumber = entry.Times,
+        rewardWeight = new RewardWeight { type = entry.Reward, count = entry.Count },
+    }, "noel_exchange_" + index);
+
+    private NoelMissionGroup MissionChain((string Id, string Description, string Counter, (int Target, int Dice, int Hats)[] Steps) chain)
+    {
+        var counter = chain.Counter switch
+        {
+            "dice" => DiceSpent,
+            "buy" => DiceBought,
+            _ => Login,
+        };
+        var steps = chain.Steps.Select((s, i) => Named(new NoelMission
+        {
+            descriptionFormat = Named(new Tarnwick.Combat.Stats.StringFormat { format = chain.Description }, $"{chain.Id}_{i + 1}_description"),
+            @event = counter,
+            targetValue = s.Target,
+            type = Tarnwick.Home.Missions.MissionType.SumGreaterOrEqual,
+            rewardConfigs =
+            [
+                new NoelRewardConfig { type = NoelRewardType.Dice, value = s.Dice, variable = Event.dices },
+                new NoelRewardConfig { type = NoelRewardType.SantaHat, value = s.Hats, variable = Event.santaHats },
+            ],
+        }, $"{chain.Id}_{i + 1}"));
+        return Named(new NoelMissionGroup { missions = [.. steps] }, chain.Id);
+    }
+
+    private sealed class Holder(BoardGameContent content) : Engine.Assets.Asset
+    {
+        public const string Id = "board_game_content";
+
+        public BoardGameContent Content { get; } = content;
+    }
+}

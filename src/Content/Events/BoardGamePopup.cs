@@ -1,0 +1,201 @@
+using System.Numerics;
+using Stalwen.Content.Scenes;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.Rendering;
+using Stalwen.Engine.UI;
+using Tarnwick.Events;
+using Tarnwick.LimitedEvents.BoardGame;
+using Tarnwick.LimitedEvents.Kit;
+using Tarnwick.UI;
+using Event = Tarnwick.Events.Event;
+
+namespace Stalwen.Content.Events;
+
+/// <summary>The board-game event's main popup: counters on top, the star ladder, the board, and the die with its panels below.</summary>
+internal static class BoardGamePopup
+{
+    public static NoelPopup Build(Transform stack, BoardGameContent content, FlowAssets assets)
+    {
+        var data = content.Event;
+        var go = stack.GameObject.CreateChild(BoardGameScreens.PopupName);
+        go.AddComponent<RectTransform>().Stretch();
+        var popup = go.AddComponent<NoelPopup>();
+        popup.ticker = assets.Ticker;
+        popup.pools = assets.Pools;
+        popup.noelData = data;
+        var group = go.CreateChild("AnimatedGroup");
+        group.AddComponent<RectTransform>().Stretch();
+        popup.animatedGroup = group.Transform;
+        var sheet = EventScreenArt.Window(group.Transform, "WINTER BOARD", new Vector2(530f, 930f), popup.Close);
+        popup.txtTimer = EventScreenArt.Caption(sheet, "Timer", string.Empty, 18f, new Vector2(300f, 24f), new Vector2(0f, 410f), EventArt.Snow);
+
+        popup.txtCountDices = Counter(sheet, "Dices", EventArt.Dice, new Vector2(-170f, 370f));
+        popup.txtCountMagicDices = Counter(sheet, "MagicDices", EventArt.MagicDice, new Vector2(0f, 370f));
+        popup.txtCountStar = Counter(sheet, "Stars", EventArt.Star, new Vector2(170f, 370f));
+
+        Ladder(sheet, popup, content);
+
+        var flip = AssetNames.Named(new Event(), "noel_flip");
+        var map = BoardGameBoard.Build(sheet, new Vector2(0f, -20f), content, assets, flip);
+        popup.map = map;
+        Listen(go, flip, map.Flip);
+        var roll = go.AddComponent<IntegerEventListener>();
+        roll.@event = content.Roll;
+        roll.response = new IntegerEventResponse();
+        roll.response.Add(map.DoMove);
+
+        var dieFace = EventScreenArt.Box(sheet, "Die", new Vector2(96f, 96f), new Vector2(0f, -315f), EventArt.Snow, 20f);
+        dieFace.OutlineColor = EventArt.Gold;
+        dieFace.OutlineWidth = 4f;
+        var roller = dieFace.GameObject.AddComponent<DiceRoller>();
+        roller.noelData = data;
+        roller.isRolling = content.IsRolling;
+        roller.rollEvent = content.Roll;
+        roller.diceEvent = content.DiceSpent;
+        roller.face = EventScreenArt.Caption(dieFace.Transform, "Face", "?", 48f, new Vector2(90f, 90f), Vector2.Zero, new Color(0.15f, 0.15f, 0.2f));
+        EventScreenArt.Pill(sheet, "Roll", "ROLL", new Vector2(130f, 56f), new Vector2(0f, -395f), EventArt.Claim, roller.Roll);
+
+        popup.magicDicePopup = MagicPanel(sheet, content, assets);
+        popup.buyDicePopup = BuyPanel(sheet, content, assets);
+        EventScreenArt.Pill(sheet, "Magic", "MAGIC", new Vector2(160f, 52f), new Vector2(-175f, -300f), new Color(0.85f, 0.6f, 0.15f), popup.ToggleMagicDice);
+        EventScreenArt.Pill(sheet, "BuyDice", "BUY DICE", new Vector2(160f, 52f), new Vector2(175f, -300f), new Color(0.3f, 0.55f, 0.85f), popup.ToggleBuyDice);
+
+        var missions = EventScreenArt.Pill(sheet, "Missions", "MISSIONS", new Vector2(160f, 52f), new Vector2(-175f, -365f), EventArt.Band, popup.OnClickMission);
+        var missionNoti = missions.GameObject.AddComponent<UINoelMissionButtonNoti>();
+        missionNoti.groups = data.missions;
+        missionNoti.noti = Dot(missions.Transform);
+        var exchange = EventScreenArt.Pill(sheet, "Exchange", "SHOP", new Vector2(160f, 52f), new Vector2(175f, -365f), EventArt.Band, popup.OnClickExchange);
+        var exchangeNoti = exchange.GameObject.AddComponent<UINoelExchangeButtonNoti>();
+        exchangeNoti.data = data;
+        exchangeNoti.noti = Dot(exchange.Transform);
+        EventScreenArt.Pill(sheet, "Discount", "OFFERS", new Vector2(160f, 52f), new Vector2(-175f, -425f), new Color(0.8f, 0.3f, 0.55f), popup.ShowDiscountPopup);
+
+        Target(go, sheet, content.FlyStar, popup.txtCountStar!, EventArt.Star, assets);
+        Target(go, sheet, content.FlyDice, popup.txtCountDices!, EventArt.Dice, assets);
+        Target(go, sheet, content.FlySantaHat, exchange.GameObject.GetComponent<RectTransform>()!, EventArt.SantaHat, assets);
+        Target(go, sheet, content.FlyGingerPie, exchange.GameObject.GetComponent<RectTransform>()!, EventArt.GingerPie, assets);
+        return popup;
+    }
+
+    private static Text Counter(Transform sheet, string name, Engine.Assets.IAsset icon, Vector2 position)
+    {
+        var back = EventScreenArt.Box(sheet, name, new Vector2(150f, 50f), position, EventArt.Row, 25f);
+        EventScreenArt.Icon(back.Transform, "Icon", icon, 40f, new Vector2(-48f, 0f));
+        return EventScreenArt.Caption(back.Transform, "Count", "x0", 24f, new Vector2(90f, 40f), new Vector2(20f, 0f));
+    }
+
+    private static void Ladder(Transform sheet, NoelPopup popup, BoardGameContent content)
+    {
+        var view = EventScreenArt.Box(sheet, "Ladder", new Vector2(490f, 110f), new Vector2(0f, 275f), EventArt.Row, 18f);
+        view.GameObject.AddComponent<RectMask>();
+        var container = UiFactory.CreateRect(view.Transform, "CheckPoints", new Vector2(10f, 100f), new Vector2(-125f, 0f));
+        container.Pivot = new Vector2(0.5f, 0.5f);
+        popup.checkPointContainer = container;
+        var template = GameObject.CreateTemplate("NoelCheckPoint");
+        template.AddComponent<RectTransform>().SizeDelta = new Vector2(240f, 100f);
+        var rung = template.AddComponent<UINoelCheckPoint>();
+        var tile = EventScreenArt.Tile(template.Transform, "Reward", 76f, new Vector2(-70f, 4f));
+        rung.imgIcon = tile.Icon;
+        rung.txtCount = tile.Count;
+        tile.Back.RaycastTarget = true;
+        var button = tile.Back.GameObject.AddComponent<Button>();
+        button.TargetGraphic = tile.Back;
+        button.OnClick.AddListener(rung.Claim);
+        rung.button = button;
+        rung.effectGlow = EventScreenArt.Box(tile.Back.Transform, "Glow", new Vector2(84f, 84f), Vector2.Zero, new Color(1f, 0.85f, 0.3f, 0.35f), 18f).GameObject;
+        rung.check = EventScreenArt.Caption(tile.Back.Transform, "Check", "OK", 26f, new Vector2(76f, 76f), Vector2.Zero, EventArt.Claim).GameObject;
+        EventScreenArt.Icon(template.Transform, "StarIcon", EventArt.Star, 28f, new Vector2(20f, 22f));
+        rung.txtRequired = EventScreenArt.Caption(template.Transform, "Required", "0", 22f, new Vector2(70f, 30f), new Vector2(65f, 22f), EventArt.Gold);
+        EventScreenArt.Box(template.Transform, "Track", new Vector2(120f, 16f), new Vector2(55f, -18f), EventArt.Sheet, 8f);
+        var fill = EventScreenArt.Box(template.Transform, "Fill", new Vector2(120f, 16f), new Vector2(55f, -18f), EventArt.Gold, 8f);
+        fill.Type = ImageType.Filled;
+        fill.FillMethod = FillMethod.Horizontal;
+        rung.imgProgress = fill;
+        rung.rewardCollection = content.Event.rewardCollection;
+        rung.showChooseRewardItemPopup = content.ShowChooseItem;
+        rung.flyGingerPieEvent = content.FlyGingerPie;
+        popup.checkPointPrefab = rung;
+    }
+
+    private static MagicDicePopup MagicPanel(Transform sheet, BoardGameContent content, FlowAssets assets)
+    {
+        var back = EventScreenArt.Box(sheet, "MagicDicePanel", new Vector2(470f, 250f), new Vector2(0f, -120f), EventArt.Sheet, 22f);
+        back.OutlineColor = EventArt.Gold;
+        back.OutlineWidth = 3f;
+        back.RaycastTarget = true;
+        var panel = back.GameObject.AddComponent<MagicDicePopup>();
+        panel.noelData = content.Event;
+        panel.rollEvent = content.Roll;
+        panel.isRolling = content.IsRolling;
+        panel.adsShowRewardedEvent = assets.AdsShowRewardedEvent;
+        EventScreenArt.Caption(back.Transform, "Title", "CHOOSE YOUR NUMBER", 22f, new Vector2(400f, 30f), new Vector2(0f, 95f), EventArt.Gold);
+        panel.txtCount = EventScreenArt.Caption(back.Transform, "Count", "x0", 22f, new Vector2(100f, 30f), new Vector2(-170f, 95f));
+        for (var face = 1; face <= 6; face++)
+        {
+            var n = face;
+            var pill = UiFactory.CreateButton(back.Transform, "Face" + n, n.ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector2(60f, 60f), new Vector2(-175f + ((n - 1) * 70f), 30f), EventArt.Snow);
+            ((Image)pill.TargetGraphic!).CornerRadius = 14f;
+            pill.GameObject.GetComponentInChildren<Text>(true)!.Color = new Color(0.15f, 0.15f, 0.2f);
+            var pick = pill.GameObject.AddComponent<MagicDiceFace>();
+            pick.panel = panel;
+            pick.number = n;
+            pill.OnClick.AddListener(pick.Press);
+        }
+
+        panel.txtMessage = EventScreenArt.Caption(back.Transform, "Ads", "Ads: 0/0", 20f, new Vector2(200f, 30f), new Vector2(-90f, -50f), EventArt.Snow);
+        panel.btnAds = EventScreenArt.Pill(back.Transform, "Watch", "WATCH AD", new Vector2(150f, 50f), new Vector2(120f, -50f), EventArt.Claim, panel.OnClickAds).GameObject;
+        back.GameObject.SetActive(false);
+        return panel;
+    }
+
+    private static BuyDicePopup BuyPanel(Transform sheet, BoardGameContent content, FlowAssets assets)
+    {
+        var back = EventScreenArt.Box(sheet, "BuyDicePanel", new Vector2(470f, 250f), new Vector2(0f, -120f), EventArt.Sheet, 22f);
+        back.OutlineColor = EventArt.Gold;
+        back.OutlineWidth = 3f;
+        back.RaycastTarget = true;
+        back.GameObject.SetActive(false);
+        var panel = back.GameObject.AddComponent<BuyDicePopup>();
+        panel.noelData = content.Event;
+        panel.gem = Scenes.Home.HomeSceneAssets.For(Engine.Loop.World.Current!).Gem;
+        panel.buyDiceEvent = content.DiceBought;
+        panel.flyDiceEvent = content.FlyDice;
+        panel.txtMessage = EventScreenArt.Caption(back.Transform, "Message", string.Empty, 20f, new Vector2(420f, 30f), new Vector2(0f, 95f), EventArt.Snow);
+        var icon = EventScreenArt.Icon(back.Transform, "DiceIcon", EventArt.Dice, 48f, new Vector2(-170f, 40f));
+        panel.icon = icon;
+        panel.txtCount = EventScreenArt.Caption(back.Transform, "Count", "x1", 26f, new Vector2(100f, 40f), new Vector2(-100f, 40f));
+        panel.slider = UiFactory.CreateSlider(back.Transform, "Slider", new Vector2(250f, 18f), new Vector2(40f, -5f));
+        panel.imgFill = panel.slider.FillRect?.GameObject.GetComponent<Image>();
+        EventScreenArt.Pill(back.Transform, "Minus", "-", new Vector2(48f, 48f), new Vector2(-130f, -5f), EventArt.Gray, panel.OnMinus);
+        EventScreenArt.Pill(back.Transform, "Plus", "+", new Vector2(48f, 48f), new Vector2(200f, -5f), EventArt.Gray, panel.OnAdd);
+        panel.btnBuy = EventScreenArt.Pill(back.Transform, "Buy", "BUY", new Vector2(180f, 56f), new Vector2(0f, -80f), EventArt.Claim, panel.OnClickBuy);
+        return panel;
+    }
+
+    private static void Target(GameObject host, Transform sheet, FlyCoinEvent fly, Component counter, Engine.Assets.IAsset icon, FlowAssets assets)
+    {
+        var target = host.AddComponent<FlyCoinTarget>();
+        target.rect = counter.GameObject.GetComponent<RectTransform>();
+        target.pools = assets.Pools;
+        var coin = GameObject.CreateTemplate("Fly" + icon.Name);
+        coin.AddComponent<RectTransform>().SizeDelta = new Vector2(34f, 34f);
+        coin.AddComponent<Image>().Sprite = icon;
+        target.flyCoinPrefab = coin;
+        var listener = host.AddComponent<FlyCoinEventListener>();
+        listener.@event = fly;
+        listener.response = new FlyCoinEventResponse();
+        listener.response.Add(target.FlyCoin);
+        _ = sheet;
+    }
+
+    private static void Listen(GameObject host, Event e, Action response)
+    {
+        var listener = host.AddComponent<EventListener>();
+        listener.@event = e;
+        listener.response = new EventResponse();
+        listener.response.Add(response);
+    }
+
+    private static GameObject Dot(Transform button) =>
+        EventScreenArt.Box(button, "Noti", new Vector2(18f, 18f), new Vector2(68f, 20f), new Color(0.95f, 0.2f, 0.2f), 9f).GameObject;
+}

@@ -1,0 +1,136 @@
+using System.Globalization;
+using System.Numerics;
+using Stalwen.Content.Scenes;
+using Stalwen.Content.Scenes.Home;
+using Stalwen.Engine.Loop;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.Rendering;
+using Stalwen.Engine.UI;
+using Tarnwick.Events;
+using Tarnwick.Heroes.Equipments;
+using Tarnwick.Home.Popups;
+using Tarnwick.LimitedEvents.BoardGame;
+using Tarnwick.LimitedEvents.Kit;
+using Tarnwick.UI;
+using Event = Tarnwick.Events.Event;
+
+namespace Stalwen.Content.Events;
+
+/// <summary>
+/// The board-game event on the home stack: its home button, the event popup with the board, the
+/// counters, the ladder, the die and its two panels, and the exchange, mission, discount and
+/// choose-one popups it opens.
+/// </summary>
+internal static class BoardGameScreens
+{
+    public const string PopupName = NoelHomeRelay.NoelPopupName;
+
+    public static void Build(Transform stack, Transform homeScreen, HomePopupController controller, HomeSceneAssets home, FlowAssets assets, InventoryManager inventory)
+    {
+        var content = BoardGameContent.For(World.Current!);
+        content.Rewards.inventoryManager = inventory;
+        foreach (var product in content.Discount.products)
+        {
+            if (product.Converter is { } table)
+            {
+                table.inventoryManager = inventory;
+            }
+        }
+
+        var relay = stack.GameObject.AddComponent<NoelHomeRelay>();
+        relay.controller = controller;
+        Answer(stack, content.ShowReward, relay.ShowRewardPopup);
+        var choose = stack.GameObject.AddComponent<ClamableDataEventListener>();
+        choose.@event = content.ShowChooseItem;
+        choose.response = new ClaimableDataResponse();
+        choose.response.Add(relay.ShowChooseItemPopup);
+
+        var popup = BoardGamePopup.Build(stack, content, assets);
+        Popup<NoelExchangePopup>(stack, assets, p =>
+        {
+            p.noelData = content.Event;
+            p.claimableDataEvent = content.ShowChooseItem;
+            p.rewardCollection = home.Rewards;
+            p.classManager = home.Classes;
+        });
+        Popup<NoelMissionPopup>(stack, assets, p =>
+        {
+            p.missions = content.Event.missions;
+            p.diceFlyEvent = content.FlyDice;
+            p.santaHatFlyEvent = content.FlySantaHat;
+        });
+        Popup<NoelDiscountPopup>(stack, assets, p =>
+        {
+            p.discountData = content.Discount;
+            p.showChooseItemPopupEvent = content.ShowChooseItem;
+            p.attribution = assets.Services?.Attribution;
+        });
+        if (stack.GameObject.GetComponentsInChildren<ChooseItemPopup>(true).Length == 0)
+        {
+            var chooser = Popup<ChooseItemPopup>(stack, assets, p =>
+            {
+                p.genericRewardConfig = content.Rewards;
+                p.collection = AssetNames.Named(new Tarnwick.Heroes.Rewards.RewardDataCollection(), "choose_item_candidates");
+                p.dataCollection = home.Rewards;
+                p.showRewardPopupEvent = content.ShowReward;
+            });
+            chooser.GameObject.Name = HomePopupNames.ChooseItemPopup;
+        }
+
+        HomeButton(homeScreen, content, relay);
+        _ = popup;
+    }
+
+    /// <summary>Puts the board-game week on today (a cheat and the screen harness): the cycle's start becomes seven days ago.</summary>
+    public static void PutWeekOnToday(BoardGameContent content)
+    {
+        var start = Tarnwick.Utils.TimeUtils.Clock.GetUtcNow().UtcDateTime.Date.AddDays(-7);
+        content.StartDate.Value.StringValue = start.ToString("yyyy-M-d", CultureInfo.InvariantCulture);
+        content.Manager.SetupCurrentEventCycle();
+    }
+
+    private static void HomeButton(Transform homeScreen, BoardGameContent content, NoelHomeRelay relay)
+    {
+        var host = UiFactory.CreateRect(homeScreen, "NoelButton", new Vector2(110f, 110f), new Vector2(210f, -150f));
+        var button = host.GameObject.AddComponent<NoelButton>();
+        button.noelEventData = content.Event;
+        button.ticker = FlowAssets.For(World.Current!).Ticker;
+        var face = EventScreenArt.Box(host.Transform, "Face", new Vector2(92f, 92f), new Vector2(0f, 8f), EventArt.Band, 22f);
+        face.OutlineColor = EventArt.Gold;
+        face.OutlineWidth = 3f;
+        face.RaycastTarget = true;
+        EventScreenArt.Icon(face.Transform, "Dice", EventArt.Dice, 54f, new Vector2(0f, 8f));
+        var press = face.GameObject.AddComponent<Button>();
+        press.TargetGraphic = face;
+        press.OnClick.AddListener(relay.ShowNoelPopup);
+        button.timer = EventScreenArt.Caption(face.Transform, "Timer", string.Empty, 15f, new Vector2(110f, 22f), new Vector2(0f, -52f), EventArt.Snow);
+        var badge = face.GameObject.AddComponent<UINoelFightTabButton>();
+        badge.data = content.Event;
+        badge.groups = content.Event.missions;
+        badge.noti = EventScreenArt.Box(face.Transform, "Noti", new Vector2(20f, 20f), new Vector2(40f, 40f), new Color(0.95f, 0.2f, 0.2f), 10f).GameObject;
+        button.face = face.GameObject;
+    }
+
+    private static void Answer(Transform stack, Event e, Action response)
+    {
+        var listener = stack.GameObject.AddComponent<EventListener>();
+        listener.@event = e;
+        listener.response = new EventResponse();
+        listener.response.Add(response);
+    }
+
+    private static T Popup<T>(Transform stack, FlowAssets assets, Action<T> configure)
+        where T : BasePopup, new()
+    {
+        var go = stack.GameObject.CreateChild(typeof(T).Name);
+        go.AddComponent<RectTransform>().Stretch();
+        var popup = go.AddComponent<T>();
+        popup.ticker = assets.Ticker;
+        popup.pools = assets.Pools;
+        var group = go.CreateChild("AnimatedGroup");
+        group.AddComponent<RectTransform>().Stretch();
+        popup.animatedGroup = group.Transform;
+        configure(popup);
+        return popup;
+    }
+}

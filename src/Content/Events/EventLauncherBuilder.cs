@@ -1,0 +1,60 @@
+using Stalwen.Content.Scenes;
+using Stalwen.Engine.Loop;
+using Stalwen.Engine.Objects;
+using Tarnwick.Core;
+using Tarnwick.Events;
+using Tarnwick.LiveEvents.Cycle;
+using Tarnwick.LiveEvents.Mail;
+
+namespace Stalwen.Content.Events;
+
+/// <summary>
+/// The launcher of the limited events, made once in the first scene and kept for the whole run:
+/// it initialises and ticks the events and offers, and starts the cycle when the remote
+/// configuration has been fetched. A mailbox runs before it, since the cycle's first start may mail
+/// a compensation.
+/// </summary>
+internal static class EventLauncherBuilder
+{
+    public static EventInGameLauncher Ensure(FlowAssets assets)
+    {
+        var content = BoardGameContent.For(World.Current!);
+        if (content.Launcher?.GameObject.IsAlive() == true)
+        {
+            return content.Launcher;
+        }
+
+        EnsureMailbox(assets);
+
+        // The discount products join the store's catalogue before the first scene starts the store.
+        var catalogue = Shop.ShopContent.For(World.Current!).Catalogue;
+        foreach (var product in content.Products)
+        {
+            if (!catalogue.Contains(product))
+            {
+                catalogue.Add(product);
+            }
+        }
+
+        var go = new GameObject("EventInGameLauncher");
+        go.SetActive(false);
+        var launcher = go.AddComponent<EventInGameLauncher>();
+        launcher.ticker = assets.Ticker;
+        launcher.pools = assets.Pools;
+        launcher.eventDataList = [content.Discount];
+        launcher.initializedAssets = [content.Event];
+        launcher.mainEventsInitialized = content.MainEventsInitialized;
+        launcher.eventManager = content.Manager;
+        var fetched = go.AddComponent<EventListener>();
+        fetched.@event = assets.RemoteConfigFetchedEvent;
+        fetched.response = new EventResponse();
+        fetched.response.Add(launcher.OnRemoteConfigFetched);
+        launcher.Initialize();
+        content.Event.ListenEvents();
+        go.SetActive(true);
+        content.Launcher = launcher;
+        return launcher;
+    }
+
+    private static void EnsureMailbox(FlowAssets assets) => Scenes.Launcher.MailboxBuilder.Ensure(assets);
+}

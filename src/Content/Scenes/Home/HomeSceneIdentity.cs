@@ -1,0 +1,216 @@
+using Stalwen.Content.Scenes.GameScene;
+using Stalwen.Content.Scenes.Launcher;
+using Stalwen.Engine.Assets;
+using Stalwen.Engine.Loop;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.UI;
+using Tarnwick.Events;
+using Tarnwick.Heroes.Rewards;
+using Tarnwick.Home.Cloud;
+using Tarnwick.Home.Mail;
+using Tarnwick.Home.Popups;
+using Tarnwick.Home.Profile;
+using Tarnwick.Home.Settings;
+using Tarnwick.Home.Wiring;
+using Tarnwick.LiveEvents.Mail;
+using Tarnwick.Online.Profile;
+using Tarnwick.UI;
+using Tarnwick.Variables;
+using Event = Tarnwick.Events.Event;
+
+namespace Stalwen.Content.Scenes.Home;
+
+/// <summary>
+/// The player's identity on the home stack: the profile with its avatars and frames, the mailbox
+/// list and detail (and the mailbox's reward grant into home's balances), the settings and the
+/// cloud save screens with their dialog. The portrait opens the profile, the profile's mail button
+/// the mailbox, and the header's gear the settings.
+/// </summary>
+internal static class HomeSceneIdentity
+{
+    public const string DiscordUrl = "https://discord.example/stalwen";
+    public const string FacebookUrl = "https://facebook.example/stalwen";
+
+    /// <summary>The events the header's portrait and gear raise; made before the header is built.</summary>
+    public static (Event Profile, Event Settings) Doors(Transform stack, HomePopupController controller)
+    {
+        var profile = Bound(stack, "show_player_detail_popup", controller.ShowPlayerDetailPopup);
+        var settings = Bound(stack, "show_settings_popup", controller.ShowSettingsPopup);
+        return (profile, settings);
+    }
+
+    /// <param name="inventory">This visit's inventory (the armoury's): equipment attachments are granted into it and the snapshot reads its slots.</param>
+    public static void Build(Transform stack, HomePopupController controller, HomeSceneAssets home, FlowAssets flow, (Event Profile, Event Settings) doors, Tarnwick.Heroes.Equipments.InventoryManager inventory)
+    {
+        var identity = Assets.For(World.Current!, home, flow);
+        identity.Grant.rewardConverter!.inventoryManager = inventory;
+        identity.Snapshot.inventoryManager = inventory;
+        var showMailbox = Bound(stack, "show_mail_box_popup", controller.ShowMailBoxPopup);
+        var showDetail = Bound(stack, "show_detail_message_popup", controller.ShowDetailMessagePopup);
+        var showCloud = Bound(stack, "show_cloud_storage_popup", controller.ShowCloudStoragePopup);
+        var showReward = Bound(stack, "show_mail_reward_popup", controller.ShowRewardPopup);
+        var dialogs = new ObjectEvent { id = "show_co_select_popup", Name = "show_co_select_popup" };
+        var dialogListener = stack.GameObject.AddComponent<ObjectEventListener>();
+        dialogListener.@event = dialogs;
+        dialogListener.response = new ObjectEventResponse();
+        dialogListener.response.Add(controller.ShowConfirmActionPopup);
+
+        identity.Grant.rewardCollection = home.Rewards;
+        identity.Grant.showRewardPopupEvent = showReward;
+        MailboxBuilder.Controller(World.Current!).rewardGrant = identity.Grant;
+        identity.Cloud.showCoSelectPopupEvent = dialogs;
+        if (controller.loading is { } loading)
+        {
+            loading.AddComponent<TransformVariableSetter>().variable = identity.Cloud.loadingObject;
+        }
+
+        var profile = Add<PlayerDetailPopup>(stack, "PlayerDetailPopup", flow);
+        profile.userDetailsManager = identity.Profile;
+        profile.gem = home.Gem;
+        profile.services = flow.Services;
+        profile.showMailBoxPopupEvent = showMailbox;
+        profile.showSettingsPopupEvent = doors.Settings;
+        profile.playerDetailManager = identity.Snapshot;
+
+        var selected = new InboxMessageVariable { id = "selected_inbox_message", Name = "selected_inbox_message" };
+        var list = Add<MailBoxPopup>(stack, "MailBoxPopup", flow);
+        list.selectedInboxMessage = selected;
+        list.showDetailMessageEvent = showDetail;
+        list.rewards = identity.Grant;
+        list.services = flow.Services;
+        var detail = Add<DetailMessagePopup>(stack, "DetailMessagePopup", flow);
+        detail.inboxMessageVariable = selected;
+        detail.rewards = identity.Grant;
+        detail.services = flow.Services;
+        detail.discordUrl = DiscordUrl;
+        detail.facebookUrl = FacebookUrl;
+
+        var settings = Add<SettingsPopup>(stack, "SettingsPopup", flow);
+        settings.cloudData = identity.Cloud;
+        settings.services = flow.Services;
+        settings.showCoSelectPopupEvent = dialogs;
+        settings.showCloudPopupEvent = showCloud;
+        settings.showConsentForm = () => ConsentStep()?.LoadAndShowConsentForm();
+        settings.resetConsent = () => ConsentStep()?.GDPRReset();
+        var cloud = Add<CloudStoragePopup>(stack, "CloudStoragePopup", flow);
+        cloud.cloudData = identity.Cloud;
+        cloud.buttons = new CloudDataService { cloudData = identity.Cloud, showCoSelectPopupEvent = dialogs };
+        cloud.trackButtonClickEvent = home.TrackButtonClick;
+        Add<ConfirmActionPopup>(stack, "ConfirmActionPopup", flow);
+    }
+
+    /// <summary>The profile of this world, for the header's portrait.</summary>
+    public static UserDetailsManager Profile(HomeSceneAssets home, FlowAssets flow) => Assets.For(World.Current!, home, flow).Profile;
+
+    private static Event Bound(Transform stack, string id, Action response)
+    {
+        var e = new Event { id = id, Name = id };
+        var listener = stack.GameObject.AddComponent<EventListener>();
+        listener.@event = e;
+        listener.response = new EventResponse();
+        listener.response.Add(response);
+        return e;
+    }
+
+    private static T Add<T>(Transform stack, string name, FlowAssets flow)
+        where T : BasePopup, new()
+    {
+        var go = stack.GameObject.CreateChild(name);
+        go.AddComponent<RectTransform>().Stretch();
+        var group = go.CreateChild("AnimatedGroup");
+        group.AddComponent<RectTransform>().Stretch();
+        var popup = go.AddComponent<T>();
+        popup.animatedGroup = group.Transform;
+        popup.ticker = flow.Ticker;
+        return popup;
+    }
+
+    /// <summary>The identity's assets that outlive one home visit.</summary>
+    private sealed class Assets : Asset
+    {
+        private const string Key = "home_identity_assets";
+
+        public UserDetailsManager Profile { get; private init; } = null!;
+
+        public MailRewardGrant Grant { get; private init; } = null!;
+
+        public CloudSaveData Cloud { get; private init; } = null!;
+
+        public Tarnwick.Heroes.Profile.PlayerDetailManager Snapshot { get; private init; } = null!;
+
+        public static Assets For(World world, HomeSceneAssets home, FlowAssets flow)
+        {
+            if (world.Assets.TryGet<Assets>(Key, out var made))
+            {
+                return made;
+            }
+
+            var restore = new RestoreDataHandler
+            {
+                id = "restore_data_handler",
+                classVariable = home.SelectedClass,
+                defaultClass = home.Classes.GetClassById(GameSceneBuilder.DefaultHero),
+                loadingScreenEvent = flow.LoadingScreenEvent,
+                currentChapterId = home.CurrentChapterId,
+                chapter1 = home.Chapters.chapters[0],
+                launcherInitializer = LauncherSceneBuilder.StartupFlags(),
+            };
+            var profile = Stalwen.Content.Profile.ProfileCatalogue.Build(home.UserName);
+            var assets = new Assets
+            {
+                Profile = profile,
+                Snapshot = new Tarnwick.Heroes.Profile.PlayerDetailManager
+                {
+                    id = "player_detail_manager",
+                    selectedClass = home.SelectedClass,
+                    adventureLevel = flow.Adventure.adventureLevel,
+                    userDetailsManager = profile,
+                },
+                Grant = new MailRewardGrant
+                {
+                    rewardConverter = new RewardConfig
+                    {
+                        id = "mail_reward_converter",
+                        diamond = home.Gem,
+                        gold = home.Gold,
+                        energy = home.Energy,
+                        adventureData = flow.Adventure,
+                        adventureLevel = flow.Adventure.adventureLevel,
+                        classManager = home.Classes,
+                        chapters = home.Chapters,
+                    },
+                },
+                Cloud = new CloudSaveData
+                {
+                    id = "cloud_save_data",
+                    services = flow.Services,
+                    initializeStatus = flow.GameServicesReady,
+                    restoreDataHandler = restore,
+                    loadingObject = new TransformVariable { id = "cloud_loading", Name = "cloud_loading" },
+                    mainChapters = home.Chapters,
+                    energy = home.Energy,
+                    gem = home.Gem,
+                    coin = home.Gold,
+                },
+            };
+            world.Assets.Register(Key, assets);
+            return assets;
+        }
+    }
+
+    /// <summary>The first scene's consent step, kept for the whole run of the game.</summary>
+    private static Tarnwick.Telemetry.Advertising.ConsentAdsInitializer? ConsentStep()
+    {
+        var roots = new List<GameObject>();
+        World.Current?.Scenes.PersistentScene.GetRootGameObjects(roots);
+        foreach (var root in roots)
+        {
+            if (root.GetComponentInChildren<Tarnwick.Telemetry.Advertising.ConsentAdsInitializer>(includeInactive: true) is { } step)
+            {
+                return step;
+            }
+        }
+
+        return null;
+    }
+}

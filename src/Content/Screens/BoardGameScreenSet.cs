@@ -1,0 +1,62 @@
+using Stalwen.Content.Events;
+using Stalwen.Engine.UI;
+using Tarnwick.Home.Tabs;
+using Tarnwick.LimitedEvents.BoardGame;
+using Tarnwick.LimitedEvents.Kit;
+using Tarnwick.UI;
+
+namespace Stalwen.Content.Screens;
+
+/// <summary>The board-game event, opened from its home button; the harness puts the event's week on today first.</summary>
+internal sealed class BoardGameScreenSet : IScreenSet
+{
+    public void Register(ScreenCatalog catalog)
+    {
+        catalog.Add("board-game", "the board-game event: the board, the dice and the star ladder", Tarnwick.SceneFlow.SceneNames.Home, s => Board(s));
+        catalog.Add("board-game-exchange", "the board-game event's exchange shop", Tarnwick.SceneFlow.SceneNames.Home, s => Board(s, Step<NoelExchangePopup>(s, p => p.OnClickExchange())));
+        catalog.Add("board-game-missions", "the board-game event's mission chains", Tarnwick.SceneFlow.SceneNames.Home, s => Board(s, Step<NoelMissionPopup>(s, p => p.OnClickMission())));
+        catalog.Add("board-game-offers", "the board-game event's discount shop and free gift", Tarnwick.SceneFlow.SceneNames.Home, s => Board(s, Step<NoelDiscountPopup>(s, p => p.ShowDiscountPopup())));
+        catalog.Add("choose-item", "a chest to choose one reward from, opened from the exchange shop", Tarnwick.SceneFlow.SceneNames.Home, s => Board(
+            s,
+            Step<NoelExchangePopup>(s, p => p.OnClickExchange()),
+            Step<ChooseItemPopup>(s, _ => s.Find<NoelExchangePopup>()?.Items.FirstOrDefault(i => i.Config?.type == NoelRewardType.ChestChooseItem)?.ShowInfo(true))));
+    }
+
+    /// <summary>Home up, the week on, the button pressed and the popup shown, then the given steps over it.</summary>
+    private static bool Board(ScreenStage stage, params (Func<bool> Shown, Action Act)[] then)
+    {
+        if (stage.Home is not { } home)
+        {
+            return false;
+        }
+
+        return stage.Chain([(() => home.Current is TabPopup, () => { }), (() => home.Current is NoelPopup, () => Press(stage)), .. then]);
+    }
+
+    private static (Func<bool> Shown, Action Act) Step<T>(ScreenStage stage, Action<NoelPopup> act)
+        where T : BasePopup =>
+        (() => stage.Home?.Current is T, () =>
+        {
+            if (stage.Find<NoelPopup>() is { } popup)
+            {
+                act(popup);
+            }
+        }
+    );
+
+    private static void Press(ScreenStage stage)
+    {
+        if (stage.Find<NoelButton>() is not { } button || button.noelEventData == null)
+        {
+            return;
+        }
+
+        if (!button.noelEventData.IsRunning)
+        {
+            BoardGameScreens.PutWeekOnToday(BoardGameContent.For(stage.World));
+            button.Check();
+        }
+
+        button.face?.GetComponent<Button>()?.OnClick.Invoke();
+    }
+}

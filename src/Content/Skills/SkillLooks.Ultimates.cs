@@ -1,0 +1,200 @@
+using System.Numerics;
+using Stalwen.Content.Art;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.Physics.Colliders;
+using Stalwen.Engine.Rendering;
+using Tarnwick.ClassSkills;
+using Tarnwick.Combat.Weapons;
+using Tarnwick.Skills.HeroSkills;
+
+namespace Stalwen.Content.Skills;
+
+/// <summary>The templates the ultimates put into the field, each built once.</summary>
+public sealed partial class SkillLooks
+{
+    private GrandSword? _grandSword;
+    private Palm? _palm;
+    private MeleeWeapon? _edge;
+    private Airplane? _bomber;
+    private Meteor? _meteor;
+    private MeleeWeapon? _beast;
+    private Duck? _duck;
+    private Axe? _greatAxe;
+    private DragonDrum? _drum;
+    private PalmStrike? _palmStrike;
+    private ParticleSystem? _palmDust;
+
+    public GrandSword GrandSword => _grandSword ??= BuildGrandSword();
+
+    public Palm Palm => _palm ??= BuildPalm();
+
+    public MeleeWeapon Edge => _edge ??= BuildEdge();
+
+    public Airplane Bomber => _bomber ??= BuildBomber();
+
+    public Meteor Meteor => _meteor ??= BuildMeteor();
+
+    public MeleeWeapon Beast => _beast ??= BuildBeast();
+
+    public Duck Duck => _duck ??= BuildDuck();
+
+    public Axe GreatAxe => _greatAxe ??= BuildGreatAxe();
+
+    public DragonDrum Drum => _drum ??= BuildDrum();
+
+    public PalmStrike PalmStrike => _palmStrike ??= BuildPalmStrike();
+
+    /// <summary>The dust of a palm strike's impact: it plays when taken from the pool and goes back by itself.</summary>
+    public ParticleSystem PalmDust => _palmDust ??= BuildPalmDust();
+
+    private GrandSword BuildGrandSword()
+    {
+        var template = GameObject.CreateTemplate("grand_sword");
+        var sword = Mono<GrandSword>(template);
+        var look = Sprite(template, "visual", UltimateArt.GrandSword, new Vector2(0.6f, 2f), false, 9, 1f);
+        look.Rotation = 180f;
+        Sprite(template, "shadow", SkillArt.BlastRing, new Vector2(1.5f, 1.5f), true, 2);
+        return sword;
+    }
+
+    private Palm BuildPalm()
+    {
+        var template = GameObject.CreateTemplate("giant_palm");
+        var palm = Mono<Palm>(template);
+        Sprite(template, "visual", UltimateArt.Palm, new Vector2(2f, 2f), true, 4);
+        return palm;
+    }
+
+    private MeleeWeapon BuildEdge()
+    {
+        var template = Hit("deadly_edge", 0f);
+        var blade = template.AddComponent<SphereCollider>();
+        blade.Radius = 0.8f;
+        blade.Center = new Vector3(0f, 0.5f, 2.2f);
+        var edge = Mono<MeleeWeapon>(template);
+        edge.sphereCollider = blade;
+        var look = Sprite(template, "visual", UltimateArt.Edge, new Vector2(0.6f, 1.8f), true, 7);
+        look.Transform.LocalPosition = new Vector3(0f, 0f, 2.2f);
+        return edge;
+    }
+
+    private Airplane BuildBomber()
+    {
+        var template = GameObject.CreateTemplate("bomber");
+        var plane = Mono<Airplane>(template);
+        plane.moveSpeed = 14f;
+        plane.animator = Sprite(template, "visual", UltimateArt.Bomber, new Vector2(3f, 1.2f), false, 20).Transform;
+        var bomb = GameObject.CreateTemplate("bomber_bomb");
+        Sprite(bomb, "visual", UltimateArt.BombShell, new Vector2(0.5f, 0.5f), false, 19);
+        plane.bombPrefab = bomb;
+        plane.fxPrefab = Burst("bomber_blast", SkillArt.Smoke, SkillArt.BombBlast, new Color(0.9f, 0.7f, 0.4f), 10, 0.5f);
+        return plane;
+    }
+
+    private Meteor BuildMeteor()
+    {
+        var template = GameObject.CreateTemplate("meteor");
+        var meteor = Mono<Meteor>(template);
+        var rock = new GameObject("rock");
+        rock.Transform.SetParent(template.Transform, false);
+        Sprite(rock, "visual", UltimateArt.MeteorRock, new Vector2(1.6f, 1.6f), false, 12, 0.8f);
+        meteor.meteor = rock;
+
+        var lava = new GameObject("lava") { Layer = Wiring.RunLayers.HeroHits };
+        lava.Transform.SetParent(template.Transform, false);
+        var pool = lava.AddComponent<SphereCollider>();
+        pool.Radius = 1f;
+        var burn = Mono<MeleeWeapon>(lava);
+        burn.sphereCollider = pool;
+        burn.doDamagePerSecond = true;
+        burn.damageInterval = 0.5f;
+        meteor.lava = burn;
+        meteor.lavaSprite = Sprite(lava, "visual", UltimateArt.Lava, new Vector2(2f, 2f), true, 3);
+
+        var burst = new GameObject("explosion");
+        burst.Transform.SetParent(template.Transform, false);
+        var sparks = burst.AddComponent<ParticleSystem>();
+        sparks.Picture = SkillArt.Ember;
+        sparks.Color = new Color(1f, 0.7f, 0.3f);
+        sparks.Burst = 14;
+        sparks.EmissionRate = 0f;
+        sparks.Duration = 0.05f;
+        sparks.MaxLifetime = 0.5f;
+        sparks.MinSpeed = 2f;
+        sparks.MaxSpeed = 5f;
+        sparks.UpwardBias = 0.7f;
+        sparks.PlayOnEnable = false;
+        meteor.explosion = sparks;
+        return meteor;
+    }
+
+    private MeleeWeapon BuildBeast()
+    {
+        var template = Hit("dashing_beast", 0.9f);
+        var beast = Mono<MeleeWeapon>(template);
+        beast.sphereCollider = template.GetComponent<SphereCollider>();
+        Sprite(template, "visual", UltimateArt.Beast, new Vector2(1.8f, 1.2f), false, 9, 0.6f);
+        return beast;
+    }
+
+    private Duck BuildDuck()
+    {
+        var template = Hit("suicide_duck", 0.4f);
+        var duck = Mono<Duck>(template);
+        duck.hitBox = template.GetComponent<SphereCollider>();
+        duck.animator = Sprite(template, "visual", UltimateArt.Duck, new Vector2(0.9f, 0.9f), false, 9, 0.45f).Transform;
+        duck.fxPrefab = Burst("duck_blast", SkillArt.Ember, SkillArt.BlastRing, new Color(1f, 0.75f, 0.3f), 12, 0.45f);
+        return duck;
+    }
+
+    private Axe BuildGreatAxe()
+    {
+        var template = Hit("great_axe", 0f);
+        var blade = template.AddComponent<SphereCollider>();
+        blade.Radius = 1f;
+        blade.Center = new Vector3(0f, 0.5f, 2.5f);
+        var axe = Mono<Axe>(template);
+        axe.sphereCollider = blade;
+        var look = Sprite(template, "visual", UltimateArt.GreatAxe, new Vector2(1.2f, 2.4f), true, 7);
+        look.Transform.LocalPosition = new Vector3(0f, 0f, 2.2f);
+        return axe;
+    }
+
+    private DragonDrum BuildDrum()
+    {
+        var template = GameObject.CreateTemplate("dragon_drum");
+        var reach = template.AddComponent<SphereCollider>();
+        reach.Radius = 3f;
+        var drum = Mono<DragonDrum>(template);
+        drum.sphereCollider = reach;
+        Sprite(template, "visual", UltimateArt.Drum, new Vector2(6f, 6f), true, 3);
+        return drum;
+    }
+
+    private PalmStrike BuildPalmStrike()
+    {
+        var template = GameObject.CreateTemplate("palm_strike");
+        var strike = Mono<PalmStrike>(template);
+        strike.aliveTime = 0.5f;
+        strike.visual = Sprite(template, "visual", UltimateArt.Palm, new Vector2(1.2f, 1.2f), true, 4).Transform;
+        return strike;
+    }
+
+    private ParticleSystem BuildPalmDust()
+    {
+        var template = GameObject.CreateTemplate("palm_dust");
+        var dust = template.AddComponent<ParticleSystem>();
+        dust.Picture = SkillArt.Smoke;
+        dust.Color = new Color(1f, 0.9f, 0.7f, 0.8f);
+        dust.EndColor = dust.Color.WithAlpha(0f);
+        dust.Burst = 8;
+        dust.EmissionRate = 0f;
+        dust.Duration = 0.5f;
+        dust.MaxLifetime = 0.45f;
+        dust.UpwardBias = 0.4f;
+        dust.PlayOnEnable = false;
+        var play = Mono<ParticlePlayOnEnable>(template);
+        play.ps = dust;
+        return dust;
+    }
+}

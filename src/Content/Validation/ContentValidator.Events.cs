@@ -1,0 +1,32 @@
+using Tarnwick.LimitedEvents.Kit;
+
+namespace Stalwen.Content.Validation;
+
+public static partial class ContentValidator
+{
+    /// <summary>
+    /// Event reward tables pay counters the events keep. The bare event kind names no counter, so an
+    /// entry of it would be granted into nothing: it is refused here, before any player can earn it.
+    /// </summary>
+    public static List<string> CheckEventRewards(IEnumerable<(string Owner, NoelRewardWeight[] Entries)> tables)
+    {
+        var faults = new List<string>();
+        foreach (var (owner, entries) in tables)
+        {
+            foreach (var entry in entries)
+            {
+                if (entry.noelRewardType == NoelRewardType.Noel)
+                {
+                    faults.Add($"The event rewards of '{owner}' hold an entry of the bare event kind, which pays no counter.");
+                }
+
+                if (entry.count.Value <= 0 || !double.IsFinite(entry.count.Value))
+                {
+                    faults.Add($"The event rewards of '{owner}' hold an entry of {entry.noelRewardType} with a count of {entry.count.Value}.");
+                }
+            }
+        }
+
+        return faults;
+    }
+}

@@ -1,0 +1,55 @@
+using System.Collections;
+using System.Numerics;
+using Stalwen.Engine.Loop;
+using Tarnwick.Run.Enemies;
+
+namespace Tarnwick.Bosses;
+
+/// <summary>Calls <see cref="count"/> ordinary enemies to stand round the boss, one every fifth of a second.</summary>
+public class BossSummonCreepAction : BossAction
+{
+    public const float CallTime = 0.5f;
+    public const float Gap = 0.2f;
+
+    public int count;
+    public string summonAnim = string.Empty;
+    public EnemyStat? stat;
+    public Enemy? enemyPrefab;
+
+    public override void DoUse()
+    {
+        base.DoUse();
+        StartRoutine(IESummon(Boss!));
+    }
+
+    protected override void ForceStopUse()
+    {
+        StopRoutines();
+        Boss?.PlayAnim(Boss.IdleAnim, true);
+        base.ForceStopUse();
+    }
+
+    private IEnumerator IESummon(Boss boss)
+    {
+        boss.PlayAnim(summonAnim, false);
+        yield return BossWaits.Seconds(CallTime);
+        for (var i = 0; i < count; i++)
+        {
+            var u = World.Current!.Random.InsideUnitSphere();
+            var point = new Vector3(boss.Position.X + u.X, 0f, boss.Position.Z + u.Z);
+            if (BossProps.Spawn(pools, enemyPrefab, point, Quaternion.Identity) is { } creep)
+            {
+                if (stat != null)
+                {
+                    creep.SetStat(stat, 1f, 1f, 1f);
+                }
+
+                creep.SetAgentEnable(true);
+            }
+
+            yield return BossWaits.Seconds(Gap);
+        }
+
+        DoStopUse();
+    }
+}

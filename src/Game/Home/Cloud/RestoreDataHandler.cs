@@ -1,0 +1,36 @@
+using Tarnwick.Core;
+using Tarnwick.Events;
+using Tarnwick.Heroes;
+using Tarnwick.Home.Launcher;
+using Tarnwick.Run.Chapters;
+using Tarnwick.SceneFlow;
+using Tarnwick.Variables;
+
+namespace Tarnwick.Home.Cloud;
+
+/// <summary>Starts play afresh on a restored store: the first scene's data step again, the default hero on the first chapter, then the run scene.</summary>
+public class RestoreDataHandler : BaseSO
+{
+    public ClassVariable? classVariable;
+    public Class? defaultClass;
+    public LoadingScreenEvent? loadingScreenEvent;
+    public StringVariable? currentChapterId;
+    public Chapter? chapter1;
+    public LauncherDataInitializer? launcherInitializer;
+
+    public virtual void SwitchSceneWhenRestore()
+    {
+        launcherInitializer?.Initialize();
+        if (classVariable != null)
+        {
+            classVariable.Value = defaultClass;
+        }
+
+        if (currentChapterId != null && chapter1 != null)
+        {
+            currentChapterId.Value = chapter1.id;
+        }
+
+        loadingScreenEvent?.Raise(new LoadingScreenData { type = LoadingTransition.Splash, scene = SceneNames.Game, minLoadTime = 1f });
+    }
+}

@@ -1,0 +1,170 @@
+using System.Globalization;
+using System.Numerics;
+using Stalwen.Engine.UI;
+using Tarnwick.Events;
+using Tarnwick.Heroes;
+using Tarnwick.Home.Armoury;
+using Tarnwick.Home.Tabs;
+using Tarnwick.UI;
+using Tarnwick.Variables;
+
+namespace Tarnwick.Home.Heroes;
+
+/// <summary>
+/// An artifact's details: its levels and effects, cards towards the next level and the gold price,
+/// and upgrade, equip and remove. A locked artifact tells where it is found; a read-only record of
+/// another player offers nothing to change.
+/// </summary>
+public class ArtifactPopup : BasePopup
+{
+    public const string NormalGuide = "Obtained from <sprite index=0> , <sprite index=1>";
+
+    public ShortDoubleVariable? currency;
+    public ArtifactVariable? artifact;
+    public Artifacts? artifacts;
+    public DictionaryEvent? analyticsSpendResourceEvent;
+    public Text? title;
+    public Text? description;
+    public Text? card;
+    public Text? lines;
+    public Text? guideText;
+    public Button? costButton;
+    public Button? btnEquip;
+    public Button? removeButton;
+
+    private IArtifact? _shown;
+
+    /// <summary>For each level line: whether it is the bright (current) one.</summary>
+    public IReadOnlyList<bool> Bright { get; private set; } = [];
+
+    public override void Setup()
+    {
+        if (title == null)
+        {
+            BuildLook();
+        }
+    }
+
+    public override void BeforeShow(object? data)
+    {
+        base.BeforeShow(data);
+        if (data is IArtifact a && artifact != null)
+        {
+            artifact.Value = a;
+        }
+
+        Listen(data as IArtifact ?? artifact?.Value);
+        Refresh();
+    }
+
+    public override void BeforeDismiss()
+    {
+        base.BeforeDismiss();
+        Listen(null);
+    }
+
+    public void Refresh()
+    {
+        var a = _shown;
+        if (a == null)
+        {
+            return;
+        }
+
+        var owned = a as Artifact;
+        ArmouryArt.Set(title, a.Title.Replace("%", " ", StringComparison.Ordinal));
+        ArmouryArt.Set(description, a.Description.Replace("%", string.Empty, StringComparison.Ordinal));
+        var hidden = owned == null || owned.IsMaxed || !owned.Unlocked;
+        ArmouryArt.Show(card, !hidden);
+        ArmouryArt.Show(costButton, !hidden);
+        if (owned != null && !hidden)
+        {
+            ArmouryArt.Set(card, string.Format(CultureInfo.InvariantCulture, owned.EnoughCard ? "Cards <color=#2F822D>{0}</color>/{1}" : "Cards <color=#E00E0A>{0}</color>/{1}", owned.Card, owned.CardCost));
+            SetLabel(costButton, string.Format(CultureInfo.InvariantCulture, "UPGRADE  {0:0.#}", owned.Cost.Value));
+            ArmouryArt.SetGray(costButton, !owned.CanUpgrade(currency?.Value ?? default), HomeArt.Play);
+        }
+
+        var bright = new List<bool>();
+        var text = new List<string>();
+        var unlocked = owned?.Unlocked ?? true;
+        for (var i = 0; i < a.MaxLevel; i++)
+        {
+            var on = i + 1 == a.Level && unlocked;
+            bright.Add(on);
+            var line = string.Format(CultureInfo.InvariantCulture, "LV.{0}  {1}", i + 1, a.GetEffectDescription(i + 1));
+            text.Add(on ? "<color=#F7B225>" + line + "</color>" : "<color=#777777>" + line + "</color>");
+        }
+
+        Bright = bright;
+        ArmouryArt.Set(lines, string.Join("\n", text));
+        var equipped = owned?.Equipped ?? false;
+        ArmouryArt.Show(btnEquip, owned is { Unlocked: true } && !equipped);
+        ArmouryArt.SetGray(btnEquip, artifacts?.IsFull ?? true, HomeArt.Green);
+        ArmouryArt.Show(removeButton, equipped);
+        ArmouryArt.Set(guideText, owned is { Unlocked: false } ? Guide(owned) : string.Empty);
+    }
+
+    /// <summary>Where a locked artifact is found: the fixed hint for a normal one, its own text otherwise.</summary>
+    public static string Guide(Artifact a) => a.Type == Artifact.ArtifactType.Normal ? NormalGuide : a.guideText;
+
+    /// <summary>Pays and upgrades through the artifact, which checks the cards and the gold at this moment.</summary>
+    public bool Upgrade() => _shown is Artifact a && a.TryBuyUpgrade(currency, analyticsSpendResourceEvent);
+
+    public bool OnEquip()
+    {
+        if (_shown is not Artifact a || artifacts == null || !artifacts.Equip(a))
+        {
+            return false;
+        }
+
+        Close();
+        return true;
+    }
+
+    public void OnRemove()
+    {
+        if (_shown is Artifact a && artifacts != null)
+        {
+            artifacts.Remove(a);
+            Close();
+        }
+    }
+
+    private void Listen(IArtifact? a)
+    {
+        if (_shown is Artifact old)
+        {
+            old.OnChangedEvent -= Refresh;
+        }
+
+        _shown = a;
+        if (a is Artifact now)
+        {
+            now.OnChangedEvent -= Refresh;
+            now.OnChangedEvent += Refresh;
+        }
+    }
+
+    private static void SetLabel(Button? button, string label)
+    {
+        if (button?.GameObject.GetComponentInChildren<Text>(true) is { } text)
+        {
+            text.Value = label;
+        }
+    }
+
+    private void BuildLook()
+    {
+        var panel = ArmouryArt.Window(animatedGroup ?? Transform, "ARTIFACT", new Vector2(480f, 620f), Close);
+        var t = panel.Transform;
+        title = ArmouryArt.Line(t, "Name", string.Empty, 26f, new Vector2(400f, 34f), new Vector2(0f, 235f));
+        title.Bold = true;
+        description = ArmouryArt.Line(t, "Description", string.Empty, 17f, new Vector2(420f, 44f), new Vector2(0f, 190f), color: HomeArt.Muted);
+        lines = ArmouryArt.Line(t, "Lines", string.Empty, 19f, new Vector2(400f, 150f), new Vector2(0f, 75f), TextAnchor.MiddleLeft);
+        guideText = ArmouryArt.Line(t, "Guide", string.Empty, 17f, new Vector2(420f, 30f), new Vector2(0f, -30f), color: HomeArt.Gold);
+        card = ArmouryArt.Line(t, "Cards", string.Empty, 19f, new Vector2(300f, 28f), new Vector2(0f, -75f));
+        costButton = ArmouryArt.Action(t, "Upgrade", "UPGRADE", new Vector2(280f, 56f), new Vector2(0f, -130f), HomeArt.Play, () => Upgrade());
+        btnEquip = ArmouryArt.Action(t, "Equip", "EQUIP", new Vector2(200f, 56f), new Vector2(0f, -210f), HomeArt.Green, () => OnEquip());
+        removeButton = ArmouryArt.Action(t, "Remove", "REMOVE", new Vector2(200f, 56f), new Vector2(0f, -210f), ArmouryArt.Red, OnRemove);
+    }
+}

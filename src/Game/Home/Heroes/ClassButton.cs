@@ -1,0 +1,182 @@
+using System.Globalization;
+using System.Numerics;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.Rendering;
+using Stalwen.Engine.UI;
+using Tarnwick.Core;
+using Tarnwick.Heroes;
+using Tarnwick.Home.Armoury;
+using Tarnwick.Home.Tabs;
+using Tarnwick.Variables;
+
+namespace Tarnwick.Home.Heroes;
+
+/// <summary>One hero of the heroes tab's row: portrait, rank badge, level or jigsaw, and its red dot.</summary>
+public class ClassButton : BaseMono
+{
+    public const string FullPiecesAction = "Full Pieces";
+
+    public ClassManager? manager;
+    public ShortDoubleVariable? gold;
+    public ShortDoubleVariable? gem;
+    public ClassVariable? upgradeClass;
+    public Image? icon;
+    public Text? rank;
+    public Text? title;
+    public GameObject? levelPanel;
+    public Text? level;
+    public GameObject? arrow;
+    public Jigsaw? jigsaw;
+    public GameObject? noti;
+
+    /// <summary>Shows the unlock popup for the hero this button just unlocked.</summary>
+    public Action<Class>? showUnlockHeroPopup;
+
+    /// <summary>Tells the tab which hero to show.</summary>
+    public Action<Class>? selected;
+
+    public Class? Class { get; private set; }
+
+    public static ClassButton Create(Transform parent, string name, Vector2 position)
+    {
+        var box = HomeArt.Panelled(parent, name, new Vector2(80f, 100f), position, HomeArt.PanelLight, 14f);
+        var button = box.GameObject.AddComponent<ClassButton>();
+        button.icon = UiFactory.CreateImage(box.Transform, "Icon", HomeArt.Muted, new Vector2(58f, 58f), new Vector2(0f, 12f));
+        button.icon.CornerRadius = 29f;
+        button.jigsaw = Jigsaw.Create(box.Transform, 58f, new Vector2(0f, 12f), HomeArt.Gold);
+        button.rank = ArmouryArt.Line(box.Transform, "Rank", string.Empty, 16f, new Vector2(30f, 22f), new Vector2(-26f, 38f), color: HomeArt.Gold);
+        button.rank.Bold = true;
+        button.title = ArmouryArt.Line(box.Transform, "Title", string.Empty, 13f, new Vector2(80f, 18f), new Vector2(0f, -27f));
+        button.levelPanel = UiFactory.CreateRect(box.Transform, "LevelPanel", new Vector2(80f, 18f), new Vector2(0f, -41f)).GameObject;
+        button.level = ArmouryArt.Line(button.levelPanel.Transform, "Level", string.Empty, 13f, new Vector2(80f, 18f), Vector2.Zero, color: HomeArt.Gold);
+        var arrow = UiFactory.CreateImage(box.Transform, "Arrow", HomeArt.Gold, new Vector2(64f, 4f), new Vector2(0f, -53f));
+        arrow.RaycastTarget = false;
+        button.arrow = arrow.GameObject;
+        var dot = UiFactory.CreateImage(box.Transform, "Noti", ArmouryArt.Dot, new Vector2(16f, 16f), new Vector2(32f, 42f));
+        dot.CornerRadius = 8f;
+        dot.RaycastTarget = false;
+        button.noti = dot.GameObject;
+        var click = box.GameObject.AddComponent<Tarnwick.UI.RippleButton>();
+        click.m_OnClick.Add(button.OnClicked);
+        return button;
+    }
+
+    public void Setup(Class c)
+    {
+        StopListenEvents();
+        Class = c;
+        ListenEvents();
+        Refresh();
+    }
+
+    public override void ListenEvents()
+    {
+        base.ListenEvents();
+        if (Class != null)
+        {
+            Class.OnChangedEvent -= Refresh;
+            Class.OnChangedEvent += Refresh;
+        }
+    }
+
+    public override void StopListenEvents()
+    {
+        if (Class != null)
+        {
+            Class.OnChangedEvent -= Refresh;
+        }
+
+        base.StopListenEvents();
+    }
+
+    public override void DoEnable()
+    {
+        base.DoEnable();
+        Refresh();
+    }
+
+    public void Refresh()
+    {
+        var c = Class;
+        if (c == null)
+        {
+            return;
+        }
+
+        ArmouryArt.Set(rank, c.Rank?.label ?? string.Empty);
+        ArmouryArt.Set(title, c.title);
+        ArmouryArt.Set(level, "Lv." + c.Level.ToString(CultureInfo.InvariantCulture));
+        if (icon != null)
+        {
+            icon.Color = c.Unlocked ? HeroScreenArt.Portrait(c) : HomeArt.Muted;
+        }
+
+        if (c.Unlocked)
+        {
+            ArmouryArt.Show(jigsaw, false);
+            ArmouryArt.Show(levelPanel, true);
+            ArmouryArt.Show(noti, ShouldShowNotiUpgrade() || c.NewPiece);
+        }
+        else
+        {
+            ArmouryArt.Show(jigsaw, c.JigsawAvailable);
+            jigsaw?.Setup(c.Jigsaw);
+            ArmouryArt.Show(levelPanel, false);
+            ArmouryArt.Show(noti, c.AllJigsawUnlocked || c.NewPiece);
+        }
+
+        OnClassChanged(upgradeClass?.Value);
+    }
+
+    /// <summary>The hero can level up and is among the highest-level heroes not at their cap (heroes not owned count at level 1).</summary>
+    public bool ShouldShowNotiUpgrade()
+    {
+        var c = Class;
+        if (c == null || !c.CanUpgrade(gold?.Value ?? default, gem?.Value ?? default))
+        {
+            return false;
+        }
+
+        var highest = int.MinValue;
+        foreach (var other in manager?.classes ?? [])
+        {
+            if (other != null && !other.IsMaxed)
+            {
+                highest = Math.Max(highest, other.Unlocked ? other.Level : 1);
+            }
+        }
+
+        return c.Level == highest;
+    }
+
+    public void OnClassChanged(Class? shown) => ArmouryArt.Show(arrow, shown != null && shown == Class);
+
+    public void OnClicked()
+    {
+        var c = Class;
+        if (c == null)
+        {
+            return;
+        }
+
+        if (c.NewPiece)
+        {
+            c.NewPiece = false;
+        }
+
+        if (upgradeClass != null)
+        {
+            upgradeClass.Value = c;
+        }
+
+        selected?.Invoke(c);
+
+        if (!c.Unlocked && c.AllJigsawUnlocked)
+        {
+            c.Unlock(FullPiecesAction);
+            showUnlockHeroPopup?.Invoke(c);
+        }
+
+        ArmouryArt.Show(noti, ShouldShowNotiUpgrade());
+    }
+}

@@ -1,0 +1,70 @@
+using System.Numerics;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.Rendering;
+using Stalwen.Engine.UI;
+using Tarnwick.Home.Armoury;
+using Tarnwick.Home.Tabs;
+using Tarnwick.Home.Widgets;
+
+namespace Tarnwick.Home.Heroes;
+
+public partial class ClassTab
+{
+    public Text? title;
+    public Text? rank;
+    public Text? level;
+    public Text? passive;
+    public Text? statLines;
+    public Text? hint;
+    public RectTransform? iconContainer;
+    public RectTransform? buttonContainer;
+    public Button? upgradeButton;
+    public GameObject? upgradeButtonNoti;
+    public Button? eliteButton;
+    public UpgradePiecesCounterButton? elitePieces;
+    public Button? trialButton;
+    public Button? adsButton;
+    public Jigsaw? jigsaw;
+
+    private void BuildLook()
+    {
+        var root = Transform;
+        var stage = HomeArt.Panelled(root, "Stage", new Vector2(520f, 300f), new Vector2(0f, 95f), new Color(0.1f, 0.12f, 0.2f, 0.97f), 24f);
+        var t = stage.Transform;
+        title = ArmouryArt.Line(t, "Title", string.Empty, 28f, new Vector2(300f, 36f), new Vector2(-50f, 122f), TextAnchor.MiddleLeft);
+        title.Bold = true;
+        rank = ArmouryArt.Line(t, "Rank", string.Empty, 30f, new Vector2(60f, 40f), new Vector2(-225f, 122f));
+        rank.Bold = true;
+        level = ArmouryArt.Line(t, "Level", string.Empty, 22f, new Vector2(120f, 30f), new Vector2(190f, 122f), color: HomeArt.Gold);
+        iconContainer = UiFactory.CreateRect(t, "Model", new Vector2(170f, 200f), new Vector2(-140f, 0f));
+        jigsaw = Jigsaw.Create(t, 150f, new Vector2(-140f, 0f), new Color(1f, 0.8f, 0.3f, 0.6f));
+        statLines = ArmouryArt.Line(t, "Stats", string.Empty, 19f, new Vector2(250f, 170f), new Vector2(110f, 10f), TextAnchor.MiddleLeft);
+        passive = ArmouryArt.Line(t, "Passive", string.Empty, 16f, new Vector2(480f, 40f), new Vector2(0f, -105f), color: HomeArt.Muted);
+        hint = ArmouryArt.Line(t, "Hint", string.Empty, 17f, new Vector2(480f, 26f), new Vector2(0f, -132f), color: HomeArt.Gold);
+
+        upgradeButton = ArmouryArt.Action(root, "LevelUp", "LEVEL UP", new Vector2(170f, 56f), new Vector2(-160f, -95f), HomeArt.Play, OnClickUpgrade);
+        var dot = UiFactory.CreateImage(upgradeButton.Transform, "Noti", ArmouryArt.Dot, new Vector2(18f, 18f), new Vector2(76f, 20f));
+        dot.CornerRadius = 9f;
+        dot.RaycastTarget = false;
+        upgradeButtonNoti = dot.GameObject;
+        eliteButton = ArmouryArt.Action(root, "Elite", "ELITE", new Vector2(150f, 56f), new Vector2(170f, -95f), HomeArt.Violet, OnClickElite);
+        elitePieces = PiecesCounter(root, new Vector2(10f, -95f));
+        trialButton = ArmouryArt.Action(root, "Trial", "TRY HERO", new Vector2(170f, 56f), new Vector2(-160f, -95f), HomeArt.Green, () => OnClickTryHero());
+        adsButton = ArmouryArt.Action(root, "Pieces", "GET PIECE", new Vector2(170f, 56f), new Vector2(160f, -95f), HomeArt.Violet, OnClickAds);
+        buttonContainer = UiFactory.CreateRect(root, "Heroes", new Vector2(500f, 210f), new Vector2(0f, -255f));
+    }
+
+    /// <summary>The elite (or master) pieces: a bar with "got/needed" over it.</summary>
+    internal static UpgradePiecesCounterButton PiecesCounter(Transform parent, Vector2 position)
+    {
+        var back = HomeArt.Panelled(parent, "ElitePieces", new Vector2(150f, 34f), position, new Color(0.08f, 0.1f, 0.16f), 12f);
+        var counter = back.GameObject.AddComponent<UpgradePiecesCounterButton>();
+        var fill = UiFactory.CreateImage(back.Transform, "Progress", HomeArt.Violet, new Vector2(146f, 30f), Vector2.Zero);
+        fill.CornerRadius = 10f;
+        fill.Type = ImageType.Filled;
+        fill.FillMethod = FillMethod.Horizontal;
+        counter.progress = fill;
+        counter.countUpgradePieces = ArmouryArt.Line(back.Transform, "Count", string.Empty, 17f, new Vector2(150f, 30f), Vector2.Zero);
+        return counter;
+    }
+}

@@ -1,0 +1,277 @@
+using System.Globalization;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.UI;
+using Tarnwick.Combat.Stats;
+using Tarnwick.Events;
+using Tarnwick.Heroes;
+using Tarnwick.Home.Armoury;
+using Tarnwick.Home.HeroChoice;
+using Tarnwick.Home.Tabs;
+using Tarnwick.Home.Widgets;
+using Tarnwick.Run.Launcher;
+using Tarnwick.SceneFlow;
+using Tarnwick.UI;
+using Tarnwick.Variables;
+
+namespace Tarnwick.Home.Heroes;
+
+/// <summary>
+/// The heroes tab: a row of every hero and the details of the one shown: its model, rank, level,
+/// passive and stats, and what fits its state: level up and elite pieces for an owned hero, the
+/// jigsaw, hint and trial run for one not owned. Every refresh rebuilds the stats for that hero.
+/// </summary>
+public partial class ClassTab : Tab
+{
+    public HeroStats? heroStats;
+    public ClassManager? classManager;
+    public ClassVariable? upgradeClass;
+    public ShortDoubleVariable? gold;
+    public ShortDoubleVariable? gem;
+
+    /// <summary>The stats the tab lists, from the preview's stat block.</summary>
+    public Stat[] stats = [];
+
+    /// <summary>The coming run's mode and the hero a trial run plays, handed to the run scene.</summary>
+    public IntegerVariable? gameMode;
+    public StringVariable? trialHero;
+    public LoadingScreenEvent? loadingScreenEvent;
+
+    /// <summary>Heroes per row of the hero buttons.</summary>
+    public const int RowLength = 6;
+
+    private readonly List<ClassButton> _buttons = [];
+    private Class? _class;
+    private GameObject? _icon;
+    private bool _isClickTrial;
+    private ActionListener<Tarnwick.DataType.ShortDouble>? _listener;
+
+    public Class? Shown => _class;
+
+    private ActionListener<Tarnwick.DataType.ShortDouble> CurrencyListener => _listener ??= new(OnCurrencyChanged);
+
+    public IReadOnlyList<ClassButton> Buttons => _buttons;
+
+    /// <summary>Whether a trial run was asked for since the tab last showed a hero not owned.</summary>
+    public bool IsClickTrial => _isClickTrial;
+
+    public override void Setup()
+    {
+        base.Setup();
+        if (title == null)
+        {
+            BuildLook();
+        }
+
+        // The page's tab switch may set its tabs up again; the row is built once.
+        if (_buttons.Count > 0)
+        {
+            return;
+        }
+
+        var classes = classManager?.classes ?? [];
+        for (var i = 0; i < classes.Length; i++)
+        {
+            var button = ClassButton.Create(buttonContainer!.Transform, "Hero_" + classes[i].id, new System.Numerics.Vector2(((i % RowLength) - ((RowLength - 1) * 0.5f)) * 84f, 52f - ((i / RowLength) * 104f)));
+            button.manager = classManager;
+            button.gold = gold;
+            button.gem = gem;
+            button.upgradeClass = upgradeClass;
+            button.showUnlockHeroPopup = ShowUnlocked;
+            button.selected = OnClassChanged;
+            button.Setup(classes[i]);
+            _buttons.Add(button);
+        }
+    }
+
+    public override void OnBeginShow()
+    {
+        base.OnBeginShow();
+
+        // The shown hero may be empty on a fresh start: the tab opens on the hero last played.
+        var shown = upgradeClass?.Value ?? classManager?.LastPlayedClass;
+        if (upgradeClass != null && upgradeClass.Value == null)
+        {
+            upgradeClass.Value = shown;
+        }
+
+        Show(shown);
+    }
+
+    public override void OnShown(bool isTrack)
+    {
+        base.OnShown(true);
+        if (Array.Find(classManager?.classes ?? [], c => c is { AllJigsawUnlocked: true }) is { } complete)
+        {
+            complete.Unlock(ClassButton.FullPiecesAction);
+            if (upgradeClass != null)
+            {
+                upgradeClass.Value = complete;
+            }
+
+            ShowUnlocked(complete);
+        }
+    }
+
+    public override void OnDismissed(bool isTrack)
+    {
+        base.OnDismissed(true);
+        StopListenEvents();
+    }
+
+    public override void ListenEvents()
+    {
+        base.ListenEvents();
+        gold?.AddListener(CurrencyListener);
+        gem?.AddListener(CurrencyListener);
+        ListenHero();
+    }
+
+    public override void StopListenEvents()
+    {
+        gold?.RemoveListener(CurrencyListener);
+        gem?.RemoveListener(CurrencyListener);
+        StopListenHero();
+        base.StopListenEvents();
+    }
+
+    public void OnClassChanged(Class? c)
+    {
+        if (c != null && c != _class)
+        {
+            Show(c);
+        }
+        else
+        {
+            Refresh();
+        }
+
+        foreach (var button in _buttons)
+        {
+            button.OnClassChanged(c);
+        }
+    }
+
+    public void OnCurrencyChanged(Tarnwick.DataType.ShortDouble value) => Refresh();
+
+    /// <summary>Shows the hero's model of its current stage.</summary>
+    public void SetIcon() => _icon = HeroModel.Replace(_icon, _class?.UiTemplate, iconContainer, _class?.Unlocked ?? true);
+
+    public void Refresh()
+    {
+        var c = _class;
+        if (c == null)
+        {
+            return;
+        }
+
+        heroStats?.Recompute(c);
+        ArmouryArt.Set(title, c.title);
+        ArmouryArt.Set(rank, c.Rank?.label ?? string.Empty);
+        if (rank != null)
+        {
+            rank.Color = HeroScreenArt.Rank(c.Rank?.type);
+        }
+
+        ArmouryArt.Set(passive, c.GetPassiveDesKey().Replace("%", string.Empty, StringComparison.Ordinal));
+        ArmouryArt.Set(level, "Lv." + c.Level.ToString(CultureInfo.InvariantCulture));
+        ArmouryArt.Set(statLines, StatText());
+        var owned = c.Unlocked;
+        ArmouryArt.Show(upgradeButton, owned);
+        ArmouryArt.Show(eliteButton, owned);
+        ArmouryArt.Show(elitePieces, owned);
+        ArmouryArt.Show(upgradeButtonNoti, owned && c.CanUpgrade(gold?.Value ?? default, gem?.Value ?? default));
+        ArmouryArt.Show(trialButton, !owned);
+        ArmouryArt.Show(jigsaw, !owned && c.JigsawAvailable);
+        ArmouryArt.Show(adsButton, !owned && c.JigsawAvailable);
+        ArmouryArt.Show(hint, !owned && !string.IsNullOrEmpty(c.hint));
+        if (owned)
+        {
+            elitePieces?.Setup(c);
+        }
+        else
+        {
+            jigsaw?.Setup(c.Jigsaw);
+            ArmouryArt.Set(hint, c.hintKey);
+            _isClickTrial = false;
+        }
+
+        foreach (var button in _buttons)
+        {
+            button.Refresh();
+        }
+    }
+
+    public void OnClickUpgrade() => PopupStack?.Show<UpgradeHeroPopup>(true, BasePopupController.ShowAction.DoNothing, _class);
+
+    public void OnClickElite() => PopupStack?.Show<EvoluteHeroPopup>(true, BasePopupController.ShowAction.DoNothing, _class);
+
+    public void OnClickAds() => PopupStack?.Show<GetHeroPiecePopup>(true, BasePopupController.ShowAction.DoNothing, _class);
+
+    /// <summary>Starts one trial run of the hero not owned that is shown; further taps before the scene changes do nothing.</summary>
+    public bool OnClickTryHero()
+    {
+        if (_isClickTrial || _class is not { Unlocked: false } hero)
+        {
+            return false;
+        }
+
+        _isClickTrial = true;
+        gameMode?.WriteMode(GameMode.TrialHero);
+        if (trialHero != null)
+        {
+            trialHero.Value = hero.id;
+        }
+
+        loadingScreenEvent?.Raise(RunLaunch.RunSceneRequest());
+        return true;
+    }
+
+    private void Show(Class? c)
+    {
+        StopListenHero();
+        _class = c;
+        ListenHero();
+        SetIcon();
+        Refresh();
+    }
+
+    private void ShowUnlocked(Class hero) => PopupStack?.Show<UnlockHeroPopup>(true, BasePopupController.ShowAction.DoNothing, hero);
+
+    private void ListenHero()
+    {
+        if (_class == null || !GameObject.ActiveInHierarchy)
+        {
+            return;
+        }
+
+        _class.OnElitedEvent -= SetIcon;
+        _class.OnElitedEvent += SetIcon;
+        _class.OnMasterUpEvent -= SetIcon;
+        _class.OnMasterUpEvent += SetIcon;
+        _class.OnChangedEvent -= Refresh;
+        _class.OnChangedEvent += Refresh;
+    }
+
+    private void StopListenHero()
+    {
+        if (_class == null)
+        {
+            return;
+        }
+
+        _class.OnElitedEvent -= SetIcon;
+        _class.OnMasterUpEvent -= SetIcon;
+        _class.OnChangedEvent -= Refresh;
+    }
+
+    private string StatText()
+    {
+        var lines = new List<string>(stats.Length);
+        foreach (var s in stats)
+        {
+            lines.Add($"{s.title}: {HeroModel.Value(s, s.CombatValue)}");
+        }
+
+        return string.Join("\n", lines);
+    }
+}

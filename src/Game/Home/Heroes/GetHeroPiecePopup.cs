@@ -1,0 +1,101 @@
+using System.Numerics;
+using Stalwen.Engine.UI;
+using Tarnwick.Events;
+using Tarnwick.Heroes;
+using Tarnwick.Home.Armoury;
+using Tarnwick.Home.Tabs;
+using Tarnwick.UI;
+
+namespace Tarnwick.Home.Heroes;
+
+/// <summary>
+/// A hero's jigsaw, and one random missing piece for a rewarded ad. The piece that completes the
+/// jigsaw recruits the hero at once ("Full Pieces") and shows the unlock popup.
+/// </summary>
+public class GetHeroPiecePopup : BasePopup
+{
+    public const string Placement = "hero_piece_popup";
+    public const string PieceAction = "get_random_piece";
+
+    public ClassVariable? @class;
+    public AdsShowRewardedEvent? adsShowRewardedEvent;
+    public Image? icon;
+    public Jigsaw? jigsaw;
+    public Text? title;
+
+    private Class? _hero;
+
+    public Class? Hero => _hero;
+
+    public override void Setup()
+    {
+        if (jigsaw == null)
+        {
+            var panel = ArmouryArt.Window(animatedGroup ?? Transform, "HERO PIECES", new Vector2(440f, 480f), Close);
+            var t = panel.Transform;
+            title = ArmouryArt.Line(t, "Name", string.Empty, 24f, new Vector2(300f, 32f), new Vector2(0f, 150f));
+            icon = UiFactory.CreateImage(t, "Portrait", HomeArt.Muted, new Vector2(180f, 180f), new Vector2(0f, 20f));
+            icon.CornerRadius = 20f;
+            jigsaw = Jigsaw.Create(t, 180f, new Vector2(0f, 20f), HomeArt.Gold);
+            ArmouryArt.Line(t, "Offer", "Watch an ad for one random piece.", 17f, new Vector2(380f, 26f), new Vector2(0f, -100f), color: HomeArt.Muted);
+            ArmouryArt.Action(t, "Ads", "WATCH AD", new Vector2(220f, 56f), new Vector2(0f, -165f), HomeArt.Play, OnAdsClicked);
+        }
+    }
+
+    public override void BeforeShow(object? data)
+    {
+        base.BeforeShow(data);
+        if (data is Class c && @class != null)
+        {
+            @class.Value = c;
+        }
+
+        _hero = data as Class ?? @class?.Value;
+        Refresh();
+    }
+
+    public void Refresh()
+    {
+        if (_hero == null)
+        {
+            return;
+        }
+
+        ArmouryArt.Set(title, _hero.title);
+        if (icon != null)
+        {
+            icon.Color = _hero.Unlocked ? HeroScreenArt.Portrait(_hero) : new Stalwen.Engine.Rendering.Color(0.25f, 0.27f, 0.33f);
+        }
+
+        ArmouryArt.Show(jigsaw, !_hero.Unlocked);
+        jigsaw?.Setup(_hero.Jigsaw);
+    }
+
+    public void OnAdsClicked()
+    {
+        var hero = _hero;
+        adsShowRewardedEvent?.Raise(new AdsShowRewardedData { placementType = Placement, OnCompleted = () => GivePiece(hero) });
+    }
+
+    /// <summary>One missing piece; the one that completes the jigsaw recruits the hero and shows the unlock popup.</summary>
+    public void GivePiece(Class? hero)
+    {
+        if (hero == null || hero.Unlocked)
+        {
+            return;
+        }
+
+        hero.GetRandomPieces(1, PieceAction);
+        if (hero.AllJigsawUnlocked)
+        {
+            hero.Unlock(ClassButton.FullPiecesAction);
+            Close();
+            Controller?.Show<UnlockHeroPopup>(true, BasePopupController.ShowAction.DoNothing, hero);
+            return;
+        }
+
+        Refresh();
+    }
+
+    public override void Close() => CloseAnim(false);
+}

@@ -1,0 +1,214 @@
+using System.Globalization;
+using System.Numerics;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.UI;
+using Tarnwick.Combat.Stats;
+using Tarnwick.Events;
+using Tarnwick.Heroes;
+using Tarnwick.Home.Armoury;
+using Tarnwick.Home.Tabs;
+using Tarnwick.UI;
+using Tarnwick.Utils;
+using Tarnwick.Variables;
+
+namespace Tarnwick.Home.Heroes;
+
+/// <summary>
+/// A hero's level-up: its stats now and at the next level, the gold and gems one level costs, its
+/// level buffs, a single and a quick level-up, and the way to the level reset. The next level's
+/// stats are read with the talent swapped for a moment, never by writing the stored level.
+/// </summary>
+public class UpgradeHeroPopup : BasePopup
+{
+    public const string LevelUpLabel = "LEVEL UP";
+    public const string QuickLevelUpLabel = "Quick Level up";
+
+    public ShortDoubleVariable? goldCurrency;
+    public ShortDoubleVariable? gemCurrency;
+    public HeroStats? heroStats;
+    public ClassVariable? upgradeClass;
+    public Stat[] stats = [];
+    public DictionaryEvent? analyticsSpendResourceEvent;
+    public BooleanVariable? isFirstTimeUpgradeHero;
+
+    public Text? title;
+    public Text? level;
+    public Text? currentStatTexts;
+    public Text? nextStatTexts;
+    public Text? goldBar;
+    public Text? gemBar;
+    public Text? buffLines;
+    public Text? levelDownCountDown;
+    public Button? upgradeBtn;
+    public Button? quickUpgradeBtn;
+    public Button? levelDownButton;
+    public RectTransform? iconContainer;
+
+    private GameObject? _icon;
+    private Class? _class;
+
+    public Class? Hero => _class;
+
+    /// <summary>The values of <see cref="stats"/> now and at the next level, as last shown.</summary>
+    public float[] Current { get; private set; } = [];
+
+    public float[] Next { get; private set; } = [];
+
+    public override void Setup()
+    {
+        if (title == null)
+        {
+            BuildLook();
+        }
+    }
+
+    public override void BeforeShow(object? data)
+    {
+        _class = data as Class ?? upgradeClass?.Value;
+        _icon = HeroModel.Replace(_icon, _class?.UiTemplate, iconContainer);
+        Refresh();
+        base.BeforeShow(data);
+    }
+
+    public void Refresh()
+    {
+        var hero = _class;
+        if (hero == null)
+        {
+            return;
+        }
+
+        heroStats?.Recompute(hero);
+        Current = Read();
+        var next = Current;
+        if (!hero.IsMaxed)
+        {
+            hero.PreviewAtLevel(hero.Level + 1, () => next = Read());
+        }
+
+        Next = next;
+        ArmouryArt.Set(currentStatTexts, Lines(Current, false));
+        ArmouryArt.Set(nextStatTexts, Lines(Next, true));
+        ArmouryArt.Set(title, hero.title);
+        ArmouryArt.Set(level, string.Format(CultureInfo.InvariantCulture, "Lv.{0} / {1}", hero.Level, hero.MaxLevel));
+        var gray = !hero.CanUpgrade(goldCurrency?.Value ?? default, gemCurrency?.Value ?? default);
+        foreach (var button in new[] { upgradeBtn, quickUpgradeBtn })
+        {
+            ArmouryArt.Show(button, !hero.IsMaxed);
+            ArmouryArt.SetGray(button, gray, HomeArt.Play);
+        }
+
+        ArmouryArt.Show(goldBar, !hero.IsMaxed);
+        ArmouryArt.Show(gemBar, !hero.IsMaxed && hero.CostGem > 0);
+        ArmouryArt.Set(goldBar, string.Format(CultureInfo.InvariantCulture, "Gold {0:0}", hero.CostGold.Value));
+        ArmouryArt.Set(gemBar, string.Format(CultureInfo.InvariantCulture, "Gems {0:0}", hero.CostGem.Value));
+        ArmouryArt.Set(buffLines, BuffText(hero));
+        Tick();
+    }
+
+    public override void Tick()
+    {
+        base.Tick();
+        var hero = _class;
+        if (hero == null)
+        {
+            return;
+        }
+
+        var now = TimeUtils.CurrentSeconds;
+        ArmouryArt.SetGray(levelDownButton, !hero.CanLevelDown(now), HomeArt.Violet);
+        var left = hero.LevelDownWaitLeft(now);
+        ArmouryArt.Show(levelDownCountDown, hero.Level > 1 && left > 0);
+        ArmouryArt.Set(levelDownCountDown, TimeSpan.FromSeconds(Math.Ceiling(left)).ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>One level, paid and checked by the hero itself.</summary>
+    public bool OnClickUpgrade()
+    {
+        if (_class == null || !_class.TryLevelUp(goldCurrency, gemCurrency, analyticsSpendResourceEvent))
+        {
+            return false;
+        }
+
+        FirstUpgrade();
+        Refresh();
+        return true;
+    }
+
+    /// <summary>As many levels as the balances pay for.</summary>
+    public int OnClickQuickUpgrade()
+    {
+        var added = _class?.TryQuickLevelUp(goldCurrency, gemCurrency, analyticsSpendResourceEvent) ?? 0;
+        if (added > 0)
+        {
+            FirstUpgrade();
+            Refresh();
+        }
+
+        return added;
+    }
+
+    public void OnClickLevelDown()
+    {
+        if (_class != null)
+        {
+            Controller?.Show<LevelDownPopup>(true, BasePopupController.ShowAction.DoNothing, _class);
+        }
+    }
+
+    private void FirstUpgrade()
+    {
+        if (isFirstTimeUpgradeHero is { Value: false })
+        {
+            isFirstTimeUpgradeHero.Raise(true);
+            isFirstTimeUpgradeHero.Value = true;
+        }
+    }
+
+    private float[] Read() => [.. stats.Select(s => s.CombatValue)];
+
+    private string Lines(float[] values, bool withTitle)
+    {
+        var lines = new List<string>(stats.Length);
+        for (var i = 0; i < stats.Length && i < values.Length; i++)
+        {
+            var value = HeroModel.Value(stats[i], values[i]);
+            lines.Add(withTitle ? "> " + value : stats[i].title + "  " + value);
+        }
+
+        return string.Join("\n", lines);
+    }
+
+    private static string BuffText(Class hero)
+    {
+        var lines = new List<string>();
+        foreach (var buff in hero.StatBuffAlls)
+        {
+            var first = buff.modifiers.Length > 0 ? buff.modifiers[0] : null;
+            var reached = hero.Level >= buff.level;
+            var line = string.Format(CultureInfo.InvariantCulture, "LV.{0}  {1}", buff.level, first?.GetDescription() ?? string.Empty);
+            lines.Add(reached ? "<color=#8ACD44>" + line + "</color>" : line);
+        }
+
+        return string.Join("\n", lines);
+    }
+
+    private void BuildLook()
+    {
+        var panel = ArmouryArt.Window(animatedGroup ?? Transform, "HERO LEVEL", new Vector2(500f, 760f), Close);
+        var t = panel.Transform;
+        title = ArmouryArt.Line(t, "Name", string.Empty, 26f, new Vector2(300f, 34f), new Vector2(0f, 300f));
+        title.Bold = true;
+        level = ArmouryArt.Line(t, "Level", string.Empty, 20f, new Vector2(300f, 28f), new Vector2(0f, 268f), color: HomeArt.Gold);
+        iconContainer = UiFactory.CreateRect(t, "Model", new Vector2(150f, 180f), new Vector2(-150f, 150f));
+        currentStatTexts = ArmouryArt.Line(t, "Now", string.Empty, 18f, new Vector2(200f, 170f), new Vector2(40f, 150f), TextAnchor.MiddleLeft);
+        nextStatTexts = ArmouryArt.Line(t, "Next", string.Empty, 18f, new Vector2(110f, 170f), new Vector2(190f, 150f), TextAnchor.MiddleLeft, HomeArt.Green);
+        buffLines = ArmouryArt.Line(t, "Buffs", string.Empty, 17f, new Vector2(420f, 120f), new Vector2(0f, -10f), TextAnchor.MiddleLeft);
+        goldBar = ArmouryArt.Line(t, "GoldCost", string.Empty, 20f, new Vector2(200f, 30f), new Vector2(-100f, -110f), color: HomeArt.Gold);
+        gemBar = ArmouryArt.Line(t, "GemCost", string.Empty, 20f, new Vector2(200f, 30f), new Vector2(100f, -110f), color: new Stalwen.Engine.Rendering.Color(0.5f, 0.85f, 1f));
+        upgradeBtn = ArmouryArt.Action(t, "LevelUp", LevelUpLabel, new Vector2(200f, 58f), new Vector2(-110f, -175f), HomeArt.Play, () => OnClickUpgrade());
+        quickUpgradeBtn = ArmouryArt.Action(t, "QuickLevelUp", QuickLevelUpLabel, new Vector2(200f, 58f), new Vector2(110f, -175f), HomeArt.Play, () => OnClickQuickUpgrade());
+        levelDownButton = ArmouryArt.Action(t, "LevelDown", "LEVEL DOWN", new Vector2(200f, 50f), new Vector2(0f, -260f), HomeArt.Violet, OnClickLevelDown);
+        levelDownCountDown = ArmouryArt.Line(t, "Countdown", string.Empty, 16f, new Vector2(200f, 22f), new Vector2(0f, -300f), color: HomeArt.Muted);
+    }
+}

@@ -1,0 +1,131 @@
+using System.Numerics;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.UI;
+using Tarnwick.DebugUtils;
+using Tarnwick.Events;
+using Tarnwick.Home.Cloud;
+using Tarnwick.Modes.Common;
+using Tarnwick.Online;
+using Tarnwick.UI;
+
+namespace Tarnwick.Home.Settings;
+
+/// <summary>
+/// The settings screen: for now the cloud save's entry (connect first, then the cloud screen) and the
+/// player's online id. The layout keeps a column free above the cloud row for the switches and the
+/// language choice that join it.
+/// </summary>
+public partial class SettingsPopup : BasePopup
+{
+    public const string ConnectErrorHeader = "ERROR";
+    public const string ConnectErrorContent = "Can not connect to cloud server, check your internet connection.";
+
+    public CloudSaveData? cloudData;
+    public ServiceDirectory? services;
+    public ObjectEvent? showCoSelectPopupEvent;
+    public Event? showCloudPopupEvent;
+
+    /// <summary>The ad consent step's "show the form again" and "forget my answers" (none: the privacy row is not shown).</summary>
+    public Action? showConsentForm;
+    public Action? resetConsent;
+
+    protected Transform? sheet;
+    private GameObject? _buttonFirstSaveData;
+    private GameObject? _buttonSaveData;
+    private Text? _txtPlayerID;
+    private Task? _connecting;
+
+    public bool FirstConnectShown => _buttonFirstSaveData?.ActiveSelf ?? false;
+
+    public bool CloudButtonShown => _buttonSaveData?.ActiveSelf ?? false;
+
+    public string PlayerIdShown => _txtPlayerID is { } t && t.GameObject.ActiveSelf ? t.Value : string.Empty;
+
+    public Task? Connecting => _connecting;
+
+    public override void SetOrder(int order) => base.SetOrder(order + 1);
+
+    public override void Setup()
+    {
+        if (sheet != null || animatedGroup == null)
+        {
+            return;
+        }
+
+        sheet = ModeArt.Window(animatedGroup, "SETTINGS", new Vector2(480f, 600f));
+        ModeArt.Pill(sheet, "Close", "X", new Vector2(56f, 56f), new Vector2(205f, 280f), ModeArt.Gray, Close);
+        ModeArt.Caption(sheet, "CloudTitle", "CLOUD SAVE", 22f, new Vector2(400f, 34f), new Vector2(0f, -60f), ModeArt.Gold);
+        _buttonFirstSaveData = ModeArt.Pill(sheet, "Connect", "CONNECT", new Vector2(240f, 60f), new Vector2(0f, -120f), ModeArt.Claim, OnClickConnectStore).GameObject;
+        _buttonSaveData = ModeArt.Pill(sheet, "Cloud", "CLOUD SAVE", new Vector2(240f, 60f), new Vector2(0f, -120f), ModeArt.Band, OnClickCloudSave).GameObject;
+        _txtPlayerID = ModeArt.Caption(sheet, "PlayerId", string.Empty, 16f, new Vector2(420f, 30f), new Vector2(0f, -200f), ModeArt.Soft);
+        if (showConsentForm != null)
+        {
+            ModeArt.Caption(sheet, "PrivacyTitle", "PRIVACY", 22f, new Vector2(400f, 30f), new Vector2(0f, -228f), ModeArt.Gold);
+            ModeArt.Pill(sheet, "AdChoices", "AD CHOICES", new Vector2(190f, 46f), new Vector2(-105f, -268f), ModeArt.Band, OnClickAdChoices);
+            ModeArt.Pill(sheet, "ResetConsent", "RESET", new Vector2(190f, 46f), new Vector2(105f, -268f), ModeArt.Gray, OnClickResetConsent);
+        }
+
+        BuildMore(sheet);
+    }
+
+    public override void BeforeShow(object? data) => Refresh();
+
+    public virtual void Refresh()
+    {
+        var connected = cloudData?.Connected == true;
+        _buttonSaveData?.SetActive(connected);
+        _buttonFirstSaveData?.SetActive(!connected);
+        var id = services?.GameServices?.Authentication.PlayerId;
+        if (_txtPlayerID == null)
+        {
+            return;
+        }
+
+        if (string.IsNullOrWhiteSpace(id))
+        {
+            _txtPlayerID.GameObject.SetActive(false);
+        }
+        else
+        {
+            _txtPlayerID.Value = "ID: " + id;
+        }
+    }
+
+    public void OnClickCloudSave() => showCloudPopupEvent?.Raise();
+
+    /// <summary>Shows the ad consent form again, whether or not one is required.</summary>
+    public void OnClickAdChoices() => showConsentForm?.Invoke();
+
+    /// <summary>Forgets the consent answers; the form asks again at the next start.</summary>
+    public void OnClickResetConsent() => resetConsent?.Invoke();
+
+    /// <summary>Looks for the player's cloud file; when the check works, the cloud button replaces the connect button.</summary>
+    public void OnClickConnectStore() => _connecting = ConnectStore();
+
+    public void OnRequestError() => showCoSelectPopupEvent?.Raise(new ConfirmActionData(ConnectErrorHeader, ConnectErrorContent));
+
+    /// <summary>Where the rows that join the settings go; empty here.</summary>
+    protected virtual void BuildMore(Transform settingsSheet)
+    {
+    }
+
+    private async Task ConnectStore()
+    {
+        if (cloudData == null)
+        {
+            OnRequestError();
+            return;
+        }
+
+        var answer = await cloudData.FirstRequest();
+        if (answer == 2)
+        {
+            OnRequestError();
+            return;
+        }
+
+        _buttonSaveData?.SetActive(true);
+        _buttonFirstSaveData?.SetActive(false);
+        Tarnlog.Log("Cloud connect answer", answer);
+    }
+}

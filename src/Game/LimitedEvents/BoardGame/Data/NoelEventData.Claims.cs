@@ -1,0 +1,122 @@
+using Tarnwick.DataType;
+using Tarnwick.Heroes.Rewards;
+using Tarnwick.LimitedEvents.Kit;
+using Tarnwick.Variables;
+
+namespace Tarnwick.LimitedEvents.BoardGame;
+
+public partial class NoelEventData
+{
+    /// <summary>Pays an ordinary cell the hero stopped on; nothing while a bridge payout already included it. Gems and gold fly instead of showing.</summary>
+    public void ClaimCell(NoelCellData data)
+    {
+        if (ClaimingBridge)
+        {
+            return;
+        }
+
+        var result = data.Take();
+        if (result != null && data.rewardWeight is { type: not (RewardType.Diamond or RewardType.Gold) })
+        {
+            Show(result);
+        }
+    }
+
+    /// <summary>The train's payout: every bridge cell of the current map at once, shown together.</summary>
+    public void ClaimBridge()
+    {
+        ClaimingBridge = true;
+        var list = new List<RewardData>();
+        var map = CurrentMap;
+        foreach (var group in groups)
+        {
+            if (group.groupType == NoelCellGroupType.Bridge && group.CellAt(map)?.data is { } data && data.Take() is { } result)
+            {
+                list.AddRange(result);
+            }
+        }
+
+        Show([.. list]);
+    }
+
+    public void ClaimCheckPoint(NoelCheckPointConfig config)
+    {
+        switch (config.type)
+        {
+            case NoelRewardType.ChestChooseItem:
+                return;
+            case NoelRewardType.GingerPie:
+                GingerPies += Whole(config.rewardWeight?.count ?? 0);
+                return;
+            default:
+                if (rewardConfig != null && config.rewardWeight != null)
+                {
+                    var result = rewardConfig.RewardWeightToRewardDatas(config.rewardWeight);
+                    rewardConfig.Take(result, TypeUsing.Absolute, "noel_check_point_reward", "reward");
+                    Show(result);
+                }
+
+                return;
+        }
+    }
+
+    public void Exchange(NoelExchangeConfig config, IntegerVariable currency)
+    {
+        currency.Value -= config.requiredValue;
+        if (config.type == NoelRewardType.ChestChooseItem || rewardConfig == null || config.rewardWeight == null)
+        {
+            return;
+        }
+
+        var result = rewardConfig.RewardWeightToRewardDatas(config.rewardWeight);
+        rewardConfig.Take(result, TypeUsing.Absolute, "noel_exchange_reward", "reward");
+        Show(result);
+    }
+
+    /// <summary>
+    /// Buys <paramref name="count"/> dice for gems. The balance is checked here, whoever calls: a
+    /// purchase the gems do not cover takes nothing and gives nothing.
+    /// </summary>
+    public bool BuyDice(int count, ShortDoubleVariable? gem)
+    {
+        var price = DicePrice(count);
+        if (count <= 0 || gem == null || gem.Value < price)
+        {
+            return false;
+        }
+
+        gem.action = "buy_dice_noel_event";
+        gem.Value -= price;
+        Dices += count;
+        return true;
+    }
+
+    public ShortDouble DicePrice(int count) => gemCostPerDice * count;
+
+    /// <summary>One magic die for a watched ad, while today's allowance lasts; false (nothing given) once it is spent.</summary>
+    public bool GrantAdMagicDie()
+    {
+        if (AdsAmount <= 0)
+        {
+            return false;
+        }
+
+        AdsAmount -= 1;
+        MagicDices += 1;
+        return true;
+    }
+
+    private void Show(RewardData[] result)
+    {
+        if (rewardCollection == null)
+        {
+            return;
+        }
+
+        rewardCollection.ClearAndAddRange(result);
+        showRewardPopupEvent?.Raise();
+    }
+
+    private static int Whole(ShortDouble value) =>
+        double.IsFinite(value.Value) ? (int)Math.Clamp(Math.Truncate(value.Value), int.MinValue, int.MaxValue) : 0;
+}

@@ -1,0 +1,251 @@
+using Tarnwick.DataStorage;
+using Tarnwick.DataType;
+using Tarnwick.Events;
+using Tarnwick.Heroes.Rewards;
+using Tarnwick.LiveEvents.Cycle;
+using Tarnwick.LimitedEvents.Kit;
+using Tarnwick.Utils;
+using Tarnwick.Variables;
+
+namespace Tarnwick.LimitedEvents.BoardGame;
+
+/// <summary>
+/// The board-game event, the cycle's second week: a board of positions the hero walks around with
+/// dice, stars that climb a ladder of rungs, santa hats and ginger pies for the exchange shop, and
+/// a daily allowance of magic dice for ads. Its period comes from the event cycle. The board itself
+/// (the walk and what each position does) is the board view's.
+/// </summary>
+public partial class NoelEventData : CycleEventData, IBoardGameCurrencies, IEventCounters, IExchangeOwner
+{
+    public const int AdsAfterReset = 2;
+
+    public ShortDouble gemCostPerDice = 50;
+    public int maxStarBank = 50;
+
+    /// <summary>Stars paid when passing the flip position, ginger pies of the ginger-pie position, stars banked per pass.</summary>
+    public int buffStar = 2;
+    public NoelCellData? buffStarCell;
+    public NoelCellData? defaultStarCell;
+    public int maxDiceCanBuy = 20;
+    public int mapCount = 1;
+    public int adsAmountPerDay = 3;
+    public RewardConfig? rewardConfig;
+    public RewardDataCollection? rewardCollection;
+    public Event? showRewardPopupEvent;
+    public NoelCellGroup[] groups = [];
+    public NoelExchangeConfig[] exchangeConfigs = [];
+    public NoelCheckPointConfig[] checkPoints = [];
+    public IntegerVariable? dices;
+    public IntegerVariable? magicDices;
+    public IntegerVariable? gingerPies;
+    public IntegerVariable? stars;
+    public IntegerVariable? santaHats;
+    public IntegerVariable? heroPosition;
+    public IntegerVariable? adsAmount;
+    public NoelMissionGroup[] missions = [];
+    public IntegerVariable? checkPointIndex;
+    public ShortDoubleEvent? missionLoginEvent;
+
+    public Action? OnDirectChanged;
+    public Action? OnBuffStar;
+
+    /// <summary>Set while a bridge payout is in progress: the ride's stop on a bridge cell pays nothing more.</summary>
+    public bool ClaimingBridge { get; set; }
+
+    public int Dices { get => dices?.Value ?? 0; set => Set(dices, value); }
+
+    public int MagicDices { get => magicDices?.Value ?? 0; set => Set(magicDices, value); }
+
+    public int GingerPies { get => gingerPies?.Value ?? 0; set => Set(gingerPies, value); }
+
+    public int Stars { get => stars?.Value ?? 0; set => Set(stars, value); }
+
+    public int SantaHats { get => santaHats?.Value ?? 0; set => Set(santaHats, value); }
+
+    /// <summary>The position the hero stands on; -1 before the first move of an edition.</summary>
+    public int CurrentCell { get => heroPosition?.Value ?? -1; set => Set(heroPosition, value); }
+
+    public int AdsAmount { get => adsAmount?.Value ?? 0; set => Set(adsAmount, value); }
+
+    public int EventTime => eventTime;
+
+    public int CurrentDirection
+    {
+        get => GameData.Get(id + "_direction", 0);
+        set
+        {
+            GameData.Set(id + "_direction", value);
+            OnDirectChanged?.Invoke();
+        }
+    }
+
+    public bool BuffStar
+    {
+        get => GameData.Get(id + "_buff_star", false);
+        set => GameData.Set(id + "_buff_star", value);
+    }
+
+    public int BankStars
+    {
+        get => GameData.Get(id + "_bank_stars", 0);
+        set => GameData.Set(id + "_bank_stars", value);
+    }
+
+    public int CurrentMap
+    {
+        get => GameData.Get(id + "_current_map", 0);
+        set => GameData.Set(id + "_current_map", value);
+    }
+
+    public long LastDayResetAds
+    {
+        get => GameData.Get(id + "_ads_reset_days", -1L);
+        set => GameData.Set(id + "_ads_reset_days", value);
+    }
+
+    /// <summary>Seconds until 00:00 UTC of the day after the event's last day.</summary>
+    public double RemainTime => TimeUtils.DaysToSeconds((double)StartDayEvent + eventTime) - TimeUtils.CurrentSecondsUtc;
+
+    public bool CanExchange => exchangeConfigs.Any(e => e.Exchangable);
+
+    public bool ShouldShowNoti => CanExchange || AdsAmount > 0 || Dices > 0 || MagicDices > 0;
+
+    /// <summary>The event is on: activated by the cycle and its time not run out.</summary>
+    public bool IsRunning => Activated && RemainTime > 0;
+
+    RewardConfig? IExchangeOwner.RewardTable => rewardConfig;
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        checkPoints = [.. checkPoints.OrderBy(c => c.requiredValue)];
+        for (var i = 0; i < checkPoints.Length; i++)
+        {
+            checkPoints[i].NoelEventData = this;
+            checkPoints[i].Prev = i > 0 ? checkPoints[i - 1] : null;
+        }
+
+        foreach (var exchange in exchangeConfigs)
+        {
+            exchange.Owner = this;
+        }
+
+        var map = CurrentMap;
+        foreach (var group in groups)
+        {
+            group.NoelEventData = this;
+            group.Initialize();
+            if (group.CellAt(map) is { data.IsStar: true } cell)
+            {
+                cell.data = (BuffStar ? buffStarCell : defaultStarCell) ?? cell.data;
+            }
+        }
+
+        foreach (var group in missions)
+        {
+            group.Initialize();
+        }
+    }
+
+    /// <summary>The event's missions count while the event is listened to (its launcher keeps it so for the whole run).</summary>
+    public override void ListenEvents()
+    {
+        base.ListenEvents();
+        foreach (var group in missions)
+        {
+            group.ListenEvents();
+        }
+    }
+
+    public override void StopListenEvents()
+    {
+        base.StopListenEvents();
+        foreach (var group in missions)
+        {
+            group.StopListenEvents();
+        }
+    }
+
+    /// <summary>The daily refill of the magic-die ads, at most once per UTC day.</summary>
+    public void CheckData()
+    {
+        var today = TimeUtils.CurrentDaysUtc;
+        if (LastDayResetAds >= today)
+        {
+            return;
+        }
+
+        AdsAmount = adsAmountPerDay;
+        LastDayResetAds = today;
+        missionLoginEvent?.Raise(1);
+    }
+
+    /// <summary>A new edition: no counters, no claimed rungs, full exchanges, the hero off the board and 2 ads; the map, junction, buff and bank carry over.</summary>
+    public override void ResetEvent()
+    {
+        base.ResetEvent();
+        if (checkPointIndex != null)
+        {
+            checkPointIndex.Value = 0;
+        }
+
+        foreach (var exchange in exchangeConfigs)
+        {
+            exchange.ChanceLeft = exchange.limitExchangeNumber;
+        }
+
+        foreach (var checkPoint in checkPoints)
+        {
+            checkPoint.Claimed = false;
+        }
+
+        Dices = 0;
+        MagicDices = 0;
+        GingerPies = 0;
+        Stars = 0;
+        SantaHats = 0;
+        CurrentCell = -1;
+        AdsAmount = AdsAfterReset;
+        foreach (var group in missions)
+        {
+            group.ResetValue();
+        }
+    }
+
+    public bool AddCounter(NoelRewardType type, int amount)
+    {
+        var counter = type switch
+        {
+            NoelRewardType.Dice => dices,
+            NoelRewardType.SantaHat => santaHats,
+            NoelRewardType.GingerPie => gingerPies,
+            NoelRewardType.MagicDice => magicDices,
+            NoelRewardType.Star => stars,
+            _ => null,
+        };
+        if (counter == null)
+        {
+            return false;
+        }
+
+        counter.Add(amount);
+        return true;
+    }
+
+    /// <summary>Cheat: every mission of every chain at its target.</summary>
+    public void UnlockAllMissins()
+    {
+        foreach (var group in missions)
+        {
+            group.UnlockAllMission();
+        }
+    }
+
+    private static void Set(IntegerVariable? variable, int value)
+    {
+        if (variable != null)
+        {
+            variable.Value = value;
+        }
+    }
+}

@@ -1,0 +1,17 @@
+using Tarnwick.Events;
+using Tarnwick.Heroes.Chests;
+
+namespace Tarnwick.LimitedEvents.Kit;
+
+/// <summary>Carries a claimable item to the choose-one-reward popup.</summary>
+public class ClaimableDataEvent : BaseEvent<IClaimableData>
+{
+}
+
+public class ClaimableDataResponse : BaseEventResponse<IClaimableData>
+{
+}
+
+public class ClamableDataEventListener : BaseEventListener<IClaimableData, ClaimableDataEvent, ClaimableDataResponse>
+{
+}

@@ -1,0 +1,13 @@
+using Tarnwick.Heroes.Rewards;
+using Tarnwick.Variables;
+
+namespace Tarnwick.LimitedEvents.Kit;
+
+/// <summary>The event an exchange entry belongs to: it takes the price and pays the reward.</summary>
+public interface IExchangeOwner
+{
+    /// <summary>Resolves and grants the event's ordinary rewards.</summary>
+    RewardConfig? RewardTable { get; }
+
+    void Exchange(NoelExchangeConfig config, IntegerVariable currency);
+}

@@ -1,0 +1,75 @@
+using Stalwen.Engine.Assets;
+using Tarnwick.DebugUtils;
+using Tarnwick.Heroes.Rewards;
+
+namespace Tarnwick.LimitedEvents.Kit;
+
+/// <summary>
+/// The picture of a reward or an event counter on the event screens. A kind outside the table is a
+/// content mistake: it shows the unknown picture and is logged once per kind, so a screen refreshing
+/// every change never stops on it and never floods the log.
+/// </summary>
+public static class RewardIcons
+{
+    private static readonly HashSet<string> Reported = [];
+
+    public static IAsset For(NoelRewardType type) => type switch
+    {
+        NoelRewardType.Dice => EventArt.Dice,
+        NoelRewardType.MagicDice => EventArt.MagicDice,
+        NoelRewardType.SantaHat => EventArt.SantaHat,
+        NoelRewardType.GingerPie => EventArt.GingerPie,
+        NoelRewardType.Star => EventArt.Star,
+        NoelRewardType.ChestChooseItem => EventArt.GoldChest,
+        _ => Unsupported("event counter " + type),
+    };
+
+    /// <summary>The picture of a resolved reward: its own icon where it has one (a hero's piece, an item), else its kind's.</summary>
+    public static IAsset For(RewardData? reward)
+    {
+        if (reward == null)
+        {
+            return Unsupported("missing reward");
+        }
+
+        if (reward is NoelRewardData { NoelRewardType: not NoelRewardType.Normal } counter)
+        {
+            return counter.ChooseItemChestData?.icon ?? For(counter.NoelRewardType);
+        }
+
+        return reward.Type switch
+        {
+            RewardType.ClassPiece => reward.ClassPieces?.Class.PieceIcon ?? EventArt.Piece,
+            RewardType.Equipment => reward.Equipment?.Icon ?? EventArt.Equipment,
+            RewardType.Material => reward.Material?.icon ?? EventArt.Material,
+            RewardType.ChooseItemChestData => reward.ChooseItemChestData?.icon ?? EventArt.GoldChest,
+            _ => For(reward.Type),
+        };
+    }
+
+    public static IAsset For(RewardType type) => type switch
+    {
+        RewardType.ChestWood => EventArt.Chest,
+        RewardType.ChestRare or RewardType.ChestGold or RewardType.ChestHero or RewardType.ChestArtifact => EventArt.GoldChest,
+        RewardType.Diamond => EventArt.Gem,
+        RewardType.Gold => EventArt.Coin,
+        RewardType.Artifact => EventArt.Artifact,
+        RewardType.ClassPiece => EventArt.Piece,
+        RewardType.Equipment => EventArt.Equipment,
+        RewardType.Material => EventArt.Material,
+        _ => Unsupported("reward " + type),
+    };
+
+    /// <summary>Forgets the kinds already reported (a fresh start of the game).</summary>
+    public static void ResetReports() => Reported.Clear();
+
+    private static IAsset Unsupported(string what)
+    {
+        if (Reported.Add(what))
+        {
+            Tarnlog.LogError("Event screens have no picture for", what, "- shown as unknown");
+        }
+
+        return EventArt.Unknown;
+    }
+}

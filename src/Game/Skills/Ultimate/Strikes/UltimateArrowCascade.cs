@@ -1,0 +1,42 @@
+using System.Numerics;
+using Stalwen.Engine.Assets;
+using Stalwen.Engine.Mathematics;
+using Tarnwick.Combat.Damage;
+using Tarnwick.Skills.HeroSkills;
+
+namespace Tarnwick.Skills;
+
+/// <summary>Every wave, ten homing arrows fly out from the hero in a full circle and seek the nearest foes.</summary>
+public class UltimateArrowCascade : WaveUltimate
+{
+    /// <summary>Arrows in one wave, evenly spread round the circle.</summary>
+    public const int ArrowsPerWave = 10;
+
+    public HomingMissile? missilePrefab;
+    public float aliveTime;
+    public float physicDamageMult;
+    public float magicDamageMult;
+    public float missileSpeed;
+    public IAsset[] shootAudios = [];
+
+    protected override void Spawn()
+    {
+        if (Caster is not { } caster || missilePrefab == null || pools == null)
+        {
+            return;
+        }
+
+        for (var i = 0; i < ArrowsPerWave; i++)
+        {
+            var missile = pools.Spawn(missilePrefab, null, true);
+            missile.Transform.Position = caster.CastPosition;
+            missile.Transform.Rotation = Rotation.AngleAxis(i * 360f / ArrowsPerWave, Vector3.UnitY);
+            missile.Setup(caster, physicDamageMult, magicDamageMult, 0f, missileSpeed, aliveTime, 0f, this, DamageType.SkillGroup);
+        }
+
+        if (shootAudios.Length > 0)
+        {
+            playAudioEvent?.Raise(shootAudios[Stalwen.Engine.Loop.World.Current!.Random.Range(0, shootAudios.Length)]);
+        }
+    }
+}

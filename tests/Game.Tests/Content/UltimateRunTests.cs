@@ -1,0 +1,99 @@
+using Stalwen.Content.Heroes;
+using Stalwen.Content.Scenes.GameScene;
+using Stalwen.Content.Skills;
+using Stalwen.Game.Tests.Support;
+using Stalwen.TestKit;
+using Tarnwick.Run.Players;
+using Tarnwick.RunScene;
+using Tarnwick.RunScreens.Hud;
+using Tarnwick.Skills;
+
+namespace Stalwen.Game.Tests.Content;
+
+/// <summary>The ultimate as a run reaches it: every class holds one, and the HUD button fires it.</summary>
+public sealed class UltimateRunTests : IDisposable
+{
+    private readonly GameSceneTestSetup _setup = new();
+
+    public void Dispose() => _setup.Dispose();
+
+    [Fact]
+    public void Every_hero_class_carries_its_own_ultimate_and_every_ultimate_built_is_a_hero_s()
+    {
+        var run = new ContentRun(3);
+
+        foreach (var hero in HeroTable.All)
+        {
+            var player = run.Content.Classes[hero.Id].template!.GetComponent<Player>()!;
+            var ultimate = Assert.IsAssignableFrom<UltimateSkill>(player.ultimate);
+            Assert.Equal(UltimateTable.OfHero[hero.Id], ultimate.id);
+            Assert.True(ultimate.duration > 0f && ultimate.cooldown > 0f, ultimate.id);
+            Assert.NotNull(ultimate.icon);
+        }
+
+        Assert.Equal(HeroTable.All.Length, run.Content.Ultimates.Distinct().Count());
+        Assert.All(UltimateTable.All, u => Assert.Contains(u.Id, UltimateTable.OfHero.Values));
+        Assert.All(run.Content.Ultimates, u => Assert.NotNull(u.chapters));
+
+        // The staff strikes harder while an ultimate lasts: it hears these two.
+        Assert.All(run.Content.Ultimates, u => Assert.Equal((run.Content.UltimateBegin, run.Content.UltimateEnd), (u.beginEvent, u.endEvent)));
+    }
+
+    [Fact]
+    public void The_monkeys_take_the_hero_s_health_fight_beside_it_and_leave_when_the_use_stops()
+    {
+        var run = new ContentRun(5);
+        var frames = new Stepper(run.World, TestFrame.Exact);
+        var monkeys = (Tarnwick.Bosses.UltimateThousandMonkeys)run.Content.Classes["wukong"].template!.GetComponent<Player>()!.ultimate!;
+        monkeys.Initialize();
+        monkeys.Activate(run.Hero);
+        monkeys.DoUse();
+
+        frames.Seconds(monkeys.spawnInterval * 2.5f);
+        var out_ = monkeys.monkeys.ToList();
+        Assert.Equal(3, out_.Count);
+        Assert.All(out_, m => Assert.Equal((run.Hero.MaxHp, true), (m.MaxHp, m.Alive)));
+        Assert.All(out_, m => Assert.Same(run.Hero, m.caster));
+        Assert.Equal(run.Hero.PhysicDamage, out_[0].PhysicDamage);
+
+        frames.Seconds(monkeys.Duration);
+
+        Assert.False(monkeys.Using);
+        Assert.Empty(monkeys.monkeys);
+        Assert.All(out_, m => Assert.True(run.Pools.Contains(m.GameObject)));
+    }
+
+    [Fact]
+    public void In_the_first_chapter_a_tap_on_the_ready_button_transforms_the_hero_and_fires_the_ultimate_for_its_duration()
+    {
+        var world = _setup.OpenRun(4);
+        Step(30);
+        var hud = RunLog.For(world).Screens!.hud!;
+        var button = hud.ultimateButton!.GameObject.GetComponent<UltimateBtn>()!;
+        var hero = ((RunAssets)RunLog.For(world).Current!).Hero.Value!;
+        var ultimate = (UltimateSkill)hero.Ultimate!;
+        Assert.True(hud.ultimateButton.GameObject.ActiveInHierarchy, "the button shows in a chapter run");
+
+        // The first chapter's head start outruns the cooldown: ready at once.
+        Assert.True(button.CanFire);
+        Assert.True(button.readyGo!.ActiveSelf);
+        button.OnClick();
+        Assert.False(button.CanFire);
+        Step(60 * 3);
+
+        Assert.True(ultimate.Using, "the transformation ended in the use");
+        Assert.True(hero.Transformed);
+        Assert.True(button.useBar!.GameObject.ActiveSelf);
+        Assert.InRange(button.useBarFill!.FillAmount, 0.01f, 0.99f);
+
+        Step((int)(60 * (ultimate.Duration + 0.5f)));
+        Assert.False(ultimate.Using);
+        Assert.False(hero.Transformed, "the stop ends the transformation");
+        Assert.False(button.CanFire);
+        Assert.InRange(ultimate.RemainTime, ultimate.Cooldown - 3f, ultimate.Cooldown);
+        Assert.Equal("" + (int)MathF.Ceiling(ultimate.RemainTime), button.cooldownText!.Value);
+        world.Quit();
+    }
+
+    private void Step(int frames) => _setup.Frames.Step(frames);
+}

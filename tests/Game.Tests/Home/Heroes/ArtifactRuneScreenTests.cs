@@ -1,0 +1,120 @@
+using Stalwen.Engine.Objects;
+using Stalwen.Game.Tests.Heroes;
+using Tarnwick.DataType;
+using Tarnwick.Heroes;
+using Tarnwick.Home.Heroes;
+using Tarnwick.Variables;
+
+namespace Stalwen.Game.Tests.Home.Heroes;
+
+public sealed class ArtifactRuneScreenTests : HeroTestScope
+{
+    private readonly ShortDoubleVariable _gold = new() { id = "test_gold" };
+    private readonly IntegerVariable _runes = new() { id = "test_evolve_level" };
+    private readonly IntegerVariable _account = new() { id = "test_account_level", initializeValue = 1 };
+
+    [Fact]
+    public void A_chain_of_300_runes_builds_a_track_78400_tall_with_the_indicator_and_line_where_the_account_level_puts_them()
+    {
+        var tab = RuneTab(accountLevel: 1, unlocked: 0);
+
+        Assert.Equal(300, tab.RuneCount);
+        Assert.Equal(100, tab.LevelBarCount);
+        Assert.Equal(78400f, tab.TrackHeight);
+        Assert.Equal((99 * -780f) - 300f + 100f, tab.IndicatorY);
+        Assert.Equal((300 * -260f) - 170f, tab.LineY);
+    }
+
+    [Fact]
+    public void At_level_10_with_six_runes_the_view_scrolls_to_level_3_while_the_indicator_stays_at_level_10()
+    {
+        var tab = RuneTab(accountLevel: 10, unlocked: 6);
+
+        Assert.Equal(EvolveTrack.IndicatorY(100, 10), tab.IndicatorY);
+        Assert.Equal((97 * -780f) - 300f, tab.ScrollTargetY);
+        Assert.Equal(EvolveTrack.ScrollPosition((97 * -780f) - 300f, 300), tab.ScrollPosition, 4);
+        Assert.InRange(tab.ScrollPosition, 0f, 1f);
+    }
+
+    [Fact]
+    public void Buying_a_rune_moves_the_tooltip_on_and_a_rune_not_next_cannot_be_bought()
+    {
+        var tab = RuneTab(accountLevel: 1, unlocked: 0);
+        var chain = tab.evolveManager!.Evolves;
+        _gold.Value = 1e9;
+        var tip = tab.toolTip!;
+
+        tab.OnRuneClicked(chain[1]!);
+        Assert.False(tip.OnUnlockClicked());
+        tab.OnRuneClicked(chain[0]!);
+        Assert.True(tip.UnlockShown);
+        Assert.True(tip.OnUnlockClicked());
+
+        Assert.Same(chain[1], tip.Rune);
+        Assert.Equal(1, _runes.Value);
+        Assert.True(tip.UnlockShown);
+
+        // Rune 4 needs account level 2: the tooltip shows it without the unlock button.
+        tip.OnUnlockClicked();
+        tip.OnUnlockClicked();
+        Assert.Same(chain[3], tip.Rune);
+        Assert.False(tip.UnlockShown);
+    }
+
+    [Fact]
+    public void Three_bought_slots_of_ten_show_the_buy_button_at_300_then_seven_locked_slots_and_the_last_buy_hides_it()
+    {
+        var gem = new ShortDoubleVariable { id = "test_gem" };
+        var slots = new IntegerVariable { id = "test_slots" };
+        slots.Value = 3;
+        var artifacts = new Artifacts
+        {
+            id = "artifacts",
+            slotCount = slots,
+            equippedCollectionArtifacts = new CollectionArtifact(),
+            artifacts = [.. Enumerable.Range(0, 10).Select(i => new Artifact { id = "artifact_" + i, title = "A" + i, effects = [new ArtifactEffect()] })],
+        };
+        var tab = new GameObject("ArtifactTab").AddComponent<ArtifactTab>();
+        tab.artifacts = artifacts;
+        tab.diamond = gem;
+        tab.Setup();
+        tab.OnBeginShow();
+
+        Assert.Equal(["slot", "slot", "slot", "buy", .. Enumerable.Repeat("locked", 7)], tab.Row);
+        Assert.Equal("300", tab.Price);
+
+        gem.Value = 299;
+        Assert.False(tab.OnClickBuy());
+        Assert.Equal(3, slots.Value);
+
+        slots.Value = 9;
+        gem.Value = 1e6;
+        Assert.True(tab.OnClickBuy());
+        Assert.DoesNotContain("buy", tab.Row);
+        Assert.False(tab.buyButton!.GameObject.ActiveSelf);
+    }
+
+    private EvolveTab RuneTab(int accountLevel, int unlocked)
+    {
+        _account.Value = accountLevel;
+        _runes.Value = unlocked;
+        var manager = new EvolveManager
+        {
+            id = "evolve_manager",
+            count = 300,
+            gold = _gold,
+            costBase = 100,
+            costFactor = 50,
+            evolvesBase = [.. Enumerable.Range(0, 3).Select(i => new Evolve { id = "rune_" + i, evolveLevel = _runes, adventureLevel = _account, statModifier = new Tarnwick.Combat.Stats.StatModifier { id = "m" + i } })],
+        };
+        manager.Initialize();
+        var tab = new GameObject("EvolveTab").AddComponent<EvolveTab>();
+        tab.evolveManager = manager;
+        tab.evolveLevel = _runes;
+        tab.adventureLevel = _account;
+        tab.gold = _gold;
+        tab.Setup();
+        tab.OnBeginShow();
+        return tab;
+    }
+}

@@ -1,0 +1,124 @@
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.UI;
+using Tarnwick.Events;
+using Tarnwick.Heroes.Rewards;
+using Tarnwick.LimitedEvents.Kit;
+using Tarnwick.LimitedEvents.Offers;
+using Tarnwick.Shop;
+using Tarnwick.Utils;
+
+namespace Stalwen.Game.Tests.LimitedEvents;
+
+public sealed class DiscountOfferTests : IDisposable
+{
+    // 08:00 on the device clock (the clock's zone is UTC).
+    private readonly BoardGameBed _bed = new(utcNow: new DateTime(2025, 6, 9, 8, 0, 0, DateTimeKind.Utc));
+    private readonly AdsShowRewardedEvent _ads = new() { id = "ads" };
+    private AdsShowRewardedData? _asked;
+
+    public DiscountOfferTests() => _ads.AddListener(new AdRecorder(d => _asked = d));
+
+    public void Dispose() => _bed.Dispose();
+
+    private DiscountNoelEventData Shop() => new()
+    {
+        id = "discount",
+        adsShowRewardedEvent = _ads,
+        rewardCollection = _bed.Shown,
+        rewardAds = new NoelRewardConverter { id = "free", noelEventData = _bed.Event, noelRewards = [new NoelRewardWeight { noelRewardType = NoelRewardType.Dice, count = 2 }] },
+    };
+
+    [Fact]
+    public void The_free_reward_renews_twelve_hours_after_its_last_renewal_not_after_the_claim()
+    {
+        var shop = Shop();
+        shop.Initialize();
+        Assert.True(shop.AdsClaimable);
+        Assert.Equal(TimeUtils.CurrentSeconds, shop.LastTimeReset);
+
+        _bed.Bed.Clock.Advance(TimeSpan.FromHours(2));
+        shop.ClaimAds();
+        _asked!.OnCompleted!();
+        _asked.OnCompleted();
+        Assert.False(shop.AdsClaimable);
+        Assert.Equal(2, _bed.Event.Dices);
+
+        _bed.Bed.Clock.Advance(TimeSpan.FromHours(9.9));
+        shop.Tick();
+        Assert.False(shop.AdsClaimable);
+        _bed.Bed.Clock.Advance(TimeSpan.FromHours(0.2));
+        shop.Tick();
+        Assert.True(shop.AdsClaimable);
+    }
+
+    [Fact]
+    public void An_ad_that_does_not_complete_leaves_the_reward_claimable()
+    {
+        var shop = Shop();
+        shop.Initialize();
+
+        shop.ClaimAds();
+        _asked!.OnClosed?.Invoke();
+
+        Assert.Null(_asked.OnClosed);
+        Assert.True(shop.AdsClaimable);
+        Assert.Equal(0, _bed.Event.Dices);
+    }
+
+    [Fact]
+    public void A_product_grants_once_whatever_the_bonus_and_spends_a_chance_of_the_day()
+    {
+        var product = new NoelProductData
+        {
+            id = "noel_small",
+            chancesPerDay = 2,
+            rewardConfig = new RewardTableGrant { rewardConfig = new NoelRewardConverter { id = "small", noelEventData = _bed.Event, noelRewards = [new NoelRewardWeight { noelRewardType = NoelRewardType.Dice, count = 10 }] } },
+        };
+
+        product.GrantPurchase(3f);
+        product.GrantPurchase(1f);
+
+        Assert.Equal(20, _bed.Event.Dices);
+        Assert.Equal(0, product.ChancesLeft);
+        Assert.False(product.CanPurchase);
+        product.ResetChances();
+        Assert.Equal(2, product.ChancesLeft);
+        Assert.Equal(10, product.Converter!.noelRewards[0].count.Value);
+    }
+
+    [Theory]
+    [InlineData(1, true, "")]
+    [InlineData(5, true, "5+")]
+    [InlineData(5, false, "5")]
+    public void The_reward_widget_writes_counts_with_promotion(int count, bool promotion, string shown)
+    {
+        var go = new GameObject("Item");
+        var item = go.AddComponent<NoelDiscountItem>();
+        item.icon = UiFactory.CreateImage(go.AddComponent<RectTransform>().Transform, "Icon", Stalwen.Engine.Rendering.Color.White);
+        item.txtCount = UiFactory.CreateText(go.Transform, "Count", string.Empty);
+
+        item.SetVisual(new NoelRewardWeight { noelRewardType = NoelRewardType.SantaHat, count = count }, promotion);
+
+        Assert.Equal(shown, item.CountText);
+        Assert.Same(EventArt.SantaHat, item.icon.Sprite);
+    }
+
+    [Fact]
+    public void A_reward_kind_without_a_picture_shows_the_unknown_one_and_is_logged_once()
+    {
+        RewardIcons.ResetReports();
+
+        var first = RewardIcons.For(RewardType.Skill);
+        var second = RewardIcons.For(new RewardData { Type = RewardType.Skill });
+
+        Assert.Same(EventArt.Unknown, first);
+        Assert.Same(EventArt.Unknown, second);
+        Assert.Single(_bed.Bed.Log.Errors, e => e.Contains("no picture", StringComparison.Ordinal));
+        Assert.Same(EventArt.Chest, RewardIcons.For(RewardType.ChestWood));
+    }
+
+    private sealed class AdRecorder(Action<AdsShowRewardedData> onAsked) : IEventListener<AdsShowRewardedData>
+    {
+        public void OnEventRaised(AdsShowRewardedData value) => onAsked(value);
+    }
+}
