@@ -108,7 +108,7 @@ public sealed partial class RunContent
         T Skill<T>(string id, params float[] progress)
             where T : WorldBossSkill, new() => new() { id = id, Name = id, monoTemplate = hostMono, gameTime = Run.Clock, progress = progress, player = Run.Hero };
 
-        var missile = Missile("world_boss_missile", SkillArt.Fireball, 0.6f, 9f, true);
+        var missile = Missile("world_boss_missile", SkillArt.Fireball, 0.6f, 9f, true, follow: true);
         var tornado = Missile("world_boss_tornado", SkillArt.Tornado, 0.9f, 6f, false);
         var beam = Beam("world_boss_laser", new Vector2(1.2f, 30f), 1f, 0.6f, true);
         var fire = Beam("world_boss_fire", new Vector2(2.4f, 2.4f), 0.5f, 1.5f, false, BossArt.Burn);
@@ -150,12 +150,26 @@ public sealed partial class RunContent
         return [fan, lines, eyes, burn, mines, spin];
     }
 
-    private GameObject Missile(string name, Picture picture, float radius, float speed, bool dieOnHit)
+    /// <summary>A straight shot, or one that turns a little towards the hero (a degree and a half every nine frames) when it <paramref name="follow"/>s.</summary>
+    private GameObject Missile(string name, Picture picture, float radius, float speed, bool dieOnHit, bool follow = false)
     {
         var template = GameObject.CreateTemplate(name);
         template.Layer = RunLayers.EnemyHits;
         template.AddComponent<SphereCollider>().Radius = radius;
-        var missile = Mono<WorldBossMissile>(template);
+        WorldBossMissile missile;
+        if (follow)
+        {
+            var homing = Mono<WorldBossFollowMissle>(template);
+            homing.player = Run.Hero;
+            homing.limitAngle = 1.5f;
+            homing.delayFrameRefllowTarget = 8;
+            missile = homing;
+        }
+        else
+        {
+            missile = Mono<WorldBossMissile>(template);
+        }
+
         missile.speed = speed;
         missile.aliveTime = 4f;
         missile.dieOnHit = dieOnHit;
