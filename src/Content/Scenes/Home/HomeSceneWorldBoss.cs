@@ -68,6 +68,9 @@ internal static class HomeSceneWorldBoss
 
             var data = WorldBossContent.Build(new WorldBossContent.Wallet(home.Gem, home.Gold, home.Energy), flow.Adventure.accountLevel!, home.SelectedClass, WorldBossContent.NamedPool());
             data.analyticsEarnResourceEvent = flow.Reports.EarnResource;
+
+            // The day's check at once, so the chooser's badge counts today's fights before the screen is first opened.
+            data.Initialize();
             var assets = new Assets
             {
                 Data = data,
