@@ -96,6 +96,9 @@ public class WorldBossLeaderboardPopup : BasePopup
         for (var i = 0; i < _rows.Count; i++)
         {
             _rows[i].Value = i < _list.Count ? RowText(_list[i]) : string.Empty;
+
+            // The podium in gold, the player's own row in the band's colour, everyone else plain.
+            _rows[i].Color = i < _list.Count && _list[i].IsPlayer ? ModeArt.Claim : i < 3 ? ModeArt.Gold : Stalwen.Engine.UI.UiFactory.TextColor;
         }
 
         if (_next != null && leaderboard?.@event is { TopNextToBeast: > 0 } data && _list.Count > 0)
