@@ -89,7 +89,7 @@ public sealed partial class RunContent
 
         var hurt = Child(body, "hurt_box", Vector3.Zero);
         hurt.Layer = RunLayers.EnemyHits;
-        hurt.AddComponent<SphereCollider>().Radius = 2.4f;
+        hurt.AddComponent<SphereCollider>().Radius = 1.8f;
         hurt.AddComponent<WorldBossHurtBox>();
 
         var left = Anchor(body, "left", new Vector3(-5f, 0.5f, -1f));
@@ -111,7 +111,10 @@ public sealed partial class RunContent
         var missile = Missile("world_boss_missile", SkillArt.Fireball, 0.6f, 9f, true, follow: true);
         var tornado = Missile("world_boss_tornado", SkillArt.Tornado, 0.9f, 6f, false);
         var beam = Beam("world_boss_laser", new Vector2(1.2f, 30f), 1f, 0.6f, true);
-        var fire = Beam("world_boss_fire", new Vector2(2.4f, 2.4f), 0.5f, 1.5f, false, BossArt.Burn);
+        var fire = Beam("world_boss_fire", new Vector2(2.4f, 2.4f), 0.5f, 1f, false, BossArt.Burn);
+
+        // The sweep's scorch burns only a moment: it lies along the beam's path every twentieth of a second.
+        var scorch = Beam("world_boss_scorch", new Vector2(1.4f, 1.4f), 0f, 0.25f, false, BossArt.Scorch);
         var warning = Beam("world_boss_warning", new Vector2(2.4f, 2.4f), 0.6f, 0f, false, BossArt.Landing, harmless: true);
         var mine = Mine();
 
@@ -120,12 +123,12 @@ public sealed partial class RunContent
         fan.missileTemplate = missile;
         fan.missilesPerWave = 3f;
         fan.angleBetweenMissiles = 25f;
-        fan.waves = [0.3f, 1.2f];
+        fan.waves = [0.3f];
         var lines = Skill<DragonLaserLine>("dragon_laser_line", 12f, 38f);
         lines.laserTemplate = beam;
         lines.left = left;
         lines.right = right;
-        lines.count = 2;
+        lines.count = 1;
         lines.delay = 1.5f;
         lines.tornadoTemplate = tornado;
         lines.tornadoSpawnPoint = mouth;
@@ -134,15 +137,15 @@ public sealed partial class RunContent
         var eyes = Skill<DragonSpawnLaser>("dragon_spawn_laser", 18f, 50f);
         eyes.eyePositions = [eyeLeft, eyeRight];
         eyes.laserEnd = Beam("world_boss_eye_beam", new Vector2(0.6f, 1f), 0f, 99f, false, harmless: true, eye: true);
-        eyes.groundFx = fire;
+        eyes.groundFx = scorch;
         eyes.warning = Beam("world_boss_eye_warning", new Vector2(2f, 2f), 99f, 0f, false, BossArt.Landing, harmless: true);
         eyes.count = 1;
         var burn = Skill<DragonTriggerFire>("dragon_trigger_fire", 8f, 30f, 52f);
         burn.warningTemplate = warning;
         burn.fireTemplate = fire;
-        burn.waves = 3;
+        burn.waves = 2;
         burn.maxDistance = 4f;
-        var mines = Skill<DragonThrowMineSkill>("dragon_throw_mine", 15f, 42f);
+        var mines = Skill<DragonThrowMineSkill>("dragon_throw_mine", 15f);
         mines.mineTemplate = mine;
         mines.waves = 1;
         mines.mines = 2;
