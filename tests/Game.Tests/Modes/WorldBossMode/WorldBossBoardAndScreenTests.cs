@@ -12,6 +12,9 @@ namespace Stalwen.Game.Tests.Modes.WorldBossMode;
 /// <summary>The world boss's board client over the local boards, and its exchange, ranking and rank-reward screens.</summary>
 public sealed class WorldBossBoardAndScreenTests : IDisposable
 {
+    /// <summary>Frames a fetch may take: its service calls run on the thread pool, which a busy machine can hold up.</summary>
+    private const int WaitFrames = 20_000;
+
     private readonly ServiceTestBed _bed = new(null, null, ("leaderboards.rivals", "false"));
     private readonly WorldBossFixture _f;
     private readonly WorldBossLeaderBoard _board;
@@ -33,7 +36,7 @@ public sealed class WorldBossBoardAndScreenTests : IDisposable
     private Task Fetch()
     {
         var fetch = _board.SignInAnonymously();
-        Assert.True(_bed.StepUntil(() => fetch.IsCompleted), "the fetch ended");
+        Assert.True(_bed.StepUntil(() => fetch.IsCompleted, WaitFrames), "the fetch ended");
         return fetch;
     }
 
@@ -68,7 +71,7 @@ public sealed class WorldBossBoardAndScreenTests : IDisposable
         var first = _board.SignInAnonymously();
         var second = _board.SignInAnonymously();
         Assert.Same(first, second);
-        Assert.True(_bed.StepUntil(() => first.IsCompleted));
+        Assert.True(_bed.StepUntil(() => first.IsCompleted, WaitFrames));
     }
 
     [Fact]

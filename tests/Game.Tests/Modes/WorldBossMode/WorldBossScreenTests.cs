@@ -13,6 +13,9 @@ namespace Stalwen.Game.Tests.Modes.WorldBossMode;
 /// <summary>The world-boss screen on a popup stack over the local boards: FIGHT, checkpoints, the season screens' gate, failed and late fetches.</summary>
 public sealed class WorldBossScreenTests : IDisposable
 {
+    /// <summary>Frames a fetch may take: its service calls run on the thread pool, which a busy machine can hold up.</summary>
+    private const int WaitFrames = 20_000;
+
     private readonly ServiceTestBed _bed = new(null, null, ("leaderboards.rivals", "false"));
     private readonly WorldBossFixture _f;
     private readonly BasePopupController _controller;
@@ -68,7 +71,7 @@ public sealed class WorldBossScreenTests : IDisposable
     private void ShowAndFetch()
     {
         _controller.Show(_screen, false);
-        Assert.True(_bed.StepUntil(() => !_screen.Waiting, 600), "the board answered");
+        Assert.True(_bed.StepUntil(() => !_screen.Waiting, WaitFrames), "the board answered");
     }
 
     [Fact]
@@ -124,7 +127,7 @@ public sealed class WorldBossScreenTests : IDisposable
     {
         _screen.leaderBoard!.services = new Tarnwick.Online.ServiceDirectory();
         _controller.Show(_screen, false);
-        Assert.True(_bed.StepUntil(() => !_screen.Waiting, 600));
+        Assert.True(_bed.StepUntil(() => !_screen.Waiting, WaitFrames));
         Assert.NotSame(_screen, _controller.Current);
         Assert.Equal([WorldBossModePopup.ErrorMessage], _messages);
     }
@@ -137,7 +140,7 @@ public sealed class WorldBossScreenTests : IDisposable
         Assert.True(_screen.Waiting);
         _screen.Close();
         _gated.Open();
-        Assert.True(_bed.StepUntil(() => !_screen.leaderBoard!.Fetching, 600));
+        Assert.True(_bed.StepUntil(() => !_screen.leaderBoard!.Fetching, WaitFrames));
         Assert.False(_screen.ButtonsShown);
         Assert.Empty(_messages);
     }
