@@ -31,8 +31,8 @@ public sealed record PlaythroughResult(RunReport? Run, bool BackHome, int Frames
 /// </summary>
 public sealed class Playthrough(World world)
 {
-    /// <summary>The modes a playthrough can enter from home: the main road's chapter, or the boss gauntlet or the endless run through the modes chooser.</summary>
-    public static readonly string[] Modes = ["road", "gauntlet", "endless"];
+    /// <summary>The modes a playthrough can enter from home: the main road's chapter, or the boss gauntlet, the endless run or the world boss through the modes chooser.</summary>
+    public static readonly string[] Modes = ["road", "gauntlet", "endless", "worldboss"];
 
     public const float FrameDelta = 1f / 60f;
 
@@ -85,11 +85,11 @@ public sealed class Playthrough(World world)
     /// <summary>
     /// The moment of the road on screen now, for pictures of it: "privacy" (the first start's privacy
     /// step), "splash" (the loading screen after it), "battle" (the intro's boss fight), "fight" (home's
-    /// fight tab before PLAY), "chooser", "gauntlet" and "endless" (the modes chooser and the mode's screen), "heroes"
+    /// fight tab before PLAY), "chooser", "gauntlet", "endless" and "worldboss" (the modes chooser and the mode's screen), "heroes"
     /// (the hero choice), "hint-move" and "hint-gems" (the first run's hints), "run" (early in the
     /// run), "choice" (the level-up
-    /// skill choice), "crowd" (the last minute before the boss), "boss" (the boss hurt), "victory" or
-    /// "defeat" (the result screen), "home" (back home after the run); otherwise null.
+    /// skill choice), "crowd" (the last minute before the boss), "boss" (the boss hurt), "victory",
+    /// "defeat" or "result" (the result screen, "result" for a world-boss fight), "home" (back home after the run); otherwise null.
     /// </summary>
     public string? Moment
     {
@@ -114,6 +114,7 @@ public sealed class Playthrough(World world)
                     Tarnwick.Modes.Chooser.WorldModePopup when _modeFrames > ChoiceSettleFrames => "chooser",
                     Tarnwick.Modes.Gauntlet.Screens.TournamentPopup { Waiting: false } when _modeFrames > ChoiceSettleFrames => "gauntlet",
                     Tarnwick.Modes.Endless.Screens.EndlessModePopup { Waiting: false } when _modeFrames > ChoiceSettleFrames => "endless",
+                    Tarnwick.Modes.WorldBossMode.Screens.WorldBossModePopup { Waiting: false } when _modeFrames > ChoiceSettleFrames => "worldboss",
                     _ => _homeFrames > 0 ? "fight" : null,
                 };
             }
@@ -139,6 +140,8 @@ public sealed class Playthrough(World world)
                     return ReferenceEquals(choice, _facing) && _facingFrames >= ChoiceSettleFrames ? "choice" : null;
                 case Tarnwick.RunScreens.Revive.LosePopup:
                     return null;
+                case Tarnwick.Modes.WorldBossMode.Screens.WorldBossWinPopup result:
+                    return Settled(result) ? "result" : null;
             }
 
             if (_log.Last != null)
@@ -291,6 +294,7 @@ public sealed class Playthrough(World world)
         {
             Tarnwick.RunScreens.Victory.ResultScreen result => result.continueButton is { ActiveSelf: true } && !result.Leaving,
             Tarnwick.RunScreens.Revive.LosePopup => true,
+            Tarnwick.Modes.WorldBossMode.Screens.WorldBossWinPopup result => result.ContinueButton is { GameObject.ActiveInHierarchy: true } && !result.Leaving,
             _ => false,
         };
         if (!ready || ++_readyFrames != PressAfterFrames)
@@ -309,6 +313,9 @@ public sealed class Playthrough(World world)
             case Tarnwick.RunScreens.Revive.LosePopup lose:
                 lose.OnNoThanks();
                 break;
+            case Tarnwick.Modes.WorldBossMode.Screens.WorldBossWinPopup result:
+                result.OnButtonContinueClick();
+                break;
         }
     }
 
@@ -326,7 +333,7 @@ public sealed class Playthrough(World world)
 
         if (++_homeFrames == PressAfterFrames)
         {
-            if (Mode is "gauntlet" or "endless")
+            if (Mode is "gauntlet" or "endless" or "worldboss")
             {
                 Find<Tarnwick.Modes.Common.ModesButton>()?.OnClick();
                 return;
@@ -358,7 +365,7 @@ public sealed class Playthrough(World world)
         }
 
         var current = Find<Tarnwick.Home.Popups.HomePopupController>()?.Current;
-        if (_homeFrames > PressAfterFrames && Mode is "gauntlet" or "endless")
+        if (_homeFrames > PressAfterFrames && Mode is "gauntlet" or "endless" or "worldboss")
         {
             OnTheWayToTheMode(current);
         }
@@ -444,6 +451,10 @@ public sealed class Playthrough(World world)
                 {
                     chooser.ChooseEndlessMode();
                 }
+                else if (Mode == "worldboss")
+                {
+                    chooser.ChooseWorldBossMode();
+                }
                 else
                 {
                     chooser.ChooseBossGauntletMode();
@@ -452,6 +463,9 @@ public sealed class Playthrough(World world)
                 break;
             case Tarnwick.Modes.Endless.Screens.EndlessModePopup endless when !endless.Waiting && ++_modeFrames == PressAfterFrames:
                 endless.PlayEndlessMode();
+                break;
+            case Tarnwick.Modes.WorldBossMode.Screens.WorldBossModePopup boss when !boss.Waiting && ++_modeFrames == PressAfterFrames:
+                boss.ShowSelectClass();
                 break;
             case Tarnwick.Modes.Gauntlet.Screens.TournamentPopup gauntlet when !gauntlet.Waiting && ++_modeFrames == PressAfterFrames:
                 gauntlet.OnClickedFight();
