@@ -82,6 +82,10 @@ public sealed class HomeSceneTests : IDisposable
         var requests = new List<LoadingScreenData>();
         FlowAssets.For(world).LoadingScreenEvent.AddListener(new HomeRig.Listener<LoadingScreenData>(requests.Add));
         var stack = Find<HomePopupController>(world);
+        // The start-up offer comes first; it is put away.
+        Assert.True(_setup.Frames.StepUntil(() => stack.Current is Tarnwick.HeroPacks.Blessing.ValkyriePackPopup, 60));
+        stack.Current!.CloseAnim(false);
+        _setup.Frames.Step(1);
 
         Tap(input, Stalwen.Engine.Input.GamepadButton.South);
         var choice = Assert.IsType<SelectClassPopup>(stack.Current);

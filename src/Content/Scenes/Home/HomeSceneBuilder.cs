@@ -138,6 +138,7 @@ internal static class HomeSceneBuilder
         HomeSceneModes.Build(root.Transform, group.Transform, tabPopup, controller, home, assets, launch);
         HomeSceneIdentity.Build(root.Transform, controller, home, assets, identityDoors, armoury.Equipment.Inventory);
         Events.BoardGameScreens.Build(root.Transform, group.Transform, controller, home, assets, armoury.Equipment);
+        HeroPacks.HeroPackScreens.Build(root.Transform, group.Transform, controller, tabPopup, shop, home, assets);
         return root;
     }
 

@@ -155,8 +155,15 @@ public partial class TabPopup : BasePopup
             showPopupAfterTrial.Value = false;
         }
 
+        var tutorialsDone = TutorialsDone;
         foreach (var request in plan)
         {
+            // No offer over the home tutorials: it would cover the step the player is shown.
+            if (!tutorialsDone && request.Data == AfterShowPlan.HomePopupPlacement)
+            {
+                continue;
+            }
+
             Home?.ShowFromHome(request);
         }
 

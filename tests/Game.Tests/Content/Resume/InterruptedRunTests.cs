@@ -54,7 +54,8 @@ public sealed class InterruptedRunTests : IDisposable
         Assert.Equal(0f, GameData.Get(RunResumeRecord.TimeKey, -1f));
         GameData.Save();
         _game.Start(3);
-        Assert.IsType<TabPopup>(_game.Home.Current);
+        // Only the start-up offer over home: no resume offer on top of it.
+        Assert.IsType<Tarnwick.HeroPacks.Blessing.ValkyriePackPopup>(_game.Home.Current);
     }
 
     [Fact]
