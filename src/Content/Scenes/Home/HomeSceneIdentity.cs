@@ -71,6 +71,9 @@ internal static class HomeSceneIdentity
         profile.showMailBoxPopupEvent = showMailbox;
         profile.showSettingsPopupEvent = doors.Settings;
         profile.playerDetailManager = identity.Snapshot;
+        profile.showEditUsernamePopupEvent = Bound(stack, "show_edit_username_popup", controller.ShowPaidEditUsernamePopup);
+        profile.showGiftCodePopupEvent = Bound(stack, "show_gift_code_popup", controller.ShowGiftCodePopup);
+        HomeSceneSmallPopups.Build(stack, controller, home, flow, identity.Profile, identity.Grant, identity.Cloud.loadingObject!);
 
         var selected = new InboxMessageVariable { id = "selected_inbox_message", Name = "selected_inbox_message" };
         var list = Add<MailBoxPopup>(stack, "MailBoxPopup", flow);
@@ -92,6 +95,7 @@ internal static class HomeSceneIdentity
         settings.showCloudPopupEvent = showCloud;
         settings.showConsentForm = () => ConsentStep()?.LoadAndShowConsentForm();
         settings.resetConsent = () => ConsentStep()?.GDPRReset();
+        HomeSceneSmallPopups.Settings(settings, home);
         var cloud = Add<CloudStoragePopup>(stack, "CloudStoragePopup", flow);
         cloud.cloudData = identity.Cloud;
         cloud.buttons = new CloudDataService { cloudData = identity.Cloud, showCoSelectPopupEvent = dialogs };
@@ -102,7 +106,7 @@ internal static class HomeSceneIdentity
     /// <summary>The profile of this world, for the header's portrait.</summary>
     public static UserDetailsManager Profile(HomeSceneAssets home, FlowAssets flow) => Assets.For(World.Current!, home, flow).Profile;
 
-    private static Event Bound(Transform stack, string id, Action response)
+    internal static Event Bound(Transform stack, string id, Action response)
     {
         var e = new Event { id = id, Name = id };
         var listener = stack.GameObject.AddComponent<EventListener>();
@@ -112,7 +116,7 @@ internal static class HomeSceneIdentity
         return e;
     }
 
-    private static T Add<T>(Transform stack, string name, FlowAssets flow)
+    internal static T Add<T>(Transform stack, string name, FlowAssets flow)
         where T : BasePopup, new()
     {
         var go = stack.GameObject.CreateChild(name);

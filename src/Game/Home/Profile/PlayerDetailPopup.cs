@@ -28,6 +28,8 @@ public partial class PlayerDetailPopup : BasePopup
     public ServiceDirectory? services;
     public Event? showMailBoxPopupEvent;
     public Event? showSettingsPopupEvent;
+    public Event? showEditUsernamePopupEvent;
+    public Event? showGiftCodePopupEvent;
 
     /// <summary>The snapshot other players see on the boards; the profile shows its hero line.</summary>
     public Tarnwick.Heroes.Profile.PlayerDetailManager? playerDetailManager;
@@ -119,6 +121,11 @@ public partial class PlayerDetailPopup : BasePopup
         _selecting = userDetailsManager?.SelectedAvatar;
         base.Close();
     }
+
+    /// <summary>Opens the name editor as a paid rename.</summary>
+    public void OnClickEditUsername() => showEditUsernamePopupEvent?.Raise();
+
+    public void OnClickGiftCode() => showGiftCodePopupEvent?.Raise();
 
     public void Refresh()
     {
