@@ -20,6 +20,9 @@ public class GiftCodeController : BaseSO
     public ServiceDirectory? services;
     public IMailRewardGrant? rewards;
 
+    /// <summary>The title the backend serves, used when the service settings name none.</summary>
+    public string titleId = "stalwen";
+
     private Task? _receiving;
 
     public Task? Receiving => _receiving;
@@ -105,6 +108,11 @@ public class GiftCodeController : BaseSO
 
         if (backend.PlayerId == null)
         {
+            if (string.IsNullOrEmpty(backend.TitleId))
+            {
+                backend.TitleId = titleId;
+            }
+
             var login = await backend.LoginWithCustomIdAsync(account, createAccount: true);
             if (!login.IsSuccess)
             {
