@@ -28,6 +28,8 @@ internal sealed class IdentityScreenSet : IScreenSet
             () => Raise<PlayerDetailPopup>(s, p => p.OnClickEditUsername()), () => Raise<EditUsernamePopup>(s, p => p.Input!.Value = "Warden_7")));
         catalog.Add("gift-code", "the gift code screen from the profile", SceneNames.Home, s => Open<Tarnwick.Home.GiftCodes.GiftCodePopup>(s, Profile,
             () => Raise<PlayerDetailPopup>(s, p => p.OnClickGiftCode())));
+        catalog.Add("language", "the language choice from the settings", SceneNames.Home, s => Open<LanguagePopup>(s, Profile,
+            () => Raise<PlayerDetailPopup>(s, p => p.showSettingsPopupEvent?.Raise()), () => Raise<SettingsPopup>(s, p => p.ShowLanguagePopup())));
         catalog.Add("no-internet", "the offline notice", SceneNames.Home, s => Open<Tarnwick.Home.Connectivity.NoInternetPopup>(s, () => s.Home?.ShowNoInternetPopup()));
 
         void Profile() => ScreenStageHolder.Current?.Find<PlayerDetailsButton>()?.OnClick();

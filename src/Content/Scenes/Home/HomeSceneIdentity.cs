@@ -95,7 +95,7 @@ internal static class HomeSceneIdentity
         settings.showCloudPopupEvent = showCloud;
         settings.showConsentForm = () => ConsentStep()?.LoadAndShowConsentForm();
         settings.resetConsent = () => ConsentStep()?.GDPRReset();
-        HomeSceneSmallPopups.Settings(settings, home);
+        HomeSceneSmallPopups.Settings(settings, home, Bound(stack, "show_language_popup", controller.ShowLanguagePopup));
         var cloud = Add<CloudStoragePopup>(stack, "CloudStoragePopup", flow);
         cloud.cloudData = identity.Cloud;
         cloud.buttons = new CloudDataService { cloudData = identity.Cloud, showCoSelectPopupEvent = dialogs };

@@ -44,6 +44,7 @@ internal static class HomeSceneSmallPopups
         gift.giftCodeController = new GiftCodeController { id = "gift_code_controller", services = flow.Services, rewards = grant };
 
         HomeSceneIdentity.Add<NoInternetPopup>(stack, "NoInternetPopup", flow);
+        HomeSceneIdentity.Add<LanguagePopup>(stack, "LanguagePopup", flow).trackButtonClickEvent = home.TrackButtonClick;
         var check = stack.GameObject.AddComponent<CheatDetectorController>();
         check.connectivity = flow.Services?.Connectivity;
         check.internetIsConnectedEvent = new Event { id = "internet_is_connected", Name = "internet_is_connected" };
@@ -51,8 +52,9 @@ internal static class HomeSceneSmallPopups
         SoundSwitches.Apply(Stalwen.Engine.Loop.World.Current, SoundSwitches.Music(), SoundSwitches.Sfx());
     }
 
-    public static void Settings(SettingsPopup settings, HomeSceneAssets home)
+    public static void Settings(SettingsPopup settings, HomeSceneAssets home, Event showLanguage)
     {
+        settings.showLanguagePopupEvent = showLanguage;
         settings.gem = home.Gem;
         settings.clickReward = CommunityReward;
         settings.linkGroupFacebook = CommunityUrl;

@@ -17,6 +17,8 @@ public partial class HomePopupController
 
     public void ShowGiftCodePopup() => Show<GiftCodes.GiftCodePopup>(true, ShowAction.DoNothing);
 
+    public void ShowLanguagePopup() => Show<Settings.LanguagePopup>(true, ShowAction.DoNothing);
+
     public void ShowNoInternetPopup() => Show<Connectivity.NoInternetPopup>(true, ShowAction.DoNothing);
 
     public void ShowCloudStoragePopup() => Show<Cloud.CloudStoragePopup>(true, ShowAction.PauseCurrent);

@@ -116,6 +116,24 @@ public sealed class SettingsAndLinksTests : IDisposable
     public void The_power_score_weighs_attack_half_defence_whole_and_hp_a_third(float physic, float magic, float defence, float maxHp, double score) =>
         Assert.Equal(score, PersonalRankButton.PowerScore(physic, magic, defence, maxHp), 4);
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_joystick_look_follows_the_joystick_setting(bool on)
+    {
+        var ring = new GameObject("Ring").AddComponent<Stalwen.Engine.UI.Image>();
+        var knob = new GameObject("Knob").AddComponent<Stalwen.Engine.UI.Image>();
+        var look = _bed.Add<Tarnwick.Inputs.SettingJoyStick>(j =>
+        {
+            j.isJoyStickEnable = new BooleanVariable { runtimeValue = on };
+            j.bg = ring;
+            j.handle = knob;
+        });
+        look.Initialize();
+
+        Assert.Equal((on, on), (ring.Enabled, knob.Enabled));
+    }
+
     private SettingsPopup Settings(Action<SettingsPopup> setup)
     {
         var popup = _bed.Add<SettingsPopup>(p =>

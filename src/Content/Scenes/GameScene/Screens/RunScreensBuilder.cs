@@ -43,6 +43,7 @@ public static class RunScreensBuilder
         controller.manualInitialize = true;
         controller.gameMode = run.Mode;
         controller.ticker = flow.Ticker;
+        RunJoystickLook.Build(stack, run, controller);
 
         var pause = new BooleanEvent { id = "pause_game" };
         var closed = new Event { id = "skill_select_popup_closed" };
