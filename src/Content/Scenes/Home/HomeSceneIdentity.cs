@@ -87,6 +87,7 @@ internal static class HomeSceneIdentity
         detail.services = flow.Services;
         detail.discordUrl = DiscordUrl;
         detail.facebookUrl = FacebookUrl;
+        detail.openUrl = url => Stalwen.Engine.Platform.UrlOpener.Open(url);
 
         var settings = Add<SettingsPopup>(stack, "SettingsPopup", flow);
         settings.cloudData = identity.Cloud;

@@ -28,12 +28,12 @@ public partial class PlayerDetailPopup
         var mail = ModeArt.Pill(sheet, "Mail", "MAIL", new Vector2(120f, 50f), new Vector2(5f, 205f), ModeArt.Band, () => showMailBoxPopupEvent?.Raise());
         _mailNoti = ModeArt.Box(mail.Transform, "Noti", new Vector2(18f, 18f), new Vector2(52f, 18f), new Color(0.95f, 0.25f, 0.2f), 9f).GameObject;
         var settings = ModeArt.Pill(sheet, "Settings", "SETTINGS", new Vector2(150f, 50f), new Vector2(150f, 205f), ModeArt.Gray, () => showSettingsPopupEvent?.Raise());
-        var rename = ModeArt.Pill(sheet, "Rename", "RENAME", new Vector2(110f, 40f), new Vector2(-160f, 160f), ModeArt.Claim, OnClickEditUsername);
-        var gift = ModeArt.Pill(sheet, "GiftCode", "GIFT CODE", new Vector2(130f, 40f), new Vector2(-30f, 160f), ModeArt.Band, OnClickGiftCode);
+        var rename = ModeArt.Pill(sheet, "Rename", "NAME", new Vector2(110f, 34f), new Vector2(-150f, 155f), ModeArt.Claim, OnClickEditUsername);
+        var gift = ModeArt.Pill(sheet, "GiftCode", "GIFT", new Vector2(120f, 34f), new Vector2(-20f, 155f), ModeArt.Band, OnClickGiftCode);
         Small(mail);
         Small(settings);
-        Small(rename);
-        Small(gift);
+        Small(rename, 15f);
+        Small(gift, 15f);
 
         ModeArt.Caption(sheet, "AvatarsTitle", "AVATARS", 22f, new Vector2(440f, 34f), new Vector2(0f, 130f), ModeArt.Gold);
         Row(sheet, userDetailsManager?.avatars.Cast<ProfileItem>() ?? [], 50f);
@@ -46,11 +46,11 @@ public partial class PlayerDetailPopup
         _buy.GameObject.SetActive(false);
     }
 
-    private static void Small(Button button)
+    private static void Small(Button button, float size = 20f)
     {
         if (button.GetComponentInChildren<Text>() is { } label)
         {
-            label.FontSize = 20f;
+            label.FontSize = size;
         }
     }
 
