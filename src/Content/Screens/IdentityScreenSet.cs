@@ -30,6 +30,9 @@ internal sealed class IdentityScreenSet : IScreenSet
             () => Raise<PlayerDetailPopup>(s, p => p.OnClickGiftCode())));
         catalog.Add("language", "the language choice from the settings", SceneNames.Home, s => Open<LanguagePopup>(s, Profile,
             () => Raise<PlayerDetailPopup>(s, p => p.showSettingsPopupEvent?.Raise()), () => Raise<SettingsPopup>(s, p => p.ShowLanguagePopup())));
+        catalog.Add("rate", "the rate popup from the settings, with its terms link", SceneNames.Home, s => Open<Tarnwick.Home.Links.RatePopup>(s, Profile,
+            () => Raise<PlayerDetailPopup>(s, p => p.showSettingsPopupEvent?.Raise()), () => Raise<SettingsPopup>(s, p => p.showRatePopupEvent?.Raise())));
+        catalog.Add("update", "the new-version notice", SceneNames.Home, s => Open<Tarnwick.Home.Links.UpdatePopup>(s, () => s.Home?.ShowUpdatePopup()));
         catalog.Add("no-internet", "the offline notice", SceneNames.Home, s => Open<Tarnwick.Home.Connectivity.NoInternetPopup>(s, () => s.Home?.ShowNoInternetPopup()));
 
         void Profile() => ScreenStageHolder.Current?.Find<PlayerDetailsButton>()?.OnClick();

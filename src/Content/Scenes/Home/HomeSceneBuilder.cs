@@ -105,6 +105,7 @@ internal static class HomeSceneBuilder
         tabPopup.showPopupAfterTrial = home.ShowPopupAfterTrial;
         tabPopup.trackButtonClickEvent = home.TrackButtonClick;
         tabPopup.gameVersionAndroid = assets.Remote.GameVersion;
+        tabPopup.applicationVersion = RemoteSettings.ThisVersion;
         var group = tabGo.CreateChild("AnimatedGroup");
         group.AddComponent<RectTransform>().Stretch();
         tabPopup.animatedGroup = group.Transform;

@@ -96,7 +96,7 @@ internal static class HomeSceneIdentity
         settings.showCloudPopupEvent = showCloud;
         settings.showConsentForm = () => ConsentStep()?.LoadAndShowConsentForm();
         settings.resetConsent = () => ConsentStep()?.GDPRReset();
-        HomeSceneSmallPopups.Settings(settings, home, Bound(stack, "show_language_popup", controller.ShowLanguagePopup));
+        HomeSceneSmallPopups.Settings(settings, home, Bound(stack, "show_language_popup", controller.ShowLanguagePopup), Bound(stack, "show_rate_popup", controller.ShowRatePopup));
         var cloud = Add<CloudStoragePopup>(stack, "CloudStoragePopup", flow);
         cloud.cloudData = identity.Cloud;
         cloud.buttons = new CloudDataService { cloudData = identity.Cloud, showCoSelectPopupEvent = dialogs };

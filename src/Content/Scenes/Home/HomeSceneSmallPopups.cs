@@ -24,6 +24,9 @@ namespace Stalwen.Content.Scenes.Home;
 internal static class HomeSceneSmallPopups
 {
     public const string CommunityUrl = "https://facebook.example/stalwen";
+    public const string StoreUrl = "https://store.example/stalwen";
+    public const string HelpUrl = "https://stalwen.example/help";
+    public const string TermsUrl = "https://stalwen.example/terms";
     public const double RenameCost = 100;
     public const double CommunityReward = 50;
 
@@ -45,6 +48,11 @@ internal static class HomeSceneSmallPopups
 
         HomeSceneIdentity.Add<NoInternetPopup>(stack, "NoInternetPopup", flow);
         HomeSceneIdentity.Add<LanguagePopup>(stack, "LanguagePopup", flow).trackButtonClickEvent = home.TrackButtonClick;
+        var rate = HomeSceneIdentity.Add<RatePopup>(stack, "RatePopup", flow);
+        rate.linkStore = StoreUrl;
+        rate.termsUrl = TermsUrl;
+        rate.isRated = new BooleanVariable { id = "is_rated", Name = "is_rated", isSavable = true };
+        HomeSceneIdentity.Add<UpdatePopup>(stack, "UpdatePopup", flow).playStore = StoreUrl;
         var check = stack.GameObject.AddComponent<CheatDetectorController>();
         check.connectivity = flow.Services?.Connectivity;
         check.internetIsConnectedEvent = new Event { id = "internet_is_connected", Name = "internet_is_connected" };
@@ -52,9 +60,11 @@ internal static class HomeSceneSmallPopups
         SoundSwitches.Apply(Stalwen.Engine.Loop.World.Current, SoundSwitches.Music(), SoundSwitches.Sfx());
     }
 
-    public static void Settings(SettingsPopup settings, HomeSceneAssets home, Event showLanguage)
+    public static void Settings(SettingsPopup settings, HomeSceneAssets home, Event showLanguage, Event showRate)
     {
         settings.showLanguagePopupEvent = showLanguage;
+        settings.showRatePopupEvent = showRate;
+        settings.helpUrl = HelpUrl;
         settings.gem = home.Gem;
         settings.clickReward = CommunityReward;
         settings.linkGroupFacebook = CommunityUrl;

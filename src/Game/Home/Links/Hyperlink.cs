@@ -11,14 +11,16 @@ namespace Tarnwick.Home.Links;
 /// then handed to the opener, which takes only absolute http and https addresses; any other id (a
 /// file, a custom scheme, a relative path) is refused.
 /// </summary>
-public class Hyperlink : BaseMono
+public class Hyperlink : BaseMono, IPointerClickHandler
 {
     private Text? _tmpTextBox;
 
     public override void Initialize() => _tmpTextBox = GameObject.GetComponent<Text>();
 
-    /// <summary>The pointer's click on the text; false when no link is there or the address is refused.</summary>
-    public bool OnPointerClick(Vector2 screenPoint)
+    public void OnPointerClick(PointerEventData eventData) => OpenAt(eventData.Position);
+
+    /// <summary>A click at a screen point (pixels, y up); false when no link is there or the address is refused.</summary>
+    public bool OpenAt(Vector2 screenPoint)
     {
         _tmpTextBox ??= GameObject.GetComponent<Text>();
         return _tmpTextBox?.FindLink(screenPoint) is { } id && Open(id);

@@ -19,6 +19,10 @@ public partial class HomePopupController
 
     public void ShowLanguagePopup() => Show<Settings.LanguagePopup>(true, ShowAction.DoNothing);
 
+    public void ShowRatePopup() => Show<Links.RatePopup>(true, ShowAction.DoNothing);
+
+    public void ShowUpdatePopup() => Show<Links.UpdatePopup>(true, ShowAction.DoNothing);
+
     public void ShowNoInternetPopup() => Show<Connectivity.NoInternetPopup>(true, ShowAction.DoNothing);
 
     public void ShowCloudStoragePopup() => Show<Cloud.CloudStoragePopup>(true, ShowAction.PauseCurrent);

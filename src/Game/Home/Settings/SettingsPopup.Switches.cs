@@ -25,6 +25,10 @@ public partial class SettingsPopup
     public BooleanVariable? sfx;
     public BooleanVariable? joystick;
     public Event? showLanguagePopupEvent;
+    public Event? showRatePopupEvent;
+
+    /// <summary>The help page the HELP button opens.</summary>
+    public string helpUrl = string.Empty;
 
     private readonly List<SettingItem> _switches = [];
     private ButtonMusic? _musicButton;
@@ -93,6 +97,11 @@ public partial class SettingsPopup
         _musicButton.changed = ApplySound;
         _switches.Add(Switch(root, "Joystick", "JOYSTICK", joystick, new Vector2(110f, 230f)));
         ModeArt.Pill(root, "Language", "LANGUAGE", new Vector2(240f, 50f), new Vector2(0f, 160f), ModeArt.Gray, ShowLanguagePopup);
+        ModeArt.Pill(root, "Rate", "RATE US", new Vector2(200f, 50f), new Vector2(-110f, 80f), ModeArt.Band, () => showRatePopupEvent?.Raise());
+        var help = ModeArt.Pill(root, "Help", "HELP", new Vector2(200f, 50f), new Vector2(110f, 80f), ModeArt.Gray, () => { });
+        var link = help.GameObject.AddComponent<Tarnwick.Home.Links.UIOpenUrl>();
+        link.url = helpUrl;
+        help.OnClick.AddListener(() => link.OnClick());
     }
 
     private SettingItem Switch(Transform root, string name, string text, BooleanVariable? value, Vector2 position)

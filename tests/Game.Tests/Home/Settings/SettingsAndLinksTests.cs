@@ -134,6 +134,25 @@ public sealed class SettingsAndLinksTests : IDisposable
         Assert.Equal((on, on), (ring.Enabled, knob.Enabled));
     }
 
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void The_online_check_asks_the_connectivity_service_and_raises_only_when_online(bool reachable, int raised)
+    {
+        var online = new Event();
+        var count = 0;
+        online.AddListener(new ActionListener(() => count++));
+        var check = _bed.Add<Tarnwick.Home.Connectivity.CheatDetectorController>(c =>
+        {
+            c.connectivity = new FixedConnectivity(reachable);
+            c.internetIsConnectedEvent = online;
+        });
+
+        check.CheckInternetAndTimeFetch();
+
+        Assert.Equal(raised, count);
+    }
+
     private SettingsPopup Settings(Action<SettingsPopup> setup)
     {
         var popup = _bed.Add<SettingsPopup>(p =>
@@ -146,6 +165,17 @@ public sealed class SettingsAndLinksTests : IDisposable
         });
         popup.Setup();
         return popup;
+    }
+
+    private sealed class FixedConnectivity(bool reachable) : Stalwen.Services.Connectivity.IConnectivity
+    {
+        public bool IsReachable => reachable;
+
+        public event Action<bool>? ReachabilityChanged
+        {
+            add { }
+            remove { }
+        }
     }
 
     private sealed class Recorder(Action<Dictionary<string, object>> onRaised) : IEventListener<Dictionary<string, object>>
