@@ -40,7 +40,7 @@ internal static class HomeSceneIdentity
     }
 
     /// <param name="inventory">This visit's inventory (the armoury's): equipment attachments are granted into it and the snapshot reads its slots.</param>
-    public static void Build(Transform stack, HomePopupController controller, HomeSceneAssets home, FlowAssets flow, (Event Profile, Event Settings) doors, Tarnwick.Heroes.Equipments.InventoryManager inventory)
+    public static void Build(Transform stack, HomePopupController controller, HomeSceneAssets home, FlowAssets flow, (Event Profile, Event Settings) doors, Tarnwick.Heroes.Equipments.InventoryManager inventory, Tarnwick.Run.Players.PlayerStat? heroStats = null)
     {
         var identity = Assets.For(World.Current!, home, flow);
         identity.Grant.rewardConverter!.inventoryManager = inventory;
@@ -74,6 +74,7 @@ internal static class HomeSceneIdentity
         profile.showEditUsernamePopupEvent = Bound(stack, "show_edit_username_popup", controller.ShowPaidEditUsernamePopup);
         profile.showGiftCodePopupEvent = Bound(stack, "show_gift_code_popup", controller.ShowGiftCodePopup);
         HomeSceneSmallPopups.Build(stack, controller, home, flow, identity.Profile, identity.Grant, identity.Cloud.loadingObject!);
+        profile.personalRank = HomeSceneSmallPopups.PersonalRank(profile.GameObject, home, heroStats);
 
         var selected = new InboxMessageVariable { id = "selected_inbox_message", Name = "selected_inbox_message" };
         var list = Add<MailBoxPopup>(stack, "MailBoxPopup", flow);

@@ -60,6 +60,21 @@ internal static class HomeSceneSmallPopups
         SoundSwitches.Apply(Stalwen.Engine.Loop.World.Current, SoundSwitches.Music(), SoundSwitches.Sfx());
     }
 
+    /// <summary>The power and level scores of the personal boards, from the previewed hero's combat stats.</summary>
+    public static PersonalRankButton PersonalRank(GameObject host, HomeSceneAssets home, Tarnwick.Run.Players.PlayerStat? stats)
+    {
+        var rank = host.AddComponent<PersonalRankButton>();
+        rank.id = "personal_rank_button";
+        rank.physic = stats?.physicDamage;
+        rank.magic = stats?.magicDamage;
+        rank.defence = stats?.defence;
+        rank.maxHp = stats?.maxHp;
+        rank.powerScore = new DoubleVariable { id = "power_score", Name = "power_score" };
+        rank.levelScore = new DoubleVariable { id = "level_score", Name = "level_score" };
+        rank.mainChapters = home.Chapters;
+        return rank;
+    }
+
     public static void Settings(SettingsPopup settings, HomeSceneAssets home, Event showLanguage, Event showRate)
     {
         settings.showLanguagePopupEvent = showLanguage;
@@ -76,6 +91,7 @@ internal static class HomeSceneSmallPopups
         settings.firstShowFeatureButtonEvent = home.TrackButtonClick;
         var tracking = settings.GameObject.AddComponent<TrackingFeaturePopup>();
         tracking.featureName = "settings";
+        tracking.popup = settings;
         tracking.featureOpenButtonEvent = home.TrackButtonClick;
         tracking.featureCloseButtonEvent = home.TrackButtonClick;
     }

@@ -12,6 +12,10 @@ public class TrackingFeaturePopup : BaseMono
     public DictionaryEvent? featureOpenButtonEvent;
     public DictionaryEvent? featureCloseButtonEvent;
 
+    /// <summary>The screen tracked, when it is a popup: its object is switched on and off while the stack is built, which counts as nothing.</summary>
+    public Tarnwick.UI.BasePopup? popup;
+
+    private bool _open;
     private double _openTime;
     private double _closeTime;
 
@@ -23,6 +27,12 @@ public class TrackingFeaturePopup : BaseMono
 
     public override void DoEnable()
     {
+        if (popup is { Controller: null })
+        {
+            return;
+        }
+
+        _open = true;
         _openTime = TimeUtils.CurrentSeconds;
         OpenIndex += 1;
         featureOpenButtonEvent?.Raise(new Dictionary<string, object> { ["feature_name"] = featureName, ["open_index"] = OpenIndex });
@@ -30,6 +40,12 @@ public class TrackingFeaturePopup : BaseMono
 
     public override void DoDisable()
     {
+        if (!_open)
+        {
+            return;
+        }
+
+        _open = false;
         _closeTime = TimeUtils.CurrentSeconds;
         var seconds = Math.Truncate(Math.Max(0, _closeTime - _openTime));
         featureCloseButtonEvent?.Raise(new Dictionary<string, object>

@@ -31,6 +31,9 @@ public partial class PlayerDetailPopup : BasePopup
     public Event? showEditUsernamePopupEvent;
     public Event? showGiftCodePopupEvent;
 
+    /// <summary>Publishes the power score the profile shows beside the hero.</summary>
+    public PersonalRankButton? personalRank;
+
     /// <summary>The snapshot other players see on the boards; the profile shows its hero line.</summary>
     public Tarnwick.Heroes.Profile.PlayerDetailManager? playerDetailManager;
 
@@ -141,6 +144,12 @@ public partial class PlayerDetailPopup : BasePopup
         if (_hero != null && playerDetailManager?.Get(onlyClass: true) is { } seen)
         {
             _hero.Value = "Level " + seen.level.ToString(CultureInfo.InvariantCulture) + (seen.classId is { Length: > 0 } hero ? " - " + hero.ToUpperInvariant() : string.Empty);
+        }
+
+        if (_hero != null && personalRank?.powerScore is { } power)
+        {
+            personalRank.Refresh();
+            _hero.Value += "  POWER " + Math.Round(power.Value).ToString(CultureInfo.InvariantCulture);
         }
 
         Picture(_avatar, userDetailsManager?.SelectedAvatar?.icon);
