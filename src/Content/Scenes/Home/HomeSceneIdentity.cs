@@ -71,6 +71,7 @@ internal static class HomeSceneIdentity
         profile.showMailBoxPopupEvent = showMailbox;
         profile.showSettingsPopupEvent = doors.Settings;
         profile.playerDetailManager = identity.Snapshot;
+        profile.adsShowRewardedEvent = flow.AdsShowRewardedEvent;
         profile.showEditUsernamePopupEvent = Bound(stack, "show_edit_username_popup", controller.ShowPaidEditUsernamePopup);
         profile.showGiftCodePopupEvent = Bound(stack, "show_gift_code_popup", controller.ShowGiftCodePopup);
         HomeSceneSmallPopups.Build(stack, controller, home, flow, identity.Profile, identity.Grant, identity.Cloud.loadingObject!);

@@ -44,6 +44,8 @@ public partial class PlayerDetailPopup
         _desc = ModeArt.Caption(sheet, "Description", string.Empty, 18f, new Vector2(440f, 60f), new Vector2(0f, -255f), ModeArt.Soft);
         _buy = ModeArt.Pill(sheet, "Buy", string.Empty, new Vector2(200f, 56f), new Vector2(0f, -320f), ModeArt.Claim, OnClickDiamond);
         _buy.GameObject.SetActive(false);
+        _ads = ModeArt.Pill(sheet, "Ads", "FREE (AD)", new Vector2(200f, 56f), new Vector2(105f, -320f), ModeArt.Band, OnClickAds);
+        _ads.GameObject.SetActive(false);
     }
 
     private static void Small(Button button, float size = 20f)

@@ -31,6 +31,10 @@ public partial class PlayerDetailPopup : BasePopup
     public Event? showEditUsernamePopupEvent;
     public Event? showGiftCodePopupEvent;
 
+    /// <summary>The rewarded ad that unlocks an item marked for ads.</summary>
+    public AdsShowRewardedEvent? adsShowRewardedEvent;
+    public DictionaryEvent? rewardedAdsCompletedEvent;
+
     /// <summary>Publishes the power score the profile shows beside the hero.</summary>
     public PersonalRankButton? personalRank;
 
@@ -46,6 +50,7 @@ public partial class PlayerDetailPopup : BasePopup
     private Image? _avatar;
     private Image? _frame;
     private Button? _buy;
+    private Button? _ads;
     private GameObject? _mailNoti;
     private ProfileItem? _selecting;
     private MailBoxService? _mailbox;
@@ -63,6 +68,8 @@ public partial class PlayerDetailPopup : BasePopup
     public bool MailBadgeShown => _mailNoti?.ActiveSelf ?? false;
 
     public Button? BuyButton => _buy;
+
+    public Button? AdsButton => _ads;
 
     public override void ListenEvents()
     {
@@ -193,6 +200,39 @@ public partial class PlayerDetailPopup : BasePopup
         Tarnwick.DataStorage.GameData.Save();
     }
 
+    /// <summary>Unlocks the highlighted item for a rewarded ad; the item is the one highlighted when the ad was asked for.</summary>
+    public void OnClickAds()
+    {
+        if (_selecting is not { Unlocked: false, watchAds: true } item)
+        {
+            return;
+        }
+
+        adsShowRewardedEvent?.Raise(new AdsShowRewardedData
+        {
+            placementType = "get_avatar",
+            OnCompleted = () =>
+            {
+                CompletePurchased(item);
+                rewardedAdsCompletedEvent?.Raise(new Dictionary<string, object> { ["button_ads"] = "get_avatar" });
+            },
+        });
+    }
+
+    private void CompletePurchased(ProfileItem item)
+    {
+        item.Unlocked = true;
+        item.IsNew = false;
+        Select(item);
+        if (ReferenceEquals(_selecting, item))
+        {
+            Describe(item);
+        }
+
+        Refresh();
+        Tarnwick.DataStorage.GameData.Save();
+    }
+
     private void Select(ProfileItem item)
     {
         if (userDetailsManager == null)
@@ -220,7 +260,14 @@ public partial class PlayerDetailPopup : BasePopup
         _desc.Value = item.Unlocked ? item.description : item.lockMessage;
         _status!.Value = item.Unlocked ? Using : Locked;
         var forSale = !item.Unlocked && item.canBuyDiamond;
+        var forAd = !item.Unlocked && item.watchAds && adsShowRewardedEvent != null;
+        _ads?.GameObject.SetActive(forAd);
         _buy!.GameObject.SetActive(forSale);
+        if (_buy.GameObject.GetComponent<RectTransform>() is { } place)
+        {
+            place.AnchoredPosition = new Vector2(forAd ? -105f : 0f, place.AnchoredPosition.Y);
+        }
+
         if (forSale)
         {
             _buy.GetComponentInChildren<Text>()!.Value = item.diamondCost.Value.ToString("0", CultureInfo.InvariantCulture) + " GEMS";
