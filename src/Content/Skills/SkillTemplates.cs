@@ -29,6 +29,9 @@ public static class SkillTemplates
     public const string BossFight = "boss_fight";
     public const string HpBand = "hp_band";
     public const string Magnet = "magnet";
+    public const string SpinningEdge = "spinning_edge";
+    public const string WeaponMaster = "weapon_master";
+    public const string KnifeRing = "knife_ring";
 
     /// <summary>Each template and the level row it reads.</summary>
     public static readonly IReadOnlyDictionary<string, Type> RowOf = new Dictionary<string, Type>(StringComparer.Ordinal)
@@ -56,13 +59,16 @@ public static class SkillTemplates
         [BossFight] = typeof(StatLevel),
         [HpBand] = typeof(HpBandLevel),
         [Magnet] = typeof(MagnetLevel),
+        [SpinningEdge] = typeof(SpinningEdgeLevel),
+        [WeaponMaster] = typeof(WeaponMasterLevel),
+        [KnifeRing] = typeof(KnifeRingLevel),
     };
 
     /// <summary>Templates whose levels fire on a cooldown, which must be positive.</summary>
     public static readonly IReadOnlySet<string> Timed = new HashSet<string>(StringComparer.Ordinal)
     {
         Fireball, Lightning, Homing, Circling, Boomerang, Bombshell, Ricochet, SpearRing, BurningZone, BloodRage, Magnet,
-        SwordRain, SpearVolley, Axe, Returning, Bouncing, Tornado, BladeDance, BladeRing,
+        SwordRain, SpearVolley, Axe, Returning, Bouncing, Tornado, BladeDance, BladeRing, WeaponMaster,
     };
 
     /// <summary>Templates that make passive skills.</summary>
