@@ -47,6 +47,9 @@ public partial class GamePopupController : BasePopupController
     public BasePopup? winPopup;
     public BasePopup? losePopup;
     public BasePopup? worldBossWinPopup;
+
+    /// <summary>The HUD of a world-boss fight, in place of the run's own.</summary>
+    public BasePopup? worldBossHud;
     public BasePopup? luckySpinPopup;
 
     private GameMode Mode => gameMode.ReadMode();
@@ -73,7 +76,11 @@ public partial class GamePopupController : BasePopupController
         switch (Mode)
         {
             case GameMode.WorldBoss:
-                // The world boss fight brings its own HUD with its mode.
+                if (worldBossHud != null)
+                {
+                    Show(worldBossHud, false, ShowAction.DoNothing);
+                }
+
                 break;
             case GameMode.Spin or GameMode.SpinEndless:
                 Show<SpinGameplayPopup>(false, ShowAction.DoNothing);

@@ -69,8 +69,9 @@ public sealed class InterruptedRunTests : IDisposable
         GameData.Save();
         _game.Start(2);
 
-        // The won chapter opens the boss gauntlet, whose tutorial greets the next start; no resume offer does.
-        Assert.IsType<Tarnwick.Modes.Gauntlet.Screens.TournamentTutorialPopup>(_game.Home.Current);
+        // The won chapter opens the challenge chapters and the boss gauntlet; the challenge's highlight
+        // greets the next start first (the gauntlet's word waits for a later one); no resume offer does.
+        Assert.IsType<Tarnwick.Home.Tutorials.ChallengeTutorialPopup>(_game.Home.Current);
         Assert.DoesNotContain(_game.Home.Stack, p => p is GameInProcessPopup);
     }
 

@@ -178,6 +178,7 @@ public static class RunScreensBuilder
         screens.bossBeginEvent = run.BossBegin;
         screens.bossEndEvent = run.BossEnd;
         screens.pauseGameEvent = pause;
+        WorldBossScreens.Build(stack, controller, flow, run, content);
         canvas.GameObject.SetActive(true);
         controller.Initialize();
         return screens;
