@@ -108,6 +108,7 @@ internal static class HomeSceneBuilder
         tabPopup.showPopupAfterTrial = home.ShowPopupAfterTrial;
         tabPopup.trackButtonClickEvent = home.TrackButtonClick;
         tabPopup.gameVersionAndroid = assets.Remote.GameVersion;
+        tabPopup.applicationVersion = RemoteSettings.ThisVersion;
         var group = tabGo.CreateChild("AnimatedGroup");
         group.AddComponent<RectTransform>().Stretch();
         tabPopup.animatedGroup = group.Transform;
@@ -136,7 +137,7 @@ internal static class HomeSceneBuilder
         HomeSceneTutorials.Build(root.Transform, controller, tabPopup, home, assets);
         controller.loading = Loading(root.Transform);
         HomeSceneModes.Build(root.Transform, group.Transform, tabPopup, controller, home, assets, launch);
-        HomeSceneIdentity.Build(root.Transform, controller, home, assets, identityDoors, armoury.Equipment.Inventory);
+        HomeSceneIdentity.Build(root.Transform, controller, home, assets, identityDoors, armoury.Equipment.Inventory, armoury.Preview.Block);
         Events.BoardGameScreens.Build(root.Transform, group.Transform, controller, home, assets, armoury.Equipment);
         HeroPacks.HeroPackScreens.Build(root.Transform, group.Transform, controller, tabPopup, shop, home, assets);
         return root;

@@ -40,6 +40,9 @@ public partial class GamePopupController : BasePopupController
     public GameObject? safeArea;
     public bool activate = true;
 
+    /// <summary>The joystick's look, shown or hidden by the joystick setting when the run starts.</summary>
+    public Tarnwick.Inputs.SettingJoyStick? settingJoystick;
+
     /// <summary>The end-of-run and slot-machine screens, set by the scene until their own types land here.</summary>
     public BasePopup? winPopup;
     public BasePopup? losePopup;
@@ -59,6 +62,7 @@ public partial class GamePopupController : BasePopupController
         }
 
         base.Initialize();
+        settingJoystick?.Initialize();
         if (Mode == GameMode.Challenge && challengeChapters?.CurrentChapter is { visionLimited: true })
         {
             ShowChallengeMask();
