@@ -106,9 +106,9 @@ if (options.AutoPlay)
     desktop.Run(w =>
     {
         play.BeforeFrame();
-        if (play.Done && taken.Contains("home"))
+        if (play.Done && !play.FollowTheTutorialAtHome() && taken.Contains("home"))
         {
-            // Back home, the player looks round the armoury before leaving.
+            // Back home, the player follows the tutorial while it runs, then looks round the armoury.
             tour.BeforeFrame();
         }
 

@@ -47,7 +47,9 @@ public static class ProfileCatalogue
         item.canBuyDiamond = !free;
         item.diamondCost = new ShortDouble(gems);
         item.description = title + (item is AvatarUser ? " avatar" : " frame");
-        item.lockMessage = "Unlock for " + gems + " gems";
+        // The cheaper locked items can be had for an ad too.
+        item.watchAds = !free && gems <= 300;
+        item.lockMessage = "Unlock for " + gems + " gems" + (item.watchAds ? " or an ad" : string.Empty);
         return item;
     }
 

@@ -46,6 +46,9 @@ public sealed class AnalyticsReports
 
     public DictionaryEvent AdComplete { get; } = Named(new DictionaryEvent(), "ad_complete");
 
+    /// <summary>Each finished tutorial step, with its name.</summary>
+    public DictionaryEvent TutorialStep { get; } = Named(new DictionaryEvent(), "analytics_tutorial_step");
+
 
 
 }

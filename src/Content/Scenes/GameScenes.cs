@@ -21,6 +21,7 @@ public static class GameScenes
         assets.Services = services;
         Modes.GauntletBoards.Define(services);
         Modes.EndlessBoards.Define(services);
+        Modes.WorldBossBoards.Define(services);
         Localizer.For(world).SetTerm(LoadingScreenBuilder.ProgressTerm, "English", "Loading... {Value}%");
         world.Scenes.Register(SceneNames.Launcher, _ => LauncherSceneBuilder.Build(assets));
         world.Scenes.Register(SceneNames.CutScene, _ => CutSceneBuilder.Build(assets));

@@ -20,8 +20,11 @@ public sealed class RemoteSettings
     /// <summary>"0" switches the offline check of listed regions off.</summary>
     public Config ForceOnline { get; } = New("force_online", "0");
 
+    /// <summary>This build's version; home offers the update when the published one differs.</summary>
+    public const string ThisVersion = "0.1";
+
     /// <summary>The latest published version of the game.</summary>
-    public Config GameVersion { get; } = New("game_version_android", "0.1");
+    public Config GameVersion { get; } = New("game_version_android", ThisVersion);
 
     public Config[] All => [AdShowInterval, AdShowIntervalLevel, AdMinLevel, ForceOnline, GameVersion];
 

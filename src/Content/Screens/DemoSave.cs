@@ -44,6 +44,7 @@ public static class DemoSave
         GameData.Set("chapter_1_attampts", 3);
         GameData.Set("chapter_1_play_time", 420f);
         GameData.Set(HomeSceneModes.TutorialShownKey, true);
+        GameData.Set(HomeSceneTutorials.ChallengeTutorialShownKey, true);
         GameData.Set(GameSceneBuilder.SelectedHeroKey, GameSceneBuilder.DefaultHero);
         GameData.Save();
         return true;

@@ -24,6 +24,17 @@ internal sealed class IdentityScreenSet : IScreenSet
         catalog.Add("cloud-backup", "the cloud save with the last backup and its cooldown", SceneNames.Home, s => Open<CloudStoragePopup>(s, DemoBackup, Profile,
             () => Raise<PlayerDetailPopup>(s, p => p.showSettingsPopupEvent?.Raise()), () => Raise<SettingsPopup>(s, p => p.OnClickCloudSave())));
 
+        catalog.Add("rename", "the name editor from the profile, a valid name typed", SceneNames.Home, s => Open<EditUsernamePopup>(s, Profile,
+            () => Raise<PlayerDetailPopup>(s, p => p.OnClickEditUsername()), () => Raise<EditUsernamePopup>(s, p => p.Input!.Value = "Warden_7")));
+        catalog.Add("gift-code", "the gift code screen from the profile", SceneNames.Home, s => Open<Tarnwick.Home.GiftCodes.GiftCodePopup>(s, Profile,
+            () => Raise<PlayerDetailPopup>(s, p => p.OnClickGiftCode())));
+        catalog.Add("language", "the language choice from the settings", SceneNames.Home, s => Open<LanguagePopup>(s, Profile,
+            () => Raise<PlayerDetailPopup>(s, p => p.showSettingsPopupEvent?.Raise()), () => Raise<SettingsPopup>(s, p => p.ShowLanguagePopup())));
+        catalog.Add("rate", "the rate popup from the settings, with its terms link", SceneNames.Home, s => Open<Tarnwick.Home.Links.RatePopup>(s, Profile,
+            () => Raise<PlayerDetailPopup>(s, p => p.showSettingsPopupEvent?.Raise()), () => Raise<SettingsPopup>(s, p => p.showRatePopupEvent?.Raise())));
+        catalog.Add("update", "the new-version notice", SceneNames.Home, s => Open<Tarnwick.Home.Links.UpdatePopup>(s, () => s.Home?.ShowUpdatePopup()));
+        catalog.Add("no-internet", "the offline notice", SceneNames.Home, s => Open<Tarnwick.Home.Connectivity.NoInternetPopup>(s, () => s.Home?.ShowNoInternetPopup()));
+
         void Profile() => ScreenStageHolder.Current?.Find<PlayerDetailsButton>()?.OnClick();
     }
 

@@ -41,6 +41,7 @@ public sealed partial class ShopContent
         SecondWeekOffers = [.. ShopTable.SecondWeekOffers.Select(Offer)];
         DailyShop = NewDailyShop();
         LegendaryProducts = HomeSceneLegendaryPack.Products((id, entries) => Grant(Table(id, entries)));
+        MakeHeroPacks();
         foreach (var table in _tables)
         {
             // Chest rewards are keys of the shop's own chests.

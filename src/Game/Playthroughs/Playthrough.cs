@@ -31,8 +31,8 @@ public sealed record PlaythroughResult(RunReport? Run, bool BackHome, int Frames
 /// </summary>
 public sealed class Playthrough(World world)
 {
-    /// <summary>The modes a playthrough can enter from home: the main road's chapter, or the boss gauntlet or the endless run through the modes chooser.</summary>
-    public static readonly string[] Modes = ["road", "gauntlet", "endless"];
+    /// <summary>The modes a playthrough can enter from home: the main road's chapter, or the boss gauntlet, the endless run or the world boss through the modes chooser.</summary>
+    public static readonly string[] Modes = ["road", "gauntlet", "endless", "worldboss"];
 
     public const float FrameDelta = 1f / 60f;
 
@@ -56,6 +56,8 @@ public sealed class Playthrough(World world)
     private int _hintFrames;
     private int _readyFrames;
     private bool _skillsGiven;
+    private object? _tutorialStep;
+    private int _tutorialFrames;
 
     /// <summary>Game speed inside the run, for watching a whole run in the window in less time.</summary>
     public float Speed { get; init; } = 1f;
@@ -83,11 +85,11 @@ public sealed class Playthrough(World world)
     /// <summary>
     /// The moment of the road on screen now, for pictures of it: "privacy" (the first start's privacy
     /// step), "splash" (the loading screen after it), "battle" (the intro's boss fight), "fight" (home's
-    /// fight tab before PLAY), "chooser", "gauntlet" and "endless" (the modes chooser and the mode's screen), "heroes"
+    /// fight tab before PLAY), "chooser", "gauntlet", "endless" and "worldboss" (the modes chooser and the mode's screen), "heroes"
     /// (the hero choice), "hint-move" and "hint-gems" (the first run's hints), "run" (early in the
     /// run), "choice" (the level-up
-    /// skill choice), "crowd" (the last minute before the boss), "boss" (the boss hurt), "victory" or
-    /// "defeat" (the result screen), "home" (back home after the run); otherwise null.
+    /// skill choice), "crowd" (the last minute before the boss), "boss" (the boss hurt), "victory",
+    /// "defeat" or "result" (the result screen, "result" for a world-boss fight), "home" (back home after the run); otherwise null.
     /// </summary>
     public string? Moment
     {
@@ -112,6 +114,7 @@ public sealed class Playthrough(World world)
                     Tarnwick.Modes.Chooser.WorldModePopup when _modeFrames > ChoiceSettleFrames => "chooser",
                     Tarnwick.Modes.Gauntlet.Screens.TournamentPopup { Waiting: false } when _modeFrames > ChoiceSettleFrames => "gauntlet",
                     Tarnwick.Modes.Endless.Screens.EndlessModePopup { Waiting: false } when _modeFrames > ChoiceSettleFrames => "endless",
+                    Tarnwick.Modes.WorldBossMode.Screens.WorldBossModePopup { Waiting: false } when _modeFrames > ChoiceSettleFrames => "worldboss",
                     _ => _homeFrames > 0 ? "fight" : null,
                 };
             }
@@ -137,6 +140,8 @@ public sealed class Playthrough(World world)
                     return ReferenceEquals(choice, _facing) && _facingFrames >= ChoiceSettleFrames ? "choice" : null;
                 case Tarnwick.RunScreens.Revive.LosePopup:
                     return null;
+                case Tarnwick.Modes.WorldBossMode.Screens.WorldBossWinPopup result:
+                    return Settled(result) ? "result" : null;
             }
 
             if (_log.Last != null)
@@ -289,6 +294,7 @@ public sealed class Playthrough(World world)
         {
             Tarnwick.RunScreens.Victory.ResultScreen result => result.continueButton is { ActiveSelf: true } && !result.Leaving,
             Tarnwick.RunScreens.Revive.LosePopup => true,
+            Tarnwick.Modes.WorldBossMode.Screens.WorldBossWinPopup result => result.ContinueButton is { GameObject.ActiveInHierarchy: true } && !result.Leaving,
             _ => false,
         };
         if (!ready || ++_readyFrames != PressAfterFrames)
@@ -307,6 +313,9 @@ public sealed class Playthrough(World world)
             case Tarnwick.RunScreens.Revive.LosePopup lose:
                 lose.OnNoThanks();
                 break;
+            case Tarnwick.Modes.WorldBossMode.Screens.WorldBossWinPopup result:
+                result.OnButtonContinueClick();
+                break;
         }
     }
 
@@ -317,9 +326,14 @@ public sealed class Playthrough(World world)
     /// </summary>
     private void EnterTheRunFromHome()
     {
+        if (FollowTheTutorial())
+        {
+            return;
+        }
+
         if (++_homeFrames == PressAfterFrames)
         {
-            if (Mode is "gauntlet" or "endless")
+            if (Mode is "gauntlet" or "endless" or "worldboss")
             {
                 Find<Tarnwick.Modes.Common.ModesButton>()?.OnClick();
                 return;
@@ -351,7 +365,7 @@ public sealed class Playthrough(World world)
         }
 
         var current = Find<Tarnwick.Home.Popups.HomePopupController>()?.Current;
-        if (_homeFrames > PressAfterFrames && Mode is "gauntlet" or "endless")
+        if (_homeFrames > PressAfterFrames && Mode is "gauntlet" or "endless" or "worldboss")
         {
             OnTheWayToTheMode(current);
         }
@@ -375,6 +389,42 @@ public sealed class Playthrough(World world)
                 }
             }
         }
+    }
+
+    /// <summary>
+    /// Back home after the run, a tutorial still running is followed on (the window goes on playing:
+    /// the first phase into the next run, the second over the idle rewards, missions and calendar).
+    /// </summary>
+    public bool FollowTheTutorialAtHome() => world.Scenes.ActiveScene.Name == SceneNames.Home && !IsLoading && FollowTheTutorial();
+
+    /// <summary>
+    /// A tutorial step on home is followed as a player follows it: its lit button is pressed a second
+    /// after the step shows (PLAY, then the hero's card, which asks for the run).
+    /// </summary>
+    private bool FollowTheTutorial()
+    {
+        if (Find<Tarnwick.Home.Popups.HomePopupController>()?.Current is not Tarnwick.Home.Tutorials.OnBoardingPopup { Target: { } target } step
+            || step.canvasGroup is not { Interactable: true })
+        {
+            _tutorialStep = null;
+            return false;
+        }
+
+        if (!ReferenceEquals(step.State, _tutorialStep))
+        {
+            _tutorialStep = step.State;
+            _tutorialFrames = 0;
+        }
+
+        if (++_tutorialFrames == PressAfterFrames)
+        {
+            _requested |= target is Tarnwick.Home.HeroChoice.SelectClassButton;
+            Tarnwick.UI.ScreenButtons.Press(target);
+        }
+
+        // Home's own second of waiting starts again once the tutorial lets go of the screen.
+        _homeFrames = 0;
+        return true;
     }
 
     private static string Refused(Tarnwick.Home.HeroChoice.EntryRefusal refusal, Tarnwick.Home.HeroChoice.RunLaunch launch, string what)
@@ -401,6 +451,10 @@ public sealed class Playthrough(World world)
                 {
                     chooser.ChooseEndlessMode();
                 }
+                else if (Mode == "worldboss")
+                {
+                    chooser.ChooseWorldBossMode();
+                }
                 else
                 {
                     chooser.ChooseBossGauntletMode();
@@ -409,6 +463,9 @@ public sealed class Playthrough(World world)
                 break;
             case Tarnwick.Modes.Endless.Screens.EndlessModePopup endless when !endless.Waiting && ++_modeFrames == PressAfterFrames:
                 endless.PlayEndlessMode();
+                break;
+            case Tarnwick.Modes.WorldBossMode.Screens.WorldBossModePopup boss when !boss.Waiting && ++_modeFrames == PressAfterFrames:
+                boss.ShowSelectClass();
                 break;
             case Tarnwick.Modes.Gauntlet.Screens.TournamentPopup gauntlet when !gauntlet.Waiting && ++_modeFrames == PressAfterFrames:
                 gauntlet.OnClickedFight();

@@ -26,8 +26,9 @@ public class LayeringTests
         ["Home"] = ["Framework", "Online", "Telemetry", "LiveEvents", "Combat", "Run", "Skills", "ClassSkills", "Bosses", "Heroes", "Modes", "CutScene", "RunScreens", "RunScene"],
         ["Shop"] = ["Framework", "Online", "Telemetry", "LiveEvents", "Combat", "Run", "Skills", "ClassSkills", "Bosses", "Heroes", "Modes", "CutScene", "RunScreens", "RunScene", "Home"],
         ["LimitedEvents"] = ["Framework", "Online", "Telemetry", "LiveEvents", "Combat", "Run", "Skills", "ClassSkills", "Bosses", "Heroes", "Modes", "CutScene", "RunScreens", "RunScene", "Home", "Shop"],
-        ["Cheats"] = ["Framework", "Online", "Telemetry", "LiveEvents", "Combat", "Run", "Skills", "ClassSkills", "Bosses", "Heroes", "Modes", "CutScene", "RunScreens", "RunScene", "Home", "Shop", "LimitedEvents"],
-        ["Playthroughs"] = ["Framework", "Online", "Telemetry", "LiveEvents", "Combat", "Run", "Skills", "ClassSkills", "Bosses", "Heroes", "Modes", "CutScene", "RunScreens", "RunScene", "Home", "Shop", "LimitedEvents", "Cheats"],
+        ["HeroPacks"] = ["Framework", "Online", "Telemetry", "LiveEvents", "Combat", "Run", "Skills", "ClassSkills", "Bosses", "Heroes", "Modes", "CutScene", "RunScreens", "RunScene", "Home", "Shop", "LimitedEvents"],
+        ["Cheats"] = ["Framework", "Online", "Telemetry", "LiveEvents", "Combat", "Run", "Skills", "ClassSkills", "Bosses", "Heroes", "Modes", "CutScene", "RunScreens", "RunScene", "Home", "Shop", "LimitedEvents", "HeroPacks"],
+        ["Playthroughs"] = ["Framework", "Online", "Telemetry", "LiveEvents", "Combat", "Run", "Skills", "ClassSkills", "Bosses", "Heroes", "Modes", "CutScene", "RunScreens", "RunScene", "Home", "Shop", "LimitedEvents", "HeroPacks", "Cheats"],
     };
 
     private static readonly Lazy<SubsystemGraph> Game = new(() => SubsystemGraph.Load(GameSources.Folder()));

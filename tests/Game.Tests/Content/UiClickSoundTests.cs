@@ -34,6 +34,9 @@ public sealed class UiClickSoundTests : IDisposable
         Assert.True(host.RunUntil(() => !loading.Loading, 120));
         var button = GameSceneTestSetup.Find<Tarnwick.Home.Fight.FightTab>(world).challengeButton!.Rect;
         host.Run(30);
+        // The start-up offer covers home; it is put away without a click.
+        GameSceneTestSetup.Find<Tarnwick.Home.Popups.HomePopupController>(world).Current?.CloseAnim(false);
+        host.Run(30);
         Assert.NotSame(SoundBank.UiClick, device.LastClip);
 
         var centre = button.WorldRect.Center;

@@ -33,7 +33,9 @@ public sealed class HomeSceneTests : IDisposable
         var world = _setup.StartIntoHome(5);
 
         var stack = Find<HomePopupController>(world);
-        Assert.IsType<TabPopup>(stack.Current);
+        // The first tutorial's step stands over the home screen until its button is pressed.
+        Assert.IsType<TabPopup>(stack.Stack[0]);
+        Assert.IsType<Tarnwick.Home.Tutorials.OnBoardingPopup>(stack.Current);
         Assert.Equal(1f, world.Time.TimeScale);
         var bars = stack.GameObject.GetComponentsInChildren<CurrencyBar>();
         Assert.Equal(["12.3k", "9999"], bars.Select(b => b.text!.Value));
@@ -80,6 +82,10 @@ public sealed class HomeSceneTests : IDisposable
         var requests = new List<LoadingScreenData>();
         FlowAssets.For(world).LoadingScreenEvent.AddListener(new HomeRig.Listener<LoadingScreenData>(requests.Add));
         var stack = Find<HomePopupController>(world);
+        // The start-up offer comes first; it is put away.
+        Assert.True(_setup.Frames.StepUntil(() => stack.Current is Tarnwick.HeroPacks.Blessing.ValkyriePackPopup, 60));
+        stack.Current!.CloseAnim(false);
+        _setup.Frames.Step(1);
 
         Tap(input, Stalwen.Engine.Input.GamepadButton.South);
         var choice = Assert.IsType<SelectClassPopup>(stack.Current);

@@ -58,6 +58,7 @@ public static class GameSceneBuilder
             level.ground = arena;
         }
 
+        var worldBoss = content.BuildWorldBoss(run.SelectedClass.Value!.id, flow, arena);
         content.BuildEndless(RunStage.Corridor(flow.Ticker, run.Hero, new System.Numerics.Vector2(Stalwen.Content.Modes.EndlessTable.TileWidth, Stalwen.Content.Modes.EndlessTable.TileDepth)));
 
         var cameraTarget = new TransformVariable { id = "camera_target" };
@@ -109,7 +110,7 @@ public static class GameSceneBuilder
             equipment = content.Equipment.Inventory,
         };
         launcher.currentCameraConfig = run.CameraConfig;
-        launcher.specialModes = [new Tarnwick.Modes.Gauntlet.TournamentRun(content.Gauntlet), new Tarnwick.Modes.Endless.EndlessRun(content.Endless)];
+        launcher.specialModes = [new Tarnwick.Modes.Gauntlet.TournamentRun(content.Gauntlet), new Tarnwick.Modes.Endless.EndlessRun(content.Endless), worldBoss];
         RunResumeWiring.Apply(world, flow, run, content, launcher);
 
         var director = Inactive("RunDirector").AddComponent<RunDirector>();
@@ -125,6 +126,8 @@ public static class GameSceneBuilder
         director.tick = true;
         director.damageTexts = Screens.RunDamageTexts.Build(flow.Pools, content.Chapters);
         director.levelEndEvent = new Tarnwick.Events.Event { id = "level_end" };
+        content.WorldBossArena.levelEndEvent = director.levelEndEvent;
+        content.WorldBossArena.GetComponentInChildren<Tarnwick.Modes.WorldBossMode.Fight.WorldBossDamageTaker>(true)!.damageTextSpawner = director.damageTexts;
         director.screens = Screens.RunScreensBuilder.Build(flow, run, content, launcher, director.levelEndEvent);
         RunLog.For(world).Screens = director.screens;
         var levelStart = new Tarnwick.Events.Event { id = "chapter_start" };

@@ -25,6 +25,7 @@ internal static class RunAnalytics
         mediator.chapters = content.Chapters;
         mediator.tournamentData = content.Gauntlet;
         mediator.endlessModeData = content.Endless;
+        mediator.worldBossEvent = content.WorldBoss;
         mediator.analyticsLevelStartEvent = reports.LevelStart;
         mediator.analyticsLevelCompletedEvent = reports.LevelCompleted;
         mediator.analyticsLevelRestartEvent = reports.LevelRestart;

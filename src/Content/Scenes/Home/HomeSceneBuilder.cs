@@ -31,7 +31,10 @@ internal static class HomeSceneBuilder
         HomeSceneAnalytics.Build(home, assets, armoury);
         var shop = Shop.ShopContent.For(World.Current!);
         shop.Bind(armoury.Equipment, armoury.Preview.Block, home.Classes);
-        EnsureEnergyLauncher(home, shop, assets);
+        var idle = IdleContent.For(World.Current!, home, assets, shop);
+        idle.Bind(armoury.Equipment.Inventory, home.Classes);
+        EnsureEnergyLauncher(home, shop, assets, idle);
+        HomeSceneIdle.Start(idle, home, assets);
         var backdrop = UiFactory.CreateCanvas("HomeBackdrop", 0);
         HomeSceneArt.Valley(backdrop.Transform);
         assets.BindClickSound(World.Current!);
@@ -40,7 +43,7 @@ internal static class HomeSceneBuilder
         launcherObject.SetActive(false);
         var launcher = launcherObject.AddComponent<HomeLauncher>();
         launcher.pools = assets.Pools;
-        launcher.prefabs = [PopupStack(home, armoury, shop, assets)];
+        launcher.prefabs = [PopupStack(home, armoury, shop, assets, idle)];
         launcher.energyManager = home.EnergyManager;
         launcher.store = shop.Store;
         launcher.loadingEventDoneEvent = assets.LoadingDoneEvent;
@@ -62,7 +65,7 @@ internal static class HomeSceneBuilder
 #endif
     }
 
-    private static GameObject PopupStack(HomeSceneAssets home, HomeSceneArmoury armoury, Shop.ShopContent shop, FlowAssets assets)
+    private static GameObject PopupStack(HomeSceneAssets home, HomeSceneArmoury armoury, Shop.ShopContent shop, FlowAssets assets, IdleContent idle)
     {
         var root = GameObject.CreateTemplate("HomeUI");
         root.AddComponent<RectTransform>();
@@ -105,6 +108,7 @@ internal static class HomeSceneBuilder
         tabPopup.showPopupAfterTrial = home.ShowPopupAfterTrial;
         tabPopup.trackButtonClickEvent = home.TrackButtonClick;
         tabPopup.gameVersionAndroid = assets.Remote.GameVersion;
+        tabPopup.applicationVersion = RemoteSettings.ThisVersion;
         var group = tabGo.CreateChild("AnimatedGroup");
         group.AddComponent<RectTransform>().Stretch();
         tabPopup.animatedGroup = group.Transform;
@@ -129,15 +133,18 @@ internal static class HomeSceneBuilder
         HomeSceneShopPopups.Build(root.Transform, controller, shop, home, assets);
         HomeSceneRewards.Build(root.Transform, home);
         HomeSceneMissions.Build(root.Transform, controller, tabPopup, home, assets);
+        HomeSceneIdle.Build(root.Transform, controller, tabPopup, idle, home, assets);
+        HomeSceneTutorials.Build(root.Transform, controller, tabPopup, home, assets);
         controller.loading = Loading(root.Transform);
         HomeSceneModes.Build(root.Transform, group.Transform, tabPopup, controller, home, assets, launch);
-        HomeSceneIdentity.Build(root.Transform, controller, home, assets, identityDoors, armoury.Equipment.Inventory);
+        HomeSceneIdentity.Build(root.Transform, controller, home, assets, identityDoors, armoury.Equipment.Inventory, armoury.Preview.Block);
         Events.BoardGameScreens.Build(root.Transform, group.Transform, controller, home, assets, armoury.Equipment);
+        HeroPacks.HeroPackScreens.Build(root.Transform, group.Transform, controller, tabPopup, shop, home, assets);
         return root;
     }
 
-    /// <summary>Energy regenerates and the daily shop rolls for the whole run of the game, so their launcher is made once and outlives the scene.</summary>
-    private static void EnsureEnergyLauncher(HomeSceneAssets home, Shop.ShopContent shop, FlowAssets assets)
+    /// <summary>Energy regenerates, the daily shop rolls and the wheel's spins come back for the whole run of the game, so their launcher is made once and outlives the scene.</summary>
+    private static void EnsureEnergyLauncher(HomeSceneAssets home, Shop.ShopContent shop, FlowAssets assets, IdleContent idle)
     {
         if (home.EnergyLauncher?.GameObject.IsAlive() == true)
         {
@@ -148,7 +155,7 @@ internal static class HomeSceneBuilder
         go.SetActive(false);
         var launcher = go.AddComponent<EventInGameLauncher>();
         launcher.ticker = assets.Ticker;
-        launcher.eventDataList = [home.EnergyManager, shop.DailyShop];
+        launcher.eventDataList = [home.EnergyManager, shop.DailyShop, idle.Spin];
         launcher.Initialize();
         go.SetActive(true);
         home.EnergyLauncher = launcher;

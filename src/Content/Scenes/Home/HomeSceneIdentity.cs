@@ -40,7 +40,7 @@ internal static class HomeSceneIdentity
     }
 
     /// <param name="inventory">This visit's inventory (the armoury's): equipment attachments are granted into it and the snapshot reads its slots.</param>
-    public static void Build(Transform stack, HomePopupController controller, HomeSceneAssets home, FlowAssets flow, (Event Profile, Event Settings) doors, Tarnwick.Heroes.Equipments.InventoryManager inventory)
+    public static void Build(Transform stack, HomePopupController controller, HomeSceneAssets home, FlowAssets flow, (Event Profile, Event Settings) doors, Tarnwick.Heroes.Equipments.InventoryManager inventory, Tarnwick.Run.Players.PlayerStat? heroStats = null)
     {
         var identity = Assets.For(World.Current!, home, flow);
         identity.Grant.rewardConverter!.inventoryManager = inventory;
@@ -71,6 +71,11 @@ internal static class HomeSceneIdentity
         profile.showMailBoxPopupEvent = showMailbox;
         profile.showSettingsPopupEvent = doors.Settings;
         profile.playerDetailManager = identity.Snapshot;
+        profile.adsShowRewardedEvent = flow.AdsShowRewardedEvent;
+        profile.showEditUsernamePopupEvent = Bound(stack, "show_edit_username_popup", controller.ShowPaidEditUsernamePopup);
+        profile.showGiftCodePopupEvent = Bound(stack, "show_gift_code_popup", controller.ShowGiftCodePopup);
+        HomeSceneSmallPopups.Build(stack, controller, home, flow, identity.Profile, identity.Grant, identity.Cloud.loadingObject!);
+        profile.personalRank = HomeSceneSmallPopups.PersonalRank(profile.GameObject, home, heroStats);
 
         var selected = new InboxMessageVariable { id = "selected_inbox_message", Name = "selected_inbox_message" };
         var list = Add<MailBoxPopup>(stack, "MailBoxPopup", flow);
@@ -84,6 +89,7 @@ internal static class HomeSceneIdentity
         detail.services = flow.Services;
         detail.discordUrl = DiscordUrl;
         detail.facebookUrl = FacebookUrl;
+        detail.openUrl = url => Stalwen.Engine.Platform.UrlOpener.Open(url);
 
         var settings = Add<SettingsPopup>(stack, "SettingsPopup", flow);
         settings.cloudData = identity.Cloud;
@@ -92,6 +98,7 @@ internal static class HomeSceneIdentity
         settings.showCloudPopupEvent = showCloud;
         settings.showConsentForm = () => ConsentStep()?.LoadAndShowConsentForm();
         settings.resetConsent = () => ConsentStep()?.GDPRReset();
+        HomeSceneSmallPopups.Settings(settings, home, Bound(stack, "show_language_popup", controller.ShowLanguagePopup), Bound(stack, "show_rate_popup", controller.ShowRatePopup));
         var cloud = Add<CloudStoragePopup>(stack, "CloudStoragePopup", flow);
         cloud.cloudData = identity.Cloud;
         cloud.buttons = new CloudDataService { cloudData = identity.Cloud, showCoSelectPopupEvent = dialogs };
@@ -102,7 +109,7 @@ internal static class HomeSceneIdentity
     /// <summary>The profile of this world, for the header's portrait.</summary>
     public static UserDetailsManager Profile(HomeSceneAssets home, FlowAssets flow) => Assets.For(World.Current!, home, flow).Profile;
 
-    private static Event Bound(Transform stack, string id, Action response)
+    internal static Event Bound(Transform stack, string id, Action response)
     {
         var e = new Event { id = id, Name = id };
         var listener = stack.GameObject.AddComponent<EventListener>();
@@ -112,7 +119,7 @@ internal static class HomeSceneIdentity
         return e;
     }
 
-    private static T Add<T>(Transform stack, string name, FlowAssets flow)
+    internal static T Add<T>(Transform stack, string name, FlowAssets flow)
         where T : BasePopup, new()
     {
         var go = stack.GameObject.CreateChild(name);

@@ -55,6 +55,7 @@ internal static class HomeSceneModes
         var chooser = Add<WorldModePopup>(stack, HomePopupNames.WorldModePopup, assets);
         chooser.showBossGauntletModePopupEvent = showGauntlet;
         chooser.showEndlessModePopupEvent = HomeSceneEndless.Build(stack, controller, home, assets, launch, showHeroPick);
+        HomeSceneWorldBoss.Build(stack, controller, home, assets, chooser, showHeroPick);
 
         controller.chapterWorldBoss = home.Chapters.chapters[0];
         var entry = homeScreen.GameObject.CreateChild("ModesButton");

@@ -21,7 +21,7 @@ internal static class HomeSceneRoad
     /// The modes the run scene can build. Spin runs need their swords and spin skills, which the run
     /// does not have yet; until it does, their entry is refused before anything is paid.
     /// </summary>
-    public static readonly GameMode[] PlayableModes = [GameMode.Normal, GameMode.Challenge, GameMode.Tournament, GameMode.Endless];
+    public static readonly GameMode[] PlayableModes = [GameMode.Normal, GameMode.Challenge, GameMode.Tournament, GameMode.Endless, GameMode.WorldBoss];
 
     public static RunLaunch Launch(HomeSceneAssets home, FlowAssets assets)
     {

@@ -66,6 +66,7 @@ internal static class AnalyticsProviders
         Forward(root, reports.AdPaid, analytics.OnAdPaid);
         Forward(root, reports.AdRequest, analytics.OnAdRequest);
         Forward(root, reports.AdComplete, analytics.OnAdComplete);
+        Forward(root, reports.TutorialStep, analytics.TutorialStep);
         var shop = Shop.ShopContent.For(World.Current!);
         Forward(root, shop.PurchaseProduct, analytics.OnPurchaseProduct);
         Forward(root, shop.IapShow, analytics.OnIAPShow);

@@ -46,6 +46,7 @@ public partial class FightTab : Tab, IChapterCarouselSource
     public GameObject[] buttonShowAfterRoutineChallenge = [];
 
     private readonly List<IHomeChapter> _items = [];
+    private readonly Tutorials.OnBoardingStart _onBoarding = new();
     private readonly List<Vector2> _flyHome = [];
     private IHomeChapter? _tempChapter;
 
@@ -116,9 +117,16 @@ public partial class FightTab : Tab, IChapterCarouselSource
     public override void OnShown(bool isTrack)
     {
         base.OnShown(true);
-        if (!(isDoneTutorialRoutine1?.Value ?? true) || !(isDoneTutorialRoutine2?.Value ?? true))
+        // The tutorials take the screen first; nothing flies in under them.
+        if (!(isDoneTutorialRoutine1?.Value ?? true))
         {
-            // The tutorials take the screen first; nothing flies in under them.
+            ShowOnBoardingPopup();
+            return;
+        }
+
+        if (!(isDoneTutorialRoutine2?.Value ?? true))
+        {
+            ShowOnBoardingPhase2Popup();
             return;
         }
 
@@ -192,6 +200,10 @@ public partial class FightTab : Tab, IChapterCarouselSource
         PopupStack?.Show<SelectClassPopup>(false, ShowAction.DoNothing);
         playButtonHand?.SetActive(false);
     }
+
+    public void ShowOnBoardingPopup() => _onBoarding.ShowOnBoardingPopup(PopupStack, isDoneTutorialRoutine1, isDoneTutorialRoutine2, chapters);
+
+    public void ShowOnBoardingPhase2Popup() => Tutorials.OnBoardingStart.ShowOnBoardingPhase2Popup(PopupStack, isDoneTutorialRoutine2, chapters);
 
     public void OnClickChallenge() => HostPopup?.ShowSelectChallengeChapterPopup();
 

@@ -36,6 +36,9 @@ public partial class SelectClassPopup : BasePopup
     public AdsShowRewardedEvent? adsShowRewardedEvent;
     public DictionaryEvent? rewardedAdsCompletedEvent;
     public GameObject? backButton;
+
+    /// <summary>The skill groups chapters introduce (the skill system's chapter onboardings).</summary>
+    public Tarnwick.Skills.ChapterOnboardingData[] chapterOnboardings = [];
     public GameObject? tutoOverlay;
     public RectTransform? content;
     public ScrollRect? scrollRect;
@@ -119,7 +122,35 @@ public partial class SelectClassPopup : BasePopup
         backButton?.SetActive(isDoneTutorial?.Value ?? true);
     }
 
-    public override void AfterShown() => CheckShowTutoNewHero();
+    public override void AfterShown()
+    {
+        CheckToShowNewSkillPopup();
+        CheckShowTutoNewHero();
+    }
+
+    /// <summary>
+    /// The first chapter onboarding whose chapter is open and not yet shown: its skill groups join the
+    /// runs and the new-skills popup shows them; at most one per opening.
+    /// </summary>
+    public void CheckToShowNewSkillPopup()
+    {
+        foreach (var onboarding in chapterOnboardings)
+        {
+            if (onboarding.ShownOnboarding || !Opened(onboarding.chapter))
+            {
+                continue;
+            }
+
+            onboarding.ShownOnboarding = true;
+            foreach (var group in onboarding.skillGroups)
+            {
+                group.OnBoard = true;
+            }
+
+            Controller?.Show<Tutorials.SkillUnlockedPopup>(true, BasePopupController.ShowAction.DoNothing, onboarding.skillGroups);
+            return;
+        }
+    }
 
     public override void Close() => CloseAnim(false);
 
@@ -146,6 +177,19 @@ public partial class SelectClassPopup : BasePopup
 
         var current = chapters?.CurrentChapter?.Index ?? 0;
         return chapterCondition != null && current < chapterCondition.Index;
+    }
+
+    private bool Opened(Tarnwick.Run.Chapters.IChapterInfo? chapter)
+    {
+        foreach (var candidate in chapters?.All ?? [])
+        {
+            if (chapter != null && candidate.Id == chapter.Id)
+            {
+                return candidate.Unlocked;
+            }
+        }
+
+        return false;
     }
 
     public void CheckShowTutoNewHero()

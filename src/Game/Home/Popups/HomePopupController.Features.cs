@@ -73,6 +73,20 @@ public partial class HomePopupController
 
     public void ShowOfflinePopup() => ShowNamed(HomePopupNames.OfflinePopup);
 
+    /// <summary>The next step of the first onboarding phase, asked for by the finished one.</summary>
+    public void ShowOnBoardingPopup() => Tutorials.OnBoardingStart.ShowStep<Tutorials.OnBoardingPopup>(this);
+
+    /// <summary>The next step of the second onboarding phase.</summary>
+    public void ShowOnBoardingPhase2Popup() => Tutorials.OnBoardingStart.ShowStep<Tutorials.OnBoardingPhase2Popup>(this);
+
+    public void ShowSkillUnlockedPopup() => Show<Tutorials.SkillUnlockedPopup>(true, ShowAction.DoNothing);
+
+    public void ShowSpinPopup()
+    {
+        TrackButtonClick("spin");
+        ShowNamed(HomePopupNames.SpinPopup);
+    }
+
     public void ShowPurchaseEnergyPopup() => ShowNamed(HomePopupNames.PurchaseEnergyPopup);
 
     public void ShowGameInProcessPopup() => Show<Fight.GameInProcessPopup>();

@@ -10,6 +10,21 @@ public partial class HomePopupController
 
     public void ShowSettingsPopup() => Show<Settings.SettingsPopup>(true, ShowAction.PauseCurrent);
 
+    /// <summary>The name editor; true as data makes the rename free.</summary>
+    public void ShowEditUsernamePopup(object? data) => Show<Profile.EditUsernamePopup>(true, ShowAction.DoNothing, data);
+
+    public void ShowPaidEditUsernamePopup() => ShowEditUsernamePopup(null);
+
+    public void ShowGiftCodePopup() => Show<GiftCodes.GiftCodePopup>(true, ShowAction.DoNothing);
+
+    public void ShowLanguagePopup() => Show<Settings.LanguagePopup>(true, ShowAction.DoNothing);
+
+    public void ShowRatePopup() => Show<Links.RatePopup>(true, ShowAction.DoNothing);
+
+    public void ShowUpdatePopup() => Show<Links.UpdatePopup>(true, ShowAction.DoNothing);
+
+    public void ShowNoInternetPopup() => Show<Connectivity.NoInternetPopup>(true, ShowAction.DoNothing);
+
     public void ShowCloudStoragePopup() => Show<Cloud.CloudStoragePopup>(true, ShowAction.PauseCurrent);
 
     /// <summary>The message and question dialog, over whatever shows, with its <see cref="Cloud.ConfirmActionData"/>.</summary>

@@ -23,6 +23,11 @@ public static class HomePopupNames
     public const string UnlockHeroPopup = "UnlockHeroPopup";
     public const string EliteUpHeroPopup = "EliteUpHeroPopup";
     public const string OfflinePopup = "OfflinePopup";
+    public const string FastAfkPopup = "FastAfkPopup";
+    public const string SpinPopup = "SpinPopup";
+    public const string OnBoardingPopup = "OnBoardingPopup";
+    public const string OnBoardingPhase2Popup = "OnBoardingPhase2Popup";
+    public const string SkillUnlockedPopup = "SkillUnlockedPopup";
     public const string PurchaseEnergyPopup = "PurchaseEnergyPopup";
     public const string GameInProcessPopup = "GameInProcessPopup";
     public const string ChallengeTutorialPopup = "ChallengeTutorialPopup";

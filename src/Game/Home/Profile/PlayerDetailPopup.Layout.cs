@@ -24,12 +24,16 @@ public partial class PlayerDetailPopup
 
         _name = ModeArt.Caption(sheet, "Name", string.Empty, 28f, new Vector2(280f, 44f), new Vector2(70f, 290f));
         _playerId = ModeArt.Caption(sheet, "PlayerId", string.Empty, 12f, new Vector2(300f, 24f), new Vector2(70f, 252f), ModeArt.Soft);
-        _hero = ModeArt.Caption(sheet, "Hero", string.Empty, 16f, new Vector2(300f, 24f), new Vector2(70f, 160f), ModeArt.Gold);
+        _hero = ModeArt.Caption(sheet, "Hero", string.Empty, 14f, new Vector2(170f, 24f), new Vector2(150f, 160f), ModeArt.Gold);
         var mail = ModeArt.Pill(sheet, "Mail", "MAIL", new Vector2(120f, 50f), new Vector2(5f, 205f), ModeArt.Band, () => showMailBoxPopupEvent?.Raise());
         _mailNoti = ModeArt.Box(mail.Transform, "Noti", new Vector2(18f, 18f), new Vector2(52f, 18f), new Color(0.95f, 0.25f, 0.2f), 9f).GameObject;
         var settings = ModeArt.Pill(sheet, "Settings", "SETTINGS", new Vector2(150f, 50f), new Vector2(150f, 205f), ModeArt.Gray, () => showSettingsPopupEvent?.Raise());
+        var rename = ModeArt.Pill(sheet, "Rename", "NAME", new Vector2(110f, 34f), new Vector2(-150f, 155f), ModeArt.Claim, OnClickEditUsername);
+        var gift = ModeArt.Pill(sheet, "GiftCode", "GIFT", new Vector2(120f, 34f), new Vector2(-20f, 155f), ModeArt.Band, OnClickGiftCode);
         Small(mail);
         Small(settings);
+        Small(rename, 15f);
+        Small(gift, 15f);
 
         ModeArt.Caption(sheet, "AvatarsTitle", "AVATARS", 22f, new Vector2(440f, 34f), new Vector2(0f, 130f), ModeArt.Gold);
         Row(sheet, userDetailsManager?.avatars.Cast<ProfileItem>() ?? [], 50f);
@@ -40,13 +44,15 @@ public partial class PlayerDetailPopup
         _desc = ModeArt.Caption(sheet, "Description", string.Empty, 18f, new Vector2(440f, 60f), new Vector2(0f, -255f), ModeArt.Soft);
         _buy = ModeArt.Pill(sheet, "Buy", string.Empty, new Vector2(200f, 56f), new Vector2(0f, -320f), ModeArt.Claim, OnClickDiamond);
         _buy.GameObject.SetActive(false);
+        _ads = ModeArt.Pill(sheet, "Ads", "FREE (AD)", new Vector2(200f, 56f), new Vector2(105f, -320f), ModeArt.Band, OnClickAds);
+        _ads.GameObject.SetActive(false);
     }
 
-    private static void Small(Button button)
+    private static void Small(Button button, float size = 20f)
     {
         if (button.GetComponentInChildren<Text>() is { } label)
         {
-            label.FontSize = 20f;
+            label.FontSize = size;
         }
     }
 

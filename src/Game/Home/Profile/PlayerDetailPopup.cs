@@ -28,6 +28,15 @@ public partial class PlayerDetailPopup : BasePopup
     public ServiceDirectory? services;
     public Event? showMailBoxPopupEvent;
     public Event? showSettingsPopupEvent;
+    public Event? showEditUsernamePopupEvent;
+    public Event? showGiftCodePopupEvent;
+
+    /// <summary>The rewarded ad that unlocks an item marked for ads.</summary>
+    public AdsShowRewardedEvent? adsShowRewardedEvent;
+    public DictionaryEvent? rewardedAdsCompletedEvent;
+
+    /// <summary>Publishes the power score the profile shows beside the hero.</summary>
+    public PersonalRankButton? personalRank;
 
     /// <summary>The snapshot other players see on the boards; the profile shows its hero line.</summary>
     public Tarnwick.Heroes.Profile.PlayerDetailManager? playerDetailManager;
@@ -41,6 +50,7 @@ public partial class PlayerDetailPopup : BasePopup
     private Image? _avatar;
     private Image? _frame;
     private Button? _buy;
+    private Button? _ads;
     private GameObject? _mailNoti;
     private ProfileItem? _selecting;
     private MailBoxService? _mailbox;
@@ -58,6 +68,8 @@ public partial class PlayerDetailPopup : BasePopup
     public bool MailBadgeShown => _mailNoti?.ActiveSelf ?? false;
 
     public Button? BuyButton => _buy;
+
+    public Button? AdsButton => _ads;
 
     public override void ListenEvents()
     {
@@ -120,6 +132,11 @@ public partial class PlayerDetailPopup : BasePopup
         base.Close();
     }
 
+    /// <summary>Opens the name editor as a paid rename.</summary>
+    public void OnClickEditUsername() => showEditUsernamePopupEvent?.Raise();
+
+    public void OnClickGiftCode() => showGiftCodePopupEvent?.Raise();
+
     public void Refresh()
     {
         if (_name == null)
@@ -134,6 +151,12 @@ public partial class PlayerDetailPopup : BasePopup
         if (_hero != null && playerDetailManager?.Get(onlyClass: true) is { } seen)
         {
             _hero.Value = "Level " + seen.level.ToString(CultureInfo.InvariantCulture) + (seen.classId is { Length: > 0 } hero ? " - " + hero.ToUpperInvariant() : string.Empty);
+        }
+
+        if (_hero != null && personalRank?.powerScore is { } power)
+        {
+            personalRank.Refresh();
+            _hero.Value += "  POWER " + Math.Round(power.Value).ToString(CultureInfo.InvariantCulture);
         }
 
         Picture(_avatar, userDetailsManager?.SelectedAvatar?.icon);
@@ -177,6 +200,39 @@ public partial class PlayerDetailPopup : BasePopup
         Tarnwick.DataStorage.GameData.Save();
     }
 
+    /// <summary>Unlocks the highlighted item for a rewarded ad; the item is the one highlighted when the ad was asked for.</summary>
+    public void OnClickAds()
+    {
+        if (_selecting is not { Unlocked: false, watchAds: true } item)
+        {
+            return;
+        }
+
+        adsShowRewardedEvent?.Raise(new AdsShowRewardedData
+        {
+            placementType = "get_avatar",
+            OnCompleted = () =>
+            {
+                CompletePurchased(item);
+                rewardedAdsCompletedEvent?.Raise(new Dictionary<string, object> { ["button_ads"] = "get_avatar" });
+            },
+        });
+    }
+
+    private void CompletePurchased(ProfileItem item)
+    {
+        item.Unlocked = true;
+        item.IsNew = false;
+        Select(item);
+        if (ReferenceEquals(_selecting, item))
+        {
+            Describe(item);
+        }
+
+        Refresh();
+        Tarnwick.DataStorage.GameData.Save();
+    }
+
     private void Select(ProfileItem item)
     {
         if (userDetailsManager == null)
@@ -204,7 +260,14 @@ public partial class PlayerDetailPopup : BasePopup
         _desc.Value = item.Unlocked ? item.description : item.lockMessage;
         _status!.Value = item.Unlocked ? Using : Locked;
         var forSale = !item.Unlocked && item.canBuyDiamond;
+        var forAd = !item.Unlocked && item.watchAds && adsShowRewardedEvent != null;
+        _ads?.GameObject.SetActive(forAd);
         _buy!.GameObject.SetActive(forSale);
+        if (_buy.GameObject.GetComponent<RectTransform>() is { } place)
+        {
+            place.AnchoredPosition = new Vector2(forAd ? -105f : 0f, place.AnchoredPosition.Y);
+        }
+
         if (forSale)
         {
             _buy.GetComponentInChildren<Text>()!.Value = item.diamondCost.Value.ToString("0", CultureInfo.InvariantCulture) + " GEMS";

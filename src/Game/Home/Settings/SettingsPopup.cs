@@ -11,9 +11,9 @@ using Tarnwick.UI;
 namespace Tarnwick.Home.Settings;
 
 /// <summary>
-/// The settings screen: for now the cloud save's entry (connect first, then the cloud screen) and the
-/// player's online id. The layout keeps a column free above the cloud row for the switches and the
-/// language choice that join it.
+/// The settings screen: the music, sound and joystick switches with the one button for all sound,
+/// the language choice, the cloud save's entry (connect first, then the cloud screen), the player's
+/// online id with a copy button, the community page that pays its gems once, and the privacy row.
 /// </summary>
 public partial class SettingsPopup : BasePopup
 {
@@ -52,12 +52,14 @@ public partial class SettingsPopup : BasePopup
             return;
         }
 
-        sheet = ModeArt.Window(animatedGroup, "SETTINGS", new Vector2(480f, 600f));
-        ModeArt.Pill(sheet, "Close", "X", new Vector2(56f, 56f), new Vector2(205f, 280f), ModeArt.Gray, Close);
+        sheet = ModeArt.Window(animatedGroup, "SETTINGS", new Vector2(480f, 900f));
+        ModeArt.Pill(sheet, "Close", "X", new Vector2(56f, 56f), new Vector2(205f, 430f), ModeArt.Gray, Close);
+        BuildSwitches(sheet);
         ModeArt.Caption(sheet, "CloudTitle", "CLOUD SAVE", 22f, new Vector2(400f, 34f), new Vector2(0f, -60f), ModeArt.Gold);
         _buttonFirstSaveData = ModeArt.Pill(sheet, "Connect", "CONNECT", new Vector2(240f, 60f), new Vector2(0f, -120f), ModeArt.Claim, OnClickConnectStore).GameObject;
         _buttonSaveData = ModeArt.Pill(sheet, "Cloud", "CLOUD SAVE", new Vector2(240f, 60f), new Vector2(0f, -120f), ModeArt.Band, OnClickCloudSave).GameObject;
-        _txtPlayerID = ModeArt.Caption(sheet, "PlayerId", string.Empty, 16f, new Vector2(420f, 30f), new Vector2(0f, -200f), ModeArt.Soft);
+        _txtPlayerID = ModeArt.Caption(sheet, "PlayerId", string.Empty, 16f, new Vector2(300f, 30f), new Vector2(-60f, -190f), ModeArt.Soft);
+        ModeArt.Pill(sheet, "CopyId", "COPY", new Vector2(100f, 40f), new Vector2(160f, -190f), ModeArt.Gray, CopyPlayerID);
         if (showConsentForm != null)
         {
             ModeArt.Caption(sheet, "PrivacyTitle", "PRIVACY", 22f, new Vector2(400f, 30f), new Vector2(0f, -228f), ModeArt.Gold);
@@ -68,7 +70,11 @@ public partial class SettingsPopup : BasePopup
         BuildMore(sheet);
     }
 
-    public override void BeforeShow(object? data) => Refresh();
+    public override void BeforeShow(object? data)
+    {
+        Refresh();
+        CheckFirstShow();
+    }
 
     public virtual void Refresh()
     {
@@ -104,10 +110,8 @@ public partial class SettingsPopup : BasePopup
 
     public void OnRequestError() => showCoSelectPopupEvent?.Raise(new ConfirmActionData(ConnectErrorHeader, ConnectErrorContent));
 
-    /// <summary>Where the rows that join the settings go; empty here.</summary>
-    protected virtual void BuildMore(Transform settingsSheet)
-    {
-    }
+    /// <summary>Where further rows of the settings go; the community row here.</summary>
+    protected virtual void BuildMore(Transform settingsSheet) => BuildCommunity(settingsSheet);
 
     private async Task ConnectStore()
     {

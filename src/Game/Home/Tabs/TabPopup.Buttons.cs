@@ -24,6 +24,10 @@ public partial class TabPopup
         Home?.DismissAll();
     }
 
+    public void ShowOnBoardingPopup() => _onBoarding.ShowOnBoardingPopup(Controller, isDoneTutorialRoutine, isDoneTutorialPhase2Routine, chapters);
+
+    public void ShowOnBoardingPhase2Popup() => Tutorials.OnBoardingStart.ShowOnBoardingPhase2Popup(Controller, isDoneTutorialPhase2Routine, chapters);
+
     public void OnClickTabInventory() => Click("inventory");
 
     public void OnClickTabHeroes() => Click("heroes");

@@ -51,10 +51,14 @@ public partial class TabPopup : BasePopup
     public BooleanVariable? doneLogAfterTutorial2;
     public BooleanVariable? doneLogAfterTutorialChallenge;
 
+    private readonly Tutorials.OnBoardingStart _onBoarding = new();
     private Routine? _showAllPackPopupCoroutine;
 
     /// <summary>The latest published version from the remote configuration, when it has one.</summary>
     public string? GameVersion => gameVersionAndroid?.Value.StringValue;
+
+    /// <summary>Both onboarding phases are over.</summary>
+    public bool TutorialsDone => (isDoneTutorialRoutine?.Value ?? false) && (isDoneTutorialPhase2Routine?.Value ?? false);
 
     /// <summary>The home scene's popup stack, when this screen sits on it.</summary>
     public IHomePopupStack? Home => Controller as IHomePopupStack;
@@ -124,9 +128,10 @@ public partial class TabPopup : BasePopup
     {
         var plan = AfterShowPlan.Choose(new AfterShowPlan.Input
         {
-            ChallengeTutorialShown = isShowTutorialChallenge?.Value ?? true,
+            // The mode tutorials wait for the onboarding, so they never stand over one of its steps.
+            ChallengeTutorialShown = (isShowTutorialChallenge?.Value ?? true) || !TutorialsDone,
             ChallengeChapterWon = chapterChallenge?.Won ?? false,
-            TournamentTutorialShown = isShowTutorialTournament?.Value ?? true,
+            TournamentTutorialShown = (isShowTutorialTournament?.Value ?? true) || !TutorialsDone,
             TournamentChapterWon = chapterTournament?.Won ?? false,
             PreviousScene = previousScene?.Value,
             Offers = offers,
@@ -150,13 +155,19 @@ public partial class TabPopup : BasePopup
             showPopupAfterTrial.Value = false;
         }
 
+        var tutorialsDone = TutorialsDone;
         foreach (var request in plan)
         {
+            // No offer over the home tutorials: it would cover the step the player is shown.
+            if (!tutorialsDone && request.Data == AfterShowPlan.HomePopupPlacement)
+            {
+                continue;
+            }
+
             Home?.ShowFromHome(request);
         }
 
-        var tutorialsDone = (isDoneTutorialRoutine?.Value ?? false) && (isDoneTutorialPhase2Routine?.Value ?? false);
-        if (ResumeOffer.CheckAndOffer(playedSessionData, tutorialsDone, resumeProblem))
+        if (ResumeOffer.CheckAndOffer(playedSessionData, TutorialsDone, resumeProblem))
         {
             Home?.ShowFromHome(new HomePopupRequest(HomePopupKind.GameInProcess));
         }

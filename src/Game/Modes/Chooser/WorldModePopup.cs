@@ -1,4 +1,5 @@
 using System.Numerics;
+using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
 using Tarnwick.Events;
 using Tarnwick.Modes.Common;
@@ -7,14 +8,24 @@ using Tarnwick.UI;
 namespace Tarnwick.Modes.Chooser;
 
 /// <summary>
-/// The special-modes chooser over home: one button per mode (the gauntlet and the endless run now;
-/// the world boss joins with its mode). The home header hides while it shows. An action handed in
+/// The special-modes chooser over home: one button per mode (the gauntlet, the endless run and the
+/// world boss, whose entry carries a badge while fights are left today). The home header hides while it shows. An action handed in
 /// (home reached from a mode's run) reopens that mode's screen once the chooser is ready.
 /// </summary>
 public class WorldModePopup : BasePopup
 {
     public Event? showBossGauntletModePopupEvent;
     public Event? showEndlessModePopupEvent;
+
+    /// <summary>Opens the world-boss screen; none while the mode is not built into this home.</summary>
+    public Event? showWorldBossModePopupEvent;
+
+    /// <summary>The world-boss state, whose fights left today show as a badge on its entry.</summary>
+    public Tarnwick.Modes.WorldBossMode.WorldBossEvent? worldBossEvent;
+
+    private GameObject? _worldBossBadge;
+
+    public GameObject? WorldBossBadge => _worldBossBadge;
     public BooleanEvent? toggleHeaderEvent;
 
     private readonly List<Button> _modeButtons = [];
@@ -35,7 +46,18 @@ public class WorldModePopup : BasePopup
             ModeArt.Caption(sheet, "EndlessTitle", "ZOZUROD ORU", 26f, new Vector2(380f, 40f), new Vector2(0f, 10f));
             ModeArt.Caption(sheet, "EndlessText", "Run as far as you can down an endless corridor.", 17f, new Vector2(380f, 40f), new Vector2(0f, -32f), ModeArt.Soft);
             _modeButtons.Add(ModeArt.Pill(sheet, "Endless", "ENTER", new Vector2(180f, 56f), new Vector2(0f, -90f), ModeArt.Fight, ChooseEndlessMode));
-            ModeArt.Caption(sheet, "More", "More modes are coming.", 18f, new Vector2(380f, 40f), new Vector2(0f, -200f), ModeArt.Soft);
+            ModeArt.Box(sheet, "WorldBossCard", new Vector2(400f, 130f), new Vector2(0f, -205f), ModeArt.Row, 20f);
+            ModeArt.Caption(sheet, "WorldBossTitle", "REDEZAZI DIDI", 26f, new Vector2(380f, 40f), new Vector2(0f, -165f));
+            ModeArt.Caption(sheet, "WorldBossText", "Daily fights against a titan.", 17f, new Vector2(380f, 30f), new Vector2(0f, -197f), ModeArt.Soft);
+            _modeButtons.Add(ModeArt.Pill(sheet, "WorldBoss", "ENTER", new Vector2(180f, 50f), new Vector2(0f, -240f), ModeArt.Fight, ChooseWorldBossMode));
+            var badge = sheet.GameObject.CreateChild("WorldBossBadgeHost");
+            badge.SetActive(false);
+            badge.AddComponent<RectTransform>();
+            _worldBossBadge = ModeArt.Box(badge.Transform, "WorldBossBadge", new Vector2(22f, 22f), new Vector2(88f, -222f), ModeArt.Hp, 11f).GameObject;
+            var noti = badge.AddComponent<Tarnwick.Modes.WorldBossMode.Screens.WorldModeNotiableUI>();
+            noti.data = worldBossEvent;
+            noti.dot = _worldBossBadge;
+            badge.SetActive(true);
             ModeArt.Pill(sheet, "Close", "X", new Vector2(56f, 56f), new Vector2(205f, 310f), ModeArt.Gray, Close);
         }
     }
@@ -71,4 +93,6 @@ public class WorldModePopup : BasePopup
     public void ChooseBossGauntletMode() => showBossGauntletModePopupEvent?.Raise();
 
     public void ChooseEndlessMode() => showEndlessModePopupEvent?.Raise();
+
+    public void ChooseWorldBossMode() => showWorldBossModePopupEvent?.Raise();
 }

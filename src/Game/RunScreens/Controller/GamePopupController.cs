@@ -40,10 +40,16 @@ public partial class GamePopupController : BasePopupController
     public GameObject? safeArea;
     public bool activate = true;
 
+    /// <summary>The joystick's look, shown or hidden by the joystick setting when the run starts.</summary>
+    public Tarnwick.Inputs.SettingJoyStick? settingJoystick;
+
     /// <summary>The end-of-run and slot-machine screens, set by the scene until their own types land here.</summary>
     public BasePopup? winPopup;
     public BasePopup? losePopup;
     public BasePopup? worldBossWinPopup;
+
+    /// <summary>The HUD of a world-boss fight, in place of the run's own.</summary>
+    public BasePopup? worldBossHud;
     public BasePopup? luckySpinPopup;
     public BasePopup? coinSpinPopup;
 
@@ -57,6 +63,7 @@ public partial class GamePopupController : BasePopupController
         }
 
         base.Initialize();
+        settingJoystick?.Initialize();
         if (Mode == GameMode.Challenge && challengeChapters?.CurrentChapter is { visionLimited: true })
         {
             ShowChallengeMask();
@@ -70,7 +77,11 @@ public partial class GamePopupController : BasePopupController
         switch (Mode)
         {
             case GameMode.WorldBoss:
-                // The world boss fight brings its own HUD with its mode.
+                if (worldBossHud != null)
+                {
+                    Show(worldBossHud, false, ShowAction.DoNothing);
+                }
+
                 break;
             case GameMode.Spin or GameMode.SpinEndless:
                 Show<SpinGameplayPopup>(false, ShowAction.DoNothing);

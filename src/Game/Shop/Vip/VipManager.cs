@@ -14,7 +14,7 @@ namespace Tarnwick.Shop;
 /// start and raised during play on each revenue change, never lowered. Each level has a row in nine
 /// bonus tables, a daily gem claim and a gem-priced privilege pack.
 /// </summary>
-public partial class VipManager : BaseSO, IHeroVipBonuses, IEnergyVipBonuses, IEventListener<int>
+public partial class VipManager : BaseSO, IHeroVipBonuses, IEnergyVipBonuses, Tarnwick.Home.Idle.IAfkVipBonus, IEventListener<int>
 {
     public EnergyManager? energyManager;
     public IntegerVariable? iapRevenue;

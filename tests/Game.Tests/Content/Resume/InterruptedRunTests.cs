@@ -54,7 +54,8 @@ public sealed class InterruptedRunTests : IDisposable
         Assert.Equal(0f, GameData.Get(RunResumeRecord.TimeKey, -1f));
         GameData.Save();
         _game.Start(3);
-        Assert.IsType<TabPopup>(_game.Home.Current);
+        // Only the start-up offer over home: no resume offer on top of it.
+        Assert.IsType<Tarnwick.HeroPacks.Blessing.ValkyriePackPopup>(_game.Home.Current);
     }
 
     [Fact]
@@ -69,8 +70,9 @@ public sealed class InterruptedRunTests : IDisposable
         GameData.Save();
         _game.Start(2);
 
-        // The won chapter opens the boss gauntlet, whose tutorial greets the next start; no resume offer does.
-        Assert.IsType<Tarnwick.Modes.Gauntlet.Screens.TournamentTutorialPopup>(_game.Home.Current);
+        // The won chapter opens the challenge chapters and the boss gauntlet; the challenge's highlight
+        // greets the next start first (the gauntlet's word waits for a later one); no resume offer does.
+        Assert.IsType<Tarnwick.Home.Tutorials.ChallengeTutorialPopup>(_game.Home.Current);
         Assert.DoesNotContain(_game.Home.Stack, p => p is GameInProcessPopup);
     }
 

@@ -43,8 +43,12 @@ public static class RunScreensBuilder
         controller.manualInitialize = true;
         controller.gameMode = run.Mode;
         controller.ticker = flow.Ticker;
+        RunJoystickLook.Build(stack, run, controller);
 
         var pause = new BooleanEvent { id = "pause_game" };
+#if DEBUG
+        RunCheatSkills.Build(content.Skills, run.Hero, pause);
+#endif
         var closed = new Event { id = "skill_select_popup_closed" };
         var revive = new Event { id = "revive" };
         var chapters = new ChapterListResults(content.Chapters);
@@ -179,6 +183,7 @@ public static class RunScreensBuilder
         screens.bossBeginEvent = run.BossBegin;
         screens.bossEndEvent = run.BossEnd;
         screens.pauseGameEvent = pause;
+        WorldBossScreens.Build(stack, controller, flow, run, content);
         canvas.GameObject.SetActive(true);
         controller.Initialize();
         return screens;

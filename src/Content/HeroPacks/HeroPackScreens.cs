@@ -1,0 +1,116 @@
+using System.Numerics;
+using Stalwen.Content.Scenes;
+using Stalwen.Content.Scenes.Home;
+using Stalwen.Content.Shop;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.Rendering;
+using Stalwen.Engine.UI;
+using Tarnwick.Events;
+using Tarnwick.HeroPacks;
+using Tarnwick.HeroPacks.Blessing;
+using Tarnwick.Home.Armoury;
+using Tarnwick.Home.Popups;
+using Tarnwick.Home.Tabs;
+using Tarnwick.UI;
+using Event = Tarnwick.Events.Event;
+
+namespace Stalwen.Content.HeroPacks;
+
+/// <summary>
+/// The hero packs on the home stack: the blessing pack popup (also the start-up offer), its two
+/// follow-up offers, the entry points they open through and the pack's button on the fight tab.
+/// </summary>
+internal static class HeroPackScreens
+{
+    /// <summary>Left edge of the fight tab, under the daily button.</summary>
+    public static readonly Vector2 BlessingButtonSpot = new(-225f, 70f);
+
+    public static void Build(Transform stack, Transform homeScreen, HomePopupController controller, TabPopup tabPopup, ShopContent shop, HomeSceneAssets home, FlowAssets assets)
+    {
+        shop.StartHeroPacks();
+        var data = shop.Blessing;
+        var offers = shop.BlessingOffers;
+        data.showRewardPopupEvent = shop.ShowRewardPopup;
+
+        // The home stack's choose-one popup answers the events' chest requests; the pack's chest uses it too.
+        data.showChooseRewardItemPopup = Events.BoardGameContent.For(Stalwen.Engine.Loop.World.Current!).ShowChooseItem;
+        tabPopup.offers = new HeroPackOffers(data);
+
+        var relay = stack.GameObject.AddComponent<HeroPackRelay>();
+        relay.controller = controller;
+        relay.trackButtonClickEvent = home.TrackButtonClick;
+        var showPack = Relay(stack, "show_blessing_pack", relay.ShowValkyriePackPopup);
+        var showElite = Relay(stack, "show_elite_blessing_pack", relay.ShowEliteValkyriePackPopup);
+        var showMaster = Relay(stack, "show_master_blessing_pack", relay.ShowMasterValkyriePackPopup);
+
+        Popup<ValkyriePackPopup>(stack, assets, HeroPackRelay.ValkyriePackPopupName, p =>
+        {
+            p.valkyriePackData = data;
+            p.eliteProduct = offers.Elite;
+            p.iapShowEvent = shop.IapShow;
+            p.purchaseProductEvent = shop.PurchaseProduct;
+            p.userDetailsManager = HomeSceneIdentity.Profile(home, assets);
+            p.showElitePackPopupEvent = showElite;
+            p.showMasterPackPopupEvent = showMaster;
+        });
+        Popup<EliteValkyriePackPopup>(stack, assets, HeroPackRelay.EliteValkyriePackPopupName, p => Offer(p, offers.Elite, data, shop));
+        Popup<MasterValkyriePackPopup>(stack, assets, HeroPackRelay.MasterValkyriePackPopupName, p => Offer(p, offers.Master, data, shop));
+        Button(homeScreen, data, offers, showPack, showElite, showMaster, assets);
+    }
+
+    private static void Offer(BlessingOfferPopup popup, Tarnwick.Shop.ProductData product, ValkyriePackData data, ShopContent shop)
+    {
+        popup.product = product;
+        popup.valkyriePackData = data;
+        popup.iapShowEvent = shop.IapShow;
+    }
+
+    private static void Button(Transform homeScreen, ValkyriePackData data, BlessingProducts offers, Event showPack, Event showElite, Event showMaster, FlowAssets assets)
+    {
+        var host = UiFactory.CreateRect(homeScreen, "BlessingPackButton", new Vector2(96f, 110f), BlessingButtonSpot);
+        var button = host.GameObject.AddComponent<BlessingPackButton>();
+        button.ticker = assets.Ticker;
+        button.tick = true;
+        button.valkyriePackData = data;
+        button.eliteProduct = offers.Elite;
+        button.masterProduct = offers.Master;
+        button.showBlessingPackPopup = showPack;
+        button.showElitePackPopup = showElite;
+        button.showMasterPackPopup = showMaster;
+        var face = HomeArt.Panelled(host.Transform, "Face", new Vector2(80f, 80f), new Vector2(0f, 10f), BlessingPackLook.Sky, 20f);
+        face.RaycastTarget = true;
+        ArmouryArt.Line(face.Transform, "Letter", "B", 40f, new Vector2(80f, 80f), Vector2.Zero, color: ArmouryArt.Ink).Bold = true;
+        var press = face.GameObject.AddComponent<Button>();
+        press.TargetGraphic = face;
+        press.OnClick.AddListener(button.OnClick);
+        button.timeText = ArmouryArt.Line(face.Transform, "Timer", string.Empty, 14f, new Vector2(110f, 20f), new Vector2(0f, -50f), color: HomeArt.Gold);
+        button.noti = HomeArt.Panelled(face.Transform, "Noti", new Vector2(20f, 20f), new Vector2(34f, 34f), ArmouryArt.Dot, 10f).GameObject;
+        button.face = face.GameObject;
+    }
+
+    private static Event Relay(Transform stack, string name, Action response)
+    {
+        var e = AssetNames.Named(new Event(), name);
+        var listener = stack.GameObject.AddComponent<EventListener>();
+        listener.@event = e;
+        listener.response = new EventResponse();
+        listener.response.Add(response);
+        return e;
+    }
+
+    private static T Popup<T>(Transform stack, FlowAssets assets, string name, Action<T> configure)
+        where T : BasePopup, new()
+    {
+        var go = stack.GameObject.CreateChild(name);
+        go.AddComponent<RectTransform>().Stretch();
+        var popup = go.AddComponent<T>();
+        popup.ticker = assets.Ticker;
+        popup.tick = true;
+        popup.pools = assets.Pools;
+        var group = go.CreateChild("AnimatedGroup");
+        group.AddComponent<RectTransform>().Stretch();
+        popup.animatedGroup = group.Transform;
+        configure(popup);
+        return popup;
+    }
+}

@@ -1,0 +1,40 @@
+#if DEBUG
+using System.Numerics;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.Rendering;
+using Stalwen.Engine.UI;
+using Tarnwick.Cheats;
+using Tarnwick.Events;
+
+namespace Stalwen.Content.Scenes.GameScene.Screens;
+
+/// <summary>
+/// Developer builds only: the skill sheet over the run, behind a small "SK" button at the left edge;
+/// it pauses the run while open and lists every level of every skill.
+/// </summary>
+internal static class RunCheatSkills
+{
+    public const int Order = 95;
+
+    public static CheatSkillSheet Build(Tarnwick.Skills.SkillManager skills, Tarnwick.Run.Players.PlayerVariable hero, BooleanEvent pause)
+    {
+        var canvas = UiFactory.CreateCanvas("CheatSkillCanvas", Order);
+        var panel = UiFactory.CreateImage(canvas.Transform, "CheatSkillSheet", new Color(0.05f, 0.06f, 0.09f, 0.94f));
+        panel.Rect.Stretch();
+        UiFactory.CreateText(panel.Transform, "Title", "SKILLS", 30f, position: new Vector2(0f, 420f)).Bold = true;
+        var list = UiFactory.CreateRect(panel.Transform, "Entries", new Vector2(500f, 700f), new Vector2(0f, 340f));
+        var sheet = panel.GameObject.AddComponent<CheatSkillSheet>();
+        sheet.skillManager = skills;
+        sheet.player = hero;
+        sheet.pauseGameEvent = pause;
+        sheet.container = list;
+        var close = UiFactory.CreateButton(panel.Transform, "Close", "CLOSE", new Vector2(200f, 56f), new Vector2(0f, -430f), new Color(0.38f, 0.38f, 0.42f));
+        close.OnClick.AddListener(() => panel.GameObject.SetActive(false));
+        panel.GameObject.SetActive(false);
+
+        var open = UiFactory.CreateButton(canvas.Transform, "OpenSkillSheet", "SK", new Vector2(48f, 48f), new Vector2(-240f, -200f), new Color(0.2f, 0.2f, 0.3f, 0.7f));
+        open.OnClick.AddListener(() => panel.GameObject.SetActive(true));
+        return sheet;
+    }
+}
+#endif

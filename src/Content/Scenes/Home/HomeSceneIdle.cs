@@ -1,0 +1,234 @@
+using System.Numerics;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.Rendering;
+using Stalwen.Engine.UI;
+using Tarnwick.Events;
+using Tarnwick.Home.Fight;
+using Tarnwick.Home.Idle;
+using Tarnwick.Home.Popups;
+using Tarnwick.Home.Spin;
+using Tarnwick.Home.Tabs;
+using Tarnwick.Home.Tutorials;
+using Tarnwick.Offlines;
+using Tarnwick.UI;
+
+namespace Stalwen.Content.Scenes.Home;
+
+/// <summary>
+/// The rewards for time away on the home screen: the idle button with its arrows and the wheel button
+/// in the fight tab's edge columns, the idle, quick-claim, offline and wheel popups on the stack. The
+/// idle launcher and the offline check are made on the first home visit and outlive the scene.
+/// </summary>
+internal static class HomeSceneIdle
+{
+    /// <summary>Once per start: the offline gold of the time away, read before anything moves the last-active time, then every save stamps it.</summary>
+    public static void Start(IdleContent idle, HomeSceneAssets home, FlowAssets flow)
+    {
+        if (idle.Launcher?.GameObject.IsAlive() != true)
+        {
+            var go = new GameObject("AfkLauncher");
+            go.SetActive(false);
+            var launcher = go.AddComponent<AfkLauncher>();
+            launcher.ticker = flow.Ticker;
+            launcher.afkReward = idle.Afk;
+            launcher.afkLauncherInitialized = home.LauncherFlags[0];
+            launcher.timeInitializedEvent = home.TimeInitializedEvent;
+            launcher.Initialize();
+            var online = go.AddComponent<OnlineTimeUpdate>();
+            online.onlineTime = idle.OnlineTime;
+            online.Initialize();
+            go.SetActive(true);
+            launcher.InitAfkReward();
+            idle.Launcher = launcher;
+        }
+
+        if (!idle.StartChecked)
+        {
+            idle.StartChecked = true;
+            idle.Offline.CheckLaunchingBonus();
+            LastActiveStamp.Install(home.LastTimeActive, Engine.Loop.World.Current!);
+        }
+    }
+
+    public static void Build(Transform stack, HomePopupController controller, TabPopup tabPopup, IdleContent idle, HomeSceneAssets home, FlowAssets flow)
+    {
+        var check = stack.GameObject.AddComponent<OfflineRewardCheck>();
+        check.offlineReward = idle.Offline;
+        Listen(stack, idle.ShowRewardPopup, controller.ShowRewardPopup);
+        Listen(stack, idle.ShowOfflinePopup, controller.ShowOfflinePopup);
+
+        var afk = Popup<AfkPopup>(stack, HomePopupNames.AfkPopup, flow);
+        afk.afkRewardConfig = idle.Afk;
+        AfkLook(afk);
+        var fast = Popup<FastAfkPopup>(stack, HomePopupNames.FastAfkPopup, flow);
+        fast.afkRewardConfig = idle.Afk;
+        fast.currency = home.Gem;
+        fast.adsShowRewardedEvent = flow.AdsShowRewardedEvent;
+        fast.analyticsSpendResourceEvent = home.AnalyticsSpendResource;
+        FastLook(fast);
+        var offline = Popup<OfflinePopup>(stack, HomePopupNames.OfflinePopup, flow);
+        offline.offlineReward = idle.Offline;
+        offline.gold = home.Gold;
+        offline.adsShowRewardedEvent = flow.AdsShowRewardedEvent;
+        offline.flyCoinEvent = home.FlyCoin;
+        offline.claimOffLineEvent = AssetNames.Named(new ShortDoubleEvent(), "claim_offline");
+        OfflineLook(offline);
+        var spin = Popup<SpinPopup>(stack, HomePopupNames.SpinPopup, flow);
+        spin.id = "home_spin_popup";
+        spin.homeSpinData = idle.Spin;
+        spin.rewardCollection = home.Rewards;
+        spin.adsShowRewardedEvent = flow.AdsShowRewardedEvent;
+        spin.itemIndexArrows = [.. IdleRules.PointerOffsets];
+        HomeSceneWheel.Look(spin);
+
+        if (tabPopup.tabController?.GetComponentInChildren<FightTab>(true) is { } fight)
+        {
+            Buttons(fight, controller, idle, home);
+        }
+    }
+
+    private static void Buttons(FightTab fight, HomePopupController controller, IdleContent idle, HomeSceneAssets home)
+    {
+        if (fight.Transform.Find("EdgeLeft") is { } left)
+        {
+            var afk = EdgeButton(left, "Idle", "IDLE", new Vector2(0f, -194f), new Color(0.95f, 0.6f, 0.25f), controller.ShowAfkPopup).AddComponent<HomeAfkButton>();
+            afk.afkReward = idle.Afk;
+            afk.noti = Dot(afk.Transform);
+            Arrows(afk.GameObject);
+        }
+
+        if (fight.Transform.Find("EdgeRight") is { } right)
+        {
+            var wheel = EdgeButton(right, "LuckyWheel", "WHEEL", new Vector2(0f, -194f), new Color(0.35f, 0.65f, 0.95f), controller.ShowSpinPopup);
+            var spin = wheel.AddComponent<HomeSpinButton>();
+            spin.homeSpinData = idle.Spin;
+            spin.noti = Dot(wheel.Transform);
+            var unlock = wheel.AddComponent<ButtonUnlockByTutorial>();
+            unlock.isDoneTutorialRoutine = home.IsDoneTutorialRoutine;
+            unlock.mainButton = wheel.GetComponentInChildren<Button>(true);
+            unlock.chapters = home.Chapters;
+            var locked = HomeArt.Panelled(wheel.Transform, "Lock", new Vector2(64f, 64f), new Vector2(0f, 14f), new Color(0f, 0f, 0f, 0.55f), 18f);
+            HomeArt.Caption(locked.Transform, "Glyph", "LOCK", 16f, new Vector2(70f, 30f), Vector2.Zero);
+            unlock.lockButton = locked.GameObject;
+        }
+    }
+
+    /// <summary>Arrows rising into the idle button, one every 1.4 s.</summary>
+    private static void Arrows(GameObject button)
+    {
+        var spawn = UiFactory.CreateRect(button.Transform, "ArrowSpawn", new Vector2(10f, 10f), new Vector2(0f, -30f));
+        var target = UiFactory.CreateRect(button.Transform, "ArrowTarget", new Vector2(10f, 10f), new Vector2(0f, 30f));
+        var arrow = HomeArt.Caption(button.Transform, "Arrow", "^", 26f, new Vector2(30f, 30f), Vector2.Zero, HomeArt.Gold);
+        arrow.GameObject.SetActive(false);
+        var animation = button.AddComponent<AfkAnimation>();
+        animation.arrowPrefab = arrow.GameObject;
+        animation.spawn = spawn.Transform;
+        animation.target = target.Transform;
+    }
+
+    private static void AfkLook(AfkPopup popup)
+    {
+        var panel = Sheet(popup, "IDLE REWARDS", new Vector2(480f, 620f));
+        popup.coinBar = HomeArt.Caption(panel, "GoldRate", "0/h", 24f, new Vector2(200f, 36f), new Vector2(-100f, 200f), HomeArt.Gold);
+        popup.expBar = HomeArt.Caption(panel, "ExpRate", "0/h", 24f, new Vector2(200f, 36f), new Vector2(100f, 200f), HomeArt.Green);
+        HomeArt.Caption(panel, "GoldLabel", "GOLD", 16f, new Vector2(200f, 24f), new Vector2(-100f, 228f), HomeArt.Muted);
+        HomeArt.Caption(panel, "ExpLabel", "EXPERIENCE", 16f, new Vector2(200f, 24f), new Vector2(100f, 228f), HomeArt.Muted);
+        popup.timer = HomeArt.Caption(panel, "Timer", "00:00:00", 34f, new Vector2(300f, 44f), new Vector2(0f, 140f));
+        popup.maxAfkTime = HomeArt.Caption(panel, "MaxTime", string.Empty, 18f, new Vector2(400f, 28f), new Vector2(0f, 100f), HomeArt.Muted);
+        popup.items = Items(panel, 6, new Vector2(0f, -10f));
+        popup.timeCountClaimable = HomeArt.Caption(panel, "ClaimableIn", string.Empty, 18f, new Vector2(300f, 28f), new Vector2(0f, -150f), HomeArt.Muted);
+        popup.claimButton = HomeSceneShopArt.Gray(panel, "Claim", "CLAIM", new Vector2(200f, 70f), new Vector2(100f, -220f), HomeArt.Green, popup.OnClaimNormal);
+        var quick = HomeSceneShopArt.Button(panel, "QuickClaim", "QUICK", new Vector2(180f, 70f), new Vector2(-110f, -220f), HomeArt.Violet, popup.OnClaimQuick);
+        var quickButton = quick.Face.GameObject.AddComponent<QuickAfkButton>();
+        quickButton.afkReward = popup.afkRewardConfig;
+        popup.quickClaimNoti = Dot(quick.Face.Transform);
+        quickButton.noti = popup.quickClaimNoti;
+        HomeSceneShopArt.Button(panel, "Close", "X", new Vector2(56f, 56f), new Vector2(210f, 280f), HomeArt.PanelLight, popup.Close);
+    }
+
+    private static void FastLook(FastAfkPopup popup)
+    {
+        var panel = Sheet(popup, "QUICK CLAIM", new Vector2(480f, 480f));
+        popup.msgText = HomeArt.Caption(panel, "Question", string.Empty, 22f, new Vector2(420f, 60f), new Vector2(0f, 140f));
+        popup.items = Items(panel, 6, new Vector2(0f, 30f));
+        popup.adsButton = HomeSceneShopArt.Gray(panel, "Ads", "QUICK CLAIM(3)", new Vector2(200f, 70f), new Vector2(-110f, -160f), HomeArt.Green, popup.OnClickAds);
+        popup.diamondButton = HomeSceneShopArt.Gray(panel, "Gems", "50", new Vector2(200f, 70f), new Vector2(110f, -160f), HomeSceneArt.GemBlue, popup.OnClickDiamond);
+        HomeSceneShopArt.Button(panel, "Close", "X", new Vector2(56f, 56f), new Vector2(210f, 210f), HomeArt.PanelLight, popup.Close);
+    }
+
+    private static void OfflineLook(OfflinePopup popup)
+    {
+        var panel = Sheet(popup, "WELCOME BACK", new Vector2(460f, 420f));
+        HomeArt.Caption(panel, "Line", "Your heroes kept the gold coming\nwhile you were away", 20f, new Vector2(420f, 60f), new Vector2(0f, 110f), HomeArt.Muted);
+        var bonus = HomeSceneShopArt.Label(panel, "Bonus", "0", 44f, new Vector2(0f, 20f), new Vector2(400f, 60f), HomeArt.Gold);
+        bonus.InlineSprites.Clear();
+        bonus.InlineSprites.Add(HomeSceneShopArt.CoinInline);
+        bonus.Bold = true;
+        popup.bonusText = bonus;
+        HomeSceneShopArt.Button(panel, "Collect", "COLLECT", new Vector2(180f, 66f), new Vector2(-105f, -120f), HomeArt.PanelLight, popup.Close);
+        HomeSceneShopArt.Button(panel, "Double", "x2 AD", new Vector2(180f, 66f), new Vector2(105f, -120f), HomeArt.Green, popup.OnClickAds);
+    }
+
+    internal static Transform Sheet(BasePopup popup, string title, Vector2 size)
+    {
+        var root = popup.animatedGroup!;
+        HomeArt.Dim(root).Rect.Stretch();
+        var panel = HomeArt.Panelled(root, "Panel", size, Vector2.Zero, HomeArt.Panel, 36f);
+        HomeArt.Panelled(panel.Transform, "TitleBand", new Vector2(340f, 60f), new Vector2(0f, (size.Y / 2f) - 4f), HomeArt.Gold, 30f);
+        HomeArt.Caption(panel.Transform, "Title", title, 28f, new Vector2(340f, 60f), new Vector2(0f, (size.Y / 2f) - 4f), new Color(0.25f, 0.15f, 0.05f));
+        return panel.Transform;
+    }
+
+    private static List<AfkRewardItem> Items(Transform panel, int count, Vector2 centre)
+    {
+        var row = UiFactory.CreateRect(panel, "Items", new Vector2(440f, 220f), centre);
+        var grid = row.GameObject.AddComponent<GridLayoutGroup>();
+        grid.CellSize = new Vector2(96f, 100f);
+        grid.Spacing = new Vector2(10f, 10f);
+        grid.ChildAlignment = TextAnchor.MiddleCenter;
+        var items = new List<AfkRewardItem>();
+        for (var i = 0; i < count; i++)
+        {
+            var cell = HomeArt.Panelled(row.Transform, "Item" + i, new Vector2(96f, 100f), Vector2.Zero, HomeArt.PanelLight, 16f);
+            var item = cell.GameObject.AddComponent<AfkRewardItem>();
+            item.icon = HomeArt.Panelled(cell.Transform, "Icon", new Vector2(56f, 56f), new Vector2(0f, 12f), HomeArt.Gold, 28f);
+            item.glyph = HomeArt.Caption(item.icon.Transform, "Glyph", string.Empty, 22f, new Vector2(56f, 56f), Vector2.Zero, new Color(0.2f, 0.15f, 0.1f));
+            item.textExpIcon = HomeArt.Caption(cell.Transform, "ExpMark", "EXP", 12f, new Vector2(40f, 16f), new Vector2(30f, 40f), HomeArt.Green).GameObject;
+            item.countText = HomeArt.Caption(cell.Transform, "Count", "0", 20f, new Vector2(90f, 26f), new Vector2(0f, -34f));
+            cell.GameObject.SetActive(false);
+            items.Add(item);
+        }
+
+        return items;
+    }
+
+    internal static GameObject EdgeButton(Transform parent, string name, string label, Vector2 position, Color color, Action onClick)
+    {
+        var rect = UiFactory.CreateRect(parent, name, new Vector2(92f, 100f), position);
+        var face = HomeArt.Panelled(rect.Transform, "Face", new Vector2(64f, 64f), new Vector2(0f, 14f), color, 18f);
+        face.OutlineColor = HomeArt.Gold;
+        face.OutlineWidth = 3f;
+        face.RaycastTarget = true;
+        var button = face.GameObject.AddComponent<Button>();
+        button.TargetGraphic = face;
+        button.OnClick.AddListener(onClick);
+        HomeArt.Caption(face.Transform, "Glyph", label[..1], 34f, new Vector2(62f, 54f), Vector2.Zero);
+        HomeArt.Caption(rect.Transform, "Label", label, 15f, new Vector2(100f, 20f), new Vector2(0f, -28f));
+        return rect.GameObject;
+    }
+
+    internal static GameObject Dot(Transform button) =>
+        HomeArt.Panelled(button, "Noti", new Vector2(22f, 22f), new Vector2(32f, 42f), new Color(0.95f, 0.2f, 0.2f), 11f).GameObject;
+
+    internal static T Popup<T>(Transform stack, string name, FlowAssets flow)
+        where T : BasePopup, new() => HomeSceneModes.Add<T>(stack, name, flow);
+
+    /// <summary>A listener on the stack, so each visit's copy of the stack answers <paramref name="e"/> itself.</summary>
+    internal static void Listen(Transform stack, Event e, Action response)
+    {
+        var listener = stack.GameObject.AddComponent<EventListener>();
+        listener.@event = e;
+        listener.response = new EventResponse();
+        listener.response.Add(response);
+    }
+}

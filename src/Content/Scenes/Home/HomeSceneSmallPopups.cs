@@ -1,0 +1,117 @@
+using System.Numerics;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.Rendering;
+using Stalwen.Engine.UI;
+using Tarnwick.Audio;
+using Tarnwick.Events;
+using Tarnwick.Home.Connectivity;
+using Tarnwick.Home.GiftCodes;
+using Tarnwick.Home.Links;
+using Tarnwick.Home.Popups;
+using Tarnwick.Home.Profile;
+using Tarnwick.Home.Settings;
+using Tarnwick.LiveEvents.Mail;
+using Tarnwick.Online.Profile;
+using Tarnwick.Variables;
+
+namespace Stalwen.Content.Scenes.Home;
+
+/// <summary>
+/// The small screens around the profile and the settings: the name editor, the gift code, the
+/// offline notice and its check, the floating toast, and what the settings' switches and community
+/// row need.
+/// </summary>
+internal static class HomeSceneSmallPopups
+{
+    public const string CommunityUrl = "https://facebook.example/stalwen";
+    public const string StoreUrl = "https://store.example/stalwen";
+    public const string HelpUrl = "https://stalwen.example/help";
+    public const string TermsUrl = "https://stalwen.example/terms";
+    public const double RenameCost = 100;
+    public const double CommunityReward = 50;
+
+    public static void Build(Transform stack, HomePopupController controller, HomeSceneAssets home, FlowAssets flow, UserDetailsManager profile, IMailRewardGrant grant, TransformVariable loading)
+    {
+        var rename = HomeSceneIdentity.Add<EditUsernamePopup>(stack, "EditUsernamePopup", flow);
+        rename.gem = home.Gem;
+        rename.changeNameCost = RenameCost;
+        rename.userDetailsManager = profile;
+        rename.services = flow.Services;
+        rename.adsShowRewardedEvent = flow.AdsShowRewardedEvent;
+        rename.analyticsSpendResourceEvent = home.AnalyticsSpendResource;
+        rename.loadingTransform = loading;
+        rename.firstChangeUsername = new BooleanVariable { id = "first_change_username", Name = "first_change_username", isSavable = true };
+
+        var gift = HomeSceneIdentity.Add<GiftCodePopup>(stack, "GiftCodePopup", flow);
+        gift.loadingGo = loading;
+        gift.giftCodeController = new GiftCodeController { id = "gift_code_controller", services = flow.Services, rewards = grant };
+
+        HomeSceneIdentity.Add<NoInternetPopup>(stack, "NoInternetPopup", flow);
+        HomeSceneIdentity.Add<LanguagePopup>(stack, "LanguagePopup", flow).trackButtonClickEvent = home.TrackButtonClick;
+        var rate = HomeSceneIdentity.Add<RatePopup>(stack, "RatePopup", flow);
+        rate.linkStore = StoreUrl;
+        rate.termsUrl = TermsUrl;
+        rate.isRated = new BooleanVariable { id = "is_rated", Name = "is_rated", isSavable = true };
+        HomeSceneIdentity.Add<UpdatePopup>(stack, "UpdatePopup", flow).playStore = StoreUrl;
+        var check = stack.GameObject.AddComponent<CheatDetectorController>();
+        check.connectivity = flow.Services?.Connectivity;
+        check.internetIsConnectedEvent = new Event { id = "internet_is_connected", Name = "internet_is_connected" };
+        Toast(stack.Parent ?? stack, home.ShowNotificationPopup);
+        SoundSwitches.Apply(Stalwen.Engine.Loop.World.Current, SoundSwitches.Music(), SoundSwitches.Sfx());
+    }
+
+    /// <summary>The power and level scores of the personal boards, from the previewed hero's combat stats.</summary>
+    public static PersonalRankButton PersonalRank(GameObject host, HomeSceneAssets home, Tarnwick.Run.Players.PlayerStat? stats)
+    {
+        var rank = host.AddComponent<PersonalRankButton>();
+        rank.id = "personal_rank_button";
+        rank.physic = stats?.physicDamage;
+        rank.magic = stats?.magicDamage;
+        rank.defence = stats?.defence;
+        rank.maxHp = stats?.maxHp;
+        rank.powerScore = new DoubleVariable { id = "power_score", Name = "power_score" };
+        rank.levelScore = new DoubleVariable { id = "level_score", Name = "level_score" };
+        rank.mainChapters = home.Chapters;
+        return rank;
+    }
+
+    public static void Settings(SettingsPopup settings, HomeSceneAssets home, Event showLanguage, Event showRate)
+    {
+        settings.showLanguagePopupEvent = showLanguage;
+        settings.showRatePopupEvent = showRate;
+        settings.helpUrl = HelpUrl;
+        settings.gem = home.Gem;
+        settings.clickReward = CommunityReward;
+        settings.linkGroupFacebook = CommunityUrl;
+        settings.showTextEvent = home.ShowNotificationPopup;
+        settings.music = SoundSwitches.Music();
+        settings.sfx = SoundSwitches.Sfx();
+        settings.joystick = SoundSwitches.Joystick();
+        settings.firstShowSettingsPopup = new BooleanVariable { id = "first_show_settings_popup", Name = "first_show_settings_popup", isSavable = true };
+        settings.firstShowFeatureButtonEvent = home.TrackButtonClick;
+        var tracking = settings.GameObject.AddComponent<TrackingFeaturePopup>();
+        tracking.featureName = "settings";
+        tracking.popup = settings;
+        tracking.featureOpenButtonEvent = home.TrackButtonClick;
+        tracking.featureCloseButtonEvent = home.TrackButtonClick;
+    }
+
+    private static void Toast(Transform parent, StringEvent show)
+    {
+        var holder = UiFactory.CreateRect(parent, "NotificationToast");
+        holder.Stretch();
+        var box = UiFactory.CreateImage(holder.Transform, "Container", new Color(0.05f, 0.05f, 0.12f, 0.9f), new Vector2(420f, 56f), new Vector2(0f, 120f));
+        box.CornerRadius = 28f;
+        box.RaycastTarget = false;
+        var label = UiFactory.CreateText(box.Transform, "Text", string.Empty, 22f, TextAnchor.MiddleCenter, new Vector2(400f, 50f));
+        label.RichText = false;
+        label.Bold = true;
+        var toast = holder.GameObject.AddComponent<NotificationPopup>();
+        toast.container = box.Transform;
+        toast.localizeText = label;
+        var listener = holder.GameObject.AddComponent<StringEventListener>();
+        listener.@event = show;
+        listener.response = new StringEventResponse();
+        listener.response.Add(toast.OnShow);
+    }
+}

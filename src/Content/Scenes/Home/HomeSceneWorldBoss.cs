@@ -1,0 +1,99 @@
+using Stalwen.Content.Modes;
+using Stalwen.Engine.Loop;
+using Stalwen.Engine.Objects;
+using Tarnwick.Home.Popups;
+using Tarnwick.Modes.Chooser;
+using Tarnwick.Modes.WorldBossMode;
+using Tarnwick.Modes.WorldBossMode.Screens;
+using Tarnwick.Variables;
+using Event = Tarnwick.Events.Event;
+
+namespace Stalwen.Content.Scenes.Home;
+
+/// <summary>
+/// The world boss on the home stack: its screen with the exchange, ranking and rank-reward screens,
+/// its state and season board, the launcher that runs its daily check, the chooser's entry and
+/// badge, and the return from a fight that takes the class's modifiers off.
+/// </summary>
+internal static class HomeSceneWorldBoss
+{
+    public static void Build(Transform stack, HomePopupController controller, HomeSceneAssets home, FlowAssets assets, WorldModePopup chooser, Event showHeroPick)
+    {
+        var boss = Assets.For(World.Current!, home, assets);
+        controller.worldBossEvent = new Return(boss.Data);
+        chooser.showWorldBossModePopupEvent = HomeSceneModes.Bound(stack, "show_world_boss_mode_popup", controller.ShowWorldBossModePopup);
+        chooser.worldBossEvent = boss.Data;
+
+        var popup = HomeSceneModes.Add<WorldBossModePopup>(stack, HomePopupNames.WorldBossModePopup, assets);
+        popup.eventData = boss.Data;
+        popup.leaderBoard = boss.Board;
+        popup.gameMode = home.GameMode;
+        popup.loading = controller.loading;
+        popup.showTooManyRequestEvent = home.ShowNotificationPopup;
+        popup.showHeroPickEvent = showHeroPick;
+        popup.bossPicture = Stalwen.Content.Art.WorldBossArt.Titan;
+
+        var exchange = HomeSceneModes.Add<WorldBossExchangePopup>(stack, "WorldBossExchangePopup", assets);
+        exchange.eventData = boss.Data;
+        exchange.excludeReward = WorldBossContent.HeldBack(boss.Data);
+        exchange.showNotEnoughResourcesEvent = home.ShowNotificationPopup;
+        exchange.rewardDataCollection = home.Rewards;
+        exchange.showRewardPopupEvent = HomeSceneModes.Bound(stack, "show_world_boss_exchange_reward", controller.ShowRewardPopup);
+        exchange.analyticsSpendResourceEvent = home.AnalyticsSpendResource;
+        HomeSceneModes.Add<WorldBossLeaderboardPopup>(stack, "WorldBossLeaderboardPopup", assets).leaderboard = boss.Board;
+        HomeSceneModes.Add<WorldBossRewardPopup>(stack, "WorldBossRewardPopup", assets).@event = boss.Data;
+    }
+
+    /// <summary>The fight's class modifiers come off when home is reached from it.</summary>
+    private sealed class Return(WorldBossEvent data) : IWorldBossReturn
+    {
+        public void OnBackHome() => data.OnBackHome();
+    }
+
+    /// <summary>The world-boss state and board that outlive one home visit, and the launcher that keeps the state's days.</summary>
+    private sealed class Assets : Stalwen.Engine.Assets.Asset
+    {
+        private const string Key = "home_world_boss_assets";
+
+        public WorldBossEvent Data { get; private init; } = null!;
+
+        public WorldBossLeaderBoard Board { get; private init; } = null!;
+
+        public static Assets For(World world, HomeSceneAssets home, FlowAssets flow)
+        {
+            if (world.Assets.TryGet<Assets>(Key, out var made))
+            {
+                return made;
+            }
+
+            var data = WorldBossContent.Build(new WorldBossContent.Wallet(home.Gem, home.Gold, home.Energy), flow.Adventure.accountLevel!, home.SelectedClass, WorldBossContent.NamedPool());
+            data.analyticsEarnResourceEvent = flow.Reports.EarnResource;
+
+            // The day's check at once, so the chooser's badge counts today's fights before the screen is first opened.
+            data.Initialize();
+            var assets = new Assets
+            {
+                Data = data,
+                Board = new WorldBossLeaderBoard
+                {
+                    id = "world_boss_leaderboard",
+                    @event = data,
+                    services = flow.Services,
+                    playerName = new StringVariable { id = "user_name", isSavable = true, initializeValue = "Watchman" },
+                },
+            };
+            world.Assets.Register(Key, assets);
+
+            var go = new GameObject("WorldBossModeLauncher");
+            go.SetActive(false);
+            var launcher = go.AddComponent<WorldBossModeLauncher>();
+            launcher.data = data;
+            launcher.timeInitializedEvent = home.TimeInitializedEvent;
+            launcher.initialized = home.LauncherFlags[4];
+            launcher.ticker = flow.Ticker;
+            launcher.Initialize();
+            go.SetActive(true);
+            return assets;
+        }
+    }
+}

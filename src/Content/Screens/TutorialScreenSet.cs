@@ -1,0 +1,88 @@
+using Stalwen.Content.Scenes.Home;
+using Tarnwick.Home.Fight;
+using Tarnwick.Home.HeroChoice;
+using Tarnwick.Home.Popups;
+using Tarnwick.Home.Tabs;
+using Tarnwick.Home.Tutorials;
+using Tarnwick.SceneFlow;
+
+namespace Stalwen.Content.Screens;
+
+/// <summary>The home tutorials: the first phase's two steps, the second phase's first, the challenge highlight and the new-skills announcement.</summary>
+internal sealed class TutorialScreenSet : IScreenSet
+{
+    public void Register(ScreenCatalog catalog)
+    {
+        catalog.Add("tutorial", "the first tutorial's step over PLAY", SceneNames.Home, s => Phase(s, 0, phase2: false, () => s.Home?.Current is OnBoardingPopup { State: not null }));
+        catalog.Add("tutorial-hero", "the first tutorial's step over the hero choice", SceneNames.Home, s => Phase(s, 1, phase2: false, () => s.Home?.Current is OnBoardingPopup { State: not null } && s.Find<SelectClassPopup>() is { Buttons.Count: > 0 }));
+        catalog.Add("tutorial-phase2", "the second tutorial's step over the idle rewards", SceneNames.Home, s => Phase(s, 0, phase2: true, () => s.Home?.Current is OnBoardingPhase2Popup { State: not null }));
+        catalog.Add("challenge-tutorial", "the challenge chapters' highlight once they open", SceneNames.Home, Challenge);
+        catalog.Add("new-skills", "the new-skills announcement of the hero choice, empty", SceneNames.Home, s => Open(s, h => h.ShowSkillUnlockedPopup(), c => c is SkillUnlockedPopup));
+    }
+
+    /// <summary>Puts the phase back to <paramref name="step"/> and lets the fight tab start it, as a player at that point would see it.</summary>
+    private static bool Phase(ScreenStage s, int step, bool phase2, Func<bool> shown)
+    {
+        if (s.Home is not { } home)
+        {
+            return false;
+        }
+
+        return s.Chain(
+            (() => home.Current is TabPopup, () => { }
+        ),
+            (shown, () =>
+            {
+                var assets = HomeSceneAssets.For(s.World);
+                var fight = s.Find<FightTab>();
+                if (phase2)
+                {
+                    assets.IsDoneTutorialPhase2Routine.Value = false;
+                    assets.CurrentStateTutorialPhase2.Value = step;
+                    fight?.ShowOnBoardingPhase2Popup();
+                    return;
+                }
+
+                assets.IsDoneTutorialRoutine.Value = false;
+                assets.CurrentStateTutorial.Value = step;
+                if (step > 0)
+                {
+                    fight?.OnClickPlay();
+                    home.ShowOnBoardingPopup();
+                    return;
+                }
+
+                fight?.ShowOnBoardingPopup();
+            }
+        ));
+    }
+
+    private static bool Challenge(ScreenStage s)
+    {
+        if (s.Home is not { } home)
+        {
+            return false;
+        }
+
+        return s.Chain(
+            (() => home.Current is TabPopup, () => { }
+        ),
+            (() => home.Current is ChallengeTutorialPopup, () =>
+            {
+                HomeSceneTutorials.ChallengeTutorialShown.Value = false;
+                HomeSceneTutorials.ChallengeTutorialState.Value = 0;
+                home.ShowNamed(HomePopupNames.ChallengeTutorialPopup);
+            }
+        ));
+    }
+
+    private static bool Open(ScreenStage s, Action<HomePopupController> show, Func<Tarnwick.UI.BasePopup?, bool> shown)
+    {
+        if (s.Home is not { } home)
+        {
+            return false;
+        }
+
+        return s.Chain((() => home.Current is TabPopup, () => { }), (() => shown(home.Current), () => show(home)));
+    }
+}

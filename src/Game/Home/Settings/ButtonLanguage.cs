@@ -1,0 +1,38 @@
+using Stalwen.Engine.Localization;
+using Stalwen.Engine.Loop;
+using Stalwen.Engine.Rendering;
+using Stalwen.Engine.UI;
+using Tarnwick.Core;
+
+namespace Tarnwick.Home.Settings;
+
+/// <summary>A language's button: marked while its language is the one texts are shown in.</summary>
+public class ButtonLanguage : BaseMono
+{
+    public static readonly Color Selected = new(0.3f, 0.75f, 0.4f);
+    public static readonly Color UnSelected = new(0.38f, 0.38f, 0.42f);
+
+    public string language = string.Empty;
+    public Image? buttonSelect;
+
+    public bool IsCurrent => World.Current is { } world && Localizer.For(world).CurrentLanguage == language;
+
+    public override void DoEnable() => CheckReset();
+
+    public void CheckReset()
+    {
+        if (buttonSelect != null)
+        {
+            buttonSelect.Color = IsCurrent ? Selected : UnSelected;
+        }
+    }
+
+    /// <summary>Makes this language the current one.</summary>
+    public void Select()
+    {
+        if (World.Current is { } world)
+        {
+            Localizer.For(world).CurrentLanguage = language;
+        }
+    }
+}

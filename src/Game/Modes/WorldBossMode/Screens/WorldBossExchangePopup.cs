@@ -1,0 +1,142 @@
+using System.Globalization;
+using System.Numerics;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.UI;
+using Tarnwick.Events;
+using Tarnwick.Heroes.Chests;
+using Tarnwick.Heroes.Rewards;
+using Tarnwick.Modes.Common;
+using Tarnwick.UI;
+
+namespace Tarnwick.Modes.WorldBossMode.Screens;
+
+/// <summary>
+/// The titan-blood exchange: one slot per offer, laid out once when the screen is made. Offers held
+/// back below 50 titan blood are left out then and the rest close up. A purchase checks the balance
+/// again when it pays, so a stale or doubled tap can never take the balance below zero.
+/// </summary>
+public class WorldBossExchangePopup : BasePopup
+{
+    public const double ShowAllFrom = 50;
+    public const string NotEnough = "Not Enough Titan Blood!";
+    public const int Slots = 6;
+
+    public WorldBossEvent? eventData;
+    public StringEvent? showNotEnoughResourcesEvent;
+    public RewardDataCollection? rewardDataCollection;
+    public Event? showRewardPopupEvent;
+    public Event? showChooseItemPopupEvent;
+    public List<RewardConfig> excludeReward = [];
+    public DictionaryEvent? analyticsSpendResourceEvent;
+
+    private readonly List<(Button Button, Text Label, int Offer)> _items = [];
+    private Text? _balance;
+
+    /// <summary>The offer index each shown slot sells, in slot order.</summary>
+    public IReadOnlyList<int> ShownOffers => [.. _items.Where(i => i.Button.GameObject.ActiveSelf).Select(i => i.Offer)];
+
+    public override void Setup()
+    {
+        if (_items.Count > 0 || animatedGroup == null || eventData == null)
+        {
+            return;
+        }
+
+        var sheet = ModeArt.Window(animatedGroup, "EXCHANGE", new Vector2(520f, 620f));
+        _balance = ModeArt.Caption(sheet, "Balance", string.Empty, 20f, new Vector2(460f, 30f), new Vector2(0f, 230f), ModeArt.Hp);
+        ModeArt.Pill(sheet, "Close", "X", new Vector2(56f, 56f), new Vector2(225f, 300f), ModeArt.Gray, Close);
+        var offers = LayOut(eventData, excludeReward, eventData.TitanBlood);
+        for (var slot = 0; slot < Slots; slot++)
+        {
+            var offer = slot < offers.Count ? offers[slot] : -1;
+            var position = new Vector2(slot % 2 == 0 ? -120f : 120f, 140f - (120f * (slot / 2)));
+            var box = ModeArt.Box(sheet, "Offer" + slot, new Vector2(220f, 100f), position, ModeArt.Row, 14f);
+            var label = ModeArt.Caption(box.Transform, "Reward", offer >= 0 ? Describe(eventData.exchangeRewards[offer]) : string.Empty, 16f, new Vector2(210f, 40f), new Vector2(0f, 22f));
+            var price = offer >= 0 && offer < eventData.prices.Length ? eventData.prices[offer] : 0;
+            var index = slot;
+            var button = ModeArt.Pill(box.Transform, "Buy", price.ToString(CultureInfo.InvariantCulture), new Vector2(140f, 40f), new Vector2(0f, -22f), ModeArt.Claim, () => OnClickSlot(index));
+            box.GameObject.SetActive(offer >= 0);
+            _items.Add((button, label, offer));
+        }
+    }
+
+    public override void BeforeShow(object? data) => RefreshBalance();
+
+    /// <summary>The offers in slot order: every offer, less the held-back ones while the balance is below 50.</summary>
+    public static List<int> LayOut(WorldBossEvent data, IReadOnlyCollection<RewardConfig> excluded, double balance)
+    {
+        var shown = new List<int>();
+        for (var j = 0; j < data.exchangeRewards.Length; j++)
+        {
+            if (balance < ShowAllFrom && excluded.Contains(data.exchangeRewards[j]))
+            {
+                continue;
+            }
+
+            shown.Add(j);
+        }
+
+        return shown;
+    }
+
+    /// <summary>Buys offer <paramref name="index"/>: refused with a message when the balance falls short.</summary>
+    public bool OnClickItem(int index)
+    {
+        if (eventData == null || index < 0 || index >= eventData.exchangeRewards.Length)
+        {
+            return false;
+        }
+
+        var price = Math.Max(0, index < eventData.prices.Length ? eventData.prices[index] : 0);
+        if (eventData.TitanBlood < price)
+        {
+            showNotEnoughResourcesEvent?.Raise(NotEnough);
+            return false;
+        }
+
+        eventData.TitanBlood -= price;
+        analyticsSpendResourceEvent?.Raise(new Dictionary<string, object>
+        {
+            ["resource_type"] = "2_item",
+            ["resource_name"] = "2_titan_blood",
+            ["resource_amount"] = price.ToString(CultureInfo.InvariantCulture),
+            ["reason"] = "use",
+            ["placement"] = "world_boss_exchange",
+        });
+        var offer = eventData.exchangeRewards[index];
+        if (offer.rewards.Length > 0 && offer.rewards[0].data is ChooseItemChestData chest && chest.count != null)
+        {
+            chest.count.Value++;
+            showChooseItemPopupEvent?.Raise();
+        }
+        else
+        {
+            var rewards = offer.GetSureReward(TypeUsing.None);
+            offer.Take(rewards, TypeUsing.None, "world_boss_exchange", "exchange");
+            rewardDataCollection?.ClearAndAddRange(rewards);
+            showRewardPopupEvent?.Raise();
+        }
+
+        RefreshBalance();
+        return true;
+    }
+
+    private void OnClickSlot(int slot)
+    {
+        if (slot < _items.Count && _items[slot].Offer >= 0)
+        {
+            OnClickItem(_items[slot].Offer);
+        }
+    }
+
+    private void RefreshBalance()
+    {
+        if (_balance != null && eventData != null)
+        {
+            _balance.Value = string.Format(CultureInfo.InvariantCulture, "Titan blood: {0:0}", eventData.TitanBlood);
+        }
+    }
+
+    private static string Describe(RewardConfig offer) =>
+        offer.rewards.Length > 0 ? string.Format(CultureInfo.InvariantCulture, "{0} x{1}", offer.rewards[0].type, offer.rewards[0].count.AsInt) : offer.Name;
+}

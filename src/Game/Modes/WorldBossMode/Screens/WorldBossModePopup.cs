@@ -1,0 +1,266 @@
+using System.Globalization;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.UI;
+using Tarnwick.Events;
+using Tarnwick.Modes.Common;
+using Tarnwick.Online;
+using Tarnwick.Run.Launcher;
+using Tarnwick.UI;
+using Tarnwick.Utils;
+using Tarnwick.Variables;
+
+namespace Tarnwick.Modes.WorldBossMode.Screens;
+
+/// <summary>
+/// The world-boss screen: the day's skills, the damage checkpoints, the season's damage, rank and
+/// titan blood, the entries to the ranking, rank rewards and exchange, and FIGHT. After it shows it
+/// fetches the board behind the loading overlay; an answer that comes after the screen closed (or
+/// was shown again) changes nothing here, and a failed fetch closes it with a message.
+/// </summary>
+public partial class WorldBossModePopup : BasePopup
+{
+    public const string ErrorMessage = "Unknown error in Tournament. Restart the game! If it persists, contact the admin on Facebook or Discord.";
+    public const string NoRankYet = "Play to open rank for first time";
+
+    public WorldBossLeaderBoard? leaderBoard;
+    public WorldBossEvent? eventData;
+    public StringEvent? showTooManyRequestEvent;
+    public IntegerVariable? gameMode;
+    public GameObject? loading;
+
+    /// <summary>The boss's picture on the screen.</summary>
+    public Stalwen.Engine.Assets.IAsset? bossPicture;
+
+    /// <summary>Opens the hero pick over this screen; the home stack answers it.</summary>
+    public Event? showHeroPickEvent;
+
+    private int _showing;
+    private bool _showedButtons;
+
+    public WorldBossModePopup() => tick = true;
+
+    /// <summary>The board of this showing is still being read.</summary>
+    public bool Waiting { get; private set; }
+
+    public bool ButtonsShown => _showedButtons;
+
+    public IReadOnlyList<WorldBossCheckPointButton> CheckPointButtons => _checkPoints;
+
+    public override void Setup()
+    {
+        if (_fight == null && animatedGroup != null)
+        {
+            BuildLook(animatedGroup);
+        }
+    }
+
+    public override void ListenEvents()
+    {
+        base.ListenEvents();
+        foreach (var button in _checkPoints)
+        {
+            button.OnClicked += OnClickCheckPoint;
+        }
+    }
+
+    public override void StopListenEvents()
+    {
+        base.StopListenEvents();
+        foreach (var button in _checkPoints)
+        {
+            button.OnClicked -= OnClickCheckPoint;
+        }
+    }
+
+    public override void BeforeShow(object? data)
+    {
+        _showedButtons = false;
+        _buttons?.SetActive(false);
+        eventData?.Setup();
+        RefreshFight();
+        RefreshSkills();
+        RefreshCheckPoints();
+    }
+
+    public override void AfterShown()
+    {
+        var showing = ++_showing;
+        if (leaderBoard == null)
+        {
+            return;
+        }
+
+        SetLoading(true);
+        Waiting = true;
+        MainThread.When(leaderBoard.SignInAnonymously(), task =>
+        {
+            if (showing != _showing)
+            {
+                return;
+            }
+
+            if (task.IsCompletedSuccessfully)
+            {
+                OnSuccessLogin();
+            }
+            else
+            {
+                OnErrorLogin();
+            }
+        });
+    }
+
+    public override void BeforeDismiss()
+    {
+        _showing++;
+        Waiting = false;
+        SetLoading(false);
+    }
+
+    public override void Tick()
+    {
+        if (eventData != null && _season != null)
+        {
+            _season.Value = "Season ends in " + TimeUtils.FormatTimeSpan(Math.Max(0, eventData.RemainTimeEvent));
+        }
+    }
+
+    public void OnSuccessLogin()
+    {
+        Waiting = false;
+        if (eventData is { TotalDamage: <= 0 })
+        {
+            eventData.CurrentRank = 0;
+        }
+
+        RefreshCheckPoints();
+        RefreshFight();
+        SetLoading(false);
+        ShowButtons();
+    }
+
+    public void OnErrorLogin()
+    {
+        Waiting = false;
+        SetLoading(false);
+        Close();
+        showTooManyRequestEvent?.Raise(ErrorMessage);
+    }
+
+    /// <summary>The buttons slide in once per showing; the intro's skip shows them at once.</summary>
+    public void ShowButtons()
+    {
+        if (_showedButtons)
+        {
+            return;
+        }
+
+        _showedButtons = true;
+        _buttons?.SetActive(true);
+    }
+
+    public void SkipAnimation() => ShowButtons();
+
+    /// <summary>Each checkpoint: its threshold, claimable once reached and not claimed, claimed once claimed.</summary>
+    public void SetupCheckPoints() => RefreshCheckPoints();
+
+    /// <summary>A checkpoint reached and not claimed pays its titan blood; any other tap changes nothing.</summary>
+    public void OnClickCheckPoint(int index)
+    {
+        if (eventData?.ClaimCheckPoint(index) != true)
+        {
+            return;
+        }
+
+        RefreshCheckPoints();
+        RefreshFight();
+    }
+
+    /// <summary>FIGHT: the run is to be a world-boss fight and the hero pick opens over this screen.</summary>
+    public void ShowSelectClass()
+    {
+        if (eventData is not { ChancesToDay: > 0 })
+        {
+            return;
+        }
+
+        gameMode?.WriteMode(GameMode.WorldBoss);
+        showHeroPickEvent?.Raise();
+    }
+
+    public void ShowRanking() => ShowSeasonScreen<WorldBossLeaderboardPopup>();
+
+    public void ShowRewards() => ShowSeasonScreen<WorldBossRewardPopup>();
+
+    public void ShowExchange() => Controller?.Show<WorldBossExchangePopup>(true, BasePopupController.ShowAction.DoNothing);
+
+    private void ShowSeasonScreen<T>()
+        where T : BasePopup
+    {
+        if (eventData is not { TotalDamage: > 0 })
+        {
+            showTooManyRequestEvent?.Raise(NoRankYet);
+            return;
+        }
+
+        Controller?.Show<T>(true, BasePopupController.ShowAction.DoNothing);
+    }
+
+    private void RefreshCheckPoints()
+    {
+        if (eventData == null)
+        {
+            return;
+        }
+
+        for (var i = 0; i < _checkPoints.Count; i++)
+        {
+            var button = _checkPoints[i];
+            button.item = i;
+            var claimed = eventData.GetCheckPointClaimable(i);
+            button.Setup(eventData.CheckPointThreshold(i), !claimed && eventData.TotalDamage >= eventData.CheckPointThreshold(i), claimed);
+        }
+    }
+
+    private void RefreshFight()
+    {
+        if (eventData == null)
+        {
+            return;
+        }
+
+        if (_fight != null)
+        {
+            ModeArt.SetGray(_fight, eventData.ChancesToDay == 0, ModeArt.Fight);
+        }
+
+        Set(_chances, string.Format(CultureInfo.InvariantCulture, "Fights left today: {0}", eventData.ChancesToDay));
+        Set(_damage, "Season damage: " + ((Tarnwick.DataType.ShortDouble)eventData.TotalDamage).ToString("0.0#"));
+        Set(_rank, eventData.CurrentRank > 0 ? string.Format(CultureInfo.InvariantCulture, "Rank {0}", eventData.CurrentRank) : "No rank yet");
+        Set(_blood, string.Format(CultureInfo.InvariantCulture, "Titan blood: {0:0}", eventData.TitanBlood));
+    }
+
+    private void RefreshSkills()
+    {
+        if (eventData == null)
+        {
+            return;
+        }
+
+        for (var i = 0; i < _skills.Count; i++)
+        {
+            var groups = eventData.SlotGroups(i);
+            Set(_skills[i], groups.Count > 0 ? string.Join(" + ", groups.Select(g => g.Name)) : "-");
+        }
+    }
+
+    private void SetLoading(bool active) => loading?.SetActive(active);
+
+    private static void Set(Text? text, string value)
+    {
+        if (text != null)
+        {
+            text.Value = value;
+        }
+    }
+}

@@ -1,0 +1,154 @@
+using Tarnwick.Core;
+using Tarnwick.DebugUtils;
+using Tarnwick.Events;
+using Tarnwick.Online;
+using Tarnwick.Online.SeasonBoards;
+using Tarnwick.Utils;
+using Tarnwick.Variables;
+
+namespace Tarnwick.Modes.WorldBossMode;
+
+/// <summary>
+/// The world boss's season board client. A fetch sets the board name, ends a season found over (its
+/// rank reward and a new season on the bracket of the player's level), stores the board's next reset
+/// and season count, submits the season's damage and reads back the player's rank and score. One
+/// fetch runs at a time: a second request while one is out gets the same task. All state changes
+/// happen on the main thread.
+/// </summary>
+public class WorldBossLeaderBoard : BaseSO
+{
+    public const string SignInFailure = "SignInAnonymously failed: ";
+    public const string FetchFailure = "Fetch data failed: ";
+    public const int TopRows = 30;
+
+    public WorldBossEvent? @event;
+    public ServiceDirectory? services;
+    public StringVariable? playerName;
+    public DoubleVariable? removeAdsEndTime;
+    public DictionaryEvent? gameModeClickEvent;
+    public DictionaryEvent? gameModeEnterFailedEvent;
+
+    private Task? _fetch;
+
+    /// <summary>The player's own row from the last fetch; none before the first.</summary>
+    public WorldBossUserRankingData? PlayerInfo { get; private set; }
+
+    public bool Fetching => _fetch is { IsCompleted: false };
+
+    private SeasonBoardClient? Client => services?.GameServices is { } suite ? new SeasonBoardClient(suite) : null;
+
+    private string BoardName => string.IsNullOrWhiteSpace(playerName?.Value) ? "Player" : playerName!.Value;
+
+    /// <summary>Raises the entry analytics and fetches; the task fails when the fetch did.</summary>
+    public Task SignInAnonymously()
+    {
+        if (Fetching)
+        {
+            return _fetch!;
+        }
+
+        gameModeClickEvent?.Raise(new Dictionary<string, object> { ["mode"] = "boss_world" });
+        _fetch = FetchData();
+        return _fetch;
+    }
+
+    /// <summary>The first 30 rows of the player's board; it also finds the next player to beat.</summary>
+    public async Task<IReadOnlyList<WorldBossUserRankingData>> GetLeaderBoardAsync()
+    {
+        var client = Client ?? throw new InvalidOperationException("No game services are connected.");
+        var data = @event ?? throw new InvalidOperationException("No world-boss state is connected.");
+        var boardId = data.LeaderboardId;
+        var rows = await Read(() => client.GetTopAsync(boardId, TopRows));
+        var icon = data.BracketOfBoard(boardId)?.rankIcon;
+        var list = new List<WorldBossUserRankingData>(rows.Count);
+        var own = PlayerInfo?.Index ?? -1;
+        foreach (var row in rows)
+        {
+            list.Add(WorldBossUserRankingData.From(row, icon, TimeUtils.CurrentSeconds, row.Index == own));
+        }
+
+        NextToBeat(data, list);
+        return list;
+    }
+
+    /// <summary>
+    /// The last listed player ahead of the player's damage, the one to beat next; the player itself
+    /// when it leads the board.
+    /// </summary>
+    public static void NextToBeat(WorldBossEvent data, IReadOnlyList<WorldBossUserRankingData> rows)
+    {
+        foreach (var row in rows)
+        {
+            if (row.TotalDamage > data.TotalDamage)
+            {
+                data.TopNextToBeast = row.Index;
+                data.Top10Damage = row.TotalDamage;
+            }
+
+            if (row.Index == 1 && row.IsPlayer)
+            {
+                data.TopNextToBeast = 1;
+                data.Top10Damage = row.TotalDamage;
+            }
+        }
+    }
+
+    private async Task FetchData()
+    {
+        var client = Client;
+        var data = @event;
+        if (client == null || data == null)
+        {
+            Fail(SignInFailure, "no game services are connected");
+            throw new InvalidOperationException("No game services are connected.");
+        }
+
+        try
+        {
+            var name = BoardName;
+            await Run(() => client.SignInAsync(name));
+            if (data.IsEventEnd)
+            {
+                data.ResetEvent();
+            }
+
+            var boardId = data.LeaderboardId;
+            var season = await Read(() => client.GetSeasonAsync(boardId));
+            data.LeaderBoardResetTime = season.NextResetSeconds;
+            data.TotalAchivedVersion = season.ArchivedVersions;
+            data.SeasonSeen = true;
+            var score = data.TotalDamage;
+            var metadata = new SeasonPlayerData(SeasonPlayerData.DefaultAvatar, SeasonPlayerData.DefaultFrame, removeAdsEndTime?.Value ?? 0, string.Empty, string.Empty);
+            await Read(() => client.SubmitAsync(boardId, score, metadata));
+            var own = await Read(() => client.GetOwnRowAsync(boardId));
+            PlayerInfo = WorldBossUserRankingData.From(own, data.BracketOfBoard(boardId)?.rankIcon, TimeUtils.CurrentSeconds, true);
+            data.CurrentRank = own.Index;
+            data.TotalDamage = own.Score;
+        }
+        catch (Exception e)
+        {
+            Tarnlog.LogError(this, FetchFailure + e.Message);
+            throw;
+        }
+    }
+
+    private static async Task Run(Func<Task> call)
+    {
+        var task = MainThread.Start(call);
+        await MainThread.After(task);
+        await task;
+    }
+
+    private static async Task<T> Read<T>(Func<Task<T>> call)
+    {
+        var task = MainThread.Start(call);
+        await MainThread.After(task);
+        return await task;
+    }
+
+    private void Fail(string prefix, string message)
+    {
+        Tarnlog.LogError(this, prefix + message);
+        gameModeEnterFailedEvent?.Raise(new Dictionary<string, object> { ["mode"] = "boss_world" });
+    }
+}

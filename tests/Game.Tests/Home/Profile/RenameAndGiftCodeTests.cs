@@ -1,0 +1,155 @@
+using Stalwen.Engine.Objects;
+using Stalwen.Game.Tests.Online;
+using Tarnwick.DataStorage;
+using Tarnwick.Home.GiftCodes;
+using Tarnwick.Home.Profile;
+using Tarnwick.LiveEvents.Mail;
+using Tarnwick.Online.Profile;
+using Tarnwick.Variables;
+
+namespace Stalwen.Game.Tests.Home.Profile;
+
+public sealed class RenameAndGiftCodeTests : IDisposable
+{
+    private readonly ServiceTestBed _bed = new();
+
+    public void Dispose() => _bed.Dispose();
+
+    [Theory]
+    [InlineData("ab", false)]
+    [InlineData("abc", true)]
+    [InlineData("1abc", false)]
+    [InlineData("abc-", false)]
+    [InlineData("abc.", false)]
+    [InlineData("abc_", true)]
+    [InlineData("ab-_", false)]
+    [InlineData("a.b_c", true)]
+    [InlineData("abcdefghijklm", false)]
+    [InlineData("abcdefghijkl", true)]
+    [InlineData("Warden", false)]
+    [InlineData("Taken1", false)]
+    [InlineData("ab|cd", false)]
+    public void Names_follow_the_rule_against_the_current_name_and_the_loaded_board_players(string name, bool valid) =>
+        Assert.Equal(valid, UsernameRule.IsValidName(name, "Warden", ["Taken1"]));
+
+    [Fact]
+    public void A_failed_rename_keeps_the_old_name_and_the_gems_and_a_later_success_takes_both()
+    {
+        var gem = new ShortDoubleVariable { runtimeValue = 150 };
+        var profile = new UserDetailsManager { id = "profile" };
+        profile.Username = "Warden";
+        var popup = Popup(gem, profile);
+        popup.BeforeShow(null);
+        popup.Input!.Value = "Newname";
+        Assert.True(popup.DiamondButton!.Interactable);
+
+        popup.OnDiamondClicked();
+        Assert.True(_bed.StepUntil(() => popup.Changing!.IsCompleted));
+        Assert.Equal("Warden", profile.Username);
+        Assert.Equal(150, gem.Value.Value);
+        Assert.Equal(EditUsernamePopup.FailedMessage, popup.Message);
+
+        SignIn();
+        popup.OnDiamondClicked();
+        Assert.True(_bed.StepUntil(() => popup.Changing!.IsCompleted));
+        Assert.Equal("Newname", profile.Username);
+        Assert.Equal(50, gem.Value.Value);
+        Assert.StartsWith("Newname#", _bed.Services.GameServices.Authentication.PlayerName, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void With_too_few_gems_the_gem_button_stays_gray_and_a_press_spends_nothing()
+    {
+        var gem = new ShortDoubleVariable { runtimeValue = 20 };
+        var popup = Popup(gem, new UserDetailsManager { id = "profile" });
+        popup.BeforeShow(null);
+        popup.Input!.Value = "Newname";
+
+        Assert.False(popup.DiamondButton!.Interactable);
+        Assert.True(popup.AdsButton!.Interactable);
+        popup.OnDiamondClicked();
+        Assert.Null(popup.Changing);
+        Assert.Equal(EditUsernamePopup.NotEnoughGemsMessage, popup.Message);
+    }
+
+    [Fact]
+    public void A_gift_code_is_redeemed_once_per_account_even_after_the_save_is_wiped()
+    {
+        _bed.Services.Backend.SetTitleInternalData("WELCOME", """{"code":"WELCOME","receiveRemain":5,"rewardList":[{"rewardTypeStr":"Diamond","rewardId":"","count":30}]}""");
+        SignIn();
+        var grant = new RecordingGrant();
+        var codes = new GiftCodeController { services = _bed.Directory, rewards = grant };
+
+        Assert.Equal("ok", Redeem(codes, "WELCOME"));
+        Assert.Equal(("Diamond", 30), (grant.Granted.Single().rewardTypeStr, grant.Granted.Single().count));
+
+        GameData.Clear();
+        Assert.Equal("error", Redeem(codes, "WELCOME"));
+        Assert.Equal("error", Redeem(codes, "NO_SUCH_CODE"));
+        Assert.Equal("error", Redeem(codes, new string('A', 33)));
+        Assert.Single(grant.Granted);
+    }
+
+    [Fact]
+    public void The_gift_code_screen_does_nothing_for_an_empty_code_and_hides_its_error_when_typing()
+    {
+        var codes = new GiftCodeController { services = _bed.Directory, rewards = new RecordingGrant() };
+        var popup = _bed.Add<GiftCodePopup>(p => Group(p).giftCodeController = codes);
+        popup.Setup();
+        popup.BeforeShow(null);
+
+        popup.OnClickReceive();
+        Assert.Null(codes.Receiving);
+
+        popup.Input!.Value = "UNKNOWN";
+        popup.OnClickReceive();
+        Assert.True(_bed.StepUntil(() => popup.MessageShown));
+        popup.Input.Value = "UNKNOWN2";
+        Assert.False(popup.MessageShown);
+    }
+
+    private string Redeem(GiftCodeController codes, string code)
+    {
+        string? answer = null;
+        codes.ReceiveGiftCode(code, () => answer = "ok", () => answer = "error");
+        Assert.True(_bed.StepUntil(() => answer != null));
+        return answer!;
+    }
+
+    private EditUsernamePopup Popup(ShortDoubleVariable gem, UserDetailsManager profile)
+    {
+        var popup = _bed.Add<EditUsernamePopup>(p =>
+        {
+            Group(p);
+            p.gem = gem;
+            p.changeNameCost = 100;
+            p.userDetailsManager = profile;
+            p.services = _bed.Directory;
+        });
+        popup.Setup();
+        return popup;
+    }
+
+    private static T Group<T>(T popup)
+        where T : Tarnwick.UI.BasePopup
+    {
+        var group = popup.GameObject.CreateChild("AnimatedGroup");
+        group.AddComponent<Stalwen.Engine.UI.RectTransform>();
+        popup.animatedGroup = group.Transform;
+        return popup;
+    }
+
+    private void SignIn()
+    {
+        var suite = _bed.Services.GameServices;
+        suite.InitializeAsync("production").Wait();
+        suite.Authentication.SignInAnonymouslyAsync().Wait();
+    }
+
+    private sealed class RecordingGrant : IMailRewardGrant
+    {
+        public List<MessageReward> Granted { get; } = [];
+
+        public void Grant(IReadOnlyList<MessageReward> attachments, string action, string itemType) => Granted.AddRange(attachments);
+    }
+}

@@ -1,0 +1,152 @@
+using Stalwen.Content.Modes;
+using Stalwen.Engine.UI;
+using Stalwen.Game.Tests.Online;
+using Tarnwick.Events;
+using Tarnwick.Modes.WorldBossMode;
+using Tarnwick.Modes.WorldBossMode.Screens;
+using Tarnwick.Run.Launcher;
+using Tarnwick.UI;
+using Tarnwick.Variables;
+
+namespace Stalwen.Game.Tests.Modes.WorldBossMode;
+
+/// <summary>The world-boss screen on a popup stack over the local boards: FIGHT, checkpoints, the season screens' gate, failed and late fetches.</summary>
+public sealed class WorldBossScreenTests : IDisposable
+{
+    /// <summary>Frames a fetch may take: its service calls run on the thread pool, which a busy machine can hold up.</summary>
+    private const int WaitFrames = 20_000;
+
+    private readonly ServiceTestBed _bed = new(null, null, ("leaderboards.rivals", "false"));
+    private readonly WorldBossFixture _f;
+    private readonly BasePopupController _controller;
+    private readonly WorldBossModePopup _screen;
+    private readonly GatedBoards _gated;
+    private readonly IntegerVariable _mode = new() { id = "game_mode" };
+    private readonly Event _heroPick = new() { id = "hero_pick" };
+    private readonly StringEvent _message = new() { id = "message" };
+    private readonly List<string> _messages = [];
+    private int _picks;
+
+    public WorldBossScreenTests()
+    {
+        _f = new WorldBossFixture(_bed.Clock);
+        _bed.Services.GameServices.InitializeAsync("production").Wait();
+        WorldBossBoards.Define(_bed.Directory);
+        _gated = new GatedBoards(_bed.Directory.GameServices!);
+        _gated.Open();
+        _heroPick.AddListener(new ActionListener(() => _picks++));
+        _message.AddListener(new Listener(_messages));
+        var canvas = UiFactory.CreateCanvas("Popups", 10);
+        _controller = canvas.GameObject.AddComponent<BasePopupController>();
+        _controller.manualInitialize = true;
+        _screen = Add<WorldBossModePopup>("WorldBossModePopup");
+        _screen.eventData = _f.Data;
+        _screen.leaderBoard = new WorldBossLeaderBoard { id = "board", @event = _f.Data, services = new Tarnwick.Online.ServiceDirectory { GameServices = _gated } };
+        _screen.gameMode = _mode;
+        _screen.showHeroPickEvent = _heroPick;
+        _screen.showTooManyRequestEvent = _message;
+        Add<WorldBossLeaderboardPopup>("WorldBossLeaderboardPopup").leaderboard = _screen.leaderBoard;
+        _controller.Initialize();
+    }
+
+    public void Dispose()
+    {
+        _f.Dispose();
+        _bed.Dispose();
+    }
+
+    private T Add<T>(string name)
+        where T : BasePopup, new()
+    {
+        var go = _controller.GameObject.CreateChild(name);
+        go.AddComponent<RectTransform>().Stretch();
+        var group = go.CreateChild("AnimatedGroup");
+        group.AddComponent<RectTransform>().Stretch();
+        var popup = go.AddComponent<T>();
+        popup.animatedGroup = group.Transform;
+        popup.ticker = _bed.Ticker;
+        return popup;
+    }
+
+    private void ShowAndFetch()
+    {
+        _controller.Show(_screen, false);
+        Assert.True(_bed.StepUntil(() => !_screen.Waiting, WaitFrames), "the board answered");
+    }
+
+    [Fact]
+    public void With_fights_left_fight_sets_mode_4_and_opens_the_hero_pick_and_with_none_it_is_grey_and_does_nothing()
+    {
+        ShowAndFetch();
+        Assert.True(_screen.FightButton!.Interactable);
+        _screen.ShowSelectClass();
+        Assert.Equal((GameMode.WorldBoss, 1), (_mode.ReadMode(), _picks));
+
+        _mode.WriteMode(GameMode.Normal);
+        _f.Data.ChancesToDay = 0;
+        _screen.Close();
+        ShowAndFetch();
+        Assert.False(_screen.FightButton.Interactable);
+        _screen.ShowSelectClass();
+        Assert.Equal((GameMode.Normal, 1), (_mode.ReadMode(), _picks));
+    }
+
+    [Fact]
+    public void A_reached_checkpoint_shows_its_marks_pays_once_and_turns_claimed_and_one_ahead_changes_nothing()
+    {
+        _f.Data.ResetData();
+        _f.Data.SeasonSeen = true;
+        _f.Data.LeaderBoardResetTime = Tarnwick.Utils.TimeUtils.CurrentSecondsUtc + 3600;
+        _f.Data.TotalDamage = 70_000;
+        ShowAndFetch();
+        var buttons = _screen.CheckPointButtons;
+        Assert.Equal((true, false), (buttons[0].Claimable, buttons[1].Claimable));
+
+        buttons[0].Click();
+        Assert.Equal((false, true), (buttons[0].Claimable, buttons[0].Claimed));
+        Assert.Equal(1d, _f.Data.TitanBlood);
+        buttons[0].Click();
+        buttons[1].Click();
+        Assert.Equal(1d, _f.Data.TitanBlood);
+        Assert.False(buttons[1].Claimed);
+    }
+
+    [Fact]
+    public void Before_the_first_damage_the_rank_is_cleared_and_the_ranking_stays_shut_with_its_explanation()
+    {
+        ShowAndFetch();
+        Assert.Equal(0, _f.Data.CurrentRank);
+        _screen.ShowRanking();
+        _screen.ShowRewards();
+        Assert.Same(_screen, _controller.Current);
+        Assert.Equal([WorldBossModePopup.NoRankYet, WorldBossModePopup.NoRankYet], _messages);
+    }
+
+    [Fact]
+    public void A_failed_fetch_closes_the_screen_with_the_message()
+    {
+        _screen.leaderBoard!.services = new Tarnwick.Online.ServiceDirectory();
+        _controller.Show(_screen, false);
+        Assert.True(_bed.StepUntil(() => !_screen.Waiting, WaitFrames));
+        Assert.NotSame(_screen, _controller.Current);
+        Assert.Equal([WorldBossModePopup.ErrorMessage], _messages);
+    }
+
+    [Fact]
+    public void An_answer_after_the_screen_closed_shows_nothing_on_it()
+    {
+        _gated.Close();
+        _controller.Show(_screen, false);
+        Assert.True(_screen.Waiting);
+        _screen.Close();
+        _gated.Open();
+        Assert.True(_bed.StepUntil(() => !_screen.leaderBoard!.Fetching, WaitFrames));
+        Assert.False(_screen.ButtonsShown);
+        Assert.Empty(_messages);
+    }
+
+    private sealed class Listener(List<string> seen) : IEventListener<string>
+    {
+        public void OnEventRaised(string value) => seen.Add(value);
+    }
+}
