@@ -109,6 +109,7 @@ public static class SoundBank
         Tarnwick.Run.Drops.DropItemType.Food => Heal,
         Tarnwick.Run.Drops.DropItemType.Magnet => SkillChoiceOpen,
         Tarnwick.Run.Drops.DropItemType.Bomb => Explosion,
+        Tarnwick.Run.Drops.DropItemType.Spin or Tarnwick.Run.Drops.DropItemType.CoinSpin => SkillChoiceOpen,
         _ => null,
     };
 

@@ -15,7 +15,7 @@ public static class DropTables
         new("medium", DropType.Random, [(DropItemType.Exp, 2, 94), (DropItemType.Food, 1, 6)]),
         new("large", DropType.All, [(DropItemType.Exp, 4, 1), (DropItemType.Gold, 1, 1)]),
         new("elite", DropType.All, [(DropItemType.Exp, 8, 1), (DropItemType.Food, 1, 1), (DropItemType.Gold, 3, 1)]),
-        new("boss", DropType.All, [(DropItemType.Gold, 10, 1)]),
+        new("boss", DropType.All, [(DropItemType.Gold, 10, 1), (DropItemType.CoinSpin, 1, 1)]),
     ];
 
     /// <summary>What a barrel may hold and how likely (out of 100,000); gold is the fallback.</summary>

@@ -35,6 +35,7 @@ public sealed class GameSceneTestSetup : IDisposable
         if (!firstRunHints)
         {
             GameData.Set(RunAssets.ShownControlTutorialKey, true);
+            GameData.Set(Tarnwick.RunScreens.Hud.UltimateBtn.ButtonId + Tarnwick.RunScreens.Hud.UltimateBtn.FirstShowSuffix, false);
         }
 
         Screen.Width = 540;

@@ -62,6 +62,25 @@ public sealed class RunAssets : IRunState
 
     public FloatVariable BossTime { get; } = new() { id = "boss_time" };
 
+    /// <summary>The combat time of the timed modes; their spawners set it, the HUD clock counts down from it.</summary>
+    public FloatVariable MaxTimeCombat { get; } = new() { id = "max_time_combat" };
+
+    /// <summary>The current boss's HP and whether its last hit has landed, published by the HUD boss bar.</summary>
+    public FloatVariable BossHp { get; } = new() { id = "current_boss_hp" };
+
+    public BooleanVariable BossLastHit { get; } = new() { id = "boss_last_hit" };
+
+    /// <summary>Raised by the HUD magnet: every experience gem flies to the hero.</summary>
+    public Event OnMagnet { get; } = new() { id = "on_magnet" };
+
+    /// <summary>The slot machines' openings, raised by the hero's spin pickups.</summary>
+    public Event OpenSpin { get; } = new() { id = "open_spin_popup" };
+
+    public Event OpenCoinSpin { get; } = new() { id = "open_coin_spin_popup" };
+
+    /// <summary>What the slot machine won, shown and granted by the in-run reward popup.</summary>
+    public RewardDataCollection SlotRewards { get; } = new() { id = "in_run_rewards" };
+
     public StringVariable BossTimeText { get; } = new() { id = "boss_time_text", initializeValue = string.Empty };
 
     public IntegerVariable Mode { get; } = new() { id = "game_mode" };
@@ -93,6 +112,12 @@ public sealed class RunAssets : IRunState
 
     /// <summary>Whether this run resumes the saved one: home's flag once the run is wired to it (<see cref="RunResumeWiring"/>).</summary>
     public BooleanVariable IsLoadProcess { get; internal set; } = new() { id = "is_load_process" };
+
+    /// <summary>Auto-play is every player's: its HUD toggle and the choice's countdown always show.</summary>
+    public BooleanVariable AutoPlayUnlocked { get; } = Value(new BooleanVariable { id = "is_purchased_auto_play" }, true);
+
+    /// <summary>The 2.6 game speed, a privilege of the idle bundle, which this game does not sell yet.</summary>
+    public BooleanVariable CanX3Speed { get; } = Savable(new BooleanVariable(), "can_x3_speed", false);
 
     public BooleanVariable IsAutoPlay { get; } = Value(new BooleanVariable { id = "is_auto_play" }, true);
 

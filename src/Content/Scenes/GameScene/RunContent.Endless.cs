@@ -211,7 +211,7 @@ public sealed partial class RunContent
         s.winEvent = Run.Win;
         s.varBoss = Run.Boss;
         s.bossCollection = Run.Bosses;
-        s.maxTimeCombat = new FloatVariable { id = "endless_max_time_combat" };
+        s.maxTimeCombat = Run.MaxTimeCombat;
         s.startGate = StartLine();
         s.bossGate = Gate();
         var sign = new GameObject("endless_boss_sign");

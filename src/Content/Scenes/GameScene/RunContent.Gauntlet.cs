@@ -69,7 +69,7 @@ public sealed partial class RunContent
         s.barrelTemplate = BuildBarrel();
         s.spawnBarrelInterval = 15f;
         s.varBoss = Run.Boss;
-        s.maxTimeCombat = new FloatVariable { id = "max_time_combat" };
+        s.maxTimeCombat = Run.MaxTimeCombat;
         s.bossHp = new FloatVariable { id = "boss_hp" };
         var winListener = template.AddComponent<EventListener>();
         winListener.@event = Run.Win;

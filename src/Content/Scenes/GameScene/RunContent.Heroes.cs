@@ -254,6 +254,8 @@ public sealed partial class RunContent
         player.gameMode = Run.Mode;
         player.loseEvent = Run.Lose;
         player.levelUpEvent = Run.LevelUp;
+        player.openSpinPopupEvent = Run.OpenSpin;
+        player.openCoinSpinPopupEvent = Run.OpenCoinSpin;
         player.openSkillSelectPopupEvent = Run.OpenSkillChoice;
         player.gold = Run.Gold;
         player.flyCoinEvent = Run.FlyCoin;

@@ -18,6 +18,8 @@ public sealed partial class RunContent
         Pickup(DropItemType.Food, RunArt.Meat, new Vector2(0.6f, 0.5f));
         Pickup(DropItemType.Magnet, RunArt.Magnet, new Vector2(0.55f, 0.55f));
         Pickup(DropItemType.Bomb, RunArt.Bomb, new Vector2(0.55f, 0.55f));
+        // A boss leaves a big coin that opens the slot machine.
+        Pickup(DropItemType.CoinSpin, RunArt.Coin, new Vector2(0.9f, 0.9f));
     }
 
     private Barrel BuildBarrel()

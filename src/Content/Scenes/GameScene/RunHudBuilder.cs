@@ -4,58 +4,194 @@ using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
 using Tarnwick.Core;
+using Tarnwick.Events;
 using Tarnwick.RunScreens.Hud;
+using Tarnwick.Skills;
 
 namespace Stalwen.Content.Scenes.GameScene;
 
-/// <summary>Lays out the run's bars in the portrait window: experience, level, clock and kills at the top, HP at the bottom, the boss bar and warnings.</summary>
+/// <summary>
+/// Lays out the run's bars and counters in the portrait window: experience, level, clock and kills at the
+/// top with the chapter's progress and its boss icons, HP at the bottom with the cooldown row, the boss bar,
+/// the boss and horde warnings and the countdown to the next boss.
+/// </summary>
 internal static class RunHudBuilder
 {
+    /// <summary>The most boss icons the progress bar has room for.</summary>
+    public const int BossIcons = 3;
+
+    public const int CooldownItems = SkillManager.MAX_SKILL_SLOTS;
+
     private static readonly Color Trough = new(0f, 0f, 0f, 0.55f);
     private static readonly Color ExpBlue = new(0.35f, 0.75f, 1f);
     private static readonly Color HpGreen = new(0.35f, 0.9f, 0.4f);
     private static readonly Color BossRed = new(0.95f, 0.25f, 0.2f);
+    private static readonly Color ProgressAmber = new(1f, 0.72f, 0.3f);
 
-    /// <summary>Puts the bars and counters under <paramref name="parent"/>, the HUD's safe area, so they show and hide with the HUD.</summary>
-    public static RunHud Build(Transform parent, Ticker ticker, RunAssets run, string chapterTitle)
+    /// <summary>Puts the bars and counters under <paramref name="parent"/>, the HUD's safe area, so they show and hide with the HUD; returns their holder.</summary>
+    public static Transform Build(Transform parent, Ticker ticker, RunAssets run, string chapterTitle)
     {
         var holder = UiFactory.CreateRect(parent, "RunBars");
         holder.Stretch();
         holder.GameObject.SetActive(false);
         var root = holder.Transform;
-        var hud = holder.GameObject.AddComponent<RunHud>();
-        hud.ticker = ticker;
-        hud.tick = true;
-        hud.player = run.Hero;
-        hud.clock = run.Clock;
-        hud.kills = run.KillCount;
-        hud.boss = run.Boss;
-        hud.bossIncoming = run.BossIncoming;
-        hud.waveIncoming = run.WaveIncoming;
+        var widgets = new List<BaseMono>();
+        T Add<T>(GameObject go)
+            where T : BaseMono, new()
+        {
+            var widget = go.AddComponent<T>();
+            widget.ticker = ticker;
+            widget.tick = true;
+            widgets.Add(widget);
+            return widget;
+        }
 
-        // The top strip leaves the top-right corner to the pause button.
         var topLeft = new Vector2(0f, 1f);
-        hud.expFill = Bar(root, "ExpBar", new Vector2(404f, 16f), new Vector2(223f, -24f), topLeft, ExpBlue);
-        hud.level = Label(root, "Level", "Lv 1", 24f, Palette.Parchment, new Vector2(118f, -58f), topLeft, TextAnchor.MiddleLeft);
-        hud.time = Label(root, "Clock", "00:00", 36f, Color.White, new Vector2(223f, -60f), topLeft, TextAnchor.MiddleCenter, 160f);
-        hud.killText = Label(root, "Kills", "Kills 0", 24f, Palette.Parchment, new Vector2(325f, -58f), topLeft, TextAnchor.MiddleRight);
-        Label(root, "Chapter", chapterTitle, 16f, new Color(1f, 1f, 1f, 0.75f), new Vector2(223f, -88f), topLeft, TextAnchor.MiddleCenter, 300f);
-
-        var bossBar = UiFactory.CreateRect(root, "BossBar", new Vector2(440f, 60f), new Vector2(0f, -150f));
-        bossBar.AnchorMin = bossBar.AnchorMax = new Vector2(0.5f, 1f);
-        hud.bossName = Label(bossBar.Transform, "BossName", "BOSS", 22f, Palette.Gold, new Vector2(0f, 14f), new Vector2(0.5f, 0.5f), TextAnchor.MiddleCenter);
-        hud.bossFill = Bar(bossBar.Transform, "BossHp", new Vector2(420f, 20f), new Vector2(0f, -14f), new Vector2(0.5f, 0.5f), BossRed);
-        hud.bossBar = bossBar.GameObject;
-        bossBar.GameObject.SetActive(false);
-
-        hud.hpFill = Bar(root, "HpBar", new Vector2(300f, 22f), new Vector2(0f, 60f), new Vector2(0.5f, 0f), HpGreen);
+        var stats = Add<PlayerStatBar>(holder.GameObject);
+        stats.player = run.Hero;
+        stats.gameMode = run.Mode;
+        // The top strip leaves the top-right corner to the pause button.
+        stats.expBar = Bar(root, "ExpBar", new Vector2(404f, 16f), new Vector2(223f, -24f), topLeft, ExpBlue);
+        Label(root, "LevelTag", "Lv", 20f, Palette.Parchment, new Vector2(88f, -58f), topLeft, TextAnchor.MiddleLeft, 40f);
+        stats.levelText = Label(root, "Level", "1", 24f, Palette.Parchment, new Vector2(140f, -58f), topLeft, TextAnchor.MiddleLeft, 80f);
+        stats.hpBar = Bar(root, "HpBar", new Vector2(300f, 22f), new Vector2(0f, 60f), new Vector2(0.5f, 0f), HpGreen);
         Label(root, "HpLabel", "HP", 20f, Color.White, new Vector2(-175f, 60f), new Vector2(0.5f, 0f), TextAnchor.MiddleCenter);
-        Label(root, "Auto", run.IsAutoPlay.Value ? "AUTO" : string.Empty, 18f, Palette.Gold, new Vector2(200f, 60f), new Vector2(0.5f, 0f), TextAnchor.MiddleCenter);
 
-        hud.banner = Label(root, "Banner", string.Empty, 38f, Palette.Ember, new Vector2(0f, 180f), new Vector2(0.5f, 0.5f), TextAnchor.MiddleCenter);
-        hud.banner.GameObject.SetActive(false);
+        var timer = Add<TimerUI>(holder.GameObject);
+        timer.gameTime = run.Clock;
+        timer.maxTimeCombat = run.MaxTimeCombat;
+        timer.gameMode = run.Mode;
+        timer.text = Label(root, "Clock", "00:00", 32f, Color.White, new Vector2(223f, -60f), topLeft, TextAnchor.MiddleCenter, 160f);
+
+        var kills = Add<KillCounter>(holder.GameObject);
+        kills.kills = run.KillCount;
+        Label(root, "KillsTag", "Kills", 20f, Palette.Parchment, new Vector2(330f, -58f), topLeft, TextAnchor.MiddleRight, 60f);
+        kills.text = Label(root, "Kills", "0", 24f, Palette.Parchment, new Vector2(392f, -58f), topLeft, TextAnchor.MiddleRight, 60f);
+
+        var title = Label(root, "Chapter", chapterTitle, 16f, new Color(1f, 1f, 1f, 0.75f), new Vector2(223f, -88f), topLeft, TextAnchor.MiddleCenter, 300f);
+        ProgressBar(root, run, Add<GameProgressBar>, ticker, title);
+        BossBar(root, run, Add<BossHpBarUI>);
+        Warning(root, "BossIncoming", "BOSS INCOMING!", Palette.Ember, run.BossIncoming, Add<BossIncoming>);
+        Warning(root, "WaveIncoming", "A horde approaches!", Palette.Gold, run.WaveIncoming, Add<BossIncoming>);
+        CooldownRow(root, run, ticker, widgets);
+
         holder.GameObject.SetActive(true);
-        return hud;
+        foreach (var widget in widgets)
+        {
+            widget.Initialize();
+        }
+
+        return root;
+    }
+
+    private static void ProgressBar(Transform root, RunAssets run, Func<GameObject, GameProgressBar> add, Ticker ticker, Text title)
+    {
+        var trough = UiFactory.CreateImage(root, "ChapterProgress", Trough, new Vector2(306f, 12f), new Vector2(223f, -88f));
+        trough.Rect.AnchorMin = trough.Rect.AnchorMax = new Vector2(0f, 1f);
+        trough.CornerRadius = 6f;
+        var fill = UiFactory.CreateImage(trough.Transform, "Fill", ProgressAmber, new Vector2(300f, 8f), Vector2.Zero);
+        fill.Type = ImageType.Filled;
+        fill.FillMethod = FillMethod.Horizontal;
+        fill.FillAmount = 0f;
+        fill.CornerRadius = 4f;
+        var row = UiFactory.CreateRect(trough.Transform, "BossIcons", new Vector2(300f, 24f), Vector2.Zero);
+        var layout = row.GameObject.AddComponent<HorizontalLayoutGroup>();
+        layout.ChildAlignment = TextAnchor.MiddleRight;
+        var icons = new GameObject[BossIcons];
+        for (var i = 0; i < BossIcons; i++)
+        {
+            var icon = UiFactory.CreateImage(row.Transform, $"Boss{i}", BossRed, new Vector2(22f, 22f));
+            icon.CornerRadius = 11f;
+            icon.OutlineColor = Color.Black;
+            icon.OutlineWidth = 2f;
+            UiFactory.CreateText(icon.Transform, "Skull", "!", 16f, TextAnchor.MiddleCenter, new Vector2(22f, 22f)).Bold = true;
+            icons[i] = icon.GameObject;
+        }
+
+        var bar = add(trough.GameObject);
+        bar.gameMode = run.Mode;
+        bar.gameTime = run.Clock;
+        bar.expConfig = run.ExpConfig;
+        bar.fillProgress = fill;
+        bar.groups = layout;
+        bar.icons = icons;
+
+        // The chapter's own countdown to its next boss sits at the bar's right end.
+        var next = UiFactory.CreateRect(trough.Transform, "NextBoss", new Vector2(90f, 22f), new Vector2(200f, -2f));
+        next.GameObject.SetActive(false);
+        var countdown = next.GameObject.AddComponent<BossTimerBar>();
+        countdown.ticker = ticker;
+        countdown.tick = true;
+        countdown.varBossTime = run.BossTime;
+        countdown.gameTime = run.Clock;
+        countdown.text = UiFactory.CreateText(next.Transform, "Text", string.Empty, 16f, TextAnchor.MiddleLeft, new Vector2(90f, 22f));
+        countdown.text.Color = ProgressAmber;
+        next.GameObject.SetActive(true);
+
+        // The bar's place names the mode where there is no chapter timeline to show.
+        title.GameObject.SetActive(false);
+        bar.Setup();
+        title.GameObject.SetActive(!trough.GameObject.ActiveSelf);
+    }
+
+    private static void BossBar(Transform root, RunAssets run, Func<GameObject, BossHpBarUI> add)
+    {
+        var visual = UiFactory.CreateRect(root, "BossBar", new Vector2(440f, 60f), new Vector2(0f, -150f));
+        visual.AnchorMin = visual.AnchorMax = new Vector2(0.5f, 1f);
+        var bar = add(root.GameObject);
+        bar.visual = visual;
+        bar.boss = run.Boss;
+        bar.bossHp = run.BossHp;
+        bar.lastHit = run.BossLastHit;
+        bar.gameMode = run.Mode;
+        bar.textTitle = Label(visual.Transform, "BossName", "BOSS", 22f, Palette.Gold, new Vector2(0f, 14f), new Vector2(0.5f, 0.5f), TextAnchor.MiddleCenter);
+        bar.progress = Bar(visual.Transform, "BossHp", new Vector2(420f, 20f), new Vector2(0f, -14f), new Vector2(0.5f, 0.5f), BossRed);
+        var timer = Label(visual.Transform, "FightTimer", string.Empty, 18f, Color.White, new Vector2(0f, -42f), new Vector2(0.5f, 0.5f), TextAnchor.MiddleCenter);
+        bar.timerGo = timer.GameObject;
+        // The run's events belong to this run alone, so their listeners live as long as the scene.
+        run.BossBegin.AddListener(new ActionListener(bar.OnBossFightBegin));
+        run.BossEnd.AddListener(new ActionListener(bar.OnBossFightEnd));
+    }
+
+    private static void Warning(Transform root, string name, string text, Color color, Tarnwick.Events.Event warning, Func<GameObject, BossIncoming> add)
+    {
+        var host = UiFactory.CreateRect(root, name + "Host", new Vector2(10f, 10f), Vector2.Zero);
+        var banner = Label(root, name, text, 38f, color, new Vector2(0f, 180f), new Vector2(0.5f, 0.5f), TextAnchor.MiddleCenter);
+        var incoming = add(host.GameObject);
+        incoming.container = banner.GameObject;
+        warning.AddListener(new ActionListener(incoming.OnShow));
+    }
+
+    private static void CooldownRow(Transform root, RunAssets run, Ticker ticker, List<BaseMono> widgets)
+    {
+        const float size = 40f;
+        var row = UiFactory.CreateRect(root, "Cooldowns", new Vector2(CooldownItems * (size + 6f), size), new Vector2(0f, 110f));
+        row.AnchorMin = row.AnchorMax = new Vector2(0.5f, 0f);
+        row.GameObject.SetActive(false);
+        var items = new UITimerCooldownSkill[CooldownItems];
+        for (var i = 0; i < CooldownItems; i++)
+        {
+            var x = ((i - ((CooldownItems - 1) / 2f)) * (size + 6f));
+            var bg = UiFactory.CreateImage(row.Transform, $"Timer{i}", new Color(0.1f, 0.11f, 0.16f, 0.85f), new Vector2(size), new Vector2(x, 0f));
+            bg.CornerRadius = 8f;
+            var item = bg.GameObject.AddComponent<UITimerCooldownSkill>();
+            item.ticker = ticker;
+            item.lateTick = true;
+            item.bg = bg;
+            item.icon = UiFactory.CreateImage(bg.Transform, "Icon", Color.White, new Vector2(size - 6f), Vector2.Zero);
+            item.mask = UiFactory.CreateImage(bg.Transform, "Mask", new Color(0f, 0f, 0f, 0.6f), new Vector2(size - 6f), Vector2.Zero);
+            item.mask.Type = ImageType.Filled;
+            item.mask.FillMethod = FillMethod.Radial360;
+            item.text = UiFactory.CreateText(bg.Transform, "Text", string.Empty, 13f, TextAnchor.MiddleCenter, new Vector2(size + 10f, 20f), new Vector2(0f, -size * 0.62f));
+            item.text.Bold = true;
+            items[i] = item;
+        }
+
+        var manager = row.GameObject.AddComponent<UITimerCooldownManager>();
+        manager.collections = [run.ActiveSkills, run.CombinedSkills];
+        manager.items = items;
+        row.GameObject.SetActive(true);
+        widgets.Add(manager);
     }
 
     private static Image Bar(Transform parent, string name, Vector2 size, Vector2 position, Vector2 anchor, Color color)
@@ -71,7 +207,7 @@ internal static class RunHudBuilder
         return fill;
     }
 
-    private static Text Label(Transform parent, string name, string value, float size, Color color, Vector2 position, Vector2 anchor, TextAnchor alignment, float width = 0f)
+    internal static Text Label(Transform parent, string name, string value, float size, Color color, Vector2 position, Vector2 anchor, TextAnchor alignment, float width = 0f)
     {
         width = width > 0f ? width : alignment == TextAnchor.MiddleCenter ? 440f : 200f;
         var text = UiFactory.CreateText(parent, name, value, size, alignment, new Vector2(width, size * 1.5f), position);

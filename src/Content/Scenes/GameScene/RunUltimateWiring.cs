@@ -8,7 +8,7 @@ namespace Stalwen.Content.Scenes.GameScene;
 /// <summary>The run's ultimate wiring: the HUD button reads the run's hero and auto-play, and the first chapter's boss fights make the ultimate ready.</summary>
 internal static class RunUltimateWiring
 {
-    public static UltimateBtn? WireButton(GameplayPopup hud, Ticker ticker, RunAssets run)
+    public static UltimateBtn? WireButton(GameplayPopup hud, Ticker ticker, RunAssets run, Tarnwick.Events.BooleanEvent? pause = null)
     {
         if (hud.ultimateButton?.GameObject.GetComponent<UltimateBtn>() is not { } button)
         {
@@ -19,6 +19,9 @@ internal static class RunUltimateWiring
         button.isAutoPlay = run.IsAutoPlay;
         button.ticker = ticker;
         button.tick = true;
+        button.pauseGameEvent = pause;
+        button.isShownControlTutorial = run.ControlTutorialShown;
+        button.Initialize();
         return button;
     }
 

@@ -51,6 +51,7 @@ public partial class GamePopupController : BasePopupController
     /// <summary>The HUD of a world-boss fight, in place of the run's own.</summary>
     public BasePopup? worldBossHud;
     public BasePopup? luckySpinPopup;
+    public BasePopup? coinSpinPopup;
 
     private GameMode Mode => gameMode.ReadMode();
 
@@ -119,15 +120,45 @@ public partial class GamePopupController : BasePopupController
 
     public void ShowSelectSkillPopup() => After(SelectSkillDelay, ShowSelectSkillNow);
 
-    public void ShowWinPopup() => After(WinDelay, ShowWinNow);
+    public void ShowWinPopup()
+    {
+        _won = true;
+        After(WinDelay, ShowWinNow);
+    }
 
     public void ShowLosePopup() => After(LoseDelay, ShowLoseNow);
 
     /// <summary>The slot machine, from a scene binding.</summary>
-    public void ShowLuckySpinPopup() => ShowConfigured(luckySpinPopup, nameof(luckySpinPopup), ShowAction.PauseCurrent);
+    public void ShowLuckySpinPopup() => ShowSpin(luckySpinPopup, nameof(luckySpinPopup));
 
-    /// <summary>The skill choice hands over to the slot machine when nothing is left to offer.</summary>
-    public void HandOverToLuckySpin() => ShowConfigured(luckySpinPopup, nameof(luckySpinPopup), ShowAction.DoNothing);
+    /// <summary>The slot machine dressed in skill icons, from a scene binding.</summary>
+    public void ShowCoinSpinPopup() => ShowSpin(coinSpinPopup, nameof(coinSpinPopup));
+
+    /// <summary>Whether the run has been won: from then on no slot machine opens over the way to the victory screen.</summary>
+    public bool RunWon => _won;
+
+    private bool _won;
+
+    private void ShowSpin(BasePopup? popup, string field)
+    {
+        // A spin picked up as the run ends would cover its result screen and hold it paused.
+        if (_won || (Current != null && (Current == winPopup || Current == losePopup || Current == worldBossWinPopup)))
+        {
+            return;
+        }
+
+        ShowConfigured(popup, field, ShowAction.PauseCurrent);
+    }
+
+    /// <summary>
+    /// The skill choice hands over to the slot machine when nothing is left to offer. The machine opens
+    /// once the choice's own close has resumed the run, so that resume cannot start the run under it.
+    /// </summary>
+    public void HandOverToLuckySpin() =>
+        After(SelectSkillPopup.ClosedEventDelay + HandOverGap, () => ShowConfigured(luckySpinPopup, nameof(luckySpinPopup), ShowAction.DoNothing));
+
+    /// <summary>Real seconds between the choice's close signal and the machine's opening.</summary>
+    public const float HandOverGap = 0.05f;
 
     private void ShowSelectSkillNow() => Show<SelectSkillPopup>(true, ShowAction.PauseCurrent);
 

@@ -1,6 +1,10 @@
+using System.Numerics;
+using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
 using Tarnwick.Core;
+using Tarnwick.DataStorage;
+using Tarnwick.Events;
 using Tarnwick.Run.Players;
 using Tarnwick.Run.Players.States;
 using Tarnwick.Skills;
@@ -11,7 +15,8 @@ namespace Tarnwick.RunScreens.Hud;
 /// <summary>
 /// The ultimate button: a tap (or auto-play, when the hero's own condition for it holds) starts the
 /// hero's transformation, which fires the ultimate. It shows the cooldown still to run as a shade over the icon, the seconds
-/// left, and while a use runs how much of it has passed.
+/// left, and while a use runs how much of it has passed. The first time a player's ultimate is ready
+/// the run pauses under a dark overlay while the button slides into place and asks for the press.
 /// </summary>
 public class UltimateBtn : BaseMono
 {
@@ -27,6 +32,24 @@ public class UltimateBtn : BaseMono
     public Image? useBarFill;
     public Text? cooldownText;
     public GameObject? readyGo;
+    public RectTransform? rect;
+    public GameObject? msgTutorial;
+    public GameObject? overlay;
+    public BooleanEvent? pauseGameEvent;
+    public Event? tutorialUseUltimateEvent;
+
+    /// <summary>Set once the first run's control tutorial is over; the ultimate's own waits for it.</summary>
+    public BooleanVariable? isShownControlTutorial;
+
+    /// <summary>Anchored x of the button once in place.</summary>
+    public const float SHOW_POSITION_X = -80f;
+    public const float SlideDuration = 0.25f;
+    public const string FirstShowSuffix = "_is_first_show";
+    public const string ButtonId = "ultimate_button";
+
+    private float _slideStart = -1f;
+    private float _slideFromX;
+    private bool _tutorialShown;
 
     private int _shownSeconds = -1;
     private UltimateSkill? _shownUltimate;
@@ -66,6 +89,25 @@ public class UltimateBtn : BaseMono
         return cooldown > 0f ? Math.Clamp(1f - (ultimate.RemainTime / cooldown), 0f, 1f) : 1f;
     }
 
+    public string FirstShowKey => id + FirstShowSuffix;
+
+    /// <summary>Whether this player has yet to be shown the first-use tutorial.</summary>
+    public bool FirstShowPending => GameData.Get(FirstShowKey, true);
+
+    public bool TutorialShowing => _tutorialShown;
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        var pending = FirstShowPending;
+        msgTutorial?.SetActive(false);
+        overlay?.SetActive(false);
+        if (!pending && rect != null)
+        {
+            rect.AnchoredPosition = new Vector2(SHOW_POSITION_X, rect.AnchoredPosition.Y);
+        }
+    }
+
     /// <summary>The tap.</summary>
     public void OnClick() => TryFire();
 
@@ -75,6 +117,11 @@ public class UltimateBtn : BaseMono
         if (!CanFire)
         {
             return false;
+        }
+
+        if (_tutorialShown)
+        {
+            EndTutorial();
         }
 
         Hero!.DoTransform();
@@ -132,9 +179,59 @@ public class UltimateBtn : BaseMono
             readyGo.SetActive(ready);
         }
 
+        Slide();
+        // Auto-play has nobody to read the tutorial, and pausing for it could hold the run for good.
+        if (ready && !_tutorialShown && Time.TimeScale > 0f && isAutoPlay is not { Value: true } && isShownControlTutorial is not { Value: false } && FirstShowPending)
+        {
+            StartTutorial();
+        }
+
         if (ready && isAutoPlay is { Value: true } && Hero is { CanAutoUseUltimate: true })
         {
             TryFire();
+        }
+    }
+
+    private void StartTutorial()
+    {
+        _tutorialShown = true;
+        overlay?.SetActive(true);
+        pauseGameEvent?.Raise(true);
+        if (rect != null)
+        {
+            _slideFromX = rect.AnchoredPosition.X;
+            _slideStart = Time.UnscaledTimeSinceStart;
+        }
+        else
+        {
+            msgTutorial?.SetActive(true);
+        }
+    }
+
+    private void EndTutorial()
+    {
+        _tutorialShown = false;
+        overlay?.SetActive(false);
+        tutorialUseUltimateEvent?.Raise();
+        GameData.Set(FirstShowKey, false);
+        pauseGameEvent?.Raise(false);
+        msgTutorial?.SetActive(false);
+    }
+
+    // The run is paused while the button slides in, so the slide runs in real time.
+    private void Slide()
+    {
+        if (_slideStart < 0f || rect == null)
+        {
+            return;
+        }
+
+        var t = Math.Clamp((Time.UnscaledTimeSinceStart - _slideStart) / SlideDuration, 0f, 1f);
+        rect.AnchoredPosition = new Vector2(_slideFromX + ((SHOW_POSITION_X - _slideFromX) * t), rect.AnchoredPosition.Y);
+        if (t >= 1f)
+        {
+            _slideStart = -1f;
+            msgTutorial?.SetActive(_tutorialShown);
         }
     }
 }

@@ -47,6 +47,25 @@ public static class UltimateButtonView
         button.useBarFill = fill;
         ring.GameObject.SetActive(false);
         background.GameObject.AddComponent<RippleButton>().m_OnClick.Add(button.OnClick);
+        button.id = UltimateBtn.ButtonId;
+        button.rect = place.GameObject.GetComponent<RectTransform>();
+        if (place.Parent is { } around)
+        {
+            // The first-use overlay darkens the field under the HUD; the button and its hint stay bright above it.
+            var overlay = UiFactory.CreateImage(around, "UltimateOverlay", new Color(0f, 0f, 0f, 0.6f));
+            overlay.Rect.Stretch();
+            overlay.Transform.SetAsFirstSibling();
+            overlay.GameObject.SetActive(false);
+            button.overlay = overlay.GameObject;
+        }
+
+        var hint = Panel(place, "Tutorial", new Color(0.1f, 0.11f, 0.16f, 0.95f), new Vector2(230f, 56f), new Vector2(-150f, 90f), 12f);
+        hint.OutlineColor = RunScreensArt.Gold;
+        hint.OutlineWidth = 2f;
+        var words = Label(hint.Transform, "Text", "Your ultimate is ready!\nTap to unleash it.", 18f, new Vector2(220f, 52f), Vector2.Zero, TextAnchor.MiddleCenter, bold: true);
+        words.Color = RunScreensArt.Cream;
+        hint.GameObject.SetActive(false);
+        button.msgTutorial = hint.GameObject;
         return button;
     }
 }

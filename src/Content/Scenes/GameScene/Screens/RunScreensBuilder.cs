@@ -74,13 +74,15 @@ public static class RunScreensBuilder
         hud.isShowExpTutorial = run.ShowExpTutorial;
         hud.showControlTutorialEvent = run.ShowControlTutorialEvent;
         hud.showExpTutorialEvent = run.ShowExpTutorialEvent;
-        RunUltimateWiring.WireButton(hud, flow.Ticker, run);
+        hud.isFirstPlay = fromHome;
+        RunUltimateWiring.WireButton(hud, flow.Ticker, run, pause);
         var hints = RunTutorialHintsView.Build(hud.Transform, run);
         // An endless run is on no chapter: its HUD names the mode.
         var title = run.Mode.ReadMode() == GameMode.Endless ? Modes.EndlessTable.Title : content.Chapters.CurrentChapter?.title ?? string.Empty;
         var bars = RunHudBuilder.Build(hud.adventureGo!.Transform.Parent!, flow.Ticker, run, title);
-        RunCoinCounters.Build(bars.Transform, flow.Pools, run);
-        RunSaveToast.Build(bars.Transform, flow.Ticker, run);
+        RunHudButtons.Build(hud, flow, run, content, pause);
+        RunCoinCounters.Build(bars, flow.Pools, run);
+        RunSaveToast.Build(bars, flow.Ticker, run);
         RunSaveToast.EnsureDayTimer(flow);
 
         var choice = SkillChoiceView.Build(stack);
@@ -99,6 +101,8 @@ public static class RunScreensBuilder
         choice.skillSelectPopupClosedEvent = closed;
         choice.adsShowRewardedEvent = ads;
         choice.isRemoveAds = flow.IsRemovedAds;
+        choice.isPurchasedAutoPlay = run.AutoPlayUnlocked;
+        choice.autoPlayTickbox = AutoPickCountdown(choice, flow.Ticker);
         foreach (var card in choice.items)
         {
             card.varPlayer = run.Hero;
@@ -135,6 +139,7 @@ public static class RunScreensBuilder
         lose.levelEndEvent = levelEnd;
         controller.winPopup = win;
         controller.losePopup = lose;
+        RunSlotMachines.Build(stack, controller, flow, run, content, pause, closed);
 
         // The result screens' statistics button opens the run's damage summary over them.
         var stats = DamageSummaryView.Build(stack);
@@ -204,5 +209,21 @@ public static class RunScreensBuilder
         screen.runTime = run.Clock;
         screen.killCount = run.KillCount;
         screen.runHero = run.Hero;
+    }
+
+    /// <summary>The choice's countdown to its automatic pick, under the cards.</summary>
+    private static GameObject AutoPickCountdown(Tarnwick.RunScreens.SkillChoice.SelectSkillPopup choice, Tarnwick.Core.Ticker ticker)
+    {
+        var text = UiFactory.CreateText(choice.Transform, "AutoPickCountdown", string.Empty, 24f, TextAnchor.MiddleCenter, new System.Numerics.Vector2(300f, 36f), new System.Numerics.Vector2(0f, -380f));
+        text.Bold = true;
+        text.Color = new Stalwen.Engine.Rendering.Color(1f, 0.85f, 0.4f);
+        var go = text.GameObject;
+        go.SetActive(false);
+        var tickbox = go.AddComponent<Tarnwick.RunScreens.Hud.AutoPlayTickbox>();
+        tickbox.ticker = ticker;
+        tickbox.tick = true;
+        tickbox.text = text;
+        tickbox.Setup(choice.AutoCountdownDuration);
+        return go;
     }
 }

@@ -1,0 +1,27 @@
+using Stalwen.Engine.UI;
+using Tarnwick.Core;
+using Tarnwick.Utils;
+using Tarnwick.Variables;
+
+namespace Tarnwick.RunScreens.Hud;
+
+/// <summary>The countdown to the next boss step of the chapter timeline.</summary>
+public sealed class BossTimerBar : BaseMono
+{
+    public FloatVariable? varBossTime;
+    public FloatVariable? gameTime;
+    public Text? text;
+
+    private int _shown = int.MinValue;
+
+    public override void Tick()
+    {
+        var left = (varBossTime?.Value ?? 0f) - (gameTime?.Value ?? 0f);
+        var whole = (int)left;
+        if (text != null && whole != _shown)
+        {
+            _shown = whole;
+            text.Value = TimeUtils.FormatTimeSpan(left);
+        }
+    }
+}

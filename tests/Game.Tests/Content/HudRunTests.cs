@@ -1,0 +1,93 @@
+using Stalwen.Content.Scenes.GameScene;
+using Stalwen.Game.Tests.Support;
+using Tarnwick.DataStorage;
+using Tarnwick.Run.Drops;
+using Tarnwick.RunScene;
+using Tarnwick.RunScreens.Hud;
+using Tarnwick.RunScreens.InGameRewards;
+using Tarnwick.RunScreens.LuckySpin;
+
+namespace Stalwen.Game.Tests.Content;
+
+/// <summary>The HUD's controls as a run reaches them: the slot machine from a coin-spin pickup, its rewards, and the ultimate's first use.</summary>
+public sealed class HudRunTests : IDisposable
+{
+    private readonly GameSceneTestSetup _setup = new();
+
+    public void Dispose() => _setup.Dispose();
+
+    private (Stalwen.Engine.Loop.World World, RunAssets Run, Tarnwick.RunScreens.Controller.RunScreens Screens) Open(bool autoPlay)
+    {
+        var world = _setup.OpenRun(6);
+        Step(30);
+        var log = RunLog.For(world);
+        var run = (RunAssets)log.Current!;
+        run.IsAutoPlay.Value = autoPlay;
+        return (world, run, log.Screens!);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_coin_spin_pickup_opens_the_slot_machine_whose_rewards_are_granted_once_when_their_popup_goes(bool autoPlay)
+    {
+        var (world, run, screens) = Open(autoPlay);
+        var hero = run.Hero.Value!;
+        var item = new Stalwen.Engine.Objects.GameObject("coin_spin").AddComponent<DropItem>();
+        item.type = DropItemType.CoinSpin;
+        hero.Pickup(item);
+        Step(2);
+
+        var machine = Assert.IsType<CoinSpinPopup>(screens.Top);
+        Assert.Equal(0f, Stalwen.Engine.Loop.Time.TimeScale);
+        if (!autoPlay)
+        {
+            machine.OnSpinClicked();
+        }
+
+        Assert.True(_setup.Frames.StepUntil(() => screens.Top is RewardInGamePopup { tapToClose.ActiveSelf: true }, 60 * 12), "the reels stopped and their rewards showed");
+        var popup = (RewardInGamePopup)screens.Top!;
+        var shown = popup.Items.Select(i => i.Reward!).ToList();
+        Assert.Equal(machine.AvailableSlotAmount, shown.Count);
+        var gold = run.Gold.Value.Value;
+        var expected = shown.Where(r => r.Type == Tarnwick.Heroes.Rewards.RewardType.Gold).Sum(r => r.Value.Value * (1 + hero.GoldBonus));
+        if (!autoPlay)
+        {
+            popup.Close();
+        }
+
+        Assert.True(_setup.Frames.StepUntil(() => screens.Top is GameplayPopup && Stalwen.Engine.Loop.Time.TimeScale > 0f, 60 * 5), "the run came back to its HUD and resumed");
+        Assert.Equal(gold + expected, run.Gold.Value.Value, 3);
+        popup.Grant();
+        Assert.Equal(gold + expected, run.Gold.Value.Value, 3);
+        Assert.Empty(run.SlotRewards);
+        world.Quit();
+    }
+
+    [Fact]
+    public void The_first_ready_ultimate_pauses_the_run_under_its_tutorial_and_the_press_resumes_it_for_good()
+    {
+        GameData.Set(UltimateBtn.ButtonId + UltimateBtn.FirstShowSuffix, true);
+        var (world, run, screens) = Open(autoPlay: false);
+        var button = screens.hud!.ultimateButton!.GameObject.GetComponent<UltimateBtn>()!;
+        Step(2);
+
+        Assert.True(button.TutorialShowing);
+        Assert.True(button.overlay!.ActiveSelf);
+        Assert.Equal(0f, Stalwen.Engine.Loop.Time.TimeScale);
+        _setup.Frames.UnscaledSeconds(0.5f);
+        Assert.True(button.msgTutorial!.ActiveSelf, "the hint shows once the button has slid in, while the run is paused");
+
+        button.OnClick();
+        Step(2);
+        Assert.False(button.overlay.ActiveSelf);
+        Assert.False(button.msgTutorial.ActiveSelf);
+        Assert.True(_setup.Frames.StepUntil(() => run.Hero.Value!.Ultimate is Tarnwick.Skills.UltimateSkill { Using: true }, 60 * 5), "the press fired the ultimate");
+        Assert.True(Stalwen.Engine.Loop.Time.TimeScale > 0f, "the run plays on after the transformation");
+        Assert.False(button.TutorialShowing);
+        Assert.False(GameData.Get(UltimateBtn.ButtonId + UltimateBtn.FirstShowSuffix, true));
+        world.Quit();
+    }
+
+    private void Step(int frames) => _setup.Frames.Step(frames);
+}
