@@ -29,6 +29,15 @@ public static class SkillTemplates
     public const string BossFight = "boss_fight";
     public const string HpBand = "hp_band";
     public const string Magnet = "magnet";
+    public const string Claw = "claw";
+    public const string Drum = "drum";
+    public const string GhostSword = "ghost_sword";
+    public const string Beam = "beam";
+    public const string Quake = "quake";
+    public const string Footsteps = "footsteps";
+    public const string Nova = "nova";
+    public const string Tempest = "tempest";
+    public const string SpinningAxe = "spinning_axe";
 
     /// <summary>Each template and the level row it reads.</summary>
     public static readonly IReadOnlyDictionary<string, Type> RowOf = new Dictionary<string, Type>(StringComparer.Ordinal)
@@ -56,6 +65,15 @@ public static class SkillTemplates
         [BossFight] = typeof(StatLevel),
         [HpBand] = typeof(HpBandLevel),
         [Magnet] = typeof(MagnetLevel),
+        [Claw] = typeof(ClawLevel),
+        [Drum] = typeof(DrumLevel),
+        [GhostSword] = typeof(GhostSwordLevel),
+        [Beam] = typeof(BeamLevel),
+        [Quake] = typeof(QuakeLevel),
+        [Footsteps] = typeof(FootstepLevel),
+        [Nova] = typeof(NovaLevel),
+        [Tempest] = typeof(TempestLevel),
+        [SpinningAxe] = typeof(GreatAxeLevel),
     };
 
     /// <summary>Templates whose levels fire on a cooldown, which must be positive.</summary>
@@ -63,12 +81,13 @@ public static class SkillTemplates
     {
         Fireball, Lightning, Homing, Circling, Boomerang, Bombshell, Ricochet, SpearRing, BurningZone, BloodRage, Magnet,
         SwordRain, SpearVolley, Axe, Returning, Bouncing, Tornado, BladeDance, BladeRing,
+        Claw, Drum, GhostSword, Beam, Quake, Nova, Tempest, SpinningAxe,
     };
 
     /// <summary>Templates that make passive skills.</summary>
     public static readonly IReadOnlySet<string> Passive = new HashSet<string>(StringComparer.Ordinal)
     {
-        Stat, BloodRage, HpLost, BossFight, HpBand, Magnet,
+        Stat, BloodRage, HpLost, BossFight, HpBand, Magnet, Footsteps,
     };
 
     /// <summary>The hero's stats by their field name on the stat block.</summary>

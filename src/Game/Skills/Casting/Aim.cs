@@ -12,6 +12,26 @@ public static class Aim
     public static Vector3 FlatAt(ISkillCaster caster, IDamageTaker target) =>
         (target.HitPosition - caster.CastPosition).Normalized().Flat().Normalized();
 
+    /// <summary>
+    /// The flat way the caster faces: its move direction while it has one, else the side it looks to;
+    /// straight ahead (+z) for a caster that is no character.
+    /// </summary>
+    public static Vector3 Facing(ISkillCaster caster)
+    {
+        if (caster is not Tarnwick.Run.Characters.Character character)
+        {
+            return Vector3.UnitZ;
+        }
+
+        var moving = character.Direction.Flat();
+        if (moving.LengthSquared() > 1e-10f)
+        {
+            return Vector3.Normalize(moving);
+        }
+
+        return character.IsRight ? Vector3.UnitX : -Vector3.UnitX;
+    }
+
     /// <summary>The rotation of fan member <paramref name="index"/> of <paramref name="count"/>, <paramref name="stepDegrees"/> apart about the up axis, centred on <paramref name="direction"/>.</summary>
     public static Quaternion Fan(Vector3 direction, int index, int count, float stepDegrees)
     {
