@@ -18,18 +18,24 @@ public static class Aim
     /// </summary>
     public static Vector3 Facing(ISkillCaster caster)
     {
-        if (caster is not Tarnwick.Run.Characters.Character character)
+        var moving = caster switch
         {
-            return Vector3.UnitZ;
-        }
-
-        var moving = character.Direction.Flat();
+            Tarnwick.Run.Players.IHeroMotion hero => hero.Direction,
+            Tarnwick.Run.Characters.Character character => character.Direction,
+            _ => Vector3.Zero,
+        };
+        moving = moving.Flat();
         if (moving.LengthSquared() > 1e-10f)
         {
             return Vector3.Normalize(moving);
         }
 
-        return character.IsRight ? Vector3.UnitX : -Vector3.UnitX;
+        if (caster is Tarnwick.Run.Characters.Character standing)
+        {
+            return standing.IsRight ? Vector3.UnitX : -Vector3.UnitX;
+        }
+
+        return Vector3.UnitZ;
     }
 
     /// <summary>The rotation of fan member <paramref name="index"/> of <paramref name="count"/>, <paramref name="stepDegrees"/> apart about the up axis, centred on <paramref name="direction"/>.</summary>
