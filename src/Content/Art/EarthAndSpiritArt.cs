@@ -127,4 +127,13 @@ public static class EarthAndSpiritArt
         40,
         PictureLayer.Whole(PictureShape.Diamond, new Color(1f, 0.75f, 0.9f)) with { FillBottom = new Color(0.85f, 0.4f, 0.7f), Outline = 2.5f, OutlineColor = Ink },
         new PictureLayer(PictureShape.Diamond, 0.3f, 0.15f, 0.25f, 0.35f, new Color(1f, 1f, 1f, 0.8f)));
+
+    /// <summary>A hovering drone: a grey body under a green eye and two rotor bars.</summary>
+    public static readonly Picture Drone = new(
+        "skill-drone",
+        64,
+        40,
+        new PictureLayer(PictureShape.Capsule, 0f, 0f, 1f, 0.2f, new Color(0.7f, 0.75f, 0.8f, 0.8f)),
+        new PictureLayer(PictureShape.RoundedRect, 0.25f, 0.25f, 0.5f, 0.6f, new Color(0.45f, 0.5f, 0.55f)) { FillBottom = new Color(0.3f, 0.33f, 0.38f), Corner = 0.4f, Outline = 2f, OutlineColor = Ink },
+        new PictureLayer(PictureShape.Ellipse, 0.42f, 0.45f, 0.16f, 0.25f, new Color(0.6f, 1f, 0.5f)));
 }

@@ -271,6 +271,7 @@ public static class SkillArt
         ["frost_nova"] = Badge("frost_nova", new Color(0.1f, 0.3f, 0.5f), PictureShape.Star, new Color(0.8f, 0.95f, 1f), 6),
         ["tempest"] = Badge("tempest", new Color(0.25f, 0.45f, 0.5f), PictureShape.Ring, new Color(0.85f, 1f, 0.95f)),
         ["great_axe"] = Badge("great_axe", new Color(0.35f, 0.1f, 0.12f), PictureShape.Diamond, new Color(0.9f, 0.9f, 0.95f)),
+        ["drones"] = Badge("drones", new Color(0.2f, 0.3f, 0.35f), PictureShape.Triangle, new Color(0.75f, 0.95f, 0.6f)),
         ["spectral_edge"] = Badge("spectral_edge", new Color(0.35f, 0.25f, 0.6f), PictureShape.Star, new Color(0.8f, 0.95f, 1f), 4),
         ["tremor"] = Badge("tremor", new Color(0.5f, 0.38f, 0.2f), PictureShape.Triangle, new Color(0.95f, 0.85f, 0.6f)),
         ["ki_focus"] = Badge("ki_focus", new Color(0.15f, 0.4f, 0.7f), PictureShape.Ellipse, new Color(0.85f, 1f, 1f)),

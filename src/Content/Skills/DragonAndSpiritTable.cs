@@ -9,6 +9,7 @@ public static class DragonAndSpiritTable
     public const string WarDrum = "war_drum";
     public const string GhostSword = "ghost_sword";
     public const string EnergyBeam = "energy_beam";
+    public const string Drones = "drones";
 
     public static readonly SkillEntry Claw = new(DragonClaw, "Dragon Claws", SkillTemplates.Claw, SkillType.ActivePhysic,
     [
@@ -54,5 +55,19 @@ public static class DragonAndSpiritTable
     ], EvolvesWith: PassiveTable.KiFocus)
     { Description = "A ring of beams charges, turns to the nearest enemy and fires." };
 
-    public static readonly SkillEntry[] All = [Claw, Drum, Ghost, Beam];
+    /// <summary>At most this many drones fly at once (one template per place round the hero).</summary>
+    public const int MaxDrones = 3;
+
+    public static readonly SkillEntry DroneSwarm = new(Drones, "Drones", SkillTemplates.Drones, SkillType.ActiveMagic,
+    [
+        new DroneLevel(2.6f, 1, 2, 1.2f, 9f, 6f, 1.2f),
+        new DroneLevel(2.5f, 1, 3, 1.3f, 9f, 6f, 1.3f),
+        new DroneLevel(2.4f, 2, 3, 1.4f, 9.5f, 6.5f, 1.3f),
+        new DroneLevel(2.3f, 2, 4, 1.5f, 9.5f, 6.5f, 1.4f),
+        new DroneLevel(2.2f, 3, 4, 1.6f, 10f, 7f, 1.5f),
+        new DroneLevel(2.0f, 3, 6, 2.0f, 11f, 8f, 1.8f),
+    ], EvolvesWith: PassiveTable.KeenEye)
+    { Description = "Drones hover round you and rain missiles on the nearest enemy." };
+
+    public static readonly SkillEntry[] All = [Claw, Drum, Ghost, Beam, DroneSwarm];
 }

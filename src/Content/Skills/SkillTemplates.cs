@@ -38,6 +38,7 @@ public static class SkillTemplates
     public const string Nova = "nova";
     public const string Tempest = "tempest";
     public const string SpinningAxe = "spinning_axe";
+    public const string Drones = "drones";
 
     /// <summary>Each template and the level row it reads.</summary>
     public static readonly IReadOnlyDictionary<string, Type> RowOf = new Dictionary<string, Type>(StringComparer.Ordinal)
@@ -74,6 +75,7 @@ public static class SkillTemplates
         [Nova] = typeof(NovaLevel),
         [Tempest] = typeof(TempestLevel),
         [SpinningAxe] = typeof(GreatAxeLevel),
+        [Drones] = typeof(DroneLevel),
     };
 
     /// <summary>Templates whose levels fire on a cooldown, which must be positive.</summary>
@@ -81,7 +83,7 @@ public static class SkillTemplates
     {
         Fireball, Lightning, Homing, Circling, Boomerang, Bombshell, Ricochet, SpearRing, BurningZone, BloodRage, Magnet,
         SwordRain, SpearVolley, Axe, Returning, Bouncing, Tornado, BladeDance, BladeRing,
-        Claw, Drum, GhostSword, Beam, Quake, Nova, Tempest, SpinningAxe,
+        Claw, Drum, GhostSword, Beam, Quake, Nova, Tempest, SpinningAxe, Drones,
     };
 
     /// <summary>Templates that make passive skills.</summary>

@@ -157,6 +157,7 @@ public static class SkillPoolValidator
             ? [("amount", n.Amount), ("damage", n.DamageMult), ("alive time", n.AliveTime), ("fall time", n.FallTime), ("range", n.Range), ("explosion radius", n.ExplodeRadius)]
             : [("amount", n.Amount), ("damage", n.DamageMult), ("alive time", n.AliveTime), ("fall time", n.FallTime), ("range", n.Range)],
         TempestLevel t => [("amount", t.Amount), ("damage", t.DamageMult), ("speed", t.Speed), ("alive time", t.AliveTime), ("scale", t.Scale)],
+        DroneLevel d => [("drone count", d.Drones), ("missile count", d.Missiles), ("damage", d.DamageMult), ("speed", d.Speed), ("range", d.Range), ("explosion radius", d.ExplodeRadius)],
         GreatAxeLevel a => [("damage", a.DamageMult), ("spin", a.Spin), ("alive time", a.AliveTime)],
         _ => [],
     };

@@ -18,6 +18,7 @@ public sealed partial class RunContent
     private FrostNovaSkillAngle? _novaAngles;
     private BarrelDrop? _slashGold;
     private BarrelDrop? _slashDiamond;
+    private Drone[]? _drones;
 
     /// <summary>Eight headings round the hero, alternating sides so a short series still surrounds it.</summary>
     private FrostNovaSkillAngle NovaAngles => _novaAngles ??= new FrostNovaSkillAngle { id = "frost_nova_angles", angles = [0f, 180f, 90f, 270f, 45f, 225f, 135f, 315f] };
@@ -75,8 +76,40 @@ public sealed partial class RunContent
             cooldown = a.Cooldown, axePrefab = SkillLooks.GreatAxe, speed = a.Spin, damageMul = a.DamageMult, aliveTime = a.AliveTime, area = a.Area, knockBack = a.KnockBack,
             healPercent = a.HealPercent, warningPrefab = SkillLooks.AxeWarning, effectFrefab = SkillLooks.AxeStrike, playAudioEvent = Run.Sounds, strikeAudio = SoundBank.Slash, hitAudio = SoundBank.Hit,
         },
+        DroneLevel d => new SkillDroneSummon
+        {
+            dronePrefabs = [.. DroneTemplates.Take(Math.Min(d.Drones, DroneTemplates.Length))],
+            droneSkills = [.. Enumerable.Range(0, Math.Min(d.Drones, DroneTemplates.Length)).Select(i => WithHost(new SkillDrone
+            {
+                Name = $"{levelId}_drone_{i}", id = $"{levelId}_drone_{i}", cooldown = d.Cooldown, missilePrefab = SkillLooks.Bomb, count = d.Missiles, physicDamageMult = d.DamageMult,
+                missileSpeed = d.Speed, range = d.Range, explodeRadius = d.ExplodeRadius, aliveTime = (FollowMissile.FlightLength / d.Speed) + 1f, shootEvent = Run.Sounds, shootAudios = [SoundBank.Throw],
+            }))],
+        },
         _ => null,
     };
+
+    /// <summary>The drones' templates, one per place round the hero: left, right, behind.</summary>
+    private Drone[] DroneTemplates => _drones ??= [BuildDrone("drone_left", new Vector3(-1.4f, 0f, 0.6f)), BuildDrone("drone_right", new Vector3(1.4f, 0f, 0.6f)), BuildDrone("drone_back", new Vector3(0f, 0f, -1.3f))];
+
+    private Drone BuildDrone(string name, Vector3 place)
+    {
+        var template = Stalwen.Engine.Objects.GameObject.CreateTemplate(name);
+        var drone = template.AddComponent<Drone>();
+        drone.offset = place;
+        drone.enemyCollection = Run.Enemies;
+        drone.pools = Pools;
+        drone.ticker = Ticker;
+        drone.tick = true;
+        var look = new Stalwen.Engine.Objects.GameObject("visual");
+        look.Transform.SetParent(template.Transform, false);
+        look.Transform.LocalPosition = new Vector3(0f, 1.6f, 0f);
+        var sprite = look.AddComponent<Stalwen.Engine.Rendering.SpriteRenderer>();
+        sprite.Picture = EarthAndSpiritArt.Drone;
+        sprite.Size = new Vector2(0.8f, 0.5f);
+        sprite.SortingOrder = 10;
+        drone.visual = look;
+        return drone;
+    }
 
     /// <summary>The beam's charge and shot sounds, set once on its template.</summary>
     private Kamehameha Voiced(Kamehameha beam)
