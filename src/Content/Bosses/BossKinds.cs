@@ -32,6 +32,24 @@ public static class BossKinds
             Passives = [BossMoves.Guard],
             Trappable = true,
         },
+
+        // Two guns and a temper: fans, aimed slugs, double cannon shots, and rushes spitting shot to both sides.
+        new("iron_brigand", "Iron Brigand", 12000f, 14f, 2.5f, 3.2f, BodyShape.Block, new Color(0.55f, 0.52f, 0.5f), new Color(0.3f, 0.26f, 0.24f), 1.7f, 3.8f, "boss")
+        {
+            Moves = [BossMoves.DoubleCannon, BossMoves.FanShots, BossMoves.AimedShots, BossMoves.RushShots, BossMoves.FireBalls],
+        },
+
+        // Slams its tail into rings of spikes, sends whirlwinds after the hero, bombs the ground toxic and slides a stone hand about.
+        new("thorn_wyrm", "Thorn Wyrm", 15000f, 15f, 2.6f, 3.4f, BodyShape.Spiky, new Color(0.4f, 0.6f, 0.3f), new Color(0.2f, 0.32f, 0.16f), 1.8f, 3.6f, "boss")
+        {
+            Moves = [BossMoves.TailSlam, BossMoves.Whirlwinds, BossMoves.ToxicBombs, BossMoves.HandSlide],
+        },
+
+        // Sweeps a fan of growing prism lasers, charges a plasma beam that follows the hero, throws seekers and grabs with its hand.
+        new("prism_warden", "Prism Warden", 22000f, 18f, 2.4f, 3.5f, BodyShape.Capsule, new Color(0.6f, 0.85f, 0.95f), new Color(0.35f, 0.3f, 0.6f), 2f, 3.5f, "boss")
+        {
+            Moves = [BossMoves.LaserFan, BossMoves.PlasmaBeam, BossMoves.Seekers, BossMoves.HandGrab],
+        },
     ];
 
     public static BossKind? Find(string id) => Array.Find(All, k => k.Id == id);

@@ -35,6 +35,19 @@ public static class BossMoves
     public const string HeadThrow = "head_throw";
     public const string Surf = "surf";
     public const string SwordRain = "sword_rain";
+    public const string TailSlam = "tail_slam";
+    public const string LaserFan = "laser_fan";
+    public const string DoubleCannon = "double_cannon";
+    public const string PlasmaBeam = "plasma_beam";
+    public const string FanShots = "fan_shots";
+    public const string AimedShots = "aimed_shots";
+    public const string RushShots = "rush_shots";
+    public const string FireBalls = "fire_balls";
+    public const string HandSlide = "hand_slide";
+    public const string HandGrab = "hand_grab";
+    public const string Whirlwinds = "whirlwinds";
+    public const string Seekers = "seekers";
+    public const string ToxicBombs = "toxic_bombs";
 
     /// <summary>What a boss does all fight long, beside its attacks.</summary>
     public const string Guard = "guard";
@@ -46,6 +59,7 @@ public static class BossMoves
         EyeLaser, FireBreath, Gatling, Howl, Hook, Leap, StompLeap, SpikeSlam, Laser, GroundStrike,
         LaserSpit, Rush, Charge, PoisonTrail, SpinningEdge, Shoot, ShootCircle, Spit,
         Mines, Chickens, Creeps, IceRain, Snowball, RockToss, Shards, ImpToss, SnakeToss, TarBombs, TimeBombs, HeadThrow, Surf, SwordRain,
+        TailSlam, LaserFan, DoubleCannon, PlasmaBeam, FanShots, AimedShots, RushShots, FireBalls, HandSlide, HandGrab, Whirlwinds, Seekers, ToxicBombs,
     ];
 
     public static readonly string[] Passives = [Guard, SnowFall, MinerLamp];

@@ -9,7 +9,7 @@ namespace Stalwen.Content.Chapters;
 /// flocks, an elite every couple of minutes, the crowd at its thickest in the last two minutes, and
 /// the boss at the end. The first (boss at 10:00 of run clock) is the one a new player wins; the
 /// second (12:00) and third (15:00, with a boss half way, the last fought fenced in among traps) hit
-/// harder and come thicker. A win pays gems, gold and one random item of the chapter's tier.
+/// harder and come thicker; the fourth (15:00) sends a boss every five minutes. A win pays gems, gold and one random item of the chapter's tier.
 /// </summary>
 public static class ChapterTable
 {
@@ -102,5 +102,31 @@ public static class ChapterTable
             WinGems: 50,
             WinGold: 1200,
             AgainGold: 300) { WinItemTier = TierType.Epic, Milestones = [new(240, 10, 200), new(480, 20, 400), new(900, 30, 600)] },
+        new(
+            "chapter_4",
+            "Ashen Reach",
+            BaseExp: 12f,
+            ExpIncs: [(1, 6f), (10, 10f), (20, 14f)],
+            MulHp: 4.2f,
+            MulAtk: 2.9f,
+            Steps:
+            [
+                new(0f, 24, EnemySpawnType.Random, All, [("imp", 0.5f), ("beetle", 0.5f)]),
+                new(60f, 36, Wave, All, [("wisp", 0.6f), ("bat", 0.4f)]),
+                new(140f, 48, EnemySpawnType.Random, All, [("brute", 0.4f), ("imp", 0.6f)]) { Also = [Elite] },
+                new(220f, 58, Flock, All, [("wisp", 1f)]) { Also = [new(EnemySpawnType.Random, All, [("brute", 0.5f), ("beetle", 0.5f)])] },
+                new(300f, 50, Boss, All, [("iron_brigand", 1f)]),
+                new(320f, 70, EnemySpawnType.Random, All, [("brute", 0.5f), ("wisp", 0.5f)]) { Also = [Elite] },
+                new(420f, 80, Wave, All, [("imp", 0.5f), ("wisp", 0.5f)]) { Also = [Elite] },
+                new(520f, 90, EnemySpawnType.Random, All, [("brute", 0.4f), ("beetle", 0.3f), ("imp", 0.3f)]) { Also = [Elite] },
+                new(600f, 60, Boss, All, [("thorn_wyrm", 1f)]),
+                new(620f, 100, Flock, All, [("wisp", 1f)]) { Also = [Elite, new(EnemySpawnType.Random, All, [("brute", 0.5f), ("imp", 0.5f)])] },
+                new(720f, 112, Wave, All, [("imp", 0.4f), ("wisp", 0.3f), ("brute", 0.3f)]) { Also = [Elite] },
+                new(810f, 124, EnemySpawnType.Random, All, [("brute", 0.5f), ("imp", 0.5f)]) { Also = [Elite, Elite] },
+                new(900f, 80, Boss, All, [("prism_warden", 1f)]),
+            ],
+            WinGems: 60,
+            WinGold: 1600,
+            AgainGold: 380) { WinItemTier = TierType.Epic, Milestones = [new(300, 12, 250), new(600, 24, 500), new(900, 36, 750)] },
     ];
 }

@@ -17,21 +17,8 @@ internal sealed partial class BoardGameContent
         products = [.. BoardGameTable.Products.Select(Product)],
     }, "noel_discount_event_data");
 
-    private NoelProductData Product((string Id, float Price, int PerDay, string Sale, EventEntry[] Rewards) product) => Named(new NoelProductData
-    {
-        googlePlayId = "com.corvel.stalwen." + product.Id,
-        appStoreId = "com.corvel.stalwen." + product.Id,
-        price = product.Price,
-        title = "Winter Offer",
-        desc = product.Sale,
-        chancesPerDay = product.PerDay,
-        rewardConfig = new RewardTableGrant
-        {
-            rewardConfig = Table(product.Id + "_rewards", product.Rewards),
-            rewardCollection = _home.Rewards,
-            showRewardPopupEvent = ShowReward,
-        },
-    }, product.Id);
+    private NoelProductData Product((string Id, float Price, int PerDay, string Sale, EventEntry[] Rewards) product) =>
+        EventOffers.Product(product, "Winter Offer", Table(product.Id + "_rewards", product.Rewards), _home.Rewards, ShowReward);
 
     /// <summary>An event reward table paying into this event's counters and home's balances.</summary>
     private NoelRewardConverter Table(string id, EventEntry[] entries) => Named(new NoelRewardConverter

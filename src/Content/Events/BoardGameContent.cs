@@ -21,8 +21,8 @@ namespace Stalwen.Content.Events;
 /// <summary>
 /// The limited events for the whole run of the game: the four-week cycle with its start date (a
 /// remote key), the board-game event with its board, ladder, exchanges, missions and discount shop,
-/// and the three other main events, which only take their weeks until they have play of their own.
-/// One set per world.
+/// the gacha egg and water tree events, and the endless spin event, which only takes its week until
+/// it has play of its own. One set per world.
 /// </summary>
 internal sealed partial class BoardGameContent
 {
@@ -86,18 +86,18 @@ internal sealed partial class BoardGameContent
         Event.exchangeConfigs = [.. BoardGameTable.Exchanges.Select(Exchange)];
         Event.missions = [.. BoardGameTable.Missions.Select(MissionChain)];
         Discount = BuildDiscount();
-        ContentValidator.ThrowIfBroken(ContentValidator.CheckEventRewards(EventTables));
+        GachaEgg = new GachaEggContent(home, flow, this);
+        Garden = new WaterTreeContent(home, flow, this);
+        ContentValidator.ThrowIfBroken(ContentValidator.CheckEventRewards([.. EventTables, .. GachaEgg.EventTables, .. Garden.EventTables]));
 
         StartDate = Named(new Config { key = StartDateKey, defaultValue = DefaultStartDate }, "first_day_start_event_config");
-        Gacha = Named(new WaitingCycleEvent(), "gacha_egg_event_data");
-        WaterTree = Named(new WaitingCycleEvent(), "water_tree_event_data");
         SpinEndless = Named(new WaitingCycleEvent(), "spin_endless_event_data");
         Manager = Named(new EventManager
         {
             firstDayStartEventConfig = StartDate,
             noelEventData = Event,
-            gachaEggEventData = Gacha,
-            waterTreeEventData = WaterTree,
+            gachaEggEventData = GachaEgg.Event,
+            waterTreeEventData = Garden.Event,
             spinEndlessEventData = SpinEndless,
             eventManagerInitized = Initialized,
         }, "event_manager");
@@ -111,14 +111,16 @@ internal sealed partial class BoardGameContent
 
     public DiscountNoelEventData Discount { get; }
 
-    /// <summary>The discount products, for the store's catalogue.</summary>
-    public IReadOnlyList<ProductData> Products => Discount.products;
+    /// <summary>The discount products of every event, for the store's catalogue.</summary>
+    public IReadOnlyList<ProductData> Products => [.. Discount.products, .. GachaEgg.Discount.products, .. Garden.Event.rewardDatas];
+
+    /// <summary>The gacha egg event, the cycle's first week.</summary>
+    public GachaEggContent GachaEgg { get; }
+
+    /// <summary>The water tree event, the cycle's third week.</summary>
+    public WaterTreeContent Garden { get; }
 
     public Config StartDate { get; }
-
-    public CycleEventData Gacha { get; }
-
-    public CycleEventData WaterTree { get; }
 
     public CycleEventData SpinEndless { get; }
 

@@ -25,8 +25,9 @@ internal static class BoardGameScreens
 {
     public const string PopupName = NoelHomeRelay.NoelPopupName;
 
-    public static void Build(Transform stack, Transform homeScreen, HomePopupController controller, HomeSceneAssets home, FlowAssets assets, InventoryManager inventory)
+    public static void Build(Transform stack, Transform homeScreen, HomePopupController controller, HomeSceneAssets home, FlowAssets assets, Equipment.HeroEquipment equipment)
     {
+        var inventory = equipment.Inventory;
         var content = BoardGameContent.For(World.Current!);
         content.Rewards.inventoryManager = inventory;
         foreach (var product in content.Discount.products)
@@ -79,6 +80,10 @@ internal static class BoardGameScreens
 
         HomeButton(homeScreen, content, relay);
         _ = popup;
+
+        // The other main events share the relay, the reward and choose-one popups.
+        GachaEggScreens.Build(stack, homeScreen, relay, home, assets, equipment);
+        WaterTreeScreens.Build(stack, homeScreen, relay, home, assets, equipment);
     }
 
     /// <summary>Puts the board-game week on today (a cheat and the screen harness): the cycle's start becomes seven days ago.</summary>

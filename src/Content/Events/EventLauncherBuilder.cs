@@ -41,8 +41,10 @@ internal static class EventLauncherBuilder
         var launcher = go.AddComponent<EventInGameLauncher>();
         launcher.ticker = assets.Ticker;
         launcher.pools = assets.Pools;
-        launcher.eventDataList = [content.Discount];
-        launcher.initializedAssets = [content.Event];
+        launcher.eventDataList = [content.Discount, content.GachaEgg.Discount];
+
+        // The water tree links its ladders here too, so the home badge can count them before its screen first opens.
+        launcher.initializedAssets = [content.Event, content.GachaEgg.Event, content.Garden.Event];
         launcher.mainEventsInitialized = content.MainEventsInitialized;
         launcher.eventManager = content.Manager;
         var fetched = go.AddComponent<EventListener>();
@@ -51,6 +53,8 @@ internal static class EventLauncherBuilder
         fetched.response.Add(launcher.OnRemoteConfigFetched);
         launcher.Initialize();
         content.Event.ListenEvents();
+        content.GachaEgg.Event.ListenEvents();
+        content.Garden.Event.ListenEvents();
         go.SetActive(true);
         content.Launcher = launcher;
         return launcher;

@@ -29,6 +29,9 @@ public static class SkillTemplates
     public const string BossFight = "boss_fight";
     public const string HpBand = "hp_band";
     public const string Magnet = "magnet";
+    public const string SpinningEdge = "spinning_edge";
+    public const string WeaponMaster = "weapon_master";
+    public const string KnifeRing = "knife_ring";
     public const string Claw = "claw";
     public const string Drum = "drum";
     public const string GhostSword = "ghost_sword";
@@ -66,6 +69,9 @@ public static class SkillTemplates
         [BossFight] = typeof(StatLevel),
         [HpBand] = typeof(HpBandLevel),
         [Magnet] = typeof(MagnetLevel),
+        [SpinningEdge] = typeof(SpinningEdgeLevel),
+        [WeaponMaster] = typeof(WeaponMasterLevel),
+        [KnifeRing] = typeof(KnifeRingLevel),
         [Claw] = typeof(ClawLevel),
         [Drum] = typeof(DrumLevel),
         [GhostSword] = typeof(GhostSwordLevel),
@@ -82,7 +88,7 @@ public static class SkillTemplates
     public static readonly IReadOnlySet<string> Timed = new HashSet<string>(StringComparer.Ordinal)
     {
         Fireball, Lightning, Homing, Circling, Boomerang, Bombshell, Ricochet, SpearRing, BurningZone, BloodRage, Magnet,
-        SwordRain, SpearVolley, Axe, Returning, Bouncing, Tornado, BladeDance, BladeRing,
+        SwordRain, SpearVolley, Axe, Returning, Bouncing, Tornado, BladeDance, BladeRing, WeaponMaster,
         Claw, Drum, GhostSword, Beam, Quake, Nova, Tempest, SpinningAxe, Drones,
     };
 

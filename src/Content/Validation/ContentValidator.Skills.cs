@@ -143,6 +143,11 @@ public static class SkillPoolValidator
         BladeDanceLevel d => [("count", d.Count), ("damage", d.DamageMult), ("speed", d.FlySpeed), ("flight time", d.FlyTime)],
         BladeRingLevel r => [("count", r.Count), ("damage", r.DamageMult), ("alive time", r.AliveTime)],
         RageLevel r => [("duration", r.Duration)],
+        SpinningEdgeLevel e => e.Evolved
+            ? [("count", e.Count), ("damage", e.DamageMult), ("spin speed", e.SpinSpeed), ("spin-up interval", e.SpinUpInterval), ("spin-up duration", e.SpinUpDuration), ("spin-up speed", e.SpinUpSpeed)]
+            : [("count", e.Count), ("damage", e.DamageMult), ("spin speed", e.SpinSpeed)],
+        WeaponMasterLevel w => [("count", w.Count), ("damage", w.DamageMult)],
+        KnifeRingLevel k => [("knife count", k.Knives), ("damage", k.DamageMult), ("return time", k.ReturnTime), ("size", k.Size)],
         HpLostLevel h => [("step", h.Step)],
         HpBandLevel b => [("band width", b.Above - b.Below)],
         ClawLevel c => [("count", c.Count), ("damage", c.DamageMult), ("size", c.Size), ("speed", c.Speed), ("alive time", c.AliveTime)],

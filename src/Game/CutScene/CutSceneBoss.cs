@@ -5,6 +5,8 @@ using Tarnwick.Core;
 using Tarnwick.Events;
 using Tarnwick.Run.Enemies;
 using Tarnwick.Utils;
+using Tarnwick.Bosses.SpinSwords;
+using Tarnwick.Run.Characters;
 
 namespace Tarnwick.CutScene;
 
@@ -32,8 +34,11 @@ public sealed class CutSceneBoss : BaseMono
     public EnemyStat? stat;
     public Tarnwick.Bosses.Boss? boss;
 
-    /// <summary>The boss's own sword orbit; a fresh start of it is given at every entrance.</summary>
-    public SkillSpinSwordPickup? skill;
+    /// <summary>The boss's sword ring; a fresh copy of it is given at every entrance.</summary>
+    public SkillBossSpinSwordPickup? skill;
+
+    /// <summary>The run's bosses, where free boss swords look for whom to join; the boss is listed while it fights.</summary>
+    public DamageTakerCollection? bossCollection;
 
     /// <summary>Raised when the boss dies: the battle is won.</summary>
     public Event? winEvent;
@@ -42,6 +47,9 @@ public sealed class CutSceneBoss : BaseMono
     private bool _subscribed;
 
     public bool IsAppeared => _isAppeared;
+
+    /// <summary>The copy of <see cref="skill"/> the boss fights with since its entrance.</summary>
+    public SkillBossSpinSwordPickup? RuntimeSkill { get; private set; }
 
     public override void Initialize()
     {
@@ -88,10 +96,8 @@ public sealed class CutSceneBoss : BaseMono
 
     public void OnDead()
     {
-        if (skill is { Activated: true })
-        {
-            skill.Deactivate();
-        }
+        RuntimeSkill?.Deactivate();
+        bossCollection?.Remove(boss!);
 
         PlayAnim(deadAnim, false, 1f, false);
         Play(deadAudioClip);
@@ -139,11 +145,18 @@ public sealed class CutSceneBoss : BaseMono
 
         // The boss holds its ground: the fight is round it, and the support heroes can reach it.
         boss.SetAgentEnable(false);
+        if (bossCollection != null && !bossCollection.Contains(boss))
+        {
+            bossCollection.Add(boss);
+        }
+
         if (skill != null)
         {
-            skill.Initialize();
-            skill.SetInitSwordsAmount(swordAmount);
-            skill.Activate(boss);
+            RuntimeSkill?.Deactivate();
+            RuntimeSkill = skill.Clone<SkillBossSpinSwordPickup>();
+            RuntimeSkill.Initialize();
+            RuntimeSkill.SetInitSwordsAmount(swordAmount);
+            RuntimeSkill.Activate(boss);
         }
     }
 

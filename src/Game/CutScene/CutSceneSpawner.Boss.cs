@@ -4,6 +4,7 @@ using System.Numerics;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Tarnwick.Combat.Damage;
+using Tarnwick.ClassSkills.SpinSwords;
 
 namespace Tarnwick.CutScene;
 
@@ -100,7 +101,8 @@ public sealed partial class CutSceneSpawner
         }
 
         _spinSkill?.Deactivate();
-        Boss?.skill?.Deactivate();
+        spinPassive?.Deactivate();
+        Boss?.RuntimeSkill?.Deactivate();
         foreach (var supporter in _supporters)
         {
             supporter.skill?.Deactivate();
@@ -181,14 +183,14 @@ public sealed partial class CutSceneSpawner
         }
     }
 
-    /// <summary>Every sword on the field goes; the one elite sword is laid near the hero.</summary>
+    /// <summary>Every sword not held in a ring goes; the one elite sword is laid near the hero.</summary>
     private void LayEliteSword()
     {
         if (swordPickupCollection != null && pools != null)
         {
             foreach (var sword in swordPickupCollection.ToArray())
             {
-                if (sword.Holder == null && sword.GameObject.ActiveSelf)
+                if (!sword.IsUnderControl && sword.GameObject.ActiveSelf)
                 {
                     pools.Despawn(sword.GameObject);
                 }
@@ -203,7 +205,6 @@ public sealed partial class CutSceneSpawner
         var elite = pools.Spawn(_swordPickup, null, true);
         elite.IsElite = true;
         elite.ChangeToEliteSprite();
-        elite.pickUpEliteSwordEvent = pickUpEliteSwordEvent;
         elite.Transform.Position = (_hero?.Position ?? Vector3.Zero) + eliteSwordOffset;
         elite.Transform.Rotation = Quaternion.Identity;
         StartRoutine(IEBringEliteSword(elite));
@@ -213,7 +214,7 @@ public sealed partial class CutSceneSpawner
     private IEnumerator IEBringEliteSword(SwordPickup elite)
     {
         yield return new WaitSeconds(eliteSwordTimeout);
-        while (elite.GameObject.ActiveSelf && elite.IsElite && elite.Lying && _hero is { } hero)
+        while (elite.GameObject.ActiveSelf && elite.IsElite && !elite.PickedUp && !elite.IsBouncing && _hero is { } hero)
         {
             var to = hero.Position - elite.Transform.Position;
             to.Y = 0f;

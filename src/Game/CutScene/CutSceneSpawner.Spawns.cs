@@ -5,6 +5,7 @@ using Stalwen.Engine.Mathematics;
 using Tarnwick.DebugUtils;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Enemies;
+using Tarnwick.ClassSkills.SpinSwords;
 
 namespace Tarnwick.CutScene;
 
@@ -142,7 +143,6 @@ public sealed partial class CutSceneSpawner
         }
 
         var sword = pools.Spawn(_swordPickup, null, true);
-        sword.skill = _spinSkill;
         sword.Transform.Position = position with { Y = 0f };
         sword.Transform.Rotation = degrees is { } d ? Quaternion.CreateFromAxisAngle(Vector3.UnitY, d * MathF.PI / 180f) : GetRandomRotation();
         return sword;

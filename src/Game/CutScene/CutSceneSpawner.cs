@@ -13,6 +13,7 @@ using Tarnwick.Run.Characters;
 using Tarnwick.Run.Ground;
 using Tarnwick.Run.Players;
 using Tarnwick.Variables;
+using Tarnwick.ClassSkills.SpinSwords;
 
 namespace Tarnwick.CutScene;
 
@@ -50,6 +51,9 @@ public sealed partial class CutSceneSpawner : CutSceneBattle, IEventListener
     /// <summary>The hero's sword orbit for the battle, and the stronger one the elite sword brings.</summary>
     public SkillSpinSwordPickup? spinSkill;
     public SkillSpinSwordPickup? swordPickupSkillFireBoss;
+
+    /// <summary>A skill the hero carries beside its ring for the battle (the bonus that grows with its swords), when set.</summary>
+    public Tarnwick.Skills.Skill? spinPassive;
     public GameObject? supportClass1;
     public GameObject? supportClass2;
     public RewardConfig? winReward;
@@ -183,6 +187,12 @@ public sealed partial class CutSceneSpawner : CutSceneBattle, IEventListener
             _spinSkill.Initialize();
             _spinSkill.SetInitSwordsAmount(0);
             _spinSkill.Activate(_hero);
+        }
+
+        if (spinPassive != null && _hero != null)
+        {
+            spinPassive.Initialize();
+            spinPassive.Activate(_hero);
         }
 
         var origin = _hero?.Position ?? Vector3.Zero;

@@ -25,6 +25,9 @@ public sealed class BossMovesContentTests : IDisposable
     [InlineData("ember_troll")]
     [InlineData("frost_miner")]
     [InlineData("tide_raider")]
+    [InlineData("iron_brigand")]
+    [InlineData("thorn_wyrm")]
+    [InlineData("prism_warden")]
     public void A_chapter_boss_uses_every_attack_of_its_kind_against_the_hero(string kind)
     {
         var setup = new ContentRun(11);

@@ -51,7 +51,7 @@ public sealed class SkillPoolRunTests : IDisposable
         var might = board.AvailableGroups.Single(g => g.id == PassiveTable.Might);
         var before = hero.PhysicDamage;
         Take(hero, might);
-        Assert.Same(hero.stat.physicDamage, ((SkillDemonTrade)might.skills[0]).statModifiers[0].stat);
+        Assert.Same(hero.stat.physicDamage, ((SkillStatModify)might.skills[0]).modifiers[0].stat);
         Assert.True(hero.PhysicDamage > before * 1.05f, $"might raised this hero's attack ({before} to {hero.PhysicDamage})");
 
         // Last stand follows this hero's own health: half of it lost is five steps of bonus.

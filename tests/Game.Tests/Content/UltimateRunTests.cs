@@ -34,6 +34,9 @@ public sealed class UltimateRunTests : IDisposable
         Assert.Equal(HeroTable.All.Length, run.Content.Ultimates.Distinct().Count());
         Assert.All(UltimateTable.All, u => Assert.Contains(u.Id, UltimateTable.OfHero.Values));
         Assert.All(run.Content.Ultimates, u => Assert.NotNull(u.chapters));
+
+        // The staff strikes harder while an ultimate lasts: it hears these two.
+        Assert.All(run.Content.Ultimates, u => Assert.Equal((run.Content.UltimateBegin, run.Content.UltimateEnd), (u.beginEvent, u.endEvent)));
     }
 
     [Fact]

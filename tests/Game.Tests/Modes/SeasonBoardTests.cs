@@ -70,13 +70,49 @@ public sealed class SeasonBoardTests : IDisposable
         _g.Clock.Utc = new DateTime(2026, 3, 16, 0, 1, 0, DateTimeKind.Utc);
         Assert.True(Fetch().IsCompletedSuccessfully);
         var mail = Assert.Single(_g.Mail.Sent);
-        Assert.Equal("BOSSGAUNTLET_REWARD_0_VER2", mail.Id);
+        Assert.StartsWith("BOSSGAUNTLET_REWARD_Boss_Gauntlet_Rank_1_season-", mail.Id, StringComparison.Ordinal);
         Assert.Contains("Rank mythic", mail.Content, StringComparison.Ordinal);
         Assert.Equal((1, 0, 0.0), (_g.Data.SeasonCount, _g.Data.CurrentBossKilled, _g.Data.TotalDamageCaught));
         Assert.Equal(new DateTimeOffset(2026, 3, 23, 0, 0, 0, TimeSpan.Zero).ToUnixTimeSeconds(), _g.Data.LeaderBoardResetTime);
 
         Fetch();
         Assert.Single(_g.Mail.Sent);
+    }
+
+    [Fact]
+    public void Two_ended_seasons_give_two_mails_with_distinct_ids_and_overlapping_fetches_mail_once()
+    {
+        for (var season = 0; season < 2; season++)
+        {
+            Fetch();
+            _g.Data.TotalDamageCaught = 300;
+            _g.Data.CurrentBossKilled = 6;
+            Fetch();
+            _g.Clock.Utc = DateTimeOffset.FromUnixTimeSeconds(_g.Data.LeaderBoardResetTime + 60).UtcDateTime;
+            var first = _board.SignInAnonymously();
+            var second = _board.SignInAnonymously();
+            Assert.True(_bed.StepUntil(() => first.IsCompleted && second.IsCompleted));
+        }
+
+        Assert.Equal(2, _g.Mail.Sent.Count);
+        Assert.NotEqual(_g.Mail.Sent[0].Id, _g.Mail.Sent[1].Id);
+    }
+
+    [Fact]
+    public void A_season_without_a_recorded_version_or_without_damage_mails_nothing()
+    {
+        // A first install: no version recorded when the season is found over.
+        _g.Data.TotalDamageCaught = 300;
+        _g.Clock.Utc = new DateTime(2026, 3, 16, 0, 1, 0, DateTimeKind.Utc);
+        Fetch();
+        Assert.Empty(_g.Mail.Sent);
+
+        // A season played without a single hit on a boss.
+        _g.Data.CurrentBossKilled = 3;
+        Fetch();
+        _g.Clock.Utc = DateTimeOffset.FromUnixTimeSeconds(_g.Data.LeaderBoardResetTime + 60).UtcDateTime;
+        Fetch();
+        Assert.Empty(_g.Mail.Sent);
     }
 
     [Fact]
@@ -89,6 +125,22 @@ public sealed class SeasonBoardTests : IDisposable
         var row = Assert.Single(await read);
         Assert.Equal((1, 6.0, true, "silver_rank"), (row.Row.Index, row.Row.Score, row.Row.IsPlayer, row.Rank!.id));
     }
+
+#if DEBUG
+    [Fact]
+    public async Task The_developer_tool_puts_a_test_player_on_the_board()
+    {
+        await Fetch();
+        var add = _board.AddUser();
+        Assert.True(_bed.StepUntil(() => add.IsCompleted));
+        var test = await add;
+
+        var read = _board.GetLeaderBoardAsync();
+        Assert.True(_bed.StepUntil(() => read.IsCompleted));
+        Assert.Equal(2, (await read).Count);
+        Assert.InRange(test.Score, 0, 999);
+    }
+#endif
 
     [Theory]
     [InlineData(1, 1)]

@@ -128,7 +128,7 @@ public sealed class TournamentStateTests : IDisposable
 
         Assert.True(Data.EndSeason());
         var (id, content, attachments) = Assert.Single(_g.Mail.Sent);
-        Assert.Equal("BOSSGAUNTLET_REWARD_0_VER2", id);
+        Assert.Equal("BOSSGAUNTLET_REWARD_season-1", id);
         Assert.Contains("Rank silver at the Boss Gauntlet", content, StringComparison.Ordinal);
         Assert.Equal(("Gold", 105), (attachments[0].rewardTypeStr, attachments[0].count));
         Assert.Equal(1, Data.SeasonCount);

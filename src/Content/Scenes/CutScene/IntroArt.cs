@@ -12,6 +12,9 @@ internal static class IntroArt
     /// <summary>The sword of light: a golden blade in a glow.</summary>
     public static readonly Picture EliteSword = Blade("intro-elite-sword", new Color(1f, 0.92f, 0.55f), new Color(1f, 0.62f, 0.2f), new Color(0.7f, 0.2f, 0.15f), glow: true);
 
+    /// <summary>The troll's swords: dark iron with an ember edge.</summary>
+    public static readonly Picture BossSword = Blade("intro-boss-sword", new Color(0.95f, 0.45f, 0.25f), new Color(0.3f, 0.25f, 0.28f), new Color(0.25f, 0.15f, 0.12f));
+
     public static readonly Picture Flare = new(
         "intro-boss-flare",
         128,

@@ -59,6 +59,12 @@ internal sealed class IntroBattle
 
     public Event ShowSpeech { get; } = new() { id = "show_cut_scene_box_text_popup" };
 
+    /// <summary>Raised the first time the troll's ring is emptied.</summary>
+    public Event BossLostSwords { get; } = new() { id = "boss_lose_all_swords" };
+
+    /// <summary>The hero's stacking-sword bonus, driven by the ring's pickups.</summary>
+    public Tarnwick.Skills.HeroSkills.SkillStackingSword StackingSword { get; private set; } = null!;
+
     /// <summary>Lays the battle out in the scene, inactive until the intro begins it.</summary>
     public static IntroBattle Build(FlowAssets flow)
     {
@@ -75,10 +81,15 @@ internal sealed class IntroBattle
         var camera = RunStage.BuildCamera(Flow.Ticker, cameraTarget, 10f);
         RunStage.DrawBackForBosses(camera, Run.BossBegin, null, 14f);
         var roster = new IntroRoster(Content);
-        var swords = new SwordPickupCollection { id = "sword_pickups" };
-        var sword = SwordTemplate(swords);
-        var heroSwords = Orbit("spin_sword", sword, 0.6f, 200f, 2.2f, 16);
-        var lightSwords = Orbit("spin_sword_fire_boss", sword, 1.4f, 320f, 3f, 24);
+        var rings = new SwordRings(Flow.Pools, Flow.Ticker, Run);
+        var sword = rings.HeroSword("intro_sword", IntroArt.Sword, IntroArt.EliteSword, PickUpEliteSword);
+
+        // The director hands the elite sword to the ring of light itself, so the hero's host does not hear it.
+        var host = rings.HeroHost("intro_sword_ring", true, null);
+        var heroDamage = Content.Classes[Hero].template!.GetComponent<Tarnwick.Run.Players.Player>()!.stat.physicDamage;
+        var heroSwords = rings.Ring("spin_sword", host, sword, new SwordRingSettings(0, 16, 2.2f, 200f), heroDamage);
+        var lightSwords = rings.Ring("spin_sword_fire_boss", host, sword, new SwordRingSettings(0, 24, 2.6f, 260f, EliteDamageMult: 2.4f, EliteSizeMult: 1.25f, EliteRotateMult: 1.3f, EliteDuration: 14f), heroDamage);
+        StackingSword = BuildStackingSword(rings);
 
         var o = new GameObject("CutSceneSpawner");
         o.SetActive(false);
@@ -95,9 +106,10 @@ internal sealed class IntroBattle
         director.gameTime = Run.Clock;
         director.collection = Run.Enemies;
         director.varBoss = Run.Boss;
-        director.swordPickupCollection = swords;
+        director.swordPickupCollection = rings.Swords;
         director.spinSkill = heroSwords;
         director.swordPickupSkillFireBoss = lightSwords;
+        director.spinPassive = StackingSword;
         director.autoPlay = Content.AutoPlay;
 
         // The boss holds its ground; the hero fights it close, inside the reach of the sword orbit.
@@ -105,7 +117,7 @@ internal sealed class IntroBattle
         Content.AutoPlay.bossMaxDistance = 6f;
         director.ground = RunStage.Meadow(Flow.Ticker, Run.Hero);
         director.bossPos = new Vector3(0f, 0f, 7f);
-        director.bossPrefab = Boss(roster, sword);
+        director.bossPrefab = Boss(roster, rings);
         director.supportClass1 = Supporter("archer", 2);
         director.supportClass2 = Supporter("ninja", 2);
         director.winReward = new RewardConfig
@@ -157,66 +169,39 @@ internal sealed class IntroBattle
         }
     }
 
-    private SkillSpinSwordPickup Orbit(string id, SwordPickup sword, float damage, float spin, float radius, int max) => new()
+    /// <summary>Each sword the hero gathers sharpens it a little, up to half as strong again; losing them all loses the edge.</summary>
+    private Tarnwick.Skills.HeroSkills.SkillStackingSword BuildStackingSword(SwordRings rings)
     {
-        Name = id,
-        id = id,
-        title = "Spinning Swords",
-        pools = Flow.Pools,
-        skillMonoPrefab = Content.Runner,
-        swordPrefab = sword,
-        physicDamageMult = damage,
-        spinSpeed = spin,
-        orbitRadius = radius,
-        maxSword = max,
-    };
-
-    private SwordPickup SwordTemplate(SwordPickupCollection swords)
-    {
-        var template = GameObject.CreateTemplate("intro_sword");
-        var pickup = template.AddComponent<SwordPickup>();
-        pickup.pools = Flow.Pools;
-        pickup.ticker = Flow.Ticker;
-        pickup.tick = true;
-        pickup.player = Run.Hero;
-        pickup.collection = swords;
-        pickup.pickupRadius = 2.2f;
-        pickup.normalLook = Look(template, "normal", IntroArt.Sword, new Vector2(0.55f, 1.5f)).GameObject;
-        pickup.eliteLook = Look(template, "elite", IntroArt.EliteSword, new Vector2(0.75f, 2f)).GameObject;
-        pickup.eliteLook.SetActive(false);
-
-        var hit = GameObject.CreateTemplate("hit");
-        hit.Transform.SetParent(template.Transform, false);
-        hit.Transform.LocalPosition = new Vector3(0f, 0.5f, 0f);
-        var sphere = hit.AddComponent<SphereCollider>();
-        sphere.Radius = 0.7f;
-        var weapon = hit.AddComponent<MeleeWeapon>();
-        weapon.sphereCollider = sphere;
-        weapon.doDamagePerSecond = true;
-        weapon.damageInterval = 0.3f;
-        weapon.ticker = Flow.Ticker;
-        weapon.tick = true;
-        weapon.pools = Flow.Pools;
-        hit.SetActive(false);
-        pickup.weapon = weapon;
-        return pickup;
-    }
-
-    private static SpriteRenderer Look(GameObject parent, string name, Picture picture, Vector2 size)
-    {
-        var o = GameObject.CreateTemplate(name);
-        o.Transform.SetParent(parent.Transform, false);
-        var look = o.AddComponent<SpriteRenderer>();
-        look.Picture = picture;
-        look.Size = size;
-        look.Pivot = new Vector2(0.5f, 0.05f);
-        look.CastsShadow = true;
-        look.SortingOrder = 4;
-        return look;
+        var damage = Content.Classes[Hero].template!.GetComponent<Tarnwick.Run.Players.Player>()!.stat.physicDamage;
+        return new Tarnwick.Skills.HeroSkills.SkillStackingSword
+        {
+            Name = "intro_stacking_sword",
+            id = "intro_stacking_sword",
+            title = "Stacking Sword",
+            pools = Flow.Pools,
+            skillMonoPrefab = Content.Runner,
+            upperLimit = 1.5f,
+            bonusModifierList =
+            [
+                new Tarnwick.Combat.Stats.BonusStatModifier
+                {
+                    bonus = 0.04f,
+                    statModifier = new Tarnwick.Combat.Stats.StatModifier
+                    {
+                        id = "intro_stacking_sword_damage",
+                        stat = damage,
+                        modifyOperator = Tarnwick.Combat.Stats.StatModifyOperator.MultAdaptive,
+                        modifyValue = 1f,
+                    },
+                },
+            ],
+            pickupSwordEvent = rings.HeroPickedSword,
+            dropAllSwordsEvent = rings.HeroDroppedAll,
+        };
     }
 
     /// <summary>The chapter's troll with the intro's entrance and numbers, and an orbit of its own swords.</summary>
-    private CutSceneBoss Boss(IntroRoster roster, SwordPickup sword)
+    private CutSceneBoss Boss(IntroRoster roster, SwordRings rings)
     {
         var entry = roster.Find(BossKind);
         var template = entry.template!;
@@ -240,7 +225,9 @@ internal sealed class IntroBattle
             criticalDamage = 1.5f,
             moveSpeed = 0f,
         };
-        boss.skill = Orbit("boss_spin_sword", sword, 0.4f, 150f, 3.4f, 8);
+        boss.bossCollection = Run.Bosses;
+        var swords = rings.BossSword("intro_boss_sword", IntroArt.BossSword);
+        boss.skill = rings.BossRing("boss_spin_sword", rings.BossHost("intro_boss_sword_ring"), swords, new SwordRingSettings(5, 8, 3.4f, 150f, DamageMult: 0.4f), 6f, 1, BossLostSwords);
         var flare = GameObject.CreateTemplate("entrance");
         flare.Transform.SetParent(template.Transform, false);
         var look = flare.AddComponent<SpriteRenderer>();

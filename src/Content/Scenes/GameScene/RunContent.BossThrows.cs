@@ -136,7 +136,7 @@ public sealed partial class RunContent
             {
                 physicDamageMult = hit * 0.7f, throwAnim = "howl", delayLockTarget = 0.4f, delay = 0.6f, count = 10, fallRadius = 3.5f, swordPrefab = SkillLooks.FallingSword,
             }, 10f, 0f, 25f),
-            _ => throw new ArgumentOutOfRangeException(nameof(move), move, "No such boss attack."),
+            _ => BuildNamedMove(kind, move),
         };
     }
 
@@ -234,10 +234,16 @@ public sealed partial class RunContent
         return template;
     });
 
-    private TrajectoryMissileLastZone TarBomb => Made("tar_bomb", () =>
+    private TrajectoryMissileLastZone TarBomb => Made("tar_bomb", () => ZoneBomb("boss_tar_bomb", Color.White));
+
+    /// <summary>The wyrm's bomb: the same lobbed zone, its patch a sickly green.</summary>
+    private TrajectoryMissileLastZone ToxicBomb => Made("toxic_bomb", () => ZoneBomb("boss_toxic_bomb", new Color(0.55f, 1f, 0.4f)));
+
+    /// <summary>A lobbed bomb that leaves a patch hurting once a second, its look tinted.</summary>
+    private TrajectoryMissileLastZone ZoneBomb(string name, Color tint)
     {
         const float size = 3f;
-        var template = GameObject.CreateTemplate("boss_tar_bomb");
+        var template = GameObject.CreateTemplate(name);
         template.Layer = RunLayers.EnemyHits;
         var bomb = Tick(template.AddComponent<TrajectoryMissileLastZone>());
         bomb.visual = Sprite(template, "visual", MinionArt.TimeBomb, new Vector2(0.8f, 0.8f), false, 7).Transform;
@@ -250,13 +256,13 @@ public sealed partial class RunContent
         var tar = Tick(zone.AddComponent<MeleeWeaponWithBox>());
         tar.boxCollider = box;
         tar.doDamagePerSecond = true;
-        Sprite(zone, "look", MinionArt.Tar, new Vector2(size, size), true, 1);
+        Sprite(zone, "look", MinionArt.Tar, new Vector2(size, size), true, 1).Color = tint;
         bomb.lastZone = tar;
         bomb.indicatorPrefab = BossLooks.LandingMarker;
         bomb.isIndicatorScale = true;
         bomb.indicatorScale = size * 0.5f;
         return bomb;
-    });
+    }
 
     private TrajectoryMissile Snowball => Made("snowball", () =>
     {

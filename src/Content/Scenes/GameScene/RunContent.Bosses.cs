@@ -72,6 +72,7 @@ public sealed partial class RunContent
         boss.throwAnchor = Anchor(template, "throw_anchor", kind.Size * 0.55f);
         boss.laserAnchor = Anchor(template, "laser_anchor", mouthHeight);
         boss.headAnchor = Anchor(template, "head_anchor", kind.Size * 0.8f);
+        boss.tongueAnchor = Anchor(template, "mouth_anchor", mouthHeight);
         boss.actions = [ChaseAndSwing(kind), .. kind.Moves.Select(move => BuildMove(kind, move, mouthHeight))];
         boss.passiveActions = [.. kind.Passives.Select(passive => BuildPassive(kind, passive))];
         return (template, stat);
@@ -86,6 +87,8 @@ public sealed partial class RunContent
         new("howl", 1f, PoseMotion.Idle) { Amplitude = 1.6f },
         new("shoot", 0.6f, PoseMotion.Attack),
         new("spit", 1.2f, PoseMotion.Attack) { Amplitude = 0.8f },
+        new("gather", 2.2f, PoseMotion.Hit) { Amplitude = 0.7f },
+        new("tail", 0.8f, PoseMotion.Attack) { Amplitude = 1.6f },
     ];
 
     private BossChaseAndAttackAction ChaseAndSwing(BossKind kind) => new()

@@ -183,7 +183,7 @@ public sealed partial class RunContent
             evolveEffect = d.WithRing ? WithHost(BuildBladeRing((BladeRingLevel)SteelTable.BladeRing.Levels[^1])) : null,
         },
         (SkillTemplates.BladeRing, BladeRingLevel r) => BuildBladeRing(r),
-        (SkillTemplates.Stat, StatLevel s) => new SkillDemonTrade { statModifiers = Modifiers(block, s.Bonuses, levelId) },
+        (SkillTemplates.Stat, StatLevel s) => new SkillStatModify { modifiers = Modifiers(block, s.Bonuses, levelId) },
         (SkillTemplates.BloodRage, RageLevel r) => new SkillBloodRage
         {
             coolDown = r.Cooldown, useTime = r.Duration, duoSkills = Run.CombinedSkills, gameMode = Run.Mode, bonusStat = Modifiers(block, r.Bonuses, levelId),
@@ -197,6 +197,19 @@ public sealed partial class RunContent
             playerMaxHp = block.maxHp, playerHp = block.hp, hpRangeBelow = b.Below, hpRangeAbove = b.Above, bonusModifierList = Scaled(block, b.Full, levelId),
         },
         (SkillTemplates.BossFight, StatLevel s) => new SkillBonusStatInBossFight { statModifier = Modifiers(block, s.Bonuses, levelId)[0], isBossFighting = _bossFighting },
+        (SkillTemplates.SpinningEdge, SpinningEdgeLevel e) => new SkillSpinningEdge
+        {
+            edgePrefab = SkillLooks.SpinningEdge, count = e.Count, spinSpeed = e.SpinSpeed, physicDamageMult = e.DamageMult, knockBack = e.KnockBack, evolved = e.Evolved,
+            spinUpInterval = e.SpinUpInterval, spinUpDuration = e.SpinUpDuration, spinUpSpeed = e.SpinUpSpeed,
+        },
+        (SkillTemplates.WeaponMaster, WeaponMasterLevel w) => new WeaponMasterSkill
+        {
+            cooldown = w.Cooldown, weaponPrefabs = [.. SkillLooks.MasterWeapons], count = w.Count, physicDamageMult = w.DamageMult, knockBack = w.KnockBack,
+        },
+        (SkillTemplates.KnifeRing, KnifeRingLevel k) => new Tarnwick.ClassSkills.Knives.SkillSpinKnifePickup
+        {
+            knifePrefab = SkillLooks.RingKnife, knivies = k.Knives, damageMult = k.DamageMult, returnTime = k.ReturnTime, size = k.Size, rotateSpeed = k.RotateSpeed,
+        },
         (SkillTemplates.Magnet, MagnetLevel m) => new SkillMagnetMax { cooldown = m.Cooldown, dropItemCollection = Run.Drops, modifiers = Modifiers(block, m.Bonuses, levelId) },
         _ => BuildEarthAndSpirit(row, block, levelId) ?? throw new InvalidOperationException($"Skill '{entry.Id}' uses template '{entry.Template}' with a {row.GetType().Name}; the content check should have refused it."),
     };

@@ -110,6 +110,10 @@ public sealed partial class RunContent
         ultimate.iconOff = UltimateArt.IconOff;
         ultimate.pools = Pools;
         ultimate.skillMonoPrefab = Runner;
+
+        // The run hears every ultimate's start and end: the staff strikes harder while one lasts.
+        ultimate.beginEvent = UltimateBegin;
+        ultimate.endEvent = UltimateEnd;
         ultimate.cooldown = entry.Cooldown;
         ultimate.duration = entry.Duration;
         ultimate.playAudioEvent = Run.Sounds;

@@ -132,7 +132,7 @@ internal static class HomeSceneBuilder
         controller.loading = Loading(root.Transform);
         HomeSceneModes.Build(root.Transform, group.Transform, tabPopup, controller, home, assets, launch);
         HomeSceneIdentity.Build(root.Transform, controller, home, assets, identityDoors, armoury.Equipment.Inventory);
-        Events.BoardGameScreens.Build(root.Transform, group.Transform, controller, home, assets, armoury.Equipment.Inventory);
+        Events.BoardGameScreens.Build(root.Transform, group.Transform, controller, home, assets, armoury.Equipment);
         return root;
     }
 

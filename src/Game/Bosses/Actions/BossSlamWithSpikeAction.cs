@@ -66,6 +66,8 @@ public class BossSlamWithSpikeAction : BossAction
         base.ForceStopUse();
     }
 
+    private BossSpikeWave Wave => new(spikePrefab, spikeCount, spikeSpeed, spikeTime, spawnInterval, physicDamageMult, magicDamageMult, stunDuration, spikeAliveTime);
+
     private IEnumerator IEAttack(Boss boss)
     {
         var speed = attackSpeed > 0f ? attackSpeed : 1f;
@@ -78,48 +80,11 @@ public class BossSlamWithSpikeAction : BossAction
             BossBlast.Blast(boss, boss.Position, area, hit, _blast ??= new AreaHit());
             BossEffects.Spawn(pools, explodeFxPrefab, boss.Position, area);
             BossSlamSound.Play(slamEvent, slamAudios);
-            StartRoutine(IESpawnSpike(boss));
+            StartRoutine(Wave.Run(pools, boss));
             yield return BossWaits.Seconds(MathF.Max(0f, completeAnimTime - attackAnimTime) / speed);
             boss.PlayAnim(boss.IdleAnim, true);
         }
 
         DoStopUse();
-    }
-
-    private IEnumerator IESpawnSpike(Boss boss)
-    {
-        var lines = Math.Max(0, spikeCount);
-        var origin = boss.Position;
-        var baseDirection = VectorUtil.Forward;
-        if (boss.GetNearestEnemy(null, origin, float.PositiveInfinity) is { } enemy)
-        {
-            baseDirection = boss.FlatDirectionTo(enemy.Position);
-        }
-
-        var heads = new Vector3[lines];
-        var directions = new Vector3[lines];
-        for (var j = 0; j < lines; j++)
-        {
-            heads[j] = origin;
-            directions[j] = Vector3.Transform(baseDirection, BossAim.Turn(j * 360f / lines));
-        }
-
-        var lastRow = 0f;
-        for (var t = 0f; t < spikeTime;)
-        {
-            t += Time.DeltaTime;
-            if (GameClock.Now - lastRow > spawnInterval)
-            {
-                lastRow = GameClock.Now;
-                for (var j = 0; j < lines; j++)
-                {
-                    heads[j] += directions[j] * (spikeSpeed * spawnInterval);
-                    BossProps.Spawn(pools, spikePrefab, heads[j], Rotation.LookRotation(directions[j]))
-                        ?.Setup(boss, physicDamageMult, magicDamageMult, 0f, stunDuration, spikeAliveTime);
-                }
-            }
-
-            yield return null;
-        }
     }
 }

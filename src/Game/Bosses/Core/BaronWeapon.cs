@@ -84,7 +84,7 @@ public class BaronWeapon : BaseMono, ITriggerListener
 
     public void OnTriggerEnter(Collider other) => DoDamage(TakerOf(other));
 
-    public void OnTriggerStay(Collider other)
+    public virtual void OnTriggerStay(Collider other)
     {
         var now = Time.TimeSinceStart;
         if (!doDamagePerSecond || Caster == null || now - lastTimeDoDamage <= damageInterval)
@@ -96,6 +96,6 @@ public class BaronWeapon : BaseMono, ITriggerListener
         DoDamage(TakerOf(other));
     }
 
-    private static IDamageTaker? TakerOf(Collider other) =>
+    protected static IDamageTaker? TakerOf(Collider other) =>
         other.GameObject.IsDestroyed ? null : other.GameObject.GetComponentInParent<IDamageTaker>();
 }

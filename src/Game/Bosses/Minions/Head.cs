@@ -57,7 +57,7 @@ public class Head : BaseMono
             return;
         }
 
-        var home = boss.HeadAnchor;
+        var home = Home(boss);
         Transform.Position = BossAim.Toward(Transform.Position, home, speed * Time.DeltaTime);
         if (Vector3.Distance(Transform.Position, home) <= HomeDistance)
         {
@@ -77,17 +77,23 @@ public class Head : BaseMono
         {
             if ((p.X <= rect.Left && dir.X < 0f) || (p.X >= rect.Right && dir.X > 0f))
             {
-                dir.X = -dir.X;
+                dir = TurnAtWall(p, dir with { X = -dir.X });
             }
 
             if ((p.Z <= rect.Top && dir.Z < 0f) || (p.Z >= rect.Bottom && dir.Z > 0f))
             {
-                dir.Z = -dir.Z;
+                dir = TurnAtWall(p, dir with { Z = -dir.Z });
             }
         }
 
         Transform.Position = p + (dir * (speed * Time.DeltaTime));
     }
+
+    /// <summary>Where the part flies back to.</summary>
+    protected virtual Vector3 Home(Boss boss) => boss.HeadAnchor;
+
+    /// <summary>The heading after a wall it ran into heading out; the head bounces off it (<paramref name="mirrored"/>).</summary>
+    protected virtual Vector3 TurnAtWall(Vector3 at, Vector3 mirrored) => mirrored;
 
     public override void DoDisable()
     {

@@ -35,20 +35,26 @@ public sealed class DifficultyChapterData
         _ => null,
     };
 
-    /// <summary>One record per normal chapter; entries missing from a short difficulty list stay empty.</summary>
+    /// <summary>One record per normal chapter that has a harder entry; entries missing from a short difficulty list stay empty.</summary>
     public static List<DifficultyChapterData> Build(IHomeChapterList normal, IHomeChapterList difficulty)
     {
         var entries = difficulty.All;
         var records = new List<DifficultyChapterData>(normal.All.Count);
         for (var i = 0; i < normal.All.Count; i++)
         {
-            records.Add(new DifficultyChapterData
+            var record = new DifficultyChapterData
             {
                 NormalChapter = normal.All[i],
                 NormalMode = At(entries, (Difficulties * i) + 0),
                 HardMode = At(entries, (Difficulties * i) + 1),
                 EliteMode = At(entries, (Difficulties * i) + 2),
-            });
+            };
+
+            // A newer main chapter that has no harder entries yet gets no row of empty buttons.
+            if (record.NormalMode != null || record.HardMode != null || record.EliteMode != null)
+            {
+                records.Add(record);
+            }
         }
 
         return records;

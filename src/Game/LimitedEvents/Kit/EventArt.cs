@@ -3,7 +3,7 @@ using Stalwen.Engine.Rendering;
 namespace Tarnwick.LimitedEvents.Kit;
 
 /// <summary>The drawn pictures of the limited events' counters and rewards, and the colours of their screens.</summary>
-public static class EventArt
+public static partial class EventArt
 {
     public static readonly Color Sheet = new(0.12f, 0.16f, 0.26f);
     public static readonly Color Band = new(0.72f, 0.18f, 0.2f);

@@ -21,6 +21,10 @@ public static class RewardIcons
         NoelRewardType.GingerPie => EventArt.GingerPie,
         NoelRewardType.Star => EventArt.Star,
         NoelRewardType.ChestChooseItem => EventArt.GoldChest,
+        NoelRewardType.GachaEggDraw => EventArt.EggDraw,
+        NoelRewardType.GachaEggHeart => EventArt.Heart,
+        NoelRewardType.WaterDrops => EventArt.WaterDrop,
+        NoelRewardType.GoldenWaterCan => EventArt.GoldenCan,
         _ => Unsupported("event counter " + type),
     };
 
@@ -63,7 +67,8 @@ public static class RewardIcons
     /// <summary>Forgets the kinds already reported (a fresh start of the game).</summary>
     public static void ResetReports() => Reported.Clear();
 
-    private static IAsset Unsupported(string what)
+    /// <summary>The unknown picture for a kind a screen cannot show, logged once per kind.</summary>
+    public static IAsset Unsupported(string what)
     {
         if (Reported.Add(what))
         {

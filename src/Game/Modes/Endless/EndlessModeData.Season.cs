@@ -40,8 +40,9 @@ public partial class EndlessModeData
     }
 
     /// <summary>
-    /// Pays the season that ended at a 1-based final position: the tier's bonus at once when it
-    /// rolls, its reward by mail numbered by the season count, then the count moves on. Nothing is
+    /// Pays the season that ended at a 1-based final position: the tier's reward by a mail whose id
+    /// is made from the board and the version, and once that mail is taken the tier's bonus when it
+    /// rolls, so a season paid twice pays once; then the count moves on. Nothing is
     /// paid without a board and version of the ended season. True when the mail was taken.
     /// </summary>
     public bool SendSeasonReward(int finalPosition)
@@ -51,25 +52,26 @@ public partial class EndlessModeData
             return false;
         }
 
-        if (tier.GetBonusReward(World.Current?.Random ?? Fallback) is { } bonus)
-        {
-            bonus.Take(bonus.GetSureReward(TypeUsing.None), TypeUsing.None, BonusAction, "reward");
-        }
-
-        var messageId = SeasonMailId(SeasonCount);
+        var messageId = SeasonMailId(LeaderBoardID, LeaderBoardVersion);
         var content = "Dear Hero,<br>You have reached Rank " + finalPosition.ToString(System.Globalization.CultureInfo.InvariantCulture)
             + " at the Zozurod Oru. Here is your reward.";
         var sent = (mailBox ?? MailBoxModeMailbox.Instance).Send(messageId, SeasonMailTitle, content, MailRewards.From(tier.rankReward), SeasonMailLifetime);
         if (!sent)
         {
+            // A season already paid (its mail is known): the bonus is not rolled again.
             Tarnlog.LogError(this, $"The season mail {messageId} was not taken");
+            return false;
+        }
+
+        if (tier.GetBonusReward(World.Current?.Random ?? Fallback) is { } bonus)
+        {
+            bonus.Take(bonus.GetSureReward(TypeUsing.None), TypeUsing.None, BonusAction, "reward");
         }
 
         SeasonCount++;
-        return sent;
+        return true;
     }
 
-    /// <summary>The id of the season mail numbered <paramref name="season"/>: "ENDLESS_REWARD_{season}_VER2".</summary>
-    public static string SeasonMailId(int season) =>
-        "ENDLESS_REWARD_" + season.ToString(System.Globalization.CultureInfo.InvariantCulture) + "_VER2";
+    /// <summary>The id of the season mail of a board's version: "ENDLESS_REWARD_{board}_{version}".</summary>
+    public static string SeasonMailId(string boardId, string versionId) => "ENDLESS_REWARD_" + boardId + "_" + versionId;
 }

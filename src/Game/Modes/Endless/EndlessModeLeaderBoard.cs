@@ -149,4 +149,15 @@ public class EndlessModeLeaderBoard : BaseSO
         Tarnlog.LogError(this, prefix + message);
         gameModeEnterFailedEvent?.Raise(new Dictionary<string, object> { ["mode"] = "endless" });
     }
+
+#if DEBUG
+    /// <summary>Developer tool, in developer builds only: a test player with a random score from 0 to 999 on this board.</summary>
+    public Task<SeasonBoardRow> AddUser()
+    {
+        var client = Client ?? throw new InvalidOperationException("No game services are connected.");
+        var boardId = endlessModeData?.LeaderBoardID ?? EndlessModeData.NoBoard;
+        var score = (Stalwen.Engine.Loop.World.Current ?? throw new InvalidOperationException("No world is running.")).Random.Range(0, 1000);
+        return client.AddTestPlayerAsync(boardId, score, SeasonPlayerData.Default);
+    }
+#endif
 }

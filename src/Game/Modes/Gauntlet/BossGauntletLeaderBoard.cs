@@ -84,7 +84,8 @@ public class BossGauntletLeaderBoard : BaseSO
         var list = new List<GauntletBoardRow>(rows.Count);
         foreach (var row in rows)
         {
-            list.Add(new GauntletBoardRow(row with { IsPlayer = row.Index == own.Index }, data.GetCurrentRankByBossKilled((int)row.Score, row.Index)));
+            // The player's row is the one with the player's id: two rows can share a position.
+            list.Add(new GauntletBoardRow(row with { IsPlayer = row.PlayerId == own.PlayerId }, data.GetCurrentRankByBossKilled((int)row.Score, row.Index)));
         }
 
         return list;
@@ -114,7 +115,7 @@ public class BossGauntletLeaderBoard : BaseSO
             var season = await Read(() => client.GetSeasonAsync(boardId));
             if (data.IsEventEnd)
             {
-                data.EndSeason();
+                data.EndSeason(boardId, await FinalRank(client, data, boardId));
                 GameData.Set(id + "_leaderboard_id", DefaultBoardId);
                 if (LeaderboardId != boardId)
                 {
@@ -139,6 +140,30 @@ public class BossGauntletLeaderBoard : BaseSO
         }
     }
 
+    /// <summary>
+    /// The rank the player finished the ended season with, from the player's row on its version;
+    /// none when the season has no version or the player no row on it. Any other failure fails the
+    /// fetch, and the season is ended by the next one.
+    /// </summary>
+    private static async Task<TournamentRankSO?> FinalRank(SeasonBoardClient client, TournamentData data, string boardId)
+    {
+        var version = data.LeaderBoardVersion;
+        if (version == TournamentData.NoVersion)
+        {
+            return null;
+        }
+
+        try
+        {
+            var row = await Read(() => client.GetVersionRowAsync(boardId, version));
+            return data.GetCurrentRankByBossKilled((int)row.Score, row.Index);
+        }
+        catch (Stalwen.Services.GameServices.GameServicesException e) when (e.Kind == Stalwen.Services.GameServices.GameServicesErrorKind.NotFound)
+        {
+            return null;
+        }
+    }
+
     private static async Task<T> Read<T>(Func<Task<T>> call)
     {
         var task = MainThread.Start(call);
@@ -151,4 +176,15 @@ public class BossGauntletLeaderBoard : BaseSO
         Tarnlog.LogError(this, prefix + message);
         gameModeEnterFailedEvent?.Raise(new Dictionary<string, object> { ["mode"] = "fight_boss" });
     }
+
+#if DEBUG
+    /// <summary>Developer tool, in developer builds only: a test player with a random score from 0 to 999 on this board.</summary>
+    public Task<SeasonBoardRow> AddUser()
+    {
+        var client = Client ?? throw new InvalidOperationException("No game services are connected.");
+        var boardId = LeaderboardId;
+        var score = (Stalwen.Engine.Loop.World.Current ?? throw new InvalidOperationException("No world is running.")).Random.Range(0, 1000);
+        return client.AddTestPlayerAsync(boardId, score, SeasonPlayerData.Default);
+    }
+#endif
 }

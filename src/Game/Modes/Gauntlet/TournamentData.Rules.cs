@@ -169,13 +169,22 @@ public partial class TournamentData
     /// Ends a season found over: mails the rank's reward when the player fought this season and a
     /// board version was seen, counts the mail, and starts the next season. True when a mail went out.
     /// </summary>
-    public bool EndSeason()
+    public bool EndSeason() => EndSeason(string.Empty, CurrentRank);
+
+    /// <summary>
+    /// Ends the season on <paramref name="boardId"/>, paying the rank the player finished it with
+    /// (read from the ended version of the board; none: nothing is paid). The mail's id is made
+    /// from the board and the version, so two seasons never share one and a restored save cannot
+    /// make a new season's mail take an old one's place. True when the mail was taken.
+    /// </summary>
+    public bool EndSeason(string boardId, TournamentRankSO? finalRank)
     {
         var sent = false;
-        if (LeaderBoardVersion != NoVersion && GetEndEventReward() is { } reward && CurrentRank is { } rank)
+        var version = LeaderBoardVersion;
+        if (version != NoVersion && TotalDamageCaught > 0 && finalRank?.reward is { } reward)
         {
-            var messageId = SeasonMailId(SeasonCount);
-            var content = "Dear Hero,<br>You have reached Rank " + rank.rankText + " at the Boss Gauntlet. Here is your reward.";
+            var messageId = SeasonMailId(boardId, version);
+            var content = "Dear Hero,<br>You have reached Rank " + finalRank.rankText + " at the Boss Gauntlet. Here is your reward.";
             sent = (mailBox ?? MailBoxModeMailbox.Instance).Send(messageId, SeasonMailTitle, content, MailRewards.From(reward), SeasonMailLifetime);
             if (!sent)
             {
@@ -189,9 +198,9 @@ public partial class TournamentData
         return sent;
     }
 
-    /// <summary>The id of the season mail numbered <paramref name="season"/>: "BOSSGAUNTLET_REWARD_{season}_VER2".</summary>
-    public static string SeasonMailId(int season) =>
-        "BOSSGAUNTLET_REWARD_" + season.ToString(System.Globalization.CultureInfo.InvariantCulture) + "_VER2";
+    /// <summary>The id of the season mail of a board's version: "BOSSGAUNTLET_REWARD_{board}_{version}".</summary>
+    public static string SeasonMailId(string boardId, string versionId) =>
+        "BOSSGAUNTLET_REWARD_" + (boardId.Length > 0 ? boardId + "_" : string.Empty) + versionId;
 
     private void ResetDaily()
     {

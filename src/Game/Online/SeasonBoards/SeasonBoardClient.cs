@@ -72,4 +72,20 @@ public sealed class SeasonBoardClient(IGameServicesSuite suite)
         double.IsFinite(entry.Score) ? entry.Score : 0,
         SeasonPlayerData.Parse(entry.Metadata),
         entry.PlayerId == Authentication.PlayerId);
+
+#if DEBUG
+    /// <summary>
+    /// Developer tool, in developer builds only: signs out (the stored credentials kept), signs in as
+    /// a new anonymous player and puts <paramref name="score"/> on the board for it, to fill a
+    /// bracket board with test players. The device then plays as that test player until the
+    /// session is reset, which is why no release build carries it.
+    /// </summary>
+    public async Task<SeasonBoardRow> AddTestPlayerAsync(string boardId, double score, SeasonPlayerData data)
+    {
+        Authentication.SignOut(clearCredentials: false);
+        Authentication.ClearSessionToken();
+        await Authentication.SignInAnonymouslyAsync().ConfigureAwait(false);
+        return await SubmitAsync(boardId, score, data).ConfigureAwait(false);
+    }
+#endif
 }

@@ -97,7 +97,8 @@ public partial class Player : Character, ISkillHero, IHeroMotion
 
     public IHeroUltimate? Ultimate => ultimate;
 
-    public SkeletonAnimation? Animator => Transformed ? ultimateAnimator : animator;
+    /// <summary>The skeleton shown; a hero without a transformed skeleton keeps its own while transformed.</summary>
+    public SkeletonAnimation? Animator => Transformed ? ultimateAnimator ?? animator : animator;
 
     public override string IdleAnim => Transformed ? ultimateIdleAnim : base.IdleAnim;
 

@@ -46,6 +46,7 @@ public partial class ChapterSpawner
         BossEntry.SlideIn(this, boss, arena, spawnBossFx, landed, 0.1f);
         var difficulty = _chapter?.difficultyConfig ?? DefaultDifficulty;
         boss.SetStat(entry.stat, difficulty.mulHP, difficulty.mulATK, 1f);
+        boss.SetUpSpinSkill();
         boss.SetDrop(entry.drop);
         return boss;
     }

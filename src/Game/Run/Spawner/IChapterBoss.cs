@@ -23,4 +23,9 @@ public interface IChapterBoss : IDamageTaker
     void SetFence(Fence? fence);
 
     void SetAgentEnable(bool active);
+
+    /// <summary>Gives the boss its sword ring, when it has one.</summary>
+    void SetUpSpinSkill()
+    {
+    }
 }

@@ -179,17 +179,37 @@ public sealed class EndlessStateTests : IDisposable
     }
 
     [Fact]
-    public void A_season_reward_goes_by_mail_numbered_by_the_season_count_and_needs_the_ended_board_and_version()
+    public void A_season_reward_goes_by_a_mail_named_by_board_and_version_and_needs_the_ended_board_and_version()
     {
         Assert.False(Data.SendSeasonReward(3));
         Data.LeaderBoardID = "board_2";
         Data.LeaderBoardVersion = "v1";
         Assert.True(Data.SendSeasonReward(5));
+        Data.LeaderBoardVersion = "v2";
         Assert.True(Data.SendSeasonReward(1));
-        Assert.Equal(["ENDLESS_REWARD_0_VER2", "ENDLESS_REWARD_1_VER2"], _e.Mail.Sent.Select(m => m.Id));
+        Assert.Equal(["ENDLESS_REWARD_board_2_v1", "ENDLESS_REWARD_board_2_v2"], _e.Mail.Sent.Select(m => m.Id));
         Assert.Equal([50, 100], _e.Mail.Sent.Select(m => m.Attachments.Single().count));
         Assert.Contains("Rank 5 at the Zozurod Oru", _e.Mail.Sent[0].Content, StringComparison.Ordinal);
         Assert.Equal(2, Data.SeasonCount);
+    }
+
+    [Fact]
+    public void A_season_paid_twice_mails_once_and_grants_its_bonus_once()
+    {
+        Data.LeaderBoardID = "board_1";
+        Data.LeaderBoardVersion = "v7";
+        // Position 2 is in the tier that starts at the top.
+        var second = Data.rankSoList[0].rankList.Single(t => t.rankPosition == 1);
+        second.bonusReward = _e.Gems("bonus", 9);
+        second.percentageGetBonus = 100f;
+
+        Assert.True(Data.SendSeasonReward(2));
+        Assert.False(Data.SendSeasonReward(2), "the same season's mail is known");
+
+        var mail = Assert.Single(_e.Mail.Sent);
+        Assert.Equal(100, mail.Attachments.Single().count);
+        Assert.Equal(9.0, _e.Gem.Value.Value);
+        Assert.Equal(1, Data.SeasonCount);
     }
 
     [Theory]

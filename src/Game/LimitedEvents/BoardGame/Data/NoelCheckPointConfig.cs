@@ -70,24 +70,5 @@ public class NoelCheckPointConfig : BaseSO, IChestCheckPoint
     public void Reset() => Claimed = false;
 
     /// <summary>The fill of this rung's bar for <paramref name="stars"/>: whole once reached, the share of the way from the rung below otherwise.</summary>
-    public float FillFor(int stars)
-    {
-        if (stars >= requiredValue)
-        {
-            return 1f;
-        }
-
-        if (Prev == null)
-        {
-            return requiredValue > 0 ? (float)stars / requiredValue : 1f;
-        }
-
-        if (stars < Prev.requiredValue)
-        {
-            return 0f;
-        }
-
-        var span = requiredValue - Prev.requiredValue;
-        return span > 0 ? (float)(stars - Prev.requiredValue) / span : 1f;
-    }
+    public float FillFor(int stars) => LadderFill.For(stars, requiredValue, Prev?.requiredValue);
 }

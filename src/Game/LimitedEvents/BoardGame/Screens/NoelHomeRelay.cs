@@ -17,6 +17,9 @@ public class NoelHomeRelay : Tarnwick.Core.BaseMono
 
     public void OpenNoelPopup() => controller?.ShowByName(NoelPopupName, false, BasePopupController.ShowAction.PauseCurrent, null);
 
+    /// <summary>Any event's main popup, by name, behind the same time gate.</summary>
+    public void ShowEventPopup(string name) => controller?.NeedCheckTimeAction(() => controller.ShowByName(name, false, BasePopupController.ShowAction.PauseCurrent, null));
+
     public void ShowRewardPopup() => controller?.ShowByName(RewardPopupName, true, BasePopupController.ShowAction.DoNothing, null);
 
     public void ShowChooseItemPopup(IClaimableData data) => controller?.ShowByName(HomePopupNames.ChooseItemPopup, true, BasePopupController.ShowAction.DoNothing, data);

@@ -106,7 +106,7 @@ public class UINoelExchangeItem : BaseMono, IEventListener<int>
             return;
         }
 
-        if (imgRequiredIcon != null && _config.requireType is NoelRewardType.SantaHat or NoelRewardType.GingerPie)
+        if (imgRequiredIcon != null && _config.requireType is not NoelRewardType.Normal)
         {
             imgRequiredIcon.Sprite = RewardIcons.For(_config.requireType);
         }

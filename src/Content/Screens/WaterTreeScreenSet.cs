@@ -1,0 +1,73 @@
+using Stalwen.Content.Events;
+using Stalwen.Engine.UI;
+using Tarnwick.Home.Tabs;
+using Tarnwick.LimitedEvents.WaterTree;
+using Tarnwick.UI;
+
+namespace Stalwen.Content.Screens;
+
+/// <summary>The water tree event, opened from its home button; the harness puts the event's week on today first.</summary>
+internal sealed class WaterTreeScreenSet : IScreenSet
+{
+    public void Register(ScreenCatalog catalog)
+    {
+        catalog.Add("water-tree", "the water tree event: the tree, its growth bar and chests, the counters and the watering", Tarnwick.SceneFlow.SceneNames.Home, s => Tree(s));
+        catalog.Add("water-tree-visit", "the water tree event: visiting another player's tree", Tarnwick.SceneFlow.SceneNames.Home, s => Tree(s) && Visit(s));
+        catalog.Add("water-tree-ladder", "the water tree event's planted-tree ladder", Tarnwick.SceneFlow.SceneNames.Home, s => Tree(s, Step<WaterTreeCheckPointPopup>(s, p => p.OnClickUserWaterTreeCheckPointPopup())));
+        catalog.Add("water-tree-server-ladder", "the water tree event's server-wide ladder", Tarnwick.SceneFlow.SceneNames.Home, s => Tree(s, Step<WaterTreeCheckPointPopup>(s, p => p.OnClickServerWaterTreeCheckPointPopup())));
+        catalog.Add("water-tree-missions", "the water tree event's water-drop missions", Tarnwick.SceneFlow.SceneNames.Home, s => Tree(s, Step<WaterTreeMissionPopup>(s, p => p.OnClickMission())));
+        catalog.Add("water-tree-gifts", "the water tree event's daily gifts and discount products", Tarnwick.SceneFlow.SceneNames.Home, s => Tree(s, Step<WaterTreeDiscountPopup>(s, p => p.OnClickDiscountPopup())));
+    }
+
+    private static bool Tree(ScreenStage stage, params (Func<bool> Shown, Action Act)[] then)
+    {
+        if (stage.Home is not { } home)
+        {
+            return false;
+        }
+
+        return stage.Chain([(() => home.Current is TabPopup, () => { }), (() => home.Current is WaterTreePopup, () => Press(stage)), .. then]);
+    }
+
+    private static bool Visit(ScreenStage stage)
+    {
+        if (stage.Find<WaterTreePopup>() is not { } popup)
+        {
+            return false;
+        }
+
+        if (!popup.Visiting)
+        {
+            popup.OnClickViewFriend();
+        }
+
+        return popup.Visiting;
+    }
+
+    private static (Func<bool> Shown, Action Act) Step<T>(ScreenStage stage, Action<WaterTreePopup> act)
+        where T : BasePopup =>
+        (() => stage.Home?.Current is T, () =>
+        {
+            if (stage.Find<WaterTreePopup>() is { } popup)
+            {
+                act(popup);
+            }
+        }
+    );
+
+    private static void Press(ScreenStage stage)
+    {
+        if (stage.Find<WaterTreeButton>() is not { } button || button.waterTreeEventData == null)
+        {
+            return;
+        }
+
+        if (!button.waterTreeEventData.IsRunning)
+        {
+            WaterTreeScreens.PutWeekOnToday(BoardGameContent.For(stage.World));
+            button.Check();
+        }
+
+        button.face?.GetComponent<Button>()?.OnClick.Invoke();
+    }
+}

@@ -1,0 +1,71 @@
+using System.Collections;
+using System.Numerics;
+using Tarnwick.Combat.Damage;
+
+namespace Tarnwick.Bosses;
+
+/// <summary>
+/// <see cref="Count"/> throws of a steered missile at an enemy within <see cref="Reach"/> units, each
+/// leaving two thirds into the throw animation from the throw anchor. The two homing throws differ in
+/// their missile and in whether an unseen boss keeps throwing.
+/// </summary>
+public abstract class BossHomingThrow : BossAction
+{
+    public const float Reach = 20f;
+
+    public float completeAnimTime;
+
+    protected abstract int Count { get; }
+
+    protected abstract string AnimationName { get; }
+
+    protected abstract float Damage { get; }
+
+    protected abstract SteeredBossMissile? Template { get; }
+
+    /// <summary>Throws only while the boss's body is seen by a camera.</summary>
+    protected abstract bool OnlyOnScreen { get; }
+
+    public override void Activate(ISkillCaster caster)
+    {
+        base.Activate(caster);
+        completeAnimTime = Boss?.GetAnimationDuration(AnimationName) ?? 0f;
+    }
+
+    public override void DoUse()
+    {
+        base.DoUse();
+        StartRoutine(IEThrow(Boss!));
+    }
+
+    protected override void ForceStopUse()
+    {
+        StopRoutines();
+        Boss?.PlayAnim(Boss.IdleAnim, true);
+        base.ForceStopUse();
+    }
+
+    private IEnumerator IEThrow(Boss boss)
+    {
+        for (var i = 0; i < Count; i++)
+        {
+            if (OnlyOnScreen && boss.SkeletonRenderer is not { IsVisible: true })
+            {
+                break;
+            }
+
+            if (boss.GetNearestEnemy(null, boss.Position, Reach) is not { } target)
+            {
+                continue;
+            }
+
+            boss.PlayAnim(AnimationName, false);
+            yield return BossWaits.Seconds(completeAnimTime * 2f / 3f);
+            BossProps.Spawn(pools, Template, boss.ThrowAnchor, Quaternion.Identity)?.Setup(boss, Damage, target);
+            yield return BossWaits.Seconds(completeAnimTime / 3f);
+            boss.PlayAnim(boss.IdleAnim, true);
+        }
+
+        DoStopUse();
+    }
+}

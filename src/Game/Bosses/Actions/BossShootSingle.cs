@@ -1,0 +1,15 @@
+using System.Numerics;
+
+namespace Tarnwick.Bosses;
+
+/// <summary>Fans fired from the boss's throw anchor; a boss out of sight stops shooting.</summary>
+public class BossShootSingle : BossFanShot
+{
+    public float damageMult;
+
+    protected override float Damage => damageMult;
+
+    protected override bool OnlyOnScreen => true;
+
+    protected override Vector3 Muzzle(Boss boss) => boss.ThrowAnchor;
+}

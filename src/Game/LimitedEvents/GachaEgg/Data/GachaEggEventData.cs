@@ -1,0 +1,334 @@
+using Stalwen.Engine.Loop;
+using Stalwen.Engine.Mathematics;
+using Tarnwick.DataStorage;
+using Tarnwick.DataType;
+using Tarnwick.Events;
+using Tarnwick.Heroes.Equipments;
+using Tarnwick.Heroes.Rewards;
+using Tarnwick.LimitedEvents.Kit;
+using Tarnwick.LiveEvents.Cycle;
+using Tarnwick.Utils;
+using Tarnwick.Variables;
+
+namespace Tarnwick.LimitedEvents.GachaEgg;
+
+/// <summary>
+/// The gacha egg event, the cycle's first week: every draw cracks an egg paid from a reward table
+/// that rotates on a fixed interval, fills a lucky bar (a draw started on a full bar uses the lucky
+/// table) and climbs a ladder of checkpoints. Hearts buy from the exchange shop.
+/// </summary>
+public partial class GachaEggEventData : CycleEventData, IGachaEggCurrencies, IEventCounters, IExchangeOwner, ICycleEventEntry
+{
+    public ShortDouble gemCostPerDraw = 150;
+    public int maxDrawCanBuy = 20;
+    public int adsAmountPerDay = 3;
+    public int maxLucky = 10;
+    public int luckyPerDraw = 1;
+
+    /// <summary>Seconds each reward table lasts before the next takes its turn.</summary>
+    public double rollRewardInterval = 3600;
+    public RewardConfig? rewardConfig;
+    public RewardDataCollection? rewardCollection;
+    public Event? showRewardPopupEvent;
+    public Equipment[] epicEquipments = [];
+    public IntegerVariable? gachaEggDraws;
+    public IntegerVariable? gachaEggHearts;
+    public IntegerVariable? gachaEggDrawCount;
+    public IntegerVariable? gachaEggLucky;
+    public IntegerVariable? adsAmount;
+    public NoelMissionGroup[] missions = [];
+    public NoelRewardConverter[] gachaEggRewards = [];
+    public NoelRewardConverter? gachaEggLuckyRewards;
+    public GachaEggCheckPointConfig[] checkPoints = [];
+    public NoelExchangeConfig[] exchangeConfigs = [];
+    public IntegerVariable? checkPointIndex;
+    public ShortDoubleEvent? analyticsDrawEvent;
+    public ShortDoubleEvent? missionLoginEvent;
+
+    /// <summary>The source of the lucky table's epic item; the world's when unset.</summary>
+    public RandomSource? random;
+
+    public Action? OnChanged;
+
+    private static readonly RandomSource Fallback = new(11);
+    private int _lastRewardIndex = -1;
+
+    public int EventTime => eventTime;
+
+    public long LastDayResetAds
+    {
+        get => GameData.Get(id + "_ads_reset_days", -1L);
+        set => GameData.Set(id + "_ads_reset_days", value);
+    }
+
+    /// <summary>Seconds until 00:00 UTC of the day after the event's last day; negative once over.</summary>
+    public double RemainTime => TimeUtils.DaysToSeconds((double)StartDayEvent + eventTime) - TimeUtils.CurrentSecondsUtc;
+
+    public bool EventAvailable => RemainTime > 0;
+
+    public bool EventEnded => RemainTime <= 0 && StartDayEvent > 0;
+
+    /// <summary>The event is on: activated by the cycle and its time not run out.</summary>
+    public bool IsRunning => Activated && RemainTime > 0;
+
+    public int GachaEggDraws
+    {
+        get => gachaEggDraws?.Value ?? 0;
+        set
+        {
+            Set(gachaEggDraws, value);
+            OnChanged?.Invoke();
+        }
+    }
+
+    public int GachaEggHearts { get => gachaEggHearts?.Value ?? 0; set => Set(gachaEggHearts, value); }
+
+    public int DrawCount { get => gachaEggDrawCount?.Value ?? 0; set => Set(gachaEggDrawCount, value); }
+
+    public int Lucky
+    {
+        get => gachaEggLucky?.Value ?? 0;
+        set
+        {
+            Set(gachaEggLucky, value);
+            OnChanged?.Invoke();
+        }
+    }
+
+    public int AdsAmount { get => adsAmount?.Value ?? 0; set => Set(adsAmount, value); }
+
+    public bool LuckyRewardAvailable => Lucky >= maxLucky;
+
+    public bool CanExchange => exchangeConfigs.Any(e => e.Exchangable);
+
+    public bool ShouldShowNoti => CanExchange || GachaEggDraws > 0 || GachaEggHearts > 0 || missions.Any(m => m.ShouldShowNoti);
+
+    RewardConfig? IExchangeOwner.RewardTable => rewardConfig;
+
+    /// <summary>Seconds since 00:00 UTC of the event's first day.</summary>
+    private double Elapsed => TimeUtils.CurrentSecondsUtc - TimeUtils.DaysToSeconds(StartDayEvent);
+
+    public override void Initialize()
+    {
+        base.Initialize();
+
+        // A stable order: rungs of equal draws keep their configured order.
+        checkPoints = [.. checkPoints.OrderBy(c => c.requiredValue)];
+        for (var i = 0; i < checkPoints.Length; i++)
+        {
+            checkPoints[i].GachaEggEventData = this;
+            checkPoints[i].Prev = i > 0 ? checkPoints[i - 1] : null;
+        }
+
+        foreach (var exchange in exchangeConfigs)
+        {
+            exchange.Owner = this;
+        }
+
+        foreach (var group in missions)
+        {
+            group.Initialize();
+        }
+    }
+
+    /// <summary>The event's missions count while the event is listened to (its launcher keeps it so for the whole run).</summary>
+    public override void ListenEvents()
+    {
+        base.ListenEvents();
+        foreach (var group in missions)
+        {
+            group.ListenEvents();
+        }
+    }
+
+    public override void StopListenEvents()
+    {
+        base.StopListenEvents();
+        foreach (var group in missions)
+        {
+            group.StopListenEvents();
+        }
+    }
+
+    /// <summary>The daily check: the ad allowance refilled and the login counted, at most once per UTC day.</summary>
+    public void CheckData()
+    {
+        var today = TimeUtils.CurrentDaysUtc;
+        if (LastDayResetAds >= today)
+        {
+            return;
+        }
+
+        AdsAmount = adsAmountPerDay;
+        LastDayResetAds = today;
+        missionLoginEvent?.Raise(1);
+    }
+
+    /// <summary>The table the next draw uses: the lucky one on a full bar, else the rotating table of the moment.</summary>
+    public NoelRewardConverter? GetCurrentGachaEggRewards()
+    {
+        if (Lucky >= maxLucky)
+        {
+            return gachaEggLuckyRewards;
+        }
+
+        if (gachaEggRewards.Length == 0)
+        {
+            return null;
+        }
+
+        var index = Math.Max(0L, RotationIndex());
+        return gachaEggRewards[(int)(index % gachaEggRewards.Length)];
+    }
+
+    /// <summary>Seconds until the table switches; tells <see cref="OnChanged"/> once each time it has switched.</summary>
+    public double TimeToResetReward()
+    {
+        var index = RotationIndex();
+        if (index != _lastRewardIndex)
+        {
+            _lastRewardIndex = (int)Math.Clamp(index, int.MinValue, int.MaxValue);
+            OnChanged?.Invoke();
+        }
+
+        return (Interval * (index + 1)) - Elapsed;
+    }
+
+    /// <summary>
+    /// Makes <paramref name="amount"/> draws: spends them, pays each egg from the table of the moment,
+    /// shows the eggs' rewards together and moves the lucky bar. Nothing happens without enough draws.
+    /// </summary>
+    public bool DrawGachaEgg(int amount)
+    {
+        if (amount <= 0 || GachaEggDraws < amount)
+        {
+            return false;
+        }
+
+        var granted = new List<RewardData>();
+        var luckyBefore = Lucky;
+        using (RewardSaveScope.Begin())
+        {
+            GachaEggDraws -= amount;
+            DrawCount += amount;
+            for (var i = 0; i < amount; i++)
+            {
+                var table = GetCurrentGachaEggRewards();
+                var rewards = table?.GetSureRewardAndRandom(1, TypeUsing.None);
+                if (rewards is { Length: > 0 })
+                {
+                    rewardConfig?.Take(rewards, TypeUsing.Absolute, "gacha_egg_draw_reward", "reward");
+                    granted.AddRange(rewards);
+                }
+            }
+
+            if (luckyBefore < maxLucky)
+            {
+                Lucky += amount * luckyPerDraw;
+                if (Lucky >= maxLucky)
+                {
+                    PickLuckyEquipment();
+                }
+            }
+            else
+            {
+                Lucky -= maxLucky;
+            }
+
+            GameData.Save();
+        }
+
+        rewardCollection?.ClearAndAddRange([.. granted]);
+        showRewardPopupEvent?.Raise();
+        analyticsDrawEvent?.Raise(amount);
+        OnChanged?.Invoke();
+        return true;
+    }
+
+    public bool AddCounter(NoelRewardType type, int amount)
+    {
+        switch (type)
+        {
+            case NoelRewardType.GachaEggDraw:
+                GachaEggDraws += amount;
+                return true;
+            case NoelRewardType.GachaEggHeart:
+                GachaEggHearts += amount;
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    /// <summary>A new edition: no currencies, no draws made, an empty bar, every rung open, new missions, full exchanges.</summary>
+    public override void ResetEvent()
+    {
+        base.ResetEvent();
+        if (checkPointIndex != null)
+        {
+            checkPointIndex.Value = 1;
+        }
+
+        GachaEggDraws = 0;
+        GachaEggHearts = 0;
+        DrawCount = 0;
+        Lucky = 0;
+        foreach (var checkPoint in checkPoints)
+        {
+            checkPoint.Reset();
+        }
+
+        foreach (var group in missions)
+        {
+            group.ResetValue();
+        }
+
+        foreach (var exchange in exchangeConfigs)
+        {
+            exchange.Reset();
+        }
+    }
+
+    /// <summary>Cheat: every mission of every chain at its target.</summary>
+    public void UnlockAllMissins()
+    {
+        foreach (var group in missions)
+        {
+            group.UnlockAllMission();
+        }
+    }
+
+    /// <summary>A broken interval (zero, negative, not a number) rotates once a day rather than dividing by it.</summary>
+    private double Interval => double.IsFinite(rollRewardInterval) && rollRewardInterval > 0 ? rollRewardInterval : 86_400;
+
+    private long RotationIndex()
+    {
+        var index = Math.Truncate(Elapsed / Interval);
+        return double.IsFinite(index) ? (long)Math.Clamp(index, long.MinValue / 2, long.MaxValue / 2) : 0;
+    }
+
+    private void PickLuckyEquipment()
+    {
+        if (gachaEggLuckyRewards == null || epicEquipments.Length == 0)
+        {
+            return;
+        }
+
+        var source = random ?? World.Current?.Random ?? Fallback;
+        foreach (var entry in gachaEggLuckyRewards.noelRewardWeights)
+        {
+            if (entry.type == RewardType.Equipment)
+            {
+                entry.data = epicEquipments[source.Range(0, epicEquipments.Length)];
+            }
+        }
+    }
+
+    private static void Set(IntegerVariable? variable, int value)
+    {
+        if (variable != null)
+        {
+            variable.Value = value;
+        }
+    }
+}

@@ -1,0 +1,176 @@
+using System.Globalization;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.UI;
+using Tarnwick.Core;
+using Tarnwick.Events;
+using Tarnwick.Heroes;
+using Tarnwick.Heroes.Chests;
+using Tarnwick.Heroes.Equipments;
+using Tarnwick.Heroes.Rewards;
+using Tarnwick.LimitedEvents.BoardGame;
+using Tarnwick.LimitedEvents.Kit;
+
+namespace Tarnwick.LimitedEvents.WaterTree;
+
+/// <summary>One rung of a planted-tree ladder: the trees it needs, its bar, its first reward and its claim.</summary>
+public class UIWaterTreeCheckPoint : BaseMono
+{
+    public Image? imgIcon;
+    public Text? txtCount;
+    public GameObject? check;
+    public Button? claimButton;
+    public GameObject? incomplete;
+    public Text? label;
+    public Text? progressText;
+    public Image? progressBar;
+    public FlyCoinEvent? flyGoldenWaterCanEvent;
+    public Event? showEquipmentInfoPopupEvent;
+    public EquipmentVariable? chosingEquipment;
+    public ClaimableDataEvent? showChooseItemPopupEvent;
+
+    private WaterTreeCheckPointConfig? _config;
+
+    public WaterTreeCheckPointConfig? Config => _config;
+
+    public string ProgressText => progressText?.Value ?? string.Empty;
+
+    public float Fill => progressBar?.FillAmount ?? 0f;
+
+    public bool ClaimShown => claimButton is { GameObject.ActiveSelf: true };
+
+    public void Setup(WaterTreeCheckPointConfig config)
+    {
+        Unsubscribe();
+        _config = config;
+        Subscribe();
+        Refresh();
+    }
+
+    public override void ListenEvents()
+    {
+        base.ListenEvents();
+        Subscribe();
+    }
+
+    public override void StopListenEvents()
+    {
+        base.StopListenEvents();
+        Unsubscribe();
+    }
+
+    public void Refresh()
+    {
+        if (_config == null)
+        {
+            return;
+        }
+
+        var required = _config.requiredValue;
+        var value = Math.Min(_config.CurrentValue, required);
+        if (progressText != null)
+        {
+            progressText.Value = string.Format(CultureInfo.InvariantCulture, "{0:0.#}/{1:0.#}", value, required);
+        }
+
+        if (progressBar != null)
+        {
+            progressBar.FillAmount = required > 0 ? (float)value / required : 1f;
+        }
+
+        if (label != null)
+        {
+            var format = _config.type == WaterTreeCheckPointType.Server ? "Total of {0} trees planted on server" : "Total of {0} trees planted";
+            label.Value = string.Format(CultureInfo.InvariantCulture, format, required);
+        }
+
+        var entry = Shown;
+        if (entry != null)
+        {
+            if (imgIcon != null)
+            {
+                imgIcon.Sprite = Icon(entry);
+            }
+
+            if (txtCount != null)
+            {
+                txtCount.Value = "x" + entry.count.ToString("0.#");
+            }
+        }
+
+        claimButton?.GameObject.SetActive(_config.Claimable);
+        check?.SetActive(_config.Claimed);
+        incomplete?.SetActive(!_config.Claimable && !_config.Claimed);
+    }
+
+    /// <summary>Claims a reached rung; golden cans are paid at once and only fly to their counter.</summary>
+    public void Claim()
+    {
+        if (_config is not { Claimable: true } config)
+        {
+            return;
+        }
+
+        claimButton?.GameObject.SetActive(false);
+        check?.SetActive(true);
+        var entry = Shown;
+        config.Claim();
+        if (entry is { noelRewardType: NoelRewardType.GoldenWaterCan })
+        {
+            flyGoldenWaterCanEvent?.Raise(new FlyCoinData { Position = FlyFrom.Of(this), Count = (int)Math.Clamp(entry.count.Value, 0, 10) });
+        }
+
+        Refresh();
+    }
+
+    /// <summary>The reward icon: a chest shows its content, an item its details.</summary>
+    public void OnClick()
+    {
+        switch (Shown)
+        {
+            case { data: ChooseItemChestData chest }:
+                showChooseItemPopupEvent?.Raise(chest);
+                break;
+            case { type: RewardType.Equipment, data: Equipment item } when chosingEquipment != null:
+                chosingEquipment.Value = item;
+                showEquipmentInfoPopupEvent?.Raise();
+                break;
+        }
+    }
+
+    /// <summary>The entry the rung shows: the first sure entry of its reward.</summary>
+    private NoelRewardWeight? Shown => _config?.reward?.noelRewards is { Length: > 0 } entries ? entries[0] : null;
+
+    private Stalwen.Engine.Assets.IAsset Icon(NoelRewardWeight entry)
+    {
+        if (entry.noelRewardType != NoelRewardType.Normal)
+        {
+            return RewardIcons.For(entry.noelRewardType);
+        }
+
+        return entry switch
+        {
+            { type: RewardType.ClassPiece, data: ClassRank rank } => rank.pieceIcon ?? rank.icon ?? EventArt.Piece,
+            { type: RewardType.ClassPiece, data: Class hero } => hero.PieceIcon ?? EventArt.Piece,
+            { type: RewardType.Equipment, data: Equipment item } => item.Icon ?? EventArt.Equipment,
+            { data: ChooseItemChestData chest } => chest.icon ?? EventArt.GoldChest,
+            _ => RewardIcons.For(entry.type),
+        };
+    }
+
+    private void Subscribe()
+    {
+        if (_config != null)
+        {
+            _config.OnChanged -= Refresh;
+            _config.OnChanged += Refresh;
+        }
+    }
+
+    private void Unsubscribe()
+    {
+        if (_config != null)
+        {
+            _config.OnChanged -= Refresh;
+        }
+    }
+}

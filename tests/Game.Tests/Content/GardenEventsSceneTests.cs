@@ -1,0 +1,111 @@
+using System.Globalization;
+using Stalwen.Content.Screens;
+using Stalwen.Engine.Loop;
+using Stalwen.Engine.UI;
+using Stalwen.Game.Tests.Support;
+using Tarnwick.DataStorage;
+using Tarnwick.Home.Tabs;
+using Tarnwick.LimitedEvents.GachaEgg;
+using Tarnwick.LimitedEvents.Kit;
+using Tarnwick.LimitedEvents.WaterTree;
+using Tarnwick.Utils;
+
+namespace Stalwen.Game.Tests.Content;
+
+/// <summary>The gacha egg and water tree weeks put on today by the remote configuration file, played from home.</summary>
+public sealed class GardenEventsSceneTests : IDisposable
+{
+    private readonly GameSceneTestSetup _setup = new();
+    private readonly IServerTimeSource _previousTime = TimeUtils.ServerTime;
+    private readonly TempFolder _folder = new();
+    private IDisposable? _services;
+
+    public GardenEventsSceneTests() => TimeUtils.ServerTime = new Home.ScriptedServerTime();
+
+    public void Dispose()
+    {
+        TimeUtils.ServerTime = _previousTime;
+        _services?.Dispose();
+        _folder.Dispose();
+        _setup.Dispose();
+    }
+
+    [Fact]
+    public void With_the_egg_week_on_today_its_button_shows_and_a_held_draw_cracks_an_egg()
+    {
+        var (world, popup) = Open<GachaEggButton, GachaEggPopup>(0);
+        var data = popup.gachaEggData!;
+        Assert.True(data.IsRunning);
+        Assert.NotEmpty(popup.RewardItems);
+        Assert.Equal(data.checkPoints.Length, popup.CheckPoints.Count);
+        data.GachaEggDraws = 1;
+        Step(world, 1f);
+        var single = popup.drawButtons.First(b => b.drawAmount == 1);
+        Assert.True(single.IsActivated);
+        single.Press();
+        Step(world, 0.5f);
+        single.Release();
+        Assert.True(single.CurrentProgress >= 0.3f, "held " + single.CurrentProgress + " draws " + data.GachaEggDraws);
+        Assert.True(popup.Drawing);
+        Assert.Equal(1, data.GachaEggDraws);
+        Step(world, 4f);
+        Assert.False(popup.Drawing);
+        Assert.Equal(0, data.GachaEggDraws);
+        Assert.Equal(1, data.DrawCount);
+    }
+
+    [Fact]
+    public void With_the_water_week_on_today_its_button_shows_and_a_watering_grows_the_tree()
+    {
+        var (world, popup) = Open<WaterTreeButton, WaterTreePopup>(2);
+        var data = popup.waterTreeEventData!;
+        Assert.True(data.IsRunning);
+        Assert.All(data.plantedCheckPoints, c => Assert.Same(data, c.WaterTreeEventData));
+        data.WaterDrops = 30;
+        popup.ClickWatering();
+        Assert.True(popup.IsWatering);
+        Step(world, 4f);
+        Assert.False(popup.IsWatering);
+        Assert.Equal(20, data.WaterDrops);
+        Assert.Equal(10, data.CurrentProgressTree);
+    }
+
+    private static void Step(World world, float seconds)
+    {
+        for (var t = 0f; t < seconds; t += 1f / 60f)
+        {
+            world.Step(1f / 60f);
+        }
+    }
+
+    private (World World, TPopup Popup) Open<TButton, TPopup>(int week)
+        where TButton : CycleEventButton
+        where TPopup : Tarnwick.UI.BasePopup
+    {
+        GameData.Clear();
+        var world = new World(7);
+        var start = TimeUtils.Clock.GetUtcNow().UtcDateTime.Date.AddDays(-7 * week).ToString("yyyy-M-d", CultureInfo.InvariantCulture);
+        File.WriteAllText(Path.Combine(_folder.Path, Stalwen.Services.RemoteConfig.LocalRemoteConfig.FileName), $"{{\"event_cycle_start_date\": \"{start}\"}}");
+        var services = Stalwen.Services.Hosting.LocalServices.Start(_folder.Path);
+        _services = services;
+        TPopup? popup = null;
+        var entry = new ScreenEntry("garden-event-play", "test", Tarnwick.SceneFlow.SceneNames.Home, stage =>
+        {
+            if (stage.Home is not { } home || stage.Find<TButton>() is not { Shown: true } button)
+            {
+                return false;
+            }
+
+            if (home.Current is TabPopup)
+            {
+                button.face!.GetComponent<Button>()!.OnClick.Invoke();
+            }
+
+            popup = home.Current as TPopup;
+            return popup != null;
+        });
+        var harness = ScreenHarness.Start(world, entry, Tarnwick.Online.ServiceDirectory.From(services));
+        Assert.True(harness.RunUntilOpen(60 * 30), "the event popup opened from its home button");
+        return (world, popup!);
+    }
+}

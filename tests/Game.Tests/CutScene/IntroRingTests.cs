@@ -1,0 +1,66 @@
+using Stalwen.Content.Scenes;
+using Stalwen.Engine.Hosting;
+using Stalwen.Engine.Loop;
+using Stalwen.Game.Tests.Support;
+using Tarnwick.CutScene;
+using Tarnwick.SceneFlow;
+using Tarnwick.Skills.HeroSkills;
+
+namespace Stalwen.Game.Tests.CutScene;
+
+/// <summary>The intro's battle on its own content: the hero's and the troll's sword rings, their clash and the stacking bonus.</summary>
+public sealed class IntroRingTests : IDisposable
+{
+    private readonly GameSceneTestSetup _setup = new();
+    private readonly World _world = new(11);
+    private readonly HeadlessHost _host;
+    private readonly CutSceneSpawner _director;
+
+    public IntroRingTests()
+    {
+        _host = new HeadlessHost(_world);
+        GameScenes.Register(_world);
+        _world.Scenes.LoadScene(SceneNames.CutScene);
+        _host.Run(2);
+        _director = GameSceneTestSetup.Find<CutSceneSpawner>(_world);
+    }
+
+    public void Dispose()
+    {
+        _world.Quit();
+        _setup.Dispose();
+    }
+
+    [Fact]
+    public void The_hero_gathers_a_ring_that_sharpens_it_the_troll_fights_with_its_own_and_their_swords_clash_until_the_troll_falls()
+    {
+        _director.Begin();
+        var ring = _director.CurrentSpinSkill!;
+        var stacking = (SkillStackingSword)_director.spinPassive!;
+        var mostHeld = 0;
+        var sharpest = 1f;
+        Assert.True(_host.RunUntil(() =>
+        {
+            mostHeld = Math.Max(mostHeld, ring.SwordsCount);
+            sharpest = Math.Max(sharpest, stacking.bonusModifierList[0].statModifier!.modifyValue);
+            return _director.Boss is { IsAppeared: true };
+        }, 60 * 60), "the troll came");
+        Assert.True(mostHeld >= 3, $"the hero gathered lying swords (at most {mostHeld})");
+        Assert.True(sharpest > 1f, "each gathered sword sharpened the hero");
+
+        var trollRing = _director.Boss!.RuntimeSkill!;
+        Assert.NotSame(_director.Boss.skill, trollRing);
+        Assert.Equal(_director.Boss.swordAmount, trollRing.SwordsCount);
+        var trollLost = false;
+        var boosted = false;
+        Assert.True(_host.RunUntil(() =>
+        {
+            trollLost |= trollRing.SwordsCount < _director.Boss!.swordAmount;
+            boosted |= _director.CurrentSpinSkill is { IsBoostElite: true } light && ReferenceEquals(light, _director.swordPickupSkillFireBoss);
+            return _director.won;
+        }, 60 * 120), "the troll fell");
+        Assert.True(boosted, "the sword of light boosted the hero's new ring");
+        Assert.True(trollLost, "the rings clashed and the troll lost swords");
+        Assert.False(trollRing.Activated, "the fallen troll's ring is put away");
+    }
+}
