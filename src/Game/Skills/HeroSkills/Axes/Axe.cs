@@ -24,7 +24,6 @@ public class Axe : MeleeWeapon
     private Action? _onCollider;
     private Vector3 _originalLocalScale = Vector3.One;
     private bool _scaleKnown;
-    private bool _dealt;
 
     public void Setup(ISkillCaster skillCaster, float damageMul, float knockBack, float stunDuration, float area, float aliveTime, float healPercent, Action? onComplete, Action? onCollider, IDamageSender? group, DamageType type)
     {
@@ -66,19 +65,12 @@ public class Axe : MeleeWeapon
 
     public override void OnTriggerEnter(Stalwen.Engine.Physics.Colliders.Collider other)
     {
-        // The contact that counts for the heal and the hit sound is one that dealt damage.
-        _dealt = false;
-        base.OnTriggerEnter(other);
-        if (_dealt)
+        if (Caster != null && other.GameObject.GetComponentInParent<IDamageTaker>() != null)
         {
             isCollideEnemy = true;
             _onCollider?.Invoke();
         }
-    }
 
-    public override void DoDamage(IDamageTaker damageTaker)
-    {
-        base.DoDamage(damageTaker);
-        _dealt = true;
+        base.OnTriggerEnter(other);
     }
 }
