@@ -122,7 +122,7 @@ internal static class BoardGameBoard
                 break;
             case NoelCellType.GingerPie:
                 Mark(container, "Pie", "+" + data.buffStar.ToString(CultureInfo.InvariantCulture), new Color(0.6f, 0.4f, 0.2f), EventArt.GingerPie);
-                var pie = go.AddComponent<UINoelGingerPieCell>();
+                var pie = go.AddComponent<UINoelGingerCakeCell>();
                 pie.data = data;
                 pie.flyGingerPieEvent = content.FlyGingerPie;
                 break;

@@ -128,7 +128,7 @@ internal sealed class HomeSceneHeroes(HomeSceneAssets home, HomeSceneArmoury arm
         preview.stats = Stats;
 
         HomeSceneArmoury.Add<UnlockHeroPopup>(stack, Tarnwick.Home.Popups.HomePopupNames.UnlockHeroPopup, assets).upgradeClass = armoury.Shown;
-        var pieces = HomeSceneArmoury.Add<GetHeroPiecePopup>(stack, nameof(GetHeroPiecePopup), assets);
+        var pieces = HomeSceneArmoury.Add<GetHeroFragmentPopup>(stack, nameof(GetHeroFragmentPopup), assets);
         pieces.@class = armoury.Shown;
         pieces.adsShowRewardedEvent = assets.AdsShowRewardedEvent;
         HomeSceneArmoury.Add<ExplainPopup>(stack, nameof(ExplainPopup), assets);

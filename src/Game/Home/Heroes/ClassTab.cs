@@ -205,7 +205,7 @@ public partial class ClassTab : Tab
 
     public void OnClickElite() => PopupStack?.Show<EvoluteHeroPopup>(true, BasePopupController.ShowAction.DoNothing, _class);
 
-    public void OnClickAds() => PopupStack?.Show<GetHeroPiecePopup>(true, BasePopupController.ShowAction.DoNothing, _class);
+    public void OnClickAds() => PopupStack?.Show<GetHeroFragmentPopup>(true, BasePopupController.ShowAction.DoNothing, _class);
 
     /// <summary>Starts one trial run of the hero not owned that is shown; further taps before the scene changes do nothing.</summary>
     public bool OnClickTryHero()

@@ -74,7 +74,7 @@ public sealed class HeroStageScreenTests : HeroTestScope
     {
         var hero = TestHeroes.Make("charmer");
         hero.Jigsaw = [true, true, true, true, true, true, true, true, false];
-        var popup = new GameObject("GetHeroPiecePopup").AddComponent<GetHeroPiecePopup>();
+        var popup = new GameObject("GetHeroFragmentPopup").AddComponent<GetHeroFragmentPopup>();
         popup.Setup();
         popup.BeforeShow(hero);
 

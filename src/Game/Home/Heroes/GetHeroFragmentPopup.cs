@@ -12,7 +12,7 @@ namespace Tarnwick.Home.Heroes;
 /// A hero's jigsaw, and one random missing piece for a rewarded ad. The piece that completes the
 /// jigsaw recruits the hero at once ("Full Pieces") and shows the unlock popup.
 /// </summary>
-public class GetHeroPiecePopup : BasePopup
+public class GetHeroFragmentPopup : BasePopup
 {
     public const string Placement = "hero_piece_popup";
     public const string PieceAction = "get_random_piece";

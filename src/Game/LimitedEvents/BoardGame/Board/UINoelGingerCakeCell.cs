@@ -4,7 +4,7 @@ using Tarnwick.Events;
 namespace Tarnwick.LimitedEvents.BoardGame;
 
 /// <summary>The ginger-pie position: stopping on it pays ginger pies.</summary>
-public class UINoelGingerPieCell : BaseMono, ICell
+public class UINoelGingerCakeCell : BaseMono, ICell
 {
     public FlyCoinEvent? flyGingerPieEvent;
     public NoelEventData? data;

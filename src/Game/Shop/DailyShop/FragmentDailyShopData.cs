@@ -3,7 +3,7 @@ using Tarnwick.Heroes;
 namespace Tarnwick.Shop;
 
 /// <summary>A daily shop slot selling a piece of a hero that can still take one, for gems.</summary>
-public class PieceDailyShopData : DailyShopButtonData
+public class FragmentDailyShopData : DailyShopButtonData
 {
     public ClassManager? classManager;
 
