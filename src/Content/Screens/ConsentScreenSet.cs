@@ -1,5 +1,4 @@
 using Stalwen.Content.Scenes;
-using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
 using Tarnwick.SceneFlow;
 using Tarnwick.Telemetry.Advertising;
@@ -14,7 +13,7 @@ internal sealed class ConsentScreenSet : IScreenSet
 
     private static bool Open(ScreenStage stage)
     {
-        if (stage.Home == null || Persistent<ConsentFormDialog>(stage) is not { } form || Persistent<ConsentAdsInitializer>(stage) is not { } step)
+        if (stage.Home == null || PersistentObjects.Find<ConsentFormDialog>(stage.World) is not { } form || PersistentObjects.Find<ConsentAdsInitializer>(stage.World) is not { } step)
         {
             return false;
         }
@@ -25,21 +24,5 @@ internal sealed class ConsentScreenSet : IScreenSet
         }
 
         return form.Open is { IsOpen: true };
-    }
-
-    private static T? Persistent<T>(ScreenStage stage)
-        where T : Component
-    {
-        var roots = new List<GameObject>();
-        stage.World.Scenes.PersistentScene.GetRootGameObjects(roots);
-        foreach (var root in roots)
-        {
-            if (root.GetComponentInChildren<T>(includeInactive: true) is { } found)
-            {
-                return found;
-            }
-        }
-
-        return null;
     }
 }

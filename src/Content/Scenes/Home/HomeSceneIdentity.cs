@@ -96,8 +96,8 @@ internal static class HomeSceneIdentity
         settings.services = flow.Services;
         settings.showCoSelectPopupEvent = dialogs;
         settings.showCloudPopupEvent = showCloud;
-        settings.showConsentForm = () => ConsentStep()?.LoadAndShowConsentForm();
-        settings.resetConsent = () => ConsentStep()?.GDPRReset();
+        settings.showConsentForm = () => PersistentObjects.Find<Tarnwick.Telemetry.Advertising.ConsentAdsInitializer>(World.Current)?.LoadAndShowConsentForm();
+        settings.resetConsent = () => PersistentObjects.Find<Tarnwick.Telemetry.Advertising.ConsentAdsInitializer>(World.Current)?.GDPRReset();
         HomeSceneSmallPopups.Settings(settings, home, Bound(stack, "show_language_popup", controller.ShowLanguagePopup), Bound(stack, "show_rate_popup", controller.ShowRatePopup));
         var cloud = Add<CloudStoragePopup>(stack, "CloudStoragePopup", flow);
         cloud.cloudData = identity.Cloud;
@@ -203,21 +203,5 @@ internal static class HomeSceneIdentity
             world.Assets.Register(Key, assets);
             return assets;
         }
-    }
-
-    /// <summary>The first scene's consent step, kept for the whole run of the game.</summary>
-    private static Tarnwick.Telemetry.Advertising.ConsentAdsInitializer? ConsentStep()
-    {
-        var roots = new List<GameObject>();
-        World.Current?.Scenes.PersistentScene.GetRootGameObjects(roots);
-        foreach (var root in roots)
-        {
-            if (root.GetComponentInChildren<Tarnwick.Telemetry.Advertising.ConsentAdsInitializer>(includeInactive: true) is { } step)
-            {
-                return step;
-            }
-        }
-
-        return null;
     }
 }
