@@ -16,7 +16,7 @@ namespace Tarnwick.Modes.Spin.Chapters;
 /// lives in the save store under its id, with the same keys a chapter keeps, so home's spin list and
 /// the run read one record.
 /// </summary>
-public class SpinChapter : BaseSO, IExpConfig
+public class SpinChapter : BaseSO, IExpConfig, ISpinMap
 {
     public const string DefaultLoseReason = "quit";
 
@@ -86,6 +86,14 @@ public class SpinChapter : BaseSO, IExpConfig
 
     /// <summary>What the next win pays: the play-again reward once won, else the first-win reward.</summary>
     public RewardConfig? RewardConfigs => Won ? playAgainReward : winReward;
+
+    public EnemySpawnTimeConfigSpinChapter[] SpawnConfigs => spawnConfigs;
+
+    public SwordSpawnConfig[] SwordConfigs => swordConfigs;
+
+    public DifficultyConfig Difficulty => difficultyConfig;
+
+    public float BossMultiplier => bossMultiplier;
 
     public float GetExp(int level) => level == 0 ? 0f : ExpCurve.Cost(baseExp, expIncs, level);
 

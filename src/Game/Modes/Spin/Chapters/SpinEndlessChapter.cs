@@ -9,7 +9,7 @@ using Tarnwick.Run.Ground;
 namespace Tarnwick.Modes.Spin.Chapters;
 
 /// <summary>A day's chapter of the endless spin run: its map, timeline, swords, experience curve and the debuff of the day.</summary>
-public class SpinEndlessChapter : BaseSO, IExpConfig
+public class SpinEndlessChapter : BaseSO, IExpConfig, ISpinMap
 {
     public EndlessGround? ground;
     public GameObject? spawner;
@@ -45,6 +45,14 @@ public class SpinEndlessChapter : BaseSO, IExpConfig
         get => GameData.Get(id + "_lose_reason", SpinChapter.DefaultLoseReason) ?? SpinChapter.DefaultLoseReason;
         set => GameData.Set(id + "_lose_reason", value);
     }
+
+    public EnemySpawnTimeConfigSpinChapter[] SpawnConfigs => spawnConfigs;
+
+    public SwordSpawnConfig[] SwordConfigs => swordConfigs;
+
+    public DifficultyConfig Difficulty => difficultyConfig;
+
+    public float BossMultiplier => bossMultiplier;
 
     public float GetExp(int level) => level == 0 ? 0f : ExpCurve.Cost(baseExp, expIncs, level);
 
