@@ -16,4 +16,7 @@ public interface ISpinEndlessEvent
     RewardData[] GetEndCombatReward(bool showPopup);
 
     void RecordResult();
+
+    /// <summary>A run begins: its end-of-run pay-out may be taken once more.</summary>
+    void BeginRun();
 }

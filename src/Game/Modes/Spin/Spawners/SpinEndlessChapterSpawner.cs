@@ -31,6 +31,10 @@ public class SpinEndlessChapterSpawner : SpinSpawner
     public Stat eliteSwordRateWhenLevelUp = new() { id = "spin_elite_sword_rate_when_level_up" };
     public DropItem? meatDrop;
     public ISpinEndlessEvent? spinEndlessEventData;
+    public Skills.SpinSkillManager? spinSkillManager;
+
+    /// <summary>The hero's passive of the endless spin run, when it has one.</summary>
+    public Tarnwick.Skills.Skill? passiveSkill;
 
     private readonly HashSet<Enemy> _spinEnemies = [];
     private readonly HashSet<Boss> _spinBosses = [];
@@ -68,7 +72,25 @@ public class SpinEndlessChapterSpawner : SpinSpawner
     {
         ArgumentNullException.ThrowIfNull(chapter);
         _chapter = chapter;
+        spinEndlessEventData?.BeginRun();
         SetupMap(chapter);
+    }
+
+    /// <summary>The ring, the spin skills' fresh start, the passive, then the day's debuff.</summary>
+    protected override void ArmHero(Run.Players.Player hero)
+    {
+        base.ArmHero(hero);
+        spinSkillManager?.Initialize();
+        if (passiveSkill != null)
+        {
+            passiveSkill.Initialize();
+            passiveSkill.Activate(hero);
+        }
+
+        if (_chapter is { HasDebuff: true } chapter)
+        {
+            chapter.ApplyDebuff();
+        }
     }
 
     /// <summary>Swords taken off each spawned foe's ring for the hero's ring: 2 below 6 swords, none to 25, 3 given from 26.</summary>

@@ -78,6 +78,7 @@ public abstract partial class SpinSpawner : BaseMono
     private float _spawnSwordTimeCounter;
     private WaitSeconds? _spawnRandomInterVal;
     private SwordPickup? _swordPickup;
+    private bool _heroArmed;
 
     /// <summary>The timeline has been played out and the run's end has been taken.</summary>
     public bool Won { get; protected set; }
@@ -116,6 +117,7 @@ public abstract partial class SpinSpawner : BaseMono
         bossSign?.SetActive(false);
         _spawnRandomInterVal = new WaitSeconds(spawnRandomInterval);
         _swordPickup = heroSpinSkill?.SwordPrefab;
+        _heroArmed = false;
         _rankSpawnsEliteDictionary.Clear();
         foreach (var record in eliteSwordSpawnConfig)
         {
@@ -157,6 +159,12 @@ public abstract partial class SpinSpawner : BaseMono
     public override void Tick()
     {
         base.Tick();
+        if (!_heroArmed && Hero is { Alive: true } standing)
+        {
+            _heroArmed = true;
+            ArmHero(standing);
+        }
+
         var dt = Time.DeltaTime;
         _spawnSwordTimeCounter += dt;
         if (_spawnSwordTimeCounter >= SwordInterval())
@@ -205,6 +213,19 @@ public abstract partial class SpinSpawner : BaseMono
         }
 
         AfterClock();
+    }
+
+    /// <summary>Once the hero stands: its sword ring, empty, on the hero.</summary>
+    protected virtual void ArmHero(Player hero)
+    {
+        if (heroSpinSkill == null)
+        {
+            return;
+        }
+
+        heroSpinSkill.Initialize();
+        heroSpinSkill.SetInitSwordsAmount(0);
+        heroSpinSkill.Activate(hero);
     }
 
     /// <summary>Seconds between two sword drops right now.</summary>
