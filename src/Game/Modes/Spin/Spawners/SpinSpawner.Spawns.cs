@@ -29,6 +29,8 @@ public abstract partial class SpinSpawner
                     _spawnRoutines.Add(StartRoutine(IESpawnRandom(entry.enemies, entry.count)));
                     break;
                 case EnemySpawnType.Boss:
+                    // The fight holds the clock from this step on, before its routine first runs.
+                    IsBossFighting = entry.enemies.Length > 0;
                     _spawnRoutines.Add(StartRoutine(IESpawnBoss(entry.enemies)));
                     break;
                 default:
