@@ -94,12 +94,18 @@ public class SpinEndlessChapterSpawner : SpinSpawner
     }
 
     /// <summary>Swords taken off each spawned foe's ring for the hero's ring: 2 below 6 swords, none to 25, 3 given from 26.</summary>
-    public int AmountRemoveEnemySword() => HeroSwords switch
+    public int AmountRemoveEnemySword() => AmountRemoveEnemySword(HeroSwords);
+
+    public static int AmountRemoveEnemySword(int heroSwords) => heroSwords switch
     {
         < 6 => 2,
         <= 25 => 0,
         _ => -3,
     };
+
+    /// <summary>A spawned foe's starting swords: the entry's, less the hero-ring share and the skills' removal, never below 0.</summary>
+    public static int FoeSwords(int heroSwords, int swordAmount, float removed) =>
+        Math.Max(0, swordAmount - AmountRemoveEnemySword(heroSwords) - (int)removed);
 
     protected override float SwordInterval()
     {
@@ -118,8 +124,7 @@ public class SpinEndlessChapterSpawner : SpinSpawner
         base.SpawnSword();
     }
 
-    protected override int StartingSwords(int swordAmount) =>
-        Math.Max(0, swordAmount - AmountRemoveEnemySword() - (int)amountSwordEnemyRemove.CombatValue);
+    protected override int StartingSwords(int swordAmount) => FoeSwords(HeroSwords, swordAmount, amountSwordEnemyRemove.CombatValue);
 
     protected override float SpeedFactor() => slowDownEnemy.CombatValue;
 
