@@ -1,4 +1,10 @@
+using Stalwen.Content.Wiring;
+using Stalwen.Engine.Objects;
+using Tarnwick.Events;
 using Tarnwick.Heroes.Rewards;
+using Tarnwick.RunScreens.SpinSkills;
+using Tarnwick.RunScreens.Views;
+using Tarnwick.UI;
 using Tarnwick.Modes.Spin.Chapters;
 using Tarnwick.RunScreens.Revive;
 
@@ -6,6 +12,50 @@ namespace Stalwen.Content.Scenes.GameScene;
 
 public sealed partial class RunContent
 {
+    /// <summary>Raised by the hero's level-up in the endless spin run; the spin skill pick answers it.</summary>
+    public Event OpenSpinSkillChoice { get; } = new() { id = "open_spin_skill_select_popup" };
+
+    /// <summary>
+    /// The spin runs' own screens on the run stack, before its controller registers them: their HUD
+    /// (skill rows, bars, pause) and the spin skill pick, which the hero's level-up opens.
+    /// </summary>
+    public void BuildSpinScreens(Transform stack, Tarnwick.RunScreens.Controller.GamePopupController controller, FlowAssets flow, BooleanEvent pause, Event closed)
+    {
+        var hud = HudView.BuildSpin(stack, Run.ActiveSkills, Run.PassiveSkills);
+        hud.pauseGameEvent = pause;
+        hud.gameMode = Run.Mode;
+        hud.currentChapterId = Run.CurrentChapterId;
+        RunHudBuilder.Build(hud.adventureGo!.Transform.Parent!, flow.Ticker, Run, "SPIN");
+
+        var pick = SpinSkillChoiceView.Build(stack);
+        pick.ticker = flow.Ticker;
+        pick.spinSkillManager = SpinSkills;
+        pick.pauseGameEvent = pause;
+        pick.skillSelectPopupClosedEvent = closed;
+        pick.gold = Run.Gold;
+        pick.fullSkillsGold = Stalwen.Content.Modes.SpinTable.FullSkillsGold;
+        pick.isAutoPlay = Run.IsAutoPlay;
+        foreach (var card in pick.items)
+        {
+            card.varPlayer = Run.Hero;
+            card.isAllLegendarySkill = SpinSkills.isAllLegendarySkill;
+            card.activatedLegendarySkill = SpinSkills.activatedLegendarySkill;
+        }
+
+        foreach (var heroClass in Classes.Values)
+        {
+            if (heroClass.template?.GetComponent<Tarnwick.Run.Players.Player>() is { } hero)
+            {
+                hero.openSpinSkillSelectPopupEvent = OpenSpinSkillChoice;
+            }
+        }
+
+        var opener = stack.GameObject.AddComponent<EventListener>();
+        opener.@event = OpenSpinSkillChoice;
+        opener.response = new EventResponse();
+        opener.response.Add(pick.Open);
+    }
+
     /// <summary>The result screens' spin parts: the endless spin event's times and pay-out, and the spin chapter's defeat reward.</summary>
     public void WireSpinScreens(Tarnwick.RunScreens.Controller.RunScreens? screens)
     {

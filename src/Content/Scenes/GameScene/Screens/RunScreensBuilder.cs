@@ -163,6 +163,7 @@ public static class RunScreensBuilder
         pausePopup.backHomePopup = backHome;
         hud.pausePopup = pausePopup;
 
+        content.BuildSpinScreens(stack, controller, flow, pause, closed);
         var screens = canvas.GameObject.AddComponent<RunScreens>();
         screens.controller = controller;
         screens.hud = hud;
