@@ -24,7 +24,7 @@ public class SelectSpinSkillItem : BaseMono
     public static readonly Color EliteFace = new(0.55f, 0.3f, 0.72f);
     public static readonly Color DiamondFace = new(0.9f, 0.62f, 0.18f);
 
-    public PlayerVariable? varPlayer;
+    public ISkillHeroVariable? varPlayer;
     public BooleanVariable? isAllLegendarySkill;
     public IntegerVariable? activatedLegendarySkill;
     public Image? face;

@@ -1,0 +1,117 @@
+using Stalwen.Engine.Objects;
+using Stalwen.Game.Tests.Skills;
+using Tarnwick.Modes.Spin.Skills;
+using Tarnwick.RunScreens.Slots;
+using Tarnwick.RunScreens.SpinSkills;
+using Tarnwick.UI;
+using Tarnwick.Variables;
+
+namespace Stalwen.Game.Tests.RunScreens;
+
+/// <summary>The spin skill pick's cards: their stars by rarity, a pick that drops the level before, and the refusal of a rarity the roll never gives.</summary>
+public sealed class SpinSkillPickTests : IDisposable
+{
+    private readonly SkillRig _rig = new();
+    private readonly FakeHero _hero = new();
+
+    public void Dispose() => _rig.Dispose();
+
+    [Theory]
+    [InlineData(1, 5)]
+    [InlineData(2, 3)]
+    [InlineData(3, 0)]
+    public void Common_cards_show_every_star_elite_ones_two_fewer_and_diamond_ones_none(int rarity, int shown)
+    {
+        var group = _rig.Group("spin_a");
+        var card = Card();
+
+        card.Setup(group.skills[2], rarity, []);
+
+        Assert.Equal(shown, card.stars.Count(s => s.GameObject.ActiveSelf));
+        if (rarity == 1)
+        {
+            Assert.Equal([true, true, true, false, false], card.stars.Select(s => s.Filled));
+            Assert.Equal(1.3f, card.stars[2].Transform.LocalScale.X);
+            Assert.Equal(1f, card.stars[1].Transform.LocalScale.X);
+        }
+    }
+
+    [Fact]
+    public void A_pick_drops_the_level_before_and_takes_only_a_revealed_card()
+    {
+        var group = _rig.Group("spin_b");
+        group.skills[0].Activate(_hero);
+        var card = Card();
+        var legendary = new IntegerVariable();
+        card.activatedLegendarySkill = legendary;
+        var picked = new List<string>();
+        card.OnSelected += s => picked.Add(s.id);
+        card.Setup(group.skills[1], 3, []);
+
+        card.Select();
+        Assert.Empty(picked);
+
+        card.Show();
+        card.Select();
+
+        Assert.False(group.skills[0].Activated);
+        Assert.True(group.skills[1].Activated);
+        Assert.Equal(["spin_b_1"], picked);
+        Assert.Equal(1, legendary.Value);
+    }
+
+    [Fact]
+    public void A_card_refuses_a_rarity_outside_common_elite_and_diamond()
+    {
+        var group = _rig.Group("spin_c");
+
+        Assert.Throws<ArgumentOutOfRangeException>(() => Card().Setup(group.skills[0], 0, []));
+    }
+
+    [Fact]
+    public void The_icon_strip_carries_the_offered_groups_icon_at_index_four()
+    {
+        var popup = new GameObject("Pick").AddComponent<SelectSpinSkillPopup>();
+        var offered = _rig.Group("spin_d");
+        var others = Enumerable.Range(0, 5).Select(i => _rig.Group($"other_{i}", levels: 1)).ToArray();
+        popup.spinSkillManager = new SpinSkillManager { groupChances = [100f, 0f, 0f], maxSkillSelected = 1, commonSkillGroups = [offered], eliteSkillGroups = others };
+        popup.items = [Card()];
+        offered.skills[0].icon = new Tarnwick.RunScreens.Art.PanelStyle("offered", Stalwen.Engine.Rendering.Color.White);
+
+        popup.Roll();
+
+        var strip = popup.items[0].Icons;
+        Assert.Equal(6, strip.Count);
+        Assert.Same(offered.LowestSkill!.Icon, strip[SelectSpinSkillPopup.StripInsertIndex]);
+        Assert.Same(offered.skills[0], popup.items[0].Skill);
+    }
+
+    [Fact]
+    public void With_nothing_left_to_learn_the_pick_gives_gold_and_closes_without_a_card()
+    {
+        var popup = new GameObject("Pick").AddComponent<SelectSpinSkillPopup>();
+        var gold = new ShortDoubleVariable();
+        popup.gold = gold;
+        popup.fullSkillsGold = 100;
+        popup.spinSkillManager = new SpinSkillManager { groupChances = [60f, 30f, 10f] };
+        popup.items = [Card()];
+
+        popup.BeforeShow(null);
+        popup.AfterShown();
+
+        Assert.Empty(popup.Offer);
+        Assert.False(popup.items[0].GameObject.ActiveSelf);
+        Assert.Equal(100.0, gold.Value.Value);
+        Assert.Equal(100, popup.GoldGiven);
+    }
+
+    private SelectSpinSkillItem Card()
+    {
+        var go = new GameObject("Card");
+        var card = go.AddComponent<SelectSpinSkillItem>();
+        card.varPlayer = _hero;
+        card.selectButton = go.AddComponent<RippleButton>();
+        card.stars = [.. Enumerable.Range(0, 5).Select(i => go.CreateChild($"Star{i}").AddComponent<Star>())];
+        return card;
+    }
+}
