@@ -90,7 +90,7 @@ public sealed class Playthrough(World world)
     /// fight tab before PLAY), "chooser", "gauntlet", "endless" and "worldboss" (the modes chooser and the mode's screen), "heroes"
     /// (the hero choice), "hint-move" and "hint-gems" (the first run's hints), "run" (early in the
     /// run), "choice" (the level-up
-    /// skill choice), "crowd" (the last minute before the boss), "boss" (the boss hurt), "victory",
+    /// skill choice), "spin-choice" (the spin skill pick), "crowd" (the last minute before the boss), "boss" (the boss hurt), "victory",
     /// "defeat" or "result" (the result screen, "result" for a world-boss fight), "home" (back home after the run); otherwise null.
     /// </summary>
     public string? Moment
@@ -140,6 +140,8 @@ public sealed class Playthrough(World world)
                     return Settled(defeat) ? "defeat" : null;
                 case Tarnwick.RunScreens.SkillChoice.SelectSkillPopup { DisplayedSkillGroups.Count: > 0 } choice:
                     return ReferenceEquals(choice, _facing) && _facingFrames >= ChoiceSettleFrames ? "choice" : null;
+                case Tarnwick.RunScreens.SpinSkills.SelectSpinSkillPopup { Offer.Count: > 0 } spinChoice:
+                    return ReferenceEquals(spinChoice, _facing) && _facingFrames >= ChoiceSettleFrames ? "spin-choice" : null;
                 case Tarnwick.RunScreens.Revive.LosePopup:
                     return null;
                 case Tarnwick.Modes.WorldBossMode.Screens.WorldBossWinPopup result:

@@ -25,7 +25,13 @@ public sealed partial class RunContent
         hud.pauseGameEvent = pause;
         hud.gameMode = Run.Mode;
         hud.currentChapterId = Run.CurrentChapterId;
-        RunHudBuilder.Build(hud.adventureGo!.Transform.Parent!, flow.Ticker, Run, "SPIN");
+        // The skill rows go below the top strip of bars, where the chapter HUD has them.
+        if (hud.adventureGo!.GetComponent<Stalwen.Engine.UI.RectTransform>() is { } rows)
+        {
+            rows.AnchoredPosition = new System.Numerics.Vector2(270f, -HudView.AdventureDepth);
+        }
+
+        RunHudBuilder.Build(hud.adventureGo.Transform.Parent!, flow.Ticker, Run, "SPIN");
 
         var pick = SpinSkillChoiceView.Build(stack);
         pick.ticker = flow.Ticker;
