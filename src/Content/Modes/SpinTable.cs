@@ -35,12 +35,13 @@ public static class SpinTable
         [30f], [28f], [26f], [24f, 50f], [22f, 45f], [20f, 40f], [18f, 36f], [15f, 30f, 45f],
     ];
 
-    /// <summary>The endless spin run's day chapters: the main chapter whose foes and boss come, and the day's hardship.</summary>
+    /// <summary>The endless spin run's day chapters: the main chapter whose foes and boss come, and the day's hardship ("slow", "one_hp" or none).</summary>
     public static readonly (string Id, string ChapterId, string Debuff)[] DayChapters =
     [
         ("spin_endless_day_1", "chapter_1", ""),
         ("spin_endless_day_2", "chapter_2", "slow"),
         ("spin_endless_day_3", "chapter_3", ""),
+        ("spin_endless_day_4", "chapter_1", "one_hp"),
     ];
 
     /// <summary>Gems and gold of the endless spin run's end, whichever way it ends.</summary>

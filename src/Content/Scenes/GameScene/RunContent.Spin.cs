@@ -97,15 +97,22 @@ public sealed partial class RunContent
                 swordConfigs = [.. StartSwords()],
                 baseExp = SpinTable.BaseExp,
                 expIncs = [.. SpinTable.ExpIncs.Select(x => new ExpInc { level = x.Level, inc = x.Inc })],
-                debuff = d.Debuff == "slow" ? new DebuffSlowPlayer
-                {
-                    id = d.Id + "_slow",
-                    statModifier = new StatModifier { id = d.Id + "_slow_speed", stat = hero.stat.moveSpeed, modifyOperator = StatModifyOperator.MultAdaptive, modifyValue = 0.85f },
-                } : null,
-                debuffDescription = d.Debuff == "slow" ? "The hero runs slower" : string.Empty,
+                debuff = Debuff(d.Id, d.Debuff, hero),
+                debuffDescription = d.Debuff switch { "slow" => "The hero runs slower", "one_hp" => "The hero starts on one hit point", _ => string.Empty },
             })],
         };
     }
+
+    private SpinChapterDebuff? Debuff(string dayId, string kind, Player hero) => kind switch
+    {
+        "slow" => new DebuffSlowPlayer
+        {
+            id = dayId + "_slow",
+            statModifier = new StatModifier { id = dayId + "_slow_speed", stat = hero.stat.moveSpeed, modifyOperator = StatModifyOperator.MultAdaptive, modifyValue = 0.85f },
+        },
+        "one_hp" => new DebuffOneHp { id = dayId + "_one_hp", player = Run.Hero },
+        _ => null,
+    };
 
     private T Spawner<T>(string name, SkillSpinSwordPickup heroRing, SwordRings rings, BossSwordPickup bossSword)
         where T : SpinSpawner, new()
