@@ -105,6 +105,42 @@ public sealed class SpinSkillPickTests : IDisposable
         Assert.Equal(100, popup.GoldGiven);
     }
 
+    [Fact]
+    public void The_panel_shows_learnt_spin_skills_diamond_first_and_a_slot_opens_its_group()
+    {
+        var common = _rig.Group("spin_common");
+        var diamond = _rig.Group("spin_diamond", levels: 1);
+        var unlearnt = _rig.Group("spin_unlearnt");
+        common.skills[1].Activate(_hero);
+        diamond.skills[0].Activate(_hero);
+        var go = new GameObject("Panel");
+        var panel = go.AddComponent<SelectedSpinSkillContainer>();
+        panel.spinSkillManager = new SpinSkillManager { commonSkillGroups = [common, unlearnt], diamondSkillGroups = [diamond] };
+        var chosen = new Tarnwick.Skills.SkillGroupsVariable();
+        var number = new IntegerVariable();
+        panel.slots = [.. Enumerable.Range(0, 3).Select(i =>
+        {
+            var slot = go.CreateChild($"Slot{i}").AddComponent<SpinSkillSlot>();
+            slot.stars = [.. Enumerable.Range(0, 5).Select(j => slot.GameObject.CreateChild($"Star{j}").AddComponent<Star>())];
+            slot.selectedSkillGroup = chosen;
+            slot.selectedSkillGroupNumber = number;
+            return slot;
+        })];
+
+        panel.Setup();
+
+        Assert.Same(diamond, panel.slots[0].SkillGroup);
+        Assert.Same(common, panel.slots[1].SkillGroup);
+        Assert.False(panel.slots[2].GameObject.ActiveSelf);
+        Assert.Equal([true, true, false, false, false], panel.slots[1].stars.Select(s => s.Filled));
+        Assert.DoesNotContain(panel.slots[0].stars, s => s.GameObject.ActiveSelf);
+
+        panel.slots[1].OnClick();
+
+        Assert.Same(common, chosen.Value);
+        Assert.Equal(1, number.Value);
+    }
+
     private SelectSpinSkillItem Card()
     {
         var go = new GameObject("Card");

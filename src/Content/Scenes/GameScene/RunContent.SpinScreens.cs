@@ -33,6 +33,25 @@ public sealed partial class RunContent
 
         RunHudBuilder.Build(hud.adventureGo.Transform.Parent!, flow.Ticker, Run, "SPIN");
 
+        // The learnt spin skills under the skill rows, refreshed after every pick; a slot opens its description.
+        var panel = SpinSkillPanelView.BuildPanel(hud.adventureGo.Transform, -56f);
+        panel.spinSkillManager = SpinSkills;
+        var description = SpinSkillPanelView.BuildDescription(stack);
+        var chosenGroup = new Tarnwick.Skills.SkillGroupsVariable { id = "selected_spin_skill_group" };
+        var chosenNumber = new Tarnwick.Variables.IntegerVariable { id = "selected_spin_skill_group_number" };
+        var showDescription = new Event { id = "show_spin_skill_desc" };
+        description.selectedSkillGroup = chosenGroup;
+        description.selectedSkillGroupNumber = chosenNumber;
+        foreach (var slot in panel.slots)
+        {
+            slot.selectedSkillGroup = chosenGroup;
+            slot.selectedSkillGroupNumber = chosenNumber;
+            slot.showSpinSkillDescEvent = showDescription;
+        }
+
+        Listen(stack.GameObject, showDescription, description.Open);
+        Listen(stack.GameObject, closed, panel.Setup);
+
         var pick = SpinSkillChoiceView.Build(stack);
         pick.ticker = flow.Ticker;
         pick.spinSkillManager = SpinSkills;
@@ -56,10 +75,15 @@ public sealed partial class RunContent
             }
         }
 
-        var opener = stack.GameObject.AddComponent<EventListener>();
-        opener.@event = OpenSpinSkillChoice;
-        opener.response = new EventResponse();
-        opener.response.Add(pick.Open);
+        Listen(stack.GameObject, OpenSpinSkillChoice, pick.Open);
+    }
+
+    private static void Listen(GameObject host, Event @event, Action response)
+    {
+        var listener = host.AddComponent<EventListener>();
+        listener.@event = @event;
+        listener.response = new EventResponse();
+        listener.response.Add(response);
     }
 
     /// <summary>The result screens' spin parts: the endless spin event's times and pay-out, and the spin chapter's defeat reward.</summary>
