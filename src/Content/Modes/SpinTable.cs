@@ -19,6 +19,9 @@ public static class SpinTable
     public const int FoeSwords = 2;
     public const int BossSwords = 5;
 
+    /// <summary>Share of a chapter boss's HP and damage it fights with in a spin run, where the ring is the hero's main weapon.</summary>
+    public const float BossShare = 0.5f;
+
     /// <summary>Percent chances of common, elite and diamond spin skills; they sum to 100.</summary>
     public static readonly float[] GroupChances = [60f, 30f, 10f];
     public const int CardsPerRoll = 3;

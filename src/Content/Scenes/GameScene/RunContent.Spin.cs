@@ -43,6 +43,7 @@ public sealed partial class RunContent
         var host = rings.HeroHost("spin_sword_ring", true, SpinPickedElite);
         var hero = (Classes.GetValueOrDefault(heroId) ?? Classes[GameSceneBuilder.DefaultHero]).template!.GetComponent<Player>()!;
         var heroRing = rings.Ring("spin_hero_ring", host, sword, new SwordRingSettings(0, 30, 2.2f, 200f), hero.stat.physicDamage);
+        var foeRing = rings.Ring("spin_foe_ring", rings.HeroHost("spin_foe_sword_ring", false, null), sword, new SwordRingSettings(0, 8, 1.6f, 120f, DamageMult: 0.3f));
         var bossSword = rings.BossSword("spin_boss_sword", IntroArt.BossSword);
         var bossRing = rings.BossRing("spin_boss_ring", rings.BossHost("spin_boss_sword_ring"), bossSword, new SwordRingSettings(SpinTable.BossSwords, 8, 3.4f, 150f, DamageMult: 0.4f), 6f, 1);
         var area = new CameraConfig { id = "spin_arena", minSpawn = new Vector2(-20f, -30f), maxSpawn = new Vector2(20f, 30f) };
@@ -61,7 +62,7 @@ public sealed partial class RunContent
                 ground = RunStage.Meadow(Ticker, Run.Hero),
                 spawner = chapterSpawner.GameObject,
                 cameraConfig = area,
-                spawnConfigs = SpinTimelineOf(e.ChapterId, bossRing),
+                spawnConfigs = SpinTimelineOf(e.ChapterId, bossRing, foeRing),
                 swordConfigs = [.. StartSwords()],
                 baseExp = SpinTable.BaseExp,
                 expIncs = [.. SpinTable.ExpIncs.Select(x => new ExpInc { level = x.Level, inc = x.Inc })],
@@ -69,7 +70,7 @@ public sealed partial class RunContent
                 defeatReward = Currency(e.Id + "_defeat", 0, 1),
                 playAgainReward = Currency(e.Id + "_again", 0, e.AgainGold),
                 difficultyConfig = new DifficultyConfig { mulHP = e.MulHp, mulATK = e.MulAtk },
-                bossMultiplier = e.MulHp,
+                bossMultiplier = e.MulHp * SpinTable.BossShare,
             })],
         };
         SpinChapters.Initialize();
@@ -93,10 +94,11 @@ public sealed partial class RunContent
                 ground = RunStage.Meadow(Ticker, Run.Hero),
                 spawner = endlessSpawner.GameObject,
                 cameraConfig = area,
-                spawnConfigs = SpinTimelineOf(d.ChapterId, bossRing),
+                spawnConfigs = SpinTimelineOf(d.ChapterId, bossRing, foeRing),
                 swordConfigs = [.. StartSwords()],
                 baseExp = SpinTable.BaseExp,
                 expIncs = [.. SpinTable.ExpIncs.Select(x => new ExpInc { level = x.Level, inc = x.Inc })],
+                bossMultiplier = SpinTable.BossShare,
                 debuff = Debuff(d.Id, d.Debuff, hero),
                 debuffDescription = d.Debuff switch { "slow" => "The hero runs slower", "one_hp" => "The hero starts on one hit point", _ => string.Empty },
             })],
@@ -145,8 +147,8 @@ public sealed partial class RunContent
         return s;
     }
 
-    /// <summary>The main chapter's own foes in two trickles, then its first boss with a ring of swords.</summary>
-    private EnemySpawnTimeConfigSpinChapter[] SpinTimelineOf(string chapterId, SkillBossSpinSwordPickup bossRing)
+    /// <summary>The main chapter's own foes in two trickles (the second with a sword-carrying foe among them), then its first boss with a ring of swords.</summary>
+    private EnemySpawnTimeConfigSpinChapter[] SpinTimelineOf(string chapterId, SkillBossSpinSwordPickup bossRing, SkillSpinSwordPickup foeRing)
     {
         var chapter = Array.Find(Chapters.chapters, c => c.id == chapterId) ?? Chapters.chapters[0];
         var foes = new List<EnemySpawnProbabilitySpinChapter>();
@@ -179,7 +181,7 @@ public sealed partial class RunContent
         var steps = new List<EnemySpawnTimeConfigSpinChapter>
         {
             new() { time = 0f, max = 30, spawnConfigs = [Trickle(30, foes.Take(2))] },
-            new() { time = SpinTable.SecondStep, max = 40, spawnConfigs = [Trickle(40, foes)] },
+            new() { time = SpinTable.SecondStep, max = 40, spawnConfigs = [Trickle(40, foes), Trickle(8, foes.Take(1).Select(f => new EnemySpawnProbabilitySpinChapter { templates = f.templates, stat = f.stat, enemyDrop = f.enemyDrop, spinSkill = foeRing, swordAmount = SpinTable.FoeSwords }))] },
         };
         if (boss != null)
         {
