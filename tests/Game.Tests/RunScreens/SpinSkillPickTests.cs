@@ -51,13 +51,29 @@ public sealed class SpinSkillPickTests : IDisposable
         card.Select();
         Assert.Empty(picked);
 
-        card.Show();
+        card.FinishRoll();
         card.Select();
 
         Assert.False(group.skills[0].Activated);
         Assert.True(group.skills[1].Activated);
         Assert.Equal(["spin_b_1"], picked);
         Assert.Equal(1, legendary.Value);
+    }
+
+    [Theory]
+    [InlineData(1, 32)]
+    [InlineData(2, 50)]
+    [InlineData(3, 68)]
+    public void Every_roll_of_the_nine_icon_strip_ends_on_the_offered_icon(int rarity, int steps)
+    {
+        var card = Card();
+        card.Setup(_rig.Group("spin_roll").skills[0], rarity, [.. Enumerable.Repeat<Stalwen.Engine.Assets.IAsset?>(null, 9)]);
+
+        card.FinishRoll();
+
+        Assert.Equal(steps, SelectSpinSkillItem.RollSteps(rarity, 9));
+        Assert.Equal(SelectSpinSkillPopup.StripInsertIndex, card.StripIndex);
+        Assert.True(card.CanPick);
     }
 
     [Fact]

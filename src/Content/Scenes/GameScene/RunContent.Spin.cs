@@ -204,7 +204,20 @@ public sealed partial class RunContent
     /// <summary>Common skills sharpen the hero and its drops, elite ones weaken the foes' rings, diamond ones turn bosses and level-ups into elite swords.</summary>
     private SpinSkillManager BuildSpinSkills(Player hero, SpinEndlessChapterSpawner tuning)
     {
-        SkillGroup Group(string id, string title, string desc, Stat stat, StatModifyOperator op, params float[] values) => new()
+        var colours = new[]
+        {
+            new Stalwen.Engine.Rendering.Color(0.9f, 0.35f, 0.3f), new Stalwen.Engine.Rendering.Color(0.35f, 0.8f, 0.45f), new Stalwen.Engine.Rendering.Color(0.35f, 0.6f, 0.95f),
+            new Stalwen.Engine.Rendering.Color(0.95f, 0.7f, 0.3f), new Stalwen.Engine.Rendering.Color(0.7f, 0.45f, 0.95f), new Stalwen.Engine.Rendering.Color(0.4f, 0.85f, 0.9f),
+            new Stalwen.Engine.Rendering.Color(0.9f, 0.45f, 0.7f), new Stalwen.Engine.Rendering.Color(1f, 0.85f, 0.4f), new Stalwen.Engine.Rendering.Color(0.6f, 0.9f, 0.35f),
+        };
+        var made = 0;
+        SkillGroup Group(string id, string title, string desc, Stat stat, StatModifyOperator op, params float[] values)
+        {
+            var emblem = Tarnwick.RunScreens.Views.RunScreensArt.Emblem("spin-" + id, colours[made++ % colours.Length]);
+            return Levels(id, title, desc, stat, op, emblem, values);
+        }
+
+        SkillGroup Levels(string id, string title, string desc, Stat stat, StatModifyOperator op, Stalwen.Engine.Assets.IAsset emblem, float[] values) => new()
         {
             id = id,
             Name = id,
@@ -215,7 +228,7 @@ public sealed partial class RunContent
                 Name = $"{id}_{i + 1}",
                 title = title,
                 desc = desc,
-                icon = IntroArt.Sword,
+                icon = emblem,
                 pools = Pools,
                 skillMonoPrefab = Runner,
                 modifiers = [new StatModifier { id = $"{id}_{i + 1}_mod", stat = stat, modifyOperator = op, modifyValue = v }],

@@ -20,6 +20,9 @@ namespace Tarnwick.RunScreens.SpinSkills;
 /// </summary>
 public class SelectSpinSkillItem : BaseMono
 {
+    /// <summary>Real seconds one step of the icon roll takes.</summary>
+    public const float StepSeconds = 0.03f;
+
     public static readonly Color CommonFace = new(0.24f, 0.42f, 0.7f);
     public static readonly Color EliteFace = new(0.55f, 0.3f, 0.72f);
     public static readonly Color DiamondFace = new(0.9f, 0.62f, 0.18f);
@@ -38,6 +41,8 @@ public class SelectSpinSkillItem : BaseMono
     private Skill? _skill;
     private int _groupSkill;
     private List<IAsset?> _icons = [];
+    private int _stripIndex;
+    private Stalwen.Engine.Loop.Routine? _roll;
 
     public event Action<Skill>? OnSelected;
 
@@ -52,6 +57,17 @@ public class SelectSpinSkillItem : BaseMono
 
     public bool CanPick => selectButton is { isInteractable: true };
 
+    /// <summary>The strip icon the roll stands on.</summary>
+    public int StripIndex => _stripIndex;
+
+    /// <summary>
+    /// Steps back along a strip of <paramref name="icons"/> for a card of <paramref name="group"/>: two
+    /// rounds per rarity above common, then three rounds and five steps. With the offered icon at index
+    /// 4 of a strip of 9, every roll ends on it.
+    /// </summary>
+    public static int RollSteps(int group, int icons) =>
+        (group >= 2 ? icons * 2 : 0) + (group >= 3 ? icons * 2 : 0) + (icons * 3) + 5;
+
     public void Setup(Skill skill, int groupSkill, List<IAsset?> skillIcon)
     {
         ArgumentNullException.ThrowIfNull(skill);
@@ -63,6 +79,7 @@ public class SelectSpinSkillItem : BaseMono
         _skill = skill;
         _groupSkill = groupSkill;
         _icons = skillIcon;
+        _stripIndex = 0;
         Show(title, string.IsNullOrEmpty(skill.titleKey) ? skill.title : skill.titleKey);
         Show(desc, string.IsNullOrEmpty(skill.descKey) ? skill.desc : skill.descKey);
         if (icon != null)
@@ -104,15 +121,68 @@ public class SelectSpinSkillItem : BaseMono
         }
     }
 
-    /// <summary>The card's reveal is over: it takes a pick.</summary>
+    /// <summary>The card's reveal: the icon roll runs, and the card takes a pick once it ends.</summary>
     public void Show()
     {
         GameObject.SetActive(true);
+        if (_roll != null)
+        {
+            StopRoutine(_roll);
+        }
+
+        _roll = StartRoutine(Roll());
+    }
+
+    /// <summary>The roll at once, for a card shown without its animation.</summary>
+    public void FinishRoll()
+    {
+        if (_roll != null)
+        {
+            StopRoutine(_roll);
+            _roll = null;
+        }
+
+        if (_icons.Count > 0)
+        {
+            _stripIndex = Mod(-RollSteps(_groupSkill, _icons.Count), _icons.Count);
+        }
+
+        EndRoll();
+    }
+
+    private System.Collections.IEnumerator Roll()
+    {
+        var wait = new Stalwen.Engine.Loop.WaitRealSeconds(StepSeconds);
+        var steps = _icons.Count == 0 ? 0 : RollSteps(_groupSkill, _icons.Count);
+        for (var i = 0; i < steps; i++)
+        {
+            _stripIndex = Mod(_stripIndex - 1, _icons.Count);
+            if (icon != null && _icons[_stripIndex] is { } strip)
+            {
+                PanelStyle.Show(icon, strip);
+            }
+
+            yield return wait;
+        }
+
+        _roll = null;
+        EndRoll();
+    }
+
+    private void EndRoll()
+    {
+        if (icon != null && _skill != null)
+        {
+            PanelStyle.Show(icon, SkillEmblem.Of(_skill));
+        }
+
         if (selectButton != null)
         {
             selectButton.isInteractable = true;
         }
     }
+
+    private static int Mod(int value, int n) => ((value % n) + n) % n;
 
     /// <summary>Drops the level before, learns this one on the hero, and tells the popup.</summary>
     public void Select()

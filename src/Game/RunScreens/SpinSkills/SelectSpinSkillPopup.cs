@@ -117,6 +117,7 @@ public class SelectSpinSkillPopup : BasePopup
         ClosedSignal.Schedule(SelectSkillPopup.ClosedEventDelay, pauseGameEvent, skillSelectPopupClosedEvent);
     }
 
+    /// <summary>The first card once its roll has ended; until then it looks again a little later.</summary>
     private void AutoPick()
     {
         if (_closing || !GameObject.ActiveInHierarchy)
@@ -132,6 +133,8 @@ public class SelectSpinSkillPopup : BasePopup
                 return;
             }
         }
+
+        this.Delay(AutoPickSeconds / 4f, true, AutoPick);
     }
 
     private void OnPicked(Skill skill) => Close();
