@@ -80,6 +80,12 @@ public sealed partial class RunContent
         endlessSpawner.spinSkillManager = SpinSkills;
         endlessSpawner.meatDrop = PickupOf(Tarnwick.Run.Drops.DropItemType.Food);
         endlessSpawner.isBossFighting = new BooleanVariable { id = "is_boss_fighting" };
+
+        // Each of the hero's level-ups may bring an elite sword, by the spin skills' rate.
+        var levelUps = endlessSpawner.GameObject.AddComponent<EventListener>();
+        levelUps.@event = Run.LevelUp;
+        levelUps.response = new EventResponse();
+        levelUps.response.Add(endlessSpawner.SpawnEliteSwordWithRate);
         SpinEvent = new SpinEndlessEventData
         {
             id = "spin_endless_event",
