@@ -157,6 +157,30 @@ public sealed class SpinSkillPickTests : IDisposable
         Assert.Equal(1, number.Value);
     }
 
+    [Fact]
+    public void The_ad_redraw_rolls_again_once_the_ad_is_watched_and_is_offered_once_a_run()
+    {
+        var popup = new GameObject("Pick").AddComponent<SelectSpinSkillPopup>();
+        var ads = new Tarnwick.Events.AdsShowRewardedEvent();
+        var requests = new List<Tarnwick.Events.AdsShowRewardedData>();
+        ads.AddListener(new Listener<Tarnwick.Events.AdsShowRewardedData>(requests.Add));
+        popup.adsShowRewardedEvent = ads;
+        popup.rerollAdsButton = new GameObject("Reroll");
+        popup.spinSkillManager = new SpinSkillManager { groupChances = [100f, 0f, 0f], maxSkillSelected = 1, commonSkillGroups = [_rig.Group("spin_r1"), _rig.Group("spin_r2")] };
+        popup.items = [Card()];
+        popup.BeforeShow(null);
+        Assert.True(popup.rerollAdsButton.ActiveSelf);
+
+        popup.OnReRollAds();
+        var request = Assert.Single(requests);
+        Assert.Equal("reroll_skill_button", request.placementType);
+        request.OnCompleted!();
+
+        Assert.False(popup.rerollAdsButton.ActiveSelf);
+        popup.BeforeShow(null);
+        Assert.False(popup.rerollAdsButton.ActiveSelf);
+    }
+
     private SelectSpinSkillItem Card()
     {
         var go = new GameObject("Card");

@@ -60,6 +60,7 @@ public sealed partial class RunContent
         pick.gold = Run.Gold;
         pick.fullSkillsGold = Stalwen.Content.Modes.SpinTable.FullSkillsGold;
         pick.isAutoPlay = Run.IsAutoPlay;
+        pick.adsShowRewardedEvent = flow.AdsShowRewardedEvent;
         foreach (var card in pick.items)
         {
             card.varPlayer = Run.Hero;

@@ -27,9 +27,13 @@ public class SelectSpinSkillPopup : BasePopup
     public ShortDoubleVariable? gold;
     public int fullSkillsGold = 100;
     public BooleanVariable? isAutoPlay;
+    public AdsShowRewardedEvent? adsShowRewardedEvent;
+    public Stalwen.Engine.Objects.GameObject? rerollAdsButton;
+    public BooleanVariable? showDebug;
 
     private SkillGroup[] _offer = [];
     private bool _closing;
+    private bool _rerollUsed;
 
     public IReadOnlyList<SkillGroup> Offer => _offer;
 
@@ -50,6 +54,8 @@ public class SelectSpinSkillPopup : BasePopup
         base.BeforeShow(data);
         _closing = false;
         GoldGiven = 0;
+        // A button no ad service answers would do nothing; after one ad redraw it stays away for the run.
+        rerollAdsButton?.SetActive(adsShowRewardedEvent is { Listeners.Count: > 0 } && (!_rerollUsed || showDebug is { Value: true }));
         pauseGameEvent?.Raise(true);
         Roll();
     }
@@ -102,6 +108,30 @@ public class SelectSpinSkillPopup : BasePopup
             var icons = spinSkillManager.GetSkillIcons();
             icons.Insert(Math.Min(StripInsertIndex, icons.Count), _offer[i].LowestSkill?.Icon);
             items[i].Setup(next, spinSkillManager.ChosenGroup, icons);
+        }
+    }
+
+    /// <summary>The ad redraw: a rewarded ad, and once it has been watched a new roll.</summary>
+    public void OnReRollAds() =>
+        adsShowRewardedEvent?.Raise(new AdsShowRewardedData { placementType = SelectSkillPopup.RerollPlacement, OnCompleted = OnRerollAdCompleted });
+
+    private void OnRerollAdCompleted()
+    {
+        // An ad that finishes after the pick changes nothing the player sees.
+        if (_closing || !GameObject.ActiveInHierarchy)
+        {
+            return;
+        }
+
+        _rerollUsed = true;
+        rerollAdsButton?.SetActive(showDebug is { Value: true });
+        Roll();
+        foreach (var item in items)
+        {
+            if (item.GameObject.ActiveSelf)
+            {
+                item.Show();
+            }
         }
     }
 

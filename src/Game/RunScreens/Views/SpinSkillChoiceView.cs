@@ -36,6 +36,18 @@ public static class SpinSkillChoiceView
             popup.items[i] = Card(group.Transform, i, new Vector2(0f, 180f - (i * (CardHeight + CardSpacing))));
         }
 
+        var reroll = Panel(group.Transform, "RerollButton", new Color(0.96f, 0.7f, 0.2f), new Vector2(230f, 70f), new Vector2(0f, -390f), 22f);
+        reroll.OutlineColor = RunScreensArt.Ink;
+        reroll.OutlineWidth = 3f;
+        reroll.RaycastTarget = true;
+        reroll.GameObject.AddComponent<RippleButton>().m_OnClick.Add(popup.OnReRollAds);
+        var label = Label(reroll.Transform, "Label", SkillChoiceView.RerollTerm, 28f, new Vector2(150f, 60f), new Vector2(-22f, 0f), bold: true);
+        label.Color = RunScreensArt.Ink;
+        Localized(label);
+        var ad = Picture(reroll.Transform, "AdBadge", RunScreensArt.AdBadge, new Vector2(52f, 34f), new Vector2(72f, 0f));
+        Label(ad.Transform, "Label", "AD", 18f, new Vector2(52f, 30f), Vector2.Zero, bold: true);
+        reroll.GameObject.SetActive(false);
+        popup.rerollAdsButton = reroll.GameObject;
         return popup;
     }
 
