@@ -13,9 +13,9 @@ internal sealed class SpinScreenSet : IScreenSet
     }
 
     private static (Func<bool>, Action) Pick(ScreenStage s) =>
-        (() => s.Run?.Top is SelectSpinSkillPopup { Offer.Count: > 0 }, () => s.Find<SelectSpinSkillPopup>()?.Open());
+        (() => s.Run?.Top is SelectSpinSkillPopup { Offer.Count: > 0 } pick && pick.items.Any(i => i.CanPick), () => s.Find<SelectSpinSkillPopup>()?.Open());
 
-    /// <summary>The first card is taken once it has been revealed, and the panel fills.</summary>
+    /// <summary>The first card is taken (its roll has ended), and the panel fills.</summary>
     private static (Func<bool>, Action) Learnt(ScreenStage s) =>
         (() => s.Find<SelectedSpinSkillContainer>() is { } panel && panel.slots.Length > 0 && panel.slots[0].SkillGroup != null, () => Take(s));
 
