@@ -1,0 +1,99 @@
+using Tarnwick.Core;
+using Tarnwick.DebugUtils;
+using Tarnwick.Events;
+using Tarnwick.Variables;
+
+namespace Tarnwick.Online.SeasonBoards;
+
+/// <summary>
+/// What every mode's season board shares: the connection to the game services, the player's board
+/// name, the entry analytics and one fetch at a time (a second request while one is out gets the same
+/// task). Each mode says what a fetch does; every state change it makes happens on the main thread.
+/// </summary>
+public abstract class SeasonBoardFetcher : BaseSO
+{
+    public const string FetchFailure = "Fetch data failed: ";
+
+    public ServiceDirectory? services;
+    public StringVariable? playerName;
+    public DictionaryEvent? gameModeClickEvent;
+    public DictionaryEvent? gameModeEnterFailedEvent;
+
+    private Task? _fetch;
+
+    public bool Fetching => _fetch is { IsCompleted: false };
+
+    /// <summary>The mode's name in the entry analytics.</summary>
+    protected abstract string ModeName { get; }
+
+    /// <summary>The board a developer's test player is added to.</summary>
+    protected abstract string CurrentBoardId { get; }
+
+    protected SeasonBoardClient? Client => services?.GameServices is { } suite ? new SeasonBoardClient(suite) : null;
+
+    protected SeasonBoardClient RequireClient() => Client ?? throw new InvalidOperationException("No game services are connected.");
+
+    protected string BoardName => string.IsNullOrWhiteSpace(playerName?.Value) ? "Player" : playerName!.Value;
+
+    /// <summary>Raises the entry analytics and fetches, at most one fetch at a time; the task fails when the fetch did.</summary>
+    public Task SignInAnonymously()
+    {
+        if (Fetching)
+        {
+            return _fetch!;
+        }
+
+        gameModeClickEvent?.Raise(new Dictionary<string, object> { ["mode"] = ModeName });
+        _fetch = Fetch();
+        return _fetch;
+    }
+
+    /// <summary>One fetch: sign in, check the season, submit and read back.</summary>
+    protected abstract Task Fetch();
+
+    /// <summary>Signs in under the board name; a failure is logged and announced under <paramref name="failurePrefix"/> and fails the fetch.</summary>
+    protected async Task SignIn(SeasonBoardClient client, string failurePrefix)
+    {
+        var name = BoardName;
+        var signIn = MainThread.Start(() => client.SignInAsync(name));
+        await MainThread.After(signIn);
+        if (!signIn.IsCompletedSuccessfully)
+        {
+            Fail(failurePrefix, MainThread.ErrorOf(signIn));
+            await signIn;
+        }
+    }
+
+    /// <summary>Runs a service call off the main thread and comes back to it.</summary>
+    protected static async Task Run(Func<Task> call)
+    {
+        var task = MainThread.Start(call);
+        await MainThread.After(task);
+        await task;
+    }
+
+    /// <summary>Reads from the services off the main thread and comes back to it with the answer.</summary>
+    protected static async Task<T> Read<T>(Func<Task<T>> call)
+    {
+        var task = MainThread.Start(call);
+        await MainThread.After(task);
+        return await task;
+    }
+
+    protected void Fail(string prefix, string message)
+    {
+        Tarnlog.LogError(this, prefix + message);
+        gameModeEnterFailedEvent?.Raise(new Dictionary<string, object> { ["mode"] = ModeName });
+    }
+
+#if DEBUG
+    /// <summary>Developer tool, in developer builds only: a test player with a random score from 0 to 999 on this board.</summary>
+    public Task<SeasonBoardRow> AddUser()
+    {
+        var client = RequireClient();
+        var boardId = CurrentBoardId;
+        var score = (Stalwen.Engine.Loop.World.Current ?? throw new InvalidOperationException("No world is running.")).Random.Range(0, 1000);
+        return client.AddTestPlayerAsync(boardId, score, SeasonPlayerData.Default);
+    }
+#endif
+}
