@@ -128,6 +128,9 @@ internal static class HomeSceneBuilder
         HomeSceneTopBar.IdentityDoors(group.Transform, HomeSceneIdentity.Profile(home, assets), identityDoors.Profile, identityDoors.Settings);
 
         HomeSceneRoad.Build(root.Transform, home, assets, launch);
+#if DEBUG
+        HomeSceneCheatSkills.Add(root.Transform, controller, assets);
+#endif
         armoury.Popups(root.Transform, assets);
         heroes.Popups(root.Transform, assets);
         HomeSceneShopPopups.Build(root.Transform, controller, shop, home, assets);

@@ -123,6 +123,9 @@ public partial class TabPopup : BasePopup
     public void AnalyticFirstFeatureButton(string featureName) =>
         firstShowFeatureButtonEvent?.Raise(new Dictionary<string, object> { ["feature_name"] = featureName });
 
+    /// <summary>Whether the popups put on top after the home screen shows are still to come.</summary>
+    public bool AfterShowPending => _showAllPackPopupCoroutine != null;
+
     /// <summary>What the after-show routine opens now, without the resume check.</summary>
     public List<HomePopupRequest> PlanAfterShow()
     {

@@ -65,6 +65,9 @@ public static class RunScreensBuilder
         controller.reviveEvent = revive;
 
         var hud = HudView.Build(stack, run.ActiveSkills, run.PassiveSkills);
+#if DEBUG
+        RunCheatSkills.ShowCooldowns(hud.GameObject, flow.Ticker, run.ActiveSkills);
+#endif
         hud.pauseGameEvent = pause;
         hud.gameMode = run.Mode;
         hud.currentChapterId = run.CurrentChapterId;
