@@ -78,6 +78,9 @@ public sealed class RunAssets : IRunState
 
     public Event OpenCoinSpin { get; } = new() { id = "open_coin_spin_popup" };
 
+    /// <summary>Raised when the screen flashes white: a bomb pickup wiping the field.</summary>
+    public Event Flash { get; } = new() { id = "flash_screen" };
+
     /// <summary>What the slot machine won, shown and granted by the in-run reward popup.</summary>
     public RewardDataCollection SlotRewards { get; } = new() { id = "in_run_rewards" };
 

@@ -39,6 +39,7 @@ public sealed partial class RunContent
         ringLook.OnGround = true;
         ringLook.Size = new Vector2(kind.Size * 1.3f, kind.Size * 1.3f);
         ringLook.SortingOrder = -10;
+        BossFieldBar(template, kind.Size);
         var boss = kind.Trappable ? template.AddComponent<TrappableBoss>() : template.AddComponent<Boss>();
         if (boss is TrappableBoss trappable)
         {
