@@ -140,6 +140,11 @@ public class FirstPurchasedEvent : EventInGameData
     /// </summary>
     public void OnClaimReward(Action? closePopup)
     {
+        if (!ShouldShowNoti)
+        {
+            return;
+        }
+
         rewardCollection?.Clear();
         var granted = false;
         if (PurchasedClaimable && purchasedReward is { } first)
