@@ -75,7 +75,7 @@ public class HeroPieceEventReward : BaseMono
             return;
         }
 
-        SetIcon(MissingPieces(hero) < reward.count.Value ? randomPiece : hero.PieceIcon);
+        SetIcon(MissingPieces(hero) < reward.count.Value ? randomPiece : hero.PieceIcon ?? randomPiece);
     }
 
     /// <summary>The hero's missing jigsaw pieces while it has any (index 0 too), else its missing elite and master pieces.</summary>
