@@ -53,7 +53,8 @@ public class FirstPurchasedPopup : BasePopup
         base.AfterShown();
         if (firstPurchasedEvent is not { IsNewbie: true })
         {
-            GameObject.SetActive(false);
+            // Hidden but left on the stack, it would hold the home screen paused under nothing.
+            CloseAnim(false);
             return;
         }
 
