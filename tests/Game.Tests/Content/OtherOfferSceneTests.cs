@@ -36,8 +36,13 @@ public sealed class OtherOfferSceneTests : IDisposable
         gift.IsNewbie = true;
         GameSceneTestSetup.Find<FirstPurchasedButton>(world).CheckFirstPurchasedButton();
 
-        Assert.IsType<FirstPurchasedPopup>(Press(world, "FirstPurchasedButton"));
-        home.Current!.Close();
+        // Before the purchase the gift leads to the shop tab.
+        var popup = Assert.IsType<FirstPurchasedPopup>(Press(world, "FirstPurchasedButton"));
+        Assert.True(popup.shopButton!.ActiveSelf);
+        popup.OnClickShop();
+        _setup.Frames.Step(30);
+        Assert.True(GameSceneTestSetup.Find<Tarnwick.Shop.TabShop>(world).GameObject.ActiveInHierarchy);
+        GameSceneTestSetup.Find<Tarnwick.Home.Tabs.TabController>(world).TabButtons[Tarnwick.Home.Tabs.TabController.FightTabIndex].OnClicked();
         _setup.Frames.Step(30);
         Assert.IsType<LimitedBundlePopup>(Press(world, "LimitedBundleButton"));
         home.Current!.Close();
