@@ -66,6 +66,7 @@ public sealed partial class ShopContent
             iapClickEvent = Named(new DictionaryEvent(), "iap_click"),
             analyticsPurchasedFailed = Named(new DictionaryEvent(), "analytics_purchase_failed"),
         }, "store");
+        MakeOtherOffers();
         Connect(flow.Services);
     }
 
