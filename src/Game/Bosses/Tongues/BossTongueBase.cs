@@ -66,6 +66,12 @@ public abstract class BossTongueBase : BossAction
         {
             _targetPos = _startPoint - (PlaneNormal * enter);
         }
+        else
+        {
+            // Neither ray meets the plane ahead: the hero stands in it (on the ground level with the
+            // boss, say), and is its own projection; an old position would aim at where it once was.
+            _targetPos = _startPoint;
+        }
 
         var anchor = boss.TongueTrans;
         _angle = VectorUtil.SignedAngle(anchor.Up, _targetPos - boss.TongueAnchor, -anchor.Forward);
