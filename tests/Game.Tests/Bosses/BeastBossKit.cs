@@ -18,7 +18,7 @@ internal sealed class BeastBossKit(BossArena arena)
 {
     public const string Arm = "rock_arm";
     public const string Tongue = "tongue";
-    public const string DuckName = "duck";
+    public const string DuckName = "walking_duck";
 
     /// <summary>How high the tongue's mouth bone and the mouth anchor stand.</summary>
     public const float MouthHeight = 1f;
