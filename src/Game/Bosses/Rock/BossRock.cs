@@ -21,6 +21,8 @@ public class BossRock : Boss
     [DoNotCopy]
     private readonly bool[] _armIndexActive = [true, true, true];
 
+    private float[]? _pivotX;
+
     /// <summary>Whether each arm is on the body.</summary>
     public IReadOnlyList<bool> ArmIndexActive => _armIndexActive;
 
@@ -49,8 +51,25 @@ public class BossRock : Boss
 
     public override void Initialize()
     {
+        _pivotX ??= [.. throwPivots.Select(p => p.LocalPosition.X)];
         base.Initialize();
         ResetAllAttachments();
+    }
+
+    /// <summary>The pivots turn with the body, as the arms drawn on it do.</summary>
+    public override void SwitchLeftRight()
+    {
+        base.SwitchLeftRight();
+        if (_pivotX == null)
+        {
+            return;
+        }
+
+        for (var i = 0; i < throwPivots.Count && i < _pivotX.Length; i++)
+        {
+            var local = throwPivots[i].LocalPosition;
+            throwPivots[i].LocalPosition = local with { X = IsRight ? _pivotX[i] : -_pivotX[i] };
+        }
     }
 
     public void ResetAllAttachments()
