@@ -17,14 +17,31 @@ public sealed class ScreenStage(World world)
     /// <summary>Run time before the run's screens count as up: the run's own start has settled by then.</summary>
     public const float RunSettleSeconds = 1f;
 
+    /// <summary>Home time before its stack counts as up: the start-up offer home opens by itself is out by then, so a screen opens over it.</summary>
+    public const float HomeSettleSeconds = 0.5f;
+
     private readonly List<GameObject> _roots = [];
+    private float? _homeSeenAt;
     private readonly HashSet<int> _acted = [];
 
     public World World { get; } = world;
 
-    /// <summary>The home popup stack, once home shows its first screen.</summary>
-    public HomePopupController? Home =>
-        Active(SceneNames.Home) && Find<HomePopupController>() is { Current: not null } home ? home : null;
+    /// <summary>The home popup stack, once home shows its first screen and has settled.</summary>
+    public HomePopupController? Home
+    {
+        get
+        {
+            if (!Active(SceneNames.Home) || Find<HomePopupController>() is not { Current: not null } home)
+            {
+                _homeSeenAt = null;
+                return null;
+            }
+
+            var now = World.Time.UnscaledTime;
+            _homeSeenAt ??= now;
+            return now - _homeSeenAt.Value >= HomeSettleSeconds ? home : null;
+        }
+    }
 
     /// <summary>The run's screens, once the run's clock has started and its HUD shows.</summary>
     public Tarnwick.RunScreens.Controller.RunScreens? Run =>
