@@ -17,7 +17,7 @@ public sealed class ScreenStage(World world)
     /// <summary>Run time before the run's screens count as up: the run's own start has settled by then.</summary>
     public const float RunSettleSeconds = 1f;
 
-    /// <summary>Home time before its stack counts as up: the start-up offer home opens by itself is out by then, so a screen opens over it.</summary>
+    /// <summary>Home time by which the popups home opens by itself (the start-up offer) are out.</summary>
     public const float HomeSettleSeconds = 0.5f;
 
     private readonly List<GameObject> _roots = [];
@@ -26,26 +26,33 @@ public sealed class ScreenStage(World world)
 
     public World World { get; } = world;
 
-    /// <summary>The home popup stack, once home shows its first screen and has settled.</summary>
-    public HomePopupController? Home
-    {
-        get
-        {
-            if (!Active(SceneNames.Home) || Find<HomePopupController>() is not { Current: not null } home)
-            {
-                _homeSeenAt = null;
-                return null;
-            }
-
-            var now = World.Time.UnscaledTime;
-            _homeSeenAt ??= now;
-            return now - _homeSeenAt.Value >= HomeSettleSeconds ? home : null;
-        }
-    }
+    /// <summary>The home popup stack, once home shows its first screen.</summary>
+    public HomePopupController? Home =>
+        Active(SceneNames.Home) && Find<HomePopupController>() is { Current: not null } home ? home : null;
 
     /// <summary>The run's screens, once the run's clock has started and its HUD shows.</summary>
     public Tarnwick.RunScreens.Controller.RunScreens? Run =>
         Active(SceneNames.Game) && RunLog.For(World) is { Current.Clock.Value: >= RunSettleSeconds, Screens: { hud.GameObject.ActiveInHierarchy: true } screens } ? screens : null;
+
+    /// <summary>
+    /// Whether home has been up long enough for its own popups to be out, so a screen shown over the
+    /// stack now stays on top; ask it every frame until it holds.
+    /// </summary>
+    public bool HomeSettled
+    {
+        get
+        {
+            if (Home == null)
+            {
+                _homeSeenAt = null;
+                return false;
+            }
+
+            var now = World.Time.UnscaledTime;
+            _homeSeenAt ??= now;
+            return now - _homeSeenAt.Value >= HomeSettleSeconds;
+        }
+    }
 
     /// <summary>The assets of the home scene, for screens that fill its stack before they open.</summary>
     internal Scenes.Home.HomeSceneAssets HomeAssets => Scenes.Home.HomeSceneAssets.For(World);
