@@ -29,7 +29,8 @@ internal sealed class HomeScreenSet : IScreenSet
     private static bool Over<T>(ScreenStage stage, Action<TabPopup>? button)
         where T : BasePopup
     {
-        if (stage.Home is not { } home)
+        // Once home's start-up offer is out, so the screen opens over it rather than under it.
+        if (stage.Home is not { } home || !stage.HomeSettled)
         {
             return false;
         }

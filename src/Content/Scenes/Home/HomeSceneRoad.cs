@@ -86,6 +86,8 @@ internal static class HomeSceneRoad
         var popup = Add<T>(stack, name, assets);
         popup.normalChapters = home.Chapters;
         popup.difficultyChapters = entries;
+        popup.prizeIcons = DifficultyCardArt.Icons;
+        popup.pools = assets.Pools;
     }
 
     private static void Info<T>(Transform stack, string name, IHomeChapterList entries, RunLaunch launch, FlowAssets assets)

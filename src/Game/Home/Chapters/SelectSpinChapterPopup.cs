@@ -1,4 +1,5 @@
 using Stalwen.Engine.Objects;
+using Tarnwick.Run.Chapters;
 
 namespace Tarnwick.Home.Chapters;
 
@@ -24,6 +25,14 @@ public class SelectSpinChapterPopup : DifficultyListPopup
             rulesBg.SetActive(false);
         }
     }
+
+    /// <summary>The prize shown is the entry's gems: the first entry of its first-win reward, in whole gems.</summary>
+    public override void SetupMode(DifficultyModeButton button, IHomeChapter? entry, bool isUnlock) =>
+        button.Setup(GemReward(entry), isUnlock, entry is { Won: true });
+
+    /// <summary>The count of the first-win reward's first entry, cut to a whole number.</summary>
+    public static int GemReward(IHomeChapter? entry) =>
+        entry?.MainRewardWeight?.Count.AsInt ?? 0;
 
     protected override void ShowInfo() => ShowOver<SpinChapterInfoPopup>();
 }
