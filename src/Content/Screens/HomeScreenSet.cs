@@ -29,8 +29,7 @@ internal sealed class HomeScreenSet : IScreenSet
     private static bool Over<T>(ScreenStage stage, Action<TabPopup>? button)
         where T : BasePopup
     {
-        // Once home's start-up offer is out, so the screen opens over it rather than under it.
-        if (stage.Home is not { } home || !stage.HomeSettled)
+        if (stage.Home is not { } home)
         {
             return false;
         }

@@ -18,11 +18,7 @@ public sealed class ScreenStage(World world)
     /// <summary>Run time before the run's screens count as up: the run's own start has settled by then.</summary>
     public const float RunSettleSeconds = 1f;
 
-    /// <summary>Home time by which the popups home opens by itself (the start-up offer) are out.</summary>
-    public const float HomeSettleSeconds = 0.5f;
-
     private readonly List<GameObject> _roots = [];
-    private float? _homeSeenAt;
     private readonly HashSet<int> _acted = [];
 
     public World World { get; } = world;
@@ -61,26 +57,6 @@ public sealed class ScreenStage(World world)
     /// <summary>The run's screens, once the run's clock has started and its HUD shows.</summary>
     public Tarnwick.RunScreens.Controller.RunScreens? Run =>
         Active(SceneNames.Game) && RunLog.For(World) is { Current.Clock.Value: >= RunSettleSeconds, Screens: { hud.GameObject.ActiveInHierarchy: true } screens } ? screens : null;
-
-    /// <summary>
-    /// Whether home has been up long enough for its own popups to be out, so a screen shown over the
-    /// stack now stays on top; ask it every frame until it holds.
-    /// </summary>
-    public bool HomeSettled
-    {
-        get
-        {
-            if (Home == null)
-            {
-                _homeSeenAt = null;
-                return false;
-            }
-
-            var now = World.Time.UnscaledTime;
-            _homeSeenAt ??= now;
-            return now - _homeSeenAt.Value >= HomeSettleSeconds;
-        }
-    }
 
     /// <summary>The assets of the home scene, for screens that fill its stack before they open.</summary>
     internal Scenes.Home.HomeSceneAssets HomeAssets => Scenes.Home.HomeSceneAssets.For(World);
