@@ -59,6 +59,7 @@ internal static class HomeSceneBuilder
         launcher.isAutoplay = home.IsAutoPlay;
         launcher.analyticsUserProperty = home.AnalyticsUserProperty;
         launcher.dailyReward = Stalwen.Content.Missions.MissionContent.For(World.Current!).Calendar;
+        launcher.seasonPassData = Passes.PassContent.For(World.Current!).Season;
         launcherObject.SetActive(true);
 #if DEBUG
         HomeSceneCheats.Build(home, assets);
@@ -140,6 +141,7 @@ internal static class HomeSceneBuilder
         HomeSceneIdentity.Build(root.Transform, controller, home, assets, identityDoors, armoury.Equipment.Inventory, armoury.Preview.Block);
         Events.BoardGameScreens.Build(root.Transform, group.Transform, controller, home, assets, armoury.Equipment);
         HeroPacks.HeroPackScreens.Build(root.Transform, group.Transform, controller, tabPopup, shop, home, assets);
+        Passes.PassScreens.Build(root.Transform, group.Transform, controller, home, assets, armoury.Equipment);
         return root;
     }
 
