@@ -36,6 +36,9 @@ internal sealed class PassContent
         {
             seasonExp = SeasonExp,
             eventDay = PassTable.SeasonDays,
+
+            // Players from before the pass existed count their seasons from the pass's first day.
+            startTimeSeason1 = Tarnwick.Utils.TimeUtils.DateTimeToSeconds(new DateTime(2026, 1, 5, 0, 0, 0, DateTimeKind.Unspecified)),
             rewardCollection = home.Rewards,
             showRewardPopupEvent = Shop.ShopContent.For(World.Current!).ShowRewardPopup,
             currentSeasonLastCheck = Named(new IntegerVariable { isSavable = true }, PassTable.SeasonId + "_current_season_last_check"),

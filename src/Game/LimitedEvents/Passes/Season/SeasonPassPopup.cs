@@ -108,7 +108,16 @@ public class SeasonPassPopup : BasePopup, Tarnwick.Events.IEventListener<Tarnwic
         var count = levelController.GetItemCount();
         while (_rows.Count < count)
         {
-            _rows.Add(SeasonPassLevelRow.Create(content.Transform, "Level" + (_rows.Count + 1).ToString(CultureInfo.InvariantCulture), new Vector2(0f, -(SeasonPassLevelRow.Height / 2f) - 6f - (_rows.Count * (SeasonPassLevelRow.Height + 10f)))));
+            var row = SeasonPassLevelRow.Create(content.Transform, "Level" + (_rows.Count + 1).ToString(CultureInfo.InvariantCulture), Vector2.Zero);
+            if (row.GameObject.GetComponent<RectTransform>() is { } rect)
+            {
+                rect.AnchorMin = new Vector2(0.5f, 1f);
+                rect.AnchorMax = new Vector2(0.5f, 1f);
+                rect.Pivot = new Vector2(0.5f, 1f);
+                rect.AnchoredPosition = new Vector2(0f, -6f - (_rows.Count * (SeasonPassLevelRow.Height + 10f)));
+            }
+
+            _rows.Add(row);
         }
 
         for (var i = 0; i < _rows.Count; i++)
