@@ -221,8 +221,11 @@ public class ChampionSeasonPass : BaseSO, ISeasonPassLock, IEventListener<ShortD
             collection?.Clear();
             for (var level = 1; level <= LevelCount; level++)
             {
-                collection?.AddRange(ClaimLevel(level, 0));
-                collection?.AddRange(ClaimLevel(level, 1));
+                // Taken whether or not a popup collection is set to show them.
+                var free = ClaimLevel(level, 0);
+                var premium = ClaimLevel(level, 1);
+                collection?.AddRange(free);
+                collection?.AddRange(premium);
             }
 
             GameData.Save();
