@@ -51,8 +51,9 @@ internal sealed class PassContent
             headerSeason = EventArt.Star,
             levelDatas = [.. Enumerable.Range(1, PassTable.ChampionLevels).Select(ChampionLevel)],
         }, PassTable.ChampionId + "_data");
-        Champion.viewAllFreeRewards = [Converter(PassTable.ChampionId + "_view_free", [.. Champion.levelDatas.Where(l => l.Level % 5 == 0 || l.Level == 1).SelectMany(l => l.freeReward!.noelRewards)])];
-        Champion.viewAllPremiumRewards = [Converter(PassTable.ChampionId + "_view_premium", [.. Champion.levelDatas.Where(l => l.Level % 5 == 0 || l.Level == 36).SelectMany(l => l.premiumReward!.noelRewards)])];
+        // The overview previews the milestones: the first half's on the epic tab, the whole pass's on the legendary one.
+        Champion.viewAllFreeRewards = [Converter(PassTable.ChampionId + "_view_free", [.. Milestones(ChampionSeasonPass.FirstHalfLevels).Select(l => Entry(PassTable.ChampionLevel(l).Premium))])];
+        Champion.viewAllPremiumRewards = [Converter(PassTable.ChampionId + "_view_premium", [.. Milestones(PassTable.ChampionLevels).Where(l => l > ChampionSeasonPass.FirstHalfLevels).Select(l => Entry(PassTable.ChampionLevel(l).Premium))])];
         Pass = Named(new ChampionSeasonPass
         {
             seasonMedal = Medals,
@@ -169,9 +170,11 @@ internal sealed class PassContent
     {
         var champion = classes.GetClassById(PassTable.Champion);
         Champion.champion = champion;
-        Champion.normalChampionAvatar = champion?.icon;
-        Champion.eliteChampionAvatar = champion?.eliteIcon ?? champion?.icon;
-        Champion.masterChampionAvatar = champion?.PieceIcon ?? champion?.icon;
+        // Heroes have no portraits of their own yet; their piece picture stands for them.
+        var picture = champion?.icon ?? champion?.pieceIcon ?? EventArt.Piece;
+        Champion.normalChampionAvatar = picture;
+        Champion.eliteChampionAvatar = champion?.eliteIcon ?? champion?.elitePieceIcon ?? picture;
+        Champion.masterChampionAvatar = champion?.masterPieceIcon ?? picture;
         foreach (var table in _tables)
         {
             table.classManager = classes;
@@ -238,6 +241,8 @@ internal sealed class PassContent
             }, m.Id))],
         }, PassTable.ChampionId + "_daily_missions");
     }
+
+    private static IEnumerable<int> Milestones(int upTo) => Enumerable.Range(1, upTo).Where(l => l % 5 == 0 || l == ChampionSeasonPass.FirstHalfLevels + 1);
 
     private static NoelRewardWeight Entry((RewardType Type, int Count) reward) => new() { type = reward.Type, count = reward.Count };
 

@@ -177,7 +177,7 @@ internal static class PassScreens
         info.premiumIcon = EventScreenArt.Caption(host.Transform, "Premium", "PREMIUM", 18f, new Vector2(110f, 26f), new Vector2(60f, 40f), EventArt.Claim).GameObject;
         info.buyPassBtn = EventScreenArt.Pill(host.Transform, "BuyPass", "BUY PASS", new Vector2(130f, 48f), new Vector2(60f, -5f), EventArt.Band, relay.ShowPromo).GameObject;
         EventScreenArt.Pill(host.Transform, "Missions", "MISSIONS", new Vector2(120f, 44f), new Vector2(195f, 30f), EventArt.Claim, relay.ShowMissions);
-        EventScreenArt.Pill(host.Transform, "Rewards", "REWARDS", new Vector2(120f, 44f), new Vector2(195f, -25f), ChampionPassLook.Free, relay.ShowOverview);
+        EventScreenArt.Pill(host.Transform, "Rewards", "REWARDS", new Vector2(120f, 44f), new Vector2(195f, -25f), ChampionPassLook.Free, relay.ShowOverview).GameObject.AddComponent<InforButtonSeason>();
     }
 
     private static Transform HomeButton(Transform homeScreen, string name, string label, Vector2 spot, Color color, Action onClick)

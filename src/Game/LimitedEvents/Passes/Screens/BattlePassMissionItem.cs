@@ -48,7 +48,7 @@ public class BattlePassMissionItem : BaseMono
         fill.Type = ImageType.Filled;
         fill.FillMethod = FillMethod.Horizontal;
         item.progressBar = fill;
-        item.progressText = EventScreenArt.Caption(group.Transform, "Text", "0/0", 15f, new Vector2(260f, 22f), Vector2.Zero, EventArt.Sheet);
+        item.progressText = EventScreenArt.Caption(group.Transform, "Text", "0/0", 15f, new Vector2(260f, 22f), Vector2.Zero, EventArt.Snow);
         item.expText = EventScreenArt.Caption(back.Transform, "Medals", "0", 20f, new Vector2(70f, 30f), new Vector2(90f, 22f), EventArt.Gold);
         item.extraIcon1 = EventScreenArt.Icon(back.Transform, "Extra", null, 32f, new Vector2(75f, -20f));
         item.extraCountText1 = EventScreenArt.Caption(back.Transform, "ExtraCount", string.Empty, 16f, new Vector2(50f, 24f), new Vector2(110f, -20f));
@@ -101,7 +101,7 @@ public class BattlePassMissionItem : BaseMono
 
         if (expText != null)
         {
-            expText.Value = mission.reward.ToString(CultureInfo.InvariantCulture);
+            expText.Value = "+" + mission.reward.ToString(CultureInfo.InvariantCulture);
         }
 
         progressGroup?.SetActive(mission.ShouldShowProgress);

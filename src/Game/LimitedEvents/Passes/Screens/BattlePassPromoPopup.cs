@@ -32,7 +32,10 @@ public class BattlePassPromoPopup : BasePopup
             normalAvatar = EventScreenArt.Icon(sheet, "Normal", null, 130f, new Vector2(-160f, 180f));
             eliteAvatar = EventScreenArt.Icon(sheet, "Elite", null, 130f, new Vector2(0f, 180f));
             masterAvatar = EventScreenArt.Icon(sheet, "Master", null, 130f, new Vector2(160f, 180f));
-            EventScreenArt.Caption(sheet, "Pitch", "Open the premium rewards of this month's pass", 20f, new Vector2(460f, 60f), new Vector2(0f, 60f));
+            EventScreenArt.Caption(sheet, "NormalLabel", "HERO", 18f, new Vector2(130f, 26f), new Vector2(-160f, 100f), EventArt.Gold);
+            EventScreenArt.Caption(sheet, "EliteLabel", "ELITE", 18f, new Vector2(130f, 26f), new Vector2(0f, 100f), EventArt.Gold);
+            EventScreenArt.Caption(sheet, "MasterLabel", "MASTER", 18f, new Vector2(130f, 26f), new Vector2(160f, 100f), EventArt.Gold);
+            EventScreenArt.Caption(sheet, "Pitch", "Open the premium rewards of this month's pass", 20f, new Vector2(460f, 60f), new Vector2(0f, 40f));
             firstHalfButton = ProductButton(sheet, "FirstHalf", "LEVELS 1-35", productFirstHalf, new Vector2(0f, -60f), BuyFirstHalf);
             lastHalfButton = ProductButton(sheet, "LastHalf", "LEVELS 36-75", productLastHalf, new Vector2(0f, -60f), BuyLastHalf);
             fullButton = ProductButton(sheet, "Full", "WHOLE PASS", productFull, new Vector2(0f, -180f), BuyFull);

@@ -74,6 +74,7 @@ public class SeasonpassMissionTab : BaseTab
         base.Tick();
         if (remainTime != null && missionGroup != null)
         {
+            missionGroup.UpdateRemainTime();
             remainTime.Value = "Resets in " + TimeUtils.FormatTimeSpan(missionGroup.RemainTime);
         }
     }
