@@ -15,8 +15,9 @@ namespace Stalwen.Content.Passes;
 /// <summary>The two passes on the home stack: their home buttons, the season pass screen, the champion pass screen and its missions, offer and reward overview.</summary>
 internal static class PassScreens
 {
-    public static readonly Vector2 ChampionButtonSpot = new(-210f, -150f);
-    public static readonly Vector2 SeasonButtonSpot = new(-210f, -270f);
+    /// <summary>The two edges of the fight tab, beside the chapter's chests.</summary>
+    public static readonly Vector2 ChampionButtonSpot = new(-234f, -14f);
+    public static readonly Vector2 SeasonButtonSpot = new(234f, -14f);
 
     public static void Build(Transform stack, Transform homeScreen, HomePopupController controller, HomeSceneAssets home, FlowAssets assets, Equipment.HeroEquipment equipment)
     {
@@ -63,10 +64,13 @@ internal static class PassScreens
         var face = HomeButton(homeScreen, "ChampionPassButton", "PASS", ChampionButtonSpot, ChampionPassLook.Premium, relay.ShowBattlePass);
         var champion = face.Parent!.GameObject.AddComponent<SeasonPassButton>();
         champion.seasonPassData = content.Pass;
-        champion.txtLevel = EventScreenArt.Caption(face, "Level", "0", 22f, new Vector2(60f, 28f), new Vector2(0f, -8f), EventArt.Gold);
-        champion.levelProgress = EventScreenParts.Bar(face, "Progress", new Vector2(80f, 10f), new Vector2(0f, -30f), EventArt.Gold);
-        champion.collectButton = EventScreenParts.Dot(face, new Vector2(40f, 40f));
-        HomeButton(homeScreen, "SeasonPassButton", "SEASON", SeasonButtonSpot, ChampionPassLook.Free, relay.ShowSeasonPass);
+        champion.txtLevel = EventScreenArt.Caption(face, "Level", "0", 16f, new Vector2(50f, 20f), new Vector2(0f, -4f), EventArt.Gold);
+        champion.levelProgress = EventScreenParts.Bar(face, "Progress", new Vector2(50f, 7f), new Vector2(0f, -21f), EventArt.Gold);
+        champion.collectButton = EventScreenParts.Dot(face, new Vector2(27f, 27f));
+        var seasonFace = HomeButton(homeScreen, "SeasonPassButton", "SEASON", SeasonButtonSpot, ChampionPassLook.Free, relay.ShowSeasonPass);
+        var season = seasonFace.Parent!.GameObject.AddComponent<SeasonPassHomeButton>();
+        season.seasonPassData = content.Season;
+        season.noti = EventScreenParts.Dot(seasonFace, new Vector2(27f, 27f));
     }
 
     private static void SeasonPopup(Transform stack, PassContent content, HomeSceneAssets home, FlowAssets assets, Shop.ShopContent shop)
@@ -182,12 +186,12 @@ internal static class PassScreens
 
     private static Transform HomeButton(Transform homeScreen, string name, string label, Vector2 spot, Color color, Action onClick)
     {
-        var host = UiFactory.CreateRect(homeScreen, name, new Vector2(110f, 110f), spot);
-        var face = EventScreenArt.Box(host.Transform, "Face", new Vector2(92f, 92f), new Vector2(0f, 8f), color, 22f);
+        var host = UiFactory.CreateRect(homeScreen, name, new Vector2(66f, 66f), spot);
+        var face = EventScreenArt.Box(host.Transform, "Face", new Vector2(64f, 64f), Vector2.Zero, color, 16f);
         face.OutlineColor = EventArt.Gold;
         face.OutlineWidth = 3f;
         face.RaycastTarget = true;
-        EventScreenArt.Caption(face.Transform, "Label", label, 18f, new Vector2(92f, 26f), new Vector2(0f, 22f));
+        EventScreenArt.Caption(face.Transform, "Label", label, label.Length > 4 ? 12f : 14f, new Vector2(62f, 22f), new Vector2(0f, label == "PASS" ? 16f : 0f));
         var press = face.GameObject.AddComponent<Button>();
         press.TargetGraphic = face;
         press.OnClick.AddListener(onClick);

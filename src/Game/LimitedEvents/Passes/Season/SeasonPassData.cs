@@ -156,6 +156,7 @@ public class SeasonPassData : BaseSO, ISeasonStart
             GameData.Save();
         }
 
+        OnChangedEvent?.Invoke();
         showRewardPopupEvent?.Raise();
         return true;
     }
