@@ -175,7 +175,7 @@ internal static class PassScreens
         info.txtTimeRemain = EventScreenArt.Caption(host.Transform, "Time", string.Empty, 20f, new Vector2(160f, 30f), new Vector2(-170f, 8f));
         info.txtLevel = EventScreenArt.Caption(host.Transform, "Level", "0", 40f, new Vector2(80f, 50f), new Vector2(-30f, 25f), EventArt.Gold);
         info.levelProgress = EventScreenParts.Bar(host.Transform, "Progress", new Vector2(200f, 20f), new Vector2(-100f, -40f), EventArt.Gold);
-        info.txtProgress = EventScreenArt.Caption(host.Transform, "ProgressText", "0/0", 16f, new Vector2(200f, 20f), new Vector2(-100f, -40f), EventArt.Sheet);
+        info.txtProgress = EventScreenArt.Caption(host.Transform, "ProgressText", "0/0", 16f, new Vector2(200f, 20f), new Vector2(-100f, -40f), EventArt.Snow);
         info.freeIcon = EventScreenArt.Caption(host.Transform, "Free", "FREE", 18f, new Vector2(110f, 26f), new Vector2(60f, 40f), EventArt.Snow).GameObject;
         info.vipIcon = EventScreenArt.Caption(host.Transform, "Vip", "HALF OPEN", 18f, new Vector2(110f, 26f), new Vector2(60f, 40f), EventArt.Gold).GameObject;
         info.premiumIcon = EventScreenArt.Caption(host.Transform, "Premium", "PREMIUM", 18f, new Vector2(110f, 26f), new Vector2(60f, 40f), EventArt.Claim).GameObject;

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Stalwen.Engine.Objects;
+using Stalwen.Engine.Tweening;
 using Stalwen.Engine.UI;
 using Tarnwick.Events;
 using Tarnwick.LimitedEvents.Kit;
@@ -19,6 +20,8 @@ public class BattlePassPopup : BasePopup, IRecyclingListSource
 {
     public const float RowHeight = 336f;
     public const float ExtraContent = 300f;
+    public const float PreviewDip = 100f;
+    public const float PreviewSeconds = 0.2f;
 
     public ChampionSeasonPass? championSeasonPass;
     public ScrollRect? scrollRect;
@@ -39,6 +42,7 @@ public class BattlePassPopup : BasePopup, IRecyclingListSource
     private int _lastScrollLevel = -1;
     private bool _isShown;
     private bool _initialized;
+    private float _originalY;
 
     public int LastScrollLevel => _lastScrollLevel;
 
@@ -93,6 +97,7 @@ public class BattlePassPopup : BasePopup, IRecyclingListSource
         }
 
         CheckPurchase();
+        _originalY = specialReward?.GetComponent<RectTransform>()?.AnchoredPosition.Y ?? 0f;
         if (title != null && Data?.champion is { } champion)
         {
             title.Value = champion.title.ToUpperInvariant() + " PASS";
@@ -293,14 +298,39 @@ public class BattlePassPopup : BasePopup, IRecyclingListSource
         }
     }
 
+    /// <summary>The preview dips out of sight, takes the new milestone and comes back; the content is what the last request asked for.</summary>
     private void ShowSpecialReward(int level)
+    {
+        if (Data == null || level < 1 || level > LevelCount)
+        {
+            return;
+        }
+
+        PreviewLevel = level;
+        if (specialReward?.GetComponent<RectTransform>() is not { } rect)
+        {
+            SetupSpecialReward(level);
+            return;
+        }
+
+        Tweens.Kill(rect);
+        var x = rect.AnchoredPosition.X;
+        Tweens.To(rect, static r => r.AnchoredPosition, static (r, v) => r.AnchoredPosition = v, new Vector2(x, _originalY - PreviewDip), PreviewSeconds)
+            .SetEase(Ease.OutSine)
+            .OnComplete(() =>
+            {
+                SetupSpecialReward(PreviewLevel);
+                Tweens.To(rect, static r => r.AnchoredPosition, static (r, v) => r.AnchoredPosition = v, new Vector2(x, _originalY), PreviewSeconds).SetEase(Ease.OutSine);
+            });
+    }
+
+    private void SetupSpecialReward(int level)
     {
         if (Data is not { } data || level < 1 || level > data.levelDatas.Length)
         {
             return;
         }
 
-        PreviewLevel = level;
         var entry = PassRewardLook.First(data.levelDatas[level - 1].PremiumReward);
         var (picture, _) = PassRewardLook.For(entry, data);
         if (icon != null)

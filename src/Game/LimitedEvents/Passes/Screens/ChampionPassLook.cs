@@ -55,15 +55,16 @@ public static class ChampionPassLook
 
     private static BoardProgressSeasonLevelItem Board(Transform parent)
     {
-        var host = UiFactory.CreateRect(parent, "Board", new Vector2(70f, 70f), new Vector2(0f, 40f));
-        var board = host.GameObject.AddComponent<BoardProgressSeasonLevelItem>();
-        board.boardLevelDefault = EventScreenArt.Box(host.Transform, "Default", new Vector2(70f, 70f), Vector2.Zero, EventArt.Gray, 35f).GameObject;
-        board.boardLevelDone = EventScreenArt.Box(host.Transform, "Done", new Vector2(70f, 70f), Vector2.Zero, EventArt.Gold, 35f).GameObject;
+        // The bar first, so the badge is drawn over it.
         var fill = EventScreenArt.Box(parent, "Progress", new Vector2(12f, 200f), new Vector2(0f, -60f), EventArt.Gold, 6f);
         fill.Type = ImageType.Filled;
         fill.FillMethod = FillMethod.Vertical;
         fill.FillReversed = true;
+        var host = UiFactory.CreateRect(parent, "Board", new Vector2(70f, 70f), new Vector2(0f, 40f));
+        var board = host.GameObject.AddComponent<BoardProgressSeasonLevelItem>();
         board.progressLevel = fill;
+        board.boardLevelDefault = EventScreenArt.Box(host.Transform, "Default", new Vector2(70f, 70f), Vector2.Zero, EventArt.Gray, 35f).GameObject;
+        board.boardLevelDone = EventScreenArt.Box(host.Transform, "Done", new Vector2(70f, 70f), Vector2.Zero, EventArt.Gold, 35f).GameObject;
         board.txtLevel = EventScreenArt.Caption(host.Transform, "Level", "1", 30f, new Vector2(70f, 50f), Vector2.Zero, EventArt.Sheet);
         return board;
     }
