@@ -103,6 +103,41 @@ public sealed class PassTests : IDisposable
     }
 
     [Fact]
+    public void At_the_last_level_the_unlock_panel_is_not_offered()
+    {
+        var pass = Season(1);
+        pass.CheckReset();
+        var panel = new Stalwen.Engine.Objects.GameObject("panel").AddComponent<PopupUnlockSeasonLevel>();
+        panel.GameObject.SetActive(false);
+        var controller = new Stalwen.Engine.Objects.GameObject("levels").AddComponent<SeasonPassLevelController>();
+        controller.seasonPassData = pass;
+        controller.popupUnlock = panel;
+        pass.seasonExp!.Value = 150;
+        controller.ShowUnlockPopup();
+        Assert.True(panel.GameObject.ActiveSelf);
+        Assert.Equal(300, panel.diamondMinus);
+
+        panel.GameObject.SetActive(false);
+        pass.seasonExp.Value = 300;
+        controller.ShowUnlockPopup();
+        Assert.False(panel.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_reward_kind_with_no_picture_shows_the_unknown_one_and_a_purchase_keeps_its_utc_time()
+    {
+        var (icon, _) = PassRewardLook.For(new RewardWeight { type = RewardType.Energy, count = 5 }, null);
+        Assert.Same(EventArt.Unknown, icon);
+
+        TimeUtils.Clock = new ManualClock(new DateTime(2026, 5, 31, 20, 0, 0, DateTimeKind.Utc), TimeSpan.FromHours(14));
+        var product = new ProductData { id = "utc_product" };
+        product.GrantPurchase(1);
+        Assert.Equal(TimeUtils.CurrentSecondsUtc, product.LastTimePurchaseUtc);
+        Assert.True(product.LastTimePurchaseUtc < TimeUtils.SecondsUtcWithFirstDayOfNextMonth);
+        Assert.True(product.LastTimePurchase >= TimeUtils.SecondsUtcWithFirstDayOfNextMonth);
+    }
+
+    [Fact]
     public void Medals_give_levels_progress_and_the_next_level()
     {
         var pass = Champion(75);
