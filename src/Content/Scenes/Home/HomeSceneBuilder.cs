@@ -59,6 +59,7 @@ internal static class HomeSceneBuilder
         launcher.isAutoplay = home.IsAutoPlay;
         launcher.analyticsUserProperty = home.AnalyticsUserProperty;
         launcher.dailyReward = Stalwen.Content.Missions.MissionContent.For(World.Current!).Calendar;
+        launcher.seasonPassData = Passes.PassContent.For(World.Current!).Season;
         launcherObject.SetActive(true);
 #if DEBUG
         HomeSceneCheats.Build(home, assets);
@@ -144,6 +145,7 @@ internal static class HomeSceneBuilder
         Events.BoardGameScreens.Build(root.Transform, group.Transform, controller, home, assets, armoury.Equipment);
         HeroPacks.HeroPackScreens.Build(root.Transform, group.Transform, controller, tabPopup, shop, home, assets);
         Shop.OtherOfferScreens.Build(root.Transform, group.Transform, controller, tabPopup, shop, home, assets);
+        Passes.PassScreens.Build(root.Transform, group.Transform, controller, home, assets, armoury.Equipment);
         return root;
     }
 
