@@ -34,7 +34,6 @@ internal static class HeroPackScreens
 
         // The home stack's choose-one popup answers the events' chest requests; the pack's chest uses it too.
         data.showChooseRewardItemPopup = Events.BoardGameContent.For(Stalwen.Engine.Loop.World.Current!).ShowChooseItem;
-        tabPopup.offers = new HeroPackOffers(data);
 
         var relay = stack.GameObject.AddComponent<HeroPackRelay>();
         relay.controller = controller;
@@ -56,6 +55,9 @@ internal static class HeroPackScreens
         Popup<EliteValkyriePackPopup>(stack, assets, HeroPackRelay.EliteValkyriePackPopupName, p => Offer(p, offers.Elite, data, shop));
         Popup<MasterValkyriePackPopup>(stack, assets, HeroPackRelay.MasterValkyriePackPopupName, p => Offer(p, offers.Master, data, shop));
         Button(homeScreen, data, offers, showPack, showElite, showMaster, assets);
+        var showStarter = ThreeDayPackScreens.Build(stack, homeScreen, relay, shop, home, assets);
+        stack.GameObject.GetComponentInChildren<ValkyriePackPopup>(true)!.showStarterPackEvent = showStarter;
+        tabPopup.offers = new HeroPackOffers(data, shop.HeroPacks.Wukong.product, shop.HeroPacks.NewStarterPack);
     }
 
     private static void Offer(BlessingOfferPopup popup, Tarnwick.Shop.ProductData product, ValkyriePackData data, ShopContent shop)
@@ -88,7 +90,7 @@ internal static class HeroPackScreens
         button.face = face.GameObject;
     }
 
-    private static Event Relay(Transform stack, string name, Action response)
+    internal static Event Relay(Transform stack, string name, Action response)
     {
         var e = AssetNames.Named(new Event(), name);
         var listener = stack.GameObject.AddComponent<EventListener>();
@@ -98,7 +100,7 @@ internal static class HeroPackScreens
         return e;
     }
 
-    private static T Popup<T>(Transform stack, FlowAssets assets, string name, Action<T> configure)
+    internal static T Popup<T>(Transform stack, FlowAssets assets, string name, Action<T> configure)
         where T : BasePopup, new()
     {
         var go = stack.GameObject.CreateChild(name);
