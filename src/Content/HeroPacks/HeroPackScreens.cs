@@ -22,9 +22,6 @@ namespace Stalwen.Content.HeroPacks;
 /// </summary>
 internal static class HeroPackScreens
 {
-    /// <summary>Left edge of the fight tab, under the daily button.</summary>
-    public static readonly Vector2 BlessingButtonSpot = new(-225f, 70f);
-
     public static void Build(Transform stack, Transform homeScreen, HomePopupController controller, TabPopup tabPopup, ShopContent shop, HomeSceneAssets home, FlowAssets assets)
     {
         shop.StartHeroPacks();
@@ -69,25 +66,14 @@ internal static class HeroPackScreens
 
     private static void Button(Transform homeScreen, ValkyriePackData data, BlessingProducts offers, Event showPack, Event showElite, Event showMaster, FlowAssets assets)
     {
-        var host = UiFactory.CreateRect(homeScreen, "BlessingPackButton", new Vector2(96f, 110f), BlessingButtonSpot);
-        var button = host.GameObject.AddComponent<BlessingPackButton>();
-        button.ticker = assets.Ticker;
-        button.tick = true;
+        var button = HeroPackButtons.Make<BlessingPackButton>(homeScreen, "BlessingPackButton", "B", string.Empty, BlessingPackLook.Sky, 0, assets, b => b.OnClick(), out var face, out var noti, out var timer);
         button.valkyriePackData = data;
         button.eliteProduct = offers.Elite;
         button.masterProduct = offers.Master;
         button.showBlessingPackPopup = showPack;
         button.showElitePackPopup = showElite;
         button.showMasterPackPopup = showMaster;
-        var face = HomeArt.Panelled(host.Transform, "Face", new Vector2(80f, 80f), new Vector2(0f, 10f), BlessingPackLook.Sky, 20f);
-        face.RaycastTarget = true;
-        ArmouryArt.Line(face.Transform, "Letter", "B", 40f, new Vector2(80f, 80f), Vector2.Zero, color: ArmouryArt.Ink).Bold = true;
-        var press = face.GameObject.AddComponent<Button>();
-        press.TargetGraphic = face;
-        press.OnClick.AddListener(button.OnClick);
-        button.timeText = ArmouryArt.Line(face.Transform, "Timer", string.Empty, 14f, new Vector2(110f, 20f), new Vector2(0f, -50f), color: HomeArt.Gold);
-        button.noti = HomeArt.Panelled(face.Transform, "Noti", new Vector2(20f, 20f), new Vector2(34f, 34f), ArmouryArt.Dot, 10f).GameObject;
-        button.face = face.GameObject;
+        (button.face, button.noti, button.timeText) = (face, noti, timer);
     }
 
     internal static Event Relay(Transform stack, string name, Action response)

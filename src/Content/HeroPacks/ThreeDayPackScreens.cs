@@ -15,13 +15,10 @@ namespace Stalwen.Content.HeroPacks;
 
 /// <summary>
 /// The three-day hero packs, their elite, master and dragon chest offers, and the starter and elite
-/// gold packs on the home stack, with their home buttons in a row above the play button.
+/// gold packs on the home stack, with their home buttons in the row under the chapter banner.
 /// </summary>
 internal static class ThreeDayPackScreens
 {
-    public const float ButtonRowY = -92f;
-    public const float ButtonGap = 92f;
-
     /// <summary>Builds them all; returns the starter pack's show event, which the blessing pack raises too.</summary>
     public static Event Build(Transform stack, Transform homeScreen, HeroPackRelay relay, ShopContent shop, HomeSceneAssets home, FlowAssets assets)
     {
@@ -121,24 +118,20 @@ internal static class ThreeDayPackScreens
 
     private static void Buttons(Transform homeScreen, HeroPackProducts packs, FlowAssets assets, Event[] three, Event[] chain, Event newStarter)
     {
-        var x = -2 * ButtonGap;
-        Vector2 Next()
-        {
-            var at = new Vector2(x, ButtonRowY);
-            x += ButtonGap;
-            return at;
-        }
+        // The blessing pack's button takes the first spot of the row.
+        var index = 1;
+        int Next() => index++;
 
-        var dragonKing = HeroPackButtons.Make<PackDragonKingButton>(homeScreen, "PackDragonKingButton", "D", "DRAGON", new Color(0.85f, 0.3f, 0.25f), Next(), assets, b => b.OnClick(), out var face, out var noti);
+        var dragonKing = HeroPackButtons.Make<PackDragonKingButton>(homeScreen, "PackDragonKingButton", "D", "DRAGON", new Color(0.85f, 0.3f, 0.25f), Next(), assets, b => b.OnClick(), out var face, out var noti, out _);
         (dragonKing.data, dragonKing.showPackDragonKingEvent, dragonKing.face, dragonKing.noti) = (packs.DragonKing, three[0], face, noti);
-        var nezha = HeroPackButtons.Make<PackNezhaButton>(homeScreen, "PackNezhaButton", "N", "NEZHA", new Color(0.95f, 0.5f, 0.6f), Next(), assets, b => b.OnClick(), out face, out noti);
+        var nezha = HeroPackButtons.Make<PackNezhaButton>(homeScreen, "PackNezhaButton", "N", "NEZHA", new Color(0.95f, 0.5f, 0.6f), Next(), assets, b => b.OnClick(), out face, out noti, out _);
         (nezha.data, nezha.showPackNezhaEvent, nezha.face, nezha.noti) = (packs.Nezha, three[1], face, noti);
-        var wukong = HeroPackButtons.Make<StarterPackWukongButton>(homeScreen, "StarterPackWukongButton", "W", "WUKONG", new Color(0.9f, 0.7f, 0.3f), Next(), assets, b => b.OnClick(), out face, out noti);
+        var wukong = HeroPackButtons.Make<StarterPackWukongButton>(homeScreen, "StarterPackWukongButton", "W", "WUKONG", new Color(0.9f, 0.7f, 0.3f), Next(), assets, b => b.OnClick(), out face, out noti, out _);
         (wukong.data, wukong.showStaterWukongEvent, wukong.showStaterDragonEvent, wukong.starterDragonPack, wukong.face, wukong.noti) = (packs.Wukong, three[2], three[3], packs.DragonChest.product, face, noti);
-        var starter = HeroPackButtons.Make<OfferChainButton>(homeScreen, "StarterPackButton", "S", "STARTER", new Color(0.35f, 0.75f, 0.45f), Next(), assets, b => b.OnClick(), out face, out noti);
+        var starter = HeroPackButtons.Make<OfferChainButton>(homeScreen, "StarterPackButton", "S", "STARTER", new Color(0.35f, 0.75f, 0.45f), Next(), assets, b => b.OnClick(), out face, out noti, out _);
         (starter.products, starter.showEvents, starter.face) = ([packs.StarterPack, packs.ElitePack, packs.Elite2Pack], chain, face);
         noti.SetActive(false);
-        var fresh = HeroPackButtons.Make<OfferChainButton>(homeScreen, "NewStarterPackButton", "+", "NEW PACK", new Color(0.4f, 0.6f, 0.95f), Next(), assets, b => b.OnClick(), out face, out noti);
+        var fresh = HeroPackButtons.Make<OfferChainButton>(homeScreen, "NewStarterPackButton", "+", "NEW", new Color(0.4f, 0.6f, 0.95f), Next(), assets, b => b.OnClick(), out face, out noti, out _);
         (fresh.products, fresh.showEvents, fresh.face) = ([packs.NewStarterPack], [newStarter], face);
         noti.SetActive(false);
     }
