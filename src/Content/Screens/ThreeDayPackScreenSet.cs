@@ -31,6 +31,9 @@ internal sealed class ThreeDayPackScreenSet : IScreenSet
         catalog.Add("dragon-chest", "the dragon chest offer that follows the Wukong starter pack", SceneNames.Home, s => AfterClose<StarterPackWukongPopup, StarterPackWukongButton, StarterDragonChestPopup>(s, () => { }));
         catalog.Add("starter-pack", "the starter gold pack", SceneNames.Home, s => Open<StarterPackPopup, OfferChainButton>(s, () => { }, "StarterPackButton"));
         catalog.Add("elite-pack", "the elite pack that follows the starter pack's close", SceneNames.Home, s => AfterClose<StarterPackPopup, OfferChainButton, ElitePackPopup>(s, () => { }, "StarterPackButton"));
+        catalog.Add("run-starter-pack", "the starter pack during a run, from the pause panel: the hero hidden under it", SceneNames.Game, s => s.Run is { } run && s.Chain(
+            (() => run.controller?.Current is Tarnwick.RunScreens.Pause.PauseGamePopup, () => run.hud?.OnPauseClicked()),
+            (() => run.controller?.Current is StarterPackPopup, () => Press<OfferChainButton>(s, () => { }, "StarterPackButton"))));
         catalog.Add("new-starter-pack", "the new starter pack, which switches ads off", SceneNames.Home, s => Open<NewStarterPackPopup, OfferChainButton>(s, () => { }, "NewStarterPackButton"));
     }
 

@@ -47,7 +47,6 @@ public abstract class GoldPackPopup : BasePopup
         ArmouryArt.Line(t, "What", productData.title, 24f, new Vector2(420f, 40f), new Vector2(0f, 110f));
         ArmouryArt.Line(t, "GoldLabel", "GOLD", 18f, new Vector2(200f, 26f), new Vector2(0f, 50f), color: HomeArt.Muted);
         goldText = ArmouryArt.Line(t, "Gold", string.Empty, 34f, new Vector2(300f, 44f), new Vector2(0f, 10f), color: HomeArt.Gold);
-        ArmouryArt.Line(t, "Desc", productData.RewardText, 18f, new Vector2(420f, 50f), new Vector2(0f, -50f));
         buyButton = ArmouryArt.Action(t, "Buy", productData.PriceString, new Vector2(240f, 64f), new Vector2(0f, -140f), HomeArt.Green, () => productData.Purchase());
     }
 
