@@ -55,6 +55,23 @@ internal static class HeroPackScreens
         var showStarter = ThreeDayPackScreens.Build(stack, homeScreen, relay, shop, home, assets);
         stack.GameObject.GetComponentInChildren<ValkyriePackPopup>(true)!.showStarterPackEvent = showStarter;
         tabPopup.offers = new HeroPackOffers(data, shop.HeroPacks.Wukong.product, shop.HeroPacks.NewStarterPack);
+        tabPopup.onBoardingConfigs = [.. tabPopup.onBoardingConfigs, .. AfterRunOffers(home)];
+    }
+
+    /// <summary>
+    /// The packs offered back from a run: the Wukong starter pack after winning chapter 1 or 2, the
+    /// new starter pack after winning chapter 4, the blessing pack after losing chapter 3 or later.
+    /// </summary>
+    private static OnBoardingConfig[] AfterRunOffers(HomeSceneAssets home)
+    {
+        var chapters = home.Chapters.chapters;
+        Tarnwick.Run.Chapters.IHomeChapter[] Range(int from, int to) => [.. chapters.Where(c => c.Index >= from && c.Index <= to)];
+        return
+        [
+            new OnBoardingConfig { type = OnBoardingType.StarterPackWukong, chapters = Range(0, 1) },
+            new OnBoardingConfig { type = OnBoardingType.StarterPack4th, chapters = Range(3, 3) },
+            new OnBoardingConfig { type = OnBoardingType.ValkyriePack, chapters = Range(2, int.MaxValue) },
+        ];
     }
 
     private static void Offer(BlessingOfferPopup popup, Tarnwick.Shop.ProductData product, ValkyriePackData data, ShopContent shop)

@@ -94,6 +94,7 @@ internal static class ThreeDayPackScreens
             p.product = packs.NewStarterPack;
             p.isRemovedAds = assets.IsRemovedAds;
             p.iapShowEvent = shop.IapShow;
+            NewStarterPackLook.Build(p);
         });
 
         Buttons(homeScreen, packs, assets, [showDragonKing, showNezha, showWukong, showDragonChest], [showStarter, showElite, showElite2], showNewStarter);

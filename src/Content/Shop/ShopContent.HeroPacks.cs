@@ -53,6 +53,8 @@ public sealed partial class ShopContent
     private void MakeHeroPacks()
     {
         (Blessing, BlessingOffers) = BlessingPackTable.Build(_home, (id, entries) => Table(id, entries), Grant);
+        BlessingOffers.Elite.rewardConfig = Grant(BlessingPieces("elite_valkyrie_pack_pieces", 20, 2000));
+        BlessingOffers.Master.rewardConfig = Grant(BlessingPieces("master_valkyrie_pack_pieces", 40, 4500));
         Catalogue.AddRange(BlessingOffers.All);
         HeroPacks = ThreeDayPackTable.Build(_home, EventTable, (id, entries) => Table(id, entries), Grant, _heroEntries);
         Catalogue.AddRange(HeroPacks.All);
@@ -63,6 +65,23 @@ public sealed partial class ShopContent
         {
             throw new InvalidOperationException("Hero pack rewards no pack cell can show: " + string.Join(", ", unknown));
         }
+    }
+
+    /// <summary>The blessing offers' table: the Berserker's pieces as elite pieces (master ones once those are complete) and gems.</summary>
+    private BlesssingRewardConfig BlessingPieces(string id, double pieces, double gems)
+    {
+        var piece = new RewardWeight { type = RewardType.ClassPiece, count = (ShortDouble)pieces };
+        _heroEntries.Add((piece, BlessingPackTable.OfferHero));
+        var table = Named(new BlesssingRewardConfig
+        {
+            diamond = _home.Gem,
+            gold = _home.Gold,
+            energy = _home.Energy,
+            classManager = _home.Classes,
+            rewards = [piece, new RewardWeight { type = RewardType.Diamond, count = (ShortDouble)gems }],
+        }, id);
+        _tables.Add(table);
+        return table;
     }
 
     /// <summary>An event table over the player's balances, bound with the shop's other tables.</summary>

@@ -23,15 +23,6 @@ public class NewStarterPackPopup : BasePopup
 
     public override void SetOrder(int order) => base.SetOrder(order + 1);
 
-    public override void Setup()
-    {
-        base.Setup();
-        if (buyButton == null && product != null)
-        {
-            NewStarterPackLook.Build(this);
-        }
-    }
-
     public override void ListenEvents()
     {
         base.ListenEvents();

@@ -1,13 +1,15 @@
 using System.Numerics;
 using Stalwen.Engine.UI;
 using Tarnwick.Home.Armoury;
+using Tarnwick.HeroPacks;
+using Tarnwick.HeroPacks.Starter;
 using Tarnwick.HeroPacks.ThreeDay;
 using Tarnwick.Home.Tabs;
 
-namespace Tarnwick.HeroPacks.Starter;
+namespace Stalwen.Content.HeroPacks;
 
 /// <summary>The new starter pack's drawn look: header band, body with the rewards, footer with buy and close.</summary>
-public static class NewStarterPackLook
+internal static class NewStarterPackLook
 {
     public static void Build(NewStarterPackPopup popup)
     {
