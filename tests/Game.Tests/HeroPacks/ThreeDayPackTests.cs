@@ -208,6 +208,37 @@ public sealed class ThreeDayPackTests : IDisposable
         Assert.Equal((false, true), (popup.claimButton.ActiveSelf, popup.claimedGO.ActiveSelf));
     }
 
+    [Fact]
+    public void The_wukong_button_opens_the_pack_then_the_dragon_chest_once_ended_and_hides_after_both()
+    {
+        var pack = Pack<StarterPackWukongData>();
+        var chest = new ProductData { id = "dragon_chest_button", productType = ProductType.NonConsumable };
+        var (show, dragon) = (new Counted(), new Counted());
+        var button = new GameObject("StarterPackWukongButton").AddComponent<StarterPackWukongButton>();
+        (button.data, button.starterDragonPack, button.showStaterWukongEvent, button.showStaterDragonEvent) = (pack, chest, show.Event, dragon.Event);
+
+        button.OnClick();
+        pack.Day1Claimed = pack.Day2Claimed = pack.Day3Claimed = true;
+        Assert.True(button.Visible);
+        button.OnClick();
+        Assert.Equal((1, 1), (show.Count, dragon.Count));
+        chest.Purchased = true;
+        Assert.False(button.Visible);
+    }
+
+    [Fact]
+    public void Home_reads_the_starter_offers_from_their_products()
+    {
+        var wukong = new ProductData { id = "offer_wukong", productType = ProductType.NonConsumable };
+        var fresh = new ProductData { id = "offer_new_starter", productType = ProductType.NonConsumable };
+        var offers = new HeroPackOffers(null, wukong, fresh);
+        Assert.True(offers.StarterPackWukongCanPurchase && offers.NewStarterPackCanPurchase);
+        wukong.Purchased = fresh.Purchased = true;
+        Assert.False(offers.StarterPackWukongCanPurchase || offers.NewStarterPackCanPurchase);
+        var plan = Tarnwick.Home.Tabs.AfterShowPlan.Choose(new Tarnwick.Home.Tabs.AfterShowPlan.Input { PreviousScene = Tarnwick.SceneFlow.SceneNames.Launcher, Offers = offers });
+        Assert.Equal(Tarnwick.Home.Tabs.HomePopupKind.ValkyriePack, Assert.Single(plan).Kind);
+    }
+
     private T Pack<T>(ProductData? product = null)
         where T : ThreeDayPackData, new()
     {
