@@ -171,6 +171,8 @@ public sealed partial class ShopContent
             table.classManager = classes;
         }
 
+        BindHeroPacks(classes);
+
         foreach (var (entry, tier) in _tierEntries)
         {
             entry.data = equipment.Tier(tier);

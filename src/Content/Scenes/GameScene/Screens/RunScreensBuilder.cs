@@ -164,6 +164,7 @@ public static class RunScreensBuilder
         backHome.gameMode = run.Mode;
         backHome.playedSessionData = run.Record;
         pausePopup.backHomePopup = backHome;
+        HeroPacks.RunStarterPack.Build(stack, controller, pausePopup, flow, run);
         hud.pausePopup = pausePopup;
 
         var screens = canvas.GameObject.AddComponent<RunScreens>();
