@@ -140,6 +140,7 @@ internal static class HomeSceneBuilder
         HomeSceneIdentity.Build(root.Transform, controller, home, assets, identityDoors, armoury.Equipment.Inventory, armoury.Preview.Block);
         Events.BoardGameScreens.Build(root.Transform, group.Transform, controller, home, assets, armoury.Equipment);
         HeroPacks.HeroPackScreens.Build(root.Transform, group.Transform, controller, tabPopup, shop, home, assets);
+        Shop.RoyalScreens.Build(root.Transform, group.Transform, controller, shop, home, assets);
         return root;
     }
 
@@ -156,6 +157,7 @@ internal static class HomeSceneBuilder
         var launcher = go.AddComponent<EventInGameLauncher>();
         launcher.ticker = assets.Ticker;
         launcher.eventDataList = [home.EnergyManager, shop.DailyShop, idle.Spin];
+        launcher.eventDataList = [.. launcher.eventDataList, .. shop.RoyalTimedData];
         launcher.Initialize();
         go.SetActive(true);
         home.EnergyLauncher = launcher;

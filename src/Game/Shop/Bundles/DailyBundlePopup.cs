@@ -55,7 +55,7 @@ public class DailyBundlePopup : BasePopup
 
         var free = HomeArt.Panelled(t, "Free", new Vector2(480f, 70f), new Vector2(0f, y + 50f), RoyalArt.CardDone, 18f);
         RoyalArt.Label(free.Transform, "Label", "Free gift", 20f, new Vector2(200f, 30f), new Vector2(-120f, 0f), HomeArt.Gold, TextAnchor.MiddleLeft);
-        adsButton = ArmouryArt.Action(free.Transform, "Ads", "WATCH AD", new Vector2(150f, 48f), new Vector2(150f, 0f), HomeArt.Play, () => dailyBundleData?.OnClickedAds());
+        adsButton = ArmouryArt.Action(free.Transform, "Ads", "FREE", new Vector2(150f, 48f), new Vector2(150f, 0f), HomeArt.Play, () => dailyBundleData?.OnClickedAds());
         timeRemoveAds = RoyalArt.Label(t, "RemoveAds", string.Empty, 17f, new Vector2(480f, 26f), new Vector2(0f, -395f), HomeArt.Green);
     }
 

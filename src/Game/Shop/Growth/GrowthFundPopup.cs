@@ -35,9 +35,9 @@ public class GrowthFundPopup : BasePopup
 
         var panel = ArmouryArt.Window(animatedGroup ?? Transform, "GROWTH", new Vector2(540f, 820f), Close);
         var t = panel.Transform;
-        var growth = ArmouryArt.Action(t, "TabGrowth", "GROWTH PATH", new Vector2(160f, 44f), new Vector2(-170f, 345f), HomeArt.Green, OpenGrowthPath);
-        var noble = ArmouryArt.Action(t, "TabNoble", "NOBLE PATH", new Vector2(160f, 44f), new Vector2(0f, 345f), HomeArt.Violet, OpenNoblePath);
-        var fund = ArmouryArt.Action(t, "TabFund", "GROWTH FUND", new Vector2(160f, 44f), new Vector2(170f, 345f), HomeArt.Play, OpenGrowthFund);
+        var growth = ArmouryArt.Action(t, "TabGrowth", "GROWTH", new Vector2(160f, 44f), new Vector2(-170f, 345f), HomeArt.Green, OpenGrowthPath);
+        var noble = ArmouryArt.Action(t, "TabNoble", "NOBLE", new Vector2(160f, 44f), new Vector2(0f, 345f), HomeArt.Violet, OpenNoblePath);
+        var fund = ArmouryArt.Action(t, "TabFund", "FUND", new Vector2(160f, 44f), new Vector2(170f, 345f), HomeArt.Play, OpenGrowthFund);
         growthPathNoti = RoyalArt.Dot(growth.Transform, new Vector2(72f, 18f));
         noblePathNoti = RoyalArt.Dot(noble.Transform, new Vector2(72f, 18f));
         growthFundNoti = RoyalArt.Dot(fund.Transform, new Vector2(72f, 18f));

@@ -93,7 +93,7 @@ public abstract class PathLevelRow : BaseMono
         vipButton = Press(t, "VipButton", new Vector2(90f, 0f), new Vector2(180f, 84f), ClaimVip);
         claimedFree = RoyalArt.Mark(t, "ClaimedFree", "CLAIMED", new Vector2(-90f, -30f), HomeArt.Muted);
         claimedVip = RoyalArt.Mark(t, "ClaimedVip", "CLAIMED", new Vector2(90f, -30f), HomeArt.Muted);
-        lockVip = RoyalArt.Mark(t, "LockVip", "VIP", new Vector2(190f, 30f), HomeArt.Violet);
+        lockVip = RoyalArt.Mark(t, "LockVip", "VIP", new Vector2(150f, 30f), HomeArt.Violet);
         freeNoti = RoyalArt.Dot(t, new Vector2(-45f, 35f));
         vipNoti = RoyalArt.Dot(t, new Vector2(180f, 35f));
         lockLevel = HomeArt.Panelled(t, "Lock", new Vector2(470f, Height - 6f), Vector2.Zero, new Stalwen.Engine.Rendering.Color(0f, 0f, 0f, 0.45f), 16f).GameObject;

@@ -26,6 +26,7 @@ public static class RoyalArt
     {
         var back = HomeArt.Panelled(parent, name, size, position, Bar, size.Y * 0.5f);
         var fill = UiFactory.CreateImage(back.Transform, "Fill", color, size - new Vector2(6f, 6f), Vector2.Zero);
+        fill.Type = ImageType.Filled;
         fill.FillMethod = FillMethod.Horizontal;
         fill.FillAmount = 0f;
         return fill;

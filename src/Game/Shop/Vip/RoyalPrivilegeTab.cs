@@ -180,7 +180,7 @@ public class RoyalPrivilegeTab : BaseMono
         if (vip.GetPrivilegeReward(level) is { } pack && buyPrivilegeRewardButton != null)
         {
             var parent = buyPrivilegeRewardButton.Transform.Parent!;
-            foreach (var cell in RoyalArt.Cells(parent, rewardItemPrefab, RoyalArt.Entries(pack.rewards), new Vector2(0f, 30f)))
+            foreach (var cell in RoyalArt.Cells(parent, rewardItemPrefab, RoyalArt.Entries(pack.rewards), new Vector2(0f, 5f)))
             {
                 var item = cell.GameObject.AddComponent<PrivilegeRewardItem>();
                 item.rewardItem = cell;
