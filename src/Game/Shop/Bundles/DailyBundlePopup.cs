@@ -81,7 +81,7 @@ public class DailyBundlePopup : BasePopup
             return;
         }
 
-        ArmouryArt.Set(timeText, "New rewards in " + TimeUtils.FormatTimeSpan(data.RemainTime));
+        ArmouryArt.Set(timeText, "New rewards in " + TimeUtils.FormatTimeSpan(DailyBundleData.SecondsToMidnight(TimeUtils.CurrentSeconds)));
         ArmouryArt.SetGray(adsButton, !data.CanWatchAds, HomeArt.Play);
         ArmouryArt.Set(timeRemoveAds, RemoveAdsText(data));
     }

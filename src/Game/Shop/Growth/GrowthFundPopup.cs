@@ -41,8 +41,9 @@ public class GrowthFundPopup : BasePopup
         growthPathNoti = RoyalArt.Dot(growth.Transform, new Vector2(72f, 18f));
         noblePathNoti = RoyalArt.Dot(noble.Transform, new Vector2(72f, 18f));
         growthFundNoti = RoyalArt.Dot(fund.Transform, new Vector2(72f, 18f));
-        RoyalArt.Label(t, "FreeHead", "FREE", 16f, new Vector2(110f, 24f), new Vector2(-90f, 300f), HomeArt.Muted);
-        RoyalArt.Label(t, "VipHead", "VIP", 16f, new Vector2(180f, 24f), new Vector2(90f, 300f), HomeArt.Violet);
+        _heads = UiFactory.CreateRect(t, "Heads", new Vector2(480f, 24f), new Vector2(0f, 300f)).GameObject;
+        RoyalArt.Label(_heads.Transform, "FreeHead", "FREE", 16f, new Vector2(110f, 24f), new Vector2(-90f, 0f), HomeArt.Muted);
+        RoyalArt.Label(_heads.Transform, "VipHead", "VIP", 16f, new Vector2(180f, 24f), new Vector2(90f, 0f), HomeArt.Violet);
 
         growthPathTab = Tab<GrowPathTab>(t, "GrowthPath");
         growthPathTab.growthPathData = growthPathData;
@@ -98,8 +99,11 @@ public class GrowthFundPopup : BasePopup
 
     public void OpenGrowthFund() => Open(growthFundTab);
 
+    private GameObject? _heads;
+
     private void Open(Core.BaseMono? tab)
     {
+        _heads?.SetActive(tab != growthFundTab);
         growthPathTab?.GameObject.SetActive(tab == growthPathTab);
         noblePathTab?.GameObject.SetActive(tab == noblePathTab);
         growthFundTab?.GameObject.SetActive(tab == growthFundTab);
