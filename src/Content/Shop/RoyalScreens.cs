@@ -54,12 +54,16 @@ internal static class RoyalScreens
             p.growthFundData = shop.GrowthFund;
             p.showPathIAPEvent = showOffer;
             p.rewardItemPrefab = cell;
+            p.purchaseProductEvent = shop.PurchaseProduct;
+            p.services = assets.Services;
         });
         relay.growthIAPPopup = Popup<GrowthIAPPopup>(stack, assets, p =>
         {
             p.growthProduct = shop.GrowthPath.product;
             p.nobleProduct = shop.NoblePath.product;
             p.iapShowEvent = shop.IapShow;
+            p.purchaseProductEvent = shop.PurchaseProduct;
+            p.services = assets.Services;
             p.rewardItemPrefab = cell;
             p.instantReward = [.. RoyalArt.Entries(shop.GrowthPath.product?.rewardConfig), .. RoyalArt.Entries(shop.NoblePath.product?.rewardConfig)];
             p.totalReward = [Total(shop.GrowthPath), Total(shop.NoblePath)];

@@ -183,6 +183,8 @@ public abstract class BundleCard : BaseMono
         dailyBundleData?.OnChangedEvent?.Invoke();
         if (_isClickedBuy && product != null)
         {
+            // One click is one purchase: a later one started elsewhere is not reported from here.
+            _isClickedBuy = false;
             PurchaseReport.LogPurchaseEvent(product, purchaseProductEvent);
             PurchaseReport.LogAttributionEvent(product, attribution);
         }

@@ -17,6 +17,8 @@ public class GrowthFundPopup : BasePopup
     public GrowthFundData? growthFundData;
     public Event? showPathIAPEvent;
     public RewardItem? rewardItemPrefab;
+    public DictionaryEvent? purchaseProductEvent;
+    public Online.ServiceDirectory? services;
 
     public GrowPathTab? growthPathTab;
     public NoblePathTab? noblePathTab;
@@ -57,6 +59,8 @@ public class GrowthFundPopup : BasePopup
         growthFundTab = Tab<GrowthFundTab>(t, "GrowthFund");
         growthFundTab.growthFundData = growthFundData;
         growthFundTab.rewardItemPrefab = rewardItemPrefab;
+        growthFundTab.purchaseProductEvent = purchaseProductEvent;
+        growthFundTab.services = services;
         growthFundTab.Initialize();
         growthPathTab.GameObject.SetActive(true);
     }

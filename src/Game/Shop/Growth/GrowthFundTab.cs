@@ -1,6 +1,7 @@
 using System.Numerics;
 using Stalwen.Engine.UI;
 using Tarnwick.Core;
+using Tarnwick.Events;
 using Tarnwick.Home.Armoury;
 using Tarnwick.Home.Rewards;
 using Tarnwick.Home.Tabs;
@@ -13,8 +14,10 @@ public class GrowthFundTab : BaseMono
     public GrowthFundData? growthFundData;
     public RewardItem? rewardItemPrefab;
     public ScrollRect? scrollRect;
-    public Button? vipButton;
-    public Button? premiumButton;
+    public DictionaryEvent? purchaseProductEvent;
+    public Online.ServiceDirectory? services;
+    public ProductUI? vipButton;
+    public ProductUI? premiumButton;
 
     private readonly List<GrowthFundLevel> _rows = [];
     private bool _initialized;
@@ -32,8 +35,8 @@ public class GrowthFundTab : BaseMono
         _initialized = true;
         var t = Transform;
         RoyalArt.Label(t, "Free", "FREE", 16f, new Vector2(110f, 24f), new Vector2(-90f, 285f), HomeArt.Muted);
-        vipButton = ArmouryArt.Action(t, "Vip", (fund.vipPack?.PriceString ?? string.Empty), new Vector2(120f, 40f), new Vector2(40f, 285f), HomeArt.Violet, () => fund.vipPack?.Purchase());
-        premiumButton = ArmouryArt.Action(t, "Premium", (fund.premiumPack?.PriceString ?? string.Empty), new Vector2(120f, 40f), new Vector2(170f, 285f), HomeArt.Play, () => fund.premiumPack?.Purchase());
+        vipButton = fund.vipPack is { } vip ? RoyalArt.BuyButton(t, "Vip", vip, new Vector2(120f, 40f), new Vector2(40f, 285f), HomeArt.Violet, purchaseProductEvent, services) : null;
+        premiumButton = fund.premiumPack is { } premium ? RoyalArt.BuyButton(t, "Premium", premium, new Vector2(120f, 40f), new Vector2(170f, 285f), HomeArt.Play, purchaseProductEvent, services) : null;
         scrollRect ??= UiFactory.CreateScrollView(t, "Rows", new Vector2(490f, 560f), new Vector2(0f, -30f));
         for (var i = 0; i < fund.levelRewards.Length; i++)
         {

@@ -23,8 +23,10 @@ public class GrowthIAPPopup : BasePopup
     public RewardItem? rewardItemPrefab;
     public GameObject? unlockedGrowth;
     public GameObject? unlockedNoble;
-    public Button? growthBuy;
-    public Button? nobleBuy;
+    public DictionaryEvent? purchaseProductEvent;
+    public Online.ServiceDirectory? services;
+    public ProductUI? growthBuy;
+    public ProductUI? nobleBuy;
 
     private Action<IProduct>? _refresh;
 
@@ -48,6 +50,7 @@ public class GrowthIAPPopup : BasePopup
         RoyalArt.Cells(t, rewardItemPrefab, totalReward, new Vector2(0f, 35f), scale: 0.7f);
         growthBuy = Offer(t, growthProduct, new Vector2(-120f, -150f), HomeArt.Green, out unlockedGrowth);
         nobleBuy = Offer(t, nobleProduct, new Vector2(120f, -150f), HomeArt.Violet, out unlockedNoble);
+        Refresh(null);
     }
 
     public override void ListenEvents()
@@ -103,7 +106,7 @@ public class GrowthIAPPopup : BasePopup
 
     private IEnumerable<ProductData> Products() => new[] { growthProduct, nobleProduct }.OfType<ProductData>();
 
-    private static Button? Offer(Transform parent, ProductData? product, Vector2 position, Stalwen.Engine.Rendering.Color color, out GameObject? unlocked)
+    private ProductUI? Offer(Transform parent, ProductData? product, Vector2 position, Stalwen.Engine.Rendering.Color color, out GameObject? unlocked)
     {
         unlocked = null;
         if (product is null)
@@ -113,8 +116,7 @@ public class GrowthIAPPopup : BasePopup
 
         var card = HomeArt.Panelled(parent, product.id, new Vector2(220f, 200f), position, RoyalArt.Card, 20f);
         RoyalArt.Label(card.Transform, "Title", product.title, 22f, new Vector2(200f, 30f), new Vector2(0f, 60f), HomeArt.Gold).Bold = true;
-        var buy = ArmouryArt.Action(card.Transform, "Buy", product.PriceString, new Vector2(160f, 50f), new Vector2(0f, -45f), color, product.Purchase);
         unlocked = RoyalArt.Mark(card.Transform, "Unlocked", "UNLOCKED", new Vector2(0f, -45f), HomeArt.Gold);
-        return buy;
+        return RoyalArt.BuyButton(card.Transform, "Buy", product, new Vector2(160f, 50f), new Vector2(0f, -45f), color, purchaseProductEvent, services);
     }
 }

@@ -57,6 +57,22 @@ public static class RoyalArt
         return cells;
     }
 
+    /// <summary>
+    /// A buy button of a product, through the shop's product widget: the store sells it, the button
+    /// hides once the product cannot be bought, and a purchase started here is reported once.
+    /// </summary>
+    public static ProductUI BuyButton(Transform parent, string name, ProductData product, Vector2 size, Vector2 position, Color color, Events.DictionaryEvent? purchaseProductEvent, Online.ServiceDirectory? services)
+    {
+        var button = HomeArt.Pill(parent, name, product.PriceString, size, position, color);
+        var widget = button.GameObject.AddComponent<ProductUI>();
+        widget.product = product;
+        widget.purchaseProductEvent = purchaseProductEvent;
+        widget.services = services;
+        widget.price = button.GameObject.GetComponentInChildren<Text>();
+        button.OnClick.AddListener(widget.OnPurchaseClicked);
+        return widget;
+    }
+
     public static Text Label(Transform parent, string name, string value, float size, Vector2 box, Vector2 position, Color? color = null, TextAnchor anchor = TextAnchor.MiddleCenter) =>
         ArmouryArt.Line(parent, name, value, size, box, position, anchor, color);
 
