@@ -14,6 +14,7 @@ internal sealed class RoyalScreenSet : IScreenSet
 {
     public void Register(ScreenCatalog catalog)
     {
+        catalog.Add("spending-buttons", "home with its VIP, bundle and growth buttons, the start-up offer closed", SceneNames.Home, s => s.Home is { } home && s.Chain(Home(home)));
         catalog.Add("royal-privilege", "the VIP privilege tab: level, progress, daily gems, the level's pack and bonuses", SceneNames.Home, s => Open<RoyalPrivilegePopup, RoyalButton>(s, p => p.OpenRoyalPrivilege()));
         catalog.Add("royal-daily-topup", "the daily top-up track of the privilege popup", SceneNames.Home, s => Open<RoyalPrivilegePopup, RoyalButton>(s, p => p.OpenDailyTopUp()));
         catalog.Add("royal-topup-gift", "the top-up gifts of the privilege popup", SceneNames.Home, s => Open<RoyalPrivilegePopup, RoyalButton>(s, p => p.OpenTopUpGift()));

@@ -20,10 +20,12 @@ namespace Stalwen.Content.Shop;
 /// </summary>
 internal static class RoyalScreens
 {
-    /// <summary>The left column of the fight tab, under the blessing pack's button.</summary>
-    public static readonly Vector2 RoyalButtonSpot = new(-225f, -50f);
-    public static readonly Vector2 BundleButtonSpot = new(-225f, -170f);
-    public static readonly Vector2 GrowthButtonSpot = new(-225f, -290f);
+    /// <summary>The fight tab's edges: left of the chapter chests, right of them, and between the modes and the challenge buttons.</summary>
+    public static readonly Vector2 RoyalButtonSpot = new(-240f, -35f);
+    public static readonly Vector2 BundleButtonSpot = new(242f, -60f);
+    public static readonly Vector2 GrowthButtonSpot = new(-240f, -215f);
+
+    private const float Face = 60f;
 
     public static void Build(Transform stack, Transform homeScreen, HomePopupController controller, ShopContent shop, HomeSceneAssets home, FlowAssets assets)
     {
@@ -134,16 +136,16 @@ internal static class RoyalScreens
     private static T Button<T>(Transform homeScreen, string name, Vector2 spot, string letter, Color color, Action open, out GameObject dot)
         where T : Tarnwick.Core.BaseMono, new()
     {
-        var host = UiFactory.CreateRect(homeScreen, name, new Vector2(96f, 110f), spot);
+        var host = UiFactory.CreateRect(homeScreen, name, new Vector2(Face, Face), spot);
         host.GameObject.SetActive(false);
         var button = host.GameObject.AddComponent<T>();
-        var face = HomeArt.Panelled(host.Transform, "Face", new Vector2(84f, 84f), new Vector2(0f, 8f), color, 22f);
+        var face = HomeArt.Panelled(host.Transform, "Face", new Vector2(Face, Face), Vector2.Zero, color, 16f);
         face.RaycastTarget = true;
-        ArmouryArt.Line(face.Transform, "Letter", letter, letter.Length > 3 ? 17f : 26f, new Vector2(84f, 84f), Vector2.Zero, color: ArmouryArt.Ink).Bold = true;
+        ArmouryArt.Line(face.Transform, "Letter", letter, letter.Length > 3 ? 13f : 20f, new Vector2(Face, Face), Vector2.Zero, color: ArmouryArt.Ink).Bold = true;
         var press = face.GameObject.AddComponent<Button>();
         press.TargetGraphic = face;
         press.OnClick.AddListener(open);
-        dot = RoyalArt.Dot(face.Transform, new Vector2(36f, 36f));
+        dot = RoyalArt.Dot(face.Transform, new Vector2(Face * 0.42f, Face * 0.42f));
         host.GameObject.SetActive(true);
         return button;
     }
