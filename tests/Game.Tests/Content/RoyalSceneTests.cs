@@ -77,8 +77,9 @@ public sealed class RoyalSceneTests : IDisposable
         GameSceneTestSetup.Find<ModalDialog>(world).Buttons[0].Press();
         _setup.Frames.Step(2);
 
-        Assert.True(GameData.Get("is_purchased_auto_play", false));
-        Assert.True(GameData.Get("can_x3_speed", false));
+        var run = new Stalwen.Content.Scenes.GameScene.RunAssets();
+        Assert.True(run.AutoPlayUnlocked.Value, "the next run's HUD shows the auto-play toggle");
+        Assert.True(run.CanX3Speed.Value, "the next run's speed button reaches 2.6");
         Assert.True(ShopContent.For(world).Bundles.CanClaimDaily(idle.Product));
         Assert.True(idle.claimButton!.GameObject.ActiveSelf);
         Assert.False(idle.buyButton.GameObject.ActiveSelf);
