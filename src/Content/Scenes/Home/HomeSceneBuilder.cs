@@ -146,6 +146,7 @@ internal static class HomeSceneBuilder
         HeroPacks.HeroPackScreens.Build(root.Transform, group.Transform, controller, tabPopup, shop, home, assets);
         Shop.OtherOfferScreens.Build(root.Transform, group.Transform, controller, tabPopup, shop, home, assets);
         Passes.PassScreens.Build(root.Transform, group.Transform, controller, home, assets, armoury.Equipment);
+        Shop.RoyalScreens.Build(root.Transform, group.Transform, controller, shop, home, assets);
         return root;
     }
 
@@ -163,6 +164,7 @@ internal static class HomeSceneBuilder
         launcher.ticker = assets.Ticker;
         launcher.eventDataList = [home.EnergyManager, shop.DailyShop, idle.Spin];
         launcher.eventDataList = [.. launcher.eventDataList, .. shop.OtherTimedOffers];
+        launcher.eventDataList = [.. launcher.eventDataList, .. shop.RoyalTimedData];
         launcher.Initialize();
         go.SetActive(true);
         home.EnergyLauncher = launcher;

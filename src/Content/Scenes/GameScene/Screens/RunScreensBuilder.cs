@@ -143,6 +143,7 @@ public static class RunScreensBuilder
         controller.winPopup = win;
         controller.losePopup = lose;
         RunSlotMachines.Build(stack, controller, flow, run, content, pause, closed);
+        Shop.RunBundleScreens.Build(stack, controller, hud, flow);
 
         // The result screens' statistics button opens the run's damage summary over them.
         var stats = DamageSummaryView.Build(stack);
