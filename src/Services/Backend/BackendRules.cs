@@ -200,6 +200,11 @@ public sealed class BackendRules(IBackendStore store, TimeProvider clock)
         }
     }
 
+    /// <summary>The answer kept for a write already carried out under <paramref name="requestKey"/>, or null.</summary>
+    public string? Answered(string me, string requestKey) => store.FindAnswered(me, requestKey);
+
+    public void KeepAnswered(string me, string requestKey, string answer) => store.KeepAnswered(me, requestKey, answer, Now);
+
     /// <summary>Runs <paramref name="work"/>; a store failure is logged and answers an error instead of throwing.</summary>
     public static BackendResult<T> Guarded<T>(Func<BackendResult<T>> work)
     {
