@@ -38,6 +38,7 @@ public static class GameServer
         var clock = new WebTime();
         var (store, owner) = StoreFactory.Open(settings[DatabaseKey] is { Length: > 0 } database ? database : "stalwen-server.db", clock);
         builder.Services.AddSingleton(owner);
+        builder.Services.AddSingleton(store);
 
         var app = builder.Build();
         app.Urls.Add(settings[UrlKey] is { Length: > 0 } url ? url : "http://127.0.0.1:5080");
