@@ -234,7 +234,7 @@ public partial class PlayfabController
         return true;
     }
 
-    private static LeaderboardUserInfo RowOf(StatisticEntry entry)
+    public static LeaderboardUserInfo RowOf(StatisticEntry entry)
     {
         var row = new LeaderboardUserInfo
         {
