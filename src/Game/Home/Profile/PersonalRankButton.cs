@@ -20,6 +20,8 @@ public class PersonalRankButton : BaseMono
     public Tarnwick.Run.Chapters.Chapters? mainChapters;
     public int chapterUnlock = 10;
     public Stalwen.Engine.Objects.GameObject? handGo;
+    public Tarnwick.Events.Event? showPersonalRankingEvent;
+    public Tarnwick.Events.Event? showViewingLeaderboardEvent;
 
     public bool Unlocked { get; private set; }
 
@@ -39,6 +41,16 @@ public class PersonalRankButton : BaseMono
         Clicked = true;
         Refresh();
     }
+
+    /// <summary>The ranking button: opens the personal rankings on the power board.</summary>
+    public void OpenRanking()
+    {
+        OnClicked();
+        showPersonalRankingEvent?.Raise();
+    }
+
+    /// <summary>The board browser, every bracket of every board.</summary>
+    public void OpenBoards() => showViewingLeaderboardEvent?.Raise();
 
     public void Refresh()
     {

@@ -46,6 +46,8 @@ public partial class PlayerDetailPopup
         _buy.GameObject.SetActive(false);
         _ads = ModeArt.Pill(sheet, "Ads", "FREE (AD)", new Vector2(200f, 56f), new Vector2(105f, -320f), ModeArt.Band, OnClickAds);
         _ads.GameObject.SetActive(false);
+        Small(ModeArt.Pill(sheet, "Ranking", "RANKING", new Vector2(150f, 34f), new Vector2(-80f, -368f), ModeArt.Claim, () => personalRank?.OpenRanking()), 15f);
+        Small(ModeArt.Pill(sheet, "Boards", "BOARDS", new Vector2(150f, 34f), new Vector2(80f, -368f), ModeArt.Band, () => personalRank?.OpenBoards()), 15f);
     }
 
     private static void Small(Button button, float size = 20f)

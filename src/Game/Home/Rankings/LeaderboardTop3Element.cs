@@ -40,7 +40,7 @@ public class LeaderboardTop3Element : BaseMono
         }
 
         var data = PlayerMetadata.Decode(entry.Metadata);
-        var (classId, look) = HeroLook.FromAvatarId(data?.avatarId);
+        var (classId, look) = HeroLook.FromAvatarId(data?.avatarId ?? Online.Profile.UserDetailsManager.DefaultAvatarId);
         if (HeroLook.ClassOf(classManager, classId) is not { } hero)
         {
             return;

@@ -14,12 +14,14 @@ public static class ProfilePictures
         if (avatar != null)
         {
             avatar.OverrideSprite = (catalogue?.GetAvatarByID(avatarId) ?? catalogue?.GetAvatarByID(UserDetailsManager.DefaultAvatarId))?.icon;
+            avatar.GameObject.SetActive(avatar.ActiveSprite != null);
         }
 
         if (frame != null)
         {
-            frame.GameObject.SetActive(!string.IsNullOrEmpty(frameId));
+            // A frame without a picture (the plain one) is no frame: the avatar shows on its own.
             frame.OverrideSprite = (catalogue?.GetFrameByID(frameId) ?? catalogue?.GetFrameByID(UserDetailsManager.DefaultFrameId))?.icon;
+            frame.GameObject.SetActive(!string.IsNullOrEmpty(frameId) && frame.ActiveSprite != null);
         }
     }
 }

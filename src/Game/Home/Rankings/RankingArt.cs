@@ -53,11 +53,11 @@ public static class RankingArt
         var height = 110f - (place * 18f);
         var root = UiFactory.CreateRect(parent, "Place" + (place + 1), new Vector2(140f, 240f), position);
         ModeArt.Box(root.Transform, "Step", new Vector2(130f, height), new Vector2(0f, -120f + (height / 2f)), place == 0 ? ModeArt.Gold : ModeArt.Band, 10f);
-        ModeArt.Caption(root.Transform, "Number", (place + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), 30f, new Vector2(60f, 40f), new Vector2(0f, -120f + (height / 2f)));
+        ModeArt.Caption(root.Transform, "Number", (place + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), 30f, new Vector2(60f, 40f), new Vector2(0f, -98f));
         var element = root.GameObject.AddComponent<LeaderboardTop3Element>();
         element.classManager = classes;
-        element.container = UiFactory.CreateRect(root.Transform, "Hero", new Vector2(120f, 130f), new Vector2(0f, 40f - (place * 18f)));
-        element.textUsername = Plain(UiFactory.CreateText(root.Transform, "Name", string.Empty, 18f, TextAnchor.MiddleCenter, new Vector2(140f, 28f), new Vector2(0f, 110f - (place * 18f))));
+        element.container = UiFactory.CreateRect(root.Transform, "Hero", new Vector2(120f, 130f), new Vector2(0f, 55f - (place * 18f)));
+        element.textUsername = Plain(UiFactory.CreateText(root.Transform, "Name", string.Empty, 18f, TextAnchor.MiddleCenter, new Vector2(140f, 28f), new Vector2(0f, 125f - (place * 18f))));
         return element;
     }
 
