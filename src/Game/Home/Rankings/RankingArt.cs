@@ -61,6 +61,25 @@ public static class RankingArt
         return element;
     }
 
+    /// <summary>A podium place of the gauntlet board: the hero figure, the name and the rank.</summary>
+    public static Top3LeaderBoardItem GauntletPodiumPlace(Transform parent, int place, Vector2 position, Links links)
+    {
+        var root = UiFactory.CreateRect(parent, "Top" + (place + 1), new Vector2(140f, 200f), position);
+        var item = root.GameObject.AddComponent<Top3LeaderBoardItem>();
+        item.classManager = links.Classes;
+        item.userDetailsManager = links.Catalogue;
+        item.selectedLeaderboardUserInfo = links.Selected;
+        item.showPlayerInfoPopup = links.ShowProfile;
+        item.rankBg = UiFactory.CreateImage(root.Transform, "RankBg", Color.White, new Vector2(130f, 40f), new Vector2(0f, -80f));
+        item.rankBg.CornerRadius = 10f;
+        item.rankIconText = Plain(UiFactory.CreateText(item.rankBg.Transform, "Rank", string.Empty, 16f, TextAnchor.MiddleCenter, new Vector2(130f, 40f)));
+        item.container = UiFactory.CreateRect(root.Transform, "Hero", new Vector2(120f, 120f), new Vector2(0f, 0f));
+        item.username = Plain(UiFactory.CreateText(root.Transform, "Name", string.Empty, 18f, TextAnchor.MiddleCenter, new Vector2(140f, 28f), new Vector2(0f, 85f)));
+        item.shinyEffect = ModeArt.Box(root.Transform, "Shine", new Vector2(20f, 40f), new Vector2(55f, -80f), new Color(1f, 1f, 1f, 0.35f), 8f).GameObject;
+        item.mythicGlow = ModeArt.Box(root.Transform, "MythicGlow", new Vector2(136f, 46f), new Vector2(0f, -80f), new Color(1f, 0.4f, 0.9f, 0.3f), 12f).GameObject;
+        return item;
+    }
+
     /// <summary>The gauntlet board's row: place, avatar, name, rank and bosses killed.</summary>
     public static GameObject GauntletRow(float width, Links links)
     {

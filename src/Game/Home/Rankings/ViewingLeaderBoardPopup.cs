@@ -34,6 +34,10 @@ public class ViewingLeaderBoardPopup : BasePopup, IRecyclingListSource
     public Text? leaderboardIdText;
     public RankingArt.Links? links;
 
+    /// <summary>The gauntlet board's podium, over its list.</summary>
+    public GameObject? bossPodium;
+    public Top3LeaderBoardItem[] bossTop3 = [];
+
     private IReadOnlyList<LeaderboardEntry> _list = [];
     private List<LeaderboardUserInfo> _listUserInfo = [];
     private int _index = 1;
@@ -183,6 +187,16 @@ public class ViewingLeaderBoardPopup : BasePopup, IRecyclingListSource
         var boss = _index == 2;
         scrollRect?.GameObject.SetActive(!boss);
         scrollRectBoss?.GameObject.SetActive(boss);
+        bossPodium?.SetActive(boss);
+        for (var k = 0; boss && k < bossTop3.Length; k++)
+        {
+            bossTop3[k].GameObject.SetActive(k < _listUserInfo.Count);
+            if (k < _listUserInfo.Count)
+            {
+                bossTop3[k].Setup(_listUserInfo[k], k + 1, false);
+            }
+        }
+
         (boss ? scrollRectBoss : scrollRect)?.ReloadData();
     }
 
@@ -224,7 +238,7 @@ public class ViewingLeaderBoardPopup : BasePopup, IRecyclingListSource
     {
         var sheet = ModeArt.Window(root, "BOARDS", new Vector2(500f, 900f));
         ModeArt.Pill(sheet, "Close", "X", new Vector2(56f, 56f), new Vector2(215f, 420f), ModeArt.Gray, Close);
-        var tabs = new[] { ("Power", "POWER", -150f, (Action)ClickPower), ("Chapter", "CHAPTER", 0f, ClickChapter), ("Boss", "GAUNTLET", 150f, ClickBoss) };
+        var tabs = new[] { ("Power", "POWER", -150f, (Action)ClickPower), ("Chapter", "CHAPTER", 0f, ClickChapter), ("Boss", "BOSS", 150f, ClickBoss) };
         var dims = new GameObject[3];
         for (var k = 0; k < 3; k++)
         {
@@ -239,16 +253,20 @@ public class ViewingLeaderBoardPopup : BasePopup, IRecyclingListSource
         leaderboardIdText = ModeArt.Caption(sheet, "BoardId", string.Empty, 20f, new Vector2(440f, 30f), new Vector2(0f, 315f), ModeArt.Gold);
         var chosen = links ?? new RankingArt.Links(null, null, null, null);
         scrollRect = List(sheet, "List", RankingArt.PersonalRow(null, 460f, chosen).GameObject);
-        scrollRectBoss = List(sheet, "BossList", RankingArt.GauntletRow(460f, chosen));
+        scrollRectBoss = List(sheet, "BossList", RankingArt.GauntletRow(460f, chosen), 440f, -150f);
         scrollRectBoss.GameObject.SetActive(false);
+        var podium = UiFactory.CreateRect(sheet, "BossPodium", new Vector2(470f, 210f), new Vector2(0f, 190f));
+        bossPodium = podium.GameObject;
+        bossTop3 = [.. Enumerable.Range(0, 3).Select(k => RankingArt.GauntletPodiumPlace(podium.Transform, k, new Vector2((k == 0 ? 0f : k == 1 ? -150f : 150f), -k * 12f), chosen))];
+        bossPodium.SetActive(false);
         blockTransform = ModeArt.Box(sheet, "Loading", new Vector2(500f, 900f), Vector2.Zero, new Color(0f, 0f, 0f, 0.35f), 24f).GameObject;
         ModeArt.Caption(blockTransform.Transform, "Label", "Loading...", 26f, new Vector2(300f, 40f), Vector2.Zero);
         blockTransform.SetActive(false);
     }
 
-    private RecyclingList List(Transform sheet, string name, GameObject template)
+    private RecyclingList List(Transform sheet, string name, GameObject template, float height = 660f, float y = -40f)
     {
-        var view = UiFactory.CreateScrollView(sheet, name, new Vector2(470f, 660f), new Vector2(0f, -40f));
+        var view = UiFactory.CreateScrollView(sheet, name, new Vector2(470f, height), new Vector2(0f, y));
         var list = view.GameObject.AddComponent<RecyclingList>();
         list.CellHeight = RankingArt.RowHeight;
         list.CellTemplate = template;
