@@ -114,10 +114,52 @@ public sealed class RankingScreenTests : IDisposable
     }
 
     [Fact]
-    public void Power_and_chapter_scores_come_from_the_stats_and_the_last_chapter()
+    public void The_rankings_open_on_the_power_board_with_scores_from_the_stats_and_the_last_chapter()
     {
-        Assert.Equal(195d, PersonalRankButton.PowerScore(100f, 50f, 20f, 300f));
+        var chapters = new Tarnwick.Run.Chapters.Chapters { id = "main", chapters = [.. Enumerable.Range(0, 7).Select(i => new Tarnwick.Run.Chapters.Chapter { id = "c" + i, Index = i })] };
+        for (var i = 1; i < 7; i++)
+        {
+            chapters.chapters[i].Prev = chapters.chapters[i - 1];
+        }
+
+        for (var i = 0; i < 4; i++)
+        {
+            chapters.chapters[i].Won = true;
+        }
+
+        var power = new DoubleVariable { id = "power_score" };
+        var level = new DoubleVariable { id = "level_score" };
+        var popup = _bed.Add<PersonalRankingPopup>(p =>
+        {
+            Group(p);
+            var account = new IntegerVariable { id = "adventure_level", Value = 1 };
+            p.powerLeaderboard = new PersonalLeaderboard { id = "power", services = _bed.Directory, score = power, adventureLevel = account };
+            p.chapterLeaderboard = new PersonalLeaderboard { id = "chapter", services = _bed.Directory, score = level, adventureLevel = account };
+            p.powerScore = power;
+            p.levelScore = level;
+            p.mainChapters = chapters;
+            (p.physic, p.magic, p.defence, p.maxHp) = (Stat(100f), Stat(50f), Stat(20f), Stat(300f));
+        });
+        popup.Setup();
+
+        popup.AfterShown();
+        Assert.True(_bed.StepUntil(() => popup.Reading!.IsCompleted, 200));
+
+        Assert.Equal((195d, 5d), (power.Value, level.Value));
+        Assert.Equal(0, popup.Selected);
+        Assert.NotEmpty(popup.Entries);
+        Assert.Equal(195, popup.powerLeaderboard!.PlayerEntry!.Score);
+        Assert.Equal(PersonalLeaderboard.GetLeaderboardId("power", 1), popup.powerLeaderboard.LeaderboardId);
+        popup.ClickChapter();
+        Assert.True(_bed.StepUntil(() => popup.Reading!.IsCompleted, 200));
+        Assert.Equal(1, popup.Selected);
+        popup.AfterDismissed();
+        popup.AfterShown();
+        Assert.True(_bed.StepUntil(() => popup.Reading!.IsCompleted, 200));
+        Assert.Equal(0, popup.Selected);
     }
+
+    private static Tarnwick.Combat.Stats.Stat Stat(float value) => new() { CombatValue = value };
 
     [Fact]
     public void The_browser_steps_through_the_brackets_and_round_again()
