@@ -76,6 +76,7 @@ internal static class HomeSceneRankings
         info.equipmentManager = snapshot.inventoryManager?.equipmentManager;
         info.artifacts = snapshot.artifactManager;
 
+        rank.boards = [boards.Power, boards.Chapter];
         rank.showPersonalRankingEvent = HomeSceneIdentity.Bound(stack, "show_personal_ranking_popup", controller.ShowPersonalRankingPopup);
         rank.showViewingLeaderboardEvent = HomeSceneIdentity.Bound(stack, "show_viewing_leaderboard_popup", controller.ShowViewingLeaderBoardPopup);
         return (rank.showPersonalRankingEvent, rank.showViewingLeaderboardEvent);

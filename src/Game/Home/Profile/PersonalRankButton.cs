@@ -21,6 +21,10 @@ public class PersonalRankButton : BaseMono
     public int chapterUnlock = 10;
     public Stalwen.Engine.Objects.GameObject? handGo;
     public Tarnwick.Events.Event? showPersonalRankingEvent;
+
+    /// <summary>The boards whose claimable checkpoints light <see cref="notiGo"/>.</summary>
+    public Tarnwick.Modes.Rankings.PersonalLeaderboard[] boards = [];
+    public Stalwen.Engine.Objects.GameObject? notiGo;
     public Tarnwick.Events.Event? showViewingLeaderboardEvent;
 
     public bool Unlocked { get; private set; }
@@ -67,5 +71,6 @@ public class PersonalRankButton : BaseMono
 
         Unlocked = last + 1 >= chapterUnlock;
         handGo?.SetActive(Unlocked && !Clicked);
+        notiGo?.SetActive(boards.Any(b => b.AnyClaimable));
     }
 }

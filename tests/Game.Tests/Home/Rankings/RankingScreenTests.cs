@@ -159,6 +159,27 @@ public sealed class RankingScreenTests : IDisposable
         Assert.Equal(0, popup.Selected);
     }
 
+    [Fact]
+    public void The_ranking_button_shows_its_mark_while_a_checkpoint_waits()
+    {
+        var score = new DoubleVariable { id = "score", Value = 8 };
+        var board = new PersonalLeaderboard { id = "power", checkPointRewards = Checkpoints("mark", 2, score, new ShortDoubleVariable { id = "gems" }) };
+        var mark = new GameObject("Mark");
+        var button = _bed.Add<PersonalRankButton>(b =>
+        {
+            b.boards = [board];
+            b.notiGo = mark;
+        });
+
+        button.Refresh();
+        var lit = mark.ActiveSelf;
+        ((PersonalRewardConfig)board.checkPointRewards[0]).Claim(PersonalRewardElement.PowerAction);
+        button.Refresh();
+
+        Assert.True(lit);
+        Assert.False(mark.ActiveSelf);
+    }
+
     private static Tarnwick.Combat.Stats.Stat Stat(float value) => new() { CombatValue = value };
 
     [Fact]
