@@ -28,7 +28,7 @@ internal static class HomeSceneRankings
     public const string ChapterBoardId = "personal_chapter_leaderboard";
 
     /// <summary>Power thresholds and their gems.</summary>
-    public static readonly (double Score, int Gems)[] PowerCheckpoints = [(100, 20), (250, 40), (500, 60), (1000, 100), (2000, 150)];
+    public static readonly (double Score, int Gems)[] PowerCheckpoints = [(50, 20), (100, 30), (250, 40), (500, 60), (1000, 100), (2000, 150)];
 
     /// <summary>Chapter thresholds and their gems.</summary>
     public static readonly (double Score, int Gems)[] ChapterCheckpoints = [(2, 20), (3, 30), (5, 50), (8, 80), (10, 100), (15, 150)];
