@@ -35,6 +35,9 @@ public sealed record AppOptions
 
     public string? DataFolder { get; init; }
 
+    /// <summary>A game server's address for the backend (the "backend.url" setting); none keeps the in-process backend.</summary>
+    public string? Server { get; init; }
+
     /// <summary>Show the UI gallery instead of the game; the page is "widgets" or "dialog".</summary>
     public bool UiGallery { get; init; }
 
@@ -69,6 +72,7 @@ public sealed record AppOptions
           --screenshot FILE   write a PNG of the last frame (window only)
           --seed N            seed the game's random source
           --data DIR          keep the game's files in DIR
+          --server URL        talk to the game server at URL (src/Server) instead of the in-process backend
           --size WxH          open the window at this size (default: as it was left, else 540x960)
           --fullscreen        open full screen (F11 or Alt+Enter switches while playing)
           --ui-gallery [PAGE] show every UI widget (PAGE: widgets or dialog)
@@ -198,6 +202,16 @@ public sealed record AppOptions
                     }
 
                     options = options with { DataFolder = folder };
+                    break;
+                case "--server":
+                    var server = Next();
+                    if (!Uri.TryCreate(server, UriKind.Absolute, out var serverUri) || (serverUri.Scheme != Uri.UriSchemeHttp && serverUri.Scheme != Uri.UriSchemeHttps))
+                    {
+                        error = "--server takes an http or https address.";
+                        return null;
+                    }
+
+                    options = options with { Server = server };
                     break;
                 case "--size":
                     var size = Next()?.Split('x');

@@ -36,13 +36,21 @@ public sealed class Stepper(World world, float delta = TestFrame.Delta)
 
     /// <summary>
     /// Steps whole frames until at least <paramref name="seconds"/> of game time have passed. Game time
-    /// that stands still (a time scale of 0) is the test's mistake, not a reason to loop for ever.
+    /// that stands still (a time scale of 0) is the test's mistake, not a reason to loop for ever; nor is
+    /// a clock crawling so slowly that the frame budget of <see cref="FrameBudget"/> runs out first.
     /// </summary>
     public void Seconds(float seconds)
     {
-        var end = World.Time.TimeAsDouble + seconds - 1e-6;
-        while (World.Time.TimeAsDouble < end)
+        var start = World.Time.TimeAsDouble;
+        var end = start + seconds - 1e-6;
+        var budget = FrameBudget(seconds);
+        for (var frames = 0; World.Time.TimeAsDouble < end; frames++)
         {
+            if (frames >= budget)
+            {
+                throw Stalled(seconds, start, frames);
+            }
+
             var before = World.Time.TimeAsDouble;
             Step();
             if (World.Time.TimeAsDouble <= before)
@@ -71,15 +79,27 @@ public sealed class Stepper(World world, float delta = TestFrame.Delta)
         return condition();
     }
 
-    /// <summary>Steps frames until <paramref name="condition"/> holds, at most <paramref name="seconds"/> of game time; true when it held.</summary>
+    /// <summary>
+    /// Steps frames until <paramref name="condition"/> holds, at most <paramref name="seconds"/> of game
+    /// time; true when it held, false when the time ran out. A run whose clock stops (a pause, a popup at
+    /// time scale 0) would never reach the end, so the wait also ends after <see cref="FrameBudget"/>
+    /// frames, and that fails the test with what the clock was doing.
+    /// </summary>
     public bool StepUntilSeconds(Func<bool> condition, float seconds)
     {
-        var end = World.Time.TimeAsDouble + seconds;
-        while (!condition())
+        var start = World.Time.TimeAsDouble;
+        var end = start + seconds;
+        var budget = FrameBudget(seconds);
+        for (var frames = 0; !condition(); frames++)
         {
             if (World.Time.TimeAsDouble >= end)
             {
                 return false;
+            }
+
+            if (frames >= budget)
+            {
+                throw Stalled(seconds, start, frames);
             }
 
             Step();
@@ -87,4 +107,14 @@ public sealed class Stepper(World world, float delta = TestFrame.Delta)
 
         return true;
     }
+
+    /// <summary>
+    /// The frames a wait for <paramref name="seconds"/> of game time may take: four times what they take
+    /// at a time scale of 1, room for the slow motion a run plays in, plus a second's worth for waits of
+    /// nearly nothing.
+    /// </summary>
+    public int FrameBudget(float seconds) => (int)MathF.Ceiling(seconds / Delta * 4f) + (int)MathF.Ceiling(1f / Delta);
+
+    private TimeoutException Stalled(float seconds, double start, int frames) =>
+        new($"Waited {frames} frames for {seconds} s of game time, but only {World.Time.TimeAsDouble - start:0.###} s passed (time scale now {World.Time.TimeScale}); the game's clock stopped or crawled.");
 }

@@ -112,6 +112,13 @@ public static class RunArt
         PictureLayer.Whole(PictureShape.Ellipse, new Color(1f, 0.55f, 0.2f)) with { Softness = 4f },
         new PictureLayer(PictureShape.Ellipse, 0.3f, 0.3f, 0.4f, 0.4f, new Color(1f, 0.95f, 0.7f)));
 
+    /// <summary>A plain white strip, tinted by its renderer: the health bars that ride on bosses.</summary>
+    public static readonly Picture FieldBar = new(
+        "run-field-bar",
+        64,
+        16,
+        PictureLayer.Whole(PictureShape.RoundedRect, Color.White) with { Corner = 0.5f });
+
     public static readonly Picture HeroRing = new(
         "run-hero-ring",
         128,

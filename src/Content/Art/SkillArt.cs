@@ -265,6 +265,19 @@ public static class SkillArt
         ["might"] = Badge("might", new Color(0.75f, 0.3f, 0.15f), PictureShape.Triangle, new Color(1f, 0.85f, 0.7f)),
         ["haste"] = Badge("haste", new Color(0.2f, 0.45f, 0.75f), PictureShape.Capsule, new Color(0.8f, 0.95f, 1f)),
         ["vitality"] = Badge("vitality", new Color(0.2f, 0.55f, 0.3f), PictureShape.Ellipse, new Color(1f, 0.45f, 0.45f)),
+        ["dragon_claw"] = Badge("dragon_claw", new Color(0.5f, 0.1f, 0.08f), PictureShape.Triangle, new Color(1f, 0.55f, 0.2f)),
+        ["war_drum"] = Badge("war_drum", new Color(0.45f, 0.25f, 0.1f), PictureShape.Ring, new Color(1f, 0.8f, 0.35f)),
+        ["ghost_sword"] = Badge("ghost_sword", new Color(0.2f, 0.15f, 0.4f), PictureShape.Diamond, new Color(0.75f, 0.95f, 1f)),
+        ["energy_beam"] = Badge("energy_beam", new Color(0.08f, 0.25f, 0.5f), PictureShape.Capsule, new Color(0.6f, 0.95f, 1f)),
+        ["earthquake"] = Badge("earthquake", new Color(0.35f, 0.25f, 0.15f), PictureShape.Star, new Color(0.85f, 0.7f, 0.5f), 8),
+        ["flaming_steps"] = Badge("flaming_steps", new Color(0.55f, 0.2f, 0.05f), PictureShape.Ellipse, new Color(1f, 0.75f, 0.25f)),
+        ["frost_nova"] = Badge("frost_nova", new Color(0.1f, 0.3f, 0.5f), PictureShape.Star, new Color(0.8f, 0.95f, 1f), 6),
+        ["tempest"] = Badge("tempest", new Color(0.25f, 0.45f, 0.5f), PictureShape.Ring, new Color(0.85f, 1f, 0.95f)),
+        ["great_axe"] = Badge("great_axe", new Color(0.35f, 0.1f, 0.12f), PictureShape.Diamond, new Color(0.9f, 0.9f, 0.95f)),
+        ["drones"] = Badge("drones", new Color(0.2f, 0.3f, 0.35f), PictureShape.Triangle, new Color(0.75f, 0.95f, 0.6f)),
+        ["spectral_edge"] = Badge("spectral_edge", new Color(0.35f, 0.25f, 0.6f), PictureShape.Star, new Color(0.8f, 0.95f, 1f), 4),
+        ["tremor"] = Badge("tremor", new Color(0.5f, 0.38f, 0.2f), PictureShape.Triangle, new Color(0.95f, 0.85f, 0.6f)),
+        ["ki_focus"] = Badge("ki_focus", new Color(0.15f, 0.4f, 0.7f), PictureShape.Ellipse, new Color(0.85f, 1f, 1f)),
     };
 
     /// <summary>A square badge: a rounded tile of <paramref name="tile"/> with one shape of <paramref name="mark"/> on it.</summary>

@@ -21,15 +21,12 @@ internal sealed partial class BoardGameContent
         EventOffers.Product(product, "Winter Offer", Table(product.Id + "_rewards", product.Rewards), _home.Rewards, ShowReward);
 
     /// <summary>An event reward table paying into this event's counters and home's balances.</summary>
-    private NoelRewardConverter Table(string id, EventEntry[] entries) => Named(new NoelRewardConverter
+    private NoelRewardConverter Table(string id, EventEntry[] entries)
     {
-        diamond = _home.Gem,
-        gold = _home.Gold,
-        energy = _home.Energy,
-        classManager = _home.Classes,
-        chapters = _home.Chapters,
-        noelEventData = Event,
-        chooseItemChestData = Chest,
-        noelRewards = [.. entries.Select(e => new NoelRewardWeight { noelRewardType = e.Counter, type = e.Reward, count = e.Count })],
-    }, id);
+        var t = EventRewardTables.Converter(_home, id);
+        t.noelEventData = Event;
+        t.chooseItemChestData = Chest;
+        t.noelRewards = EventRewardTables.Sure(entries);
+        return t;
+    }
 }

@@ -37,16 +37,7 @@ internal sealed partial class BoardGameContent
     {
         _home = home;
         _flow = flow;
-        Rewards = Named(new NoelRewardConverter
-        {
-            diamond = home.Gem,
-            gold = home.Gold,
-            energy = home.Energy,
-            adventureData = flow.Adventure,
-            adventureLevel = flow.Adventure.adventureLevel,
-            classManager = home.Classes,
-            chapters = home.Chapters,
-        }, "noel_event_rewards");
+        Rewards = EventRewardTables.Converter(home, "noel_event_rewards", flow);
         Event = Named(new NoelEventData
         {
             eventTime = BoardGameTable.EventDays,
@@ -175,8 +166,7 @@ internal sealed partial class BoardGameContent
         return content;
     }
 
-    private IntegerVariable Counter(string id, int initial = 0) =>
-        Named(new IntegerVariable { isSavable = true, isRaiseEvent = true, initializeValue = initial }, id);
+    private static IntegerVariable Counter(string id, int initial = 0) => EventRewardTables.Counter(id, initial);
 
     private IntegerVariable? CounterOf(NoelRewardType type) => type switch
     {

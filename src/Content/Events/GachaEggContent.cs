@@ -22,16 +22,7 @@ internal sealed class GachaEggContent
     {
         _home = home;
         _events = events;
-        Rewards = Named(new NoelRewardConverter
-        {
-            diamond = home.Gem,
-            gold = home.Gold,
-            energy = home.Energy,
-            adventureData = flow.Adventure,
-            adventureLevel = flow.Adventure.adventureLevel,
-            classManager = home.Classes,
-            chapters = home.Chapters,
-        }, "gacha_egg_rewards");
+        Rewards = EventRewardTables.Converter(home, "gacha_egg_rewards", flow);
         Event = Named(new GachaEggEventData
         {
             eventTime = GachaEggTable.EventDays,
@@ -120,21 +111,17 @@ internal sealed class GachaEggContent
         .. Discount.products.Select(p => (RewardConfig?)p.Converter).OfType<RewardConfig>(),
     ];
 
-    private IntegerVariable Counter(string id, int initial = 0) =>
-        Named(new IntegerVariable { isSavable = true, isRaiseEvent = true, initializeValue = initial }, id);
+    private static IntegerVariable Counter(string id, int initial = 0) => EventRewardTables.Counter(id, initial);
 
-    private NoelRewardConverter Table(string id, EventEntry[] sure, WeightedEntry[] weighted) => Named(new NoelRewardConverter
+    private NoelRewardConverter Table(string id, EventEntry[] sure, WeightedEntry[] weighted)
     {
-        diamond = _home.Gem,
-        gold = _home.Gold,
-        energy = _home.Energy,
-        classManager = _home.Classes,
-        chapters = _home.Chapters,
-        gachaEggEventData = Event,
-        chooseItemChestData = Chest,
-        noelRewards = [.. sure.Select(e => new NoelRewardWeight { noelRewardType = e.Counter, type = e.Reward, count = e.Count })],
-        noelRewardWeights = [.. weighted.Select(e => new NoelRewardWeight { noelRewardType = e.Counter, type = e.Reward, count = e.Count, weight = e.Weight })],
-    }, id);
+        var t = EventRewardTables.Converter(_home, id);
+        t.gachaEggEventData = Event;
+        t.chooseItemChestData = Chest;
+        t.noelRewards = EventRewardTables.Sure(sure);
+        t.noelRewardWeights = EventRewardTables.Weighted(weighted);
+        return t;
+    }
 
     private GachaEggCheckPointConfig Rung((int Draws, NoelRewardType Kind, RewardType Reward, int Count) rung, int index) => Named(new GachaEggCheckPointConfig
     {

@@ -20,16 +20,7 @@ internal sealed class WaterTreeContent
     {
         _home = home;
         _events = events;
-        Rewards = Named(new NoelRewardConverter
-        {
-            diamond = home.Gem,
-            gold = home.Gold,
-            energy = home.Energy,
-            adventureData = flow.Adventure,
-            adventureLevel = flow.Adventure.adventureLevel,
-            classManager = home.Classes,
-            chapters = home.Chapters,
-        }, "water_tree_rewards");
+        Rewards = EventRewardTables.Converter(home, "water_tree_rewards", flow);
         Event = Named(new WaterTreeEventData
         {
             eventTime = WaterTreeTable.EventDays,
@@ -100,20 +91,16 @@ internal sealed class WaterTreeContent
         .. Event.rewardDatas.Select(p => p.Converter).OfType<NoelRewardConverter>(),
     ];
 
-    private IntegerVariable Counter(string id, int initial = 0) =>
-        Named(new IntegerVariable { isSavable = true, isRaiseEvent = true, initializeValue = initial }, id);
+    private static IntegerVariable Counter(string id, int initial = 0) => EventRewardTables.Counter(id, initial);
 
-    private NoelRewardConverter Table(string id, (EventEntry[] Sure, WeightedEntry[] Weighted) table) => Named(new NoelRewardConverter
+    private NoelRewardConverter Table(string id, (EventEntry[] Sure, WeightedEntry[] Weighted) table)
     {
-        diamond = _home.Gem,
-        gold = _home.Gold,
-        energy = _home.Energy,
-        classManager = _home.Classes,
-        chapters = _home.Chapters,
-        waterTreeEventData = Event,
-        noelRewards = [.. table.Sure.Select(e => new NoelRewardWeight { noelRewardType = e.Counter, type = e.Reward, count = e.Count })],
-        noelRewardWeights = [.. table.Weighted.Select(e => new NoelRewardWeight { noelRewardType = e.Counter, type = e.Reward, count = e.Count, weight = e.Weight })],
-    }, id);
+        var t = EventRewardTables.Converter(_home, id);
+        t.waterTreeEventData = Event;
+        t.noelRewards = EventRewardTables.Sure(table.Sure);
+        t.noelRewardWeights = EventRewardTables.Weighted(table.Weighted);
+        return t;
+    }
 
     private WaterTreeCheckPointConfig Rung(WaterTreeCheckPointType type, (int Trees, EventEntry Reward) rung, int index)
     {

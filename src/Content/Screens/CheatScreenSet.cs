@@ -7,8 +7,38 @@ namespace Stalwen.Content.Screens;
 /// <summary>The developer's cheat panel over home (developer builds only).</summary>
 internal sealed class CheatScreenSet : IScreenSet
 {
-    public void Register(ScreenCatalog catalog) =>
+    public void Register(ScreenCatalog catalog)
+    {
         catalog.Add("cheats", "the developer's cheat panel, opened by ten taps on home's top-right corner", SceneNames.Home, Open);
+        catalog.Add("cheat-skills", "the developer's skill browser from the cheat panel, searched for the ghost sword", SceneNames.Home, OpenSkills);
+    }
+
+    private static bool OpenSkills(ScreenStage stage)
+    {
+        if (stage.Home is not { } home)
+        {
+            return false;
+        }
+
+        return stage.Chain(
+            (() => home.Current is not null, Nothing),
+            (() => home.Current is CheatSkillPopup, () => Stalwen.Content.Scenes.Home.HomeSceneCheatSkills.ShowEvent(stage.World).Raise()),
+            (() => home.Current is CheatSkillPopup { search.Value: Wanted, Current.id: var id } && id.Contains(Wanted, StringComparison.Ordinal), () => Search(home.Current, Wanted)));
+    }
+
+    private const string Wanted = "ghost";
+
+    private static void Search(Tarnwick.UI.BasePopup? popup, string text)
+    {
+        if (popup is CheatSkillPopup { search: { } search })
+        {
+            search.Value = text;
+        }
+    }
+
+    private static void Nothing()
+    {
+    }
 
     private static bool Open(ScreenStage stage)
     {

@@ -3,6 +3,7 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Tarnwick.Core;
 using Tarnwick.Home.Popups;
+using Tarnwick.Home.Tabs;
 using Tarnwick.RunScene;
 using Tarnwick.SceneFlow;
 
@@ -22,9 +23,36 @@ public sealed class ScreenStage(World world)
 
     public World World { get; } = world;
 
-    /// <summary>The home popup stack, once home shows its first screen.</summary>
+    private bool _offersPutAway;
+
+    /// <summary>
+    /// The home popup stack, once home shows its first screen and the offers a start puts over it are
+    /// closed again, as a player would close them before going anywhere.
+    /// </summary>
     public HomePopupController? Home =>
-        Active(SceneNames.Home) && Find<HomePopupController>() is { Current: not null } home ? home : null;
+        Active(SceneNames.Home) && Find<HomePopupController>() is { Current: not null } home && StartOffersPutAway(home) ? home : null;
+
+    private bool StartOffersPutAway(HomePopupController home)
+    {
+        if (_offersPutAway)
+        {
+            return true;
+        }
+
+        if (Find<TabPopup>() is not { } tab || !tab.GameObject.ActiveInHierarchy || tab.AfterShowPending)
+        {
+            return false;
+        }
+
+        _offersPutAway = true;
+        string[] offers = [HomePopupNames.For(HomePopupKind.ValkyriePack), HomePopupNames.For(HomePopupKind.StarterPackWukong)];
+        foreach (var popup in home.Stack.Where(p => offers.Contains(p.Name)).ToList())
+        {
+            home.Dismiss(popup, false);
+        }
+
+        return true;
+    }
 
     /// <summary>The run's screens, once the run's clock has started and its HUD shows.</summary>
     public Tarnwick.RunScreens.Controller.RunScreens? Run =>

@@ -23,6 +23,9 @@ public static class PassiveTable
     public const string Might = "might";
     public const string Haste = "haste";
     public const string Vitality = "vitality";
+    public const string SpectralEdge = "spectral_edge";
+    public const string Tremor = "tremor";
+    public const string KiFocus = "ki_focus";
 
     public static readonly SkillEntry[] All =
     [
@@ -35,6 +38,9 @@ public static class PassiveTable
         Stats(Might, "Might", Levels(i => new StatLevel(Percent("physicDamage", 1f + (0.08f * (i + 1))), Percent("magicDamage", 1f + (0.08f * (i + 1)))))) with { Description = "More damage from every skill." },
         Stats(Haste, "Haste", Levels(i => new StatLevel(Plus("cooldownReduce", 5f * (i + 1))))) with { Description = "Skills come back sooner." },
         Stats(Vitality, "Vitality", Levels(i => new StatLevel(Percent("maxHp", 1f + (0.1f * (i + 1))), Plus("regen", 0.5f * (i + 1))))) with { Description = "More health, and it slowly comes back." },
+        Stats(SpectralEdge, "Spectral Edge", Levels(i => new StatLevel(Plus("ghostSwordSlow", 0.3f + (0.15f * i)), Plus("ghostSwordBleed", 0.5f + (0.25f * i))))) with { Description = "Ghost slashes slow and bleed what they cut." },
+        Stats(Tremor, "Tremor", Levels(i => new StatLevel(Plus("earthquakeAreaX3", 0.06f * (i + 1)), Plus("earthquakeStunBoss", 0.08f * (i + 1))))) with { Description = "Slams may shake three times as wide, and stun bosses." },
+        Stats(KiFocus, "Ki Focus", Levels(i => new StatLevel(Plus("kamehamehaKnockBack", 0.1f + (0.05f * i)), Plus("kamehamehaExplosion", 0.05f * (i + 1))))) with { Description = "Beams push harder and make their dead burst." },
         new(BloodRage, "Blood Rage", SkillTemplates.BloodRage, SkillType.Passive,
             Levels(i => new RageLevel(20f - (1.5f * i), 5f + (0.5f * i), Percent("physicDamage", 1.3f + (0.08f * i)), Percent("moveSpeed", 1.15f + (0.03f * i))))) { Description = "Now and then a rage: more damage and speed for a while." },
         new(LastStand, "Last Stand", SkillTemplates.HpLost, SkillType.Passive,

@@ -32,6 +32,16 @@ public static class SkillTemplates
     public const string SpinningEdge = "spinning_edge";
     public const string WeaponMaster = "weapon_master";
     public const string KnifeRing = "knife_ring";
+    public const string Claw = "claw";
+    public const string Drum = "drum";
+    public const string GhostSword = "ghost_sword";
+    public const string Beam = "beam";
+    public const string Quake = "quake";
+    public const string Footsteps = "footsteps";
+    public const string Nova = "nova";
+    public const string Tempest = "tempest";
+    public const string SpinningAxe = "spinning_axe";
+    public const string Drones = "drones";
 
     /// <summary>Each template and the level row it reads.</summary>
     public static readonly IReadOnlyDictionary<string, Type> RowOf = new Dictionary<string, Type>(StringComparer.Ordinal)
@@ -62,6 +72,16 @@ public static class SkillTemplates
         [SpinningEdge] = typeof(SpinningEdgeLevel),
         [WeaponMaster] = typeof(WeaponMasterLevel),
         [KnifeRing] = typeof(KnifeRingLevel),
+        [Claw] = typeof(ClawLevel),
+        [Drum] = typeof(DrumLevel),
+        [GhostSword] = typeof(GhostSwordLevel),
+        [Beam] = typeof(BeamLevel),
+        [Quake] = typeof(QuakeLevel),
+        [Footsteps] = typeof(FootstepLevel),
+        [Nova] = typeof(NovaLevel),
+        [Tempest] = typeof(TempestLevel),
+        [SpinningAxe] = typeof(GreatAxeLevel),
+        [Drones] = typeof(DroneLevel),
     };
 
     /// <summary>Templates whose levels fire on a cooldown, which must be positive.</summary>
@@ -69,12 +89,13 @@ public static class SkillTemplates
     {
         Fireball, Lightning, Homing, Circling, Boomerang, Bombshell, Ricochet, SpearRing, BurningZone, BloodRage, Magnet,
         SwordRain, SpearVolley, Axe, Returning, Bouncing, Tornado, BladeDance, BladeRing, WeaponMaster,
+        Claw, Drum, GhostSword, Beam, Quake, Nova, Tempest, SpinningAxe, Drones,
     };
 
     /// <summary>Templates that make passive skills.</summary>
     public static readonly IReadOnlySet<string> Passive = new HashSet<string>(StringComparer.Ordinal)
     {
-        Stat, BloodRage, HpLost, BossFight, HpBand, Magnet,
+        Stat, BloodRage, HpLost, BossFight, HpBand, Magnet, Footsteps,
     };
 
     /// <summary>The hero's stats by their field name on the stat block.</summary>

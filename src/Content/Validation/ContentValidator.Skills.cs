@@ -150,6 +150,20 @@ public static class SkillPoolValidator
         KnifeRingLevel k => [("knife count", k.Knives), ("damage", k.DamageMult), ("return time", k.ReturnTime), ("size", k.Size)],
         HpLostLevel h => [("step", h.Step)],
         HpBandLevel b => [("band width", b.Above - b.Below)],
+        ClawLevel c => [("count", c.Count), ("damage", c.DamageMult), ("size", c.Size), ("speed", c.Speed), ("alive time", c.AliveTime)],
+        DrumLevel d => [("damage", d.DamageMult), ("damage cap", d.DamageCap)],
+        GhostSwordLevel g => [("count", g.Count), ("damage", g.DamageMult), ("range", g.Range), ("alive time", g.AliveTime)],
+        BeamLevel b => b.Ball
+            ? [("damage", b.DamageMult), ("ball radius", b.BallRadius)]
+            : [("count", b.Count), ("damage", b.DamageMult), ("alive time", b.AliveTime)],
+        QuakeLevel q => [("damage", q.DamageMult), ("radius", q.Radius), ("stun", q.Stun)],
+        FootstepLevel f => [("damage", f.Damage), ("flame duration", f.FlameDuration), ("duration", f.Duration), ("interval", f.Interval), ("speed", f.Speed)],
+        NovaLevel n => n.Explode
+            ? [("amount", n.Amount), ("damage", n.DamageMult), ("alive time", n.AliveTime), ("fall time", n.FallTime), ("range", n.Range), ("explosion radius", n.ExplodeRadius)]
+            : [("amount", n.Amount), ("damage", n.DamageMult), ("alive time", n.AliveTime), ("fall time", n.FallTime), ("range", n.Range)],
+        TempestLevel t => [("amount", t.Amount), ("damage", t.DamageMult), ("speed", t.Speed), ("alive time", t.AliveTime), ("scale", t.Scale)],
+        DroneLevel d => [("drone count", d.Drones), ("missile count", d.Missiles), ("damage", d.DamageMult), ("speed", d.Speed), ("range", d.Range), ("explosion radius", d.ExplodeRadius)],
+        GreatAxeLevel a => [("damage", a.DamageMult), ("spin", a.Spin), ("alive time", a.AliveTime)],
         _ => [],
     };
 }

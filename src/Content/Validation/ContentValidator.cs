@@ -97,6 +97,12 @@ public static partial class ContentValidator
             {
                 Known(faults, passiveIds, $"Boss '{boss.Id}'", "lasting action", passive);
             }
+
+            // The fan spreads its tongues by (count − 1); fewer than two tongues have no fan.
+            if (boss.Moves.Contains(BossMoves.TongueFan) && boss.TongueCount < 2)
+            {
+                faults.Add($"Boss '{boss.Id}': a tongue fan needs at least 2 tongues, not {boss.TongueCount}.");
+            }
         }
 
         var enemyIds = enemies.Select(e => e.Id).ToHashSet();

@@ -32,6 +32,9 @@ public sealed class RunDirector : BaseMono
     public Tarnwick.RunScreens.Controller.RunScreens? screens;
     public RunLog? log;
 
+    /// <summary>The board's collections whose groups the report names as the skills taken.</summary>
+    public Tarnwick.Skills.SkillGroupCollection?[] takenSkills = [];
+
     private Player? _bound;
     private float _startTime;
     private bool _ended;
@@ -108,7 +111,10 @@ public sealed class RunDirector : BaseMono
                 Time.TimeSinceStart - _startTime,
                 killCount?.Value ?? 0,
                 launcher?.Hero?.Level ?? 0,
-                launcher?.Hero?.Ultimate is Tarnwick.Combat.Damage.IDamageSender ultimate ? ultimate.DamageSended : 0d);
+                launcher?.Hero?.Ultimate is Tarnwick.Combat.Damage.IDamageSender ultimate ? ultimate.DamageSended : 0d)
+            {
+                Skills = [.. takenSkills.Where(c => c != null).SelectMany(c => c!).Select(g => g.GetActivated() is { } level ? $"{g.id} {level.Index + 1}" : g.id)],
+            };
         }
     }
 }

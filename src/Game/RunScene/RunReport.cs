@@ -11,4 +11,8 @@ public enum RunOutcome
 /// <param name="GameSeconds">Run clock at the end (it stands still during boss fights).</param>
 /// <param name="SceneSeconds">Game time spent in the run scene, boss fights included.</param>
 /// <param name="UltimateDamage">Damage the hero's ultimate dealt in the run.</param>
-public sealed record RunReport(string ChapterId, string HeroId, RunOutcome Outcome, float GameSeconds, float SceneSeconds, int Kills, int HeroLevel, double UltimateDamage = 0d);
+public sealed record RunReport(string ChapterId, string HeroId, RunOutcome Outcome, float GameSeconds, float SceneSeconds, int Kills, int HeroLevel, double UltimateDamage = 0d)
+{
+    /// <summary>The skills on the hero's board at the end, each as its id and its 1-based level.</summary>
+    public IReadOnlyList<string> Skills { get; init; } = [];
+}

@@ -19,7 +19,7 @@ public class StepIndependenceTests
         {
             var stepped = RunTweener(c.Loops, c.Yoyo, c.Delay, c.Frames);
             var once = RunTweener(c.Loops, c.Yoyo, c.Delay, [c.Frames.Sum()]);
-            Assert.Equal(once, stepped, 2);
+            Close(once, stepped);
         }, iter: 300, threads: 1);
     }
 
@@ -30,11 +30,18 @@ public class StepIndependenceTests
         {
             var stepped = RunSequence(c.Loops, c.Yoyo, c.Delay, c.Frames);
             var once = RunSequence(c.Loops, c.Yoyo, c.Delay, [c.Frames.Sum()]);
-            Assert.Equal(once.A, stepped.A, 2);
-            Assert.Equal(once.B, stepped.B, 2);
+            Close(once.A, stepped.A);
+            Close(once.B, stepped.B);
             Assert.Equal(once.Calls, stepped.Calls);
         }, iter: 300, threads: 1);
     }
+
+    /// <summary>
+    /// Within a hundredth by difference: rounding both sides to two places would fail two values a
+    /// hair apart that fall either side of a rounding edge (3.004996 and 3.005001).
+    /// </summary>
+    private static void Close(float expected, float actual) =>
+        Assert.True(MathF.Abs(expected - actual) < 0.01f, $"Expected {expected} but the stepped run showed {actual}.");
 
     /// <summary>
     /// Whether the run ends within a hair of a place where the value jumps (a loop restarting, a

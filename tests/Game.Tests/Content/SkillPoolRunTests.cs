@@ -5,6 +5,7 @@ using Stalwen.Engine.Objects;
 using Stalwen.Game.Tests.Support;
 using Tarnwick.DataStorage;
 using Tarnwick.RunScene;
+using Tarnwick.RunScreens.SkillChoice;
 using Tarnwick.SceneFlow;
 using Tarnwick.Run.Players;
 using Tarnwick.Skills;
@@ -31,14 +32,17 @@ public sealed class SkillPoolRunTests : IDisposable
         var (world, hero) = StartRun(heroId);
         var board = (SkillManager)hero.skillManager!;
 
+        // Three cards a draw from a pool of nearly fifty groups: draw until the wanted ones showed, giving up
+        // far past the hundred or so draws that show every group of the pool.
+        var wanted = new HashSet<string>([signature, "fire_fan", "chain_lightning", "boomerang", "spear_ring", "might", "magnet"]);
         var offered = new HashSet<string>();
-        for (var i = 0; i < 40; i++)
+        for (var i = 0; i < 1000 && !offered.IsSupersetOf(wanted); i++)
         {
             offered.UnionWith(board.GetRandomSkill(3, true, null).Select(g => g.id));
         }
 
         Assert.Contains(signature, offered);
-        Assert.Superset(new HashSet<string>(["fire_fan", "chain_lightning", "boomerang", "spear_ring", "might", "magnet"]), offered);
+        Assert.Superset(wanted, offered);
         Assert.Equal(board.AvailableGroups.Count, board.AvailableGroups.Select(g => g.id).Distinct().Count());
 
         // Every pool card has a picture of its own.
@@ -104,10 +108,31 @@ public sealed class SkillPoolRunTests : IDisposable
         var level = evolved ? group.skills[SkillGroup.EvolutionIndex] : group.skills[0];
         level.Activate(hero);
 
+        // A skill whose first blows land before the enemies come near (the frost novas burn out 3 m off)
+        // meets them only after the hero's first level-up, whose choice holds the run until a card is
+        // taken: the test takes the first card, once per opening, as a player would.
+        var screens = RunLog.For(world).Screens!;
+        var answered = false;
+        void AnswerTheSkillChoice()
+        {
+            var choosing = screens.Top is SelectSkillPopup { DisplayedSkillGroups.Count: > 0 };
+            if (choosing && !answered)
+            {
+                screens.choice!.items[0].Select();
+            }
+
+            answered = choosing;
+        }
+
         // The burning ground's hits belong to no group; it is seen burning instead.
-        bool Hurt() => id == SpearTable.BurningGround
-            ? world.Scenes.ActiveScene.RootObjects.ToArray().Any(o => o.ActiveSelf && o.GetComponent<FlamingSpear>() is { Burning: true })
-            : group.DamageSended > 0d;
+        bool Hurt()
+        {
+            AnswerTheSkillChoice();
+            return id == SpearTable.BurningGround
+                ? world.Scenes.ActiveScene.RootObjects.ToArray().Any(o => o.ActiveSelf && o.GetComponent<FlamingSpear>() is { Burning: true })
+                : group.DamageSended > 0d;
+        }
+
         Assert.True(_setup.Frames.StepUntilSeconds(Hurt, 25f), $"{level.id} hurt the enemies of the run");
         Assert.True(hero.Alive);
         world.Quit();

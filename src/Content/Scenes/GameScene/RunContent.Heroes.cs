@@ -256,6 +256,7 @@ public sealed partial class RunContent
         player.levelUpEvent = Run.LevelUp;
         player.openSpinPopupEvent = Run.OpenSpin;
         player.openCoinSpinPopupEvent = Run.OpenCoinSpin;
+        player.flashEvent = Run.Flash;
         player.openSkillSelectPopupEvent = Run.OpenSkillChoice;
         player.gold = Run.Gold;
         player.flyCoinEvent = Run.FlyCoin;

@@ -39,7 +39,7 @@ public sealed partial class RunContent
 
             // The health skills follow the hero's health through its variable's raise.
             block.hp.isRaiseEvent = true;
-            PoolGroups[hero.Id] = BuildPool(block, heroClass.defaultSkills[0]);
+            PoolGroups[hero.Id] = BuildPool(block, heroClass.defaultSkills[0], PoolOf(hero));
         }
 
         foreach (var hero in HeroTable.All)
@@ -50,10 +50,15 @@ public sealed partial class RunContent
         Skills.groups = [.. PoolGroups.Values.SelectMany(g => g)];
     }
 
-    private SkillGroup[] BuildPool(PlayerStat block, SkillGroup signature)
+    /// <summary>The pool a class is offered: a class that starts with its own drum is not offered a second one.</summary>
+    private static IEnumerable<SkillEntry> PoolOf(Heroes.HeroDefinition hero) =>
+        SkillPool.All.Where(e => e.Template != SkillTemplates.Drum || hero.SecondSkill != SignatureTable.DragonDrum);
+
+    private SkillGroup[] BuildPool(PlayerStat block, SkillGroup signature, IEnumerable<SkillEntry> pool)
     {
-        var passives = SkillPool.All.Where(e => e.IsPassive).ToDictionary(e => e.Id, e => Group(e, BuildLevels(e, block)));
-        var actives = SkillPool.All.Where(e => !e.IsPassive).Select(e => (Entry: e, Group: Group(e, BuildLevels(e, block)))).ToList();
+        var entries = pool.ToList();
+        var passives = entries.Where(e => e.IsPassive).ToDictionary(e => e.Id, e => Group(e, BuildLevels(e, block)));
+        var actives = entries.Where(e => !e.IsPassive).Select(e => (Entry: e, Group: Group(e, BuildLevels(e, block)))).ToList();
         foreach (var (entry, group) in actives)
         {
             if (entry.EvolvesWith != null && group.skills.Length > SkillGroup.EvolutionIndex)
@@ -206,7 +211,7 @@ public sealed partial class RunContent
             knifePrefab = SkillLooks.RingKnife, knivies = k.Knives, damageMult = k.DamageMult, returnTime = k.ReturnTime, size = k.Size, rotateSpeed = k.RotateSpeed,
         },
         (SkillTemplates.Magnet, MagnetLevel m) => new SkillMagnetMax { cooldown = m.Cooldown, dropItemCollection = Run.Drops, modifiers = Modifiers(block, m.Bonuses, levelId) },
-        _ => throw new InvalidOperationException($"Skill '{entry.Id}' uses template '{entry.Template}' with a {row.GetType().Name}; the content check should have refused it."),
+        _ => BuildEarthAndSpirit(row, block, levelId) ?? throw new InvalidOperationException($"Skill '{entry.Id}' uses template '{entry.Template}' with a {row.GetType().Name}; the content check should have refused it."),
     };
 
     /// <summary>A thrown weapon's level: a fan for levels 1 to 5, a stream re-aimed missile by missile for the evolution.</summary>

@@ -80,6 +80,9 @@ public sealed partial class RunContent
         endlessSpawner.spinSkillManager = SpinSkills;
         endlessSpawner.meatDrop = PickupOf(Tarnwick.Run.Drops.DropItemType.Food);
         endlessSpawner.isBossFighting = new BooleanVariable { id = "is_boss_fighting" };
+        endlessSpawner.spinHp = Tarnwick.Home.HeroChoice.SpinModifiers.EndlessHp;
+        endlessSpawner.spinAttack = Tarnwick.Home.HeroChoice.SpinModifiers.EndlessAttack;
+        endlessSpawner.spinDefence = Tarnwick.Home.HeroChoice.SpinModifiers.EndlessDefence;
 
         // Each of the hero's level-ups may bring an elite sword, by the spin skills' rate.
         var levelUps = endlessSpawner.GameObject.AddComponent<EventListener>();

@@ -74,6 +74,8 @@ internal static class RunHudBuilder
         Warning(root, "BossIncoming", "BOSS INCOMING!", Palette.Ember, run.BossIncoming, Add<BossIncoming>);
         Warning(root, "WaveIncoming", "A horde approaches!", Palette.Gold, run.WaveIncoming, Add<BossIncoming>);
         CooldownRow(root, run, ticker, widgets);
+        UltimateGlow(root, run, Add<ScreenUltimate>);
+        ScreenFlash(root, run);
 
         holder.GameObject.SetActive(true);
         foreach (var widget in widgets)
@@ -82,6 +84,59 @@ internal static class RunHudBuilder
         }
 
         return root;
+    }
+
+    /// <summary>A soft gold light along the four screen edges that fades in as the ultimate gets ready; it sits under the HUD's widgets.</summary>
+    private static void UltimateGlow(Transform root, RunAssets run, Func<GameObject, ScreenUltimate> add)
+    {
+        var holder = UiFactory.CreateRect(root, "UltimateGlow");
+        holder.Stretch();
+        holder.Transform.SetSiblingIndex(0);
+        (string Name, Vector2 Anchor, bool Across)[] edges =
+        [
+            ("Top", new Vector2(0.5f, 1f), true),
+            ("Bottom", new Vector2(0.5f, 0f), true),
+            ("Left", new Vector2(0f, 0.5f), false),
+            ("Right", new Vector2(1f, 0.5f), false),
+        ];
+        var glows = new Image[edges.Length];
+        for (var i = 0; i < edges.Length; i++)
+        {
+            var (name, anchor, across) = edges[i];
+            var size = across ? new Vector2(640f, 110f) : new Vector2(110f, 1100f);
+            var edge = UiFactory.CreateImage(holder.Transform, name, new Color(1f, 1f, 1f, 0f), size);
+            edge.Rect.AnchorMin = edge.Rect.AnchorMax = anchor;
+            edge.Rect.AnchoredPosition = Vector2.Zero;
+            edge.Sprite = across ? UltimateGlowAcross : UltimateGlowAlong;
+            edge.RaycastTarget = false;
+            glows[i] = edge;
+        }
+
+        var glow = add(root.GameObject);
+        glow.container = holder.Transform;
+        glow.glows = glows;
+        glow.player = run.Hero;
+        glow.gameMode = run.Mode;
+        holder.GameObject.SetActive(false);
+    }
+
+    private static readonly Picture UltimateGlowAcross = new("hud-ultimate-glow-across", 256, 64, PictureLayer.Whole(PictureShape.Capsule, new Color(1f, 0.78f, 0.25f, 0.65f)) with { Softness = 26f });
+
+    private static readonly Picture UltimateGlowAlong = new("hud-ultimate-glow-along", 64, 256, PictureLayer.Whole(PictureShape.Capsule, new Color(1f, 0.78f, 0.25f, 0.65f)) with { Softness = 26f });
+
+    /// <summary>The white flash over everything, shown by the run's flash event.</summary>
+    private static void ScreenFlash(Transform root, RunAssets run)
+    {
+        var flash = UiFactory.CreateImage(root, "Flash", Color.White);
+        flash.Rect.Stretch();
+        flash.RaycastTarget = false;
+        flash.GameObject.SetActive(false);
+        var fx = root.GameObject.AddComponent<FlashFx>();
+        fx.flash = flash;
+        var listener = root.GameObject.AddComponent<EventListener>();
+        listener.@event = run.Flash;
+        listener.response = new EventResponse();
+        listener.response.Add(fx.Flash);
     }
 
     private static void ProgressBar(Transform root, RunAssets run, Func<GameObject, GameProgressBar> add, Ticker ticker, Text title)

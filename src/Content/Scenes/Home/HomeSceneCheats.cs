@@ -59,6 +59,8 @@ internal static class HomeSceneCheats
             UiFactory.CreateButton(panel.Transform, "Cheat" + i, buttons[i].Label, ButtonSize, position).OnClick.AddListener(buttons[i].Press);
         }
 
+        UiFactory.CreateButton(panel.Transform, "SkillCards", "skill cards", new Vector2(230f, 34f), new Vector2(0f, -210f))
+            .OnClick.AddListener(() => HomeSceneCheatSkills.ShowEvent(Stalwen.Engine.Loop.World.Current!).Raise());
         UiFactory.CreateButton(panel.Transform, "UnlockChapter", "open chapter", ButtonSize, new Vector2(125f, -260f)).OnClick.AddListener(cheats.UnlockChapters);
         UiFactory.CreateButton(panel.Transform, "Close", "CLOSE", ButtonSize, new Vector2(0f, -400f), new Color(0.75f, 0.3f, 0.3f))
             .OnClick.AddListener(() => panel.GameObject.SetActive(false));

@@ -85,6 +85,8 @@ internal static class HomeSceneRoad
         var popup = Add<T>(stack, name, assets);
         popup.normalChapters = home.Chapters;
         popup.difficultyChapters = entries;
+        popup.prizeIcons = DifficultyCardArt.Icons;
+        popup.pools = assets.Pools;
         return popup;
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
+using Tarnwick.Run.Chapters;
 using Tarnwick.Home.HeroChoice;
 using Tarnwick.Home.Tabs;
 using Tarnwick.Run.Launcher;
@@ -42,6 +43,14 @@ public class SelectSpinChapterPopup : DifficultyListPopup
             rulesBg.SetActive(false);
         }
     }
+
+    /// <summary>The prize shown is the entry's gems: the first entry of its first-win reward, in whole gems.</summary>
+    public override void SetupMode(DifficultyModeButton button, IHomeChapter? entry, bool isUnlock) =>
+        button.Setup(GemReward(entry), isUnlock, entry is { Won: true });
+
+    /// <summary>The count of the first-win reward's first entry, cut to a whole number.</summary>
+    public static int GemReward(IHomeChapter? entry) =>
+        entry?.MainRewardWeight?.Count.AsInt ?? 0;
 
     /// <summary>The day's endless spin run: its game mode, then the hero choice.</summary>
     public void PlayEndlessSpin()

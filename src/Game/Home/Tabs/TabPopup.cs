@@ -73,6 +73,9 @@ public partial class TabPopup : BasePopup
         CheckButton();
     }
 
+    /// <summary>The after-show has put its offers on the stack (screen tools wait for it before opening a screen of their own).</summary>
+    public bool OffersPlaced { get; private set; }
+
     public override void AfterShown()
     {
         base.AfterShown();
@@ -122,6 +125,9 @@ public partial class TabPopup : BasePopup
 
     public void AnalyticFirstFeatureButton(string featureName) =>
         firstShowFeatureButtonEvent?.Raise(new Dictionary<string, object> { ["feature_name"] = featureName });
+
+    /// <summary>Whether the popups put on top after the home screen shows are still to come.</summary>
+    public bool AfterShowPending => _showAllPackPopupCoroutine != null;
 
     /// <summary>What the after-show routine opens now, without the resume check.</summary>
     public List<HomePopupRequest> PlanAfterShow()
@@ -173,6 +179,7 @@ public partial class TabPopup : BasePopup
         }
 
         _showAllPackPopupCoroutine = null;
+        OffersPlaced = true;
     }
 
     private void Report(string[] featureNames)

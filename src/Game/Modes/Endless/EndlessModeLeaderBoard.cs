@@ -14,53 +14,32 @@ namespace Tarnwick.Modes.Endless;
 /// submits the season's best distance and reads the player's row. One fetch runs at a time: a second
 /// request while one is out gets the same task. Every state change happens on the main thread.
 /// </summary>
-public class EndlessModeLeaderBoard : BaseSO
+public class EndlessModeLeaderBoard : SeasonBoardFetcher
 {
     public const string SignInFailure = "Authentication Service Sign In Exception: ";
-    public const string FetchFailure = "Fetch data failed: ";
-
     public EndlessModeData? endlessModeData;
-    public ServiceDirectory? services;
     public IntegerVariable? accountLevel;
-    public StringVariable? playerName;
-    public DictionaryEvent? gameModeClickEvent;
-    public DictionaryEvent? gameModeEnterFailedEvent;
-
-    private Task? _fetch;
 
     /// <summary>The player's own row from the last fetch.</summary>
     public SeasonBoardRow? PlayerInfo { get; private set; }
 
-    public bool Fetching => _fetch is { IsCompleted: false };
 
-    private SeasonBoardClient? Client => services?.GameServices is { } suite ? new SeasonBoardClient(suite) : null;
+    protected override string ModeName => "endless";
 
-    private string BoardName => string.IsNullOrWhiteSpace(playerName?.Value) ? "Player" : playerName!.Value;
-
-    /// <summary>Signs in, runs the season check and submits the best distance; at most one at a time.</summary>
-    public Task SignInAnonymously()
-    {
-        if (Fetching)
-        {
-            return _fetch!;
-        }
-
-        gameModeClickEvent?.Raise(new Dictionary<string, object> { ["mode"] = "endless" });
-        _fetch = RunFetch();
-        return _fetch;
-    }
+    protected override string CurrentBoardId => endlessModeData?.LeaderBoardID ?? EndlessModeData.NoBoard;
 
     /// <summary>The rows of the season's bracket board, from the first, as many as the bracket reads.</summary>
     public async Task<IReadOnlyList<SeasonBoardRow>> GetLeaderBoard()
     {
-        var client = Client ?? throw new InvalidOperationException("No game services are connected.");
+        var client = RequireClient();
         var data = endlessModeData ?? throw new InvalidOperationException("No endless state is connected.");
         var boardId = data.LeaderBoardID;
         var limit = data.EndlessRankByLeaderboardId(boardId) is { limitUser: > 0 } bracket ? bracket.limitUser : SeasonBoardClient.TopRows;
         return await Read(() => client.GetTopAsync(boardId, limit));
     }
 
-    private async Task RunFetch()
+    /// <summary>Signs in, runs the season check and submits the best distance.</summary>
+    protected override async Task Fetch()
     {
         var client = Client;
         var data = endlessModeData;
@@ -70,13 +49,7 @@ public class EndlessModeLeaderBoard : BaseSO
             throw new InvalidOperationException("No game services are connected.");
         }
 
-        var signIn = MainThread.Start(() => client.SignInAsync(BoardName));
-        await MainThread.After(signIn);
-        if (!signIn.IsCompletedSuccessfully)
-        {
-            Fail(SignInFailure, MainThread.ErrorOf(signIn));
-            await signIn;
-        }
+        await SignIn(client, SignInFailure);
 
         try
         {
@@ -137,27 +110,4 @@ public class EndlessModeLeaderBoard : BaseSO
         data.StartSeason(boardId, season.VersionId, season.NextResetSeconds);
     }
 
-    private static async Task<T> Read<T>(Func<Task<T>> call)
-    {
-        var task = MainThread.Start(call);
-        await MainThread.After(task);
-        return await task;
-    }
-
-    private void Fail(string prefix, string message)
-    {
-        Tarnlog.LogError(this, prefix + message);
-        gameModeEnterFailedEvent?.Raise(new Dictionary<string, object> { ["mode"] = "endless" });
-    }
-
-#if DEBUG
-    /// <summary>Developer tool, in developer builds only: a test player with a random score from 0 to 999 on this board.</summary>
-    public Task<SeasonBoardRow> AddUser()
-    {
-        var client = Client ?? throw new InvalidOperationException("No game services are connected.");
-        var boardId = endlessModeData?.LeaderBoardID ?? EndlessModeData.NoBoard;
-        var score = (Stalwen.Engine.Loop.World.Current ?? throw new InvalidOperationException("No world is running.")).Random.Range(0, 1000);
-        return client.AddTestPlayerAsync(boardId, score, SeasonPlayerData.Default);
-    }
-#endif
 }

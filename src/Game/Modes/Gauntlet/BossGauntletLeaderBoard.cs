@@ -14,25 +14,16 @@ namespace Tarnwick.Modes.Gauntlet;
 /// player's public data and reads the player's row into the state. Only one fetch runs at a time: a
 /// second request while one is out gets the same task. Every state change happens on the main thread.
 /// </summary>
-public class BossGauntletLeaderBoard : BaseSO
+public class BossGauntletLeaderBoard : SeasonBoardFetcher
 {
     public const string DefaultBoardId = "Boss_Gauntlet_Rank";
     public const string SignInFailure = "Authentication Service Sign In Exception: ";
-    public const string FetchFailure = "Fetch data failed: ";
 
     public TournamentData? tournamentData;
-    public ServiceDirectory? services;
     public IntegerVariable? accountLevel;
-    public StringVariable? playerName;
-    public DictionaryEvent? gameModeClickEvent;
-    public DictionaryEvent? gameModeEnterFailedEvent;
-
-    private Task? _fetch;
 
     /// <summary>The player's own row from the last fetch.</summary>
     public GauntletBoardRow? PlayerInfo { get; private set; }
-
-    public bool Fetching => _fetch is { IsCompleted: false };
 
     /// <summary>The board of the player's bracket, chosen once per season and kept under the asset's id.</summary>
     public string LeaderboardId
@@ -51,27 +42,14 @@ public class BossGauntletLeaderBoard : BaseSO
         }
     }
 
-    private SeasonBoardClient? Client => services?.GameServices is { } suite ? new SeasonBoardClient(suite) : null;
+    protected override string ModeName => "fight_boss";
 
-    private string BoardName => string.IsNullOrWhiteSpace(playerName?.Value) ? "Player" : playerName!.Value;
-
-    /// <summary>Fetches the board for the gauntlet screen; runs at most one fetch at a time.</summary>
-    public Task SignInAnonymously()
-    {
-        if (Fetching)
-        {
-            return _fetch!;
-        }
-
-        gameModeClickEvent?.Raise(new Dictionary<string, object> { ["mode"] = "fight_boss" });
-        _fetch = RunFetch();
-        return _fetch;
-    }
+    protected override string CurrentBoardId => LeaderboardId;
 
     /// <summary>Submits the score, then reads the first rows of the player's board with their ranks.</summary>
     public async Task<IReadOnlyList<GauntletBoardRow>> GetLeaderBoardAsync()
     {
-        var client = Client ?? throw new InvalidOperationException("No game services are connected.");
+        var client = RequireClient();
         var data = tournamentData ?? throw new InvalidOperationException("No gauntlet state is connected.");
         var boardId = LeaderboardId;
         var submit = MainThread.Start(() => client.SubmitAsync(boardId, data.CurrentBossKilled, SeasonPlayerData.Default));
@@ -91,7 +69,7 @@ public class BossGauntletLeaderBoard : BaseSO
         return list;
     }
 
-    private async Task RunFetch()
+    protected override async Task Fetch()
     {
         var client = Client;
         var data = tournamentData;
@@ -101,13 +79,7 @@ public class BossGauntletLeaderBoard : BaseSO
             throw new InvalidOperationException("No game services are connected.");
         }
 
-        var signIn = MainThread.Start(() => client.SignInAsync(BoardName));
-        await MainThread.After(signIn);
-        if (!signIn.IsCompletedSuccessfully)
-        {
-            Fail(SignInFailure, MainThread.ErrorOf(signIn));
-            await signIn;
-        }
+        await SignIn(client, SignInFailure);
 
         try
         {
@@ -164,27 +136,4 @@ public class BossGauntletLeaderBoard : BaseSO
         }
     }
 
-    private static async Task<T> Read<T>(Func<Task<T>> call)
-    {
-        var task = MainThread.Start(call);
-        await MainThread.After(task);
-        return await task;
-    }
-
-    private void Fail(string prefix, string message)
-    {
-        Tarnlog.LogError(this, prefix + message);
-        gameModeEnterFailedEvent?.Raise(new Dictionary<string, object> { ["mode"] = "fight_boss" });
-    }
-
-#if DEBUG
-    /// <summary>Developer tool, in developer builds only: a test player with a random score from 0 to 999 on this board.</summary>
-    public Task<SeasonBoardRow> AddUser()
-    {
-        var client = Client ?? throw new InvalidOperationException("No game services are connected.");
-        var boardId = LeaderboardId;
-        var score = (Stalwen.Engine.Loop.World.Current ?? throw new InvalidOperationException("No world is running.")).Random.Range(0, 1000);
-        return client.AddTestPlayerAsync(boardId, score, SeasonPlayerData.Default);
-    }
-#endif
 }

@@ -15,47 +15,25 @@ namespace Tarnwick.Modes.WorldBossMode;
 /// fetch runs at a time: a second request while one is out gets the same task. All state changes
 /// happen on the main thread.
 /// </summary>
-public class WorldBossLeaderBoard : BaseSO
+public class WorldBossLeaderBoard : SeasonBoardFetcher
 {
     public const string SignInFailure = "SignInAnonymously failed: ";
-    public const string FetchFailure = "Fetch data failed: ";
     public const int TopRows = 30;
 
     public WorldBossEvent? @event;
-    public ServiceDirectory? services;
-    public StringVariable? playerName;
     public DoubleVariable? removeAdsEndTime;
-    public DictionaryEvent? gameModeClickEvent;
-    public DictionaryEvent? gameModeEnterFailedEvent;
-
-    private Task? _fetch;
 
     /// <summary>The player's own row from the last fetch; none before the first.</summary>
     public WorldBossUserRankingData? PlayerInfo { get; private set; }
 
-    public bool Fetching => _fetch is { IsCompleted: false };
+    protected override string ModeName => "boss_world";
 
-    private SeasonBoardClient? Client => services?.GameServices is { } suite ? new SeasonBoardClient(suite) : null;
-
-    private string BoardName => string.IsNullOrWhiteSpace(playerName?.Value) ? "Player" : playerName!.Value;
-
-    /// <summary>Raises the entry analytics and fetches; the task fails when the fetch did.</summary>
-    public Task SignInAnonymously()
-    {
-        if (Fetching)
-        {
-            return _fetch!;
-        }
-
-        gameModeClickEvent?.Raise(new Dictionary<string, object> { ["mode"] = "boss_world" });
-        _fetch = FetchData();
-        return _fetch;
-    }
+    protected override string CurrentBoardId => @event?.LeaderboardId ?? string.Empty;
 
     /// <summary>The first 30 rows of the player's board; it also finds the next player to beat.</summary>
     public async Task<IReadOnlyList<WorldBossUserRankingData>> GetLeaderBoardAsync()
     {
-        var client = Client ?? throw new InvalidOperationException("No game services are connected.");
+        var client = RequireClient();
         var data = @event ?? throw new InvalidOperationException("No world-boss state is connected.");
         var boardId = data.LeaderboardId;
         var rows = await Read(() => client.GetTopAsync(boardId, TopRows));
@@ -93,7 +71,7 @@ public class WorldBossLeaderBoard : BaseSO
         }
     }
 
-    private async Task FetchData()
+    protected override async Task Fetch()
     {
         var client = Client;
         var data = @event;
@@ -130,25 +108,5 @@ public class WorldBossLeaderBoard : BaseSO
             Tarnlog.LogError(this, FetchFailure + e.Message);
             throw;
         }
-    }
-
-    private static async Task Run(Func<Task> call)
-    {
-        var task = MainThread.Start(call);
-        await MainThread.After(task);
-        await task;
-    }
-
-    private static async Task<T> Read<T>(Func<Task<T>> call)
-    {
-        var task = MainThread.Start(call);
-        await MainThread.After(task);
-        return await task;
-    }
-
-    private void Fail(string prefix, string message)
-    {
-        Tarnlog.LogError(this, prefix + message);
-        gameModeEnterFailedEvent?.Raise(new Dictionary<string, object> { ["mode"] = "boss_world" });
     }
 }

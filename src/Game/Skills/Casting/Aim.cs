@@ -12,6 +12,32 @@ public static class Aim
     public static Vector3 FlatAt(ISkillCaster caster, IDamageTaker target) =>
         (target.HitPosition - caster.CastPosition).Normalized().Flat().Normalized();
 
+    /// <summary>
+    /// The flat way the caster faces: its move direction while it has one, else the side it looks to;
+    /// straight ahead (+z) for a caster that is no character.
+    /// </summary>
+    public static Vector3 Facing(ISkillCaster caster)
+    {
+        var moving = caster switch
+        {
+            Tarnwick.Run.Players.IHeroMotion hero => hero.Direction,
+            Tarnwick.Run.Characters.Character character => character.Direction,
+            _ => Vector3.Zero,
+        };
+        moving = moving.Flat();
+        if (moving.LengthSquared() > 1e-10f)
+        {
+            return Vector3.Normalize(moving);
+        }
+
+        if (caster is Tarnwick.Run.Characters.Character standing)
+        {
+            return standing.IsRight ? Vector3.UnitX : -Vector3.UnitX;
+        }
+
+        return Vector3.UnitZ;
+    }
+
     /// <summary>The rotation of fan member <paramref name="index"/> of <paramref name="count"/>, <paramref name="stepDegrees"/> apart about the up axis, centred on <paramref name="direction"/>.</summary>
     public static Quaternion Fan(Vector3 direction, int index, int count, float stepDegrees)
     {

@@ -107,9 +107,11 @@ internal sealed class RingArena
     public float Until(Func<bool> condition, float limit)
     {
         var start = Now;
-        while (!condition())
+        var budget = _frames.FrameBudget(limit);
+        for (var frames = 0; !condition(); frames++)
         {
             Assert.True(Now - start < limit, $"not within {limit} s");
+            Assert.True(frames < budget, $"not within {budget} frames: the clock stands at {Now - start} s");
             _frames.Step();
         }
 

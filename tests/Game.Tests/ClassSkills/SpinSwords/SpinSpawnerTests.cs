@@ -152,6 +152,20 @@ public sealed class SpinSpawnerTests : IDisposable
     }
 
     [Fact]
+    public void The_endless_run_gives_every_hero_the_same_hp_attack_and_defence()
+    {
+        var s = new GameObject("spin_endless_spawner").AddComponent<SpinEndlessChapterSpawner>();
+        var stat = _a.Hero.stat;
+        stat.maxHp.AddEquipment(new Tarnwick.Combat.Stats.StatModifier { id = "hero_hp", stat = stat.maxHp, modifyOperator = Tarnwick.Combat.Stats.StatModifyOperator.Add, modifyValue = 900f });
+
+        s.TakeSpinStats(stat);
+
+        Assert.Equal(100f, stat.maxHp.CombatValue);
+        Assert.Equal(50f, stat.physicDamage.CombatValue);
+        Assert.Equal(5f, stat.defence.CombatValue);
+    }
+
+    [Fact]
     public void Removing_every_sword_acts_once_a_run()
     {
         var go = new GameObject("spin_endless_spawner");

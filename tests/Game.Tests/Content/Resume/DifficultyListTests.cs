@@ -86,6 +86,21 @@ public sealed class DifficultyListTests : IDisposable
         Assert.Equal(GameMode.Spin, RunResumeHandOver.For(_game.World).Mode.ReadMode());
     }
 
+    [Theory]
+    [InlineData(false, new[] { "20", "30", "50" })]
+    [InlineData(true, new[] { "15", "25", "40" })]
+    public void An_open_card_shows_the_gems_each_difficulty_pays_on_its_first_win(bool spin, string[] gems)
+    {
+        _game.Start(1);
+        var list = Open(spin);
+
+        var card = list.GameObject.GetComponentsInChildren<DifficultyChapterItem>().Single(c => c.Data?.ChapterNumber == 1);
+
+        Assert.Equal(gems, card.modeButtons.Select(b => b.modeReward!.Value));
+        Assert.All(card.modeButtons, b => Assert.NotNull(b.iconReward!.Sprite));
+        Assert.NotNull(card.Island);
+    }
+
     private DifficultyListPopup Open(bool spin)
     {
         var home = _game.Find<TabPopup>();

@@ -38,6 +38,24 @@ public sealed class ScreenHarnessTests : IDisposable
     }
 
     [Fact]
+    public void A_home_screen_is_not_covered_by_the_offer_a_start_puts_up()
+    {
+        GameData.Clear();
+        var world = new World(7);
+        using var folder = new TempFolder();
+        using var services = Stalwen.Services.Hosting.LocalServices.Start(folder.Path);
+        var harness = ScreenHarness.Start(world, ScreenCatalog.Game.Find("settings")!, Tarnwick.Online.ServiceDirectory.From(services));
+
+        Assert.True(harness.RunUntilOpen(60 * 30));
+        for (var i = 0; i < 120; i++)
+        {
+            world.Step(TestFrame.Delta);
+        }
+
+        Assert.IsType<Tarnwick.Home.Settings.SettingsPopup>(new ScreenStage(world).Find<Tarnwick.Home.Popups.HomePopupController>()?.Current);
+    }
+
+    [Fact]
     public void The_demo_save_is_written_over_an_empty_store_only()
     {
         GameData.Clear();

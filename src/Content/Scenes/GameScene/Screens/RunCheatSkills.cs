@@ -36,5 +36,32 @@ internal static class RunCheatSkills
         open.OnClick.AddListener(() => panel.GameObject.SetActive(true));
         return sheet;
     }
+
+    /// <summary>Under every slot of the active skill row, the live cooldown of the level it shows.</summary>
+    public static void ShowCooldowns(GameObject hud, Tarnwick.Core.Ticker ticker, Tarnwick.Skills.SkillGroupCollection active)
+    {
+        foreach (var slots in hud.GetComponentsInChildren<Tarnwick.RunScreens.Slots.SkillSlots>(true))
+        {
+            if (slots.collection != active)
+            {
+                continue;
+            }
+
+            foreach (var slot in slots.slots)
+            {
+                // Across the top of the slot, over the icon: below it sit the stars and the next row.
+                var height = slot.GetComponent<RectTransform>()?.SizeDelta.Y ?? 60f;
+                var text = UiFactory.CreateText(slot.Transform, "CheatCooldown", string.Empty, 15f, position: new Vector2(0f, height * 0.3f));
+                text.Color = new Color(1f, 0.9f, 0.4f);
+                text.Bold = true;
+                text.RaycastTarget = false;
+                var cooldown = slot.GameObject.AddComponent<CheatSkillSlot>();
+                cooldown.slot = slot;
+                cooldown.textCooldown = text;
+                cooldown.ticker = ticker;
+                cooldown.tick = true;
+            }
+        }
+    }
 }
 #endif

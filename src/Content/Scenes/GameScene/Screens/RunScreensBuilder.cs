@@ -65,6 +65,9 @@ public static class RunScreensBuilder
         controller.reviveEvent = revive;
 
         var hud = HudView.Build(stack, run.ActiveSkills, run.PassiveSkills);
+#if DEBUG
+        RunCheatSkills.ShowCooldowns(hud.GameObject, flow.Ticker, run.ActiveSkills);
+#endif
         hud.pauseGameEvent = pause;
         hud.gameMode = run.Mode;
         hud.currentChapterId = run.CurrentChapterId;
@@ -140,6 +143,7 @@ public static class RunScreensBuilder
         controller.winPopup = win;
         controller.losePopup = lose;
         RunSlotMachines.Build(stack, controller, flow, run, content, pause, closed);
+        Shop.RunBundleScreens.Build(stack, controller, hud, flow);
 
         // The result screens' statistics button opens the run's damage summary over them.
         var stats = DamageSummaryView.Build(stack);
@@ -161,6 +165,7 @@ public static class RunScreensBuilder
         backHome.gameMode = run.Mode;
         backHome.playedSessionData = run.Record;
         pausePopup.backHomePopup = backHome;
+        HeroPacks.RunStarterPack.Build(stack, controller, pausePopup, flow, run);
         hud.pausePopup = pausePopup;
 
         content.BuildSpinScreens(stack, controller, flow, pause, closed);

@@ -49,13 +49,7 @@ public partial class NoelEventData
                 GingerPies += Whole(config.rewardWeight?.count ?? 0);
                 return;
             default:
-                if (rewardConfig != null && config.rewardWeight != null)
-                {
-                    var result = rewardConfig.RewardWeightToRewardDatas(config.rewardWeight);
-                    rewardConfig.Take(result, TypeUsing.Absolute, "noel_check_point_reward", "reward");
-                    Show(result);
-                }
-
+                EventPayout.GrantAndShow(rewardConfig, config.rewardWeight, "noel_check_point_reward", rewardCollection, showRewardPopupEvent);
                 return;
         }
     }
@@ -63,14 +57,10 @@ public partial class NoelEventData
     public void Exchange(NoelExchangeConfig config, IntegerVariable currency)
     {
         currency.Value -= config.requiredValue;
-        if (config.type == NoelRewardType.ChestChooseItem || rewardConfig == null || config.rewardWeight == null)
+        if (config.type != NoelRewardType.ChestChooseItem)
         {
-            return;
+            EventPayout.GrantAndShow(rewardConfig, config.rewardWeight, "noel_exchange_reward", rewardCollection, showRewardPopupEvent);
         }
-
-        var result = rewardConfig.RewardWeightToRewardDatas(config.rewardWeight);
-        rewardConfig.Take(result, TypeUsing.Absolute, "noel_exchange_reward", "reward");
-        Show(result);
     }
 
     /// <summary>
@@ -79,14 +69,11 @@ public partial class NoelEventData
     /// </summary>
     public bool BuyDice(int count, ShortDoubleVariable? gem)
     {
-        var price = DicePrice(count);
-        if (count <= 0 || gem == null || gem.Value < price)
+        if (!EventPayout.SpendGems(gem, DicePrice(count), count, "buy_dice_noel_event"))
         {
             return false;
         }
 
-        gem.action = "buy_dice_noel_event";
-        gem.Value -= price;
         Dices += count;
         return true;
     }
@@ -106,17 +93,7 @@ public partial class NoelEventData
         return true;
     }
 
-    private void Show(RewardData[] result)
-    {
-        if (rewardCollection == null)
-        {
-            return;
-        }
+    private void Show(RewardData[] result) => EventPayout.Show(result, rewardCollection, showRewardPopupEvent);
 
-        rewardCollection.ClearAndAddRange(result);
-        showRewardPopupEvent?.Raise();
-    }
-
-    private static int Whole(ShortDouble value) =>
-        double.IsFinite(value.Value) ? (int)Math.Clamp(Math.Truncate(value.Value), int.MinValue, int.MaxValue) : 0;
+    private static int Whole(ShortDouble value) => EventPayout.Whole(value);
 }

@@ -22,13 +22,7 @@ public partial class GachaEggEventData
                 GachaEggHearts += Whole(count);
                 return;
             default:
-                if (rewardConfig != null && config.rewardWeight != null)
-                {
-                    var result = rewardConfig.RewardWeightToRewardDatas(config.rewardWeight);
-                    rewardConfig.Take(result, TypeUsing.Absolute, "gacha_egg_check_point_reward", "reward");
-                    Show(result);
-                }
-
+                EventPayout.GrantAndShow(rewardConfig, config.rewardWeight, "gacha_egg_check_point_reward", rewardCollection, showRewardPopupEvent);
                 return;
         }
     }
@@ -36,14 +30,10 @@ public partial class GachaEggEventData
     public void Exchange(NoelExchangeConfig config, IntegerVariable currency)
     {
         currency.Value -= config.requiredValue;
-        if (config.type == NoelRewardType.ChestChooseItem || rewardConfig == null || config.rewardWeight == null)
+        if (config.type != NoelRewardType.ChestChooseItem)
         {
-            return;
+            EventPayout.GrantAndShow(rewardConfig, config.rewardWeight, "gacha_egg_exchange_reward", rewardCollection, showRewardPopupEvent);
         }
-
-        var result = rewardConfig.RewardWeightToRewardDatas(config.rewardWeight);
-        rewardConfig.Take(result, TypeUsing.Absolute, "gacha_egg_exchange_reward", "reward");
-        Show(result);
     }
 
     /// <summary>
@@ -52,31 +42,16 @@ public partial class GachaEggEventData
     /// </summary>
     public bool BuyDraws(int count, ShortDoubleVariable? gem)
     {
-        var price = DrawPrice(count);
-        if (count <= 0 || gem == null || gem.Value < price)
+        if (!EventPayout.SpendGems(gem, DrawPrice(count), count, "buy_dice_noel_event"))
         {
             return false;
         }
 
-        gem.action = "buy_dice_noel_event";
-        gem.Value -= price;
         GachaEggDraws += count;
         return true;
     }
 
     public ShortDouble DrawPrice(int count) => gemCostPerDraw * count;
 
-    private void Show(RewardData[] result)
-    {
-        if (rewardCollection == null)
-        {
-            return;
-        }
-
-        rewardCollection.ClearAndAddRange(result);
-        showRewardPopupEvent?.Raise();
-    }
-
-    private static int Whole(ShortDouble value) =>
-        double.IsFinite(value.Value) ? (int)Math.Clamp(Math.Truncate(value.Value), int.MinValue, int.MaxValue) : 0;
+    private static int Whole(ShortDouble value) => EventPayout.Whole(value);
 }

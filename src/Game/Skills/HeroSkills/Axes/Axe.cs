@@ -24,6 +24,7 @@ public class Axe : MeleeWeapon
     private Action? _onCollider;
     private Vector3 _originalLocalScale = Vector3.One;
     private bool _scaleKnown;
+    private bool _dealt;
 
     public void Setup(ISkillCaster skillCaster, float damageMul, float knockBack, float stunDuration, float area, float aliveTime, float healPercent, Action? onComplete, Action? onCollider, IDamageSender? group, DamageType type)
     {
@@ -65,12 +66,19 @@ public class Axe : MeleeWeapon
 
     public override void OnTriggerEnter(Stalwen.Engine.Physics.Colliders.Collider other)
     {
-        if (Caster != null && other.GameObject.GetComponentInParent<IDamageTaker>() != null)
+        // The contact that counts for the heal and the hit sound is one that dealt damage.
+        _dealt = false;
+        base.OnTriggerEnter(other);
+        if (_dealt)
         {
             isCollideEnemy = true;
             _onCollider?.Invoke();
         }
+    }
 
-        base.OnTriggerEnter(other);
+    public override void DoDamage(IDamageTaker damageTaker)
+    {
+        base.DoDamage(damageTaker);
+        _dealt = true;
     }
 }

@@ -1,0 +1,187 @@
+using System.Numerics;
+using Stalwen.Content.Art;
+using Stalwen.Content.Wiring;
+using Stalwen.Engine.Animation;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.Physics.Colliders;
+using Stalwen.Engine.Rendering;
+using Tarnwick.Combat.Weapons;
+using Tarnwick.Skills.HeroSkills;
+
+namespace Stalwen.Content.Skills;
+
+/// <summary>The claws, slashes, beams, novas, whirlwinds and the slam's leavings.</summary>
+public sealed partial class SkillLooks
+{
+    /// <summary>Names of the nova fire's animations and of the beat that sets off an evolved explosion.</summary>
+    public const string NovaBurn = "burn";
+    public const string NovaBurnEvolved = "burn_evo";
+    public const string NovaBeat = "explode";
+
+    private DragonClaw? _claw;
+    private GhostSword? _slash;
+    private Kamehameha? _beam;
+    private GenkiDama? _ball;
+    private FrostNova? _nova;
+    private Tempest? _tempest;
+    private Mud? _mud;
+    private GameObject? _rock;
+    private ParticleSystem? _shock;
+    private ParticleSystem? _axeWarning;
+    private ParticleSystem? _axeStrike;
+
+    public DragonClaw Claw => _claw ??= BuildClaw();
+
+    public GhostSword GhostSlash => _slash ??= BuildSlash();
+
+    public Kamehameha Beam => _beam ??= BuildBeam();
+
+    public GenkiDama EnergyBall => _ball ??= BuildBall();
+
+    public FrostNova Nova => _nova ??= BuildNova();
+
+    public Tempest Whirlwind => _tempest ??= BuildTempest();
+
+    public Mud Mud => _mud ??= BuildMud();
+
+    public GameObject Rock => _rock ??= BuildRock();
+
+    public ParticleSystem Shock => _shock ??= Burst("earthquake_shock", EarthAndSpiritArt.Rock, EarthAndSpiritArt.Shock, new Color(0.8f, 0.65f, 0.45f), 12, 0.5f);
+
+    public ParticleSystem AxeWarning => _axeWarning ??= Burst("axe_warning", SkillArt.Ember, EarthAndSpiritArt.AxeWarning, new Color(1f, 0.4f, 0.3f), 4, 0.5f);
+
+    public ParticleSystem AxeStrike => _axeStrike ??= Burst("axe_strike", SkillArt.Smoke, SkillArt.BlastRing, new Color(0.95f, 0.9f, 0.85f), 10, 0.4f);
+
+    private DragonClaw BuildClaw()
+    {
+        var template = Hit("dragon_claw", 0.6f);
+        var claw = Mono<DragonClaw>(template);
+        claw.sphereCollider = template.GetComponent<SphereCollider>();
+        claw.damageInterval = 0.4f;
+        Sprite(template, "visual", EarthAndSpiritArt.Claw, new Vector2(1.3f, 1.3f), true, 6);
+        var rush = Sprite(template, "rush", EarthAndSpiritArt.ClawRush, new Vector2(1.6f, 1.6f), true, 5);
+        claw.speedUpTransform = rush.GameObject;
+        rush.GameObject.SetActive(false);
+        return claw;
+    }
+
+    private GhostSword BuildSlash()
+    {
+        var template = Hit("ghost_slash", 1f);
+        var slash = Mono<GhostSword>(template);
+        slash.sphereCollider = template.GetComponent<SphereCollider>();
+        var look = new GameObject("visual");
+        look.Transform.SetParent(template.Transform, false);
+        Sprite(look, "slash", EarthAndSpiritArt.Slash, new Vector2(2f, 1f), true, 8).Transform.LocalPosition = new Vector3(0f, 0f, 1f);
+        slash.visual = look.Transform;
+        return slash;
+    }
+
+    private Kamehameha BuildBeam()
+    {
+        var template = GameObject.CreateTemplate("energy_beam");
+        template.Layer = RunLayers.HeroHits;
+        var box = template.AddComponent<BoxCollider>();
+        box.Size = new Vector3(1.2f, 2f, 9f);
+        box.Center = new Vector3(0f, 1f, 4.5f);
+        var beam = Mono<Kamehameha>(template);
+        beam.collider = box;
+        var charge = new GameObject("charge");
+        charge.Transform.SetParent(template.Transform, false);
+        Sprite(charge, "ring", EarthAndSpiritArt.Charge, new Vector2(1.4f, 1.4f), true, 7);
+        beam.charge = charge;
+        var release = new GameObject("release");
+        release.Transform.SetParent(template.Transform, false);
+        var ray = Sprite(release, "ray", EarthAndSpiritArt.Beam, new Vector2(1.2f, 9f), true, 7);
+        ray.Transform.LocalPosition = new Vector3(0f, 0f, 4.5f);
+        beam.release = release;
+        return beam;
+    }
+
+    private GenkiDama BuildBall()
+    {
+        var template = GameObject.CreateTemplate("energy_ball");
+        var ball = Mono<GenkiDama>(template);
+        Sprite(template, "visual", EarthAndSpiritArt.Ball, new Vector2(2.6f, 2.6f), false, 12);
+        ball.explosionFx = Burst("energy_ball_burst", SkillArt.Ember, EarthAndSpiritArt.Charge, new Color(0.6f, 0.95f, 1f), 20, 0.6f, new Color(0.6f, 0.95f, 1f));
+        return ball;
+    }
+
+    private FrostNova BuildNova()
+    {
+        var template = GameObject.CreateTemplate("frost_nova");
+        var nova = Mono<FrostNova>(template);
+        var falling = new GameObject("visual");
+        falling.Transform.SetParent(template.Transform, false);
+        Sprite(falling, "nova", EarthAndSpiritArt.Nova, new Vector2(1.4f, 1.4f), false, 12);
+        nova.visual = falling;
+
+        var fire = new GameObject("fire") { Layer = RunLayers.HeroHits };
+        fire.Transform.SetParent(template.Transform, false);
+        var box = fire.AddComponent<BoxCollider>();
+        box.Size = new Vector3(2.4f, 2f, 2.4f);
+        box.Center = new Vector3(0f, 1f, 0f);
+        var burning = Mono<MeleeWeaponWithBox>(fire);
+        burning.boxCollider = box;
+        burning.doDamagePerSecond = true;
+        Sprite(fire, "glow", EarthAndSpiritArt.NovaFire, new Vector2(2.4f, 2.4f), true, 2);
+        var flames = new GameObject("flames");
+        flames.Transform.SetParent(fire.Transform, false);
+        var skeleton = flames.AddComponent<SkeletonAnimation>();
+        skeleton.Data = NovaFire();
+        skeleton.Extent = new Vector2(1.2f, 1.2f);
+        skeleton.Loop = false;
+        nova.fireArea = burning;
+        nova.fireAnimator = skeleton;
+        nova.normalAnimation = NovaBurn;
+        nova.evoAnimation = NovaBurnEvolved;
+        nova.eventExplore = NovaBeat;
+        fire.SetActive(false);
+        return nova;
+    }
+
+    /// <summary>The nova's flame: one flickering sprite; the evolved burn beats three times.</summary>
+    private static SkeletonData NovaFire()
+    {
+        var beat = new EventData(NovaBeat);
+        return new SkeletonData
+        {
+            Name = "frost-nova-fire",
+            Bones = [new BoneData("root", -1, 0f, 0f, BoneRole.Root), new BoneData("flame", 0, 0f, 0.1f, BoneRole.Body)],
+            Slots = [new SlotData("flame", 1, "flame", new AttachmentData("flame", SkillArt.Flame, new Vector2(0.9f, 1.1f)) { Offset = new Vector2(0f, 0.5f) })],
+            Events = [beat],
+            Animations =
+            [
+                new AnimationData(NovaBurn, 1f, PoseMotion.Idle),
+                new AnimationData(NovaBurnEvolved, 1f, PoseMotion.Idle, new TimelineEvent(0.2f, beat), new TimelineEvent(0.5f, beat), new TimelineEvent(0.8f, beat)),
+            ],
+        };
+    }
+
+    private Tempest BuildTempest()
+    {
+        var template = Hit("tempest", 0.7f);
+        var tempest = Mono<Tempest>(template);
+        Sprite(template, "visual", EarthAndSpiritArt.Whirlwind, new Vector2(1.2f, 1.6f), false, 8, 0.1f);
+        return tempest;
+    }
+
+    private Mud BuildMud()
+    {
+        var template = Hit("mud", 1f);
+        var mud = Mono<Mud>(template);
+        Sprite(template, "visual", EarthAndSpiritArt.Mud, new Vector2(2f, 2f), true, 1);
+        return mud;
+    }
+
+    private GameObject BuildRock()
+    {
+        var template = GameObject.CreateTemplate("earthquake_rock");
+        var look = Sprite(template, "visual", EarthAndSpiritArt.Rock, new Vector2(0.6f, 0.6f), false, 9, 0.5f);
+        var effect = Mono<TimedEffect>(template);
+        effect.life = 0.6f;
+        effect.flash = look;
+        effect.flashColor = Color.White;
+        return template;
+    }
+}

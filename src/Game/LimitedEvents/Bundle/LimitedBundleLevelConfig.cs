@@ -1,0 +1,11 @@
+using Tarnwick.LimitedEvents.Kit;
+using Tarnwick.Shop;
+
+namespace Tarnwick.LimitedEvents.Bundle;
+
+/// <summary>One level of a limited bundle: free without a product, else bought through it.</summary>
+public sealed class LimitedBundleLevelConfig
+{
+    public ProductData? product;
+    public NoelRewardConverter[] rewards = [];
+}

@@ -1,0 +1,179 @@
+using System.Numerics;
+using Stalwen.Engine.Loop;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.Physics;
+using Stalwen.Engine.Physics.Colliders;
+using Tarnwick.Combat.Damage;
+using Tarnwick.Core;
+using Tarnwick.ObjectPooling;
+
+namespace Tarnwick.Skills.HeroSkills;
+
+/// <summary>
+/// One claw of a row: it sweeps forward, hits everything around it once per interval and on contact,
+/// and, while it is young, pauses for a moment the first times it bites into foes.
+/// </summary>
+public class DragonClaw : BaseMono, ITriggerListener
+{
+    public const int HitBufferSize = 16;
+
+    public float damageInterval = 1.25f;
+    public SphereCollider? sphereCollider;
+
+    /// <summary>Shown while the claw pauses.</summary>
+    public GameObject? speedUpTransform;
+
+    private readonly Collider[] _hits = new Collider[HitBufferSize];
+    private readonly HashSet<IDamageTaker> _hitSet = [];
+    private ISkillCaster? _caster;
+    private IDamageSender? _group;
+    private DamageType _damageType;
+    private float _physicDamageMult;
+    private float _magicDamageMult;
+    private float _knockBack;
+    private float _stunDuration;
+    private float _bleed;
+    private float _slowDuration;
+    private float _speed;
+    private float _launchTime;
+    private float _aliveTime;
+    private float _delayTime;
+    private float _lastDelayTime;
+    private float _staggerTime;
+    private float _lastTimeDoDamage;
+    private bool _isStaggering;
+
+    public bool IsStaggering => _isStaggering;
+
+    public void Setup(ISkillCaster skillCaster, float physicDamageMult, float magicDamageMult, float knockBack, float stunDuration, float bleed, float speed, float slowDuration, float delayTime, float aliveTime, float staggerTime, float scale, IDamageSender? group, DamageType type)
+    {
+        _caster = skillCaster;
+        _physicDamageMult = physicDamageMult;
+        _magicDamageMult = magicDamageMult;
+        _knockBack = knockBack;
+        _stunDuration = stunDuration;
+        _bleed = bleed;
+        _speed = speed;
+        _slowDuration = slowDuration;
+        _delayTime = delayTime;
+        _aliveTime = aliveTime;
+        _staggerTime = staggerTime;
+        _group = group;
+        _damageType = type;
+        _launchTime = GameClock.Now;
+
+        // A claw from the pool must not start inside an old pause or skip its first area hit.
+        _lastDelayTime = float.NegativeInfinity;
+        _lastTimeDoDamage = float.NegativeInfinity;
+        _isStaggering = false;
+        speedUpTransform?.SetActive(false);
+        GameObject.Layer = skillCaster.DamageLayer;
+        Transform.LocalScale = new Vector3(scale);
+    }
+
+    public override void Tick()
+    {
+        base.Tick();
+        if (_caster == null)
+        {
+            return;
+        }
+
+        var now = GameClock.Now;
+        if (now - _lastDelayTime > _delayTime)
+        {
+            if (_isStaggering)
+            {
+                _isStaggering = false;
+                speedUpTransform?.SetActive(false);
+            }
+
+            Transform.Position += Transform.Forward * _speed * Time.DeltaTime;
+            if (now - _launchTime >= _aliveTime)
+            {
+                Die();
+                return;
+            }
+        }
+
+        if (now - _lastTimeDoDamage > damageInterval)
+        {
+            AreaHit();
+            _lastTimeDoDamage = now;
+        }
+    }
+
+    public void OnTriggerEnter(Collider other)
+    {
+        if (_caster == null || other.GameObject.GetComponentInParent<IDamageTaker>() is not { } taker)
+        {
+            return;
+        }
+
+        TryStagger();
+        Hit(taker);
+    }
+
+    public override void CleanUp()
+    {
+        base.CleanUp();
+        _caster = null;
+        _hitSet.Clear();
+    }
+
+    private void AreaHit()
+    {
+        var radius = (sphereCollider?.Radius ?? 0f) * MathF.Abs(Transform.LossyScale.X);
+        var count = Physics.OverlapSphereNonAlloc(Transform.Position, radius, _hits, _caster!.EnemyLayerMask);
+        if (count == 0)
+        {
+            return;
+        }
+
+        for (var i = 0; i < count; i++)
+        {
+            var taker = _hits[i].GameObject.GetComponentInParent<IDamageTaker>();
+            _hits[i] = null!;
+            if (taker is { CanBeTargeted: true })
+            {
+                Hit(taker);
+            }
+        }
+
+        TryStagger();
+    }
+
+    private void TryStagger()
+    {
+        var now = GameClock.Now;
+        if (_isStaggering || now - _lastDelayTime <= _delayTime || now - _launchTime >= _staggerTime)
+        {
+            return;
+        }
+
+        _lastDelayTime = now;
+        _isStaggering = true;
+        speedUpTransform?.SetActive(true);
+    }
+
+    private void Hit(IDamageTaker taker)
+    {
+        var c = _caster!;
+        _hitSet.Add(taker);
+        var hit = CasterHit.From(c, _physicDamageMult, _magicDamageMult, _group, _damageType);
+        hit.stunDuration = _stunDuration;
+        hit.slowDuration = _slowDuration;
+        hit.bleedDuration = _bleed;
+        hit.knockBack = _knockBack;
+        hit.knockBackDir = taker.Position - c.Position;
+        hit.hitSound = true;
+        taker.TakeDamage(hit);
+    }
+
+    private void Die()
+    {
+        _caster = null;
+        _hitSet.Clear();
+        pools.DespawnOrHide(GameObject);
+    }
+}

@@ -1,0 +1,11 @@
+using Tarnwick.Core;
+
+namespace Tarnwick.Skills.HeroSkills;
+
+/// <summary>The headings, in degrees from forward about the vertical, at which a frost nova series lands.</summary>
+public class FrostNovaSkillAngle : BaseSO
+{
+    public float[] angles = [];
+
+    public IReadOnlyList<float> Angles => angles;
+}
