@@ -89,8 +89,8 @@ public class SlaughterFundConfig : BaseSO
 
     /// <summary>
     /// A purchase made during this edition of the event unlocks the premium track even when its
-    /// purchase event never reached the fund. The product keeps its time on the local clock; it is
-    /// moved to UTC before it is held against the event's UTC days.
+    /// purchase event never reached the fund. The purchase's UTC time is held against the event's UTC
+    /// days, so a time zone ahead of UTC cannot carry a purchase of the last edition into this one.
     /// </summary>
     public void CheckPurchase()
     {
@@ -99,8 +99,8 @@ public class SlaughterFundConfig : BaseSO
             return;
         }
 
-        var purchasedUtc = slaughterFundProduct.LastTimePurchase - (TimeUtils.CurrentSeconds - TimeUtils.CurrentSecondsUtc);
-        if (slaughterFundProduct.LastTimePurchase > 0 && purchasedUtc > TimeUtils.DaysToSeconds(data.StartDayEvent) && data.RemainTime > 0)
+        var purchasedUtc = slaughterFundProduct.LastTimePurchaseUtc;
+        if (purchasedUtc > TimeUtils.DaysToSeconds(data.StartDayEvent) && data.RemainTime > 0)
         {
             UnlockedPremium = true;
         }
