@@ -81,6 +81,40 @@ internal sealed class SpinEndlessContent
             ],
         }, "slaughter_fund_config");
         Event.slaughterFundConfig = Fund;
+        Highest = Board(SpinEndlessTable.HighestBoardId, SpinEndlessLeaderboardType.Highest, flow);
+        Total = Board(SpinEndlessTable.TotalBoardId, SpinEndlessLeaderboardType.Total, flow);
+        Event.highestLeaderBoard = Highest;
+        Event.totalLeaderBoard = Total;
+    }
+
+    /// <summary>The board of the day's best single run.</summary>
+    public SpinEndlessLeaderboard Highest { get; }
+
+    /// <summary>The board of the day's summed survival time.</summary>
+    public SpinEndlessLeaderboard Total { get; }
+
+    /// <summary>Declares both boards to the local game services: a new version every UTC day.</summary>
+    public static void Define(Tarnwick.Online.ServiceDirectory? services)
+    {
+        if (services?.GameServices is not Stalwen.Services.GameServices.ILeaderboardSetup setup)
+        {
+            return;
+        }
+
+        foreach (var board in new[] { SpinEndlessTable.HighestBoardId, SpinEndlessTable.TotalBoardId })
+        {
+            setup.DefineBoard(new Stalwen.Services.GameServices.LeaderboardDefinition(board, Stalwen.Services.GameServices.ResetSchedule.Daily, Stalwen.Services.GameServices.ScorePolicy.Replace, RivalScoreMax: SpinEndlessTable.RivalSecondsMax));
+        }
+    }
+
+    /// <summary>Gives the boards the player's name and public data once home has them.</summary>
+    public void BindBoards(Tarnwick.Online.Profile.UserDetailsManager profile, Tarnwick.Heroes.Profile.PlayerDetailManager snapshot)
+    {
+        foreach (var board in new[] { Highest, Total })
+        {
+            board.userDetailsManager = profile;
+            board.playerDetailManager = snapshot;
+        }
     }
 
     public NoelRewardConverter Rewards { get; }
@@ -97,6 +131,7 @@ internal sealed class SpinEndlessContent
 
     public void Bind(Equipment.HeroEquipment equipment)
     {
+        Rewards.inventoryManager = equipment.Inventory;
         foreach (var table in Tables)
         {
             table.inventoryManager = equipment.Inventory;
@@ -108,6 +143,7 @@ internal sealed class SpinEndlessContent
         .. new[] { Event.endCombatReward, Event.dailyFreeReward, Event.dailyAdsReward }.Concat(Event.stalwenTimeRewards).OfType<NoelRewardConverter>(),
         .. Fund.SlaughterFundData!.Levels.SelectMany(l => new[] { l.freeReward, l.premiumReward }).OfType<NoelRewardConverter>(),
         .. Event.discountRewardData.Select(p => p.Converter).OfType<NoelRewardConverter>(),
+        .. new[] { Highest, Total }.SelectMany(b => b.checkPointRewards).Select(r => r.Reward).OfType<NoelRewardConverter>(),
     ];
 
     /// <summary>The day maps as home shows them (the run scene builds the same list with its grounds and foes).</summary>
@@ -131,6 +167,18 @@ internal sealed class SpinEndlessContent
             yield return home.Classes.GetClassById(heroId) ?? classes[Math.Min(i, classes.Length - 1)];
         }
     }
+
+    private SpinEndlessLeaderboard Board(string id, SpinEndlessLeaderboardType type, FlowAssets flow) => Named(new SpinEndlessLeaderboard
+    {
+        leaderboardId = id,
+        type = type,
+        spinEndlessEventData = Event,
+        services = flow.Services,
+        firstChangedUsername = NameSent,
+        checkPointRewards = [.. SpinEndlessTable.RankRewards.Select(r => new SpinEndlessRankingReward { From = r.From, To = r.To, Reward = Table($"{id}_rank_{r.From}", r.Rewards) })],
+    }, id);
+
+    private BooleanVariable NameSent { get; } = Named(new BooleanVariable { isSavable = true }, "spin_endless_board_name_sent");
 
     private NoelRewardConverter Table(string id, EventEntry[] sure)
     {

@@ -78,4 +78,7 @@ internal static class SpinEndlessTable
 
     public const string HighestBoardId = "spin_endless_highest";
     public const string TotalBoardId = "spin_endless_total";
+
+    /// <summary>The seconds the local services' rivals survive, at most.</summary>
+    public const double RivalSecondsMax = 900;
 }
