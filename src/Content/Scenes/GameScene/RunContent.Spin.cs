@@ -101,7 +101,7 @@ public sealed partial class RunContent
                 id = d.Id,
                 Name = d.Id,
                 title = Events.SpinEndlessContent.MapTitle(d.Id),
-                ground = RunStage.Meadow(Ticker, Run.Hero),
+                ground = SpinEndlessVines.Meadow(Ticker, Run.Hero),
                 spawner = endlessSpawner.GameObject,
                 cameraConfig = area,
                 spawnConfigs = SpinTimelineOf(d.ChapterId, bossRing, foeRing),
