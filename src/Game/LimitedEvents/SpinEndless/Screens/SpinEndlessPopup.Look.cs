@@ -37,7 +37,7 @@ public partial class SpinEndlessPopup
         claim?.OnClick.RemoveAllListeners();
         claim?.OnClick.AddListener(OnClickClaimStalwenReward);
         giftNoti = Dot(stalwenReward.Transform, new Vector2(36f, 36f));
-        stalwenRewardTxt = EventScreenArt.Caption(checkpoint.Transform, "Needs", string.Empty, 20f, new Vector2(300f, 30f), new Vector2(60f, 5f));
+        stalwenRewardTxt = EventScreenArt.Caption(checkpoint.Transform, "Needs", string.Empty, 18f, new Vector2(330f, 30f), new Vector2(60f, 5f));
         stalwenRewardMaxTxt = EventScreenArt.Caption(checkpoint.Transform, "Max", "All survival gifts claimed today", 18f, new Vector2(300f, 30f), new Vector2(60f, 5f), EventArt.Claim);
         stalwenRewardDone = EventScreenArt.Caption(stalwenReward.Transform, "Done", "DONE", 20f, new Vector2(80f, 30f), Vector2.Zero, EventArt.Claim).GameObject;
         stalwenResetTimeTxt = EventScreenArt.Caption(checkpoint.Transform, "Reset", string.Empty, 16f, new Vector2(200f, 24f), new Vector2(60f, -35f), EventArt.Snow);
