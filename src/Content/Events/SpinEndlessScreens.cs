@@ -48,12 +48,20 @@ internal static class SpinEndlessScreens
         {
             p.highestLeaderboard = content.Highest;
             p.totalLeaderboard = content.Total;
-            p.links = new RankingArt.Links(profile, null, null, home.Classes);
+            p.links = ProfileLinks(stack, relay, profile, home);
         });
         EventScreenParts.Popup<SpinEndlessRankingRewardPopup>(stack, assets, p => p.showChooseItemPopupEvent = events.ShowChooseItem);
 
         var button = EventScreenParts.HomeButton<SpinEndlessButton>(homeScreen, nameof(SpinEndlessButton), EventArt.BrokenBlade, EventArt.Dusk, relay, PopupName);
         button.spinEndlessEventData = content.Event;
+    }
+
+    /// <summary>A tapped board row opens the other player's profile, as the personal boards' rows do.</summary>
+    private static RankingArt.Links ProfileLinks(Transform stack, NoelHomeRelay relay, Tarnwick.Online.Profile.UserDetailsManager profile, HomeSceneAssets home)
+    {
+        var info = stack.GameObject.GetComponentInChildren<PlayerInfomationPopup>(true);
+        var show = relay.controller is { } controller ? HomeSceneIdentity.Bound(stack, "show_spin_endless_player_information_popup", controller.ShowPlayerInfomationPopup) : null;
+        return new RankingArt.Links(profile, info?.selectedLeaderboardUserInfo, show, home.Classes);
     }
 
     /// <summary>Puts the endless spin week on today (a cheat and the screen harness): the cycle's start becomes 21 days ago.</summary>

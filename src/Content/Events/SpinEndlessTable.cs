@@ -24,7 +24,8 @@ internal static class SpinEndlessTable
         "The hero's ring turns faster",
     ];
 
-    public static readonly EventEntry[] EndOfRun = [EventEntry.Of(NoelRewardType.BrokenBlade, 20), EventEntry.Of(RewardType.Gold, 300)];
+    /// <summary>What a sweep pays: the same as the end of a run in the run scene, since a sweep repeats the day's best run.</summary>
+    public static readonly EventEntry[] EndOfRun = [EventEntry.Of(RewardType.Diamond, Modes.SpinTable.EndlessGems), EventEntry.Of(RewardType.Gold, Modes.SpinTable.EndlessGold)];
 
     /// <summary>One entry per survived minute of the day's best run.</summary>
     public static readonly EventEntry[] Minutes =

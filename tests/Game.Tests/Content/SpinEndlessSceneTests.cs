@@ -75,6 +75,24 @@ public sealed class SpinEndlessSceneTests : IDisposable
         Assert.Equal(best, highest.PlayerEntry!.Score, 3);
     }
 
+    [Fact]
+    public void The_boards_screen_opens_from_the_event_and_a_tapped_row_opens_that_players_profile()
+    {
+        var (world, popup) = Open();
+        Assert.True(StepUntil(world, () => popup.Opening is { IsCompleted: true }), "the opening check ended");
+
+        popup.OnClickRanking();
+        Assert.True(StepUntil(world, () => popup.Controller?.Current is SpinEndlessRankingPopup, 120), "the boards screen opened");
+        var ranking = (SpinEndlessRankingPopup)popup.Controller!.Current!;
+        Assert.True(StepUntil(world, () => ranking.Entries.Count > 1, 120), "the best-run board lists its rows once shown");
+        Assert.Equal(0, ranking.Selected);
+        Assert.False(ranking.top3Items[2].IsEmpty);
+
+        var row = ranking.GameObject.GetComponentsInChildren<SpinEndlessLeaderboardElement>().First(r => r.Entry != null && r != ranking.playerElement);
+        row.ShowDetails();
+        Assert.True(StepUntil(world, () => popup.Controller.Current is Tarnwick.Home.Rankings.PlayerInfomationPopup, 120), "the player's profile opened");
+    }
+
     private static void Step(World world, float seconds)
     {
         for (var t = 0f; t < seconds; t += 1f / 60f)
