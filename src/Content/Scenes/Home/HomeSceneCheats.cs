@@ -52,10 +52,12 @@ internal static class HomeSceneCheats
             ("heroes master", cheats.UnlockAllMaster),
             ("skip tutorials", cheats.SkipTutorial),
             ("reset mailbox", cheats.ResetMailBox),
+            ("spin next day", () => Events.BoardGameContent.For(Stalwen.Engine.Loop.World.Current!).Spin.Event.NextDay()),
+            ("spin restart", () => Events.BoardGameContent.For(Stalwen.Engine.Loop.World.Current!).Spin.Event.RestartEvent()),
         ];
         for (var i = 0; i < buttons.Length; i++)
         {
-            var position = new Vector2(i % 2 == 0 ? -125f : 125f, 320f - (80f * (i / 2)));
+            var position = new Vector2(i % 2 == 0 ? -125f : 125f, 330f - (70f * (i / 2)));
             UiFactory.CreateButton(panel.Transform, "Cheat" + i, buttons[i].Label, ButtonSize, position).OnClick.AddListener(buttons[i].Press);
         }
 

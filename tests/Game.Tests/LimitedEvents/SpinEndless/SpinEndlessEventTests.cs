@@ -167,6 +167,23 @@ public sealed class SpinEndlessEventTests : IDisposable
         Assert.True(Event.Activated);
     }
 
+    [Fact]
+    public void The_next_day_cheat_moves_the_rotation_and_the_next_check_resets_the_day_and_a_restart_starts_today()
+    {
+        _bed.Check();
+        Event.FreeChancesToDay = 0;
+
+        Event.NextDay();
+        _bed.Check();
+
+        Assert.Same(Event.mainClasses[1], Event.ToDayClass);
+        Assert.Equal(3, Event.FreeChancesToDay);
+
+        Event.RestartEvent();
+        Assert.Equal(_bed.Today, Event.StartDayEvent);
+        Assert.Same(Event.mainClasses[0], Event.ToDayClass);
+    }
+
     private void Run(float seconds)
     {
         Event.BeginRun();
