@@ -30,7 +30,7 @@ internal sealed class SpinEndlessContent
             maxAdsChances = SpinEndlessTable.AdsChances,
             maxOwnClassChances = SpinEndlessTable.OwnHeroChances,
             mainClasses = [.. RotationHeroes(home)],
-            classPassiveDes = SpinEndlessTable.PassiveDescriptions,
+            classPassiveDes = [.. SpinEndlessTable.RotationHeroes.Select(SpinEndlessTable.PassiveDescription)],
             chapters = [.. Maps()],
             brokenBlades = EventRewardTables.Counter("spin_endless_broken_blades"),
             rewardCollection = home.Rewards,

@@ -17,12 +17,11 @@ internal static class SpinEndlessTable
     /// <summary>The heroes of the three-day rotation, by id in the hero list (the first three when missing).</summary>
     public static readonly string[] RotationHeroes = ["knight", "archer", "ninja"];
 
-    public static readonly string[] PassiveDescriptions =
-    [
-        "Every spin sword cuts a little harder",
-        "Swords fall more often around the hero",
-        "The hero's ring turns faster",
-    ];
+    /// <summary>What sets the day's hero apart in the endless run, where every hero has the same health, attack and defence: its pace.</summary>
+    public static string PassiveDescription(string heroId) =>
+        Array.Find(Heroes.HeroTable.All, h => h.Id == heroId) is { } hero
+            ? string.Format(System.Globalization.CultureInfo.InvariantCulture, "Moves at speed {0:0.0}", hero.MoveSpeed)
+            : string.Empty;
 
     /// <summary>What a sweep pays: the same as the end of a run in the run scene, since a sweep repeats the day's best run.</summary>
     public static readonly EventEntry[] EndOfRun = [EventEntry.Of(RewardType.Diamond, Modes.SpinTable.EndlessGems), EventEntry.Of(RewardType.Gold, Modes.SpinTable.EndlessGold)];
