@@ -93,6 +93,26 @@ public sealed class SpinEndlessSceneTests : IDisposable
         Assert.True(StepUntil(world, () => popup.Controller.Current is Tarnwick.Home.Rankings.PlayerInfomationPopup, 120), "the player's profile opened");
     }
 
+    [Fact]
+    public void The_funds_premium_bought_from_its_screen_unlocks_the_premium_track()
+    {
+        var (world, popup) = Open();
+        Assert.True(StepUntil(world, () => popup.Opening is { IsCompleted: true }), "the opening check ended");
+
+        popup.OnClickSlaughterFund();
+        Assert.True(StepUntil(world, () => popup.Controller?.Current is SlaughterFundPopup, 120), "the fund opened");
+        var fund = (SlaughterFundPopup)popup.Controller!.Current!;
+        Assert.True(fund.premiumButton!.ActiveSelf);
+        Assert.True(fund.Levels[0].Level!.ClaimableFreeReward);
+
+        fund.premiumButton.GetComponent<Button>()!.OnClick.Invoke();
+        Assert.True(StepUntil(world, () => GameSceneTestSetup.Find<ModalDialog>(world) is { GameObject.ActiveInHierarchy: true }, 60), "the store asked to confirm");
+        GameSceneTestSetup.Find<ModalDialog>(world)!.Buttons[0].Press();
+        Assert.True(StepUntil(world, () => fund.IsUnlockPremium, 60 * 30), "the purchase unlocked the premium track");
+        Assert.True(StepUntil(world, () => !fund.premiumButton.ActiveSelf, 60));
+        Assert.True(fund.Levels[0].Level!.ClaimablePremiumReward);
+    }
+
     private static void Step(World world, float seconds)
     {
         for (var t = 0f; t < seconds; t += 1f / 60f)
