@@ -153,7 +153,30 @@ internal sealed class SpinEndlessContent
         Name = d.Id,
         title = MapTitle(d.Id),
         debuffDescription = DebuffDescription(d.Debuff),
+        islandUI = MapPreview(d.Id),
     });
+
+    /// <summary>The day map's preview behind its name: a patch of the meadow with the map's burning vines.</summary>
+    private static Stalwen.Engine.Objects.GameObject MapPreview(string dayId)
+    {
+        var root = Stalwen.Engine.Objects.GameObject.CreateTemplate("Preview_" + dayId);
+        var rect = root.AddComponent<Stalwen.Engine.UI.RectTransform>();
+        rect.SizeDelta = new System.Numerics.Vector2(480f, 110f);
+        var meadow = root.AddComponent<Stalwen.Engine.UI.Image>();
+        meadow.Sprite = Art.RunArt.Grass;
+        meadow.Color = new Stalwen.Engine.Rendering.Color(0.45f, 0.5f, 0.45f);
+        meadow.CornerRadius = 18f;
+        var random = new Stalwen.Engine.Mathematics.RandomSource((ulong)((dayId.Length * 31) + dayId[^1]));
+        for (var i = 0; i < 4; i++)
+        {
+            var side = i % 2 == 0 ? -1f : 1f;
+            var vine = Stalwen.Engine.UI.UiFactory.CreateImage(root.Transform, "Vine" + i, new Stalwen.Engine.Rendering.Color(1f, 1f, 1f, 0.75f), new System.Numerics.Vector2(44f, 44f),
+                new System.Numerics.Vector2(side * random.Range(188f, 212f), random.Range(-32f, 32f)));
+            vine.Sprite = Scenes.GameScene.SpinEndlessVines.Vine;
+        }
+
+        return root;
+    }
 
     public static string MapTitle(string dayId) => "Blade Field " + dayId[(dayId.LastIndexOf('_') + 1)..];
 

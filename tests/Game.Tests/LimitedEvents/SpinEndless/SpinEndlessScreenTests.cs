@@ -180,6 +180,26 @@ public sealed class SpinEndlessScreenTests : IDisposable
         Assert.False(row.vipGo!.ActiveSelf);
     }
 
+    [Fact]
+    public void The_map_preview_names_the_days_map_and_its_hardship_and_replaces_its_preview_on_each_refresh()
+    {
+        var map = Event.CurrentChapter!;
+        map.title = "Blade Field 2";
+        map.debuffDescription = "The hero runs slower";
+        map.islandUI = GameObject.CreateTemplate("island");
+        var popup = EventPopup();
+        popup.BeforeShow(null);
+        var preview = popup.previewMap!;
+
+        preview.Refresh();
+        _bed.Bed.Step();
+
+        Assert.Equal("Blade Field 2", preview.mapNameTxt!.Value);
+        Assert.Equal("Debuff: The hero runs slower", preview.debuffTxt!.Value);
+        var container = preview.islandContainer!;
+        Assert.Equal(1, Enumerable.Range(0, container.ChildCount).Count(i => container.GetChild(i).GameObject is { IsDestroyed: false }));
+    }
+
     private static LeaderboardEntry Entry(string name, int rank, double score, string? metadata) => new("id_" + name, name, rank, score, metadata, DateTimeOffset.UnixEpoch);
 
     private static void SetPlayerEntry(SpinEndlessLeaderboard board, LeaderboardEntry entry) =>

@@ -26,9 +26,11 @@ public partial class SpinEndlessPopup
         var map = EventScreenArt.Box(sheet, "Map", new Vector2(480f, 110f), new Vector2(0f, 150f), EventArt.Row, 18f);
         previewMap = map.GameObject.AddComponent<SpinEndlessPreviewMapUI>();
         previewMap.spinEndlessEventData = spinEndlessEventData;
+
+        // The preview goes behind the texts: made before them, drawn under them.
+        previewMap.islandContainer = UiFactory.CreateRect(map.Transform, "Island", new Vector2(480f, 110f)).Transform;
         previewMap.mapNameTxt = EventScreenArt.Caption(map.Transform, "MapName", string.Empty, 24f, new Vector2(440f, 34f), new Vector2(0f, 22f), EventArt.Gold);
         previewMap.debuffTxt = EventScreenArt.Caption(map.Transform, "Debuff", string.Empty, 18f, new Vector2(440f, 28f), new Vector2(0f, -18f));
-        previewMap.islandContainer = map.Transform;
 
         var checkpoint = EventScreenArt.Box(sheet, "Checkpoint", new Vector2(480f, 130f), new Vector2(0f, 20f), EventArt.Row, 18f);
         EventScreenArt.Caption(checkpoint.Transform, "Label", "SURVIVAL GIFT", 18f, new Vector2(200f, 26f), new Vector2(60f, 40f), EventArt.Gold);
