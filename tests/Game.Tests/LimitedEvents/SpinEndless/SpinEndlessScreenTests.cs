@@ -167,6 +167,40 @@ public sealed class SpinEndlessScreenTests : IDisposable
     }
 
     [Fact]
+    public void The_fund_ladder_sparkles_on_its_landmark_days_and_offers_claim_all_and_premium_until_taken()
+    {
+        var popup = Popup<SlaughterFundPopup>(p => p.slaughterFundConfig = _bed.Fund);
+        popup.BeforeShow(null);
+
+        var sparkling = popup.Levels.Where(l => l.rewardFree!.effect!.ActiveSelf).Select(l => l.Level!.Level);
+        Assert.Equal([1, 5, 10, 15, 20, 25, 30, 36, 40], sparkling);
+        Assert.True(popup.claimAllButton!.ActiveSelf && popup.premiumButton!.ActiveSelf);
+        Assert.True(popup.Levels[0].rewardFree!.claimBtn!.ActiveSelf);
+        Assert.True(popup.Levels[0].rewardPremium!.locked!.ActiveSelf);
+        Assert.True(popup.Levels[1].lockMask!.ActiveSelf);
+
+        popup.ClaimAll();
+        Assert.False(popup.claimAllButton.ActiveSelf);
+        Assert.True(popup.Levels[0].rewardFree!.claimed!.ActiveSelf);
+
+        _bed.Fund.OnPurchasedPremium(_bed.Product);
+        Assert.False(popup.premiumButton.ActiveSelf);
+        Assert.True(popup.Levels[0].rewardPremium!.claimBtn!.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_boards_countdown_runs_to_the_next_utc_midnight()
+    {
+        _bed.Bed.Clock.Advance(new DateTime(2026, 3, 10, 23, 59, 30, DateTimeKind.Utc) - _bed.Bed.Clock.GetUtcNow().UtcDateTime);
+        var popup = Popup<SpinEndlessRankingPopup>(_ => { });
+        popup.BeforeShow(null);
+
+        popup.Tick();
+
+        Assert.Equal("00:30", popup.timer!.Value);
+    }
+
+    [Fact]
     public void A_board_row_shows_the_name_before_its_hash_and_the_time_and_a_row_without_data_shows_the_default_picture()
     {
         var row = SpinEndlessRow();
