@@ -109,6 +109,8 @@ public static class GameSceneBuilder
             selectedClass = run.SelectedClass,
             heroStats = content.HeroStats,
             equipment = content.Equipment.Inventory,
+            gameMode = run.Mode,
+            spinStats = SpinRunStats(),
         };
         launcher.currentCameraConfig = run.CameraConfig;
         launcher.specialModes = [new Tarnwick.Modes.Gauntlet.TournamentRun(content.Gauntlet), new Tarnwick.Modes.Endless.EndlessRun(content.Endless), worldBoss, new Tarnwick.Modes.Spin.SpinRun(content.SpinChapters), new Tarnwick.Modes.Spin.SpinEndlessRun(content.SpinEvent)];
@@ -157,4 +159,12 @@ public static class GameSceneBuilder
         o.SetActive(false);
         return o;
     }
+
+    /// <summary>Spin chapters run a little faster, so the hero can go round gathering its swords.</summary>
+    public const float SpinChapterSpeed = 1.15f;
+
+    private static Tarnwick.Modes.Spin.SpinStats SpinRunStats() => new()
+    {
+        spinSpeedModifier = new Tarnwick.Combat.Stats.StatModifier { id = "spin_speed_modifier", modifyOperator = Tarnwick.Combat.Stats.StatModifyOperator.MultAdaptive, modifyValue = SpinChapterSpeed },
+    };
 }

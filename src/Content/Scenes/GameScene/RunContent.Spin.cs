@@ -78,11 +78,9 @@ public sealed partial class RunContent
         var endlessSpawner = Spawner<SpinEndlessChapterSpawner>("spin_endless_spawner", heroRing, rings, bossSword);
         SpinSkills = BuildSpinSkills(hero, endlessSpawner);
         endlessSpawner.spinSkillManager = SpinSkills;
+        chapterSpawner.spinSkillManager = SpinSkills;
         endlessSpawner.meatDrop = PickupOf(Tarnwick.Run.Drops.DropItemType.Food);
         endlessSpawner.isBossFighting = new BooleanVariable { id = "is_boss_fighting" };
-        endlessSpawner.spinHp = Tarnwick.Home.HeroChoice.SpinModifiers.EndlessHp;
-        endlessSpawner.spinAttack = Tarnwick.Home.HeroChoice.SpinModifiers.EndlessAttack;
-        endlessSpawner.spinDefence = Tarnwick.Home.HeroChoice.SpinModifiers.EndlessDefence;
 
         // Each of the hero's level-ups may bring an elite sword, by the spin skills' rate.
         var levelUps = endlessSpawner.GameObject.AddComponent<EventListener>();
@@ -220,10 +218,17 @@ public sealed partial class RunContent
             new Stalwen.Engine.Rendering.Color(0.9f, 0.45f, 0.7f), new Stalwen.Engine.Rendering.Color(1f, 0.85f, 0.4f), new Stalwen.Engine.Rendering.Color(0.6f, 0.9f, 0.35f),
         };
         var made = 0;
+        var endlessOnly = new List<SkillGroup>();
         SkillGroup Group(string id, string title, string desc, Stat stat, StatModifyOperator op, params float[] values)
         {
             var emblem = Tarnwick.RunScreens.Views.RunScreensArt.Emblem("spin-" + id, colours[made++ % colours.Length]);
-            return Levels(id, title, desc, stat, op, emblem, values);
+            var group = Levels(id, title, desc, stat, op, emblem, values);
+            if (!hero.stat.All().Contains(stat))
+            {
+                endlessOnly.Add(group);
+            }
+
+            return group;
         }
 
         SkillGroup Levels(string id, string title, string desc, Stat stat, StatModifyOperator op, Stalwen.Engine.Assets.IAsset emblem, float[] values) => new()
@@ -243,7 +248,7 @@ public sealed partial class RunContent
                 modifiers = [new StatModifier { id = $"{id}_{i + 1}_mod", stat = stat, modifyOperator = op, modifyValue = v }],
             })],
         };
-        return new SpinSkillManager
+        var manager = new SpinSkillManager
         {
             id = "spin_skill_manager",
             Name = "spin_skill_manager",
@@ -271,5 +276,7 @@ public sealed partial class RunContent
                 Group("spin_elite_luck", "Elite Luck", "Level-ups may drop an elite sword", tuning.eliteSwordRateWhenLevelUp, StatModifyOperator.Add, 0.5f),
             ],
         };
+        manager.endlessOnlyGroups = [.. endlessOnly];
+        return manager;
     }
 }

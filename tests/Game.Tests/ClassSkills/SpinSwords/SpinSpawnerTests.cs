@@ -9,6 +9,7 @@ using Tarnwick.Modes.Spin;
 using Tarnwick.Modes.Spin.Chapters;
 using Tarnwick.Modes.Spin.Spawners;
 using Tarnwick.Run.Chapters;
+using Tarnwick.Run.Launcher;
 using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.ClassSkills.SpinSwords;
@@ -151,18 +152,55 @@ public sealed class SpinSpawnerTests : IDisposable
         Assert.Equal(after, _a.Kit.Swords.Count);
     }
 
-    [Fact]
-    public void The_endless_run_gives_every_hero_the_same_hp_attack_and_defence()
+    [Theory]
+    [InlineData(GameMode.Spin, 900f, 80f, 12f, true)]
+    [InlineData(GameMode.SpinEndless, SpinStats.EndlessHp, SpinStats.EndlessAttack, SpinStats.EndlessDefence, false)]
+    public void A_spin_run_hero_fights_with_the_numbers_stored_at_home_without_its_bonuses_or_skills(GameMode mode, float hp, float attack, float defence, bool faster)
     {
-        var s = new GameObject("spin_endless_spawner").AddComponent<SpinEndlessChapterSpawner>();
+        var hero = _a.Hero;
+        var stat = hero.stat;
+        var board = new Tarnwick.Skills.SkillGroup { id = "board_sword" };
+        var knight = new Class { id = "knight", defaultSkills = [board] };
+        var mods = new SpinStats { spinSpeedModifier = new Tarnwick.Combat.Stats.StatModifier { id = "spin_speed", modifyOperator = Tarnwick.Combat.Stats.StatModifyOperator.MultAdaptive, modifyValue = 1.5f } };
+        if (mode == GameMode.Spin)
+        {
+            mods.Store(defence, hp, attack);
+        }
+        else
+        {
+            mods.StoreEndless();
+        }
+
+        var speed = stat.moveSpeed.CombatValue;
+        stat.maxHp.AddEquipment(new Tarnwick.Combat.Stats.StatModifier { id = "hero_hp", stat = stat.maxHp, modifyOperator = Tarnwick.Combat.Stats.StatModifyOperator.Add, modifyValue = 5000f });
+        var gameMode = new IntegerVariable { id = "game_mode" };
+        gameMode.WriteMode(mode);
+        var lineUp = new Tarnwick.Heroes.LineUp.HeroLineUp
+        {
+            selectedClass = new ClassVariable { id = "selected_class", runtimeValue = knight },
+            gameMode = gameMode,
+            spinStats = mods,
+        };
+
+        lineUp.BringIn(hero, "battle");
+
+        Assert.Equal((hp, attack, defence), (stat.maxHp.CombatValue, stat.physicDamage.CombatValue, stat.defence.CombatValue));
+        Assert.Equal(hp, hero.Hp);
+        Assert.Equal(faster ? speed * 1.5f : speed, stat.moveSpeed.CombatValue, 3);
+        Assert.False(board.Activated);
+    }
+
+    [Fact]
+    public void Spin_numbers_never_stored_or_damaged_in_the_save_leave_the_hero_its_base()
+    {
         var stat = _a.Hero.stat;
-        stat.maxHp.AddEquipment(new Tarnwick.Combat.Stats.StatModifier { id = "hero_hp", stat = stat.maxHp, modifyOperator = Tarnwick.Combat.Stats.StatModifyOperator.Add, modifyValue = 900f });
+        var mods = new SpinStats();
+        GameData.Set(SpinStats.AttackKey, float.NaN);
+        GameData.Set(SpinStats.HpKey, -4f);
 
-        s.TakeSpinStats(stat);
+        mods.Apply(stat, false);
 
-        Assert.Equal(100f, stat.maxHp.CombatValue);
-        Assert.Equal(50f, stat.physicDamage.CombatValue);
-        Assert.Equal(5f, stat.defence.CombatValue);
+        Assert.Equal((stat.maxHp.initialValue, stat.physicDamage.initialValue, stat.defence.initialValue), (stat.maxHp.CombatValue, stat.physicDamage.CombatValue, stat.defence.CombatValue));
     }
 
     [Fact]

@@ -208,14 +208,12 @@ public sealed class HeroChoiceTests
     {
         using var bed = new RoadBed();
         bed.GameMode.WriteMode(GameMode.SpinEndless);
-        var spin = bed.Launch.spin;
-        spin.spinDefenceModifier = new Tarnwick.Combat.Stats.StatModifier { modifyValue = 1 };
-        spin.spinHpModifier = new Tarnwick.Combat.Stats.StatModifier { modifyValue = 1 };
-        spin.spinAttackModifier = new Tarnwick.Combat.Stats.StatModifier { modifyValue = 1 };
+        var spin = bed.Launch.spin.stats;
+        spin.Store(1f, 1f, 1f);
 
         Assert.True(bed.Launch.Enter(RoadBed.Hero("archer", unlocked: true)));
 
-        Assert.Equal((5f, 100f, 50f), (spin.spinDefenceModifier.modifyValue, spin.spinHpModifier.modifyValue, spin.spinAttackModifier.modifyValue));
+        Assert.Equal((5f, 100f, 50f), (spin.defence.Value, spin.hp.Value, spin.attack.Value));
         Assert.Equal(10.0, bed.Energy.Value.Value);
     }
 

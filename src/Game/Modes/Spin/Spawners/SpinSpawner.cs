@@ -60,6 +60,9 @@ public abstract partial class SpinSpawner : BaseMono
     /// <summary>The hero's sword ring of the run.</summary>
     public SkillSpinSwordPickup? heroSpinSkill;
 
+    /// <summary>The spin skills the hero's level-ups pick from.</summary>
+    public Skills.SpinSkillManager? spinSkillManager;
+
     [DoNotCopy]
     private readonly Queue<EnemySpawnTimeConfigSpinChapter> _configs = new();
 
@@ -215,9 +218,15 @@ public abstract partial class SpinSpawner : BaseMono
         AfterClock();
     }
 
-    /// <summary>Once the hero stands: its sword ring, empty, on the hero.</summary>
+    /// <summary>Once the hero stands: its sword ring, empty, on the hero, and the spin skills unlearnt.</summary>
     protected virtual void ArmHero(Player hero)
     {
+        if (spinSkillManager != null)
+        {
+            spinSkillManager.Initialize();
+            spinSkillManager.ChapterRun = ChapterRun;
+        }
+
         if (heroSpinSkill == null)
         {
             return;
@@ -227,6 +236,9 @@ public abstract partial class SpinSpawner : BaseMono
         heroSpinSkill.SetInitSwordsAmount(0);
         heroSpinSkill.Activate(hero);
     }
+
+    /// <summary>Whether the run is a spin chapter's, whose level-ups leave out the endless run's tuning skills.</summary>
+    protected abstract bool ChapterRun { get; }
 
     /// <summary>Seconds between two sword drops right now.</summary>
     protected abstract float SwordInterval();
