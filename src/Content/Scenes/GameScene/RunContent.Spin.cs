@@ -146,6 +146,7 @@ public sealed partial class RunContent
         s.bossSwordPickup = bossSword;
         s.selectedClass = Run.SelectedClass;
         s.heroSpinSkill = heroRing;
+        s.autoPlay = AutoPlay;
         s.spawnRandomInterval = SpinTable.SpawnInterval;
         s.spawnSwordRandomInterval = SpinTable.SwordInterval;
         s.swordAmountLimit = SpinTable.SwordLimit;

@@ -54,6 +54,26 @@ public sealed class SpinSpawnerTests : IDisposable
     }
 
     [Fact]
+    public void Auto_play_is_led_to_the_nearest_sword_the_ring_can_take_and_with_a_full_ring_only_to_an_elite_one()
+    {
+        var spawner = Spawner(Chapter(Step(100f, Boss())));
+        _a.Seconds(0.1f);
+        var hero = _a.Hero.Position;
+        var near = _a.LayHeroSword(hero + new Vector3(3f, 0f, 0f));
+        var elite = _a.LayHeroSword(hero + new Vector3(-8f, 0f, 0f));
+        elite.IsElite = true;
+
+        Assert.True(spawner.TryNearest(hero, 15f, out var at));
+        Assert.Equal(near.Transform.Position, at);
+        Assert.False(spawner.TryNearest(hero, 2f, out _));
+
+        _ring.AddSword(_ring.maxSword);
+        _a.Seconds(0.1f);
+        Assert.True(spawner.TryNearest(hero, 15f, out at));
+        Assert.Equal(elite.Transform.Position, at);
+    }
+
+    [Fact]
     public void An_elite_time_makes_the_first_drop_after_it_elite()
     {
         var spawner = Spawner(Chapter(Step(100f, Boss())));
