@@ -163,7 +163,7 @@ public static class GameSceneBuilder
     /// <summary>Spin chapters run a little faster, so the hero can go round gathering its swords.</summary>
     public const float SpinChapterSpeed = 1.15f;
 
-    private static Tarnwick.Modes.Spin.SpinStats SpinRunStats() => new()
+    private static Tarnwick.Heroes.LineUp.SpinStats SpinRunStats() => new()
     {
         spinSpeedModifier = new Tarnwick.Combat.Stats.StatModifier { id = "spin_speed_modifier", modifyOperator = Tarnwick.Combat.Stats.StatModifyOperator.MultAdaptive, modifyValue = SpinChapterSpeed },
     };

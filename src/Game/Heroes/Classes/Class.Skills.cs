@@ -29,9 +29,9 @@ public partial class Class
 
     /// <summary>
     /// A spin run's board: none of the class's skills or its passive, as the ring of swords is the
-    /// hero's weapon and its level-ups pick spin skills; the ultimate still starts.
+    /// hero's weapon and its level-ups pick spin skills. The run's spin set-up starts the ultimate.
     /// </summary>
-    public void SetUpSpinSkills(Player hero)
+    public void SetUpSpinBoard(Player hero)
     {
         ArgumentNullException.ThrowIfNull(hero);
         if (hero.skillManager is SkillManager board)
@@ -41,7 +41,5 @@ public partial class Class
             board.PassiveSkill = null;
             board.Initialize();
         }
-
-        hero.StartUltimate();
     }
 }

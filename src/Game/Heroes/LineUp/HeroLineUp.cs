@@ -3,7 +3,6 @@ using Tarnwick.Combat.Stats;
 using Tarnwick.Core;
 using Tarnwick.Events;
 using Tarnwick.Heroes.Equipments;
-using Tarnwick.Modes.Spin;
 using Tarnwick.Run.Launcher;
 using Tarnwick.Run.Players;
 using Tarnwick.Variables;
@@ -55,7 +54,7 @@ public sealed class HeroLineUp : BaseSO, IHeroLineUp
             hero.DeactivateStatModifiers();
             spinStats?.Apply(hero.stat, mode == GameMode.Spin);
             hero.Hp = hero.MaxHp;
-            heroClass.SetUpSpinSkills(hero);
+            heroClass.SetUpSpinBoard(hero);
             return;
         }
 

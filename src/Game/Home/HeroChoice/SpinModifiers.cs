@@ -1,5 +1,5 @@
 using Tarnwick.Heroes;
-using Tarnwick.Modes.Spin;
+using Tarnwick.Heroes.LineUp;
 using Tarnwick.Run.Players;
 
 namespace Tarnwick.Home.HeroChoice;

@@ -4,6 +4,7 @@ using Stalwen.Engine.Objects;
 using Tarnwick.ClassSkills.SpinSwords;
 using Tarnwick.DataStorage;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.LineUp;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Modes.Spin;
 using Tarnwick.Modes.Spin.Chapters;
@@ -221,6 +222,35 @@ public sealed class SpinSpawnerTests : IDisposable
         mods.Apply(stat, false);
 
         Assert.Equal((stat.maxHp.initialValue, stat.physicDamage.initialValue, stat.defence.initialValue), (stat.maxHp.CombatValue, stat.physicDamage.CombatValue, stat.defence.CombatValue));
+    }
+
+    [Fact]
+    public void Once_the_hero_stands_the_endless_run_gives_it_its_ring_and_its_passive_and_the_spin_skills_start_unlearnt()
+    {
+        var go = new GameObject("spin_endless_spawner");
+        go.SetActive(false);
+        var s = go.AddComponent<SpinEndlessChapterSpawner>();
+        s.pools = _a.Pools;
+        s.ticker = _a.Ticker;
+        s.tick = true;
+        s.player = _a.Run.Hero;
+        s.swordPickupCollection = _a.Kit.Swords;
+        s.heroSpinSkill = _ring;
+        var learnt = new Tarnwick.Skills.SkillGroup { id = "spin_learnt", skills = [new Tarnwick.Skills.Skill { id = "spin_learnt_1" }] };
+        s.spinSkillManager = new Tarnwick.Modes.Spin.Skills.SpinSkillManager { commonSkillGroups = [learnt] };
+        s.passiveSkill = new Tarnwick.Skills.Skill { id = "spin_passive" };
+        go.SetActive(true);
+        s.Initialize();
+        s.spinSkillManager.Initialize();
+        learnt.skills[0].Activate(_a.Hero);
+
+        _a.Seconds(0.1f);
+
+        Assert.Same(_ring, _a.Hero.SpinSwordSkill);
+        Assert.True(_ring.Activated);
+        Assert.True(s.passiveSkill.Activated);
+        Assert.False(learnt.Activated);
+        Assert.False(s.spinSkillManager.ChapterRun);
     }
 
     [Fact]

@@ -81,17 +81,14 @@ public class SpinEndlessChapterSpawner : SpinSpawner
     protected override void ArmHero(Run.Players.Player hero)
     {
         base.ArmHero(hero);
-        if ((selectedClass?.Value?.spinEndlessSkill ?? passiveSkill) is { } passive)
-        {
-            passive.Initialize();
-            passive.Activate(hero);
-        }
-
         if (_chapter is { HasDebuff: true } chapter)
         {
             chapter.ApplyDebuff();
         }
     }
+
+    protected override void SetUpHeroSkills(Run.Players.Player hero, ClassSkills.SpinSwords.SkillSpinSwordPickup ring) =>
+        hero.SetupSpinEndlessSkills(ring, selectedClass?.Value?.spinEndlessSkill ?? passiveSkill);
 
     /// <summary>Swords taken off each spawned foe's ring for the hero's ring: 2 below 6 swords, none to 25, 3 given from 26.</summary>
     public int AmountRemoveEnemySword() => AmountRemoveEnemySword(HeroSwords);

@@ -221,7 +221,7 @@ public abstract partial class SpinSpawner : BaseMono, IAutoPlayTargets
         AfterClock();
     }
 
-    /// <summary>Once the hero stands: its sword ring, empty, on the hero, and the spin skills unlearnt.</summary>
+    /// <summary>Once the hero stands: its ultimate and its sword ring, empty, and the spin skills unlearnt.</summary>
     protected virtual void ArmHero(Player hero)
     {
         if (autoPlay != null)
@@ -240,10 +240,12 @@ public abstract partial class SpinSpawner : BaseMono, IAutoPlayTargets
             return;
         }
 
-        heroSpinSkill.Initialize();
         heroSpinSkill.SetInitSwordsAmount(0);
-        heroSpinSkill.Activate(hero);
+        SetUpHeroSkills(hero, heroSpinSkill);
     }
+
+    /// <summary>The hero's spin skills: its ultimate and the ring (the endless run adds its passive).</summary>
+    protected virtual void SetUpHeroSkills(Player hero, SkillSpinSwordPickup ring) => hero.SetupSpinSkills(ring);
 
     /// <summary>Whether the run is a spin chapter's, whose level-ups leave out the endless run's tuning skills.</summary>
     protected abstract bool ChapterRun { get; }

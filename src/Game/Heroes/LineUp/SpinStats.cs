@@ -2,7 +2,7 @@ using Tarnwick.Combat.Stats;
 using Tarnwick.Run.Players;
 using Tarnwick.Variables;
 
-namespace Tarnwick.Modes.Spin;
+namespace Tarnwick.Heroes.LineUp;
 
 /// <summary>
 /// The HP, attack and defence a spin run's hero fights with. The hero choice at home stores them as
