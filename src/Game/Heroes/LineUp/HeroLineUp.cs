@@ -32,7 +32,8 @@ public sealed class HeroLineUp : BaseSO, IHeroLineUp
     public IntegerVariable? gameMode;
     public SpinStats? spinStats;
 
-    public GameObject? HeroTemplate => selectedClass?.Value?.Template;
+    /// <summary>The hero of the class's current stage; the endless spin run fields every class's base hero.</summary>
+    public GameObject? HeroTemplate => gameMode.ReadMode() == GameMode.SpinEndless ? selectedClass?.Value?.NormalTemplate : selectedClass?.Value?.Template;
 
     public void BringIn(Player hero, string battleId)
     {

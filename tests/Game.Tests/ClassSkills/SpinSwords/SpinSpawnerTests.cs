@@ -211,6 +211,23 @@ public sealed class SpinSpawnerTests : IDisposable
         Assert.False(board.Activated);
     }
 
+    [Theory]
+    [InlineData(GameMode.Normal, true)]
+    [InlineData(GameMode.Spin, true)]
+    [InlineData(GameMode.SpinEndless, false)]
+    public void The_endless_spin_run_fields_the_classs_base_hero_whatever_its_stage(GameMode mode, bool elite)
+    {
+        var baseHero = new GameObject("knight_base");
+        var eliteHero = new GameObject("knight_elite");
+        var knight = new Class { id = "knight_stage", template = baseHero, eliteTemplate = eliteHero };
+        knight.Elited = true;
+        var gameMode = new IntegerVariable { id = "game_mode" };
+        gameMode.WriteMode(mode);
+        var lineUp = new Tarnwick.Heroes.LineUp.HeroLineUp { selectedClass = new ClassVariable { id = "selected_class", runtimeValue = knight }, gameMode = gameMode };
+
+        Assert.Same(elite ? eliteHero : baseHero, lineUp.HeroTemplate);
+    }
+
     [Fact]
     public void Spin_numbers_never_stored_or_damaged_in_the_save_leave_the_hero_its_base()
     {
