@@ -218,6 +218,40 @@ public sealed class HeroChoiceTests
     }
 
     [Fact]
+    public void A_spin_chapter_is_entered_with_the_heros_own_numbers_equipment_included_and_the_shown_hero_is_put_back()
+    {
+        using var bed = new RoadBed(energy: 12);
+        bed.GameMode.WriteMode(GameMode.Spin);
+        var block = new Tarnwick.Run.Players.PlayerStat { id = "preview" };
+        block.maxHp.initialValue = 300f;
+        block.physicDamage.initialValue = 40f;
+        block.defence.initialValue = 2f;
+        var shown = new ClassVariable { id = "shown" };
+        var other = RoadBed.Hero("ninja", unlocked: true);
+        shown.Value = other;
+        var spin = bed.Launch.spin;
+        spin.stat = block;
+        spin.measuredHero = shown;
+        spin.heroStats = new HeroStats { id = "rebuild", playerStat = block, equipment = new Armour(block, 200f) };
+
+        Assert.True(bed.Launch.Enter(RoadBed.Hero("archer", unlocked: true)));
+
+        Assert.Equal((2f, 500f, 40f), (spin.stats.defence.Value, spin.stats.hp.Value, spin.stats.attack.Value));
+        Assert.Same(other, shown.Value);
+        Assert.Equal(7.0, bed.Energy.Value.Value);
+    }
+
+    /// <summary>Equipment that adds HP while it is worn.</summary>
+    private sealed class Armour(Tarnwick.Run.Players.PlayerStat block, float hp) : Tarnwick.Heroes.IEquippedItems
+    {
+        private readonly Tarnwick.Combat.Stats.StatModifier _hp = new() { id = "armour_hp", stat = block.maxHp, modifyOperator = Tarnwick.Combat.Stats.StatModifyOperator.Add, modifyValue = hp };
+
+        public void ActivateItems() => block.maxHp.AddEquipment(_hp);
+
+        public void DeActiveItems() => block.maxHp.RemoveEquipment(_hp);
+    }
+
+    [Fact]
     public void Closing_the_choice_before_pressing_a_hero_spends_nothing()
     {
         using var bed = new RoadBed();
