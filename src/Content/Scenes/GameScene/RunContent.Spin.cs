@@ -209,7 +209,11 @@ public sealed partial class RunContent
         }
     }
 
-    /// <summary>Common skills sharpen the hero and its drops, elite ones weaken the foes' rings, diamond ones turn bosses and level-ups into elite swords.</summary>
+    /// <summary>
+    /// Common skills sharpen the hero and its drops, elite ones weaken the foes' rings or guard the hero, diamond ones
+    /// turn bosses and level-ups into elite swords or make the swords cut far harder. Each rarity has a skill on the
+    /// hero itself, so a spin chapter, which leaves out the endless run's tuning, still offers all three.
+    /// </summary>
     private SpinSkillManager BuildSpinSkills(Player hero, SpinEndlessChapterSpawner tuning)
     {
         var colours = new[]
@@ -270,11 +274,13 @@ public sealed partial class RunContent
                 Group("spin_blade_breaker", "Blade Breaker", "Foes carry fewer swords", tuning.amountSwordEnemyRemove, StatModifyOperator.Add, 1f, 2f),
                 Group("spin_heavy_air", "Heavy Air", "Foes move slower", tuning.slowDownEnemy, StatModifyOperator.MultAdaptive, 0.9f, 0.8f),
                 Group("spin_swift_forge", "Swift Forge", "Swords fall twice as often while you hold few", tuning.speedUpSpawnSwordInterval, StatModifyOperator.Add, 1f),
+                Group("spin_iron_guard", "Iron Guard", "Blows hurt less", hero.stat.defence, StatModifyOperator.Add, 5f, 10f),
             ],
             diamondSkillGroups =
             [
                 Group("spin_boss_spoils", "Boss Spoils", "Bosses drop an elite sword", tuning.canBossSpawnEliteSword, StatModifyOperator.Add, 1f),
                 Group("spin_elite_luck", "Elite Luck", "Level-ups may drop an elite sword", tuning.eliteSwordRateWhenLevelUp, StatModifyOperator.Add, 0.5f),
+                Group("spin_blade_master", "Blade Master", "Swords cut far harder", hero.stat.physicDamage, StatModifyOperator.MultAdaptive, 1.5f),
             ],
         };
         manager.endlessOnlyGroups = [.. endlessOnly];
