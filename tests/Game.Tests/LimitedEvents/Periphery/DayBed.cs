@@ -12,17 +12,20 @@ public sealed class DayBed : IDisposable
 
     public DayBed(DateTime start, TimeSpan? zone = null)
     {
-        Clock = new ManualClock(new DateTimeOffset(DateTime.SpecifyKind(start, DateTimeKind.Utc) - (zone ?? TimeSpan.Zero)), zone);
+        Zone = zone ?? TimeSpan.Zero;
+        Clock = new ManualClock(new DateTimeOffset(DateTime.SpecifyKind(start, DateTimeKind.Unspecified), Zone).ToUniversalTime(), zone);
         TimeUtils.Clock = Clock;
         GameData.UseFolder(_saves.Path);
     }
 
     public ManualClock Clock { get; }
 
+    public TimeSpan Zone { get; }
+
     public RandomSource Random { get; } = new(11);
 
-    /// <summary>Moves the clock to a local date and time.</summary>
-    public void SetLocal(DateTime local) => Clock.Now = new DateTimeOffset(DateTime.SpecifyKind(local, DateTimeKind.Unspecified), Clock.LocalTimeZone.BaseUtcOffset);
+    /// <summary>Moves the clock to a local date and time (the clock holds UTC moments).</summary>
+    public void SetLocal(DateTime local) => Clock.Now = new DateTimeOffset(DateTime.SpecifyKind(local, DateTimeKind.Unspecified), Zone).ToUniversalTime();
 
     public void Dispose()
     {
