@@ -144,6 +144,7 @@ internal static class HomeSceneBuilder
         Events.BoardGameScreens.Build(root.Transform, group.Transform, controller, home, assets, armoury.Equipment);
         HeroPacks.HeroPackScreens.Build(root.Transform, group.Transform, controller, tabPopup, shop, home, assets);
         Shop.OtherOfferScreens.Build(root.Transform, group.Transform, controller, tabPopup, shop, home, assets);
+        Events.SideEventScreens.Build(root.Transform, group.Transform, controller, home, assets);
         return root;
     }
 

@@ -12,20 +12,20 @@ namespace Tarnwick.LimitedEvents.Carnival;
 /// <summary>The carnival screen drawn by code: the window, the day tabs, the medal bar with its chests and the mission rows.</summary>
 public partial class CarnivalPopup
 {
-    public const float Width = 560f;
+    public const float Width = 480f;
     public const float RowHeight = 96f;
     public const float RowStep = RowHeight + 8f;
-    public const float ListHeight = 560f;
+    public const float ListHeight = 520f;
 
     public static readonly Color Festive = new(0.85f, 0.3f, 0.45f);
 
     private void BuildLook(Transform root)
     {
-        var sheet = EventScreenArt.Window(root, title, new Vector2(Width + 40f, 1000f), Close);
-        remainTime = EventScreenArt.Caption(sheet, "RemainTime", string.Empty, 20f, new Vector2(Width, 30f), new Vector2(0f, 430f), HomeArt.Gold);
-        buttonContainer = UiFactory.CreateRect(sheet, "Days", new Vector2(Width, 64f), new Vector2(0f, 370f));
+        var sheet = EventScreenArt.Window(root, title, new Vector2(Width + 20f, 880f), Close);
+        remainTime = EventScreenArt.Caption(sheet, "RemainTime", string.Empty, 20f, new Vector2(Width, 30f), new Vector2(0f, 375f), HomeArt.Gold);
+        buttonContainer = UiFactory.CreateRect(sheet, "Days", new Vector2(Width, 64f), new Vector2(0f, 320f));
 
-        var bar = UiFactory.CreateRect(sheet, "Medals", new Vector2(Width, 120f), new Vector2(0f, 260f));
+        var bar = UiFactory.CreateRect(sheet, "Medals", new Vector2(Width, 120f), new Vector2(0f, 210f));
         EventScreenArt.Box(bar.Transform, "Back", new Vector2(Width - 100f, 20f), new Vector2(30f, 20f), new Color(0.08f, 0.1f, 0.18f), 10f);
         chestProgress = EventScreenArt.Box(bar.Transform, "Fill", new Vector2(Width - 104f, 16f), new Vector2(30f, 20f), HomeArt.Gold, 8f);
         chestProgress.Type = ImageType.Filled;
@@ -46,7 +46,7 @@ public partial class CarnivalPopup
             }
         }
 
-        scrollRect = UiFactory.CreateScrollView(sheet, "Missions", new Vector2(Width, ListHeight), new Vector2(0f, -160f));
+        scrollRect = UiFactory.CreateScrollView(sheet, "Missions", new Vector2(Width, ListHeight), new Vector2(0f, -150f));
         scrollRect.Horizontal = false;
         missionContainer = scrollRect.Content;
     }
@@ -82,17 +82,17 @@ public partial class CarnivalPopup
         var w = Width - 20f;
         EventScreenArt.Box(rect.Transform, "Frame", new Vector2(w, RowHeight), Vector2.Zero, HomeArt.PanelLight, 18f);
         item.claimableBG = EventScreenArt.Box(rect.Transform, "Claimable", new Vector2(w, RowHeight), Vector2.Zero, new Color(0.3f, 0.42f, 0.26f), 18f).GameObject;
-        item.titleText = UiFactory.CreateText(rect.Transform, "Title", string.Empty, 19f, TextAnchor.MiddleLeft, new Vector2(w - 260f, 40f), new Vector2(-100f, 18f));
+        item.titleText = UiFactory.CreateText(rect.Transform, "Title", string.Empty, 19f, TextAnchor.MiddleLeft, new Vector2(w - 230f, 40f), new Vector2(-85f, 18f));
         item.titleText.Bold = true;
-        item.progressText = EventScreenArt.Caption(rect.Transform, "Progress", string.Empty, 16f, new Vector2(w - 260f, 26f), new Vector2(-100f, -20f), HomeArt.Muted);
-        var medal = EventScreenArt.Box(rect.Transform, "Medal", new Vector2(56f, 30f), new Vector2((w / 2f) - 200f, 16f), Festive, 15f);
+        item.progressText = EventScreenArt.Caption(rect.Transform, "Progress", string.Empty, 16f, new Vector2(w - 230f, 26f), new Vector2(-85f, -20f), HomeArt.Muted);
+        var medal = EventScreenArt.Box(rect.Transform, "Medal", new Vector2(56f, 30f), new Vector2((w / 2f) - 172f, 16f), Festive, 15f);
         item.medalRewardText = EventScreenArt.Caption(medal.Transform, "Value", string.Empty, 16f, new Vector2(56f, 30f), Vector2.Zero);
-        var gem = EventScreenArt.Box(rect.Transform, "Gem", new Vector2(56f, 30f), new Vector2((w / 2f) - 200f, -20f), new Color(0.2f, 0.45f, 0.8f), 15f);
+        var gem = EventScreenArt.Box(rect.Transform, "Gem", new Vector2(56f, 30f), new Vector2((w / 2f) - 172f, -20f), new Color(0.2f, 0.45f, 0.8f), 15f);
         item.diamondRewardText = EventScreenArt.Caption(gem.Transform, "Value", string.Empty, 16f, new Vector2(56f, 30f), Vector2.Zero, new Color(0.75f, 0.92f, 1f));
-        item.claimButton = EventScreenArt.Pill(rect.Transform, "Claim", "CLAIM", new Vector2(110f, 48f), new Vector2((w / 2f) - 74f, 0f), HomeArt.Play, item.Claim).GameObject;
-        item.guideButton = EventScreenArt.Pill(rect.Transform, "Guide", "GO", new Vector2(110f, 48f), new Vector2((w / 2f) - 74f, 0f), HomeArt.Green, item.Guide).GameObject;
+        item.claimButton = EventScreenArt.Pill(rect.Transform, "Claim", "CLAIM", new Vector2(96f, 46f), new Vector2((w / 2f) - 62f, 0f), HomeArt.Play, item.Claim).GameObject;
+        item.guideButton = EventScreenArt.Pill(rect.Transform, "Guide", "GO", new Vector2(96f, 46f), new Vector2((w / 2f) - 62f, 0f), HomeArt.Green, item.Guide).GameObject;
         item.claimed = EventScreenArt.Box(rect.Transform, "Claimed", new Vector2(w, RowHeight), Vector2.Zero, new Color(0f, 0f, 0f, 0.35f), 18f).GameObject;
-        item.check = EventScreenArt.Caption(rect.Transform, "Check", "DONE", 22f, new Vector2(110f, 48f), new Vector2((w / 2f) - 74f, 0f), HomeArt.Green).GameObject;
+        item.check = EventScreenArt.Caption(rect.Transform, "Check", "DONE", 22f, new Vector2(96f, 46f), new Vector2((w / 2f) - 62f, 0f), HomeArt.Green).GameObject;
         item.flyMedalEvent = flyMedalEvent;
         item.flyDiamondEvent = flyDiamondEvent;
         return item;

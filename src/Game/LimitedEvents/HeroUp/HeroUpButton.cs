@@ -18,6 +18,9 @@ public class HeroUpButton : BaseMono
     public Text? firstHeroName;
     public Text? secondHeroName;
 
+    /// <summary>The names shrink to their first letter, for a button too small for whole names.</summary>
+    public bool initialsOnly;
+
     private Action? _setup;
 
     public HeroUpButton() => tick = true;
@@ -77,12 +80,15 @@ public class HeroUpButton : BaseMono
 
         if (icon != null)
         {
+            // A hero without a portrait picture shows its steady tint, as the hero screens do.
             icon.Sprite = hero.Icon;
+            icon.Color = hero.Icon != null ? Stalwen.Engine.Rendering.Color.White : Tarnwick.Home.Heroes.HeroScreenArt.Portrait(hero);
         }
 
         if (name != null)
         {
-            name.Value = string.IsNullOrEmpty(hero.title) ? hero.id : hero.title;
+            var title = string.IsNullOrEmpty(hero.title) ? hero.id : hero.title;
+            name.Value = initialsOnly && title.Length > 0 ? title[..1].ToUpperInvariant() : title;
         }
     }
 }

@@ -112,9 +112,12 @@ public class HeroUpEvent : EventInGameData, IHeroUpBonus
     /// <summary>Whether a run with <paramref name="classId"/> gets the bonus.</summary>
     public bool IsPicked(string? classId) => !string.IsNullOrEmpty(classId) && (classId == FirstPickClass || classId == SecondPickClass);
 
-    public void ActivateStat()
+    public void ActivateStat() => ActivateStat(null);
+
+    /// <summary>Activates every bonus in the combat layer; a bonus named by kind aims at <paramref name="stats"/>, or else at <see cref="heroStats"/>.</summary>
+    public void ActivateStat(PlayerStat? stats)
     {
-        var stats = heroStats?.Invoke();
+        stats ??= heroStats?.Invoke();
         foreach (var modifier in modifiers)
         {
             if (modifier is HeroUpModifier { pick: { } pick } && stats != null)

@@ -182,7 +182,7 @@ public partial class GameLauncher : BaseLauncher
 
         if (heroId == heroUp.FirstPickClass || heroId == heroUp.SecondPickClass)
         {
-            heroUp.ActivateStat();
+            heroUp.ActivateStat(_hero!.stat);
         }
     }
 

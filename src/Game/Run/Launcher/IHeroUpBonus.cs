@@ -10,6 +10,6 @@ public interface IHeroUpBonus
 
     string SecondPickClass { get; }
 
-    /// <summary>Puts the bonus stats into the combat layer of the hero's stats.</summary>
-    void ActivateStat();
+    /// <summary>Puts the bonus stats into the combat layer of <paramref name="heroStats"/>, the stats of the hero about to play.</summary>
+    void ActivateStat(Tarnwick.Run.Players.PlayerStat? heroStats);
 }
