@@ -110,6 +110,7 @@ public static class GameSceneBuilder
             equipment = content.Equipment.Inventory,
         };
         launcher.currentCameraConfig = run.CameraConfig;
+        launcher.heroUp = Events.SideEventsContent.For(world).HeroUp;
         launcher.specialModes = [new Tarnwick.Modes.Gauntlet.TournamentRun(content.Gauntlet), new Tarnwick.Modes.Endless.EndlessRun(content.Endless), worldBoss];
         RunResumeWiring.Apply(world, flow, run, content, launcher);
 

@@ -35,6 +35,7 @@ internal static class HomeSceneBuilder
         idle.Bind(armoury.Equipment.Inventory, home.Classes);
         EnsureEnergyLauncher(home, shop, assets, idle);
         HomeSceneIdle.Start(idle, home, assets);
+        HomeSceneReminders.Ensure(home, assets, idle);
         var backdrop = UiFactory.CreateCanvas("HomeBackdrop", 0);
         HomeSceneArt.Valley(backdrop.Transform);
         assets.BindClickSound(World.Current!);
