@@ -28,4 +28,10 @@ public sealed record BossKind(
 
     /// <summary>A trap it steps on holds it for a while, open to every hit.</summary>
     public bool Trappable { get; init; }
+
+    /// <summary>A boss of rock whose three arms, drawn on its skeleton, come off when it throws them.</summary>
+    public bool RockArms { get; init; }
+
+    /// <summary>How many tongues its tongue fan shoots; the content check wants at least two.</summary>
+    public int TongueCount { get; init; } = 3;
 }

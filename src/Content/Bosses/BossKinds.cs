@@ -50,6 +50,31 @@ public static class BossKinds
         {
             Moves = [BossMoves.LaserFan, BossMoves.PlasmaBeam, BossMoves.Seekers, BossMoves.HandGrab],
         },
+
+        // Throws its three stone arms one by one and calls them home; between throws it fades and strikes.
+        new("granite_titan", "Granite Titan", 26000f, 20f, 2.2f, 3.6f, BodyShape.Block, new Color(0.6f, 0.58f, 0.55f), new Color(0.36f, 0.34f, 0.32f), 2f, 3.8f, "boss")
+        {
+            Moves = [BossMoves.RockArms, BossMoves.GhostStrike],
+            RockArms = true,
+        },
+
+        // A marsh toad: one tongue, then a fan of three; it leaps in dives and lets loose waves of ducks.
+        new("marsh_toad", "Marsh Toad", 24000f, 18f, 2.6f, 3.2f, BodyShape.Round, new Color(0.45f, 0.65f, 0.35f), new Color(0.7f, 0.75f, 0.4f), 1.8f, 3.6f, "boss")
+        {
+            Moves = [BossMoves.Tongue, BossMoves.TongueFan, BossMoves.FlyDive, BossMoves.DuckWaves],
+        },
+
+        // Charges, spits rings of venom and calls its brood.
+        new("cave_spider", "Cave Spider", 28000f, 20f, 3f, 3.2f, BodyShape.Spiky, new Color(0.3f, 0.25f, 0.35f), new Color(0.55f, 0.2f, 0.3f), 1.9f, 3.4f, "boss")
+        {
+            Moves = [BossMoves.SpiderRush, BossMoves.SpiderShoot, BossMoves.SpiderBrood],
+        },
+
+        // Punches a sideways stream of acorns and leaps about the arena.
+        new("thunder_squirrel", "Thunder Squirrel", 30000f, 21f, 3.2f, 3f, BodyShape.Capsule, new Color(0.75f, 0.5f, 0.3f), new Color(0.95f, 0.85f, 0.7f), 2f, 3.2f, "boss")
+        {
+            Moves = [BossMoves.GatlingPunch, BossMoves.SquirrelLeaps],
+        },
     ];
 
     public static BossKind? Find(string id) => Array.Find(All, k => k.Id == id);

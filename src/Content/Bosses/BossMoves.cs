@@ -48,6 +48,17 @@ public static class BossMoves
     public const string Whirlwinds = "whirlwinds";
     public const string Seekers = "seekers";
     public const string ToxicBombs = "toxic_bombs";
+    public const string RockArms = "rock_arms";
+    public const string GhostStrike = "ghost_strike";
+    public const string Tongue = "tongue";
+    public const string TongueFan = "tongue_fan";
+    public const string FlyDive = "fly_dive";
+    public const string DuckWaves = "duck_waves";
+    public const string SpiderRush = "spider_rush";
+    public const string SpiderShoot = "spider_shoot";
+    public const string SpiderBrood = "spider_brood";
+    public const string GatlingPunch = "gatling_punch";
+    public const string SquirrelLeaps = "squirrel_leaps";
 
     /// <summary>What a boss does all fight long, beside its attacks.</summary>
     public const string Guard = "guard";
@@ -60,6 +71,7 @@ public static class BossMoves
         LaserSpit, Rush, Charge, PoisonTrail, SpinningEdge, Shoot, ShootCircle, Spit,
         Mines, Chickens, Creeps, IceRain, Snowball, RockToss, Shards, ImpToss, SnakeToss, TarBombs, TimeBombs, HeadThrow, Surf, SwordRain,
         TailSlam, LaserFan, DoubleCannon, PlasmaBeam, FanShots, AimedShots, RushShots, FireBalls, HandSlide, HandGrab, Whirlwinds, Seekers, ToxicBombs,
+        RockArms, GhostStrike, Tongue, TongueFan, FlyDive, DuckWaves, SpiderRush, SpiderShoot, SpiderBrood, GatlingPunch, SquirrelLeaps,
     ];
 
     public static readonly string[] Passives = [Guard, SnowFall, MinerLamp];

@@ -9,7 +9,7 @@ namespace Stalwen.Content.Chapters;
 /// flocks, an elite every couple of minutes, the crowd at its thickest in the last two minutes, and
 /// the boss at the end. The first (boss at 10:00 of run clock) is the one a new player wins; the
 /// second (12:00) and third (15:00, with a boss half way, the last fought fenced in among traps) hit
-/// harder and come thicker; the fourth (15:00) sends a boss every five minutes. A win pays gems, gold and one random item of the chapter's tier.
+/// harder and come thicker; the fourth (15:00) sends a boss every five minutes, the fifth (16:00) one every four. A win pays gems, gold and one random item of the chapter's tier.
 /// </summary>
 public static class ChapterTable
 {
@@ -128,5 +128,31 @@ public static class ChapterTable
             WinGems: 60,
             WinGold: 1600,
             AgainGold: 380) { WinItemTier = TierType.Epic, Milestones = [new(300, 12, 250), new(600, 24, 500), new(900, 36, 750)] },
+        new(
+            "chapter_5",
+            "Hollow Wilds",
+            BaseExp: 14f,
+            ExpIncs: [(1, 7f), (10, 11f), (20, 15f)],
+            MulHp: 5f,
+            MulAtk: 3.4f,
+            Steps:
+            [
+                new(0f, 28, EnemySpawnType.Random, All, [("imp", 0.5f), ("beetle", 0.5f)]),
+                new(60f, 40, Wave, All, [("wisp", 0.6f), ("bat", 0.4f)]),
+                new(150f, 52, EnemySpawnType.Random, All, [("brute", 0.4f), ("imp", 0.6f)]) { Also = [Elite] },
+                new(240f, 50, Boss, All, [("granite_titan", 1f)]),
+                new(270f, 64, Flock, All, [("wisp", 1f)]) { Also = [new(EnemySpawnType.Random, All, [("brute", 0.5f), ("beetle", 0.5f)])] },
+                new(380f, 76, EnemySpawnType.Random, All, [("brute", 0.5f), ("wisp", 0.5f)]) { Also = [Elite] },
+                new(480f, 60, Boss, All, [("marsh_toad", 1f)]),
+                new(510f, 90, Wave, All, [("imp", 0.5f), ("wisp", 0.5f)]) { Also = [Elite] },
+                new(620f, 100, EnemySpawnType.Random, All, [("brute", 0.4f), ("beetle", 0.3f), ("imp", 0.3f)]) { Also = [Elite] },
+                new(720f, 70, Boss, All, [("cave_spider", 1f)]),
+                new(750f, 110, Flock, All, [("wisp", 1f)]) { Also = [Elite, new(EnemySpawnType.Random, All, [("brute", 0.5f), ("imp", 0.5f)])] },
+                new(860f, 124, EnemySpawnType.Random, All, [("brute", 0.5f), ("imp", 0.5f)]) { Also = [Elite, Elite] },
+                new(960f, 80, Boss, All, [("thunder_squirrel", 1f)]),
+            ],
+            WinGems: 70,
+            WinGold: 2000,
+            AgainGold: 450) { WinItemTier = TierType.Epic, Milestones = [new(240, 14, 300), new(480, 28, 600), new(960, 42, 900)] },
     ];
 }

@@ -32,16 +32,11 @@ internal sealed class OtherOfferScreenSet : IScreenSet
             return false;
         }
 
-        return stage.Chain((() => home.Current is TabPopup, () => QuietStart(stage)), (() => home.Current is T, () => Press(stage, button, prepare)));
+        return stage.Chain((() => home.Current is TabPopup, () => { }), (() => home.Current is T, () => Press(stage, button, prepare)));
     }
-
-    // Home came from the first scene, so its after-show would cover these offers with the start-up
-    // offer; a home entered from home plans none.
-    private static void QuietStart(ScreenStage stage) => stage.Flow.PreviousScene.Value = SceneNames.Home;
 
     private static void Press(ScreenStage stage, string button, Action prepare)
     {
-        QuietStart(stage);
         prepare();
         var host = stage.FindAll<RectTransform>().Find(r => r.GameObject.Name == button);
         host?.GameObject.GetComponentInChildren<Button>()?.OnClick.Invoke();

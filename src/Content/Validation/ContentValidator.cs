@@ -25,6 +25,7 @@ public static partial class ContentValidator
         .. CheckGauntlet(Modes.GauntletTable.Levels, Modes.GauntletTable.Ranks, Modes.GauntletTable.HighestRank, Modes.GauntletTable.DailyRewards, [.. BossKinds.All.Select(b => b.Id)]),
         .. CheckEndless([.. BossKinds.All.Select(b => b.Id)], [.. EnemyKinds.All.Select(e => e.Id)]),
         .. CheckWorldBoss(),
+        .. CheckSpin(),
     ];
 
     /// <summary>The faults of the given tables, one sentence each; empty when they are sound.</summary>
@@ -95,6 +96,12 @@ public static partial class ContentValidator
             foreach (var passive in boss.Passives)
             {
                 Known(faults, passiveIds, $"Boss '{boss.Id}'", "lasting action", passive);
+            }
+
+            // The fan spreads its tongues by (count − 1); fewer than two tongues have no fan.
+            if (boss.Moves.Contains(BossMoves.TongueFan) && boss.TongueCount < 2)
+            {
+                faults.Add($"Boss '{boss.Id}': a tongue fan needs at least 2 tongues, not {boss.TongueCount}.");
             }
         }
 

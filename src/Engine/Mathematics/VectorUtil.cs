@@ -97,4 +97,14 @@ public static class VectorUtil
         var dot = MathUtil.Clamp(Vector3.Dot(from, to) / denominator, -1f, 1f);
         return MathF.Acos(dot) * MathUtil.Rad2Deg;
     }
+
+    /// <summary>
+    /// The angle in degrees from one vector to another (0 when either is too short), negative when
+    /// <paramref name="axis"/> and their cross product point to opposite sides.
+    /// </summary>
+    public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis)
+    {
+        var angle = Angle(from, to);
+        return Vector3.Dot(axis, Vector3.Cross(from, to)) < 0f ? -angle : angle;
+    }
 }

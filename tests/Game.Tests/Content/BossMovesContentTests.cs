@@ -28,6 +28,10 @@ public sealed class BossMovesContentTests : IDisposable
     [InlineData("iron_brigand")]
     [InlineData("thorn_wyrm")]
     [InlineData("prism_warden")]
+    [InlineData("granite_titan")]
+    [InlineData("marsh_toad")]
+    [InlineData("cave_spider")]
+    [InlineData("thunder_squirrel")]
     public void A_chapter_boss_uses_every_attack_of_its_kind_against_the_hero(string kind)
     {
         var setup = new ContentRun(11);

@@ -27,6 +27,7 @@ public sealed class ContentValidatorTests
     [InlineData("no milestone", "has no play-time milestone")]
     [InlineData("milestones out of order", "milestone 2 at 60 s, must come after 0 s and after the milestone before it")]
     [InlineData("unknown boss attack", "Boss 'moss_golem' names the attack 'sneeze', which does not exist")]
+    [InlineData("one tongue fan", "Boss 'marsh_toad': a tongue fan needs at least 2 tongues, not 1")]
     public void A_broken_table_is_refused_with_a_message_naming_the_fault(string fault, string message)
     {
         var heroes = HeroTable.All.ToList();
@@ -69,6 +70,10 @@ public sealed class ContentValidatorTests
                 break;
             case "unknown boss attack":
                 bosses[0] = bosses[0] with { Moves = ["sneeze"] };
+                break;
+            case "one tongue fan":
+                var toad = bosses.FindIndex(b => b.Id == "marsh_toad");
+                bosses[toad] = bosses[toad] with { TongueCount = 1 };
                 break;
         }
 

@@ -31,6 +31,11 @@ public sealed partial class RunContent
         hit.Center = new Vector3(0f, kind.Size * 0.5f, 0f);
         var skeleton = RunArt.Walker("boss-" + kind.Id, RunArt.Body("boss-body-" + kind.Id, kind.Shape, kind.Top, kind.Bottom), new Vector2(kind.Size, kind.Size * 0.9f), true, 0.8f);
         skeleton.Animations.AddRange(BossMotions);
+        if (kind.RockArms)
+        {
+            AddArmSlots(skeleton, kind.Size);
+        }
+
         var look = Look(template, skeleton, kind.Size);
         var ring = new GameObject("ring");
         ring.Transform.SetParent(template.Transform, false);
@@ -40,7 +45,12 @@ public sealed partial class RunContent
         ringLook.Size = new Vector2(kind.Size * 1.3f, kind.Size * 1.3f);
         ringLook.SortingOrder = -10;
         BossFieldBar(template, kind.Size);
-        var boss = kind.Trappable ? template.AddComponent<TrappableBoss>() : template.AddComponent<Boss>();
+        Boss boss = kind.Trappable ? template.AddComponent<TrappableBoss>() : kind.RockArms ? template.AddComponent<BossRock>() : template.AddComponent<Boss>();
+        if (boss is BossRock rock)
+        {
+            AddRockArms(rock, template, kind.Size);
+        }
+
         if (boss is TrappableBoss trappable)
         {
             trappable.trappedAnim = "stun";
@@ -90,6 +100,8 @@ public sealed partial class RunContent
         new("spit", 1.2f, PoseMotion.Attack) { Amplitude = 0.8f },
         new("gather", 2.2f, PoseMotion.Hit) { Amplitude = 0.7f },
         new("tail", 0.8f, PoseMotion.Attack) { Amplitude = 1.6f },
+        new("vanish", 1f, PoseMotion.Fall),
+        new("dive", 1.6f, PoseMotion.Appear) { Amplitude = 1.4f },
     ];
 
     private BossChaseAndAttackAction ChaseAndSwing(BossKind kind) => new()

@@ -81,7 +81,7 @@ public sealed partial class RunContent
             {
                 damage = hit * 0.25f, count = 4, throwInterval = 0.35f, throwAnimName = "shoot", throwDistanceOffset = 3f, toxicAliveTime = 4f, boomPrefab = ToxicBomb,
             }, 11f, 0f, 22f),
-            _ => throw new ArgumentOutOfRangeException(nameof(move), move, "No such boss attack."),
+            _ => BuildBeastMove(kind, move),
         };
     }
 

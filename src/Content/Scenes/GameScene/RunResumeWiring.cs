@@ -106,17 +106,6 @@ public static class RunResumeWiring
 
     private static Chapter Challenge(ChallengeChapterTableEntry entry, Chapter main, RunAssets run, Tarnwick.Run.Chapters.Chapters mainList)
     {
-        var rewards = new List<RewardWeight>(2);
-        if (entry.WinGems > 0)
-        {
-            rewards.Add(new RewardWeight { type = RewardType.Diamond, count = entry.WinGems });
-        }
-
-        if (entry.WinGold > 0)
-        {
-            rewards.Add(new RewardWeight { type = RewardType.Gold, count = entry.WinGold });
-        }
-
         return new Chapter
         {
             id = entry.Id,
@@ -138,7 +127,7 @@ public static class RunResumeWiring
             },
             rewards = new ChapterRewards
             {
-                winReward = new RewardConfig { id = entry.Id + "_win", diamond = run.Gem, gold = run.Gold, chapters = mainList, rewards = [.. rewards] },
+                winReward = new RewardConfig { id = entry.Id + "_win", diamond = run.Gem, gold = run.Gold, chapters = mainList, rewards = DifficultyWinReward.Entries(entry.WinGems, entry.WinGold) },
                 shown = run.Rewards,
             },
         };

@@ -2,6 +2,7 @@ using Stalwen.Content.Chapters;
 using Stalwen.Content.Heroes;
 using Stalwen.Engine.Rendering;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.Rewards;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Variables;
 
@@ -38,6 +39,7 @@ internal static class HomeContent
                 Name = c.Title,
                 title = c.Title,
                 islandBackgroundColor = Islands[i % Islands.Length],
+                ui = DifficultyCardArt.Island(i, Islands[i % Islands.Length]),
             })],
         };
         chapters.Initialize();
@@ -54,15 +56,15 @@ internal static class HomeContent
     public static Tarnwick.Run.Chapters.Chapters ChallengeChapters() => DifficultyList(
         ChallengeChapterTable.ListId,
         ChallengeChapterTable.CurrentKey,
-        ChallengeChapterTable.All.Select(e => (e.Id, e.ChapterId, e.Difficulty)));
+        ChallengeChapterTable.All.Select(e => (e.Id, e.ChapterId, e.Difficulty, DifficultyWinReward.Entries(e.WinGems, e.WinGold))));
 
     /// <summary>The spin entries, saved by their ids like every chapter.</summary>
     public static Tarnwick.Run.Chapters.Chapters SpinChapters() => DifficultyList(
         SpinChapterTable.ListId,
         SpinChapterTable.CurrentKey,
-        SpinChapterTable.All.Select(e => (e.Id, e.ChapterId, e.Difficulty)));
+        SpinChapterTable.All.Select(e => (e.Id, e.ChapterId, e.Difficulty, DifficultyWinReward.Entries(e.FirstWinGems, e.FirstWinGold))));
 
-    private static Tarnwick.Run.Chapters.Chapters DifficultyList(string id, string currentKey, IEnumerable<(string Id, string ChapterId, int Difficulty)> entries)
+    private static Tarnwick.Run.Chapters.Chapters DifficultyList(string id, string currentKey, IEnumerable<(string Id, string ChapterId, int Difficulty, RewardWeight[] Win)> entries)
     {
         var chapters = new Tarnwick.Run.Chapters.Chapters
         {
@@ -80,6 +82,9 @@ internal static class HomeContent
                     Name = e.Id,
                     title = title + " · " + ChallengeChapterTable.DifficultyNames[e.Difficulty].ToUpperInvariant(),
                     islandBackgroundColor = Islands[Math.Max(main, 0) % Islands.Length],
+
+                    // Shown, not paid, at home: the run pays the same entries from its own copy.
+                    rewards = new ChapterRewards { winReward = new RewardConfig { id = e.Id + "_win", Name = e.Id + "_win", rewards = e.Win } },
                 };
             })],
         };

@@ -48,14 +48,23 @@ public sealed class Image : Graphic
 
     public IAsset? ActiveSprite => OverrideSprite ?? Sprite;
 
-    /// <summary>Sizes the rectangle to the picture's own pixel size.</summary>
-    public void SetNativeSize()
+    /// <summary>Sizes the rectangle to the picture's own pixel size; false, and nothing changed, when the picture has no size of its own.</summary>
+    public bool SetNativeSize()
     {
-        if (ActiveSprite is IUiPicture picture)
+        var size = ActiveSprite switch
+        {
+            IUiPicture picture => picture.NativeSize,
+            Picture painted => new System.Numerics.Vector2(painted.Width, painted.Height),
+            _ => (System.Numerics.Vector2?)null,
+        };
+        if (size is { } native)
         {
             Rect.AnchorMax = Rect.AnchorMin;
-            Rect.SizeDelta = picture.NativeSize;
+            Rect.SizeDelta = native;
+            return true;
         }
+
+        return false;
     }
 
     public override void Paint(IUiPainter painter, float alpha)

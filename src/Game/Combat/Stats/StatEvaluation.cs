@@ -10,20 +10,28 @@ internal static class StatEvaluation
 {
     public static void Run(Stat stat)
     {
-        var raw = stat.initialValue;
+        var stages = Run(stat.initialValue, stat.artifactModifiers, stat.talentModifiers, stat._equipmentModifiers, stat.combatModifiers, stat.id);
+        stat.ArtifactValue = stages.Artifact;
+        stat.TalentValue = stages.Talent;
+        stat.EquipmentValue = stages.Equipment;
+        stat.CombatValue = stages.Combat;
+    }
+
+    /// <summary>The four stage values of a base value under its four modifier lists; <paramref name="owner"/> names the stat in log lines.</summary>
+    public static StatStages Run(float initialValue, List<StatModifier> artifact, List<StatModifier> talent, List<StatModifier> equipment, List<StatModifier> combat, string owner)
+    {
+        var raw = initialValue;
         var value = raw;
-        var artifact = stat.artifactModifiers;
         for (var i = 0; i < artifact.Count; i++)
         {
             var m = artifact[i];
-            if (IsPercentOrAdd(m, Stat.ArtifactMultError, stat))
+            if (IsPercentOrAdd(m, Stat.ArtifactMultError, owner))
             {
                 value = m.Evaluate(value, raw);
             }
         }
 
         // Flat equipment bonuses enter before every percentage layer after them.
-        var equipment = stat._equipmentModifiers;
         for (var i = 0; i < equipment.Count; i++)
         {
             var m = equipment[i];
@@ -33,20 +41,19 @@ internal static class StatEvaluation
             }
         }
 
-        stat.ArtifactValue = value;
+        var artifactValue = value;
 
         raw = value;
-        var talent = stat.talentModifiers;
         for (var i = 0; i < talent.Count; i++)
         {
             var m = talent[i];
-            if (IsPercentOrAdd(m, Stat.TalentMultError, stat))
+            if (IsPercentOrAdd(m, Stat.TalentMultError, owner))
             {
                 value = m.Evaluate(value, raw);
             }
         }
 
-        stat.TalentValue = value;
+        var talentValue = value;
 
         raw = value;
         for (var i = 0; i < equipment.Count; i++)
@@ -68,10 +75,9 @@ internal static class StatEvaluation
             }
         }
 
-        stat.EquipmentValue = value;
+        var equipmentValue = value;
 
         raw = value;
-        var combat = stat.combatModifiers;
         for (var i = 0; i < combat.Count; i++)
         {
             var m = combat[i];
@@ -90,7 +96,7 @@ internal static class StatEvaluation
             }
         }
 
-        stat.CombatValue = value;
+        return new StatStages(artifactValue, talentValue, equipmentValue, value);
     }
 
     /// <summary>
@@ -98,7 +104,7 @@ internal static class StatEvaluation
     /// operators; one that got in anyway (its operator changed after it was added) is skipped with a
     /// log line rather than stopping the evaluation.
     /// </summary>
-    private static bool IsPercentOrAdd(StatModifier? m, string multError, Stat stat)
+    private static bool IsPercentOrAdd(StatModifier? m, string multError, string owner)
     {
         if (m == null)
         {
@@ -114,7 +120,7 @@ internal static class StatEvaluation
                 Tarnlog.LogError(multError);
                 return false;
             default:
-                Tarnlog.LogError("Skipped modifier", m.id, "with operator", m.modifyOperator, "before the equipment stage of", stat.id);
+                Tarnlog.LogError("Skipped modifier", m.id, "with operator", m.modifyOperator, "before the equipment stage of", owner);
                 return false;
         }
     }

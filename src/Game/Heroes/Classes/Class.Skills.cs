@@ -5,6 +5,9 @@ namespace Tarnwick.Heroes;
 
 public partial class Class
 {
+    /// <summary>The class's skills in the squad mode; none for a class the squad cannot field.</summary>
+    public ISquadSkillSet? dreamRealmSkillGroup;
+
     /// <summary>
     /// Gives the run hero's skill board this class's skills (its default groups, the groups withheld
     /// from its offers, its passive), then starts the hero's ultimate.

@@ -21,6 +21,9 @@ public sealed class ChapterRewards : IChapterRewards
 
     public int LastMilestoneSecond => rewardConfigs.Length == 0 ? 0 : rewardConfigs[^1].second;
 
+    /// <summary>A win pays the sure entries, so the first of them is the prize a card can promise.</summary>
+    public IChapterPrize? MainRewardWeight => winReward?.rewards is [var first, ..] ? first : null;
+
     /// <summary>The rewards of <paramref name="chapter"/>; none for a chapter without any or with rewards of another kind.</summary>
     public static ChapterRewards? Of(Chapter? chapter) => chapter?.rewards as ChapterRewards;
 

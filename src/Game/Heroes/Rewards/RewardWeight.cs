@@ -1,10 +1,11 @@
 using Stalwen.Engine.Assets;
 using Tarnwick.DataType;
+using Tarnwick.Run.Chapters;
 
 namespace Tarnwick.Heroes.Rewards;
 
 /// <summary>One configured entry of a reward table; event tables extend it with their own counters.</summary>
-public class RewardWeight
+public class RewardWeight : IChapterPrize
 {
     public RewardType type;
 
@@ -16,4 +17,8 @@ public class RewardWeight
 
     /// <summary>The relative chance in the weighted list.</summary>
     public int weight;
+
+    int IChapterPrize.RewardKind => (int)type;
+
+    ShortDouble IChapterPrize.Count => count;
 }

@@ -1,3 +1,4 @@
+using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Tarnwick.Run.Chapters;
 
@@ -24,6 +25,9 @@ public sealed class DifficultyChapterData
     public int ChapterNumber => NormalChapter.Index + 1;
 
     public string ChapterTitle => NormalChapter.Title;
+
+    /// <summary>The main chapter's island picture.</summary>
+    public GameObject? IslandTemplate => NormalChapter.IslandTemplate;
 
     public Color IslandBackgroundColor => NormalMode?.IslandColor ?? NormalChapter.IslandColor;
 

@@ -23,6 +23,7 @@ public abstract class DifficultyListPopup : BasePopup, IRecyclingListSource
     public IHomeChapterList? difficultyChapters;
     public ScrollRect? scrollRect;
     public RecyclingList? list;
+    public DifficultyPrizeIcons? prizeIcons;
 
     private readonly List<DifficultyChapterData> _chapterDatas = [];
     private bool _initialized;
@@ -129,6 +130,9 @@ public abstract class DifficultyListPopup : BasePopup, IRecyclingListSource
         StartPendingRelease();
     }
 
+    /// <summary>Sets one difficulty button of an open card up with the entry's prize; a missing entry stays locked.</summary>
+    public abstract void SetupMode(DifficultyModeButton button, IHomeChapter? entry, bool isUnlock);
+
     protected abstract void ShowInfo();
 
     // A routine cannot run on the hidden popup, so a scroll made while it opens is released once it is shown.
@@ -172,7 +176,7 @@ public abstract class DifficultyListPopup : BasePopup, IRecyclingListSource
         list = scrollRect.GameObject.AddComponent<RecyclingList>();
         list.CellHeight = DifficultyChapterItem.Height;
         list.PaddingTop = 8f;
-        list.CellTemplate = DifficultyChapterItem.CreateTemplate(456f);
+        list.CellTemplate = DifficultyChapterItem.CreateTemplate(456f, prizeIcons);
         HomeArt.Pill(panel.Transform, "Back", "BACK", new Vector2(200f, 64f), new Vector2(0f, -380f), HomeArt.PanelLight).OnClick.AddListener(Close);
     }
 

@@ -55,6 +55,13 @@ public partial class Chapter : BaseSO, IExpConfig, IChapterInfo, ITrialChapter, 
 
     Color IHomeChapter.IslandColor => islandBackgroundColor;
 
+    GameObject? IHomeChapter.IslandTemplate => ui;
+
+    Vector2 IHomeChapter.IslandPosition => islandRectPosition;
+
+    /// <summary>The first entry of the first-win reward: the challenge cards show it as the chapter's main prize.</summary>
+    public IChapterPrize? MainRewardWeight => rewards?.MainRewardWeight;
+
     public bool Unlocked => Prev == null || Prev.Won || unlocked;
 
     public bool UseOldMaterial => useOldMaterial;

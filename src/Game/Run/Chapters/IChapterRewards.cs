@@ -11,6 +11,9 @@ public interface IChapterRewards
     /// <summary>The best survival time of the last milestone chest; 0 without chests.</summary>
     int LastMilestoneSecond { get; }
 
+    /// <summary>The first entry a first win pays; none when it pays nothing.</summary>
+    IChapterPrize? MainRewardWeight { get; }
+
     /// <summary>Grants the rewards of a first win and shows them.</summary>
     void ShowFirstWin();
 

@@ -1,3 +1,5 @@
+using System.Numerics;
+using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 
 namespace Tarnwick.Run.Chapters;
@@ -27,4 +29,13 @@ public interface IHomeChapter
     string LoseReason { get; }
 
     Color IslandColor { get; }
+
+    /// <summary>The island picture cards place from the pool; none draws no island.</summary>
+    GameObject? IslandTemplate => null;
+
+    /// <summary>Where the island sits inside its card.</summary>
+    Vector2 IslandPosition => default;
+
+    /// <summary>What a first win pays first, shown on the card as the entry's prize.</summary>
+    IChapterPrize? MainRewardWeight => null;
 }

@@ -1,3 +1,5 @@
+using System.Numerics;
+using Stalwen.Engine.Objects;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Resume;
 using Stalwen.Engine.Rendering;
@@ -27,6 +29,12 @@ internal sealed class FakeChapter(string id, int index) : IHomeChapter, ITrialCh
     public string LoseReason { get; set; } = string.Empty;
 
     public Color IslandColor { get; set; } = new(0.3f, 0.7f, 0.4f);
+
+    public GameObject? IslandTemplate { get; set; }
+
+    public Vector2 IslandPosition { get; set; }
+
+    public IChapterPrize? MainRewardWeight { get; set; }
 }
 
 internal sealed class FakeChapterList : IHomeChapterList

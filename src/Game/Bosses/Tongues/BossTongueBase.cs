@@ -1,0 +1,205 @@
+using System.Collections;
+using System.Numerics;
+using Stalwen.Engine.Mathematics;
+using Stalwen.Engine.Objects;
+using Tarnwick.Combat.Damage;
+using Tarnwick.ObjectPooling;
+using Tarnwick.Run.Players;
+
+namespace Tarnwick.Bosses;
+
+/// <summary>
+/// What the tongue attacks share: the test that the hero stands within an angle window in front of
+/// the mouth (measured in a plane leaning back 45 degrees through the boss, like the view), the
+/// tongues they shoot, and the catch: stun, hold, drag in with the retracting tongue, one strike of
+/// the weapon. A use catches once; a second report, from the same tongue or another, is ignored.
+/// </summary>
+public abstract class BossTongueBase : BossAction
+{
+    /// <summary>A caught taker is held this long before the tongue pulls it in.</summary>
+    public const float HoldTime = 0.5f;
+
+    /// <summary>The normal of the plane the angle test works in.</summary>
+    public static readonly Vector3 PlaneNormal = new(0f, 0.70710677f, -0.70710677f);
+
+    public PlayerVariable? playerVariable;
+    public float stunDuration;
+    public float hookRange;
+    public float hookSpeed;
+    public float hookAlive;
+    public GameObject? dirPrefab;
+    public Tongue? tonguePrefab;
+    public float physicDamageMult;
+    public float magicDamageMult;
+    public float knockBack;
+    public string prepareAnim = string.Empty;
+    public string shootAnim = string.Empty;
+    public string attackAnim = string.Empty;
+
+    protected bool _isHit;
+    protected Plane _tonguePlane;
+    protected Vector3 _startPoint;
+    protected Vector3 _targetPos;
+    protected float _angle;
+
+    private Tongue? _reeling;
+
+    /// <summary>The angle of the hero at the last test, degrees from the mouth's up direction.</summary>
+    public float Angle => _angle;
+
+    /// <summary>The tongue pulling a caught taker in; none otherwise.</summary>
+    public Tongue? Reeling => _reeling;
+
+    public bool IsHit => _isHit;
+
+    /// <summary>Records where the hero is and whether it stands within [<paramref name="min"/>, <paramref name="max"/>] degrees.</summary>
+    protected bool CheckIfPlayerInFieldOfView(float min, float max)
+    {
+        var boss = Boss!;
+        _tonguePlane = Planes.Through(PlaneNormal, boss.Transform.Position);
+        _startPoint = HeroPosition(boss);
+        if (_tonguePlane.Raycast(new Ray(_startPoint, PlaneNormal), out var enter))
+        {
+            _targetPos = _startPoint + (PlaneNormal * enter);
+        }
+        else if (_tonguePlane.Raycast(new Ray(_startPoint, -PlaneNormal), out enter))
+        {
+            _targetPos = _startPoint - (PlaneNormal * enter);
+        }
+        else
+        {
+            // Neither ray meets the plane ahead: the hero stands in it (on the ground level with the
+            // boss, say), and is its own projection; an old position would aim at where it once was.
+            _targetPos = _startPoint;
+        }
+
+        var anchor = boss.TongueTrans;
+        _angle = VectorUtil.SignedAngle(anchor.Up, _targetPos - boss.TongueAnchor, -anchor.Forward);
+        return _angle >= min && _angle <= max;
+    }
+
+    /// <summary>A tongue out of the boss's body, riding its skeleton, reporting to this action.</summary>
+    protected Tongue? ShootTongue(Boss boss, float angle)
+    {
+        if (tonguePrefab == null || pools == null)
+        {
+            return null;
+        }
+
+        var tongue = pools.Spawn(tonguePrefab, boss.visual?.Transform, false);
+        tongue.OnHitEvent += OnTongueHit;
+        tongue.OnDeadEvent += OnTongueDead;
+        tongue.Setup(boss, hookSpeed, hookAlive, boss.skeletonRenderer, angle);
+        return tongue;
+    }
+
+    /// <summary>Takes a tongue back, its handlers first, so a reused tongue never reports to this use.</summary>
+    protected void ReturnTongue(Tongue? tongue)
+    {
+        if (tongue == null || !tongue.GameObject.ActiveSelf)
+        {
+            return;
+        }
+
+        tongue.OnHitEvent -= OnTongueHit;
+        tongue.OnDeadEvent -= OnTongueDead;
+        pools.DespawnOrHide(tongue.GameObject);
+    }
+
+    protected abstract void OnTongueHit(Tongue tongue, IDamageTaker hitTarget);
+
+    protected abstract void OnTongueDead(Tongue tongue);
+
+    /// <summary>Returns one tongue as this action does at the end of a pull.</summary>
+    protected abstract void DespawnTongue(Tongue tongue);
+
+    /// <summary>Where a pull ends (no target left, or the strike done).</summary>
+    protected virtual void EndPull(Boss boss)
+    {
+    }
+
+    protected void StartPull(Boss boss, Tongue tongue, IDamageTaker target)
+    {
+        _isHit = true;
+        _reeling = tongue;
+        StartRoutine(IEHookBack(boss, tongue, target));
+    }
+
+    /// <summary>The stop of both actions; the caller has taken back its markers and its own tongues.</summary>
+    protected void PutBack()
+    {
+        StopRoutines();
+        ReturnTongue(_reeling);
+        _reeling = null;
+        if (Boss is { } boss)
+        {
+            boss.ResetWeaponDamage();
+            boss.SetWeaponEnable(false);
+            boss.PlayAnim(boss.IdleAnim, true);
+            boss.SetTakeHitAnimEnable(true);
+        }
+    }
+
+    protected static void ReturnMarkers(Pools? pools, List<GameObject> markers)
+    {
+        foreach (var marker in markers)
+        {
+            if (marker.ActiveSelf)
+            {
+                pools.DespawnOrHide(marker);
+            }
+        }
+
+        markers.Clear();
+    }
+
+    private Vector3 HeroPosition(Boss boss) =>
+        playerVariable?.Value is { } hero && hero.IsAlive() ? hero.Transform.Position
+        : boss.GetNearestEnemy(null, boss.Position, float.PositiveInfinity)?.Position ?? _startPoint;
+
+    private IEnumerator IEHookBack(Boss boss, Tongue tongue, IDamageTaker target)
+    {
+        if (!target.Alive)
+        {
+            Finish(boss, tongue);
+            yield break;
+        }
+
+        target.TakeDamage(new DamageData { type = DamageType.NoType, stunDuration = stunDuration, hitSound = true });
+        yield return BossWaits.Seconds(HoldTime);
+        tongue.MoveBack();
+        while (target.Alive && !tongue.Back)
+        {
+            target.Position = tongue.HookPosition;
+            yield return null;
+        }
+
+        if (!target.Alive)
+        {
+            Finish(boss, tongue);
+            yield break;
+        }
+
+        DespawnTongue(tongue);
+        _reeling = null;
+        var length = boss.GetAnimationDuration(attackAnim);
+        boss.PlayAnim(attackAnim, true);
+        yield return BossWaits.Seconds(length * 0.5f);
+        boss.ChangeWeaponDamage(physicDamageMult, magicDamageMult, knockBack, 0f, 0f, null, DamageType.NoType);
+        boss.SetWeaponEnable(true);
+        yield return BossWaits.Seconds(length * 0.5f);
+        boss.ResetWeaponDamage();
+        boss.SetWeaponEnable(false);
+        boss.PlayAnim(boss.IdleAnim, true);
+        EndPull(boss);
+        DoStopUse();
+    }
+
+    private void Finish(Boss boss, Tongue tongue)
+    {
+        DespawnTongue(tongue);
+        _reeling = null;
+        EndPull(boss);
+        DoStopUse();
+    }
+}

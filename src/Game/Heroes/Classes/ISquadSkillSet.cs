@@ -1,0 +1,17 @@
+using Tarnwick.Skills;
+
+namespace Tarnwick.Heroes;
+
+/// <summary>A hero class's skills in the squad mode, as the squad's skill roll reads them.</summary>
+public interface ISquadSkillSet
+{
+    /// <summary>The hero's own skill.</summary>
+    SkillGroup? HeroSkill { get; }
+
+    SkillGroup? HeroUltimateSkill { get; }
+
+    void Initialize();
+
+    /// <summary>The class's candidates for the next roll.</summary>
+    SkillGroup[] GetRandomSkill();
+}

@@ -1,0 +1,107 @@
+using System.Globalization;
+using System.Numerics;
+using Stalwen.Engine.Assets;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.UI;
+using Tarnwick.DataType;
+using Tarnwick.Heroes.Rewards;
+using Tarnwick.Run.Chapters;
+
+namespace Tarnwick.Home.Chapters;
+
+/// <summary>
+/// One difficulty of a card: its label, its prize (icon and count) until won, the lock while it is
+/// closed, and the won and claimed marks once won. Only an open difficulty can be pressed.
+/// </summary>
+public class DifficultyModeButton : Component
+{
+    /// <summary>Chest pictures are drawn large; a card shows them at 4/7 of their own size.</summary>
+    public const float ChestScale = 0.5714286f;
+    public const float GemScale = 1.5f;
+    public const float SwitchStoneScale = 1.2f;
+
+    public IAsset? gemIcon;
+    public IAsset? artifactChestIcon;
+    public IAsset? goldChestIcon;
+    public IAsset? switchStoneIcon;
+    public Image? iconReward;
+    public Image? maskReward;
+    public Button? button;
+    public Text? modeText;
+    public Text? modeReward;
+    public GameObject? modeLock;
+    public GameObject? rewardClaim;
+    public GameObject? modeWin;
+
+    /// <summary>A challenge difficulty: the prize picture and count follow the kind of its main prize.</summary>
+    public void Setup(IChapterPrize? rewardWeight, bool isUnlock, bool isWon)
+    {
+        if (rewardWeight != null)
+        {
+            var count = rewardWeight.Count;
+            switch ((RewardType)rewardWeight.RewardKind)
+            {
+                case RewardType.ChestRare:
+                    ShowPrize(goldChestIcon, ChestScale, "x" + count);
+                    break;
+                case RewardType.Diamond:
+                    ShowPrize(gemIcon, GemScale, count.ToString("0.##"));
+                    break;
+                case RewardType.ChestArtifact:
+                    ShowPrize(artifactChestIcon, ChestScale, "x" + count);
+                    break;
+                case RewardType.SwitchStone:
+                    ShowPrize(switchStoneIcon, SwitchStoneScale, "x" + count);
+                    break;
+            }
+        }
+
+        ShowState(isUnlock, isWon);
+    }
+
+    /// <summary>A spin difficulty: its prize is always gems, shown as a whole number.</summary>
+    public void Setup(int gemReward, bool isUnlock, bool isWon)
+    {
+        ShowPrize(gemIcon, GemScale, gemReward.ToString(CultureInfo.InvariantCulture));
+        ShowState(isUnlock, isWon);
+    }
+
+    private void ShowState(bool isUnlock, bool isWon)
+    {
+        modeReward?.GameObject.SetActive(!isWon);
+        modeLock?.SetActive(!isUnlock);
+        modeWin?.SetActive(isWon);
+        rewardClaim?.SetActive(isWon);
+        modeText?.GameObject.SetActive(isUnlock && !isWon);
+        if (button != null)
+        {
+            button.Interactable = isUnlock;
+        }
+    }
+
+    private void ShowPrize(IAsset? sprite, float scale, string count)
+    {
+        Picture(iconReward, sprite, scale);
+        Picture(maskReward, sprite, scale);
+        if (modeReward != null)
+        {
+            modeReward.Value = count;
+        }
+    }
+
+    private static void Picture(Image? image, IAsset? sprite, float scale)
+    {
+        if (image == null)
+        {
+            return;
+        }
+
+        image.Sprite = sprite;
+
+        // Scaled only from the picture's own size, so setting a recycled card up again never compounds it.
+        if (image.SetNativeSize())
+        {
+            image.Rect.SizeDelta = new Vector2(image.Rect.SizeDelta.X * scale, image.Rect.SizeDelta.Y * scale);
+        }
+    }
+}

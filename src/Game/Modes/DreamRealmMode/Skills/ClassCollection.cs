@@ -1,0 +1,9 @@
+using Tarnwick.Collections;
+using Tarnwick.Heroes;
+
+namespace Tarnwick.Modes.DreamRealmMode.Skills;
+
+/// <summary>A list of hero classes: the squad's chosen classes, or those whose heroes are in play.</summary>
+public class ClassCollection : BaseCollection<Class>
+{
+}
