@@ -20,8 +20,12 @@ internal static class SideEventScreens
     public const string CarnivalPopupName = "CarnivalPopup";
     public const string CarnivalPhase2PopupName = "CarnivalPhase2Popup";
 
-    public static readonly Vector2 CarnivalButtonSpot = new(-95f, 160f);
-    public static readonly Vector2 HeroUpButtonSpot = new(-95f, 62f);
+    /// <summary>The carnival's and the hero-up's buttons close the two ends of the offer row over the island, inside the side columns.</summary>
+    public static readonly Vector2 CarnivalButtonSpot = Shop.OtherOfferScreens.ButtonRow + new Vector2(-RowEnd, 0f);
+    public static readonly Vector2 HeroUpButtonSpot = Shop.OtherOfferScreens.ButtonRow + new Vector2(RowEnd, 0f);
+
+    private const float RowEnd = 152f;
+    private const float Face = 60f;
     public static readonly Color CarnivalColor = new(0.85f, 0.3f, 0.45f);
 
     public static void Build(Transform stack, Transform homeScreen, HomePopupController controller, HomeSceneAssets home, FlowAssets flow)
@@ -60,48 +64,48 @@ internal static class SideEventScreens
 
     private static void HeroUp(Transform homeScreen, SideEventsContent side, HomeSceneAssets home, FlowAssets flow, Action open)
     {
-        var host = UiFactory.CreateRect(homeScreen, "HeroUpButton", new Vector2(96f, 96f), HeroUpButtonSpot);
+        var host = UiFactory.CreateRect(homeScreen, "HeroUpButton", new Vector2(Face + 16f, 96f), HeroUpButtonSpot);
         var button = host.GameObject.AddComponent<HeroUpButton>();
         button.ticker = flow.Ticker;
         button.heroUpEvent = side.HeroUp;
         button.classManager = home.Classes;
-        var face = HomeArt.Panelled(host.Transform, "Face", new Vector2(80f, 80f), new Vector2(0f, 8f), new Color(0.95f, 0.55f, 0.2f), 20f);
+        var face = HomeArt.Panelled(host.Transform, "Face", new Vector2(Face, Face), new Vector2(0f, 18f), new Color(0.95f, 0.55f, 0.2f), 16f);
         face.OutlineColor = HomeArt.Gold;
-        face.OutlineWidth = 3f;
+        face.OutlineWidth = 2f;
         face.RaycastTarget = true;
-        button.firstHeroIcon = UiFactory.CreateImage(face.Transform, "First", Color.White, new Vector2(40f, 40f), new Vector2(-18f, 8f));
-        button.secondHeroIcon = UiFactory.CreateImage(face.Transform, "Second", Color.White, new Vector2(40f, 40f), new Vector2(18f, 8f));
+        button.firstHeroIcon = UiFactory.CreateImage(face.Transform, "First", Color.White, new Vector2(24f, 24f), new Vector2(-13f, 9f));
+        button.secondHeroIcon = UiFactory.CreateImage(face.Transform, "Second", Color.White, new Vector2(24f, 24f), new Vector2(13f, 9f));
         button.firstHeroIcon.RaycastTarget = false;
         button.secondHeroIcon.RaycastTarget = false;
-        button.firstHeroIcon.CornerRadius = 10f;
-        button.secondHeroIcon.CornerRadius = 10f;
+        button.firstHeroIcon.CornerRadius = 7f;
+        button.secondHeroIcon.CornerRadius = 7f;
         button.initialsOnly = true;
-        button.firstHeroName = HomeArt.Caption(button.firstHeroIcon.Transform, "Initial", string.Empty, 22f, new Vector2(40f, 40f), Vector2.Zero, new Color(0.15f, 0.12f, 0.2f));
-        button.secondHeroName = HomeArt.Caption(button.secondHeroIcon.Transform, "Initial", string.Empty, 22f, new Vector2(40f, 40f), Vector2.Zero, new Color(0.15f, 0.12f, 0.2f));
-        HomeArt.Caption(face.Transform, "Up", "UP", 14f, new Vector2(70f, 18f), new Vector2(0f, -26f), HomeArt.Gold);
+        button.firstHeroName = HomeArt.Caption(button.firstHeroIcon.Transform, "Initial", string.Empty, 15f, new Vector2(24f, 24f), Vector2.Zero, new Color(0.15f, 0.12f, 0.2f));
+        button.secondHeroName = HomeArt.Caption(button.secondHeroIcon.Transform, "Initial", string.Empty, 15f, new Vector2(24f, 24f), Vector2.Zero, new Color(0.15f, 0.12f, 0.2f));
         var press = face.GameObject.AddComponent<Button>();
         press.TargetGraphic = face;
         press.OnClick.AddListener(open);
-        button.time = HomeArt.Caption(host.Transform, "Time", string.Empty, 14f, new Vector2(110f, 20f), new Vector2(0f, -42f), HomeArt.Gold);
+        // The countdown stays inside the face: the hero packs' row sits just under the button.
+        button.time = HomeArt.Caption(face.Transform, "Time", string.Empty, 11f, new Vector2(Face, 14f), new Vector2(0f, -17f), HomeArt.Gold);
     }
 
     private static void CarnivalButton(Transform homeScreen, string name, CarnivalEvent data, string letter, FlowAssets flow, Action open)
     {
-        var host = UiFactory.CreateRect(homeScreen, name, new Vector2(96f, 96f), CarnivalButtonSpot);
+        var host = UiFactory.CreateRect(homeScreen, name, new Vector2(Face + 16f, 96f), CarnivalButtonSpot);
         var button = host.GameObject.AddComponent<Tarnwick.LimitedEvents.Carnival.CarnivalButton>();
         button.ticker = flow.Ticker;
         button.data = data;
         button.newbie = flow.Newbie;
-        var face = HomeArt.Panelled(host.Transform, "Face", new Vector2(80f, 80f), new Vector2(0f, 8f), CarnivalColor, 20f);
+        var face = HomeArt.Panelled(host.Transform, "Face", new Vector2(Face, Face), new Vector2(0f, 18f), CarnivalColor, 16f);
         face.OutlineColor = HomeArt.Gold;
-        face.OutlineWidth = 3f;
+        face.OutlineWidth = 2f;
         face.RaycastTarget = true;
-        HomeArt.Caption(face.Transform, "Letter", letter, 36f, new Vector2(80f, 60f), new Vector2(0f, 6f));
-        HomeArt.Caption(face.Transform, "Label", "CARNIVAL", 13f, new Vector2(96f, 18f), new Vector2(0f, -48f));
+        HomeArt.Caption(face.Transform, "Letter", letter, 26f, new Vector2(Face, 36f), new Vector2(0f, 7f));
+        HomeArt.Caption(face.Transform, "Label", "CARNIVAL", 10f, new Vector2(Face, 14f), new Vector2(0f, -18f));
         var press = face.GameObject.AddComponent<Button>();
         press.TargetGraphic = face;
         press.OnClick.AddListener(open);
-        button.noti = EventScreenParts.Dot(face.Transform, new Vector2(34f, 34f));
+        button.noti = EventScreenParts.Dot(face.Transform, new Vector2(24f, 24f));
         button.face = face.GameObject;
     }
 }
