@@ -348,10 +348,10 @@ public sealed class AdsTests : IDisposable
     {
         _bed.Dispose();
         _bed = Bed((SettingKeys.AdsMediation, "dummy"));
-        Assert.IsType<DummyMediation>(MediationChoice.Make(_bed.Directory, "key"));
+        Assert.IsType<DummyMediation>(Stalwen.Content.Scenes.Launcher.MediationChoice.Make(_bed.Directory, "key"));
         _bed.Dispose();
         _bed = Bed();
-        Assert.IsType<SdkMediation>(MediationChoice.Make(_bed.Directory, "key"));
+        Assert.IsType<SdkMediation>(Stalwen.Content.Scenes.Launcher.MediationChoice.Make(_bed.Directory, "key"));
     }
 
     private static Config Setting(string value)

@@ -1,7 +1,8 @@
 using Stalwen.Services.Settings;
 using Tarnwick.Online;
+using Tarnwick.Telemetry.Advertising;
 
-namespace Tarnwick.Telemetry.Advertising;
+namespace Stalwen.Content.Scenes.Launcher;
 
 /// <summary>Which mediation the ad manager runs on: the ad network's, or the synchronous dummy when the "ads.mediation" setting says "dummy".</summary>
 public static class MediationChoice
