@@ -1,3 +1,5 @@
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.UI;
 using Tarnwick.Combat.Stats;
 using Tarnwick.Heroes;
 using Tarnwick.LimitedEvents.HeroUp;
@@ -98,5 +100,48 @@ public sealed class HeroUpEventTests : IDisposable
         hero.ActivateStat();
 
         Assert.Equal(120f, stats.physicDamage.CombatValue, 3);
+    }
+
+    private sealed record Portrait(string Name) : Stalwen.Engine.Assets.IAsset;
+
+    [Fact]
+    public void The_button_follows_a_new_pick_at_once_with_one_subscription_however_often_it_is_shown()
+    {
+        var hero = Event("a", "b", "c", "d", "e", "f");
+        foreach (var c in hero.classManager!.classes)
+        {
+            c.icon = new Portrait(c.id);
+        }
+
+        hero.Initialize();
+        var world = new Stalwen.Engine.Loop.World(3);
+        var host = new GameObject("HeroUpButton");
+        host.SetActive(false);
+        var button = host.AddComponent<HeroUpButton>();
+        button.heroUpEvent = hero;
+        button.classManager = hero.classManager;
+        button.firstHeroIcon = new GameObject("First").AddComponent<Image>();
+        button.secondHeroIcon = new GameObject("Second").AddComponent<Image>();
+        button.time = new GameObject("Time").AddComponent<Text>();
+        host.SetActive(true);
+        world.Step(0.02f);
+        for (var i = 0; i < 3; i++)
+        {
+            host.SetActive(false);
+            host.SetActive(true);
+        }
+
+        Assert.Equal((hero.FirstPickClass, hero.SecondPickClass), (button.firstHeroIcon.Sprite?.Name, button.secondHeroIcon.Sprite?.Name));
+        Assert.Single(hero.OnChangedEvent!.GetInvocationList(), d => d.Target == button);
+
+        _bed.Clock.Utc = new DateTime(2026, 3, 11, 0, 1, 0);
+        hero.Tick();
+        Assert.Equal((hero.FirstPickClass, hero.SecondPickClass), (button.firstHeroIcon.Sprite?.Name, button.secondHeroIcon.Sprite?.Name));
+
+        // 307 seconds to the next pick.
+        _bed.Clock.Utc = new DateTime(2026, 3, 11, 23, 55, 23);
+        hero.Tick();
+        button.Tick();
+        Assert.Equal("05:07", button.time.Value);
     }
 }
