@@ -35,6 +35,7 @@ internal static class HomeSceneBuilder
         idle.Bind(armoury.Equipment.Inventory, home.Classes);
         EnsureEnergyLauncher(home, shop, assets, idle);
         HomeSceneIdle.Start(idle, home, assets);
+        HomeSceneReminders.Ensure(home, assets, idle);
         var backdrop = UiFactory.CreateCanvas("HomeBackdrop", 0);
         HomeSceneArt.Valley(backdrop.Transform);
         assets.BindClickSound(World.Current!);
@@ -148,6 +149,7 @@ internal static class HomeSceneBuilder
         Shop.OtherOfferScreens.Build(root.Transform, group.Transform, controller, tabPopup, shop, home, assets);
         Passes.PassScreens.Build(root.Transform, group.Transform, controller, home, assets, armoury.Equipment);
         Shop.RoyalScreens.Build(root.Transform, group.Transform, controller, shop, home, assets);
+        Events.SideEventScreens.Build(root.Transform, group.Transform, controller, home, assets);
         return root;
     }
 

@@ -44,6 +44,9 @@ internal static class HomeSceneWorldBoss
         HomeSceneModes.Add<WorldBossRewardPopup>(stack, "WorldBossRewardPopup", assets).@event = boss.Data;
     }
 
+    /// <summary>The world boss's data of this world, for the reminders.</summary>
+    public static WorldBossEvent DataOf(World world, HomeSceneAssets home, FlowAssets flow) => Assets.For(world, home, flow).Data;
+
     /// <summary>The fight's class modifiers come off when home is reached from it.</summary>
     private sealed class Return(WorldBossEvent data) : IWorldBossReturn
     {
