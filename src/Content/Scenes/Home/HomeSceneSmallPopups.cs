@@ -40,11 +40,12 @@ internal static class HomeSceneSmallPopups
         rename.adsShowRewardedEvent = flow.AdsShowRewardedEvent;
         rename.analyticsSpendResourceEvent = home.AnalyticsSpendResource;
         rename.loadingTransform = loading;
+        rename.playfab = HomeSceneBackend.Client(stack, controller, home, flow);
         rename.firstChangeUsername = new BooleanVariable { id = "first_change_username", Name = "first_change_username", isSavable = true };
 
         var gift = HomeSceneIdentity.Add<GiftCodePopup>(stack, "GiftCodePopup", flow);
         gift.loadingGo = loading;
-        gift.giftCodeController = new GiftCodeController { id = "gift_code_controller", services = flow.Services, rewards = grant, playfab = HomeSceneBackend.Client(stack, controller, home, flow) };
+        gift.giftCodeController = new GiftCodeController { id = "gift_code_controller", services = flow.Services, rewards = grant, playfab = rename.playfab };
 
         HomeSceneIdentity.Add<NoInternetPopup>(stack, "NoInternetPopup", flow);
         HomeSceneIdentity.Add<LanguagePopup>(stack, "LanguagePopup", flow).trackButtonClickEvent = home.TrackButtonClick;
@@ -60,15 +61,22 @@ internal static class HomeSceneSmallPopups
         SoundSwitches.Apply(Stalwen.Engine.Loop.World.Current, SoundSwitches.Music(), SoundSwitches.Sfx());
     }
 
-    /// <summary>The power and level scores of the personal boards, from the previewed hero's combat stats.</summary>
-    public static PersonalRankButton PersonalRank(GameObject host, HomeSceneAssets home, Tarnwick.Run.Players.PlayerStat? stats)
+    /// <summary>
+    /// The power and level scores of the personal boards, from the previewed hero's combat stats. It
+    /// waits, switched off, until the home screen's ranking button takes it in.
+    /// </summary>
+    public static PersonalRankButton PersonalRank(HomeSceneAssets home, Tarnwick.Run.Players.PlayerStat? stats, Tarnwick.Heroes.Equipments.InventoryManager inventory)
     {
+        var host = new GameObject("PersonalRankButton");
+        host.SetActive(false);
+        host.AddComponent<RectTransform>().Stretch();
         var rank = host.AddComponent<PersonalRankButton>();
         rank.id = "personal_rank_button";
         rank.physic = stats?.physicDamage;
         rank.magic = stats?.magicDamage;
         rank.defence = stats?.defence;
         rank.maxHp = stats?.maxHp;
+        rank.inventoryManager = inventory;
         rank.powerScore = new DoubleVariable { id = "power_score", Name = "power_score" };
         rank.levelScore = new DoubleVariable { id = "level_score", Name = "level_score" };
         rank.mainChapters = home.Chapters;

@@ -167,7 +167,8 @@ public sealed class RankingScreenTests : IDisposable
         var mark = new GameObject("Mark");
         var button = _bed.Add<PersonalRankButton>(b =>
         {
-            b.boards = [board];
+            b.leaderBoards = [board];
+            b.chapterUnlock = 1;
             b.notiGo = mark;
         });
 
