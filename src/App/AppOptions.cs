@@ -10,7 +10,7 @@ public sealed record AppOptions
     /// <summary>Play from a first start through the first chapter run with auto-play, then print a summary.</summary>
     public bool AutoPlay { get; init; }
 
-    /// <summary>What --autoplay enters from home: "road" (the first chapter, the default) or a special mode ("gauntlet", "endless", "worldboss").</summary>
+    /// <summary>What --autoplay enters from home: "road" (the first chapter, the default) or a special mode ("gauntlet", "endless", "worldboss", "spin", "spinendless").</summary>
     public string Mode { get; init; } = "road";
 
     /// <summary>Hero class of the auto-played run (an id of the hero table); none keeps the player's choice.</summary>
@@ -64,7 +64,7 @@ public sealed record AppOptions
           --headless          run without a window
           --autoplay          play a first start through chapter 1 by itself (headless: print a summary)
           --hero ID           with --autoplay or a run screen: play the run as this hero (knight, archer, ninja, inventor, wizard, ...)
-          --mode NAME         with --autoplay: what to play from home (road, gauntlet, endless, worldboss; default road)
+          --mode NAME         with --autoplay: what to play from home (road, gauntlet, endless, worldboss, spin, spinendless; default road)
           --shots DIR         with --autoplay in the window: save a PNG of each moment (run, crowd, boss, victory, home)
           --skill ID[:LEVEL]  with --autoplay: the hero holds this pool skill from the start (level 1 to 6, default 1); repeatable
           --speed N           with --autoplay in the window: play the run N times as fast (1 to 8)

@@ -26,11 +26,9 @@ internal sealed class PassScreenSet : IScreenSet
             return false;
         }
 
-        // A fresh save gets the blessing pack's start-up offer over home first; the pass opens in its place.
-        return stage.Chain([(() => home.Current is Tarnwick.HeroPacks.Blessing.ValkyriePackPopup, () => { }), (() => home.Current is T, () =>
+        return stage.Chain([(() => home.Current is TabPopup, () => { }), (() => home.Current is T, () =>
         {
             prepare();
-            home.Current?.Close();
             if (stage.Find<PassHomeRelay>() is { } relay)
             {
                 show(relay);

@@ -60,22 +60,8 @@ internal sealed class RoyalScreenSet : IScreenSet
         return stage.Chain(tab, growth, offer);
     }
 
-    /// <summary>
-    /// Home after its start-up offer: the blessing pack opens over home at every start, a moment in,
-    /// so the screen opens once that offer has shown and been closed.
-    /// </summary>
-    private static (Func<bool>, Action) Home(HomePopupController home)
-    {
-        if (home.Current is Tarnwick.HeroPacks.Blessing.ValkyriePackPopup offer)
-        {
-            _offerSeen = true;
-            offer.Close();
-        }
-
-        return (() => _offerSeen && home.Current is TabPopup, () => { });
-    }
-
-    private static bool _offerSeen;
+    /// <summary>Home's own screen: the harness has put the start-up offer away by the time home is handed over.</summary>
+    private static (Func<bool>, Action) Home(HomePopupController home) => (() => home.Current is TabPopup, () => { });
 
     private static void Press<TButton>(ScreenStage stage)
         where TButton : BaseMono => stage.Find<TButton>()?.Transform.Find("Face")?.GameObject.GetComponent<Button>()?.OnClick.Invoke();

@@ -90,9 +90,18 @@ public sealed class RoyalSceneTests : IDisposable
     private HomePopupController OnHome(World world)
     {
         var stack = GameSceneTestSetup.Find<HomePopupController>(world);
-        Assert.True(_setup.Frames.StepUntil(() => stack.Current is ValkyriePackPopup, 60), "the start-up offer opened");
-        stack.Current!.Close();
-        Assert.True(_setup.Frames.StepUntil(() => stack.Current is TabPopup, 60), "back on home");
+        // The start-up offer is the starter pack while it sells, else the blessing pack.
+        Assert.True(_setup.Frames.StepUntil(() => stack.Current is ValkyriePackPopup or Tarnwick.HeroPacks.ThreeDay.StarterPackWukongPopup, 60), "the start-up offer opened");
+        // Closing one offer may bring the next of its chain; close each until home shows.
+        Assert.True(_setup.Frames.StepUntil(() =>
+        {
+            if (stack.Current is not TabPopup and not null)
+            {
+                stack.Current.Close();
+            }
+
+            return stack.Current is TabPopup;
+        }, 120), "back on home");
         return stack;
     }
 

@@ -1,6 +1,6 @@
 using Tarnwick.Run.Chapters;
 
-namespace Tarnwick.CutScene;
+namespace Tarnwick.Modes.Spin;
 
 /// <summary>One entry of a step: a trickle of foes (Random) or the boss's arrival (Boss).</summary>
 public sealed class EnemySpawnConfigSpinChapter

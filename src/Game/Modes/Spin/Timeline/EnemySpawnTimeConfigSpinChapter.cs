@@ -1,6 +1,6 @@
-namespace Tarnwick.CutScene;
+namespace Tarnwick.Modes.Spin;
 
-/// <summary>One step of the intro battle's timeline: at <see cref="time"/> seconds of battle its entries start.</summary>
+/// <summary>One step of a spin timeline: at <see cref="time"/> seconds of the run clock its entries start.</summary>
 public sealed class EnemySpawnTimeConfigSpinChapter
 {
     public float time;
