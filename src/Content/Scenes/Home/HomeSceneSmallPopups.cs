@@ -57,7 +57,7 @@ internal static class HomeSceneSmallPopups
         var check = stack.GameObject.AddComponent<CheatDetectorController>();
         check.connectivity = flow.Services?.Connectivity;
         check.internetIsConnectedEvent = new Event { id = "internet_is_connected", Name = "internet_is_connected" };
-        Toast(stack.Parent ?? stack, home.ShowNotificationPopup);
+        Toasts(stack.Parent ?? stack, home.ShowNotificationPopup, home.ShowNotEnoughResource);
         SoundSwitches.Apply(Stalwen.Engine.Loop.World.Current, SoundSwitches.Music(), SoundSwitches.Sfx());
     }
 
@@ -104,22 +104,46 @@ internal static class HomeSceneSmallPopups
         tracking.featureCloseButtonEvent = home.TrackButtonClick;
     }
 
-    private static void Toast(Transform parent, StringEvent show)
+    private static void Toasts(Transform parent, StringEvent notification, StringEvent notEnough)
     {
-        var holder = UiFactory.CreateRect(parent, "NotificationToast");
+        var (box, group, label) = ToastBox(parent, "NotificationToast", new Vector2(0f, 120f), new Color(0.05f, 0.05f, 0.12f, 0.9f));
+        var toast = box.Parent!.GameObject.AddComponent<NotificationPopup>();
+        toast.container = box;
+        toast.canvasGroup = group;
+        toast.localizeText = label;
+        toast.Initialize();
+        Listen(box, notification, toast.OnShow);
+
+        var (lackBox, lackGroup, lackLabel) = ToastBox(parent, "NotEnoughResourceToast", new Vector2(0f, 40f), new Color(0.35f, 0.06f, 0.06f, 0.92f));
+        var lack = lackBox.Parent!.GameObject.AddComponent<NotEnoughResource>();
+        lack.container = lackBox;
+        lack.canvasGroup = lackGroup;
+        lack.textCur = lackLabel;
+        lack.Initialize();
+        Listen(lackBox, notEnough, lack.OnShow);
+    }
+
+    private static (Transform Box, CanvasGroup Group, Text Label) ToastBox(Transform parent, string name, Vector2 rest, Color color)
+    {
+        var holder = UiFactory.CreateRect(parent, name);
         holder.Stretch();
-        var box = UiFactory.CreateImage(holder.Transform, "Container", new Color(0.05f, 0.05f, 0.12f, 0.9f), new Vector2(420f, 56f), new Vector2(0f, 120f));
+        var box = UiFactory.CreateImage(holder.Transform, "Container", color, new Vector2(420f, 56f), rest);
         box.CornerRadius = 28f;
         box.RaycastTarget = false;
+        var group = box.GameObject.AddComponent<CanvasGroup>();
+        group.BlocksRaycasts = false;
         var label = UiFactory.CreateText(box.Transform, "Text", string.Empty, 22f, TextAnchor.MiddleCenter, new Vector2(400f, 50f));
         label.RichText = false;
         label.Bold = true;
-        var toast = holder.GameObject.AddComponent<NotificationPopup>();
-        toast.container = box.Transform;
-        toast.localizeText = label;
-        var listener = holder.GameObject.AddComponent<StringEventListener>();
+        return (box.Transform, group, label);
+    }
+
+    /// <summary>The listener sits on the toast's holder, which stays active while the toast itself hides.</summary>
+    private static void Listen(Transform box, StringEvent show, Action<string> onShow)
+    {
+        var listener = box.Parent!.GameObject.AddComponent<StringEventListener>();
         listener.@event = show;
         listener.response = new StringEventResponse();
-        listener.response.Add(toast.OnShow);
+        listener.response.Add(onShow);
     }
 }
