@@ -47,18 +47,33 @@ internal static class HomeSceneSmallPopups
         gift.loadingGo = loading;
         gift.giftCodeController = new GiftCodeController { id = "gift_code_controller", services = flow.Services, rewards = grant, playfab = rename.playfab };
 
-        HomeSceneIdentity.Add<NoInternetPopup>(stack, "NoInternetPopup", flow);
         HomeSceneIdentity.Add<LanguagePopup>(stack, "LanguagePopup", flow).trackButtonClickEvent = home.TrackButtonClick;
         var rate = HomeSceneIdentity.Add<RatePopup>(stack, "RatePopup", flow);
         rate.linkStore = StoreUrl;
         rate.termsUrl = TermsUrl;
         rate.isRated = new BooleanVariable { id = "is_rated", Name = "is_rated", isSavable = true };
         HomeSceneIdentity.Add<UpdatePopup>(stack, "UpdatePopup", flow).playStore = StoreUrl;
-        var check = stack.GameObject.AddComponent<CheatDetectorController>();
-        check.connectivity = flow.Services?.Connectivity;
-        check.internetIsConnectedEvent = new Event { id = "internet_is_connected", Name = "internet_is_connected" };
+        Offline(stack, controller, home, flow);
         Toasts(stack.Parent ?? stack, home.ShowNotificationPopup, home.ShowNotEnoughResource);
         SoundSwitches.Apply(Stalwen.Engine.Loop.World.Current, SoundSwitches.Music(), SoundSwitches.Sfx());
+    }
+
+    /// <summary>
+    /// The online check: once home has started, an unreachable network puts up the offline notice;
+    /// its retry asks again, and a network found again takes the notice down.
+    /// </summary>
+    private static void Offline(Transform stack, HomePopupController controller, HomeSceneAssets home, FlowAssets flow)
+    {
+        var notice = HomeSceneIdentity.Add<NoInternetPopup>(stack, "NoInternetPopup", flow);
+        var check = stack.GameObject.AddComponent<CheatDetectorController>();
+        check.services = flow.Services;
+        check.internetIsConnectedEvent = HomeSceneIdentity.Bound(stack, "internet_is_connected", controller.DismissNoInternetPopup);
+        check.internetIsNotConnectedEvent = HomeSceneIdentity.Bound(stack, "internet_is_not_connected", controller.ShowNoInternetPopup);
+        notice.retryEvent = HomeSceneIdentity.Bound(stack, "no_internet_retry", check.CheckInternetAndTimeFetch);
+        var started = stack.GameObject.AddComponent<EventListener>();
+        started.@event = home.HomeLauncherInitialized;
+        started.response = new EventResponse();
+        started.response.Add(check.CheckAtStart);
     }
 
     /// <summary>

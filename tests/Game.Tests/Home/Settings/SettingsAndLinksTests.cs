@@ -144,7 +144,7 @@ public sealed class SettingsAndLinksTests : IDisposable
         online.AddListener(new ActionListener(() => count++));
         var check = _bed.Add<Tarnwick.Home.Connectivity.CheatDetectorController>(c =>
         {
-            c.connectivity = new FixedConnectivity(reachable);
+            c.services = new Tarnwick.Online.ServiceDirectory { Connectivity = new FixedConnectivity(reachable) };
             c.internetIsConnectedEvent = online;
         });
 
