@@ -70,6 +70,7 @@ public partial class SettingsPopup : BasePopup
         }
 
         BuildMore(sheet);
+        BuildFirstSave(sheet);
     }
 
     public void OnClickGiftCode() => showGiftCodePopupEvent?.Raise();
@@ -130,6 +131,11 @@ public partial class SettingsPopup : BasePopup
         {
             OnRequestError();
             return;
+        }
+
+        if (answer == 1)
+        {
+            ShowFirstConnectPopup();
         }
 
         _buttonSaveData?.SetActive(true);
