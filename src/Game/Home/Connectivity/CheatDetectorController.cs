@@ -24,14 +24,25 @@ public class CheatDetectorController : BaseMono
         }
     });
 
-    /// <summary>The check when home has started: an unreachable network is told, so the offline notice can go up.</summary>
-    public void CheckAtStart() => CheckInternetConnection(online =>
+    /// <summary>
+    /// The check when home has started: an unreachable network is told, so the offline notice can go
+    /// up. Without a connectivity service nothing is known, and nothing is told.
+    /// </summary>
+    public void CheckAtStart()
     {
-        if (!online)
+        if (services?.Connectivity == null)
         {
-            internetIsNotConnectedEvent?.Raise();
+            return;
         }
-    });
+
+        CheckInternetConnection(online =>
+        {
+            if (!online)
+            {
+                internetIsNotConnectedEvent?.Raise();
+            }
+        });
+    }
 
     public void CheckInternetConnection(Action<bool> callback) => callback(services?.Connectivity?.IsReachable == true);
 }
