@@ -143,7 +143,7 @@ internal static class HomeSceneBuilder
         controller.loading = Loading(root.Transform);
         HomeSceneModes.Build(root.Transform, group.Transform, tabPopup, controller, home, assets, launch);
         var rankings = HomeSceneIdentity.Build(root.Transform, controller, home, assets, identityDoors, armoury.Equipment.Inventory, armoury.Preview.Block);
-        HomeSceneRankings.HomeButton(group.Transform, rankings);
+        HomeSceneRankings.HomeButton(group.Transform, rankings.Doors, rankings.Rank);
         Events.BoardGameScreens.Build(root.Transform, group.Transform, controller, home, assets, armoury.Equipment);
         HeroPacks.HeroPackScreens.Build(root.Transform, group.Transform, controller, tabPopup, shop, home, assets);
         Shop.OtherOfferScreens.Build(root.Transform, group.Transform, controller, tabPopup, shop, home, assets);

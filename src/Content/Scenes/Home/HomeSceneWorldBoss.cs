@@ -36,7 +36,7 @@ internal static class HomeSceneWorldBoss
         var exchange = HomeSceneModes.Add<WorldBossExchangePopup>(stack, "WorldBossExchangePopup", assets);
         exchange.eventData = boss.Data;
         exchange.excludeReward = WorldBossContent.HeldBack(boss.Data);
-        exchange.showNotEnoughResourcesEvent = home.ShowNotificationPopup;
+        exchange.showNotEnoughResourcesEvent = home.ShowNotEnoughResource;
         exchange.rewardDataCollection = home.Rewards;
         exchange.showRewardPopupEvent = HomeSceneModes.Bound(stack, "show_world_boss_exchange_reward", controller.ShowRewardPopup);
         exchange.analyticsSpendResourceEvent = home.AnalyticsSpendResource;
