@@ -1,0 +1,110 @@
+using System.Numerics;
+using Stalwen.Engine.Animation;
+using Stalwen.Engine.Loop;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.Rendering;
+using Tarnwick.Run.BakedAnimation;
+
+namespace Stalwen.Game.Tests.Run.BakedAnimation;
+
+public sealed class BakerTests
+{
+    private readonly World _world = new(3);
+
+    private static SkeletonData Walker(string name, float height) => new()
+    {
+        Name = name,
+        Bones = [new BoneData("root", -1, 0f, 0f, BoneRole.Root), new BoneData("body", 0, 0f, 0f, BoneRole.Body), new BoneData("face", 1, 0.1f, height * 0.6f, BoneRole.Head)],
+        Slots =
+        [
+            new SlotData("body", 1, "body", new AttachmentData("body", StockPictures.Glow, new Vector2(1f, height)) { Offset = new Vector2(0f, height / 2f) }),
+            new SlotData("eyes", 2, "eyes", new AttachmentData("eyes", StockPictures.Glow, new Vector2(0.5f, 0.25f))),
+        ],
+        Animations = [new AnimationData("walk", 1f, PoseMotion.Walk), new AnimationData("attack", 0.5f, PoseMotion.Attack)],
+    };
+
+    private static AnimData Model(string name, float height)
+    {
+        var look = new GameObject(name);
+        var skeleton = look.AddComponent<SkeletonAnimation>();
+        skeleton.Data = Walker(name, height);
+        return new AnimData
+        {
+            dataName = name,
+            target = look,
+            clips = [new AnimationClipData { clip = "walk", loop = true }, new AnimationClipData { clip = "attack", speed = 1.5f }],
+        };
+    }
+
+    private AnimationToTexture Bake(params AnimData[] models)
+    {
+        var baker = new GameObject("baker").AddComponent<AnimationToTexture>();
+        baker.animDatas = models;
+        baker.mirror = baker.GameObject.AddComponent<MeshFilter>();
+        baker.BakeNow();
+        return baker;
+    }
+
+    [Fact]
+    public void Clips_take_rows_one_after_another_across_models()
+    {
+        var first = Model("slime", 1f);
+        var second = Model("blob", 2f);
+        var baker = Bake(first, second);
+
+        var walk = first.result!.GetClipData("walk");
+        var attack = first.result.GetClipData("attack");
+        Assert.Equal((0, 60), (walk.FrameStart, walk.FrameEnd));
+        Assert.Equal((61, 91), (attack.FrameStart, attack.FrameEnd));
+        Assert.Equal((true, false, 1.5f), (walk.Loop, attack.Loop, attack.Speed));
+        Assert.Same(walk, first.result.DefaultClip);
+        Assert.Equal(92, second.result!.GetClipData("walk").FrameStart);
+        Assert.Equal((8, 256), (baker.Texture!.Width, baker.Texture.Height));
+        Assert.Equal("slime baked mesh", first.result.Mesh!.Name);
+        Assert.Equal(new Vector2(5f / 8f, 0f), first.result.Mesh.Uv2[5]);
+    }
+
+    [Fact]
+    public void Decoding_a_row_gives_back_the_skeleton_pose_of_that_instant_to_the_texture_precision()
+    {
+        var model = Model("slime", 1.4f);
+        Bake(model);
+        var skeleton = model.target!.GetComponent<SkeletonAnimation>()!;
+        var slots = SkeletonQuads.Slots(skeleton.Data!);
+        skeleton.State!.SetAnimation(0, "attack", false);
+        skeleton.Advance(0.5f / 30f * 12f);
+        var expected = SkeletonQuads.Snapshot(skeleton, slots);
+
+        var data = model.result!;
+        var row = data.GetClipData("attack").FrameStart + 12;
+        for (var v = 0; v < expected.Length; v++)
+        {
+            var decoded = data.Texture!.Decode(v, row, data.Magnitude);
+            Assert.True(Vector3.Distance(expected[v], decoded) <= data.Magnitude / 255f, $"vertex {v}: {expected[v]} vs {decoded}");
+        }
+    }
+
+    [Theory]
+    [InlineData(300, 512)]
+    [InlineData(1100, 2048)]
+    [InlineData(150, 256)]
+    [InlineData(1, 1)]
+    [InlineData(256, 256)]
+    public void Texture_sides_are_the_smallest_power_of_two_that_holds(int value, int expected)
+    {
+        Assert.Equal(expected, BakedTexture.PowerOfTwoAtLeast(value));
+    }
+
+    [Fact]
+    public void Normalising_maps_the_largest_coordinate_onto_the_texture_range()
+    {
+        var data = new SampledMeshData();
+        data.AddFrame([new Vector3(-1.5f, 0f, 0f), new Vector3(0.75f, 0.2f, 0f)]);
+        data.AddFrame([new Vector3(0f)]);
+
+        Assert.Single(data.frames);
+        Assert.Equal(3f, data.Normalized());
+        Assert.Equal(0.75f, data.frames[0].vertices[1].X, 5);
+        Assert.Equal(0f, data.frames[0].vertices[0].X, 5);
+    }
+}
