@@ -38,6 +38,7 @@ var topics = new Dictionary<string, Action<string[]>>(StringComparer.OrdinalIgno
     ["run"] = CrowdBench.Run,
     ["run-draw"] = CrowdDrawBench.Run,
     ["run-check"] = CrowdCheck.Run,
+    ["run-anim"] = BakedCrowdBench.Run,
 };
 
 var topic = args.Length > 0 ? args[0] : "all";

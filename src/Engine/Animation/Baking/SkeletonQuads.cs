@@ -27,9 +27,16 @@ public static class SkeletonQuads
     /// <summary>The corners of every quad now; a slot hidden now collapses its quad onto its bone.</summary>
     public static Vector3[] Snapshot(SkeletonAnimation skeleton, List<int> slots)
     {
+        var vertices = new Vector3[slots.Count * 4];
+        Write(skeleton, slots, vertices);
+        return vertices;
+    }
+
+    /// <summary>The corners of every quad now, into <paramref name="vertices"/> (four per slot), without allocating.</summary>
+    public static void Write(SkeletonAnimation skeleton, List<int> slots, Span<Vector3> vertices)
+    {
         var data = skeleton.Data!;
         var bones = skeleton.Bones;
-        var vertices = new Vector3[slots.Count * 4];
         for (var q = 0; q < slots.Count; q++)
         {
             var slot = data.Slots[slots[q]];
@@ -51,8 +58,6 @@ public static class SkeletonQuads
             vertices[(q * 4) + 2] = new Vector3(centre + right - up, 0f);
             vertices[(q * 4) + 3] = new Vector3(centre - right - up, 0f);
         }
-
-        return vertices;
     }
 
     /// <summary>The setup pose's quads as a mesh: pictures per quad, picture corners as texture coordinates, two triangles a quad, normals towards the camera.</summary>
