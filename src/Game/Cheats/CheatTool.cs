@@ -7,7 +7,9 @@ using Tarnwick.DataStorage;
 using Tarnwick.DataType;
 using Tarnwick.Events;
 using Tarnwick.Heroes;
+using Tarnwick.HeroPacks.Blessing;
 using Tarnwick.Heroes.Equipments;
+using Tarnwick.LimitedEvents.Bundle;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Players;
 using Tarnwick.SceneFlow;
@@ -54,6 +56,8 @@ public partial class CheatTool : BaseMono
     public IntegerVariable? santaHat;
     public LoadingScreenEvent? loadingScreenEvent;
     public Event? showViewingLeaderBoardPopupEvent;
+    public ValkyriePackData? blessingPack;
+    public LimitedBundleData? limitedBundle;
 
     private bool _immortal;
     private bool _cheatDame;
@@ -140,6 +144,12 @@ public partial class CheatTool : BaseMono
     }
 
     public void ResetMailBox() => GameData.Remove(MailboxStateKey);
+
+    /// <summary>The blessing pack's event one day on, as if a day had passed since it started.</summary>
+    public void NextDayBlessingEvent() => blessingPack?.NextDay();
+
+    /// <summary>The limited bundle on its other pack, from the first level.</summary>
+    public void ResetLimitedBundle() => limitedBundle?.ResetData();
 
     public void ShowViewingLeaderBoardPopup() => showViewingLeaderBoardPopupEvent?.Raise();
 

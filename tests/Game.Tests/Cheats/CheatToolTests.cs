@@ -155,4 +155,22 @@ public sealed class CheatToolTests : IDisposable
     {
         public void OnEventRaised(bool value) => into.Add(value);
     }
+
+    [Fact]
+    public void The_shop_cheats_move_the_blessing_pack_a_day_on_and_put_the_bundle_on_its_other_pack()
+    {
+        var pack = new Tarnwick.HeroPacks.Blessing.ValkyriePackData { id = "blessing_pack" };
+        pack.StartDayEvent = 200;
+        var bundle = new Tarnwick.LimitedEvents.Bundle.LimitedBundleData { id = "limited_bundle" };
+        bundle.IndexOfReward = 3;
+        var cheats = new GameObject("Cheats").AddComponent<CheatTool>();
+        (cheats.blessingPack, cheats.limitedBundle) = (pack, bundle);
+
+        cheats.NextDayBlessingEvent();
+        cheats.ResetLimitedBundle();
+        Assert.Equal(199, pack.StartDayEvent);
+        Assert.Equal((1, 0), (bundle.IndexOfPack, bundle.IndexOfReward));
+        cheats.ResetLimitedBundle();
+        Assert.Equal(0, bundle.IndexOfPack);
+    }
 }

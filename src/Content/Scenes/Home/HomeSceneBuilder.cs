@@ -61,7 +61,7 @@ internal static class HomeSceneBuilder
         launcher.dailyReward = Stalwen.Content.Missions.MissionContent.For(World.Current!).Calendar;
         launcherObject.SetActive(true);
 #if DEBUG
-        HomeSceneCheats.Build(home, assets);
+        HomeSceneCheats.Build(home, assets, shop);
 #endif
     }
 

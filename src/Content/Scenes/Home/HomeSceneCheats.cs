@@ -16,7 +16,7 @@ internal static class HomeSceneCheats
     public const int Order = 90;
     private static readonly Vector2 ButtonSize = new(230f, 60f);
 
-    public static void Build(HomeSceneAssets home, FlowAssets assets)
+    public static void Build(HomeSceneAssets home, FlowAssets assets, Shop.ShopContent shop)
     {
         var canvas = UiFactory.CreateCanvas("CheatCanvas", Order);
         var panel = UiFactory.CreateImage(canvas.Transform, "CheatPanel", new Color(0.05f, 0.06f, 0.09f, 0.94f));
@@ -33,6 +33,8 @@ internal static class HomeSceneCheats
         cheats.challengeChapters = home.ChallengeChapters;
         cheats.spinChapters = home.SpinChapters;
         cheats.classManager = home.Classes;
+        cheats.blessingPack = shop.Blessing;
+        cheats.limitedBundle = shop.LimitedBundle;
         cheats.tutorials = [home.IsDoneTutorialRoutine, home.IsDoneTutorialPhase2Routine];
         cheats.inputChapter = UiFactory.CreateInputField(panel.Transform, "ChapterNumber", "chapter", new Vector2(230f, 60f), new Vector2(-125f, -260f));
 
@@ -52,10 +54,12 @@ internal static class HomeSceneCheats
             ("heroes master", cheats.UnlockAllMaster),
             ("skip tutorials", cheats.SkipTutorial),
             ("reset mailbox", cheats.ResetMailBox),
+            ("pack next day", cheats.NextDayBlessingEvent),
+            ("reset bundle", cheats.ResetLimitedBundle),
         ];
         for (var i = 0; i < buttons.Length; i++)
         {
-            var position = new Vector2(i % 2 == 0 ? -125f : 125f, 320f - (80f * (i / 2)));
+            var position = new Vector2(i % 2 == 0 ? -125f : 125f, 330f - (68f * (i / 2)));
             UiFactory.CreateButton(panel.Transform, "Cheat" + i, buttons[i].Label, ButtonSize, position).OnClick.AddListener(buttons[i].Press);
         }
 
