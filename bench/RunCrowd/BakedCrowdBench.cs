@@ -121,7 +121,7 @@ public static class BakedCrowdBench
             animator.Initialize();
         }
 
-        var vertices = data.Mesh!.VertexCount;
+        var vertices = new Vector3[data.Mesh!.VertexCount];
         var sink = 0f;
         var result = Measure.Time(
             () =>
@@ -129,10 +129,8 @@ public static class BakedCrowdBench
                 world.Step(Frame);
                 foreach (var renderer in renderers)
                 {
-                    for (var v = 0; v < vertices; v++)
-                    {
-                        sink += renderer.PosedVertex(v).X;
-                    }
+                    renderer.PoseVertices(vertices);
+                    sink += vertices[0].X;
                 }
             },
             frames);

@@ -15,6 +15,7 @@ internal sealed class WorldPainter : IDisposable
     private readonly Action<Vector3, Vector3, Color> _drawDebugLine;
     private CameraView _debugView;
     private RaylibUiFonts? _fonts;
+    private Vector3[] _bakedVertices = new Vector3[16];
 
     public WorldPainter(PictureAtlas atlas, QuadBatch batch)
     {
@@ -142,13 +143,19 @@ internal sealed class WorldPainter : IDisposable
         var tintStrength = baked.TintAmount;
         var fill = baked.FillPhase;
         var pictures = mesh.QuadPictures;
+        if (_bakedVertices.Length < mesh.VertexCount)
+        {
+            _bakedVertices = new Vector3[mesh.VertexCount];
+        }
+
+        baked.PoseVertices(_bakedVertices);
         for (var q = 0; q < pictures.Length; q++)
         {
             var v = q * 4;
-            var topLeft = anchor + (Flat(baked.PosedVertex(v)) * scale);
-            var topRight = anchor + (Flat(baked.PosedVertex(v + 1)) * scale);
-            var bottomRight = anchor + (Flat(baked.PosedVertex(v + 2)) * scale);
-            var bottomLeft = anchor + (Flat(baked.PosedVertex(v + 3)) * scale);
+            var topLeft = anchor + (Flat(_bakedVertices[v]) * scale);
+            var topRight = anchor + (Flat(_bakedVertices[v + 1]) * scale);
+            var bottomRight = anchor + (Flat(_bakedVertices[v + 2]) * scale);
+            var bottomLeft = anchor + (Flat(_bakedVertices[v + 3]) * scale);
             var region = _atlas.Get(pictures[q]);
             _batch.Quad(Texture, topLeft, topRight, bottomRight, bottomLeft, region.U0, region.V0, region.U1, region.V1, tint);
             if (tintStrength > 0f)

@@ -69,6 +69,20 @@ public sealed class BakedMeshRenderer : Renderer
         return BakedPose.Blend(texture, material.Magnitude, column, CurrentRow, PreviousRow, PreviousWeight);
     }
 
+    /// <summary>Every vertex's pose now, into <paramref name="vertices"/> (at least the mesh's vertex count), reading each row once.</summary>
+    public void PoseVertices(Span<Vector3> vertices)
+    {
+        var mesh = Mesh!;
+        var material = SharedMaterials.Length > 0 ? SharedMaterials[0] : null;
+        if (material?.Texture is not { } texture)
+        {
+            mesh.Vertices.CopyTo(vertices);
+            return;
+        }
+
+        BakedPose.BlendAll(texture, material.Magnitude, mesh.VertexCount, CurrentRow, PreviousRow, PreviousWeight, vertices);
+    }
+
     protected override void OnPropertyBlockSet(MaterialPropertyBlock block)
     {
         CurrentRow = block.GetFloat(OffsetY1);

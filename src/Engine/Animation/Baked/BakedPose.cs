@@ -24,4 +24,26 @@ public static class BakedPose
         var previous = texture.Decode(column, Row(texture, previousRow), magnitude);
         return Vector3.Lerp(current, previous, previousWeight);
     }
+
+    /// <summary>
+    /// The first <paramref name="count"/> columns blended at once, as <see cref="Blend"/> gives each: for a
+    /// mesh whose vertex i sits in column i, as a bake lays them out.
+    /// </summary>
+    public static void BlendAll(BakedTexture texture, float magnitude, int count, float currentRow, float previousRow, float previousWeight, Span<Vector3> into)
+    {
+        var pixels = texture.Pixels;
+        var stride = texture.Width * 3;
+        var current = pixels.Slice(Row(texture, currentRow) * stride, count * 3);
+        var previous = previousWeight > 0f ? pixels.Slice(Row(texture, previousRow) * stride, count * 3) : current;
+        var scale = magnitude / 255f;
+        var keep = 1f - previousWeight;
+        for (var i = 0; i < count; i++)
+        {
+            var at = i * 3;
+            var x = (current[at] * keep) + (previous[at] * previousWeight);
+            var y = (current[at + 1] * keep) + (previous[at + 1] * previousWeight);
+            var z = (current[at + 2] * keep) + (previous[at + 2] * previousWeight);
+            into[i] = (new Vector3(x, y, z) * scale) - new Vector3(0.5f * magnitude);
+        }
+    }
 }

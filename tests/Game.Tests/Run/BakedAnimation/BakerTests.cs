@@ -107,4 +107,26 @@ public sealed class BakerTests
         Assert.Equal(0.75f, data.frames[0].vertices[1].X, 5);
         Assert.Equal(0f, data.frames[0].vertices[0].X, 5);
     }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.35f)]
+    [InlineData(1f)]
+    public void Posing_all_vertices_at_once_matches_blending_each(float previousWeight)
+    {
+        var model = Model("slime", 1.2f);
+        Bake(model);
+        var data = model.result!;
+        var texture = data.Texture!;
+        var current = (data.GetClipData("attack").FrameStart + 7) / (float)texture.Height;
+        var previous = (data.GetClipData("walk").FrameStart + 40) / (float)texture.Height;
+        var all = new Vector3[data.Mesh!.VertexCount];
+        BakedPose.BlendAll(texture, data.Magnitude, all.Length, current, previous, previousWeight, all);
+
+        for (var v = 0; v < all.Length; v++)
+        {
+            var one = BakedPose.Blend(texture, data.Magnitude, v, current, previous, previousWeight);
+            Assert.True(Vector3.Distance(one, all[v]) < 1e-4f, $"vertex {v}: {one} vs {all[v]}");
+        }
+    }
 }
