@@ -91,18 +91,7 @@ public static class BakedCrowdBench
     private static (double MillisecondsPerCall, double BytesPerCall) Baked(int size, int frames)
     {
         var world = NewWorld();
-        var model = new GameObject("model");
-        model.AddComponent<SkeletonAnimation>().Data = Look();
-        var baker = new GameObject("baker").AddComponent<AnimationToTexture>();
-        baker.animDatas =
-        [
-            new AnimData
-            {
-                dataName = CrowdField.Kind,
-                target = model,
-                clips = [new AnimationClipData { clip = "walk", loop = true }, new AnimationClipData { clip = "idle", loop = true }, new AnimationClipData { clip = "die" }],
-            },
-        ];
+        var baker = EnemyLookBake.Baker([EnemyKinds.Find(CrowdField.Kind)!]);
         baker.BakeNow();
         var data = baker.animDatas[0].result!;
         var material = new BakedMaterial("enemy");
