@@ -65,13 +65,28 @@ public static class SkeletonQuads
     {
         skeleton.SetToSetupPose();
         var vertices = Snapshot(skeleton, slots);
-        var normals = new Vector3[vertices.Length];
-        var uv = new Vector2[vertices.Length];
+        var (normals, uv, triangles, pictures) = Layout(skeleton.Data!, slots);
+        return (vertices, normals, uv, triangles, pictures);
+    }
+
+    /// <summary>A snapshot's corners as a mesh to look at (a bake's mirror); the pose is left as it is.</summary>
+    public static BakedMesh Mirror(SkeletonData data, List<int> slots, Vector3[] vertices)
+    {
+        var (normals, uv, triangles, pictures) = Layout(data, slots);
+        return new BakedMesh("snapshot", (Vector3[])vertices.Clone(), normals, uv, new Vector2[vertices.Length], triangles, pictures);
+    }
+
+    private static (Vector3[] Normals, Vector2[] Uv, int[] Triangles, Rendering.Picture[] Pictures) Layout(SkeletonData data, List<int> slots)
+    {
+        var count = slots.Count * 4;
+        var normals = new Vector3[count];
+        var uv = new Vector2[count];
         var triangles = new int[slots.Count * 6];
         var pictures = new Rendering.Picture[slots.Count];
+        int[] quad = [0, 1, 2, 0, 2, 3];
         for (var q = 0; q < slots.Count; q++)
         {
-            var slot = skeleton.Data!.Slots[slots[q]];
+            var slot = data.Slots[slots[q]];
             pictures[q] = slot.Attachments[slot.IndexOf(slot.SetupAttachment)].Picture;
             uv[(q * 4) + 0] = new Vector2(0f, 0f);
             uv[(q * 4) + 1] = new Vector2(1f, 0f);
@@ -82,13 +97,12 @@ public static class SkeletonQuads
                 normals[(q * 4) + k] = new Vector3(0f, 0f, -1f);
             }
 
-            int[] quad = [0, 1, 2, 0, 2, 3];
             for (var k = 0; k < 6; k++)
             {
                 triangles[(q * 6) + k] = (q * 4) + quad[k];
             }
         }
 
-        return (vertices, normals, uv, triangles, pictures);
+        return (normals, uv, triangles, pictures);
     }
 }

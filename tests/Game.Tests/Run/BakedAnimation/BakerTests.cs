@@ -129,4 +129,42 @@ public sealed class BakerTests
             Assert.True(Vector3.Distance(one, all[v]) < 1e-4f, $"vertex {v}: {one} vs {all[v]}");
         }
     }
+
+    [Fact]
+    public void A_turn_bakes_one_clip_after_the_table_with_the_model_turned_from_one_end_to_the_other()
+    {
+        var model = Model("slime", 1f);
+        model.target!.Transform.Position = new Vector3(3f, 0f, 2f);
+        var turner = new GameObject("turner").AddComponent<TransformToTexture>();
+        turner.dataName = "turn";
+        turner.target = model.target;
+        turner.clipFrom = "walk";
+        turner.duration = 0.25f;
+        turner.from = new GameObject("from");
+        turner.to = new GameObject("to");
+        turner.mirror = turner.GameObject.AddComponent<MeshFilter>();
+        turner.Pose();
+        turner.to.Transform.Rotation = Stalwen.Engine.Mathematics.Rotation.Euler(0f, 90f, 0f);
+        Assert.Equal(Vector3.Zero, model.target.Transform.Position);
+
+        var data = new SampledMeshData();
+        List<ClipData> clips = [new ClipData("walk", 1f, 10, 70, 1f, true, true)];
+        var routine = turner.Sample(data, clips, 0);
+        while (routine.MoveNext())
+        {
+        }
+
+        Assert.Equal(16, data.frames.Count);
+        Assert.Equal(("turn", 71, 86, false, false), (clips[1].Name, clips[1].FrameStart, clips[1].FrameEnd, clips[1].Loop, clips[1].IsDefault));
+
+        // A quarter turn about the vertical puts the quads edge-on: every corner's x goes to the depth.
+        var first = data.frames[0].vertices;
+        var last = data.frames[^1].vertices;
+        for (var v = 0; v < first.Length; v++)
+        {
+            Assert.Equal(0f, first[v].Z, 4);
+            Assert.Equal(first[v].X, -last[v].Z, 3);
+            Assert.Equal(0f, last[v].X, 3);
+        }
+    }
 }

@@ -97,11 +97,11 @@ public class AnimationToTexture : BaseMono
         for (var i = 0; i <= frames; i++)
         {
             EngineLog.Info(string.Format(CultureInfo.InvariantCulture, "Bake clip {0} - frame {1}/{2}", animation.Name, i, frames));
-            PoseAt(skeleton, animation.Name, frames == 0 ? 0f : duration / frames * i);
+            TransformToTexture.PoseAt(skeleton, animation.Name, frames == 0 ? 0f : duration / frames * i);
             var vertices = SkeletonQuads.Snapshot(skeleton, slots);
             if (mirror != null)
             {
-                mirror.SharedMesh = Snapshot(skeleton, slots, vertices);
+                mirror.SharedMesh = SkeletonQuads.Mirror(skeleton.Data!, slots, vertices);
             }
 
             for (var v = 0; v < vertices.Length; v++)
@@ -115,19 +115,5 @@ public class AnimationToTexture : BaseMono
 
         var start = model.clipDatas.Count == 0 ? rowOffset : model.clipDatas[^1].FrameEnd + 1;
         model.clipDatas.Add(new ClipData(animation.Name, duration, start, start + frames, entry.speed, entry.loop, entry.isDefault));
-    }
-
-    private static void PoseAt(SkeletonAnimation skeleton, string clip, float time)
-    {
-        var state = skeleton.State!;
-        state.ClearTracks();
-        state.SetAnimation(0, clip, false);
-        skeleton.Advance(time);
-    }
-
-    private static BakedMesh Snapshot(SkeletonAnimation skeleton, List<int> slots, Vector3[] vertices)
-    {
-        var (_, normals, uv, triangles, pictures) = SkeletonQuads.Rest(skeleton, slots);
-        return new BakedMesh("snapshot", (Vector3[])vertices.Clone(), normals, uv, new Vector2[vertices.Length], triangles, pictures);
     }
 }
