@@ -167,4 +167,15 @@ public sealed class BakerTests
             Assert.Equal(0f, last[v].X, 3);
         }
     }
+
+    [Fact]
+    public void A_sample_marker_removes_itself_when_initialised()
+    {
+        var model = new GameObject("model");
+        var marker = model.AddComponent<SampleAnim>();
+        marker.clip = "walk";
+        marker.Initialize();
+        new Stalwen.TestKit.Stepper(_world).Step();
+        Assert.Null(model.GetComponent<SampleAnim>());
+    }
 }
