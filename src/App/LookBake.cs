@@ -1,10 +1,15 @@
 using System.Globalization;
 using System.Text;
+using System.Numerics;
 using Stalwen.Content.Enemies;
+using Stalwen.Engine.Animation;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.Rendering;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Platform;
 using Stalwen.Engine.Raylib;
 using Tarnwick.Run.BakedAnimation;
+using RL = Raylib_cs.Raylib;
 
 namespace Stalwen.App;
 
@@ -15,6 +20,71 @@ namespace Stalwen.App;
 public static class LookBake
 {
     private static readonly CompositeFormat DataPath = CompositeFormat.Parse(AnimationToTexture.DATA_PATH);
+
+    /// <summary>
+    /// Every baked look played by a <see cref="BakedAnimator"/> in the top row and its posed skeleton
+    /// below, a few frames into their walks, drawn through the game's own renderer and saved as a picture.
+    /// </summary>
+    private static void Preview(AnimationToTexture baker, string path)
+    {
+        RL.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
+        RL.InitWindow(720, 360, "Stalwen baked looks");
+        if (!RL.IsWindowReady())
+        {
+            Console.Error.WriteLine("No window for the preview; the bake itself is written.");
+            return;
+        }
+
+        using var renderer = new SceneRenderer();
+        try
+        {
+            Screen.Width = 720;
+            Screen.Height = 360;
+            var camera = new GameObject("Camera").AddComponent<Camera>();
+            camera.OrthographicSize = 4.5f;
+            camera.LookDownAt(new Vector3(0f, 0f, 0f), 55f);
+
+            // The baker's mirror would stand among the looks with its last sample.
+            baker.GameObject.SetActive(false);
+            var models = baker.animDatas;
+            for (var i = 0; i < models.Length; i++)
+            {
+                var x = (i - ((models.Length - 1) / 2f)) * 2f;
+                var go = new GameObject("baked_" + models[i].dataName);
+                go.SetActive(false);
+                go.Transform.Position = new Vector3(x, 0f, 2.5f);
+                var animator = go.AddComponent<BakedAnimator>();
+                animator.bakedData = models[i].result;
+                animator.meshFilter = go.AddComponent<MeshFilter>();
+                animator.meshRenderer = go.AddComponent<BakedMeshRenderer>();
+                // A material holds one model's magnitude, so models do not share one.
+                animator.materials = animator.meshRenderer.SharedMaterials = [new BakedMaterial(models[i].dataName)];
+                go.SetActive(true);
+                animator.Initialize();
+
+                var posed = models[i].target!;
+                posed.Transform.Position = new Vector3(x, 0f, -3f);
+                posed.GetComponent<SkeletonAnimation>()!.AnimationName = "walk";
+            }
+
+            for (var frame = 0; frame < 20; frame++)
+            {
+                World.Current!.Step(1f / 60f);
+                RL.BeginDrawing();
+                renderer.Draw(World.Current);
+                if (frame == 19)
+                {
+                    Screenshot.Save(path);
+                }
+
+                RL.EndDrawing();
+            }
+        }
+        finally
+        {
+            RL.CloseWindow();
+        }
+    }
 
     public static int Run(string folder)
     {
@@ -47,6 +117,11 @@ public static class LookBake
             }
 
             File.WriteAllText(Path.Combine(folder, textureName + ".txt"), table.ToString());
+            if (DisplayCheck.HasDisplay(Environment.GetEnvironmentVariable))
+            {
+                Preview(baker, Path.Combine(folder, "baked_preview.png"));
+            }
+
             Console.WriteLine(table.ToString().TrimEnd());
             Console.WriteLine($"Baked {baker.animDatas.Length} looks into {Path.GetFullPath(folder)}");
             return 0;
