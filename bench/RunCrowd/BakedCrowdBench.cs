@@ -55,21 +55,8 @@ public static class BakedCrowdBench
 
     private static (double MillisecondsPerCall, double BytesPerCall) Posed(int size, int frames)
     {
-        var world = NewWorld();
-        var data = Look();
-        var skeletons = new SkeletonAnimation[size];
-        for (var i = 0; i < size; i++)
-        {
-            var go = new GameObject("enemy");
-            go.Transform.Position = Place(i);
-            var skeleton = go.AddComponent<SkeletonAnimation>();
-            skeleton.Data = data;
-            skeleton.AnimationName = "walk";
-            skeleton.State!.Update(i * 0.013f);
-            skeletons[i] = skeleton;
-        }
-
-        var slots = SkeletonQuads.Slots(data);
+        var (world, skeletons) = BuildPosed(size);
+        var slots = SkeletonQuads.Slots(skeletons[0].Data!);
         var corners = new Vector3[slots.Count * 4];
         var sink = 0f;
         var result = Measure.Time(
@@ -88,11 +75,54 @@ public static class BakedCrowdBench
         return result;
     }
 
+    /// <summary>A world of <paramref name="size"/> enemy skeletons walking, each at its own point of the walk, under one camera that sees them all.</summary>
+    internal static (World World, SkeletonAnimation[] Skeletons) BuildPosed(int size)
+    {
+        var world = NewWorld();
+        var data = Look();
+        var skeletons = new SkeletonAnimation[size];
+        for (var i = 0; i < size; i++)
+        {
+            var go = new GameObject("enemy");
+            go.Transform.Position = Place(i);
+            var skeleton = go.AddComponent<SkeletonAnimation>();
+            skeleton.Data = data;
+            skeleton.AnimationName = "walk";
+            skeleton.State!.Update(i * 0.013f);
+            skeletons[i] = skeleton;
+        }
+
+        return (world, skeletons);
+    }
+
     private static (double MillisecondsPerCall, double BytesPerCall) Baked(int size, int frames)
+    {
+        var (world, renderers) = BuildBaked(size);
+        var vertices = new Vector3[renderers[0].Mesh!.VertexCount];
+        var sink = 0f;
+        var result = Measure.Time(
+            () =>
+            {
+                world.Step(Frame);
+                foreach (var renderer in renderers)
+                {
+                    renderer.PoseVertices(vertices);
+                    sink += vertices[0].X;
+                }
+            },
+            frames);
+        world.Quit();
+        GC.KeepAlive(sink);
+        return result;
+    }
+
+    /// <summary>The same crowd baked once and played by animators, each from its own random row.</summary>
+    internal static (World World, BakedMeshRenderer[] Renderers) BuildBaked(int size)
     {
         var world = NewWorld();
         var baker = EnemyLookBake.Baker([EnemyKinds.Find(CrowdField.Kind)!]);
         baker.BakeNow();
+        baker.GameObject.SetActive(false);
         var data = baker.animDatas[0].result!;
         var material = new BakedMaterial("enemy");
         var renderers = new BakedMeshRenderer[size];
@@ -110,21 +140,6 @@ public static class BakedCrowdBench
             animator.Initialize();
         }
 
-        var vertices = new Vector3[data.Mesh!.VertexCount];
-        var sink = 0f;
-        var result = Measure.Time(
-            () =>
-            {
-                world.Step(Frame);
-                foreach (var renderer in renderers)
-                {
-                    renderer.PoseVertices(vertices);
-                    sink += vertices[0].X;
-                }
-            },
-            frames);
-        world.Quit();
-        GC.KeepAlive(sink);
-        return result;
+        return (world, renderers);
     }
 }
