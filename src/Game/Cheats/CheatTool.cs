@@ -13,6 +13,7 @@ using Tarnwick.LimitedEvents.Bundle;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Players;
 using Tarnwick.SceneFlow;
+using Tarnwick.Shop;
 using Tarnwick.Variables;
 
 namespace Tarnwick.Cheats;
@@ -58,6 +59,8 @@ public partial class CheatTool : BaseMono
     public Event? showViewingLeaderBoardPopupEvent;
     public ValkyriePackData? blessingPack;
     public LimitedBundleData? limitedBundle;
+    public GrowthPathData? growthPath;
+    public NoblePathData? noblePath;
 
     private bool _immortal;
     private bool _cheatDame;
@@ -150,6 +153,12 @@ public partial class CheatTool : BaseMono
 
     /// <summary>The limited bundle on its other pack, from the first level.</summary>
     public void ResetLimitedBundle() => limitedBundle?.ResetData();
+
+    /// <summary>Every level of the growth path claimable again, free and VIP alike.</summary>
+    public void ResetGrowthPath() => growthPath?.Reset();
+
+    /// <summary>Every level of the noble path claimable again, free and VIP alike.</summary>
+    public void ResetNoblePath() => noblePath?.Reset();
 
     public void ShowViewingLeaderBoardPopup() => showViewingLeaderBoardPopupEvent?.Raise();
 
