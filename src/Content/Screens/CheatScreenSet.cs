@@ -10,6 +10,7 @@ internal sealed class CheatScreenSet : IScreenSet
     public void Register(ScreenCatalog catalog)
     {
         catalog.Add("cheats", "the developer's cheat panel, opened by ten taps on home's top-right corner", SceneNames.Home, Open);
+        catalog.Add("cheat-items", "the cheat panel's list of every item, a press granting one", SceneNames.Home, OpenItems);
         catalog.Add("cheat-skills", "the developer's skill browser from the cheat panel, searched for the ghost sword", SceneNames.Home, OpenSkills);
     }
 
@@ -38,6 +39,17 @@ internal sealed class CheatScreenSet : IScreenSet
 
     private static void Nothing()
     {
+    }
+
+    private static bool OpenItems(ScreenStage stage)
+    {
+        if (!Open(stage) || stage.Find<CheatToolInventory>() is not { } items)
+        {
+            return false;
+        }
+
+        items.GameObject.SetActive(true);
+        return items.GameObject.ActiveInHierarchy;
     }
 
     private static bool Open(ScreenStage stage)
