@@ -1,3 +1,4 @@
+#if DEBUG
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Platform;
 using Stalwen.Engine.UI;
@@ -75,3 +76,4 @@ public sealed class CheatShopAndItemTests : IDisposable
         Assert.Equal([ring.id], _f.Manager.Equipments.Select(e => e.id));
     }
 }
+#endif
