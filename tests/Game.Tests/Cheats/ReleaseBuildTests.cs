@@ -44,6 +44,20 @@ public sealed class ReleaseBuildTests
     }
 
     /// <summary>A type of the panel's namespace, or one built on it (a file that uses that namespace).</summary>
+#if !DEBUG
+    /// <summary>Run with `dotnet test -c Release`: the built assemblies themselves.</summary>
+    [Fact]
+    public void The_release_assemblies_hold_none_of_the_cheat_panel()
+    {
+        var game = typeof(Tarnwick.Core.BaseMono).Assembly.GetTypes();
+        var content = typeof(Stalwen.Content.Scenes.FlowAssets).Assembly.GetTypes();
+
+        Assert.DoesNotContain(game, t => t.Namespace == CheatNamespace);
+        Assert.DoesNotContain(content, t => t.Name is "HomeSceneCheats" or "HomeSceneCheatSkills" or "RunCheats" or "RunCheatSkills" or "CheatScreenSet");
+        Assert.Null(typeof(Tarnwick.Home.Popups.HomePopupController).GetMethod("ShowDebugPopup"));
+    }
+#endif
+
     private static bool IsPanel(SyntaxTree tree, BaseTypeDeclarationSyntax declaration) =>
         declaration.Ancestors().OfType<BaseNamespaceDeclarationSyntax>().Any(n => n.Name.ToString() == CheatNamespace)
         || tree.GetRoot().DescendantNodes().OfType<UsingDirectiveSyntax>().Any(u => u.Name?.ToString() == CheatNamespace);
