@@ -9,7 +9,11 @@ using Tarnwick.Events;
 using Tarnwick.Heroes;
 using Tarnwick.HeroPacks.Blessing;
 using Tarnwick.Heroes.Equipments;
+using Tarnwick.LimitedEvents.BoardGame;
 using Tarnwick.LimitedEvents.Bundle;
+using Tarnwick.LimitedEvents.GachaEgg;
+using Tarnwick.LimitedEvents.WaterTree;
+using Tarnwick.Modes.WorldBossMode;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Players;
 using Tarnwick.SceneFlow;
@@ -61,6 +65,10 @@ public partial class CheatTool : BaseMono
     public LimitedBundleData? limitedBundle;
     public GrowthPathData? growthPath;
     public NoblePathData? noblePath;
+    public NoelEventData? noelEventData;
+    public GachaEggEventData? gachaEggEventData;
+    public WaterTreeEventData? waterTreeEventData;
+    public WorldBossEvent? worldBossEventData;
 
     private bool _immortal;
     private bool _cheatDame;
@@ -159,6 +167,18 @@ public partial class CheatTool : BaseMono
 
     /// <summary>Every level of the noble path claimable again, free and VIP alike.</summary>
     public void ResetNoblePath() => noblePath?.Reset();
+
+    /// <summary>Every mission of the gacha egg event complete.</summary>
+    public void DebugGacha() => gachaEggEventData?.UnlockAllMissins();
+
+    /// <summary>Every mission of the board-game event complete.</summary>
+    public void DebugDice() => noelEventData?.UnlockAllMissins();
+
+    /// <summary>Every mission of the tree-growing event complete.</summary>
+    public void DebugTree() => waterTreeEventData?.UnlockAllMissins();
+
+    /// <summary>The world boss's skills of the day drawn again.</summary>
+    public void RollWorldBoss() => worldBossEventData?.DebugReroll();
 
     public void ShowViewingLeaderBoardPopup() => showViewingLeaderBoardPopupEvent?.Raise();
 

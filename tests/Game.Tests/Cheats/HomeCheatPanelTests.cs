@@ -62,7 +62,25 @@ public sealed class HomeCheatPanelTests : IDisposable
         }
 
         Assert.True(panel.ActiveSelf);
-        Assert.True(panel.GetComponentInChildren<CheatTool>() is not null);
+
+        // The buttons reach the home's own state.
+        var cheats = panel.GetComponent<CheatTool>()!;
+        var buttons = panel.GetComponentsInChildren<Button>(includeInactive: true)
+            .Where(b => b.GetComponentInChildren<Text>(includeInactive: true) is { Value.Length: > 0 })
+            .ToDictionary(b => b.GetComponentInChildren<Text>(includeInactive: true)!.Value);
+        var gold = cheats.gold!.Value.Value;
+        buttons["+100M gold"].OnClick.Invoke();
+        buttons["gacha missions"].OnClick.Invoke();
+        buttons["item list"].OnClick.Invoke();
+        host.Step();
+
+        Assert.Equal(gold + 100_000_000d, cheats.gold.Value.Value);
+        var missions = cheats.gachaEggEventData!.missions.SelectMany(g => g.missions).ToList();
+        Assert.NotEmpty(missions);
+        Assert.All(missions, m => Assert.True(m.ReachTarget, m.id));
+        var items = panel.GetComponentInChildren<CheatToolInventory>()!;
+        Assert.True(items.GameObject.ActiveInHierarchy);
+        Assert.Equal(items.Groups.Sum(g => g.Equipments.Length), items.buttonContainer!.Transform.ChildCount);
         world.Quit();
     }
 }

@@ -14,8 +14,8 @@ namespace Stalwen.Content.Scenes.Home;
 internal static class HomeSceneCheats
 {
     public const int Order = 90;
-    private static readonly Vector2 ButtonSize = new(230f, 46f);
-    private const float RowStep = 52f;
+    private static readonly Vector2 ButtonSize = new(230f, 42f);
+    private const float RowStep = 47f;
 
     public static void Build(HomeSceneAssets home, FlowAssets assets, Shop.ShopContent shop, HomeSceneArmoury armoury)
     {
@@ -39,8 +39,13 @@ internal static class HomeSceneCheats
         cheats.growthPath = shop.GrowthPath;
         cheats.noblePath = shop.NoblePath;
         cheats.equipments = armoury.Equipment.Manager;
+        var events = Events.BoardGameContent.For(Stalwen.Engine.Loop.World.Current!);
+        cheats.noelEventData = events.Event;
+        cheats.gachaEggEventData = events.GachaEgg.Event;
+        cheats.waterTreeEventData = events.Garden.Event;
+        cheats.worldBossEventData = HomeSceneWorldBoss.Data(Stalwen.Engine.Loop.World.Current!, home, assets);
         cheats.tutorials = [home.IsDoneTutorialRoutine, home.IsDoneTutorialPhase2Routine];
-        cheats.inputChapter = UiFactory.CreateInputField(panel.Transform, "ChapterNumber", "chapter", ButtonSize, new Vector2(-125f, -185f));
+        cheats.inputChapter = UiFactory.CreateInputField(panel.Transform, "ChapterNumber", "chapter", ButtonSize, new Vector2(-125f, -240f));
         var items = ItemList(panel.Transform, armoury, home);
 
         (string Label, Action Press)[] buttons =
@@ -67,6 +72,10 @@ internal static class HomeSceneCheats
             ("item list", () => items.SetActive(true)),
             ("skill cards", () => HomeSceneCheatSkills.ShowEvent(Stalwen.Engine.Loop.World.Current!).Raise()),
             ("hero pieces", cheats.UnlockAllPieceElite),
+            ("gacha missions", cheats.DebugGacha),
+            ("dice missions", cheats.DebugDice),
+            ("tree missions", cheats.DebugTree),
+            ("reroll boss", cheats.RollWorldBoss),
         ];
         for (var i = 0; i < buttons.Length; i++)
         {
@@ -74,13 +83,13 @@ internal static class HomeSceneCheats
             UiFactory.CreateButton(panel.Transform, "Cheat" + i, buttons[i].Label, ButtonSize, position).OnClick.AddListener(buttons[i].Press);
         }
 
-        UiFactory.CreateButton(panel.Transform, "UnlockChapter", "open chapter", ButtonSize, new Vector2(125f, -185f)).OnClick.AddListener(cheats.UnlockChapters);
+        UiFactory.CreateButton(panel.Transform, "UnlockChapter", "open chapter", ButtonSize, new Vector2(125f, -240f)).OnClick.AddListener(cheats.UnlockChapters);
         var unlock = panel.GameObject.CreateChild("UnlockHero").AddComponent<CheatUnlockClass>();
         unlock.classManager = home.Classes;
-        unlock.inputField = UiFactory.CreateInputField(panel.Transform, "HeroId", "hero id", ButtonSize, new Vector2(-125f, -185f - RowStep));
-        unlock.message = UiFactory.CreateText(panel.Transform, "HeroMessage", string.Empty, 20f, position: new Vector2(0f, -185f - (2f * RowStep)));
-        UiFactory.CreateButton(panel.Transform, "UnlockHeroButton", "unlock hero", ButtonSize, new Vector2(125f, -185f - RowStep)).OnClick.AddListener(unlock.OnClick);
-        UiFactory.CreateButton(panel.Transform, "Close", "CLOSE", ButtonSize, new Vector2(0f, -345f), new Color(0.75f, 0.3f, 0.3f))
+        unlock.inputField = UiFactory.CreateInputField(panel.Transform, "HeroId", "hero id", ButtonSize, new Vector2(-125f, -240f - RowStep));
+        unlock.message = UiFactory.CreateText(panel.Transform, "HeroMessage", string.Empty, 20f, position: new Vector2(0f, -240f - (2f * RowStep)));
+        UiFactory.CreateButton(panel.Transform, "UnlockHeroButton", "unlock hero", ButtonSize, new Vector2(125f, -240f - RowStep)).OnClick.AddListener(unlock.OnClick);
+        UiFactory.CreateButton(panel.Transform, "Close", "CLOSE", ButtonSize, new Vector2(0f, -385f), new Color(0.75f, 0.3f, 0.3f))
             .OnClick.AddListener(() => panel.GameObject.SetActive(false));
         items.Transform.SetAsLastSibling();
         cheats.Initialize();
