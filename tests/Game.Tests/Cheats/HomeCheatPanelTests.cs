@@ -71,6 +71,7 @@ public sealed class HomeCheatPanelTests : IDisposable
         var gold = cheats.gold!.Value.Value;
         buttons["+100M gold"].OnClick.Invoke();
         buttons["gacha missions"].OnClick.Invoke();
+        buttons["all artifacts"].OnClick.Invoke();
         buttons["item list"].OnClick.Invoke();
         host.Step();
 
@@ -78,6 +79,8 @@ public sealed class HomeCheatPanelTests : IDisposable
         var missions = cheats.gachaEggEventData!.missions.SelectMany(g => g.missions).ToList();
         Assert.NotEmpty(missions);
         Assert.All(missions, m => Assert.True(m.ReachTarget, m.id));
+        Assert.NotEmpty(cheats.artifacts!.artifacts);
+        Assert.All(cheats.artifacts.artifacts, a => Assert.True(a.Unlocked && a.IsMaxed, a.id));
         var items = panel.GetComponentInChildren<CheatToolInventory>()!;
         Assert.True(items.GameObject.ActiveInHierarchy);
         Assert.Equal(items.Groups.Sum(g => g.Equipments.Length), items.buttonContainer!.Transform.ChildCount);

@@ -39,13 +39,15 @@ internal static class HomeSceneCheats
         cheats.growthPath = shop.GrowthPath;
         cheats.noblePath = shop.NoblePath;
         cheats.equipments = armoury.Equipment.Manager;
+        cheats.switchStone = armoury.SwitchStone;
+        cheats.artifacts = home.Progress.Artifacts;
         var events = Events.BoardGameContent.For(Stalwen.Engine.Loop.World.Current!);
         cheats.noelEventData = events.Event;
         cheats.gachaEggEventData = events.GachaEgg.Event;
         cheats.waterTreeEventData = events.Garden.Event;
         cheats.worldBossEventData = HomeSceneWorldBoss.Data(Stalwen.Engine.Loop.World.Current!, home, assets);
         cheats.tutorials = [home.IsDoneTutorialRoutine, home.IsDoneTutorialPhase2Routine];
-        cheats.inputChapter = UiFactory.CreateInputField(panel.Transform, "ChapterNumber", "chapter", ButtonSize, new Vector2(-125f, -240f));
+        cheats.inputChapter = UiFactory.CreateInputField(panel.Transform, "ChapterNumber", "chapter", ButtonSize, new Vector2(-125f, -275f));
         var items = ItemList(panel.Transform, armoury, home);
 
         (string Label, Action Press)[] buttons =
@@ -53,6 +55,7 @@ internal static class HomeSceneCheats
             ("+100M gold", cheats.AddGold),
             ("+1000 gems", cheats.AddDiamond),
             ("+100 energy", cheats.AddEnergy),
+            ("+100 stones", cheats.AddSwitchStone),
             ("+100 exp", cheats.AddExp100),
             ("+1000 exp", cheats.AddExp1000),
             ("+10000 exp", cheats.AddExp10000),
@@ -76,6 +79,7 @@ internal static class HomeSceneCheats
             ("dice missions", cheats.DebugDice),
             ("tree missions", cheats.DebugTree),
             ("reroll boss", cheats.RollWorldBoss),
+            ("all artifacts", cheats.UnlockAllArtifact),
         ];
         for (var i = 0; i < buttons.Length; i++)
         {
@@ -83,13 +87,13 @@ internal static class HomeSceneCheats
             UiFactory.CreateButton(panel.Transform, "Cheat" + i, buttons[i].Label, ButtonSize, position).OnClick.AddListener(buttons[i].Press);
         }
 
-        UiFactory.CreateButton(panel.Transform, "UnlockChapter", "open chapter", ButtonSize, new Vector2(125f, -240f)).OnClick.AddListener(cheats.UnlockChapters);
+        UiFactory.CreateButton(panel.Transform, "UnlockChapter", "open chapter", ButtonSize, new Vector2(125f, -275f)).OnClick.AddListener(cheats.UnlockChapters);
         var unlock = panel.GameObject.CreateChild("UnlockHero").AddComponent<CheatUnlockClass>();
         unlock.classManager = home.Classes;
-        unlock.inputField = UiFactory.CreateInputField(panel.Transform, "HeroId", "hero id", ButtonSize, new Vector2(-125f, -240f - RowStep));
-        unlock.message = UiFactory.CreateText(panel.Transform, "HeroMessage", string.Empty, 20f, position: new Vector2(0f, -240f - (2f * RowStep)));
-        UiFactory.CreateButton(panel.Transform, "UnlockHeroButton", "unlock hero", ButtonSize, new Vector2(125f, -240f - RowStep)).OnClick.AddListener(unlock.OnClick);
-        UiFactory.CreateButton(panel.Transform, "Close", "CLOSE", ButtonSize, new Vector2(0f, -385f), new Color(0.75f, 0.3f, 0.3f))
+        unlock.inputField = UiFactory.CreateInputField(panel.Transform, "HeroId", "hero id", ButtonSize, new Vector2(-125f, -275f - RowStep));
+        unlock.message = UiFactory.CreateText(panel.Transform, "HeroMessage", string.Empty, 20f, position: new Vector2(0f, -275f - (2f * RowStep)));
+        UiFactory.CreateButton(panel.Transform, "UnlockHeroButton", "unlock hero", ButtonSize, new Vector2(125f, -275f - RowStep)).OnClick.AddListener(unlock.OnClick);
+        UiFactory.CreateButton(panel.Transform, "Close", "CLOSE", ButtonSize, new Vector2(0f, -415f), new Color(0.75f, 0.3f, 0.3f))
             .OnClick.AddListener(() => panel.GameObject.SetActive(false));
         items.Transform.SetAsLastSibling();
         cheats.Initialize();
