@@ -14,8 +14,8 @@ namespace Stalwen.Content.Scenes.Home;
 internal static class HomeSceneCheats
 {
     public const int Order = 90;
-    private static readonly Vector2 ButtonSize = new(230f, 42f);
-    private const float RowStep = 47f;
+    private static readonly Vector2 ButtonSize = new(230f, 40f);
+    private const float RowStep = 45f;
 
     public static void Build(HomeSceneAssets home, FlowAssets assets, Shop.ShopContent shop, HomeSceneArmoury armoury)
     {
@@ -47,7 +47,7 @@ internal static class HomeSceneCheats
         cheats.waterTreeEventData = events.Garden.Event;
         cheats.worldBossEventData = HomeSceneWorldBoss.Data(Stalwen.Engine.Loop.World.Current!, home, assets);
         cheats.tutorials = [home.IsDoneTutorialRoutine, home.IsDoneTutorialPhase2Routine];
-        cheats.inputChapter = UiFactory.CreateInputField(panel.Transform, "ChapterNumber", "chapter", ButtonSize, new Vector2(-125f, -275f));
+        cheats.inputChapter = UiFactory.CreateInputField(panel.Transform, "ChapterNumber", "chapter", ButtonSize, new Vector2(-125f, -290f));
         var items = ItemList(panel.Transform, armoury, home);
 
         (string Label, Action Press)[] buttons =
@@ -75,6 +75,8 @@ internal static class HomeSceneCheats
             ("item list", () => items.SetActive(true)),
             ("skill cards", () => HomeSceneCheatSkills.ShowEvent(Stalwen.Engine.Loop.World.Current!).Raise()),
             ("hero pieces", cheats.UnlockAllPieceElite),
+            ("master pieces", cheats.UnlockAllMasterPiece),
+            ("no-shop heroes", cheats.UnlockNoShopClass),
             ("gacha missions", cheats.DebugGacha),
             ("dice missions", cheats.DebugDice),
             ("tree missions", cheats.DebugTree),
@@ -87,13 +89,13 @@ internal static class HomeSceneCheats
             UiFactory.CreateButton(panel.Transform, "Cheat" + i, buttons[i].Label, ButtonSize, position).OnClick.AddListener(buttons[i].Press);
         }
 
-        UiFactory.CreateButton(panel.Transform, "UnlockChapter", "open chapter", ButtonSize, new Vector2(125f, -275f)).OnClick.AddListener(cheats.UnlockChapters);
+        UiFactory.CreateButton(panel.Transform, "UnlockChapter", "open chapter", ButtonSize, new Vector2(125f, -290f)).OnClick.AddListener(cheats.UnlockChapters);
         var unlock = panel.GameObject.CreateChild("UnlockHero").AddComponent<CheatUnlockClass>();
         unlock.classManager = home.Classes;
-        unlock.inputField = UiFactory.CreateInputField(panel.Transform, "HeroId", "hero id", ButtonSize, new Vector2(-125f, -275f - RowStep));
-        unlock.message = UiFactory.CreateText(panel.Transform, "HeroMessage", string.Empty, 20f, position: new Vector2(0f, -275f - (2f * RowStep)));
-        UiFactory.CreateButton(panel.Transform, "UnlockHeroButton", "unlock hero", ButtonSize, new Vector2(125f, -275f - RowStep)).OnClick.AddListener(unlock.OnClick);
-        UiFactory.CreateButton(panel.Transform, "Close", "CLOSE", ButtonSize, new Vector2(0f, -415f), new Color(0.75f, 0.3f, 0.3f))
+        unlock.inputField = UiFactory.CreateInputField(panel.Transform, "HeroId", "hero id", ButtonSize, new Vector2(-125f, -290f - RowStep));
+        unlock.message = UiFactory.CreateText(panel.Transform, "HeroMessage", string.Empty, 20f, position: new Vector2(0f, -290f - (2f * RowStep)));
+        UiFactory.CreateButton(panel.Transform, "UnlockHeroButton", "unlock hero", ButtonSize, new Vector2(125f, -290f - RowStep)).OnClick.AddListener(unlock.OnClick);
+        UiFactory.CreateButton(panel.Transform, "Close", "CLOSE", ButtonSize, new Vector2(0f, -425f), new Color(0.75f, 0.3f, 0.3f))
             .OnClick.AddListener(() => panel.GameObject.SetActive(false));
         items.Transform.SetAsLastSibling();
         cheats.Initialize();
