@@ -11,6 +11,9 @@ namespace Stalwen.Game.Tests.Cheats;
 
 public sealed class CheatSkillPopupTests
 {
+    // Cooldowns read the running world's clock; each test starts its own rather than inherit another's.
+    private readonly Stalwen.Engine.Loop.World _world = new(3);
+
     [Theory]
     [InlineData("Fire", "fire_fan")]
     [InlineData("fire", "fire_fan")]

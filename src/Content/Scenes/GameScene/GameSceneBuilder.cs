@@ -64,7 +64,9 @@ public static class GameSceneBuilder
 
         var cameraTarget = new TransformVariable { id = "camera_target" };
         var camera = RunStage.BuildCamera(flow.Ticker, cameraTarget);
-        run.MainCamera.Value = camera.camera;
+        var publish = camera.camera!.GameObject.AddComponent<Tarnwick.Common.CameraVariableSetter>();
+        (publish.variable, publish.camera) = (run.MainCamera, camera.camera);
+        publish.Initialize();
         RunStage.DrawBackForBosses(camera, run.BossBegin, run.BossEnd, 15f);
 
         var drops = Inactive("DropItemManager").AddComponent<DropItemManager>();

@@ -63,7 +63,7 @@ internal static class HomeSceneBuilder
         launcher.seasonPassData = Passes.PassContent.For(World.Current!).Season;
         launcherObject.SetActive(true);
 #if DEBUG
-        HomeSceneCheats.Build(home, assets);
+        HomeSceneCheats.Build(home, assets, shop, armoury);
 #endif
     }
 

@@ -17,6 +17,9 @@ namespace Stalwen.Content.Scenes.Home;
 /// </summary>
 internal static class HomeSceneWorldBoss
 {
+    /// <summary>The world boss's state of this game, made on first use.</summary>
+    public static WorldBossEvent Data(World world, HomeSceneAssets home, FlowAssets flow) => Assets.For(world, home, flow).Data;
+
     public static void Build(Transform stack, HomePopupController controller, HomeSceneAssets home, FlowAssets assets, WorldModePopup chooser, Event showHeroPick)
     {
         var boss = Assets.For(World.Current!, home, assets);
