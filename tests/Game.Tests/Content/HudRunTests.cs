@@ -2,6 +2,7 @@ using Stalwen.Content.Scenes.GameScene;
 using Stalwen.Game.Tests.Support;
 using Tarnwick.DataStorage;
 using Tarnwick.Run.Drops;
+using Tarnwick.Run.Launcher;
 using Tarnwick.RunScene;
 using Tarnwick.RunScreens.Hud;
 using Tarnwick.RunScreens.InGameRewards;
@@ -86,6 +87,34 @@ public sealed class HudRunTests : IDisposable
         Assert.True(Stalwen.Engine.Loop.Time.TimeScale > 0f, "the run plays on after the transformation");
         Assert.False(button.TutorialShowing);
         Assert.False(GameData.Get(UltimateBtn.ButtonId + UltimateBtn.FirstShowSuffix, true));
+        world.Quit();
+    }
+
+    [Fact]
+    public void The_spin_gauge_lights_while_an_elite_sword_turns_the_hero_and_fills_as_the_boost_runs_out()
+    {
+        var world = _setup.OpenRun(6, w => RunResumeHandOver.For(w).Mode.WriteMode(GameMode.Spin));
+        Step(30);
+        var run = (RunAssets)RunLog.For(world).Current!;
+        var gauge = GameSceneTestSetup.Find<SpinTransformCooldownUI>(world);
+        var hero = run.Hero.Value!;
+        Assert.True(gauge.GameObject.ActiveInHierarchy, "the spin HUD shows the gauge");
+        Assert.Equal((false, SpinTransformCooldownUI.IdleAlpha), (gauge.useTime!.GameObject.ActiveSelf, gauge.icon!.Color.A));
+        Assert.Same((hero.Ultimate as Tarnwick.Skills.UltimateSkill)!.icon, gauge.icon.Sprite);
+
+        var ring = gauge.spinSkill!;
+        Assert.True(ring.Activated, "the gauge follows the ring the run armed the hero with");
+        ring.PickupEliteSword();
+        Assert.True(_setup.Frames.StepUntil(() => hero.Transformed && Stalwen.Engine.Loop.Time.TimeScale > 0f, 60 * 5), "the elite sword turned the hero");
+        Step(2);
+        var early = gauge.useTime.FillAmount;
+        Assert.Equal((true, true, 1f, 1f), (gauge.useTime.GameObject.ActiveSelf, gauge.fx!.ActiveSelf, gauge.icon.Color.A, gauge.bg!.Color.A));
+        _setup.Frames.UnscaledSeconds(ring.BoostDuration / 2f);
+        Assert.InRange(gauge.useTime.FillAmount, early + 0.3f, 1f);
+
+        Assert.True(_setup.Frames.StepUntil(() => !hero.Transformed, 60 * (int)(ring.BoostDuration + 3f)), "the boost ran out");
+        Step(2);
+        Assert.Equal((false, false, SpinTransformCooldownUI.IdleAlpha), (gauge.useTime.GameObject.ActiveSelf, gauge.fx.ActiveSelf, gauge.icon.Color.A));
         world.Quit();
     }
 
