@@ -160,6 +160,8 @@ internal static class RunHudBuilder
             icon.OutlineColor = Color.Black;
             icon.OutlineWidth = 2f;
             UiFactory.CreateText(icon.Transform, "Skull", "!", 16f, TextAnchor.MiddleCenter, new Vector2(22f, 22f)).Bold = true;
+            // Only a chapter's timeline shows its boss steps; a run without one shows no markers.
+            icon.GameObject.SetActive(false);
             icons[i] = icon.GameObject;
         }
 

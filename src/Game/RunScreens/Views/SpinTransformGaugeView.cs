@@ -18,9 +18,9 @@ public static class SpinTransformGaugeView
     public static SpinTransformCooldownUI Build(Transform parent, Vector2 position, Vector2 anchor)
     {
         var place = Rect(parent, "SpinTransform", new Vector2(Size), position, anchor);
-        var glow = Panel(place.Transform, "Glow", RunScreensArt.Gold with { A = 0.55f }, new Vector2(Size + 26f), Vector2.Zero, (Size + 26f) / 2f);
+        var glow = Panel(place.Transform, "Glow", RunScreensArt.Gold with { A = 0.4f }, new Vector2(Size + 32f), Vector2.Zero, (Size + 32f) / 2f);
         // Drawn under the well, the sweep shows as a ring round its edge.
-        var sweep = Panel(place.Transform, "UseTime", Sweep, new Vector2(Size + 14f), Vector2.Zero, (Size + 14f) / 2f);
+        var sweep = Panel(place.Transform, "UseTime", Sweep, new Vector2(Size + 22f), Vector2.Zero, (Size + 22f) / 2f);
         sweep.Type = ImageType.Filled;
         sweep.FillMethod = FillMethod.Radial360;
         sweep.FillAmount = 0f;
