@@ -50,8 +50,9 @@ public sealed class HudRunTests : IDisposable
         var popup = (RewardInGamePopup)screens.Top!;
         var shown = popup.Items.Select(i => i.Reward!).ToList();
         Assert.Equal(machine.AvailableSlotAmount, shown.Count);
-        var gold = run.Gold.Value.Value;
+        var (gold, gems) = (run.Gold.Value.Value, run.Gem.Value.Value);
         var expected = shown.Where(r => r.Type == Tarnwick.Heroes.Rewards.RewardType.Gold).Sum(r => r.Value.Value * (1 + hero.GoldBonus));
+        var expectedGems = shown.Where(r => r.Type == Tarnwick.Heroes.Rewards.RewardType.Diamond).Sum(r => r.Value.Value);
         if (!autoPlay)
         {
             popup.Close();
@@ -59,8 +60,10 @@ public sealed class HudRunTests : IDisposable
 
         Assert.True(_setup.Frames.StepUntil(() => screens.Top is GameplayPopup && Stalwen.Engine.Loop.Time.TimeScale > 0f, 60 * 5), "the run came back to its HUD and resumed");
         Assert.Equal(gold + expected, run.Gold.Value.Value, 3);
+        Assert.Equal(gems + expectedGems, run.Gem.Value.Value, 3);
         popup.Grant();
         Assert.Equal(gold + expected, run.Gold.Value.Value, 3);
+        Assert.Equal(gems + expectedGems, run.Gem.Value.Value, 3);
         Assert.Empty(run.SlotRewards);
         world.Quit();
     }
