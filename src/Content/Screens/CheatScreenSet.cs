@@ -11,6 +11,26 @@ internal sealed class CheatScreenSet : IScreenSet
     {
         catalog.Add("cheats", "the developer's cheat panel, opened by ten taps on home's top-right corner", SceneNames.Home, Open);
         catalog.Add("cheat-skills", "the developer's skill browser from the cheat panel, searched for the ghost sword", SceneNames.Home, OpenSkills);
+        catalog.Add("cheat-skill-sheet", "the developer's skill sheet over a run, from its SK button", SceneNames.Game, OpenSheet);
+    }
+
+    private static bool OpenSheet(ScreenStage stage)
+    {
+        if (stage.Run == null || stage.Find<CheatSkillSheet>() is not { } sheet)
+        {
+            return false;
+        }
+
+        if (!sheet.GameObject.ActiveInHierarchy)
+        {
+            sheet.Transform.Parent?.Find("OpenSkillSheet")?.GameObject.GetComponent<Stalwen.Engine.UI.Button>()?.OnClick.Invoke();
+
+            // A passive and a second active turned on, so the sheet shows both colours of entry.
+            sheet.Items.FirstOrDefault(i => i.Skill?.Group?.type == Tarnwick.Skills.SkillType.Passive)?.OnClick();
+            sheet.Items.FirstOrDefault(i => i.Skill is { Activated: false, Index: 0, conditionalEvo: null, Group.type: Tarnwick.Skills.SkillType.ActivePhysic })?.OnClick();
+        }
+
+        return sheet.ItemCount > 0;
     }
 
     private static bool OpenSkills(ScreenStage stage)

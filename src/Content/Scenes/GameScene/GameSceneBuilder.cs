@@ -111,6 +111,7 @@ public static class GameSceneBuilder
             equipment = content.Equipment.Inventory,
         };
         launcher.currentCameraConfig = run.CameraConfig;
+        launcher.heroUp = Events.SideEventsContent.For(world).HeroUp;
         launcher.specialModes = [new Tarnwick.Modes.Gauntlet.TournamentRun(content.Gauntlet), new Tarnwick.Modes.Endless.EndlessRun(content.Endless), worldBoss, new Tarnwick.Modes.Spin.SpinRun(content.SpinChapters), new Tarnwick.Modes.Spin.SpinEndlessRun(content.SpinEvent)];
         RunResumeWiring.Apply(world, flow, run, content, launcher);
 

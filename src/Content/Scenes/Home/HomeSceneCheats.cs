@@ -52,10 +52,12 @@ internal static class HomeSceneCheats
             ("heroes master", cheats.UnlockAllMaster),
             ("skip tutorials", cheats.SkipTutorial),
             ("reset mailbox", cheats.ResetMailBox),
+            ("carnival +day", () => RunningCarnival().UnlockNextDay()),
+            ("carnival done", () => RunningCarnival().UnlockAllMission()),
         ];
         for (var i = 0; i < buttons.Length; i++)
         {
-            var position = new Vector2(i % 2 == 0 ? -125f : 125f, 320f - (80f * (i / 2)));
+            var position = new Vector2(i % 2 == 0 ? -125f : 125f, 320f - (68f * (i / 2)));
             UiFactory.CreateButton(panel.Transform, "Cheat" + i, buttons[i].Label, ButtonSize, position).OnClick.AddListener(buttons[i].Press);
         }
 
@@ -76,6 +78,13 @@ internal static class HomeSceneCheats
         var caller = spot.GameObject.AddComponent<DebugConsoleCaller>();
         caller.panel = panel.GameObject;
         spot.GameObject.AddComponent<Button>().OnClick.AddListener(caller.OnClick);
+    }
+
+    // The second phase once it has started and until it ends, else the first.
+    private static Tarnwick.LimitedEvents.Carnival.CarnivalEvent RunningCarnival()
+    {
+        var side = Events.SideEventsContent.For(Stalwen.Engine.Loop.World.Current!);
+        return side.CarnivalPhase2 is { Started: true, Ended: false } second ? second : side.Carnival;
     }
 }
 #endif
