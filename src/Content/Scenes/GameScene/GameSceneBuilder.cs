@@ -64,7 +64,9 @@ public static class GameSceneBuilder
 
         var cameraTarget = new TransformVariable { id = "camera_target" };
         var camera = RunStage.BuildCamera(flow.Ticker, cameraTarget);
-        run.MainCamera.Value = camera.camera;
+        var publish = camera.camera!.GameObject.AddComponent<Tarnwick.Common.CameraVariableSetter>();
+        (publish.variable, publish.camera) = (run.MainCamera, camera.camera);
+        publish.Initialize();
         RunStage.DrawBackForBosses(camera, run.BossBegin, run.BossEnd, 15f);
 
         var drops = Inactive("DropItemManager").AddComponent<DropItemManager>();
@@ -113,6 +115,7 @@ public static class GameSceneBuilder
             spinStats = SpinRunStats(),
         };
         launcher.currentCameraConfig = run.CameraConfig;
+        launcher.heroUp = Events.SideEventsContent.For(world).HeroUp;
         launcher.specialModes = [new Tarnwick.Modes.Gauntlet.TournamentRun(content.Gauntlet), new Tarnwick.Modes.Endless.EndlessRun(content.Endless), worldBoss, new Tarnwick.Modes.Spin.SpinRun(content.SpinChapters), new Tarnwick.Modes.Spin.SpinEndlessRun(content.SpinEvent)];
         RunResumeWiring.Apply(world, flow, run, content, launcher);
 
