@@ -111,6 +111,8 @@ public static class GameSceneBuilder
             selectedClass = run.SelectedClass,
             heroStats = content.HeroStats,
             equipment = content.Equipment.Inventory,
+            gameMode = run.Mode,
+            spinStats = SpinRunStats(),
         };
         launcher.currentCameraConfig = run.CameraConfig;
         launcher.heroUp = Events.SideEventsContent.For(world).HeroUp;
@@ -160,4 +162,12 @@ public static class GameSceneBuilder
         o.SetActive(false);
         return o;
     }
+
+    /// <summary>Spin chapters run a little faster, so the hero can go round gathering its swords.</summary>
+    public const float SpinChapterSpeed = 1.15f;
+
+    private static Tarnwick.Heroes.LineUp.SpinStats SpinRunStats() => new()
+    {
+        spinSpeedModifier = new Tarnwick.Combat.Stats.StatModifier { id = "spin_speed_modifier", modifyOperator = Tarnwick.Combat.Stats.StatModifyOperator.MultAdaptive, modifyValue = SpinChapterSpeed },
+    };
 }

@@ -95,6 +95,11 @@ internal static class HomeSceneBuilder
         controller.manualInitialize = true;
 
         var launch = HomeSceneRoad.Launch(home, assets);
+
+        // A spin chapter is entered with the hero's numbers as the armoury's rebuild works them out.
+        launch.spin.heroStats = armoury.Stats;
+        launch.spin.stat = armoury.Preview.Block;
+        launch.spin.measuredHero = armoury.Shown;
         var tabGo = root.CreateChild(HomePopupNames.TabPopup);
         tabGo.AddComponent<RectTransform>().Stretch();
         var tabPopup = tabGo.AddComponent<TabPopup>();
