@@ -5,7 +5,7 @@ namespace Tarnwick.Bosses;
 /// <summary>Acid ground a boss leaves: 50 physic damage a burn.</summary>
 public class AxitArea : BurnArea
 {
-    public const float AcidDamage = 50f;
+    public const float BurnDamage = 50f;
 
-    protected override float BurnDamage => AcidDamage;
+    protected override float BurnPerHit => BurnDamage;
 }

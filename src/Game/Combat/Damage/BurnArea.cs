@@ -18,12 +18,12 @@ public abstract class BurnArea : BaseMono, ITriggerListener
     private float _lastTimeDoDamage;
 
     /// <summary>The physic damage of one burn.</summary>
-    protected abstract float BurnDamage { get; }
+    protected abstract float BurnPerHit { get; }
 
     public override void Initialize()
     {
         base.Initialize();
-        _burnData = new DamageData { physicDamage = BurnDamage, ignoreDefence = true, isBurning = true, burnInterval = DamageInterval };
+        _burnData = new DamageData { physicDamage = BurnPerHit, ignoreDefence = true, isBurning = true, burnInterval = DamageInterval };
         _lastTimeDoDamage = Time.TimeSinceStart;
     }
 

@@ -7,5 +7,5 @@ public class VineSpinEndless : BurnArea
 {
     public float damage = 10f;
 
-    protected override float BurnDamage => damage;
+    protected override float BurnPerHit => damage;
 }
