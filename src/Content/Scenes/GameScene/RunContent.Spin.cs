@@ -89,16 +89,17 @@ public sealed partial class RunContent
         levelUps.response.Add(endlessSpawner.SpawnEliteSwordWithRate);
         SpinEvent = new SpinEndlessEventData
         {
-            id = "spin_endless_event",
-            Name = "spin_endless_event",
+            // The home event's save keys: the day's map and the day's times are the ones it shows.
+            id = Events.SpinEndlessContent.EventId,
+            Name = Events.SpinEndlessContent.EventId,
             endCombatReward = Currency("spin_endless_end", SpinTable.EndlessGems, SpinTable.EndlessGold),
             rewardCollection = Run.Rewards,
             chapters = [.. SpinTable.DayChapters.Select(d => new SpinEndlessChapter
             {
                 id = d.Id,
                 Name = d.Id,
-                title = d.Id,
-                ground = RunStage.Meadow(Ticker, Run.Hero),
+                title = Events.SpinEndlessContent.MapTitle(d.Id),
+                ground = SpinEndlessVines.Meadow(Ticker, Run.Hero),
                 spawner = endlessSpawner.GameObject,
                 cameraConfig = area,
                 spawnConfigs = SpinTimelineOf(d.ChapterId, bossRing, foeRing),

@@ -149,7 +149,7 @@ internal static class HomeSceneBuilder
         HomeSceneModes.Build(root.Transform, group.Transform, tabPopup, controller, home, assets, launch);
         var rankings = HomeSceneIdentity.Build(root.Transform, controller, home, assets, identityDoors, armoury.Equipment.Inventory, armoury.Preview.Block);
         HomeSceneRankings.HomeButton(group.Transform, rankings.Doors, rankings.Rank);
-        Events.BoardGameScreens.Build(root.Transform, group.Transform, controller, home, assets, armoury.Equipment);
+        Events.BoardGameScreens.Build(root.Transform, group.Transform, controller, home, assets, armoury.Equipment, launch);
         HeroPacks.HeroPackScreens.Build(root.Transform, group.Transform, controller, tabPopup, shop, home, assets);
         Shop.OtherOfferScreens.Build(root.Transform, group.Transform, controller, tabPopup, shop, home, assets);
         Passes.PassScreens.Build(root.Transform, group.Transform, controller, home, assets, armoury.Equipment);

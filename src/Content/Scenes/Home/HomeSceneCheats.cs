@@ -84,6 +84,8 @@ internal static class HomeSceneCheats
             ("all artifacts", cheats.UnlockAllArtifact),
             ("carnival +day", () => RunningCarnival().UnlockNextDay()),
             ("carnival done", () => RunningCarnival().UnlockAllMission()),
+            ("spin next day", () => Events.BoardGameContent.For(Stalwen.Engine.Loop.World.Current!).Spin.Event.NextDay()),
+            ("spin restart", () => Events.BoardGameContent.For(Stalwen.Engine.Loop.World.Current!).Spin.Event.RestartEvent()),
         ];
         for (var i = 0; i < buttons.Length; i++)
         {
@@ -91,8 +93,10 @@ internal static class HomeSceneCheats
         }
 
         // The chapter and hero rows follow the last button, so a new cheat never lands on them.
-        UiFactory.CreateButton(panel.Transform, "UnlockChapter", "open chapter", ButtonSize, Slot(buttons.Length)).OnClick.AddListener(cheats.UnlockChapters);
-        var heroRow = Slot(buttons.Length + 2 - (buttons.Length % 2)).Y;
+        var chapterRow = Slot(buttons.Length + (buttons.Length % 2)).Y;
+        cheats.inputChapter.GameObject.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(-125f, chapterRow);
+        UiFactory.CreateButton(panel.Transform, "UnlockChapter", "open chapter", ButtonSize, new Vector2(125f, chapterRow)).OnClick.AddListener(cheats.UnlockChapters);
+        var heroRow = chapterRow - RowStep;
         var unlock = panel.GameObject.CreateChild("UnlockHero").AddComponent<CheatUnlockClass>();
         unlock.classManager = home.Classes;
         unlock.inputField = UiFactory.CreateInputField(panel.Transform, "HeroId", "hero id", ButtonSize, new Vector2(-125f, heroRow));
