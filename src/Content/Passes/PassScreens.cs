@@ -16,8 +16,6 @@ namespace Stalwen.Content.Passes;
 internal static class PassScreens
 {
     /// <summary>The two edges of the fight tab, beside the chapter's chests.</summary>
-    public static readonly Vector2 ChampionButtonSpot = new(-234f, -14f);
-    public static readonly Vector2 SeasonButtonSpot = new(234f, -14f);
 
     public static void Build(Transform stack, Transform homeScreen, HomePopupController controller, HomeSceneAssets home, FlowAssets assets, Equipment.HeroEquipment equipment)
     {
@@ -61,13 +59,13 @@ internal static class PassScreens
             p.tab = tab;
         });
 
-        var face = HomeButton(homeScreen, "ChampionPassButton", "PASS", ChampionButtonSpot, ChampionPassLook.Premium, relay.ShowBattlePass);
+        var face = HomeButton(homeScreen, "ChampionPassButton", "PASS", FightSlot.ChampionPass, ChampionPassLook.Premium, relay.ShowBattlePass);
         var champion = face.Parent!.GameObject.AddComponent<SeasonPassButton>();
         champion.seasonPassData = content.Pass;
         champion.txtLevel = EventScreenArt.Caption(face, "Level", "0", 16f, new Vector2(50f, 20f), new Vector2(0f, -4f), EventArt.Gold);
         champion.levelProgress = EventScreenParts.Bar(face, "Progress", new Vector2(50f, 7f), new Vector2(0f, -21f), EventArt.Gold);
         champion.collectButton = EventScreenParts.Dot(face, new Vector2(27f, 27f));
-        var seasonFace = HomeButton(homeScreen, "SeasonPassButton", "SEASON", SeasonButtonSpot, ChampionPassLook.Free, relay.ShowSeasonPass);
+        var seasonFace = HomeButton(homeScreen, "SeasonPassButton", "SEASON", FightSlot.SeasonPass, ChampionPassLook.Free, relay.ShowSeasonPass);
         var season = seasonFace.Parent!.GameObject.AddComponent<SeasonPassHomeButton>();
         season.seasonPassData = content.Season;
         season.noti = EventScreenParts.Dot(seasonFace, new Vector2(27f, 27f));
@@ -184,9 +182,9 @@ internal static class PassScreens
         EventScreenArt.Pill(host.Transform, "Rewards", "REWARDS", new Vector2(120f, 44f), new Vector2(195f, -25f), ChampionPassLook.Free, relay.ShowOverview).GameObject.AddComponent<InforButtonSeason>();
     }
 
-    private static Transform HomeButton(Transform homeScreen, string name, string label, Vector2 spot, Color color, Action onClick)
+    private static Transform HomeButton(Transform homeScreen, string name, string label, FightSlot slot, Color color, Action onClick)
     {
-        var host = UiFactory.CreateRect(homeScreen, name, new Vector2(66f, 66f), spot);
+        var host = HomeFightLayout.Slot(homeScreen, slot, name, new Vector2(66f, 66f));
         var face = EventScreenArt.Box(host.Transform, "Face", new Vector2(64f, 64f), Vector2.Zero, color, 16f);
         face.OutlineColor = EventArt.Gold;
         face.OutlineWidth = 3f;

@@ -21,9 +21,6 @@ namespace Stalwen.Content.Shop;
 internal static class RoyalScreens
 {
     /// <summary>The fight tab's edges: left of the chapter chests, right of them, and between the modes and the challenge buttons.</summary>
-    public static readonly Vector2 RoyalButtonSpot = new(-240f, -35f);
-    public static readonly Vector2 BundleButtonSpot = new(242f, -60f);
-    public static readonly Vector2 GrowthButtonSpot = new(-240f, -215f);
 
     private const float Face = 60f;
 
@@ -71,13 +68,13 @@ internal static class RoyalScreens
             p.totalReward = [Total(shop.GrowthPath), Total(shop.NoblePath)];
         });
 
-        var royal = Button<RoyalButton>(homeScreen, "RoyalButton", RoyalButtonSpot, "VIP", HomeArt.Gold, relay.ShowRoyalPrivilegePopup, out var royalDot);
+        var royal = Button<RoyalButton>(homeScreen, "RoyalButton", FightSlot.Royal, "VIP", HomeArt.Gold, relay.ShowRoyalPrivilegePopup, out var royalDot);
         royal.vipManager = home.Vip;
         royal.noti = royalDot;
-        var bundles = Button<BundleButton>(homeScreen, "DailyBundleButton", BundleButtonSpot, "BUNDLE", HomeArt.Violet, relay.ShowDailyBundlePopup, out var bundleDot);
+        var bundles = Button<BundleButton>(homeScreen, "DailyBundleButton", FightSlot.DailyBundle, "BUNDLE", HomeArt.Violet, relay.ShowDailyBundlePopup, out var bundleDot);
         bundles.dailyBundleData = shop.Bundles;
         bundles.noti = bundleDot;
-        var path = Button<PathButton>(homeScreen, "PathButton", GrowthButtonSpot, "GROW", HomeArt.Green, relay.ShowGrowthFundPopup, out var pathDot);
+        var path = Button<PathButton>(homeScreen, "PathButton", FightSlot.Growth, "GROW", HomeArt.Green, relay.ShowGrowthFundPopup, out var pathDot);
         path.growthPathData = shop.GrowthPath;
         path.noblePathData = shop.NoblePath;
         path.growthFundData = shop.GrowthFund;
@@ -133,10 +130,10 @@ internal static class RoyalScreens
         return card;
     }
 
-    private static T Button<T>(Transform homeScreen, string name, Vector2 spot, string letter, Color color, Action open, out GameObject dot)
+    private static T Button<T>(Transform homeScreen, string name, FightSlot slot, string letter, Color color, Action open, out GameObject dot)
         where T : Tarnwick.Core.BaseMono, new()
     {
-        var host = UiFactory.CreateRect(homeScreen, name, new Vector2(Face, Face), spot);
+        var host = HomeFightLayout.Slot(homeScreen, slot, name, new Vector2(Face, Face));
         host.GameObject.SetActive(false);
         var button = host.GameObject.AddComponent<T>();
         var face = HomeArt.Panelled(host.Transform, "Face", new Vector2(Face, Face), Vector2.Zero, color, 16f);

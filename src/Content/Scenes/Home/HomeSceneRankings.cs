@@ -82,14 +82,14 @@ internal static class HomeSceneRankings
         return (rank.showPersonalRankingEvent, rank.showViewingLeaderboardEvent);
     }
 
-    /// <summary>The home screen's door to the rankings, under the modes button.</summary>
+    /// <summary>The home screen's doors to the rankings: RANK in the edge column, BOARDS in the band of modes.</summary>
     public static void HomeButton(Transform homeScreen, (Event Ranking, Event Boards) doors)
     {
-        var entry = homeScreen.GameObject.CreateChild("RankingButton");
-        entry.AddComponent<RectTransform>().Stretch();
-        ModeArt.Pill(entry.Transform, "Ranking", "RANK", new Vector2(94f, 52f), new Vector2(-220f, -215f), ModeArt.Claim, doors.Ranking.Raise);
-        ModeArt.Pill(entry.Transform, "Boards", "BOARDS", new Vector2(94f, 44f), new Vector2(-220f, -272f), ModeArt.Gray, doors.Boards.Raise)
-            .GetComponentInChildren<Text>()!.FontSize = 16f;
+        var rank = HomeFightLayout.Slot(homeScreen, FightSlot.Ranking, "RankingButton", new Vector2(84f, 56f));
+        ModeArt.Pill(rank.Transform, "Ranking", "RANK", new Vector2(84f, 56f), Vector2.Zero, ModeArt.Claim, doors.Ranking.Raise);
+        var boards = HomeFightLayout.Slot(homeScreen, FightSlot.Boards, "BoardsButton", new Vector2(110f, 64f));
+        ModeArt.Pill(boards.Transform, "Boards", "BOARDS", new Vector2(110f, 64f), Vector2.Zero, ModeArt.Gray, doors.Boards.Raise)
+            .GetComponentInChildren<Text>()!.FontSize = 18f;
     }
 
     /// <summary>Declares the personal boards, one per bracket, to the local game services.</summary>
