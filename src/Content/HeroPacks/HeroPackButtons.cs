@@ -31,7 +31,7 @@ internal static class HeroPackButtons
         image.OutlineWidth = 2f;
         image.RaycastTarget = true;
         ArmouryArt.Line(image.Transform, "Letter", letter, 26f, new Vector2(FaceSize, FaceSize), Vector2.Zero, color: ArmouryArt.Ink).Bold = true;
-        captionText = ArmouryArt.Line(image.Transform, "Caption", caption, 11f, new Vector2(Gap + 14f, 16f), new Vector2(0f, -36f), color: HomeArt.Gold);
+        captionText = ArmouryArt.Line(image.Transform, "Caption", caption, 11f, new Vector2(Gap + 26f, 16f), new Vector2(0f, -36f), color: HomeArt.Gold);
         captionText.Bold = true;
         var press = image.GameObject.AddComponent<Button>();
         press.TargetGraphic = image;

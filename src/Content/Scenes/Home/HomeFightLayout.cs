@@ -60,6 +60,9 @@ internal static class HomeFightLayout
         return host;
     }
 
+    /// <summary>The path from the fight tab to a host named <paramref name="name"/> made by <see cref="Slot"/> for <paramref name="slot"/>.</summary>
+    public static string SlotPath(FightSlot slot, string name) => Name + "/" + RegionOf(slot) + "/" + name + "Slot/" + name;
+
     /// <summary>The slot holding a host made by <see cref="Slot"/>.</summary>
     public static GameObject Holder(RectTransform host) => host.Transform.Parent!.GameObject;
 
