@@ -10,7 +10,8 @@ namespace Stalwen.Content.Scenes.Home;
 /// The fight tab's places for the buttons the home builders add: a column down each edge, a row
 /// of time-limited offers under the chapter banner and a band of modes under PLAY. A builder asks
 /// for a slot by <see cref="FightSlot"/> and gets the next free place of its region, so buttons
-/// never land on each other or on the chapter, and one that hides leaves no hole.
+/// never land on each other or on the chapter, and one that hides leaves no hole. A region with
+/// more buttons than places shrinks them rather than spilling over its neighbours.
 /// </summary>
 internal static class HomeFightLayout
 {
@@ -88,6 +89,7 @@ internal static class HomeFightLayout
         var offersHeight = (OfferSlot.Y * 2f) + 4f;
         var offers = Flow(root.Transform, "Offers", new Vector2(OfferSlot.X * OffersPerRow, offersHeight), new Vector2(0f, 236f - (offersHeight / 2f)), vertical: false, reverse: false);
         offers.PerLine = OffersPerRow;
+        offers.MaxLines = 2;
         offers.LineAlignment = 0.5f;
         var modes = Flow(root.Transform, "Modes", new Vector2(530f, 70f), new Vector2(0f, -288f), vertical: false, reverse: false);
         modes.Spacing = 6f;
@@ -109,6 +111,8 @@ internal static class HomeFightLayout
         flow.Vertical = vertical;
         flow.ReverseLines = reverse;
         flow.LineSpacing = 4f;
+        // One line down each edge and one band of modes: more buttons shrink the line's slots, never spill over the page.
+        flow.MaxLines = 1;
         return flow;
     }
 

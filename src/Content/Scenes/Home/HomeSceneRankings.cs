@@ -85,8 +85,7 @@ internal static class HomeSceneRankings
     /// <summary>The home screen's doors to the rankings: RANK in the edge column, BOARDS in the band of modes.</summary>
     public static void HomeButton(Transform homeScreen, (Event Ranking, Event Boards) doors)
     {
-        var rank = HomeFightLayout.Slot(homeScreen, FightSlot.Ranking, "RankingButton", new Vector2(84f, 56f));
-        ModeArt.Pill(rank.Transform, "Ranking", "RANK", new Vector2(84f, 56f), Vector2.Zero, ModeArt.Claim, doors.Ranking.Raise);
+        HomeSceneMissions.EdgeButton(homeScreen, FightSlot.Ranking, "RankingButton", "RANK", ModeArt.Claim, doors.Ranking.Raise);
         var boards = HomeFightLayout.Slot(homeScreen, FightSlot.Boards, "BoardsButton", new Vector2(110f, 64f));
         ModeArt.Pill(boards.Transform, "Boards", "BOARDS", new Vector2(110f, 64f), Vector2.Zero, ModeArt.Gray, doors.Boards.Raise)
             .GetComponentInChildren<Text>()!.FontSize = 18f;
