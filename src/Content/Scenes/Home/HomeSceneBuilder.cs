@@ -63,7 +63,7 @@ internal static class HomeSceneBuilder
         launcher.seasonPassData = Passes.PassContent.For(World.Current!).Season;
         launcherObject.SetActive(true);
 #if DEBUG
-        HomeSceneCheats.Build(home, assets);
+        HomeSceneCheats.Build(home, assets, shop, armoury);
 #endif
     }
 
@@ -95,6 +95,11 @@ internal static class HomeSceneBuilder
         controller.manualInitialize = true;
 
         var launch = HomeSceneRoad.Launch(home, assets);
+
+        // A spin chapter is entered with the hero's numbers as the armoury's rebuild works them out.
+        launch.spin.heroStats = armoury.Stats;
+        launch.spin.stat = armoury.Preview.Block;
+        launch.spin.measuredHero = armoury.Shown;
         var tabGo = root.CreateChild(HomePopupNames.TabPopup);
         tabGo.AddComponent<RectTransform>().Stretch();
         var tabPopup = tabGo.AddComponent<TabPopup>();
@@ -143,8 +148,8 @@ internal static class HomeSceneBuilder
         controller.loading = Loading(root.Transform);
         HomeSceneModes.Build(root.Transform, group.Transform, tabPopup, controller, home, assets, launch);
         var rankings = HomeSceneIdentity.Build(root.Transform, controller, home, assets, identityDoors, armoury.Equipment.Inventory, armoury.Preview.Block);
-        HomeSceneRankings.HomeButton(group.Transform, rankings);
-        Events.BoardGameScreens.Build(root.Transform, group.Transform, controller, home, assets, armoury.Equipment);
+        HomeSceneRankings.HomeButton(group.Transform, rankings.Doors, rankings.Rank);
+        Events.BoardGameScreens.Build(root.Transform, group.Transform, controller, home, assets, armoury.Equipment, launch);
         HeroPacks.HeroPackScreens.Build(root.Transform, group.Transform, controller, tabPopup, shop, home, assets);
         Shop.OtherOfferScreens.Build(root.Transform, group.Transform, controller, tabPopup, shop, home, assets);
         Passes.PassScreens.Build(root.Transform, group.Transform, controller, home, assets, armoury.Equipment);

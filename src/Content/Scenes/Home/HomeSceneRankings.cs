@@ -76,16 +76,37 @@ internal static class HomeSceneRankings
         info.equipmentManager = snapshot.inventoryManager?.equipmentManager;
         info.artifacts = snapshot.artifactManager;
 
-        rank.boards = [boards.Power, boards.Chapter];
+        rank.leaderBoards = [boards.Power, boards.Chapter];
         rank.showPersonalRankingEvent = HomeSceneIdentity.Bound(stack, "show_personal_ranking_popup", controller.ShowPersonalRankingPopup);
         rank.showViewingLeaderboardEvent = HomeSceneIdentity.Bound(stack, "show_viewing_leaderboard_popup", controller.ShowViewingLeaderBoardPopup);
         return (rank.showPersonalRankingEvent, rank.showViewingLeaderboardEvent);
     }
 
-    /// <summary>The home screen's doors to the rankings: RANK in the edge column, BOARDS in the band of modes.</summary>
-    public static void HomeButton(Transform homeScreen, (Event Ranking, Event Boards) doors)
+    /// <summary>
+    /// The home screen's doors to the rankings: the personal ranking button in the left edge column
+    /// (locked below its chapter, a hand until first pressed, a badge while a checkpoint waits) and
+    /// the board browser in the band of modes.
+    /// </summary>
+    public static void HomeButton(Transform homeScreen, (Event Ranking, Event Boards) doors, PersonalRankButton rank)
     {
-        HomeSceneMissions.EdgeButton(homeScreen, FightSlot.Ranking, "RankingButton", "RANK", ModeArt.Claim, doors.Ranking.Raise);
+        var entry = HomeFightLayout.Slot(homeScreen, FightSlot.Ranking, "RankingButton", new Vector2(92f, 100f));
+        var face = ModeArt.Box(entry.Transform, "Ranking", new Vector2(72f, 72f), new Vector2(0f, 10f), ModeArt.Claim, 20f);
+        face.OutlineColor = ModeArt.Gold;
+        face.OutlineWidth = 3f;
+        face.RaycastTarget = true;
+        ModeArt.Caption(face.Transform, "Glyph", "R", 38f, new Vector2(70f, 60f), Vector2.Zero).RaycastTarget = false;
+        ModeArt.Caption(entry.Transform, "Label", "RANK", 16f, new Vector2(100f, 24f), new Vector2(0f, -38f)).RaycastTarget = false;
+        rank.icon = face;
+        rank.button = face.GameObject.AddComponent<Tarnwick.UI.RippleButton>();
+        var noti = ModeArt.Box(face.Transform, "Noti", new Vector2(22f, 22f), new Vector2(32f, 32f), new Stalwen.Engine.Rendering.Color(0.95f, 0.25f, 0.2f), 11f);
+        noti.RaycastTarget = false;
+        rank.notiGo = noti.GameObject;
+        var hand = ModeArt.Box(face.Transform, "Hand", new Vector2(40f, 24f), new Vector2(26f, -30f), ModeArt.Gold, 12f);
+        hand.RaycastTarget = false;
+        ModeArt.Caption(hand.Transform, "Tap", "TAP", 13f, new Vector2(40f, 24f), Vector2.Zero, ModeArt.Sheet).RaycastTarget = false;
+        rank.handGo = hand.GameObject;
+        rank.Transform.SetParent(entry.Transform, worldPositionStays: false);
+        rank.GameObject.SetActive(true);
         var boards = HomeFightLayout.Slot(homeScreen, FightSlot.Boards, "BoardsButton", new Vector2(110f, 64f));
         ModeArt.Pill(boards.Transform, "Boards", "BOARDS", new Vector2(110f, 64f), Vector2.Zero, ModeArt.Gray, doors.Boards.Raise)
             .GetComponentInChildren<Text>()!.FontSize = 18f;
