@@ -121,5 +121,24 @@ public sealed class HudRunTests : IDisposable
         world.Quit();
     }
 
+    [Theory]
+    [InlineData(GameMode.Spin)]
+    [InlineData(GameMode.SpinEndless)]
+    public void A_spin_runs_boss_countdown_shows_the_time_left_to_its_boss_step(GameMode mode)
+    {
+        var world = _setup.OpenRun(6, w => RunResumeHandOver.For(w).Mode.WriteMode(mode));
+        Step(30);
+        var run = (RunAssets)RunLog.For(world).Current!;
+        Assert.True(_setup.Frames.StepUntil(() => run.Clock.Value > 2f, 60 * 10), "the spin clock runs");
+        var countdown = world.Scenes.ActiveScene.RootObjects.SelectMany(r => r.GetComponentsInChildren<BossTimerBar>(true)).Single(c => c.GameObject.ActiveInHierarchy);
+
+        Assert.Equal(Stalwen.Content.Modes.SpinTable.BossStep, run.BossTime.Value);
+        var left = run.BossTime.Value - run.Clock.Value;
+        // The countdown may have read the clock a frame before the spawner moved it on.
+        Assert.Contains(countdown.text!.Value, new[] { left, left + 0.1f }.Select(t => Tarnwick.Utils.TimeUtils.FormatTimeSpan(t)));
+        Assert.NotEqual("00:00", countdown.text.Value);
+        world.Quit();
+    }
+
     private void Step(int frames) => _setup.Frames.Step(frames);
 }

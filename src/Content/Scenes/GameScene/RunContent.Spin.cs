@@ -140,6 +140,7 @@ public sealed partial class RunContent
         s.onBossEndEvent = Run.BossEnd;
         s.winEvent = Run.Win;
         s.varBoss = Run.Boss;
+        s.varBossTime = Run.BossTime;
         s.bossCollection = Run.Bosses;
         s.rewardCollection = Run.Rewards;
         s.swordPickupCollection = rings.Swords;

@@ -269,10 +269,20 @@ public abstract partial class SpinSpawner
         }
 
         IsBossFighting = false;
+        AimBossTimeAtNextBoss();
         SetHeroInBossFight(false);
         onBossEndEvent?.Raise();
         OnBossEnd();
         bossCollection?.Clear();
+    }
+
+    /// <summary>The countdown turns to the next boss step still queued; after the last boss it stays where it was.</summary>
+    private void AimBossTimeAtNextBoss()
+    {
+        if (varBossTime != null && SpinTimeline.NextBossTime(_configs, gameTime?.Value ?? 0f) is { } next)
+        {
+            varBossTime.Value = next;
+        }
     }
 
     /// <summary>The chapter's elite steps bring their second boss; the endless run only ever spawns the first.</summary>
