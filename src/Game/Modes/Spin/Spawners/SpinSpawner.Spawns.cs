@@ -8,6 +8,7 @@ using Tarnwick.DebugUtils;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Enemies;
 using Tarnwick.Run.Spawner;
+using Tarnwick.Utils;
 
 namespace Tarnwick.Modes.Spin.Spawners;
 
@@ -84,6 +85,13 @@ public abstract partial class SpinSpawner
         }
 
         SpawnSwordAt(GetRandomPosOutside(), SpinTimeline.RandomTurn(Random), elite);
+    }
+
+    /// <summary>A second after, the hero gains exactly one level (real time when the game runs fast).</summary>
+    public void LevelUpValkyrieImediately()
+    {
+        var unscaled = Time.TimeScale > 1f;
+        this.Delay(1f, unscaled, () => Hero?.LevelUpImmediate(1));
     }
 
     public void SpawnEliteSword() => SpawnSwordAt(GetRandomPosOutside(), SpinTimeline.RandomTurn(Random), true);
