@@ -140,5 +140,28 @@ public sealed class HudRunTests : IDisposable
         world.Quit();
     }
 
+    [Fact]
+    public void The_spin_hud_shows_the_learnt_spin_skills_where_a_chapter_shows_its_skill_rows_and_hides_them_in_a_boss_fight()
+    {
+        var world = _setup.OpenRun(6, w => RunResumeHandOver.For(w).Mode.WriteMode(GameMode.SpinEndless));
+        Step(30);
+        var run = (RunAssets)RunLog.For(world).Current!;
+        var hud = world.Scenes.ActiveScene.RootObjects.SelectMany(r => r.GetComponentsInChildren<SpinGameplayPopup>(true)).Single(h => h.GameObject.ActiveInHierarchy);
+        var panel = hud.GameObject.GetComponentInChildren<Tarnwick.RunScreens.SpinSkills.SelectedSpinSkillContainer>(true)!;
+
+        Assert.Empty(hud.GameObject.GetComponentsInChildren<Tarnwick.RunScreens.Slots.SkillSlots>(true));
+        panel.spinSkillManager!.commonSkillGroups[0].skills[0].Activate(run.Hero.Value!);
+        panel.Setup();
+
+        Assert.True(panel.slots[0].GameObject.ActiveInHierarchy, "the learnt spin skill's slot shows");
+        Assert.Same(panel.spinSkillManager.commonSkillGroups[0], panel.slots[0].SkillGroup);
+
+        run.BossBegin.Raise();
+        Assert.False(panel.GameObject.ActiveInHierarchy, "a boss fight hides the learnt skills");
+        run.BossEnd.Raise();
+        Assert.True(panel.GameObject.ActiveInHierarchy, "the endless spin run shows them again after the fight");
+        world.Quit();
+    }
+
     private void Step(int frames) => _setup.Frames.Step(frames);
 }
