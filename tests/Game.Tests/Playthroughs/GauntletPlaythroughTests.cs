@@ -1,3 +1,4 @@
+using Stalwen.Engine.Platform;
 using Stalwen.Content.Modes;
 using Stalwen.Content.Screens;
 using Stalwen.Game.Tests.Support;
@@ -19,6 +20,7 @@ public sealed class GauntletPlaythroughTests : IDisposable
     public void From_home_the_chooser_the_gauntlet_screen_and_the_hero_pick_lead_to_one_fight_that_is_saved_and_back_home()
     {
         Assert.True(DemoSave.Write());
+        using var log = new LogRecorder();
         var world = _setup.StartGame(PlaythroughTests.Seed, ServiceSettings.FromValues(new Dictionary<string, string>()));
 
         var result = Playthrough.Run(world, 60 * 60 * 5, "gauntlet");
@@ -27,6 +29,9 @@ public sealed class GauntletPlaythroughTests : IDisposable
         Assert.Equal("level_1", result.Run!.ChapterId);
         Assert.InRange(result.Run.GameSeconds, 1f, GauntletTable.MaxTimeCombat + 1f);
         Assert.Equal(SceneNames.Home, world.Scenes.ActiveScene.Name);
+
+        // The hero came in with every bonus pointed at its stats: none went in pointing nowhere.
+        Assert.DoesNotContain(log.Lines, line => line.Item2.StartsWith("Stat modifier has no stat", StringComparison.Ordinal));
 
         // The hero pick spent one of the day's fights; the launcher counted the attempt.
         Assert.Equal(GauntletTable.MaxChancePerDay - 1, GameData.Get(GauntletContent.Id + "_chances_to_day", -1));

@@ -40,13 +40,22 @@ public sealed class HeroLineUp : BaseSO, IHeroLineUp
         ArgumentNullException.ThrowIfNull(hero);
         var heroClass = selectedClass?.Value;
         hero.Class = heroClass;
-        hero.ResetStats();
-        if (heroClass == null)
+        if (heroClass == null || heroStats == null)
         {
-            return;
+            hero.ResetStats();
+            if (heroClass == null)
+            {
+                return;
+            }
+        }
+        else
+        {
+            // The rebuild points the class's bonuses at the hero's block before it puts them in;
+            // a reset of the hero first would put the talent in while it points nowhere.
+            heroStats.Recompute(heroClass);
+            hero.Hp = hero.MaxHp;
         }
 
-        heroStats?.Recompute(heroClass);
         ReportLineUp(heroClass, battleId);
         var mode = gameMode.ReadMode();
         if (mode is GameMode.Spin or GameMode.SpinEndless)
