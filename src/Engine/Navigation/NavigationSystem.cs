@@ -2,14 +2,14 @@ using System.Numerics;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Mathematics;
 using Stalwen.Engine.Objects;
-using Stalwen.Engine.Physics.Broadphase;
 
 namespace Stalwen.Engine.Navigation;
 
 /// <summary>
 /// The world's walkable area and its agents. After each frame's updates and routines it moves every
 /// enabled agent by its path or velocity, pushes overlapping agents apart (those with avoidance on)
-/// through a spatial grid, and keeps them all on the area. Allocates nothing per frame.
+/// through a dense grid of their positions sorted by cell, and keeps them all on the area. Allocates
+/// nothing per frame.
 /// </summary>
 [SharedOnCopy]
 public sealed class NavigationSystem : IEngineSystem
@@ -17,15 +17,9 @@ public sealed class NavigationSystem : IEngineSystem
     // Longer moves are cut into steps of this length, so a fast agent cannot jump across an obstacle.
     private const float MaxSubstep = 0.25f;
 
-    private readonly SpatialGrid _grid = new(2f);
+    private readonly AgentGrid _grid = new(2f);
     private NavAgent[] _agents = new NavAgent[32];
-    private Vector2[] _positions = new Vector2[32];
-
-    // The radii as of the grid's build, beside the positions: the separation pass reads a neighbour's
-    // radius for every pair it looks at, and reading it off the agent would chase a pointer each time.
-    private float[] _radii = new float[32];
     private int _count;
-    private float _maxRadius;
 
     /// <summary>The walkable area agents move on; no agent moves while it is null.</summary>
     public WalkableArea? Area { get; set; }
@@ -76,8 +70,6 @@ public sealed class NavigationSystem : IEngineSystem
         if (_count == _agents.Length)
         {
             Array.Resize(ref _agents, _count * 2);
-            Array.Resize(ref _positions, _count * 2);
-            Array.Resize(ref _radii, _count * 2);
         }
 
         agent.System = this;
@@ -103,17 +95,11 @@ public sealed class NavigationSystem : IEngineSystem
 
     private void BuildGrid()
     {
-        _grid.Clear();
-        _maxRadius = 0f;
+        _grid.Begin(_count);
         for (var i = 0; i < _count; i++)
         {
             var agent = _agents[i];
-            var position = agent.Transform.Position.Ground();
-            var radius = MathF.Max(agent.Radius, 0f);
-            _positions[i] = position;
-            _radii[i] = radius;
-            _maxRadius = MathF.Max(_maxRadius, radius);
-            _grid.Insert(position.X - radius, position.Y - radius, position.X + radius, position.Y + radius);
+            _grid.Set(i, agent.Transform.Position.Ground(), MathF.Max(agent.Radius, 0f));
         }
 
         _grid.Build();
@@ -162,7 +148,7 @@ public sealed class NavigationSystem : IEngineSystem
 
         if (agent.Avoidance != AvoidanceQuality.None && !agent.IsStopped)
         {
-            delta += Separation(index, agent.Radius);
+            delta += _grid.Separation(index, MathF.Max(agent.Radius, 0f));
         }
 
         var moved = Slide(area, ground, delta);
@@ -203,41 +189,5 @@ public sealed class NavigationSystem : IEngineSystem
         }
 
         return current;
-    }
-
-    private Vector2 Separation(int index, float radius)
-    {
-        var position = _positions[index];
-        var reach = MathF.Max(radius, 0f) + _maxRadius;
-        var visitor = new SeparationVisitor(this, index, position, MathF.Max(radius, 0f));
-        _grid.Query(position.X - reach, position.Y - reach, position.X + reach, position.Y + reach, ref visitor);
-        return visitor.Push;
-    }
-
-    private struct SeparationVisitor(NavigationSystem system, int self, Vector2 position, float radius) : IGridItemVisitor
-    {
-        public Vector2 Push;
-
-        public bool Visit(int item)
-        {
-            if (item == self)
-            {
-                return true;
-            }
-
-            var offset = position - system._positions[item];
-            var distance = offset.Length();
-            var overlap = radius + system._radii[item] - distance;
-            if (overlap <= 0f)
-            {
-                return true;
-            }
-
-            // Agents on the very same spot part along a direction fixed by their order.
-            var direction = distance > 1e-5f ? offset / distance : new Vector2(MathF.Cos(self - item), MathF.Sin(self - item));
-            // Each side of a pair moves half the overlap, so the two meet the full separation together.
-            Push += direction * (overlap * 0.5f);
-            return true;
-        }
     }
 }
