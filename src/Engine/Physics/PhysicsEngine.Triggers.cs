@@ -54,7 +54,7 @@ public sealed partial class PhysicsEngine
         ref readonly var a = ref _proxies[indexA];
         ref readonly var b = ref _proxies[indexB];
         var contact = !a.IsTrigger && !b.IsTrigger;
-        if (contact && !a.ReportsContacts && !b.ReportsContacts)
+        if (contact ? (!a.ReportsContacts && !b.ReportsContacts) || (!a.HearsContacts && !b.HearsContacts) : !a.HearsTriggers && !b.HearsTriggers)
         {
             return;
         }
