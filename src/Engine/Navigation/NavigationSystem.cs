@@ -111,7 +111,7 @@ public sealed class NavigationSystem : IEngineSystem
         var transform = agent.Transform;
         var position = transform.Position;
         var ground = position.Ground();
-        if (!area.IsOnArea(ground))
+        if (!agent.IsOn(area))
         {
             if (!area.NearestPoint(position, SnapDistance, out var snap))
             {
