@@ -200,6 +200,28 @@ public sealed partial class PhysicsEngine
         }
     }
 
+    /// <summary>
+    /// Grows the pair lists with the colliders, while a scene loads and its pools fill, so that a running
+    /// scene whose pairs stay within one a collider never grows them in a frame.
+    /// </summary>
+    private void SizePairLists(int size)
+    {
+        Grow(ref _previous, size);
+        Grow(ref _current, size);
+        Grow(ref _currentKeys, size);
+        Grow(ref _exits, size);
+        Grow(ref _enters, size);
+        Grow(ref _stays, size);
+    }
+
+    private static void Grow<T>(ref T[] list, int size)
+    {
+        if (list.Length < size)
+        {
+            Array.Resize(ref list, size);
+        }
+    }
+
     private static void Append(ref TriggerPair[] list, ref int count, TriggerPair pair)
     {
         if (count == list.Length)

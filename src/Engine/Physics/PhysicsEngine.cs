@@ -129,6 +129,7 @@ public sealed partial class PhysicsEngine : IEngineSystem
         if (_count == _proxies.Length)
         {
             Array.Resize(ref _proxies, _proxies.Length * 2);
+            SizePairLists(_proxies.Length);
         }
 
         ref var proxy = ref _proxies[_count];
