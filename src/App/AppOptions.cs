@@ -10,7 +10,7 @@ public sealed record AppOptions
     /// <summary>Play from a first start through the first chapter run with auto-play, then print a summary.</summary>
     public bool AutoPlay { get; init; }
 
-    /// <summary>What --autoplay enters from home: "road" (the first chapter, the default) or a special mode ("gauntlet", "endless", "worldboss").</summary>
+    /// <summary>What --autoplay enters from home: "road" (the first chapter, the default) or a special mode ("gauntlet", "endless", "worldboss", "spin", "spinendless").</summary>
     public string Mode { get; init; } = "road";
 
     /// <summary>Hero class of the auto-played run (an id of the hero table); none keeps the player's choice.</summary>
@@ -34,6 +34,9 @@ public sealed record AppOptions
 #pragma warning restore RS0030
 
     public string? DataFolder { get; init; }
+
+    /// <summary>A game server's address for the backend (the "backend.url" setting); none keeps the in-process backend.</summary>
+    public string? Server { get; init; }
 
     /// <summary>Show the UI gallery instead of the game; the page is "widgets" or "dialog".</summary>
     public bool UiGallery { get; init; }
@@ -61,7 +64,7 @@ public sealed record AppOptions
           --headless          run without a window
           --autoplay          play a first start through chapter 1 by itself (headless: print a summary)
           --hero ID           with --autoplay or a run screen: play the run as this hero (knight, archer, ninja, inventor, wizard, ...)
-          --mode NAME         with --autoplay: what to play from home (road, gauntlet, endless, worldboss; default road)
+          --mode NAME         with --autoplay: what to play from home (road, gauntlet, endless, worldboss, spin, spinendless; default road)
           --shots DIR         with --autoplay in the window: save a PNG of each moment (run, crowd, boss, victory, home)
           --skill ID[:LEVEL]  with --autoplay: the hero holds this pool skill from the start (level 1 to 6, default 1); repeatable
           --speed N           with --autoplay in the window: play the run N times as fast (1 to 8)
@@ -69,6 +72,7 @@ public sealed record AppOptions
           --screenshot FILE   write a PNG of the last frame (window only)
           --seed N            seed the game's random source
           --data DIR          keep the game's files in DIR
+          --server URL        talk to the game server at URL (src/Server) instead of the in-process backend
           --size WxH          open the window at this size (default: as it was left, else 540x960)
           --fullscreen        open full screen (F11 or Alt+Enter switches while playing)
           --ui-gallery [PAGE] show every UI widget (PAGE: widgets or dialog)
@@ -198,6 +202,16 @@ public sealed record AppOptions
                     }
 
                     options = options with { DataFolder = folder };
+                    break;
+                case "--server":
+                    var server = Next();
+                    if (!Uri.TryCreate(server, UriKind.Absolute, out var serverUri) || (serverUri.Scheme != Uri.UriSchemeHttp && serverUri.Scheme != Uri.UriSchemeHttps))
+                    {
+                        error = "--server takes an http or https address.";
+                        return null;
+                    }
+
+                    options = options with { Server = server };
                     break;
                 case "--size":
                     var size = Next()?.Split('x');

@@ -61,6 +61,12 @@ if (options.AutoPlay && options.Hero != null)
     Tarnwick.DataStorage.GameData.Set(GameSceneBuilder.SelectedHeroKey, options.Hero);
 }
 
+if (options.Server != null)
+{
+    // The settings read the environment first, so the command line wins over the settings file.
+    Environment.SetEnvironmentVariable("STALWEN_BACKEND_URL", options.Server);
+}
+
 using var services = LocalServices.Start(AppPaths.DataFolder);
 GameScenes.Start(world, ServiceDirectory.From(services));
 

@@ -13,13 +13,16 @@ namespace Stalwen.Content.HeroPacks;
 /// <summary>
 /// The blessing pack's data: day 1 is the purchase (gems and stones), day 2 gems and stones again,
 /// day 3 gold with one choose-one chest; a player who failed chapter 3 or later more than five
-/// times gets the sale price. The follow-up offers sell gems and gold.
+/// times gets the sale price. The follow-up offers sell the Berserker's elite and master pieces and gems.
 /// </summary>
 internal static class BlessingPackTable
 {
     public const string Id = "valkyrie_pack";
     public const int TimeToSale = 5;
     public const int SaleFromChapterIndex = 1;
+
+    /// <summary>The hero whose elite and master pieces the blessing's follow-up offers sell.</summary>
+    public const string OfferHero = "berserker";
 
     public static (ValkyriePackData Data, BlessingProducts Products) Build(
         HomeSceneAssets home,

@@ -22,9 +22,6 @@ namespace Stalwen.Content.HeroPacks;
 /// </summary>
 internal static class HeroPackScreens
 {
-    /// <summary>Left edge of the fight tab, under the daily button.</summary>
-    public static readonly Vector2 BlessingButtonSpot = new(-225f, 70f);
-
     public static void Build(Transform stack, Transform homeScreen, HomePopupController controller, TabPopup tabPopup, ShopContent shop, HomeSceneAssets home, FlowAssets assets)
     {
         shop.StartHeroPacks();
@@ -34,7 +31,6 @@ internal static class HeroPackScreens
 
         // The home stack's choose-one popup answers the events' chest requests; the pack's chest uses it too.
         data.showChooseRewardItemPopup = Events.BoardGameContent.For(Stalwen.Engine.Loop.World.Current!).ShowChooseItem;
-        tabPopup.offers = new HeroPackOffers(data);
 
         var relay = stack.GameObject.AddComponent<HeroPackRelay>();
         relay.controller = controller;
@@ -56,6 +52,26 @@ internal static class HeroPackScreens
         Popup<EliteValkyriePackPopup>(stack, assets, HeroPackRelay.EliteValkyriePackPopupName, p => Offer(p, offers.Elite, data, shop));
         Popup<MasterValkyriePackPopup>(stack, assets, HeroPackRelay.MasterValkyriePackPopupName, p => Offer(p, offers.Master, data, shop));
         Button(homeScreen, data, offers, showPack, showElite, showMaster, assets);
+        var showStarter = ThreeDayPackScreens.Build(stack, homeScreen, relay, shop, home, assets);
+        stack.GameObject.GetComponentInChildren<ValkyriePackPopup>(true)!.showStarterPackEvent = showStarter;
+        tabPopup.offers = new HeroPackOffers(data, shop.HeroPacks.Wukong.product, shop.HeroPacks.NewStarterPack);
+        tabPopup.onBoardingConfigs = [.. tabPopup.onBoardingConfigs, .. AfterRunOffers(home)];
+    }
+
+    /// <summary>
+    /// The packs offered back from a run: the Wukong starter pack after winning chapter 1 or 2, the
+    /// new starter pack after winning chapter 4, the blessing pack after losing chapter 3 or later.
+    /// </summary>
+    private static OnBoardingConfig[] AfterRunOffers(HomeSceneAssets home)
+    {
+        var chapters = home.Chapters.chapters;
+        Tarnwick.Run.Chapters.IHomeChapter[] Range(int from, int to) => [.. chapters.Where(c => c.Index >= from && c.Index <= to)];
+        return
+        [
+            new OnBoardingConfig { type = OnBoardingType.StarterPackWukong, chapters = Range(0, 1) },
+            new OnBoardingConfig { type = OnBoardingType.StarterPack4th, chapters = Range(3, 3) },
+            new OnBoardingConfig { type = OnBoardingType.ValkyriePack, chapters = Range(2, int.MaxValue) },
+        ];
     }
 
     private static void Offer(BlessingOfferPopup popup, Tarnwick.Shop.ProductData product, ValkyriePackData data, ShopContent shop)
@@ -67,28 +83,17 @@ internal static class HeroPackScreens
 
     private static void Button(Transform homeScreen, ValkyriePackData data, BlessingProducts offers, Event showPack, Event showElite, Event showMaster, FlowAssets assets)
     {
-        var host = UiFactory.CreateRect(homeScreen, "BlessingPackButton", new Vector2(96f, 110f), BlessingButtonSpot);
-        var button = host.GameObject.AddComponent<BlessingPackButton>();
-        button.ticker = assets.Ticker;
-        button.tick = true;
+        var button = HeroPackButtons.Make<BlessingPackButton>(homeScreen, "BlessingPackButton", "B", string.Empty, BlessingPackLook.Sky, 0, assets, b => b.OnClick(), out var face, out var noti, out var timer);
         button.valkyriePackData = data;
         button.eliteProduct = offers.Elite;
         button.masterProduct = offers.Master;
         button.showBlessingPackPopup = showPack;
         button.showElitePackPopup = showElite;
         button.showMasterPackPopup = showMaster;
-        var face = HomeArt.Panelled(host.Transform, "Face", new Vector2(80f, 80f), new Vector2(0f, 10f), BlessingPackLook.Sky, 20f);
-        face.RaycastTarget = true;
-        ArmouryArt.Line(face.Transform, "Letter", "B", 40f, new Vector2(80f, 80f), Vector2.Zero, color: ArmouryArt.Ink).Bold = true;
-        var press = face.GameObject.AddComponent<Button>();
-        press.TargetGraphic = face;
-        press.OnClick.AddListener(button.OnClick);
-        button.timeText = ArmouryArt.Line(face.Transform, "Timer", string.Empty, 14f, new Vector2(110f, 20f), new Vector2(0f, -50f), color: HomeArt.Gold);
-        button.noti = HomeArt.Panelled(face.Transform, "Noti", new Vector2(20f, 20f), new Vector2(34f, 34f), ArmouryArt.Dot, 10f).GameObject;
-        button.face = face.GameObject;
+        (button.face, button.noti, button.timeText) = (face, noti, timer);
     }
 
-    private static Event Relay(Transform stack, string name, Action response)
+    internal static Event Relay(Transform stack, string name, Action response)
     {
         var e = AssetNames.Named(new Event(), name);
         var listener = stack.GameObject.AddComponent<EventListener>();
@@ -98,7 +103,7 @@ internal static class HeroPackScreens
         return e;
     }
 
-    private static T Popup<T>(Transform stack, FlowAssets assets, string name, Action<T> configure)
+    internal static T Popup<T>(Transform stack, FlowAssets assets, string name, Action<T> configure)
         where T : BasePopup, new()
     {
         var go = stack.GameObject.CreateChild(name);

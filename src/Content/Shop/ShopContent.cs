@@ -42,8 +42,10 @@ public sealed partial class ShopContent
         DailyShop = NewDailyShop();
         LegendaryProducts = HomeSceneLegendaryPack.Products((id, entries) => Grant(Table(id, entries)));
         MakeHeroPacks();
+        MakeRoyal(flow);
         foreach (var table in _tables)
         {
+            table.removeAdsEndTime = RemoveAdsEndTime;
             // Chest rewards are keys of the shop's own chests.
             table.chestWood = Chests[0].chestData;
             table.chestRare = Chests[1].chestData;
@@ -170,6 +172,8 @@ public sealed partial class ShopContent
             table.inventoryManager = equipment.Inventory;
             table.classManager = classes;
         }
+
+        BindHeroPacks(classes);
 
         foreach (var (entry, tier) in _tierEntries)
         {

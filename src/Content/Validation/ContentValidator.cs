@@ -25,6 +25,7 @@ public static partial class ContentValidator
         .. CheckGauntlet(Modes.GauntletTable.Levels, Modes.GauntletTable.Ranks, Modes.GauntletTable.HighestRank, Modes.GauntletTable.DailyRewards, [.. BossKinds.All.Select(b => b.Id)]),
         .. CheckEndless([.. BossKinds.All.Select(b => b.Id)], [.. EnemyKinds.All.Select(e => e.Id)]),
         .. CheckWorldBoss(),
+        .. CheckSpin(),
     ];
 
     /// <summary>The faults of the given tables, one sentence each; empty when they are sound.</summary>

@@ -5,6 +5,7 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Tarnwick.Combat.Damage;
 using Tarnwick.ClassSkills.SpinSwords;
+using Tarnwick.Modes.Spin;
 
 namespace Tarnwick.CutScene;
 

@@ -6,6 +6,7 @@ using Tarnwick.DebugUtils;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Enemies;
 using Tarnwick.ClassSkills.SpinSwords;
+using Tarnwick.Modes.Spin;
 
 namespace Tarnwick.CutScene;
 
@@ -52,12 +53,12 @@ public sealed partial class CutSceneSpawner
     /// <summary>One foe of the entry at <paramref name="pos"/>, at the entry's stats and with its drop table (none when it has none); null when the entry cannot give one.</summary>
     public Enemy? Spawn(EnemySpawnProbabilitySpinChapter? entry, Vector3 pos, bool ignoreMax)
     {
-        if (entry == null || entry.prefab.Length == 0 || entry.stat == null || pools == null)
+        if (entry == null || entry.templates.Length == 0 || entry.stat == null || pools == null)
         {
             return null;
         }
 
-        var template = entry.prefab[Math.Min((int)(Random.Value * entry.prefab.Length), entry.prefab.Length - 1)];
+        var template = entry.templates[Math.Min((int)(Random.Value * entry.templates.Length), entry.templates.Length - 1)];
         var spawned = pools.Spawn(template, null, true);
         var enemy = spawned.GetComponent<Enemy>();
         if (enemy == null)
@@ -76,32 +77,8 @@ public sealed partial class CutSceneSpawner
     }
 
     /// <summary>A weighted pick: the first entry whose running share of the total exceeds the draw; the first entry otherwise.</summary>
-    public static EnemySpawnProbabilitySpinChapter? GetRandomEnemy(EnemySpawnProbabilitySpinChapter[] enemies)
-    {
-        if (enemies.Length == 0)
-        {
-            return null;
-        }
-
-        var total = 0f;
-        foreach (var entry in enemies)
-        {
-            total += entry.probability;
-        }
-
-        var r = Random.Value;
-        var running = 0f;
-        foreach (var entry in enemies)
-        {
-            running += entry.probability;
-            if (running / total > r)
-            {
-                return entry;
-            }
-        }
-
-        return enemies[0];
-    }
+    public static EnemySpawnProbabilitySpinChapter? GetRandomEnemy(EnemySpawnProbabilitySpinChapter[] enemies) =>
+        SpinTimeline.Pick(enemies, Random.Value);
 
     /// <summary>A point a little ahead of the hero, jittered, and mirrored back into the spawn area when it falls outside.</summary>
     public Vector3 GetRandomPosOutside()
@@ -123,8 +100,7 @@ public sealed partial class CutSceneSpawner
     public Vector3 ClampSpawnPosition(Vector3 pos, Vector3 playerPos) =>
         currentCameraConfig?.Value?.ClampSpawnPosition(pos, playerPos) ?? pos;
 
-    public static Quaternion GetRandomRotation() =>
-        Quaternion.CreateFromAxisAngle(Vector3.UnitY, Random.Range(0f, 360f) * MathF.PI / 180f);
+    public static Quaternion GetRandomRotation() => SpinTimeline.RandomTurn(Random);
 
     /// <summary>A sword lying at a point near the hero, turned at random.</summary>
     public void SpawnSword()

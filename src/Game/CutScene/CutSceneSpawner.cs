@@ -14,6 +14,7 @@ using Tarnwick.Run.Ground;
 using Tarnwick.Run.Players;
 using Tarnwick.Variables;
 using Tarnwick.ClassSkills.SpinSwords;
+using Tarnwick.Modes.Spin;
 
 namespace Tarnwick.CutScene;
 
@@ -344,6 +345,5 @@ public sealed partial class CutSceneSpawner : CutSceneBattle, IEventListener
         heroFellEvent?.Raise();
     }
 
-    private static bool HasBoss(EnemySpawnTimeConfigSpinChapter step) =>
-        Array.Exists(step.spawnConfigs, c => c.spawnType == EnemySpawnType.Boss);
+    private static bool HasBoss(EnemySpawnTimeConfigSpinChapter step) => SpinTimeline.HasBoss(step);
 }

@@ -9,6 +9,9 @@ namespace Tarnwick.HeroPacks;
 /// </summary>
 public sealed class PackStartGrant(IRewardGrant? own, Action start) : IRewardGrant
 {
+    /// <summary>The product's own grant, for the pages that list what the product gives.</summary>
+    public IRewardGrant? Own => own;
+
     public double FirstRewardCount => own?.FirstRewardCount ?? 0;
 
     public void Grant(float multiplier, bool withRunHero, string action, string itemType)

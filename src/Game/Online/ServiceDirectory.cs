@@ -65,7 +65,7 @@ public sealed class ServiceDirectory : Asset, IAttributionSource
         Consent = services.Consent,
         GameServices = services.GameServices,
         PlatformSignIn = services.PlatformSignIn,
-        Backend = services.Backend,
+        Backend = services.GameBackend,
         Translation = services.Translator,
         Billing = services.Store,
         Receipts = services.Store.CreateValidator(),

@@ -32,7 +32,7 @@ public sealed record PlaythroughResult(RunReport? Run, bool BackHome, int Frames
 public sealed class Playthrough(World world)
 {
     /// <summary>The modes a playthrough can enter from home: the main road's chapter, or the boss gauntlet, the endless run or the world boss through the modes chooser.</summary>
-    public static readonly string[] Modes = ["road", "gauntlet", "endless", "worldboss"];
+    public static readonly string[] Modes = ["road", "gauntlet", "endless", "worldboss", "spin", "spinendless"];
 
     public const float FrameDelta = 1f / 60f;
 
@@ -72,6 +72,8 @@ public sealed class Playthrough(World world)
     public string Mode { get; init; } = "road";
 
     private int _modeFrames;
+
+    private bool IsSpin => Mode is "spin" or "spinendless";
     private Tarnwick.UI.BasePopup? _modeScreen;
 
     /// <summary>Pool skills the hero holds from the start of the run, each at its 1-based level, for pictures of them at work.</summary>
@@ -88,7 +90,7 @@ public sealed class Playthrough(World world)
     /// fight tab before PLAY), "chooser", "gauntlet", "endless" and "worldboss" (the modes chooser and the mode's screen), "heroes"
     /// (the hero choice), "hint-move" and "hint-gems" (the first run's hints), "run" (early in the
     /// run), "choice" (the level-up
-    /// skill choice), "crowd" (the last minute before the boss), "boss" (the boss hurt), "victory",
+    /// skill choice), "spin-choice" (the spin skill pick), "crowd" (the last minute before the boss), "boss" (the boss hurt), "victory",
     /// "defeat" or "result" (the result screen, "result" for a world-boss fight), "home" (back home after the run); otherwise null.
     /// </summary>
     public string? Moment
@@ -138,6 +140,8 @@ public sealed class Playthrough(World world)
                     return Settled(defeat) ? "defeat" : null;
                 case Tarnwick.RunScreens.SkillChoice.SelectSkillPopup { DisplayedSkillGroups.Count: > 0 } choice:
                     return ReferenceEquals(choice, _facing) && _facingFrames >= ChoiceSettleFrames ? "choice" : null;
+                case Tarnwick.RunScreens.SpinSkills.SelectSpinSkillPopup { Offer.Count: > 0 } spinChoice:
+                    return ReferenceEquals(spinChoice, _facing) && _facingFrames >= ChoiceSettleFrames ? "spin-choice" : null;
                 case Tarnwick.RunScreens.Revive.LosePopup:
                     return null;
                 case Tarnwick.Modes.WorldBossMode.Screens.WorldBossWinPopup result:
@@ -339,6 +343,12 @@ public sealed class Playthrough(World world)
                 return;
             }
 
+            if (IsSpin)
+            {
+                Find<Tarnwick.Home.Fight.FightTab>()?.OnClickSpin();
+                return;
+            }
+
             // An interrupted run is offered first: taking it is the player's cheaper road.
             if (Find<Tarnwick.Home.Popups.HomePopupController>()?.Current is Tarnwick.Home.Fight.GameInProcessPopup { launch: { } resumeLaunch } resume)
             {
@@ -365,7 +375,7 @@ public sealed class Playthrough(World world)
         }
 
         var current = Find<Tarnwick.Home.Popups.HomePopupController>()?.Current;
-        if (_homeFrames > PressAfterFrames && Mode is "gauntlet" or "endless" or "worldboss")
+        if (_homeFrames > PressAfterFrames && (Mode is "gauntlet" or "endless" or "worldboss" || IsSpin))
         {
             OnTheWayToTheMode(current);
         }
@@ -469,6 +479,20 @@ public sealed class Playthrough(World world)
                 break;
             case Tarnwick.Modes.Gauntlet.Screens.TournamentPopup gauntlet when !gauntlet.Waiting && ++_modeFrames == PressAfterFrames:
                 gauntlet.OnClickedFight();
+                break;
+            case Tarnwick.Home.Chapters.SelectSpinChapterPopup spins when ++_modeFrames == PressAfterFrames:
+                if (Mode == "spinendless")
+                {
+                    spins.PlayEndlessSpin();
+                }
+                else if (spins.ChapterDatas.Count > 0 && spins.ChapterDatas[0].NormalMode is { } first)
+                {
+                    spins.OnPickEntry(first);
+                }
+
+                break;
+            case Tarnwick.Home.Chapters.SpinChapterInfoPopup info when ++_modeFrames == PressAfterFrames:
+                info.OnClickPlay();
                 break;
         }
     }

@@ -3,6 +3,7 @@ using Stalwen.Engine.Platform;
 using Stalwen.Services.Ads;
 using Stalwen.Services.Analytics;
 using Stalwen.Services.Backend;
+using Stalwen.Services.Backend.Http;
 using Stalwen.Services.Billing;
 using Stalwen.Services.Connectivity;
 using Stalwen.Services.Consent;
@@ -37,7 +38,12 @@ public sealed class LocalServices : IDisposable
         Database = ServiceDatabase.Open(dataFolder, Clock);
 
         RegionCode = CountryCode(settings);
-        Backend = new LocalBackendService(Database, Clock, Connectivity, RegionCode) { TitleId = settings.GetString(SettingKeys.BackendTitleId, "") };
+        Backend = new LocalBackendService(Database, Clock, Connectivity, RegionCode) { TitleId = settings.GetString(SettingKeys.BackendTitleId, DefaultTitleId) };
+        if (ServerOf(settings) is { } server)
+        {
+            RemoteBackend = new HttpBackendService(server, RegionCode) { TitleId = Backend.TitleId };
+        }
+
         GameServices = new LocalGameServicesSuite(Database, Clock, Connectivity, settings);
         PlatformSignIn = new LocalPlatformSignIn(Database, Clock);
         RemoteConfig = new LocalRemoteConfig(Database, dataFolder, Clock, Connectivity);
@@ -53,6 +59,9 @@ public sealed class LocalServices : IDisposable
         WebTimeService = new LocalWebTimeService(Clock, Connectivity);
     }
 
+    /// <summary>The title every install addresses unless "backend.title_id" names another; the game server serves it by default.</summary>
+    public const string DefaultTitleId = "stalwen";
+
     public string DataFolder { get; }
 
     public ServiceSettings Settings { get; }
@@ -66,7 +75,14 @@ public sealed class LocalServices : IDisposable
 
     public ServiceDatabase Database { get; }
 
+    /// <summary>The in-process backend; the game uses it unless <see cref="RemoteBackend"/> is set.</summary>
     public LocalBackendService Backend { get; }
+
+    /// <summary>The game server named by "backend.url", or null.</summary>
+    public HttpBackendService? RemoteBackend { get; }
+
+    /// <summary>The backend the game talks to: the game server when one is set, else the in-process one.</summary>
+    public IBackendService GameBackend => RemoteBackend ?? (IBackendService)Backend;
 
     public LocalGameServicesSuite GameServices { get; }
 
@@ -105,9 +121,27 @@ public sealed class LocalServices : IDisposable
 
     public void Dispose()
     {
+        RemoteBackend?.Dispose();
         Translator.Dispose();
         TranslationStandIn?.Dispose();
         Database.Dispose();
+    }
+
+    private static Uri? ServerOf(ServiceSettings settings)
+    {
+        if (settings.GetString(SettingKeys.BackendUrl) is not { Length: > 0 } text)
+        {
+            return null;
+        }
+
+        if (Uri.TryCreate(text, UriKind.Absolute, out var server) && (server.Scheme == Uri.UriSchemeHttps || server.Scheme == Uri.UriSchemeHttp))
+        {
+            EngineLog.Info("The backend is the game server at " + server.GetLeftPart(UriPartial.Authority));
+            return server;
+        }
+
+        EngineLog.Error("The backend.url setting is not an http or https address; the in-process backend answers instead");
+        return null;
     }
 
     /// <summary>The configured translation host when it is an http or https address; anything else is logged and the stand-in answers.</summary>

@@ -4,6 +4,9 @@ namespace Stalwen.Services.Settings;
 public static class SettingKeys
 {
     public const string BackendTitleId = "backend.title_id";
+
+    /// <summary>A game server's address (http or https); unset, the backend runs in-process.</summary>
+    public const string BackendUrl = "backend.url";
     public const string CountryCode = "device.country_code";
 
     public const string RivalsEnabled = "leaderboards.rivals";

@@ -46,9 +46,9 @@ public sealed class ServiceDatabase : IDisposable
     /// Opens (or creates) the database in <paramref name="folder"/> with every service's tables. A damaged
     /// file is moved aside under a name stamped with <paramref name="clock"/>'s time (by default the system's).
     /// </summary>
-    public static ServiceDatabase Open(string folder, TimeProvider? clock = null)
+    public static ServiceDatabase Open(string folder, TimeProvider? clock = null, string fileName = FileName)
     {
-        var path = Path.Combine(folder, FileName);
+        var path = Path.Combine(folder, fileName);
         string? movedAside = null;
         for (var attempt = 0; attempt < 2; attempt++)
         {

@@ -100,6 +100,11 @@ public sealed class BlessingPackSceneTests : IDisposable
     private World StartIntoHome()
     {
         GameData.Clear();
+
+        // The Wukong starter pack, bought, leaves the start-up offer to the blessing pack.
+        // Its two starter pack offers on closing are used up, so closing leads where these tests look.
+        GameData.Set("starter_pack_wukong" + Tarnwick.Shop.ProductData.PurchasedSuffix, true);
+        GameData.Set(ValkyriePackPopup.StarterCountKey, 0);
         var world = _setup.StartGame(3, ServiceSettings.FromValues(new Dictionary<string, string> { [SettingKeys.BillingReceiptKey] = "blessing-scene-receipts" }));
         Assert.True(_setup.Frames.StepUntil(() => world.Scenes.ActiveScene.Name == SceneNames.Home, 60 * 5), "home opened");
         return world;

@@ -7,6 +7,7 @@ using Stalwen.Game.Tests.Support;
 using Tarnwick.Events;
 using Tarnwick.Run.Chapters;
 using Tarnwick.CutScene;
+using Tarnwick.Modes.Spin;
 using Tarnwick.Run.Enemies;
 using Tarnwick.SceneFlow;
 
@@ -139,7 +140,7 @@ public sealed class CutSceneSpawnerTests : IDisposable
             }
         }
 
-        var template = _slime.prefab[0].GetComponent<Enemy>()!;
+        var template = _slime.templates[0].GetComponent<Enemy>()!;
         return alive + (template.killCount?.Value ?? 0);
     }
 

@@ -83,7 +83,7 @@ public sealed class HomeSceneTests : IDisposable
         FlowAssets.For(world).LoadingScreenEvent.AddListener(new HomeRig.Listener<LoadingScreenData>(requests.Add));
         var stack = Find<HomePopupController>(world);
         // The start-up offer comes first; it is put away.
-        Assert.True(_setup.Frames.StepUntil(() => stack.Current is Tarnwick.HeroPacks.Blessing.ValkyriePackPopup, 60));
+        Assert.True(_setup.Frames.StepUntil(() => stack.Current is Tarnwick.HeroPacks.ThreeDay.StarterPackWukongPopup, 60));
         stack.Current!.CloseAnim(false);
         _setup.Frames.Step(1);
 

@@ -13,6 +13,7 @@ using Tarnwick.Events;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Run.Chapters;
 using Tarnwick.CutScene;
+using Tarnwick.Modes.Spin;
 using Tarnwick.Skills;
 using Tarnwick.Combat.Weapons;
 using Tarnwick.Variables;

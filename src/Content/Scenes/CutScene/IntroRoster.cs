@@ -1,6 +1,7 @@
 using Stalwen.Content.Scenes.GameScene;
 using Tarnwick.Run.Chapters;
 using Tarnwick.CutScene;
+using Tarnwick.Modes.Spin;
 using Tarnwick.Run.Enemies;
 using Tarnwick.Run.Enemies.Drops;
 
@@ -27,7 +28,7 @@ internal sealed class IntroRoster(RunContent content)
         var stat = entry.stat!;
         return new EnemySpawnProbabilitySpinChapter
         {
-            prefab = [entry.template!],
+            templates = [entry.template!],
             stat = new EnemyStat
             {
                 id = "intro_" + stat.id,

@@ -59,6 +59,7 @@ public static class GameSceneBuilder
         }
 
         var worldBoss = content.BuildWorldBoss(run.SelectedClass.Value!.id, flow, arena);
+        content.BuildSpin(run.SelectedClass.Value!.id);
         content.BuildEndless(RunStage.Corridor(flow.Ticker, run.Hero, new System.Numerics.Vector2(Stalwen.Content.Modes.EndlessTable.TileWidth, Stalwen.Content.Modes.EndlessTable.TileDepth)));
 
         var cameraTarget = new TransformVariable { id = "camera_target" };
@@ -110,7 +111,7 @@ public static class GameSceneBuilder
             equipment = content.Equipment.Inventory,
         };
         launcher.currentCameraConfig = run.CameraConfig;
-        launcher.specialModes = [new Tarnwick.Modes.Gauntlet.TournamentRun(content.Gauntlet), new Tarnwick.Modes.Endless.EndlessRun(content.Endless), worldBoss];
+        launcher.specialModes = [new Tarnwick.Modes.Gauntlet.TournamentRun(content.Gauntlet), new Tarnwick.Modes.Endless.EndlessRun(content.Endless), worldBoss, new Tarnwick.Modes.Spin.SpinRun(content.SpinChapters), new Tarnwick.Modes.Spin.SpinEndlessRun(content.SpinEvent)];
         RunResumeWiring.Apply(world, flow, run, content, launcher);
 
         var director = Inactive("RunDirector").AddComponent<RunDirector>();
@@ -142,6 +143,7 @@ public static class GameSceneBuilder
         RunLog.For(world).LevelEnd = RunAnalytics.Build(flow, run, content, levelStart, director.levelEndEvent, director.screens);
         content.WireGauntletScreens(director.screens);
         content.WireEndlessScreens(director.screens, launcher);
+        content.WireSpinScreens(director.screens);
 
         foreach (var o in new[] { joystick.GameObject, drops.GameObject, sweep.GameObject, director.GameObject, launcher.GameObject })
         {

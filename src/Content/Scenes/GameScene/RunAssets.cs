@@ -116,10 +116,10 @@ public sealed class RunAssets : IRunState
     /// <summary>Whether this run resumes the saved one: home's flag once the run is wired to it (<see cref="RunResumeWiring"/>).</summary>
     public BooleanVariable IsLoadProcess { get; internal set; } = new() { id = "is_load_process" };
 
-    /// <summary>Auto-play is every player's: its HUD toggle and the choice's countdown always show.</summary>
-    public BooleanVariable AutoPlayUnlocked { get; } = Value(new BooleanVariable { id = "is_purchased_auto_play" }, true);
+    /// <summary>Auto-play's HUD toggle and the choice's countdown: while the idle bundle runs, as the shop's daily bundles last decided (the same saved flag).</summary>
+    public BooleanVariable AutoPlayUnlocked { get; } = Savable(new BooleanVariable(), "is_purchased_auto_play", false);
 
-    /// <summary>The 2.6 game speed, a privilege of the idle bundle, which this game does not sell yet.</summary>
+    /// <summary>The 2.6 game speed, a privilege of the idle bundle, under the saved flag the shop's daily bundles keep.</summary>
     public BooleanVariable CanX3Speed { get; } = Savable(new BooleanVariable(), "can_x3_speed", false);
 
     public BooleanVariable IsAutoPlay { get; } = Value(new BooleanVariable { id = "is_auto_play" }, true);

@@ -176,7 +176,7 @@ internal sealed class HomeSceneAssets
         SpinChapters = HomeContent.SpinChapters();
         Progress = HeroProgress.Build(Gold, AdventureLevel, PreviewMode);
         Classes = HomeContent.Heroes(LastPlayedClassId, Progress, Gold, Gem, Chapters.chapters.Length > 0 ? Chapters.chapters[0] : null);
-        Vip = Named(new VipManager { iapRevenue = IapRevenue, vipThresholds = [0] }, "vip");
+        Vip = Named(Stalwen.Content.Shop.RoyalTable.Levels(IapRevenue), "vip");
         EnergyManager = Named(new EnergyManager
         {
             energy = Energy,

@@ -59,6 +59,7 @@ internal static class HomeSceneBuilder
         launcher.isAutoplay = home.IsAutoPlay;
         launcher.analyticsUserProperty = home.AnalyticsUserProperty;
         launcher.dailyReward = Stalwen.Content.Missions.MissionContent.For(World.Current!).Calendar;
+        launcher.seasonPassData = Passes.PassContent.For(World.Current!).Season;
         launcherObject.SetActive(true);
 #if DEBUG
         HomeSceneCheats.Build(home, assets);
@@ -140,10 +141,13 @@ internal static class HomeSceneBuilder
         HomeSceneTutorials.Build(root.Transform, controller, tabPopup, home, assets);
         controller.loading = Loading(root.Transform);
         HomeSceneModes.Build(root.Transform, group.Transform, tabPopup, controller, home, assets, launch);
-        HomeSceneIdentity.Build(root.Transform, controller, home, assets, identityDoors, armoury.Equipment.Inventory, armoury.Preview.Block);
+        var rankings = HomeSceneIdentity.Build(root.Transform, controller, home, assets, identityDoors, armoury.Equipment.Inventory, armoury.Preview.Block);
+        HomeSceneRankings.HomeButton(group.Transform, rankings);
         Events.BoardGameScreens.Build(root.Transform, group.Transform, controller, home, assets, armoury.Equipment);
         HeroPacks.HeroPackScreens.Build(root.Transform, group.Transform, controller, tabPopup, shop, home, assets);
         Shop.OtherOfferScreens.Build(root.Transform, group.Transform, controller, tabPopup, shop, home, assets);
+        Passes.PassScreens.Build(root.Transform, group.Transform, controller, home, assets, armoury.Equipment);
+        Shop.RoyalScreens.Build(root.Transform, group.Transform, controller, shop, home, assets);
         return root;
     }
 
@@ -161,6 +165,7 @@ internal static class HomeSceneBuilder
         launcher.ticker = assets.Ticker;
         launcher.eventDataList = [home.EnergyManager, shop.DailyShop, idle.Spin];
         launcher.eventDataList = [.. launcher.eventDataList, .. shop.OtherTimedOffers];
+        launcher.eventDataList = [.. launcher.eventDataList, .. shop.RoyalTimedData];
         launcher.Initialize();
         go.SetActive(true);
         home.EnergyLauncher = launcher;

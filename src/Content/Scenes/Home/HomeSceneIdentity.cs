@@ -40,7 +40,8 @@ internal static class HomeSceneIdentity
     }
 
     /// <param name="inventory">This visit's inventory (the armoury's): equipment attachments are granted into it and the snapshot reads its slots.</param>
-    public static void Build(Transform stack, HomePopupController controller, HomeSceneAssets home, FlowAssets flow, (Event Profile, Event Settings) doors, Tarnwick.Heroes.Equipments.InventoryManager inventory, Tarnwick.Run.Players.PlayerStat? heroStats = null)
+    /// <returns>The doors of the personal rankings and the board browser, for the home screen's button.</returns>
+    public static (Event Ranking, Event Boards) Build(Transform stack, HomePopupController controller, HomeSceneAssets home, FlowAssets flow, (Event Profile, Event Settings) doors, Tarnwick.Heroes.Equipments.InventoryManager inventory, Tarnwick.Run.Players.PlayerStat? heroStats = null)
     {
         var identity = Assets.For(World.Current!, home, flow);
         identity.Grant.rewardConverter!.inventoryManager = inventory;
@@ -76,6 +77,7 @@ internal static class HomeSceneIdentity
         profile.showGiftCodePopupEvent = Bound(stack, "show_gift_code_popup", controller.ShowGiftCodePopup);
         HomeSceneSmallPopups.Build(stack, controller, home, flow, identity.Profile, identity.Grant, identity.Cloud.loadingObject!);
         profile.personalRank = HomeSceneSmallPopups.PersonalRank(profile.GameObject, home, heroStats);
+        var rankings = HomeSceneRankings.Build(stack, controller, home, flow, identity.Profile, identity.Snapshot, profile.personalRank, identity.Grant.rewardConverter!);
 
         var selected = new InboxMessageVariable { id = "selected_inbox_message", Name = "selected_inbox_message" };
         var list = Add<MailBoxPopup>(stack, "MailBoxPopup", flow);
@@ -96,6 +98,7 @@ internal static class HomeSceneIdentity
         settings.services = flow.Services;
         settings.showCoSelectPopupEvent = dialogs;
         settings.showCloudPopupEvent = showCloud;
+        settings.showGiftCodePopupEvent = profile.showGiftCodePopupEvent;
         settings.showConsentForm = () => PersistentObjects.Find<Tarnwick.Telemetry.Advertising.ConsentAdsInitializer>(World.Current)?.LoadAndShowConsentForm();
         settings.resetConsent = () => PersistentObjects.Find<Tarnwick.Telemetry.Advertising.ConsentAdsInitializer>(World.Current)?.GDPRReset();
         HomeSceneSmallPopups.Settings(settings, home, Bound(stack, "show_language_popup", controller.ShowLanguagePopup), Bound(stack, "show_rate_popup", controller.ShowRatePopup));
@@ -104,7 +107,11 @@ internal static class HomeSceneIdentity
         cloud.buttons = new CloudDataService { cloudData = identity.Cloud, showCoSelectPopupEvent = dialogs };
         cloud.trackButtonClickEvent = home.TrackButtonClick;
         Add<ConfirmActionPopup>(stack, "ConfirmActionPopup", flow);
+        return rankings;
     }
+
+    /// <summary>The player's public snapshot builder of this world, for the backend client.</summary>
+    public static Tarnwick.Heroes.Profile.PlayerDetailManager Snapshot(HomeSceneAssets home, FlowAssets flow) => Assets.For(World.Current!, home, flow).Snapshot;
 
     /// <summary>The profile of this world, for the header's portrait.</summary>
     public static UserDetailsManager Profile(HomeSceneAssets home, FlowAssets flow) => Assets.For(World.Current!, home, flow).Profile;

@@ -53,6 +53,7 @@ internal static class HomeSceneModes
         tutorial.isShowTutorialTournament = modes.TutorialShown;
         tutorial.showWorldModePopupEvent = showChooser;
         var chooser = Add<WorldModePopup>(stack, HomePopupNames.WorldModePopup, assets);
+        chooser.playfab = HomeSceneBackend.Client(stack, controller, home, assets);
         chooser.showBossGauntletModePopupEvent = showGauntlet;
         chooser.showEndlessModePopupEvent = HomeSceneEndless.Build(stack, controller, home, assets, launch, showHeroPick);
         HomeSceneWorldBoss.Build(stack, controller, home, assets, chooser, showHeroPick);
@@ -103,6 +104,9 @@ internal static class HomeSceneModes
             set => data.ChancesToDay = value;
         }
     }
+
+    /// <summary>The gauntlet's state of this world, for the board browser's gauntlet ranks.</summary>
+    public static TournamentData Gauntlet(HomeSceneAssets home, FlowAssets flow) => Assets.For(World.Current!, home, flow).Gauntlet;
 
     /// <summary>The modes' assets that outlive one home visit, and the launcher that keeps the gauntlet going.</summary>
     private sealed class Assets : Stalwen.Engine.Assets.Asset

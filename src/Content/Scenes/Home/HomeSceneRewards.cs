@@ -56,9 +56,9 @@ internal static class HomeSceneRewards
         return popup;
     }
 
-    internal static RewardItem Cell()
+    internal static RewardItem Cell(Transform? parent = null)
     {
-        var go = GameObject.CreateTemplate("RewardItem");
+        var go = parent == null ? GameObject.CreateTemplate("RewardItem") : parent.GameObject.CreateChild("RewardItem");
         go.AddComponent<RectTransform>().SizeDelta = new Vector2(100f, 100f);
         var item = go.AddComponent<RewardItem>();
         item.goldSprite = GoldPicture;

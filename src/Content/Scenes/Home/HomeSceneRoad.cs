@@ -18,10 +18,9 @@ namespace Stalwen.Content.Scenes.Home;
 internal static class HomeSceneRoad
 {
     /// <summary>
-    /// The modes the run scene can build. Spin runs need their swords and spin skills, which the run
-    /// does not have yet; until it does, their entry is refused before anything is paid.
+    /// The modes the run scene can build; any other is refused before anything is paid.
     /// </summary>
-    public static readonly GameMode[] PlayableModes = [GameMode.Normal, GameMode.Challenge, GameMode.Tournament, GameMode.Endless, GameMode.WorldBoss];
+    public static readonly GameMode[] PlayableModes = [GameMode.Normal, GameMode.Challenge, GameMode.Tournament, GameMode.Endless, GameMode.WorldBoss, GameMode.Spin, GameMode.SpinEndless];
 
     public static RunLaunch Launch(HomeSceneAssets home, FlowAssets assets)
     {
@@ -75,12 +74,12 @@ internal static class HomeSceneRoad
 
         Add<SelectChapterPopup>(stack, "SelectChapterPopup", assets).chapters = home.Chapters;
         List<SelectChallengeChapterPopup>(stack, "SelectChallengeChapterPopup", home, home.ChallengeChapters, assets);
-        List<SelectSpinChapterPopup>(stack, "SelectSpinChapterPopup", home, home.SpinChapters, assets);
+        List<SelectSpinChapterPopup>(stack, "SelectSpinChapterPopup", home, home.SpinChapters, assets).launch = launch;
         Info<ChallengeChapterInfoPopup>(stack, "ChallengeChapterInfoPopup", home.ChallengeChapters, launch, assets);
         Info<SpinChapterInfoPopup>(stack, "SpinChapterInfoPopup", home.SpinChapters, launch, assets);
     }
 
-    private static void List<T>(Transform stack, string name, HomeSceneAssets home, IHomeChapterList entries, FlowAssets assets)
+    private static T List<T>(Transform stack, string name, HomeSceneAssets home, IHomeChapterList entries, FlowAssets assets)
         where T : DifficultyListPopup, new()
     {
         var popup = Add<T>(stack, name, assets);
@@ -88,6 +87,7 @@ internal static class HomeSceneRoad
         popup.difficultyChapters = entries;
         popup.prizeIcons = DifficultyCardArt.Icons;
         popup.pools = assets.Pools;
+        return popup;
     }
 
     private static void Info<T>(Transform stack, string name, IHomeChapterList entries, RunLaunch launch, FlowAssets assets)

@@ -52,6 +52,7 @@ internal sealed partial class HomeSceneShop
         var content = view.Content!.Transform;
         builder._top = 16f;
         builder.Offers(content);
+        builder.StarterPacks(content);
         builder.Daily(content);
         builder.ChestShop(content);
         var supplies = builder.SuppliesSections(content);

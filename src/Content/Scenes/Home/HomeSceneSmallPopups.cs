@@ -44,7 +44,7 @@ internal static class HomeSceneSmallPopups
 
         var gift = HomeSceneIdentity.Add<GiftCodePopup>(stack, "GiftCodePopup", flow);
         gift.loadingGo = loading;
-        gift.giftCodeController = new GiftCodeController { id = "gift_code_controller", services = flow.Services, rewards = grant };
+        gift.giftCodeController = new GiftCodeController { id = "gift_code_controller", services = flow.Services, rewards = grant, playfab = HomeSceneBackend.Client(stack, controller, home, flow) };
 
         HomeSceneIdentity.Add<NoInternetPopup>(stack, "NoInternetPopup", flow);
         HomeSceneIdentity.Add<LanguagePopup>(stack, "LanguagePopup", flow).trackButtonClickEvent = home.TrackButtonClick;

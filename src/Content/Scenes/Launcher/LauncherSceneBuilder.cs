@@ -26,8 +26,11 @@ internal static class LauncherSceneBuilder
     {
         var shop = Shop.ShopContent.For(Stalwen.Engine.Loop.World.Current!);
         shop.Connect(assets.Services);
+        var passes = Passes.PassContent.For(Stalwen.Engine.Loop.World.Current!);
+        passes.AddProducts(shop.Catalogue);
         shop.PrepareStore();
         var data = StartupFlags();
+        passes.Prepare(data);
         data.gemPacks = [.. shop.GemPacks.OfType<Tarnwick.Shop.GemPackData>()];
         data.goldPacks = shop.GoldPacks;
         data.store = shop.Store;

@@ -79,11 +79,9 @@ public class ValkyriePackData : BaseSO
     /// <summary>The product the pack is sold through now.</summary>
     public ProductData? Product => IsSale ? saleProduct : product;
 
-    private long DaysSinceStart => TimeUtils.CurrentDays - StartDayEvent;
+    public bool Day2Claimable => PackDays.Open(StartDayEvent, 2);
 
-    public bool Day2Claimable => StartDayEvent != -1 && DaysSinceStart > 0;
-
-    public bool Day3Claimable => StartDayEvent != -1 && DaysSinceStart > 1;
+    public bool Day3Claimable => PackDays.Open(StartDayEvent, 3);
 
     public bool CanTakeReward => (Day2Claimable && !Day2Claimed) || (Day3Claimable && !Day3Claimed);
 
@@ -138,13 +136,13 @@ public class ValkyriePackData : BaseSO
     /// </summary>
     public void StartFromDelivery()
     {
-        if (StartDayEvent != -1)
+        if (StartDayEvent != PackDays.NotStarted)
         {
             return;
         }
 
         IsPurchasedValkyrie = true;
-        StartDayEvent = (int)TimeUtils.CurrentDays;
+        StartDayEvent = PackDays.Today;
     }
 
     /// <summary>Takes every claim that is due; returns whether anything was granted.</summary>

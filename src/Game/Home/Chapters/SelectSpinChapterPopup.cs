@@ -1,14 +1,32 @@
+using System.Numerics;
 using Stalwen.Engine.Objects;
 using Tarnwick.Run.Chapters;
+using Tarnwick.Home.HeroChoice;
+using Tarnwick.Home.Tabs;
+using Tarnwick.Run.Launcher;
+using static Tarnwick.UI.BasePopupController;
 
 namespace Tarnwick.Home.Chapters;
 
-/// <summary>The spin chapters: three difficulties for every normal chapter, with a rules panel.</summary>
+/// <summary>The spin chapters: three difficulties for every normal chapter, with a rules panel, and the day's endless spin run.</summary>
 public class SelectSpinChapterPopup : DifficultyListPopup
 {
     public GameObject? rulesBg;
 
+    /// <summary>The run entry the endless spin run goes through (its hero choice, its free entry).</summary>
+    public RunLaunch? launch;
+
     protected override string Heading => "SPIN CHAPTERS";
+
+    public override void Setup()
+    {
+        var built = scrollRect != null;
+        base.Setup();
+        if (!built && scrollRect?.Transform.Parent is { } panel)
+        {
+            HomeArt.Pill(panel, "EndlessSpin", "ENDLESS", new Vector2(140f, 64f), new Vector2(180f, -380f), HomeArt.Play).OnClick.AddListener(PlayEndlessSpin);
+        }
+    }
 
     public void EnableRulesPanel()
     {
@@ -33,6 +51,26 @@ public class SelectSpinChapterPopup : DifficultyListPopup
     /// <summary>The count of the first-win reward's first entry, cut to a whole number.</summary>
     public static int GemReward(IHomeChapter? entry) =>
         entry?.MainRewardWeight?.Count.AsInt ?? 0;
+
+    /// <summary>The day's endless spin run: its game mode, then the hero choice.</summary>
+    public void PlayEndlessSpin()
+    {
+        if (launch?.gameMode == null)
+        {
+            return;
+        }
+
+        var refusal = launch.entry.Check(GameMode.SpinEndless);
+        if (refusal != EntryRefusal.None)
+        {
+            EnergyShortage.Report(refusal, launch.showPurchaseEnergyPopupEvent);
+            return;
+        }
+
+        launch.gameMode.WriteMode(GameMode.SpinEndless);
+        Controller?.Show<SelectClassPopup>(false, ShowAction.PauseCurrent);
+        CloseAnim(false);
+    }
 
     protected override void ShowInfo() => ShowOver<SpinChapterInfoPopup>();
 }

@@ -1,36 +1,54 @@
 using System.Text.Json;
 using Tarnwick.Core;
+using Tarnwick.DataStorage;
 using Tarnwick.DebugUtils;
 using Tarnwick.LiveEvents.Mail;
+using Tarnwick.Modes.Backend;
 using Tarnwick.Online;
+using Stalwen.Services.Backend;
 
 namespace Tarnwick.Home.GiftCodes;
 
 /// <summary>
-/// Redeems gift codes through the backend's one-transaction operation, which counts the code down
-/// and remembers the account that took it; the rewards are granted only after it answers. The
-/// account is the game services' player id, so a wiped save cannot take a code twice. The code is
-/// an opaque key: only its length is checked here, the backend checks the rest.
+/// Redeems gift codes through the backend's one-transaction operation, which counts the code down and
+/// records the account that took it; the rewards are granted only after that answer. The account is
+/// the install's backend login, which outlives a wiped save, so a reinstall cannot take a code twice.
+/// The local "_is_received" mark is only a cache that spares a request. The code is an opaque key:
+/// only its length is checked here, the backend checks the rest and binds it as a parameter.
 /// </summary>
 public class GiftCodeController : BaseSO
 {
     public const int MaxCodeLength = 32;
-    public static readonly TimeSpan RequestTimeout = TimeSpan.FromSeconds(10);
 
     public ServiceDirectory? services;
     public IMailRewardGrant? rewards;
 
-    /// <summary>The title the backend serves, used when the service settings name none.</summary>
-    public string titleId = "stalwen";
+    /// <summary>The backend client that logs the install in; made over <see cref="services"/> when none is set.</summary>
+    public PlayfabController? playfab;
 
     private Task? _receiving;
+    private string _currentGiftCode = string.Empty;
 
     public Task? Receiving => _receiving;
+
+    /// <summary>Whether this install has redeemed the code being redeemed (a cache of the backend's answer).</summary>
+    public bool IsGiftCodeReceived
+    {
+        get => GameData.Get(_currentGiftCode + "_is_received", false);
+        set => GameData.Set(_currentGiftCode + "_is_received", value);
+    }
 
     public void ReceiveGiftCode(string code, Action receiveSuccess, Action receiverError)
     {
         code = code.Trim();
         if (code.Length == 0 || code.Length > MaxCodeLength || _receiving is { IsCompleted: false })
+        {
+            receiverError();
+            return;
+        }
+
+        _currentGiftCode = code;
+        if (IsGiftCodeReceived)
         {
             receiverError();
             return;
@@ -68,7 +86,8 @@ public class GiftCodeController : BaseSO
         string? record = null;
         try
         {
-            record = await RedeemOnBackend(code).WaitAsync(RequestTimeout);
+            // Bounded by the backend client's own time-outs; every await below resumes on the main thread.
+            record = await RedeemOnBackend(code);
         }
         catch (Exception e)
         {
@@ -93,38 +112,36 @@ public class GiftCodeController : BaseSO
             return;
         }
 
+        _currentGiftCode = code;
+        IsGiftCodeReceived = true;
         receiveSuccess();
     }
 
     private async Task<string?> RedeemOnBackend(string code)
     {
-        var backend = services?.Backend;
-        var account = services?.GameServices?.Authentication.PlayerId;
-        if (backend == null || string.IsNullOrWhiteSpace(account))
+        playfab ??= new PlayfabController { id = "playfab_controller", services = services };
+        if (services?.Backend is not { } backend || !await playfab.EnsureLoggedInAsync())
         {
-            Tarnlog.LogWarning("Gift codes need the player to be signed in.");
+            Tarnlog.LogWarning("Gift codes need the backend login.");
             return null;
         }
 
-        if (backend.PlayerId == null)
-        {
-            if (string.IsNullOrEmpty(backend.TitleId))
-            {
-                backend.TitleId = titleId;
-            }
-
-            var login = await backend.LoginWithCustomIdAsync(account, createAccount: true);
-            if (!login.IsSuccess)
-            {
-                Tarnlog.LogWarning("The backend login failed: " + login.Error);
-                return null;
-            }
-        }
-
-        var result = await backend.RedeemGiftCodeAsync(code);
+        var redeem = backend.RedeemGiftCodeAsync(code);
+        await MainThread.After(redeem);
+        var result = redeem.Result;
         if (!result.IsSuccess)
         {
-            Tarnlog.Log("The gift code was refused", result.Error?.Code.ToString() ?? string.Empty);
+            Tarnlog.Log("The gift code was refused", result.Error!.CodeName);
+            if (result.Error.Code == BackendErrorCode.GiftCodeAlreadyRedeemed)
+            {
+                _currentGiftCode = code;
+                IsGiftCodeReceived = true;
+            }
+            else if (result.Error.Code is not (BackendErrorCode.GiftCodeNotFound or BackendErrorCode.GiftCodeUsedUp or BackendErrorCode.InvalidParams))
+            {
+                playfab.OnError(result.Error);
+            }
+
             return null;
         }
 

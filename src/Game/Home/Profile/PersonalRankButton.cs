@@ -20,6 +20,12 @@ public class PersonalRankButton : BaseMono
     public Tarnwick.Run.Chapters.Chapters? mainChapters;
     public int chapterUnlock = 10;
     public Stalwen.Engine.Objects.GameObject? handGo;
+    public Tarnwick.Events.Event? showPersonalRankingEvent;
+
+    /// <summary>The boards whose claimable checkpoints light <see cref="notiGo"/>.</summary>
+    public Tarnwick.Modes.Rankings.PersonalLeaderboard[] boards = [];
+    public Stalwen.Engine.Objects.GameObject? notiGo;
+    public Tarnwick.Events.Event? showViewingLeaderboardEvent;
 
     public bool Unlocked { get; private set; }
 
@@ -40,6 +46,16 @@ public class PersonalRankButton : BaseMono
         Refresh();
     }
 
+    /// <summary>The ranking button: opens the personal rankings on the power board.</summary>
+    public void OpenRanking()
+    {
+        OnClicked();
+        showPersonalRankingEvent?.Raise();
+    }
+
+    /// <summary>The board browser, every bracket of every board.</summary>
+    public void OpenBoards() => showViewingLeaderboardEvent?.Raise();
+
     public void Refresh()
     {
         if (powerScore != null)
@@ -55,5 +71,6 @@ public class PersonalRankButton : BaseMono
 
         Unlocked = last + 1 >= chapterUnlock;
         handGo?.SetActive(Unlocked && !Clicked);
+        notiGo?.SetActive(boards.Any(b => b.AnyClaimable));
     }
 }

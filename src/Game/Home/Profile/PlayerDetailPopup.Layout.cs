@@ -46,6 +46,16 @@ public partial class PlayerDetailPopup
         _buy.GameObject.SetActive(false);
         _ads = ModeArt.Pill(sheet, "Ads", "FREE (AD)", new Vector2(200f, 56f), new Vector2(105f, -320f), ModeArt.Band, OnClickAds);
         _ads.GameObject.SetActive(false);
+        var ranking = ModeArt.Pill(sheet, "Ranking", "RANKING", new Vector2(150f, 34f), new Vector2(-80f, -368f), ModeArt.Claim, () => personalRank?.OpenRanking());
+        Small(ranking, 15f);
+        if (personalRank != null)
+        {
+            // Lit while a checkpoint of the personal boards waits to be claimed.
+            personalRank.notiGo = ModeArt.Box(ranking.Transform, "Noti", new Vector2(16f, 16f), new Vector2(70f, 12f), new Color(0.95f, 0.25f, 0.2f), 8f).GameObject;
+            personalRank.notiGo.SetActive(false);
+        }
+
+        Small(ModeArt.Pill(sheet, "Boards", "BOARDS", new Vector2(150f, 34f), new Vector2(80f, -368f), ModeArt.Band, () => personalRank?.OpenBoards()), 15f);
     }
 
     private static void Small(Button button, float size = 20f)

@@ -73,6 +73,9 @@ public partial class TabPopup : BasePopup
         CheckButton();
     }
 
+    /// <summary>The after-show has put its offers on the stack (screen tools wait for it before opening a screen of their own).</summary>
+    public bool OffersPlaced { get; private set; }
+
     public override void AfterShown()
     {
         base.AfterShown();
@@ -176,6 +179,7 @@ public partial class TabPopup : BasePopup
         }
 
         _showAllPackPopupCoroutine = null;
+        OffersPlaced = true;
     }
 
     private void Report(string[] featureNames)

@@ -71,7 +71,28 @@ public class WorldModePopup : BasePopup
         }
     }
 
-    public override void AfterShown() => ToggleButton(true);
+    /// <summary>The backend client the screen logs in through before a mode is picked; none opens the modes at once.</summary>
+    public Backend.PlayfabController? playfab;
+
+    public override void AfterShown()
+    {
+        if (playfab == null)
+        {
+            ToggleButton(true);
+            return;
+        }
+
+        // The modes do not need the backend, so a failed login still opens them.
+        ToggleButton(false);
+        var client = playfab;
+        client.Login(
+            () =>
+            {
+                ToggleButton(true);
+                client.FetchDataFirstTime(null);
+            },
+            _ => ToggleButton(true));
+    }
 
     public override void BeforeDismiss() => toggleHeaderEvent?.Raise(true);
 

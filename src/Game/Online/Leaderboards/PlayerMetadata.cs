@@ -32,7 +32,25 @@ public static class PlayerMetadata
                 return null;
             }
 
-            return JsonSerializer.Deserialize<PlayerData>(inner, PlayerData.Json) is { } data ? Clean(data) : null;
+            return DecodeRecord(inner);
+        }
+        catch (Exception e) when (e is JsonException or NotSupportedException or InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>A bare record (the backend's per-player "Player" data), by the same rule.</summary>
+    public static PlayerData? DecodeRecord(string? json)
+    {
+        if (string.IsNullOrEmpty(json) || json.Length > MaxLength)
+        {
+            return null;
+        }
+
+        try
+        {
+            return JsonSerializer.Deserialize<PlayerData>(json, PlayerData.Json) is { } data ? Clean(data) : null;
         }
         catch (Exception e) when (e is JsonException or NotSupportedException or InvalidOperationException)
         {

@@ -53,6 +53,9 @@ public partial class GamePopupController : BasePopupController
     public BasePopup? luckySpinPopup;
     public BasePopup? coinSpinPopup;
 
+    /// <summary>The daily bundles, from the HUD's bundle icon; the shop builds the popup.</summary>
+    public BasePopup? dailyBundlePopup;
+
     private GameMode Mode => gameMode.ReadMode();
 
     public override void Initialize()
@@ -133,6 +136,15 @@ public partial class GamePopupController : BasePopupController
 
     /// <summary>The slot machine dressed in skill icons, from a scene binding.</summary>
     public void ShowCoinSpinPopup() => ShowSpin(coinSpinPopup, nameof(coinSpinPopup));
+
+    /// <summary>The daily bundles over the running HUD, which keeps going; the placement is the run's icon.</summary>
+    public void ShowDailyBundlePopup()
+    {
+        if (dailyBundlePopup != null)
+        {
+            Show(dailyBundlePopup, false, ShowAction.DoNothing, "ingame_icon");
+        }
+    }
 
     /// <summary>Whether the run has been won: from then on no slot machine opens over the way to the victory screen.</summary>
     public bool RunWon => _won;

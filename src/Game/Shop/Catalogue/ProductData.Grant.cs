@@ -8,6 +8,7 @@ public partial class ProductData
 {
     public const string CountSuffix = "_count";
     public const string LastTimeSuffix = "_last_time";
+    public const string LastTimeUtcSuffix = "_last_time_utc";
     public const string PurchasedSuffix = "_purchased";
     public const string LastPlacementSuffix = "_last_placement_show_iap";
     public const string ShowTypeSuffix = "_show_type_iap";
@@ -24,6 +25,13 @@ public partial class ProductData
     {
         get => GameData.Get(id + LastTimeSuffix, 0d);
         set => GameData.Set(id + LastTimeSuffix, value);
+    }
+
+    /// <summary>When the latest purchase was granted, in UTC seconds, for offers that count by UTC months.</summary>
+    public double LastTimePurchaseUtc
+    {
+        get => GameData.Get(id + LastTimeUtcSuffix, 0d);
+        set => GameData.Set(id + LastTimeUtcSuffix, value);
     }
 
     public bool Purchased
@@ -62,6 +70,7 @@ public partial class ProductData
         PurchasesCount += 1;
         Purchased = true;
         LastTimePurchase = TimeUtils.CurrentSeconds;
+        LastTimePurchaseUtc = TimeUtils.CurrentSecondsUtc;
         TakeRewards(multiplier);
         TriggerPurchased();
     }

@@ -75,7 +75,7 @@ public sealed class BrokenRecordTests : IDisposable
         _game.Start(1);
 
         // Only the start-up offer over home: no resume offer on top of it.
-        Assert.IsType<Tarnwick.HeroPacks.Blessing.ValkyriePackPopup>(_game.Home.Current);
+        Assert.IsType<Tarnwick.HeroPacks.ThreeDay.StarterPackWukongPopup>(_game.Home.Current);
         Assert.Equal(0f, GameData.Get(RunResumeRecord.TimeKey, -1f));
     }
 

@@ -70,7 +70,7 @@ public sealed class DifficultyListTests : IDisposable
     }
 
     [Fact]
-    public void A_spin_entry_is_refused_before_anything_is_paid_while_the_run_has_no_spin_set_up()
+    public void A_spin_entry_goes_to_the_hero_choice_in_spin_mode_and_is_paid_only_there()
     {
         _game.Start(1);
         var list = Open(spin: true);
@@ -79,10 +79,11 @@ public sealed class DifficultyListTests : IDisposable
         Assert.Equal("First win: 25 gems · 500 gold", info.rewardText!.Value);
 
         info.OnClickPlay();
+        _game.Frames.UnscaledSeconds(0.5f);
 
-        Assert.Same(info, _game.Home.Current);
+        Assert.IsType<Tarnwick.Home.HeroChoice.SelectClassPopup>(_game.Home.Current);
         Assert.Equal(30.0, Energy());
-        Assert.Equal(GameMode.Normal, RunResumeHandOver.For(_game.World).Mode.ReadMode());
+        Assert.Equal(GameMode.Spin, RunResumeHandOver.For(_game.World).Mode.ReadMode());
     }
 
     [Theory]

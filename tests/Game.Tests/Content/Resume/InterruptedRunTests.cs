@@ -55,7 +55,7 @@ public sealed class InterruptedRunTests : IDisposable
         GameData.Save();
         _game.Start(3);
         // Only the start-up offer over home: no resume offer on top of it.
-        Assert.IsType<Tarnwick.HeroPacks.Blessing.ValkyriePackPopup>(_game.Home.Current);
+        Assert.IsType<Tarnwick.HeroPacks.ThreeDay.StarterPackWukongPopup>(_game.Home.Current);
     }
 
     [Fact]

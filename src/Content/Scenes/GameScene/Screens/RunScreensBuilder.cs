@@ -143,6 +143,7 @@ public static class RunScreensBuilder
         controller.winPopup = win;
         controller.losePopup = lose;
         RunSlotMachines.Build(stack, controller, flow, run, content, pause, closed);
+        Shop.RunBundleScreens.Build(stack, controller, hud, flow);
 
         // The result screens' statistics button opens the run's damage summary over them.
         var stats = DamageSummaryView.Build(stack);
@@ -164,8 +165,10 @@ public static class RunScreensBuilder
         backHome.gameMode = run.Mode;
         backHome.playedSessionData = run.Record;
         pausePopup.backHomePopup = backHome;
+        HeroPacks.RunStarterPack.Build(stack, controller, pausePopup, flow, run);
         hud.pausePopup = pausePopup;
 
+        content.BuildSpinScreens(stack, controller, flow, pause, closed);
         var screens = canvas.GameObject.AddComponent<RunScreens>();
         screens.controller = controller;
         screens.hud = hud;

@@ -1,0 +1,53 @@
+namespace Stalwen.Content.Modes;
+
+/// <summary>
+/// The numbers of the spin runs: the sword drops, the hero's ring, the timeline's pace, the elite
+/// sword schedule per hero rank, the spin skill chances and the endless spin run's day chapters.
+/// </summary>
+public static class SpinTable
+{
+    public const float SwordInterval = 3f;
+    public const int SwordLimit = 20;
+    public const float SpawnInterval = 0.8f;
+    public const float BossSpawnInterval = 6f;
+
+    /// <summary>Run seconds of the steps: a light trickle, a thicker one, then the boss.</summary>
+    public const float SecondStep = 20f;
+    public const float BossStep = 45f;
+
+    /// <summary>Swords a foe's ring starts with, and a boss's.</summary>
+    public const int FoeSwords = 2;
+    public const int BossSwords = 5;
+
+    /// <summary>Share of a chapter boss's HP and damage it fights with in a spin run, where the ring is the hero's main weapon.</summary>
+    public const float BossShare = 0.5f;
+
+    /// <summary>Percent chances of common, elite and diamond spin skills; they sum to 100.</summary>
+    public static readonly float[] GroupChances = [60f, 30f, 10f];
+    public const int CardsPerRoll = 3;
+
+    /// <summary>Gold given instead of a spin skill once every spin skill is learnt.</summary>
+    public const int FullSkillsGold = 100;
+
+    public const float BaseExp = 10f;
+    public static readonly (int Level, float Inc)[] ExpIncs = [(1, 5f), (10, 8f)];
+
+    /// <summary>Run times from which a dropped sword is elite, by hero rank (D to SS).</summary>
+    public static readonly float[][] EliteTimes =
+    [
+        [30f], [28f], [26f], [24f, 50f], [22f, 45f], [20f, 40f], [18f, 36f], [15f, 30f, 45f],
+    ];
+
+    /// <summary>The endless spin run's day chapters: the main chapter whose foes and boss come, and the day's hardship ("slow", "one_hp" or none).</summary>
+    public static readonly (string Id, string ChapterId, string Debuff)[] DayChapters =
+    [
+        ("spin_endless_day_1", "chapter_1", ""),
+        ("spin_endless_day_2", "chapter_2", "slow"),
+        ("spin_endless_day_3", "chapter_3", ""),
+        ("spin_endless_day_4", "chapter_1", "one_hp"),
+    ];
+
+    /// <summary>Gems and gold of the endless spin run's end, whichever way it ends.</summary>
+    public const int EndlessGems = 10;
+    public const int EndlessGold = 300;
+}

@@ -1,0 +1,126 @@
+using Stalwen.Content.Wiring;
+using Stalwen.Engine.Objects;
+using Tarnwick.Events;
+using Tarnwick.Heroes.Rewards;
+using Tarnwick.RunScreens.SpinSkills;
+using Tarnwick.RunScreens.Views;
+using Tarnwick.UI;
+using Tarnwick.Modes.Spin.Chapters;
+using Tarnwick.RunScreens.Revive;
+
+namespace Stalwen.Content.Scenes.GameScene;
+
+public sealed partial class RunContent
+{
+    /// <summary>Raised by the hero's level-up in the endless spin run; the spin skill pick answers it.</summary>
+    public Event OpenSpinSkillChoice { get; } = new() { id = "open_spin_skill_select_popup" };
+
+    /// <summary>
+    /// The spin runs' own screens on the run stack, before its controller registers them: their HUD
+    /// (skill rows, bars, pause) and the spin skill pick, which the hero's level-up opens.
+    /// </summary>
+    public void BuildSpinScreens(Transform stack, Tarnwick.RunScreens.Controller.GamePopupController controller, FlowAssets flow, BooleanEvent pause, Event closed)
+    {
+        var hud = HudView.BuildSpin(stack, Run.ActiveSkills, Run.PassiveSkills);
+        hud.pauseGameEvent = pause;
+        hud.gameMode = Run.Mode;
+        hud.currentChapterId = Run.CurrentChapterId;
+        // The skill rows go below the top strip of bars, where the chapter HUD has them.
+        if (hud.adventureGo!.GetComponent<Stalwen.Engine.UI.RectTransform>() is { } rows)
+        {
+            rows.AnchoredPosition = new System.Numerics.Vector2(270f, -HudView.AdventureDepth);
+        }
+
+        RunHudBuilder.Build(hud.adventureGo.Transform.Parent!, flow.Ticker, Run, "SPIN");
+
+        // The learnt spin skills under the skill rows, refreshed after every pick; a slot opens its description.
+        var panel = SpinSkillPanelView.BuildPanel(hud.adventureGo.Transform, -56f);
+        panel.spinSkillManager = SpinSkills;
+        var description = SpinSkillPanelView.BuildDescription(stack);
+        var chosenGroup = new Tarnwick.Skills.SkillGroupsVariable { id = "selected_spin_skill_group" };
+        var chosenNumber = new Tarnwick.Variables.IntegerVariable { id = "selected_spin_skill_group_number" };
+        var showDescription = new Event { id = "show_spin_skill_desc" };
+        description.selectedSkillGroup = chosenGroup;
+        description.selectedSkillGroupNumber = chosenNumber;
+        foreach (var slot in panel.slots)
+        {
+            slot.selectedSkillGroup = chosenGroup;
+            slot.selectedSkillGroupNumber = chosenNumber;
+            slot.showSpinSkillDescEvent = showDescription;
+        }
+
+        Listen(stack.GameObject, showDescription, description.Open);
+        Listen(stack.GameObject, closed, panel.Setup);
+
+        var pick = SpinSkillChoiceView.Build(stack);
+        pick.ticker = flow.Ticker;
+        pick.spinSkillManager = SpinSkills;
+        pick.pauseGameEvent = pause;
+        pick.skillSelectPopupClosedEvent = closed;
+        pick.gold = Run.Gold;
+        pick.fullSkillsGold = Stalwen.Content.Modes.SpinTable.FullSkillsGold;
+        pick.isAutoPlay = Run.IsAutoPlay;
+        pick.adsShowRewardedEvent = flow.AdsShowRewardedEvent;
+        foreach (var card in pick.items)
+        {
+            card.varPlayer = Run.Hero;
+            card.isAllLegendarySkill = SpinSkills.isAllLegendarySkill;
+            card.activatedLegendarySkill = SpinSkills.activatedLegendarySkill;
+        }
+
+        foreach (var heroClass in Classes.Values)
+        {
+            if (heroClass.template?.GetComponent<Tarnwick.Run.Players.Player>() is { } hero)
+            {
+                hero.openSpinSkillSelectPopupEvent = OpenSpinSkillChoice;
+            }
+        }
+
+        Listen(stack.GameObject, OpenSpinSkillChoice, pick.Open);
+    }
+
+    private static void Listen(GameObject host, Event @event, Action response)
+    {
+        var listener = host.AddComponent<EventListener>();
+        listener.@event = @event;
+        listener.response = new EventResponse();
+        listener.response.Add(response);
+    }
+
+    /// <summary>The result screens' spin parts: the endless spin event's times and pay-out, and the spin chapter's defeat reward.</summary>
+    public void WireSpinScreens(Tarnwick.RunScreens.Controller.RunScreens? screens)
+    {
+        if (screens?.win != null)
+        {
+            screens.win.spinEndlessEventData = SpinEvent;
+        }
+
+        if (screens?.lose != null)
+        {
+            screens.lose.spinEndlessEventData = SpinEvent;
+            screens.lose.currentSpinChapter = new SpinChapterDefeat(SpinChapters);
+        }
+    }
+
+    /// <summary>The current spin chapter as the defeat pay-out sees it.</summary>
+    private sealed class SpinChapterDefeat(SpinChapters chapters) : IDefeatChapter
+    {
+        public IReadOnlyList<RewardWeight> DefeatRewardEntries => chapters.CurrentChapter?.defeatReward?.rewards ?? [];
+
+        public IReadOnlyList<RewardWeight> WinRewardEntries => chapters.CurrentChapter?.winReward?.rewards ?? [];
+
+        public float LastMilestoneSecond => 0f;
+
+        public RewardData[] GrantDefeatReward(IReadOnlyList<RewardWeight> entries)
+        {
+            if (chapters.CurrentChapter?.defeatReward is not { } table)
+            {
+                return [];
+            }
+
+            var rewards = table.Convert([.. entries]);
+            table.Take(rewards, TypeUsing.None, "defeat_reward", "reward");
+            return rewards;
+        }
+    }
+}

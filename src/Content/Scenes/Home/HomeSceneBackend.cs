@@ -1,0 +1,45 @@
+using Stalwen.Engine.Loop;
+using Stalwen.Engine.Objects;
+using Tarnwick.Home.Popups;
+using Tarnwick.Modes.Backend;
+
+namespace Stalwen.Content.Scenes.Home;
+
+/// <summary>
+/// The game's one client of the custom-id backend, made once per world: the world-mode screen logs in
+/// through it and the gift codes redeem through its login. A banned account is sent back to the home screen.
+/// </summary>
+internal static class HomeSceneBackend
+{
+    private const string Key = "home_backend_client";
+
+    public static PlayfabController Client(Transform stack, HomePopupController controller, HomeSceneAssets home, FlowAssets flow)
+    {
+        var world = World.Current!;
+        if (!world.Assets.TryGet<Holder>(Key, out var holder))
+        {
+            holder = new Holder
+            {
+                Client = new PlayfabController
+                {
+                    id = "playfab_controller",
+                    services = flow.Services,
+                    userDetailsManager = HomeSceneIdentity.Profile(home, flow),
+                    playerDetailManager = HomeSceneIdentity.Snapshot(home, flow),
+                    tournamentData = HomeSceneModes.Gauntlet(home, flow),
+                },
+            };
+            holder.Client.Initialize();
+            world.Assets.Register(Key, holder);
+        }
+
+        // Each home visit has its own popup stack to go back to.
+        holder.Client.backToHomeOnBanned = HomeSceneIdentity.Bound(stack, "back_to_home_on_banned", controller.ReturnHomeOnBan);
+        return holder.Client;
+    }
+
+    private sealed class Holder : Stalwen.Engine.Assets.Asset
+    {
+        public PlayfabController Client { get; init; } = null!;
+    }
+}

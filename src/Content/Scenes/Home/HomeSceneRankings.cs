@@ -1,0 +1,201 @@
+using System.Numerics;
+using Stalwen.Engine.Loop;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.UI;
+using Stalwen.Services.GameServices;
+using Tarnwick.Events;
+using Tarnwick.Heroes.Profile;
+using Tarnwick.Heroes.Rewards;
+using Tarnwick.Home.Popups;
+using Tarnwick.Home.Profile;
+using Tarnwick.Home.Rankings;
+using Tarnwick.Modes.Common;
+using Tarnwick.Modes.Rankings;
+using Tarnwick.Online.Leaderboards;
+using Tarnwick.Online.Profile;
+using Tarnwick.Variables;
+
+namespace Stalwen.Content.Scenes.Home;
+
+/// <summary>
+/// The personal rankings on the home stack: the power and the chapter boards with their checkpoints,
+/// the board browser, and the other player's profile that a tapped row opens. The profile's ranking
+/// buttons and a button on the home screen open them.
+/// </summary>
+internal static class HomeSceneRankings
+{
+    public const string PowerBoardId = "personal_power_leaderboard";
+    public const string ChapterBoardId = "personal_chapter_leaderboard";
+
+    /// <summary>Power thresholds and their gems.</summary>
+    public static readonly (double Score, int Gems)[] PowerCheckpoints = [(50, 20), (100, 30), (250, 40), (500, 60), (1000, 100), (2000, 150)];
+
+    /// <summary>Chapter thresholds and their gems.</summary>
+    public static readonly (double Score, int Gems)[] ChapterCheckpoints = [(2, 20), (3, 30), (5, 50), (8, 80), (10, 100), (15, 150)];
+
+    public static (Event Ranking, Event Boards) Build(Transform stack, HomePopupController controller, HomeSceneAssets home, FlowAssets flow, UserDetailsManager profile, PlayerDetailManager snapshot, PersonalRankButton rank, RewardConfig converter)
+    {
+        var boards = Boards.For(World.Current!, home, flow, profile, snapshot, rank, converter);
+
+        // The snapshot other players read carries the previewed hero's stats, as the boards' scores do.
+        snapshot.physicStat ??= rank.physic;
+        snapshot.magicStat ??= rank.magic;
+        snapshot.defenceStat ??= rank.defence;
+        snapshot.maxHpStat ??= rank.maxHp;
+        var selected = new LeaderboardUserInfoVariable { id = "selected_leaderboard_user_info", Name = "selected_leaderboard_user_info" };
+        var showInfo = HomeSceneIdentity.Bound(stack, "show_player_information_popup", controller.ShowPlayerInfomationPopup);
+        var links = new RankingArt.Links(profile, selected, showInfo, home.Classes);
+
+        var ranking = HomeSceneIdentity.Add<PersonalRankingPopup>(stack, "PersonalRankingPopup", flow);
+        ranking.links = links;
+        ranking.powerLeaderboard = boards.Power;
+        ranking.chapterLeaderboard = boards.Chapter;
+        ranking.powerScore = rank.powerScore;
+        ranking.levelScore = rank.levelScore;
+        (ranking.physic, ranking.magic, ranking.defence, ranking.maxHp) = (rank.physic, rank.magic, rank.defence, rank.maxHp);
+        ranking.mainChapters = home.Chapters;
+
+        var showReward = HomeSceneIdentity.Bound(stack, "show_personal_reward_popup", controller.ShowRewardPopup);
+        var rewards = HomeSceneIdentity.Add<PersonalRankingRewardPopup>(stack, "PersonalRankingRewardPopup", flow);
+        rewards.powerLeaderboard = boards.Power;
+        rewards.chapterLeaderboard = boards.Chapter;
+        rewards.elementTemplate = CheckpointRow(home, showReward);
+
+        var browser = HomeSceneIdentity.Add<ViewingLeaderBoardPopup>(stack, "ViewingLeaderBoardPopup", flow);
+        browser.links = links;
+        browser.powerLeaderboard = boards.Power;
+        browser.chapterLeaderboard = boards.Chapter;
+        browser.services = flow.Services;
+        browser.tournamentData = HomeSceneModes.Gauntlet(home, flow);
+
+        var info = HomeSceneIdentity.Add<PlayerInfomationPopup>(stack, "PlayerInfomationPopup", flow);
+        info.userDetailsManager = profile;
+        info.selectedLeaderboardUserInfo = selected;
+        info.classManager = home.Classes;
+        info.inventoryManager = snapshot.inventoryManager;
+        info.equipmentManager = snapshot.inventoryManager?.equipmentManager;
+        info.artifacts = snapshot.artifactManager;
+
+        rank.boards = [boards.Power, boards.Chapter];
+        rank.showPersonalRankingEvent = HomeSceneIdentity.Bound(stack, "show_personal_ranking_popup", controller.ShowPersonalRankingPopup);
+        rank.showViewingLeaderboardEvent = HomeSceneIdentity.Bound(stack, "show_viewing_leaderboard_popup", controller.ShowViewingLeaderBoardPopup);
+        return (rank.showPersonalRankingEvent, rank.showViewingLeaderboardEvent);
+    }
+
+    /// <summary>The home screen's door to the rankings, under the modes button.</summary>
+    public static void HomeButton(Transform homeScreen, (Event Ranking, Event Boards) doors)
+    {
+        var entry = homeScreen.GameObject.CreateChild("RankingButton");
+        entry.AddComponent<RectTransform>().Stretch();
+        ModeArt.Pill(entry.Transform, "Ranking", "RANK", new Vector2(94f, 52f), new Vector2(-220f, -215f), ModeArt.Claim, doors.Ranking.Raise);
+        ModeArt.Pill(entry.Transform, "Boards", "BOARDS", new Vector2(94f, 44f), new Vector2(-220f, -272f), ModeArt.Gray, doors.Boards.Raise)
+            .GetComponentInChildren<Text>()!.FontSize = 16f;
+    }
+
+    /// <summary>Declares the personal boards, one per bracket, to the local game services.</summary>
+    public static void Define(Tarnwick.Online.ServiceDirectory? services)
+    {
+        if (services?.GameServices is not ILeaderboardSetup setup)
+        {
+            return;
+        }
+
+        for (var bracket = 1; bracket <= PersonalLeaderboard.SEPERATE_RANGE_LEVELS.Length; bracket++)
+        {
+            setup.DefineBoard(new LeaderboardDefinition(PersonalLeaderboard.GetLeaderboardId(PowerBoardId, bracket), ResetSchedule.Never, ScorePolicy.Replace, RivalScoreMax: 400 * bracket));
+            setup.DefineBoard(new LeaderboardDefinition(PersonalLeaderboard.GetLeaderboardId(ChapterBoardId, bracket), ResetSchedule.Never, ScorePolicy.Replace, RivalScoreMax: 4 * bracket));
+        }
+    }
+
+    private static GameObject CheckpointRow(HomeSceneAssets home, Event showReward)
+    {
+        var root = GameObject.CreateTemplate("PersonalRewardElement");
+        root.AddComponent<RectTransform>().SizeDelta = new Vector2(460f, 110f);
+        var row = root.AddComponent<PersonalRewardElement>();
+        row.rewardDataCollection = home.Rewards;
+        row.showRewardPopupEvent = showReward;
+        ModeArt.Box(root.Transform, "Back", new Vector2(456f, 104f), Vector2.Zero, ModeArt.Row, 14f);
+        var power = ModeArt.Caption(root.Transform, "PowerGroup", string.Empty, 22f, new Vector2(110f, 40f), new Vector2(-165f, 0f), ModeArt.Gold);
+        (row.powerGroup, row.textPower) = (power.GameObject, power);
+        var chapter = ModeArt.Caption(root.Transform, "ChapterGroup", string.Empty, 22f, new Vector2(110f, 40f), new Vector2(-165f, 0f), ModeArt.Gold);
+        (row.chapterGroup, row.textChapter) = (chapter.GameObject, chapter);
+        var cells = UiFactory.CreateRect(root.Transform, "Rewards", new Vector2(200f, 100f), new Vector2(-20f, 0f));
+        row.items = new Tarnwick.Home.Rewards.RewardItem[2];
+        for (var k = 0; k < row.items.Length; k++)
+        {
+            row.items[k] = HomeSceneRewards.Cell(cells.Transform);
+            row.items[k].GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(-50f + (k * 100f), 0f);
+        }
+
+        row.claimButton = ModeArt.Pill(root.Transform, "Claim", "CLAIM", new Vector2(110f, 48f), new Vector2(165f, 0f), ModeArt.Claim, row.OnClick);
+        row.lockGo = ModeArt.Caption(root.Transform, "Lock", "LOCKED", 18f, new Vector2(110f, 40f), new Vector2(165f, 0f), ModeArt.Soft).GameObject;
+        row.tickGo = ModeArt.Caption(root.Transform, "Tick", "CLAIMED", 18f, new Vector2(110f, 40f), new Vector2(165f, 0f), ModeArt.Claim).GameObject;
+        return root;
+    }
+
+    /// <summary>The two boards and their checkpoints, made once per world.</summary>
+    private sealed class Boards : Stalwen.Engine.Assets.Asset
+    {
+        private const string Key = "home_ranking_boards";
+
+        public PersonalLeaderboard Power { get; private init; } = null!;
+
+        public PersonalLeaderboard Chapter { get; private init; } = null!;
+
+        public static Boards For(World world, HomeSceneAssets home, FlowAssets flow, UserDetailsManager profile, PlayerDetailManager snapshot, PersonalRankButton rank, RewardConfig converter)
+        {
+            if (world.Assets.TryGet<Boards>(Key, out var made))
+            {
+                made.Power.score = rank.powerScore;
+                made.Chapter.score = rank.levelScore;
+                Rescore(made.Power, rank.powerScore);
+                Rescore(made.Chapter, rank.levelScore);
+                return made;
+            }
+
+            var nameSent = new BooleanVariable { id = "personal_board_name_sent", Name = "personal_board_name_sent", isSavable = true };
+            snapshot.powerScore ??= rank.powerScore;
+            snapshot.chapterScore ??= rank.levelScore;
+            var boards = new Boards
+            {
+                Power = Board(PowerBoardId, rank.powerScore, PowerCheckpoints, "power", flow, profile, snapshot, nameSent, converter),
+                Chapter = Board(ChapterBoardId, rank.levelScore, ChapterCheckpoints, "chapter", flow, profile, snapshot, nameSent, converter),
+            };
+            world.Assets.Register(Key, boards);
+            Define(flow.Services);
+            return boards;
+        }
+
+        private static void Rescore(PersonalLeaderboard board, DoubleVariable? score)
+        {
+            foreach (var checkpoint in board.checkPointRewards.OfType<PersonalRewardConfig>())
+            {
+                checkpoint.score = score;
+            }
+        }
+
+        private static PersonalLeaderboard Board(string id, DoubleVariable? score, (double Score, int Gems)[] checkpoints, string kind, FlowAssets flow, UserDetailsManager profile,
+            PlayerDetailManager snapshot, BooleanVariable nameSent, RewardConfig converter) => new()
+            {
+                id = id,
+                score = score,
+                services = flow.Services,
+                userDetailsManager = profile,
+                playerDetailManager = snapshot,
+                adventureLevel = flow.Adventure.adventureLevel,
+                firstChangedUsername = nameSent,
+                checkPointRewards = [.. checkpoints.Select((c, i) => (RewardConfig)new PersonalRewardConfig
+            {
+                id = $"personal_{kind}_checkpoint_{i + 1}",
+                score = score,
+                requireScore = c.Score,
+                diamond = converter.diamond,
+                gold = converter.gold,
+                energy = converter.energy,
+                adventureData = converter.adventureData,
+                adventureLevel = converter.adventureLevel,
+                rewards = [new RewardWeight { type = RewardType.Diamond, count = c.Gems }, new RewardWeight { type = RewardType.Gold, count = c.Gems * 50 }],
+            })],
+            };
+    }
+}

@@ -1,0 +1,178 @@
+using System.Numerics;
+using Stalwen.Content.Scenes;
+using Stalwen.Content.Scenes.Home;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.Rendering;
+using Stalwen.Engine.UI;
+using Tarnwick.Home.Armoury;
+using Tarnwick.Home.Popups;
+using Tarnwick.Home.Rewards;
+using Tarnwick.Home.Tabs;
+using Tarnwick.Shop;
+using Tarnwick.UI;
+using Event = Tarnwick.Events.Event;
+
+namespace Stalwen.Content.Shop;
+
+/// <summary>
+/// The spending screens on the home stack: the royal privilege popup, the daily bundle popup and the
+/// growth popup with the ladders' offer, their entry points and their three home buttons.
+/// </summary>
+internal static class RoyalScreens
+{
+    /// <summary>The fight tab's edges: left of the chapter chests, right of them, and between the modes and the challenge buttons.</summary>
+    public static readonly Vector2 RoyalButtonSpot = new(-240f, -35f);
+    public static readonly Vector2 BundleButtonSpot = new(242f, -60f);
+    public static readonly Vector2 GrowthButtonSpot = new(-240f, -215f);
+
+    private const float Face = 60f;
+
+    public static void Build(Transform stack, Transform homeScreen, HomePopupController controller, ShopContent shop, HomeSceneAssets home, FlowAssets assets)
+    {
+        shop.StartRoyal(assets.Ticker);
+        var cell = Cell();
+        var relay = stack.GameObject.AddComponent<RoyalRelay>();
+        relay.controller = controller;
+        relay.trackButtonClickEvent = home.TrackButtonClick;
+        var model = shop.GemPackProducts.Length > 0 ? shop.GemPackProducts[0] : null;
+
+        relay.royalPrivilegePopup = Popup<RoyalPrivilegePopup>(stack, assets, p =>
+        {
+            p.vipManager = home.Vip;
+            p.dailyTopUp = shop.DailyTopUp;
+            p.topupGift = shop.TopUpGift;
+            p.productModel = model;
+            p.iapRevenue = home.IapRevenue;
+            p.diamond = home.Gem;
+            p.analyticsSpendResourceEvent = home.AnalyticsSpendResource;
+            p.rewardItemPrefab = cell;
+        });
+        relay.dailyBundlePopup = BundlePopup(stack, shop, assets, cell);
+        var showOffer = Relay(stack, "show_growth_iap_popup", relay.ShowGrowthIAPPopup);
+        relay.growthFundPopup = Popup<GrowthFundPopup>(stack, assets, p =>
+        {
+            p.growthPathData = shop.GrowthPath;
+            p.noblePathData = shop.NoblePath;
+            p.growthFundData = shop.GrowthFund;
+            p.showPathIAPEvent = showOffer;
+            p.rewardItemPrefab = cell;
+            p.purchaseProductEvent = shop.PurchaseProduct;
+            p.services = assets.Services;
+        });
+        relay.growthIAPPopup = Popup<GrowthIAPPopup>(stack, assets, p =>
+        {
+            p.growthProduct = shop.GrowthPath.product;
+            p.nobleProduct = shop.NoblePath.product;
+            p.iapShowEvent = shop.IapShow;
+            p.purchaseProductEvent = shop.PurchaseProduct;
+            p.services = assets.Services;
+            p.rewardItemPrefab = cell;
+            p.instantReward = [.. RoyalArt.Entries(shop.GrowthPath.product?.rewardConfig), .. RoyalArt.Entries(shop.NoblePath.product?.rewardConfig)];
+            p.totalReward = [Total(shop.GrowthPath), Total(shop.NoblePath)];
+        });
+
+        var royal = Button<RoyalButton>(homeScreen, "RoyalButton", RoyalButtonSpot, "VIP", HomeArt.Gold, relay.ShowRoyalPrivilegePopup, out var royalDot);
+        royal.vipManager = home.Vip;
+        royal.noti = royalDot;
+        var bundles = Button<BundleButton>(homeScreen, "DailyBundleButton", BundleButtonSpot, "BUNDLE", HomeArt.Violet, relay.ShowDailyBundlePopup, out var bundleDot);
+        bundles.dailyBundleData = shop.Bundles;
+        bundles.noti = bundleDot;
+        var path = Button<PathButton>(homeScreen, "PathButton", GrowthButtonSpot, "GROW", HomeArt.Green, relay.ShowGrowthFundPopup, out var pathDot);
+        path.growthPathData = shop.GrowthPath;
+        path.noblePathData = shop.NoblePath;
+        path.growthFundData = shop.GrowthFund;
+        path.noti = pathDot;
+    }
+
+    /// <summary>The daily bundle popup with its member, idle and plain bundle cards; the run scene builds one too.</summary>
+    public static DailyBundlePopup BundlePopup(Transform stack, ShopContent shop, FlowAssets assets, RewardItem cell)
+    {
+        var data = shop.Bundles;
+        return Popup<DailyBundlePopup>(stack, assets, p =>
+        {
+            p.dailyBundleData = data;
+            var member = Card<VipMemberBundleUI>(p, data.dailyRewards[0], shop, cell, assets);
+            member.isRemovedAds = data.isRemovedAds;
+            var idle = Card<VipMemberBundleIdleUI>(p, data.dailyRewards[1], shop, cell, assets);
+            idle.isPurchasedAutoplay = data.isPurchasedAutoPlay;
+            idle.canX3Speed = data.canX3Speed;
+            p.vipMemberBundles = [member];
+            p.vipMemberBundleIdle = idle;
+            p.bundles = [.. data.dailyRewards.Skip(2).Select(b => Card<DailyBundleUI>(p, b, shop, cell, assets))];
+        });
+    }
+
+    /// <summary>The home reward cell with the shop's chest pictures.</summary>
+    public static RewardItem Cell()
+    {
+        var cell = HomeSceneRewards.Cell();
+        cell.chestRareSprite = ShopPictures.RareChest;
+        cell.chestGoldSprite = ShopPictures.GoldChest;
+        cell.energySprite = RoyalPictures.Energy;
+        return cell;
+    }
+
+    private static Tarnwick.Heroes.Rewards.RewardWeight Total(PathLadder ladder)
+    {
+        var gems = ladder.Levels.SelectMany(l => l.vipReward).SelectMany(RoyalArt.Entries).Where(e => e.type == Tarnwick.Heroes.Rewards.RewardType.Diamond).Sum(e => e.count.Value);
+        return new Tarnwick.Heroes.Rewards.RewardWeight { type = Tarnwick.Heroes.Rewards.RewardType.Diamond, count = gems };
+    }
+
+    private static T Card<T>(DailyBundlePopup popup, DailyRewardBundle bundle, ShopContent shop, RewardItem cell, FlowAssets assets)
+        where T : BundleCard, new()
+    {
+        var rect = UiFactory.CreateRect(popup.Transform, typeof(T).Name, new Vector2(480f, BundleCard.Height), Vector2.Zero);
+        var card = rect.GameObject.AddComponent<T>();
+        card.ticker = assets.Ticker;
+        card.dailyBundleData = shop.Bundles;
+        card.rewardBundle = bundle;
+        card.purchaseProductEvent = shop.PurchaseProduct;
+        card.attribution = assets.Services?.Attribution;
+        card.rewardItemPrefab = cell;
+        card.Initialize();
+        return card;
+    }
+
+    private static T Button<T>(Transform homeScreen, string name, Vector2 spot, string letter, Color color, Action open, out GameObject dot)
+        where T : Tarnwick.Core.BaseMono, new()
+    {
+        var host = UiFactory.CreateRect(homeScreen, name, new Vector2(Face, Face), spot);
+        host.GameObject.SetActive(false);
+        var button = host.GameObject.AddComponent<T>();
+        var face = HomeArt.Panelled(host.Transform, "Face", new Vector2(Face, Face), Vector2.Zero, color, 16f);
+        face.RaycastTarget = true;
+        ArmouryArt.Line(face.Transform, "Letter", letter, letter.Length > 3 ? 13f : 20f, new Vector2(Face, Face), Vector2.Zero, color: ArmouryArt.Ink).Bold = true;
+        var press = face.GameObject.AddComponent<Button>();
+        press.TargetGraphic = face;
+        press.OnClick.AddListener(open);
+        dot = RoyalArt.Dot(face.Transform, new Vector2(Face * 0.42f, Face * 0.42f));
+        host.GameObject.SetActive(true);
+        return button;
+    }
+
+    private static Event Relay(Transform stack, string name, Action response)
+    {
+        var e = AssetNames.Named(new Event(), name);
+        var listener = stack.GameObject.AddComponent<Tarnwick.Events.EventListener>();
+        listener.@event = e;
+        listener.response = new Tarnwick.Events.EventResponse();
+        listener.response.Add(response);
+        return e;
+    }
+
+    private static T Popup<T>(Transform stack, FlowAssets assets, Action<T> configure)
+        where T : BasePopup, new()
+    {
+        var go = stack.GameObject.CreateChild(typeof(T).Name);
+        go.AddComponent<RectTransform>().Stretch();
+        var popup = go.AddComponent<T>();
+        popup.ticker = assets.Ticker;
+        popup.tick = true;
+        popup.pools = assets.Pools;
+        var group = go.CreateChild("AnimatedGroup");
+        group.AddComponent<RectTransform>().Stretch();
+        popup.animatedGroup = group.Transform;
+        configure(popup);
+        return popup;
+    }
+}

@@ -1,0 +1,54 @@
+using Stalwen.Engine.Rendering;
+using Tarnwick.Heroes;
+using Tarnwick.Home.Tabs;
+
+namespace Tarnwick.HeroPacks.ThreeDay;
+
+/// <summary>The drawn stand-ins of the pack cells' sprites: a colour per icon and background, and a word.</summary>
+public static class PackCellArt
+{
+    public static readonly Color GrayBack = new(0.32f, 0.35f, 0.42f);
+    public static readonly Color GoldBack = new(0.85f, 0.62f, 0.18f);
+    public static readonly Color NormalHero = new(0.3f, 0.5f, 0.85f);
+    public static readonly Color EliteHero = new(0.62f, 0.36f, 0.9f);
+    public static readonly Color MasterHero = new(0.92f, 0.4f, 0.22f);
+
+    public static Color BackColor(PackCellBack back) => back switch
+    {
+        PackCellBack.Gold => GoldBack,
+        PackCellBack.NormalClass => NormalHero,
+        PackCellBack.EliteClass => EliteHero,
+        PackCellBack.MasterClass => MasterHero,
+        _ => GrayBack,
+    };
+
+    public static Color IconColor(PackCellIcon icon) => icon switch
+    {
+        PackCellIcon.Gold => HomeArt.Gold,
+        PackCellIcon.Gem => new Color(0.4f, 0.85f, 1f),
+        PackCellIcon.RemoveAds => new Color(0.95f, 0.3f, 0.25f),
+        PackCellIcon.ChestGold => new Color(1f, 0.82f, 0.26f),
+        PackCellIcon.ChestArtifact => new Color(0.6f, 0.45f, 0.95f),
+        PackCellIcon.ChooseChest => new Color(0.55f, 0.33f, 0.18f),
+        _ => new Color(0f, 0f, 0f, 0f),
+    };
+
+    public static string Label(PackCellIcon icon, PackCellBack back, Class? hero) => icon switch
+    {
+        PackCellIcon.Gold => "GOLD",
+        PackCellIcon.Gem => "GEMS",
+        PackCellIcon.RemoveAds => "NO ADS",
+        PackCellIcon.ChestGold => "CHEST",
+        PackCellIcon.ChestArtifact => "RELIC CHEST",
+        PackCellIcon.ChooseChest => "PICK ONE",
+        _ => back switch
+        {
+            PackCellBack.EliteClass => "ELITE " + Title(hero),
+            PackCellBack.MasterClass => "MASTER " + Title(hero),
+            PackCellBack.NormalClass => Title(hero),
+            _ => string.Empty,
+        },
+    };
+
+    private static string Title(Class? hero) => (hero?.title ?? "HERO").ToUpperInvariant();
+}

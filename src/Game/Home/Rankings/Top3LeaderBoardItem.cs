@@ -1,0 +1,70 @@
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.Rendering;
+using Stalwen.Engine.UI;
+using Tarnwick.Heroes;
+using Tarnwick.Home.Heroes;
+using Tarnwick.Modes.Gauntlet;
+using Tarnwick.Online.Leaderboards;
+
+namespace Tarnwick.Home.Rankings;
+
+/// <summary>
+/// A podium place: the row's hero as a figure (its elite or master look when the avatar names one),
+/// the name and the rank. An avatar that names no known hero keeps the figure shown before.
+/// </summary>
+public class Top3LeaderBoardItem : LeaderBoardItem
+{
+    public Image? rankBg;
+    public ClassManager? classManager;
+    public RectTransform? container;
+
+    private GameObject? _figure;
+    private Class? _class;
+
+    public Class? HeroShown => _class;
+
+    public GameObject? Figure => _figure;
+
+    public override void Setup(LeaderboardUserInfo info, int index, bool changeBg)
+    {
+        leaderboardUserInfo = info;
+        SetText(username, info.Name ?? string.Empty);
+        var (classId, look) = HeroLook.FromAvatarId(info.AvatarId);
+        if (HeroLook.ClassOf(classManager, classId) is { } hero)
+        {
+            _class = hero;
+            _figure = HeroModel.Replace(_figure, HeroLook.Template(hero, look), container);
+        }
+
+        if (info.IsPlayer && username != null)
+        {
+            username.Bold = textPresetMaterial;
+        }
+
+        if (info.IsWorldBoss)
+        {
+            if (rankIcon != null)
+            {
+                rankIcon.OverrideSprite = info.RankSprite;
+            }
+
+            return;
+        }
+
+        var rank = info.Rank as TournamentRankSO;
+        var colour = rank?.rankColor ?? new Color(0f, 0f, 0f, 0f);
+        if (rankBg != null)
+        {
+            rankBg.Color = colour;
+        }
+
+        if (rankIcon != null)
+        {
+            rankIcon.Color = colour;
+        }
+
+        SetText(rankIconText, rank?.rankText ?? string.Empty);
+        shinyEffect?.SetActive(rank?.Shines ?? false);
+        mythicGlow?.SetActive(rank?.Glows ?? false);
+    }
+}

@@ -1,0 +1,9 @@
+using Tarnwick.Core;
+
+namespace Tarnwick.LimitedEvents.Passes;
+
+/// <summary>The level list of one season of the season pass.</summary>
+public class SeasonPass : BaseSO
+{
+    public SeasonPassLevelData[] seasonPassLevels = [];
+}

@@ -1,0 +1,9 @@
+namespace Tarnwick.LimitedEvents.Passes;
+
+/// <summary>The three reward tracks of a season pass level.</summary>
+public enum SeasonPassTrack
+{
+    Free = 0,
+    Stalwen = 1,
+    Premium = 2,
+}

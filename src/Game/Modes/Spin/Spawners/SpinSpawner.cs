@@ -1,0 +1,252 @@
+using Stalwen.Engine.Loop;
+using Stalwen.Engine.Mathematics;
+using Stalwen.Engine.Objects;
+using Tarnwick.Bosses.SpinSwords;
+using Tarnwick.ClassSkills.SpinSwords;
+using Tarnwick.Core;
+using Tarnwick.Events;
+using Tarnwick.Heroes;
+using Tarnwick.Heroes.Rewards;
+using Tarnwick.Modes.Spin.Chapters;
+using Tarnwick.Run.AutoPlay;
+using Tarnwick.Run.Cameras;
+using Tarnwick.Run.Chapters;
+using Tarnwick.Run.Characters;
+using Tarnwick.Run.Players;
+using Tarnwick.Run.Spawner;
+using Tarnwick.Variables;
+
+namespace Tarnwick.Modes.Spin.Spawners;
+
+/// <summary>
+/// What both spin spawners share: the timeline played by the run clock (which stands still while a
+/// boss fights), swords dropped for the hero's ring with elite ones on the hero rank's schedule, foes
+/// and bosses carrying rings of their own, and the boss steps. The spin chapter and the endless spin
+/// run each add their own tuning and their own end.
+/// </summary>
+public abstract partial class SpinSpawner : BaseMono
+{
+    /// <summary>Seconds before a boss step that its warning is raised.</summary>
+    public const float BossWarningLead = 5f;
+
+    /// <summary>Share of the screen's radius at which foes and dropped swords appear.</summary>
+    public const float SpawnDistanceShare = 0.6f;
+
+    public DamageTakerCollection? bossCollection;
+    public RewardDataCollection? rewardCollection;
+    public SwordPickupCollection? swordPickupCollection;
+    public PlayerVariable? player;
+    public FloatVariable? gameTime;
+    public FloatVariable? screenRadius;
+    public GameObject? spawnBossFx;
+    public float bossSpawnInterval = 6f;
+    public CameraConfigVariable? currentCameraConfig;
+    public GameObject? bossSign;
+    public float spawnRandomInterval = 1f;
+    public DamageTakerVariable? varBoss;
+    public DamageTakerVariable? varBoss2;
+    public FloatVariable? varBossTime;
+    public BossSwordPickup? bossSwordPickup;
+    public ClassVariable? selectedClass;
+    public int swordAmountLimit = 20;
+    public float spawnSwordRandomInterval = 3f;
+    public List<SwordSpawnProbability> eliteSwordSpawnConfig = [];
+    public Event? bossIncomingEvent;
+    public Event? winEvent;
+    public Event? onBossBeginEvent;
+    public Event? onBoss2BeginEvent;
+    public Event? onBossEndEvent;
+
+    /// <summary>The hero's sword ring of the run.</summary>
+    public SkillSpinSwordPickup? heroSpinSkill;
+
+    [DoNotCopy]
+    private readonly Queue<EnemySpawnTimeConfigSpinChapter> _configs = new();
+
+    [DoNotCopy]
+    private readonly List<Routine> _spawnRoutines = [];
+
+    [DoNotCopy]
+    private readonly Queue<float> _eliteSwordConfigs = new();
+
+    [DoNotCopy]
+    private readonly Dictionary<ClassRankType, List<float>> _rankSpawnsEliteDictionary = [];
+
+    private static readonly RandomSource Fallback = new(1);
+
+    private bool _raiseIncoming;
+    private float _spawnSwordTimeCounter;
+    private WaitSeconds? _spawnRandomInterVal;
+    private SwordPickup? _swordPickup;
+    private bool _heroArmed;
+
+    /// <summary>The timeline has been played out and the run's end has been taken.</summary>
+    public bool Won { get; protected set; }
+
+    public bool IsBossFighting { get; protected set; }
+
+    public int PendingSteps => _configs.Count;
+
+    public int PendingEliteTimes => _eliteSwordConfigs.Count;
+
+    public SkillSpinSwordPickup? SpinSkill => heroSpinSkill;
+
+    protected Player? Hero => player?.Value;
+
+    protected bool HeroAlive => Hero is { Alive: true };
+
+    protected int HeroSwords => heroSpinSkill?.SwordsCount ?? 0;
+
+    protected static RandomSource Random => World.Current?.Random ?? Fallback;
+
+    /// <summary>The map the run is played on, from which the timeline, swords and tuning are read.</summary>
+    protected abstract ISpinMap? Map { get; }
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        if (gameTime != null)
+        {
+            gameTime.Value = 0f;
+        }
+
+        IsBossFighting = false;
+        Won = false;
+        _raiseIncoming = false;
+        _spawnSwordTimeCounter = 0f;
+        bossSign?.SetActive(false);
+        _spawnRandomInterVal = new WaitSeconds(spawnRandomInterval);
+        _swordPickup = heroSpinSkill?.SwordPrefab;
+        _heroArmed = false;
+        _rankSpawnsEliteDictionary.Clear();
+        foreach (var record in eliteSwordSpawnConfig)
+        {
+            _rankSpawnsEliteDictionary[record.rank] = record.spawnTimes;
+        }
+    }
+
+    /// <summary>Binds the map: the first boss's time, the whole timeline, the hero rank's elite times and the swords lying at the start.</summary>
+    protected void SetupMap(ISpinMap map)
+    {
+        if (varBossTime != null)
+        {
+            varBossTime.Value = SpinTimeline.FirstBossTime(map.SpawnConfigs) ?? 0f;
+        }
+
+        _configs.Clear();
+        foreach (var step in map.SpawnConfigs)
+        {
+            _configs.Enqueue(step);
+        }
+
+        _eliteSwordConfigs.Clear();
+        var rank = selectedClass?.Value?.Rank?.type ?? ClassRankType.D;
+        if (_rankSpawnsEliteDictionary.TryGetValue(rank, out var times))
+        {
+            foreach (var time in times)
+            {
+                _eliteSwordConfigs.Enqueue(time);
+            }
+        }
+
+        var origin = Hero?.Position ?? System.Numerics.Vector3.Zero;
+        foreach (var config in map.SwordConfigs)
+        {
+            SpawnSwordAt(origin + config.position, System.Numerics.Quaternion.CreateFromAxisAngle(System.Numerics.Vector3.UnitY, config.rotation * MathF.PI / 180f), false);
+        }
+    }
+
+    public override void Tick()
+    {
+        base.Tick();
+        if (!_heroArmed && Hero is { Alive: true } standing)
+        {
+            _heroArmed = true;
+            ArmHero(standing);
+        }
+
+        var dt = Time.DeltaTime;
+        _spawnSwordTimeCounter += dt;
+        if (_spawnSwordTimeCounter >= SwordInterval())
+        {
+            SpawnSword();
+            _spawnSwordTimeCounter = 0f;
+        }
+
+        BeforeClock();
+        if (!HeroAlive || IsBossFighting)
+        {
+            AfterClock();
+            return;
+        }
+
+        if (_configs.Count > 0)
+        {
+            if (gameTime != null)
+            {
+                gameTime.Value += dt;
+            }
+
+            var next = _configs.Peek();
+            var clock = gameTime?.Value ?? 0f;
+            if (!_raiseIncoming && next.time - clock <= BossWarningLead)
+            {
+                _raiseIncoming = true;
+                if (SpinTimeline.HasBoss(next))
+                {
+                    bossIncomingEvent?.Raise();
+                }
+            }
+
+            if (next.time <= clock)
+            {
+                _raiseIncoming = false;
+                ExecuteTimeConfig(_configs.Dequeue());
+            }
+        }
+        else if (!Won)
+        {
+            // The flag is set in the step that raises the end, so the end and its reward come once.
+            Won = true;
+            winEvent?.Raise();
+            OnTimelineEnd();
+        }
+
+        AfterClock();
+    }
+
+    /// <summary>Once the hero stands: its sword ring, empty, on the hero.</summary>
+    protected virtual void ArmHero(Player hero)
+    {
+        if (heroSpinSkill == null)
+        {
+            return;
+        }
+
+        heroSpinSkill.Initialize();
+        heroSpinSkill.SetInitSwordsAmount(0);
+        heroSpinSkill.Activate(hero);
+    }
+
+    /// <summary>Seconds between two sword drops right now.</summary>
+    protected abstract float SwordInterval();
+
+    /// <summary>Every frame before the clock (the chapter's gates).</summary>
+    protected virtual void BeforeClock()
+    {
+    }
+
+    /// <summary>Every frame after the clock, boss fights and the hero's fall included.</summary>
+    protected virtual void AfterClock()
+    {
+    }
+
+    /// <summary>The timeline has run out with the hero standing.</summary>
+    protected abstract void OnTimelineEnd();
+
+    public override void DoDisable()
+    {
+        base.DoDisable();
+        StopSpawnRoutines();
+    }
+}

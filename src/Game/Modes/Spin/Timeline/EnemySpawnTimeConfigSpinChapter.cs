@@ -1,0 +1,9 @@
+namespace Tarnwick.Modes.Spin;
+
+/// <summary>One step of a spin timeline: at <see cref="time"/> seconds of the run clock its entries start.</summary>
+public sealed class EnemySpawnTimeConfigSpinChapter
+{
+    public float time;
+    public int max;
+    public EnemySpawnConfigSpinChapter[] spawnConfigs = [];
+}

@@ -1,0 +1,79 @@
+using System.Numerics;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.Rendering;
+using Stalwen.Engine.UI;
+using Tarnwick.RunScreens.SpinSkills;
+using Tarnwick.UI;
+using static Tarnwick.RunScreens.Views.ViewParts;
+
+namespace Tarnwick.RunScreens.Views;
+
+/// <summary>Builds the spin skill pick in a portrait canvas of 540 x 960 units: a dimmed run, a ribbon and three cards in a column.</summary>
+public static class SpinSkillChoiceView
+{
+    public const string TitleTerm = "Level Up!";
+    public const string SubtitleTerm = "Choose a spin skill";
+    public const int Cards = 3;
+    public const float CardHeight = 170f;
+    public const float CardSpacing = 18f;
+
+    public static SelectSpinSkillPopup Build(Transform controller)
+    {
+        var go = controller.GameObject.CreateChild("SelectSpinSkillPopup");
+        go.AddComponent<RectTransform>().Stretch();
+        go.SetActive(false);
+        var popup = go.AddComponent<SelectSpinSkillPopup>();
+        UiFactory.CreateBlocker(go.Transform, new Color(0.02f, 0.03f, 0.06f, 0.72f));
+        var group = UiFactory.CreateRect(go.Transform, "AnimatedGroup");
+        group.Stretch();
+        popup.animatedGroup = group.Transform;
+        Picture(group.Transform, "Ribbon", RunScreensArt.Ribbon, new Vector2(400f, 76f), new Vector2(0f, 366f));
+        Localized(Label(group.Transform, "Title", TitleTerm, 36f, new Vector2(400f, 60f), new Vector2(0f, 366f), bold: true));
+        Localized(Label(group.Transform, "Subtitle", SubtitleTerm, 22f, new Vector2(400f, 36f), new Vector2(0f, 300f)));
+        popup.items = new SelectSpinSkillItem[Cards];
+        for (var i = 0; i < Cards; i++)
+        {
+            popup.items[i] = Card(group.Transform, i, new Vector2(0f, 180f - (i * (CardHeight + CardSpacing))));
+        }
+
+        var reroll = Panel(group.Transform, "RerollButton", new Color(0.96f, 0.7f, 0.2f), new Vector2(230f, 70f), new Vector2(0f, -390f), 22f);
+        reroll.OutlineColor = RunScreensArt.Ink;
+        reroll.OutlineWidth = 3f;
+        reroll.RaycastTarget = true;
+        reroll.GameObject.AddComponent<RippleButton>().m_OnClick.Add(popup.OnReRollAds);
+        var label = Label(reroll.Transform, "Label", SkillChoiceView.RerollTerm, 28f, new Vector2(150f, 60f), new Vector2(-22f, 0f), bold: true);
+        label.Color = RunScreensArt.Ink;
+        Localized(label);
+        var ad = Picture(reroll.Transform, "AdBadge", RunScreensArt.AdBadge, new Vector2(52f, 34f), new Vector2(72f, 0f));
+        Label(ad.Transform, "Label", "AD", 18f, new Vector2(52f, 30f), Vector2.Zero, bold: true);
+        reroll.GameObject.SetActive(false);
+        popup.rerollAdsButton = reroll.GameObject;
+        return popup;
+    }
+
+    private static SelectSpinSkillItem Card(Transform parent, int index, Vector2 position)
+    {
+        var face = Panel(parent, $"SpinCard{index}", SelectSpinSkillItem.CommonFace, new Vector2(460f, CardHeight), position, 22f);
+        face.OutlineColor = RunScreensArt.Ink;
+        face.OutlineWidth = 3f;
+        face.RaycastTarget = true;
+        var t = face.Transform;
+        var card = face.GameObject.AddComponent<SelectSpinSkillItem>();
+        card.face = face;
+        card.selectButton = face.GameObject.AddComponent<RippleButton>();
+        card.selectButton.m_OnClick.Add(card.Select);
+        Picture(t, "IconWell", RunScreensArt.IconWell, new Vector2(118f, 130f), new Vector2(-164f, 6f));
+        card.icon = Picture(t, "Icon", null, new Vector2(86f, 86f), new Vector2(-164f, 16f));
+        card.stars = Stars(t, 5, 16f, new Vector2(-208f, -54f), 22f);
+        var rarity = Label(t, "Rarity", string.Empty, 16f, new Vector2(200f, 26f), new Vector2(62f, 62f), TextAnchor.MiddleLeft, bold: true);
+        rarity.Color = RunScreensArt.Gold;
+        card.rarityText = rarity;
+        var title = Label(t, "Title", string.Empty, 26f, new Vector2(310f, 40f), new Vector2(62f, 32f), TextAnchor.MiddleLeft, bold: true);
+        title.Color = RunScreensArt.Cream;
+        card.title = Localized(title);
+        var desc = Label(t, "Desc", string.Empty, 19f, new Vector2(310f, 70f), new Vector2(62f, -22f), TextAnchor.UpperLeft);
+        desc.Color = new Color(0.92f, 0.94f, 0.98f);
+        card.desc = Localized(desc);
+        return card;
+    }
+}

@@ -1,0 +1,121 @@
+using System.Globalization;
+using System.Numerics;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.UI;
+using Tarnwick.Events;
+using Tarnwick.Home.Armoury;
+using Tarnwick.Home.Popups;
+using Tarnwick.Home.Tabs;
+using Tarnwick.UI;
+using Tarnwick.Utils;
+
+namespace Tarnwick.Shop;
+
+/// <summary>
+/// The daily bundle popup, from home ("home_icon") and from a run's HUD ("ingame_icon"): the member
+/// and idle bundles, the plain bundle cards, the free reward by ad and the no-ads time left.
+/// </summary>
+public class DailyBundlePopup : BasePopup
+{
+    public const string HomePlacement = "home_icon";
+    public const string InGamePlacement = "ingame_icon";
+
+    public DailyBundleData? dailyBundleData;
+    public Text? timeText;
+    public Text? timeRemoveAds;
+    public Button? adsButton;
+    public Event? closeDailyBundlePopupEvent;
+    public List<VipMemberBundleUI> vipMemberBundles = [];
+    public VipMemberBundleIdleUI? vipMemberBundleIdle;
+    public List<DailyBundleUI> bundles = [];
+
+    public DailyBundlePopup() => tick = true;
+
+    public IEnumerable<BundleCard> Cards => vipMemberBundles.Cast<BundleCard>().Concat(bundles).Append(vipMemberBundleIdle).OfType<BundleCard>();
+
+    public override void Setup()
+    {
+        base.Setup();
+        if (timeText != null)
+        {
+            return;
+        }
+
+        var panel = ArmouryArt.Window(animatedGroup ?? Transform, "DAILY BUNDLES", new Vector2(540f, 860f), Close);
+        var t = panel.Transform;
+        timeText = RoyalArt.Label(t, "Reset", string.Empty, 18f, new Vector2(480f, 26f), new Vector2(0f, 360f), HomeArt.Muted);
+        var y = 250f;
+        foreach (var card in Cards)
+        {
+            card.Transform.SetParent(t, false);
+            card.GameObject.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(0f, y);
+            card.dailyBundlePopup = this;
+            y -= BundleCard.Height;
+        }
+
+        var free = HomeArt.Panelled(t, "Free", new Vector2(480f, 70f), new Vector2(0f, y + 50f), RoyalArt.CardDone, 18f);
+        RoyalArt.Label(free.Transform, "Label", "Free gift", 20f, new Vector2(200f, 30f), new Vector2(-120f, 0f), HomeArt.Gold, TextAnchor.MiddleLeft);
+        adsButton = ArmouryArt.Action(free.Transform, "Ads", "FREE", new Vector2(150f, 48f), new Vector2(150f, 0f), HomeArt.Play, () => dailyBundleData?.OnClickedAds());
+        timeRemoveAds = RoyalArt.Label(t, "RemoveAds", string.Empty, 17f, new Vector2(480f, 26f), new Vector2(0f, -395f), HomeArt.Green);
+    }
+
+    public override void BeforeShow(object? data)
+    {
+        base.BeforeShow(data);
+        foreach (var card in Cards)
+        {
+            card.Setup();
+        }
+
+        if (data is string placement)
+        {
+            dailyBundleData?.AnalyticShowIap(placement);
+        }
+    }
+
+    public override void Tick()
+    {
+        base.Tick();
+        if (dailyBundleData is not { } data)
+        {
+            return;
+        }
+
+        ArmouryArt.Set(timeText, "New rewards in " + TimeUtils.FormatTimeSpan(DailyBundleData.SecondsToMidnight(TimeUtils.CurrentSeconds)));
+        ArmouryArt.SetGray(adsButton, !data.CanWatchAds, HomeArt.Play);
+        ArmouryArt.Set(timeRemoveAds, RemoveAdsText(data));
+    }
+
+    public static string RemoveAdsText(DailyBundleData data)
+    {
+        if (data.EndTimeRemoveAds >= DailyBundleData.ForeverSeconds)
+        {
+            return "Skip ads forever";
+        }
+
+        if (data.removeAdsEndTime is { } end && end.Value >= TimeUtils.MaxSeconds)
+        {
+            return "RemoveAds Available: --:--:--";
+        }
+
+        return string.Format(CultureInfo.CurrentCulture, "RemoveAds Available: {0}", TimeUtils.FormatTimeSpan(data.EndTimeRemoveAds));
+    }
+
+    /// <summary>On the home stack a purchase first passes the server-time gate; in a run it starts at once.</summary>
+    public void OnClickPurchaseBundle(Action action)
+    {
+        if (Controller is HomePopupController home)
+        {
+            home.NeedCheckTimeAction(action);
+            return;
+        }
+
+        action();
+    }
+
+    public override void Close()
+    {
+        base.Close();
+        closeDailyBundlePopupEvent?.Raise();
+    }
+}

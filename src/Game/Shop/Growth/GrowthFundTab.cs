@@ -1,0 +1,89 @@
+using System.Numerics;
+using Stalwen.Engine.UI;
+using Tarnwick.Core;
+using Tarnwick.Events;
+using Tarnwick.Home.Armoury;
+using Tarnwick.Home.Rewards;
+using Tarnwick.Home.Tabs;
+
+namespace Tarnwick.Shop;
+
+/// <summary>The growth fund's list, the third tab of the growth popup: its rows and the two packs that open its paid columns.</summary>
+public class GrowthFundTab : BaseMono
+{
+    public GrowthFundData? growthFundData;
+    public RewardItem? rewardItemPrefab;
+    public ScrollRect? scrollRect;
+    public DictionaryEvent? purchaseProductEvent;
+    public Online.ServiceDirectory? services;
+    public ProductUI? vipButton;
+    public ProductUI? premiumButton;
+
+    private readonly List<GrowthFundLevel> _rows = [];
+    private bool _initialized;
+
+    public IReadOnlyList<GrowthFundLevel> Rows => _rows;
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        if (_initialized || growthFundData is not { } fund)
+        {
+            return;
+        }
+
+        _initialized = true;
+        var t = Transform;
+        RoyalArt.Label(t, "Free", "FREE", 16f, new Vector2(110f, 24f), new Vector2(-90f, 285f), HomeArt.Muted);
+        vipButton = fund.vipPack is { } vip ? RoyalArt.BuyButton(t, "Vip", vip, new Vector2(120f, 40f), new Vector2(40f, 285f), HomeArt.Violet, purchaseProductEvent, services) : null;
+        premiumButton = fund.premiumPack is { } premium ? RoyalArt.BuyButton(t, "Premium", premium, new Vector2(120f, 40f), new Vector2(170f, 285f), HomeArt.Play, purchaseProductEvent, services) : null;
+        scrollRect ??= UiFactory.CreateScrollView(t, "Rows", new Vector2(490f, 560f), new Vector2(0f, -30f));
+        for (var i = 0; i < fund.levelRewards.Length; i++)
+        {
+            var rect = UiFactory.CreateRect(scrollRect.Content!.Transform, "Row" + i, new Vector2(470f, GrowthFundLevel.Height), new Vector2(0f, (-GrowthFundLevel.Height * 0.5f) - (i * GrowthFundLevel.Height)));
+            rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 1f);
+            var row = rect.GameObject.AddComponent<GrowthFundLevel>();
+            row.rewardItemPrefab = rewardItemPrefab;
+            row.Setup(fund.levelRewards[i], i % 2 == 1, i == 0, i == fund.levelRewards.Length - 1, i);
+            _rows.Add(row);
+        }
+
+        scrollRect.Content!.SizeDelta = new Vector2(0f, fund.levelRewards.Length * GrowthFundLevel.Height);
+    }
+
+    public void Refresh()
+    {
+        foreach (var row in _rows)
+        {
+            row.Refresh();
+        }
+
+        vipButton?.GameObject.SetActive(growthFundData is { UnlockedVip: false });
+        premiumButton?.GameObject.SetActive(growthFundData is { UnlockedPremium: false });
+    }
+
+    public override void ListenEvents()
+    {
+        base.ListenEvents();
+        if (growthFundData != null)
+        {
+            growthFundData.OnChangedEvent -= Refresh;
+            growthFundData.OnChangedEvent += Refresh;
+        }
+    }
+
+    public override void StopListenEvents()
+    {
+        base.StopListenEvents();
+        if (growthFundData != null)
+        {
+            growthFundData.OnChangedEvent -= Refresh;
+        }
+    }
+
+    public override void DoEnable()
+    {
+        base.DoEnable();
+        Refresh();
+    }
+}

@@ -1,0 +1,9 @@
+namespace Tarnwick.Shop;
+
+/// <summary>The noble path's list.</summary>
+public class NoblePathTab : PathTab<NoblePathLevelItem>
+{
+    public NoblePathData? noblePathData;
+
+    protected override PathLadder? Ladder => noblePathData;
+}

@@ -1,0 +1,43 @@
+using System.Globalization;
+using System.Numerics;
+using Stalwen.Engine.UI;
+using Tarnwick.Home.Armoury;
+using Tarnwick.Home.Rewards;
+using Tarnwick.Home.Tabs;
+
+namespace Tarnwick.Shop;
+
+/// <summary>The daily top-up tab: one card per day of the track and the count of days completed.</summary>
+public class DailyTopUpTab : TopUpCardList<DailyTopupItem>
+{
+    public DailyTopUp? dailyTopUp;
+    public ProductData? productModel;
+    public Text? noteText;
+    public RewardItem? rewardItemPrefab;
+
+    private int _basePrice;
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        _basePrice = LocalPriceFactor.Of(productModel);
+        noteText ??= RoyalArt.Label(Transform, "Note", string.Empty, 18f, new Vector2(480f, 50f), new Vector2(0f, 270f), HomeArt.Muted);
+        var i = 0;
+        foreach (var day in dailyTopUp?.dailyTopupDatas ?? [])
+        {
+            var card = NewCard(i);
+            card.rewardItemPrefab = rewardItemPrefab;
+            card.Setup(day, _basePrice, i);
+            i++;
+        }
+
+        Sort();
+    }
+
+    public override void BeforeShow()
+    {
+        dailyTopUp?.CheckData();
+        ArmouryArt.Set(noteText, string.Format(CultureInfo.CurrentCulture, "Top up any amount daily to claim rewards. Progress: {0}/{1} day(s)", dailyTopUp?.CountDayPurchased ?? 0, dailyTopUp?.dailyTopupDatas.Count ?? 0));
+        base.BeforeShow();
+    }
+}

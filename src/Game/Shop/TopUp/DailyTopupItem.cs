@@ -1,0 +1,47 @@
+using System.Globalization;
+using Tarnwick.Home.Armoury;
+
+namespace Tarnwick.Shop;
+
+/// <summary>One day of the daily top-up track.</summary>
+public class DailyTopupItem : TopUpCard
+{
+    private DailyTopUpData? _dailyTopupData;
+
+    public DailyTopUpData? Data => _dailyTopupData;
+
+    public void Setup(DailyTopUpData data, float price, int index)
+    {
+        _dailyTopupData = data;
+        basePrice = price;
+        BuildLook(RoyalArt.Entries(data.rewards));
+        ArmouryArt.Set(title, string.Format(CultureInfo.CurrentCulture, "Top up for {0} day(s) to claim", index + 1));
+        Refresh();
+    }
+
+    public override bool IsClaimed() => _dailyTopupData?.IsClaimedReward ?? false;
+
+    public override void Refresh()
+    {
+        if (_dailyTopupData is not { } day)
+        {
+            return;
+        }
+
+        ShowProgress(day.Value * basePrice, day.targetValue * basePrice);
+        var locked = !day.IsUnlocked;
+        var claimable = day.ClaimableReward;
+        topUpButton?.GameObject.SetActive(!claimable);
+        ArmouryArt.SetGray(topUpButton, locked, Home.Tabs.HomeArt.Play);
+        lockIcon?.SetActive(locked);
+        claimButton?.GameObject.SetActive(claimable && !day.IsClaimedReward);
+        done?.SetActive(day.IsClaimedReward);
+    }
+
+    public override void ClaimReward()
+    {
+        _dailyTopupData?.ClaimReward();
+        Refresh();
+        Changed();
+    }
+}

@@ -1,0 +1,90 @@
+using System.Globalization;
+using Stalwen.Services.Backend;
+using Stalwen.Services.Backend.Http;
+
+namespace Stalwen.Server.Api;
+
+/// <summary>
+/// The backend's calls as HTTP endpoints, each a thin shell over <see cref="BackendRules"/>: the caller
+/// is the player of the session ticket it sends, never a player id it names, so a player can change
+/// only its own data. A write with an idempotency key that was answered before gets that answer again.
+/// </summary>
+public static class BackendEndpoints
+{
+    public static void Map(WebApplication app, BackendRules rules, Sessions sessions, string titleId)
+    {
+        app.MapPost(BackendWire.Login, (LoginRequest request) => Answers.Of(BackendRules.Guarded(() =>
+        {
+            if (request is null || request.TitleId != titleId)
+            {
+                return new BackendError(BackendErrorCode.InvalidTitleId, "This server does not serve that title.");
+            }
+
+            var country = request.Country is { Length: 2 } code && code.All(char.IsAsciiLetter) ? code.ToUpperInvariant() : string.Empty;
+            var login = rules.Login(request.TitleId, request.CustomId, request.CreateAccount, country);
+            return login.IsSuccess
+                ? BackendResult<LoginAnswer>.Success(new LoginAnswer(login.Value!.PlayerId, login.Value.NewlyCreated, sessions.Open(login.Value.PlayerId)))
+                : login.Error!;
+        })));
+
+        app.MapGet(BackendWire.Time, () => Answers.Of(rules.GetServerTime()));
+
+        app.MapGet(BackendWire.TitleData, (string[]? keys) => Answers.Of(rules.GetTitleData(keys is { Length: > 0 } ? keys : null)));
+
+        app.MapGet("/v1/players/{playerId}/profile", (HttpContext context, string playerId) =>
+            Answers.Of(AsCaller(context, rules, sessions, _ => rules.GetProfile(playerId))));
+
+        app.MapGet("/v1/players/{playerId}/data", (HttpContext context, string playerId) =>
+            Answers.Of(AsCaller(context, rules, sessions, me => rules.GetUserData(me, playerId))));
+
+        app.MapGet("/v1/boards/{statistic}", (HttpContext context, string statistic, int start, int max) =>
+            Answers.Of(AsCaller(context, rules, sessions, _ => rules.GetLeaderboard(statistic, start, max))));
+
+        app.MapGet("/v1/boards/{statistic}/around", (HttpContext context, string statistic, int max) =>
+            Answers.Of(AsCaller(context, rules, sessions, me => rules.GetLeaderboardAroundPlayer(me, statistic, max))));
+
+        app.MapPost(BackendWire.DisplayName, (HttpContext context, DisplayNameRequest request) =>
+            Answers.Of(Once(context, rules, sessions, me => rules.UpdateDisplayName(me, request?.DisplayName), name => name, answered => answered)));
+
+        app.MapPost(BackendWire.Statistics, (HttpContext context, StatisticsRequest request) =>
+            Answers.Of(Once(context, rules, sessions, me => rules.UpdatePlayerStatistics(me, request?.Statistics), Done, _ => true)));
+
+        app.MapPost(BackendWire.Data, (HttpContext context, UserDataRequest request) =>
+            Answers.Of(Once(context, rules, sessions, me => rules.UpdateUserData(me, request?.Data, request?.Permission ?? UserDataPermission.Private), Done, _ => true)));
+
+        // The redemption keeps its answer inside its own transaction, so a retry can never find the
+        // code taken and the answer missing.
+        app.MapPost(BackendWire.GiftCodes, (HttpContext context, GiftCodeRequest request) =>
+            Answers.Of(AsCaller(context, rules, sessions, me => rules.RedeemGiftCode(me, request?.Code, KeyOf(context)))));
+    }
+
+    private static string Done(bool value) => value.ToString(CultureInfo.InvariantCulture);
+
+    private static BackendResult<T> AsCaller<T>(HttpContext context, BackendRules rules, Sessions sessions, Func<string, BackendResult<T>> work) =>
+        BackendRules.Guarded(() => rules.AsCaller(sessions.PlayerOf(context.Request.Headers[BackendWire.SessionHeader]), work));
+
+    private static BackendResult<T> Once<T>(HttpContext context, BackendRules rules, Sessions sessions, Func<string, BackendResult<T>> work, Func<T, string> keep, Func<string, T> replay) =>
+        AsCaller(context, rules, sessions, me =>
+        {
+            if (KeyOf(context) is not { } key)
+            {
+                return work(me);
+            }
+
+            if (rules.Answered(me, key) is { } answered)
+            {
+                return BackendResult<T>.Success(replay(answered));
+            }
+
+            var result = work(me);
+            if (result.IsSuccess)
+            {
+                rules.KeepAnswered(me, key, keep(result.Value!));
+            }
+
+            return result;
+        });
+
+    private static string? KeyOf(HttpContext context) =>
+        context.Request.Headers[BackendWire.IdempotencyHeader].ToString() is { Length: > 0 and <= BackendWire.MaxIdempotencyKeyLength } key && BackendRules.IsId(key) ? key : null;
+}

@@ -1,0 +1,4 @@
+using Stalwen.Server;
+
+var server = GameServer.Build(args);
+await server.RunAsync();

@@ -1,0 +1,32 @@
+using Stalwen.Services.Backend.Store;
+using Stalwen.Services.Storage;
+
+namespace Stalwen.Server.Storage;
+
+/// <summary>
+/// The store that the "server.database" setting names: a PostgreSQL connection string (it holds '=')
+/// or the path of a SQLite file, the default for one machine.
+/// </summary>
+public static class StoreFactory
+{
+    public static bool IsConnectionString(string setting) => setting.Contains('=', StringComparison.Ordinal);
+
+    public static (IBackendStore Store, IDisposable Owner) Open(string setting, TimeProvider clock)
+    {
+        if (IsConnectionString(setting))
+        {
+            var postgres = new PostgresBackendStore(setting);
+            return (postgres, postgres);
+        }
+
+        var path = Path.GetFullPath(setting);
+        var database = ServiceDatabase.Open(Path.GetDirectoryName(path)!, clock, Path.GetFileName(path));
+        if (database.IsInMemoryFallback)
+        {
+            database.Dispose();
+            throw new InvalidOperationException($"The server's database file {path} cannot be used; see the log.");
+        }
+
+        return (new SqliteBackendStore(database), database);
+    }
+}

@@ -1,0 +1,228 @@
+using System.Data.Common;
+using System.Security.Cryptography;
+using Stalwen.Engine.Platform;
+using Stalwen.Services.Backend.Store;
+using Stalwen.Services.Text;
+
+namespace Stalwen.Services.Backend;
+
+/// <summary>
+/// What the backend allows and answers, over any <see cref="IBackendStore"/>: the in-process backend
+/// and the game server both call these, so the two cannot drift apart. Outside input is checked here;
+/// a caller acts only as the player it logged in as (<paramref name="me"/> in every call that changes
+/// anything). No call throws: a failing store answers <see cref="BackendErrorCode.ServiceUnavailable"/>.
+/// </summary>
+public sealed class BackendRules(IBackendStore store, TimeProvider clock)
+{
+    public const int MaxPageSize = 100;
+    public const int MaxDataValueLength = 300_000;
+    public const int MaxIdLength = 100;
+
+    public IBackendStore Store => store;
+
+    private long Now => clock.GetUtcNow().ToUnixTimeMilliseconds();
+
+    public BackendResult<LoginResult> Login(string? titleId, string? customId, bool createAccount, string country) => Guarded(() =>
+    {
+        if (string.IsNullOrEmpty(titleId))
+        {
+            return new BackendError(BackendErrorCode.InvalidTitleId, "No title id is set.");
+        }
+
+        if (string.IsNullOrWhiteSpace(customId) || customId.Length > MaxIdLength || titleId.Length > MaxIdLength)
+        {
+            return Invalid<LoginResult>("The custom id must be 1 to 100 characters.");
+        }
+
+        var newId = Convert.ToHexString(RandomNumberGenerator.GetBytes(8));
+        if (store.FindOrCreatePlayer(titleId, customId, createAccount, newId, country, Now) is not { } player)
+        {
+            return new BackendError(BackendErrorCode.AccountNotFound, "No account has this custom id.");
+        }
+
+        if (player.Banned)
+        {
+            return Banned<LoginResult>();
+        }
+
+        if (!player.NewlyCreated)
+        {
+            store.SetCountry(player.PlayerId, country);
+        }
+
+        return BackendResult<LoginResult>.Success(new LoginResult(player.PlayerId, player.NewlyCreated));
+    });
+
+    /// <summary>Runs <paramref name="work"/> as the logged-in player <paramref name="me"/>; refused before a login and for a banned account.</summary>
+    public BackendResult<T> AsCaller<T>(string? me, Func<string, BackendResult<T>> work) => Guarded(() =>
+    {
+        if (me is null)
+        {
+            return new BackendError(BackendErrorCode.NotAuthenticated, "Log in first.");
+        }
+
+        return store.IsBanned(me) switch
+        {
+            null => new BackendError(BackendErrorCode.NotAuthenticated, "Log in first."),
+            true => Banned<T>(),
+            false => work(me),
+        };
+    });
+
+    public BackendResult<PlayerProfile> GetProfile(string playerId)
+    {
+        if (!IsId(playerId) || store.GetProfile(playerId) is not var (name, country))
+        {
+            return new BackendError(BackendErrorCode.AccountNotFound, "No such player.");
+        }
+
+        return BackendResult<PlayerProfile>.Success(new PlayerProfile(playerId, name, SqlBackendStore.Locations(country)));
+    }
+
+    public BackendResult<string> UpdateDisplayName(string me, string? displayName)
+    {
+        if (displayName is null || displayName.Length is < 3 or > 25)
+        {
+            return Invalid<string>("A display name has 3 to 25 characters.");
+        }
+
+        if (!OutsideText.IsClean(displayName))
+        {
+            return Invalid<string>("A display name holds no control characters.");
+        }
+
+        store.SetDisplayName(me, displayName);
+        return BackendResult<string>.Success(displayName);
+    }
+
+    public BackendResult<IReadOnlyList<StatisticEntry>> GetLeaderboard(string? statisticName, int startPosition, int maxResults)
+    {
+        if (!IsId(statisticName) || startPosition < 0 || maxResults is < 1 or > MaxPageSize)
+        {
+            return Invalid<IReadOnlyList<StatisticEntry>>($"A board page starts at 0 or later and holds 1 to {MaxPageSize} rows.");
+        }
+
+        return BackendResult<IReadOnlyList<StatisticEntry>>.Success(store.ReadPage(statisticName!, startPosition, maxResults));
+    }
+
+    public BackendResult<IReadOnlyList<StatisticEntry>> GetLeaderboardAroundPlayer(string me, string? statisticName, int maxResults)
+    {
+        if (!IsId(statisticName) || maxResults is < 1 or > MaxPageSize)
+        {
+            return Invalid<IReadOnlyList<StatisticEntry>>($"A board page holds 1 to {MaxPageSize} rows.");
+        }
+
+        return BackendResult<IReadOnlyList<StatisticEntry>>.Success(store.ReadAround(statisticName!, me, maxResults));
+    }
+
+    public BackendResult<bool> UpdatePlayerStatistics(string me, IReadOnlyList<StatisticUpdate>? statistics)
+    {
+        if (statistics is null || statistics.Count is 0 or > 25 || statistics.Any(s => s is null || !IsId(s.StatisticName)))
+        {
+            return Invalid<bool>("Name 1 to 25 statistics.");
+        }
+
+        store.SetStatistics(me, statistics, Now);
+        return BackendResult<bool>.Success(true);
+    }
+
+    /// <summary>All of the caller's own records; only the public records of another player.</summary>
+    public BackendResult<IReadOnlyDictionary<string, UserDataRecord>> GetUserData(string me, string? playerId)
+    {
+        if (!IsId(playerId))
+        {
+            return Invalid<IReadOnlyDictionary<string, UserDataRecord>>("Name a player.");
+        }
+
+        var own = playerId == me;
+        var records = new Dictionary<string, UserDataRecord>(StringComparer.Ordinal);
+        foreach (var (key, record) in store.ReadUserData(playerId!))
+        {
+            if (own || record.Permission == UserDataPermission.Public)
+            {
+                records[key] = record;
+            }
+        }
+
+        return BackendResult<IReadOnlyDictionary<string, UserDataRecord>>.Success(records);
+    }
+
+    public BackendResult<bool> UpdateUserData(string me, IReadOnlyDictionary<string, string>? data, UserDataPermission permission)
+    {
+        if (data is null || data.Count is 0 or > 10 || !Enum.IsDefined(permission)
+            || data.Any(p => string.IsNullOrEmpty(p.Key) || p.Key.Length > MaxIdLength || p.Value is null || p.Value.Length > MaxDataValueLength))
+        {
+            return Invalid<bool>("Per-player data needs 1 to 10 keys of 1 to 100 characters and values within the size limit.");
+        }
+
+        store.WriteUserData(me, data, permission, Now);
+        return BackendResult<bool>.Success(true);
+    }
+
+    public BackendResult<IReadOnlyDictionary<string, string>> GetTitleData(IReadOnlyList<string>? keys) => Guarded(() =>
+    {
+        var all = store.ReadTitleData();
+        IReadOnlyDictionary<string, string> values = keys is null ? all : all.Where(p => keys.Contains(p.Key)).ToDictionary(p => p.Key, p => p.Value, StringComparer.Ordinal);
+        return BackendResult<IReadOnlyDictionary<string, string>>.Success(values);
+    });
+
+    public BackendResult<DateTimeOffset> GetServerTime() => BackendResult<DateTimeOffset>.Success(clock.GetUtcNow());
+
+    /// <summary>
+    /// One transaction per (account, code); the answer is the updated record, which the client grants
+    /// only after this success. A retried request with the same <paramref name="requestKey"/> gets the
+    /// answer of the first, so a lost answer never costs the player the code.
+    /// </summary>
+    public BackendResult<string> RedeemGiftCode(string me, string? code, string? requestKey)
+    {
+        if (!GiftCodeRules.IsWellFormed(code))
+        {
+            return Invalid<string>("A gift code is 1 to 32 letters, digits, '-' or '_'.");
+        }
+
+        if (requestKey != null && store.FindAnswered(me, requestKey) is { } answered)
+        {
+            return BackendResult<string>.Success(answered);
+        }
+
+        var outcome = store.RedeemGiftCode(me, code!, record => GiftCodeRules.TryTakeOne(record, out var updated, out _) ? updated : null, requestKey, Now);
+        switch (outcome.Outcome)
+        {
+            case GiftRedemptionOutcome.Redeemed:
+                EngineLog.Info("Gift code redeemed.");
+                return BackendResult<string>.Success(outcome.Record!);
+            case GiftRedemptionOutcome.NotFound:
+                return new BackendError(BackendErrorCode.GiftCodeNotFound, "No such gift code.");
+            case GiftRedemptionOutcome.AlreadyRedeemed:
+                return new BackendError(BackendErrorCode.GiftCodeAlreadyRedeemed, "This account has redeemed the code already.");
+            default:
+                return new BackendError(BackendErrorCode.GiftCodeUsedUp, "The gift code has no uses left.");
+        }
+    }
+
+    /// <summary>The answer kept for a write already carried out under <paramref name="requestKey"/>, or null.</summary>
+    public string? Answered(string me, string requestKey) => store.FindAnswered(me, requestKey);
+
+    public void KeepAnswered(string me, string requestKey, string answer) => store.KeepAnswered(me, requestKey, answer, Now);
+
+    /// <summary>Runs <paramref name="work"/>; a store failure is logged and answers an error instead of throwing.</summary>
+    public static BackendResult<T> Guarded<T>(Func<BackendResult<T>> work)
+    {
+        try
+        {
+            return work();
+        }
+        catch (DbException e)
+        {
+            EngineLog.Error($"Backend storage failed: {e.Message}");
+            return new BackendError(BackendErrorCode.ServiceUnavailable, "The backend could not complete the call.");
+        }
+    }
+
+    /// <summary>A plain id: 1 to 100 characters, none of them a control character.</summary>
+    public static bool IsId(string? id) => !string.IsNullOrEmpty(id) && id.Length <= MaxIdLength && OutsideText.IsClean(id);
+
+    private static BackendResult<T> Invalid<T>(string message) => new BackendError(BackendErrorCode.InvalidParams, message);
+
+    private static BackendResult<T> Banned<T>() => new BackendError(BackendErrorCode.AccountBanned, "The account is banned.");
+}

@@ -1,0 +1,18 @@
+namespace Stalwen.Services.Backend.Http;
+
+public sealed record LoginRequest(string TitleId, string CustomId, bool CreateAccount, string? Country);
+
+public sealed record LoginAnswer(string PlayerId, bool NewlyCreated, string SessionTicket);
+
+public sealed record DisplayNameRequest(string DisplayName);
+
+public sealed record StatisticsRequest(List<StatisticUpdate> Statistics);
+
+public sealed record UserDataRequest(Dictionary<string, string> Data, UserDataPermission Permission);
+
+public sealed record GiftCodeRequest(string Code);
+
+public sealed record WireError(int Code, string Name, string Message);
+
+/// <summary>Every answer of the game server: a value or an error.</summary>
+public sealed record WireAnswer<T>(T? Value, WireError? Error);

@@ -1,0 +1,9 @@
+namespace Stalwen.Services.Backend.Store;
+
+public enum GiftRedemptionOutcome
+{
+    Redeemed,
+    NotFound,
+    AlreadyRedeemed,
+    UsedUp,
+}

@@ -1,0 +1,300 @@
+using System.Data.Common;
+using System.Globalization;
+
+namespace Stalwen.Services.Backend.Store;
+
+/// <summary>
+/// The backend's queries, written once in the SQL that SQLite and PostgreSQL share, with "@name"
+/// parameters. A subclass supplies the connection and the transaction. Rows order by value (high
+/// first), then by who reached the value first, then by player id, so every read agrees on one order.
+/// </summary>
+public abstract class SqlBackendStore : IBackendStore
+{
+    private const int RedeemAttempts = 3;
+
+    private const string RowColumns = "SELECT s.player_id, p.display_name, s.value, p.country FROM be_statistic s JOIN be_player p ON p.player_id = s.player_id";
+
+    /// <summary>Runs <paramref name="work"/> on a connection, without a transaction.</summary>
+    protected abstract T Read<T>(Func<DbConnection, T> work);
+
+    /// <summary>Runs <paramref name="work"/> in one transaction that commits only when it returns.</summary>
+    protected abstract T Write<T>(Func<DbConnection, DbTransaction, T> work);
+
+    public StoredPlayer? FindOrCreatePlayer(string titleId, string customId, bool create, string newPlayerId, string country, long now) => Write<StoredPlayer?>((c, t) =>
+    {
+        var created = false;
+        if (create)
+        {
+            created = Exec(c, t, """
+                INSERT INTO be_player(player_id, custom_id, title_id, country, created) VALUES(@p, @c, @t, @k, @n)
+                ON CONFLICT (title_id, custom_id) DO NOTHING
+                """, ("@p", newPlayerId), ("@c", customId), ("@t", titleId), ("@k", country), ("@n", now)) == 1;
+        }
+
+        using var command = Command(c, t, "SELECT player_id, banned FROM be_player WHERE title_id = @t AND custom_id = @c", ("@t", titleId), ("@c", customId));
+        using var reader = command.ExecuteReader();
+        return reader.Read() ? new StoredPlayer(reader.GetString(0), Convert.ToInt64(reader.GetValue(1), CultureInfo.InvariantCulture) != 0, created) : null;
+    });
+
+    public void SetCountry(string playerId, string country) =>
+        Write((c, t) => Exec(c, t, "UPDATE be_player SET country = @k WHERE player_id = @p", ("@k", country), ("@p", playerId)));
+
+    public bool? IsBanned(string playerId) => Read(c => Scalar(c, null, "SELECT banned FROM be_player WHERE player_id = @p", ("@p", playerId)) is { } flag
+        ? Convert.ToInt64(flag, CultureInfo.InvariantCulture) != 0
+        : (bool?)null);
+
+    public void SetBanned(string playerId, bool banned) =>
+        Write((c, t) => Exec(c, t, "UPDATE be_player SET banned = @b WHERE player_id = @p", ("@b", banned ? 1 : 0), ("@p", playerId)));
+
+    public (string? DisplayName, string? Country)? GetProfile(string playerId) => Read<(string?, string?)?>(c =>
+    {
+        using var command = Command(c, null, "SELECT display_name, country FROM be_player WHERE player_id = @p", ("@p", playerId));
+        using var reader = command.ExecuteReader();
+        return reader.Read() ? (Text(reader, 0), Text(reader, 1)) : null;
+    });
+
+    public void SetDisplayName(string playerId, string displayName) =>
+        Write((c, t) => Exec(c, t, "UPDATE be_player SET display_name = @d WHERE player_id = @p", ("@d", displayName), ("@p", playerId)));
+
+    public IReadOnlyList<StatisticEntry> ReadPage(string statistic, int start, int count) => Read(c => Rows(c,
+        RowColumns + " WHERE s.name = @s ORDER BY s.value DESC, s.updated, s.player_id LIMIT @l OFFSET @o",
+        [("@s", statistic), ("@l", count), ("@o", start)], start, step: 1));
+
+    /// <summary>
+    /// Read outward from the player's own row along the rank index, so the cost follows the page size
+    /// and not the player's position.
+    /// </summary>
+    public IReadOnlyList<StatisticEntry> ReadAround(string statistic, string playerId, int count) => Read<IReadOnlyList<StatisticEntry>>(c =>
+    {
+        if (ValueOf(c, statistic, playerId) is not var (value, updated))
+        {
+            var (name, country) = Profile(c, playerId);
+            var total = Convert.ToInt32(Scalar(c, null, "SELECT COUNT(*) FROM be_statistic WHERE name = @s", ("@s", statistic)), CultureInfo.InvariantCulture);
+            return [new StatisticEntry(playerId, name, total, 0, Locations(country))];
+        }
+
+        (string, object?)[] key = [("@s", statistic), ("@v", value), ("@u", updated), ("@p", playerId)];
+        var position = Convert.ToInt32(Scalar(c, null, """
+            SELECT (SELECT COUNT(*) FROM be_statistic WHERE name = @s AND value > @v)
+                 + (SELECT COUNT(*) FROM be_statistic WHERE name = @s AND value = @v AND (updated < @u OR (updated = @u AND player_id < @p)))
+            """, key), CultureInfo.InvariantCulture);
+        var above = Math.Min(position, (count - 1) / 2);
+        var below = Rows(c, RowColumns + """
+             WHERE s.name = @s AND s.value <= @v AND (s.value < @v OR s.updated > @u OR (s.updated = @u AND s.player_id >= @p))
+            ORDER BY s.value DESC, s.updated, s.player_id LIMIT @l
+            """, [.. key, ("@l", count - above)], position, step: 1);
+
+        // Near the bottom of the board the window takes more rows from above.
+        above = Math.Min(position, count - below.Count);
+        var rows = Rows(c, RowColumns + """
+             WHERE s.name = @s AND s.value >= @v AND (s.value > @v OR s.updated < @u OR (s.updated = @u AND s.player_id < @p))
+            ORDER BY s.value ASC, s.updated DESC, s.player_id DESC LIMIT @l
+            """, [.. key, ("@l", above)], position - 1, step: -1);
+        rows.Reverse();
+        rows.AddRange(below);
+        return rows;
+    });
+
+    public void SetStatistics(string playerId, IReadOnlyList<StatisticUpdate> updates, long now) => Write((c, t) =>
+    {
+        foreach (var update in updates)
+        {
+            Exec(c, t, """
+                INSERT INTO be_statistic(name, player_id, value, updated) VALUES(@s, @p, @v, @n)
+                ON CONFLICT (name, player_id) DO UPDATE SET value = excluded.value,
+                    updated = CASE WHEN be_statistic.value = excluded.value THEN be_statistic.updated ELSE excluded.updated END
+                """, ("@s", update.StatisticName), ("@p", playerId), ("@v", (long)update.Value), ("@n", now));
+        }
+
+        return true;
+    });
+
+    public IReadOnlyList<(string Key, UserDataRecord Record)> ReadUserData(string playerId) => Read(c =>
+    {
+        var records = new List<(string, UserDataRecord)>();
+        using var command = Command(c, null, "SELECT key, value, permission, updated FROM be_user_data WHERE player_id = @p", ("@p", playerId));
+        using var reader = command.ExecuteReader();
+        while (reader.Read())
+        {
+            var permission = (UserDataPermission)Convert.ToInt32(reader.GetValue(2), CultureInfo.InvariantCulture);
+            records.Add((reader.GetString(0), new UserDataRecord(reader.GetString(1), permission, DateTimeOffset.FromUnixTimeMilliseconds(Long(reader, 3)))));
+        }
+
+        return (IReadOnlyList<(string, UserDataRecord)>)records;
+    });
+
+    public void WriteUserData(string playerId, IReadOnlyDictionary<string, string> data, UserDataPermission permission, long now) => Write((c, t) =>
+    {
+        foreach (var (key, value) in data)
+        {
+            Exec(c, t, """
+                INSERT INTO be_user_data(player_id, key, value, permission, updated) VALUES(@p, @k, @v, @m, @n)
+                ON CONFLICT (player_id, key) DO UPDATE SET value = excluded.value, permission = excluded.permission, updated = excluded.updated
+                """, ("@p", playerId), ("@k", key), ("@v", value), ("@m", (int)permission), ("@n", now));
+        }
+
+        return true;
+    });
+
+    public IReadOnlyDictionary<string, string> ReadTitleData() => Read(c =>
+    {
+        var values = new Dictionary<string, string>(StringComparer.Ordinal);
+        using var command = Command(c, null, "SELECT key, value FROM be_title_data");
+        using var reader = command.ExecuteReader();
+        while (reader.Read())
+        {
+            values[reader.GetString(0)] = reader.GetString(1);
+        }
+
+        return (IReadOnlyDictionary<string, string>)values;
+    });
+
+    public void SetTitleData(string key, string? value) => SetRecord("be_title_data", key, value);
+
+    public string? GetTitleInternalData(string key) => Read(c => Scalar(c, null, "SELECT value FROM be_title_internal WHERE key = @k", ("@k", key)) as string);
+
+    public void SetTitleInternalData(string key, string? value) => SetRecord("be_title_internal", key, value);
+
+    public GiftRedemption RedeemGiftCode(string playerId, string code, Func<string, string?> takeOne, string? requestKey, long now)
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                return Write((c, t) => RedeemOnce(c, t, playerId, code, takeOne, requestKey, now));
+            }
+            catch (ChangedMeanwhileException) when (attempt < RedeemAttempts)
+            {
+                // Another redemption of the same code committed first; read its outcome afresh.
+            }
+            catch (ChangedMeanwhileException)
+            {
+                return new GiftRedemption(GiftRedemptionOutcome.UsedUp);
+            }
+        }
+    }
+
+    public void AddSession(string ticketHash, string playerId, long expires) => Write((c, t) =>
+    {
+        Exec(c, t, "DELETE FROM be_session WHERE expires < @n", ("@n", expires - (long)TimeSpan.FromDays(60).TotalMilliseconds));
+        return Exec(c, t, "INSERT INTO be_session(ticket_hash, player_id, expires) VALUES(@h, @p, @e)", ("@h", ticketHash), ("@p", playerId), ("@e", expires));
+    });
+
+    public string? FindSession(string ticketHash, long now) =>
+        Read(c => Scalar(c, null, "SELECT player_id FROM be_session WHERE ticket_hash = @h AND expires > @n", ("@h", ticketHash), ("@n", now)) as string);
+
+    public string? FindAnswered(string playerId, string requestKey) =>
+        Read(c => Scalar(c, null, "SELECT answer FROM be_request WHERE player_id = @p AND request_key = @r", ("@p", playerId), ("@r", requestKey)) as string);
+
+    public void KeepAnswered(string playerId, string requestKey, string answer, long now) => Write((c, t) => Keep(c, t, playerId, requestKey, answer, now));
+
+    private static GiftRedemption RedeemOnce(DbConnection c, DbTransaction t, string playerId, string code, Func<string, string?> takeOne, string? requestKey, long now)
+    {
+        if (Scalar(c, t, "SELECT value FROM be_title_internal WHERE key = @k", ("@k", code)) is not string record)
+        {
+            return new GiftRedemption(GiftRedemptionOutcome.NotFound);
+        }
+
+        if (Scalar(c, t, "SELECT 1 FROM be_gift_redemption WHERE code = @k AND player_id = @p", ("@k", code), ("@p", playerId)) is not null)
+        {
+            return new GiftRedemption(GiftRedemptionOutcome.AlreadyRedeemed);
+        }
+
+        if (takeOne(record) is not { } updated)
+        {
+            return new GiftRedemption(GiftRedemptionOutcome.UsedUp);
+        }
+
+        // Written back only over the text read above: a redemption that committed in between makes
+        // this one start again from the new count, so the last use goes to one account.
+        if (Exec(c, t, "UPDATE be_title_internal SET value = @v WHERE key = @k AND value = @old", ("@v", updated), ("@k", code), ("@old", record)) != 1
+            || Exec(c, t, "INSERT INTO be_gift_redemption(code, player_id, redeemed) VALUES(@k, @p, @n) ON CONFLICT (code, player_id) DO NOTHING",
+                ("@k", code), ("@p", playerId), ("@n", now)) != 1)
+        {
+            throw new ChangedMeanwhileException();
+        }
+
+        if (requestKey != null)
+        {
+            Keep(c, t, playerId, requestKey, updated, now);
+        }
+
+        return new GiftRedemption(GiftRedemptionOutcome.Redeemed, updated);
+    }
+
+    private static int Keep(DbConnection c, DbTransaction t, string playerId, string requestKey, string answer, long now) => Exec(c, t,
+        "INSERT INTO be_request(player_id, request_key, answer, created) VALUES(@p, @r, @a, @n) ON CONFLICT (player_id, request_key) DO NOTHING",
+        ("@p", playerId), ("@r", requestKey), ("@a", answer), ("@n", now));
+
+    private void SetRecord(string table, string key, string? value) => Write((c, t) => value is null
+        ? Exec(c, t, $"DELETE FROM {table} WHERE key = @k", ("@k", key))
+        : Exec(c, t, $"INSERT INTO {table}(key, value) VALUES(@k, @v) ON CONFLICT (key) DO UPDATE SET value = excluded.value", ("@k", key), ("@v", value)));
+
+    private static (long Value, long Updated)? ValueOf(DbConnection c, string statistic, string playerId)
+    {
+        using var command = Command(c, null, "SELECT value, updated FROM be_statistic WHERE name = @s AND player_id = @p", ("@s", statistic), ("@p", playerId));
+        using var reader = command.ExecuteReader();
+        return reader.Read() ? (Long(reader, 0), Long(reader, 1)) : null;
+    }
+
+    private static (string? Name, string? Country) Profile(DbConnection c, string playerId)
+    {
+        using var command = Command(c, null, "SELECT display_name, country FROM be_player WHERE player_id = @p", ("@p", playerId));
+        using var reader = command.ExecuteReader();
+        return reader.Read() ? (Text(reader, 0), Text(reader, 1)) : (null, null);
+    }
+
+    private static List<StatisticEntry> Rows(DbConnection c, string sql, (string, object?)[] parameters, int firstPosition, int step)
+    {
+        var rows = new List<StatisticEntry>();
+        using var command = Command(c, null, sql, parameters);
+        using var reader = command.ExecuteReader();
+        var position = firstPosition;
+        while (reader.Read())
+        {
+            rows.Add(new StatisticEntry(reader.GetString(0), Text(reader, 1), position, (int)Long(reader, 2), Locations(Text(reader, 3))));
+            position += step;
+        }
+
+        return rows;
+    }
+
+    public static IReadOnlyList<PlayerLocation> Locations(string? country) => string.IsNullOrEmpty(country) ? [] : [new PlayerLocation(country)];
+
+    protected static DbCommand Command(DbConnection connection, DbTransaction? transaction, string sql, params (string Name, object? Value)[] parameters)
+    {
+        var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.Transaction = transaction;
+        foreach (var (name, value) in parameters)
+        {
+            var parameter = command.CreateParameter();
+            parameter.ParameterName = name;
+            parameter.Value = value ?? DBNull.Value;
+            command.Parameters.Add(parameter);
+        }
+
+        return command;
+    }
+
+    protected static int Exec(DbConnection connection, DbTransaction? transaction, string sql, params (string Name, object? Value)[] parameters)
+    {
+        using var command = Command(connection, transaction, sql, parameters);
+        return command.ExecuteNonQuery();
+    }
+
+    private static object? Scalar(DbConnection connection, DbTransaction? transaction, string sql, params (string Name, object? Value)[] parameters)
+    {
+        using var command = Command(connection, transaction, sql, parameters);
+        var value = command.ExecuteScalar();
+        return value is DBNull ? null : value;
+    }
+
+    private static string? Text(DbDataReader reader, int ordinal) => reader.IsDBNull(ordinal) ? null : reader.GetString(ordinal);
+
+    private static long Long(DbDataReader reader, int ordinal) => Convert.ToInt64(reader.GetValue(ordinal), CultureInfo.InvariantCulture);
+
+    private sealed class ChangedMeanwhileException : Exception
+    {
+    }
+}

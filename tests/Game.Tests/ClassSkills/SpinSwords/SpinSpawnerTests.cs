@@ -1,0 +1,229 @@
+using System.Numerics;
+using Stalwen.Content.Scenes.GameScene;
+using Stalwen.Engine.Objects;
+using Tarnwick.ClassSkills.SpinSwords;
+using Tarnwick.DataStorage;
+using Tarnwick.Heroes;
+using Tarnwick.Heroes.Rewards;
+using Tarnwick.Modes.Spin;
+using Tarnwick.Modes.Spin.Chapters;
+using Tarnwick.Modes.Spin.Spawners;
+using Tarnwick.Run.Chapters;
+using Tarnwick.Variables;
+
+namespace Stalwen.Game.Tests.ClassSkills.SpinSwords;
+
+/// <summary>The spin chapter's spawner in a headless spin fight: its sword drops, the elite schedule, the clock in a boss fight, the boss swords and the win.</summary>
+public sealed class SpinSpawnerTests : IDisposable
+{
+    private readonly RingArena _a = new();
+    private readonly TempFolder _folder = new();
+    private readonly SkillSpinSwordPickup _ring;
+    private readonly FloatVariable _clock = new();
+    private readonly Tarnwick.Events.Event _win = new();
+
+    public SpinSpawnerTests()
+    {
+        GameData.UseFolder(_folder.Path);
+        GameData.Clear();
+        _ring = _a.HeroRing(new SwordRingSettings(0, 20, 2f, 90f));
+    }
+
+    public void Dispose()
+    {
+        GameData.Clear();
+        GameData.UseFolder(null);
+        _folder.Dispose();
+    }
+
+    [Theory]
+    [InlineData(5, 3)]
+    [InlineData(6, 1)]
+    public void With_five_swords_or_fewer_a_sword_drops_every_second_else_every_three(int held, int drops)
+    {
+        var spawner = Spawner(Chapter(Step(100f, Boss())));
+        _a.Seconds(0.1f);
+        _ring.AddSword(held);
+        var before = Loose();
+
+        _a.Seconds(3.05f);
+
+        Assert.Equal(drops, Loose() - before);
+        Assert.False(spawner.Won);
+    }
+
+    [Fact]
+    public void An_elite_time_makes_the_first_drop_after_it_elite()
+    {
+        var spawner = Spawner(Chapter(Step(100f, Boss())));
+        spawner.eliteSwordSpawnConfig.Clear();
+        spawner.Initialize();
+        spawner.eliteSwordSpawnConfig.Add(new SwordSpawnProbability { rank = ClassRankType.D, spawnTimes = [30f] });
+        spawner.Initialize();
+        spawner.Setup(spawner.Chapter!, false);
+
+        _clock.Value = 29f;
+        spawner.SpawnSword();
+        Assert.False(Newest().IsElite);
+
+        _clock.Value = 31f;
+        spawner.SpawnSword();
+        Assert.True(Newest().IsElite);
+        Assert.Equal(0, spawner.PendingEliteTimes);
+    }
+
+    [Fact]
+    public void During_a_boss_fight_the_clock_stands_and_the_next_step_waits()
+    {
+        var spawner = Spawner(Chapter(Step(0f, Boss()), Step(0.5f, Trickle())));
+        _a.Seconds(0.1f);
+        Assert.True(spawner.IsBossFighting);
+        var clock = _clock.Value;
+
+        _a.Seconds(1f);
+
+        Assert.Equal(clock, _clock.Value);
+        Assert.Equal(1, spawner.PendingSteps);
+    }
+
+    [Fact]
+    public void Seven_loose_swords_and_two_held_give_three_boss_swords_and_the_first_fight_an_elite_sword()
+    {
+        var spawner = Spawner(Chapter(Step(100f, Boss())));
+        _a.Seconds(0.1f);
+        _ring.AddSword(2);
+        for (var i = 0; i < 7; i++)
+        {
+            _a.LayHeroSword(new Vector3(-8f + (i * 2f), 0f, 8f));
+        }
+
+        spawner.ConvertToBossSword();
+
+        Assert.Equal(2, _ring.SwordsCount);
+        var swords = _a.Kit.Swords.List;
+        Assert.Equal(4, swords.Count(s => !s.IsElite && !s.IsUnderControl && !s.PickedUp));
+        Assert.Single(swords, s => s.IsElite);
+    }
+
+    [Fact]
+    public void The_end_of_the_timeline_wins_once_and_pays_the_first_win_then_the_play_again_reward()
+    {
+        var spawner = Spawner(Chapter(Step(0f, Trickle())));
+        var wins = new RingRecorder();
+        _win.AddListener(wins);
+
+        _a.Seconds(0.5f);
+
+        Assert.True(spawner.Won);
+        Assert.Equal(1, wins.Raised);
+        Assert.True(spawner.Chapter!.Won);
+        Assert.Equal(50.0, _a.Run.Gem.Value.Value);
+
+        spawner.Initialize();
+        spawner.Setup(spawner.Chapter, false);
+        _a.Seconds(0.5f);
+
+        Assert.Equal(2, wins.Raised);
+        Assert.Equal(60.0, _a.Run.Gem.Value.Value);
+    }
+
+    [Theory]
+    [InlineData(20, 21)]
+    [InlineData(21, 21)]
+    public void The_endless_run_drops_no_sword_while_more_than_its_limit_are_live(int live, int after)
+    {
+        var go = new GameObject("spin_endless_spawner");
+        var s = go.AddComponent<SpinEndlessChapterSpawner>();
+        s.pools = _a.Pools;
+        s.player = _a.Run.Hero;
+        s.gameTime = _clock;
+        s.swordPickupCollection = _a.Kit.Swords;
+        s.heroSpinSkill = _ring;
+        s.swordAmountLimit = 20;
+        s.Initialize();
+        for (var i = 0; i < live; i++)
+        {
+            _a.LayHeroSword(new Vector3(-9f + (i * 0.8f), 0f, 9f));
+        }
+
+        s.SpawnSword();
+
+        Assert.Equal(after, _a.Kit.Swords.Count);
+    }
+
+    [Fact]
+    public void The_endless_run_gives_every_hero_the_same_hp_attack_and_defence()
+    {
+        var s = new GameObject("spin_endless_spawner").AddComponent<SpinEndlessChapterSpawner>();
+        var stat = _a.Hero.stat;
+        stat.maxHp.AddEquipment(new Tarnwick.Combat.Stats.StatModifier { id = "hero_hp", stat = stat.maxHp, modifyOperator = Tarnwick.Combat.Stats.StatModifyOperator.Add, modifyValue = 900f });
+
+        s.TakeSpinStats(stat);
+
+        Assert.Equal(100f, stat.maxHp.CombatValue);
+        Assert.Equal(50f, stat.physicDamage.CombatValue);
+        Assert.Equal(5f, stat.defence.CombatValue);
+    }
+
+    [Fact]
+    public void Removing_every_sword_acts_once_a_run()
+    {
+        var go = new GameObject("spin_endless_spawner");
+        var s = go.AddComponent<SpinEndlessChapterSpawner>();
+        s.pools = _a.Pools;
+        s.swordPickupCollection = _a.Kit.Swords;
+        s.heroSpinSkill = _ring;
+        s.Initialize();
+        _a.LayHeroSword(new Vector3(5f, 0f, 5f));
+
+        s.RemoveAllSwords();
+        Assert.Equal(0, _a.Kit.Swords.Count);
+        _a.LayHeroSword(new Vector3(5f, 0f, 5f));
+        s.RemoveAllSwords();
+
+        Assert.Equal(1, _a.Kit.Swords.Count);
+    }
+
+    private SpinModeSpawner Spawner(SpinChapter chapter)
+    {
+        var go = new GameObject("spin_spawner");
+        go.SetActive(false);
+        var s = go.AddComponent<SpinModeSpawner>();
+        s.pools = _a.Pools;
+        s.ticker = _a.Ticker;
+        s.tick = true;
+        s.player = _a.Run.Hero;
+        s.gameTime = _clock;
+        s.screenRadius = new FloatVariable { runtimeValue = 20f };
+        s.currentCameraConfig = _a.Run.CameraConfig;
+        s.swordPickupCollection = _a.Kit.Swords;
+        s.bossSwordPickup = _a.BossSword;
+        s.heroSpinSkill = _ring;
+        s.winEvent = _win;
+        s.rewardCollection = new RewardDataCollection();
+        s.spawnSwordRandomInterval = 3f;
+        go.SetActive(true);
+        s.Initialize();
+        s.Setup(chapter, false);
+        return s;
+    }
+
+    private SpinChapter Chapter(params EnemySpawnTimeConfigSpinChapter[] steps) => new()
+    {
+        id = "spin_test",
+        spawnConfigs = steps,
+        winReward = new RewardConfig { id = "win", diamond = _a.Run.Gem, rewards = [new RewardWeight { type = RewardType.Diamond, count = 50 }] },
+        playAgainReward = new RewardConfig { id = "again", diamond = _a.Run.Gem, rewards = [new RewardWeight { type = RewardType.Diamond, count = 10 }] },
+    };
+
+    private static EnemySpawnTimeConfigSpinChapter Step(float time, EnemySpawnConfigSpinChapter entry) => new() { time = time, spawnConfigs = [entry] };
+
+    /// <summary>A boss entry whose boss never comes (no template): the fight holds the clock for the sign's two seconds.</summary>
+    private static EnemySpawnConfigSpinChapter Boss() => new() { spawnType = EnemySpawnType.Boss, enemies = [new EnemySpawnProbabilitySpinChapter()] };
+
+    private static EnemySpawnConfigSpinChapter Trickle() => new() { spawnType = EnemySpawnType.Random, enemies = [], count = 0 };
+
+    private int Loose() => _a.Kit.Swords.List.Count(s => !s.IsUnderControl && !s.PickedUp);
+
+    private SwordPickup Newest() => _a.Kit.Swords.List[^1];
+}

@@ -1,0 +1,124 @@
+using Stalwen.Content.Shop;
+using Stalwen.Engine.Loop;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.UI;
+using Stalwen.Game.Tests.Support;
+using Stalwen.Services.Settings;
+using Tarnwick.DataStorage;
+using Tarnwick.Heroes.Rewards;
+using Tarnwick.HeroPacks.Blessing;
+using Tarnwick.Home.Popups;
+using Tarnwick.Home.Tabs;
+using Tarnwick.SceneFlow;
+using Tarnwick.Shop;
+
+namespace Stalwen.Game.Tests.Content;
+
+/// <summary>The spending screens in the running game: the shipped tables, the home buttons, a bundle bought in the store's dialog.</summary>
+public sealed class RoyalSceneTests : IDisposable
+{
+    private readonly GameSceneTestSetup _setup = new();
+
+    public void Dispose()
+    {
+        _setup.Services?.Dispose();
+        _setup.Dispose();
+    }
+
+    [Fact]
+    public void The_shipped_tables_have_a_row_per_level_and_only_rewards_their_cells_can_show()
+    {
+        var world = StartIntoHome();
+        var shop = ShopContent.For(world);
+        var vip = shop.Royal!.vipManager!;
+
+        Assert.Empty(vip.TableProblems());
+        Assert.All(vip.privilegeRewardDatas.SelectMany(p => RoyalArt.Entries(p.rewards)), e => Assert.True(PrivilegeRewardItem.Shows(e.type), e.type.ToString()));
+        foreach (var bundle in shop.Bundles.dailyRewards)
+        {
+            Assert.All(RoyalArt.Entries(bundle.product!.rewardConfig).Where(e => e.type != RewardType.RemoveAds), e => Assert.True(BundleItem.Shows(e.type), e.type.ToString()));
+            Assert.All(RoyalArt.Entries(bundle.rewardConfig), e => Assert.True(BundleItem.Shows(e.type), e.type.ToString()));
+        }
+
+        Assert.All(shop.Bundles.dailyRewards.Take(2).SelectMany(b => RoyalArt.Entries(b.rewardConfig)), e => Assert.True(VipMemberBundleItem.Shows(e.type), e.type.ToString()));
+        Assert.All(shop.GrowthFund.levelRewards.SelectMany(r => new[] { r.freeReward, r.vipReward, r.premiumReward }).Select(c => c!.rewards[0]), e => Assert.True(GrowthFundRewardButton.Shows(e.type)));
+        Assert.Equal(RoyalTable.TopUpDays, shop.DailyTopUp.dailyTopupDatas.Count);
+        Assert.Contains(shop.Store.products, p => p == shop.GrowthPath.product);
+        Assert.Contains(shop.Store.products, p => p == shop.MemberBundles.Idle);
+    }
+
+    [Theory]
+    [InlineData(typeof(RoyalButton), typeof(RoyalPrivilegePopup))]
+    [InlineData(typeof(BundleButton), typeof(DailyBundlePopup))]
+    [InlineData(typeof(PathButton), typeof(GrowthFundPopup))]
+    public void Each_home_button_opens_its_popup(Type button, Type popup)
+    {
+        var world = StartIntoHome();
+        var stack = OnHome(world);
+
+        Face(world, button).OnClick.Invoke();
+
+        Assert.True(_setup.Frames.StepUntil(() => stack.Current?.GetType() == popup, 60), popup.Name + " opened");
+    }
+
+    [Fact]
+    public void Buying_the_idle_bundle_in_the_dialog_unlocks_auto_play_and_the_fast_speed_for_the_run_and_its_daily_reward()
+    {
+        var world = StartIntoHome();
+        var stack = OnHome(world);
+        Face(world, typeof(BundleButton)).OnClick.Invoke();
+        Assert.True(_setup.Frames.StepUntil(() => stack.Current is DailyBundlePopup, 60), "the bundles opened");
+        var popup = (DailyBundlePopup)stack.Current!;
+        var idle = popup.vipMemberBundleIdle!;
+        Assert.False(GameData.Get("is_purchased_auto_play", false));
+
+        idle.buyButton!.OnClick.Invoke();
+        _setup.Frames.Step(2);
+        GameSceneTestSetup.Find<ModalDialog>(world).Buttons[0].Press();
+        _setup.Frames.Step(2);
+
+        var run = new Stalwen.Content.Scenes.GameScene.RunAssets();
+        Assert.True(run.AutoPlayUnlocked.Value, "the next run's HUD shows the auto-play toggle");
+        Assert.True(run.CanX3Speed.Value, "the next run's speed button reaches 2.6");
+        Assert.True(ShopContent.For(world).Bundles.CanClaimDaily(idle.Product));
+        Assert.True(idle.claimButton!.GameObject.ActiveSelf);
+        Assert.False(idle.buyButton.GameObject.ActiveSelf);
+        idle.OnClickDaily();
+        Assert.False(ShopContent.For(world).Bundles.CanClaimDaily(idle.Product));
+    }
+
+    private HomePopupController OnHome(World world)
+    {
+        var stack = GameSceneTestSetup.Find<HomePopupController>(world);
+        // The start-up offer is the starter pack while it sells, else the blessing pack.
+        Assert.True(_setup.Frames.StepUntil(() => stack.Current is ValkyriePackPopup or Tarnwick.HeroPacks.ThreeDay.StarterPackWukongPopup, 60), "the start-up offer opened");
+        // Closing one offer may bring the next of its chain; close each until home shows.
+        Assert.True(_setup.Frames.StepUntil(() =>
+        {
+            if (stack.Current is not TabPopup and not null)
+            {
+                stack.Current.Close();
+            }
+
+            return stack.Current is TabPopup;
+        }, 120), "back on home");
+        return stack;
+    }
+
+    private static Button Face(World world, Type button)
+    {
+        Component host = button == typeof(RoyalButton) ? GameSceneTestSetup.Find<RoyalButton>(world)
+            : button == typeof(BundleButton) ? GameSceneTestSetup.Find<BundleButton>(world)
+            : GameSceneTestSetup.Find<PathButton>(world);
+        return host.Transform.Find("Face")!.GameObject.GetComponent<Button>()!;
+    }
+
+    private World StartIntoHome()
+    {
+        GameSceneTestSetup.PastTheFirstStart();
+        GameData.Clear();
+        var world = _setup.StartGame(3, ServiceSettings.FromValues(new Dictionary<string, string> { [SettingKeys.BillingReceiptKey] = "royal-scene-receipts" }));
+        Assert.True(_setup.Frames.StepUntil(() => world.Scenes.ActiveScene.Name == SceneNames.Home, 60 * 5), "home opened");
+        return world;
+    }
+}
