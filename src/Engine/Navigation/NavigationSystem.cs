@@ -2,6 +2,7 @@ using System.Numerics;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Mathematics;
 using Stalwen.Engine.Objects;
+using Stalwen.Engine.Threading;
 
 namespace Stalwen.Engine.Navigation;
 
@@ -9,7 +10,9 @@ namespace Stalwen.Engine.Navigation;
 /// The world's walkable area and its agents. After each frame's updates and routines it moves every
 /// enabled agent by its path or velocity, pushes overlapping agents apart (those with avoidance on)
 /// through a dense grid of their positions sorted by cell, and keeps them all on the area. Allocates
-/// nothing per frame.
+/// nothing per frame. A large crowd of root agents moves on several cores (<see cref="WorkerTeam"/>):
+/// each agent's move reads the grid, built before any moves, and writes only its own object, so the
+/// result is the same on any number of cores.
 /// </summary>
 [SharedOnCopy]
 public sealed class NavigationSystem : IEngineSystem
@@ -18,8 +21,12 @@ public sealed class NavigationSystem : IEngineSystem
     private const float MaxSubstep = 0.25f;
 
     private readonly AgentGrid _grid = new(2f);
+    private readonly MoveJob _moves;
     private NavAgent[] _agents = new NavAgent[32];
     private int _count;
+    private bool _allRoots;
+
+    public NavigationSystem() => _moves = new MoveJob(this);
 
     /// <summary>The walkable area agents move on; no agent moves while it is null.</summary>
     public WalkableArea? Area { get; set; }
@@ -28,6 +35,12 @@ public sealed class NavigationSystem : IEngineSystem
     public float SnapDistance { get; set; } = 1f;
 
     public int AgentCount => _count;
+
+    /// <summary>The fewest agents a core is given; a smaller crowd moves on the calling thread alone.</summary>
+    public int MinAgentsPerCore { get; set; } = 1024;
+
+    /// <summary>The threads that share the moves; the engine's shared team (<see cref="WorkerTeam.Shared"/>) when null.</summary>
+    public WorkerTeam? Team { get; set; }
 
     /// <summary>The world's navigation, added to the world on first use.</summary>
     public static NavigationSystem Of(World world)
@@ -54,10 +67,20 @@ public sealed class NavigationSystem : IEngineSystem
         }
 
         BuildGrid();
-        for (var i = 0; i < _count; i++)
+        _moves.Area = area;
+        _moves.DeltaTime = deltaTime;
+
+        // An agent below another agent would move with its parent's new or old pose depending on timing.
+        if (_allRoots)
         {
-            Move(i, area, deltaTime);
+            (Team ?? WorkerTeam.Shared).Run(_moves, _count, MinAgentsPerCore);
         }
+        else
+        {
+            _moves.Run(0, _count);
+        }
+
+        _moves.Area = null;
     }
 
     internal void Add(NavAgent agent)
@@ -96,11 +119,16 @@ public sealed class NavigationSystem : IEngineSystem
     private void BuildGrid()
     {
         _grid.Begin(_count);
+        var allRoots = true;
         for (var i = 0; i < _count; i++)
         {
             var agent = _agents[i];
-            _grid.Set(i, agent.Transform.Position.Ground(), MathF.Max(agent.Radius, 0f));
+            var transform = agent.Transform;
+            allRoots &= transform.Parent == null;
+            _grid.Set(i, transform.Position.Ground(), MathF.Max(agent.Radius, 0f));
         }
+
+        _allRoots = allRoots;
 
         _grid.Build();
     }
@@ -189,5 +217,21 @@ public sealed class NavigationSystem : IEngineSystem
         }
 
         return current;
+    }
+
+    /// <summary>The frame's moves of a run of agents, for the worker team.</summary>
+    private sealed class MoveJob(NavigationSystem navigation) : IPartitionedJob
+    {
+        public WalkableArea? Area;
+        public float DeltaTime;
+
+        public void Run(int start, int end)
+        {
+            var area = Area!;
+            for (var i = start; i < end; i++)
+            {
+                navigation.Move(i, area, DeltaTime);
+            }
+        }
     }
 }
