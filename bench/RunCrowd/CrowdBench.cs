@@ -44,8 +44,8 @@ public static class CrowdBench
         Console.WriteLine();
         Console.WriteLine($"## Whole run: auto-played hero, 3 skills, the run's own enemy held at size ({frames} frames at 60 fps after {Warmup} warm-up, {Environment.ProcessorCount} cores available)");
         Console.WriteLine($"The simulation on 1 core against the floor, then on {cores} cores (\"split\").");
-        Console.WriteLine("| enemies | median ms | p99 ms | per 1,000 | " + string.Join(" | ", Phases.Select(p => p.Name)) + $" | respawn ms | B/frame step | B/frame with respawn | GC0/1k | respawns/frame | drops mean | drops max | floor ms | floor p99 ms | floor pairs/agent | ratio | split median ms | split p99 ms | split agents+anim | split B/frame | same fingerprint |");
-        Console.WriteLine("|---:|---:|---:|---:|" + string.Concat(Phases.Select(_ => "---:|")) + "---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|:---:|");
+        Console.WriteLine("| enemies | median ms | p99 ms | per 1,000 | " + string.Join(" | ", Phases.Select(p => p.Name)) + $" | respawn ms | B/frame step | B/frame with respawn | GC0/1k | heap MB | respawns/frame | drops mean | drops max | floor ms | floor p99 ms | floor pairs/agent | ratio | split median ms | split p99 ms | split agents+anim | split B/frame | same fingerprint |");
+        Console.WriteLine("|---:|---:|---:|---:|" + string.Concat(Phases.Select(_ => "---:|")) + "---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|:---:|");
         foreach (var size in sizes)
         {
             WorkerTeam.Cores = 1;
@@ -58,7 +58,7 @@ public static class CrowdBench
             var agents = Array.FindIndex(Phases, p => p.Phase == FramePhase.AfterUpdate);
             fingerprints.Add($"{size}: {r.Fingerprint}");
             var same = split.Fingerprint == r.Fingerprint ? "yes" : "NO";
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"| {size:N0} | {r.Median:F3} | {r.P99:F3} | {r.Median * 1000.0 / size:F3} | {phases} | {r.Respawn:F3} | {r.StepBytes:F0} | {r.Bytes:F0} | {r.Gcs:F1} | {r.RespawnsPerFrame:F2} | {r.DropsMean:F0} | {r.DropsMax} | {floor.Median:F3} | {floor.P99:F3} | {floor.PairsPerAgent:F1} | {r.Median / floor.Median:F1} | {split.Median:F3} | {split.P99:F3} | {split.Phases[agents]:F3} | {split.Bytes:F0} | {same} |"));
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"| {size:N0} | {r.Median:F3} | {r.P99:F3} | {r.Median * 1000.0 / size:F3} | {phases} | {r.Respawn:F3} | {r.StepBytes:F0} | {r.Bytes:F0} | {r.Gcs:F1} | {r.HeapMb:F1} | {r.RespawnsPerFrame:F2} | {r.DropsMean:F0} | {r.DropsMax} | {floor.Median:F3} | {floor.P99:F3} | {floor.PairsPerAgent:F1} | {r.Median / floor.Median:F1} | {split.Median:F3} | {split.P99:F3} | {split.Phases[agents]:F3} | {split.Bytes:F0} | {same} |"));
         }
 
         Console.WriteLine();
@@ -95,6 +95,7 @@ public static class CrowdBench
         double Bytes,
         double Gcs,
         double RespawnsPerFrame,
+        double HeapMb,
         double DropsMean,
         int DropsMax,
         string Fingerprint,
@@ -114,6 +115,7 @@ public static class CrowdBench
         var bytes = 0L;
         var stepBytes = 0L;
         var gcBefore = 0;
+        var heap = 0L;
         var respawnedBefore = 0L;
         var drops = 0L;
         var dropsMax = 0;
@@ -126,6 +128,7 @@ public static class CrowdBench
                 // A compacting collection first, so that the heap is laid out alike whatever the warm-up left.
                 GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
                 GC.WaitForPendingFinalizers();
+                heap = GC.GetTotalMemory(false);
                 gcBefore = GC.CollectionCount(0);
                 respawnedBefore = field.Respawned;
             }
@@ -169,6 +172,7 @@ public static class CrowdBench
             (double)bytes / frames,
             gcs * 1000.0 / frames,
             (double)(field.Respawned - respawnedBefore) / frames,
+            heap / 1048576.0,
             (double)drops / frames,
             dropsMax,
             field.Fingerprint,

@@ -15,7 +15,7 @@ public sealed class WorkerTeam : IDisposable
     private const int PartsPerCore = 2;
 
     private static WorkerTeam? _shared;
-    private static int _cores = Math.Clamp(Environment.ProcessorCount, 1, 8);
+    private static int _cores = 1;
 
     private readonly Thread[] _threads;
     private readonly SemaphoreSlim _wake = new(0);
@@ -42,8 +42,10 @@ public sealed class WorkerTeam : IDisposable
     }
 
     /// <summary>
-    /// How many cores the engine's split work uses (1: all on the calling thread); at most 8 by default.
-    /// Results do not depend on it.
+    /// How many cores the engine's split work uses; 1, the default, keeps it all on the calling thread.
+    /// Results do not depend on it. One core by default because, measured on the crowd bench, moving
+    /// the agents on other cores did not pay: the skeletons and the physics that read the moved objects
+    /// next, on the main thread, then fetch them back from the other cores' caches.
     /// </summary>
     public static int Cores
     {
