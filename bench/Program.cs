@@ -38,6 +38,8 @@ var topics = new Dictionary<string, Action<string[]>>(StringComparer.OrdinalIgno
     ["run"] = CrowdBench.Run,
     ["run-draw"] = CrowdDrawBench.Run,
     ["run-check"] = CrowdCheck.Run,
+    ["run-anim"] = BakedCrowdBench.Run,
+    ["run-anim-draw"] = BakedCrowdDrawBench.Run,
 };
 
 var topic = args.Length > 0 ? args[0] : "all";
@@ -48,7 +50,7 @@ if (topic == "all")
     // and so is the crowd's fingerprint check, which is CI's and measures nothing.
     foreach (var (name, run) in topics)
     {
-        if (name is not ("rendering" or "run-draw" or "run-check"))
+        if (name is not ("rendering" or "run-draw" or "run-check" or "run-anim-draw"))
         {
             run(rest);
         }

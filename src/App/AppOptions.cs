@@ -49,6 +49,9 @@ public sealed record AppOptions
     /// <summary>Mix every sound the game plays into this WAV file, in place of the speakers.</summary>
     public string? RecordAudio { get; init; }
 
+    /// <summary>Developer tool: bake the enemies' skeleton animations into this folder, then quit.</summary>
+    public string? BakeFolder { get; init; }
+
     /// <summary>Open the window full screen.</summary>
     public bool FullScreen { get; init; }
 
@@ -78,6 +81,7 @@ public sealed record AppOptions
           --ui-gallery [PAGE] show every UI widget (PAGE: widgets or dialog)
           --record-audio FILE mix the game's sound into a WAV file instead of the speakers
           --screen NAME       open one screen over a demo save (--screen list names them)
+          --bake-looks DIR    developer tool: bake the enemies' skeleton animations into textures in DIR
           --help              show this text
         """;
 
@@ -101,6 +105,16 @@ public sealed record AppOptions
                     }
 
                     options = options with { Screen = screen };
+                    break;
+                case "--bake-looks":
+                    var bake = Next();
+                    if (string.IsNullOrWhiteSpace(bake) || bake.StartsWith("--", StringComparison.Ordinal))
+                    {
+                        error = "--bake-looks takes a folder.";
+                        return null;
+                    }
+
+                    options = options with { BakeFolder = bake };
                     break;
                 case "--record-audio":
                     var wav = Next();

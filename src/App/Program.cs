@@ -25,6 +25,11 @@ if (options == null)
     return string.IsNullOrEmpty(error) ? 0 : 2;
 }
 
+if (options.BakeFolder != null)
+{
+    return LookBake.Run(options.BakeFolder);
+}
+
 if (options.Screen != null)
 {
     return ScreenRun.Run(options);

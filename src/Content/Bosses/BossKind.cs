@@ -32,6 +32,12 @@ public sealed record BossKind(
     /// <summary>A boss of rock whose three arms, drawn on its skeleton, come off when it throws them.</summary>
     public bool RockArms { get; init; }
 
+    /// <summary>It keeps its distance: flees a hero within 10 units, holds to 20, closes in from farther.</summary>
+    public bool Coward { get; init; }
+
+    /// <summary>Guns on its body whose muzzles flicker all fight long.</summary>
+    public int Guns { get; init; }
+
     /// <summary>How many tongues its tongue fan shoots; the content check wants at least two.</summary>
     public int TongueCount { get; init; } = 3;
 }

@@ -33,28 +33,30 @@ public static class BossKinds
             Trappable = true,
         },
 
-        // Two guns and a temper: fans, aimed slugs, double cannon shots, and rushes spitting shot to both sides.
+        // Two guns and a temper: fans, aimed slugs, double cannon shots, rushes spitting shot to both sides, and a powder keg it sets off where it stands.
         new("iron_brigand", "Iron Brigand", 12000f, 14f, 2.5f, 3.2f, BodyShape.Block, new Color(0.55f, 0.52f, 0.5f), new Color(0.3f, 0.26f, 0.24f), 1.7f, 3.8f, "boss")
         {
-            Moves = [BossMoves.DoubleCannon, BossMoves.FanShots, BossMoves.AimedShots, BossMoves.RushShots, BossMoves.FireBalls],
+            Moves = [BossMoves.DoubleCannon, BossMoves.FanShots, BossMoves.AimedShots, BossMoves.RushShots, BossMoves.FireBalls, BossMoves.PowderBlast],
+            Guns = 2,
         },
 
-        // Slams its tail into rings of spikes, sends whirlwinds after the hero, bombs the ground toxic and slides a stone hand about.
+        // Slams its tail into rings of spikes, sends whirlwinds after the hero, bombs the ground toxic, slides a stone hand about, and rises to crash down on the hero.
         new("thorn_wyrm", "Thorn Wyrm", 15000f, 15f, 2.6f, 3.4f, BodyShape.Spiky, new Color(0.4f, 0.6f, 0.3f), new Color(0.2f, 0.32f, 0.16f), 1.8f, 3.6f, "boss")
         {
-            Moves = [BossMoves.TailSlam, BossMoves.Whirlwinds, BossMoves.ToxicBombs, BossMoves.HandSlide],
+            Moves = [BossMoves.TailSlam, BossMoves.Whirlwinds, BossMoves.ToxicBombs, BossMoves.HandSlide, BossMoves.WyrmDive],
         },
 
-        // Sweeps a fan of growing prism lasers, charges a plasma beam that follows the hero, throws seekers and grabs with its hand.
+        // Sweeps a fan of growing prism lasers, charges a plasma beam that follows the hero, throws seekers and grabs with its hand, all from a distance it keeps.
         new("prism_warden", "Prism Warden", 22000f, 18f, 2.4f, 3.5f, BodyShape.Capsule, new Color(0.6f, 0.85f, 0.95f), new Color(0.35f, 0.3f, 0.6f), 2f, 3.5f, "boss")
         {
             Moves = [BossMoves.LaserFan, BossMoves.PlasmaBeam, BossMoves.Seekers, BossMoves.HandGrab],
+            Coward = true,
         },
 
-        // Throws its three stone arms one by one and calls them home; between throws it fades and strikes.
+        // Throws its three stone arms one by one and calls them home; between throws it fades and strikes, pounds on the spot and leaps onto the hero.
         new("granite_titan", "Granite Titan", 26000f, 20f, 2.2f, 3.6f, BodyShape.Block, new Color(0.6f, 0.58f, 0.55f), new Color(0.36f, 0.34f, 0.32f), 2f, 3.8f, "boss")
         {
-            Moves = [BossMoves.RockArms, BossMoves.GhostStrike],
+            Moves = [BossMoves.RockArms, BossMoves.GhostStrike, BossMoves.Swings, BossMoves.HeavyLeap],
             RockArms = true,
         },
 
@@ -64,16 +66,16 @@ public static class BossKinds
             Moves = [BossMoves.Tongue, BossMoves.TongueFan, BossMoves.FlyDive, BossMoves.DuckWaves],
         },
 
-        // Charges, spits rings of venom and calls its brood.
+        // Charges, spits rings of venom, calls its brood and drains the life of whoever stands near; fought in its cave among fists, acid and webs.
         new("cave_spider", "Cave Spider", 28000f, 20f, 3f, 3.2f, BodyShape.Spiky, new Color(0.3f, 0.25f, 0.35f), new Color(0.55f, 0.2f, 0.3f), 1.9f, 3.4f, "boss")
         {
-            Moves = [BossMoves.SpiderRush, BossMoves.SpiderShoot, BossMoves.SpiderBrood],
+            Moves = [BossMoves.SpiderRush, BossMoves.SpiderShoot, BossMoves.SpiderBrood, BossMoves.BloodDrain],
         },
 
-        // Punches a sideways stream of acorns and leaps about the arena.
+        // Punches a sideways stream of acorns, leaps about the arena, rolls up to rush and looses a fan of thunder lines.
         new("thunder_squirrel", "Thunder Squirrel", 30000f, 21f, 3.2f, 3f, BodyShape.Capsule, new Color(0.75f, 0.5f, 0.3f), new Color(0.95f, 0.85f, 0.7f), 2f, 3.2f, "boss")
         {
-            Moves = [BossMoves.GatlingPunch, BossMoves.SquirrelLeaps],
+            Moves = [BossMoves.GatlingPunch, BossMoves.SquirrelLeaps, BossMoves.SpinRush, BossMoves.ThunderLines],
         },
     ];
 

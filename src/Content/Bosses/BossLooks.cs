@@ -238,12 +238,12 @@ public sealed class BossLooks(Pools pools, Ticker ticker, MissileCollection shot
     });
 
     /// <summary>Poison ground: the burning zone, green and on the enemies' side.</summary>
-    public FlamingSpear PoisonGround => Once("poison", () =>
+    public ToxicArea PoisonGround => Once("poison", () =>
     {
         const float size = 2.4f;
         var template = GameObject.CreateTemplate("boss_poison_ground");
         template.Layer = RunLayers.EnemyHits;
-        var zone = Mono<FlamingSpear>(template);
+        var zone = Mono<ToxicArea>(template);
         var glow = new GameObject("glow");
         glow.Transform.SetParent(template.Transform, false);
         var look = glow.AddComponent<SpriteRenderer>();
@@ -260,7 +260,7 @@ public sealed class BossLooks(Pools pools, Ticker ticker, MissileCollection shot
         var burning = Mono<MeleeWeaponWithBox>(box);
         burning.boxCollider = collider;
         burning.doDamagePerSecond = true;
-        zone.flaming = burning;
+        zone.lastZone = burning;
         return zone;
     });
 

@@ -59,6 +59,13 @@ public static class BossMoves
     public const string SpiderBrood = "spider_brood";
     public const string GatlingPunch = "gatling_punch";
     public const string SquirrelLeaps = "squirrel_leaps";
+    public const string SpinRush = "spin_rush";
+    public const string ThunderLines = "thunder_lines";
+    public const string Swings = "swings";
+    public const string HeavyLeap = "heavy_leap";
+    public const string BloodDrain = "blood_drain";
+    public const string WyrmDive = "wyrm_dive";
+    public const string PowderBlast = "powder_blast";
 
     /// <summary>What a boss does all fight long, beside its attacks.</summary>
     public const string Guard = "guard";
@@ -72,6 +79,7 @@ public static class BossMoves
         Mines, Chickens, Creeps, IceRain, Snowball, RockToss, Shards, ImpToss, SnakeToss, TarBombs, TimeBombs, HeadThrow, Surf, SwordRain,
         TailSlam, LaserFan, DoubleCannon, PlasmaBeam, FanShots, AimedShots, RushShots, FireBalls, HandSlide, HandGrab, Whirlwinds, Seekers, ToxicBombs,
         RockArms, GhostStrike, Tongue, TongueFan, FlyDive, DuckWaves, SpiderRush, SpiderShoot, SpiderBrood, GatlingPunch, SquirrelLeaps,
+        SpinRush, ThunderLines, Swings, HeavyLeap, BloodDrain, WyrmDive, PowderBlast,
     ];
 
     public static readonly string[] Passives = [Guard, SnowFall, MinerLamp];

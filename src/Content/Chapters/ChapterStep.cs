@@ -12,4 +12,7 @@ public sealed record ChapterStep(float Time, int Max, EnemySpawnType Type, int C
 
     /// <summary>A boss step fought inside a fence, among the traps its dropper lays.</summary>
     public bool Fenced { get; init; }
+
+    /// <summary>A boss step fought inside a fence that stands hazards of its own: fists punching from a wall, acid pools and webs.</summary>
+    public bool Hazards { get; init; }
 }

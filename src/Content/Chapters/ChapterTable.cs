@@ -146,7 +146,7 @@ public static class ChapterTable
                 new(480f, 60, Boss, All, [("marsh_toad", 1f)]),
                 new(510f, 90, Wave, All, [("imp", 0.5f), ("wisp", 0.5f)]) { Also = [Elite] },
                 new(620f, 100, EnemySpawnType.Random, All, [("brute", 0.4f), ("beetle", 0.3f), ("imp", 0.3f)]) { Also = [Elite] },
-                new(720f, 70, Boss, All, [("cave_spider", 1f)]),
+                new(720f, 70, Boss, All, [("cave_spider", 1f)]) { Hazards = true },
                 new(750f, 110, Flock, All, [("wisp", 1f)]) { Also = [Elite, new(EnemySpawnType.Random, All, [("brute", 0.5f), ("imp", 0.5f)])] },
                 new(860f, 124, EnemySpawnType.Random, All, [("brute", 0.5f), ("imp", 0.5f)]) { Also = [Elite, Elite] },
                 new(960f, 80, Boss, All, [("thunder_squirrel", 1f)]),

@@ -26,4 +26,10 @@ public sealed record EquipmentRunSignals(Event? BossBegin, Event? BossEnd, Integ
 
     /// <summary>The hero's level-up in the run.</summary>
     public Event? LevelUp { get; init; }
+
+    /// <summary>The hero's ultimate taking effect.</summary>
+    public Event? UltimateBegin { get; init; }
+
+    /// <summary>The hero class the run is played with.</summary>
+    public Tarnwick.Heroes.ClassVariable? SelectedClass { get; init; }
 }

@@ -6,8 +6,8 @@ using static Tarnwick.Heroes.Equipments.TierType;
 namespace Stalwen.Content.Equipment;
 
 /// <summary>
-/// The equipment: four tiers, one item kind per slot in every tier, their basic stats, and the
-/// starter set a new player wears from the first run. A Common item adds about a tenth to a fresh
+/// The equipment: four tiers, one item kind per slot in every tier (and gauntlets and chain mail from Uncommon up),
+/// their basic stats, and the starter set a new player wears from the first run. A Common item adds about a tenth to a fresh
 /// hero's attack or HP; each tier up roughly doubles that, and each level adds a tenth of the tier's
 /// base. The upgrade prices and level rules are the equipment code's own.
 /// </summary>
@@ -34,7 +34,10 @@ public static class EquipmentTable
 
     private static readonly TierType[] FourTiers = [Common, Uncommon, Rare, Epic];
 
-    /// <summary>One kind per slot, in the slots' order.</summary>
+    /// <summary>The tiers of a kind that is never handed out as a starter.</summary>
+    private static readonly TierType[] FromUncommon = [Uncommon, Rare, Epic];
+
+    /// <summary>One kind per slot in the slots' order, then the kinds found only from Uncommon up.</summary>
     public static readonly EquipmentItemRow[] Items =
     [
         new("leather_gloves", "Gloves", Gloves, "attack", FourTiers, new Color(0.62f, 0.4f, 0.25f)),
@@ -43,6 +46,8 @@ public static class EquipmentTable
         new("padded_suit", "Suit", Suit, "max_hp", FourTiers, new Color(0.35f, 0.5f, 0.8f)),
         new("ember_charm", "Charm", Charm, "attack", FourTiers, new Color(0.95f, 0.45f, 0.3f)),
         new("swift_boots", "Boots", Boost, "move_speed", FourTiers, new Color(0.4f, 0.75f, 0.5f)),
+        new("war_gauntlets", "Gauntlets", Gloves, "attack", FromUncommon, new Color(0.5f, 0.5f, 0.58f)),
+        new("chain_mail", "Chain Mail", Suit, "max_hp", FromUncommon, new Color(0.6f, 0.62f, 0.66f)),
     ];
 
     /// <summary>What each tier adds on top of the basic stat; Common adds nothing.</summary>
@@ -63,10 +68,19 @@ public static class EquipmentTable
         new(Epic, TierEffect.ShieldSkill, EquipmentStat.MaxHp, 0.2f, 0, 4, 12f, "Every 12 s a shield: HP +20% for 4 s") { Item = "padded_suit" },
         new(Epic, TierEffect.BossLevels, EquipmentStat.Attack, 1f, 0, 1, 0f, "A boss arrives: gain a level at once") { Item = "ember_charm" },
         new(Epic, TierEffect.UntouchedSkill, EquipmentStat.MoveSpeed, 0.03f, 0, 5, 3f, "Untouched: move speed +3% every 3 s, up to 5 times") { Item = "swift_boots" },
+        new(Uncommon, TierEffect.RankSBonus, EquipmentStat.CriticalRate, 0.1f, 0, 0, 0f, "critical rate +{0:0%} ") { Item = "keen_ring" },
+        new(Uncommon, TierEffect.BossBlocks, EquipmentStat.MaxHp, 0f, 0, 1, 0f, "Boss fights: blocks one more boss hit") { Item = "chain_mail" },
+        new(Rare, TierEffect.ImmortalBurst, EquipmentStat.Attack, 0.3f, 0, 0, 2f, "Once a run a lethal hit leaves you immortal for 2 s, attack +30% meanwhile") { Item = "chain_mail" },
+        new(Uncommon, TierEffect.UltimateHeal, EquipmentStat.MaxHp, 0.1f, 0, 0, 0f, "Heals 10% HP at every ultimate") { Item = "ember_charm" },
+        new(Uncommon, TierEffect.RandomSkillLevel, EquipmentStat.Attack, 0f, 2, 3, 0f, string.Empty) { Item = "war_gauntlets" },
+        new(Rare, TierEffect.RankSCollection, EquipmentStat.MaxHp, 0.12f, 0, 0, 0f, "Two S-rank heroes unlocked: HP +{0:0%}") { Item = "war_gauntlets" },
     ];
 
-    /// <summary>The template ids a new player is given and wears: the Common item of each slot.</summary>
-    public static readonly string[] Starter = [.. Items.Select(i => i.TemplateId(Common))];
+    /// <summary>The template ids a new player is given and wears: the Common item of each slot's first kind.</summary>
+    public static readonly string[] Starter = [.. Items.Where(i => i.Tiers.Contains(Common)).Select(i => i.TemplateId(Common))];
+
+    /// <summary>The first kind of a slot, which names the slot's upgrade stones.</summary>
+    public static EquipmentItemRow FirstOfSlot(ItemInventoryType slot) => Array.Find(Items, i => i.Slot == slot)!;
 
     public static EquipmentItemRow? FindItem(string id) => Array.Find(Items, i => i.Id == id);
 

@@ -55,6 +55,18 @@ public sealed class HeroEquipment : IHeroEquipmentLoader
     /// <summary>The effect items of <paramref name="type"/> add, or none.</summary>
     public TierAttribute? Effect(TierType type) => _effects.GetValueOrDefault((type, null));
 
+    /// <summary>The hero registry the rank S collection bonus counts; it is made after the equipment, from it.</summary>
+    public void UseClasses(ClassManager classes)
+    {
+        foreach (var effect in _effects.Values)
+        {
+            if (effect is BonusStatOnUnlockedSClass collection)
+            {
+                collection.classManager = classes;
+            }
+        }
+    }
+
     /// <summary>
     /// Builds the assets of every table row; nothing is read from the store yet. The tier effects
     /// listen to <paramref name="signals"/>: the run's, or none on home.
@@ -85,12 +97,18 @@ public sealed class HeroEquipment : IHeroEquipmentLoader
         var groups = new List<EquipmentGroup>();
         foreach (var item in EquipmentTable.Items)
         {
-            var material = new MaterialData
+            // A slot's kinds share its upgrade stones: the first kind of the slot names them.
+            var material = materials.Find(m => m.id == "material_" + EquipmentTable.FirstOfSlot(item.Slot).Id);
+            if (material == null)
             {
-                id = "material_" + item.Id,
-                count = new IntegerVariable { id = "material_" + item.Id + "_count", isSavable = true },
-            };
-            materials.Add(material);
+                material = new MaterialData
+                {
+                    id = "material_" + item.Id,
+                    count = new IntegerVariable { id = "material_" + item.Id + "_count", isSavable = true },
+                };
+                materials.Add(material);
+            }
+
             var group = new EquipmentGroup { id = item.Id, material = material, itemInventoryType = item.Slot };
             group.equipments = [.. item.Tiers.Select(t => equipment.BuildTemplate(item, t, attributes[item.Attribute]))];
             groups.Add(group);

@@ -44,4 +44,22 @@ public enum TierEffect
 
     /// <summary><c>Value</c> added to the stat for every combined skill of the run (twice <c>Value</c> in the world boss run).</summary>
     CombinedSkills,
+
+    /// <summary>The signature skill starts the run at a random level from <c>Step</c> to <c>Count</c>; not in the gauntlet.</summary>
+    RandomSkillLevel,
+
+    /// <summary>The first lethal hit of a run turns into <c>Duration</c> seconds of immortality, with <c>Value</c> to the stat while it lasts.</summary>
+    ImmortalBurst,
+
+    /// <summary>A bonus of <c>Value</c> to the stat, twice <c>Value</c> while the chosen hero is of rank S.</summary>
+    RankSBonus,
+
+    /// <summary>A bonus of <c>Value</c> to the stat once more than one hero of rank S is unlocked.</summary>
+    RankSCollection,
+
+    /// <summary><c>Count</c> more boss hits blocked in every boss fight; the blocks spent come back when it ends.</summary>
+    BossBlocks,
+
+    /// <summary>A heal of <c>Value</c> of max HP at every ultimate.</summary>
+    UltimateHeal,
 }

@@ -12,7 +12,7 @@ namespace Stalwen.Content.Equipment;
 /// handed to <paramref name="pattern"/>, and what they read of the hero's block to <paramref name="bind"/>,
 /// so that both are bound to the hero's stats with the items' own.
 /// </summary>
-internal static class TierEffects
+internal static partial class TierEffects
 {
     public static Dictionary<(TierType Tier, string? Item), TierAttribute> Build(
         IEnumerable<TierEffectRow> rows,
@@ -178,6 +178,8 @@ internal static class TierEffects
                 }
 
                 return combined;
+            case TierEffect.RandomSkillLevel or TierEffect.ImmortalBurst or TierEffect.RankSBonus or TierEffect.RankSCollection or TierEffect.BossBlocks or TierEffect.UltimateHeal:
+                return HeroEffect(row, id, signals, pattern, bind);
             default:
                 return new SkillTierAttribute
                 {

@@ -79,17 +79,17 @@ internal sealed partial class BoardGameContent
         Discount = BuildDiscount();
         GachaEgg = new GachaEggContent(home, flow, this);
         Garden = new WaterTreeContent(home, flow, this);
-        ContentValidator.ThrowIfBroken(ContentValidator.CheckEventRewards([.. EventTables, .. GachaEgg.EventTables, .. Garden.EventTables]));
+        Spin = new SpinEndlessContent(home, flow, this);
+        ContentValidator.ThrowIfBroken(ContentValidator.CheckEventRewards([.. EventTables, .. GachaEgg.EventTables, .. Garden.EventTables, .. Spin.EventTables]));
 
         StartDate = Named(new Config { key = StartDateKey, defaultValue = DefaultStartDate }, "first_day_start_event_config");
-        SpinEndless = Named(new WaitingCycleEvent(), "spin_endless_event_data");
         Manager = Named(new EventManager
         {
             firstDayStartEventConfig = StartDate,
             noelEventData = Event,
             gachaEggEventData = GachaEgg.Event,
             waterTreeEventData = Garden.Event,
-            spinEndlessEventData = SpinEndless,
+            spinEndlessEventData = Spin.Event,
             eventManagerInitized = Initialized,
         }, "event_manager");
     }
@@ -103,7 +103,7 @@ internal sealed partial class BoardGameContent
     public DiscountNoelEventData Discount { get; }
 
     /// <summary>The discount products of every event, for the store's catalogue.</summary>
-    public IReadOnlyList<ProductData> Products => [.. Discount.products, .. GachaEgg.Discount.products, .. Garden.Event.rewardDatas];
+    public IReadOnlyList<ProductData> Products => [.. Discount.products, .. GachaEgg.Discount.products, .. Garden.Event.rewardDatas, .. Spin.Products];
 
     /// <summary>The gacha egg event, the cycle's first week.</summary>
     public GachaEggContent GachaEgg { get; }
@@ -113,7 +113,8 @@ internal sealed partial class BoardGameContent
 
     public Config StartDate { get; }
 
-    public CycleEventData SpinEndless { get; }
+    /// <summary>The endless spin event, the cycle's fourth week.</summary>
+    public SpinEndlessContent Spin { get; }
 
     public EventManager Manager { get; }
 

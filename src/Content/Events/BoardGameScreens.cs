@@ -25,7 +25,7 @@ internal static class BoardGameScreens
 {
     public const string PopupName = NoelHomeRelay.NoelPopupName;
 
-    public static void Build(Transform stack, Transform homeScreen, HomePopupController controller, HomeSceneAssets home, FlowAssets assets, Equipment.HeroEquipment equipment)
+    public static void Build(Transform stack, Transform homeScreen, HomePopupController controller, HomeSceneAssets home, FlowAssets assets, Equipment.HeroEquipment equipment, Tarnwick.Home.HeroChoice.RunLaunch? launch = null)
     {
         var inventory = equipment.Inventory;
         var content = BoardGameContent.For(World.Current!);
@@ -84,6 +84,7 @@ internal static class BoardGameScreens
         // The other main events share the relay, the reward and choose-one popups.
         GachaEggScreens.Build(stack, homeScreen, relay, home, assets, equipment);
         WaterTreeScreens.Build(stack, homeScreen, relay, home, assets, equipment);
+        SpinEndlessScreens.Build(stack, homeScreen, relay, home, assets, equipment, launch);
     }
 
     /// <summary>Puts the board-game week on today (a cheat and the screen harness): the cycle's start becomes seven days ago.</summary>

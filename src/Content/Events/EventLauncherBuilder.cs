@@ -44,7 +44,7 @@ internal static class EventLauncherBuilder
         launcher.eventDataList = [content.Discount, content.GachaEgg.Discount];
 
         // The water tree links its ladders here too, so the home badge can count them before its screen first opens.
-        launcher.initializedAssets = [content.Event, content.GachaEgg.Event, content.Garden.Event];
+        launcher.initializedAssets = [content.Event, content.GachaEgg.Event, content.Garden.Event, content.Spin.Event, content.Spin.Fund];
         launcher.mainEventsInitialized = content.MainEventsInitialized;
         launcher.eventManager = content.Manager;
         var fetched = go.AddComponent<EventListener>();
@@ -55,6 +55,7 @@ internal static class EventLauncherBuilder
         content.Event.ListenEvents();
         content.GachaEgg.Event.ListenEvents();
         content.Garden.Event.ListenEvents();
+        content.Spin.Fund.ListenEvents();
         go.SetActive(true);
         content.Launcher = launcher;
         return launcher;

@@ -19,7 +19,7 @@ internal static class WaterTreePopupBuilder
         WaterTreePopup popup = null!;
         EventScreenParts.Popup<WaterTreePopup>(stack, assets, p => popup = p, WaterTreeScreens.PopupName);
         popup.waterTreeEventData = data;
-        popup.notEnoughWaterDropEvent = home.ShowNotificationPopup;
+        popup.notEnoughWaterDropEvent = home.ShowNotEnoughResource;
         var go = popup.GameObject;
         var sheet = EventScreenArt.Window(popup.animatedGroup!, "WATER TREE", new Vector2(530f, 930f), popup.Close);
         popup.eventEndsTimeTxt = EventScreenArt.Caption(sheet, "Timer", string.Empty, 18f, new Vector2(360f, 24f), new Vector2(0f, 410f), EventArt.Snow);

@@ -28,6 +28,9 @@ public static class HeroProgressTable
     {
         "knight" or "archer" or "ninja" => (ClassRankType.C, ClassRankType.B, ClassRankType.A),
         "inventor" or "wizard" or "druid" => (ClassRankType.B, ClassRankType.A, ClassRankType.APlus),
+
+        // The two heroes sold in offers are of rank S from the start, so the rank S item bonuses have heroes to count.
+        "lancer" or "berserker" => (ClassRankType.S, ClassRankType.SPlus, ClassRankType.SS),
         _ => (ClassRankType.A, ClassRankType.S, ClassRankType.SS),
     };
 

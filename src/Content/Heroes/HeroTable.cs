@@ -21,7 +21,7 @@ public static class HeroTable
         new("golemancer", "Golemancer", 160f, 12f, 5f, 0.06f, 1.5f, new Color(0.5f, 0.55f, 0.45f), new Color(0.3f, 0.34f, 0.27f), AllyTable.GolemSummon, AllyTable.Bear),
         new("wukong", "Wukong", 150f, 13f, 5.4f, 0.1f, 1.6f, new Color(0.9f, 0.7f, 0.3f), new Color(0.6f, 0.42f, 0.15f), AllyTable.WukongBand, AllyTable.StaveThrow),
         new("lancer", "Lancer", 150f, 13f, 5.3f, 0.08f, 1.5f, new Color(0.85f, 0.3f, 0.2f), new Color(0.55f, 0.15f, 0.1f), SkillTable.SwordSlash),
-        new("berserker", "Berserker", 180f, 14f, 5f, 0.06f, 1.5f, new Color(0.6f, 0.2f, 0.2f), new Color(0.35f, 0.1f, 0.1f), SkillTable.SwordSlash),
+        new("berserker", "Berserker", 180f, 14f, 5f, 0.06f, 1.5f, new Color(0.6f, 0.2f, 0.2f), new Color(0.35f, 0.1f, 0.1f), SkillTable.SpreadSword),
         new("drummer", "Drummer", 160f, 12f, 5.1f, 0.07f, 1.5f, new Color(0.25f, 0.55f, 0.5f), new Color(0.12f, 0.32f, 0.3f), SignatureTable.HerculesHand, SignatureTable.DragonDrum),
     ];
 

@@ -20,7 +20,7 @@ namespace Stalwen.Content.Missions;
 /// achievement chains, the login calendar, the account level's gifts and the chapters' play-time
 /// chests, with the events the game raises for them. One set per world.
 /// </summary>
-internal sealed class MissionContent
+internal sealed partial class MissionContent
 {
     private readonly HomeSceneAssets _home;
     private readonly FlowAssets _flow;

@@ -49,6 +49,13 @@ public sealed class AnalyticsReports
     /// <summary>Each finished tutorial step, with its name.</summary>
     public DictionaryEvent TutorialStep { get; } = Named(new DictionaryEvent(), "analytics_tutorial_step");
 
+    /// <summary>The reminders: scheduled, seen delivered, and the one that opened the game.</summary>
+    public DictionaryEvent NotificationSend { get; } = Named(new DictionaryEvent(), "analytics_noti_send");
+
+    public DictionaryEvent NotificationReceive { get; } = Named(new DictionaryEvent(), "analytics_noti_receive");
+
+    public DictionaryEvent NotificationOpen { get; } = Named(new DictionaryEvent(), "analytics_noti_open");
+
 
 
 }

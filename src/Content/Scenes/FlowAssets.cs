@@ -62,7 +62,8 @@ public sealed class FlowAssets
 
     public StringVariable AttributionId { get; } = Named(new StringVariable { isSavable = true, initializeValue = string.Empty }, "attribution_id");
 
-    public BooleanVariable Newbie { get; } = Named(new BooleanVariable(), "newbie");
+    /// <summary>Set at the very first start and kept: the newcomer carnival shows to this player.</summary>
+    public BooleanVariable Newbie { get; } = Named(new BooleanVariable { isSavable = true }, "newbie");
 
     public BooleanVariable UserQuit { get; } = Named(new BooleanVariable { isSavable = true }, "user_quit");
 

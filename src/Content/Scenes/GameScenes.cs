@@ -22,6 +22,7 @@ public static class GameScenes
         Modes.GauntletBoards.Define(services);
         Modes.EndlessBoards.Define(services);
         Modes.WorldBossBoards.Define(services);
+        Events.SpinEndlessContent.Define(services);
         Localizer.For(world).SetTerm(LoadingScreenBuilder.ProgressTerm, "English", "Loading... {Value}%");
         world.Scenes.Register(SceneNames.Launcher, _ => LauncherSceneBuilder.Build(assets));
         world.Scenes.Register(SceneNames.CutScene, _ => CutSceneBuilder.Build(assets));

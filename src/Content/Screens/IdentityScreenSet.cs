@@ -16,7 +16,10 @@ internal sealed class IdentityScreenSet : IScreenSet
 {
     public void Register(ScreenCatalog catalog)
     {
-        catalog.Add("profile", "the player's profile with the avatars and frames", SceneNames.Home, s => Open<PlayerDetailPopup>(s, Profile));
+        catalog.Add("profile", "the player's profile on its avatar tab", SceneNames.Home, s => Open<PlayerDetailPopup>(s, Profile));
+        catalog.Add("profile-frames", "the player's profile on its frame tab, a locked frame highlighted", SceneNames.Home, s => Open<PlayerDetailPopup>(s, Profile,
+            () => Raise<PlayerDetailPopup>(s, p => p.tabController?.TabButtons.OfType<PlayerDetailTabButton>().Last().OnClicked()),
+            () => Raise<PlayerDetailPopup>(s, p => p.frameTab?.Buttons.FirstOrDefault(b => b.FrameAvatar is { Unlocked: false })?.OnClicked())));
         catalog.Add("mailbox", "the mailbox list with a few mails", SceneNames.Home, s => Open<MailBoxPopup>(s, DemoMail, Profile, () => Raise<PlayerDetailPopup>(s, p => p.showMailBoxPopupEvent?.Raise())));
         catalog.Add("mail-detail", "a community-link mail, its claim waiting for the link", SceneNames.Home, s => Open<DetailMessagePopup>(s, DemoMail, Profile,
             () => Raise<PlayerDetailPopup>(s, p => p.showMailBoxPopupEvent?.Raise()), () => Raise<MailBoxPopup>(s, m => m.ShownRows.Skip(1).FirstOrDefault()?.Onclick())));

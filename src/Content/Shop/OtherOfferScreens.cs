@@ -25,8 +25,11 @@ namespace Stalwen.Content.Shop;
 /// </summary>
 internal static class OtherOfferScreens
 {
-    /// <summary>The row of the three buttons, over the island between the side columns.</summary>
+    /// <summary>The row of the three buttons, over the island between the side columns; the carnival and hero-up buttons close its ends.</summary>
     public static readonly Vector2 ButtonRow = new(0f, 150f);
+
+    /// <summary>From one button of the row to the next.</summary>
+    public const float Gap = 78f;
 
     public static void Build(Transform stack, Transform homeScreen, HomePopupController controller, TabPopup tabPopup, ShopContent shop, HomeSceneAssets home, FlowAssets assets)
     {
@@ -44,7 +47,7 @@ internal static class OtherOfferScreens
         BundlePopup(stack, shop, assets);
         PiecesPopup(stack, shop, home, assets);
 
-        var (giftHost, giftFace, giftDot) = Button(homeScreen, "FirstPurchasedButton", "GIFT", HomeArt.Gold, ButtonRow + new Vector2(-95f, 0f), showGift);
+        var (giftHost, giftFace, giftDot) = Button(homeScreen, "FirstPurchasedButton", "GIFT", HomeArt.Gold, ButtonRow + new Vector2(-Gap, 0f), showGift);
         giftHost.SetActive(false);
         var gift = giftHost.AddComponent<FirstPurchasedButton>();
         gift.firstPurchasedEvent = shop.FirstPurchase;
@@ -57,7 +60,7 @@ internal static class OtherOfferScreens
         var (_, _, bundleDot) = Button(homeScreen, "LimitedBundleButton", "BUNDLE", HomeArt.Violet, ButtonRow, showBundle);
         bundleDot.SetActive(false);
 
-        var (piecesHost, _, piecesDot) = Button(homeScreen, "HeroPiecesButton", "PIECES", BlessingSky, ButtonRow + new Vector2(95f, 0f), showPieces);
+        var (piecesHost, _, piecesDot) = Button(homeScreen, "HeroPiecesButton", "PIECES", BlessingSky, ButtonRow + new Vector2(Gap, 0f), showPieces);
         var pieces = piecesHost.AddComponent<HeroPiecesButton>();
         pieces.ticker = assets.Ticker;
         pieces.heroPiecesData = shop.HeroPieces;

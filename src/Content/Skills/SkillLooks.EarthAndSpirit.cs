@@ -177,11 +177,8 @@ public sealed partial class SkillLooks
     private GameObject BuildRock()
     {
         var template = GameObject.CreateTemplate("earthquake_rock");
-        var look = Sprite(template, "visual", EarthAndSpiritArt.Rock, new Vector2(0.6f, 0.6f), false, 9, 0.5f);
-        var effect = Mono<TimedEffect>(template);
-        effect.life = 0.6f;
-        effect.flash = look;
-        effect.flashColor = Color.White;
+        Sprite(template, "visual", EarthAndSpiritArt.Rock, new Vector2(0.6f, 0.6f), false, 9, 0.5f);
+        Mono<Tarnwick.Bosses.StunRock>(template).aliveTime = 0.6f;
         return template;
     }
 }

@@ -32,7 +32,7 @@ public sealed partial class SkillLooks(Pools pools, Ticker ticker)
     private OneLineBoomerangMissile? _boomerang;
     private FollowMissile? _bomb;
     private RicochetMissile? _ricochet;
-    private FlamingSpear? _burningZone;
+    private ToxicArea? _burningZone;
 
     public ExplodeMissile Fireball => _fireball ??= BuildFireball();
 
@@ -48,7 +48,7 @@ public sealed partial class SkillLooks(Pools pools, Ticker ticker)
 
     public RicochetMissile Ricochet => _ricochet ??= BuildRicochet();
 
-    public FlamingSpear BurningZone => _burningZone ??= BuildBurningZone();
+    public ToxicArea BurningZone => _burningZone ??= BuildBurningZone();
 
     /// <summary>A ring of <paramref name="spears"/> spears (one template per count).</summary>
     public FocusSpear SpearRing(int spears)
@@ -243,11 +243,11 @@ public sealed partial class SkillLooks(Pools pools, Ticker ticker)
         return ring;
     }
 
-    private FlamingSpear BuildBurningZone()
+    private ToxicArea BuildBurningZone()
     {
         var template = GameObject.CreateTemplate("burning_ground");
         template.Layer = RunLayers.HeroHits;
-        var zone = Mono<FlamingSpear>(template);
+        var zone = Mono<ToxicArea>(template);
         Sprite(template, "glow", SkillArt.BurningGround, new Vector2(BurningZoneSize, BurningZoneSize), true, 1);
         var box = new GameObject("flames");
         box.Transform.SetParent(template.Transform, false);
@@ -272,7 +272,8 @@ public sealed partial class SkillLooks(Pools pools, Ticker ticker)
         flames.Radius = BurningZoneSize * 0.45f;
         flames.UpwardBias = 1f;
         flames.EndColor = new Color(1f, 0.3f, 0.05f, 0f);
-        zone.flaming = burning;
+        zone.lastZone = burning;
+        zone.particleSystem = flames;
         return zone;
     }
 }

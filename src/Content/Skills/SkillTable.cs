@@ -4,12 +4,13 @@ namespace Stalwen.Content.Skills;
 public static class SkillTable
 {
     public const string SwordSlash = "sword_slash";
+    public const string SpreadSword = "sword_spread";
     public const string ArcherArrow = "archer_arrow";
     public const string NinjaKunai = "ninja_kunai";
     public const string InventorTurret = "inventor_turret";
 
     /// <summary>The signature skills a hero class may name.</summary>
-    public static readonly string[] Signatures = [SwordSlash, ArcherArrow, NinjaKunai, InventorTurret, SignatureTable.WizardMissile, SignatureTable.DruidBird, SignatureTable.HerculesHand, SignatureTable.BoulderFall, SignatureTable.BlackHole, SignatureTable.SnakeRicochet, AllyTable.GolemSummon, AllyTable.WukongBand];
+    public static readonly string[] Signatures = [SwordSlash, SpreadSword, ArcherArrow, NinjaKunai, InventorTurret, SignatureTable.WizardMissile, SignatureTable.DruidBird, SignatureTable.HerculesHand, SignatureTable.BoulderFall, SignatureTable.BlackHole, SignatureTable.SnakeRicochet, AllyTable.GolemSummon, AllyTable.WukongBand];
 
     /// <summary>Sword slash, levels 1 to 6 (the sixth is its evolution): more slashes, faster, harder.</summary>
     public static readonly SlashLevel[] Slash =
@@ -21,6 +22,15 @@ public static class SkillTable
         new(0.8f, 3, 3, 2.2f, 10f, 0.32f, 1.5f),
         new(0.7f, 3, 5, 2.6f, 11f, 0.34f, 1.7f),
     ];
+
+    /// <summary>
+    /// Berserker's cleaving sword: the sword slash's waves, and every few seconds one wide slash round
+    /// its front that cuts whatever stands within 60 degrees of it; seconds between wide slashes per level.
+    /// </summary>
+    public static readonly float[] SpreadCooldowns = [10f, 9.5f, 9f, 8f, 7f, 5f];
+
+    /// <summary>Radius of the wide slash, before the hero's area.</summary>
+    public const float SpreadRadius = 3.2f;
 
     /// <summary>
     /// Archer's arrows: a fan at the nearest enemy; each arrow pierces two enemies. Two arrows from the

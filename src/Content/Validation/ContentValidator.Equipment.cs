@@ -115,7 +115,12 @@ public static partial class ContentValidator
                 faults.Add($"{name} names an effect or stat that does not exist.");
             }
 
-            Positive(faults, name, ("share", effect.Value));
+            // A level range and a block count are whole numbers of their own; every other effect is a share.
+            if (effect.Kind is not (TierEffect.RandomSkillLevel or TierEffect.BossBlocks))
+            {
+                Positive(faults, name, ("share", effect.Value));
+            }
+
             if (effect.Item != null && EquipmentTable.FindItem(effect.Item) is null)
             {
                 faults.Add($"{name} names the item '{effect.Item}', which does not exist.");
@@ -141,9 +146,19 @@ public static partial class ContentValidator
                 case TierEffect.HpRangeBonus when effect.Step < 0 || effect.Count > 100 || effect.Count <= effect.Step:
                     faults.Add($"{name} has the HP band {effect.Step}-{effect.Count}; it must rise within 0 to 100 percent.");
                     break;
+                case TierEffect.RandomSkillLevel when effect.Step < 1 || effect.Count < effect.Step:
+                    faults.Add($"{name} has the level range {effect.Step}-{effect.Count}; it must start at 1 or above and not fall.");
+                    break;
+                case TierEffect.ImmortalBurst:
+                    Positive(faults, name, ("time", effect.Duration));
+                    break;
+                case TierEffect.BossBlocks:
+                    Positive(faults, name, ("block count", effect.Count));
+                    break;
             }
 
-            if (string.IsNullOrWhiteSpace(effect.Text))
+            // The random level's line is its own ("skill level random 2-3").
+            if (effect.Kind != TierEffect.RandomSkillLevel && string.IsNullOrWhiteSpace(effect.Text))
             {
                 faults.Add($"{name} has no text; the item screens would show an empty line.");
             }

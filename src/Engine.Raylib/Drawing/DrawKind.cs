@@ -6,6 +6,7 @@ internal enum DrawKind
     Shape,
     Sprite,
     Skeleton,
+    Baked,
     Particles,
     Trail,
     Line,

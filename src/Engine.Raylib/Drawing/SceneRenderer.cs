@@ -115,6 +115,7 @@ public sealed class SceneRenderer : IDisposable
                 case DrawKind.Shape: painter.Shape(scene.Shapes[index], view); break;
                 case DrawKind.Sprite: painter.Sprite(scene.Sprites[index], view); break;
                 case DrawKind.Skeleton: painter.Skeleton(scene.Skeletons[index], view); break;
+                case DrawKind.Baked: painter.Baked(scene.BakedMeshes[index], view); break;
                 case DrawKind.Particles: painter.Particles(scene.Particles[index], view); break;
                 case DrawKind.Trail: painter.Trail(scene.Trails[index], view, now); break;
                 case DrawKind.Line: painter.Line(scene.Lines[index], view); break;
@@ -153,6 +154,10 @@ public sealed class SceneRenderer : IDisposable
                     var skeleton = scene.Skeletons[index];
                     _painter!.Shadow(skeleton.Transform.Position, skeleton.Extent.X * MathF.Abs(skeleton.Transform.LossyScale.X), view);
                     break;
+                case DrawKind.Baked:
+                    var baked = scene.BakedMeshes[index];
+                    _painter!.Shadow(baked.Transform.Position, baked.Extent.X * MathF.Abs(baked.Transform.LossyScale.X), view);
+                    break;
             }
         }
     }
@@ -164,6 +169,7 @@ public sealed class SceneRenderer : IDisposable
         AddAll(scene.Shapes.AsSpan(), DrawKind.Shape, mask, view, 3f);
         AddAll(scene.Sprites.AsSpan(), DrawKind.Sprite, mask, view, 3f);
         AddAll(scene.Skeletons.AsSpan(), DrawKind.Skeleton, mask, view, 4f);
+        AddAll(scene.BakedMeshes.AsSpan(), DrawKind.Baked, mask, view, 4f);
         AddAll(scene.Texts.AsSpan(), DrawKind.Text, mask, view, 4f);
 
         // Effects and ground pieces can reach far from their object, so they are never culled by position.

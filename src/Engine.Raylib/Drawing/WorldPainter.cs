@@ -15,6 +15,7 @@ internal sealed class WorldPainter : IDisposable
     private readonly Action<Vector3, Vector3, Color> _drawDebugLine;
     private CameraView _debugView;
     private RaylibUiFonts? _fonts;
+    private Vector3[] _bakedVertices = new Vector3[16];
 
     public WorldPainter(PictureAtlas atlas, QuadBatch batch)
     {
@@ -118,6 +119,53 @@ internal sealed class WorldPainter : IDisposable
             if (skeleton.FillPhase > 0f)
             {
                 _batch.Billboard(Texture, screen, size, bone.Rotation * mirror, sx < 0f, region.MaskU0, region.MaskV0, region.MaskU1, region.MaskV1, ToRaylib(skeleton.FillColor.WithAlpha(skeleton.FillPhase * tint.A)));
+            }
+        }
+    }
+
+    /// <summary>
+    /// A baked model: every quad's corners read from the bake's rows on the CPU, as a vertex program
+    /// would, then drawn upright at the object's feet like a skeleton.
+    /// </summary>
+    public void Baked(BakedMeshRenderer baked, in CameraView view)
+    {
+        var mesh = baked.Mesh;
+        if (mesh == null)
+        {
+            return;
+        }
+
+        var ppu = view.PixelsPerUnit;
+        var anchor = Flat(view.Project(baked.Transform.Position));
+        var lossy = baked.Transform.LossyScale;
+        var scale = new Vector2(baked.ScaleX * lossy.X, -lossy.Y) * ppu;
+        var tint = ToRaylib(baked.Color);
+        var tintStrength = baked.TintAmount;
+        var fill = baked.FillPhase;
+        var pictures = mesh.QuadPictures;
+        if (_bakedVertices.Length < mesh.VertexCount)
+        {
+            _bakedVertices = new Vector3[mesh.VertexCount];
+        }
+
+        baked.PoseVertices(_bakedVertices);
+        for (var q = 0; q < pictures.Length; q++)
+        {
+            var v = q * 4;
+            var topLeft = anchor + (Flat(_bakedVertices[v]) * scale);
+            var topRight = anchor + (Flat(_bakedVertices[v + 1]) * scale);
+            var bottomRight = anchor + (Flat(_bakedVertices[v + 2]) * scale);
+            var bottomLeft = anchor + (Flat(_bakedVertices[v + 3]) * scale);
+            var region = _atlas.Get(pictures[q]);
+            _batch.Quad(Texture, topLeft, topRight, bottomRight, bottomLeft, region.U0, region.V0, region.U1, region.V1, tint);
+            if (tintStrength > 0f)
+            {
+                _batch.Quad(Texture, topLeft, topRight, bottomRight, bottomLeft, region.MaskU0, region.MaskV0, region.MaskU1, region.MaskV1, ToRaylib(baked.Tint.WithAlpha(tintStrength * baked.Color.A)));
+            }
+
+            if (fill > 0f)
+            {
+                _batch.Quad(Texture, topLeft, topRight, bottomRight, bottomLeft, region.MaskU0, region.MaskV0, region.MaskU1, region.MaskV1, ToRaylib(baked.FillColor.WithAlpha(fill * baked.Color.A)));
             }
         }
     }

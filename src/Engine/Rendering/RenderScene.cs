@@ -27,6 +27,8 @@ public sealed class RenderScene : IEngineSystem
 
     public RendererList<SkeletonAnimation> Skeletons { get; } = new();
 
+    public RendererList<BakedMeshRenderer> BakedMeshes { get; } = new();
+
     /// <summary>The enabled cameras from the lowest depth up.</summary>
     public IReadOnlyList<Camera> Cameras
     {
@@ -40,7 +42,7 @@ public sealed class RenderScene : IEngineSystem
     public Camera? MainCamera => Cameras.Count > 0 ? _cameras[0] : null;
 
     /// <summary>Every enabled renderer, however it draws.</summary>
-    public int RendererCount => Shapes.Count + Sprites.Count + Particles.Count + Trails.Count + Lines.Count + Texts.Count + Skeletons.Count;
+    public int RendererCount => Shapes.Count + Sprites.Count + Particles.Count + Trails.Count + Lines.Count + Texts.Count + Skeletons.Count + BakedMeshes.Count;
 
     public static RenderScene Of(World world)
     {
@@ -149,6 +151,7 @@ public sealed class RenderScene : IEngineSystem
             case LineRenderer line: Lines.Add(line); break;
             case TextRenderer text: Texts.Add(text); break;
             case SkeletonAnimation skeleton: Skeletons.Add(skeleton); break;
+            case BakedMeshRenderer baked: BakedMeshes.Add(baked); break;
         }
     }
 
@@ -163,6 +166,7 @@ public sealed class RenderScene : IEngineSystem
             case LineRenderer line: Lines.Remove(line); break;
             case TextRenderer text: Texts.Remove(text); break;
             case SkeletonAnimation skeleton: Skeletons.Remove(skeleton); break;
+            case BakedMeshRenderer baked: BakedMeshes.Remove(baked); break;
         }
     }
 

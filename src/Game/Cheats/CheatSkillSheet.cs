@@ -1,7 +1,6 @@
 #if DEBUG
 using System.Numerics;
 using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
 using Tarnwick.Core;
 using Tarnwick.Events;
@@ -12,22 +11,22 @@ namespace Tarnwick.Cheats;
 
 /// <summary>
 /// Developer builds only: a sheet over the paused run with one entry per level of every skill; a
-/// click turns that level on or off on the hero and keeps the skill boards consistent. Entries are
-/// green while their level is on and red otherwise.
+/// click turns that level on or off on the hero and keeps the skill boards consistent.
 /// </summary>
 public class CheatSkillSheet : BaseMono
 {
-    public static readonly Color On = new(0f, 1f, 0f, 1f);
-    public static readonly Color Off = new(1f, 0f, 0f, 1f);
     public const float Cell = 56f;
-    public const int Columns = 8;
 
     public BooleanEvent? pauseGameEvent;
     public SkillManager? skillManager;
     public PlayerVariable? player;
+
+    /// <summary>The grid the entries go in, inside the sheet's scroll view.</summary>
     public RectTransform? container;
 
-    private readonly List<(Skill Skill, Image Status)> _items = [];
+    private readonly List<SheetSkillItem> _items = [];
+
+    public IReadOnlyList<SheetSkillItem> Items => _items;
 
     public int ItemCount => _items.Count;
 
@@ -35,6 +34,11 @@ public class CheatSkillSheet : BaseMono
 
     public override void DoDisable()
     {
+        foreach (var item in _items)
+        {
+            item.OnClickEvent -= OnClickItem;
+        }
+
         _items.Clear();
         if (container != null)
         {
@@ -55,49 +59,34 @@ public class CheatSkillSheet : BaseMono
             return;
         }
 
-        var index = 0;
         foreach (var group in skillManager.AllGroups)
         {
             foreach (var skill in group.skills)
             {
-                var position = new Vector2(((index % Columns) - ((Columns - 1) / 2f)) * Cell, -(index / Columns) * Cell);
-                var status = UiFactory.CreateImage(container.Transform, skill.id, Off, new Vector2(Cell - 6f, Cell - 6f), position);
-                status.CornerRadius = 8f;
-                var icon = UiFactory.CreateImage(status.Transform, "Icon", Color.White, new Vector2(Cell - 16f, Cell - 16f));
-                icon.OverrideSprite = skill.Icon;
-                icon.RaycastTarget = false;
-                var button = status.GameObject.AddComponent<Button>();
-                button.TargetGraphic = status;
-                var picked = skill;
-                button.OnClick.AddListener(() => OnClickItem(picked));
-                _items.Add((skill, status));
-                Paint(skill, status);
-                index++;
+                var item = SheetSkillItem.Create(container.Transform, new Vector2(Cell - 4f, Cell - 4f));
+                item.GameObject.Name = skill.id;
+                item.player = player;
+                item.Setup(skill);
+                item.OnClickEvent += OnClickItem;
+                _items.Add(item);
             }
         }
+
+        UiLayout.ForceRebuildImmediate(container);
     }
 
-    /// <summary>An entry's click: the level toggled on the hero, then the boards kept consistent.</summary>
+    /// <summary>After an entry's click: the boards follow the level, or a full board turns it off again.</summary>
     public void OnClickItem(Skill skill)
     {
-        if (!CheatSkillRules.Toggle(skill, player?.Value) || skillManager == null)
+        if (skillManager == null || CheatSkillRules.Upkeep(skill, skillManager))
         {
-            RefreshAll();
             return;
         }
 
-        CheatSkillRules.Upkeep(skill, skillManager);
-        RefreshAll();
-    }
-
-    private void RefreshAll()
-    {
-        foreach (var (skill, status) in _items)
+        foreach (var item in _items)
         {
-            Paint(skill, status);
+            item.Refresh();
         }
     }
-
-    private static void Paint(Skill skill, Image status) => status.Color = skill.Activated ? On : Off;
 }
 #endif

@@ -7,10 +7,17 @@ using Tarnwick.DataStorage;
 using Tarnwick.DataType;
 using Tarnwick.Events;
 using Tarnwick.Heroes;
+using Tarnwick.HeroPacks.Blessing;
 using Tarnwick.Heroes.Equipments;
+using Tarnwick.LimitedEvents.BoardGame;
+using Tarnwick.LimitedEvents.Bundle;
+using Tarnwick.LimitedEvents.GachaEgg;
+using Tarnwick.LimitedEvents.WaterTree;
+using Tarnwick.Modes.WorldBossMode;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Players;
 using Tarnwick.SceneFlow;
+using Tarnwick.Shop;
 using Tarnwick.Variables;
 
 namespace Tarnwick.Cheats;
@@ -54,6 +61,14 @@ public partial class CheatTool : BaseMono
     public IntegerVariable? santaHat;
     public LoadingScreenEvent? loadingScreenEvent;
     public Event? showViewingLeaderBoardPopupEvent;
+    public ValkyriePackData? blessingPack;
+    public LimitedBundleData? limitedBundle;
+    public GrowthPathData? growthPath;
+    public NoblePathData? noblePath;
+    public NoelEventData? noelEventData;
+    public GachaEggEventData? gachaEggEventData;
+    public WaterTreeEventData? waterTreeEventData;
+    public WorldBossEvent? worldBossEventData;
 
     private bool _immortal;
     private bool _cheatDame;
@@ -140,6 +155,30 @@ public partial class CheatTool : BaseMono
     }
 
     public void ResetMailBox() => GameData.Remove(MailboxStateKey);
+
+    /// <summary>The blessing pack's event one day on, as if a day had passed since it started.</summary>
+    public void NextDayBlessingEvent() => blessingPack?.NextDay();
+
+    /// <summary>The limited bundle on its other pack, from the first level.</summary>
+    public void ResetLimitedBundle() => limitedBundle?.ResetData();
+
+    /// <summary>Every level of the growth path claimable again, free and VIP alike.</summary>
+    public void ResetGrowthPath() => growthPath?.Reset();
+
+    /// <summary>Every level of the noble path claimable again, free and VIP alike.</summary>
+    public void ResetNoblePath() => noblePath?.Reset();
+
+    /// <summary>Every mission of the gacha egg event complete.</summary>
+    public void DebugGacha() => gachaEggEventData?.UnlockAllMissins();
+
+    /// <summary>Every mission of the board-game event complete.</summary>
+    public void DebugDice() => noelEventData?.UnlockAllMissins();
+
+    /// <summary>Every mission of the tree-growing event complete.</summary>
+    public void DebugTree() => waterTreeEventData?.UnlockAllMissins();
+
+    /// <summary>The world boss's skills of the day drawn again.</summary>
+    public void RollWorldBoss() => worldBossEventData?.DebugReroll();
 
     public void ShowViewingLeaderBoardPopup() => showViewingLeaderBoardPopupEvent?.Raise();
 

@@ -41,7 +41,8 @@ public class CheatToolInventory : BaseMono
             foreach (var equipment in group.Equipments)
             {
                 var button = Instantiation.Instantiate(buttonPrefab.GameObject, buttonContainer.Transform).GetComponent<Button>()!;
-                if (button.GameObject.GetComponentInChildren<Text>() is { } label)
+                // The list may still be switching on while its buttons are made: look at them active or not.
+                if (button.GameObject.GetComponentInChildren<Text>(includeInactive: true) is { } label)
                 {
                     label.Value = equipment.id;
                 }

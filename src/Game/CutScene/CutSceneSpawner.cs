@@ -263,9 +263,8 @@ public sealed partial class CutSceneSpawner : CutSceneBattle, IEventListener
 
         _spinSkill?.Deactivate();
         _spinSkill = swordPickupSkillFireBoss;
-        _spinSkill.Initialize();
         _spinSkill.SetInitSwordsAmount(0);
-        _spinSkill.Activate(_hero);
+        _hero.SetupSpinSkills(_spinSkill);
         _spinSkill.PickupEliteSword();
     }
 

@@ -52,6 +52,9 @@ public sealed class ServiceDirectory : Asset, IAttributionSource
     /// <summary>The service settings, for the keys and tokens that are settings rather than literals.</summary>
     public ServiceSettings? Settings { get; set; }
 
+    /// <summary>The device's local notifications: the reminders scheduled while the game is away.</summary>
+    public Stalwen.Services.Notifications.INotificationService? Notifications { get; set; }
+
     string? IAttributionSource.AttributionId => Attribution?.AttributionId;
 
     /// <summary>The directory of the local services.</summary>
@@ -72,5 +75,6 @@ public sealed class ServiceDirectory : Asset, IAttributionSource
         Connectivity = services.Connectivity,
         RegionCode = services.RegionCode,
         Settings = services.Settings,
+        Notifications = services.Notifications,
     };
 }

@@ -51,7 +51,13 @@ public sealed class LocalNotifications(ServiceDatabase database, TimeProvider cl
                 VALUES($c, $t, $x, $s, $l, $f, $r)
                 """, t, ("$c", channelId), ("$t", notification.Title ?? ""), ("$x", notification.Text ?? ""), ("$s", notification.SmallIcon), ("$l", notification.LargeIcon),
                 ("$f", notification.FireTime.ToUnixTimeMilliseconds()), ("$r", notification.RepeatInterval is { } r ? (long)r.TotalSeconds : null));
-            return Convert.ToInt32(c.Scalar("SELECT last_insert_rowid()", t), CultureInfo.InvariantCulture);
+            var id = Convert.ToInt32(c.Scalar("SELECT last_insert_rowid()", t), CultureInfo.InvariantCulture);
+            if (!string.IsNullOrEmpty(notification.Group))
+            {
+                c.Exec("INSERT OR REPLACE INTO nt_group(id, grp) VALUES($i, $g)", t, ("$i", id), ("$g", notification.Group));
+            }
+
+            return id;
         }));
     }
 
@@ -95,14 +101,14 @@ public sealed class LocalNotifications(ServiceDatabase database, TimeProvider cl
     {
         var list = new List<ScheduledNotification>();
         using var command = c.Command(
-            "SELECT id, channel, title, text, fire_time, repeat_seconds, small_icon, large_icon FROM nt_notification WHERE $a = 1 OR (cancelled = 0 AND (fire_time > $n OR repeat_seconds IS NOT NULL)) ORDER BY fire_time, id",
+            "SELECT n.id, channel, title, text, fire_time, repeat_seconds, small_icon, large_icon, g.grp FROM nt_notification n LEFT JOIN nt_group g ON g.id = n.id WHERE $a = 1 OR (cancelled = 0 AND (fire_time > $n OR repeat_seconds IS NOT NULL)) ORDER BY fire_time, n.id",
             null, ("$a", includeAll ? 1 : 0), ("$n", Now));
         using var reader = command.ExecuteReader();
         while (reader.Read())
         {
             var repeat = reader.IsDBNull(5) ? (TimeSpan?)null : TimeSpan.FromSeconds(reader.GetInt64(5));
             list.Add(new ScheduledNotification(reader.GetInt32(0), reader.GetString(1), new LocalNotification(
-                reader.GetString(2), reader.GetString(3), DateTimeOffset.FromUnixTimeMilliseconds(reader.GetInt64(4)), repeat, reader.NullableString(6), reader.NullableString(7))));
+                reader.GetString(2), reader.GetString(3), DateTimeOffset.FromUnixTimeMilliseconds(reader.GetInt64(4)), repeat, reader.NullableString(6), reader.NullableString(7), reader.NullableString(8))));
         }
 
         return list;

@@ -25,6 +25,9 @@ public static class SettingKeys
     public const string AdsRevenue = "ads.revenue";
     public const string AdsSeed = "ads.seed";
 
+    /// <summary>"dummy": ads answer at once on the calling thread, without the ad network (tests, developer builds).</summary>
+    public const string AdsMediation = "ads.mediation";
+
     public const string ConsentRequired = "consent.required";
     public const string ConsentUpdateFails = "consent.update_fails";
 

@@ -58,5 +58,6 @@ internal static class Schema
             id INTEGER PRIMARY KEY AUTOINCREMENT, channel TEXT NOT NULL, title TEXT NOT NULL, text TEXT NOT NULL,
             small_icon TEXT, large_icon TEXT, fire_time INTEGER NOT NULL, repeat_seconds INTEGER, cancelled INTEGER NOT NULL DEFAULT 0,
             dismissed INTEGER NOT NULL DEFAULT 0);
+        CREATE TABLE IF NOT EXISTS nt_group (id INTEGER PRIMARY KEY, grp TEXT NOT NULL);
         """;
 }

@@ -117,10 +117,10 @@ internal sealed class ActionKit(BossArena arena)
         return template;
     }
 
-    public FlamingSpear Poison()
+    public ToxicArea Poison()
     {
         var template = GameObject.CreateTemplate("poison");
-        var zone = template.AddComponent<FlamingSpear>();
+        var zone = template.AddComponent<ToxicArea>();
         Tick(zone);
         var box = new GameObject("fire");
         box.Transform.SetParent(template.Transform, false);
@@ -129,7 +129,7 @@ internal sealed class ActionKit(BossArena arena)
         var burning = box.AddComponent<MeleeWeaponWithBox>();
         burning.boxCollider = collider;
         Tick(burning);
-        zone.flaming = burning;
+        zone.lastZone = burning;
         return zone;
     }
 

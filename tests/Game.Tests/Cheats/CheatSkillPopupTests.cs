@@ -11,6 +11,9 @@ namespace Stalwen.Game.Tests.Cheats;
 
 public sealed class CheatSkillPopupTests
 {
+    // Cooldowns read the running world's clock; each test starts its own rather than inherit another's.
+    private readonly Stalwen.Engine.Loop.World _world = new(3);
+
     [Theory]
     [InlineData("Fire", "fire_fan")]
     [InlineData("fire", "fire_fan")]
@@ -43,6 +46,8 @@ public sealed class CheatSkillPopupTests
     [Fact]
     public void A_slot_shows_the_live_cooldown_of_its_level_and_follows_a_new_level()
     {
+        // The cooldown reads the running world's clock.
+        _ = new Stalwen.Engine.Loop.World(1);
         var group = Group("ice_ring", SkillType.ActiveMagic, levels: 2);
         var go = new GameObject("slot");
         var slot = go.AddComponent<SkillSlot>();

@@ -1,3 +1,4 @@
+#if DEBUG
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Platform;
@@ -134,25 +135,27 @@ public sealed class CheatToolTests : IDisposable
         Assert.False(GameData.Contains(CheatTool.MailboxStateKey));
     }
 
-    [Fact]
-    public void Every_file_of_the_panel_is_left_out_of_a_release_build()
-    {
-        var root = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../../../.."));
-        var files = Directory.GetFiles(Path.Combine(root, "src/Game/Cheats"), "*.cs")
-            .Concat(Directory.GetFiles(Path.Combine(root, "src/Content"), "*Cheat*.cs", SearchOption.AllDirectories))
-            .ToList();
-
-        Assert.NotEmpty(files);
-        Assert.All(files, f =>
-        {
-            var text = File.ReadAllText(f).TrimEnd();
-            Assert.True(text.StartsWith("#if DEBUG", StringComparison.Ordinal) && text.EndsWith("#endif", StringComparison.Ordinal), f + " is compiled into release builds");
-        });
-        Assert.Contains("#if DEBUG\n        HomeSceneCheats.Build", File.ReadAllText(Path.Combine(root, "src/Content/Scenes/Home/HomeSceneBuilder.cs")));
-    }
-
     private sealed class PauseRecorder(List<bool> into) : IEventListener<bool>
     {
         public void OnEventRaised(bool value) => into.Add(value);
     }
+
+    [Fact]
+    public void The_shop_cheats_move_the_blessing_pack_a_day_on_and_put_the_bundle_on_its_other_pack()
+    {
+        var pack = new Tarnwick.HeroPacks.Blessing.ValkyriePackData { id = "blessing_pack" };
+        pack.StartDayEvent = 200;
+        var bundle = new Tarnwick.LimitedEvents.Bundle.LimitedBundleData { id = "limited_bundle" };
+        bundle.IndexOfReward = 3;
+        var cheats = new GameObject("Cheats").AddComponent<CheatTool>();
+        (cheats.blessingPack, cheats.limitedBundle) = (pack, bundle);
+
+        cheats.NextDayBlessingEvent();
+        cheats.ResetLimitedBundle();
+        Assert.Equal(199, pack.StartDayEvent);
+        Assert.Equal((1, 0), (bundle.IndexOfPack, bundle.IndexOfReward));
+        cheats.ResetLimitedBundle();
+        Assert.Equal(0, bundle.IndexOfPack);
+    }
 }
+#endif

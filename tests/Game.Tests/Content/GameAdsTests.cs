@@ -22,7 +22,7 @@ public sealed class GameAdsTests : IDisposable
     {
     }
 
-    private GameAdsTests(string fillRate)
+    private GameAdsTests(string fillRate, string mediation = "sdk")
     {
         // Ads are asked for only once the privacy terms are accepted.
         Tarnwick.DataStorage.GameData.Set(Tarnwick.Core.Launcher.IsUserAgreePrivacyKey, true);
@@ -32,6 +32,7 @@ public sealed class GameAdsTests : IDisposable
             [SettingKeys.AdsLatencyMs] = "0",
             [SettingKeys.AdsCountdownSeconds] = "2",
             [SettingKeys.AdsFillRate] = fillRate,
+            [SettingKeys.AdsMediation] = mediation,
         }));
     }
 
@@ -131,6 +132,29 @@ public sealed class GameAdsTests : IDisposable
             Assert.True(_bed.Flow.AdOverlay!.NoticeShowing);
             Assert.False(_bed.Flow.AdOverlay.Showing);
             Assert.True(_bed.StepUntil(() => !_bed.Flow.AdOverlay.NoticeShowing), "the notice goes by itself");
+        }
+    }
+
+    /// <summary>The dummy mediation the "ads.mediation" setting picks.</summary>
+    public sealed class Dummy : IDisposable
+    {
+        private readonly GameAdsTests _bed = new("0", "dummy");
+
+        public void Dispose() => _bed.Dispose();
+
+        [Fact]
+        public void A_request_is_answered_within_four_frames_whatever_the_fill_rate_with_nothing_on_screen()
+        {
+            _bed.ReadyForAds();
+            Assert.IsType<Tarnwick.Telemetry.Advertising.DummyMediation>(_bed.Flow.Ads!.deviceMediation);
+            _bed._setup.Frames.Step(3);
+
+            _bed.Flow.AdsShowRewardedEvent.Raise(_bed.Request());
+            _bed._setup.Frames.Step(4);
+
+            Assert.Equal(["available", "completed", "closed"], _bed._calls);
+            Assert.False(_bed.Flow.AdOverlay!.Showing);
+            Assert.True(_bed.Flow.Ads.IsRewardedAvailable());
         }
     }
 }

@@ -2,6 +2,7 @@ using Stalwen.Content.Scenes.GameScene;
 using Stalwen.Game.Tests.Support;
 using Tarnwick.DataStorage;
 using Tarnwick.Run.Drops;
+using Tarnwick.Run.Launcher;
 using Tarnwick.RunScene;
 using Tarnwick.RunScreens.Hud;
 using Tarnwick.RunScreens.InGameRewards;
@@ -49,8 +50,9 @@ public sealed class HudRunTests : IDisposable
         var popup = (RewardInGamePopup)screens.Top!;
         var shown = popup.Items.Select(i => i.Reward!).ToList();
         Assert.Equal(machine.AvailableSlotAmount, shown.Count);
-        var gold = run.Gold.Value.Value;
+        var (gold, gems) = (run.Gold.Value.Value, run.Gem.Value.Value);
         var expected = shown.Where(r => r.Type == Tarnwick.Heroes.Rewards.RewardType.Gold).Sum(r => r.Value.Value * (1 + hero.GoldBonus));
+        var expectedGems = shown.Where(r => r.Type == Tarnwick.Heroes.Rewards.RewardType.Diamond).Sum(r => r.Value.Value);
         if (!autoPlay)
         {
             popup.Close();
@@ -58,8 +60,10 @@ public sealed class HudRunTests : IDisposable
 
         Assert.True(_setup.Frames.StepUntil(() => screens.Top is GameplayPopup && Stalwen.Engine.Loop.Time.TimeScale > 0f, 60 * 5), "the run came back to its HUD and resumed");
         Assert.Equal(gold + expected, run.Gold.Value.Value, 3);
+        Assert.Equal(gems + expectedGems, run.Gem.Value.Value, 3);
         popup.Grant();
         Assert.Equal(gold + expected, run.Gold.Value.Value, 3);
+        Assert.Equal(gems + expectedGems, run.Gem.Value.Value, 3);
         Assert.Empty(run.SlotRewards);
         world.Quit();
     }
@@ -86,6 +90,34 @@ public sealed class HudRunTests : IDisposable
         Assert.True(Stalwen.Engine.Loop.Time.TimeScale > 0f, "the run plays on after the transformation");
         Assert.False(button.TutorialShowing);
         Assert.False(GameData.Get(UltimateBtn.ButtonId + UltimateBtn.FirstShowSuffix, true));
+        world.Quit();
+    }
+
+    [Fact]
+    public void The_spin_gauge_lights_while_an_elite_sword_turns_the_hero_and_fills_as_the_boost_runs_out()
+    {
+        var world = _setup.OpenRun(6, w => RunResumeHandOver.For(w).Mode.WriteMode(GameMode.Spin));
+        Step(30);
+        var run = (RunAssets)RunLog.For(world).Current!;
+        var gauge = GameSceneTestSetup.Find<SpinTransformCooldownUI>(world);
+        var hero = run.Hero.Value!;
+        Assert.True(gauge.GameObject.ActiveInHierarchy, "the spin HUD shows the gauge");
+        Assert.Equal((false, SpinTransformCooldownUI.IdleAlpha), (gauge.useTime!.GameObject.ActiveSelf, gauge.icon!.Color.A));
+        Assert.Same((hero.Ultimate as Tarnwick.Skills.UltimateSkill)!.icon, gauge.icon.Sprite);
+
+        var ring = gauge.spinSkill!;
+        Assert.True(ring.Activated, "the gauge follows the ring the run armed the hero with");
+        ring.PickupEliteSword();
+        Assert.True(_setup.Frames.StepUntil(() => hero.Transformed && Stalwen.Engine.Loop.Time.TimeScale > 0f, 60 * 5), "the elite sword turned the hero");
+        Step(2);
+        var early = gauge.useTime.FillAmount;
+        Assert.Equal((true, true, 1f, 1f), (gauge.useTime.GameObject.ActiveSelf, gauge.fx!.ActiveSelf, gauge.icon.Color.A, gauge.bg!.Color.A));
+        _setup.Frames.UnscaledSeconds(ring.BoostDuration / 2f);
+        Assert.InRange(gauge.useTime.FillAmount, early + 0.3f, 1f);
+
+        Assert.True(_setup.Frames.StepUntil(() => !hero.Transformed, 60 * (int)(ring.BoostDuration + 3f)), "the boost ran out");
+        Step(2);
+        Assert.Equal((false, false, SpinTransformCooldownUI.IdleAlpha), (gauge.useTime.GameObject.ActiveSelf, gauge.fx.ActiveSelf, gauge.icon.Color.A));
         world.Quit();
     }
 

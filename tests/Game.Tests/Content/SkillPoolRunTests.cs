@@ -129,7 +129,7 @@ public sealed class SkillPoolRunTests : IDisposable
         {
             AnswerTheSkillChoice();
             return id == SpearTable.BurningGround
-                ? world.Scenes.ActiveScene.RootObjects.ToArray().Any(o => o.ActiveSelf && o.GetComponent<FlamingSpear>() is { Burning: true })
+                ? world.Scenes.ActiveScene.RootObjects.ToArray().Any(o => o.ActiveSelf && o.GetComponent<ToxicArea>() is { Burning: true })
                 : group.DamageSended > 0d;
         }
 

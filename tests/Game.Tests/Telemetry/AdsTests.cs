@@ -313,6 +313,47 @@ public sealed class AdsTests : IDisposable
         Assert.Equal(1, mediation.BannerShows);
     }
 
+    [Fact]
+    public void With_the_dummy_a_rewarded_request_queues_four_reports_handled_on_four_ticks()
+    {
+        Listen(_paid);
+        var ads = Manager(new DummyMediation());
+        ads.Initialize();
+        Assert.True(_bed.StepUntil(ads.IsRewardedAvailable));
+        _bed.Step(3);
+        Assert.Equal(0, ads.QueuedActions);
+
+        ads.ShowRewarded(Request());
+        Assert.Equal(4, ads.QueuedActions);
+        Assert.Equal(["available"], _calls);
+        Assert.False(ads.IsRewardedAvailable());
+
+        _bed.Step();
+        Assert.Equal(["available"], _calls);
+        _bed.Step();
+        Assert.Equal(["available", "completed"], _calls);
+        _bed.Step();
+        var paid = Assert.Single(_payloads);
+        Assert.Equal(("dummy", 1234.0, "editor", "rewarded"), (paid["mediation"], paid["revenue"], paid["network"], paid["unit"]));
+        _bed.Step();
+        Assert.Equal(["available", "completed", "closed"], _calls);
+
+        // The closed handler's reload answers at once; its loaded report waits for the next tick.
+        Assert.True(ads.IsRewardedAvailable());
+        Assert.Equal(1, ads.QueuedActions);
+    }
+
+    [Fact]
+    public void The_ads_mediation_setting_picks_the_dummy()
+    {
+        _bed.Dispose();
+        _bed = Bed((SettingKeys.AdsMediation, "dummy"));
+        Assert.IsType<DummyMediation>(Stalwen.Content.Scenes.Launcher.MediationChoice.Make(_bed.Directory, "key"));
+        _bed.Dispose();
+        _bed = Bed();
+        Assert.IsType<SdkMediation>(Stalwen.Content.Scenes.Launcher.MediationChoice.Make(_bed.Directory, "key"));
+    }
+
     private static Config Setting(string value)
     {
         var config = new Config { key = "k", defaultValue = value };

@@ -64,7 +64,9 @@ public static class GameSceneBuilder
 
         var cameraTarget = new TransformVariable { id = "camera_target" };
         var camera = RunStage.BuildCamera(flow.Ticker, cameraTarget);
-        run.MainCamera.Value = camera.camera;
+        var publish = camera.camera!.GameObject.AddComponent<Tarnwick.Common.CameraVariableSetter>();
+        (publish.variable, publish.camera) = (run.MainCamera, camera.camera);
+        publish.Initialize();
         RunStage.DrawBackForBosses(camera, run.BossBegin, run.BossEnd, 15f);
 
         var drops = Inactive("DropItemManager").AddComponent<DropItemManager>();
@@ -109,8 +111,11 @@ public static class GameSceneBuilder
             selectedClass = run.SelectedClass,
             heroStats = content.HeroStats,
             equipment = content.Equipment.Inventory,
+            gameMode = run.Mode,
+            spinStats = SpinRunStats(),
         };
         launcher.currentCameraConfig = run.CameraConfig;
+        launcher.heroUp = Events.SideEventsContent.For(world).HeroUp;
         launcher.specialModes = [new Tarnwick.Modes.Gauntlet.TournamentRun(content.Gauntlet), new Tarnwick.Modes.Endless.EndlessRun(content.Endless), worldBoss, new Tarnwick.Modes.Spin.SpinRun(content.SpinChapters), new Tarnwick.Modes.Spin.SpinEndlessRun(content.SpinEvent)];
         RunResumeWiring.Apply(world, flow, run, content, launcher);
 
@@ -157,4 +162,12 @@ public static class GameSceneBuilder
         o.SetActive(false);
         return o;
     }
+
+    /// <summary>Spin chapters run a little faster, so the hero can go round gathering its swords.</summary>
+    public const float SpinChapterSpeed = 1.15f;
+
+    private static Tarnwick.Heroes.LineUp.SpinStats SpinRunStats() => new()
+    {
+        spinSpeedModifier = new Tarnwick.Combat.Stats.StatModifier { id = "spin_speed_modifier", modifyOperator = Tarnwick.Combat.Stats.StatModifyOperator.MultAdaptive, modifyValue = SpinChapterSpeed },
+    };
 }

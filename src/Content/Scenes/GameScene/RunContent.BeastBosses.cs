@@ -80,7 +80,7 @@ public sealed partial class RunContent
                 physicDamageMult = hit * 1.1f, stun = 0.3f, radius = 3f, count = 3, jumpAnim = "leap", indicatorPrefab = looks.LandingMarker, fxPrefab = looks.LandingDust,
                 distanceToSlamPos = 1.5f, jumpSpeed = 1f, jumpPoint = 0.1f, slamPoint = 0.5f,
             }, 10f, 4f, 20f),
-            _ => throw new ArgumentOutOfRangeException(nameof(move), move, "No such boss attack."),
+            _ => BuildHeavyMove(kind, move),
         };
     }
 

@@ -25,10 +25,12 @@ public sealed partial class RunContent
     private readonly Dictionary<string, object> _thrown = [];
 
     /// <summary>The fence of a fenced boss step: logs all round a 36 by 36 arena that keeps the fight in.</summary>
-    private Fence ArenaFence => Made("fence", () =>
+    private Fence ArenaFence => Made("fence", () => BuildFence("arena_fence"));
+
+    private Fence BuildFence(string name)
     {
         const float side = 36f;
-        var template = GameObject.CreateTemplate("arena_fence");
+        var template = GameObject.CreateTemplate(name);
         var fence = Tick(template.AddComponent<Fence>());
         fence.size = side;
         fence.widthHeight = new Vector2(side, side);
@@ -52,7 +54,7 @@ public sealed partial class RunContent
         }
 
         return fence;
-    });
+    }
 
     /// <summary>Lays traps round the arena's centre when the fight starts and more every few seconds.</summary>
     private FenceDropper TrapDropper => Made("trap_dropper", () =>

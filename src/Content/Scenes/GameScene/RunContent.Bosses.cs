@@ -45,7 +45,10 @@ public sealed partial class RunContent
         ringLook.Size = new Vector2(kind.Size * 1.3f, kind.Size * 1.3f);
         ringLook.SortingOrder = -10;
         BossFieldBar(template, kind.Size);
-        Boss boss = kind.Trappable ? template.AddComponent<TrappableBoss>() : kind.RockArms ? template.AddComponent<BossRock>() : template.AddComponent<Boss>();
+        Boss boss = kind.Trappable ? template.AddComponent<TrappableBoss>()
+            : kind.RockArms ? template.AddComponent<BossRock>()
+            : kind.Coward ? template.AddComponent<CowardBoss>()
+            : template.AddComponent<Boss>();
         if (boss is BossRock rock)
         {
             AddRockArms(rock, template, kind.Size);
@@ -86,6 +89,8 @@ public sealed partial class RunContent
         boss.tongueAnchor = Anchor(template, "mouth_anchor", mouthHeight);
         boss.actions = [ChaseAndSwing(kind), .. kind.Moves.Select(move => BuildMove(kind, move, mouthHeight))];
         boss.passiveActions = [.. kind.Passives.Select(passive => BuildPassive(kind, passive))];
+        AddGroundIndicator(boss, template, kind);
+        AddMuzzles(template, kind);
         return (template, stat);
     }
 

@@ -105,7 +105,7 @@ public sealed partial class RunContent
         time = step.Time,
         max = step.Max,
         spawnConfigs = [Rule(step.Type, step.Count, step.Enemies), .. step.Also.Select(r => Rule(r.Type, r.Count, r.Enemies))],
-        fence = step.Fenced ? ArenaFence : null,
+        fence = step.Hazards ? HazardArena : step.Fenced ? ArenaFence : null,
         fenceDropper = step.Fenced ? TrapDropper : null,
     };
 

@@ -81,7 +81,7 @@ public sealed partial class RunContent
             enemy.headAnchor = Anchor(template, "head_anchor", kind.Size * 0.6f);
         }
 
-        enemy.visual = Look(template, RunArt.Walker("enemy-" + kind.Id, RunArt.Body("enemy-body-" + kind.Id, kind.Shape, kind.Top, kind.Bottom), new Vector2(kind.Size, kind.Size * 0.85f), kind.Type != EnemyType.Normal, 0.5f), kind.Size);
+        enemy.visual = Look(template, RunArt.EnemyLook(kind), kind.Size);
         return (template, stat, enemy);
     }
 

@@ -26,6 +26,7 @@ public sealed partial class RunContent
     private void BuildSkillBoard()
     {
         _signatures[SkillTable.SwordSlash] = BuildSwordSlash();
+        _signatures[SkillTable.SpreadSword] = BuildSpreadSword();
         _signatures[SkillTable.ArcherArrow] = BuildArrows();
         _signatures[SkillTable.NinjaKunai] = BuildKunai();
         _signatures[SkillTable.InventorTurret] = BuildTurrets();
@@ -69,24 +70,7 @@ public sealed partial class RunContent
 
     private SkillGroup BuildSwordSlash()
     {
-        var slash = GameObject.CreateTemplate("sword_slash");
-        slash.Layer = RunLayers.HeroHits;
-        var sphere = slash.AddComponent<SphereCollider>();
-        sphere.Radius = SkillTable.Slash[0].Radius;
-        var sword = slash.AddComponent<MeleeSword>();
-        sword.ticker = Ticker;
-        sword.tick = true;
-        sword.pools = Pools;
-        sword.existTime = 0.08f;
-        var visual = new GameObject("visual");
-        visual.Transform.SetParent(slash.Transform, false);
-        var look = visual.AddComponent<SpriteRenderer>();
-        look.Picture = RunArt.Slash;
-        look.OnGround = true;
-        look.Size = new Vector2(SkillTable.Slash[0].Radius * 2.2f, SkillTable.Slash[0].Radius * 1.2f);
-        look.SortingOrder = 5;
-        sword.visual = visual.Transform;
-
+        var sword = SlashTemplate("sword_slash", SkillTable.Slash[0].Radius);
         var group = new SkillGroup { Name = SkillTable.SwordSlash, id = SkillTable.SwordSlash, type = SkillType.ActivePhysic };
         group.skills = [.. SkillTable.Slash.Select((level, i) => new SkillMeleeSword
         {
@@ -109,6 +93,29 @@ public sealed partial class RunContent
         })];
         group.Initialize();
         return group;
+    }
+
+    /// <summary>A slash hit object of <paramref name="radius"/>, drawn as a crescent on the ground.</summary>
+    private MeleeSword SlashTemplate(string name, float radius)
+    {
+        var slash = GameObject.CreateTemplate(name);
+        slash.Layer = RunLayers.HeroHits;
+        var sphere = slash.AddComponent<SphereCollider>();
+        sphere.Radius = radius;
+        var sword = slash.AddComponent<MeleeSword>();
+        sword.ticker = Ticker;
+        sword.tick = true;
+        sword.pools = Pools;
+        sword.existTime = 0.08f;
+        var visual = new GameObject("visual");
+        visual.Transform.SetParent(slash.Transform, false);
+        var look = visual.AddComponent<SpriteRenderer>();
+        look.Picture = RunArt.Slash;
+        look.OnGround = true;
+        look.Size = new Vector2(radius * 2.2f, radius * 1.2f);
+        look.SortingOrder = 5;
+        sword.visual = visual.Transform;
+        return sword;
     }
 
     private SkillGroup BuildArrows()

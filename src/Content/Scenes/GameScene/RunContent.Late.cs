@@ -29,7 +29,7 @@ public sealed partial class RunContent
         // Auto-play weighs live enemy shots like a crowd and steers round them.
         AutoPlay.missileCollection = _shotsInFlight;
 
-        Equipment = HeroEquipment.Build(Run.Gold, Run.Gem, new EquipmentRunSignals(Run.BossBegin, Run.BossEnd, Run.KillCount, Run.Hero, Pools, Runner) { Ticker = Ticker, BossIncoming = Run.BossIncoming, CombinedSkills = Run.CombinedSkills, Mode = Run.Mode, LevelUp = Run.LevelUp });
+        Equipment = HeroEquipment.Build(Run.Gold, Run.Gem, new EquipmentRunSignals(Run.BossBegin, Run.BossEnd, Run.KillCount, Run.Hero, Pools, Runner) { Ticker = Ticker, BossIncoming = Run.BossIncoming, CombinedSkills = Run.CombinedSkills, Mode = Run.Mode, LevelUp = Run.LevelUp, UltimateBegin = UltimateBegin, SelectedClass = Run.SelectedClass });
         var selected = new SelectedHeroStats(Run.SelectedClass, Equipment);
         HeroManager = new ClassManager
         {
@@ -40,6 +40,7 @@ public sealed partial class RunContent
             playerStat = selected,
             classes = [.. HeroTable.All.Select(h => Classes[h.Id])],
         };
+        Equipment.UseClasses(HeroManager);
         HeroStats = new HeroStats
         {
             id = "hero_stats",

@@ -78,11 +78,9 @@ public sealed partial class RunContent
         var endlessSpawner = Spawner<SpinEndlessChapterSpawner>("spin_endless_spawner", heroRing, rings, bossSword);
         SpinSkills = BuildSpinSkills(hero, endlessSpawner);
         endlessSpawner.spinSkillManager = SpinSkills;
+        chapterSpawner.spinSkillManager = SpinSkills;
         endlessSpawner.meatDrop = PickupOf(Tarnwick.Run.Drops.DropItemType.Food);
         endlessSpawner.isBossFighting = new BooleanVariable { id = "is_boss_fighting" };
-        endlessSpawner.spinHp = Tarnwick.Home.HeroChoice.SpinModifiers.EndlessHp;
-        endlessSpawner.spinAttack = Tarnwick.Home.HeroChoice.SpinModifiers.EndlessAttack;
-        endlessSpawner.spinDefence = Tarnwick.Home.HeroChoice.SpinModifiers.EndlessDefence;
 
         // Each of the hero's level-ups may bring an elite sword, by the spin skills' rate.
         var levelUps = endlessSpawner.GameObject.AddComponent<EventListener>();
@@ -91,16 +89,17 @@ public sealed partial class RunContent
         levelUps.response.Add(endlessSpawner.SpawnEliteSwordWithRate);
         SpinEvent = new SpinEndlessEventData
         {
-            id = "spin_endless_event",
-            Name = "spin_endless_event",
+            // The home event's save keys: the day's map and the day's times are the ones it shows.
+            id = Events.SpinEndlessContent.EventId,
+            Name = Events.SpinEndlessContent.EventId,
             endCombatReward = Currency("spin_endless_end", SpinTable.EndlessGems, SpinTable.EndlessGold),
             rewardCollection = Run.Rewards,
             chapters = [.. SpinTable.DayChapters.Select(d => new SpinEndlessChapter
             {
                 id = d.Id,
                 Name = d.Id,
-                title = d.Id,
-                ground = RunStage.Meadow(Ticker, Run.Hero),
+                title = Events.SpinEndlessContent.MapTitle(d.Id),
+                ground = SpinEndlessVines.Meadow(Ticker, Run.Hero),
                 spawner = endlessSpawner.GameObject,
                 cameraConfig = area,
                 spawnConfigs = SpinTimelineOf(d.ChapterId, bossRing, foeRing),
@@ -148,6 +147,7 @@ public sealed partial class RunContent
         s.bossSwordPickup = bossSword;
         s.selectedClass = Run.SelectedClass;
         s.heroSpinSkill = heroRing;
+        s.autoPlay = AutoPlay;
         s.spawnRandomInterval = SpinTable.SpawnInterval;
         s.spawnSwordRandomInterval = SpinTable.SwordInterval;
         s.swordAmountLimit = SpinTable.SwordLimit;
@@ -210,7 +210,11 @@ public sealed partial class RunContent
         }
     }
 
-    /// <summary>Common skills sharpen the hero and its drops, elite ones weaken the foes' rings, diamond ones turn bosses and level-ups into elite swords.</summary>
+    /// <summary>
+    /// Common skills sharpen the hero and its drops, elite ones weaken the foes' rings or guard the hero, diamond ones
+    /// turn bosses and level-ups into elite swords or make the swords cut far harder. Each rarity has a skill on the
+    /// hero itself, so a spin chapter, which leaves out the endless run's tuning, still offers all three.
+    /// </summary>
     private SpinSkillManager BuildSpinSkills(Player hero, SpinEndlessChapterSpawner tuning)
     {
         var colours = new[]
@@ -220,10 +224,17 @@ public sealed partial class RunContent
             new Stalwen.Engine.Rendering.Color(0.9f, 0.45f, 0.7f), new Stalwen.Engine.Rendering.Color(1f, 0.85f, 0.4f), new Stalwen.Engine.Rendering.Color(0.6f, 0.9f, 0.35f),
         };
         var made = 0;
+        var endlessOnly = new List<SkillGroup>();
         SkillGroup Group(string id, string title, string desc, Stat stat, StatModifyOperator op, params float[] values)
         {
             var emblem = Tarnwick.RunScreens.Views.RunScreensArt.Emblem("spin-" + id, colours[made++ % colours.Length]);
-            return Levels(id, title, desc, stat, op, emblem, values);
+            var group = Levels(id, title, desc, stat, op, emblem, values);
+            if (!hero.stat.All().Contains(stat))
+            {
+                endlessOnly.Add(group);
+            }
+
+            return group;
         }
 
         SkillGroup Levels(string id, string title, string desc, Stat stat, StatModifyOperator op, Stalwen.Engine.Assets.IAsset emblem, float[] values) => new()
@@ -243,7 +254,7 @@ public sealed partial class RunContent
                 modifiers = [new StatModifier { id = $"{id}_{i + 1}_mod", stat = stat, modifyOperator = op, modifyValue = v }],
             })],
         };
-        return new SpinSkillManager
+        var manager = new SpinSkillManager
         {
             id = "spin_skill_manager",
             Name = "spin_skill_manager",
@@ -264,12 +275,16 @@ public sealed partial class RunContent
                 Group("spin_blade_breaker", "Blade Breaker", "Foes carry fewer swords", tuning.amountSwordEnemyRemove, StatModifyOperator.Add, 1f, 2f),
                 Group("spin_heavy_air", "Heavy Air", "Foes move slower", tuning.slowDownEnemy, StatModifyOperator.MultAdaptive, 0.9f, 0.8f),
                 Group("spin_swift_forge", "Swift Forge", "Swords fall twice as often while you hold few", tuning.speedUpSpawnSwordInterval, StatModifyOperator.Add, 1f),
+                Group("spin_iron_guard", "Iron Guard", "Blows hurt less", hero.stat.defence, StatModifyOperator.Add, 5f, 10f),
             ],
             diamondSkillGroups =
             [
                 Group("spin_boss_spoils", "Boss Spoils", "Bosses drop an elite sword", tuning.canBossSpawnEliteSword, StatModifyOperator.Add, 1f),
                 Group("spin_elite_luck", "Elite Luck", "Level-ups may drop an elite sword", tuning.eliteSwordRateWhenLevelUp, StatModifyOperator.Add, 0.5f),
+                Group("spin_blade_master", "Blade Master", "Swords cut far harder", hero.stat.physicDamage, StatModifyOperator.MultAdaptive, 1.5f),
             ],
         };
+        manager.endlessOnlyGroups = [.. endlessOnly];
+        return manager;
     }
 }

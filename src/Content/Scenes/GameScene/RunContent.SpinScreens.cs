@@ -32,6 +32,7 @@ public sealed partial class RunContent
         }
 
         RunHudBuilder.Build(hud.adventureGo.Transform.Parent!, flow.Ticker, Run, "SPIN");
+        WireSpinGauge(hud, flow.Ticker);
 
         // The learnt spin skills under the skill rows, refreshed after every pick; a slot opens its description.
         var panel = SpinSkillPanelView.BuildPanel(hud.adventureGo.Transform, -56f);
@@ -77,6 +78,23 @@ public sealed partial class RunContent
         }
 
         Listen(stack.GameObject, OpenSpinSkillChoice, pick.Open);
+    }
+
+    /// <summary>The spin form's gauge follows the run's hero and the sword ring both spin spawners arm it with.</summary>
+    private void WireSpinGauge(Tarnwick.RunScreens.Hud.SpinGameplayPopup hud, Tarnwick.Core.Ticker ticker)
+    {
+        if (hud.GameObject.GetComponentInChildren<Tarnwick.RunScreens.Hud.SpinTransformCooldownUI>(includeInactive: true) is not { } gauge)
+        {
+            return;
+        }
+
+        gauge.ticker = ticker;
+        gauge.tick = true;
+        gauge.player = Run.Hero;
+        gauge.spinSkill = SpinChapters.chapters
+            .Select(c => c.spawner?.GetComponent<Tarnwick.Modes.Spin.Spawners.SpinSpawner>()?.SpinSkill)
+            .FirstOrDefault(ring => ring != null);
+        gauge.Initialize();
     }
 
     private static void Listen(GameObject host, Event @event, Action response)

@@ -160,6 +160,8 @@ internal static class RunHudBuilder
             icon.OutlineColor = Color.Black;
             icon.OutlineWidth = 2f;
             UiFactory.CreateText(icon.Transform, "Skull", "!", 16f, TextAnchor.MiddleCenter, new Vector2(22f, 22f)).Bold = true;
+            // Only a chapter's timeline shows its boss steps; a run without one shows no markers.
+            icon.GameObject.SetActive(false);
             icons[i] = icon.GameObject;
         }
 
@@ -233,6 +235,9 @@ internal static class RunHudBuilder
             item.ticker = ticker;
             item.lateTick = true;
             item.bg = bg;
+            item.normalSprite = Tarnwick.RunScreens.Views.RunScreensArt.SlotFrame;
+            item.lv6Sprite = Tarnwick.RunScreens.Views.RunScreensArt.SlotFrameEvolved;
+            item.duoSprite = Tarnwick.RunScreens.Views.RunScreensArt.SlotFrameDuo;
             item.icon = UiFactory.CreateImage(bg.Transform, "Icon", Color.White, new Vector2(size - 6f), Vector2.Zero);
             item.mask = UiFactory.CreateImage(bg.Transform, "Mask", new Color(0f, 0f, 0f, 0.6f), new Vector2(size - 6f), Vector2.Zero);
             item.mask.Type = ImageType.Filled;

@@ -73,6 +73,9 @@ internal sealed class HomeSceneAssets
 
     public StringEvent ShowNotificationPopup { get; } = Named(new StringEvent(), "show_notification_popup");
 
+    /// <summary>The "not enough" toast: a shorter stay than the notification, for a price the balance cannot meet.</summary>
+    public StringEvent ShowNotEnoughResource { get; } = Named(new StringEvent(), "show_not_enough_resource");
+
     public DictionaryEvent TrackButtonClick => _reports.ButtonClick;
 
     public DictionaryEvent AnalyticsUserProperty => _reports.UserProperty;

@@ -35,6 +35,7 @@ internal static class HomeSceneBuilder
         idle.Bind(armoury.Equipment.Inventory, home.Classes);
         EnsureEnergyLauncher(home, shop, assets, idle);
         HomeSceneIdle.Start(idle, home, assets);
+        HomeSceneReminders.Ensure(home, assets, idle);
         var backdrop = UiFactory.CreateCanvas("HomeBackdrop", 0);
         HomeSceneArt.Valley(backdrop.Transform);
         assets.BindClickSound(World.Current!);
@@ -62,7 +63,7 @@ internal static class HomeSceneBuilder
         launcher.seasonPassData = Passes.PassContent.For(World.Current!).Season;
         launcherObject.SetActive(true);
 #if DEBUG
-        HomeSceneCheats.Build(home, assets);
+        HomeSceneCheats.Build(home, assets, shop, armoury);
 #endif
     }
 
@@ -94,6 +95,11 @@ internal static class HomeSceneBuilder
         controller.manualInitialize = true;
 
         var launch = HomeSceneRoad.Launch(home, assets);
+
+        // A spin chapter is entered with the hero's numbers as the armoury's rebuild works them out.
+        launch.spin.heroStats = armoury.Stats;
+        launch.spin.stat = armoury.Preview.Block;
+        launch.spin.measuredHero = armoury.Shown;
         var tabGo = root.CreateChild(HomePopupNames.TabPopup);
         tabGo.AddComponent<RectTransform>().Stretch();
         var tabPopup = tabGo.AddComponent<TabPopup>();
@@ -142,12 +148,13 @@ internal static class HomeSceneBuilder
         controller.loading = Loading(root.Transform);
         HomeSceneModes.Build(root.Transform, group.Transform, tabPopup, controller, home, assets, launch);
         var rankings = HomeSceneIdentity.Build(root.Transform, controller, home, assets, identityDoors, armoury.Equipment.Inventory, armoury.Preview.Block);
-        HomeSceneRankings.HomeButton(group.Transform, rankings);
-        Events.BoardGameScreens.Build(root.Transform, group.Transform, controller, home, assets, armoury.Equipment);
+        HomeSceneRankings.HomeButton(group.Transform, rankings.Doors, rankings.Rank);
+        Events.BoardGameScreens.Build(root.Transform, group.Transform, controller, home, assets, armoury.Equipment, launch);
         HeroPacks.HeroPackScreens.Build(root.Transform, group.Transform, controller, tabPopup, shop, home, assets);
         Shop.OtherOfferScreens.Build(root.Transform, group.Transform, controller, tabPopup, shop, home, assets);
         Passes.PassScreens.Build(root.Transform, group.Transform, controller, home, assets, armoury.Equipment);
         Shop.RoyalScreens.Build(root.Transform, group.Transform, controller, shop, home, assets);
+        Events.SideEventScreens.Build(root.Transform, group.Transform, controller, home, assets);
         return root;
     }
 

@@ -40,6 +40,9 @@ internal static class HomeSceneEndless
     }
 
     /// <summary>The endless runs the hero pick may enter: the free runs, else the run an ad readied.</summary>
+    /// <summary>The endless run's data of this world, for the reminders.</summary>
+    public static EndlessModeData DataOf(World world, HomeSceneAssets home, FlowAssets flow) => Assets.For(world, home, flow).Data;
+
     private sealed class EndlessChances(EndlessModeData data) : IDailyChances
     {
         public int ChancesToday

@@ -40,8 +40,8 @@ internal static class HomeSceneIdentity
     }
 
     /// <param name="inventory">This visit's inventory (the armoury's): equipment attachments are granted into it and the snapshot reads its slots.</param>
-    /// <returns>The doors of the personal rankings and the board browser, for the home screen's button.</returns>
-    public static (Event Ranking, Event Boards) Build(Transform stack, HomePopupController controller, HomeSceneAssets home, FlowAssets flow, (Event Profile, Event Settings) doors, Tarnwick.Heroes.Equipments.InventoryManager inventory, Tarnwick.Run.Players.PlayerStat? heroStats = null)
+    /// <returns>The doors of the personal rankings and the board browser, and the ranking button's logic, for the home screen's button.</returns>
+    public static ((Event Ranking, Event Boards) Doors, PersonalRankButton Rank) Build(Transform stack, HomePopupController controller, HomeSceneAssets home, FlowAssets flow, (Event Profile, Event Settings) doors, Tarnwick.Heroes.Equipments.InventoryManager inventory, Tarnwick.Run.Players.PlayerStat? heroStats = null)
     {
         var identity = Assets.For(World.Current!, home, flow);
         identity.Grant.rewardConverter!.inventoryManager = inventory;
@@ -75,8 +75,14 @@ internal static class HomeSceneIdentity
         profile.adsShowRewardedEvent = flow.AdsShowRewardedEvent;
         profile.showEditUsernamePopupEvent = Bound(stack, "show_edit_username_popup", controller.ShowPaidEditUsernamePopup);
         profile.showGiftCodePopupEvent = Bound(stack, "show_gift_code_popup", controller.ShowGiftCodePopup);
+        var shop = Shop.ShopContent.For(World.Current!);
+        profile.rewardedAdsCompletedEvent = shop.RewardedAdsCompleted;
+        profile.analyticsSpendResourceEvent = home.AnalyticsSpendResource;
+        profile.firstShowFeatureButtonEvent = home.TrackButtonClick;
+        profile.isFirstShowPlayerDetailPopup = new BooleanVariable { id = "is_first_show_player_detail_popup", Name = "is_first_show_player_detail_popup", isSavable = true };
+        profile.removeAdsEndTime = shop.RemoveAdsEndTime;
         HomeSceneSmallPopups.Build(stack, controller, home, flow, identity.Profile, identity.Grant, identity.Cloud.loadingObject!);
-        profile.personalRank = HomeSceneSmallPopups.PersonalRank(profile.GameObject, home, heroStats);
+        profile.personalRank = HomeSceneSmallPopups.PersonalRank(home, heroStats, inventory);
         var rankings = HomeSceneRankings.Build(stack, controller, home, flow, identity.Profile, identity.Snapshot, profile.personalRank, identity.Grant.rewardConverter!);
 
         var selected = new InboxMessageVariable { id = "selected_inbox_message", Name = "selected_inbox_message" };
@@ -107,7 +113,7 @@ internal static class HomeSceneIdentity
         cloud.buttons = new CloudDataService { cloudData = identity.Cloud, showCoSelectPopupEvent = dialogs };
         cloud.trackButtonClickEvent = home.TrackButtonClick;
         Add<ConfirmActionPopup>(stack, "ConfirmActionPopup", flow);
-        return rankings;
+        return (rankings, profile.personalRank);
     }
 
     /// <summary>The player's public snapshot builder of this world, for the backend client.</summary>

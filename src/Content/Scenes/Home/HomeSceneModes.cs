@@ -95,6 +95,9 @@ internal static class HomeSceneModes
         return popup;
     }
 
+    /// <summary>The gauntlet's data of this world, for the reminders.</summary>
+    public static TournamentData GauntletOf(World world, HomeSceneAssets home, FlowAssets flow) => Assets.For(world, home, flow).Gauntlet;
+
     /// <summary>The gauntlet's fights of the day, as the hero pick spends them.</summary>
     private sealed class GauntletChances(TournamentData data) : IDailyChances
     {

@@ -76,18 +76,34 @@ internal static class HomeSceneRankings
         info.equipmentManager = snapshot.inventoryManager?.equipmentManager;
         info.artifacts = snapshot.artifactManager;
 
-        rank.boards = [boards.Power, boards.Chapter];
+        rank.leaderBoards = [boards.Power, boards.Chapter];
         rank.showPersonalRankingEvent = HomeSceneIdentity.Bound(stack, "show_personal_ranking_popup", controller.ShowPersonalRankingPopup);
         rank.showViewingLeaderboardEvent = HomeSceneIdentity.Bound(stack, "show_viewing_leaderboard_popup", controller.ShowViewingLeaderBoardPopup);
         return (rank.showPersonalRankingEvent, rank.showViewingLeaderboardEvent);
     }
 
-    /// <summary>The home screen's door to the rankings, under the modes button.</summary>
-    public static void HomeButton(Transform homeScreen, (Event Ranking, Event Boards) doors)
+    /// <summary>
+    /// The home screen's door to the rankings, under the modes button: the personal ranking button
+    /// (locked below its chapter, a hand until first pressed, a badge while a checkpoint waits) and the board browser.
+    /// </summary>
+    public static void HomeButton(Transform homeScreen, (Event Ranking, Event Boards) doors, PersonalRankButton rank)
     {
         var entry = homeScreen.GameObject.CreateChild("RankingButton");
         entry.AddComponent<RectTransform>().Stretch();
-        ModeArt.Pill(entry.Transform, "Ranking", "RANK", new Vector2(94f, 52f), new Vector2(-220f, -215f), ModeArt.Claim, doors.Ranking.Raise);
+        var face = ModeArt.Box(entry.Transform, "Ranking", new Vector2(94f, 52f), new Vector2(-220f, -215f), ModeArt.Claim, 26f);
+        face.RaycastTarget = true;
+        ModeArt.Caption(face.Transform, "Label", "RANK", 20f, new Vector2(94f, 52f), Vector2.Zero).RaycastTarget = false;
+        rank.icon = face;
+        rank.button = face.GameObject.AddComponent<Tarnwick.UI.RippleButton>();
+        var noti = ModeArt.Box(face.Transform, "Noti", new Vector2(18f, 18f), new Vector2(42f, 22f), new Stalwen.Engine.Rendering.Color(0.95f, 0.25f, 0.2f), 9f);
+        noti.RaycastTarget = false;
+        rank.notiGo = noti.GameObject;
+        var hand = ModeArt.Box(face.Transform, "Hand", new Vector2(40f, 24f), new Vector2(30f, -30f), ModeArt.Gold, 12f);
+        hand.RaycastTarget = false;
+        ModeArt.Caption(hand.Transform, "Tap", "TAP", 13f, new Vector2(40f, 24f), Vector2.Zero, ModeArt.Sheet).RaycastTarget = false;
+        rank.handGo = hand.GameObject;
+        rank.Transform.SetParent(entry.Transform, worldPositionStays: false);
+        rank.GameObject.SetActive(true);
         ModeArt.Pill(entry.Transform, "Boards", "BOARDS", new Vector2(94f, 44f), new Vector2(-220f, -272f), ModeArt.Gray, doors.Boards.Raise)
             .GetComponentInChildren<Text>()!.FontSize = 16f;
     }

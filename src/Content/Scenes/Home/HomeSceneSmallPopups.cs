@@ -40,35 +40,58 @@ internal static class HomeSceneSmallPopups
         rename.adsShowRewardedEvent = flow.AdsShowRewardedEvent;
         rename.analyticsSpendResourceEvent = home.AnalyticsSpendResource;
         rename.loadingTransform = loading;
+        rename.playfab = HomeSceneBackend.Client(stack, controller, home, flow);
         rename.firstChangeUsername = new BooleanVariable { id = "first_change_username", Name = "first_change_username", isSavable = true };
 
         var gift = HomeSceneIdentity.Add<GiftCodePopup>(stack, "GiftCodePopup", flow);
         gift.loadingGo = loading;
-        gift.giftCodeController = new GiftCodeController { id = "gift_code_controller", services = flow.Services, rewards = grant, playfab = HomeSceneBackend.Client(stack, controller, home, flow) };
+        gift.giftCodeController = new GiftCodeController { id = "gift_code_controller", services = flow.Services, rewards = grant, playfab = rename.playfab };
 
-        HomeSceneIdentity.Add<NoInternetPopup>(stack, "NoInternetPopup", flow);
         HomeSceneIdentity.Add<LanguagePopup>(stack, "LanguagePopup", flow).trackButtonClickEvent = home.TrackButtonClick;
         var rate = HomeSceneIdentity.Add<RatePopup>(stack, "RatePopup", flow);
         rate.linkStore = StoreUrl;
         rate.termsUrl = TermsUrl;
         rate.isRated = new BooleanVariable { id = "is_rated", Name = "is_rated", isSavable = true };
         HomeSceneIdentity.Add<UpdatePopup>(stack, "UpdatePopup", flow).playStore = StoreUrl;
-        var check = stack.GameObject.AddComponent<CheatDetectorController>();
-        check.connectivity = flow.Services?.Connectivity;
-        check.internetIsConnectedEvent = new Event { id = "internet_is_connected", Name = "internet_is_connected" };
-        Toast(stack.Parent ?? stack, home.ShowNotificationPopup);
+        Offline(stack, controller, home, flow);
+        Toasts(stack.Parent ?? stack, home.ShowNotificationPopup, home.ShowNotEnoughResource);
         SoundSwitches.Apply(Stalwen.Engine.Loop.World.Current, SoundSwitches.Music(), SoundSwitches.Sfx());
     }
 
-    /// <summary>The power and level scores of the personal boards, from the previewed hero's combat stats.</summary>
-    public static PersonalRankButton PersonalRank(GameObject host, HomeSceneAssets home, Tarnwick.Run.Players.PlayerStat? stats)
+    /// <summary>
+    /// The online check: once home has started, an unreachable network puts up the offline notice;
+    /// its retry asks again, and a network found again takes the notice down.
+    /// </summary>
+    private static void Offline(Transform stack, HomePopupController controller, HomeSceneAssets home, FlowAssets flow)
     {
+        var notice = HomeSceneIdentity.Add<NoInternetPopup>(stack, "NoInternetPopup", flow);
+        var check = stack.GameObject.AddComponent<CheatDetectorController>();
+        check.services = flow.Services;
+        check.internetIsConnectedEvent = HomeSceneIdentity.Bound(stack, "internet_is_connected", controller.DismissNoInternetPopup);
+        check.internetIsNotConnectedEvent = HomeSceneIdentity.Bound(stack, "internet_is_not_connected", controller.ShowNoInternetPopup);
+        notice.retryEvent = HomeSceneIdentity.Bound(stack, "no_internet_retry", check.CheckInternetAndTimeFetch);
+        var started = stack.GameObject.AddComponent<EventListener>();
+        started.@event = home.HomeLauncherInitialized;
+        started.response = new EventResponse();
+        started.response.Add(check.CheckAtStart);
+    }
+
+    /// <summary>
+    /// The power and level scores of the personal boards, from the previewed hero's combat stats. It
+    /// waits, switched off, until the home screen's ranking button takes it in.
+    /// </summary>
+    public static PersonalRankButton PersonalRank(HomeSceneAssets home, Tarnwick.Run.Players.PlayerStat? stats, Tarnwick.Heroes.Equipments.InventoryManager inventory)
+    {
+        var host = new GameObject("PersonalRankButton");
+        host.SetActive(false);
+        host.AddComponent<RectTransform>().Stretch();
         var rank = host.AddComponent<PersonalRankButton>();
         rank.id = "personal_rank_button";
         rank.physic = stats?.physicDamage;
         rank.magic = stats?.magicDamage;
         rank.defence = stats?.defence;
         rank.maxHp = stats?.maxHp;
+        rank.inventoryManager = inventory;
         rank.powerScore = new DoubleVariable { id = "power_score", Name = "power_score" };
         rank.levelScore = new DoubleVariable { id = "level_score", Name = "level_score" };
         rank.mainChapters = home.Chapters;
@@ -96,22 +119,46 @@ internal static class HomeSceneSmallPopups
         tracking.featureCloseButtonEvent = home.TrackButtonClick;
     }
 
-    private static void Toast(Transform parent, StringEvent show)
+    private static void Toasts(Transform parent, StringEvent notification, StringEvent notEnough)
     {
-        var holder = UiFactory.CreateRect(parent, "NotificationToast");
+        var (box, group, label) = ToastBox(parent, "NotificationToast", new Vector2(0f, 120f), new Color(0.05f, 0.05f, 0.12f, 0.9f));
+        var toast = box.Parent!.GameObject.AddComponent<NotificationPopup>();
+        toast.container = box;
+        toast.canvasGroup = group;
+        toast.localizeText = label;
+        toast.Initialize();
+        Listen(box, notification, toast.OnShow);
+
+        var (lackBox, lackGroup, lackLabel) = ToastBox(parent, "NotEnoughResourceToast", new Vector2(0f, 40f), new Color(0.35f, 0.06f, 0.06f, 0.92f));
+        var lack = lackBox.Parent!.GameObject.AddComponent<NotEnoughResource>();
+        lack.container = lackBox;
+        lack.canvasGroup = lackGroup;
+        lack.textCur = lackLabel;
+        lack.Initialize();
+        Listen(lackBox, notEnough, lack.OnShow);
+    }
+
+    private static (Transform Box, CanvasGroup Group, Text Label) ToastBox(Transform parent, string name, Vector2 rest, Color color)
+    {
+        var holder = UiFactory.CreateRect(parent, name);
         holder.Stretch();
-        var box = UiFactory.CreateImage(holder.Transform, "Container", new Color(0.05f, 0.05f, 0.12f, 0.9f), new Vector2(420f, 56f), new Vector2(0f, 120f));
+        var box = UiFactory.CreateImage(holder.Transform, "Container", color, new Vector2(420f, 56f), rest);
         box.CornerRadius = 28f;
         box.RaycastTarget = false;
+        var group = box.GameObject.AddComponent<CanvasGroup>();
+        group.BlocksRaycasts = false;
         var label = UiFactory.CreateText(box.Transform, "Text", string.Empty, 22f, TextAnchor.MiddleCenter, new Vector2(400f, 50f));
         label.RichText = false;
         label.Bold = true;
-        var toast = holder.GameObject.AddComponent<NotificationPopup>();
-        toast.container = box.Transform;
-        toast.localizeText = label;
-        var listener = holder.GameObject.AddComponent<StringEventListener>();
+        return (box.Transform, group, label);
+    }
+
+    /// <summary>The listener sits on the toast's holder, which stays active while the toast itself hides.</summary>
+    private static void Listen(Transform box, StringEvent show, Action<string> onShow)
+    {
+        var listener = box.Parent!.GameObject.AddComponent<StringEventListener>();
         listener.@event = show;
         listener.response = new StringEventResponse();
-        listener.response.Add(toast.OnShow);
+        listener.response.Add(onShow);
     }
 }

@@ -17,6 +17,9 @@ namespace Stalwen.Content.Scenes.Home;
 /// </summary>
 internal static class HomeSceneWorldBoss
 {
+    /// <summary>The world boss's state of this game, made on first use.</summary>
+    public static WorldBossEvent Data(World world, HomeSceneAssets home, FlowAssets flow) => Assets.For(world, home, flow).Data;
+
     public static void Build(Transform stack, HomePopupController controller, HomeSceneAssets home, FlowAssets assets, WorldModePopup chooser, Event showHeroPick)
     {
         var boss = Assets.For(World.Current!, home, assets);
@@ -36,13 +39,16 @@ internal static class HomeSceneWorldBoss
         var exchange = HomeSceneModes.Add<WorldBossExchangePopup>(stack, "WorldBossExchangePopup", assets);
         exchange.eventData = boss.Data;
         exchange.excludeReward = WorldBossContent.HeldBack(boss.Data);
-        exchange.showNotEnoughResourcesEvent = home.ShowNotificationPopup;
+        exchange.showNotEnoughResourcesEvent = home.ShowNotEnoughResource;
         exchange.rewardDataCollection = home.Rewards;
         exchange.showRewardPopupEvent = HomeSceneModes.Bound(stack, "show_world_boss_exchange_reward", controller.ShowRewardPopup);
         exchange.analyticsSpendResourceEvent = home.AnalyticsSpendResource;
         HomeSceneModes.Add<WorldBossLeaderboardPopup>(stack, "WorldBossLeaderboardPopup", assets).leaderboard = boss.Board;
         HomeSceneModes.Add<WorldBossRewardPopup>(stack, "WorldBossRewardPopup", assets).@event = boss.Data;
     }
+
+    /// <summary>The world boss's data of this world, for the reminders.</summary>
+    public static WorldBossEvent DataOf(World world, HomeSceneAssets home, FlowAssets flow) => Assets.For(world, home, flow).Data;
 
     /// <summary>The fight's class modifiers come off when home is reached from it.</summary>
     private sealed class Return(WorldBossEvent data) : IWorldBossReturn

@@ -39,15 +39,7 @@ internal static class AdsBuilder
         var ads = root.AddComponent<Ads>();
         ads.ticker = assets.Ticker;
         ads.services = services;
-        ads.deviceMediation = new SdkMediation
-        {
-            Name = "ad_mediation",
-            services = services,
-            sdkKey = services.Settings?.GetString(Stalwen.Services.Settings.SettingKeys.AdsSdkKey, DefaultSdkKey) ?? DefaultSdkKey,
-            rewardedUnitKey = "rewarded_main",
-            interstitialUnitKey = "interstitial_main",
-            bannerUnitKey = "banner_main",
-        };
+        ads.deviceMediation = MediationChoice.Make(services, DefaultSdkKey);
         ads.adsInitializedEvent = assets.AdsInitializedEvent;
         ads.showNoInternetEvent = assets.ShowNoInternetEvent;
         ads.isRemovedAds = assets.IsRemovedAds;

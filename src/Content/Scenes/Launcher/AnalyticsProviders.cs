@@ -67,6 +67,9 @@ internal static class AnalyticsProviders
         Forward(root, reports.AdRequest, analytics.OnAdRequest);
         Forward(root, reports.AdComplete, analytics.OnAdComplete);
         Forward(root, reports.TutorialStep, analytics.TutorialStep);
+        Forward(root, reports.NotificationSend, analytics.NotificationSend);
+        Forward(root, reports.NotificationReceive, analytics.NotificationReceive);
+        Forward(root, reports.NotificationOpen, analytics.NotificationOpen);
         var shop = Shop.ShopContent.For(World.Current!);
         Forward(root, shop.PurchaseProduct, analytics.OnPurchaseProduct);
         Forward(root, shop.IapShow, analytics.OnIAPShow);

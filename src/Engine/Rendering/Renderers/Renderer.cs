@@ -90,6 +90,12 @@ public abstract class Renderer : Component
         block.CopyTo(_block);
         FillPhase = Math.Clamp(_block.GetFloat(MaterialPropertyBlock.FillPhase), 0f, 1f);
         FillColor = _block.GetColor(MaterialPropertyBlock.FillColor);
+        OnPropertyBlockSet(_block);
+    }
+
+    /// <summary>A renderer that reads more of its values than the fill takes them here.</summary>
+    protected virtual void OnPropertyBlockSet(MaterialPropertyBlock block)
+    {
     }
 
     /// <summary>The bounds of a box of <paramref name="size"/> centred on the object, scaled by it.</summary>

@@ -25,7 +25,7 @@ public class BossPoisionTrailAction : BossAction
     public string chaseAnim = string.Empty;
     public float spawnPoisonInterval;
     public float poisonAliveTime;
-    public FlamingSpear? poisonArea;
+    public ToxicArea? poisonArea;
     public float scaleAnim = 1f;
 
     public override void DoUse()

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Run.Players;
 using Tarnwick.Skills;
@@ -10,23 +9,11 @@ public partial class SkillSpinSwordPickup
     /// <summary>A full ring refuses a plain sword (it stays on the ground) but takes an elite one.</summary>
     public void CheckMaxSword(SwordPickup pickup)
     {
-        pickup.CanPickup = _swordsCount < maxSword || pickup.IsElite;
+        pickup.CanPickup = SwordCount < maxSword || pickup.IsElite;
         if (pickup.CanPickup)
         {
             pickup.SetupSizeMult(Size);
         }
-    }
-
-    /// <summary>The world point of the slot a sword now starting its flight will take.</summary>
-    public void SetSwordAnchorPosition(SwordPickup pickup)
-    {
-        if (!Activated || SkillMono == null)
-        {
-            return;
-        }
-
-        var local = Vector3.Transform(Stalwen.Engine.Mathematics.VectorUtil.Forward, RingSlot.Rotation(_swordsCount, _swordsCount + 1)) * Radius;
-        pickup.SetupPosition = SkillMono.Transform.TransformPoint(local);
     }
 
     /// <summary>The flown-in sword joins the ring on the last slot and swings round into it.</summary>
@@ -38,16 +25,7 @@ public partial class SkillSpinSwordPickup
         }
 
         pickupSwordEvent?.Raise(1);
-        _swordsCount++;
-        _swords.Add(pickup);
-        _amountPickingSword++;
-        SetupSwordsAnchor();
-        pickup.Transform.SetParent(SkillMono.Transform, true);
-        pickup.OnBounce -= RemoveSwordHandler;
-        pickup.OnBounce += RemoveSwordHandler;
-        var last = _swordsCount - 1;
-        pickup.SetupAnchor(RingSlot.Position(last, _swordsCount, Radius), RingSlot.Rotation(last, _swordsCount));
-        pickup.DonePrepare();
+        JoinRing(pickup);
     }
 
     /// <summary>The sword sits on its slot: armed, sized, and elite while the boost runs.</summary>
@@ -58,7 +36,7 @@ public partial class SkillSpinSwordPickup
             return;
         }
 
-        _amountPickingSword = Math.Max(0, _amountPickingSword - 1);
+        Picking = Math.Max(0, Picking - 1);
         pickup.Setup(caster, new ProjectileDto(Group, 0f, 0f, _damage, 0f, 0f, 0f), size);
         pickup.SetupMinAndMaxFallingPos(FallingMin, FallingMax);
         pickup.SetupSizeMult(Size);
@@ -78,14 +56,14 @@ public partial class SkillSpinSwordPickup
     /// <summary>A sword knocked out of the ring; the others keep their slots until the next pickup.</summary>
     public void RemoveSword(SwordPickup sword)
     {
-        if (!_swords.Remove(sword))
+        if (!Held.Remove(sword))
         {
             return;
         }
 
-        _swordsCount = Math.Max(0, _swordsCount - 1);
+        SwordCount = Math.Max(0, SwordCount - 1);
         sword.OnBounce -= RemoveSwordHandler;
-        if (_swordsCount == 0)
+        if (SwordCount == 0)
         {
             dropAllSwordEvent?.Raise(0);
         }
@@ -115,14 +93,14 @@ public partial class SkillSpinSwordPickup
         }
 
         var a = 0;
-        foreach (var sword in _swords)
+        foreach (var sword in Held)
         {
             if (!sword.IsUnderControl)
             {
                 continue;
             }
 
-            sword.SetupAnchor(RingSlot.Position(a, _swordsCount, Radius), RingSlot.Rotation(a, _swordsCount));
+            sword.SetupAnchor(RingSlot.Position(a, SwordCount, Radius), RingSlot.Rotation(a, SwordCount));
             sword.DoTransform(eliteDamageMult, eliteSizeMult);
             a++;
         }
@@ -131,13 +109,13 @@ public partial class SkillSpinSwordPickup
     /// <summary>Forgets every sword at once, without returning them: the caller takes them back.</summary>
     public void RemoveAllSwords()
     {
-        _swordsCount = 0;
-        foreach (var sword in _swords)
+        SwordCount = 0;
+        foreach (var sword in Held)
         {
-            sword.OnBounce -= RemoveSwordHandler;
+            Unhook(sword);
         }
 
-        _swords.Clear();
+        Held.Clear();
         dropAllSwordEvent?.Raise(0);
         if (_isPlayerCaster)
         {
@@ -156,10 +134,10 @@ public partial class SkillSpinSwordPickup
         (player?.Value as ISpinSwordHero)?.DoStopTransformSpin();
         Radius = radius;
         RotateSpeed /= eliteRotateMult == 0f ? 1f : eliteRotateMult;
-        for (var k = 0; k < _swords.Count; k++)
+        for (var k = 0; k < Held.Count; k++)
         {
-            _swords[k].SetupAnchor(RingSlot.Position(k, _swordsCount, Radius), RingSlot.Rotation(k, _swordsCount));
-            _swords[k].DoStopTransform();
+            Held[k].SetupAnchor(RingSlot.Position(k, SwordCount, Radius), RingSlot.Rotation(k, SwordCount));
+            Held[k].DoStopTransform();
         }
     }
 
@@ -172,7 +150,7 @@ public partial class SkillSpinSwordPickup
         }
 
         Size = newSize;
-        foreach (var sword in _swords)
+        foreach (var sword in Held)
         {
             if (sword != null && sword.IsUnderControl)
             {

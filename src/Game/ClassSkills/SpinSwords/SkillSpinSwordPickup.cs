@@ -1,9 +1,7 @@
-using System.Numerics;
 using Tarnwick.ObjectPooling;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Combat.Stats;
 using Tarnwick.Events;
-using Tarnwick.Run.Cameras;
 using Tarnwick.Run.Players;
 using Tarnwick.Skills;
 using Tarnwick.Variables;
@@ -16,7 +14,7 @@ namespace Tarnwick.ClassSkills.SpinSwords;
 /// a clash knocks a sword out through its bounce callback. The hero's ring is also its weapon count,
 /// and an elite sword adds ten swords and a timed boost in which the hero takes its spin form.
 /// </summary>
-public partial class SkillSpinSwordPickup : Skill
+public partial class SkillSpinSwordPickup : SpinSwordRing<SwordPickup>
 {
     /// <summary>Swords an elite pickup adds.</summary>
     public const int EliteSwords = 10;
@@ -24,14 +22,6 @@ public partial class SkillSpinSwordPickup : Skill
     public ISkillHeroVariable? player;
     public Stat? playerDamage;
     public IntegerVariable? playerSwords;
-    public CameraConfigVariable? currentCameraConfig;
-    public SwordPickup? swordPrefab;
-    public int swords;
-    public float damageMult = 1f;
-    public float size = 1f;
-    public float rotateSpeed = 120f;
-    public int maxSword = 30;
-    public float radius = 2f;
     public float eliteDamageMult = 1f;
     public float eliteSizeMult = 1f;
     public float eliteRotateMult = 1f;
@@ -39,9 +29,6 @@ public partial class SkillSpinSwordPickup : Skill
     public IntegerEvent? pickupSwordEvent;
     public IntegerEvent? dropAllSwordEvent;
 
-    private readonly List<SwordPickup> _swords = [];
-    private int _swordsCount;
-    private int _amountPickingSword;
     private float _startEliteTime;
     private bool _isBoostElite;
     private float _damage;
@@ -53,20 +40,10 @@ public partial class SkillSpinSwordPickup : Skill
     [Stalwen.Engine.Objects.DoNotCopy]
     private Action<float, float>? _onSizeChanged;
 
-    public float RotateSpeed { get; set; }
-
-    public float Radius { get; set; }
-
     public float Size { get; set; }
 
-    public SwordPickup? SwordPrefab => swordPrefab;
-
-    public int SwordsCount => _swordsCount;
-
-    public IReadOnlyList<SwordPickup> Swords => _swords;
-
     /// <summary>Swords picked up and still on their way into their slot.</summary>
-    public int PickingSwords => _amountPickingSword;
+    public int PickingSwords => Picking;
 
     public bool IsBoostElite => _isBoostElite;
 
@@ -79,9 +56,6 @@ public partial class SkillSpinSwordPickup : Skill
 
     private Action<float, float> SizeChangedHandler => _onSizeChanged ??= OnSizeChanged;
 
-    /// <summary>The start count of the next activation, clamped to 0..<see cref="maxSword"/>.</summary>
-    public void SetInitSwordsAmount(int amount) => swords = Math.Clamp(amount, 0, Math.Max(0, maxSword));
-
     public override void Activate(ISkillCaster caster)
     {
         // A second activation rebuilds the ring on the same host; the swords it held go back first.
@@ -91,19 +65,10 @@ public partial class SkillSpinSwordPickup : Skill
         }
 
         base.Activate(caster);
-        _swords.Clear();
-        _amountPickingSword = 0;
-        _swordsCount = swords;
-        RotateSpeed = rotateSpeed;
-        Radius = radius;
+        BeginRing(caster);
         Size = size;
         _isBoostElite = false;
         eliteDuration?.RemoveAllModifiers();
-        if (SkillMono != null)
-        {
-            SkillMono.Transform.Position = caster.Position;
-        }
-
         if (caster is ISpinSwordHero hero && ReferenceEquals(player?.Value, caster))
         {
             _isPlayerCaster = true;
@@ -117,16 +82,15 @@ public partial class SkillSpinSwordPickup : Skill
             _damage = caster.PhysicDamage;
         }
 
-        SpawnSword();
+        SpawnOnSlots();
     }
 
     /// <summary>Every sword back to the pool; the count goes to 0.</summary>
     public override void Deactivate()
     {
         ReturnSwords();
-        _swordsCount = 0;
-        _amountPickingSword = 0;
-        _swords.Clear();
+        SwordCount = 0;
+        Picking = 0;
         if (_isPlayerCaster)
         {
             Publish();
@@ -137,16 +101,12 @@ public partial class SkillSpinSwordPickup : Skill
 
     public override void DoUpdate()
     {
-        if (Caster == null || SkillMono == null)
+        // The configured speed: the boost widens the ring but does not spin it faster.
+        if (!FollowCaster())
         {
             return;
         }
 
-        var host = SkillMono.Transform;
-        host.Position = Caster.Position;
-
-        // The configured speed: the boost widens the ring but does not spin it faster.
-        host.RotateAround(Vector3.UnitY, rotateSpeed * Stalwen.Engine.Loop.Time.DeltaTime);
         if (_isBoostElite && ElapsedBoostTime > BoostDuration)
         {
             StopBoost();
@@ -156,26 +116,26 @@ public partial class SkillSpinSwordPickup : Skill
     /// <summary>Swords straight into the ring, up to <see cref="maxSword"/>; the held ones glide to their new slots.</summary>
     public void AddSword(int amount)
     {
-        var n = _swordsCount + amount > maxSword ? maxSword - _swordsCount : amount;
+        var n = SwordCount + amount > maxSword ? maxSword - SwordCount : amount;
         if (n < 1 || Caster is not { } caster || SkillMono == null || swordPrefab == null || pools == null)
         {
             return;
         }
 
-        _swordsCount += n;
-        var kept = _swordsCount - n;
-        for (var k = 0; k < _swordsCount; k++)
+        SwordCount += n;
+        var kept = SwordCount - n;
+        for (var k = 0; k < SwordCount; k++)
         {
-            if (k < kept && k < _swords.Count)
+            if (k < kept && k < Held.Count)
             {
-                _swords[k].SetupAnchor(RingSlot.Position(k, _swordsCount, Radius), RingSlot.Rotation(k, _swordsCount));
+                Held[k].SetupAnchor(RingSlot.Position(k, SwordCount, Radius), RingSlot.Rotation(k, SwordCount));
                 continue;
             }
 
             var sword = pools.Spawn(swordPrefab, SkillMono.Transform, true);
-            _swords.Add(sword);
-            sword.Transform.LocalRotation = RingSlot.Rotation(k, _swordsCount);
-            sword.Transform.LocalPosition = RingSlot.Position(k, _swordsCount, Radius);
+            Held.Add(sword);
+            sword.Transform.LocalRotation = RingSlot.Rotation(k, SwordCount);
+            sword.Transform.LocalPosition = RingSlot.Position(k, SwordCount, Radius);
             sword.SetupSizeMult(Size);
             var data = new ProjectileDto(Group, 0f, 0f, damageMult * caster.PhysicDamage, caster.CriticalRate, caster.CriticalDamage, 0f);
             Arm(sword, data);
@@ -187,49 +147,11 @@ public partial class SkillSpinSwordPickup : Skill
         }
     }
 
-    /// <summary>The ring re-spread: the k-th sword of the list gets slot k of the current count.</summary>
-    public void SetupSwordsAnchor()
-    {
-        for (var k = 0; k < _swords.Count; k++)
-        {
-            _swords[k].SetupAnchor(RingSlot.Position(k, _swordsCount, Radius), RingSlot.Rotation(k, _swordsCount));
-        }
-    }
+    protected override void ArmOnSlot(SwordPickup sword) => Arm(sword, new ProjectileDto(Group, 0f, 0f, _damage, 0f, 0f, 0f));
 
-    /// <summary>The swords at the start of an activation: on their slots and armed at once.</summary>
-    private void SpawnSword()
-    {
-        if (Caster == null || SkillMono == null || swordPrefab == null || pools == null)
-        {
-            return;
-        }
+    protected override void Hook(SwordPickup sword) => sword.OnBounce += RemoveSwordHandler;
 
-        for (var k = 0; k < _swordsCount; k++)
-        {
-            var sword = pools.Spawn(swordPrefab, SkillMono.Transform, true);
-            _swords.Add(sword);
-            sword.Transform.LocalRotation = RingSlot.Rotation(k, _swordsCount);
-            sword.Transform.LocalPosition = RingSlot.Position(k, _swordsCount, Radius);
-            Arm(sword, new ProjectileDto(Group, 0f, 0f, _damage, 0f, 0f, 0f));
-        }
-
-        // A ring short of what it was asked for counts what it holds.
-        _swordsCount = _swords.Count;
-    }
-
-    private void ReturnSwords()
-    {
-        foreach (var sword in _swords.ToArray())
-        {
-            sword.OnBounce -= RemoveSwordHandler;
-            if (sword.GameObject.ActiveSelf)
-            {
-                pools.DespawnOrHide(sword.GameObject);
-            }
-        }
-
-        _swords.Clear();
-    }
+    protected override void Unhook(SwordPickup sword) => sword.OnBounce -= RemoveSwordHandler;
 
     private void Arm(SwordPickup sword, ProjectileDto data)
     {
@@ -239,15 +161,11 @@ public partial class SkillSpinSwordPickup : Skill
         sword.OnBounce += RemoveSwordHandler;
     }
 
-    private Vector2 FallingMin => currentCameraConfig?.Value is { } config ? config.minSpawn : new Vector2(float.NegativeInfinity);
-
-    private Vector2 FallingMax => currentCameraConfig?.Value is { } config ? config.maxSpawn : new Vector2(float.PositiveInfinity);
-
     private void Publish()
     {
         if (playerSwords != null)
         {
-            playerSwords.Value = _swordsCount;
+            playerSwords.Value = SwordCount;
         }
     }
 }

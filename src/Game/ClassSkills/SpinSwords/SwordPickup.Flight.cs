@@ -1,8 +1,6 @@
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Mathematics;
-using Stalwen.Engine.Tweening;
 using Tarnwick.ObjectPooling;
-using Tarnwick.Run.Players;
 
 namespace Tarnwick.ClassSkills.SpinSwords;
 
@@ -17,34 +15,23 @@ public sealed partial class SwordPickup
         }
 
         var dt = Time.DeltaTime;
-        if (_underControl)
+        if (HeldOrBouncing(dt))
         {
-            if (_motion.NeedUpdatePosition)
-            {
-                _motion.FollowAnchor(Transform, speed, orbitSpeed, dt);
-            }
-
             return;
         }
 
-        if (_isBoucing)
-        {
-            Bouncing(dt);
-            return;
-        }
-
-        if (!_pickedUp)
+        if (!PickedUp)
         {
             if (VectorUtil.FlatDistance(hero.Position, Transform.Position) > PickupRadius)
             {
                 return;
             }
 
-            _pickedUp = true;
+            PickedUp = true;
             checkMaxSwordEvent?.Raise(_data);
             if (!CanPickup || !hero.Alive)
             {
-                _pickedUp = false;
+                PickedUp = false;
             }
 
             return;
@@ -62,28 +49,12 @@ public sealed partial class SwordPickup
             return;
         }
 
-        if (!_moveAround)
+        if (!MoveAround)
         {
             FlyOut(hero.Position);
             return;
         }
 
-        if (_motion.IsDonePrepare && _motion.SwingIn(Transform, Blade, bladeRest, speed, orbitSpeed, radiusFlying, dt))
-        {
-            donePickupEvent?.Raise(_data);
-            _underControl = true;
-            SetHitBoxEnable(true);
-        }
+        SwingOntoSlot(dt);
     }
-
-    private void FlyOut(System.Numerics.Vector3 heroPosition)
-    {
-        _moveAround = true;
-        setAnchorPosSwordEvent?.Raise(_data);
-        var target = RingSwordMotion.FlyOutTarget(Transform.Position, heroPosition, SetupPosition, radiusFlying);
-        Transform.TweenScale(UnderControlScale, FlyOutTime).SetTarget(this);
-        Transform.TweenMove(target, FlyOutTime).SetTarget(this).OnComplete(OnFlownOut);
-    }
-
-    private void OnFlownOut() => pickupSwordEvent?.Raise(_data);
 }

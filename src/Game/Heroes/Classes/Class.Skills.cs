@@ -26,4 +26,20 @@ public partial class Class
 
         hero.StartUltimate();
     }
+
+    /// <summary>
+    /// A spin run's board: none of the class's skills or its passive, as the ring of swords is the
+    /// hero's weapon and its level-ups pick spin skills. The run's spin set-up starts the ultimate.
+    /// </summary>
+    public void SetUpSpinBoard(Player hero)
+    {
+        ArgumentNullException.ThrowIfNull(hero);
+        if (hero.skillManager is SkillManager board)
+        {
+            board.DefaultGroups = [];
+            board.RemoveGroups = removeSkills;
+            board.PassiveSkill = null;
+            board.Initialize();
+        }
+    }
 }

@@ -5,6 +5,7 @@ using Tarnwick.Events;
 using Tarnwick.Heroes.Equipments;
 using Tarnwick.Run.Launcher;
 using Tarnwick.Run.Players;
+using Tarnwick.Variables;
 
 namespace Tarnwick.Heroes.LineUp;
 
@@ -27,7 +28,12 @@ public sealed class HeroLineUp : BaseSO, IHeroLineUp
     public Stat? currentMaxHp;
     public DictionaryEvent? analyticsBattleInfoEvent;
 
-    public GameObject? HeroTemplate => selectedClass?.Value?.Template;
+    /// <summary>The run's mode, and the numbers a spin run's hero fights with in place of its own bonuses.</summary>
+    public IntegerVariable? gameMode;
+    public SpinStats? spinStats;
+
+    /// <summary>The hero of the class's current stage; the endless spin run fields every class's base hero.</summary>
+    public GameObject? HeroTemplate => gameMode.ReadMode() == GameMode.SpinEndless ? selectedClass?.Value?.NormalTemplate : selectedClass?.Value?.Template;
 
     public void BringIn(Player hero, string battleId)
     {
@@ -42,6 +48,17 @@ public sealed class HeroLineUp : BaseSO, IHeroLineUp
 
         heroStats?.Recompute(heroClass);
         ReportLineUp(heroClass, battleId);
+        var mode = gameMode.ReadMode();
+        if (mode is GameMode.Spin or GameMode.SpinEndless)
+        {
+            // The spin runs count only their own numbers: every bonus goes, the stored ones come in.
+            hero.DeactivateStatModifiers();
+            spinStats?.Apply(hero.stat, mode == GameMode.Spin);
+            hero.Hp = hero.MaxHp;
+            heroClass.SetUpSpinBoard(hero);
+            return;
+        }
+
         heroClass.SetUpSkills(hero);
     }
 

@@ -1,6 +1,6 @@
-using Stalwen.Services.Connectivity;
 using Tarnwick.Core;
 using Tarnwick.Events;
+using Tarnwick.Online;
 
 namespace Tarnwick.Home.Connectivity;
 
@@ -11,7 +11,10 @@ namespace Tarnwick.Home.Connectivity;
 public class CheatDetectorController : BaseMono
 {
     public Event? internetIsConnectedEvent;
-    public IConnectivity? connectivity;
+
+    /// <summary>Raised by <see cref="CheckAtStart"/> only, when the network cannot be reached.</summary>
+    public Event? internetIsNotConnectedEvent;
+    public ServiceDirectory? services;
 
     public void CheckInternetAndTimeFetch() => CheckInternetConnection(online =>
     {
@@ -21,5 +24,25 @@ public class CheatDetectorController : BaseMono
         }
     });
 
-    public void CheckInternetConnection(Action<bool> callback) => callback(connectivity?.IsReachable == true);
+    /// <summary>
+    /// The check when home has started: an unreachable network is told, so the offline notice can go
+    /// up. Without a connectivity service nothing is known, and nothing is told.
+    /// </summary>
+    public void CheckAtStart()
+    {
+        if (services?.Connectivity == null)
+        {
+            return;
+        }
+
+        CheckInternetConnection(online =>
+        {
+            if (!online)
+            {
+                internetIsNotConnectedEvent?.Raise();
+            }
+        });
+    }
+
+    public void CheckInternetConnection(Action<bool> callback) => callback(services?.Connectivity?.IsReachable == true);
 }

@@ -1,53 +1,45 @@
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.LineUp;
 using Tarnwick.Run.Players;
-using Tarnwick.Combat.Stats;
 
 namespace Tarnwick.Home.HeroChoice;
 
 /// <summary>
-/// The stats a spin run starts from: a spin chapter takes the hero's own defence, max HP and attack
-/// as computed at run start; the endless spin run gives every hero the same fixed values.
+/// The numbers a spin run is entered with: a spin chapter takes the hero's own defence, max HP and
+/// attack as a normal run would start it (equipment included); the endless spin run gives every hero
+/// the same fixed values. They are stored for the run scene, which fights with them.
 /// </summary>
 public class SpinModifiers
 {
-    public const float EndlessDefence = 5f;
-    public const float EndlessHp = 100f;
-    public const float EndlessAttack = 50f;
+    public SpinStats stats = new();
 
+    /// <summary>The one stat rebuild of home, and the block and shown-hero variable it works on.</summary>
     public HeroStats? heroStats;
     public PlayerStat? stat;
-    public StatModifier? spinDefenceModifier;
-    public StatModifier? spinHpModifier;
-    public StatModifier? spinAttackModifier;
+    public ClassVariable? measuredHero;
 
     public void TakeHeroStats(Class hero)
     {
+        ArgumentNullException.ThrowIfNull(hero);
         if (heroStats == null || stat == null)
         {
             return;
         }
 
+        var shown = measuredHero?.Value;
+        if (measuredHero != null)
+        {
+            measuredHero.Value = hero;
+        }
+
         heroStats.Recompute(hero);
-        Set(stat.defence.CombatValue, stat.maxHp.CombatValue, stat.physicDamage.CombatValue);
-    }
-
-    public void TakeEndlessValues() => Set(EndlessDefence, EndlessHp, EndlessAttack);
-
-    private void Set(float defence, float hp, float attack)
-    {
-        if (spinDefenceModifier != null)
+        stats.Store(stat.defence.CombatValue, stat.maxHp.CombatValue, stat.physicDamage.CombatValue);
+        if (measuredHero != null)
         {
-            spinDefenceModifier.modifyValue = defence;
-        }
-
-        if (spinHpModifier != null)
-        {
-            spinHpModifier.modifyValue = hp;
-        }
-
-        if (spinAttackModifier != null)
-        {
-            spinAttackModifier.modifyValue = attack;
+            measuredHero.Value = shown;
+            heroStats.Recompute(shown);
         }
     }
+
+    public void TakeEndlessValues() => stats.StoreEndless();
 }

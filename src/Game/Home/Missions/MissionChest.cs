@@ -91,7 +91,7 @@ public class MissionChest : BaseMono, IEventListener<ShortDouble>
     }
 
     /// <summary>Opens the chest when the medals are enough and it is still shut; otherwise toggles its contents.</summary>
-    public void Claim()
+    public virtual void Claim()
     {
         if (data != null && Enough && !data.Claimed)
         {
@@ -103,10 +103,13 @@ public class MissionChest : BaseMono, IEventListener<ShortDouble>
         infoRewardPopup?.SetActive(!(infoRewardPopup?.ActiveSelf ?? true));
     }
 
-    public static MissionChest Create(Transform parent, string name, Vector2 position)
+    public static MissionChest Create(Transform parent, string name, Vector2 position) => Create<MissionChest>(parent, name, position);
+
+    public static T Create<T>(Transform parent, string name, Vector2 position)
+        where T : MissionChest, new()
     {
         var rect = UiFactory.CreateRect(parent, name, new Vector2(76f, 80f), position);
-        var chest = rect.GameObject.AddComponent<MissionChest>();
+        var chest = rect.GameObject.AddComponent<T>();
         var body = HomeArt.Panelled(rect.Transform, "Chest", new Vector2(60f, 48f), new Vector2(0f, 8f), new Color(0.55f, 0.35f, 0.75f), 10f);
         body.RaycastTarget = true;
         var button = body.GameObject.AddComponent<Button>();

@@ -25,6 +25,9 @@ public partial class HomePopupController
 
     public void ShowNoInternetPopup() => Show<Connectivity.NoInternetPopup>(true, ShowAction.DoNothing);
 
+    /// <summary>Takes the offline notice down, wherever it sits on the stack; nothing when it is not up.</summary>
+    public void DismissNoInternetPopup() => Dismiss<Connectivity.NoInternetPopup>();
+
     public void ShowCloudStoragePopup() => Show<Cloud.CloudStoragePopup>(true, ShowAction.PauseCurrent);
 
     /// <summary>The message and question dialog, over whatever shows, with its <see cref="Cloud.ConfirmActionData"/>.</summary>

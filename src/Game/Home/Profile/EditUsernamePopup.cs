@@ -32,8 +32,8 @@ public class EditUsernamePopup : BasePopup
     public UserDetailsManager? userDetailsManager;
     public ServiceDirectory? services;
 
-    /// <summary>The names of the board players already loaded; a name one of them has is taken.</summary>
-    public Func<IEnumerable<string>>? knownPlayerNames;
+    /// <summary>The backend client; a name one of its already loaded board players has is taken.</summary>
+    public Tarnwick.Modes.Backend.PlayfabController? playfab;
     public DictionaryEvent? rewardedAdsCompletedEvent;
     public DictionaryEvent? analyticsSpendResourceEvent;
     public TransformVariable? loadingTransform;
@@ -103,7 +103,7 @@ public class EditUsernamePopup : BasePopup
     }
 
     public bool IsValidName(string? name) =>
-        UsernameRule.IsValidName(name, userDetailsManager?.Username ?? UserDetailsManager.DefaultUsername, knownPlayerNames?.Invoke());
+        UsernameRule.IsValidName(name, userDetailsManager?.Username ?? UserDetailsManager.DefaultUsername, playfab?.GlobalUserInfos.Select(p => p.Name));
 
     /// <summary>The input's change response: the verdict, and which buttons take a click.</summary>
     public void OnChanged()

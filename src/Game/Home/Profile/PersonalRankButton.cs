@@ -1,13 +1,19 @@
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.UI;
 using Tarnwick.Combat.Stats;
 using Tarnwick.Core;
 using Tarnwick.DataStorage;
+using Tarnwick.Heroes.Equipments;
+using Tarnwick.Modes.Rankings;
+using Tarnwick.UI;
 using Tarnwick.Variables;
 
 namespace Tarnwick.Home.Profile;
 
 /// <summary>
 /// The personal ranking button: publishes the power score from the hero's combat stats and the level
-/// score from the chapters, and unlocks from chapter <see cref="chapterUnlock"/> on.
+/// score from the chapters to the personal boards, unlocks from chapter <see cref="chapterUnlock"/> on,
+/// shows a hand until first pressed and a badge while a board's checkpoint can be claimed.
 /// </summary>
 public class PersonalRankButton : BaseMono
 {
@@ -17,14 +23,15 @@ public class PersonalRankButton : BaseMono
     public Stat? maxHp;
     public DoubleVariable? powerScore;
     public DoubleVariable? levelScore;
+    public InventoryManager? inventoryManager;
+    public PersonalLeaderboard[] leaderBoards = [];
     public Tarnwick.Run.Chapters.Chapters? mainChapters;
     public int chapterUnlock = 10;
-    public Stalwen.Engine.Objects.GameObject? handGo;
+    public Image? icon;
+    public RippleButton? button;
+    public GameObject? notiGo;
+    public GameObject? handGo;
     public Tarnwick.Events.Event? showPersonalRankingEvent;
-
-    /// <summary>The boards whose claimable checkpoints light <see cref="notiGo"/>.</summary>
-    public Tarnwick.Modes.Rankings.PersonalLeaderboard[] boards = [];
-    public Stalwen.Engine.Objects.GameObject? notiGo;
     public Tarnwick.Events.Event? showViewingLeaderboardEvent;
 
     public bool Unlocked { get; private set; }
@@ -38,6 +45,28 @@ public class PersonalRankButton : BaseMono
     /// <summary>(physic + magic) / 2 + defence + max HP / 3, in single precision as the boards store it.</summary>
     public static double PowerScore(float physic, float magic, float defence, float maxHp) => ((physic + magic) * 0.5f) + defence + (maxHp / 3f);
 
+    public override void ListenEvents()
+    {
+        base.ListenEvents();
+        button?.m_OnClick.Add(OpenRanking);
+        if (inventoryManager != null)
+        {
+            inventoryManager.OnChangedEvent += Refresh;
+            inventoryManager.OnEquipChanged += Refresh;
+        }
+    }
+
+    public override void StopListenEvents()
+    {
+        base.StopListenEvents();
+        button?.m_OnClick.callbacks.Remove(OpenRanking);
+        if (inventoryManager != null)
+        {
+            inventoryManager.OnChangedEvent -= Refresh;
+            inventoryManager.OnEquipChanged -= Refresh;
+        }
+    }
+
     public override void DoEnable() => Refresh();
 
     public void OnClicked()
@@ -46,7 +75,7 @@ public class PersonalRankButton : BaseMono
         Refresh();
     }
 
-    /// <summary>The ranking button: opens the personal rankings on the power board.</summary>
+    /// <summary>The button's press (refused by the button while locked) and the profile's ranking door: opens the personal rankings on the power board.</summary>
     public void OpenRanking()
     {
         OnClicked();
@@ -71,6 +100,16 @@ public class PersonalRankButton : BaseMono
 
         Unlocked = last + 1 >= chapterUnlock;
         handGo?.SetActive(Unlocked && !Clicked);
-        notiGo?.SetActive(boards.Any(b => b.AnyClaimable));
+        if (icon != null)
+        {
+            icon.Greyscale = !Unlocked;
+        }
+
+        if (button != null)
+        {
+            button.isInteractable = Unlocked;
+        }
+
+        notiGo?.SetActive(Unlocked && leaderBoards.Any(b => b.AnyClaimable));
     }
 }

@@ -1,39 +1,52 @@
 using System.Globalization;
-using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
 using Tarnwick.Events;
+using Tarnwick.Home.Heroes;
+using Tarnwick.Home.Tabs;
 using Tarnwick.LiveEvents.Mail;
-using Tarnwick.Modes.Common;
 using Tarnwick.Online;
 using Tarnwick.Online.Profile;
 using Tarnwick.UI;
+using Tarnwick.Utils;
 using Tarnwick.Variables;
 
 namespace Tarnwick.Home.Profile;
 
 /// <summary>
-/// The player's profile: the name, the avatar and frame with the two catalogues to choose from,
-/// the online id, and the mail and settings buttons. Choosing an unlocked item selects it at once;
-/// a locked one shows its lock message and, when it is for sale, its gem price. Closing clears the
-/// mailbox's first-show badge and forgets a locked item left highlighted.
+/// The player's profile: the name, the avatar and frame with a tab for each catalogue, the online id,
+/// the VIP mark, and the mail, settings, name, gift-code and ranking buttons. Highlighting an unlocked
+/// item selects it at once; a locked one shows its lock message and its gem or ad unlock. Closing
+/// clears the mailbox's first-show badge and puts a locked highlight back on the selected item.
 /// </summary>
 public partial class PlayerDetailPopup : BasePopup
 {
     public const string Using = "USING";
     public const string Locked = "LOCKED";
+    public const string AdsLabel = "FREE";
+    public const int AvatarTabIndex = 0;
 
     public UserDetailsManager? userDetailsManager;
+    public FrameAvatarVariable? selectingFrame = new() { id = "selecting_frame", Name = "selecting_frame" };
+    public AvatarUserVariable? selectingAvatar = new() { id = "selecting_avatar", Name = "selecting_avatar" };
     public ShortDoubleVariable? gem;
     public ServiceDirectory? services;
     public Event? showMailBoxPopupEvent;
     public Event? showSettingsPopupEvent;
     public Event? showEditUsernamePopupEvent;
     public Event? showGiftCodePopupEvent;
-
-    /// <summary>The rewarded ad that unlocks an item marked for ads.</summary>
     public AdsShowRewardedEvent? adsShowRewardedEvent;
     public DictionaryEvent? rewardedAdsCompletedEvent;
+    public DictionaryEvent? firstShowFeatureButtonEvent;
+    public DictionaryEvent? analyticsSpendResourceEvent;
+    public TabController? tabController;
+    public AvatarTab? avatarTab;
+    public FrameTab? frameTab;
+    public GameObject? vipMember;
+
+    /// <summary>The end of the bought no-ads time, in current seconds; the VIP mark shows until then.</summary>
+    public DoubleVariable? removeAdsEndTime;
+    public BooleanVariable? isFirstShowPlayerDetailPopup;
 
     /// <summary>Publishes the power score the profile shows beside the hero.</summary>
     public PersonalRankButton? personalRank;
@@ -41,7 +54,9 @@ public partial class PlayerDetailPopup : BasePopup
     /// <summary>The snapshot other players see on the boards; the profile shows its hero line.</summary>
     public Tarnwick.Heroes.Profile.PlayerDetailManager? playerDetailManager;
 
-    private readonly List<ProfileItemCell> _cells = [];
+    private readonly ActionListener<AvatarUser?> _avatarHeard;
+    private readonly ActionListener<FrameAvatar?> _frameHeard;
+    private readonly ActionListener<double> _vipHeard;
     private Text? _name;
     private Text? _playerId;
     private Text? _hero;
@@ -52,20 +67,29 @@ public partial class PlayerDetailPopup : BasePopup
     private Button? _buy;
     private Button? _ads;
     private GameObject? _mailNoti;
-    private ProfileItem? _selecting;
     private MailBoxService? _mailbox;
+    private bool _isFirstSetup;
 
-    public ProfileItem? Selecting => _selecting;
+    public PlayerDetailPopup()
+    {
+        _avatarHeard = new ActionListener<AvatarUser?>(_ => OnAvatarChanged());
+        _frameHeard = new ActionListener<FrameAvatar?>(_ => OnFrameChanged());
+        _vipHeard = new ActionListener<double>(OnChanged);
+    }
 
-    public IReadOnlyList<ProfileItemCell> Cells => _cells;
+    public bool OnAvatarTab => tabController == null || tabController.CurrentTabIndex == AvatarTabIndex;
 
-    public string StatusText => _status?.Value ?? string.Empty;
+    public string StatusText => _status is { } s && s.GameObject.ActiveSelf ? s.Value : string.Empty;
+
+    public string DescText => _desc is { } d && d.GameObject.ActiveSelf ? d.Value : string.Empty;
 
     public string PlayerIdText => _playerId is { } t && t.GameObject.ActiveSelf ? t.Value : string.Empty;
 
     public string HeroShown => _hero?.Value ?? string.Empty;
 
     public bool MailBadgeShown => _mailNoti?.ActiveSelf ?? false;
+
+    public bool VipShown => vipMember?.ActiveSelf ?? false;
 
     public Button? BuyButton => _buy;
 
@@ -84,6 +108,10 @@ public partial class PlayerDetailPopup : BasePopup
         {
             _mailbox.OnChanged += Refresh;
         }
+
+        selectingAvatar?.AddListener(_avatarHeard);
+        selectingFrame?.AddListener(_frameHeard);
+        removeAdsEndTime?.AddListener(_vipHeard);
     }
 
     public override void StopListenEvents()
@@ -99,25 +127,57 @@ public partial class PlayerDetailPopup : BasePopup
             _mailbox.OnChanged -= Refresh;
             _mailbox = null;
         }
+
+        selectingAvatar?.RemoveListener(_avatarHeard);
+        selectingFrame?.RemoveListener(_frameHeard);
+        removeAdsEndTime?.RemoveListener(_vipHeard);
     }
 
     public override void SetOrder(int order) => base.SetOrder(order + 1);
 
     public override void Setup()
     {
-        if (_name != null || animatedGroup == null)
+        if (_name == null && animatedGroup != null)
         {
-            return;
+            Build(animatedGroup);
         }
 
-        Build(animatedGroup);
+        if (tabController != null)
+        {
+            // Made now and shown with each opening; the switch itself stays inside this popup.
+            tabController.Initialize();
+            tabController.Dismiss();
+        }
+
+        if (selectingFrame != null)
+        {
+            selectingFrame.Value = userDetailsManager?.SelectedFrame;
+        }
+
+        if (selectingAvatar != null)
+        {
+            selectingAvatar.Value = userDetailsManager?.SelectedAvatar;
+        }
     }
 
     public override void BeforeShow(object? data)
     {
-        _selecting = userDetailsManager?.SelectedAvatar;
-        Describe(_selecting);
+        tabController?.Show(tabController.CurrentTabIndex);
         Refresh();
+        if (!_isFirstSetup && selectingAvatar?.Value is { } avatar)
+        {
+            _isFirstSetup = true;
+            SetDescAndStatus(avatar.description, avatar.lockMessage, avatar.Unlocked);
+        }
+
+        CheckFirstShow();
+        base.BeforeShow(data);
+    }
+
+    public override void AfterDismissed()
+    {
+        base.AfterDismissed();
+        tabController?.Dismiss();
     }
 
     public override void Close()
@@ -128,8 +188,30 @@ public partial class PlayerDetailPopup : BasePopup
             mailbox.SaveMessage();
         }
 
-        _selecting = userDetailsManager?.SelectedAvatar;
+        if (selectingFrame != null)
+        {
+            selectingFrame.Value = userDetailsManager?.SelectedFrame;
+        }
+
+        if (selectingAvatar != null)
+        {
+            selectingAvatar.Value = userDetailsManager?.SelectedAvatar;
+        }
+
         base.Close();
+    }
+
+    /// <summary>The first opening ever announces the two features the profile leads to.</summary>
+    public void CheckFirstShow()
+    {
+        if (isFirstShowPlayerDetailPopup == null || isFirstShowPlayerDetailPopup.Value)
+        {
+            return;
+        }
+
+        isFirstShowPlayerDetailPopup.Value = true;
+        firstShowFeatureButtonEvent?.Raise(new Dictionary<string, object> { ["feature_name"] = "giftcode" });
+        firstShowFeatureButtonEvent?.Raise(new Dictionary<string, object> { ["feature_name"] = "mail" });
     }
 
     /// <summary>Opens the name editor as a paid rename.</summary>
@@ -137,7 +219,7 @@ public partial class PlayerDetailPopup : BasePopup
 
     public void OnClickGiftCode() => showGiftCodePopupEvent?.Raise();
 
-    public void Refresh()
+    public virtual void Refresh()
     {
         if (_name == null)
         {
@@ -162,48 +244,117 @@ public partial class PlayerDetailPopup : BasePopup
         Picture(_avatar, userDetailsManager?.SelectedAvatar?.icon);
         Picture(_frame, userDetailsManager?.SelectedFrame?.icon);
         _mailNoti?.SetActive(MailBoxService.Instance?.ShouldShowNoti == true);
-        foreach (var cell in _cells)
-        {
-            cell.Refresh(ReferenceEquals(cell.Item, _selecting)
-                || ReferenceEquals(cell.Item, userDetailsManager?.SelectedAvatar) || ReferenceEquals(cell.Item, userDetailsManager?.SelectedFrame));
-        }
+        OnChanged(removeAdsEndTime?.Value ?? 0d);
     }
 
-    /// <summary>Highlights an item: an unlocked one becomes the selected avatar or frame at once.</summary>
-    public void Choose(ProfileItem item)
+    public virtual void SetDescAndStatus(string descText, string lockText, bool unlocked)
     {
-        _selecting = item;
-        item.IsNew = false;
-        if (item.Unlocked)
-        {
-            Select(item);
-        }
-
-        Describe(item);
-        Refresh();
-    }
-
-    /// <summary>Buys the highlighted locked item for its gem price, then selects it.</summary>
-    public void OnClickDiamond()
-    {
-        if (_selecting is not { Unlocked: false, canBuyDiamond: true } item || gem == null || gem.Value < item.diamondCost)
+        if (_desc == null || _status == null)
         {
             return;
         }
 
-        gem.Value -= item.diamondCost;
-        item.Unlocked = true;
-        item.IsNew = false;
-        Select(item);
-        Describe(item);
-        Refresh();
-        Tarnwick.DataStorage.GameData.Save();
+        _desc.GameObject.SetActive(true);
+        _status.GameObject.SetActive(true);
+        _desc.Value = unlocked ? descText : lockText;
+        _status.Value = unlocked ? Using : Locked;
     }
 
-    /// <summary>Unlocks the highlighted item for a rewarded ad; the item is the one highlighted when the ad was asked for.</summary>
+    public virtual void SetButtons(bool unlocked, bool watchAds, bool buyDiamond, double priceDiamond)
+    {
+        var forAd = watchAds && !unlocked;
+        var forSale = buyDiamond && !unlocked;
+        if (_ads != null)
+        {
+            _ads.GameObject.SetActive(forAd);
+            Label(_ads, AdsLabel);
+            Tarnwick.Modes.Common.ModeArt.SetGray(_ads, false, Tarnwick.Modes.Common.ModeArt.Band);
+        }
+
+        if (_buy == null)
+        {
+            return;
+        }
+
+        _buy.GameObject.SetActive(forSale);
+        if (_buy.GameObject.GetComponent<RectTransform>() is { } place)
+        {
+            place.AnchoredPosition = new System.Numerics.Vector2(forAd ? -105f : 0f, place.AnchoredPosition.Y);
+        }
+
+        Label(_buy, string.Format(CultureInfo.InvariantCulture, "{0}", priceDiamond) + " GEMS");
+        Tarnwick.Modes.Common.ModeArt.SetGray(_buy, gem == null || gem.Value < priceDiamond, Tarnwick.Modes.Common.ModeArt.Claim);
+    }
+
+    /// <summary>Heard on each highlight in the avatar tab; an unlocked avatar becomes the player's at once.</summary>
+    public void OnAvatarChanged()
+    {
+        if (selectingAvatar?.Value is not { } avatar)
+        {
+            return;
+        }
+
+        Describe(avatar);
+        if (avatar.Unlocked && userDetailsManager != null && !ReferenceEquals(userDetailsManager.SelectedAvatar, avatar))
+        {
+            userDetailsManager.SelectedAvatar = avatar;
+            Refresh();
+        }
+    }
+
+    /// <summary>Heard on each highlight in the frame tab; an unlocked frame becomes the player's at once.</summary>
+    public void OnFrameChanged()
+    {
+        if (selectingFrame?.Value is not { } frame)
+        {
+            return;
+        }
+
+        Describe(frame);
+        if (frame.Unlocked && userDetailsManager != null && !ReferenceEquals(userDetailsManager.SelectedFrame, frame))
+        {
+            userDetailsManager.SelectedFrame = frame;
+            avatarTab?.Refresh();
+            Refresh();
+        }
+    }
+
+    /// <summary>The time variable's response: the VIP mark shows while the no-ads time runs.</summary>
+    public void OnChanged(double value) => vipMember?.SetActive(TimeUtils.CurrentSeconds < value);
+
+    /// <summary>Buys the highlighted locked item of the current tab for its gem price; the balance is tested when paying.</summary>
+    public void OnClickDiamond()
+    {
+        var onAvatars = OnAvatarTab;
+        ProfileItem? item = onAvatars ? selectingAvatar?.Value : selectingFrame?.Value;
+        if (item is not { Unlocked: false, canBuyDiamond: true } || gem == null || gem.Value < item.diamondCost)
+        {
+            return;
+        }
+
+        var placement = onAvatars ? "buy_avatar" : "buy_frame";
+        gem.action = placement;
+        gem.Value -= item.diamondCost;
+        CompletePurchased(onAvatars);
+        analyticsSpendResourceEvent?.Raise(new Dictionary<string, object>
+        {
+            ["resource_type"] = "1_currency",
+            ["resource_name"] = "1_diamond",
+            ["resource_amount"] = item.diamondCost.ToString(),
+            ["reason"] = "purchase",
+            ["placement"] = placement,
+        });
+    }
+
+    /// <summary>
+    /// Unlocks the highlighted item of the current tab for a rewarded ad. The item is the one
+    /// highlighted when the ad was asked for, so a highlight changed while the ad ran is not the one paid for.
+    /// </summary>
     public void OnClickAds()
     {
-        if (_selecting is not { Unlocked: false, watchAds: true } item)
+        var onAvatars = OnAvatarTab;
+        ProfileItem? item = onAvatars ? selectingAvatar?.Value : selectingFrame?.Value;
+        if (item is not { Unlocked: false, watchAds: true })
         {
             return;
         }
@@ -213,65 +364,64 @@ public partial class PlayerDetailPopup : BasePopup
             placementType = "get_avatar",
             OnCompleted = () =>
             {
-                CompletePurchased(item);
+                Unlock(item);
                 rewardedAdsCompletedEvent?.Raise(new Dictionary<string, object> { ["button_ads"] = "get_avatar" });
             },
         });
     }
 
-    private void CompletePurchased(ProfileItem item)
+    /// <summary>Unlocks and selects the highlighted avatar (or frame), highlights it again so every button redraws, and refreshes its tab.</summary>
+    public void CompletePurchased(bool currentTabAvatar) => Unlock(currentTabAvatar ? selectingAvatar?.Value : selectingFrame?.Value);
+
+    private void Unlock(ProfileItem? item)
     {
-        item.Unlocked = true;
-        item.IsNew = false;
-        Select(item);
-        if (ReferenceEquals(_selecting, item))
+        if (item is AvatarUser avatar)
         {
-            Describe(item);
+            avatar.Unlocked = true;
+            if (userDetailsManager != null)
+            {
+                userDetailsManager.SelectedAvatar = avatar;
+            }
+
+            if (selectingAvatar != null)
+            {
+                selectingAvatar.Value = avatar;
+            }
+
+            avatarTab?.Refresh();
+        }
+        else if (item is FrameAvatar frame)
+        {
+            frame.Unlocked = true;
+            if (userDetailsManager != null)
+            {
+                userDetailsManager.SelectedFrame = frame;
+            }
+
+            if (selectingFrame != null)
+            {
+                selectingFrame.Value = frame;
+            }
+
+            frameTab?.Refresh();
+            avatarTab?.Refresh();
         }
 
         Refresh();
         Tarnwick.DataStorage.GameData.Save();
     }
 
-    private void Select(ProfileItem item)
+    private void Describe(ProfileItem item)
     {
-        if (userDetailsManager == null)
-        {
-            return;
-        }
-
-        if (item is AvatarUser avatar)
-        {
-            userDetailsManager.SelectedAvatar = avatar;
-        }
-        else if (item is FrameAvatar frame)
-        {
-            userDetailsManager.SelectedFrame = frame;
-        }
+        SetDescAndStatus(item.description, item.lockMessage, item.Unlocked);
+        SetButtons(item.Unlocked, item.watchAds, item.canBuyDiamond, item.diamondCost.Value);
     }
 
-    private void Describe(ProfileItem? item)
+    private static void Label(Button button, string text)
     {
-        if (_desc == null || item == null)
+        if (button.GetComponentInChildren<Text>() is { } label)
         {
-            return;
-        }
-
-        _desc.Value = item.Unlocked ? item.description : item.lockMessage;
-        _status!.Value = item.Unlocked ? Using : Locked;
-        var forSale = !item.Unlocked && item.canBuyDiamond;
-        var forAd = !item.Unlocked && item.watchAds && adsShowRewardedEvent != null;
-        _ads?.GameObject.SetActive(forAd);
-        _buy!.GameObject.SetActive(forSale);
-        if (_buy.GameObject.GetComponent<RectTransform>() is { } place)
-        {
-            place.AnchoredPosition = new Vector2(forAd ? -105f : 0f, place.AnchoredPosition.Y);
-        }
-
-        if (forSale)
-        {
-            _buy.GetComponentInChildren<Text>()!.Value = item.diamondCost.Value.ToString("0", CultureInfo.InvariantCulture) + " GEMS";
-            ModeArt.SetGray(_buy, gem == null || gem.Value < item.diamondCost, ModeArt.Claim);
+            label.Value = text;
         }
     }
 

@@ -18,11 +18,15 @@ public static class RankingArt
     /// <summary>Where the rows send a tapped player, and the catalogue their pictures come from.</summary>
     public sealed record Links(UserDetailsManager? Catalogue, LeaderboardUserInfoVariable? Selected, Event? ShowProfile, ClassManager? Classes);
 
-    public static PersonalLeaderboardElement PersonalRow(Transform? parent, float width, Links links)
+    public static PersonalLeaderboardElement PersonalRow(Transform? parent, float width, Links links) => PersonalRow<PersonalLeaderboardElement>(parent, width, links);
+
+    /// <summary>A list row of a board whose rows are <typeparamref name="T"/>: rank, avatar, flag, name and score.</summary>
+    public static T PersonalRow<T>(Transform? parent, float width, Links links)
+        where T : PersonalLeaderboardElement, new()
     {
         var root = parent == null ? GameObject.CreateTemplate("PersonalRow") : parent.GameObject.CreateChild("PlayerRow");
         root.AddComponent<RectTransform>().SizeDelta = new Vector2(width, RowHeight);
-        var row = root.AddComponent<PersonalLeaderboardElement>();
+        var row = root.AddComponent<T>();
         row.userDetialsManager = links.Catalogue;
         row.userInfoVariable = links.Selected;
         row.showUserInfoPopup = links.ShowProfile;

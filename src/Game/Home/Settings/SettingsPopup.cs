@@ -60,7 +60,7 @@ public partial class SettingsPopup : BasePopup
         ModeArt.Caption(sheet, "CloudTitle", "CLOUD SAVE", 22f, new Vector2(400f, 34f), new Vector2(0f, -60f), ModeArt.Gold);
         _buttonFirstSaveData = ModeArt.Pill(sheet, "Connect", "CONNECT", new Vector2(240f, 60f), new Vector2(0f, -120f), ModeArt.Claim, OnClickConnectStore).GameObject;
         _buttonSaveData = ModeArt.Pill(sheet, "Cloud", "CLOUD SAVE", new Vector2(240f, 60f), new Vector2(0f, -120f), ModeArt.Band, OnClickCloudSave).GameObject;
-        _txtPlayerID = ModeArt.Caption(sheet, "PlayerId", string.Empty, 16f, new Vector2(300f, 30f), new Vector2(-60f, -190f), ModeArt.Soft);
+        _txtPlayerID = ModeArt.Caption(sheet, "PlayerId", string.Empty, 13f, new Vector2(320f, 30f), new Vector2(-55f, -190f), ModeArt.Soft);
         ModeArt.Pill(sheet, "CopyId", "COPY", new Vector2(100f, 40f), new Vector2(160f, -190f), ModeArt.Gray, CopyPlayerID);
         if (showConsentForm != null)
         {
@@ -70,6 +70,7 @@ public partial class SettingsPopup : BasePopup
         }
 
         BuildMore(sheet);
+        BuildFirstSave(sheet);
     }
 
     public void OnClickGiftCode() => showGiftCodePopupEvent?.Raise();
@@ -130,6 +131,11 @@ public partial class SettingsPopup : BasePopup
         {
             OnRequestError();
             return;
+        }
+
+        if (answer == 1)
+        {
+            ShowFirstConnectPopup();
         }
 
         _buttonSaveData?.SetActive(true);

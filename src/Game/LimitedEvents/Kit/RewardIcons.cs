@@ -25,6 +25,7 @@ public static class RewardIcons
         NoelRewardType.GachaEggHeart => EventArt.Heart,
         NoelRewardType.WaterDrops => EventArt.WaterDrop,
         NoelRewardType.GoldenWaterCan => EventArt.GoldenCan,
+        NoelRewardType.BrokenBlade => EventArt.BrokenBlade,
         _ => Unsupported("event counter " + type),
     };
 

@@ -19,7 +19,8 @@ public sealed class SpinEndlessRun(ISpinEndlessEvent spinEvent) : IModeRun
 
     public string RunId => Chapter?.id ?? string.Empty;
 
-    public string ModeProperty => "special_spin_endless";
+    /// <summary>The spin runs raise no "current_mode" property.</summary>
+    public string ModeProperty => string.Empty;
 
     public CameraConfig? CameraConfig => Chapter?.cameraConfig;
 

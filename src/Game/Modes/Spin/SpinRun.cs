@@ -22,7 +22,8 @@ public sealed class SpinRun(SpinChapters chapters) : IModeRun
 
     public string RunId => Chapter?.id ?? string.Empty;
 
-    public string ModeProperty => "special_spin";
+    /// <summary>The spin runs raise no "current_mode" property.</summary>
+    public string ModeProperty => string.Empty;
 
     public CameraConfig? CameraConfig => Chapter?.cameraConfig;
 

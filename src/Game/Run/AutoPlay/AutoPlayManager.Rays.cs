@@ -10,12 +10,17 @@ public partial class AutoPlayManager
     /// <summary>Wall penalty per unit that a ray's end lies inside the wall radius.</summary>
     public const float WallPenaltyFactor = 6f;
 
-    /// <summary>Unit vector to the nearest non-experience pickup on the area within range, or zero.</summary>
+    /// <summary>Unit vector to the nearest non-experience pickup on the area within range, else to the run's other targets, or zero.</summary>
     public Vector3 GetNearestItemDirection()
     {
         var hero = _player!.Position;
         var item = Nearest(dropItemCollection, hero, dropItemCheckingRadius, PickupFilter.NotExpOnArea);
-        return item == null ? Vector3.Zero : UnitTowards(hero, item.Transform.Position);
+        if (item != null)
+        {
+            return UnitTowards(hero, item.Transform.Position);
+        }
+
+        return targets != null && targets.TryNearest(hero, dropItemCheckingRadius, out var at) ? UnitTowards(hero, at) : Vector3.Zero;
     }
 
     /// <summary>One of the least risky rays; on entirely safe ground, the experience near its end if any.</summary>

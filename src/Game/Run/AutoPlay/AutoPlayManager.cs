@@ -46,6 +46,9 @@ public partial class AutoPlayManager : BaseSO, IHeroAutoPlay
     public float ultimateCheckingRadius = 10f;
     public float hpRatioTriggerUltimate = 0.5f;
     public DropItemCollection? dropItemCollection;
+
+    /// <summary>The run's targets besides its drops; none in most runs.</summary>
+    public IAutoPlayTargets? targets;
     public float timer;
     public Vector3 rayDirection;
 

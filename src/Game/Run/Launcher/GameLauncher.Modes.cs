@@ -109,7 +109,10 @@ public partial class GameLauncher
         }
 
         _beginBonus = special.BeginBonus;
-        RaiseProperty("current_mode", special.ModeProperty);
+        if (special.ModeProperty.Length > 0)
+        {
+            RaiseProperty("current_mode", special.ModeProperty);
+        }
         return true;
     }
 

@@ -27,6 +27,7 @@ public partial class GameLauncher : BaseLauncher
     public Chapters.Chapters? chapters;
     public Chapter? trialHeroChapter;
     public IHeroLineUp? lineUp;
+    public IHeroUpBonus? heroUp;
     public Event? loadingEventDoneEvent;
     public Event? chapterStartEvent;
     public DoubleVariable? lastTimeActive;
@@ -161,7 +162,28 @@ public partial class GameLauncher : BaseLauncher
 
         _hero.ExpConfig = expConfig?.Value;
         lineUp!.BringIn(_hero, battleId?.Value ?? string.Empty);
+        ActivateHeroUp();
         return true;
+    }
+
+    /// <summary>A special-mode run with one of the day's featured heroes gets the hero-up stats.</summary>
+    private void ActivateHeroUp()
+    {
+        if (heroUp == null || Mode is not (GameMode.Tournament or GameMode.Endless or GameMode.WorldBoss))
+        {
+            return;
+        }
+
+        var heroId = _hero?.Class?.Id;
+        if (string.IsNullOrEmpty(heroId))
+        {
+            return;
+        }
+
+        if (heroId == heroUp.FirstPickClass || heroId == heroUp.SecondPickClass)
+        {
+            heroUp.ActivateStat(_hero!.stat);
+        }
     }
 
     private void RaiseLoadingDone() => loadingEventDoneEvent?.Raise();

@@ -17,7 +17,7 @@ public interface IModeRun
     /// <summary>What the run is played on, for the run's report (a level id).</summary>
     string RunId { get; }
 
-    /// <summary>The "current_mode" user property of the run.</summary>
+    /// <summary>The "current_mode" user property of the run; empty for a mode that raises none.</summary>
     string ModeProperty { get; }
 
     CameraConfig? CameraConfig { get; }

@@ -157,7 +157,8 @@ public partial class Player
                 yield return LevelUpDelay;
             }
 
-            if (gameMode.ReadMode() != GameMode.SpinEndless)
+            // Both spin runs level up by spin skills, never by the board's.
+            if (gameMode.ReadMode() is not (GameMode.Spin or GameMode.SpinEndless))
             {
                 if (skillManager != null && skillManager.CanGetNewSkill())
                 {

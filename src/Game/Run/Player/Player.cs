@@ -230,6 +230,30 @@ public partial class Player : Character, ISkillHero, IHeroMotion
         }
     }
 
+    /// <summary>The sword ring a spin run's hero fights with; none outside the spin runs.</summary>
+    public IHeroSkill? SpinSwordSkill { get; private set; }
+
+    /// <summary>A spin run's hero: the ultimate, then the sword ring, each made fresh and started on this hero.</summary>
+    public void SetupSpinSkills(IHeroSkill spinSwordSkill)
+    {
+        ArgumentNullException.ThrowIfNull(spinSwordSkill);
+        StartUltimate();
+        SpinSwordSkill = spinSwordSkill;
+        spinSwordSkill.Initialize();
+        spinSwordSkill.Activate(this);
+    }
+
+    /// <summary>The endless spin run's hero: as <see cref="SetupSpinSkills"/>, then its passive of that run when it has one.</summary>
+    public void SetupSpinEndlessSkills(IHeroSkill spinSwordSkill, IHeroSkill? passiveSkill)
+    {
+        SetupSpinSkills(spinSwordSkill);
+        if (passiveSkill != null)
+        {
+            passiveSkill.Initialize();
+            passiveSkill.Activate(this);
+        }
+    }
+
     public void SaveStats() => stat.SaveStats();
 
     /// <summary>The spin sword skill follows the sword-size stat.</summary>

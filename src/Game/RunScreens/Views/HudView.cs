@@ -60,7 +60,7 @@ public static class HudView
         return hud;
     }
 
-    /// <summary>The spin runs' HUD: the same skill rows and pause button, and the place of the run timer.</summary>
+    /// <summary>The spin runs' HUD: the same skill rows and pause button, the place of the run timer and the spin form's gauge.</summary>
     public static SpinGameplayPopup BuildSpin(Transform controller, SkillGroupCollection active, SkillGroupCollection passive)
     {
         var go = controller.GameObject.CreateChild("SpinGameplayPopup");
@@ -78,6 +78,8 @@ public static class HudView
         Row(adventure.Transform, "ActiveSlots", active, 62f, RunScreensArt.SlotFrame);
         Row(adventure.Transform, "PassiveSlots", passive, 4f, RunScreensArt.SlotFrame, small: true);
         hud.timer = Rect(safe.Transform, "Timer", new Vector2(200f, 48f), new Vector2(0f, -230f), new Vector2(0.5f, 1f)).GameObject;
+        // The spin runs have no ultimate to press; the spin form's gauge takes the button's corner.
+        SpinTransformGaugeView.Build(safe.Transform, new Vector2(-80f, 150f), new Vector2(1f, 0f));
         PauseButton(safe.Transform, hud);
         return hud;
     }

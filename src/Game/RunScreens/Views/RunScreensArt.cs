@@ -23,6 +23,9 @@ public static class RunScreensArt
     public static readonly PanelStyle SlotFrame = new("slot-frame", new Color(0.2f, 0.23f, 0.31f, 0.92f), new Color(0.1f, 0.11f, 0.16f, 0.92f), new Color(0.48f, 0.53f, 0.64f), 2f, 0.2f);
     public static readonly PanelStyle SlotFrameEvolved = new("slot-frame-evolved", new Color(0.5f, 0.28f, 0.1f), new Color(0.24f, 0.1f, 0.05f), Gold, 3f, 0.2f);
 
+    /// <summary>The frame of a duo skill's timer.</summary>
+    public static readonly PanelStyle SlotFrameDuo = new("slot-frame-duo", new Color(0.42f, 0.22f, 0.52f), new Color(0.2f, 0.09f, 0.28f), new Color(0.95f, 0.62f, 1f), 3f, 0.2f);
+
     public static readonly PanelStyle AdBadge = new("ad-badge", new Color(0.95f, 0.3f, 0.25f), new Color(0.75f, 0.14f, 0.14f), Ink, 2f, 0.35f);
     public static readonly PanelStyle Ribbon = new("ribbon", new Color(0.93f, 0.34f, 0.3f), new Color(0.62f, 0.12f, 0.16f), Ink, 3f, 0.5f);
 

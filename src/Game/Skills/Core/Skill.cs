@@ -10,7 +10,7 @@ namespace Tarnwick.Skills;
 /// One level of a skill. Activating it on a caster binds it to the caster's life events and spawns its
 /// pooled runner, which calls <see cref="DoUpdate"/> every tick and hosts the level's routines.
 /// </summary>
-public partial class Skill : BaseSO
+public partial class Skill : BaseSO, Tarnwick.Run.Players.IHeroSkill
 {
     public string title = string.Empty;
     public string titleKey = string.Empty;

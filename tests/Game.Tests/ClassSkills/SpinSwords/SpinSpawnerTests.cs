@@ -4,11 +4,13 @@ using Stalwen.Engine.Objects;
 using Tarnwick.ClassSkills.SpinSwords;
 using Tarnwick.DataStorage;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.LineUp;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Modes.Spin;
 using Tarnwick.Modes.Spin.Chapters;
 using Tarnwick.Modes.Spin.Spawners;
 using Tarnwick.Run.Chapters;
+using Tarnwick.Run.Launcher;
 using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.ClassSkills.SpinSwords;
@@ -50,6 +52,26 @@ public sealed class SpinSpawnerTests : IDisposable
 
         Assert.Equal(drops, Loose() - before);
         Assert.False(spawner.Won);
+    }
+
+    [Fact]
+    public void Auto_play_is_led_to_the_nearest_sword_the_ring_can_take_and_with_a_full_ring_only_to_an_elite_one()
+    {
+        var spawner = Spawner(Chapter(Step(100f, Boss())));
+        _a.Seconds(0.1f);
+        var hero = _a.Hero.Position;
+        var near = _a.LayHeroSword(hero + new Vector3(3f, 0f, 0f));
+        var elite = _a.LayHeroSword(hero + new Vector3(-8f, 0f, 0f));
+        elite.IsElite = true;
+
+        Assert.True(spawner.TryNearest(hero, 15f, out var at));
+        Assert.Equal(near.Transform.Position, at);
+        Assert.False(spawner.TryNearest(hero, 2f, out _));
+
+        _ring.AddSword(_ring.maxSword);
+        _a.Seconds(0.1f);
+        Assert.True(spawner.TryNearest(hero, 15f, out at));
+        Assert.Equal(elite.Transform.Position, at);
     }
 
     [Fact]
@@ -151,18 +173,101 @@ public sealed class SpinSpawnerTests : IDisposable
         Assert.Equal(after, _a.Kit.Swords.Count);
     }
 
-    [Fact]
-    public void The_endless_run_gives_every_hero_the_same_hp_attack_and_defence()
+    [Theory]
+    [InlineData(GameMode.Spin, 900f, 80f, 12f, true)]
+    [InlineData(GameMode.SpinEndless, SpinStats.EndlessHp, SpinStats.EndlessAttack, SpinStats.EndlessDefence, false)]
+    public void A_spin_run_hero_fights_with_the_numbers_stored_at_home_without_its_bonuses_or_skills(GameMode mode, float hp, float attack, float defence, bool faster)
     {
-        var s = new GameObject("spin_endless_spawner").AddComponent<SpinEndlessChapterSpawner>();
+        var hero = _a.Hero;
+        var stat = hero.stat;
+        var board = new Tarnwick.Skills.SkillGroup { id = "board_sword" };
+        var knight = new Class { id = "knight", defaultSkills = [board] };
+        var mods = new SpinStats { spinSpeedModifier = new Tarnwick.Combat.Stats.StatModifier { id = "spin_speed", modifyOperator = Tarnwick.Combat.Stats.StatModifyOperator.MultAdaptive, modifyValue = 1.5f } };
+        if (mode == GameMode.Spin)
+        {
+            mods.Store(defence, hp, attack);
+        }
+        else
+        {
+            mods.StoreEndless();
+        }
+
+        var speed = stat.moveSpeed.CombatValue;
+        stat.maxHp.AddEquipment(new Tarnwick.Combat.Stats.StatModifier { id = "hero_hp", stat = stat.maxHp, modifyOperator = Tarnwick.Combat.Stats.StatModifyOperator.Add, modifyValue = 5000f });
+        var gameMode = new IntegerVariable { id = "game_mode" };
+        gameMode.WriteMode(mode);
+        var lineUp = new Tarnwick.Heroes.LineUp.HeroLineUp
+        {
+            selectedClass = new ClassVariable { id = "selected_class", runtimeValue = knight },
+            gameMode = gameMode,
+            spinStats = mods,
+        };
+
+        lineUp.BringIn(hero, "battle");
+
+        Assert.Equal((hp, attack, defence), (stat.maxHp.CombatValue, stat.physicDamage.CombatValue, stat.defence.CombatValue));
+        Assert.Equal(hp, hero.Hp);
+        Assert.Equal(faster ? speed * 1.5f : speed, stat.moveSpeed.CombatValue, 3);
+        Assert.False(board.Activated);
+    }
+
+    [Theory]
+    [InlineData(GameMode.Normal, true)]
+    [InlineData(GameMode.Spin, true)]
+    [InlineData(GameMode.SpinEndless, false)]
+    public void The_endless_spin_run_fields_the_classs_base_hero_whatever_its_stage(GameMode mode, bool elite)
+    {
+        var baseHero = new GameObject("knight_base");
+        var eliteHero = new GameObject("knight_elite");
+        var knight = new Class { id = "knight_stage", template = baseHero, eliteTemplate = eliteHero };
+        knight.Elited = true;
+        var gameMode = new IntegerVariable { id = "game_mode" };
+        gameMode.WriteMode(mode);
+        var lineUp = new Tarnwick.Heroes.LineUp.HeroLineUp { selectedClass = new ClassVariable { id = "selected_class", runtimeValue = knight }, gameMode = gameMode };
+
+        Assert.Same(elite ? eliteHero : baseHero, lineUp.HeroTemplate);
+    }
+
+    [Fact]
+    public void Spin_numbers_never_stored_or_damaged_in_the_save_leave_the_hero_its_base()
+    {
         var stat = _a.Hero.stat;
-        stat.maxHp.AddEquipment(new Tarnwick.Combat.Stats.StatModifier { id = "hero_hp", stat = stat.maxHp, modifyOperator = Tarnwick.Combat.Stats.StatModifyOperator.Add, modifyValue = 900f });
+        var mods = new SpinStats();
+        GameData.Set(SpinStats.AttackKey, float.NaN);
+        GameData.Set(SpinStats.HpKey, -4f);
 
-        s.TakeSpinStats(stat);
+        mods.Apply(stat, false);
 
-        Assert.Equal(100f, stat.maxHp.CombatValue);
-        Assert.Equal(50f, stat.physicDamage.CombatValue);
-        Assert.Equal(5f, stat.defence.CombatValue);
+        Assert.Equal((stat.maxHp.initialValue, stat.physicDamage.initialValue, stat.defence.initialValue), (stat.maxHp.CombatValue, stat.physicDamage.CombatValue, stat.defence.CombatValue));
+    }
+
+    [Fact]
+    public void Once_the_hero_stands_the_endless_run_gives_it_its_ring_and_its_passive_and_the_spin_skills_start_unlearnt()
+    {
+        var go = new GameObject("spin_endless_spawner");
+        go.SetActive(false);
+        var s = go.AddComponent<SpinEndlessChapterSpawner>();
+        s.pools = _a.Pools;
+        s.ticker = _a.Ticker;
+        s.tick = true;
+        s.player = _a.Run.Hero;
+        s.swordPickupCollection = _a.Kit.Swords;
+        s.heroSpinSkill = _ring;
+        var learnt = new Tarnwick.Skills.SkillGroup { id = "spin_learnt", skills = [new Tarnwick.Skills.Skill { id = "spin_learnt_1" }] };
+        s.spinSkillManager = new Tarnwick.Modes.Spin.Skills.SpinSkillManager { commonSkillGroups = [learnt] };
+        s.passiveSkill = new Tarnwick.Skills.Skill { id = "spin_passive" };
+        go.SetActive(true);
+        s.Initialize();
+        s.spinSkillManager.Initialize();
+        learnt.skills[0].Activate(_a.Hero);
+
+        _a.Seconds(0.1f);
+
+        Assert.Same(_ring, _a.Hero.SpinSwordSkill);
+        Assert.True(_ring.Activated);
+        Assert.True(s.passiveSkill.Activated);
+        Assert.False(learnt.Activated);
+        Assert.False(s.spinSkillManager.ChapterRun);
     }
 
     [Fact]

@@ -42,6 +42,11 @@ public sealed class LevelManagerTests : IDisposable
         Assert.Equal("level_0", manager.LevelID);
         Assert.True(File.Exists(_folder.File("data.dat")));
         Assert.True(File.Exists(_folder.File("data-byte.dat")));
+
+        // The state is stored under its enumeration's full type name and reads back as itself.
+        Assert.Contains("Tarnwick.LevelSystem.LevelManager+PlayState", File.ReadAllText(_folder.File("data.dat")));
+        GameData.UseFolder(_folder.Path);
+        Assert.Equal(PlayState.Playing, Manager(3).State);
     }
 
     [Theory]

@@ -208,15 +208,47 @@ public sealed class HeroChoiceTests
     {
         using var bed = new RoadBed();
         bed.GameMode.WriteMode(GameMode.SpinEndless);
-        var spin = bed.Launch.spin;
-        spin.spinDefenceModifier = new Tarnwick.Combat.Stats.StatModifier { modifyValue = 1 };
-        spin.spinHpModifier = new Tarnwick.Combat.Stats.StatModifier { modifyValue = 1 };
-        spin.spinAttackModifier = new Tarnwick.Combat.Stats.StatModifier { modifyValue = 1 };
+        var spin = bed.Launch.spin.stats;
+        spin.Store(1f, 1f, 1f);
 
         Assert.True(bed.Launch.Enter(RoadBed.Hero("archer", unlocked: true)));
 
-        Assert.Equal((5f, 100f, 50f), (spin.spinDefenceModifier.modifyValue, spin.spinHpModifier.modifyValue, spin.spinAttackModifier.modifyValue));
+        Assert.Equal((5f, 100f, 50f), (spin.defence.Value, spin.hp.Value, spin.attack.Value));
         Assert.Equal(10.0, bed.Energy.Value.Value);
+    }
+
+    [Fact]
+    public void A_spin_chapter_is_entered_with_the_heros_own_numbers_equipment_included_and_the_shown_hero_is_put_back()
+    {
+        using var bed = new RoadBed(energy: 12);
+        bed.GameMode.WriteMode(GameMode.Spin);
+        var block = new Tarnwick.Run.Players.PlayerStat { id = "preview" };
+        block.maxHp.initialValue = 300f;
+        block.physicDamage.initialValue = 40f;
+        block.defence.initialValue = 2f;
+        var shown = new ClassVariable { id = "shown" };
+        var other = RoadBed.Hero("ninja", unlocked: true);
+        shown.Value = other;
+        var spin = bed.Launch.spin;
+        spin.stat = block;
+        spin.measuredHero = shown;
+        spin.heroStats = new HeroStats { id = "rebuild", playerStat = block, equipment = new Armour(block, 200f) };
+
+        Assert.True(bed.Launch.Enter(RoadBed.Hero("archer", unlocked: true)));
+
+        Assert.Equal((2f, 500f, 40f), (spin.stats.defence.Value, spin.stats.hp.Value, spin.stats.attack.Value));
+        Assert.Same(other, shown.Value);
+        Assert.Equal(7.0, bed.Energy.Value.Value);
+    }
+
+    /// <summary>Equipment that adds HP while it is worn.</summary>
+    private sealed class Armour(Tarnwick.Run.Players.PlayerStat block, float hp) : Tarnwick.Heroes.IEquippedItems
+    {
+        private readonly Tarnwick.Combat.Stats.StatModifier _hp = new() { id = "armour_hp", stat = block.maxHp, modifyOperator = Tarnwick.Combat.Stats.StatModifyOperator.Add, modifyValue = hp };
+
+        public void ActivateItems() => block.maxHp.AddEquipment(_hp);
+
+        public void DeActiveItems() => block.maxHp.RemoveEquipment(_hp);
     }
 
     [Fact]

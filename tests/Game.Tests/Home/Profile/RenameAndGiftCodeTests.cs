@@ -116,6 +116,45 @@ public sealed class RenameAndGiftCodeTests : IDisposable
         return answer!;
     }
 
+    [Fact]
+    public void A_name_a_loaded_board_player_already_has_is_taken()
+    {
+        var rival = new Tarnwick.Modes.Backend.PlayfabController
+        {
+            id = "rival_client",
+            services = _bed.Directory,
+            account = new Tarnwick.Online.BackendAccount(Path.Combine(_bed.DataFolder, "rival.id")),
+            userDetailsManager = new UserDetailsManager { id = "rival", userName = new StringVariable { id = "rival_name", runtimeValue = "Ironwall" } },
+        };
+        rival.Initialize();
+        Run(rival.LoginAsync());
+        Run(rival.FetchDataFirstTimeAsync(null));
+
+        var own = new Tarnwick.Modes.Backend.PlayfabController
+        {
+            id = "own_client",
+            services = _bed.Directory,
+            account = new Tarnwick.Online.BackendAccount(Path.Combine(_bed.DataFolder, "own.id")),
+            userDetailsManager = new UserDetailsManager { id = "own", userName = new StringVariable { id = "own_name", runtimeValue = "Warden" } },
+        };
+        own.Initialize();
+        var popup = Popup(new ShortDoubleVariable { runtimeValue = 500 }, own.userDetailsManager);
+        popup.playfab = own;
+        Assert.True(popup.IsValidName("Ironwall"));
+
+        Run(own.LoginAsync());
+        Run(own.FetchDataFirstTimeAsync(null));
+        Assert.Contains(own.GlobalUserInfos, r => r.Name == "Ironwall");
+        Assert.False(popup.IsValidName("Ironwall"));
+        Assert.True(popup.IsValidName("Ironwal"));
+    }
+
+    private void Run(Task task)
+    {
+        Assert.True(_bed.StepUntil(() => task.IsCompleted));
+        task.Wait();
+    }
+
     private EditUsernamePopup Popup(ShortDoubleVariable gem, UserDetailsManager profile)
     {
         var popup = _bed.Add<EditUsernamePopup>(p =>

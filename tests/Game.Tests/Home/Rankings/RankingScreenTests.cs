@@ -167,7 +167,8 @@ public sealed class RankingScreenTests : IDisposable
         var mark = new GameObject("Mark");
         var button = _bed.Add<PersonalRankButton>(b =>
         {
-            b.boards = [board];
+            b.leaderBoards = [board];
+            b.chapterUnlock = 1;
             b.notiGo = mark;
         });
 
@@ -178,6 +179,44 @@ public sealed class RankingScreenTests : IDisposable
 
         Assert.True(lit);
         Assert.False(mark.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_ranking_button_is_locked_below_chapter_ten_and_shows_the_hand_until_first_pressed()
+    {
+        var chapters = new Tarnwick.Run.Chapters.Chapters { id = "main", chapters = [.. Enumerable.Range(0, 12).Select(i => new Tarnwick.Run.Chapters.Chapter { id = "c" + i, Index = i })] };
+        for (var i = 1; i < 12; i++)
+        {
+            chapters.chapters[i].Prev = chapters.chapters[i - 1];
+        }
+
+        for (var i = 0; i < 8; i++)
+        {
+            chapters.chapters[i].Won = true;
+        }
+
+        var score = new DoubleVariable { id = "score", Value = 8 };
+        var board = new PersonalLeaderboard { id = "power", checkPointRewards = Checkpoints("locked", 1, score, new ShortDoubleVariable { id = "gems" }) };
+        var (hand, mark) = (new GameObject("Hand"), new GameObject("Mark"));
+        var opened = 0;
+        var show = new Tarnwick.Events.Event();
+        show.AddListener(new Tarnwick.Events.ActionListener(() => opened++));
+        var button = _bed.Add<PersonalRankButton>(b =>
+        {
+            b.id = "rank";
+            (b.mainChapters, b.handGo, b.notiGo, b.leaderBoards, b.showPersonalRankingEvent) = (chapters, hand, mark, [board], show);
+            b.button = b.GameObject.AddComponent<RippleButton>();
+        });
+
+        button.Refresh();
+        Assert.Equal((false, false, false, false), (button.Unlocked, hand.ActiveSelf, mark.ActiveSelf, button.button!.isInteractable));
+
+        chapters.chapters[8].Won = true;
+        button.Refresh();
+        Assert.Equal((true, true, true, true), (button.Unlocked, hand.ActiveSelf, mark.ActiveSelf, button.button.isInteractable));
+
+        button.button.m_OnClick.Invoke();
+        Assert.Equal((1, false, true), (opened, hand.ActiveSelf, button.Clicked));
     }
 
     private static Tarnwick.Combat.Stats.Stat Stat(float value) => new() { CombatValue = value };

@@ -144,13 +144,55 @@ public sealed class SettingsAndLinksTests : IDisposable
         online.AddListener(new ActionListener(() => count++));
         var check = _bed.Add<Tarnwick.Home.Connectivity.CheatDetectorController>(c =>
         {
-            c.connectivity = new FixedConnectivity(reachable);
+            c.services = new Tarnwick.Online.ServiceDirectory { Connectivity = new FixedConnectivity(reachable) };
             c.internetIsConnectedEvent = online;
         });
 
         check.CheckInternetAndTimeFetch();
 
         Assert.Equal(raised, count);
+    }
+
+    [Fact]
+    public void Connecting_cloud_save_errs_when_the_check_fails_and_shows_the_backup_panel_only_when_one_waits()
+    {
+        var errors = new List<object?>();
+        var error = new ObjectEvent();
+        error.AddListener(new Recorder<object?>(errors.Add));
+        var cloud = new Tarnwick.Home.Cloud.CloudSaveData { services = _bed.Directory, initializeStatus = new BooleanVariable { runtimeValue = true } };
+        var settings = Settings(s =>
+        {
+            s.cloudData = cloud;
+            s.showCoSelectPopupEvent = error;
+        });
+        settings.BeforeShow(null);
+
+        Connect(settings);
+        Assert.Equal((1, false, true), (errors.Count, settings.CloudButtonShown, settings.FirstConnectShown));
+
+        SignIn();
+        Connect(settings);
+        Assert.Equal((1, true, false, false), (errors.Count, settings.CloudButtonShown, settings.FirstConnectShown, settings.FirstSavePanelShown));
+
+        var backup = cloud.BackupData();
+        Assert.True(_bed.StepUntil(() => backup.IsCompleted));
+        Connect(settings);
+        Assert.True(settings.FirstSavePanelShown);
+        settings.CloseFirstSavePopup();
+        Assert.False(settings.FirstSavePanelShown);
+    }
+
+    private void SignIn()
+    {
+        var suite = _bed.Services.GameServices;
+        suite.InitializeAsync("production").Wait();
+        suite.Authentication.SignInAnonymouslyAsync().Wait();
+    }
+
+    private void Connect(SettingsPopup settings)
+    {
+        settings.OnClickConnectStore();
+        Assert.True(_bed.StepUntil(() => settings.Connecting!.IsCompleted));
     }
 
     private SettingsPopup Settings(Action<SettingsPopup> setup)
@@ -181,5 +223,10 @@ public sealed class SettingsAndLinksTests : IDisposable
     private sealed class Recorder(Action<Dictionary<string, object>> onRaised) : IEventListener<Dictionary<string, object>>
     {
         public void OnEventRaised(Dictionary<string, object> value) => onRaised(value);
+    }
+
+    private sealed class Recorder<T>(Action<T> onRaised) : IEventListener<T>
+    {
+        public void OnEventRaised(T value) => onRaised(value);
     }
 }

@@ -74,6 +74,27 @@ public sealed class SpinRulesTests : IDisposable
         Assert.DoesNotContain(maxed, cards);
     }
 
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 1)]
+    public void A_spin_chapters_roll_leaves_out_the_skills_that_tune_only_the_endless_run(bool chapterRun, int cards)
+    {
+        var hero = Group("sharp", 2);
+        var endless = Group("sword_rain", 2);
+        var manager = new SpinSkillManager
+        {
+            groupChances = [100f, 0f, 0f],
+            commonSkillGroups = [hero, endless],
+            endlessOnlyGroups = [endless],
+            ChapterRun = chapterRun,
+        };
+
+        var offered = manager.GetRandomSkill(0.5f);
+
+        Assert.Equal(cards, offered.Length);
+        Assert.Contains(hero, offered);
+    }
+
     [Fact]
     public void With_every_pool_learnt_the_roll_offers_nothing()
     {

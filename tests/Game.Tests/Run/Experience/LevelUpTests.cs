@@ -88,6 +88,26 @@ public class LevelUpTests
         Assert.True(rig.Hero.InvincibleDuration > 0.5f);
     }
 
+    [Theory]
+    [InlineData(Tarnwick.Run.Launcher.GameMode.Spin)]
+    [InlineData(Tarnwick.Run.Launcher.GameMode.SpinEndless)]
+    public void A_spin_runs_level_ups_open_the_spin_skill_pick_and_never_the_boards_choice(Tarnwick.Run.Launcher.GameMode mode)
+    {
+        var (rig, popups) = Hero(boardCanOffer: true);
+        var spinPick = new Event();
+        var picks = Count.On(spinPick);
+        rig.Hero.openSpinSkillSelectPopupEvent = spinPick;
+        rig.Hero.gameMode = new Tarnwick.Variables.IntegerVariable { id = "game_mode", runtimeValue = (int)mode };
+
+        rig.Hero.ExpUp(20f);
+        rig.Play(0.8f);
+        rig.Hero.OnSkillPopupClosed();
+        rig.Play(0.2f);
+
+        Assert.Equal(2, picks.Raised);
+        Assert.Equal(0, popups.Choice.Raised);
+    }
+
     [Fact]
     public void Experience_gained_while_the_choice_is_open_feeds_the_next_level()
     {

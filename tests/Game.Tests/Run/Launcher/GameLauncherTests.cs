@@ -174,6 +174,58 @@ public sealed class GameLauncherTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(GameMode.Tournament, "knight", true)]
+    [InlineData(GameMode.Endless, "knight", true)]
+    [InlineData(GameMode.WorldBoss, "knight", true)]
+    [InlineData(GameMode.WorldBoss, "archer", false)]
+    [InlineData(GameMode.Spin, "knight", false)]
+    [InlineData(GameMode.Normal, "knight", false)]
+    public void Only_a_special_mode_run_with_a_featured_hero_gets_the_hero_up_stats(GameMode mode, string featured, bool activated)
+    {
+        var heroUp = new FeaturedHeroes("wizard", featured);
+        var launcher = Launch(mode, heroUp: heroUp, special: new ModeStub(mode));
+
+        Assert.NotNull(launcher.Hero);
+        Assert.Equal(activated ? [launcher.Hero!.stat] : [], heroUp.Activated);
+    }
+
+    private sealed class FeaturedHeroes(string first, string second) : IHeroUpBonus
+    {
+        public List<PlayerStat?> Activated { get; } = [];
+
+        public string FirstPickClass => first;
+
+        public string SecondPickClass => second;
+
+        public void ActivateStat(PlayerStat? heroStats) => Activated.Add(heroStats);
+    }
+
+    private sealed class ModeStub(GameMode mode) : IModeRun
+    {
+        public GameMode Mode => mode;
+
+        public string RunId => "stub";
+
+        public string ModeProperty => "stub";
+
+        public Tarnwick.Run.Cameras.CameraConfig? CameraConfig => null;
+
+        public GameObject? SpawnerTemplate { get; } = GameObject.CreateTemplate("stub_spawner");
+
+        public Tarnwick.Run.Ground.EndlessGround? Ground => null;
+
+        public Tarnwick.Run.Experience.IExpConfig? ExpConfig => null;
+
+        public GameObject? BeginBonus => null;
+
+        public bool SetUp(GameObject spawner, out string reason)
+        {
+            reason = string.Empty;
+            return true;
+        }
+    }
+
     private static GameObject Marker(GameObject parent, GameObject prefab, Vector3 at)
     {
         var marker = GameObject.CreateTemplate("marker");
@@ -185,7 +237,7 @@ public sealed class GameLauncherTests : IDisposable
 
     private readonly Event _beginGame = new() { id = "begin_game" };
 
-    private GameLauncher Launch(GameMode mode, bool resume = false, bool challenge = false)
+    private GameLauncher Launch(GameMode mode, bool resume = false, bool challenge = false, IHeroUpBonus? heroUp = null, IModeRun? special = null)
     {
         _run.Mode.WriteMode(mode);
         var battleInfo = new DictionaryEvent { id = "battle_info" };
@@ -218,6 +270,8 @@ public sealed class GameLauncherTests : IDisposable
         launcher.play1ChapterEvent = played;
         launcher.loadingEventDoneEvent = done;
         launcher.beginGameEvent = _beginGame;
+        launcher.heroUp = heroUp;
+        launcher.specialModes = special is { Mode: not GameMode.Normal } ? [special] : [];
         _run.Board.Rig.Steps(1);
         return launcher;
     }

@@ -111,9 +111,30 @@ public class HudCountersTests
     [InlineData(0f, false, "")]
     [InlineData(-1f, false, "")]
     [InlineData(5f, true, "")]
+    [InlineData(9.996f, false, "10.00s")]
+    [InlineData(54.3f, false, "54.3s")]
     public void Cooldown_timers_show_one_decimal_from_ten_seconds_two_below_and_nothing_when_ready_or_in_use(float remain, bool inUse, string text)
     {
         Assert.Equal(text, UITimerCooldownSkill.Format(remain, inUse));
+        // The timers redraw every frame from kept texts, the same as a fresh one.
+        Assert.Equal(text, UITimerCooldownSkill.Label(remain, inUse));
+        Assert.Same(UITimerCooldownSkill.Label(remain, inUse), UITimerCooldownSkill.Label(remain, inUse));
+    }
+
+    [Theory]
+    [InlineData(Tarnwick.Skills.SkillType.ActivePhysic, false, "normal")]
+    [InlineData(Tarnwick.Skills.SkillType.ActiveMagic, true, "evolved")]
+    [InlineData(Tarnwick.Skills.SkillType.Combined, true, "duo")]
+    [InlineData(Tarnwick.Skills.SkillType.Combined, false, "duo")]
+    public void A_timer_is_framed_as_duo_for_a_combined_group_evolved_for_an_evolution_and_plain_otherwise(Tarnwick.Skills.SkillType type, bool evolution, string frame)
+    {
+        var group = new Tarnwick.Skills.SkillGroup { id = "g", type = type };
+        var level = new Stalwen.Game.Tests.Skills.TimedCooldownSkill { conditionalEvo = evolution ? new Tarnwick.Skills.SkillGroup { id = "passive" } : null };
+        var frames = new[] { "normal", "evolved", "duo" }.ToDictionary(n => n, n => (Stalwen.Engine.Assets.IAsset)new Stalwen.Engine.Rendering.Picture(n, 8, 8, Stalwen.Engine.Rendering.PictureLayer.Whole(Stalwen.Engine.Rendering.PictureShape.Ellipse, Stalwen.Engine.Rendering.Color.White)));
+
+        var shown = UITimerCooldownSkill.FrameFor(group, level, frames["normal"], frames["evolved"], frames["duo"]);
+
+        Assert.Same(frames[frame], shown);
     }
 
     [Theory]

@@ -154,7 +154,7 @@ public class CasterTests
         _a.Hero.Position = new Vector3(4f, 0f, 1f);
         _a.Hero.Area = 0.25f;
         var foe = _a.Enemy(new Vector3(4.5f, 0f, 1f));
-        var zone = _a.Template<FlamingSpear>("zone");
+        var zone = _a.Template<ToxicArea>("zone");
         var box = new GameObject("fire");
         box.Transform.SetParent(zone.Transform, false);
         var collider = box.AddComponent<BoxCollider>();
@@ -164,7 +164,7 @@ public class CasterTests
         burning.ticker = _a.Ticker;
         burning.tick = true;
         burning.doDamagePerSecond = true;
-        zone.flaming = burning;
+        zone.lastZone = burning;
         var skill = _a.Level<SkillFlamingSpear>();
         skill.zonePrefab = zone;
         skill.cooldown = 10f;
@@ -174,13 +174,13 @@ public class CasterTests
 
         skill.Activate(_a.Hero);
         _a.Frames(6);
-        var laid = Assert.Single(_a.Live<FlamingSpear>());
+        var laid = Assert.Single(_a.Live<ToxicArea>());
         Assert.Equal((new Vector3(4f, 0f, 1f), 2.5f), (laid.Transform.Position, laid.Transform.LocalScale.X));
 
         _a.Seconds(2f);
 
         Assert.NotEmpty(foe.Hits);
-        Assert.Empty(_a.Live<FlamingSpear>());
+        Assert.Empty(_a.Live<ToxicArea>());
     }
 
     private SkillThrowWeapon Throw(int count)

@@ -18,7 +18,7 @@ public class FlamingFootStepTests
     public FlamingFootStepTests()
     {
         _skill = _a.Level<SkillFlamingFootStep>();
-        _skill.flamingPrefab = _a.Template<FlamingSpear>("zone");
+        _skill.flamingPrefab = _a.Template<ToxicArea>("zone");
         _skill.damageMult = 1f;
         _skill.flameDuration = 0.5f;
         _skill.duration = 1f;
@@ -35,12 +35,12 @@ public class FlamingFootStepTests
     [Fact]
     public void A_level_up_starts_a_burst_of_speed_and_fire_and_another_restarts_it_without_doubling_the_speed()
     {
-        Assert.Empty(_a.Live<FlamingSpear>());
+        Assert.Empty(_a.Live<ToxicArea>());
         _levelUp.Raise();
         _a.Seconds(0.6f);
 
         Assert.Equal(7.5f, _speed.CombatValue, 3);
-        Assert.InRange(_a.Live<FlamingSpear>().Count, 2, 3);
+        Assert.InRange(_a.Live<ToxicArea>().Count, 2, 3);
 
         _levelUp.Raise();
         _a.Seconds(0.8f);

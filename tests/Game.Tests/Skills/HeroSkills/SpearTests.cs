@@ -66,7 +66,7 @@ public class SpearTests
 
         Assert.False(zone.Burning);
         Assert.True(_a.Pools.Contains(zone.GameObject));
-        Assert.True(zone.flaming!.boxCollider!.Enabled);
+        Assert.True(zone.lastZone!.boxCollider!.Enabled);
     }
 
     [Fact]
@@ -101,9 +101,9 @@ public class SpearTests
         return ring;
     }
 
-    private FlamingSpear Zone()
+    private ToxicArea Zone()
     {
-        var template = _a.Template<FlamingSpear>("flaming spear");
+        var template = _a.Template<ToxicArea>("flaming spear");
         var box = new GameObject("fire");
         box.Transform.SetParent(template.Transform, false);
         var collider = box.AddComponent<BoxCollider>();
@@ -112,7 +112,7 @@ public class SpearTests
         burning.boxCollider = collider;
         burning.ticker = _a.Ticker;
         burning.tick = true;
-        template.flaming = burning;
+        template.lastZone = burning;
         return _a.Pools.Spawn(template, null, true);
     }
 }

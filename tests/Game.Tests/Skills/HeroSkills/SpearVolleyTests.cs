@@ -14,7 +14,7 @@ public class SpearVolleyTests
 {
     private readonly Arena _a = new();
     private readonly Spear _spear;
-    private readonly FlamingSpear _zone;
+    private readonly ToxicArea _zone;
 
     public SpearVolleyTests()
     {
@@ -25,7 +25,7 @@ public class SpearVolleyTests
         spear.visual = look.AddComponent<SpriteRenderer>();
         _spear = spear;
 
-        _zone = _a.Template<FlamingSpear>("zone");
+        _zone = _a.Template<ToxicArea>("zone");
         var box = new GameObject("fire");
         box.Transform.SetParent(_zone.Transform, false);
         var collider = box.AddComponent<BoxCollider>();
@@ -34,7 +34,7 @@ public class SpearVolleyTests
         burning.boxCollider = collider;
         burning.ticker = _a.Ticker;
         burning.tick = true;
-        _zone.flaming = burning;
+        _zone.lastZone = burning;
     }
 
     [Fact]
@@ -112,7 +112,7 @@ public class SpearVolleyTests
         _a.Seconds(0.4f);
 
         // Every spear left its zone 2.5 units past where it stood, along its heading.
-        var zones = _a.Live<FlamingSpear>();
+        var zones = _a.Live<ToxicArea>();
         Assert.Equal(11, zones.Count);
         Assert.All(zones, z =>
         {

@@ -15,22 +15,35 @@ namespace Stalwen.Content.Scenes.GameScene.Screens;
 internal static class RunCheatSkills
 {
     public const int Order = 95;
+    public const int Columns = 8;
 
     public static CheatSkillSheet Build(Tarnwick.Skills.SkillManager skills, Tarnwick.Run.Players.PlayerVariable hero, BooleanEvent pause)
     {
         var canvas = UiFactory.CreateCanvas("CheatSkillCanvas", Order);
         var panel = UiFactory.CreateImage(canvas.Transform, "CheatSkillSheet", new Color(0.05f, 0.06f, 0.09f, 0.94f));
         panel.Rect.Stretch();
-        UiFactory.CreateText(panel.Transform, "Title", "SKILLS", 30f, position: new Vector2(0f, 420f)).Bold = true;
-        var list = UiFactory.CreateRect(panel.Transform, "Entries", new Vector2(500f, 700f), new Vector2(0f, 340f));
+
+        // Built switched off: the sheet pauses the run whenever it is shown.
+        panel.GameObject.SetActive(false);
+        UiFactory.CreateText(panel.Transform, "Title", "SKILLS", 30f, position: new Vector2(0f, 430f)).Bold = true;
+        var scroll = UiFactory.CreateScrollView(panel.Transform, "Entries", new Vector2(500f, 780f), new Vector2(0f, 10f));
+        scroll.GameObject.GetComponent<Image>()!.Color = new Color(0f, 0f, 0f, 0.25f);
+        var list = scroll.Content!;
+        var grid = list.GameObject.AddComponent<GridLayoutGroup>();
+        grid.CellSize = new Vector2(CheatSkillSheet.Cell - 4f, CheatSkillSheet.Cell - 4f);
+        grid.Spacing = new Vector2(4f, 4f);
+        grid.Constraint = GridConstraint.FixedColumnCount;
+        grid.ConstraintCount = Columns;
+        grid.Padding = new RectOffset(8, 8, 8, 8);
+        grid.ChildAlignment = TextAnchor.UpperCenter;
+        list.GameObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
         var sheet = panel.GameObject.AddComponent<CheatSkillSheet>();
         sheet.skillManager = skills;
         sheet.player = hero;
         sheet.pauseGameEvent = pause;
         sheet.container = list;
-        var close = UiFactory.CreateButton(panel.Transform, "Close", "CLOSE", new Vector2(200f, 56f), new Vector2(0f, -430f), new Color(0.38f, 0.38f, 0.42f));
+        var close = UiFactory.CreateButton(panel.Transform, "Close", "CLOSE", new Vector2(200f, 56f), new Vector2(0f, -440f), new Color(0.38f, 0.38f, 0.42f));
         close.OnClick.AddListener(() => panel.GameObject.SetActive(false));
-        panel.GameObject.SetActive(false);
 
         var open = UiFactory.CreateButton(canvas.Transform, "OpenSkillSheet", "SK", new Vector2(48f, 48f), new Vector2(-240f, -200f), new Color(0.2f, 0.2f, 0.3f, 0.7f));
         open.OnClick.AddListener(() => panel.GameObject.SetActive(true));

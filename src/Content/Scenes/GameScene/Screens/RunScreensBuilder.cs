@@ -48,6 +48,7 @@ public static class RunScreensBuilder
         var pause = new BooleanEvent { id = "pause_game" };
 #if DEBUG
         RunCheatSkills.Build(content.Skills, run.Hero, pause);
+        RunCheats.Build(flow, run, pause);
 #endif
         var closed = new Event { id = "skill_select_popup_closed" };
         var revive = new Event { id = "revive" };

@@ -31,10 +31,16 @@ public class SpinSkillManager : BaseSO
     public List<float> groupChances = [];
     public int maxSkillSelected = 3;
 
+    /// <summary>Groups that tune only the endless spin run's spawner; a spin chapter's roll leaves them out.</summary>
+    public SkillGroup[] endlessOnlyGroups = [];
+
     [Stalwen.Engine.Objects.DoNotCopy]
     private readonly List<SkillGroup> _resultGroups = [];
 
     private static readonly RandomSource Fallback = new(1);
+
+    /// <summary>The run is a spin chapter's: its spawner has none of the endless run's tuning to change.</summary>
+    public bool ChapterRun { get; set; }
 
     /// <summary>The rarity of the last roll's cards; 0 when it offered none.</summary>
     public int ChosenGroup { get; private set; }
@@ -122,7 +128,7 @@ public class SpinSkillManager : BaseSO
             _resultGroups.Clear();
             foreach (var group in Pool(rarity))
             {
-                if (!group.Maxed)
+                if (!group.Maxed && Offered(group))
                 {
                     _resultGroups.Add(group);
                 }
@@ -183,6 +189,8 @@ public class SpinSkillManager : BaseSO
             }
         }
     }
+
+    private bool Offered(SkillGroup group) => !ChapterRun || Array.IndexOf(endlessOnlyGroups, group) < 0;
 
     private static List<SkillGroup> Active(SkillGroup[] pool)
     {

@@ -31,14 +31,8 @@ public class SpinEndlessChapterSpawner : SpinSpawner
     public Stat eliteSwordRateWhenLevelUp = new() { id = "spin_elite_sword_rate_when_level_up" };
     public DropItem? meatDrop;
 
-    /// <summary>The endless spin run's own HP, attack and defence: every hero fights it with the same.</summary>
-    public float spinHp = 100f;
-    public float spinAttack = 50f;
-    public float spinDefence = 5f;
     public ISpinEndlessEvent? spinEndlessEventData;
-    public Skills.SpinSkillManager? spinSkillManager;
-
-    /// <summary>The hero's passive of the endless spin run, when it has one.</summary>
+    /// <summary>The endless spin run's passive of a class that names none of its own.</summary>
     public Tarnwick.Skills.Skill? passiveSkill;
 
     private readonly HashSet<Enemy> _spinEnemies = [];
@@ -51,6 +45,8 @@ public class SpinEndlessChapterSpawner : SpinSpawner
     public SpinEndlessChapter? Chapter => _chapter;
 
     protected override ISpinMap? Map => _chapter;
+
+    protected override bool ChapterRun => false;
 
     protected override bool SecondBossAllowed => false;
 
@@ -81,39 +77,18 @@ public class SpinEndlessChapterSpawner : SpinSpawner
         SetupMap(chapter);
     }
 
-    /// <summary>The run's own stats in place of the hero's, the ring, the spin skills' fresh start, the passive, then the day's debuff.</summary>
+    /// <summary>The ring, the spin skills' fresh start, the passive, then the day's debuff (the line-up has put in the run's numbers).</summary>
     protected override void ArmHero(Run.Players.Player hero)
     {
-        TakeSpinStats(hero.stat);
-        hero.Hp = hero.MaxHp;
         base.ArmHero(hero);
-        spinSkillManager?.Initialize();
-        if (passiveSkill != null)
-        {
-            passiveSkill.Initialize();
-            passiveSkill.Activate(hero);
-        }
-
         if (_chapter is { HasDebuff: true } chapter)
         {
             chapter.ApplyDebuff();
         }
     }
 
-    /// <summary>HP, attack and defence lose the hero's own modifiers and take the run's values in their equipment layer.</summary>
-    public void TakeSpinStats(Run.Players.PlayerStat stat)
-    {
-        ArgumentNullException.ThrowIfNull(stat);
-        Fix(stat.maxHp, spinHp);
-        Fix(stat.physicDamage, spinAttack);
-        Fix(stat.defence, spinDefence);
-    }
-
-    private static void Fix(Stat stat, float value)
-    {
-        stat.RemoveAllModifiers();
-        stat.AddEquipment(new StatModifier { id = stat.id + "_spin", stat = stat, modifyOperator = StatModifyOperator.Add, modifyValue = value - stat.initialValue });
-    }
+    protected override void SetUpHeroSkills(Run.Players.Player hero, ClassSkills.SpinSwords.SkillSpinSwordPickup ring) =>
+        hero.SetupSpinEndlessSkills(ring, selectedClass?.Value?.spinEndlessSkill ?? passiveSkill);
 
     /// <summary>Swords taken off each spawned foe's ring for the hero's ring: 2 below 6 swords, none to 25, 3 given from 26.</summary>
     public int AmountRemoveEnemySword() => AmountRemoveEnemySword(HeroSwords);

@@ -36,6 +36,8 @@ public class SpinModeSpawner : SpinSpawner
 
     protected override ISpinMap? Map => _chapter;
 
+    protected override bool ChapterRun => true;
+
     public override void Initialize()
     {
         base.Initialize();

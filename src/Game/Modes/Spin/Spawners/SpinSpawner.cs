@@ -24,7 +24,7 @@ namespace Tarnwick.Modes.Spin.Spawners;
 /// and bosses carrying rings of their own, and the boss steps. The spin chapter and the endless spin
 /// run each add their own tuning and their own end.
 /// </summary>
-public abstract partial class SpinSpawner : BaseMono
+public abstract partial class SpinSpawner : BaseMono, IAutoPlayTargets
 {
     /// <summary>Seconds before a boss step that its warning is raised.</summary>
     public const float BossWarningLead = 5f;
@@ -59,6 +59,12 @@ public abstract partial class SpinSpawner : BaseMono
 
     /// <summary>The hero's sword ring of the run.</summary>
     public SkillSpinSwordPickup? heroSpinSkill;
+
+    /// <summary>Auto-play, which this run points at the swords the hero's ring can take.</summary>
+    public AutoPlayManager? autoPlay;
+
+    /// <summary>The spin skills the hero's level-ups pick from.</summary>
+    public Skills.SpinSkillManager? spinSkillManager;
 
     [DoNotCopy]
     private readonly Queue<EnemySpawnTimeConfigSpinChapter> _configs = new();
@@ -215,18 +221,34 @@ public abstract partial class SpinSpawner : BaseMono
         AfterClock();
     }
 
-    /// <summary>Once the hero stands: its sword ring, empty, on the hero.</summary>
+    /// <summary>Once the hero stands: its ultimate and its sword ring, empty, and the spin skills unlearnt.</summary>
     protected virtual void ArmHero(Player hero)
     {
+        if (autoPlay != null)
+        {
+            autoPlay.targets = this;
+        }
+
+        if (spinSkillManager != null)
+        {
+            spinSkillManager.Initialize();
+            spinSkillManager.ChapterRun = ChapterRun;
+        }
+
         if (heroSpinSkill == null)
         {
             return;
         }
 
-        heroSpinSkill.Initialize();
         heroSpinSkill.SetInitSwordsAmount(0);
-        heroSpinSkill.Activate(hero);
+        SetUpHeroSkills(hero, heroSpinSkill);
     }
+
+    /// <summary>The hero's spin skills: its ultimate and the ring (the endless run adds its passive).</summary>
+    protected virtual void SetUpHeroSkills(Player hero, SkillSpinSwordPickup ring) => hero.SetupSpinSkills(ring);
+
+    /// <summary>Whether the run is a spin chapter's, whose level-ups leave out the endless run's tuning skills.</summary>
+    protected abstract bool ChapterRun { get; }
 
     /// <summary>Seconds between two sword drops right now.</summary>
     protected abstract float SwordInterval();
@@ -244,9 +266,47 @@ public abstract partial class SpinSpawner : BaseMono
     /// <summary>The timeline has run out with the hero standing.</summary>
     protected abstract void OnTimelineEnd();
 
+    /// <summary>The nearest lying sword the hero's ring would take: an elite one always, another while the ring has room.</summary>
+    public bool TryNearest(System.Numerics.Vector3 from, float radius, out System.Numerics.Vector3 at)
+    {
+        at = default;
+        if (swordPickupCollection == null)
+        {
+            return false;
+        }
+
+        var room = heroSpinSkill != null && heroSpinSkill.SwordsCount + heroSpinSkill.PickingSwords < heroSpinSkill.maxSword;
+        var best = radius * radius;
+        var found = false;
+        var swords = swordPickupCollection.List;
+        for (var i = 0; i < swords.Count; i++)
+        {
+            var sword = swords[i];
+            if (sword.PickedUp || sword.IsUnderControl || sword.IsBouncing || !(room || sword.IsElite))
+            {
+                continue;
+            }
+
+            var d = sword.Transform.Position - from;
+            var distance = (d.X * d.X) + (d.Z * d.Z);
+            if (distance < best)
+            {
+                best = distance;
+                at = sword.Transform.Position;
+                found = true;
+            }
+        }
+
+        return found;
+    }
+
     public override void DoDisable()
     {
         base.DoDisable();
         StopSpawnRoutines();
+        if (autoPlay != null && ReferenceEquals(autoPlay.targets, this))
+        {
+            autoPlay.targets = null;
+        }
     }
 }

@@ -1,3 +1,4 @@
+using Stalwen.Engine.Assets;
 using Stalwen.Engine.UI;
 using Tarnwick.Core;
 using Tarnwick.Skills;
@@ -7,6 +8,9 @@ namespace Tarnwick.RunScreens.Hud;
 /// <summary>One timer of the cooldown row: the skill's icon under a shade of the cooldown still to run, and the seconds left.</summary>
 public sealed class UITimerCooldownSkill : BaseMono
 {
+    public IAsset? normalSprite;
+    public IAsset? lv6Sprite;
+    public IAsset? duoSprite;
     public Image? bg;
     public Image? icon;
     public Image? mask;
@@ -29,15 +33,58 @@ public sealed class UITimerCooldownSkill : BaseMono
         return string.Format(System.Globalization.CultureInfo.InvariantCulture, format, remain);
     }
 
+    /// <summary>
+    /// <see cref="Format"/> without a new string each frame: the texts are kept once made, by hundredths
+    /// below ten seconds and by tenths from there up to <see cref="KeptTenths"/> tenths.
+    /// </summary>
+    public static string Label(float remain, bool inUse)
+    {
+        if (inUse || !(remain > 0f))
+        {
+            return string.Empty;
+        }
+
+        if (remain < 10f)
+        {
+            var hundredths = (int)Math.Round(remain * 100.0, MidpointRounding.AwayFromZero);
+            return Hundredths[hundredths] ??= string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0:F2}s", hundredths / 100.0);
+        }
+
+        var tenths = (int)Math.Min(Math.Round(remain * 10.0, MidpointRounding.AwayFromZero), int.MaxValue);
+        return tenths < KeptTenths ? Tenths[tenths] ??= string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0:F1}s", tenths / 10.0) : Format(remain, false);
+    }
+
+    /// <summary>Cooldowns up to this many tenths of a second keep their texts.</summary>
+    public const int KeptTenths = 10 * 600;
+
+    private static readonly string?[] Hundredths = new string?[1001];
+    private static readonly string?[] Tenths = new string?[KeptTenths];
+
+    /// <summary>The frame of a level: duo for a combined group, evolved for a level an evolution condition names, else plain.</summary>
+    public static IAsset? FrameFor(SkillGroup group, Skill level, IAsset? normal, IAsset? evolved, IAsset? duo) =>
+        group.type == SkillType.Combined ? duo : level.conditionalEvo != null ? evolved : normal;
+
     public void Setup(SkillGroup? group)
     {
         _group = group;
         _skill = group?.GetActivated() as CooldownSkill;
         GameObject.SetActive(_skill != null);
-        if (_skill != null && icon != null)
+        if (_skill == null)
+        {
+            return;
+        }
+
+        if (icon != null)
         {
             icon.Sprite = _skill.Icon;
         }
+
+        if (bg != null && FrameFor(group!, _skill, normalSprite, lv6Sprite, duoSprite) is { } frame)
+        {
+            Art.PanelStyle.Show(bg, frame);
+        }
+
+        text?.GameObject.SetActive(true);
     }
 
     public override void LateTick()
@@ -64,7 +111,7 @@ public sealed class UITimerCooldownSkill : BaseMono
 
         if (text != null)
         {
-            text.Value = Format(_skill.RemainTime, _skill.Using);
+            text.Value = Label(_skill.RemainTime, _skill.Using);
         }
     }
 }

@@ -6,7 +6,7 @@ namespace Tarnwick.Skills.HeroSkills;
 /// </summary>
 public class SkillFlamingSpear : CooldownSkill
 {
-    public FlamingSpear? zonePrefab;
+    public ToxicArea? zonePrefab;
 
     /// <summary>Damage per burn, as a factor of (hero's physic damage + 1).</summary>
     public float damage;

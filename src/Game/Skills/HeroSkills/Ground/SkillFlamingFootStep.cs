@@ -20,7 +20,7 @@ public class SkillFlamingFootStep : Skill, IEventListener
     /// <summary>Seconds a burst lasts.</summary>
     public float duration;
     public float spawnInterval;
-    public FlamingSpear? flamingPrefab;
+    public ToxicArea? flamingPrefab;
     public StatModifier? moveSpeedModifier;
     public Stat? reviveOnDeath;
 

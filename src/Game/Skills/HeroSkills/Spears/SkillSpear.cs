@@ -40,7 +40,7 @@ public class SkillSpear : CooldownSkill
     public int rageSpearAmount;
     public float rageDelay;
     public Spear? spearPrefab;
-    public FlamingSpear? flamingSpear;
+    public ToxicArea? flamingSpear;
     public PlayAudioEvent? playAudioEvent;
     public IAsset[] slashAudios = [];
 

@@ -37,11 +37,11 @@ public class UltimateWindFireWheels : UltimateSkill
     public float damageMultFootstep;
     public float flameFootstepDuration;
     public float spawnFootstepInterval;
-    public FlamingSpear? flamingPrefab;
+    public ToxicArea? flamingPrefab;
     public Spear? spearPrefab;
     public FocusSpear? focusSpearPrefab;
     public StatModifier[] modifiers = [];
-    public FlamingSpear? flamingSpear;
+    public ToxicArea? flamingSpear;
 
     private float _lastTimeSpawn;
     private float _lastFocusTime;

@@ -1,0 +1,111 @@
+using System.Numerics;
+using Stalwen.Content.Scenes;
+using Stalwen.Content.Scenes.Home;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.Rendering;
+using Stalwen.Engine.UI;
+using Tarnwick.Home.Popups;
+using Tarnwick.Home.Tabs;
+using Tarnwick.LimitedEvents.Carnival;
+using Tarnwick.LimitedEvents.HeroUp;
+using Tarnwick.LimitedEvents.Kit;
+using Tarnwick.UI;
+
+namespace Stalwen.Content.Events;
+
+/// <summary>The home buttons and screens of the hero-up pick and the newcomer carnival.</summary>
+internal static class SideEventScreens
+{
+    public const string HeroUpPopupName = "HeroUpPopup";
+    public const string CarnivalPopupName = "CarnivalPopup";
+    public const string CarnivalPhase2PopupName = "CarnivalPhase2Popup";
+
+    /// <summary>The carnival's and the hero-up's buttons close the two ends of the offer row over the island, inside the side columns.</summary>
+    public static readonly Vector2 CarnivalButtonSpot = Shop.OtherOfferScreens.ButtonRow + new Vector2(-RowEnd, 0f);
+    public static readonly Vector2 HeroUpButtonSpot = Shop.OtherOfferScreens.ButtonRow + new Vector2(RowEnd, 0f);
+
+    private const float RowEnd = 152f;
+    private const float Face = 60f;
+    public static readonly Color CarnivalColor = new(0.85f, 0.3f, 0.45f);
+
+    public static void Build(Transform stack, Transform homeScreen, HomePopupController controller, HomeSceneAssets home, FlowAssets flow)
+    {
+        var side = SideEventsContent.For(Stalwen.Engine.Loop.World.Current!);
+        side.EnsureLaunchers(home, flow);
+        var showReward = Shop.ShopContent.For(Stalwen.Engine.Loop.World.Current!).ShowRewardPopup;
+
+        EventScreenParts.Popup<HeroUpPopup>(stack, flow, p => p.heroUpEvent = side.HeroUp, HeroUpPopupName);
+        EventScreenParts.Popup<CarnivalPopup>(stack, flow, p => Carnival(p, side.Carnival, "CARNIVAL", home, showReward), CarnivalPopupName);
+        EventScreenParts.Popup<CarnivalPhase2Popup>(stack, flow, p => Carnival(p, side.CarnivalPhase2, "CARNIVAL II", home, showReward), CarnivalPhase2PopupName);
+
+        // The buttons call a component of the stack, so the copy of the stack that home runs answers them.
+        var relay = stack.GameObject.AddComponent<SideEventRelay>();
+        relay.controller = controller;
+        relay.timeInitializedEvent = home.TimeInitializedEvent;
+        relay.heroUpPopupName = HeroUpPopupName;
+        relay.carnivalPopupName = CarnivalPopupName;
+        relay.carnivalPhase2PopupName = CarnivalPhase2PopupName;
+        HeroUp(homeScreen, side, home, flow, relay.ShowHeroUp);
+        CarnivalButton(homeScreen, "CarnivalButton", side.Carnival, "C", flow, relay.ShowCarnival);
+        CarnivalButton(homeScreen, "CarnivalPhase2Button", side.CarnivalPhase2, "C2", flow, relay.ShowCarnivalPhase2);
+    }
+
+    private static void Carnival(CarnivalPopup popup, CarnivalEvent data, string title, HomeSceneAssets home, Tarnwick.Events.Event showReward)
+    {
+        popup.carnivalEvent = data;
+        popup.title = title;
+        popup.closeOnBack = true;
+        popup.configureChest = chest =>
+        {
+            chest.rewardCollection = home.Rewards;
+            chest.showRewardPopupEvent = showReward;
+        };
+    }
+
+    private static void HeroUp(Transform homeScreen, SideEventsContent side, HomeSceneAssets home, FlowAssets flow, Action open)
+    {
+        var host = UiFactory.CreateRect(homeScreen, "HeroUpButton", new Vector2(Face + 16f, 96f), HeroUpButtonSpot);
+        var button = host.GameObject.AddComponent<HeroUpButton>();
+        button.ticker = flow.Ticker;
+        button.heroUpEvent = side.HeroUp;
+        button.classManager = home.Classes;
+        var face = HomeArt.Panelled(host.Transform, "Face", new Vector2(Face, Face), new Vector2(0f, 18f), new Color(0.95f, 0.55f, 0.2f), 16f);
+        face.OutlineColor = HomeArt.Gold;
+        face.OutlineWidth = 2f;
+        face.RaycastTarget = true;
+        button.firstHeroIcon = UiFactory.CreateImage(face.Transform, "First", Color.White, new Vector2(24f, 24f), new Vector2(-13f, 9f));
+        button.secondHeroIcon = UiFactory.CreateImage(face.Transform, "Second", Color.White, new Vector2(24f, 24f), new Vector2(13f, 9f));
+        button.firstHeroIcon.RaycastTarget = false;
+        button.secondHeroIcon.RaycastTarget = false;
+        button.firstHeroIcon.CornerRadius = 7f;
+        button.secondHeroIcon.CornerRadius = 7f;
+        button.initialsOnly = true;
+        button.firstHeroName = HomeArt.Caption(button.firstHeroIcon.Transform, "Initial", string.Empty, 15f, new Vector2(24f, 24f), Vector2.Zero, new Color(0.15f, 0.12f, 0.2f));
+        button.secondHeroName = HomeArt.Caption(button.secondHeroIcon.Transform, "Initial", string.Empty, 15f, new Vector2(24f, 24f), Vector2.Zero, new Color(0.15f, 0.12f, 0.2f));
+        var press = face.GameObject.AddComponent<Button>();
+        press.TargetGraphic = face;
+        press.OnClick.AddListener(open);
+        // The countdown stays inside the face: the hero packs' row sits just under the button.
+        button.time = HomeArt.Caption(face.Transform, "Time", string.Empty, 11f, new Vector2(Face, 14f), new Vector2(0f, -17f), HomeArt.Gold);
+    }
+
+    private static void CarnivalButton(Transform homeScreen, string name, CarnivalEvent data, string letter, FlowAssets flow, Action open)
+    {
+        var host = UiFactory.CreateRect(homeScreen, name, new Vector2(Face + 16f, 96f), CarnivalButtonSpot);
+        var button = host.GameObject.AddComponent<Tarnwick.LimitedEvents.Carnival.CarnivalButton>();
+        button.ticker = flow.Ticker;
+        button.data = data;
+        button.newbie = flow.Newbie;
+        var face = HomeArt.Panelled(host.Transform, "Face", new Vector2(Face, Face), new Vector2(0f, 18f), CarnivalColor, 16f);
+        face.OutlineColor = HomeArt.Gold;
+        face.OutlineWidth = 2f;
+        face.RaycastTarget = true;
+        HomeArt.Caption(face.Transform, "Letter", letter, 26f, new Vector2(Face, 36f), new Vector2(0f, 7f));
+        HomeArt.Caption(face.Transform, "Label", "CARNIVAL", 10f, new Vector2(Face, 14f), new Vector2(0f, -18f));
+        var press = face.GameObject.AddComponent<Button>();
+        press.TargetGraphic = face;
+        press.OnClick.AddListener(open);
+        button.noti = EventScreenParts.Dot(face.Transform, new Vector2(24f, 24f));
+        button.face = face.GameObject;
+    }
+}

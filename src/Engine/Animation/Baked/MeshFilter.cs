@@ -1,0 +1,9 @@
+using Stalwen.Engine.Objects;
+
+namespace Stalwen.Engine.Animation;
+
+/// <summary>Holds the mesh its object's <see cref="BakedMeshRenderer"/> draws.</summary>
+public sealed class MeshFilter : Component
+{
+    public BakedMesh? SharedMesh { get; set; }
+}

@@ -1,0 +1,9 @@
+using System.Numerics;
+
+namespace Stalwen.Engine.Animation;
+
+/// <summary>One sampled frame: every vertex of the model in mesh order.</summary>
+public sealed class Frame(Vector3[] vertices)
+{
+    public Vector3[] vertices = vertices;
+}

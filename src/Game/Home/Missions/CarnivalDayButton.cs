@@ -1,0 +1,71 @@
+using System.Globalization;
+using Stalwen.Engine.Localization;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.UI;
+using Tarnwick.Core;
+
+namespace Tarnwick.Home.Missions;
+
+/// <summary>A carnival day tab: locked until its day comes, then it selects its day's missions.</summary>
+public class CarnivalDayButton : BaseMono
+{
+    public const string DayFormat = "Day {0}";
+
+    private static readonly System.Text.CompositeFormat DayText = System.Text.CompositeFormat.Parse(DayFormat);
+
+    public GameObject? activateVisual;
+    public GameObject? deactivateVisual;
+    public GameObject? lockVisual;
+    public Text? dayText;
+
+    /// <summary>Runs with the tab's day when an unlocked tab is pressed.</summary>
+    public Action<int>? OnClick;
+
+    public int index;
+    public bool unlocked;
+
+    public bool Active => activateVisual is { ActiveSelf: true };
+
+    public void Setup(int day, bool isUnlocked)
+    {
+        index = day;
+        unlocked = isUnlocked;
+        if (dayText != null)
+        {
+            if (dayText.GameObject.GetComponent<LocalizedText>() is { } localized)
+            {
+                localized.SetParameter("Value", day.ToString(CultureInfo.InvariantCulture));
+            }
+            else
+            {
+                dayText.Value = string.Format(CultureInfo.InvariantCulture, DayText, day);
+            }
+        }
+
+        lockVisual?.SetActive(!unlocked);
+        SetDeactivateVisual();
+    }
+
+    public void Onclick()
+    {
+        if (!unlocked)
+        {
+            return;
+        }
+
+        OnClick?.Invoke(index);
+        SetActivateVisual();
+    }
+
+    public void SetActivateVisual()
+    {
+        activateVisual?.SetActive(true);
+        deactivateVisual?.SetActive(false);
+    }
+
+    public void SetDeactivateVisual()
+    {
+        activateVisual?.SetActive(false);
+        deactivateVisual?.SetActive(true);
+    }
+}

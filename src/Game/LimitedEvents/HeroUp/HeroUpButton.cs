@@ -1,0 +1,94 @@
+using Stalwen.Engine.UI;
+using Tarnwick.Core;
+using Tarnwick.Heroes;
+using Tarnwick.Utils;
+
+namespace Tarnwick.LimitedEvents.HeroUp;
+
+/// <summary>The hero-up event's home button: today's two featured heroes and the time to the next pick.</summary>
+public class HeroUpButton : BaseMono
+{
+    public HeroUpEvent? heroUpEvent;
+    public Image? firstHeroIcon;
+    public Image? secondHeroIcon;
+    public Text? time;
+    public ClassManager? classManager;
+
+    /// <summary>The picked heroes' names, beside their portraits.</summary>
+    public Text? firstHeroName;
+    public Text? secondHeroName;
+
+    /// <summary>The names shrink to their first letter, for a button too small for whole names.</summary>
+    public bool initialsOnly;
+
+    private Action? _setup;
+
+    public HeroUpButton() => tick = true;
+
+    public override void ListenEvents()
+    {
+        base.ListenEvents();
+        if (heroUpEvent != null)
+        {
+            heroUpEvent.OnChangedEvent -= _setup;
+            heroUpEvent.OnChangedEvent += _setup ??= Setup;
+        }
+    }
+
+    public override void StopListenEvents()
+    {
+        base.StopListenEvents();
+        if (heroUpEvent != null)
+        {
+            heroUpEvent.OnChangedEvent -= _setup;
+        }
+    }
+
+    public override void DoEnable()
+    {
+        base.DoEnable();
+        Setup();
+    }
+
+    public void Setup()
+    {
+        if (heroUpEvent == null)
+        {
+            return;
+        }
+
+        Show(heroUpEvent.FirstPickClass, firstHeroIcon, firstHeroName);
+        Show(heroUpEvent.SecondPickClass, secondHeroIcon, secondHeroName);
+    }
+
+    public override void Tick()
+    {
+        base.Tick();
+        if (time != null && heroUpEvent != null)
+        {
+            time.Value = TimeUtils.FormatTimeSpan(Math.Max(0, heroUpEvent.RemainTime));
+        }
+    }
+
+    // An id that names no hero keeps the portrait it had: the event picks only existing heroes.
+    private void Show(string classId, Image? icon, Text? name)
+    {
+        if (classManager?.classes.FirstOrDefault(c => c != null && c.id == classId) is not { } hero)
+        {
+            return;
+        }
+
+        if (icon != null)
+        {
+            // A hero without a portrait picture shows its steady tint, as the hero screens do.
+            icon.Sprite = hero.Icon;
+            icon.Color = hero.Icon != null ? Stalwen.Engine.Rendering.Color.White : Tarnwick.Home.Heroes.HeroScreenArt.Portrait(hero);
+        }
+
+        if (name != null)
+        {
+            var title = string.IsNullOrEmpty(hero.title) ? hero.id : hero.title;
+            name.Value = initialsOnly && title.Length > 0 ? title[..1].ToUpperInvariant() : title;
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Tarnwick.LimitedEvents.SpinEndless;
+
+/// <summary>Which of the day's times a board ranks.</summary>
+public enum SpinEndlessLeaderboardType
+{
+    Highest = 0,
+    Total = 1,
+}

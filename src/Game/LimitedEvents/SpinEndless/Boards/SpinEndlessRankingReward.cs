@@ -1,0 +1,13 @@
+using Tarnwick.Heroes.Rewards;
+
+namespace Tarnwick.LimitedEvents.SpinEndless;
+
+/// <summary>One row of a board's ranking rewards: the positions from <see cref="From"/> to <see cref="To"/> (1-based, both included).</summary>
+public sealed class SpinEndlessRankingReward
+{
+    public int From;
+    public int To;
+    public RewardConfig? Reward;
+
+    public bool Holds(int rank) => From <= rank && rank <= To;
+}

@@ -1,0 +1,11 @@
+using Tarnwick.LimitedEvents.Kit;
+
+namespace Tarnwick.LimitedEvents.SpinEndless;
+
+/// <summary>The endless spin event's home button: shown while the event's week runs, with its countdown and badge.</summary>
+public class SpinEndlessButton : CycleEventButton
+{
+    public SpinEndlessEventData? spinEndlessEventData;
+
+    protected override ICycleEventEntry? Entry => spinEndlessEventData;
+}

@@ -1,0 +1,29 @@
+using Tarnwick.LimitedEvents.Kit;
+using Tarnwick.LimitedEvents.Offers;
+using Tarnwick.Utils;
+
+namespace Tarnwick.LimitedEvents.SpinEndless;
+
+/// <summary>The endless spin event's daily gifts and blade offers; the gifts renew with the next UTC day.</summary>
+public class SpinEndlessDiscountPopup : EventGiftsPopup
+{
+    public SpinEndlessEventData? spinEndlessEventData;
+
+    protected override bool HasEvent => spinEndlessEventData != null;
+
+    protected override bool FreeTaken => spinEndlessEventData?.IsGetFreeReward ?? true;
+
+    protected override bool AdsTaken => spinEndlessEventData?.IsGetAdsReward ?? true;
+
+    protected override NoelRewardConverter? FreeGift => spinEndlessEventData?.dailyFreeReward as NoelRewardConverter;
+
+    protected override NoelRewardConverter? AdsGift => spinEndlessEventData?.dailyAdsReward as NoelRewardConverter;
+
+    protected override NoelProductData[] Products => spinEndlessEventData?.discountRewardData ?? [];
+
+    protected override double RenewsIn => spinEndlessEventData?.DailyResetLeft ?? 0;
+
+    protected override void TakeFree() => spinEndlessEventData?.ClaimFreeReward();
+
+    protected override void TakeAds(Action onTaken) => spinEndlessEventData?.ClaimAdsReward(onTaken);
+}

@@ -1,0 +1,7 @@
+namespace Tarnwick.Online.Notifications;
+
+public enum TypeNoti
+{
+    OnceTime = 0,
+    Repeat = 1,
+}
