@@ -97,7 +97,7 @@ internal static class BoardGameScreens
 
     private static void HomeButton(Transform homeScreen, BoardGameContent content, NoelHomeRelay relay)
     {
-        var host = UiFactory.CreateRect(homeScreen, "NoelButton", new Vector2(110f, 110f), new Vector2(210f, -150f));
+        var host = Stalwen.Content.Scenes.Home.HomeFightLayout.Slot(homeScreen, Stalwen.Content.Scenes.Home.FightSlot.LimitedEvent, "NoelButton", new Vector2(110f, 110f));
         var button = host.GameObject.AddComponent<NoelButton>();
         button.noelEventData = content.Event;
         button.ticker = FlowAssets.For(World.Current!).Ticker;

@@ -13,7 +13,6 @@ namespace Stalwen.Content.Events;
 internal static class EventScreenParts
 {
     /// <summary>The spot of the running main event's button on home (one main event runs at a time).</summary>
-    public static readonly Vector2 HomeButtonSpot = new(210f, -150f);
 
     public static T Popup<T>(Transform stack, FlowAssets assets, Action<T> configure, string? name = null)
         where T : BasePopup, new()
@@ -34,7 +33,7 @@ internal static class EventScreenParts
     public static T HomeButton<T>(Transform homeScreen, string name, Stalwen.Engine.Assets.IAsset picture, Color color, Tarnwick.LimitedEvents.BoardGame.NoelHomeRelay relay, string popupName)
         where T : CycleEventButton, new()
     {
-        var host = UiFactory.CreateRect(homeScreen, name, new Vector2(110f, 110f), HomeButtonSpot);
+        var host = Stalwen.Content.Scenes.Home.HomeFightLayout.Slot(homeScreen, Stalwen.Content.Scenes.Home.FightSlot.LimitedEvent, name, new Vector2(110f, 110f));
         var button = host.GameObject.AddComponent<T>();
         button.ticker = FlowAssets.For(Engine.Loop.World.Current!).Ticker;
         var face = EventScreenArt.Box(host.Transform, "Face", new Vector2(92f, 92f), new Vector2(0f, 8f), color, 22f);

@@ -21,10 +21,7 @@ internal static class SideEventScreens
     public const string CarnivalPhase2PopupName = "CarnivalPhase2Popup";
 
     /// <summary>The carnival's and the hero-up's buttons close the two ends of the offer row over the island, inside the side columns.</summary>
-    public static readonly Vector2 CarnivalButtonSpot = Shop.OtherOfferScreens.ButtonRow + new Vector2(-RowEnd, 0f);
-    public static readonly Vector2 HeroUpButtonSpot = Shop.OtherOfferScreens.ButtonRow + new Vector2(RowEnd, 0f);
 
-    private const float RowEnd = 152f;
     private const float Face = 60f;
     public static readonly Color CarnivalColor = new(0.85f, 0.3f, 0.45f);
 
@@ -64,7 +61,7 @@ internal static class SideEventScreens
 
     private static void HeroUp(Transform homeScreen, SideEventsContent side, HomeSceneAssets home, FlowAssets flow, Action open)
     {
-        var host = UiFactory.CreateRect(homeScreen, "HeroUpButton", new Vector2(Face + 16f, 96f), HeroUpButtonSpot);
+        var host = HomeFightLayout.Slot(homeScreen, FightSlot.HeroUp, "HeroUpButton", new Vector2(Face + 16f, 96f));
         var button = host.GameObject.AddComponent<HeroUpButton>();
         button.ticker = flow.Ticker;
         button.heroUpEvent = side.HeroUp;
@@ -91,7 +88,7 @@ internal static class SideEventScreens
 
     private static void CarnivalButton(Transform homeScreen, string name, CarnivalEvent data, string letter, FlowAssets flow, Action open)
     {
-        var host = UiFactory.CreateRect(homeScreen, name, new Vector2(Face + 16f, 96f), CarnivalButtonSpot);
+        var host = HomeFightLayout.Slot(homeScreen, FightSlot.Carnival, name, new Vector2(Face + 16f, 96f));
         var button = host.GameObject.AddComponent<Tarnwick.LimitedEvents.Carnival.CarnivalButton>();
         button.ticker = flow.Ticker;
         button.data = data;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Stalwen.Content.Scenes;
+using Stalwen.Content.Scenes.Home;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
@@ -10,22 +11,18 @@ using Tarnwick.Home.Tabs;
 namespace Stalwen.Content.HeroPacks;
 
 /// <summary>
-/// The hero packs' round home buttons, in one row under the chapter banner between the edge
-/// columns: a coloured face with a letter, a caption and a red dot.
+/// The hero packs' round home buttons, in the fight tab's row of offers: a coloured face with a
+/// letter, a caption and a red dot.
 /// </summary>
 internal static class HeroPackButtons
 {
-    public const float RowY = 100f;
     public const float Gap = 60f;
     public const float FaceSize = 54f;
 
-    /// <summary>The spot of the <paramref name="index"/>-th of the row's six buttons.</summary>
-    public static Vector2 Spot(int index) => new((index - 2.5f) * Gap, RowY);
-
-    public static T Make<T>(Transform homeScreen, string name, string letter, string caption, Color color, int index, FlowAssets assets, Action<T> click, out GameObject face, out GameObject noti, out Text captionText)
+    public static T Make<T>(Transform homeScreen, string name, string letter, string caption, Color color, FightSlot slot, FlowAssets assets, Action<T> click, out GameObject face, out GameObject noti, out Text captionText)
         where T : BaseMono, new()
     {
-        var host = UiFactory.CreateRect(homeScreen, name, new Vector2(Gap, 80f), Spot(index));
+        var host = HomeFightLayout.Slot(homeScreen, slot, name, new Vector2(Gap, 80f));
         var button = host.GameObject.AddComponent<T>();
         button.ticker = assets.Ticker;
         button.tick = true;
@@ -34,7 +31,7 @@ internal static class HeroPackButtons
         image.OutlineWidth = 2f;
         image.RaycastTarget = true;
         ArmouryArt.Line(image.Transform, "Letter", letter, 26f, new Vector2(FaceSize, FaceSize), Vector2.Zero, color: ArmouryArt.Ink).Bold = true;
-        captionText = ArmouryArt.Line(image.Transform, "Caption", caption, 11f, new Vector2(Gap + 14f, 16f), new Vector2(0f, -36f), color: HomeArt.Gold);
+        captionText = ArmouryArt.Line(image.Transform, "Caption", caption, 11f, new Vector2(Gap + 26f, 16f), new Vector2(0f, -36f), color: HomeArt.Gold);
         captionText.Bold = true;
         var press = image.GameObject.AddComponent<Button>();
         press.TargetGraphic = image;

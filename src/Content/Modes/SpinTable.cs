@@ -26,6 +26,10 @@ public static class SpinTable
     public static readonly float[] GroupChances = [60f, 30f, 10f];
     public const int CardsPerRoll = 3;
 
+    /// <summary>Blow multipliers of the two levels of the spin skill that trades every sword away, and of the one kept from a fall to the next.</summary>
+    public static readonly float[] DemonTradeLevels = [1.6f, 2f];
+    public static readonly float[] KingBootLevels = [1.2f, 1.4f];
+
     /// <summary>Gold given instead of a spin skill once every spin skill is learnt.</summary>
     public const int FullSkillsGold = 100;
 

@@ -16,8 +16,6 @@ namespace Stalwen.Content.Passes;
 internal static class PassScreens
 {
     /// <summary>The two edges of the fight tab, beside the chapter's chests.</summary>
-    public static readonly Vector2 ChampionButtonSpot = new(-234f, -14f);
-    public static readonly Vector2 SeasonButtonSpot = new(234f, -14f);
 
     public static void Build(Transform stack, Transform homeScreen, HomePopupController controller, HomeSceneAssets home, FlowAssets assets, Equipment.HeroEquipment equipment)
     {
@@ -61,16 +59,16 @@ internal static class PassScreens
             p.tab = tab;
         });
 
-        var face = HomeButton(homeScreen, "ChampionPassButton", "PASS", ChampionButtonSpot, ChampionPassLook.Premium, relay.ShowBattlePass);
+        var face = HomeButton(homeScreen, "ChampionPassButton", "PASS", FightSlot.ChampionPass, ChampionPassLook.Premium, relay.ShowBattlePass);
         var champion = face.Parent!.GameObject.AddComponent<SeasonPassButton>();
         champion.seasonPassData = content.Pass;
-        champion.txtLevel = EventScreenArt.Caption(face, "Level", "0", 16f, new Vector2(50f, 20f), new Vector2(0f, -4f), EventArt.Gold);
-        champion.levelProgress = EventScreenParts.Bar(face, "Progress", new Vector2(50f, 7f), new Vector2(0f, -21f), EventArt.Gold);
-        champion.collectButton = EventScreenParts.Dot(face, new Vector2(27f, 27f));
-        var seasonFace = HomeButton(homeScreen, "SeasonPassButton", "SEASON", SeasonButtonSpot, ChampionPassLook.Free, relay.ShowSeasonPass);
+        champion.txtLevel = EventScreenArt.Caption(face, "Level", "0", 24f, new Vector2(60f, 28f), new Vector2(0f, -2f), EventArt.Gold);
+        champion.levelProgress = EventScreenParts.Bar(face, "Progress", new Vector2(54f, 8f), new Vector2(0f, -24f), EventArt.Gold);
+        champion.collectButton = EventScreenParts.Dot(face, new Vector2(30f, 30f));
+        var seasonFace = HomeButton(homeScreen, "SeasonPassButton", "SEASON", FightSlot.SeasonPass, ChampionPassLook.Free, relay.ShowSeasonPass);
         var season = seasonFace.Parent!.GameObject.AddComponent<SeasonPassHomeButton>();
         season.seasonPassData = content.Season;
-        season.noti = EventScreenParts.Dot(seasonFace, new Vector2(27f, 27f));
+        season.noti = EventScreenParts.Dot(seasonFace, new Vector2(30f, 30f));
     }
 
     private static void SeasonPopup(Transform stack, PassContent content, HomeSceneAssets home, FlowAssets assets, Shop.ShopContent shop)
@@ -184,14 +182,16 @@ internal static class PassScreens
         EventScreenArt.Pill(host.Transform, "Rewards", "REWARDS", new Vector2(120f, 44f), new Vector2(195f, -25f), ChampionPassLook.Free, relay.ShowOverview).GameObject.AddComponent<InforButtonSeason>();
     }
 
-    private static Transform HomeButton(Transform homeScreen, string name, string label, Vector2 spot, Color color, Action onClick)
+    private static Transform HomeButton(Transform homeScreen, string name, string label, FightSlot slot, Color color, Action onClick)
     {
-        var host = UiFactory.CreateRect(homeScreen, name, new Vector2(66f, 66f), spot);
-        var face = EventScreenArt.Box(host.Transform, "Face", new Vector2(64f, 64f), Vector2.Zero, color, 16f);
+        var host = HomeFightLayout.Slot(homeScreen, slot, name, new Vector2(92f, 100f));
+        var face = EventScreenArt.Box(host.Transform, "Face", new Vector2(72f, 72f), new Vector2(0f, 10f), color, 20f);
         face.OutlineColor = EventArt.Gold;
         face.OutlineWidth = 3f;
         face.RaycastTarget = true;
-        EventScreenArt.Caption(face.Transform, "Label", label, label.Length > 4 ? 12f : 14f, new Vector2(62f, 22f), new Vector2(0f, label == "PASS" ? 16f : 0f));
+        // The champion pass shows its level on the face; the season pass its initial.
+        EventScreenArt.Caption(face.Transform, "Glyph", label == "PASS" ? "LV" : label[..1], label == "PASS" ? 16f : 38f, new Vector2(70f, label == "PASS" ? 22f : 60f), new Vector2(0f, label == "PASS" ? 20f : 0f));
+        EventScreenArt.Caption(host.Transform, "Label", label, 16f, new Vector2(100f, 24f), new Vector2(0f, -38f));
         var press = face.GameObject.AddComponent<Button>();
         press.TargetGraphic = face;
         press.OnClick.AddListener(onClick);

@@ -18,7 +18,7 @@ internal sealed class ThreeDayPackScreenSet : IScreenSet
 
     public void Register(ScreenCatalog catalog)
     {
-        catalog.Add("hero-pack-buttons", "home with the start-up offer put away: the hero and starter pack buttons above the play button", SceneNames.Home, s => s.Home is { } home && AtHome(home));
+        catalog.Add("hero-pack-buttons", "home with the start-up offer put away: the hero and starter pack buttons in the row of offers under the chapter banner", SceneNames.Home, s => s.Home is { } home && AtHome(home));
         catalog.Add("dragon-king-pack", "the Dragon-King pack: three days of hero pieces for one purchase", SceneNames.Home, s => Open<PackDragonKingPopup, PackDragonKingButton>(s, () => { }));
         catalog.Add("nezha-pack", "the Nezha pack", SceneNames.Home, s => Open<PackNezhaPopup, PackNezhaButton>(s, () => { }));
         catalog.Add("wukong-pack", "the Wukong starter pack, also the start-up offer", SceneNames.Home, s => Open<StarterPackWukongPopup, StarterPackWukongButton>(s, () => { }));

@@ -26,7 +26,6 @@ namespace Stalwen.Content.Shop;
 internal static class OtherOfferScreens
 {
     /// <summary>The row of the three buttons, over the island between the side columns; the carnival and hero-up buttons close its ends.</summary>
-    public static readonly Vector2 ButtonRow = new(0f, 150f);
 
     /// <summary>From one button of the row to the next.</summary>
     public const float Gap = 78f;
@@ -47,7 +46,7 @@ internal static class OtherOfferScreens
         BundlePopup(stack, shop, assets);
         PiecesPopup(stack, shop, home, assets);
 
-        var (giftHost, giftFace, giftDot) = Button(homeScreen, "FirstPurchasedButton", "GIFT", HomeArt.Gold, ButtonRow + new Vector2(-Gap, 0f), showGift);
+        var (giftHost, giftFace, giftDot) = Button(homeScreen, "FirstPurchasedButton", "GIFT", HomeArt.Gold, FightSlot.FirstPurchase, showGift);
         giftHost.SetActive(false);
         var gift = giftHost.AddComponent<FirstPurchasedButton>();
         gift.firstPurchasedEvent = shop.FirstPurchase;
@@ -57,10 +56,10 @@ internal static class OtherOfferScreens
         gift.noti = giftDot;
         giftHost.SetActive(true);
 
-        var (_, _, bundleDot) = Button(homeScreen, "LimitedBundleButton", "BUNDLE", HomeArt.Violet, ButtonRow, showBundle);
+        var (_, _, bundleDot) = Button(homeScreen, "LimitedBundleButton", "BUNDLE", HomeArt.Violet, FightSlot.LimitedBundle, showBundle);
         bundleDot.SetActive(false);
 
-        var (piecesHost, _, piecesDot) = Button(homeScreen, "HeroPiecesButton", "PIECES", BlessingSky, ButtonRow + new Vector2(Gap, 0f), showPieces);
+        var (piecesHost, _, piecesDot) = Button(homeScreen, "HeroPiecesButton", "PIECES", BlessingSky, FightSlot.HeroPieces, showPieces);
         var pieces = piecesHost.AddComponent<HeroPiecesButton>();
         pieces.ticker = assets.Ticker;
         pieces.heroPiecesData = shop.HeroPieces;
@@ -209,9 +208,9 @@ internal static class OtherOfferScreens
         return cell;
     }
 
-    private static (GameObject Host, GameObject Face, GameObject Noti) Button(Transform homeScreen, string name, string label, Color color, Vector2 position, Event show)
+    private static (GameObject Host, GameObject Face, GameObject Noti) Button(Transform homeScreen, string name, string label, Color color, FightSlot slot, Event show)
     {
-        var host = UiFactory.CreateRect(homeScreen, name, new Vector2(84f, 96f), position);
+        var host = HomeFightLayout.Slot(homeScreen, slot, name, new Vector2(84f, 96f));
         var face = HomeArt.Panelled(host.Transform, "Face", new Vector2(76f, 76f), new Vector2(0f, 8f), color, 20f);
         face.RaycastTarget = true;
         ArmouryArt.Line(face.Transform, "Letter", label[..1], 36f, new Vector2(76f, 76f), Vector2.Zero, color: ArmouryArt.Ink).Bold = true;

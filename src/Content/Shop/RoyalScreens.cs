@@ -21,11 +21,7 @@ namespace Stalwen.Content.Shop;
 internal static class RoyalScreens
 {
     /// <summary>The fight tab's edges: left of the chapter chests, right of them, and between the modes and the challenge buttons.</summary>
-    public static readonly Vector2 RoyalButtonSpot = new(-240f, -35f);
-    public static readonly Vector2 BundleButtonSpot = new(242f, -60f);
-    public static readonly Vector2 GrowthButtonSpot = new(-240f, -215f);
 
-    private const float Face = 60f;
 
     public static void Build(Transform stack, Transform homeScreen, HomePopupController controller, ShopContent shop, HomeSceneAssets home, FlowAssets assets)
     {
@@ -71,13 +67,13 @@ internal static class RoyalScreens
             p.totalReward = [Total(shop.GrowthPath), Total(shop.NoblePath)];
         });
 
-        var royal = Button<RoyalButton>(homeScreen, "RoyalButton", RoyalButtonSpot, "VIP", HomeArt.Gold, relay.ShowRoyalPrivilegePopup, out var royalDot);
+        var royal = Button<RoyalButton>(homeScreen, "RoyalButton", FightSlot.Royal, "VIP", HomeArt.Gold, relay.ShowRoyalPrivilegePopup, out var royalDot);
         royal.vipManager = home.Vip;
         royal.noti = royalDot;
-        var bundles = Button<BundleButton>(homeScreen, "DailyBundleButton", BundleButtonSpot, "BUNDLE", HomeArt.Violet, relay.ShowDailyBundlePopup, out var bundleDot);
+        var bundles = Button<BundleButton>(homeScreen, "DailyBundleButton", FightSlot.DailyBundle, "BUNDLE", HomeArt.Violet, relay.ShowDailyBundlePopup, out var bundleDot);
         bundles.dailyBundleData = shop.Bundles;
         bundles.noti = bundleDot;
-        var path = Button<PathButton>(homeScreen, "PathButton", GrowthButtonSpot, "GROW", HomeArt.Green, relay.ShowGrowthFundPopup, out var pathDot);
+        var path = Button<PathButton>(homeScreen, "PathButton", FightSlot.Growth, "GROW", HomeArt.Green, relay.ShowGrowthFundPopup, out var pathDot);
         path.growthPathData = shop.GrowthPath;
         path.noblePathData = shop.NoblePath;
         path.growthFundData = shop.GrowthFund;
@@ -133,19 +129,23 @@ internal static class RoyalScreens
         return card;
     }
 
-    private static T Button<T>(Transform homeScreen, string name, Vector2 spot, string letter, Color color, Action open, out GameObject dot)
+    /// <summary>An edge button in its slot: the word's initial on the face, the word under it.</summary>
+    private static T Button<T>(Transform homeScreen, string name, FightSlot slot, string word, Color color, Action open, out GameObject dot)
         where T : Tarnwick.Core.BaseMono, new()
     {
-        var host = UiFactory.CreateRect(homeScreen, name, new Vector2(Face, Face), spot);
+        var host = HomeFightLayout.Slot(homeScreen, slot, name, new Vector2(92f, 100f));
         host.GameObject.SetActive(false);
         var button = host.GameObject.AddComponent<T>();
-        var face = HomeArt.Panelled(host.Transform, "Face", new Vector2(Face, Face), Vector2.Zero, color, 16f);
+        var face = HomeArt.Panelled(host.Transform, "Face", new Vector2(72f, 72f), new Vector2(0f, 10f), color, 20f);
+        face.OutlineColor = HomeArt.Gold;
+        face.OutlineWidth = 3f;
         face.RaycastTarget = true;
-        ArmouryArt.Line(face.Transform, "Letter", letter, letter.Length > 3 ? 13f : 20f, new Vector2(Face, Face), Vector2.Zero, color: ArmouryArt.Ink).Bold = true;
+        ArmouryArt.Line(face.Transform, "Letter", word[..1], 38f, new Vector2(70f, 60f), Vector2.Zero, color: ArmouryArt.Ink).Bold = true;
+        HomeArt.Caption(host.Transform, "Label", word, 16f, new Vector2(100f, 24f), new Vector2(0f, -38f));
         var press = face.GameObject.AddComponent<Button>();
         press.TargetGraphic = face;
         press.OnClick.AddListener(open);
-        dot = RoyalArt.Dot(face.Transform, new Vector2(Face * 0.42f, Face * 0.42f));
+        dot = RoyalArt.Dot(face.Transform, new Vector2(28f, 28f));
         host.GameObject.SetActive(true);
         return button;
     }

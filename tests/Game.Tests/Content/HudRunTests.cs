@@ -121,5 +121,47 @@ public sealed class HudRunTests : IDisposable
         world.Quit();
     }
 
+    [Theory]
+    [InlineData(GameMode.Spin)]
+    [InlineData(GameMode.SpinEndless)]
+    public void A_spin_runs_boss_countdown_shows_the_time_left_to_its_boss_step(GameMode mode)
+    {
+        var world = _setup.OpenRun(6, w => RunResumeHandOver.For(w).Mode.WriteMode(mode));
+        Step(30);
+        var run = (RunAssets)RunLog.For(world).Current!;
+        Assert.True(_setup.Frames.StepUntil(() => run.Clock.Value > 2f, 60 * 10), "the spin clock runs");
+        var countdown = world.Scenes.ActiveScene.RootObjects.SelectMany(r => r.GetComponentsInChildren<BossTimerBar>(true)).Single(c => c.GameObject.ActiveInHierarchy);
+
+        Assert.Equal(Stalwen.Content.Modes.SpinTable.BossStep, run.BossTime.Value);
+        var left = run.BossTime.Value - run.Clock.Value;
+        // The countdown may have read the clock a frame before the spawner moved it on.
+        Assert.Contains(countdown.text!.Value, new[] { left, left + 0.1f }.Select(t => Tarnwick.Utils.TimeUtils.FormatTimeSpan(t)));
+        Assert.NotEqual("00:00", countdown.text.Value);
+        world.Quit();
+    }
+
+    [Fact]
+    public void The_spin_hud_shows_the_learnt_spin_skills_where_a_chapter_shows_its_skill_rows_and_hides_them_in_a_boss_fight()
+    {
+        var world = _setup.OpenRun(6, w => RunResumeHandOver.For(w).Mode.WriteMode(GameMode.SpinEndless));
+        Step(30);
+        var run = (RunAssets)RunLog.For(world).Current!;
+        var hud = world.Scenes.ActiveScene.RootObjects.SelectMany(r => r.GetComponentsInChildren<SpinGameplayPopup>(true)).Single(h => h.GameObject.ActiveInHierarchy);
+        var panel = hud.GameObject.GetComponentInChildren<Tarnwick.RunScreens.SpinSkills.SelectedSpinSkillContainer>(true)!;
+
+        Assert.Empty(hud.GameObject.GetComponentsInChildren<Tarnwick.RunScreens.Slots.SkillSlots>(true));
+        panel.spinSkillManager!.commonSkillGroups[0].skills[0].Activate(run.Hero.Value!);
+        panel.Setup();
+
+        Assert.True(panel.slots[0].GameObject.ActiveInHierarchy, "the learnt spin skill's slot shows");
+        Assert.Same(panel.spinSkillManager.commonSkillGroups[0], panel.slots[0].SkillGroup);
+
+        run.BossBegin.Raise();
+        Assert.False(panel.GameObject.ActiveInHierarchy, "a boss fight hides the learnt skills");
+        run.BossEnd.Raise();
+        Assert.True(panel.GameObject.ActiveInHierarchy, "the endless spin run shows them again after the fight");
+        world.Quit();
+    }
+
     private void Step(int frames) => _setup.Frames.Step(frames);
 }

@@ -35,6 +35,18 @@ public sealed partial class RunContent
     /// <summary>Raised when the hero takes an elite sword lying on the ground.</summary>
     public Event SpinPickedElite { get; } = new() { id = "spin_pick_up_elite_sword" };
 
+    /// <summary>The swords orbiting the hero in a spin run, written by its ring.</summary>
+    public IntegerVariable HeroSwords { get; } = new() { id = "player_swords", isRaiseEvent = true };
+
+    /// <summary>Raised by a spin skill that trades away every sword on the field and in the hero's ring.</summary>
+    public Event RemoveAllSwords { get; } = new() { id = "remove_all_swords" };
+
+    /// <summary>Raised by a spin skill that drops an elite sword near the hero.</summary>
+    public Event SpawnEliteSword { get; } = new() { id = "spawn_elite_sword" };
+
+    /// <summary>Raised by a spin skill whose first pick brings a level at once, for a legendary-only roll.</summary>
+    public Event LevelUpForLegendary { get; } = new() { id = "level_up_and_choose_legendary_skill" };
+
     /// <summary>The spin runs: a hero ring for <paramref name="heroId"/>, boss rings, the chapters, the day chapters and the spin skills.</summary>
     public void BuildSpin(string heroId)
     {
@@ -43,6 +55,7 @@ public sealed partial class RunContent
         var host = rings.HeroHost("spin_sword_ring", true, SpinPickedElite);
         var hero = (Classes.GetValueOrDefault(heroId) ?? Classes[GameSceneBuilder.DefaultHero]).template!.GetComponent<Player>()!;
         var heroRing = rings.Ring("spin_hero_ring", host, sword, new SwordRingSettings(0, 30, 2.2f, 200f), hero.stat.physicDamage);
+        heroRing.playerSwords = HeroSwords;
         var foeRing = rings.Ring("spin_foe_ring", rings.HeroHost("spin_foe_sword_ring", false, null), sword, new SwordRingSettings(0, 8, 1.6f, 120f, DamageMult: 0.3f));
         var bossSword = rings.BossSword("spin_boss_sword", IntroArt.BossSword);
         var bossRing = rings.BossRing("spin_boss_ring", rings.BossHost("spin_boss_sword_ring"), bossSword, new SwordRingSettings(SpinTable.BossSwords, 8, 3.4f, 150f, DamageMult: 0.4f), 6f, 1);
@@ -77,6 +90,13 @@ public sealed partial class RunContent
 
         var endlessSpawner = Spawner<SpinEndlessChapterSpawner>("spin_endless_spawner", heroRing, rings, bossSword);
         SpinSkills = BuildSpinSkills(hero, endlessSpawner);
+        Listen(endlessSpawner, RemoveAllSwords, endlessSpawner.RemoveAllSwords);
+        foreach (SpinSpawner s in new SpinSpawner[] { chapterSpawner, endlessSpawner })
+        {
+            Listen(s, SpawnEliteSword, s.SpawnEliteSword);
+            Listen(s, LevelUpForLegendary, s.LevelUpValkyrieImediately);
+        }
+
         endlessSpawner.spinSkillManager = SpinSkills;
         chapterSpawner.spinSkillManager = SpinSkills;
         endlessSpawner.meatDrop = PickupOf(Tarnwick.Run.Drops.DropItemType.Food);
@@ -113,6 +133,14 @@ public sealed partial class RunContent
         };
     }
 
+    private static void Listen(SpinSpawner spawner, Event @event, Action response)
+    {
+        var listener = spawner.GameObject.AddComponent<EventListener>();
+        listener.@event = @event;
+        listener.response = new EventResponse();
+        listener.response.Add(response);
+    }
+
     private SpinChapterDebuff? Debuff(string dayId, string kind, Player hero) => kind switch
     {
         "slow" => new DebuffSlowPlayer
@@ -141,6 +169,7 @@ public sealed partial class RunContent
         s.onBossEndEvent = Run.BossEnd;
         s.winEvent = Run.Win;
         s.varBoss = Run.Boss;
+        s.varBossTime = Run.BossTime;
         s.bossCollection = Run.Bosses;
         s.rewardCollection = Run.Rewards;
         s.swordPickupCollection = rings.Swords;
@@ -254,13 +283,40 @@ public sealed partial class RunContent
                 modifiers = [new StatModifier { id = $"{id}_{i + 1}_mod", stat = stat, modifyOperator = op, modifyValue = v }],
             })],
         };
+        SkillGroup Special(string id, string title, string desc, params Skill[] levels)
+        {
+            var emblem = Tarnwick.RunScreens.Views.RunScreensArt.Emblem("spin-" + id, colours[made++ % colours.Length]);
+            for (var i = 0; i < levels.Length; i++)
+            {
+                var level = levels[i];
+                level.id = level.Name = $"{id}_{i + 1}";
+                level.title = title;
+                level.desc = desc;
+                level.icon = emblem;
+                level.pools = Pools;
+                level.skillMonoPrefab = Runner;
+            }
+
+            return new SkillGroup { id = id, Name = id, type = SkillType.Passive, skills = levels };
+        }
+
+        StatModifier Mod(string id, Stat stat, StatModifyOperator op, float value) => new() { id = id, stat = stat, modifyOperator = op, modifyValue = value };
+        var reviveMode = new IntegerVariable { id = "revive_divine_mode" };
+        var allLegendary = new BooleanVariable { id = "is_all_legendary_skill" };
+        var legendaryTaken = new IntegerVariable { id = "activated_legendary_skill", isRaiseEvent = true };
+        var demonTrade = Special("spin_demon_trade", "Demon Trade", "Give up every sword on the field for far harder blows", [.. SpinTable.DemonTradeLevels.Select((v, i) => new SkillDemonTrade
+        {
+            removeAllSwordEvent = RemoveAllSwords,
+            statModifiers = [Mod($"spin_demon_trade_{i + 1}_atk", hero.stat.physicDamage, StatModifyOperator.MultAdaptive, v), Mod($"spin_demon_trade_{i + 1}_hp", hero.stat.maxHp, StatModifyOperator.MultAdaptive, 1f + ((v - 1f) / 2f))],
+        })]);
+        endlessOnly.Add(demonTrade);
         var manager = new SpinSkillManager
         {
             id = "spin_skill_manager",
             Name = "spin_skill_manager",
-            reviveDivineMode = new IntegerVariable { id = "revive_divine_mode" },
-            isAllLegendarySkill = new BooleanVariable { id = "is_all_legendary_skill" },
-            activatedLegendarySkill = new IntegerVariable { id = "activated_legendary_skill" },
+            reviveDivineMode = reviveMode,
+            isAllLegendarySkill = allLegendary,
+            activatedLegendarySkill = legendaryTaken,
             groupChances = [.. SpinTable.GroupChances],
             maxSkillSelected = SpinTable.CardsPerRoll,
             commonSkillGroups =
@@ -276,12 +332,41 @@ public sealed partial class RunContent
                 Group("spin_heavy_air", "Heavy Air", "Foes move slower", tuning.slowDownEnemy, StatModifyOperator.MultAdaptive, 0.9f, 0.8f),
                 Group("spin_swift_forge", "Swift Forge", "Swords fall twice as often while you hold few", tuning.speedUpSpawnSwordInterval, StatModifyOperator.Add, 1f),
                 Group("spin_iron_guard", "Iron Guard", "Blows hurt less", hero.stat.defence, StatModifyOperator.Add, 5f, 10f),
+                demonTrade,
+                Special("spin_king_boot", "King Boot", "After a fall, run faster and cut harder until the next", [.. SpinTable.KingBootLevels.Select((v, i) => new SkillKingBoot
+                {
+                    reviveDivineMode = reviveMode,
+                    modifiers = [Mod($"spin_king_boot_{i + 1}_speed", hero.stat.moveSpeed, StatModifyOperator.MultAdaptive, v), Mod($"spin_king_boot_{i + 1}_atk", hero.stat.physicDamage, StatModifyOperator.MultAdaptive, v)],
+                })]),
+                Special("spin_legendary_surge", "Legendary Surge", "A level at once with legendary cards; every legendary skill makes swords cut harder", new SkillLengendarySurge
+                {
+                    activatedLegendarySkill = legendaryTaken,
+                    isAllLegendarySkill = allLegendary,
+                    levelUpAndChooseLengendarySkillEvent = LevelUpForLegendary,
+                    bonusStatModifier = new BonusStatModifier { bonus = 0.1f, statModifier = Mod("spin_legendary_surge_atk", hero.stat.physicDamage, StatModifyOperator.MultAdaptive, 1f) },
+                }),
             ],
             diamondSkillGroups =
             [
                 Group("spin_boss_spoils", "Boss Spoils", "Bosses drop an elite sword", tuning.canBossSpawnEliteSword, StatModifyOperator.Add, 1f),
                 Group("spin_elite_luck", "Elite Luck", "Level-ups may drop an elite sword", tuning.eliteSwordRateWhenLevelUp, StatModifyOperator.Add, 0.5f),
                 Group("spin_blade_master", "Blade Master", "Swords cut far harder", hero.stat.physicDamage, StatModifyOperator.MultAdaptive, 1.5f),
+                Special("spin_divine_reprisal", "Divine Reprisal", "The first fall brings an elite sword and harder blows, and the next deadly blow is shrugged off", new SkillDivineReprisal
+                {
+                    playerVariable = Run.Hero,
+                    reviveDivineMode = reviveMode,
+                    spawnEliteSword = SpawnEliteSword,
+                    immortalModifier = Mod("spin_divine_reprisal_immortal", hero.stat.immortalTimeOnDeath, StatModifyOperator.Add, 3f),
+                    reviveModifiers = [Mod("spin_divine_reprisal_revive_atk", hero.stat.physicDamage, StatModifyOperator.MultAdaptive, 1.3f)],
+                    bonusStatModifierList = [Mod("spin_divine_reprisal_immortal_atk", hero.stat.physicDamage, StatModifyOperator.MultAdaptive, 2f)],
+                }),
+                Special("spin_inferno_cyclone", "Inferno Cyclone", "Every orbiting sword makes the swords cut harder, and level-ups drop elite swords more often", new SkillInfernoCyclone
+                {
+                    playerSwords = HeroSwords,
+                    upperLimit = 1.5f,
+                    bonusModifierList = [new BonusStatModifier { bonus = 0.05f, statModifier = Mod("spin_inferno_cyclone_atk", hero.stat.physicDamage, StatModifyOperator.MultAdaptive, 1f) }],
+                    eliteSwordRateModifier = Mod("spin_inferno_cyclone_elite_rate", tuning.eliteSwordRateWhenLevelUp, StatModifyOperator.Add, 0.2f),
+                }),
             ],
         };
         manager.endlessOnlyGroups = [.. endlessOnly];

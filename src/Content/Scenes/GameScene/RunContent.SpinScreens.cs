@@ -17,25 +17,28 @@ public sealed partial class RunContent
 
     /// <summary>
     /// The spin runs' own screens on the run stack, before its controller registers them: their HUD
-    /// (skill rows, bars, pause) and the spin skill pick, which the hero's level-up opens.
+    /// (the learnt spin skills, bars, pause) and the spin skill pick, which the hero's level-up opens.
     /// </summary>
     public void BuildSpinScreens(Transform stack, Tarnwick.RunScreens.Controller.GamePopupController controller, FlowAssets flow, BooleanEvent pause, Event closed)
     {
-        var hud = HudView.BuildSpin(stack, Run.ActiveSkills, Run.PassiveSkills);
+        var hud = HudView.BuildSpin(stack);
         hud.pauseGameEvent = pause;
         hud.gameMode = Run.Mode;
         hud.currentChapterId = Run.CurrentChapterId;
-        // The skill rows go below the top strip of bars, where the chapter HUD has them.
+        // The learnt spin skills go below the top strip of bars, where the chapter HUD has its skill rows.
         if (hud.adventureGo!.GetComponent<Stalwen.Engine.UI.RectTransform>() is { } rows)
         {
             rows.AnchoredPosition = new System.Numerics.Vector2(270f, -HudView.AdventureDepth);
         }
 
         RunHudBuilder.Build(hud.adventureGo.Transform.Parent!, flow.Ticker, Run, "SPIN");
+        // The run's controller tells only the chapter HUD of boss fights; the spin HUD hears them itself.
+        Listen(stack.GameObject, Run.BossBegin, hud.OnBossFightBegin);
+        Listen(stack.GameObject, Run.BossEnd, hud.OnBossFightEnd);
         WireSpinGauge(hud, flow.Ticker);
 
-        // The learnt spin skills under the skill rows, refreshed after every pick; a slot opens its description.
-        var panel = SpinSkillPanelView.BuildPanel(hud.adventureGo.Transform, -56f);
+        // The learnt spin skills, refreshed after every pick; a slot opens its description.
+        var panel = SpinSkillPanelView.BuildPanel(hud.adventureGo.Transform, 62f);
         panel.spinSkillManager = SpinSkills;
         var description = SpinSkillPanelView.BuildDescription(stack);
         var chosenGroup = new Tarnwick.Skills.SkillGroupsVariable { id = "selected_spin_skill_group" };

@@ -89,28 +89,25 @@ internal static class HomeSceneIdle
 
     private static void Buttons(FightTab fight, HomePopupController controller, IdleContent idle, HomeSceneAssets home)
     {
-        if (fight.Transform.Find("EdgeLeft") is { } left)
-        {
-            var afk = EdgeButton(left, "Idle", "IDLE", new Vector2(0f, -194f), new Color(0.95f, 0.6f, 0.25f), controller.ShowAfkPopup).AddComponent<HomeAfkButton>();
-            afk.afkReward = idle.Afk;
-            afk.noti = Dot(afk.Transform);
-            Arrows(afk.GameObject);
-        }
+        // In the edge columns, shown once the same tutorials as the buttons above them are done.
+        var afk = HomeSceneMissions.EdgeButton(fight.Transform, FightSlot.Idle, "Idle", "IDLE", new Color(0.95f, 0.6f, 0.25f), controller.ShowAfkPopup).AddComponent<HomeAfkButton>();
+        afk.afkReward = idle.Afk;
+        afk.noti = Dot(afk.Transform);
+        Arrows(afk.GameObject);
+        fight.buttonShowAfterRoutine1 = [.. fight.buttonShowAfterRoutine1, afk.Transform.Parent!.GameObject];
 
-        if (fight.Transform.Find("EdgeRight") is { } right)
-        {
-            var wheel = EdgeButton(right, "LuckyWheel", "WHEEL", new Vector2(0f, -194f), new Color(0.35f, 0.65f, 0.95f), controller.ShowSpinPopup);
-            var spin = wheel.AddComponent<HomeSpinButton>();
-            spin.homeSpinData = idle.Spin;
-            spin.noti = Dot(wheel.Transform);
-            var unlock = wheel.AddComponent<ButtonUnlockByTutorial>();
-            unlock.isDoneTutorialRoutine = home.IsDoneTutorialRoutine;
-            unlock.mainButton = wheel.GetComponentInChildren<Button>(true);
-            unlock.chapters = home.Chapters;
-            var locked = HomeArt.Panelled(wheel.Transform, "Lock", new Vector2(64f, 64f), new Vector2(0f, 14f), new Color(0f, 0f, 0f, 0.55f), 18f);
-            HomeArt.Caption(locked.Transform, "Glyph", "LOCK", 16f, new Vector2(70f, 30f), Vector2.Zero);
-            unlock.lockButton = locked.GameObject;
-        }
+        var wheel = HomeSceneMissions.EdgeButton(fight.Transform, FightSlot.Wheel, "LuckyWheel", "WHEEL", new Color(0.35f, 0.65f, 0.95f), controller.ShowSpinPopup);
+        var spin = wheel.AddComponent<HomeSpinButton>();
+        spin.homeSpinData = idle.Spin;
+        spin.noti = Dot(wheel.Transform);
+        var unlock = wheel.AddComponent<ButtonUnlockByTutorial>();
+        unlock.isDoneTutorialRoutine = home.IsDoneTutorialRoutine;
+        unlock.mainButton = wheel.GetComponentInChildren<Button>(true);
+        unlock.chapters = home.Chapters;
+        var locked = HomeArt.Panelled(wheel.Transform, "Lock", new Vector2(72f, 72f), new Vector2(0f, 10f), new Color(0f, 0f, 0f, 0.55f), 20f);
+        HomeArt.Caption(locked.Transform, "Glyph", "LOCK", 16f, new Vector2(70f, 30f), Vector2.Zero);
+        unlock.lockButton = locked.GameObject;
+        fight.buttonShowAfterRoutine2 = [.. fight.buttonShowAfterRoutine2, wheel.Transform.Parent!.GameObject];
     }
 
     /// <summary>Arrows rising into the idle button, one every 1.4 s.</summary>
@@ -200,21 +197,6 @@ internal static class HomeSceneIdle
         }
 
         return items;
-    }
-
-    internal static GameObject EdgeButton(Transform parent, string name, string label, Vector2 position, Color color, Action onClick)
-    {
-        var rect = UiFactory.CreateRect(parent, name, new Vector2(92f, 100f), position);
-        var face = HomeArt.Panelled(rect.Transform, "Face", new Vector2(64f, 64f), new Vector2(0f, 14f), color, 18f);
-        face.OutlineColor = HomeArt.Gold;
-        face.OutlineWidth = 3f;
-        face.RaycastTarget = true;
-        var button = face.GameObject.AddComponent<Button>();
-        button.TargetGraphic = face;
-        button.OnClick.AddListener(onClick);
-        HomeArt.Caption(face.Transform, "Glyph", label[..1], 34f, new Vector2(62f, 54f), Vector2.Zero);
-        HomeArt.Caption(rect.Transform, "Label", label, 15f, new Vector2(100f, 20f), new Vector2(0f, -28f));
-        return rect.GameObject;
     }
 
     internal static GameObject Dot(Transform button) =>

@@ -83,22 +83,21 @@ internal static class HomeSceneMissions
     private static void Edges(FightTab fight, HomeFeatureRelay relay, MissionContent missions, HomeSceneAssets home, Event showReward, Event showUnlockHero, Event showChestReward)
     {
         var page = fight.Transform;
-        var left = Column(page, "EdgeLeft", -222f);
-        var right = Column(page, "EdgeRight", 222f);
-
-        var missionButton = EdgeButton(left.Transform, "Missions", "MISSIONS", new Vector2(0f, 0f), new Color(0.55f, 0.4f, 0.9f), relay.ShowMissionPopup).AddComponent<MissionButton>();
+        var missionButton = EdgeButton(page, FightSlot.Missions, "Missions", "MISSIONS", new Color(0.55f, 0.4f, 0.9f), relay.ShowMissionPopup).AddComponent<MissionButton>();
         missionButton.missionGroups = [.. missions.AllGroups];
         missionButton.noti = Dot(missionButton.Transform);
 
-        var dailyButton = EdgeButton(left.Transform, "DailyLogin", "DAILY", new Vector2(0f, -110f), new Color(0.3f, 0.7f, 0.45f), relay.ShowDailyRewardPopup).AddComponent<DailyRewardButton>();
+        var dailyButton = EdgeButton(page, FightSlot.DailyLogin, "DailyLogin", "DAILY", new Color(0.3f, 0.7f, 0.45f), relay.ShowDailyRewardPopup).AddComponent<DailyRewardButton>();
         dailyButton.dailyReward = missions.Calendar;
         dailyButton.noti = Dot(dailyButton.Transform);
 
-        var achievements = EdgeButton(right.Transform, "Achievements", "TROPHIES", new Vector2(0f, -110f), new Color(0.85f, 0.55f, 0.2f), relay.ShowAchievementPopup).AddComponent<MissionButton>();
+        var achievements = EdgeButton(page, FightSlot.Achievements, "Achievements", "TROPHIES", new Color(0.85f, 0.55f, 0.2f), relay.ShowAchievementPopup).AddComponent<MissionButton>();
         achievements.missionGroups = [.. missions.Achievements];
         achievements.noti = Dot(achievements.Transform);
 
-        var gift = LevelUpGiftBox.Create(right.Transform, "LevelUpGift");
+        var giftHost = HomeFightLayout.Slot(page, FightSlot.LevelGift, "LevelUpGiftHost", new Vector2(92f, 100f));
+        var gift = LevelUpGiftBox.Create(giftHost.Transform, "LevelUpGift");
+        var giftSlot = HomeFightLayout.Holder(giftHost);
         gift.gifts = missions.Gifts;
         gift.level = FlowAssets.For(Stalwen.Engine.Loop.World.Current!).Adventure.adventureLevel;
         gift.rewardDataCollection = home.Rewards;
@@ -109,12 +108,14 @@ internal static class HomeSceneMissions
         gift.isDoneTutorialRoutinePhase2 = home.IsDoneTutorialPhase2Routine;
 
         var chests = ChapterReward.Create(page, new Vector2(0f, -22f), home.Rewards, showChestReward);
+        // Scaled to the room between the edge columns.
+        chests.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1f);
         chests.chapters = home.Chapters;
         chests.GameObject.AddComponent<DrawOnTop>();
         chests.GameObject.SetActive(true);
 
-        fight.buttonShowAfterRoutine1 = [.. fight.buttonShowAfterRoutine1, left.GameObject];
-        fight.buttonShowAfterRoutine2 = [.. fight.buttonShowAfterRoutine2, right.GameObject, chests.GameObject];
+        fight.buttonShowAfterRoutine1 = [.. fight.buttonShowAfterRoutine1, Slot(missionButton), Slot(dailyButton)];
+        fight.buttonShowAfterRoutine2 = [.. fight.buttonShowAfterRoutine2, Slot(achievements), giftSlot, chests.GameObject];
     }
 
     private static void EnsureLaunchers(MissionContent missions, HomeSceneAssets home, FlowAssets flow)
@@ -148,16 +149,12 @@ internal static class HomeSceneMissions
         }
     }
 
-    private static RectTransform Column(Transform page, string name, float x)
-    {
-        var column = UiFactory.CreateRect(page, name, new Vector2(96f, 240f), new Vector2(x, 262f));
-        column.GameObject.AddComponent<DrawOnTop>();
-        return column;
-    }
+    private static GameObject Slot(Component button) => button.Transform.Parent!.GameObject;
 
-    private static GameObject EdgeButton(Transform parent, string name, string label, Vector2 position, Color color, Action onClick)
+    /// <summary>An edge button in its slot of the fight tab's columns: a lettered face and its caption.</summary>
+    internal static GameObject EdgeButton(Transform page, FightSlot slot, string name, string label, Color color, Action onClick)
     {
-        var rect = UiFactory.CreateRect(parent, name, new Vector2(92f, 100f), position);
+        var rect = HomeFightLayout.Slot(page, slot, name, new Vector2(92f, 100f));
         var face = HomeArt.Panelled(rect.Transform, "Face", new Vector2(72f, 72f), new Vector2(0f, 10f), color, 20f);
         face.OutlineColor = HomeArt.Gold;
         face.OutlineWidth = 3f;

@@ -59,12 +59,11 @@ internal static class HomeSceneModes
         HomeSceneWorldBoss.Build(stack, controller, home, assets, chooser, showHeroPick);
 
         controller.chapterWorldBoss = home.Chapters.chapters[0];
-        var entry = homeScreen.GameObject.CreateChild("ModesButton");
-        entry.AddComponent<RectTransform>();
+        var entry = HomeFightLayout.Slot(homeScreen, FightSlot.Modes, "ModesButton", new Vector2(110f, 64f)).GameObject;
         var button = entry.AddComponent<ModesButton>();
         button.opensWith = home.Chapters.chapters[0];
         button.showWorldModePopupEvent = showChooser;
-        button.button = ModeArt.Pill(entry.Transform, "Modes", "MODES", new Vector2(94f, 52f), new Vector2(-220f, -150f), ModeArt.Band, button.OnClick);
+        button.button = ModeArt.Pill(entry.Transform, "Modes", "MODES", new Vector2(110f, 64f), Vector2.Zero, ModeArt.Band, button.OnClick);
         if (button.button.GetComponentInChildren<Text>() is { } label)
         {
             label.FontSize = 20f;

@@ -83,29 +83,33 @@ internal static class HomeSceneRankings
     }
 
     /// <summary>
-    /// The home screen's door to the rankings, under the modes button: the personal ranking button
-    /// (locked below its chapter, a hand until first pressed, a badge while a checkpoint waits) and the board browser.
+    /// The home screen's doors to the rankings: the personal ranking button in the left edge column
+    /// (locked below its chapter, a hand until first pressed, a badge while a checkpoint waits) and
+    /// the board browser in the band of modes.
     /// </summary>
     public static void HomeButton(Transform homeScreen, (Event Ranking, Event Boards) doors, PersonalRankButton rank)
     {
-        var entry = homeScreen.GameObject.CreateChild("RankingButton");
-        entry.AddComponent<RectTransform>().Stretch();
-        var face = ModeArt.Box(entry.Transform, "Ranking", new Vector2(94f, 52f), new Vector2(-220f, -215f), ModeArt.Claim, 26f);
+        var entry = HomeFightLayout.Slot(homeScreen, FightSlot.Ranking, "RankingButton", new Vector2(92f, 100f));
+        var face = ModeArt.Box(entry.Transform, "Ranking", new Vector2(72f, 72f), new Vector2(0f, 10f), ModeArt.Claim, 20f);
+        face.OutlineColor = ModeArt.Gold;
+        face.OutlineWidth = 3f;
         face.RaycastTarget = true;
-        ModeArt.Caption(face.Transform, "Label", "RANK", 20f, new Vector2(94f, 52f), Vector2.Zero).RaycastTarget = false;
+        ModeArt.Caption(face.Transform, "Glyph", "R", 38f, new Vector2(70f, 60f), Vector2.Zero).RaycastTarget = false;
+        ModeArt.Caption(entry.Transform, "Label", "RANK", 16f, new Vector2(100f, 24f), new Vector2(0f, -38f)).RaycastTarget = false;
         rank.icon = face;
         rank.button = face.GameObject.AddComponent<Tarnwick.UI.RippleButton>();
-        var noti = ModeArt.Box(face.Transform, "Noti", new Vector2(18f, 18f), new Vector2(42f, 22f), new Stalwen.Engine.Rendering.Color(0.95f, 0.25f, 0.2f), 9f);
+        var noti = ModeArt.Box(face.Transform, "Noti", new Vector2(22f, 22f), new Vector2(32f, 32f), new Stalwen.Engine.Rendering.Color(0.95f, 0.25f, 0.2f), 11f);
         noti.RaycastTarget = false;
         rank.notiGo = noti.GameObject;
-        var hand = ModeArt.Box(face.Transform, "Hand", new Vector2(40f, 24f), new Vector2(30f, -30f), ModeArt.Gold, 12f);
+        var hand = ModeArt.Box(face.Transform, "Hand", new Vector2(40f, 24f), new Vector2(26f, -30f), ModeArt.Gold, 12f);
         hand.RaycastTarget = false;
         ModeArt.Caption(hand.Transform, "Tap", "TAP", 13f, new Vector2(40f, 24f), Vector2.Zero, ModeArt.Sheet).RaycastTarget = false;
         rank.handGo = hand.GameObject;
         rank.Transform.SetParent(entry.Transform, worldPositionStays: false);
         rank.GameObject.SetActive(true);
-        ModeArt.Pill(entry.Transform, "Boards", "BOARDS", new Vector2(94f, 44f), new Vector2(-220f, -272f), ModeArt.Gray, doors.Boards.Raise)
-            .GetComponentInChildren<Text>()!.FontSize = 16f;
+        var boards = HomeFightLayout.Slot(homeScreen, FightSlot.Boards, "BoardsButton", new Vector2(110f, 64f));
+        ModeArt.Pill(boards.Transform, "Boards", "BOARDS", new Vector2(110f, 64f), Vector2.Zero, ModeArt.Gray, doors.Boards.Raise)
+            .GetComponentInChildren<Text>()!.FontSize = 18f;
     }
 
     /// <summary>Declares the personal boards, one per bracket, to the local game services.</summary>

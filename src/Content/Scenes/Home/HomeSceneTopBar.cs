@@ -37,7 +37,8 @@ internal static class HomeSceneTopBar
         header.adventure = assets.Adventure;
         header.userName = home.UserName;
         header.levelText = Portrait(bar.Transform);
-        var name = UiFactory.CreateText(bar.Transform, "PlayerName", AccountHeader.DefaultName, 26f, TextAnchor.MiddleLeft, new Vector2(220f, 36f), new Vector2(232f, -36f));
+        // Ends short of the settings gear beside it.
+        var name = UiFactory.CreateText(bar.Transform, "PlayerName", AccountHeader.DefaultName, 24f, TextAnchor.MiddleLeft, new Vector2(196f, 36f), new Vector2(220f, -36f));
         name.Rect.AnchorMin = name.Rect.AnchorMax = new Vector2(0f, 1f);
         name.Bold = true;
         name.RichText = false;

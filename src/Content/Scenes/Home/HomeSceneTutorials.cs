@@ -51,10 +51,10 @@ internal static class HomeSceneTutorials
         phase2.selectClassPopup = choice;
         phase2.states =
         [
-            new OnBoardingState { realButton = Face(stack, FightTabPath + "EdgeLeft/Idle"), handType = OnBoardingHandType.UpRight, msg = "Your heroes gather loot while you are away", stepName = "open_idle" },
+            new OnBoardingState { realButton = Face(stack, FightTabPath + HomeFightLayout.SlotPath(FightSlot.Idle, "Idle")), handType = OnBoardingHandType.UpRight, msg = "Your heroes gather loot while you are away", stepName = "open_idle" },
             new OnBoardingState { realButton = Ripple(stack, HomePopupNames.AfkPopup + "/AnimatedGroup/Panel/Claim"), handType = OnBoardingHandType.Down, msg = "Claim it!", stepName = "claim_idle" },
-            new OnBoardingState { realButton = Face(stack, FightTabPath + "EdgeLeft/Missions"), handType = OnBoardingHandType.UpRight, msg = "Missions pay every day", stepName = "open_missions" },
-            new OnBoardingState { realButton = Face(stack, FightTabPath + "EdgeLeft/DailyLogin"), handType = OnBoardingHandType.UpRight, msg = "A gift for each day you play", stepName = "open_daily" },
+            new OnBoardingState { realButton = Face(stack, FightTabPath + HomeFightLayout.SlotPath(FightSlot.Missions, "Missions")), handType = OnBoardingHandType.UpRight, msg = "Missions pay every day", stepName = "open_missions" },
+            new OnBoardingState { realButton = Face(stack, FightTabPath + HomeFightLayout.SlotPath(FightSlot.DailyLogin, "DailyLogin")), handType = OnBoardingHandType.UpRight, msg = "A gift for each day you play", stepName = "open_daily" },
         ];
 
         Challenge(stack, tabPopup, flow, steps);
@@ -116,10 +116,11 @@ internal static class HomeSceneTutorials
         HomeArt.Caption(root, "Line", "CHALLENGE chapters are open!\nHarder runs, better rewards", 24f, new Vector2(460f, 80f), new Vector2(0f, 40f), HomeArt.Gold);
         var container = UiFactory.CreateRect(root, "Copies", new Vector2(10f, 10f));
         popup.container = container.Transform;
-        var copy = HomeSceneShopArt.Button(container.Transform, "ChallengeCopy", "CHALLENGE", new Vector2(230f, 70f), Vector2.Zero, HomeArt.Violet, popup.OnClickCopy);
+        var copy = HomeSceneShopArt.Button(container.Transform, "ChallengeCopy", "CHALLENGE", new Vector2(160f, 64f), Vector2.Zero, HomeArt.Violet, popup.OnClickCopy);
+        copy.Text.FontSize = 21f;
         copy.Face.OutlineColor = HomeArt.Gold;
         copy.Face.OutlineWidth = 4f;
-        popup.realButtonPaths = [FightTabPath + "Challenge"];
+        popup.realButtonPaths = [FightTabPath + HomeFightLayout.Name + "/" + HomeFightLayout.RegionOf(FightSlot.Modes) + "/Challenge"];
     }
 
     private static void NewSkills(Transform stack, FlowAssets flow)

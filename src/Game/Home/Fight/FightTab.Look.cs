@@ -20,16 +20,17 @@ public partial class FightTab
         sky.Rect.Stretch();
         sky.RaycastTarget = false;
 
-        var titleBack = HomeArt.Panelled(page.Transform, "ChapterIndex", new Vector2(360f, 96f), new Vector2(0f, 262f), new Color(0.08f, 0.1f, 0.18f, 0.75f), 30f);
+        // Narrow enough to sit between the edge columns of buttons.
+        var titleBack = HomeArt.Panelled(page.Transform, "ChapterIndex", new Vector2(340f, 84f), new Vector2(0f, 282f), new Color(0.08f, 0.1f, 0.18f, 0.75f), 30f);
         chapterIndexGo = titleBack.GameObject;
-        chapterTitle = HomeArt.Caption(titleBack.Transform, "Title", string.Empty, 28f, new Vector2(340f, 90f), Vector2.Zero);
+        chapterTitle = HomeArt.Caption(titleBack.Transform, "Title", string.Empty, 27f, new Vector2(296f, 80f), new Vector2(-8f, 0f));
 
         // The title opens the list of every chapter, locked ones included.
         titleBack.RaycastTarget = true;
         var openList = titleBack.GameObject.AddComponent<Button>();
         openList.TargetGraphic = titleBack;
         openList.OnClick.AddListener(OnClickChapterList);
-        HomeArt.Caption(titleBack.Transform, "More", ">", 30f, new Vector2(30f, 40f), new Vector2(158f, 0f), HomeArt.Gold);
+        HomeArt.Caption(titleBack.Transform, "More", ">", 30f, new Vector2(30f, 40f), new Vector2(150f, 0f), HomeArt.Gold);
 
         var carouselRect = UiFactory.CreateRect(page.Transform, "Chapters", new Vector2(540f, 320f), new Vector2(0f, 64f));
         carouselRect.GameObject.AddComponent<Image>().Color = Color.Clear;
@@ -52,13 +53,17 @@ public partial class FightTab
         HomeArt.Panelled(cost.Transform, "Bolt", new Vector2(16f, 26f), new Vector2(-26f, 0f), HomeArt.Gold, 4f);
         energyCostPerChapter = HomeArt.Caption(cost.Transform, "Value", string.Empty, 24f, new Vector2(60f, 36f), new Vector2(14f, 0f), HomeArt.Gold);
 
-        var challenge = HomeArt.Pill(page.Transform, "Challenge", "CHALLENGE", new Vector2(230f, 70f), new Vector2(-126f, -288f), HomeArt.Violet);
+        // With a band of modes the two lead it and the other modes follow; alone they share the row.
+        var band = modeBand?.Transform;
+        var challenge = HomeArt.Pill(band ?? page.Transform, "Challenge", "CHALLENGE", band != null ? new Vector2(160f, 64f) : new Vector2(230f, 70f), new Vector2(-126f, -288f), HomeArt.Violet);
         challenge.OnClick.AddListener(OnClickChallenge);
         challengeButton = (Image)challenge.TargetGraphic!;
         challengeCaption = challenge.GameObject.GetComponentInChildren<Text>(true);
-        challengeCaption!.FontSize = 24f;
-        var spin = HomeArt.Pill(page.Transform, "Spin", "SPIN", new Vector2(230f, 70f), new Vector2(126f, -288f), HomeArt.Green);
+        challengeCaption!.FontSize = band != null ? 21f : 24f;
+        var spin = HomeArt.Pill(band ?? page.Transform, "Spin", "SPIN", band != null ? new Vector2(130f, 64f) : new Vector2(230f, 70f), new Vector2(126f, -288f), HomeArt.Green);
         spin.OnClick.AddListener(OnClickSpin);
+        challenge.Transform.SetSiblingIndex(0);
+        spin.Transform.SetSiblingIndex(1);
     }
 
     public void OnClickSpin() => HostPopup?.ShowSelectSpinChapterPopup();

@@ -40,6 +40,9 @@ public partial class FightTab : Tab, IChapterCarouselSource
     public Text? chapterTitle;
     public GameObject? playButtonHand;
     public RectTransform[] flyInGroups = [];
+
+    /// <summary>The row the challenge and spin buttons join, ahead of the other modes' buttons; null puts them on the page.</summary>
+    public RectTransform? modeBand;
     public float durationFlyButtons = 0.45f;
     public GameObject[] buttonShowAfterRoutine1 = [];
     public GameObject[] buttonShowAfterRoutine2 = [];

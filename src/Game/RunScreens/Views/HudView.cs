@@ -60,8 +60,11 @@ public static class HudView
         return hud;
     }
 
-    /// <summary>The spin runs' HUD: the same skill rows and pause button, the place of the run timer and the spin form's gauge.</summary>
-    public static SpinGameplayPopup BuildSpin(Transform controller, SkillGroupCollection active, SkillGroupCollection passive)
+    /// <summary>
+    /// The spin runs' HUD: the pause button, the place of the run timer and the spin form's gauge. It has none of the
+    /// normal skill rows, as a spin run's hero learns only spin skills; their panel takes the rows' place.
+    /// </summary>
+    public static SpinGameplayPopup BuildSpin(Transform controller)
     {
         var go = controller.GameObject.CreateChild("SpinGameplayPopup");
         go.AddComponent<RectTransform>().Stretch();
@@ -75,8 +78,6 @@ public static class HudView
         var top = new Vector2(0f, 1f);
         var adventure = Rect(safe.Transform, "Adventure", new Vector2(540f, 200f), new Vector2(270f, -100f), top);
         hud.adventureGo = adventure.GameObject;
-        Row(adventure.Transform, "ActiveSlots", active, 62f, RunScreensArt.SlotFrame);
-        Row(adventure.Transform, "PassiveSlots", passive, 4f, RunScreensArt.SlotFrame, small: true);
         hud.timer = Rect(safe.Transform, "Timer", new Vector2(200f, 48f), new Vector2(0f, -230f), new Vector2(0.5f, 1f)).GameObject;
         // The spin runs have no ultimate to press; the spin form's gauge takes the button's corner.
         SpinTransformGaugeView.Build(safe.Transform, new Vector2(-80f, 150f), new Vector2(1f, 0f));

@@ -23,6 +23,7 @@ public sealed class SpinSpawnerTests : IDisposable
     private readonly SkillSpinSwordPickup _ring;
     private readonly FloatVariable _clock = new();
     private readonly Tarnwick.Events.Event _win = new();
+    private readonly FloatVariable _bossTime = new();
 
     public SpinSpawnerTests()
     {
@@ -106,6 +107,26 @@ public sealed class SpinSpawnerTests : IDisposable
 
         Assert.Equal(clock, _clock.Value);
         Assert.Equal(1, spawner.PendingSteps);
+    }
+
+    [Fact]
+    public void The_boss_countdown_aims_at_each_later_boss_step_as_a_fight_ends_and_stays_after_the_last()
+    {
+        var spawner = Spawner(Chapter(Step(0f, Boss()), Step(0.5f, Trickle()), Step(4f, Boss()), Step(6f, Boss())));
+        Assert.Equal(0f, _bossTime.Value);
+
+        var seen = new List<float>();
+        for (var i = 0; i < 400 && !spawner.Won; i++)
+        {
+            _a.Seconds(0.05f);
+            if (seen.Count == 0 || seen[^1] != _bossTime.Value)
+            {
+                seen.Add(_bossTime.Value);
+            }
+        }
+
+        Assert.True(spawner.Won, "the timeline played out");
+        Assert.Equal([0f, 4f, 6f], seen);
     }
 
     [Fact]
@@ -299,6 +320,7 @@ public sealed class SpinSpawnerTests : IDisposable
         s.tick = true;
         s.player = _a.Run.Hero;
         s.gameTime = _clock;
+        s.varBossTime = _bossTime;
         s.screenRadius = new FloatVariable { runtimeValue = 20f };
         s.currentCameraConfig = _a.Run.CameraConfig;
         s.swordPickupCollection = _a.Kit.Swords;

@@ -224,13 +224,6 @@ public class SpinEndlessChapterSpawner : SpinSpawner
         heroSpinSkill?.RemoveAllSwords();
     }
 
-    /// <summary>A second after, the hero gains exactly one level (real time when the game runs fast).</summary>
-    public void LevelUpValkyrieImediately()
-    {
-        var unscaled = (Stalwen.Engine.Loop.Time.TimeScale) > 1f;
-        this.Delay(1f, unscaled, () => Hero?.LevelUpImmediate(1));
-    }
-
     public override void DoDisable()
     {
         base.DoDisable();

@@ -8,6 +8,7 @@ using Tarnwick.DebugUtils;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Enemies;
 using Tarnwick.Run.Spawner;
+using Tarnwick.Utils;
 
 namespace Tarnwick.Modes.Spin.Spawners;
 
@@ -84,6 +85,13 @@ public abstract partial class SpinSpawner
         }
 
         SpawnSwordAt(GetRandomPosOutside(), SpinTimeline.RandomTurn(Random), elite);
+    }
+
+    /// <summary>A second after, the hero gains exactly one level (real time when the game runs fast).</summary>
+    public void LevelUpValkyrieImediately()
+    {
+        var unscaled = Time.TimeScale > 1f;
+        this.Delay(1f, unscaled, () => Hero?.LevelUpImmediate(1));
     }
 
     public void SpawnEliteSword() => SpawnSwordAt(GetRandomPosOutside(), SpinTimeline.RandomTurn(Random), true);
@@ -269,10 +277,20 @@ public abstract partial class SpinSpawner
         }
 
         IsBossFighting = false;
+        AimBossTimeAtNextBoss();
         SetHeroInBossFight(false);
         onBossEndEvent?.Raise();
         OnBossEnd();
         bossCollection?.Clear();
+    }
+
+    /// <summary>The countdown turns to the next boss step still queued; after the last boss it stays where it was.</summary>
+    private void AimBossTimeAtNextBoss()
+    {
+        if (varBossTime != null && SpinTimeline.NextBossTime(_configs, gameTime?.Value ?? 0f) is { } next)
+        {
+            varBossTime.Value = next;
+        }
     }
 
     /// <summary>The chapter's elite steps bring their second boss; the endless run only ever spawns the first.</summary>

@@ -51,6 +51,20 @@ public static class SpinTimeline
         return null;
     }
 
+    /// <summary>The time of the first of <paramref name="steps"/> with a boss entry later than <paramref name="after"/>; none when no such step is left.</summary>
+    public static float? NextBossTime(IEnumerable<EnemySpawnTimeConfigSpinChapter> steps, float after)
+    {
+        foreach (var step in steps)
+        {
+            if (step.time > after && HasBoss(step))
+            {
+                return step.time;
+            }
+        }
+
+        return null;
+    }
+
     public static Quaternion RandomTurn(RandomSource random) =>
         Quaternion.CreateFromAxisAngle(Vector3.UnitY, random.Range(0f, 360f) * MathF.PI / 180f);
 }
