@@ -2,6 +2,8 @@ using System.Diagnostics;
 using System.Globalization;
 using Stalwen.Bench.RunBaseline;
 using Stalwen.Engine.Loop;
+using Stalwen.Engine.Navigation;
+using Stalwen.Engine.Threading;
 
 namespace Stalwen.Bench.RunCrowd;
 
@@ -31,21 +33,32 @@ public static class CrowdBench
         var fingerprints = new List<string>();
         var frames = args.Length > 0 && int.TryParse(args[0], out var parsed) ? parsed : 600;
         int[] sizes = args.Length > 1 ? [.. args[1].Split(',').Select(int.Parse)] : [500, 2_000, 5_000, 10_000, 20_000];
+        var cores = args.Length > 2 && int.TryParse(args[2], out var wanted) ? wanted : Environment.ProcessorCount;
 
         // A discarded pass first, so every size is timed on fully optimised code.
+        WorkerTeam.Cores = cores;
+        Measure(1_000, 120);
+        WorkerTeam.Cores = 1;
         Floor(Measure(1_000, 120), 120);
 
         Console.WriteLine();
-        Console.WriteLine($"## Whole run: auto-played hero, 3 skills, the run's own enemy held at size ({frames} frames at 60 fps after {Warmup} warm-up, {Environment.ProcessorCount} cores)");
-        Console.WriteLine("| enemies | median ms | p99 ms | per 1,000 | " + string.Join(" | ", Phases.Select(p => p.Name)) + " | respawn ms | B/frame step | B/frame with respawn | GC0/1k | respawns/frame | drops mean | drops max | floor ms | floor p99 ms | floor pairs/agent | ratio | cores |");
-        Console.WriteLine("|---:|---:|---:|---:|" + string.Concat(Phases.Select(_ => "---:|")) + "---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|");
+        Console.WriteLine($"## Whole run: auto-played hero, 3 skills, the run's own enemy held at size ({frames} frames at 60 fps after {Warmup} warm-up, {Environment.ProcessorCount} cores available)");
+        Console.WriteLine($"The simulation on 1 core against the floor, then on {cores} cores (\"split\").");
+        Console.WriteLine("| enemies | median ms | p99 ms | per 1,000 | " + string.Join(" | ", Phases.Select(p => p.Name)) + $" | respawn ms | B/frame step | B/frame with respawn | GC0/1k | heap MB | respawns/frame | drops mean | drops max | floor ms | floor p99 ms | floor pairs/agent | ratio | split median ms | split p99 ms | split agents+anim | split B/frame | same fingerprint |");
+        Console.WriteLine("|---:|---:|---:|---:|" + string.Concat(Phases.Select(_ => "---:|")) + "---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|:---:|");
         foreach (var size in sizes)
         {
+            WorkerTeam.Cores = 1;
             var r = Measure(size, frames);
             var floor = Floor(r, frames);
+            WorkerTeam.Cores = cores;
+            var split = Measure(size, frames);
+            WorkerTeam.Cores = 1;
             var phases = string.Join(" | ", r.Phases.Select(ms => ms.ToString("F3", CultureInfo.InvariantCulture)));
+            var agents = Array.FindIndex(Phases, p => p.Phase == FramePhase.AfterUpdate);
             fingerprints.Add($"{size}: {r.Fingerprint}");
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"| {size:N0} | {r.Median:F3} | {r.P99:F3} | {r.Median * 1000.0 / size:F3} | {phases} | {r.Respawn:F3} | {r.StepBytes:F0} | {r.Bytes:F0} | {r.Gcs:F1} | {r.RespawnsPerFrame:F2} | {r.DropsMean:F0} | {r.DropsMax} | {floor.Median:F3} | {floor.P99:F3} | {floor.PairsPerAgent:F1} | {r.Median / floor.Median:F1} | {Environment.ProcessorCount} |"));
+            var same = split.Fingerprint == r.Fingerprint ? "yes" : "NO";
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"| {size:N0} | {r.Median:F3} | {r.P99:F3} | {r.Median * 1000.0 / size:F3} | {phases} | {r.Respawn:F3} | {r.StepBytes:F0} | {r.Bytes:F0} | {r.Gcs:F1} | {r.HeapMb:F1} | {r.RespawnsPerFrame:F2} | {r.DropsMean:F0} | {r.DropsMax} | {floor.Median:F3} | {floor.P99:F3} | {floor.PairsPerAgent:F1} | {r.Median / floor.Median:F1} | {split.Median:F3} | {split.P99:F3} | {split.Phases[agents]:F3} | {split.Bytes:F0} | {same} |"));
         }
 
         Console.WriteLine();
@@ -57,9 +70,11 @@ public static class CrowdBench
     /// Plays <paramref name="frames"/> frames (warm-up included) of a crowd of <paramref name="size"/>
     /// untimed and returns its fingerprint line: what the crowd check compares.
     /// </summary>
-    public static string Play(int size, int frames)
+    public static string Play(int size, int frames, int cores, int agentsPerCore = 1024)
     {
+        WorkerTeam.Cores = cores;
         var field = new CrowdField(size);
+        NavigationSystem.Of(field.World).MinAgentsPerCore = agentsPerCore;
         for (var frame = 0; frame < frames; frame++)
         {
             field.World.Step(CrowdField.Frame);
@@ -80,6 +95,7 @@ public static class CrowdBench
         double Bytes,
         double Gcs,
         double RespawnsPerFrame,
+        double HeapMb,
         double DropsMean,
         int DropsMax,
         string Fingerprint,
@@ -99,6 +115,7 @@ public static class CrowdBench
         var bytes = 0L;
         var stepBytes = 0L;
         var gcBefore = 0;
+        var heap = 0L;
         var respawnedBefore = 0L;
         var drops = 0L;
         var dropsMax = 0;
@@ -111,6 +128,7 @@ public static class CrowdBench
                 // A compacting collection first, so that the heap is laid out alike whatever the warm-up left.
                 GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
                 GC.WaitForPendingFinalizers();
+                heap = GC.GetTotalMemory(false);
                 gcBefore = GC.CollectionCount(0);
                 respawnedBefore = field.Respawned;
             }
@@ -154,6 +172,7 @@ public static class CrowdBench
             (double)bytes / frames,
             gcs * 1000.0 / frames,
             (double)(field.Respawned - respawnedBefore) / frames,
+            heap / 1048576.0,
             (double)drops / frames,
             dropsMax,
             field.Fingerprint,

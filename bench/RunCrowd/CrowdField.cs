@@ -211,6 +211,9 @@ public sealed class CrowdField
         var item = GameObject.CreateTemplate("gold").AddComponent<DropItem>();
         (item.type, item.value, item.dropItemCollection, item.pools) = (DropItemType.Gold, 1f, _drops, _pools);
         AddLook(item.GameObject, 0.4f);
+
+        // Parked up front, as the run parks its own coins.
+        _pools.Reserve(item.GameObject, RunContent.FieldPickups);
         return new EnemyDrop { id = "gold", dropType = DropType.All, pools = _pools, drops = [new EnemyDropConfig { prefab = item, count = 1, weight = 1 }] };
     }
 

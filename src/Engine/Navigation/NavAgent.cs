@@ -23,6 +23,17 @@ public sealed class NavAgent : Component
 
     private Vector3 _destination;
 
+    // The last area test of a root agent, kept while neither its pose nor the area changed: the
+    // game asks before it steers and the navigation again before it moves, at the same spot.
+    [DoNotCopy]
+    private WalkableArea? _testedArea;
+
+    [DoNotCopy]
+    private uint _testedPose;
+
+    [DoNotCopy]
+    private bool _wasOnArea;
+
     /// <summary>Top speed along a path, in units per second.</summary>
     public float Speed { get; set; } = 3.5f;
 
@@ -61,7 +72,7 @@ public sealed class NavAgent : Component
     }
 
     /// <summary>True while the agent stands on the world's walkable area.</summary>
-    public bool IsOnArea => System?.Area?.IsOnArea(Transform.Position) ?? false;
+    public bool IsOnArea => System?.Area is { } area && IsOn(area);
 
     /// <summary>Walks towards a point; a point off the area is replaced by its nearest walkable point.</summary>
     public bool SetDestination(Vector3 target)
@@ -98,7 +109,7 @@ public sealed class NavAgent : Component
     public bool Move(Vector3 offset)
     {
         var area = System?.Area;
-        if (area == null || !area.IsOnArea(Transform.Position))
+        if (area == null || !IsOn(area))
         {
             return false;
         }
@@ -107,6 +118,24 @@ public sealed class NavAgent : Component
         var moved = NavigationSystem.Slide(area, position.Ground(), offset.Ground());
         Transform.Position = new Vector3(moved.X, position.Y, moved.Y);
         return true;
+    }
+
+    internal bool IsOn(WalkableArea area)
+    {
+        var transform = Transform;
+        if (transform.Parent != null)
+        {
+            return area.IsOnArea(transform.Position);
+        }
+
+        if (_testedArea != area || _testedPose != transform.PoseVersion)
+        {
+            _wasOnArea = area.IsOnArea(transform.LocalPosition);
+            _testedArea = area;
+            _testedPose = transform.PoseVersion;
+        }
+
+        return _wasOnArea;
     }
 
     protected internal override void OnEnable()

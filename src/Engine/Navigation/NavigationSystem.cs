@@ -2,14 +2,17 @@ using System.Numerics;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Mathematics;
 using Stalwen.Engine.Objects;
-using Stalwen.Engine.Physics.Broadphase;
+using Stalwen.Engine.Threading;
 
 namespace Stalwen.Engine.Navigation;
 
 /// <summary>
 /// The world's walkable area and its agents. After each frame's updates and routines it moves every
 /// enabled agent by its path or velocity, pushes overlapping agents apart (those with avoidance on)
-/// through a spatial grid, and keeps them all on the area. Allocates nothing per frame.
+/// through a dense grid of their positions sorted by cell, and keeps them all on the area. Allocates
+/// nothing per frame. A large crowd of root agents moves on several cores (<see cref="WorkerTeam"/>):
+/// each agent's move reads the grid, built before any moves, and writes only its own object, so the
+/// result is the same on any number of cores.
 /// </summary>
 [SharedOnCopy]
 public sealed class NavigationSystem : IEngineSystem
@@ -17,15 +20,13 @@ public sealed class NavigationSystem : IEngineSystem
     // Longer moves are cut into steps of this length, so a fast agent cannot jump across an obstacle.
     private const float MaxSubstep = 0.25f;
 
-    private readonly SpatialGrid _grid = new(2f);
+    private readonly AgentGrid _grid = new(2f);
+    private readonly MoveJob _moves;
     private NavAgent[] _agents = new NavAgent[32];
-    private Vector2[] _positions = new Vector2[32];
-
-    // The radii as of the grid's build, beside the positions: the separation pass reads a neighbour's
-    // radius for every pair it looks at, and reading it off the agent would chase a pointer each time.
-    private float[] _radii = new float[32];
     private int _count;
-    private float _maxRadius;
+    private bool _allRoots;
+
+    public NavigationSystem() => _moves = new MoveJob(this);
 
     /// <summary>The walkable area agents move on; no agent moves while it is null.</summary>
     public WalkableArea? Area { get; set; }
@@ -34,6 +35,12 @@ public sealed class NavigationSystem : IEngineSystem
     public float SnapDistance { get; set; } = 1f;
 
     public int AgentCount => _count;
+
+    /// <summary>The fewest agents a core is given; a smaller crowd moves on the calling thread alone.</summary>
+    public int MinAgentsPerCore { get; set; } = 1024;
+
+    /// <summary>The threads that share the moves; the engine's shared team (<see cref="WorkerTeam.Shared"/>) when null.</summary>
+    public WorkerTeam? Team { get; set; }
 
     /// <summary>The world's navigation, added to the world on first use.</summary>
     public static NavigationSystem Of(World world)
@@ -60,10 +67,20 @@ public sealed class NavigationSystem : IEngineSystem
         }
 
         BuildGrid();
-        for (var i = 0; i < _count; i++)
+        _moves.Area = area;
+        _moves.DeltaTime = deltaTime;
+
+        // An agent below another agent would move with its parent's new or old pose depending on timing.
+        if (_allRoots)
         {
-            Move(i, area, deltaTime);
+            (Team ?? WorkerTeam.Shared).Run(_moves, _count, MinAgentsPerCore);
         }
+        else
+        {
+            _moves.Run(0, _count);
+        }
+
+        _moves.Area = null;
     }
 
     internal void Add(NavAgent agent)
@@ -76,8 +93,6 @@ public sealed class NavigationSystem : IEngineSystem
         if (_count == _agents.Length)
         {
             Array.Resize(ref _agents, _count * 2);
-            Array.Resize(ref _positions, _count * 2);
-            Array.Resize(ref _radii, _count * 2);
         }
 
         agent.System = this;
@@ -103,18 +118,17 @@ public sealed class NavigationSystem : IEngineSystem
 
     private void BuildGrid()
     {
-        _grid.Clear();
-        _maxRadius = 0f;
+        _grid.Begin(_count);
+        var allRoots = true;
         for (var i = 0; i < _count; i++)
         {
             var agent = _agents[i];
-            var position = agent.Transform.Position.Ground();
-            var radius = MathF.Max(agent.Radius, 0f);
-            _positions[i] = position;
-            _radii[i] = radius;
-            _maxRadius = MathF.Max(_maxRadius, radius);
-            _grid.Insert(position.X - radius, position.Y - radius, position.X + radius, position.Y + radius);
+            var transform = agent.Transform;
+            allRoots &= transform.Parent == null;
+            _grid.Set(i, transform.Position.Ground(), MathF.Max(agent.Radius, 0f));
         }
+
+        _allRoots = allRoots;
 
         _grid.Build();
     }
@@ -125,7 +139,7 @@ public sealed class NavigationSystem : IEngineSystem
         var transform = agent.Transform;
         var position = transform.Position;
         var ground = position.Ground();
-        if (!area.IsOnArea(ground))
+        if (!agent.IsOn(area))
         {
             if (!area.NearestPoint(position, SnapDistance, out var snap))
             {
@@ -162,7 +176,7 @@ public sealed class NavigationSystem : IEngineSystem
 
         if (agent.Avoidance != AvoidanceQuality.None && !agent.IsStopped)
         {
-            delta += Separation(index, agent.Radius);
+            delta += _grid.Separation(index, MathF.Max(agent.Radius, 0f));
         }
 
         var moved = Slide(area, ground, delta);
@@ -205,39 +219,19 @@ public sealed class NavigationSystem : IEngineSystem
         return current;
     }
 
-    private Vector2 Separation(int index, float radius)
+    /// <summary>The frame's moves of a run of agents, for the worker team.</summary>
+    private sealed class MoveJob(NavigationSystem navigation) : IPartitionedJob
     {
-        var position = _positions[index];
-        var reach = MathF.Max(radius, 0f) + _maxRadius;
-        var visitor = new SeparationVisitor(this, index, position, MathF.Max(radius, 0f));
-        _grid.Query(position.X - reach, position.Y - reach, position.X + reach, position.Y + reach, ref visitor);
-        return visitor.Push;
-    }
+        public WalkableArea? Area;
+        public float DeltaTime;
 
-    private struct SeparationVisitor(NavigationSystem system, int self, Vector2 position, float radius) : IGridItemVisitor
-    {
-        public Vector2 Push;
-
-        public bool Visit(int item)
+        public void Run(int start, int end)
         {
-            if (item == self)
+            var area = Area!;
+            for (var i = start; i < end; i++)
             {
-                return true;
+                navigation.Move(i, area, DeltaTime);
             }
-
-            var offset = position - system._positions[item];
-            var distance = offset.Length();
-            var overlap = radius + system._radii[item] - distance;
-            if (overlap <= 0f)
-            {
-                return true;
-            }
-
-            // Agents on the very same spot part along a direction fixed by their order.
-            var direction = distance > 1e-5f ? offset / distance : new Vector2(MathF.Cos(self - item), MathF.Sin(self - item));
-            // Each side of a pair moves half the overlap, so the two meet the full separation together.
-            Push += direction * (overlap * 0.5f);
-            return true;
         }
     }
 }

@@ -1,4 +1,5 @@
 using Stalwen.Engine.Loop;
+using Stalwen.Engine.Physics;
 using Stalwen.Engine.Scenes;
 
 namespace Stalwen.Engine.Objects;
@@ -263,7 +264,19 @@ public sealed class GameObject
         RefreshState();
     }
 
-    internal void RemoveComponentInternal(Component component) => _components.Remove(component);
+    /// <summary>How many of the components hear triggers: physics drops the pairs neither side hears.</summary>
+    internal int TriggerListeners { get; private set; }
+
+    /// <summary>How many of the components hear solid contacts.</summary>
+    internal int ContactListeners { get; private set; }
+
+    internal void RemoveComponentInternal(Component component)
+    {
+        if (_components.Remove(component))
+        {
+            CountListeners(component, -1);
+        }
+    }
 
     internal void MarkDestroyed()
     {
@@ -305,7 +318,21 @@ public sealed class GameObject
     {
         component.Attach(this);
         _components.Add(component);
+        CountListeners(component, 1);
         component.Refresh(IsLive);
+    }
+
+    private void CountListeners(Component component, int change)
+    {
+        if (component is ITriggerListener)
+        {
+            TriggerListeners += change;
+        }
+
+        if (component is ICollisionListener)
+        {
+            ContactListeners += change;
+        }
     }
 
     // Children are walked by index here and below: enumerating the read-only child list boxes an

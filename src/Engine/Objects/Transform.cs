@@ -18,6 +18,7 @@ public sealed class Transform
     private Matrix4x4 _localToWorld = Matrix4x4.Identity;
     private Quaternion _worldRotation = Quaternion.Identity;
     private Vector3 _worldScale = Vector3.One;
+    private uint _poseVersion;
 
     internal Transform(GameObject gameObject) => GameObject = gameObject;
 
@@ -35,6 +36,12 @@ public sealed class Transform
     public SlotList<Transform> Children => _children;
 
     internal int SlotInParent { get; set; } = -1;
+
+    /// <summary>
+    /// Counts changes to this transform's own local pose and parent (not its ancestors'), so a root's
+    /// world pose is unchanged while it stays the same.
+    /// </summary>
+    internal uint PoseVersion => _poseVersion;
 
     public Vector3 LocalPosition
     {
@@ -332,6 +339,7 @@ public sealed class Transform
 
     private void MarkDirty()
     {
+        _poseVersion++;
         // A transform is only ever refreshed after its parent, so below a dirty one everything is dirty.
         if (_dirty)
         {

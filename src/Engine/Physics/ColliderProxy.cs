@@ -6,7 +6,8 @@ namespace Stalwen.Engine.Physics;
 /// <summary>
 /// The engine's record of one registered collider: its shape, layer and trigger flag as of the last
 /// sync, and a serial number that is never reused, so a collider that leaves and comes back is a new
-/// body for contact purposes. A null collider marks a record freed since the last sync.
+/// body for contact purposes. A null collider marks a record freed since the last sync. A root
+/// collider's shape is kept while its transform's pose and its own volume are as they were.
 /// </summary>
 internal struct ColliderProxy
 {
@@ -16,4 +17,13 @@ internal struct ColliderProxy
     public uint Serial;
     public bool IsTrigger;
     public bool ReportsContacts;
+
+    // Whether the object has a trigger, or a contact, listener: a pair neither side hears is dropped.
+    public bool HearsTriggers;
+    public bool HearsContacts;
+
+    // The versions the shape was built at; a shape kept only for roots, whose pose is their own.
+    public bool ShapeKept;
+    public uint PoseVersion;
+    public uint ShapeVersion;
 }

@@ -54,7 +54,7 @@ public sealed partial class PhysicsEngine
         ref readonly var a = ref _proxies[indexA];
         ref readonly var b = ref _proxies[indexB];
         var contact = !a.IsTrigger && !b.IsTrigger;
-        if (contact && !a.ReportsContacts && !b.ReportsContacts)
+        if (contact ? (!a.ReportsContacts && !b.ReportsContacts) || (!a.HearsContacts && !b.HearsContacts) : !a.HearsTriggers && !b.HearsTriggers)
         {
             return;
         }
@@ -197,6 +197,28 @@ public sealed partial class PhysicsEngine
             default:
                 listener?.OnCollisionExit(collision);
                 break;
+        }
+    }
+
+    /// <summary>
+    /// Grows the pair lists with the colliders, while a scene loads and its pools fill, so that a running
+    /// scene whose pairs stay within one a collider never grows them in a frame.
+    /// </summary>
+    private void SizePairLists(int size)
+    {
+        Grow(ref _previous, size);
+        Grow(ref _current, size);
+        Grow(ref _currentKeys, size);
+        Grow(ref _exits, size);
+        Grow(ref _enters, size);
+        Grow(ref _stays, size);
+    }
+
+    private static void Grow<T>(ref T[] list, int size)
+    {
+        if (list.Length < size)
+        {
+            Array.Resize(ref list, size);
         }
     }
 

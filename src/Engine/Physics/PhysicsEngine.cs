@@ -129,11 +129,13 @@ public sealed partial class PhysicsEngine : IEngineSystem
         if (_count == _proxies.Length)
         {
             Array.Resize(ref _proxies, _proxies.Length * 2);
+            SizePairLists(_proxies.Length);
         }
 
         ref var proxy = ref _proxies[_count];
         proxy.Collider = collider;
         proxy.Serial = _nextSerial++;
+        proxy.ShapeKept = false;
         Refresh(ref proxy, collider);
         collider.Engine = this;
         collider.ProxyIndex = _count;
@@ -155,8 +157,21 @@ public sealed partial class PhysicsEngine : IEngineSystem
 
     private static void Refresh(ref ColliderProxy proxy, Collider collider)
     {
-        proxy.Shape = collider.WorldShape;
-        proxy.Layer = collider.GameObject.Layer;
+        // A shape is a matrix or more of work; a root that did not move keeps the one it has.
+        var transform = collider.Transform;
+        var isRoot = transform.Parent == null;
+        if (!isRoot || !proxy.ShapeKept || proxy.PoseVersion != transform.PoseVersion || proxy.ShapeVersion != collider.ShapeVersion)
+        {
+            proxy.Shape = collider.WorldShape;
+            proxy.ShapeKept = isRoot;
+            proxy.PoseVersion = transform.PoseVersion;
+            proxy.ShapeVersion = collider.ShapeVersion;
+        }
+
+        var gameObject = collider.GameObject;
+        proxy.HearsTriggers = gameObject.TriggerListeners > 0;
+        proxy.HearsContacts = gameObject.ContactListeners > 0;
+        proxy.Layer = gameObject.Layer;
         proxy.IsTrigger = collider.IsTrigger;
         proxy.ReportsContacts = collider.ReportsContacts;
     }

@@ -211,6 +211,23 @@ public sealed class NavAgentTests
     }
 
     [Fact]
+    public void The_area_test_follows_a_new_area_and_a_parent_that_moved()
+    {
+        var world = new World();
+        var agent = Agent(world, new Vector3(15f, 0f, 0f), Arena);
+        Assert.False(agent.IsOnArea);
+
+        NavigationSystem.Of(world).Area = WalkableArea.Arena(Vector2.Zero, new Vector2(40f), []);
+        Assert.True(agent.IsOnArea);
+
+        var parent = new GameObject("Carrier");
+        agent.Transform.SetParent(parent.Transform, true);
+        Assert.True(agent.IsOnArea);
+        parent.Transform.Position = new Vector3(30f, 0f, 0f);
+        Assert.False(agent.IsOnArea);
+    }
+
+    [Fact]
     public void A_direct_move_slides_along_the_edge_and_is_skipped_off_the_area()
     {
         var world = new World();

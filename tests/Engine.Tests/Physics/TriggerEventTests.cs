@@ -207,6 +207,84 @@ public sealed class TriggerEventTests
         Assert.Equal("enter:M", log.TakeAll());
     }
 
+    public static TheoryData<string> StillVolumeChanges => ["sphere radius", "box size", "capsule height", "capsule axis", "centre", "parent moved"];
+
+    // The engine keeps the shape of a root that did not move: every other change must still be seen.
+    [Theory]
+    [MemberData(nameof(StillVolumeChanges))]
+    public void A_volume_that_did_not_move_but_changed_reaches_what_it_now_covers(string change)
+    {
+        var scene = new PhysicsScene();
+        var target = PhysicsScene.Sphere("T", new Vector3(2.5f, 0f, 0f), radius: 0.5f);
+        var log = PhysicsScene.Listen(target);
+        var parent = new GameObject("P");
+        Collider volume = change switch
+        {
+            "sphere radius" or "centre" => PhysicsScene.Sphere("V", Vector3.Zero, radius: 0.5f),
+            "box size" => PhysicsScene.Add<BoxCollider>("V", Vector3.Zero),
+            "parent moved" => PhysicsScene.Sphere("V", Vector3.Zero, radius: 0.5f),
+            _ => PhysicsScene.Add<CapsuleCollider>("V", Vector3.Zero),
+        };
+        if (volume is CapsuleCollider lying)
+        {
+            lying.Direction = change == "capsule axis" ? CapsuleAxis.Y : CapsuleAxis.X;
+            lying.Height = change == "capsule axis" ? 4.5f : 2f;
+        }
+
+        if (change == "parent moved")
+        {
+            volume.Transform.SetParent(parent.Transform, false);
+        }
+
+        scene.Run(2);
+        Assert.Equal("", log.TakeAll());
+
+        switch (volume)
+        {
+            case SphereCollider sphere when change == "sphere radius":
+                sphere.Radius = 2.2f;
+                break;
+            case BoxCollider box:
+                box.Size = new Vector3(4.4f, 1f, 1f);
+                break;
+            case CapsuleCollider capsule when change == "capsule height":
+                capsule.Height = 4.5f;
+                break;
+            case CapsuleCollider capsule:
+                capsule.Direction = CapsuleAxis.X;
+                break;
+            default:
+                if (change == "centre")
+                {
+                    volume.Center = new Vector3(1.6f, 0f, 0f);
+                }
+                else
+                {
+                    parent.Transform.Position = new Vector3(1.6f, 0f, 0f);
+                }
+
+                break;
+        }
+
+        scene.Run();
+        Assert.Equal("enter:V", log.TakeAll());
+    }
+
+    [Fact]
+    public void A_pair_neither_side_hears_is_not_kept_and_a_listener_added_later_hears_it_enter()
+    {
+        var scene = new PhysicsScene();
+        var a = PhysicsScene.Sphere("A", Vector3.Zero);
+        PhysicsScene.Sphere("B", new Vector3(0.5f, 0f, 0f));
+        scene.Run();
+        Assert.Equal(0, Stalwen.Engine.Physics.PhysicsEngine.Of(scene.World).TouchingPairCount);
+
+        var log = PhysicsScene.Listen(a);
+        scene.Run(2);
+        Assert.Equal("enter:B,stay:B", log.TakeAll());
+        Assert.Equal(1, Stalwen.Engine.Physics.PhysicsEngine.Of(scene.World).TouchingPairCount);
+    }
+
     private sealed class JumpToOriginOnFixedUpdate : Component
     {
         protected internal override void FixedUpdate() => Transform.Position = Vector3.Zero;

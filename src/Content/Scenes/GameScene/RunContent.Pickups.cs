@@ -11,6 +11,9 @@ namespace Stalwen.Content.Scenes.GameScene;
 
 public sealed partial class RunContent
 {
+    /// <summary>How many of the gem and the coin the run parks when it is built.</summary>
+    public const int FieldPickups = 128;
+
     private void BuildPickups()
     {
         Pickup(DropItemType.Exp, RunArt.ExpGem, new Vector2(0.45f, 0.55f));
@@ -20,6 +23,10 @@ public sealed partial class RunContent
         Pickup(DropItemType.Bomb, RunArt.Bomb, new Vector2(0.55f, 0.55f));
         // A boss leaves a big coin that opens the slot machine.
         Pickup(DropItemType.CoinSpin, RunArt.Coin, new Vector2(0.9f, 0.9f));
+
+        // A busy field holds a hundred gems and coins or so; made now, they are not made in a fight's frames.
+        Pools.Reserve(_pickups[DropItemType.Exp].GameObject, FieldPickups);
+        Pools.Reserve(_pickups[DropItemType.Gold].GameObject, FieldPickups);
     }
 
     private Barrel BuildBarrel()

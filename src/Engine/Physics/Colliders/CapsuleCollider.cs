@@ -9,11 +9,39 @@ namespace Stalwen.Engine.Physics.Colliders;
 /// </summary>
 public sealed class CapsuleCollider : Collider
 {
-    public float Radius { get; set; } = 0.5f;
+    private float _radius = 0.5f;
+    private float _height = 2f;
+    private CapsuleAxis _direction = CapsuleAxis.Y;
 
-    public float Height { get; set; } = 2f;
+    public float Radius
+    {
+        get => _radius;
+        set
+        {
+            _radius = value;
+            ShapeVersion++;
+        }
+    }
 
-    public CapsuleAxis Direction { get; set; } = CapsuleAxis.Y;
+    public float Height
+    {
+        get => _height;
+        set
+        {
+            _height = value;
+            ShapeVersion++;
+        }
+    }
+
+    public CapsuleAxis Direction
+    {
+        get => _direction;
+        set
+        {
+            _direction = value;
+            ShapeVersion++;
+        }
+    }
 
     public override ColliderShape WorldShape
     {

@@ -18,8 +18,21 @@ public abstract class Collider : Component
     [DoNotCopy]
     internal int ProxyIndex = -1;
 
+    private Vector3 _center;
+
     /// <summary>The centre of the volume in the object's local space.</summary>
-    public Vector3 Center { get; set; }
+    public Vector3 Center
+    {
+        get => _center;
+        set
+        {
+            _center = value;
+            ShapeVersion++;
+        }
+    }
+
+    /// <summary>Counts changes to the volume's own size and placement, so the engine knows when its shape is stale.</summary>
+    internal uint ShapeVersion { get; private protected set; }
 
     /// <summary>
     /// Trigger volumes report enter, stay and exit; a pair of two solid (non-trigger) colliders reports
@@ -66,9 +79,24 @@ public abstract class Collider : Component
 
     protected internal override void OnDisable() => Engine?.Unregister(this);
 
-    /// <summary>The world position of <see cref="Center"/>; a centred volume skips the matrix.</summary>
-    private protected Vector3 WorldCenter(Transform transform) =>
-        Center == Vector3.Zero ? transform.Position : transform.TransformPoint(Center);
+    /// <summary>
+    /// The world position of <see cref="Center"/>. A centred volume, and one on a root that is neither
+    /// turned nor scaled (the crowd's bodies), skip the matrix: the sum is the very value it gives.
+    /// </summary>
+    private protected Vector3 WorldCenter(Transform transform)
+    {
+        if (Center == Vector3.Zero)
+        {
+            return transform.Position;
+        }
+
+        if (transform.Parent == null && transform.LocalRotation == Quaternion.Identity && transform.LocalScale == Vector3.One)
+        {
+            return transform.LocalPosition + Center;
+        }
+
+        return transform.TransformPoint(Center);
+    }
 
     /// <summary>The largest absolute component of the world scale: how a round volume grows.</summary>
     private protected static float MaxAbs(float a, float b) => MathF.Max(MathF.Abs(a), MathF.Abs(b));

@@ -6,7 +6,17 @@ namespace Stalwen.Engine.Physics.Colliders;
 /// <summary>A ball of <see cref="Radius"/> around <see cref="Collider.Center"/>, grown by the largest world scale axis.</summary>
 public sealed class SphereCollider : Collider
 {
-    public float Radius { get; set; } = 0.5f;
+    private float _radius = 0.5f;
+
+    public float Radius
+    {
+        get => _radius;
+        set
+        {
+            _radius = value;
+            ShapeVersion++;
+        }
+    }
 
     public override ColliderShape WorldShape
     {

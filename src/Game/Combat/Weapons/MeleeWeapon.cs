@@ -1,4 +1,5 @@
 using System.Numerics;
+using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Tweening;
@@ -33,10 +34,14 @@ public partial class MeleeWeapon : BaseMono, ITriggerListener
     protected float _lastTimeDoDamage;
 
     private readonly Collider[] _hits = new Collider[HitBufferSize];
-    private readonly List<Collider> _hitList = [];
+    // Run-time state, made with room for a few contacts when the weapon is built, so an enemy's first
+    // touch of the hero grows nothing in the frame; a copy would start them empty.
+    [DoNotCopy]
+    private readonly List<Collider> _hitList = new(4);
 
     // When each entry of the hit list last took a staying hit; kept in step with _hitList.
-    private readonly List<float> _stayHitTimes = [];
+    [DoNotCopy]
+    private readonly List<float> _stayHitTimes = new(4);
 
     public ISkillCaster? Caster => caster;
 

@@ -42,6 +42,9 @@ public sealed class StateMachine
         Change(null, data);
     }
 
+    /// <summary>Forgets the current state without its exit hook, so a reused machine starts as a new one.</summary>
+    public void Restart() => CurrentState = null;
+
     public void Tick() => CurrentState?.StateTick();
 
     public void FixedTick() => CurrentState?.StateFixedTick();

@@ -103,6 +103,20 @@ public class Pools : BaseSO, IAssetDataCallbacks
         return instance;
     }
 
+    /// <summary>
+    /// Parks instances of the template until <paramref name="count"/> wait in its queue, so a field that
+    /// later holds that many takes them without making any in a frame.
+    /// </summary>
+    public void Reserve(GameObject prefab, int count)
+    {
+        Initialize();
+        var queue = QueueOf(prefab);
+        while (queue.Count < count)
+        {
+            CreateInstance(prefab);
+        }
+    }
+
     /// <summary>Spawns the template that carries <paramref name="type"/> and returns the matching component of the new instance.</summary>
     public T Spawn<T>(T type, Transform? parent = null, bool initialize = false)
         where T : Component

@@ -67,10 +67,18 @@ public partial class Character
         }
     }
 
+    /// <summary>Most of a crowd neither regenerates nor bleeds, so the two checks are skipped for them.</summary>
     public virtual void CheckStatus()
     {
-        CheckRegen();
-        CheckBleed();
+        if (Regen != 0f)
+        {
+            CheckRegen();
+        }
+
+        if (IsBleed)
+        {
+            CheckBleed();
+        }
     }
 
     /// <summary>Regeneration runs also while dead, so a revive-less corpse still fills up.</summary>

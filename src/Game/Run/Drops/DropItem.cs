@@ -29,6 +29,10 @@ public partial class DropItem : BaseMono, IEventListener
 
     private Vector3 _posOut;
 
+    // Made once per drop, not per jump.
+    [Stalwen.Engine.Objects.DoNotCopy]
+    private Action? _onJumpLanded;
+
     public float Speed { get; set; }
 
     /// <summary>When its jump lands it starts a magnet pickup by itself.</summary>
@@ -83,7 +87,7 @@ public partial class DropItem : BaseMono, IEventListener
 
     /// <summary>A linear jump to <paramref name="target"/>; with <see cref="AutoPick"/> the landing starts a magnet pickup.</summary>
     public void Jump(Vector3 target, float jumpPower, int numJumps, float duration) =>
-        Transform.TweenJump(target, jumpPower, numJumps, duration).SetEase(Ease.Linear).OnComplete(OnJumpLanded);
+        Transform.TweenJump(target, jumpPower, numJumps, duration).SetEase(Ease.Linear).OnComplete(_onJumpLanded ??= OnJumpLanded);
 
     /// <summary>The begin-game scatter: a jump three units out in a random flat direction.</summary>
     public void OnEventRaised()

@@ -20,11 +20,15 @@ public class DropItemManager : BaseMono
     /// <summary>The hero's magnet range.</summary>
     public Stat? magnet;
 
-    [Stalwen.Engine.Objects.DoNotCopy]
-    private DropItem.Data[] _data = [];
+    // Room for the pickups a busy field holds, made with the manager, so a run's frames do not grow it;
+    // a field with more still gets room, doubled.
+    private const int FieldRoom = 256;
 
     [Stalwen.Engine.Objects.DoNotCopy]
-    private DropItem[] _drops = [];
+    private DropItem.Data[] _data = new DropItem.Data[FieldRoom];
+
+    [Stalwen.Engine.Objects.DoNotCopy]
+    private DropItem[] _drops = new DropItem[FieldRoom];
 
     public override void Tick()
     {

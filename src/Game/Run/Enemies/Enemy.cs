@@ -73,6 +73,10 @@ public partial class Enemy : Character, ISkillCaster, ICasterIdentity
     [DoNotCopy]
     private bool _skeletonLooked;
 
+    // The machine this enemy built for itself, reused on respawn; a copy builds its own.
+    [DoNotCopy]
+    private Tarnwick.FiniteStateMachine.StateMachine? _ownMachine;
+
     /// <summary>Raised at death with the death position.</summary>
     public event Action<Vector3>? OnSpawnMeat;
 
@@ -152,18 +156,28 @@ public partial class Enemy : Character, ISkillCaster, ICasterIdentity
         }
     }
 
+    /// <summary>
+    /// A pooled enemy keeps the machine it built from one life to the next: its states hold nothing
+    /// their entry does not set again, so each life starts idle exactly as with a new machine.
+    /// </summary>
     public override void InitStateMachine()
     {
-        StateMachine = new Tarnwick.FiniteStateMachine.StateMachine();
-        StateMachine.InitStates(
-        [
-            new EnemyIdleState(this),
-            new EnemyMoveState(this),
-            new EnemyStunState(this),
-            new EnemyKnockBackState(this),
-            new EnemyDeadState(this),
-        ]);
-        StateMachine.ChangeState<EnemyIdleState>();
+        if (_ownMachine == null || StateMachine != _ownMachine)
+        {
+            _ownMachine = new Tarnwick.FiniteStateMachine.StateMachine();
+            _ownMachine.InitStates(
+            [
+                new EnemyIdleState(this),
+                new EnemyMoveState(this),
+                new EnemyStunState(this),
+                new EnemyKnockBackState(this),
+                new EnemyDeadState(this),
+            ]);
+            StateMachine = _ownMachine;
+        }
+
+        _ownMachine.Restart();
+        _ownMachine.ChangeState<EnemyIdleState>();
     }
 
     /// <summary>

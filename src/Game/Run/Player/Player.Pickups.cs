@@ -111,10 +111,9 @@ public partial class Player
             return;
         }
 
-        void Grant() => balance.Value += amount;
         if (fly == null || fly.Listeners.Count == 0)
         {
-            Grant();
+            balance.Value += amount;
             return;
         }
 
@@ -126,7 +125,10 @@ public partial class Player
         {
             Position = new Vector2(viewport.X * Stalwen.Engine.Platform.Screen.Width, viewport.Y * Stalwen.Engine.Platform.Screen.Height),
             Count = 1,
-            OnCompleted = Grant,
+            OnCompleted = CreditOnLanding(balance, amount),
         });
     }
+
+    // Apart, so a pickup credited at once builds no closure: only a flight needs one.
+    private static Action CreditOnLanding(Tarnwick.Variables.ShortDoubleVariable balance, float amount) => () => balance.Value += amount;
 }

@@ -29,6 +29,24 @@ public sealed class PoolsTests : IDisposable
         Assert.Same(b, _pools.Spawn(_template));
     }
 
+    // What is reserved is parked at once and spawned without a new instance; a second reserve tops up only.
+    [Fact]
+    public void A_reserve_parks_instances_that_later_spawns_take_without_making_more()
+    {
+        _pools.Reserve(_template, 3);
+        var parked = _pools.Container!.Children.ToList();
+        Assert.Equal(3, parked.Count);
+        Assert.All(parked, t => Assert.True(_pools.Contains(t.GameObject) && !t.GameObject.ActiveSelf));
+
+        var out1 = _pools.Spawn(_template);
+        _pools.Reserve(_template, 3);
+        Assert.Equal(3, _pools.Container.Children.Count);
+
+        var spawned = new[] { out1, _pools.Spawn(_template), _pools.Spawn(_template) };
+        Assert.All(spawned, s => Assert.Contains(parked, t => t.GameObject == s));
+        Assert.Single(_pools.Container.Children);
+    }
+
     [Fact]
     public void A_despawned_instance_is_parked_inactive_under_the_container()
     {

@@ -43,6 +43,36 @@ public class EnemyDeathTests
         Assert.DoesNotContain(enemy, arena.EnemySide);
     }
 
+    [Fact]
+    public void A_pooled_enemy_spawned_again_keeps_its_states_and_starts_its_new_life_idle_and_whole()
+    {
+        var arena = new EnemyArena();
+        var enemy = arena.Spawn(new Vector3(10f, 0f, 0f));
+        var machine = enemy.StateMachine;
+        var states = machine!.States;
+        var deaths = 0;
+        enemy.OnDeadEvent += () => deaths++;
+        enemy.TakeDamage(Lethal);
+        arena.World.Step(EnemyArena.Frame);
+        Assert.True(arena.Pools.Contains(enemy.GameObject));
+
+        var again = arena.Spawn(new Vector3(12f, 0f, 0f));
+        Assert.Same(enemy, again);
+        Assert.Same(machine, again.StateMachine);
+        Assert.Same(states, again.StateMachine!.States);
+        Assert.IsType<EnemyIdleState>(again.StateMachine.CurrentState);
+        Assert.True(again.Alive);
+        Assert.Equal(1, deaths);
+
+        // The new life dies and returns as the first did.
+        arena.Run(0.25f);
+        again.TakeDamage(Lethal);
+        Assert.IsType<EnemyDeadState>(again.StateMachine.CurrentState);
+        arena.World.Step(EnemyArena.Frame);
+        Assert.Equal(2, deaths);
+        Assert.True(arena.Pools.Contains(again.GameObject));
+    }
+
     [Theory]
     [InlineData(EnemyType.MiniBoss, GameMode.Normal, 100)]
     [InlineData(EnemyType.Boss, GameMode.Normal, 0)]

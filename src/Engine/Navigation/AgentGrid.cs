@@ -1,0 +1,181 @@
+using System.Numerics;
+
+namespace Stalwen.Engine.Navigation;
+
+/// <summary>
+/// The agents' ground positions and radii, sorted by cell of a dense grid over their bounds (a counting
+/// sort), so the separation pass reads its neighbours from a few short runs of memory instead of chasing
+/// hashed buckets and duplicate stamps. Each agent sits in the one cell holding its centre; a query
+/// scans the cells its reach covers (3 x 3 when the reach is within a cell). Rebuilt every frame; the
+/// arrays grow to the largest crowd seen and are then reused.
+/// </summary>
+internal sealed class AgentGrid
+{
+    // A crowd spread far apart would otherwise need a huge array of mostly empty cells.
+    private const int MaxCellsPerAgent = 4;
+
+    private readonly float _minCellSize;
+    private Vector2[] _positions = new Vector2[32];
+    private float[] _radii = new float[32];
+    private int[] _cellOf = new int[32];
+    private Vector2[] _sortedPositions = new Vector2[32];
+    private float[] _sortedRadii = new float[32];
+    private int[] _sortedAgents = new int[32];
+    private int[] _cellStart = new int[65];
+    private int _count;
+    private float _originX;
+    private float _originZ;
+    private float _inverseCellSize;
+    private int _columns;
+    private int _rows;
+
+    public AgentGrid(float minCellSize) => _minCellSize = minCellSize;
+
+    public float MaxRadius { get; private set; }
+
+    public Vector2 Position(int agent) => _positions[agent];
+
+    /// <summary>Starts a rebuild for <paramref name="count"/> agents; each is then given by <see cref="Set"/>.</summary>
+    public void Begin(int count)
+    {
+        if (_positions.Length < count)
+        {
+            var size = Math.Max(count, _positions.Length * 2);
+            _positions = new Vector2[size];
+            _radii = new float[size];
+            _cellOf = new int[size];
+            _sortedPositions = new Vector2[size];
+            _sortedRadii = new float[size];
+            _sortedAgents = new int[size];
+        }
+
+        _count = count;
+        MaxRadius = 0f;
+    }
+
+    public void Set(int agent, Vector2 position, float radius)
+    {
+        _positions[agent] = position;
+        _radii[agent] = radius;
+        MaxRadius = MathF.Max(MaxRadius, radius);
+    }
+
+    /// <summary>Sorts the agents given since <see cref="Begin"/> into their cells.</summary>
+    public void Build()
+    {
+        if (_count == 0)
+        {
+            _columns = _rows = 0;
+            return;
+        }
+
+        var min = _positions[0];
+        var max = min;
+        for (var i = 1; i < _count; i++)
+        {
+            min = Vector2.Min(min, _positions[i]);
+            max = Vector2.Max(max, _positions[i]);
+        }
+
+        // Broken or far-flung positions land in the edge cells instead of stretching the grid without end.
+        var width = Extent(max.X - min.X);
+        var depth = Extent(max.Y - min.Y);
+        var cellSize = MathF.Max(_minCellSize, 2f * MaxRadius);
+        var cellLimit = (MaxCellsPerAgent * _count) + 64;
+        while (Span(width, cellSize) * Span(depth, cellSize) > cellLimit)
+        {
+            cellSize *= 2f;
+        }
+
+        _originX = float.IsFinite(min.X) ? min.X : 0f;
+        _originZ = float.IsFinite(min.Y) ? min.Y : 0f;
+        _inverseCellSize = 1f / cellSize;
+        _columns = (int)Span(width, cellSize);
+        _rows = (int)Span(depth, cellSize);
+        var cells = _columns * _rows;
+        if (_cellStart.Length < cells + 1)
+        {
+            _cellStart = new int[Math.Max(cells + 1, _cellStart.Length * 2)];
+        }
+
+        Array.Clear(_cellStart, 0, cells + 1);
+        for (var i = 0; i < _count; i++)
+        {
+            var cell = (Row(_positions[i].Y) * _columns) + Column(_positions[i].X);
+            _cellOf[i] = cell;
+            _cellStart[cell + 1]++;
+        }
+
+        for (var c = 0; c < cells; c++)
+        {
+            _cellStart[c + 1] += _cellStart[c];
+        }
+
+        // Filled forwards through a running cursor per cell, so each cell keeps the agents' own order;
+        // the cursors end at the next cell's start and are shifted back once afterwards.
+        for (var i = 0; i < _count; i++)
+        {
+            var slot = _cellStart[_cellOf[i]]++;
+            _sortedPositions[slot] = _positions[i];
+            _sortedRadii[slot] = _radii[i];
+            _sortedAgents[slot] = i;
+        }
+
+        for (var c = cells; c > 0; c--)
+        {
+            _cellStart[c] = _cellStart[c - 1];
+        }
+
+        _cellStart[0] = 0;
+    }
+
+    /// <summary>
+    /// The push apart of <paramref name="agent"/> from every other agent nearer than their two radii: each
+    /// side of a pair moves half the overlap, so the two meet the full separation together.
+    /// </summary>
+    public Vector2 Separation(int agent, float radius)
+    {
+        var position = _positions[agent];
+        var reach = radius + MaxRadius;
+        var x0 = Column(position.X - reach);
+        var x1 = Column(position.X + reach);
+        var z0 = Row(position.Y - reach);
+        var z1 = Row(position.Y + reach);
+        var push = Vector2.Zero;
+        for (var z = z0; z <= z1; z++)
+        {
+            var rowStart = z * _columns;
+            var end = _cellStart[rowStart + x1 + 1];
+            for (var e = _cellStart[rowStart + x0]; e < end; e++)
+            {
+                var other = _sortedAgents[e];
+                if (other == agent)
+                {
+                    continue;
+                }
+
+                var offset = position - _sortedPositions[e];
+                var distance = offset.Length();
+                var overlap = radius + _sortedRadii[e] - distance;
+                if (overlap <= 0f)
+                {
+                    continue;
+                }
+
+                // Agents on the very same spot part along a direction fixed by their order.
+                var direction = distance > 1e-5f ? offset / distance : new Vector2(MathF.Cos(agent - other), MathF.Sin(agent - other));
+                push += direction * (overlap * 0.5f);
+            }
+        }
+
+        return push;
+    }
+
+    private static float Extent(float extent) => float.IsFinite(extent) ? Math.Clamp(extent, 0f, 1e6f) : 0f;
+
+    private static float Span(float extent, float cellSize) => MathF.Floor(extent / cellSize) + 1f;
+
+    private int Column(float x) => Math.Clamp((int)MathF.Floor((x - _originX) * _inverseCellSize), 0, _columns - 1);
+
+    private int Row(float z) => Math.Clamp((int)MathF.Floor((z - _originZ) * _inverseCellSize), 0, _rows - 1);
+}

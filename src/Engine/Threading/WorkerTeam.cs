@@ -1,0 +1,194 @@
+using System.Runtime.ExceptionServices;
+
+namespace Stalwen.Engine.Threading;
+
+/// <summary>
+/// A few long-lived threads that help the caller with one job cut into fixed parts: the items are cut
+/// into equal runs by their index, whatever the timing, and a job whose items are independent gives
+/// the same result on any number of cores. The caller takes parts too, so a helper that wakes late
+/// (a busy machine) costs nothing: the caller then does the parts itself. Nothing is allocated per
+/// run. A team busy with one world's job runs another world's job on its caller alone.
+/// </summary>
+public sealed class WorkerTeam : IDisposable
+{
+    // Parts per core: more parts than cores, so that a part started late is short.
+    private const int PartsPerCore = 2;
+
+    private static WorkerTeam? _shared;
+    private static int _cores = 1;
+
+    private readonly Thread[] _threads;
+    private readonly SemaphoreSlim _wake = new(0);
+    private readonly Lock _busy = new();
+    private IPartitionedJob? _job;
+    private int _count;
+
+    // The run's part count in the high half, the next part to take in the low half: one atomic step
+    // takes a part and says how many the run has, so a helper late from the last run takes no part twice.
+    private long _ticket;
+    private int _finishedParts;
+    private ExceptionDispatchInfo? _failure;
+    private volatile bool _disposed;
+
+    /// <param name="cores">The caller plus <c>cores - 1</c> threads.</param>
+    public WorkerTeam(int cores)
+    {
+        _threads = new Thread[Math.Max(1, cores) - 1];
+        for (var i = 0; i < _threads.Length; i++)
+        {
+            _threads[i] = new Thread(Work) { IsBackground = true, Name = $"Stalwen worker {i + 1}" };
+            _threads[i].Start();
+        }
+    }
+
+    /// <summary>
+    /// How many cores the engine's split work uses; 1, the default, keeps it all on the calling thread.
+    /// Results do not depend on it. One core by default because, measured on the crowd bench, moving
+    /// the agents on other cores did not pay: the skeletons and the physics that read the moved objects
+    /// next, on the main thread, then fetch them back from the other cores' caches.
+    /// </summary>
+    public static int Cores
+    {
+        get => _cores;
+        set
+        {
+            var cores = Math.Clamp(value, 1, 64);
+            if (cores == _cores)
+            {
+                return;
+            }
+
+            _cores = cores;
+            Interlocked.Exchange(ref _shared, null)?.Dispose();
+        }
+    }
+
+    /// <summary>The team of <see cref="Cores"/> the engine's systems share, made on first use.</summary>
+    public static WorkerTeam Shared
+    {
+        get
+        {
+            var team = Volatile.Read(ref _shared);
+            if (team != null)
+            {
+                return team;
+            }
+
+            var made = new WorkerTeam(_cores);
+            var existing = Interlocked.CompareExchange(ref _shared, made, null);
+            if (existing != null)
+            {
+                made.Dispose();
+                return existing;
+            }
+
+            return made;
+        }
+    }
+
+    /// <summary>The caller plus this team's threads.</summary>
+    public int Size => _threads.Length + 1;
+
+    /// <summary>
+    /// Runs <paramref name="job"/> over <paramref name="count"/> items cut into parts of at least
+    /// <paramref name="minPerPart"/> items, and returns when every part is done. What a part throws is
+    /// thrown here once all parts have ended.
+    /// </summary>
+    public void Run(IPartitionedJob job, int count, int minPerPart)
+    {
+        ArgumentNullException.ThrowIfNull(job);
+        var parts = Math.Min(Size * PartsPerCore, count / Math.Max(1, minPerPart));
+        if (parts <= 1 || _threads.Length == 0 || _disposed || !_busy.TryEnter())
+        {
+            if (count > 0)
+            {
+                job.Run(0, count);
+            }
+
+            return;
+        }
+
+        try
+        {
+            _job = job;
+            _count = count;
+            _failure = null;
+            Volatile.Write(ref _finishedParts, 0);
+
+            // Opens the parts last: a helper still awake from the last run may take one at once.
+            Interlocked.Exchange(ref _ticket, (long)parts << 32);
+            _wake.Release(Math.Min(_threads.Length, parts - 1));
+            TakeParts();
+            var spin = default(SpinWait);
+            while (Volatile.Read(ref _finishedParts) < parts)
+            {
+                spin.SpinOnce();
+            }
+
+            _job = null;
+            _failure?.Throw();
+        }
+        finally
+        {
+            _busy.Exit();
+        }
+    }
+
+    public void Dispose()
+    {
+        if (_disposed)
+        {
+            return;
+        }
+
+        _disposed = true;
+        if (_threads.Length > 0)
+        {
+            _wake.Release(_threads.Length);
+        }
+    }
+
+    private void Work()
+    {
+        while (true)
+        {
+            _wake.Wait();
+            if (_disposed)
+            {
+                return;
+            }
+
+            TakeParts();
+        }
+    }
+
+    private void TakeParts()
+    {
+        while (true)
+        {
+            var ticket = Interlocked.Increment(ref _ticket) - 1;
+            var part = (int)(ticket & uint.MaxValue);
+            var parts = (int)(ticket >> 32);
+            if (part >= parts)
+            {
+                return;
+            }
+
+            var job = _job;
+            var begin = (int)((long)_count * part / parts);
+            var end = (int)((long)_count * (part + 1) / parts);
+            try
+            {
+                job!.Run(begin, end);
+            }
+            catch (Exception e)
+            {
+                Interlocked.CompareExchange(ref _failure, ExceptionDispatchInfo.Capture(e), null);
+            }
+            finally
+            {
+                Interlocked.Increment(ref _finishedParts);
+            }
+        }
+    }
+}
