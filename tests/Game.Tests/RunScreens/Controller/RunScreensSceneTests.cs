@@ -144,7 +144,7 @@ public sealed class RunScreensSceneTests : IDisposable
     }
 
     [Fact]
-    public void The_victory_wheel_turns_over_its_multiplier_sectors_and_pays_the_one_it_stops_on()
+    public void The_victory_wheel_turns_over_its_multiplier_sectors_and_pays_the_one_it_stops_on_its_gold_tile()
     {
         Run.Win.Raise();
         StepUntil(() => Screens.Top is WinPopup { continueButton.ActiveSelf: true }, "the victory screen revealed its rewards");
@@ -164,6 +164,8 @@ public sealed class RunScreensSceneTests : IDisposable
 
         Assert.False(win.spinUIGO.ActiveSelf, "the wheel stopped and closed");
         Assert.True((double)Run.Gold.Value > goldBefore, "the factor paid more gold");
+        var goldCell = win.GameObject.GetComponentsInChildren<CodeRewardCell>().Single(c => c.GameObject.ActiveInHierarchy && c.kind!.Value == "GOLD");
+        Assert.Matches("^x(1.5|2|3)$", goldCell.multiplier!.Value);
         Step(1);
         Assert.Equal("2/3", win.moreRewardBtnLabel!.Value);
         Assert.False(win.moreRewardBtn!.Interactable, "one spin per screen");
