@@ -20,7 +20,9 @@ internal sealed class RunScreenSet : IScreenSet
         catalog.Add("pause", "the pause screen", SceneNames.Game, s => s.Run != null && s.Chain(Pause(s)));
         catalog.Add("leave-run", "the leave-the-run question", SceneNames.Game, s => s.Run != null && s.Chain(Pause(s), (() => Top(s) is BackHomePopup, () => (Top(s) as PauseGamePopup)?.OnHome())));
         catalog.Add("victory", "the victory screen", SceneNames.Game, s => s.Run != null && s.Chain(Win(s)));
+        catalog.Add("victory-wheel", "the victory screen's multiplier wheel turning, as its ad's reward turns it", SceneNames.Game, s => s.Run != null && s.Chain(Win(s), (() => s.Run?.win is { spinUIGO.ActiveSelf: true }, () => s.Run?.win?.Spin())));
         catalog.Add("damage-summary", "the run's damage by skill, over the victory screen", SceneNames.Game, s => s.Run != null && s.Chain(Win(s), (() => Top(s) is Tarnwick.RunScreens.DamageTexts.SkillStatPopup, () => (Top(s) as WinPopup)?.OnClickStats())));
+        catalog.Add("restart-notice", "the notice that the game must be started again, with its countdown", SceneNames.Game, s => s.Run != null && s.Chain((() => Top(s) is RestartGameNotificationPopup, () => s.Run?.controller?.ShowRestartGameNotificationPopup())));
         catalog.Add("revive-offer", "the revive offer after a death", SceneNames.Game, s => s.Run != null && s.Chain(Lose(s)));
         catalog.Add("defeat", "the defeat screen", SceneNames.Game, s => s.Run != null && s.Chain(Lose(s), (() => Top(s) is DefeatPopup, () => (Top(s) as LosePopup)?.OnNoThanks())));
     }

@@ -36,6 +36,22 @@ public static class PauseArt
         return popup;
     }
 
+    /// <summary>The notice that the game must be started again: its countdown and the quit button.</summary>
+    public static RestartGameNotificationPopup BuildRestartNotice(Transform parent)
+    {
+        var popup = Root<RestartGameNotificationPopup>(parent, "RestartGameNotificationPopup", "RESTART NEEDED", out var panel);
+        var note = UiFactory.CreateText(panel, "Note", "Please start the game again\nto keep playing.", 22f, TextAnchor.MiddleCenter, new Vector2(380f, 70f), new Vector2(0f, 55f));
+        note.Color = new Color(0.8f, 0.82f, 0.88f);
+        var timer = UiFactory.CreateText(panel, "Timer", string.Empty, 34f, TextAnchor.MiddleCenter, new Vector2(200f, 48f), new Vector2(0f, -15f));
+        timer.Bold = true;
+        timer.Color = new Color(1f, 0.85f, 0.4f);
+        popup.timer = timer;
+        var quit = Button(panel, "Quit", "QUIT", new Vector2(0f, -110f), ResultScreenArt.Defeat);
+        quit.OnClick.AddListener(popup.OnQuitApp);
+        popup.defaultButton = quit;
+        return popup;
+    }
+
     private static T Root<T>(Transform parent, string name, string title, out Transform panel)
         where T : BasePopup, new()
     {

@@ -128,6 +128,74 @@ public sealed class RunScreensSceneTests : IDisposable
         Assert.Equal(0f, Run.Record.lastPlayedTime.Value);
     }
 
+    [Fact]
+    public void A_hit_enemy_shows_its_damage_as_a_number_over_it_that_goes_back_to_the_pool()
+    {
+        StepUntil(() => Enemies().Count > 0, "an enemy came");
+        var enemy = Enemies()[0];
+        var shownBefore = Numbers().Count;
+
+        enemy.TakeDamage(new DamageData { physicDamage = 1f, ignoreDefence = true });
+
+        var number = Assert.Single(Numbers().Skip(shownBefore));
+        Assert.Matches("^[0-9.]+[kmb]?$", number.text!.Text.ToString());
+        Assert.True(System.Numerics.Vector3.Distance(number.Transform.Position, enemy.HeadPos) < 1.5f, "the number stands over the enemy it hit");
+        StepUntil(() => !number.GameObject.ActiveSelf, "the number went back to its pool");
+    }
+
+    [Fact]
+    public void The_victory_wheel_turns_over_its_multiplier_sectors_and_pays_the_one_it_stops_on_its_gold_tile()
+    {
+        Run.Win.Raise();
+        StepUntil(() => Screens.Top is WinPopup { continueButton.ActiveSelf: true }, "the victory screen revealed its rewards");
+        var win = Screens.win!;
+        var goldBefore = (double)Run.Gold.Value;
+
+        win.Spin();
+
+        Assert.True(win.spinUIGO!.ActiveSelf, "the wheel shows");
+        Assert.Equal(6, win.spinItems.Length);
+        Assert.All(win.spinItems, s => Assert.Contains(s.Label, new[] { "x1.5", "x2", "x3" }));
+        // Stepped by hand: the playthrough would press continue on the victory screen meanwhile.
+        for (var i = 0; i < Patience && win.spinUIGO.ActiveSelf; i++)
+        {
+            Step(1);
+        }
+
+        Assert.False(win.spinUIGO.ActiveSelf, "the wheel stopped and closed");
+        Assert.True((double)Run.Gold.Value > goldBefore, "the factor paid more gold");
+        var goldCell = win.GameObject.GetComponentsInChildren<CodeRewardCell>().Single(c => c.GameObject.ActiveInHierarchy && c.kind!.Value == "GOLD");
+        Assert.Matches("^x(1.5|2|3)$", goldCell.multiplier!.Value);
+        Step(1);
+        Assert.Equal("2/3", win.moreRewardBtnLabel!.Value);
+        Assert.False(win.moreRewardBtn!.Interactable, "one spin per screen");
+    }
+
+    [Fact]
+    public void The_restart_notice_opens_over_the_run_and_counts_down_its_seconds_in_game_time()
+    {
+        Screens.controller!.ShowRestartGameNotificationPopup();
+        StepUntil(() => Screens.Top is Tarnwick.RunScreens.Pause.RestartGameNotificationPopup { RemainTime: > 0f }, "the notice opened");
+        var notice = (Tarnwick.RunScreens.Pause.RestartGameNotificationPopup)Screens.Top!;
+        Assert.Equal("5s", notice.timer!.Value);
+
+        Step(60 * 2);
+        Assert.Equal("2s", notice.timer.Value);
+    }
+
+    private List<Tarnwick.Run.Enemies.Enemy> Enemies() =>
+        [.. Roots().SelectMany(r => r.GetComponentsInChildren<Tarnwick.Run.Enemies.Enemy>()).Where(e => e.Alive && e.damageTextSO != null)];
+
+    private List<DamageText> Numbers() =>
+        [.. Roots().SelectMany(r => r.GetComponentsInChildren<DamageText>()).Where(t => t.GameObject.ActiveInHierarchy)];
+
+    private List<GameObject> Roots()
+    {
+        var roots = new List<GameObject>();
+        _world.Scenes.ActiveScene.GetRootGameObjects(roots);
+        return roots;
+    }
+
     private void Step(int frames) => _setup.Frames.Step(frames);
 
     private void StepUntil(Func<bool> done, string what, int patience = Patience, bool home = false)

@@ -166,6 +166,7 @@ public static class RunScreensBuilder
         backHome.gameMode = run.Mode;
         backHome.playedSessionData = run.Record;
         pausePopup.backHomePopup = backHome;
+        PauseArt.BuildRestartNotice(stack).ticker = flow.Ticker;
         HeroPacks.RunStarterPack.Build(stack, controller, pausePopup, flow, run);
         hud.pausePopup = pausePopup;
 
