@@ -19,7 +19,7 @@ public sealed partial class RunContent
     /// The spin runs' own screens on the run stack, before its controller registers them: their HUD
     /// (the learnt spin skills, bars, pause) and the spin skill pick, which the hero's level-up opens.
     /// </summary>
-    public void BuildSpinScreens(Transform stack, Tarnwick.RunScreens.Controller.GamePopupController controller, FlowAssets flow, BooleanEvent pause, Event closed)
+    public void BuildSpinScreens(Transform stack, Tarnwick.RunScreens.Controller.GamePopupController controller, FlowAssets flow, BooleanEvent pause, Event closed, Tarnwick.RunScreens.Pause.BackHomePopup backHome)
     {
         var hud = HudView.BuildSpin(stack);
         hud.pauseGameEvent = pause;
@@ -46,7 +46,14 @@ public sealed partial class RunContent
         var showDescription = new Event { id = "show_spin_skill_desc" };
         description.selectedSkillGroup = chosenGroup;
         description.selectedSkillGroupNumber = chosenNumber;
-        foreach (var slot in panel.slots)
+        // The pause lists the owned spin skills too, in slots made as skills are learnt.
+        var spinPause = Tarnwick.RunScreens.Pause.PauseArt.BuildSpinPause(stack);
+        spinPause.pauseGameEvent = pause;
+        spinPause.gameMode = Run.Mode;
+        spinPause.backHomePopup = backHome;
+        spinPause.skillContainer!.spinSkillManager = SpinSkills;
+        hud.pausePopup = spinPause;
+        foreach (var slot in panel.slots.Append(spinPause.skillContainer.spinSkillSlotPrefab!))
         {
             slot.selectedSkillGroup = chosenGroup;
             slot.selectedSkillGroupNumber = chosenNumber;

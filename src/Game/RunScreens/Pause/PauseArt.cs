@@ -2,7 +2,9 @@ using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
+using Tarnwick.RunScreens.SpinSkills;
 using Tarnwick.RunScreens.Victory;
+using Tarnwick.RunScreens.Views;
 using Tarnwick.UI;
 
 namespace Tarnwick.RunScreens.Pause;
@@ -16,6 +18,31 @@ public static class PauseArt
         var resume = Button(panel, "Resume", "RESUME", new Vector2(0f, 10f), ResultScreenArt.Green);
         resume.OnClick.AddListener(popup.Close);
         var home = Button(panel, "Home", "HOME", new Vector2(0f, -90f), new Color(0.3f, 0.34f, 0.44f));
+        home.OnClick.AddListener(popup.OnHome);
+        popup.defaultButton = resume;
+        return popup;
+    }
+
+    /// <summary>The spin runs' pause: the owned spin skills in a grid that grows with them, over the same two buttons.</summary>
+    public static PauseSpinGamePopup BuildSpinPause(Transform parent)
+    {
+        var popup = Root<PauseSpinGamePopup>(parent, "PauseSpinGamePopup", "PAUSED", out var panel, SpinPanelHeight);
+        var grid = UiFactory.CreateRect(panel, "SpinSkills", new Vector2(400f, 190f), new Vector2(0f, 90f));
+        var layout = grid.GameObject.AddComponent<GridLayoutGroup>();
+        layout.CellSize = new Vector2(SpinSlotSize, SpinSlotSize);
+        layout.Spacing = new Vector2(10f, 10f);
+        layout.Constraint = GridConstraint.FixedColumnCount;
+        layout.ConstraintCount = 5;
+        layout.ChildAlignment = TextAnchor.UpperCenter;
+        var container = grid.GameObject.AddComponent<SelectedSpinSkillContainer>();
+        var template = GameObject.CreateTemplate("SpinSkillSlot");
+        template.AddComponent<RectTransform>();
+        container.spinSkillSlotPrefab = SpinSkillPanelView.Slot(template.Transform, "Slot", SpinSlotSize, Vector2.Zero);
+        popup.skillContainer = container;
+
+        var resume = Button(panel, "Resume", "RESUME", new Vector2(0f, -110f), ResultScreenArt.Green);
+        resume.OnClick.AddListener(popup.Close);
+        var home = Button(panel, "Home", "HOME", new Vector2(0f, -200f), new Color(0.3f, 0.34f, 0.44f));
         home.OnClick.AddListener(popup.OnHome);
         popup.defaultButton = resume;
         return popup;
@@ -52,20 +79,24 @@ public static class PauseArt
         return popup;
     }
 
-    private static T Root<T>(Transform parent, string name, string title, out Transform panel)
+    private const float PanelHeight = 380f;
+    private const float SpinPanelHeight = 560f;
+    private const float SpinSlotSize = 64f;
+
+    private static T Root<T>(Transform parent, string name, string title, out Transform panel, float height = PanelHeight)
         where T : BasePopup, new()
     {
         var root = parent.GameObject.CreateChild(name);
         root.AddComponent<RectTransform>().Stretch();
         UiFactory.CreateImage(root.Transform, "Dim", new Color(0.02f, 0.03f, 0.06f, 0.75f)).Rect.Stretch();
-        var group = UiFactory.CreateRect(root.Transform, "AnimatedGroup", new Vector2(460f, 420f));
+        var group = UiFactory.CreateRect(root.Transform, "AnimatedGroup", new Vector2(460f, height + 40f));
         var popup = root.AddComponent<T>();
         popup.animatedGroup = group.Transform;
-        var back = UiFactory.CreateImage(group.Transform, "Panel", ResultScreenArt.PanelTop, new Vector2(440f, 380f));
+        var back = UiFactory.CreateImage(group.Transform, "Panel", ResultScreenArt.PanelTop, new Vector2(440f, height));
         back.CornerRadius = 28f;
         back.OutlineColor = new Color(0.38f, 0.44f, 0.6f);
         back.OutlineWidth = 3f;
-        UiFactory.CreateText(back.Transform, "Title", title, 40f, TextAnchor.MiddleCenter, new Vector2(420f, 60f), new Vector2(0f, 130f)).Bold = true;
+        UiFactory.CreateText(back.Transform, "Title", title, 40f, TextAnchor.MiddleCenter, new Vector2(420f, 60f), new Vector2(0f, (height / 2f) - 60f)).Bold = true;
         panel = back.Transform;
         return popup;
     }

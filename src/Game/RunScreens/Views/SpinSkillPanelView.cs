@@ -30,23 +30,30 @@ public static class SpinSkillPanelView
         for (var i = 0; i < Slots; i++)
         {
             var x = (-width / 2f) + (SlotSize / 2f) + (i * (SlotSize + Spacing));
-            var cell = Picture(row.Transform, $"SpinSlot{i}", CommonFrame, new Vector2(SlotSize), new Vector2(x, 0f));
-            cell.RaycastTarget = true;
-            var slot = cell.GameObject.AddComponent<SpinSkillSlot>();
-            slot.bg = cell;
-            slot.commonElement = CommonFrame;
-            slot.eliteElement = EliteFrame;
-            slot.diamondElement = DiamondFrame;
-            slot.icon = Picture(cell.Transform, "Icon", null, new Vector2(SlotSize * 0.7f), new Vector2(0f, SlotSize * 0.06f));
-            var starSize = SlotSize * 0.17f;
-            slot.stars = Stars(cell.Transform, 5, starSize, new Vector2(-2f * (starSize + 1f), -SlotSize * 0.42f), starSize + 1f);
-            var button = cell.GameObject.AddComponent<RippleButton>();
-            button.m_OnClick.Add(slot.OnClick);
-            cell.GameObject.SetActive(false);
+            var slot = Slot(row.Transform, $"SpinSlot{i}", SlotSize, new Vector2(x, 0f));
+            slot.GameObject.SetActive(false);
             container.slots[i] = slot;
         }
 
         return container;
+    }
+
+    /// <summary>One framed slot: the skill's icon over its rarity's frame, its stars under it; a tap opens its description.</summary>
+    public static SpinSkillSlot Slot(Transform parent, string name, float size, Vector2 position)
+    {
+        var cell = Picture(parent, name, CommonFrame, new Vector2(size), position);
+        cell.RaycastTarget = true;
+        var slot = cell.GameObject.AddComponent<SpinSkillSlot>();
+        slot.bg = cell;
+        slot.commonElement = CommonFrame;
+        slot.eliteElement = EliteFrame;
+        slot.diamondElement = DiamondFrame;
+        slot.icon = Picture(cell.Transform, "Icon", null, new Vector2(size * 0.7f), new Vector2(0f, size * 0.06f));
+        var starSize = size * 0.17f;
+        slot.stars = Stars(cell.Transform, 5, starSize, new Vector2(-2f * (starSize + 1f), -size * 0.42f), starSize + 1f);
+        var button = cell.GameObject.AddComponent<RippleButton>();
+        button.m_OnClick.Add(slot.OnClick);
+        return slot;
     }
 
     public static SpinSkillDescriptionPopup BuildDescription(Transform controller)

@@ -170,7 +170,7 @@ public static class RunScreensBuilder
         HeroPacks.RunStarterPack.Build(stack, controller, pausePopup, flow, run);
         hud.pausePopup = pausePopup;
 
-        content.BuildSpinScreens(stack, controller, flow, pause, closed);
+        content.BuildSpinScreens(stack, controller, flow, pause, closed, backHome);
         var screens = canvas.GameObject.AddComponent<RunScreens>();
         screens.controller = controller;
         screens.hud = hud;
