@@ -16,7 +16,7 @@ public sealed class RunCheatPanelTests : IDisposable
     public void Dispose() => _setup.Dispose();
 
     [Fact]
-    public void Immortality_keeps_the_hero_whole_with_the_panel_shut_and_speed_and_experience_cheats_act_on_the_run()
+    public void Immortality_keeps_the_hero_whole_with_the_panel_shut_and_speed_experience_and_revive_cheats_act_on_the_run()
     {
         var world = _setup.OpenRun(7);
         _setup.Frames.Step(30);
@@ -41,6 +41,10 @@ public sealed class RunCheatPanelTests : IDisposable
         Assert.Equal(1f, world.Time.TimeScale);
         Press("no level-up");
         Assert.Equal(-1_000_000_000f, hero.stat.exp.Value);
+        var revives = hero.Revive;
+        Press("+1 revive");
+        Press("+1 revive");
+        Assert.Equal(revives + 2, hero.Revive);
 
         Press("immortal");
         hero.stat.hp.Value = 1f;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Stalwen.Engine.Input;
 using Stalwen.Engine.Loop;
-using Tarnwick.Core;
 
 namespace Tarnwick.Inputs;
 
@@ -13,13 +12,8 @@ namespace Tarnwick.Inputs;
 /// key pressed, the stick leaving its dead zone) is raised on <see cref="touchDownEvent"/> (the
 /// first-run hints clear on it) and hands the hero back to the player: auto-play goes off.
 /// </summary>
-public class VirtualJoystick : BaseMono
+public class VirtualJoystick : InputHandler
 {
-    public InputHandlerDataVariable? inputHandlerDataVariable;
-    public InputHandlerData data = new();
-    public FingerFilter use = new();
-    public List<Finger> fingers = [];
-
     /// <summary>How far, in window pixels, a drag must go for a full-length direction.</summary>
     public float radius = 80f;
 
@@ -28,31 +22,14 @@ public class VirtualJoystick : BaseMono
 
     private bool _steering;
 
-    public VirtualJoystick() => tick = true;
-
-    public override void Initialize()
-    {
-        base.Initialize();
-        if (inputHandlerDataVariable != null)
-        {
-            inputHandlerDataVariable.Value = data;
-        }
-    }
-
+    /// <summary>The scene's touch state first (the game's finger, unless input was stopped), then the direction.</summary>
     public override void Tick()
     {
         base.Tick();
-        data.Finger = null;
         if (data.Stopped)
         {
             data.Direction = Vector2.Zero;
             return;
-        }
-
-        use.GetFingers(fingers);
-        if (fingers.Count > 0)
-        {
-            data.Finger = fingers[0];
         }
 
         var world = World.Current;

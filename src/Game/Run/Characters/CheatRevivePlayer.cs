@@ -1,3 +1,4 @@
+#if DEBUG
 using Tarnwick.Core;
 using Tarnwick.Combat.Stats;
 
@@ -17,3 +18,4 @@ public class CheatRevivePlayer : BaseMono
         }
     }
 }
+#endif

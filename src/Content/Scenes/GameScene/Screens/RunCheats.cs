@@ -5,12 +5,14 @@ using Stalwen.Engine.UI;
 using Tarnwick.Cheats;
 using Tarnwick.Combat.Stats;
 using Tarnwick.Events;
+using Tarnwick.Run.Characters;
 
 namespace Stalwen.Content.Scenes.GameScene.Screens;
 
 /// <summary>
 /// Developer builds only: the run's half of the cheat panel, behind a small "CH" button under the
-/// skill sheet's: immortality, a damage buff, game speed, a level at once, no more level-ups, home.
+/// skill sheet's: immortality, a damage buff, game speed, a level at once, no more level-ups, one more
+/// revive, home.
 /// </summary>
 internal static class RunCheats
 {
@@ -39,6 +41,8 @@ internal static class RunCheats
         cheats.loadingScreenEvent = flow.LoadingScreenEvent;
         cheats.buffBlock = new StatModifier { id = "cheat_block", modifyOperator = StatModifyOperator.Add, modifyValue = 1f };
         cheats.buffDamage = new StatModifier { id = "cheat_damage", modifyOperator = StatModifyOperator.Mult, modifyValue = DamageFactor };
+        var revive = canvas.GameObject.AddComponent<CheatRevivePlayer>();
+        revive.reviveAddOne = new StatModifier { id = "cheat_revive", modifyOperator = StatModifyOperator.Add, modifyValue = 1f };
 
         (string Label, Action Press, bool Status)[] buttons =
         [
@@ -48,12 +52,13 @@ internal static class RunCheats
             ("x10 speed", cheats.x10Speed, false),
             ("+1 level", cheats.BuffExp, false),
             ("no level-up", cheats.NoLevelUp, false),
+            ("+1 revive", revive.OnTap, false),
             ("go home", cheats.GoHome, false),
         ];
         var statuses = new List<Text>();
         for (var i = 0; i < buttons.Length; i++)
         {
-            var y = 220f - (66f * i);
+            var y = 220f - (60f * i);
             UiFactory.CreateButton(panel.Transform, "Cheat" + i, buttons[i].Label, ButtonSize, new Vector2(-60f, y)).OnClick.AddListener(buttons[i].Press);
             if (buttons[i].Status)
             {
@@ -89,6 +94,11 @@ internal static class RunCheats
         cheats.playerMaxHp = stat.maxHp;
         cheats.buffBlock!.stat = stat.block;
         cheats.buffDamage!.stat = stat.physicDamage;
+        if (cheats.GetComponent<CheatRevivePlayer>() is { reviveAddOne: { } addOne } revive)
+        {
+            revive.revive = stat.revive;
+            addOne.stat = stat.revive;
+        }
     }
 }
 #endif
