@@ -106,6 +106,22 @@ public sealed class ShopSceneTests : IDisposable
     }
 
     [Fact]
+    public void The_daily_shop_s_reroll_wears_a_dot_while_a_free_reroll_is_left()
+    {
+        GameSceneTestSetup.PastTheFirstStart();
+        var world = StartIntoHome();
+        var header = OpenShop(world).GameObject.GetComponentInChildren<DailyShop>()!;
+        var roll = Assert.IsType<Tarnwick.Home.Widgets.RippleGrayButtonNoti>(header.adsButton);
+        Assert.True(header.data!.AdsResetTimes > 0);
+        Assert.True(roll.noti!.GameObject.ActiveInHierarchy);
+
+        header.data.AdsResetTimes = 0;
+        header.Refresh();
+        Assert.False(roll.noti.GameObject.ActiveSelf);
+        Assert.False(roll.GameObject.ActiveSelf);
+    }
+
+    [Fact]
     public void Play_refused_for_energy_opens_the_energy_refill_which_a_gem_refill_lets_through()
     {
         GameSceneTestSetup.PastTheFirstStart();
