@@ -17,6 +17,7 @@ internal sealed class ShopScreenSet : IScreenSet
     {
         catalog.Add("shop", "the shop tab: offers, daily shop, chests, gold and gems", SceneNames.Home, s => Tab(s) != null);
         catalog.Add("shop-gems", "the shop tab scrolled to its gold and gem packs", SceneNames.Home, Gems);
+        catalog.Add("shop-daily", "the shop tab scrolled to its daily shop", SceneNames.Home, Daily);
         catalog.Add("shop-confirm", "the daily shop's confirmation of a dear purchase", SceneNames.Home, s => Behind<ConfirmPurchasePopup>(s, Confirm));
         catalog.Add("energy-refill", "the energy refill by ad or gems", SceneNames.Home, s => Behind<PurchaseEnergyPopup>(s, _ => s.Home?.ShowPurchaseEnergyPopup()));
         catalog.Add("purchase-dialog", "the local store's confirmation of a gem pack", SceneNames.Home, Dialog);
@@ -43,6 +44,19 @@ internal sealed class ShopScreenSet : IScreenSet
         var tab = Tab(stage);
         tab?.ScrollToEnd();
         return tab != null;
+    }
+
+    private static bool Daily(ScreenStage stage)
+    {
+        if (Tab(stage) is not { scrollRect.Content: { } content } tab || tab.GameObject.GetComponentInChildren<DailyShop>() is not { } daily)
+        {
+            return false;
+        }
+
+        var block = daily.GameObject.GetComponent<RectTransform>()!;
+        var top = -block.AnchoredPosition.Y - (block.SizeDelta.Y / 2f);
+        content.AnchoredPosition = new System.Numerics.Vector2(content.AnchoredPosition.X, top - 10f);
+        return true;
     }
 
     private static bool Behind<T>(ScreenStage stage, Action<TabShop> open)

@@ -56,8 +56,12 @@ internal static class OtherOfferScreens
         gift.noti = giftDot;
         giftHost.SetActive(true);
 
-        var (_, _, bundleDot) = Button(homeScreen, "LimitedBundleButton", "BUNDLE", HomeArt.Violet, FightSlot.LimitedBundle, showBundle);
-        bundleDot.SetActive(false);
+        var (bundleHost, _, bundleDot) = Button(homeScreen, "LimitedBundleButton", "BUNDLE", HomeArt.Violet, FightSlot.LimitedBundle, showBundle);
+        bundleHost.SetActive(false);
+        var bundleNoti = bundleHost.AddComponent<Tarnwick.Home.Widgets.NotiButton>();
+        bundleNoti.data = shop.LimitedBundle;
+        bundleNoti.noti = bundleDot.Transform;
+        bundleHost.SetActive(true);
 
         var (piecesHost, _, piecesDot) = Button(homeScreen, "HeroPiecesButton", "PIECES", BlessingSky, FightSlot.HeroPieces, showPieces);
         var pieces = piecesHost.AddComponent<HeroPiecesButton>();

@@ -95,6 +95,8 @@ internal static class RoyalScreens
             p.vipMemberBundles = [member];
             p.vipMemberBundleIdle = idle;
             p.bundles = [.. data.dailyRewards.Skip(2).Select(b => Card<DailyBundleUI>(p, b, shop, cell, assets))];
+            var gift = (data.adsRewardConfig as RewardTableGrant)?.rewardConfig?.rewards ?? [];
+            p.freeItems = [.. gift.Select(r => PromoItems.Create(p.Transform, r.type, r.count.Value))];
         });
     }
 

@@ -101,12 +101,14 @@ public sealed partial class ShopContent
             {
                 DailySlotKind.Chest => new ChestDailyShopData { chestList = [.. Chests.Select(c => c.chestData!)] },
                 DailySlotKind.Material => new MaterialDailyShopData(),
+                DailySlotKind.Piece => new FragmentDailyShopData(),
                 _ => new EquipmentDailyShopData(),
             };
             var first = row.Kind switch
             {
                 DailySlotKind.Chest => new RewardWeight { type = RewardType.ChestWood, count = 1 },
                 DailySlotKind.Material => new RewardWeight { type = RewardType.Material, count = 1 },
+                DailySlotKind.Piece => new RewardWeight { type = RewardType.ClassPiece, count = 1 },
                 _ => new RewardWeight { type = RewardType.Equipment, count = 1 },
             };
             var table = Table(row.Id + "_rewards");

@@ -207,6 +207,9 @@ public sealed partial class ShopContent
                     item.equipmentManager = equipment.Manager;
                     item.tierList = [.. ShopTable.DailyEquipmentTiers.Select(equipment.Tier).OfType<EquipmentTier>()];
                     break;
+                case FragmentDailyShopData piece:
+                    piece.classManager = classes;
+                    break;
             }
 
             slot.ReloadEnterShop();

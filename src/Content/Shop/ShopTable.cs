@@ -66,7 +66,7 @@ public static class ShopTable
         new("daily_shop_material_2", DailySlotKind.Material, "Upgrade stones"),
         new("daily_shop_equipment_1", DailySlotKind.Equipment, "Equipment"),
         new("daily_shop_equipment_2", DailySlotKind.Equipment, "Equipment"),
-        new("daily_shop_equipment_3", DailySlotKind.Equipment, "Equipment"),
+        new("daily_shop_piece", DailySlotKind.Piece, "Hero piece"),
     ];
 
     /// <summary>Tiers the daily shop's equipment slots draw from.</summary>
@@ -98,4 +98,5 @@ public enum DailySlotKind
     Chest,
     Material,
     Equipment,
+    Piece,
 }

@@ -44,6 +44,9 @@ public sealed class OtherOfferSceneTests : IDisposable
         Assert.True(GameSceneTestSetup.Find<Tarnwick.Shop.TabShop>(world).GameObject.ActiveInHierarchy);
         GameSceneTestSetup.Find<Tarnwick.Home.Tabs.TabController>(world).TabButtons[Tarnwick.Home.Tabs.TabController.FightTabIndex].OnClicked();
         _setup.Frames.Step(30);
+        var bundleNoti = GameSceneTestSetup.Find<Tarnwick.Home.Widgets.NotiButton>(world);
+        Assert.Same(ShopContent.For(world).LimitedBundle, bundleNoti.data);
+        Assert.Equal(bundleNoti.data!.ShouldShowNoti, bundleNoti.noti!.GameObject.ActiveSelf);
         Assert.IsType<LimitedBundlePopup>(Press(world, "LimitedBundleButton"));
         home.Current!.Close();
         _setup.Frames.Step(30);

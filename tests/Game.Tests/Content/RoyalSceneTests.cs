@@ -62,6 +62,49 @@ public sealed class RoyalSceneTests : IDisposable
     }
 
     [Fact]
+    public void The_free_gift_shows_the_gems_its_ad_gives()
+    {
+        var world = StartIntoHome();
+        var stack = OnHome(world);
+        Face(world, typeof(BundleButton)).OnClick.Invoke();
+        Assert.True(_setup.Frames.StepUntil(() => stack.Current is DailyBundlePopup, 60), "the bundles opened");
+        var popup = (DailyBundlePopup)stack.Current!;
+
+        var preview = Assert.Single(popup.freeItems);
+        Assert.True(preview.GameObject.ActiveInHierarchy);
+        Assert.Same(preview.gemIcon, preview.icon!.OverrideSprite);
+        var gems = Assert.Single(((RewardTableGrant)ShopContent.For(world).Bundles.adsRewardConfig!).Preview());
+        Assert.Equal(gems.Value.Value, preview.value.Value);
+        Assert.Equal(gems.Value.Value.ToString("0.#", System.Globalization.CultureInfo.InvariantCulture), preview.valueText!.Value);
+    }
+
+    [Fact]
+    public void A_bought_fund_column_shows_its_unlocked_mark_in_place_of_its_price()
+    {
+        var world = StartIntoHome();
+        var stack = OnHome(world);
+        Face(world, typeof(PathButton)).OnClick.Invoke();
+        Assert.True(_setup.Frames.StepUntil(() => stack.Current is GrowthFundPopup, 60), "the growth popup opened");
+        var popup = (GrowthFundPopup)stack.Current!;
+        popup.OpenGrowthFund();
+        _setup.Frames.Step(2);
+        var vip = Assert.IsType<IAPButton>(popup.growthFundTab!.vipButton);
+        Assert.True(vip.GameObject.ActiveInHierarchy);
+        Assert.False(vip.icon1!.GameObject.ActiveSelf);
+
+        vip.GameObject.GetComponent<Button>()!.OnClick.Invoke();
+        _setup.Frames.Step(2);
+        GameSceneTestSetup.Find<ModalDialog>(world).Buttons[0].Press();
+        _setup.Frames.Step(2);
+
+        Assert.True(ShopContent.For(world).GrowthFund.UnlockedVip);
+        Assert.False(vip.GameObject.ActiveSelf);
+        Assert.True(vip.icon1.GameObject.ActiveInHierarchy);
+        Assert.True(popup.growthFundTab.premiumButton!.GameObject.ActiveSelf, "the other column still sells");
+        Assert.False(popup.growthFundTab.premiumButton.icon1!.GameObject.ActiveSelf);
+    }
+
+    [Fact]
     public void Buying_the_idle_bundle_in_the_dialog_unlocks_auto_play_and_the_fast_speed_for_the_run_and_its_daily_reward()
     {
         var world = StartIntoHome();

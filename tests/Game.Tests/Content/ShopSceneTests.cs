@@ -79,6 +79,49 @@ public sealed class ShopSceneTests : IDisposable
     }
 
     [Fact]
+    public void The_daily_shop_sells_a_piece_of_a_hero_still_missing_one_for_gems_and_the_hero_gets_it()
+    {
+        GameSceneTestSetup.PastTheFirstStart();
+        GameData.Set("gem", new ShortDouble(1000));
+        GameData.Save();
+        var world = StartIntoHome();
+        var button = OpenShop(world).GameObject.GetComponentsInChildren<DailyShopButton>().Single(b => b.data is FragmentDailyShopData);
+        var slot = (FragmentDailyShopData)button.data!;
+        var hero = slot.classManager!.GetClassById(slot.ItemId);
+
+        Assert.NotNull(hero);
+        Assert.True(hero.piecePrice > 0);
+        Assert.NotNull(hero.PieceIcon);
+        Assert.Equal(Tarnwick.Heroes.Rewards.RewardType.ClassPiece, slot.Entry!.type);
+        Assert.Same(hero, slot.Entry.data);
+        Assert.Equal(hero.piecePrice * (100 - slot.Discount) / 100f, (float)slot.diamondCost.Value, 3);
+        Assert.True(button.diamondCostButton!.GameObject.ActiveSelf);
+
+        var missing = hero.GetMissingPieces().Length;
+        button.OnPurchaseClicked();
+        _setup.Frames.Step(2);
+        Assert.Equal(missing - 1, hero.GetMissingPieces().Length);
+        Assert.Equal(1000 - slot.diamondCost.Value, SavedGems(), 3);
+        Assert.Equal(0, slot.Turn);
+    }
+
+    [Fact]
+    public void The_daily_shop_s_reroll_wears_a_dot_while_a_free_reroll_is_left()
+    {
+        GameSceneTestSetup.PastTheFirstStart();
+        var world = StartIntoHome();
+        var header = OpenShop(world).GameObject.GetComponentInChildren<DailyShop>()!;
+        var roll = Assert.IsType<Tarnwick.Home.Widgets.RippleGrayButtonNoti>(header.adsButton);
+        Assert.True(header.data!.AdsResetTimes > 0);
+        Assert.True(roll.noti!.GameObject.ActiveInHierarchy);
+
+        header.data.AdsResetTimes = 0;
+        header.Refresh();
+        Assert.False(roll.noti.GameObject.ActiveSelf);
+        Assert.False(roll.GameObject.ActiveSelf);
+    }
+
+    [Fact]
     public void Play_refused_for_energy_opens_the_energy_refill_which_a_gem_refill_lets_through()
     {
         GameSceneTestSetup.PastTheFirstStart();

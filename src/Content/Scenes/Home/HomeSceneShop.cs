@@ -145,7 +145,13 @@ internal sealed partial class HomeSceneShop
         header.data = _shop.DailyShop;
         header.txtTimeEvent = Label(block.Transform, "Timer", "00:00:00", 20f, new Vector2(-170f, 180f), new Vector2(160f, 30f));
         _shop.DailyShop.adsShowRewardedEvent = _flow.AdsShowRewardedEvent;
-        header.adsButton = Gray(block.Transform, "Roll", "Roll", new Vector2(120f, 40f), new Vector2(180f, 180f), AdGreen, header.OnClickedAds);
+        var roll = Gray<Tarnwick.Home.Widgets.RippleGrayButtonNoti>(block.Transform, "Roll", "Roll", new Vector2(120f, 40f), new Vector2(180f, 180f), AdGreen, header.OnClickedAds);
+        // A free reroll left today is worth a red dot.
+        var dot = UiFactory.CreateImage(roll.Transform, "Noti", HomeSceneArt.Roof, new Vector2(18f, 18f), new Vector2(56f, 16f));
+        dot.CornerRadius = 9f;
+        dot.RaycastTarget = false;
+        roll.noti = dot.GameObject.GetComponent<RectTransform>();
+        header.adsButton = roll;
         for (var i = 0; i < _shop.DailyShop.data.Count; i++)
         {
             var at = new Vector2(((i % 3) - 1) * 168f, 60f - ((i / 3) * 210f));

@@ -63,10 +63,14 @@ internal static class HomeSceneShopArt
         return cost;
     }
 
-    public static RippleGrayButton Gray(Transform parent, string name, string label, Vector2 size, Vector2 position, Color color, Action onClick)
+    public static RippleGrayButton Gray(Transform parent, string name, string label, Vector2 size, Vector2 position, Color color, Action onClick) =>
+        Gray<RippleGrayButton>(parent, name, label, size, position, color, onClick);
+
+    public static T Gray<T>(Transform parent, string name, string label, Vector2 size, Vector2 position, Color color, Action onClick)
+        where T : RippleGrayButton, new()
     {
         var (face, ripple, text) = Button(parent, name, label, size, position, color, onClick);
-        var gray = face.GameObject.AddComponent<RippleGrayButton>();
+        var gray = face.GameObject.AddComponent<T>();
         gray.button = ripple;
         gray.content = text;
         gray.Enabled = false;

@@ -7,6 +7,7 @@ using Tarnwick.Events;
 using Tarnwick.Heroes;
 using Tarnwick.Home.Armoury;
 using Tarnwick.Home.Tabs;
+using Tarnwick.Home.Widgets;
 using Tarnwick.UI;
 using Tarnwick.Utils;
 using Tarnwick.Variables;
@@ -39,8 +40,8 @@ public class UpgradeHeroPopup : BasePopup
     public Text? gemBar;
     public Text? buffLines;
     public Text? levelDownCountDown;
-    public Button? upgradeBtn;
-    public Button? quickUpgradeBtn;
+    public UpgradeButton? upgradeBtn;
+    public UpgradeButton? quickUpgradeBtn;
     public Button? levelDownButton;
     public RectTransform? iconContainer;
 
@@ -92,11 +93,10 @@ public class UpgradeHeroPopup : BasePopup
         ArmouryArt.Set(title, hero.title);
         ArmouryArt.Set(level, string.Format(CultureInfo.InvariantCulture, "Lv.{0} / {1}", hero.Level, hero.MaxLevel));
         var gray = !hero.CanUpgrade(goldCurrency?.Value ?? default, gemCurrency?.Value ?? default);
-        foreach (var button in new[] { upgradeBtn, quickUpgradeBtn })
-        {
-            ArmouryArt.Show(button, !hero.IsMaxed);
-            ArmouryArt.SetGray(button, gray, HomeArt.Play);
-        }
+        ArmouryArt.Show(upgradeBtn, !hero.IsMaxed);
+        ArmouryArt.Show(quickUpgradeBtn, !hero.IsMaxed);
+        upgradeBtn?.Setup(LevelUpLabel, gray);
+        quickUpgradeBtn?.Setup(QuickLevelUpLabel, gray);
 
         ArmouryArt.Show(goldBar, !hero.IsMaxed);
         ArmouryArt.Show(gemBar, !hero.IsMaxed && hero.CostGem > 0);
@@ -206,9 +206,30 @@ public class UpgradeHeroPopup : BasePopup
         buffLines = ArmouryArt.Line(t, "Buffs", string.Empty, 17f, new Vector2(420f, 120f), new Vector2(0f, -10f), TextAnchor.MiddleLeft);
         goldBar = ArmouryArt.Line(t, "GoldCost", string.Empty, 20f, new Vector2(200f, 30f), new Vector2(-100f, -110f), color: HomeArt.Gold);
         gemBar = ArmouryArt.Line(t, "GemCost", string.Empty, 20f, new Vector2(200f, 30f), new Vector2(100f, -110f), color: new Stalwen.Engine.Rendering.Color(0.5f, 0.85f, 1f));
-        upgradeBtn = ArmouryArt.Action(t, "LevelUp", LevelUpLabel, new Vector2(200f, 58f), new Vector2(-110f, -175f), HomeArt.Play, () => OnClickUpgrade());
-        quickUpgradeBtn = ArmouryArt.Action(t, "QuickLevelUp", QuickLevelUpLabel, new Vector2(200f, 58f), new Vector2(110f, -175f), HomeArt.Play, () => OnClickQuickUpgrade());
+        upgradeBtn = Upgrade(t, "LevelUp", LevelUpLabel, new Vector2(-110f, -175f), TapUpgrade);
+        quickUpgradeBtn = Upgrade(t, "QuickLevelUp", QuickLevelUpLabel, new Vector2(110f, -175f), TapQuickUpgrade);
         levelDownButton = ArmouryArt.Action(t, "LevelDown", "LEVEL DOWN", new Vector2(200f, 50f), new Vector2(0f, -260f), HomeArt.Violet, OnClickLevelDown);
         levelDownCountDown = ArmouryArt.Line(t, "Countdown", string.Empty, 16f, new Vector2(200f, 22f), new Vector2(0f, -300f), color: HomeArt.Muted);
+    }
+
+    private void TapUpgrade() => OnClickUpgrade();
+
+    private void TapQuickUpgrade() => OnClickQuickUpgrade();
+
+    /// <summary>A level-up button that greys out whole, and stops taking taps, while the hero cannot pay.</summary>
+    private static UpgradeButton Upgrade(Transform parent, string name, string label, Vector2 position, Action onClick)
+    {
+        var size = new Vector2(200f, 58f);
+        var face = HomeArt.Panelled(parent, name, size, position, HomeArt.Play, size.Y / 2f);
+        face.RaycastTarget = true;
+        var text = ArmouryArt.Line(face.Transform, "Label", label, 22f, size, Vector2.Zero, color: Stalwen.Engine.Rendering.Color.White);
+        text.Bold = true;
+        var ripple = face.GameObject.AddComponent<RippleButton>();
+        ripple.m_OnClick.Add(onClick);
+        var upgrade = face.GameObject.AddComponent<UpgradeButton>();
+        upgrade.content = text;
+        upgrade.button = ripple;
+        upgrade.Enabled = false;
+        return upgrade;
     }
 }

@@ -24,6 +24,9 @@ public class DailyBundlePopup : BasePopup
     public Text? timeText;
     public Text? timeRemoveAds;
     public Button? adsButton;
+
+    /// <summary>What the free gift by ad gives, shown beside its button.</summary>
+    public List<PromoItem> freeItems = [];
     public Event? closeDailyBundlePopupEvent;
     public List<VipMemberBundleUI> vipMemberBundles = [];
     public VipMemberBundleIdleUI? vipMemberBundleIdle;
@@ -55,6 +58,12 @@ public class DailyBundlePopup : BasePopup
 
         var free = HomeArt.Panelled(t, "Free", new Vector2(480f, 70f), new Vector2(0f, y + 50f), RoyalArt.CardDone, 18f);
         RoyalArt.Label(free.Transform, "Label", "Free gift", 20f, new Vector2(200f, 30f), new Vector2(-120f, 0f), HomeArt.Gold, TextAnchor.MiddleLeft);
+        for (var i = 0; i < freeItems.Count; i++)
+        {
+            freeItems[i].Transform.SetParent(free.Transform, false);
+            freeItems[i].GameObject.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(i * 100f, 0f);
+        }
+
         adsButton = ArmouryArt.Action(free.Transform, "Ads", "FREE", new Vector2(150f, 48f), new Vector2(150f, 0f), HomeArt.Play, () => dailyBundleData?.OnClickedAds());
         timeRemoveAds = RoyalArt.Label(t, "RemoveAds", string.Empty, 17f, new Vector2(480f, 26f), new Vector2(0f, -395f), HomeArt.Green);
     }

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
 using Tarnwick.Core;
 using Tarnwick.Events;
@@ -11,6 +13,8 @@ namespace Tarnwick.Shop;
 /// <summary>The growth fund's list, the third tab of the growth popup: its rows and the two packs that open its paid columns.</summary>
 public class GrowthFundTab : BaseMono
 {
+    public const string BoughtLabel = "UNLOCKED";
+
     public GrowthFundData? growthFundData;
     public RewardItem? rewardItemPrefab;
     public ScrollRect? scrollRect;
@@ -35,8 +39,8 @@ public class GrowthFundTab : BaseMono
         _initialized = true;
         var t = Transform;
         RoyalArt.Label(t, "Free", "FREE", 16f, new Vector2(110f, 24f), new Vector2(-90f, 285f), HomeArt.Muted);
-        vipButton = fund.vipPack is { } vip ? RoyalArt.BuyButton(t, "Vip", vip, new Vector2(120f, 40f), new Vector2(40f, 285f), HomeArt.Violet, purchaseProductEvent, services) : null;
-        premiumButton = fund.premiumPack is { } premium ? RoyalArt.BuyButton(t, "Premium", premium, new Vector2(120f, 40f), new Vector2(170f, 285f), HomeArt.Play, purchaseProductEvent, services) : null;
+        vipButton = fund.vipPack is { } vip ? Column(t, "Vip", vip, new Vector2(40f, 285f), HomeArt.Violet) : null;
+        premiumButton = fund.premiumPack is { } premium ? Column(t, "Premium", premium, new Vector2(170f, 285f), HomeArt.Play) : null;
         scrollRect ??= UiFactory.CreateScrollView(t, "Rows", new Vector2(490f, 560f), new Vector2(0f, -30f));
         for (var i = 0; i < fund.levelRewards.Length; i++)
         {
@@ -58,6 +62,9 @@ public class GrowthFundTab : BaseMono
             row.Refresh();
         }
 
+        // The bought mark follows the product; the buy button, the fund's own unlock.
+        RefreshMark(vipButton);
+        RefreshMark(premiumButton);
         vipButton?.GameObject.SetActive(growthFundData is { UnlockedVip: false });
         premiumButton?.GameObject.SetActive(growthFundData is { UnlockedPremium: false });
     }
@@ -85,5 +92,24 @@ public class GrowthFundTab : BaseMono
     {
         base.DoEnable();
         Refresh();
+    }
+
+    /// <summary>A column's buy button, and in its place once bought, a mark saying the column is open.</summary>
+    private IAPButton Column(Transform parent, string name, ProductData product, Vector2 position, Color color)
+    {
+        var button = RoyalArt.BuyButton<IAPButton>(parent, name, product, new Vector2(120f, 40f), position, color, purchaseProductEvent, services);
+        var mark = HomeArt.Panelled(parent, name + "Bought", new Vector2(120f, 40f), position, HomeArt.PanelLight, 20f);
+        ArmouryArt.Line(mark.Transform, "Text", BoughtLabel, 16f, new Vector2(120f, 40f), Vector2.Zero, color: color).Bold = true;
+        mark.GameObject.SetActive(false);
+        button.icon1 = mark;
+        return button;
+    }
+
+    private static void RefreshMark(ProductUI? button)
+    {
+        if (button is IAPButton { product: { } product } iap)
+        {
+            iap.Refresh(product);
+        }
     }
 }

@@ -61,10 +61,14 @@ public static class RoyalArt
     /// A buy button of a product, through the shop's product widget: the store sells it, the button
     /// hides once the product cannot be bought, and a purchase started here is reported once.
     /// </summary>
-    public static ProductUI BuyButton(Transform parent, string name, ProductData product, Vector2 size, Vector2 position, Color color, Events.DictionaryEvent? purchaseProductEvent, Online.ServiceDirectory? services)
+    public static ProductUI BuyButton(Transform parent, string name, ProductData product, Vector2 size, Vector2 position, Color color, Events.DictionaryEvent? purchaseProductEvent, Online.ServiceDirectory? services) =>
+        BuyButton<ProductUI>(parent, name, product, size, position, color, purchaseProductEvent, services);
+
+    public static T BuyButton<T>(Transform parent, string name, ProductData product, Vector2 size, Vector2 position, Color color, Events.DictionaryEvent? purchaseProductEvent, Online.ServiceDirectory? services)
+        where T : ProductUI, new()
     {
         var button = HomeArt.Pill(parent, name, product.PriceString, size, position, color);
-        var widget = button.GameObject.AddComponent<ProductUI>();
+        var widget = button.GameObject.AddComponent<T>();
         widget.product = product;
         widget.purchaseProductEvent = purchaseProductEvent;
         widget.services = services;

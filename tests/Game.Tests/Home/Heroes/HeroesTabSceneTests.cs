@@ -41,9 +41,18 @@ public sealed class HeroesTabSceneTests : IDisposable
 
         tab.OnClickUpgrade();
         Assert.True(_setup.Frames.StepUntil(() => stack.Current is UpgradeHeroPopup, 60), "the level-up popup opened");
-        Assert.True(((UpgradeHeroPopup)stack.Current!).OnClickUpgrade());
+        var popup = (UpgradeHeroPopup)stack.Current!;
+        Assert.True(popup.upgradeBtn!.button!.Enabled, "a hero the player can pay for takes the tap");
+        Assert.False(popup.upgradeBtn.Enabled, "and is not greyed");
+        Assert.True(popup.OnClickUpgrade());
         Assert.Equal(level + 1, hero.Level);
+
         Assert.True(GameData.Get("gold", default(ShortDouble)).Value < 50_000);
+
+        // Broke: both level-up buttons grey out and stop taking taps.
+        popup.goldCurrency!.Value = 0;
+        popup.Refresh();
+        Assert.All(new[] { popup.upgradeBtn, popup.quickUpgradeBtn! }, b => Assert.True(b.Enabled && !b.button!.Enabled));
         stack.Current!.Close();
         _setup.Frames.UnscaledSeconds(0.5f);
 
