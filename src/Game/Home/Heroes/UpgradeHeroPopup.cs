@@ -208,6 +208,11 @@ public class UpgradeHeroPopup : BasePopup
         gemBar = ArmouryArt.Line(t, "GemCost", string.Empty, 20f, new Vector2(200f, 30f), new Vector2(100f, -110f), color: new Stalwen.Engine.Rendering.Color(0.5f, 0.85f, 1f));
         upgradeBtn = ArmouryArt.Action(t, "LevelUp", LevelUpLabel, new Vector2(200f, 58f), new Vector2(-110f, -175f), HomeArt.Play, () => OnClickUpgrade());
         quickUpgradeBtn = ArmouryArt.Action(t, "QuickLevelUp", QuickLevelUpLabel, new Vector2(200f, 58f), new Vector2(110f, -175f), HomeArt.Play, () => OnClickQuickUpgrade());
+        if (quickUpgradeBtn.GetComponentInChildren<Text>(true) is { } quickLabel)
+        {
+            // The longer caption keeps to one line inside the pill.
+            quickLabel.FontSize = 22f;
+        }
         levelDownButton = ArmouryArt.Action(t, "LevelDown", "LEVEL DOWN", new Vector2(200f, 50f), new Vector2(0f, -260f), HomeArt.Violet, OnClickLevelDown);
         levelDownCountDown = ArmouryArt.Line(t, "Countdown", string.Empty, 16f, new Vector2(200f, 22f), new Vector2(0f, -300f), color: HomeArt.Muted);
     }
