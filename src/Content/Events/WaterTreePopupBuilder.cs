@@ -67,8 +67,8 @@ internal static class WaterTreePopupBuilder
         popup.progressTxt = EventScreenArt.Caption(group, "Percent", "0%", 20f, new Vector2(120f, 30f), new Vector2(0f, 110f));
         popup.waterTreeChest = [.. Enumerable.Range(1, 4).Select(i => Chest(group, i, new Vector2(-200f + (100f * i), 150f)))];
 
-        var water = EventScreenArt.Pill(group, "Water", "WATER", new Vector2(200f, 70f), new Vector2(0f, 45f), EventArt.Water, popup.ClickWatering);
-        EventScreenArt.Icon(water.Transform, "Drop", EventArt.WaterDrop, 40f, new Vector2(-70f, 0f));
+        var water = EventScreenArt.Pill(group, "Water", "WATER", new Vector2(220f, 70f), new Vector2(0f, 45f), EventArt.Water, popup.ClickWatering);
+        EventScreenArt.Icon(water.Transform, "Drop", EventArt.WaterDrop, 40f, new Vector2(-82f, 0f));
         var missions = EventScreenArt.Pill(group, "Missions", "MISSIONS", new Vector2(115f, 48f), new Vector2(-183f, -30f), EventArt.Band, popup.OnClickMission);
         popup.getWaterDropNoti = EventScreenParts.Dot(missions.Transform, new Vector2(50f, 18f));
         var mine = EventScreenArt.Pill(group, "MyTrees", "MY TREES", new Vector2(115f, 48f), new Vector2(-61f, -30f), EventArt.Band, popup.OnClickUserWaterTreeCheckPointPopup);

@@ -81,7 +81,7 @@ internal static class PassScreens
             p.txtSeason = EventScreenArt.Caption(sheet, "Season", string.Empty, 24f, new Vector2(200f, 30f), new Vector2(-120f, 385f), EventArt.Gold);
             p.txtTimeRemain = EventScreenArt.Caption(sheet, "Time", string.Empty, 20f, new Vector2(200f, 30f), new Vector2(130f, 385f), EventArt.Snow);
             p.expProgress = EventScreenParts.Bar(sheet, "Exp", new Vector2(460f, 26f), new Vector2(0f, 345f), EventArt.Gold);
-            p.txtExp = EventScreenArt.Caption(sheet, "ExpText", string.Empty, 17f, new Vector2(460f, 26f), new Vector2(0f, 345f), EventArt.Sheet);
+            p.txtExp = EventScreenArt.Caption(sheet, "ExpText", string.Empty, 17f, new Vector2(460f, 26f), new Vector2(0f, 345f), EventArt.Snow);
             EventScreenArt.Caption(sheet, "Tracks", "FREE       STALWEN      PREMIUM", 18f, new Vector2(400f, 26f), new Vector2(45f, 305f), EventArt.Snow);
             p.scrollRect = UiFactory.CreateScrollView(sheet, "Levels", new Vector2(510f, 560f), new Vector2(0f, 10f));
             p.scrollRect.MovementType = Stalwen.Engine.UI.MovementType.Clamped;
@@ -148,7 +148,7 @@ internal static class PassScreens
             UiFactory.CreateBlocker(root, new Color(0.02f, 0.03f, 0.06f, 0.92f));
             var sheet = EventScreenArt.Box(root, "Sheet", new Vector2(540f, 960f), Vector2.Zero, EventArt.Sheet, 0f).Transform;
             p.headerBG = EventScreenArt.Icon(sheet, "HeaderArt", null, 90f, new Vector2(-200f, 410f));
-            p.title = EventScreenArt.Caption(sheet, "Title", "CHAMPION PASS", 30f, new Vector2(360f, 44f), new Vector2(10f, 435f), EventArt.Gold);
+            p.title = EventScreenArt.Caption(sheet, "Title", "CHAMPION PASS", 28f, new Vector2(280f, 44f), new Vector2(0f, 435f), EventArt.Gold);
             EventScreenArt.Pill(sheet, "Home", "HOME", new Vector2(110f, 50f), new Vector2(205f, 435f), EventArt.Gray, p.Close);
             Header(sheet, content, relay);
             p.scrollRect = UiFactory.CreateScrollView(sheet, "Levels", new Vector2(520f, 640f), new Vector2(0f, -110f));
@@ -175,7 +175,7 @@ internal static class PassScreens
         info.levelProgress = EventScreenParts.Bar(host.Transform, "Progress", new Vector2(200f, 20f), new Vector2(-100f, -40f), EventArt.Gold);
         info.txtProgress = EventScreenArt.Caption(host.Transform, "ProgressText", "0/0", 16f, new Vector2(200f, 20f), new Vector2(-100f, -40f), EventArt.Snow);
         info.freeIcon = EventScreenArt.Caption(host.Transform, "Free", "FREE", 18f, new Vector2(110f, 26f), new Vector2(60f, 40f), EventArt.Snow).GameObject;
-        info.vipIcon = EventScreenArt.Caption(host.Transform, "Vip", "HALF OPEN", 18f, new Vector2(110f, 26f), new Vector2(60f, 40f), EventArt.Gold).GameObject;
+        info.vipIcon = EventScreenArt.Caption(host.Transform, "Vip", "HALF OPEN", 16f, new Vector2(110f, 26f), new Vector2(60f, 40f), EventArt.Gold).GameObject;
         info.premiumIcon = EventScreenArt.Caption(host.Transform, "Premium", "PREMIUM", 18f, new Vector2(110f, 26f), new Vector2(60f, 40f), EventArt.Claim).GameObject;
         info.buyPassBtn = EventScreenArt.Pill(host.Transform, "BuyPass", "BUY PASS", new Vector2(130f, 48f), new Vector2(60f, -5f), EventArt.Band, relay.ShowPromo).GameObject;
         EventScreenArt.Pill(host.Transform, "Missions", "MISSIONS", new Vector2(120f, 44f), new Vector2(195f, 30f), EventArt.Claim, relay.ShowMissions);

@@ -73,6 +73,9 @@ public sealed partial class CutSceneSpawner : CutSceneBattle, IEventListener
 
     /// <summary>Steers the hero when the intro plays itself.</summary>
     public AutoPlayManager? autoPlay;
+
+    /// <summary>Points the hero, artifact and rune bonuses at the spawned hero's stats before they go in.</summary>
+    public Action<PlayerStat>? bindBonuses;
     public EndlessGround? ground;
     public DamageTakerVariable? varBoss;
 
@@ -308,6 +311,9 @@ public sealed partial class CutSceneSpawner : CutSceneBattle, IEventListener
         }
 
         _hero.Class = selectedClass;
+
+        // The reset puts the class's talent in, which must point at this hero's stats already.
+        bindBonuses?.Invoke(_hero.stat);
         _hero.ResetStats();
         selectedClass.SetUpSkills(_hero);
         if (cameraTarget != null)

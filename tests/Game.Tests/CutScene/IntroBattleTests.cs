@@ -1,6 +1,7 @@
 using Stalwen.Content.Scenes;
 using Stalwen.Engine.Hosting;
 using Stalwen.Engine.Loop;
+using Stalwen.Engine.Platform;
 using Stalwen.Engine.Objects;
 using Tarnwick.Core;
 using Stalwen.Game.Tests.Support;
@@ -31,6 +32,7 @@ public sealed class IntroBattleTests : IDisposable
     [Fact]
     public void A_first_start_plays_the_battle_after_the_opening_film_wins_it_rewards_it_once_and_leads_into_the_first_run_and_the_next_start_skips_it()
     {
+        using var log = new LogRecorder();
         var world = new World(7);
         var host = new HeadlessHost(world);
         GameData.Set(Tarnwick.Core.Launcher.IsUserAgreePrivacyKey, true);
@@ -44,6 +46,9 @@ public sealed class IntroBattleTests : IDisposable
         var begin = Seconds(host, () => director.Begun, 30f);
         Assert.False(popup.screen1!.ActiveSelf);
         Assert.NotNull(director.Hero);
+
+        // The hero came in with every bonus pointed at its stats: none went in pointing nowhere.
+        Assert.DoesNotContain(log.Lines, line => line.Item2.StartsWith("Stat modifier has no stat", StringComparison.Ordinal));
 
         var mostFoes = 0;
         var bossCame = Seconds(host, () =>

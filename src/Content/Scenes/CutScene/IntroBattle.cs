@@ -112,6 +112,7 @@ internal sealed class IntroBattle
         director.swordPickupSkillFireBoss = lightSwords;
         director.spinPassive = StackingSword;
         director.autoPlay = Content.AutoPlay;
+        director.bindBonuses = Content.Progress.Bind;
 
         // The boss holds its ground; the hero fights it close, inside the reach of the sword orbit.
         Content.AutoPlay.bossMinDistance = 2.4f;

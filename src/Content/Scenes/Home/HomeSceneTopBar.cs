@@ -141,7 +141,8 @@ internal static class HomeSceneTopBar
 
     private static Image Energy(Transform parent, HomeSceneAssets home)
     {
-        var pill = HomeSceneArt.Panel(parent, "EnergyBar", new Vector2(150f, 44f), new Vector2(-86f, -44f), new Vector2(1f, 1f), new Color(0f, 0f, 0f, 0.55f), 22f);
+        // Far enough from the right edge that the "+" hanging off its end stays on screen.
+        var pill = HomeSceneArt.Panel(parent, "EnergyBar", new Vector2(150f, 44f), new Vector2(-94f, -44f), new Vector2(1f, 1f), new Color(0f, 0f, 0f, 0.55f), 22f);
         var bolt = UiFactory.CreateRect(pill.Transform, "Icon", new Vector2(40f, 44f), new Vector2(-62f, 0f));
         Bolt(bolt.Transform);
         var text = UiFactory.CreateText(pill.Transform, "Value", "0/0", 22f, TextAnchor.MiddleCenter, new Vector2(100f, 40f), new Vector2(10f, 0f));

@@ -93,7 +93,7 @@ internal static class AdsBuilder
         overlay.title = Shapes.Lettering(card.Transform, "Title", string.Empty, 28f, Palette.Gold, new Vector2(0f, -105f), new Vector2(470f, 44f));
         overlay.countdown = Shapes.Lettering(card.Transform, "Countdown", string.Empty, 24f, Palette.Parchment, new Vector2(0f, -160f), new Vector2(470f, 40f), shadow: 2f);
         overlay.closeButton = UiFactory.CreateButton(screen.Transform, "Close", "Skip", new Vector2(140f, 56f), new Vector2(0f, -240f), Palette.GoldDeep);
-        overlay.closeLabel = overlay.closeButton.GameObject.GetComponentInChildren<Text>();
+        overlay.closeLabel = overlay.closeButton.GameObject.GetComponentInChildren<Text>(true);
         overlay.screen = screen.GameObject;
 
         var (notice, message) = NoticePanel.Build(canvas.Transform, "NoAdNotice", new Color(0.12f, 0.05f, 0.06f, 0.95f), new Vector2(500f, 90f), new Vector2(0f, -150f), new Vector2(0.5f, 1f), AdOverlay.NoAdNotice, 20f);

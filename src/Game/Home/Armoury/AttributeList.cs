@@ -18,7 +18,8 @@ public sealed class AttributeList
             var row = UiFactory.CreateRect(parent, "Attribute" + i, new Vector2(width, 34f), top - new Vector2(0f, i * 38f));
             var badge = UiFactory.CreateImage(row.Transform, "Badge", Color.White, new Vector2(24f, 24f), new Vector2((-width * 0.5f) + 16f, 0f));
             badge.CornerRadius = 12f;
-            var text = ArmouryArt.Line(row.Transform, "Text", string.Empty, 16f, new Vector2(width - 80f, 34f), new Vector2(6f, 0f), TextAnchor.MiddleLeft);
+            // The text runs from past the badge to short of the lock mark, so a long effect wraps instead of running under "locked".
+            var text = ArmouryArt.Line(row.Transform, "Text", string.Empty, 16f, new Vector2(width - 96f, 34f), new Vector2(-14f, 0f), TextAnchor.MiddleLeft);
             var lockMark = ArmouryArt.Line(row.Transform, "Lock", "locked", 14f, new Vector2(60f, 34f), new Vector2((width * 0.5f) - 30f, 0f), color: ArmouryArt.Red);
             row.GameObject.SetActive(false);
             _rows.Add((badge, text, lockMark.GameObject));

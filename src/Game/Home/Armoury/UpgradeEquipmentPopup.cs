@@ -209,6 +209,11 @@ public class UpgradeEquipmentPopup : BasePopup
         txtMaterial = ArmouryArt.Line(t, "Material", string.Empty, 20f, new Vector2(220f, 28f), new Vector2(0f, -172f), TextAnchor.MiddleLeft);
         btnUpgrade = ArmouryArt.Action(t, "Upgrade", "Upgrade", new Vector2(200f, 56f), new Vector2(-110f, -230f), HomeArt.Green, () => OnClickUpgrade());
         btnQuickUpgrade = ArmouryArt.Action(t, "QuickUpgrade", "QUICK UPGRADE", new Vector2(200f, 56f), new Vector2(110f, -230f), HomeArt.Play, () => OnClickQuickUpgrade());
+        if (btnQuickUpgrade.GetComponentInChildren<Text>(true) is { } quickLabel)
+        {
+            // The longer caption keeps to one line inside the pill.
+            quickLabel.FontSize = 21f;
+        }
         btnEquip = ArmouryArt.Action(t, "Equip", "EQUIP", new Vector2(140f, 52f), new Vector2(-150f, -300f), HomeArt.Violet, OnClickEquip);
         btnUnequip = ArmouryArt.Action(t, "Unequip", "UNEQUIP", new Vector2(140f, 52f), new Vector2(-150f, -300f), HomeArt.PanelLight, OnClickUnEquip);
         btnSplit = ArmouryArt.Action(t, "Split", "SPLIT", new Vector2(140f, 52f), new Vector2(0f, -300f), HomeArt.PanelLight, OnClickSplit);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
+using Stalwen.Engine.UI;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Home.HeroChoice;
 using Tarnwick.Home.Tabs;
@@ -24,7 +25,13 @@ public class SelectSpinChapterPopup : DifficultyListPopup
         base.Setup();
         if (!built && scrollRect?.Transform.Parent is { } panel)
         {
-            HomeArt.Pill(panel, "EndlessSpin", "ENDLESS", new Vector2(140f, 64f), new Vector2(180f, -380f), HomeArt.Play).OnClick.AddListener(PlayEndlessSpin);
+            // BACK and ENDLESS share the bottom row side by side, both clear of the panel's edge.
+            if (panel.Find("Back")?.GameObject.GetComponent<RectTransform>() is { } back)
+            {
+                back.AnchoredPosition = new Vector2(-115f, -380f);
+            }
+
+            HomeArt.Pill(panel, "EndlessSpin", "ENDLESS", new Vector2(200f, 64f), new Vector2(115f, -380f), HomeArt.Play).OnClick.AddListener(PlayEndlessSpin);
         }
     }
 

@@ -215,6 +215,6 @@ public class ArtifactTab : Tab
         cost = ArmouryArt.Line(buyButton.Transform, "Cost", string.Empty, 15f, new Vector2(SlotSize, 20f), new Vector2(0f, -14f), color: new Stalwen.Engine.Rendering.Color(0.6f, 0.9f, 1f));
         var list = HomeArt.Panelled(root, "List", new Vector2(530f, 400f), new Vector2(0f, -140f), new Stalwen.Engine.Rendering.Color(0.1f, 0.12f, 0.2f, 0.9f), 20f);
         ArmouryArt.Line(list.Transform, "Caption", "ARTIFACTS", 15f, new Vector2(200f, 20f), new Vector2(0f, 182f), color: HomeArt.Muted);
-        container = UiFactory.CreateRect(list.Transform, "Cells", new Vector2(520f, 380f), new Vector2(0f, 20f));
+        container = UiFactory.CreateRect(list.Transform, "Cells", new Vector2(520f, 380f), new Vector2(0f, -2f));
     }
 }

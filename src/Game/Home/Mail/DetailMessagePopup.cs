@@ -161,7 +161,7 @@ public class DetailMessagePopup : BasePopup
     private GameObject Link(Transform sheet, string name, string label)
     {
         var button = ModeArt.Pill(sheet, name, label, new Vector2(260f, 50f), new Vector2(0f, -160f), ModeArt.Band, OnClickOpenUrl);
-        if (button.GetComponentInChildren<Text>() is { } text)
+        if (button.GetComponentInChildren<Text>(true) is { } text)
         {
             text.FontSize = 20f;
         }

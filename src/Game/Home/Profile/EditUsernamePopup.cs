@@ -78,7 +78,13 @@ public class EditUsernamePopup : BasePopup
         _input.OnValueChanged.AddListener(_ => OnChanged());
         _message = ModeArt.Caption(sheet, "Message", string.Empty, 16f, new Vector2(420f, 28f), new Vector2(0f, -5f), new Stalwen.Engine.Rendering.Color(1f, 0.45f, 0.4f));
         _diamondButton = ModeArt.Pill(sheet, "Diamond", "GEMS", new Vector2(190f, 60f), new Vector2(-105f, -80f), ModeArt.Claim, OnDiamondClicked);
-        _adsButton = ModeArt.Pill(sheet, "Ads", "CHANGE NAME", new Vector2(190f, 60f), new Vector2(105f, -80f), ModeArt.Band, OnAdsClicked);
+        _adsButton = ModeArt.Pill(sheet, "Ads", "CHANGE NAME", new Vector2(214f, 60f), new Vector2(114f, -80f), ModeArt.Band, OnAdsClicked);
+        if (_adsButton.GetComponentInChildren<Text>(true) is { } adsLabel)
+        {
+            // "CHANGE NAME" keeps to one line inside the pill, the watched-ad caption to two.
+            adsLabel.FontSize = 20f;
+        }
+
         _freeButton = ModeArt.Pill(sheet, "Free", "FREE", new Vector2(240f, 60f), new Vector2(0f, -80f), ModeArt.Claim, OnClickFree);
     }
 
@@ -236,7 +242,7 @@ public class EditUsernamePopup : BasePopup
 
     private static void Label(Button? button, string text)
     {
-        if (button?.GetComponentInChildren<Text>() is { } label)
+        if (button?.GetComponentInChildren<Text>(true) is { } label)
         {
             label.Value = text;
         }

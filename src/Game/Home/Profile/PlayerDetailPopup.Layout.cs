@@ -177,7 +177,7 @@ public partial class PlayerDetailPopup
 
     private static void Small(Button button, float size = 20f)
     {
-        if (button.GetComponentInChildren<Text>() is { } label)
+        if (button.GetComponentInChildren<Text>(true) is { } label)
         {
             label.FontSize = size;
         }

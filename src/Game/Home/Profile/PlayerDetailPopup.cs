@@ -419,7 +419,7 @@ public partial class PlayerDetailPopup : BasePopup
 
     private static void Label(Button button, string text)
     {
-        if (button.GetComponentInChildren<Text>() is { } label)
+        if (button.GetComponentInChildren<Text>(true) is { } label)
         {
             label.Value = text;
         }

@@ -110,7 +110,7 @@ public partial class SettingsPopup
         var item = button.GameObject.AddComponent<SettingItem>();
         item.value = value;
         item.icon = button.TargetGraphic;
-        item.label = button.GetComponentInChildren<Text>();
+        item.label = button.GetComponentInChildren<Text>(true);
         item.changed = ApplySound;
         button.OnClick.AddListener(item.Toggle);
         return item;

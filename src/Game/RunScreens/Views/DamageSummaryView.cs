@@ -81,8 +81,8 @@ public static class DamageSummaryView
         var title = Label(t, "Title", string.Empty, 20f, new Vector2(200f, 26f), new Vector2(-40f, 14f), TextAnchor.MiddleLeft, bold: true);
         title.Color = RunScreensArt.Cream;
         row.title = Localized(title);
-        var track = Panel(t, "Track", new Color(0.05f, 0.06f, 0.09f), new Vector2(160f, 12f), new Vector2(-60f, -12f), 6f);
-        row.fill = Panel(track.Transform, "Fill", ResultScreenArt.Victory, new Vector2(160f, 12f), Vector2.Zero, 6f);
+        var track = Panel(t, "Track", new Color(0.05f, 0.06f, 0.09f), new Vector2(140f, 12f), new Vector2(-70f, -12f), 6f);
+        row.fill = Panel(track.Transform, "Fill", ResultScreenArt.Victory, new Vector2(140f, 12f), Vector2.Zero, 6f);
         row.fill.Type = ImageType.Filled;
         row.fill.FillMethod = FillMethod.Horizontal;
         row.percent = Label(t, "Percent", string.Empty, 20f, new Vector2(100f, 26f), new Vector2(150f, 14f), TextAnchor.MiddleRight, bold: true);

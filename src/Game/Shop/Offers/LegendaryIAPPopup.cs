@@ -116,6 +116,12 @@ public class LegendaryIAPPopup : BasePopup
             {
                 var label = (product == full ? "BOTH " : string.Empty) + product.PriceString;
                 var buy = ArmouryArt.Action(parent, product.id, label, new Vector2(130f, 56f), new Vector2(x, y), premium ? HomeArt.Violet : HomeArt.Green, product.Purchase);
+                if (product == full && buy.GetComponentInChildren<Text>(true) is { } caption)
+                {
+                    // "BOTH" and a price do not fit the pill on one line at the buttons' size.
+                    caption.FontSize = 18f;
+                }
+
                 _buttons.Add((product, buy, premium));
             }
 

@@ -72,7 +72,7 @@ public static class RoyalArt
         widget.product = product;
         widget.purchaseProductEvent = purchaseProductEvent;
         widget.services = services;
-        widget.price = button.GameObject.GetComponentInChildren<Text>();
+        widget.price = button.GameObject.GetComponentInChildren<Text>(true);
         button.OnClick.AddListener(widget.OnPurchaseClicked);
         return widget;
     }

@@ -38,7 +38,7 @@ public class RoyalPrivilegePopup : BasePopup
         }
 
         _currentIndex = 0;
-        var panel = ArmouryArt.Window(animatedGroup ?? Transform, "ROYAL PRIVILEGE", new Vector2(540f, 820f), Close);
+        var panel = ArmouryArt.Window(animatedGroup ?? Transform, "ROYAL PRIVILEGE", new Vector2(524f, 820f), Close);
         var t = panel.Transform;
         ArmouryArt.Action(t, "TabPrivilege", "VIP", new Vector2(160f, 44f), new Vector2(-170f, 345f), HomeArt.Violet, OpenRoyalPrivilege);
         ArmouryArt.Action(t, "TabDaily", "DAILY", new Vector2(160f, 44f), new Vector2(0f, 345f), HomeArt.Play, OpenDailyTopUp);
