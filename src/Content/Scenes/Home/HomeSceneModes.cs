@@ -64,7 +64,7 @@ internal static class HomeSceneModes
         button.opensWith = home.Chapters.chapters[0];
         button.showWorldModePopupEvent = showChooser;
         button.button = ModeArt.Pill(entry.Transform, "Modes", "MODES", new Vector2(110f, 64f), Vector2.Zero, ModeArt.Band, button.OnClick);
-        if (button.button.GetComponentInChildren<Text>() is { } label)
+        if (button.button.GetComponentInChildren<Text>(true) is { } label)
         {
             label.FontSize = 20f;
         }
