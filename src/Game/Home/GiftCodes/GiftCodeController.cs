@@ -25,7 +25,7 @@ public class GiftCodeController : BaseSO
     public const int MaxCodeLength = 32;
 
     public const string RefusedMessage = "This code is invalid or has been used.";
-    public const string UnknownRewardMessage = "This code holds a reward this version of the game cannot give. Please update the game.";
+    public const string UnknownRewardMessage = "This code holds a reward the game cannot give.";
     public const string GrantFailedMessage = "The rewards of this code could not be given.";
 
     public ServiceDirectory? services;
