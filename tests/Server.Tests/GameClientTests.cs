@@ -164,9 +164,10 @@ public sealed class GameClientTests
         public void OnEventRaised() => Count++;
     }
 
-    private sealed class RecordingGrant(List<MessageReward> granted) : IMailRewardGrant
+    private sealed class RecordingGrant(List<MessageReward> granted) : Tarnwick.Heroes.Rewards.IRewardEntriesGrant
     {
-        public void Grant(IReadOnlyList<MessageReward> attachments, string action, string itemType) => granted.AddRange(attachments);
+        public void Grant(IReadOnlyList<Tarnwick.Heroes.Rewards.RewardWeight> entries, string action, string itemType) =>
+            granted.AddRange(entries.Select(e => new MessageReward(e.type.ToString(), string.Empty, (int)e.count.Value)));
     }
 
     private sealed class CapturedLog : ILogSink, IDisposable

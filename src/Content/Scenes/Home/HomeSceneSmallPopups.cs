@@ -30,7 +30,7 @@ internal static class HomeSceneSmallPopups
     public const double RenameCost = 100;
     public const double CommunityReward = 50;
 
-    public static void Build(Transform stack, HomePopupController controller, HomeSceneAssets home, FlowAssets flow, UserDetailsManager profile, IMailRewardGrant grant, TransformVariable loading)
+    public static void Build(Transform stack, HomePopupController controller, HomeSceneAssets home, FlowAssets flow, UserDetailsManager profile, Tarnwick.Home.Mail.MailRewardGrant grant, TransformVariable loading)
     {
         var rename = HomeSceneIdentity.Add<EditUsernamePopup>(stack, "EditUsernamePopup", flow);
         rename.gem = home.Gem;
@@ -45,7 +45,7 @@ internal static class HomeSceneSmallPopups
 
         var gift = HomeSceneIdentity.Add<GiftCodePopup>(stack, "GiftCodePopup", flow);
         gift.loadingGo = loading;
-        gift.giftCodeController = new GiftCodeController { id = "gift_code_controller", services = flow.Services, rewards = grant, playfab = rename.playfab };
+        gift.giftCodeController = GiftCodes(flow, grant, rename.playfab, home);
 
         HomeSceneIdentity.Add<LanguagePopup>(stack, "LanguagePopup", flow).trackButtonClickEvent = home.TrackButtonClick;
         var rate = HomeSceneIdentity.Add<RatePopup>(stack, "RatePopup", flow);
@@ -56,6 +56,22 @@ internal static class HomeSceneSmallPopups
         Offline(stack, controller, home, flow);
         Toasts(stack.Parent ?? stack, home.ShowNotificationPopup, home.ShowNotEnoughResource);
         SoundSwitches.Apply(Stalwen.Engine.Loop.World.Current, SoundSwitches.Music(), SoundSwitches.Sfx());
+    }
+    /// <summary>The gift codes' redemption, granting through the mailbox's reward table with every target a code may name.</summary>
+    private static GiftCodeController GiftCodes(FlowAssets flow, Tarnwick.Home.Mail.MailRewardGrant grant, Tarnwick.Modes.Backend.PlayfabController? playfab, HomeSceneAssets home)
+    {
+        var events = Events.BoardGameContent.For(Stalwen.Engine.Loop.World.Current!);
+        return new GiftCodeController
+        {
+            id = "gift_code_controller",
+            services = flow.Services,
+            rewards = grant,
+            playfab = playfab,
+            classManager = home.Classes,
+            inventoryManager = grant.Inventory,
+            artifacts = home.Progress.Artifacts,
+            chestChooseItemManager = new Tarnwick.Heroes.Chests.ChestChooseItemManager { id = "chest_choose_item_manager", chests = [events.Chest, events.GachaEgg.Chest] },
+        };
     }
 
     /// <summary>

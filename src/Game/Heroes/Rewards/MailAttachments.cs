@@ -1,4 +1,5 @@
 using Tarnwick.Core;
+using Tarnwick.Heroes.Chests;
 using Tarnwick.Heroes.Equipments;
 using Tarnwick.LiveEvents.Mail;
 
@@ -49,7 +50,9 @@ public static class MailAttachments
     }
 
     /// <summary>The target asset of an attachment, or none when the id is empty, malformed or names nothing known.</summary>
-    public static BaseSO? ConvertIdToBaseSo(RewardType rewardType, string? rewardId, ClassManager? classes, InventoryManager? inventory)
+    /// <param name="artifacts">Artifact targets; mail carries none, so the mailbox leaves it out.</param>
+    /// <param name="chests">Choose-one chest targets (written under the equipment kind); mail carries none, so the mailbox leaves it out.</param>
+    public static BaseSO? ConvertIdToBaseSo(RewardType rewardType, string? rewardId, ClassManager? classes, InventoryManager? inventory, Artifacts? artifacts = null, ChestChooseItemManager? chests = null)
     {
         if (string.IsNullOrEmpty(rewardId))
         {
@@ -66,11 +69,13 @@ public static class MailAttachments
         var id = rewardId[(bar + 1)..];
         return (rewardType, type) switch
         {
+            (RewardType.Artifact, nameof(Artifact)) => artifacts?.GetArtifactById(id),
             (RewardType.ClassPiece, nameof(Class)) => classes?.GetClassById(id),
             (RewardType.ClassPiece, nameof(ClassRank)) => classes?.GetClassRankById(id),
             (RewardType.Class or RewardType.EliteClass or RewardType.MasterClass, nameof(Class)) => classes?.GetClassById(id),
             (RewardType.Equipment, nameof(Equipment)) => inventory?.equipmentManager?.GetEquipmentById(id),
             (RewardType.Equipment, nameof(EquipmentTier)) => inventory?.GetEquipmentTierById(id),
+            (RewardType.Equipment, nameof(ChooseItemChestData)) => chests?.GetChestById(id),
             (RewardType.Material, nameof(MaterialData)) => inventory?.GetMaterialDataById(id),
             _ => null,
         };

@@ -2,6 +2,10 @@ using System.Text.Json;
 using Tarnwick.Core;
 using Tarnwick.DataStorage;
 using Tarnwick.DebugUtils;
+using Tarnwick.Heroes;
+using Tarnwick.Heroes.Chests;
+using Tarnwick.Heroes.Equipments;
+using Tarnwick.Heroes.Rewards;
 using Tarnwick.LiveEvents.Mail;
 using Tarnwick.Modes.Backend;
 using Tarnwick.Online;
@@ -20,8 +24,18 @@ public class GiftCodeController : BaseSO
 {
     public const int MaxCodeLength = 32;
 
+    public const string RefusedMessage = "This code is invalid or has been used.";
+    public const string UnknownRewardMessage = "This code holds a reward the game cannot give.";
+    public const string GrantFailedMessage = "The rewards of this code could not be given.";
+
     public ServiceDirectory? services;
-    public IMailRewardGrant? rewards;
+    public IRewardEntriesGrant? rewards;
+
+    /// <summary>The target lookups of the codes' rewards.</summary>
+    public ClassManager? classManager;
+    public InventoryManager? inventoryManager;
+    public Artifacts? artifacts;
+    public ChestChooseItemManager? chestChooseItemManager;
 
     /// <summary>The backend client that logs the install in; made over <see cref="services"/> when none is set.</summary>
     public PlayfabController? playfab;
@@ -30,6 +44,9 @@ public class GiftCodeController : BaseSO
     private string _currentGiftCode = string.Empty;
 
     public Task? Receiving => _receiving;
+
+    /// <summary>Why the last redemption was refused, for the player.</summary>
+    public string LastError { get; private set; } = RefusedMessage;
 
     /// <summary>Whether this install has redeemed the code being redeemed (a cache of the backend's answer).</summary>
     public bool IsGiftCodeReceived
@@ -40,6 +57,7 @@ public class GiftCodeController : BaseSO
 
     public void ReceiveGiftCode(string code, Action receiveSuccess, Action receiverError)
     {
+        LastError = RefusedMessage;
         code = code.Trim();
         if (code.Length == 0 || code.Length > MaxCodeLength || _receiving is { IsCompleted: false })
         {
@@ -81,6 +99,36 @@ public class GiftCodeController : BaseSO
         return list;
     }
 
+    /// <summary>
+    /// The reward entries of a code's rewards with their targets looked up; <paramref name="unknown"/> names the
+    /// first reward whose kind or target is not known here (an empty target is fine: the reward table picks one).
+    /// </summary>
+    public RewardWeight[] ToRewardWeights(IReadOnlyList<MessageReward> list, out string? unknown)
+    {
+        unknown = null;
+        var entries = new RewardWeight[list.Count];
+        for (var i = 0; i < list.Count; i++)
+        {
+            var reward = list[i];
+            if (!Enum.TryParse<RewardType>(reward.rewardTypeStr, ignoreCase: false, out var type) || !Enum.IsDefined(type) || int.TryParse(reward.rewardTypeStr, out _))
+            {
+                unknown = reward.rewardTypeStr;
+                return [];
+            }
+
+            var target = MailAttachments.ConvertIdToBaseSo(type, reward.rewardId, classManager, inventoryManager, artifacts, chestChooseItemManager);
+            if (target == null && !string.IsNullOrEmpty(reward.rewardId))
+            {
+                unknown = reward.rewardTypeStr + " " + reward.rewardId;
+                return [];
+            }
+
+            entries[i] = new RewardWeight { type = type, data = target, count = reward.count };
+        }
+
+        return entries;
+    }
+
     private async Task Redeem(string code, Action receiveSuccess, Action receiverError)
     {
         string? record = null;
@@ -100,14 +148,31 @@ public class GiftCodeController : BaseSO
             return;
         }
 
+        // Every target is looked up before anything is taken, so a code is granted whole or not at all.
+        RewardWeight[] entries;
         try
         {
-            rewards?.Grant(RewardsOf(record), "gift_code_reward", "reward");
+            entries = ToRewardWeights(RewardsOf(record), out var unknown);
+            if (unknown != null)
+            {
+                // The backend has counted the code for this account; the log keeps what was not granted.
+                Tarnlog.LogError("A redeemed gift code names a reward the game does not know: " + unknown);
+                LastError = UnknownRewardMessage;
+                receiverError();
+                return;
+            }
+
+            if (rewards == null)
+            {
+                throw new InvalidOperationException("No reward grant is connected to the gift codes.");
+            }
+
+            rewards.Grant(entries, "gift_code_reward", "reward");
         }
         catch (Exception e)
         {
-            // The backend has counted the code for this account; the log keeps what was not granted.
             Tarnlog.LogError("A redeemed gift code could not be granted: " + e.Message);
+            LastError = GrantFailedMessage;
             receiverError();
             return;
         }

@@ -9,7 +9,7 @@ namespace Tarnwick.Home.GiftCodes;
 /// <summary>Typing a gift code and receiving it; the loading mark shows only while the backend answers.</summary>
 public class GiftCodePopup : BasePopup
 {
-    public const string ErrorMessage = "This code is invalid or has been used.";
+    public const string ErrorMessage = GiftCodeController.RefusedMessage;
 
     public GiftCodeController? giftCodeController;
     public TransformVariable? loadingGo;
@@ -20,6 +20,8 @@ public class GiftCodePopup : BasePopup
     public InputField? Input => _input;
 
     public bool MessageShown => _message?.GameObject.ActiveSelf ?? false;
+
+    public string Message => _message?.Value ?? string.Empty;
 
     public override void SetOrder(int order) => base.SetOrder(order + 1);
 
@@ -72,7 +74,11 @@ public class GiftCodePopup : BasePopup
     public void OnReceiveError()
     {
         ShowLoading(false);
-        _message?.GameObject.SetActive(true);
+        if (_message != null)
+        {
+            _message.Value = giftCodeController?.LastError ?? ErrorMessage;
+            _message.GameObject.SetActive(true);
+        }
     }
 
     public void OnTxtFieldChange() => _message?.GameObject.SetActive(false);

@@ -11,7 +11,7 @@ namespace Tarnwick.Home.Mail;
 /// The reward pipeline's side of the mailbox: a mail's attachments resolved by the reward table
 /// into home's balances, taken as one batch and shown in the reward popup.
 /// </summary>
-public sealed class MailRewardGrant : IMailRewardGrant
+public sealed class MailRewardGrant : IMailRewardGrant, IRewardEntriesGrant
 {
     public RewardConfig? rewardConverter;
     public RewardDataCollection? rewardCollection;
@@ -26,14 +26,17 @@ public sealed class MailRewardGrant : IMailRewardGrant
     /// <summary>The mail's rewards resolved, for display; none without a reward table.</summary>
     public RewardData[] GetRewardData(InboxMessage? mail) => rewardConverter?.Convert(GetRewardWeights(mail)) ?? [];
 
-    public void Grant(IReadOnlyList<MessageReward> attachments, string action, string itemType)
+    public void Grant(IReadOnlyList<MessageReward> attachments, string action, string itemType) =>
+        Grant(MailAttachments.GetRewardWeights(attachments, Classes, Inventory), action, itemType);
+
+    public void Grant(IReadOnlyList<RewardWeight> entries, string action, string itemType)
     {
         if (rewardConverter == null)
         {
             throw new InvalidOperationException("No reward table is connected to the mailbox.");
         }
 
-        var rewards = rewardConverter.Convert(MailAttachments.GetRewardWeights(attachments, Classes, Inventory));
+        var rewards = rewardConverter.Convert([.. entries]);
         rewardConverter.Take(rewards, TypeUsing.None, action, itemType);
         RewardShow.InPopup(rewards, rewardCollection, showRewardPopupEvent);
     }

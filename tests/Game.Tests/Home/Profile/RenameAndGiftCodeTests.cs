@@ -185,10 +185,11 @@ public sealed class RenameAndGiftCodeTests : IDisposable
         suite.Authentication.SignInAnonymouslyAsync().Wait();
     }
 
-    private sealed class RecordingGrant : IMailRewardGrant
+    private sealed class RecordingGrant : Tarnwick.Heroes.Rewards.IRewardEntriesGrant
     {
         public List<MessageReward> Granted { get; } = [];
 
-        public void Grant(IReadOnlyList<MessageReward> attachments, string action, string itemType) => Granted.AddRange(attachments);
+        public void Grant(IReadOnlyList<Tarnwick.Heroes.Rewards.RewardWeight> entries, string action, string itemType) =>
+            Granted.AddRange(entries.Select(e => new MessageReward(e.type.ToString(), string.Empty, (int)e.count.Value)));
     }
 }
