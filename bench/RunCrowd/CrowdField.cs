@@ -215,6 +215,7 @@ public sealed class CrowdField
 
         // Parked up front, as the run parks its own coins.
         _pools.Reserve(item.GameObject, RunContent.FieldPickups);
+        _drops.Reserve(2 * RunContent.FieldPickups);
         Enemy.ReserveHitTweens(TweenManager.For(World), RunContent.FieldHits);
         return new EnemyDrop { id = "gold", dropType = DropType.All, pools = _pools, drops = [new EnemyDropConfig { prefab = item, count = 1, weight = 1 }] };
     }

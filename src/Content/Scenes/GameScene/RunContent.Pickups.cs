@@ -33,6 +33,7 @@ public sealed partial class RunContent
         // A busy field holds a hundred gems and coins or so; made now, they are not made in a fight's frames.
         Pools.Reserve(_pickups[DropItemType.Exp].GameObject, FieldPickups);
         Pools.Reserve(_pickups[DropItemType.Gold].GameObject, FieldPickups);
+        Run.Drops.Reserve(2 * FieldPickups);
         if (World.Current is { } world)
         {
             Enemy.ReserveHitTweens(TweenManager.For(world), FieldHits);
