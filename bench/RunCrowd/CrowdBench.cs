@@ -31,6 +31,7 @@ public static class CrowdBench
     public static void Run(string[] args)
     {
         var fingerprints = new List<string>();
+        var phaseBytes = new List<string>();
         var frames = args.Length > 0 && int.TryParse(args[0], out var parsed) ? parsed : 600;
         int[] sizes = args.Length > 1 ? [.. args[1].Split(',').Select(int.Parse)] : [500, 2_000, 5_000, 10_000, 20_000];
         var cores = args.Length > 2 && int.TryParse(args[2], out var wanted) ? wanted : Environment.ProcessorCount;
@@ -57,10 +58,14 @@ public static class CrowdBench
             var phases = string.Join(" | ", r.Phases.Select(ms => ms.ToString("F3", CultureInfo.InvariantCulture)));
             var agents = Array.FindIndex(Phases, p => p.Phase == FramePhase.AfterUpdate);
             fingerprints.Add($"{size}: {r.Fingerprint}");
+            phaseBytes.Add($"{size}: " + string.Join(", ", Phases.Select((p, i) => string.Create(CultureInfo.InvariantCulture, $"{p.Name} {r.PhaseBytes[i]:F1}"))));
             var same = split.Fingerprint == r.Fingerprint ? "yes" : "NO";
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"| {size:N0} | {r.Median:F3} | {r.P99:F3} | {r.Median * 1000.0 / size:F3} | {phases} | {r.Respawn:F3} | {r.StepBytes:F0} | {r.Bytes:F0} | {r.Gcs:F1} | {r.HeapMb:F1} | {r.RespawnsPerFrame:F2} | {r.DropsMean:F0} | {r.DropsMax} | {floor.Median:F3} | {floor.P99:F3} | {floor.PairsPerAgent:F1} | {r.Median / floor.Median:F1} | {split.Median:F3} | {split.P99:F3} | {split.Phases[agents]:F3} | {split.Bytes:F0} | {same} |"));
         }
 
+        Console.WriteLine();
+        Console.WriteLine("Bytes per frame by phase (one core):");
+        phaseBytes.ForEach(Console.WriteLine);
         Console.WriteLine();
         Console.WriteLine("Fingerprints (the same seed and frames must give the same lines after a change meant only to be faster):");
         fingerprints.ForEach(Console.WriteLine);
@@ -90,6 +95,7 @@ public static class CrowdBench
         double Median,
         double P99,
         double[] Phases,
+        double[] PhaseBytes,
         double Respawn,
         double StepBytes,
         double Bytes,
@@ -167,6 +173,7 @@ public static class CrowdBench
             times[frames / 2],
             times[Math.Min(frames - 1, (int)(frames * 0.99))],
             [.. Phases.Select(p => timer.Ms(p.Phase, frames))],
+            [.. Phases.Select(p => timer.Bytes(p.Phase, frames))],
             respawn * 1000.0 / Stopwatch.Frequency / frames,
             (double)stepBytes / frames,
             (double)bytes / frames,

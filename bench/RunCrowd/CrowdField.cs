@@ -6,6 +6,7 @@ using Stalwen.Engine.Navigation;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Tweening;
 using Tarnwick.ClassSkills;
 using Tarnwick.Core;
 using Tarnwick.DataStorage;
@@ -214,6 +215,8 @@ public sealed class CrowdField
 
         // Parked up front, as the run parks its own coins.
         _pools.Reserve(item.GameObject, RunContent.FieldPickups);
+        _drops.Reserve(2 * RunContent.FieldPickups);
+        Enemy.ReserveHitTweens(TweenManager.For(World), RunContent.FieldHits);
         return new EnemyDrop { id = "gold", dropType = DropType.All, pools = _pools, drops = [new EnemyDropConfig { prefab = item, count = 1, weight = 1 }] };
     }
 

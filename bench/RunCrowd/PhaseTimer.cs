@@ -8,21 +8,29 @@ public sealed class PhaseTimer : IFrameProbe
 {
     private readonly long[] _ticks = new long[Enum.GetValues<FramePhase>().Length];
     private FramePhase _current;
+    private readonly long[] _bytes = new long[Enum.GetValues<FramePhase>().Length];
     private long _since;
+    private long _allocatedSince;
 
     public bool Recording { get; set; }
 
     public void Enter(FramePhase phase)
     {
         var now = Stopwatch.GetTimestamp();
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
         if (Recording && _current != FramePhase.Idle)
         {
             _ticks[(int)_current] += now - _since;
+            _bytes[(int)_current] += allocated - _allocatedSince;
         }
 
         _current = phase;
         _since = now;
+        _allocatedSince = allocated;
     }
+
+    /// <summary>Bytes allocated per frame in <paramref name="phase"/> over <paramref name="frames"/> recorded frames.</summary>
+    public double Bytes(FramePhase phase, int frames) => (double)_bytes[(int)phase] / frames;
 
     /// <summary>Milliseconds per frame spent in <paramref name="phase"/> over <paramref name="frames"/> recorded frames.</summary>
     public double Ms(FramePhase phase, int frames) => _ticks[(int)phase] * 1000.0 / Stopwatch.Frequency / frames;

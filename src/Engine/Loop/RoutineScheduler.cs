@@ -14,9 +14,19 @@ public sealed class RoutineScheduler
 
     public int Count => _routines.Count;
 
-    internal Routine Start(Component host, IEnumerator body)
+    internal Routine Start(Component host, IEnumerator body, Routine? reuse = null)
     {
-        var routine = new Routine(host, body);
+        Routine routine;
+        if (reuse != null && !reuse.IsRunning && !reuse.Listed && reuse.Host == host)
+        {
+            reuse.Restart(body);
+            routine = reuse;
+        }
+        else
+        {
+            routine = new Routine(host, body);
+        }
+
         if (!host.GameObject.IsLive)
         {
             EngineLog.Error($"Routine not started: '{host.GameObject.Name}' is inactive, destroyed or not in a scene.");
@@ -25,6 +35,7 @@ public sealed class RoutineScheduler
         }
 
         host.GameObject.RunningRoutines++;
+        routine.Listed = true;
         _routines.Add(routine);
         Advance(routine);
         return routine;
@@ -74,7 +85,18 @@ public sealed class RoutineScheduler
             }
         }
 
-        _routines.RemoveAll(static r => !r.IsRunning);
+        _routines.RemoveAll(static r => Unlist(r));
+    }
+
+    private static bool Unlist(Routine routine)
+    {
+        if (routine.IsRunning)
+        {
+            return false;
+        }
+
+        routine.Listed = false;
+        return true;
     }
 
     private bool IsReady(Routine routine)
@@ -117,9 +139,8 @@ public sealed class RoutineScheduler
     private void Advance(Routine routine)
     {
         var clock = _world.Time;
-        while (routine.IsRunning && routine.Frames.Count > 0)
+        while (routine.IsRunning && routine.Top is { } top)
         {
-            var top = routine.Frames.Peek();
             bool moved;
             try
             {
@@ -139,7 +160,7 @@ public sealed class RoutineScheduler
 
             if (!moved)
             {
-                routine.Frames.Pop();
+                routine.Pop();
                 continue;
             }
 
@@ -151,7 +172,7 @@ public sealed class RoutineScheduler
             switch (yielded)
             {
                 case IEnumerator nested:
-                    routine.Frames.Push(nested);
+                    routine.Push(nested);
                     continue;
                 case Routine other:
                     routine.WaitingFor = other;

@@ -17,7 +17,8 @@ public sealed class World
     private readonly ComponentList _update = new();
     private readonly ComponentList _fixed = new();
     private readonly ComponentList _late = new();
-    private readonly List<Component> _pendingStart = [];
+    private List<Component> _pendingStart = [];
+    private List<Component> _startBatch = [];
     private readonly List<Component> _applicationListeners = [];
     private readonly List<GameObject> _pendingDestroy = [];
     private readonly List<Component> _pendingComponentDestroy = [];
@@ -282,9 +283,9 @@ public sealed class World
             return;
         }
 
-        // Components enabled by a Start wait for the next frame's pass.
-        var batch = _pendingStart.ToArray();
-        _pendingStart.Clear();
+        // Components enabled by a Start wait for the next frame's pass: they go to the other list.
+        var batch = _pendingStart;
+        (_pendingStart, _startBatch) = (_startBatch, batch);
         foreach (var component in batch)
         {
             component.StartQueued = false;
@@ -294,6 +295,8 @@ public sealed class World
                 Invoke(component, static c => c.Start(), "Start");
             }
         }
+
+        batch.Clear();
     }
 
     private void RunFixedSteps()

@@ -69,6 +69,15 @@ public abstract class Component
     public Routine StartRoutine(IEnumerator body) =>
         (World.Current ?? throw new InvalidOperationException("No world is running.")).Routines.Start(this, body);
 
+    /// <summary>
+    /// Starts <paramref name="body"/> as <see cref="StartRoutine(IEnumerator)"/> does, in the handle
+    /// <paramref name="reuse"/> when that is a routine of this component that has ended and left the
+    /// loop, so a routine started again and again makes no new handle. Only its owner should pass a
+    /// handle: anyone else holding it sees it run again.
+    /// </summary>
+    public Routine StartRoutine(IEnumerator body, Routine? reuse) =>
+        (World.Current ?? throw new InvalidOperationException("No world is running.")).Routines.Start(this, body, reuse);
+
     public void StopRoutine(Routine? routine) => routine?.Stop();
 
     public void StopAllRoutines() => World.Current?.Routines.StopAllOf(this);

@@ -49,6 +49,12 @@ public sealed class SlotList<T> : IReadOnlyList<T>
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
+    /// <summary>
+    /// Makes room for <paramref name="count"/> items and the holes their removals may leave before the
+    /// list closes them, so coming and going within that many grows nothing.
+    /// </summary>
+    internal void Reserve(int count) => _items.EnsureCapacity((2 * count) + 17);
+
     internal bool Contains(T item)
     {
         var slot = _getSlot(item);

@@ -28,6 +28,9 @@ public sealed class Transform
 
     public int ChildCount => _children.Count;
 
+    /// <summary>Makes room for <paramref name="count"/> children, so parenting that many here later grows nothing.</summary>
+    public void ReserveChildren(int count) => _children.Reserve(count);
+
     public Transform Root => _parent == null ? this : _parent.Root;
 
     public Transform GetChild(int index) => _children[index];

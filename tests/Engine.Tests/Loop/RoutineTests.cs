@@ -120,6 +120,34 @@ public class RoutineTests
         Assert.Contains(recorder.Errors, e => e.Contains("threw"));
     }
 
+    [Fact]
+    public void An_ended_handle_is_started_again_in_place_and_a_running_or_still_listed_one_never()
+    {
+        var first = _host.StartRoutine(Wait(null!, "a"));
+        var running = _host.StartRoutine(Forever(), first);
+        Assert.NotSame(first, running);
+
+        // Stopped, but the loop holds it until its next pass: not reused.
+        var stopped = _host.StartRoutine(Forever());
+        _host.StopRoutine(stopped);
+        Assert.NotSame(stopped, _host.StartRoutine(Forever(), stopped));
+
+        // Ended in the pass and dropped by the loop at its end: started again in place.
+        _world.Step(Frame);
+        Assert.False(first.IsRunning);
+        var again = _host.StartRoutine(Nested(() => true), first);
+        Assert.Same(first, again);
+        Assert.True(again.IsRunning);
+        Assert.Equal(["a", "outer"], _log);
+
+        _world.Step(Frame);
+        _world.Step(Frame);
+        Assert.Equal(["a", "outer", "inner done", "outer done"], _log);
+        Assert.False(again.IsRunning);
+        Assert.NotSame(running, _host.StartRoutine(Forever(), running));
+        Assert.NotSame(first, new GameObject("other").AddComponent<Host>().StartRoutine(Forever(), first));
+    }
+
     private IEnumerator Steps()
     {
         _log.Add("start");

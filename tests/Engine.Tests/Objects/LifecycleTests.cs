@@ -23,6 +23,22 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void A_component_added_by_a_start_starts_one_frame_later_and_no_start_runs_twice()
+    {
+        var go = new GameObject("a");
+        go.AddComponent<StartSpawner>().childLabel = "b";
+        _world.Step(TestFrame.Delta);
+        Assert.Equal(["b.Awake", "b.OnEnable"], _log);
+
+        for (var frame = 0; frame < 3; frame++)
+        {
+            _world.Step(TestFrame.Delta);
+        }
+
+        Assert.Equal(["b.Awake", "b.OnEnable", "b.Start", "b.Update", "b.Update", "b.Update"], _log);
+    }
+
+    [Fact]
     public void Template_components_receive_nothing_until_instantiated()
     {
         var template = GameObject.CreateTemplate("t");

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Stalwen.Engine.Objects;
 using Stalwen.Engine.Tweening;
 
 namespace Stalwen.Engine.Tests.Tweening;
@@ -47,5 +48,38 @@ public class PoolingTests
         Assert.Equal(0, fixture.Manager.PooledCount);
         fixture.Run(0.2f);
         Assert.Equal(2f, transform.Position.X, 4);
+    }
+
+    [Fact]
+    public void Reserved_tweens_start_a_peak_without_allocating_and_a_second_reserve_parks_no_more()
+    {
+        const int Peak = 200;
+        var fixture = new TweenFixture();
+        fixture.Manager.ReserveTo<Transform, float>(Peak);
+        fixture.Manager.ReserveJumps(Peak);
+        fixture.Manager.ReserveTo<Transform, float>(Peak / 2);
+        Assert.Equal(2 * Peak, fixture.Manager.PooledCount);
+        var targets = Enumerable.Range(0, Peak).Select(i => fixture.NewTransform("T" + i)).ToArray();
+
+        // The first start makes the call sites' static delegates once.
+        Start(targets[0]);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 1; i < targets.Length; i++)
+        {
+            Start(targets[i]);
+        }
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(0, fixture.Manager.PooledCount);
+        fixture.Run(0.2f);
+        Assert.Equal(2 * Peak, fixture.Manager.PooledCount);
+    }
+
+    private static void Start(Transform target)
+    {
+        target.TweenValue(static t => t.Position.X, static (t, x) => t.Position = new Vector3(x, 0f, 0f), 1f, 0.1f);
+        target.TweenJump(new Vector3(0f, 0f, 2f), 1f, 1, 0.1f);
     }
 }

@@ -1,11 +1,14 @@
 using System.Numerics;
 using Stalwen.Content.Art;
 using Stalwen.Content.Drops;
+using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.Physics.Colliders;
+using Stalwen.Engine.Tweening;
 using Tarnwick.Run.Barrels;
 using Tarnwick.Run.Drops;
+using Tarnwick.Run.Enemies;
 
 namespace Stalwen.Content.Scenes.GameScene;
 
@@ -13,6 +16,9 @@ public sealed partial class RunContent
 {
     /// <summary>How many of the gem and the coin the run parks when it is built.</summary>
     public const int FieldPickups = 128;
+
+    /// <summary>How many hit flashes, squashes and pickup jumps the run parks when it is built.</summary>
+    public const int FieldHits = 256;
 
     private void BuildPickups()
     {
@@ -27,6 +33,11 @@ public sealed partial class RunContent
         // A busy field holds a hundred gems and coins or so; made now, they are not made in a fight's frames.
         Pools.Reserve(_pickups[DropItemType.Exp].GameObject, FieldPickups);
         Pools.Reserve(_pickups[DropItemType.Gold].GameObject, FieldPickups);
+        Run.Drops.Reserve(2 * FieldPickups);
+        if (World.Current is { } world)
+        {
+            Enemy.ReserveHitTweens(TweenManager.For(world), FieldHits);
+        }
     }
 
     private Barrel BuildBarrel()

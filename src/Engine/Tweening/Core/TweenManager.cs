@@ -20,6 +20,7 @@ public sealed class TweenManager : IManualTweenDriver
     private readonly Dictionary<object, Tween> _byTarget = new(ReferenceEqualityComparer.Instance);
     private readonly TweenPool _pool = new();
     private readonly World _world;
+    private readonly Dictionary<Type, int> _reserved = [];
 
     private TweenManager(World world)
     {
@@ -138,6 +139,40 @@ public sealed class TweenManager : IManualTweenDriver
         }
 
         return false;
+    }
+
+    /// <summary>
+    /// Parks value tweens of <typeparamref name="TTarget"/> (as <see cref="Tweens.To{TTarget, T}"/> makes them)
+    /// until <paramref name="count"/> wait, so a scene that later runs that many at once makes none in its frames.
+    /// </summary>
+    public void ReserveTo<TTarget, T>(int count)
+        where TTarget : class
+        where T : struct =>
+        Reserve(count, static () => new TargetTweener<TTarget, T>());
+
+    /// <summary>Parks jump tweens (<see cref="TransformTweenExtensions.TweenJump"/>) until <paramref name="count"/> wait.</summary>
+    public void ReserveJumps(int count) => Reserve(count, static () => new JumpTweener());
+
+    internal void Reserve<T>(int count, Func<T> create)
+        where T : Tween
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(count);
+        while (_pool.FreeOf(typeof(T)) < count)
+        {
+            Return(create());
+        }
+
+        // Room for every reserved tween running at once, so neither the running list nor the
+        // target index grows at a peak; asking again for a kind only raises its share.
+        _reserved[typeof(T)] = Math.Max(count, _reserved.GetValueOrDefault(typeof(T)));
+        var room = 0;
+        foreach (var share in _reserved.Values)
+        {
+            room += share;
+        }
+
+        _tweens.EnsureCapacity(room);
+        _byTarget.EnsureCapacity(room);
     }
 
     internal T Rent<T>(Func<T> create)

@@ -19,6 +19,9 @@ internal sealed class TweenPool
         return create();
     }
 
+    /// <summary>How many tween objects of <paramref name="type"/> wait for reuse.</summary>
+    public int FreeOf(Type type) => _free.TryGetValue(type, out var stack) ? stack.Count : 0;
+
     public void Return(Tween tween)
     {
         var type = tween.GetType();

@@ -32,6 +32,9 @@ public abstract class BaseCollection<T> : BaseSO, IEnumerable<T>, IAssetDataCall
 
     public int Count => list.Count;
 
+    /// <summary>Makes room for <paramref name="capacity"/> elements, so filling it that far grows nothing.</summary>
+    public void Reserve(int capacity) => list.EnsureCapacity(capacity);
+
     public void Add(T obj)
     {
         list.Add(obj);

@@ -19,6 +19,10 @@ public class Pools : BaseSO, IAssetDataCallbacks
 
     // Membership of the queues, so that despawning costs the same however many objects are out.
     private readonly HashSet<GameObject> _parked = new(ReferenceEqualityComparer.Instance);
+    // How many instances of each template were made, and of all: the queues and the parked set are
+    // sized to hold every one, so parking a new peak of them grows nothing in a frame.
+    private readonly Dictionary<GameObject, int> _made = new(ReferenceEqualityComparer.Instance);
+    private int _madeInAll;
     private readonly HookBuffers _hooks = new();
     private Transform? _container;
     private bool _initialized;
@@ -40,6 +44,8 @@ public class Pools : BaseSO, IAssetDataCallbacks
         _waitPool.Clear();
         _activePool.Clear();
         _parked.Clear();
+        _made.Clear();
+        _madeInAll = 0;
         var container = new GameObject("Pool");
         container.DontDestroyOnLoad();
         _container = container.Transform;
@@ -208,11 +214,24 @@ public class Pools : BaseSO, IAssetDataCallbacks
 
         _waitPool.Clear();
         _parked.Clear();
+        _made.Clear();
+        _madeInAll = 0;
     }
 
     private void CreateInstance(GameObject prefab)
     {
         var instance = Instantiation.Instantiate(prefab);
+        var made = _made.GetValueOrDefault(prefab) + 1;
+        _made[prefab] = made;
+        QueueOf(prefab).EnsureCapacity(made);
+        // Doubled, as a set's own growth would be: asked for one more each time it would rehash each time.
+        if (_parked.EnsureCapacity(0) < ++_madeInAll)
+        {
+            _parked.EnsureCapacity(2 * _madeInAll);
+        }
+
+        _container?.ReserveChildren(_madeInAll);
+
         var id = instance.AddComponent<PooledObjectId>();
         id.prefab = prefab;
         id.ActiveNode = new LinkedListNode<GameObject>(instance);

@@ -29,9 +29,11 @@ public partial class DropItem : BaseMono, IEventListener
 
     private Vector3 _posOut;
 
-    // Made once per drop, not per jump.
+    // Made with the drop, so neither a jump nor a parked drop's first jump makes one.
     [Stalwen.Engine.Objects.DoNotCopy]
-    private Action? _onJumpLanded;
+    private readonly Action _onJumpLanded;
+
+    public DropItem() => _onJumpLanded = OnJumpLanded;
 
     public float Speed { get; set; }
 
@@ -87,7 +89,7 @@ public partial class DropItem : BaseMono, IEventListener
 
     /// <summary>A linear jump to <paramref name="target"/>; with <see cref="AutoPick"/> the landing starts a magnet pickup.</summary>
     public void Jump(Vector3 target, float jumpPower, int numJumps, float duration) =>
-        Transform.TweenJump(target, jumpPower, numJumps, duration).SetEase(Ease.Linear).OnComplete(_onJumpLanded ??= OnJumpLanded);
+        Transform.TweenJump(target, jumpPower, numJumps, duration).SetEase(Ease.Linear).OnComplete(_onJumpLanded);
 
     /// <summary>The begin-game scatter: a jump three units out in a random flat direction.</summary>
     public void OnEventRaised()

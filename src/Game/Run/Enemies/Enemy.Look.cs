@@ -1,3 +1,4 @@
+using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.Tweening;
 
@@ -32,6 +33,18 @@ public partial class Enemy
 
         skeleton.FillColor = _fillColorSkeleton;
         skeleton.FillPhase = 0f;
+    }
+
+    /// <summary>
+    /// Parks the tweens a busy field's hits start, <paramref name="hits"/> of each: an enemy's squash and
+    /// flash, and a dropped pickup's jump. Made when the run is built, a peak of hits makes none in a frame.
+    /// </summary>
+    public static void ReserveHitTweens(TweenManager tweens, int hits)
+    {
+        ArgumentNullException.ThrowIfNull(tweens);
+        tweens.ReserveTo<Transform, float>(hits);
+        tweens.ReserveTo<Enemy, float>(hits);
+        tweens.ReserveJumps(hits);
     }
 
     /// <summary>

@@ -47,6 +47,32 @@ public sealed class PoolsTests : IDisposable
         Assert.Single(_pools.Container.Children);
     }
 
+    // Every instance ever made fits the queue and the parked set, so parking them all at once grows neither.
+    [Fact]
+    public void Parking_every_instance_at_once_allocates_nothing()
+    {
+        // Templates without the recorder, whose journal would allocate.
+        var (bullet, shell) = (GameObject.CreateTemplate("Plain"), GameObject.CreateTemplate("Shell"));
+        var bullets = Enumerable.Range(0, 40).Select(_ => _pools.Spawn(bullet)).ToArray();
+        var shells = Enumerable.Range(0, 30).Select(_ => _pools.Spawn(shell)).ToArray();
+        _pools.Despawn(bullets[0]);
+        _pools.Spawn(bullet);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < bullets.Length; i++)
+        {
+            _pools.Despawn(bullets[i]);
+        }
+
+        for (var i = 0; i < shells.Length; i++)
+        {
+            _pools.Despawn(shells[i]);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(70, _pools.Container!.Children.Count);
+    }
+
     [Fact]
     public void A_despawned_instance_is_parked_inactive_under_the_container()
     {

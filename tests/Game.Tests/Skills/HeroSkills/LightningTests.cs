@@ -48,6 +48,28 @@ public class LightningTests
     }
 
     [Fact]
+    public void Every_cast_strikes_as_the_first_did()
+    {
+        var boss = _a.Enemy(new Vector3(3f, 0f, 0f), kind: CasterKind.Boss);
+        _skill.cooldown = 0.5f;
+        var ends = new List<float>();
+        _skill.OnStopUseEvent += () => ends.Add(_a.Now);
+
+        _skill.Activate(_a.Hero);
+        _a.Seconds(4f);
+
+        Assert.True(ends.Count >= 3);
+        Assert.Equal(3 * ends.Count, boss.Hits.Count - (boss.Hits.Count % 3));
+        for (var cast = 0; cast < ends.Count; cast++)
+        {
+            Assert.Equal(0.2f, boss.Hits[(3 * cast) + 1].Time - boss.Hits[3 * cast].Time, 2);
+            Assert.Equal(0.2f, boss.Hits[(3 * cast) + 2].Time - boss.Hits[(3 * cast) + 1].Time, 2);
+        }
+
+        Assert.Equal(3, _skill.LastCastBolts);
+    }
+
+    [Fact]
     public void A_lone_boss_is_struck_by_every_bolt_of_the_cast()
     {
         var boss = _a.Enemy(new Vector3(3f, 0f, 0f), kind: CasterKind.Boss);

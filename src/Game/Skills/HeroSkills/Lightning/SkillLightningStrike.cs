@@ -30,6 +30,12 @@ public class SkillLightningStrike : CooldownSkill
     private LightningStrike? _lightningStrike;
     private WaitSeconds? _boltWait;
 
+    // One cast's steps and its routine handle, used again by every cast, so a cast makes neither.
+    [Stalwen.Engine.Objects.DoNotCopy]
+    private CastSteps? _steps;
+    [Stalwen.Engine.Objects.DoNotCopy]
+    private Routine? _cast;
+
     public float Radius => radius * (1f + (Caster?.Area ?? 0f));
 
     /// <summary>How many bolts of the last cast found a target.</summary>
@@ -38,7 +44,10 @@ public class SkillLightningStrike : CooldownSkill
     public override void DoUse()
     {
         base.DoUse();
-        SkillMono?.StartRoutine(IeStrike());
+        if (SkillMono != null)
+        {
+            _cast = SkillMono.StartRoutine((_steps ??= new CastSteps()).Begin(this), _cast);
+        }
     }
 
     protected override void StopUse()
@@ -51,31 +60,75 @@ public class SkillLightningStrike : CooldownSkill
         }
     }
 
-    private IEnumerator IeStrike()
+    /// <summary>
+    /// The steps of one cast, as an iterator method would run them: each bolt on the nearest enemy not
+    /// yet struck, a wait after each bolt that found one, and the end of the use after the last.
+    /// Started again from <see cref="Begin"/> at every cast.
+    /// </summary>
+    private sealed class CastSteps : IEnumerator
     {
-        _set.Clear();
-        LastCastBolts = 0;
-        for (var i = 0; i < count; i++)
+        private SkillLightningStrike? _skill;
+        private int _bolt;
+        private bool _started;
+        private bool _done;
+
+        public object? Current { get; private set; }
+
+        public CastSteps Begin(SkillLightningStrike skill)
         {
-            var caster = Caster!;
-            var target = caster.GetNearestEnemy(_set, caster.Position, caster.LookingDistance);
-            if (target == null)
-            {
-                continue;
-            }
-
-            // Only common enemies are struck once per cast; bosses and other takers draw every bolt.
-            if (target is Character and ICasterIdentity { Kind: CasterKind.Enemy })
-            {
-                _set.Add(target);
-            }
-
-            LastCastBolts++;
-            Strike(caster, target.Position);
-            yield return _boltWait ??= new WaitSeconds(BoltInterval);
+            (_skill, _bolt, _started, _done, Current) = (skill, 0, false, false, null);
+            return this;
         }
 
-        DoStopUse();
+        public bool MoveNext()
+        {
+            var skill = _skill!;
+            if (_done)
+            {
+                return false;
+            }
+
+            if (!_started)
+            {
+                _started = true;
+                skill._set.Clear();
+                skill.LastCastBolts = 0;
+            }
+            else
+            {
+                // Back from the wait after a bolt.
+                _bolt++;
+            }
+
+            for (; _bolt < skill.count; _bolt++)
+            {
+                var caster = skill.Caster!;
+                var target = caster.GetNearestEnemy(skill._set, caster.Position, caster.LookingDistance);
+                if (target == null)
+                {
+                    continue;
+                }
+
+                // Only common enemies are struck once per cast; bosses and other takers draw every bolt.
+                if (target is Character and ICasterIdentity { Kind: CasterKind.Enemy })
+                {
+                    skill._set.Add(target);
+                }
+
+                skill.LastCastBolts++;
+                skill.Strike(caster, target.Position);
+                Current = skill._boltWait ??= new WaitSeconds(BoltInterval);
+                return true;
+            }
+
+            // Marked first: ending the use may start the next cast (a double cast) on these same steps.
+            Current = null;
+            _done = true;
+            skill.DoStopUse();
+            return false;
+        }
+
+        public void Reset() => _started = false;
     }
 
     private void Strike(ISkillCaster caster, Vector3 point)
