@@ -218,11 +218,11 @@ public sealed class HeroPiecesTests : IDisposable
     {
         var cell = ShopFixture.Widget<HeroPieceEventReward>("Cell");
         cell.count = ShopFixture.Text(cell, "Count");
-        // Without chapters or account level a table scales gold by a quarter: 619.96 becomes 154.99.
+        // Without chapters or account level a table scales gold by a quarter, to whole coins: 619.96 becomes 155.
         cell.convertReward = new RewardConfig { id = "scale" };
 
         cell.Set(new RewardWeight { type = RewardType.Gold, count = 619.96 });
-        Assert.Equal("154", cell.count.Value);
+        Assert.Equal("155", cell.count.Value);
 
         Assert.Throws<ArgumentOutOfRangeException>(() => cell.Set(new RewardWeight { type = RewardType.Energy, count = 5 }));
     }

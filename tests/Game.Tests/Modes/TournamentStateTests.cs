@@ -50,8 +50,8 @@ public sealed class TournamentStateTests : IDisposable
         Assert.True(Data.Claim(0));
         Assert.False(Data.Claim(0));
         Assert.True(Data.Claim(1));
-        // Gold of a daily reward scales with progress: a quarter with no chapter won.
-        Assert.Equal(7.5, (double)_g.Gold.Value);
+        // Gold of a daily reward scales with progress: a quarter with no chapter won, to whole coins.
+        Assert.Equal(8.0, (double)_g.Gold.Value);
         Assert.Equal(5.0, (double)Assert.Single(_g.Shown).Value);
         Assert.True(Data.ClaimedFirstTime && Data.ClaimedSecondTime && !Data.ClaimedThirdTime);
     }

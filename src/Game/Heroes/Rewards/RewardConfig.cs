@@ -62,11 +62,15 @@ public partial class RewardConfig : BaseSO
         _ => null,
     };
 
-    /// <summary>v × (C × 0.8 + 1 + A × 0.6) × 0.25, with C the last unlocked chapter and A the account level.</summary>
+    /// <summary>
+    /// v × (C × 0.8 + 1 + A × 0.6) × 0.25, with C the last unlocked chapter and A the account level,
+    /// to the nearest whole coin (a half up): the factor leaves fractions the balance would keep but
+    /// never show.
+    /// </summary>
     public ShortDouble GetGoldReward(ShortDouble value)
     {
         var m = (LastChapter * 0.8f) + 1f + (AccountLevel * 0.6f);
-        return value * m * 0.25f;
+        return Math.Round((value * m * 0.25f).Value, MidpointRounding.AwayFromZero);
     }
 
     /// <summary>Which gold icon size (0 to 2) an amount shows.</summary>

@@ -51,7 +51,24 @@ public partial class ClassTab
         elitePieces = PiecesCounter(root, new Vector2(10f, -95f));
         trialButton = ArmouryArt.Action(root, "Trial", "TRY HERO", new Vector2(170f, 56f), new Vector2(-160f, -95f), HomeArt.Green, () => OnClickTryHero());
         adsButton = ArmouryArt.Action(root, "Pieces", "GET PIECE", new Vector2(170f, 56f), new Vector2(160f, -95f), HomeArt.Violet, OnClickAds);
-        buttonContainer = UiFactory.CreateRect(root, "Heroes", new Vector2(500f, 210f), new Vector2(0f, -255f));
+        // The hero cards scroll in the room between the buttons and the home tab bar, so a third
+        // row never slides under the bar.
+        var scroll = UiFactory.CreateScrollView(root, "Heroes", new Vector2(510f, HeroListHeight), new Vector2(0f, -242f));
+        scroll.GameObject.GetComponent<Image>()!.Color = new Color(0f, 0f, 0f, 0f);
+        scroll.MovementType = MovementType.Clamped;
+        buttonContainer = scroll.Content;
+    }
+
+    private const float HeroListHeight = 226f;
+    private const float HeroRowHeight = 104f;
+
+    /// <summary>A hero card's place in the list: rows from the top, the list as tall as its rows.</summary>
+    private Vector2 HeroCardPosition(int index, int count)
+    {
+        var rows = (count + RowLength - 1) / RowLength;
+        var height = MathF.Max(HeroListHeight, (rows * HeroRowHeight) + 10f);
+        buttonContainer!.SizeDelta = new Vector2(0f, height);
+        return new Vector2(((index % RowLength) - ((RowLength - 1) * 0.5f)) * 84f, (height * 0.5f) - 5f - (HeroRowHeight * 0.5f) - ((index / RowLength) * HeroRowHeight));
     }
 
     /// <summary>The elite (or master) pieces: a bar with "got/needed" over it.</summary>

@@ -71,7 +71,7 @@ public partial class ClassTab : Tab
         var classes = classManager?.classes ?? [];
         for (var i = 0; i < classes.Length; i++)
         {
-            var button = ClassButton.Create(buttonContainer!.Transform, "Hero_" + classes[i].id, new System.Numerics.Vector2(((i % RowLength) - ((RowLength - 1) * 0.5f)) * 84f, 52f - ((i / RowLength) * 104f)));
+            var button = ClassButton.Create(buttonContainer!.Transform, "Hero_" + classes[i].id, HeroCardPosition(i, classes.Length));
             button.manager = classManager;
             button.gold = gold;
             button.gem = gem;

@@ -27,6 +27,20 @@ public sealed class RewardResolveTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, 4, 7, 6)]
+    [InlineData(1, 4, 33, 35)]
+    [InlineData(0, 0, 3, 1)]
+    public void Scaled_gold_is_a_whole_number_of_coins(int lastChapter, int accountLevel, double count, double expected)
+    {
+        _f.Chapters.LastUnlockedChapter = lastChapter;
+        _f.AccountLevel.Value = accountLevel;
+
+        var gold = Assert.Single(_f.Table(Entry(RewardType.Gold, count)).GetSureReward(TypeUsing.None));
+
+        Assert.Equal(expected, gold.Value.Value);
+    }
+
+    [Theory]
     [InlineData(RewardType.Diamond)]
     [InlineData(RewardType.Energy)]
     [InlineData(RewardType.SwitchStone)]
