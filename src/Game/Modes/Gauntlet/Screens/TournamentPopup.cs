@@ -1,9 +1,9 @@
 using System.Globalization;
 using System.Numerics;
 using Stalwen.Engine.Objects;
+using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
 using Tarnwick.Events;
-using Tarnwick.LimitedEvents.Kit;
 using Tarnwick.Modes.Common;
 using Tarnwick.Online;
 using Tarnwick.Run.Launcher;
@@ -273,8 +273,7 @@ public partial class TournamentPopup : BasePopup
         _rank = ModeArt.Caption(sheet, "Rank", string.Empty, 24f, new Vector2(440f, 36f), new Vector2(0f, 360f));
         _seasonTime = ModeArt.Caption(sheet, "SeasonTime", string.Empty, 18f, new Vector2(440f, 26f), new Vector2(0f, 326f), ModeArt.Soft);
         var portrait = ModeArt.Box(sheet, "BossPicture", new Vector2(200f, 170f), new Vector2(0f, 210f), ModeArt.Row, 24f);
-        var boss = EventScreenArt.Icon(portrait.Transform, "Boss", null, 150f, Vector2.Zero);
-        boss.GameObject.GetComponent<RectTransform>()!.SizeDelta = new Vector2(160f, 144f);
+        var boss = UiFactory.CreateImage(portrait.Transform, "Boss", Color.White, new Vector2(160f, 144f), Vector2.Zero);
         _bossPicture = boss.GameObject.AddComponent<UISkeletonPicture>();
         _bossPicture.image = boss;
         _bossName = ModeArt.Caption(sheet, "BossName", string.Empty, 26f, new Vector2(440f, 36f), new Vector2(0f, 105f));
