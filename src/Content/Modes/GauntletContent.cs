@@ -93,6 +93,7 @@ public static class GauntletContent
         id = level.Id,
         Name = level.Id,
         title = level.Title,
+        bossLook = BossFigure.Of(BossKinds.Find(level.Rules[0].Bosses[0])!),
         winReward = reward,
         baseExp = 5f,
         expIncs = [new ExpInc { level = 1, inc = 3f }],

@@ -53,12 +53,13 @@ public sealed class GauntletContentTests
     }
 
     [Fact]
-    public void The_built_chain_links_every_level_over_its_boss_and_starts_at_the_wood_rank()
+    public void The_built_chain_links_every_level_over_its_boss_pictured_as_the_run_draws_it_and_starts_at_the_wood_rank()
     {
         var data = GauntletContent.Build(new() { id = "gem" }, new() { id = "gold" }, new() { id = "shown" }, null, null, null);
         Assert.Equal(GauntletTable.Levels.Select(l => l.Id), data.levels.Select(l => l.id));
         Assert.All(data.levels, l => Assert.Equal(l.Index == data.levels.Length - 1 ? null : data.levels[l.Index + 1], l.Next));
         Assert.Equal(GauntletTable.Levels[0].HpFactor * BossKinds.All[0].Hp, data.levels[0].MaxBossHp);
+        Assert.Equal(GauntletTable.Levels.Select(l => "boss-" + l.Rules[0].Bosses[0]), data.levels.Select(l => l.bossLook?.Name));
         Assert.NotNull(data.GetRankById("wood_rank"));
         Assert.Equal(3, data.rewardsByTime.Length);
     }

@@ -5,6 +5,7 @@ using Tarnwick.Events;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.LimitedEvents.GachaEgg;
 using Tarnwick.LimitedEvents.Kit;
+using Tarnwick.UI;
 
 namespace Stalwen.Game.Tests.LimitedEvents;
 

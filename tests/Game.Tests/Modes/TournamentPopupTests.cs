@@ -1,3 +1,4 @@
+using Stalwen.Content.Bosses;
 using Stalwen.Content.Modes;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
@@ -89,6 +90,21 @@ public sealed class TournamentPopupTests : IDisposable
         Assert.False(_screen.FightGray);
         _screen.OnClickedFight();
         Assert.Equal((1, GameMode.Tournament), (_picks, _mode.ReadMode()));
+    }
+
+    [Fact]
+    public void The_portrait_shows_the_current_levels_boss_and_follows_a_won_level()
+    {
+        var golem = BossFigure.Of(BossKinds.Find("moss_golem")!);
+        var troll = BossFigure.Of(BossKinds.Find("ember_troll")!);
+        (_g.Data.levels[0].bossLook, _g.Data.levels[1].bossLook) = (golem, troll);
+        _controller.Show(_screen, false);
+        var portrait = _screen.BossPicture!;
+        Assert.Equal((golem, golem.Slots[0].Attachments[0].Picture, "idle"), (portrait.Data, portrait.image!.Sprite, portrait.AnimationName));
+
+        _g.Data.OnWon();
+        _screen.Refresh();
+        Assert.Equal((troll, troll.Slots[0].Attachments[0].Picture), (portrait.Data, portrait.image!.Sprite));
     }
 
     [Fact]

@@ -29,7 +29,7 @@ public sealed partial class RunContent
         var hit = template.AddComponent<SphereCollider>();
         hit.Radius = kind.Size * 0.45f;
         hit.Center = new Vector3(0f, kind.Size * 0.5f, 0f);
-        var skeleton = RunArt.Walker("boss-" + kind.Id, RunArt.Body("boss-body-" + kind.Id, kind.Shape, kind.Top, kind.Bottom), new Vector2(kind.Size, kind.Size * 0.9f), true, 0.8f);
+        var skeleton = BossFigure.Of(kind);
         skeleton.Animations.AddRange(BossMotions);
         if (kind.RockArms)
         {

@@ -20,6 +20,9 @@ public class TournamentLevel : BaseSO, IExpConfig, ITournamentBossHp
 
     public TournamentSpawner? spawner;
     public string title = string.Empty;
+
+    /// <summary>The level's boss as the gauntlet screen pictures it.</summary>
+    public Stalwen.Engine.Animation.SkeletonData? bossLook;
     public GameObject? ui;
     public EndlessGround? ground;
     public CameraConfig? cameraConfig;

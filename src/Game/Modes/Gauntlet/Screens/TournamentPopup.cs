@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Stalwen.Engine.Objects;
+using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
 using Tarnwick.Events;
 using Tarnwick.Modes.Common;
@@ -21,6 +22,8 @@ public partial class TournamentPopup : BasePopup
 {
     public const string ErrorMessage = "Unknown error in Tournament. Restart the game! If it persists, contact the admin on Facebook or Discord.";
 
+    private const string IdleAnimation = "idle";
+
     public TournamentData? tournamentData;
     public BossGauntletLeaderBoard? bossGauntletLeaderBoard;
     public IntegerVariable? gameMode;
@@ -31,6 +34,7 @@ public partial class TournamentPopup : BasePopup
     public Event? showHeroPickEvent;
 
     private int _showing;
+    private UISkeletonPicture? _bossPicture;
     private Text? _bossName;
     private Text? _hp;
     private Image? _hpFill;
@@ -49,6 +53,9 @@ public partial class TournamentPopup : BasePopup
     public bool Waiting { get; private set; }
 
     public string HpText => _hp?.Value ?? string.Empty;
+
+    /// <summary>The portrait of the current level's boss.</summary>
+    public UISkeletonPicture? BossPicture => _bossPicture;
 
     public bool FightGray => _fight is { Interactable: false };
 
@@ -135,6 +142,7 @@ public partial class TournamentPopup : BasePopup
         }
 
         var level = tournamentData.CurrentLevel;
+        ShowBoss(level?.bossLook);
         if (_bossName != null)
         {
             _bossName.Value = string.Format(CultureInfo.InvariantCulture, "{0}. {1}", (level?.Index ?? 0) + 1, level?.title ?? string.Empty);
@@ -239,6 +247,22 @@ public partial class TournamentPopup : BasePopup
         showTooManyRequestEvent?.Raise(ErrorMessage);
     }
 
+    private void ShowBoss(Stalwen.Engine.Animation.SkeletonData? look)
+    {
+        if (_bossPicture == null)
+        {
+            return;
+        }
+
+        // Without a look the picture would be a blank white card; the box alone reads better.
+        _bossPicture.GameObject.SetActive(look != null);
+        if (look != null && (!ReferenceEquals(_bossPicture.Data, look) || !_bossPicture.IsPlaying))
+        {
+            _bossPicture.SetData(look);
+            _bossPicture.Play(IdleAnimation, true);
+        }
+    }
+
     private void SetLoading(bool active) => loading?.SetActive(active);
 
     private static string FightHeader(int i) => i switch { 0 => "1st Fight", 1 => "2ng Fight", _ => "3rd Fight" };
@@ -248,7 +272,10 @@ public partial class TournamentPopup : BasePopup
         var sheet = ModeArt.Window(root, "BOSS GAUNTLET", new Vector2(500f, 880f));
         _rank = ModeArt.Caption(sheet, "Rank", string.Empty, 24f, new Vector2(440f, 36f), new Vector2(0f, 360f));
         _seasonTime = ModeArt.Caption(sheet, "SeasonTime", string.Empty, 18f, new Vector2(440f, 26f), new Vector2(0f, 326f), ModeArt.Soft);
-        ModeArt.Box(sheet, "BossPicture", new Vector2(200f, 170f), new Vector2(0f, 210f), ModeArt.Row, 24f);
+        var portrait = ModeArt.Box(sheet, "BossPicture", new Vector2(200f, 170f), new Vector2(0f, 210f), ModeArt.Row, 24f);
+        var boss = UiFactory.CreateImage(portrait.Transform, "Boss", Color.White, new Vector2(160f, 144f), Vector2.Zero);
+        _bossPicture = boss.GameObject.AddComponent<UISkeletonPicture>();
+        _bossPicture.image = boss;
         _bossName = ModeArt.Caption(sheet, "BossName", string.Empty, 26f, new Vector2(440f, 36f), new Vector2(0f, 105f));
         ModeArt.Box(sheet, "HpBack", new Vector2(400f, 30f), new Vector2(0f, 64f), ModeArt.HpBack, 15f);
         _hpFill = ModeArt.Box(sheet, "HpFill", new Vector2(400f, 30f), new Vector2(0f, 64f), ModeArt.Hp, 15f);

@@ -5,7 +5,7 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
 
-namespace Tarnwick.LimitedEvents.Kit;
+namespace Tarnwick.UI;
 
 /// <summary>
 /// A skeleton shown on a screen as the picture of its first slot: the skin names the attachment
