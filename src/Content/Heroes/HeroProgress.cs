@@ -85,9 +85,9 @@ public sealed class HeroProgress
             maxMasterPieces = HeroProgressTable.MasterPieces,
             // A piece bought in the daily shop costs what a piece given back as gems is worth.
             piecePrice = _ranks[baseRank].piecePrice,
-            pieceIcon = HeroPieceArt.Base(hero),
-            elitePieceIcon = HeroPieceArt.Elite(hero),
-            masterPieceIcon = HeroPieceArt.Master(hero),
+            pieceIcon = HeroFragmentArt.Base(hero),
+            elitePieceIcon = HeroFragmentArt.Elite(hero),
+            masterPieceIcon = HeroFragmentArt.Master(hero),
             statBuffAlls = [.. HeroProgressTable.LevelBuffs.Select((b, i) => LevelBuff(hero, i, b.Level, b.Stat, b.Percent))],
             chapterUnlockTrial = owned ? null : trialChapter,
         };

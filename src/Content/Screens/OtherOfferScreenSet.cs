@@ -21,7 +21,7 @@ internal sealed class OtherOfferScreenSet : IScreenSet
         catalog.Add("first-purchase-gift", "the first purchase gift before the purchase: the way to the shop and the window's countdown", SceneNames.Home, s => Open<FirstPurchasedPopup>(s, "FirstPurchasedButton", () => Newbie(s, false)));
         catalog.Add("first-purchase-claim", "the first purchase gift after a purchase: the first reward to claim, the second tomorrow", SceneNames.Home, s => Open<FirstPurchasedPopup>(s, "FirstPurchasedButton", () => Newbie(s, true)));
         catalog.Add("limited-bundle", "the limited bundle: its levels on a snake path, free and bought in turn", SceneNames.Home, s => Open<LimitedBundlePopup>(s, "LimitedBundleButton", () => Bundle(s)));
-        catalog.Add("hero-pieces-offer", "the hero pieces offer: one hero's pieces with purchases left, and the daily free reward", SceneNames.Home, s => Open<HeroPiecesOfferPopup>(s, "HeroPiecesButton", () => { }));
+        catalog.Add("hero-pieces-offer", "the hero pieces offer: one hero's pieces with purchases left, and the daily free reward", SceneNames.Home, s => Open<HeroPiecesOfferPopup>(s, "HeroFragmentsButton", () => { }));
     }
 
     private static bool Open<T>(ScreenStage stage, string button, Action prepare)

@@ -63,8 +63,8 @@ internal static class OtherOfferScreens
         bundleNoti.noti = bundleDot.Transform;
         bundleHost.SetActive(true);
 
-        var (piecesHost, _, piecesDot) = Button(homeScreen, "HeroPiecesButton", "PIECES", BlessingSky, FightSlot.HeroPieces, showPieces);
-        var pieces = piecesHost.AddComponent<HeroPiecesButton>();
+        var (piecesHost, _, piecesDot) = Button(homeScreen, "HeroFragmentsButton", "PIECES", BlessingSky, FightSlot.HeroPieces, showPieces);
+        var pieces = piecesHost.AddComponent<HeroFragmentsButton>();
         pieces.ticker = assets.Ticker;
         pieces.heroPiecesData = shop.HeroPieces;
         pieces.noti = piecesDot;

@@ -50,7 +50,7 @@ public sealed class OtherOfferSceneTests : IDisposable
         Assert.IsType<LimitedBundlePopup>(Press(world, "LimitedBundleButton"));
         home.Current!.Close();
         _setup.Frames.Step(30);
-        Assert.IsType<HeroPiecesOfferPopup>(Press(world, "HeroPiecesButton"));
+        Assert.IsType<HeroPiecesOfferPopup>(Press(world, "HeroFragmentsButton"));
     }
 
     [Fact]
@@ -81,7 +81,7 @@ public sealed class OtherOfferSceneTests : IDisposable
     public void A_hero_pieces_product_paid_in_the_store_dialog_grants_once_and_spends_one_turn()
     {
         var world = StartIntoHome();
-        Assert.IsType<HeroPiecesOfferPopup>(Press(world, "HeroPiecesButton"));
+        Assert.IsType<HeroPiecesOfferPopup>(Press(world, "HeroFragmentsButton"));
         var widget = GameSceneTestSetup.Find<HeroPiecesUI>(world);
         var product = widget.product!;
         var turns = product.Turn;

@@ -123,7 +123,7 @@ public sealed class FightTabLayoutSceneTests : IDisposable
 
         Assert.False(fight.GameObject.ActiveInHierarchy);
         var stack = GameSceneTestSetup.Find<HomePopupController>(world);
-        foreach (var name in new[] { "RoyalButton", "ChampionPassButton", "PackDragonKingButton", "HeroPiecesButton", "ModesButton", "RankingButton" })
+        foreach (var name in new[] { "RoyalButton", "ChampionPassButton", "PackDragonKingButton", "HeroFragmentsButton", "ModesButton", "RankingButton" })
         {
             var host = stack.GameObject.GetComponentsInChildren<RectTransform>(includeInactive: true).First(r => r.GameObject.Name == name);
             Assert.False(host.GameObject.ActiveInHierarchy, name + " stayed on the shop tab");

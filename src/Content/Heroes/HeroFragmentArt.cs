@@ -6,7 +6,7 @@ namespace Stalwen.Content.Heroes;
 /// A hero's piece as a jigsaw tile in the hero's coat, so a piece on sale or in a reward shows whose
 /// it is; elite and master pieces keep the tile and add a gold or a red rim.
 /// </summary>
-internal static class HeroPieceArt
+internal static class HeroFragmentArt
 {
     private static readonly Color EliteRim = new(1f, 0.8f, 0.25f);
     private static readonly Color MasterRim = new(0.9f, 0.2f, 0.25f);
