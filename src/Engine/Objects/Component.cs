@@ -13,6 +13,9 @@ namespace Stalwen.Engine.Objects;
 public abstract class Component
 {
     private GameObject? _gameObject;
+
+    // Kept beside the object: a crowd's frame reads its transforms, and one hop less is one cache miss less each.
+    private Transform? _transform;
     private bool _enabled = true;
 
     internal bool Awoken;
@@ -25,7 +28,7 @@ public abstract class Component
 
     public GameObject GameObject => _gameObject ?? throw new InvalidOperationException($"{GetType().Name} is not attached to an object.");
 
-    public Transform Transform => GameObject.Transform;
+    public Transform Transform => _transform ?? throw new InvalidOperationException($"{GetType().Name} is not attached to an object.");
 
     public string Name => _gameObject?.Name ?? string.Empty;
 
@@ -126,7 +129,11 @@ public abstract class Component
     {
     }
 
-    internal void Attach(GameObject gameObject) => _gameObject = gameObject;
+    internal void Attach(GameObject gameObject)
+    {
+        _gameObject = gameObject;
+        _transform = gameObject.Transform;
+    }
 
     internal void Refresh(bool objectLive)
     {

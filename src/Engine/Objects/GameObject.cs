@@ -1,5 +1,6 @@
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Physics;
+using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Scenes;
 
 namespace Stalwen.Engine.Objects;
@@ -57,7 +58,11 @@ public sealed class GameObject
                 throw new ArgumentOutOfRangeException(nameof(value), value, "Layers are numbered 0 to 31.");
             }
 
-            _layer = value;
+            if (_layer != value)
+            {
+                _layer = value;
+                TellCollidersObjectChanged();
+            }
         }
     }
 
@@ -324,14 +329,33 @@ public sealed class GameObject
 
     private void CountListeners(Component component, int change)
     {
+        var listens = false;
         if (component is ITriggerListener)
         {
             TriggerListeners += change;
+            listens = true;
         }
 
         if (component is ICollisionListener)
         {
             ContactListeners += change;
+            listens = true;
+        }
+
+        if (listens)
+        {
+            TellCollidersObjectChanged();
+        }
+    }
+
+    private void TellCollidersObjectChanged()
+    {
+        for (var i = 0; i < _components.Count; i++)
+        {
+            if (_components[i] is Collider collider)
+            {
+                collider.ObjectVersion++;
+            }
         }
     }
 

@@ -26,4 +26,8 @@ internal struct ColliderProxy
     public bool ShapeKept;
     public uint PoseVersion;
     public uint ShapeVersion;
+
+    // The object's layer and listeners as of this version of the collider's object count.
+    public bool ObjectKept;
+    public uint ObjectVersion;
 }

@@ -136,6 +136,7 @@ public sealed partial class PhysicsEngine : IEngineSystem
         proxy.Collider = collider;
         proxy.Serial = _nextSerial++;
         proxy.ShapeKept = false;
+        proxy.ObjectKept = false;
         Refresh(ref proxy, collider);
         collider.Engine = this;
         collider.ProxyIndex = _count;
@@ -168,10 +169,16 @@ public sealed partial class PhysicsEngine : IEngineSystem
             proxy.ShapeVersion = collider.ShapeVersion;
         }
 
-        var gameObject = collider.GameObject;
-        proxy.HearsTriggers = gameObject.TriggerListeners > 0;
-        proxy.HearsContacts = gameObject.ContactListeners > 0;
-        proxy.Layer = gameObject.Layer;
+        if (!proxy.ObjectKept || proxy.ObjectVersion != collider.ObjectVersion)
+        {
+            var gameObject = collider.GameObject;
+            proxy.HearsTriggers = gameObject.TriggerListeners > 0;
+            proxy.HearsContacts = gameObject.ContactListeners > 0;
+            proxy.Layer = gameObject.Layer;
+            proxy.ObjectKept = true;
+            proxy.ObjectVersion = collider.ObjectVersion;
+        }
+
         proxy.IsTrigger = collider.IsTrigger;
         proxy.ReportsContacts = collider.ReportsContacts;
     }

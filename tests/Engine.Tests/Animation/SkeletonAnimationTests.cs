@@ -119,4 +119,24 @@ public sealed class SkeletonAnimationTests
         Assert.Equal("axe", b.GetAttachment(0)!.Name);
         Assert.True(a.State!.GetCurrent(0)!.TrackTime > b.State!.GetCurrent(0)!.TrackTime);
     }
+
+    [Fact]
+    public void Bones_read_later_show_the_pose_of_the_last_advance_whatever_the_tracks_did_since()
+    {
+        // The pose is worked out when first read; what the tracks do after the advance must not leak into it.
+        var read = CreateSkeleton("swing");
+        var late = CreateSkeleton("swing");
+        read.Advance(0.2f);
+        late.Advance(0.2f);
+        var expected = read.Bones.ToArray();
+
+        late.State!.SetAnimation(0, "walk", true);
+        late.State.GetCurrent(0)!.TrackTime = 0.4f;
+
+        Assert.Equal(expected, late.Bones.ToArray());
+        Assert.Equal(read.GetBoneWorldPosition(1), late.GetBoneWorldPosition(1));
+
+        late.SetToSetupPose();
+        Assert.Equal(0f, late.Bones[1].Rotation);
+    }
 }

@@ -294,4 +294,19 @@ public sealed class TriggerEventTests
     {
         public void OnTriggerEnter(Collider other) => throw new InvalidOperationException("handler fault");
     }
+
+    [Fact]
+    public void A_listener_added_after_the_pair_began_hears_it_from_the_next_step()
+    {
+        // Nobody listened at first, so the pair was dropped; what the engine knows of the object must follow.
+        var scene = new PhysicsScene();
+        var target = PhysicsScene.Sphere("T", Vector3.Zero);
+        PhysicsScene.Sphere("O", new Vector3(0.3f, 0f, 0f));
+        scene.Run(2);
+
+        var log = PhysicsScene.Listen(target);
+        scene.Run();
+
+        Assert.Equal("enter:O", log.TakeAll());
+    }
 }

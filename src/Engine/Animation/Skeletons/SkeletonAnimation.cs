@@ -19,6 +19,17 @@ public sealed class SkeletonAnimation : Renderer
     [DoNotCopy]
     private BonePose[] _bones = [];
 
+    // What each track showed at the last advance. The bones are posed from it only when read, so a
+    // crowd's skeletons out of view cost their track times and events, not their trigonometry.
+    [DoNotCopy]
+    private TrackPose[] _trackPoses = [];
+
+    [DoNotCopy]
+    private int _trackPoseCount;
+
+    [DoNotCopy]
+    private bool _posePending;
+
     // Copied with the object, so a template's shown and hidden slots carry over to its copies.
     private int[] _attachments = [];
 
@@ -97,7 +108,14 @@ public sealed class SkeletonAnimation : Renderer
     public Vector2 Extent { get; set; } = new(1.2f, 2f);
 
     /// <summary>Bones posed now, in skeleton space; indices follow <see cref="SkeletonData.Bones"/>.</summary>
-    public ReadOnlySpan<BonePose> Bones => _bones;
+    public ReadOnlySpan<BonePose> Bones
+    {
+        get
+        {
+            PoseIfPending();
+            return _bones;
+        }
+    }
 
     public override Bounds Bounds
     {
@@ -146,6 +164,7 @@ public sealed class SkeletonAnimation : Renderer
         }
 
         EnsureBuffers();
+        _posePending = false;
         for (var i = 0; i < _bones.Length; i++)
         {
             Pose(i, Vector2.Zero, 0f, Vector2.One);
@@ -175,6 +194,7 @@ public sealed class SkeletonAnimation : Renderer
             return Transform.Position;
         }
 
+        PoseIfPending();
         var scale = Transform.LossyScale;
         var local = _bones[bone].Position;
         return Transform.Position + new Vector3(local.X * ScaleX * scale.X, local.Y * ScaleY * scale.Y, 0f);
@@ -192,7 +212,7 @@ public sealed class SkeletonAnimation : Renderer
         }
 
         state.Update(delta);
-        ApplyPose(state);
+        CaptureTracks(state);
     }
 
     protected internal override void OnEnable()
@@ -212,6 +232,7 @@ public sealed class SkeletonAnimation : Renderer
     private void Initialize(bool resetSlots)
     {
         _state = null;
+        _posePending = false;
         if (_data == null)
         {
             _bones = [];
@@ -241,25 +262,48 @@ public sealed class SkeletonAnimation : Renderer
         }
     }
 
-    private void ApplyPose(AnimationState state)
+    private void CaptureTracks(AnimationState state)
     {
+        if (_trackPoses.Length < state.TrackCount)
+        {
+            _trackPoses = new TrackPose[state.TrackCount];
+        }
+
+        var count = 0;
+        for (var track = 0; track < state.TrackCount; track++)
+        {
+            var entry = state.GetCurrent(track);
+            if (entry == null || entry.TrackTime < 0f || entry.Animation.Motion == PoseMotion.Still)
+            {
+                continue;
+            }
+
+            var duration = entry.Animation.Duration;
+            _trackPoses[count++] = new TrackPose(entry.Animation.Motion, duration > 0f ? entry.AnimationTime / duration : 0f, entry.Animation.Amplitude);
+        }
+
+        _trackPoseCount = count;
+        _posePending = true;
+    }
+
+    private void PoseIfPending()
+    {
+        if (!_posePending)
+        {
+            return;
+        }
+
+        _posePending = false;
         var bones = _data!.Bones;
         for (var i = 0; i < bones.Count; i++)
         {
             var offset = Vector2.Zero;
             var rotation = 0f;
             var scale = Vector2.One;
-            for (var track = 0; track < state.TrackCount; track++)
+            for (var t = 0; t < _trackPoseCount; t++)
             {
-                var entry = state.GetCurrent(track);
-                if (entry == null || entry.TrackTime < 0f || entry.Animation.Motion == PoseMotion.Still)
-                {
-                    continue;
-                }
-
-                var duration = entry.Animation.Duration;
-                var phase = duration > 0f ? entry.AnimationTime / duration : 0f;
-                var (o, r, s) = ProceduralPose.Evaluate(entry.Animation.Motion, bones[i].Role, phase, entry.Animation.Amplitude);
+                ref readonly var track = ref _trackPoses[t];
+                var (o, r, s) = ProceduralPose.Evaluate(track.Motion, bones[i].Role, track.Phase, track.Amplitude);
                 offset += o;
                 rotation += r;
                 scale *= s;
@@ -268,6 +312,8 @@ public sealed class SkeletonAnimation : Renderer
             Pose(i, offset, rotation, scale);
         }
     }
+
+    private readonly record struct TrackPose(PoseMotion Motion, float Phase, float Amplitude);
 
     /// <summary>Places a bone from its setup pose plus a procedural change, after its parent (parents come first in the list).</summary>
     private void Pose(int index, Vector2 offset, float rotation, Vector2 scale)

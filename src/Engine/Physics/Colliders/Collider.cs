@@ -34,6 +34,9 @@ public abstract class Collider : Component
     /// <summary>Counts changes to the volume's own size and placement, so the engine knows when its shape is stale.</summary>
     internal uint ShapeVersion { get; private protected set; }
 
+    /// <summary>Counts changes to what the engine reads off the object (its layer, its listeners), so a sync need not read the object each step.</summary>
+    internal uint ObjectVersion { get; set; }
+
     /// <summary>
     /// Trigger volumes report enter, stay and exit; a pair of two solid (non-trigger) colliders reports
     /// nothing, though queries still find both, unless one of them <see cref="ReportsContacts"/>.

@@ -67,8 +67,10 @@ public abstract class BaseCollection<T> : BaseSO, IEnumerable<T>, IAssetDataCall
     /// <summary>Removes the first equal element, notifying only when one was there.</summary>
     public void Remove(T obj)
     {
-        if (list.Remove(obj))
+        var index = IndexOfRemoved(obj);
+        if (index >= 0)
         {
+            list.RemoveAt(index);
             Notify();
         }
     }
@@ -117,6 +119,9 @@ public abstract class BaseCollection<T> : BaseSO, IEnumerable<T>, IAssetDataCall
             Clear();
         }
     }
+
+    /// <summary>Where <see cref="Remove"/> finds the first element equal to <paramref name="obj"/>.</summary>
+    protected virtual int IndexOfRemoved(T obj) => list.IndexOf(obj);
 
     private void Notify() => OnChanged?.Invoke();
 }

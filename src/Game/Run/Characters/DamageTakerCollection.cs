@@ -7,6 +7,6 @@ namespace Tarnwick.Run.Characters;
 /// An asset-held list of damage takers. A run shares three: the living enemies (barrels included),
 /// the hero's allies and the living bosses.
 /// </summary>
-public class DamageTakerCollection : BaseCollection<IDamageTaker>
+public class DamageTakerCollection : EntityCollection<IDamageTaker>
 {
 }

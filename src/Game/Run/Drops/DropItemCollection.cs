@@ -3,6 +3,6 @@ using Tarnwick.Collections;
 namespace Tarnwick.Run.Drops;
 
 /// <summary>The drops lying in the world.</summary>
-public class DropItemCollection : BaseCollection<DropItem>
+public class DropItemCollection : EntityCollection<DropItem>
 {
 }
