@@ -53,11 +53,11 @@ internal sealed class AgentGrid
         MaxRadius = 0f;
     }
 
+    /// <summary>Gives one agent; agents may be given from several threads at once, each index by one.</summary>
     public void Set(int agent, Vector2 position, float radius)
     {
         _positions[agent] = position;
         _radii[agent] = radius;
-        MaxRadius = MathF.Max(MaxRadius, radius);
     }
 
     /// <summary>Sorts the agents given since <see cref="Begin"/> into their cells.</summary>
@@ -71,11 +71,15 @@ internal sealed class AgentGrid
 
         var min = _positions[0];
         var max = min;
-        for (var i = 1; i < _count; i++)
+        var maxRadius = 0f;
+        for (var i = 0; i < _count; i++)
         {
             min = Vector2.Min(min, _positions[i]);
             max = Vector2.Max(max, _positions[i]);
+            maxRadius = MathF.Max(maxRadius, _radii[i]);
         }
+
+        MaxRadius = maxRadius;
 
         // Broken or far-flung positions land in the edge cells instead of stretching the grid without end.
         var width = Extent(max.X - min.X);

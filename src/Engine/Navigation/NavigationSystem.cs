@@ -10,9 +10,9 @@ namespace Stalwen.Engine.Navigation;
 /// The world's walkable area and its agents. After each frame's updates and routines it moves every
 /// enabled agent by its path or velocity, pushes overlapping agents apart (those with avoidance on)
 /// through a dense grid of their positions sorted by cell, and keeps them all on the area. Allocates
-/// nothing per frame. A large crowd of root agents moves on several cores (<see cref="WorkerTeam"/>):
-/// each agent's move reads the grid, built before any moves, and writes only its own object, so the
-/// result is the same on any number of cores.
+/// nothing per frame. A large crowd of root agents is read into the grid and moves on several cores
+/// (<see cref="WorkerTeam"/>): each agent's reading and move touch only its own object and slot, and
+/// the moves read the grid, built before any moves, so the result is the same on any number of cores.
 /// </summary>
 [SharedOnCopy]
 public sealed class NavigationSystem : IEngineSystem
@@ -22,11 +22,16 @@ public sealed class NavigationSystem : IEngineSystem
 
     private readonly AgentGrid _grid = new(2f);
     private readonly MoveJob _moves;
+    private readonly GridFillJob _fill;
     private NavAgent[] _agents = new NavAgent[32];
     private int _count;
     private bool _allRoots;
 
-    public NavigationSystem() => _moves = new MoveJob(this);
+    public NavigationSystem()
+    {
+        _moves = new MoveJob(this);
+        _fill = new GridFillJob(this);
+    }
 
     /// <summary>The walkable area agents move on; no agent moves while it is null.</summary>
     public WalkableArea? Area { get; set; }
@@ -119,18 +124,28 @@ public sealed class NavigationSystem : IEngineSystem
     private void BuildGrid()
     {
         _grid.Begin(_count);
-        var allRoots = true;
-        for (var i = 0; i < _count; i++)
+        _fill.Children = 0;
+        (Team ?? WorkerTeam.Shared).Run(_fill, _count, MinAgentsPerCore);
+        _allRoots = _fill.Children == 0;
+        if (!_allRoots)
         {
-            var agent = _agents[i];
-            var transform = agent.Transform;
-            allRoots &= transform.Parent == null;
-            _grid.Set(i, transform.Position.Ground(), MathF.Max(agent.Radius, 0f));
+            // A child's world position may refresh its parents' cached poses, which one thread does alone.
+            for (var i = 0; i < _count; i++)
+            {
+                if (_agents[i].Transform.Parent != null)
+                {
+                    SetInGrid(i);
+                }
+            }
         }
 
-        _allRoots = allRoots;
-
         _grid.Build();
+    }
+
+    private void SetInGrid(int index)
+    {
+        var agent = _agents[index];
+        _grid.Set(index, agent.Transform.Position.Ground(), MathF.Max(agent.Radius, 0f));
     }
 
     private void Move(int index, WalkableArea area, float deltaTime)
@@ -217,6 +232,33 @@ public sealed class NavigationSystem : IEngineSystem
         }
 
         return current;
+    }
+
+    /// <summary>The grid's reading of a run of root agents, for the worker team; children are only counted.</summary>
+    private sealed class GridFillJob(NavigationSystem navigation) : IPartitionedJob
+    {
+        public int Children;
+
+        public void Run(int start, int end)
+        {
+            var children = 0;
+            for (var i = start; i < end; i++)
+            {
+                if (navigation._agents[i].Transform.Parent == null)
+                {
+                    navigation.SetInGrid(i);
+                }
+                else
+                {
+                    children++;
+                }
+            }
+
+            if (children > 0)
+            {
+                Interlocked.Add(ref Children, children);
+            }
+        }
     }
 
     /// <summary>The frame's moves of a run of agents, for the worker team.</summary>
