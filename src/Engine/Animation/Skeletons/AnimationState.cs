@@ -11,6 +11,9 @@ public sealed class AnimationState
 {
     private readonly SkeletonData _data;
     private readonly List<TrackEntry> _retired = [];
+
+    // Most updates retire nothing; the flag spares them a look into the list.
+    private bool _anyRetired;
     private readonly Stack<TrackEntry> _pool = new();
     private TrackEntry?[] _tracks = new TrackEntry?[2];
 
@@ -121,12 +124,17 @@ public sealed class AnimationState
     {
         // Entries that ended since the last update are free again; never during one, because the
         // loops below still hold the entry whose listener may have replaced it.
-        for (var i = 0; i < _retired.Count; i++)
+        if (_anyRetired)
         {
-            _pool.Push(_retired[i]);
+            for (var i = 0; i < _retired.Count; i++)
+            {
+                _pool.Push(_retired[i]);
+            }
+
+            _retired.Clear();
+            _anyRetired = false;
         }
 
-        _retired.Clear();
         delta *= TimeScale;
         for (var i = 0; i < _tracks.Length; i++)
         {
@@ -261,6 +269,7 @@ public sealed class AnimationState
                 e.Ended = true;
                 e.RaiseEnd();
                 _retired.Add(e);
+                _anyRetired = true;
             }
         }
     }

@@ -20,7 +20,12 @@ public sealed class SkeletonAnimation : Renderer
     private BonePose[] _bones = [];
 
     // What each track showed at the last advance. The bones are posed from it only when read, so a
-    // crowd's skeletons out of view cost their track times and events, not their trigonometry.
+    // crowd's skeletons out of view cost their track times and events, not their trigonometry. The
+    // first track's note sits in the skeleton itself: most skeletons play one track, and the note is
+    // then read without a visit to another object.
+    [DoNotCopy]
+    private TrackPose _firstTrackPose;
+
     [DoNotCopy]
     private TrackPose[] _trackPoses = [];
 
@@ -264,11 +269,6 @@ public sealed class SkeletonAnimation : Renderer
 
     private void CaptureTracks(AnimationState state)
     {
-        if (_trackPoses.Length < state.TrackCount)
-        {
-            _trackPoses = new TrackPose[state.TrackCount];
-        }
-
         var count = 0;
         for (var track = 0; track < state.TrackCount; track++)
         {
@@ -279,7 +279,22 @@ public sealed class SkeletonAnimation : Renderer
             }
 
             var duration = entry.Animation.Duration;
-            _trackPoses[count++] = new TrackPose(entry.Animation.Motion, duration > 0f ? entry.AnimationTime / duration : 0f, entry.Animation.Amplitude);
+            var pose = new TrackPose(entry.Animation.Motion, duration > 0f ? entry.AnimationTime / duration : 0f, entry.Animation.Amplitude);
+            if (count == 0)
+            {
+                _firstTrackPose = pose;
+            }
+            else
+            {
+                if (_trackPoses.Length < state.TrackCount)
+                {
+                    _trackPoses = new TrackPose[state.TrackCount];
+                }
+
+                _trackPoses[count] = pose;
+            }
+
+            count++;
         }
 
         _trackPoseCount = count;
@@ -302,7 +317,7 @@ public sealed class SkeletonAnimation : Renderer
             var scale = Vector2.One;
             for (var t = 0; t < _trackPoseCount; t++)
             {
-                ref readonly var track = ref _trackPoses[t];
+                ref readonly var track = ref t == 0 ? ref _firstTrackPose : ref _trackPoses[t];
                 var (o, r, s) = ProceduralPose.Evaluate(track.Motion, bones[i].Role, track.Phase, track.Amplitude);
                 offset += o;
                 rotation += r;
