@@ -25,6 +25,8 @@ namespace Stalwen.Content.Scenes.GameScene;
 /// </summary>
 public sealed partial class RunContent
 {
+    private static bool _tablesSound;
+
     private readonly Dictionary<DropItemType, DropItem> _pickups = [];
 
     /// <summary>The pickup template of a drop type, as the drop tables and barrels use it.</summary>
@@ -68,7 +70,13 @@ public sealed partial class RunContent
     /// <exception cref="ContentException">A table is broken; the message names every fault.</exception>
     public static RunContent Build(Pools pools, Ticker ticker, RunAssets run)
     {
-        ContentValidator.ThrowIfBroken(ContentValidator.CheckAll());
+        // The tables are constants of the build: once found sound, every later scene is built from the same.
+        if (!_tablesSound)
+        {
+            ContentValidator.ThrowIfBroken(ContentValidator.CheckAll());
+            _tablesSound = true;
+        }
+
         var content = new RunContent(pools, ticker, run);
         content.BuildPickups();
         foreach (var row in DropTables.All)
