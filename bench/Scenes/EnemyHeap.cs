@@ -25,9 +25,13 @@ public static class EnemyHeap
         Console.WriteLine(FormattableString.Invariant($"## Heap per enemy ({CrowdField.Kind}, {Crowd:N0} live in a crowd field against none)"));
         Console.WriteLine(FormattableString.Invariant($"heap with none {empty / 1e6:0.00} MB, with {Crowd:N0} {full / 1e6:0.00} MB: {(full - empty) / (double)Crowd / 1024:0.00} KB per enemy"));
 
-        var enemy = FindEnemy(field!.World);
+        var enemies = LiveEnemies(field!.World);
+        var enemy = enemies[0];
         var template = (GameObject)typeof(CrowdField).GetField("_template", BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(field)!;
+
+        // What the template or another enemy also reaches is not this enemy's own (its drop table, the run's assets).
         var shared = Reach(template);
+        shared.UnionWith(Reach(enemies[1]));
         var rows = Weigh(enemy, shared);
         var total = rows.Sum(r => r.Bytes);
         Console.WriteLine();
@@ -62,26 +66,16 @@ public static class EnemyHeap
         return heap;
     }
 
-    private static GameObject FindEnemy(Stalwen.Engine.Loop.World world)
-    {
-        foreach (var root in world.Scenes.ActiveScene.RootObjects)
-        {
-            if (root.ActiveSelf && root.GetComponent<Enemy>() != null)
-            {
-                return root;
-            }
-        }
+    private static List<GameObject> LiveEnemies(Stalwen.Engine.Loop.World world) =>
+        [.. world.Scenes.ActiveScene.RootObjects.Where(root => root.ActiveSelf && root.GetComponent<Enemy>() != null).Take(2)];
 
-        throw new InvalidOperationException("The crowd field has no live enemy.");
-    }
-
-    /// <summary>Everything reachable from the template, without going into other objects' trees (the collections it points at hold the live crowd).</summary>
-    private static HashSet<object> Reach(GameObject template)
+    /// <summary>Everything reachable from a tree, without going into other trees (the collections it points at hold the live crowd).</summary>
+    private static HashSet<object> Reach(GameObject tree)
     {
         var seen = new HashSet<object>(ReferenceEqualityComparer.Instance);
-        var own = Tree(template);
+        var own = Tree(tree);
         var stack = new Stack<object>();
-        stack.Push(template);
+        stack.Push(tree);
         while (stack.Count > 0)
         {
             var item = stack.Pop();

@@ -14,6 +14,7 @@ using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Drops;
 using Tarnwick.Run.Enemies;
 using Tarnwick.Run.Enemies.Drops;
+using Tarnwick.Run.Ground;
 using Tarnwick.Skills;
 
 namespace Stalwen.Content.Scenes.GameScene;
@@ -26,6 +27,7 @@ namespace Stalwen.Content.Scenes.GameScene;
 public sealed partial class RunContent
 {
     private static bool _tablesSound;
+    private EndlessGround? _meadow;
 
     private readonly Dictionary<DropItemType, DropItem> _pickups = [];
 
@@ -48,6 +50,13 @@ public sealed partial class RunContent
     }
 
     public Pools Pools { get; }
+
+    /// <summary>
+    /// The meadow every chapter, the trial and the arenas are played on. One scene plays one run, and
+    /// the meadow is the same for all of them (its scatter has its own fixed seed), so they share one
+    /// template rather than each building its ninety tufts and rocks.
+    /// </summary>
+    public EndlessGround Meadow => _meadow ??= RunStage.Meadow(Ticker, Run.Hero);
 
     public Ticker Ticker { get; }
 
