@@ -82,7 +82,7 @@ public static class SceneBench
         }
 
         var heaps = new List<long>();
-        var samples = cases.ToDictionary(c => c.Name, _ => new List<(double Build, double Frame, long Bytes, double Pause)>());
+        var samples = cases.ToDictionary(c => c.Name, _ => new List<(double Build, double Frame, long Bytes, double Pause, bool Collected)>());
         for (var round = 0; round <= repeats; round++)
         {
             foreach (var (name, prepare, scene) in cases)
@@ -96,8 +96,8 @@ public static class SceneBench
 
         Console.WriteLine();
         Console.WriteLine(FormattableString.Invariant($"## Scene builds ({repeats} warm builds of each after a first one; build = the scene switch, frame = its first frame)"));
-        Console.WriteLine("| scene | first build ms | first frame ms | median build ms | max build ms | median frame ms | max frame ms | allocated MB per build | GC pause ms (build and frame) |");
-        Console.WriteLine("|---|---:|---:|---:|---:|---:|---:|---:|---:|");
+        Console.WriteLine("| scene | first build ms | first frame ms | median build ms | max build ms | median frame ms | max frame ms | allocated MB per build | GC pause ms (build and frame) | builds with a collection | median build+frame ms without one |");
+        Console.WriteLine("|---|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|");
         foreach (var (name, _, _) in cases)
         {
             var all = samples[name];
@@ -106,8 +106,11 @@ public static class SceneBench
             var frames = warm.Select(s => s.Frame).Order().ToList();
             var bytes = warm.Select(s => (double)s.Bytes).Order().ToList();
             var pauses = warm.Select(s => s.Pause).Order().ToList();
+
+            // A collection falls in some builds and not others; the builds without one show the work itself.
+            var clean = warm.Where(s => !s.Collected).Select(s => s.Build + s.Frame).Order().ToList();
             Console.WriteLine(FormattableString.Invariant(
-                $"| {name} | {all[0].Build:0.0} | {all[0].Frame:0.0} | {Median(builds):0.0} | {builds[^1]:0.0} | {Median(frames):0.0} | {frames[^1]:0.0} | {Median(bytes) / 1e6:0.00} | {Median(pauses):0.0} |"));
+                $"| {name} | {all[0].Build:0.0} | {all[0].Frame:0.0} | {Median(builds):0.0} | {builds[^1]:0.0} | {Median(frames):0.0} | {frames[^1]:0.0} | {Median(bytes) / 1e6:0.00} | {Median(pauses):0.0} | {warm.Count(s => s.Collected)} of {warm.Count} | {(clean.Count > 0 ? Median(clean).ToString("0.0", CultureInfo.InvariantCulture) : "-")} |"));
         }
 
         // A scene switch drops the old scene's objects; what the heap keeps round after round is held from outside the scenes.
@@ -117,17 +120,19 @@ public static class SceneBench
     }
 
     /// <summary>One scene switch and the frame after it, each timed, and what the switch allocated.</summary>
-    private static (double Build, double Frame, long Bytes, double Pause) BuildOnce(World world, string scene)
+    private static (double Build, double Frame, long Bytes, double Pause, bool Collected) BuildOnce(World world, string scene)
     {
         var bytes = GC.GetAllocatedBytesForCurrentThread();
         var pause = GC.GetTotalPauseDuration();
+        var collections = GC.CollectionCount(0);
         var watch = Stopwatch.StartNew();
         world.Scenes.LoadScene(scene);
         var build = watch.Elapsed.TotalMilliseconds;
         var allocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
         watch.Restart();
         world.Step(Frame);
-        return (build, watch.Elapsed.TotalMilliseconds, allocated, (GC.GetTotalPauseDuration() - pause).TotalMilliseconds);
+        var frame = watch.Elapsed.TotalMilliseconds;
+        return (build, frame, allocated, (GC.GetTotalPauseDuration() - pause).TotalMilliseconds, GC.CollectionCount(0) > collections);
     }
 
     private static double Median(List<double> sorted) =>
