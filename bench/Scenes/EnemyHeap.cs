@@ -10,8 +10,10 @@ namespace Stalwen.Bench.Scenes;
 /// What one enemy of the run's crowd holds on the heap: the heap of a crowd field with and without
 /// its enemies (so the systems' per-enemy entries count too), then one live enemy's own objects
 /// walked through their fields and weighed, split by the component that holds them and, inside each,
-/// by field. Objects the enemy shares with the template it was copied from (its stats' asset, the
-/// skeleton's data, the pools) are the template's and are not counted.
+/// by field. Objects the enemy shares with the template it was copied from or with another enemy
+/// (its stats' asset, the skeleton's data, the drop table, the pools) are not its own and are not
+/// counted; the systems' entries for it lie outside its objects, so they are the difference between
+/// the two figures.
 /// </summary>
 public static class EnemyHeap
 {
