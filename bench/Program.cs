@@ -15,6 +15,7 @@ using Stalwen.Bench.Services;
 using Stalwen.Bench.Rendering;
 using Stalwen.Bench.Enemies;
 using Stalwen.Bench.RunCrowd;
+using Stalwen.Bench.Scenes;
 
 // Each topic prints its own table; "all" runs every topic in turn.
 var topics = new Dictionary<string, Action<string[]>>(StringComparer.OrdinalIgnoreCase)
@@ -40,6 +41,7 @@ var topics = new Dictionary<string, Action<string[]>>(StringComparer.OrdinalIgno
     ["run-check"] = CrowdCheck.Run,
     ["run-anim"] = BakedCrowdBench.Run,
     ["run-anim-draw"] = BakedCrowdDrawBench.Run,
+    ["scenes"] = SceneBench.Run,
 };
 
 var topic = args.Length > 0 ? args[0] : "all";

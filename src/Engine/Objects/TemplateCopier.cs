@@ -14,7 +14,7 @@ namespace Stalwen.Engine.Objects;
 /// </summary>
 public static class TemplateCopier
 {
-    private static readonly ConcurrentDictionary<Type, FieldInfo[]> FieldPlans = new();
+    private static readonly ConcurrentDictionary<Type, CopyPlan> FieldPlans = new();
     private static readonly ConcurrentDictionary<Type, CopyKind> Kinds = new();
 
     private enum CopyKind
@@ -90,15 +90,11 @@ public static class TemplateCopier
         }
     }
 
-    private static void CopyFields(object source, object target, Type type, Dictionary<object, object> map)
-    {
-        foreach (var field in FieldPlans.GetOrAdd(type, BuildPlan))
-        {
-            field.SetValue(target, CopyValue(field.GetValue(source), map));
-        }
-    }
+    private static void CopyFields(object source, object target, Type type, Dictionary<object, object> map) =>
+        FieldPlans.GetOrAdd(type, static t => new CopyPlan(t, BuildPlan(t))).Copy(source, target, map);
 
-    private static object? CopyValue(object? value, Dictionary<object, object> map)
+    /// <summary>Copies one value of a field: the way every field of a copy is filled, also called from the compiled plans.</summary>
+    internal static object? CopyValue(object? value, Dictionary<object, object> map)
     {
         if (value == null)
         {
@@ -131,6 +127,13 @@ public static class TemplateCopier
                 var array = (Array)value;
                 var copy = Array.CreateInstance(type.GetElementType()!, array.Length);
                 map[value] = copy;
+                if (CopyPlan.IsAlwaysShared(type.GetElementType()!))
+                {
+                    // Numbers, texts and plain structs are the same values copied one by one or at once.
+                    Array.Copy(array, copy, array.Length);
+                    return copy;
+                }
+
                 for (var i = 0; i < array.Length; i++)
                 {
                     copy.SetValue(CopyValue(array.GetValue(i), map), i);
@@ -241,6 +244,8 @@ public static class TemplateCopier
 
         return [.. fields];
     }
+
+    internal static bool IsShared(Type type) => Kinds.GetOrAdd(type, Classify) == CopyKind.Share;
 
     private static CopyKind Classify(Type type)
     {

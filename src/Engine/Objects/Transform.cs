@@ -9,7 +9,10 @@ namespace Stalwen.Engine.Objects;
 /// </summary>
 public sealed class Transform
 {
-    private readonly SlotList<Transform> _children = new(static t => t.SlotInParent, static (t, slot) => t.SlotInParent = slot);
+    // Most transforms never have a child (a crowd's hurt boxes and looks, a screen's labels): they all
+    // read this one empty list, and a transform makes its own when its first child comes.
+    private static readonly SlotList<Transform> NoChildren = NewChildren();
+    private SlotList<Transform>? _children;
     private Transform? _parent;
     private Vector3 _localPosition;
     private Quaternion _localRotation = Quaternion.Identity;
@@ -26,17 +29,21 @@ public sealed class Transform
 
     public Transform? Parent => _parent;
 
-    public int ChildCount => _children.Count;
+    public int ChildCount => Kids.Count;
 
     /// <summary>Makes room for <paramref name="count"/> children, so parenting that many here later grows nothing.</summary>
-    public void ReserveChildren(int count) => _children.Reserve(count);
+    public void ReserveChildren(int count) => OwnChildren.Reserve(count);
 
     public Transform Root => _parent == null ? this : _parent.Root;
 
-    public Transform GetChild(int index) => _children[index];
+    public Transform GetChild(int index) => Kids[index];
 
     /// <summary>The children in sibling order. Do not change the hierarchy while walking it.</summary>
-    public SlotList<Transform> Children => _children;
+    public SlotList<Transform> Children => Kids;
+
+    private SlotList<Transform> Kids => _children ?? NoChildren;
+
+    private SlotList<Transform> OwnChildren => _children ??= NewChildren();
 
     internal int SlotInParent { get; set; } = -1;
 
@@ -249,9 +256,9 @@ public sealed class Transform
             scale = LossyScale;
         }
 
-        _parent?._children.Remove(this);
+        _parent?._children?.Remove(this);
         _parent = parent;
-        parent?._children.Add(this);
+        parent?.OwnChildren.Add(this);
         MarkDirty();
 
         if (worldPositionStays)
@@ -269,7 +276,7 @@ public sealed class Transform
     {
         if (_parent != null)
         {
-            return _parent._children.IndexOf(this);
+            return _parent.Kids.IndexOf(this);
         }
 
         return GameObject.Scene?.RootIndexOf(GameObject) ?? 0;
@@ -284,7 +291,7 @@ public sealed class Transform
         }
 
         // Past either end means first or last, as SetAsLastSibling asks with the largest index.
-        var siblings = _parent._children;
+        var siblings = _parent.OwnChildren;
         siblings.Remove(this);
         siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
     }
@@ -313,7 +320,7 @@ public sealed class Transform
         foreach (var part in path.Split('/'))
         {
             Transform? next = null;
-            foreach (var child in current._children)
+            foreach (var child in current.Kids)
             {
                 if (child.GameObject.Name == part)
                 {
@@ -335,7 +342,7 @@ public sealed class Transform
 
     internal void DetachSilently()
     {
-        _parent?._children.Remove(this);
+        _parent?._children?.Remove(this);
         _parent = null;
         MarkDirty();
     }
@@ -350,7 +357,7 @@ public sealed class Transform
         }
 
         _dirty = true;
-        foreach (var child in _children)
+        foreach (var child in Kids)
         {
             child.MarkDirty();
         }
@@ -381,4 +388,6 @@ public sealed class Transform
     }
 
     private static float Divide(float a, float b) => b == 0f ? a : a / b;
+
+    private static SlotList<Transform> NewChildren() => new(static t => t.SlotInParent, static (t, slot) => t.SlotInParent = slot);
 }

@@ -139,6 +139,29 @@ public class TransformTests
         Assert.Equal(["c2", "c1", "c0"], parent.Transform.Children.Select(c => c.GameObject.Name));
     }
 
+    [Fact]
+    public void Childless_transforms_keep_their_own_children_once_they_have_some()
+    {
+        // Childless transforms read one shared empty list: a first child must go to its own parent only.
+        var a = new GameObject("a");
+        var b = new GameObject("b");
+        var leaf = a.CreateChild("leaf");
+        Assert.Equal(0, b.Transform.ChildCount);
+        Assert.Empty(leaf.Transform.Children);
+
+        var moved = b.CreateChild("moved");
+        moved.Transform.SetParent(leaf.Transform);
+        Assert.Equal(0, b.Transform.ChildCount);
+        Assert.Same(moved.Transform, leaf.Transform.GetChild(0));
+        Assert.Equal(0, moved.Transform.GetSiblingIndex());
+        Assert.Same(moved.Transform, a.Transform.Find("leaf/moved"));
+
+        moved.Transform.SetParent(null);
+        Assert.Empty(leaf.Transform.Children);
+        Assert.Empty(b.Transform.Children);
+        Assert.Null(a.Transform.Find("leaf/moved"));
+    }
+
     private static void AssertNear(Vector3 expected, Vector3 actual, float tolerance = 1e-4f) =>
         Assert.True(Vector3.Distance(expected, actual) < tolerance, $"expected {expected}, got {actual}");
 }

@@ -48,11 +48,11 @@ public static class GameSceneBuilder
         RunUltimateWiring.PlaceChapterOneHeadStart(run);
         foreach (var chapter in content.Chapters.chapters)
         {
-            chapter.ground = RunStage.Meadow(flow.Ticker, run.Hero);
+            chapter.ground = content.Meadow;
         }
 
-        content.TrialChapter.ground = RunStage.Meadow(flow.Ticker, run.Hero);
-        var arena = RunStage.Meadow(flow.Ticker, run.Hero);
+        content.TrialChapter.ground = content.Meadow;
+        var arena = content.Meadow;
         foreach (var level in content.Gauntlet.levels)
         {
             level.ground = arena;

@@ -72,7 +72,7 @@ public sealed partial class RunContent
                 id = e.Id,
                 Name = e.Id,
                 title = e.Id,
-                ground = RunStage.Meadow(Ticker, Run.Hero),
+                ground = Meadow,
                 spawner = chapterSpawner.GameObject,
                 cameraConfig = area,
                 spawnConfigs = SpinTimelineOf(e.ChapterId, bossRing, foeRing),

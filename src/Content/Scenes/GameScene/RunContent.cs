@@ -14,6 +14,7 @@ using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Drops;
 using Tarnwick.Run.Enemies;
 using Tarnwick.Run.Enemies.Drops;
+using Tarnwick.Run.Ground;
 using Tarnwick.Skills;
 
 namespace Stalwen.Content.Scenes.GameScene;
@@ -25,6 +26,9 @@ namespace Stalwen.Content.Scenes.GameScene;
 /// </summary>
 public sealed partial class RunContent
 {
+    private static bool _tablesSound;
+    private EndlessGround? _meadow;
+
     private readonly Dictionary<DropItemType, DropItem> _pickups = [];
 
     /// <summary>The pickup template of a drop type, as the drop tables and barrels use it.</summary>
@@ -47,6 +51,13 @@ public sealed partial class RunContent
 
     public Pools Pools { get; }
 
+    /// <summary>
+    /// The meadow every chapter, the trial and the arenas are played on. One scene plays one run, and
+    /// the meadow is the same for all of them (its scatter has its own fixed seed), so they share one
+    /// template rather than each building its ninety tufts and rocks.
+    /// </summary>
+    public EndlessGround Meadow => _meadow ??= RunStage.Meadow(Ticker, Run.Hero);
+
     public Ticker Ticker { get; }
 
     public RunAssets Run { get; }
@@ -68,7 +79,13 @@ public sealed partial class RunContent
     /// <exception cref="ContentException">A table is broken; the message names every fault.</exception>
     public static RunContent Build(Pools pools, Ticker ticker, RunAssets run)
     {
-        ContentValidator.ThrowIfBroken(ContentValidator.CheckAll());
+        // The tables are constants of the build: once found sound, every later scene is built from the same.
+        if (!_tablesSound)
+        {
+            ContentValidator.ThrowIfBroken(ContentValidator.CheckAll());
+            _tablesSound = true;
+        }
+
         var content = new RunContent(pools, ticker, run);
         content.BuildPickups();
         foreach (var row in DropTables.All)

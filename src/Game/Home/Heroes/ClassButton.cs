@@ -65,7 +65,14 @@ public class ClassButton : BaseMono
     {
         StopListenEvents();
         Class = c;
-        ListenEvents();
+
+        // A button set up while hidden listens from its enabling on; listening now would keep it, and
+        // the screen it sits in, alive after the scene has gone, since nothing would stop it.
+        if (IsActiveAndEnabled)
+        {
+            ListenEvents();
+        }
+
         Refresh();
     }
 

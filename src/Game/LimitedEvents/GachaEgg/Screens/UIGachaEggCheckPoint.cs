@@ -41,7 +41,14 @@ public class UIGachaEggCheckPoint : BaseMono
         Unsubscribe();
         _config = config;
         _fillAmount = fillAmount;
-        Subscribe();
+
+        // A rung set up while its screen is hidden listens from its enabling on: listening now would
+        // keep it, and its screen, alive after the scene has gone, since no disabling would stop it.
+        if (IsActiveAndEnabled)
+        {
+            Subscribe();
+        }
+
         Refresh();
     }
 
@@ -49,6 +56,9 @@ public class UIGachaEggCheckPoint : BaseMono
     {
         base.ListenEvents();
         Subscribe();
+
+        // What changed while it was hidden shows now.
+        Refresh();
     }
 
     public override void StopListenEvents()
