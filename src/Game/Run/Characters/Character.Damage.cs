@@ -145,7 +145,7 @@ public partial class Character
     public void DeadExplosion(float hpPercent)
     {
         var blast = new DamageData { magicDamage = MaxHp * hpPercent };
-        _blast.Strike(_position, explosionRadius, LayerMask.FromLayer(GameObject.Layer), blast, TargetRule.CanBeTargeted);
+        (_blast ??= new AreaHit()).Strike(_position, explosionRadius, LayerMask.FromLayer(GameObject.Layer), blast, TargetRule.CanBeTargeted);
 
         if (deadExplodeFx != null && pools != null)
         {

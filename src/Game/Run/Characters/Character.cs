@@ -56,8 +56,9 @@ public partial class Character : BaseMono, IDamageTaker
     public Transform? _transfrom;
     public Vector3 _position;
 
+    // Made at a character's first death blast: most of a crowd never explodes, and each would carry one.
     [DoNotCopy]
-    private readonly AreaHit _blast = new();
+    private AreaHit? _blast;
 
     private float _hp;
     private float _maxHp;
