@@ -196,43 +196,48 @@ public sealed class SceneRenderer : IDisposable
     {
         _list.Clear();
         var mask = camera.CullingMask;
-        AddAll(scene.Shapes.AsSpan(), DrawKind.Shape, mask, view, 3f, true);
-        AddAll(scene.Sprites.AsSpan(), DrawKind.Sprite, mask, view, 3f, true);
-        AddAll(scene.Skeletons.AsSpan(), DrawKind.Skeleton, mask, view, 4f, false);
-        AddAll(scene.BakedMeshes.AsSpan(), DrawKind.Baked, mask, view, 4f, false);
-        AddAll(scene.Texts.AsSpan(), DrawKind.Text, mask, view, 4f, false);
+        AddAll(scene.Shapes, DrawKind.Shape, mask, view, 3f, true);
+        AddAll(scene.Sprites, DrawKind.Sprite, mask, view, 3f, true);
+        AddAll(scene.Skeletons, DrawKind.Skeleton, mask, view, 4f, false);
+        AddAll(scene.BakedMeshes, DrawKind.Baked, mask, view, 4f, false);
+        AddAll(scene.Texts, DrawKind.Text, mask, view, 4f, false);
 
         // Effects and ground pieces can reach far from their object, so they are never culled by position.
-        AddAll(scene.Particles.AsSpan(), DrawKind.Particles, mask, view, float.PositiveInfinity, false);
-        AddAll(scene.Trails.AsSpan(), DrawKind.Trail, mask, view, float.PositiveInfinity, false);
-        AddAll(scene.Lines.AsSpan(), DrawKind.Line, mask, view, float.PositiveInfinity, false);
+        AddAll(scene.Particles, DrawKind.Particles, mask, view, float.PositiveInfinity, false);
+        AddAll(scene.Trails, DrawKind.Trail, mask, view, float.PositiveInfinity, false);
+        AddAll(scene.Lines, DrawKind.Line, mask, view, float.PositiveInfinity, false);
     }
 
     /// <summary>What the last <see cref="Gather"/> listed, for checks.</summary>
     internal DrawList List => _list;
 
-    private void AddAll<T>(ReadOnlySpan<T> renderers, DrawKind kind, Objects.LayerMask mask, in CameraView view, float marginUnits, bool mayLieOnGround)
+    private void AddAll<T>(RendererList<T> list, DrawKind kind, Objects.LayerMask mask, in CameraView view, float marginUnits, bool mayLieOnGround)
         where T : Renderer
     {
+        var renderers = list.AsSpan();
+        var transforms = list.Transforms;
         var margin = marginUnits * view.PixelsPerUnit;
         var culls = float.IsFinite(margin);
         for (var i = 0; i < renderers.Length; i++)
         {
+            // Big ground pieces are centred far away yet still cover the view.
+            var groundPiece = mayLieOnGround && renderers[i] is SpriteRenderer { OnGround: true } or ShapeRenderer { Shape: ShapeKind.Quad or ShapeKind.Box };
+
+            // The rough test first: most of a crowd is rejected from its transforms alone.
+            if (culls && !groundPiece && !RoughCull.MaySee(view, transforms[i], margin))
+            {
+                continue;
+            }
+
             var renderer = renderers[i];
             if (!renderer.Visible || !mask.Contains(renderer.GameObject.Layer))
             {
                 continue;
             }
 
-            // Big ground pieces are centred far away yet still cover the view.
-            var groundPiece = mayLieOnGround && renderer is SpriteRenderer { OnGround: true } or ShapeRenderer { Shape: ShapeKind.Quad or ShapeKind.Box };
-            if (culls && !groundPiece && !RoughCull.MaySee(view, renderer.Transform, margin))
-            {
-                continue;
-            }
-
-            var screen = view.Project(renderer.Transform.Position);
-            var extent = margin * MathF.Max(1f, MathF.Abs(renderer.Transform.LossyScale.X));
+            var transform = transforms[i];
+            var screen = view.Project(transform.Position);
+            var extent = margin * MathF.Max(1f, MathF.Abs(transform.LossyScale.X));
             if (!groundPiece && (screen.X < view.Left - extent || screen.X > view.Left + view.Width + extent || screen.Y < view.Top - extent || screen.Y > view.Top + view.Height + extent))
             {
                 continue;
