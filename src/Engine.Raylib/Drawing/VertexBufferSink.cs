@@ -10,6 +10,13 @@ namespace Stalwen.Engine.Raylib;
 /// </summary>
 internal sealed unsafe class VertexBufferSink : IQuadSink, IDisposable
 {
+    /// <summary>Where a corner's texture point and colour sit in <see cref="QuadVertex"/>, as the vertex attributes read them.</summary>
+    internal const int TexcoordOffset = 3 * sizeof(float);
+
+    internal const int ColorOffset = 5 * sizeof(float);
+
+    internal const int Stride = ColorOffset + 4;
+
     private readonly int _capacity;
     private uint _vertexArray;
     private uint _vertexBuffer;
@@ -74,10 +81,9 @@ internal sealed unsafe class VertexBufferSink : IQuadSink, IDisposable
         _vertexArray = Rlgl.LoadVertexArray();
         Rlgl.EnableVertexArray(_vertexArray);
         _vertexBuffer = Rlgl.LoadVertexBuffer(null, _capacity * 4 * sizeof(QuadVertex), true);
-        var stride = sizeof(QuadVertex);
-        Attribute(locations[(int)ShaderLocationIndex.VertexPosition], 3, Rlgl.FLOAT, false, stride, 0);
-        Attribute(locations[(int)ShaderLocationIndex.VertexTexcoord01], 2, Rlgl.FLOAT, false, stride, 3 * sizeof(float));
-        Attribute(locations[(int)ShaderLocationIndex.VertexColor], 4, Rlgl.UNSIGNED_BYTE, true, stride, 5 * sizeof(float));
+        Attribute(locations[(int)ShaderLocationIndex.VertexPosition], 3, Rlgl.FLOAT, false, Stride, 0);
+        Attribute(locations[(int)ShaderLocationIndex.VertexTexcoord01], 2, Rlgl.FLOAT, false, Stride, TexcoordOffset);
+        Attribute(locations[(int)ShaderLocationIndex.VertexColor], 4, Rlgl.UNSIGNED_BYTE, true, Stride, ColorOffset);
 
         // Two triangles a quad, split as the window library splits its own.
         var indices = new ushort[_capacity * 6];
