@@ -12,7 +12,8 @@ namespace Stalwen.Bench.RunCrowd;
 /// <summary>
 /// The drawing side of the whole-run bench: the same crowd field with a sprite on every enemy, pickup
 /// and the hero, simulated and drawn in a real window under a camera following the hero (run it under
-/// xvfb-run where there is no display). <c>dotnet run -c Release --project bench -- run-draw [frames] [sizes]</c>.
+/// xvfb-run where there is no display). <c>dotnet run -c Release --project bench -- run-draw [frames] [sizes] [folder]</c>;
+/// with a folder it saves each size's last frame there, to compare pictures before and after a change to the drawing.
 /// </summary>
 public static class CrowdDrawBench
 {
@@ -22,6 +23,7 @@ public static class CrowdDrawBench
     {
         var frames = args.Length > 0 && int.TryParse(args[0], out var parsed) ? parsed : 300;
         int[] sizes = args.Length > 1 ? [.. args[1].Split(',').Select(int.Parse)] : [500, 2_000, 5_000, 10_000, 20_000];
+        var pictures = args.Length > 2 ? args[2] : null;
         EngineLog.SetConsoleEnabled(false);
         RL.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
         RL.InitWindow(540, 960, "Stalwen crowd bench");
@@ -35,7 +37,7 @@ public static class CrowdDrawBench
         {
             foreach (var size in sizes)
             {
-                Measure(renderer, size, frames);
+                Measure(renderer, size, frames, pictures);
             }
         }
         finally
@@ -45,7 +47,7 @@ public static class CrowdDrawBench
         }
     }
 
-    private static void Measure(SceneRenderer renderer, int size, int frames)
+    private static void Measure(SceneRenderer renderer, int size, int frames, string? pictures)
     {
         var field = new CrowdField(size, look: Look);
         var camera = new GameObject("Camera").AddComponent<Camera>();
@@ -70,6 +72,11 @@ public static class CrowdDrawBench
             camera.LookDownAt(field.Hero.Transform.Position, 55f);
             RL.BeginDrawing();
             renderer.Draw(field.World);
+            if (pictures != null && frame == 60 + frames - 1)
+            {
+                Screenshot.Save(Path.Combine(pictures, $"crowd-{size}.png"));
+            }
+
             RL.EndDrawing();
         }
 

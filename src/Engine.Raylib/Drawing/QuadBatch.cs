@@ -1,35 +1,85 @@
 using System.Numerics;
-using Raylib_cs;
 
 namespace Stalwen.Engine.Raylib;
 
 /// <summary>
-/// Emits textured quads straight into the renderer's vertex batch and counts the draw calls that
-/// causes: one per texture change, plus one each time the batch buffer fills.
+/// Gathers textured quads in one managed vertex array and hands them to its sink a batch at a
+/// time: when the texture changes, when the array is full, or when something else is about to draw.
+/// Counts the draw calls that makes, with those of text drawn by the window library in between.
 /// </summary>
 internal sealed class QuadBatch
 {
-    // The desktop vertex batch holds this many quads before it must be drawn.
-    private const int BatchQuads = 8192;
+    /// <summary>Quads a batch holds; four corners each stays within 16-bit indices.</summary>
+    public const int DefaultCapacity = 8192;
 
-    private uint _texture;
-    private int _quadsInBatch;
+    // Depth test is off in the window's 2D projection; any depth inside its clip range draws the same.
+    private const float Depth = -0.5f;
+
+    private readonly QuadVertex[] _vertices;
+    private IQuadSink _sink;
+    private uint _texture = uint.MaxValue;
+    private int _count;
+
+    public QuadBatch(IQuadSink sink, int capacity = DefaultCapacity)
+    {
+        if (capacity is < 1 or > 16_384)
+        {
+            throw new ArgumentOutOfRangeException(nameof(capacity));
+        }
+
+        _sink = sink;
+        _vertices = new QuadVertex[capacity * 4];
+    }
+
+    public int Capacity => _vertices.Length / 4;
 
     public int DrawCalls { get; private set; }
 
     public int Quads { get; private set; }
 
+    /// <summary>Quads gathered and not yet handed on.</summary>
+    public int Pending => _count;
+
+    /// <summary>Where batches go from now on; what is pending goes to the old sink first.</summary>
+    public IQuadSink Sink
+    {
+        get => _sink;
+        set
+        {
+            if (!ReferenceEquals(value, _sink))
+            {
+                Flush();
+                _sink = value;
+            }
+        }
+    }
+
     public void BeginFrame()
     {
+        Flush();
         DrawCalls = 0;
         Quads = 0;
         _texture = uint.MaxValue;
-        _quadsInBatch = 0;
     }
 
-    /// <summary>Something else (text, the UI) drew with its own texture: the next quad starts a new call.</summary>
+    /// <summary>Hands the pending quads to the sink as one draw.</summary>
+    public void Flush()
+    {
+        if (_count == 0)
+        {
+            return;
+        }
+
+        var vertices = _vertices.AsSpan(0, _count * 4);
+        _count = 0;
+        DrawCalls++;
+        _sink.Submit(_texture, vertices);
+    }
+
+    /// <summary>Something else (text) is about to draw with its own texture: what is pending goes first, and a new texture is a new call.</summary>
     public void TextureChangedElsewhere(uint texture)
     {
+        Flush();
         if (texture != _texture)
         {
             _texture = texture;
@@ -40,32 +90,21 @@ internal sealed class QuadBatch
     /// <summary>A quad with corners in window pixels, clockwise from the top left, and texture corners to match.</summary>
     public void Quad(uint texture, Vector2 topLeft, Vector2 topRight, Vector2 bottomRight, Vector2 bottomLeft, float u0, float v0, float u1, float v1, Raylib_cs.Color color)
     {
-        if (texture != _texture)
+        if (_count > 0 && (texture != _texture || _count == Capacity))
         {
-            _texture = texture;
-            DrawCalls++;
-            _quadsInBatch = 0;
-        }
-        else if (++_quadsInBatch >= BatchQuads)
-        {
-            _quadsInBatch = 0;
-            DrawCalls++;
+            Flush();
         }
 
+        _texture = texture;
         Quads++;
-        Rlgl.SetTexture(texture);
-        Rlgl.Begin(DrawMode.Quads);
-        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
-        Rlgl.TexCoord2f(u0, v0);
-        Rlgl.Vertex2f(topLeft.X, topLeft.Y);
-        Rlgl.TexCoord2f(u0, v1);
-        Rlgl.Vertex2f(bottomLeft.X, bottomLeft.Y);
-        Rlgl.TexCoord2f(u1, v1);
-        Rlgl.Vertex2f(bottomRight.X, bottomRight.Y);
-        Rlgl.TexCoord2f(u1, v0);
-        Rlgl.Vertex2f(topRight.X, topRight.Y);
-        Rlgl.End();
-        Rlgl.SetTexture(0);
+
+        // Corners in the order the window library's own quads take them, so both split a quad along the same diagonal.
+        var v = _vertices.AsSpan(_count * 4, 4);
+        Corner(ref v[0], topLeft, u0, v0, color);
+        Corner(ref v[1], bottomLeft, u0, v1, color);
+        Corner(ref v[2], bottomRight, u1, v1, color);
+        Corner(ref v[3], topRight, u1, v0, color);
+        _count++;
     }
 
     /// <summary>An upright rectangle centred on <paramref name="centre"/>, turned by <paramref name="degrees"/>, mirrored when <paramref name="flip"/>.</summary>
@@ -92,5 +131,18 @@ internal sealed class QuadBatch
         }
 
         Quad(texture, centre - right - down, centre + right - down, centre + right + down, centre - right + down, u0, v0, u1, v1, color);
+    }
+
+    private static void Corner(ref QuadVertex vertex, Vector2 at, float u, float v, Raylib_cs.Color color)
+    {
+        vertex.X = at.X;
+        vertex.Y = at.Y;
+        vertex.Z = Depth;
+        vertex.U = u;
+        vertex.V = v;
+        vertex.R = color.R;
+        vertex.G = color.G;
+        vertex.B = color.B;
+        vertex.A = color.A;
     }
 }

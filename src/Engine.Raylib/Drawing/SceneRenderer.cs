@@ -16,9 +16,13 @@ namespace Stalwen.Engine.Raylib;
 public sealed class SceneRenderer : IDisposable
 {
     private readonly DrawList _list = new();
-    private readonly QuadBatch _batch = new();
+    private readonly VertexBufferSink _vertexBuffer = new();
+    private readonly RlglQuadSink _overlaySink = new();
+    private readonly QuadBatch _batch;
     private PictureAtlas? _atlas;
     private WorldPainter? _painter;
+
+    public SceneRenderer() => _batch = new QuadBatch(_vertexBuffer);
 
     /// <summary>Draw calls the last frame's world took, counted from texture changes and full batches.</summary>
     public int DrawCalls => _batch.DrawCalls;
@@ -32,6 +36,7 @@ public sealed class SceneRenderer : IDisposable
     public void Draw(World world)
     {
         var painter = Painter;
+        _batch.Sink = _vertexBuffer;
         _batch.BeginFrame();
         ItemsDrawn = 0;
         var scene = RenderScene.Of(world);
@@ -50,11 +55,12 @@ public sealed class SceneRenderer : IDisposable
         var main = scene.MainCamera;
         var view = main?.View ?? new CameraView(new Vector3(0f, 50f, 0f), Mathematics.Rotation.Euler(90f, 0f, 0f), 20f, ViewportRect.Full, Screen.Width, Screen.Height);
         painter.DrainDebugLines(view, world.Time.UnscaledDeltaTime);
-        Rlgl_Flush();
+        Flush();
     }
 
     public void Dispose()
     {
+        _vertexBuffer.Dispose();
         _painter?.Dispose();
         _atlas?.Dispose();
     }
@@ -63,11 +69,20 @@ public sealed class SceneRenderer : IDisposable
     /// Draws a picture made by code centred on a window pixel, through the same atlas as the world:
     /// for overlays (the UI) that show generated pictures. Call between the world and the end of the frame.
     /// </summary>
-    public void DrawPicture(Picture picture, Vector2 centre, Vector2 size, Color tint, float degrees = 0f) =>
-        Painter.Picture(picture, centre, size, degrees, tint);
+    public void DrawPicture(Picture picture, Vector2 centre, Vector2 size, Color tint, float degrees = 0f)
+    {
+        var painter = OverlayPainter;
+        painter.Picture(picture, centre, size, degrees, tint);
+        _batch.Flush();
+    }
 
     /// <summary>Draws a skeleton with its feet at a window pixel, <paramref name="pixelsPerUnit"/> pixels to its world unit (a character on a menu).</summary>
-    public void DrawSkeleton(SkeletonAnimation skeleton, Vector2 feet, float pixelsPerUnit) => Painter.Skeleton(skeleton, feet, pixelsPerUnit);
+    public void DrawSkeleton(SkeletonAnimation skeleton, Vector2 feet, float pixelsPerUnit)
+    {
+        var painter = OverlayPainter;
+        painter.Skeleton(skeleton, feet, pixelsPerUnit);
+        _batch.Flush();
+    }
 
     private WorldPainter Painter
     {
@@ -75,6 +90,20 @@ public sealed class SceneRenderer : IDisposable
         {
             _atlas ??= new PictureAtlas();
             return _painter ??= new WorldPainter(_atlas, _batch);
+        }
+    }
+
+    /// <summary>
+    /// The painter for pictures among the UI: its quads go through the window library's own batch,
+    /// where they keep their place among the UI's shapes and text and follow its turns.
+    /// </summary>
+    private WorldPainter OverlayPainter
+    {
+        get
+        {
+            var painter = Painter;
+            _batch.Sink = _overlaySink;
+            return painter;
         }
     }
 
@@ -87,7 +116,7 @@ public sealed class SceneRenderer : IDisposable
         var full = camera.Rect == ViewportRect.Full;
         if (!full)
         {
-            Rlgl_Flush();
+            Flush();
             RL.BeginScissorMode((int)view.Left, (int)view.Top, (int)view.Width, (int)view.Height);
         }
 
@@ -130,7 +159,7 @@ public sealed class SceneRenderer : IDisposable
 
         if (!full)
         {
-            Rlgl_Flush();
+            Flush();
             RL.EndScissorMode();
         }
     }
@@ -162,43 +191,56 @@ public sealed class SceneRenderer : IDisposable
         }
     }
 
-    private void Gather(RenderScene scene, Camera camera, in CameraView view)
+    /// <summary>Fills the draw list with what <paramref name="camera"/> may show, unsorted.</summary>
+    internal void Gather(RenderScene scene, Camera camera, in CameraView view)
     {
         _list.Clear();
         var mask = camera.CullingMask;
-        AddAll(scene.Shapes.AsSpan(), DrawKind.Shape, mask, view, 3f);
-        AddAll(scene.Sprites.AsSpan(), DrawKind.Sprite, mask, view, 3f);
-        AddAll(scene.Skeletons.AsSpan(), DrawKind.Skeleton, mask, view, 4f);
-        AddAll(scene.BakedMeshes.AsSpan(), DrawKind.Baked, mask, view, 4f);
-        AddAll(scene.Texts.AsSpan(), DrawKind.Text, mask, view, 4f);
+        AddAll(scene.Shapes, DrawKind.Shape, mask, view, 3f, true);
+        AddAll(scene.Sprites, DrawKind.Sprite, mask, view, 3f, true);
+        AddAll(scene.Skeletons, DrawKind.Skeleton, mask, view, 4f, false);
+        AddAll(scene.BakedMeshes, DrawKind.Baked, mask, view, 4f, false);
+        AddAll(scene.Texts, DrawKind.Text, mask, view, 4f, false);
 
         // Effects and ground pieces can reach far from their object, so they are never culled by position.
-        AddAll(scene.Particles.AsSpan(), DrawKind.Particles, mask, view, float.PositiveInfinity);
-        AddAll(scene.Trails.AsSpan(), DrawKind.Trail, mask, view, float.PositiveInfinity);
-        AddAll(scene.Lines.AsSpan(), DrawKind.Line, mask, view, float.PositiveInfinity);
+        AddAll(scene.Particles, DrawKind.Particles, mask, view, float.PositiveInfinity, false);
+        AddAll(scene.Trails, DrawKind.Trail, mask, view, float.PositiveInfinity, false);
+        AddAll(scene.Lines, DrawKind.Line, mask, view, float.PositiveInfinity, false);
     }
 
-    private void AddAll<T>(ReadOnlySpan<T> renderers, DrawKind kind, Objects.LayerMask mask, in CameraView view, float marginUnits)
+    /// <summary>What the last <see cref="Gather"/> listed, for checks.</summary>
+    internal DrawList List => _list;
+
+    private void AddAll<T>(RendererList<T> list, DrawKind kind, Objects.LayerMask mask, in CameraView view, float marginUnits, bool mayLieOnGround)
         where T : Renderer
     {
+        var renderers = list.AsSpan();
+        var transforms = list.Transforms;
         var margin = marginUnits * view.PixelsPerUnit;
+        var culls = float.IsFinite(margin);
         for (var i = 0; i < renderers.Length; i++)
         {
+            // Big ground pieces are centred far away yet still cover the view.
+            var groundPiece = mayLieOnGround && renderers[i] is SpriteRenderer { OnGround: true } or ShapeRenderer { Shape: ShapeKind.Quad or ShapeKind.Box };
+
+            // The rough test first: most of a crowd is rejected from its transforms alone.
+            if (culls && !groundPiece && !RoughCull.MaySee(view, transforms[i], margin))
+            {
+                continue;
+            }
+
             var renderer = renderers[i];
             if (!renderer.Visible || !mask.Contains(renderer.GameObject.Layer))
             {
                 continue;
             }
 
-            var screen = view.Project(renderer.Transform.Position);
-            var extent = margin * MathF.Max(1f, MathF.Abs(renderer.Transform.LossyScale.X));
-            if (screen.X < view.Left - extent || screen.X > view.Left + view.Width + extent || screen.Y < view.Top - extent || screen.Y > view.Top + view.Height + extent)
+            var transform = transforms[i];
+            var screen = view.Project(transform.Position);
+            var extent = margin * MathF.Max(1f, MathF.Abs(transform.LossyScale.X));
+            if (!groundPiece && (screen.X < view.Left - extent || screen.X > view.Left + view.Width + extent || screen.Y < view.Top - extent || screen.Y > view.Top + view.Height + extent))
             {
-                // Big ground pieces are centred far away yet still cover the view.
-                if (!(renderer is SpriteRenderer { OnGround: true } or ShapeRenderer { Shape: ShapeKind.Quad or ShapeKind.Box }))
-                {
-                    continue;
-                }
+                continue;
             }
 
             var order = renderer.SortingOrder + (renderer is ParticleSystem particles ? particles.SortingOffset : 0);
@@ -206,5 +248,10 @@ public sealed class SceneRenderer : IDisposable
         }
     }
 
-    private static void Rlgl_Flush() => Raylib_cs.Rlgl.DrawRenderBatchActive();
+    /// <summary>Draws everything pending, the batch's quads and then what the window library holds.</summary>
+    private void Flush()
+    {
+        _batch.Flush();
+        Raylib_cs.Rlgl.DrawRenderBatchActive();
+    }
 }

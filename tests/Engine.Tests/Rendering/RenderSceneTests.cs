@@ -34,6 +34,28 @@ public sealed class RenderSceneTests
     }
 
     [Fact]
+    public void Each_listed_renderer_keeps_its_own_transform_beside_it_through_removals()
+    {
+        var (world, host) = SceneWorld.Create();
+        var shapes = Enumerable.Range(0, 150).Select(i => new GameObject("S" + i).AddComponent<ShapeRenderer>()).ToList();
+        for (var i = 0; i < shapes.Count; i += 4)
+        {
+            shapes[i].Enabled = false;
+        }
+
+        world.Destroy(shapes[1].GameObject);
+        host.Step();
+        shapes[0].Enabled = true;
+
+        var list = RenderScene.Of(world).Shapes;
+        Assert.Equal(list.Count, list.Transforms.Length);
+        for (var slot = 0; slot < list.Count; slot++)
+        {
+            Assert.Same(list[slot].Transform, list.Transforms[slot]);
+        }
+    }
+
+    [Fact]
     public void A_property_block_sets_the_fill_and_reads_it_back()
     {
         SceneWorld.Create();

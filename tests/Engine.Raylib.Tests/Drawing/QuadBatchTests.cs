@@ -1,0 +1,104 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+
+namespace Stalwen.Engine.Raylib.Tests.Drawing;
+
+public sealed class QuadBatchTests
+{
+    [Theory]
+    [InlineData(8, "1 1 1", "1x3")]
+    [InlineData(8, "1 1 2 2 1", "1x2 2x2 1x1")]
+    [InlineData(2, "1 1 1 1 1", "1x2 1x2 1x1")]
+    [InlineData(2, "1 1 1 2", "1x2 1x1 2x1")]
+    [InlineData(1, "3 3", "3x1 3x1")]
+    public void Quads_go_out_in_one_draw_per_texture_run_split_where_the_buffer_fills(int capacity, string textures, string draws)
+    {
+        var sink = new RecordingSink();
+        var batch = new QuadBatch(sink, capacity);
+        batch.BeginFrame();
+        foreach (var texture in textures.Split(' ').Select(uint.Parse))
+        {
+            AddQuad(batch, texture);
+        }
+
+        batch.Flush();
+
+        Assert.Equal(draws, string.Join(' ', sink.Draws.Select(d => $"{d.Texture}x{d.Vertices.Length / 4}")));
+        Assert.Equal(sink.Draws.Count, batch.DrawCalls);
+        Assert.Equal(textures.Split(' ').Length, batch.Quads);
+        Assert.Equal(0, batch.Pending);
+    }
+
+    [Fact]
+    public void Nothing_is_drawn_until_a_flush_and_then_every_corner_in_the_window_librarys_order()
+    {
+        var sink = new RecordingSink();
+        var batch = new QuadBatch(sink);
+        var color = new Raylib_cs.Color(10, 20, 30, 40);
+        batch.Quad(7, new Vector2(0f, 0f), new Vector2(4f, 0f), new Vector2(4f, 2f), new Vector2(0f, 2f), 0.1f, 0.2f, 0.3f, 0.4f, color);
+        Assert.Empty(sink.Draws);
+        Assert.Equal(1, batch.Pending);
+
+        batch.Flush();
+        batch.Flush();
+
+        var draw = Assert.Single(sink.Draws);
+        Assert.Equal(7u, draw.Texture);
+
+        // Top left, bottom left, bottom right, top right: the two triangles split along the same diagonal as before.
+        Assert.Equal([(0f, 0f, 0.1f, 0.2f), (0f, 2f, 0.1f, 0.4f), (4f, 2f, 0.3f, 0.4f), (4f, 0f, 0.3f, 0.2f)], draw.Vertices.Select(v => (v.X, v.Y, v.U, v.V)));
+        Assert.All(draw.Vertices, v => Assert.Equal((10, 20, 30, 40), (v.R, v.G, v.B, v.A)));
+    }
+
+    [Fact]
+    public void Text_drawn_in_between_takes_what_is_pending_first_and_counts_its_own_call()
+    {
+        var sink = new RecordingSink();
+        var batch = new QuadBatch(sink);
+        batch.BeginFrame();
+        AddQuad(batch, 1);
+        AddQuad(batch, 1);
+        batch.TextureChangedElsewhere(9);
+        Assert.Equal(2, sink.Draws.Single().Vertices.Length / 4);
+
+        AddQuad(batch, 1);
+        batch.Flush();
+
+        // The atlas, the font, the atlas again.
+        Assert.Equal(3, batch.DrawCalls);
+        Assert.Equal(2, sink.Draws.Count);
+    }
+
+    [Fact]
+    public void A_new_sink_gets_nothing_the_old_one_was_owed()
+    {
+        var (world, overlay) = (new RecordingSink(), new RecordingSink());
+        var batch = new QuadBatch(world);
+        AddQuad(batch, 1);
+        batch.Sink = overlay;
+        AddQuad(batch, 1);
+        batch.Flush();
+
+        Assert.Single(world.Draws);
+        Assert.Single(overlay.Draws);
+    }
+
+    [Fact]
+    public void The_vertex_layout_is_the_one_the_vertex_buffer_reads()
+    {
+        Assert.Equal(VertexBufferSink.Stride, Marshal.SizeOf<QuadVertex>());
+        Assert.Equal(0, (int)Marshal.OffsetOf<QuadVertex>(nameof(QuadVertex.X)));
+        Assert.Equal(VertexBufferSink.TexcoordOffset, (int)Marshal.OffsetOf<QuadVertex>(nameof(QuadVertex.U)));
+        Assert.Equal(VertexBufferSink.ColorOffset, (int)Marshal.OffsetOf<QuadVertex>(nameof(QuadVertex.R)));
+    }
+
+    private static void AddQuad(QuadBatch batch, uint texture) =>
+        batch.Billboard(texture, new Vector2(10f, 10f), new Vector2(4f, 4f), 0f, false, 0f, 0f, 1f, 1f, new Raylib_cs.Color(255, 255, 255, 255));
+
+    private sealed class RecordingSink : IQuadSink
+    {
+        public List<(uint Texture, QuadVertex[] Vertices)> Draws { get; } = [];
+
+        public void Submit(uint texture, ReadOnlySpan<QuadVertex> vertices) => Draws.Add((texture, vertices.ToArray()));
+    }
+}
