@@ -112,7 +112,11 @@ public sealed partial class PhysicsEngine : IEngineSystem
             }
 
             Refresh(ref proxy, collider);
-            collider.ProxyIndex = write;
+            if (collider.ProxyIndex != write)
+            {
+                collider.ProxyIndex = write;
+            }
+
             ref readonly var shape = ref proxy.Shape;
             _grid.Insert(shape.Min.X, shape.Min.Z, shape.Max.X, shape.Max.Z);
             min = Vector3.Min(min, shape.Min);

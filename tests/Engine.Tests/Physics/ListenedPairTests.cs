@@ -49,6 +49,8 @@ public sealed class ListenedPairTests
                 listed.Reverse();
                 var all = new PairList();
                 grid.ForEachPair(ref all);
+                // The build itself is checked on the plain rectangles, so both passes cannot share a fault.
+                Assert.Equal(PlainOverlaps(rects), all.Pairs.Where(p => IsPlain(rects[p.A]) && IsPlain(rects[p.B])).Order().ToList());
                 var isListed = listed.ToHashSet();
                 var expected = all.Pairs.Where(p => isListed.Contains(p.A) || isListed.Contains(p.B)).Order().ToList();
                 var found = new PairList();
@@ -172,6 +174,26 @@ public sealed class ListenedPairTests
         }
 
         return rects;
+    }
+
+    private static bool IsPlain(Vector4 r) => float.IsFinite(r.X + r.Y + r.Z + r.W) && r.X <= r.Z && r.Y <= r.W;
+
+    private static List<(int A, int B)> PlainOverlaps(List<Vector4> rects)
+    {
+        var pairs = new List<(int, int)>();
+        for (var i = 0; i < rects.Count; i++)
+        {
+            for (var j = i + 1; j < rects.Count; j++)
+            {
+                var (a, b) = (rects[i], rects[j]);
+                if (IsPlain(a) && IsPlain(b) && a.X <= b.Z && b.X <= a.Z && a.Y <= b.W && b.Y <= a.W)
+                {
+                    pairs.Add((i, j));
+                }
+            }
+        }
+
+        return pairs;
     }
 
     private static List<Vector4> Moved(Random random, List<Vector4> rects, float cell)

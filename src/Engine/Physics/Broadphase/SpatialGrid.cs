@@ -28,6 +28,8 @@ public sealed class SpatialGrid
     private int _entryCount;
     private int[] _bucketStart = new int[65];
     private int _bucketMask = 63;
+    private int _countMask = 63;
+    private bool _counting;
 
     /// <param name="cellSize">Side of a cell in world units; about the size of a typical query works best.</param>
     public SpatialGrid(float cellSize)
@@ -51,6 +53,12 @@ public sealed class SpatialGrid
         _itemCount = 0;
         _entryCount = 0;
         _oversizedCount = 0;
+
+        // Entries are counted into their buckets as they come, under the table size the last build
+        // chose: a scene's size changes slowly, so Build seldom has to count them again.
+        _countMask = _bucketMask;
+        Array.Clear(_bucketStart, 0, _countMask + 2);
+        _counting = true;
     }
 
     /// <summary>Adds the next item (number <see cref="ItemCount"/>) with its ground rectangle.</summary>
@@ -100,6 +108,13 @@ public sealed class SpatialGrid
 
                 entry.CellX = x;
                 entry.CellZ = z;
+                if (_counting)
+                {
+                    var bucket = Hash(x, z, _countMask);
+                    _entryBucket[_entryCount] = bucket;
+                    _bucketStart[bucket]++;
+                }
+
                 _entries[_entryCount++] = entry;
             }
         }
@@ -116,35 +131,35 @@ public sealed class SpatialGrid
             buckets <<= 1;
         }
 
-        _bucketMask = buckets - 1;
-        if (_bucketStart.Length < buckets + 1)
+        var mask = buckets - 1;
+        if (!_counting || mask != _countMask)
         {
-            _bucketStart = new int[buckets + 1];
+            if (_bucketStart.Length < buckets + 1)
+            {
+                _bucketStart = new int[buckets + 1];
+            }
+
+            Array.Clear(_bucketStart, 0, buckets + 1);
+            for (var i = 0; i < _entryCount; i++)
+            {
+                var bucket = Hash(_entries[i].CellX, _entries[i].CellZ, mask);
+                _entryBucket[i] = bucket;
+                _bucketStart[bucket]++;
+            }
         }
 
-        Array.Clear(_bucketStart, 0, buckets + 1);
-        for (var i = 0; i < _entryCount; i++)
+        _counting = false;
+        _bucketMask = mask;
+        for (var b = 1; b < buckets; b++)
         {
-            var bucket = Hash(_entries[i].CellX, _entries[i].CellZ);
-            _entryBucket[i] = bucket;
-            _bucketStart[bucket + 1]++;
+            _bucketStart[b] += _bucketStart[b - 1];
         }
 
-        for (var b = 0; b < buckets; b++)
-        {
-            _bucketStart[b + 1] += _bucketStart[b];
-        }
-
-        // Fill each bucket backwards from its end; afterwards _bucketStart[b + 1] holds the start of
-        // bucket b, so one shift puts every start in place and keeps insertion order within a bucket.
+        // Each bucket's count has become its end; filling backwards from there keeps insertion order
+        // within a bucket and leaves each slot at its bucket's start.
         for (var i = _entryCount - 1; i >= 0; i--)
         {
-            _sorted[--_bucketStart[_entryBucket[i] + 1]] = _entries[i];
-        }
-
-        for (var b = 0; b < buckets; b++)
-        {
-            _bucketStart[b] = _bucketStart[b + 1];
+            _sorted[--_bucketStart[_entryBucket[i]]] = _entries[i];
         }
 
         _bucketStart[buckets] = _entryCount;
@@ -381,7 +396,9 @@ public sealed class SpatialGrid
 
     // Neighbouring cells along x land in neighbouring buckets, so a query's row of cells reads one
     // stretch of memory; the z part scatters rows across the table.
-    private int Hash(int x, int z) => (int)((uint)x + ((uint)z * 19349663u)) & _bucketMask;
+    private int Hash(int x, int z) => Hash(x, z, _bucketMask);
+
+    private static int Hash(int x, int z, int mask) => (int)((uint)x + ((uint)z * 19349663u)) & mask;
 
     private int NextStamp()
     {
