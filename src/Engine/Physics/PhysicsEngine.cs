@@ -21,6 +21,11 @@ public sealed partial class PhysicsEngine : IEngineSystem
 
     private readonly SpatialGrid _grid;
     private ColliderProxy[] _proxies = new ColliderProxy[64];
+
+    // The records whose objects hear triggers or contacts, as of the last sync: every pair the
+    // trigger pass keeps has one of them.
+    private int[] _listeners = new int[64];
+    private int _listenerCount;
     private int _count;
     private int _syncedCount;
     private uint _nextSerial = 1;
@@ -86,6 +91,11 @@ public sealed partial class PhysicsEngine : IEngineSystem
     /// <summary>Reads every collider's pose, size and layer now and rebuilds the grid.</summary>
     public void SyncTransforms()
     {
+        // Records are compacted, refreshed and inserted in one pass, so grid item i is record i.
+        _grid.Clear();
+        _listenerCount = 0;
+        var min = new Vector3(float.PositiveInfinity);
+        var max = new Vector3(float.NegativeInfinity);
         var write = 0;
         for (var read = 0; read < _count; read++)
         {
@@ -96,25 +106,33 @@ public sealed partial class PhysicsEngine : IEngineSystem
             }
 
             ref var proxy = ref _proxies[write];
-            proxy = _proxies[read];
+            if (write != read)
+            {
+                proxy = _proxies[read];
+            }
+
             Refresh(ref proxy, collider);
-            collider.ProxyIndex = write;
+            if (collider.ProxyIndex != write)
+            {
+                collider.ProxyIndex = write;
+            }
+
+            ref readonly var shape = ref proxy.Shape;
+            _grid.Insert(shape.Min.X, shape.Min.Z, shape.Max.X, shape.Max.Z);
+            min = Vector3.Min(min, shape.Min);
+            max = Vector3.Max(max, shape.Max);
+            if (proxy.HearsTriggers || proxy.HearsContacts)
+            {
+                _listeners[_listenerCount++] = write;
+            }
+
             write++;
         }
 
         Array.Clear(_proxies, write, _count - write);
         _count = write;
-        _grid.Clear();
-        _syncedMin = new Vector3(float.PositiveInfinity);
-        _syncedMax = new Vector3(float.NegativeInfinity);
-        for (var i = 0; i < _count; i++)
-        {
-            ref readonly var shape = ref _proxies[i].Shape;
-            _grid.Insert(shape.Min.X, shape.Min.Z, shape.Max.X, shape.Max.Z);
-            _syncedMin = Vector3.Min(_syncedMin, shape.Min);
-            _syncedMax = Vector3.Max(_syncedMax, shape.Max);
-        }
-
+        _syncedMin = min;
+        _syncedMax = max;
         _grid.Build();
         _syncedCount = _count;
     }
@@ -129,6 +147,7 @@ public sealed partial class PhysicsEngine : IEngineSystem
         if (_count == _proxies.Length)
         {
             Array.Resize(ref _proxies, _proxies.Length * 2);
+            Array.Resize(ref _listeners, _proxies.Length);
             SizePairLists(_proxies.Length);
         }
 
