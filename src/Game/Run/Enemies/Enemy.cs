@@ -30,27 +30,46 @@ public partial class Enemy : Character, ISkillCaster, ICasterIdentity
     /// <summary>Speed of the knock-back slide.</summary>
     public const float KnockBackSpeed = 20f;
 
+    // What the frame reads comes first, beside the base's own frame fields: a crowd's frame is bound
+    // by memory, and fields declared together share cache lines.
+
+    /// <summary>Distance to the target beyond which the enemy is removed.</summary>
+    public FloatVariable? killDistance;
+    public NavAgent? agent;
+    public MeleeWeapon? hurtBox;
+
+    /// <summary>The shot template; an enemy without one never shoots.</summary>
+    public Missile? projectilePrefab;
+
+    private IDamageTaker? _target;
+    private float _distanceToPlayer;
+    private bool _enableHurtBox = true;
+    private bool _flock;
+
+    [DoNotCopy]
+    private SkeletonAnimation? _skeleton;
+    [DoNotCopy]
+    private bool _skeletonLooked;
+
+    // The hurt box whose object the frame last looked up, and that object; a copy looks up its own.
+    [DoNotCopy]
+    private MeleeWeapon? _hurtBoxObjectOf;
+    [DoNotCopy]
+    private GameObject? _hurtBoxObject;
+
     public EnemyStat? stat;
 
     /// <summary>The run's hero: target of shots and of <see cref="GetEnemyInRange"/>.</summary>
     public PlayerVariable? player;
-
-    /// <summary>Distance to the target beyond which the enemy is removed.</summary>
-    public FloatVariable? killDistance;
 
     /// <summary>Kills of enemies that carry a drop table.</summary>
     public IntegerVariable? killCount;
 
     /// <summary>Enemies removed for distance and not yet replaced; the spawner consumes it.</summary>
     public IntegerVariable? despawnByDistanceCount;
-    public NavAgent? agent;
-    public MeleeWeapon? hurtBox;
     public IntegerVariable? counterMiniBossSpawn;
     public Event? killMiniBoss1Event;
     public Event? killMiniBoss2Event;
-
-    /// <summary>The shot template; an enemy without one never shoots.</summary>
-    public Missile? projectilePrefab;
     public Transform? headAnchor;
     public float shootDistance = 14f;
 
@@ -60,18 +79,9 @@ public partial class Enemy : Character, ISkillCaster, ICasterIdentity
     /// <summary>No shooting cycle is running.</summary>
     public bool canShoot = true;
 
-    private EnemyDrop? _drop;
-    private bool _flock;
     private Vector3 _flockDir;
-    private IDamageTaker? _target;
-    private float _distanceToPlayer;
-    private bool _enableHurtBox = true;
+    private EnemyDrop? _drop;
     private GameMode _gameMode;
-
-    [DoNotCopy]
-    private SkeletonAnimation? _skeleton;
-    [DoNotCopy]
-    private bool _skeletonLooked;
 
     // The machine this enemy built for itself, reused on respawn; a copy builds its own.
     [DoNotCopy]
