@@ -45,12 +45,15 @@ public partial class Character : BaseMono, IDamageTaker
     public StringVariable? reasonDeath;
     /// <summary>The side this character belongs to; it sits there while enabled.</summary>
     public DamageTakerCollection? allyCollection;
+    /// <summary>The foes its searches walk.</summary>
+    public DamageTakerCollection? enemyCollection;
 
     /// <summary>Raised with 1 when this character's death is announced (kill counters).</summary>
     public ShortDoubleEvent? killMonsterEvent;
 
     public float lastTimeRegen;
     public float lastTimeBleed;
+    public Transform? _transfrom;
     public Vector3 _position;
 
     // Made at a character's first death blast: most of a crowd never explodes, and each would carry one.
@@ -80,13 +83,6 @@ public partial class Character : BaseMono, IDamageTaker
     public event Action? OnReviveEvent;
 
     public event Action? OnCleanUpEvent;
-
-    // The references every frame reads, declared after the others so they sit beside the frame's
-    // numbers and the subclass's first fields: a crowd's frame is bound by memory.
-
-    /// <summary>The foes its searches walk.</summary>
-    public DamageTakerCollection? enemyCollection;
-    public Transform? _transfrom;
 
     public bool Alive { get; set; }
 

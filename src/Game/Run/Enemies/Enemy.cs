@@ -30,21 +30,43 @@ public partial class Enemy : Character, ISkillCaster, ICasterIdentity
     /// <summary>Speed of the knock-back slide.</summary>
     public const float KnockBackSpeed = 20f;
 
-    // What the frame reads comes first, beside the base's own frame fields: a crowd's frame is bound
-    // by memory, and fields declared together share cache lines.
+    public EnemyStat? stat;
+
+    /// <summary>The run's hero: target of shots and of <see cref="GetEnemyInRange"/>.</summary>
+    public PlayerVariable? player;
 
     /// <summary>Distance to the target beyond which the enemy is removed.</summary>
     public FloatVariable? killDistance;
+
+    /// <summary>Kills of enemies that carry a drop table.</summary>
+    public IntegerVariable? killCount;
+
+    /// <summary>Enemies removed for distance and not yet replaced; the spawner consumes it.</summary>
+    public IntegerVariable? despawnByDistanceCount;
     public NavAgent? agent;
     public MeleeWeapon? hurtBox;
+    public IntegerVariable? counterMiniBossSpawn;
+    public Event? killMiniBoss1Event;
+    public Event? killMiniBoss2Event;
 
     /// <summary>The shot template; an enemy without one never shoots.</summary>
     public Missile? projectilePrefab;
+    public Transform? headAnchor;
+    public float shootDistance = 14f;
 
+    /// <summary>Called once at death; the spin-sword modes hang their clean-up here.</summary>
+    public Action? OnDestroySpinSkill;
+
+    /// <summary>No shooting cycle is running.</summary>
+    public bool canShoot = true;
+
+    private EnemyDrop? _drop;
+    private bool _flock;
+    private Vector3 _flockDir;
     private IDamageTaker? _target;
     private float _distanceToPlayer;
     private bool _enableHurtBox = true;
-    private bool _flock;
+    private GameMode _gameMode;
 
     [DoNotCopy]
     private SkeletonAnimation? _skeleton;
@@ -56,32 +78,6 @@ public partial class Enemy : Character, ISkillCaster, ICasterIdentity
     private MeleeWeapon? _hurtBoxObjectOf;
     [DoNotCopy]
     private GameObject? _hurtBoxObject;
-
-    public EnemyStat? stat;
-
-    /// <summary>The run's hero: target of shots and of <see cref="GetEnemyInRange"/>.</summary>
-    public PlayerVariable? player;
-
-    /// <summary>Kills of enemies that carry a drop table.</summary>
-    public IntegerVariable? killCount;
-
-    /// <summary>Enemies removed for distance and not yet replaced; the spawner consumes it.</summary>
-    public IntegerVariable? despawnByDistanceCount;
-    public IntegerVariable? counterMiniBossSpawn;
-    public Event? killMiniBoss1Event;
-    public Event? killMiniBoss2Event;
-    public Transform? headAnchor;
-    public float shootDistance = 14f;
-
-    /// <summary>Called once at death; the spin-sword modes hang their clean-up here.</summary>
-    public Action? OnDestroySpinSkill;
-
-    /// <summary>No shooting cycle is running.</summary>
-    public bool canShoot = true;
-
-    private Vector3 _flockDir;
-    private EnemyDrop? _drop;
-    private GameMode _gameMode;
 
     // The machine this enemy built for itself, reused on respawn; a copy builds its own.
     [DoNotCopy]
@@ -170,15 +166,21 @@ public partial class Enemy : Character, ISkillCaster, ICasterIdentity
     /// A pooled enemy keeps the machine it built from one life to the next: its states hold nothing
     /// their entry does not set again, so each life starts idle exactly as with a new machine.
     /// </summary>
+    /// <remarks>
+    /// The machine is made right after the two states a crowd spends its frames in, so that, lying
+    /// next to them in memory, a frame's read of the machine mostly brings the state along.
+    /// </remarks>
     public override void InitStateMachine()
     {
         if (_ownMachine == null || StateMachine != _ownMachine)
         {
+            var idle = new EnemyIdleState(this);
+            var move = new EnemyMoveState(this);
             _ownMachine = new Tarnwick.FiniteStateMachine.StateMachine();
             _ownMachine.InitStates(
             [
-                new EnemyIdleState(this),
-                new EnemyMoveState(this),
+                idle,
+                move,
                 new EnemyStunState(this),
                 new EnemyKnockBackState(this),
                 new EnemyDeadState(this),
