@@ -1,4 +1,6 @@
 using System.Numerics;
+using Stalwen.Engine.Objects;
+using Tarnwick.Combat.Weapons;
 
 namespace Tarnwick.Run.Enemies;
 
@@ -21,7 +23,10 @@ public partial class Enemy
 
         UpdateHurtBox();
         base.Tick();
-        if (!GameObject.ActiveSelf)
+
+        // Stopped when the states returned the enemy to its pool. A running component stands on an
+        // active object, so its own flag answers without a read of the object for all but the dead.
+        if (!IsActiveAndEnabled && !GameObject.ActiveSelf)
         {
             return;
         }
@@ -113,10 +118,25 @@ public partial class Enemy
         }
 
         var active = _enableHurtBox && _distanceToPlayer <= hurtBox.Radius + 1f;
-        var box = hurtBox.GameObject;
+        var box = HurtBoxObject(hurtBox);
         if (box.ActiveSelf != active)
         {
             box.SetActive(active);
         }
+    }
+
+    /// <summary>
+    /// The hurt box's object, looked up once per hurt box: a component keeps its object for life, and
+    /// the frame saves one read of the weapon's fields per enemy.
+    /// </summary>
+    private GameObject HurtBoxObject(MeleeWeapon box)
+    {
+        if (!ReferenceEquals(_hurtBoxObjectOf, box))
+        {
+            _hurtBoxObject = box.GameObject;
+            _hurtBoxObjectOf = box;
+        }
+
+        return _hurtBoxObject!;
     }
 }

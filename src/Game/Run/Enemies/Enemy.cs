@@ -73,6 +73,12 @@ public partial class Enemy : Character, ISkillCaster, ICasterIdentity
     [DoNotCopy]
     private bool _skeletonLooked;
 
+    // The hurt box whose object the frame last looked up, and that object; a copy looks up its own.
+    [DoNotCopy]
+    private MeleeWeapon? _hurtBoxObjectOf;
+    [DoNotCopy]
+    private GameObject? _hurtBoxObject;
+
     // The machine this enemy built for itself, reused on respawn; a copy builds its own.
     [DoNotCopy]
     private Tarnwick.FiniteStateMachine.StateMachine? _ownMachine;
@@ -160,15 +166,21 @@ public partial class Enemy : Character, ISkillCaster, ICasterIdentity
     /// A pooled enemy keeps the machine it built from one life to the next: its states hold nothing
     /// their entry does not set again, so each life starts idle exactly as with a new machine.
     /// </summary>
+    /// <remarks>
+    /// The machine is made right after the two states a crowd spends its frames in, so that, lying
+    /// next to them in memory, a frame's read of the machine mostly brings the state along.
+    /// </remarks>
     public override void InitStateMachine()
     {
         if (_ownMachine == null || StateMachine != _ownMachine)
         {
+            var idle = new EnemyIdleState(this);
+            var move = new EnemyMoveState(this);
             _ownMachine = new Tarnwick.FiniteStateMachine.StateMachine();
             _ownMachine.InitStates(
             [
-                new EnemyIdleState(this),
-                new EnemyMoveState(this),
+                idle,
+                move,
                 new EnemyStunState(this),
                 new EnemyKnockBackState(this),
                 new EnemyDeadState(this),
