@@ -3,6 +3,7 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Broadphase;
 using Stalwen.Engine.Physics.Colliders;
+using Stalwen.Engine.Threading;
 
 namespace Stalwen.Engine.Physics;
 
@@ -11,7 +12,9 @@ namespace Stalwen.Engine.Physics;
 /// trigger pass of each fixed step and the queries. Colliders register themselves on enable. The
 /// engine syncs (reads every collider's transform, size and layer and rebuilds the grid) at the start
 /// of each fixed step; queries between steps see that state, plus colliders enabled since, minus
-/// colliders disabled since. <see cref="SyncTransforms"/> syncs on demand.
+/// colliders disabled since. <see cref="SyncTransforms"/> syncs on demand. In a large world the roots'
+/// shapes are rebuilt on several cores (<see cref="WorkerTeam"/>): each touches only its own record and
+/// reads only its own transform, so the result is the same on any number of cores.
 /// </summary>
 [SharedOnCopy]
 public sealed partial class PhysicsEngine : IEngineSystem
@@ -20,6 +23,7 @@ public sealed partial class PhysicsEngine : IEngineSystem
     public const float DefaultCellSize = 4f;
 
     private readonly SpatialGrid _grid;
+    private readonly RootRefreshJob _rootRefresh;
     private ColliderProxy[] _proxies = new ColliderProxy[64];
 
     // The records whose objects hear triggers or contacts, as of the last sync: every pair the
@@ -32,7 +36,11 @@ public sealed partial class PhysicsEngine : IEngineSystem
     private Vector3 _syncedMin;
     private Vector3 _syncedMax;
 
-    public PhysicsEngine(float cellSize = DefaultCellSize) => _grid = new SpatialGrid(cellSize);
+    public PhysicsEngine(float cellSize = DefaultCellSize)
+    {
+        _grid = new SpatialGrid(cellSize);
+        _rootRefresh = new RootRefreshJob(this);
+    }
 
     /// <summary>Which layers meet in triggers; changes take effect at the next fixed step.</summary>
     public LayerCollisionMatrix LayerMatrix { get; } = new();
@@ -56,6 +64,12 @@ public sealed partial class PhysicsEngine : IEngineSystem
     }
 
     public float CellSize => _grid.CellSize;
+
+    /// <summary>The fewest colliders a core is given at a sync; a smaller world syncs on the calling thread alone.</summary>
+    public int MinCollidersPerCore { get; set; } = 1024;
+
+    /// <summary>The threads that share a sync; the engine's shared team (<see cref="WorkerTeam.Shared"/>) when null.</summary>
+    public WorkerTeam? Team { get; set; }
 
     /// <summary>The world's physics engine, added to the world on first use.</summary>
     public static PhysicsEngine Of(World world)
@@ -91,6 +105,15 @@ public sealed partial class PhysicsEngine : IEngineSystem
     /// <summary>Reads every collider's pose, size and layer now and rebuilds the grid.</summary>
     public void SyncTransforms()
     {
+        // Roots first, on the team, in place: a record's refresh reads only the record and its collider,
+        // so it may come before the compaction that moves the record.
+        var team = Team ?? WorkerTeam.Shared;
+        var rootsDone = team.Size > 1 && _count >= 2 * MinCollidersPerCore;
+        if (rootsDone)
+        {
+            team.Run(_rootRefresh, _count, MinCollidersPerCore);
+        }
+
         // Records are compacted, refreshed and inserted in one pass, so grid item i is record i.
         _grid.Clear();
         _listenerCount = 0;
@@ -108,13 +131,14 @@ public sealed partial class PhysicsEngine : IEngineSystem
             ref var proxy = ref _proxies[write];
             if (write != read)
             {
+                // A record not moved already has its index on its collider, whose object another core may hold.
                 proxy = _proxies[read];
+                collider.ProxyIndex = write;
             }
 
-            Refresh(ref proxy, collider);
-            if (collider.ProxyIndex != write)
+            if (!rootsDone || !proxy.RefreshedOnTeam)
             {
-                collider.ProxyIndex = write;
+                Refresh(ref proxy, collider);
             }
 
             ref readonly var shape = ref proxy.Shape;
@@ -200,5 +224,33 @@ public sealed partial class PhysicsEngine : IEngineSystem
 
         proxy.IsTrigger = collider.IsTrigger;
         proxy.ReportsContacts = collider.ReportsContacts;
+    }
+
+    /// <summary>
+    /// The refresh of a run of records whose shape reads only its own transform's fields, for the worker
+    /// team; the others (children, whose pose reading refreshes their parents' caches) are left marked
+    /// for the calling thread.
+    /// </summary>
+    private sealed class RootRefreshJob(PhysicsEngine physics) : IPartitionedJob
+    {
+        public void Run(int start, int end)
+        {
+            var proxies = physics._proxies;
+            for (var i = start; i < end; i++)
+            {
+                ref var proxy = ref proxies[i];
+                var collider = proxy.Collider;
+                if (collider == null)
+                {
+                    continue;
+                }
+
+                proxy.RefreshedOnTeam = collider.ShapeReadsOwnFieldsOnly;
+                if (proxy.RefreshedOnTeam)
+                {
+                    Refresh(ref proxy, collider);
+                }
+            }
+        }
     }
 }
