@@ -3,6 +3,7 @@ using System.Globalization;
 using Stalwen.Bench.RunBaseline;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Navigation;
+using Stalwen.Engine.Physics;
 using Stalwen.Engine.Threading;
 
 namespace Stalwen.Bench.RunCrowd;
@@ -80,6 +81,7 @@ public static class CrowdBench
         WorkerTeam.Cores = cores;
         var field = new CrowdField(size);
         NavigationSystem.Of(field.World).MinAgentsPerCore = agentsPerCore;
+        PhysicsEngine.Of(field.World).MinCollidersPerCore = agentsPerCore;
         for (var frame = 0; frame < frames; frame++)
         {
             field.World.Step(CrowdField.Frame);
