@@ -117,8 +117,9 @@ public partial class Enemy
             return;
         }
 
-        var active = _enableHurtBox && _distanceToPlayer <= hurtBox.Radius + 1f;
-        var box = HurtBoxObject(hurtBox);
+        LookUpHurtBox(hurtBox);
+        var active = _enableHurtBox && _distanceToPlayer <= (_hurtBoxSphere?.Radius ?? 0f) + 1f;
+        var box = _hurtBoxObject!;
         if (box.ActiveSelf != active)
         {
             box.SetActive(active);
@@ -126,17 +127,16 @@ public partial class Enemy
     }
 
     /// <summary>
-    /// The hurt box's object, looked up once per hurt box: a component keeps its object for life, and
-    /// the frame saves one read of the weapon's fields per enemy.
+    /// The hurt box's object and sphere, looked up once per hurt box: a component keeps its object for
+    /// life and a hurt box its sphere, and the frame then reads the sphere's radius without the weapon.
     /// </summary>
-    private GameObject HurtBoxObject(MeleeWeapon box)
+    private void LookUpHurtBox(MeleeWeapon box)
     {
         if (!ReferenceEquals(_hurtBoxObjectOf, box))
         {
             _hurtBoxObject = box.GameObject;
+            _hurtBoxSphere = box.sphereCollider;
             _hurtBoxObjectOf = box;
         }
-
-        return _hurtBoxObject!;
     }
 }
