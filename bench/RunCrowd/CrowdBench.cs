@@ -107,10 +107,16 @@ public static class CrowdBench
         double DropsMean,
         int DropsMax,
         string Fingerprint,
-        CrowdField Field,
+        FloorSetup Floor,
         float[] HeroX,
         float[] HeroZ,
         int[] Kills);
+
+    /// <summary>
+    /// What the floor needs of the game's crowd. A result keeps only this, not the crowd itself, so the
+    /// next measure of the same size does not run beside a finished crowd still held in memory.
+    /// </summary>
+    private sealed record FloorSetup(int Crowd, float Speed, float AgentRadius, float HurtReach, float HurtInterval);
 
     private static Result Measure(int size, int frames)
     {
@@ -185,7 +191,7 @@ public static class CrowdBench
             (double)drops / frames,
             dropsMax,
             field.Fingerprint,
-            field,
+            new FloorSetup(field.Crowd, field.Speed, field.AgentRadius, field.HurtReach, field.HurtInterval),
             heroX,
             heroZ,
             kills);
@@ -200,7 +206,7 @@ public static class CrowdBench
     /// </summary>
     private static (double Median, double P99, double PairsPerAgent) Floor(Result game, int frames)
     {
-        var field = game.Field;
+        var field = game.Floor;
         var crowd = new ArrayCrowd(field.Crowd, field.Speed, field.AgentRadius, field.HurtReach, field.HurtInterval, CrowdField.AreaPerEnemy);
         var times = new double[frames];
         var watch = new Stopwatch();
