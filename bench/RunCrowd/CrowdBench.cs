@@ -3,6 +3,7 @@ using System.Globalization;
 using Stalwen.Bench.RunBaseline;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Navigation;
+using Stalwen.Engine.Physics;
 using Stalwen.Engine.Threading;
 
 namespace Stalwen.Bench.RunCrowd;
@@ -80,6 +81,7 @@ public static class CrowdBench
         WorkerTeam.Cores = cores;
         var field = new CrowdField(size);
         NavigationSystem.Of(field.World).MinAgentsPerCore = agentsPerCore;
+        PhysicsEngine.Of(field.World).MinCollidersPerCore = agentsPerCore;
         for (var frame = 0; frame < frames; frame++)
         {
             field.World.Step(CrowdField.Frame);
@@ -105,10 +107,16 @@ public static class CrowdBench
         double DropsMean,
         int DropsMax,
         string Fingerprint,
-        CrowdField Field,
+        FloorSetup Floor,
         float[] HeroX,
         float[] HeroZ,
         int[] Kills);
+
+    /// <summary>
+    /// What the floor needs of the game's crowd. A result keeps only this, not the crowd itself, so the
+    /// next measure of the same size does not run beside a finished crowd still held in memory.
+    /// </summary>
+    private sealed record FloorSetup(int Crowd, float Speed, float AgentRadius, float HurtReach, float HurtInterval);
 
     private static Result Measure(int size, int frames)
     {
@@ -183,7 +191,7 @@ public static class CrowdBench
             (double)drops / frames,
             dropsMax,
             field.Fingerprint,
-            field,
+            new FloorSetup(field.Crowd, field.Speed, field.AgentRadius, field.HurtReach, field.HurtInterval),
             heroX,
             heroZ,
             kills);
@@ -198,7 +206,7 @@ public static class CrowdBench
     /// </summary>
     private static (double Median, double P99, double PairsPerAgent) Floor(Result game, int frames)
     {
-        var field = game.Field;
+        var field = game.Floor;
         var crowd = new ArrayCrowd(field.Crowd, field.Speed, field.AgentRadius, field.HurtReach, field.HurtInterval, CrowdField.AreaPerEnemy);
         var times = new double[frames];
         var watch = new Stopwatch();

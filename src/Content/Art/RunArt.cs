@@ -165,11 +165,11 @@ public static class RunArt
             new PictureLayer(PictureShape.Ellipse, 0.18f, 0.15f, 0.28f, 0.2f, new Color(1f, 1f, 1f, 0.4f)) { Softness = 6f });
     }
 
-    /// <summary>A walker's skeleton: body and face, with walk, hit, die and appear motions.</summary>
     /// <summary>The skeleton an enemy of a kind wears: the run's crowd, and the bench that bakes it.</summary>
     public static SkeletonData EnemyLook(Stalwen.Content.Enemies.EnemyKind kind) =>
         Walker("enemy-" + kind.Id, Body("enemy-body-" + kind.Id, kind.Shape, kind.Top, kind.Bottom), new Vector2(kind.Size, kind.Size * 0.85f), kind.Type != Tarnwick.Run.Enemies.EnemyType.Normal, 0.5f);
 
+    /// <summary>A walker's skeleton: body and face, with walk, hit, die and appear motions.</summary>
     public static SkeletonData Walker(string name, Picture body, Vector2 size, bool angry, float walkTime) => new()
     {
         Name = name,

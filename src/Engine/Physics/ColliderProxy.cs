@@ -30,4 +30,7 @@ internal struct ColliderProxy
     // The object's layer and listeners as of this version of the collider's object count.
     public bool ObjectKept;
     public uint ObjectVersion;
+
+    // Whether this sync's refresh ran on the worker team, ahead of the calling thread's pass.
+    public bool RefreshedOnTeam;
 }

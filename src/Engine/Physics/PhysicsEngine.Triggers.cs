@@ -38,7 +38,7 @@ public sealed partial class PhysicsEngine
         SyncTransforms();
         _currentCount = 0;
         var collector = new PairCollector(this);
-        _grid.ForEachPair(ref collector);
+        _grid.ForEachPairOf(_listeners.AsSpan(0, _listenerCount), ref collector);
         // Sorting a key array with the pairs alongside needs no comparer object, so nothing is allocated.
         Array.Sort(_currentKeys, _current, 0, _currentCount);
         Merge();

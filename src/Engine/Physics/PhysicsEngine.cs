@@ -3,6 +3,7 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Broadphase;
 using Stalwen.Engine.Physics.Colliders;
+using Stalwen.Engine.Threading;
 
 namespace Stalwen.Engine.Physics;
 
@@ -11,7 +12,9 @@ namespace Stalwen.Engine.Physics;
 /// trigger pass of each fixed step and the queries. Colliders register themselves on enable. The
 /// engine syncs (reads every collider's transform, size and layer and rebuilds the grid) at the start
 /// of each fixed step; queries between steps see that state, plus colliders enabled since, minus
-/// colliders disabled since. <see cref="SyncTransforms"/> syncs on demand.
+/// colliders disabled since. <see cref="SyncTransforms"/> syncs on demand. In a large world the roots'
+/// shapes are rebuilt on several cores (<see cref="WorkerTeam"/>): each touches only its own record and
+/// reads only its own transform, so the result is the same on any number of cores.
 /// </summary>
 [SharedOnCopy]
 public sealed partial class PhysicsEngine : IEngineSystem
@@ -20,14 +23,24 @@ public sealed partial class PhysicsEngine : IEngineSystem
     public const float DefaultCellSize = 4f;
 
     private readonly SpatialGrid _grid;
+    private readonly RootRefreshJob _rootRefresh;
     private ColliderProxy[] _proxies = new ColliderProxy[64];
+
+    // The records whose objects hear triggers or contacts, as of the last sync: every pair the
+    // trigger pass keeps has one of them.
+    private int[] _listeners = new int[64];
+    private int _listenerCount;
     private int _count;
     private int _syncedCount;
     private uint _nextSerial = 1;
     private Vector3 _syncedMin;
     private Vector3 _syncedMax;
 
-    public PhysicsEngine(float cellSize = DefaultCellSize) => _grid = new SpatialGrid(cellSize);
+    public PhysicsEngine(float cellSize = DefaultCellSize)
+    {
+        _grid = new SpatialGrid(cellSize);
+        _rootRefresh = new RootRefreshJob(this);
+    }
 
     /// <summary>Which layers meet in triggers; changes take effect at the next fixed step.</summary>
     public LayerCollisionMatrix LayerMatrix { get; } = new();
@@ -51,6 +64,12 @@ public sealed partial class PhysicsEngine : IEngineSystem
     }
 
     public float CellSize => _grid.CellSize;
+
+    /// <summary>The fewest colliders a core is given at a sync; a smaller world syncs on the calling thread alone.</summary>
+    public int MinCollidersPerCore { get; set; } = 1024;
+
+    /// <summary>The threads that share a sync; the engine's shared team (<see cref="WorkerTeam.Shared"/>) when null.</summary>
+    public WorkerTeam? Team { get; set; }
 
     /// <summary>The world's physics engine, added to the world on first use.</summary>
     public static PhysicsEngine Of(World world)
@@ -86,6 +105,20 @@ public sealed partial class PhysicsEngine : IEngineSystem
     /// <summary>Reads every collider's pose, size and layer now and rebuilds the grid.</summary>
     public void SyncTransforms()
     {
+        // Roots first, on the team, in place: a record's refresh reads only the record and its collider,
+        // so it may come before the compaction that moves the record.
+        var team = Team ?? WorkerTeam.Shared;
+        var rootsDone = team.Size > 1 && _count >= 2 * MinCollidersPerCore;
+        if (rootsDone)
+        {
+            team.Run(_rootRefresh, _count, MinCollidersPerCore);
+        }
+
+        // Records are compacted, refreshed and inserted in one pass, so grid item i is record i.
+        _grid.Clear();
+        _listenerCount = 0;
+        var min = new Vector3(float.PositiveInfinity);
+        var max = new Vector3(float.NegativeInfinity);
         var write = 0;
         for (var read = 0; read < _count; read++)
         {
@@ -96,25 +129,34 @@ public sealed partial class PhysicsEngine : IEngineSystem
             }
 
             ref var proxy = ref _proxies[write];
-            proxy = _proxies[read];
-            Refresh(ref proxy, collider);
-            collider.ProxyIndex = write;
+            if (write != read)
+            {
+                // A record not moved already has its index on its collider, whose object another core may hold.
+                proxy = _proxies[read];
+                collider.ProxyIndex = write;
+            }
+
+            if (!rootsDone || !proxy.RefreshedOnTeam)
+            {
+                Refresh(ref proxy, collider);
+            }
+
+            ref readonly var shape = ref proxy.Shape;
+            _grid.Insert(shape.Min.X, shape.Min.Z, shape.Max.X, shape.Max.Z);
+            min = Vector3.Min(min, shape.Min);
+            max = Vector3.Max(max, shape.Max);
+            if (proxy.HearsTriggers || proxy.HearsContacts)
+            {
+                _listeners[_listenerCount++] = write;
+            }
+
             write++;
         }
 
         Array.Clear(_proxies, write, _count - write);
         _count = write;
-        _grid.Clear();
-        _syncedMin = new Vector3(float.PositiveInfinity);
-        _syncedMax = new Vector3(float.NegativeInfinity);
-        for (var i = 0; i < _count; i++)
-        {
-            ref readonly var shape = ref _proxies[i].Shape;
-            _grid.Insert(shape.Min.X, shape.Min.Z, shape.Max.X, shape.Max.Z);
-            _syncedMin = Vector3.Min(_syncedMin, shape.Min);
-            _syncedMax = Vector3.Max(_syncedMax, shape.Max);
-        }
-
+        _syncedMin = min;
+        _syncedMax = max;
         _grid.Build();
         _syncedCount = _count;
     }
@@ -129,6 +171,7 @@ public sealed partial class PhysicsEngine : IEngineSystem
         if (_count == _proxies.Length)
         {
             Array.Resize(ref _proxies, _proxies.Length * 2);
+            Array.Resize(ref _listeners, _proxies.Length);
             SizePairLists(_proxies.Length);
         }
 
@@ -181,5 +224,33 @@ public sealed partial class PhysicsEngine : IEngineSystem
 
         proxy.IsTrigger = collider.IsTrigger;
         proxy.ReportsContacts = collider.ReportsContacts;
+    }
+
+    /// <summary>
+    /// The refresh of a run of records whose shape reads only its own transform's fields, for the worker
+    /// team; the others (children, whose pose reading refreshes their parents' caches) are left marked
+    /// for the calling thread.
+    /// </summary>
+    private sealed class RootRefreshJob(PhysicsEngine physics) : IPartitionedJob
+    {
+        public void Run(int start, int end)
+        {
+            var proxies = physics._proxies;
+            for (var i = start; i < end; i++)
+            {
+                ref var proxy = ref proxies[i];
+                var collider = proxy.Collider;
+                if (collider == null)
+                {
+                    continue;
+                }
+
+                proxy.RefreshedOnTeam = collider.ShapeReadsOwnFieldsOnly;
+                if (proxy.RefreshedOnTeam)
+                {
+                    Refresh(ref proxy, collider);
+                }
+            }
+        }
     }
 }

@@ -14,6 +14,12 @@ public sealed class WorkerTeam : IDisposable
     // Parts per core: more parts than cores, so that a part started late is short.
     private const int PartsPerCore = 2;
 
+    // How long a helper keeps looking for the next run before it sleeps: about half a millisecond,
+    // enough to span the gap between two jobs of one frame. Waking a sleeping thread costs more than
+    // that on a virtual machine, so a helper that slept through the gap joins the second job late.
+    private const int StayAwakeChecks = 1000;
+    private const int SpinsPerCheck = 20;
+
     private static WorkerTeam? _shared;
     private static int _cores = 1;
 
@@ -27,6 +33,10 @@ public sealed class WorkerTeam : IDisposable
     // takes a part and says how many the run has, so a helper late from the last run takes no part twice.
     private long _ticket;
     private int _finishedParts;
+
+    // Helpers that are asleep on the semaphore or about to be: a run wakes only these, so the
+    // semaphore never gathers wake-ups for helpers that were awake anyway.
+    private int _sleepers;
     private ExceptionDispatchInfo? _failure;
     private volatile bool _disposed;
 
@@ -117,12 +127,15 @@ public sealed class WorkerTeam : IDisposable
 
             // Opens the parts last: a helper still awake from the last run may take one at once.
             Interlocked.Exchange(ref _ticket, (long)parts << 32);
-            _wake.Release(Math.Min(_threads.Length, parts - 1));
+            WakeSleepers(parts - 1);
             TakeParts();
+
+            // The wait is for parts already running, a fraction of a frame: a sleep here would cost a
+            // whole scheduler tick, so the caller only spins and yields.
             var spin = default(SpinWait);
             while (Volatile.Read(ref _finishedParts) < parts)
             {
-                spin.SpinOnce();
+                spin.SpinOnce(sleep1Threshold: -1);
             }
 
             _job = null;
@@ -148,18 +161,55 @@ public sealed class WorkerTeam : IDisposable
         }
     }
 
+    private void WakeSleepers(int wanted)
+    {
+        var sleepers = Interlocked.Exchange(ref _sleepers, 0);
+        var woken = Math.Min(sleepers, wanted);
+        if (sleepers > woken)
+        {
+            Interlocked.Add(ref _sleepers, sleepers - woken);
+        }
+
+        if (woken > 0)
+        {
+            _wake.Release(woken);
+        }
+    }
+
     private void Work()
     {
         while (true)
         {
+            Interlocked.Increment(ref _sleepers);
             _wake.Wait();
             if (_disposed)
             {
                 return;
             }
 
-            TakeParts();
+            do
+            {
+                TakeParts();
+            }
+            while (AwaitNextRun());
         }
+    }
+
+    /// <summary>Spins a short while for parts of a next run; false when none opened (or the team is ending).</summary>
+    private bool AwaitNextRun()
+    {
+        for (var i = 0; i < StayAwakeChecks && !_disposed; i++)
+        {
+            var ticket = Volatile.Read(ref _ticket);
+            if ((int)(ticket & uint.MaxValue) < (int)(ticket >> 32))
+            {
+                return true;
+            }
+
+            Thread.SpinWait(SpinsPerCheck);
+        }
+
+        return false;
     }
 
     private void TakeParts()

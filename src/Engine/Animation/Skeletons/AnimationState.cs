@@ -17,6 +17,11 @@ public sealed class AnimationState
     private readonly Stack<TrackEntry> _pool = new();
     private TrackEntry?[] _tracks = new TrackEntry?[2];
 
+    // Track 0 once more, and how many tracks above it hold an entry: most skeletons play one track,
+    // and their advance then reads neither the array nor its empty slots.
+    private TrackEntry? _first;
+    private int _upperTracks;
+
     public AnimationState(SkeletonData data) => _data = data;
 
     public SkeletonData Data => _data;
@@ -106,7 +111,7 @@ public sealed class AnimationState
     {
         if (GetCurrent(track) is { } current)
         {
-            _tracks[track] = null;
+            SetTrack(track, null);
             EndEntry(current);
         }
     }
@@ -146,6 +151,49 @@ public sealed class AnimationState
         }
     }
 
+    /// <summary>
+    /// The whole of <see cref="Update"/> for a state whose update can raise and hand over nothing:
+    /// no listeners on it or on its entry, one entry on track 0 with a length and nothing queued,
+    /// nothing retired. Its entry's time then moves by the same products and sum as in the full
+    /// update. False, with nothing changed, for any other state: the caller takes the full update.
+    /// </summary>
+    internal bool TryUpdateQuietly(float delta, out TrackEntry? entry)
+    {
+        entry = _first;
+        if (_anyRetired || _upperTracks != 0 || Complete != null || Event != null)
+        {
+            return false;
+        }
+
+        if (entry == null)
+        {
+            return true;
+        }
+
+        if (entry.Next != null || entry.IsHeard || !(entry.Animation.Duration > 0f))
+        {
+            return false;
+        }
+
+        delta *= TimeScale;
+        entry.TrackTime += delta * entry.TimeScale;
+        return true;
+    }
+
+    private void SetTrack(int track, TrackEntry? entry)
+    {
+        var old = _tracks[track];
+        _tracks[track] = entry;
+        if (track == 0)
+        {
+            _first = entry;
+        }
+        else
+        {
+            _upperTracks += (entry != null ? 1 : 0) - (old != null ? 1 : 0);
+        }
+    }
+
     private void AdvanceTrack(int track, TrackEntry entry, float delta)
     {
         var from = entry.TrackTime;
@@ -169,7 +217,7 @@ public sealed class AnimationState
             // The time past the hand-over point belongs to the next animation.
             var carry = entry.TrackTime - next.Delay;
             entry.Next = null;
-            _tracks[track] = next;
+            SetTrack(track, next);
             EndEntry(entry);
             next.TrackTime = 0f;
             AdvanceTrack(track, next, carry);
@@ -253,7 +301,7 @@ public sealed class AnimationState
         }
 
         var old = _tracks[track];
-        _tracks[track] = entry;
+        SetTrack(track, entry);
         if (old != null)
         {
             EndEntry(old);

@@ -216,6 +216,14 @@ public sealed class SkeletonAnimation : Renderer
             return;
         }
 
+        if (state.TryUpdateQuietly(delta, out var sole))
+        {
+            // Nobody was called, so nothing changed the entry since it moved: its note is taken now,
+            // while it is at hand, instead of in a second walk over the tracks.
+            CaptureSole(sole);
+            return;
+        }
+
         state.Update(delta);
         CaptureTracks(state);
     }
@@ -295,6 +303,21 @@ public sealed class SkeletonAnimation : Renderer
             }
 
             count++;
+        }
+
+        _trackPoseCount = count;
+        _posePending = true;
+    }
+
+    /// <summary><see cref="CaptureTracks"/> for a state whose only entry, if any, plays on track 0 and has a length.</summary>
+    private void CaptureSole(TrackEntry? entry)
+    {
+        var count = 0;
+        if (entry != null && !(entry.TrackTime < 0f) && entry.Animation.Motion != PoseMotion.Still)
+        {
+            var animation = entry.Animation;
+            _firstTrackPose = new TrackPose(animation.Motion, entry.AnimationTime / animation.Duration, animation.Amplitude);
+            count = 1;
         }
 
         _trackPoseCount = count;

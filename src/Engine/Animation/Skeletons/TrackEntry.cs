@@ -56,6 +56,9 @@ public sealed class TrackEntry
 
     internal bool Ended { get; set; }
 
+    /// <summary>True when an advance of this entry would call somebody: a completion or timeline event listener.</summary>
+    internal bool IsHeard => Complete != null || Event != null;
+
     internal bool ZeroLengthCompleted { get; set; }
 
     /// <summary>Makes a pooled entry new again: its listeners belonged to the animation it played before.</summary>

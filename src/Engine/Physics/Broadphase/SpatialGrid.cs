@@ -16,6 +16,9 @@ public sealed class SpatialGrid
     private int _itemCount;
     private int[] _stamps = new int[64];
     private int[] _oversizedSlot = new int[64];
+    private int[] _firstEntry = new int[64];
+    private int[] _listed = new int[64];
+    private int _listStamp;
     private int _stamp;
     private GridEntry[] _oversized = new GridEntry[8];
     private int _oversizedCount;
@@ -25,6 +28,8 @@ public sealed class SpatialGrid
     private int _entryCount;
     private int[] _bucketStart = new int[65];
     private int _bucketMask = 63;
+    private int _countMask = 63;
+    private bool _counting;
 
     /// <param name="cellSize">Side of a cell in world units; about the size of a typical query works best.</param>
     public SpatialGrid(float cellSize)
@@ -48,6 +53,12 @@ public sealed class SpatialGrid
         _itemCount = 0;
         _entryCount = 0;
         _oversizedCount = 0;
+
+        // Entries are counted into their buckets as they come, under the table size the last build
+        // chose: a scene's size changes slowly, so Build seldom has to count them again.
+        _countMask = _bucketMask;
+        Array.Clear(_bucketStart, 0, _countMask + 2);
+        _counting = true;
     }
 
     /// <summary>Adds the next item (number <see cref="ItemCount"/>) with its ground rectangle.</summary>
@@ -58,10 +69,14 @@ public sealed class SpatialGrid
         {
             Array.Resize(ref _stamps, _stamps.Length * 2);
             Array.Resize(ref _oversizedSlot, _stamps.Length);
+            Array.Resize(ref _firstEntry, _stamps.Length);
+            Array.Resize(ref _listed, _stamps.Length);
         }
 
         _stamps[item] = 0;
         _oversizedSlot[item] = -1;
+        _firstEntry[item] = -1;
+        _listed[item] = 0;
         var entry = new GridEntry { Item = item, MinX = minX, MinZ = minZ, MaxX = maxX, MaxZ = maxZ };
         var x0 = Cell(minX);
         var x1 = Cell(maxX);
@@ -79,6 +94,7 @@ public sealed class SpatialGrid
             return item;
         }
 
+        _firstEntry[item] = x0 <= x1 && z0 <= z1 ? _entryCount : -1;
         for (var x = x0; x <= x1; x++)
         {
             for (var z = z0; z <= z1; z++)
@@ -92,6 +108,13 @@ public sealed class SpatialGrid
 
                 entry.CellX = x;
                 entry.CellZ = z;
+                if (_counting)
+                {
+                    var bucket = Hash(x, z, _countMask);
+                    _entryBucket[_entryCount] = bucket;
+                    _bucketStart[bucket]++;
+                }
+
                 _entries[_entryCount++] = entry;
             }
         }
@@ -108,35 +131,35 @@ public sealed class SpatialGrid
             buckets <<= 1;
         }
 
-        _bucketMask = buckets - 1;
-        if (_bucketStart.Length < buckets + 1)
+        var mask = buckets - 1;
+        if (!_counting || mask != _countMask)
         {
-            _bucketStart = new int[buckets + 1];
+            if (_bucketStart.Length < buckets + 1)
+            {
+                _bucketStart = new int[buckets + 1];
+            }
+
+            Array.Clear(_bucketStart, 0, buckets + 1);
+            for (var i = 0; i < _entryCount; i++)
+            {
+                var bucket = Hash(_entries[i].CellX, _entries[i].CellZ, mask);
+                _entryBucket[i] = bucket;
+                _bucketStart[bucket]++;
+            }
         }
 
-        Array.Clear(_bucketStart, 0, buckets + 1);
-        for (var i = 0; i < _entryCount; i++)
+        _counting = false;
+        _bucketMask = mask;
+        for (var b = 1; b < buckets; b++)
         {
-            var bucket = Hash(_entries[i].CellX, _entries[i].CellZ);
-            _entryBucket[i] = bucket;
-            _bucketStart[bucket + 1]++;
+            _bucketStart[b] += _bucketStart[b - 1];
         }
 
-        for (var b = 0; b < buckets; b++)
-        {
-            _bucketStart[b + 1] += _bucketStart[b];
-        }
-
-        // Fill each bucket backwards from its end; afterwards _bucketStart[b + 1] holds the start of
-        // bucket b, so one shift puts every start in place and keeps insertion order within a bucket.
+        // Each bucket's count has become its end; filling backwards from there keeps insertion order
+        // within a bucket and leaves each slot at its bucket's start.
         for (var i = _entryCount - 1; i >= 0; i--)
         {
-            _sorted[--_bucketStart[_entryBucket[i] + 1]] = _entries[i];
-        }
-
-        for (var b = 0; b < buckets; b++)
-        {
-            _bucketStart[b] = _bucketStart[b + 1];
+            _sorted[--_bucketStart[_entryBucket[i]]] = _entries[i];
         }
 
         _bucketStart[buckets] = _entryCount;
@@ -240,6 +263,125 @@ public sealed class SpatialGrid
         }
     }
 
+    /// <summary>
+    /// Visits the pairs <see cref="ForEachPair"/> visits that hold at least one of <paramref name="items"/>,
+    /// each once, in no particular order: a few items that care about their pairs cost what is near
+    /// them, not a walk over every cell.
+    /// </summary>
+    public void ForEachPairOf<TVisitor>(ReadOnlySpan<int> items, ref TVisitor visitor)
+        where TVisitor : struct, IGridPairVisitor
+    {
+        var listed = NextListStamp();
+        foreach (var item in items)
+        {
+            _listed[item] = listed;
+        }
+
+        foreach (var item in items)
+        {
+            // A listed item is done once, even if named twice; a pair of two listed items is reported
+            // from the lower-numbered one.
+            if (_listed[item] != listed)
+            {
+                continue;
+            }
+
+            _listed[item] = -listed;
+            if (_oversizedSlot[item] >= 0)
+            {
+                OversizedPartners(item, listed, ref visitor);
+            }
+            else if (_firstEntry[item] >= 0)
+            {
+                CellPartners(item, listed, ref visitor);
+            }
+        }
+    }
+
+    // The partners an ordinary item meets in ForEachPair: in each of its cells, those whose overlap
+    // begins in that cell, then the oversized ones.
+    private void CellPartners<TVisitor>(int item, int listed, ref TVisitor visitor)
+        where TVisitor : struct, IGridPairVisitor
+    {
+        var self = _entries[_firstEntry[item]];
+        var x0 = Cell(self.MinX);
+        var x1 = Cell(self.MaxX);
+        var z0 = Cell(self.MinZ);
+        var z1 = Cell(self.MaxZ);
+        for (var x = x0; x <= x1; x++)
+        {
+            for (var z = z0; z <= z1; z++)
+            {
+                var bucket = Hash(x, z);
+                var end = _bucketStart[bucket + 1];
+                for (var e = _bucketStart[bucket]; e < end; e++)
+                {
+                    ref readonly var other = ref _sorted[e];
+                    if (other.CellX != x || other.CellZ != z || other.Item == item || !self.Overlaps(other))
+                    {
+                        continue;
+                    }
+
+                    if (Cell(MathF.Max(self.MinX, other.MinX)) == x && Cell(MathF.Max(self.MinZ, other.MinZ)) == z && !IsDone(other.Item, listed))
+                    {
+                        visitor.Visit(item, other.Item);
+                    }
+                }
+            }
+        }
+
+        for (var i = 0; i < _oversizedCount; i++)
+        {
+            ref readonly var big = ref _oversized[i];
+            if (big.Overlaps(self) && !IsDone(big.Item, listed))
+            {
+                visitor.Visit(item, big.Item);
+            }
+        }
+    }
+
+    private void OversizedPartners<TVisitor>(int item, int listed, ref TVisitor visitor)
+        where TVisitor : struct, IGridPairVisitor
+    {
+        var slot = _oversizedSlot[item];
+        var big = _oversized[slot];
+        for (var j = 0; j < _oversizedCount; j++)
+        {
+            if (j != slot && big.Overlaps(_oversized[j]) && !IsDone(_oversized[j].Item, listed))
+            {
+                visitor.Visit(item, _oversized[j].Item);
+            }
+        }
+
+        var stamp = NextStamp();
+        for (var e = 0; e < _entryCount; e++)
+        {
+            ref readonly var entry = ref _entries[e];
+            if (_stamps[entry.Item] != stamp && big.Overlaps(entry))
+            {
+                _stamps[entry.Item] = stamp;
+                if (!IsDone(entry.Item, listed))
+                {
+                    visitor.Visit(item, entry.Item);
+                }
+            }
+        }
+    }
+
+    // A partner already walked has reported its pair with the item.
+    private bool IsDone(int partner, int listed) => _listed[partner] == -listed;
+
+    private int NextListStamp()
+    {
+        if (++_listStamp == int.MaxValue)
+        {
+            _listStamp = 1;
+            Array.Clear(_listed);
+        }
+
+        return _listStamp;
+    }
+
     private int Cell(float coordinate)
     {
         var scaled = coordinate * _inverseCellSize;
@@ -254,7 +396,9 @@ public sealed class SpatialGrid
 
     // Neighbouring cells along x land in neighbouring buckets, so a query's row of cells reads one
     // stretch of memory; the z part scatters rows across the table.
-    private int Hash(int x, int z) => (int)((uint)x + ((uint)z * 19349663u)) & _bucketMask;
+    private int Hash(int x, int z) => Hash(x, z, _bucketMask);
+
+    private static int Hash(int x, int z, int mask) => (int)((uint)x + ((uint)z * 19349663u)) & mask;
 
     private int NextStamp()
     {

@@ -83,6 +83,21 @@ public abstract class Collider : Component
     protected internal override void OnDisable() => Engine?.Unregister(this);
 
     /// <summary>
+    /// Whether <see cref="WorldShape"/> reads only its transform's own fields and writes nothing: a root
+    /// whose centre needs no matrix. Such shapes may be built on several threads at once, even two on one
+    /// object; any other refreshes a cached pose (its own or its parents').
+    /// </summary>
+    internal bool ShapeReadsOwnFieldsOnly
+    {
+        get
+        {
+            var transform = Transform;
+            return transform.Parent == null
+                && (Center == Vector3.Zero || (transform.LocalRotation == Quaternion.Identity && transform.LocalScale == Vector3.One));
+        }
+    }
+
+    /// <summary>
     /// The world position of <see cref="Center"/>. A centred volume, and one on a root that is neither
     /// turned nor scaled (the crowd's bodies), skip the matrix: the sum is the very value it gives.
     /// </summary>

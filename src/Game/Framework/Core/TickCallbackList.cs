@@ -9,6 +9,9 @@ namespace Tarnwick.Core;
 /// keeping the later ones from running.
 /// </summary>
 /// <remarks>
+/// A crowd's pass is bound by memory, not by work: an entity's own hook is therefore kept beside its
+/// delegate and called on the entity, which the hook is about to read anyway, and the delegate,
+/// one object more per entry and per frame, is read only for the index and the error log.
 /// Pooled objects subscribe and unsubscribe all the time, so neither may copy the list nor allocate
 /// once the list has grown: an index finds an entry, a removal leaves a hole that the passes skip,
 /// and the holes are closed up in order once they are half the list. A removal during a pass only
@@ -20,15 +23,42 @@ public sealed class TickCallbackList
 
     private readonly Dictionary<Action, Occurrences> _index = [];
     private readonly List<int> _removedInPass = [];
-    private Action?[] _slots = new Action?[8];
+    private readonly TickPhase _phase;
+    private Entry[] _slots = new Entry[8];
     private bool[] _removed = new bool[8];
     private int _end;
     private int _holes;
     private int _passes;
 
+    /// <summary>A list of plain callbacks: entity hooks go to a list made for their phase.</summary>
+    public TickCallbackList()
+        : this(TickPhase.None)
+    {
+    }
+
+    /// <summary>A list whose entity hooks are the entities' hooks of <paramref name="phase"/>.</summary>
+    public TickCallbackList(TickPhase phase) => _phase = phase;
+
     public int Count { get; private set; }
 
-    public void Add(Action callback)
+    public void Add(Action callback) => Add(callback, null);
+
+    /// <summary>
+    /// Adds <paramref name="entity"/>'s hook of this list's phase; <paramref name="hook"/> must be that
+    /// hook as a delegate, since it is what a removal and the error log go by.
+    /// </summary>
+    internal void AddHook(IEntity entity, Action hook)
+    {
+        ArgumentNullException.ThrowIfNull(entity);
+        if (_phase == TickPhase.None)
+        {
+            throw new InvalidOperationException("A list made without a phase takes no entity hooks.");
+        }
+
+        Add(hook, entity);
+    }
+
+    private void Add(Action callback, IEntity? entity)
     {
         ArgumentNullException.ThrowIfNull(callback);
         if (_end == _slots.Length)
@@ -37,7 +67,7 @@ public sealed class TickCallbackList
         }
 
         var slot = _end++;
-        _slots[slot] = callback;
+        _slots[slot] = new Entry(callback, entity);
         ref var found = ref CollectionsMarshal.GetValueRefOrAddDefault(_index, callback, out _);
         found = new Occurrences(slot, found.Count + 1);
         Count++;
@@ -81,19 +111,26 @@ public sealed class TickCallbackList
         {
             for (var i = 0; i < end; i++)
             {
-                var callback = slots[i];
-                if (callback == null)
+                ref readonly var entry = ref slots[i];
+                if (entry.Callback == null)
                 {
                     continue;
                 }
 
                 try
                 {
-                    callback();
+                    if (entry.Entity is { } entity)
+                    {
+                        Run(entity);
+                    }
+                    else
+                    {
+                        entry.Callback();
+                    }
                 }
                 catch (Exception e)
                 {
-                    Tarnlog.LogError("Tick subscriber", callback.Target?.GetType().Name, "threw", e);
+                    Tarnlog.LogError("Tick subscriber", entry.Callback.Target?.GetType().Name, "threw", e);
                 }
             }
         }
@@ -103,6 +140,27 @@ public sealed class TickCallbackList
             {
                 CloseRemovalsOfPass();
             }
+        }
+    }
+
+    private void Run(IEntity entity)
+    {
+        switch (_phase)
+        {
+            case TickPhase.Early:
+                entity.EarlyTick();
+                break;
+            case TickPhase.Tick:
+                entity.Tick();
+                break;
+            case TickPhase.Late:
+                entity.LateTick();
+                break;
+            case TickPhase.Fixed:
+                entity.FixedTick();
+                break;
+            default:
+                throw new InvalidOperationException("A list made without a phase holds no entity hooks.");
         }
     }
 
@@ -124,7 +182,7 @@ public sealed class TickCallbackList
 
     private void Vacate(int slot)
     {
-        _slots[slot] = null;
+        _slots[slot] = default;
         _removed[slot] = false;
         _holes++;
     }
@@ -133,7 +191,7 @@ public sealed class TickCallbackList
     {
         for (var i = before - 1; i >= 0; i--)
         {
-            if (!_removed[i] && _slots[i] is { } candidate && candidate.Equals(callback))
+            if (!_removed[i] && _slots[i].Callback is { } candidate && candidate.Equals(callback))
             {
                 return i;
             }
@@ -169,13 +227,13 @@ public sealed class TickCallbackList
         var write = 0;
         for (var read = 0; read < _end; read++)
         {
-            var callback = _slots[read];
-            if (callback == null)
+            var entry = _slots[read];
+            if (entry.Callback is not { } callback)
             {
                 continue;
             }
 
-            _slots[write] = callback;
+            _slots[write] = entry;
             _removed[write] = _removed[read];
             CollectionsMarshal.GetValueRefOrNullRef(_index, callback).MoveLastTo(read, write);
             write++;
@@ -185,6 +243,14 @@ public sealed class TickCallbackList
         Array.Clear(_removed, write, _end - write);
         _end = write;
         _holes = 0;
+    }
+
+    private readonly struct Entry(Action callback, IEntity? entity)
+    {
+        public readonly Action? Callback = callback;
+
+        /// <summary>Set when <see cref="Callback"/> is this entity's hook of the list's phase.</summary>
+        public readonly IEntity? Entity = entity;
     }
 
     private struct Occurrences(int last, int count)

@@ -11,6 +11,8 @@ internal sealed class TickHooks(IEntity entity)
     private Action? _late;
     private Action? _fixed;
 
+    public IEntity Entity => entity;
+
     public Action Early => _early ??= entity.EarlyTick;
 
     public Action Tick => _tick ??= entity.Tick;

@@ -12,22 +12,22 @@ internal static class TickSubscription
 
         if (early)
         {
-            ticker.SubEarlyTick(hooks.Early);
+            ticker.SubEarlyTick(hooks.Entity, hooks.Early);
         }
 
         if (tick)
         {
-            ticker.SubTick(hooks.Tick);
+            ticker.SubTick(hooks.Entity, hooks.Tick);
         }
 
         if (late)
         {
-            ticker.SubLateTick(hooks.Late);
+            ticker.SubLateTick(hooks.Entity, hooks.Late);
         }
 
         if (fixedStep)
         {
-            ticker.SubFixedTick(hooks.Fixed);
+            ticker.SubFixedTick(hooks.Entity, hooks.Fixed);
         }
     }
 

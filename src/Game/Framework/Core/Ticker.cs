@@ -13,10 +13,10 @@ public sealed class Ticker : Asset
     public GameObject? tickerMonoPrefab;
     public TickerMono? tickerMono;
 
-    private readonly TickCallbackList _early = new();
-    private readonly TickCallbackList _tick = new();
-    private readonly TickCallbackList _fixed = new();
-    private readonly TickCallbackList _late = new();
+    private readonly TickCallbackList _early = new(TickPhase.Early);
+    private readonly TickCallbackList _tick = new(TickPhase.Tick);
+    private readonly TickCallbackList _fixed = new(TickPhase.Fixed);
+    private readonly TickCallbackList _late = new(TickPhase.Late);
 
     public event Action OnEarlyTickEvent
     {
@@ -50,13 +50,13 @@ public sealed class Ticker : Asset
 
     public int LateTickCount => _late.Count;
 
-    public void SubEarlyTick(IEntity entity) => SubEarlyTick(entity.EarlyTick);
+    public void SubEarlyTick(IEntity entity) => SubEarlyTick(entity, entity.EarlyTick);
 
-    public void SubTick(IEntity entity) => SubTick(entity.Tick);
+    public void SubTick(IEntity entity) => SubTick(entity, entity.Tick);
 
-    public void SubLateTick(IEntity entity) => SubLateTick(entity.LateTick);
+    public void SubLateTick(IEntity entity) => SubLateTick(entity, entity.LateTick);
 
-    public void SubFixedTick(IEntity entity) => SubFixedTick(entity.FixedTick);
+    public void SubFixedTick(IEntity entity) => SubFixedTick(entity, entity.FixedTick);
 
     public void UnsubEarlyTick(IEntity entity) => _early.Remove(entity.EarlyTick);
 
@@ -66,28 +66,32 @@ public sealed class Ticker : Asset
 
     public void UnsubFixedTick(IEntity entity) => _fixed.Remove(entity.FixedTick);
 
-    internal void SubEarlyTick(Action callback)
+    /// <summary>Subscribes <paramref name="entity"/>'s early hook; <paramref name="hook"/> is that hook as a delegate.</summary>
+    internal void SubEarlyTick(IEntity entity, Action hook)
     {
         Validate();
-        _early.Add(callback);
+        _early.AddHook(entity, hook);
     }
 
-    internal void SubTick(Action callback)
+    /// <summary>Subscribes <paramref name="entity"/>'s tick hook; <paramref name="hook"/> is that hook as a delegate.</summary>
+    internal void SubTick(IEntity entity, Action hook)
     {
         Validate();
-        _tick.Add(callback);
+        _tick.AddHook(entity, hook);
     }
 
-    internal void SubLateTick(Action callback)
+    /// <summary>Subscribes <paramref name="entity"/>'s late hook; <paramref name="hook"/> is that hook as a delegate.</summary>
+    internal void SubLateTick(IEntity entity, Action hook)
     {
         Validate();
-        _late.Add(callback);
+        _late.AddHook(entity, hook);
     }
 
-    internal void SubFixedTick(Action callback)
+    /// <summary>Subscribes <paramref name="entity"/>'s fixed hook; <paramref name="hook"/> is that hook as a delegate.</summary>
+    internal void SubFixedTick(IEntity entity, Action hook)
     {
         Validate();
-        _fixed.Add(callback);
+        _fixed.AddHook(entity, hook);
     }
 
     internal void UnsubEarlyTick(Action callback) => _early.Remove(callback);

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Stalwen.Engine.Objects;
+using Tarnwick.Combat.Weapons;
 
 namespace Tarnwick.Run.Enemies;
 
@@ -21,7 +23,10 @@ public partial class Enemy
 
         UpdateHurtBox();
         base.Tick();
-        if (!GameObject.ActiveSelf)
+
+        // Stopped when the states returned the enemy to its pool. A running component stands on an
+        // active object, so its own flag answers without a read of the object for all but the dead.
+        if (!IsActiveAndEnabled && !GameObject.ActiveSelf)
         {
             return;
         }
@@ -112,11 +117,26 @@ public partial class Enemy
             return;
         }
 
-        var active = _enableHurtBox && _distanceToPlayer <= hurtBox.Radius + 1f;
-        var box = hurtBox.GameObject;
+        LookUpHurtBox(hurtBox);
+        var active = _enableHurtBox && _distanceToPlayer <= (_hurtBoxSphere?.Radius ?? 0f) + 1f;
+        var box = _hurtBoxObject!;
         if (box.ActiveSelf != active)
         {
             box.SetActive(active);
+        }
+    }
+
+    /// <summary>
+    /// The hurt box's object and sphere, looked up once per hurt box: a component keeps its object for
+    /// life and a hurt box its sphere, and the frame then reads the sphere's radius without the weapon.
+    /// </summary>
+    private void LookUpHurtBox(MeleeWeapon box)
+    {
+        if (!ReferenceEquals(_hurtBoxObjectOf, box))
+        {
+            _hurtBoxObject = box.GameObject;
+            _hurtBoxSphere = box.sphereCollider;
+            _hurtBoxObjectOf = box;
         }
     }
 }

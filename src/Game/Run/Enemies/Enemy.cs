@@ -2,6 +2,7 @@ using System.Numerics;
 using Stalwen.Engine.Animation;
 using Stalwen.Engine.Navigation;
 using Stalwen.Engine.Objects;
+using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.Tweening;
 using Tarnwick.Events;
@@ -73,9 +74,24 @@ public partial class Enemy : Character, ISkillCaster, ICasterIdentity
     [DoNotCopy]
     private bool _skeletonLooked;
 
+    // The hurt box whose object and sphere the frame last looked up, and those; a copy looks up its own.
+    [DoNotCopy]
+    private MeleeWeapon? _hurtBoxObjectOf;
+    [DoNotCopy]
+    private GameObject? _hurtBoxObject;
+    [DoNotCopy]
+    private SphereCollider? _hurtBoxSphere;
+
     // The machine this enemy built for itself, reused on respawn; a copy builds its own.
     [DoNotCopy]
-    private Tarnwick.FiniteStateMachine.StateMachine? _ownMachine;
+    private readonly Tarnwick.FiniteStateMachine.StateMachine _ownMachine;
+
+    /// <summary>
+    /// The machine and its states are made with the enemy, when a template is copied, rather than at
+    /// the first spawn: objects made one after another lie side by side, and a crowd's frame reads the
+    /// machine and its current state right after the enemy. Building them touches nothing else.
+    /// </summary>
+    public Enemy() => _ownMachine = BuildMachine();
 
     /// <summary>Raised at death with the death position.</summary>
     public event Action<Vector3>? OnSpawnMeat;
@@ -162,22 +178,29 @@ public partial class Enemy : Character, ISkillCaster, ICasterIdentity
     /// </summary>
     public override void InitStateMachine()
     {
-        if (_ownMachine == null || StateMachine != _ownMachine)
-        {
-            _ownMachine = new Tarnwick.FiniteStateMachine.StateMachine();
-            _ownMachine.InitStates(
-            [
-                new EnemyIdleState(this),
-                new EnemyMoveState(this),
-                new EnemyStunState(this),
-                new EnemyKnockBackState(this),
-                new EnemyDeadState(this),
-            ]);
-            StateMachine = _ownMachine;
-        }
-
+        StateMachine = _ownMachine;
         _ownMachine.Restart();
         _ownMachine.ChangeState<EnemyIdleState>();
+    }
+
+    /// <remarks>
+    /// The machine is made right after the two states a crowd spends its frames in, so that, lying
+    /// next to them in memory, a frame's read of the machine mostly brings the state along.
+    /// </remarks>
+    private Tarnwick.FiniteStateMachine.StateMachine BuildMachine()
+    {
+        var idle = new EnemyIdleState(this);
+        var move = new EnemyMoveState(this);
+        var machine = new Tarnwick.FiniteStateMachine.StateMachine();
+        machine.InitStates(
+        [
+            idle,
+            move,
+            new EnemyStunState(this),
+            new EnemyKnockBackState(this),
+            new EnemyDeadState(this),
+        ]);
+        return machine;
     }
 
     /// <summary>

@@ -2,6 +2,7 @@ using System.Globalization;
 using CsCheck;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
+using Stalwen.Engine.Platform;
 using Tarnwick.Core;
 
 namespace Stalwen.Game.Tests.Framework.Core;
@@ -71,6 +72,58 @@ public class TickCallbackListTests
         Assert.Equal(0, entity.Ticks);
         Assert.Equal(0, ticker.TickCount);
     }
+
+    [Theory]
+    [InlineData(TickPhase.Early, "early")]
+    [InlineData(TickPhase.Tick, "tick")]
+    [InlineData(TickPhase.Late, "late")]
+    [InlineData(TickPhase.Fixed, "fixed")]
+    public void A_phase_list_calls_each_entity_hook_of_its_phase_in_order_with_the_plain_callbacks(TickPhase phase, string hook)
+    {
+        var log = new List<string>();
+        var list = new TickCallbackList(phase);
+        var a = new Phases("a", log);
+        var b = new Phases("b", log);
+        list.AddHook(a, HookOf(a, phase));
+        list.Add(() => log.Add("plain"));
+        list.AddHook(b, HookOf(b, phase));
+        list.Invoke();
+        Assert.Equal([$"a {hook}", "plain", $"b {hook}"], log);
+    }
+
+    [Fact]
+    public void An_entity_hook_goes_by_its_delegate_for_removal_during_a_pass_and_for_the_error_log()
+    {
+        using var recorder = new LogRecorder();
+        var log = new List<string>();
+        var list = new TickCallbackList(TickPhase.Tick);
+        var later = new Phases("later", log);
+        var thrower = new Phases("thrower", log, () => throw new InvalidOperationException("boom"));
+        var remover = new Phases("remover", log, () => list.Remove(later.Tick));
+        list.AddHook(remover, remover.Tick);
+        list.AddHook(thrower, thrower.Tick);
+        list.AddHook(later, later.Tick);
+        list.Invoke();
+        list.Invoke();
+        Assert.Equal(["remover tick", "thrower tick", "later tick", "remover tick", "thrower tick"], log);
+        Assert.Equal(2, list.Count);
+        Assert.Contains(recorder.Errors, e => e.Contains(nameof(Phases)) && e.Contains("boom"));
+    }
+
+    [Fact]
+    public void A_list_without_a_phase_refuses_entity_hooks()
+    {
+        var entity = new Phases("a", []);
+        Assert.Throws<InvalidOperationException>(() => new TickCallbackList().AddHook(entity, entity.Tick));
+    }
+
+    private static Action HookOf(IEntity entity, TickPhase phase) => phase switch
+    {
+        TickPhase.Early => entity.EarlyTick,
+        TickPhase.Tick => entity.Tick,
+        TickPhase.Late => entity.LateTick,
+        _ => entity.FixedTick,
+    };
 
     private static List<string> Replay(Round[] rounds, IList list)
     {
@@ -166,6 +219,24 @@ public class TickCallbackListTests
             {
                 entry();
             }
+        }
+    }
+
+    /// <summary>Logs which of its hooks ran, then does what it was given.</summary>
+    private sealed class Phases(string name, List<string> log, Action? then = null) : BaseSO
+    {
+        public override void EarlyTick() => Record("early");
+
+        public override void Tick() => Record("tick");
+
+        public override void LateTick() => Record("late");
+
+        public override void FixedTick() => Record("fixed");
+
+        private void Record(string hook)
+        {
+            log.Add($"{name} {hook}");
+            then?.Invoke();
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tarnwick.Combat.Damage;
 using Tarnwick.Run.Enemies;
 using Tarnwick.Run.Enemies.States;
 
@@ -84,6 +85,32 @@ public class EnemyStateTests
         Assert.IsType<EnemySpawnState>(machine.CurrentState);
         arena.World.Step(EnemyArena.Frame);
         machine.Tick();
+        Assert.IsType<EnemyIdleState>(machine.CurrentState);
+    }
+
+    [Fact]
+    public void Each_copy_drives_itself_with_its_own_machine_and_a_respawn_starts_idle_in_the_same_one()
+    {
+        var arena = new EnemyArena();
+        var right = arena.Spawn(new Vector3(10f, 0f, 0f));
+        var left = arena.Spawn(new Vector3(-10f, 0f, 0f));
+        var machine = right.StateMachine!;
+
+        Assert.NotSame(machine, left.StateMachine);
+        Assert.Null(arena.Template.StateMachine);
+        Assert.All(machine.States, state => Assert.Same(machine, state.StateMachine));
+        arena.Run(0.25f);
+        Assert.IsType<EnemyMoveState>(machine.CurrentState);
+        Assert.True(right.Transform.Position.X < 10f);
+        Assert.True(left.Transform.Position.X > -10f);
+
+        right.TakeDamage(new DamageData { physicDamage = 1000f });
+        arena.World.Step(EnemyArena.Frame);
+        Assert.True(arena.Pools.Contains(right.GameObject));
+        var again = arena.Spawn(new Vector3(10f, 0f, 0f));
+
+        Assert.Same(right, again);
+        Assert.Same(machine, again.StateMachine);
         Assert.IsType<EnemyIdleState>(machine.CurrentState);
     }
 }

@@ -1,0 +1,85 @@
+using System.Runtime.InteropServices;
+using CsCheck;
+using Stalwen.Engine.Animation;
+using Stalwen.Engine.Objects;
+
+namespace Stalwen.Engine.Tests.Animation;
+
+/// <summary>A skeleton nobody listens to is advanced on a shorter way; these hold it to the full one.</summary>
+public sealed class UnheardSkeletonTests
+{
+    private static readonly AnimationData Hold = new("hold", 0.3f);
+
+    [Fact]
+    public void An_unheard_skeleton_plays_bit_for_bit_like_a_heard_one()
+    {
+        var gen = Gen.Select(Gen.Float[0f, 0.3f].Array[1, 60], Gen.Int[0, 3], Gen.Bool, Gen.Float[0f, 0.6f], Gen.Float[0f, 3f], Gen.Float[0f, 3f], Gen.Int[0, 70]);
+        gen.Sample((steps, animation, loop, delay, stateScale, entryScale, secondTrackAt) =>
+        {
+            var unheard = Create(animation, loop, delay, stateScale, entryScale);
+            var heard = Create(animation, loop, delay, stateScale, entryScale);
+            heard.State!.Complete += _ => { };
+            for (var frame = 0; frame < steps.Length; frame++)
+            {
+                // A second track for a few frames takes the unheard one off its short way and back.
+                foreach (var skeleton in (ReadOnlySpan<SkeletonAnimation>)[unheard, heard])
+                {
+                    if (frame == secondTrackAt)
+                    {
+                        skeleton.State!.SetAnimation(1, "idle", true);
+                    }
+                    else if (frame == secondTrackAt + 5)
+                    {
+                        skeleton.State!.ClearTrack(1);
+                    }
+
+                    skeleton.Advance(steps[frame]);
+                }
+
+                if (!SameBits(unheard, heard))
+                {
+                    return false;
+                }
+            }
+
+            return true;
+        });
+    }
+
+    [Fact]
+    public void A_listener_added_between_frames_is_heard_at_the_next_advance()
+    {
+        var skeleton = new GameObject("walker").AddComponent<SkeletonAnimation>();
+        skeleton.Data = SkeletonFixture.Create();
+        var entry = skeleton.State!.SetAnimation(0, "walk", true)!;
+        skeleton.Advance(0.2f);
+
+        var log = new List<string>();
+        entry.Complete += _ => log.Add("entry");
+        skeleton.State.Complete += _ => log.Add("state");
+        skeleton.Advance(0.4f);
+
+        Assert.Equal(["entry", "state"], log);
+    }
+
+    private static SkeletonAnimation Create(int animation, bool loop, float delay, float stateScale, float entryScale)
+    {
+        var skeleton = new GameObject("walker").AddComponent<SkeletonAnimation>();
+        skeleton.Data = SkeletonFixture.Create();
+        var state = skeleton.State!;
+        state.TimeScale = stateScale;
+        var entry = animation == 3
+            ? state.AddAnimation(0, Hold, loop, delay)
+            : state.AddAnimation(0, state.Data.Animations[animation], loop, delay);
+        entry.TimeScale = entryScale;
+        return skeleton;
+    }
+
+    private static bool SameBits(SkeletonAnimation a, SkeletonAnimation b)
+    {
+        var timeA = a.State!.GetCurrent(0)!.TrackTime;
+        var timeB = b.State!.GetCurrent(0)!.TrackTime;
+        return BitConverter.SingleToInt32Bits(timeA) == BitConverter.SingleToInt32Bits(timeB)
+            && MemoryMarshal.AsBytes(a.Bones).SequenceEqual(MemoryMarshal.AsBytes(b.Bones));
+    }
+}
