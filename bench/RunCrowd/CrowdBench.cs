@@ -29,39 +29,40 @@ public static class CrowdBench
         (FramePhase.End, "end"),
     ];
 
+    // Given to the bench's own child processes: measure one size and print its lines for the parent.
+    private const string OneSizeFlag = "--one-size";
+
+    /// <summary>
+    /// Each size runs in a process of its own: a crowd's frame waits on memory, and in one process a size
+    /// would be laid out in the holes the sizes before it left, so its figure would depend on them.
+    /// </summary>
     public static void Run(string[] args)
     {
-        var fingerprints = new List<string>();
-        var phaseBytes = new List<string>();
         var frames = args.Length > 0 && int.TryParse(args[0], out var parsed) ? parsed : 600;
         int[] sizes = args.Length > 1 ? [.. args[1].Split(',').Select(int.Parse)] : [500, 2_000, 5_000, 10_000, 20_000];
         var cores = args.Length > 2 && int.TryParse(args[2], out var wanted) ? wanted : Environment.ProcessorCount;
-
-        // A discarded pass first, so every size is timed on fully optimised code.
-        WorkerTeam.Cores = cores;
-        Measure(1_000, 120);
-        WorkerTeam.Cores = 1;
-        Floor(Measure(1_000, 120), 120);
+        if (args.Contains(OneSizeFlag))
+        {
+            var (row, bytes, fingerprint) = MeasureSize(sizes[0], frames, cores);
+            Console.WriteLine("ROW " + row);
+            Console.WriteLine("BYTES " + bytes);
+            Console.WriteLine("FP " + fingerprint);
+            return;
+        }
 
         Console.WriteLine();
-        Console.WriteLine($"## Whole run: auto-played hero, 3 skills, the run's own enemy held at size ({frames} frames at 60 fps after {Warmup} warm-up, {Environment.ProcessorCount} cores available)");
+        Console.WriteLine($"## Whole run: auto-played hero, 3 skills, the run's own enemy held at size ({frames} frames at 60 fps after {Warmup} warm-up, {Environment.ProcessorCount} cores available, each size in a process of its own)");
         Console.WriteLine($"The simulation on 1 core against the floor, then on {cores} cores (\"split\").");
         Console.WriteLine("| enemies | median ms | p99 ms | per 1,000 | " + string.Join(" | ", Phases.Select(p => p.Name)) + $" | respawn ms | B/frame step | B/frame with respawn | GC0/1k | heap MB | respawns/frame | drops mean | drops max | floor ms | floor p99 ms | floor pairs/agent | ratio | split median ms | split p99 ms | split agents+anim | split B/frame | same fingerprint |");
         Console.WriteLine("|---:|---:|---:|---:|" + string.Concat(Phases.Select(_ => "---:|")) + "---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|:---:|");
+        var phaseBytes = new List<string>();
+        var fingerprints = new List<string>();
         foreach (var size in sizes)
         {
-            WorkerTeam.Cores = 1;
-            var r = Measure(size, frames);
-            var floor = Floor(r, frames);
-            WorkerTeam.Cores = cores;
-            var split = Measure(size, frames);
-            WorkerTeam.Cores = 1;
-            var phases = string.Join(" | ", r.Phases.Select(ms => ms.ToString("F3", CultureInfo.InvariantCulture)));
-            var agents = Array.FindIndex(Phases, p => p.Phase == FramePhase.AfterUpdate);
-            fingerprints.Add($"{size}: {r.Fingerprint}");
-            phaseBytes.Add($"{size}: " + string.Join(", ", Phases.Select((p, i) => string.Create(CultureInfo.InvariantCulture, $"{p.Name} {r.PhaseBytes[i]:F1}"))));
-            var same = split.Fingerprint == r.Fingerprint ? "yes" : "NO";
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"| {size:N0} | {r.Median:F3} | {r.P99:F3} | {r.Median * 1000.0 / size:F3} | {phases} | {r.Respawn:F3} | {r.StepBytes:F0} | {r.Bytes:F0} | {r.Gcs:F1} | {r.HeapMb:F1} | {r.RespawnsPerFrame:F2} | {r.DropsMean:F0} | {r.DropsMax} | {floor.Median:F3} | {floor.P99:F3} | {floor.PairsPerAgent:F1} | {r.Median / floor.Median:F1} | {split.Median:F3} | {split.P99:F3} | {split.Phases[agents]:F3} | {split.Bytes:F0} | {same} |"));
+            var lines = RunChild(size, frames, cores);
+            Console.WriteLine(Tagged(lines, "ROW "));
+            phaseBytes.Add(Tagged(lines, "BYTES "));
+            fingerprints.Add(Tagged(lines, "FP "));
         }
 
         Console.WriteLine();
@@ -71,6 +72,58 @@ public static class CrowdBench
         Console.WriteLine("Fingerprints (the same seed and frames must give the same lines after a change meant only to be faster):");
         fingerprints.ForEach(Console.WriteLine);
     }
+
+    private static (string Row, string Bytes, string Fingerprint) MeasureSize(int size, int frames, int cores)
+    {
+        // A discarded pass first, so the size is timed on fully optimised code.
+        WorkerTeam.Cores = cores;
+        Measure(1_000, 120);
+        WorkerTeam.Cores = 1;
+        Floor(Measure(1_000, 120), 120);
+
+        var r = Measure(size, frames);
+        var floor = Floor(r, frames);
+        WorkerTeam.Cores = cores;
+        var split = Measure(size, frames);
+        WorkerTeam.Cores = 1;
+        var phases = string.Join(" | ", r.Phases.Select(ms => ms.ToString("F3", CultureInfo.InvariantCulture)));
+        var agents = Array.FindIndex(Phases, p => p.Phase == FramePhase.AfterUpdate);
+        var bytes = $"{size}: " + string.Join(", ", Phases.Select((p, i) => string.Create(CultureInfo.InvariantCulture, $"{p.Name} {r.PhaseBytes[i]:F1}")));
+        var same = split.Fingerprint == r.Fingerprint ? "yes" : "NO";
+        var row = string.Create(CultureInfo.InvariantCulture, $"| {size:N0} | {r.Median:F3} | {r.P99:F3} | {r.Median * 1000.0 / size:F3} | {phases} | {r.Respawn:F3} | {r.StepBytes:F0} | {r.Bytes:F0} | {r.Gcs:F1} | {r.HeapMb:F1} | {r.RespawnsPerFrame:F2} | {r.DropsMean:F0} | {r.DropsMax} | {floor.Median:F3} | {floor.P99:F3} | {floor.PairsPerAgent:F1} | {r.Median / floor.Median:F1} | {split.Median:F3} | {split.P99:F3} | {split.Phases[agents]:F3} | {split.Bytes:F0} | {same} |");
+        return (row, bytes, $"{size}: {r.Fingerprint}");
+    }
+
+    /// <summary>This bench again, measuring one size; its lines, or an error with what it printed.</summary>
+    private static string[] RunChild(int size, int frames, int cores)
+    {
+        var host = Environment.ProcessPath ?? throw new InvalidOperationException("The bench cannot find its own program to measure a size apart.");
+        var start = new ProcessStartInfo(host) { RedirectStandardOutput = true, RedirectStandardError = true };
+        if (Path.GetFileNameWithoutExtension(host) == "dotnet")
+        {
+            start.ArgumentList.Add(typeof(CrowdBench).Assembly.Location);
+        }
+
+        foreach (var arg in new[] { "run", frames.ToString(CultureInfo.InvariantCulture), size.ToString(CultureInfo.InvariantCulture), cores.ToString(CultureInfo.InvariantCulture), OneSizeFlag })
+        {
+            start.ArgumentList.Add(arg);
+        }
+
+        using var child = Process.Start(start) ?? throw new InvalidOperationException("The bench could not start a process to measure a size.");
+        var error = child.StandardError.ReadToEndAsync();
+        var output = child.StandardOutput.ReadToEnd();
+        child.WaitForExit();
+        if (child.ExitCode != 0)
+        {
+            throw new InvalidOperationException($"Measuring {size:N0} enemies failed (exit {child.ExitCode}):{Environment.NewLine}{output}{error.Result}");
+        }
+
+        return output.Split('\n', StringSplitOptions.TrimEntries);
+    }
+
+    private static string Tagged(string[] lines, string tag) =>
+        lines.FirstOrDefault(l => l.StartsWith(tag, StringComparison.Ordinal))?[tag.Length..]
+        ?? throw new InvalidOperationException($"A size's process printed no \"{tag.Trim()}\" line.");
 
     /// <summary>
     /// Plays <paramref name="frames"/> frames (warm-up included) of a crowd of <paramref name="size"/>
