@@ -200,8 +200,8 @@ public sealed class WorkerTeam : IDisposable
     {
         for (var i = 0; i < StayAwakeChecks && !_disposed; i++)
         {
-            var ticket = Volatile.Read(ref _ticket);
-            if ((int)(ticket & uint.MaxValue) < (int)(ticket >> 32))
+            var (part, parts) = Split(Volatile.Read(ref _ticket));
+            if (part < parts)
             {
                 return true;
             }
@@ -216,9 +216,7 @@ public sealed class WorkerTeam : IDisposable
     {
         while (true)
         {
-            var ticket = Interlocked.Increment(ref _ticket) - 1;
-            var part = (int)(ticket & uint.MaxValue);
-            var parts = (int)(ticket >> 32);
+            var (part, parts) = Split(Interlocked.Increment(ref _ticket) - 1);
             if (part >= parts)
             {
                 return;
@@ -241,4 +239,7 @@ public sealed class WorkerTeam : IDisposable
             }
         }
     }
+
+    /// <summary>A ticket's next part to take (low half) and its run's part count (high half).</summary>
+    private static (int Part, int Parts) Split(long ticket) => ((int)(ticket & uint.MaxValue), (int)(ticket >> 32));
 }

@@ -280,14 +280,11 @@ public sealed class SkeletonAnimation : Renderer
         var count = 0;
         for (var track = 0; track < state.TrackCount; track++)
         {
-            var entry = state.GetCurrent(track);
-            if (entry == null || entry.TrackTime < 0f || entry.Animation.Motion == PoseMotion.Still)
+            if (!TryNote(state.GetCurrent(track), out var pose))
             {
                 continue;
             }
 
-            var duration = entry.Animation.Duration;
-            var pose = new TrackPose(entry.Animation.Motion, duration > 0f ? entry.AnimationTime / duration : 0f, entry.Animation.Amplitude);
             if (count == 0)
             {
                 _firstTrackPose = pose;
@@ -312,16 +309,24 @@ public sealed class SkeletonAnimation : Renderer
     /// <summary><see cref="CaptureTracks"/> for a state whose only entry, if any, plays on track 0 and has a length.</summary>
     private void CaptureSole(TrackEntry? entry)
     {
-        var count = 0;
-        if (entry != null && !(entry.TrackTime < 0f) && entry.Animation.Motion != PoseMotion.Still)
+        var shows = TryNote(entry, out _firstTrackPose);
+        _trackPoseCount = shows ? 1 : 0;
+        _posePending = true;
+    }
+
+    /// <summary>What a track's entry shows now; false for none, one still waiting out its delay, or a still motion.</summary>
+    private static bool TryNote(TrackEntry? entry, out TrackPose pose)
+    {
+        if (entry == null || entry.TrackTime < 0f || entry.Animation.Motion == PoseMotion.Still)
         {
-            var animation = entry.Animation;
-            _firstTrackPose = new TrackPose(animation.Motion, entry.AnimationTime / animation.Duration, animation.Amplitude);
-            count = 1;
+            pose = default;
+            return false;
         }
 
-        _trackPoseCount = count;
-        _posePending = true;
+        var animation = entry.Animation;
+        var duration = animation.Duration;
+        pose = new TrackPose(animation.Motion, duration > 0f ? entry.AnimationTime / duration : 0f, animation.Amplitude);
+        return true;
     }
 
     private void PoseIfPending()

@@ -92,8 +92,7 @@ public abstract class Collider : Component
         get
         {
             var transform = Transform;
-            return transform.Parent == null
-                && (Center == Vector3.Zero || (transform.LocalRotation == Quaternion.Identity && transform.LocalScale == Vector3.One));
+            return transform.Parent == null && (Center == Vector3.Zero || IsPlainRoot(transform));
         }
     }
 
@@ -108,13 +107,17 @@ public abstract class Collider : Component
             return transform.Position;
         }
 
-        if (transform.Parent == null && transform.LocalRotation == Quaternion.Identity && transform.LocalScale == Vector3.One)
+        if (IsPlainRoot(transform))
         {
             return transform.LocalPosition + Center;
         }
 
         return transform.TransformPoint(Center);
     }
+
+    // A root neither turned nor scaled: its centre is its position plus the offset, no matrix needed.
+    private static bool IsPlainRoot(Transform transform) =>
+        transform.Parent == null && transform.LocalRotation == Quaternion.Identity && transform.LocalScale == Vector3.One;
 
     /// <summary>The largest absolute component of the world scale: how a round volume grows.</summary>
     private protected static float MaxAbs(float a, float b) => MathF.Max(MathF.Abs(a), MathF.Abs(b));
