@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using Stalwen.Bench.RunBaseline;
+using Stalwen.Engine.Animation;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Navigation;
 using Stalwen.Engine.Physics;
@@ -53,8 +54,8 @@ public static class CrowdBench
         Console.WriteLine();
         Console.WriteLine($"## Whole run: auto-played hero, 3 skills, the run's own enemy held at size ({frames} frames at 60 fps after {Warmup} warm-up, {Environment.ProcessorCount} cores available, each size in a process of its own)");
         Console.WriteLine($"The simulation on 1 core against the floor, then on {cores} cores (\"split\").");
-        Console.WriteLine("| enemies | median ms | p99 ms | per 1,000 | " + string.Join(" | ", Phases.Select(p => p.Name)) + $" | respawn ms | B/frame step | B/frame with respawn | GC0/1k | heap MB | respawns/frame | drops mean | drops max | floor ms | floor p99 ms | floor pairs/agent | ratio | split median ms | split p99 ms | split agents+anim | split B/frame | same fingerprint |");
-        Console.WriteLine("|---:|---:|---:|---:|" + string.Concat(Phases.Select(_ => "---:|")) + "---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|:---:|");
+        Console.WriteLine("| enemies | median ms | p99 ms | per 1,000 | " + string.Join(" | ", Phases.Select(p => p.Name)) + $" | respawn ms | B/frame step | B/frame with respawn | GC0/1k | heap MB | respawns/frame | drops mean | drops max | floor ms | floor p99 ms | floor pairs/agent | ratio | split median ms | split p99 ms | split fixed+triggers | split ticks | split agents+anim | split B/frame | same fingerprint |");
+        Console.WriteLine("|---:|---:|---:|---:|" + string.Concat(Phases.Select(_ => "---:|")) + "---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|:---:|");
         var phaseBytes = new List<string>();
         var fingerprints = new List<string>();
         foreach (var size in sizes)
@@ -88,9 +89,11 @@ public static class CrowdBench
         WorkerTeam.Cores = 1;
         var phases = string.Join(" | ", r.Phases.Select(ms => ms.ToString("F3", CultureInfo.InvariantCulture)));
         var agents = Array.FindIndex(Phases, p => p.Phase == FramePhase.AfterUpdate);
+        var fixedPhase = Array.FindIndex(Phases, p => p.Phase == FramePhase.Fixed);
+        var ticks = Array.FindIndex(Phases, p => p.Phase == FramePhase.Update);
         var bytes = $"{size}: " + string.Join(", ", Phases.Select((p, i) => string.Create(CultureInfo.InvariantCulture, $"{p.Name} {r.PhaseBytes[i]:F1}")));
         var same = split.Fingerprint == r.Fingerprint ? "yes" : "NO";
-        var row = string.Create(CultureInfo.InvariantCulture, $"| {size:N0} | {r.Median:F3} | {r.P99:F3} | {r.Median * 1000.0 / size:F3} | {phases} | {r.Respawn:F3} | {r.StepBytes:F0} | {r.Bytes:F0} | {r.Gcs:F1} | {r.HeapMb:F1} | {r.RespawnsPerFrame:F2} | {r.DropsMean:F0} | {r.DropsMax} | {floor.Median:F3} | {floor.P99:F3} | {floor.PairsPerAgent:F1} | {r.Median / floor.Median:F1} | {split.Median:F3} | {split.P99:F3} | {split.Phases[agents]:F3} | {split.Bytes:F0} | {same} |");
+        var row = string.Create(CultureInfo.InvariantCulture, $"| {size:N0} | {r.Median:F3} | {r.P99:F3} | {r.Median * 1000.0 / size:F3} | {phases} | {r.Respawn:F3} | {r.StepBytes:F0} | {r.Bytes:F0} | {r.Gcs:F1} | {r.HeapMb:F1} | {r.RespawnsPerFrame:F2} | {r.DropsMean:F0} | {r.DropsMax} | {floor.Median:F3} | {floor.P99:F3} | {floor.PairsPerAgent:F1} | {r.Median / floor.Median:F1} | {split.Median:F3} | {split.P99:F3} | {split.Phases[fixedPhase]:F3} | {split.Phases[ticks]:F3} | {split.Phases[agents]:F3} | {split.Bytes:F0} | {same} |");
         return (row, bytes, $"{size}: {r.Fingerprint}");
     }
 
@@ -135,6 +138,7 @@ public static class CrowdBench
         var field = new CrowdField(size);
         NavigationSystem.Of(field.World).MinAgentsPerCore = agentsPerCore;
         PhysicsEngine.Of(field.World).MinCollidersPerCore = agentsPerCore;
+        AnimationSystem.Of(field.World).MinSkeletonsPerCore = agentsPerCore;
         for (var frame = 0; frame < frames; frame++)
         {
             field.World.Step(CrowdField.Frame);

@@ -1,14 +1,30 @@
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Threading;
 
 namespace Stalwen.Engine.Animation;
 
-/// <summary>Advances the world's enabled skeletons and animators once per frame, after the updates and routines.</summary>
+/// <summary>
+/// Advances the world's enabled skeletons and animators once per frame, after the updates and routines.
+/// The skeletons whose advance calls nobody go first, on the worker team in a large world (each touches
+/// only itself, so the result is the same on any number of cores); the rest follow on the calling thread
+/// in the list's order from the end. A listener there that changes another, unheard skeleton is seen by
+/// that skeleton's next advance.
+/// </summary>
 public sealed class AnimationSystem : IEngineSystem
 {
     private readonly List<Animator> _animators = [];
+    private readonly AheadJob _ahead = new();
+    private bool[] _aheadBySlot = new bool[64];
+    private uint _pass;
 
     public int AnimatorCount => _animators.Count;
+
+    /// <summary>The fewest skeletons a core is given; fewer advance on the calling thread alone.</summary>
+    public int MinSkeletonsPerCore { get; set; } = 1024;
+
+    /// <summary>The threads that share the unheard skeletons; the engine's shared team (<see cref="WorkerTeam.Shared"/>) when null.</summary>
+    public WorkerTeam? Team { get; set; }
 
     public static AnimationSystem Of(World world)
     {
@@ -24,17 +40,7 @@ public sealed class AnimationSystem : IEngineSystem
 
     void IEngineSystem.OnAfterUpdate(World world)
     {
-        var skeletons = RenderScene.Of(world).Skeletons;
-
-        // Completion listeners may disable skeletons, which reorders the list: walk it from the end.
-        for (var i = skeletons.Count - 1; i >= 0; i--)
-        {
-            if (i < skeletons.Count)
-            {
-                skeletons[i].Advance(world.Time);
-            }
-        }
-
+        AdvanceSkeletons(RenderScene.Of(world).Skeletons, world.Time);
         for (var i = _animators.Count - 1; i >= 0; i--)
         {
             if (i < _animators.Count)
@@ -53,4 +59,65 @@ public sealed class AnimationSystem : IEngineSystem
     }
 
     internal void Remove(Animator animator) => _animators.Remove(animator);
+
+    private void AdvanceSkeletons(RendererList<SkeletonAnimation> skeletons, Clock clock)
+    {
+        var count = skeletons.Count;
+        if (_aheadBySlot.Length < count)
+        {
+            _aheadBySlot = new bool[Math.Max(count, _aheadBySlot.Length * 2)];
+        }
+
+        _pass = _pass == uint.MaxValue ? 1 : _pass + 1;
+        _ahead.Begin(skeletons, clock, _pass, _aheadBySlot);
+        try
+        {
+            (Team ?? WorkerTeam.Shared).Run(_ahead, count, MinSkeletonsPerCore);
+        }
+        finally
+        {
+            _ahead.End();
+        }
+
+        // Completion listeners may disable skeletons, which reorders the list: walk it from the end. While
+        // the list is as it was, the dense marks say who went ahead; once it changed, the skeleton does.
+        var version = skeletons.Version;
+        for (var i = count - 1; i >= 0; i--)
+        {
+            if (i >= skeletons.Count)
+            {
+                continue;
+            }
+
+            var ahead = skeletons.Version == version ? _aheadBySlot[i] : skeletons[i].WasAdvancedAhead(_pass, i);
+            if (!ahead)
+            {
+                skeletons[i].Advance(clock);
+            }
+        }
+    }
+
+    /// <summary>The advance of a run of skeletons that call nobody, for the worker team.</summary>
+    private sealed class AheadJob : IPartitionedJob
+    {
+        private RendererList<SkeletonAnimation>? _skeletons;
+        private Clock? _clock;
+        private bool[] _ahead = [];
+        private uint _pass;
+
+        public void Begin(RendererList<SkeletonAnimation> skeletons, Clock clock, uint pass, bool[] ahead) =>
+            (_skeletons, _clock, _pass, _ahead) = (skeletons, clock, pass, ahead);
+
+        public void End() => (_skeletons, _clock) = (null, null);
+
+        public void Run(int start, int end)
+        {
+            var skeletons = _skeletons!.AsSpan();
+            var clock = _clock!;
+            for (var i = start; i < end; i++)
+            {
+                _ahead[i] = skeletons[i].TryAdvanceAhead(clock, _pass, i);
+            }
+        }
+    }
 }

@@ -16,6 +16,9 @@ public sealed class RendererList<T>
 
     public int Count { get; private set; }
 
+    /// <summary>Changes with every add and removal, so a walk can tell whether its places still hold.</summary>
+    internal int Version { get; private set; }
+
     public T this[int index] => index < Count ? _items[index] : throw new ArgumentOutOfRangeException(nameof(index));
 
     public ReadOnlySpan<T> AsSpan() => _items.AsSpan(0, Count);
@@ -36,6 +39,7 @@ public sealed class RendererList<T>
             Array.Resize(ref _transforms, _items.Length);
         }
 
+        Version++;
         renderer.SceneSlot = Count;
         _transforms[Count] = renderer.Transform;
         _items[Count++] = renderer;
@@ -49,6 +53,7 @@ public sealed class RendererList<T>
             return;
         }
 
+        Version++;
         var last = _items[--Count];
         _items[slot] = last;
         _transforms[slot] = _transforms[Count];

@@ -46,6 +46,37 @@ public sealed class UnheardSkeletonTests
         });
     }
 
+    /// <summary>
+    /// An unheard skeleton keeps its entry's time itself between quiet advances; every change made to the
+    /// entry or the state in the meantime, and every reading of them, must meet the time where it is.
+    /// </summary>
+    [Fact]
+    public void Changes_and_readings_between_quiet_advances_meet_the_entry_where_it_is()
+    {
+        var gen = Gen.Select(Gen.Float[0f, 0.3f].Array[1, 50], Gen.Int[0, 10].Array[50], Gen.Float[0f, 2f]);
+        gen.Sample((steps, changes, value) =>
+        {
+            var unheard = Create(1, true, 0f, 1f, 1f);
+            var heard = Create(1, true, 0f, 1f, 1f);
+            heard.State!.Complete += _ => { };
+            for (var frame = 0; frame < steps.Length; frame++)
+            {
+                foreach (var skeleton in (ReadOnlySpan<SkeletonAnimation>)[unheard, heard])
+                {
+                    Change(skeleton, changes[frame], value);
+                    skeleton.Advance(steps[frame]);
+                }
+
+                if (!SameBits(unheard, heard) || Reading(unheard) != Reading(heard))
+                {
+                    return false;
+                }
+            }
+
+            return true;
+        });
+    }
+
     [Fact]
     public void A_listener_added_between_frames_is_heard_at_the_next_advance()
     {
@@ -75,8 +106,57 @@ public sealed class UnheardSkeletonTests
         return skeleton;
     }
 
+    private static void Change(SkeletonAnimation skeleton, int change, float value)
+    {
+        var state = skeleton.State!;
+        var entry = state.GetCurrent(0);
+        switch (change)
+        {
+            case 0 when entry != null:
+                entry.TrackTime = value;
+                break;
+            case 1 when entry != null:
+                entry.TimeScale = value;
+                break;
+            case 2:
+                state.TimeScale = value;
+                break;
+            case 3 when entry != null:
+                entry.Loop = !entry.Loop;
+                break;
+            case 4 when entry != null:
+                // Heard for a moment only: the next advance is quiet again.
+                Action<TrackEntry> listener = _ => { };
+                entry.Complete += listener;
+                entry.Complete -= listener;
+                break;
+            case 5:
+                state.SetAnimation(0, "walk", value > 1f);
+                break;
+            case 6:
+                state.AddAnimation(0, "idle", true, value - 1f);
+                break;
+            case 7:
+                state.ClearTrack(0);
+                break;
+            default:
+                // Most frames change nothing, so the quiet advances run on for a while.
+                break;
+        }
+    }
+
+    private static string Reading(SkeletonAnimation skeleton) =>
+        skeleton.State!.GetCurrent(0) is { } entry
+            ? $"{entry.Animation.Name} {BitConverter.SingleToInt32Bits(entry.TrackTime)} {BitConverter.SingleToInt32Bits(entry.AnimationTime)} {entry.IsComplete}"
+            : "none";
+
     private static bool SameBits(SkeletonAnimation a, SkeletonAnimation b)
     {
+        if (a.State!.GetCurrent(0) == null || b.State!.GetCurrent(0) == null)
+        {
+            return a.State.GetCurrent(0) == b.State!.GetCurrent(0) && MemoryMarshal.AsBytes(a.Bones).SequenceEqual(MemoryMarshal.AsBytes(b.Bones));
+        }
+
         var timeA = a.State!.GetCurrent(0)!.TrackTime;
         var timeB = b.State!.GetCurrent(0)!.TrackTime;
         return BitConverter.SingleToInt32Bits(timeA) == BitConverter.SingleToInt32Bits(timeB)

@@ -26,13 +26,57 @@ public sealed class AnimationState
 
     public SkeletonData Data => _data;
 
+    private float _timeScale = 1f;
+    private Action<TrackEntry>? _complete;
+    private Action<TrackEntry, EventData>? _event;
+
     /// <summary>Multiplies the time of every track.</summary>
-    public float TimeScale { get; set; } = 1f;
+    public float TimeScale
+    {
+        get => _timeScale;
+        set
+        {
+            Release();
+            _timeScale = value;
+        }
+    }
 
     /// <summary>Raised for every entry's completion, after the entry's own listeners.</summary>
-    public event Action<TrackEntry>? Complete;
+    public event Action<TrackEntry>? Complete
+    {
+        add
+        {
+            Release();
+            _complete += value;
+        }
 
-    public event Action<TrackEntry, EventData>? Event;
+        remove
+        {
+            Release();
+            _complete -= value;
+        }
+    }
+
+    public event Action<TrackEntry, EventData>? Event
+    {
+        add
+        {
+            Release();
+            _event += value;
+        }
+
+        remove
+        {
+            Release();
+            _event -= value;
+        }
+    }
+
+    /// <summary>
+    /// The skeleton holding the sole entry's time while its advances call nobody; everything here
+    /// that changes a track or what is heard takes the time back first.
+    /// </summary>
+    internal SkeletonAnimation? Holder { get; set; }
 
     public TrackEntry? GetCurrent(int track) => track >= 0 && track < _tracks.Length ? _tracks[track] : null;
 
@@ -50,6 +94,7 @@ public sealed class AnimationState
 
     public TrackEntry SetAnimation(int track, AnimationData animation, bool loop)
     {
+        Release();
         var entry = Rent(track, animation, loop, 0f);
         Replace(track, entry);
         return entry;
@@ -67,6 +112,7 @@ public sealed class AnimationState
 
     public TrackEntry AddAnimation(int track, AnimationData animation, bool loop, float delay)
     {
+        Release();
         var last = GetCurrent(track);
         if (last == null)
         {
@@ -109,6 +155,7 @@ public sealed class AnimationState
     /// <summary>Stops a track and drops its queue.</summary>
     public void ClearTrack(int track)
     {
+        Release();
         if (GetCurrent(track) is { } current)
         {
             SetTrack(track, null);
@@ -127,6 +174,7 @@ public sealed class AnimationState
     /// <summary>Advances every track by <paramref name="delta"/> seconds (already scaled by the caller's clock).</summary>
     public void Update(float delta)
     {
+        Release();
         // Entries that ended since the last update are free again; never during one, because the
         // loops below still hold the entry whose listener may have replaced it.
         if (_anyRetired)
@@ -160,7 +208,7 @@ public sealed class AnimationState
     internal bool TryUpdateQuietly(float delta, out TrackEntry? entry)
     {
         entry = _first;
-        if (_anyRetired || _upperTracks != 0 || Complete != null || Event != null)
+        if (_anyRetired || _upperTracks != 0 || _complete != null || _event != null)
         {
             return false;
         }
@@ -179,6 +227,8 @@ public sealed class AnimationState
         entry.TrackTime += delta * entry.TimeScale;
         return true;
     }
+
+    private void Release() => Holder?.ReleaseHeld();
 
     private void SetTrack(int track, TrackEntry? entry)
     {
@@ -281,7 +331,7 @@ public sealed class AnimationState
             if (time >= start && (time < end || (includeEnd && time <= end)))
             {
                 entry.RaiseEvent(events[i].Data);
-                Event?.Invoke(entry, events[i].Data);
+                _event?.Invoke(entry, events[i].Data);
             }
         }
     }
@@ -289,7 +339,7 @@ public sealed class AnimationState
     private void RaiseComplete(TrackEntry entry)
     {
         entry.RaiseComplete();
-        Complete?.Invoke(entry);
+        _complete?.Invoke(entry);
     }
 
     private void Replace(int track, TrackEntry entry)

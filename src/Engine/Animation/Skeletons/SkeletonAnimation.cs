@@ -35,6 +35,41 @@ public sealed class SkeletonAnimation : Renderer
     [DoNotCopy]
     private bool _posePending;
 
+    // The animation pass that advanced this skeleton ahead of its turn (0 for none), and the place it
+    // held in the pass's list then: one moved into another place since was not the one passed over.
+    [DoNotCopy]
+    private uint _aheadPass;
+
+    // While its advances call nobody, the skeleton holds its sole entry's time and what the entry's note
+    // reads, and advances on its own fields alone: a crowd's frame then reads one object per skeleton,
+    // not three. The entry and the state take the time back before anything of theirs changes.
+    [DoNotCopy]
+    private TrackEntry? _held;
+
+    [DoNotCopy]
+    private float _heldTime;
+
+    [DoNotCopy]
+    private float _heldStateScale;
+
+    [DoNotCopy]
+    private float _heldEntryScale;
+
+    [DoNotCopy]
+    private float _heldDuration;
+
+    [DoNotCopy]
+    private float _heldAmplitude;
+
+    [DoNotCopy]
+    private PoseMotion _heldMotion;
+
+    [DoNotCopy]
+    private bool _heldLoop;
+
+    [DoNotCopy]
+    private int _aheadSlot;
+
     // Copied with the object, so a template's shown and hidden slots carry over to its copies.
     private int[] _attachments = [];
 
@@ -211,21 +246,65 @@ public sealed class SkeletonAnimation : Renderer
     /// <summary>Advances the tracks by <paramref name="delta"/> seconds as given (no time scale applied), then poses the bones.</summary>
     public void Advance(float delta)
     {
-        if (State is not { } state)
+        if (_held != null)
         {
+            AdvanceHeld(delta);
             return;
         }
 
-        if (state.TryUpdateQuietly(delta, out var sole))
+        if (State is not { } state || TryAdvanceQuietly(state, delta))
         {
-            // Nobody was called, so nothing changed the entry since it moved: its note is taken now,
-            // while it is at hand, instead of in a second walk over the tracks.
-            CaptureSole(sole);
             return;
         }
 
         state.Update(delta);
         CaptureTracks(state);
+    }
+
+    /// <summary>
+    /// Advances the skeleton now, as <see cref="Advance(Clock)"/> would, if that calls nobody, and
+    /// remembers it was advanced in <paramref name="pass"/> at <paramref name="slot"/>. Touches
+    /// nothing but this skeleton, its state and its entry, so skeletons may take it on several threads.
+    /// </summary>
+    internal bool TryAdvanceAhead(Clock clock, uint pass, int slot)
+    {
+        var delta = (UseUnscaledTime ? clock.UnscaledDeltaTime : clock.DeltaTime) * TimeScale;
+        var advanced = true;
+        if (_held != null)
+        {
+            AdvanceHeld(delta);
+        }
+        else if (State is { } state)
+        {
+            advanced = TryAdvanceQuietly(state, delta);
+        }
+
+        (_aheadPass, _aheadSlot) = advanced ? (pass, slot) : (0u, 0);
+        return advanced;
+    }
+
+    /// <summary>Whether <see cref="TryAdvanceAhead"/> advanced this skeleton in <paramref name="pass"/> from the place it holds now.</summary>
+    internal bool WasAdvancedAhead(uint pass, int slot) => _aheadPass == pass && _aheadSlot == slot;
+
+    /// <summary>The held entry's time, for the entry's own reading of it.</summary>
+    internal float HeldTime => _heldTime;
+
+    /// <summary>Gives the held entry its time back; from then on the full advance runs until the next quiet one.</summary>
+    internal void ReleaseHeld()
+    {
+        if (_held is not { } entry)
+        {
+            return;
+        }
+
+        entry.Holder = null;
+        entry.OwnTrackTime = _heldTime;
+        if (_state != null)
+        {
+            _state.Holder = null;
+        }
+
+        _held = null;
     }
 
     protected internal override void OnEnable()
@@ -242,8 +321,73 @@ public sealed class SkeletonAnimation : Renderer
         }
     }
 
+    protected internal override void OnDisable()
+    {
+        base.OnDisable();
+
+        // Back in a list later, it holds a new place in it and has had no advance of that pass.
+        _aheadPass = 0;
+    }
+
+    /// <summary>
+    /// Nobody was called, so nothing changed the entry since it moved: its note is taken now, while it
+    /// is at hand, instead of in a second walk over the tracks.
+    /// </summary>
+    private bool TryAdvanceQuietly(AnimationState state, float delta)
+    {
+        if (!state.TryUpdateQuietly(delta, out var sole))
+        {
+            return false;
+        }
+
+        CaptureSole(sole);
+        if (sole != null)
+        {
+            Hold(state, sole);
+        }
+
+        return true;
+    }
+
+    /// <summary>Takes the time of a sole entry that has just advanced quietly, with all its next advance reads.</summary>
+    private void Hold(AnimationState state, TrackEntry entry)
+    {
+        var animation = entry.Animation;
+        (_heldTime, _heldStateScale, _heldEntryScale, _heldLoop) = (entry.OwnTrackTime, state.TimeScale, entry.TimeScale, entry.Loop);
+        (_heldDuration, _heldMotion, _heldAmplitude) = (animation.Duration, animation.Motion, animation.Amplitude);
+        entry.Holder = this;
+        state.Holder = this;
+        _held = entry;
+    }
+
+    /// <summary>
+    /// The quiet advance and its note on the held copies: the same products, sum and quotient as
+    /// <see cref="AnimationState.TryUpdateQuietly"/> and <see cref="TryNote"/> (a held entry has a length).
+    /// </summary>
+    private void AdvanceHeld(float delta)
+    {
+        delta *= _heldStateScale;
+        _heldTime += delta * _heldEntryScale;
+        var time = _heldTime;
+        if (time < 0f || _heldMotion == PoseMotion.Still)
+        {
+            _firstTrackPose = default;
+            _trackPoseCount = 0;
+        }
+        else
+        {
+            var duration = _heldDuration;
+            var animationTime = _heldLoop ? time % duration : MathF.Min(time, duration);
+            _firstTrackPose = new TrackPose(_heldMotion, animationTime / duration, _heldAmplitude);
+            _trackPoseCount = 1;
+        }
+
+        _posePending = true;
+    }
+
     private void Initialize(bool resetSlots)
     {
+        ReleaseHeld();
         _state = null;
         _posePending = false;
         if (_data == null)

@@ -7,22 +7,62 @@ namespace Stalwen.Engine.Animation;
 /// </summary>
 public sealed class TrackEntry
 {
+    private bool _loop;
+    private float _timeScale = 1f;
+    private float _trackTime;
+    private float _delay;
+    private TrackEntry? _next;
+    private Action<TrackEntry>? _complete;
+    private Action<TrackEntry, EventData>? _event;
+
     internal TrackEntry(int trackIndex, AnimationData animation, bool loop, float delay) => Reset(trackIndex, animation, loop, delay);
 
     public int TrackIndex { get; private set; }
 
     public AnimationData Animation { get; private set; } = AnimationData.Empty;
 
-    public bool Loop { get; set; }
+    public bool Loop
+    {
+        get => _loop;
+        set
+        {
+            Release();
+            _loop = value;
+        }
+    }
 
     /// <summary>Multiplies the skeleton's time for this entry alone.</summary>
-    public float TimeScale { get; set; } = 1f;
+    public float TimeScale
+    {
+        get => _timeScale;
+        set
+        {
+            Release();
+            _timeScale = value;
+        }
+    }
 
     /// <summary>Seconds this entry has played, growing past the duration.</summary>
-    public float TrackTime { get; set; }
+    public float TrackTime
+    {
+        get => Holder is { } holder ? holder.HeldTime : _trackTime;
+        set
+        {
+            Release();
+            _trackTime = value;
+        }
+    }
 
     /// <summary>For a queued entry, the previous entry's track time at which this one starts.</summary>
-    public float Delay { get; internal set; }
+    public float Delay
+    {
+        get => _delay;
+        internal set
+        {
+            Release();
+            _delay = value;
+        }
+    }
 
     /// <summary>The time within the animation now: wrapped when looping, held at the end otherwise.</summary>
     public float AnimationTime
@@ -43,13 +83,47 @@ public sealed class TrackEntry
     public bool IsComplete => !Loop && TrackTime >= Animation.Duration;
 
     /// <summary>The entry waiting to follow this one, if any.</summary>
-    public TrackEntry? Next { get; internal set; }
+    public TrackEntry? Next
+    {
+        get => _next;
+        internal set
+        {
+            Release();
+            _next = value;
+        }
+    }
 
     /// <summary>Raised each time the animation reaches its end (every loop when looping).</summary>
-    public event Action<TrackEntry>? Complete;
+    public event Action<TrackEntry>? Complete
+    {
+        add
+        {
+            Release();
+            _complete += value;
+        }
+
+        remove
+        {
+            Release();
+            _complete -= value;
+        }
+    }
 
     /// <summary>Raised for each timeline event the animation passes.</summary>
-    public event Action<TrackEntry, EventData>? Event;
+    public event Action<TrackEntry, EventData>? Event
+    {
+        add
+        {
+            Release();
+            _event += value;
+        }
+
+        remove
+        {
+            Release();
+            _event -= value;
+        }
+    }
 
     /// <summary>Raised when the entry is replaced or cleared.</summary>
     public event Action<TrackEntry>? End;
@@ -57,13 +131,27 @@ public sealed class TrackEntry
     internal bool Ended { get; set; }
 
     /// <summary>True when an advance of this entry would call somebody: a completion or timeline event listener.</summary>
-    internal bool IsHeard => Complete != null || Event != null;
+    internal bool IsHeard => _complete != null || _event != null;
+
+    /// <summary>
+    /// The skeleton that holds this entry's time while its advances call nobody (see
+    /// <see cref="SkeletonAnimation"/>); null while the time is the entry's own.
+    /// </summary>
+    internal SkeletonAnimation? Holder { get; set; }
+
+    /// <summary>The entry's own time, written by its holder when it hands the time back.</summary>
+    internal float OwnTrackTime
+    {
+        get => _trackTime;
+        set => _trackTime = value;
+    }
 
     internal bool ZeroLengthCompleted { get; set; }
 
     /// <summary>Makes a pooled entry new again: its listeners belonged to the animation it played before.</summary>
     internal void Reset(int trackIndex, AnimationData animation, bool loop, float delay)
     {
+        Release();
         TrackIndex = trackIndex;
         Animation = animation;
         Loop = loop;
@@ -73,16 +161,19 @@ public sealed class TrackEntry
         Next = null;
         Ended = false;
         ZeroLengthCompleted = false;
-        Complete = null;
-        Event = null;
+        _complete = null;
+        _event = null;
         End = null;
     }
 
-    internal void RaiseComplete() => Complete?.Invoke(this);
+    internal void RaiseComplete() => _complete?.Invoke(this);
 
-    internal void RaiseEvent(EventData data) => Event?.Invoke(this, data);
+    internal void RaiseEvent(EventData data) => _event?.Invoke(this, data);
 
     internal void RaiseEnd() => End?.Invoke(this);
 
     public override string ToString() => $"{Animation.Name} on track {TrackIndex}";
+
+    // Anything that changes the entry first takes its time back from the skeleton holding it.
+    private void Release() => Holder?.ReleaseHeld();
 }
