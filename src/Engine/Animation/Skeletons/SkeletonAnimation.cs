@@ -40,6 +40,9 @@ public sealed class SkeletonAnimation : Renderer
     [DoNotCopy]
     private uint _aheadPass;
 
+    [DoNotCopy]
+    private int _aheadSlot;
+
     // While its advances call nobody, the skeleton holds its sole entry's time and what the entry's note
     // reads, and advances on its own fields alone: a crowd's frame then reads one object per skeleton,
     // not three. The entry and the state take the time back before anything of theirs changes.
@@ -66,9 +69,6 @@ public sealed class SkeletonAnimation : Renderer
 
     [DoNotCopy]
     private bool _heldLoop;
-
-    [DoNotCopy]
-    private int _aheadSlot;
 
     // Copied with the object, so a template's shown and hidden slots carry over to its copies.
     private int[] _attachments = [];
@@ -241,7 +241,7 @@ public sealed class SkeletonAnimation : Renderer
     }
 
     /// <summary>Advances the tracks by a delta from the skeleton's clock, then poses the bones.</summary>
-    public void Advance(Clock clock) => Advance((UseUnscaledTime ? clock.UnscaledDeltaTime : clock.DeltaTime) * TimeScale);
+    public void Advance(Clock clock) => Advance(DeltaOf(clock));
 
     /// <summary>Advances the tracks by <paramref name="delta"/> seconds as given (no time scale applied), then poses the bones.</summary>
     public void Advance(float delta)
@@ -268,7 +268,7 @@ public sealed class SkeletonAnimation : Renderer
     /// </summary>
     internal bool TryAdvanceAhead(Clock clock, uint pass, int slot)
     {
-        var delta = (UseUnscaledTime ? clock.UnscaledDeltaTime : clock.DeltaTime) * TimeScale;
+        var delta = DeltaOf(clock);
         var advanced = true;
         if (_held != null)
         {
@@ -377,13 +377,15 @@ public sealed class SkeletonAnimation : Renderer
         else
         {
             var duration = _heldDuration;
-            var animationTime = _heldLoop ? time % duration : MathF.Min(time, duration);
-            _firstTrackPose = new TrackPose(_heldMotion, animationTime / duration, _heldAmplitude);
+            _firstTrackPose = new TrackPose(_heldMotion, TrackEntry.TimeWithin(time, duration, _heldLoop) / duration, _heldAmplitude);
             _trackPoseCount = 1;
         }
 
         _posePending = true;
     }
+
+    /// <summary>This skeleton's step of the clock: its own time scale on the scaled or the real delta.</summary>
+    private float DeltaOf(Clock clock) => (UseUnscaledTime ? clock.UnscaledDeltaTime : clock.DeltaTime) * TimeScale;
 
     private void Initialize(bool resetSlots)
     {

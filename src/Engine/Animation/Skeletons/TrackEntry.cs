@@ -70,14 +70,13 @@ public sealed class TrackEntry
         get
         {
             var duration = Animation.Duration;
-            if (duration <= 0f)
-            {
-                return 0f;
-            }
-
-            return Loop ? TrackTime % duration : MathF.Min(TrackTime, duration);
+            return duration <= 0f ? 0f : TimeWithin(TrackTime, duration, Loop);
         }
     }
+
+    /// <summary><see cref="AnimationTime"/> of a track time in an animation with a length.</summary>
+    internal static float TimeWithin(float trackTime, float duration, bool loop) =>
+        loop ? trackTime % duration : MathF.Min(trackTime, duration);
 
     /// <summary>True once a non-looping entry has reached its end.</summary>
     public bool IsComplete => !Loop && TrackTime >= Animation.Duration;
