@@ -138,6 +138,14 @@ public sealed class NavAgent : Component
         return _wasOnArea;
     }
 
+    /// <summary>Keeps the navigation's own finding that the agent, where it now stands, is on the area.</summary>
+    internal void KnowOnArea(WalkableArea area)
+    {
+        _wasOnArea = true;
+        _testedArea = area;
+        _testedPose = Transform.PoseVersion;
+    }
+
     protected internal override void OnEnable()
     {
         var world = GameObject.Scene?.World ?? World.Current;

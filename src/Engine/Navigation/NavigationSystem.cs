@@ -194,7 +194,7 @@ public sealed class NavigationSystem : IEngineSystem
             delta += _grid.Separation(index, MathF.Max(agent.Radius, 0f));
         }
 
-        var moved = Slide(area, ground, delta);
+        var moved = Slide(area, ground, delta, out var endsOnArea);
         if (moved != position.Ground())
         {
             transform.Position = new Vector3(moved.X, position.Y, moved.Y);
@@ -205,10 +205,22 @@ public sealed class NavigationSystem : IEngineSystem
             var facing = Rotation.LookFlat(velocity.FromGround());
             transform.Rotation = Rotation.RotateTowards(transform.Rotation, facing, agent.AngularSpeed * deltaTime);
         }
+
+        if (endsOnArea)
+        {
+            agent.KnowOnArea(area);
+        }
     }
 
-    internal static Vector2 Slide(WalkableArea area, Vector2 from, Vector2 delta)
+    internal static Vector2 Slide(WalkableArea area, Vector2 from, Vector2 delta) => Slide(area, from, delta, out _);
+
+    /// <summary>
+    /// Moves by <paramref name="delta"/> in short steps along the area's edges; <paramref name="endsOnArea"/>
+    /// tells whether the point returned was itself found on the area, so no one need test it again.
+    /// </summary>
+    private static Vector2 Slide(WalkableArea area, Vector2 from, Vector2 delta, out bool endsOnArea)
     {
+        endsOnArea = false;
         var length = delta.Length();
         if (length < 1e-7f)
         {
@@ -221,7 +233,8 @@ public sealed class NavigationSystem : IEngineSystem
         for (var i = 0; i < steps; i++)
         {
             var next = current + step;
-            if (!area.IsOnArea(next))
+            endsOnArea = area.IsOnArea(next);
+            if (!endsOnArea)
             {
                 // The nearest walkable point of a step that left the area slides the agent along the edge.
                 area.NearestPoint(next.FromGround(), float.PositiveInfinity, out var hit);
