@@ -24,7 +24,8 @@ public sealed class NavAgent : Component
     private Vector3 _destination;
 
     // The last area test of a root agent, kept while neither its pose nor the area changed: the
-    // game asks before it steers and the navigation again before it moves, at the same spot.
+    // game asks before it steers and the navigation again before it moves, at the same spot; and a
+    // move that ended on a point it found on the area leaves that answer for the next frame's asking.
     [DoNotCopy]
     private WalkableArea? _testedArea;
 
@@ -136,6 +137,14 @@ public sealed class NavAgent : Component
         }
 
         return _wasOnArea;
+    }
+
+    /// <summary>Keeps the navigation's own finding that the agent, where it now stands, is on the area.</summary>
+    internal void KnowOnArea(WalkableArea area)
+    {
+        _wasOnArea = true;
+        _testedArea = area;
+        _testedPose = Transform.PoseVersion;
     }
 
     protected internal override void OnEnable()

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Mathematics;
 using Stalwen.Engine.Objects;
@@ -154,14 +155,9 @@ public sealed class NavigationSystem : IEngineSystem
         var transform = agent.Transform;
         var position = transform.Position;
         var ground = position.Ground();
-        if (!agent.IsOn(area))
+        if (!agent.IsOn(area) && !TrySnap(area, position, SnapDistance, out ground))
         {
-            if (!area.NearestPoint(position, SnapDistance, out var snap))
-            {
-                return;
-            }
-
-            ground = snap.Position.Ground();
+            return;
         }
 
         var velocity = Vector2.Zero;
@@ -194,21 +190,40 @@ public sealed class NavigationSystem : IEngineSystem
             delta += _grid.Separation(index, MathF.Max(agent.Radius, 0f));
         }
 
-        var moved = Slide(area, ground, delta);
+        var moved = Slide(area, ground, delta, out var endsOnArea);
         if (moved != position.Ground())
         {
-            transform.Position = new Vector3(moved.X, position.Y, moved.Y);
+            var placed = new Vector3(moved.X, position.Y, moved.Y);
+            if (transform.Parent == null)
+            {
+                transform.LocalPosition = placed;
+            }
+            else
+            {
+                PlaceChild(transform, placed);
+            }
         }
 
         if (agent.UpdateRotation && velocity.LengthSquared() > 1e-6f)
         {
-            var facing = Rotation.LookFlat(velocity.FromGround());
-            transform.Rotation = Rotation.RotateTowards(transform.Rotation, facing, agent.AngularSpeed * deltaTime);
+            Turn(agent, transform, velocity, deltaTime);
+        }
+
+        if (endsOnArea)
+        {
+            agent.KnowOnArea(area);
         }
     }
 
-    internal static Vector2 Slide(WalkableArea area, Vector2 from, Vector2 delta)
+    internal static Vector2 Slide(WalkableArea area, Vector2 from, Vector2 delta) => Slide(area, from, delta, out _);
+
+    /// <summary>
+    /// Moves by <paramref name="delta"/> in short steps along the area's edges; <paramref name="endsOnArea"/>
+    /// tells whether the point returned was itself found on the area, so no one need test it again.
+    /// </summary>
+    private static Vector2 Slide(WalkableArea area, Vector2 from, Vector2 delta, out bool endsOnArea)
     {
+        endsOnArea = false;
         var length = delta.Length();
         if (length < 1e-7f)
         {
@@ -221,17 +236,44 @@ public sealed class NavigationSystem : IEngineSystem
         for (var i = 0; i < steps; i++)
         {
             var next = current + step;
-            if (!area.IsOnArea(next))
+            endsOnArea = area.IsOnArea(next);
+            if (!endsOnArea)
             {
                 // The nearest walkable point of a step that left the area slides the agent along the edge.
-                area.NearestPoint(next.FromGround(), float.PositiveInfinity, out var hit);
-                next = hit.Position.Ground();
+                next = NearestGround(area, next);
             }
 
             current = next;
         }
 
         return current;
+    }
+
+    // What the crowd's move seldom needs is kept out of line: the matrices and answers of these
+    // calls, inlined, made every agent's move clear a few hundred bytes of stack before it began.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void PlaceChild(Transform transform, Vector3 position) => transform.Position = position;
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void Turn(NavAgent agent, Transform transform, Vector2 velocity, float deltaTime)
+    {
+        var facing = Rotation.LookFlat(velocity.FromGround());
+        transform.Rotation = Rotation.RotateTowards(transform.Rotation, facing, agent.AngularSpeed * deltaTime);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static bool TrySnap(WalkableArea area, Vector3 position, float snapDistance, out Vector2 ground)
+    {
+        var found = area.NearestPoint(position, snapDistance, out var snap);
+        ground = snap.Position.Ground();
+        return found;
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static Vector2 NearestGround(WalkableArea area, Vector2 point)
+    {
+        area.NearestPoint(point.FromGround(), float.PositiveInfinity, out var hit);
+        return hit.Position.Ground();
     }
 
     /// <summary>The grid's reading of a run of root agents, for the worker team; children are only counted.</summary>

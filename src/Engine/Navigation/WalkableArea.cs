@@ -83,9 +83,9 @@ public sealed class WalkableArea
     public bool IsOnArea(Vector2 point)
     {
         var inside = false;
-        foreach (var rect in _rects)
+        for (var i = 0; i < _rects.Length; i++)
         {
-            if (rect.Contains(point, Tolerance))
+            if (_rects[i].Contains(point, Tolerance))
             {
                 inside = true;
                 break;
@@ -97,9 +97,10 @@ public sealed class WalkableArea
             return false;
         }
 
-        foreach (var obstacle in _obstacles)
+        // By reference: a copy of each obstacle would be one more struct every caller's frame clears.
+        for (var i = 0; i < _obstacles.Length; i++)
         {
-            if (obstacle.Blocks(point, Tolerance))
+            if (_obstacles[i].Blocks(point, Tolerance))
             {
                 return false;
             }

@@ -71,6 +71,9 @@ public sealed class NavAgentTests
             foreach (var agent in agents)
             {
                 Assert.True(area.IsOnArea(agent.Transform.Position), $"frame {frame}: {agent.Transform.Position} is off the {map}");
+
+                // The agent's own answer, which the move may have left it, is the area's.
+                Assert.True(agent.IsOnArea, $"frame {frame}: the agent at {agent.Transform.Position} thinks it is off the {map}");
             }
         }
     }
@@ -219,6 +222,13 @@ public sealed class NavAgentTests
 
         NavigationSystem.Of(world).Area = WalkableArea.Arena(Vector2.Zero, new Vector2(40f), []);
         Assert.True(agent.IsOnArea);
+
+        agent.Velocity = new Vector3(1f, 0f, 0f);
+        world.Step(0.1f);
+        Assert.True(agent.IsOnArea);
+        agent.Transform.Position = new Vector3(30f, 0f, 0f);
+        Assert.False(agent.IsOnArea);
+        agent.Transform.Position = new Vector3(15f, 0f, 0f);
 
         var parent = new GameObject("Carrier");
         agent.Transform.SetParent(parent.Transform, true);

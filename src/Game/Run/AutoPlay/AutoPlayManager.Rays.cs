@@ -2,6 +2,7 @@ using System.Numerics;
 using Stalwen.Engine.Navigation;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics;
+using Tarnwick.Run.Characters;
 
 namespace Tarnwick.Run.AutoPlay;
 
@@ -26,6 +27,17 @@ public partial class AutoPlayManager
     /// <summary>One of the least risky rays; on entirely safe ground, the experience near its end if any.</summary>
     public Vector3 PickBestDirection()
     {
+        // Each ray's risk counts the foes near its end, and all of those stand within the farthest end's
+        // reach of the hero: gathered once, in the side list's order, they are what each ray searches,
+        // a handful instead of the whole crowd, with the same answer. The margin covers rounding.
+        var hero = _player!.Position;
+        var reach = 0f;
+        for (var i = 0; i < rayCount; i++)
+        {
+            reach = MathF.Max(reach, Vector3.Distance(hero, RayEnd(RayDirection(i))));
+        }
+
+        NearestEnemies.Within(_player.enemyCollection, hero, ((reach + enemyRayCheckingRadius) * 1.001f) + 1e-3f, _nearHero);
         var best = float.PositiveInfinity;
         var count = 0;
         for (var i = 0; i < rayCount; i++)
@@ -36,9 +48,11 @@ public partial class AutoPlayManager
                 continue;
             }
 
-            var risk = CalculateEnemyRisk(end, enemyRayCheckingRadius) + CalculateNavMeshPenalty(end);
+            var risk = CalculateEnemyRisk(end, enemyRayCheckingRadius, _nearHero) + CalculateNavMeshPenalty(end);
             Consider(i, risk, ref best, ref count);
         }
+
+        _nearHero.Clear();
 
         if (count == 0)
         {

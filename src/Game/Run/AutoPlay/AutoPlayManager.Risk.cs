@@ -4,6 +4,7 @@ using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Run.Drops;
+using Tarnwick.Run.Characters;
 using Tarnwick.Run.Enemies;
 using Tarnwick.Combat.Weapons;
 
@@ -26,10 +27,25 @@ public partial class AutoPlayManager
     }
 
     /// <summary>Nearby enemies (bosses do not count, elites ten times) and missiles, each by how far inside the radius it is.</summary>
-    public float CalculateEnemyRisk(Vector3 position, float radius)
+    public float CalculateEnemyRisk(Vector3 position, float radius) => CalculateEnemyRisk(position, radius, null);
+
+    /// <summary>
+    /// <see cref="CalculateEnemyRisk(Vector3, float)"/>, its enemies searched among <paramref name="near"/>
+    /// when given: the part of the hero's foes that <see cref="NearestEnemies.Within"/> gathered around
+    /// a point whose reach holds this search's.
+    /// </summary>
+    private float CalculateEnemyRisk(Vector3 position, float radius, List<IDamageTaker>? near)
     {
         var risk = 0f;
-        _player!.GetNearestEnemyList(MaxRiskEnemies, position, radius, _found);
+        if (near == null)
+        {
+            _player!.GetNearestEnemyList(MaxRiskEnemies, position, radius, _found);
+        }
+        else
+        {
+            NearestEnemies.NearestList(near, MaxRiskEnemies, position, radius, _found, _foundDistances);
+        }
+
         foreach (var taker in _found)
         {
             if (taker is not Enemy enemy)

@@ -57,6 +57,10 @@ public partial class AutoPlayManager : BaseSO, IHeroAutoPlay
     [DoNotCopy]
     private readonly List<IDamageTaker> _found = [];
     [DoNotCopy]
+    private readonly List<float> _foundDistances = [];
+    [DoNotCopy]
+    private readonly List<IDamageTaker> _nearHero = [];
+    [DoNotCopy]
     private readonly List<Collider> _bullets = [];
     [DoNotCopy]
     private readonly List<Missile> _missiles = [];

@@ -52,7 +52,21 @@ public static class NearestEnemies
     {
         results.Clear();
         distances.Clear();
-        if (list == null || count <= 0)
+        if (list != null)
+        {
+            NearestList(list.list, count, pos, maxRadius, results, distances);
+        }
+    }
+
+    /// <summary>
+    /// <see cref="NearestList(DamageTakerCollection?, int, Vector3, float, List{IDamageTaker}, List{float})"/>
+    /// over a plain list of entries, such as a part of a side list that <see cref="Within"/> gathered.
+    /// </summary>
+    public static void NearestList(List<IDamageTaker> list, int count, Vector3 pos, float maxRadius, List<IDamageTaker> results, List<float> distances)
+    {
+        results.Clear();
+        distances.Clear();
+        if (count <= 0)
         {
             return;
         }
@@ -92,6 +106,32 @@ public static class NearestEnemies
 
             results.Insert(at, taker);
             distances.Insert(at, distance);
+        }
+    }
+
+    /// <summary>
+    /// The targetable entries within <paramref name="radius"/> of <paramref name="center"/>, in the
+    /// list's order. Searched instead of the whole list, it gives every search of the list about a
+    /// point the same answer, ties included, as long as the search's radius around its point stays
+    /// inside this one.
+    /// </summary>
+    public static void Within(DamageTakerCollection? list, Vector3 center, float radius, List<IDamageTaker> into)
+    {
+        into.Clear();
+        if (list == null)
+        {
+            return;
+        }
+
+        var max = radius * radius;
+        var entries = list.list;
+        for (var i = 0; i < entries.Count; i++)
+        {
+            var taker = entries[i];
+            if (taker != null && taker.CanBeTargeted && Vector3.DistanceSquared(center, taker.Position) <= max)
+            {
+                into.Add(taker);
+            }
         }
     }
 

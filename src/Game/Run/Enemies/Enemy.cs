@@ -36,22 +36,14 @@ public partial class Enemy : Character, ISkillCaster, ICasterIdentity
     /// <summary>The run's hero: target of shots and of <see cref="GetEnemyInRange"/>.</summary>
     public PlayerVariable? player;
 
-    /// <summary>Distance to the target beyond which the enemy is removed.</summary>
-    public FloatVariable? killDistance;
-
     /// <summary>Kills of enemies that carry a drop table.</summary>
     public IntegerVariable? killCount;
 
     /// <summary>Enemies removed for distance and not yet replaced; the spawner consumes it.</summary>
     public IntegerVariable? despawnByDistanceCount;
-    public NavAgent? agent;
-    public MeleeWeapon? hurtBox;
     public IntegerVariable? counterMiniBossSpawn;
     public Event? killMiniBoss1Event;
     public Event? killMiniBoss2Event;
-
-    /// <summary>The shot template; an enemy without one never shoots.</summary>
-    public Missile? projectilePrefab;
     public Transform? headAnchor;
     public float shootDistance = 14f;
 
@@ -62,17 +54,32 @@ public partial class Enemy : Character, ISkillCaster, ICasterIdentity
     public bool canShoot = true;
 
     private EnemyDrop? _drop;
-    private bool _flock;
     private Vector3 _flockDir;
-    private IDamageTaker? _target;
-    private float _distanceToPlayer;
-    private bool _enableHurtBox = true;
     private GameMode _gameMode;
+
+    // The machine this enemy built for itself, reused on respawn; a copy builds its own.
+    [DoNotCopy]
+    private readonly Tarnwick.FiniteStateMachine.StateMachine _ownMachine;
+
+    /// <summary>Raised at death with the death position.</summary>
+    public event Action<Vector3>? OnSpawnMeat;
+
+    // What every frame of the enemy reads comes last, in this order: the runtime lays out a class's
+    // references in the order they are declared, followed by its numbers and flags, so these share
+    // two cache lines instead of being spread over the object's eleven.
+
+    /// <summary>Distance to the target beyond which the enemy is removed.</summary>
+    public FloatVariable? killDistance;
+    public NavAgent? agent;
+    public MeleeWeapon? hurtBox;
+
+    /// <summary>The shot template; an enemy without one never shoots.</summary>
+    public Missile? projectilePrefab;
+
+    private IDamageTaker? _target;
 
     [DoNotCopy]
     private SkeletonAnimation? _skeleton;
-    [DoNotCopy]
-    private bool _skeletonLooked;
 
     // The hurt box whose object and sphere the frame last looked up, and those; a copy looks up its own.
     [DoNotCopy]
@@ -82,9 +89,11 @@ public partial class Enemy : Character, ISkillCaster, ICasterIdentity
     [DoNotCopy]
     private SphereCollider? _hurtBoxSphere;
 
-    // The machine this enemy built for itself, reused on respawn; a copy builds its own.
+    private float _distanceToPlayer;
+    private bool _flock;
+    private bool _enableHurtBox = true;
     [DoNotCopy]
-    private readonly Tarnwick.FiniteStateMachine.StateMachine _ownMachine;
+    private bool _skeletonLooked;
 
     /// <summary>
     /// The machine and its states are made with the enemy, when a template is copied, rather than at
@@ -92,9 +101,6 @@ public partial class Enemy : Character, ISkillCaster, ICasterIdentity
     /// machine and its current state right after the enemy. Building them touches nothing else.
     /// </summary>
     public Enemy() => _ownMachine = BuildMachine();
-
-    /// <summary>Raised at death with the death position.</summary>
-    public event Action<Vector3>? OnSpawnMeat;
 
     public EnemyStat? Stat => stat;
 

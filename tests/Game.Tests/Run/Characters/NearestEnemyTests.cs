@@ -61,4 +61,48 @@ public class NearestEnemyTests
             return expected.SequenceEqual(hero.GetNearestEnemyList(count, Vector3.Zero, radius));
         });
     }
+
+    [Fact]
+    public void A_search_among_the_foes_gathered_around_a_point_answers_as_the_whole_list_does()
+    {
+        _ = new World(1);
+        var coordinate = Gen.Int[-6, 6].Select(i => i * 0.5f);
+        var foe = Gen.Select(coordinate, coordinate, Gen.Bool, (x, z, hidden) => (x, z, hidden));
+
+        // The query's point and radius stay inside the gathered reach, sometimes right at its edge.
+        var query = Gen.Select(Gen.Float[0f, 1f], Gen.Float[0f, MathF.Tau], Gen.Float[0f, 1f], Gen.Int[0, 6]);
+        Gen.Select(foe.List[0, 40], Gen.Select(coordinate, coordinate), Gen.Float[0.5f, 4f], query.List[1, 6]).Sample((layout, center, reach, queries) =>
+        {
+            var foes = new DamageTakerCollection();
+            foreach (var (x, z, hidden) in layout)
+            {
+                var c = NewCharacter(position: new Vector3(x, 0f, z));
+                if (hidden)
+                {
+                    c.DoInvisible(1f);
+                }
+
+                foes.Add(c);
+            }
+
+            var hero = NewCharacter();
+            hero.enemyCollection = foes;
+            var at = new Vector3(center.Item1, 0f, center.Item2);
+            var near = new List<IDamageTaker>();
+            NearestEnemies.Within(foes, at, reach, near);
+            foreach (var (offset, angle, share, count) in queries)
+            {
+                var radius = reach * (1f - offset) * share;
+                var point = at + (new Vector3(MathF.Cos(angle), 0f, MathF.Sin(angle)) * reach * offset * 0.999f);
+                var found = new List<IDamageTaker>();
+                NearestEnemies.NearestList(near, count, point, radius, found, []);
+                if (!found.SequenceEqual(hero.GetNearestEnemyList(count, point, radius)))
+                {
+                    return false;
+                }
+            }
+
+            return true;
+        });
+    }
 }
