@@ -31,6 +31,11 @@ public sealed partial class PhysicsEngine : IEngineSystem
     private int[] _listeners = new int[64];
     private int _listenerCount;
     private int _count;
+
+    // Records freed since the last compaction. They stay as holes, numbered but placed nowhere, until
+    // they are many: closing one up moves every later record and writes each one's collider, which
+    // a crowd that loses an enemy a frame would otherwise pay at every sync.
+    private int _holes;
     private int _syncedCount;
     private uint _nextSerial = 1;
     private Vector3 _syncedMin;
@@ -68,6 +73,9 @@ public sealed partial class PhysicsEngine : IEngineSystem
     /// <summary>The fewest colliders a core is given at a sync; a smaller world syncs on the calling thread alone.</summary>
     public int MinCollidersPerCore { get; set; } = 1024;
 
+    /// <summary>The fewest freed records a sync closes up; it also waits until they are a quarter of all records.</summary>
+    internal int MinHolesToCompact { get; set; } = 64;
+
     /// <summary>The threads that share a sync; the engine's shared team (<see cref="WorkerTeam.Shared"/>) when null.</summary>
     public WorkerTeam? Team { get; set; }
 
@@ -89,7 +97,7 @@ public sealed partial class PhysicsEngine : IEngineSystem
     {
         if (world.GetSystem<PhysicsEngine>() is { } existing)
         {
-            if (existing._count > 0)
+            if (existing.ColliderCount > 0)
             {
                 throw new InvalidOperationException("The physics engine already holds colliders; install it before enabling any.");
             }
@@ -114,7 +122,10 @@ public sealed partial class PhysicsEngine : IEngineSystem
             team.Run(_rootRefresh, _count, MinCollidersPerCore);
         }
 
-        // Records are compacted, refreshed and inserted in one pass, so grid item i is record i.
+        // Records are compacted (when the holes are many), refreshed and inserted in one pass, so grid
+        // item i is record i; a hole left open is an item in no cell. Either way the live records keep
+        // their order, so what queries and pairs meet, and in which order, does not depend on it.
+        var compact = _holes > 0 && _holes >= MinHolesToCompact && _holes >= _count / 4;
         _grid.Clear();
         _listenerCount = 0;
         var min = new Vector3(float.PositiveInfinity);
@@ -125,6 +136,12 @@ public sealed partial class PhysicsEngine : IEngineSystem
             var collider = _proxies[read].Collider;
             if (collider == null)
             {
+                if (!compact)
+                {
+                    _grid.Skip();
+                    write++;
+                }
+
                 continue;
             }
 
@@ -153,8 +170,13 @@ public sealed partial class PhysicsEngine : IEngineSystem
             write++;
         }
 
-        Array.Clear(_proxies, write, _count - write);
-        _count = write;
+        if (compact)
+        {
+            Array.Clear(_proxies, write, _count - write);
+            _count = write;
+            _holes = 0;
+        }
+
         _syncedMin = min;
         _syncedMax = max;
         _grid.Build();
@@ -195,6 +217,7 @@ public sealed partial class PhysicsEngine : IEngineSystem
 
         // The record stays until the next sync so grid entries keep their numbers; queries skip it.
         _proxies[collider.ProxyIndex].Collider = null;
+        _holes++;
         collider.Engine = null;
         collider.ProxyIndex = -1;
     }

@@ -23,15 +23,24 @@ public sealed class SplitSyncTests
         Assert.Equal(alone, split);
     }
 
-    // Moves, frees and adds colliders between syncs (so records are compacted), with roots of each
-    // kind (plain, centred, turned and centred) and children, and logs what queries find after each.
-    private static List<string> Play(WorkerTeam team)
+    [Fact]
+    public void Freed_records_closed_up_soon_or_left_open_give_the_same_queries()
+    {
+        var closed = Play(new WorkerTeam(1), minHolesToCompact: 1);
+        var open = Play(new WorkerTeam(1), minHolesToCompact: int.MaxValue);
+        Assert.Equal(closed, open);
+    }
+
+    // Moves, frees and adds colliders between syncs (so records are freed and compacted), with roots
+    // of each kind (plain, centred, turned and centred) and children, and logs what queries find after each.
+    private static List<string> Play(WorkerTeam team, int minHolesToCompact = 64)
     {
         var random = new Random(11);
         _ = new World(11);
         var engine = PhysicsEngine.Of(World.Current!);
         engine.Team = team;
         engine.MinCollidersPerCore = 8;
+        engine.MinHolesToCompact = minHolesToCompact;
         var colliders = RandomColliderScene.Build(random, 200);
         for (var i = 0; i < 100; i++)
         {

@@ -64,19 +64,7 @@ public sealed class SpatialGrid
     /// <summary>Adds the next item (number <see cref="ItemCount"/>) with its ground rectangle.</summary>
     public int Insert(float minX, float minZ, float maxX, float maxZ)
     {
-        var item = _itemCount++;
-        if (_itemCount > _stamps.Length)
-        {
-            Array.Resize(ref _stamps, _stamps.Length * 2);
-            Array.Resize(ref _oversizedSlot, _stamps.Length);
-            Array.Resize(ref _firstEntry, _stamps.Length);
-            Array.Resize(ref _listed, _stamps.Length);
-        }
-
-        _stamps[item] = 0;
-        _oversizedSlot[item] = -1;
-        _firstEntry[item] = -1;
-        _listed[item] = 0;
+        var item = NextItem();
         var entry = new GridEntry { Item = item, MinX = minX, MinZ = minZ, MaxX = maxX, MaxZ = maxZ };
         var x0 = Cell(minX);
         var x1 = Cell(maxX);
@@ -119,6 +107,27 @@ public sealed class SpatialGrid
             }
         }
 
+        return item;
+    }
+
+    /// <summary>Numbers the next item without placing it in any cell: no query or pair ever meets it.</summary>
+    public int Skip() => NextItem();
+
+    private int NextItem()
+    {
+        var item = _itemCount++;
+        if (_itemCount > _stamps.Length)
+        {
+            Array.Resize(ref _stamps, _stamps.Length * 2);
+            Array.Resize(ref _oversizedSlot, _stamps.Length);
+            Array.Resize(ref _firstEntry, _stamps.Length);
+            Array.Resize(ref _listed, _stamps.Length);
+        }
+
+        _stamps[item] = 0;
+        _oversizedSlot[item] = -1;
+        _firstEntry[item] = -1;
+        _listed[item] = 0;
         return item;
     }
 
