@@ -24,7 +24,11 @@ public sealed partial class PhysicsEngine : IEngineSystem
 
     private readonly SpatialGrid _grid;
     private readonly RootRefreshJob _rootRefresh;
+    private readonly GridFillJob _gridFill;
     private ColliderProxy[] _proxies = new ColliderProxy[64];
+
+    // By record, what the team found of it in a sync that fills the grid in bulk.
+    private SyncedRecord[] _synced = new SyncedRecord[64];
 
     // The records whose objects hear triggers or contacts, as of the last sync: every pair the
     // trigger pass keeps has one of them.
@@ -45,6 +49,7 @@ public sealed partial class PhysicsEngine : IEngineSystem
     {
         _grid = new SpatialGrid(cellSize);
         _rootRefresh = new RootRefreshJob(this);
+        _gridFill = new GridFillJob(this);
     }
 
     /// <summary>Which layers meet in triggers; changes take effect at the next fixed step.</summary>
@@ -117,16 +122,24 @@ public sealed partial class PhysicsEngine : IEngineSystem
         // so it may come before the compaction that moves the record.
         var team = Team ?? WorkerTeam.Shared;
         var rootsDone = team.Size > 1 && _count >= 2 * MinCollidersPerCore;
-        if (rootsDone)
-        {
-            team.Run(_rootRefresh, _count, MinCollidersPerCore);
-        }
 
         // Records are compacted (when the holes are many), refreshed and inserted in one pass, so grid
         // item i is record i; a hole left open is an item in no cell. Either way the live records keep
         // their order, so what queries and pairs meet, and in which order, does not depend on it.
         var compact = _holes > 0 && _holes >= MinHolesToCompact && _holes >= _count / 4;
         _grid.Clear();
+        if (rootsDone && !compact)
+        {
+            SyncInBulk(team);
+            return;
+        }
+
+        if (rootsDone)
+        {
+            _rootRefresh.Plan = false;
+            team.Run(_rootRefresh, _count, MinCollidersPerCore);
+        }
+
         _listenerCount = 0;
         var min = new Vector3(float.PositiveInfinity);
         var max = new Vector3(float.NegativeInfinity);
@@ -183,6 +196,57 @@ public sealed partial class PhysicsEngine : IEngineSystem
         _syncedCount = _count;
     }
 
+    /// <summary>
+    /// A sync that moves no record, its grid filled on the team: the roots are refreshed and their cells
+    /// worked out there, the calling thread refreshes the children and numbers every item in record
+    /// order, and the team writes the entries. The grid is the one the one-by-one pass builds.
+    /// </summary>
+    private void SyncInBulk(WorkerTeam team)
+    {
+        _grid.ReserveItems(_count);
+        _rootRefresh.Plan = true;
+        team.Run(_rootRefresh, _count, MinCollidersPerCore);
+        _listenerCount = 0;
+        var min = new Vector3(float.PositiveInfinity);
+        var max = new Vector3(float.NegativeInfinity);
+        for (var i = 0; i < _count; i++)
+        {
+            ref var found = ref _synced[i];
+            if (!found.Live)
+            {
+                continue;
+            }
+
+            if (!found.Planned)
+            {
+                ref var proxy = ref _proxies[i];
+                Refresh(ref proxy, proxy.Collider!);
+                Plan(i, ref proxy, ref found);
+            }
+
+            min = Vector3.Min(min, found.Min);
+            max = Vector3.Max(max, found.Max);
+            if (found.Listens)
+            {
+                _listeners[_listenerCount++] = i;
+            }
+        }
+
+        _grid.PlaceItems(_count);
+        team.Run(_gridFill, _count, MinCollidersPerCore);
+        _syncedMin = min;
+        _syncedMax = max;
+        _grid.Build();
+        _syncedCount = _count;
+    }
+
+    private void Plan(int index, ref ColliderProxy proxy, ref SyncedRecord found)
+    {
+        ref readonly var shape = ref proxy.Shape;
+        _grid.PlanItem(index, shape.Min.X, shape.Min.Z, shape.Max.X, shape.Max.Z);
+        (found.Min, found.Max, found.Listens) = (shape.Min, shape.Max, proxy.HearsTriggers || proxy.HearsContacts);
+    }
+
     internal void Register(Collider collider)
     {
         if (collider.Engine != null)
@@ -193,6 +257,7 @@ public sealed partial class PhysicsEngine : IEngineSystem
         if (_count == _proxies.Length)
         {
             Array.Resize(ref _proxies, _proxies.Length * 2);
+            Array.Resize(ref _synced, _proxies.Length);
             Array.Resize(ref _listeners, _proxies.Length);
             SizePairLists(_proxies.Length);
         }
@@ -256,6 +321,9 @@ public sealed partial class PhysicsEngine : IEngineSystem
     /// </summary>
     private sealed class RootRefreshJob(PhysicsEngine physics) : IPartitionedJob
     {
+        // Whether the refreshed roots' cells are worked out here too, for a sync that fills the grid in bulk.
+        public bool Plan;
+
         public void Run(int start, int end)
         {
             var proxies = physics._proxies;
@@ -263,17 +331,33 @@ public sealed partial class PhysicsEngine : IEngineSystem
             {
                 ref var proxy = ref proxies[i];
                 var collider = proxy.Collider;
-                if (collider == null)
-                {
-                    continue;
-                }
-
-                proxy.RefreshedOnTeam = collider.ShapeReadsOwnFieldsOnly;
+                proxy.RefreshedOnTeam = collider != null && collider.ShapeReadsOwnFieldsOnly;
                 if (proxy.RefreshedOnTeam)
                 {
-                    Refresh(ref proxy, collider);
+                    Refresh(ref proxy, collider!);
+                }
+
+                if (Plan)
+                {
+                    ref var found = ref physics._synced[i];
+                    found.Live = collider != null;
+                    found.Planned = proxy.RefreshedOnTeam;
+                    if (found.Planned)
+                    {
+                        physics.Plan(i, ref proxy, ref found);
+                    }
+                    else if (!found.Live)
+                    {
+                        physics._grid.PlanNothing(i);
+                    }
                 }
             }
         }
+    }
+
+    /// <summary>The entries of a run of planned items, for the worker team; each item's own run of the entry array.</summary>
+    private sealed class GridFillJob(PhysicsEngine physics) : IPartitionedJob
+    {
+        public void Run(int start, int end) => physics._grid.FillItems(start, end);
     }
 }

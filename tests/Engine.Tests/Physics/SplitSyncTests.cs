@@ -56,6 +56,14 @@ public sealed class SplitSyncTests
             }
         }
 
+        // Some hear triggers, so each step's pairs, with freed records among them, are logged too.
+        var recorders = new List<TriggerRecorder>();
+        for (var i = 0; i < colliders.Count; i += 9)
+        {
+            colliders[i].IsTrigger = true;
+            recorders.Add(PhysicsScene.Listen(colliders[i]));
+        }
+
         var log = new List<string>();
         var buffer = new Collider[400];
         for (var frame = 0; frame < 30; frame++)
@@ -77,7 +85,8 @@ public sealed class SplitSyncTests
             // A root that becomes a child, and one that comes back to the top.
             colliders[frame].Transform.SetParent(frame % 2 == 0 ? colliders[frame + 1].Transform : null, true);
 
-            engine.SyncTransforms();
+            engine.Step();
+            log.Add(string.Join(";", recorders.Select(r => r.TakeAll())));
             for (var q = 0; q < 8; q++)
             {
                 var center = new Vector3(RandomColliderScene.Range(random, -30f, 30f), 0f, RandomColliderScene.Range(random, -30f, 30f));

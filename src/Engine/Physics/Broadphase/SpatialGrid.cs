@@ -26,6 +26,7 @@ public sealed class SpatialGrid
     private GridEntry[] _sorted = new GridEntry[128];
     private int[] _entryBucket = new int[128];
     private int _entryCount;
+    private ItemPlan[] _plans = new ItemPlan[64];
     private int[] _bucketStart = new int[65];
     private int _bucketMask = 63;
     private int _countMask = 63;
@@ -108,6 +109,110 @@ public sealed class SpatialGrid
         }
 
         return item;
+    }
+
+    /// <summary>
+    /// Makes room for <paramref name="count"/> items filled in bulk, on the calling thread before any
+    /// <see cref="PlanItem"/>: the items are planned (on any threads, each by one), numbered in order by
+    /// <see cref="PlaceItems"/>, their entries written by <see cref="FillItems"/> (on any threads, runs
+    /// apart), and then built. The grid is the one the same rectangles inserted one by one would make.
+    /// </summary>
+    public void ReserveItems(int count)
+    {
+        if (_plans.Length < count)
+        {
+            Array.Resize(ref _plans, Math.Max(count, _plans.Length * 2));
+        }
+
+        while (_stamps.Length < count)
+        {
+            Array.Resize(ref _stamps, _stamps.Length * 2);
+            Array.Resize(ref _oversizedSlot, _stamps.Length);
+            Array.Resize(ref _firstEntry, _stamps.Length);
+            Array.Resize(ref _listed, _stamps.Length);
+        }
+    }
+
+    /// <summary>Works out the cells item <paramref name="item"/> of a bulk fill covers.</summary>
+    public void PlanItem(int item, float minX, float minZ, float maxX, float maxZ)
+    {
+        ref var plan = ref _plans[item];
+        (plan.MinX, plan.MinZ, plan.MaxX, plan.MaxZ) = (minX, minZ, maxX, maxZ);
+        (plan.X0, plan.X1, plan.Z0, plan.Z1) = (Cell(minX), Cell(maxX), Cell(minZ), Cell(maxZ));
+        var cells = (long)(plan.X1 - plan.X0 + 1) * (plan.Z1 - plan.Z0 + 1);
+        plan.Cells = cells > MaxCellsPerItem ? -1 : plan.X0 <= plan.X1 && plan.Z0 <= plan.Z1 ? (int)cells : 0;
+    }
+
+    /// <summary>Item <paramref name="item"/> of a bulk fill is placed in no cell, as <see cref="Skip"/> places it.</summary>
+    public void PlanNothing(int item) => _plans[item].Cells = 0;
+
+    /// <summary>Numbers the <paramref name="count"/> planned items in order, after <see cref="Clear"/>; the calling thread only.</summary>
+    public void PlaceItems(int count)
+    {
+        var offset = 0;
+        for (var item = 0; item < count; item++)
+        {
+            ref var plan = ref _plans[item];
+            _firstEntry[item] = -1;
+            _oversizedSlot[item] = -1;
+            if (plan.Cells < 0)
+            {
+                if (_oversizedCount == _oversized.Length)
+                {
+                    Array.Resize(ref _oversized, _oversized.Length * 2);
+                }
+
+                _oversizedSlot[item] = _oversizedCount;
+                _oversized[_oversizedCount++] = new GridEntry { Item = item, MinX = plan.MinX, MinZ = plan.MinZ, MaxX = plan.MaxX, MaxZ = plan.MaxZ };
+            }
+            else if (plan.Cells > 0)
+            {
+                _firstEntry[item] = offset;
+                plan.First = offset;
+                offset += plan.Cells;
+            }
+        }
+
+        if (_entries.Length < offset)
+        {
+            var size = Math.Max(offset, _entries.Length * 2);
+            Array.Resize(ref _entries, size);
+            Array.Resize(ref _sorted, size);
+            Array.Resize(ref _entryBucket, size);
+        }
+
+        _itemCount = count;
+        _entryCount = offset;
+
+        // The buckets are counted by the build, over the entries as they then stand.
+        _counting = false;
+    }
+
+    /// <summary>Writes the entries of the placed items from <paramref name="start"/> up to <paramref name="end"/>.</summary>
+    public void FillItems(int start, int end)
+    {
+        for (var item = start; item < end; item++)
+        {
+            _stamps[item] = 0;
+            _listed[item] = 0;
+            ref readonly var plan = ref _plans[item];
+            if (plan.Cells <= 0)
+            {
+                continue;
+            }
+
+            var entry = new GridEntry { Item = item, MinX = plan.MinX, MinZ = plan.MinZ, MaxX = plan.MaxX, MaxZ = plan.MaxZ };
+            var at = plan.First;
+            for (var x = plan.X0; x <= plan.X1; x++)
+            {
+                for (var z = plan.Z0; z <= plan.Z1; z++)
+                {
+                    entry.CellX = x;
+                    entry.CellZ = z;
+                    _entries[at++] = entry;
+                }
+            }
+        }
     }
 
     /// <summary>Numbers the next item without placing it in any cell: no query or pair ever meets it.</summary>
