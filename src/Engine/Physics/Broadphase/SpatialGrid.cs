@@ -66,33 +66,22 @@ public sealed class SpatialGrid
     public int Insert(float minX, float minZ, float maxX, float maxZ)
     {
         var item = NextItem();
-        var entry = new GridEntry { Item = item, MinX = minX, MinZ = minZ, MaxX = maxX, MaxZ = maxZ };
-        var x0 = Cell(minX);
-        var x1 = Cell(maxX);
-        var z0 = Cell(minZ);
-        var z1 = Cell(maxZ);
-        if (((long)(x1 - x0 + 1) * (z1 - z0 + 1)) > MaxCellsPerItem)
+        var plan = PlanOf(minX, minZ, maxX, maxZ);
+        if (plan.Cells < 0)
         {
-            if (_oversizedCount == _oversized.Length)
-            {
-                Array.Resize(ref _oversized, _oversized.Length * 2);
-            }
-
-            _oversizedSlot[item] = _oversizedCount;
-            _oversized[_oversizedCount++] = entry;
+            AddOversized(item, plan);
             return item;
         }
 
-        _firstEntry[item] = x0 <= x1 && z0 <= z1 ? _entryCount : -1;
-        for (var x = x0; x <= x1; x++)
+        _firstEntry[item] = plan.Cells > 0 ? _entryCount : -1;
+        var entry = new GridEntry { Item = item, MinX = minX, MinZ = minZ, MaxX = maxX, MaxZ = maxZ };
+        for (var x = plan.X0; x <= plan.X1; x++)
         {
-            for (var z = z0; z <= z1; z++)
+            for (var z = plan.Z0; z <= plan.Z1; z++)
             {
                 if (_entryCount == _entries.Length)
                 {
-                    Array.Resize(ref _entries, _entries.Length * 2);
-                    Array.Resize(ref _sorted, _entries.Length);
-                    Array.Resize(ref _entryBucket, _entries.Length);
+                    GrowEntries(_entryCount + 1);
                 }
 
                 entry.CellX = x;
@@ -124,24 +113,11 @@ public sealed class SpatialGrid
             Array.Resize(ref _plans, Math.Max(count, _plans.Length * 2));
         }
 
-        while (_stamps.Length < count)
-        {
-            Array.Resize(ref _stamps, _stamps.Length * 2);
-            Array.Resize(ref _oversizedSlot, _stamps.Length);
-            Array.Resize(ref _firstEntry, _stamps.Length);
-            Array.Resize(ref _listed, _stamps.Length);
-        }
+        GrowItems(count);
     }
 
     /// <summary>Works out the cells item <paramref name="item"/> of a bulk fill covers.</summary>
-    public void PlanItem(int item, float minX, float minZ, float maxX, float maxZ)
-    {
-        ref var plan = ref _plans[item];
-        (plan.MinX, plan.MinZ, plan.MaxX, plan.MaxZ) = (minX, minZ, maxX, maxZ);
-        (plan.X0, plan.X1, plan.Z0, plan.Z1) = (Cell(minX), Cell(maxX), Cell(minZ), Cell(maxZ));
-        var cells = (long)(plan.X1 - plan.X0 + 1) * (plan.Z1 - plan.Z0 + 1);
-        plan.Cells = cells > MaxCellsPerItem ? -1 : plan.X0 <= plan.X1 && plan.Z0 <= plan.Z1 ? (int)cells : 0;
-    }
+    public void PlanItem(int item, float minX, float minZ, float maxX, float maxZ) => _plans[item] = PlanOf(minX, minZ, maxX, maxZ);
 
     /// <summary>Item <paramref name="item"/> of a bulk fill is placed in no cell, as <see cref="Skip"/> places it.</summary>
     public void PlanNothing(int item) => _plans[item].Cells = 0;
@@ -157,13 +133,7 @@ public sealed class SpatialGrid
             _oversizedSlot[item] = -1;
             if (plan.Cells < 0)
             {
-                if (_oversizedCount == _oversized.Length)
-                {
-                    Array.Resize(ref _oversized, _oversized.Length * 2);
-                }
-
-                _oversizedSlot[item] = _oversizedCount;
-                _oversized[_oversizedCount++] = new GridEntry { Item = item, MinX = plan.MinX, MinZ = plan.MinZ, MaxX = plan.MaxX, MaxZ = plan.MaxZ };
+                AddOversized(item, plan);
             }
             else if (plan.Cells > 0)
             {
@@ -175,10 +145,7 @@ public sealed class SpatialGrid
 
         if (_entries.Length < offset)
         {
-            var size = Math.Max(offset, _entries.Length * 2);
-            Array.Resize(ref _entries, size);
-            Array.Resize(ref _sorted, size);
-            Array.Resize(ref _entryBucket, size);
+            GrowEntries(offset);
         }
 
         _itemCount = count;
@@ -221,19 +188,51 @@ public sealed class SpatialGrid
     private int NextItem()
     {
         var item = _itemCount++;
-        if (_itemCount > _stamps.Length)
+        GrowItems(_itemCount);
+        _stamps[item] = 0;
+        _oversizedSlot[item] = -1;
+        _firstEntry[item] = -1;
+        _listed[item] = 0;
+        return item;
+    }
+
+    /// <summary>The cells a rectangle covers: none when it is empty, -1 when they are too many for cells.</summary>
+    private ItemPlan PlanOf(float minX, float minZ, float maxX, float maxZ)
+    {
+        var plan = new ItemPlan { MinX = minX, MinZ = minZ, MaxX = maxX, MaxZ = maxZ, X0 = Cell(minX), X1 = Cell(maxX), Z0 = Cell(minZ), Z1 = Cell(maxZ) };
+        var cells = (long)(plan.X1 - plan.X0 + 1) * (plan.Z1 - plan.Z0 + 1);
+        plan.Cells = cells > MaxCellsPerItem ? -1 : plan.X0 <= plan.X1 && plan.Z0 <= plan.Z1 ? (int)cells : 0;
+        return plan;
+    }
+
+    private void AddOversized(int item, in ItemPlan plan)
+    {
+        if (_oversizedCount == _oversized.Length)
+        {
+            Array.Resize(ref _oversized, _oversized.Length * 2);
+        }
+
+        _oversizedSlot[item] = _oversizedCount;
+        _oversized[_oversizedCount++] = new GridEntry { Item = item, MinX = plan.MinX, MinZ = plan.MinZ, MaxX = plan.MaxX, MaxZ = plan.MaxZ };
+    }
+
+    private void GrowItems(int count)
+    {
+        while (_stamps.Length < count)
         {
             Array.Resize(ref _stamps, _stamps.Length * 2);
             Array.Resize(ref _oversizedSlot, _stamps.Length);
             Array.Resize(ref _firstEntry, _stamps.Length);
             Array.Resize(ref _listed, _stamps.Length);
         }
+    }
 
-        _stamps[item] = 0;
-        _oversizedSlot[item] = -1;
-        _firstEntry[item] = -1;
-        _listed[item] = 0;
-        return item;
+    private void GrowEntries(int count)
+    {
+        var size = Math.Max(count, _entries.Length * 2);
+        Array.Resize(ref _entries, size);
+        Array.Resize(ref _sorted, size);
+        Array.Resize(ref _entryBucket, size);
     }
 
     /// <summary>Sorts the entries into their cells (a counting sort by cell hash).</summary>

@@ -38,18 +38,7 @@ public class NearestEnemyTests
         var foe = Gen.Select(coordinate, coordinate, Gen.Bool, (x, z, hidden) => (x, z, hidden));
         Gen.Select(foe.List[0, 25], Gen.Int[0, 8], Gen.Float[0f, 3f]).Sample((layout, count, radius) =>
         {
-            var foes = new DamageTakerCollection();
-            foreach (var (x, z, hidden) in layout)
-            {
-                var c = NewCharacter(position: new Vector3(x, 0f, z));
-                if (hidden)
-                {
-                    c.DoInvisible(1f);
-                }
-
-                foes.Add(c);
-            }
-
+            var foes = Foes(layout);
             var hero = NewCharacter();
             hero.enemyCollection = foes;
             var expected = foes.list
@@ -73,18 +62,7 @@ public class NearestEnemyTests
         var query = Gen.Select(Gen.Float[0f, 1f], Gen.Float[0f, MathF.Tau], Gen.Float[0f, 1f], Gen.Int[0, 6]);
         Gen.Select(foe.List[0, 40], Gen.Select(coordinate, coordinate), Gen.Float[0.5f, 4f], query.List[1, 6]).Sample((layout, center, reach, queries) =>
         {
-            var foes = new DamageTakerCollection();
-            foreach (var (x, z, hidden) in layout)
-            {
-                var c = NewCharacter(position: new Vector3(x, 0f, z));
-                if (hidden)
-                {
-                    c.DoInvisible(1f);
-                }
-
-                foes.Add(c);
-            }
-
+            var foes = Foes(layout);
             var hero = NewCharacter();
             hero.enemyCollection = foes;
             var at = new Vector3(center.Item1, 0f, center.Item2);
@@ -104,5 +82,23 @@ public class NearestEnemyTests
 
             return true;
         });
+    }
+
+    // Characters at the layout's places, in its order; a hidden one cannot be targeted.
+    private static DamageTakerCollection Foes(List<(float X, float Z, bool Hidden)> layout)
+    {
+        var foes = new DamageTakerCollection();
+        foreach (var (x, z, hidden) in layout)
+        {
+            var c = NewCharacter(position: new Vector3(x, 0f, z));
+            if (hidden)
+            {
+                c.DoInvisible(1f);
+            }
+
+            foes.Add(c);
+        }
+
+        return foes;
     }
 }
