@@ -4,7 +4,7 @@ namespace Stalwen.Engine.Physics.Broadphase;
 
 /// <summary>
 /// A uniform grid over the ground plane (x, z), hashed so the world needs no bounds. Items are
-/// numbered 0..n-1 and inserted with their ground rectangle; after <see cref="Build"/> a query visits
+/// numbered 0..n-1 and inserted with their ground rectangle; after a build a query visits
 /// the items in the cells it covers, so it costs what is near it. The arrays grow to the largest
 /// scene seen and are then reused: clearing and rebuilding allocates nothing.
 /// </summary>
