@@ -1,4 +1,5 @@
 using System.Numerics;
+using Stalwen.Engine.Threading;
 
 namespace Stalwen.Engine.Navigation;
 
@@ -7,7 +8,8 @@ namespace Stalwen.Engine.Navigation;
 /// sort), so the separation pass reads its neighbours from a few short runs of memory instead of chasing
 /// hashed buckets and duplicate stamps. Each agent sits in the one cell holding its centre; a query
 /// scans the cells its reach covers (3 x 3 when the reach is within a cell). Rebuilt every frame; the
-/// arrays grow to the largest crowd seen and are then reused.
+/// arrays grow to the largest crowd seen and are then reused. A large crowd is sorted on the worker
+/// team into the very arrays the one-thread sort fills.
 /// </summary>
 internal sealed class AgentGrid
 {
@@ -15,6 +17,8 @@ internal sealed class AgentGrid
     private const int MaxCellsPerAgent = 4;
 
     private readonly float _minCellSize;
+    private readonly AgentBoundsJob _bounds = new();
+    private readonly PartitionedCountingSort<AgentsByCell> _sort = new();
     private Vector2[] _positions = new Vector2[32];
     private float[] _radii = new float[32];
     private int[] _cellOf = new int[32];
@@ -23,17 +27,24 @@ internal sealed class AgentGrid
     private int[] _sortedAgents = new int[32];
     private int[] _cellStart = new int[65];
     private int _count;
-    private float _originX;
-    private float _originZ;
-    private float _inverseCellSize;
-    private int _columns;
-    private int _rows;
+    private AgentCellLayout _cells;
 
     public AgentGrid(float minCellSize) => _minCellSize = minCellSize;
 
     public float MaxRadius { get; private set; }
 
     public Vector2 Position(int agent) => _positions[agent];
+
+    // What the last build left, read by the tests that hold the sort on several cores to the one-thread sort.
+    internal AgentCellLayout Layout => _cells;
+
+    internal ReadOnlySpan<int> CellStarts => _cellStart.AsSpan(0, _count == 0 ? 0 : _cells.Cells + 1);
+
+    internal ReadOnlySpan<int> SortedAgents => _sortedAgents.AsSpan(0, _count);
+
+    internal ReadOnlySpan<Vector2> SortedPositions => _sortedPositions.AsSpan(0, _count);
+
+    internal ReadOnlySpan<float> SortedRadii => _sortedRadii.AsSpan(0, _count);
 
     /// <summary>Starts a rebuild for <paramref name="count"/> agents; each is then given by <see cref="Set"/>.</summary>
     public void Begin(int count)
@@ -60,12 +71,12 @@ internal sealed class AgentGrid
         _radii[agent] = radius;
     }
 
-    /// <summary>Sorts the agents given since <see cref="Begin"/> into their cells.</summary>
+    /// <summary>Sorts the agents given since <see cref="Begin"/> into their cells, on the calling thread.</summary>
     public void Build()
     {
         if (_count == 0)
         {
-            _columns = _rows = 0;
+            _cells = default;
             return;
         }
 
@@ -79,33 +90,11 @@ internal sealed class AgentGrid
             maxRadius = MathF.Max(maxRadius, _radii[i]);
         }
 
-        MaxRadius = maxRadius;
-
-        // Broken or far-flung positions land in the edge cells instead of stretching the grid without end.
-        var width = Extent(max.X - min.X);
-        var depth = Extent(max.Y - min.Y);
-        var cellSize = MathF.Max(_minCellSize, 2f * MaxRadius);
-        var cellLimit = (MaxCellsPerAgent * _count) + 64;
-        while (Span(width, cellSize) * Span(depth, cellSize) > cellLimit)
-        {
-            cellSize *= 2f;
-        }
-
-        _originX = float.IsFinite(min.X) ? min.X : 0f;
-        _originZ = float.IsFinite(min.Y) ? min.Y : 0f;
-        _inverseCellSize = 1f / cellSize;
-        _columns = (int)Span(width, cellSize);
-        _rows = (int)Span(depth, cellSize);
-        var cells = _columns * _rows;
-        if (_cellStart.Length < cells + 1)
-        {
-            _cellStart = new int[Math.Max(cells + 1, _cellStart.Length * 2)];
-        }
-
+        var cells = Lay(min, max, maxRadius);
         Array.Clear(_cellStart, 0, cells + 1);
         for (var i = 0; i < _count; i++)
         {
-            var cell = (Row(_positions[i].Y) * _columns) + Column(_positions[i].X);
+            var cell = _cells.CellOf(_positions[i]);
             _cellOf[i] = cell;
             _cellStart[cell + 1]++;
         }
@@ -134,6 +123,55 @@ internal sealed class AgentGrid
     }
 
     /// <summary>
+    /// Sorts the agents as <see cref="Build()"/> does, into the very same arrays, on <paramref name="team"/>
+    /// when the crowd gives each core at least <paramref name="minAgentsPerPart"/> agents.
+    /// </summary>
+    public void Build(WorkerTeam team, int minAgentsPerPart)
+    {
+        var parts = team.PartsFor(_count, minAgentsPerPart);
+        if (parts <= 1)
+        {
+            Build();
+            return;
+        }
+
+        var (min, max, maxRadius) = _bounds.Find(team, parts, _positions, _radii, _count);
+        var cells = Lay(min, max, maxRadius);
+        var agents = new AgentsByCell(_cells, _positions, _radii, _sortedPositions, _sortedRadii, _sortedAgents);
+        _sort.Sort(team, parts, agents, _count, cells, _cellOf, _cellStart);
+    }
+
+    // Chooses the cells for the bounds and makes room for their starts; returns how many there are.
+    private int Lay(Vector2 min, Vector2 max, float maxRadius)
+    {
+        MaxRadius = maxRadius;
+
+        // Broken or far-flung positions land in the edge cells instead of stretching the grid without end.
+        var width = Extent(max.X - min.X);
+        var depth = Extent(max.Y - min.Y);
+        var cellSize = MathF.Max(_minCellSize, 2f * MaxRadius);
+        var cellLimit = (MaxCellsPerAgent * _count) + 64;
+        while (Span(width, cellSize) * Span(depth, cellSize) > cellLimit)
+        {
+            cellSize *= 2f;
+        }
+
+        _cells = new AgentCellLayout(
+            float.IsFinite(min.X) ? min.X : 0f,
+            float.IsFinite(min.Y) ? min.Y : 0f,
+            1f / cellSize,
+            (int)Span(width, cellSize),
+            (int)Span(depth, cellSize));
+        var cells = _cells.Cells;
+        if (_cellStart.Length < cells + 1)
+        {
+            _cellStart = new int[Math.Max(cells + 1, _cellStart.Length * 2)];
+        }
+
+        return cells;
+    }
+
+    /// <summary>
     /// The push apart of <paramref name="agent"/> from every other agent nearer than their two radii: each
     /// side of a pair moves half the overlap, so the two meet the full separation together.
     /// </summary>
@@ -141,14 +179,14 @@ internal sealed class AgentGrid
     {
         var position = _positions[agent];
         var reach = radius + MaxRadius;
-        var x0 = Column(position.X - reach);
-        var x1 = Column(position.X + reach);
-        var z0 = Row(position.Y - reach);
-        var z1 = Row(position.Y + reach);
+        var x0 = _cells.Column(position.X - reach);
+        var x1 = _cells.Column(position.X + reach);
+        var z0 = _cells.Row(position.Y - reach);
+        var z1 = _cells.Row(position.Y + reach);
         var push = Vector2.Zero;
         for (var z = z0; z <= z1; z++)
         {
-            var rowStart = z * _columns;
+            var rowStart = z * _cells.Columns;
             var end = _cellStart[rowStart + x1 + 1];
             for (var e = _cellStart[rowStart + x0]; e < end; e++)
             {
@@ -179,7 +217,4 @@ internal sealed class AgentGrid
 
     private static float Span(float extent, float cellSize) => MathF.Floor(extent / cellSize) + 1f;
 
-    private int Column(float x) => Math.Clamp((int)MathF.Floor((x - _originX) * _inverseCellSize), 0, _columns - 1);
-
-    private int Row(float z) => Math.Clamp((int)MathF.Floor((z - _originZ) * _inverseCellSize), 0, _rows - 1);
 }

@@ -124,9 +124,10 @@ public sealed class NavigationSystem : IEngineSystem
 
     private void BuildGrid()
     {
+        var team = Team ?? WorkerTeam.Shared;
         _grid.Begin(_count);
         _fill.Children = 0;
-        (Team ?? WorkerTeam.Shared).Run(_fill, _count, MinAgentsPerCore);
+        team.Run(_fill, _count, MinAgentsPerCore);
         _allRoots = _fill.Children == 0;
         if (!_allRoots)
         {
@@ -140,7 +141,7 @@ public sealed class NavigationSystem : IEngineSystem
             }
         }
 
-        _grid.Build();
+        _grid.Build(team, MinAgentsPerCore);
     }
 
     private void SetInGrid(int index)

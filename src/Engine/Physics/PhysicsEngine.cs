@@ -192,7 +192,7 @@ public sealed partial class PhysicsEngine : IEngineSystem
 
         _syncedMin = min;
         _syncedMax = max;
-        _grid.Build();
+        _grid.Build(team, MinCollidersPerCore);
         _syncedCount = _count;
     }
 
@@ -236,7 +236,7 @@ public sealed partial class PhysicsEngine : IEngineSystem
         team.Run(_gridFill, _count, MinCollidersPerCore);
         _syncedMin = min;
         _syncedMax = max;
-        _grid.Build();
+        _grid.Build(team, MinCollidersPerCore);
         _syncedCount = _count;
     }
 

@@ -107,8 +107,8 @@ public sealed class WorkerTeam : IDisposable
     public void Run(IPartitionedJob job, int count, int minPerPart)
     {
         ArgumentNullException.ThrowIfNull(job);
-        var parts = Math.Min(Size * PartsPerCore, count / Math.Max(1, minPerPart));
-        if (parts <= 1 || _threads.Length == 0 || _disposed || !_busy.TryEnter())
+        var parts = PartsFor(count, minPerPart);
+        if (parts <= 1 || _disposed || !_busy.TryEnter())
         {
             if (count > 0)
             {
@@ -146,6 +146,16 @@ public sealed class WorkerTeam : IDisposable
             _busy.Exit();
         }
     }
+
+    /// <summary>
+    /// How many parts <see cref="Run"/> cuts <paramref name="count"/> items of at least
+    /// <paramref name="minPerPart"/> a part into; 1 (all on the caller) on a team of one or for few items.
+    /// </summary>
+    public int PartsFor(int count, int minPerPart) =>
+        _threads.Length == 0 ? 1 : Math.Max(1, Math.Min(Size * PartsPerCore, count / Math.Max(1, minPerPart)));
+
+    /// <summary>The first of <paramref name="count"/> items in <paramref name="part"/> of <paramref name="parts"/>, as <see cref="Run"/> cuts them.</summary>
+    public static int PartStart(int count, int parts, int part) => (int)((long)count * part / parts);
 
     public void Dispose()
     {
@@ -223,8 +233,8 @@ public sealed class WorkerTeam : IDisposable
             }
 
             var job = _job;
-            var begin = (int)((long)_count * part / parts);
-            var end = (int)((long)_count * (part + 1) / parts);
+            var begin = PartStart(_count, parts, part);
+            var end = PartStart(_count, parts, part + 1);
             try
             {
                 job!.Run(begin, end);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Stalwen.Engine.Navigation;
+using Stalwen.Engine.Threading;
 
 namespace Stalwen.Engine.Tests.Navigation;
 
@@ -75,5 +76,77 @@ public sealed class AgentGridTests
             // A second build over a smaller crowd reuses the arrays and forgets the agents left out.
             count -= 100;
         }
+    }
+
+    public static TheoryData<int, string, int> SplitBuilds()
+    {
+        var builds = new TheoryData<int, string, int>();
+        foreach (var cores in new[] { 2, 5 })
+        {
+            builds.Add(cores, "crowd", 0);
+            builds.Add(cores, "crowd", 1);
+            builds.Add(cores, "crowd", 3);
+            builds.Add(cores, "crowd", 997);
+            builds.Add(cores, "same spot", 200);
+            builds.Add(cores, "broken positions", 301);
+            builds.Add(cores, "one far away", 400);
+        }
+
+        return builds;
+    }
+
+    // Two rounds on the same grids, the second over a larger crowd, so the arrays grow between builds.
+    [Theory]
+    [MemberData(nameof(SplitBuilds))]
+    public void A_build_on_several_cores_sorts_as_one_core_does(int cores, string layout, int count)
+    {
+        using var team = new WorkerTeam(cores);
+        var alone = new AgentGrid(2f);
+        var split = new AgentGrid(2f);
+        var random = new Random(count + cores);
+        foreach (var size in new[] { count, (count * 3) + 1 })
+        {
+            alone.Begin(size);
+            split.Begin(size);
+            for (var i = 0; i < size; i++)
+            {
+                var position = layout == "same spot"
+                    ? new Vector2(3.25f, -1.5f)
+                    : new Vector2((float)(random.NextDouble() * 60) - 30f, (float)(random.NextDouble() * 40) - 20f);
+                position = (layout, i % 50) switch
+                {
+                    ("broken positions", 0) => new Vector2(float.NaN, position.Y),
+                    ("broken positions", 1) => new Vector2(position.X, float.PositiveInfinity),
+                    ("broken positions", 2) => new Vector2(float.NegativeInfinity, float.NaN),
+                    ("one far away", 0) when i == 0 => new Vector2(1e7f, -3e6f),
+                    _ => position,
+                };
+                var radius = (float)(random.NextDouble() * 1.5);
+                alone.Set(i, position, radius);
+                split.Set(i, position, radius);
+            }
+
+            alone.Build();
+            split.Build(team, 1);
+
+            Assert.Equal(alone.Layout, split.Layout);
+            Assert.Equal(alone.MaxRadius, split.MaxRadius);
+            Assert.Equal(alone.CellStarts.ToArray(), split.CellStarts.ToArray());
+            Assert.Equal(alone.SortedAgents.ToArray(), split.SortedAgents.ToArray());
+            Assert.Equal(Bits(alone.SortedPositions), Bits(split.SortedPositions));
+            Assert.Equal(alone.SortedRadii.ToArray(), split.SortedRadii.ToArray());
+        }
+    }
+
+    // Broken positions compared by their bits, so a NaN equals itself.
+    private static long[] Bits(ReadOnlySpan<Vector2> positions)
+    {
+        var bits = new long[positions.Length];
+        for (var i = 0; i < positions.Length; i++)
+        {
+            bits[i] = ((long)BitConverter.SingleToInt32Bits(positions[i].X) << 32) | (uint)BitConverter.SingleToInt32Bits(positions[i].Y);
+        }
+
+        return bits;
     }
 }

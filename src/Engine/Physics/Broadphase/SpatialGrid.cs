@@ -1,8 +1,10 @@
+using Stalwen.Engine.Threading;
+
 namespace Stalwen.Engine.Physics.Broadphase;
 
 /// <summary>
 /// A uniform grid over the ground plane (x, z), hashed so the world needs no bounds. Items are
-/// numbered 0..n-1 and inserted with their ground rectangle; after <see cref="Build"/> a query visits
+/// numbered 0..n-1 and inserted with their ground rectangle; after a build a query visits
 /// the items in the cells it covers, so it costs what is near it. The arrays grow to the largest
 /// scene seen and are then reused: clearing and rebuilding allocates nothing.
 /// </summary>
@@ -13,6 +15,7 @@ public sealed class SpatialGrid
     private const int MaxCellsPerItem = 64;
 
     private readonly float _inverseCellSize;
+    private readonly PartitionedCountingSort<EntriesByBucket> _sort = new();
     private int _itemCount;
     private int[] _stamps = new int[64];
     private int[] _oversizedSlot = new int[64];
@@ -47,6 +50,11 @@ public sealed class SpatialGrid
     public float CellSize { get; }
 
     public int ItemCount => _itemCount;
+
+    // What the last build left, read by the tests that hold the sort on several cores to the one-thread sort.
+    internal ReadOnlySpan<GridEntry> SortedEntries => _sorted.AsSpan(0, _entryCount);
+
+    internal ReadOnlySpan<int> BucketStarts => _bucketStart.AsSpan(0, _bucketMask + 2);
 
     /// <summary>Forgets every item; the next items are numbered from 0 again.</summary>
     public void Clear()
@@ -235,23 +243,13 @@ public sealed class SpatialGrid
         Array.Resize(ref _entryBucket, size);
     }
 
-    /// <summary>Sorts the entries into their cells (a counting sort by cell hash).</summary>
+    /// <summary>Sorts the entries into their cells (a counting sort by cell hash), on the calling thread.</summary>
     public void Build()
     {
-        var buckets = 64;
-        while (buckets < _entryCount * 2)
-        {
-            buckets <<= 1;
-        }
-
+        var buckets = BucketsFor(_entryCount);
         var mask = buckets - 1;
         if (!_counting || mask != _countMask)
         {
-            if (_bucketStart.Length < buckets + 1)
-            {
-                _bucketStart = new int[buckets + 1];
-            }
-
             Array.Clear(_bucketStart, 0, buckets + 1);
             for (var i = 0; i < _entryCount; i++)
             {
@@ -276,6 +274,46 @@ public sealed class SpatialGrid
         }
 
         _bucketStart[buckets] = _entryCount;
+    }
+
+    /// <summary>
+    /// Sorts the entries as <see cref="Build()"/> does, into the very same arrays, on <paramref name="team"/>
+    /// when they give each core at least <paramref name="minEntriesPerPart"/> entries.
+    /// </summary>
+    public void Build(WorkerTeam team, int minEntriesPerPart)
+    {
+        ArgumentNullException.ThrowIfNull(team);
+        var parts = team.PartsFor(_entryCount, minEntriesPerPart);
+        if (parts <= 1)
+        {
+            Build();
+            return;
+        }
+
+        var buckets = BucketsFor(_entryCount);
+        var mask = buckets - 1;
+        var entries = new EntriesByBucket(_entries, _sorted, _entryBucket, mask, _counting && mask == _countMask);
+        _counting = false;
+        _bucketMask = mask;
+        _sort.Sort(team, parts, entries, _entryCount, buckets, _entryBucket, _bucketStart);
+    }
+
+    // A table about twice the entries keeps most buckets to one cell. Its start array grows only for a
+    // table larger than the one counted into at insertion, so no count is lost.
+    private int BucketsFor(int entries)
+    {
+        var buckets = 64;
+        while (buckets < entries * 2)
+        {
+            buckets <<= 1;
+        }
+
+        if (_bucketStart.Length < buckets + 1)
+        {
+            _bucketStart = new int[buckets + 1];
+        }
+
+        return buckets;
     }
 
     /// <summary>Visits each item whose cells meet the rectangle, once, in no particular order.</summary>
@@ -511,7 +549,7 @@ public sealed class SpatialGrid
     // stretch of memory; the z part scatters rows across the table.
     private int Hash(int x, int z) => Hash(x, z, _bucketMask);
 
-    private static int Hash(int x, int z, int mask) => (int)((uint)x + ((uint)z * 19349663u)) & mask;
+    internal static int Hash(int x, int z, int mask) => (int)((uint)x + ((uint)z * 19349663u)) & mask;
 
     private int NextStamp()
     {
