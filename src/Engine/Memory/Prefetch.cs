@@ -55,7 +55,8 @@ public static class Prefetch
         }
     }
 
-    // Measured once by making one bare object of the type: the runtime tells no size otherwise.
+    // Measured once by making a bare object of the type: the runtime tells no size otherwise. The first
+    // one made also builds the runtime's own notes on the type, so the second is the one measured.
     private static class ObjectSize<T>
         where T : class
     {
@@ -63,6 +64,7 @@ public static class Prefetch
 
         private static int Measure()
         {
+            GC.KeepAlive(RuntimeHelpers.GetUninitializedObject(typeof(T)));
             var before = GC.GetAllocatedBytesForCurrentThread();
             var bare = RuntimeHelpers.GetUninitializedObject(typeof(T));
             var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
