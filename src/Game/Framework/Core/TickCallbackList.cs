@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Stalwen.Engine.Memory;
 using Tarnwick.DebugUtils;
 
 namespace Tarnwick.Core;
@@ -111,6 +112,7 @@ public sealed class TickCallbackList
         {
             for (var i = 0; i < end; i++)
             {
+                WarmUp(slots, i, end);
                 ref readonly var entry = ref slots[i];
                 if (entry.Callback == null)
                 {
@@ -140,6 +142,29 @@ public sealed class TickCallbackList
             {
                 CloseRemovalsOfPass();
             }
+        }
+    }
+
+    // How many entries ahead an entity's own line, its fields and the objects behind them are asked for.
+    private const int HeaderAhead = 9;
+    private const int FieldsAhead = 6;
+    private const int ReferencedAhead = 3;
+
+    private static void WarmUp(Entry[] slots, int i, int end)
+    {
+        if (i + HeaderAhead < end)
+        {
+            Prefetch.Object(slots[i + HeaderAhead].Prefetched);
+        }
+
+        if (i + FieldsAhead < end)
+        {
+            slots[i + FieldsAhead].Prefetched?.PrefetchOwnFields();
+        }
+
+        if (i + ReferencedAhead < end)
+        {
+            slots[i + ReferencedAhead].Prefetched?.PrefetchReferenced();
         }
     }
 
@@ -251,6 +276,9 @@ public sealed class TickCallbackList
 
         /// <summary>Set when <see cref="Callback"/> is this entity's hook of the list's phase.</summary>
         public readonly IEntity? Entity = entity;
+
+        /// <summary>The entity, when it asks to be warmed up before its turn.</summary>
+        public readonly IPrefetchedTick? Prefetched = entity as IPrefetchedTick;
     }
 
     private struct Occurrences(int last, int count)

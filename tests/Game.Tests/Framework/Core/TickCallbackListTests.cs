@@ -110,6 +110,54 @@ public class TickCallbackListTests
         Assert.Contains(recorder.Errors, e => e.Contains(nameof(Phases)) && e.Contains("boom"));
     }
 
+    // Warming up reads entries ahead of the pass: it must neither change which entities tick nor in
+    // what order, nor reach an entity after its turn, when entries are removed or added mid-pass.
+    [Fact]
+    public void Entities_warmed_up_ahead_tick_as_the_others_do_and_only_before_their_turn()
+    {
+        var log = new List<string>();
+        var list = new TickCallbackList(TickPhase.Tick);
+        var entities = new List<Warmed>();
+        for (var i = 0; i < 40; i++)
+        {
+            var name = i.ToString(CultureInfo.InvariantCulture);
+            entities.Add(new Warmed(name, log, i switch
+            {
+                3 => () => list.Remove(entities[20].Tick),
+                5 => () => list.AddHook(entities[0], entities[0].Tick),
+                _ => null,
+            }));
+        }
+
+        foreach (var entity in entities)
+        {
+            list.AddHook(entity, entity.Tick);
+        }
+
+        list.Remove(entities[30].Tick);
+        list.Invoke();
+        list.Invoke();
+
+        var ticks = log.Where(e => e.EndsWith(" tick", StringComparison.Ordinal)).ToList();
+        string[] first = [.. Enumerable.Range(0, 40).Where(i => i != 30).Select(i => $"{i} tick")];
+        string[] second = [.. Enumerable.Range(0, 40).Where(i => i is not 20 and not 30).Select(i => $"{i} tick"), "0 tick"];
+        Assert.Equal([.. first, .. second], ticks);
+
+        // Within each pass, an entity's warm-ups come before its tick: fields first, then what they point at.
+        var split = log.IndexOf("39 tick") + 1;
+        foreach (var pass in new[] { log[..split], log[split..] })
+        {
+            foreach (var entity in entities.Where(e => pass.Contains($"{e.Label} referenced")))
+            {
+                var tick = pass.LastIndexOf($"{entity.Label} tick");
+                Assert.True(pass.IndexOf($"{entity.Label} fields") < pass.IndexOf($"{entity.Label} referenced"));
+                Assert.True(tick < 0 || pass.LastIndexOf($"{entity.Label} referenced") < tick, $"{entity.Label} warmed after its turn");
+            }
+        }
+
+        Assert.Contains("25 referenced", log);
+    }
+
     [Fact]
     public void A_list_without_a_phase_refuses_entity_hooks()
     {
@@ -238,6 +286,21 @@ public class TickCallbackListTests
             log.Add($"{name} {hook}");
             then?.Invoke();
         }
+    }
+
+    private sealed class Warmed(string name, List<string> log, Action? then = null) : BaseSO, IPrefetchedTick
+    {
+        public string Label => name;
+
+        public override void Tick()
+        {
+            log.Add($"{name} tick");
+            then?.Invoke();
+        }
+
+        public void PrefetchOwnFields() => log.Add($"{name} fields");
+
+        public void PrefetchReferenced() => log.Add($"{name} referenced");
     }
 
     private sealed class Counter : BaseMono
