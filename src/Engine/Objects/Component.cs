@@ -30,6 +30,9 @@ public abstract class Component
 
     public Transform Transform => _transform ?? throw new InvalidOperationException($"{GetType().Name} is not attached to an object.");
 
+    /// <summary>The transform, or null before the component is attached: for hints that must not throw.</summary>
+    internal Transform? TransformOrNull => _transform;
+
     public string Name => _gameObject?.Name ?? string.Empty;
 
     public bool IsDestroyed { get; internal set; }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Stalwen.Engine.Loop;
+using Stalwen.Engine.Memory;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Broadphase;
 using Stalwen.Engine.Physics.Colliders;
@@ -21,6 +22,14 @@ public sealed partial class PhysicsEngine : IEngineSystem
 {
     /// <summary>The default grid cell side: a little larger than the common query radius.</summary>
     public const float DefaultCellSize = 4f;
+
+    private const int ColliderAhead = 8;
+    private const int TransformAhead = 4;
+
+    // What the sync reads of a collider (its transform, versions and flags) is the base class's, in
+    // the object's first two lines.
+    private const int ColliderBytes = 128;
+    private static readonly int TransformBytes = Prefetch.SizeOf<Transform>();
 
     private readonly SpatialGrid _grid;
     private readonly RootRefreshJob _rootRefresh;
@@ -146,6 +155,7 @@ public sealed partial class PhysicsEngine : IEngineSystem
         var write = 0;
         for (var read = 0; read < _count; read++)
         {
+            WarmUp(read);
             var collider = _proxies[read].Collider;
             if (collider == null)
             {
@@ -285,6 +295,23 @@ public sealed partial class PhysicsEngine : IEngineSystem
         _holes++;
         collider.Engine = null;
         collider.ProxyIndex = -1;
+    }
+
+    // Colliders and their transforms lie wherever their objects were made: asked for a few records
+    // ahead of the pass, they come in while the records before them refresh. The whole transform is
+    // asked for, not only the pose the sync reads: the frame's moves and the enemies' ticks read the
+    // rest of it after, and measured on one core they ran faster for it.
+    private void WarmUp(int record)
+    {
+        if (record + ColliderAhead < _count)
+        {
+            Prefetch.Object(_proxies[record + ColliderAhead].Collider, ColliderBytes);
+        }
+
+        if (record + TransformAhead < _count)
+        {
+            Prefetch.Object(_proxies[record + TransformAhead].Collider?.TransformOrNull, TransformBytes);
+        }
     }
 
     private static void Refresh(ref ColliderProxy proxy, Collider collider)
