@@ -16,6 +16,10 @@ internal sealed class AgentGrid
     // A crowd spread far apart would otherwise need a huge array of mostly empty cells.
     private const int MaxCellsPerAgent = 4;
 
+    // Far above the rounding of a square and a square root (a few parts in ten million), so a neighbour
+    // this far beyond the squared reach is certainly out of reach.
+    private const float OutOfReachMargin = 1.0001f;
+
     private readonly float _minCellSize;
     private readonly AgentBoundsJob _bounds = new();
     private readonly PartitionedCountingSort<AgentsByCell> _sort = new();
@@ -196,9 +200,18 @@ internal sealed class AgentGrid
                     continue;
                 }
 
+                // Most agents in the cells scanned are out of reach: a squared test with a margin
+                // settles those without a square root, and only they, so every agent it lets through
+                // meets the exact test as before and the push is the same to the bit.
                 var offset = position - _sortedPositions[e];
+                var reachBoth = radius + _sortedRadii[e];
+                if (offset.LengthSquared() > reachBoth * reachBoth * OutOfReachMargin)
+                {
+                    continue;
+                }
+
                 var distance = offset.Length();
-                var overlap = radius + _sortedRadii[e] - distance;
+                var overlap = reachBoth - distance;
                 if (overlap <= 0f)
                 {
                     continue;

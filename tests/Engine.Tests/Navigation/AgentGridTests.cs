@@ -78,6 +78,37 @@ public sealed class AgentGridTests
         }
     }
 
+    // The search skips far neighbours by a squared test before any square root; at the very edge of
+    // reach, a few units in the last place either way, a pair must still push exactly as the plain
+    // test of the distance would, to the bit.
+    [Fact]
+    public void A_pair_at_the_edge_of_reach_pushes_exactly_as_the_distance_test_says()
+    {
+        var random = new Random(5);
+        var grid = new AgentGrid(2f);
+        for (var trial = 0; trial < 4000; trial++)
+        {
+            var radii = new[] { (float)(random.NextDouble() * 2), (float)(random.NextDouble() * 2) };
+            var reach = radii[0] + radii[1];
+            var angle = random.NextDouble() * Math.Tau;
+            var along = new Vector2((float)Math.Cos(angle), (float)Math.Sin(angle));
+            var start = new Vector2((float)(random.NextDouble() * 10), (float)(random.NextDouble() * 10));
+            var distance = reach * (1f + ((trial % 9) - 4) * MathF.Pow(2f, -23f));
+            var positions = new[] { start, start + (along * distance) };
+            grid.Begin(2);
+            grid.Set(0, positions[0], radii[0]);
+            grid.Set(1, positions[1], radii[1]);
+            grid.Build();
+
+            var offset = positions[0] - positions[1];
+            var length = offset.Length();
+            var overlap = radii[0] + radii[1] - length;
+            var expected = overlap <= 0f ? Vector2.Zero : Vector2.Zero + (offset / length * (overlap * 0.5f));
+            var push = grid.Separation(0, radii[0]);
+            Assert.True(expected.Equals(push), $"trial {trial}: {push} against {expected}");
+        }
+    }
+
     public static TheoryData<int, string, int> SplitBuilds()
     {
         var builds = new TheoryData<int, string, int>();
