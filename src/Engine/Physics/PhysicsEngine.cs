@@ -26,6 +26,9 @@ public sealed partial class PhysicsEngine : IEngineSystem
     // How many cores' worth of colliders the grid's sort needs before it goes on the team.
     private const int SortOnTeamFrom = 8;
 
+    // A smaller world's colliders stay in the caches from one sync to the next, and asking for them
+    // costs more than it saves (measured at 5,000 and 10,000 enemies, one core).
+    private const int LargeWorld = 16384;
     private const int ColliderAhead = 8;
     private const int TransformAhead = 4;
 
@@ -89,6 +92,9 @@ public sealed partial class PhysicsEngine : IEngineSystem
 
     /// <summary>The fewest colliders a core is given at a sync; a smaller world syncs on the calling thread alone.</summary>
     public int MinCollidersPerCore { get; set; } = 1024;
+
+    /// <summary>The fewest records for which the one-by-one sync warms colliders up ahead; the tests lower it.</summary>
+    internal int WarmUpFrom { get; set; } = LargeWorld;
 
     /// <summary>The fewest freed records a sync closes up; it also waits until they are a quarter of all records.</summary>
     internal int MinHolesToCompact { get; set; } = 64;
@@ -156,9 +162,14 @@ public sealed partial class PhysicsEngine : IEngineSystem
         var min = new Vector3(float.PositiveInfinity);
         var max = new Vector3(float.NegativeInfinity);
         var write = 0;
+        var warm = _count >= WarmUpFrom;
         for (var read = 0; read < _count; read++)
         {
-            WarmUp(read);
+            if (warm)
+            {
+                WarmUp(read);
+            }
+
             var collider = _proxies[read].Collider;
             if (collider == null)
             {

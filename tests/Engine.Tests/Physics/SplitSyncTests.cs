@@ -41,6 +41,7 @@ public sealed class SplitSyncTests
         engine.Team = team;
         engine.MinCollidersPerCore = 8;
         engine.MinHolesToCompact = minHolesToCompact;
+        engine.WarmUpFrom = 0;
         var colliders = RandomColliderScene.Build(random, 200);
         for (var i = 0; i < 100; i++)
         {

@@ -42,6 +42,9 @@ public sealed class TickCallbackList
 
     public int Count { get; private set; }
 
+    /// <summary>The fewest entries a pass warms its entities up for; the tests lower it.</summary>
+    internal int WarmUpFrom { get; init; } = LongPass;
+
     public void Add(Action callback) => Add(callback, null);
 
     /// <summary>
@@ -110,9 +113,14 @@ public sealed class TickCallbackList
         _passes++;
         try
         {
+            var warm = end >= WarmUpFrom;
             for (var i = 0; i < end; i++)
             {
-                WarmUp(slots, i, end);
+                if (warm)
+                {
+                    WarmUp(slots, i, end);
+                }
+
                 ref readonly var entry = ref slots[i];
                 if (entry.Callback == null)
                 {
@@ -146,6 +154,9 @@ public sealed class TickCallbackList
     }
 
     // How many entries ahead an entity's own line, its fields and the objects behind them are asked for.
+    // A shorter pass's entities stay in the caches from one frame to the next, and asking for them
+    // costs more than it saves (measured: 5,000 enemies ticked slower warmed, 10,000 faster).
+    private const int LongPass = 8192;
     private const int HeaderAhead = 9;
     private const int FieldsAhead = 6;
     private const int ReferencedAhead = 3;

@@ -116,7 +116,7 @@ public class TickCallbackListTests
     public void Entities_warmed_up_ahead_tick_as_the_others_do_and_only_before_their_turn()
     {
         var log = new List<string>();
-        var list = new TickCallbackList(TickPhase.Tick);
+        var list = new TickCallbackList(TickPhase.Tick) { WarmUpFrom = 0 };
         var entities = new List<Warmed>();
         for (var i = 0; i < 40; i++)
         {
