@@ -3,7 +3,8 @@ namespace Tarnwick.Core;
 /// <summary>
 /// An entity that a tick list warms up before its turn: a crowd's entities are read one after another
 /// through references the previous one did not touch, so the list asks for the next ones' memory while
-/// it runs the current one. Both steps only hint; neither may change anything.
+/// it runs the current one. Both steps only hint; neither may change anything, and neither may
+/// throw: they run outside the guard that keeps one failing callback from stopping the pass.
 /// </summary>
 public interface IPrefetchedTick
 {

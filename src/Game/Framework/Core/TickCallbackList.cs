@@ -22,6 +22,15 @@ public sealed class TickCallbackList
 {
     private const int MinimumHolesToCompact = 16;
 
+    // A shorter pass's entities stay in the caches from one frame to the next, and asking for them
+    // costs more than it saves (measured: 5,000 enemies ticked slower warmed, 10,000 faster).
+    private const int LongPass = 8192;
+
+    // How many entries ahead an entity's own line, its fields and the objects behind them are asked for.
+    private const int HeaderAhead = 9;
+    private const int FieldsAhead = 6;
+    private const int ReferencedAhead = 3;
+
     private readonly Dictionary<Action, Occurrences> _index = [];
     private readonly List<int> _removedInPass = [];
     private readonly TickPhase _phase;
@@ -152,14 +161,6 @@ public sealed class TickCallbackList
             }
         }
     }
-
-    // How many entries ahead an entity's own line, its fields and the objects behind them are asked for.
-    // A shorter pass's entities stay in the caches from one frame to the next, and asking for them
-    // costs more than it saves (measured: 5,000 enemies ticked slower warmed, 10,000 faster).
-    private const int LongPass = 8192;
-    private const int HeaderAhead = 9;
-    private const int FieldsAhead = 6;
-    private const int ReferencedAhead = 3;
 
     private static void WarmUp(Entry[] slots, int i, int end)
     {
