@@ -48,17 +48,23 @@ internal sealed class AgentBoundsJob : IPartitionedJob
         {
             var first = WorkerTeam.PartStart(_count, _parts, part);
             var last = WorkerTeam.PartStart(_count, _parts, part + 1);
-            var min = _positions[first];
-            var max = min;
-            var maxRadius = 0f;
-            for (var i = first; i < last; i++)
-            {
-                min = Vector2.Min(min, _positions[i]);
-                max = Vector2.Max(max, _positions[i]);
-                maxRadius = MathF.Max(maxRadius, _radii[i]);
-            }
-
-            (_min[part], _max[part], _maxRadius[part]) = (min, max, maxRadius);
+            (_min[part], _max[part], _maxRadius[part]) = Over(_positions, _radii, first, last);
         }
+    }
+
+    /// <summary>The bounds and largest radius of the agents from <paramref name="first"/> up to, not including, <paramref name="last"/>.</summary>
+    public static (Vector2 Min, Vector2 Max, float MaxRadius) Over(Vector2[] positions, float[] radii, int first, int last)
+    {
+        var min = positions[first];
+        var max = min;
+        var maxRadius = 0f;
+        for (var i = first; i < last; i++)
+        {
+            min = Vector2.Min(min, positions[i]);
+            max = Vector2.Max(max, positions[i]);
+            maxRadius = MathF.Max(maxRadius, radii[i]);
+        }
+
+        return (min, max, maxRadius);
     }
 }

@@ -84,16 +84,7 @@ internal sealed class AgentGrid
             return;
         }
 
-        var min = _positions[0];
-        var max = min;
-        var maxRadius = 0f;
-        for (var i = 0; i < _count; i++)
-        {
-            min = Vector2.Min(min, _positions[i]);
-            max = Vector2.Max(max, _positions[i]);
-            maxRadius = MathF.Max(maxRadius, _radii[i]);
-        }
-
+        var (min, max, maxRadius) = AgentBoundsJob.Over(_positions, _radii, 0, _count);
         var cells = Lay(min, max, maxRadius);
         Array.Clear(_cellStart, 0, cells + 1);
         for (var i = 0; i < _count; i++)
@@ -128,11 +119,11 @@ internal sealed class AgentGrid
 
     /// <summary>
     /// Sorts the agents as <see cref="Build()"/> does, into the very same arrays, on <paramref name="team"/>
-    /// when the crowd gives each core at least <paramref name="minAgentsPerPart"/> agents.
+    /// when the crowd makes enough parts of at least <paramref name="minAgentsPerPart"/> agents.
     /// </summary>
     public void Build(WorkerTeam team, int minAgentsPerPart)
     {
-        var parts = team.PartsFor(_count, minAgentsPerPart);
+        var parts = PartitionedCountingSort<AgentsByCell>.PartsFor(team, _count, minAgentsPerPart);
         if (parts <= 1)
         {
             Build();

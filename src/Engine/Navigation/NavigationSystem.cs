@@ -21,9 +21,6 @@ public sealed class NavigationSystem : IEngineSystem
     // Longer moves are cut into steps of this length, so a fast agent cannot jump across an obstacle.
     private const float MaxSubstep = 0.25f;
 
-    // How many cores' worth of agents the grid's sort needs before it goes on the team.
-    private const int SortOnTeamFrom = 8;
-
     private readonly AgentGrid _grid = new(2f);
     private readonly MoveJob _moves;
     private readonly GridFillJob _fill;
@@ -144,16 +141,7 @@ public sealed class NavigationSystem : IEngineSystem
             }
         }
 
-        // The sort on the team is three runs of it; for a crowd of a few cores' worth they cost more
-        // than the one-thread sort they split (measured at 2,000 and 5,000 agents on 15 cores).
-        if (_count >= SortOnTeamFrom * MinAgentsPerCore)
-        {
-            _grid.Build(team, MinAgentsPerCore);
-        }
-        else
-        {
-            _grid.Build();
-        }
+        _grid.Build(team, MinAgentsPerCore);
     }
 
     private void SetInGrid(int index)

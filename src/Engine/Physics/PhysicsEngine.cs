@@ -23,9 +23,6 @@ public sealed partial class PhysicsEngine : IEngineSystem
     /// <summary>The default grid cell side: a little larger than the common query radius.</summary>
     public const float DefaultCellSize = 4f;
 
-    // How many cores' worth of colliders the grid's sort needs before it goes on the team.
-    private const int SortOnTeamFrom = 8;
-
     // A smaller world's colliders stay in the caches from one sync to the next, and asking for them
     // costs more than it saves (measured at 5,000 and 10,000 enemies, one core).
     private const int LargeWorld = 16384;
@@ -216,7 +213,7 @@ public sealed partial class PhysicsEngine : IEngineSystem
 
         _syncedMin = min;
         _syncedMax = max;
-        BuildGrid(team);
+        _grid.Build(team, MinCollidersPerCore);
         _syncedCount = _count;
     }
 
@@ -260,7 +257,7 @@ public sealed partial class PhysicsEngine : IEngineSystem
         team.Run(_gridFill, _count, MinCollidersPerCore);
         _syncedMin = min;
         _syncedMax = max;
-        BuildGrid(team);
+        _grid.Build(team, MinCollidersPerCore);
         _syncedCount = _count;
     }
 
@@ -325,20 +322,6 @@ public sealed partial class PhysicsEngine : IEngineSystem
         if (record + TransformAhead < _count)
         {
             Prefetch.Object(_proxies[record + TransformAhead].Collider?.TransformOrNull, TransformBytes);
-        }
-    }
-
-    // The sort on the team is three runs of it; for a world of a few cores' worth of colliders they
-    // cost more than the one-thread sort they split (measured at 2,000 and 5,000 enemies on 15 cores).
-    private void BuildGrid(WorkerTeam team)
-    {
-        if (_count >= SortOnTeamFrom * MinCollidersPerCore)
-        {
-            _grid.Build(team, MinCollidersPerCore);
-        }
-        else
-        {
-            _grid.Build();
         }
     }
 

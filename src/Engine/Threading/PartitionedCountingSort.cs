@@ -19,6 +19,10 @@ internal sealed class PartitionedCountingSort<TItems>
     // Each part's row of counts starts on its own cache line, so counting parts do not share lines.
     private const int IntsPerCacheLine = 16;
 
+    // The sort is three runs of the team; for a few cores' worth of items they cost more than the
+    // one-thread sort they split (measured on the crowd bench at 2,000 and 5,000 enemies, 15 cores).
+    private const int SplitFromParts = 8;
+
     private readonly CountJob _countJob;
     private readonly MoveJob _moveJob;
     private readonly SortJob _sortJob;
@@ -43,6 +47,13 @@ internal sealed class PartitionedCountingSort<TItems>
         _moveJob = new MoveJob(this);
         _sortJob = new SortJob(this);
     }
+
+    /// <summary>
+    /// How many parts <paramref name="count"/> items of at least <paramref name="minPerPart"/> a part are
+    /// sorted in on <paramref name="team"/>; 1, the one-thread sort, unless they make eight parts or more.
+    /// </summary>
+    public static int PartsFor(WorkerTeam team, int count, int minPerPart) =>
+        count >= SplitFromParts * Math.Max(1, minPerPart) ? team.PartsFor(count, minPerPart) : 1;
 
     /// <summary>
     /// Sorts <paramref name="count"/> items by key in <paramref name="parts"/> parts on <paramref name="team"/>:

@@ -278,12 +278,12 @@ public sealed class SpatialGrid
 
     /// <summary>
     /// Sorts the entries as <see cref="Build()"/> does, into the very same arrays, on <paramref name="team"/>
-    /// when they give each core at least <paramref name="minEntriesPerPart"/> entries.
+    /// when they make enough parts of at least <paramref name="minEntriesPerPart"/> entries.
     /// </summary>
     public void Build(WorkerTeam team, int minEntriesPerPart)
     {
         ArgumentNullException.ThrowIfNull(team);
-        var parts = team.PartsFor(_entryCount, minEntriesPerPart);
+        var parts = PartitionedCountingSort<EntriesByBucket>.PartsFor(team, _entryCount, minEntriesPerPart);
         if (parts <= 1)
         {
             Build();
