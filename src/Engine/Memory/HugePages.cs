@@ -16,8 +16,8 @@ public static partial class HugePages
 {
     private const ulong PageBytes = 2UL << 20;
 
-    // The heap must grow by this much before a scene load moves it again: moving costs about a
-    // millisecond per two or three megabytes, and a heap already moved goes quickly but not for free.
+    // The heap must grow by this much before a scene load moves it again: moving took a millisecond
+    // per one to three megabytes here, and a heap already moved goes quicker but not for free.
     private const long MinGrowthBytes = 16L << 20;
 
     private const int AdviseHugePage = 14;
