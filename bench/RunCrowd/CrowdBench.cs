@@ -3,6 +3,7 @@ using System.Globalization;
 using Stalwen.Bench.RunBaseline;
 using Stalwen.Engine.Animation;
 using Stalwen.Engine.Loop;
+using Stalwen.Engine.Memory;
 using Stalwen.Engine.Navigation;
 using Stalwen.Engine.Physics;
 using Stalwen.Engine.Threading;
@@ -199,6 +200,9 @@ public static class CrowdBench
                 // A compacting collection first, so that the heap is laid out alike whatever the warm-up left.
                 GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
                 GC.WaitForPendingFinalizers();
+
+                // What a run's scene load does once its crowd is made: the field is built without one.
+                _ = HugePages.BackManagedHeap();
                 heap = GC.GetTotalMemory(false);
                 gcBefore = GC.CollectionCount(0);
                 respawnedBefore = field.Respawned;

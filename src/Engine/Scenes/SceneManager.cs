@@ -1,4 +1,5 @@
 using Stalwen.Engine.Loop;
+using Stalwen.Engine.Memory;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Platform;
 
@@ -137,5 +138,8 @@ public sealed class SceneManager
         _world.Time.SceneLoadTime = _world.Time.TimeAsDouble;
         build(scene);
         SceneLoaded?.Invoke(scene);
+
+        // A scene's objects are made by now; a heap grown by them goes onto huge pages before its frames read it.
+        HugePages.BackGrownHeapAndLog();
     }
 }
