@@ -47,14 +47,16 @@ public sealed class UnheardSkeletonTests
     }
 
     /// <summary>
-    /// An unheard skeleton keeps its entry's time itself between quiet advances; every change made to the
-    /// entry or the state in the meantime, and every reading of them, must meet the time where it is.
+    /// An unheard skeleton keeps its entry's time itself between quiet advances, and takes the pose from
+    /// it only when its bones are read; every change made to the entry or the state in the meantime,
+    /// and every reading of them or of the bones, must meet the time where it is. The bones are read
+    /// after some advances only, so a change can come to a time whose pose nobody has taken yet.
     /// </summary>
     [Fact]
     public void Changes_and_readings_between_quiet_advances_meet_the_entry_where_it_is()
     {
-        var gen = Gen.Select(Gen.Float[0f, 0.3f].Array[1, 50], Gen.Int[0, 10].Array[50], Gen.Float[0f, 2f]);
-        gen.Sample((steps, changes, value) =>
+        var gen = Gen.Select(Gen.Float[0f, 0.3f].Array[1, 50], Gen.Int[0, 10].Array[50], Gen.Bool.Array[50], Gen.Float[0f, 2f]);
+        gen.Sample((steps, changes, reads, value) =>
         {
             var unheard = Create(1, true, 0f, 1f, 1f);
             var heard = Create(1, true, 0f, 1f, 1f);
@@ -67,13 +69,13 @@ public sealed class UnheardSkeletonTests
                     skeleton.Advance(steps[frame]);
                 }
 
-                if (!SameBits(unheard, heard) || Reading(unheard) != Reading(heard))
+                if (reads[frame] && (!SameBits(unheard, heard) || Reading(unheard) != Reading(heard)))
                 {
                     return false;
                 }
             }
 
-            return true;
+            return SameBits(unheard, heard);
         });
     }
 

@@ -70,6 +70,11 @@ public sealed class SkeletonAnimation : Renderer
     [DoNotCopy]
     private bool _heldLoop;
 
+    // The held entry's note is taken from its time only when the bones are posed, or when the entry
+    // takes its time back: a crowd's skeletons out of view then cost a sum a frame, not a remainder.
+    [DoNotCopy]
+    private bool _heldNotePending;
+
     // Copied with the object, so a template's shown and hidden slots carry over to its copies.
     private int[] _attachments = [];
 
@@ -297,6 +302,7 @@ public sealed class SkeletonAnimation : Renderer
             return;
         }
 
+        NoteHeld();
         entry.Holder = null;
         entry.OwnTrackTime = _heldTime;
         if (_state != null)
@@ -368,6 +374,19 @@ public sealed class SkeletonAnimation : Renderer
     {
         delta *= _heldStateScale;
         _heldTime += delta * _heldEntryScale;
+        _heldNotePending = true;
+        _posePending = true;
+    }
+
+    /// <summary>The held entry's note as of its time now, when it was not taken since the time moved.</summary>
+    private void NoteHeld()
+    {
+        if (!_heldNotePending)
+        {
+            return;
+        }
+
+        _heldNotePending = false;
         var time = _heldTime;
         if (time < 0f || _heldMotion == PoseMotion.Still)
         {
@@ -380,8 +399,6 @@ public sealed class SkeletonAnimation : Renderer
             _firstTrackPose = new TrackPose(_heldMotion, TrackEntry.TimeWithin(time, duration, _heldLoop) / duration, _heldAmplitude);
             _trackPoseCount = 1;
         }
-
-        _posePending = true;
     }
 
     /// <summary>This skeleton's step of the clock: its own time scale on the scaled or the real delta.</summary>
@@ -483,6 +500,7 @@ public sealed class SkeletonAnimation : Renderer
         }
 
         _posePending = false;
+        NoteHeld();
         var bones = _data!.Bones;
         for (var i = 0; i < bones.Count; i++)
         {
