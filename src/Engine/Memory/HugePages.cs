@@ -6,9 +6,9 @@ namespace Stalwen.Engine.Memory;
 
 /// <summary>
 /// Backs the managed heap with the system's 2 MB pages where it offers them (Linux's transparent huge
-/// pages). A crowd's frame reads thousands of objects spread over tens of megabytes, and on 4 KB pages
-/// nearly every one of those reads also waits for the processor to find its page; on huge pages the
-/// whole crowd fits in the processor's page cache. The collector does not ask for them itself, so the
+/// pages). A crowd's frame reads thousands of objects spread over tens of megabytes, far more than the
+/// processor's cache of page translations covers on 4 KB pages, so most of those reads also wait for
+/// their page to be found; on huge pages the whole heap fits in that cache. The collector does not ask for them itself, so the
 /// heap's stretch of memory is marked for them and what it holds so far is moved onto them at once.
 /// Changes no result; a system without them, or one that refuses, leaves the heap as it was.
 /// </summary>
