@@ -8,9 +8,8 @@ namespace Stalwen.Engine.Memory;
 /// </summary>
 internal static class ManagedHeapMappings
 {
-    public static List<ProcessMapping> Around(ulong address, IEnumerable<ProcessMapping> mappings)
+    public static List<ProcessMapping> Around(ulong address, List<ProcessMapping> all)
     {
-        var all = mappings.ToList();
         var at = all.FindIndex(m => m.Start <= address && address < m.End);
         if (at < 0 || !all[at].Anonymous)
         {

@@ -23,9 +23,9 @@ internal sealed class PartitionedCountingSort<TItems>
     // one-thread sort they split (measured on the crowd bench at 2,000 and 5,000 enemies, 15 cores).
     private const int SplitFromParts = 8;
 
-    private readonly CountJob _countJob;
-    private readonly MoveJob _moveJob;
-    private readonly SortJob _sortJob;
+    private readonly StepJob _countJob;
+    private readonly StepJob _moveJob;
+    private readonly StepJob _sortJob;
     private int[] _rangeKeys = new int[64];
     private int[] _rangeItems = new int[64];
     private int[] _offsets = new int[64];
@@ -43,9 +43,11 @@ internal sealed class PartitionedCountingSort<TItems>
 
     public PartitionedCountingSort()
     {
-        _countJob = new CountJob(this);
-        _moveJob = new MoveJob(this);
-        _sortJob = new SortJob(this);
+        // Each part's keys counted by range; its items moved, in order, into their ranges' runs; its run
+        // of ranges sorted by key into the final slots.
+        _countJob = new StepJob(this, static (sort, part) => sort.Count(part));
+        _moveJob = new StepJob(this, static (sort, part) => sort.Move(part));
+        _sortJob = new StepJob(this, static (sort, part) => sort.SortRanges(part));
     }
 
     /// <summary>
@@ -206,38 +208,14 @@ internal sealed class PartitionedCountingSort<TItems>
         }
     }
 
-    /// <summary>Each part's keys, counted by range.</summary>
-    private sealed class CountJob(PartitionedCountingSort<TItems> sort) : IPartitionedJob
+    /// <summary>One of the sort's three steps, run part by part on the team.</summary>
+    private sealed class StepJob(PartitionedCountingSort<TItems> sort, Action<PartitionedCountingSort<TItems>, int> step) : IPartitionedJob
     {
         public void Run(int start, int end)
         {
             for (var part = start; part < end; part++)
             {
-                sort.Count(part);
-            }
-        }
-    }
-
-    /// <summary>Each part's items moved, in order, into their ranges' runs.</summary>
-    private sealed class MoveJob(PartitionedCountingSort<TItems> sort) : IPartitionedJob
-    {
-        public void Run(int start, int end)
-        {
-            for (var part = start; part < end; part++)
-            {
-                sort.Move(part);
-            }
-        }
-    }
-
-    /// <summary>Each part's run of ranges sorted by key into the final slots.</summary>
-    private sealed class SortJob(PartitionedCountingSort<TItems> sort) : IPartitionedJob
-    {
-        public void Run(int start, int end)
-        {
-            for (var part = start; part < end; part++)
-            {
-                sort.SortRanges(part);
+                step(sort, part);
             }
         }
     }
