@@ -22,6 +22,8 @@ public sealed class AppCommandLine
         ResponseFileTokenReplacer = null,
     };
 
+    private static readonly AppOptions Defaults = new();
+
     private readonly Option<bool> _headless = Switch("--headless", "run without a window (600 frames unless --frames says otherwise)");
 
     private readonly Option<bool> _autoPlay = Switch(
@@ -109,7 +111,7 @@ public sealed class AppCommandLine
         "PAGE",
         "show every UI widget instead of the game (PAGE: widgets, the default, or dialog)",
         "the page widgets or dialog",
-        "widgets",
+        Defaults.GalleryPage,
         TryReadGalleryPage);
 
     private readonly Option<string> _recordAudio = ValueOption.Single<string>(
@@ -143,7 +145,7 @@ public sealed class AppCommandLine
             _size, _fullScreen, _uiGallery, _recordAudio, _screen, _bakeLooks, _helpMarkdown,
         };
 
-        // The game has no version to print; its help keeps the one spelling it always had.
+        // The game has no version to print; the help closes the list, where the game's usage always had it.
         Command.Options.Remove(Command.Options.OfType<VersionOption>().Single());
         var help = Command.Options.OfType<HelpOption>().Single();
         help.Description = "show this help";
@@ -166,7 +168,8 @@ public sealed class AppCommandLine
         exitCode = 0;
         if (result.Action is HelpAction)
         {
-            return Print(result.Invoke(new InvocationConfiguration { Output = output, Error = error }), out exitCode);
+            exitCode = result.Invoke(new InvocationConfiguration { Output = output, Error = error });
+            return null;
         }
 
         if (result.Errors.Count > 0)
@@ -186,36 +189,31 @@ public sealed class AppCommandLine
         return ToOptions(result);
     }
 
-    private static AppOptions? Print(int code, out int exitCode)
-    {
-        exitCode = code;
-        return null;
-    }
-
     private AppOptions ToOptions(ParseResult result)
     {
         var options = new AppOptions
         {
+            // An option left out keeps the options' own default.
             Headless = result.GetValue(_headless),
             AutoPlay = result.GetValue(_autoPlay),
-            Mode = result.GetValue(_mode) ?? "road",
+            Mode = result.GetValue(_mode) ?? Defaults.Mode,
             Hero = result.GetValue(_hero),
             ShotsFolder = result.GetValue(_shots),
             StartSkills = result.GetValue(_skills) ?? [],
-            Speed = Given(result, _speed) ? result.GetValue(_speed) : 1f,
+            Speed = Given(result, _speed) ? result.GetValue(_speed) : Defaults.Speed,
             Frames = result.GetValue(_frames),
             ScreenshotPath = result.GetValue(_screenshot),
             DataFolder = result.GetValue(_data),
             Server = result.GetValue(_server),
             UiGallery = Given(result, _uiGallery),
-            GalleryPage = result.GetValue(_uiGallery) ?? "widgets",
+            GalleryPage = result.GetValue(_uiGallery) ?? Defaults.GalleryPage,
             Screen = result.GetValue(_screen),
             RecordAudio = result.GetValue(_recordAudio),
             BakeFolder = result.GetValue(_bakeLooks),
             FullScreen = result.GetValue(_fullScreen),
         };
 
-        // Left out, the seed comes from the clock and the window opens as the player left it.
+        // Left out, the seed comes from the clock (when the options are made) and the window opens as the player left it.
         if (Given(result, _seed))
         {
             options = options with { Seed = result.GetValue(_seed) };

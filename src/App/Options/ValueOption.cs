@@ -62,7 +62,17 @@ public static class ValueOption
             Arity = ArgumentArity.ZeroOrOne,
             DefaultValueFactory = _ => fallback,
         };
-        option.CustomParser = result => result.Tokens.Count == 0 ? fallback : ReadAll(result, name, expected, Refusing(name, expected, read)) is [.., var last] ? last : fallback;
+        option.CustomParser = result =>
+        {
+            // The switch alone takes the fallback; a value after it is held to the rule.
+            if (result.Tokens.Count == 0)
+            {
+                return fallback;
+            }
+
+            var values = ReadAll(result, name, expected, Refusing(name, expected, read));
+            return values.Count > 0 ? values[^1] : fallback;
+        };
         return option;
     }
 
@@ -74,8 +84,8 @@ public static class ValueOption
     }
 
     /// <summary>
-    /// A name that must not look like an option: "--screen --headless" forgot the name, and taking
-    /// "--headless" for it would open no screen and lose the switch.
+    /// A name that must not look like an option: "--record-audio --verbose" most likely forgot the file
+    /// name, and a WAV file called "--verbose" is not what anyone meant.
     /// </summary>
     public static bool TryReadName(string text, out string value)
     {

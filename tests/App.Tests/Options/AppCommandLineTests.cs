@@ -91,6 +91,7 @@ public sealed class AppCommandLineTests
     [InlineData("--ui-gallery buttons", "--ui-gallery takes the page widgets or dialog ('buttons' is not one).")]
     [InlineData("--record-audio --headless", "--record-audio takes a file name.")]
     [InlineData("--bake-looks --headless", "--bake-looks takes a folder.")]
+    [InlineData("--record-audio --verbose", "--record-audio takes a file name ('--verbose' is not one).")]
     [InlineData("--nope", "'--nope'")]
     [InlineData("--headless extra", "'extra'")]
     [InlineData("--frames 1 2", "'2'")]
