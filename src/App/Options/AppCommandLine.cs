@@ -24,6 +24,8 @@ public sealed class AppCommandLine
 
     private static readonly AppOptions Defaults = new();
 
+    private static readonly string HeroIds = string.Join(", ", HeroTable.All.Select(h => h.Id));
+
     private readonly Option<bool> _headless = Switch("--headless", "run without a window (600 frames unless --frames says otherwise)");
 
     private readonly Option<bool> _autoPlay = Switch(
@@ -33,8 +35,8 @@ public sealed class AppCommandLine
     private readonly Option<string> _hero = ValueOption.Single<string>(
         "--hero",
         "ID",
-        "with --autoplay or a run screen: play the run as this hero (" + string.Join(", ", HeroTable.All.Select(h => h.Id)) + ")",
-        "one of " + string.Join(", ", HeroTable.All.Select(h => h.Id)),
+        "with --autoplay or a run screen: play the run as this hero (" + HeroIds + ")",
+        "one of " + HeroIds,
         TryReadHero);
 
     private readonly Option<string> _mode = ValueOption.Single<string>(
