@@ -1,4 +1,5 @@
 using System.Globalization;
+using Stalwen.App.Options;
 using Stalwen.Engine.Loop;
 using Tarnwick.Playthroughs;
 using Tarnwick.RunScene;

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using Stalwen.App;
+using Stalwen.App.Options;
 using Stalwen.Content.Scenes;
 using Stalwen.Content.Scenes.GameScene;
 using Stalwen.Engine.Hosting;
@@ -13,16 +14,10 @@ using Tarnwick.Online;
 using Tarnwick.Playthroughs;
 
 FatalErrors.Install();
-var options = AppOptions.Parse(args, out var error);
+var options = new AppCommandLine().Read(args, Console.Out, Console.Error, out var exitCode);
 if (options == null)
 {
-    if (!string.IsNullOrEmpty(error))
-    {
-        Console.Error.WriteLine(error);
-    }
-
-    Console.Error.WriteLine(AppOptions.Usage);
-    return string.IsNullOrEmpty(error) ? 0 : 2;
+    return exitCode;
 }
 
 if (options.BakeFolder != null)

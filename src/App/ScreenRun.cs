@@ -1,4 +1,5 @@
 using System.Globalization;
+using Stalwen.App.Options;
 using Stalwen.Content.Screens;
 using Stalwen.Engine.Hosting;
 using Stalwen.Engine.Loop;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Stalwen.App.Options;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Platform;
