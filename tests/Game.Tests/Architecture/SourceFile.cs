@@ -94,8 +94,6 @@ internal sealed class SourceFile
         }
     }
 
-    private static int LineOf(SyntaxNode node) => node.GetLocation().GetLineSpan().StartLinePosition.Line + 1;
-
     /// <summary>Whether <paramref name="name"/> begins a dotted chain rather than continuing one ("a.Name", "a?.Name", "A.Name" as a type).</summary>
     private static bool StartsChain(SimpleNameSyntax name) => name.Parent switch
     {
@@ -107,6 +105,7 @@ internal sealed class SourceFile
 
     private void Read(SyntaxTree tree, List<string> namespaces)
     {
+        var lines = tree.GetText().Lines;
         var seen = new HashSet<(string, int)>(_names);
         foreach (var node in tree.GetRoot().DescendantNodes())
         {
@@ -125,17 +124,16 @@ internal sealed class SourceFile
                     _declared.Add(@delegate.Identifier.ValueText);
                     break;
                 case SimpleNameSyntax name when StartsChain(name):
-                    ReadChain(name, seen);
+                    ReadChain(name, lines.GetLineFromPosition(name.SpanStart).LineNumber + 1, seen);
                     break;
             }
         }
     }
 
     /// <summary>A chain's first name, when capitalised, is a name; every split of the chain is a qualified name.</summary>
-    private void ReadChain(SimpleNameSyntax start, HashSet<(string, int)> seen)
+    private void ReadChain(SimpleNameSyntax start, int line, HashSet<(string, int)> seen)
     {
         var text = start.Identifier.ValueText;
-        var line = LineOf(start);
         if (char.IsUpper(text[0]) && seen.Add((text, line)))
         {
             _names.Add((text, line));
