@@ -25,7 +25,7 @@ public sealed class GameClientTests
         var first = game.Playfab.PlayfabId;
         var customId = game.Playfab.CustomId;
         var saved = GameData.Backup();
-        var again = new PlayfabController { services = new ServiceDirectory { Backend = server.NewClient() }, account = game.Playfab.account };
+        var again = new PlayfabController { services = new ServiceDirectory { Backend = game.Tracked(server.NewClient()) }, account = game.Playfab.account };
         Assert.True(game.Run(again.LoginAsync()));
 
         Assert.Matches("^[0-9A-F]{32}$", customId);

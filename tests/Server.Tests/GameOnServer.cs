@@ -27,13 +27,16 @@ public sealed class GameOnServer : IDisposable
         World = new World(1);
         GameData.UseFolder(_saves.Path);
         Backend = server.NewClient();
-        Directory = new ServiceDirectory { Backend = Backend };
+        Directory = new ServiceDirectory { Backend = Tracked(Backend) };
         Profile = new UserDetailsManager { id = "user_details" };
         Playfab = new PlayfabController { id = "playfab", services = Directory, userDetailsManager = Profile, backToHomeOnBanned = BackHome };
         Playfab.Initialize();
     }
 
     public World World { get; }
+
+    /// <summary>The backend calls in flight; each frame of <see cref="Pump"/> waits for them by signal.</summary>
+    public ServiceWork Work { get; } = new();
 
     public HttpBackendService Backend { get; }
 
@@ -46,6 +49,9 @@ public sealed class GameOnServer : IDisposable
     public Tarnwick.Events.Event BackHome { get; } = new() { id = "back_to_home_on_banned" };
 
     public string SaveFolder => _saves.Path;
+
+    /// <summary>Another backend client whose calls this install's frames wait for too.</summary>
+    public IBackendService Tracked(IBackendService backend) => new TrackedBackend(backend, Work);
 
     /// <summary>Steps frames until the task is done, within a bound of real time.</summary>
     public T Run<T>(Task<T> task)
@@ -67,8 +73,9 @@ public sealed class GameOnServer : IDisposable
         while (!done())
         {
             Assert.True(DateTime.UtcNow < end, "The game did not finish within the bound.");
+            // The answers arrive on pool threads; the frame after they are in takes them up.
+            Work.WaitUntilIdle();
             World.Step(1f / 60f);
-            Task.Delay(2).Wait();
         }
     }
 

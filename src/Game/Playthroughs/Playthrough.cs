@@ -8,19 +8,6 @@ using Tarnwick.SceneFlow;
 
 namespace Tarnwick.Playthroughs;
 
-/// <summary>What a headless playthrough saw: the run's report (none when it never ended) and the frame costs.</summary>
-public sealed record PlaythroughResult(RunReport? Run, bool BackHome, int Frames, double AverageMs, double WorstMs)
-{
-    /// <summary>Why the playthrough stopped at home without a run, or null.</summary>
-    public string? Stopped { get; init; }
-
-    /// <summary>Sounds played on the way, and how many different clips they were.</summary>
-    public (int Played, int Clips) Sounds { get; init; }
-
-    /// <summary>The run reached its end and the player was back home.</summary>
-    public bool Finished => Run != null && BackHome;
-}
-
 /// <summary>
 /// Plays the main road without a player: from a first start (the privacy step accepted for the
 /// player) through the intro into the first chapter run under auto-play, to its end and back home;
@@ -45,6 +32,7 @@ public sealed class Playthrough(World world)
     private readonly RunLog _log = PlayingItself(RunLog.For(world));
     private readonly List<GameObject> _roots = [];
     private readonly List<GameObject> _kept = [];
+    private ModeRoute _route = new(world, "road");
     private LoadingScreen? _loadingScreen;
     private bool _requested;
     private Tarnwick.UI.BasePopup? _facing;
@@ -69,12 +57,11 @@ public sealed class Playthrough(World world)
     public string? Stopped { get; private set; }
 
     /// <summary>What is entered from home: "road" (PLAY on the fight tab), "gauntlet" or "endless" (the chooser, the mode's screen, FIGHT).</summary>
-    public string Mode { get; init; } = "road";
-
-    private int _modeFrames;
-
-    private bool IsSpin => Mode is "spin" or "spinendless";
-    private Tarnwick.UI.BasePopup? _modeScreen;
+    public string Mode
+    {
+        get => _route.Mode;
+        init => _route = new ModeRoute(world, value);
+    }
 
     /// <summary>Pool skills the hero holds from the start of the run, each at its 1-based level, for pictures of them at work.</summary>
     public IReadOnlyList<(string Id, int Level)> StartSkills { get; init; } = [];
@@ -110,15 +97,7 @@ public sealed class Playthrough(World world)
 
             if (scene == SceneNames.Home && !_requested && !IsLoading)
             {
-                return _modeScreen switch
-                {
-                    _ when _heroChoiceFrames > 0 => "heroes",
-                    Tarnwick.Modes.Chooser.WorldModePopup when _modeFrames > ChoiceSettleFrames => "chooser",
-                    Tarnwick.Modes.Gauntlet.Screens.TournamentPopup { Waiting: false } when _modeFrames > ChoiceSettleFrames => "gauntlet",
-                    Tarnwick.Modes.Endless.Screens.EndlessModePopup { Waiting: false } when _modeFrames > ChoiceSettleFrames => "endless",
-                    Tarnwick.Modes.WorldBossMode.Screens.WorldBossModePopup { Waiting: false } when _modeFrames > ChoiceSettleFrames => "worldboss",
-                    _ => _homeFrames > 0 ? "fight" : null,
-                };
+                return _heroChoiceFrames > 0 ? "heroes" : _route.Moment ?? (_homeFrames > 0 ? "fight" : null);
             }
 
             if (scene == SceneNames.CutScene)
@@ -337,15 +316,8 @@ public sealed class Playthrough(World world)
 
         if (++_homeFrames == PressAfterFrames)
         {
-            if (Mode is "gauntlet" or "endless" or "worldboss")
+            if (_route.OpenFromHome())
             {
-                Find<Tarnwick.Modes.Common.ModesButton>()?.OnClick();
-                return;
-            }
-
-            if (IsSpin)
-            {
-                Find<Tarnwick.Home.Fight.FightTab>()?.OnClickSpin();
                 return;
             }
 
@@ -375,9 +347,9 @@ public sealed class Playthrough(World world)
         }
 
         var current = Find<Tarnwick.Home.Popups.HomePopupController>()?.Current;
-        if (_homeFrames > PressAfterFrames && (Mode is "gauntlet" or "endless" or "worldboss" || IsSpin))
+        if (_homeFrames > PressAfterFrames && _route.HasOwnWay)
         {
-            OnTheWayToTheMode(current);
+            _route.Follow(current);
         }
 
         if (_homeFrames < PressAfterFrames || current is not Tarnwick.Home.HeroChoice.SelectClassPopup choice)
@@ -443,58 +415,6 @@ public sealed class Playthrough(World world)
         return refusal == Tarnwick.Home.HeroChoice.EntryRefusal.NotEnoughEnergy
             ? string.Create(System.Globalization.CultureInfo.InvariantCulture, $"not enough energy to {what} ({energy:0} energy)")
             : $"cannot {what}: {refusal}";
-    }
-
-    /// <summary>The chooser's entry of the mode, then FIGHT once the mode's screen has its board, each a second after it shows.</summary>
-    private void OnTheWayToTheMode(Tarnwick.UI.BasePopup? current)
-    {
-        if (!ReferenceEquals(current, _modeScreen))
-        {
-            _modeScreen = current;
-            _modeFrames = 0;
-        }
-
-        switch (current)
-        {
-            case Tarnwick.Modes.Chooser.WorldModePopup chooser when ++_modeFrames == PressAfterFrames:
-                if (Mode == "endless")
-                {
-                    chooser.ChooseEndlessMode();
-                }
-                else if (Mode == "worldboss")
-                {
-                    chooser.ChooseWorldBossMode();
-                }
-                else
-                {
-                    chooser.ChooseBossGauntletMode();
-                }
-
-                break;
-            case Tarnwick.Modes.Endless.Screens.EndlessModePopup endless when !endless.Waiting && ++_modeFrames == PressAfterFrames:
-                endless.PlayEndlessMode();
-                break;
-            case Tarnwick.Modes.WorldBossMode.Screens.WorldBossModePopup boss when !boss.Waiting && ++_modeFrames == PressAfterFrames:
-                boss.ShowSelectClass();
-                break;
-            case Tarnwick.Modes.Gauntlet.Screens.TournamentPopup gauntlet when !gauntlet.Waiting && ++_modeFrames == PressAfterFrames:
-                gauntlet.OnClickedFight();
-                break;
-            case Tarnwick.Home.Chapters.SelectSpinChapterPopup spins when ++_modeFrames == PressAfterFrames:
-                if (Mode == "spinendless")
-                {
-                    spins.PlayEndlessSpin();
-                }
-                else if (spins.ChapterDatas.Count > 0 && spins.ChapterDatas[0].NormalMode is { } first)
-                {
-                    spins.OnPickEntry(first);
-                }
-
-                break;
-            case Tarnwick.Home.Chapters.SpinChapterInfoPopup info when ++_modeFrames == PressAfterFrames:
-                info.OnClickPlay();
-                break;
-        }
     }
 
     private T? Find<T>()

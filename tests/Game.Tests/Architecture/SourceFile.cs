@@ -1,29 +1,39 @@
-using System.Text.RegularExpressions;
+using Microsoft.CodeAnalysis;
+using Microsoft.CodeAnalysis.CSharp;
+using Microsoft.CodeAnalysis.CSharp.Syntax;
 
 namespace Stalwen.Game.Tests.Architecture;
 
 /// <summary>
-/// What one source file of the game declares and what it can name: its subsystem (the top folder
-/// under src/Game), its namespace with the namespaces around it, its using directives, the types it
-/// declares, the names in its code and the names it writes out with their qualifiers.
+/// What one source file of the game declares and what it can name, read from its syntax tree: its
+/// subsystem (the top folder under src/Game), its namespace with the namespaces around it, its using
+/// directives, the types it declares, the names in its code and the names it writes out with their
+/// qualifiers. Comments and the text of literals are trivia and tokens, never names; the code inside
+/// interpolation holes is code.
 /// </summary>
-internal sealed partial class SourceFile
+internal sealed class SourceFile
 {
-    private static readonly string[] TypeKeywords = ["class", "struct", "interface", "enum", "record"];
+    private static readonly CSharpParseOptions Options = CSharpParseOptions.Default.WithLanguageVersion(LanguageVersion.Latest);
 
-    private readonly List<string> _usings = [];
-    private readonly List<string> _declared = [];
+    private readonly HashSet<string> _usings = [];
+    private readonly HashSet<string> _declared = [];
     private readonly List<(string, int)> _names = [];
-    private readonly HashSet<(string, string)> _qualified = [];
+    private readonly Dictionary<(string, string), int> _qualified = [];
 
-    private SourceFile(string path, string code)
+    private SourceFile(string path, string text)
     {
         Path = path;
-        Code = code;
         var slash = path.IndexOf('/', StringComparison.Ordinal);
         Subsystem = slash > 0 ? path[..slash] : string.Empty;
-        Scan();
-        Namespace = NamespaceOf(code);
+        var namespaces = new List<string>();
+        foreach (var tree in Trees(text))
+        {
+            Read(tree, namespaces);
+        }
+
+        // A second tree's names come after the first's; the first place a name is used is the one reported.
+        _names.Sort((a, b) => a.Item2.CompareTo(b.Item2));
+        Namespace = namespaces.Count > 0 ? namespaces[0] : string.Empty;
         EnclosingNamespaces = [.. Enclosing(Namespace)];
     }
 
@@ -34,37 +44,47 @@ internal sealed partial class SourceFile
 
     public string Namespace { get; }
 
-    /// <summary>The code with comments and literal text blanked.</summary>
-    public string Code { get; }
+    public IReadOnlyCollection<string> Usings => _usings;
 
-    public IReadOnlyList<string> Usings => _usings;
+    public IReadOnlyCollection<string> Declared => _declared;
 
-    public IReadOnlyList<string> Declared => _declared;
+    /// <summary>The names that may be types: capitalised simple names not reached through a member access, with their lines.</summary>
+    public IReadOnlyList<(string Name, int Line)> Names => _names;
 
-    /// <summary>The names that may be types: capitalised identifiers not reached through a member access, with their positions.</summary>
-    public IReadOnlyList<(string Name, int Position)> Names => _names;
-
-    /// <summary>Every (qualifier, name) written as "qualifier.name" in the code, e.g. ("Tarnwick.Online", "ServiceDirectory").</summary>
-    public IReadOnlySet<(string Qualifier, string Name)> QualifiedNames => _qualified;
+    /// <summary>Every (qualifier, name) written as "qualifier.name" in the code, e.g. ("Tarnwick.Online", "ServiceDirectory"), with the first line it is on.</summary>
+    public IReadOnlyDictionary<(string Qualifier, string Name), int> QualifiedNames => _qualified;
 
     /// <summary>The file's namespace and the ones enclosing it, innermost first: names resolve there before the usings.</summary>
     public IReadOnlyList<string> EnclosingNamespaces { get; }
 
-    public static SourceFile Parse(string path, string text) => new(path, CodeText.Of(text));
+    public static SourceFile Parse(string path, string text) => new(path, text);
 
-    public int LineOf(int position)
+    /// <summary>
+    /// The file's trees: one, or where it has conditional sections, one with none of their symbols
+    /// defined and one with all of them, so that the code of every branch is read (a developer-only
+    /// section uses other subsystems as much as the rest does).
+    /// </summary>
+    private static IEnumerable<SyntaxTree> Trees(string text)
     {
-        var line = 1;
-        for (var i = 0; i < position; i++)
+        var plain = CSharpSyntaxTree.ParseText(text, Options);
+        yield return plain;
+        if (!plain.GetRoot().ContainsDirectives)
         {
-            line += Code[i] == '\n' ? 1 : 0;
+            yield break;
         }
 
-        return line;
+        var symbols = plain.GetRoot().DescendantTrivia()
+            .Select(t => t.GetStructure())
+            .OfType<ConditionalDirectiveTriviaSyntax>()
+            .SelectMany(d => d.Condition.DescendantNodesAndSelf().OfType<IdentifierNameSyntax>())
+            .Select(n => n.Identifier.ValueText)
+            .Distinct()
+            .ToArray();
+        if (symbols.Length > 0)
+        {
+            yield return CSharpSyntaxTree.ParseText(text, Options.WithPreprocessorSymbols(symbols));
+        }
     }
-
-    private static string NamespaceOf(string code) =>
-        NamespacePattern().Match(code) is { Success: true } match ? match.Groups[1].Value : string.Empty;
 
     private static IEnumerable<string> Enclosing(string ns)
     {
@@ -74,142 +94,85 @@ internal sealed partial class SourceFile
         }
     }
 
-    private static bool IsStart(char c) => char.IsLetter(c) || c == '_';
-
-    private static bool IsPart(char c) => char.IsLetterOrDigit(c) || c == '_';
-
-    /// <summary>
-    /// One pass over the identifiers. A dotted chain not reached through a member access gives its
-    /// first part as a name and every split as a qualified name; a type keyword gives the declared
-    /// name after it; "using" followed by a chain and ";" gives an imported namespace.
-    /// </summary>
-    private void Scan()
+    /// <summary>Whether <paramref name="name"/> begins a dotted chain rather than continuing one ("a.Name", "a?.Name", "A.Name" as a type).</summary>
+    private static bool StartsChain(SimpleNameSyntax name) => name.Parent switch
     {
-        var code = Code;
-        var parts = new List<string>();
+        MemberAccessExpressionSyntax access => access.Name != name,
+        QualifiedNameSyntax qualified => qualified.Right != name,
+        MemberBindingExpressionSyntax => false,
+        _ => true,
+    };
 
-        // The two words before the current one, when nothing but space stands between them.
-        string? previous = null;
-        string? beforePrevious = null;
-        var i = 0;
-        while (i < code.Length)
+    private void Read(SyntaxTree tree, List<string> namespaces)
+    {
+        var lines = tree.GetText().Lines;
+        var seen = new HashSet<(string, int)>(_names);
+        foreach (var node in tree.GetRoot().DescendantNodes())
         {
-            if (char.IsDigit(code[i]))
+            switch (node)
             {
-                // A number with its suffix ("10f", "0x1F") is no name.
-                while (i < code.Length && IsPart(code[i]))
-                {
-                    i++;
-                }
-
-                continue;
-            }
-
-            if (!IsStart(code[i]))
-            {
-                if (!char.IsWhiteSpace(code[i]))
-                {
-                    previous = beforePrevious = null;
-                }
-
-                i++;
-                continue;
-            }
-
-            var start = i;
-            var memberAccess = AfterDot(start);
-            parts.Clear();
-            i = ReadChain(i, parts);
-            if (parts[0] == "global" && parts.Count == 1 && At(i) == ':' && At(i + 1) == ':' && IsStart(At(i + 2)))
-            {
-                start = i + 2;
-                parts.Clear();
-                i = ReadChain(start, parts);
-            }
-
-            if (!memberAccess)
-            {
-                if (char.IsUpper(parts[0][0]))
-                {
-                    _names.Add((parts[0], start));
-                }
-
-                var qualifier = parts[0];
-                for (var k = 1; k < parts.Count; k++)
-                {
-                    _qualified.Add((qualifier, parts[k]));
-                    qualifier += "." + parts[k];
-                }
-
-                if (previous is { } keyword && Array.IndexOf(TypeKeywords, keyword) >= 0 && char.IsUpper(parts[0][0]))
-                {
-                    _declared.Add(parts[0]);
-                }
-
-                if ((previous == "using" || (previous == "static" && beforePrevious == "using")) && NextNonSpace(i) == ';')
-                {
-                    _usings.Add(string.Join('.', parts));
-                }
-            }
-
-            (beforePrevious, previous) = (previous, parts.Count == 1 ? parts[0] : null);
-        }
-
-        if (code.Contains("delegate", StringComparison.Ordinal))
-        {
-            foreach (Match match in DelegatePattern().Matches(code))
-            {
-                _declared.Add(match.Groups[1].Value);
+                case BaseNamespaceDeclarationSyntax declaration:
+                    namespaces.Add(declaration.Name.ToString());
+                    break;
+                case UsingDirectiveSyntax { Alias: null, Name: { } imported }:
+                    _usings.Add(Unqualified(imported).ToString());
+                    break;
+                case BaseTypeDeclarationSyntax type:
+                    _declared.Add(type.Identifier.ValueText);
+                    break;
+                case DelegateDeclarationSyntax @delegate:
+                    _declared.Add(@delegate.Identifier.ValueText);
+                    break;
+                case SimpleNameSyntax name when StartsChain(name):
+                    ReadChain(name, lines.GetLineFromPosition(name.SpanStart).LineNumber + 1, seen);
+                    break;
             }
         }
     }
 
-    private int ReadChain(int i, List<string> parts)
+    /// <summary>A chain's first name, when capitalised, is a name; every split of the chain is a qualified name.</summary>
+    private void ReadChain(SimpleNameSyntax start, int line, HashSet<(string, int)> seen)
     {
-        while (true)
+        var text = start.Identifier.ValueText;
+        if (char.IsUpper(text[0]) && seen.Add((text, line)))
         {
-            var start = i;
-            while (i < Code.Length && IsPart(Code[i]))
+            _names.Add((text, line));
+        }
+
+        if (start is GenericNameSyntax)
+        {
+            return;
+        }
+
+        // "global::Tarnwick.Shop" qualifies from "Tarnwick" on; "a.B<T>.C" stops at the type arguments.
+        SyntaxNode chain = start.Parent is AliasQualifiedNameSyntax alias && alias.Name == start ? alias : start;
+        var qualifier = text;
+        while (Next(chain) is var (parent, part))
+        {
+            var key = (qualifier, part.Identifier.ValueText);
+            _qualified[key] = _qualified.TryGetValue(key, out var first) ? Math.Min(first, line) : line;
+            if (part is GenericNameSyntax)
             {
-                i++;
+                return;
             }
 
-            parts.Add(Code[start..i]);
-            if (At(i) != '.' || !IsStart(At(i + 1)))
-            {
-                return i;
-            }
-
-            i++;
+            qualifier += "." + part.Identifier.ValueText;
+            chain = parent;
         }
     }
 
-    private bool AfterDot(int position)
+    private static (SyntaxNode Parent, SimpleNameSyntax Part)? Next(SyntaxNode chain) => chain.Parent switch
     {
-        var before = position - 1;
-        while (before >= 0 && char.IsWhiteSpace(Code[before]))
+        MemberAccessExpressionSyntax access when access.Expression == chain && access.IsKind(SyntaxKind.SimpleMemberAccessExpression) => (access, access.Name),
+        QualifiedNameSyntax qualified when qualified.Left == chain => (qualified, qualified.Right),
+        _ => null,
+    };
+
+    private static NameSyntax Unqualified(NameSyntax name) => name is AliasQualifiedNameSyntax alias && alias.Alias.Identifier.IsKind(SyntaxKind.GlobalKeyword)
+        ? alias.Name
+        : name switch
         {
-            before--;
-        }
-
-        return before >= 0 && Code[before] == '.';
-    }
-
-    private char NextNonSpace(int i)
-    {
-        while (i < Code.Length && char.IsWhiteSpace(Code[i]))
-        {
-            i++;
-        }
-
-        return At(i);
-    }
-
-    private char At(int i) => i < Code.Length ? Code[i] : '\0';
-
-    [GeneratedRegex(@"\bnamespace\s+([\w.]+)")]
-    private static partial Regex NamespacePattern();
-
-    [GeneratedRegex(@"\bdelegate\s+[\w.<>,?\[\]\s]+?\s([A-Z]\w*)\s*[<(]")]
-    private static partial Regex DelegatePattern();
+            QualifiedNameSyntax { Left: var left } qualified => qualified.WithLeft(Unqualified(left)),
+            _ => name,
+        };
 }

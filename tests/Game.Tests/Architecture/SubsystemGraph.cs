@@ -20,7 +20,7 @@ internal sealed class SubsystemGraph
         foreach (var file in files)
         {
             var seen = new HashSet<(string, string)>();
-            foreach (var (name, position) in file.Names)
+            foreach (var (name, line) in file.Names)
             {
                 if (declarations.TryGetValue(name, out var candidates) && candidates.Any(c => c.Subsystem != file.Subsystem))
                 {
@@ -28,21 +28,20 @@ internal sealed class SubsystemGraph
                     {
                         if (declaration.Subsystem != file.Subsystem && seen.Add((declaration.Namespace, name)))
                         {
-                            Add(new SubsystemUse(file.Subsystem, declaration.Subsystem, file.Path, file.LineOf(position), declaration.Namespace + "." + name));
+                            Add(new SubsystemUse(file.Subsystem, declaration.Subsystem, file.Path, line, declaration.Namespace + "." + name));
                         }
                     }
                 }
             }
 
-            foreach (var (qualifier, name) in file.QualifiedNames)
+            foreach (var ((qualifier, name), line) in file.QualifiedNames)
             {
                 foreach (var declaration in declarations.GetValueOrDefault(name, []))
                 {
                     if (declaration.Subsystem != file.Subsystem && Qualifies(file, qualifier, declaration.Namespace)
                         && seen.Add((declaration.Namespace, name)))
                     {
-                        var position = file.Code.IndexOf(qualifier + "." + name, StringComparison.Ordinal);
-                        Add(new SubsystemUse(file.Subsystem, declaration.Subsystem, file.Path, file.LineOf(Math.Max(position, 0)), declaration.Namespace + "." + name));
+                        Add(new SubsystemUse(file.Subsystem, declaration.Subsystem, file.Path, line, declaration.Namespace + "." + name));
                     }
                 }
             }
@@ -53,19 +52,17 @@ internal sealed class SubsystemGraph
 
     public IEnumerable<SubsystemUse> Uses => _usesFrom.Values.SelectMany(u => u);
 
-    /// <summary>Every .cs file under <paramref name="gameFolder"/>, build output left out.</summary>
+    /// <summary>Every .cs file under <paramref name="gameFolder"/>, build output left out, parsed in parallel and kept in path order.</summary>
     public static SubsystemGraph Load(string gameFolder)
     {
-        var files = new List<SourceFile>();
-        foreach (var path in Directory.EnumerateFiles(gameFolder, "*.cs", SearchOption.AllDirectories))
-        {
-            var relative = Path.GetRelativePath(gameFolder, path).Replace(Path.DirectorySeparatorChar, '/');
-            if (!relative.Split('/').Any(part => part is "bin" or "obj"))
-            {
-                files.Add(SourceFile.Parse(relative, File.ReadAllText(path)));
-            }
-        }
-
+        var files = Directory.EnumerateFiles(gameFolder, "*.cs", SearchOption.AllDirectories)
+            .Select(path => (Full: path, Relative: Path.GetRelativePath(gameFolder, path).Replace(Path.DirectorySeparatorChar, '/')))
+            .Where(f => !f.Relative.Split('/').Any(part => part is "bin" or "obj"))
+            .OrderBy(f => f.Relative, StringComparer.Ordinal)
+            .AsParallel()
+            .AsOrdered()
+            .Select(f => SourceFile.Parse(f.Relative, File.ReadAllText(f.Full)))
+            .ToList();
         return new SubsystemGraph(files);
     }
 

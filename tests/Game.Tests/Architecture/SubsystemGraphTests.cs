@@ -15,6 +15,9 @@ public class SubsystemGraphTests
         { "using Tarnwick.Shop;\nnamespace Tarnwick.Home;\nclass A { void F(B b) => b.Store(); }", [] },
         { "using Tarnwick.Shop;\nnamespace Tarnwick.Home;\nclass Store { }\nclass A { Store? s; }", [] },
         { "namespace Tarnwick.Home;\nclass A { Store? s; }", [] },
+        { "using Tarnwick.Shop;\nnamespace Tarnwick.Home;\nclass A { int Store => 1; void Price() { } }", [] },
+        { "using S = Tarnwick.Shop.Store;\nnamespace Tarnwick.Home;\nclass A { S? s; }", ["Store@1"] },
+        { "using Tarnwick.Shop;\nnamespace Tarnwick.Home;\n#if DEBUG\nclass A { Store? s; }\n#else\nclass A { Price? p; }\n#endif", ["Price@6", "Store@4"] },
     };
 
     [Theory]

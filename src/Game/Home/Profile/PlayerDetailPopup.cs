@@ -326,85 +326,31 @@ public partial class PlayerDetailPopup : BasePopup
     public void OnClickDiamond()
     {
         var onAvatars = OnAvatarTab;
-        ProfileItem? item = onAvatars ? selectingAvatar?.Value : selectingFrame?.Value;
-        if (item is not { Unlocked: false, canBuyDiamond: true } || gem == null || gem.Value < item.diamondCost)
-        {
-            return;
-        }
-
-        var placement = onAvatars ? "buy_avatar" : "buy_frame";
-        gem.action = placement;
-        gem.Value -= item.diamondCost;
-        CompletePurchased(onAvatars);
-        analyticsSpendResourceEvent?.Raise(new Dictionary<string, object>
-        {
-            ["resource_type"] = "1_currency",
-            ["resource_name"] = "1_diamond",
-            ["resource_amount"] = item.diamondCost.ToString(),
-            ["reason"] = "purchase",
-            ["placement"] = placement,
-        });
+        ProfileItemPurchases.BuyWithGems(Highlighted(onAvatars), gem, onAvatars ? "buy_avatar" : "buy_frame", () => CompletePurchased(onAvatars), analyticsSpendResourceEvent);
     }
 
     /// <summary>
     /// Unlocks the highlighted item of the current tab for a rewarded ad. The item is the one
     /// highlighted when the ad was asked for, so a highlight changed while the ad ran is not the one paid for.
     /// </summary>
-    public void OnClickAds()
-    {
-        var onAvatars = OnAvatarTab;
-        ProfileItem? item = onAvatars ? selectingAvatar?.Value : selectingFrame?.Value;
-        if (item is not { Unlocked: false, watchAds: true })
-        {
-            return;
-        }
-
-        adsShowRewardedEvent?.Raise(new AdsShowRewardedData
-        {
-            placementType = "get_avatar",
-            OnCompleted = () =>
-            {
-                Unlock(item);
-                rewardedAdsCompletedEvent?.Raise(new Dictionary<string, object> { ["button_ads"] = "get_avatar" });
-            },
-        });
-    }
+    public void OnClickAds() => ProfileItemPurchases.UnlockForAd(Highlighted(OnAvatarTab), adsShowRewardedEvent, rewardedAdsCompletedEvent, Unlock);
 
     /// <summary>Unlocks and selects the highlighted avatar (or frame), highlights it again so every button redraws, and refreshes its tab.</summary>
-    public void CompletePurchased(bool currentTabAvatar) => Unlock(currentTabAvatar ? selectingAvatar?.Value : selectingFrame?.Value);
+    public void CompletePurchased(bool currentTabAvatar) => Unlock(Highlighted(currentTabAvatar));
+
+    private ProfileItem? Highlighted(bool onAvatars) => onAvatars ? selectingAvatar?.Value : selectingFrame?.Value;
 
     private void Unlock(ProfileItem? item)
     {
-        if (item is AvatarUser avatar)
+        switch (ProfileItemPurchases.Grant(item, userDetailsManager, selectingAvatar, selectingFrame))
         {
-            avatar.Unlocked = true;
-            if (userDetailsManager != null)
-            {
-                userDetailsManager.SelectedAvatar = avatar;
-            }
-
-            if (selectingAvatar != null)
-            {
-                selectingAvatar.Value = avatar;
-            }
-
-            avatarTab?.Refresh();
-        }
-        else if (item is FrameAvatar frame)
-        {
-            frame.Unlocked = true;
-            if (userDetailsManager != null)
-            {
-                userDetailsManager.SelectedFrame = frame;
-            }
-
-            if (selectingFrame != null)
-            {
-                selectingFrame.Value = frame;
-            }
-
-            frameTab?.Refresh();
-            avatarTab?.Refresh();
+            case AvatarUser:
+                avatarTab?.Refresh();
+                break;
+            case FrameAvatar:
+                frameTab?.Refresh();
+                avatarTab?.Refresh();
+                break;
         }
 
         Refresh();

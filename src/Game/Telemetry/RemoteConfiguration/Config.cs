@@ -1,3 +1,4 @@
+using System.Globalization;
 using Stalwen.Services.RemoteConfig;
 using Tarnwick.Core;
 using Tarnwick.DebugUtils;
@@ -44,36 +45,37 @@ public class Config : BaseSO, IAssetDataCallbacks
         }
 
         Tarnlog.Log(key, "Default", views.DefaultValue, "Remote", remote.StringValue, remote.Source);
-        try
+        var text = remote.StringValue;
+        if (RemoteTextReading.TryNumber(text, out var number))
         {
-            views.DoubleValue = remote.DoubleValue;
+            views.DoubleValue = number;
         }
-        catch (Exception)
+        else
         {
             views.ResetDouble();
 
             // A text is no news, but a number no reader can use is: it was meant as one.
-            if (double.TryParse(remote.StringValue, System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out _))
+            if (double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out _))
             {
-                Tarnlog.LogError(key, "remote value", remote.StringValue, "is not a number the game can use; the default is used");
+                Tarnlog.LogError(key, "remote value", text, "is not a number the game can use; the default is used");
             }
         }
 
-        try
+        if (RemoteTextReading.TryWholeNumber(text, out var whole))
         {
-            views.LongValue = remote.LongValue;
+            views.LongValue = whole;
         }
-        catch (Exception)
+        else
         {
             views.ResetLong();
         }
 
-        views.StringValue = remote.StringValue ?? views.DefaultValue;
-        try
+        views.StringValue = text ?? views.DefaultValue;
+        if (RemoteTextReading.TryYesNo(text, out var flag))
         {
-            views.BooleanValue = remote.BooleanValue;
+            views.BooleanValue = flag;
         }
-        catch (Exception)
+        else
         {
             views.ResetBoolean();
         }
