@@ -20,7 +20,7 @@ namespace Tarnwick.Run.Players;
 /// joystick or auto-play, and the caster of all the hero's skills. It stays on the field when it dies
 /// and stands up again while it has revive charges.
 /// </summary>
-public partial class Player : Character, ISkillHero, IHeroMotion
+public partial class Player : Character, ISkillHero, IHeroMotion, ISpinSwordHero
 {
     public Camera? camera;
     public TransformVariable? cameraTarget;
