@@ -1,5 +1,4 @@
 using System.Numerics;
-using Stalwen.Engine.Objects;
 
 namespace Tarnwick.Bosses;
 

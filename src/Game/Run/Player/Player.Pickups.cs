@@ -1,5 +1,4 @@
 using Tarnwick.DataType;
-using Tarnwick.Events;
 using Tarnwick.Run.Barrels;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Run.Drops;

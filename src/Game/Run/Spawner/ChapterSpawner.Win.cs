@@ -1,4 +1,3 @@
-using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Launcher;
 
 namespace Tarnwick.Run.Spawner;
