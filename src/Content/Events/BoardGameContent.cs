@@ -80,7 +80,7 @@ internal sealed partial class BoardGameContent
         GachaEgg = new GachaEggContent(home, flow, this);
         Garden = new WaterTreeContent(home, flow, this);
         Spin = new SpinEndlessContent(home, flow, this);
-        ContentValidator.ThrowIfBroken(ContentValidator.CheckEventRewards([.. EventTables, .. GachaEgg.EventTables, .. Garden.EventTables, .. Spin.EventTables]));
+        ContentValidator.ThrowIfBroken(EventRewardValidator.CheckEventRewards([.. EventTables, .. GachaEgg.EventTables, .. Garden.EventTables, .. Spin.EventTables]));
 
         StartDate = Named(new Config { key = StartDateKey, defaultValue = DefaultStartDate }, "first_day_start_event_config");
         Manager = Named(new EventManager

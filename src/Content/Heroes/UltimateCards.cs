@@ -21,6 +21,9 @@ public static class UltimateCards
     {
         var entry = UltimateTable.Find(UltimateTable.OfHero[hero.Id]);
         var template = GameObject.CreateTemplate("hero_card_" + hero.Id);
+
+        // A card is read for its ultimate's texts and icon; it never plays, so it needs none of a hero's wires.
+        WiringCheck.MarkReadOnly(template);
         var player = template.AddComponent<Player>();
         player.id = hero.Id;
         player.ultimate = new UltimateCard

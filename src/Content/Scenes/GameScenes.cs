@@ -28,6 +28,11 @@ public static class GameScenes
         world.Scenes.Register(SceneNames.CutScene, _ => CutSceneBuilder.Build(assets));
         world.Scenes.Register(SceneNames.Home, _ => HomeSceneBuilder.Build(assets));
         world.Scenes.Register(SceneNames.Game, _ => GameSceneBuilder.Build(world, assets));
+#if DEBUG
+        // A developer build refuses a scene built with a wire missing, before its first frame; the
+        // walk reads by reflection, so a release build leaves it to the tests that build every scene.
+        world.Scenes.SceneLoaded += Stalwen.Engine.Objects.WiringCheck.ThrowIfMissing;
+#endif
     }
 
     /// <summary>Registers the scenes and opens the first one.</summary>

@@ -6,6 +6,7 @@ using Stalwen.Content.Heroes;
 using Stalwen.Content.Skills;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Drops;
+using static Stalwen.Content.Validation.ContentFaults;
 
 namespace Stalwen.Content.Validation;
 
@@ -13,19 +14,19 @@ namespace Stalwen.Content.Validation;
 /// Checks the content tables before a run is built from them: every name a table uses exists, weight
 /// tables can draw something, timelines run forward and end in a boss, numbers are positive.
 /// </summary>
-public static partial class ContentValidator
+public static class ContentValidator
 {
     /// <summary>The faults of the game's own tables.</summary>
     public static List<string> CheckAll() =>
     [
         .. Check(HeroTable.All, EnemyKinds.All, BossKinds.All, DropTables.All, ChapterTable.Main),
         .. SkillPoolValidator.Check(SkillPool.All),
-        .. CheckEquipmentAndShots(),
-        .. CheckTurrets(TurretTable.Levels),
-        .. CheckGauntlet(Modes.GauntletTable.Levels, Modes.GauntletTable.Ranks, Modes.GauntletTable.HighestRank, Modes.GauntletTable.DailyRewards, [.. BossKinds.All.Select(b => b.Id)]),
-        .. CheckEndless([.. BossKinds.All.Select(b => b.Id)], [.. EnemyKinds.All.Select(e => e.Id)]),
-        .. CheckWorldBoss(),
-        .. CheckSpin(),
+        .. EquipmentValidator.CheckEquipmentAndShots(),
+        .. TurretValidator.CheckTurrets(TurretTable.Levels),
+        .. GauntletValidator.CheckGauntlet(Modes.GauntletTable.Levels, Modes.GauntletTable.Ranks, Modes.GauntletTable.HighestRank, Modes.GauntletTable.DailyRewards, [.. BossKinds.All.Select(b => b.Id)]),
+        .. EndlessValidator.CheckEndless([.. BossKinds.All.Select(b => b.Id)], [.. EnemyKinds.All.Select(e => e.Id)]),
+        .. WorldBossValidator.CheckWorldBoss(),
+        .. SpinValidator.CheckSpin(),
     ];
 
     /// <summary>The faults of the given tables, one sentence each; empty when they are sound.</summary>
@@ -166,33 +167,6 @@ public static partial class ContentValidator
             foreach (var (kind, _) in step.Enemies)
             {
                 Known(faults, known, at, step.Type == EnemySpawnType.Boss ? "boss" : "enemy", kind);
-            }
-        }
-    }
-
-    private static void Unique(List<string> faults, string what, IEnumerable<string> ids)
-    {
-        foreach (var id in ids.GroupBy(i => i).Where(g => g.Count() > 1).Select(g => g.Key))
-        {
-            faults.Add($"Two {what} rows share the id '{id}'.");
-        }
-    }
-
-    private static void Known(List<string> faults, HashSet<string> ids, string owner, string what, string id)
-    {
-        if (!ids.Contains(id))
-        {
-            faults.Add($"{owner} names the {what} '{id}', which does not exist.");
-        }
-    }
-
-    private static void Positive(List<string> faults, string owner, params (string Name, float Value)[] values)
-    {
-        foreach (var (field, value) in values)
-        {
-            if (!(value > 0f))
-            {
-                faults.Add($"{owner} has a {field} of {value}; it must be above 0.");
             }
         }
     }

@@ -11,7 +11,7 @@ public sealed class EndlessContentTests
     private static readonly string[] Enemies = [.. EnemyKinds.All.Select(e => e.Id)];
 
     [Fact]
-    public void The_endless_table_is_sound() => Assert.Empty(ContentValidator.CheckEndless(Bosses, Enemies));
+    public void The_endless_table_is_sound() => Assert.Empty(EndlessValidator.CheckEndless(Bosses, Enemies));
 
     [Theory]
     [InlineData("wide window", "keeps 7 rows around the hero; it may keep 0 to 6")]
@@ -58,7 +58,7 @@ public sealed class EndlessContentTests
                 break;
         }
 
-        var faults = ContentValidator.CheckEndless(range, normal, bosses, streamed, brackets, Bosses, Enemies);
+        var faults = EndlessValidator.CheckEndless(range, normal, bosses, streamed, brackets, Bosses, Enemies);
         Assert.Contains(faults, f => f.Contains(message, StringComparison.Ordinal));
     }
 }

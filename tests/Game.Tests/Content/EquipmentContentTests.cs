@@ -75,9 +75,9 @@ public sealed class EquipmentContentTests : IDisposable
 
         chapters[0] = chapters[0] with { Steps = [.. steps] };
         var faults = new List<string>();
-        faults.AddRange(ContentValidator.CheckEquipment(EquipmentTable.Tiers, attributes, items, starter));
-        faults.AddRange(ContentValidator.CheckShots(enemies, EnemyShots.All));
-        faults.AddRange(ContentValidator.CheckChapterExtras(chapters, enemies, EquipmentTable.Tiers));
+        faults.AddRange(EquipmentValidator.CheckEquipment(EquipmentTable.Tiers, attributes, items, starter));
+        faults.AddRange(EquipmentValidator.CheckShots(enemies, EnemyShots.All));
+        faults.AddRange(EquipmentValidator.CheckChapterExtras(chapters, enemies, EquipmentTable.Tiers));
         Assert.Contains(faults, f => f.Contains(message, StringComparison.Ordinal));
     }
 
@@ -168,8 +168,8 @@ public sealed class EquipmentContentTests : IDisposable
                 break;
         }
 
-        Assert.Empty(ContentValidator.CheckTierEffects(EquipmentTable.Tiers, EquipmentTable.TierEffects));
-        Assert.Contains(ContentValidator.CheckTierEffects(EquipmentTable.Tiers, effects), f => f.Contains(message, StringComparison.Ordinal));
+        Assert.Empty(EquipmentValidator.CheckTierEffects(EquipmentTable.Tiers, EquipmentTable.TierEffects));
+        Assert.Contains(EquipmentValidator.CheckTierEffects(EquipmentTable.Tiers, effects), f => f.Contains(message, StringComparison.Ordinal));
     }
 
     [Fact]

@@ -49,7 +49,7 @@ public sealed class GauntletContentTests
                 break;
         }
 
-        Assert.Contains(ContentValidator.CheckGauntlet(levels, ranks, highest, daily, Bosses), f => f.Contains(message, StringComparison.Ordinal));
+        Assert.Contains(GauntletValidator.CheckGauntlet(levels, ranks, highest, daily, Bosses), f => f.Contains(message, StringComparison.Ordinal));
     }
 
     [Fact]

@@ -7,12 +7,12 @@ namespace Stalwen.Game.Tests.Content;
 public class SpinContentTests
 {
     [Fact]
-    public void The_spin_tables_are_sound() => Assert.Empty(ContentValidator.CheckSpin());
+    public void The_spin_tables_are_sound() => Assert.Empty(SpinValidator.CheckSpin());
 
     [Fact]
     public void Broken_spin_tables_are_named()
     {
-        var faults = ContentValidator.CheckSpin(
+        var faults = SpinValidator.CheckSpin(
             [.. SpinChapterTable.All.Take(2), SpinChapterTable.All[2] with { ChapterId = "chapter_99", FirstWinGems = 0 }, SpinChapterTable.All[0]],
             [("day", "chapter_1", "sleepy")],
             [60f, 30f],

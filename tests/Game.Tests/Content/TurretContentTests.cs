@@ -14,7 +14,7 @@ public sealed class TurretContentTests
         var levels = TurretTable.Levels.ToList();
         levels[2] = levels[2] with { Turrets = turrets };
 
-        var fault = Assert.Single(ContentValidator.CheckTurrets(levels));
+        var fault = Assert.Single(TurretValidator.CheckTurrets(levels));
 
         Assert.StartsWith("Turret level 3", fault);
         Assert.Contains(message, fault);
@@ -26,7 +26,7 @@ public sealed class TurretContentTests
         var levels = TurretTable.Levels.ToList();
         levels[0] = levels[0] with { Waves = 0, Ricochet = -2 };
 
-        var faults = ContentValidator.CheckTurrets(levels);
+        var faults = TurretValidator.CheckTurrets(levels);
 
         Assert.Equal(2, faults.Count);
         Assert.Contains(faults, f => f.Contains("waves", StringComparison.Ordinal));

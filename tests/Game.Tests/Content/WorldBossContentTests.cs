@@ -8,7 +8,7 @@ namespace Stalwen.Game.Tests.Content;
 public sealed class WorldBossContentTests
 {
     [Fact]
-    public void The_table_passes_its_checks() => Assert.Empty(ContentValidator.CheckWorldBoss());
+    public void The_table_passes_its_checks() => Assert.Empty(WorldBossValidator.CheckWorldBoss());
 
     [Fact]
     public void Gaps_in_brackets_bad_tiers_unknown_skills_and_free_offers_are_refused()
@@ -19,7 +19,7 @@ public sealed class WorldBossContentTests
             new("gap", "Gap", 12, 20, [new(2, 5, 0, 0)]),
         ];
         WorldBossOfferDefinition[] offers = [new("free", RewardType.Gold, 10, 0)];
-        var faults = ContentValidator.CheckWorldBoss(brackets, offers, ["fire_fan", "no_such_skill"], ["fire_fan"], maxTime: 3f);
+        var faults = WorldBossValidator.CheckWorldBoss(brackets, offers, ["fire_fan", "no_such_skill"], ["fire_fan"], maxTime: 3f);
 
         Assert.Contains(faults, f => f.Contains("gap", StringComparison.Ordinal) && f.Contains("start at 11", StringComparison.Ordinal));
         Assert.Contains(faults, f => f.Contains("tiers rising from rank 1", StringComparison.Ordinal));

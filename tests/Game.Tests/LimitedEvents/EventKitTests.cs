@@ -74,7 +74,7 @@ public sealed class EventKitTests : IDisposable
     {
         var converter = Converter([Entry(NoelRewardType.Noel, 5)]);
 
-        var faults = ContentValidator.CheckEventRewards([("offer", converter.noelRewards)]);
+        var faults = EventRewardValidator.CheckEventRewards([("offer", converter.noelRewards)]);
         converter.Take(converter.GetSureReward(TypeUsing.Absolute), TypeUsing.Absolute, "test", "reward");
 
         Assert.Single(faults);

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Tarnwick.DebugUtils;
 
 namespace Tarnwick.Bosses;
 
@@ -40,26 +39,7 @@ public partial class Boss
 
     private void BuildRuntimeActions()
     {
-        _runtimeActions.Clear();
-        var copies = new Dictionary<BossAction, BossAction>(ReferenceEqualityComparer.Instance);
-        foreach (var template in actions)
-        {
-            if (template == null)
-            {
-                Tarnlog.LogError(this, "has an empty entry in its action list");
-                continue;
-            }
-
-            var copy = template.Clone<BossAction>();
-            copies.TryAdd(template, copy);
-            _runtimeActions.Add(copy);
-        }
-
-        foreach (var copy in _runtimeActions)
-        {
-            RemapWaits(copy, copies);
-        }
-
+        BossActionCopies.CopyActions(this, actions, _runtimeActions);
         foreach (var copy in _runtimeActions)
         {
             copy.Initialize();
@@ -67,41 +47,9 @@ public partial class Boss
         }
     }
 
-    /// <summary>
-    /// Points a copy's wait list at the boss's own copies. An entry naming an action the boss does not
-    /// have would have no copy to delay (it would delay the shared template instead), so it is dropped.
-    /// </summary>
-    private void RemapWaits(BossAction copy, Dictionary<BossAction, BossAction> copies)
-    {
-        var waits = copy.otherActionWaits;
-        for (var j = waits.Count - 1; j >= 0; j--)
-        {
-            var named = waits[j]?.action;
-            if (named != null && copies.TryGetValue(named, out var own))
-            {
-                waits[j].action = own;
-                continue;
-            }
-
-            Tarnlog.LogError(this, "action", copy.Name, "waits on", named?.Name ?? "nothing", "which is not among the boss's actions; the entry is dropped");
-            waits.RemoveAt(j);
-        }
-    }
-
     private void StartPassiveActions()
     {
-        _runtimePassives.Clear();
-        foreach (var template in passiveActions)
-        {
-            if (template == null)
-            {
-                continue;
-            }
-
-            var copy = template.Clone<BossAction>();
-            _runtimePassives.Add(copy);
-        }
-
+        BossActionCopies.CopyPassives(passiveActions, _runtimePassives);
         foreach (var copy in _runtimePassives)
         {
             copy.Initialize();

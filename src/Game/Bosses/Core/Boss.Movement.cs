@@ -1,5 +1,4 @@
 using System.Numerics;
-using Stalwen.Engine.Objects;
 
 namespace Tarnwick.Bosses;
 
@@ -68,30 +67,12 @@ public partial class Boss
     public override void SwitchLeftRight()
     {
         base.SwitchLeftRight();
-        MirrorAnchor(throwAnchor, _originalThrowAnchorX);
-        MirrorAnchor(laserAnchor, _originalLaserAnchorX);
-        MirrorAnchor(tongueAnchor, _originalTongueAnchorX);
-        if (tongueAnchor != null)
-        {
-            tongueAnchor.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, IsRight ? 0f : MathF.PI);
-        }
+        _anchors.Mirror(throwAnchor, laserAnchor, tongueAnchor, IsRight);
 
         if (skeletonRenderer != null)
         {
             skeletonRenderer.FlipX = !IsRight;
         }
-    }
-
-    private void MirrorAnchor(Transform? anchor, float originalX)
-    {
-        if (anchor == null)
-        {
-            return;
-        }
-
-        var local = anchor.LocalPosition;
-        local.X = IsRight ? originalX : -originalX;
-        anchor.LocalPosition = local;
     }
 
     /// <summary>Whether a vector is the zero vector under the engine's equality (squared difference below 1e-10).</summary>

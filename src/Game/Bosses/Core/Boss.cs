@@ -66,10 +66,7 @@ public partial class Boss : Character, ISkillCaster, ICasterIdentity, IChapterBo
 
     private EnemyDrop? _drop;
     private Fence? _fence;
-    private float _originalThrowAnchorX;
-    private float _originalLaserAnchorX;
-    private float _originalTongueAnchorX;
-    private bool _isSetupAnchor;
+    private readonly BossAnchors _anchors = new();
     private bool _isTakeHitAnimEnable = true;
     private float _fillAlphaColorSkeleton;
     private Renderer? _meshRenderer;
@@ -118,7 +115,7 @@ public partial class Boss : Character, ISkillCaster, ICasterIdentity, IChapterBo
     {
         UsingAction = false;
         _isTakeHitAnimEnable = true;
-        RecordAnchors();
+        _anchors.Record(throwAnchor, laserAnchor, tongueAnchor);
         LookUpMeshRenderer();
         if (skeletonRenderer != null)
         {
@@ -184,19 +181,6 @@ public partial class Boss : Character, ISkillCaster, ICasterIdentity, IChapterBo
     public void EndAction() => UsingAction = false;
 
     public void SetTakeHitAnimEnable(bool enable) => _isTakeHitAnimEnable = enable;
-
-    private void RecordAnchors()
-    {
-        if (_isSetupAnchor)
-        {
-            return;
-        }
-
-        _originalThrowAnchorX = throwAnchor?.LocalPosition.X ?? 0f;
-        _originalLaserAnchorX = laserAnchor?.LocalPosition.X ?? 0f;
-        _originalTongueAnchorX = tongueAnchor?.LocalPosition.X ?? 0f;
-        _isSetupAnchor = true;
-    }
 
     private void LookUpMeshRenderer()
     {

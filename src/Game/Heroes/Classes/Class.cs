@@ -140,4 +140,12 @@ public partial class Class : BaseSO, IHeroClass, IRunClass
     private T ByStage<T>(T normal, T elite, T master) => IsMaster ? master : Elited ? elite : normal;
 
     private void NotifyChanged() => OnChangedEvent?.Invoke();
+
+    private void Track(string state, string source, int? shardNumber = null)
+    {
+        if (trackCharacterEvent != null)
+        {
+            ClassReport.Raise(trackCharacterEvent, id, Level, Rank?.type.ToString() ?? NoSource, state, source, shardNumber);
+        }
+    }
 }

@@ -103,18 +103,18 @@ public partial class Player
     }
 
     /// <summary>A short red flash of the skeleton: on for half the interval, off for the other half.</summary>
-    public void BurningAnim(float burnInterval) => Flash(BurnColor, burnInterval * 0.5f);
+    public void BurningAnim(float burnInterval) => Flash(HeroFlash.BurnColor, burnInterval * 0.5f);
 
     public override void DoSlow(float duration)
     {
         base.DoSlow(duration);
-        Flash(SlowColor, 0.5f);
+        Flash(HeroFlash.SlowColor, 0.5f);
     }
 
     public override void ResetVisual()
     {
         base.ResetVisual();
-        _flashLeft = 0f;
+        _flash.Stop();
         if (Animator is { } skeleton)
         {
             if (!Alive)

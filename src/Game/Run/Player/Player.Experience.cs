@@ -22,9 +22,7 @@ public partial class Player
 
     private Routine? _showSelectSkillPopup;
     private bool _runningLevelUpRoutine;
-    private bool _skillSelectPopupClosed = true;
-    private int _countSpinSkill;
-    private int _countSpinCoin;
+    private readonly HeroPopupQueue _popups = new();
     private WaitUntil? _popupClosed;
     private WaitWhile? _transforming;
 
@@ -35,11 +33,11 @@ public partial class Player
     public bool RunningLevelUpRoutine => _runningLevelUpRoutine;
 
     /// <summary>No popup requested by the hero is open.</summary>
-    public bool SkillSelectPopupClosed => _skillSelectPopupClosed;
+    public bool SkillSelectPopupClosed => _popups.Closed;
 
-    public int QueuedSpinSkill => _countSpinSkill;
+    public int QueuedSpinSkill => _popups.QueuedSpinSkill;
 
-    public int QueuedSpinCoin => _countSpinCoin;
+    public int QueuedSpinCoin => _popups.QueuedSpinCoin;
 
     public float GetExp(int level) => _expConfig?.GetExp(level) ?? float.PositiveInfinity;
 
@@ -58,7 +56,7 @@ public partial class Player
 
         if (stat.exp.Value >= GetExp(Level))
         {
-            if (_skillSelectPopupClosed)
+            if (_popups.Closed)
             {
                 _showSelectSkillPopup = null;
             }
@@ -93,57 +91,48 @@ public partial class Player
         Class?.OnCombatLevelUp();
     }
 
-    public void SpinCoin() => RequestSpin(ref _countSpinCoin, openCoinSpinPopupEvent);
+    public void SpinCoin()
+    {
+        if (!_endGame && _popups.RequestSpinCoin(_runningLevelUpRoutine))
+        {
+            openCoinSpinPopupEvent?.Raise();
+        }
+    }
 
-    public void SpinSkill() => RequestSpin(ref _countSpinSkill, openSpinPopupEvent);
+    public void SpinSkill()
+    {
+        if (!_endGame && _popups.RequestSpinSkill(_runningLevelUpRoutine))
+        {
+            openSpinPopupEvent?.Raise();
+        }
+    }
 
     public void OnSkillPopupClosed()
     {
-        _skillSelectPopupClosed = true;
+        _popups.MarkClosed();
         if (!_runningLevelUpRoutine)
         {
             OpenQueuedSpin();
         }
     }
 
-    private void RequestSpin(ref int queued, Tarnwick.Events.Event? popup)
-    {
-        if (_endGame)
-        {
-            return;
-        }
-
-        if (!_runningLevelUpRoutine && _skillSelectPopupClosed)
-        {
-            _skillSelectPopupClosed = false;
-            popup?.Raise();
-        }
-        else
-        {
-            queued++;
-        }
-    }
-
     /// <summary>Opens one queued popup, spins before coin spins.</summary>
     private void OpenQueuedSpin()
     {
-        if (_countSpinSkill >= 1)
+        switch (_popups.OpenNext())
         {
-            _skillSelectPopupClosed = false;
-            _countSpinSkill--;
-            openSpinPopupEvent?.Raise();
-        }
-        else if (_countSpinCoin >= 1)
-        {
-            _skillSelectPopupClosed = false;
-            _countSpinCoin--;
-            openCoinSpinPopupEvent?.Raise();
+            case HeroPopup.SpinSkill:
+                openSpinPopupEvent?.Raise();
+                break;
+            case HeroPopup.SpinCoin:
+                openCoinSpinPopupEvent?.Raise();
+                break;
         }
     }
 
     private IEnumerator LevelUpRoutine()
     {
-        _popupClosed ??= new WaitUntil(() => _skillSelectPopupClosed);
+        _popupClosed ??= new WaitUntil(() => _popups.Closed);
         _transforming ??= new WaitWhile(() => StateMachine?.CurrentState is PlayerTransformState);
         var need = GetExp(Level);
         var first = true;
@@ -162,7 +151,7 @@ public partial class Player
             {
                 if (skillManager != null && skillManager.CanGetNewSkill())
                 {
-                    _skillSelectPopupClosed = false;
+                    _popups.MarkOpen();
                     yield return _transforming;
                     openSkillSelectPopupEvent?.Raise();
                     yield return _popupClosed;
@@ -170,12 +159,12 @@ public partial class Player
                 }
                 else
                 {
-                    _countSpinSkill++;
+                    _popups.QueueSpinSkill();
                 }
             }
             else
             {
-                _skillSelectPopupClosed = false;
+                _popups.MarkOpen();
                 openSpinSkillSelectPopupEvent?.Raise();
                 yield return _popupClosed;
             }
@@ -196,14 +185,13 @@ public partial class Player
     private void ResetLevelUpRoutineFlags()
     {
         _runningLevelUpRoutine = false;
-        _skillSelectPopupClosed = true;
+        _popups.Reset(clearQueued: false);
         _showSelectSkillPopup = null;
     }
 
     private void ResetLevelUpQueue()
     {
         ResetLevelUpRoutineFlags();
-        _countSpinSkill = 0;
-        _countSpinCoin = 0;
+        _popups.Reset(clearQueued: true);
     }
 }

@@ -1,6 +1,4 @@
-using System.Numerics;
 using Tarnwick.DataType;
-using Tarnwick.Events;
 using Tarnwick.Run.Barrels;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Run.Drops;
@@ -29,10 +27,10 @@ public partial class Player
         {
             case DropItemType.Gold when !_endGame || Win:
                 var goldGain = item.value * (1f + GoldBonus);
-                FlyCurrency(flyCoinEvent, gold, goldGain);
+                CurrencyFlight.Send(flyCoinEvent, gold, goldGain, camera, Position);
                 break;
             case DropItemType.Diamond when !_endGame || Win:
-                FlyCurrency(flyGemEvent, diamond, item.value);
+                CurrencyFlight.Send(flyGemEvent, diamond, item.value, camera, Position);
                 break;
             case DropItemType.Exp when !_endGame:
                 ExpUp(Level < ReducedExpLevel ? item.value : item.value * ReducedExpShare);
@@ -99,36 +97,4 @@ public partial class Player
         _bombTargets.Clear();
         flashEvent?.Raise();
     }
-
-    /// <summary>
-    /// The coins fly from the hero's place on screen; the balance is credited once, when they land.
-    /// Without a counter to fly to, it is credited at once.
-    /// </summary>
-    private void FlyCurrency(FlyCoinEvent? fly, Tarnwick.Variables.ShortDoubleVariable? balance, float amount)
-    {
-        if (balance == null)
-        {
-            return;
-        }
-
-        if (fly == null || fly.Listeners.Count == 0)
-        {
-            balance.Value += amount;
-            return;
-        }
-
-        // The coins start where the hero stands on screen, in the canvas's pixels (y up): a viewport
-        // point moved by half a unit would start every flight in the screen's corner.
-        var view = camera ?? Stalwen.Engine.Rendering.Camera.Main;
-        var viewport = view != null ? view.WorldToViewportPoint(Position) : new Vector3(0.5f, 0.5f, 0f);
-        fly.Raise(new FlyCoinData
-        {
-            Position = new Vector2(viewport.X * Stalwen.Engine.Platform.Screen.Width, viewport.Y * Stalwen.Engine.Platform.Screen.Height),
-            Count = 1,
-            OnCompleted = CreditOnLanding(balance, amount),
-        });
-    }
-
-    // Apart, so a pickup credited at once builds no closure: only a flight needs one.
-    private static Action CreditOnLanding(Tarnwick.Variables.ShortDoubleVariable balance, float amount) => () => balance.Value += amount;
 }

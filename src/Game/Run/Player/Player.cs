@@ -20,39 +20,54 @@ namespace Tarnwick.Run.Players;
 /// joystick or auto-play, and the caster of all the hero's skills. It stays on the field when it dies
 /// and stands up again while it has revive charges.
 /// </summary>
-public partial class Player : Character, ISkillHero, IHeroMotion
+public partial class Player : Character, ISkillHero, IHeroMotion, ISpinSwordHero
 {
     public Camera? camera;
     public TransformVariable? cameraTarget;
+    [Wired]
     public InputHandlerDataVariable? input;
+    [Wired]
     public PlayerVariable? player;
+    [Wired]
     public ShortDoubleVariable? gold;
+    [Wired]
     public ShortDoubleVariable? diamond;
+    [Wired]
     public DropItemCollection? dropItemCollection;
     public FloatVariable? killDistance;
+    [Wired]
     public FloatVariable? lookingDistance;
     public FloatVariable? screenRadius;
     public BooleanVariable? vibrate;
     public FloatVariable? varTimeScale;
+    [Wired]
     public IntegerVariable? gameMode;
     public Vector2 castOffset = new(1f, 1f);
     public IHeroAutoPlay? autoPlayManager;
+    [Wired]
     public Event? openSkillSelectPopupEvent;
     public Event? openSpinSkillSelectPopupEvent;
     public Event? levelUpEvent;
+    [Wired]
     public Event? openSpinPopupEvent;
+    [Wired]
     public Event? openCoinSpinPopupEvent;
+    [Wired]
     public Event? loseEvent;
     public Event? flashEvent;
     public FlyCoinEvent? flyGemEvent;
     public FlyCoinEvent? flyCoinEvent;
+    [Wired]
     public NavAgent? agent;
     public IHeroRunes? evolve;
     public IHeroArtifacts? artifacts;
     public PlayerStat stat = new();
     public StatModifier? reviveMinusOne;
+    [Wired]
     public IHeroSkillBoard? skillManager;
+    [Wired]
     public IHeroUltimate? ultimate;
+    [Wired]
     public SkeletonAnimation? animator;
     public SkeletonAnimation? ultimateAnimator;
     public string ultimateTransformAnim = string.Empty;

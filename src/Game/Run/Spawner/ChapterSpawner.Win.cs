@@ -1,4 +1,3 @@
-using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Launcher;
 
 namespace Tarnwick.Run.Spawner;
@@ -39,51 +38,21 @@ public partial class ChapterSpawner
 
     public void OnWinNormal()
     {
-        if (_chapter == null)
+        if (_chapter != null)
         {
-            return;
+            ChapterWinPayout.Normal(_chapter, clearChapterEvent, clearChapterXEvent, stageCurrent);
         }
-
-        if (_chapter.Won)
-        {
-            _chapter.rewards?.ShowWinAgain();
-        }
-        else
-        {
-            _chapter.Won = true;
-            _chapter.PlayTime = MathF.Max(_chapter.PlayTime, _chapter.LastMilestoneSecond);
-            _chapter.rewards?.ShowFirstWin();
-            clearChapterEvent?.Raise(1);
-            clearChapterXEvent?.Raise(_chapter.Index + 1);
-            if (stageCurrent != null)
-            {
-                stageCurrent.Value = _chapter.Index + 1;
-            }
-        }
-
-        _chapter.WonLastPlay = true;
     }
 
     public void OnWinTrial() => WinOnce(null);
 
     public void OnWinChallenge() => WinOnce(clearChallengeEvent);
 
-    /// <summary>A trial or challenge chapter pays out on its first win only.</summary>
     private void WinOnce(Tarnwick.Events.ShortDoubleEvent? clearEvent)
     {
-        if (_chapter == null)
+        if (_chapter != null)
         {
-            return;
+            ChapterWinPayout.Once(_chapter, clearEvent);
         }
-
-        if (_chapter.Won)
-        {
-            _chapter.rewards?.ClearShown();
-            return;
-        }
-
-        _chapter.Won = true;
-        _chapter.rewards?.ShowFirstWin();
-        clearEvent?.Raise(1);
     }
 }

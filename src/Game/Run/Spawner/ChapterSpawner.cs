@@ -25,15 +25,21 @@ public partial class ChapterSpawner : BaseMono
     /// <summary>Seconds of run clock between a warning and its step.</summary>
     public const float WarningLead = 5f;
 
+    [Wired]
     public PlayedSessionData? playedSessionData;
     public IHeroSkillBoard? skillManager;
+    [Wired]
     public DamageTakerCollection? collection;
     public CameraConfigVariable? currentCameraConfig;
+    [Wired]
     public PlayerVariable? player;
+    [Wired]
     public FloatVariable? gameTime;
+    [Wired]
     public FloatVariable? screenRadius;
     public IntegerVariable? counterBossSpawn;
     public IntegerVariable? counterMiniBossSpawn;
+    [Wired]
     public IntegerVariable? gameMode;
     public ShortDoubleVariable? gem;
     public ShortDoubleVariable? coin;
@@ -46,6 +52,7 @@ public partial class ChapterSpawner : BaseMono
     public Event? waveIncomingEvent;
     public Event? onBossBeginEvent;
     public Event? onBossEndEvent;
+    [Wired]
     public Event? winEvent;
     public Event? saveSessionEvent;
     public ShortDoubleEvent? clearChapterEvent;

@@ -1,5 +1,6 @@
 using Stalwen.Content.Screens;
 using Stalwen.Engine.Loop;
+using Stalwen.Engine.Objects;
 using Stalwen.Game.Tests.Support;
 using Tarnwick.DataStorage;
 
@@ -24,10 +25,14 @@ public sealed class ScreenHarnessTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void Each_screen_opens_over_the_demo_save(string name)
+    public void Each_screen_opens_over_the_demo_save_with_every_wire(string name)
     {
         GameData.Clear();
         var world = new World(7);
+
+        // Every scene on the road to the screen is checked as it is built, and the screen's scene once it shows.
+        var missing = new List<MissingWire>();
+        world.Scenes.SceneLoaded += scene => missing.AddRange(WiringCheck.Find(scene));
 
         // Over the local services, as --screen opens them: the special modes' screens read their season board.
         using var folder = new TempFolder();
@@ -35,6 +40,8 @@ public sealed class ScreenHarnessTests : IDisposable
         var harness = ScreenHarness.Start(world, ScreenCatalog.Game.Find(name)!, Tarnwick.Online.ServiceDirectory.From(services));
 
         Assert.True(harness.RunUntilOpen(60 * 30), $"{name} opened");
+        missing.AddRange(WiringCheck.Find(world.Scenes.ActiveScene));
+        Assert.True(missing.Count == 0, "Missing wires:\n" + string.Join("\n", missing.Distinct()));
     }
 
     [Fact]

@@ -1,10 +1,12 @@
 using Stalwen.Content.Modes;
 using Tarnwick.Modes.Endless;
 using Tarnwick.Modes.Endless.Corridor;
+using static Stalwen.Content.Validation.ContentFaults;
 
 namespace Stalwen.Content.Validation;
 
-public static partial class ContentValidator
+/// <summary>Checks the endless run's tables: its bosses and enemies exist, its brackets and corridor numbers make a run that can go on.</summary>
+public static class EndlessValidator
 {
     /// <summary>
     /// The endless run's faults: a corridor that keeps at most six rows on each side of the hero (the

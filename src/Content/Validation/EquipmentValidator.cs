@@ -3,10 +3,12 @@ using Stalwen.Content.Enemies;
 using Stalwen.Content.Equipment;
 using Tarnwick.Heroes.Equipments;
 using Tarnwick.Run.Chapters;
+using static Stalwen.Content.Validation.ContentFaults;
 
 namespace Stalwen.Content.Validation;
 
-public static partial class ContentValidator
+/// <summary>Checks the equipment tables, the tier effects, the enemies' shots and the chapters' extra drops.</summary>
+public static class EquipmentValidator
 {
     /// <summary>Entries of an attribute's bonus tables: one per tier value from Common to Mythical3.</summary>
     public const int BonusEntries = (int)TierType.Mythical3;

@@ -1,9 +1,11 @@
 using Stalwen.Content.Skills;
 using Tarnwick.ClassSkills;
+using static Stalwen.Content.Validation.ContentFaults;
 
 namespace Stalwen.Content.Validation;
 
-public static partial class ContentValidator
+/// <summary>Checks the turret skill's levels.</summary>
+public static class TurretValidator
 {
     /// <summary>The faults of the turret levels: a formation holds one to three turrets, and its guns must fire.</summary>
     public static List<string> CheckTurrets(IReadOnlyList<TurretLevel> levels)

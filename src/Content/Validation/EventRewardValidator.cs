@@ -2,7 +2,8 @@ using Tarnwick.LimitedEvents.Kit;
 
 namespace Stalwen.Content.Validation;
 
-public static partial class ContentValidator
+/// <summary>Checks the limited events' reward tables before any player can earn from them.</summary>
+public static class EventRewardValidator
 {
     /// <summary>
     /// Event reward tables pay counters the events keep. The bare event kind names no counter, so an

@@ -2,10 +2,12 @@ using Stalwen.Content.Modes;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Modes.Gauntlet;
 using Tarnwick.Run.Chapters;
+using static Stalwen.Content.Validation.ContentFaults;
 
 namespace Stalwen.Content.Validation;
 
-public static partial class ContentValidator
+/// <summary>Checks the boss gauntlet's levels, ranks and daily rewards.</summary>
+public static class GauntletValidator
 {
     /// <summary>
     /// The gauntlet's faults: a chain starting at "level_1" whose steps hold only known bosses (a

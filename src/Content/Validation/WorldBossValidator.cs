@@ -1,9 +1,11 @@
 using Stalwen.Content.Modes;
 using Tarnwick.Modes.WorldBossMode;
+using static Stalwen.Content.Validation.ContentFaults;
 
 namespace Stalwen.Content.Validation;
 
-public static partial class ContentValidator
+/// <summary>Checks the world boss's brackets and offers.</summary>
+public static class WorldBossValidator
 {
     /// <summary>
     /// The world boss's faults: positive fights, time limit (longer than the opening delay), HP floor

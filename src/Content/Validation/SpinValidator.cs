@@ -1,10 +1,12 @@
 using Stalwen.Content.Chapters;
 using Stalwen.Content.Modes;
 using Tarnwick.Run.Chapters;
+using static Stalwen.Content.Validation.ContentFaults;
 
 namespace Stalwen.Content.Validation;
 
-public static partial class ContentValidator
+/// <summary>Checks the spin chapters' tables.</summary>
+public static class SpinValidator
 {
     public static List<string> CheckSpin() =>
         CheckSpin(SpinChapterTable.All, SpinTable.DayChapters, SpinTable.GroupChances, SpinTable.EliteTimes, ChapterTable.Main);
