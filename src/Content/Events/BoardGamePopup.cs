@@ -70,10 +70,10 @@ internal static class BoardGamePopup
         exchangeNoti.noti = Dot(exchange.Transform);
         EventScreenArt.Pill(sheet, "Discount", "OFFERS", new Vector2(160f, 52f), new Vector2(-175f, -425f), new Color(0.8f, 0.3f, 0.55f), popup.ShowDiscountPopup);
 
-        Target(go, sheet, content.FlyStar, popup.txtCountStar!, EventArt.Star, assets);
-        Target(go, sheet, content.FlyDice, popup.txtCountDices!, EventArt.Dice, assets);
-        Target(go, sheet, content.FlySantaHat, exchange.GameObject.GetComponent<RectTransform>()!, EventArt.SantaHat, assets);
-        Target(go, sheet, content.FlyGingerPie, exchange.GameObject.GetComponent<RectTransform>()!, EventArt.GingerPie, assets);
+        Target(go, content.FlyStar, popup.txtCountStar!, EventArt.Star, assets);
+        Target(go, content.FlyDice, popup.txtCountDices!, EventArt.Dice, assets);
+        Target(go, content.FlySantaHat, exchange.GameObject.GetComponent<RectTransform>()!, EventArt.SantaHat, assets);
+        Target(go, content.FlyGingerPie, exchange.GameObject.GetComponent<RectTransform>()!, EventArt.GingerPie, assets);
         return popup;
     }
 
@@ -172,21 +172,8 @@ internal static class BoardGamePopup
         return panel;
     }
 
-    private static void Target(GameObject host, Transform sheet, FlyCoinEvent fly, Component counter, Engine.Assets.IAsset icon, FlowAssets assets)
-    {
-        var target = host.AddComponent<FlyCoinTarget>();
-        target.rect = counter.GameObject.GetComponent<RectTransform>();
-        target.pools = assets.Pools;
-        var coin = GameObject.CreateTemplate("Fly" + icon.Name);
-        coin.AddComponent<RectTransform>().SizeDelta = new Vector2(34f, 34f);
-        coin.AddComponent<Image>().Sprite = icon;
-        target.flyCoinPrefab = coin;
-        var listener = host.AddComponent<FlyCoinEventListener>();
-        listener.@event = fly;
-        listener.response = new FlyCoinEventResponse();
-        listener.response.Add(target.FlyCoin);
-        _ = sheet;
-    }
+    private static void Target(GameObject host, FlyCoinEvent fly, Component counter, Engine.Assets.IAsset icon, FlowAssets assets) =>
+        EventScreenParts.FlyTarget(host, fly, counter, icon, assets);
 
     private static void Listen(GameObject host, Event e, Action response)
     {

@@ -237,17 +237,5 @@ internal static class OtherOfferScreens
     }
 
     private static T Popup<T>(Transform stack, FlowAssets assets, string name)
-        where T : BasePopup, new()
-    {
-        var go = stack.GameObject.CreateChild(name);
-        go.AddComponent<RectTransform>().Stretch();
-        var popup = go.AddComponent<T>();
-        popup.ticker = assets.Ticker;
-        popup.tick = true;
-        popup.pools = assets.Pools;
-        var group = go.CreateChild("AnimatedGroup");
-        group.AddComponent<RectTransform>().Stretch();
-        popup.animatedGroup = group.Transform;
-        return popup;
-    }
+        where T : BasePopup, new() => OfferPopup.Create<T>(stack, assets, name);
 }

@@ -163,18 +163,5 @@ internal static class RoyalScreens
     }
 
     private static T Popup<T>(Transform stack, FlowAssets assets, Action<T> configure)
-        where T : BasePopup, new()
-    {
-        var go = stack.GameObject.CreateChild(typeof(T).Name);
-        go.AddComponent<RectTransform>().Stretch();
-        var popup = go.AddComponent<T>();
-        popup.ticker = assets.Ticker;
-        popup.tick = true;
-        popup.pools = assets.Pools;
-        var group = go.CreateChild("AnimatedGroup");
-        group.AddComponent<RectTransform>().Stretch();
-        popup.animatedGroup = group.Transform;
-        configure(popup);
-        return popup;
-    }
+        where T : BasePopup, new() => OfferPopup.Create(stack, assets, typeof(T).Name, configure);
 }

@@ -85,28 +85,6 @@ public sealed class GachaEggScreenTests : IDisposable
         Assert.Single(_bed.Bed.Log.Errors, e => e.Contains("no picture", StringComparison.Ordinal));
     }
 
-    [Fact]
-    public void A_rung_set_up_on_a_hidden_screen_listens_only_while_shown_and_shows_what_changed_meanwhile()
-    {
-        var rung = new GachaEggCheckPointConfig { id = "hidden_rung", requiredValue = 5, rewardWeight = new RewardWeight { type = RewardType.Gold, count = 1 } };
-        Egg.checkPoints = [rung];
-        Egg.Initialize();
-        var item = _bed.Bed.Add<UIGachaEggCheckPoint>(i => i.check = UiFactory.CreateRect(i.Transform, "Check").GameObject);
-        item.GameObject.SetActive(false);
-
-        // A screen torn down while hidden never disables its rungs: a rung listening now would outlive it.
-        item.Setup(rung, 0f);
-        Assert.Null(rung.OnChanged);
-
-        rung.MarkClaimedByChoice();
-        item.GameObject.SetActive(true);
-        Assert.True(item.check!.ActiveSelf);
-        Assert.NotNull(rung.OnChanged);
-
-        item.GameObject.SetActive(false);
-        Assert.Null(rung.OnChanged);
-    }
-
     [Theory]
     [InlineData(0f, 1)]
     [InlineData(2.5f, 2)]

@@ -25,7 +25,6 @@ public sealed class TournamentPopupTests : IDisposable
     private readonly StringEvent _error = new() { id = "error" };
     private readonly GatedBoards _gated;
     private readonly BossGauntletLeaderBoard _board;
-    private int _picks;
 
     public TournamentPopupTests()
     {
@@ -37,7 +36,6 @@ public sealed class TournamentPopupTests : IDisposable
         _gated.Open();
         var services = new Tarnwick.Online.ServiceDirectory { GameServices = _gated };
         _board = new BossGauntletLeaderBoard { id = "gauntlet_board", tournamentData = _g.Data, services = services };
-        _heroPick.AddListener(new ActionListener(() => _picks++));
         var canvas = UiFactory.CreateCanvas("Popups", 10);
         _controller = canvas.GameObject.AddComponent<BasePopupController>();
         _controller.manualInitialize = true;
@@ -74,22 +72,6 @@ public sealed class TournamentPopupTests : IDisposable
     {
         _controller.Show(_screen, false);
         Assert.True(_bed.StepUntil(() => !_screen.Waiting, 600), "the board answered");
-    }
-
-    [Fact]
-    public void Fight_is_gray_without_fights_and_otherwise_sets_the_gauntlet_mode_and_opens_the_hero_pick()
-    {
-        _g.Data.ChancesToDay = 0;
-        _controller.Show(_screen, false);
-        Assert.True(_screen.FightGray);
-        _screen.OnClickedFight();
-        Assert.Equal(0, _picks);
-
-        _g.Data.ChancesToDay = 2;
-        _screen.Refresh();
-        Assert.False(_screen.FightGray);
-        _screen.OnClickedFight();
-        Assert.Equal((1, GameMode.Tournament), (_picks, _mode.ReadMode()));
     }
 
     [Fact]
@@ -132,23 +114,5 @@ public sealed class TournamentPopupTests : IDisposable
         _controller.Dismiss(_screen, false);
         ShowAndFetch();
         Assert.Same(_screen, _controller.Current);
-    }
-
-    [Fact]
-    public void A_fetch_that_ends_after_the_screen_closed_changes_nothing_on_it()
-    {
-        _g.Data.CurrentBossKilled = 6;
-        _gated.Close();
-        _controller.Show(_screen, false);
-        _bed.Step(3);
-        Assert.True(_screen.Waiting);
-        _controller.Dismiss(_screen, false);
-        var fetch = _board.SignInAnonymously();
-        _gated.Open();
-        Assert.True(_bed.StepUntil(() => fetch.IsCompleted, 100_000), "the fetch still ran to its end");
-        Assert.Equal("silver_rank", _g.Data.CurrentRank!.id);
-        _bed.Step(5);
-        Assert.Empty(_controller.Stack);
-        Assert.False(_screen.Waiting);
     }
 }

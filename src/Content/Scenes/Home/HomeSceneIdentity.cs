@@ -133,17 +133,7 @@ internal static class HomeSceneIdentity
     }
 
     internal static T Add<T>(Transform stack, string name, FlowAssets flow)
-        where T : BasePopup, new()
-    {
-        var go = stack.GameObject.CreateChild(name);
-        go.AddComponent<RectTransform>().Stretch();
-        var group = go.CreateChild("AnimatedGroup");
-        group.AddComponent<RectTransform>().Stretch();
-        var popup = go.AddComponent<T>();
-        popup.animatedGroup = group.Transform;
-        popup.ticker = flow.Ticker;
-        return popup;
-    }
+        where T : BasePopup, new() => HomeSceneModes.Add<T>(stack, name, flow);
 
     /// <summary>The identity's assets that outlive one home visit.</summary>
     private sealed class Assets : Asset

@@ -1,11 +1,12 @@
 using Tarnwick.Core;
 using Tarnwick.DataStorage;
+using Tarnwick.Utils;
 
 namespace Tarnwick.LiveEvents.Cycle;
 
 /// <summary>
 /// What the four-week cycle reads and writes on each of the four main events: its length in days,
-/// its first UTC day, its active flag and its reset. The events themselves derive from this.
+/// its first UTC day, its active flag, its time left and its reset. The events themselves derive from this.
 /// </summary>
 public abstract class CycleEventData : BaseSO
 {
@@ -24,6 +25,14 @@ public abstract class CycleEventData : BaseSO
         get => GameData.Get(id + "_activated", false);
         set => GameData.Set(id + "_activated", value);
     }
+
+    public int EventTime => eventTime;
+
+    /// <summary>Seconds until 00:00 UTC of the day after the event's last day; negative once over.</summary>
+    public double RemainTime => TimeUtils.DaysToSeconds((double)StartDayEvent + eventTime) - TimeUtils.CurrentSecondsUtc;
+
+    /// <summary>The event is on: activated by the cycle and its time not run out.</summary>
+    public bool IsRunning => Activated && RemainTime > 0;
 
     /// <summary>Clears the event's progress and currencies and its start day; leaves <see cref="Activated"/> alone.</summary>
     public virtual void ResetEvent() => StartDayEvent = 0;

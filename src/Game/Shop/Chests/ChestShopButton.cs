@@ -20,31 +20,24 @@ namespace Tarnwick.Shop;
 /// gems or ten for the price of nine, opens one free by ad on a cooldown, and shows the pity counter.
 /// Every gem spend is checked when the gems leave and is paid and granted in one save.
 /// </summary>
-public class ChestShopButton : BaseMono, IEventListener<ShortDouble>
+public class ChestShopButton : ShopChestButton
 {
     public ChestShopData? chestShopData;
-    public ShortDoubleVariable? diamond;
     public GameObject? adsButton;
     public GameObject? diamondButton;
     public GameObject? openButton;
     public GameObject? diamondButtonX10;
-    public CostButton? costButtonDiamond;
-    public CostButton? costButtonDiamondX10;
     public Text? remainTimeText;
     public Text? remainChestText;
     public Text? remainOpenText;
-    public RewardDataCollection? rewardCollection;
-    public Event? showRewardPopupEvent;
     public ClassVariable? upgradeClass;
     public Event? showUnlockHeroPopupEvent;
     public AdsShowRewardedEvent? adsShowRewardedEvent;
-    public ShortDoubleEvent? buyItemAtShopEvent;
     public BooleanVariable? isFirstTimeOpenRareChest;
     public BooleanVariable? isFirstTimeOpenGoldChest;
     public Event? eventUpdateDeliveryFreeRareChestNoti;
     public Event? eventUpdateDeliveryFreeWoodChestNoti;
     public DictionaryEvent? rewardedAdsCompletedEvent;
-    public DictionaryEvent? analyticsSpendResourceEvent;
 
     public ShortDouble DiamondCost => chestShopData?.diamondCost ?? 0;
 
@@ -54,40 +47,7 @@ public class ChestShopButton : BaseMono, IEventListener<ShortDouble>
 
     private int Keys => Chest?.Count ?? 0;
 
-    public override void ListenEvents()
-    {
-        base.ListenEvents();
-        if (chestShopData != null)
-        {
-            chestShopData.ListenEvents();
-            chestShopData.OnChangedEvent += Refresh;
-        }
-
-        diamond?.AddListener(this);
-    }
-
-    public override void StopListenEvents()
-    {
-        if (chestShopData != null)
-        {
-            chestShopData.OnChangedEvent -= Refresh;
-        }
-
-        diamond?.RemoveListener(this);
-        base.StopListenEvents();
-    }
-
-    public override void DoEnable()
-    {
-        base.DoEnable();
-        Refresh();
-    }
-
-    public void OnEventRaised(ShortDouble value) => Refresh();
-
-    public void OnDiamondChanged(ShortDouble _) => Refresh();
-
-    public void Refresh()
+    public override void Refresh()
     {
         if (chestShopData is not { } entry)
         {
@@ -99,8 +59,7 @@ public class ChestShopButton : BaseMono, IEventListener<ShortDouble>
         adsButton?.SetActive(entry.AdsAvailable);
         diamondButton?.SetActive(Keys == 0);
         openButton?.SetActive(Keys >= 1);
-        costButtonDiamond?.Setup("<sprite=0>" + DiamondCost.ToString("0.#"), !CurrencySpend.CanPay(diamond, DiamondCost));
-        costButtonDiamondX10?.Setup("<sprite=0>" + DiamondCostX10.ToString("0.#"), !CurrencySpend.CanPay(diamond, DiamondCostX10));
+        ShowPrices(DiamondCost.ToString("0.#"), DiamondCost, DiamondCostX10.ToString("0.#"), DiamondCostX10);
         KeysLabel();
         PityLabel();
     }
@@ -209,15 +168,31 @@ public class ChestShopButton : BaseMono, IEventListener<ShortDouble>
         SpendPayload.Raise(analyticsSpendResourceEvent, SpendPayload.Currency, SpendPayload.Diamond, SpendPayload.Amount(cost), "purchase", entry.id);
     }
 
-    private void Show(RewardData[]? rewards)
+    /// <summary>The chest's own changes refresh the button; the chest counts its opens while the button listens.</summary>
+    protected override void WatchOffer(bool watching)
     {
-        if (rewards == null)
+        if (chestShopData == null)
         {
             return;
         }
 
-        rewardCollection?.ClearAndAddRange(rewards);
-        showRewardPopupEvent?.Raise();
+        if (watching)
+        {
+            chestShopData.ListenEvents();
+            chestShopData.OnChangedEvent += Refresh;
+        }
+        else
+        {
+            chestShopData.OnChangedEvent -= Refresh;
+        }
+    }
+
+    private void Show(RewardData[]? rewards)
+    {
+        if (rewards != null)
+        {
+            ShowRewards(rewards);
+        }
     }
 
     private void FirstOpen()
@@ -249,53 +224,24 @@ public class ChestShopButton : BaseMono, IEventListener<ShortDouble>
 
     private void KeysLabel()
     {
-        if (remainChestText == null)
-        {
-            return;
-        }
-
         var many = Keys >= 10;
-        if (remainChestText.GameObject.GetComponent<LocalizedText>() is { } localized)
-        {
-            localized.SetTerm(many ? "OPENX10(Value)" : "OPEN(Value)");
-            localized.SetParameter("Value", Keys.ToString(CultureInfo.CurrentCulture));
-        }
-        else
-        {
-            remainChestText.Value = string.Format(CultureInfo.CurrentCulture, many ? "OPEN X10 ({0})" : "OPEN ({0})", Keys);
-        }
+        ShowCounter(remainChestText, many ? "OPENX10(Value)" : "OPEN(Value)", many ? "OPEN X10 ({0})" : "OPEN ({0})", Keys);
     }
 
+    /// <summary>The pity counter; only the rare and hero chests name what it brings.</summary>
     private void PityLabel()
     {
-        if (remainOpenText == null || Chest is not { } chest)
+        if (Chest is not { } chest)
         {
             return;
         }
 
-        var left = chest.RemainOpenCountToGetExtra;
-        if (remainOpenText.GameObject.GetComponent<LocalizedText>() is { } localized)
+        var (term, plain) = chest.type switch
         {
-            if (chest.type == ChestType.Rare)
-            {
-                localized.SetTerm("Get Epic equipment in 9 opens");
-            }
-            else if (chest.type == ChestType.Hero)
-            {
-                localized.SetTerm("Get S Hero piece in 9 opens");
-            }
-
-            localized.SetParameter("Value", left.ToString(CultureInfo.CurrentCulture));
-            return;
-        }
-
-        if (chest.type == ChestType.Rare)
-        {
-            remainOpenText.Value = string.Format(CultureInfo.CurrentCulture, "Get <color=#f000e9>Epic equipment</color> in <color=#FFDE00>{0}</color> opens", left);
-        }
-        else if (chest.type == ChestType.Hero)
-        {
-            remainOpenText.Value = string.Format(CultureInfo.CurrentCulture, "Get <color=#FF0000>S Hero Piece</color> in <color=#FFDE00>{0}</color> opens", left);
-        }
+            ChestType.Rare => ("Get Epic equipment in 9 opens", "Get <color=#f000e9>Epic equipment</color> in <color=#FFDE00>{0}</color> opens"),
+            ChestType.Hero => ("Get S Hero piece in 9 opens", "Get <color=#FF0000>S Hero Piece</color> in <color=#FFDE00>{0}</color> opens"),
+            _ => ((string?)null, (string?)null),
+        };
+        ShowCounter(remainOpenText, term, plain, chest.RemainOpenCountToGetExtra);
     }
 }

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Stalwen.Engine.Localization;
 using Stalwen.Engine.UI;
 using Tarnwick.Core;
 using Tarnwick.DataType;
@@ -14,68 +13,28 @@ using Event = Tarnwick.Events.Event;
 namespace Tarnwick.Shop;
 
 /// <summary>The super supplies section of the shop: one or ten opens for gems, the two pity counters and the rotation's countdown.</summary>
-public class SupplieShopButton : BaseMono, IEventListener<ShortDouble>
+public class SupplieShopButton : ShopChestButton
 {
     public SupperSuppliesData? supperSuppliesData;
-    public ShortDoubleVariable? diamond;
-    public CostButton? costButtonDiamond;
-    public CostButton? costButtonDiamondX10;
     public Text? remainOpenEpicText;
     public Text? remainOpenSText;
     public Text? timer;
-    public RewardDataCollection? rewardCollection;
-    public Event? showRewardPopupEvent;
-    public ShortDoubleEvent? buyItemAtShopEvent;
-    public DictionaryEvent? analyticsSpendResourceEvent;
 
     /// <summary>The local day on which the section's countdown ends; set by the shop tab.</summary>
     public long dayToReset;
 
     public void Setup(long day) => dayToReset = day;
 
-    public override void ListenEvents()
-    {
-        base.ListenEvents();
-        if (supperSuppliesData != null)
-        {
-            supperSuppliesData.OnChangedEvent += Refresh;
-        }
-
-        diamond?.AddListener(this);
-    }
-
-    public override void StopListenEvents()
-    {
-        if (supperSuppliesData != null)
-        {
-            supperSuppliesData.OnChangedEvent -= Refresh;
-        }
-
-        diamond?.RemoveListener(this);
-        base.StopListenEvents();
-    }
-
-    public override void DoEnable()
-    {
-        base.DoEnable();
-        Refresh();
-    }
-
-    public void OnEventRaised(ShortDouble value) => Refresh();
-
-    public void OnDiamondChanged(ShortDouble _) => Refresh();
-
-    public void Refresh()
+    public override void Refresh()
     {
         if (supperSuppliesData is not { } data)
         {
             return;
         }
 
-        costButtonDiamond?.Setup("<sprite=0>" + data.price.ToString(CultureInfo.CurrentCulture), !CurrencySpend.CanPay(diamond, data.price));
-        costButtonDiamondX10?.Setup("<sprite=0>" + data.PriceX10.ToString(CultureInfo.CurrentCulture), !CurrencySpend.CanPay(diamond, data.PriceX10));
-        Counter(remainOpenEpicText, "Get Excellent in 10 opens", "Get <color=#ff00f0>Epic</color> in <color=#4758ff>{0}</color> opens", data.RemainOpenCountToGetExtra);
-        Counter(remainOpenSText, "Get S Grade Excellent in 50 opens", "Get <color=#fcff00>S</color> <color=#ff00f0>Epic</color> in <color=#4758ff>{0}</color> opens", data.RemainOpenCountToGetS);
+        ShowPrices(data.price.ToString(CultureInfo.CurrentCulture), data.price, data.PriceX10.ToString(CultureInfo.CurrentCulture), data.PriceX10);
+        ShowCounter(remainOpenEpicText, "Get Excellent in 10 opens", "Get <color=#ff00f0>Epic</color> in <color=#4758ff>{0}</color> opens", data.RemainOpenCountToGetExtra);
+        ShowCounter(remainOpenSText, "Get S Grade Excellent in 50 opens", "Get <color=#fcff00>S</color> <color=#ff00f0>Epic</color> in <color=#4758ff>{0}</color> opens", data.RemainOpenCountToGetS);
     }
 
     public override void Tick()
@@ -108,31 +67,25 @@ public class SupplieShopButton : BaseMono, IEventListener<ShortDouble>
         }
     }
 
-    public void TakeRewards(int amount)
-    {
-        var rewards = supperSuppliesData!.TakeRewards(amount);
-        rewardCollection?.ClearAndAddRange(rewards);
-        showRewardPopupEvent?.Raise();
-    }
+    public void TakeRewards(int amount) => ShowRewards(supperSuppliesData!.TakeRewards(amount));
 
     public void AnalyticsSpendResource(float amount) =>
         SpendPayload.Raise(analyticsSpendResourceEvent, SpendPayload.Currency, SpendPayload.Diamond, amount.ToString(CultureInfo.InvariantCulture), "purchase", id);
 
-    private static void Counter(Text? text, string term, string plain, int count)
+    protected override void WatchOffer(bool watching)
     {
-        if (text == null)
+        if (supperSuppliesData == null)
         {
             return;
         }
 
-        if (text.GameObject.GetComponent<LocalizedText>() is { } localized)
+        if (watching)
         {
-            localized.SetTerm(term);
-            localized.SetParameter("Value", count.ToString(CultureInfo.CurrentCulture));
+            supperSuppliesData.OnChangedEvent += Refresh;
         }
         else
         {
-            text.Value = string.Format(CultureInfo.CurrentCulture, plain, count);
+            supperSuppliesData.OnChangedEvent -= Refresh;
         }
     }
 }

@@ -164,23 +164,6 @@ public sealed class EndlessScreenTests : IDisposable
     }
 
     [Fact]
-    public void A_board_answer_after_the_screen_closed_changes_nothing_on_it()
-    {
-        _gated.Close();
-        _controller.Show(_screen, false);
-        _bed.Step(3);
-        Assert.True(_screen.Waiting);
-        _controller.Dismiss(_screen, false);
-        var fetch = _board.SignInAnonymously();
-        _gated.Open();
-        Assert.True(_bed.StepUntil(() => fetch.IsCompleted, 100_000), "the fetch still ran to its end");
-        _bed.Step(5);
-        Assert.Empty(_screen.Rows);
-        Assert.False(_screen.BoardShown);
-        Assert.Empty(_controller.Stack);
-    }
-
-    [Fact]
     public void A_second_fetch_while_one_is_out_joins_it_and_an_ended_season_is_paid_once()
     {
         var first = _board.SignInAnonymously();

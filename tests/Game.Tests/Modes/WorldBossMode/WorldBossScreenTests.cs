@@ -25,7 +25,6 @@ public sealed class WorldBossScreenTests : IDisposable
     private readonly Event _heroPick = new() { id = "hero_pick" };
     private readonly StringEvent _message = new() { id = "message" };
     private readonly List<string> _messages = [];
-    private int _picks;
 
     public WorldBossScreenTests()
     {
@@ -34,7 +33,6 @@ public sealed class WorldBossScreenTests : IDisposable
         WorldBossBoards.Define(_bed.Directory);
         _gated = new GatedBoards(_bed.Directory.GameServices!);
         _gated.Open();
-        _heroPick.AddListener(new ActionListener(() => _picks++));
         _message.AddListener(new Listener(_messages));
         var canvas = UiFactory.CreateCanvas("Popups", 10);
         _controller = canvas.GameObject.AddComponent<BasePopupController>();
@@ -75,23 +73,6 @@ public sealed class WorldBossScreenTests : IDisposable
     }
 
     [Fact]
-    public void With_fights_left_fight_sets_mode_4_and_opens_the_hero_pick_and_with_none_it_is_grey_and_does_nothing()
-    {
-        ShowAndFetch();
-        Assert.True(_screen.FightButton!.Interactable);
-        _screen.ShowSelectClass();
-        Assert.Equal((GameMode.WorldBoss, 1), (_mode.ReadMode(), _picks));
-
-        _mode.WriteMode(GameMode.Normal);
-        _f.Data.ChancesToDay = 0;
-        _screen.Close();
-        ShowAndFetch();
-        Assert.False(_screen.FightButton.Interactable);
-        _screen.ShowSelectClass();
-        Assert.Equal((GameMode.Normal, 1), (_mode.ReadMode(), _picks));
-    }
-
-    [Fact]
     public void A_reached_checkpoint_shows_its_marks_pays_once_and_turns_claimed_and_one_ahead_changes_nothing()
     {
         _f.Data.ResetData();
@@ -120,29 +101,6 @@ public sealed class WorldBossScreenTests : IDisposable
         _screen.ShowRewards();
         Assert.Same(_screen, _controller.Current);
         Assert.Equal([WorldBossModePopup.NoRankYet, WorldBossModePopup.NoRankYet], _messages);
-    }
-
-    [Fact]
-    public void A_failed_fetch_closes_the_screen_with_the_message()
-    {
-        _screen.leaderBoard!.services = new Tarnwick.Online.ServiceDirectory();
-        _controller.Show(_screen, false);
-        Assert.True(_bed.StepUntil(() => !_screen.Waiting, WaitFrames));
-        Assert.NotSame(_screen, _controller.Current);
-        Assert.Equal([WorldBossModePopup.ErrorMessage], _messages);
-    }
-
-    [Fact]
-    public void An_answer_after_the_screen_closed_shows_nothing_on_it()
-    {
-        _gated.Close();
-        _controller.Show(_screen, false);
-        Assert.True(_screen.Waiting);
-        _screen.Close();
-        _gated.Open();
-        Assert.True(_bed.StepUntil(() => !_screen.leaderBoard!.Fetching, WaitFrames));
-        Assert.False(_screen.ButtonsShown);
-        Assert.Empty(_messages);
     }
 
     private sealed class Listener(List<string> seen) : IEventListener<string>

@@ -54,15 +54,6 @@ public partial class NoelEventData
         }
     }
 
-    public void Exchange(NoelExchangeConfig config, IntegerVariable currency)
-    {
-        currency.Value -= config.requiredValue;
-        if (config.type != NoelRewardType.ChestChooseItem)
-        {
-            EventPayout.GrantAndShow(rewardConfig, config.rewardWeight, "noel_exchange_reward", rewardCollection, showRewardPopupEvent);
-        }
-    }
-
     /// <summary>
     /// Buys <paramref name="count"/> dice for gems. The balance is checked here, whoever calls: a
     /// purchase the gems do not cover takes nothing and gives nothing.

@@ -15,7 +15,7 @@ namespace Tarnwick.LimitedEvents.BoardGame;
 /// a daily allowance of magic dice for ads. Its period comes from the event cycle. The board itself
 /// (the walk and what each position does) is the board view's.
 /// </summary>
-public partial class NoelEventData : CycleEventData, IBoardGameCurrencies, IEventCounters, IExchangeOwner
+public partial class NoelEventData : LadderEventData<NoelCheckPointConfig>, IBoardGameCurrencies, IEventCounters
 {
     public const int AdsAfterReset = 2;
 
@@ -28,23 +28,13 @@ public partial class NoelEventData : CycleEventData, IBoardGameCurrencies, IEven
     public NoelCellData? defaultStarCell;
     public int maxDiceCanBuy = 20;
     public int mapCount = 1;
-    public int adsAmountPerDay = 3;
-    public RewardConfig? rewardConfig;
-    public RewardDataCollection? rewardCollection;
-    public Event? showRewardPopupEvent;
     public NoelCellGroup[] groups = [];
-    public NoelExchangeConfig[] exchangeConfigs = [];
-    public NoelCheckPointConfig[] checkPoints = [];
     public IntegerVariable? dices;
     public IntegerVariable? magicDices;
     public IntegerVariable? gingerPies;
     public IntegerVariable? stars;
     public IntegerVariable? santaHats;
     public IntegerVariable? heroPosition;
-    public IntegerVariable? adsAmount;
-    public NoelMissionGroup[] missions = [];
-    public IntegerVariable? checkPointIndex;
-    public ShortDoubleEvent? missionLoginEvent;
 
     public Action? OnDirectChanged;
     public Action? OnBuffStar;
@@ -64,10 +54,6 @@ public partial class NoelEventData : CycleEventData, IBoardGameCurrencies, IEven
 
     /// <summary>The position the hero stands on; -1 before the first move of an edition.</summary>
     public int CurrentCell { get => heroPosition?.Value ?? -1; set => Set(heroPosition, value); }
-
-    public int AdsAmount { get => adsAmount?.Value ?? 0; set => Set(adsAmount, value); }
-
-    public int EventTime => eventTime;
 
     public int CurrentDirection
     {
@@ -97,39 +83,14 @@ public partial class NoelEventData : CycleEventData, IBoardGameCurrencies, IEven
         set => GameData.Set(id + "_current_map", value);
     }
 
-    public long LastDayResetAds
-    {
-        get => GameData.Get(id + "_ads_reset_days", -1L);
-        set => GameData.Set(id + "_ads_reset_days", value);
-    }
-
-    /// <summary>Seconds until 00:00 UTC of the day after the event's last day.</summary>
-    public double RemainTime => TimeUtils.DaysToSeconds((double)StartDayEvent + eventTime) - TimeUtils.CurrentSecondsUtc;
-
-    public bool CanExchange => exchangeConfigs.Any(e => e.Exchangable);
-
     public bool ShouldShowNoti => CanExchange || AdsAmount > 0 || Dices > 0 || MagicDices > 0;
 
-    /// <summary>The event is on: activated by the cycle and its time not run out.</summary>
-    public bool IsRunning => Activated && RemainTime > 0;
+    protected override string ExchangeReason => "noel_exchange_reward";
 
-    RewardConfig? IExchangeOwner.RewardTable => rewardConfig;
-
+    /// <summary>The ladder, exchange and missions first (the base's), then the board: each star position shows the current buff.</summary>
     public override void Initialize()
     {
         base.Initialize();
-        checkPoints = [.. checkPoints.OrderBy(c => c.requiredValue)];
-        for (var i = 0; i < checkPoints.Length; i++)
-        {
-            checkPoints[i].NoelEventData = this;
-            checkPoints[i].Prev = i > 0 ? checkPoints[i - 1] : null;
-        }
-
-        foreach (var exchange in exchangeConfigs)
-        {
-            exchange.Owner = this;
-        }
-
         var map = CurrentMap;
         foreach (var group in groups)
         {
@@ -140,44 +101,6 @@ public partial class NoelEventData : CycleEventData, IBoardGameCurrencies, IEven
                 cell.data = (BuffStar ? buffStarCell : defaultStarCell) ?? cell.data;
             }
         }
-
-        foreach (var group in missions)
-        {
-            group.Initialize();
-        }
-    }
-
-    /// <summary>The event's missions count while the event is listened to (its launcher keeps it so for the whole run).</summary>
-    public override void ListenEvents()
-    {
-        base.ListenEvents();
-        foreach (var group in missions)
-        {
-            group.ListenEvents();
-        }
-    }
-
-    public override void StopListenEvents()
-    {
-        base.StopListenEvents();
-        foreach (var group in missions)
-        {
-            group.StopListenEvents();
-        }
-    }
-
-    /// <summary>The daily refill of the magic-die ads, at most once per UTC day.</summary>
-    public void CheckData()
-    {
-        var today = TimeUtils.CurrentDaysUtc;
-        if (LastDayResetAds >= today)
-        {
-            return;
-        }
-
-        AdsAmount = adsAmountPerDay;
-        LastDayResetAds = today;
-        missionLoginEvent?.Raise(1);
     }
 
     /// <summary>A new edition: no counters, no claimed rungs, full exchanges, the hero off the board and 2 ads; the map, junction, buff and bank carry over.</summary>
@@ -232,20 +155,5 @@ public partial class NoelEventData : CycleEventData, IBoardGameCurrencies, IEven
         return true;
     }
 
-    /// <summary>Cheat: every mission of every chain at its target.</summary>
-    public void UnlockAllMissins()
-    {
-        foreach (var group in missions)
-        {
-            group.UnlockAllMission();
-        }
-    }
-
-    private static void Set(IntegerVariable? variable, int value)
-    {
-        if (variable != null)
-        {
-            variable.Value = value;
-        }
-    }
+    protected override void Own(NoelCheckPointConfig checkPoint) => checkPoint.NoelEventData = this;
 }

@@ -27,15 +27,6 @@ public partial class GachaEggEventData
         }
     }
 
-    public void Exchange(NoelExchangeConfig config, IntegerVariable currency)
-    {
-        currency.Value -= config.requiredValue;
-        if (config.type != NoelRewardType.ChestChooseItem)
-        {
-            EventPayout.GrantAndShow(rewardConfig, config.rewardWeight, "gacha_egg_exchange_reward", rewardCollection, showRewardPopupEvent);
-        }
-    }
-
     /// <summary>
     /// Buys <paramref name="count"/> draws for gems. The balance is checked here, whoever calls: a
     /// purchase the gems do not cover takes nothing and gives nothing.

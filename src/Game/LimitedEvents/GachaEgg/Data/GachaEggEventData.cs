@@ -17,33 +17,23 @@ namespace Tarnwick.LimitedEvents.GachaEgg;
 /// that rotates on a fixed interval, fills a lucky bar (a draw started on a full bar uses the lucky
 /// table) and climbs a ladder of checkpoints. Hearts buy from the exchange shop.
 /// </summary>
-public partial class GachaEggEventData : CycleEventData, IGachaEggCurrencies, IEventCounters, IExchangeOwner, ICycleEventEntry
+public partial class GachaEggEventData : LadderEventData<GachaEggCheckPointConfig>, IGachaEggCurrencies, IEventCounters, ICycleEventEntry
 {
     public ShortDouble gemCostPerDraw = 150;
     public int maxDrawCanBuy = 20;
-    public int adsAmountPerDay = 3;
     public int maxLucky = 10;
     public int luckyPerDraw = 1;
 
     /// <summary>Seconds each reward table lasts before the next takes its turn.</summary>
     public double rollRewardInterval = 3600;
-    public RewardConfig? rewardConfig;
-    public RewardDataCollection? rewardCollection;
-    public Event? showRewardPopupEvent;
     public Equipment[] epicEquipments = [];
     public IntegerVariable? gachaEggDraws;
     public IntegerVariable? gachaEggHearts;
     public IntegerVariable? gachaEggDrawCount;
     public IntegerVariable? gachaEggLucky;
-    public IntegerVariable? adsAmount;
-    public NoelMissionGroup[] missions = [];
     public NoelRewardConverter[] gachaEggRewards = [];
     public NoelRewardConverter? gachaEggLuckyRewards;
-    public GachaEggCheckPointConfig[] checkPoints = [];
-    public NoelExchangeConfig[] exchangeConfigs = [];
-    public IntegerVariable? checkPointIndex;
     public ShortDoubleEvent? analyticsDrawEvent;
-    public ShortDoubleEvent? missionLoginEvent;
 
     /// <summary>The source of the lucky table's epic item; the world's when unset.</summary>
     public RandomSource? random;
@@ -53,23 +43,9 @@ public partial class GachaEggEventData : CycleEventData, IGachaEggCurrencies, IE
     private static readonly RandomSource Fallback = new(11);
     private int _lastRewardIndex = -1;
 
-    public int EventTime => eventTime;
-
-    public long LastDayResetAds
-    {
-        get => GameData.Get(id + "_ads_reset_days", -1L);
-        set => GameData.Set(id + "_ads_reset_days", value);
-    }
-
-    /// <summary>Seconds until 00:00 UTC of the day after the event's last day; negative once over.</summary>
-    public double RemainTime => TimeUtils.DaysToSeconds((double)StartDayEvent + eventTime) - TimeUtils.CurrentSecondsUtc;
-
     public bool EventAvailable => RemainTime > 0;
 
     public bool EventEnded => RemainTime <= 0 && StartDayEvent > 0;
-
-    /// <summary>The event is on: activated by the cycle and its time not run out.</summary>
-    public bool IsRunning => Activated && RemainTime > 0;
 
     public int GachaEggDraws
     {
@@ -95,74 +71,14 @@ public partial class GachaEggEventData : CycleEventData, IGachaEggCurrencies, IE
         }
     }
 
-    public int AdsAmount { get => adsAmount?.Value ?? 0; set => Set(adsAmount, value); }
-
     public bool LuckyRewardAvailable => Lucky >= maxLucky;
 
-    public bool CanExchange => exchangeConfigs.Any(e => e.Exchangable);
-
     public bool ShouldShowNoti => CanExchange || GachaEggDraws > 0 || GachaEggHearts > 0 || missions.Any(m => m.ShouldShowNoti);
-
-    RewardConfig? IExchangeOwner.RewardTable => rewardConfig;
 
     /// <summary>Seconds since 00:00 UTC of the event's first day.</summary>
     private double Elapsed => TimeUtils.CurrentSecondsUtc - TimeUtils.DaysToSeconds(StartDayEvent);
 
-    public override void Initialize()
-    {
-        base.Initialize();
-
-        // A stable order: rungs of equal draws keep their configured order.
-        checkPoints = [.. checkPoints.OrderBy(c => c.requiredValue)];
-        for (var i = 0; i < checkPoints.Length; i++)
-        {
-            checkPoints[i].GachaEggEventData = this;
-            checkPoints[i].Prev = i > 0 ? checkPoints[i - 1] : null;
-        }
-
-        foreach (var exchange in exchangeConfigs)
-        {
-            exchange.Owner = this;
-        }
-
-        foreach (var group in missions)
-        {
-            group.Initialize();
-        }
-    }
-
-    /// <summary>The event's missions count while the event is listened to (its launcher keeps it so for the whole run).</summary>
-    public override void ListenEvents()
-    {
-        base.ListenEvents();
-        foreach (var group in missions)
-        {
-            group.ListenEvents();
-        }
-    }
-
-    public override void StopListenEvents()
-    {
-        base.StopListenEvents();
-        foreach (var group in missions)
-        {
-            group.StopListenEvents();
-        }
-    }
-
-    /// <summary>The daily check: the ad allowance refilled and the login counted, at most once per UTC day.</summary>
-    public void CheckData()
-    {
-        var today = TimeUtils.CurrentDaysUtc;
-        if (LastDayResetAds >= today)
-        {
-            return;
-        }
-
-        AdsAmount = adsAmountPerDay;
-        LastDayResetAds = today;
-        missionLoginEvent?.Raise(1);
-    }
+    protected override string ExchangeReason => "gacha_egg_exchange_reward";
 
     /// <summary>The table the next draw uses: the lucky one on a full bar, else the rotating table of the moment.</summary>
     public NoelRewardConverter? GetCurrentGachaEggRewards()
@@ -289,15 +205,6 @@ public partial class GachaEggEventData : CycleEventData, IGachaEggCurrencies, IE
         }
     }
 
-    /// <summary>Cheat: every mission of every chain at its target.</summary>
-    public void UnlockAllMissins()
-    {
-        foreach (var group in missions)
-        {
-            group.UnlockAllMission();
-        }
-    }
-
     /// <summary>A broken interval (zero, negative, not a number) rotates once a day rather than dividing by it.</summary>
     private double Interval => double.IsFinite(rollRewardInterval) && rollRewardInterval > 0 ? rollRewardInterval : 86_400;
 
@@ -324,11 +231,5 @@ public partial class GachaEggEventData : CycleEventData, IGachaEggCurrencies, IE
         }
     }
 
-    private static void Set(IntegerVariable? variable, int value)
-    {
-        if (variable != null)
-        {
-            variable.Value = value;
-        }
-    }
+    protected override void Own(GachaEggCheckPointConfig checkPoint) => checkPoint.GachaEggEventData = this;
 }

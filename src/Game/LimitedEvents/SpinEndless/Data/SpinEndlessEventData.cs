@@ -103,10 +103,6 @@ public partial class SpinEndlessEventData : CycleEventData, ISpinEndlessEvent, I
 
     public double CurrentSurvivalTime => CurrentStalwenTime;
 
-    public double RemainTime => TimeUtils.DaysToSeconds((double)StartDayEvent + eventTime) - TimeUtils.CurrentSecondsUtc;
-
-    public bool IsRunning => Activated && RemainTime > 0;
-
     public int DayCount => (int)(TimeUtils.CurrentDaysUtc - StartDayEvent + 1);
 
     public int ChancesToDay => FreeChancesToDay + AdsChancesToDay;

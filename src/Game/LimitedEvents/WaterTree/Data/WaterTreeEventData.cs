@@ -59,8 +59,6 @@ public partial class WaterTreeEventData : CycleEventData, IEventCounters, ICycle
 
     public Action? OnChanged;
 
-    public int EventTime => eventTime;
-
     public int WaterDrops { get => waterDrops?.Value ?? 0; set => Set(waterDrops, value); }
 
     public int GoldenWaterCans { get => goldenWaterCans?.Value ?? 0; set => Set(goldenWaterCans, value); }
@@ -78,11 +76,6 @@ public partial class WaterTreeEventData : CycleEventData, IEventCounters, ICycle
     public int PlantedTrees { get => GameData.Get(id + "_planted_trees", 0); set => GameData.Set(id + "_planted_trees", value); }
 
     public int ServerPlantedTrees { get => GameData.Get(id + "_server_planted_trees", 0); set => GameData.Set(id + "_server_planted_trees", value); }
-
-    public double RemainTime => TimeUtils.DaysToSeconds((double)StartDayEvent + eventTime) - TimeUtils.CurrentSecondsUtc;
-
-    /// <summary>The event is on: activated by the cycle and its time not run out.</summary>
-    public bool IsRunning => Activated && RemainTime > 0;
 
     /// <summary>Seconds to the UTC midnight after the last daily reset.</summary>
     public double TimeToResetViewChance => TimeUtils.DaysToSeconds((double)LastDailyReset + 1) - TimeUtils.CurrentSecondsUtc;

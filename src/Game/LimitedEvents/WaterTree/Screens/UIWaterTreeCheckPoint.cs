@@ -13,11 +13,8 @@ using Tarnwick.LimitedEvents.Kit;
 namespace Tarnwick.LimitedEvents.WaterTree;
 
 /// <summary>One rung of a planted-tree ladder: the trees it needs, its bar, its first reward and its claim.</summary>
-public class UIWaterTreeCheckPoint : BaseMono
+public class UIWaterTreeCheckPoint : CheckPointView<WaterTreeCheckPointConfig>
 {
-    public Image? imgIcon;
-    public Text? txtCount;
-    public GameObject? check;
     public Button? claimButton;
     public GameObject? incomplete;
     public Text? label;
@@ -28,9 +25,7 @@ public class UIWaterTreeCheckPoint : BaseMono
     public EquipmentVariable? chosingEquipment;
     public ClaimableDataEvent? showChooseItemPopupEvent;
 
-    private WaterTreeCheckPointConfig? _config;
-
-    public WaterTreeCheckPointConfig? Config => _config;
+    public WaterTreeCheckPointConfig? Config => CheckPointData;
 
     public string ProgressText => progressText?.Value ?? string.Empty;
 
@@ -40,33 +35,20 @@ public class UIWaterTreeCheckPoint : BaseMono
 
     public void Setup(WaterTreeCheckPointConfig config)
     {
-        Unsubscribe();
-        _config = config;
+        Show(config);
         Subscribe();
         Refresh();
     }
 
-    public override void ListenEvents()
+    public override void Refresh()
     {
-        base.ListenEvents();
-        Subscribe();
-    }
-
-    public override void StopListenEvents()
-    {
-        base.StopListenEvents();
-        Unsubscribe();
-    }
-
-    public void Refresh()
-    {
-        if (_config == null)
+        if (CheckPointData is not { } config)
         {
             return;
         }
 
-        var required = _config.requiredValue;
-        var value = Math.Min(_config.CurrentValue, required);
+        var required = config.requiredValue;
+        var value = Math.Min(config.CurrentValue, required);
         if (progressText != null)
         {
             progressText.Value = string.Format(CultureInfo.InvariantCulture, "{0:0.#}/{1:0.#}", value, required);
@@ -79,7 +61,7 @@ public class UIWaterTreeCheckPoint : BaseMono
 
         if (label != null)
         {
-            var format = _config.type == WaterTreeCheckPointType.Server ? "Total of {0} trees planted on server" : "Total of {0} trees planted";
+            var format = config.type == WaterTreeCheckPointType.Server ? "Total of {0} trees planted on server" : "Total of {0} trees planted";
             label.Value = string.Format(CultureInfo.InvariantCulture, format, required);
         }
 
@@ -88,7 +70,7 @@ public class UIWaterTreeCheckPoint : BaseMono
         {
             if (imgIcon != null)
             {
-                imgIcon.Sprite = Icon(entry);
+                SetIcon(Icon(entry));
             }
 
             if (txtCount != null)
@@ -97,15 +79,15 @@ public class UIWaterTreeCheckPoint : BaseMono
             }
         }
 
-        claimButton?.GameObject.SetActive(_config.Claimable);
-        check?.SetActive(_config.Claimed);
-        incomplete?.SetActive(!_config.Claimable && !_config.Claimed);
+        claimButton?.GameObject.SetActive(config.Claimable);
+        check?.SetActive(config.Claimed);
+        incomplete?.SetActive(!config.Claimable && !config.Claimed);
     }
 
     /// <summary>Claims a reached rung; golden cans are paid at once and only fly to their counter.</summary>
     public void Claim()
     {
-        if (_config is not { Claimable: true } config)
+        if (CheckPointData is not { Claimable: true } config)
         {
             return;
         }
@@ -138,7 +120,7 @@ public class UIWaterTreeCheckPoint : BaseMono
     }
 
     /// <summary>The entry the rung shows: the first sure entry of its reward.</summary>
-    private NoelRewardWeight? Shown => _config?.reward?.noelRewards is { Length: > 0 } entries ? entries[0] : null;
+    private NoelRewardWeight? Shown => CheckPointData?.reward?.noelRewards is { Length: > 0 } entries ? entries[0] : null;
 
     private Stalwen.Engine.Assets.IAsset Icon(NoelRewardWeight entry)
     {
@@ -157,20 +139,12 @@ public class UIWaterTreeCheckPoint : BaseMono
         };
     }
 
-    private void Subscribe()
+    protected override void Watch(WaterTreeCheckPointConfig config, bool watching)
     {
-        if (_config != null)
+        config.OnChanged -= Refresh;
+        if (watching)
         {
-            _config.OnChanged -= Refresh;
-            _config.OnChanged += Refresh;
-        }
-    }
-
-    private void Unsubscribe()
-    {
-        if (_config != null)
-        {
-            _config.OnChanged -= Refresh;
+            config.OnChanged += Refresh;
         }
     }
 }

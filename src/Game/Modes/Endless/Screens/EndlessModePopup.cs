@@ -19,35 +19,24 @@ namespace Tarnwick.Modes.Endless.Screens;
 /// player's row. After it shows it signs in to the board behind an overlay, then reads the rows; an
 /// answer that comes after the screen closed (or was shown again) changes nothing here.
 /// </summary>
-public partial class EndlessModePopup : BasePopup
+public partial class EndlessModePopup : SeasonModePopup
 {
-    public const string ErrorMessage = "Unknown error in Tournament. Restart the game! If it persists, contact the admin on Facebook or Discord.";
     public const string AdPlacement = "play_endless_with_ads";
     public const int ShownRows = 8;
 
     public EndlessModeData? endlessModeData;
     public EndlessModeLeaderBoard? endlessModeLeaderBoard;
-    public IntegerVariable? gameMode;
     public Event? showRewardPopupEvent;
     public AdsShowRewardedEvent? adsShowRewardedEvent;
-    public StringEvent? showTooManyRequestEvent;
-    public GameObject? loading;
 
-    /// <summary>Opens the hero pick, pausing this screen; the home stack answers it.</summary>
-    public Event? showHeroPickEvent;
-
-    private int _showing;
     private bool _isRulesOn;
     private IReadOnlyList<SeasonBoardRow> _list = [];
-
-    public EndlessModePopup() => tick = true;
-
-    /// <summary>The board of this showing is still being read.</summary>
-    public bool Waiting { get; private set; }
 
     public IReadOnlyList<SeasonBoardRow> Rows => _list;
 
     public bool RulesOn => _isRulesOn;
+
+    protected override SeasonBoardFetcher? Board => endlessModeLeaderBoard;
 
     public override void Setup()
     {
@@ -64,42 +53,6 @@ public partial class EndlessModePopup : BasePopup
         _list = [];
         ShowBoard(false);
         DisableRulesPanel();
-    }
-
-    public override void AfterShown()
-    {
-        var showing = ++_showing;
-        if (endlessModeLeaderBoard == null)
-        {
-            return;
-        }
-
-        SetLoading(true);
-        Waiting = true;
-        var fetch = endlessModeLeaderBoard.SignInAnonymously();
-        MainThread.When(fetch, task =>
-        {
-            if (showing != _showing)
-            {
-                return;
-            }
-
-            if (task.IsCompletedSuccessfully)
-            {
-                OnLoginComplete(showing);
-            }
-            else
-            {
-                OnLoginError();
-            }
-        });
-    }
-
-    public override void BeforeDismiss()
-    {
-        _showing++;
-        Waiting = false;
-        SetLoading(false);
     }
 
     public override void Tick()
@@ -185,8 +138,7 @@ public partial class EndlessModePopup : BasePopup
             return;
         }
 
-        gameMode?.WriteMode(GameMode.Endless);
-        showHeroPickEvent?.Raise();
+        PickHero(GameMode.Endless);
     }
 
     /// <summary>The ad button: an ad watched to its end readies one ad run and opens the hero pick; an ad closed early changes nothing.</summary>
@@ -231,7 +183,7 @@ public partial class EndlessModePopup : BasePopup
         PlayEndlessMode();
     }
 
-    private void OnLoginComplete(int showing)
+    protected override void OnSignedIn(int showing)
     {
         if (endlessModeLeaderBoard is not { } board)
         {
@@ -241,7 +193,7 @@ public partial class EndlessModePopup : BasePopup
         SetOwnRow(board.PlayerInfo);
         MainThread.When(board.GetLeaderBoard(), task =>
         {
-            if (showing != _showing)
+            if (!IsShowing(showing))
             {
                 return;
             }
@@ -252,23 +204,5 @@ public partial class EndlessModePopup : BasePopup
             RefreshButtons();
             ShowBoard(true);
         });
-    }
-
-    private void OnLoginError()
-    {
-        Waiting = false;
-        SetLoading(false);
-        Close();
-        showTooManyRequestEvent?.Raise(ErrorMessage);
-    }
-
-    private void SetLoading(bool active) => loading?.SetActive(active);
-
-    private static void Set(Text? text, string value)
-    {
-        if (text != null)
-        {
-            text.Value = value;
-        }
     }
 }

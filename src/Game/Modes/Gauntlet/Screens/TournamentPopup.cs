@@ -6,6 +6,7 @@ using Stalwen.Engine.UI;
 using Tarnwick.Events;
 using Tarnwick.Modes.Common;
 using Tarnwick.Online;
+using Tarnwick.Online.SeasonBoards;
 using Tarnwick.Run.Launcher;
 using Tarnwick.UI;
 using Tarnwick.Utils;
@@ -18,22 +19,13 @@ namespace Tarnwick.Modes.Gauntlet.Screens;
 /// the rank, the season and day timers, the boss chain, and FIGHT. After it shows it fetches the
 /// board behind an overlay; a fetch that finishes after the screen closed changes nothing here.
 /// </summary>
-public partial class TournamentPopup : BasePopup
+public partial class TournamentPopup : SeasonModePopup
 {
-    public const string ErrorMessage = "Unknown error in Tournament. Restart the game! If it persists, contact the admin on Facebook or Discord.";
-
     private const string IdleAnimation = "idle";
 
     public TournamentData? tournamentData;
     public BossGauntletLeaderBoard? bossGauntletLeaderBoard;
-    public IntegerVariable? gameMode;
-    public GameObject? loading;
-    public StringEvent? showTooManyRequestEvent;
 
-    /// <summary>Opens the hero pick, pausing this screen; the home stack answers it.</summary>
-    public Event? showHeroPickEvent;
-
-    private int _showing;
     private UISkeletonPicture? _bossPicture;
     private Text? _bossName;
     private Text? _hp;
@@ -47,11 +39,6 @@ public partial class TournamentPopup : BasePopup
     private readonly Button?[] _claims = new Button?[3];
     private Transform? _chain;
 
-    public TournamentPopup() => tick = true;
-
-    /// <summary>A board fetch started by this showing is still out.</summary>
-    public bool Waiting { get; private set; }
-
     public string HpText => _hp?.Value ?? string.Empty;
 
     /// <summary>The portrait of the current level's boss.</summary>
@@ -61,6 +48,8 @@ public partial class TournamentPopup : BasePopup
 
     /// <summary>Which of the three claim buttons show.</summary>
     public bool[] ClaimShown => [.. _claims.Select(c => c is { GameObject.ActiveSelf: true })];
+
+    protected override SeasonBoardFetcher? Board => bossGauntletLeaderBoard;
 
     public override void Setup()
     {
@@ -74,45 +63,6 @@ public partial class TournamentPopup : BasePopup
     {
         tournamentData?.CheckVipBonus();
         Refresh();
-    }
-
-    public override void AfterShown()
-    {
-        var showing = ++_showing;
-        if (bossGauntletLeaderBoard == null)
-        {
-            return;
-        }
-
-        SetLoading(true);
-        Waiting = true;
-        var fetch = bossGauntletLeaderBoard.SignInAnonymously();
-        MainThread.When(fetch, task =>
-        {
-            // A late answer for a screen since closed (or shown again) is not this showing's.
-            if (showing != _showing)
-            {
-                return;
-            }
-
-            Waiting = false;
-            SetLoading(false);
-            if (task.IsCompletedSuccessfully)
-            {
-                OnLoginComplete();
-            }
-            else
-            {
-                OnLoginError();
-            }
-        });
-    }
-
-    public override void BeforeDismiss()
-    {
-        _showing++;
-        Waiting = false;
-        SetLoading(false);
     }
 
     public override void Tick()
@@ -221,16 +171,17 @@ public partial class TournamentPopup : BasePopup
             return;
         }
 
-        gameMode?.WriteMode(GameMode.Tournament);
-        showHeroPickEvent?.Raise();
+        PickHero(GameMode.Tournament);
     }
 
     public void OnClickedRank() => Controller?.Show<RankingPopup>();
 
     public void OnClickedReward() => Controller?.Show<RankingRewardPopup>();
 
-    private void OnLoginComplete()
+    protected override void OnSignedIn(int showing)
     {
+        Waiting = false;
+        SetLoading(false);
         if (tournamentData is { IsRankUp: true })
         {
             tournamentData.IsRankUp = false;
@@ -239,12 +190,6 @@ public partial class TournamentPopup : BasePopup
 
         RefreshRankUI();
         Refresh();
-    }
-
-    private void OnLoginError()
-    {
-        Close();
-        showTooManyRequestEvent?.Raise(ErrorMessage);
     }
 
     private void ShowBoss(Stalwen.Engine.Animation.SkeletonData? look)
@@ -262,8 +207,6 @@ public partial class TournamentPopup : BasePopup
             _bossPicture.Play(IdleAnimation, true);
         }
     }
-
-    private void SetLoading(bool active) => loading?.SetActive(active);
 
     private static string FightHeader(int i) => i switch { 0 => "1st Fight", 1 => "2ng Fight", _ => "3rd Fight" };
 

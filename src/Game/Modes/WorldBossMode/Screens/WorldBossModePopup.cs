@@ -4,6 +4,7 @@ using Stalwen.Engine.UI;
 using Tarnwick.Events;
 using Tarnwick.Modes.Common;
 using Tarnwick.Online;
+using Tarnwick.Online.SeasonBoards;
 using Tarnwick.Run.Launcher;
 using Tarnwick.UI;
 using Tarnwick.Utils;
@@ -17,34 +18,23 @@ namespace Tarnwick.Modes.WorldBossMode.Screens;
 /// fetches the board behind the loading overlay; an answer that comes after the screen closed (or
 /// was shown again) changes nothing here, and a failed fetch closes it with a message.
 /// </summary>
-public partial class WorldBossModePopup : BasePopup
+public partial class WorldBossModePopup : SeasonModePopup
 {
-    public const string ErrorMessage = "Unknown error in Tournament. Restart the game! If it persists, contact the admin on Facebook or Discord.";
     public const string NoRankYet = "Play to open rank for first time";
 
     public WorldBossLeaderBoard? leaderBoard;
     public WorldBossEvent? eventData;
-    public StringEvent? showTooManyRequestEvent;
-    public IntegerVariable? gameMode;
-    public GameObject? loading;
 
     /// <summary>The boss's picture on the screen.</summary>
     public Stalwen.Engine.Assets.IAsset? bossPicture;
 
-    /// <summary>Opens the hero pick over this screen; the home stack answers it.</summary>
-    public Event? showHeroPickEvent;
-
-    private int _showing;
     private bool _showedButtons;
-
-    public WorldBossModePopup() => tick = true;
-
-    /// <summary>The board of this showing is still being read.</summary>
-    public bool Waiting { get; private set; }
 
     public bool ButtonsShown => _showedButtons;
 
     public IReadOnlyList<WorldBossCheckPointButton> CheckPointButtons => _checkPoints;
+
+    protected override SeasonBoardFetcher? Board => leaderBoard;
 
     public override void Setup()
     {
@@ -82,41 +72,6 @@ public partial class WorldBossModePopup : BasePopup
         RefreshCheckPoints();
     }
 
-    public override void AfterShown()
-    {
-        var showing = ++_showing;
-        if (leaderBoard == null)
-        {
-            return;
-        }
-
-        SetLoading(true);
-        Waiting = true;
-        MainThread.When(leaderBoard.SignInAnonymously(), task =>
-        {
-            if (showing != _showing)
-            {
-                return;
-            }
-
-            if (task.IsCompletedSuccessfully)
-            {
-                OnSuccessLogin();
-            }
-            else
-            {
-                OnErrorLogin();
-            }
-        });
-    }
-
-    public override void BeforeDismiss()
-    {
-        _showing++;
-        Waiting = false;
-        SetLoading(false);
-    }
-
     public override void Tick()
     {
         if (eventData != null && _season != null)
@@ -125,7 +80,7 @@ public partial class WorldBossModePopup : BasePopup
         }
     }
 
-    public void OnSuccessLogin()
+    protected override void OnSignedIn(int showing)
     {
         Waiting = false;
         if (eventData is { TotalDamage: <= 0 })
@@ -137,14 +92,6 @@ public partial class WorldBossModePopup : BasePopup
         RefreshFight();
         SetLoading(false);
         ShowButtons();
-    }
-
-    public void OnErrorLogin()
-    {
-        Waiting = false;
-        SetLoading(false);
-        Close();
-        showTooManyRequestEvent?.Raise(ErrorMessage);
     }
 
     /// <summary>The buttons slide in once per showing; the intro's skip shows them at once.</summary>
@@ -184,8 +131,7 @@ public partial class WorldBossModePopup : BasePopup
             return;
         }
 
-        gameMode?.WriteMode(GameMode.WorldBoss);
-        showHeroPickEvent?.Raise();
+        PickHero(GameMode.WorldBoss);
     }
 
     public void ShowRanking() => ShowSeasonScreen<WorldBossLeaderboardPopup>();
@@ -254,13 +200,4 @@ public partial class WorldBossModePopup : BasePopup
         }
     }
 
-    private void SetLoading(bool active) => loading?.SetActive(active);
-
-    private static void Set(Text? text, string value)
-    {
-        if (text != null)
-        {
-            text.Value = value;
-        }
-    }
 }

@@ -1,0 +1,27 @@
+using Stalwen.Content.Scenes;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.UI;
+using Tarnwick.UI;
+
+namespace Stalwen.Content.Shop;
+
+/// <summary>The popup of an offer on the home stack: stretched over it, ticking, with its animated group.</summary>
+internal static class OfferPopup
+{
+    /// <summary>A new <typeparamref name="T"/> named <paramref name="name"/> on <paramref name="stack"/>, configured before it is returned.</summary>
+    public static T Create<T>(Transform stack, FlowAssets assets, string name, Action<T>? configure = null)
+        where T : BasePopup, new()
+    {
+        var go = stack.GameObject.CreateChild(name);
+        go.AddComponent<RectTransform>().Stretch();
+        var popup = go.AddComponent<T>();
+        popup.ticker = assets.Ticker;
+        popup.tick = true;
+        popup.pools = assets.Pools;
+        var group = go.CreateChild("AnimatedGroup");
+        group.AddComponent<RectTransform>().Stretch();
+        popup.animatedGroup = group.Transform;
+        configure?.Invoke(popup);
+        return popup;
+    }
+}

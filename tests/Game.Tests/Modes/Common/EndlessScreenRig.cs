@@ -1,0 +1,68 @@
+using Stalwen.Content.Modes;
+using Tarnwick.Modes.Common;
+using Tarnwick.Modes.Endless;
+using Tarnwick.Modes.Endless.Screens;
+using Tarnwick.Online.SeasonBoards;
+using Tarnwick.Run.Launcher;
+
+namespace Stalwen.Game.Tests.Modes.Common;
+
+/// <summary>The endless screen over the local boards of the game's table.</summary>
+public sealed class EndlessScreenRig : SeasonScreenRig
+{
+    private readonly Endless.EndlessFixture _e;
+    private readonly EndlessModeData _data;
+    private readonly EndlessModePopup _screen;
+    private readonly EndlessModeLeaderBoard _board;
+
+    public EndlessScreenRig()
+    {
+        _e = new Endless.EndlessFixture(Bed.Clock);
+        Bed.Services.GameServices.InitializeAsync("production").Wait();
+        EndlessBoards.Define(Bed.Directory);
+        _data = EndlessContent.Build(_e.Gem, _e.Gold, _e.Shown);
+        _data.mailBox = _e.Mail;
+        _data.CheckNewDay();
+        Gated = new GatedBoards(Bed.Directory.GameServices!);
+        Gated.Open();
+        _board = new EndlessModeLeaderBoard { id = "endless_board", endlessModeData = _data, services = new Tarnwick.Online.ServiceDirectory { GameServices = Gated } };
+        _screen = Add<EndlessModePopup>("EndlessModePopup");
+        _screen.endlessModeData = _data;
+        _screen.endlessModeLeaderBoard = _board;
+        Finish(_screen);
+    }
+
+    public override SeasonModePopup Screen => _screen;
+
+    public override SeasonBoardFetcher Board => _board;
+
+    public override GameMode Mode => GameMode.Endless;
+
+    public override bool FightGray => _screen.PlayGray;
+
+    /// <summary>Free runs only: the ad runs have their own button.</summary>
+    public override void SetFights(int fights)
+    {
+        _data.FreeChancesToday = fights;
+        _data.AdsChancesToday = 0;
+        _screen.RefreshButtons();
+    }
+
+    public override void Fight() => _screen.PlayEndlessMode();
+
+    public override void AssertTheLateAnswerShowsNothing()
+    {
+        Assert.Empty(_screen.Rows);
+        Assert.False(_screen.BoardShown);
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            _e.Dispose();
+        }
+
+        base.Dispose(disposing);
+    }
+}

@@ -1,0 +1,65 @@
+using Stalwen.Content.Modes;
+using Tarnwick.Modes.Common;
+using Tarnwick.Modes.Gauntlet;
+using Tarnwick.Modes.Gauntlet.Screens;
+using Tarnwick.Online.SeasonBoards;
+using Tarnwick.Run.Launcher;
+using Tarnwick.Utils;
+
+namespace Stalwen.Game.Tests.Modes.Common;
+
+/// <summary>The gauntlet screen over its local board.</summary>
+public sealed class GauntletScreenRig : SeasonScreenRig
+{
+    private readonly GauntletFixture _g;
+    private readonly TournamentPopup _screen;
+    private readonly BossGauntletLeaderBoard _board;
+
+    public GauntletScreenRig()
+    {
+        _g = new GauntletFixture(Bed.Clock);
+        Bed.Services.GameServices.InitializeAsync("production").Wait();
+        GauntletBoards.Define(Bed.Directory);
+        _g.Data.LeaderBoardResetTime = (long)TimeUtils.CurrentSecondsUtc + 86_400;
+
+        // Six bosses down: the board's answer moves the rank on, which shows whether it was read.
+        _g.Data.CurrentBossKilled = 6;
+        Gated = new GatedBoards(Bed.Directory.GameServices!);
+        Gated.Open();
+        _board = new BossGauntletLeaderBoard { id = "gauntlet_board", tournamentData = _g.Data, services = new Tarnwick.Online.ServiceDirectory { GameServices = Gated } };
+        _screen = Add<TournamentPopup>("TournamentPopup");
+        _screen.tournamentData = _g.Data;
+        _screen.bossGauntletLeaderBoard = _board;
+        Add<RankUpPopup>("RankUpPopup").tournamentData = _g.Data;
+        Finish(_screen);
+    }
+
+    public override SeasonModePopup Screen => _screen;
+
+    public override SeasonBoardFetcher Board => _board;
+
+    public override GameMode Mode => GameMode.Tournament;
+
+    public override bool FightGray => _screen.FightGray;
+
+    public override void SetFights(int fights)
+    {
+        _g.Data.ChancesToDay = fights;
+        _screen.Refresh();
+    }
+
+    public override void Fight() => _screen.OnClickedFight();
+
+    /// <summary>The answer still reached the data (the rank moved on) but brought no rank-up onto the closed screen's stack.</summary>
+    public override void AssertTheLateAnswerShowsNothing() => Assert.Equal("silver_rank", _g.Data.CurrentRank!.id);
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            _g.Dispose();
+        }
+
+        base.Dispose(disposing);
+    }
+}

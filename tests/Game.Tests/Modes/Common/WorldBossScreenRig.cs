@@ -1,0 +1,61 @@
+using Stalwen.Content.Modes;
+using Tarnwick.Modes.Common;
+using Tarnwick.Modes.WorldBossMode;
+using Tarnwick.Modes.WorldBossMode.Screens;
+using Tarnwick.Online.SeasonBoards;
+using Tarnwick.Run.Launcher;
+
+namespace Stalwen.Game.Tests.Modes.Common;
+
+/// <summary>The world-boss screen over its local boards.</summary>
+public sealed class WorldBossScreenRig : SeasonScreenRig
+{
+    private readonly WorldBossMode.WorldBossFixture _f;
+    private readonly WorldBossModePopup _screen;
+
+    public WorldBossScreenRig()
+    {
+        _f = new WorldBossMode.WorldBossFixture(Bed.Clock);
+        Bed.Services.GameServices.InitializeAsync("production").Wait();
+        WorldBossBoards.Define(Bed.Directory);
+        Gated = new GatedBoards(Bed.Directory.GameServices!);
+        Gated.Open();
+        _screen = Add<WorldBossModePopup>("WorldBossModePopup");
+        _screen.eventData = _f.Data;
+        _screen.leaderBoard = new WorldBossLeaderBoard { id = "board", @event = _f.Data, services = new Tarnwick.Online.ServiceDirectory { GameServices = Gated } };
+        Add<WorldBossLeaderboardPopup>("WorldBossLeaderboardPopup").leaderboard = _screen.leaderBoard;
+        Finish(_screen);
+    }
+
+    public override SeasonModePopup Screen => _screen;
+
+    public override SeasonBoardFetcher Board => _screen.leaderBoard!;
+
+    public override GameMode Mode => GameMode.WorldBoss;
+
+    public override bool FightGray => !_screen.FightButton!.Interactable;
+
+    public override void SetFights(int fights)
+    {
+        _f.Data.ChancesToDay = fights;
+
+        // The screen reads the fights when it shows.
+        _screen.Close();
+        Controller.Show(_screen, false);
+        Assert.True(Bed.StepUntil(() => !_screen.Waiting, SeasonModeScreenTests.WaitFrames), "the board answered");
+    }
+
+    public override void Fight() => _screen.ShowSelectClass();
+
+    public override void AssertTheLateAnswerShowsNothing() => Assert.False(_screen.ButtonsShown);
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            _f.Dispose();
+        }
+
+        base.Dispose(disposing);
+    }
+}
