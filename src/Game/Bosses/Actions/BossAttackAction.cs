@@ -7,7 +7,7 @@ public class BossAttackAction : BossSwingAction
 {
     public int count;
 
-    protected override IEnumerator IEAttack(Boss boss)
+    protected override IEnumerator UseRoutine(Boss boss)
     {
         for (var i = 0; i < count; i++)
         {

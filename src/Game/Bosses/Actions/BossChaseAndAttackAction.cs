@@ -13,9 +13,9 @@ public class BossChaseAndAttackAction : BossSwingAction
     public float hurtBoxScale;
     public string chaseAnim = string.Empty;
 
-    protected override void PutBack(Boss boss) => BossChaseAction.EndChase(boss);
+    protected override void EndMove(Boss boss) => BossChaseAction.EndChase(boss);
 
-    protected override IEnumerator IEAttack(Boss boss)
+    protected override IEnumerator UseRoutine(Boss boss)
     {
         for (var i = 0; i < count; i++)
         {

@@ -7,7 +7,7 @@ namespace Tarnwick.Bosses;
 /// off, one shot every <see cref="SalvoInterval"/>, then idle and a fifth of a second's rest. A shot
 /// with nobody to aim at is skipped without a wait. What each shot is, is each member's own.
 /// </summary>
-public abstract class BossSalvoAction : BossAction
+public abstract class BossSalvoAction : BossRoutineAction
 {
     protected abstract string SalvoAnim { get; }
 
@@ -15,28 +15,16 @@ public abstract class BossSalvoAction : BossAction
 
     protected abstract float SalvoInterval { get; }
 
-    public override void DoUse()
+    protected override void PutBack(Boss boss)
     {
-        base.DoUse();
-        StartRoutine(IEThrow(Boss!));
-    }
-
-    protected override void ForceStopUse()
-    {
-        StopRoutines();
-        if (Boss is { } boss)
-        {
-            boss.PlayAnim(boss.IdleAnim, true);
-            boss.SetTakeHitAnimEnable(true);
-        }
-
-        base.ForceStopUse();
+        boss.PlayAnim(boss.IdleAnim, true);
+        boss.SetTakeHitAnimEnable(true);
     }
 
     /// <summary>Fires one shot of the salvo; false when there was nobody to fire at.</summary>
     protected abstract bool Fire(Boss boss);
 
-    private IEnumerator IEThrow(Boss boss)
+    protected override IEnumerator UseRoutine(Boss boss)
     {
         boss.PlayAnim(SalvoAnim, true);
         boss.SetTakeHitAnimEnable(false);

@@ -1,4 +1,3 @@
-using System.Collections;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Skills;
 
@@ -9,7 +8,7 @@ namespace Tarnwick.Bosses;
 /// into the swing animation played at <see cref="attackSpeed"/>: the weapon shows from then for as
 /// long again. What leads up to each blow is each member's own.
 /// </summary>
-public abstract class BossSwingAction : BossAction
+public abstract class BossSwingAction : BossRoutineAction
 {
     public float physicDamageMult;
     public float magicDamageMult;
@@ -31,29 +30,16 @@ public abstract class BossSwingAction : BossAction
         completeAnimTime = Boss?.GetAnimationDuration(attackAnim) ?? 0f;
     }
 
-    public override void DoUse()
+    /// <summary>A stop puts the weapon away after <see cref="EndMove"/> has undone what the blows' lead-up did.</summary>
+    protected sealed override void PutBack(Boss boss)
     {
-        base.DoUse();
-        StartRoutine(IEAttack(Boss!));
+        EndMove(boss);
+        boss.ResetWeaponDamage();
+        boss.SetWeaponEnable(false);
     }
 
-    protected override void ForceStopUse()
-    {
-        StopRoutines();
-        if (Boss is { } boss)
-        {
-            PutBack(boss);
-            boss.ResetWeaponDamage();
-            boss.SetWeaponEnable(false);
-        }
-
-        base.ForceStopUse();
-    }
-
-    /// <summary>What a stop undoes before the weapon is put away; the idle animation unless a member moves the boss.</summary>
-    protected virtual void PutBack(Boss boss) => boss.PlayAnim(boss.IdleAnim, true);
-
-    protected abstract IEnumerator IEAttack(Boss boss);
+    /// <summary>The idle animation unless a member moves the boss.</summary>
+    protected virtual void EndMove(Boss boss) => boss.PlayAnim(boss.IdleAnim, true);
 
     protected void ArmWeapon(Boss boss) => BossSwing.Arm(boss, physicDamageMult, magicDamageMult, bleed, trackedDamage, tracker);
 
