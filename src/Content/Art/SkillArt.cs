@@ -281,10 +281,13 @@ public static class SkillArt
     };
 
     /// <summary>A square badge: a rounded tile of <paramref name="tile"/> with one shape of <paramref name="mark"/> on it.</summary>
-    private static Picture Badge(string id, Color tile, PictureShape shape, Color mark, int points = 5) => new(
+    private static Picture Badge(string id, Color tile, PictureShape shape, Color mark, int points = 5) => MarkedTile.Draw(
         "skill-icon-" + id,
-        96,
-        96,
-        PictureLayer.Whole(PictureShape.RoundedRect, tile) with { FillBottom = tile.WithAlpha(1f) with { R = tile.R * 0.6f, G = tile.G * 0.6f, B = tile.B * 0.6f }, Corner = 0.25f, Outline = 3f, OutlineColor = Ink },
-        new PictureLayer(shape, 0.2f, 0.2f, 0.6f, 0.6f, mark) { Points = points, Thickness = 10f, Outline = shape == PictureShape.Ring ? 0f : 2.5f, OutlineColor = Ink });
+        PictureLayer.Whole(PictureShape.RoundedRect, tile) with { Corner = 0.25f },
+        tile.WithAlpha(1f) with { R = tile.R * 0.6f, G = tile.G * 0.6f, B = tile.B * 0.6f },
+        0.2f,
+        0.6f,
+        shape,
+        mark,
+        points);
 }

@@ -104,12 +104,15 @@ public static class UltimateArt
         new PictureLayer(PictureShape.Triangle, 0.15f, 0f, 0.7f, 1f, new Color(0.85f, 0.3f, 0.35f)) { FillBottom = new Color(0.45f, 0.08f, 0.12f), Outline = 2.5f, OutlineColor = Ink });
 
     /// <summary>A round icon: a dark tile with a coloured mark, one per ultimate.</summary>
-    public static Picture Icon(string id, Color tile, PictureShape shape, Color mark, int points = 5) => new(
+    public static Picture Icon(string id, Color tile, PictureShape shape, Color mark, int points = 5) => MarkedTile.Draw(
         "ultimate-icon-" + id,
-        96,
-        96,
-        PictureLayer.Whole(PictureShape.Ellipse, tile) with { FillBottom = tile with { R = tile.R * 0.55f, G = tile.G * 0.55f, B = tile.B * 0.55f }, Outline = 3f, OutlineColor = Ink },
-        new PictureLayer(shape, 0.22f, 0.22f, 0.56f, 0.56f, mark) { Points = points, Thickness = 10f, Outline = shape == PictureShape.Ring ? 0f : 2.5f, OutlineColor = Ink });
+        PictureLayer.Whole(PictureShape.Ellipse, tile),
+        tile with { R = tile.R * 0.55f, G = tile.G * 0.55f, B = tile.B * 0.55f },
+        0.22f,
+        0.56f,
+        shape,
+        mark,
+        points);
 
     /// <summary>An ultimate's round icon, one colour and mark per ultimate.</summary>
     public static Picture IconOf(string ultimateId)

@@ -69,7 +69,7 @@ public class HookActionTests
     private static (Boss Boss, BossHookAction Copy) Throw(BossArena arena, ActionKit kit, Vector3 hero, float alive, int count = 4)
     {
         var template = arena.Template<Boss>();
-        template.actions = [ActionCleanupTests.Hooks(arena, kit, "hook", alive, count)];
+        template.actions = [ActionStopCases.Hooks(arena, kit, "hook", alive, count)];
         arena.Hero.Position = hero;
         var boss = arena.Spawn(template);
         boss.SetAgentEnable(false);
@@ -81,7 +81,7 @@ public class HookActionTests
     {
         using var arena = new BossArena();
         var kit = new ActionKit(arena);
-        var hook = ActionCleanupTests.Hooks(arena, kit, "hook", alive: 3f, count: 0);
+        var hook = ActionStopCases.Hooks(arena, kit, "hook", alive: 3f, count: 0);
         var template = arena.Template<Boss>();
         template.actions = [hook];
         var boss = arena.Spawn(template, new Vector3(5f, 0f, 0f));

@@ -78,23 +78,7 @@ public sealed class BoardFixture : IDisposable
     }
 
     /// <summary>Raises the group by one level the way the skill choice screen does, and puts it on its board.</summary>
-    public void Pick(SkillGroup group)
-    {
-        var next = group.GetNextLevel()!;
-        next.Prev?.Deactivate();
-        next.Activate(Hero);
-        Manager.LastSelected = group;
-        var board = group.type switch
-        {
-            SkillType.Passive => Manager.passiveSkillGroup!,
-            SkillType.Combined => Manager.combinedSkillGroup!,
-            _ => Manager.activeSkillGroup!,
-        };
-        if (!board.Contains(group))
-        {
-            board.Add(group);
-        }
-    }
+    public void Pick(SkillGroup group) => SkillPick.Once(Manager, Hero, group);
 
     public void Pick(SkillGroup group, int times)
     {

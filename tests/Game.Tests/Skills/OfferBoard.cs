@@ -80,21 +80,7 @@ public sealed class OfferBoard : IDisposable
     {
         for (var i = 0; i < times; i++)
         {
-            var next = group.GetNextLevel()!;
-            next.Prev?.Deactivate();
-            next.Activate(Hero);
-            Manager.LastSelected = group;
-        }
-
-        var board = group.type switch
-        {
-            SkillType.Passive => Manager.passiveSkillGroup!,
-            SkillType.Combined => Manager.combinedSkillGroup!,
-            _ => Manager.activeSkillGroup!,
-        };
-        if (!board.Contains(group))
-        {
-            board.Add(group);
+            SkillPick.Once(Manager, Hero, group);
         }
     }
 

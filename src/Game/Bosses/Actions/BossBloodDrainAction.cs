@@ -10,7 +10,7 @@ namespace Tarnwick.Bosses;
 /// A growing aura that drains life: every half second each targetable foe inside takes the drain hit
 /// (slowing, through defence) and the boss heals by the hit's physic value per foe.
 /// </summary>
-public class BossBloodDrainAction : BossAction
+public class BossBloodDrainAction : BossRoutineAction
 {
     public const float PulseInterval = 0.5f;
 
@@ -31,25 +31,9 @@ public class BossBloodDrainAction : BossAction
 
     public GameObject? Aura => _aura;
 
-    public override void DoUse()
-    {
-        base.DoUse();
-        StartRoutine(IECharge(Boss!));
-    }
+    protected override void ReleaseProps() => ReturnAura();
 
-    protected override void ForceStopUse()
-    {
-        StopRoutines();
-        ReturnAura();
-        if (Boss is { } boss)
-        {
-            boss.PlayAnim(boss.IdleAnim, true);
-        }
-
-        base.ForceStopUse();
-    }
-
-    private IEnumerator IECharge(Boss boss)
+    protected override IEnumerator UseRoutine(Boss boss)
     {
         boss.PlayAnim(anim, true);
         var drain = new DamageData

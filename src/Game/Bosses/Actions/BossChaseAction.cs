@@ -8,7 +8,7 @@ namespace Tarnwick.Bosses;
 /// A homing chase with the hurt box re-armed; afterwards the boss stuns itself for
 /// <see cref="stunDuration"/> seconds, a window for the hero to strike back.
 /// </summary>
-public class BossChaseAction : BossAction
+public class BossChaseAction : BossRoutineAction
 {
     public const float ChaseAnimSpeed = 2f;
 
@@ -23,24 +23,9 @@ public class BossChaseAction : BossAction
     public float hurtBoxScale;
     public string chaseAnim = string.Empty;
 
-    public override void DoUse()
-    {
-        base.DoUse();
-        StartRoutine(IEChase(Boss!));
-    }
+    protected override void PutBack(Boss boss) => EndChase(boss);
 
-    protected override void ForceStopUse()
-    {
-        StopRoutines();
-        if (Boss is { } boss)
-        {
-            EndChase(boss);
-        }
-
-        base.ForceStopUse();
-    }
-
-    private IEnumerator IEChase(Boss boss)
+    protected override IEnumerator UseRoutine(Boss boss)
     {
         var target = boss.GetNearestEnemy(null, boss.Position, float.PositiveInfinity);
         if (target != null)

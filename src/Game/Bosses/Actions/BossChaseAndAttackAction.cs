@@ -1,58 +1,21 @@
 using System.Collections;
 using Stalwen.Engine.Loop;
-using Tarnwick.Combat.Damage;
-using Tarnwick.Skills;
 
 namespace Tarnwick.Bosses;
 
 /// <summary>A series of chases, each ending in a swing of the boss's weapon.</summary>
-public class BossChaseAndAttackAction : BossAction
+public class BossChaseAndAttackAction : BossSwingAction
 {
     public int count;
     public float duration;
-    public float physicDamageMult;
-    public float magicDamageMult;
     public float knockBack;
     public float speed;
     public float hurtBoxScale;
     public string chaseAnim = string.Empty;
-    public float bleed;
-    public float attackSpeed = 1f;
-    public string attackAnim = string.Empty;
-    public float attackPoint = 0.5f;
-    public bool trackedDamage;
-    public UltimateSkill? tracker;
 
-    public float completeAnimTime;
+    protected override void EndMove(Boss boss) => BossChaseAction.EndChase(boss);
 
-    public float SwingTime => attackSpeed > 0f ? completeAnimTime * attackPoint / attackSpeed : 0f;
-
-    public override void Activate(ISkillCaster caster)
-    {
-        base.Activate(caster);
-        completeAnimTime = Boss?.GetAnimationDuration(attackAnim) ?? 0f;
-    }
-
-    public override void DoUse()
-    {
-        base.DoUse();
-        StartRoutine(IEChase(Boss!));
-    }
-
-    protected override void ForceStopUse()
-    {
-        StopRoutines();
-        if (Boss is { } boss)
-        {
-            BossChaseAction.EndChase(boss);
-            boss.ResetWeaponDamage();
-            boss.SetWeaponEnable(false);
-        }
-
-        base.ForceStopUse();
-    }
-
-    private IEnumerator IEChase(Boss boss)
+    protected override IEnumerator UseRoutine(Boss boss)
     {
         for (var i = 0; i < count; i++)
         {
@@ -79,11 +42,9 @@ public class BossChaseAndAttackAction : BossAction
             yield return BossWaits.Seconds(SwingTime);
             boss.PlayAnim(attackAnim, false, attackSpeed);
             yield return BossWaits.Seconds(SwingTime);
-            BossSwing.Arm(boss, physicDamageMult, magicDamageMult, bleed, trackedDamage, tracker);
+            ArmWeapon(boss);
             yield return BossWaits.Seconds(SwingTime);
-            boss.ResetWeaponDamage();
-            boss.SetWeaponEnable(false);
-            boss.PlayAnim(boss.IdleAnim, true);
+            SheatheWeapon(boss);
             BossChaseAction.EndChase(boss);
         }
 

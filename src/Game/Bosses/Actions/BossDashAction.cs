@@ -8,7 +8,7 @@ namespace Tarnwick.Bosses;
 /// nearest enemy (or ahead without one), re-aiming before each dash, its hurt box armed meanwhile.
 /// The rushes differ only in their charge-up.
 /// </summary>
-public abstract class BossDashAction : BossAction
+public abstract class BossDashAction : BossRoutineAction
 {
     public float physicDamageMult;
     public float magicDamageMult;
@@ -20,27 +20,12 @@ public abstract class BossDashAction : BossAction
     public string chargeRushAnim = string.Empty;
     public string rushAnim = string.Empty;
 
-    public override void DoUse()
-    {
-        base.DoUse();
-        StartRoutine(IERush(Boss!));
-    }
-
-    protected override void ForceStopUse()
-    {
-        StopRoutines();
-        if (Boss is { } boss)
-        {
-            BossDash.End(boss);
-        }
-
-        base.ForceStopUse();
-    }
+    protected override void PutBack(Boss boss) => BossDash.End(boss);
 
     /// <summary>The charge-up, played only when <see cref="chargeRushAnim"/> is set.</summary>
     protected abstract IEnumerator Charge(Boss boss);
 
-    private IEnumerator IERush(Boss boss)
+    protected override IEnumerator UseRoutine(Boss boss)
     {
         if (!string.IsNullOrEmpty(chargeRushAnim))
         {

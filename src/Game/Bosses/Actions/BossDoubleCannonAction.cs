@@ -10,7 +10,7 @@ namespace Tarnwick.Bosses;
 /// missile from its throw anchor and one from its head anchor, both at the enemy. It fires only while
 /// its body is in sight; missiles fired fly on after the action ends.
 /// </summary>
-public class BossDoubleCannonAction : BossAction
+public class BossDoubleCannonAction : BossRoutineAction
 {
     public const float ExplosionRadius = 3f;
 
@@ -30,25 +30,13 @@ public class BossDoubleCannonAction : BossAction
         completeAnimtime = Boss?.GetAnimationDuration(shootAnim) ?? 0f;
     }
 
-    public override void DoUse()
+    protected override void PutBack(Boss boss)
     {
-        base.DoUse();
-        StartRoutine(IEShoot(Boss!));
+        boss.SetTakeHitAnimEnable(true);
+        boss.PlayAnim(boss.IdleAnim, true);
     }
 
-    protected override void ForceStopUse()
-    {
-        StopRoutines();
-        if (Boss is { } boss)
-        {
-            boss.SetTakeHitAnimEnable(true);
-            boss.PlayAnim(boss.IdleAnim, true);
-        }
-
-        base.ForceStopUse();
-    }
-
-    private IEnumerator IEShoot(Boss boss)
+    protected override IEnumerator UseRoutine(Boss boss)
     {
         var speed = attackSpeed > 0f ? attackSpeed : 1f;
         boss.SetTakeHitAnimEnable(false);

@@ -7,7 +7,7 @@ using Tarnwick.Combat.Damage;
 namespace Tarnwick.Bosses;
 
 /// <summary>The boss rises, hovers after the nearest enemy, then crashes down with a blast. The hover stays inside the arena.</summary>
-public class BossDragonDiveAction : BossAction
+public class BossDragonDiveAction : BossRoutineAction
 {
     public float physicDamageMult;
     public float magicDamageMult;
@@ -24,25 +24,13 @@ public class BossDragonDiveAction : BossAction
     // A copy of the asset is made without running its constructor, so the buffers are made on first use.
     private AreaHit? _blast;
 
-    public override void DoUse()
+    protected override void PutBack(Boss boss)
     {
-        base.DoUse();
-        StartRoutine(IEJump(Boss!));
+        boss.PlayAnim(boss.IdleAnim, true);
+        BossAirborne.Land(boss);
     }
 
-    protected override void ForceStopUse()
-    {
-        StopRoutines();
-        if (Boss is { } boss)
-        {
-            boss.PlayAnim(boss.IdleAnim, true);
-            BossAirborne.Land(boss);
-        }
-
-        base.ForceStopUse();
-    }
-
-    private IEnumerator IEJump(Boss boss)
+    protected override IEnumerator UseRoutine(Boss boss)
     {
         BossAirborne.TakeOff(boss);
         boss.PlayAnim(jumpAnim, false);

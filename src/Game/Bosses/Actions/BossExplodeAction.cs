@@ -13,7 +13,7 @@ namespace Tarnwick.Bosses;
 /// The boss charges in place while its ground marker grows to the blast size, then explodes around
 /// itself (2.45 times the marker's radius). Needs a boss with a ground indicator.
 /// </summary>
-public class BossExplodeAction : BossAction
+public class BossExplodeAction : BossRoutineAction
 {
     public const float BlastFactor = 2.45f;
     public const float EffectFactor = 2f;
@@ -50,23 +50,11 @@ public class BossExplodeAction : BossAction
         timeToExplode = animTimeScale > 0f ? boss.GetAnimationDuration(explodeAnim) / animTimeScale : 0f;
     }
 
-    public override void DoUse()
+    protected override void PutBack(Boss boss)
     {
-        base.DoUse();
-        StartRoutine(IEExplode(Boss!));
-    }
-
-    protected override void ForceStopUse()
-    {
-        StopRoutines();
-        if (Boss is { } boss)
-        {
-            boss.SetTakeHitAnimEnable(true);
-            boss.PlayAnim(boss.IdleAnim, true);
-            RestMarker(boss);
-        }
-
-        base.ForceStopUse();
+        boss.SetTakeHitAnimEnable(true);
+        boss.PlayAnim(boss.IdleAnim, true);
+        RestMarker(boss);
     }
 
     /// <summary>The blast; its record is kept in <see cref="damageData"/>.</summary>
@@ -81,7 +69,7 @@ public class BossExplodeAction : BossAction
         }
     }
 
-    private IEnumerator IEExplode(Boss boss)
+    protected override IEnumerator UseRoutine(Boss boss)
     {
         boss.SetTakeHitAnimEnable(false);
         if (boss.groundIndicator is { } marker)

@@ -10,7 +10,7 @@ namespace Tarnwick.Bosses;
 /// hit position, leaving two thirds into the shot animation. The two fan shots differ in where the
 /// missiles start and in whether an unseen boss keeps shooting.
 /// </summary>
-public abstract class BossFanShot : BossAction
+public abstract class BossFanShot : BossRoutineAction
 {
     public const float FanStep = 15f;
 
@@ -38,20 +38,7 @@ public abstract class BossFanShot : BossAction
         completeAnimtime = Boss?.GetAnimationDuration(shootAnim) ?? 0f;
     }
 
-    public override void DoUse()
-    {
-        base.DoUse();
-        StartRoutine(IEShoot(Boss!));
-    }
-
-    protected override void ForceStopUse()
-    {
-        StopRoutines();
-        Boss?.PlayAnim(Boss.IdleAnim, true);
-        base.ForceStopUse();
-    }
-
-    private IEnumerator IEShoot(Boss boss)
+    protected override IEnumerator UseRoutine(Boss boss)
     {
         var speed = attackSpeed > 0f ? attackSpeed : 1f;
         for (var j = 0; j < count; j++)

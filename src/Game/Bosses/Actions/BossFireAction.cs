@@ -11,7 +11,7 @@ namespace Tarnwick.Bosses;
 /// A breath of fire: a cone from the boss's mouth that turns after the hero no faster than
 /// <see cref="rotateSpeed"/> allows, so a hero running round the boss can outpace it.
 /// </summary>
-public class BossFireAction : BossAction
+public class BossFireAction : BossRoutineAction
 {
     public const float TargetRange = 20f;
     public const float AimScatter = 5f;
@@ -30,26 +30,15 @@ public class BossFireAction : BossAction
 
     public MeleeWeapon? Cone => _weapon;
 
-    public override void DoUse()
+    protected override void ReleaseProps() => BossProps.Return(pools, ref _weapon);
+
+    protected override void PutBack(Boss boss)
     {
-        base.DoUse();
-        StartRoutine(IeFire(Boss!));
+        boss.PlayAnim(boss.IdleAnim, true);
+        boss.SetTakeHitAnimEnable(true);
     }
 
-    protected override void ForceStopUse()
-    {
-        StopRoutines();
-        BossProps.Return(pools, ref _weapon);
-        if (Boss is { } boss)
-        {
-            boss.PlayAnim(boss.IdleAnim, true);
-            boss.SetTakeHitAnimEnable(true);
-        }
-
-        base.ForceStopUse();
-    }
-
-    private IEnumerator IeFire(Boss boss)
+    protected override IEnumerator UseRoutine(Boss boss)
     {
         boss.SetTakeHitAnimEnable(false);
         var aim = BossAim.Beside(boss, AimAhead);

@@ -9,7 +9,7 @@ namespace Tarnwick.Bosses;
 /// stood when the attack began and swings its weapon <see cref="count"/> times. Waits are divided by
 /// <see cref="attackSpeed"/>, the animations' time scale.
 /// </summary>
-public class BossGhostAttack : BossAction
+public class BossGhostAttack : BossRoutineAction
 {
     public float damageMult;
     public float attackSpeed = 1f;
@@ -26,27 +26,15 @@ public class BossGhostAttack : BossAction
         completeAnimTime = Boss?.GetAnimationDuration(animName) ?? 0f;
     }
 
-    public override void DoUse()
+    protected override void PutBack(Boss boss)
     {
-        base.DoUse();
-        StartRoutine(IEAttack(Boss!));
+        boss.PlayAnim(boss.IdleAnim, true);
+        boss.ResetWeaponDamage();
+        boss.SetWeaponEnable(false);
+        boss.SetHitBoxEnable(true);
     }
 
-    protected override void ForceStopUse()
-    {
-        StopRoutines();
-        if (Boss is { } boss)
-        {
-            boss.PlayAnim(boss.IdleAnim, true);
-            boss.ResetWeaponDamage();
-            boss.SetWeaponEnable(false);
-            boss.SetHitBoxEnable(true);
-        }
-
-        base.ForceStopUse();
-    }
-
-    private IEnumerator IEAttack(Boss boss)
+    protected override IEnumerator UseRoutine(Boss boss)
     {
         if (boss.GetNearestEnemy(null, boss.Position, float.PositiveInfinity) is not { } target)
         {

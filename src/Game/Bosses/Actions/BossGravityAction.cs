@@ -8,7 +8,7 @@ using Tarnwick.Core;
 namespace Tarnwick.Bosses;
 
 /// <summary>A howl that pulls every live enemy of the boss toward it every 0.2 s, whatever the distance; the pulls do no damage.</summary>
-public class BossGravityAction : BossAction
+public class BossGravityAction : BossRoutineAction
 {
     public const float PullInterval = 0.2f;
 
@@ -21,25 +21,9 @@ public class BossGravityAction : BossAction
 
     public GameObject? Fx => _fx;
 
-    public override void DoUse()
-    {
-        base.DoUse();
-        StartRoutine(IEHowl(Boss!));
-    }
+    protected override void ReleaseProps() => StopFx();
 
-    protected override void ForceStopUse()
-    {
-        StopRoutines();
-        StopFx();
-        if (Boss is { } boss)
-        {
-            boss.PlayAnim(boss.IdleAnim, true);
-        }
-
-        base.ForceStopUse();
-    }
-
-    private IEnumerator IEHowl(Boss boss)
+    protected override IEnumerator UseRoutine(Boss boss)
     {
         boss.PlayAnim(howlAnim, true);
         _fx = BossProps.Spawn(pools, fxPrefab, boss.ThrowAnchor, System.Numerics.Quaternion.Identity);

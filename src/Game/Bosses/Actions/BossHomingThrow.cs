@@ -9,7 +9,7 @@ namespace Tarnwick.Bosses;
 /// leaving two thirds into the throw animation from the throw anchor. The two homing throws differ in
 /// their missile and in whether an unseen boss keeps throwing.
 /// </summary>
-public abstract class BossHomingThrow : BossAction
+public abstract class BossHomingThrow : BossRoutineAction
 {
     public const float Reach = 20f;
 
@@ -32,20 +32,7 @@ public abstract class BossHomingThrow : BossAction
         completeAnimTime = Boss?.GetAnimationDuration(AnimationName) ?? 0f;
     }
 
-    public override void DoUse()
-    {
-        base.DoUse();
-        StartRoutine(IEThrow(Boss!));
-    }
-
-    protected override void ForceStopUse()
-    {
-        StopRoutines();
-        Boss?.PlayAnim(Boss.IdleAnim, true);
-        base.ForceStopUse();
-    }
-
-    private IEnumerator IEThrow(Boss boss)
+    protected override IEnumerator UseRoutine(Boss boss)
     {
         for (var i = 0; i < Count; i++)
         {

@@ -12,7 +12,7 @@ namespace Tarnwick.Bosses;
 /// <see cref="duration"/> seconds, drawn to the boss's laser anchor by the action's own beam picture.
 /// The boss's hit animation is off meanwhile.
 /// </summary>
-public abstract class BossHuntingBeamAction : BossAction
+public abstract class BossHuntingBeamAction : BossRoutineAction
 {
     public float physicDamageMult;
     public float magicDamageMult;
@@ -24,23 +24,12 @@ public abstract class BossHuntingBeamAction : BossAction
 
     public MeleeWeapon? meleeWeapon;
 
-    public override void DoUse()
-    {
-        base.DoUse();
-        StartRoutine(IEJump(Boss!));
-    }
+    protected override void ReleaseProps() => ReturnAll();
 
-    protected override void ForceStopUse()
+    protected override void PutBack(Boss boss)
     {
-        StopRoutines();
-        ReturnAll();
-        if (Boss is { } boss)
-        {
-            boss.PlayAnim(boss.IdleAnim, true);
-            boss.SetTakeHitAnimEnable(true);
-        }
-
-        base.ForceStopUse();
+        boss.PlayAnim(boss.IdleAnim, true);
+        boss.SetTakeHitAnimEnable(true);
     }
 
     /// <summary>Shows the beam from the laser anchor to the sphere's first place.</summary>
@@ -51,7 +40,7 @@ public abstract class BossHuntingBeamAction : BossAction
 
     protected abstract void ReturnBeam();
 
-    private IEnumerator IEJump(Boss boss)
+    protected override IEnumerator UseRoutine(Boss boss)
     {
         boss.PlayAnim(laserPrepareAnim, false);
         boss.SetTakeHitAnimEnable(false);

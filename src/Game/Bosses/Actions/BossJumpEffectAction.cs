@@ -11,7 +11,7 @@ namespace Tarnwick.Bosses;
 /// blast of <see cref="damage"/> scaled by the boss's critical damage. Without an enemy it does not
 /// leap. Landings are kept inside the arena; a stopped leap stops its flight.
 /// </summary>
-public class BossJumpEffectAction : BossAction
+public class BossJumpEffectAction : BossRoutineAction
 {
     public float damage;
     public float stun;
@@ -29,28 +29,20 @@ public class BossJumpEffectAction : BossAction
     // A copy of the asset is made without running its constructor, so the buffers are made on first use.
     private AreaHit? _blast;
 
-    public override void DoUse()
+    protected override void ReleaseProps()
     {
-        base.DoUse();
-        StartRoutine(IEJump(Boss!));
-    }
-
-    protected override void ForceStopUse()
-    {
-        StopRoutines();
         ReturnScaled(ref indicator);
         ReturnScaled(ref fx);
         Tweens.Kill(this);
-        if (Boss is { } boss)
-        {
-            boss.PlayAnim(boss.IdleAnim, true);
-            BossAirborne.Land(boss);
-        }
-
-        base.ForceStopUse();
     }
 
-    private IEnumerator IEJump(Boss boss)
+    protected override void PutBack(Boss boss)
+    {
+        boss.PlayAnim(boss.IdleAnim, true);
+        BossAirborne.Land(boss);
+    }
+
+    protected override IEnumerator UseRoutine(Boss boss)
     {
         for (var i = 0; i < count; i++)
         {

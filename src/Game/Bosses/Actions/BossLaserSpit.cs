@@ -9,7 +9,7 @@ namespace Tarnwick.Bosses;
 /// The boss marks a line toward the nearest enemy and, <see cref="laserPoint"/> into its animation,
 /// fires a straight beam along it for the rest of the animation.
 /// </summary>
-public class BossLaserSpit : BossAction
+public class BossLaserSpit : BossRoutineAction
 {
     public float physicDamageMult;
     public float magicDamageMult;
@@ -23,26 +23,13 @@ public class BossLaserSpit : BossAction
     public BaronWeapon? baronWeapon;
     public GameObject? hookDir;
 
-    public override void DoUse()
+    protected override void ReleaseProps()
     {
-        base.DoUse();
-        StartRoutine(IELaser(Boss!));
-    }
-
-    protected override void ForceStopUse()
-    {
-        StopRoutines();
         BossProps.Return(pools, ref hookDir);
         BossProps.Return(pools, ref baronWeapon);
-        if (Boss is { } boss)
-        {
-            boss.PlayAnim(boss.IdleAnim, true);
-        }
-
-        base.ForceStopUse();
     }
 
-    private IEnumerator IELaser(Boss boss)
+    protected override IEnumerator UseRoutine(Boss boss)
     {
         var speed = animSpeed > 0f ? animSpeed : 1f;
         var animDuration = boss.GetAnimationDuration(laserAnim);

@@ -10,7 +10,7 @@ namespace Tarnwick.Bosses;
 /// its anchor, shoots off at the nearest enemy (a random way without one) and, when it is home again,
 /// ends the use; meanwhile the boss walks after the enemy. A stop takes the part back at once.
 /// </summary>
-public abstract class BossPartThrow : BossAction
+public abstract class BossPartThrow : BossRoutineAction
 {
     public const float DropTime = 0.3f;
 
@@ -31,12 +31,6 @@ public abstract class BossPartThrow : BossAction
 
     protected abstract Vector3 Anchor(Boss boss);
 
-    public override void DoUse()
-    {
-        base.DoUse();
-        StartRoutine(IEAttack(Boss!));
-    }
-
     /// <summary>The part is home: the use ends.</summary>
     public void OnDone()
     {
@@ -45,9 +39,8 @@ public abstract class BossPartThrow : BossAction
         Thrown = null;
     }
 
-    protected override void ForceStopUse()
+    protected override void ReleaseProps()
     {
-        StopRoutines();
         var thrown = Thrown;
         if (thrown != null)
         {
@@ -57,11 +50,9 @@ public abstract class BossPartThrow : BossAction
 
         BossProps.Return(pools, ref thrown);
         Thrown = null;
-        Boss?.PlayAnim(Boss.IdleAnim, true);
-        base.ForceStopUse();
     }
 
-    private IEnumerator IEAttack(Boss boss)
+    protected override IEnumerator UseRoutine(Boss boss)
     {
         boss.PlayAnim(ThrowAnim, true);
         var thrown = BossProps.Spawn(pools, Template, Anchor(boss), Quaternion.Identity);

@@ -11,7 +11,7 @@ namespace Tarnwick.Bosses;
 /// a burning area behind it every <see cref="spawnPoisonInterval"/>. The chase ends early when the
 /// target can no longer be targeted.
 /// </summary>
-public class BossPoisionTrailAction : BossAction
+public class BossPoisionTrailAction : BossRoutineAction
 {
     public const float ReAimInterval = 1.3f;
 
@@ -28,24 +28,9 @@ public class BossPoisionTrailAction : BossAction
     public ToxicArea? poisonArea;
     public float scaleAnim = 1f;
 
-    public override void DoUse()
-    {
-        base.DoUse();
-        StartRoutine(IEChase(Boss!));
-    }
+    protected override void PutBack(Boss boss) => EndChase(boss);
 
-    protected override void ForceStopUse()
-    {
-        StopRoutines();
-        if (Boss is { } boss)
-        {
-            EndChase(boss);
-        }
-
-        base.ForceStopUse();
-    }
-
-    private IEnumerator IEChase(Boss boss)
+    protected override IEnumerator UseRoutine(Boss boss)
     {
         if (boss.GetNearestEnemy(null, boss.Position, float.PositiveInfinity) is not { CanBeTargeted: true } target)
         {

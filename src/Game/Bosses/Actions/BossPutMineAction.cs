@@ -8,7 +8,7 @@ namespace Tarnwick.Bosses;
 /// Scatters <see cref="count"/> mines on the ground within <see cref="BossAction.maxDistance"/> of the
 /// boss in one go, more of them toward the rim. Mines already laid go off on their own after a stop.
 /// </summary>
-public class BossPutMineAction : BossAction
+public class BossPutMineAction : BossRoutineAction
 {
     public float physicDamageMult;
     public float magicDamageMult;
@@ -18,20 +18,7 @@ public class BossPutMineAction : BossAction
     public float timeToExplode;
     public Mine? minePrefab;
 
-    public override void DoUse()
-    {
-        base.DoUse();
-        StartRoutine(IEPut(Boss!));
-    }
-
-    protected override void ForceStopUse()
-    {
-        StopRoutines();
-        Boss?.PlayAnim(Boss.IdleAnim, true);
-        base.ForceStopUse();
-    }
-
-    private IEnumerator IEPut(Boss boss)
+    protected override IEnumerator UseRoutine(Boss boss)
     {
         boss.PlayAnim(putAnim, true);
         for (var i = 0; i < count; i++)

@@ -11,7 +11,7 @@ namespace Tarnwick.Bosses;
 /// The rush's <see cref="knockBack"/> is its contact knock-back, with no magic part: the value is
 /// named so, and a rush that shoves is what the field promises.
 /// </summary>
-public class BossRushAndShoot : BossAction
+public class BossRushAndShoot : BossRoutineAction
 {
     public float damage;
     public int count;
@@ -27,22 +27,7 @@ public class BossRushAndShoot : BossAction
     public float missileAliveTime;
     public float missileInterval;
 
-    public override void DoUse()
-    {
-        base.DoUse();
-        StartRoutine(IERush(Boss!));
-    }
-
-    protected override void ForceStopUse()
-    {
-        StopRoutines();
-        if (Boss is { } boss)
-        {
-            End(boss);
-        }
-
-        base.ForceStopUse();
-    }
+    protected override void PutBack(Boss boss) => End(boss);
 
     private static void End(Boss boss)
     {
@@ -50,7 +35,7 @@ public class BossRushAndShoot : BossAction
         boss.SetHitBoxEnable(true);
     }
 
-    private IEnumerator IERush(Boss boss)
+    protected override IEnumerator UseRoutine(Boss boss)
     {
         if (!string.IsNullOrEmpty(chargeRushAnim))
         {

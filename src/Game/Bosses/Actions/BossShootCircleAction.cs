@@ -9,7 +9,7 @@ namespace Tarnwick.Bosses;
 /// <see cref="count"/> waves of missiles in a full circle fixed in the world, each wave turned by a
 /// fraction of the gap so that the waves interleave.
 /// </summary>
-public class BossShootCircleAction : BossAction
+public class BossShootCircleAction : BossRoutineAction
 {
     public const float OutOffset = 3f;
 
@@ -31,24 +31,7 @@ public class BossShootCircleAction : BossAction
         completeAnimtime = Boss?.GetAnimationDuration(shootAnim) ?? 0f;
     }
 
-    public override void DoUse()
-    {
-        base.DoUse();
-        StartRoutine(IEShoot(Boss!));
-    }
-
-    protected override void ForceStopUse()
-    {
-        StopRoutines();
-        if (Boss is { } boss)
-        {
-            boss.PlayAnim(boss.IdleAnim, true);
-        }
-
-        base.ForceStopUse();
-    }
-
-    private IEnumerator IEShoot(Boss boss)
+    protected override IEnumerator UseRoutine(Boss boss)
     {
         var speed = attackSpeed > 0f ? attackSpeed : 1f;
         for (var j = 0; j < count; j++)

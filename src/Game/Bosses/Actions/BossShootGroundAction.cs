@@ -7,7 +7,7 @@ using Tarnwick.Combat.Weapons;
 namespace Tarnwick.Bosses;
 
 /// <summary>A hit sphere on the ground starts beside the boss and hunts the nearest enemy while the boss plays its attack.</summary>
-public class BossShootGroundAction : BossAction
+public class BossShootGroundAction : BossRoutineAction
 {
     public float physicDamageMult;
     public float magicDamageMult;
@@ -18,26 +18,15 @@ public class BossShootGroundAction : BossAction
 
     public MeleeWeapon? weapon;
 
-    public override void DoUse()
+    protected override void ReleaseProps() => BossProps.Return(pools, ref weapon);
+
+    protected override void PutBack(Boss boss)
     {
-        base.DoUse();
-        StartRoutine(IEAttack(Boss!));
+        boss.PlayAnim(boss.IdleAnim, true);
+        boss.SetTakeHitAnimEnable(true);
     }
 
-    protected override void ForceStopUse()
-    {
-        StopRoutines();
-        BossProps.Return(pools, ref weapon);
-        if (Boss is { } boss)
-        {
-            boss.PlayAnim(boss.IdleAnim, true);
-            boss.SetTakeHitAnimEnable(true);
-        }
-
-        base.ForceStopUse();
-    }
-
-    private IEnumerator IEAttack(Boss boss)
+    protected override IEnumerator UseRoutine(Boss boss)
     {
         boss.PlayAnim(attackAnim, true);
         boss.SetTakeHitAnimEnable(false);

@@ -15,7 +15,7 @@ namespace Tarnwick.Bosses;
 /// The boss slams the ground <see cref="count"/> times: each slam blasts around it and sends
 /// <see cref="spikeCount"/> lines of spikes out in a star, the first line at the nearest enemy.
 /// </summary>
-public class BossSlamWithSpikeAction : BossAction
+public class BossSlamWithSpikeAction : BossRoutineAction
 {
     public float physicDamageMult;
     public float magicDamageMult;
@@ -46,29 +46,17 @@ public class BossSlamWithSpikeAction : BossAction
         completeAnimTime = Boss?.GetAnimationDuration(slamAnim) ?? 0f;
     }
 
-    public override void DoUse()
+    // A stop ends the slams and every growing spike line with the routine; spikes already laid end on their own time.
+    protected override void PutBack(Boss boss)
     {
-        base.DoUse();
-        StartRoutine(IEAttack(Boss!));
-    }
-
-    protected override void ForceStopUse()
-    {
-        // Stops the slams and every growing spike line; spikes already laid end on their own time.
-        StopRoutines();
-        if (Boss is { } boss)
-        {
-            boss.PlayAnim(boss.IdleAnim, true);
-            boss.ResetWeaponDamage();
-            boss.SetWeaponEnable(false);
-        }
-
-        base.ForceStopUse();
+        boss.PlayAnim(boss.IdleAnim, true);
+        boss.ResetWeaponDamage();
+        boss.SetWeaponEnable(false);
     }
 
     private BossSpikeWave Wave => new(spikePrefab, spikeCount, spikeSpeed, spikeTime, spawnInterval, physicDamageMult, magicDamageMult, stunDuration, spikeAliveTime);
 
-    private IEnumerator IEAttack(Boss boss)
+    protected override IEnumerator UseRoutine(Boss boss)
     {
         var speed = attackSpeed > 0f ? attackSpeed : 1f;
         for (var i = 0; i < count; i++)

@@ -13,7 +13,7 @@ namespace Tarnwick.Bosses;
 /// still this spit's flight: the puddle lands where the spit last was, never where the reused
 /// missile now flies, and a reused missile is never taken back.
 /// </summary>
-public class BossSpit : BossAction
+public class BossSpit : BossRoutineAction
 {
     public const float Spread = 5f;
     public const float PuddleLead = 0.5f;
@@ -33,25 +33,9 @@ public class BossSpit : BossAction
 
     public MeleeWeapon? Puddle => _puddle;
 
-    public override void DoUse()
-    {
-        base.DoUse();
-        StartRoutine(IEThrow(Boss!));
-    }
+    protected override void ReleaseProps() => BossProps.Return(pools, ref _puddle);
 
-    protected override void ForceStopUse()
-    {
-        StopRoutines();
-        BossProps.Return(pools, ref _puddle);
-        if (Boss is { } boss)
-        {
-            boss.PlayAnim(boss.IdleAnim, true);
-        }
-
-        base.ForceStopUse();
-    }
-
-    private IEnumerator IEThrow(Boss boss)
+    protected override IEnumerator UseRoutine(Boss boss)
     {
         boss.PlayAnim(shootAnim, true);
         for (var i = 0; i < projectileCount; i++)

@@ -8,7 +8,7 @@ namespace Tarnwick.Bosses;
 /// Summons <see cref="count"/> exploding chickens, each <see cref="BossAction.minDistance"/> from the
 /// boss toward an enemy in the action's band. Chickens already out are left alone by a stop.
 /// </summary>
-public class BossSummonAction : BossAction
+public class BossSummonAction : BossRoutineAction
 {
     public int count;
     public float aliveTime;
@@ -27,20 +27,7 @@ public class BossSummonAction : BossAction
         completeAnimTime = Boss?.GetAnimationDuration(summonAnim) ?? 0f;
     }
 
-    public override void DoUse()
-    {
-        base.DoUse();
-        StartRoutine(IESummon(Boss!));
-    }
-
-    protected override void ForceStopUse()
-    {
-        StopRoutines();
-        Boss?.PlayAnim(Boss.IdleAnim, true);
-        base.ForceStopUse();
-    }
-
-    private IEnumerator IESummon(Boss boss)
+    protected override IEnumerator UseRoutine(Boss boss)
     {
         for (var i = 0; i < count; i++)
         {

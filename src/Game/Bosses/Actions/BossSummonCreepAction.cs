@@ -6,7 +6,7 @@ using Tarnwick.Run.Enemies;
 namespace Tarnwick.Bosses;
 
 /// <summary>Calls <see cref="count"/> ordinary enemies to stand round the boss, one every fifth of a second.</summary>
-public class BossSummonCreepAction : BossAction
+public class BossSummonCreepAction : BossRoutineAction
 {
     public const float CallTime = 0.5f;
     public const float Gap = 0.2f;
@@ -16,20 +16,7 @@ public class BossSummonCreepAction : BossAction
     public EnemyStat? stat;
     public Enemy? enemyPrefab;
 
-    public override void DoUse()
-    {
-        base.DoUse();
-        StartRoutine(IESummon(Boss!));
-    }
-
-    protected override void ForceStopUse()
-    {
-        StopRoutines();
-        Boss?.PlayAnim(Boss.IdleAnim, true);
-        base.ForceStopUse();
-    }
-
-    private IEnumerator IESummon(Boss boss)
+    protected override IEnumerator UseRoutine(Boss boss)
     {
         boss.PlayAnim(summonAnim, false);
         yield return BossWaits.Seconds(CallTime);

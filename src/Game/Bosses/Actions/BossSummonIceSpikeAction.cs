@@ -11,7 +11,7 @@ namespace Tarnwick.Bosses;
 /// random order. The arena is the one the boss fights in (its fence, else the map's camera bounds);
 /// without either the points spread over a square of the action's reach round the boss.
 /// </summary>
-public class BossSummonIceSpikeAction : BossAction
+public class BossSummonIceSpikeAction : BossRoutineAction
 {
     public const float FlySpeed = 15f;
     public const float Gap = 0.05f;
@@ -33,22 +33,10 @@ public class BossSummonIceSpikeAction : BossAction
         completeAnimTime = Boss?.GetAnimationDuration(summonAnim) ?? 0f;
     }
 
-    public override void DoUse()
+    protected override void PutBack(Boss boss)
     {
-        base.DoUse();
-        StartRoutine(IEThrow(Boss!));
-    }
-
-    protected override void ForceStopUse()
-    {
-        StopRoutines();
-        if (Boss is { } boss)
-        {
-            boss.PlayAnim(boss.IdleAnim, true);
-            boss.SetTakeHitAnimEnable(true);
-        }
-
-        base.ForceStopUse();
+        boss.PlayAnim(boss.IdleAnim, true);
+        boss.SetTakeHitAnimEnable(true);
     }
 
     /// <summary>One point per cell of an n × n grid (n = ⌈√numPoints⌉), column by column, each jittered by up to a quarter cell.</summary>
@@ -101,7 +89,7 @@ public class BossSummonIceSpikeAction : BossAction
         return new RectangleF(p.X - maxDistance, p.Z - maxDistance, maxDistance * 2f, maxDistance * 2f);
     }
 
-    private IEnumerator IEThrow(Boss boss)
+    protected override IEnumerator UseRoutine(Boss boss)
     {
         boss.SetTakeHitAnimEnable(false);
         boss.PlayAnim(summonAnim, false);

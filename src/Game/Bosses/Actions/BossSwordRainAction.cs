@@ -11,7 +11,7 @@ namespace Tarnwick.Bosses;
 /// Marks where the nearest enemy stands and, after a delay, drops a volley of falling swords round
 /// that spot (round the boss when nobody is in sight). The spot is fixed before the swords fall.
 /// </summary>
-public class BossSwordRainAction : BossAction
+public class BossSwordRainAction : BossRoutineAction
 {
     public const float DropHeight = 40f;
     public const float SwordGap = 0.05f;
@@ -25,20 +25,7 @@ public class BossSwordRainAction : BossAction
     public float fallRadius;
     public SwordDrop? swordPrefab;
 
-    public override void DoUse()
-    {
-        base.DoUse();
-        StartRoutine(IEThrow(Boss!));
-    }
-
-    protected override void ForceStopUse()
-    {
-        StopRoutines();
-        Boss?.PlayAnim(Boss.IdleAnim, true);
-        base.ForceStopUse();
-    }
-
-    private IEnumerator IEThrow(Boss boss)
+    protected override IEnumerator UseRoutine(Boss boss)
     {
         boss.PlayAnim(throwAnim, false);
         yield return BossWaits.Seconds(delayLockTarget);

@@ -11,7 +11,7 @@ namespace Tarnwick.Bosses;
 /// ends the slams and the growing waves too, so a trapped boss slams no more; spikes already laid
 /// end on their own time.
 /// </summary>
-public class BossTailAction : BossAction
+public class BossTailAction : BossRoutineAction
 {
     public float physicDamageMult;
     public float magicDamageMult;
@@ -30,29 +30,17 @@ public class BossTailAction : BossAction
     public float spawnInterval;
     public float stunDuration;
 
-    public override void DoUse()
+    protected override void PutBack(Boss boss)
     {
-        base.DoUse();
-        StartRoutine(IENewTail(Boss!));
-    }
-
-    protected override void ForceStopUse()
-    {
-        StopRoutines();
-        if (Boss is { } boss)
-        {
-            boss.SetTakeHitAnimEnable(true);
-            boss.PlayAnim(boss.IdleAnim, true);
-            boss.ResetWeaponDamage();
-            boss.SetWeaponEnable(false);
-        }
-
-        base.ForceStopUse();
+        boss.SetTakeHitAnimEnable(true);
+        boss.PlayAnim(boss.IdleAnim, true);
+        boss.ResetWeaponDamage();
+        boss.SetWeaponEnable(false);
     }
 
     private BossSpikeWave Wave => new(spikePrefab, spikeCount, spikeSpeed, spikeTime, spawnInterval, physicDamageMult, magicDamageMult, stunDuration, spikeAliveTime);
 
-    private IEnumerator IENewTail(Boss boss)
+    protected override IEnumerator UseRoutine(Boss boss)
     {
         boss.SetTakeHitAnimEnable(false);
         var speed = attackSpeed > 0f ? attackSpeed : 1f;

@@ -11,7 +11,7 @@ namespace Tarnwick.Bosses;
 /// with nobody in reach is skipped without a wait. What leaves the hand, how far the boss looks and
 /// the few timing details are each member's own.
 /// </summary>
-public abstract class BossThrowCycle : BossAction
+public abstract class BossThrowCycle : BossRoutineAction
 {
     public const float NearReach = 20f;
     public const float RestTime = 0.2f;
@@ -45,26 +45,16 @@ public abstract class BossThrowCycle : BossAction
         completeAnimTime = Boss?.GetAnimationDuration(TimingAnim) ?? 0f;
     }
 
-    public override void DoUse()
+    protected override void PutBack(Boss boss)
     {
-        base.DoUse();
-        StartRoutine(IEThrow(Boss!));
-    }
-
-    protected override void ForceStopUse()
-    {
-        StopRoutines();
-        if (Boss is { } boss)
+        boss.PlayAnim(boss.IdleAnim, true);
+        if (HoldsTakeHit)
         {
-            boss.PlayAnim(boss.IdleAnim, true);
-            if (HoldsTakeHit)
-            {
-                boss.SetTakeHitAnimEnable(true);
-            }
+            boss.SetTakeHitAnimEnable(true);
         }
-
-        base.ForceStopUse();
     }
+
+    protected sealed override IEnumerator UseRoutine(Boss boss) => IEThrow(boss);
 
     /// <summary>What leaves at the release; <paramref name="aimAtStart"/> is where the target stood when the throw began.</summary>
     protected abstract void Release(Boss boss, IDamageTaker target, Vector3 aimAtStart);

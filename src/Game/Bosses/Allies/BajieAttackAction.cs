@@ -8,32 +8,20 @@ namespace Tarnwick.Bosses.Allies;
 /// summoning skill, for one short swing, and the use ends with it, so a companion that picks this
 /// action goes on fighting afterwards rather than standing until something hits it.
 /// </summary>
-public class BajieAttackAction : BossAction
+public class BajieAttackAction : BossRoutineAction
 {
     /// <summary>Seconds the weapon shows per blow.</summary>
     public float swingTime = 0.3f;
 
     public int Blows { get; private set; }
 
-    public override void DoUse()
+    protected override void PutBack(Boss ally)
     {
-        base.DoUse();
-        StartRoutine(IeSwing(Boss!));
+        ally.ResetWeaponDamage();
+        ally.SetWeaponEnable(false);
     }
 
-    protected override void ForceStopUse()
-    {
-        StopRoutines();
-        if (Boss is { } ally)
-        {
-            ally.ResetWeaponDamage();
-            ally.SetWeaponEnable(false);
-        }
-
-        base.ForceStopUse();
-    }
-
-    private IEnumerator IeSwing(Boss ally)
+    protected override IEnumerator UseRoutine(Boss ally)
     {
         ally.ChangeWeaponDamage(1f, 0f, 0f, 0f, 0f, Group, DamageType.SkillGroup);
         ally.SetWeaponEnable(true);

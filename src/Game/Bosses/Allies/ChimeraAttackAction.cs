@@ -13,7 +13,7 @@ namespace Tarnwick.Bosses.Allies;
 /// A series of ground slams at the ally's cast point, each struck when the slam animation fires its
 /// hit event (or, when the event never comes, once the animation has run its length).
 /// </summary>
-public class ChimeraAttackAction : BossAction
+public class ChimeraAttackAction : BossRoutineAction
 {
     public float physicDamageMult = 1f;
     public int count = 1;
@@ -58,28 +58,16 @@ public class ChimeraAttackAction : BossAction
         _cue?.Stop();
     }
 
-    public override void DoUse()
+    protected override void PutBack(Boss ally)
     {
-        base.DoUse();
-        StartRoutine(IeAttack(Boss!));
-    }
-
-    protected override void ForceStopUse()
-    {
-        StopRoutines();
-        if (Boss is { } ally)
-        {
-            ally.PlayAnim(ally.IdleAnim, true);
-            ally.ResetWeaponDamage();
-            ally.SetWeaponEnable(false);
-        }
-
-        base.ForceStopUse();
+        ally.PlayAnim(ally.IdleAnim, true);
+        ally.ResetWeaponDamage();
+        ally.SetWeaponEnable(false);
     }
 
     private float Speed => attackSpeed > 0f ? attackSpeed : 1f;
 
-    private IEnumerator IeAttack(Boss ally)
+    protected override IEnumerator UseRoutine(Boss ally)
     {
         for (var i = 0; i < count; i++)
         {

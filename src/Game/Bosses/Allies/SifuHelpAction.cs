@@ -10,7 +10,7 @@ namespace Tarnwick.Bosses.Allies;
 /// After a wind-up, a giant palm falls on the enemy nearest the hero (or on the hero's spot when
 /// there is none), wherever the companion stands, and strikes the area it covers.
 /// </summary>
-public class SifuHelpAction : BossAction
+public class SifuHelpAction : BossRoutineAction
 {
     public const float ImpactDelay = 0.25f;
 
@@ -41,20 +41,7 @@ public class SifuHelpAction : BossAction
         Strikes = 0;
     }
 
-    public override void DoUse()
-    {
-        base.DoUse();
-        StartRoutine(IeStrike(Boss!));
-    }
-
-    protected override void ForceStopUse()
-    {
-        StopRoutines();
-        Boss?.PlayAnim(Boss.IdleAnim, true);
-        base.ForceStopUse();
-    }
-
-    private IEnumerator IeStrike(Boss ally)
+    protected override IEnumerator UseRoutine(Boss ally)
     {
         ally.PlayAnim(anim, false);
         yield return BossWaits.Seconds(animDuration);

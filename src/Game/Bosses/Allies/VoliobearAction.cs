@@ -10,7 +10,7 @@ namespace Tarnwick.Bosses.Allies;
 /// ally listens to its animation once for the action's whole life, so a swing after a stun still hears
 /// its event, and a swing whose event never comes opens when the animation has run its length.
 /// </summary>
-public class VoliobearAction : BossAction
+public class VoliobearAction : BossRoutineAction
 {
     public float physicDamageMult = 1f;
     public float magicDamageMult;
@@ -49,29 +49,18 @@ public class VoliobearAction : BossAction
         _cue?.Stop();
     }
 
-    public override void DoUse()
-    {
-        base.DoUse();
-        StartRoutine(IEAttack(Boss!));
-    }
+    protected override void ReleaseProps() => _cue?.Reset();
 
-    protected override void ForceStopUse()
+    protected override void PutBack(Boss ally)
     {
-        StopRoutines();
-        _cue?.Reset();
-        if (Boss is { } ally)
-        {
-            ally.PlayAnim(ally.IdleAnim, true);
-            ally.ResetWeaponDamage();
-            ally.SetWeaponEnable(false);
-        }
-
-        base.ForceStopUse();
+        ally.PlayAnim(ally.IdleAnim, true);
+        ally.ResetWeaponDamage();
+        ally.SetWeaponEnable(false);
     }
 
     private float Speed => speed > 0f ? speed : 1f;
 
-    private IEnumerator IEAttack(Boss ally)
+    protected override IEnumerator UseRoutine(Boss ally)
     {
         var attackTime = _completeAnimTime / Speed;
         ally.PlayAnim(attackAnim, false, Speed);

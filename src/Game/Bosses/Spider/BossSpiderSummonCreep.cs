@@ -10,7 +10,7 @@ namespace Tarnwick.Bosses;
 /// [<see cref="minSize"/>, <see cref="maxSize"/>] of the map. The stream may outlast the animation;
 /// a stop ends it, and minions already out stay.
 /// </summary>
-public class BossSpiderSummonCreep : BossAction
+public class BossSpiderSummonCreep : BossRoutineAction
 {
     public const float Gap = 0.05f;
 
@@ -22,20 +22,7 @@ public class BossSpiderSummonCreep : BossAction
     public float minSize;
     public float maxSize;
 
-    public override void DoUse()
-    {
-        base.DoUse();
-        StartRoutine(IESummon(Boss!));
-    }
-
-    protected override void ForceStopUse()
-    {
-        StopRoutines();
-        Boss?.PlayAnim(Boss.IdleAnim, true);
-        base.ForceStopUse();
-    }
-
-    private IEnumerator IESummon(Boss boss)
+    protected override IEnumerator UseRoutine(Boss boss)
     {
         var length = boss.GetAnimationDuration(summonAnim);
         boss.PlayAnim(summonAnim, false);

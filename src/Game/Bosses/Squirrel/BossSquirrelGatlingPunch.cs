@@ -14,7 +14,7 @@ namespace Tarnwick.Bosses;
 /// direction the squirrel faces. Usable only while the hero stands within 25 degrees of the mouth's
 /// sideways direction, on the side the squirrel faces.
 /// </summary>
-public class BossSquirrelGatlingPunch : BossAction
+public class BossSquirrelGatlingPunch : BossRoutineAction
 {
     public const float WarningTime = 1f;
     public const float MinAngle = 65f;
@@ -52,21 +52,9 @@ public class BossSquirrelGatlingPunch : BossAction
         return angle > MinAngle && angle < MaxAngle;
     }
 
-    public override void DoUse()
-    {
-        base.DoUse();
-        StartRoutine(IEThrow(Boss!));
-    }
+    protected override void ReleaseProps() => BossProps.Return(pools, ref warning);
 
-    protected override void ForceStopUse()
-    {
-        StopRoutines();
-        BossProps.Return(pools, ref warning);
-        Boss?.PlayAnim(Boss.IdleAnim, true);
-        base.ForceStopUse();
-    }
-
-    private IEnumerator IEThrow(Boss boss)
+    protected override IEnumerator UseRoutine(Boss boss)
     {
         boss.PlayAnim(boss.IdleAnim, true);
         warning = BossProps.Spawn(pools, warningPrefab, boss.TongueAnchor, BossAim.Turn(boss.IsRight ? 90f : -90f));

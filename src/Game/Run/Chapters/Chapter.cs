@@ -14,7 +14,7 @@ namespace Tarnwick.Run.Chapters;
 /// One chapter of the main game, the challenge list or the trial: what a run on it needs, and the
 /// player's progress on it, which lives in the save store under the chapter's id.
 /// </summary>
-public partial class Chapter : BaseSO, IExpConfig, IChapterInfo, ITrialChapter, IHomeChapter, IChapterWon
+public partial class Chapter : RecordedChapter, IExpConfig, IChapterInfo, ITrialChapter, IHomeChapter, IChapterWon
 {
     public EndlessGround? ground;
     public ChapterSpawner? spawner;

@@ -11,7 +11,7 @@ namespace Tarnwick.RunScreens.Views;
 /// <summary>Builds the spin skill pick in a portrait canvas of 540 x 960 units: a dimmed run, a ribbon and three cards in a column.</summary>
 public static class SpinSkillChoiceView
 {
-    public const string TitleTerm = "Level Up!";
+    public const string TitleTerm = SkillChoiceFrame.TitleTerm;
     public const string SubtitleTerm = "Choose a spin skill";
     public const int Cards = 3;
     public const float CardHeight = 170f;
@@ -19,35 +19,17 @@ public static class SpinSkillChoiceView
 
     public static SelectSpinSkillPopup Build(Transform controller)
     {
-        var go = controller.GameObject.CreateChild("SelectSpinSkillPopup");
-        go.AddComponent<RectTransform>().Stretch();
-        go.SetActive(false);
-        var popup = go.AddComponent<SelectSpinSkillPopup>();
-        UiFactory.CreateBlocker(go.Transform, new Color(0.02f, 0.03f, 0.06f, 0.72f));
-        var group = UiFactory.CreateRect(go.Transform, "AnimatedGroup");
-        group.Stretch();
-        popup.animatedGroup = group.Transform;
-        Picture(group.Transform, "Ribbon", RunScreensArt.Ribbon, new Vector2(400f, 76f), new Vector2(0f, 366f));
-        Localized(Label(group.Transform, "Title", TitleTerm, 36f, new Vector2(400f, 60f), new Vector2(0f, 366f), bold: true));
-        Localized(Label(group.Transform, "Subtitle", SubtitleTerm, 22f, new Vector2(400f, 36f), new Vector2(0f, 300f)));
+        var popup = SkillChoiceFrame.Popup<SelectSpinSkillPopup>(controller, "SelectSpinSkillPopup", SubtitleTerm, out var group);
         popup.items = new SelectSpinSkillItem[Cards];
         for (var i = 0; i < Cards; i++)
         {
-            popup.items[i] = Card(group.Transform, i, new Vector2(0f, 180f - (i * (CardHeight + CardSpacing))));
+            popup.items[i] = Card(group, i, new Vector2(0f, 180f - (i * (CardHeight + CardSpacing))));
         }
 
-        var reroll = Panel(group.Transform, "RerollButton", new Color(0.96f, 0.7f, 0.2f), new Vector2(230f, 70f), new Vector2(0f, -390f), 22f);
-        reroll.OutlineColor = RunScreensArt.Ink;
-        reroll.OutlineWidth = 3f;
-        reroll.RaycastTarget = true;
-        reroll.GameObject.AddComponent<RippleButton>().m_OnClick.Add(popup.OnReRollAds);
-        var label = Label(reroll.Transform, "Label", SkillChoiceView.RerollTerm, 28f, new Vector2(150f, 60f), new Vector2(-22f, 0f), bold: true);
-        label.Color = RunScreensArt.Ink;
-        Localized(label);
-        var ad = Picture(reroll.Transform, "AdBadge", RunScreensArt.AdBadge, new Vector2(52f, 34f), new Vector2(72f, 0f));
-        Label(ad.Transform, "Label", "AD", 18f, new Vector2(52f, 30f), Vector2.Zero, bold: true);
-        reroll.GameObject.SetActive(false);
-        popup.rerollAdsButton = reroll.GameObject;
+        // Hidden until BeforeShow knows whether an ad service answers.
+        var reroll = SkillChoiceFrame.RerollButton(group, popup.OnReRollAds, out _);
+        reroll.SetActive(false);
+        popup.rerollAdsButton = reroll;
         return popup;
     }
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
-using Tarnwick.Core;
 using Tarnwick.DataStorage;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Run.Cameras;
@@ -16,10 +15,8 @@ namespace Tarnwick.Modes.Spin.Chapters;
 /// lives in the save store under its id, with the same keys a chapter keeps, so home's spin list and
 /// the run read one record.
 /// </summary>
-public class SpinChapter : BaseSO, IExpConfig, ISpinMap
+public class SpinChapter : RecordedChapter, IExpConfig, ISpinMap
 {
-    public const string DefaultLoseReason = "quit";
-
     public EndlessGround? ground;
     public GameObject? spawner;
     public GameObject? ui;
@@ -55,28 +52,10 @@ public class SpinChapter : BaseSO, IExpConfig, ISpinMap
         set => GameData.Set(id + "_chapter_won", value);
     }
 
-    public float PlayTime
-    {
-        get => GameData.Get(id + "_play_time", 0f);
-        set => GameData.Set(id + "_play_time", value);
-    }
-
     public bool WonLastPlay
     {
         get => GameData.Get(id + "_chapter_won_last_play", false);
         set => GameData.Set(id + "_chapter_won_last_play", value);
-    }
-
-    public int Attampts
-    {
-        get => GameData.Get(id + "_attampts", 0);
-        set => GameData.Set(id + "_attampts", value);
-    }
-
-    public string LoseReason
-    {
-        get => GameData.Get(id + "_lose_reason", DefaultLoseReason) ?? DefaultLoseReason;
-        set => GameData.Set(id + "_lose_reason", value);
     }
 
     public bool Unlocked => Prev == null || Prev.Won || unlocked;
@@ -124,15 +103,6 @@ public class SpinChapter : BaseSO, IExpConfig, ISpinMap
     public RewardData[] GetDefeatReward() => Grant(defeatReward, "defeat_reward");
 
     public RewardData[] TakeRewardAgain() => Grant(playAgainReward, "chapter_again_reward");
-
-    /// <summary>Keeps the best time; it writes only on a new best.</summary>
-    public void OnChapterTimeChanged(float time)
-    {
-        if (time > PlayTime)
-        {
-            PlayTime = time;
-        }
-    }
 
     private static RewardData[] Grant(RewardConfig? config, string action)
     {

@@ -9,9 +9,8 @@ using Tarnwick.Combat.Stats;
 namespace Tarnwick.Skills;
 
 /// <summary>The hero stomps the ground again and again while the use lasts, hurting and pushing back whatever stands around it.</summary>
-public class UltiamteGoliathStomp : UltimateSkill
+public class UltiamteGoliathStomp : RoutineUltimate
 {
-    public StatModifier[] modifiers = [];
     public float physicDamageMult;
     public float magicDamageMult;
     public float knockBack;
@@ -25,30 +24,7 @@ public class UltiamteGoliathStomp : UltimateSkill
     /// <summary>The stomp's reach: the configured radius grown with the caster's area.</summary>
     public float Radius => radius * (1f + (Caster?.Area ?? 0f));
 
-    public override void DoUse()
-    {
-        base.DoUse();
-        UseModifiers.SwitchOn(modifiers);
-        useTime = GameClock.Now;
-        SkillMono?.StartRoutine(IeStomp());
-    }
-
-    public override void DoUpdate()
-    {
-        if (Using && UseTimeOver)
-        {
-            DoStopUse();
-        }
-    }
-
-    protected override void StopUse()
-    {
-        SkillMono?.StopAllRoutines();
-        UseModifiers.SwitchOff(modifiers);
-        base.StopUse();
-    }
-
-    private IEnumerator IeStomp()
+    protected override IEnumerator UseRoutine()
     {
         // One wait object per use: its length is read when the routine first yields it.
         var wait = new WaitSeconds(interval);

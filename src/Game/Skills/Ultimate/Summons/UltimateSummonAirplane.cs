@@ -9,12 +9,11 @@ using Tarnwick.Skills.HeroSkills;
 namespace Tarnwick.Skills;
 
 /// <summary>For the length of the use, bombers cross the field at the depth of the nearest foe, one every interval, dropping bombs.</summary>
-public class UltimateSummonAirplane : UltimateSkill
+public class UltimateSummonAirplane : RoutineUltimate
 {
     /// <summary>Height the planes fly at.</summary>
     public const float FlightAltitude = 10f;
 
-    public StatModifier[] modifiers = [];
     public Airplane? airplanePrefab;
     public float spawnInterval;
     public float physicDamageMult;
@@ -23,26 +22,10 @@ public class UltimateSummonAirplane : UltimateSkill
     public float explodeRadius;
     public List<Airplane> airplanes = [];
 
-    public override void DoUse()
-    {
-        base.DoUse();
-        UseModifiers.SwitchOn(modifiers);
-        useTime = GameClock.Now;
-        airplanes.Clear();
-        SkillMono?.StartRoutine(IESpawnPlane());
-    }
+    protected override void PrepareUse() => airplanes.Clear();
 
-    public override void DoUpdate()
+    protected override void ReleaseProps()
     {
-        if (Using && UseTimeOver)
-        {
-            DoStopUse();
-        }
-    }
-
-    protected override void StopUse()
-    {
-        SkillMono?.StopAllRoutines();
         foreach (var plane in airplanes)
         {
             if (pools != null && !pools.Contains(plane.GameObject))
@@ -52,11 +35,9 @@ public class UltimateSummonAirplane : UltimateSkill
         }
 
         airplanes.Clear();
-        UseModifiers.SwitchOff(modifiers);
-        base.StopUse();
     }
 
-    private IEnumerator IESpawnPlane()
+    protected override IEnumerator UseRoutine()
     {
         var wait = new WaitSeconds(spawnInterval);
         while (Caster is { } caster && airplanePrefab != null && pools != null)

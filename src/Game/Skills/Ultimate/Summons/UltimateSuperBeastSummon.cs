@@ -11,12 +11,11 @@ using Tarnwick.ObjectPooling;
 namespace Tarnwick.Skills;
 
 /// <summary>For the length of the use, waves of beasts dash out from the hero in every direction, hurting what they run through.</summary>
-public class UltimateSuperBeastSummon : UltimateSkill
+public class UltimateSuperBeastSummon : RoutineUltimate
 {
     /// <summary>Units per second a beast dashes.</summary>
     public const float DashSpeed = 12f;
 
-    public StatModifier[] modifiers = [];
     public MeleeWeapon[] weaponPrefabs = [];
     public float physicDamageMult;
     public float magicDamageMult;
@@ -24,31 +23,8 @@ public class UltimateSuperBeastSummon : UltimateSkill
     public float waveInterval;
     public int waveCount;
 
-    public override void DoUse()
-    {
-        base.DoUse();
-        UseModifiers.SwitchOn(modifiers);
-        useTime = GameClock.Now;
-        SkillMono?.StartRoutine(IESpawn());
-    }
-
-    public override void DoUpdate()
-    {
-        if (Using && UseTimeOver)
-        {
-            DoStopUse();
-        }
-    }
-
-    protected override void StopUse()
-    {
-        // Beasts of a wave already running finish their dash.
-        SkillMono?.StopAllRoutines();
-        UseModifiers.SwitchOff(modifiers);
-        base.StopUse();
-    }
-
-    private IEnumerator IESpawn()
+    // A stop ends the waves; beasts of a wave already running finish their dash.
+    protected override IEnumerator UseRoutine()
     {
         var wait = new WaitSeconds(waveInterval);
         var random = World.Current!.Random;

@@ -1,75 +1,48 @@
 using System.Numerics;
 using Tarnwick.Bosses;
-using Tarnwick.Combat.Damage;
 
 namespace Stalwen.Game.Tests.Bosses;
 
 /// <summary>
-/// A boss trapped or killed in the middle of one of the last chapter's attacks is put back as it
-/// was: touchable, on the ground, weapon hidden, hit animation on, and no tongue, marker or warning
-/// left out; nothing more is released after the stop.
+/// The last chapter's attacks: a stop puts the boss back touchable, on the ground, weapon hidden and
+/// hit animation on, with no tongue, marker or warning left out, and nothing more is released after it.
 /// </summary>
-public class BeastBossCleanupTests
+internal sealed class BeastBossStopCases(BossArena arena) : BossStopCases(arena)
 {
-    public static TheoryData<string, float, bool> Cases()
-    {
-        var data = new TheoryData<string, float, bool>();
-        (string Name, float Mid)[] cases =
-        [
+    public static readonly (string Name, float Mid)[] Cases =
+    [
             ("ghost", 0.1f), ("dive", 0.9f), ("ducks", 0.7f), ("rush", 0.2f), ("shoot", 0.3f), ("brood", 0.6f),
             ("gatling", 0.5f), ("gatling_fire", 1.3f), ("leaps", 0.5f), ("tongue", 0.3f), ("tongue_out", 0.7f), ("fan", 0.7f),
-        ];
-        foreach (var (name, mid) in cases)
-        {
-            data.Add(name, mid, false);
-            data.Add(name, mid, true);
-        }
+    ];
 
-        return data;
+    private readonly BeastBossKit _kit = new(arena);
+    private readonly ActionKit _actionKit = new(arena);
+
+    public override Boss Template(string name)
+    {
+        var template = _kit.Template<TrappableBoss>();
+        template.actions = [Build(Arena, _kit, _actionKit, name)];
+        Arena.Hero.Position = new Vector3(6f, 0f, 0f);
+        return template;
     }
 
-    [Theory]
-    [MemberData(nameof(Cases))]
-    public void A_stopped_attack_puts_the_boss_back_and_leaves_nothing_behind(string name, float mid, bool kill)
+    public override void AfterStop(Boss boss, BossAction action, string name, bool kill)
     {
-        using var arena = new BossArena();
-        var kit = new BeastBossKit(arena);
-        var actionKit = new ActionKit(arena);
-        var template = kit.Template<TrappableBoss>();
-        template.actions = [Build(arena, kit, actionKit, name)];
-        arena.Hero.Position = new Vector3(6f, 0f, 0f);
-        var boss = arena.Spawn(template);
-        boss.SetAgentEnable(false);
-        var action = boss.RuntimeActions[0];
-        Assert.True(arena.RunUntil(() => action.Using, 2f));
-        arena.Run(mid);
-        Assert.True(action.Using);
-        if (kill)
-        {
-            boss.DoDie();
-        }
-        else
-        {
-            boss.TakeDamage(new DamageData { trap = true });
-        }
-
-        arena.Run(0.1f);
-        var released = Released(arena);
-        Assert.False(action.Using);
+        var released = Released(Arena);
         Assert.True(boss.IsTakeHitAnimEnable);
         Assert.False(boss.MeleeWeapon!.GameObject.ActiveSelf);
         Assert.Empty(BeastBossKit.Tongues(boss));
-        Assert.Empty(RangedActionTests.Active(arena, ActionKit.Owned));
+        Assert.Empty(RangedActionTests.Active(Arena, ActionKit.Owned));
         if (!kill)
         {
             Assert.True(boss.hitBox!.Enabled);
             Assert.True(boss.HurtBox!.GameObject.ActiveSelf);
         }
 
-        arena.Run(1.5f);
+        Arena.Run(1.5f);
         Assert.False(action.Using);
-        Assert.Empty(RangedActionTests.Active(arena, ActionKit.Owned));
-        Assert.True(Released(arena) <= released, "nothing more comes after the stop");
+        Assert.Empty(RangedActionTests.Active(Arena, ActionKit.Owned));
+        Assert.True(Released(Arena) <= released, "nothing more comes after the stop");
     }
 
     private static int Released(BossArena arena) =>

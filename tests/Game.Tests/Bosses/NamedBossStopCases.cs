@@ -1,79 +1,57 @@
 using System.Numerics;
 using Tarnwick.Bosses;
-using Tarnwick.Combat.Damage;
 
 namespace Stalwen.Game.Tests.Bosses;
 
 /// <summary>
-/// A boss trapped or killed in the middle of one of the named bosses' attacks is put back as it was
-/// and leaves no spike line growing, no aiming line, laser, ball, beam or hand behind; only the
-/// missiles and bombs already fired fly on.
+/// The named bosses' attacks: a stop puts the boss back and leaves no spike line growing, no aiming
+/// line, laser, ball, beam or hand behind; only the missiles and bombs already fired fly on.
 /// </summary>
-public class NamedBossCleanupTests
+internal sealed class NamedBossStopCases(BossArena arena) : BossStopCases(arena)
 {
-    public static TheoryData<string, float, bool> Cases()
-    {
-        var data = new TheoryData<string, float, bool>();
-        (string Name, float Mid)[] cases =
-        [
+    public static readonly (string Name, float Mid)[] Cases =
+    [
             ("tail", 0.6f), ("fan_aim", 0.1f), ("fan_fire", 1f), ("cannon", 0.5f), ("ball", 1.5f), ("beam", 2.5f),
             ("normal", 0.5f), ("rush", 0.7f), ("hand", 1f), ("tornado", 0.8f), ("toxic", 0.5f),
-        ];
-        foreach (var (name, mid) in cases)
-        {
-            data.Add(name, mid, false);
-            data.Add(name, mid, true);
-        }
+    ];
 
-        return data;
+    private readonly NamedBossKit _kit = new(arena);
+    private int _fired;
+    private int _spikes;
+
+    public override Boss Template(string name)
+    {
+        NamedBossKit.Eye();
+        var template = Arena.Template<TrappableBoss>();
+        template.actions = [Build(Arena, _kit, name)];
+        template.laserAnchor = NamedBossKit.Anchor(template, "laser", 0.5f);
+        Arena.Hero.Position = new Vector3(0f, 0f, 12f);
+        return template;
     }
 
-    [Theory]
-    [MemberData(nameof(Cases))]
-    public void A_stopped_attack_puts_the_boss_back_and_leaves_only_what_it_has_fired(string name, float mid, bool kill)
+    public override void BeforeStop(string name)
     {
-        using var arena = new BossArena();
-        var kit = new NamedBossKit(arena);
-        NamedBossKit.Eye();
-        var template = arena.Template<TrappableBoss>();
-        template.actions = [Build(arena, kit, name)];
-        template.laserAnchor = NamedBossKit.Anchor(template, "laser", 0.5f);
-        arena.Hero.Position = new Vector3(0f, 0f, 12f);
-        var boss = arena.Spawn(template);
-        boss.SetAgentEnable(false);
-        var action = boss.RuntimeActions[0];
-        Assert.True(arena.RunUntil(() => action.Using, 2f));
-        arena.Run(mid);
-        Assert.True(action.Using);
-        var fired = Fired(arena);
-        var spikes = RangedActionTests.Active(arena, "spike").Count;
+        _fired = Fired(Arena);
+        _spikes = RangedActionTests.Active(Arena, "spike").Count;
+    }
 
-        if (kill)
-        {
-            boss.DoDie();
-        }
-        else
-        {
-            boss.TakeDamage(new DamageData { trap = true });
-        }
-
-        arena.Run(0.1f);
-        Assert.False(action.Using);
+    public override void AfterStop(Boss boss, BossAction action, string name, bool kill)
+    {
         Assert.True(boss.IsTakeHitAnimEnable);
         Assert.False(boss.MeleeWeapon!.GameObject.ActiveSelf);
-        Assert.Empty(Leftovers(arena));
+        Assert.Empty(Leftovers(Arena));
 
         // Whirlwinds and toxic bombs end with their caster's death by their own rule; straight shots fly on.
         var endsWithCaster = kill && name is "tornado" or "toxic";
-        Assert.Equal(endsWithCaster ? 0 : fired, Fired(arena));
-        Assert.True(RangedActionTests.Active(arena, "spike").Count <= spikes, "no wave grows on");
+        Assert.Equal(endsWithCaster ? 0 : _fired, Fired(Arena));
+        Assert.True(RangedActionTests.Active(Arena, "spike").Count <= _spikes, "no wave grows on");
         if (name is "cannon" or "normal" or "rush" or "tornado" or "toxic")
         {
-            Assert.True(fired > 0, "something had been fired before the stop");
+            Assert.True(_fired > 0, "something had been fired before the stop");
         }
 
-        arena.Run(1f);
-        Assert.Empty(Leftovers(arena));
+        Arena.Run(1f);
+        Assert.Empty(Leftovers(Arena));
         Assert.False(action.Using);
     }
 

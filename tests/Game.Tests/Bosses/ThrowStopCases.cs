@@ -1,67 +1,45 @@
 using System.Numerics;
 using Tarnwick.Bosses;
-using Tarnwick.Combat.Damage;
 
 namespace Stalwen.Game.Tests.Bosses;
 
 /// <summary>
-/// A boss trapped or killed in the middle of a throw, a summon, a surf or a head throw is put back
-/// as it was; what it has already thrown lives on as its own, and only the head goes with the action.
+/// The throws, summons, surf and head throw: a stop puts the boss back as it was; what it has already
+/// thrown lives on as its own, and only the head goes with the action.
 /// </summary>
-public class ThrowCleanupTests
+internal sealed class ThrowStopCases(BossArena arena) : BossStopCases(arena)
 {
-    public static TheoryData<string, float, bool> Cases()
-    {
-        var data = new TheoryData<string, float, bool>();
-        (string Name, float Mid)[] cases = [("throw", 1.2f), ("time_bomb", 0.5f), ("ice", 1.2f), ("head", 1f), ("surf", 4f), ("snake", 1.2f)];
-        foreach (var (name, mid) in cases)
-        {
-            data.Add(name, mid, false);
-            data.Add(name, mid, true);
-        }
+    public static readonly (string Name, float Mid)[] Cases =
+    [
+        ("throw", 1.2f), ("time_bomb", 0.5f), ("ice", 1.2f), ("head", 1f), ("surf", 4f), ("snake", 1.2f),
+    ];
 
-        return data;
+    private readonly MinionKit _kit = new(arena);
+    private int _thrown;
+
+    public override Boss Template(string name)
+    {
+        var template = Arena.Template<TrappableBoss>();
+        template.actions = [Build(Arena, _kit, name)];
+        Arena.Hero.Position = new Vector3(8f, 0f, 0f);
+        return template;
     }
 
-    [Theory]
-    [MemberData(nameof(Cases))]
-    public void A_stopped_action_puts_the_boss_back_and_leaves_only_what_it_has_thrown(string name, float mid, bool kill)
+    public override void BeforeStop(string name) => _thrown = _kit.Count(Thrown(name));
+
+    public override void AfterStop(Boss boss, BossAction action, string name, bool kill)
     {
-        using var arena = new BossArena();
-        var kit = new MinionKit(arena);
-        var template = arena.Template<TrappableBoss>();
-        template.actions = [Build(arena, kit, name)];
-        arena.Hero.Position = new Vector3(8f, 0f, 0f);
-        var boss = arena.Spawn(template);
-        boss.SetAgentEnable(false);
-        var action = boss.RuntimeActions[0];
-        Assert.True(arena.RunUntil(() => action.Using, 2f));
-        arena.Run(mid);
-        Assert.True(action.Using);
-        var thrown = kit.Count(Thrown(name));
-
-        if (kill)
-        {
-            boss.DoDie();
-        }
-        else
-        {
-            boss.TakeDamage(new DamageData { trap = true });
-        }
-
-        arena.Run(0.1f);
-        Assert.False(action.Using);
         Assert.True(boss.IsTakeHitAnimEnable);
         Assert.Equal(!kill, boss.hitBox!.Enabled);
         if (name == "head")
         {
-            Assert.Equal(0, kit.Count(ActionKit.Owned + "head"));
+            Assert.Equal(0, _kit.Count(ActionKit.Owned + "head"));
             Assert.Null(((BossThrowHeadAction)action).head);
         }
         else
         {
-            Assert.True(thrown > 0);
-            Assert.InRange(kit.Count(Thrown(name)), name == "surf" ? thrown : 1, thrown);
+            Assert.True(_thrown > 0);
+            Assert.InRange(_kit.Count(Thrown(name)), name == "surf" ? _thrown : 1, _thrown);
         }
     }
 

@@ -1,61 +1,37 @@
 using System.Numerics;
 using Tarnwick.Bosses;
-using Tarnwick.Combat.Damage;
 
 namespace Stalwen.Game.Tests.Bosses;
 
-/// <summary>A boss trapped or killed in the middle of an action leaves none of the action's own objects behind.</summary>
-public class ActionCleanupTests
+/// <summary>The lasers, beams, hooks, leaps and spits: a stop leaves none of the action's own objects behind.</summary>
+internal sealed class ActionStopCases(BossArena arena) : BossStopCases(arena)
 {
-    public static TheoryData<string, float, bool> Cases()
-    {
-        var data = new TheoryData<string, float, bool>();
-        (string Name, float Mid)[] cases =
-        [
+    public static readonly (string Name, float Mid)[] Cases =
+    [
             ("eye_laser", 1.5f), ("fire", 1f), ("gravity", 1f), ("hook_flying", 2f), ("hook_reeling", 2.9f),
             ("jump", 0.8f), ("jump_effect", 0.6f), ("laser", 1.5f), ("shoot_ground", 1f),
             ("laser_spit_marker", 0.1f), ("laser_spit_beam", 0.6f), ("spinning_edge", 1f), ("spit", 0.9f),
-        ];
-        foreach (var (name, mid) in cases)
-        {
-            data.Add(name, mid, false);
-            data.Add(name, mid, true);
-        }
+    ];
 
-        return data;
+    private readonly ActionKit _kit = new(arena);
+
+    public override float Settle => 0.3f;
+
+    public override Boss Template(string name)
+    {
+        var template = Arena.Template<TrappableBoss>();
+        template.actions = [Build(Arena, _kit, name)];
+        Arena.Hero.Position = new Vector3(name == "hook_reeling" ? 5f : 8f, 0f, 0f);
+        return template;
     }
 
-    [Theory]
-    [MemberData(nameof(Cases))]
-    public void A_boss_stopped_mid_action_leaves_nothing_of_it_behind(string name, float mid, bool kill)
+    public override void BeforeStop(string name) => Assert.NotEmpty(_kit.Leftovers());
+
+    public override void AfterStop(Boss boss, BossAction action, string name, bool kill)
     {
-        using var arena = new BossArena();
-        var kit = new ActionKit(arena);
-        var template = arena.Template<TrappableBoss>();
-        template.actions = [Build(arena, kit, name)];
-        arena.Hero.Position = new Vector3(name == "hook_reeling" ? 5f : 8f, 0f, 0f);
-        var boss = arena.Spawn(template);
-        boss.SetAgentEnable(false);
-        var action = boss.RuntimeActions[0];
-        Assert.True(arena.RunUntil(() => action.Using, 2f));
-        arena.Run(mid);
-        Assert.True(action.Using);
-        Assert.NotEmpty(kit.Leftovers());
-
-        if (kill)
-        {
-            boss.DoDie();
-        }
-        else
-        {
-            boss.TakeDamage(new DamageData { trap = true });
-        }
-
-        arena.Run(0.3f);
-        Assert.False(action.Using);
-        Assert.Empty(kit.Leftovers());
-        arena.Run(2f);
-        Assert.Empty(kit.Leftovers());
+        Assert.Empty(_kit.Leftovers());
+        Arena.Run(2f);
+        Assert.Empty(_kit.Leftovers());
     }
 
     private static BossAction Build(BossArena arena, ActionKit kit, string name)
