@@ -28,9 +28,9 @@ public sealed partial class RunContent
     private static readonly EventData Land = new("land");
 
     /// <summary>Raised when the hero's ultimate starts and ends; the staff strikes harder in between.</summary>
-    public Event UltimateBegin { get; } = new() { id = "ultimate_begin" };
+    public Event UltimateBegin => Context.UltimateBegin;
 
-    public Event UltimateEnd { get; } = new() { id = "ultimate_end" };
+    public Event UltimateEnd => Context.UltimateEnd;
 
     private SkillGroup BuildGolems()
     {
@@ -118,7 +118,7 @@ public sealed partial class RunContent
             AllyAction(new SifuHelpAction { prefab = PalmTemplate(), physicDamageMult = 3f, radius = 2.5f, anim = "palm", animDuration = 0.5f, particleSystems = [SkillLooks.Burst("sifu_palm_blast", SkillArt.Ember, SkillArt.BlastRing, new Color(1f, 0.85f, 0.45f), 14, 0.5f).GameObject] }, "sifu_help", 6f, 0f, 14f));
         sifu.follow = true;
         var satan = AllyTemplate<WukongAllien>("satan", RunArt.Body("ally-satan", BodyShape.Spiky, new Color(0.85f, 0.25f, 0.2f), new Color(0.5f, 0.1f, 0.1f)), 1.2f, AllyStat("satan", 5.5f, 0.6f),
-            AllyAction(new SatanDropItem { dropConfig = CompanionDrops(), rate = 0.35f, anim = "gesture", delay = 0.4f }, "satan_drop", 12f, 0f, 100f),
+            AllyAction(new SatanDropItem { dropConfig = _pickups.CompanionDrops(), rate = 0.35f, anim = "gesture", delay = 0.4f }, "satan_drop", 12f, 0f, 100f),
             AllyAction(new BajieAttackAction(), "satan_blow", 1.5f, 0f, 2f));
         var group = new SkillGroup { Name = AllyTable.WukongBand, id = AllyTable.WukongBand, type = SkillType.ActivePhysic };
         var spawn = SkillLooks.Burst("wukong_summon", SkillArt.Ember, SkillArt.PopRing, new Color(1f, 0.85f, 0.4f), 16, 0.5f).GameObject;
@@ -155,7 +155,7 @@ public sealed partial class RunContent
         var skeleton = RunArt.Walker("ally-" + id, body, new Vector2(size, size * 0.9f), false, 0.6f);
         skeleton.Animations.AddRange(AllyMotions);
         skeleton.Events.AddRange([Impact, Open, Land]);
-        var look = Look(template, skeleton, size);
+        var look = Builders.TemplateParts.Look(template, skeleton, size);
         var ally = template.AddComponent<T>();
         ally.id = id;
         ally.title = id;
@@ -244,12 +244,4 @@ public sealed partial class RunContent
         palm.srenderer = look;
         return palm;
     }
-
-    private BarrelDrop CompanionDrops() => new()
-    {
-        id = "companion_drop",
-        pools = Pools,
-        goldIndex = 0,
-        drops = [.. DropTables.Barrel.Select(d => new BarrelDropConfig { item = _pickups[d.Item], dropRate = d.Rate })],
-    };
 }

@@ -112,7 +112,7 @@ public sealed partial class RunContent
         }
     }
 
-    private SummonCreep Creep(string kind) => new() { EnemyStat = _enemies[kind].Stat, EnemyPrefab = _enemies[kind].Template.GetComponent<Enemy>() };
+    private SummonCreep Creep(string kind) => new() { EnemyStat = _enemies.Of(kind).Stat, EnemyPrefab = _enemies.Of(kind).Template.GetComponent<Enemy>() };
 
     /// <summary>Arm <paramref name="index"/> of a rock boss as it flies: hurting on the way, harmless on the ground with a shadow.</summary>
     private BossRockMissile RockArm(int index) => Made("rock_arm_" + index, () =>

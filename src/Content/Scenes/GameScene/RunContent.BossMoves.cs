@@ -10,9 +10,7 @@ namespace Stalwen.Content.Scenes.GameScene;
 /// </summary>
 public sealed partial class RunContent
 {
-    private BossLooks? _bossLooks;
-
-    private BossLooks BossLooks => _bossLooks ??= new BossLooks(Pools, Ticker, _shotsInFlight);
+    private BossLooks BossLooks => Context.BossLooks;
 
     private BossAction BuildMove(BossKind kind, string move, float mouthHeight)
     {

@@ -88,7 +88,7 @@ public sealed partial class RunContent
             }, 12f, 3f, 20f),
             BossMoves.Creeps => Move(kind, move, new BossSummonCreepAction
             {
-                count = 4, summonAnim = "howl", stat = _enemies["ghoul"].Stat, enemyPrefab = _enemies["ghoul"].Template.GetComponent<Enemy>(),
+                count = 4, summonAnim = "howl", stat = _enemies.Of("ghoul").Stat, enemyPrefab = _enemies.Of("ghoul").Template.GetComponent<Enemy>(),
             }, 14f, 0f, 30f),
             BossMoves.IceRain => Move(kind, move, new BossSummonIceSpikeAction
             {
@@ -109,7 +109,7 @@ public sealed partial class RunContent
             }, 8f, 3f, 18f),
             BossMoves.ImpToss => Move(kind, move, new BossThrowEnemy
             {
-                damage = hit * 0.6f, count = 2, throwTime = 0.3f, throwSpeed = 1f, aliveTime = 12f, stat = ImpTemplate.stat, drop = _drops["small"],
+                damage = hit * 0.6f, count = 2, throwTime = 0.3f, throwSpeed = 1f, aliveTime = 12f, stat = ImpTemplate.stat, drop = _pickups.Drop("small"),
                 enemyPrefab = ImpTemplate, throwAnimName = "shoot", gameMode = Run.Mode,
             }, 11f, 3f, 22f),
             BossMoves.SnakeToss => Move(kind, move, new BossThrowMiniSnakeAction
@@ -152,7 +152,7 @@ public sealed partial class RunContent
 
     private Mine MineTemplate => Made("mine", () =>
     {
-        var (template, _, mine) = BuildEnemy<Mine>(new EnemyKind("boss_mine", EnemyType.Normal, 1f, 0f, 0f, 0.9f, BodyShape.Spiky, new Color(0.38f, 0.4f, 0.45f), new Color(0.2f, 0.2f, 0.25f), "small"));
+        var (template, _, mine) = _enemies.Build<Mine>(new EnemyKind("boss_mine", EnemyType.Normal, 1f, 0f, 0f, 0.9f, BodyShape.Spiky, new Color(0.38f, 0.4f, 0.45f), new Color(0.2f, 0.2f, 0.25f), "small"));
 
         // The mine hears the hero on the hits layer; hero hits pass through it, as nothing can hurt it.
         template.Layer = RunLayers.EnemyHits;
@@ -164,7 +164,7 @@ public sealed partial class RunContent
 
     private Chicken ChickenTemplate => Made("chicken", () =>
     {
-        var (_, _, chicken) = BuildEnemy<Chicken>(new EnemyKind("boss_chicken", EnemyType.Normal, 30f, 4f, 3.4f, 0.8f, BodyShape.Round, new Color(0.98f, 0.95f, 0.85f), new Color(0.9f, 0.45f, 0.2f), "small"));
+        var (_, _, chicken) = _enemies.Build<Chicken>(new EnemyKind("boss_chicken", EnemyType.Normal, 30f, 4f, 3.4f, 0.8f, BodyShape.Round, new Color(0.98f, 0.95f, 0.85f), new Color(0.9f, 0.45f, 0.2f), "small"));
         chicken.explodeFx = BossLooks.SlamBlast;
         chicken.missilePrefab = BossLooks.Shot("egg", MinionArt.Snowball, 0.6f);
         chicken.missileCount = 6;
@@ -174,7 +174,7 @@ public sealed partial class RunContent
 
     private ThrewSmallEnemy ImpTemplate => Made("imp", () =>
     {
-        var (_, _, imp) = BuildEnemy<ThrewSmallEnemy>(new EnemyKind("boss_imp", EnemyType.Normal, 40f, 5f, 3.2f, 0.9f, BodyShape.Spiky, new Color(0.45f, 0.75f, 0.7f), new Color(0.2f, 0.4f, 0.4f), "small"));
+        var (_, _, imp) = _enemies.Build<ThrewSmallEnemy>(new EnemyKind("boss_imp", EnemyType.Normal, 40f, 5f, 3.2f, 0.9f, BodyShape.Spiky, new Color(0.45f, 0.75f, 0.7f), new Color(0.2f, 0.4f, 0.4f), "small"));
         imp.indicatorPrefab = BossLooks.LandingMarker;
         return imp;
     });

@@ -36,7 +36,7 @@ public sealed partial class RunContent
             AddArmSlots(skeleton, kind.Size);
         }
 
-        var look = Look(template, skeleton, kind.Size);
+        var look = Builders.TemplateParts.Look(template, skeleton, kind.Size);
         var ring = new GameObject("ring");
         ring.Transform.SetParent(template.Transform, false);
         var ringLook = ring.AddComponent<SpriteRenderer>();
@@ -83,10 +83,10 @@ public sealed partial class RunContent
         boss.hurtBox = BossBox(template, "hurt_box", kind.Size * 0.5f);
         boss.meleeWeapon = BossBox(template, "weapon", kind.Size * 0.9f);
         var mouthHeight = kind.Size * 0.65f;
-        boss.throwAnchor = Anchor(template, "throw_anchor", kind.Size * 0.55f);
-        boss.laserAnchor = Anchor(template, "laser_anchor", mouthHeight);
-        boss.headAnchor = Anchor(template, "head_anchor", kind.Size * 0.8f);
-        boss.tongueAnchor = Anchor(template, "mouth_anchor", mouthHeight);
+        boss.throwAnchor = Builders.TemplateParts.Anchor(template, "throw_anchor", kind.Size * 0.55f);
+        boss.laserAnchor = Builders.TemplateParts.Anchor(template, "laser_anchor", mouthHeight);
+        boss.headAnchor = Builders.TemplateParts.Anchor(template, "head_anchor", kind.Size * 0.8f);
+        boss.tongueAnchor = Builders.TemplateParts.Anchor(template, "mouth_anchor", mouthHeight);
         boss.actions = [ChaseAndSwing(kind), .. kind.Moves.Select(move => BuildMove(kind, move, mouthHeight))];
         boss.passiveActions = [.. kind.Passives.Select(passive => BuildPassive(kind, passive))];
         AddGroundIndicator(boss, template, kind);

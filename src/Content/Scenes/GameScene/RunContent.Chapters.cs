@@ -121,11 +121,11 @@ public sealed partial class RunContent
         if (type == EnemySpawnType.Boss)
         {
             var boss = _bosses[kind];
-            return new EnemySpawnProbability { template = boss.Template, stat = boss.Stat, drop = _drops[Bosses.BossKinds.Find(kind)!.Drop], probability = weight };
+            return new EnemySpawnProbability { template = boss.Template, stat = boss.Stat, drop = _pickups.Drop(Bosses.BossKinds.Find(kind)!.Drop), probability = weight };
         }
 
-        var enemy = _enemies[kind];
-        return new EnemySpawnProbability { template = enemy.Template, stat = enemy.Stat, drop = _drops[Enemies.EnemyKinds.Find(kind)!.Drop], probability = weight };
+        var enemy = _enemies.Of(kind);
+        return new EnemySpawnProbability { template = enemy.Template, stat = enemy.Stat, drop = _pickups.Drop(Enemies.EnemyKinds.Find(kind)!.Drop), probability = weight };
     }
 
     private ChapterSpawner BuildSpawner()
@@ -164,7 +164,7 @@ public sealed partial class RunContent
         s.spawnFlockInterval = 6f;
         s.enemyCountInFlock = 3;
         s.flockRadius = 2f;
-        s.barrelPrefab = BuildBarrel();
+        s.barrelPrefab = _pickups.BuildBarrel();
         s.spawnBarrelInterval = 12f;
         var winListener = template.AddComponent<EventListener>();
         winListener.@event = Run.Win;

@@ -23,9 +23,9 @@ public sealed partial class RunContent
     /// <summary>Eight headings round the hero, alternating sides so a short series still surrounds it.</summary>
     private FrostNovaSkillAngle NovaAngles => _novaAngles ??= new FrostNovaSkillAngle { id = "frost_nova_angles", angles = [0f, 180f, 90f, 270f, 45f, 225f, 135f, 315f] };
 
-    private BarrelDrop SlashGold => _slashGold ??= OneDrop("ghost_sword_gold", DropItemType.Gold);
+    private BarrelDrop SlashGold => _slashGold ??= _pickups.OneDrop("ghost_sword_gold", DropItemType.Gold);
 
-    private BarrelDrop SlashDiamond => _slashDiamond ??= OneDrop("ghost_sword_diamond", DropItemType.Diamond);
+    private BarrelDrop SlashDiamond => _slashDiamond ??= _pickups.OneDrop("ghost_sword_diamond", DropItemType.Diamond);
 
     private Skill? BuildEarthAndSpirit(ISkillLevelRow row, PlayerStat block, string levelId) => row switch
     {
@@ -130,16 +130,5 @@ public sealed partial class RunContent
         }
 
         return lent;
-    }
-
-    /// <summary>A drop table that always drops one pickup of a kind.</summary>
-    private BarrelDrop OneDrop(string id, DropItemType type)
-    {
-        if (!_pickups.ContainsKey(type))
-        {
-            Pickup(type, type == DropItemType.Diamond ? EarthAndSpiritArt.Diamond : RunArt.Coin, new Vector2(0.45f, 0.5f));
-        }
-
-        return new BarrelDrop { id = id, pools = Pools, goldIndex = 0, drops = [new BarrelDropConfig { item = _pickups[type], dropRate = (int)BarrelDrop.RateScale }] };
     }
 }

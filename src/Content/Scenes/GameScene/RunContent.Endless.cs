@@ -76,7 +76,7 @@ public sealed partial class RunContent
     private EndlessMap BuildEndlessMap(EndlessGround ground)
     {
         var half = (EndlessTable.TileWidth / 2f) - 1.5f;
-        var barrel = BuildBarrel().GameObject;
+        var barrel = _pickups.BuildBarrel().GameObject;
         var rock = Prop("endless_rock", RunArt.Rock, new Vector2(1.4f, 1f));
         var floor = Tile("endless_floor", EndlessArt.Floor, false);
         var bossFloor = Tile("endless_boss_floor", EndlessArt.BossFloor, false);
@@ -102,7 +102,7 @@ public sealed partial class RunContent
                 {
                     template = _bosses[bossId].Template,
                     stat = BossStats.Of(kind, "endless_" + bossId, EndlessTable.BossHpFactor, EndlessTable.BossDamageFactor),
-                    drop = _drops[kind.Drop],
+                    drop = _pickups.Drop(kind.Drop),
                     probability = 1f,
                 };
             }
@@ -137,9 +137,9 @@ public sealed partial class RunContent
             bossUnitList = [.. EndlessTable.BossUnits.Select(Unit)],
             enemyList = [.. EndlessTable.Enemies.Select(id => new EnemySpawnProbability
             {
-                template = _enemies[id].Template,
-                stat = _enemies[id].Stat,
-                drop = _drops[EnemyKinds.Find(id)!.Drop],
+                template = _enemies.Of(id).Template,
+                stat = _enemies.Of(id).Stat,
+                drop = _pickups.Drop(EnemyKinds.Find(id)!.Drop),
                 probability = 1f,
             })],
             baseExp = EndlessTable.BaseExp,

@@ -24,7 +24,7 @@ public sealed partial class RunContent
             null,
             null,
             new GauntletContent.Arena(
-                id => (_bosses[id].Template, _drops[Bosses.BossKinds.Find(id)!.Drop]),
+                id => (_bosses[id].Template, _pickups.Drop(Bosses.BossKinds.Find(id)!.Drop)),
                 spawner,
                 null,
                 new CameraConfig { id = "gauntlet_arena" }));
@@ -63,10 +63,10 @@ public sealed partial class RunContent
         s.winEvent = Run.Win;
         s.rewardCollection = Run.Rewards;
         s.dropItemCollection = Run.Drops;
-        s.expTemplates = [_pickups[DropItemType.Exp]];
+        s.expTemplates = [_pickups.Of(DropItemType.Exp)];
         s.expAmountLimit = 20;
         s.spawnExpRandomInterval = 1f;
-        s.barrelTemplate = BuildBarrel();
+        s.barrelTemplate = _pickups.BuildBarrel();
         s.spawnBarrelInterval = 15f;
         s.varBoss = Run.Boss;
         s.maxTimeCombat = Run.MaxTimeCombat;

@@ -27,7 +27,7 @@ public sealed partial class RunContent
     private void BuildLateParts()
     {
         // Auto-play weighs live enemy shots like a crowd and steers round them.
-        AutoPlay.missileCollection = _shotsInFlight;
+        AutoPlay.missileCollection = Context.ShotsInFlight;
 
         Equipment = HeroEquipment.Build(Run.Gold, Run.Gem, new EquipmentRunSignals(Run.BossBegin, Run.BossEnd, Run.KillCount, Run.Hero, Pools, Runner) { Ticker = Ticker, BossIncoming = Run.BossIncoming, CombinedSkills = Run.CombinedSkills, Mode = Run.Mode, LevelUp = Run.LevelUp, UltimateBegin = UltimateBegin, SelectedClass = Run.SelectedClass });
         var selected = new SelectedHeroStats(Run.SelectedClass, Equipment);

@@ -30,7 +30,7 @@ public sealed partial class RunContent
         hit.Radius = MonkeySize * 0.45f;
         hit.Center = new Vector3(0f, MonkeySize * 0.5f, 0f);
         var skeleton = RunArt.Walker("monkey", RunArt.Body("monkey-body", BodyShape.Round, new Color(0.72f, 0.5f, 0.28f), new Color(0.45f, 0.28f, 0.14f)), new Vector2(MonkeySize, MonkeySize * 0.9f), false, 0.5f);
-        var look = Look(template, skeleton, MonkeySize);
+        var look = Builders.TemplateParts.Look(template, skeleton, MonkeySize);
         var monkey = template.AddComponent<Monkey>();
         monkey.id = "summoned_monkey";
         monkey.title = "Monkey";

@@ -21,12 +21,11 @@ namespace Stalwen.Content.Scenes.GameScene;
 public sealed partial class RunContent
 {
     private readonly BooleanVariable _bossFighting = new() { id = "boss_fighting", isRaiseEvent = true };
-    private SkillLooks? _looks;
 
     /// <summary>Each class's own pool groups, by class id.</summary>
     public Dictionary<string, SkillGroup[]> PoolGroups { get; } = [];
 
-    private SkillLooks SkillLooks => _looks ??= new SkillLooks(Pools, Ticker) { ArenaWalls = Run.BossFenceRect, MapBounds = Run.CameraBounds };
+    private SkillLooks SkillLooks => Context.SkillLooks;
 
     private void BuildSkillPools()
     {

@@ -4,6 +4,8 @@ using Stalwen.Content.Drops;
 using Stalwen.Content.Enemies;
 using Stalwen.Content.Heroes;
 using Stalwen.Content.Validation;
+using Stalwen.Content.Scenes.GameScene.Builders;
+using Stalwen.Content.Scenes.GameScene.Builders.Foes;
 using Stalwen.Content.Wiring;
 using Stalwen.Engine.Objects;
 using Tarnwick.Core;
@@ -27,47 +29,51 @@ namespace Stalwen.Content.Scenes.GameScene;
 public sealed partial class RunContent
 {
     private static bool _tablesSound;
-    private EndlessGround? _meadow;
 
-    private readonly Dictionary<DropItemType, DropItem> _pickups = [];
-
-    /// <summary>The pickup template of a drop type, as the drop tables and barrels use it.</summary>
-    public DropItem PickupOf(DropItemType type) => _pickups[type];
-    private readonly Dictionary<string, EnemyDrop> _drops = [];
-    private readonly Dictionary<string, (GameObject Template, EnemyStat Stat)> _enemies = [];
+    private readonly RunPickups _pickups;
+    private readonly RunEnemies _enemies;
     private readonly Dictionary<string, (GameObject Template, EnemyStat Stat)> _bosses = [];
 
-    private RunContent(Pools pools, Ticker ticker, RunAssets run)
+    /// <summary>How many of the gem and the coin the run parks when it is built.</summary>
+    public const int FieldPickups = RunPickups.FieldPickups;
+
+    /// <summary>How many hit flashes, squashes and pickup jumps the run parks when it is built.</summary>
+    public const int FieldHits = RunPickups.FieldHits;
+
+    private RunContent(RunBuildContext context)
     {
-        Pools = pools;
-        Ticker = ticker;
-        Run = run;
-        var runner = GameObject.CreateTemplate("SkillRunner");
-        Runner = runner.AddComponent<SkillMono>();
-        Runner.tick = true;
-        Runner.ticker = ticker;
-        Progress = HeroProgress.Build(run.Gold, new Tarnwick.Variables.IntegerVariable { id = "adventure_level", isSavable = true, initializeValue = 1 }, run.Mode);
+        Context = context;
+        _pickups = new RunPickups(context);
+        _enemies = new RunEnemies(context);
     }
 
-    public Pools Pools { get; }
+    /// <summary>The pickup template of a drop type, as the drop tables and barrels use it.</summary>
+    public DropItem PickupOf(DropItemType type) => _pickups.Of(type);
+
+    /// <summary>The template of an enemy kind, for whoever spawns one by hand (a tool, a test).</summary>
+    public GameObject EnemyTemplate(string kind) => _enemies.Of(kind).Template;
+
+    private RunBuildContext Context { get; }
+
+    public Pools Pools => Context.Pools;
 
     /// <summary>
     /// The meadow every chapter, the trial and the arenas are played on. One scene plays one run, and
     /// the meadow is the same for all of them (its scatter has its own fixed seed), so they share one
     /// template rather than each building its ninety tufts and rocks.
     /// </summary>
-    public EndlessGround Meadow => _meadow ??= RunStage.Meadow(Ticker, Run.Hero);
+    public EndlessGround Meadow => Context.Meadow;
 
-    public Ticker Ticker { get; }
+    public Ticker Ticker => Context.Ticker;
 
-    public RunAssets Run { get; }
+    public RunAssets Run => Context.Run;
 
-    public SkillMono Runner { get; }
+    public SkillMono Runner => Context.Runner;
 
     public Dictionary<string, Class> Classes { get; } = [];
 
     /// <summary>Hero levels, stages, artifacts and runes, the same tables home shows them from.</summary>
-    public HeroProgress Progress { get; }
+    public HeroProgress Progress => Context.Progress;
 
     public SkillManager Skills { get; private set; } = null!;
 
@@ -86,18 +92,7 @@ public sealed partial class RunContent
             _tablesSound = true;
         }
 
-        var content = new RunContent(pools, ticker, run);
-        content.BuildPickups();
-        foreach (var row in DropTables.All)
-        {
-            content._drops[row.Id] = content.BuildDrop(row);
-        }
-
-        foreach (var kind in EnemyKinds.All)
-        {
-            content._enemies[kind.Id] = content.BuildEnemy(kind);
-        }
-
+        var content = new RunContent(new RunBuildContext(pools, ticker, run));
         foreach (var kind in BossKinds.All)
         {
             content._bosses[kind.Id] = content.BuildBoss(kind);
@@ -116,12 +111,5 @@ public sealed partial class RunContent
         content.BuildGauntlet();
         content.BuildLateParts();
         return content;
-    }
-
-    private EnemyDrop BuildDrop(DropRow row)
-    {
-        var drop = new EnemyDrop { id = "drop_" + row.Id, dropType = row.Type, pools = Pools };
-        drop.drops = [.. row.Items.Select(i => new EnemyDropConfig { prefab = _pickups[i.Item], count = i.Count, weight = i.Weight })];
-        return drop;
     }
 }

@@ -2,34 +2,36 @@ using System.Numerics;
 using Stalwen.Content.Art;
 using Stalwen.Content.Enemies;
 using Stalwen.Content.Wiring;
-using Stalwen.Engine.Animation;
 using Stalwen.Engine.Navigation;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Rendering;
-using Tarnwick.Run.Enemies;
 using Tarnwick.Combat.Weapons;
+using Tarnwick.Run.Enemies;
 
-namespace Stalwen.Content.Scenes.GameScene;
+namespace Stalwen.Content.Scenes.GameScene.Builders.Foes;
 
-public sealed partial class RunContent
+/// <summary>The enemy kinds of the tables as templates, with the pooled shots of those that shoot.</summary>
+public sealed class RunEnemies : ContentBuilder
 {
+    private readonly Dictionary<string, (GameObject Template, EnemyStat Stat)> _enemies = [];
     private readonly Dictionary<string, Missile> _shots = [];
 
-    /// <summary>Enemy shots in flight, for auto-play to steer round.</summary>
-    private readonly MissileCollection _shotsInFlight = new() { id = "enemy_shots_in_flight" };
-
-    /// <summary>The template of an enemy kind, for whoever spawns one by hand (a tool, a test).</summary>
-    public GameObject EnemyTemplate(string kind) => _enemies[kind].Template;
-
-    private (GameObject, EnemyStat) BuildEnemy(EnemyKind kind)
+    public RunEnemies(RunBuildContext context)
+        : base(context)
     {
-        var (template, stat, _) = BuildEnemy<Enemy>(kind);
-        return (template, stat);
+        foreach (var kind in EnemyKinds.All)
+        {
+            var (template, stat, _) = Build<Enemy>(kind);
+            _enemies[kind.Id] = (template, stat);
+        }
     }
 
+    /// <summary>The template and stat of an enemy kind.</summary>
+    public (GameObject Template, EnemyStat Stat) Of(string kind) => _enemies[kind];
+
     /// <summary>An enemy of a kind as a given enemy type: the common foe, or one a boss lays, calls or throws.</summary>
-    private (GameObject Template, EnemyStat Stat, T Enemy) BuildEnemy<T>(EnemyKind kind)
+    public (GameObject Template, EnemyStat Stat, T Enemy) Build<T>(EnemyKind kind)
         where T : Enemy, new()
     {
         var stat = new EnemyStat
@@ -74,14 +76,14 @@ public sealed partial class RunContent
         enemy.stunAnim = "stun";
         enemy.deadAnim = "die";
         enemy.headHeight = kind.Size * 1.2f;
-        enemy.hurtBox = HurtBox(template, "hurt_box", kind.Size * 0.55f);
+        enemy.hurtBox = TemplateParts.HurtBox(Context, template, "hurt_box", kind.Size * 0.55f);
         if (kind.Shot != null)
         {
             enemy.projectilePrefab = Shot(kind.Shot);
-            enemy.headAnchor = Anchor(template, "head_anchor", kind.Size * 0.6f);
+            enemy.headAnchor = TemplateParts.Anchor(template, "head_anchor", kind.Size * 0.6f);
         }
 
-        enemy.visual = Look(template, RunArt.EnemyLook(kind), kind.Size);
+        enemy.visual = TemplateParts.Look(template, RunArt.EnemyLook(kind), kind.Size);
         return (template, stat, enemy);
     }
 
@@ -104,7 +106,7 @@ public sealed partial class RunContent
         missile.ticker = Ticker;
         missile.tick = true;
         missile.pools = Pools;
-        missile.missileCollection = _shotsInFlight;
+        missile.missileCollection = Context.ShotsInFlight;
         var visual = new GameObject("visual");
         visual.Transform.SetParent(template.Transform, false);
         var look = visual.AddComponent<SpriteRenderer>();
@@ -114,41 +116,5 @@ public sealed partial class RunContent
         look.SortingOrder = 7;
         _shots[id] = missile;
         return missile;
-    }
-
-    private static Transform Anchor(GameObject parent, string name, float height)
-    {
-        var anchor = GameObject.CreateTemplate(name);
-        anchor.Transform.SetParent(parent.Transform, false);
-        anchor.Transform.LocalPosition = new Vector3(0f, height, 0f);
-        return anchor.Transform;
-    }
-
-    private MeleeWeapon HurtBox(GameObject parent, string name, float radius)
-    {
-        var box = GameObject.CreateTemplate(name);
-        box.Transform.SetParent(parent.Transform, false);
-        box.Transform.LocalPosition = new Vector3(0f, 0.5f, 0f);
-        var sphere = box.AddComponent<SphereCollider>();
-        sphere.Radius = radius;
-        var weapon = box.AddComponent<MeleeWeapon>();
-        weapon.sphereCollider = sphere;
-        weapon.doDamageByTriggerStay = true;
-        weapon.damageInterval = 0.8f;
-        weapon.ticker = Ticker;
-        weapon.tick = true;
-        weapon.pools = Pools;
-        return weapon;
-    }
-
-    private static GameObject Look(GameObject parent, SkeletonData data, float size)
-    {
-        var look = GameObject.CreateTemplate("visual");
-        look.Transform.SetParent(parent.Transform, false);
-        var skeleton = look.AddComponent<SkeletonAnimation>();
-        skeleton.Data = data;
-        skeleton.Extent = new Vector2(size, size);
-        skeleton.AnimationName = "walk";
-        return look;
     }
 }

@@ -3,16 +3,18 @@ using Stalwen.Content.Art;
 using Stalwen.Content.Drops;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
 using Stalwen.Engine.Physics.Colliders;
+using Stalwen.Engine.Rendering;
 using Stalwen.Engine.Tweening;
 using Tarnwick.Run.Barrels;
 using Tarnwick.Run.Drops;
 using Tarnwick.Run.Enemies;
+using Tarnwick.Run.Enemies.Drops;
 
-namespace Stalwen.Content.Scenes.GameScene;
+namespace Stalwen.Content.Scenes.GameScene.Builders.Foes;
 
-public sealed partial class RunContent
+/// <summary>The pickups of a run, the kill drop tables over them, and the barrels and fixed drops that hand them out.</summary>
+public sealed class RunPickups : ContentBuilder
 {
     /// <summary>How many of the gem and the coin the run parks when it is built.</summary>
     public const int FieldPickups = 128;
@@ -20,7 +22,11 @@ public sealed partial class RunContent
     /// <summary>How many hit flashes, squashes and pickup jumps the run parks when it is built.</summary>
     public const int FieldHits = 256;
 
-    private void BuildPickups()
+    private readonly Dictionary<DropItemType, DropItem> _pickups = [];
+    private readonly Dictionary<string, EnemyDrop> _drops = [];
+
+    public RunPickups(RunBuildContext context)
+        : base(context)
     {
         Pickup(DropItemType.Exp, RunArt.ExpGem, new Vector2(0.45f, 0.55f));
         Pickup(DropItemType.Gold, RunArt.Coin, new Vector2(0.45f, 0.45f));
@@ -38,9 +44,20 @@ public sealed partial class RunContent
         {
             Enemy.ReserveHitTweens(TweenManager.For(world), FieldHits);
         }
+
+        foreach (var row in DropTables.All)
+        {
+            _drops[row.Id] = BuildDrop(row);
+        }
     }
 
-    private Barrel BuildBarrel()
+    /// <summary>The pickup template of a drop type, as the drop tables and barrels use it.</summary>
+    public DropItem Of(DropItemType type) => _pickups[type];
+
+    /// <summary>The kill drop table of an id of <see cref="DropTables"/>.</summary>
+    public EnemyDrop Drop(string id) => _drops[id];
+
+    public Barrel BuildBarrel()
     {
         var template = GameObject.CreateTemplate("barrel");
         template.Layer = Wiring.RunLayers.Enemy;
@@ -70,6 +87,33 @@ public sealed partial class RunContent
             drops = [.. DropTables.Barrel.Select(d => new BarrelDropConfig { item = _pickups[d.Item], dropRate = d.Rate })],
         };
         return barrel;
+    }
+
+    /// <summary>The barrel's table, for a companion that drops what a barrel would.</summary>
+    public BarrelDrop CompanionDrops() => new()
+    {
+        id = "companion_drop",
+        pools = Pools,
+        goldIndex = 0,
+        drops = [.. DropTables.Barrel.Select(d => new BarrelDropConfig { item = _pickups[d.Item], dropRate = d.Rate })],
+    };
+
+    /// <summary>A drop table that always drops one pickup of a kind; a kind no table drops gets its pickup made here.</summary>
+    public BarrelDrop OneDrop(string id, DropItemType type)
+    {
+        if (!_pickups.ContainsKey(type))
+        {
+            Pickup(type, type == DropItemType.Diamond ? EarthAndSpiritArt.Diamond : RunArt.Coin, new Vector2(0.45f, 0.5f));
+        }
+
+        return new BarrelDrop { id = id, pools = Pools, goldIndex = 0, drops = [new BarrelDropConfig { item = _pickups[type], dropRate = (int)BarrelDrop.RateScale }] };
+    }
+
+    private EnemyDrop BuildDrop(DropRow row)
+    {
+        var drop = new EnemyDrop { id = "drop_" + row.Id, dropType = row.Type, pools = Pools };
+        drop.drops = [.. row.Items.Select(i => new EnemyDropConfig { prefab = _pickups[i.Item], count = i.Count, weight = i.Weight })];
+        return drop;
     }
 
     private void Pickup(DropItemType type, Picture picture, Vector2 size)
