@@ -173,8 +173,8 @@ public sealed partial class RunContent
         ally.damageLayer = RunLayers.HeroHitsMask;
         ally.enemyLayer = RunLayers.EnemyMask;
         ally.enemyCollection = Run.Enemies;
-        ally.hurtBox = BossBox(template, "hurt_box", size * 0.5f);
-        ally.meleeWeapon = BossBox(template, "weapon", size * 0.9f);
+        ally.hurtBox = Builders.TemplateParts.BossBox(Context, template, "hurt_box", size * 0.5f);
+        ally.meleeWeapon = Builders.TemplateParts.BossBox(Context, template, "weapon", size * 0.9f);
         ally.actions = [.. actions];
         return ally;
     }

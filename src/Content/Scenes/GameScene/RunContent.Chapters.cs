@@ -105,8 +105,8 @@ public sealed partial class RunContent
         time = step.Time,
         max = step.Max,
         spawnConfigs = [Rule(step.Type, step.Count, step.Enemies), .. step.Also.Select(r => Rule(r.Type, r.Count, r.Enemies))],
-        fence = step.Hazards ? HazardArena : step.Fenced ? ArenaFence : null,
-        fenceDropper = step.Fenced ? TrapDropper : null,
+        fence = step.Hazards ? _arenas.HazardArena : step.Fenced ? _arenas.ArenaFence : null,
+        fenceDropper = step.Fenced ? _arenas.TrapDropper : null,
     };
 
     private EnemySpawnConfig Rule(EnemySpawnType type, int count, (string Kind, float Weight)[] enemies) => new()
@@ -120,7 +120,7 @@ public sealed partial class RunContent
     {
         if (type == EnemySpawnType.Boss)
         {
-            var boss = _bosses[kind];
+            var boss = _bosses.Of(kind);
             return new EnemySpawnProbability { template = boss.Template, stat = boss.Stat, drop = _pickups.Drop(Bosses.BossKinds.Find(kind)!.Drop), probability = weight };
         }
 

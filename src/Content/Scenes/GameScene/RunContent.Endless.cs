@@ -100,7 +100,7 @@ public sealed partial class RunContent
             {
                 unit.boss = new EnemySpawnProbability
                 {
-                    template = _bosses[bossId].Template,
+                    template = _bosses.Of(bossId).Template,
                     stat = BossStats.Of(kind, "endless_" + bossId, EndlessTable.BossHpFactor, EndlessTable.BossDamageFactor),
                     drop = _pickups.Drop(kind.Drop),
                     probability = 1f,

@@ -24,7 +24,7 @@ public sealed partial class RunContent
             null,
             null,
             new GauntletContent.Arena(
-                id => (_bosses[id].Template, _pickups.Drop(Bosses.BossKinds.Find(id)!.Drop)),
+                id => (_bosses.Of(id).Template, _pickups.Drop(Bosses.BossKinds.Find(id)!.Drop)),
                 spawner,
                 null,
                 new CameraConfig { id = "gauntlet_arena" }));

@@ -50,8 +50,8 @@ public sealed partial class RunContent
         monkey.enemyLayer = RunLayers.EnemyMask;
         monkey.allyCollection = Run.HeroSide;
         monkey.enemyCollection = Run.Enemies;
-        monkey.hurtBox = BossBox(template, "hurt_box", MonkeySize * 0.5f);
-        monkey.meleeWeapon = BossBox(template, "weapon", MonkeySize * 0.9f);
+        monkey.hurtBox = Builders.TemplateParts.BossBox(Context, template, "hurt_box", MonkeySize * 0.5f);
+        monkey.meleeWeapon = Builders.TemplateParts.BossBox(Context, template, "weapon", MonkeySize * 0.9f);
         monkey.actions =
         [
             new BossChaseAndAttackAction

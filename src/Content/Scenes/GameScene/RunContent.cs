@@ -5,6 +5,7 @@ using Stalwen.Content.Enemies;
 using Stalwen.Content.Heroes;
 using Stalwen.Content.Validation;
 using Stalwen.Content.Scenes.GameScene.Builders;
+using Stalwen.Content.Scenes.GameScene.Builders.BossFights;
 using Stalwen.Content.Scenes.GameScene.Builders.Foes;
 using Stalwen.Content.Wiring;
 using Stalwen.Engine.Objects;
@@ -32,7 +33,8 @@ public sealed partial class RunContent
 
     private readonly RunPickups _pickups;
     private readonly RunEnemies _enemies;
-    private readonly Dictionary<string, (GameObject Template, EnemyStat Stat)> _bosses = [];
+    private readonly RunBosses _bosses;
+    private readonly BossArenas _arenas;
 
     /// <summary>How many of the gem and the coin the run parks when it is built.</summary>
     public const int FieldPickups = RunPickups.FieldPickups;
@@ -45,7 +47,12 @@ public sealed partial class RunContent
         Context = context;
         _pickups = new RunPickups(context);
         _enemies = new RunEnemies(context);
+        _bosses = new RunBosses(context, new BossMoveBuilder(context, _enemies, _pickups));
+        _arenas = new BossArenas(context);
     }
+
+    /// <summary>The template of a boss kind and its stat, for whoever spawns one by hand (a tool, a test).</summary>
+    public (GameObject Template, EnemyStat Stat) BossTemplate(string kind) => _bosses.Of(kind);
 
     /// <summary>The pickup template of a drop type, as the drop tables and barrels use it.</summary>
     public DropItem PickupOf(DropItemType type) => _pickups.Of(type);
@@ -93,11 +100,6 @@ public sealed partial class RunContent
         }
 
         var content = new RunContent(new RunBuildContext(pools, ticker, run));
-        foreach (var kind in BossKinds.All)
-        {
-            content._bosses[kind.Id] = content.BuildBoss(kind);
-        }
-
         content.BuildSkillBoard();
         foreach (var hero in HeroTable.All)
         {

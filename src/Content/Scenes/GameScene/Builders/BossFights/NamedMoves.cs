@@ -7,16 +7,17 @@ using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Rendering;
 using Tarnwick.Bosses;
 using Tarnwick.Combat.Weapons;
+using static Stalwen.Content.Scenes.GameScene.Builders.TemplateParts;
 
-namespace Stalwen.Content.Scenes.GameScene;
+namespace Stalwen.Content.Scenes.GameScene.Builders.BossFights;
 
 /// <summary>
 /// The attacks of the last chapter's bosses: the brigand's guns and rush, the wyrm's tail, winds and
 /// toxic bombs, the warden's prism lasers, plasma beam and seekers, and the hands both grab with.
 /// </summary>
-public sealed partial class RunContent
+public sealed class NamedMoves(RunBuildContext context, BossThrowables thrown, BossMoveFamily next) : BossMoveFamily(context)
 {
-    private BossAction BuildNamedMove(BossKind kind, string move)
+    public override BossAction Build(BossKind kind, string move)
     {
         var hit = kind.SwingDamage * 0.5f;
         var looks = BossLooks;
@@ -79,9 +80,9 @@ public sealed partial class RunContent
             }, 9f, 3f, 20f),
             BossMoves.ToxicBombs => Move(kind, move, new BossThrowToxicBoom
             {
-                damage = hit * 0.25f, count = 4, throwInterval = 0.35f, throwAnimName = "shoot", throwDistanceOffset = 3f, toxicAliveTime = 4f, boomPrefab = ToxicBomb,
+                damage = hit * 0.25f, count = 4, throwInterval = 0.35f, throwAnimName = "shoot", throwDistanceOffset = 3f, toxicAliveTime = 4f, boomPrefab = thrown.ToxicBomb,
             }, 11f, 0f, 22f),
-            _ => BuildBeastMove(kind, move),
+            _ => next.Build(kind, move),
         };
     }
 

@@ -8,15 +8,30 @@ using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Rendering;
 using Tarnwick.Bosses;
-using Tarnwick.Run.Enemies;
 using Tarnwick.Combat.Weapons;
+using Tarnwick.Run.Enemies;
+using static Stalwen.Content.Scenes.GameScene.Builders.TemplateParts;
 
-namespace Stalwen.Content.Scenes.GameScene;
+namespace Stalwen.Content.Scenes.GameScene.Builders.BossFights;
 
-public sealed partial class RunContent
+/// <summary>The boss kinds of the tables as templates: body, look, field bar, attacks and lasting actions.</summary>
+public sealed class RunBosses : ContentBuilder
 {
+    private readonly Dictionary<string, (GameObject Template, EnemyStat Stat)> _bosses = [];
+    private readonly BossMoveBuilder _moves;
+
+    public RunBosses(RunBuildContext context, BossMoveBuilder moves)
+        : base(context)
+    {
+        _moves = moves;
+        foreach (var kind in BossKinds.All)
+        {
+            _bosses[kind.Id] = BuildBoss(kind);
+        }
+    }
+
     /// <summary>The template of a boss kind and its stat, for whoever spawns one by hand (a tool, a test).</summary>
-    public (GameObject Template, EnemyStat Stat) BossTemplate(string kind) => _bosses[kind];
+    public (GameObject Template, EnemyStat Stat) Of(string kind) => _bosses[kind];
 
     private (GameObject, EnemyStat) BuildBoss(BossKind kind)
     {
@@ -33,10 +48,10 @@ public sealed partial class RunContent
         skeleton.Animations.AddRange(BossMotions);
         if (kind.RockArms)
         {
-            AddArmSlots(skeleton, kind.Size);
+            RockArms.AddSlots(skeleton, kind.Size);
         }
 
-        var look = Builders.TemplateParts.Look(template, skeleton, kind.Size);
+        var look = Look(template, skeleton, kind.Size);
         var ring = new GameObject("ring");
         ring.Transform.SetParent(template.Transform, false);
         var ringLook = ring.AddComponent<SpriteRenderer>();
@@ -44,14 +59,14 @@ public sealed partial class RunContent
         ringLook.OnGround = true;
         ringLook.Size = new Vector2(kind.Size * 1.3f, kind.Size * 1.3f);
         ringLook.SortingOrder = -10;
-        BossFieldBar(template, kind.Size);
+        BossFieldBar.Add(Context, template, kind.Size);
         Boss boss = kind.Trappable ? template.AddComponent<TrappableBoss>()
             : kind.RockArms ? template.AddComponent<BossRock>()
             : kind.Coward ? template.AddComponent<CowardBoss>()
             : template.AddComponent<Boss>();
         if (boss is BossRock rock)
         {
-            AddRockArms(rock, template, kind.Size);
+            RockArms.Add(rock, template, kind.Size);
         }
 
         if (boss is TrappableBoss trappable)
@@ -80,15 +95,15 @@ public sealed partial class RunContent
         boss.enemyCollection = Run.HeroSide;
         boss.killCount = Run.KillCount;
         boss.cameraBounds = Run.CameraBounds;
-        boss.hurtBox = BossBox(template, "hurt_box", kind.Size * 0.5f);
-        boss.meleeWeapon = BossBox(template, "weapon", kind.Size * 0.9f);
+        boss.hurtBox = TemplateParts.BossBox(Context, template, "hurt_box", kind.Size * 0.5f);
+        boss.meleeWeapon = TemplateParts.BossBox(Context, template, "weapon", kind.Size * 0.9f);
         var mouthHeight = kind.Size * 0.65f;
-        boss.throwAnchor = Builders.TemplateParts.Anchor(template, "throw_anchor", kind.Size * 0.55f);
-        boss.laserAnchor = Builders.TemplateParts.Anchor(template, "laser_anchor", mouthHeight);
-        boss.headAnchor = Builders.TemplateParts.Anchor(template, "head_anchor", kind.Size * 0.8f);
-        boss.tongueAnchor = Builders.TemplateParts.Anchor(template, "mouth_anchor", mouthHeight);
-        boss.actions = [ChaseAndSwing(kind), .. kind.Moves.Select(move => BuildMove(kind, move, mouthHeight))];
-        boss.passiveActions = [.. kind.Passives.Select(passive => BuildPassive(kind, passive))];
+        boss.throwAnchor = Anchor(template, "throw_anchor", kind.Size * 0.55f);
+        boss.laserAnchor = Anchor(template, "laser_anchor", mouthHeight);
+        boss.headAnchor = Anchor(template, "head_anchor", kind.Size * 0.8f);
+        boss.tongueAnchor = Anchor(template, "mouth_anchor", mouthHeight);
+        boss.actions = [ChaseAndSwing(kind), .. kind.Moves.Select(move => _moves.Build(kind, move, mouthHeight))];
+        boss.passiveActions = [.. kind.Passives.Select(passive => _moves.Passive(kind, passive))];
         AddGroundIndicator(boss, template, kind);
         AddMuzzles(template, kind);
         return (template, stat);
@@ -127,19 +142,46 @@ public sealed partial class RunContent
         completeAnimTime = 0.6f,
     };
 
-    private MeleeWeapon BossBox(GameObject parent, string name, float radius)
+    /// <summary>
+    /// The hidden marker a boss that charges a blast grows round its feet; it shows a radius of 1 at
+    /// scale 1, so the blast's radius is its scale. Only bosses with such a blast carry one.
+    /// </summary>
+    private static void AddGroundIndicator(Boss boss, GameObject template, BossKind kind)
     {
-        var o = GameObject.CreateTemplate(name);
-        o.Transform.SetParent(parent.Transform, false);
-        o.Transform.LocalPosition = new Vector3(0f, 0.5f, 0f);
-        var sphere = o.AddComponent<SphereCollider>();
-        sphere.Radius = radius;
-        var weapon = o.AddComponent<MeleeWeapon>();
-        weapon.sphereCollider = sphere;
-        weapon.doDamageByTriggerStay = true;
-        weapon.ticker = Ticker;
-        weapon.tick = true;
-        weapon.pools = Pools;
-        return weapon;
+        if (!kind.Moves.Contains(BossMoves.PowderBlast))
+        {
+            return;
+        }
+
+        var marker = new GameObject("ground_indicator");
+        marker.Transform.SetParent(template.Transform, false);
+        Sprite(marker, "glow", BossArt.Landing, new Vector2(2f, 2f), true, -4, 0.03f);
+        marker.SetActive(false);
+        boss.groundIndicator = marker;
+    }
+
+    /// <summary>Muzzle flashes at the ends of a gunner's barrels, flickering while it lives.</summary>
+    private void AddMuzzles(GameObject template, BossKind kind)
+    {
+        if (kind.Guns < 1)
+        {
+            return;
+        }
+
+        var holder = new GameObject("muzzles");
+        holder.Transform.SetParent(template.Transform, false);
+        var group = Tick(holder.AddComponent<Tarnwick.Combat.Weapons.MuzzleGroup>());
+        var flashes = new GameObject[kind.Guns];
+        for (var i = 0; i < kind.Guns; i++)
+        {
+            var side = kind.Guns == 1 ? 0f : ((i / (kind.Guns - 1f)) - 0.5f) * kind.Size * 1.1f;
+            var look = Sprite(holder, "muzzle_" + i, SkillArt.PopRing, new Vector2(0.9f, 0.9f), false, 12, kind.Size * 0.55f);
+            look.Color = new Color(1f, 0.75f, 0.3f);
+            look.Transform.LocalPosition = new Vector3(side, kind.Size * 0.55f, 0.4f);
+            look.GameObject.SetActive(false);
+            flashes[i] = look.GameObject;
+        }
+
+        group.muzzles = flashes;
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Stalwen.Content.Art;
 using Stalwen.Content.Bosses;
+using Stalwen.Content.Scenes.GameScene.Builders.Foes;
 using Stalwen.Content.Skills;
 using Stalwen.Content.Wiring;
 using Stalwen.Engine.Animation;
@@ -10,17 +11,18 @@ using Stalwen.Engine.Rendering;
 using Tarnwick.Bosses;
 using Tarnwick.Common;
 using Tarnwick.Run.Enemies;
+using static Stalwen.Content.Scenes.GameScene.Builders.TemplateParts;
 
-namespace Stalwen.Content.Scenes.GameScene;
+namespace Stalwen.Content.Scenes.GameScene.Builders.BossFights;
 
 /// <summary>
 /// The attacks of the fifth chapter's bosses: the titan's thrown arms and ghost strike, the toad's
 /// tongues, dives and duck waves, the spider's charges, venom rings and brood, the squirrel's
 /// sideways acorn stream and leaps.
 /// </summary>
-public sealed partial class RunContent
+public sealed class BeastMoves(RunBuildContext context, RunEnemies enemies, BossMoveFamily next) : BossMoveFamily(context)
 {
-    private BossAction BuildBeastMove(BossKind kind, string move)
+    public override BossAction Build(BossKind kind, string move)
     {
         var hit = kind.SwingDamage * 0.5f;
         var looks = BossLooks;
@@ -80,39 +82,11 @@ public sealed partial class RunContent
                 physicDamageMult = hit * 1.1f, stun = 0.3f, radius = 3f, count = 3, jumpAnim = "leap", indicatorPrefab = looks.LandingMarker, fxPrefab = looks.LandingDust,
                 distanceToSlamPos = 1.5f, jumpSpeed = 1f, jumpPoint = 0.1f, slamPoint = 0.5f,
             }, 10f, 4f, 20f),
-            _ => BuildHeavyMove(kind, move),
+            _ => next.Build(kind, move),
         };
     }
 
-    /// <summary>Where a rock boss's three arms sit on its body: left, right and on its back.</summary>
-    private static Vector2[] ArmPlaces(float size) => [new(-size * 0.45f, size * 0.45f), new(size * 0.45f, size * 0.45f), new(0f, size * 0.92f)];
-
-    /// <summary>The arm slots of a rock boss's skeleton, added before any skeleton is made from it.</summary>
-    private static void AddArmSlots(SkeletonData skeleton, float size)
-    {
-        var places = ArmPlaces(size);
-        for (var i = 0; i < places.Length; i++)
-        {
-            var name = "arm_" + i;
-            skeleton.Slots.Add(new SlotData(name, 1, name, new AttachmentData(name, BeastBossArt.Arm, new Vector2(size * 0.42f)) { Offset = places[i] }));
-        }
-    }
-
-    /// <summary>The arms a rock boss throws, in order, and the pivots they leave from and come back to.</summary>
-    private static void AddRockArms(BossRock boss, GameObject template, float size)
-    {
-        var places = ArmPlaces(size);
-        for (var i = 0; i < places.Length; i++)
-        {
-            boss.arms.Add(new SlotAttachment { slot = "arm_" + i, attachment = "arm_" + i });
-            var pivot = new GameObject("arm_pivot_" + i);
-            pivot.Transform.SetParent(template.Transform, false);
-            pivot.Transform.LocalPosition = new Vector3(places[i].X, places[i].Y, 0f);
-            boss.throwPivots.Add(pivot.Transform);
-        }
-    }
-
-    private SummonCreep Creep(string kind) => new() { EnemyStat = _enemies.Of(kind).Stat, EnemyPrefab = _enemies.Of(kind).Template.GetComponent<Enemy>() };
+    private SummonCreep Creep(string kind) => new() { EnemyStat = enemies.Of(kind).Stat, EnemyPrefab = enemies.Of(kind).Template.GetComponent<Enemy>() };
 
     /// <summary>Arm <paramref name="index"/> of a rock boss as it flies: hurting on the way, harmless on the ground with a shadow.</summary>
     private BossRockMissile RockArm(int index) => Made("rock_arm_" + index, () =>

@@ -4,9 +4,9 @@ using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Tarnwick.RunScreens.Hud;
 
-namespace Stalwen.Content.Scenes.GameScene;
+namespace Stalwen.Content.Scenes.GameScene.Builders.BossFights;
 
-public sealed partial class RunContent
+public static class BossFieldBar
 {
     private static readonly Color FieldBarTrough = new(0.08f, 0.05f, 0.06f, 0.85f);
     private static readonly Color FieldBarBossFill = new(0.95f, 0.25f, 0.2f);
@@ -15,7 +15,7 @@ public sealed partial class RunContent
     /// The boss's own bar over its head: it shows the boss's HP in the field and publishes it, with the
     /// last hit, for the spawners of the special modes.
     /// </summary>
-    private void BossFieldBar(GameObject boss, float size)
+    public static void Add(RunBuildContext context, GameObject boss, float size)
     {
         var holder = new GameObject("hp_bar");
         holder.Transform.SetParent(boss.Transform, false);
@@ -28,9 +28,9 @@ public sealed partial class RunContent
         var bar = holder.AddComponent<BossHpBar>();
         bar.progress = fill;
         bar.fullWidth = width;
-        bar.currentBossHp = Run.BossHp;
-        bar.lastHit = Run.BossLastHit;
-        bar.ticker = Ticker;
+        bar.currentBossHp = context.Run.BossHp;
+        bar.lastHit = context.Run.BossLastHit;
+        bar.ticker = context.Ticker;
         bar.tick = true;
     }
 

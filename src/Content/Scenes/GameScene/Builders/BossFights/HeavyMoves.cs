@@ -7,20 +7,21 @@ using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Rendering;
 using Tarnwick.Bosses;
+using static Stalwen.Content.Scenes.GameScene.Builders.TemplateParts;
 
-namespace Stalwen.Content.Scenes.GameScene;
+namespace Stalwen.Content.Scenes.GameScene.Builders.BossFights;
 
 /// <summary>
 /// The later bosses' body attacks: the squirrel's rolled-up rush and thunder lines, the titan's
 /// pounding and heavy leap, the spider's life drain, the wyrm's crash from the air and the brigand's
 /// powder keg.
 /// </summary>
-public sealed partial class RunContent
+public sealed class HeavyMoves(RunBuildContext context) : BossMoveFamily(context)
 {
     /// <summary>Seconds the rolled-up rush runs; its warning arrow is as long as the rush goes.</summary>
     private const float SpinRushSeconds = 0.9f;
 
-    private BossAction BuildHeavyMove(BossKind kind, string move)
+    public override BossAction Build(BossKind kind, string move)
     {
         var hit = kind.SwingDamage * 0.5f;
         var looks = BossLooks;
@@ -61,49 +62,6 @@ public sealed partial class RunContent
             }, 12f, 0f, 5f),
             _ => throw new ArgumentOutOfRangeException(nameof(move), move, "No such boss attack."),
         };
-    }
-
-    /// <summary>
-    /// The hidden marker a boss that charges a blast grows round its feet; it shows a radius of 1 at
-    /// scale 1, so the blast's radius is its scale. Only bosses with such a blast carry one.
-    /// </summary>
-    private static void AddGroundIndicator(Boss boss, GameObject template, BossKind kind)
-    {
-        if (!kind.Moves.Contains(BossMoves.PowderBlast))
-        {
-            return;
-        }
-
-        var marker = new GameObject("ground_indicator");
-        marker.Transform.SetParent(template.Transform, false);
-        Sprite(marker, "glow", BossArt.Landing, new Vector2(2f, 2f), true, -4, 0.03f);
-        marker.SetActive(false);
-        boss.groundIndicator = marker;
-    }
-
-    /// <summary>Muzzle flashes at the ends of a gunner's barrels, flickering while it lives.</summary>
-    private void AddMuzzles(GameObject template, BossKind kind)
-    {
-        if (kind.Guns < 1)
-        {
-            return;
-        }
-
-        var holder = new GameObject("muzzles");
-        holder.Transform.SetParent(template.Transform, false);
-        var group = Tick(holder.AddComponent<Tarnwick.Combat.Weapons.MuzzleGroup>());
-        var flashes = new GameObject[kind.Guns];
-        for (var i = 0; i < kind.Guns; i++)
-        {
-            var side = kind.Guns == 1 ? 0f : ((i / (kind.Guns - 1f)) - 0.5f) * kind.Size * 1.1f;
-            var look = Sprite(holder, "muzzle_" + i, SkillArt.PopRing, new Vector2(0.9f, 0.9f), false, 12, kind.Size * 0.55f);
-            look.Color = new Color(1f, 0.75f, 0.3f);
-            look.Transform.LocalPosition = new Vector3(side, kind.Size * 0.55f, 0.4f);
-            look.GameObject.SetActive(false);
-            flashes[i] = look.GameObject;
-        }
-
-        group.muzzles = flashes;
     }
 
     /// <summary>A line of thunder that grows from the boss's mouth: it hurts at every touch and crackles round its tip once a second.</summary>

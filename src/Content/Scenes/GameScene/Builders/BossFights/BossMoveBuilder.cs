@@ -1,18 +1,37 @@
 using Stalwen.Content.Art;
 using Stalwen.Content.Bosses;
+using Stalwen.Content.Scenes.GameScene.Builders.Foes;
 using Tarnwick.Bosses;
 
-namespace Stalwen.Content.Scenes.GameScene;
+namespace Stalwen.Content.Scenes.GameScene.Builders.BossFights;
 
 /// <summary>
 /// The boss attacks by name: each built fresh for one boss kind, its damage a multiple of the kind's
 /// swing. The golem's are earth, hooks and poison; the troll's fire, beams and shots.
 /// </summary>
-public sealed partial class RunContent
+public sealed class BossMoveBuilder : BossMoveFamily
 {
-    private BossLooks BossLooks => Context.BossLooks;
+    private readonly ThrowMoves _thrown;
 
-    private BossAction BuildMove(BossKind kind, string move, float mouthHeight)
+    /// <summary>The attack families, each handing a name it does not know to the next.</summary>
+    public BossMoveBuilder(RunBuildContext context, RunEnemies enemies, RunPickups pickups)
+        : base(context)
+    {
+        var throwables = new BossThrowables(context, enemies);
+        var heavy = new HeavyMoves(context);
+        var beast = new BeastMoves(context, enemies, heavy);
+        var named = new NamedMoves(context, throwables, beast);
+        _thrown = new ThrowMoves(context, enemies, pickups, throwables, named);
+    }
+
+    /// <inheritdoc cref="ThrowMoves.Passive"/>
+    public BossAction Passive(BossKind kind, string passive) => _thrown.Passive(kind, passive);
+
+    /// <summary>An attack of a boss kind with its mouth where a boss body puts it, at 0.65 of its size.</summary>
+    public override BossAction Build(BossKind kind, string move) => Build(kind, move, kind.Size * 0.65f);
+
+    /// <summary>An attack of a boss kind whose mouth is <paramref name="mouthHeight"/> above its feet.</summary>
+    public BossAction Build(BossKind kind, string move, float mouthHeight)
     {
         var hit = kind.SwingDamage * 0.5f;
         var looks = BossLooks;
@@ -104,21 +123,7 @@ public sealed partial class RunContent
                 physicDamageMult = hit * 0.5f, missilePrefab = looks.Shot("venom", BossArt.Venom, 0.9f), projectileCount = 1, interval = 0.2f,
                 projectileSpeed = 8f, projectileAlive = 1.4f, shootAnim = "spit", meleeWeaponPrefab = looks.Puddle,
             }, 9f, 4f, 16f),
-            _ => BuildThrowOrSummon(kind, move),
+            _ => _thrown.Build(kind, move),
         };
-    }
-
-    private T Move<T>(BossKind kind, string move, T action, float cooldown, float min, float max)
-        where T : BossAction
-    {
-        action.Name = kind.Id + "_" + move;
-        action.id = action.Name;
-        action.pools = Pools;
-        action.skillMonoPrefab = Runner;
-        action.cooldown = cooldown;
-        action.canReduceCooldown = false;
-        action.minDistance = min;
-        action.maxDistance = max;
-        return action;
     }
 }

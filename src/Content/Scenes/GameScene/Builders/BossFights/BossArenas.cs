@@ -1,21 +1,76 @@
 using System.Numerics;
 using Stalwen.Content.Art;
+using Stalwen.Content.Enemies;
 using Stalwen.Content.Wiring;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Rendering;
 using Tarnwick.Bosses;
+using Tarnwick.Combat.Weapons;
 using Tarnwick.Run.Fences;
+using static Stalwen.Content.Scenes.GameScene.Builders.TemplateParts;
 
-namespace Stalwen.Content.Scenes.GameScene;
+namespace Stalwen.Content.Scenes.GameScene.Builders.BossFights;
 
 /// <summary>
-/// The fenced arena of a boss step with hazards: stone fists that punch from its west wall when the
+/// The fenced arenas of boss steps: the plain fence with the traps dropped in it, and the arena with
+/// hazards: stone fists that punch from its west wall when the
 /// hero walks by, acid pools and slowing webs on its floor. They stand and go with the fence, and
 /// every one of them touches the hero only.
 /// </summary>
-public sealed partial class RunContent
+public sealed class BossArenas(RunBuildContext context) : ContentBuilder(context)
 {
+    private readonly TemplateCache _made = new();
+
+    /// <summary>The fence of a fenced boss step: logs all round a 36 by 36 arena that keeps the fight in.</summary>
+    public Fence ArenaFence => _made.Made("fence", () => BuildFence("arena_fence"));
+
+    private Fence BuildFence(string name)
+    {
+        const float side = 36f;
+        var template = GameObject.CreateTemplate(name);
+        var fence = Tick(template.AddComponent<Fence>());
+        fence.size = side;
+        fence.widthHeight = new Vector2(side, side);
+        fence.bossFenceRect = Run.BossFenceRect;
+        for (var i = 0; i < 4 * 12; i++)
+        {
+            var along = ((i % 12) + 0.5f) / 12f * side - (side / 2f);
+            var at = (i / 12) switch
+            {
+                0 => new Vector3(along, 0f, side / 2f),
+                1 => new Vector3(along, 0f, -side / 2f),
+                2 => new Vector3(side / 2f, 0f, along),
+                _ => new Vector3(-side / 2f, 0f, along),
+            };
+            var item = new GameObject("log");
+            item.Transform.SetParent(template.Transform, false);
+            item.Transform.LocalPosition = at;
+            var log = Tick(item.AddComponent<FenceLog>());
+            log.log = Sprite(item, "body", MinionArt.FenceLog, new Vector2(1.2f, 2.4f), false, 4).GameObject;
+            log.shadow = Sprite(item, "shadow", BossArt.Scorch, new Vector2(1.6f, 1.6f), true, -6).GameObject;
+        }
+
+        return fence;
+    }
+
+    /// <summary>Lays traps round the arena's centre when the fight starts and more every few seconds.</summary>
+    public FenceDropper TrapDropper => _made.Made("trap_dropper", () =>
+    {
+        var template = GameObject.CreateTemplate("trap_dropper");
+        var dropper = Tick(template.AddComponent<FenceDropper>());
+        dropper.bossFenceRect = Run.BossFenceRect;
+        dropper.dropInterval = 7f;
+        var trapTemplate = GameObject.CreateTemplate("arena_trap");
+        trapTemplate.AddComponent<SphereCollider>().Radius = 0.9f;
+        var trap = Tick(trapTemplate.AddComponent<Trap>());
+        trap.aliveTime = 25f;
+        Sprite(trapTemplate, "visual", MinionArt.Trap, new Vector2(1.8f, 1.8f), true, 1);
+        dropper.dropItems = [trap];
+        return dropper;
+    });
+
+
     /// <summary>Where the fists' sockets sit along the west wall (z), each punching east across the arena.</summary>
     private static readonly float[] FistRows = [-10f, 0f, 10f];
 
@@ -23,7 +78,7 @@ public sealed partial class RunContent
 
     private static readonly Vector3[] Webs = [new(8f, 0f, -9f), new(-9f, 0f, 9f)];
 
-    private Fence HazardArena => Made("hazard_arena", () =>
+    public Fence HazardArena => _made.Made("hazard_arena", () =>
     {
         var fence = BuildFence("hazard_arena");
         var side = fence.widthHeight.X;
