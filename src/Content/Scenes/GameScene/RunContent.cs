@@ -7,9 +7,12 @@ using Stalwen.Content.Validation;
 using Stalwen.Content.Scenes.GameScene.Builders;
 using Stalwen.Content.Scenes.GameScene.Builders.BossFights;
 using Stalwen.Content.Scenes.GameScene.Builders.Foes;
+using Stalwen.Content.Scenes.GameScene.Builders.HeroClasses;
 using Stalwen.Content.Wiring;
 using Stalwen.Engine.Objects;
+using Tarnwick.ClassSkills;
 using Tarnwick.Core;
+using Tarnwick.Events;
 using Tarnwick.Heroes;
 using Tarnwick.ObjectPooling;
 using Tarnwick.Run.AutoPlay;
@@ -35,6 +38,7 @@ public sealed partial class RunContent
     private readonly RunEnemies _enemies;
     private readonly RunBosses _bosses;
     private readonly BossArenas _arenas;
+    private HeroClassBuilder _heroClasses = null!;
 
     /// <summary>How many of the gem and the coin the run parks when it is built.</summary>
     public const int FieldPickups = RunPickups.FieldPickups;
@@ -50,6 +54,14 @@ public sealed partial class RunContent
         _bosses = new RunBosses(context, new BossMoveBuilder(context, _enemies, _pickups));
         _arenas = new BossArenas(context);
     }
+
+    /// <summary>Raised when the hero's ultimate starts and ends; the staff strikes harder in between.</summary>
+    public Event UltimateBegin => Context.UltimateBegin;
+
+    public Event UltimateEnd => Context.UltimateEnd;
+
+    /// <summary>Every hero's ultimate built for this run, one per class.</summary>
+    public IReadOnlyList<UltimateSkill> Ultimates => _heroClasses.Ultimates;
 
     /// <summary>The template of a boss kind and its stat, for whoever spawns one by hand (a tool, a test).</summary>
     public (GameObject Template, EnemyStat Stat) BossTemplate(string kind) => _bosses.Of(kind);
@@ -100,16 +112,19 @@ public sealed partial class RunContent
         }
 
         var content = new RunContent(new RunBuildContext(pools, ticker, run));
-        content.BuildSkillBoard();
+        var signatures = new SignatureSet(content.Context, content._pickups);
+        content.Skills = SkillBoard.Skills(run);
+        content.AutoPlay = SkillBoard.AutoPlay(run);
+        content._heroClasses = new HeroClassBuilder(content.Context, content.Skills, content.AutoPlay, signatures);
         foreach (var hero in HeroTable.All)
         {
-            content.Classes[hero.Id] = content.BuildClass(hero);
+            content.Classes[hero.Id] = content._heroClasses.Build(hero);
         }
 
         content.BuildSkillPools();
 
         content.BuildChapters();
-        content.WireUltimateChapters();
+        content._heroClasses.WireChapters(content.Chapters);
         content.BuildGauntlet();
         content.BuildLateParts();
         return content;

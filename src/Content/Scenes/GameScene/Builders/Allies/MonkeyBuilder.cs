@@ -7,17 +7,19 @@ using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Rendering;
 using Tarnwick.Bosses;
 using Tarnwick.Run.Enemies;
+using static Stalwen.Content.Scenes.GameScene.Builders.TemplateParts;
 
-namespace Stalwen.Content.Scenes.GameScene;
+namespace Stalwen.Content.Scenes.GameScene.Builders.Allies;
 
-public sealed partial class RunContent
+/// <summary>The thousand monkeys' fighter, one template for the run.</summary>
+public sealed class MonkeyBuilder(RunBuildContext context) : ContentBuilder(context)
 {
     private const float MonkeySize = 1.1f;
 
     private Monkey? _monkey;
 
-    /// <summary>The thousand monkeys' fighter: a small boss body on the hero's side that chases and swings.</summary>
-    private Monkey MonkeyTemplate => _monkey ??= BuildMonkey();
+    /// <summary>A small boss body on the hero's side that chases and swings.</summary>
+    public Monkey Template => _monkey ??= BuildMonkey();
 
     private Monkey BuildMonkey()
     {
@@ -30,7 +32,7 @@ public sealed partial class RunContent
         hit.Radius = MonkeySize * 0.45f;
         hit.Center = new Vector3(0f, MonkeySize * 0.5f, 0f);
         var skeleton = RunArt.Walker("monkey", RunArt.Body("monkey-body", BodyShape.Round, new Color(0.72f, 0.5f, 0.28f), new Color(0.45f, 0.28f, 0.14f)), new Vector2(MonkeySize, MonkeySize * 0.9f), false, 0.5f);
-        var look = Builders.TemplateParts.Look(template, skeleton, MonkeySize);
+        var look = Look(template, skeleton, MonkeySize);
         var monkey = template.AddComponent<Monkey>();
         monkey.id = "summoned_monkey";
         monkey.title = "Monkey";
@@ -50,8 +52,8 @@ public sealed partial class RunContent
         monkey.enemyLayer = RunLayers.EnemyMask;
         monkey.allyCollection = Run.HeroSide;
         monkey.enemyCollection = Run.Enemies;
-        monkey.hurtBox = Builders.TemplateParts.BossBox(Context, template, "hurt_box", MonkeySize * 0.5f);
-        monkey.meleeWeapon = Builders.TemplateParts.BossBox(Context, template, "weapon", MonkeySize * 0.9f);
+        monkey.hurtBox = BossBox(Context, template, "hurt_box", MonkeySize * 0.5f);
+        monkey.meleeWeapon = BossBox(Context, template, "weapon", MonkeySize * 0.9f);
         monkey.actions =
         [
             new BossChaseAndAttackAction

@@ -1,5 +1,6 @@
 using Stalwen.Content.Art;
 using Stalwen.Content.Audio;
+using Stalwen.Content.Scenes.GameScene.Builders.Allies;
 using Stalwen.Content.Skills;
 using Stalwen.Engine.Rendering;
 using Tarnwick.ClassSkills;
@@ -7,9 +8,10 @@ using Tarnwick.Combat.Stats;
 using Tarnwick.Run.Players;
 using Tarnwick.Skills;
 
-namespace Stalwen.Content.Scenes.GameScene;
+namespace Stalwen.Content.Scenes.GameScene.Builders.HeroClasses;
 
-public sealed partial class RunContent
+/// <summary>Every class's ultimate, each over that class's own stat block.</summary>
+public sealed class UltimateBuilder(RunBuildContext context, MonkeyBuilder monkeys) : ContentBuilder(context)
 {
     private readonly List<UltimateSkill> _ultimates = [];
 
@@ -20,7 +22,7 @@ public sealed partial class RunContent
     /// The ultimate of one class. Its stat changes point at that class's own stat block, so each class
     /// builds its own.
     /// </summary>
-    private UltimateSkill? BuildUltimate(string heroId, PlayerStat block)
+    public UltimateSkill? Build(string heroId, PlayerStat block)
     {
         // The content check refuses a hero without one; a run still starts, with an empty button.
         if (!UltimateTable.OfHero.TryGetValue(heroId, out var id))
@@ -95,7 +97,7 @@ public sealed partial class RunContent
             },
             UltimateTable.ThousandMonkeys => new Tarnwick.Bosses.UltimateThousandMonkeys
             {
-                monkeyPrefab = MonkeyTemplate, spawnInterval = 1f, aliveTime = 6f,
+                monkeyPrefab = monkeys.Template, spawnInterval = 1f, aliveTime = 6f,
             },
             _ => throw new InvalidOperationException("No build for ultimate " + entry.Id),
         };
@@ -112,8 +114,8 @@ public sealed partial class RunContent
         ultimate.skillMonoPrefab = Runner;
 
         // The run hears every ultimate's start and end: the staff strikes harder while one lasts.
-        ultimate.beginEvent = UltimateBegin;
-        ultimate.endEvent = UltimateEnd;
+        ultimate.beginEvent = Context.UltimateBegin;
+        ultimate.endEvent = Context.UltimateEnd;
         ultimate.cooldown = entry.Cooldown;
         ultimate.duration = entry.Duration;
         ultimate.playAudioEvent = Run.Sounds;
@@ -123,11 +125,11 @@ public sealed partial class RunContent
     }
 
     /// <summary>The chapters are built after the classes; the first chapter's head start reads them.</summary>
-    private void WireUltimateChapters()
+    public void WireChapters(Tarnwick.Run.Chapters.Chapters chapters)
     {
         foreach (var ultimate in _ultimates)
         {
-            ultimate.chapters = Chapters;
+            ultimate.chapters = chapters;
         }
     }
 

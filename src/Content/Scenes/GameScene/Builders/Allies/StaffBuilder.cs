@@ -1,24 +1,26 @@
 using System.Numerics;
 using Stalwen.Content.Art;
+using Stalwen.Content.Scenes.GameScene.Builders.Signatures;
 using Stalwen.Content.Skills;
 using Stalwen.Content.Wiring;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Rendering;
 using Tarnwick.ClassSkills;
-using Tarnwick.Skills;
 using Tarnwick.Skills.HeroSkills;
+using Tarnwick.Skills;
 
-namespace Stalwen.Content.Scenes.GameScene;
+namespace Stalwen.Content.Scenes.GameScene.Builders.Allies;
 
-public sealed partial class RunContent
+/// <summary>The staff hero's giant staff, which strikes for the band, and the staff it throws.</summary>
+public sealed class StaffBuilder(RunBuildContext context) : ContentBuilder(context)
 {
     private const float StaffLength = 8f;
 
     private JinguBang? _giantStaff;
 
     /// <summary>The band's staff strike at one level; both sides share one staff, which turns to its enemy.</summary>
-    private SkillWukongDevineStaff StaffStrike(int level, float damageMult, float cooldown)
+    public SkillWukongDevineStaff StaffStrike(int level, float damageMult, float cooldown)
     {
         _giantStaff ??= GiantStaff();
         return new SkillWukongDevineStaff
@@ -34,8 +36,8 @@ public sealed partial class RunContent
             stunDuration = 0.6f,
             ultimateDamageBonus = 2f,
             cooldown = cooldown,
-            beginUltimateEvent = UltimateBegin,
-            endUltimateEvent = UltimateEnd,
+            beginUltimateEvent = Context.UltimateBegin,
+            endUltimateEvent = Context.UltimateEnd,
         };
     }
 
@@ -53,11 +55,11 @@ public sealed partial class RunContent
         staff.hitBox = box;
         staff.aliveTime = 0.5f;
         staff.destructionFx = SkillLooks.Burst("wukong_staff_dust", ClassArt.StoneChip, SkillArt.BlastRing, new Color(0.95f, 0.75f, 0.35f), 12, 0.45f).GameObject;
-        staff.visual = FacingPicture(template, AllyArt.GiantStaff, new Vector2(StaffLength, 1.4f), new Vector3(0f, SignatureHeight, StaffLength * 0.5f));
+        staff.visual = FacingPicture(template, AllyArt.GiantStaff, new Vector2(StaffLength, 1.4f), new Vector3(0f, SignatureParts.Height, StaffLength * 0.5f));
         return staff;
     }
 
-    private SkillGroup BuildStaveThrow()
+    public SkillGroup BuildStaveThrow()
     {
         var template = GameObject.CreateTemplate("wukong_stave");
         template.Layer = RunLayers.HeroHits;
@@ -70,7 +72,7 @@ public sealed partial class RunContent
         stave.hitBox = sphere;
         stave.returnOnHit = false;
         stave.canMoveBack = true;
-        stave.visual = FacingPicture(template, AllyArt.GiantStaff, new Vector2(1.8f, 0.35f), new Vector3(0f, SignatureHeight, 0f));
+        stave.visual = FacingPicture(template, AllyArt.GiantStaff, new Vector2(1.8f, 0.35f), new Vector3(0f, SignatureParts.Height, 0f));
         stave.fx = SkillLooks.Burst("wukong_stave_pop", SkillArt.Ember, SkillArt.PopRing, new Color(1f, 0.8f, 0.35f), 8, 0.3f);
         var group = new SkillGroup { Name = AllyTable.StaveThrow, id = AllyTable.StaveThrow, type = SkillType.ActivePhysic };
         group.skills =

@@ -9,11 +9,12 @@ using Tarnwick.ClassSkills;
 using Tarnwick.Skills;
 using Tarnwick.Variables;
 
-namespace Stalwen.Content.Scenes.GameScene;
+namespace Stalwen.Content.Scenes.GameScene.Builders.Signatures;
 
-public sealed partial class RunContent
+/// <summary>The inventor's signature: turrets guarding the ground, their bullets, rings and countdowns.</summary>
+public sealed class TurretSignature(RunBuildContext context) : ContentBuilder(context)
 {
-    private SkillGroup BuildTurrets()
+    public SkillGroup Build()
     {
         var turret = TurretTemplate();
         var bullet = BulletTemplate();

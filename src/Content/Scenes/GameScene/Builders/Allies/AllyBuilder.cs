@@ -1,38 +1,35 @@
 using System.Numerics;
 using Stalwen.Content.Art;
 using Stalwen.Content.Drops;
+using Stalwen.Content.Scenes.GameScene.Builders.Foes;
 using Stalwen.Content.Skills;
 using Stalwen.Content.Wiring;
 using Stalwen.Engine.Animation;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Rendering;
-using Tarnwick.Bosses;
 using Tarnwick.Bosses.Allies;
+using Tarnwick.Bosses;
 using Tarnwick.Events;
 using Tarnwick.Run.Barrels;
 using Tarnwick.Run.Enemies;
 using Tarnwick.Skills;
+using static Stalwen.Content.Scenes.GameScene.Builders.TemplateParts;
 
-namespace Stalwen.Content.Scenes.GameScene;
+namespace Stalwen.Content.Scenes.GameScene.Builders.Allies;
 
 /// <summary>
 /// The summoned allies: bosses of the hero's side. Their bodies and hits sit on the hero's hit layer,
 /// so they strike enemies and pass through the enemies' hits; they join the hero's side for the
 /// enemies' eyes only while the golem taunts.
 /// </summary>
-public sealed partial class RunContent
+public sealed class AllyBuilder(RunBuildContext context, RunPickups pickups, StaffBuilder staff) : ContentBuilder(context)
 {
     private static readonly EventData Impact = new("impact");
     private static readonly EventData Open = new("open");
     private static readonly EventData Land = new("land");
 
-    /// <summary>Raised when the hero's ultimate starts and ends; the staff strikes harder in between.</summary>
-    public Event UltimateBegin => Context.UltimateBegin;
-
-    public Event UltimateEnd => Context.UltimateEnd;
-
-    private SkillGroup BuildGolems()
+    public SkillGroup BuildGolems()
     {
         var group = new SkillGroup { Name = AllyTable.GolemSummon, id = AllyTable.GolemSummon, type = SkillType.ActivePhysic };
         group.skills = [.. AllyTable.GolemSlam.Select((mult, i) => new SkillGolemSummon
@@ -86,7 +83,7 @@ public sealed partial class RunContent
         return golem;
     }
 
-    private SkillGroup BuildBear()
+    public SkillGroup BuildBear()
     {
         var swing = AllyAction(new VoliobearAction { physicDamageMult = 1.5f, speed = 1f, attackAnim = "swing", eventName = Open.Name }, "bear_swing", 1.2f, 0f, 2.5f);
         var bear = AllyTemplate<Voliobear>("bear", RunArt.Body("ally-bear", BodyShape.Round, new Color(0.6f, 0.4f, 0.25f), new Color(0.38f, 0.24f, 0.14f)), 1.6f, AllyStat("bear", 5f), swing);
@@ -109,7 +106,7 @@ public sealed partial class RunContent
         return group;
     }
 
-    private SkillGroup BuildWukongBand()
+    public SkillGroup BuildWukongBand()
     {
         var bajie = AllyTemplate<WukongAllien>("bajie", RunArt.Body("ally-bajie", BodyShape.Round, new Color(0.95f, 0.65f, 0.7f), new Color(0.75f, 0.42f, 0.5f)), 1.3f, AllyStat("bajie", 5.5f, 0.8f),
             AllyAction(new BajieJumpAction { damage = 1.2f, stun = 0.8f, count = 1, timeToGround = 0.15f, timeComplete = 0.45f, jumpAnimName = "hop", animTimeScale = 1f, fxPrefab = SkillLooks.Burst("bajie_land", ClassArt.StoneChip, SkillArt.BlastRing, new Color(0.95f, 0.7f, 0.7f), 10, 0.4f).GameObject }, "bajie_leap", 5f, 2f, 8f),
@@ -118,7 +115,7 @@ public sealed partial class RunContent
             AllyAction(new SifuHelpAction { prefab = PalmTemplate(), physicDamageMult = 3f, radius = 2.5f, anim = "palm", animDuration = 0.5f, particleSystems = [SkillLooks.Burst("sifu_palm_blast", SkillArt.Ember, SkillArt.BlastRing, new Color(1f, 0.85f, 0.45f), 14, 0.5f).GameObject] }, "sifu_help", 6f, 0f, 14f));
         sifu.follow = true;
         var satan = AllyTemplate<WukongAllien>("satan", RunArt.Body("ally-satan", BodyShape.Spiky, new Color(0.85f, 0.25f, 0.2f), new Color(0.5f, 0.1f, 0.1f)), 1.2f, AllyStat("satan", 5.5f, 0.6f),
-            AllyAction(new SatanDropItem { dropConfig = _pickups.CompanionDrops(), rate = 0.35f, anim = "gesture", delay = 0.4f }, "satan_drop", 12f, 0f, 100f),
+            AllyAction(new SatanDropItem { dropConfig = pickups.CompanionDrops(), rate = 0.35f, anim = "gesture", delay = 0.4f }, "satan_drop", 12f, 0f, 100f),
             AllyAction(new BajieAttackAction(), "satan_blow", 1.5f, 0f, 2f));
         var group = new SkillGroup { Name = AllyTable.WukongBand, id = AllyTable.WukongBand, type = SkillType.ActivePhysic };
         var spawn = SkillLooks.Burst("wukong_summon", SkillArt.Ember, SkillArt.PopRing, new Color(1f, 0.85f, 0.4f), 16, 0.5f).GameObject;
@@ -132,7 +129,7 @@ public sealed partial class RunContent
             skillMonoPrefab = Runner,
             allienPrefabs = level.Companions == 3 ? [bajie, sifu, satan] : [bajie, sifu],
             spawnFx = spawn,
-            skill = StaffStrike(i, level.DamageMult, level.Cooldown),
+            skill = staff.StaffStrike(i, level.DamageMult, level.Cooldown),
         })];
         group.Initialize();
         foreach (var level in group.skills.OfType<SkillWukongSummonAllien>())
@@ -155,7 +152,7 @@ public sealed partial class RunContent
         var skeleton = RunArt.Walker("ally-" + id, body, new Vector2(size, size * 0.9f), false, 0.6f);
         skeleton.Animations.AddRange(AllyMotions);
         skeleton.Events.AddRange([Impact, Open, Land]);
-        var look = Builders.TemplateParts.Look(template, skeleton, size);
+        var look = Look(template, skeleton, size);
         var ally = template.AddComponent<T>();
         ally.id = id;
         ally.title = id;
@@ -173,8 +170,8 @@ public sealed partial class RunContent
         ally.damageLayer = RunLayers.HeroHitsMask;
         ally.enemyLayer = RunLayers.EnemyMask;
         ally.enemyCollection = Run.Enemies;
-        ally.hurtBox = Builders.TemplateParts.BossBox(Context, template, "hurt_box", size * 0.5f);
-        ally.meleeWeapon = Builders.TemplateParts.BossBox(Context, template, "weapon", size * 0.9f);
+        ally.hurtBox = BossBox(Context, template, "hurt_box", size * 0.5f);
+        ally.meleeWeapon = BossBox(Context, template, "weapon", size * 0.9f);
         ally.actions = [.. actions];
         return ally;
     }
@@ -190,18 +187,7 @@ public sealed partial class RunContent
     ];
 
     private T AllyAction<T>(T action, string id, float cooldown, float min, float max)
-        where T : BossAction
-    {
-        action.Name = id;
-        action.id = id;
-        action.pools = Pools;
-        action.skillMonoPrefab = Runner;
-        action.cooldown = cooldown;
-        action.canReduceCooldown = false;
-        action.minDistance = min;
-        action.maxDistance = max;
-        return action;
-    }
+        where T : BossAction => BossActionSetup.Named(Context, id, action, cooldown, min, max);
 
     /// <summary>An ally's own stat block; for the staff hero's companions its attack values scale the hero's.</summary>
     private static EnemyStat AllyStat(string id, float speed, float attackShare = 1f) => new()
