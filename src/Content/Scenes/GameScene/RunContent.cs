@@ -8,6 +8,7 @@ using Stalwen.Content.Scenes.GameScene.Builders;
 using Stalwen.Content.Scenes.GameScene.Builders.BossFights;
 using Stalwen.Content.Scenes.GameScene.Builders.Foes;
 using Stalwen.Content.Scenes.GameScene.Builders.HeroClasses;
+using Stalwen.Content.Scenes.GameScene.Builders.LevelUpPool;
 using Stalwen.Content.Wiring;
 using Stalwen.Engine.Objects;
 using Tarnwick.ClassSkills;
@@ -96,6 +97,9 @@ public sealed partial class RunContent
 
     public SkillManager Skills { get; private set; } = null!;
 
+    /// <summary>Each class's own pool groups, by class id.</summary>
+    public Dictionary<string, SkillGroup[]> PoolGroups { get; private set; } = null!;
+
     public AutoPlayManager AutoPlay { get; private set; } = null!;
 
     public Tarnwick.Run.Chapters.Chapters Chapters { get; private set; } = null!;
@@ -121,7 +125,7 @@ public sealed partial class RunContent
             content.Classes[hero.Id] = content._heroClasses.Build(hero);
         }
 
-        content.BuildSkillPools();
+        content.PoolGroups = SkillPoolBuilder.Build(content.Context, content._pickups, content.Classes, content.Skills);
 
         content.BuildChapters();
         content._heroClasses.WireChapters(content.Chapters);

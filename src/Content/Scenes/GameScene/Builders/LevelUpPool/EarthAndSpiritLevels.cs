@@ -1,6 +1,7 @@
 using System.Numerics;
 using Stalwen.Content.Art;
 using Stalwen.Content.Audio;
+using Stalwen.Content.Scenes.GameScene.Builders.Foes;
 using Stalwen.Content.Skills;
 using Tarnwick.Combat.Stats;
 using Tarnwick.Run.Barrels;
@@ -9,10 +10,10 @@ using Tarnwick.Run.Players;
 using Tarnwick.Skills;
 using Tarnwick.Skills.HeroSkills;
 
-namespace Stalwen.Content.Scenes.GameScene;
+namespace Stalwen.Content.Scenes.GameScene.Builders.LevelUpPool;
 
 /// <summary>The claws, the drum, the ghost sword, the beams, the earthquake, the steps, the novas, the tempest and the great axe.</summary>
-public sealed partial class RunContent
+public sealed class EarthAndSpiritLevels(RunBuildContext context, RunPickups pickups) : ContentBuilder(context)
 {
     private readonly Dictionary<PlayerStat, List<StatModifier>> _lentRevives = [];
     private FrostNovaSkillAngle? _novaAngles;
@@ -23,11 +24,12 @@ public sealed partial class RunContent
     /// <summary>Eight headings round the hero, alternating sides so a short series still surrounds it.</summary>
     private FrostNovaSkillAngle NovaAngles => _novaAngles ??= new FrostNovaSkillAngle { id = "frost_nova_angles", angles = [0f, 180f, 90f, 270f, 45f, 225f, 135f, 315f] };
 
-    private BarrelDrop SlashGold => _slashGold ??= _pickups.OneDrop("ghost_sword_gold", DropItemType.Gold);
+    private BarrelDrop SlashGold => _slashGold ??= pickups.OneDrop("ghost_sword_gold", DropItemType.Gold);
 
-    private BarrelDrop SlashDiamond => _slashDiamond ??= _pickups.OneDrop("ghost_sword_diamond", DropItemType.Diamond);
+    private BarrelDrop SlashDiamond => _slashDiamond ??= pickups.OneDrop("ghost_sword_diamond", DropItemType.Diamond);
 
-    private Skill? BuildEarthAndSpirit(ISkillLevelRow row, PlayerStat block, string levelId) => row switch
+    /// <summary>The level of a row of these skills; null for a row of another family.</summary>
+    public Skill? Build(ISkillLevelRow row, PlayerStat block, string levelId) => row switch
     {
         ClawLevel c => new SkillDragonClaw
         {
@@ -79,7 +81,7 @@ public sealed partial class RunContent
         DroneLevel d => new SkillDroneSummon
         {
             dronePrefabs = [.. DroneTemplates.Take(Math.Min(d.Drones, DroneTemplates.Length))],
-            droneSkills = [.. Enumerable.Range(0, Math.Min(d.Drones, DroneTemplates.Length)).Select(i => WithHost(new SkillDrone
+            droneSkills = [.. Enumerable.Range(0, Math.Min(d.Drones, DroneTemplates.Length)).Select(i => Context.Hosted(new SkillDrone
             {
                 Name = $"{levelId}_drone_{i}", id = $"{levelId}_drone_{i}", cooldown = d.Cooldown, missilePrefab = SkillLooks.Bomb, count = d.Missiles, physicDamageMult = d.DamageMult,
                 missileSpeed = d.Speed, range = d.Range, explodeRadius = d.ExplodeRadius, aliveTime = (FollowMissile.FlightLength / d.Speed) + 1f, shootEvent = Run.Sounds, shootAudios = [SoundBank.Throw],

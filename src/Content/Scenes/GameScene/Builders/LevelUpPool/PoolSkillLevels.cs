@@ -1,107 +1,36 @@
-using Stalwen.Content.Audio;
 using Stalwen.Content.Art;
+using Stalwen.Content.Audio;
 using Stalwen.Content.Heroes;
+using Stalwen.Content.Scenes.GameScene.Builders.Foes;
 using Stalwen.Content.Skills;
 using Stalwen.Engine.Objects;
 using Tarnwick.ClassSkills;
+using Tarnwick.Combat.Stats;
 using Tarnwick.Combat.Weapons;
 using Tarnwick.Run.Players;
-using Tarnwick.Combat.Stats;
-using Tarnwick.Skills;
 using Tarnwick.Skills.HeroSkills;
+using Tarnwick.Skills;
 using Tarnwick.Variables;
 
-namespace Stalwen.Content.Scenes.GameScene;
+namespace Stalwen.Content.Scenes.GameScene.Builders.LevelUpPool;
 
-/// <summary>
-/// The level-up pool: every skill of <see cref="SkillPool"/>, built once per hero class. The stat
-/// skills change the stats of one class's stat block, so each class gets its own copy of the pool
-/// (same ids, since a run only ever holds one class) and withholds the other classes' copies.
-/// </summary>
-public sealed partial class RunContent
+/// <summary>The levels of the pool's skills, one by one from their rows in the skill tables.</summary>
+public sealed class PoolSkillLevels : ContentBuilder
 {
-    private readonly BooleanVariable _bossFighting = new() { id = "boss_fighting", isRaiseEvent = true };
+    private readonly BooleanVariable _bossFighting;
+    private readonly EarthAndSpiritLevels _earthAndSpirit;
 
-    /// <summary>Each class's own pool groups, by class id.</summary>
-    public Dictionary<string, SkillGroup[]> PoolGroups { get; } = [];
-
-    private SkillLooks SkillLooks => Context.SkillLooks;
-
-    private void BuildSkillPools()
+    /// <param name="bossFighting">True while a boss fights; the boss-fight skill's bonus holds only then.</param>
+    public PoolSkillLevels(RunBuildContext context, RunPickups pickups, BooleanVariable bossFighting)
+        : base(context)
     {
-        Run.BossBegin.AddListener(new BossFightFlag(_bossFighting, true));
-        Run.BossEnd.AddListener(new BossFightFlag(_bossFighting, false));
-        foreach (var hero in HeroTable.All)
-        {
-            var heroClass = Classes[hero.Id];
-            var block = heroClass.template!.GetComponent<Player>()!.stat;
-
-            // The health skills follow the hero's health through its variable's raise.
-            block.hp.isRaiseEvent = true;
-            PoolGroups[hero.Id] = BuildPool(block, heroClass.defaultSkills[0], PoolOf(hero));
-        }
-
-        foreach (var hero in HeroTable.All)
-        {
-            Classes[hero.Id].removeSkills = [.. PoolGroups.Where(p => p.Key != hero.Id).SelectMany(p => p.Value)];
-        }
-
-        Skills.groups = [.. PoolGroups.Values.SelectMany(g => g)];
+        _bossFighting = bossFighting;
+        _earthAndSpirit = new EarthAndSpiritLevels(context, pickups);
     }
 
-    /// <summary>The pool a class is offered: a class that starts with its own drum is not offered a second one.</summary>
-    private static IEnumerable<SkillEntry> PoolOf(Heroes.HeroDefinition hero) =>
-        SkillPool.All.Where(e => e.Template != SkillTemplates.Drum || hero.SecondSkill != SignatureTable.DragonDrum);
-
-    private SkillGroup[] BuildPool(PlayerStat block, SkillGroup signature, IEnumerable<SkillEntry> pool)
-    {
-        var entries = pool.ToList();
-        var passives = entries.Where(e => e.IsPassive).ToDictionary(e => e.Id, e => Group(e, BuildLevels(e, block)));
-        var actives = entries.Where(e => !e.IsPassive).Select(e => (Entry: e, Group: Group(e, BuildLevels(e, block)))).ToList();
-        foreach (var (entry, group) in actives)
-        {
-            if (entry.EvolvesWith != null && group.skills.Length > SkillGroup.EvolutionIndex)
-            {
-                group.skills[SkillGroup.EvolutionIndex].conditionalEvo = passives[entry.EvolvesWith];
-            }
-        }
-
-        foreach (var (id, passive) in passives)
-        {
-            SkillGroup[] supported = [.. actives.Where(a => a.Entry.EvolvesWith == id).Select(a => a.Group)];
-
-            // A passive no pool skill evolves with stands by the signature, so the board keeps it.
-            passive.supportedSkillGroups = supported.Length > 0 ? supported : [signature];
-        }
-
-        return [.. actives.Select(a => a.Group), .. passives.Values];
-    }
-
-    private static SkillGroup Group(SkillEntry entry, Skill[] levels)
-    {
-        var group = new SkillGroup { Name = entry.Id, id = entry.Id, type = entry.Type, skills = levels };
-        for (var i = 0; i < levels.Length; i++)
-        {
-            levels[i].Name = $"{entry.Id}_{i}";
-            levels[i].id = $"{entry.Id}_{i}";
-            levels[i].title = entry.Title;
-            levels[i].desc = entry.Description;
-            levels[i].icon = SkillArt.IconOf(entry.Id);
-        }
-
-        group.Initialize();
-        return group;
-    }
-
-    private Skill[] BuildLevels(SkillEntry entry, PlayerStat block) =>
-        [.. entry.Levels.Select((row, i) => WithHost(BuildLevel(entry, row, block, $"{entry.Id}_{i}")))];
-
-    private Skill WithHost(Skill level)
-    {
-        level.pools = Pools;
-        level.skillMonoPrefab = Runner;
-        return level;
-    }
+    /// <summary>The levels of one pool skill, their stat changes on <paramref name="block"/>.</summary>
+    public Skill[] Build(SkillEntry entry, PlayerStat block) =>
+        [.. entry.Levels.Select((row, i) => Context.Hosted(BuildLevel(entry, row, block, $"{entry.Id}_{i}")))];
 
     /// <summary>The fireball's flight and blast sounds, set once on its template.</summary>
     private Tarnwick.Skills.HeroSkills.ExplodeMissile Voiced(Tarnwick.Skills.HeroSkills.ExplodeMissile missile)
@@ -179,7 +108,7 @@ public sealed partial class RunContent
         (SkillTemplates.BladeDance, BladeDanceLevel d) => new SkillBladeDance
         {
             cooldown = d.Cooldown, bladePrefab = SkillLooks.DanceBlade, count = d.Count, physicDamageMult = d.DamageMult, flySpeed = d.FlySpeed, flyTime = d.FlyTime,
-            evolveEffect = d.WithRing ? WithHost(BuildBladeRing((BladeRingLevel)SteelTable.BladeRing.Levels[^1])) : null,
+            evolveEffect = d.WithRing ? Context.Hosted(BuildBladeRing((BladeRingLevel)SteelTable.BladeRing.Levels[^1])) : null,
         },
         (SkillTemplates.BladeRing, BladeRingLevel r) => BuildBladeRing(r),
         (SkillTemplates.Stat, StatLevel s) => new SkillStatModify { modifiers = Modifiers(block, s.Bonuses, levelId) },
@@ -210,7 +139,7 @@ public sealed partial class RunContent
             knifePrefab = SkillLooks.RingKnife, knivies = k.Knives, damageMult = k.DamageMult, returnTime = k.ReturnTime, size = k.Size, rotateSpeed = k.RotateSpeed,
         },
         (SkillTemplates.Magnet, MagnetLevel m) => new SkillMagnetMax { cooldown = m.Cooldown, dropItemCollection = Run.Drops, modifiers = Modifiers(block, m.Bonuses, levelId) },
-        _ => BuildEarthAndSpirit(row, block, levelId) ?? throw new InvalidOperationException($"Skill '{entry.Id}' uses template '{entry.Template}' with a {row.GetType().Name}; the content check should have refused it."),
+        _ => _earthAndSpirit.Build(row, block, levelId) ?? throw new InvalidOperationException($"Skill '{entry.Id}' uses template '{entry.Template}' with a {row.GetType().Name}; the content check should have refused it."),
     };
 
     /// <summary>A thrown weapon's level: a fan for levels 1 to 5, a stream re-aimed missile by missile for the evolution.</summary>
