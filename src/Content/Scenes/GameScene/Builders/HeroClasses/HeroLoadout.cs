@@ -1,15 +1,33 @@
 using Stalwen.Content.Chapters;
 using Stalwen.Content.Equipment;
 using Stalwen.Content.Heroes;
-using Tarnwick.Heroes;
 using Tarnwick.Heroes.Equipments;
 using Tarnwick.Heroes.Rewards;
+using Tarnwick.Heroes;
+using Tarnwick.Run.AutoPlay;
 using Tarnwick.Run.Players;
 
-namespace Stalwen.Content.Scenes.GameScene;
+namespace Stalwen.Content.Scenes.GameScene.Builders.HeroClasses;
 
-public sealed partial class RunContent
+/// <summary>
+/// What the chosen hero carries into a run: the player's equipment, the registry of every hero and the
+/// run start's stat rebuild; and the items, hero pieces and stones a won chapter pays toward them.
+/// </summary>
+public sealed class HeroLoadout : ContentBuilder
 {
+    private readonly IReadOnlyDictionary<string, Class> _classes;
+
+    /// <summary>Built once the enemies, the hero side and the chapters are.</summary>
+    public HeroLoadout(RunBuildContext context, AutoPlayManager autoPlay, IReadOnlyDictionary<string, Class> classes, Tarnwick.Run.Chapters.Chapters chapters)
+        : base(context)
+    {
+        _classes = classes;
+
+        // Auto-play weighs live enemy shots like a crowd and steers round them.
+        autoPlay.missileCollection = context.ShotsInFlight;
+        Build(chapters);
+    }
+
     /// <summary>The player's equipment, loaded for the chosen hero at the run's first stat rebuild.</summary>
     public HeroEquipment Equipment { get; private set; } = null!;
 
@@ -23,13 +41,9 @@ public sealed partial class RunContent
     /// <summary>The run's registry of every hero, for the level buffs that each hero's level gives all.</summary>
     public ClassManager HeroManager { get; private set; } = null!;
 
-    /// <summary>Parts that need the enemies, the hero side and the chapters built first.</summary>
-    private void BuildLateParts()
+    private void Build(Tarnwick.Run.Chapters.Chapters chapters)
     {
-        // Auto-play weighs live enemy shots like a crowd and steers round them.
-        AutoPlay.missileCollection = Context.ShotsInFlight;
-
-        Equipment = HeroEquipment.Build(Run.Gold, Run.Gem, new EquipmentRunSignals(Run.BossBegin, Run.BossEnd, Run.KillCount, Run.Hero, Pools, Runner) { Ticker = Ticker, BossIncoming = Run.BossIncoming, CombinedSkills = Run.CombinedSkills, Mode = Run.Mode, LevelUp = Run.LevelUp, UltimateBegin = UltimateBegin, SelectedClass = Run.SelectedClass });
+        Equipment = HeroEquipment.Build(Run.Gold, Run.Gem, new EquipmentRunSignals(Run.BossBegin, Run.BossEnd, Run.KillCount, Run.Hero, Pools, Runner) { Ticker = Ticker, BossIncoming = Run.BossIncoming, CombinedSkills = Run.CombinedSkills, Mode = Run.Mode, LevelUp = Run.LevelUp, UltimateBegin = Context.UltimateBegin, SelectedClass = Run.SelectedClass });
         var selected = new SelectedHeroStats(Run.SelectedClass, Equipment);
         HeroManager = new ClassManager
         {
@@ -38,22 +52,22 @@ public sealed partial class RunContent
             gold = Run.Gold,
             gem = Run.Gem,
             playerStat = selected,
-            classes = [.. HeroTable.All.Select(h => Classes[h.Id])],
+            classes = [.. HeroTable.All.Select(h => _classes[h.Id])],
         };
         Equipment.UseClasses(HeroManager);
         HeroStats = new HeroStats
         {
             id = "hero_stats",
-            playerStat = new BoundHeroStats(selected, selected.Block, Progress),
-            evolveManager = Progress.Runes,
-            artifacts = Progress.Artifacts,
+            playerStat = new BoundHeroStats(selected, selected.Block, Context.Progress),
+            evolveManager = Context.Progress.Runes,
+            artifacts = Context.Progress.Artifacts,
             classManager = HeroManager,
             equipment = Equipment.Inventory,
             gameMode = Run.Mode,
         };
         foreach (var definition in ChapterTable.Main)
         {
-            var chapter = Array.Find(Chapters.chapters, c => c.id == definition.Id);
+            var chapter = Array.Find(chapters.chapters, c => c.id == definition.Id);
             if (ChapterRewards.Of(chapter)?.winReward is { } winReward)
             {
                 AddItemReward(winReward, definition.WinItemTier);
@@ -74,7 +88,7 @@ public sealed partial class RunContent
 
         // A hero piece and an artifact card, so heroes still to recruit and artifacts come from play.
         reward.classManager = HeroManager;
-        reward.artifacts = Progress.Artifacts;
+        reward.artifacts = Context.Progress.Artifacts;
         reward.rewards = [.. reward.rewards, new RewardWeight { type = RewardType.ClassPiece, count = 1 }, new RewardWeight { type = RewardType.Artifact, count = 1 }];
 
         // Upgrade stones of every slot, so that the armoury's upgrades can be paid for from play.

@@ -2,15 +2,16 @@ using Stalwen.Content.Wiring;
 using Stalwen.Engine.Objects;
 using Tarnwick.Events;
 using Tarnwick.Heroes.Rewards;
+using Tarnwick.Modes.Spin.Chapters;
+using Tarnwick.RunScreens.Revive;
 using Tarnwick.RunScreens.SpinSkills;
 using Tarnwick.RunScreens.Views;
 using Tarnwick.UI;
-using Tarnwick.Modes.Spin.Chapters;
-using Tarnwick.RunScreens.Revive;
 
-namespace Stalwen.Content.Scenes.GameScene;
+namespace Stalwen.Content.Scenes.GameScene.Builders.ModeArenas;
 
-public sealed partial class RunContent
+/// <summary>The spin runs' own screens and their parts of the result screens.</summary>
+public sealed class SpinScreensBuilder(RunBuildContext context, SpinBuilder spin, IReadOnlyDictionary<string, Tarnwick.Heroes.Class> classes) : ContentBuilder(context)
 {
     /// <summary>Raised by the hero's level-up in the endless spin run; the spin skill pick answers it.</summary>
     public Event OpenSpinSkillChoice { get; } = new() { id = "open_spin_skill_select_popup" };
@@ -19,7 +20,7 @@ public sealed partial class RunContent
     /// The spin runs' own screens on the run stack, before its controller registers them: their HUD
     /// (the learnt spin skills, bars, pause) and the spin skill pick, which the hero's level-up opens.
     /// </summary>
-    public void BuildSpinScreens(Transform stack, Tarnwick.RunScreens.Controller.GamePopupController controller, FlowAssets flow, BooleanEvent pause, Event closed, Tarnwick.RunScreens.Pause.BackHomePopup backHome)
+    public void BuildScreens(Transform stack, Tarnwick.RunScreens.Controller.GamePopupController controller, FlowAssets flow, BooleanEvent pause, Event closed, Tarnwick.RunScreens.Pause.BackHomePopup backHome)
     {
         var hud = HudView.BuildSpin(stack);
         hud.pauseGameEvent = pause;
@@ -39,7 +40,7 @@ public sealed partial class RunContent
 
         // The learnt spin skills, refreshed after every pick; a slot opens its description.
         var panel = SpinSkillPanelView.BuildPanel(hud.adventureGo.Transform, 62f);
-        panel.spinSkillManager = SpinSkills;
+        panel.spinSkillManager = spin.SpinSkills;
         var description = SpinSkillPanelView.BuildDescription(stack);
         var chosenGroup = new Tarnwick.Skills.SkillGroupsVariable { id = "selected_spin_skill_group" };
         var chosenNumber = new Tarnwick.Variables.IntegerVariable { id = "selected_spin_skill_group_number" };
@@ -51,7 +52,7 @@ public sealed partial class RunContent
         spinPause.pauseGameEvent = pause;
         spinPause.gameMode = Run.Mode;
         spinPause.backHomePopup = backHome;
-        spinPause.skillContainer!.spinSkillManager = SpinSkills;
+        spinPause.skillContainer!.spinSkillManager = spin.SpinSkills;
         hud.pausePopup = spinPause;
         foreach (var slot in panel.slots.Append(spinPause.skillContainer.spinSkillSlotPrefab!))
         {
@@ -65,7 +66,7 @@ public sealed partial class RunContent
 
         var pick = SpinSkillChoiceView.Build(stack);
         pick.ticker = flow.Ticker;
-        pick.spinSkillManager = SpinSkills;
+        pick.spinSkillManager = spin.SpinSkills;
         pick.pauseGameEvent = pause;
         pick.skillSelectPopupClosedEvent = closed;
         pick.gold = Run.Gold;
@@ -75,11 +76,11 @@ public sealed partial class RunContent
         foreach (var card in pick.items)
         {
             card.varPlayer = Run.Hero;
-            card.isAllLegendarySkill = SpinSkills.isAllLegendarySkill;
-            card.activatedLegendarySkill = SpinSkills.activatedLegendarySkill;
+            card.isAllLegendarySkill = spin.SpinSkills.isAllLegendarySkill;
+            card.activatedLegendarySkill = spin.SpinSkills.activatedLegendarySkill;
         }
 
-        foreach (var heroClass in Classes.Values)
+        foreach (var heroClass in classes.Values)
         {
             if (heroClass.template?.GetComponent<Tarnwick.Run.Players.Player>() is { } hero)
             {
@@ -101,7 +102,7 @@ public sealed partial class RunContent
         gauge.ticker = ticker;
         gauge.tick = true;
         gauge.player = Run.Hero;
-        gauge.spinSkill = SpinChapters.chapters
+        gauge.spinSkill = spin.SpinChapters.chapters
             .Select(c => c.spawner?.GetComponent<Tarnwick.Modes.Spin.Spawners.SpinSpawner>()?.SpinSkill)
             .FirstOrDefault(ring => ring != null);
         gauge.Initialize();
@@ -116,17 +117,17 @@ public sealed partial class RunContent
     }
 
     /// <summary>The result screens' spin parts: the endless spin event's times and pay-out, and the spin chapter's defeat reward.</summary>
-    public void WireSpinScreens(Tarnwick.RunScreens.Controller.RunScreens? screens)
+    public void WireScreens(Tarnwick.RunScreens.Controller.RunScreens? screens)
     {
         if (screens?.win != null)
         {
-            screens.win.spinEndlessEventData = SpinEvent;
+            screens.win.spinEndlessEventData = spin.SpinEvent;
         }
 
         if (screens?.lose != null)
         {
-            screens.lose.spinEndlessEventData = SpinEvent;
-            screens.lose.currentSpinChapter = new SpinChapterDefeat(SpinChapters);
+            screens.lose.spinEndlessEventData = spin.SpinEvent;
+            screens.lose.currentSpinChapter = new SpinChapterDefeat(spin.SpinChapters);
         }
     }
 

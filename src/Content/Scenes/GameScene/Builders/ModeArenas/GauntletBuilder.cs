@@ -1,4 +1,6 @@
 using Stalwen.Content.Modes;
+using Stalwen.Content.Scenes.GameScene.Builders.BossFights;
+using Stalwen.Content.Scenes.GameScene.Builders.Foes;
 using Stalwen.Engine.Objects;
 using Tarnwick.Events;
 using Tarnwick.Modes.Gauntlet;
@@ -6,10 +8,21 @@ using Tarnwick.Run.Cameras;
 using Tarnwick.Run.Drops;
 using Tarnwick.Variables;
 
-namespace Stalwen.Content.Scenes.GameScene;
+namespace Stalwen.Content.Scenes.GameScene.Builders.ModeArenas;
 
-public sealed partial class RunContent
+/// <summary>The gauntlet: its levels of bosses one after another, their spawner and the result screens' parts.</summary>
+public sealed class GauntletBuilder : ContentBuilder
 {
+    private readonly RunBosses _bosses;
+    private readonly RunPickups _pickups;
+
+    public GauntletBuilder(RunBuildContext context, RunBosses bosses, RunPickups pickups)
+        : base(context)
+    {
+        (_bosses, _pickups) = (bosses, pickups);
+        BuildGauntlet();
+    }
+
     /// <summary>The gauntlet's state as the run reads and drives it, with the fight's spawner on every level.</summary>
     public TournamentData Gauntlet { get; private set; } = null!;
 
@@ -24,7 +37,7 @@ public sealed partial class RunContent
             null,
             null,
             new GauntletContent.Arena(
-                id => (_bosses.Of(id).Template, _pickups.Drop(Bosses.BossKinds.Find(id)!.Drop)),
+                id => (_bosses.Of(id).Template, _pickups.Drop(Stalwen.Content.Bosses.BossKinds.Find(id)!.Drop)),
                 spawner,
                 null,
                 new CameraConfig { id = "gauntlet_arena" }));
@@ -32,7 +45,7 @@ public sealed partial class RunContent
     }
 
     /// <summary>The result screens' gauntlet parts: the defeat's reward and the boss number in its title.</summary>
-    public void WireGauntletScreens(Tarnwick.RunScreens.Controller.RunScreens? screens)
+    public void WireScreens(Tarnwick.RunScreens.Controller.RunScreens? screens)
     {
         if (screens?.lose != null)
         {

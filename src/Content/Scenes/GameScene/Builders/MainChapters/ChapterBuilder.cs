@@ -1,4 +1,8 @@
+using Stalwen.Content.Bosses;
 using Stalwen.Content.Chapters;
+using Stalwen.Content.Enemies;
+using Stalwen.Content.Scenes.GameScene.Builders.BossFights;
+using Stalwen.Content.Scenes.GameScene.Builders.Foes;
 using Stalwen.Content.Wiring;
 using Stalwen.Engine.Objects;
 using Tarnwick.Events;
@@ -6,12 +10,30 @@ using Tarnwick.Heroes.Rewards;
 using Tarnwick.Run.Cameras;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Spawner;
+using Tarnwick.Skills;
 
-namespace Stalwen.Content.Scenes.GameScene;
+namespace Stalwen.Content.Scenes.GameScene.Builders.MainChapters;
 
-public sealed partial class RunContent
+/// <summary>
+/// The main chapters and the trial chapter, their timelines over the enemies, bosses and fenced arenas,
+/// their rewards, and the one spawner that plays them.
+/// </summary>
+public sealed class ChapterBuilder : ContentBuilder
 {
-    public const string TrialChapterId = "trial_chapter";
+    private readonly RunEnemies _enemies;
+    private readonly RunBosses _bosses;
+    private readonly RunPickups _pickups;
+    private readonly BossArenas _arenas;
+    private readonly SkillManager _skills;
+
+    public ChapterBuilder(RunBuildContext context, RunEnemies enemies, RunBosses bosses, RunPickups pickups, BossArenas arenas, SkillManager skills)
+        : base(context)
+    {
+        (_enemies, _bosses, _pickups, _arenas, _skills) = (enemies, bosses, pickups, arenas, skills);
+        BuildChapters();
+    }
+
+    public Tarnwick.Run.Chapters.Chapters Chapters { get; private set; } = null!;
 
     /// <summary>The chapter a trial run of a hero not owned plays.</summary>
     public Chapter TrialChapter { get; private set; } = null!;
@@ -25,8 +47,8 @@ public sealed partial class RunContent
         // A hero not owned is tried out on the first chapter's road, under an id of its own so the
         // trial never counts as progress on the real chapter.
         TrialChapter = BuildChapter(ChapterTable.Main[0], spawner, area);
-        TrialChapter.id = TrialChapterId;
-        TrialChapter.Name = TrialChapterId;
+        TrialChapter.id = RunContent.TrialChapterId;
+        TrialChapter.Name = RunContent.TrialChapterId;
         Chapters = new Tarnwick.Run.Chapters.Chapters
         {
             id = "main_chapters",
@@ -49,26 +71,6 @@ public sealed partial class RunContent
         }
     }
 
-    /// <summary>A table of sure gems and gold paid into the run's balances; an amount of 0 is left out.</summary>
-    private RewardConfig Currency(string id, int gems, int coins) => Currency<RewardConfig>(id, gems, coins);
-
-    private T Currency<T>(string id, int gems, int coins)
-        where T : RewardConfig, new()
-    {
-        var entries = new List<RewardWeight>(2);
-        if (gems > 0)
-        {
-            entries.Add(new RewardWeight { type = RewardType.Diamond, count = gems });
-        }
-
-        if (coins > 0)
-        {
-            entries.Add(new RewardWeight { type = RewardType.Gold, count = coins });
-        }
-
-        return new T { id = id, diamond = Run.Gem, gold = Run.Gold, rewards = [.. entries] };
-    }
-
     private Chapter BuildChapter(ChapterDefinition definition, ChapterSpawner spawner, CameraConfig area) => new()
     {
         Name = definition.Title,
@@ -82,11 +84,11 @@ public sealed partial class RunContent
         difficultyConfig = new DifficultyConfig { mulHP = definition.MulHp, mulATK = definition.MulAtk },
         rewards = new ChapterRewards
         {
-            winReward = Currency(definition.Id + "_win", definition.WinGems, definition.WinGold),
-            playAgainReward = Currency(definition.Id + "_again", 0, definition.AgainGold),
+            winReward = CurrencyRewards.Of(Run, definition.Id + "_win", definition.WinGems, definition.WinGold),
+            playAgainReward = CurrencyRewards.Of(Run, definition.Id + "_again", 0, definition.AgainGold),
 
             // A defeat's gold comes from its own formula by how far the run got; the entry says it pays gold.
-            defeatReward = Currency(definition.Id + "_defeat", 0, 1),
+            defeatReward = CurrencyRewards.Of(Run, definition.Id + "_defeat", 0, 1),
             rewardConfigs = [.. definition.Milestones.Select(m => Chest(definition.Id, m))],
             shown = Run.Rewards,
         },
@@ -95,7 +97,7 @@ public sealed partial class RunContent
 
     private ChapterRewardConfig Chest(string chapterId, ChapterMilestone milestone)
     {
-        var chest = Currency<ChapterRewardConfig>($"{chapterId}_chest_{milestone.Second}", milestone.Gems, milestone.Gold);
+        var chest = CurrencyRewards.Of<ChapterRewardConfig>(Run, $"{chapterId}_chest_{milestone.Second}", milestone.Gems, milestone.Gold);
         chest.second = milestone.Second;
         return chest;
     }
@@ -121,11 +123,11 @@ public sealed partial class RunContent
         if (type == EnemySpawnType.Boss)
         {
             var boss = _bosses.Of(kind);
-            return new EnemySpawnProbability { template = boss.Template, stat = boss.Stat, drop = _pickups.Drop(Bosses.BossKinds.Find(kind)!.Drop), probability = weight };
+            return new EnemySpawnProbability { template = boss.Template, stat = boss.Stat, drop = _pickups.Drop(BossKinds.Find(kind)!.Drop), probability = weight };
         }
 
         var enemy = _enemies.Of(kind);
-        return new EnemySpawnProbability { template = enemy.Template, stat = enemy.Stat, drop = _pickups.Drop(Enemies.EnemyKinds.Find(kind)!.Drop), probability = weight };
+        return new EnemySpawnProbability { template = enemy.Template, stat = enemy.Stat, drop = _pickups.Drop(EnemyKinds.Find(kind)!.Drop), probability = weight };
     }
 
     private ChapterSpawner BuildSpawner()
@@ -136,7 +138,7 @@ public sealed partial class RunContent
         s.ticker = Ticker;
         s.pools = Pools;
         s.playedSessionData = Run.Record;
-        s.skillManager = Skills;
+        s.skillManager = _skills;
         s.collection = Run.Enemies;
         s.bossCollection = Run.Bosses;
         s.player = Run.Hero;

@@ -5,17 +5,19 @@ using Stalwen.Content.Wiring;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Rendering;
-using Tarnwick.Modes.WorldBossMode;
+using Tarnwick.Heroes;
 using Tarnwick.Modes.WorldBossMode.Fight;
 using Tarnwick.Modes.WorldBossMode.Skills;
+using Tarnwick.Modes.WorldBossMode;
 using Tarnwick.Run.Cameras;
 using Tarnwick.Run.Enemies;
 using Tarnwick.Skills;
 using Tarnwick.Variables;
 
-namespace Stalwen.Content.Scenes.GameScene;
+namespace Stalwen.Content.Scenes.GameScene.Builders.ModeArenas;
 
-public sealed partial class RunContent
+/// <summary>The world-boss fight: the event over the chosen class's pool, the arena with the boss's body and skills.</summary>
+public sealed class WorldBossBuilder(RunBuildContext context, IReadOnlyDictionary<string, Class> classes, IReadOnlyDictionary<string, SkillGroup[]> poolGroups) : ContentBuilder(context)
 {
     /// <summary>The world-boss state as the run reads and drives it.</summary>
     public WorldBossEvent WorldBoss { get; private set; } = null!;
@@ -32,10 +34,10 @@ public sealed partial class RunContent
     public FloatVariable WorldBossMaxTime { get; } = new() { id = "world_boss_max_time" };
 
     /// <summary>Builds the world-boss fight for the class <paramref name="classId"/>: its pool, its modifiers, the arena.</summary>
-    public WorldBossRun BuildWorldBoss(string classId, Stalwen.Content.Scenes.FlowAssets flow, Tarnwick.Run.Ground.EndlessGround ground)
+    public WorldBossRun Build(string classId, Stalwen.Content.Scenes.FlowAssets flow, Tarnwick.Run.Ground.EndlessGround ground)
     {
-        var pool = PoolGroups.TryGetValue(classId, out var groups) ? groups.Where(g => g.type != SkillType.Passive).ToArray() : [];
-        var modifiers = WorldBossContent.ClassModifiers(Classes, c => c.template?.GetComponent<Tarnwick.Run.Players.Player>()?.stat.physicDamage);
+        var pool = poolGroups.TryGetValue(classId, out var groups) ? groups.Where(g => g.type != SkillType.Passive).ToArray() : [];
+        var modifiers = WorldBossContent.ClassModifiers(classes, c => c.template?.GetComponent<Tarnwick.Run.Players.Player>()?.stat.physicDamage);
         WorldBoss = WorldBossContent.Build(new WorldBossContent.Wallet(Run.Gem, Run.Gold, null), flow.Adventure.accountLevel!, Run.SelectedClass, pool, modifiers);
         WorldBoss.analyticsEarnResourceEvent = flow.Reports.EarnResource;
         WorldBossArena = BuildArena(flow.Adventure.accountLevel!);

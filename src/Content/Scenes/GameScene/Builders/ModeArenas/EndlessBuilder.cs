@@ -4,26 +4,29 @@ using Stalwen.Content.Bosses;
 using Stalwen.Content.Enemies;
 using Stalwen.Content.Modes;
 using Stalwen.Content.Scenes.Art;
+using Stalwen.Content.Scenes.GameScene.Builders.BossFights;
+using Stalwen.Content.Scenes.GameScene.Builders.Foes;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Tarnwick.Modes.Common;
-using Tarnwick.Modes.Endless;
 using Tarnwick.Modes.Endless.Corridor;
 using Tarnwick.Modes.Endless.Screens;
+using Tarnwick.Modes.Endless;
 using Tarnwick.Run.Cameras;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Ground;
 using Tarnwick.Variables;
 
-namespace Stalwen.Content.Scenes.GameScene;
+namespace Stalwen.Content.Scenes.GameScene.Builders.ModeArenas;
 
-public sealed partial class RunContent
+/// <summary>The endless run: its corridor map of rows and units, its spawner and gates, and the screens' distance.</summary>
+public sealed class EndlessBuilder(RunBuildContext context, RunEnemies enemies, RunBosses bosses, RunPickups pickups) : ContentBuilder(context)
 {
     /// <summary>The endless state as the run reads and drives it, with its corridor map and spawner.</summary>
     public EndlessModeData Endless { get; private set; } = null!;
 
     /// <summary>Builds the endless run over <paramref name="ground"/>, the corridor's ground that follows the hero.</summary>
-    public void BuildEndless(EndlessGround ground)
+    public void Build(EndlessGround ground)
     {
         var map = BuildEndlessMap(ground);
         Endless = EndlessContent.Build(Run.Gem, Run.Gold, Run.Rewards, map, BuildEndlessSpawner());
@@ -33,7 +36,7 @@ public sealed partial class RunContent
     /// The run screens' endless parts: the distance meter on the HUD, the distance on the result
     /// screens, and the lose popup's revives, which the launcher sets to the mode's count.
     /// </summary>
-    public void WireEndlessScreens(Tarnwick.RunScreens.Controller.RunScreens? screens, Tarnwick.Run.Launcher.GameLauncher launcher)
+    public void WireScreens(Tarnwick.RunScreens.Controller.RunScreens? screens, Tarnwick.Run.Launcher.GameLauncher launcher)
     {
         var state = new EndlessRunState(Endless);
         if (screens?.win != null)
@@ -76,7 +79,7 @@ public sealed partial class RunContent
     private EndlessMap BuildEndlessMap(EndlessGround ground)
     {
         var half = (EndlessTable.TileWidth / 2f) - 1.5f;
-        var barrel = _pickups.BuildBarrel().GameObject;
+        var barrel = pickups.BuildBarrel().GameObject;
         var rock = Prop("endless_rock", RunArt.Rock, new Vector2(1.4f, 1f));
         var floor = Tile("endless_floor", EndlessArt.Floor, false);
         var bossFloor = Tile("endless_boss_floor", EndlessArt.BossFloor, false);
@@ -100,9 +103,9 @@ public sealed partial class RunContent
             {
                 unit.boss = new EnemySpawnProbability
                 {
-                    template = _bosses.Of(bossId).Template,
+                    template = bosses.Of(bossId).Template,
                     stat = BossStats.Of(kind, "endless_" + bossId, EndlessTable.BossHpFactor, EndlessTable.BossDamageFactor),
-                    drop = _pickups.Drop(kind.Drop),
+                    drop = pickups.Drop(kind.Drop),
                     probability = 1f,
                 };
             }
@@ -137,9 +140,9 @@ public sealed partial class RunContent
             bossUnitList = [.. EndlessTable.BossUnits.Select(Unit)],
             enemyList = [.. EndlessTable.Enemies.Select(id => new EnemySpawnProbability
             {
-                template = _enemies.Of(id).Template,
-                stat = _enemies.Of(id).Stat,
-                drop = _pickups.Drop(EnemyKinds.Find(id)!.Drop),
+                template = enemies.Of(id).Template,
+                stat = enemies.Of(id).Stat,
+                drop = pickups.Drop(EnemyKinds.Find(id)!.Drop),
                 probability = 1f,
             })],
             baseExp = EndlessTable.BaseExp,
