@@ -8,7 +8,6 @@ using Stalwen.Content.Scenes.GameScene.Builders.MainChapters;
 using Stalwen.Content.Scenes.GameScene.Builders.ModeArenas;
 using Stalwen.Content.Validation;
 using Stalwen.Engine.Objects;
-using Tarnwick.ClassSkills;
 using Tarnwick.Core;
 using Tarnwick.Events;
 using Tarnwick.Heroes;
@@ -26,7 +25,6 @@ using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Drops;
 using Tarnwick.Run.Enemies;
 using Tarnwick.Run.Ground;
-using Tarnwick.Run.Players;
 using Tarnwick.Skills;
 using Tarnwick.Variables;
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Stalwen.Content.Art;
-using Stalwen.Content.Drops;
 using Stalwen.Content.Scenes.GameScene.Builders.Foes;
 using Stalwen.Content.Skills;
 using Stalwen.Content.Wiring;
@@ -10,7 +9,6 @@ using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Rendering;
 using Tarnwick.Bosses.Allies;
 using Tarnwick.Bosses;
-using Tarnwick.Events;
 using Tarnwick.Run.Barrels;
 using Tarnwick.Run.Enemies;
 using Tarnwick.Skills;

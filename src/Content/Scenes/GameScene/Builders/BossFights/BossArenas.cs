@@ -1,12 +1,10 @@
 using System.Numerics;
 using Stalwen.Content.Art;
-using Stalwen.Content.Enemies;
 using Stalwen.Content.Wiring;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Rendering;
 using Tarnwick.Bosses;
-using Tarnwick.Combat.Weapons;
 using Tarnwick.Run.Fences;
 using static Stalwen.Content.Scenes.GameScene.Builders.TemplateParts;
 

@@ -11,9 +11,7 @@ using static Stalwen.Content.Scenes.GameScene.Builders.TemplateParts;
 using Tarnwick.Bosses;
 using Tarnwick.Combat.Weapons;
 using Tarnwick.Common;
-using Tarnwick.Core;
 using Tarnwick.Run.Enemies;
-using Tarnwick.Run.Fences;
 
 namespace Stalwen.Content.Scenes.GameScene.Builders.BossFights;
 

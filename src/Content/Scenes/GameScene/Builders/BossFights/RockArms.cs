@@ -3,7 +3,6 @@ using Stalwen.Content.Art;
 using Stalwen.Engine.Animation;
 using Stalwen.Engine.Objects;
 using Tarnwick.Bosses;
-using Tarnwick.Common;
 
 namespace Stalwen.Content.Scenes.GameScene.Builders.BossFights;
 

@@ -8,7 +8,6 @@ using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Rendering;
 using Tarnwick.Bosses;
-using Tarnwick.Combat.Weapons;
 using Tarnwick.Run.Enemies;
 using static Stalwen.Content.Scenes.GameScene.Builders.TemplateParts;
 

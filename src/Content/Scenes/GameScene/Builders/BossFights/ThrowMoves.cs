@@ -1,18 +1,13 @@
-using System.Numerics;
 using Stalwen.Content.Art;
 using Stalwen.Content.Bosses;
-using Stalwen.Content.Enemies;
 using Stalwen.Content.Scenes.GameScene.Builders.Foes;
-using Stalwen.Content.Wiring;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Rendering;
 using Tarnwick.Bosses;
-using Tarnwick.Combat.Weapons;
 using Tarnwick.Common;
 using Tarnwick.Core;
 using Tarnwick.Run.Enemies;
-using Tarnwick.Run.Fences;
 
 namespace Stalwen.Content.Scenes.GameScene.Builders.BossFights;
 

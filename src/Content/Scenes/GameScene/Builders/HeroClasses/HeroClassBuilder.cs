@@ -9,7 +9,6 @@ using Stalwen.Engine.Navigation;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Rendering;
-using Tarnwick.ClassSkills;
 using Tarnwick.Heroes;
 using Tarnwick.Run.AutoPlay;
 using Tarnwick.Run.Players;

@@ -5,7 +5,6 @@ using Tarnwick.Heroes.Equipments;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Heroes;
 using Tarnwick.Run.AutoPlay;
-using Tarnwick.Run.Players;
 
 namespace Stalwen.Content.Scenes.GameScene.Builders.HeroClasses;
 

@@ -1,9 +1,6 @@
-using Stalwen.Content.Art;
 using Stalwen.Content.Audio;
-using Stalwen.Content.Heroes;
 using Stalwen.Content.Scenes.GameScene.Builders.Foes;
 using Stalwen.Content.Skills;
-using Stalwen.Engine.Objects;
 using Tarnwick.ClassSkills;
 using Tarnwick.Combat.Stats;
 using Tarnwick.Combat.Weapons;

@@ -3,7 +3,6 @@ using Stalwen.Content.Chapters;
 using Stalwen.Content.Enemies;
 using Stalwen.Content.Scenes.GameScene.Builders.BossFights;
 using Stalwen.Content.Scenes.GameScene.Builders.Foes;
-using Stalwen.Content.Wiring;
 using Stalwen.Engine.Objects;
 using Tarnwick.Events;
 using Tarnwick.Heroes.Rewards;

@@ -15,7 +15,6 @@ using Tarnwick.Modes.Endless;
 using Tarnwick.Run.Cameras;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Ground;
-using Tarnwick.Variables;
 
 namespace Stalwen.Content.Scenes.GameScene.Builders.ModeArenas;
 

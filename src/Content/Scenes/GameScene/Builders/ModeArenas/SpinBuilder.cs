@@ -18,7 +18,6 @@ using Tarnwick.Run.AutoPlay;
 using Tarnwick.Run.Cameras;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Players;
-using Tarnwick.Skills.HeroSkills;
 using Tarnwick.Skills;
 using Tarnwick.Variables;
 

@@ -1,12 +1,9 @@
-using Stalwen.Content.Wiring;
 using Stalwen.Engine.Objects;
 using Tarnwick.Events;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Modes.Spin.Chapters;
 using Tarnwick.RunScreens.Revive;
-using Tarnwick.RunScreens.SpinSkills;
 using Tarnwick.RunScreens.Views;
-using Tarnwick.UI;
 
 namespace Stalwen.Content.Scenes.GameScene.Builders.ModeArenas;
 

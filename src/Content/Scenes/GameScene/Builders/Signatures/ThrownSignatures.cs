@@ -1,15 +1,12 @@
 using System.Numerics;
 using Stalwen.Content.Art;
-using Stalwen.Content.Heroes;
 using Stalwen.Content.Skills;
 using Stalwen.Content.Wiring;
-using Stalwen.Engine.Animation;
 using Stalwen.Engine.Navigation;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Rendering;
 using Tarnwick.ClassSkills;
-using Tarnwick.Heroes;
 using Tarnwick.Run.AutoPlay;
 using Tarnwick.Run.Players;
 using Tarnwick.Skills;
