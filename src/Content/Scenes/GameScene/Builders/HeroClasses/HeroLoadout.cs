@@ -1,0 +1,96 @@
+using Stalwen.Content.Chapters;
+using Stalwen.Content.Equipment;
+using Stalwen.Content.Heroes;
+using Tarnwick.Heroes.Equipments;
+using Tarnwick.Heroes.Rewards;
+using Tarnwick.Heroes;
+using Tarnwick.Run.AutoPlay;
+
+namespace Stalwen.Content.Scenes.GameScene.Builders.HeroClasses;
+
+/// <summary>
+/// What the chosen hero carries into a run: the player's equipment, the registry of every hero and the
+/// run start's stat rebuild; and the items, hero pieces and stones a won chapter pays toward them.
+/// </summary>
+public sealed class HeroLoadout : ContentBuilder
+{
+    private readonly IReadOnlyDictionary<string, Class> _classes;
+
+    /// <summary>Built once the enemies, the hero side and the chapters are.</summary>
+    public HeroLoadout(RunBuildContext context, AutoPlayManager autoPlay, IReadOnlyDictionary<string, Class> classes, Tarnwick.Run.Chapters.Chapters chapters)
+        : base(context)
+    {
+        _classes = classes;
+
+        // Auto-play weighs live enemy shots like a crowd and steers round them.
+        autoPlay.missileCollection = context.ShotsInFlight;
+        Build(chapters);
+    }
+
+    /// <summary>The player's equipment, loaded for the chosen hero at the run's first stat rebuild.</summary>
+    public HeroEquipment Equipment { get; private set; } = null!;
+
+    /// <summary>
+    /// The run start's stat rebuild: the chosen hero's block reset, then the runes, the equipped
+    /// artifacts, every hero's level buffs, the equipped items' bonuses and the hero's stage talent.
+    /// The launcher takes it as its hero stats and <see cref="HeroEquipment.Inventory"/> as its line-up.
+    /// </summary>
+    public HeroStats HeroStats { get; private set; } = null!;
+
+    /// <summary>The run's registry of every hero, for the level buffs that each hero's level gives all.</summary>
+    public ClassManager HeroManager { get; private set; } = null!;
+
+    private void Build(Tarnwick.Run.Chapters.Chapters chapters)
+    {
+        Equipment = HeroEquipment.Build(Run.Gold, Run.Gem, new EquipmentRunSignals(Run.BossBegin, Run.BossEnd, Run.KillCount, Run.Hero, Pools, Runner) { Ticker = Ticker, BossIncoming = Run.BossIncoming, CombinedSkills = Run.CombinedSkills, Mode = Run.Mode, LevelUp = Run.LevelUp, UltimateBegin = Context.UltimateBegin, SelectedClass = Run.SelectedClass });
+        var selected = new SelectedHeroStats(Run.SelectedClass, Equipment);
+        HeroManager = new ClassManager
+        {
+            id = "class_manager",
+            Name = "class_manager",
+            gold = Run.Gold,
+            gem = Run.Gem,
+            playerStat = selected,
+            classes = [.. HeroTable.All.Select(h => _classes[h.Id])],
+        };
+        Equipment.UseClasses(HeroManager);
+        HeroStats = new HeroStats
+        {
+            id = "hero_stats",
+            playerStat = new BoundHeroStats(selected, selected.Block, Context.Progress),
+            evolveManager = Context.Progress.Runes,
+            artifacts = Context.Progress.Artifacts,
+            classManager = HeroManager,
+            equipment = Equipment.Inventory,
+            gameMode = Run.Mode,
+        };
+        foreach (var definition in ChapterTable.Main)
+        {
+            var chapter = Array.Find(chapters.chapters, c => c.id == definition.Id);
+            if (ChapterRewards.Of(chapter)?.winReward is { } winReward)
+            {
+                AddItemReward(winReward, definition.WinItemTier);
+            }
+        }
+    }
+
+    /// <summary>Upgrade stones of each slot a won chapter pays.</summary>
+    public const int WinMaterials = 2;
+
+    private void AddItemReward(RewardConfig reward, TierType tier)
+    {
+        reward.inventoryManager = Equipment.Inventory;
+        if (Equipment.Tier(tier) is { } asset)
+        {
+            reward.rewards = [.. reward.rewards, new RewardWeight { type = RewardType.Equipment, data = asset, count = 1 }];
+        }
+
+        // A hero piece and an artifact card, so heroes still to recruit and artifacts come from play.
+        reward.classManager = HeroManager;
+        reward.artifacts = Context.Progress.Artifacts;
+        reward.rewards = [.. reward.rewards, new RewardWeight { type = RewardType.ClassPiece, count = 1 }, new RewardWeight { type = RewardType.Artifact, count = 1 }];
+
+        // Upgrade stones of every slot, so that the armoury's upgrades can be paid for from play.
+        reward.rewards = [.. reward.rewards, .. Equipment.Inventory.materials.Select(m => new RewardWeight { type = RewardType.Material, data = m, count = WinMaterials })];
+    }
+}

@@ -1,0 +1,135 @@
+using System.Numerics;
+using Stalwen.Content.Art;
+using Stalwen.Content.Skills;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.Rendering;
+using Tarnwick.ClassSkills;
+using Tarnwick.Combat.Stats;
+using Tarnwick.Run.Players;
+using Tarnwick.Skills;
+using Tarnwick.Skills.HeroSkills;
+
+namespace Stalwen.Content.Scenes.GameScene.Builders.HeroClasses;
+
+/// <summary>The skills some classes start with beside their signature: the ice armour, the dragon drum and the palm strike.</summary>
+public sealed class SecondSkills(RunBuildContext context) : ContentBuilder(context)
+{
+    private const float IceArmourCooldown = 9f;
+    private const float IceArmourRadius = 3.5f;
+    private const float IceArmourDamageMult = 2.5f;
+    private const float IceArmourStun = 1.5f;
+
+    /// <summary>
+    /// The ice armour of one class: its block and attack modifiers point at that class's own stat block,
+    /// so each class builds its own group.
+    /// </summary>
+    public SkillGroup BuildIceArmour(PlayerStat block)
+    {
+        var template = GameObject.CreateTemplate("ice_armour");
+        var shell = template.AddComponent<IceBlashArmor>();
+        shell.ticker = Ticker;
+        shell.pools = Pools;
+        var visual = new GameObject("visual");
+        visual.Transform.SetParent(template.Transform, false);
+        visual.Transform.LocalPosition = new Vector3(0f, 0.9f, 0f);
+        var look = visual.AddComponent<SpriteRenderer>();
+        look.Picture = ClassArt.IceShell;
+        look.Size = new Vector2(2.4f, 2.4f);
+        look.SortingOrder = 8;
+        shell.visual = visual.Transform;
+        var blast = SkillLooks.Burst("ice_blast", ClassArt.IceShard, SkillArt.BlastRing, new Color(0.75f, 0.93f, 1f), 16, 0.5f, new Color(0.6f, 0.85f, 1f, 0.8f));
+
+        var group = new SkillGroup { Name = SignatureTable.IceArmour, id = SignatureTable.IceArmour, type = SkillType.ActivePhysic };
+        group.skills =
+        [
+            new SkillIceBlashArmor
+            {
+                Name = $"{SignatureTable.IceArmour}_0",
+                id = $"{SignatureTable.IceArmour}_0",
+                title = "Ice Armour",
+                desc = "A shell of ice blocks the next hit and shatters, freezing the foes around.",
+                pools = Pools,
+                skillMonoPrefab = Runner,
+                armorPrefab = shell,
+                iceBlashExplodePrefab = blast,
+                player = Run.Hero,
+                addBlock = new StatModifier { stat = block.bossBlockCount, modifyOperator = StatModifyOperator.Add, modifyValue = 1f },
+                addAttack = new StatModifier { stat = block.physicDamage, modifyOperator = StatModifyOperator.Add },
+                cooldown = IceArmourCooldown,
+                explodeRaidus = IceArmourRadius,
+                damageMult = IceArmourDamageMult,
+                stunDuration = IceArmourStun,
+            },
+        ];
+        group.Initialize();
+        return group;
+    }
+
+    private const float DragonDrumCooldown = 4f;
+
+    /// <summary>
+    /// The drummer's own drum: its full-health bonus points at that class's stat block, and the class's
+    /// four-dragons ultimate holds its drums back while it runs.
+    /// </summary>
+    public SkillGroup BuildDragonDrum(PlayerStat block, UltimateFourDragons? dragons)
+    {
+        var level = new SkillDragonDrum
+        {
+            Name = $"{Stalwen.Content.Skills.SignatureTable.DragonDrum}_0",
+            id = $"{Stalwen.Content.Skills.SignatureTable.DragonDrum}_0",
+            title = "Dragon Drum",
+            desc = "A drum beats at your feet, healing you and striking the foes around.",
+            pools = Pools,
+            skillMonoPrefab = Runner,
+            dragonDrumPrefab = SkillLooks.Drum,
+            playerMaxHp = block.maxHp,
+            playerHp = block.hp,
+            bonusModifierList = [new StatModifier { stat = block.physicDamage, modifyOperator = StatModifyOperator.Mult, modifyValue = 1.1f }],
+            cooldown = DragonDrumCooldown,
+            physicDamageMult = 1.5f,
+            damagePercent = 0.01f,
+            damageMultLimit = 5f,
+            healPercent = 0.01f,
+            aliveTime = 1f,
+        };
+        if (dragons != null)
+        {
+            dragons.passiveSkill = level;
+        }
+
+        var group = new SkillGroup { Name = Stalwen.Content.Skills.SignatureTable.DragonDrum, id = Stalwen.Content.Skills.SignatureTable.DragonDrum, type = SkillType.ActivePhysic, skills = [level] };
+        group.Initialize();
+        return group;
+    }
+
+    private SkillGroup? _palmStrike;
+
+    /// <summary>The palm strike Hercules starts with beside his thrown hands; one group for the run.</summary>
+    public SkillGroup PalmStrikeGroup => _palmStrike ??= BuildPalmStrike();
+
+    private SkillGroup BuildPalmStrike()
+    {
+        var group = new SkillGroup { Name = SignatureTable.PalmStrike, id = SignatureTable.PalmStrike, type = SkillType.ActivePhysic };
+        group.skills =
+        [
+            new SkillPalmStrike
+            {
+                Name = $"{SignatureTable.PalmStrike}_0",
+                id = $"{SignatureTable.PalmStrike}_0",
+                title = "Palm Strike",
+                desc = "Palms strike the foes nearest you one after another.",
+                pools = Pools,
+                skillMonoPrefab = Runner,
+                strikePrefab = SkillLooks.PalmStrike,
+                particleSystems = [SkillLooks.PalmDust],
+                cooldown = 5f,
+                count = 3,
+                physicDamageMult = 2f,
+                radius = 1.2f,
+                scale = 1.2f,
+            },
+        ];
+        group.Initialize();
+        return group;
+    }
+}

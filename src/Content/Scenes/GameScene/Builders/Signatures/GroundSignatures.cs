@@ -1,0 +1,141 @@
+using System.Numerics;
+using Stalwen.Content.Art;
+using Stalwen.Content.Skills;
+using Stalwen.Content.Wiring;
+using Stalwen.Engine.Objects;
+using Stalwen.Engine.Physics.Colliders;
+using Stalwen.Engine.Rendering;
+using Tarnwick.ClassSkills;
+using Tarnwick.Common;
+using Tarnwick.Skills;
+
+namespace Stalwen.Content.Scenes.GameScene.Builders.Signatures;
+
+/// <summary>The signatures that work the ground: falling boulders, black holes and roaming snakes.</summary>
+public sealed class GroundSignatures(RunBuildContext context) : ContentBuilder(context)
+{
+    public SkillGroup BuildBoulders()
+    {
+        var template = GameObject.CreateTemplate("boulder_fall");
+        var boulder = template.AddComponent<BoulderFall>();
+        boulder.ticker = Ticker;
+        boulder.tick = true;
+        boulder.pools = Pools;
+        boulder.enemyLayer = RunLayers.EnemyMask;
+        var shadow = new GameObject("shadow");
+        shadow.Transform.SetParent(template.Transform, false);
+        var shade = shadow.AddComponent<SpriteRenderer>();
+        shade.Picture = ClassArt.BoulderShadow;
+        shade.OnGround = true;
+        shade.Size = new Vector2(2.4f, 2.4f);
+        shade.SortingOrder = 2;
+        var visual = new GameObject("visual");
+        visual.Transform.SetParent(template.Transform, false);
+        var look = visual.AddComponent<SpriteRenderer>();
+        look.Picture = ClassArt.Boulder;
+        look.Size = new Vector2(1.8f, 1.8f);
+        look.SortingOrder = 7;
+        boulder.visual = visual.Transform;
+        boulder.fx = SkillLooks.Burst("boulder_impact", ClassArt.StoneChip, SkillArt.BlastRing, new Color(0.7f, 0.66f, 0.6f), 12, 0.45f, new Color(0.6f, 0.5f, 0.4f, 0.8f));
+        boulder.fx.Transform.LocalScale = new Vector3(SkillBoulderFall.ImpactRadius);
+
+        var group = new SkillGroup { Name = SignatureTable.BoulderFall, id = SignatureTable.BoulderFall, type = SkillType.ActivePhysic };
+        group.skills = [.. SignatureTable.Boulders.Select((level, i) => new SkillBoulderFall
+        {
+            Name = $"{SignatureTable.BoulderFall}_{i}",
+            id = $"{SignatureTable.BoulderFall}_{i}",
+            title = "Falling Boulders",
+            desc = "Boulders fall on the nearest foes and crush all around them.",
+            pools = Pools,
+            skillMonoPrefab = Runner,
+            boulderPrefab = boulder,
+            cooldown = level.Cooldown,
+            waves = level.Boulders,
+            damageMult = level.DamageMult,
+        })];
+        group.Initialize();
+        return group;
+    }
+
+    public SkillGroup BuildBlackHoles()
+    {
+        var plain = HoleTemplate<BlackHole>("black_hole");
+        var super = HoleTemplate<SuperBlackHole>("super_black_hole");
+        var group = new SkillGroup { Name = SignatureTable.BlackHole, id = SignatureTable.BlackHole, type = SkillType.ActivePhysic };
+        group.skills = [.. SignatureTable.BlackHoles.Select((level, i) => new SkillThrowBlackHole
+        {
+            Name = $"{SignatureTable.BlackHole}_{i}",
+            id = $"{SignatureTable.BlackHole}_{i}",
+            title = "Black Holes",
+            desc = "Black holes drift at the foes, drag them in and crush what they hold.",
+            pools = Pools,
+            skillMonoPrefab = Runner,
+            holePrefab = level.Super ? super : plain,
+            cooldown = level.Cooldown,
+            holes = level.Holes,
+            delay = level.Delay,
+            damageMult = level.DamageMult,
+            speed = level.Speed,
+            aliveTime = level.AliveTime,
+        })];
+        group.Initialize();
+        return group;
+    }
+
+    private T HoleTemplate<T>(string name)
+        where T : BlackHole, new()
+    {
+        var hole = SignatureParts.Part<T>(Context, name, 1.4f, ClassArt.BlackHole, new Vector2(2.8f, 2.8f), out var visual);
+        hole.fixedTick = true;
+        hole.visual = visual;
+        visual.LocalPosition = new Vector3(0f, 0.05f, 0f);
+        var look = visual.GameObject.GetComponent<SpriteRenderer>()!;
+        look.OnGround = true;
+        look.SortingOrder = 3;
+        hole.hitBox = hole.GameObject.GetComponent<SphereCollider>();
+        hole.damageDuration = SignatureTable.BlackHoleInterval;
+        hole.force = 2.5f;
+        return hole;
+    }
+
+    public SkillGroup BuildSnakes()
+    {
+        var snake = SignatureParts.Part<SnakeRicochet>(Context, "snake_ricochet", 0.35f, ClassArt.SnakeHead, new Vector2(0.5f, 0.6f), out var visual);
+        snake.earlyTick = true;
+        snake.mainCamera = Run.MainCamera;
+        snake.enemyCollection = Run.Enemies;
+        var head = visual.GameObject.GetComponent<SpriteRenderer>()!;
+        head.OnGround = true;
+        visual.LocalPosition = new Vector3(0f, 0.1f, 0f);
+        var tail = new GameObject("trail");
+        tail.Transform.SetParent(snake.Transform, false);
+        tail.Transform.LocalPosition = new Vector3(0f, 0.08f, 0f);
+        var trail = tail.AddComponent<TrailRenderer>();
+        trail.Color = new Color(0.6f, 0.8f, 0.2f);
+        trail.EndColor = new Color(0.45f, 0.6f, 0.15f, 0f);
+        trail.StartWidth = 0.35f;
+        trail.EndWidth = 0.05f;
+        trail.Lifetime = 0.45f;
+        var reset = tail.AddComponent<TrailRendererReset>();
+        reset.ticker = Ticker;
+        reset.pools = Pools;
+        snake.reseter = reset;
+
+        var group = new SkillGroup { Name = SignatureTable.SnakeRicochet, id = SignatureTable.SnakeRicochet, type = SkillType.ActivePhysic };
+        group.skills = [.. SignatureTable.Snakes.Select((level, i) => new SkillSnakeRicochet
+        {
+            Name = $"{SignatureTable.SnakeRicochet}_{i}",
+            id = $"{SignatureTable.SnakeRicochet}_{i}",
+            title = "Snake Charm",
+            desc = "Snakes roam the field around you, biting what they meet.",
+            pools = Pools,
+            skillMonoPrefab = Runner,
+            missilePrefab = snake,
+            count = level.Snakes,
+            damageMult = level.DamageMult,
+            missileSpeed = level.Speed,
+        })];
+        group.Initialize();
+        return group;
+    }
+}
