@@ -35,8 +35,30 @@ public sealed class World
         Current = this;
     }
 
-    /// <summary>The world that new objects, routines and the static clocks belong to.</summary>
-    public static World? Current { get; private set; }
+    // Current per thread and async flow, not per process: two worlds stepped on two threads (two tests
+    // running side by side) never see each other. A flow inherits the world current where it started.
+    private static readonly AsyncLocal<World?> CurrentInFlow = new();
+
+    /// <summary>
+    /// The world of this thread or async flow: the one last made, stepped or made current here. Only what
+    /// has no owner to ask reads it (a new root object, the static clocks); a component asks its own
+    /// <see cref="Component.World"/>.
+    /// </summary>
+    public static World? Current
+    {
+        get => CurrentInFlow.Value;
+        private set
+        {
+            // Setting the same value again costs nothing, so the frame's own set does not allocate.
+            if (!ReferenceEquals(CurrentInFlow.Value, value))
+            {
+                CurrentInFlow.Value = value;
+            }
+        }
+    }
+
+    /// <summary>The current world, or a clear error when none runs on this thread or flow.</summary>
+    public static World Running => Current ?? throw new InvalidOperationException("No world is running.");
 
     public Clock Time { get; }
 
