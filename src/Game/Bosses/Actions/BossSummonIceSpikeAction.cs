@@ -61,7 +61,7 @@ public class BossSummonIceSpikeAction : BossAction
             return points;
         }
 
-        var random = World.Current!.Random;
+        var random = World.Running.Random;
         var n = (int)MathF.Ceiling(MathF.Sqrt(numPoints));
         var w = rect.Width / n;
         var h = rect.Height / n;
@@ -80,7 +80,7 @@ public class BossSummonIceSpikeAction : BossAction
 
     public static void Shuffle<T>(IList<T> list)
     {
-        var random = World.Current!.Random;
+        var random = World.Running.Random;
         var k = list.Count;
         while (k > 1)
         {

@@ -62,12 +62,12 @@ public class MailBoxService : BaseMono
         GameObject.DontDestroyOnLoad();
         if (Instance is { } other && !ReferenceEquals(other, this))
         {
-            World.Current?.Destroy(this);
+            WorldOrNull?.Destroy(this);
             return;
         }
 
         _instance = this;
-        _instanceWorld = World.Current;
+        _instanceWorld = WorldOrNull;
     }
 
     protected override void OnDestroy()

@@ -150,7 +150,7 @@ public partial class EndlessModeSpawner : BaseMono
             return;
         }
 
-        var delta = World.Current?.Time.DeltaTime ?? 0f;
+        var delta = WorldOrNull?.Time.DeltaTime ?? 0f;
         Set(gameTime, clock + delta);
         playXSecondsEvent?.Raise(delta);
         if (endlessModeData != null && Hero is { } hero)

@@ -129,7 +129,7 @@ public partial class TournamentSpawner : BaseMono
             return;
         }
 
-        var delta = World.Current?.Time.DeltaTime ?? 0f;
+        var delta = WorldOrNull?.Time.DeltaTime ?? 0f;
         _spawnExpTimeCounter += delta;
         if (_spawnExpTimeCounter >= spawnExpRandomInterval)
         {

@@ -126,5 +126,5 @@ public class DiceRoller : BaseMono
         }
     }
 
-    private RandomSource Random => random ?? World.Current?.Random ?? Fallback;
+    private RandomSource Random => random ?? WorldOrNull?.Random ?? Fallback;
 }

@@ -88,7 +88,7 @@ public class WorldBossDamageTaker : BaseMono, IWorldBossTaker
         }
 
         _lastTimeChangeHitBox = Time.TimeSinceStart;
-        var random = World.Current?.Random ?? Fallback;
+        var random = WorldOrNull?.Random ?? Fallback;
         Position = hits[random.Range(0, hits.Length)].Position;
     }
 
@@ -104,7 +104,7 @@ public class WorldBossDamageTaker : BaseMono, IWorldBossTaker
             return;
         }
 
-        var random = World.Current?.Random ?? Fallback;
+        var random = WorldOrNull?.Random ?? Fallback;
         var damage = Evaluate(damageData, boss?.DamageReduce ?? 0f, boss?.Defence ?? 0f, _hp / _maxHp, random.Value);
         if (damage >= 1 && damageTextSpawner != null)
         {
