@@ -34,7 +34,7 @@ public sealed partial class RunContent
         Pools.Reserve(_pickups[DropItemType.Exp].GameObject, FieldPickups);
         Pools.Reserve(_pickups[DropItemType.Gold].GameObject, FieldPickups);
         Run.Drops.Reserve(2 * FieldPickups);
-        if (World.Current is { } world)
+        if (Stalwen.Engine.Loop.World.Current is { } world)
         {
             Enemy.ReserveHitTweens(TweenManager.For(world), FieldHits);
         }

@@ -60,7 +60,7 @@ internal static class HomeSceneSmallPopups
     /// <summary>The gift codes' redemption, granting through the mailbox's reward table with every target a code may name.</summary>
     private static GiftCodeController GiftCodes(FlowAssets flow, Tarnwick.Home.Mail.MailRewardGrant grant, Tarnwick.Modes.Backend.PlayfabController? playfab, HomeSceneAssets home)
     {
-        var events = Events.BoardGameContent.For(Stalwen.Engine.Loop.World.Current!);
+        var events = Events.BoardGameContent.For(Stalwen.Engine.Loop.World.Running);
         return new GiftCodeController
         {
             id = "gift_code_controller",
