@@ -35,26 +35,19 @@ public sealed class World
         Current = this;
     }
 
-    // Current per thread and async flow, not per process: two worlds stepped on two threads (two tests
-    // running side by side) never see each other. A flow inherits the world current where it started.
-    private static readonly AsyncLocal<World?> CurrentInFlow = new();
+    // One per process as the game runs; one per async flow under a test host that splits the statics
+    // (FlowState), so two worlds stepped by two tests side by side never see each other.
+    private static readonly FlowLocal<World> CurrentWorld = new();
 
     /// <summary>
-    /// The world of this thread or async flow: the one last made, stepped or made current here. Only what
+    /// The world last made, stepped or made current (in this async flow, under a test host). Only what
     /// has no owner to ask reads it (a new root object, the static clocks); a component asks its own
     /// <see cref="Component.World"/>.
     /// </summary>
     public static World? Current
     {
-        get => CurrentInFlow.Value;
-        private set
-        {
-            // Setting the same value again costs nothing, so the frame's own set does not allocate.
-            if (!ReferenceEquals(CurrentInFlow.Value, value))
-            {
-                CurrentInFlow.Value = value;
-            }
-        }
+        get => CurrentWorld.Value;
+        private set => CurrentWorld.Value = value;
     }
 
     /// <summary>The current world, or a clear error when none runs on this thread or flow.</summary>
