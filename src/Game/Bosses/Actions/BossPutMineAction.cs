@@ -41,7 +41,7 @@ public class BossPutMineAction : BossAction
                 continue;
             }
 
-            var u = World.Running.Random.OnUnitSphere();
+            var u = CasterWorld.Random.OnUnitSphere();
             var point = new Vector3(boss.Position.X + (u.X * maxDistance), 0f, boss.Position.Z + (u.Z * maxDistance));
             if (BossProps.Spawn(pools, minePrefab, point, Quaternion.Identity) is not { } mine)
             {

@@ -53,7 +53,7 @@ public class BossSpiderSummonCreep : BossAction
             yield break;
         }
 
-        var random = World.Running.Random;
+        var random = CasterWorld.Random;
         for (var n = 0; n < count; n++)
         {
             var entry = summonCreepList[random.Range(0, summonCreepList.Count)];

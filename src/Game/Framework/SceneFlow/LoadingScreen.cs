@@ -246,5 +246,5 @@ public partial class LoadingScreen : BaseMono
         }
     }
 
-    private static string ActiveSceneName() => World.Current?.Scenes.ActiveScene.Name ?? string.Empty;
+    private string ActiveSceneName() => WorldOrNull?.Scenes.ActiveScene.Name ?? string.Empty;
 }

@@ -90,7 +90,7 @@ public partial class TournamentSpawner : BaseMono
 
     private float TimeLimit => maxTimeCombat?.Value ?? float.PositiveInfinity;
 
-    private static RandomSource Random => World.Current?.Random ?? Fallback;
+    private RandomSource Random => WorldOrNull?.Random ?? Fallback;
 
     public override void Initialize()
     {

@@ -205,7 +205,7 @@ public class BakedAnimator : BaseMono
         meshRenderer.SetPropertyBlock(mpb);
     }
 
-    private static Stalwen.Engine.Loop.World CurrentWorld => World.Running;
+    private Stalwen.Engine.Loop.World CurrentWorld => World;
 
     private float RowCoordinate(ClipData? clip, float frame)
     {

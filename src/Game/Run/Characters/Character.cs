@@ -329,5 +329,5 @@ public partial class Character : BaseMono, IDamageTaker
         TriggerOnReviveEvent();
     }
 
-    protected static World CurrentWorld => World.Running;
+    protected World CurrentWorld => World;
 }

@@ -51,7 +51,7 @@ public class UltimateSuperBeastSummon : UltimateSkill
     private IEnumerator IESpawn()
     {
         var wait = new WaitSeconds(waveInterval);
-        var random = World.Running.Random;
+        var random = CasterWorld.Random;
         while (Caster is { } caster && weaponPrefabs.Length > 0 && pools != null)
         {
             var a = random.Range(0f, 360f);
