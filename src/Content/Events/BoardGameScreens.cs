@@ -28,7 +28,7 @@ internal static class BoardGameScreens
     public static void Build(Transform stack, Transform homeScreen, HomePopupController controller, HomeSceneAssets home, FlowAssets assets, Equipment.HeroEquipment equipment, Tarnwick.Home.HeroChoice.RunLaunch? launch = null)
     {
         var inventory = equipment.Inventory;
-        var content = BoardGameContent.For(Stalwen.Engine.Loop.World.Running);
+        var content = BoardGameContent.For(assets.World);
         content.Rewards.inventoryManager = inventory;
         foreach (var product in content.Discount.products)
         {

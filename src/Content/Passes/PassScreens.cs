@@ -19,11 +19,11 @@ internal static class PassScreens
 
     public static void Build(Transform stack, Transform homeScreen, HomePopupController controller, HomeSceneAssets home, FlowAssets assets, Equipment.HeroEquipment equipment)
     {
-        var content = PassContent.For(Stalwen.Engine.Loop.World.Running);
+        var content = PassContent.For(assets.World);
         content.Bind(home.Classes, equipment.Inventory);
         content.EnsureLauncher(assets, home.TimeInitializedEvent);
         content.Season.chapterCondition = home.Chapters.chapters.FirstOrDefault();
-        var shop = Shop.ShopContent.For(Stalwen.Engine.Loop.World.Running);
+        var shop = Shop.ShopContent.For(assets.World);
         var relay = stack.GameObject.AddComponent<PassHomeRelay>();
         relay.controller = controller;
 
@@ -43,7 +43,7 @@ internal static class PassScreens
             p.productFirstHalf = content.FirstHalf;
             p.productLastHalf = content.LastHalf;
             p.productFull = content.Full;
-            p.showChooseItemPopupEvent = BoardGameContent.For(Stalwen.Engine.Loop.World.Running).ShowChooseItem;
+            p.showChooseItemPopupEvent = BoardGameContent.For(assets.World).ShowChooseItem;
         });
         EventScreenParts.Popup<SeasonpassMissionPopup>(stack, assets, p =>
         {
