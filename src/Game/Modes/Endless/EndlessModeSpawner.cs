@@ -46,7 +46,10 @@ public partial class EndlessModeSpawner : BaseMono
     public DamageTakerCollection? bossCollection;
     public ShortDoubleEvent? playXSecondsEvent;
 
-    private static readonly RandomSource Fallback = new(1);
+    // Per async flow under a test host, so tests without a world draw the same numbers side by side.
+    private static readonly FlowLocal<RandomSource> Fallbacks = new();
+
+    private static RandomSource Fallback => Fallbacks.GetOrCreate(static () => new RandomSource(1));
 
     private bool _isStop;
     private int _currentPlayerCoord = -1;

@@ -55,7 +55,10 @@ public partial class TournamentSpawner : BaseMono
     public BaseVariable<IDamageTaker?>? varBoss;
     public DamageTakerCollection? bossCollection;
 
-    private static readonly RandomSource Fallback = new(1);
+    // Per async flow under a test host, so tests without a world draw the same numbers side by side.
+    private static readonly FlowLocal<RandomSource> Fallbacks = new();
+
+    private static RandomSource Fallback => Fallbacks.GetOrCreate(static () => new RandomSource(1));
 
     private Queue<EnemySpawnTimeConfig> _configs = new();
     private readonly List<Routine> _spawnRoutines = [];

@@ -50,7 +50,11 @@ public partial class GachaEggEventData : CycleEventData, IGachaEggCurrencies, IE
 
     public Action? OnChanged;
 
-    private static readonly RandomSource Fallback = new(11);
+    // Per async flow under a test host, so tests without a world draw the same numbers side by side.
+    private static readonly FlowLocal<RandomSource> Fallbacks = new();
+
+    private static RandomSource Fallback => Fallbacks.GetOrCreate(static () => new RandomSource(11));
+
     private int _lastRewardIndex = -1;
 
     public int EventTime => eventTime;

@@ -78,7 +78,10 @@ public abstract partial class SpinSpawner : BaseMono, IAutoPlayTargets
     [DoNotCopy]
     private readonly Dictionary<ClassRankType, List<float>> _rankSpawnsEliteDictionary = [];
 
-    private static readonly RandomSource Fallback = new(1);
+    // Per async flow under a test host, so tests without a world draw the same numbers side by side.
+    private static readonly FlowLocal<RandomSource> Fallbacks = new();
+
+    private static RandomSource Fallback => Fallbacks.GetOrCreate(static () => new RandomSource(1));
 
     private bool _raiseIncoming;
     private float _spawnSwordTimeCounter;

@@ -33,7 +33,11 @@ public class WorldBossDamageTaker : BaseMono, IWorldBossTaker
     /// <summary>Invoked once, when the HP reaches 0.</summary>
     public Action? OnDead;
 
-    private static readonly RandomSource Fallback = new(3);
+    // Per async flow under a test host, so tests without a world draw the same numbers side by side.
+    private static readonly FlowLocal<RandomSource> Fallbacks = new();
+
+    private static RandomSource Fallback => Fallbacks.GetOrCreate(static () => new RandomSource(3));
+
     private double _hp;
     private double _maxHp;
     private float _lastTimeChangeHitBox;
