@@ -93,7 +93,7 @@ public partial class TournamentSpawner : BaseMono
 
     private float TimeLimit => maxTimeCombat?.Value ?? float.PositiveInfinity;
 
-    private RandomSource Random => WorldOrNull?.Random ?? Fallback;
+    private RandomSource Random => (WorldOrNull ?? Stalwen.Engine.Loop.World.Current)?.Random ?? Fallback;
 
     public override void Initialize()
     {

@@ -205,7 +205,7 @@ public class BakedAnimator : BaseMono
         meshRenderer.SetPropertyBlock(mpb);
     }
 
-    private Stalwen.Engine.Loop.World CurrentWorld => World;
+    private Stalwen.Engine.Loop.World CurrentWorld => WorldOrNull ?? Stalwen.Engine.Loop.World.Running;
 
     private float RowCoordinate(ClipData? clip, float frame)
     {
