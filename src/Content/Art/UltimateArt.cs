@@ -117,6 +117,15 @@ public static class UltimateArt
     /// <summary>An ultimate's round icon, one colour and mark per ultimate.</summary>
     public static Picture IconOf(string ultimateId)
     {
+        // Worlds built side by side (tests) ask at once; one picture per ultimate still.
+        lock (Icons)
+        {
+            return IconOfLocked(ultimateId);
+        }
+    }
+
+    private static Picture IconOfLocked(string ultimateId)
+    {
         if (!Icons.TryGetValue(ultimateId, out var icon))
         {
             // A hash of our own: the runtime's string hash differs from one start to the next.

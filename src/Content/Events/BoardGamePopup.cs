@@ -157,7 +157,7 @@ internal static class BoardGamePopup
         back.GameObject.SetActive(false);
         var panel = back.GameObject.AddComponent<BuyDicePopup>();
         panel.noelData = content.Event;
-        panel.gem = Scenes.Home.HomeSceneAssets.For(Engine.Loop.World.Current!).Gem;
+        panel.gem = Scenes.Home.HomeSceneAssets.For(assets.World).Gem;
         panel.buyDiceEvent = content.DiceBought;
         panel.flyDiceEvent = content.FlyDice;
         panel.txtMessage = EventScreenArt.Caption(back.Transform, "Message", string.Empty, 20f, new Vector2(420f, 30f), new Vector2(0f, 95f), EventArt.Snow);

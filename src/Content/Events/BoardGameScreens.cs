@@ -28,7 +28,7 @@ internal static class BoardGameScreens
     public static void Build(Transform stack, Transform homeScreen, HomePopupController controller, HomeSceneAssets home, FlowAssets assets, Equipment.HeroEquipment equipment, Tarnwick.Home.HeroChoice.RunLaunch? launch = null)
     {
         var inventory = equipment.Inventory;
-        var content = BoardGameContent.For(World.Current!);
+        var content = BoardGameContent.For(assets.World);
         content.Rewards.inventoryManager = inventory;
         foreach (var product in content.Discount.products)
         {
@@ -100,7 +100,7 @@ internal static class BoardGameScreens
         var host = Stalwen.Content.Scenes.Home.HomeFightLayout.Slot(homeScreen, Stalwen.Content.Scenes.Home.FightSlot.LimitedEvent, "NoelButton", new Vector2(110f, 110f));
         var button = host.GameObject.AddComponent<NoelButton>();
         button.noelEventData = content.Event;
-        button.ticker = FlowAssets.For(World.Current!).Ticker;
+        button.ticker = FlowAssets.For(Stalwen.Engine.Loop.World.Running).Ticker;
         var face = EventScreenArt.Box(host.Transform, "Face", new Vector2(92f, 92f), new Vector2(0f, 8f), EventArt.Band, 22f);
         face.OutlineColor = EventArt.Gold;
         face.OutlineWidth = 3f;

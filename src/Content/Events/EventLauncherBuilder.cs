@@ -18,7 +18,7 @@ internal static class EventLauncherBuilder
 {
     public static EventInGameLauncher Ensure(FlowAssets assets)
     {
-        var content = BoardGameContent.For(World.Current!);
+        var content = BoardGameContent.For(assets.World);
         if (content.Launcher?.GameObject.IsAlive() == true)
         {
             return content.Launcher;
@@ -27,7 +27,7 @@ internal static class EventLauncherBuilder
         EnsureMailbox(assets);
 
         // The discount products join the store's catalogue before the first scene starts the store.
-        var catalogue = Shop.ShopContent.For(World.Current!).Catalogue;
+        var catalogue = Shop.ShopContent.For(assets.World).Catalogue;
         foreach (var product in content.Products)
         {
             if (!catalogue.Contains(product))

@@ -35,7 +35,7 @@ internal static class EventScreenParts
     {
         var host = Stalwen.Content.Scenes.Home.HomeFightLayout.Slot(homeScreen, Stalwen.Content.Scenes.Home.FightSlot.LimitedEvent, name, new Vector2(110f, 110f));
         var button = host.GameObject.AddComponent<T>();
-        button.ticker = FlowAssets.For(Engine.Loop.World.Current!).Ticker;
+        button.ticker = FlowAssets.For(Stalwen.Engine.Loop.World.Running).Ticker;
         var face = EventScreenArt.Box(host.Transform, "Face", new Vector2(92f, 92f), new Vector2(0f, 8f), color, 22f);
         face.OutlineColor = EventArt.Gold;
         face.OutlineWidth = 3f;

@@ -19,7 +19,7 @@ internal static class GachaEggScreens
 
     public static void Build(Transform stack, Transform homeScreen, NoelHomeRelay relay, HomeSceneAssets home, FlowAssets assets, Equipment.HeroEquipment equipment)
     {
-        var events = BoardGameContent.For(World.Current!);
+        var events = BoardGameContent.For(assets.World);
         var content = events.GachaEgg;
         content.Bind(equipment);
         GachaEggPopupBuilder.Build(stack, content, events, home, assets);

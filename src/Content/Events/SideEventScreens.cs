@@ -27,9 +27,9 @@ internal static class SideEventScreens
 
     public static void Build(Transform stack, Transform homeScreen, HomePopupController controller, HomeSceneAssets home, FlowAssets flow)
     {
-        var side = SideEventsContent.For(Stalwen.Engine.Loop.World.Current!);
+        var side = SideEventsContent.For(flow.World);
         side.EnsureLaunchers(home, flow);
-        var showReward = Shop.ShopContent.For(Stalwen.Engine.Loop.World.Current!).ShowRewardPopup;
+        var showReward = Shop.ShopContent.For(flow.World).ShowRewardPopup;
 
         EventScreenParts.Popup<HeroUpPopup>(stack, flow, p => p.heroUpEvent = side.HeroUp, HeroUpPopupName);
         EventScreenParts.Popup<CarnivalPopup>(stack, flow, p => Carnival(p, side.Carnival, "CARNIVAL", home, showReward), CarnivalPopupName);

@@ -18,7 +18,7 @@ internal static class SpinEndlessScreens
 
     public static void Build(Transform stack, Transform homeScreen, NoelHomeRelay relay, HomeSceneAssets home, FlowAssets assets, Equipment.HeroEquipment equipment, RunLaunch? launch)
     {
-        var events = BoardGameContent.For(World.Current!);
+        var events = BoardGameContent.For(assets.World);
         var content = events.Spin;
         content.Bind(equipment);
         var profile = HomeSceneIdentity.Profile(home, assets);
@@ -32,7 +32,7 @@ internal static class SpinEndlessScreens
         EventScreenParts.Popup<SpinEndlessDiscountPopup>(stack, assets, p =>
         {
             p.spinEndlessEventData = content.Event;
-            p.iapShowEvent = Shop.ShopContent.For(World.Current!).IapShow;
+            p.iapShowEvent = Shop.ShopContent.For(assets.World).IapShow;
             p.showChooseItemPopupEvent = events.ShowChooseItem;
             p.attribution = assets.Services?.Attribution;
         });

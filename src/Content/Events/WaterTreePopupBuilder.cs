@@ -102,7 +102,7 @@ internal static class WaterTreePopupBuilder
         back.RaycastTarget = true;
         back.GameObject.SetActive(false);
         var panel = back.GameObject.AddComponent<GetGoldenCanPopup>();
-        panel.ticker = FlowAssets.For(Engine.Loop.World.Current!).Ticker;
+        panel.ticker = FlowAssets.For(home.World).Ticker;
         panel.waterTreeEventData = content.Event;
         panel.gem = home.Gem;
         panel.flyEvent = content.FlyGoldenCan;

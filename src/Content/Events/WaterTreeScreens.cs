@@ -18,7 +18,7 @@ internal static class WaterTreeScreens
 
     public static void Build(Transform stack, Transform homeScreen, NoelHomeRelay relay, HomeSceneAssets home, FlowAssets assets, Equipment.HeroEquipment equipment)
     {
-        var events = BoardGameContent.For(World.Current!);
+        var events = BoardGameContent.For(assets.World);
         var content = events.Garden;
         content.Bind(equipment);
         WaterTreePopupBuilder.Build(stack, content, home, assets);
@@ -39,7 +39,7 @@ internal static class WaterTreeScreens
         EventScreenParts.Popup<WaterTreeDiscountPopup>(stack, assets, p =>
         {
             p.waterTreeEventData = content.Event;
-            p.iapShowEvent = Shop.ShopContent.For(World.Current!).IapShow;
+            p.iapShowEvent = Shop.ShopContent.For(assets.World).IapShow;
             p.showChooseItemPopupEvent = events.ShowChooseItem;
             p.attribution = assets.Services?.Attribution;
         });

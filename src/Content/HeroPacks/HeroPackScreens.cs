@@ -30,7 +30,7 @@ internal static class HeroPackScreens
         data.showRewardPopupEvent = shop.ShowRewardPopup;
 
         // The home stack's choose-one popup answers the events' chest requests; the pack's chest uses it too.
-        data.showChooseRewardItemPopup = Events.BoardGameContent.For(Stalwen.Engine.Loop.World.Current!).ShowChooseItem;
+        data.showChooseRewardItemPopup = Events.BoardGameContent.For(assets.World).ShowChooseItem;
 
         var relay = stack.GameObject.AddComponent<HeroPackRelay>();
         relay.controller = controller;

@@ -19,7 +19,7 @@ internal static class RunStarterPack
 
     public static void Build(Transform stack, GamePopupController controller, PauseGamePopup pause, FlowAssets flow, RunAssets run)
     {
-        var shop = Shop.ShopContent.For(Stalwen.Engine.Loop.World.Current!);
+        var shop = Shop.ShopContent.For(flow.World);
         var product = shop.HeroPacks.StarterPack;
         controller.starterPackPopup = HeroPackScreens.Popup<StarterPackPopup>(stack, flow, "StarterPackPopup", p =>
         {

@@ -23,7 +23,7 @@ internal static class ThreeDayPackScreens
     public static Event Build(Transform stack, Transform homeScreen, HeroPackRelay relay, ShopContent shop, HomeSceneAssets home, FlowAssets assets)
     {
         var packs = shop.HeroPacks;
-        var chooser = Events.BoardGameContent.For(Stalwen.Engine.Loop.World.Current!).ShowChooseItem;
+        var chooser = Events.BoardGameContent.For(assets.World).ShowChooseItem;
         foreach (var pack in packs.Packs)
         {
             pack.showRewardPopupEvent = shop.ShowRewardPopup;

@@ -40,7 +40,7 @@ internal sealed class PassContent
             // Players from before the pass existed count their seasons from the pass's first day.
             startTimeSeason1 = Tarnwick.Utils.TimeUtils.DateTimeToSeconds(new DateTime(2026, 1, 5, 0, 0, 0, DateTimeKind.Unspecified)),
             rewardCollection = home.Rewards,
-            showRewardPopupEvent = Shop.ShopContent.For(World.Current!).ShowRewardPopup,
+            showRewardPopupEvent = Shop.ShopContent.For(flow.World).ShowRewardPopup,
             currentSeasonLastCheck = Named(new IntegerVariable { isSavable = true }, PassTable.SeasonId + "_current_season_last_check"),
             mailbox = MailBoxModeMailbox.Instance,
             seasonPassGroup = [.. Enumerable.Range(0, PassTable.SeasonCount).Select(SeasonOf)],
@@ -59,7 +59,7 @@ internal sealed class PassContent
             seasonMedal = Medals,
             seasonPassDatas = [Champion],
             collection = home.Rewards,
-            showRewardPopupRewardEvent = Shop.ShopContent.For(World.Current!).ShowRewardPopup,
+            showRewardPopupRewardEvent = Shop.ShopContent.For(flow.World).ShowRewardPopup,
             diamond = home.Gem,
             unlockXLevelEvent = Named(new Tarnwick.Events.ShortDoubleEvent(), PassTable.ChampionId + "_unlock_x_level"),
         }, PassTable.ChampionId);
@@ -68,7 +68,7 @@ internal sealed class PassContent
         FirstHalf = Product(PassTable.FirstHalf, "Champion pass 1-35", () => Pass.UnlockLevel(ChampionSeasonPass.FirstHalfLevels, 0));
         LastHalf = Product(PassTable.LastHalf, "Champion pass 36-75", () => Pass.UnlockLevel(ChampionSeasonPass.FullLevels, ChampionSeasonPass.SecondHalfMedals));
         Full = Product(PassTable.Full, "Champion pass", () => Pass.UnlockLevel(ChampionSeasonPass.FullLevels, ChampionSeasonPass.SecondHalfMedals));
-        var shop = Shop.ShopContent.For(World.Current!);
+        var shop = Shop.ShopContent.For(flow.World);
         foreach (var table in _tables)
         {
             table.chestWood = shop.Chests[0].chestData;
@@ -89,7 +89,7 @@ internal sealed class PassContent
     public ChampionSeasonPass Pass { get; }
 
     /// <summary>The pass missions, made at the first home visit (they count home's mission events).</summary>
-    public MissionGroup Missions => _missions ??= MissionGroupOf(MissionContent.For(World.Current!));
+    public MissionGroup Missions => _missions ??= MissionGroupOf(MissionContent.For(Stalwen.Engine.Loop.World.Running));
 
     public ProductData SeasonStalwen { get; }
 
@@ -137,7 +137,7 @@ internal sealed class PassContent
         Missions.Initialize();
         Missions.ListenEvents();
         Pass.ListenEvents();
-        MissionContent.For(World.Current!).ChapterWon.AddListener(new SeasonExpFeed(SeasonExp));
+        MissionContent.For(flow.World).ChapterWon.AddListener(new SeasonExpFeed(SeasonExp));
         var go = new Stalwen.Engine.Objects.GameObject("BattlePassLauncher");
         go.SetActive(false);
         var launcher = go.AddComponent<BattlePassLauncher>();

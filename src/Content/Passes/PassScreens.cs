@@ -19,11 +19,11 @@ internal static class PassScreens
 
     public static void Build(Transform stack, Transform homeScreen, HomePopupController controller, HomeSceneAssets home, FlowAssets assets, Equipment.HeroEquipment equipment)
     {
-        var content = PassContent.For(World.Current!);
+        var content = PassContent.For(assets.World);
         content.Bind(home.Classes, equipment.Inventory);
         content.EnsureLauncher(assets, home.TimeInitializedEvent);
         content.Season.chapterCondition = home.Chapters.chapters.FirstOrDefault();
-        var shop = Shop.ShopContent.For(World.Current!);
+        var shop = Shop.ShopContent.For(assets.World);
         var relay = stack.GameObject.AddComponent<PassHomeRelay>();
         relay.controller = controller;
 
@@ -43,7 +43,7 @@ internal static class PassScreens
             p.productFirstHalf = content.FirstHalf;
             p.productLastHalf = content.LastHalf;
             p.productFull = content.Full;
-            p.showChooseItemPopupEvent = BoardGameContent.For(World.Current!).ShowChooseItem;
+            p.showChooseItemPopupEvent = BoardGameContent.For(assets.World).ShowChooseItem;
         });
         EventScreenParts.Popup<SeasonpassMissionPopup>(stack, assets, p =>
         {
@@ -166,7 +166,7 @@ internal static class PassScreens
     {
         var host = UiFactory.CreateRect(sheet, "Header", new Vector2(520f, 130f), new Vector2(0f, 335f));
         var info = host.GameObject.AddComponent<SeasonPassInfoController>();
-        info.ticker = FlowAssets.For(World.Current!).Ticker;
+        info.ticker = FlowAssets.For(Stalwen.Engine.Loop.World.Running).Ticker;
         info.seasonPassData = content.Pass;
         EventScreenArt.Box(host.Transform, "Back", new Vector2(520f, 130f), Vector2.Zero, EventArt.Row, 20f);
         info.txtSeason = EventScreenArt.Caption(host.Transform, "Season", string.Empty, 22f, new Vector2(160f, 30f), new Vector2(-170f, 40f), EventArt.Gold);

@@ -124,6 +124,9 @@ public sealed class FlowAssets
     /// <summary>The loading screen, once the first scene has made it.</summary>
     public Tarnwick.SceneFlow.LoadingScreen? LoadingScreen { get; set; }
 
+    /// <summary>The world these assets belong to: the scene builders given them build into it.</summary>
+    public required World World { get; init; }
+
     public Event[] ServiceReadyEvents => [AdsInitializedEvent, AnalyticsInitializedEvent, RemoteConfigFetchedEvent, GameServicesInitializedEvent];
 
     /// <summary>The world's set, made and registered on first use.</summary>
@@ -136,7 +139,7 @@ public sealed class FlowAssets
             return holder.Assets;
         }
 
-        var assets = new FlowAssets();
+        var assets = new FlowAssets { World = world };
         assets.Sounds.AddListener(new Stalwen.Content.Audio.SoundPlayer(world));
         world.Assets.Register(Holder.Id, new Holder(assets));
         return assets;

@@ -18,7 +18,7 @@ internal static class RunBundleScreens
 
     public static void Build(Transform stack, GamePopupController controller, GameplayPopup hud, FlowAssets flow)
     {
-        if (Stalwen.Engine.Loop.World.Current is not { } world || hud.magnetButton?.Parent is not { } safe)
+        if (flow.World is not { } world || hud.magnetButton?.Parent is not { } safe)
         {
             return;
         }

@@ -19,7 +19,7 @@ public sealed class AudioSource : Component
         set
         {
             _volume = float.IsFinite(value) ? Math.Clamp(value, 0f, 1f) : 1f;
-            if (_voice >= 0 && World.Current is { } world)
+            if (_voice >= 0 && WorldOrNull is { } world)
             {
                 AudioSystem.Of(world).SetVoiceVolume(_voice, _volume);
             }
@@ -32,13 +32,13 @@ public sealed class AudioSource : Component
 
     public bool PlayOnEnable { get; set; }
 
-    public bool IsPlaying => _voice >= 0 && World.Current is { } world && AudioSystem.Of(world).IsPlaying(_voice);
+    public bool IsPlaying => _voice >= 0 && WorldOrNull is { } world && AudioSystem.Of(world).IsPlaying(_voice);
 
     /// <summary>Plays <see cref="Clip"/> from its start, stopping what this source was playing.</summary>
     public void Play()
     {
         Stop();
-        if (Clip != null && World.Current is { } world)
+        if (Clip != null && WorldOrNull is { } world)
         {
             _voice = AudioSystem.Of(world).Play(Clip, Group, _volume, Pitch, Loop);
         }
@@ -46,7 +46,7 @@ public sealed class AudioSource : Component
 
     public void Stop()
     {
-        if (_voice >= 0 && World.Current is { } world)
+        if (_voice >= 0 && WorldOrNull is { } world)
         {
             AudioSystem.Of(world).Stop(_voice);
         }
@@ -57,7 +57,7 @@ public sealed class AudioSource : Component
     /// <summary>Plays a clip once over whatever the source plays, at the source's volume times <paramref name="volumeScale"/>.</summary>
     public void PlayOneShot(AudioClip clip, float volumeScale = 1f)
     {
-        if (World.Current is { } world)
+        if (WorldOrNull is { } world)
         {
             AudioSystem.Of(world).PlayOneShot(clip, Group, _volume * volumeScale, Pitch);
         }

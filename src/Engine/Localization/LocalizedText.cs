@@ -34,7 +34,7 @@ public sealed class LocalizedText : Component
     /// <summary>Writes the current translation into the text now.</summary>
     public void Localize()
     {
-        var localizer = _localizer ?? (World.Current is { } world ? Localizer.For(world) : null);
+        var localizer = _localizer ?? (WorldOrNull is { } world ? Localizer.For(world) : null);
         if (localizer == null || GameObject.GetComponent<Text>() is not { } text)
         {
             return;
@@ -45,7 +45,7 @@ public sealed class LocalizedText : Component
 
     protected internal override void OnEnable()
     {
-        if (World.Current is { } world)
+        if (WorldOrNull is { } world)
         {
             _localizer = Localizer.For(world);
             _localizer.LanguageChanged += Localize;

@@ -3,7 +3,7 @@ namespace Stalwen.Engine.Loop;
 /// <summary>The running world's clocks, for code that has no world at hand.</summary>
 public static class Time
 {
-    private static Clock Clock => (World.Current ?? throw new InvalidOperationException("No world is running.")).Time;
+    private static Clock Clock => World.Running.Time;
 
     public static float DeltaTime => Clock.DeltaTime;
 

@@ -35,8 +35,23 @@ public sealed class World
         Current = this;
     }
 
-    /// <summary>The world that new objects, routines and the static clocks belong to.</summary>
-    public static World? Current { get; private set; }
+    // One per process as the game runs; one per async flow under a test host that splits the statics
+    // (FlowState), so two worlds stepped by two tests side by side never see each other.
+    private static readonly FlowLocal<World> CurrentWorld = new();
+
+    /// <summary>
+    /// The world last made, stepped or made current (in this async flow, under a test host). Only what
+    /// has no owner to ask reads it (a new root object, the static clocks); a component asks its own
+    /// <see cref="Component.World"/>.
+    /// </summary>
+    public static World? Current
+    {
+        get => CurrentWorld.Value;
+        private set => CurrentWorld.Value = value;
+    }
+
+    /// <summary>The current world, or a clear error when none runs on this thread or flow.</summary>
+    public static World Running => Current ?? throw new InvalidOperationException("No world is running.");
 
     public Clock Time { get; }
 

@@ -149,7 +149,7 @@ public sealed class NavAgent : Component
 
     protected internal override void OnEnable()
     {
-        var world = GameObject.Scene?.World ?? World.Current;
+        var world = WorldOrNull;
         if (world != null)
         {
             NavigationSystem.Of(world).Add(this);

@@ -7,7 +7,7 @@ namespace Stalwen.Engine.Navigation;
 public static class Navigation
 {
     public static NavigationSystem System =>
-        NavigationSystem.Of(World.Current ?? throw new InvalidOperationException("No world is running."));
+        NavigationSystem.Of(World.Running);
 
     /// <summary>The running world's walkable area, or null before a map has built one.</summary>
     public static WalkableArea? Area

@@ -35,6 +35,13 @@ public abstract class Component
 
     public string Name => _gameObject?.Name ?? string.Empty;
 
+    /// <summary>The world this component's object lives in; an error for a template's component, which has none.</summary>
+    public World World => _gameObject?.WorldOrNull
+        ?? throw new InvalidOperationException($"{GetType().Name} on '{Name}' is in no world: it is not attached to an object in a scene.");
+
+    /// <summary>The world this component's object lives in, or null on a template: for code that may run outside a world.</summary>
+    public World? WorldOrNull => _gameObject?.WorldOrNull;
+
     public bool IsDestroyed { get; internal set; }
 
     /// <summary>The enabled flag; a change fires the enable or disable callback when the object is live.</summary>
@@ -73,7 +80,7 @@ public abstract class Component
     /// object is deactivated or destroyed, not when only this component is disabled.
     /// </summary>
     public Routine StartRoutine(IEnumerator body) =>
-        (World.Current ?? throw new InvalidOperationException("No world is running.")).Routines.Start(this, body);
+        World.Routines.Start(this, body);
 
     /// <summary>
     /// Starts <paramref name="body"/> as <see cref="StartRoutine(IEnumerator)"/> does, in the handle
@@ -82,11 +89,11 @@ public abstract class Component
     /// handle: anyone else holding it sees it run again.
     /// </summary>
     public Routine StartRoutine(IEnumerator body, Routine? reuse) =>
-        (World.Current ?? throw new InvalidOperationException("No world is running.")).Routines.Start(this, body, reuse);
+        World.Routines.Start(this, body, reuse);
 
     public void StopRoutine(Routine? routine) => routine?.Stop();
 
-    public void StopAllRoutines() => World.Current?.Routines.StopAllOf(this);
+    public void StopAllRoutines() => WorldOrNull?.Routines.StopAllOf(this);
 
     protected internal virtual void Awake()
     {
@@ -145,7 +152,7 @@ public abstract class Component
             return;
         }
 
-        var world = World.Current;
+        var world = _gameObject?.WorldOrNull;
         if (objectLive && !Awoken)
         {
             Awoken = true;

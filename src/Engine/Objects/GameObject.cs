@@ -16,9 +16,22 @@ public sealed class GameObject
     private bool _activeSelf = true;
     private bool _activeInHierarchy;
 
-    /// <summary>A new object at the root of the active scene (a template when no world is running).</summary>
+    // Kept once the object is first placed in a scene and never cleared: an object lives in one world
+    // all its life, and its components still need that world to hear their disable after leaving it.
+    private World? _world;
+
+    /// <summary>
+    /// A new object at the root of the active scene of the current world (a template when no world is
+    /// running); code that knows its world says so with <see cref="GameObject(World, string)"/>.
+    /// </summary>
     public GameObject(string name = "GameObject")
         : this(name, World.Current?.Scenes.ActiveScene)
+    {
+    }
+
+    /// <summary>A new object at the root of <paramref name="world"/>'s active scene.</summary>
+    public GameObject(World world, string name = "GameObject")
+        : this(name, world.Scenes.ActiveScene)
     {
     }
 
@@ -29,6 +42,7 @@ public sealed class GameObject
         if (scene != null)
         {
             Scene = scene;
+            _world = scene.World;
             scene.AddRoot(this);
         }
 
@@ -45,6 +59,12 @@ public sealed class GameObject
     public Scene? Scene { get; private set; }
 
     public bool IsTemplate => Scene == null;
+
+    /// <summary>The world this object lives in; an error for a template, which has none.</summary>
+    public World World => _world ?? throw new InvalidOperationException($"'{Name}' is in no world: it is a template.");
+
+    /// <summary>The world this object lives in, or null for a template.</summary>
+    public World? WorldOrNull => _world;
 
     public bool IsDestroyed { get; private set; }
 
@@ -226,7 +246,7 @@ public sealed class GameObject
     public void DontDestroyOnLoad()
     {
         var root = Transform.Root.GameObject;
-        var world = Scene?.World ?? World.Current;
+        var world = root._world;
         if (root.Scene == null || world == null)
         {
             return;
@@ -304,7 +324,7 @@ public sealed class GameObject
         if (!live)
         {
             // Routines belong to active objects: deactivation or destruction ends them.
-            World.Current?.Routines.StopAllOn(this);
+            _world?.Routines.StopAllOn(this);
         }
 
         for (var i = 0; i < _components.Count; i++)
@@ -364,6 +384,11 @@ public sealed class GameObject
     private void SetSceneRecursive(Scene? scene)
     {
         Scene = scene;
+        if (scene != null)
+        {
+            _world = scene.World;
+        }
+
         for (var i = 0; i < Transform.ChildCount; i++)
         {
             Transform.GetChild(i).GameObject.SetSceneRecursive(scene);

@@ -1,3 +1,5 @@
+using Stalwen.Engine.Loop;
+
 namespace Stalwen.Engine.Objects;
 
 /// <summary>The 32 named layers objects live on; content names them once at start-up.</summary>
@@ -6,16 +8,21 @@ public static class Layers
     public const int Count = 32;
     public const int Default = 0;
 
-    private static readonly string[] Names = CreateDefaults();
+    // One table for the process; one per async flow under a test host, so a test that names or clears
+    // layers does not rename them under another running beside it.
+    private static readonly FlowLocal<string[]> Tables = new();
+
+    private static string[] Names => Tables.GetOrCreate(CreateDefaults);
 
     public static string LayerToName(int layer) => layer is >= 0 and < Count ? Names[layer] : string.Empty;
 
     /// <summary>The index of a named layer, or -1 when no layer has that name.</summary>
     public static int NameToLayer(string name)
     {
+        var names = Names;
         for (var i = 0; i < Count; i++)
         {
-            if (!string.IsNullOrEmpty(Names[i]) && string.Equals(Names[i], name, StringComparison.Ordinal))
+            if (!string.IsNullOrEmpty(names[i]) && string.Equals(names[i], name, StringComparison.Ordinal))
             {
                 return i;
             }

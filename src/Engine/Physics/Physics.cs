@@ -13,7 +13,10 @@ namespace Stalwen.Engine.Physics;
 /// </summary>
 public static class Physics
 {
+    // Per thread: two worlds stepped on two threads each keep their own pair, never one's world with the other's engine.
+    [ThreadStatic]
     private static World? _cachedWorld;
+    [ThreadStatic]
     private static PhysicsEngine? _cachedEngine;
 
     /// <summary>The running world's physics engine.</summary>
@@ -21,7 +24,7 @@ public static class Physics
     {
         get
         {
-            var world = World.Current ?? throw new InvalidOperationException("No world is running.");
+            var world = World.Running;
             if (!ReferenceEquals(world, _cachedWorld) || _cachedEngine == null || world.GetSystem<PhysicsEngine>() != _cachedEngine)
             {
                 _cachedEngine = PhysicsEngine.Of(world);

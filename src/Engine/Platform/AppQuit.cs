@@ -9,10 +9,23 @@ namespace Stalwen.Engine.Platform;
 public static class AppQuit
 {
     /// <summary>True once a quit was asked for; the host reads it after each frame.</summary>
-    public static bool Requested { get; private set; }
+    // One per process; one per async flow under a test host, so a test's quit is its own.
+    private static readonly FlowLocal<QuitState> States = new();
+
+    private static QuitState State => States.GetOrCreate(static () => new QuitState());
+
+    public static bool Requested
+    {
+        get => State.Requested;
+        private set => State.Requested = value;
+    }
 
     /// <summary>Raised once, when the first quit is asked for.</summary>
-    public static event Action? QuitRequested;
+    public static event Action? QuitRequested
+    {
+        add => State.QuitRequested += value;
+        remove => State.QuitRequested -= value;
+    }
 
     public static void Quit(World world)
     {
@@ -23,9 +36,16 @@ public static class AppQuit
 
         Requested = true;
         world.Quit();
-        QuitRequested?.Invoke();
+        State.QuitRequested?.Invoke();
     }
 
     /// <summary>Forgets a request, for tests that quit more than once in a process.</summary>
     public static void Reset() => Requested = false;
+
+    private sealed class QuitState
+    {
+        public bool Requested;
+
+        public Action? QuitRequested;
+    }
 }

@@ -1,3 +1,5 @@
+using Stalwen.Engine.Loop;
+
 namespace Stalwen.Engine.Platform;
 
 /// <summary>
@@ -6,7 +8,8 @@ namespace Stalwen.Engine.Platform;
 /// </summary>
 public static class Clipboard
 {
-    private static string _memory = string.Empty;
+    // The stand-in clipboard: one per process, one per async flow under a test host.
+    private static readonly FlowLocal<string> Memory = new();
 
     /// <summary>Reads the system clipboard; null keeps the in-memory one.</summary>
     public static Func<string?>? ReadBackend { get; set; }
@@ -21,7 +24,7 @@ public static class Clipboard
         {
             try
             {
-                return ReadBackend?.Invoke() ?? _memory;
+                return ReadBackend?.Invoke() ?? Memory.Value ?? string.Empty;
             }
             catch (Exception e)
             {
@@ -33,7 +36,7 @@ public static class Clipboard
         set
         {
             var text = value ?? string.Empty;
-            _memory = text;
+            Memory.Value = text;
             try
             {
                 WriteBackend?.Invoke(text);

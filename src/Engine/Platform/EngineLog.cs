@@ -1,3 +1,5 @@
+using Stalwen.Engine.Loop;
+
 namespace Stalwen.Engine.Platform;
 
 /// <summary>Severity of a log line.</summary>
@@ -21,7 +23,11 @@ public interface ILogSink
 public static class EngineLog
 {
     private static readonly object Gate = new();
-    private static ILogSink[] _sinks = [new ConsoleLogSink()];
+
+    // One set for the process; one per async flow under a test host, so a test's sink hears its own lines.
+    private static readonly FlowLocal<SinkSet> Sets = new();
+
+    private static SinkSet Set => Sets.GetOrCreate(static () => new SinkSet());
 
     public static void Info(string line) => Write(LogLevel.Info, line);
 
@@ -31,7 +37,7 @@ public static class EngineLog
 
     public static void Write(LogLevel level, string line)
     {
-        var sinks = Volatile.Read(ref _sinks);
+        var sinks = Volatile.Read(ref Set.Sinks);
         foreach (var sink in sinks)
         {
             try
@@ -47,34 +53,42 @@ public static class EngineLog
 
     public static void AddSink(ILogSink sink)
     {
+        var set = Set;
         lock (Gate)
         {
-            _sinks = [.. _sinks, sink];
+            set.Sinks = [.. set.Sinks, sink];
         }
     }
 
     public static void RemoveSink(ILogSink sink)
     {
+        var set = Set;
         lock (Gate)
         {
-            _sinks = Array.FindAll(_sinks, s => !ReferenceEquals(s, sink));
+            set.Sinks = Array.FindAll(set.Sinks, s => !ReferenceEquals(s, sink));
         }
     }
 
     /// <summary>Removes the console sink, for runs that print their own summary only.</summary>
     public static void SetConsoleEnabled(bool enabled)
     {
+        var set = Set;
         lock (Gate)
         {
-            var hasConsole = Array.Exists(_sinks, s => s is ConsoleLogSink);
+            var hasConsole = Array.Exists(set.Sinks, s => s is ConsoleLogSink);
             if (enabled && !hasConsole)
             {
-                _sinks = [.. _sinks, new ConsoleLogSink()];
+                set.Sinks = [.. set.Sinks, new ConsoleLogSink()];
             }
             else if (!enabled && hasConsole)
             {
-                _sinks = Array.FindAll(_sinks, s => s is not ConsoleLogSink);
+                set.Sinks = Array.FindAll(set.Sinks, s => s is not ConsoleLogSink);
             }
         }
+    }
+
+    private sealed class SinkSet
+    {
+        public ILogSink[] Sinks = [new ConsoleLogSink()];
     }
 }

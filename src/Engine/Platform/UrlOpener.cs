@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Stalwen.Engine.Loop;
 
 namespace Stalwen.Engine.Platform;
 
@@ -10,7 +11,14 @@ namespace Stalwen.Engine.Platform;
 public static class UrlOpener
 {
     /// <summary>Starts the opener for a checked address; replaced in tests. The default uses the desktop's own opener.</summary>
-    public static Action<Uri> Launcher { get; set; } = LaunchWithSystemOpener;
+    // Per async flow under a test host: a test's stand-in browser hears only its own links.
+    private static readonly FlowLocal<Action<Uri>> LauncherHeld = new();
+
+    public static Action<Uri> Launcher
+    {
+        get => LauncherHeld.Value ?? LaunchWithSystemOpener;
+        set => LauncherHeld.Value = value;
+    }
 
     /// <summary>Checks an address: absolute, http or https, with a host, and free of spaces and control characters.</summary>
     public static bool TryValidate(string? text, out Uri? uri)

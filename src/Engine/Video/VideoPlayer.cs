@@ -93,7 +93,7 @@ public sealed class VideoPlayer : Component
             return;
         }
 
-        Time += World.Current?.Time.UnscaledDeltaTime ?? 0f;
+        Time += WorldOrNull?.Time.UnscaledDeltaTime ?? 0f;
         if (Time >= Clip.Length)
         {
             if (IsLooping)

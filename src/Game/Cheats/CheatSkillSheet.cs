@@ -44,7 +44,7 @@ public class CheatSkillSheet : BaseMono
         {
             while (container.Transform.ChildCount > 0)
             {
-                Stalwen.Engine.Loop.World.Current?.DestroyImmediate(container.Transform.GetChild(0).GameObject);
+                WorldOrNull?.DestroyImmediate(container.Transform.GetChild(0).GameObject);
             }
         }
 

@@ -16,7 +16,7 @@ public class DebugCanvas : BaseMono
         GameObject.DontDestroyOnLoad();
         foreach (var item in editorOnly)
         {
-            World.Current!.Destroy(item);
+            World.Destroy(item);
         }
     }
 }

@@ -22,7 +22,7 @@ public class DebugConsoleCaller : BaseMono
 
     public void OnClick()
     {
-        var now = World.Current!.Time.Time;
+        var now = World.Time.Time;
         if (now - lastTimeClick > MaxGap)
         {
             count = 1;

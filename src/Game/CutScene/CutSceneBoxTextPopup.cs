@@ -26,7 +26,7 @@ public sealed class CutSceneBoxTextPopup : BasePopup
 
     public override void BeforeShow(object? data)
     {
-        var world = World.Current!;
+        var world = World;
         world.Time.TimeScale = 0f;
         step = 0;
         heroBoxText?.SetActive(true);
@@ -45,7 +45,7 @@ public sealed class CutSceneBoxTextPopup : BasePopup
 
     public void OnClick()
     {
-        if (World.Current!.Time.RealtimeSinceStartup - openTime < actionDelay)
+        if (World.Time.RealtimeSinceStartup - openTime < actionDelay)
         {
             return;
         }
@@ -55,7 +55,7 @@ public sealed class CutSceneBoxTextPopup : BasePopup
 
     private void Turn()
     {
-        _pageTime = World.Current!.Time.RealtimeSinceStartup;
+        _pageTime = World.Time.RealtimeSinceStartup;
         if (step == 0)
         {
             heroBoxText?.SetActive(false);
@@ -74,7 +74,7 @@ public sealed class CutSceneBoxTextPopup : BasePopup
         while (step < 2)
         {
             yield return null;
-            if (World.Current!.Time.RealtimeSinceStartup - _pageTime >= autoAdvance)
+            if (World.Time.RealtimeSinceStartup - _pageTime >= autoAdvance)
             {
                 Turn();
             }
@@ -83,7 +83,7 @@ public sealed class CutSceneBoxTextPopup : BasePopup
 
     public override void AfterDismissed()
     {
-        if (World.Current is { } world)
+        if (WorldOrNull is { } world)
         {
             world.Time.TimeScale = 1f;
         }

@@ -8,7 +8,7 @@ public sealed class CutSceneLauncher : SceneReadyLauncher
 {
     public void OnPauseGame(bool pause)
     {
-        if (World.Current is { } world)
+        if (WorldOrNull is { } world)
         {
             world.Time.TimeScale = pause ? 0f : 1f;
         }

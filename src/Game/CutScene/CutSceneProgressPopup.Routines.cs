@@ -97,7 +97,7 @@ public sealed partial class CutSceneProgressPopup
         while (!video.IsPrepared && !video.PrepareFailed && waited < prepareTimeout)
         {
             yield return null;
-            waited += World.Current!.Time.UnscaledDeltaTime;
+            waited += World.Time.UnscaledDeltaTime;
         }
 
         if (!video.IsPrepared)

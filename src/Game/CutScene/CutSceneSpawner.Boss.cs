@@ -180,7 +180,7 @@ public sealed partial class CutSceneSpawner
             temp.Transform.Rotation = sword.Transform.Rotation;
             temp.Transform.LocalScale = sword.Transform.LocalScale;
             sword.BounceAway(temp.Transform);
-            World.Current?.Destroy(temp);
+            WorldOrNull?.Destroy(temp);
         }
     }
 

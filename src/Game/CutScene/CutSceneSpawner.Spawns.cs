@@ -17,7 +17,10 @@ public sealed partial class CutSceneSpawner
 
     private static RandomSource Random => World.Current?.Random ?? Fallback;
 
-    private static readonly RandomSource Fallback = new(1);
+    // Per async flow under a test host, so tests without a world draw the same numbers side by side.
+    private static readonly FlowLocal<RandomSource> Fallbacks = new();
+
+    private static RandomSource Fallback => Fallbacks.GetOrCreate(static () => new RandomSource(1));
 
     private bool HeroAlive => _hero is { Alive: true };
 

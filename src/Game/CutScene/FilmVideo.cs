@@ -68,7 +68,7 @@ public sealed class FilmVideo : CutSceneVideo
             return;
         }
 
-        _time = MathF.Min(_time + World.Current!.Time.UnscaledDeltaTime, length);
+        _time = MathF.Min(_time + World.Time.UnscaledDeltaTime, length);
         Show(_time);
         _playing = _time < length;
     }

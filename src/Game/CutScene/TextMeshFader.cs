@@ -55,7 +55,7 @@ public sealed class TextMeshFader : BaseMono
         var elapsed = 0f;
         while (elapsed < fadeDuration)
         {
-            elapsed += World.Current!.Time.UnscaledDeltaTime;
+            elapsed += World.Time.UnscaledDeltaTime;
             var t = Math.Clamp(elapsed / fadeDuration, 0f, 1f);
             textMesh.Color = originalColor.WithAlpha(start + ((target - start) * t));
             yield return null;

@@ -1,3 +1,4 @@
+using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
 using Tarnwick.DataType;
@@ -13,6 +14,9 @@ namespace Stalwen.Game.Tests.HeroPacks;
 public sealed class HeroPackRewardItemTests
 {
     private static readonly Class Hero = new() { id = "cell_hero", title = "Drummer", maxElitePieces = 10, maxMasterPieces = 20 };
+
+    // The cells tween their bubbles, which takes a running world.
+    private readonly World _world = new(1);
 
     [Theory]
     [InlineData(9, PackCellBack.NormalClass)]

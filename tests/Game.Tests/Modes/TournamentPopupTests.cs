@@ -14,6 +14,9 @@ using Tarnwick.Variables;
 namespace Stalwen.Game.Tests.Modes;
 
 /// <summary>The gauntlet screen on a popup stack, over the local board.</summary>
+// Serial: a fetch here ends on a pool thread while the test counts frames, and a pool kept busy by the
+// tests running beside it can let the frames run out first.
+[Collection(Serial.Collection)]
 public sealed class TournamentPopupTests : IDisposable
 {
     private readonly ServiceTestBed _bed = new(null, null, ("leaderboards.rivals", "false"));

@@ -13,6 +13,9 @@ using Tarnwick.SceneFlow;
 namespace Stalwen.Game.Tests.SceneFlow;
 
 /// <summary>The game as the App starts it, headless, with the pointer driven by the test.</summary>
+// Serial: one start waits on the real local services, which get ready on pool threads while the test
+// counts frames, and a pool kept busy by the tests running beside it can let the frames run out first.
+[Collection(Serial.Collection)]
 public sealed class StartUpFlowTests : IDisposable
 {
     // A store as empty as a first start's: not even the run's hints marked as seen.

@@ -130,6 +130,12 @@ public sealed class GameSceneTestSetup : IDisposable
         foreach (var a in RunLayerNumbers)
         {
             Layers.SetName(a, string.Empty);
+            if (World == null)
+            {
+                // No game was started: there is no physics to put back.
+                continue;
+            }
+
             foreach (var b in RunLayerNumbers)
             {
                 Physics.IgnoreLayerCollision(a, b, false);

@@ -35,7 +35,7 @@ internal static class CutSceneBuilder
     public static void Build(FlowAssets assets)
     {
         assets.EnsureTickerHost();
-        Stalwen.Engine.Audio.AudioSystem.Of(Stalwen.Engine.Loop.World.Current!).PlayMusic(Stalwen.Content.Audio.SoundBank.RunMusic, 0.6f);
+        Stalwen.Engine.Audio.AudioSystem.Of(assets.World).PlayMusic(Stalwen.Content.Audio.SoundBank.RunMusic, 0.6f);
         var battle = IntroBattle.Build(assets);
         BattleBar(assets, battle);
         var launcherObject = new GameObject("CutSceneLauncher");

@@ -37,7 +37,7 @@ internal sealed class HomeSceneArmoury
             equipment = Equipment.Inventory,
             gameMode = PreviewMode,
         };
-        Pack = HomeSceneLegendaryPack.Build(Shop.ShopContent.For(Stalwen.Engine.Loop.World.Current!));
+        Pack = HomeSceneLegendaryPack.Build(Shop.ShopContent.For(home.World));
     }
 
     public LegendaryPackData Pack { get; }

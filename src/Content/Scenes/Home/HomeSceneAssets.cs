@@ -32,6 +32,9 @@ internal sealed class HomeSceneAssets
         IsLoadProcess = handOver.IsLoadProcess;
     }
 
+    /// <summary>The world these assets belong to: the home builders given them build into it.</summary>
+    public required World World { get; init; }
+
     public ShortDoubleVariable Gold { get; } = Named(new ShortDoubleVariable { isSavable = true, isRaiseEvent = true }, "gold");
 
     public ShortDoubleVariable Gem { get; } = Named(new ShortDoubleVariable { isSavable = true, isRaiseEvent = true }, "gem");
@@ -166,7 +169,7 @@ internal sealed class HomeSceneAssets
             return holder.Assets;
         }
 
-        var assets = new HomeSceneAssets(RunResumeHandOver.For(world), FlowAssets.For(world).Reports);
+        var assets = new HomeSceneAssets(RunResumeHandOver.For(world), FlowAssets.For(world).Reports) { World = world };
         assets.Create();
         world.Assets.Register(Holder.Id, new Holder(assets));
         return assets;

@@ -15,7 +15,7 @@ internal static class HomeSceneBackend
 
     public static PlayfabController Client(Transform stack, HomePopupController controller, HomeSceneAssets home, FlowAssets flow)
     {
-        var world = World.Current!;
+        var world = flow.World;
         if (!world.Assets.TryGet<Holder>(Key, out var holder))
         {
             holder = new Holder

@@ -25,20 +25,20 @@ internal static class HomeSceneBuilder
     public static void Build(FlowAssets assets)
     {
         assets.EnsureTickerHost();
-        var home = HomeSceneAssets.For(World.Current!);
-        Stalwen.Engine.Audio.AudioSystem.Of(World.Current!).PlayMusic(Stalwen.Content.Audio.SoundBank.HomeMusic, 0.6f);
+        var home = HomeSceneAssets.For(assets.World);
+        Stalwen.Engine.Audio.AudioSystem.Of(assets.World).PlayMusic(Stalwen.Content.Audio.SoundBank.HomeMusic, 0.6f);
         var armoury = HomeSceneArmoury.For(home);
         HomeSceneAnalytics.Build(home, assets, armoury);
-        var shop = Shop.ShopContent.For(World.Current!);
+        var shop = Shop.ShopContent.For(assets.World);
         shop.Bind(armoury.Equipment, armoury.Preview.Block, home.Classes);
-        var idle = IdleContent.For(World.Current!, home, assets, shop);
+        var idle = IdleContent.For(assets.World, home, assets, shop);
         idle.Bind(armoury.Equipment.Inventory, home.Classes);
         EnsureEnergyLauncher(home, shop, assets, idle);
         HomeSceneIdle.Start(idle, home, assets);
         HomeSceneReminders.Ensure(home, assets, idle);
         var backdrop = UiFactory.CreateCanvas("HomeBackdrop", 0);
         HomeSceneArt.Valley(backdrop.Transform);
-        assets.BindClickSound(World.Current!);
+        assets.BindClickSound(assets.World);
 
         var launcherObject = new GameObject("HomeLauncher");
         launcherObject.SetActive(false);
@@ -59,8 +59,8 @@ internal static class HomeSceneBuilder
         launcher.isPlayFirstChapter = home.IsPlayFirstChapter;
         launcher.isAutoplay = home.IsAutoPlay;
         launcher.analyticsUserProperty = home.AnalyticsUserProperty;
-        launcher.dailyReward = Stalwen.Content.Missions.MissionContent.For(World.Current!).Calendar;
-        launcher.seasonPassData = Passes.PassContent.For(World.Current!).Season;
+        launcher.dailyReward = Stalwen.Content.Missions.MissionContent.For(assets.World).Calendar;
+        launcher.seasonPassData = Passes.PassContent.For(assets.World).Season;
         launcherObject.SetActive(true);
 #if DEBUG
         HomeSceneCheats.Build(home, assets, shop, armoury);

@@ -63,7 +63,7 @@ internal static class HomeSceneCheatSkills
         opener.popup = popup;
         opener.buildSkills = () => BuildSkills(flow);
         var listener = stack.GameObject.AddComponent<EventListener>();
-        listener.@event = ShowEvent(World.Current!);
+        listener.@event = ShowEvent(flow.World);
         listener.response = new EventResponse();
         listener.response.Add(opener.Open);
     }

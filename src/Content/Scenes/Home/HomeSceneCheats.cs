@@ -41,11 +41,11 @@ internal static class HomeSceneCheats
         cheats.equipments = armoury.Equipment.Manager;
         cheats.switchStone = armoury.SwitchStone;
         cheats.artifacts = home.Progress.Artifacts;
-        var events = Events.BoardGameContent.For(Stalwen.Engine.Loop.World.Current!);
+        var events = Events.BoardGameContent.For(assets.World);
         cheats.noelEventData = events.Event;
         cheats.gachaEggEventData = events.GachaEgg.Event;
         cheats.waterTreeEventData = events.Garden.Event;
-        cheats.worldBossEventData = HomeSceneWorldBoss.Data(Stalwen.Engine.Loop.World.Current!, home, assets);
+        cheats.worldBossEventData = HomeSceneWorldBoss.Data(assets.World, home, assets);
         cheats.tutorials = [home.IsDoneTutorialRoutine, home.IsDoneTutorialPhase2Routine];
         cheats.inputChapter = UiFactory.CreateInputField(panel.Transform, "ChapterNumber", "chapter", ButtonSize, new Vector2(-125f, -290f));
         var items = ItemList(panel.Transform, armoury, home);
@@ -73,7 +73,7 @@ internal static class HomeSceneCheats
             ("reset noble", cheats.ResetNoblePath),
             ("all items", cheats.AllEquipments),
             ("item list", () => items.SetActive(true)),
-            ("skill cards", () => HomeSceneCheatSkills.ShowEvent(Stalwen.Engine.Loop.World.Current!).Raise()),
+            ("skill cards", () => HomeSceneCheatSkills.ShowEvent(assets.World).Raise()),
             ("hero pieces", cheats.UnlockAllPieceElite),
             ("master pieces", cheats.UnlockAllMasterPiece),
             ("no-shop heroes", cheats.UnlockNoShopClass),
@@ -84,8 +84,8 @@ internal static class HomeSceneCheats
             ("all artifacts", cheats.UnlockAllArtifact),
             ("carnival +day", () => RunningCarnival().UnlockNextDay()),
             ("carnival done", () => RunningCarnival().UnlockAllMission()),
-            ("spin next day", () => Events.BoardGameContent.For(Stalwen.Engine.Loop.World.Current!).Spin.Event.NextDay()),
-            ("spin restart", () => Events.BoardGameContent.For(Stalwen.Engine.Loop.World.Current!).Spin.Event.RestartEvent()),
+            ("spin next day", () => Events.BoardGameContent.For(assets.World).Spin.Event.NextDay()),
+            ("spin restart", () => Events.BoardGameContent.For(assets.World).Spin.Event.RestartEvent()),
         ];
         for (var i = 0; i < buttons.Length; i++)
         {
@@ -119,7 +119,7 @@ internal static class HomeSceneCheats
     // The second phase once it has started and until it ends, else the first.
     private static Tarnwick.LimitedEvents.Carnival.CarnivalEvent RunningCarnival()
     {
-        var side = Events.SideEventsContent.For(Stalwen.Engine.Loop.World.Current!);
+        var side = Events.SideEventsContent.For(Stalwen.Engine.Loop.World.Running);
         return side.CarnivalPhase2 is { Started: true, Ended: false } second ? second : side.Carnival;
     }
 

@@ -55,7 +55,7 @@ internal sealed class HomeSceneHeroes(HomeSceneAssets home, HomeSceneArmoury arm
         heroes.gem = home.Gem;
         heroes.stats = Stats;
         heroes.gameMode = home.GameMode;
-        heroes.trialHero = RunResumeHandOver.For(World.Current!).TrialHero;
+        heroes.trialHero = RunResumeHandOver.For(assets.World).TrialHero;
         heroes.loadingScreenEvent = assets.LoadingScreenEvent;
         heroes.GameObject.SetActive(false);
 

@@ -43,7 +43,7 @@ internal static class HomeSceneIdentity
     /// <returns>The doors of the personal rankings and the board browser, and the ranking button's logic, for the home screen's button.</returns>
     public static ((Event Ranking, Event Boards) Doors, PersonalRankButton Rank) Build(Transform stack, HomePopupController controller, HomeSceneAssets home, FlowAssets flow, (Event Profile, Event Settings) doors, Tarnwick.Heroes.Equipments.InventoryManager inventory, Tarnwick.Run.Players.PlayerStat? heroStats = null)
     {
-        var identity = Assets.For(World.Current!, home, flow);
+        var identity = Assets.For(flow.World, home, flow);
         identity.Grant.rewardConverter!.inventoryManager = inventory;
         identity.Snapshot.inventoryManager = inventory;
         var showMailbox = Bound(stack, "show_mail_box_popup", controller.ShowMailBoxPopup);
@@ -58,7 +58,7 @@ internal static class HomeSceneIdentity
 
         identity.Grant.rewardCollection = home.Rewards;
         identity.Grant.showRewardPopupEvent = showReward;
-        MailboxBuilder.Controller(World.Current!).rewardGrant = identity.Grant;
+        MailboxBuilder.Controller(flow.World).rewardGrant = identity.Grant;
         identity.Cloud.showCoSelectPopupEvent = dialogs;
         if (controller.loading is { } loading)
         {
@@ -75,7 +75,7 @@ internal static class HomeSceneIdentity
         profile.adsShowRewardedEvent = flow.AdsShowRewardedEvent;
         profile.showEditUsernamePopupEvent = Bound(stack, "show_edit_username_popup", controller.ShowPaidEditUsernamePopup);
         profile.showGiftCodePopupEvent = Bound(stack, "show_gift_code_popup", controller.ShowGiftCodePopup);
-        var shop = Shop.ShopContent.For(World.Current!);
+        var shop = Shop.ShopContent.For(flow.World);
         profile.rewardedAdsCompletedEvent = shop.RewardedAdsCompleted;
         profile.analyticsSpendResourceEvent = home.AnalyticsSpendResource;
         profile.firstShowFeatureButtonEvent = home.TrackButtonClick;
@@ -105,8 +105,8 @@ internal static class HomeSceneIdentity
         settings.showCoSelectPopupEvent = dialogs;
         settings.showCloudPopupEvent = showCloud;
         settings.showGiftCodePopupEvent = profile.showGiftCodePopupEvent;
-        settings.showConsentForm = () => PersistentObjects.Find<Tarnwick.Telemetry.Advertising.ConsentAdsInitializer>(World.Current)?.LoadAndShowConsentForm();
-        settings.resetConsent = () => PersistentObjects.Find<Tarnwick.Telemetry.Advertising.ConsentAdsInitializer>(World.Current)?.GDPRReset();
+        settings.showConsentForm = () => PersistentObjects.Find<Tarnwick.Telemetry.Advertising.ConsentAdsInitializer>(flow.World)?.LoadAndShowConsentForm();
+        settings.resetConsent = () => PersistentObjects.Find<Tarnwick.Telemetry.Advertising.ConsentAdsInitializer>(flow.World)?.GDPRReset();
         HomeSceneSmallPopups.Settings(settings, home, Bound(stack, "show_language_popup", controller.ShowLanguagePopup), Bound(stack, "show_rate_popup", controller.ShowRatePopup));
         var cloud = Add<CloudStoragePopup>(stack, "CloudStoragePopup", flow);
         cloud.cloudData = identity.Cloud;
@@ -117,10 +117,10 @@ internal static class HomeSceneIdentity
     }
 
     /// <summary>The player's public snapshot builder of this world, for the backend client.</summary>
-    public static Tarnwick.Heroes.Profile.PlayerDetailManager Snapshot(HomeSceneAssets home, FlowAssets flow) => Assets.For(World.Current!, home, flow).Snapshot;
+    public static Tarnwick.Heroes.Profile.PlayerDetailManager Snapshot(HomeSceneAssets home, FlowAssets flow) => Assets.For(flow.World, home, flow).Snapshot;
 
     /// <summary>The profile of this world, for the header's portrait.</summary>
-    public static UserDetailsManager Profile(HomeSceneAssets home, FlowAssets flow) => Assets.For(World.Current!, home, flow).Profile;
+    public static UserDetailsManager Profile(HomeSceneAssets home, FlowAssets flow) => Assets.For(flow.World, home, flow).Profile;
 
     internal static Event Bound(Transform stack, string id, Action response)
     {

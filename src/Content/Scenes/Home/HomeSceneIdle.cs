@@ -46,7 +46,7 @@ internal static class HomeSceneIdle
         {
             idle.StartChecked = true;
             idle.Offline.CheckLaunchingBonus();
-            LastActiveStamp.Install(home.LastTimeActive, Engine.Loop.World.Current!);
+            LastActiveStamp.Install(home.LastTimeActive, flow.World);
         }
     }
 

@@ -73,7 +73,7 @@ internal static class HomeSceneLegendaryPack
         popup.legendaryPackData = pack;
         var report = go.AddComponent<SaleOffPopup>();
         report.productDatas = [pack.packNormal!, pack.packLarge!, pack.packFull!, pack.premiumPackNormal!, pack.premiumPackLarge!, pack.premiumPackFull!];
-        report.iapShowEvent = Shop.ShopContent.For(Stalwen.Engine.Loop.World.Current!).IapShow;
+        report.iapShowEvent = Shop.ShopContent.For(assets.World).IapShow;
         var group = go.CreateChild("AnimatedGroup");
         group.AddComponent<RectTransform>().Stretch();
         popup.animatedGroup = group.Transform;

@@ -26,7 +26,7 @@ internal static class HomeSceneMissions
 {
     public static void Build(Transform stack, HomePopupController controller, TabPopup tabPopup, HomeSceneAssets home, FlowAssets flow)
     {
-        var missions = MissionContent.For(Stalwen.Engine.Loop.World.Current!);
+        var missions = MissionContent.For(flow.World);
         EnsureLaunchers(missions, home, flow);
         missions.ReportPendingKills();
 
@@ -99,7 +99,7 @@ internal static class HomeSceneMissions
         var gift = LevelUpGiftBox.Create(giftHost.Transform, "LevelUpGift");
         var giftSlot = HomeFightLayout.Holder(giftHost);
         gift.gifts = missions.Gifts;
-        gift.level = FlowAssets.For(Stalwen.Engine.Loop.World.Current!).Adventure.adventureLevel;
+        gift.level = FlowAssets.For(home.World).Adventure.adventureLevel;
         gift.rewardDataCollection = home.Rewards;
         gift.showRewardPopupEvent = showReward;
         gift.upgradeClass = home.SelectedClass;

@@ -28,7 +28,7 @@ internal static class HomeSceneModes
 
     public static void Build(Transform stack, Transform homeScreen, TabPopup tabPopup, HomePopupController controller, HomeSceneAssets home, FlowAssets assets, RunLaunch launch)
     {
-        var modes = Assets.For(World.Current!, home, assets);
+        var modes = Assets.For(assets.World, home, assets);
         launch.entry.tournamentChances = new GauntletChances(modes.Gauntlet);
         tabPopup.chapterTournament = home.Chapters.chapters[0];
         tabPopup.isShowTutorialTournament = modes.TutorialShown;
@@ -108,7 +108,7 @@ internal static class HomeSceneModes
     }
 
     /// <summary>The gauntlet's state of this world, for the board browser's gauntlet ranks.</summary>
-    public static TournamentData Gauntlet(HomeSceneAssets home, FlowAssets flow) => Assets.For(World.Current!, home, flow).Gauntlet;
+    public static TournamentData Gauntlet(HomeSceneAssets home, FlowAssets flow) => Assets.For(flow.World, home, flow).Gauntlet;
 
     /// <summary>The modes' assets that outlive one home visit, and the launcher that keeps the gauntlet going.</summary>
     private sealed class Assets : Stalwen.Engine.Assets.Asset

@@ -35,7 +35,7 @@ internal static class HomeSceneRankings
 
     public static (Event Ranking, Event Boards) Build(Transform stack, HomePopupController controller, HomeSceneAssets home, FlowAssets flow, UserDetailsManager profile, PlayerDetailManager snapshot, PersonalRankButton rank, RewardConfig converter)
     {
-        var boards = Boards.For(World.Current!, home, flow, profile, snapshot, rank, converter);
+        var boards = Boards.For(flow.World, home, flow, profile, snapshot, rank, converter);
 
         // The snapshot other players read carries the previewed hero's stats, as the boards' scores do.
         snapshot.physicStat ??= rank.physic;

@@ -16,7 +16,7 @@ internal static class HomeSceneReminders
 
     public static void Ensure(HomeSceneAssets home, FlowAssets flow, IdleContent idle)
     {
-        var world = World.Current!;
+        var world = flow.World;
         if (world.Assets.TryGet<Made>(Key, out var made) && made.Manager.GameObject.IsAlive())
         {
             return;

@@ -55,12 +55,12 @@ internal static class HomeSceneSmallPopups
         HomeSceneIdentity.Add<UpdatePopup>(stack, "UpdatePopup", flow).playStore = StoreUrl;
         Offline(stack, controller, home, flow);
         Toasts(stack.Parent ?? stack, home.ShowNotificationPopup, home.ShowNotEnoughResource);
-        SoundSwitches.Apply(Stalwen.Engine.Loop.World.Current, SoundSwitches.Music(), SoundSwitches.Sfx());
+        SoundSwitches.Apply(flow.World, SoundSwitches.Music(), SoundSwitches.Sfx());
     }
     /// <summary>The gift codes' redemption, granting through the mailbox's reward table with every target a code may name.</summary>
     private static GiftCodeController GiftCodes(FlowAssets flow, Tarnwick.Home.Mail.MailRewardGrant grant, Tarnwick.Modes.Backend.PlayfabController? playfab, HomeSceneAssets home)
     {
-        var events = Events.BoardGameContent.For(Stalwen.Engine.Loop.World.Current!);
+        var events = Events.BoardGameContent.For(flow.World);
         return new GiftCodeController
         {
             id = "gift_code_controller",

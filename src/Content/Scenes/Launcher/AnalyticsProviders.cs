@@ -39,7 +39,7 @@ internal static class AnalyticsProviders
             onTakeAllWeeklyMissions = "all_weekly_missions",
             onRollSkill = "ads_roll_skill",
             netIapRevenueToken = "net_iap_revenue",
-            store = Shop.ShopContent.For(World.Current!).Store,
+            store = Shop.ShopContent.For(assets.World).Store,
         },
         new EditorAnalytics { Name = "log_analytics" },
     ];
@@ -70,7 +70,7 @@ internal static class AnalyticsProviders
         Forward(root, reports.NotificationSend, analytics.NotificationSend);
         Forward(root, reports.NotificationReceive, analytics.NotificationReceive);
         Forward(root, reports.NotificationOpen, analytics.NotificationOpen);
-        var shop = Shop.ShopContent.For(World.Current!);
+        var shop = Shop.ShopContent.For(assets.World);
         Forward(root, shop.PurchaseProduct, analytics.OnPurchaseProduct);
         Forward(root, shop.IapShow, analytics.OnIAPShow);
         Forward(root, shop.RewardedAdsCompleted, analytics.OnAdRewardedCompleted);

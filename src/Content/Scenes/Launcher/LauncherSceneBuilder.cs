@@ -24,9 +24,9 @@ internal static class LauncherSceneBuilder
     /// </summary>
     private static Tarnwick.Home.Launcher.LauncherDataInitializer StartupData(FlowAssets assets)
     {
-        var shop = Shop.ShopContent.For(Stalwen.Engine.Loop.World.Current!);
+        var shop = Shop.ShopContent.For(assets.World);
         shop.Connect(assets.Services);
-        var passes = Passes.PassContent.For(Stalwen.Engine.Loop.World.Current!);
+        var passes = Passes.PassContent.For(assets.World);
         passes.AddProducts(shop.Catalogue);
         shop.PrepareStore();
         var data = StartupFlags();

@@ -22,7 +22,7 @@ internal static class MailboxBuilder
             return running;
         }
 
-        var assets = MailAssets.For(World.Current!);
+        var assets = MailAssets.For(flow.World);
         var go = new GameObject("MailBoxService");
         go.SetActive(false);
         var mailbox = go.AddComponent<MailBoxService>();

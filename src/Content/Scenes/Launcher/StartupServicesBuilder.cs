@@ -46,9 +46,9 @@ internal static class StartupServicesBuilder
         remoteConfig.services = services;
         remoteConfig.configs = assets.Remote.All;
         remoteConfig.remoteConfigFetchedEvent = assets.RemoteConfigFetchedEvent;
-        remoteConfig.inboxMessageCollection = MailboxBuilder.Inbox(Stalwen.Engine.Loop.World.Current!);
+        remoteConfig.inboxMessageCollection = MailboxBuilder.Inbox(assets.World);
         MailboxBuilder.Ensure(assets);
-        remoteConfig.configs = [.. remoteConfig.configs, Events.BoardGameContent.For(Stalwen.Engine.Loop.World.Current!).StartDate];
+        remoteConfig.configs = [.. remoteConfig.configs, Events.BoardGameContent.For(assets.World).StartDate];
         var fetch = root.CreateChild("FetchAtStart").AddComponent<InitializeResponse>();
         fetch.response.Add(remoteConfig.Fetch);
         if (ads is { } made)

@@ -316,7 +316,7 @@ public sealed class SkeletonAnimation : Renderer
     protected internal override void OnEnable()
     {
         base.OnEnable();
-        if (World.Current is { } world)
+        if (WorldOrNull is { } world)
         {
             AnimationSystem.Of(world);
         }

@@ -76,7 +76,7 @@ public sealed class Animator : Component
 
     protected internal override void OnEnable()
     {
-        if (World.Current is { } world)
+        if (WorldOrNull is { } world)
         {
             AnimationSystem.Of(world).Add(this);
         }
@@ -84,7 +84,7 @@ public sealed class Animator : Component
 
     protected internal override void OnDisable()
     {
-        if (World.Current is { } world)
+        if (WorldOrNull is { } world)
         {
             AnimationSystem.Of(world).Remove(this);
         }

@@ -73,7 +73,7 @@ public abstract class Collider : Component
 
     protected internal override void OnEnable()
     {
-        var world = GameObject.Scene?.World ?? World.Current;
+        var world = WorldOrNull;
         if (world != null)
         {
             PhysicsEngine.Of(world).Register(this);

@@ -122,7 +122,7 @@ public sealed class Camera : Component
 
     protected internal override void OnEnable()
     {
-        if (World.Current is { } world)
+        if (WorldOrNull is { } world)
         {
             RenderScene.Of(world).Add(this);
         }
@@ -130,7 +130,7 @@ public sealed class Camera : Component
 
     protected internal override void OnDisable()
     {
-        if (World.Current is { } world)
+        if (WorldOrNull is { } world)
         {
             RenderScene.Of(world).Remove(this);
         }

@@ -270,7 +270,7 @@ public sealed class ParticleSystem : Renderer
                 GameObject.SetActive(false);
                 break;
             case ParticleStopAction.Destroy:
-                World.Current?.Destroy(GameObject);
+                WorldOrNull?.Destroy(GameObject);
                 break;
         }
     }

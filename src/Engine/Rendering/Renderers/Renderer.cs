@@ -36,7 +36,7 @@ public abstract class Renderer : Component
     public abstract Bounds Bounds { get; }
 
     /// <summary>True when some enabled camera sees the renderer's bounds.</summary>
-    public bool IsVisible => Visible && IsActiveAndEnabled && World.Current is { } world && RenderScene.Of(world).IsVisibleToAnyCamera(Bounds, GameObject.Layer);
+    public bool IsVisible => Visible && IsActiveAndEnabled && WorldOrNull is { } world && RenderScene.Of(world).IsVisibleToAnyCamera(Bounds, GameObject.Layer);
 
     /// <summary>Raised after the late phase of the frame in which some camera starts to see the renderer.</summary>
     public event Action<Renderer>? BecameVisible
@@ -107,7 +107,7 @@ public abstract class Renderer : Component
 
     protected internal override void OnEnable()
     {
-        if (World.Current is { } world)
+        if (WorldOrNull is { } world)
         {
             RenderScene.Of(world).Add(this);
             if (HasVisibilityListeners)
@@ -119,7 +119,7 @@ public abstract class Renderer : Component
 
     private void Watch()
     {
-        if (IsActiveAndEnabled && World.Current is { } world)
+        if (IsActiveAndEnabled && WorldOrNull is { } world)
         {
             RenderScene.Of(world).Watch(this);
         }
@@ -127,7 +127,7 @@ public abstract class Renderer : Component
 
     protected internal override void OnDisable()
     {
-        if (World.Current is { } world)
+        if (WorldOrNull is { } world)
         {
             RenderScene.Of(world).Remove(this);
         }

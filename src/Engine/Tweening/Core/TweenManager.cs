@@ -29,7 +29,7 @@ public sealed class TweenManager : IManualTweenDriver
     }
 
     /// <summary>The manager of the running world.</summary>
-    public static TweenManager Current => For(World.Current ?? throw new InvalidOperationException("No world is running."));
+    public static TweenManager Current => For(World.Running);
 
     /// <summary>Number of tweens and sequences of their own that have not ended yet.</summary>
     public int ActiveCount

@@ -1,3 +1,4 @@
+using Stalwen.Engine.Loop;
 using System.Numerics;
 using Stalwen.Engine.Mathematics;
 using Stalwen.Engine.Objects;
@@ -118,7 +119,9 @@ public static class TransformTweenExtensions
         Path(transform, waypoints, duration, resolution, local: true);
 
     /// <summary>Ends this transform's tweens; with <paramref name="complete"/> they jump to their end and run their completion callbacks first.</summary>
-    public static int KillTweens(this Transform transform, bool complete = false) => TweenManager.Current.Kill(transform, complete);
+    /// <summary>Kills the tweens of the transform; none can run where no world is (a template built outside one).</summary>
+    public static int KillTweens(this Transform transform, bool complete = false) =>
+        (transform.GameObject.WorldOrNull ?? World.Current) is { } world ? TweenManager.For(world).Kill(transform, complete) : 0;
 
     public static int CompleteTweens(this Transform transform) => TweenManager.Current.Complete(transform);
 

@@ -41,7 +41,7 @@ public sealed class Canvas : Component
     protected internal override void OnEnable()
     {
         ParentCanvas = Transform.Parent?.GameObject.GetComponentInParent<Canvas>();
-        if (World.Current is { } world)
+        if (WorldOrNull is { } world)
         {
             UiSystem.For(world).Register(this);
         }
@@ -49,7 +49,7 @@ public sealed class Canvas : Component
 
     protected internal override void OnDisable()
     {
-        if (World.Current is { } world)
+        if (WorldOrNull is { } world)
         {
             UiSystem.Of(world)?.Unregister(this);
         }

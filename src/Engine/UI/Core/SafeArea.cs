@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 
 namespace Stalwen.Engine.UI;
@@ -9,7 +11,14 @@ namespace Stalwen.Engine.UI;
 public sealed class SafeArea : Component
 {
     /// <summary>The unsafe edges in screen pixels.</summary>
-    public static RectOffset Insets { get; set; }
+    // Per async flow under a test host, like the screen it belongs to.
+    private static readonly FlowLocal<StrongBox<RectOffset>> InsetsHeld = new();
+
+    public static RectOffset Insets
+    {
+        get => InsetsHeld.Value?.Value ?? default;
+        set => InsetsHeld.GetOrCreate(static () => new StrongBox<RectOffset>()).Value = value;
+    }
 
     internal void Apply(RectTransform rect, float scale)
     {

@@ -57,11 +57,11 @@ public sealed class ModalDialog : Component
         dialog._onNeutral = onNeutral;
         dialog._onDecline = onDecline;
         dialog.IsOpen = true;
-        if (World.Current is { } open)
+        if (dialog.WorldOrNull is { } open)
         {
             UiSystem.For(open).OpenDialogs++;
         }
-        if (holdTime && World.Current is { } world)
+        if (holdTime && dialog.WorldOrNull is { } world)
         {
             dialog._holdsTime = true;
             dialog._heldTimeScale = world.Time.TimeScale;
@@ -112,7 +112,7 @@ public sealed class ModalDialog : Component
 
     protected internal override void Update()
     {
-        if (!IsOpen || World.Current is not { } world || Input.InputState.Of(world) is not { } input)
+        if (!IsOpen || WorldOrNull is not { } world || Input.InputState.Of(world) is not { } input)
         {
             return;
         }
@@ -134,7 +134,7 @@ public sealed class ModalDialog : Component
         if (IsOpen)
         {
             IsOpen = false;
-            if (World.Current is { } world && UiSystem.Of(world) is { } ui)
+            if (WorldOrNull is { } world && UiSystem.Of(world) is { } ui)
             {
                 ui.OpenDialogs = Math.Max(0, ui.OpenDialogs - 1);
             }
@@ -178,12 +178,12 @@ public sealed class ModalDialog : Component
             button.Interactable = false;
         }
 
-        if (_holdsTime && World.Current is { } world)
+        if (_holdsTime && WorldOrNull is { } world)
         {
             world.Time.TimeScale = _heldTimeScale;
         }
 
-        World.Current?.Destroy(GameObject);
+        WorldOrNull?.Destroy(GameObject);
         action?.Invoke();
     }
 }

@@ -139,7 +139,7 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEn
             return;
         }
 
-        var delta = World.Current?.Time.UnscaledDeltaTime ?? 0f;
+        var delta = WorldOrNull?.Time.UnscaledDeltaTime ?? 0f;
         if (delta <= 0f)
         {
             return;

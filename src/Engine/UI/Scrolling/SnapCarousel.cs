@@ -165,7 +165,7 @@ public sealed class SnapCarousel : Component, IBeginDragHandler, IDragHandler, I
 
     protected internal override void LateUpdate()
     {
-        var delta = World.Current?.Time.UnscaledDeltaTime ?? 0f;
+        var delta = WorldOrNull?.Time.UnscaledDeltaTime ?? 0f;
         if (IsDragging && delta > 0f)
         {
             _dragVelocity = (Position - _lastDragPosition) / delta;

@@ -45,7 +45,7 @@ public sealed class InputField : Selectable, IPointerClickHandler
         set => SetValue(value, true);
     }
 
-    public bool IsFocused => World.Current is { } world && UiSystem.Of(world)?.Focused == this;
+    public bool IsFocused => WorldOrNull is { } world && UiSystem.Of(world)?.Focused == this;
 
     public string SelectedText => _value[Math.Min(CaretPosition, SelectionAnchor)..Math.Max(CaretPosition, SelectionAnchor)];
 
@@ -55,7 +55,7 @@ public sealed class InputField : Selectable, IPointerClickHandler
 
     public void Focus()
     {
-        if (World.Current is { } world && IsInteractable())
+        if (WorldOrNull is { } world && IsInteractable())
         {
             UiSystem.For(world).Focused = this;
             CaretPosition = SelectionAnchor = _value.Length;
@@ -104,7 +104,7 @@ public sealed class InputField : Selectable, IPointerClickHandler
 
     protected internal override void Update()
     {
-        var world = World.Current;
+        var world = WorldOrNull;
         if (world == null || !IsFocused)
         {
             UpdateVisuals(false);

@@ -61,7 +61,7 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
 
     public virtual void OnPointerUp(PointerEventData eventData) => IsPressed = false;
 
-    protected float UnscaledDelta => World.Current?.Time.UnscaledDeltaTime ?? 0f;
+    protected float UnscaledDelta => WorldOrNull?.Time.UnscaledDeltaTime ?? 0f;
 
     protected internal override void OnDisable() => IsPressed = false;
 

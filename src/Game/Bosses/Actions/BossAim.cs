@@ -20,7 +20,7 @@ internal static class BossAim
     /// <summary>A unit step in a random ground direction (a flattened point of the unit ball), or zero when degenerate.</summary>
     public static Vector3 RandomFlatStep()
     {
-        var point = World.Current!.Random.InsideUnitSphere();
+        var point = World.Running.Random.InsideUnitSphere();
         point.Y = 0f;
         var length = point.Length();
         return length > 0.00001f ? point / length : Vector3.Zero;
@@ -28,7 +28,7 @@ internal static class BossAim
 
     /// <summary>A turn about the vertical axis by a uniform angle in [−<paramref name="degrees"/>, <paramref name="degrees"/>].</summary>
     public static Quaternion RandomSpread(float degrees) =>
-        Rotation.AngleAxis(World.Current!.Random.Range(-degrees, degrees), VectorUtil.Up);
+        Rotation.AngleAxis(World.Running.Random.Range(-degrees, degrees), VectorUtil.Up);
 
     public static Quaternion Turn(float degrees) => Rotation.AngleAxis(degrees, VectorUtil.Up);
 

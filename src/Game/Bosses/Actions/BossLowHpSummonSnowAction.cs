@@ -30,7 +30,7 @@ public class BossLowHpSummonSnowAction : BossAction
         }
 
         var centre = boss.GetNearestEnemy(null, boss.Position, float.PositiveInfinity)?.Position ?? Vector3.Zero;
-        var r = World.Current!.Random.InsideUnitCircle() * Spread;
+        var r = CasterWorld.Random.InsideUnitCircle() * Spread;
         var point = new Vector3(centre.X + r.X, 0f, centre.Z + r.Y);
         BossProps.Spawn(pools, snow, point with { Y = SnowHeight }, Quaternion.Identity)?.Setup(boss, 1f, 0f, point, flySpeed);
         _lastTimeSummon = 0f;

@@ -67,7 +67,7 @@ public abstract class BossPartThrow : BossRoutineAction
         TweenHandle drop = thrown.Transform.TweenMoveY(0f, DropTime).SetEase(Ease.OutQuad);
         yield return drop.WaitForCompletion();
         var aim = boss.GetNearestEnemy(null, boss.Position, float.PositiveInfinity)?.Position
-            ?? boss.Position + World.Current!.Random.InsideUnitSphere();
+            ?? boss.Position + CasterWorld.Random.InsideUnitSphere();
         var (physic, magic) = Damage;
         thrown.Setup(boss, aliveTime, boss.FlatDirectionTo(aim), Speed, physic, magic, 0f, 0f, _onDone ??= OnDone);
         thrown.SetMove(true);

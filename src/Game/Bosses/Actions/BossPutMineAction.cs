@@ -28,7 +28,7 @@ public class BossPutMineAction : BossRoutineAction
                 continue;
             }
 
-            var u = World.Current!.Random.OnUnitSphere();
+            var u = CasterWorld.Random.OnUnitSphere();
             var point = new Vector3(boss.Position.X + (u.X * maxDistance), 0f, boss.Position.Z + (u.Z * maxDistance));
             if (BossProps.Spawn(pools, minePrefab, point, Quaternion.Identity) is not { } mine)
             {

@@ -22,7 +22,7 @@ public class BossSummonCreepAction : BossRoutineAction
         yield return BossWaits.Seconds(CallTime);
         for (var i = 0; i < count; i++)
         {
-            var u = World.Current!.Random.InsideUnitSphere();
+            var u = CasterWorld.Random.InsideUnitSphere();
             var point = new Vector3(boss.Position.X + u.X, 0f, boss.Position.Z + u.Z);
             if (BossProps.Spawn(pools, enemyPrefab, point, Quaternion.Identity) is { } creep)
             {

@@ -49,7 +49,7 @@ public class BossSummonIceSpikeAction : BossRoutineAction
             return points;
         }
 
-        var random = World.Current!.Random;
+        var random = World.Running.Random;
         var n = (int)MathF.Ceiling(MathF.Sqrt(numPoints));
         var w = rect.Width / n;
         var h = rect.Height / n;
@@ -68,7 +68,7 @@ public class BossSummonIceSpikeAction : BossRoutineAction
 
     public static void Shuffle<T>(IList<T> list)
     {
-        var random = World.Current!.Random;
+        var random = World.Running.Random;
         var k = list.Count;
         while (k > 1)
         {

@@ -38,7 +38,7 @@ public class BossSwordRainAction : BossRoutineAction
         yield return BossWaits.Seconds(delay);
         for (var k = 0; k < count; k++)
         {
-            var r = World.Current!.Random.InsideUnitCircle();
+            var r = CasterWorld.Random.InsideUnitCircle();
             var landing = new Vector3(spot.X + (r.X * fallRadius), 0f, spot.Z + (r.Y * fallRadius));
             var turn = Rotation.LookRotation(VectorUtil.Forward, spot - landing);
             BossProps.Spawn(pools, swordPrefab, spot, turn)?.Fall(boss, landing, physicDamageMult, magicDamageMult, 0f, null, DamageType.NoType);

@@ -30,7 +30,7 @@ public class BossThrowToxicBoom : BossSalvoAction
             return false;
         }
 
-        var r = World.Current!.Random.InsideUnitSphere();
+        var r = CasterWorld.Random.InsideUnitSphere();
         var landing = new Vector3(target.Position.X + (r.X * throwDistanceOffset), 0f, target.Position.Z + (r.Z * throwDistanceOffset));
         BossProps.Spawn(pools, boomPrefab, boss.ThrowAnchor, Quaternion.Identity)?.Setup(boss, damage, landing, toxicAliveTime);
         return true;

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Stalwen.Engine.Loop;
 
 namespace Tarnwick.Bosses;
@@ -9,16 +10,11 @@ namespace Tarnwick.Bosses;
 /// </summary>
 internal static class BossWaits
 {
-    private static readonly Dictionary<float, WaitSeconds> Cache = [];
+    // Shared by every world, so safe for worlds stepped side by side.
+    private static readonly ConcurrentDictionary<float, WaitSeconds> Cache = [];
 
     public static WaitSeconds Seconds(float seconds)
     {
-        if (!Cache.TryGetValue(seconds, out var wait))
-        {
-            wait = new WaitSeconds(seconds);
-            Cache.Add(seconds, wait);
-        }
-
-        return wait;
+        return Cache.TryGetValue(seconds, out var wait) ? wait : Cache.GetOrAdd(seconds, static s => new WaitSeconds(s));
     }
 }

@@ -145,7 +145,7 @@ public class MissileVS : BaseMono, ITriggerListener
     /// <summary>The hit effect, and by the explosion chance the area hit (the direct target is among those hit again).</summary>
     public void Explosion()
     {
-        var world = World.Current!;
+        var world = World;
         if (fx != null && pools != null)
         {
             var effect = pools.Spawn(fx, null, true);

@@ -40,7 +40,7 @@ public class BossSpiderSummonCreep : BossRoutineAction
             yield break;
         }
 
-        var random = World.Current!.Random;
+        var random = CasterWorld.Random;
         for (var n = 0; n < count; n++)
         {
             var entry = summonCreepList[random.Range(0, summonCreepList.Count)];

@@ -61,7 +61,7 @@ public class BossSquirrelGatlingPunch : BossRoutineAction
         yield return BossWaits.Seconds(WarningTime);
         BossProps.Return(pools, ref warning);
         boss.PlayAnim(shootAnim, true);
-        var random = World.Current!.Random;
+        var random = CasterWorld.Random;
         for (var i = 0; i < projectileCount; i++)
         {
             var r = random.Range(MinSpray, MaxSpray);

@@ -37,7 +37,7 @@ public class BlackHole : Projectile, ITriggerListener
 
     public override void Setup(ISkillCaster caster, ProjectileDto data)
     {
-        SizeFactor = World.Current!.Random.Value < caster.BlackHoleAreaX3 ? 3f : 1f;
+        SizeFactor = World.Random.Value < caster.BlackHoleAreaX3 ? 3f : 1f;
         Size(caster, SizeFactor);
         base.Setup(caster, data);
     }

@@ -31,7 +31,7 @@ public class SkillThrowBlackHole : CooldownSkill
     {
         base.Activate(caster);
         // One roll per activation: every hole until the next level-up or revive lives as long.
-        var life = World.Current!.Random.Value < caster.BlackHoleLivetimeX2 ? aliveTime * 2f : aliveTime;
+        var life = CasterWorld.Random.Value < caster.BlackHoleLivetimeX2 ? aliveTime * 2f : aliveTime;
         _projectileDto = new ProjectileDto(Group, life, speed, caster.PhysicDamage * damageMult, caster.CriticalRate, caster.CriticalDamage, 0f);
         _delay = new WaitSeconds(delay);
     }

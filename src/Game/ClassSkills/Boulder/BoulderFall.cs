@@ -68,7 +68,7 @@ public class BoulderFall : BaseMono, IProjectile
             return;
         }
 
-        var side = World.Current!.Random.Value <= 0.5f ? FallSide : -FallSide;
+        var side = World.Random.Value <= 0.5f ? FallSide : -FallSide;
         visual.LocalPosition = new Vector3(side, FallHeight, 0f);
         visual.TweenLocalMove(Vector3.Zero, FallTime).SetEase(Ease.InQuad).SetTarget(visual).OnComplete(_onLanded ??= Land);
     }

@@ -140,7 +140,7 @@ public class SkillDruidBird : CooldownSkill
         var caster = Caster!;
         _missile = pools.Spawn(missilePrefab, null, true);
         var p = caster.Position;
-        var u = World.Current!.Random.OnUnitSphere();
+        var u = CasterWorld.Random.OnUnitSphere();
         // Around the hero on the ground, shifted back up the screen by the hero's height.
         var spawn = new Vector3(p.X + u.X, 0f, p.Z + MathF.Sqrt(2f * p.Y * p.Y) + u.Z);
         var direction = (_targetPosition - spawn).Normalized();

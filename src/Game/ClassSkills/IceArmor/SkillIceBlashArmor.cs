@@ -147,7 +147,7 @@ public class SkillIceBlashArmor : CooldownSkill
         addBlock?.DeactivateCombat();
         _wearer?.stat.ForgetSpentBlockCharge();
         var radius = explodeRaidus * (caster.Area + 1f);
-        if (World.Current!.Random.Value < caster.IceBlashArmorAreaX2)
+        if (CasterWorld.Random.Value < caster.IceBlashArmorAreaX2)
         {
             radius *= 2f;
         }

@@ -85,7 +85,7 @@ public class SkillNinjaThrowKunai : CooldownSkill
     private IEnumerator IeThrowUnit(Vector3 direction)
     {
         var rotation = Rotation.LookRotation(direction);
-        var random = World.Current!.Random;
+        var random = CasterWorld.Random;
         for (var i = 0; i < count; i++)
         {
             var point = Caster!.CastPosition;

@@ -155,7 +155,7 @@ public class Projectile : BaseMono, ITriggerListener
     /// <summary>One hit with its own critical roll; the target takes a copy of the launch record.</summary>
     protected virtual void OnTargetHit(IDamageTaker target)
     {
-        crit = World.Current!.Random.Value <= data.criticalRate;
+        crit = World.Random.Value <= data.criticalRate;
         damage.criticalRate = crit ? 1f : 0f;
         target.TakeDamage(damage);
     }

@@ -77,7 +77,7 @@ public class SkillSnakeRicochet : Skill
             _missile = pools.Spawn(missilePrefab, null, true);
             _missile.Setup(caster, _projectileDto);
             _missiles.Add(_missile);
-            var u = World.Current!.Random.OnUnitSphere();
+            var u = CasterWorld.Random.OnUnitSphere();
             _target = caster.GetNearestEnemy(_restricted, caster.Position, caster.LookingDistance);
             Vector3 heading;
             if (_target != null)

@@ -50,7 +50,10 @@ public abstract class RingSword : BaseMono, IProjectile, IRingSword
     [DoNotCopy]
     private readonly RingSwordMotion _motion = new();
 
-    private static readonly RandomSource FallbackRandom = new(1);
+    // Per async flow under a test host, so tests without a world draw the same numbers side by side.
+    private static readonly FlowLocal<RandomSource> FallbackRandoms = new();
+
+    private static RandomSource FallbackRandom => FallbackRandoms.GetOrCreate(static () => new RandomSource(1));
 
     private float _originHitBoxRadius;
     private float _originHitBoxHeight;
@@ -93,7 +96,7 @@ public abstract class RingSword : BaseMono, IProjectile, IRingSword
 
     protected Transform? Blade => visual is { } v && v.Transform.ChildCount > 0 ? v.Transform.GetChild(0) : null;
 
-    protected static RandomSource Random => World.Current?.Random ?? FallbackRandom;
+    protected RandomSource Random => (WorldOrNull ?? Stalwen.Engine.Loop.World.Current)?.Random ?? FallbackRandom;
 
     public override void CleanUp()
     {

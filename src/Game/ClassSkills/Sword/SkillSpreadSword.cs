@@ -66,7 +66,7 @@ public class SkillSpreadSword : SkillMeleeSword
         }
 
         _lastTimeTrigger = now - ClearOfWaves;
-        var point = World.Current!.Random.InsideUnitCircle();
+        var point = CasterWorld.Random.InsideUnitCircle();
         _spreadDir = point.Length() < 1e-5f ? Vector3.Zero : new Vector3(point.X, 0f, point.Y).Normalized();
         if (speed > 0f && caster.GetNearestEnemy(null, caster.Position, caster.LookingDistance) is { } enemy)
         {

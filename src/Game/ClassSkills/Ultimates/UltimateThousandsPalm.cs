@@ -22,7 +22,7 @@ public class UltimateThousandsPalm : WaveUltimate
 
     protected override void Spawn()
     {
-        var c = World.Current!.Random.InsideUnitCircle();
+        var c = CasterWorld.Random.InsideUnitCircle();
         Slam(new Vector3(c.X * spawnRadius, 0f, c.Y * spawnRadius), hitRadius);
     }
 

@@ -36,7 +36,7 @@ public class UltimateThousandsSword : WaveUltimate
         }
 
         _excluded.Clear();
-        var random = World.Current!.Random;
+        var random = CasterWorld.Random;
         for (var i = 0; i < count; i++)
         {
             var enemy = caster.GetNearestEnemy(_excluded, caster.Position, ReachShare * caster.LookingDistance);

@@ -130,7 +130,7 @@ public class Missile : BaseMono, ITriggerListener
     /// </summary>
     public void Explosion()
     {
-        if (!Chance.Roll(World.Current!.Random, explosion) || !(_explosionRadius > 0f))
+        if (!Chance.Roll(World.Random, explosion) || !(_explosionRadius > 0f))
         {
             return;
         }

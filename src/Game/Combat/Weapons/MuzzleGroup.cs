@@ -23,7 +23,7 @@ public class MuzzleGroup : BaseMono
         }
 
         // Spread the first flickers so the flashes do not blink in step.
-        var random = World.Current!.Random;
+        var random = World.Random;
         lastTimeActive = new float[muzzles.Length];
         for (var i = 0; i < muzzles.Length; i++)
         {
@@ -40,7 +40,7 @@ public class MuzzleGroup : BaseMono
         }
 
         var now = GameClock.Now;
-        var random = World.Current!.Random;
+        var random = World.Random;
         for (var i = 0; i < muzzles.Length && i < lastTimeActive.Length; i++)
         {
             if (now - lastTimeActive[i] <= FlickerPeriod)

@@ -35,6 +35,6 @@ public class PlayAudioRandom : BaseMono
             return;
         }
 
-        audioSource.PlayOneShot(audioClips[World.Current!.Random.Range(0, audioClips.Count)]);
+        audioSource.PlayOneShot(audioClips[World.Random.Range(0, audioClips.Count)]);
     }
 }

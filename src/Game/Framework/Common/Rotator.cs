@@ -18,5 +18,5 @@ public class Rotator : BaseMono
     }
 
     public override void Tick() =>
-        Transform.RotateAround(axis, speed * World.Current!.Time.DeltaTime, space == RotationSpace.World);
+        Transform.RotateAround(axis, speed * World.Time.DeltaTime, space == RotationSpace.World);
 }

@@ -1,3 +1,4 @@
+using Stalwen.Engine.Loop;
 using Stalwen.Engine.Platform;
 
 namespace Tarnwick.DataStorage;
@@ -10,23 +11,30 @@ public static class GameData
 {
     public const string FileName = "data.dat";
 
-    private static DataStorage? _storage;
-    private static string? _folder;
-    private static int _heldSaves;
-    private static bool _saveAsked;
-    private static PersistentData? _beforeHold;
-    private static bool _holdFailed;
+    // One store for the process; one per async flow under a test host, so tests with saves of their own
+    // run side by side.
+    private static readonly FlowLocal<StoreState> States = new();
 
-    public static DataStorage Storage => _storage ??= Open();
+    private static StoreState State => States.GetOrCreate(static () => new StoreState());
+
+    public static DataStorage Storage => State.Storage ??= Open();
 
     /// <summary>Raised with the reason when the store's saves start failing, so the player can be told once.</summary>
-    public static event Action<string>? SaveFailed;
+    public static event Action<string>? SaveFailed
+    {
+        add => State.SaveFailed += value;
+        remove => State.SaveFailed -= value;
+    }
 
     /// <summary>Why the store's last save failed, or null (also while no store has been opened).</summary>
-    public static string? SaveFailure => _storage?.SaveFailure;
+    public static string? SaveFailure => State.Storage?.SaveFailure;
 
     /// <summary>Raised just before the store is written, for a last value that belongs in every save (the time of it).</summary>
-    public static event Action? Saving;
+    public static event Action? Saving
+    {
+        add => State.Saving += value;
+        remove => State.Saving -= value;
+    }
 
     /// <summary>
     /// Keeps the store in another folder from the next use on (a test's temporary folder); null goes
@@ -34,12 +42,12 @@ public static class GameData
     /// </summary>
     public static void UseFolder(string? folder)
     {
-        _folder = folder;
-        _storage = null;
-        _heldSaves = 0;
-        _saveAsked = false;
-        _beforeHold = null;
-        _holdFailed = false;
+        State.Folder = folder;
+        State.Storage = null;
+        State.HeldSaves = 0;
+        State.SaveAsked = false;
+        State.BeforeHold = null;
+        State.HoldFailed = false;
     }
 
     public static T? Get<T>(string key, T? defaultValue = default) => Storage.Get(key, defaultValue);
@@ -56,18 +64,18 @@ public static class GameData
     /// </summary>
     public static bool Save()
     {
-        if (_heldSaves > 0)
+        if (State.HeldSaves > 0)
         {
-            _saveAsked = true;
+            State.SaveAsked = true;
             return true;
         }
 
-        Saving?.Invoke();
+        State.Saving?.Invoke();
         return Storage.Save();
     }
 
     /// <summary>Whether saves are held now.</summary>
-    public static bool SavesHeld => _heldSaves > 0;
+    public static bool SavesHeld => State.HeldSaves > 0;
 
     /// <summary>
     /// Holds every save until the matching <see cref="ReleaseSaves"/>, so a change made of several
@@ -75,10 +83,10 @@ public static class GameData
     /// </summary>
     public static void HoldSaves()
     {
-        if (_heldSaves++ == 0)
+        if (State.HeldSaves++ == 0)
         {
-            _beforeHold = Storage.Data.DeepCopy();
-            _holdFailed = false;
+            State.BeforeHold = Storage.Data.DeepCopy();
+            State.HoldFailed = false;
         }
     }
 
@@ -88,50 +96,50 @@ public static class GameData
     /// </summary>
     public static void FailHold()
     {
-        if (_heldSaves > 0)
+        if (State.HeldSaves > 0)
         {
-            _holdFailed = true;
+            State.HoldFailed = true;
         }
     }
 
     /// <summary>Ends one hold; the last one makes the save asked for meanwhile. False when that save failed or the change was rolled back.</summary>
     public static bool ReleaseSaves()
     {
-        if (_heldSaves == 0 || --_heldSaves > 0)
+        if (State.HeldSaves == 0 || --State.HeldSaves > 0)
         {
             return true;
         }
 
-        var before = _beforeHold;
-        _beforeHold = null;
-        if (_holdFailed)
+        var before = State.BeforeHold;
+        State.BeforeHold = null;
+        if (State.HoldFailed)
         {
-            _holdFailed = false;
-            _saveAsked = false;
+            State.HoldFailed = false;
+            State.SaveAsked = false;
             Storage.Replace(before!);
             DebugUtils.Tarnlog.LogError("A change failed halfway; the store is back as it was before it, and nothing was saved");
             return false;
         }
 
-        if (!_saveAsked)
+        if (!State.SaveAsked)
         {
             return true;
         }
 
-        _saveAsked = false;
-        Saving?.Invoke();
+        State.SaveAsked = false;
+        State.Saving?.Invoke();
         return Storage.Save();
     }
 
     /// <summary>Empties the tree and forgets the store; the next use loads the files again (they are not touched).</summary>
     public static void Clear()
     {
-        _storage?.Clear();
-        _storage = null;
-        _heldSaves = 0;
-        _saveAsked = false;
-        _beforeHold = null;
-        _holdFailed = false;
+        State.Storage?.Clear();
+        State.Storage = null;
+        State.HeldSaves = 0;
+        State.SaveAsked = false;
+        State.BeforeHold = null;
+        State.HoldFailed = false;
     }
 
     public static string Backup() => Storage.Backup();
@@ -145,8 +153,21 @@ public static class GameData
 
     private static DataStorage Open()
     {
-        var storage = new DataStorage(_folder ?? AppPaths.DataFolder, FileName);
-        storage.SaveFailed += reason => SaveFailed?.Invoke(reason);
+        var state = State;
+        var storage = new DataStorage(state.Folder ?? AppPaths.DataFolder, FileName);
+        storage.SaveFailed += reason => state.SaveFailed?.Invoke(reason);
         return storage;
+    }
+
+    private sealed class StoreState
+    {
+        public DataStorage? Storage;
+        public string? Folder;
+        public int HeldSaves;
+        public bool SaveAsked;
+        public PersistentData? BeforeHold;
+        public bool HoldFailed;
+        public Action<string>? SaveFailed;
+        public Action? Saving;
     }
 }

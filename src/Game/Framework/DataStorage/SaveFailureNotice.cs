@@ -62,7 +62,7 @@ public sealed class SaveFailureNotice : BaseMono
             return;
         }
 
-        _left -= World.Current?.Time.UnscaledDeltaTime ?? 0f;
+        _left -= WorldOrNull?.Time.UnscaledDeltaTime ?? 0f;
         if (_left <= 0f)
         {
             notice?.SetActive(false);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Stalwen.Engine.Loop;
 
 namespace Tarnwick.DataType;
 
@@ -7,18 +8,18 @@ public readonly partial struct ShortDouble : IFormattable
     public const string DefaultFormat = "0.#";
     public const string NotFiniteText = "Infinity or NaN";
 
-    // Chosen once for the whole process; the game keeps the default table.
-    private static Func<double, Unit> _unitFinder = Unit0.Find;
+    // Chosen once for the whole process (per async flow under a test host); the game keeps the default table.
+    private static readonly FlowLocal<Func<double, Unit>> UnitFinder = new();
 
     /// <summary>Chooses the unit table for the whole process: 0 the letter units, 1 the exponent units, any other the named units.</summary>
-    public static void SetUnit(int u) => _unitFinder = u switch
+    public static void SetUnit(int u) => UnitFinder.Value = u switch
     {
         0 => Unit0.Find,
         1 => Unit1.Find,
         _ => Unit2.Find,
     };
 
-    public static Unit FindUnit(double value) => _unitFinder(value);
+    public static Unit FindUnit(double value) => (UnitFinder.Value ?? Unit0.Find)(value);
 
     /// <summary>The short text with unit, one decimal at most, in the device's culture.</summary>
     public override string ToString() => ToString(DefaultFormat, CultureInfo.CurrentCulture);

@@ -32,7 +32,7 @@ public class VirtualJoystick : InputHandler
             return;
         }
 
-        var world = World.Current;
+        var world = WorldOrNull;
         var steer = world != null && InputState.Of(world) is { } input ? input.MoveDirection : Vector2.Zero;
         if ((steer != Vector2.Zero && !_steering) || data.Finger is { Down: true })
         {

@@ -243,7 +243,7 @@ public class LevelManager : BaseSO, IAssetDataCallbacks
         // With fewer than two blocks there is no other block to start; the start of the next one
         // wraps round the list instead of pointing past its end.
         var blocks = Math.Max(2, n / BlockSize);
-        var r = World.Current!.Random.Range(1, blocks);
+        var r = World.Running.Random.Range(1, blocks);
         return levels[BlockSize * r % n];
     }
 

@@ -13,13 +13,14 @@ namespace Tarnwick.Offlines;
 /// </summary>
 public static class LastActiveStamp
 {
-    private static DoubleVariable? _lastTimeActive;
-    private static World? _owner;
+    // Kept beside the store it stamps: one for the process, one per async flow under a test host.
+    private static readonly FlowLocal<Installed> Stamps = new();
 
     public static void Install(DoubleVariable lastTimeActive, World owner)
     {
-        _lastTimeActive = lastTimeActive;
-        _owner = owner;
+        var installed = Stamps.GetOrCreate(static () => new Installed());
+        installed.LastTimeActive = lastTimeActive;
+        installed.Owner = owner;
         GameData.Saving -= Stamp;
         GameData.Saving += Stamp;
     }
@@ -27,18 +28,27 @@ public static class LastActiveStamp
     public static void Uninstall()
     {
         GameData.Saving -= Stamp;
-        _lastTimeActive = null;
-        _owner = null;
+        if (Stamps.Value is { } installed)
+        {
+            installed.LastTimeActive = null;
+            installed.Owner = null;
+        }
     }
 
     private static void Stamp()
     {
         // Only the game that installed it stamps: a finished one (a test's, a tool's) leaves later stores alone.
-        if (_lastTimeActive == null || _owner == null || World.Current != _owner || _owner.IsQuitting)
+        if (Stamps.Value is not { LastTimeActive: { } lastTimeActive, Owner: { } owner } || World.Current != owner || owner.IsQuitting)
         {
             return;
         }
 
-        _lastTimeActive.Value = TimeUtils.CurrentSeconds;
+        lastTimeActive.Value = TimeUtils.CurrentSeconds;
+    }
+
+    private sealed class Installed
+    {
+        public DoubleVariable? LastTimeActive;
+        public World? Owner;
     }
 }

@@ -11,7 +11,7 @@ public partial class LoadingScreen
 
     private IEnumerator IeInGameTransition(string? scene, float minLoadTime, Func<bool>? launchCondition)
     {
-        var world = World.Current!;
+        var world = World;
         var from = PreviousSceneName;
         _timeScale = world.Time.TimeScale;
         _holdsTimeScale = true;
@@ -47,7 +47,7 @@ public partial class LoadingScreen
 
     private IEnumerator IeSplash(string? scene, float minLoadTime, Func<bool>? launchCondition)
     {
-        var world = World.Current!;
+        var world = World;
         var from = PreviousSceneName;
         Cover(splash: true);
         ChooseBackground(from, scene);
@@ -82,7 +82,7 @@ public partial class LoadingScreen
             yield break;
         }
 
-        var world = World.Current!;
+        var world = World;
         var budget = LaunchConditionBudget;
         while (!Holds(launchCondition))
         {
@@ -112,7 +112,7 @@ public partial class LoadingScreen
 
     private bool StartLoad(string from, string? scene)
     {
-        _operation = scene == null ? null : World.Current!.Scenes.LoadSceneAsync(scene);
+        _operation = scene == null ? null : World.Scenes.LoadSceneAsync(scene);
         if (_operation == null)
         {
             Loading = false;
@@ -160,7 +160,7 @@ public partial class LoadingScreen
         SplashBackground? chosen = null;
         if (from == SceneNames.Launcher && classBG.Count > 0)
         {
-            chosen = scene == SceneNames.CutScene ? classBG[0] : classBG[World.Current!.Random.Range(0, classBG.Count)];
+            chosen = scene == SceneNames.CutScene ? classBG[0] : classBG[World.Random.Range(0, classBG.Count)];
         }
         else if (from != SceneNames.Launcher && otherSenceBG.Count > 0)
         {

@@ -177,14 +177,14 @@ public partial class LoadingScreen : BaseMono
         RestoreTimeScale();
         if (_operation != null)
         {
-            World.Current?.Scenes.CancelLoad(_operation);
+            WorldOrNull?.Scenes.CancelLoad(_operation);
             _operation = null;
         }
     }
 
     private void RestoreTimeScale()
     {
-        if (_holdsTimeScale && World.Current is { } world)
+        if (_holdsTimeScale && WorldOrNull is { } world)
         {
             world.Time.TimeScale = _timeScale;
         }
@@ -246,5 +246,5 @@ public partial class LoadingScreen : BaseMono
         }
     }
 
-    private static string ActiveSceneName() => World.Current?.Scenes.ActiveScene.Name ?? string.Empty;
+    private string ActiveSceneName() => (WorldOrNull ?? Stalwen.Engine.Loop.World.Current)?.Scenes.ActiveScene.Name ?? string.Empty;
 }

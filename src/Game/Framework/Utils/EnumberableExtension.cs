@@ -8,7 +8,7 @@ public static class EnumberableExtension
     public static T Random<T>(this IEnumerable<T> c)
     {
         ArgumentNullException.ThrowIfNull(c);
-        var random = (World.Current ?? throw new InvalidOperationException("No world is running.")).Random;
+        var random = World.Running.Random;
         IReadOnlyList<T> items = c as IReadOnlyList<T> ?? [.. c];
         if (items.Count == 0)
         {

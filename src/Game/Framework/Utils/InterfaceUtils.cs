@@ -12,7 +12,7 @@ public static class InterfaceUtils
     public static List<T> GetAllInterfaces<T>()
         where T : class
     {
-        var world = World.Current ?? throw new InvalidOperationException("No world is running.");
+        var world = World.Running;
         var result = new List<T>();
         var buffer = new List<T>();
         foreach (var root in world.Scenes.ActiveScene.RootObjects)

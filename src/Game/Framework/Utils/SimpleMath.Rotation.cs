@@ -13,7 +13,7 @@ public static partial class SimpleMath
     /// </summary>
     public static Quaternion RandomRotation(bool onlyY)
     {
-        var random = (World.Current ?? throw new InvalidOperationException("No world is running.")).Random;
+        var random = World.Running.Random;
         return onlyY
             ? Rotation.Euler(0f, 360f * random.Value, 0f)
             : Rotation.Euler(random.InsideUnitSphere() * 180f);

@@ -11,7 +11,7 @@ public static partial class SimpleMath
     /// item is the answer.
     /// </summary>
     public static T GetRandomWithWeight<T>(T[] items, int[] weights) =>
-        GetRandomWithWeight(items, weights, (World.Current ?? throw new InvalidOperationException("No world is running.")).Random);
+        GetRandomWithWeight(items, weights, World.Running.Random);
 
     public static T GetRandomWithWeight<T>(T[] items, int[] weights, RandomSource random)
     {

@@ -25,7 +25,7 @@ public static class TaskEx
     {
         ArgumentNullException.ThrowIfNull(condition);
         ArgumentOutOfRangeException.ThrowIfLessThan(timeout, -1);
-        var world = World.Current ?? throw new InvalidOperationException("No world is running.");
+        var world = World.Running;
         var completion = new TaskCompletionSource();
         TaskExRunner.For(world).StartRoutine(Poll(world.Time, condition, expected, frequency, timeout, completion));
         return completion.Task;

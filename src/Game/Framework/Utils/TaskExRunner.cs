@@ -1,25 +1,26 @@
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
+using System.Runtime.CompilerServices;
 
 namespace Tarnwick.Utils;
 
 /// <summary>The persistent host of the condition polls, one per world, kept across scene loads.</summary>
 internal sealed class TaskExRunner : Component
 {
-    private static TaskExRunner? _current;
-    private static World? _world;
+    // One host per world, so worlds run side by side (tests) never share one.
+    private static readonly ConditionalWeakTable<World, StrongBox<TaskExRunner?>> Hosts = [];
 
     public static TaskExRunner For(World world)
     {
-        if (_current.IsAlive() && ReferenceEquals(_world, world))
+        var held = Hosts.GetOrCreateValue(world);
+        if (held.Value.IsAlive())
         {
-            return _current;
+            return held.Value;
         }
 
-        var host = new GameObject("TaskEx");
+        var host = new GameObject(world, "TaskEx");
         host.DontDestroyOnLoad();
-        _current = host.AddComponent<TaskExRunner>();
-        _world = world;
-        return _current;
+        held.Value = host.AddComponent<TaskExRunner>();
+        return held.Value;
     }
 }

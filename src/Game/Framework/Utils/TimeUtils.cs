@@ -1,4 +1,5 @@
 using System.Globalization;
+using Stalwen.Engine.Loop;
 using Tarnwick.DebugUtils;
 
 namespace Tarnwick.Utils;
@@ -18,17 +19,31 @@ public static class TimeUtils
     public static readonly DateTime Epoch = new(1970, 1, 1, 0, 0, 0, DateTimeKind.Unspecified);
     public static readonly DateTime EpochUtc = new(1970, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
-    private static DateTime _lastFetchedTime = DateTime.MinValue;
+    // One clock for the process; one per async flow under a test host, so tests on clocks of their own
+    // run side by side.
+    private static readonly FlowLocal<ClockState> States = new();
+
+    private static ClockState State => States.GetOrCreate(static () => new ClockState());
 
     /// <summary>Where the current time and the local time zone come from.</summary>
-#pragma warning disable RS0030 // the game's one wall clock: every other reader goes through this property
-    public static TimeProvider Clock { get; set; } = TimeProvider.System;
-#pragma warning restore RS0030
+    public static TimeProvider Clock
+    {
+        get => State.Clock;
+        set => State.Clock = value;
+    }
 
     /// <summary>Where the server time comes from; until a backend is set, every fetch fails.</summary>
-    public static IServerTimeSource ServerTime { get; set; } = NoServerTimeSource.Instance;
+    public static IServerTimeSource ServerTime
+    {
+        get => State.ServerTime;
+        set => State.ServerTime = value;
+    }
 
-    public static float TargetTimeScale { get; set; } = 1f;
+    public static float TargetTimeScale
+    {
+        get => State.TargetTimeScale;
+        set => State.TargetTimeScale = value;
+    }
 
     public static DateTime Now => Clock.GetLocalNow().DateTime;
 
@@ -73,7 +88,7 @@ public static class TimeUtils
     public static long MaxSeconds => (DateTime.MaxValue.Ticks - EpochUtc.Ticks) / TicksPerSecond;
 
     /// <summary>The last server time obtained, on the local scale; the smallest date until a fetch succeeds.</summary>
-    public static double LastFetchedSeconds => DateTimeToSeconds(_lastFetchedTime);
+    public static double LastFetchedSeconds => DateTimeToSeconds(State.LastFetchedTime);
 
     public static double DateTimeToSeconds(DateTime date) => (double)(date.Ticks - Epoch.Ticks) / TicksPerSecond;
 
@@ -152,6 +167,7 @@ public static class TimeUtils
     public static void FetchTimeFromWorldTimeAPI(Action? successCallback, Action<string>? errorCallback)
     {
         var answered = false;
+        var state = State;
         void Fail(string report)
         {
             if (answered)
@@ -173,7 +189,7 @@ public static class TimeUtils
 
             answered = true;
             var utc = serverUtc.Kind == DateTimeKind.Utc ? serverUtc : DateTime.SpecifyKind(serverUtc, DateTimeKind.Utc);
-            _lastFetchedTime = DateTime.SpecifyKind(TimeZoneInfo.ConvertTimeFromUtc(utc, Clock.LocalTimeZone), DateTimeKind.Unspecified);
+            state.LastFetchedTime = DateTime.SpecifyKind(TimeZoneInfo.ConvertTimeFromUtc(utc, Clock.LocalTimeZone), DateTimeKind.Unspecified);
             (Clock as SteadyClock)?.Adopt(utc);
             successCallback?.Invoke();
         }
@@ -189,7 +205,7 @@ public static class TimeUtils
     }
 
     /// <summary>Forgets the last fetched time, as a new process would.</summary>
-    public static void ResetLastFetchedTime() => _lastFetchedTime = DateTime.MinValue;
+    public static void ResetLastFetchedTime() => State.LastFetchedTime = DateTime.MinValue;
 
     private static double UtcSeconds(DateTime utc) => (double)(utc.Ticks - EpochUtc.Ticks) / TicksPerSecond;
 
@@ -202,6 +218,16 @@ public static class TimeUtils
     private static TimeSpan Span(double seconds) => new(Math.Max(0, SecondsToTicks(seconds)));
 
     private static string Format(string format, params object[] values) => string.Format(CultureInfo.InvariantCulture, format, values);
+
+    private sealed class ClockState
+    {
+#pragma warning disable RS0030 // the game's one wall clock: every other reader goes through TimeUtils.Clock
+        public TimeProvider Clock = TimeProvider.System;
+#pragma warning restore RS0030
+        public IServerTimeSource ServerTime = NoServerTimeSource.Instance;
+        public float TargetTimeScale = 1f;
+        public DateTime LastFetchedTime = DateTime.MinValue;
+    }
 }
 
 /// <summary>

@@ -100,7 +100,7 @@ public class StarterDragonChestPopup : BasePopup
 
         Refresh();
         _effect?.Play();
-        if (audios.Length > 0 && World.Current is { } world)
+        if (audios.Length > 0 && WorldOrNull is { } world)
         {
             playAudipEvent?.Raise(audios[world.Random.Range(0, audios.Length)]);
         }

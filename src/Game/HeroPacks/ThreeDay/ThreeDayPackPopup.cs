@@ -190,7 +190,7 @@ public abstract class ThreeDayPackPopup : BasePopup
     public void DoEffect()
     {
         _effect?.Play();
-        if (audios.Length > 0 && World.Current is { } world)
+        if (audios.Length > 0 && WorldOrNull is { } world)
         {
             playAudipEvent?.Raise(audios[world.Random.Range(0, audios.Length)]);
         }

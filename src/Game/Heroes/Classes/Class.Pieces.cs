@@ -113,7 +113,7 @@ public partial class Class
             return;
         }
 
-        random ??= (World.Current ?? throw new InvalidOperationException("No world is running.")).Random;
+        random ??= World.Running.Random;
         for (var n = 0; n < count; n++)
         {
             var jigsawGaps = Array.FindAll(GetMissingPieces(), static entry => entry >= 0);

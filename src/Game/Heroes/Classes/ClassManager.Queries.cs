@@ -129,7 +129,7 @@ public partial class ClassManager
             return kept[0];
         }
 
-        random ??= (World.Current ?? throw new InvalidOperationException("No world is running.")).Random;
+        random ??= World.Running.Random;
         return kept[random.Range(0, kept.Count)];
     }
 

@@ -43,7 +43,7 @@ public class UltimateInfo : BaseMono
         ultimateDesc?.SetTerm(ultimate?.descKey ?? string.Empty);
         if (_icon != null)
         {
-            World.Current?.Destroy(_icon);
+            WorldOrNull?.Destroy(_icon);
             _icon = null;
         }
 

@@ -143,7 +143,7 @@ public partial class InventoryTab
     {
         if (_portrait != null)
         {
-            World.Current?.DestroyImmediate(_portrait);
+            WorldOrNull?.DestroyImmediate(_portrait);
             _portrait = null;
         }
 

@@ -136,7 +136,7 @@ public class DifficultyChapterItem : Component
             }
             else
             {
-                World.Current?.Destroy(_island);
+                WorldOrNull?.Destroy(_island);
             }
         }
 

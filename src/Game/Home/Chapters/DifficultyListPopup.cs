@@ -147,7 +147,7 @@ public abstract class DifficultyListPopup : BasePopup, IRecyclingListSource
 
     private IEnumerator Release()
     {
-        var world = World.Current;
+        var world = WorldOrNull;
         if (world != null && world.Time.TimeScale > 1f)
         {
             yield return new WaitRealSeconds(ReleaseDelay);

@@ -16,7 +16,7 @@ public class RotationSetter : BaseMono
     public void Launch()
     {
         _lastIndex = 0;
-        _launchTime = World.Current?.Time.Time ?? 0f;
+        _launchTime = WorldOrNull?.Time.Time ?? 0f;
     }
 
     public override void Tick()
@@ -27,7 +27,7 @@ public class RotationSetter : BaseMono
             return;
         }
 
-        var now = World.Current?.Time.Time ?? 0f;
+        var now = WorldOrNull?.Time.Time ?? 0f;
         if (delays[_lastIndex] <= now - _launchTime)
         {
             _launchTime = now;

@@ -18,7 +18,7 @@ public class ShakeRotateAnimation : Component
 
     protected override void Update()
     {
-        _time += World.Current?.Time.UnscaledDeltaTime ?? 0f;
+        _time += WorldOrNull?.Time.UnscaledDeltaTime ?? 0f;
         var cycle = shakeSeconds + restSeconds;
         var t = cycle <= 0f ? 0f : _time % cycle;
         var z = t < shakeSeconds ? angle * MathF.Sin(t * swingsPerSecond * MathF.Tau) * (1f - (t / shakeSeconds)) : 0f;

@@ -214,7 +214,7 @@ public class SelectClassButton : RippleButton
     {
         if (_model != null)
         {
-            World.Current?.DestroyImmediate(_model);
+            WorldOrNull?.DestroyImmediate(_model);
             _model = null;
         }
 

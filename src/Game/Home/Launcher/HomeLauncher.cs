@@ -61,7 +61,7 @@ public partial class HomeLauncher : BaseLauncher
             energyManager.isGameMode = false;
         }
 
-        if (World.Current is { } world)
+        if (WorldOrNull is { } world)
         {
             world.Time.TimeScale = 1f;
         }

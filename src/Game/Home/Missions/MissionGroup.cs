@@ -28,7 +28,11 @@ public class MissionGroup : BaseSO
     /// <summary>The draw of random missions; the world's seeded source when unset.</summary>
     public RandomSource? random;
 
-    private static readonly RandomSource Fallback = new(1);
+    // Per async flow under a test host, so tests without a world draw the same numbers side by side.
+    private static readonly FlowLocal<RandomSource> Fallbacks = new();
+
+    private static RandomSource Fallback => Fallbacks.GetOrCreate(static () => new RandomSource(1));
+
     private readonly List<Mission> _listened = [];
 
     // The launcher ticks the groups in every scene, runs included: a day already checked costs nothing.

@@ -13,7 +13,7 @@ public partial class HomePopupController
     /// <summary>Developer builds only: opens the cheat panel under the scene object "CheatTool".</summary>
     public void ShowDebugPopup()
     {
-        var tool = Stalwen.Engine.Loop.World.Current?.Scenes.ActiveScene.FindRoot("CheatTool");
+        var tool = WorldOrNull?.Scenes.ActiveScene.FindRoot("CheatTool");
         if (tool != null && tool.Transform.ChildCount > 0)
         {
             tool.Transform.GetChild(0).GameObject.SetActive(true);

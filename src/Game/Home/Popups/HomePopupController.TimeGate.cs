@@ -71,10 +71,10 @@ public partial class HomePopupController
 
     private IEnumerator IeWaitForFlag(BooleanVariable? flag, Action show)
     {
-        var giveUpAt = World.Current!.Time.UnscaledTime + LauncherWaitLimit;
+        var giveUpAt = World.Time.UnscaledTime + LauncherWaitLimit;
         while (flag is not { Value: true })
         {
-            if (World.Current!.Time.UnscaledTime >= giveUpAt)
+            if (World.Time.UnscaledTime >= giveUpAt)
             {
                 // A launcher that never reports would otherwise leave the overlay up for good.
                 Tarnlog.LogError(this, $"{flag?.Name ?? "A feature launcher"} did not report ready within {LauncherWaitLimit} s");

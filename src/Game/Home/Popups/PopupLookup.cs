@@ -6,7 +6,11 @@ namespace Tarnwick.Home.Popups;
 /// <summary>Finds a popup of a stack by the name of its template, for popups whose types live with other screens.</summary>
 public static class PopupLookup
 {
-    private static readonly List<BasePopup> Found = [];
+    [ThreadStatic]
+    private static List<BasePopup>? _found;
+
+    // A buffer per thread: worlds stepped side by side must not fill one list.
+    private static List<BasePopup> Found => _found ??= [];
 
     public static BasePopup? FindByName(BasePopupController controller, string templateName)
     {

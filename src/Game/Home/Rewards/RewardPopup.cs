@@ -122,7 +122,7 @@ public partial class RewardPopup : BasePopup
         foreach (var item in items)
         {
             item.Transform.KillTweens(false);
-            World.Current?.Destroy(item.GameObject);
+            WorldOrNull?.Destroy(item.GameObject);
         }
 
         items.Clear();

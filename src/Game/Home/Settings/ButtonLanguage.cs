@@ -15,7 +15,7 @@ public class ButtonLanguage : BaseMono
     public string language = string.Empty;
     public Image? buttonSelect;
 
-    public bool IsCurrent => World.Current is { } world && Localizer.For(world).CurrentLanguage == language;
+    public bool IsCurrent => WorldOrNull is { } world && Localizer.For(world).CurrentLanguage == language;
 
     public override void DoEnable() => CheckReset();
 
@@ -30,7 +30,7 @@ public class ButtonLanguage : BaseMono
     /// <summary>Makes this language the current one.</summary>
     public void Select()
     {
-        if (World.Current is { } world)
+        if (WorldOrNull is { } world)
         {
             Localizer.For(world).CurrentLanguage = language;
         }

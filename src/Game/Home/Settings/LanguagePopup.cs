@@ -18,7 +18,7 @@ public class LanguagePopup : BasePopup
 
     public override void Setup()
     {
-        if (listButton.Count > 0 || animatedGroup == null || World.Current is not { } world)
+        if (listButton.Count > 0 || animatedGroup == null || WorldOrNull is not { } world)
         {
             return;
         }

@@ -124,7 +124,7 @@ public partial class SettingsPopup
 
     private void ApplySound()
     {
-        SoundSwitches.Apply(Stalwen.Engine.Loop.World.Current, music, sfx);
+        SoundSwitches.Apply(WorldOrNull, music, sfx);
         foreach (var item in _switches)
         {
             item.UpdateVisual();

@@ -84,7 +84,7 @@ public class SpinPopup : BasePopup
         _rewardConfig = homeSpinData?.rewardConfig;
         if (_rewardConfig != null && spinItems.Length > 0)
         {
-            var random = Stalwen.Engine.Loop.World.Current?.Random;
+            var random = WorldOrNull?.Random;
             var items = _rewardConfig.GetSureRewardAndRandom(Math.Max(0, spinItems.Length - _rewardConfig.rewards.Length), TypeUsing.None);
             // Sattolo's shuffle: every item leaves its place.
             for (var i = items.Length - 1; i > 0; i--)
@@ -202,7 +202,7 @@ public class SpinPopup : BasePopup
         adsButton?.SetActive(false);
         spinOverlay?.SetActive(false);
 
-        var slot = Stalwen.Engine.Loop.World.Current?.Random.Range(0, spinItems.Length) ?? 0;
+        var slot = WorldOrNull?.Random.Range(0, spinItems.Length) ?? 0;
         LastSlot = slot;
         var won = WonSlots(slot, _chosenItemIndexes, spinItems.Length);
         var wonItems = new List<SpinItem>();
@@ -262,7 +262,7 @@ public class SpinPopup : BasePopup
     private void Turn(int slot, Action onStopped)
     {
         var item = spinItems[slot];
-        var angle = Stalwen.Engine.Loop.World.Current?.Random.Range(item.angleMin, item.angleMax) ?? item.angleMin;
+        var angle = WorldOrNull?.Random.Range(item.angleMin, item.angleMax) ?? item.angleMin;
         if (spinner == null)
         {
             onStopped();

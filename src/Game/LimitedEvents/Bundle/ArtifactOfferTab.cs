@@ -116,7 +116,7 @@ public class ArtifactOfferTab : BaseTab
         {
             var last = _items[^1];
             _items.RemoveAt(_items.Count - 1);
-            World.Current?.Destroy(last.GameObject);
+            WorldOrNull?.Destroy(last.GameObject);
         }
 
         while (_items.Count < count && limitedBundleItemPrefab != null && container != null)

@@ -213,7 +213,7 @@ public class ChooseItemPopup : BasePopup
     {
         foreach (var (back, _) in _items)
         {
-            Stalwen.Engine.Loop.World.Current?.Destroy(back.GameObject);
+            WorldOrNull?.Destroy(back.GameObject);
         }
 
         _items.Clear();

@@ -75,7 +75,7 @@ public abstract class EventMissionPopup<TItem> : BasePopup
     private void Remove(EventMissionItem item)
     {
         _items.Remove((TItem)item);
-        Stalwen.Engine.Loop.World.Current?.Destroy(item.GameObject);
+        WorldOrNull?.Destroy(item.GameObject);
         SortItems();
     }
 }

@@ -23,7 +23,10 @@ public class NoelRewardConverter : RewardConfig
     /// <summary>The weighted draws; the world's seeded source when unset.</summary>
     public RandomSource? random;
 
-    private static readonly RandomSource Fallback = new(7);
+    // Per async flow under a test host, so tests without a world draw the same numbers side by side.
+    private static readonly FlowLocal<RandomSource> Fallbacks = new();
+
+    private static RandomSource Fallback => Fallbacks.GetOrCreate(static () => new RandomSource(7));
 
     public override RewardData[] GetSureRewardAndRandom(int randomAmount, TypeUsing type)
     {

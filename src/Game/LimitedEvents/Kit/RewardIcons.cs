@@ -1,3 +1,4 @@
+using Stalwen.Engine.Loop;
 using Stalwen.Engine.Assets;
 using Tarnwick.DebugUtils;
 using Tarnwick.Heroes.Rewards;
@@ -11,7 +12,10 @@ namespace Tarnwick.LimitedEvents.Kit;
 /// </summary>
 public static class RewardIcons
 {
-    private static readonly HashSet<string> Reported = [];
+    // One set for the process; one per async flow under a test host, so each test hears its own first report.
+    private static readonly FlowLocal<HashSet<string>> ReportedHeld = new();
+
+    private static HashSet<string> Reported => ReportedHeld.GetOrCreate(static () => []);
 
     public static IAsset For(NoelRewardType type) => type switch
     {
@@ -66,12 +70,24 @@ public static class RewardIcons
     };
 
     /// <summary>Forgets the kinds already reported (a fresh start of the game).</summary>
-    public static void ResetReports() => Reported.Clear();
+    public static void ResetReports()
+    {
+        lock (Reported)
+        {
+            Reported.Clear();
+        }
+    }
 
     /// <summary>The unknown picture for a kind a screen cannot show, logged once per kind.</summary>
     public static IAsset Unsupported(string what)
     {
-        if (Reported.Add(what))
+        bool first;
+        lock (Reported)
+        {
+            first = Reported.Add(what);
+        }
+
+        if (first)
         {
             Tarnlog.LogError("Event screens have no picture for", what, "- shown as unknown");
         }

@@ -4,6 +4,7 @@ using Tarnwick.Core;
 using Tarnwick.DataStorage;
 using Tarnwick.DebugUtils;
 using Tarnwick.Utils;
+using System.Runtime.CompilerServices;
 
 namespace Tarnwick.LiveEvents.Mail;
 
@@ -17,8 +18,8 @@ public class MailBoxService : BaseMono
     public const string k_InboxStateKey = MailStore.InboxStateKey;
     public const string FirstShowNotiKey = "mail_box_first_show_noti";
 
-    private static MailBoxService? _instance;
-    private static World? _instanceWorld;
+    // One mailbox per world, so worlds run side by side (tests) never share one.
+    private static readonly ConditionalWeakTable<World, StrongBox<MailBoxService?>> Instances = [];
 
     public InboxMessageCollection? inboxMessageCollection;
     public MailBoxController? mailBoxController;
@@ -31,7 +32,7 @@ public class MailBoxService : BaseMono
 
     /// <summary>The mailbox of the running world, or null before one has woken.</summary>
     public static MailBoxService? Instance =>
-        _instance.IsAlive() && ReferenceEquals(_instanceWorld, World.Current) ? _instance : null;
+        World.Current is { } world && Instances.TryGetValue(world, out var held) && held.Value.IsAlive() ? held.Value : null;
 
     public IReadOnlyList<InboxMessage> InboxMessages => _inboxMessages;
 
@@ -62,20 +63,18 @@ public class MailBoxService : BaseMono
         GameObject.DontDestroyOnLoad();
         if (Instance is { } other && !ReferenceEquals(other, this))
         {
-            World.Current?.Destroy(this);
+            WorldOrNull?.Destroy(this);
             return;
         }
 
-        _instance = this;
-        _instanceWorld = World.Current;
+        Instances.GetOrCreateValue(World).Value = this;
     }
 
     protected override void OnDestroy()
     {
-        if (ReferenceEquals(_instance, this))
+        if (WorldOrNull is { } world && Instances.TryGetValue(world, out var held) && ReferenceEquals(held.Value, this))
         {
-            _instance = null;
-            _instanceWorld = null;
+            held.Value = null;
         }
     }
 

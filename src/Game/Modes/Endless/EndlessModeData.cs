@@ -33,7 +33,10 @@ public partial class EndlessModeData : BaseSO
     public List<EndlessRankSO> rankSoList = [];
     public IModeMailbox? mailBox;
 
-    private static readonly RandomSource Fallback = new(1);
+    // Per async flow under a test host, so tests without a world draw the same numbers side by side.
+    private static readonly FlowLocal<RandomSource> Fallbacks = new();
+
+    private static RandomSource Fallback => Fallbacks.GetOrCreate(static () => new RandomSource(1));
 
     /// <summary>The map of the run being played.</summary>
     public EndlessMap? CurrentEndlessMap { get; set; }

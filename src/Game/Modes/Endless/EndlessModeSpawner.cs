@@ -46,7 +46,10 @@ public partial class EndlessModeSpawner : BaseMono
     public DamageTakerCollection? bossCollection;
     public ShortDoubleEvent? playXSecondsEvent;
 
-    private static readonly RandomSource Fallback = new(1);
+    // Per async flow under a test host, so tests without a world draw the same numbers side by side.
+    private static readonly FlowLocal<RandomSource> Fallbacks = new();
+
+    private static RandomSource Fallback => Fallbacks.GetOrCreate(static () => new RandomSource(1));
 
     private bool _isStop;
     private int _currentPlayerCoord = -1;
@@ -96,7 +99,7 @@ public partial class EndlessModeSpawner : BaseMono
 
     private Player? Hero => playerVariable?.Value;
 
-    private static RandomSource Random => World.Current?.Random ?? Fallback;
+    private RandomSource Random => (WorldOrNull ?? Stalwen.Engine.Loop.World.Current)?.Random ?? Fallback;
 
     /// <summary>Starts the run on <paramref name="endlessMap"/> over the spawned <paramref name="endlessGround"/>.</summary>
     public void Setup(EndlessMap endlessMap, EndlessGround? endlessGround)
@@ -150,7 +153,7 @@ public partial class EndlessModeSpawner : BaseMono
             return;
         }
 
-        var delta = World.Current?.Time.DeltaTime ?? 0f;
+        var delta = WorldOrNull?.Time.DeltaTime ?? 0f;
         Set(gameTime, clock + delta);
         playXSecondsEvent?.Raise(delta);
         if (endlessModeData != null && Hero is { } hero)

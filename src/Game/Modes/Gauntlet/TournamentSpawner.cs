@@ -55,7 +55,10 @@ public partial class TournamentSpawner : BaseMono
     public BaseVariable<IDamageTaker?>? varBoss;
     public DamageTakerCollection? bossCollection;
 
-    private static readonly RandomSource Fallback = new(1);
+    // Per async flow under a test host, so tests without a world draw the same numbers side by side.
+    private static readonly FlowLocal<RandomSource> Fallbacks = new();
+
+    private static RandomSource Fallback => Fallbacks.GetOrCreate(static () => new RandomSource(1));
 
     private Queue<EnemySpawnTimeConfig> _configs = new();
     private readonly List<Routine> _spawnRoutines = [];
@@ -90,7 +93,7 @@ public partial class TournamentSpawner : BaseMono
 
     private float TimeLimit => maxTimeCombat?.Value ?? float.PositiveInfinity;
 
-    private static RandomSource Random => World.Current?.Random ?? Fallback;
+    private RandomSource Random => (WorldOrNull ?? Stalwen.Engine.Loop.World.Current)?.Random ?? Fallback;
 
     public override void Initialize()
     {
@@ -129,7 +132,7 @@ public partial class TournamentSpawner : BaseMono
             return;
         }
 
-        var delta = World.Current?.Time.DeltaTime ?? 0f;
+        var delta = WorldOrNull?.Time.DeltaTime ?? 0f;
         _spawnExpTimeCounter += delta;
         if (_spawnExpTimeCounter >= spawnExpRandomInterval)
         {

@@ -8,7 +8,10 @@ namespace Tarnwick.Modes.WorldBossMode;
 
 public partial class WorldBossEvent
 {
-    private static readonly RandomSource Fallback = new(7);
+    // Per async flow under a test host, so tests without a world draw the same numbers side by side.
+    private static readonly FlowLocal<RandomSource> Fallbacks = new();
+
+    private static RandomSource Fallback => Fallbacks.GetOrCreate(static () => new RandomSource(7));
 
     public string GetLastRerollSkill(int index) => GameData.Get(SlotKey(index), string.Empty) ?? string.Empty;
 

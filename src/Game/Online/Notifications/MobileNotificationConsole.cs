@@ -35,7 +35,7 @@ public class MobileNotificationConsole : BaseMono
     /// <summary>How many reschedulings ran, for the developer's eyes.</summary>
     public int Reschedulings { get; private set; }
 
-    private RandomSource Random => random ?? World.Current?.Random ?? throw new InvalidOperationException("No random source for the notification texts.");
+    private RandomSource Random => random ?? WorldOrNull?.Random ?? throw new InvalidOperationException("No random source for the notification texts.");
 
     public override void Initialize()
     {

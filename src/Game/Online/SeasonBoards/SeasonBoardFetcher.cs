@@ -92,7 +92,7 @@ public abstract class SeasonBoardFetcher : BaseSO
     {
         var client = RequireClient();
         var boardId = CurrentBoardId;
-        var score = (Stalwen.Engine.Loop.World.Current ?? throw new InvalidOperationException("No world is running.")).Random.Range(0, 1000);
+        var score = Stalwen.Engine.Loop.World.Running.Random.Range(0, 1000);
         return client.AddTestPlayerAsync(boardId, score, SeasonPlayerData.Default);
     }
 #endif

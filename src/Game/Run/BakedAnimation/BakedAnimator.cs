@@ -205,7 +205,7 @@ public class BakedAnimator : BaseMono
         meshRenderer.SetPropertyBlock(mpb);
     }
 
-    private static Stalwen.Engine.Loop.World CurrentWorld => Stalwen.Engine.Loop.World.Current ?? throw new InvalidOperationException("No world is running.");
+    private Stalwen.Engine.Loop.World CurrentWorld => WorldOrNull ?? Stalwen.Engine.Loop.World.Running;
 
     private float RowCoordinate(ClipData? clip, float frame)
     {

@@ -102,5 +102,5 @@ public class BarrelDrop : BaseSO, IAssetDataCallbacks
         return chosen;
     }
 
-    private static World CurrentWorld => World.Current ?? throw new InvalidOperationException("No world is running.");
+    private static World CurrentWorld => World.Running;
 }

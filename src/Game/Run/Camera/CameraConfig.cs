@@ -58,7 +58,7 @@ public class CameraConfig : BaseSO
     }
 
     public Vector3 ClampSpawnPosition(Vector3 p, Vector3 playerPos) =>
-        ClampSpawnPosition(p, playerPos, (World.Current ?? throw new InvalidOperationException("No world is running.")).Random);
+        ClampSpawnPosition(p, playerPos, World.Running.Random);
 
     /// <summary>
     /// A spawn point inside the map: a corridor's band, or on a vertical map straight ahead of or

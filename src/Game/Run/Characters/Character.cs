@@ -329,5 +329,5 @@ public partial class Character : BaseMono, IDamageTaker
         TriggerOnReviveEvent();
     }
 
-    protected static World CurrentWorld => World.Current ?? throw new InvalidOperationException("No world is running.");
+    protected World CurrentWorld => WorldOrNull ?? World.Running;
 }

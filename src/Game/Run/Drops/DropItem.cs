@@ -99,7 +99,7 @@ public partial class DropItem : BaseMono, IEventListener
             return;
         }
 
-        var r = (World.Current ?? throw new InvalidOperationException("No world is running.")).Random.OnUnitSphere();
+        var r = World.Random.OnUnitSphere();
         Jump(Transform.Position + new Vector3(3f * r.X, 0f, 3f * r.Z), 3f, 3, 0.9f);
     }
 

@@ -67,7 +67,7 @@ public class FenceDropper : BaseMono
     public Vector3 GetPosition()
     {
         var rect = bossFenceRect?.Value ?? default;
-        var random = World.Current!.Random;
+        var random = World.Random;
         var cx = rect.X + (rect.Width / 2f);
         var cz = rect.Y + (rect.Height / 2f);
         var x = random.Range(cx - (InnerShare * rect.Width), cx + (InnerShare * rect.Width));
@@ -77,7 +77,7 @@ public class FenceDropper : BaseMono
 
     private void Lay(Vector3 position)
     {
-        var template = dropItems[World.Current!.Random.Range(0, dropItems.Count)];
+        var template = dropItems[World.Random.Range(0, dropItems.Count)];
         if (template == null || pools == null)
         {
             return;

@@ -9,7 +9,7 @@ public partial class GameLauncher
     /// <summary>Stops the game's time while paused, else runs it at the run's time scale (a pause listener calls it).</summary>
     public void OnPauseGame(bool pause)
     {
-        if (World.Current is { } world)
+        if (WorldOrNull is { } world)
         {
             world.Time.TimeScale = pause ? 0f : timeScale?.Value ?? 1f;
         }

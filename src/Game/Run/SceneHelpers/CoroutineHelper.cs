@@ -1,5 +1,7 @@
+using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Tarnwick.Core;
+using System.Runtime.CompilerServices;
 
 namespace Tarnwick.Run.SceneHelpers;
 
@@ -9,30 +11,32 @@ namespace Tarnwick.Run.SceneHelpers;
 /// </summary>
 public class CoroutineHelper : BaseMono
 {
-    private static CoroutineHelper? _instance;
+    // One host per world, so worlds run side by side (tests) never share one.
+    private static readonly ConditionalWeakTable<World, StrongBox<CoroutineHelper?>> Hosts = [];
 
-    public static CoroutineHelper Instance
+    /// <summary>The host of the running world.</summary>
+    public static CoroutineHelper Instance => For(World.Running);
+
+    public static CoroutineHelper For(World world)
     {
-        get
+        var held = Hosts.GetOrCreateValue(world);
+        if (held.Value != null && held.Value.GameObject.IsAlive())
         {
-            if (_instance != null && _instance.GameObject.IsAlive())
-            {
-                return _instance;
-            }
-
-            var host = new GameObject("CoroutineHelper");
-            host.DontDestroyOnLoad();
-            _instance = host.AddComponent<CoroutineHelper>();
-            return _instance;
+            return held.Value;
         }
+
+        var host = new GameObject(world, "CoroutineHelper");
+        host.DontDestroyOnLoad();
+        held.Value = host.AddComponent<CoroutineHelper>();
+        return held.Value;
     }
 
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        if (ReferenceEquals(_instance, this))
+        if (WorldOrNull is { } world && Hosts.TryGetValue(world, out var held) && ReferenceEquals(held.Value, this))
         {
-            _instance = null;
+            held.Value = null;
         }
     }
 }

@@ -21,6 +21,6 @@ public class SelfDestruct : Component
     private IEnumerator DestroyLater()
     {
         yield return new WaitSeconds(selfdestruct_in);
-        World.Current!.Destroy(GameObject);
+        World.Destroy(GameObject);
     }
 }

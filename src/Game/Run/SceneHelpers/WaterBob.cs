@@ -19,12 +19,12 @@ public class WaterBob : BaseMono
     {
         base.Initialize();
         initialPosition = Transform.Position;
-        offset = 1f - (2f * World.Current!.Random.Value);
+        offset = 1f - (2f * World.Random.Value);
     }
 
     public override void Tick()
     {
-        var t = World.Current!.Time.Time;
+        var t = World.Time.Time;
         Transform.Position = initialPosition - (Vector3.UnitY * height * MathF.Sin((t + offset) * period));
     }
 }

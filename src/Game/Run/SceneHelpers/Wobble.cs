@@ -39,7 +39,7 @@ public class Wobble : BaseMono
 
     public override void Tick()
     {
-        var dt = World.Current!.Time.DeltaTime;
+        var dt = World.Time.DeltaTime;
 
         // The movement is measured per second: a frame of no time (a paused game) has none to
         // measure, and dividing by it would write infinity into the surface for good.

@@ -1,3 +1,4 @@
+using Stalwen.Engine.Loop;
 using System.Numerics;
 using Stalwen.Engine.Mathematics;
 using Tarnwick.Run.Cameras;
@@ -18,7 +19,10 @@ public partial class ChapterSpawner
 
     private static RandomSource Random => Stalwen.Engine.Loop.World.Current?.Random ?? Fallback;
 
-    private static readonly RandomSource Fallback = new(1);
+    // Per async flow under a test host, so tests without a world draw the same numbers side by side.
+    private static readonly FlowLocal<RandomSource> Fallbacks = new();
+
+    private static RandomSource Fallback => Fallbacks.GetOrCreate(static () => new RandomSource(1));
 
     /// <summary>A weighted pick; the first entry when the weights give none (all zero, or a draw at the top); none from an empty rule.</summary>
     public static EnemySpawnProbability? GetRandomEnemy(EnemySpawnProbability[] entries)

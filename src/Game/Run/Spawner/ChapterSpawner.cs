@@ -163,7 +163,7 @@ public partial class ChapterSpawner : BaseMono
             return;
         }
 
-        var now = Clock + (World.Current?.Time.DeltaTime ?? 0f);
+        var now = Clock + (WorldOrNull?.Time.DeltaTime ?? 0f);
         Set(gameTime, now);
         RecordBestTime(now);
         var head = _configs.Peek();

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Stalwen.Engine.Assets;
 using Stalwen.Engine.Rendering;
 using Tarnwick.RunScreens.Views;
@@ -22,7 +23,8 @@ public static class SkillEmblem
         new(0.9f, 0.35f, 0.5f),
     ];
 
-    private static readonly Dictionary<string, PanelStyle> Made = [];
+    // Shared by every world, so safe for worlds built side by side.
+    private static readonly ConcurrentDictionary<string, PanelStyle> Made = [];
 
     /// <summary>The skill's own icon, or its group's emblem when it has none.</summary>
     public static IAsset? Of(Skill? skill)
@@ -33,13 +35,7 @@ public static class SkillEmblem
         }
 
         var id = skill.Group?.id ?? skill.id;
-        if (!Made.TryGetValue(id, out var emblem))
-        {
-            emblem = RunScreensArt.Emblem("emblem-" + id, Colours[StableHash(id) % (uint)Colours.Length]);
-            Made[id] = emblem;
-        }
-
-        return emblem;
+        return Made.GetOrAdd(id, static id => RunScreensArt.Emblem("emblem-" + id, Colours[StableHash(id) % (uint)Colours.Length]));
     }
 
     // String hashes change between runs of the program; a skill keeps its colour.

@@ -19,7 +19,7 @@ public partial class GamePopupController
             return false;
         }
 
-        var roll = Stalwen.Engine.Loop.World.Current?.Random.NextDouble() ?? 1d;
+        var roll = WorldOrNull?.Random.NextDouble() ?? 1d;
         if (roll >= reviveOnDeath.CombatValue)
         {
             return false;

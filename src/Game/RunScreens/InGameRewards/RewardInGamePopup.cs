@@ -145,7 +145,7 @@ public sealed class RewardInGamePopup : BasePopup
     {
         foreach (var card in _items)
         {
-            World.Current?.Destroy(card.GameObject);
+            WorldOrNull?.Destroy(card.GameObject);
         }
 
         _items.Clear();

@@ -11,7 +11,7 @@ public sealed class CoinSpinPopup : LuckySpinPopup
     {
         base.SetupSlots();
         var icons = luckySpinConfig?.GetSkillIcons() ?? [];
-        var random = World.Current?.Random ?? new RandomSource(1);
+        var random = WorldOrNull?.Random ?? new RandomSource(1);
         foreach (var reel in slots)
         {
             SetMaskIcon(reel, icons);

@@ -66,7 +66,7 @@ public class LuckySpinPopup : BasePopup
         pauseGameEvent?.Raise(true);
         _spun = false;
         spinButton?.SetActive(true);
-        var random = World.Current?.Random ?? new Stalwen.Engine.Mathematics.RandomSource(1);
+        var random = WorldOrNull?.Random ?? new Stalwen.Engine.Mathematics.RandomSource(1);
         SetAvailable(luckySpinConfig?.GetRandomAvailableSlots(random) ?? 1);
         SetupSlots();
     }

@@ -39,7 +39,7 @@ public class RestartGameNotificationPopup : BasePopup
 
     public void OnQuitApp()
     {
-        if (World.Current is { } world)
+        if (WorldOrNull is { } world)
         {
             AppQuit.Quit(world);
         }

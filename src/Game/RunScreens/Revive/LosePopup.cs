@@ -82,7 +82,7 @@ public partial class LosePopup : BasePopup
     {
         base.BeforeShow(data);
         _done = false;
-        var random = World.Current?.Random;
+        var random = WorldOrNull?.Random;
         var tip = (chapters?.CurrentChapterIndex ?? 0) < 2 ? 0 : (random?.Range(1, 4) ?? 1);
         localizeTips?.SetTerm("tips_" + tip.ToString(CultureInfo.InvariantCulture));
         _gameTime = gameTime?.Value ?? 0f;

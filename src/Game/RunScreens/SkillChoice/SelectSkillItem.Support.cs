@@ -82,7 +82,7 @@ public partial class SelectSkillItem
                 var child = supportedContainer.GetChild(i).GameObject;
                 // Destruction is deferred to the end of the frame; out of the row at once, so it is not counted.
                 child.SetActive(false);
-                Stalwen.Engine.Loop.World.Current?.Destroy(child);
+                WorldOrNull?.Destroy(child);
             }
         }
 

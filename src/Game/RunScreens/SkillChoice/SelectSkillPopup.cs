@@ -136,7 +136,7 @@ public partial class SelectSkillPopup : BasePopup
         {
             if (item.GameObject.GetComponent<Canvas>() is { } lifted)
             {
-                Stalwen.Engine.Loop.World.Current?.Destroy(lifted);
+                WorldOrNull?.Destroy(lifted);
             }
         }
     }

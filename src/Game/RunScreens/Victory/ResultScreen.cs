@@ -259,7 +259,7 @@ public abstract class ResultScreen : BasePopup
     {
         foreach (var widget in _widgets)
         {
-            World.Current?.Destroy(widget);
+            WorldOrNull?.Destroy(widget);
         }
 
         _widgets.Clear();

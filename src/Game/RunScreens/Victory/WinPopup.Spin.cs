@@ -84,7 +84,7 @@ public partial class WinPopup
             return;
         }
 
-        var random = World.Current?.Random ?? new Stalwen.Engine.Mathematics.RandomSource(1);
+        var random = WorldOrNull?.Random ?? new Stalwen.Engine.Mathematics.RandomSource(1);
         var factors = winRewardMultiplierData.GetShuffledRewardMultipliers(spinItems.Length, random);
         for (var i = 0; i < spinItems.Length && i < factors.Count; i++)
         {
@@ -124,7 +124,7 @@ public partial class WinPopup
 
         _spinning = true;
         spinUIGO?.SetActive(true);
-        var random = World.Current?.Random ?? new Stalwen.Engine.Mathematics.RandomSource(1);
+        var random = WorldOrNull?.Random ?? new Stalwen.Engine.Mathematics.RandomSource(1);
         var stop = WheelStop.Draw(spinItems, rotateOffset, random);
         var item = spinItems[stop.Sector];
         if (spinner == null)

@@ -173,7 +173,7 @@ public class RoyalPrivilegeTab : BaseMono
     {
         foreach (var cell in _packCells)
         {
-            Stalwen.Engine.Loop.World.Current?.Destroy(cell);
+            WorldOrNull?.Destroy(cell);
         }
 
         _packCells.Clear();

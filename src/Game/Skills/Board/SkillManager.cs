@@ -178,7 +178,7 @@ public partial class SkillManager : BaseSO, IAssetDataCallbacks, IHeroSkillBoard
         AllGroups.RemoveAll(g => g.type == SkillType.Passive && !g.supportedSkillGroups.Any(AllGroups.Contains));
     }
 
-    private static RandomSource CurrentRandom() => (World.Current ?? throw new InvalidOperationException("No world is running.")).Random;
+    private static RandomSource CurrentRandom() => World.Running.Random;
 
     private SkillGroupCollection? BoardOf(SkillGroup group) => group.type switch
     {

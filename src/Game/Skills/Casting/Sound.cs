@@ -15,6 +15,6 @@ public static class Sound
         }
 
         // A single clip needs no draw: a sound never moves the run's one random sequence for nothing.
-        audioEvent.Raise(clips.Length == 1 ? clips[0] : clips[World.Current!.Random.Range(0, clips.Length)]);
+        audioEvent.Raise(clips.Length == 1 ? clips[0] : clips[World.Running.Random.Range(0, clips.Length)]);
     }
 }

@@ -82,7 +82,7 @@ public sealed class AdOverlay : BaseMono
     public override void Tick()
     {
         base.Tick();
-        var delta = World.Current?.Time.UnscaledDeltaTime ?? 0f;
+        var delta = WorldOrNull?.Time.UnscaledDeltaTime ?? 0f;
         TickNotice(delta);
         if (presentation == null)
         {
@@ -197,7 +197,7 @@ public sealed class AdOverlay : BaseMono
     // last one anybody else set while the ad was up (a screen the reward closed may have resumed it).
     private void HoldTime()
     {
-        if (World.Current is not { } world)
+        if (WorldOrNull is not { } world)
         {
             return;
         }
@@ -219,7 +219,7 @@ public sealed class AdOverlay : BaseMono
         }
 
         _holdingTime = false;
-        if (World.Current is { } world)
+        if (WorldOrNull is { } world)
         {
             world.Time.TimeScale = world.Time.TimeScale != 0f ? world.Time.TimeScale : _heldTimeScale;
         }

@@ -32,6 +32,8 @@ public sealed class HeroUltimateTests
     [Fact]
     public void Stopping_an_ultimate_that_is_not_activated_does_nothing()
     {
+        // A use reads the combat clock, which is the running world's.
+        _ = new World(1);
         var ultimate = new HeroUltimateSkill { endEvent = new Event() };
         var ends = Stalwen.Game.Tests.Run.Players.Count.On(ultimate.endEvent);
         ultimate.Initialize();

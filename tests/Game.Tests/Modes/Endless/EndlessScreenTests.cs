@@ -12,6 +12,9 @@ using Tarnwick.Variables;
 namespace Stalwen.Game.Tests.Modes.Endless;
 
 /// <summary>The endless screen and its rank pages on a popup stack, over the local boards of the game's table.</summary>
+// Serial: a fetch here ends on a pool thread while the test counts frames, and a pool kept busy by the
+// tests running beside it can let the frames run out first.
+[Collection(Serial.Collection)]
 public sealed class EndlessScreenTests : IDisposable
 {
     private readonly ServiceTestBed _bed = new(null, null, ("leaderboards.rivals", "false"));

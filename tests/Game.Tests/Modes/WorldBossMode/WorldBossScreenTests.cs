@@ -11,6 +11,9 @@ using Tarnwick.Variables;
 namespace Stalwen.Game.Tests.Modes.WorldBossMode;
 
 /// <summary>The world-boss screen on a popup stack over the local boards: FIGHT, checkpoints, the season screens' gate, failed and late fetches.</summary>
+// Serial: a fetch here ends on a pool thread while the test counts frames, and a pool kept busy by the
+// tests running beside it can let the frames run out first.
+[Collection(Serial.Collection)]
 public sealed class WorldBossScreenTests : IDisposable
 {
     /// <summary>Frames a fetch may take: its service calls run on the thread pool, which a busy machine can hold up.</summary>

@@ -27,13 +27,13 @@ public static class RunScreensBuilder
 
     public static RunScreens Build(FlowAssets flow, RunAssets run, RunContent content, GameLauncher launcher, Event levelEnd)
     {
-        if (Stalwen.Engine.Loop.World.Current is { } world)
+        if (flow.World is { } world)
         {
             RunTerms.Register(Stalwen.Engine.Localization.Localizer.For(world));
         }
 
         var canvas = UiFactory.CreateCanvas("RunPopups", SortingOrder);
-        if (Stalwen.Engine.Loop.World.Current is { } current)
+        if (flow.World is { } current)
         {
             flow.BindClickSound(current);
         }

@@ -51,7 +51,7 @@ public sealed class PrivacyInitialization : Component
         }
 
         _dialog = ModalDialog.Show(Title, privacyMessage, "Continue", "Privacy", string.Empty, Accept, OpenPolicy);
-        if (World.Current is { } world)
+        if (WorldOrNull is { } world)
         {
             world.Time.TimeScale = 0f;
         }
@@ -73,7 +73,7 @@ public sealed class PrivacyInitialization : Component
     private void Accept()
     {
         _waitingForReturn = false;
-        if (World.Current is { } world)
+        if (WorldOrNull is { } world)
         {
             world.Time.TimeScale = 1f;
         }
@@ -84,7 +84,7 @@ public sealed class PrivacyInitialization : Component
 
     private void OpenPolicy()
     {
-        if (World.Current is { } world)
+        if (WorldOrNull is { } world)
         {
             world.Time.TimeScale = 0f;
         }
@@ -103,14 +103,14 @@ public sealed class PrivacyInitialization : Component
     private IEnumerator IeShowAgainUnlessFocusLeft()
     {
         var left = false;
-        var until = World.Current!.Time.UnscaledTime + FocusGrace;
-        while (World.Current!.Time.UnscaledTime < until)
+        var until = World.Time.UnscaledTime + FocusGrace;
+        while (World.Time.UnscaledTime < until)
         {
-            left |= !World.Current.HasFocus;
+            left |= !World.HasFocus;
             yield return null;
         }
 
-        if (!left && World.Current.HasFocus)
+        if (!left && World.HasFocus)
         {
             PrivacyPolicyValidate(true);
         }

@@ -20,7 +20,7 @@ public class PlayAudioEvent : BaseEvent<IAsset>, IAssetDataCallbacks
     {
         // Game time in full precision: a single precision clock five seconds in already misreads a
         // gap of exactly the guard as slightly shorter.
-        var now = (World.Current ?? throw new InvalidOperationException("No world is running.")).Time.TimeAsDouble;
+        var now = World.Running.Time.TimeAsDouble;
         // A clip never raised before always plays, also in the first moments of the game.
         if (_lastRaised.TryGetValue(value, out var last) && now - last < RepeatGuardSeconds)
         {
@@ -40,7 +40,7 @@ public class PlayAudioEvent : BaseEvent<IAsset>, IAssetDataCallbacks
             return;
         }
 
-        var world = World.Current ?? throw new InvalidOperationException("No world is running.");
+        var world = World.Running;
         Raise(clips[world.Random.Range(0, clips.Count)]);
     }
 

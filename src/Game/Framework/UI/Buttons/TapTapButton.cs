@@ -17,7 +17,7 @@ public class TapTapButton : BaseMono, IPointerClickHandler
 
     public virtual void OnPointerClick(PointerEventData eventData)
     {
-        var now = World.Current?.Time.Time ?? 0f;
+        var now = WorldOrNull?.Time.Time ?? 0f;
         if (now - lastTimeClick > TapWindow)
         {
             count = 1;

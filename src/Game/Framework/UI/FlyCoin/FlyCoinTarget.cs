@@ -106,7 +106,7 @@ public class FlyCoinTarget : BaseMono
 
         var container = Container();
         var start = container != null ? container.ScreenToLocal(data.Position) : data.Position;
-        var random = (World.Current ?? throw new InvalidOperationException("No world is running.")).Random;
+        var random = World.Random;
         var count = data.Count != -1 ? data.Count : gap > QuietGap ? random.Range(8, 12) : random.Range(5, 8);
         flight.HeldPerCoin = count > 0 ? flight.Held / count : 0d;
         for (var i = 0; i < count; i++)

@@ -81,7 +81,7 @@ public class BasePopupController : BaseMono
     public override void DoEnable()
     {
         base.DoEnable();
-        if (World.Current is { } world)
+        if (WorldOrNull is { } world)
         {
             PopupStacks.Add(world, this);
         }
@@ -90,7 +90,7 @@ public class BasePopupController : BaseMono
     public override void DoDisable()
     {
         base.DoDisable();
-        if (World.Current is { } world)
+        if (WorldOrNull is { } world)
         {
             PopupStacks.Remove(world, this);
         }
@@ -99,7 +99,7 @@ public class BasePopupController : BaseMono
     public override void Tick()
     {
         base.Tick();
-        if (World.Current is not { } world || InputState.Of(world) is not { } input)
+        if (WorldOrNull is not { } world || InputState.Of(world) is not { } input)
         {
             return;
         }

@@ -83,5 +83,5 @@ public class BaseTab : BaseMono
         });
     }
 
-    private static double RealTime() => World.Current?.Time.UnscaledTimeAsDouble ?? 0d;
+    private double RealTime() => (WorldOrNull ?? Stalwen.Engine.Loop.World.Current)?.Time.UnscaledTimeAsDouble ?? 0d;
 }

@@ -27,7 +27,7 @@ public class RandomBonusStatAttribute : TierAttribute
             return;
         }
 
-        var source = random ?? (World.Current ?? throw new InvalidOperationException("No world is running.")).Random;
+        var source = random ?? World.Running.Random;
         var low = Math.Min(lowerLimit, upperLimit);
         var high = Math.Max(lowerLimit, upperLimit);
         statModifier.modifyValue = source.Range(low, high + 1);

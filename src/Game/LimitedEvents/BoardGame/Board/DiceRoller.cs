@@ -32,7 +32,11 @@ public class DiceRoller : BaseMono
     /// <summary>The draws; the world's seeded source when unset.</summary>
     public RandomSource? random;
 
-    private static readonly RandomSource Fallback = new(11);
+    // Per async flow under a test host, so tests without a world draw the same numbers side by side.
+    private static readonly FlowLocal<RandomSource> Fallbacks = new();
+
+    private static RandomSource Fallback => Fallbacks.GetOrCreate(static () => new RandomSource(11));
+
     private Routine? _rolling;
     private int _randomNumber = -1;
 
@@ -126,5 +130,5 @@ public class DiceRoller : BaseMono
         }
     }
 
-    private RandomSource Random => random ?? World.Current?.Random ?? Fallback;
+    private RandomSource Random => random ?? WorldOrNull?.Random ?? Fallback;
 }

@@ -40,7 +40,11 @@ public partial class GachaEggEventData : LadderEventData<GachaEggCheckPointConfi
 
     public Action? OnChanged;
 
-    private static readonly RandomSource Fallback = new(11);
+    // Per async flow under a test host, so tests without a world draw the same numbers side by side.
+    private static readonly FlowLocal<RandomSource> Fallbacks = new();
+
+    private static RandomSource Fallback => Fallbacks.GetOrCreate(static () => new RandomSource(11));
+
     private int _lastRewardIndex = -1;
 
     public bool EventAvailable => RemainTime > 0;

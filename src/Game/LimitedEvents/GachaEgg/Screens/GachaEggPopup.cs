@@ -280,7 +280,7 @@ public class GachaEggPopup : BasePopup, IEventListener<int>
 
         var go = Spawn(gachaEgg.GameObject, eggDrop.Transform);
         _egg = go.GetComponent<GachaEgg>();
-        _egg?.Setup(gachaEggData!.LuckyRewardAvailable, World.Current?.Random ?? new Stalwen.Engine.Mathematics.RandomSource(3));
+        _egg?.Setup(gachaEggData!.LuckyRewardAvailable, WorldOrNull?.Random ?? new Stalwen.Engine.Mathematics.RandomSource(3));
         Place(go, positionDrop?.AnchoredPosition ?? Vector2.Zero);
         go.Transform.LocalScale = Vector3.One;
         go.SetActive(true);

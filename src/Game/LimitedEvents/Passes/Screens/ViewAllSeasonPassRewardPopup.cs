@@ -142,7 +142,7 @@ public class ViewAllSeasonPassRewardPopup : BasePopup
         {
             foreach (var tile in list)
             {
-                Stalwen.Engine.Loop.World.Current?.Destroy(tile.GameObject);
+                WorldOrNull?.Destroy(tile.GameObject);
             }
 
             list.Clear();

@@ -39,7 +39,7 @@ public class SpinEndlessPreviewMapUI : BaseMono
 
         if (_islandUI != null)
         {
-            Stalwen.Engine.Loop.World.Current?.Destroy(_islandUI);
+            WorldOrNull?.Destroy(_islandUI);
             _islandUI = null;
         }
 

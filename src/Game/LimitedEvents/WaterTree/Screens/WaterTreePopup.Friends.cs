@@ -188,5 +188,5 @@ public partial class WaterTreePopup
         }
     }
 
-    private RandomSource Random => random ?? World.Current?.Random ?? new RandomSource(5);
+    private RandomSource Random => random ?? WorldOrNull?.Random ?? new RandomSource(5);
 }

@@ -37,7 +37,10 @@ public class SpinSkillManager : BaseSO
     [Stalwen.Engine.Objects.DoNotCopy]
     private readonly List<SkillGroup> _resultGroups = [];
 
-    private static readonly RandomSource Fallback = new(1);
+    // Per async flow under a test host, so tests without a world draw the same numbers side by side.
+    private static readonly FlowLocal<RandomSource> Fallbacks = new();
+
+    private static RandomSource Fallback => Fallbacks.GetOrCreate(static () => new RandomSource(1));
 
     /// <summary>The run is a spin chapter's: its spawner has none of the endless run's tuning to change.</summary>
     public bool ChapterRun { get; set; }

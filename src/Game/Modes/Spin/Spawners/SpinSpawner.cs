@@ -78,7 +78,10 @@ public abstract partial class SpinSpawner : BaseMono, IAutoPlayTargets
     [DoNotCopy]
     private readonly Dictionary<ClassRankType, List<float>> _rankSpawnsEliteDictionary = [];
 
-    private static readonly RandomSource Fallback = new(1);
+    // Per async flow under a test host, so tests without a world draw the same numbers side by side.
+    private static readonly FlowLocal<RandomSource> Fallbacks = new();
+
+    private static RandomSource Fallback => Fallbacks.GetOrCreate(static () => new RandomSource(1));
 
     private bool _raiseIncoming;
     private float _spawnSwordTimeCounter;
@@ -103,7 +106,7 @@ public abstract partial class SpinSpawner : BaseMono, IAutoPlayTargets
 
     protected int HeroSwords => heroSpinSkill?.SwordsCount ?? 0;
 
-    protected static RandomSource Random => World.Current?.Random ?? Fallback;
+    protected RandomSource Random => (WorldOrNull ?? Stalwen.Engine.Loop.World.Current)?.Random ?? Fallback;
 
     /// <summary>The map the run is played on, from which the timeline, swords and tuning are read.</summary>
     protected abstract ISpinMap? Map { get; }

@@ -33,7 +33,11 @@ public class WorldBossDamageTaker : BaseMono, IWorldBossTaker
     /// <summary>Invoked once, when the HP reaches 0.</summary>
     public Action? OnDead;
 
-    private static readonly RandomSource Fallback = new(3);
+    // Per async flow under a test host, so tests without a world draw the same numbers side by side.
+    private static readonly FlowLocal<RandomSource> Fallbacks = new();
+
+    private static RandomSource Fallback => Fallbacks.GetOrCreate(static () => new RandomSource(3));
+
     private double _hp;
     private double _maxHp;
     private float _lastTimeChangeHitBox;
@@ -88,7 +92,7 @@ public class WorldBossDamageTaker : BaseMono, IWorldBossTaker
         }
 
         _lastTimeChangeHitBox = Time.TimeSinceStart;
-        var random = World.Current?.Random ?? Fallback;
+        var random = WorldOrNull?.Random ?? Fallback;
         Position = hits[random.Range(0, hits.Length)].Position;
     }
 
@@ -104,7 +108,7 @@ public class WorldBossDamageTaker : BaseMono, IWorldBossTaker
             return;
         }
 
-        var random = World.Current?.Random ?? Fallback;
+        var random = WorldOrNull?.Random ?? Fallback;
         var damage = Evaluate(damageData, boss?.DamageReduce ?? 0f, boss?.Defence ?? 0f, _hp / _maxHp, random.Value);
         if (damage >= 1 && damageTextSpawner != null)
         {

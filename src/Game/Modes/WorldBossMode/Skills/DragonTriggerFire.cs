@@ -22,7 +22,11 @@ public class DragonTriggerFire : WorldBossSkill
     public PlayAudioEvent? playAudioEvent;
     public IAsset? fireAudioClip;
 
-    private static readonly RandomSource Fallback = new(5);
+    // Per async flow under a test host, so tests without a world draw the same numbers side by side.
+    private static readonly FlowLocal<RandomSource> Fallbacks = new();
+
+    private static RandomSource Fallback => Fallbacks.GetOrCreate(static () => new RandomSource(5));
+
     private WaitSeconds? _delay;
     private WaitSeconds? _endDelay;
     private WaitSeconds? _warningDelay;

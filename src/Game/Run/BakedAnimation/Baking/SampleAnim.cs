@@ -10,6 +10,6 @@ public class SampleAnim : BaseMono
     public override void Initialize()
     {
         base.Initialize();
-        Stalwen.Engine.Loop.World.Current?.Destroy(this);
+        WorldOrNull?.Destroy(this);
     }
 }

@@ -142,5 +142,5 @@ public class EnemyDrop : BaseSO
         };
     }
 
-    private static RandomSource Random => (World.Current ?? throw new InvalidOperationException("No world is running.")).Random;
+    private static RandomSource Random => World.Running.Random;
 }

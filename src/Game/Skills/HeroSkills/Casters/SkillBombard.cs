@@ -37,7 +37,7 @@ public class SkillBombard : CooldownSkill
 
             last = target;
             _aimed.Add(target);
-            var jitter = World.Current!.Random.InsideUnitCircle() * spread;
+            var jitter = CasterWorld.Random.InsideUnitCircle() * spread;
             var point = target.Position + new Vector3(jitter.X, 0f, jitter.Y);
             var from = caster.CastPosition;
             var shell = pools.Spawn(missilePrefab, null, true);

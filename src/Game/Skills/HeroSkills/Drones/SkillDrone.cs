@@ -58,7 +58,7 @@ public class SkillDrone : CooldownSkill
     private IEnumerator IEVolley()
     {
         var caster = Caster!;
-        var random = World.Current!.Random;
+        var random = CasterWorld.Random;
         var aim = caster.Position + (range * random.OnUnitSphere().Flat().Normalized());
         if (caster.GetNearestEnemy(null, caster.Position, caster.LookingDistance) is { } enemy)
         {

@@ -45,7 +45,7 @@ public class WeaponMasterSkill : CooldownSkill
 
     private IEnumerator IeSpawn()
     {
-        var random = World.Current!.Random;
+        var random = CasterWorld.Random;
         for (var i = 0; i < count; i++)
         {
             if (Caster is not { } caster || weaponPrefabs.Length == 0 || pools == null)

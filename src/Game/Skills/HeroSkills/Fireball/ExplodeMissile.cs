@@ -126,7 +126,7 @@ public class ExplodeMissile : BaseMono, ITriggerListener
         explodeCount++;
         lastTimeExplode = GameClock.Now;
         var r = explodeRadius;
-        if (World.Current!.Random.Value < x2AreaRate)
+        if (World.Random.Value < x2AreaRate)
         {
             r *= 2f;
         }

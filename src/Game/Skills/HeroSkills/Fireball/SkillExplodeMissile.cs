@@ -22,7 +22,7 @@ public class SkillExplodeMissile : CooldownSkill
     {
         base.DoUse();
         var caster = Caster!;
-        var point = World.Current!.Random.InsideUnitCircle();
+        var point = CasterWorld.Random.InsideUnitCircle();
         var baseDirection = new Vector3(point.X, 0f, point.Y).Normalized();
         if (caster.GetNearestEnemy(null, caster.Position, caster.LookingDistance) is { } enemy)
         {

@@ -54,7 +54,7 @@ public class SkillGhostSword : CooldownSkill
             return;
         }
 
-        var random = World.Current!.Random;
+        var random = CasterWorld.Random;
         var trial = gameMode != null && gameMode.Value == (int)GameMode.TrialHero;
         if (random.Value <= goldChance && !trial)
         {
@@ -70,7 +70,7 @@ public class SkillGhostSword : CooldownSkill
     private IEnumerator IESlash()
     {
         var caster = Caster!;
-        var random = World.Current!.Random;
+        var random = CasterWorld.Random;
         for (var i = 0; i < count; i++)
         {
             var point = random.InsideUnitCircle();

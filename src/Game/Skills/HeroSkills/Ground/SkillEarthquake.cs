@@ -51,7 +51,7 @@ public class SkillEarthquake : CooldownSkill
             yield break;
         }
 
-        var random = World.Current!.Random;
+        var random = CasterWorld.Random;
         var r = Radius;
         if (random.Value < caster.EarthquakeAreaX3)
         {
@@ -92,7 +92,7 @@ public class SkillEarthquake : CooldownSkill
     {
         if (rockPrefabs.Length > 0 && pools != null)
         {
-            var rock = pools.Spawn(rockPrefabs[World.Current!.Random.Range(0, rockPrefabs.Length)], null, true);
+            var rock = pools.Spawn(rockPrefabs[CasterWorld.Random.Range(0, rockPrefabs.Length)], null, true);
             rock.Transform.Position = taker.Position;
         }
 

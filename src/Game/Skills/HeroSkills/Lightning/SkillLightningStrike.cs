@@ -54,7 +54,7 @@ public class SkillLightningStrike : CooldownSkill
     {
         base.StopUse();
         var caster = Caster;
-        if (caster is { Alive: true } && World.Current!.Random.Value < caster.LightningDoubleCast)
+        if (caster is { Alive: true } && CasterWorld.Random.Value < caster.LightningDoubleCast)
         {
             UseImmediately();
         }

@@ -108,7 +108,7 @@ public class RicochetMissile : BaseMono, ITriggerListener
     /// </summary>
     public void Explosion()
     {
-        if (!Chance.Roll(World.Current!.Random, _explosion) || !(_explosionRadius > 0f))
+        if (!Chance.Roll(World.Random, _explosion) || !(_explosionRadius > 0f))
         {
             return;
         }

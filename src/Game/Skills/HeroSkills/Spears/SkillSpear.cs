@@ -142,7 +142,7 @@ public class SkillSpear : CooldownSkill
         spear.Setup(caster, _data, riseTime, hold, turnBackTime, range);
         yield return _riseWait ??= new WaitSeconds(riseTime - 0.1f);
 
-        if (evolve && flamingSpear != null && World.Current!.Random.Value < rate)
+        if (evolve && flamingSpear != null && CasterWorld.Random.Value < rate)
         {
             var zone = pools.Spawn(flamingSpear, null, true);
             zone.Setup(caster, flameDamageMult, flameDuration);

@@ -43,7 +43,7 @@ public class SkillSwordRain : CooldownSkill
             start = enemy.Position + new Vector3(0f, DropHeight, 0f);
         }
 
-        var random = World.Current!.Random;
+        var random = CasterWorld.Random;
         for (var i = 0; i < count && swordPrefab != null && pools != null; i++)
         {
             var sword = pools.Spawn(swordPrefab, null, true);

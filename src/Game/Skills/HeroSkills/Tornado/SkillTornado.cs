@@ -40,7 +40,7 @@ public class SkillTornado : CooldownSkill
         }
 
         runner.Transform.Position = caster.Position;
-        var c = World.Current!.Random.InsideUnitCircle();
+        var c = CasterWorld.Random.InsideUnitCircle();
         var d = new Vector3(c.X, 0f, c.Y).Normalized();
         if (caster.GetNearestEnemy(null, caster.Position, caster.LookingDistance) is { } enemy)
         {

@@ -32,7 +32,7 @@ public class Tornado : BaseMono
         this.onCompleted = onCompleted;
         this.aliveTime = aliveTime;
         this.move = move;
-        direction = World.Current!.Random.OnUnitSphere().Flat().Normalized();
+        direction = World.Random.OnUnitSphere().Flat().Normalized();
         pulse?.Setup(caster, physicDamageMult, magicDamageMult, knockBack, 0f, 0f, group, damageType);
     }
 

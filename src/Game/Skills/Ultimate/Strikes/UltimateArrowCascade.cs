@@ -36,7 +36,7 @@ public class UltimateArrowCascade : WaveUltimate
 
         if (shootAudios.Length > 0)
         {
-            playAudioEvent?.Raise(shootAudios[Stalwen.Engine.Loop.World.Current!.Random.Range(0, shootAudios.Length)]);
+            playAudioEvent?.Raise(shootAudios[CasterWorld.Random.Range(0, shootAudios.Length)]);
         }
     }
 }

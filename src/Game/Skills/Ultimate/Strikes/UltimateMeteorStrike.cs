@@ -22,7 +22,7 @@ public class UltimateMeteorStrike : WaveUltimate
             return;
         }
 
-        var c = World.Current!.Random.InsideUnitCircle();
+        var c = CasterWorld.Random.InsideUnitCircle();
         var meteor = pools.Spawn(meteorPrefab, null, true);
         meteor.Transform.Position = caster.Position + new Vector3(c.X * spawnRadius, 0f, c.Y * spawnRadius);
         meteor.Setup(caster, physicDamageMult, lavaPhysicDamageMult, lavaMagicDamageMult, explodeRadius, aliveTime, this);

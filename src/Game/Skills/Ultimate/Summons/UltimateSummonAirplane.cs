@@ -48,7 +48,7 @@ public class UltimateSummonAirplane : RoutineUltimate
             var d = caster.LookingDistance;
             var left = new Vector3(x - d, FlightAltitude, z);
             var right = new Vector3(x + d, FlightAltitude, z);
-            var leftToRight = World.Current!.Random.Value < 0.5f;
+            var leftToRight = CasterWorld.Random.Value < 0.5f;
             var plane = pools.Spawn(airplanePrefab, null, true);
             plane.Setup(caster, physicDamageMult, magicDamageMult, bombingInterval, explodeRadius, leftToRight ? left : right, leftToRight ? right : left, this);
             airplanes.Add(plane);

@@ -27,7 +27,7 @@ public class UltimateSuperBeastSummon : RoutineUltimate
     protected override IEnumerator UseRoutine()
     {
         var wait = new WaitSeconds(waveInterval);
-        var random = World.Current!.Random;
+        var random = CasterWorld.Random;
         while (Caster is { } caster && weaponPrefabs.Length > 0 && pools != null)
         {
             var a = random.Range(0f, 360f);

@@ -40,7 +40,7 @@ public sealed class RunPickups : ContentBuilder
         Pools.Reserve(_pickups[DropItemType.Exp].GameObject, FieldPickups);
         Pools.Reserve(_pickups[DropItemType.Gold].GameObject, FieldPickups);
         Run.Drops.Reserve(2 * FieldPickups);
-        if (World.Current is { } world)
+        if (Stalwen.Engine.Loop.World.Current is { } world)
         {
             Enemy.ReserveHitTweens(TweenManager.For(world), FieldHits);
         }

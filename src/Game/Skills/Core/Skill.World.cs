@@ -1,0 +1,13 @@
+using Stalwen.Engine.Loop;
+using Stalwen.Engine.Objects;
+
+namespace Tarnwick.Skills;
+
+public partial class Skill
+{
+    /// <summary>
+    /// The world the skill is cast in: its caster's. A caster that is no scene object (a test's stand-in)
+    /// has none of its own, and the running world serves.
+    /// </summary>
+    protected World CasterWorld => (Caster as Component)?.WorldOrNull ?? World.Running;
+}
