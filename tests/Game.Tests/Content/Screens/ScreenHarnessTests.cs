@@ -6,7 +6,7 @@ using Tarnwick.DataStorage;
 
 namespace Stalwen.Game.Tests.Content.Screens;
 
-/// <summary>Every screen of the catalog opens over the demo save, headless, the way <c>--screen NAME</c> opens it.</summary>
+/// <summary>The screen harness itself: the demo save, the catalog, a screen left uncovered by the start's offers.</summary>
 public sealed class ScreenHarnessTests : IDisposable
 {
     private readonly GameSceneTestSetup _setup = new();
@@ -15,33 +15,10 @@ public sealed class ScreenHarnessTests : IDisposable
     // The time-gated home screens ask this clock until the first scene connects the backend's.
     public ScreenHarnessTests() => Tarnwick.Utils.TimeUtils.ServerTime = new Home.ScriptedServerTime();
 
-    public static TheoryData<string> Names => [.. ScreenCatalog.Game.Entries.Select(e => e.Name)];
-
     public void Dispose()
     {
         Tarnwick.Utils.TimeUtils.ServerTime = _previousTime;
         _setup.Dispose();
-    }
-
-    [Theory]
-    [MemberData(nameof(Names))]
-    public void Each_screen_opens_over_the_demo_save_with_every_wire(string name)
-    {
-        GameData.Clear();
-        var world = new World(7);
-
-        // Every scene on the road to the screen is checked as it is built, and the screen's scene once it shows.
-        var missing = new List<MissingWire>();
-        world.Scenes.SceneLoaded += scene => missing.AddRange(WiringCheck.Find(scene));
-
-        // Over the local services, as --screen opens them: the special modes' screens read their season board.
-        using var folder = new TempFolder();
-        using var services = Stalwen.Services.Hosting.LocalServices.Start(folder.Path);
-        var harness = ScreenHarness.Start(world, ScreenCatalog.Game.Find(name)!, Tarnwick.Online.ServiceDirectory.From(services));
-
-        Assert.True(harness.RunUntilOpen(60 * 30), $"{name} opened");
-        missing.AddRange(WiringCheck.Find(world.Scenes.ActiveScene));
-        Assert.True(missing.Count == 0, "Missing wires:\n" + string.Join("\n", missing.Distinct()));
     }
 
     [Fact]
@@ -86,5 +63,15 @@ public sealed class ScreenHarnessTests : IDisposable
 
         var listing = ScreenCatalog.Game.Listing();
         Assert.All(ScreenCatalog.Game.Entries, e => Assert.Contains(e.Name, listing, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Every_screen_of_the_catalog_falls_in_exactly_one_shard_that_a_class_plays()
+    {
+        var shards = typeof(ScreenOpening).Assembly.GetTypes().Count(t => t.BaseType == typeof(ScreenOpening));
+        var dealt = Enumerable.Range(0, ScreenOpening.Count).SelectMany(i => ScreenOpening.Shard(i).Cast<object[]>().Select(row => (string)row[0])).ToList();
+
+        Assert.Equal(ScreenOpening.Count, shards);
+        Assert.Equal(ScreenCatalog.Game.Entries.Select(e => e.Name).Order(), dealt.Order());
     }
 }

@@ -4,6 +4,9 @@ using Tarnwick.Online;
 namespace Stalwen.Game.Tests.Modes.Common;
 
 /// <summary>What the three season-mode screens share: FIGHT, a failed sign-in, an answer after the screen closed.</summary>
+// Serial: a sign-in here ends on a pool thread while the test counts frames, and a pool kept busy by the
+// tests running beside it can let the frames run out first.
+[Collection(Serial.Collection)]
 public sealed class SeasonModeScreenTests
 {
     /// <summary>Frames a fetch may take: its service calls run on the thread pool, which a busy machine can hold up.</summary>
