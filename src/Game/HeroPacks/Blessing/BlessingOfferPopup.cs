@@ -48,9 +48,7 @@ public abstract class BlessingOfferPopup : BasePopup
         base.BeforeShow(data);
         if (product != null)
         {
-            iapShowEvent?.Raise(new Dictionary<string, object> { ["placement"] = Placement, ["show_type"] = "pack", ["pack_name"] = product.id });
-            product.LastPlacementShowIap = Placement;
-            product.ShowTypeIap = "pack";
+            PackShowReport.Log(iapShowEvent, Placement, product);
         }
 
         Refresh();

@@ -124,9 +124,7 @@ public class ValkyriePackPopup : BasePopup
         var placement = data as string ?? DefaultPlacement;
         if (Product is { } product)
         {
-            iapShowEvent?.Raise(new Dictionary<string, object> { ["placement"] = placement, ["show_type"] = "pack", ["pack_name"] = product.id });
-            product.LastPlacementShowIap = placement;
-            product.ShowTypeIap = "pack";
+            PackShowReport.Log(iapShowEvent, placement, product);
         }
 
         Refresh();

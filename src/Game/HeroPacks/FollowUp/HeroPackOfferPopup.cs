@@ -79,9 +79,7 @@ public abstract class HeroPackOfferPopup : BasePopup
             return;
         }
 
-        iapShowEvent?.Raise(new Dictionary<string, object> { ["placement"] = Placement, ["show_type"] = "pack", ["pack_name"] = product.id });
-        product.LastPlacementShowIap = Placement;
-        product.ShowTypeIap = "pack";
+        PackShowReport.Log(iapShowEvent, Placement, product);
         PackCells.Fill(_rewardItems, rewardContainer, PackEntries.Of(product).Where(e => e.type != RewardType.Class), null);
         Refresh();
     }

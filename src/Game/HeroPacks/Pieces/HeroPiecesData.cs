@@ -182,17 +182,7 @@ public class HeroPiecesData : EventInGameData
 
     public void AnalyticShowIAP()
     {
-        iapShowEvent?.Raise(new Dictionary<string, object>
-        {
-            ["placement"] = "home_icon",
-            ["show_type"] = "pack",
-            ["pack_name"] = string.Join(",", data.Select(p => p.id)),
-        });
-        foreach (var product in data)
-        {
-            product.LastPlacementShowIap = "home_icon";
-            product.ShowTypeIap = "pack";
-        }
+        PackShowReport.Log(iapShowEvent, "home_icon", data);
     }
 
     private void OnAdCompleted(Action? onCompleted)

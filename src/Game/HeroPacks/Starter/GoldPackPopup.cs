@@ -79,9 +79,7 @@ public abstract class GoldPackPopup : BasePopup
             return;
         }
 
-        iapShowEvent?.Raise(new Dictionary<string, object> { ["placement"] = placement, ["show_type"] = "pack", ["pack_name"] = productData.id });
-        productData.LastPlacementShowIap = placement;
-        productData.ShowTypeIap = "pack";
+        PackShowReport.Log(iapShowEvent, placement, productData);
     }
 
     public override void AfterShown()

@@ -121,9 +121,7 @@ public abstract class ThreeDayPackPopup : BasePopup
         var placement = data as string ?? DefaultPlacement;
         if (product is { } p)
         {
-            iapShowEvent?.Raise(new Dictionary<string, object> { ["placement"] = placement, ["show_type"] = "pack", ["pack_name"] = p.id });
-            p.LastPlacementShowIap = placement;
-            p.ShowTypeIap = "pack";
+            PackShowReport.Log(iapShowEvent, placement, p);
         }
 
         Refresh();

@@ -1,6 +1,7 @@
 using Tarnwick.Core;
 using Tarnwick.DataStorage;
 using Tarnwick.DataType;
+using Tarnwick.Events;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Utils;
 using Tarnwick.Variables;
@@ -8,7 +9,7 @@ using Tarnwick.Variables;
 namespace Tarnwick.Heroes.Chests;
 
 /// <summary>A chest offer of the shop: opening by gems or, after a cooldown, by advert.</summary>
-public class ChestShopData : BaseSO
+public class ChestShopData : BaseSO, IChangeNotifier
 {
     public const string NextAdsSuffix = "_next_time_ads_available";
 

@@ -1,6 +1,4 @@
-using Stalwen.Engine.Objects;
-using Tarnwick.Core;
-using Tarnwick.Events;
+using Tarnwick.Home.Launcher;
 using Tarnwick.Variables;
 
 namespace Tarnwick.Home.DailyRewards;
@@ -9,33 +7,10 @@ namespace Tarnwick.Home.DailyRewards;
 /// Keeps the login calendar for the whole run of the game and checks it for a new day once per start,
 /// when the server time is first known; the daily claim waits for its flag.
 /// </summary>
-public class DailyLauncher : BaseMono, IEventListener
+public class DailyLauncher : TimeGatedLauncher
 {
     public DailyReward? dailyReward;
     public BooleanVariable? initialized;
-
-    /// <summary>Raised by the home popup stack's time gate.</summary>
-    public Event? timeInitializedEvent;
-
-    public DailyLauncher() => tick = true;
-
-    public override void Initialize()
-    {
-        base.Initialize();
-        GameObject.DontDestroyOnLoad();
-    }
-
-    public override void ListenEvents()
-    {
-        base.ListenEvents();
-        timeInitializedEvent?.AddListener(this);
-    }
-
-    public override void StopListenEvents()
-    {
-        base.StopListenEvents();
-        timeInitializedEvent?.RemoveListener(this);
-    }
 
     public override void Tick()
     {
@@ -45,8 +20,6 @@ public class DailyLauncher : BaseMono, IEventListener
             dailyReward?.Tick();
         }
     }
-
-    public void OnEventRaised() => InitReward();
 
     public void InitReward()
     {
@@ -58,4 +31,6 @@ public class DailyLauncher : BaseMono, IEventListener
         dailyReward?.Check();
         initialized.Value = true;
     }
+
+    protected override void OnTimeKnown() => InitReward();
 }

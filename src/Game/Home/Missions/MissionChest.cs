@@ -17,7 +17,7 @@ namespace Tarnwick.Home.Missions;
 /// A medal chest on a mission tab: shut with its medal price until opened; it shakes once the medals
 /// are enough. A press opens it then (once), and otherwise shows or hides what it holds.
 /// </summary>
-public class MissionChest : BaseMono, IEventListener<ShortDouble>
+public class MissionChest : RefreshOnChangeMono, IEventListener<ShortDouble>
 {
     public ShortDoubleVariable? currency;
     public Text? requireMedalText;
@@ -36,34 +36,21 @@ public class MissionChest : BaseMono, IEventListener<ShortDouble>
     {
         base.ListenEvents();
         currency?.AddListener(this);
-        if (data != null)
-        {
-            data.OnChangedEvent -= Refresh;
-            data.OnChangedEvent += Refresh;
-        }
     }
 
     public override void StopListenEvents()
     {
-        base.StopListenEvents();
         currency?.RemoveListener(this);
-        if (data != null)
-        {
-            data.OnChangedEvent -= Refresh;
-        }
+        base.StopListenEvents();
     }
 
-    public override void DoEnable()
-    {
-        base.DoEnable();
-        Refresh();
-    }
+    protected override IChangeNotifier?[] ChangeSources() => [data];
 
     public void OnEventRaised(ShortDouble value) => OnMedalChanged(value);
 
     public void OnMedalChanged(ShortDouble value) => Refresh();
 
-    public void Refresh()
+    public override void Refresh()
     {
         if (data == null)
         {

@@ -1,11 +1,12 @@
 using Tarnwick.Core;
 using Tarnwick.DataStorage;
+using Tarnwick.Events;
 using Tarnwick.Heroes.Rewards;
 
 namespace Tarnwick.Home.Missions;
 
 /// <summary>A medal chest of a mission group: opened once the group's medals reach <see cref="requireMedal"/>, once per reset.</summary>
-public class MissionChestData : BaseSO
+public class MissionChestData : BaseSO, IChangeNotifier
 {
     public const string ClaimedSuffix = "_claimed";
 

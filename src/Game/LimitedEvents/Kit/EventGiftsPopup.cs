@@ -3,6 +3,7 @@ using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
 using Tarnwick.Events;
 using Tarnwick.LimitedEvents.Offers;
+using Tarnwick.Shop;
 using Tarnwick.UI;
 using Tarnwick.Utils;
 
@@ -69,17 +70,7 @@ public abstract class EventGiftsPopup : BasePopup
             return;
         }
 
-        iapShowEvent?.Raise(new Dictionary<string, object>
-        {
-            ["placement"] = "home_popup",
-            ["show_type"] = "pack",
-            ["pack_name"] = string.Join(",", Products.Select(p => p.id)),
-        });
-        foreach (var product in Products)
-        {
-            product.LastPlacementShowIap = "home_popup";
-            product.ShowTypeIap = "pack";
-        }
+        PackShowReport.Log(iapShowEvent, "home_popup", Products);
     }
 
     public void Refresh()

@@ -2,6 +2,7 @@ using Tarnwick.DataStorage;
 using Tarnwick.Events;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.LiveEvents.Timed;
+using Tarnwick.Shop;
 using Tarnwick.Utils;
 
 namespace Tarnwick.LimitedEvents.Offers;
@@ -96,17 +97,7 @@ public class DiscountNoelEventData : EventInGameData
 
     public void AnalyticShowIAP()
     {
-        iapShowEvent?.Raise(new Dictionary<string, object>
-        {
-            ["placement"] = "home_popup",
-            ["show_type"] = "pack",
-            ["pack_name"] = string.Join(",", products.Select(p => p.id)),
-        });
-        foreach (var product in products)
-        {
-            product.LastPlacementShowIap = "home_popup";
-            product.ShowTypeIap = "pack";
-        }
+        PackShowReport.Log(iapShowEvent, "home_popup", products);
     }
 
     private void OnAdCompleted()

@@ -1,4 +1,5 @@
 using Tarnwick.Core;
+using Tarnwick.Events;
 
 namespace Tarnwick.LiveEvents.Timed;
 
@@ -7,10 +8,17 @@ namespace Tarnwick.LiveEvents.Timed;
 /// check once, so a period that ended while the app was closed is reset before anything reads it;
 /// every tick refreshes the remaining time. Each subclass decides what a period is.
 /// </summary>
-public abstract class EventInGameData : BaseSO
+public abstract class EventInGameData : BaseSO, IChangeNotifier
 {
     /// <summary>Invoked after any change a screen or badge must show; a handler added twice runs twice.</summary>
     public Action? OnChangedEvent;
+
+    // The field stays a plain delegate (its owners raise it from outside), so watchers reach it through here.
+    event Action? IChangeNotifier.OnChangedEvent
+    {
+        add => OnChangedEvent += value;
+        remove => OnChangedEvent -= value;
+    }
 
     /// <summary>Whether the feature's badge is shown.</summary>
     public abstract bool ShouldShowNoti { get; }

@@ -190,13 +190,7 @@ public class DailyBundleData : EventInGameData
 
     public void AnalyticShowIap(string placement)
     {
-        var products = Products.ToList();
-        iapShowEvent?.Raise(new Dictionary<string, object> { ["placement"] = placement, ["show_type"] = "pack", ["pack_name"] = string.Join(",", products.Select(p => p.id)) });
-        foreach (var product in products)
-        {
-            product.LastPlacementShowIap = placement;
-            product.ShowTypeIap = "pack";
-        }
+        PackShowReport.Log(iapShowEvent, placement, Products);
     }
 
     private void RefreshPerks()

@@ -1,43 +1,21 @@
 using Stalwen.Engine.UI;
 using Tarnwick.Core;
+using Tarnwick.Events;
 using Tarnwick.Home.Widgets;
 using Tarnwick.Utils;
 
 namespace Tarnwick.Shop;
 
 /// <summary>The daily shop's header: the time to the next roll and the reroll-by-ad button.</summary>
-public class DailyShop : BaseMono
+public class DailyShop : RefreshOnChangeMono
 {
     public DailyShopEvent? data;
     public Text? txtTimeEvent;
     public RippleGrayButton? adsButton;
 
-    public override void ListenEvents()
-    {
-        base.ListenEvents();
-        if (data != null)
-        {
-            data.OnChangedEvent += Refresh;
-        }
-    }
+    protected override IChangeNotifier?[] ChangeSources() => [data];
 
-    public override void StopListenEvents()
-    {
-        if (data != null)
-        {
-            data.OnChangedEvent -= Refresh;
-        }
-
-        base.StopListenEvents();
-    }
-
-    public override void DoEnable()
-    {
-        base.DoEnable();
-        Refresh();
-    }
-
-    public void Refresh()
+    public override void Refresh()
     {
         if (data == null || adsButton == null)
         {

@@ -68,20 +68,13 @@ public class GrowthFundPopup : BasePopup
     public override void ListenEvents()
     {
         base.ListenEvents();
-        foreach (var data in Ladders())
-        {
-            data.OnChangedEvent -= Refresh;
-            data.OnChangedEvent += Refresh;
-        }
+        ChangeFollowing.Follow(Refresh, growthPathData, noblePathData, growthFundData);
     }
 
     public override void StopListenEvents()
     {
         base.StopListenEvents();
-        foreach (var data in Ladders())
-        {
-            data.OnChangedEvent -= Refresh;
-        }
+        ChangeFollowing.Unfollow(Refresh, growthPathData, noblePathData, growthFundData);
     }
 
     public override void DoEnable()
@@ -112,9 +105,6 @@ public class GrowthFundPopup : BasePopup
         noblePathTab?.GameObject.SetActive(tab == noblePathTab);
         growthFundTab?.GameObject.SetActive(tab == growthFundTab);
     }
-
-    private IEnumerable<LiveEvents.Timed.EventInGameData> Ladders() =>
-        new LiveEvents.Timed.EventInGameData?[] { growthPathData, noblePathData, growthFundData }.OfType<LiveEvents.Timed.EventInGameData>();
 
     private static T Tab<T>(Transform parent, string name)
         where T : Core.BaseMono, new()

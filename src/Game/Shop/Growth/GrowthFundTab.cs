@@ -11,7 +11,7 @@ using Tarnwick.Home.Tabs;
 namespace Tarnwick.Shop;
 
 /// <summary>The growth fund's list, the third tab of the growth popup: its rows and the two packs that open its paid columns.</summary>
-public class GrowthFundTab : BaseMono
+public class GrowthFundTab : RefreshOnChangeMono
 {
     public const string BoughtLabel = "UNLOCKED";
 
@@ -55,7 +55,9 @@ public class GrowthFundTab : BaseMono
         scrollRect.Content!.SizeDelta = new Vector2(0f, fund.levelRewards.Length * GrowthFundLevel.Height);
     }
 
-    public void Refresh()
+    protected override IChangeNotifier?[] ChangeSources() => [growthFundData];
+
+    public override void Refresh()
     {
         foreach (var row in _rows)
         {
@@ -67,31 +69,6 @@ public class GrowthFundTab : BaseMono
         RefreshMark(premiumButton);
         vipButton?.GameObject.SetActive(growthFundData is { UnlockedVip: false });
         premiumButton?.GameObject.SetActive(growthFundData is { UnlockedPremium: false });
-    }
-
-    public override void ListenEvents()
-    {
-        base.ListenEvents();
-        if (growthFundData != null)
-        {
-            growthFundData.OnChangedEvent -= Refresh;
-            growthFundData.OnChangedEvent += Refresh;
-        }
-    }
-
-    public override void StopListenEvents()
-    {
-        base.StopListenEvents();
-        if (growthFundData != null)
-        {
-            growthFundData.OnChangedEvent -= Refresh;
-        }
-    }
-
-    public override void DoEnable()
-    {
-        base.DoEnable();
-        Refresh();
     }
 
     /// <summary>A column's buy button, and in its place once bought, a mark saying the column is open.</summary>

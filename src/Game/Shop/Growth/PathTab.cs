@@ -1,12 +1,13 @@
 using System.Numerics;
 using Stalwen.Engine.UI;
 using Tarnwick.Core;
+using Tarnwick.Events;
 using Tarnwick.Home.Rewards;
 
 namespace Tarnwick.Shop;
 
 /// <summary>A ladder's list: one row per level in a scroll view, refreshed on enable and on every change of the ladder.</summary>
-public abstract class PathTab<TRow> : BaseMono
+public abstract class PathTab<TRow> : RefreshOnChangeMono
     where TRow : PathLevelRow, new()
 {
     public ScrollRect? scrollRect;
@@ -54,37 +55,14 @@ public abstract class PathTab<TRow> : BaseMono
         cell.Setup(Ladder!.Levels[index]);
     }
 
-    public virtual void Refresh()
+    protected override IChangeNotifier?[] ChangeSources() => [Ladder];
+
+    public override void Refresh()
     {
         foreach (var row in levels)
         {
             row.Refresh();
         }
-    }
-
-    public override void ListenEvents()
-    {
-        base.ListenEvents();
-        if (Ladder != null)
-        {
-            Ladder.OnChangedEvent -= Refresh;
-            Ladder.OnChangedEvent += Refresh;
-        }
-    }
-
-    public override void StopListenEvents()
-    {
-        base.StopListenEvents();
-        if (Ladder != null)
-        {
-            Ladder.OnChangedEvent -= Refresh;
-        }
-    }
-
-    public override void DoEnable()
-    {
-        base.DoEnable();
-        Refresh();
     }
 
     protected virtual void Configure(TRow row)

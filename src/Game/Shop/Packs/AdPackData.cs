@@ -1,5 +1,6 @@
 using Tarnwick.Core;
 using Tarnwick.DataStorage;
+using Tarnwick.Events;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Home.Launcher;
 using Tarnwick.Utils;
@@ -11,7 +12,7 @@ namespace Tarnwick.Shop;
 /// A currency pack of the shop that can be claimed by rewarded ad a few times a day, with a cooldown
 /// between two claims. The daily allowance is refilled once per application start, on a new local day.
 /// </summary>
-public abstract class AdPackData : BaseSO, IDailyAdAllowance
+public abstract class AdPackData : BaseSO, IDailyAdAllowance, IChangeNotifier
 {
     public const string NextAdsSuffix = "_next_time_ads_available";
     public const string LastResetSuffix = "_last_time_reset_ads";

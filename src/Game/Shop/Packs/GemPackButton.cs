@@ -14,7 +14,7 @@ namespace Tarnwick.Shop;
 /// One gem pack slot: the free claim by ad while claims are left today, the store product after that.
 /// A slot without claim data is always the store product.
 /// </summary>
-public class GemPackButton : BaseMono
+public class GemPackButton : RefreshOnChangeMono
 {
     public GemPackData? data;
     public GameObject? purchaseButton;
@@ -30,32 +30,9 @@ public class GemPackButton : BaseMono
     /// <summary>The value bonus in percent shown on the slot.</summary>
     public double rate;
 
-    public override void ListenEvents()
-    {
-        base.ListenEvents();
-        if (data != null)
-        {
-            data.OnChangedEvent += Refresh;
-        }
-    }
+    protected override IChangeNotifier?[] ChangeSources() => [data];
 
-    public override void StopListenEvents()
-    {
-        if (data != null)
-        {
-            data.OnChangedEvent -= Refresh;
-        }
-
-        base.StopListenEvents();
-    }
-
-    public override void DoEnable()
-    {
-        base.DoEnable();
-        Refresh();
-    }
-
-    public void Refresh()
+    public override void Refresh()
     {
         if (valueText != null)
         {

@@ -13,7 +13,7 @@ using Event = Tarnwick.Events.Event;
 namespace Tarnwick.Shop;
 
 /// <summary>One gold pack slot: bought with gems, or claimed by ad while claims are left today.</summary>
-public class GoldPackButton : BaseMono, IEventListener<ShortDouble>
+public class GoldPackButton : RefreshOnChangeMono, IEventListener<ShortDouble>
 {
     public GoldPackData? data;
     public Image? icon1;
@@ -32,11 +32,6 @@ public class GoldPackButton : BaseMono, IEventListener<ShortDouble>
     public override void ListenEvents()
     {
         base.ListenEvents();
-        if (data != null)
-        {
-            data.OnChangedEvent += Refresh;
-        }
-
         if (diamond != null)
         {
             diamond.AddListener(this);
@@ -45,11 +40,6 @@ public class GoldPackButton : BaseMono, IEventListener<ShortDouble>
 
     public override void StopListenEvents()
     {
-        if (data != null)
-        {
-            data.OnChangedEvent -= Refresh;
-        }
-
         if (diamond != null)
         {
             diamond.RemoveListener(this);
@@ -58,17 +48,13 @@ public class GoldPackButton : BaseMono, IEventListener<ShortDouble>
         base.StopListenEvents();
     }
 
-    public override void DoEnable()
-    {
-        base.DoEnable();
-        Refresh();
-    }
+    protected override IChangeNotifier?[] ChangeSources() => [data];
 
     public void OnDiamondChanged(ShortDouble _) => Refresh();
 
     public void OnEventRaised(ShortDouble value) => Refresh();
 
-    public void Refresh()
+    public override void Refresh()
     {
         if (data == null)
         {

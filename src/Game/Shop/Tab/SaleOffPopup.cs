@@ -12,16 +12,6 @@ public class SaleOffPopup : BaseMono
     public override void DoEnable()
     {
         base.DoEnable();
-        iapShowEvent?.Raise(new Dictionary<string, object>
-        {
-            ["placement"] = "home_popup",
-            ["show_type"] = "pack",
-            ["pack_name"] = string.Join(",", productDatas.Select(p => p.id)),
-        });
-        foreach (var product in productDatas)
-        {
-            product.LastPlacementShowIap = "home_popup";
-            product.ShowTypeIap = "pack";
-        }
+        PackShowReport.Log(iapShowEvent, "home_popup", productDatas);
     }
 }

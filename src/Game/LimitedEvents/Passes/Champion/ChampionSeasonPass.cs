@@ -16,7 +16,7 @@ namespace Tarnwick.LimitedEvents.Passes;
 /// <see cref="LevelUnlockMax"/>. Levels reached past the last pay gems. A new UTC month (year and
 /// month, so a start twelve months later is a new season too) starts medals, purchases and claims over.
 /// </summary>
-public class ChampionSeasonPass : BaseSO, ISeasonPassLock, IEventListener<ShortDouble>
+public class ChampionSeasonPass : BaseSO, ISeasonPassLock, IEventListener<ShortDouble>, IChangeNotifier
 {
     public const string SeasonSuffix = "_season";
     public const string LastMonthResetSuffix = "_last_month_reset";

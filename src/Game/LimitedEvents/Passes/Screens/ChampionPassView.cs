@@ -1,5 +1,6 @@
 using Stalwen.Engine.UI;
 using Tarnwick.Core;
+using Tarnwick.Events;
 
 namespace Tarnwick.LimitedEvents.Passes;
 
@@ -7,38 +8,16 @@ namespace Tarnwick.LimitedEvents.Passes;
 /// A widget that shows the champion pass's level and progress and follows the pass: it refreshes when
 /// the pass changes and each time it shows. What else it shows of the pass is the subclass's.
 /// </summary>
-public abstract class ChampionPassView : BaseMono
+public abstract class ChampionPassView : RefreshOnChangeMono
 {
     public Text? txtLevel;
     public Image? levelProgress;
     public Text? txtProgress;
     public ChampionSeasonPass? seasonPassData;
 
-    public override void ListenEvents()
-    {
-        base.ListenEvents();
-        if (seasonPassData != null)
-        {
-            seasonPassData.OnChangedEvent += Refresh;
-        }
-    }
+    protected override IChangeNotifier?[] ChangeSources() => [seasonPassData];
 
-    public override void StopListenEvents()
-    {
-        base.StopListenEvents();
-        if (seasonPassData != null)
-        {
-            seasonPassData.OnChangedEvent -= Refresh;
-        }
-    }
-
-    public override void DoEnable()
-    {
-        base.DoEnable();
-        Refresh();
-    }
-
-    public void Refresh()
+    public override void Refresh()
     {
         if (seasonPassData is not { } pass)
         {

@@ -17,7 +17,7 @@ namespace Tarnwick.LimitedEvents.Passes;
 /// two paid tracks. A season change starts experience, purchases and claims over; what was earned
 /// and not claimed on the free track and on the tracks bought that season is mailed once.
 /// </summary>
-public class SeasonPassData : BaseSO, ISeasonStart
+public class SeasonPassData : BaseSO, ISeasonStart, IChangeNotifier
 {
     public const string StartSuffix = "_start_season_first_entry";
     public const string StalwenSuffix = "_stalwen_purchased";

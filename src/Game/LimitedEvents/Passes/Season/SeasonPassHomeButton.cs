@@ -1,10 +1,12 @@
 using Stalwen.Engine.Objects;
 using Tarnwick.Core;
+using Tarnwick.DataType;
+using Tarnwick.Events;
 
 namespace Tarnwick.LimitedEvents.Passes;
 
 /// <summary>The season pass's home button badge: lit while the pass is open to the player and a reward of an open track waits.</summary>
-public class SeasonPassHomeButton : BaseMono, Tarnwick.Events.IEventListener<Tarnwick.DataType.ShortDouble>
+public class SeasonPassHomeButton : RefreshOnChangeMono, IEventListener<ShortDouble>
 {
     public SeasonPassData? seasonPassData;
     public GameObject? noti;
@@ -12,30 +14,18 @@ public class SeasonPassHomeButton : BaseMono, Tarnwick.Events.IEventListener<Tar
     public override void ListenEvents()
     {
         base.ListenEvents();
-        if (seasonPassData != null)
-        {
-            seasonPassData.OnChangedEvent += Refresh;
-            seasonPassData.seasonExp?.AddListener(this);
-        }
+        seasonPassData?.seasonExp?.AddListener(this);
     }
 
     public override void StopListenEvents()
     {
+        seasonPassData?.seasonExp?.RemoveListener(this);
         base.StopListenEvents();
-        if (seasonPassData != null)
-        {
-            seasonPassData.OnChangedEvent -= Refresh;
-            seasonPassData.seasonExp?.RemoveListener(this);
-        }
     }
 
-    public override void DoEnable()
-    {
-        base.DoEnable();
-        Refresh();
-    }
+    protected override IChangeNotifier?[] ChangeSources() => [seasonPassData];
 
-    public void OnEventRaised(Tarnwick.DataType.ShortDouble value) => Refresh();
+    public void OnEventRaised(ShortDouble value) => Refresh();
 
-    public void Refresh() => noti?.SetActive(seasonPassData is { Available: true, ShouldShowNoti: true });
+    public override void Refresh() => noti?.SetActive(seasonPassData is { Available: true, ShouldShowNoti: true });
 }

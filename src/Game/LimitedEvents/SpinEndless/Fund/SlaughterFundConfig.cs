@@ -194,9 +194,7 @@ public class SlaughterFundConfig : BaseSO
             return;
         }
 
-        iapShowEvent?.Raise(new Dictionary<string, object> { ["placement"] = placement, ["show_type"] = "pack", ["pack_name"] = slaughterFundProduct.id });
-        slaughterFundProduct.LastPlacementShowIap = placement;
-        slaughterFundProduct.ShowTypeIap = "pack";
+        PackShowReport.Log(iapShowEvent, placement, slaughterFundProduct);
     }
 
     private static RewardData[] TakeOwn(RewardConfig? converter)

@@ -1,0 +1,7 @@
+namespace Tarnwick.Events;
+
+/// <summary>Data a screen shows and watches: it raises <see cref="OnChangedEvent"/> whenever what it holds changes.</summary>
+public interface IChangeNotifier
+{
+    event Action? OnChangedEvent;
+}
