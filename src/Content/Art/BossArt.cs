@@ -42,11 +42,7 @@ public static class BossArt
         new PictureLayer(PictureShape.Ellipse, 0.25f, 0.25f, 0.5f, 0.5f, new Color(1f, 0.9f, 0.6f, 0.95f)) { Softness = 4f });
 
     /// <summary>A scorch mark left behind by the eye laser.</summary>
-    public static readonly Picture Scorch = new(
-        "boss-scorch",
-        48,
-        48,
-        PictureLayer.Whole(PictureShape.Ellipse, new Color(0.15f, 0.08f, 0.06f, 0.55f)) with { Softness = 8f });
+    public static readonly Picture Scorch = PictureKit.Glow("boss-scorch", 48, 48, new Color(0.15f, 0.08f, 0.06f, 0.55f), 8f);
 
     /// <summary>Poison spit and its puddle.</summary>
     public static readonly Picture Venom = new(
@@ -65,9 +61,5 @@ public static class BossArt
         new PictureLayer(PictureShape.Ellipse, 0.38f, 0.38f, 0.24f, 0.24f, new Color(0.9f, 0.4f, 0.15f)) { Outline = 2f, OutlineColor = RunArt.Ink });
 
     /// <summary>A ring of force for the howl.</summary>
-    public static readonly Picture Howl = new(
-        "boss-howl",
-        128,
-        128,
-        PictureLayer.Whole(PictureShape.Ring, new Color(0.75f, 0.95f, 0.7f, 0.7f)) with { Thickness = 5f, Softness = 4f });
+    public static readonly Picture Howl = PictureKit.Ring("boss-howl", 128, 128, new Color(0.75f, 0.95f, 0.7f, 0.7f), 5f, 4f);
 }

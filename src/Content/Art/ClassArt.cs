@@ -28,11 +28,7 @@ public static class ClassArt
         PictureLayer.Whole(PictureShape.Star, new Color(0.85f, 0.7f, 1f)) with { Points = 4, Outline = 1.5f, OutlineColor = Arcane });
 
     /// <summary>A spark of a missile's burst.</summary>
-    public static readonly Picture ArcaneSpark = new(
-        "class-arcane-spark",
-        24,
-        24,
-        PictureLayer.Whole(PictureShape.Ellipse, new Color(0.8f, 0.6f, 1f)) with { Softness = 6f });
+    public static readonly Picture ArcaneSpark = PictureKit.Glow("class-arcane-spark", 24, 24, new Color(0.8f, 0.6f, 1f), 6f);
 
     /// <summary>The wizard's staff: a wooden shaft with a violet gem at its head, pointing up.</summary>
     public static readonly Picture WizardStaff = new(
@@ -65,11 +61,7 @@ public static class ClassArt
         new PictureLayer(PictureShape.Ellipse, 0.22f, 0.35f, 0.1f, 0.1f, Ink));
 
     /// <summary>A feather of a bird's puff.</summary>
-    public static readonly Picture Feather = new(
-        "class-feather",
-        24,
-        24,
-        PictureLayer.Whole(PictureShape.Ellipse, new Color(0.6f, 0.9f, 0.5f)) with { Softness = 5f });
+    public static readonly Picture Feather = PictureKit.Glow("class-feather", 24, 24, new Color(0.6f, 0.9f, 0.5f), 5f);
 
     /// <summary>The druid's staff: a crooked branch with a sprout of leaves at its head.</summary>
     public static readonly Picture DruidStaff = new(
@@ -95,11 +87,7 @@ public static class ClassArt
         new PictureLayer(PictureShape.Capsule, 0.76f, 0.5f, 0.22f, 0.13f, Bronze) { Outline = 2f, OutlineColor = Ink });
 
     /// <summary>The streak a hand leaves on its way out.</summary>
-    public static readonly Picture HandStreak = new(
-        "class-hand-streak",
-        64,
-        32,
-        PictureLayer.Whole(PictureShape.Ellipse, new Color(1f, 0.85f, 0.55f, 0.45f)) with { Softness = 10f });
+    public static readonly Picture HandStreak = PictureKit.Glow("class-hand-streak", 64, 32, new Color(1f, 0.85f, 0.55f, 0.45f), 10f);
 
     /// <summary>Hercules' club: a thick wooden club, pointing up.</summary>
     public static readonly Picture Club = new(
@@ -134,11 +122,7 @@ public static class ClassArt
         new PictureLayer(PictureShape.Diamond, 0.3f, 0.05f, 0.4f, 0.9f, new Color(0.75f, 0.93f, 1f)) { Outline = 2f, OutlineColor = Ink });
 
     /// <summary>The shadow under a falling boulder.</summary>
-    public static readonly Picture BoulderShadow = new(
-        "class-boulder-shadow",
-        64,
-        64,
-        PictureLayer.Whole(PictureShape.Ellipse, new Color(0f, 0f, 0f, 0.3f)) with { Softness = 8f });
+    public static readonly Picture BoulderShadow = PictureKit.Glow("class-boulder-shadow", 64, 64, new Color(0f, 0f, 0f, 0.3f), 8f);
 
     /// <summary>A chip of stone from an impact.</summary>
     public static readonly Picture StoneChip = new(

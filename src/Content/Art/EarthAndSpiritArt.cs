@@ -21,11 +21,7 @@ public static class EarthAndSpiritArt
         new PictureLayer(PictureShape.Triangle, 0.7f, 0.1f, 0.22f, 0.8f, new Color(1f, 0.55f, 0.2f)) { Outline = 2f, OutlineColor = Ink });
 
     /// <summary>The glow a claw shows while it pauses.</summary>
-    public static readonly Picture ClawRush = new(
-        "skill-dragon-claw-rush",
-        48,
-        48,
-        PictureLayer.Whole(PictureShape.Ring, new Color(1f, 0.9f, 0.4f, 0.9f)) with { Thickness = 5f, Softness = 3f });
+    public static readonly Picture ClawRush = PictureKit.Ring("skill-dragon-claw-rush", 48, 48, new Color(1f, 0.9f, 0.4f, 0.9f), 5f, 3f);
 
     /// <summary>A pale crescent slash.</summary>
     public static readonly Picture Slash = new(
@@ -44,11 +40,7 @@ public static class EarthAndSpiritArt
         new PictureLayer(PictureShape.Capsule, 0.3f, 0f, 0.4f, 1f, new Color(0.9f, 1f, 1f)) { Softness = 3f });
 
     /// <summary>A gathering ring of charge.</summary>
-    public static readonly Picture Charge = new(
-        "skill-energy-charge",
-        48,
-        48,
-        PictureLayer.Whole(PictureShape.Ring, new Color(0.5f, 0.95f, 1f, 0.9f)) with { Thickness = 6f, Softness = 4f });
+    public static readonly Picture Charge = PictureKit.Ring("skill-energy-charge", 48, 48, new Color(0.5f, 0.95f, 1f, 0.9f), 6f, 4f);
 
     /// <summary>The great ball of the evolved beam.</summary>
     public static readonly Picture Ball = new(
@@ -114,11 +106,7 @@ public static class EarthAndSpiritArt
         new PictureLayer(PictureShape.Ellipse, 0.3f, 0.2f, 0.4f, 0.6f, new Color(1f, 0.85f, 0.35f)) { Softness = 4f });
 
     /// <summary>The warning ring before the great axe swings.</summary>
-    public static readonly Picture AxeWarning = new(
-        "skill-axe-warning",
-        96,
-        96,
-        PictureLayer.Whole(PictureShape.Ring, new Color(1f, 0.3f, 0.2f, 0.85f)) with { Thickness = 6f });
+    public static readonly Picture AxeWarning = PictureKit.Ring("skill-axe-warning", 96, 96, new Color(1f, 0.3f, 0.2f, 0.85f), 6f);
 
     /// <summary>A diamond lying on the ground: pink and white, unlike the blue experience gem.</summary>
     public static readonly Picture Diamond = new(

@@ -5,20 +5,9 @@ namespace Stalwen.Content.Art;
 /// <summary>The endless corridor's look: worn flagstones, a darker boss floor, the walls along it, the start line and the gate.</summary>
 public static class EndlessArt
 {
-    public static readonly Picture Floor = new(
-        "endless-floor",
-        128,
-        128,
-        PictureLayer.Whole(PictureShape.RoundedRect, new Color(0.46f, 0.44f, 0.4f)) with { Corner = 0f, Softness = 0.01f },
-        PictureLayer.Whole(PictureShape.Noise, new Color(0.54f, 0.52f, 0.47f)) with { Density = 0.08f },
-        PictureLayer.Whole(PictureShape.Noise, new Color(0.34f, 0.32f, 0.3f)) with { Density = 0.06f });
+    public static readonly Picture Floor = PictureKit.FloorTile("endless-floor", new Color(0.46f, 0.44f, 0.4f), (new Color(0.54f, 0.52f, 0.47f), 0.08f), (new Color(0.34f, 0.32f, 0.3f), 0.06f));
 
-    public static readonly Picture BossFloor = new(
-        "endless-boss-floor",
-        128,
-        128,
-        PictureLayer.Whole(PictureShape.RoundedRect, new Color(0.45f, 0.3f, 0.3f)) with { Corner = 0f, Softness = 0.01f },
-        PictureLayer.Whole(PictureShape.Noise, new Color(0.55f, 0.35f, 0.32f)) with { Density = 0.08f });
+    public static readonly Picture BossFloor = PictureKit.FloorTile("endless-boss-floor", new Color(0.45f, 0.3f, 0.3f), (new Color(0.55f, 0.35f, 0.32f), 0.08f));
 
     public static readonly Picture Wall = new(
         "endless-wall",

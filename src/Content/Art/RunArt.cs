@@ -9,13 +9,7 @@ public static class RunArt
 {
     public static readonly Color Ink = new(0.1f, 0.09f, 0.14f);
 
-    public static readonly Picture Grass = new(
-        "run-grass",
-        128,
-        128,
-        PictureLayer.Whole(PictureShape.RoundedRect, new Color(0.36f, 0.52f, 0.3f)) with { Corner = 0f, Softness = 0.01f },
-        PictureLayer.Whole(PictureShape.Noise, new Color(0.44f, 0.6f, 0.35f)) with { Density = 0.06f },
-        PictureLayer.Whole(PictureShape.Noise, new Color(0.26f, 0.38f, 0.23f)) with { Density = 0.05f });
+    public static readonly Picture Grass = PictureKit.FloorTile("run-grass", new Color(0.36f, 0.52f, 0.3f), (new Color(0.44f, 0.6f, 0.35f), 0.06f), (new Color(0.26f, 0.38f, 0.23f), 0.05f));
 
     public static readonly Picture Tuft = new(
         "run-tuft",
@@ -119,17 +113,9 @@ public static class RunArt
         16,
         PictureLayer.Whole(PictureShape.RoundedRect, Color.White) with { Corner = 0.5f });
 
-    public static readonly Picture HeroRing = new(
-        "run-hero-ring",
-        128,
-        128,
-        PictureLayer.Whole(PictureShape.Ring, new Color(0.55f, 0.85f, 1f, 0.8f)) with { Thickness = 6f, Softness = 2f });
+    public static readonly Picture HeroRing = PictureKit.Ring("run-hero-ring", 128, 128, new Color(0.55f, 0.85f, 1f, 0.8f), 6f, 2f);
 
-    public static readonly Picture BossRing = new(
-        "run-boss-ring",
-        128,
-        128,
-        PictureLayer.Whole(PictureShape.Ring, new Color(1f, 0.3f, 0.25f, 0.85f)) with { Thickness = 8f, Softness = 3f });
+    public static readonly Picture BossRing = PictureKit.Ring("run-boss-ring", 128, 128, new Color(1f, 0.3f, 0.25f, 0.85f), 8f, 3f);
 
     public static readonly Picture Eyes = new(
         "run-eyes",

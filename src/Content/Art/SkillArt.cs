@@ -22,26 +22,13 @@ public static class SkillArt
         new PictureLayer(PictureShape.Ellipse, 0.32f, 0.28f, 0.34f, 0.34f, new Color(1f, 0.95f, 0.55f)) { Softness = 3f });
 
     /// <summary>An ember of an explosion.</summary>
-    public static readonly Picture Ember = new(
-        "skill-ember",
-        24,
-        24,
-        PictureLayer.Whole(PictureShape.Ellipse, new Color(1f, 0.75f, 0.3f)) with { Softness = 6f });
+    public static readonly Picture Ember = PictureKit.Glow("skill-ember", 24, 24, new Color(1f, 0.75f, 0.3f), 6f);
 
     /// <summary>A puff of bomb smoke.</summary>
-    public static readonly Picture Smoke = new(
-        "skill-smoke",
-        32,
-        32,
-        PictureLayer.Whole(PictureShape.Ellipse, new Color(0.85f, 0.85f, 0.82f, 0.85f)) with { Softness = 8f });
+    public static readonly Picture Smoke = PictureKit.Glow("skill-smoke", 32, 32, new Color(0.85f, 0.85f, 0.82f, 0.85f), 8f);
 
     /// <summary>The ground flash of an explosion, one unit of radius.</summary>
-    public static readonly Picture BlastRing = new(
-        "skill-blast-ring",
-        128,
-        128,
-        PictureLayer.Whole(PictureShape.Ellipse, new Color(1f, 0.55f, 0.15f, 0.3f)) with { Softness = 20f },
-        PictureLayer.Whole(PictureShape.Ring, new Color(1f, 0.8f, 0.35f, 0.95f)) with { Thickness = 9f, Softness = 3f });
+    public static readonly Picture BlastRing = PictureKit.HaloRing("skill-blast-ring", 128, 128, new Color(1f, 0.55f, 0.15f, 0.3f), 20f, new Color(1f, 0.8f, 0.35f, 0.95f), 9f, 3f);
 
     /// <summary>The bombshell's blast on the ground: grey shock ring round a hot centre.</summary>
     public static readonly Picture BombBlast = new(
@@ -53,12 +40,7 @@ public static class SkillArt
         PictureLayer.Whole(PictureShape.Ring, new Color(0.92f, 0.9f, 0.85f, 0.95f)) with { Thickness = 7f, Softness = 2f });
 
     /// <summary>A white ring with a faint haze, one unit of radius, tinted by the effect that shows it.</summary>
-    public static readonly Picture PopRing = new(
-        "skill-pop-ring",
-        96,
-        96,
-        PictureLayer.Whole(PictureShape.Ellipse, new Color(1f, 1f, 1f, 0.25f)) with { Softness = 14f },
-        PictureLayer.Whole(PictureShape.Ring, new Color(1f, 1f, 1f, 0.95f)) with { Thickness = 5f, Softness = 2f });
+    public static readonly Picture PopRing = PictureKit.HaloRing("skill-pop-ring", 96, 96, new Color(1f, 1f, 1f, 0.25f), 14f, new Color(1f, 1f, 1f, 0.95f), 5f, 2f);
 
     /// <summary>A lightning bolt standing from the ground into the sky: white core in a cyan glow.</summary>
     public static readonly Picture Bolt = new(
@@ -71,12 +53,7 @@ public static class SkillArt
         new PictureLayer(PictureShape.Diamond, 0.22f, 0.62f, 0.5f, 0.38f, new Color(1f, 1f, 0.85f)));
 
     /// <summary>The lightning's impact on the ground: a yellow ring with a cyan haze, one unit of radius.</summary>
-    public static readonly Picture StrikeRing = new(
-        "skill-strike-ring",
-        128,
-        128,
-        PictureLayer.Whole(PictureShape.Ellipse, new Color(0.55f, 0.9f, 1f, 0.35f)) with { Softness = 18f },
-        PictureLayer.Whole(PictureShape.Ring, new Color(1f, 0.95f, 0.45f, 0.95f)) with { Thickness = 7f, Softness = 2f });
+    public static readonly Picture StrikeRing = PictureKit.HaloRing("skill-strike-ring", 128, 128, new Color(0.55f, 0.9f, 1f, 0.35f), 18f, new Color(1f, 0.95f, 0.45f, 0.95f), 7f, 2f);
 
     /// <summary>Seeker dart: a teal shaft with a pale head, pointing along +x.</summary>
     public static readonly Picture Dart = new(
@@ -87,11 +64,7 @@ public static class SkillArt
         new PictureLayer(PictureShape.Diamond, 0.55f, 0f, 0.45f, 1f, new Color(0.9f, 1f, 0.95f)) { Outline = 2f, OutlineColor = Ink });
 
     /// <summary>Teal puff of a seeker dart's explosion.</summary>
-    public static readonly Picture DartPop = new(
-        "skill-dart-pop",
-        24,
-        24,
-        PictureLayer.Whole(PictureShape.Ellipse, new Color(0.5f, 1f, 0.9f)) with { Softness = 6f });
+    public static readonly Picture DartPop = PictureKit.Glow("skill-dart-pop", 24, 24, new Color(0.5f, 1f, 0.9f), 6f);
 
     /// <summary>Circling blade: a four-pointed steel star with a gold hub.</summary>
     public static readonly Picture Blade = new(
@@ -137,11 +110,7 @@ public static class SkillArt
         new PictureLayer(PictureShape.Ellipse, 0.36f, 0.36f, 0.28f, 0.28f, new Color(1f, 0.95f, 1f)));
 
     /// <summary>Magenta spark of a bolt's explosion.</summary>
-    public static readonly Picture RicochetPop = new(
-        "skill-ricochet-pop",
-        24,
-        24,
-        PictureLayer.Whole(PictureShape.Ellipse, new Color(1f, 0.5f, 0.95f)) with { Softness = 6f });
+    public static readonly Picture RicochetPop = PictureKit.Glow("skill-ricochet-pop", 24, 24, new Color(1f, 0.5f, 0.95f), 6f);
 
     /// <summary>A spear lying on the ground, its steel head at the top of the picture, its shaft in blue cloth.</summary>
     public static readonly Picture Spear = new(
@@ -177,26 +146,13 @@ public static class SkillArt
         new PictureLayer(PictureShape.RoundedRect, 0.38f, 0.78f, 0.24f, 0.22f, new Color(0.35f, 0.22f, 0.15f)) { Outline = 1.5f, OutlineColor = Ink, Corner = 0.4f });
 
     /// <summary>The axe's swing on the ground: a broad steel ring.</summary>
-    public static readonly Picture AxeArc = new(
-        "skill-axe-arc",
-        128,
-        64,
-        PictureLayer.Whole(PictureShape.Ring, new Color(0.95f, 0.95f, 1f, 0.9f)) with { Thickness = 12f, Softness = 3f });
+    public static readonly Picture AxeArc = PictureKit.Ring("skill-axe-arc", 128, 64, new Color(0.95f, 0.95f, 1f, 0.9f), 12f, 3f);
 
     /// <summary>The axe's swing during blood rage: the same ring in hot red.</summary>
-    public static readonly Picture RageArc = new(
-        "skill-rage-arc",
-        128,
-        64,
-        PictureLayer.Whole(PictureShape.Ring, new Color(1f, 0.3f, 0.2f, 0.95f)) with { Thickness = 12f, Softness = 3f });
+    public static readonly Picture RageArc = PictureKit.Ring("skill-rage-arc", 128, 64, new Color(1f, 0.3f, 0.2f, 0.95f), 12f, 3f);
 
     /// <summary>The blood-rage ring round the hero, one unit of radius.</summary>
-    public static readonly Picture RageRing = new(
-        "skill-rage-ring",
-        128,
-        128,
-        PictureLayer.Whole(PictureShape.Ellipse, new Color(0.9f, 0.1f, 0.08f, 0.25f)) with { Softness = 16f },
-        PictureLayer.Whole(PictureShape.Ring, new Color(1f, 0.25f, 0.15f, 0.9f)) with { Thickness = 6f, Softness = 3f });
+    public static readonly Picture RageRing = PictureKit.HaloRing("skill-rage-ring", 128, 128, new Color(0.9f, 0.1f, 0.08f, 0.25f), 16f, new Color(1f, 0.25f, 0.15f, 0.9f), 6f, 3f);
 
     /// <summary>Returning glaive: a bronze ring blade with four teeth.</summary>
     public static readonly Picture Glaive = new(

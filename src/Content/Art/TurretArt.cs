@@ -30,15 +30,7 @@ public static class TurretArt
         32,
         PictureLayer.Whole(PictureShape.Ellipse, new Color(1f, 0.9f, 0.4f)) with { FillBottom = Brass, Outline = 2f, OutlineColor = RunArt.Ink });
 
-    public static readonly Picture GuardRing = new(
-        "inventor-guard-ring",
-        256,
-        256,
-        PictureLayer.Whole(PictureShape.Ring, new Color(1f, 0.75f, 0.3f, 0.55f)) with { Thickness = 5f, Softness = 2f });
+    public static readonly Picture GuardRing = PictureKit.Ring("inventor-guard-ring", 256, 256, new Color(1f, 0.75f, 0.3f, 0.55f), 5f, 2f);
 
-    public static readonly Picture WarningRing = new(
-        "inventor-warning-ring",
-        256,
-        256,
-        PictureLayer.Whole(PictureShape.Ring, new Color(1f, 0.25f, 0.2f, 0.85f)) with { Thickness = 8f, Softness = 2f });
+    public static readonly Picture WarningRing = PictureKit.Ring("inventor-warning-ring", 256, 256, new Color(1f, 0.25f, 0.2f, 0.85f), 8f, 2f);
 }

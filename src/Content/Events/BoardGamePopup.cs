@@ -29,9 +29,9 @@ internal static class BoardGamePopup
         var sheet = EventScreenArt.Window(group.Transform, "WINTER BOARD", new Vector2(530f, 930f), popup.Close);
         popup.txtTimer = EventScreenArt.Caption(sheet, "Timer", string.Empty, 18f, new Vector2(300f, 24f), new Vector2(0f, 410f), EventArt.Snow);
 
-        popup.txtCountDices = Counter(sheet, "Dices", EventArt.Dice, new Vector2(-170f, 370f));
-        popup.txtCountMagicDices = Counter(sheet, "MagicDices", EventArt.MagicDice, new Vector2(0f, 370f));
-        popup.txtCountStar = Counter(sheet, "Stars", EventArt.Star, new Vector2(170f, 370f));
+        popup.txtCountDices = EventScreenParts.Counter(sheet, "Dices", EventArt.Dice, new Vector2(-170f, 370f));
+        popup.txtCountMagicDices = EventScreenParts.Counter(sheet, "MagicDices", EventArt.MagicDice, new Vector2(0f, 370f));
+        popup.txtCountStar = EventScreenParts.Counter(sheet, "Stars", EventArt.Star, new Vector2(170f, 370f));
 
         Ladder(sheet, popup, content);
 
@@ -77,13 +77,6 @@ internal static class BoardGamePopup
         return popup;
     }
 
-    private static Text Counter(Transform sheet, string name, Engine.Assets.IAsset icon, Vector2 position)
-    {
-        var back = EventScreenArt.Box(sheet, name, new Vector2(150f, 50f), position, EventArt.Row, 25f);
-        EventScreenArt.Icon(back.Transform, "Icon", icon, 40f, new Vector2(-48f, 0f));
-        return EventScreenArt.Caption(back.Transform, "Count", "x0", 24f, new Vector2(90f, 40f), new Vector2(20f, 0f));
-    }
-
     private static void Ladder(Transform sheet, NoelPopup popup, BoardGameContent content)
     {
         var view = EventScreenArt.Box(sheet, "Ladder", new Vector2(490f, 110f), new Vector2(0f, 275f), EventArt.Row, 18f);
@@ -94,16 +87,7 @@ internal static class BoardGamePopup
         var template = GameObject.CreateTemplate("NoelCheckPoint");
         template.AddComponent<RectTransform>().SizeDelta = new Vector2(240f, 100f);
         var rung = template.AddComponent<UINoelCheckPoint>();
-        var tile = EventScreenArt.Tile(template.Transform, "Reward", 76f, new Vector2(-70f, 4f));
-        rung.imgIcon = tile.Icon;
-        rung.txtCount = tile.Count;
-        tile.Back.RaycastTarget = true;
-        var button = tile.Back.GameObject.AddComponent<Button>();
-        button.TargetGraphic = tile.Back;
-        button.OnClick.AddListener(rung.Claim);
-        rung.button = button;
-        rung.effectGlow = EventScreenArt.Box(tile.Back.Transform, "Glow", new Vector2(84f, 84f), Vector2.Zero, new Color(1f, 0.85f, 0.3f, 0.35f), 18f).GameObject;
-        rung.check = EventScreenArt.Caption(tile.Back.Transform, "Check", "OK", 26f, new Vector2(76f, 76f), Vector2.Zero, EventArt.Claim).GameObject;
+        EventScreenParts.ClaimTile(rung, template.Transform, 76f, new Vector2(-70f, 4f), 18f, 26f);
         EventScreenArt.Icon(template.Transform, "StarIcon", EventArt.Star, 28f, new Vector2(20f, 22f));
         rung.txtRequired = EventScreenArt.Caption(template.Transform, "Required", "0", 22f, new Vector2(70f, 30f), new Vector2(65f, 22f), EventArt.Gold);
         EventScreenArt.Box(template.Transform, "Track", new Vector2(120f, 16f), new Vector2(55f, -18f), EventArt.Sheet, 8f);

@@ -80,6 +80,33 @@ internal static class EventScreenParts
         return fill;
     }
 
+    /// <summary>
+    /// A ladder rung's reward tile: tapping it claims the rung; a gold glow shows while it can be claimed
+    /// and a tick once it has been. The glow stands a little past the tile on every side.
+    /// </summary>
+    public static void ClaimTile<TConfig>(LadderCheckPointView<TConfig> rung, Transform parent, float size, Vector2 position, float glowCorner, float tickFontSize)
+        where TConfig : LadderCheckPoint<TConfig>
+    {
+        var (back, button) = TappableTile(rung, parent, size, position, rung.Claim);
+        rung.button = button;
+        rung.effectGlow = EventScreenArt.Box(back.Transform, "Glow", new Vector2(size + 8f, size + 8f), Vector2.Zero, new Color(1f, 0.85f, 0.3f, 0.35f), glowCorner).GameObject;
+        rung.check = EventScreenArt.Caption(back.Transform, "Check", "OK", tickFontSize, new Vector2(size, size), Vector2.Zero, EventArt.Claim).GameObject;
+    }
+
+    /// <summary>A check-point's reward tile, showing the view's icon and count, that answers a tap with <paramref name="onTap"/>.</summary>
+    public static (Image Back, Button Button) TappableTile<TConfig>(CheckPointView<TConfig> view, Transform parent, float size, Vector2 position, Action onTap)
+        where TConfig : class
+    {
+        var tile = EventScreenArt.Tile(parent, "Reward", size, position);
+        view.imgIcon = tile.Icon;
+        view.txtCount = tile.Count;
+        tile.Back.RaycastTarget = true;
+        var button = tile.Back.GameObject.AddComponent<Button>();
+        button.TargetGraphic = tile.Back;
+        button.OnClick.AddListener(onTap);
+        return (tile.Back, button);
+    }
+
     /// <summary>Icons flying to <paramref name="counter"/> whenever <paramref name="fly"/> is raised.</summary>
     public static void FlyTarget(GameObject host, FlyCoinEvent fly, Component counter, Stalwen.Engine.Assets.IAsset icon, FlowAssets assets)
     {

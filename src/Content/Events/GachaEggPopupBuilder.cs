@@ -127,16 +127,7 @@ internal static class GachaEggPopupBuilder
         template.AddComponent<RectTransform>().SizeDelta = new Vector2(470f, GachaEggPopup.RungHeight - 10f);
         var rung = template.AddComponent<UIGachaEggCheckPoint>();
         EventScreenArt.Box(template.Transform, "Back", new Vector2(460f, GachaEggPopup.RungHeight - 16f), Vector2.Zero, new Color(0.15f, 0.2f, 0.32f), 16f);
-        var tile = EventScreenArt.Tile(template.Transform, "Reward", 96f, new Vector2(-160f, 0f));
-        rung.imgIcon = tile.Icon;
-        rung.txtCount = tile.Count;
-        tile.Back.RaycastTarget = true;
-        var button = tile.Back.GameObject.AddComponent<Button>();
-        button.TargetGraphic = tile.Back;
-        button.OnClick.AddListener(rung.Claim);
-        rung.button = button;
-        rung.effectGlow = EventScreenArt.Box(tile.Back.Transform, "Glow", new Vector2(104f, 104f), Vector2.Zero, new Color(1f, 0.85f, 0.3f, 0.35f), 20f).GameObject;
-        rung.check = EventScreenArt.Caption(tile.Back.Transform, "Check", "OK", 30f, new Vector2(96f, 96f), Vector2.Zero, EventArt.Claim).GameObject;
+        EventScreenParts.ClaimTile(rung, template.Transform, 96f, new Vector2(-160f, 0f), 20f, 30f);
         EventScreenArt.Icon(template.Transform, "EggIcon", EventArt.EggDraw, 34f, new Vector2(-40f, 25f));
         rung.txtRequired = EventScreenArt.Caption(template.Transform, "Required", "0", 26f, new Vector2(120f, 34f), new Vector2(40f, 25f), EventArt.Gold);
         rung.imgProgress = EventScreenParts.Bar(template.Transform, "Fill", new Vector2(260f, 18f), new Vector2(60f, -25f), EventArt.Gold);

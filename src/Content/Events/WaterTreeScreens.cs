@@ -55,13 +55,7 @@ internal static class WaterTreeScreens
     {
         var back = EventScreenArt.Box(parent, "CheckPoint", new Vector2(470f, 120f), Vector2.Zero, EventArt.Row, 18f);
         var item = back.GameObject.AddComponent<UIWaterTreeCheckPoint>();
-        var tile = EventScreenArt.Tile(back.Transform, "Reward", 92f, new Vector2(-175f, 0f));
-        item.imgIcon = tile.Icon;
-        item.txtCount = tile.Count;
-        tile.Back.RaycastTarget = true;
-        var tap = tile.Back.GameObject.AddComponent<Button>();
-        tap.TargetGraphic = tile.Back;
-        tap.OnClick.AddListener(item.OnClick);
+        EventScreenParts.TappableTile(item, back.Transform, 92f, new Vector2(-175f, 0f), item.OnClick);
         item.label = EventScreenArt.Caption(back.Transform, "Label", string.Empty, 18f, new Vector2(250f, 30f), new Vector2(0f, 30f));
         item.progressBar = EventScreenParts.Bar(back.Transform, "Fill", new Vector2(230f, 22f), new Vector2(-10f, -15f), EventArt.Leaf);
         item.progressText = EventScreenArt.Caption(back.Transform, "Progress", "0/0", 16f, new Vector2(230f, 22f), new Vector2(-10f, -15f), EventArt.Snow);

@@ -65,18 +65,7 @@ public sealed partial class SkillLooks
         return palm;
     }
 
-    private MeleeWeapon BuildEdge()
-    {
-        var template = Hit("deadly_edge", 0f);
-        var blade = template.AddComponent<SphereCollider>();
-        blade.Radius = 0.8f;
-        blade.Center = new Vector3(0f, 0.5f, 2.2f);
-        var edge = Mono<MeleeWeapon>(template);
-        edge.sphereCollider = blade;
-        var look = Sprite(template, "visual", UltimateArt.Edge, new Vector2(0.6f, 1.8f), true, 7);
-        look.Transform.LocalPosition = new Vector3(0f, 0f, 2.2f);
-        return edge;
-    }
+    private MeleeWeapon BuildEdge() => HeldBlade<MeleeWeapon>("deadly_edge", 0.8f, 2.2f, UltimateArt.Edge, new Vector2(0.6f, 1.8f));
 
     private Airplane BuildBomber()
     {
@@ -147,17 +136,24 @@ public sealed partial class SkillLooks
         return duck;
     }
 
-    private Axe BuildGreatAxe()
+    private Axe BuildGreatAxe() => HeldBlade<Axe>("great_axe", 1f, 2.5f, UltimateArt.GreatAxe, new Vector2(1.2f, 2.4f));
+
+    /// <summary>
+    /// A great blade held out in front of the hero: its hit sphere sits <paramref name="reach"/> ahead,
+    /// its picture lies on the ground at a fixed distance whatever the reach.
+    /// </summary>
+    private T HeldBlade<T>(string name, float radius, float reach, Picture picture, Vector2 size)
+        where T : MeleeWeapon, new()
     {
-        var template = Hit("great_axe", 0f);
+        var template = Hit(name, 0f);
         var blade = template.AddComponent<SphereCollider>();
-        blade.Radius = 1f;
-        blade.Center = new Vector3(0f, 0.5f, 2.5f);
-        var axe = Mono<Axe>(template);
-        axe.sphereCollider = blade;
-        var look = Sprite(template, "visual", UltimateArt.GreatAxe, new Vector2(1.2f, 2.4f), true, 7);
+        blade.Radius = radius;
+        blade.Center = new Vector3(0f, 0.5f, reach);
+        var weapon = Mono<T>(template);
+        weapon.sphereCollider = blade;
+        var look = Sprite(template, "visual", picture, size, true, 7);
         look.Transform.LocalPosition = new Vector3(0f, 0f, 2.2f);
-        return axe;
+        return weapon;
     }
 
     private DragonDrum BuildDrum()
