@@ -21,11 +21,11 @@ public sealed class GameClientTests
         using var log = new CapturedLog();
         using var game = new GameOnServer(server);
 
-        Assert.True(game.Run(game.Playfab.LoginAsync()));
-        var first = game.Playfab.PlayfabId;
-        var customId = game.Playfab.CustomId;
+        Assert.True(game.Run(game.BackendClient.LoginAsync()));
+        var first = game.BackendClient.BackendPlayerId;
+        var customId = game.BackendClient.CustomId;
         var saved = GameData.Backup();
-        var again = new PlayfabController { services = new ServiceDirectory { Backend = game.Tracked(server.NewClient()) }, account = game.Playfab.account };
+        var again = new BackendController { services = new ServiceDirectory { Backend = game.Tracked(server.NewClient()) }, account = game.BackendClient.account };
         Assert.True(game.Run(again.LoginAsync()));
 
         Assert.Matches("^[0-9A-F]{32}$", customId);
@@ -33,9 +33,9 @@ public sealed class GameClientTests
         Assert.Contains(first, saved, StringComparison.Ordinal);
         Assert.DoesNotContain(customId, saved, StringComparison.Ordinal);
         Assert.DoesNotContain(customId, log.Text, StringComparison.Ordinal);
-        Assert.Equal(first, again.PlayfabId);
+        Assert.Equal(first, again.BackendPlayerId);
         GameData.UseFolder(game.SaveFolder);
-        Assert.Equal(first, GameData.Get<string>(PlayfabController.PlayerIdKey));
+        Assert.Equal(first, GameData.Get<string>(BackendController.PlayerIdKey));
     }
 
     [Fact]
@@ -46,42 +46,42 @@ public sealed class GameClientTests
         for (var i = 0; i < 48; i++)
         {
             var other = rules.Login("stalwen", "seeded-" + i, true, "DE").Value!.PlayerId;
-            rules.UpdatePlayerStatistics(other, [new StatisticUpdate(PlayfabController.BoardName, 100 + i)]);
+            rules.UpdatePlayerStatistics(other, [new StatisticUpdate(BackendController.BoardName, 100 + i)]);
         }
 
         using var otherInstall = new GameOnServer(server);
         otherInstall.Profile.Username = "Bob Builder";
-        otherInstall.Run(otherInstall.Playfab.LoginAsync());
-        otherInstall.Run(otherInstall.Playfab.FetchDataFirstTimeAsync(null));
+        otherInstall.Run(otherInstall.BackendClient.LoginAsync());
+        otherInstall.Run(otherInstall.BackendClient.FetchDataFirstTimeAsync(null));
         otherInstall.Dispose();
 
         using var game = new GameOnServer(server);
         game.Profile.Username = "Alice";
-        game.Run(game.Playfab.LoginAsync());
+        game.Run(game.BackendClient.LoginAsync());
         var firstDone = 0;
-        game.Run(game.Playfab.FetchDataFirstTimeAsync(() => firstDone++));
+        game.Run(game.BackendClient.FetchDataFirstTimeAsync(() => firstDone++));
         for (var page = 1; page < 6; page++)
         {
-            game.Run(game.Playfab.GetMoreLeaderboardAsync(null, null));
+            game.Run(game.BackendClient.GetMoreLeaderboardAsync(null, null));
         }
 
-        var rows = game.Playfab.GlobalUserInfos;
+        var rows = game.BackendClient.GlobalUserInfos;
         Assert.Equal(1, firstDone);
         Assert.Equal(50, rows.Count);
-        Assert.True(game.Playfab.IsLeaderboardFull);
-        Assert.False(game.Playfab.LoadingMorePlayer);
+        Assert.True(game.BackendClient.IsLeaderboardFull);
+        Assert.False(game.BackendClient.LoadingMorePlayer);
         Assert.Equal(Enumerable.Range(1, 50), rows.Select(r => r.Index));
         Assert.Contains(rows, r => r.Name == "BobBuilder");
         Assert.Single(rows, r => r.IsPlayer && r.Name == "Alice");
         Assert.Equal("No Name", rows[0].Name);
         Assert.Equal(("knight_avatar", "frame_3"), (rows[0].AvatarId, rows[0].FrameId));
-        Assert.Same(game.Playfab.UserInfoCurrent, rows.Single(r => r.IsPlayer));
+        Assert.Same(game.BackendClient.UserInfoCurrent, rows.Single(r => r.IsPlayer));
     }
 
     [Fact]
     public void A_row_takes_the_last_location_and_no_name_for_a_missing_one()
     {
-        var row = PlayfabController.RowOf(new StatisticEntry("p", null, 4, 12, [new PlayerLocation("DE"), new PlayerLocation("VN")]));
+        var row = BackendController.RowOf(new StatisticEntry("p", null, 4, 12, [new PlayerLocation("DE"), new PlayerLocation("VN")]));
 
         Assert.Equal(("No Name", "VN", 5, 12d), (row.Name, row.CountryCode, row.Index, row.Score));
     }
@@ -93,19 +93,19 @@ public sealed class GameClientTests
         using var game = new GameOnServer(server);
         var home = new Counter();
         game.BackHome.AddListener(home);
-        game.Run(game.Playfab.LoginAsync());
+        game.Run(game.BackendClient.LoginAsync());
         var errors = 0;
 
         await server.StopAsync();
-        game.Run(game.Playfab.GetMoreLeaderboardAsync(null, () => errors++));
-        Assert.Equal((1, false, 0), (errors, game.Playfab.LoadingMorePlayer, home.Count));
+        game.Run(game.BackendClient.GetMoreLeaderboardAsync(null, () => errors++));
+        Assert.Equal((1, false, 0), (errors, game.BackendClient.LoadingMorePlayer, home.Count));
 
         await using var second = await RunningServer.StartAsync();
         using var banned = new GameOnServer(second);
         banned.BackHome.AddListener(home);
-        banned.Run(banned.Playfab.LoginAsync());
-        second.Store.SetBanned(banned.Playfab.PlayfabId, true);
-        banned.Run(banned.Playfab.FetchDataFirstTimeAsync(null));
+        banned.Run(banned.BackendClient.LoginAsync());
+        second.Store.SetBanned(banned.BackendClient.BackendPlayerId, true);
+        banned.Run(banned.BackendClient.FetchDataFirstTimeAsync(null));
         Assert.NotEqual(0, home.Count);
     }
 

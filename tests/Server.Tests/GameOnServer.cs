@@ -29,8 +29,8 @@ public sealed class GameOnServer : IDisposable
         Backend = server.NewClient();
         Directory = new ServiceDirectory { Backend = Tracked(Backend) };
         Profile = new UserDetailsManager { id = "user_details" };
-        Playfab = new PlayfabController { id = "playfab", services = Directory, userDetailsManager = Profile, backToHomeOnBanned = BackHome };
-        Playfab.Initialize();
+        BackendClient = new BackendController { id = "playfab", services = Directory, userDetailsManager = Profile, backToHomeOnBanned = BackHome };
+        BackendClient.Initialize();
     }
 
     public World World { get; }
@@ -44,7 +44,7 @@ public sealed class GameOnServer : IDisposable
 
     public UserDetailsManager Profile { get; }
 
-    public PlayfabController Playfab { get; }
+    public BackendController BackendClient { get; }
 
     public Tarnwick.Events.Event BackHome { get; } = new() { id = "back_to_home_on_banned" };
 

@@ -8,7 +8,7 @@ namespace Stalwen.Content.Events;
 
 internal sealed partial class BoardGameContent
 {
-    private DiscountNoelEventData BuildDiscount() => Named(new DiscountNoelEventData
+    private EventDiscountShopData BuildDiscount() => Named(new EventDiscountShopData
     {
         rewardAds = Table("noel_discount_free_gift", BoardGameTable.FreeGift),
         showRewardPopupEvent = ShowReward,
@@ -17,11 +17,11 @@ internal sealed partial class BoardGameContent
         products = [.. BoardGameTable.Products.Select(Product)],
     }, "noel_discount_event_data");
 
-    private NoelProductData Product((string Id, float Price, int PerDay, string Sale, EventEntry[] Rewards) product) =>
+    private EventProductData Product((string Id, float Price, int PerDay, string Sale, EventEntry[] Rewards) product) =>
         EventOffers.Product(product, "Winter Offer", Table(product.Id + "_rewards", product.Rewards), _home.Rewards, ShowReward);
 
     /// <summary>An event reward table paying into this event's counters and home's balances.</summary>
-    private NoelRewardConverter Table(string id, EventEntry[] entries)
+    private EventRewardConverter Table(string id, EventEntry[] entries)
     {
         var t = EventRewardTables.Converter(_home, id);
         t.noelEventData = Event;

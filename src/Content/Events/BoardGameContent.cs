@@ -70,8 +70,8 @@ internal sealed partial class BoardGameContent
             items = [.. BoardGameTable.ChestChoices.Select(c => new RewardWeight { type = c.Reward, count = c.Count })],
         }, "noel_choose_chest");
         Rewards.chooseItemChestData = Chest;
-        Event.defaultStarCell = Cell("noel_star_default", BoardPay.Of(NoelRewardType.Star, 1));
-        Event.buffStarCell = Cell("noel_star_buffed", BoardPay.Of(NoelRewardType.Star, 3));
+        Event.defaultStarCell = Cell("noel_star_default", BoardPay.Of(EventRewardType.Star, 1));
+        Event.buffStarCell = Cell("noel_star_buffed", BoardPay.Of(EventRewardType.Star, 3));
         Event.groups = [.. BoardGameTable.Positions.Select(Group)];
         Event.checkPoints = [.. BoardGameTable.Ladder.Select(Rung)];
         Event.exchangeConfigs = [.. BoardGameTable.Exchanges.Select(Exchange)];
@@ -94,13 +94,13 @@ internal sealed partial class BoardGameContent
         }, "event_manager");
     }
 
-    public NoelRewardConverter Rewards { get; }
+    public EventRewardConverter Rewards { get; }
 
     public NoelEventData Event { get; }
 
     public ChooseItemChestData Chest { get; }
 
-    public DiscountNoelEventData Discount { get; }
+    public EventDiscountShopData Discount { get; }
 
     /// <summary>The discount products of every event, for the store's catalogue.</summary>
     public IReadOnlyList<ProductData> Products => [.. Discount.products, .. GachaEgg.Discount.products, .. Garden.Event.rewardDatas, .. Spin.Products];
@@ -148,9 +148,9 @@ internal sealed partial class BoardGameContent
     public EventInGameLauncher? Launcher { get; set; }
 
     /// <summary>Every event reward table, by owner, for the content check.</summary>
-    public IEnumerable<(string Owner, NoelRewardWeight[] Entries)> EventTables =>
+    public IEnumerable<(string Owner, EventRewardWeight[] Entries)> EventTables =>
     [
-        ("the free gift", ((NoelRewardConverter)Discount.rewardAds!).noelRewards),
+        ("the free gift", ((EventRewardConverter)Discount.rewardAds!).noelRewards),
         .. Discount.products.Select(p => (p.id, p.Converter?.noelRewards ?? [])),
     ];
 
@@ -168,21 +168,21 @@ internal sealed partial class BoardGameContent
 
     private static IntegerVariable Counter(string id, int initial = 0) => EventRewardTables.Counter(id, initial);
 
-    private IntegerVariable? CounterOf(NoelRewardType type) => type switch
+    private IntegerVariable? CounterOf(EventRewardType type) => type switch
     {
-        NoelRewardType.Dice => Event.dices,
-        NoelRewardType.MagicDice => Event.magicDices,
-        NoelRewardType.SantaHat => Event.santaHats,
-        NoelRewardType.GingerPie => Event.gingerPies,
-        NoelRewardType.Star => Event.stars,
+        EventRewardType.Dice => Event.dices,
+        EventRewardType.MagicDice => Event.magicDices,
+        EventRewardType.SantaHat => Event.santaHats,
+        EventRewardType.GingerPie => Event.gingerPies,
+        EventRewardType.Star => Event.stars,
         _ => null,
     };
 
     private FlyCoinEvent? FlyOf(BoardPay pay) => pay.Counter switch
     {
-        NoelRewardType.Star => FlyStar,
-        NoelRewardType.Dice => FlyDice,
-        NoelRewardType.SantaHat => FlySantaHat,
+        EventRewardType.Star => FlyStar,
+        EventRewardType.Dice => FlyDice,
+        EventRewardType.SantaHat => FlySantaHat,
         _ => null,
     };
 
@@ -191,8 +191,8 @@ internal sealed partial class BoardGameContent
         type = pay.Counter,
         count = pay.Count,
         variable = CounterOf(pay.Counter),
-        icon = pay.Counter == NoelRewardType.Normal ? null : RewardIcons.For(pay.Counter),
-        rewardWeight = pay.Counter == NoelRewardType.Normal ? new RewardWeight { type = pay.Reward, count = pay.Count } : null,
+        icon = pay.Counter == EventRewardType.Normal ? null : RewardIcons.For(pay.Counter),
+        rewardWeight = pay.Counter == EventRewardType.Normal ? new RewardWeight { type = pay.Reward, count = pay.Count } : null,
         flyEvent = FlyOf(pay),
     }, id);
 
@@ -204,26 +204,26 @@ internal sealed partial class BoardGameContent
         cells = [.. position.Maps.Select((pay, map) => new NoelCell { data = Cell($"noel_cell_{index}_{map}", pay) })],
     }, "noel_position_" + index);
 
-    private NoelCheckPointConfig Rung((int Stars, NoelRewardType Kind, RewardType Reward, int Count) rung, int index) => Named(new NoelCheckPointConfig
+    private NoelCheckPointConfig Rung((int Stars, EventRewardType Kind, RewardType Reward, int Count) rung, int index) => Named(new NoelCheckPointConfig
     {
         type = rung.Kind,
-        chest = rung.Kind == NoelRewardType.ChestChooseItem ? Chest : null,
+        chest = rung.Kind == EventRewardType.ChestChooseItem ? Chest : null,
         requiredValue = rung.Stars,
         rewardWeight = new RewardWeight { type = rung.Reward, count = rung.Count },
     }, "noel_check_point_" + index);
 
-    private NoelExchangeConfig Exchange((NoelRewardType Currency, int Price, int Times, RewardType Reward, int Count, bool Chest) entry, int index) => Named(new NoelExchangeConfig
+    private EventExchangeConfig Exchange((EventRewardType Currency, int Price, int Times, RewardType Reward, int Count, bool Chest) entry, int index) => Named(new EventExchangeConfig
     {
         currency = CounterOf(entry.Currency),
         requireType = entry.Currency,
-        type = entry.Chest ? NoelRewardType.ChestChooseItem : NoelRewardType.Normal,
+        type = entry.Chest ? EventRewardType.ChestChooseItem : EventRewardType.Normal,
         chest = entry.Chest ? Chest : null,
         requiredValue = entry.Price,
         limitExchangeNumber = entry.Times,
         rewardWeight = new RewardWeight { type = entry.Reward, count = entry.Count },
     }, "noel_exchange_" + index);
 
-    private NoelMissionGroup MissionChain((string Id, string Description, string Counter, (int Target, int Dice, int Hats)[] Steps) chain)
+    private EventMissionGroup MissionChain((string Id, string Description, string Counter, (int Target, int Dice, int Hats)[] Steps) chain)
     {
         var counter = chain.Counter switch
         {
@@ -231,7 +231,7 @@ internal sealed partial class BoardGameContent
             "buy" => DiceBought,
             _ => Login,
         };
-        var steps = chain.Steps.Select((s, i) => Named(new NoelMission
+        var steps = chain.Steps.Select((s, i) => Named(new EventMission
         {
             descriptionFormat = Named(new Tarnwick.Combat.Stats.StringFormat { format = chain.Description }, $"{chain.Id}_{i + 1}_description"),
             @event = counter,
@@ -239,11 +239,11 @@ internal sealed partial class BoardGameContent
             type = Tarnwick.Home.Missions.MissionType.SumGreaterOrEqual,
             rewardConfigs =
             [
-                new NoelRewardConfig { type = NoelRewardType.Dice, value = s.Dice, variable = Event.dices },
-                new NoelRewardConfig { type = NoelRewardType.SantaHat, value = s.Hats, variable = Event.santaHats },
+                new EventRewardConfig { type = EventRewardType.Dice, value = s.Dice, variable = Event.dices },
+                new EventRewardConfig { type = EventRewardType.SantaHat, value = s.Hats, variable = Event.santaHats },
             ],
         }, $"{chain.Id}_{i + 1}"));
-        return Named(new NoelMissionGroup { missions = [.. steps] }, chain.Id);
+        return Named(new EventMissionGroup { missions = [.. steps] }, chain.Id);
     }
 
     private sealed class Holder(BoardGameContent content) : Engine.Assets.Asset

@@ -61,11 +61,11 @@ internal static class BoardGamePopup
         EventScreenArt.Pill(sheet, "BuyDice", "BUY DICE", new Vector2(160f, 52f), new Vector2(175f, -300f), new Color(0.3f, 0.55f, 0.85f), popup.ToggleBuyDice);
 
         var missions = EventScreenArt.Pill(sheet, "Missions", "MISSIONS", new Vector2(160f, 52f), new Vector2(-175f, -365f), EventArt.Band, popup.OnClickMission);
-        var missionNoti = missions.GameObject.AddComponent<UINoelMissionButtonNoti>();
+        var missionNoti = missions.GameObject.AddComponent<UINoelMissionButtonBadge>();
         missionNoti.groups = data.missions;
         missionNoti.noti = Dot(missions.Transform);
         var exchange = EventScreenArt.Pill(sheet, "Exchange", "SHOP", new Vector2(160f, 52f), new Vector2(175f, -365f), EventArt.Band, popup.OnClickExchange);
-        var exchangeNoti = exchange.GameObject.AddComponent<UINoelExchangeButtonNoti>();
+        var exchangeNoti = exchange.GameObject.AddComponent<UINoelExchangeButtonBadge>();
         exchangeNoti.data = data;
         exchangeNoti.noti = Dot(exchange.Transform);
         EventScreenArt.Pill(sheet, "Discount", "OFFERS", new Vector2(160f, 52f), new Vector2(-175f, -425f), new Color(0.8f, 0.3f, 0.55f), popup.ShowDiscountPopup);

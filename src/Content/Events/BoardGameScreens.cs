@@ -23,7 +23,7 @@ namespace Stalwen.Content.Events;
 /// </summary>
 internal static class BoardGameScreens
 {
-    public const string PopupName = NoelHomeRelay.NoelPopupName;
+    public const string PopupName = EventHomeRelay.NoelPopupName;
 
     public static void Build(Transform stack, Transform homeScreen, HomePopupController controller, HomeSceneAssets home, FlowAssets assets, Equipment.HeroEquipment equipment, Tarnwick.Home.HeroChoice.RunLaunch? launch = null)
     {
@@ -38,10 +38,10 @@ internal static class BoardGameScreens
             }
         }
 
-        var relay = stack.GameObject.AddComponent<NoelHomeRelay>();
+        var relay = stack.GameObject.AddComponent<EventHomeRelay>();
         relay.controller = controller;
         Answer(stack, content.ShowReward, relay.ShowRewardPopup);
-        var choose = stack.GameObject.AddComponent<ClamableDataEventListener>();
+        var choose = stack.GameObject.AddComponent<ClaimableDataEventListener>();
         choose.@event = content.ShowChooseItem;
         choose.response = new ClaimableDataResponse();
         choose.response.Add(relay.ShowChooseItemPopup);
@@ -60,7 +60,7 @@ internal static class BoardGameScreens
             p.diceFlyEvent = content.FlyDice;
             p.santaHatFlyEvent = content.FlySantaHat;
         });
-        Popup<NoelDiscountPopup>(stack, assets, p =>
+        Popup<EventDiscountPopup>(stack, assets, p =>
         {
             p.discountData = content.Discount;
             p.showChooseItemPopupEvent = content.ShowChooseItem;
@@ -95,7 +95,7 @@ internal static class BoardGameScreens
         content.Manager.SetupCurrentEventCycle();
     }
 
-    private static void HomeButton(Transform homeScreen, BoardGameContent content, NoelHomeRelay relay)
+    private static void HomeButton(Transform homeScreen, BoardGameContent content, EventHomeRelay relay)
     {
         var host = Stalwen.Content.Scenes.Home.HomeFightLayout.Slot(homeScreen, Stalwen.Content.Scenes.Home.FightSlot.LimitedEvent, "NoelButton", new Vector2(110f, 110f));
         var button = host.GameObject.AddComponent<NoelButton>();

@@ -5,22 +5,22 @@ using Tarnwick.LimitedEvents.Kit;
 namespace Stalwen.Content.Events;
 
 /// <summary>What one map's cell of a position pays: an event counter or an ordinary reward.</summary>
-internal readonly record struct BoardPay(NoelRewardType Counter, RewardType Reward, int Count)
+internal readonly record struct BoardPay(EventRewardType Counter, RewardType Reward, int Count)
 {
-    public static BoardPay Of(NoelRewardType counter, int count) => new(counter, default, count);
+    public static BoardPay Of(EventRewardType counter, int count) => new(counter, default, count);
 
-    public static BoardPay Of(RewardType reward, int count) => new(NoelRewardType.Normal, reward, count);
+    public static BoardPay Of(RewardType reward, int count) => new(EventRewardType.Normal, reward, count);
 }
 
 /// <summary>One board position: where it stands on the 6 by 6 grid, what it is and what it pays on each map.</summary>
 internal sealed record BoardPosition(int X, int Y, NoelCellGroupType Group, NoelCellType Kind, BoardPay[] Maps);
 
 /// <summary>An event reward entry of a table (an offer, the free gift).</summary>
-internal readonly record struct EventEntry(NoelRewardType Counter, RewardType Reward, int Count)
+internal readonly record struct EventEntry(EventRewardType Counter, RewardType Reward, int Count)
 {
-    public static EventEntry Of(NoelRewardType counter, int count) => new(counter, default, count);
+    public static EventEntry Of(EventRewardType counter, int count) => new(counter, default, count);
 
-    public static EventEntry Of(RewardType reward, int count) => new(NoelRewardType.Normal, reward, count);
+    public static EventEntry Of(RewardType reward, int count) => new(EventRewardType.Normal, reward, count);
 }
 
 /// <summary>
@@ -46,7 +46,7 @@ internal static class BoardGameTable
     /// <summary>The train's position; it rides five positions on across the bridge.</summary>
     public const int Train = 11;
 
-    private static readonly BoardPay Star = BoardPay.Of(NoelRewardType.Star, 1);
+    private static readonly BoardPay Star = BoardPay.Of(EventRewardType.Star, 1);
     private static readonly BoardPay[] None = [];
 
     /// <summary>Positions 0 to 19 go round the ring; 20 to 23 are the shortcut.</summary>
@@ -55,49 +55,49 @@ internal static class BoardGameTable
         new(0, 0, NoelCellGroupType.Fixed, NoelCellType.Start, None),
         Square(1, 0, Star, BoardPay.Of(RewardType.Gold, 300)),
         new(2, 0, NoelCellGroupType.Fixed, NoelCellType.Reverse, None),
-        Square(3, 0, BoardPay.Of(NoelRewardType.SantaHat, 30), Star),
-        Square(4, 0, BoardPay.Of(RewardType.Diamond, 20), BoardPay.Of(NoelRewardType.Dice, 1)),
+        Square(3, 0, BoardPay.Of(EventRewardType.SantaHat, 30), Star),
+        Square(4, 0, BoardPay.Of(RewardType.Diamond, 20), BoardPay.Of(EventRewardType.Dice, 1)),
         new(5, 0, NoelCellGroupType.Fixed, NoelCellType.Reward, None),
-        Square(5, 1, Star, BoardPay.Of(NoelRewardType.SantaHat, 50)),
-        Square(5, 2, BoardPay.Of(NoelRewardType.Dice, 1), BoardPay.Of(RewardType.Material, 3)),
+        Square(5, 1, Star, BoardPay.Of(EventRewardType.SantaHat, 50)),
+        Square(5, 2, BoardPay.Of(EventRewardType.Dice, 1), BoardPay.Of(RewardType.Material, 3)),
         new(5, 3, NoelCellGroupType.Fixed, NoelCellType.GingerPie, None),
         Square(5, 4, BoardPay.Of(RewardType.Material, 5), Star),
         new(5, 5, NoelCellGroupType.Fixed, NoelCellType.BuffStar, None),
         new(4, 5, NoelCellGroupType.Fixed, NoelCellType.CollectCells, None),
-        Bridge(3, 5, BoardPay.Of(NoelRewardType.SantaHat, 40), BoardPay.Of(RewardType.Gold, 500)),
-        Bridge(2, 5, Star, BoardPay.Of(NoelRewardType.SantaHat, 60)),
+        Bridge(3, 5, BoardPay.Of(EventRewardType.SantaHat, 40), BoardPay.Of(RewardType.Gold, 500)),
+        Bridge(2, 5, Star, BoardPay.Of(EventRewardType.SantaHat, 60)),
         Bridge(1, 5, BoardPay.Of(RewardType.Diamond, 30), Star),
         new(0, 5, NoelCellGroupType.Fixed, NoelCellType.StarBank, None),
         Square(0, 4, Star, BoardPay.Of(RewardType.Material, 5)),
-        Square(0, 3, BoardPay.Of(NoelRewardType.SantaHat, 30), BoardPay.Of(NoelRewardType.Dice, 2)),
+        Square(0, 3, BoardPay.Of(EventRewardType.SantaHat, 30), BoardPay.Of(EventRewardType.Dice, 2)),
         Square(0, 2, BoardPay.Of(RewardType.Gold, 400), Star),
-        Square(0, 1, Star, BoardPay.Of(NoelRewardType.SantaHat, 40)),
+        Square(0, 1, Star, BoardPay.Of(EventRewardType.SantaHat, 40)),
         Square(2, 1, Star, BoardPay.Of(RewardType.Diamond, 10)),
-        Square(2, 2, BoardPay.Of(NoelRewardType.SantaHat, 20), Star),
-        Square(2, 3, BoardPay.Of(NoelRewardType.Dice, 1), BoardPay.Of(RewardType.Gold, 300)),
-        Square(2, 4, Star, BoardPay.Of(NoelRewardType.SantaHat, 20)),
+        Square(2, 2, BoardPay.Of(EventRewardType.SantaHat, 20), Star),
+        Square(2, 3, BoardPay.Of(EventRewardType.Dice, 1), BoardPay.Of(RewardType.Gold, 300)),
+        Square(2, 4, Star, BoardPay.Of(EventRewardType.SantaHat, 20)),
     ];
 
     /// <summary>Stars needed, the reward kind (a chest to choose from, ginger pies or an ordinary reward) and its count.</summary>
-    public static readonly (int Stars, NoelRewardType Kind, RewardType Reward, int Count)[] Ladder =
+    public static readonly (int Stars, EventRewardType Kind, RewardType Reward, int Count)[] Ladder =
     [
-        (10, NoelRewardType.Normal, RewardType.Gold, 2000),
-        (20, NoelRewardType.GingerPie, default, 2),
-        (35, NoelRewardType.Normal, RewardType.Diamond, 100),
-        (50, NoelRewardType.ChestChooseItem, default, 1),
-        (70, NoelRewardType.Normal, RewardType.Material, 20),
-        (100, NoelRewardType.ChestChooseItem, default, 2),
+        (10, EventRewardType.Normal, RewardType.Gold, 2000),
+        (20, EventRewardType.GingerPie, default, 2),
+        (35, EventRewardType.Normal, RewardType.Diamond, 100),
+        (50, EventRewardType.ChestChooseItem, default, 1),
+        (70, EventRewardType.Normal, RewardType.Material, 20),
+        (100, EventRewardType.ChestChooseItem, default, 2),
     ];
 
     /// <summary>Price currency and amount, times per event, and the reward (a chest choice when Chest is set).</summary>
-    public static readonly (NoelRewardType Currency, int Price, int Times, RewardType Reward, int Count, bool Chest)[] Exchanges =
+    public static readonly (EventRewardType Currency, int Price, int Times, RewardType Reward, int Count, bool Chest)[] Exchanges =
     [
-        (NoelRewardType.SantaHat, 100, 5, RewardType.Gold, 1000, false),
-        (NoelRewardType.SantaHat, 250, 3, RewardType.Diamond, 50, false),
-        (NoelRewardType.SantaHat, 400, 2, RewardType.Material, 10, false),
-        (NoelRewardType.GingerPie, 1, 2, default, 1, true),
-        (NoelRewardType.SantaHat, 600, 1, RewardType.Diamond, 200, false),
-        (NoelRewardType.GingerPie, 2, 1, RewardType.Diamond, 300, false),
+        (EventRewardType.SantaHat, 100, 5, RewardType.Gold, 1000, false),
+        (EventRewardType.SantaHat, 250, 3, RewardType.Diamond, 50, false),
+        (EventRewardType.SantaHat, 400, 2, RewardType.Material, 10, false),
+        (EventRewardType.GingerPie, 1, 2, default, 1, true),
+        (EventRewardType.SantaHat, 600, 1, RewardType.Diamond, 200, false),
+        (EventRewardType.GingerPie, 2, 1, RewardType.Diamond, 300, false),
     ];
 
     /// <summary>The candidates of the event's choose-one chest.</summary>
@@ -117,13 +117,13 @@ internal static class BoardGameTable
     ];
 
     /// <summary>The free gift of the discount shop, every 12 hours for an ad.</summary>
-    public static readonly EventEntry[] FreeGift = [EventEntry.Of(NoelRewardType.Dice, 2), EventEntry.Of(NoelRewardType.SantaHat, 30)];
+    public static readonly EventEntry[] FreeGift = [EventEntry.Of(EventRewardType.Dice, 2), EventEntry.Of(EventRewardType.SantaHat, 30)];
 
     /// <summary>The discount products: id, price, times per day, sale text and rewards.</summary>
     public static readonly (string Id, float Price, int PerDay, string Sale, EventEntry[] Rewards)[] Products =
     [
-        ("noel_discount_small", 0.99f, 2, "-50%", [EventEntry.Of(NoelRewardType.Dice, 10), EventEntry.Of(NoelRewardType.SantaHat, 100)]),
-        ("noel_discount_large", 4.99f, 1, "-70%", [EventEntry.Of(NoelRewardType.Dice, 40), EventEntry.Of(NoelRewardType.MagicDice, 3), EventEntry.Of(RewardType.Diamond, 300)]),
+        ("noel_discount_small", 0.99f, 2, "-50%", [EventEntry.Of(EventRewardType.Dice, 10), EventEntry.Of(EventRewardType.SantaHat, 100)]),
+        ("noel_discount_large", 4.99f, 1, "-70%", [EventEntry.Of(EventRewardType.Dice, 40), EventEntry.Of(EventRewardType.MagicDice, 3), EventEntry.Of(RewardType.Diamond, 300)]),
     ];
 
     /// <summary>The waves of a flip run from the start corner outwards.</summary>

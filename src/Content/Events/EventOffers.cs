@@ -10,7 +10,7 @@ namespace Stalwen.Content.Events;
 /// <summary>Builds an event's discount product: a store product paying an event table, a few times a day.</summary>
 internal static class EventOffers
 {
-    public static NoelProductData Product((string Id, float Price, int PerDay, string Sale, EventEntry[] Rewards) product, string title, NoelRewardConverter table, RewardDataCollection shown, Event showReward) => Named(new NoelProductData
+    public static EventProductData Product((string Id, float Price, int PerDay, string Sale, EventEntry[] Rewards) product, string title, EventRewardConverter table, RewardDataCollection shown, Event showReward) => Named(new EventProductData
     {
         googlePlayId = "com.corvel.stalwen." + product.Id,
         appStoreId = "com.corvel.stalwen." + product.Id,

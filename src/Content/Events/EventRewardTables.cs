@@ -13,7 +13,7 @@ internal static class EventRewardTables
     /// A reward table paying into home's balances, heroes and chapters; with the flow's adventure too,
     /// for the event's main table, which also grants experience.
     /// </summary>
-    public static NoelRewardConverter Converter(HomeSceneAssets home, string id, FlowAssets? flow = null) => Named(new NoelRewardConverter
+    public static EventRewardConverter Converter(HomeSceneAssets home, string id, FlowAssets? flow = null) => Named(new EventRewardConverter
     {
         diamond = home.Gem,
         gold = home.Gold,
@@ -25,12 +25,12 @@ internal static class EventRewardTables
     }, id);
 
     /// <summary>Rows paid every time.</summary>
-    public static NoelRewardWeight[] Sure(IEnumerable<EventEntry> entries) =>
-        [.. entries.Select(e => new NoelRewardWeight { noelRewardType = e.Counter, type = e.Reward, count = e.Count })];
+    public static EventRewardWeight[] Sure(IEnumerable<EventEntry> entries) =>
+        [.. entries.Select(e => new EventRewardWeight { noelRewardType = e.Counter, type = e.Reward, count = e.Count })];
 
     /// <summary>Rows drawn by weight.</summary>
-    public static NoelRewardWeight[] Weighted(IEnumerable<WeightedEntry> entries) =>
-        [.. entries.Select(e => new NoelRewardWeight { noelRewardType = e.Counter, type = e.Reward, count = e.Count, weight = e.Weight })];
+    public static EventRewardWeight[] Weighted(IEnumerable<WeightedEntry> entries) =>
+        [.. entries.Select(e => new EventRewardWeight { noelRewardType = e.Counter, type = e.Reward, count = e.Count, weight = e.Weight })];
 
     /// <summary>An event counter kept in the save and announced on every change.</summary>
     public static IntegerVariable Counter(string id, int initial = 0) =>

@@ -30,7 +30,7 @@ internal static class EventScreenParts
     }
 
     /// <summary>A home button face under <paramref name="homeScreen"/>: a rounded box with the event's picture, its countdown and badge.</summary>
-    public static T HomeButton<T>(Transform homeScreen, string name, Stalwen.Engine.Assets.IAsset picture, Color color, Tarnwick.LimitedEvents.BoardGame.NoelHomeRelay relay, string popupName)
+    public static T HomeButton<T>(Transform homeScreen, string name, Stalwen.Engine.Assets.IAsset picture, Color color, Tarnwick.LimitedEvents.BoardGame.EventHomeRelay relay, string popupName)
         where T : CycleEventButton, new()
     {
         var host = Stalwen.Content.Scenes.Home.HomeFightLayout.Slot(homeScreen, Stalwen.Content.Scenes.Home.FightSlot.LimitedEvent, name, new Vector2(110f, 110f));

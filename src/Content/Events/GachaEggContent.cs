@@ -59,7 +59,7 @@ internal sealed class GachaEggContent
         Event.checkPoints = [.. GachaEggTable.Ladder.Select(Rung)];
         Event.exchangeConfigs = [.. GachaEggTable.Exchanges.Select(Exchange)];
         Event.missions = [.. GachaEggTable.Missions.Select(MissionChain)];
-        Discount = Named(new DiscountNoelEventData
+        Discount = Named(new EventDiscountShopData
         {
             rewardAds = Table("gacha_egg_discount_free_gift", GachaEggTable.FreeGift, []),
             showRewardPopupEvent = events.ShowReward,
@@ -69,13 +69,13 @@ internal sealed class GachaEggContent
         }, "gacha_egg_discount_event_data");
     }
 
-    public NoelRewardConverter Rewards { get; }
+    public EventRewardConverter Rewards { get; }
 
     public GachaEggEventData Event { get; }
 
     public ChooseItemChestData Chest { get; }
 
-    public DiscountNoelEventData Discount { get; }
+    public EventDiscountShopData Discount { get; }
 
     public ShortDoubleEvent Drawn { get; } = Named(new ShortDoubleEvent(), "gacha_egg_drawn");
 
@@ -86,11 +86,11 @@ internal sealed class GachaEggContent
     public FlyCoinEvent FlyDraw { get; } = Named(new FlyCoinEvent(), "gacha_egg_fly_draw");
 
     /// <summary>Every event reward table, by owner, for the content check.</summary>
-    public IEnumerable<(string Owner, NoelRewardWeight[] Entries)> EventTables =>
+    public IEnumerable<(string Owner, EventRewardWeight[] Entries)> EventTables =>
     [
-        .. Event.gachaEggRewards.Select(t => (t.id, (NoelRewardWeight[])[.. t.noelRewards, .. t.noelRewardWeights])),
+        .. Event.gachaEggRewards.Select(t => (t.id, (EventRewardWeight[])[.. t.noelRewards, .. t.noelRewardWeights])),
         (Event.gachaEggLuckyRewards!.id, [.. Event.gachaEggLuckyRewards.noelRewards, .. Event.gachaEggLuckyRewards.noelRewardWeights]),
-        ("the egg free gift", ((NoelRewardConverter)Discount.rewardAds!).noelRewards),
+        ("the egg free gift", ((EventRewardConverter)Discount.rewardAds!).noelRewards),
         .. Discount.products.Select(p => (p.id, p.Converter?.noelRewards ?? [])),
     ];
 
@@ -113,7 +113,7 @@ internal sealed class GachaEggContent
 
     private static IntegerVariable Counter(string id, int initial = 0) => EventRewardTables.Counter(id, initial);
 
-    private NoelRewardConverter Table(string id, EventEntry[] sure, WeightedEntry[] weighted)
+    private EventRewardConverter Table(string id, EventEntry[] sure, WeightedEntry[] weighted)
     {
         var t = EventRewardTables.Converter(_home, id);
         t.gachaEggEventData = Event;
@@ -123,26 +123,26 @@ internal sealed class GachaEggContent
         return t;
     }
 
-    private GachaEggCheckPointConfig Rung((int Draws, NoelRewardType Kind, RewardType Reward, int Count) rung, int index) => Named(new GachaEggCheckPointConfig
+    private GachaEggCheckPointConfig Rung((int Draws, EventRewardType Kind, RewardType Reward, int Count) rung, int index) => Named(new GachaEggCheckPointConfig
     {
         type = rung.Kind,
-        chest = rung.Kind == NoelRewardType.ChestChooseItem ? Chest : null,
+        chest = rung.Kind == EventRewardType.ChestChooseItem ? Chest : null,
         requiredValue = rung.Draws,
         rewardWeight = new RewardWeight { type = rung.Reward, count = rung.Count },
     }, "gacha_egg_check_point_" + index);
 
-    private NoelExchangeConfig Exchange((int Price, int Times, RewardType Reward, int Count, bool Chest) entry, int index) => Named(new NoelExchangeConfig
+    private EventExchangeConfig Exchange((int Price, int Times, RewardType Reward, int Count, bool Chest) entry, int index) => Named(new EventExchangeConfig
     {
         currency = Event.gachaEggHearts,
-        requireType = NoelRewardType.GachaEggHeart,
-        type = entry.Chest ? NoelRewardType.ChestChooseItem : NoelRewardType.Normal,
+        requireType = EventRewardType.GachaEggHeart,
+        type = entry.Chest ? EventRewardType.ChestChooseItem : EventRewardType.Normal,
         chest = entry.Chest ? Chest : null,
         requiredValue = entry.Price,
         limitExchangeNumber = entry.Times,
         rewardWeight = new RewardWeight { type = entry.Reward, count = entry.Count },
     }, "gacha_egg_exchange_" + index);
 
-    private NoelMissionGroup MissionChain((string Id, string Description, string Counter, (int Target, int Draws)[] Steps) chain)
+    private EventMissionGroup MissionChain((string Id, string Description, string Counter, (int Target, int Draws)[] Steps) chain)
     {
         var counter = chain.Counter switch
         {
@@ -150,9 +150,9 @@ internal sealed class GachaEggContent
             "buy" => Bought,
             _ => Login,
         };
-        return EventMissions.Chain(chain.Id, chain.Description, counter, [.. chain.Steps.Select(s => (s.Target, NoelRewardType.GachaEggDraw, s.Draws, Event.gachaEggDraws))]);
+        return EventMissions.Chain(chain.Id, chain.Description, counter, [.. chain.Steps.Select(s => (s.Target, EventRewardType.GachaEggDraw, s.Draws, Event.gachaEggDraws))]);
     }
 
-    private NoelProductData Product((string Id, float Price, int PerDay, string Sale, EventEntry[] Rewards) product) =>
+    private EventProductData Product((string Id, float Price, int PerDay, string Sale, EventEntry[] Rewards) product) =>
         EventOffers.Product(product, "Egg Offer", Table(product.Id + "_rewards", product.Rewards, []), _home.Rewards, _events.ShowReward);
 }

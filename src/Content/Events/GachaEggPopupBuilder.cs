@@ -44,7 +44,7 @@ internal static class GachaEggPopupBuilder
         popup.drawButtons = [DrawButton(sheet, data, 1, new Vector2(-120f, -60f), assets), DrawButton(sheet, data, 10, new Vector2(120f, -60f), assets)];
 
         var missions = EventScreenArt.Pill(sheet, "Missions", "MISSIONS", new Vector2(115f, 48f), new Vector2(-183f, -125f), EventArt.Band, popup.OnClickMission);
-        var missionNoti = missions.GameObject.AddComponent<Tarnwick.LimitedEvents.BoardGame.UINoelMissionButtonNoti>();
+        var missionNoti = missions.GameObject.AddComponent<Tarnwick.LimitedEvents.BoardGame.UINoelMissionButtonBadge>();
         missionNoti.groups = data.missions;
         missionNoti.noti = EventScreenParts.Dot(missions.Transform, new Vector2(50f, 18f));
         EventScreenArt.Pill(sheet, "Exchange", "HEARTS", new Vector2(115f, 48f), new Vector2(-61f, -125f), EventArt.Band, popup.OnClickExchange);
@@ -57,12 +57,12 @@ internal static class GachaEggPopupBuilder
         return popup;
     }
 
-    private static NoelDiscountItem PreviewSlot(BoardGameContent events)
+    private static OfferRewardItem PreviewSlot(BoardGameContent events)
     {
         var template = GameObject.CreateTemplate("PreviewSlot");
         template.AddComponent<RectTransform>().SizeDelta = new Vector2(70f, 70f);
         var tile = EventScreenArt.Tile(template.Transform, "Tile", 70f, Vector2.Zero);
-        var slot = template.AddComponent<NoelDiscountItem>();
+        var slot = template.AddComponent<OfferRewardItem>();
         slot.icon = tile.Icon;
         slot.txtCount = tile.Count;
         slot.showChooseItemPopupEvent = events.ShowChooseItem;

@@ -17,7 +17,7 @@ internal static class GachaEggScreens
 {
     public const string PopupName = nameof(GachaEggPopup);
 
-    public static void Build(Transform stack, Transform homeScreen, NoelHomeRelay relay, HomeSceneAssets home, FlowAssets assets, Equipment.HeroEquipment equipment)
+    public static void Build(Transform stack, Transform homeScreen, EventHomeRelay relay, HomeSceneAssets home, FlowAssets assets, Equipment.HeroEquipment equipment)
     {
         var events = BoardGameContent.For(assets.World);
         var content = events.GachaEgg;

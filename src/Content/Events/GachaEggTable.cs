@@ -4,11 +4,11 @@ using Tarnwick.LimitedEvents.Kit;
 namespace Stalwen.Content.Events;
 
 /// <summary>An entry of a weighted event table: what it pays, how much, and its weight among the table's draws.</summary>
-internal readonly record struct WeightedEntry(NoelRewardType Counter, RewardType Reward, int Count, int Weight)
+internal readonly record struct WeightedEntry(EventRewardType Counter, RewardType Reward, int Count, int Weight)
 {
-    public static WeightedEntry Of(NoelRewardType counter, int count, int weight) => new(counter, default, count, weight);
+    public static WeightedEntry Of(EventRewardType counter, int count, int weight) => new(counter, default, count, weight);
 
-    public static WeightedEntry Of(RewardType reward, int count, int weight) => new(NoelRewardType.Normal, reward, count, weight);
+    public static WeightedEntry Of(RewardType reward, int count, int weight) => new(EventRewardType.Normal, reward, count, weight);
 }
 
 /// <summary>
@@ -26,21 +26,21 @@ internal static class GachaEggTable
     public const double RollInterval = 3600;
 
     /// <summary>Every egg pays these besides its draw.</summary>
-    public static readonly EventEntry[] SureEveryEgg = [EventEntry.Of(NoelRewardType.GachaEggHeart, 5)];
+    public static readonly EventEntry[] SureEveryEgg = [EventEntry.Of(EventRewardType.GachaEggHeart, 5)];
 
     /// <summary>The rotating tables, in turn order; each has as many draws as the lucky table.</summary>
     public static readonly WeightedEntry[][] Rotating =
     [
         [
             WeightedEntry.Of(RewardType.Gold, 500, 30), WeightedEntry.Of(RewardType.Diamond, 20, 15), WeightedEntry.Of(RewardType.Material, 3, 25),
-            WeightedEntry.Of(NoelRewardType.GachaEggHeart, 10, 20), WeightedEntry.Of(RewardType.ChestWood, 1, 8), WeightedEntry.Of(RewardType.Diamond, 100, 2),
+            WeightedEntry.Of(EventRewardType.GachaEggHeart, 10, 20), WeightedEntry.Of(RewardType.ChestWood, 1, 8), WeightedEntry.Of(RewardType.Diamond, 100, 2),
         ],
         [
-            WeightedEntry.Of(RewardType.Gold, 800, 30), WeightedEntry.Of(RewardType.Material, 5, 25), WeightedEntry.Of(NoelRewardType.GachaEggHeart, 15, 20),
-            WeightedEntry.Of(RewardType.Diamond, 30, 15), WeightedEntry.Of(RewardType.ChestRare, 1, 7), WeightedEntry.Of(NoelRewardType.GachaEggDraw, 1, 3),
+            WeightedEntry.Of(RewardType.Gold, 800, 30), WeightedEntry.Of(RewardType.Material, 5, 25), WeightedEntry.Of(EventRewardType.GachaEggHeart, 15, 20),
+            WeightedEntry.Of(RewardType.Diamond, 30, 15), WeightedEntry.Of(RewardType.ChestRare, 1, 7), WeightedEntry.Of(EventRewardType.GachaEggDraw, 1, 3),
         ],
         [
-            WeightedEntry.Of(NoelRewardType.GachaEggHeart, 20, 30), WeightedEntry.Of(RewardType.Gold, 1200, 25), WeightedEntry.Of(RewardType.Diamond, 40, 20),
+            WeightedEntry.Of(EventRewardType.GachaEggHeart, 20, 30), WeightedEntry.Of(RewardType.Gold, 1200, 25), WeightedEntry.Of(RewardType.Diamond, 40, 20),
             WeightedEntry.Of(RewardType.Material, 4, 15), WeightedEntry.Of(RewardType.ChestWood, 2, 8), WeightedEntry.Of(RewardType.Diamond, 150, 2),
         ],
     ];
@@ -48,21 +48,21 @@ internal static class GachaEggTable
     /// <summary>The table of a draw started on a full lucky bar; its item is an epic one picked when the bar fills.</summary>
     public static readonly WeightedEntry[] Lucky =
     [
-        WeightedEntry.Of(RewardType.Equipment, 1, 40), WeightedEntry.Of(RewardType.Diamond, 200, 20), WeightedEntry.Of(NoelRewardType.GachaEggHeart, 50, 20),
+        WeightedEntry.Of(RewardType.Equipment, 1, 40), WeightedEntry.Of(RewardType.Diamond, 200, 20), WeightedEntry.Of(EventRewardType.GachaEggHeart, 50, 20),
         WeightedEntry.Of(RewardType.Gold, 5000, 10), WeightedEntry.Of(RewardType.ChestRare, 1, 5), WeightedEntry.Of(RewardType.Material, 20, 5),
     ];
 
     /// <summary>Draws made, the reward kind (draws, hearts, a chest to choose from or an ordinary reward) and its count.</summary>
-    public static readonly (int Draws, NoelRewardType Kind, RewardType Reward, int Count)[] Ladder =
+    public static readonly (int Draws, EventRewardType Kind, RewardType Reward, int Count)[] Ladder =
     [
-        (5, NoelRewardType.GachaEggDraw, default, 2),
-        (10, NoelRewardType.Normal, RewardType.Gold, 3000),
-        (20, NoelRewardType.GachaEggHeart, default, 30),
-        (30, NoelRewardType.ChestChooseItem, default, 1),
-        (45, NoelRewardType.Normal, RewardType.Diamond, 150),
-        (60, NoelRewardType.GachaEggDraw, default, 5),
-        (80, NoelRewardType.ChestChooseItem, default, 2),
-        (100, NoelRewardType.Normal, RewardType.Diamond, 300),
+        (5, EventRewardType.GachaEggDraw, default, 2),
+        (10, EventRewardType.Normal, RewardType.Gold, 3000),
+        (20, EventRewardType.GachaEggHeart, default, 30),
+        (30, EventRewardType.ChestChooseItem, default, 1),
+        (45, EventRewardType.Normal, RewardType.Diamond, 150),
+        (60, EventRewardType.GachaEggDraw, default, 5),
+        (80, EventRewardType.ChestChooseItem, default, 2),
+        (100, EventRewardType.Normal, RewardType.Diamond, 300),
     ];
 
     /// <summary>Hearts asked, times per event, and the reward (a chest choice when Chest is set).</summary>
@@ -90,11 +90,11 @@ internal static class GachaEggTable
         ("gacha_egg_mission_buy", "Buy {0} draws with gems", "buy", [(5, 2), (20, 5)]),
     ];
 
-    public static readonly EventEntry[] FreeGift = [EventEntry.Of(NoelRewardType.GachaEggDraw, 2), EventEntry.Of(NoelRewardType.GachaEggHeart, 20)];
+    public static readonly EventEntry[] FreeGift = [EventEntry.Of(EventRewardType.GachaEggDraw, 2), EventEntry.Of(EventRewardType.GachaEggHeart, 20)];
 
     public static readonly (string Id, float Price, int PerDay, string Sale, EventEntry[] Rewards)[] Products =
     [
-        ("gacha_egg_discount_small", 0.99f, 2, "-50%", [EventEntry.Of(NoelRewardType.GachaEggDraw, 10), EventEntry.Of(NoelRewardType.GachaEggHeart, 100)]),
-        ("gacha_egg_discount_large", 4.99f, 1, "-70%", [EventEntry.Of(NoelRewardType.GachaEggDraw, 40), EventEntry.Of(NoelRewardType.GachaEggHeart, 300), EventEntry.Of(RewardType.Diamond, 300)]),
+        ("gacha_egg_discount_small", 0.99f, 2, "-50%", [EventEntry.Of(EventRewardType.GachaEggDraw, 10), EventEntry.Of(EventRewardType.GachaEggHeart, 100)]),
+        ("gacha_egg_discount_large", 4.99f, 1, "-70%", [EventEntry.Of(EventRewardType.GachaEggDraw, 40), EventEntry.Of(EventRewardType.GachaEggHeart, 300), EventEntry.Of(RewardType.Diamond, 300)]),
     ];
 }

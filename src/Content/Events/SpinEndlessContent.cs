@@ -43,11 +43,11 @@ internal sealed class SpinEndlessContent
         Event.stalwenTimeRewards = [.. SpinEndlessTable.Minutes.Select((e, i) => Table($"spin_endless_minute_{i + 1}", [e]))];
         Event.dailyFreeReward = Table("spin_endless_daily_free", SpinEndlessTable.DailyFree);
         Event.dailyAdsReward = Table("spin_endless_daily_ads", SpinEndlessTable.DailyAds);
-        Event.exchangeConfigs = [.. SpinEndlessTable.Exchanges.Select((e, i) => Named(new NoelExchangeConfig
+        Event.exchangeConfigs = [.. SpinEndlessTable.Exchanges.Select((e, i) => Named(new EventExchangeConfig
         {
             currency = Event.brokenBlades,
-            requireType = NoelRewardType.BrokenBlade,
-            type = NoelRewardType.Normal,
+            requireType = EventRewardType.BrokenBlade,
+            type = EventRewardType.Normal,
             requiredValue = e.Price,
             limitExchangeNumber = e.Times,
             rewardWeight = new RewardWeight { type = e.Reward, count = e.Count },
@@ -117,7 +117,7 @@ internal sealed class SpinEndlessContent
         }
     }
 
-    public NoelRewardConverter Rewards { get; }
+    public EventRewardConverter Rewards { get; }
 
     public SpinEndlessEventData Event { get; }
 
@@ -127,7 +127,7 @@ internal sealed class SpinEndlessContent
     public IEnumerable<ProductData> Products => [.. Event.discountRewardData, Fund.slaughterFundProduct!];
 
     /// <summary>Every event reward table, by owner, for the content check.</summary>
-    public IEnumerable<(string Owner, NoelRewardWeight[] Entries)> EventTables => Tables.Select(t => (t.id, (NoelRewardWeight[])[.. t.noelRewards, .. t.noelRewardWeights]));
+    public IEnumerable<(string Owner, EventRewardWeight[] Entries)> EventTables => Tables.Select(t => (t.id, (EventRewardWeight[])[.. t.noelRewards, .. t.noelRewardWeights]));
 
     public void Bind(Equipment.HeroEquipment equipment)
     {
@@ -138,12 +138,12 @@ internal sealed class SpinEndlessContent
         }
     }
 
-    private IEnumerable<NoelRewardConverter> Tables =>
+    private IEnumerable<EventRewardConverter> Tables =>
     [
-        .. new[] { Event.endCombatReward, Event.dailyFreeReward, Event.dailyAdsReward }.Concat(Event.stalwenTimeRewards).OfType<NoelRewardConverter>(),
-        .. Fund.SlaughterFundData!.Levels.SelectMany(l => new[] { l.freeReward, l.premiumReward }).OfType<NoelRewardConverter>(),
-        .. Event.discountRewardData.Select(p => p.Converter).OfType<NoelRewardConverter>(),
-        .. new[] { Highest, Total }.SelectMany(b => b.checkPointRewards).Select(r => r.Reward).OfType<NoelRewardConverter>(),
+        .. new[] { Event.endCombatReward, Event.dailyFreeReward, Event.dailyAdsReward }.Concat(Event.stalwenTimeRewards).OfType<EventRewardConverter>(),
+        .. Fund.SlaughterFundData!.Levels.SelectMany(l => new[] { l.freeReward, l.premiumReward }).OfType<EventRewardConverter>(),
+        .. Event.discountRewardData.Select(p => p.Converter).OfType<EventRewardConverter>(),
+        .. new[] { Highest, Total }.SelectMany(b => b.checkPointRewards).Select(r => r.Reward).OfType<EventRewardConverter>(),
     ];
 
     /// <summary>The day maps as home shows them (the run scene builds the same list with its grounds and foes).</summary>
@@ -203,7 +203,7 @@ internal sealed class SpinEndlessContent
 
     private BooleanVariable NameSent { get; } = Named(new BooleanVariable { isSavable = true }, "spin_endless_board_name_sent");
 
-    private NoelRewardConverter Table(string id, EventEntry[] sure)
+    private EventRewardConverter Table(string id, EventEntry[] sure)
     {
         var table = EventRewardTables.Converter(_home, id);
         table.spinEndlessEventData = Event;

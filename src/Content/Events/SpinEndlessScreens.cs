@@ -16,7 +16,7 @@ internal static class SpinEndlessScreens
 {
     public const string PopupName = nameof(SpinEndlessPopup);
 
-    public static void Build(Transform stack, Transform homeScreen, NoelHomeRelay relay, HomeSceneAssets home, FlowAssets assets, Equipment.HeroEquipment equipment, RunLaunch? launch)
+    public static void Build(Transform stack, Transform homeScreen, EventHomeRelay relay, HomeSceneAssets home, FlowAssets assets, Equipment.HeroEquipment equipment, RunLaunch? launch)
     {
         var events = BoardGameContent.For(assets.World);
         var content = events.Spin;
@@ -57,9 +57,9 @@ internal static class SpinEndlessScreens
     }
 
     /// <summary>A tapped board row opens the other player's profile, as the personal boards' rows do.</summary>
-    private static RankingArt.Links ProfileLinks(Transform stack, NoelHomeRelay relay, Tarnwick.Online.Profile.UserDetailsManager profile, HomeSceneAssets home)
+    private static RankingArt.Links ProfileLinks(Transform stack, EventHomeRelay relay, Tarnwick.Online.Profile.UserDetailsManager profile, HomeSceneAssets home)
     {
-        var info = stack.GameObject.GetComponentInChildren<PlayerInfomationPopup>(true);
+        var info = stack.GameObject.GetComponentInChildren<PlayerInformationPopup>(true);
         var show = relay.controller is { } controller ? HomeSceneIdentity.Bound(stack, "show_spin_endless_player_information_popup", controller.ShowPlayerInfomationPopup) : null;
         return new RankingArt.Links(profile, info?.selectedLeaderboardUserInfo, show, home.Classes);
     }

@@ -29,14 +29,14 @@ internal static class SpinEndlessTable
     /// <summary>One entry per survived minute of the day's best run.</summary>
     public static readonly EventEntry[] Minutes =
     [
-        EventEntry.Of(NoelRewardType.BrokenBlade, 10), EventEntry.Of(RewardType.Gold, 500), EventEntry.Of(NoelRewardType.BrokenBlade, 20),
-        EventEntry.Of(RewardType.Diamond, 20), EventEntry.Of(NoelRewardType.BrokenBlade, 30), EventEntry.Of(RewardType.Diamond, 40),
-        EventEntry.Of(NoelRewardType.BrokenBlade, 50), EventEntry.Of(RewardType.Diamond, 80),
+        EventEntry.Of(EventRewardType.BrokenBlade, 10), EventEntry.Of(RewardType.Gold, 500), EventEntry.Of(EventRewardType.BrokenBlade, 20),
+        EventEntry.Of(RewardType.Diamond, 20), EventEntry.Of(EventRewardType.BrokenBlade, 30), EventEntry.Of(RewardType.Diamond, 40),
+        EventEntry.Of(EventRewardType.BrokenBlade, 50), EventEntry.Of(RewardType.Diamond, 80),
     ];
 
-    public static readonly EventEntry[] DailyFree = [EventEntry.Of(NoelRewardType.BrokenBlade, 20)];
+    public static readonly EventEntry[] DailyFree = [EventEntry.Of(EventRewardType.BrokenBlade, 20)];
 
-    public static readonly EventEntry[] DailyAds = [EventEntry.Of(NoelRewardType.BrokenBlade, 40), EventEntry.Of(RewardType.Gold, 500)];
+    public static readonly EventEntry[] DailyAds = [EventEntry.Of(EventRewardType.BrokenBlade, 40), EventEntry.Of(RewardType.Gold, 500)];
 
     public static readonly (int Price, int Times, RewardType Reward, int Count)[] Exchanges =
     [
@@ -48,8 +48,8 @@ internal static class SpinEndlessTable
 
     public static readonly (string Id, float Price, int PerDay, string Sale, EventEntry[] Rewards)[] Products =
     [
-        ("spin_endless_discount_small", 0.99f, 2, "-50%", [EventEntry.Of(NoelRewardType.BrokenBlade, 100)]),
-        ("spin_endless_discount_large", 4.99f, 1, "-70%", [EventEntry.Of(NoelRewardType.BrokenBlade, 400), EventEntry.Of(RewardType.Diamond, 300)]),
+        ("spin_endless_discount_small", 0.99f, 2, "-50%", [EventEntry.Of(EventRewardType.BrokenBlade, 100)]),
+        ("spin_endless_discount_large", 4.99f, 1, "-70%", [EventEntry.Of(EventRewardType.BrokenBlade, 400), EventEntry.Of(RewardType.Diamond, 300)]),
     ];
 
     public const string FundProductId = "spin_endless_slaughter_fund";
@@ -58,22 +58,22 @@ internal static class SpinEndlessTable
     /// <summary>The fund's days: the free reward and the premium one.</summary>
     public static readonly (EventEntry Free, EventEntry Premium)[] FundDays =
     [
-        (EventEntry.Of(NoelRewardType.BrokenBlade, 20), EventEntry.Of(RewardType.Diamond, 100)),
-        (EventEntry.Of(RewardType.Gold, 1000), EventEntry.Of(NoelRewardType.BrokenBlade, 80)),
-        (EventEntry.Of(NoelRewardType.BrokenBlade, 30), EventEntry.Of(RewardType.Diamond, 150)),
-        (EventEntry.Of(RewardType.Gold, 2000), EventEntry.Of(NoelRewardType.BrokenBlade, 120)),
-        (EventEntry.Of(NoelRewardType.BrokenBlade, 40), EventEntry.Of(RewardType.Diamond, 200)),
-        (EventEntry.Of(RewardType.Gold, 3000), EventEntry.Of(NoelRewardType.BrokenBlade, 160)),
-        (EventEntry.Of(NoelRewardType.BrokenBlade, 60), EventEntry.Of(RewardType.Diamond, 300)),
+        (EventEntry.Of(EventRewardType.BrokenBlade, 20), EventEntry.Of(RewardType.Diamond, 100)),
+        (EventEntry.Of(RewardType.Gold, 1000), EventEntry.Of(EventRewardType.BrokenBlade, 80)),
+        (EventEntry.Of(EventRewardType.BrokenBlade, 30), EventEntry.Of(RewardType.Diamond, 150)),
+        (EventEntry.Of(RewardType.Gold, 2000), EventEntry.Of(EventRewardType.BrokenBlade, 120)),
+        (EventEntry.Of(EventRewardType.BrokenBlade, 40), EventEntry.Of(RewardType.Diamond, 200)),
+        (EventEntry.Of(RewardType.Gold, 3000), EventEntry.Of(EventRewardType.BrokenBlade, 160)),
+        (EventEntry.Of(EventRewardType.BrokenBlade, 60), EventEntry.Of(RewardType.Diamond, 300)),
     ];
 
     /// <summary>The boards' rank rewards (1-based, inclusive): first, second to third, fourth to tenth, to the hundredth.</summary>
     public static readonly (int From, int To, EventEntry[] Rewards)[] RankRewards =
     [
-        (1, 1, [EventEntry.Of(RewardType.Diamond, 300), EventEntry.Of(NoelRewardType.BrokenBlade, 200)]),
-        (2, 3, [EventEntry.Of(RewardType.Diamond, 200), EventEntry.Of(NoelRewardType.BrokenBlade, 120)]),
-        (4, 10, [EventEntry.Of(RewardType.Diamond, 100), EventEntry.Of(NoelRewardType.BrokenBlade, 80)]),
-        (11, 100, [EventEntry.Of(RewardType.Diamond, 50), EventEntry.Of(NoelRewardType.BrokenBlade, 40)]),
+        (1, 1, [EventEntry.Of(RewardType.Diamond, 300), EventEntry.Of(EventRewardType.BrokenBlade, 200)]),
+        (2, 3, [EventEntry.Of(RewardType.Diamond, 200), EventEntry.Of(EventRewardType.BrokenBlade, 120)]),
+        (4, 10, [EventEntry.Of(RewardType.Diamond, 100), EventEntry.Of(EventRewardType.BrokenBlade, 80)]),
+        (11, 100, [EventEntry.Of(RewardType.Diamond, 50), EventEntry.Of(EventRewardType.BrokenBlade, 40)]),
     ];
 
     public const string HighestBoardId = "spin_endless_highest";

@@ -54,11 +54,11 @@ internal sealed class WaterTreeContent
         Event.dailyAdsReward = Table("water_tree_daily_ads", (WaterTreeTable.DailyAds, []));
         Event.plantedCheckPoints = [.. WaterTreeTable.Planted.Select((r, i) => Rung(WaterTreeCheckPointType.User, r, i))];
         Event.serverPlantedCheckPoints = [.. WaterTreeTable.ServerPlanted.Select((r, i) => Rung(WaterTreeCheckPointType.Server, r, i))];
-        Event.waterDropMissions = [.. WaterTreeTable.Missions.Select(c => EventMissions.Chain(c.Id, c.Description, c.Counter == "plant" ? Planted : Login, [.. c.Steps.Select(s => (s.Target, NoelRewardType.WaterDrops, s.Drops, Event.waterDrops))]))];
+        Event.waterDropMissions = [.. WaterTreeTable.Missions.Select(c => EventMissions.Chain(c.Id, c.Description, c.Counter == "plant" ? Planted : Login, [.. c.Steps.Select(s => (s.Target, EventRewardType.WaterDrops, s.Drops, Event.waterDrops))]))];
         Event.rewardDatas = [.. WaterTreeTable.Products.Select(p => EventOffers.Product(p, "Garden Offer", Table(p.Id + "_rewards", (p.Rewards, [])), _home.Rewards, _events.ShowReward))];
     }
 
-    public NoelRewardConverter Rewards { get; }
+    public EventRewardConverter Rewards { get; }
 
     public WaterTreeEventData Event { get; }
 
@@ -73,7 +73,7 @@ internal sealed class WaterTreeContent
     public StringEvent NotEnoughDrops { get; } = Named(new StringEvent(), "water_tree_not_enough_drops");
 
     /// <summary>Every event reward table, by owner, for the content check.</summary>
-    public IEnumerable<(string Owner, NoelRewardWeight[] Entries)> EventTables => Tables.Select(t => (t.id, (NoelRewardWeight[])[.. t.noelRewards, .. t.noelRewardWeights]));
+    public IEnumerable<(string Owner, EventRewardWeight[] Entries)> EventTables => Tables.Select(t => (t.id, (EventRewardWeight[])[.. t.noelRewards, .. t.noelRewardWeights]));
 
     public void Bind(Equipment.HeroEquipment equipment)
     {
@@ -83,17 +83,17 @@ internal sealed class WaterTreeContent
         }
     }
 
-    private IEnumerable<NoelRewardConverter> Tables =>
+    private IEnumerable<EventRewardConverter> Tables =>
     [
         Event.normalTreeCheckPointReward!, Event.normalCompletedTreeReward!, Event.specialTreeCheckPointReward!, Event.specialCompletedTreeReward!,
         Event.helpFriendReward!, Event.dailyFreeReward!, Event.dailyAdsReward!,
         .. Event.plantedCheckPoints.Select(c => c.reward!), .. Event.serverPlantedCheckPoints.Select(c => c.reward!),
-        .. Event.rewardDatas.Select(p => p.Converter).OfType<NoelRewardConverter>(),
+        .. Event.rewardDatas.Select(p => p.Converter).OfType<EventRewardConverter>(),
     ];
 
     private static IntegerVariable Counter(string id, int initial = 0) => EventRewardTables.Counter(id, initial);
 
-    private NoelRewardConverter Table(string id, (EventEntry[] Sure, WeightedEntry[] Weighted) table)
+    private EventRewardConverter Table(string id, (EventEntry[] Sure, WeightedEntry[] Weighted) table)
     {
         var t = EventRewardTables.Converter(_home, id);
         t.waterTreeEventData = Event;

@@ -16,7 +16,7 @@ internal static class WaterTreeScreens
 {
     public const string PopupName = nameof(WaterTreePopup);
 
-    public static void Build(Transform stack, Transform homeScreen, NoelHomeRelay relay, HomeSceneAssets home, FlowAssets assets, Equipment.HeroEquipment equipment)
+    public static void Build(Transform stack, Transform homeScreen, EventHomeRelay relay, HomeSceneAssets home, FlowAssets assets, Equipment.HeroEquipment equipment)
     {
         var events = BoardGameContent.For(assets.World);
         var content = events.Garden;

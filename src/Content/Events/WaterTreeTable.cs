@@ -22,27 +22,27 @@ internal static class WaterTreeTable
         ([EventEntry.Of(RewardType.Gold, 500)], [WeightedEntry.Of(RewardType.Diamond, 10, 50), WeightedEntry.Of(RewardType.Material, 2, 50)]);
 
     public static readonly (EventEntry[] Sure, WeightedEntry[] Weighted) NormalCompleted =
-        ([EventEntry.Of(RewardType.Diamond, 50)], [WeightedEntry.Of(NoelRewardType.GoldenWaterCan, 1, 40), WeightedEntry.Of(RewardType.Gold, 2000, 60)]);
+        ([EventEntry.Of(RewardType.Diamond, 50)], [WeightedEntry.Of(EventRewardType.GoldenWaterCan, 1, 40), WeightedEntry.Of(RewardType.Gold, 2000, 60)]);
 
     public static readonly (EventEntry[] Sure, WeightedEntry[] Weighted) SpecialCheckPoint =
         ([EventEntry.Of(RewardType.Gold, 1500)], [WeightedEntry.Of(RewardType.Diamond, 30, 50), WeightedEntry.Of(RewardType.Material, 5, 50)]);
 
     public static readonly (EventEntry[] Sure, WeightedEntry[] Weighted) SpecialCompleted =
-        ([EventEntry.Of(RewardType.Diamond, 150)], [WeightedEntry.Of(NoelRewardType.GoldenWaterCan, 2, 50), WeightedEntry.Of(RewardType.ChestRare, 1, 50)]);
+        ([EventEntry.Of(RewardType.Diamond, 150)], [WeightedEntry.Of(EventRewardType.GoldenWaterCan, 2, 50), WeightedEntry.Of(RewardType.ChestRare, 1, 50)]);
 
-    public static readonly EventEntry[] Help = [EventEntry.Of(NoelRewardType.GoldenWaterCan, 1), EventEntry.Of(RewardType.Gold, 200)];
+    public static readonly EventEntry[] Help = [EventEntry.Of(EventRewardType.GoldenWaterCan, 1), EventEntry.Of(RewardType.Gold, 200)];
 
-    public static readonly EventEntry[] DailyFree = [EventEntry.Of(NoelRewardType.WaterDrops, 30)];
+    public static readonly EventEntry[] DailyFree = [EventEntry.Of(EventRewardType.WaterDrops, 30)];
 
-    public static readonly EventEntry[] DailyAds = [EventEntry.Of(NoelRewardType.WaterDrops, 50), EventEntry.Of(NoelRewardType.GoldenWaterCan, 1)];
+    public static readonly EventEntry[] DailyAds = [EventEntry.Of(EventRewardType.WaterDrops, 50), EventEntry.Of(EventRewardType.GoldenWaterCan, 1)];
 
     /// <summary>Trees the player planted, and the rung's first reward.</summary>
     public static readonly (int Trees, EventEntry Reward)[] Planted =
     [
-        (1, EventEntry.Of(NoelRewardType.GoldenWaterCan, 1)),
+        (1, EventEntry.Of(EventRewardType.GoldenWaterCan, 1)),
         (3, EventEntry.Of(RewardType.Diamond, 100)),
         (5, EventEntry.Of(RewardType.Gold, 5000)),
-        (8, EventEntry.Of(NoelRewardType.GoldenWaterCan, 3)),
+        (8, EventEntry.Of(EventRewardType.GoldenWaterCan, 3)),
         (12, EventEntry.Of(RewardType.Diamond, 300)),
     ];
 
@@ -51,7 +51,7 @@ internal static class WaterTreeTable
     [
         (500_000, EventEntry.Of(RewardType.Gold, 2000)),
         (1_000_000, EventEntry.Of(RewardType.Diamond, 100)),
-        (1_500_000, EventEntry.Of(NoelRewardType.GoldenWaterCan, 2)),
+        (1_500_000, EventEntry.Of(EventRewardType.GoldenWaterCan, 2)),
         (2_000_000, EventEntry.Of(RewardType.Diamond, 300)),
     ];
 
@@ -64,7 +64,7 @@ internal static class WaterTreeTable
 
     public static readonly (string Id, float Price, int PerDay, string Sale, EventEntry[] Rewards)[] Products =
     [
-        ("water_tree_discount_small", 0.99f, 2, "-50%", [EventEntry.Of(NoelRewardType.WaterDrops, 100), EventEntry.Of(NoelRewardType.GoldenWaterCan, 2)]),
-        ("water_tree_discount_large", 4.99f, 1, "-70%", [EventEntry.Of(NoelRewardType.WaterDrops, 400), EventEntry.Of(NoelRewardType.GoldenWaterCan, 8), EventEntry.Of(RewardType.Diamond, 300)]),
+        ("water_tree_discount_small", 0.99f, 2, "-50%", [EventEntry.Of(EventRewardType.WaterDrops, 100), EventEntry.Of(EventRewardType.GoldenWaterCan, 2)]),
+        ("water_tree_discount_large", 4.99f, 1, "-70%", [EventEntry.Of(EventRewardType.WaterDrops, 400), EventEntry.Of(EventRewardType.GoldenWaterCan, 8), EventEntry.Of(RewardType.Diamond, 300)]),
     ];
 }

@@ -26,7 +26,7 @@ internal static class ThreeDayPackTable
 
     public static HeroPackProducts Build(
         HomeSceneAssets home,
-        Func<string, NoelRewardWeight[], NoelRewardConverter> events,
+        Func<string, EventRewardWeight[], EventRewardConverter> events,
         Func<string, (RewardType Type, double Count)[], RewardConfig> plain,
         Func<RewardConfig, RewardTableGrant> grant,
         List<(RewardWeight Entry, string Hero)> heroEntries)
@@ -43,9 +43,9 @@ internal static class ThreeDayPackTable
             rewardConfig = grant(plain(id + "_rewards", rewards)),
         };
 
-        NoelRewardWeight Entry(RewardType type, double count, string? hero = null)
+        EventRewardWeight Entry(RewardType type, double count, string? hero = null)
         {
-            var entry = new NoelRewardWeight { type = type, count = (ShortDouble)count };
+            var entry = new EventRewardWeight { type = type, count = (ShortDouble)count };
             if (hero != null)
             {
                 heroEntries.Add((entry, hero));
@@ -54,7 +54,7 @@ internal static class ThreeDayPackTable
             return entry;
         }
 
-        NoelRewardConverter table(string id, RewardType type, double count, string? hero = null) => events(id, [Entry(type, count, hero)]);
+        EventRewardConverter table(string id, RewardType type, double count, string? hero = null) => events(id, [Entry(type, count, hero)]);
 
         ProductData HeroOffer(string id, float price, string title, string hero, double pieces, double gems)
         {
@@ -136,9 +136,9 @@ internal static class ThreeDayPackTable
         };
     }
 
-    private static NoelRewardConverter Pick(Func<string, NoelRewardWeight[], NoelRewardConverter> events, ChooseItemChestData chest)
+    private static EventRewardConverter Pick(Func<string, EventRewardWeight[], EventRewardConverter> events, ChooseItemChestData chest)
     {
-        var pick = events("starter_dragon_chest_pick", [new NoelRewardWeight { type = RewardType.ChooseItemChestData, noelRewardType = NoelRewardType.ChestChooseItem, count = 1, data = chest }]);
+        var pick = events("starter_dragon_chest_pick", [new EventRewardWeight { type = RewardType.ChooseItemChestData, noelRewardType = EventRewardType.ChestChooseItem, count = 1, data = chest }]);
         pick.chooseItemChestData = chest;
         return pick;
     }

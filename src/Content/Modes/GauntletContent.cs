@@ -96,7 +96,7 @@ public static class GauntletContent
         bossLook = BossFigure.Of(BossKinds.Find(level.Rules[0].Bosses[0])!),
         winReward = reward,
         baseExp = 5f,
-        expIncs = [new ExpInc { level = 1, inc = 3f }],
+        expIncs = [new ExpIncrement { level = 1, inc = 3f }],
         spawner = arena?.Spawner,
         ground = arena?.Ground,
         cameraConfig = arena?.Camera,

@@ -18,7 +18,7 @@ public static class WorldBossContent
     /// <summary>The currencies the offers and rank rewards pay into.</summary>
     public sealed record Wallet(ShortDoubleVariable Gem, ShortDoubleVariable Gold, ShortDoubleVariable? Energy);
 
-    public static WorldBossEvent Build(Wallet wallet, IntegerVariable accountLevel, ClassVariable selectedClass, SkillGroup[] pool, NeftClass[]? classModifiers = null)
+    public static WorldBossEvent Build(Wallet wallet, IntegerVariable accountLevel, ClassVariable selectedClass, SkillGroup[] pool, ClassFightModifiers[]? classModifiers = null)
     {
         RewardConfig Reward(string id, params (RewardType Type, int Count)[] entries) => new()
         {
@@ -85,14 +85,14 @@ public static class WorldBossContent
     public static IEnumerable<string> PoolIds => Skills.SkillPool.All.Where(e => !e.IsPassive).Select(e => e.Id);
 
     /// <summary>The buffed class's damage for the fight, on its own stat block.</summary>
-    public static NeftClass[] ClassModifiers(IReadOnlyDictionary<string, Class> classes, Func<Class, Stat?> damageStat)
+    public static ClassFightModifiers[] ClassModifiers(IReadOnlyDictionary<string, Class> classes, Func<Class, Stat?> damageStat)
     {
         if (!classes.TryGetValue(WorldBossTable.BuffedClass, out var buffed) || damageStat(buffed) is not { } stat)
         {
             return [];
         }
 
-        return [new NeftClass
+        return [new ClassFightModifiers
         {
             @class = buffed,
             statModifiers = [new StatModifier { id = "world_boss_knight_damage", stat = stat, modifyOperator = StatModifyOperator.MultAdaptive, modifyValue = WorldBossTable.BuffedDamage }],

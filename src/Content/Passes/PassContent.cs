@@ -179,7 +179,7 @@ internal sealed class PassContent
         {
             table.classManager = classes;
             table.inventoryManager = inventory;
-            foreach (var entry in table.rewards.Concat(table is NoelRewardConverter c ? c.noelRewards : []))
+            foreach (var entry in table.rewards.Concat(table is EventRewardConverter c ? c.noelRewards : []))
             {
                 if (entry.type == RewardType.ClassPiece)
                 {
@@ -244,9 +244,9 @@ internal sealed class PassContent
 
     private static IEnumerable<int> Milestones(int upTo) => Enumerable.Range(1, upTo).Where(l => l % 5 == 0 || l == ChampionSeasonPass.FirstHalfLevels + 1);
 
-    private static NoelRewardWeight Entry((RewardType Type, int Count) reward) => new() { type = reward.Type, count = reward.Count };
+    private static EventRewardWeight Entry((RewardType Type, int Count) reward) => new() { type = reward.Type, count = reward.Count };
 
-    private NoelRewardConverter Converter(string id, NoelRewardWeight[] entries) => Keep(Named(new NoelRewardConverter
+    private EventRewardConverter Converter(string id, EventRewardWeight[] entries) => Keep(Named(new EventRewardConverter
     {
         diamond = _home.Gem,
         gold = _home.Gold,

@@ -45,11 +45,11 @@ internal static class PassScreens
             p.productFull = content.Full;
             p.showChooseItemPopupEvent = BoardGameContent.For(assets.World).ShowChooseItem;
         });
-        EventScreenParts.Popup<SeasonpassMissionPopup>(stack, assets, p =>
+        EventScreenParts.Popup<SeasonPassMissionPopup>(stack, assets, p =>
         {
             var tabGo = p.animatedGroup!.GameObject.CreateChild("MissionTab");
             tabGo.AddComponent<RectTransform>().SizeDelta = new Vector2(480f, 700f);
-            var tab = tabGo.AddComponent<SeasonpassMissionTab>();
+            var tab = tabGo.AddComponent<SeasonPassMissionTab>();
             tab.ticker = assets.Ticker;
             tab.missionGroup = content.Missions;
             tab.flyCoinEvent = home.FlyCoin;
@@ -179,7 +179,7 @@ internal static class PassScreens
         info.premiumIcon = EventScreenArt.Caption(host.Transform, "Premium", "PREMIUM", 18f, new Vector2(110f, 26f), new Vector2(60f, 40f), EventArt.Claim).GameObject;
         info.buyPassBtn = EventScreenArt.Pill(host.Transform, "BuyPass", "BUY PASS", new Vector2(130f, 48f), new Vector2(60f, -5f), EventArt.Band, relay.ShowPromo).GameObject;
         EventScreenArt.Pill(host.Transform, "Missions", "MISSIONS", new Vector2(120f, 44f), new Vector2(195f, 30f), EventArt.Claim, relay.ShowMissions);
-        EventScreenArt.Pill(host.Transform, "Rewards", "REWARDS", new Vector2(120f, 44f), new Vector2(195f, -25f), ChampionPassLook.Free, relay.ShowOverview).GameObject.AddComponent<InforButtonSeason>();
+        EventScreenArt.Pill(host.Transform, "Rewards", "REWARDS", new Vector2(120f, 44f), new Vector2(195f, -25f), ChampionPassLook.Free, relay.ShowOverview).GameObject.AddComponent<InfoButtonSeason>();
     }
 
     private static Transform HomeButton(Transform homeScreen, string name, string label, FightSlot slot, Color color, Action onClick)

@@ -15,11 +15,11 @@ internal sealed class BoardGameScreenSet : IScreenSet
         catalog.Add("board-game", "the board-game event: the board, the dice and the star ladder", Tarnwick.SceneFlow.SceneNames.Home, s => Board(s));
         catalog.Add("board-game-exchange", "the board-game event's exchange shop", Tarnwick.SceneFlow.SceneNames.Home, s => Board(s, Step<NoelExchangePopup>(s, p => p.OnClickExchange())));
         catalog.Add("board-game-missions", "the board-game event's mission chains", Tarnwick.SceneFlow.SceneNames.Home, s => Board(s, Step<NoelMissionPopup>(s, p => p.OnClickMission())));
-        catalog.Add("board-game-offers", "the board-game event's discount shop and free gift", Tarnwick.SceneFlow.SceneNames.Home, s => Board(s, Step<NoelDiscountPopup>(s, p => p.ShowDiscountPopup())));
+        catalog.Add("board-game-offers", "the board-game event's discount shop and free gift", Tarnwick.SceneFlow.SceneNames.Home, s => Board(s, Step<EventDiscountPopup>(s, p => p.ShowDiscountPopup())));
         catalog.Add("choose-item", "a chest to choose one reward from, opened from the exchange shop", Tarnwick.SceneFlow.SceneNames.Home, s => Board(
             s,
             Step<NoelExchangePopup>(s, p => p.OnClickExchange()),
-            Step<ChooseItemPopup>(s, _ => s.Find<NoelExchangePopup>()?.Items.FirstOrDefault(i => i.Config?.type == NoelRewardType.ChestChooseItem)?.ShowInfo(true))));
+            Step<ChooseItemPopup>(s, _ => s.Find<NoelExchangePopup>()?.Items.FirstOrDefault(i => i.Config?.type == EventRewardType.ChestChooseItem)?.ShowInfo(true))));
     }
 
     /// <summary>Home up, the week on, the button pressed and the popup shown, then the given steps over it.</summary>

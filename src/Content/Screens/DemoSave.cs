@@ -32,7 +32,7 @@ public static class DemoSave
         GameData.Set(HomeSceneAssets.DoneTutorialKey, true);
         GameData.Set(HomeSceneAssets.DoneTutorialPhase2Key, true);
         GameData.Set(RunAssets.ShownControlTutorialKey, true);
-        GameData.Set(Tarnwick.RunScreens.Hud.UltimateBtn.ButtonId + Tarnwick.RunScreens.Hud.UltimateBtn.FirstShowSuffix, false);
+        GameData.Set(Tarnwick.RunScreens.Hud.UltimateButton.ButtonId + Tarnwick.RunScreens.Hud.UltimateButton.FirstShowSuffix, false);
         GameData.Set("gold", new ShortDouble(Gold));
         GameData.Set("gem", new ShortDouble(Gems));
         GameData.Set("energy", new ShortDouble(Energy));

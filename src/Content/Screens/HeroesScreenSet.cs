@@ -23,7 +23,7 @@ internal sealed class HeroesScreenSet : IScreenSet
         catalog.Add("hero-locked", "the heroes tab showing a hero still to recruit", SceneNames.Home, s => Heroes(s) is { } tab && Pick(tab, "charmer"));
         catalog.Add("hero-level-up", "a hero's level-up popup", SceneNames.Home, s => Behind<UpgradeHeroPopup>(s, tab => tab.OnClickUpgrade()));
         catalog.Add("hero-level-reset", "a hero's level reset popup", SceneNames.Home, LevelReset);
-        catalog.Add("hero-stage", "the elite stage preview", SceneNames.Home, s => Behind<EvoluteHeroPopup>(s, tab => tab.OnClickElite()));
+        catalog.Add("hero-stage", "the elite stage preview", SceneNames.Home, s => Behind<EvolveHeroPopup>(s, tab => tab.OnClickElite()));
         catalog.Add("hero-elite-up", "the elite-up of a hero whose pieces are complete", SceneNames.Home, s => Behind<EliteUpHeroPopup>(s, tab => tab.PopupStack?.Show<EliteUpHeroPopup>(true, BasePopupController.ShowAction.DoNothing, tab.Shown)));
         catalog.Add("hero-pieces", "the piece popup of a hero still to recruit", SceneNames.Home, s => Behind<GetHeroFragmentPopup>(s, tab => { Pick(tab, "charmer"); tab.OnClickAds(); }));
         catalog.Add("hero-unlock", "the new hero popup", SceneNames.Home, s => Behind<UnlockHeroPopup>(s, tab => tab.PopupStack?.Show<UnlockHeroPopup>(true, BasePopupController.ShowAction.DoNothing, tab.Shown)));

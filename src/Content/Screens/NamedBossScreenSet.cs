@@ -18,10 +18,10 @@ internal sealed class NamedBossScreenSet : IScreenSet
     public void Register(ScreenCatalog catalog)
     {
         catalog.Add("boss-laser-fan", "a boss sweeping a fan of growing lasers at the hero", SceneNames.Game, s => s.Run != null && s.Chain(Warden.Fight(s), (() => Warden.Firing<BossVictorAction>(s, a => a.meleeGroup is { Count: > 0 } lasers && lasers[0].Length > 14f), static () => { })));
-        catalog.Add("boss-plasma", "a boss firing its plasma beam after the hero", SceneNames.Game, s => s.Run != null && s.Chain(Warden.Fight(s), (() => Warden.Firing<BossKamejokoAction>(s, a => a._plasmaProjectile != null && s.World.Time.Time - _beamSince > 0.8f, a => BeamSince(s, a)), static () => { })));
+        catalog.Add("boss-plasma", "a boss firing its plasma beam after the hero", SceneNames.Game, s => s.Run != null && s.Chain(Warden.Fight(s), (() => Warden.Firing<BossKamehamehaAction>(s, a => a._plasmaProjectile != null && s.World.Time.Time - _beamSince > 0.8f, a => BeamSince(s, a)), static () => { })));
     }
 
-    private static void BeamSince(ScreenStage s, BossKamejokoAction action)
+    private static void BeamSince(ScreenStage s, BossKamehamehaAction action)
     {
         if (action._plasmaProjectile == null)
         {

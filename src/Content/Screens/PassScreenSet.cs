@@ -13,7 +13,7 @@ internal sealed class PassScreenSet : IScreenSet
     {
         catalog.Add("season-pass", "the season pass: season, countdown, experience, the three tracks, the buy buttons", SceneNames.Home, s => Open<SeasonPassPopup>(s, r => r.ShowSeasonPass(), () => Season(s)));
         catalog.Add("champion-pass", "the champion pass: header, level rows, milestone preview, the bonus row", SceneNames.Home, s => Open<BattlePassPopup>(s, r => r.ShowBattlePass(), () => Champion(s)));
-        catalog.Add("champion-pass-missions", "the champion pass's missions", SceneNames.Home, s => Open<BattlePassPopup>(s, r => r.ShowBattlePass(), () => Champion(s), Then<SeasonpassMissionPopup>(s, r => r.ShowMissions())));
+        catalog.Add("champion-pass-missions", "the champion pass's missions", SceneNames.Home, s => Open<BattlePassPopup>(s, r => r.ShowBattlePass(), () => Champion(s), Then<SeasonPassMissionPopup>(s, r => r.ShowMissions())));
         catalog.Add("champion-pass-offer", "the champion pass's offer of its two halves and the whole pass", SceneNames.Home, s => Open<BattlePassPopup>(s, r => r.ShowBattlePass(), () => { }, Then<BattlePassPromoPopup>(s, r => r.ShowPromo())));
         catalog.Add("champion-pass-rewards", "the champion pass's reward overview", SceneNames.Home, s => Open<BattlePassPopup>(s, r => r.ShowBattlePass(), () => { }, Then<ViewAllSeasonPassRewardPopup>(s, r => r.ShowOverview())));
     }

@@ -19,7 +19,7 @@ internal sealed class RankingScreenSet : IScreenSet
         catalog.Add("boards", "the board browser at bracket 1 of the power board", SceneNames.Home, s => boards.Open<ViewingLeaderBoardPopup>(s,
             [.. Profile(s), () => Raise<PlayerDetailPopup>(s, p => p.personalRank?.OpenBoards())]));
         var player = new Settle();
-        catalog.Add("player-profile", "the profile popup of a tapped row (the player's own row, whose snapshot is full; generated rivals carry none)", SceneNames.Home, s => player.Open<PlayerInfomationPopup>(s, Ranking(s),
+        catalog.Add("player-profile", "the profile popup of a tapped row (the player's own row, whose snapshot is full; generated rivals carry none)", SceneNames.Home, s => player.Open<PlayerInformationPopup>(s, Ranking(s),
             () => Read(s), () => Raise<PersonalRankingPopup>(s, p => p.playerElement?.ShowDetails())));
     }
 

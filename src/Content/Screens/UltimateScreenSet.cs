@@ -18,7 +18,7 @@ internal sealed class UltimateScreenSet : IScreenSet
     private static (Func<bool>, Action) Fire(ScreenStage s) =>
         (() => Ultimate(s) is { Using: true, RemainUseTime: > IntoTheUse }, () => Button(s)?.OnClick());
 
-    private static UltimateBtn? Button(ScreenStage s) => s.Run?.hud?.ultimateButton?.GameObject.GetComponent<UltimateBtn>();
+    private static UltimateButton? Button(ScreenStage s) => s.Run?.hud?.ultimateButton?.GameObject.GetComponent<UltimateButton>();
 
     private static UltimateSkill? Ultimate(ScreenStage s) => s.Run?.player?.Value?.Ultimate as UltimateSkill;
 }

@@ -58,7 +58,7 @@ internal static class OtherOfferScreens
 
         var (bundleHost, _, bundleDot) = Button(homeScreen, "LimitedBundleButton", "BUNDLE", HomeArt.Violet, FightSlot.LimitedBundle, showBundle);
         bundleHost.SetActive(false);
-        var bundleNoti = bundleHost.AddComponent<Tarnwick.Home.Widgets.NotiButton>();
+        var bundleNoti = bundleHost.AddComponent<Tarnwick.Home.Widgets.EventBadge>();
         bundleNoti.data = shop.LimitedBundle;
         bundleNoti.noti = bundleDot.Transform;
         bundleHost.SetActive(true);

@@ -68,11 +68,11 @@ public sealed partial class ShopContent
     }
 
     /// <summary>The blessing offers' table: the Berserker's pieces as elite pieces (master ones once those are complete) and gems.</summary>
-    private BlesssingRewardConfig BlessingPieces(string id, double pieces, double gems)
+    private BlessingRewardConfig BlessingPieces(string id, double pieces, double gems)
     {
         var piece = new RewardWeight { type = RewardType.ClassPiece, count = (ShortDouble)pieces };
         _heroEntries.Add((piece, BlessingPackTable.OfferHero));
-        var table = Named(new BlesssingRewardConfig
+        var table = Named(new BlessingRewardConfig
         {
             diamond = _home.Gem,
             gold = _home.Gold,
@@ -85,9 +85,9 @@ public sealed partial class ShopContent
     }
 
     /// <summary>An event table over the player's balances, bound with the shop's other tables.</summary>
-    private NoelRewardConverter EventTable(string id, NoelRewardWeight[] entries)
+    private EventRewardConverter EventTable(string id, EventRewardWeight[] entries)
     {
-        var table = Named(new NoelRewardConverter
+        var table = Named(new EventRewardConverter
         {
             diamond = _home.Gem,
             gold = _home.Gold,

@@ -97,15 +97,15 @@ public sealed partial class ShopContent
     }, row.Id);
 
     /// <summary>An event reward table over the player's balances, bound at each home visit like the shop's own.</summary>
-    private NoelRewardConverter Converter(string id, (RewardType Type, double Count) entry)
+    private EventRewardConverter Converter(string id, (RewardType Type, double Count) entry)
     {
-        var converter = Named(new NoelRewardConverter
+        var converter = Named(new EventRewardConverter
         {
             diamond = _home.Gem,
             gold = _home.Gold,
             energy = _home.Energy,
             classManager = _home.Classes,
-            noelRewards = [new NoelRewardWeight { type = entry.Type, count = (ShortDouble)entry.Count }],
+            noelRewards = [new EventRewardWeight { type = entry.Type, count = (ShortDouble)entry.Count }],
         }, id);
         _tables.Add(converter);
         return converter;

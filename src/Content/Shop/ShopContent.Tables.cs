@@ -57,7 +57,7 @@ public sealed partial class ShopContent
         return Named(new ChestShopData { chestData = chest, diamond = _home.Gem, diamondCost = row.GemCost, resetInterval = row.AdIntervalSeconds }, row.Id + "_shop");
     }
 
-    private SupperSuppliesData SuppliesOf(SuppliesRow row)
+    private SuperSuppliesData SuppliesOf(SuppliesRow row)
     {
         var normal = Table(row.Id + "_rewards");
         normal.rewardWeights = [TierEntry(TierType.Common, 50), TierEntry(TierType.Uncommon, 35), TierEntry(TierType.Rare, 15)];
@@ -65,7 +65,7 @@ public sealed partial class ShopContent
         excellent.rewards = [TierEntry(TierType.Epic, 0)];
         var sGrade = Table(row.Id + "_s_rewards", (RewardType.Diamond, 100));
         sGrade.rewards = [.. sGrade.rewards, TierEntry(TierType.Epic, 0)];
-        return Named(new SupperSuppliesData
+        return Named(new SuperSuppliesData
         {
             rewardConfig = normal,
             openCountToGetExtra = row.OpensToExcellent,

@@ -118,7 +118,7 @@ public sealed partial class ShopContent
 
     public ChestShopData[] Chests { get; }
 
-    public SupperSuppliesData[] Supplies { get; }
+    public SuperSuppliesData[] Supplies { get; }
 
     public ProductData[] FirstWeekOffers { get; }
 

@@ -52,7 +52,7 @@ public sealed partial class CutSceneSpawner
 
         var support = pools.Spawn(template, null, true);
         support.Transform.Position = position;
-        if (support.GetComponent<HeroSuporter>() is { } supporter)
+        if (support.GetComponent<HeroSupporter>() is { } supporter)
         {
             _supporters.Add(supporter);
         }

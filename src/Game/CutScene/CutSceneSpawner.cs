@@ -90,7 +90,7 @@ public sealed partial class CutSceneSpawner : CutSceneBattle, IEventListener
     /// <summary>The reward was granted.</summary>
     public bool won;
 
-    private readonly List<HeroSuporter> _supporters = [];
+    private readonly List<HeroSupporter> _supporters = [];
     private readonly Queue<EnemySpawnTimeConfigSpinChapter> _configs = new();
     private readonly List<Routine> _spawnRoutines = [];
     private WaitSeconds? _spawnRandomInterVal;
@@ -116,7 +116,7 @@ public sealed partial class CutSceneSpawner : CutSceneBattle, IEventListener
     /// <summary>The boss of this battle once it has come.</summary>
     public CutSceneBoss? Boss { get; private set; }
 
-    public IReadOnlyList<HeroSuporter> Supporters => _supporters;
+    public IReadOnlyList<HeroSupporter> Supporters => _supporters;
 
     public override void Begin()
     {

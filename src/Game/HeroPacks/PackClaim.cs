@@ -6,7 +6,7 @@ namespace Tarnwick.HeroPacks;
 /// <summary>Grants a list of event reward tables in order, each table's sure rewards at face value.</summary>
 public static class PackClaim
 {
-    public static List<RewardData> Grant(IEnumerable<NoelRewardConverter> tables, string action)
+    public static List<RewardData> Grant(IEnumerable<EventRewardConverter> tables, string action)
     {
         var granted = new List<RewardData>();
         foreach (var table in tables)

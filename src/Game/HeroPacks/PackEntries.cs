@@ -13,7 +13,7 @@ public static class PackEntries
 
     public static IEnumerable<RewardWeight> Of(ProductData? product) => Table(product) switch
     {
-        NoelRewardConverter events => events.noelRewards,
+        EventRewardConverter events => events.noelRewards,
         { } table => table.rewards,
         null => [],
     };

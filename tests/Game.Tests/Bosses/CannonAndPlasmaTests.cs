@@ -59,16 +59,16 @@ public class CannonAndPlasmaTests
         Assert.True(boss.IsTakeHitAnimEnable);
     }
 
-    internal static BossKamejokoAction Beam(BossArena arena, NamedBossKit kit, float alive = 3f)
+    internal static BossKamehamehaAction Beam(BossArena arena, NamedBossKit kit, float alive = 3f)
     {
-        var beam = arena.Action<BossKamejokoAction>("beam", max: 60f);
+        var beam = arena.Action<BossKamehamehaAction>("beam", max: 60f);
         (beam.ballFxPrefab, beam.aliveTime, beam.plasmaPref, beam.physicDamageMult) = (kit.BallTemplate(), alive, kit.PlasmaTemplate(), 1f);
         (beam.prepareAnim, beam.shootAnim) = ("rush", "attack");
         return beam;
     }
 
     /// <summary>A boss whose charge lasts 2 s (its wind-up animation's length) with its laser anchor at the hero's height.</summary>
-    private static (Boss Boss, BossKamejokoAction Copy) Charging(BossArena arena, NamedBossKit kit, float alive = 3f)
+    private static (Boss Boss, BossKamehamehaAction Copy) Charging(BossArena arena, NamedBossKit kit, float alive = 3f)
     {
         arena.Skeleton.Animations.Add(new Stalwen.Engine.Animation.AnimationData("charge_long", 2f));
         var template = arena.Template<Boss>();
@@ -79,7 +79,7 @@ public class CannonAndPlasmaTests
         template.tongueAnchor = NamedBossKit.Anchor(template, "mouth", 2f);
         var boss = arena.Spawn(template);
         boss.SetAgentEnable(false);
-        var copy = (BossKamejokoAction)boss.RuntimeActions[0];
+        var copy = (BossKamehamehaAction)boss.RuntimeActions[0];
         Assert.True(arena.RunUntil(() => copy.Using, 2f));
         return (boss, copy);
     }

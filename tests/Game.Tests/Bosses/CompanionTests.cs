@@ -18,10 +18,10 @@ public sealed class CompanionTests : IDisposable
 
     public void Dispose() => _arena.Dispose();
 
-    private SkillWukongSummonAllien Band(int size, Func<int, WukongAllien>? template = null)
+    private SkillWukongSummonAlly Band(int size, Func<int, WukongAlly>? template = null)
     {
-        var summon = _kit.Level<SkillWukongSummonAllien>();
-        summon.allienPrefabs = [.. Enumerable.Range(0, size).Select(i => template?.Invoke(i) ?? _kit.Template<WukongAllien>())];
+        var summon = _kit.Level<SkillWukongSummonAlly>();
+        summon.allienPrefabs = [.. Enumerable.Range(0, size).Select(i => template?.Invoke(i) ?? _kit.Template<WukongAlly>())];
         summon.Initialize();
         return summon;
     }
@@ -48,7 +48,7 @@ public sealed class CompanionTests : IDisposable
     {
         var summon = Band(1, _ =>
         {
-            var t = _kit.Template<WukongAllien>();
+            var t = _kit.Template<WukongAlly>();
             t.follow = true;
             return t;
         });
@@ -74,7 +74,7 @@ public sealed class CompanionTests : IDisposable
     {
         var summon = Band(1, _ =>
         {
-            var t = _kit.Template<WukongAllien>();
+            var t = _kit.Template<WukongAlly>();
             t.stat = BossArena.Stat();
             t.stat.physicDamage = 0.5f;
             t.stat.criticalRate = 1f;
@@ -91,7 +91,7 @@ public sealed class CompanionTests : IDisposable
     public void The_plain_blow_ends_its_use_so_the_companion_fights_on()
     {
         var blow = _arena.Action<BajieAttackAction>("blow", cooldown: 0.5f, max: 3f);
-        var summon = Band(1, _ => _kit.Template<WukongAllien>(blow));
+        var summon = Band(1, _ => _kit.Template<WukongAlly>(blow));
         summon.Activate(_kit.Owner);
         var companion = summon.Alliens[0];
         companion.SetAgentEnable(false);
@@ -109,7 +109,7 @@ public sealed class CompanionTests : IDisposable
     {
         var leap = _arena.Action<BajieJumpAction>("leap", cooldown: 20f, max: 8f);
         (leap.count, leap.damage, leap.stun, leap.jumpAnimName, leap.timeToGround, leap.timeComplete, leap.animTimeScale) = (1, 2f, 0.5f, "hop", 0.2f, 0.4f, 1f);
-        var summon = Band(1, _ => _kit.Template<WukongAllien>(leap));
+        var summon = Band(1, _ => _kit.Template<WukongAlly>(leap));
         summon.Activate(_kit.Owner);
         var companion = summon.Alliens[0];
         var foe = _kit.Foe(companion.Transform.Position + new Vector3(5f, 0f, 0f));
@@ -136,7 +136,7 @@ public sealed class CompanionTests : IDisposable
         (palm.pools, palm.ticker, palm.tick) = (_arena.Pools, _arena.Ticker, true);
         var help = _arena.Action<SifuHelpAction>("help", cooldown: 20f, max: 100f);
         (help.prefab, help.radius, help.physicDamageMult, help.animDuration) = (palm, 2f, 3f, 0.3f);
-        var summon = Band(1, _ => _kit.Template<WukongAllien>(help));
+        var summon = Band(1, _ => _kit.Template<WukongAlly>(help));
         summon.Activate(_kit.Owner);
         var companion = summon.Alliens[0];
         var nearHero = _kit.Foe(new Vector3(0f, 0f, 4f));
@@ -162,7 +162,7 @@ public sealed class CompanionTests : IDisposable
         var table = new BarrelDrop { id = "table", pools = _arena.Pools, drops = [new BarrelDropConfig { item = item, dropRate = 1 }] };
         var drop = _arena.Action<SatanDropItem>("drop", cooldown: 1f, max: 100f);
         (drop.dropConfig, drop.rate, drop.delay) = (table, rate, 0.2f);
-        var summon = Band(1, _ => _kit.Template<WukongAllien>(drop));
+        var summon = Band(1, _ => _kit.Template<WukongAlly>(drop));
         summon.Activate(_kit.Owner);
         _kit.Foe(new Vector3(0f, 0f, 6f));
         var copy = (SatanDropItem)summon.Alliens[0].RuntimeActions[0];
@@ -176,7 +176,7 @@ public sealed class CompanionTests : IDisposable
     [Fact]
     public void The_band_brings_the_staff_strike_and_takes_everything_back_when_the_level_ends()
     {
-        var staff = _kit.Level<SkillWukongDevineStaff>();
+        var staff = _kit.Level<SkillWukongDivineStaff>();
         staff.cooldown = 1f;
         var summon = Band(3);
         summon.skill = staff;

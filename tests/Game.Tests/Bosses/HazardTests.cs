@@ -14,7 +14,7 @@ public class HazardTests
         using var arena = new BossArena();
         var o = new GameObject("acid");
         o.AddComponent<SphereCollider>().Radius = 2f;
-        var acid = o.AddComponent<AxitArea>();
+        var acid = o.AddComponent<AcidArea>();
         acid.Initialize();
 
         arena.Run(4f);

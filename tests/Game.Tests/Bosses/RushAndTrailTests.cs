@@ -52,7 +52,7 @@ public class RushAndTrailTests
     {
         using var arena = new BossArena();
         var kit = new ActionKit(arena);
-        var trail = arena.Action<BossPoisionTrailAction>("trail", max: 60f);
+        var trail = arena.Action<BossPoisonTrailAction>("trail", max: 60f);
         (trail.duration, trail.speed, trail.spawnPoisonInterval, trail.poisonAliveTime, trail.poisonArea, trail.physicDamageMult) = (3f, 3f, 0.5f, 10f, kit.Poison(), 2f);
         var template = arena.Template<Boss>();
         template.actions = [trail];

@@ -187,7 +187,7 @@ public class ThrowActionTests
     {
         using var arena = new BossArena();
         var kit = new MinionKit(arena);
-        var small = kit.Enemy<ThrewSmallEnemy>("imp");
+        var small = kit.Enemy<ThrownSmallEnemy>("imp");
         small.indicatorPrefab = new ActionKit(arena).Marker("imp_marker");
         var throwing = arena.Action<BossThrowEnemy>("toss", max: 30f);
         (throwing.count, throwing.throwTime, throwing.throwAnimName, throwing.aliveTime, throwing.enemyPrefab) = (2, 0.2f, "attack", 3f, small);
@@ -201,7 +201,7 @@ public class ThrowActionTests
         Assert.True(arena.RunUntil(() => copy.Using, 2f));
         arena.Hero.Position = new Vector3(20f, 0f, 8f);
         Assert.True(arena.RunUntil(() => kit.Count("imp") == 1, 1f));
-        var first = RangedActionTests.Active(arena, "imp")[0].GetComponent<ThrewSmallEnemy>()!;
+        var first = RangedActionTests.Active(arena, "imp")[0].GetComponent<ThrownSmallEnemy>()!;
         Assert.Equal(70f, first.MaxHp);
         Assert.NotNull(first.Drop);
         var thrownAt = arena.Now;
@@ -213,7 +213,7 @@ public class ThrowActionTests
         Assert.True(arena.RunUntil(() => !first.Alive, 4f));
         Assert.InRange(arena.Now - thrownAt, 1f + 3f - 0.1f, 1f + 3f + 0.1f);
 
-        var alive = RangedActionTests.Active(arena, "imp").Select(o => o.GetComponent<ThrewSmallEnemy>()!).Where(e => e.Alive).ToList();
+        var alive = RangedActionTests.Active(arena, "imp").Select(o => o.GetComponent<ThrownSmallEnemy>()!).Where(e => e.Alive).ToList();
         Assert.NotEmpty(alive);
         boss.DoDie();
         Assert.All(alive, e => Assert.False(e.Alive));
@@ -225,7 +225,7 @@ public class ThrowActionTests
     {
         using var arena = new BossArena();
         var kit = new MinionKit(arena);
-        var small = kit.Enemy<ThrewSmallEnemy>("imp");
+        var small = kit.Enemy<ThrownSmallEnemy>("imp");
         small.indicatorPrefab = new ActionKit(arena).Marker("imp_marker");
         var boss = arena.Spawn(arena.Template<Boss>(), new Vector3(30f, 0f, 0f));
         boss.DoDie();
@@ -244,7 +244,7 @@ public class ThrowActionTests
     {
         using var arena = new BossArena();
         var kit = new MinionKit(arena);
-        var small = kit.Enemy<ThrewSmallEnemy>("imp");
+        var small = kit.Enemy<ThrownSmallEnemy>("imp");
         var throwing = arena.Action<BossThrowEnemy>("toss", max: 30f);
         (throwing.count, throwing.throwTime, throwing.throwAnimName, throwing.enemyPrefab) = (1, 0.2f, "attack", small);
         (throwing.drop, throwing.gameMode) = (arena.DropTable(), new IntegerVariable { Value = (int)GameMode.Spin });

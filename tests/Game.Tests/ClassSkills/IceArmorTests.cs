@@ -12,7 +12,7 @@ namespace Stalwen.Game.Tests.ClassSkills;
 public class IceArmorTests
 {
     private readonly Arena _a = new();
-    private readonly SkillIceBlashArmor _skill;
+    private readonly SkillIceBlastArmor _skill;
     private readonly Player _wearer;
 
     public IceArmorTests()
@@ -26,11 +26,11 @@ public class IceArmorTests
         o.SetActive(true);
         _wearer.Initialize();
 
-        var shell = _a.Template<IceBlashArmor>("shell");
+        var shell = _a.Template<IceBlastArmor>("shell");
         var visual = new GameObject("visual");
         visual.Transform.SetParent(shell.Transform, false);
         shell.visual = visual.Transform;
-        _skill = _a.Level<SkillIceBlashArmor>();
+        _skill = _a.Level<SkillIceBlastArmor>();
         _skill.armorPrefab = shell;
         _skill.iceBlashExplodePrefab = GameObject.CreateTemplate("blast").AddComponent<ParticleSystem>();
         _skill.player = _wearer.player;

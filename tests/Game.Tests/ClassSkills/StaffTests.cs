@@ -11,7 +11,7 @@ public class StaffTests
     private readonly Arena _a = new();
     private readonly Event _begin = new() { id = "ultimate_begin" };
     private readonly Event _end = new() { id = "ultimate_end" };
-    private readonly SkillWukongDevineStaff _strike;
+    private readonly SkillWukongDivineStaff _strike;
     private readonly JinguBang _right;
     private readonly JinguBang _left;
 
@@ -19,7 +19,7 @@ public class StaffTests
     {
         _right = Staff("right");
         _left = Staff("left");
-        _strike = _a.Level<SkillWukongDevineStaff>();
+        _strike = _a.Level<SkillWukongDivineStaff>();
         (_strike.rightJinguBang, _strike.leftJinguBang, _strike.cooldown, _strike.damageMult, _strike.stunDuration) = (_right, _left, 2f, 5f, 1f);
         (_strike.beginUltimateEvent, _strike.endUltimateEvent) = (_begin, _end);
         _strike.Initialize();

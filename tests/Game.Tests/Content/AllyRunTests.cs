@@ -80,7 +80,7 @@ public sealed class AllyRunTests : IDisposable
     {
         SkillGolemSummon golem => [golem.golemPrefab!],
         SkillVoliobear bear => [bear.voliobearPrefab!],
-        SkillWukongSummonAllien band => band.allienPrefabs,
+        SkillWukongSummonAlly band => band.allienPrefabs,
         _ => [],
     };
 
@@ -99,7 +99,7 @@ public sealed class AllyRunTests : IDisposable
     {
         var (hero, board) = Open("wukong");
         var band = board.activeSkillGroup!.Single(g => g.id == AllyTable.WukongBand);
-        var level = (SkillWukongSummonAllien)band.skills.Single(s => s.Activated);
+        var level = (SkillWukongSummonAlly)band.skills.Single(s => s.Activated);
 
         _setup.Frames.Step(60 * 20);
 

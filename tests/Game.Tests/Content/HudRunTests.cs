@@ -71,9 +71,9 @@ public sealed class HudRunTests : IDisposable
     [Fact]
     public void The_first_ready_ultimate_pauses_the_run_under_its_tutorial_and_the_press_resumes_it_for_good()
     {
-        GameData.Set(UltimateBtn.ButtonId + UltimateBtn.FirstShowSuffix, true);
+        GameData.Set(UltimateButton.ButtonId + UltimateButton.FirstShowSuffix, true);
         var (world, run, screens) = Open(autoPlay: false);
-        var button = screens.hud!.ultimateButton!.GameObject.GetComponent<UltimateBtn>()!;
+        var button = screens.hud!.ultimateButton!.GameObject.GetComponent<UltimateButton>()!;
         Step(2);
 
         Assert.True(button.TutorialShowing);
@@ -89,7 +89,7 @@ public sealed class HudRunTests : IDisposable
         Assert.True(_setup.Frames.StepUntil(() => run.Hero.Value!.Ultimate is Tarnwick.Skills.UltimateSkill { Using: true }, 60 * 5), "the press fired the ultimate");
         Assert.True(Stalwen.Engine.Loop.Time.TimeScale > 0f, "the run plays on after the transformation");
         Assert.False(button.TutorialShowing);
-        Assert.False(GameData.Get(UltimateBtn.ButtonId + UltimateBtn.FirstShowSuffix, true));
+        Assert.False(GameData.Get(UltimateButton.ButtonId + UltimateButton.FirstShowSuffix, true));
         world.Quit();
     }
 

@@ -78,7 +78,7 @@ public sealed class LateBossPlacementTests : IDisposable
         var hero = run.Hero;
         var stepper = new Stepper(run.World, TestFrame.Exact);
 
-        var acid = fence.GameObject.GetComponentsInChildren<AxitArea>();
+        var acid = fence.GameObject.GetComponentsInChildren<AcidArea>();
         var webs = fence.GameObject.GetComponentsInChildren<SlowDownElement>();
         var fists = fence.GameObject.GetComponentsInChildren<PunchTrap>();
         Assert.Equal((2, 2, 3), (acid.Length, webs.Length, fists.Length));
@@ -86,7 +86,7 @@ public sealed class LateBossPlacementTests : IDisposable
         hero.Position = acid[0].Transform.Position;
         var full = hero.Hp;
         stepper.Seconds(1f);
-        Assert.True(hero.Hp <= full - AxitArea.BurnDamage, $"the acid burnt the hero ({full} to {hero.Hp})");
+        Assert.True(hero.Hp <= full - AcidArea.BurnDamage, $"the acid burnt the hero ({full} to {hero.Hp})");
 
         hero.Hp = hero.MaxHp;
         hero.Position = webs[0].Transform.Position;

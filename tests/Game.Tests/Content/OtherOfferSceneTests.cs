@@ -44,7 +44,7 @@ public sealed class OtherOfferSceneTests : IDisposable
         Assert.True(GameSceneTestSetup.Find<Tarnwick.Shop.TabShop>(world).GameObject.ActiveInHierarchy);
         GameSceneTestSetup.Find<Tarnwick.Home.Tabs.TabController>(world).TabButtons[Tarnwick.Home.Tabs.TabController.FightTabIndex].OnClicked();
         _setup.Frames.Step(30);
-        var bundleNoti = GameSceneTestSetup.Find<Tarnwick.Home.Widgets.NotiButton>(world);
+        var bundleNoti = GameSceneTestSetup.Find<Tarnwick.Home.Widgets.EventBadge>(world);
         Assert.Same(ShopContent.For(world).LimitedBundle, bundleNoti.data);
         Assert.Equal(bundleNoti.data!.ShouldShowNoti, bundleNoti.noti!.GameObject.ActiveSelf);
         Assert.IsType<LimitedBundlePopup>(Press(world, "LimitedBundleButton"));

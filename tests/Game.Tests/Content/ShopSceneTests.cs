@@ -111,7 +111,7 @@ public sealed class ShopSceneTests : IDisposable
         GameSceneTestSetup.PastTheFirstStart();
         var world = StartIntoHome();
         var header = OpenShop(world).GameObject.GetComponentInChildren<DailyShop>()!;
-        var roll = Assert.IsType<Tarnwick.Home.Widgets.RippleGrayButtonNoti>(header.adsButton);
+        var roll = Assert.IsType<Tarnwick.Home.Widgets.RippleGrayBadgeButton>(header.adsButton);
         Assert.True(header.data!.AdsResetTimes > 0);
         Assert.True(roll.noti!.GameObject.ActiveInHierarchy);
 

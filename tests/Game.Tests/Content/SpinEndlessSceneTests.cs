@@ -90,7 +90,7 @@ public sealed class SpinEndlessSceneTests : IDisposable
 
         var row = ranking.GameObject.GetComponentsInChildren<SpinEndlessLeaderboardElement>().First(r => r.Entry != null && r != ranking.playerElement);
         row.ShowDetails();
-        Assert.True(StepUntil(world, () => popup.Controller.Current is Tarnwick.Home.Rankings.PlayerInfomationPopup, 120), "the player's profile opened");
+        Assert.True(StepUntil(world, () => popup.Controller.Current is Tarnwick.Home.Rankings.PlayerInformationPopup, 120), "the player's profile opened");
     }
 
     [Fact]

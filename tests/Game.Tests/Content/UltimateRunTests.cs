@@ -69,7 +69,7 @@ public sealed class UltimateRunTests : IDisposable
         var world = _setup.OpenRun(4);
         Step(30);
         var hud = RunLog.For(world).Screens!.hud!;
-        var button = hud.ultimateButton!.GameObject.GetComponent<UltimateBtn>()!;
+        var button = hud.ultimateButton!.GameObject.GetComponent<UltimateButton>()!;
         var hero = ((RunAssets)RunLog.For(world).Current!).Hero.Value!;
         var ultimate = (UltimateSkill)hero.Ultimate!;
         Assert.True(hud.ultimateButton.GameObject.ActiveInHierarchy, "the button shows in a chapter run");

@@ -53,13 +53,13 @@ public sealed class HeroPackOfferTests : IDisposable
             id = "elite_offer",
             rewardConfig = new PackStartGrant(new RewardTableGrant
             {
-                rewardConfig = new NoelRewardConverter
+                rewardConfig = new EventRewardConverter
                 {
                     noelRewards =
                     [
-                        new NoelRewardWeight { type = RewardType.Class, count = 1 },
-                        new NoelRewardWeight { type = RewardType.ClassPiece, count = 10 },
-                        new NoelRewardWeight { type = RewardType.Diamond, count = 100 },
+                        new EventRewardWeight { type = RewardType.Class, count = 1 },
+                        new EventRewardWeight { type = RewardType.ClassPiece, count = 10 },
+                        new EventRewardWeight { type = RewardType.Diamond, count = 100 },
                     ],
                 },
             }, () => { }),
@@ -151,7 +151,7 @@ public sealed class HeroPackOfferTests : IDisposable
     {
         var hero = new Class { id = "blessing_hero_" + elitePieces, maxElitePieces = 10, maxMasterPieces = 20 };
         hero.ElitePieces = elitePieces;
-        var table = new BlesssingRewardConfig { rewards = [new RewardWeight { type = RewardType.ClassPiece, count = 3, data = hero }] };
+        var table = new BlessingRewardConfig { rewards = [new RewardWeight { type = RewardType.ClassPiece, count = 3, data = hero }] };
 
         var rewards = table.GetSureReward(TypeUsing.None);
 
@@ -169,10 +169,10 @@ public sealed class HeroPackOfferTests : IDisposable
         }
     }
 
-    private NoelRewardConverter Gems(double count) => new()
+    private EventRewardConverter Gems(double count) => new()
     {
         id = "offer_gems_" + count,
         diamond = _gems,
-        noelRewards = [new NoelRewardWeight { type = RewardType.Diamond, count = (ShortDouble)count }],
+        noelRewards = [new EventRewardWeight { type = RewardType.Diamond, count = (ShortDouble)count }],
     };
 }

@@ -50,7 +50,7 @@ public sealed class HeroPackRewardItemTests
     public void A_whole_hero_shows_the_hero_look_and_ignores_taps()
     {
         var cell = Cell();
-        Assert.True(cell.SetVisual(new NoelRewardWeight { type = RewardType.Class, count = 1, data = Hero }));
+        Assert.True(cell.SetVisual(new EventRewardWeight { type = RewardType.Class, count = 1, data = Hero }));
         Assert.Equal(PackCellBack.NormalClass, cell.Back);
         Assert.False(cell.CanShowInfo);
         cell.OnClick();
@@ -62,7 +62,7 @@ public sealed class HeroPackRewardItemTests
     {
         var skill = new RewardWeight { type = RewardType.Skill, count = 1 };
         Assert.False(Cell().SetVisual(skill));
-        var chooser = new NoelRewardWeight { noelRewardType = NoelRewardType.ChestChooseItem, count = 1, data = new ChooseItemChestData() };
+        var chooser = new EventRewardWeight { noelRewardType = EventRewardType.ChestChooseItem, count = 1, data = new ChooseItemChestData() };
         Assert.Equal(["Skill"], PackRewardCheck.Unknown([skill, chooser, new RewardWeight { type = RewardType.Gold }, new RewardWeight { type = RewardType.Class }]));
     }
 
@@ -86,7 +86,7 @@ public sealed class HeroPackRewardItemTests
         var cell = Cell();
         cell.showChooseItemPopupEvent = new ClaimableDataEvent();
         cell.showChooseItemPopupEvent.AddListener(new Shop.Heard<IClaimableData>(asked.Add));
-        cell.SetVisual(new NoelRewardWeight { noelRewardType = NoelRewardType.ChestChooseItem, count = 1, data = chest });
+        cell.SetVisual(new EventRewardWeight { noelRewardType = EventRewardType.ChestChooseItem, count = 1, data = chest });
         Assert.Equal((PackCellIcon.ChooseChest, PackCellBack.Gold), (cell.Icon, cell.Back));
         cell.OnClick();
         Assert.Same(chest, Assert.Single(asked));

@@ -262,10 +262,10 @@ public sealed class ThreeDayPackTests : IDisposable
         return pack;
     }
 
-    private NoelRewardConverter Gems(double count) => new()
+    private EventRewardConverter Gems(double count) => new()
     {
         id = "gems_" + count,
         diamond = _gems,
-        noelRewards = [new NoelRewardWeight { type = RewardType.Diamond, count = (ShortDouble)count }],
+        noelRewards = [new EventRewardWeight { type = RewardType.Diamond, count = (ShortDouble)count }],
     };
 }

@@ -53,7 +53,7 @@ public sealed class HomeButtonAndEffectTests
     public void A_badge_button_shows_its_badge_only_while_usable_and_a_label_less_button_only_changes_its_look()
     {
         var go = new GameObject("Button");
-        var noti = go.AddComponent<RippleGrayButtonNoti>();
+        var noti = go.AddComponent<RippleGrayBadgeButton>();
         noti.noti = UiFactory.CreateRect(go.Transform, "Dot");
         noti.Setup("x", gray: false);
         Assert.True(noti.noti.GameObject.ActiveSelf);

@@ -125,8 +125,8 @@ public sealed class HomeLauncherTests : IDisposable
         launcher.dailyReward = new Daily(_log, _world, _energy);
         launcher.store = new Store();
         launcher.seasonPassData = new Season();
-        launcher.playfabController = new RecordingAsset { Log = _log, Name = "backend" };
-        launcher.endlessModePlayfab = new RecordingAsset { Log = _log, Name = "endless link" };
+        launcher.backendController = new RecordingAsset { Log = _log, Name = "backend" };
+        launcher.endlessModeBackend = new RecordingAsset { Log = _log, Name = "endless link" };
         launcher.endlessModeLeaderBoard = new RecordingAsset { Log = _log, Name = "endless board" };
         launcher.bossGauntletLeaderBoard = new RecordingAsset { Log = _log, Name = "gauntlet board" };
         launcher.loadingEventDoneEvent = new Event();

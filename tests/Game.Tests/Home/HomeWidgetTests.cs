@@ -109,9 +109,9 @@ public sealed class HomeWidgetTests
     public void A_string_toggle_group_selects_its_default_or_the_first_and_then_exactly_the_clicked_button(int defaultIndex, string firstId, int selected)
     {
         var world = new World(1);
-        var group = new GameObject("Group").AddComponent<ToggleGr>();
+        var group = new GameObject("Group").AddComponent<IdToggleGroup>();
         group.defaultSelectIndex = defaultIndex;
-        group.buttons = [.. Enumerable.Range(0, 3).Select(i => group.GameObject.CreateChild("B" + i).AddComponent<ToggleBtn>())];
+        group.buttons = [.. Enumerable.Range(0, 3).Select(i => group.GameObject.CreateChild("B" + i).AddComponent<IdToggleButton>())];
         new HeadlessHost(world).Step();
 
         Assert.Equal(firstId, group.firstId);

@@ -45,9 +45,9 @@ public sealed class BoardGameBed : IDisposable
             adsAmount = Counter("bed_ads_amount"),
             checkPointIndex = Counter("bed_check_point_index"),
         };
-        Event.defaultStarCell = Cell("star_default", NoelRewardType.Star, 1);
-        Event.buffStarCell = Cell("star_buffed", NoelRewardType.Star, 3);
-        Event.groups = [.. Enumerable.Range(0, positions).Select(i => Square(i, 1, Cell($"hat_{i}_0", NoelRewardType.SantaHat, 1), Cell($"hat_{i}_1", NoelRewardType.SantaHat, 2)))];
+        Event.defaultStarCell = Cell("star_default", EventRewardType.Star, 1);
+        Event.buffStarCell = Cell("star_buffed", EventRewardType.Star, 3);
+        Event.groups = [.. Enumerable.Range(0, positions).Select(i => Square(i, 1, Cell($"hat_{i}_0", EventRewardType.SantaHat, 1), Cell($"hat_{i}_1", EventRewardType.SantaHat, 2)))];
     }
 
     public ServiceTestBed Bed { get; }
@@ -74,20 +74,20 @@ public sealed class BoardGameBed : IDisposable
 
     public static IntegerVariable Counter(string id, int initial = 0) => new() { id = id, isSavable = true, isRaiseEvent = true, initializeValue = initial };
 
-    public NoelCellData Cell(string id, NoelRewardType type, int count) => new()
+    public NoelCellData Cell(string id, EventRewardType type, int count) => new()
     {
         id = id,
         type = type,
         count = count,
         variable = type switch
         {
-            NoelRewardType.Star => Event?.stars,
-            NoelRewardType.Dice => Event?.dices,
+            EventRewardType.Star => Event?.stars,
+            EventRewardType.Dice => Event?.dices,
             _ => Event?.santaHats,
         },
     };
 
-    public NoelCellData Reward(string id, RewardType type, int count) => new() { id = id, type = NoelRewardType.Normal, rewardWeight = new RewardWeight { type = type, count = count }, RewardTaker = Rewards };
+    public NoelCellData Reward(string id, RewardType type, int count) => new() { id = id, type = EventRewardType.Normal, rewardWeight = new RewardWeight { type = type, count = count }, RewardTaker = Rewards };
 
     public static NoelCellGroup Square(int index, int flipTurn, params NoelCellData[] maps) => new()
     {

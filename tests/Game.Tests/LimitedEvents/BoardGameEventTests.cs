@@ -66,7 +66,7 @@ public sealed class BoardGameEventTests : IDisposable
     [Fact]
     public void A_ginger_pie_rung_pays_whole_pies_without_a_popup_and_an_ordinary_one_shows()
     {
-        var pies = new NoelCheckPointConfig { id = "pies", type = NoelRewardType.GingerPie, requiredValue = 5, rewardWeight = new RewardWeight { count = 2.7 } };
+        var pies = new NoelCheckPointConfig { id = "pies", type = EventRewardType.GingerPie, requiredValue = 5, rewardWeight = new RewardWeight { count = 2.7 } };
         var gold = new NoelCheckPointConfig { id = "gold", requiredValue = 8, rewardWeight = new RewardWeight { type = RewardType.Gold, count = 300 } };
         _bed.Event.checkPoints = [pies, gold];
         _bed.Initialize();
@@ -82,7 +82,7 @@ public sealed class BoardGameEventTests : IDisposable
     [Fact]
     public void A_reset_starts_a_new_edition_but_keeps_the_board_state()
     {
-        _bed.Event.exchangeConfigs = [new NoelExchangeConfig { id = "swap", limitExchangeNumber = 3 }];
+        _bed.Event.exchangeConfigs = [new EventExchangeConfig { id = "swap", limitExchangeNumber = 3 }];
         _bed.Initialize();
         (_bed.Event.CurrentMap, _bed.Event.BankStars, _bed.Event.BuffStar) = (1, 4, true);
         (_bed.Event.Dices, _bed.Event.Stars, _bed.Event.CurrentCell, _bed.Event.StartDayEvent) = (5, 9, 3, 20000);
@@ -99,7 +99,7 @@ public sealed class BoardGameEventTests : IDisposable
     public void Cells_link_round_the_maps_and_star_cells_take_the_buffed_content_at_start()
     {
         _bed.Event.mapCount = 3;
-        _bed.Event.groups = [BoardGameBed.Square(0, 1, _bed.Cell("a", NoelRewardType.Star, 1), _bed.Cell("b", NoelRewardType.Dice, 1), _bed.Cell("c", NoelRewardType.Dice, 1))];
+        _bed.Event.groups = [BoardGameBed.Square(0, 1, _bed.Cell("a", EventRewardType.Star, 1), _bed.Cell("b", EventRewardType.Dice, 1), _bed.Cell("c", EventRewardType.Dice, 1))];
         _bed.Event.BuffStar = true;
         _bed.Initialize();
         var cells = _bed.Event.groups[0].cells;

@@ -38,9 +38,9 @@ public sealed class BoardGameScreenTests : IDisposable
     [InlineData(3000, true)]
     public void The_exchange_badge_waits_for_three_thousand_santa_hats(int hats, bool lit)
     {
-        _bed.Event.exchangeConfigs = [new NoelExchangeConfig { id = "swap", currency = _bed.Event.santaHats, requiredValue = 10, limitExchangeNumber = 1 }];
+        _bed.Event.exchangeConfigs = [new EventExchangeConfig { id = "swap", currency = _bed.Event.santaHats, requiredValue = 10, limitExchangeNumber = 1 }];
         _bed.Initialize();
-        var badge = new GameObject("Badge").AddComponent<UINoelExchangeButtonNoti>();
+        var badge = new GameObject("Badge").AddComponent<UINoelExchangeButtonBadge>();
         badge.data = _bed.Event;
         badge.noti = new GameObject("Dot");
 
@@ -72,10 +72,10 @@ public sealed class BoardGameScreenTests : IDisposable
     public void A_chest_entry_is_exchanged_only_through_the_choice_and_an_unaffordable_one_is_grey()
     {
         _bed.Initialize();
-        var chestEntry = new NoelExchangeConfig { id = "chest_swap", type = NoelRewardType.ChestChooseItem, chest = new Tarnwick.Heroes.Chests.ChooseItemChestData { id = "chest" }, currency = _bed.Event.gingerPies, requiredValue = 1, limitExchangeNumber = 2, Owner = _bed.Event };
+        var chestEntry = new EventExchangeConfig { id = "chest_swap", type = EventRewardType.ChestChooseItem, chest = new Tarnwick.Heroes.Chests.ChooseItemChestData { id = "chest" }, currency = _bed.Event.gingerPies, requiredValue = 1, limitExchangeNumber = 2, Owner = _bed.Event };
         var root = new GameObject("Shop");
         root.AddComponent<RectTransform>();
-        var item = UINoelExchangeItem.Create(root.Transform, "Entry", Vector2.Zero);
+        var item = EventExchangeItem.Create(root.Transform, "Entry", Vector2.Zero);
         var raised = 0;
         item.claimableDataEvent = new ClaimableDataEvent { id = "choose" };
         item.claimableDataEvent.AddListener(new Raised(() => raised++));
@@ -94,9 +94,9 @@ public sealed class BoardGameScreenTests : IDisposable
     public void A_claimed_mission_slides_on_to_the_next_step_and_a_finished_chain_leaves_the_list()
     {
         var counted = new Tarnwick.Events.ShortDoubleEvent { id = "rolls" };
-        NoelMission Step(string id, int target) => new() { id = id, @event = counted, targetValue = target, type = Tarnwick.Home.Missions.MissionType.SumGreaterOrEqual, rewardConfigs = [new NoelRewardConfig { value = 3, variable = _bed.Event.dices }] };
-        var chain = new NoelMissionGroup { id = "chain", missions = [Step("a", 1), Step("b", 2)] };
-        var single = new NoelMissionGroup { id = "single", missions = [Step("c", 1)] };
+        EventMission Step(string id, int target) => new() { id = id, @event = counted, targetValue = target, type = Tarnwick.Home.Missions.MissionType.SumGreaterOrEqual, rewardConfigs = [new EventRewardConfig { value = 3, variable = _bed.Event.dices }] };
+        var chain = new EventMissionGroup { id = "chain", missions = [Step("a", 1), Step("b", 2)] };
+        var single = new EventMissionGroup { id = "single", missions = [Step("c", 1)] };
         chain.Initialize();
         single.Initialize();
         var host = new GameObject("Missions");

@@ -20,12 +20,12 @@ public sealed class DiscountOfferTests : IDisposable
 
     public void Dispose() => _bed.Dispose();
 
-    private DiscountNoelEventData Shop() => new()
+    private EventDiscountShopData Shop() => new()
     {
         id = "discount",
         adsShowRewardedEvent = _ads,
         rewardCollection = _bed.Shown,
-        rewardAds = new NoelRewardConverter { id = "free", noelEventData = _bed.Event, noelRewards = [new NoelRewardWeight { noelRewardType = NoelRewardType.Dice, count = 2 }] },
+        rewardAds = new EventRewardConverter { id = "free", noelEventData = _bed.Event, noelRewards = [new EventRewardWeight { noelRewardType = EventRewardType.Dice, count = 2 }] },
     };
 
     [Fact]
@@ -68,11 +68,11 @@ public sealed class DiscountOfferTests : IDisposable
     [Fact]
     public void A_product_grants_once_whatever_the_bonus_and_spends_a_chance_of_the_day()
     {
-        var product = new NoelProductData
+        var product = new EventProductData
         {
             id = "noel_small",
             chancesPerDay = 2,
-            rewardConfig = new RewardTableGrant { rewardConfig = new NoelRewardConverter { id = "small", noelEventData = _bed.Event, noelRewards = [new NoelRewardWeight { noelRewardType = NoelRewardType.Dice, count = 10 }] } },
+            rewardConfig = new RewardTableGrant { rewardConfig = new EventRewardConverter { id = "small", noelEventData = _bed.Event, noelRewards = [new EventRewardWeight { noelRewardType = EventRewardType.Dice, count = 10 }] } },
         };
 
         product.GrantPurchase(3f);
@@ -93,11 +93,11 @@ public sealed class DiscountOfferTests : IDisposable
     public void The_reward_widget_writes_counts_with_promotion(int count, bool promotion, string shown)
     {
         var go = new GameObject("Item");
-        var item = go.AddComponent<NoelDiscountItem>();
+        var item = go.AddComponent<OfferRewardItem>();
         item.icon = UiFactory.CreateImage(go.AddComponent<RectTransform>().Transform, "Icon", Stalwen.Engine.Rendering.Color.White);
         item.txtCount = UiFactory.CreateText(go.Transform, "Count", string.Empty);
 
-        item.SetVisual(new NoelRewardWeight { noelRewardType = NoelRewardType.SantaHat, count = count }, promotion);
+        item.SetVisual(new EventRewardWeight { noelRewardType = EventRewardType.SantaHat, count = count }, promotion);
 
         Assert.Equal(shown, item.CountText);
         Assert.Same(EventArt.SantaHat, item.icon.Sprite);

@@ -15,7 +15,7 @@ public sealed class EventKitTests : IDisposable
 
     public void Dispose() => _bed.Dispose();
 
-    private NoelRewardConverter Converter(NoelRewardWeight[] sure, NoelRewardWeight[]? weighted = null) => new()
+    private EventRewardConverter Converter(EventRewardWeight[] sure, EventRewardWeight[]? weighted = null) => new()
     {
         id = "converter",
         diamond = _bed.Gems,
@@ -26,18 +26,18 @@ public sealed class EventKitTests : IDisposable
         random = new RandomSource(5),
     };
 
-    private static NoelRewardWeight Entry(NoelRewardType type, double count, int weight = 1) => new() { noelRewardType = type, count = count, weight = weight };
+    private static EventRewardWeight Entry(EventRewardType type, double count, int weight = 1) => new() { noelRewardType = type, count = count, weight = weight };
 
     [Fact]
     public void Sure_event_entries_resolve_to_event_rewards_that_add_to_the_counters()
     {
-        var converter = Converter([Entry(NoelRewardType.Dice, 5), Entry(NoelRewardType.Dice, 3), new NoelRewardWeight { type = RewardType.Diamond, count = 40 }]);
+        var converter = Converter([Entry(EventRewardType.Dice, 5), Entry(EventRewardType.Dice, 3), new EventRewardWeight { type = RewardType.Diamond, count = 40 }]);
 
         var rewards = converter.GetSureReward(TypeUsing.Absolute);
         converter.Take(rewards, TypeUsing.Absolute, "test", "reward");
 
         Assert.Equal(3, rewards.Length);
-        Assert.All(rewards[..2], r => Assert.Equal(NoelRewardType.Dice, Assert.IsType<NoelRewardData>(r).NoelRewardType));
+        Assert.All(rewards[..2], r => Assert.Equal(EventRewardType.Dice, Assert.IsType<EventRewardData>(r).EventRewardType));
         Assert.Equal(8, _bed.Event.Dices);
         Assert.Equal(40, _bed.Gems.Value.Value);
     }
@@ -45,22 +45,22 @@ public sealed class EventKitTests : IDisposable
     [Fact]
     public void Weighted_draws_follow_the_weights_and_all_zero_weights_give_the_first_entry()
     {
-        var converter = Converter([], [Entry(NoelRewardType.Dice, 1, 1), Entry(NoelRewardType.SantaHat, 1, 0), Entry(NoelRewardType.Star, 1, 3)]);
+        var converter = Converter([], [Entry(EventRewardType.Dice, 1, 1), Entry(EventRewardType.SantaHat, 1, 0), Entry(EventRewardType.Star, 1, 3)]);
 
-        var draws = converter.GetSureRewardAndRandom(4000, TypeUsing.Absolute).Cast<NoelRewardData>().ToList();
-        var zero = Converter([], [Entry(NoelRewardType.Dice, 1, 0), Entry(NoelRewardType.Star, 1, 0)]);
+        var draws = converter.GetSureRewardAndRandom(4000, TypeUsing.Absolute).Cast<EventRewardData>().ToList();
+        var zero = Converter([], [Entry(EventRewardType.Dice, 1, 0), Entry(EventRewardType.Star, 1, 0)]);
 
         Assert.Equal(4000, draws.Count);
-        Assert.DoesNotContain(draws, d => d.NoelRewardType == NoelRewardType.SantaHat);
-        Assert.InRange(draws.Count(d => d.NoelRewardType == NoelRewardType.Star) / 4000d, 0.72, 0.78);
-        Assert.Equal(NoelRewardType.Dice, zero.Pick().noelRewardType);
+        Assert.DoesNotContain(draws, d => d.EventRewardType == EventRewardType.SantaHat);
+        Assert.InRange(draws.Count(d => d.EventRewardType == EventRewardType.Star) / 4000d, 0.72, 0.78);
+        Assert.Equal(EventRewardType.Dice, zero.Pick().noelRewardType);
     }
 
     [Fact]
     public void Event_amounts_are_cut_toward_zero_and_stars_reach_the_star_counter()
     {
         var blades = new BladeCounter();
-        var converter = Converter([Entry(NoelRewardType.BrokenBlade, 2.9), Entry(NoelRewardType.Star, 4)]);
+        var converter = Converter([Entry(EventRewardType.BrokenBlade, 2.9), Entry(EventRewardType.Star, 4)]);
         converter.spinEndlessEventData = blades;
 
         converter.Take(converter.GetSureReward(TypeUsing.Absolute), TypeUsing.Absolute, "test", "reward");
@@ -72,7 +72,7 @@ public sealed class EventKitTests : IDisposable
     [Fact]
     public void The_bare_event_kind_is_refused_by_the_content_check_and_grants_nothing()
     {
-        var converter = Converter([Entry(NoelRewardType.Noel, 5)]);
+        var converter = Converter([Entry(EventRewardType.Noel, 5)]);
 
         var faults = EventRewardValidator.CheckEventRewards([("offer", converter.noelRewards)]);
         converter.Take(converter.GetSureReward(TypeUsing.Absolute), TypeUsing.Absolute, "test", "reward");
@@ -86,15 +86,15 @@ public sealed class EventKitTests : IDisposable
     public void Mission_chains_run_in_target_order_and_a_claim_adds_its_counters_and_moves_on()
     {
         var login = new Tarnwick.Events.ShortDoubleEvent { id = "login" };
-        var missions = new[] { 50, 10, 30 }.Select(t => new NoelMission
+        var missions = new[] { 50, 10, 30 }.Select(t => new EventMission
         {
             id = "chain_" + t,
             @event = login,
             targetValue = t,
             type = MissionType.SumGreaterOrEqual,
-            rewardConfigs = [new NoelRewardConfig { value = 2, variable = _bed.Event.dices }, new NoelRewardConfig { value = 30, variable = _bed.Event.santaHats }],
+            rewardConfigs = [new EventRewardConfig { value = 2, variable = _bed.Event.dices }, new EventRewardConfig { value = 30, variable = _bed.Event.santaHats }],
         }).ToArray();
-        var group = new NoelMissionGroup { id = "chain", missions = missions };
+        var group = new EventMissionGroup { id = "chain", missions = missions };
         group.Initialize();
         group.ListenEvents();
 
@@ -106,7 +106,7 @@ public sealed class EventKitTests : IDisposable
         Assert.Equal([10d, 30d, 50d], group.Missions.Select(m => m.targetValue.Value));
         Assert.Same(first.Next, group.Current);
         Assert.Equal(30d, group.Current!.targetValue.Value);
-        Assert.Null(group.Missions.OfType<NoelMission>().Last().Next);
+        Assert.Null(group.Missions.OfType<EventMission>().Last().Next);
         Assert.Equal((2, 30), (_bed.Event.Dices, _bed.Event.SantaHats));
         Assert.False(group.ShouldShowNoti);
     }
@@ -115,10 +115,10 @@ public sealed class EventKitTests : IDisposable
     public void An_exchange_spends_its_chances_and_never_takes_more_than_is_held()
     {
         _bed.Initialize();
-        var entry = new NoelExchangeConfig { id = "swap", currency = _bed.Event.santaHats, requiredValue = 100, limitExchangeNumber = 1, rewardWeight = new RewardWeight { type = RewardType.Gold, count = 500 }, Owner = _bed.Event };
+        var entry = new EventExchangeConfig { id = "swap", currency = _bed.Event.santaHats, requiredValue = 100, limitExchangeNumber = 1, rewardWeight = new RewardWeight { type = RewardType.Gold, count = 500 }, Owner = _bed.Event };
         _bed.Event.SantaHats = 150;
 
-        var poor = new NoelExchangeConfig { id = "dear", currency = _bed.Event.santaHats, requiredValue = 1000, limitExchangeNumber = 3, Owner = _bed.Event };
+        var poor = new EventExchangeConfig { id = "dear", currency = _bed.Event.santaHats, requiredValue = 1000, limitExchangeNumber = 3, Owner = _bed.Event };
         Assert.False(poor.Exchange());
         Assert.True(entry.Exchange());
 
@@ -138,7 +138,7 @@ public sealed class EventKitTests : IDisposable
     public void A_chest_rung_grants_the_chosen_reward_its_count_rounded_half_to_even_and_only_through_the_choice(double count, int grants)
     {
         var popup = Chooser();
-        var rung = new NoelCheckPointConfig { id = "rung", type = NoelRewardType.ChestChooseItem, chest = Chest(), requiredValue = 5, rewardWeight = new RewardWeight { count = count } };
+        var rung = new NoelCheckPointConfig { id = "rung", type = EventRewardType.ChestChooseItem, chest = Chest(), requiredValue = 5, rewardWeight = new RewardWeight { count = count } };
         _bed.Event.checkPoints = [rung];
         _bed.Initialize();
         _bed.Event.Stars = 5;
@@ -196,10 +196,10 @@ public sealed class EventKitTests : IDisposable
     {
         public int Blades { get; private set; }
 
-        public bool AddCounter(NoelRewardType type, int amount)
+        public bool AddCounter(EventRewardType type, int amount)
         {
-            Blades += type == NoelRewardType.BrokenBlade ? amount : 0;
-            return type == NoelRewardType.BrokenBlade;
+            Blades += type == EventRewardType.BrokenBlade ? amount : 0;
+            return type == EventRewardType.BrokenBlade;
         }
     }
 }

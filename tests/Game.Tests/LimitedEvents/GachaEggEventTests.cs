@@ -104,8 +104,8 @@ public sealed class GachaEggEventTests : IDisposable
     public void A_draw_rung_pays_the_whole_draws_and_a_chest_rung_pays_only_through_its_choice()
     {
         var chest = new ChooseItemChestData { id = "egg_chest", items = [new RewardWeight { type = RewardType.Diamond, count = 40 }] };
-        var draws = Rung("draws", 5, NoelRewardType.GachaEggDraw, 2.7);
-        var chestRung = Rung("chest", 5, NoelRewardType.ChestChooseItem, 2.5);
+        var draws = Rung("draws", 5, EventRewardType.GachaEggDraw, 2.7);
+        var chestRung = Rung("chest", 5, EventRewardType.ChestChooseItem, 2.5);
         chestRung.chest = chest;
         Egg.checkPoints = [draws, chestRung];
         Egg.Initialize();
@@ -189,7 +189,7 @@ public sealed class GachaEggEventTests : IDisposable
         Assert.Equal(2, Egg.GachaEggDraws);
     }
 
-    private GachaEggCheckPointConfig Rung(string id, int required, NoelRewardType type = NoelRewardType.Normal, double count = 100) => new()
+    private GachaEggCheckPointConfig Rung(string id, int required, EventRewardType type = EventRewardType.Normal, double count = 100) => new()
     {
         id = "egg_rung_" + id,
         type = type,

@@ -128,12 +128,12 @@ public sealed class GachaEggScreenTests : IDisposable
         var fly = new FlyCoinEvent { id = "fly_draws" };
         fly.AddListener(new FlightRecorder(flights.Add));
         var counted = new ShortDoubleEvent { id = "mission_counter" };
-        var group = new NoelMissionGroup
+        var group = new EventMissionGroup
         {
             id = "egg_chain",
             missions =
             [
-                new NoelMission { id = "egg_chain_1", @event = counted, targetValue = 1, type = Tarnwick.Home.Missions.MissionType.SumGreaterOrEqual, rewardConfigs = [new NoelRewardConfig { type = NoelRewardType.GachaEggDraw, value = 25, variable = Egg.gachaEggDraws }] },
+                new EventMission { id = "egg_chain_1", @event = counted, targetValue = 1, type = Tarnwick.Home.Missions.MissionType.SumGreaterOrEqual, rewardConfigs = [new EventRewardConfig { type = EventRewardType.GachaEggDraw, value = 25, variable = Egg.gachaEggDraws }] },
             ],
         };
         group.Initialize();

@@ -41,15 +41,15 @@ public sealed class GardenBed : IDisposable
             missionLoginEvent = EggLogin,
         };
         Egg.gachaEggRewards = [GoldTable("egg_table_0", 100), GoldTable("egg_table_1", 200), GoldTable("egg_table_2", 300)];
-        Egg.gachaEggLuckyRewards = new NoelRewardConverter
+        Egg.gachaEggLuckyRewards = new EventRewardConverter
         {
             id = "egg_lucky_table",
             diamond = Gems,
             gold = Gold,
             noelRewardWeights =
             [
-                new NoelRewardWeight { type = RewardType.Gold, count = 1000, weight = 0 },
-                new NoelRewardWeight { type = RewardType.Equipment, count = 1, weight = 0 },
+                new EventRewardWeight { type = RewardType.Gold, count = 1000, weight = 0 },
+                new EventRewardWeight { type = RewardType.Equipment, count = 1, weight = 0 },
             ],
         };
         Tree = new WaterTreeEventData
@@ -111,22 +111,22 @@ public sealed class GardenBed : IDisposable
     public static IntegerVariable Counter(string id, int initial = 0) => new() { id = id, isSavable = true, isRaiseEvent = true, initializeValue = initial };
 
     /// <summary>A rotating egg table whose one weighted entry pays <paramref name="gold"/> gold: the gold tells which table paid.</summary>
-    public NoelRewardConverter GoldTable(string id, int gold) => new()
+    public EventRewardConverter GoldTable(string id, int gold) => new()
     {
         id = id,
         diamond = Gems,
         gold = Gold,
-        noelRewardWeights = [new NoelRewardWeight { type = RewardType.Gold, count = gold, weight = 1 }, new NoelRewardWeight { type = RewardType.Gold, count = gold, weight = 1 }],
+        noelRewardWeights = [new EventRewardWeight { type = RewardType.Gold, count = gold, weight = 1 }, new EventRewardWeight { type = RewardType.Gold, count = gold, weight = 1 }],
     };
 
     /// <summary>A tree table of one sure entry paying <paramref name="gems"/> gems: the gems tell which table paid.</summary>
-    public NoelRewardConverter GemTable(string id, int gems) => new()
+    public EventRewardConverter GemTable(string id, int gems) => new()
     {
         id = id,
         diamond = Gems,
         gold = Gold,
         waterTreeEventData = Tree,
-        noelRewards = [new NoelRewardWeight { type = RewardType.Diamond, count = gems }],
+        noelRewards = [new EventRewardWeight { type = RewardType.Diamond, count = gems }],
     };
 
     public void Dispose() => Bed.Dispose();

@@ -231,7 +231,7 @@ public sealed class PassTests : IDisposable
         var open = Mission("b", 10, value: 0);
         var claimed = Mission("c", 5, value: 5);
         claimed.Claimed = true;
-        var ordered = SeasonpassMissionTab.Order([claimed, open, claimable]);
+        var ordered = SeasonPassMissionTab.Order([claimed, open, claimable]);
         Assert.Equal(["a", "b", "c"], ordered.Select(m => m.id));
     }
 
@@ -290,7 +290,7 @@ public sealed class PassTests : IDisposable
 
     private ChampionSeasonPass Champion(int levels)
     {
-        NoelRewardConverter Gems(int count) => new() { diamond = _gems, noelRewards = [new NoelRewardWeight { type = RewardType.Diamond, count = count }] };
+        EventRewardConverter Gems(int count) => new() { diamond = _gems, noelRewards = [new EventRewardWeight { type = RewardType.Diamond, count = count }] };
         var pass = new ChampionSeasonPass
         {
             id = "champion",

@@ -108,7 +108,7 @@ public sealed class WaterTreeEventTests : IDisposable
     {
         var logins = new RaiseCounter();
         _bed.TreeLogin.AddListener(logins);
-        var product = new NoelProductData { id = "tree_offer", chancesPerDay = 2 };
+        var product = new EventProductData { id = "tree_offer", chancesPerDay = 2 };
         Tree.rewardDatas = [product];
         Tree.IsGetFreeReward = true;
         Tree.IsGetAdsReward = true;

@@ -35,7 +35,7 @@ public sealed class GameSceneTestSetup : IDisposable
         if (!firstRunHints)
         {
             GameData.Set(RunAssets.ShownControlTutorialKey, true);
-            GameData.Set(Tarnwick.RunScreens.Hud.UltimateBtn.ButtonId + Tarnwick.RunScreens.Hud.UltimateBtn.FirstShowSuffix, false);
+            GameData.Set(Tarnwick.RunScreens.Hud.UltimateButton.ButtonId + Tarnwick.RunScreens.Hud.UltimateButton.FirstShowSuffix, false);
         }
 
         Screen.Width = 540;

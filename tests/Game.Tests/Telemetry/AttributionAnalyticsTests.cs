@@ -14,7 +14,7 @@ public sealed class AttributionAnalyticsTests : IDisposable
     {
         services = _fixture.Directory,
         level = _fixture.Context,
-        adjustAppToken = token,
+        attributionAppToken = token,
         onStartLevelTokens = ["s1", "s2", "s3"],
         onCompletedLevelTokens = ["e1", "e2", "e3"],
         onLevelRestartToken = "revive",

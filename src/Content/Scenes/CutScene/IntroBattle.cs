@@ -261,7 +261,7 @@ internal sealed class IntroBattle
         ringLook.Size = new Vector2(2f, 2f);
         ringLook.SortingOrder = -10;
 
-        var supporter = template.AddComponent<HeroSuporter>();
+        var supporter = template.AddComponent<HeroSupporter>();
         supporter.pools = Flow.Pools;
         supporter.stat = new Tarnwick.Run.Enemies.EnemyStat { id = "support_" + heroId, physicDamage = hero.Attack * 1.5f };
         supporter.lookingDistance = Run.LookingDistance;

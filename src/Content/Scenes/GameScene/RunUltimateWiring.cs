@@ -8,9 +8,9 @@ namespace Stalwen.Content.Scenes.GameScene;
 /// <summary>The run's ultimate wiring: the HUD button reads the run's hero and auto-play, and the first chapter's boss fights make the ultimate ready.</summary>
 internal static class RunUltimateWiring
 {
-    public static UltimateBtn? WireButton(GameplayPopup hud, Ticker ticker, RunAssets run, Tarnwick.Events.BooleanEvent? pause = null)
+    public static UltimateButton? WireButton(GameplayPopup hud, Ticker ticker, RunAssets run, Tarnwick.Events.BooleanEvent? pause = null)
     {
-        if (hud.ultimateButton?.GameObject.GetComponent<UltimateBtn>() is not { } button)
+        if (hud.ultimateButton?.GameObject.GetComponent<UltimateButton>() is not { } button)
         {
             return null;
         }

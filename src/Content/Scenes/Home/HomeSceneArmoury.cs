@@ -96,7 +96,7 @@ internal sealed class HomeSceneArmoury
         var dot = Stalwen.Engine.UI.UiFactory.CreateImage(button, "Noti", ArmouryArt.Dot, new System.Numerics.Vector2(20f, 20f), new System.Numerics.Vector2(34f, 40f));
         dot.CornerRadius = 10f;
         dot.RaycastTarget = false;
-        var noti = button.GameObject.AddComponent<InventoryTabButtonNoti>();
+        var noti = button.GameObject.AddComponent<InventoryTabButtonBadge>();
         noti.currencies = [Home.Gold, Home.Gem];
         noti.inventoryManager = Equipment.Inventory;
         noti.noti = dot.GameObject;

@@ -13,14 +13,14 @@ internal static class HomeSceneBackend
 {
     private const string Key = "home_backend_client";
 
-    public static PlayfabController Client(Transform stack, HomePopupController controller, HomeSceneAssets home, FlowAssets flow)
+    public static BackendController Client(Transform stack, HomePopupController controller, HomeSceneAssets home, FlowAssets flow)
     {
         var world = flow.World;
         if (!world.Assets.TryGet<Holder>(Key, out var holder))
         {
             holder = new Holder
             {
-                Client = new PlayfabController
+                Client = new BackendController
                 {
                     id = "playfab_controller",
                     services = flow.Services,
@@ -40,6 +40,6 @@ internal static class HomeSceneBackend
 
     private sealed class Holder : Stalwen.Engine.Assets.Asset
     {
-        public PlayfabController Client { get; init; } = null!;
+        public BackendController Client { get; init; } = null!;
     }
 }

@@ -40,7 +40,7 @@ internal sealed class HomeSceneHeroes(HomeSceneAssets home, HomeSceneArmoury arm
         nested.featureName = "heroes";
         nested.tabs = Switcher(page, ["HEROES", "ARTIFACTS"], 296f, out var container);
         var extrasSwitch = nested.tabs.tabButtonContainer!.Transform.Children[^1].GameObject.GetComponent<SubTabButton>()!;
-        var extrasDot = extrasSwitch.GameObject.AddComponent<ArtifactEvolveTabButtonNoti>();
+        var extrasDot = extrasSwitch.GameObject.AddComponent<ArtifactEvolveTabButtonBadge>();
         extrasDot.gold = home.Gold;
         extrasDot.artifacts = home.Progress.Artifacts;
         extrasDot.evolveManager = home.Progress.Runes;
@@ -89,7 +89,7 @@ internal sealed class HomeSceneHeroes(HomeSceneAssets home, HomeSceneArmoury arm
         var dot = UiFactory.CreateImage(button, "Noti", Tarnwick.Home.Armoury.ArmouryArt.Dot, new Vector2(20f, 20f), new Vector2(34f, 40f));
         dot.CornerRadius = 10f;
         dot.RaycastTarget = false;
-        var noti = button.GameObject.AddComponent<ClassTabButtonNoti>();
+        var noti = button.GameObject.AddComponent<ClassTabButtonBadge>();
         noti.classManager = home.Classes;
         noti.currencies = [home.Gold, home.Gem];
         noti.noti = dot.GameObject;
@@ -122,7 +122,7 @@ internal sealed class HomeSceneHeroes(HomeSceneAssets home, HomeSceneArmoury arm
         // Only attack and HP grow with the stage, so only they get a before-and-after line.
         elite.stats = [armoury.Preview.Block.physicDamage, armoury.Preview.Block.maxHp];
 
-        var preview = HomeSceneArmoury.Add<EvoluteHeroPopup>(stack, nameof(EvoluteHeroPopup), assets);
+        var preview = HomeSceneArmoury.Add<EvolveHeroPopup>(stack, nameof(EvolveHeroPopup), assets);
         preview.upgradeClass = armoury.Shown;
         preview.heroStats = armoury.Stats;
         preview.stats = Stats;

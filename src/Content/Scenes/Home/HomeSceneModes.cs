@@ -53,7 +53,7 @@ internal static class HomeSceneModes
         tutorial.isShowTutorialTournament = modes.TutorialShown;
         tutorial.showWorldModePopupEvent = showChooser;
         var chooser = Add<WorldModePopup>(stack, HomePopupNames.WorldModePopup, assets);
-        chooser.playfab = HomeSceneBackend.Client(stack, controller, home, assets);
+        chooser.backendClient = HomeSceneBackend.Client(stack, controller, home, assets);
         chooser.showBossGauntletModePopupEvent = showGauntlet;
         chooser.showEndlessModePopupEvent = HomeSceneEndless.Build(stack, controller, home, assets, launch, showHeroPick);
         HomeSceneWorldBoss.Build(stack, controller, home, assets, chooser, showHeroPick);

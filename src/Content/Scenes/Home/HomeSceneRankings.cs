@@ -68,7 +68,7 @@ internal static class HomeSceneRankings
         browser.services = flow.Services;
         browser.tournamentData = HomeSceneModes.Gauntlet(home, flow);
 
-        var info = HomeSceneIdentity.Add<PlayerInfomationPopup>(stack, "PlayerInfomationPopup", flow);
+        var info = HomeSceneIdentity.Add<PlayerInformationPopup>(stack, "PlayerInfomationPopup", flow);
         info.userDetailsManager = profile;
         info.selectedLeaderboardUserInfo = selected;
         info.classManager = home.Classes;

@@ -77,10 +77,10 @@ internal sealed partial class HomeSceneShop
         return block.GameObject;
     }
 
-    private SupplieShopButton SuppliesSection(Transform parent, SupperSuppliesData data, SuppliesRow row, Color face)
+    private SuppliesShopButton SuppliesSection(Transform parent, SuperSuppliesData data, SuppliesRow row, Color face)
     {
         var panel = HomeSceneArt.Panel(parent, row.Id, new Vector2(PageWidth, 250f), Vector2.Zero, new Vector2(0.5f, 0.5f), face, 18f);
-        var section = panel.GameObject.AddComponent<SupplieShopButton>();
+        var section = panel.GameObject.AddComponent<SuppliesShopButton>();
         section.id = row.Id;
         section.ticker = _flow.Ticker;
         section.tick = true;

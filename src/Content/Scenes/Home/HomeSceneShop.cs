@@ -69,7 +69,7 @@ internal sealed partial class HomeSceneShop
         var dot = UiFactory.CreateImage(button, "Noti", HomeSceneArt.Roof, new Vector2(20f, 20f), new Vector2(34f, 40f));
         dot.CornerRadius = 10f;
         dot.RaycastTarget = false;
-        var noti = button.GameObject.AddComponent<ShopTabButtonNoti>();
+        var noti = button.GameObject.AddComponent<ShopTabButtonBadge>();
         noti.chests = shop.Chests;
         noti.goldPackDatas = shop.GoldPacks;
         noti.gemPackDatas = [.. shop.GemPacks.OfType<GemPackData>()];
@@ -145,7 +145,7 @@ internal sealed partial class HomeSceneShop
         header.data = _shop.DailyShop;
         header.txtTimeEvent = Label(block.Transform, "Timer", "00:00:00", 20f, new Vector2(-170f, 180f), new Vector2(160f, 30f));
         _shop.DailyShop.adsShowRewardedEvent = _flow.AdsShowRewardedEvent;
-        var roll = Gray<Tarnwick.Home.Widgets.RippleGrayButtonNoti>(block.Transform, "Roll", "Roll", new Vector2(120f, 40f), new Vector2(180f, 180f), AdGreen, header.OnClickedAds);
+        var roll = Gray<Tarnwick.Home.Widgets.RippleGrayBadgeButton>(block.Transform, "Roll", "Roll", new Vector2(120f, 40f), new Vector2(180f, 180f), AdGreen, header.OnClickedAds);
         // A free reroll left today is worth a red dot.
         var dot = UiFactory.CreateImage(roll.Transform, "Noti", HomeSceneArt.Roof, new Vector2(18f, 18f), new Vector2(56f, 16f));
         dot.CornerRadius = 9f;

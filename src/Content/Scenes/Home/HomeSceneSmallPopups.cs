@@ -40,12 +40,12 @@ internal static class HomeSceneSmallPopups
         rename.adsShowRewardedEvent = flow.AdsShowRewardedEvent;
         rename.analyticsSpendResourceEvent = home.AnalyticsSpendResource;
         rename.loadingTransform = loading;
-        rename.playfab = HomeSceneBackend.Client(stack, controller, home, flow);
+        rename.backendClient = HomeSceneBackend.Client(stack, controller, home, flow);
         rename.firstChangeUsername = new BooleanVariable { id = "first_change_username", Name = "first_change_username", isSavable = true };
 
         var gift = HomeSceneIdentity.Add<GiftCodePopup>(stack, "GiftCodePopup", flow);
         gift.loadingGo = loading;
-        gift.giftCodeController = GiftCodes(flow, grant, rename.playfab, home);
+        gift.giftCodeController = GiftCodes(flow, grant, rename.backendClient, home);
 
         HomeSceneIdentity.Add<LanguagePopup>(stack, "LanguagePopup", flow).trackButtonClickEvent = home.TrackButtonClick;
         var rate = HomeSceneIdentity.Add<RatePopup>(stack, "RatePopup", flow);
@@ -58,7 +58,7 @@ internal static class HomeSceneSmallPopups
         SoundSwitches.Apply(flow.World, SoundSwitches.Music(), SoundSwitches.Sfx());
     }
     /// <summary>The gift codes' redemption, granting through the mailbox's reward table with every target a code may name.</summary>
-    private static GiftCodeController GiftCodes(FlowAssets flow, Tarnwick.Home.Mail.MailRewardGrant grant, Tarnwick.Modes.Backend.PlayfabController? playfab, HomeSceneAssets home)
+    private static GiftCodeController GiftCodes(FlowAssets flow, Tarnwick.Home.Mail.MailRewardGrant grant, Tarnwick.Modes.Backend.BackendController? backendClient, HomeSceneAssets home)
     {
         var events = Events.BoardGameContent.For(flow.World);
         return new GiftCodeController
@@ -66,7 +66,7 @@ internal static class HomeSceneSmallPopups
             id = "gift_code_controller",
             services = flow.Services,
             rewards = grant,
-            playfab = playfab,
+            backendClient = backendClient,
             classManager = home.Classes,
             inventoryManager = grant.Inventory,
             artifacts = home.Progress.Artifacts,

@@ -15,7 +15,7 @@ public static class ReminderTexts
     [
         new()
         {
-            type = TypeNoti.Repeat,
+            type = NotificationType.Repeat,
             chanel = "noti_daily",
             minute = DailyMinutes,
             autoSchedule = true,
@@ -31,7 +31,7 @@ public static class ReminderTexts
 
     private static NotificationStructureData Once(string id, params (string Title, string Message)[] texts) => new()
     {
-        type = TypeNoti.OnceTime,
+        type = NotificationType.OnceTime,
         chanel = id,
         minute = 60,
         datas = [.. texts.Select(t => new NotificationData(t.Title, t.Message))],

@@ -24,7 +24,7 @@ internal static class AnalyticsProviders
             Name = "attribution_analytics",
             services = services,
             level = assets.LevelContext,
-            adjustAppToken = services.Settings?.GetString(SettingKeys.AttributionAppToken, string.Empty) ?? string.Empty,
+            attributionAppToken = services.Settings?.GetString(SettingKeys.AttributionAppToken, string.Empty) ?? string.Empty,
             onStartLevelTokens = Tokens("start_ch"),
             onCompletedLevelTokens = Tokens("end_ch"),
             onFailLevelTokens = Tokens("fail_ch"),

@@ -14,10 +14,10 @@ namespace Tarnwick.Bosses;
 public class BossThrowEnemy : BossThrowCycle
 {
     public float damage;
-    public float aliveTime = ThrewSmallEnemy.NoLimit;
+    public float aliveTime = ThrownSmallEnemy.NoLimit;
     public EnemyStat? stat;
     public EnemyDrop? drop;
-    public ThrewSmallEnemy? enemyPrefab;
+    public ThrownSmallEnemy? enemyPrefab;
     public string throwAnimName = string.Empty;
     public IntegerVariable? gameMode;
 

@@ -22,7 +22,7 @@ public class SifuHelpAction : BossRoutineAction
     public float animDuration;
 
     private IDamageTaker? _target;
-    private WukongAllien? _allien;
+    private WukongAlly? _allien;
 
     // A copy of the asset is made without running its constructor, so the buffer is made on first use.
     private AreaHit? _hits;
@@ -37,7 +37,7 @@ public class SifuHelpAction : BossRoutineAction
     public override void Activate(ISkillCaster caster)
     {
         base.Activate(caster);
-        _allien = caster as WukongAllien;
+        _allien = caster as WukongAlly;
         Strikes = 0;
     }
 

@@ -17,7 +17,7 @@ public class DragonChestOffer : BaseSO
     public const string TakenSuffix = "_taken";
 
     public ProductData? product;
-    public NoelRewardConverter[] rewards = [];
+    public EventRewardConverter[] rewards = [];
     public RewardDataCollection? rewardCollection;
     public Event? showRewardPopupEvent;
 

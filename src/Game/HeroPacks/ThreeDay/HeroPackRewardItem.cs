@@ -45,7 +45,7 @@ public class HeroPackRewardItem : RippleButton
     public bool CanShowInfo => _canShowInfo;
 
     /// <summary>Whether a cell can show <paramref name="entry"/>; content is checked with it at load.</summary>
-    public static bool Shows(RewardWeight entry) => entry is NoelRewardWeight { noelRewardType: not NoelRewardType.Normal }
+    public static bool Shows(RewardWeight entry) => entry is EventRewardWeight { noelRewardType: not EventRewardType.Normal }
         || entry.type is RewardType.ChestRare or RewardType.ChestGold or RewardType.Diamond or RewardType.Gold
             or RewardType.ClassPiece or RewardType.RemoveAds or RewardType.ChestArtifact or RewardType.Class;
 
@@ -63,7 +63,7 @@ public class HeroPackRewardItem : RippleButton
         }
 
         effect?.SetActive(false);
-        if (entry is NoelRewardWeight { noelRewardType: not NoelRewardType.Normal })
+        if (entry is EventRewardWeight { noelRewardType: not EventRewardType.Normal })
         {
             if (entry.data is ChooseItemChestData)
             {

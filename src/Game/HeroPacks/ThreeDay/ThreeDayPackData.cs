@@ -19,9 +19,9 @@ public abstract class ThreeDayPackData : BaseSO
     public const int Days = 3;
 
     public ProductData? product;
-    public NoelRewardConverter[] day1Reward = [];
-    public NoelRewardConverter[] day2Reward = [];
-    public NoelRewardConverter[] day3Reward = [];
+    public EventRewardConverter[] day1Reward = [];
+    public EventRewardConverter[] day2Reward = [];
+    public EventRewardConverter[] day3Reward = [];
     public RewardDataCollection? rewardCollection;
     public Event? showRewardPopupEvent;
     public ClaimableDataEvent? showChooseRewardItemPopup;
@@ -99,7 +99,7 @@ public abstract class ThreeDayPackData : BaseSO
 
     public bool CheckClaimed(int day) => IsDay(day) && GameData.Get(ClaimedKey(day), false);
 
-    public NoelRewardConverter[] GetReward(int day) => day switch
+    public EventRewardConverter[] GetReward(int day) => day switch
     {
         1 => day1Reward,
         2 => day2Reward,

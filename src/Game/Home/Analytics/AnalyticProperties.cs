@@ -90,7 +90,7 @@ public class AnalyticProperties : BaseMono
 
     public void PlayerIdChanged(string value) => Raise("player_id", value);
 
-    public void AdjustIdChanged(string value) => Raise("adjust_id", value);
+    public void AttributionIdChanged(string value) => Raise("adjust_id", value);
 
     public void CreatedTimeStampChanged(int value) => RaiseInt("created_timestamp", value);
 

@@ -38,7 +38,7 @@ public class GiftCodeController : BaseSO
     public ChestChooseItemManager? chestChooseItemManager;
 
     /// <summary>The backend client that logs the install in; made over <see cref="services"/> when none is set.</summary>
-    public PlayfabController? playfab;
+    public BackendController? backendClient;
 
     private Task? _receiving;
     private string _currentGiftCode = string.Empty;
@@ -184,8 +184,8 @@ public class GiftCodeController : BaseSO
 
     private async Task<string?> RedeemOnBackend(string code)
     {
-        playfab ??= new PlayfabController { id = "playfab_controller", services = services };
-        if (services?.Backend is not { } backend || !await playfab.EnsureLoggedInAsync())
+        backendClient ??= new BackendController { id = "playfab_controller", services = services };
+        if (services?.Backend is not { } backend || !await backendClient.EnsureLoggedInAsync())
         {
             Tarnlog.LogWarning("Gift codes need the backend login.");
             return null;
@@ -204,7 +204,7 @@ public class GiftCodeController : BaseSO
             }
             else if (result.Error.Code is not (BackendErrorCode.GiftCodeNotFound or BackendErrorCode.GiftCodeUsedUp or BackendErrorCode.InvalidParams))
             {
-                playfab.OnError(result.Error);
+                backendClient.OnError(result.Error);
             }
 
             return null;

@@ -203,7 +203,7 @@ public partial class ClassTab : Tab
 
     public void OnClickUpgrade() => PopupStack?.Show<UpgradeHeroPopup>(true, BasePopupController.ShowAction.DoNothing, _class);
 
-    public void OnClickElite() => PopupStack?.Show<EvoluteHeroPopup>(true, BasePopupController.ShowAction.DoNothing, _class);
+    public void OnClickElite() => PopupStack?.Show<EvolveHeroPopup>(true, BasePopupController.ShowAction.DoNothing, _class);
 
     public void OnClickAds() => PopupStack?.Show<GetHeroFragmentPopup>(true, BasePopupController.ShowAction.DoNothing, _class);
 

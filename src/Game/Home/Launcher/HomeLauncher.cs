@@ -35,8 +35,8 @@ public partial class HomeLauncher : BaseLauncher
     public IHeldDeliveries? store;
     public EnergyManager? energyManager;
     public ISeasonStart? seasonPassData;
-    public IEntity? playfabController;
-    public IEntity? endlessModePlayfab;
+    public IEntity? backendController;
+    public IEntity? endlessModeBackend;
     public IEntity? endlessModeLeaderBoard;
     public IEntity? bossGauntletLeaderBoard;
     public ClassManager? classManager;
@@ -73,8 +73,8 @@ public partial class HomeLauncher : BaseLauncher
         }
 
         store?.OnGameFullyLoaded();
-        playfabController?.Initialize();
-        endlessModePlayfab?.Initialize();
+        backendController?.Initialize();
+        endlessModeBackend?.Initialize();
         endlessModeLeaderBoard?.Initialize();
         bossGauntletLeaderBoard?.Initialize();
         loadingEventDoneEvent?.Raise();

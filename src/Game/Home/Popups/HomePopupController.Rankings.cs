@@ -10,9 +10,9 @@ public partial class HomePopupController
     public void ReturnHomeOnBan()
     {
         DismissAll();
-        BackToHomeOnPlayfabBan();
+        BackToHomeOnBackendBan();
     }
 
     /// <summary>The profile of the board row last tapped, over the board it was tapped on.</summary>
-    public void ShowPlayerInfomationPopup() => Show<Rankings.PlayerInfomationPopup>(true, ShowAction.DoNothing);
+    public void ShowPlayerInfomationPopup() => Show<Rankings.PlayerInformationPopup>(true, ShowAction.DoNothing);
 }

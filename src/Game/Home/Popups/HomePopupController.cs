@@ -100,7 +100,7 @@ public partial class HomePopupController : BasePopupController, IHomePopupStack
 
     public void ShowNotificationPopup(string text) => showNotificationPopup?.Raise(text);
 
-    public void BackToHomeOnPlayfabBan() => ShowNotificationPopup("You have been banned from world mode");
+    public void BackToHomeOnBackendBan() => ShowNotificationPopup("You have been banned from world mode");
 
     private void ShowFirstPopup()
     {

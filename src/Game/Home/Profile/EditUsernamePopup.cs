@@ -33,7 +33,7 @@ public class EditUsernamePopup : BasePopup
     public ServiceDirectory? services;
 
     /// <summary>The backend client; a name one of its already loaded board players has is taken.</summary>
-    public Tarnwick.Modes.Backend.PlayfabController? playfab;
+    public Tarnwick.Modes.Backend.BackendController? backendClient;
     public DictionaryEvent? rewardedAdsCompletedEvent;
     public DictionaryEvent? analyticsSpendResourceEvent;
     public TransformVariable? loadingTransform;
@@ -109,7 +109,7 @@ public class EditUsernamePopup : BasePopup
     }
 
     public bool IsValidName(string? name) =>
-        UsernameRule.IsValidName(name, userDetailsManager?.Username ?? UserDetailsManager.DefaultUsername, playfab?.GlobalUserInfos.Select(p => p.Name));
+        UsernameRule.IsValidName(name, userDetailsManager?.Username ?? UserDetailsManager.DefaultUsername, backendClient?.GlobalUserInfos.Select(p => p.Name));
 
     /// <summary>The input's change response: the verdict, and which buttons take a click.</summary>
     public void OnChanged()

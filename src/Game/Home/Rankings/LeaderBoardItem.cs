@@ -67,7 +67,7 @@ public class LeaderBoardItem : BaseMono
     {
         var info = new LeaderboardUserInfo
         {
-            PlayfabId = endlessRow.PlayerId,
+            BackendPlayerId = endlessRow.PlayerId,
             Name = endlessRow.Name,
             Index = endlessRow.Index,
             Score = endlessRow.Score,

@@ -7,5 +7,5 @@ namespace Tarnwick.LimitedEvents.Bundle;
 public sealed class LimitedBundleLevelConfig
 {
     public ProductData? product;
-    public NoelRewardConverter[] rewards = [];
+    public EventRewardConverter[] rewards = [];
 }

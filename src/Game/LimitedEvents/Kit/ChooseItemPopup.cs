@@ -66,7 +66,7 @@ public class ChooseItemPopup : BasePopup
                 claimable = rung.Claimable;
                 _chestData = rung.Chest;
                 break;
-            case NoelExchangeConfig exchange:
+            case EventExchangeConfig exchange:
                 claimable = exchange.Exchangable;
                 _chestData = exchange.chest;
                 break;
@@ -116,7 +116,7 @@ public class ChooseItemPopup : BasePopup
                 rung.MarkClaimedByChoice();
                 count = (int)Math.Round((float)(rung.RewardWeight?.count.Value ?? 1), MidpointRounding.ToEven);
                 break;
-            case NoelExchangeConfig exchange:
+            case EventExchangeConfig exchange:
                 // The price is taken first; a refused exchange grants nothing.
                 if (!exchange.Exchange())
                 {

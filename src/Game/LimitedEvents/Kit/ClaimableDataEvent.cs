@@ -12,6 +12,6 @@ public class ClaimableDataResponse : BaseEventResponse<IClaimableData>
 {
 }
 
-public class ClamableDataEventListener : BaseEventListener<IClaimableData, ClaimableDataEvent, ClaimableDataResponse>
+public class ClaimableDataEventListener : BaseEventListener<IClaimableData, ClaimableDataEvent, ClaimableDataResponse>
 {
 }

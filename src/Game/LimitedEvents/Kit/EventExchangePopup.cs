@@ -22,14 +22,14 @@ public abstract class EventExchangePopup : BasePopup, IEventListener<int>
     public RewardDataCollection? rewardCollection;
     public ClassManager? classManager;
 
-    private readonly List<UINoelExchangeItem> _items = [];
+    private readonly List<EventExchangeItem> _items = [];
 
-    public IReadOnlyList<UINoelExchangeItem> Items => _items;
+    public IReadOnlyList<EventExchangeItem> Items => _items;
 
     protected abstract string Title { get; }
 
     /// <summary>The entries on sale; none before the event's data is wired.</summary>
-    protected abstract NoelExchangeConfig[] Configs { get; }
+    protected abstract EventExchangeConfig[] Configs { get; }
 
     /// <summary>The counters the shop is paid in, whose changes redraw the balances.</summary>
     protected abstract IEnumerable<IntegerVariable?> Currencies { get; }
@@ -59,7 +59,7 @@ public abstract class EventExchangePopup : BasePopup, IEventListener<int>
 
     public int GetItemCount() => Configs.Length;
 
-    public void SetCell(UINoelExchangeItem cell, int index)
+    public void SetCell(EventExchangeItem cell, int index)
     {
         var configs = Configs;
         if (index < 0 || index >= configs.Length)
@@ -111,7 +111,7 @@ public abstract class EventExchangePopup : BasePopup, IEventListener<int>
         while (_items.Count < count)
         {
             var i = _items.Count;
-            var item = UINoelExchangeItem.Create(content.Transform, "Entry" + i.ToString(CultureInfo.InvariantCulture), new Vector2(0f, -70f - (i * (UINoelExchangeItem.Height + 12f))));
+            var item = EventExchangeItem.Create(content.Transform, "Entry" + i.ToString(CultureInfo.InvariantCulture), new Vector2(0f, -70f - (i * (EventExchangeItem.Height + 12f))));
             var rect = item.GameObject.GetComponent<RectTransform>()!;
             rect.AnchorMin = new Vector2(0.5f, 1f);
             rect.AnchorMax = new Vector2(0.5f, 1f);
@@ -121,7 +121,7 @@ public abstract class EventExchangePopup : BasePopup, IEventListener<int>
             _items.Add(item);
         }
 
-        content.SizeDelta = new Vector2(content.SizeDelta.X, 20f + (count * (UINoelExchangeItem.Height + 12f)));
+        content.SizeDelta = new Vector2(content.SizeDelta.X, 20f + (count * (EventExchangeItem.Height + 12f)));
         for (var i = 0; i < _items.Count; i++)
         {
             SetCell(_items[i], i);

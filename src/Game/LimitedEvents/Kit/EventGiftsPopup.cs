@@ -16,11 +16,11 @@ namespace Tarnwick.LimitedEvents.Kit;
 public abstract class EventGiftsPopup : BasePopup
 {
     public Text? txtTimerCounter;
-    public NoelDiscountProductUI[] productVisuals = [];
+    public EventDiscountProductRow[] productVisuals = [];
     public GameObject? freeButton;
     public Button? adsButton;
     public GameObject? adsNoti;
-    public NoelDiscountItem? item;
+    public OfferRewardItem? item;
     public DictionaryEvent? iapShowEvent;
     public ClaimableDataEvent? showChooseItemPopupEvent;
     public Stalwen.Services.Analytics.IAttributionService? attribution;
@@ -40,11 +40,11 @@ public abstract class EventGiftsPopup : BasePopup
 
     protected abstract bool AdsTaken { get; }
 
-    protected abstract NoelRewardConverter? FreeGift { get; }
+    protected abstract EventRewardConverter? FreeGift { get; }
 
-    protected abstract NoelRewardConverter? AdsGift { get; }
+    protected abstract EventRewardConverter? AdsGift { get; }
 
-    protected abstract NoelProductData[] Products { get; }
+    protected abstract EventProductData[] Products { get; }
 
     /// <summary>Seconds until the gifts renew.</summary>
     protected abstract double RenewsIn { get; }
@@ -138,7 +138,7 @@ public abstract class EventGiftsPopup : BasePopup
         TakeAds(Refresh);
     }
 
-    private void ShowFirst(NoelRewardConverter? table)
+    private void ShowFirst(EventRewardConverter? table)
     {
         if (item != null && table?.noelRewards is { Length: > 0 } entries)
         {
@@ -157,7 +157,7 @@ public abstract class EventGiftsPopup : BasePopup
         adsNoti = EventScreenArt.Box(adsButton.Transform, "Noti", new Vector2(18f, 18f), new Vector2(65f, 22f), new Stalwen.Engine.Rendering.Color(0.95f, 0.2f, 0.2f), 9f).GameObject;
         txtTimerCounter = EventScreenArt.Caption(gift.Transform, "Timer", string.Empty, 18f, new Vector2(160f, 26f), new Vector2(140f, -45f), EventArt.Snow);
         var products = Products;
-        var rows = new List<NoelDiscountProductUI>();
+        var rows = new List<EventDiscountProductRow>();
         for (var i = 0; i < products.Length; i++)
         {
             rows.Add(OfferRows.Row(sheet, products[i], new Vector2(0f, 100f - (i * 170f)), attribution, showChooseItemPopupEvent));

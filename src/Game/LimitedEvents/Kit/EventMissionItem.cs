@@ -29,12 +29,12 @@ public abstract class EventMissionItem : BaseMono
     public Transform? real;
     public float slideDistance = 600f;
 
-    private NoelMission? _mission;
+    private EventMission? _mission;
 
     /// <summary>Told when the item's chain is done and it leaves the list.</summary>
     public Action<EventMissionItem>? OnChainDone;
 
-    public NoelMission? Mission => _mission;
+    public EventMission? Mission => _mission;
 
     /// <summary>Builds the row shared by every event: back, task, progress bar and claim button; the rewards sit right of the bar.</summary>
     protected static T CreateRow<T>(Transform parent, string name, Vector2 position, float barWidth)
@@ -63,18 +63,18 @@ public abstract class EventMissionItem : BaseMono
     protected abstract void BuildRewards(Transform row);
 
     /// <summary>Shows the mission's rewards on the row's reward widgets.</summary>
-    protected abstract void ShowRewards(NoelMission mission);
+    protected abstract void ShowRewards(EventMission mission);
 
     /// <summary>Flies the icons of what a claim of the mission pays; display only, the claim itself pays.</summary>
-    protected abstract void FlyRewards(NoelMission mission);
+    protected abstract void FlyRewards(EventMission mission);
 
     /// <summary>The n-th reward's amount, 0 when the mission pays fewer.</summary>
-    protected static int RewardValue(NoelMission mission, int at) =>
+    protected static int RewardValue(EventMission mission, int at) =>
         at < mission.rewardConfigs.Length ? mission.rewardConfigs[at].value : 0;
 
     protected static string Amount(int value) => string.Format(CultureInfo.InvariantCulture, "x{0:0.#}", value);
 
-    public void Setup(NoelMission mission)
+    public void Setup(EventMission mission)
     {
         Unsubscribe();
         _mission = mission;

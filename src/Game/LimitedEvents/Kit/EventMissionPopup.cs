@@ -10,7 +10,7 @@ namespace Tarnwick.LimitedEvents.Kit;
 public abstract class EventMissionPopup<TItem> : BasePopup
     where TItem : EventMissionItem
 {
-    public NoelMissionGroup[] missions = [];
+    public EventMissionGroup[] missions = [];
     public string title = "MISSIONS";
 
     private readonly List<TItem> _items = [];

@@ -7,7 +7,7 @@ namespace Tarnwick.LimitedEvents.Kit;
 /// <summary>A home button's press: opens an event's main popup through the home relay, behind the time gate.</summary>
 public class EventPopupOpener : BaseMono
 {
-    public NoelHomeRelay? relay;
+    public EventHomeRelay? relay;
     public string popupName = string.Empty;
 
     public void Open() => relay?.ShowEventPopup(popupName);

@@ -4,5 +4,5 @@ namespace Tarnwick.LimitedEvents.Kit;
 public interface IEventCounters
 {
     /// <summary>Adds <paramref name="amount"/> to the counter of <paramref name="type"/>; false when this event keeps no such counter.</summary>
-    bool AddCounter(NoelRewardType type, int amount);
+    bool AddCounter(EventRewardType type, int amount);
 }

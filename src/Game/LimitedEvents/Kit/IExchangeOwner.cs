@@ -9,5 +9,5 @@ public interface IExchangeOwner
     /// <summary>Resolves and grants the event's ordinary rewards.</summary>
     RewardConfig? RewardTable { get; }
 
-    void Exchange(NoelExchangeConfig config, IntegerVariable currency);
+    void Exchange(EventExchangeConfig config, IntegerVariable currency);
 }

@@ -14,7 +14,7 @@ public abstract class LadderCheckPoint<TSelf> : BaseSO, IChestCheckPoint
 {
     public const string ClaimedSuffix = "_claimed";
 
-    public NoelRewardType type;
+    public EventRewardType type;
     public ChooseItemChestData? chest;
     public int requiredValue;
     public RewardWeight? rewardWeight;
@@ -38,7 +38,7 @@ public abstract class LadderCheckPoint<TSelf> : BaseSO, IChestCheckPoint
 
     public bool Claimable => !Claimed && Reached is { } reached && reached >= requiredValue;
 
-    public bool IsChest => type == NoelRewardType.ChestChooseItem;
+    public bool IsChest => type == EventRewardType.ChestChooseItem;
 
     public ChooseItemChestData? Chest => chest;
 

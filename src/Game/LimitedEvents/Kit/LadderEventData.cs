@@ -20,8 +20,8 @@ public abstract class LadderEventData<TCheckPoint> : CycleEventData, IExchangeOw
     public RewardDataCollection? rewardCollection;
     public Event? showRewardPopupEvent;
     public TCheckPoint[] checkPoints = [];
-    public NoelExchangeConfig[] exchangeConfigs = [];
-    public NoelMissionGroup[] missions = [];
+    public EventExchangeConfig[] exchangeConfigs = [];
+    public EventMissionGroup[] missions = [];
     public IntegerVariable? adsAmount;
     public IntegerVariable? checkPointIndex;
     public ShortDoubleEvent? missionLoginEvent;
@@ -97,10 +97,10 @@ public abstract class LadderEventData<TCheckPoint> : CycleEventData, IExchangeOw
         missionLoginEvent?.Raise(1);
     }
 
-    public void Exchange(NoelExchangeConfig config, IntegerVariable currency)
+    public void Exchange(EventExchangeConfig config, IntegerVariable currency)
     {
         currency.Value -= config.requiredValue;
-        if (config.type != NoelRewardType.ChestChooseItem)
+        if (config.type != EventRewardType.ChestChooseItem)
         {
             EventPayout.GrantAndShow(rewardConfig, config.rewardWeight, ExchangeReason, rewardCollection, showRewardPopupEvent);
         }

@@ -17,19 +17,19 @@ public static class RewardIcons
 
     private static HashSet<string> Reported => ReportedHeld.GetOrCreate(static () => []);
 
-    public static IAsset For(NoelRewardType type) => type switch
+    public static IAsset For(EventRewardType type) => type switch
     {
-        NoelRewardType.Dice => EventArt.Dice,
-        NoelRewardType.MagicDice => EventArt.MagicDice,
-        NoelRewardType.SantaHat => EventArt.SantaHat,
-        NoelRewardType.GingerPie => EventArt.GingerPie,
-        NoelRewardType.Star => EventArt.Star,
-        NoelRewardType.ChestChooseItem => EventArt.GoldChest,
-        NoelRewardType.GachaEggDraw => EventArt.EggDraw,
-        NoelRewardType.GachaEggHeart => EventArt.Heart,
-        NoelRewardType.WaterDrops => EventArt.WaterDrop,
-        NoelRewardType.GoldenWaterCan => EventArt.GoldenCan,
-        NoelRewardType.BrokenBlade => EventArt.BrokenBlade,
+        EventRewardType.Dice => EventArt.Dice,
+        EventRewardType.MagicDice => EventArt.MagicDice,
+        EventRewardType.SantaHat => EventArt.SantaHat,
+        EventRewardType.GingerPie => EventArt.GingerPie,
+        EventRewardType.Star => EventArt.Star,
+        EventRewardType.ChestChooseItem => EventArt.GoldChest,
+        EventRewardType.GachaEggDraw => EventArt.EggDraw,
+        EventRewardType.GachaEggHeart => EventArt.Heart,
+        EventRewardType.WaterDrops => EventArt.WaterDrop,
+        EventRewardType.GoldenWaterCan => EventArt.GoldenCan,
+        EventRewardType.BrokenBlade => EventArt.BrokenBlade,
         _ => Unsupported("event counter " + type),
     };
 
@@ -41,9 +41,9 @@ public static class RewardIcons
             return Unsupported("missing reward");
         }
 
-        if (reward is NoelRewardData { NoelRewardType: not NoelRewardType.Normal } counter)
+        if (reward is EventRewardData { EventRewardType: not EventRewardType.Normal } counter)
         {
-            return counter.ChooseItemChestData?.icon ?? For(counter.NoelRewardType);
+            return counter.ChooseItemChestData?.icon ?? For(counter.EventRewardType);
         }
 
         return reward.Type switch

@@ -9,10 +9,10 @@ namespace Tarnwick.LimitedEvents.Offers;
 /// <summary>The drawn parts of an event's offer screens: a reward tile and a product row with its rewards, chances and price.</summary>
 public static class OfferRows
 {
-    public static NoelDiscountItem Item(Transform parent, string name, Vector2 position, ClaimableDataEvent? showChooseItemPopupEvent)
+    public static OfferRewardItem Item(Transform parent, string name, Vector2 position, ClaimableDataEvent? showChooseItemPopupEvent)
     {
         var tile = EventScreenArt.Tile(parent, name, 84f, position);
-        var item = tile.Back.GameObject.AddComponent<NoelDiscountItem>();
+        var item = tile.Back.GameObject.AddComponent<OfferRewardItem>();
         item.icon = tile.Icon;
         item.txtCount = tile.Count;
         item.showChooseItemPopupEvent = showChooseItemPopupEvent;
@@ -23,11 +23,11 @@ public static class OfferRows
         return item;
     }
 
-    public static NoelDiscountProductUI Row(Transform parent, NoelProductData product, Vector2 position, Stalwen.Services.Analytics.IAttributionService? attribution, ClaimableDataEvent? showChooseItemPopupEvent)
+    public static EventDiscountProductRow Row(Transform parent, EventProductData product, Vector2 position, Stalwen.Services.Analytics.IAttributionService? attribution, ClaimableDataEvent? showChooseItemPopupEvent)
     {
         var back = EventScreenArt.Box(parent, product.id, new Vector2(470f, 155f), position, EventArt.Row, 20f);
         back.GameObject.SetActive(false);
-        var row = back.GameObject.AddComponent<NoelDiscountProductUI>();
+        var row = back.GameObject.AddComponent<EventDiscountProductRow>();
         row.product = product;
         row.attribution = attribution;
         row.txtSaleValue = EventScreenArt.Caption(back.Transform, "Sale", product.desc, 20f, new Vector2(220f, 30f), new Vector2(-120f, 55f), EventArt.Gold);

@@ -9,7 +9,7 @@ public class PassHomeRelay : BaseMono
 {
     public const string BattlePassPopupName = nameof(BattlePassPopup);
     public const string SeasonPassPopupName = nameof(SeasonPassPopup);
-    public const string MissionPopupName = nameof(SeasonpassMissionPopup);
+    public const string MissionPopupName = nameof(SeasonPassMissionPopup);
     public const string PromoPopupName = HomePopupNames.BattlePassPromoPopup;
     public const string OverviewPopupName = nameof(ViewAllSeasonPassRewardPopup);
 

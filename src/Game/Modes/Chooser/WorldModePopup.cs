@@ -54,7 +54,7 @@ public class WorldModePopup : BasePopup
             badge.SetActive(false);
             badge.AddComponent<RectTransform>();
             _worldBossBadge = ModeArt.Box(badge.Transform, "WorldBossBadge", new Vector2(22f, 22f), new Vector2(88f, -222f), ModeArt.Hp, 11f).GameObject;
-            var noti = badge.AddComponent<Tarnwick.Modes.WorldBossMode.Screens.WorldModeNotiableUI>();
+            var noti = badge.AddComponent<Tarnwick.Modes.WorldBossMode.Screens.WorldModeBadge>();
             noti.data = worldBossEvent;
             noti.dot = _worldBossBadge;
             badge.SetActive(true);
@@ -72,11 +72,11 @@ public class WorldModePopup : BasePopup
     }
 
     /// <summary>The backend client the screen logs in through before a mode is picked; none opens the modes at once.</summary>
-    public Backend.PlayfabController? playfab;
+    public Backend.BackendController? backendClient;
 
     public override void AfterShown()
     {
-        if (playfab == null)
+        if (backendClient == null)
         {
             ToggleButton(true);
             return;
@@ -84,7 +84,7 @@ public class WorldModePopup : BasePopup
 
         // The modes do not need the backend, so a failed login still opens them.
         ToggleButton(false);
-        var client = playfab;
+        var client = backendClient;
         client.Login(
             () =>
             {

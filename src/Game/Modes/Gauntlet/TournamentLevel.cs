@@ -28,7 +28,7 @@ public class TournamentLevel : BaseSO, IExpConfig, ITournamentBossHp
     public CameraConfig? cameraConfig;
     public EnemySpawnTimeConfig[] spawnTimeConfig = [];
     public float baseExp;
-    public ExpInc[] expIncs = [];
+    public ExpIncrement[] expIncs = [];
     public GameObject? beginBonus;
     public RewardConfig? winReward;
 

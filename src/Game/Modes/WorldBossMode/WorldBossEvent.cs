@@ -27,7 +27,7 @@ public partial class WorldBossEvent : EventInGameData, IPlayAttempts
     public IntegerVariable? currentRank;
     public IntegerVariable? adventureLevel;
     public ClassVariable? selectedClass;
-    public NeftClass[] neftClasses = [];
+    public ClassFightModifiers[] neftClasses = [];
     public WorldBossRewardRankConfig[] rewardRankConfigs = [];
     public ShortDoubleVariable? totalDamage;
     public ShortDoubleVariable? top10Damage;

@@ -13,7 +13,7 @@ namespace Tarnwick.Online.Leaderboards;
 /// </summary>
 public sealed class LeaderboardUserInfo
 {
-    public string PlayfabId = "null";
+    public string BackendPlayerId = "null";
     public string Name = string.Empty;
     public double Score;
     public int Index;

@@ -54,7 +54,7 @@ public class MobileNotificationConsole : BaseMono
         _channelsRegistered = true;
         foreach (var structure in structures)
         {
-            var once = structure.type == TypeNoti.OnceTime;
+            var once = structure.type == NotificationType.OnceTime;
             notifications.RegisterChannel(new NotificationChannel(structure.chanel, once ? "Cygnus" : "Nova", once ? "Newsletter Announcement" : "Daily Newsletter"));
         }
     }
@@ -109,7 +109,7 @@ public class MobileNotificationConsole : BaseMono
             return null;
         }
 
-        TimeSpan? repeat = structure.type == TypeNoti.Repeat ? TimeSpan.FromMinutes(structure.minute) : null;
+        TimeSpan? repeat = structure.type == NotificationType.Repeat ? TimeSpan.FromMinutes(structure.minute) : null;
         var id = notifications.Send(new LocalNotification(title, body, deliveryTime, repeat, SmallIcon, LargeIcon, group), structure.chanel);
         if (id < 0)
         {

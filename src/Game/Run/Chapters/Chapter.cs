@@ -33,7 +33,7 @@ public partial class Chapter : RecordedChapter, IExpConfig, IChapterInfo, ITrial
     public EnemySpawnTimeConfig[] spawnConfigs = [];
     public float spawnInterval = 0.1f;
     public float baseExp;
-    public ExpInc[] expIncs = [];
+    public ExpIncrement[] expIncs = [];
     public GameObject? beginBonus;
     public IChapterRewards? rewards;
     public DifficultyConfig difficultyConfig = new();

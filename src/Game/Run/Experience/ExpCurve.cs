@@ -10,7 +10,7 @@ public static class ExpCurve
     /// increment more than the level before it. A level below the first bracket's start (data that
     /// does not start at level 1) costs the base.
     /// </summary>
-    public static float Cost(float baseExp, ExpInc[] expIncs, int level)
+    public static float Cost(float baseExp, ExpIncrement[] expIncs, int level)
     {
         if (expIncs.Length == 0 || level < expIncs[0].level)
         {

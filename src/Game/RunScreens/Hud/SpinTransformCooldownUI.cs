@@ -17,7 +17,7 @@ namespace Tarnwick.RunScreens.Hud;
 /// </summary>
 public sealed class SpinTransformCooldownUI : BaseMono
 {
-    public const float SHOW_POSITION_X = UltimateBtn.SHOW_POSITION_X;
+    public const float SHOW_POSITION_X = UltimateButton.SHOW_POSITION_X;
 
     /// <summary>How faint the gauge stands while the hero is in its own form.</summary>
     public const float IdleAlpha = 100f / 255f;
@@ -61,7 +61,7 @@ public sealed class SpinTransformCooldownUI : BaseMono
         SetActive(fx, transformed);
         if (useTime != null && spinSkill != null)
         {
-            useTime.FillAmount = UltimateBtn.UseBarFill(spinSkill.ElapsedBoostTime, spinSkill.BoostDuration);
+            useTime.FillAmount = UltimateButton.UseBarFill(spinSkill.ElapsedBoostTime, spinSkill.BoostDuration);
         }
 
         var alpha = transformed ? 1f : IdleAlpha;

@@ -36,7 +36,7 @@ public partial class SelectSkillItem : BaseMono
     public Star[] stars = [];
     public LocalizedText? localizeSupported;
     public Transform? supportedContainer;
-    public SupportedEvoSkillIcon? supportedSkillPrefab;
+    public SupportedEvolutionSkillIcon? supportedSkillPrefab;
     public GameObject? newGo;
     public GameObject? recommendGo;
     public RippleButton? button;
@@ -50,7 +50,7 @@ public partial class SelectSkillItem : BaseMono
     public string? SkillId => _skill?.id;
 
     /// <summary>The icons of the support row, in the order they were added.</summary>
-    public List<SupportedEvoSkillIcon> SupportIcons { get; } = [];
+    public List<SupportedEvolutionSkillIcon> SupportIcons { get; } = [];
 
     /// <summary>Bound to the card's button.</summary>
     public void Select()

@@ -70,7 +70,7 @@ public static class SkillCardView
         template.AddComponent<RectTransform>().SizeDelta = new Vector2(28f, 28f);
         var icon = template.AddComponent<Image>();
         icon.RaycastTarget = false;
-        var support = template.AddComponent<SupportedEvoSkillIcon>();
+        var support = template.AddComponent<SupportedEvolutionSkillIcon>();
         support.icon = icon;
         item.supportedSkillPrefab = support;
     }

@@ -16,7 +16,7 @@ public static class UltimateButtonView
     private static readonly Color Well = new(0.1f, 0.11f, 0.16f, 0.92f);
     private static readonly Color UseOrange = new(1f, 0.6f, 0.2f);
 
-    public static UltimateBtn Build(Transform place)
+    public static UltimateButton Build(Transform place)
     {
         var ring = Panel(place, "Ready", RunScreensArt.Gold, new Vector2(Size + 12f), Vector2.Zero, (Size + 12f) / 2f);
         var background = Panel(place, "Background", Well, new Vector2(Size), Vector2.Zero, Size / 2f);
@@ -37,7 +37,7 @@ public static class UltimateButtonView
         fill.FillAmount = 0f;
         trough.GameObject.SetActive(false);
 
-        var button = place.GameObject.AddComponent<UltimateBtn>();
+        var button = place.GameObject.AddComponent<UltimateButton>();
         button.background = background;
         button.icon = icon;
         button.cooldownShade = shade;
@@ -47,7 +47,7 @@ public static class UltimateButtonView
         button.useBarFill = fill;
         ring.GameObject.SetActive(false);
         background.GameObject.AddComponent<RippleButton>().m_OnClick.Add(button.OnClick);
-        button.id = UltimateBtn.ButtonId;
+        button.id = UltimateButton.ButtonId;
         button.rect = place.GameObject.GetComponent<RectTransform>();
         if (place.Parent is { } around)
         {

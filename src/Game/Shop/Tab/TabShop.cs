@@ -19,8 +19,8 @@ public class TabShop : Tab
 
     public List<GameObject> hides = [];
     public ScrollRect? scrollRect;
-    public SupplieShopButton? sEquipmentShop;
-    public SupplieShopButton? dragonEquipmentShop;
+    public SuppliesShopButton? sEquipmentShop;
+    public SuppliesShopButton? dragonEquipmentShop;
     public CollectionProductData? equipmentProducts;
     public ProductData[] kingEquipments = [];
     public ProductData[] godSlayerEquipments = [];

@@ -19,7 +19,7 @@ public class AttributionAnalytics : AbstractAnalyticsProvider
     public ServiceDirectory? services;
 
     /// <summary>The app token, from the "attribution.app_token" setting; never a literal.</summary>
-    public string adjustAppToken = string.Empty;
+    public string attributionAppToken = string.Empty;
 
     public string[] onStartLevelTokens = [];
     public string[] onFailLevelTokens = [];
@@ -51,14 +51,14 @@ public class AttributionAnalytics : AbstractAnalyticsProvider
     {
         get
         {
-            if (!PrivacyGate.Accepted || services?.Attribution is not { } service || string.IsNullOrWhiteSpace(adjustAppToken))
+            if (!PrivacyGate.Accepted || services?.Attribution is not { } service || string.IsNullOrWhiteSpace(attributionAppToken))
             {
                 return null;
             }
 
             if (!service.IsStarted)
             {
-                service.Start(adjustAppToken);
+                service.Start(attributionAppToken);
             }
 
             return service;
@@ -67,7 +67,7 @@ public class AttributionAnalytics : AbstractAnalyticsProvider
 
     public override void Initialize(Action onCompleted)
     {
-        Tarnlog.Log(string.IsNullOrWhiteSpace(adjustAppToken) ? "Attribution is off: the \"attribution.app_token\" setting is empty" : "AdjustSDK Initialized");
+        Tarnlog.Log(string.IsNullOrWhiteSpace(attributionAppToken) ? "Attribution is off: the \"attribution.app_token\" setting is empty" : "Attribution initialized");
         onCompleted();
     }
 

@@ -14,7 +14,7 @@ public partial class PlatformAnalytics
             return;
         }
 
-        Tarnlog.Log("Firebase.OnAdPaid", PayloadText.Line(payload));
+        Tarnlog.Log("Analytics.OnAdPaid", PayloadText.Line(payload));
         if (payload == null || services?.Analytics is not { } service)
         {
             return;

@@ -44,7 +44,7 @@ public partial class PlatformAnalytics : AbstractAnalyticsProvider
             return;
         }
 
-        Tarnlog.Log("Firebase.LogEvent", eventName, PayloadText.Line(payload));
+        Tarnlog.Log("Analytics.LogEvent", eventName, PayloadText.Line(payload));
         service.LogEvent(eventName, payload == null ? [] : Convert(payload));
     }
 

@@ -27,7 +27,7 @@ public sealed class ArmourySceneTests : IDisposable
         var stack = Find<HomePopupController>(world);
         var bar = Find<TabController>(world);
 
-        Assert.True(Find<InventoryTabButtonNoti>(world).Shown);
+        Assert.True(Find<InventoryTabButtonBadge>(world).Shown);
         bar.TabButtons[1].OnClicked();
         _setup.Frames.Step(5);
         var tab = Find<InventoryTab>(world);

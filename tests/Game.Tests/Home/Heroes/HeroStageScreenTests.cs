@@ -57,13 +57,13 @@ public sealed class HeroStageScreenTests : HeroTestScope
         hero.talent!.bonusStatModifiers = [Row(attack, 1f)];
         hero.eliteTalent!.bonusStatModifiers = [Row(attack, 1.35f)];
         hero.ActivateTalent();
-        var popup = new GameObject("EvoluteHeroPopup").AddComponent<EvoluteHeroPopup>();
+        var popup = new GameObject("EvoluteHeroPopup").AddComponent<EvolveHeroPopup>();
         popup.stats = [attack];
         popup.Setup();
 
         popup.BeforeShow(hero);
 
-        Assert.Equal(EvoluteHeroPopup.Status.Elite, popup.Shown);
+        Assert.Equal(EvolveHeroPopup.Status.Elite, popup.Shown);
         Assert.Equal(120f, popup.Current[0], 3);
         Assert.Equal(162f, popup.Next[0], 3);
         Assert.Equal(120f, attack.CombatValue, 3);

@@ -119,7 +119,7 @@ public sealed class RenameAndGiftCodeTests : IDisposable
     [Fact]
     public void A_name_a_loaded_board_player_already_has_is_taken()
     {
-        var rival = new Tarnwick.Modes.Backend.PlayfabController
+        var rival = new Tarnwick.Modes.Backend.BackendController
         {
             id = "rival_client",
             services = _bed.Directory,
@@ -130,7 +130,7 @@ public sealed class RenameAndGiftCodeTests : IDisposable
         Run(rival.LoginAsync());
         Run(rival.FetchDataFirstTimeAsync(null));
 
-        var own = new Tarnwick.Modes.Backend.PlayfabController
+        var own = new Tarnwick.Modes.Backend.BackendController
         {
             id = "own_client",
             services = _bed.Directory,
@@ -139,7 +139,7 @@ public sealed class RenameAndGiftCodeTests : IDisposable
         };
         own.Initialize();
         var popup = Popup(new ShortDoubleVariable { runtimeValue = 500 }, own.userDetailsManager);
-        popup.playfab = own;
+        popup.backendClient = own;
         Assert.True(popup.IsValidName("Ironwall"));
 
         Run(own.LoginAsync());

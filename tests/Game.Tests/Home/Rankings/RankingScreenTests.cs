@@ -59,9 +59,9 @@ public sealed class RankingScreenTests : IDisposable
 
         Assert.False(popup.frame!.GameObject.ActiveSelf);
         Assert.StartsWith("master", popup.HeroIcon!.Name, StringComparison.Ordinal);
-        Assert.Same(hero.eliteUiTemplate, PlayerInfomationPopup.GetClassUIPrefab(hero, 1));
-        Assert.Same(hero.uiTemplate, PlayerInfomationPopup.GetClassUIPrefab(hero, 0));
-        Assert.Same(hero.uiTemplate, PlayerInfomationPopup.GetClassUIPrefab(hero, 3));
+        Assert.Same(hero.eliteUiTemplate, PlayerInformationPopup.GetClassUIPrefab(hero, 1));
+        Assert.Same(hero.uiTemplate, PlayerInformationPopup.GetClassUIPrefab(hero, 0));
+        Assert.Same(hero.uiTemplate, PlayerInformationPopup.GetClassUIPrefab(hero, 3));
     }
 
     [Fact]
@@ -276,10 +276,10 @@ public sealed class RankingScreenTests : IDisposable
         return root;
     }
 
-    private PlayerInfomationPopup Profile(PlayerDetail detail, string frameId = "frame_3", ClassManager? classes = null, Artifacts? artifacts = null)
+    private PlayerInformationPopup Profile(PlayerDetail detail, string frameId = "frame_3", ClassManager? classes = null, Artifacts? artifacts = null)
     {
         var selected = new LeaderboardUserInfoVariable { Value = new LeaderboardUserInfo { Name = "Other", FrameId = frameId, PlayerDetail = detail } };
-        var popup = _bed.Add<PlayerInfomationPopup>(p =>
+        var popup = _bed.Add<PlayerInformationPopup>(p =>
         {
             Group(p);
             p.selectedLeaderboardUserInfo = selected;

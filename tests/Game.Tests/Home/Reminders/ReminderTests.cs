@@ -75,7 +75,7 @@ public sealed class ReminderTests : IDisposable
             c.random = new RandomSource(5);
             c.structures =
             [
-                new NotificationStructureData { chanel = "daily", type = TypeNoti.Repeat, minute = 1440, autoSchedule = true, datas = [new("Daily", "Come back")] },
+                new NotificationStructureData { chanel = "daily", type = NotificationType.Repeat, minute = 1440, autoSchedule = true, datas = [new("Daily", "Come back")] },
                 .. ReminderIds.All.OrderBy(id => ReminderIds.StructureIndex[id]).Select(id => new NotificationStructureData { chanel = id, datas = [new(id + " title", id + " text")] }),
             ];
         });

@@ -216,11 +216,11 @@ public sealed class LimitedBundleTests : IDisposable
 
     private LimitedBundleLevelConfig Paid(ProductData product) => new() { product = product, rewards = [Gems(10)] };
 
-    private NoelRewardConverter Gems(double count) => new()
+    private EventRewardConverter Gems(double count) => new()
     {
         id = "bundle_gems",
         diamond = _shop.Gems,
-        noelRewards = [new NoelRewardWeight { type = RewardType.Diamond, count = count }],
+        noelRewards = [new EventRewardWeight { type = RewardType.Diamond, count = count }],
     };
 
     private static ProductData Product(string id) => new() { id = id, googlePlayId = "com.corvel." + id, price = 1.99f };

@@ -97,13 +97,13 @@ public sealed class SpinEndlessBed : IDisposable
     public double GoldHeld => Gold.Value.Value;
 
     /// <summary>A table of one sure entry paying <paramref name="gems"/> gems (or another kind).</summary>
-    public NoelRewardConverter GemTable(string id, int gems, RewardType kind = RewardType.Diamond) => new()
+    public EventRewardConverter GemTable(string id, int gems, RewardType kind = RewardType.Diamond) => new()
     {
         id = id,
         diamond = Gems,
         gold = Gold,
         spinEndlessEventData = Event,
-        noelRewards = [new NoelRewardWeight { type = kind, count = gems }],
+        noelRewards = [new EventRewardWeight { type = kind, count = gems }],
     };
 
     /// <summary>Runs the daily check without the boards.</summary>

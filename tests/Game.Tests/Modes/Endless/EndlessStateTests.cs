@@ -219,7 +219,7 @@ public sealed class EndlessStateTests : IDisposable
     [InlineData(6, 49f)]
     public void The_map_experience_curve_adds_each_bracket_increment_per_level(int level, float exp)
     {
-        var map = new EndlessMap { baseExp = 10f, expIncs = [new ExpInc { level = 1, inc = 5f }, new ExpInc { level = 4, inc = 8f }] };
+        var map = new EndlessMap { baseExp = 10f, expIncs = [new ExpIncrement { level = 1, inc = 5f }, new ExpIncrement { level = 4, inc = 8f }] };
         Assert.Equal(exp, map.GetExp(level));
     }
 }

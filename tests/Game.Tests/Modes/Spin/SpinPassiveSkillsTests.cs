@@ -21,7 +21,7 @@ public sealed class SpinPassiveSkillsTests : IDisposable
     [Theory]
     [InlineData(typeof(SkillDemonTrade), SpinSkillManager.Elite, true)]
     [InlineData(typeof(SkillKingBoot), SpinSkillManager.Elite, false)]
-    [InlineData(typeof(SkillLengendarySurge), SpinSkillManager.Elite, false)]
+    [InlineData(typeof(SkillLegendarySurge), SpinSkillManager.Elite, false)]
     [InlineData(typeof(SkillDivineReprisal), SpinSkillManager.Diamond, false)]
     [InlineData(typeof(SkillInfernoCyclone), SpinSkillManager.Diamond, false)]
     public void A_roll_of_its_rarity_offers_each_and_a_spin_chapter_leaves_out_only_the_sword_trade(Type skill, int rarity, bool endlessOnly)
@@ -43,8 +43,8 @@ public sealed class SpinPassiveSkillsTests : IDisposable
     [InlineData(nameof(SkillDemonTrade), GameMode.SpinEndless)]
     [InlineData(nameof(SkillInfernoCyclone), GameMode.SpinEndless)]
     [InlineData(nameof(SkillInfernoCyclone), GameMode.Spin)]
-    [InlineData(nameof(SkillLengendarySurge), GameMode.SpinEndless)]
-    [InlineData(nameof(SkillLengendarySurge), GameMode.Spin)]
+    [InlineData(nameof(SkillLegendarySurge), GameMode.SpinEndless)]
+    [InlineData(nameof(SkillLegendarySurge), GameMode.Spin)]
     [InlineData(nameof(SkillDivineReprisal), GameMode.SpinEndless)]
     [InlineData(nameof(SkillKingBoot), GameMode.Spin)]
     public void Each_acts_in_a_real_spin_run(string skill, GameMode mode)
@@ -77,7 +77,7 @@ public sealed class SpinPassiveSkillsTests : IDisposable
                 Assert.Equal(1.5f, cyclone.bonusModifierList[0].statModifier!.modifyValue, 3);
                 Assert.True(hero.stat.physicDamage.CombatValue > attack, "the swords' bonus reaches the blows");
                 break;
-            case SkillLengendarySurge:
+            case SkillLegendarySurge:
                 var heroLevel = hero.Level;
                 Assert.True(_setup.Frames.StepUntil(() => hero.Level > heroLevel, 60 * 3), "the pick brings a level at once");
                 Assert.True(_setup.Frames.StepUntil(() => manager.ChosenGroup != 0, 60 * 3), "the level's roll came");

@@ -112,7 +112,7 @@ public sealed class SpinRulesTests : IDisposable
     [InlineData(0, 0f)]
     public void The_day_chapters_experience_follows_its_brackets(int level, float expected)
     {
-        var chapter = new SpinEndlessChapter { baseExp = 10f, expIncs = [new ExpInc { level = 1, inc = 5f }, new ExpInc { level = 10, inc = 8f }] };
+        var chapter = new SpinEndlessChapter { baseExp = 10f, expIncs = [new ExpIncrement { level = 1, inc = 5f }, new ExpIncrement { level = 10, inc = 8f }] };
 
         Assert.Equal(expected, chapter.GetExp(level));
     }

@@ -65,7 +65,7 @@ public sealed class WorldBossFixture : IDisposable
     /// <summary>A fresh state over the same keys, as the next start of the app builds it.</summary>
     public WorldBossEvent Build()
     {
-        var data = WorldBossContent.Build(new WorldBossContent.Wallet(Gem, Gold, null), Level, Selected, Pool, [new NeftClass { @class = Knight, statModifiers = [Modifier] }]);
+        var data = WorldBossContent.Build(new WorldBossContent.Wallet(Gem, Gold, null), Level, Selected, Pool, [new ClassFightModifiers { @class = Knight, statModifiers = [Modifier] }]);
         data.mailBox = Mail;
         data.Initialize();
         Data = data;

@@ -172,10 +172,10 @@ public sealed class BakerTests
     public void A_sample_marker_removes_itself_when_initialised()
     {
         var model = new GameObject("model");
-        var marker = model.AddComponent<SampleAnim>();
+        var marker = model.AddComponent<SampleAnimation>();
         marker.clip = "walk";
         marker.Initialize();
         new Stalwen.TestKit.Stepper(_world).Step();
-        Assert.Null(model.GetComponent<SampleAnim>());
+        Assert.Null(model.GetComponent<SampleAnimation>());
     }
 }

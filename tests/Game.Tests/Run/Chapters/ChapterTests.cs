@@ -20,7 +20,7 @@ public sealed class ChapterTests : IDisposable
     [InlineData(11, 71f)]
     public void Each_level_costs_its_brackets_increment_more_than_the_one_before(int level, float exp)
     {
-        var chapter = new Chapter { baseExp = 10f, expIncs = [new ExpInc { level = 1, inc = 5f }, new ExpInc { level = 10, inc = 8f }] };
+        var chapter = new Chapter { baseExp = 10f, expIncs = [new ExpIncrement { level = 1, inc = 5f }, new ExpIncrement { level = 10, inc = 8f }] };
         Assert.Equal(exp, chapter.GetExp(level));
     }
 

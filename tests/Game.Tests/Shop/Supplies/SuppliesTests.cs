@@ -10,11 +10,11 @@ public sealed class SuppliesTests : IDisposable
 
     public void Dispose() => _bed.Dispose();
 
-    private SupplieShopButton Section(float price, bool withS = true)
+    private SuppliesShopButton Section(float price, bool withS = true)
     {
-        var section = ShopFixture.Widget<SupplieShopButton>("Supplies");
+        var section = ShopFixture.Widget<SuppliesShopButton>("Supplies");
         section.id = "dragon_supplies_section";
-        section.supperSuppliesData = new SupperSuppliesData
+        section.supperSuppliesData = new SuperSuppliesData
         {
             id = "dragon_supplies",
             price = price,

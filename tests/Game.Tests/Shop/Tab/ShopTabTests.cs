@@ -21,8 +21,8 @@ public sealed class ShopTabTests : IDisposable
         tab.godSlayerEquipments = [new ProductData { id = "god_slayer" }];
         tab.kingEquipments = [new ProductData { id = "king_a" }, new ProductData { id = "king_b" }];
         tab.equipmentProducts = new CollectionProductData();
-        tab.sEquipmentShop = ShopFixture.Child(tab, "S").AddComponent<SupplieShopButton>();
-        tab.dragonEquipmentShop = ShopFixture.Child(tab, "Dragon").AddComponent<SupplieShopButton>();
+        tab.sEquipmentShop = ShopFixture.Child(tab, "S").AddComponent<SuppliesShopButton>();
+        tab.dragonEquipmentShop = ShopFixture.Child(tab, "Dragon").AddComponent<SuppliesShopButton>();
         tab.hides = [ShopFixture.Child(tab, "Hidden at first")];
         tab.isDoneTutorialRoutine2 = new BooleanVariable { id = "tutorial_2" };
         tab.showBeforeTutorialRoutine2 = [ShopFixture.Child(tab, "After the tutorial")];
@@ -85,7 +85,7 @@ public sealed class ShopTabTests : IDisposable
         var claims = new IntegerVariable { id = "claims", isSavable = true };
         var gems = new GemPackData { id = "gems_free", resetInterval = 600, maxAllowedAdsAmountPerDay = 3, remainAllowedAdsAmount = claims };
         var gold = new GoldPackData { id = "gold_free", resetInterval = 600 };
-        var noti = ShopFixture.Widget<ShopTabButtonNoti>("Dot");
+        var noti = ShopFixture.Widget<ShopTabButtonBadge>("Dot");
         noti.chests = [chest];
         noti.gemPackDatas = [gems];
         noti.goldPackDatas = [gold];

@@ -161,7 +161,7 @@ public class PassiveSkillTests
     [Fact]
     public void Legendary_surge_adds_a_share_per_legendary_skill_and_makes_the_next_roll_legendary_once()
     {
-        var skill = _a.Level<SkillLengendarySurge>();
+        var skill = _a.Level<SkillLegendarySurge>();
         skill.activatedLegendarySkill = new IntegerVariable { isRaiseEvent = true };
         skill.isAllLegendarySkill = new BooleanVariable();
         var chosen = Counter(skill.levelUpAndChooseLengendarySkillEvent = new Event());

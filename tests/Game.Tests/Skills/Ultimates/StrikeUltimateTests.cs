@@ -18,7 +18,7 @@ public class StrikeUltimateTests
     {
         var near = _a.Enemy(new Vector3(2f, 0f, 0f), hp: 100_000f);
         var far = _a.Enemy(new Vector3(0f, 0f, 9f), hp: 100_000f);
-        var stomp = _a.Ultimate<UltiamteGoliathStomp>(duration: 2f);
+        var stomp = _a.Ultimate<UltimateGoliathStomp>(duration: 2f);
         stomp.physicDamageMult = 2f;
         stomp.knockBack = 1.5f;
         stomp.interval = 0.5f;

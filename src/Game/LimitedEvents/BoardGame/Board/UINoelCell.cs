@@ -65,7 +65,7 @@ public class UINoelCell : BaseMono, ICell
             imgBg.Sprite = bridge ?? data.imgBg;
         }
 
-        if (data.type == NoelRewardType.Normal)
+        if (data.type == EventRewardType.Normal)
         {
             var owner = _cell!.Group?.NoelEventData?.rewardConfig;
             Setup(data.rewardWeight != null ? owner?.RewardWeightToRewardData(data.rewardWeight) : null);
@@ -103,15 +103,15 @@ public class UINoelCell : BaseMono, ICell
             return;
         }
 
-        var flies = data.type is NoelRewardType.Dice or NoelRewardType.SantaHat or NoelRewardType.Star
-            || data.rewardWeight is { type: RewardType.Diamond or RewardType.Gold } && data.type == NoelRewardType.Normal;
+        var flies = data.type is EventRewardType.Dice or EventRewardType.SantaHat or EventRewardType.Star
+            || data.rewardWeight is { type: RewardType.Diamond or RewardType.Gold } && data.type == EventRewardType.Normal;
         _cell!.Take();
         if (flies && data.flyEvent != null)
         {
             data.flyEvent.Raise(new FlyCoinData
             {
                 Position = FlyFrom.Of(this),
-                Count = data.type == NoelRewardType.Normal ? 5 : Math.Clamp(data.count, 0, 10),
+                Count = data.type == EventRewardType.Normal ? 5 : Math.Clamp(data.count, 0, 10),
             });
         }
     }

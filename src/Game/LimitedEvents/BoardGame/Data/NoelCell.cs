@@ -23,7 +23,7 @@ public sealed class NoelCell
             return;
         }
 
-        if (data.type != NoelRewardType.Normal)
+        if (data.type != EventRewardType.Normal)
         {
             if (data.variable != null)
             {

@@ -11,7 +11,7 @@ namespace Tarnwick.LimitedEvents.BoardGame;
 public class NoelCellData : BaseSO
 {
     public IAsset? imgBg;
-    public NoelRewardType type;
+    public EventRewardType type;
     public FlyCoinEvent? flyEvent;
     public IAsset? icon;
     public IntegerVariable? variable;
@@ -21,12 +21,12 @@ public class NoelCellData : BaseSO
     /// <summary>Resolves and grants the ordinary reward; the event's reward table, set when the event initialises.</summary>
     public RewardConfig? RewardTaker { get; set; }
 
-    public bool IsStar => type == NoelRewardType.Star;
+    public bool IsStar => type == EventRewardType.Star;
 
     /// <summary>Pays the cell: the counter grows, or the ordinary reward is granted and returned.</summary>
     public RewardData[]? Take()
     {
-        if (type != NoelRewardType.Normal)
+        if (type != EventRewardType.Normal)
         {
             variable?.Add(count);
             return null;

@@ -43,9 +43,9 @@ public partial class NoelEventData
     {
         switch (config.type)
         {
-            case NoelRewardType.ChestChooseItem:
+            case EventRewardType.ChestChooseItem:
                 return;
-            case NoelRewardType.GingerPie:
+            case EventRewardType.GingerPie:
                 GingerPies += Whole(config.rewardWeight?.count ?? 0);
                 return;
             default:

@@ -135,15 +135,15 @@ public partial class NoelEventData : LadderEventData<NoelCheckPointConfig>, IBoa
         }
     }
 
-    public bool AddCounter(NoelRewardType type, int amount)
+    public bool AddCounter(EventRewardType type, int amount)
     {
         var counter = type switch
         {
-            NoelRewardType.Dice => dices,
-            NoelRewardType.SantaHat => santaHats,
-            NoelRewardType.GingerPie => gingerPies,
-            NoelRewardType.MagicDice => magicDices,
-            NoelRewardType.Star => stars,
+            EventRewardType.Dice => dices,
+            EventRewardType.SantaHat => santaHats,
+            EventRewardType.GingerPie => gingerPies,
+            EventRewardType.MagicDice => magicDices,
+            EventRewardType.Star => stars,
             _ => null,
         };
         if (counter == null)

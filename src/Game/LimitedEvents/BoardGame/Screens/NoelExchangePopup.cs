@@ -15,7 +15,7 @@ public class NoelExchangePopup : EventExchangePopup
 
     protected override string Title => "EXCHANGE";
 
-    protected override NoelExchangeConfig[] Configs => noelData?.exchangeConfigs ?? [];
+    protected override EventExchangeConfig[] Configs => noelData?.exchangeConfigs ?? [];
 
     protected override IEnumerable<IntegerVariable?> Currencies => [noelData?.santaHats, noelData?.gingerPies];
 

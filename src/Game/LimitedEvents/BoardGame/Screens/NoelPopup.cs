@@ -168,7 +168,7 @@ public class NoelPopup : BasePopup, IEventListener<int>
 
     public void OnClickExchange() => Controller?.Show<NoelExchangePopup>(true, BasePopupController.ShowAction.DoNothing);
 
-    public void ShowDiscountPopup() => Controller?.Show<NoelDiscountPopup>(true, BasePopupController.ShowAction.DoNothing);
+    public void ShowDiscountPopup() => Controller?.Show<EventDiscountPopup>(true, BasePopupController.ShowAction.DoNothing);
 
     public void ToggleMagicDice() => Toggle(magicDicePopup?.GameObject, buyDicePopup?.GameObject);
 

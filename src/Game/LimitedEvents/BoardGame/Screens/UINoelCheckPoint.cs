@@ -16,10 +16,10 @@ public class UINoelCheckPoint : LadderCheckPointView<NoelCheckPointConfig>
     {
         switch (config.type)
         {
-            case NoelRewardType.ChestChooseItem:
+            case EventRewardType.ChestChooseItem:
                 ShowReward(config.chest?.icon ?? EventArt.GoldChest, count, true);
                 break;
-            case NoelRewardType.GingerPie:
+            case EventRewardType.GingerPie:
                 ShowReward(EventArt.GingerPie, count, true);
                 break;
             default:
@@ -31,7 +31,7 @@ public class UINoelCheckPoint : LadderCheckPointView<NoelCheckPointConfig>
     protected override void ClaimReached(NoelCheckPointConfig config)
     {
         // The ginger pies are paid at once; their flight is only a show.
-        if (config.type == NoelRewardType.GingerPie)
+        if (config.type == EventRewardType.GingerPie)
         {
             flyGingerPieEvent?.Raise(new FlyCoinData { Position = FlyFrom.Of(this), Count = Math.Min(10, (int)(config.rewardWeight?.count.Value ?? 0)) });
         }

@@ -3,7 +3,7 @@ using Tarnwick.Events;
 namespace Tarnwick.LimitedEvents.BoardGame;
 
 /// <summary>The event's badge on a tab: lit when something can be exchanged or a mission claimed.</summary>
-public class UINoelFightTabButton : UINoelMissionButtonNoti, IEventListener<int>
+public class UINoelFightTabButton : UINoelMissionButtonBadge, IEventListener<int>
 {
     public NoelEventData? data;
 

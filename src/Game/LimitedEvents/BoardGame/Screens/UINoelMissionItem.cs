@@ -25,7 +25,7 @@ public class UINoelMissionItem : EventMissionItem
         txtSantaHat = EventScreenArt.Caption(row, "SantaHats", "x0", 18f, new Vector2(60f, 30f), new Vector2(115f, -16f));
     }
 
-    protected override void ShowRewards(NoelMission mission)
+    protected override void ShowRewards(EventMission mission)
     {
         if (txtDices != null)
         {
@@ -38,7 +38,7 @@ public class UINoelMissionItem : EventMissionItem
         }
     }
 
-    protected override void FlyRewards(NoelMission mission)
+    protected override void FlyRewards(EventMission mission)
     {
         diceFlyEvent?.Raise(new FlyCoinData { Position = txtDices != null ? FlyFrom.Of(txtDices) : default, Count = Math.Min(RewardValue(mission, 0), MaxFlying) });
         santaHatFlyEvent?.Raise(new FlyCoinData { Position = txtSantaHat != null ? FlyFrom.Of(txtSantaHat) : default, Count = Math.Min(RewardValue(mission, 1), MaxFlying) });

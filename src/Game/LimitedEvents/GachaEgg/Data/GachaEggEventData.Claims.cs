@@ -13,12 +13,12 @@ public partial class GachaEggEventData
         var count = config.rewardWeight?.count ?? 0;
         switch (config.type)
         {
-            case NoelRewardType.ChestChooseItem:
+            case EventRewardType.ChestChooseItem:
                 return;
-            case NoelRewardType.GachaEggDraw:
+            case EventRewardType.GachaEggDraw:
                 GachaEggDraws += Whole(count);
                 return;
-            case NoelRewardType.GachaEggHeart:
+            case EventRewardType.GachaEggHeart:
                 GachaEggHearts += Whole(count);
                 return;
             default:

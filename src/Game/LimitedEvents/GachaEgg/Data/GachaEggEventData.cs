@@ -31,8 +31,8 @@ public partial class GachaEggEventData : LadderEventData<GachaEggCheckPointConfi
     public IntegerVariable? gachaEggHearts;
     public IntegerVariable? gachaEggDrawCount;
     public IntegerVariable? gachaEggLucky;
-    public NoelRewardConverter[] gachaEggRewards = [];
-    public NoelRewardConverter? gachaEggLuckyRewards;
+    public EventRewardConverter[] gachaEggRewards = [];
+    public EventRewardConverter? gachaEggLuckyRewards;
     public ShortDoubleEvent? analyticsDrawEvent;
 
     /// <summary>The source of the lucky table's epic item; the world's when unset.</summary>
@@ -85,7 +85,7 @@ public partial class GachaEggEventData : LadderEventData<GachaEggCheckPointConfi
     protected override string ExchangeReason => "gacha_egg_exchange_reward";
 
     /// <summary>The table the next draw uses: the lucky one on a full bar, else the rotating table of the moment.</summary>
-    public NoelRewardConverter? GetCurrentGachaEggRewards()
+    public EventRewardConverter? GetCurrentGachaEggRewards()
     {
         if (Lucky >= maxLucky)
         {
@@ -165,14 +165,14 @@ public partial class GachaEggEventData : LadderEventData<GachaEggCheckPointConfi
         return true;
     }
 
-    public bool AddCounter(NoelRewardType type, int amount)
+    public bool AddCounter(EventRewardType type, int amount)
     {
         switch (type)
         {
-            case NoelRewardType.GachaEggDraw:
+            case EventRewardType.GachaEggDraw:
                 GachaEggDraws += amount;
                 return true;
-            case NoelRewardType.GachaEggHeart:
+            case EventRewardType.GachaEggHeart:
                 GachaEggHearts += amount;
                 return true;
             default:

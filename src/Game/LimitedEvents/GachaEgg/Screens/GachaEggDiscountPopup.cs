@@ -7,7 +7,7 @@ using Tarnwick.Utils;
 namespace Tarnwick.LimitedEvents.GachaEgg;
 
 /// <summary>The gacha egg event's discount shop: the shared free gift and products, with the event's own countdown.</summary>
-public class GachaEggDiscountPopup : NoelDiscountPopup
+public class GachaEggDiscountPopup : EventDiscountPopup
 {
     public GachaEggEventData? gachaEggData;
     public Text? txtTimeEvent;

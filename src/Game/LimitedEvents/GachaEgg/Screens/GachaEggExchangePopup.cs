@@ -14,7 +14,7 @@ public class GachaEggExchangePopup : EventExchangePopup
 
     protected override string Title => "HEART SHOP";
 
-    protected override NoelExchangeConfig[] Configs => gachaEggEventData?.exchangeConfigs ?? [];
+    protected override EventExchangeConfig[] Configs => gachaEggEventData?.exchangeConfigs ?? [];
 
     protected override IEnumerable<IntegerVariable?> Currencies => [gachaEggEventData?.gachaEggHearts];
 

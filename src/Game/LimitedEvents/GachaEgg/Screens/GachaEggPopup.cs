@@ -32,7 +32,7 @@ public class GachaEggPopup : BasePopup, IEventListener<int>
     public Text? txtGachaEggHearts;
     public Text? txtTimeEvent;
     public Text? txtResetReward;
-    public NoelDiscountItem? discountItemPrefab;
+    public OfferRewardItem? discountItemPrefab;
     public RectTransform? rewardContainer;
     public UISkeletonPicture? skeletonAnimation;
     public string drawAnimation = "draw";
@@ -50,7 +50,7 @@ public class GachaEggPopup : BasePopup, IEventListener<int>
     public Event? showNatraPackPopup;
 
     private readonly List<UIGachaEggCheckPoint> _checkPoints = [];
-    private readonly List<NoelDiscountItem> _rewardItems = [];
+    private readonly List<OfferRewardItem> _rewardItems = [];
     private GachaEgg? _egg;
     private Routine? _eggCoroutine;
     private bool _built;
@@ -59,7 +59,7 @@ public class GachaEggPopup : BasePopup, IEventListener<int>
 
     public IReadOnlyList<UIGachaEggCheckPoint> CheckPoints => _checkPoints;
 
-    public IReadOnlyList<NoelDiscountItem> RewardItems => _rewardItems;
+    public IReadOnlyList<OfferRewardItem> RewardItems => _rewardItems;
 
     /// <summary>The egg on screen while a held draw cracks; none otherwise.</summary>
     public GachaEgg? Egg => _egg;
@@ -99,7 +99,7 @@ public class GachaEggPopup : BasePopup, IEventListener<int>
             var go = Spawn(discountItemPrefab.GameObject, rewardContainer.Transform);
             Place(go, new Vector2(slotSpacing * (i - ((entries.Length - 1) / 2f)), 0f));
             go.SetActive(false);
-            var slot = go.GetComponent<NoelDiscountItem>()!;
+            var slot = go.GetComponent<OfferRewardItem>()!;
             slot.SetVisual(entries[i], false);
             go.SetActive(true);
             _rewardItems.Add(slot);

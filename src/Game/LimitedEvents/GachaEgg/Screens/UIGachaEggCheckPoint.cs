@@ -21,17 +21,17 @@ public class UIGachaEggCheckPoint : LadderCheckPointView<GachaEggCheckPointConfi
     {
         switch (config.type)
         {
-            case NoelRewardType.ChestChooseItem:
+            case EventRewardType.ChestChooseItem:
                 ShowReward(config.chest?.icon ?? EventArt.GoldChest, count, true);
                 break;
-            case NoelRewardType.GachaEggDraw:
-            case NoelRewardType.GachaEggHeart:
+            case EventRewardType.GachaEggDraw:
+            case EventRewardType.GachaEggHeart:
                 ShowReward(RewardIcons.For(config.type), count, true);
                 break;
-            case NoelRewardType.Normal when config.rewardWeight is { type: RewardType.ClassPiece, data: ClassRank rank }:
+            case EventRewardType.Normal when config.rewardWeight is { type: RewardType.ClassPiece, data: ClassRank rank }:
                 ShowReward(rank.icon ?? EventArt.Piece, count, true);
                 break;
-            case NoelRewardType.Normal when config.rewardWeight is { } entry && !Shown(entry.type):
+            case EventRewardType.Normal when config.rewardWeight is { } entry && !Shown(entry.type):
                 // A kind the ladder has no picture for shows the unknown one (logged once) rather than stopping the screen.
                 ShowReward(RewardIcons.Unsupported("ladder reward " + entry.type), count, count > 1);
                 break;
@@ -53,7 +53,7 @@ public class UIGachaEggCheckPoint : LadderCheckPointView<GachaEggCheckPointConfi
     protected override void ClaimReached(GachaEggCheckPointConfig config)
     {
         // Draws are paid at once; their flight to the counter is only a show.
-        var draws = config.type == NoelRewardType.GachaEggDraw ? (int)Math.Clamp(config.rewardWeight?.count.Value ?? 0, 0, 10) : 0;
+        var draws = config.type == EventRewardType.GachaEggDraw ? (int)Math.Clamp(config.rewardWeight?.count.Value ?? 0, 0, 10) : 0;
         if (config.Claim())
         {
             check?.SetActive(true);

@@ -23,7 +23,7 @@ public class UIGachaEggMissionItem : EventMissionItem
         txtGachaEggDraw = EventScreenArt.Caption(row, "Reward", "x0", 18f, new Vector2(70f, 30f), new Vector2(95f, -22f));
     }
 
-    protected override void ShowRewards(NoelMission mission)
+    protected override void ShowRewards(EventMission mission)
     {
         if (txtGachaEggDraw != null)
         {
@@ -36,6 +36,6 @@ public class UIGachaEggMissionItem : EventMissionItem
         }
     }
 
-    protected override void FlyRewards(NoelMission mission) =>
+    protected override void FlyRewards(EventMission mission) =>
         gachaEggDrawFlyEvent?.Raise(new FlyCoinData { Position = txtGachaEggDraw != null ? FlyFrom.Of(txtGachaEggDraw) : default, Count = Math.Min(RewardValue(mission, 0), MaxFlying) });
 }

@@ -10,12 +10,12 @@ public class ChampionSeasonLevelPassData : BaseSO
     public const string ClaimedFreeSuffix = "_claimed_free_reward";
     public const string ClaimedPremiumSuffix = "_claimed_premium_reward";
 
-    public NoelRewardConverter? freeReward;
-    public NoelRewardConverter? premiumReward;
+    public EventRewardConverter? freeReward;
+    public EventRewardConverter? premiumReward;
 
-    public NoelRewardConverter? FreeReward => freeReward;
+    public EventRewardConverter? FreeReward => freeReward;
 
-    public NoelRewardConverter? PremiumReward => premiumReward;
+    public EventRewardConverter? PremiumReward => premiumReward;
 
     public bool UnlockedLevel { get; set; }
 
@@ -47,7 +47,7 @@ public class ChampionSeasonLevelPassData : BaseSO
 
     public bool Claimable => ClaimableFreeReward || ClaimablePremiumReward;
 
-    public NoelRewardConverter? Reward(int type) => type == 0 ? freeReward : premiumReward;
+    public EventRewardConverter? Reward(int type) => type == 0 ? freeReward : premiumReward;
 
     public void Claim(int type) => ChampionSeasonPass?.Claim(Level, type);
 

@@ -30,7 +30,7 @@ public class ChampionSeasonPass : BaseSO, ISeasonPassLock, IEventListener<ShortD
     public ChampionSeasonPassData[] seasonPassDatas = [];
     public RewardDataCollection? collection;
     public Event? showRewardPopupRewardEvent;
-    public NoelRewardConverter? rewardConfig;
+    public EventRewardConverter? rewardConfig;
     public float costUnlockLevel = 1200;
     public float extraReward = 800;
     public ShortDoubleVariable? diamond;

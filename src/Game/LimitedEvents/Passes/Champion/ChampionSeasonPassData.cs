@@ -15,8 +15,8 @@ public class ChampionSeasonPassData : BaseSO
     public IAsset? masterChampionAvatar;
     public ChampionSeasonLevelPassData[] levelDatas = [];
     public double medalUnlockLevel = 50;
-    public NoelRewardConverter[] viewAllFreeRewards = [];
-    public NoelRewardConverter[] viewAllPremiumRewards = [];
+    public EventRewardConverter[] viewAllFreeRewards = [];
+    public EventRewardConverter[] viewAllPremiumRewards = [];
 
     public bool Claimable => levelDatas.Any(l => l.Claimable);
 

@@ -18,9 +18,9 @@ public static class PassRewardLook
             return (RewardIcons.Unsupported("missing pass reward"), false);
         }
 
-        if (entry is NoelRewardWeight { noelRewardType: not NoelRewardType.Normal } counter)
+        if (entry is EventRewardWeight { noelRewardType: not EventRewardType.Normal } counter)
         {
-            return (counter.noelRewardType == NoelRewardType.ChestChooseItem && entry.data is Tarnwick.Heroes.Chests.ChooseItemChestData chest && chest.icon != null
+            return (counter.noelRewardType == EventRewardType.ChestChooseItem && entry.data is Tarnwick.Heroes.Chests.ChooseItemChestData chest && chest.icon != null
                 ? chest.icon
                 : RewardIcons.For(counter.noelRewardType), true);
         }
@@ -37,6 +37,6 @@ public static class PassRewardLook
     }
 
     /// <summary>The first sure entry of a level's track.</summary>
-    public static RewardWeight? First(NoelRewardConverter? converter) =>
+    public static RewardWeight? First(EventRewardConverter? converter) =>
         converter == null ? null : converter.noelRewards.Length > 0 ? converter.noelRewards[0] : converter.rewards.FirstOrDefault();
 }

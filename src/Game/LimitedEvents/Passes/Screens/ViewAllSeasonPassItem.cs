@@ -22,9 +22,9 @@ public class ViewAllSeasonPassItem : BaseMono
     public ClaimableDataEvent? showChooseItemPopupEvent;
     public ChampionSeasonPass? seasonPass;
 
-    private NoelRewardWeight? _data;
+    private EventRewardWeight? _data;
 
-    public NoelRewardWeight? Data => _data;
+    public EventRewardWeight? Data => _data;
 
     public static ViewAllSeasonPassItem Create(Transform parent, string name, Vector2 position)
     {
@@ -44,7 +44,7 @@ public class ViewAllSeasonPassItem : BaseMono
         return item;
     }
 
-    public void SetVisual(NoelRewardWeight weight)
+    public void SetVisual(EventRewardWeight weight)
     {
         rewardInfo?.SetActive(false);
         _data = weight;

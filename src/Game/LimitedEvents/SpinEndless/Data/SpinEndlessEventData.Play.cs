@@ -199,10 +199,10 @@ public partial class SpinEndlessEventData
         });
     }
 
-    public void Exchange(NoelExchangeConfig config, IntegerVariable currency)
+    public void Exchange(EventExchangeConfig config, IntegerVariable currency)
     {
         currency.Value -= config.requiredValue;
-        if (config.type == NoelRewardType.ChestChooseItem)
+        if (config.type == EventRewardType.ChestChooseItem)
         {
             return;
         }

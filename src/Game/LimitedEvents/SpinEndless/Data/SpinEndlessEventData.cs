@@ -39,11 +39,11 @@ public partial class SpinEndlessEventData : CycleEventData, ISpinEndlessEvent, I
     public RewardDataCollection? rewardCollection;
     public Event? showRewardPopupEvent;
     public RewardConfig? rewardConfig;
-    public NoelExchangeConfig[] exchangeConfigs = [];
+    public EventExchangeConfig[] exchangeConfigs = [];
     public SlaughterFundConfig? slaughterFundConfig;
     public RewardConfig? dailyFreeReward;
     public RewardConfig? dailyAdsReward;
-    public NoelProductData[] discountRewardData = [];
+    public EventProductData[] discountRewardData = [];
     public AdsShowRewardedEvent? adsShowRewardedEvent;
     public ISpinEndlessBoard? highestLeaderBoard;
     public ISpinEndlessBoard? totalLeaderBoard;
@@ -155,9 +155,9 @@ public partial class SpinEndlessEventData : CycleEventData, ISpinEndlessEvent, I
         }
     }
 
-    public bool AddCounter(NoelRewardType type, int amount)
+    public bool AddCounter(EventRewardType type, int amount)
     {
-        if (type != NoelRewardType.BrokenBlade)
+        if (type != EventRewardType.BrokenBlade)
         {
             return false;
         }

@@ -15,11 +15,11 @@ public class SpinEndlessDiscountPopup : EventGiftsPopup
 
     protected override bool AdsTaken => spinEndlessEventData?.IsGetAdsReward ?? true;
 
-    protected override NoelRewardConverter? FreeGift => spinEndlessEventData?.dailyFreeReward as NoelRewardConverter;
+    protected override EventRewardConverter? FreeGift => spinEndlessEventData?.dailyFreeReward as EventRewardConverter;
 
-    protected override NoelRewardConverter? AdsGift => spinEndlessEventData?.dailyAdsReward as NoelRewardConverter;
+    protected override EventRewardConverter? AdsGift => spinEndlessEventData?.dailyAdsReward as EventRewardConverter;
 
-    protected override NoelProductData[] Products => spinEndlessEventData?.discountRewardData ?? [];
+    protected override EventProductData[] Products => spinEndlessEventData?.discountRewardData ?? [];
 
     protected override double RenewsIn => spinEndlessEventData?.DailyResetLeft ?? 0;
 

@@ -14,7 +14,7 @@ public class SpinEndlessExchangePopup : EventExchangePopup
 
     protected override string Title => "BLADE EXCHANGE";
 
-    protected override NoelExchangeConfig[] Configs => spinEndlessData?.exchangeConfigs ?? [];
+    protected override EventExchangeConfig[] Configs => spinEndlessData?.exchangeConfigs ?? [];
 
     protected override IEnumerable<IntegerVariable?> Currencies => [spinEndlessData?.brokenBlades];
 

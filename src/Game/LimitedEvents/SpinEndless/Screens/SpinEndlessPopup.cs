@@ -34,7 +34,7 @@ public partial class SpinEndlessPopup : BasePopup
     /// <summary>Covers the screen while the opening check runs.</summary>
     public GameObject? blockInput;
     public Image? backGround;
-    public NoelDiscountItem? stalwenReward;
+    public OfferRewardItem? stalwenReward;
     public Text? classTxt;
     public Text? passiveClassTxt;
     public Text? stalwenRewardTxt;
@@ -161,7 +161,7 @@ public partial class SpinEndlessPopup : BasePopup
             return;
         }
 
-        if (stalwenReward != null && (data.CurrentStalwenReward as NoelRewardConverter)?.noelRewards is { Length: > 0 } entries)
+        if (stalwenReward != null && (data.CurrentStalwenReward as EventRewardConverter)?.noelRewards is { Length: > 0 } entries)
         {
             stalwenReward.SetVisual(entries[0], false);
         }

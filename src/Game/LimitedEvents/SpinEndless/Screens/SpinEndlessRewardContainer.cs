@@ -11,7 +11,7 @@ public class SpinEndlessRewardContainer : BaseMono
 {
     public Image? background;
     public Text? rankText;
-    public NoelDiscountItem? item;
+    public OfferRewardItem? item;
 
     public string RankShown => rankText?.Value ?? string.Empty;
 
@@ -30,7 +30,7 @@ public class SpinEndlessRewardContainer : BaseMono
                 : string.Format(CultureInfo.InvariantCulture, "{0}-{1}", reward.From, reward.To);
         }
 
-        if (item != null && (reward.Reward as NoelRewardConverter)?.noelRewards is { Length: > 0 } entries)
+        if (item != null && (reward.Reward as EventRewardConverter)?.noelRewards is { Length: > 0 } entries)
         {
             item.SetVisual(entries[0], false);
         }

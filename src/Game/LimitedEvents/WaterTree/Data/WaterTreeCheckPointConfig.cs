@@ -10,7 +10,7 @@ public class WaterTreeCheckPointConfig : BaseSO
     public const string ClaimedSuffix = "_claimed";
 
     public WaterTreeCheckPointType type;
-    public NoelRewardConverter? reward;
+    public EventRewardConverter? reward;
     public int requiredValue;
 
     public WaterTreeEventData? WaterTreeEventData { get; set; }

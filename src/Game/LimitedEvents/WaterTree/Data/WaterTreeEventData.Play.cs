@@ -177,7 +177,7 @@ public partial class WaterTreeEventData
 
     public void ShowRewardPopup() => showRewardPopupEvent?.Raise();
 
-    private NoelRewardConverter? TableFor(int threshold, int look) => (threshold == PointsPerTree, look == SpecialLook) switch
+    private EventRewardConverter? TableFor(int threshold, int look) => (threshold == PointsPerTree, look == SpecialLook) switch
     {
         (true, true) => specialCompletedTreeReward,
         (true, false) => normalCompletedTreeReward,
@@ -185,7 +185,7 @@ public partial class WaterTreeEventData
         _ => normalTreeCheckPointReward,
     };
 
-    private void Grant(NoelRewardConverter? table, string action)
+    private void Grant(EventRewardConverter? table, string action)
     {
         if (table == null)
         {

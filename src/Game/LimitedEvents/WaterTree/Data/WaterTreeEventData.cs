@@ -39,21 +39,21 @@ public partial class WaterTreeEventData : CycleEventData, IEventCounters, ICycle
     public IntegerVariable? waterDrops;
     public IntegerVariable? goldenWaterCans;
     public IntegerVariable? viewFriendChances;
-    public NoelRewardConverter? normalCompletedTreeReward;
-    public NoelRewardConverter? normalTreeCheckPointReward;
-    public NoelRewardConverter? specialCompletedTreeReward;
-    public NoelRewardConverter? specialTreeCheckPointReward;
-    public NoelRewardConverter? helpFriendReward;
-    public NoelRewardConverter? dailyFreeReward;
-    public NoelRewardConverter? dailyAdsReward;
+    public EventRewardConverter? normalCompletedTreeReward;
+    public EventRewardConverter? normalTreeCheckPointReward;
+    public EventRewardConverter? specialCompletedTreeReward;
+    public EventRewardConverter? specialTreeCheckPointReward;
+    public EventRewardConverter? helpFriendReward;
+    public EventRewardConverter? dailyFreeReward;
+    public EventRewardConverter? dailyAdsReward;
     public IAsset?[] stateBackground = [];
     public List<SkeletonDataAssetList> stateTree = [];
-    public NoelMissionGroup[] waterDropMissions = [];
+    public EventMissionGroup[] waterDropMissions = [];
     public WaterTreeCheckPointConfig[] plantedCheckPoints = [];
     public WaterTreeCheckPointConfig[] serverPlantedCheckPoints = [];
     public ShortDoubleEvent? plantedTreeEvent;
     public ShortDoubleEvent? serverPlantedTreeEvent;
-    public NoelProductData[] rewardDatas = [];
+    public EventProductData[] rewardDatas = [];
     public AdsShowRewardedEvent? adsShowRewardedEvent;
     public ShortDoubleEvent? missionLoginEvent;
 
@@ -180,14 +180,14 @@ public partial class WaterTreeEventData : CycleEventData, IEventCounters, ICycle
         ServerPlantedTrees = ServerCountAt((int)Math.Clamp(hours, int.MinValue, int.MaxValue));
     }
 
-    public bool AddCounter(NoelRewardType type, int amount)
+    public bool AddCounter(EventRewardType type, int amount)
     {
         switch (type)
         {
-            case NoelRewardType.WaterDrops:
+            case EventRewardType.WaterDrops:
                 WaterDrops += amount;
                 return true;
-            case NoelRewardType.GoldenWaterCan:
+            case EventRewardType.GoldenWaterCan:
                 GoldenWaterCans += amount;
                 return true;
             default:

@@ -96,7 +96,7 @@ public class UIWaterTreeCheckPoint : CheckPointView<WaterTreeCheckPointConfig>
         check?.SetActive(true);
         var entry = Shown;
         config.Claim();
-        if (entry is { noelRewardType: NoelRewardType.GoldenWaterCan })
+        if (entry is { noelRewardType: EventRewardType.GoldenWaterCan })
         {
             flyGoldenWaterCanEvent?.Raise(new FlyCoinData { Position = FlyFrom.Of(this), Count = (int)Math.Clamp(entry.count.Value, 0, 10) });
         }
@@ -120,11 +120,11 @@ public class UIWaterTreeCheckPoint : CheckPointView<WaterTreeCheckPointConfig>
     }
 
     /// <summary>The entry the rung shows: the first sure entry of its reward.</summary>
-    private NoelRewardWeight? Shown => CheckPointData?.reward?.noelRewards is { Length: > 0 } entries ? entries[0] : null;
+    private EventRewardWeight? Shown => CheckPointData?.reward?.noelRewards is { Length: > 0 } entries ? entries[0] : null;
 
-    private Stalwen.Engine.Assets.IAsset Icon(NoelRewardWeight entry)
+    private Stalwen.Engine.Assets.IAsset Icon(EventRewardWeight entry)
     {
-        if (entry.noelRewardType != NoelRewardType.Normal)
+        if (entry.noelRewardType != EventRewardType.Normal)
         {
             return RewardIcons.For(entry.noelRewardType);
         }

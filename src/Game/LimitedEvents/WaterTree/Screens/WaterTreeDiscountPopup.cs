@@ -14,11 +14,11 @@ public class WaterTreeDiscountPopup : EventGiftsPopup
 
     protected override bool AdsTaken => waterTreeEventData?.IsGetAdsReward ?? true;
 
-    protected override NoelRewardConverter? FreeGift => waterTreeEventData?.dailyFreeReward;
+    protected override EventRewardConverter? FreeGift => waterTreeEventData?.dailyFreeReward;
 
-    protected override NoelRewardConverter? AdsGift => waterTreeEventData?.dailyAdsReward;
+    protected override EventRewardConverter? AdsGift => waterTreeEventData?.dailyAdsReward;
 
-    protected override NoelProductData[] Products => waterTreeEventData?.rewardDatas ?? [];
+    protected override EventProductData[] Products => waterTreeEventData?.rewardDatas ?? [];
 
     protected override double RenewsIn => waterTreeEventData?.TimeToResetViewChance ?? 0;
 

@@ -33,7 +33,7 @@ public class EndlessMap : BaseSO, IExpConfig
     public List<MapUnit> bossUnitList = [];
     public List<EnemySpawnProbability> enemyList = [];
     public float baseExp = 5f;
-    public ExpInc[] expIncs = [];
+    public ExpIncrement[] expIncs = [];
 
     private int _enemyCount;
 

@@ -31,7 +31,7 @@ public class SpinChapter : RecordedChapter, IExpConfig, ISpinMap
     public EnemySpawnTimeConfigSpinChapter[] spawnConfigs = [];
     public SwordSpawnConfig[] swordConfigs = [];
     public float baseExp;
-    public ExpInc[] expIncs = [];
+    public ExpIncrement[] expIncs = [];
     public GameObject? beginBonus;
     public RewardConfig? winReward;
     public RewardConfig? defeatReward;

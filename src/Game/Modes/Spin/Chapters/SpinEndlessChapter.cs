@@ -19,7 +19,7 @@ public class SpinEndlessChapter : RecordedChapter, IExpConfig, ISpinMap
     public EnemySpawnTimeConfigSpinChapter[] spawnConfigs = [];
     public SwordSpawnConfig[] swordConfigs = [];
     public float baseExp;
-    public ExpInc[] expIncs = [];
+    public ExpIncrement[] expIncs = [];
     public GameObject? beginBonus;
     public DifficultyConfig difficultyConfig = new();
     public float bossMultiplier = 1f;

@@ -106,18 +106,18 @@ public sealed class AllyBuilder(RunBuildContext context, RunPickups pickups, Sta
 
     public SkillGroup BuildWukongBand()
     {
-        var bajie = AllyTemplate<WukongAllien>("bajie", RunArt.Body("ally-bajie", BodyShape.Round, new Color(0.95f, 0.65f, 0.7f), new Color(0.75f, 0.42f, 0.5f)), 1.3f, AllyStat("bajie", 5.5f, 0.8f),
+        var bajie = AllyTemplate<WukongAlly>("bajie", RunArt.Body("ally-bajie", BodyShape.Round, new Color(0.95f, 0.65f, 0.7f), new Color(0.75f, 0.42f, 0.5f)), 1.3f, AllyStat("bajie", 5.5f, 0.8f),
             AllyAction(new BajieJumpAction { damage = 1.2f, stun = 0.8f, count = 1, timeToGround = 0.15f, timeComplete = 0.45f, jumpAnimName = "hop", animTimeScale = 1f, fxPrefab = SkillLooks.Burst("bajie_land", ClassArt.StoneChip, SkillArt.BlastRing, new Color(0.95f, 0.7f, 0.7f), 10, 0.4f).GameObject }, "bajie_leap", 5f, 2f, 8f),
             AllyAction(new BajieAttackAction(), "bajie_blow", 1.2f, 0f, 2f));
-        var sifu = AllyTemplate<WukongAllien>("sifu", RunArt.Body("ally-sifu", BodyShape.Capsule, new Color(0.95f, 0.6f, 0.2f), new Color(0.7f, 0.38f, 0.1f)), 1.3f, AllyStat("sifu", 5f, 1f),
+        var sifu = AllyTemplate<WukongAlly>("sifu", RunArt.Body("ally-sifu", BodyShape.Capsule, new Color(0.95f, 0.6f, 0.2f), new Color(0.7f, 0.38f, 0.1f)), 1.3f, AllyStat("sifu", 5f, 1f),
             AllyAction(new SifuHelpAction { prefab = PalmTemplate(), physicDamageMult = 3f, radius = 2.5f, anim = "palm", animDuration = 0.5f, particleSystems = [SkillLooks.Burst("sifu_palm_blast", SkillArt.Ember, SkillArt.BlastRing, new Color(1f, 0.85f, 0.45f), 14, 0.5f).GameObject] }, "sifu_help", 6f, 0f, 14f));
         sifu.follow = true;
-        var satan = AllyTemplate<WukongAllien>("satan", RunArt.Body("ally-satan", BodyShape.Spiky, new Color(0.85f, 0.25f, 0.2f), new Color(0.5f, 0.1f, 0.1f)), 1.2f, AllyStat("satan", 5.5f, 0.6f),
+        var satan = AllyTemplate<WukongAlly>("satan", RunArt.Body("ally-satan", BodyShape.Spiky, new Color(0.85f, 0.25f, 0.2f), new Color(0.5f, 0.1f, 0.1f)), 1.2f, AllyStat("satan", 5.5f, 0.6f),
             AllyAction(new SatanDropItem { dropConfig = pickups.CompanionDrops(), rate = 0.35f, anim = "gesture", delay = 0.4f }, "satan_drop", 12f, 0f, 100f),
             AllyAction(new BajieAttackAction(), "satan_blow", 1.5f, 0f, 2f));
         var group = new SkillGroup { Name = AllyTable.WukongBand, id = AllyTable.WukongBand, type = SkillType.ActivePhysic };
         var spawn = SkillLooks.Burst("wukong_summon", SkillArt.Ember, SkillArt.PopRing, new Color(1f, 0.85f, 0.4f), 16, 0.5f).GameObject;
-        group.skills = [.. AllyTable.Band.Select((level, i) => new SkillWukongSummonAllien
+        group.skills = [.. AllyTable.Band.Select((level, i) => new SkillWukongSummonAlly
         {
             Name = $"{AllyTable.WukongBand}_{i}",
             id = $"{AllyTable.WukongBand}_{i}",
@@ -130,7 +130,7 @@ public sealed class AllyBuilder(RunBuildContext context, RunPickups pickups, Sta
             skill = staff.StaffStrike(i, level.DamageMult, level.Cooldown),
         })];
         group.Initialize();
-        foreach (var level in group.skills.OfType<SkillWukongSummonAllien>())
+        foreach (var level in group.skills.OfType<SkillWukongSummonAlly>())
         {
             // The strike is the band's: its hits count for the band's group.
             level.skill!.Group = group;

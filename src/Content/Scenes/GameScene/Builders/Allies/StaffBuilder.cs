@@ -20,10 +20,10 @@ public sealed class StaffBuilder(RunBuildContext context) : ContentBuilder(conte
     private JinguBang? _giantStaff;
 
     /// <summary>The band's staff strike at one level; both sides share one staff, which turns to its enemy.</summary>
-    public SkillWukongDevineStaff StaffStrike(int level, float damageMult, float cooldown)
+    public SkillWukongDivineStaff StaffStrike(int level, float damageMult, float cooldown)
     {
         _giantStaff ??= GiantStaff();
-        return new SkillWukongDevineStaff
+        return new SkillWukongDivineStaff
         {
             Name = $"wukong_staff_{level}",
             id = $"wukong_staff_{level}",

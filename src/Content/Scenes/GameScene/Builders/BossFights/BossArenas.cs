@@ -87,7 +87,7 @@ public sealed class BossArenas(RunBuildContext context) : ContentBuilder(context
 
         foreach (var at in AcidPools)
         {
-            var pool = Hazard<AxitArea>(fence.GameObject, "acid_pool", at, 2f);
+            var pool = Hazard<AcidArea>(fence.GameObject, "acid_pool", at, 2f);
             Sprite(pool.GameObject, "look", HazardArt.Acid, new Vector2(4.2f, 4.2f), true, -5, 0.02f);
         }
 

@@ -99,7 +99,7 @@ public sealed class BossMoveBuilder : BossMoveFamily
             {
                 physicDamageMult = hit, count = 1, duration = 1.1f, speed = kind.Speed * 4.5f, knockBack = 3f, chargeRushAnim = "charge", rushAnim = "walk",
             }, 10f, 6f, 20f),
-            BossMoves.PoisonTrail => Move(kind, move, new BossPoisionTrailAction
+            BossMoves.PoisonTrail => Move(kind, move, new BossPoisonTrailAction
             {
                 duration = 4f, physicDamageMult = hit * 0.5f, knockBack = 1f, speed = kind.Speed * 1.8f, chaseAnim = "walk", scaleAnim = 1.6f,
                 spawnPoisonInterval = 0.4f, poisonAliveTime = 3f, poisonArea = looks.PoisonGround,

@@ -45,9 +45,9 @@ public sealed class BossThrowables(RunBuildContext context, RunEnemies enemies) 
         return chicken;
     });
 
-    public ThrewSmallEnemy ImpTemplate => _made.Made("imp", () =>
+    public ThrownSmallEnemy ImpTemplate => _made.Made("imp", () =>
     {
-        var (_, _, imp) = enemies.Build<ThrewSmallEnemy>(new EnemyKind("boss_imp", EnemyType.Normal, 40f, 5f, 3.2f, 0.9f, BodyShape.Spiky, new Color(0.45f, 0.75f, 0.7f), new Color(0.2f, 0.4f, 0.4f), "small"));
+        var (_, _, imp) = enemies.Build<ThrownSmallEnemy>(new EnemyKind("boss_imp", EnemyType.Normal, 40f, 5f, 3.2f, 0.9f, BodyShape.Spiky, new Color(0.45f, 0.75f, 0.7f), new Color(0.2f, 0.4f, 0.4f), "small"));
         imp.indicatorPrefab = BossLooks.LandingMarker;
         return imp;
     });

@@ -37,7 +37,7 @@ public sealed class NamedMoves(RunBuildContext context, BossThrowables thrown, B
                 damageMult = hit * 0.6f, count = 4, missilePrefab = looks.Bolt("cannon", SkillArt.Fireball, 1.3f), shootAnim = "shoot",
                 missileSpeed = 10f, aliveTime = 3f, attackSpeed = 1f,
             }, 8f, 4f, 24f),
-            BossMoves.PlasmaBeam => Move(kind, move, new BossKamejokoAction
+            BossMoves.PlasmaBeam => Move(kind, move, new BossKamehamehaAction
             {
                 ballFxPrefab = PlasmaBall, aliveTime = 3f, plasmaPref = PlasmaBeamTemplate, physicDamageMult = hit * 0.8f, prepareAnim = "gather", shootAnim = "howl",
             }, 13f, 5f, 26f),

@@ -26,7 +26,7 @@ public sealed class SecondSkills(RunBuildContext context) : ContentBuilder(conte
     public SkillGroup BuildIceArmour(PlayerStat block)
     {
         var template = GameObject.CreateTemplate("ice_armour");
-        var shell = template.AddComponent<IceBlashArmor>();
+        var shell = template.AddComponent<IceBlastArmor>();
         shell.ticker = Ticker;
         shell.pools = Pools;
         var visual = new GameObject("visual");
@@ -42,7 +42,7 @@ public sealed class SecondSkills(RunBuildContext context) : ContentBuilder(conte
         var group = new SkillGroup { Name = SignatureTable.IceArmour, id = SignatureTable.IceArmour, type = SkillType.ActivePhysic };
         group.skills =
         [
-            new SkillIceBlashArmor
+            new SkillIceBlastArmor
             {
                 Name = $"{SignatureTable.IceArmour}_0",
                 id = $"{SignatureTable.IceArmour}_0",

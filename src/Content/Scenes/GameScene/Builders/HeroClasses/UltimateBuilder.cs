@@ -62,7 +62,7 @@ public sealed class UltimateBuilder(RunBuildContext context, MonkeyBuilder monke
             {
                 palmPrefab = SkillLooks.Palm, spawnInterval = 0.25f, spawnRadius = 7f, aliveTime = 0.6f, hitRadius = 1.2f, physicDamageMult = 2.5f,
             },
-            UltimateTable.Stomp => new UltiamteGoliathStomp
+            UltimateTable.Stomp => new UltimateGoliathStomp
             {
                 physicDamageMult = 3f, knockBack = 2f, interval = 0.8f, radius = 5f, explodeAudio = SoundBank.Explosion,
                 fxPrefab = SkillLooks.Burst("stomp_dust", ClassArt.StoneChip, SkillArt.BlastRing, new Color(0.75f, 0.68f, 0.55f), 16, 0.5f, new Color(0.7f, 0.6f, 0.45f, 0.8f)),

@@ -79,7 +79,7 @@ public sealed class ChapterBuilder : ContentBuilder
         cameraConfig = area,
         spawnInterval = 0.25f,
         baseExp = definition.BaseExp,
-        expIncs = [.. definition.ExpIncs.Select(e => new ExpInc { level = e.Level, inc = e.Inc })],
+        expIncs = [.. definition.ExpIncs.Select(e => new ExpIncrement { level = e.Level, inc = e.Inc })],
         difficultyConfig = new DifficultyConfig { mulHP = definition.MulHp, mulATK = definition.MulAtk },
         rewards = new ChapterRewards
         {

@@ -145,7 +145,7 @@ public sealed class EndlessBuilder(RunBuildContext context, RunEnemies enemies, 
                 probability = 1f,
             })],
             baseExp = EndlessTable.BaseExp,
-            expIncs = [.. EndlessTable.ExpIncs.Select(e => new ExpInc { level = e.Level, inc = e.Inc })],
+            expIncs = [.. EndlessTable.ExpIncs.Select(e => new ExpIncrement { level = e.Level, inc = e.Inc })],
         };
     }
 

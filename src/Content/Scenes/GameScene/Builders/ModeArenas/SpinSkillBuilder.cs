@@ -120,7 +120,7 @@ public sealed class SpinSkillBuilder(RunBuildContext context, SpinSignals signal
                     reviveDivineMode = reviveMode,
                     modifiers = [Mod($"spin_king_boot_{i + 1}_speed", hero.stat.moveSpeed, StatModifyOperator.MultAdaptive, v), Mod($"spin_king_boot_{i + 1}_atk", hero.stat.physicDamage, StatModifyOperator.MultAdaptive, v)],
                 })]),
-                Special("spin_legendary_surge", "Legendary Surge", "A level at once with legendary cards; every legendary skill makes swords cut harder", new SkillLengendarySurge
+                Special("spin_legendary_surge", "Legendary Surge", "A level at once with legendary cards; every legendary skill makes swords cut harder", new SkillLegendarySurge
                 {
                     activatedLegendarySkill = legendaryTaken,
                     isAllLegendarySkill = allLegendary,

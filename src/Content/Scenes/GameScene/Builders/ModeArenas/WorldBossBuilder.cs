@@ -164,7 +164,7 @@ public sealed class WorldBossBuilder(RunBuildContext context, IReadOnlyDictionar
         WorldBossMissile missile;
         if (follow)
         {
-            var homing = Mono<WorldBossFollowMissle>(template);
+            var homing = Mono<WorldBossFollowMissile>(template);
             homing.player = Run.Hero;
             homing.limitAngle = 1.5f;
             homing.delayFrameRefllowTarget = 8;

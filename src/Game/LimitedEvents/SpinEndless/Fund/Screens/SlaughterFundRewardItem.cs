@@ -35,12 +35,12 @@ public class SlaughterFundRewardItem : BaseMono
         }
 
         var premium = _type != SlaughterFundLevelData.FreeTrack;
-        var converter = (premium ? level.premiumReward : level.freeReward) as NoelRewardConverter;
+        var converter = (premium ? level.premiumReward : level.freeReward) as EventRewardConverter;
         if (converter?.noelRewards is { Length: > 0 } entries)
         {
             if (icon != null)
             {
-                icon.Sprite = entries[0].noelRewardType == NoelRewardType.Normal ? RewardIcons.For(entries[0].type) : RewardIcons.For(entries[0].noelRewardType);
+                icon.Sprite = entries[0].noelRewardType == EventRewardType.Normal ? RewardIcons.For(entries[0].type) : RewardIcons.For(entries[0].noelRewardType);
             }
 
             if (count != null)

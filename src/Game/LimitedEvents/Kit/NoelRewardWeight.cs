@@ -1,9 +1,0 @@
-using Tarnwick.Heroes.Rewards;
-
-namespace Tarnwick.LimitedEvents.Kit;
-
-/// <summary>A reward table entry that may pay an event counter instead of an ordinary reward.</summary>
-public class NoelRewardWeight : RewardWeight
-{
-    public NoelRewardType noelRewardType;
-}

@@ -1,0 +1,7 @@
+namespace Tarnwick.Online.Notifications;
+
+public enum NotificationType
+{
+    OnceTime = 0,
+    Repeat = 1,
+}

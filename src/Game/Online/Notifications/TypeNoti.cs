@@ -1,7 +1,0 @@
-namespace Tarnwick.Online.Notifications;
-
-public enum TypeNoti
-{
-    OnceTime = 0,
-    Repeat = 1,
-}

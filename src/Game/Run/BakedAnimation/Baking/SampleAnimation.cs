@@ -1,0 +1,15 @@
+using Tarnwick.Core;
+
+namespace Tarnwick.Run.BakedAnimation;
+
+/// <summary>Names a clip on a model while a bake is set up; it has no part in a running game and removes itself when initialised.</summary>
+public class SampleAnimation : BaseMono
+{
+    public string clip = string.Empty;
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        WorldOrNull?.Destroy(this);
+    }
+}

@@ -1,8 +1,0 @@
-namespace Tarnwick.Run.Chapters;
-
-/// <summary>A bracket of the experience curve: from <see cref="level"/> on, each level costs <see cref="inc"/> more than the one before.</summary>
-public class ExpInc
-{
-    public int level;
-    public float inc;
-}

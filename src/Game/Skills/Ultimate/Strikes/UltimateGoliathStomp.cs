@@ -1,0 +1,54 @@
+using System.Collections;
+using System.Numerics;
+using Stalwen.Engine.Assets;
+using Stalwen.Engine.Loop;
+using Stalwen.Engine.Rendering;
+using Tarnwick.Combat.Damage;
+using Tarnwick.Combat.Stats;
+
+namespace Tarnwick.Skills;
+
+/// <summary>The hero stomps the ground again and again while the use lasts, hurting and pushing back whatever stands around it.</summary>
+public class UltimateGoliathStomp : RoutineUltimate
+{
+    public float physicDamageMult;
+    public float magicDamageMult;
+    public float knockBack;
+    public float interval;
+    public float radius;
+    public ParticleSystem? fxPrefab;
+    public IAsset? explodeAudio;
+
+    private readonly AreaHit _hits = new(AreaHit.DefaultCapacity);
+
+    /// <summary>The stomp's reach: the configured radius grown with the caster's area.</summary>
+    public float Radius => radius * (1f + (Caster?.Area ?? 0f));
+
+    protected override IEnumerator UseRoutine()
+    {
+        // One wait object per use: its length is read when the routine first yields it.
+        var wait = new WaitSeconds(interval);
+        while (Caster is { } caster)
+        {
+            var hit = CasterHit.From(caster, physicDamageMult, magicDamageMult, this, DamageType.SkillGroup) with { knockBack = knockBack };
+            var r = Radius;
+            var at = caster.Position;
+            _hits.Strike(at, r, caster.EnemyLayerMask, hit, TargetRule.CanBeTargeted, at);
+            if (fxPrefab != null && pools != null)
+            {
+                var fx = pools.Spawn(fxPrefab, null, true);
+                fx.Transform.Position = at;
+                fx.Transform.LocalScale = new Vector3(r);
+                fx.GameObject.SetActive(true);
+                fx.Play();
+            }
+
+            if (explodeAudio != null)
+            {
+                playAudioEvent?.Raise(explodeAudio);
+            }
+
+            yield return wait;
+        }
+    }
+}
