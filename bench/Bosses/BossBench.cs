@@ -1,16 +1,21 @@
 using System.Numerics;
 using Stalwen.Engine.Animation;
+using Stalwen.Engine.Animation.Baking;
+using Stalwen.Engine.Animation.Skeletons;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Navigation;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
 using Tarnwick.Bosses;
-using Tarnwick.Core;
-using Tarnwick.ObjectPooling;
+using Tarnwick.Bosses.Actions;
+using Tarnwick.Bosses.Core;
+using Tarnwick.Combat.Weapons;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.ObjectPooling;
 using Tarnwick.Run.Characters;
 using Tarnwick.Run.Enemies;
 using Tarnwick.Skills;
-using Tarnwick.Combat.Weapons;
+using Tarnwick.Skills.Host;
 
 namespace Stalwen.Bench.Bosses;
 

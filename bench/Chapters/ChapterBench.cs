@@ -2,16 +2,17 @@ using System.Numerics;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Navigation;
 using Stalwen.Engine.Objects;
-using Tarnwick.Core;
-using Tarnwick.DataStorage;
-using Tarnwick.ObjectPooling;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.ObjectPooling;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Run.Cameras;
 using Tarnwick.Run.Chapters;
+using Tarnwick.Run.Chapters.Timeline;
 using Tarnwick.Run.Characters;
 using Tarnwick.Run.Enemies;
 using Tarnwick.Run.Players;
 using Tarnwick.Run.Spawner;
-using Tarnwick.Variables;
 
 namespace Stalwen.Bench.Chapters;
 

@@ -3,14 +3,14 @@ using System.Numerics;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Navigation;
 using Stalwen.Engine.Objects;
-using Tarnwick.Core;
-using Tarnwick.ObjectPooling;
+using Stalwen.Engine.Physics.Colliders;
+using Tarnwick.Combat.Weapons;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.ObjectPooling;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Run.Characters;
 using Tarnwick.Run.Enemies;
 using Tarnwick.Run.Players;
-using Tarnwick.Combat.Weapons;
-using Stalwen.Engine.Physics.Colliders;
-using Tarnwick.Variables;
 
 namespace Stalwen.Bench.Enemies;
 

@@ -3,9 +3,10 @@ using BenchmarkDotNet.Configs;
 using BenchmarkDotNet.Jobs;
 using BenchmarkDotNet.Running;
 using BenchmarkDotNet.Toolchains.InProcess.Emit;
-using Tarnwick.DataType;
-using Tarnwick.Events;
-using Tarnwick.FiniteStateMachine;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.FiniteStateMachine;
 
 namespace Stalwen.Bench.Framework;
 

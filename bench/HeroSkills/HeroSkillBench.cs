@@ -1,13 +1,21 @@
 using System.Numerics;
+using Stalwen.Bench.Support;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
 using Tarnwick.ClassSkills;
-using Tarnwick.Core;
-using Tarnwick.ObjectPooling;
+using Tarnwick.ClassSkills.Archer;
+using Tarnwick.ClassSkills.Ninja;
+using Tarnwick.ClassSkills.Sword;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.ObjectPooling;
 using Tarnwick.Run.Characters;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Core;
 using Tarnwick.Skills.HeroSkills;
+using Tarnwick.Skills.HeroSkills.Fireball;
+using Tarnwick.Skills.HeroSkills.Lightning;
+using Tarnwick.Skills.Host;
 
 namespace Stalwen.Bench.HeroSkills;
 

@@ -1,10 +1,10 @@
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Platform;
-using Tarnwick.Core;
-using Tarnwick.DataStorage;
-using Tarnwick.DataType;
-using Tarnwick.ObjectPooling;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.ObjectPooling;
 
 namespace Stalwen.Bench.Persistence;
 

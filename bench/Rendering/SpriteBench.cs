@@ -5,7 +5,11 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Platform;
 using Stalwen.Engine.Raylib;
+using Stalwen.Engine.Raylib.Drawing;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Cameras;
+using Stalwen.Engine.Rendering.Pictures;
+using Stalwen.Engine.Rendering.Renderers;
 using RL = Raylib_cs.Raylib;
 
 namespace Stalwen.Bench.Rendering;

@@ -3,10 +3,14 @@ using System.Numerics;
 using Stalwen.Content.Art;
 using Stalwen.Content.Enemies;
 using Stalwen.Engine.Animation;
+using Stalwen.Engine.Animation.Baked;
+using Stalwen.Engine.Animation.Baking;
+using Stalwen.Engine.Animation.Skeletons;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Platform;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Cameras;
 using Tarnwick.Run.BakedAnimation;
 
 namespace Stalwen.Bench.RunCrowd;

@@ -3,6 +3,7 @@ using System.Globalization;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Platform;
 using Stalwen.Engine.Raylib;
+using Stalwen.Engine.Raylib.Drawing;
 using RL = Raylib_cs.Raylib;
 
 namespace Stalwen.Bench.RunCrowd;

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using Stalwen.Bench.RunBaseline;
 using Stalwen.Engine.Animation;
+using Stalwen.Engine.Animation.Baking;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Memory;
 using Stalwen.Engine.Navigation;

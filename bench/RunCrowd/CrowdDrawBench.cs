@@ -4,7 +4,10 @@ using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Platform;
 using Stalwen.Engine.Raylib;
+using Stalwen.Engine.Raylib.Drawing;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Cameras;
+using Stalwen.Engine.Rendering.Pictures;
 using RL = Raylib_cs.Raylib;
 
 namespace Stalwen.Bench.RunCrowd;

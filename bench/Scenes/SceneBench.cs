@@ -4,8 +4,8 @@ using Stalwen.Content.Scenes;
 using Stalwen.Content.Scenes.GameScene;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Platform;
+using Tarnwick.Framework.SceneFlow;
 using Tarnwick.Run.Launcher;
-using Tarnwick.SceneFlow;
 
 namespace Stalwen.Bench.Scenes;
 
@@ -40,7 +40,7 @@ public static class SceneBench
         var folder = Path.Combine(Path.GetTempPath(), "stalwen-bench-scenes-" + Environment.ProcessId.ToString(CultureInfo.InvariantCulture));
         Directory.CreateDirectory(folder);
         AppPaths.OverrideDataFolder(folder);
-        Tarnwick.DataStorage.GameData.UseFolder(folder);
+        Tarnwick.Framework.DataStorage.GameData.UseFolder(folder);
         try
         {
             Measure(repeats);
@@ -48,7 +48,7 @@ public static class SceneBench
         }
         finally
         {
-            Tarnwick.DataStorage.GameData.UseFolder(null);
+            Tarnwick.Framework.DataStorage.GameData.UseFolder(null);
             AppPaths.OverrideDataFolder(null);
             Directory.Delete(folder, recursive: true);
         }

@@ -1,11 +1,12 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
-using Tarnwick.Run.Characters;
 using Tarnwick.Combat.Damage;
+using Tarnwick.Run.Characters;
 using Tarnwick.Run.Players;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Ultimate;
 
-namespace Stalwen.Bench;
+namespace Stalwen.Bench.Support;
 
 /// <summary>A hero stand-in with plain numbers for every stat; it finds its foes in a side list, empty unless a bench fills it.</summary>
 public sealed class BenchHero : ISkillHero, ISkillHeroVariable

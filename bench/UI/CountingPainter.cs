@@ -2,6 +2,9 @@ using System.Numerics;
 using Stalwen.Engine.Assets;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Drawing;
+using Stalwen.Engine.UI.Typography;
 
 namespace Stalwen.Bench.UI;
 

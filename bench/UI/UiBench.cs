@@ -6,6 +6,9 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Platform;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Layout;
+using Stalwen.Engine.UI.Typography;
 
 namespace Stalwen.Bench.UI;
 

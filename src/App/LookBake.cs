@@ -1,14 +1,19 @@
 using System.Globalization;
-using System.Text;
 using System.Numerics;
+using System.Text;
 using Stalwen.Content.Enemies;
 using Stalwen.Engine.Animation;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Animation.Baked;
+using Stalwen.Engine.Animation.Skeletons;
 using Stalwen.Engine.Loop;
+using Stalwen.Engine.Objects;
 using Stalwen.Engine.Platform;
 using Stalwen.Engine.Raylib;
+using Stalwen.Engine.Raylib.Drawing;
+using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Cameras;
 using Tarnwick.Run.BakedAnimation;
+using Tarnwick.Run.BakedAnimation.Baking;
 using RL = Raylib_cs.Raylib;
 
 namespace Stalwen.App;

@@ -47,7 +47,7 @@ if (options.UiGallery)
 }
 
 // Waits and rewards count real time: a device clock moved during or between sessions grants nothing.
-Tarnwick.Utils.ClockGuard.Install();
+Tarnwick.Framework.Utils.ClockGuard.Install();
 var world = new World(options.Seed);
 using var recording = AudioRecording.Start(world, options.RecordAudio);
 if (options.AutoPlay && options.Mode != "road")
@@ -58,7 +58,7 @@ if (options.AutoPlay && options.Mode != "road")
 
 if (options.AutoPlay && options.Hero != null)
 {
-    Tarnwick.DataStorage.GameData.Set(GameSceneBuilder.SelectedHeroKey, options.Hero);
+    Tarnwick.Framework.DataStorage.GameData.Set(GameSceneBuilder.SelectedHeroKey, options.Hero);
 }
 
 if (options.Server != null)

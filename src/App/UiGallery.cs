@@ -8,6 +8,13 @@ using Stalwen.Engine.Raylib;
 using Stalwen.Engine.Raylib.UI;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Dialogs;
+using Stalwen.Engine.UI.Graphics;
+using Stalwen.Engine.UI.Layout;
+using Stalwen.Engine.UI.Scrolling;
+using Stalwen.Engine.UI.Typography;
+using Stalwen.Engine.UI.Widgets;
 
 namespace Stalwen.App;
 

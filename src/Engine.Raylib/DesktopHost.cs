@@ -3,6 +3,10 @@ using Stalwen.Engine.Hosting;
 using Stalwen.Engine.Input;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Platform;
+using Stalwen.Engine.Raylib.Audio;
+using Stalwen.Engine.Raylib.Drawing;
+using Stalwen.Engine.Raylib.Input;
+using Stalwen.Engine.Raylib.Window;
 using RL = Raylib_cs.Raylib;
 
 namespace Stalwen.Engine.Raylib;
@@ -127,7 +131,7 @@ public sealed class DesktopHost
     private static void BindUiPictures(SceneRenderer renderer) =>
         UI.RaylibUiPainter.PictureDrawer = (asset, rect, _, color, greyscale) =>
         {
-            if (asset is not Rendering.Picture picture)
+            if (asset is not Rendering.Pictures.Picture picture)
             {
                 return false;
             }

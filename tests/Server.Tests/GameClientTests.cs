@@ -1,7 +1,7 @@
 using Stalwen.Engine.Platform;
 using Stalwen.Services.Backend;
 using Stalwen.Services.Backend.Http;
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.DataStorage;
 using Tarnwick.Home.GiftCodes;
 using Tarnwick.LiveEvents.Mail;
 using Tarnwick.Modes.Backend;
@@ -157,7 +157,7 @@ public sealed class GameClientTests
         return answer!;
     }
 
-    private sealed class Counter : Tarnwick.Events.IEventListener
+    private sealed class Counter : Tarnwick.Framework.Events.IEventListener
     {
         public int Count { get; private set; }
 

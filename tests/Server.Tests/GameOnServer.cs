@@ -2,7 +2,7 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Platform;
 using Stalwen.Services.Backend;
 using Stalwen.Services.Backend.Http;
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.DataStorage;
 using Tarnwick.Modes.Backend;
 using Tarnwick.Online;
 using Tarnwick.Online.Profile;
@@ -46,7 +46,7 @@ public sealed class GameOnServer : IDisposable
 
     public BackendController BackendClient { get; }
 
-    public Tarnwick.Events.Event BackHome { get; } = new() { id = "back_to_home_on_banned" };
+    public Tarnwick.Framework.Events.Event BackHome { get; } = new() { id = "back_to_home_on_banned" };
 
     public string SaveFolder => _saves.Path;
 

@@ -1,4 +1,5 @@
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Pictures;
 
 namespace Stalwen.Content.Art;
 

@@ -1,5 +1,6 @@
 using Stalwen.Content.Enemies;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Pictures;
 
 namespace Stalwen.Content.Art;
 

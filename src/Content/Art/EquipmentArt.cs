@@ -1,5 +1,6 @@
 using Stalwen.Content.Equipment;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Pictures;
 using Tarnwick.Heroes.Equipments;
 
 namespace Stalwen.Content.Art;

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Stalwen.Engine.Animation;
+using Stalwen.Engine.Animation.Skeletons;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Pictures;
 
 namespace Stalwen.Content.Art;
 

@@ -1,5 +1,6 @@
 using Stalwen.Engine.Assets;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Typed;
 
 namespace Stalwen.Content.Audio;
 

@@ -1,7 +1,7 @@
 using Stalwen.Engine.Assets;
 using Stalwen.Engine.Audio;
 using Stalwen.Engine.Loop;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events;
 
 namespace Stalwen.Content.Audio;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Stalwen.Content.Art;
 using Stalwen.Engine.Animation;
+using Stalwen.Engine.Animation.Skeletons;
 
 namespace Stalwen.Content.Bosses;
 

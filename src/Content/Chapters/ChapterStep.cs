@@ -1,4 +1,5 @@
 using Tarnwick.Run.Chapters;
+using Tarnwick.Run.Chapters.Timeline;
 
 namespace Stalwen.Content.Chapters;
 

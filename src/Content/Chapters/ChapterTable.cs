@@ -1,6 +1,7 @@
 using Tarnwick.Heroes.Equipments;
 using Tarnwick.Run.Chapters;
-using static Tarnwick.Run.Chapters.EnemySpawnType;
+using Tarnwick.Run.Chapters.Timeline;
+using static Tarnwick.Run.Chapters.Timeline.EnemySpawnType;
 
 namespace Stalwen.Content.Chapters;
 

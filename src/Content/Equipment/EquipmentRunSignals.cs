@@ -1,8 +1,10 @@
-using Tarnwick.Events;
-using Tarnwick.ObjectPooling;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.ObjectPooling;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Run.Players;
 using Tarnwick.Skills;
-using Tarnwick.Variables;
+using Tarnwick.Skills.Core;
+using Tarnwick.Skills.Host;
 
 namespace Stalwen.Content.Equipment;
 
@@ -14,13 +16,13 @@ namespace Stalwen.Content.Equipment;
 public sealed record EquipmentRunSignals(Event? BossBegin, Event? BossEnd, IntegerVariable? Kills, PlayerVariable? Hero, Pools? Pools, SkillMono? Runner)
 {
     /// <summary>Ticks the shields an item's shield skill puts up.</summary>
-    public Tarnwick.Core.Ticker? Ticker { get; init; }
+    public Tarnwick.Framework.Core.Ticker? Ticker { get; init; }
 
     /// <summary>The boss's arrival, for extra levels.</summary>
     public Event? BossIncoming { get; init; }
 
     /// <summary>The run's board of combined skills, and its mode.</summary>
-    public Tarnwick.Skills.SkillGroupCollection? CombinedSkills { get; init; }
+    public Tarnwick.Skills.Core.SkillGroupCollection? CombinedSkills { get; init; }
 
     public IntegerVariable? Mode { get; init; }
 
@@ -31,5 +33,5 @@ public sealed record EquipmentRunSignals(Event? BossBegin, Event? BossEnd, Integ
     public Event? UltimateBegin { get; init; }
 
     /// <summary>The hero class the run is played with.</summary>
-    public Tarnwick.Heroes.ClassVariable? SelectedClass { get; init; }
+    public Tarnwick.Heroes.Classes.ClassVariable? SelectedClass { get; init; }
 }

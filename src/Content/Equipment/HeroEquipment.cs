@@ -1,11 +1,15 @@
 using Stalwen.Content.Art;
-using Tarnwick.DataStorage;
-using Tarnwick.DebugUtils;
-using Tarnwick.Heroes;
-using Tarnwick.Heroes.Equipments;
-using Tarnwick.Run.Players;
 using Tarnwick.Combat.Stats;
-using Tarnwick.Variables;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.DebugUtils;
+using Tarnwick.Framework.Variables;
+using Tarnwick.Heroes;
+using Tarnwick.Heroes.Classes;
+using Tarnwick.Heroes.Currencies;
+using Tarnwick.Heroes.Equipments;
+using Tarnwick.Heroes.Equipments.TierAttributes;
+using Tarnwick.Heroes.Stats;
+using Tarnwick.Run.Players;
 using ItemTemplate = Tarnwick.Heroes.Equipments.Equipment;
 
 namespace Stalwen.Content.Equipment;

@@ -1,6 +1,6 @@
 using Tarnwick.Combat.Stats;
-using Tarnwick.Events;
 using Tarnwick.Heroes.Equipments;
+using Tarnwick.Heroes.Equipments.TierAttributes;
 using Tarnwick.Run.Players;
 
 namespace Stalwen.Content.Equipment;

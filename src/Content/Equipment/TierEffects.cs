@@ -1,7 +1,9 @@
 using Stalwen.Engine.Objects;
 using Tarnwick.Combat.Stats;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events;
 using Tarnwick.Heroes.Equipments;
+using Tarnwick.Heroes.Equipments.Skills;
+using Tarnwick.Heroes.Equipments.TierAttributes;
 using Tarnwick.Run.Players;
 
 namespace Stalwen.Content.Equipment;
@@ -191,9 +193,9 @@ internal static partial class TierEffects
         }
     }
 
-    private static Tarnwick.Skills.Skill Skill(TierEffectRow row, string id, EquipmentRunSignals? signals, Action<EquipmentStat, StatModifier, int> pattern)
+    private static Tarnwick.Skills.Core.Skill Skill(TierEffectRow row, string id, EquipmentRunSignals? signals, Action<EquipmentStat, StatModifier, int> pattern)
     {
-        Tarnwick.Skills.Skill skill = row.Kind switch
+        Tarnwick.Skills.Core.Skill skill = row.Kind switch
         {
             TierEffect.ShieldSkill => new ShieldSkill
             {

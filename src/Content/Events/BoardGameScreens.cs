@@ -6,13 +6,17 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Widgets;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Responses;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.UI.Popups;
 using Tarnwick.Heroes.Equipments;
 using Tarnwick.Home.Popups;
 using Tarnwick.LimitedEvents.BoardGame;
+using Tarnwick.LimitedEvents.BoardGame.Screens;
 using Tarnwick.LimitedEvents.Kit;
-using Tarnwick.UI;
-using Event = Tarnwick.Events.Event;
+using Event = Tarnwick.Framework.Events.Event;
 
 namespace Stalwen.Content.Events;
 
@@ -90,7 +94,7 @@ internal static class BoardGameScreens
     /// <summary>Puts the board-game week on today (a cheat and the screen harness): the cycle's start becomes seven days ago.</summary>
     public static void PutWeekOnToday(BoardGameContent content)
     {
-        var start = Tarnwick.Utils.TimeUtils.Clock.GetUtcNow().UtcDateTime.Date.AddDays(-7);
+        var start = Tarnwick.Framework.Utils.TimeUtils.Clock.GetUtcNow().UtcDateTime.Date.AddDays(-7);
         content.StartDate.Value.StringValue = start.ToString("yyyy-M-d", CultureInfo.InvariantCulture);
         content.Manager.SetupCurrentEventCycle();
     }

@@ -1,6 +1,6 @@
-using Tarnwick.Events;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Variables;
 using Tarnwick.LimitedEvents.Kit;
-using Tarnwick.Variables;
 using static Stalwen.Content.Scenes.AssetNames;
 
 namespace Stalwen.Content.Events;

@@ -1,7 +1,7 @@
 using Stalwen.Content.Scenes;
 using Stalwen.Content.Scenes.Home;
+using Tarnwick.Framework.Variables;
 using Tarnwick.LimitedEvents.Kit;
-using Tarnwick.Variables;
 using static Stalwen.Content.Scenes.AssetNames;
 
 namespace Stalwen.Content.Events;

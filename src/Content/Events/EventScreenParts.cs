@@ -2,10 +2,18 @@ using System.Numerics;
 using Stalwen.Content.Scenes;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Pictures;
 using Stalwen.Engine.UI;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Graphics;
+using Stalwen.Engine.UI.Typography;
+using Stalwen.Engine.UI.Widgets;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.UI.Buttons;
+using Tarnwick.Framework.UI.FlyCoin;
+using Tarnwick.Framework.UI.Pictures;
+using Tarnwick.Framework.UI.Popups;
 using Tarnwick.LimitedEvents.Kit;
-using Tarnwick.UI;
 
 namespace Stalwen.Content.Events;
 
@@ -30,7 +38,7 @@ internal static class EventScreenParts
     }
 
     /// <summary>A home button face under <paramref name="homeScreen"/>: a rounded box with the event's picture, its countdown and badge.</summary>
-    public static T HomeButton<T>(Transform homeScreen, string name, Stalwen.Engine.Assets.IAsset picture, Color color, Tarnwick.LimitedEvents.BoardGame.EventHomeRelay relay, string popupName)
+    public static T HomeButton<T>(Transform homeScreen, string name, Stalwen.Engine.Assets.IAsset picture, Color color, Tarnwick.LimitedEvents.BoardGame.Screens.EventHomeRelay relay, string popupName)
         where T : CycleEventButton, new()
     {
         var host = Stalwen.Content.Scenes.Home.HomeFightLayout.Slot(homeScreen, Stalwen.Content.Scenes.Home.FightSlot.LimitedEvent, name, new Vector2(110f, 110f));
@@ -124,7 +132,7 @@ internal static class EventScreenParts
     }
 
     /// <summary>A skeleton shown as a picture on a screen.</summary>
-    public static UISkeletonPicture Skeleton(Transform parent, string name, Engine.Animation.SkeletonData data, Vector2 size, Vector2 position)
+    public static UISkeletonPicture Skeleton(Transform parent, string name, Engine.Animation.Skeletons.SkeletonData data, Vector2 size, Vector2 position)
     {
         var image = EventScreenArt.Icon(parent, name, null, size.X, position);
         image.GameObject.GetComponent<RectTransform>()!.SizeDelta = size;

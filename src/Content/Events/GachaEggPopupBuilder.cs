@@ -4,7 +4,12 @@ using Stalwen.Content.Scenes.Home;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Graphics;
+using Stalwen.Engine.UI.Typography;
 using Tarnwick.LimitedEvents.GachaEgg;
+using Tarnwick.LimitedEvents.GachaEgg.Data;
+using Tarnwick.LimitedEvents.GachaEgg.Screens;
 using Tarnwick.LimitedEvents.Kit;
 using Tarnwick.LimitedEvents.Offers;
 
@@ -44,7 +49,7 @@ internal static class GachaEggPopupBuilder
         popup.drawButtons = [DrawButton(sheet, data, 1, new Vector2(-120f, -60f), assets), DrawButton(sheet, data, 10, new Vector2(120f, -60f), assets)];
 
         var missions = EventScreenArt.Pill(sheet, "Missions", "MISSIONS", new Vector2(115f, 48f), new Vector2(-183f, -125f), EventArt.Band, popup.OnClickMission);
-        var missionNoti = missions.GameObject.AddComponent<Tarnwick.LimitedEvents.BoardGame.UINoelMissionButtonBadge>();
+        var missionNoti = missions.GameObject.AddComponent<Tarnwick.LimitedEvents.BoardGame.Screens.UINoelMissionButtonBadge>();
         missionNoti.groups = data.missions;
         missionNoti.noti = EventScreenParts.Dot(missions.Transform, new Vector2(50f, 18f));
         EventScreenArt.Pill(sheet, "Exchange", "HEARTS", new Vector2(115f, 48f), new Vector2(-61f, -125f), EventArt.Band, popup.OnClickExchange);

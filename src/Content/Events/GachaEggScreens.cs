@@ -6,7 +6,9 @@ using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
 using Tarnwick.LimitedEvents.BoardGame;
+using Tarnwick.LimitedEvents.BoardGame.Screens;
 using Tarnwick.LimitedEvents.GachaEgg;
+using Tarnwick.LimitedEvents.GachaEgg.Screens;
 using Tarnwick.LimitedEvents.Kit;
 using Tarnwick.LimitedEvents.Offers;
 
@@ -54,7 +56,7 @@ internal static class GachaEggScreens
     /// <summary>Moves the cycle's start so that week <paramref name="week"/> of the cycle starts today.</summary>
     public static void PutWeekOn(BoardGameContent content, int week)
     {
-        var start = Tarnwick.Utils.TimeUtils.Clock.GetUtcNow().UtcDateTime.Date.AddDays(-7 * week);
+        var start = Tarnwick.Framework.Utils.TimeUtils.Clock.GetUtcNow().UtcDateTime.Date.AddDays(-7 * week);
         content.StartDate.Value.StringValue = start.ToString("yyyy-M-d", System.Globalization.CultureInfo.InvariantCulture);
         content.Manager.SetupCurrentEventCycle();
     }

@@ -1,4 +1,5 @@
 using Tarnwick.Heroes.Rewards;
+using Tarnwick.Heroes.Rewards.Objects;
 using Tarnwick.LimitedEvents.Kit;
 
 namespace Stalwen.Content.Events;

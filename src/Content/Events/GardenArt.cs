@@ -1,8 +1,12 @@
 using System.Numerics;
 using Stalwen.Engine.Animation;
+using Stalwen.Engine.Animation.Skeletons;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Pictures;
 using Tarnwick.LimitedEvents.Kit;
 using Tarnwick.LimitedEvents.WaterTree;
+using Tarnwick.LimitedEvents.WaterTree.Data;
+using Tarnwick.LimitedEvents.WaterTree.Screens;
 
 namespace Stalwen.Content.Events;
 
@@ -45,7 +49,7 @@ internal static class GardenArt
     public static readonly SkeletonData EggNest = new()
     {
         Name = "gacha-egg-nest",
-        Slots = [new SlotData("nest", 0, Tarnwick.LimitedEvents.GachaEgg.GachaEggPopup.NormalSkin, new AttachmentData(Tarnwick.LimitedEvents.GachaEgg.GachaEggPopup.NormalSkin, Nest("gacha-egg-nest-normal", EventArt.Shell), Vector2.One), new AttachmentData(Tarnwick.LimitedEvents.GachaEgg.GachaEggPopup.LuckySkin, Nest("gacha-egg-nest-lucky", EventArt.Gold), Vector2.One))],
+        Slots = [new SlotData("nest", 0, Tarnwick.LimitedEvents.GachaEgg.Screens.GachaEggPopup.NormalSkin, new AttachmentData(Tarnwick.LimitedEvents.GachaEgg.Screens.GachaEggPopup.NormalSkin, Nest("gacha-egg-nest-normal", EventArt.Shell), Vector2.One), new AttachmentData(Tarnwick.LimitedEvents.GachaEgg.Screens.GachaEggPopup.LuckySkin, Nest("gacha-egg-nest-lucky", EventArt.Gold), Vector2.One))],
         Animations = [new AnimationData("draw", 0.6f, PoseMotion.Attack)],
     };
 

@@ -4,12 +4,12 @@ using Stalwen.Content.Scenes.Home;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Widgets;
 using Tarnwick.Home.Popups;
 using Tarnwick.Home.Tabs;
 using Tarnwick.LimitedEvents.Carnival;
 using Tarnwick.LimitedEvents.HeroUp;
 using Tarnwick.LimitedEvents.Kit;
-using Tarnwick.UI;
 
 namespace Stalwen.Content.Events;
 
@@ -47,7 +47,7 @@ internal static class SideEventScreens
         CarnivalButton(homeScreen, "CarnivalPhase2Button", side.CarnivalPhase2, "C2", flow, relay.ShowCarnivalPhase2);
     }
 
-    private static void Carnival(CarnivalPopup popup, CarnivalEvent data, string title, HomeSceneAssets home, Tarnwick.Events.Event showReward)
+    private static void Carnival(CarnivalPopup popup, CarnivalEvent data, string title, HomeSceneAssets home, Tarnwick.Framework.Events.Event showReward)
     {
         popup.carnivalEvent = data;
         popup.title = title;

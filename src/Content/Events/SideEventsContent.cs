@@ -4,11 +4,11 @@ using Stalwen.Content.Scenes.Home;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Tarnwick.Combat.Stats;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Home.Missions;
 using Tarnwick.LimitedEvents.Carnival;
 using Tarnwick.LimitedEvents.HeroUp;
 using Tarnwick.LiveEvents.Cycle;
-using Tarnwick.Variables;
 using static Stalwen.Content.Scenes.AssetNames;
 
 namespace Stalwen.Content.Events;

@@ -1,13 +1,18 @@
 using Stalwen.Content.Modes;
 using Stalwen.Content.Scenes;
 using Stalwen.Content.Scenes.Home;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Rewards;
+using Tarnwick.Heroes.Rewards.Objects;
 using Tarnwick.LimitedEvents.Kit;
 using Tarnwick.LimitedEvents.Offers;
 using Tarnwick.LimitedEvents.SpinEndless;
+using Tarnwick.LimitedEvents.SpinEndless.Boards;
+using Tarnwick.LimitedEvents.SpinEndless.Data;
+using Tarnwick.LimitedEvents.SpinEndless.Fund;
 using Tarnwick.Modes.Spin.Chapters;
 using Tarnwick.Shop;
-using Tarnwick.Variables;
+using Tarnwick.Shop.Catalogue;
 using static Stalwen.Content.Scenes.AssetNames;
 
 namespace Stalwen.Content.Events;
@@ -160,9 +165,9 @@ internal sealed class SpinEndlessContent
     private static Stalwen.Engine.Objects.GameObject MapPreview(string dayId)
     {
         var root = Stalwen.Engine.Objects.GameObject.CreateTemplate("Preview_" + dayId);
-        var rect = root.AddComponent<Stalwen.Engine.UI.RectTransform>();
+        var rect = root.AddComponent<Stalwen.Engine.UI.Core.RectTransform>();
         rect.SizeDelta = new System.Numerics.Vector2(480f, 110f);
-        var meadow = root.AddComponent<Stalwen.Engine.UI.Image>();
+        var meadow = root.AddComponent<Stalwen.Engine.UI.Graphics.Image>();
         meadow.Sprite = Art.RunArt.Grass;
         meadow.Color = new Stalwen.Engine.Rendering.Color(0.45f, 0.5f, 0.45f);
         meadow.CornerRadius = 18f;
@@ -182,7 +187,7 @@ internal sealed class SpinEndlessContent
 
     public static string DebuffDescription(string debuff) => debuff switch { "slow" => "The hero runs slower", "one_hp" => "The hero starts on one hit point", _ => "None" };
 
-    private static IEnumerable<Tarnwick.Heroes.Class> RotationHeroes(HomeSceneAssets home)
+    private static IEnumerable<Tarnwick.Heroes.Classes.Class> RotationHeroes(HomeSceneAssets home)
     {
         var classes = home.Classes.classes;
         foreach (var (heroId, i) in SpinEndlessTable.RotationHeroes.Select((h, i) => (h, i)))

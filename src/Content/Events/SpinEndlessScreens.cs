@@ -6,8 +6,11 @@ using Stalwen.Engine.Rendering;
 using Tarnwick.Home.HeroChoice;
 using Tarnwick.Home.Rankings;
 using Tarnwick.LimitedEvents.BoardGame;
+using Tarnwick.LimitedEvents.BoardGame.Screens;
 using Tarnwick.LimitedEvents.Kit;
 using Tarnwick.LimitedEvents.SpinEndless;
+using Tarnwick.LimitedEvents.SpinEndless.Fund.Screens;
+using Tarnwick.LimitedEvents.SpinEndless.Screens;
 
 namespace Stalwen.Content.Events;
 

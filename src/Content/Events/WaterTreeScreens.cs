@@ -6,8 +6,10 @@ using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
 using Tarnwick.LimitedEvents.BoardGame;
+using Tarnwick.LimitedEvents.BoardGame.Screens;
 using Tarnwick.LimitedEvents.Kit;
 using Tarnwick.LimitedEvents.WaterTree;
+using Tarnwick.LimitedEvents.WaterTree.Screens;
 
 namespace Stalwen.Content.Events;
 

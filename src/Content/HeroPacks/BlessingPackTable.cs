@@ -1,11 +1,12 @@
 using Stalwen.Content.Scenes.Home;
-using Tarnwick.Heroes.Chests;
-using Tarnwick.Heroes.Rewards;
+using Stalwen.Services.Billing;
+using Tarnwick.Framework.Variables;
 using Tarnwick.HeroPacks;
 using Tarnwick.HeroPacks.Blessing;
+using Tarnwick.Heroes.Chests;
+using Tarnwick.Heroes.Rewards;
 using Tarnwick.Shop;
-using Stalwen.Services.Billing;
-using Tarnwick.Variables;
+using Tarnwick.Shop.Catalogue;
 using static Stalwen.Content.Scenes.AssetNames;
 
 namespace Stalwen.Content.HeroPacks;

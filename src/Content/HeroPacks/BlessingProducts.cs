@@ -1,4 +1,5 @@
 using Tarnwick.Shop;
+using Tarnwick.Shop.Catalogue;
 
 namespace Stalwen.Content.HeroPacks;
 

@@ -4,7 +4,9 @@ using Stalwen.Content.Scenes.Home;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
+using Stalwen.Engine.UI.Typography;
+using Stalwen.Engine.UI.Widgets;
+using Tarnwick.Framework.Core;
 using Tarnwick.Home.Armoury;
 using Tarnwick.Home.Tabs;
 

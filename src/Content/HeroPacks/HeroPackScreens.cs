@@ -5,14 +5,17 @@ using Stalwen.Content.Shop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Widgets;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Responses;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.UI.Popups;
 using Tarnwick.HeroPacks;
 using Tarnwick.HeroPacks.Blessing;
 using Tarnwick.Home.Armoury;
 using Tarnwick.Home.Popups;
 using Tarnwick.Home.Tabs;
-using Tarnwick.UI;
-using Event = Tarnwick.Events.Event;
+using Event = Tarnwick.Framework.Events.Event;
 
 namespace Stalwen.Content.HeroPacks;
 
@@ -74,7 +77,7 @@ internal static class HeroPackScreens
         ];
     }
 
-    private static void Offer(BlessingOfferPopup popup, Tarnwick.Shop.ProductData product, ValkyriePackData data, ShopContent shop)
+    private static void Offer(BlessingOfferPopup popup, Tarnwick.Shop.Catalogue.ProductData product, ValkyriePackData data, ShopContent shop)
     {
         popup.product = product;
         popup.valkyriePackData = data;

@@ -1,9 +1,10 @@
 using System.Numerics;
 using Stalwen.Engine.UI;
-using Tarnwick.Home.Armoury;
+using Stalwen.Engine.UI.Typography;
 using Tarnwick.HeroPacks;
 using Tarnwick.HeroPacks.Starter;
 using Tarnwick.HeroPacks.ThreeDay;
+using Tarnwick.Home.Armoury;
 using Tarnwick.Home.Tabs;
 
 namespace Stalwen.Content.HeroPacks;

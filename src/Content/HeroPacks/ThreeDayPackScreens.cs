@@ -9,7 +9,7 @@ using Tarnwick.HeroPacks.FollowUp;
 using Tarnwick.HeroPacks.Starter;
 using Tarnwick.HeroPacks.ThreeDay;
 using static Stalwen.Content.HeroPacks.HeroPackScreens;
-using Event = Tarnwick.Events.Event;
+using Event = Tarnwick.Framework.Events.Event;
 
 namespace Stalwen.Content.HeroPacks;
 
@@ -101,7 +101,7 @@ internal static class ThreeDayPackScreens
         return showStarter;
     }
 
-    private static void Offer<T>(Transform stack, FlowAssets assets, string name, HeroPackData data, Tarnwick.Shop.ProductData? product, ShopContent shop)
+    private static void Offer<T>(Transform stack, FlowAssets assets, string name, HeroPackData data, Tarnwick.Shop.Catalogue.ProductData? product, ShopContent shop)
         where T : HeroPackOfferPopup, new() => Popup<T>(stack, assets, name, p =>
         {
             p.packData = data;
@@ -109,7 +109,7 @@ internal static class ThreeDayPackScreens
             p.iapShowEvent = shop.IapShow;
         });
 
-    private static void Gold<T>(Transform stack, FlowAssets assets, string name, Tarnwick.Shop.ProductData product, Event? next, ShopContent shop)
+    private static void Gold<T>(Transform stack, FlowAssets assets, string name, Tarnwick.Shop.Catalogue.ProductData product, Event? next, ShopContent shop)
         where T : GoldPackPopup, new() => Popup<T>(stack, assets, name, p =>
         {
             p.productData = product;

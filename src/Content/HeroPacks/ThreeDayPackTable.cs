@@ -1,14 +1,15 @@
-using Tarnwick.Heroes.Chests;
-using Tarnwick.Heroes.Rewards;
+using Stalwen.Content.Scenes.Home;
+using Stalwen.Services.Billing;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.Variables;
 using Tarnwick.HeroPacks;
 using Tarnwick.HeroPacks.FollowUp;
 using Tarnwick.HeroPacks.ThreeDay;
+using Tarnwick.Heroes.Chests;
+using Tarnwick.Heroes.Rewards;
 using Tarnwick.LimitedEvents.Kit;
 using Tarnwick.Shop;
-using Stalwen.Services.Billing;
-using Stalwen.Content.Scenes.Home;
-using Tarnwick.DataType;
-using Tarnwick.Variables;
+using Tarnwick.Shop.Catalogue;
 using static Stalwen.Content.Scenes.AssetNames;
 
 namespace Stalwen.Content.HeroPacks;

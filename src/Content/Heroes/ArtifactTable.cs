@@ -1,4 +1,5 @@
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.ArtifactCollection;
 
 namespace Stalwen.Content.Heroes;
 

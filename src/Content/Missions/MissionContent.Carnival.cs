@@ -1,6 +1,6 @@
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Home.Missions;
-using Tarnwick.Variables;
 
 namespace Stalwen.Content.Missions;
 

@@ -1,6 +1,6 @@
 using Stalwen.Content.Scenes.GameScene;
 using Stalwen.Engine.Loop;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events;
 
 namespace Stalwen.Content.Missions;
 

@@ -1,7 +1,7 @@
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Modes.Endless;
 using Tarnwick.Modes.Endless.Corridor;
-using Tarnwick.Variables;
 
 namespace Stalwen.Content.Modes;
 

@@ -1,6 +1,7 @@
 using Stalwen.Engine.Rendering;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Run.Chapters;
+using Tarnwick.Run.Chapters.Timeline;
 
 namespace Stalwen.Content.Modes;
 

@@ -2,16 +2,20 @@ using Stalwen.Content.Missions;
 using Stalwen.Content.Scenes;
 using Stalwen.Content.Scenes.Home;
 using Stalwen.Engine.Loop;
-using Tarnwick.Heroes;
-using Tarnwick.Heroes.Rewards;
+using Stalwen.Engine.Objects;
+using Tarnwick.Framework.Variables;
 using Tarnwick.HeroPacks;
+using Tarnwick.Heroes;
+using Tarnwick.Heroes.Classes;
+using Tarnwick.Heroes.Rewards;
 using Tarnwick.Home.Missions;
 using Tarnwick.LimitedEvents.Kit;
 using Tarnwick.LimitedEvents.Passes;
+using Tarnwick.LimitedEvents.Passes.Champion;
+using Tarnwick.LimitedEvents.Passes.Season;
 using Tarnwick.Modes.Common;
 using Tarnwick.Shop;
-using Stalwen.Engine.Objects;
-using Tarnwick.Variables;
+using Tarnwick.Shop.Catalogue;
 using static Stalwen.Content.Scenes.AssetNames;
 
 namespace Stalwen.Content.Passes;
@@ -38,7 +42,7 @@ internal sealed class PassContent
             eventDay = PassTable.SeasonDays,
 
             // Players from before the pass existed count their seasons from the pass's first day.
-            startTimeSeason1 = Tarnwick.Utils.TimeUtils.DateTimeToSeconds(new DateTime(2026, 1, 5, 0, 0, 0, DateTimeKind.Unspecified)),
+            startTimeSeason1 = Tarnwick.Framework.Utils.TimeUtils.DateTimeToSeconds(new DateTime(2026, 1, 5, 0, 0, 0, DateTimeKind.Unspecified)),
             rewardCollection = home.Rewards,
             showRewardPopupEvent = Shop.ShopContent.For(flow.World).ShowRewardPopup,
             currentSeasonLastCheck = Named(new IntegerVariable { isSavable = true }, PassTable.SeasonId + "_current_season_last_check"),
@@ -61,7 +65,7 @@ internal sealed class PassContent
             collection = home.Rewards,
             showRewardPopupRewardEvent = Shop.ShopContent.For(flow.World).ShowRewardPopup,
             diamond = home.Gem,
-            unlockXLevelEvent = Named(new Tarnwick.Events.ShortDoubleEvent(), PassTable.ChampionId + "_unlock_x_level"),
+            unlockXLevelEvent = Named(new Tarnwick.Framework.Events.Typed.ShortDoubleEvent(), PassTable.ChampionId + "_unlock_x_level"),
         }, PassTable.ChampionId);
         SeasonStalwen = Product(PassTable.SeasonStalwen, "Season pass", () => Season.IsPurchasedStalwen = true);
         SeasonPremium = Product(PassTable.SeasonPremium, "Season pass premium", () => Season.IsPurchasedPremium = true);
@@ -127,7 +131,7 @@ internal sealed class PassContent
     }
 
     /// <summary>The launcher that ticks the pass missions, made at the first home visit and kept for the whole run; it starts with the server time.</summary>
-    public void EnsureLauncher(FlowAssets flow, Tarnwick.Events.Event timeInitialized)
+    public void EnsureLauncher(FlowAssets flow, Tarnwick.Framework.Events.Event timeInitialized)
     {
         if (Launcher.IsAlive())
         {
@@ -144,9 +148,9 @@ internal sealed class PassContent
         launcher.ticker = flow.Ticker;
         launcher.dailyReward = Missions;
         launcher.initialized = Named(new BooleanVariable(), PassTable.ChampionId + "_launcher_initialized");
-        var listener = go.AddComponent<Tarnwick.Events.EventListener>();
+        var listener = go.AddComponent<Tarnwick.Framework.Events.Typed.EventListener>();
         listener.@event = timeInitialized;
-        listener.response = new Tarnwick.Events.EventResponse();
+        listener.response = new Tarnwick.Framework.Events.Responses.EventResponse();
         listener.response.Add(launcher.InitReward);
         launcher.Initialize();
         go.SetActive(true);
@@ -219,7 +223,7 @@ internal sealed class PassContent
 
     private MissionGroup MissionGroupOf(MissionContent missions)
     {
-        Tarnwick.Events.ShortDoubleEvent Counter(string name) => name switch
+        Tarnwick.Framework.Events.Typed.ShortDoubleEvent Counter(string name) => name switch
         {
             "energy" => _home.SpendEnergyAchievement,
             "chapter" => missions.ChapterWon,
@@ -281,9 +285,9 @@ internal sealed class PassContent
     }, row.Id);
 
     /// <summary>Each chapter won adds season experience.</summary>
-    private sealed class SeasonExpFeed(ShortDoubleVariable exp) : Tarnwick.Events.IEventListener<Tarnwick.DataType.ShortDouble>
+    private sealed class SeasonExpFeed(ShortDoubleVariable exp) : Tarnwick.Framework.Events.IEventListener<Tarnwick.Framework.DataType.ShortDouble>
     {
-        public void OnEventRaised(Tarnwick.DataType.ShortDouble value) => exp.Value += PassTable.ExpPerChapterWin;
+        public void OnEventRaised(Tarnwick.Framework.DataType.ShortDouble value) => exp.Value += PassTable.ExpPerChapterWin;
     }
 
     private sealed class Holder(PassContent content) : Stalwen.Engine.Assets.Asset

@@ -6,9 +6,15 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Scrolling;
+using Stalwen.Engine.UI.Typography;
+using Stalwen.Engine.UI.Widgets;
 using Tarnwick.Home.Popups;
 using Tarnwick.LimitedEvents.Kit;
 using Tarnwick.LimitedEvents.Passes;
+using Tarnwick.LimitedEvents.Passes.Screens;
+using Tarnwick.LimitedEvents.Passes.Season;
 
 namespace Stalwen.Content.Passes;
 
@@ -84,7 +90,7 @@ internal static class PassScreens
             p.txtExp = EventScreenArt.Caption(sheet, "ExpText", string.Empty, 17f, new Vector2(460f, 26f), new Vector2(0f, 345f), EventArt.Snow);
             EventScreenArt.Caption(sheet, "Tracks", "FREE       STALWEN      PREMIUM", 18f, new Vector2(400f, 26f), new Vector2(45f, 305f), EventArt.Snow);
             p.scrollRect = UiFactory.CreateScrollView(sheet, "Levels", new Vector2(510f, 560f), new Vector2(0f, 10f));
-            p.scrollRect.MovementType = Stalwen.Engine.UI.MovementType.Clamped;
+            p.scrollRect.MovementType = Stalwen.Engine.UI.Scrolling.MovementType.Clamped;
 
             var controllerGo = sheet.GameObject.CreateChild("LevelController");
             controllerGo.AddComponent<RectTransform>();
@@ -119,7 +125,7 @@ internal static class PassScreens
         }, PassHomeRelay.SeasonPassPopupName);
     }
 
-    private static ProcessPurchasedSeason Buy(Transform sheet, string name, Tarnwick.Shop.ProductData product, PackSeasonIAP pack, Vector2 position, PassContent content, Shop.ShopContent shop, FlowAssets assets)
+    private static ProcessPurchasedSeason Buy(Transform sheet, string name, Tarnwick.Shop.Catalogue.ProductData product, PackSeasonIAP pack, Vector2 position, PassContent content, Shop.ShopContent shop, FlowAssets assets)
     {
         var host = UiFactory.CreateRect(sheet, name, new Vector2(160f, 60f), position);
         var buy = host.GameObject.AddComponent<ProcessPurchasedSeason>();

@@ -1,7 +1,8 @@
 using Stalwen.Engine.Rendering;
-using Tarnwick.DataType;
+using Stalwen.Engine.Rendering.Pictures;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Online.Profile;
-using Tarnwick.Variables;
 
 namespace Stalwen.Content.Profile;
 

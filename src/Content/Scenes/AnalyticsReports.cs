@@ -1,4 +1,4 @@
-using Tarnwick.Events;
+using Tarnwick.Framework.Events.Typed;
 using static Stalwen.Content.Scenes.AssetNames;
 
 namespace Stalwen.Content.Scenes;

@@ -1,11 +1,13 @@
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
-using Tarnwick.Core;
-using Tarnwick.Events;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.ObjectPooling;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes;
-using Tarnwick.ObjectPooling;
-using Tarnwick.Variables;
-using Event = Tarnwick.Events.Event;
+using Tarnwick.Heroes.AccountLevel;
+using Event = Tarnwick.Framework.Events.Event;
 using static Stalwen.Content.Scenes.AssetNames;
 
 namespace Stalwen.Content.Scenes;
@@ -116,13 +118,13 @@ public sealed class FlowAssets
     public Tarnwick.Telemetry.Advertising.AdOverlay? AdOverlay { get; set; }
 
     /// <summary>The notice that progress cannot be saved; made by the first scene, kept over every scene.</summary>
-    public Tarnwick.DataStorage.SaveFailureNotice? SaveNotice { get; set; }
+    public Tarnwick.Framework.DataStorage.SaveFailureNotice? SaveNotice { get; set; }
 
     /// <summary>The online services the start-up talks to; none leaves every readiness to the local stand-in.</summary>
     public Tarnwick.Online.ServiceDirectory? Services { get; set; }
 
     /// <summary>The loading screen, once the first scene has made it.</summary>
-    public Tarnwick.SceneFlow.LoadingScreen? LoadingScreen { get; set; }
+    public Tarnwick.Framework.SceneFlow.LoadingScreen? LoadingScreen { get; set; }
 
     /// <summary>The world these assets belong to: the scene builders given them build into it.</summary>
     public required World World { get; init; }
@@ -148,7 +150,7 @@ public sealed class FlowAssets
     /// <summary>Every click of the world's UI sounds, from the first scene with a canvas on.</summary>
     public void BindClickSound(World world)
     {
-        if (_clickSoundBound || Stalwen.Engine.UI.UiSystem.Of(world) is not { } ui)
+        if (_clickSoundBound || Stalwen.Engine.UI.Core.UiSystem.Of(world) is not { } ui)
         {
             return;
         }

@@ -4,7 +4,7 @@ using Stalwen.Content.Scenes.Home;
 using Stalwen.Content.Scenes.Launcher;
 using Stalwen.Engine.Localization;
 using Stalwen.Engine.Loop;
-using Tarnwick.SceneFlow;
+using Tarnwick.Framework.SceneFlow;
 
 namespace Stalwen.Content.Scenes;
 
@@ -39,7 +39,7 @@ public static class GameScenes
     public static void Start(World world, Tarnwick.Online.ServiceDirectory? services = null)
     {
         Register(world, services);
-        Tarnwick.DataStorage.GameData.Storage.RepairBalances(Balances);
+        Tarnwick.Framework.DataStorage.GameData.Storage.RepairBalances(Balances);
         world.Scenes.LoadScene(SceneNames.Launcher);
     }
 }

@@ -1,9 +1,9 @@
 using Stalwen.Content.Equipment;
+using Tarnwick.Framework.SceneFlow;
+using Tarnwick.Framework.UI.Popups;
 using Tarnwick.Heroes.Equipments;
 using Tarnwick.Home.Armoury;
 using Tarnwick.Home.Tabs;
-using Tarnwick.SceneFlow;
-using Tarnwick.UI;
 
 namespace Stalwen.Content.Screens;
 
@@ -23,7 +23,7 @@ internal sealed class ArmouryScreenSet : IScreenSet
         catalog.Add("split", "splitting an item back to level 1", SceneNames.Home, s => Behind<SplitEquipmentPopup>(s, tab => Select<SplitEquipmentPopup>(tab, p => p.upgradingEquipment)));
         catalog.Add("separate", "separating an item after an ad", SceneNames.Home, s => Behind<SeparateEquipmentPopup>(s, tab => Select<SeparateEquipmentPopup>(tab, p => p.upgradingEquipment)));
         catalog.Add("switch-set", "switching an item to another set", SceneNames.Home, s => Behind<SwitchSetEquipmentPopup>(s, tab => Select<SwitchSetEquipmentPopup>(tab, p => p.switchingEquipment)));
-        catalog.Add("legendary-pack", "the timed legendary pack a high merge opens", SceneNames.Home, s => Behind<Tarnwick.Shop.LegendaryIAPPopup>(s, tab => Show<Tarnwick.Shop.LegendaryIAPPopup>(tab)));
+        catalog.Add("legendary-pack", "the timed legendary pack a high merge opens", SceneNames.Home, s => Behind<Tarnwick.Shop.Offers.LegendaryIAPPopup>(s, tab => Show<Tarnwick.Shop.Offers.LegendaryIAPPopup>(tab)));
         catalog.Add("item-info", "an item's read-only details", SceneNames.Home, s => Behind<EquipmentInfoPopup>(s, tab => Select<EquipmentInfoPopup>(tab, p => p.upgradingEquipment)));
     }
 
@@ -109,7 +109,7 @@ internal sealed class ArmouryScreenSet : IScreenSet
             stones.Count = 20;
         }
 
-        Tarnwick.DataStorage.GameData.Save();
+        Tarnwick.Framework.DataStorage.GameData.Save();
     }
 
     private static void Nothing()

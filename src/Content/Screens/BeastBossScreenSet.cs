@@ -1,6 +1,9 @@
 using System.Numerics;
 using Tarnwick.Bosses;
-using Tarnwick.SceneFlow;
+using Tarnwick.Bosses.Actions;
+using Tarnwick.Bosses.Rock;
+using Tarnwick.Bosses.Tongues;
+using Tarnwick.Framework.SceneFlow;
 
 namespace Stalwen.Content.Screens;
 

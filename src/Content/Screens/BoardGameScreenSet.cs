@@ -1,9 +1,11 @@
 using Stalwen.Content.Events;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Widgets;
+using Tarnwick.Framework.UI.Popups;
 using Tarnwick.Home.Tabs;
 using Tarnwick.LimitedEvents.BoardGame;
+using Tarnwick.LimitedEvents.BoardGame.Screens;
 using Tarnwick.LimitedEvents.Kit;
-using Tarnwick.UI;
 
 namespace Stalwen.Content.Screens;
 
@@ -12,11 +14,11 @@ internal sealed class BoardGameScreenSet : IScreenSet
 {
     public void Register(ScreenCatalog catalog)
     {
-        catalog.Add("board-game", "the board-game event: the board, the dice and the star ladder", Tarnwick.SceneFlow.SceneNames.Home, s => Board(s));
-        catalog.Add("board-game-exchange", "the board-game event's exchange shop", Tarnwick.SceneFlow.SceneNames.Home, s => Board(s, Step<NoelExchangePopup>(s, p => p.OnClickExchange())));
-        catalog.Add("board-game-missions", "the board-game event's mission chains", Tarnwick.SceneFlow.SceneNames.Home, s => Board(s, Step<NoelMissionPopup>(s, p => p.OnClickMission())));
-        catalog.Add("board-game-offers", "the board-game event's discount shop and free gift", Tarnwick.SceneFlow.SceneNames.Home, s => Board(s, Step<EventDiscountPopup>(s, p => p.ShowDiscountPopup())));
-        catalog.Add("choose-item", "a chest to choose one reward from, opened from the exchange shop", Tarnwick.SceneFlow.SceneNames.Home, s => Board(
+        catalog.Add("board-game", "the board-game event: the board, the dice and the star ladder", Tarnwick.Framework.SceneFlow.SceneNames.Home, s => Board(s));
+        catalog.Add("board-game-exchange", "the board-game event's exchange shop", Tarnwick.Framework.SceneFlow.SceneNames.Home, s => Board(s, Step<NoelExchangePopup>(s, p => p.OnClickExchange())));
+        catalog.Add("board-game-missions", "the board-game event's mission chains", Tarnwick.Framework.SceneFlow.SceneNames.Home, s => Board(s, Step<NoelMissionPopup>(s, p => p.OnClickMission())));
+        catalog.Add("board-game-offers", "the board-game event's discount shop and free gift", Tarnwick.Framework.SceneFlow.SceneNames.Home, s => Board(s, Step<EventDiscountPopup>(s, p => p.ShowDiscountPopup())));
+        catalog.Add("choose-item", "a chest to choose one reward from, opened from the exchange shop", Tarnwick.Framework.SceneFlow.SceneNames.Home, s => Board(
             s,
             Step<NoelExchangePopup>(s, p => p.OnClickExchange()),
             Step<ChooseItemPopup>(s, _ => s.Find<NoelExchangePopup>()?.Items.FirstOrDefault(i => i.Config?.type == EventRewardType.ChestChooseItem)?.ShowInfo(true))));

@@ -1,6 +1,6 @@
 #if DEBUG
 using Tarnwick.Cheats;
-using Tarnwick.SceneFlow;
+using Tarnwick.Framework.SceneFlow;
 
 namespace Stalwen.Content.Screens;
 
@@ -25,11 +25,11 @@ internal sealed class CheatScreenSet : IScreenSet
 
         if (!sheet.GameObject.ActiveInHierarchy)
         {
-            sheet.Transform.Parent?.Find("OpenSkillSheet")?.GameObject.GetComponent<Stalwen.Engine.UI.Button>()?.OnClick.Invoke();
+            sheet.Transform.Parent?.Find("OpenSkillSheet")?.GameObject.GetComponent<Stalwen.Engine.UI.Widgets.Button>()?.OnClick.Invoke();
 
             // A passive and a second active turned on, so the sheet shows both colours of entry.
-            sheet.Items.FirstOrDefault(i => i.Skill?.Group?.type == Tarnwick.Skills.SkillType.Passive)?.OnClick();
-            sheet.Items.FirstOrDefault(i => i.Skill is { Activated: false, Index: 0, conditionalEvo: null, Group.type: Tarnwick.Skills.SkillType.ActivePhysic })?.OnClick();
+            sheet.Items.FirstOrDefault(i => i.Skill?.Group?.type == Tarnwick.Skills.Core.SkillType.Passive)?.OnClick();
+            sheet.Items.FirstOrDefault(i => i.Skill is { Activated: false, Index: 0, conditionalEvo: null, Group.type: Tarnwick.Skills.Core.SkillType.ActivePhysic })?.OnClick();
         }
 
         return sheet.ItemCount > 0;
@@ -50,7 +50,7 @@ internal sealed class CheatScreenSet : IScreenSet
 
     private const string Wanted = "ghost";
 
-    private static void Search(Tarnwick.UI.BasePopup? popup, string text)
+    private static void Search(Tarnwick.Framework.UI.Popups.BasePopup? popup, string text)
     {
         if (popup is CheatSkillPopup { search: { } search })
         {

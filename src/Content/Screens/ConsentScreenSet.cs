@@ -1,6 +1,6 @@
 using Stalwen.Content.Scenes;
 using Stalwen.Engine.UI;
-using Tarnwick.SceneFlow;
+using Tarnwick.Framework.SceneFlow;
 using Tarnwick.Telemetry.Advertising;
 
 namespace Stalwen.Content.Screens;

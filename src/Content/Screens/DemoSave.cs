@@ -1,8 +1,8 @@
 using Stalwen.Content.Scenes.GameScene;
 using Stalwen.Content.Scenes.Home;
-using Tarnwick.Core;
-using Tarnwick.DataStorage;
-using Tarnwick.DataType;
+using Tarnwick.Framework.Core.FirstSceneLauncher;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.DataType;
 
 namespace Stalwen.Content.Screens;
 

@@ -1,8 +1,10 @@
 using Stalwen.Content.Events;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Widgets;
+using Tarnwick.Framework.UI.Popups;
 using Tarnwick.Home.Tabs;
 using Tarnwick.LimitedEvents.GachaEgg;
-using Tarnwick.UI;
+using Tarnwick.LimitedEvents.GachaEgg.Screens;
 
 namespace Stalwen.Content.Screens;
 
@@ -11,10 +13,10 @@ internal sealed class GachaEggScreenSet : IScreenSet
 {
     public void Register(ScreenCatalog catalog)
     {
-        catalog.Add("gacha-egg", "the gacha egg event: the rotating preview, the held draws, the lucky bar and the draw ladder", Tarnwick.SceneFlow.SceneNames.Home, s => Egg(s));
-        catalog.Add("gacha-egg-exchange", "the gacha egg event's heart shop", Tarnwick.SceneFlow.SceneNames.Home, s => Egg(s, Step<GachaEggExchangePopup>(s, p => p.OnClickExchange())));
-        catalog.Add("gacha-egg-missions", "the gacha egg event's mission chains", Tarnwick.SceneFlow.SceneNames.Home, s => Egg(s, Step<GachaEggMissionPopup>(s, p => p.OnClickMission())));
-        catalog.Add("gacha-egg-offers", "the gacha egg event's discount shop and free gift", Tarnwick.SceneFlow.SceneNames.Home, s => Egg(s, Step<GachaEggDiscountPopup>(s, p => p.OnClickDiscount())));
+        catalog.Add("gacha-egg", "the gacha egg event: the rotating preview, the held draws, the lucky bar and the draw ladder", Tarnwick.Framework.SceneFlow.SceneNames.Home, s => Egg(s));
+        catalog.Add("gacha-egg-exchange", "the gacha egg event's heart shop", Tarnwick.Framework.SceneFlow.SceneNames.Home, s => Egg(s, Step<GachaEggExchangePopup>(s, p => p.OnClickExchange())));
+        catalog.Add("gacha-egg-missions", "the gacha egg event's mission chains", Tarnwick.Framework.SceneFlow.SceneNames.Home, s => Egg(s, Step<GachaEggMissionPopup>(s, p => p.OnClickMission())));
+        catalog.Add("gacha-egg-offers", "the gacha egg event's discount shop and free gift", Tarnwick.Framework.SceneFlow.SceneNames.Home, s => Egg(s, Step<GachaEggDiscountPopup>(s, p => p.OnClickDiscount())));
     }
 
     private static bool Egg(ScreenStage stage, params (Func<bool> Shown, Action Act)[] then)

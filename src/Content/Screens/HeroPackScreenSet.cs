@@ -1,9 +1,10 @@
 using Stalwen.Content.Shop;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Widgets;
+using Tarnwick.Framework.SceneFlow;
+using Tarnwick.Framework.UI.Popups;
 using Tarnwick.HeroPacks.Blessing;
 using Tarnwick.Home.Tabs;
-using Tarnwick.SceneFlow;
-using Tarnwick.UI;
 
 namespace Stalwen.Content.Screens;
 
@@ -40,7 +41,7 @@ internal sealed class HeroPackScreenSet : IScreenSet
         if (data.StartDayEvent == -1)
         {
             data.IsPurchasedValkyrie = true;
-            data.StartDayEvent = (int)Tarnwick.Utils.TimeUtils.CurrentDays - daysAgo;
+            data.StartDayEvent = (int)Tarnwick.Framework.Utils.TimeUtils.CurrentDays - daysAgo;
             data.Product!.Purchased = true;
         }
     }

@@ -1,12 +1,11 @@
-using Tarnwick.Core;
-using Tarnwick.DataType;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.SceneFlow;
+using Tarnwick.Framework.UI.Popups;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Home.Chapters;
 using Tarnwick.Home.HeroChoice;
 using Tarnwick.Home.Rewards;
 using Tarnwick.Home.Tabs;
-using Tarnwick.SceneFlow;
-using Tarnwick.UI;
 
 namespace Stalwen.Content.Screens;
 

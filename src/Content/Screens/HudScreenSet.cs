@@ -1,6 +1,6 @@
+using Tarnwick.Framework.SceneFlow;
 using Tarnwick.RunScreens.InGameRewards;
 using Tarnwick.RunScreens.LuckySpin;
-using Tarnwick.SceneFlow;
 
 namespace Stalwen.Content.Screens;
 

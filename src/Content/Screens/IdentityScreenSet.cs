@@ -1,13 +1,13 @@
-using Tarnwick.DataStorage;
-using Tarnwick.DataType;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.SceneFlow;
+using Tarnwick.Framework.UI.Popups;
+using Tarnwick.Framework.Utils;
 using Tarnwick.Home.Cloud;
 using Tarnwick.Home.Mail;
 using Tarnwick.Home.Profile;
 using Tarnwick.Home.Settings;
 using Tarnwick.LiveEvents.Mail;
-using Tarnwick.SceneFlow;
-using Tarnwick.UI;
-using Tarnwick.Utils;
 
 namespace Stalwen.Content.Screens;
 

@@ -1,10 +1,11 @@
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Widgets;
+using Tarnwick.Framework.Offlines;
+using Tarnwick.Framework.SceneFlow;
+using Tarnwick.Framework.UI.Popups;
 using Tarnwick.Home.Idle;
 using Tarnwick.Home.Spin;
 using Tarnwick.Home.Tabs;
-using Tarnwick.Offlines;
-using Tarnwick.SceneFlow;
-using Tarnwick.UI;
 
 namespace Stalwen.Content.Screens;
 

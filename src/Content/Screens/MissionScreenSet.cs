@@ -1,11 +1,13 @@
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Widgets;
+using Tarnwick.Framework.SceneFlow;
+using Tarnwick.Framework.UI.FlyCoin;
+using Tarnwick.Framework.UI.Popups;
 using Tarnwick.Home.ChapterChests;
 using Tarnwick.Home.DailyRewards;
 using Tarnwick.Home.Missions;
 using Tarnwick.Home.Rewards;
 using Tarnwick.Home.Tabs;
-using Tarnwick.SceneFlow;
-using Tarnwick.UI;
 
 namespace Stalwen.Content.Screens;
 

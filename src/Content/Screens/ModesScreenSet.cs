@@ -1,9 +1,9 @@
+using Tarnwick.Framework.SceneFlow;
+using Tarnwick.Framework.UI.Popups;
 using Tarnwick.Home.Popups;
 using Tarnwick.Modes.Chooser;
 using Tarnwick.Modes.Endless.Screens;
 using Tarnwick.Modes.Gauntlet.Screens;
-using Tarnwick.SceneFlow;
-using Tarnwick.UI;
 
 namespace Stalwen.Content.Screens;
 

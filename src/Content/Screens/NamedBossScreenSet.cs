@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tarnwick.Bosses;
-using Tarnwick.SceneFlow;
+using Tarnwick.Bosses.Actions;
+using Tarnwick.Framework.SceneFlow;
 
 namespace Stalwen.Content.Screens;
 

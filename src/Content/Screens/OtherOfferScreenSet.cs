@@ -1,12 +1,14 @@
 using Stalwen.Content.Shop;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Widgets;
+using Tarnwick.Framework.SceneFlow;
+using Tarnwick.Framework.UI.Popups;
+using Tarnwick.Framework.Utils;
 using Tarnwick.HeroPacks.Pieces;
 using Tarnwick.Home.Tabs;
 using Tarnwick.LimitedEvents.Bundle;
-using Tarnwick.SceneFlow;
 using Tarnwick.Shop.FirstPurchase;
-using Tarnwick.UI;
-using Tarnwick.Utils;
 
 namespace Stalwen.Content.Screens;
 

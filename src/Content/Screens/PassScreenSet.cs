@@ -1,8 +1,11 @@
 using Stalwen.Content.Passes;
+using Tarnwick.Framework.SceneFlow;
+using Tarnwick.Framework.UI.Popups;
 using Tarnwick.Home.Tabs;
 using Tarnwick.LimitedEvents.Passes;
-using Tarnwick.SceneFlow;
-using Tarnwick.UI;
+using Tarnwick.LimitedEvents.Passes.Champion;
+using Tarnwick.LimitedEvents.Passes.Screens;
+using Tarnwick.LimitedEvents.Passes.Season;
 
 namespace Stalwen.Content.Screens;
 

@@ -1,11 +1,15 @@
 using Stalwen.Content.Shop;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
-using Tarnwick.Home.Tabs;
-using Tarnwick.SceneFlow;
-using Tarnwick.Shop;
+using Stalwen.Engine.UI.Widgets;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.SceneFlow;
+using Tarnwick.Framework.UI.Popups;
 using Tarnwick.Home.Popups;
-using Tarnwick.UI;
+using Tarnwick.Home.Tabs;
+using Tarnwick.Shop;
+using Tarnwick.Shop.Bundles;
+using Tarnwick.Shop.Growth;
+using Tarnwick.Shop.Vip;
 
 namespace Stalwen.Content.Screens;
 

@@ -1,10 +1,11 @@
+using Tarnwick.Framework.SceneFlow;
+using Tarnwick.Framework.UI.FlyCoin;
+using Tarnwick.Framework.UI.Popups;
 using Tarnwick.RunScreens.Defeat;
 using Tarnwick.RunScreens.Pause;
 using Tarnwick.RunScreens.Revive;
 using Tarnwick.RunScreens.SkillChoice;
 using Tarnwick.RunScreens.Victory;
-using Tarnwick.SceneFlow;
-using Tarnwick.UI;
 using RunScreensHub = Tarnwick.RunScreens.Controller.RunScreens;
 
 namespace Stalwen.Content.Screens;
@@ -61,7 +62,7 @@ internal sealed class RunScreenSet : IScreenSet
     private static (Func<bool>, Action) Lose(ScreenStage s) =>
         (() => Top(s) is LosePopup, () => Raise(s.Run, r => r.loseEvent));
 
-    private static void Raise(RunScreensHub? run, Func<RunScreensHub, Tarnwick.Events.Event?> pick)
+    private static void Raise(RunScreensHub? run, Func<RunScreensHub, Tarnwick.Framework.Events.Event?> pick)
     {
         if (run != null)
         {

@@ -1,5 +1,5 @@
 using Stalwen.Content.Scenes;
-using Tarnwick.SceneFlow;
+using Tarnwick.Framework.SceneFlow;
 
 namespace Stalwen.Content.Screens;
 

@@ -1,6 +1,6 @@
 using Stalwen.Content.Scenes;
 using Stalwen.Engine.Loop;
-using Tarnwick.SceneFlow;
+using Tarnwick.Framework.SceneFlow;
 
 namespace Stalwen.Content.Screens;
 
@@ -35,7 +35,7 @@ public sealed class ScreenHarness
         DemoSave.Write();
         if (hero != null)
         {
-            Tarnwick.DataStorage.GameData.Set(Scenes.GameScene.GameSceneBuilder.SelectedHeroKey, hero);
+            Tarnwick.Framework.DataStorage.GameData.Set(Scenes.GameScene.GameSceneBuilder.SelectedHeroKey, hero);
         }
 
         GameScenes.Register(world, services);

@@ -1,11 +1,10 @@
 using Stalwen.Content.Scenes;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
-using Tarnwick.Core;
+using Tarnwick.Framework.SceneFlow;
 using Tarnwick.Home.Popups;
 using Tarnwick.Home.Tabs;
 using Tarnwick.RunScene;
-using Tarnwick.SceneFlow;
 
 namespace Stalwen.Content.Screens;
 

@@ -1,10 +1,12 @@
 using Stalwen.Content.Events;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Widgets;
+using Tarnwick.Framework.SceneFlow;
+using Tarnwick.Framework.UI.Popups;
 using Tarnwick.Home.Tabs;
 using Tarnwick.LimitedEvents.Carnival;
 using Tarnwick.LimitedEvents.HeroUp;
-using Tarnwick.SceneFlow;
-using Tarnwick.UI;
 
 namespace Stalwen.Content.Screens;
 
@@ -44,7 +46,7 @@ internal sealed class SideEventScreenSet : IScreenSet
     {
         stage.Flow.Newbie.Value = true;
         var side = SideEventsContent.For(stage.World);
-        var today = (int)Tarnwick.Utils.TimeUtils.CurrentDays;
+        var today = (int)Tarnwick.Framework.Utils.TimeUtils.CurrentDays;
         var phase1 = side.Carnival;
         if (phase1.LastDayReset == 0 || daysAgo > 0)
         {

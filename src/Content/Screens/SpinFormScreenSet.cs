@@ -1,7 +1,7 @@
 using Stalwen.Content.Scenes.GameScene;
+using Tarnwick.Framework.SceneFlow;
 using Tarnwick.Run.Launcher;
 using Tarnwick.RunScreens.Hud;
-using Tarnwick.SceneFlow;
 
 namespace Stalwen.Content.Screens;
 

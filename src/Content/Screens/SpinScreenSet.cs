@@ -1,7 +1,7 @@
+using Tarnwick.Framework.SceneFlow;
 using Tarnwick.RunScreens.Hud;
 using Tarnwick.RunScreens.Pause;
 using Tarnwick.RunScreens.SpinSkills;
-using Tarnwick.SceneFlow;
 
 namespace Stalwen.Content.Screens;
 

@@ -1,12 +1,13 @@
 using System.Runtime.CompilerServices;
 using Stalwen.Content.Shop;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Widgets;
+using Tarnwick.Framework.SceneFlow;
+using Tarnwick.Framework.UI.Popups;
 using Tarnwick.HeroPacks.FollowUp;
 using Tarnwick.HeroPacks.Starter;
 using Tarnwick.HeroPacks.ThreeDay;
 using Tarnwick.Home.Tabs;
-using Tarnwick.SceneFlow;
-using Tarnwick.UI;
 
 namespace Stalwen.Content.Screens;
 
@@ -39,7 +40,7 @@ internal sealed class ThreeDayPackScreenSet : IScreenSet
 
     private static bool Open<TPopup, TButton>(ScreenStage stage, Action prepare, string? buttonName = null)
         where TPopup : BasePopup
-        where TButton : Tarnwick.Core.BaseMono
+        where TButton : Tarnwick.Framework.Core.BaseMono
     {
         if (stage.Home is not { } home)
         {
@@ -51,7 +52,7 @@ internal sealed class ThreeDayPackScreenSet : IScreenSet
 
     private static bool AfterClose<TPopup, TButton, TNext>(ScreenStage stage, Action prepare, string? buttonName = null)
         where TPopup : BasePopup
-        where TButton : Tarnwick.Core.BaseMono
+        where TButton : Tarnwick.Framework.Core.BaseMono
         where TNext : BasePopup
     {
         if (stage.Home is not { } home)
@@ -84,7 +85,7 @@ internal sealed class ThreeDayPackScreenSet : IScreenSet
     private static Action PutAwayOffer(Tarnwick.Home.Popups.HomePopupController home) => () => { };
 
     private static void Press<TButton>(ScreenStage stage, Action prepare, string? buttonName)
-        where TButton : Tarnwick.Core.BaseMono
+        where TButton : Tarnwick.Framework.Core.BaseMono
     {
         Pressed.AddOrUpdate(stage, stage);
         prepare();
@@ -107,7 +108,7 @@ internal sealed class ThreeDayPackScreenSet : IScreenSet
         {
             pack.product!.Purchased = true;
             pack.IsPurchased = true;
-            pack.StartDayEvent = (int)Tarnwick.Utils.TimeUtils.CurrentDays - daysAgo;
+            pack.StartDayEvent = (int)Tarnwick.Framework.Utils.TimeUtils.CurrentDays - daysAgo;
         }
     }
 }

@@ -1,10 +1,10 @@
 using Stalwen.Content.Scenes.Home;
+using Tarnwick.Framework.SceneFlow;
 using Tarnwick.Home.Fight;
 using Tarnwick.Home.HeroChoice;
 using Tarnwick.Home.Popups;
 using Tarnwick.Home.Tabs;
 using Tarnwick.Home.Tutorials;
-using Tarnwick.SceneFlow;
 
 namespace Stalwen.Content.Screens;
 
@@ -76,7 +76,7 @@ internal sealed class TutorialScreenSet : IScreenSet
         ));
     }
 
-    private static bool Open(ScreenStage s, Action<HomePopupController> show, Func<Tarnwick.UI.BasePopup?, bool> shown)
+    private static bool Open(ScreenStage s, Action<HomePopupController> show, Func<Tarnwick.Framework.UI.Popups.BasePopup?, bool> shown)
     {
         if (s.Home is not { } home)
         {

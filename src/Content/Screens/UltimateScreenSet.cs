@@ -1,6 +1,7 @@
+using Tarnwick.Framework.SceneFlow;
 using Tarnwick.RunScreens.Hud;
-using Tarnwick.SceneFlow;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Ultimate;
 
 namespace Stalwen.Content.Screens;
 

@@ -1,8 +1,10 @@
 using Stalwen.Content.Events;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Widgets;
+using Tarnwick.Framework.UI.Popups;
 using Tarnwick.Home.Tabs;
 using Tarnwick.LimitedEvents.WaterTree;
-using Tarnwick.UI;
+using Tarnwick.LimitedEvents.WaterTree.Screens;
 
 namespace Stalwen.Content.Screens;
 
@@ -11,12 +13,12 @@ internal sealed class WaterTreeScreenSet : IScreenSet
 {
     public void Register(ScreenCatalog catalog)
     {
-        catalog.Add("water-tree", "the water tree event: the tree, its growth bar and chests, the counters and the watering", Tarnwick.SceneFlow.SceneNames.Home, s => Tree(s));
-        catalog.Add("water-tree-visit", "the water tree event: visiting another player's tree", Tarnwick.SceneFlow.SceneNames.Home, s => Tree(s) && Visit(s));
-        catalog.Add("water-tree-ladder", "the water tree event's planted-tree ladder", Tarnwick.SceneFlow.SceneNames.Home, s => Tree(s, Step<WaterTreeCheckPointPopup>(s, p => p.OnClickUserWaterTreeCheckPointPopup())));
-        catalog.Add("water-tree-server-ladder", "the water tree event's server-wide ladder", Tarnwick.SceneFlow.SceneNames.Home, s => Tree(s, Step<WaterTreeCheckPointPopup>(s, p => p.OnClickServerWaterTreeCheckPointPopup())));
-        catalog.Add("water-tree-missions", "the water tree event's water-drop missions", Tarnwick.SceneFlow.SceneNames.Home, s => Tree(s, Step<WaterTreeMissionPopup>(s, p => p.OnClickMission())));
-        catalog.Add("water-tree-gifts", "the water tree event's daily gifts and discount products", Tarnwick.SceneFlow.SceneNames.Home, s => Tree(s, Step<WaterTreeDiscountPopup>(s, p => p.OnClickDiscountPopup())));
+        catalog.Add("water-tree", "the water tree event: the tree, its growth bar and chests, the counters and the watering", Tarnwick.Framework.SceneFlow.SceneNames.Home, s => Tree(s));
+        catalog.Add("water-tree-visit", "the water tree event: visiting another player's tree", Tarnwick.Framework.SceneFlow.SceneNames.Home, s => Tree(s) && Visit(s));
+        catalog.Add("water-tree-ladder", "the water tree event's planted-tree ladder", Tarnwick.Framework.SceneFlow.SceneNames.Home, s => Tree(s, Step<WaterTreeCheckPointPopup>(s, p => p.OnClickUserWaterTreeCheckPointPopup())));
+        catalog.Add("water-tree-server-ladder", "the water tree event's server-wide ladder", Tarnwick.Framework.SceneFlow.SceneNames.Home, s => Tree(s, Step<WaterTreeCheckPointPopup>(s, p => p.OnClickServerWaterTreeCheckPointPopup())));
+        catalog.Add("water-tree-missions", "the water tree event's water-drop missions", Tarnwick.Framework.SceneFlow.SceneNames.Home, s => Tree(s, Step<WaterTreeMissionPopup>(s, p => p.OnClickMission())));
+        catalog.Add("water-tree-gifts", "the water tree event's daily gifts and discount products", Tarnwick.Framework.SceneFlow.SceneNames.Home, s => Tree(s, Step<WaterTreeDiscountPopup>(s, p => p.OnClickDiscountPopup())));
     }
 
     private static bool Tree(ScreenStage stage, params (Func<bool> Shown, Action Act)[] then)

@@ -1,7 +1,7 @@
+using Tarnwick.Framework.SceneFlow;
+using Tarnwick.Framework.UI.Popups;
 using Tarnwick.Home.Popups;
 using Tarnwick.Modes.WorldBossMode.Screens;
-using Tarnwick.SceneFlow;
-using Tarnwick.UI;
 
 namespace Stalwen.Content.Screens;
 

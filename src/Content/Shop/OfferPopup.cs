@@ -1,7 +1,8 @@
 using Stalwen.Content.Scenes;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.UI;
+using Stalwen.Engine.UI.Core;
+using Tarnwick.Framework.UI.Popups;
 
 namespace Stalwen.Content.Shop;
 

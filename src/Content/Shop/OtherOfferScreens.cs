@@ -4,7 +4,15 @@ using Stalwen.Content.Scenes.Home;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Graphics;
+using Stalwen.Engine.UI.Layout;
+using Stalwen.Engine.UI.Typography;
+using Stalwen.Engine.UI.Widgets;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Responses;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.UI.Popups;
 using Tarnwick.HeroPacks;
 using Tarnwick.HeroPacks.Pieces;
 using Tarnwick.Heroes.Rewards;
@@ -14,8 +22,7 @@ using Tarnwick.Home.Tabs;
 using Tarnwick.LimitedEvents.Bundle;
 using Tarnwick.LimitedEvents.Kit;
 using Tarnwick.Shop.FirstPurchase;
-using Tarnwick.UI;
-using Event = Tarnwick.Events.Event;
+using Event = Tarnwick.Framework.Events.Event;
 
 namespace Stalwen.Content.Shop;
 

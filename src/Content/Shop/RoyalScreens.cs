@@ -4,13 +4,19 @@ using Stalwen.Content.Scenes.Home;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Widgets;
+using Tarnwick.Framework.UI.Popups;
 using Tarnwick.Home.Armoury;
 using Tarnwick.Home.Popups;
 using Tarnwick.Home.Rewards;
 using Tarnwick.Home.Tabs;
 using Tarnwick.Shop;
-using Tarnwick.UI;
-using Event = Tarnwick.Events.Event;
+using Tarnwick.Shop.Bundles;
+using Tarnwick.Shop.Catalogue;
+using Tarnwick.Shop.Growth;
+using Tarnwick.Shop.TopUp;
+using Tarnwick.Shop.Vip;
+using Event = Tarnwick.Framework.Events.Event;
 
 namespace Stalwen.Content.Shop;
 
@@ -133,7 +139,7 @@ internal static class RoyalScreens
 
     /// <summary>An edge button in its slot: the word's initial on the face, the word under it.</summary>
     private static T Button<T>(Transform homeScreen, string name, FightSlot slot, string word, Color color, Action open, out GameObject dot)
-        where T : Tarnwick.Core.BaseMono, new()
+        where T : Tarnwick.Framework.Core.BaseMono, new()
     {
         var host = HomeFightLayout.Slot(homeScreen, slot, name, new Vector2(92f, 100f));
         host.GameObject.SetActive(false);
@@ -155,9 +161,9 @@ internal static class RoyalScreens
     private static Event Relay(Transform stack, string name, Action response)
     {
         var e = AssetNames.Named(new Event(), name);
-        var listener = stack.GameObject.AddComponent<Tarnwick.Events.EventListener>();
+        var listener = stack.GameObject.AddComponent<Tarnwick.Framework.Events.Typed.EventListener>();
         listener.@event = e;
-        listener.response = new Tarnwick.Events.EventResponse();
+        listener.response = new Tarnwick.Framework.Events.Responses.EventResponse();
         listener.response.Add(response);
         return e;
     }

@@ -1,6 +1,7 @@
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Shop;
-using Tarnwick.Variables;
+using Tarnwick.Shop.Vip;
 using static Stalwen.Content.Scenes.AssetNames;
 
 namespace Stalwen.Content.Shop;
@@ -83,10 +84,10 @@ public static class RoyalTable
     {
         foreach (var problem in vip.TableProblems())
         {
-            Tarnwick.DebugUtils.Tarnlog.LogError("VIP tables:", problem);
+            Tarnwick.Framework.DebugUtils.Tarnlog.LogError("VIP tables:", problem);
         }
     }
 
     internal static T Asset<T>(T asset, string id)
-        where T : Tarnwick.Core.BaseSO => Named(asset, id);
+        where T : Tarnwick.Framework.Core.BaseSO => Named(asset, id);
 }

@@ -1,9 +1,10 @@
 using Stalwen.Content.HeroPacks;
-using Tarnwick.DataType;
-using Tarnwick.Heroes;
-using Tarnwick.Heroes.Rewards;
+using Tarnwick.Framework.DataType;
 using Tarnwick.HeroPacks;
 using Tarnwick.HeroPacks.Blessing;
+using Tarnwick.Heroes;
+using Tarnwick.Heroes.Classes;
+using Tarnwick.Heroes.Rewards;
 using Tarnwick.LimitedEvents.Kit;
 using Tarnwick.Shop;
 using static Stalwen.Content.Scenes.AssetNames;

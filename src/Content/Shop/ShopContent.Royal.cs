@@ -1,11 +1,16 @@
 using Stalwen.Content.Scenes;
-using Tarnwick.Core;
 using Stalwen.Engine.Objects;
 using Stalwen.Services.Billing;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.LiveEvents.Timed;
 using Tarnwick.Shop;
-using Tarnwick.Variables;
+using Tarnwick.Shop.Bundles;
+using Tarnwick.Shop.Catalogue;
+using Tarnwick.Shop.Growth;
+using Tarnwick.Shop.TopUp;
+using Tarnwick.Shop.Vip;
 using static Stalwen.Content.Scenes.AssetNames;
 
 namespace Stalwen.Content.Shop;

@@ -1,9 +1,13 @@
-using Tarnwick.DataType;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Chests;
 using Tarnwick.Heroes.Equipments;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Shop;
-using Tarnwick.Variables;
+using Tarnwick.Shop.Catalogue;
+using Tarnwick.Shop.Daily;
+using Tarnwick.Shop.Packs;
+using Tarnwick.Shop.Supplies;
 using static Stalwen.Content.Scenes.AssetNames;
 
 namespace Stalwen.Content.Shop;

@@ -3,14 +3,22 @@ using Stalwen.Content.Scenes;
 using Stalwen.Content.Scenes.Home;
 using Stalwen.Engine.Loop;
 using Stalwen.Services.Billing;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes;
 using Tarnwick.Heroes.Chests;
+using Tarnwick.Heroes.Classes;
 using Tarnwick.Heroes.Equipments;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Shop;
-using Tarnwick.Variables;
-using Event = Tarnwick.Events.Event;
+using Tarnwick.Shop.Catalogue;
+using Tarnwick.Shop.Daily;
+using Tarnwick.Shop.Offers;
+using Tarnwick.Shop.Packs;
+using Tarnwick.Shop.Purchasing;
+using Tarnwick.Shop.Supplies;
+using Event = Tarnwick.Framework.Events.Event;
 using static Stalwen.Content.Scenes.AssetNames;
 
 namespace Stalwen.Content.Shop;
@@ -220,7 +228,7 @@ public sealed partial class ShopContent
 
     /// <summary>The local store's confirmation, drawn over every screen: Buy pays, Cancel (or Back) refuses.</summary>
     private static void ShowPurchaseDialog(PurchaseDialog dialog) =>
-        Stalwen.Engine.UI.ModalDialog.Show(PurchaseDialogTitle, dialog.Title + "\n" + dialog.PriceText, "Buy", string.Empty, "Cancel", dialog.Confirm, onDecline: dialog.Cancel, holdTime: false);
+        Stalwen.Engine.UI.Dialogs.ModalDialog.Show(PurchaseDialogTitle, dialog.Title + "\n" + dialog.PriceText, "Buy", string.Empty, "Cancel", dialog.Confirm, onDecline: dialog.Cancel, holdTime: false);
 
     public const string PurchaseDialogTitle = "Confirm your purchase";
 

@@ -1,4 +1,5 @@
 using Tarnwick.Skills;
+using Tarnwick.Skills.Core;
 using static Stalwen.Content.Skills.StatBonus;
 
 namespace Stalwen.Content.Skills;

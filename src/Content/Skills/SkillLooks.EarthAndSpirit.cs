@@ -2,11 +2,19 @@ using System.Numerics;
 using Stalwen.Content.Art;
 using Stalwen.Content.Wiring;
 using Stalwen.Engine.Animation;
+using Stalwen.Engine.Animation.Skeletons;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Effects;
 using Tarnwick.Combat.Weapons;
 using Tarnwick.Skills.HeroSkills;
+using Tarnwick.Skills.HeroSkills.Beams;
+using Tarnwick.Skills.HeroSkills.Dragons;
+using Tarnwick.Skills.HeroSkills.Frost;
+using Tarnwick.Skills.HeroSkills.GhostSwords;
+using Tarnwick.Skills.HeroSkills.Ground;
+using Tarnwick.Skills.HeroSkills.Tempests;
 
 namespace Stalwen.Content.Skills;
 
@@ -178,7 +186,7 @@ public sealed partial class SkillLooks
     {
         var template = GameObject.CreateTemplate("earthquake_rock");
         Sprite(template, "visual", EarthAndSpiritArt.Rock, new Vector2(0.6f, 0.6f), false, 9, 0.5f);
-        Mono<Tarnwick.Bosses.StunRock>(template).aliveTime = 0.6f;
+        Mono<Tarnwick.Bosses.Traps.StunRock>(template).aliveTime = 0.6f;
         return template;
     }
 }

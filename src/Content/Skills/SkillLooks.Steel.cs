@@ -4,10 +4,19 @@ using Stalwen.Content.Wiring;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Pictures;
+using Stalwen.Engine.Rendering.Renderers;
 using Tarnwick.ClassSkills;
+using Tarnwick.ClassSkills.Sword;
 using Tarnwick.Combat.Weapons;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Skills.HeroSkills;
-using Tarnwick.Variables;
+using Tarnwick.Skills.HeroSkills.Blades;
+using Tarnwick.Skills.HeroSkills.Looks;
+using Tarnwick.Skills.HeroSkills.Missiles;
+using Tarnwick.Skills.HeroSkills.Spears;
+using Tarnwick.Skills.HeroSkills.SwordRain;
+using Tarnwick.Skills.HeroSkills.Tornadoes;
 
 namespace Stalwen.Content.Skills;
 

@@ -3,9 +3,18 @@ using Stalwen.Content.Art;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Effects;
+using Stalwen.Engine.Rendering.Pictures;
 using Tarnwick.ClassSkills;
+using Tarnwick.ClassSkills.Palms;
+using Tarnwick.ClassSkills.Ultimates;
 using Tarnwick.Combat.Weapons;
 using Tarnwick.Skills.HeroSkills;
+using Tarnwick.Skills.HeroSkills.Axes;
+using Tarnwick.Skills.HeroSkills.Dragons;
+using Tarnwick.Skills.HeroSkills.Ducks;
+using Tarnwick.Skills.HeroSkills.Meteors;
+using Tarnwick.Skills.HeroSkills.Planes;
 
 namespace Stalwen.Content.Skills;
 

@@ -5,6 +5,7 @@ using Stalwen.Content.Enemies;
 using Stalwen.Content.Heroes;
 using Stalwen.Content.Skills;
 using Tarnwick.Run.Chapters;
+using Tarnwick.Run.Chapters.Timeline;
 using Tarnwick.Run.Drops;
 using static Stalwen.Content.Validation.ContentFaults;
 

@@ -1,5 +1,6 @@
 using Stalwen.Content.Skills;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Core;
 
 namespace Stalwen.Content.Validation;
 

@@ -1,6 +1,7 @@
 using Stalwen.Content.Chapters;
 using Stalwen.Content.Modes;
 using Tarnwick.Run.Chapters;
+using Tarnwick.Run.Chapters.Timeline;
 using static Stalwen.Content.Validation.ContentFaults;
 
 namespace Stalwen.Content.Validation;
@@ -75,7 +76,7 @@ public static class SpinValidator
             faults.Add("The spin skill chances are three percentages (common, elite, diamond) that sum to 100.");
         }
 
-        if (eliteTimes.Count != Enum.GetValues<Tarnwick.Heroes.ClassRankType>().Length)
+        if (eliteTimes.Count != Enum.GetValues<Tarnwick.Heroes.Classes.ClassRankType>().Length)
         {
             faults.Add($"The elite sword schedule needs one row per hero rank; it has {eliteTimes.Count}.");
         }

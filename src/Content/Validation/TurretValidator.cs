@@ -1,5 +1,6 @@
 using Stalwen.Content.Skills;
 using Tarnwick.ClassSkills;
+using Tarnwick.ClassSkills.Inventor;
 using static Stalwen.Content.Validation.ContentFaults;
 
 namespace Stalwen.Content.Validation;

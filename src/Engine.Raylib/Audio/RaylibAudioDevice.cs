@@ -2,7 +2,7 @@ using Stalwen.Engine.Audio;
 using Stalwen.Engine.Platform;
 using RL = Raylib_cs.Raylib;
 
-namespace Stalwen.Engine.Raylib;
+namespace Stalwen.Engine.Raylib.Audio;
 
 /// <summary>
 /// The speakers through the window library. Each clip is loaded once; overlapping plays of a clip

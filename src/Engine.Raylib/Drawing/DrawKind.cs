@@ -1,4 +1,4 @@
-namespace Stalwen.Engine.Raylib;
+namespace Stalwen.Engine.Raylib.Drawing;
 
 /// <summary>The renderer lists a draw item points into.</summary>
 internal enum DrawKind

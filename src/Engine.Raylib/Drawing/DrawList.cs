@@ -1,4 +1,4 @@
-namespace Stalwen.Engine.Raylib;
+namespace Stalwen.Engine.Raylib.Drawing;
 
 /// <summary>
 /// This frame's draw items for one camera, sorted by sorting order and then far to near. Keys and

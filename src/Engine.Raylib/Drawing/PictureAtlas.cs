@@ -1,8 +1,9 @@
 using Stalwen.Engine.Platform;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Pictures;
 using RL = Raylib_cs.Raylib;
 
-namespace Stalwen.Engine.Raylib;
+namespace Stalwen.Engine.Raylib.Drawing;
 
 /// <summary>
 /// One large texture holding every picture drawn so far, each beside a white silhouette of itself:

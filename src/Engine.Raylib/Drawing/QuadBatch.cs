@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Stalwen.Engine.Raylib;
+namespace Stalwen.Engine.Raylib.Drawing;
 
 /// <summary>
 /// Gathers textured quads in one managed vertex array and hands them to its sink a batch at a

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Stalwen.Engine.Raylib;
+namespace Stalwen.Engine.Raylib.Drawing;
 
 /// <summary>One corner of a batched quad, laid out as the vertex buffer reads it: position, texture point, colour.</summary>
 [StructLayout(LayoutKind.Sequential)]

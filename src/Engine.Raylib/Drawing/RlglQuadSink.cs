@@ -1,6 +1,6 @@
 using Raylib_cs;
 
-namespace Stalwen.Engine.Raylib;
+namespace Stalwen.Engine.Raylib.Drawing;
 
 /// <summary>
 /// Hands quads to the window library's own vertex batch, corner by corner: for overlays drawn among

@@ -1,11 +1,16 @@
 using System.Numerics;
 using Stalwen.Engine.Animation;
+using Stalwen.Engine.Animation.Skeletons;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Platform;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Cameras;
+using Stalwen.Engine.Rendering.Effects;
+using Stalwen.Engine.Rendering.Pictures;
+using Stalwen.Engine.Rendering.Renderers;
 using RL = Raylib_cs.Raylib;
 
-namespace Stalwen.Engine.Raylib;
+namespace Stalwen.Engine.Raylib.Drawing;
 
 /// <summary>
 /// Draws a world's renderers through each enabled camera, lowest depth first: gathers what the

@@ -4,7 +4,7 @@ using Stalwen.Engine.Platform;
 using RL = Raylib_cs.Raylib;
 using RaylibKey = Raylib_cs.KeyboardKey;
 
-namespace Stalwen.Engine.Raylib;
+namespace Stalwen.Engine.Raylib.Input;
 
 /// <summary>
 /// The window's mouse, keyboard and gamepad as the game's input: the left button is the one finger,

@@ -1,4 +1,5 @@
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Typography;
 using RL = Raylib_cs.Raylib;
 
 namespace Stalwen.Engine.Raylib.UI;

@@ -1,8 +1,12 @@
 using System.Numerics;
 using Stalwen.Engine.Assets;
+using Stalwen.Engine.Raylib.Drawing;
 using Stalwen.Engine.UI;
-using Color = Stalwen.Engine.Rendering.Color;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Drawing;
+using Stalwen.Engine.UI.Typography;
 using RL = Raylib_cs.Raylib;
+using Color = Stalwen.Engine.Rendering.Color;
 
 namespace Stalwen.Engine.Raylib.UI;
 

@@ -2,7 +2,7 @@ using Stalwen.Engine.Input;
 using Stalwen.Engine.Platform;
 using RL = Raylib_cs.Raylib;
 
-namespace Stalwen.Engine.Raylib;
+namespace Stalwen.Engine.Raylib.Window;
 
 /// <summary>
 /// The native window: opened where the player left it (when the options name a placement file),

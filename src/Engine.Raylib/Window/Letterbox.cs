@@ -1,7 +1,7 @@
 using Stalwen.Engine.Platform;
 using RL = Raylib_cs.Raylib;
 
-namespace Stalwen.Engine.Raylib;
+namespace Stalwen.Engine.Raylib.Window;
 
 /// <summary>
 /// Draws a frame into the game's viewport and shows it centred between black bars. When the

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Cameras;
 
 namespace Stalwen.Engine.Input;
 

@@ -1,4 +1,6 @@
 using Stalwen.Engine.Objects;
+using Stalwen.Engine.Rendering.Effects;
+using Stalwen.Engine.Rendering.Renderers;
 
 namespace Stalwen.Engine.Rendering;
 

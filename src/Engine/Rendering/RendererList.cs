@@ -1,4 +1,5 @@
 using Stalwen.Engine.Objects;
+using Stalwen.Engine.Rendering.Renderers;
 
 namespace Stalwen.Engine.Rendering;
 

@@ -1,10 +1,15 @@
 #if DEBUG
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Typography;
+using Stalwen.Engine.UI.Widgets;
+using Tarnwick.Framework.UI.Popups;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.Classes;
 using Tarnwick.Home.Settings;
 using Tarnwick.RunScreens.SkillChoice;
 using Tarnwick.Skills;
-using Tarnwick.UI;
+using Tarnwick.Skills.Board;
+using Tarnwick.Skills.Core;
 
 namespace Tarnwick.Cheats;
 

@@ -1,8 +1,10 @@
 #if DEBUG
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.UI.Popups;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.Classes;
 using Tarnwick.Skills;
-using Tarnwick.UI;
+using Tarnwick.Skills.Board;
 
 namespace Tarnwick.Cheats;
 

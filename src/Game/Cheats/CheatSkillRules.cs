@@ -1,6 +1,8 @@
 #if DEBUG
 using Tarnwick.Run.Players;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Board;
+using Tarnwick.Skills.Core;
 
 namespace Tarnwick.Cheats;
 

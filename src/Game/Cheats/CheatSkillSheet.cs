@@ -2,10 +2,13 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Core;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Run.Players;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Board;
+using Tarnwick.Skills.Core;
 
 namespace Tarnwick.Cheats;
 

@@ -1,9 +1,12 @@
 #if DEBUG
 using System.Globalization;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.Core;
 using Tarnwick.RunScreens.Slots;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Core;
+using Tarnwick.Skills.Host;
 
 namespace Tarnwick.Cheats;
 

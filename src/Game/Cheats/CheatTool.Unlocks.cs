@@ -1,5 +1,6 @@
 #if DEBUG
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.Classes;
 using Tarnwick.Run.Chapters;
 
 namespace Tarnwick.Cheats;

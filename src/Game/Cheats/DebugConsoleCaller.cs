@@ -1,7 +1,7 @@
 #if DEBUG
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
 
 namespace Tarnwick.Cheats;
 

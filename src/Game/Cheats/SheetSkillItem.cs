@@ -4,12 +4,16 @@ using Stalwen.Engine.Assets;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
+using Stalwen.Engine.UI.Graphics;
+using Stalwen.Engine.UI.Typography;
+using Stalwen.Engine.UI.Widgets;
+using Tarnwick.Framework.Core;
 using Tarnwick.Run.Players;
 using Tarnwick.RunScreens.Art;
 using Tarnwick.RunScreens.Slots;
 using Tarnwick.RunScreens.Views;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Core;
 
 namespace Tarnwick.Cheats;
 

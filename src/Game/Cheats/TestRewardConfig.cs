@@ -1,6 +1,6 @@
 #if DEBUG
 using Stalwen.Engine.Objects;
-using Tarnwick.DebugUtils;
+using Tarnwick.Framework.DebugUtils;
 using Tarnwick.Heroes.Chests;
 using Tarnwick.Heroes.Rewards;
 

@@ -1,12 +1,13 @@
 using Stalwen.Engine.Assets;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
-using Tarnwick.Core;
-using Tarnwick.Events;
-using Tarnwick.Run.Enemies;
-using Tarnwick.Utils;
 using Tarnwick.Bosses.SpinSwords;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Utils;
 using Tarnwick.Run.Characters;
+using Tarnwick.Run.Enemies;
 
 namespace Tarnwick.CutScene;
 
@@ -32,7 +33,7 @@ public sealed class CutSceneBoss : BaseMono
     public IAsset? deadAudioClip;
     public GameObject[] fxs = [];
     public EnemyStat? stat;
-    public Tarnwick.Bosses.Boss? boss;
+    public Tarnwick.Bosses.Core.Boss? boss;
 
     /// <summary>The boss's sword ring; a fresh copy of it is given at every entrance.</summary>
     public SkillBossSpinSwordPickup? skill;

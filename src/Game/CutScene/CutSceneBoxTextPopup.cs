@@ -1,6 +1,6 @@
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
-using Tarnwick.UI;
+using Tarnwick.Framework.UI.Popups;
 
 namespace Tarnwick.CutScene;
 

@@ -1,7 +1,7 @@
 using System.Collections;
 using Stalwen.Engine.Loop;
-using Tarnwick.Core;
-using Tarnwick.Events;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Events;
 
 namespace Tarnwick.CutScene;
 

@@ -1,5 +1,5 @@
 using Stalwen.Engine.Loop;
-using Tarnwick.SceneFlow;
+using Tarnwick.Framework.SceneFlow;
 
 namespace Tarnwick.CutScene;
 

@@ -1,6 +1,6 @@
 using System.Collections;
 using Stalwen.Engine.Loop;
-using Tarnwick.DebugUtils;
+using Tarnwick.Framework.DebugUtils;
 
 namespace Tarnwick.CutScene;
 

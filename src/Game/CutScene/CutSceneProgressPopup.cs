@@ -3,10 +3,13 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
-using Tarnwick.Events;
-using Tarnwick.SceneFlow;
-using Tarnwick.UI;
-using Event = Tarnwick.Events.Event;
+using Stalwen.Engine.UI.Graphics;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Payloads;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.SceneFlow;
+using Tarnwick.Framework.UI.Popups;
+using Event = Tarnwick.Framework.Events.Event;
 
 namespace Tarnwick.CutScene;
 

@@ -1,11 +1,12 @@
-using Tarnwick.Skills.Supporters;
 using System.Collections;
 using System.Numerics;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
-using Tarnwick.Combat.Damage;
 using Tarnwick.ClassSkills.SpinSwords;
+using Tarnwick.Combat.Damage;
 using Tarnwick.Modes.Spin;
+using Tarnwick.Modes.Spin.Timeline;
+using Tarnwick.Skills.Supporters;
 
 namespace Tarnwick.CutScene;
 

@@ -2,11 +2,13 @@ using System.Collections;
 using System.Numerics;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Mathematics;
-using Tarnwick.DebugUtils;
-using Tarnwick.Run.Chapters;
-using Tarnwick.Run.Enemies;
 using Tarnwick.ClassSkills.SpinSwords;
+using Tarnwick.Framework.DebugUtils;
 using Tarnwick.Modes.Spin;
+using Tarnwick.Modes.Spin.Timeline;
+using Tarnwick.Run.Chapters;
+using Tarnwick.Run.Chapters.Timeline;
+using Tarnwick.Run.Enemies;
 
 namespace Tarnwick.CutScene;
 

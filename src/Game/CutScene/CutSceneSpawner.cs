@@ -1,20 +1,22 @@
-using Tarnwick.Skills.Supporters;
 using System.Numerics;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
-using Tarnwick.DebugUtils;
-using Tarnwick.Events;
+using Tarnwick.ClassSkills.SpinSwords;
+using Tarnwick.Framework.DebugUtils;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.Classes;
 using Tarnwick.Heroes.Rewards;
+using Tarnwick.Modes.Spin;
+using Tarnwick.Modes.Spin.Timeline;
 using Tarnwick.Run.AutoPlay;
 using Tarnwick.Run.Cameras;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Characters;
 using Tarnwick.Run.Ground;
 using Tarnwick.Run.Players;
-using Tarnwick.Variables;
-using Tarnwick.ClassSkills.SpinSwords;
-using Tarnwick.Modes.Spin;
+using Tarnwick.Skills.Supporters;
 
 namespace Tarnwick.CutScene;
 
@@ -54,7 +56,7 @@ public sealed partial class CutSceneSpawner : CutSceneBattle, IEventListener
     public SkillSpinSwordPickup? swordPickupSkillFireBoss;
 
     /// <summary>A skill the hero carries beside its ring for the battle (the bonus that grows with its swords), when set.</summary>
-    public Tarnwick.Skills.Skill? spinPassive;
+    public Tarnwick.Skills.Core.Skill? spinPassive;
     public GameObject? supportClass1;
     public GameObject? supportClass2;
     public RewardConfig? winReward;

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Graphics;
 
 namespace Tarnwick.CutScene;
 

@@ -2,7 +2,8 @@ using System.Collections;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.Core;
 
 namespace Tarnwick.CutScene;
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.Core;
 using Tarnwick.Heroes.Rewards;
 
 namespace Tarnwick.CutScene;

@@ -1,6 +1,7 @@
 using Tarnwick.HeroPacks.Blessing;
 using Tarnwick.Home.Tabs;
 using Tarnwick.Shop;
+using Tarnwick.Shop.Catalogue;
 
 namespace Tarnwick.HeroPacks;
 

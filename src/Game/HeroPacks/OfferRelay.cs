@@ -1,8 +1,8 @@
-using Tarnwick.Core;
-using Tarnwick.Events;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.UI.Popups;
 using Tarnwick.Home.Popups;
 using Tarnwick.Home.Tabs;
-using Tarnwick.UI;
 
 namespace Tarnwick.HeroPacks;
 

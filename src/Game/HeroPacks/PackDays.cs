@@ -1,4 +1,4 @@
-using Tarnwick.Utils;
+using Tarnwick.Framework.Utils;
 
 namespace Tarnwick.HeroPacks;
 

@@ -2,6 +2,7 @@ using System.Globalization;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.LimitedEvents.Kit;
 using Tarnwick.Shop;
+using Tarnwick.Shop.Catalogue;
 
 namespace Tarnwick.HeroPacks;
 

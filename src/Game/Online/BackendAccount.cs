@@ -1,6 +1,6 @@
 using System.Security.Cryptography;
 using Stalwen.Engine.Platform;
-using Tarnwick.DebugUtils;
+using Tarnwick.Framework.DebugUtils;
 
 namespace Tarnwick.Online;
 
@@ -22,7 +22,7 @@ public sealed class BackendAccount(string path)
 
     /// <summary>The install's account file, beside the save store's files (the data folder).</summary>
     public static BackendAccount BesideSave() =>
-        new(System.IO.Path.Combine(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(DataStorage.GameData.Storage.Path)) ?? AppPaths.DataFolder, FileName));
+        new(System.IO.Path.Combine(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(Framework.DataStorage.GameData.Storage.Path)) ?? AppPaths.DataFolder, FileName));
 
     /// <summary>The custom id, made and written on first use. A file that cannot be written leaves the id for this run only (logged).</summary>
     public string CustomId => _customId ??= ReadOrMake();

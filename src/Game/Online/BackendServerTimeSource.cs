@@ -1,5 +1,5 @@
 using Stalwen.Services.Backend;
-using Tarnwick.Utils;
+using Tarnwick.Framework.Utils;
 
 namespace Tarnwick.Online;
 

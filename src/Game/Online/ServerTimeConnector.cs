@@ -1,6 +1,6 @@
-using Tarnwick.Core;
-using Tarnwick.DebugUtils;
-using Tarnwick.Utils;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DebugUtils;
+using Tarnwick.Framework.Utils;
 
 namespace Tarnwick.Online;
 

@@ -8,9 +8,9 @@ using Stalwen.Services.Consent;
 using Stalwen.Services.GameServices;
 using Stalwen.Services.Hosting;
 using Stalwen.Services.RemoteConfig;
-using Stalwen.Services.Translation;
 using Stalwen.Services.Settings;
-using Tarnwick.Core;
+using Stalwen.Services.Translation;
+using Tarnwick.Framework.Core.FirstSceneLauncher;
 
 namespace Tarnwick.Online;
 

@@ -11,7 +11,7 @@ namespace Tarnwick.Playthroughs;
 internal sealed class ModeRoute(World world, string mode)
 {
     private readonly List<GameObject> _roots = [];
-    private Tarnwick.UI.BasePopup? _modeScreen;
+    private Tarnwick.Framework.UI.Popups.BasePopup? _modeScreen;
     private int _modeFrames;
 
     public string Mode => mode;
@@ -52,7 +52,7 @@ internal sealed class ModeRoute(World world, string mode)
     }
 
     /// <summary>The chooser's entry of the mode, then FIGHT once the mode's screen has its board, each a second after it shows.</summary>
-    public void Follow(Tarnwick.UI.BasePopup? current)
+    public void Follow(Tarnwick.Framework.UI.Popups.BasePopup? current)
     {
         if (!ReferenceEquals(current, _modeScreen))
         {

@@ -1,10 +1,9 @@
 using System.Diagnostics;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
-using Tarnwick.Core;
-using Tarnwick.Events;
+using Tarnwick.Framework.Core.FirstSceneLauncher;
+using Tarnwick.Framework.SceneFlow;
 using Tarnwick.RunScene;
-using Tarnwick.SceneFlow;
 
 namespace Tarnwick.Playthroughs;
 
@@ -35,7 +34,7 @@ public sealed class Playthrough(World world)
     private ModeRoute _route = new(world, "road");
     private LoadingScreen? _loadingScreen;
     private bool _requested;
-    private Tarnwick.UI.BasePopup? _facing;
+    private Tarnwick.Framework.UI.Popups.BasePopup? _facing;
     private int _facingFrames;
     private int _privacyFrames;
     private int _consentFrames;
@@ -215,7 +214,7 @@ public sealed class Playthrough(World world)
     private void GiveTheStartSkills()
     {
         if (_skillsGiven || StartSkills.Count == 0 || IsLoading || _log.Current == null
-            || Find<Tarnwick.Run.Players.Player>() is not { Alive: true, skillManager: Tarnwick.Skills.SkillManager board } hero)
+            || Find<Tarnwick.Run.Players.Player>() is not { Alive: true, skillManager: Tarnwick.Skills.Board.SkillManager board } hero)
         {
             return;
         }
@@ -225,7 +224,7 @@ public sealed class Playthrough(World world)
         {
             if (board.AvailableGroups.FirstOrDefault(g => g.id == id) is not { } group)
             {
-                Tarnwick.DebugUtils.Tarnlog.LogError("Playthrough", "no skill", id, "in this run's pool");
+                Tarnwick.Framework.DebugUtils.Tarnlog.LogError("Playthrough", "no skill", id, "in this run's pool");
                 continue;
             }
 
@@ -235,7 +234,7 @@ public sealed class Playthrough(World world)
             }
 
             group.skills[Math.Clamp(level, 1, group.skills.Length) - 1].Activate(hero);
-            var slots = group.type == Tarnwick.Skills.SkillType.Passive ? board.passiveSkillGroup : board.activeSkillGroup;
+            var slots = group.type == Tarnwick.Skills.Core.SkillType.Passive ? board.passiveSkillGroup : board.activeSkillGroup;
             if (slots != null && !slots.Contains(group))
             {
                 slots.Add(group);
@@ -259,7 +258,7 @@ public sealed class Playthrough(World world)
         }
     }
 
-    private bool Settled(Tarnwick.UI.BasePopup screen) => ReferenceEquals(screen, _facing) && _readyFrames >= ChoiceSettleFrames;
+    private bool Settled(Tarnwick.Framework.UI.Popups.BasePopup screen) => ReferenceEquals(screen, _facing) && _readyFrames >= ChoiceSettleFrames;
 
     /// <summary>Continue on a result screen once its continue shows; give up on the revive offer.</summary>
     private void PressOnResultScreens()
@@ -401,7 +400,7 @@ public sealed class Playthrough(World world)
         if (++_tutorialFrames == PressAfterFrames)
         {
             _requested |= target is Tarnwick.Home.HeroChoice.SelectClassButton;
-            Tarnwick.UI.ScreenButtons.Press(target);
+            Tarnwick.Framework.UI.Navigation.ScreenButtons.Press(target);
         }
 
         // Home's own second of waiting starts again once the tutorial lets go of the screen.

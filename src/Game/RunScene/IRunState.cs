@@ -1,5 +1,5 @@
+using Tarnwick.Framework.Variables;
 using Tarnwick.Run.AutoPlay;
-using Tarnwick.Variables;
 
 namespace Tarnwick.RunScene;
 

@@ -1,13 +1,12 @@
 using Stalwen.Engine.Loop;
-using Tarnwick.Core;
-using Tarnwick.Utils;
-using Tarnwick.Events;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Core.FirstSceneLauncher;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Run.AutoPlay;
 using Tarnwick.Run.Drops;
 using Tarnwick.Run.Launcher;
 using Tarnwick.Run.Players;
-using Tarnwick.SceneFlow;
-using Tarnwick.Variables;
 
 namespace Tarnwick.RunScene;
 
@@ -33,7 +32,7 @@ public sealed class RunDirector : BaseMono
     public RunLog? log;
 
     /// <summary>The board's collections whose groups the report names as the skills taken.</summary>
-    public Tarnwick.Skills.SkillGroupCollection?[] takenSkills = [];
+    public Tarnwick.Skills.Core.SkillGroupCollection?[] takenSkills = [];
 
     private Player? _bound;
     private float _startTime;

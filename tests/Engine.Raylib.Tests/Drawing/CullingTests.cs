@@ -1,11 +1,15 @@
 using System.Numerics;
 using CsCheck;
 using Stalwen.Engine.Animation;
+using Stalwen.Engine.Animation.Skeletons;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Mathematics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Platform;
+using Stalwen.Engine.Raylib.Drawing;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Cameras;
+using Stalwen.Engine.Rendering.Renderers;
 
 namespace Stalwen.Engine.Raylib.Tests.Drawing;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
+using Stalwen.Engine.Raylib.Drawing;
 
 namespace Stalwen.Engine.Raylib.Tests.Drawing;
 

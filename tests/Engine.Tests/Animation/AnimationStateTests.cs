@@ -1,4 +1,5 @@
 using Stalwen.Engine.Animation;
+using Stalwen.Engine.Animation.Skeletons;
 
 namespace Stalwen.Engine.Tests.Animation;
 
@@ -210,7 +211,7 @@ public sealed class AnimationStateTests
     {
         var (state, _) = Create();
         state.SetAnimation(0, "walk", true);
-        using var log = new Engine.Platform.LogRecorder();
+        using var log = new Platform.LogRecorder();
 
         Assert.Null(state.SetAnimation(0, "fly", true));
         Assert.Equal("walk", state.GetCurrent(0)!.Animation.Name);

@@ -1,5 +1,6 @@
 using CsCheck;
 using Stalwen.Engine.Animation;
+using Stalwen.Engine.Animation.Skeletons;
 
 namespace Stalwen.Engine.Tests.Animation;
 

@@ -1,4 +1,5 @@
 using Stalwen.Engine.Animation;
+using Stalwen.Engine.Animation.States;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Tests.Rendering;
 
@@ -47,7 +48,7 @@ public sealed class AnimatorTests
         SceneWorld.Create();
         var animator = Create();
         animator.Play("spin_idle");
-        using var log = new Engine.Platform.LogRecorder();
+        using var log = new Platform.LogRecorder();
 
         Assert.False(animator.Play("boss_incoming"));
         Assert.True(animator.IsPlaying("spin_idle"));

@@ -1,4 +1,5 @@
 using Stalwen.Engine.Animation;
+using Stalwen.Engine.Animation.Skeletons;
 
 namespace Stalwen.Engine.Tests.Animation;
 
@@ -12,7 +13,7 @@ internal static class SkeletonFixture
     {
         Name = "fixture",
         Bones = [new BoneData("root", -1, 0f, 0f, BoneRole.Root), new BoneData("hand", 0, 0.5f, 1f, BoneRole.FrontLimb)],
-        Slots = [new SlotData("weapon", 1, "sword", new AttachmentData("sword", Engine.Rendering.StockPictures.White, System.Numerics.Vector2.One), new AttachmentData("axe", Engine.Rendering.StockPictures.White, System.Numerics.Vector2.One))],
+        Slots = [new SlotData("weapon", 1, "sword", new AttachmentData("sword", Engine.Rendering.Pictures.StockPictures.White, System.Numerics.Vector2.One), new AttachmentData("axe", Engine.Rendering.Pictures.StockPictures.White, System.Numerics.Vector2.One))],
         Events = [Hit, Step],
         Animations =
         [

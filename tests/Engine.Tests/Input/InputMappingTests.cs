@@ -3,6 +3,7 @@ using Stalwen.Engine.Input;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Platform;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Cameras;
 using Stalwen.Engine.Tests.Rendering;
 
 namespace Stalwen.Engine.Tests.Input;

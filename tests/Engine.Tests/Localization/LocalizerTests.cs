@@ -3,6 +3,7 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Platform;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Core;
 
 namespace Stalwen.Engine.Tests.Localization;
 

@@ -3,6 +3,8 @@ using CsCheck;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Platform;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Cameras;
+using Stalwen.Engine.Rendering.Renderers;
 
 namespace Stalwen.Engine.Tests.Rendering;
 

@@ -1,5 +1,6 @@
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Effects;
 
 namespace Stalwen.Engine.Tests.Rendering;
 

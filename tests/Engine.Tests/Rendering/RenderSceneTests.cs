@@ -2,6 +2,8 @@ using System.Numerics;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Effects;
+using Stalwen.Engine.Rendering.Renderers;
 
 namespace Stalwen.Engine.Tests.Rendering;
 

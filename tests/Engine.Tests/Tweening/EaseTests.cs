@@ -1,4 +1,5 @@
 using Stalwen.Engine.Tweening;
+using Stalwen.Engine.Tweening.Easing;
 
 namespace Stalwen.Engine.Tests.Tweening;
 

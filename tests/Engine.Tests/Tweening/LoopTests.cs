@@ -1,4 +1,7 @@
 using Stalwen.Engine.Tweening;
+using Stalwen.Engine.Tweening.Core;
+using Stalwen.Engine.Tweening.Easing;
+using Stalwen.Engine.Tweening.Extensions;
 
 namespace Stalwen.Engine.Tests.Tweening;
 

@@ -1,6 +1,9 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Tweening;
+using Stalwen.Engine.Tweening.Core;
+using Stalwen.Engine.Tweening.Extensions;
+using Stalwen.Engine.Tweening.Sequences;
 
 namespace Stalwen.Engine.Tests.Tweening;
 

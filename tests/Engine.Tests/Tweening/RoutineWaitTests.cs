@@ -1,6 +1,8 @@
 using System.Collections;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Tweening;
+using Stalwen.Engine.Tweening.Core;
+using Stalwen.Engine.Tweening.Extensions;
 
 namespace Stalwen.Engine.Tests.Tweening;
 

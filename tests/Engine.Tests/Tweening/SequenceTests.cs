@@ -1,5 +1,9 @@
 using System.Numerics;
 using Stalwen.Engine.Tweening;
+using Stalwen.Engine.Tweening.Core;
+using Stalwen.Engine.Tweening.Easing;
+using Stalwen.Engine.Tweening.Extensions;
+using Stalwen.Engine.Tweening.Sequences;
 
 namespace Stalwen.Engine.Tests.Tweening;
 

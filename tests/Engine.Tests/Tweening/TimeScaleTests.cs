@@ -1,4 +1,6 @@
 using Stalwen.Engine.Tweening;
+using Stalwen.Engine.Tweening.Easing;
+using Stalwen.Engine.Tweening.Extensions;
 
 namespace Stalwen.Engine.Tests.Tweening;
 

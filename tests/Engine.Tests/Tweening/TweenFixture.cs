@@ -1,6 +1,7 @@
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Tweening;
+using Stalwen.Engine.Tweening.Core;
 
 namespace Stalwen.Engine.Tests.Tweening;
 

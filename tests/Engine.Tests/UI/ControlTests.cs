@@ -2,6 +2,9 @@ using System.Numerics;
 using Stalwen.Engine.Input;
 using Stalwen.Engine.Platform;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Typography;
+using Stalwen.Engine.UI.Widgets;
 
 namespace Stalwen.Engine.Tests.UI;
 

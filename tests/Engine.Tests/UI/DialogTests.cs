@@ -1,4 +1,6 @@
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Dialogs;
 
 namespace Stalwen.Engine.Tests.UI;
 

@@ -1,6 +1,9 @@
 using System.Numerics;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Layout;
+using Stalwen.Engine.UI.Typography;
 
 namespace Stalwen.Engine.Tests.UI;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Input;
 
 namespace Stalwen.Engine.Tests.UI;
 

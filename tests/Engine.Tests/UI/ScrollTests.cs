@@ -1,6 +1,8 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Scrolling;
 
 namespace Stalwen.Engine.Tests.UI;
 

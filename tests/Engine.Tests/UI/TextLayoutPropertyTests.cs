@@ -1,6 +1,7 @@
 using CsCheck;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Typography;
 
 namespace Stalwen.Engine.Tests.UI;
 

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Graphics;
 
 namespace Stalwen.Engine.Tests.UI;
 

@@ -4,6 +4,7 @@ using Stalwen.Engine.Input;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Platform;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Core;
 
 namespace Stalwen.Engine.Tests.UI;
 

@@ -1,5 +1,6 @@
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Renderers;
 using Stalwen.Engine.Tests.Rendering;
 using Stalwen.Engine.Video;
 
@@ -48,7 +49,7 @@ public sealed class VideoPlayerTests
         var player = Create(new VideoClip("broken", length, frames == 0 ? [] : [new VideoFrame(0f, null, Color.White)]));
         string? error = null;
         player.ErrorReceived += (_, reason) => error = reason;
-        using var log = new Engine.Platform.LogRecorder();
+        using var log = new Platform.LogRecorder();
         var prepare = player.PrepareAsync();
         host.Run(VideoPlayer.PrepareFrames + 1);
 

@@ -1,5 +1,8 @@
 using System.Numerics;
 using Tarnwick.Bosses;
+using Tarnwick.Bosses.Actions;
+using Tarnwick.Bosses.Core;
+using Tarnwick.Bosses.States;
 
 namespace Stalwen.Game.Tests.Bosses;
 

@@ -1,12 +1,21 @@
 using System.Numerics;
 using Stalwen.Engine.Animation;
+using Stalwen.Engine.Animation.Skeletons;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Pictures;
+using Stalwen.Engine.Rendering.Renderers;
 using Tarnwick.Bosses;
-using Tarnwick.Common;
-using Tarnwick.Core;
+using Tarnwick.Bosses.Actions;
+using Tarnwick.Bosses.Core;
+using Tarnwick.Bosses.Minions;
+using Tarnwick.Bosses.Rock;
+using Tarnwick.Bosses.Tongues;
+using Tarnwick.Framework.Common;
+using Tarnwick.Framework.Core;
 using Tarnwick.Skills.HeroSkills;
+using Tarnwick.Skills.HeroSkills.Ducks;
 
 namespace Stalwen.Game.Tests.Bosses;
 

@@ -1,5 +1,10 @@
 using System.Numerics;
 using Tarnwick.Bosses;
+using Tarnwick.Bosses.Actions;
+using Tarnwick.Bosses.Core;
+using Tarnwick.Bosses.Spider;
+using Tarnwick.Bosses.States;
+using Tarnwick.Bosses.Tongues;
 
 namespace Stalwen.Game.Tests.Bosses;
 

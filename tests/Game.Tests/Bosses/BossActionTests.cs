@@ -2,6 +2,9 @@ using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
 using Tarnwick.Bosses;
+using Tarnwick.Bosses.Actions;
+using Tarnwick.Bosses.Core;
+using Tarnwick.Bosses.States;
 
 namespace Stalwen.Game.Tests.Bosses;
 
@@ -109,7 +112,7 @@ public class BossActionTests
         dive.radius = 3f;
         dive.stun = 0.5f;
         template.actions = [dive];
-        template.cameraBounds = new Tarnwick.Variables.RectVariable { runtimeValue = new System.Drawing.RectangleF(-50f, -50f, 100f, 70f) };
+        template.cameraBounds = new Tarnwick.Framework.Variables.RectVariable { runtimeValue = new System.Drawing.RectangleF(-50f, -50f, 100f, 70f) };
         var boss = arena.Spawn(template, Vector3.Zero);
         arena.Hero.Position = new Vector3(25f, 0f, 0f);
         var copy = (BossDiveAction)boss.RuntimeActions[0];
@@ -304,7 +307,7 @@ public class BossActionTests
         Assert.Contains(arena.Hero.Hits, h => h.Hit.type == Tarnwick.Combat.Damage.DamageType.SkillGroup && ReferenceEquals(h.Hit.source, chase.tracker));
     }
 
-    private sealed class TrackerUltimate : Tarnwick.Skills.UltimateSkill
+    private sealed class TrackerUltimate : Tarnwick.Skills.Ultimate.UltimateSkill
     {
     }
 }

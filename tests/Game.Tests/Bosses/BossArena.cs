@@ -1,5 +1,7 @@
 using System.Numerics;
 using Stalwen.Engine.Animation;
+using Stalwen.Engine.Animation.Baking;
+using Stalwen.Engine.Animation.Skeletons;
 using Stalwen.Engine.Assets;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Navigation;
@@ -8,15 +10,18 @@ using Stalwen.Engine.Physics;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Platform;
 using Tarnwick.Bosses;
-using Tarnwick.Core;
-using Tarnwick.DataStorage;
-using Tarnwick.ObjectPooling;
+using Tarnwick.Bosses.Actions;
+using Tarnwick.Bosses.Core;
+using Tarnwick.Combat.Weapons;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.ObjectPooling;
 using Tarnwick.Run.Characters;
 using Tarnwick.Run.Drops;
 using Tarnwick.Run.Enemies;
 using Tarnwick.Run.Enemies.Drops;
 using Tarnwick.Skills;
-using Tarnwick.Combat.Weapons;
+using Tarnwick.Skills.Host;
 
 namespace Stalwen.Game.Tests.Bosses;
 

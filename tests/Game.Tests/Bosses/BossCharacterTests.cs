@@ -3,10 +3,12 @@ using Stalwen.Engine.Assets;
 using Stalwen.Engine.Objects;
 using Stalwen.Game.Tests.Run.Characters;
 using Tarnwick.Bosses;
-using Tarnwick.Events;
+using Tarnwick.Bosses.Actions;
+using Tarnwick.Bosses.Core;
 using Tarnwick.Combat.Damage;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Run.Enemies;
-using Tarnwick.Variables;
 using RunCaster = Stalwen.Game.Tests.Combat.Damage.FakeCaster;
 
 namespace Stalwen.Game.Tests.Bosses;

@@ -2,9 +2,13 @@ using System.Numerics;
 using Stalwen.Engine.Navigation;
 using Stalwen.Engine.Objects;
 using Tarnwick.Bosses;
+using Tarnwick.Bosses.Actions;
+using Tarnwick.Bosses.Core;
+using Tarnwick.Bosses.States;
+using Tarnwick.Bosses.Traps;
 using Tarnwick.Combat.Damage;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Run.Fences;
-using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.Bosses;
 

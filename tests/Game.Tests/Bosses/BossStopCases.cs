@@ -1,4 +1,6 @@
 using Tarnwick.Bosses;
+using Tarnwick.Bosses.Actions;
+using Tarnwick.Bosses.Core;
 
 namespace Stalwen.Game.Tests.Bosses;
 

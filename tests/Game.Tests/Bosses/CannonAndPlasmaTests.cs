@@ -1,5 +1,8 @@
 using System.Numerics;
 using Tarnwick.Bosses;
+using Tarnwick.Bosses.Actions;
+using Tarnwick.Bosses.Core;
+using Tarnwick.Bosses.Missiles;
 
 namespace Stalwen.Game.Tests.Bosses;
 
@@ -70,7 +73,7 @@ public class CannonAndPlasmaTests
     /// <summary>A boss whose charge lasts 2 s (its wind-up animation's length) with its laser anchor at the hero's height.</summary>
     private static (Boss Boss, BossKamehamehaAction Copy) Charging(BossArena arena, NamedBossKit kit, float alive = 3f)
     {
-        arena.Skeleton.Animations.Add(new Stalwen.Engine.Animation.AnimationData("charge_long", 2f));
+        arena.Skeleton.Animations.Add(new Stalwen.Engine.Animation.Skeletons.AnimationData("charge_long", 2f));
         var template = arena.Template<Boss>();
         var beam = Beam(arena, kit, alive);
         beam.prepareAnim = "charge_long";

@@ -2,6 +2,7 @@ using System.Numerics;
 using Stalwen.Engine.Objects;
 using Tarnwick.Bosses.Allies;
 using Tarnwick.ClassSkills;
+using Tarnwick.ClassSkills.Wukong;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Run.Barrels;
 using Tarnwick.Run.Drops;

@@ -4,9 +4,11 @@ using Stalwen.Engine.Navigation;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
 using Tarnwick.Bosses;
+using Tarnwick.Bosses.Core;
+using Tarnwick.Bosses.Traps;
 using Tarnwick.Combat.Damage;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Run.Fences;
-using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.Bosses;
 

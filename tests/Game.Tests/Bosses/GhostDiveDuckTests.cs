@@ -1,8 +1,12 @@
 using System.Drawing;
 using System.Numerics;
 using Tarnwick.Bosses;
+using Tarnwick.Bosses.Actions;
+using Tarnwick.Bosses.Core;
+using Tarnwick.Bosses.States;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Skills.HeroSkills;
-using Tarnwick.Variables;
+using Tarnwick.Skills.HeroSkills.Ducks;
 
 namespace Stalwen.Game.Tests.Bosses;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Tarnwick.Bosses.Allies;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events;
 
 namespace Stalwen.Game.Tests.Bosses;
 

@@ -2,6 +2,8 @@ using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
 using Tarnwick.Bosses;
+using Tarnwick.Bosses.Core;
+using Tarnwick.Bosses.Traps;
 using Tarnwick.Run.Players;
 
 namespace Stalwen.Game.Tests.Bosses;
@@ -101,7 +103,7 @@ public class HazardTests
         trap.tick = true;
         trap.handTrans = fist.Transform;
         trap.handle = arm.Transform;
-        trap.handSprite = fist.AddComponent<Stalwen.Engine.Rendering.SpriteRenderer>();
+        trap.handSprite = fist.AddComponent<Stalwen.Engine.Rendering.Renderers.SpriteRenderer>();
         trap.playerVariable = heroVariable;
         trap.activateInterval = 1f;
         trap.firstActiveDistance = 5f;

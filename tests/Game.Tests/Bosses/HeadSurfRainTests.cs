@@ -2,9 +2,13 @@ using System.Drawing;
 using System.Numerics;
 using Stalwen.Engine.Mathematics;
 using Tarnwick.Bosses;
+using Tarnwick.Bosses.Actions;
+using Tarnwick.Bosses.Core;
+using Tarnwick.Bosses.Minions;
+using Tarnwick.Bosses.States;
 using Tarnwick.Combat.Damage;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Run.Launcher;
-using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.Bosses;
 

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Stalwen.Engine.Mathematics;
 using Tarnwick.Bosses;
+using Tarnwick.Bosses.Actions;
+using Tarnwick.Bosses.Core;
 
 namespace Stalwen.Game.Tests.Bosses;
 

@@ -3,8 +3,12 @@ using System.Numerics;
 using Stalwen.Engine.Mathematics;
 using Stalwen.Engine.Objects;
 using Tarnwick.Bosses;
+using Tarnwick.Bosses.Actions;
+using Tarnwick.Bosses.Core;
+using Tarnwick.Bosses.Missiles;
+using Tarnwick.Bosses.States;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Variables;
+using Tarnwick.Framework.Variables;
 
 namespace Stalwen.Game.Tests.Bosses;
 

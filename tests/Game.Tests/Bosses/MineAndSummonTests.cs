@@ -2,6 +2,9 @@ using System.Drawing;
 using System.Numerics;
 using Stalwen.Engine.Mathematics;
 using Tarnwick.Bosses;
+using Tarnwick.Bosses.Actions;
+using Tarnwick.Bosses.Core;
+using Tarnwick.Bosses.Minions;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Run.Enemies;
 

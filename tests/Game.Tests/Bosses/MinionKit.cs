@@ -1,15 +1,19 @@
 using System.Numerics;
 using Stalwen.Engine.Animation;
+using Stalwen.Engine.Animation.Skeletons;
 using Stalwen.Engine.Navigation;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Rendering;
 using Tarnwick.Bosses;
+using Tarnwick.Bosses.Minions;
+using Tarnwick.Bosses.Missiles;
 using Tarnwick.Combat.Weapons;
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
 using Tarnwick.Run.Enemies;
 using Tarnwick.Skills.HeroSkills;
+using Tarnwick.Skills.HeroSkills.SwordRain;
 
 namespace Stalwen.Game.Tests.Bosses;
 
@@ -126,7 +130,7 @@ internal sealed class MinionKit(BossArena arena)
             part.Transform.LocalPosition = new Vector3(i * 1.5f, 0f, 0f);
             var sphere = part.AddComponent<SphereCollider>();
             sphere.Radius = radius;
-            part.AddComponent<Tarnwick.Common.Trigger>();
+            part.AddComponent<Tarnwick.Framework.Common.Trigger>();
             cluster.colliders.Add(sphere);
             cluster.transforms.Add(part.Transform);
         }

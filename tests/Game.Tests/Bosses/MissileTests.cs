@@ -2,6 +2,8 @@ using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
 using Tarnwick.Bosses;
+using Tarnwick.Bosses.Core;
+using Tarnwick.Bosses.Missiles;
 using Tarnwick.Combat.Weapons;
 
 namespace Stalwen.Game.Tests.Bosses;

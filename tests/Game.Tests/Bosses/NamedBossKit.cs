@@ -1,10 +1,15 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
-using Tarnwick.Core;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Cameras;
+using Stalwen.Engine.Rendering.Renderers;
 using Tarnwick.Bosses;
+using Tarnwick.Bosses.Beams;
+using Tarnwick.Bosses.Core;
+using Tarnwick.Bosses.Minions;
 using Tarnwick.Combat.Weapons;
+using Tarnwick.Framework.Core;
 
 namespace Stalwen.Game.Tests.Bosses;
 

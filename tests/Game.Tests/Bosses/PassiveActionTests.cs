@@ -2,8 +2,11 @@ using System.Numerics;
 using Stalwen.Engine.Mathematics;
 using Stalwen.Engine.Objects;
 using Tarnwick.Bosses;
+using Tarnwick.Bosses.Actions;
+using Tarnwick.Bosses.Core;
+using Tarnwick.Bosses.States;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events;
 
 namespace Stalwen.Game.Tests.Bosses;
 
@@ -85,8 +88,8 @@ public class PassiveActionTests
         using var arena = new BossArena();
         var shown = new Event();
         var hidden = new Event();
-        var shows = Stalwen.Game.Tests.Run.Spawner.EventLog.On(shown, new Tarnwick.Variables.FloatVariable());
-        var hides = Stalwen.Game.Tests.Run.Spawner.EventLog.On(hidden, new Tarnwick.Variables.FloatVariable());
+        var shows = Stalwen.Game.Tests.Run.Spawner.EventLog.On(shown, new Tarnwick.Framework.Variables.FloatVariable());
+        var hides = Stalwen.Game.Tests.Run.Spawner.EventLog.On(hidden, new Tarnwick.Framework.Variables.FloatVariable());
         var miner = arena.Action<BossMinerPassiveAction>("miner");
         (miner.showChallengeMaskEvent, miner.hideChallengeMaskEvent, miner.lightPrefab) = (shown, hidden, GameObject.CreateTemplate("lamp"));
         var template = arena.Template<Boss>();

@@ -1,6 +1,7 @@
 using System.Collections;
 using Stalwen.Engine.Loop;
 using Tarnwick.Bosses;
+using Tarnwick.Bosses.Actions;
 
 namespace Stalwen.Game.Tests.Bosses;
 

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Tarnwick.Bosses;
+using Tarnwick.Bosses.Actions;
+using Tarnwick.Bosses.Core;
 
 namespace Stalwen.Game.Tests.Bosses;
 

@@ -1,6 +1,9 @@
 using System.Numerics;
 using Stalwen.Engine.Mathematics;
 using Tarnwick.Bosses;
+using Tarnwick.Bosses.Actions;
+using Tarnwick.Bosses.Core;
+using Tarnwick.Bosses.Missiles;
 using Tarnwick.Combat.Damage;
 
 namespace Stalwen.Game.Tests.Bosses;

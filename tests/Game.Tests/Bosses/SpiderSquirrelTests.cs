@@ -1,8 +1,13 @@
 using System.Drawing;
 using System.Numerics;
 using Tarnwick.Bosses;
+using Tarnwick.Bosses.Actions;
+using Tarnwick.Bosses.Core;
+using Tarnwick.Bosses.Spider;
+using Tarnwick.Bosses.Squirrel;
+using Tarnwick.Bosses.States;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Run.Enemies;
-using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.Bosses;
 

@@ -1,5 +1,9 @@
 using System.Numerics;
 using Tarnwick.Bosses;
+using Tarnwick.Bosses.Actions;
+using Tarnwick.Bosses.Beams;
+using Tarnwick.Bosses.Core;
+using Tarnwick.Bosses.Missiles;
 
 namespace Stalwen.Game.Tests.Bosses;
 

@@ -3,10 +3,15 @@ using System.Numerics;
 using Stalwen.Engine.Mathematics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Cameras;
 using Tarnwick.Bosses;
+using Tarnwick.Bosses.Actions;
+using Tarnwick.Bosses.Core;
+using Tarnwick.Bosses.Minions;
+using Tarnwick.Bosses.Missiles;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Run.Enemies;
 using Tarnwick.Run.Launcher;
-using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.Bosses;
 

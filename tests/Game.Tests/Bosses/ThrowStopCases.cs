@@ -1,5 +1,9 @@
 using System.Numerics;
 using Tarnwick.Bosses;
+using Tarnwick.Bosses.Actions;
+using Tarnwick.Bosses.Core;
+using Tarnwick.Bosses.Minions;
+using Tarnwick.Bosses.States;
 
 namespace Stalwen.Game.Tests.Bosses;
 

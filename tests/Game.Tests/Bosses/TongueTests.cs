@@ -1,5 +1,8 @@
 using System.Numerics;
 using Tarnwick.Bosses;
+using Tarnwick.Bosses.Core;
+using Tarnwick.Bosses.States;
+using Tarnwick.Bosses.Tongues;
 
 namespace Stalwen.Game.Tests.Bosses;
 

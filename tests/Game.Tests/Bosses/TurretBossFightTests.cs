@@ -2,9 +2,12 @@ using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Renderers;
 using Tarnwick.Bosses;
+using Tarnwick.Bosses.Core;
 using Tarnwick.ClassSkills;
-using Tarnwick.Variables;
+using Tarnwick.ClassSkills.Inventor;
+using Tarnwick.Framework.Variables;
 
 namespace Stalwen.Game.Tests.Bosses;
 

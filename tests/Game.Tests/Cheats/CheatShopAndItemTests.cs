@@ -2,11 +2,15 @@
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Platform;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Typography;
+using Stalwen.Engine.UI.Widgets;
 using Stalwen.Game.Tests.Heroes.Equipments;
 using Tarnwick.Cheats;
 using Tarnwick.Heroes.Equipments;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Shop;
+using Tarnwick.Shop.Growth;
 
 namespace Stalwen.Game.Tests.Cheats;
 

@@ -1,11 +1,16 @@
 #if DEBUG
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Typography;
 using Tarnwick.Cheats;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.Classes;
 using Tarnwick.RunScreens.SkillChoice;
 using Tarnwick.RunScreens.Slots;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Board;
+using Tarnwick.Skills.Core;
+using Tarnwick.Skills.Host;
 
 namespace Stalwen.Game.Tests.Cheats;
 

@@ -1,6 +1,8 @@
 #if DEBUG
 using Tarnwick.Cheats;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Board;
+using Tarnwick.Skills.Core;
 
 namespace Stalwen.Game.Tests.Cheats;
 

@@ -1,12 +1,16 @@
 #if DEBUG
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Core;
 using Tarnwick.Cheats;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Run.Players;
 using Tarnwick.RunScreens.Views;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Board;
+using Tarnwick.Skills.Core;
 
 namespace Stalwen.Game.Tests.Cheats;
 

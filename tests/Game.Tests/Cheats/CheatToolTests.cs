@@ -4,11 +4,13 @@ using Stalwen.Engine.Objects;
 using Stalwen.Engine.Platform;
 using Stalwen.Engine.UI;
 using Tarnwick.Cheats;
-using Tarnwick.DataStorage;
-using Tarnwick.Events;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.Classes;
 using Tarnwick.Run.Chapters;
-using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.Cheats;
 

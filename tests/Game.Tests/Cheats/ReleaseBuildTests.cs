@@ -49,7 +49,7 @@ public sealed class ReleaseBuildTests
     [Fact]
     public void The_release_assemblies_hold_none_of_the_cheat_panel()
     {
-        var game = typeof(Tarnwick.Core.BaseMono).Assembly.GetTypes();
+        var game = typeof(Tarnwick.Framework.Core.BaseMono).Assembly.GetTypes();
         var content = typeof(Stalwen.Content.Scenes.FlowAssets).Assembly.GetTypes();
 
         Assert.DoesNotContain(game, t => t.Namespace == CheatNamespace);

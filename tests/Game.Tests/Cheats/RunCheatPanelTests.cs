@@ -1,6 +1,8 @@
 #if DEBUG
 using Stalwen.Content.Scenes.GameScene;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Typography;
+using Stalwen.Engine.UI.Widgets;
 using Stalwen.Game.Tests.Support;
 using Tarnwick.Cheats;
 using Tarnwick.Run.Players;

@@ -3,11 +3,13 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Game.Tests.Run.Characters;
-using Tarnwick.Core;
-using Tarnwick.ObjectPooling;
-using Tarnwick.Run.Characters;
 using Tarnwick.Combat.Damage;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.ObjectPooling;
+using Tarnwick.Run.Characters;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Core;
+using Tarnwick.Skills.Host;
 
 namespace Stalwen.Game.Tests.ClassSkills;
 

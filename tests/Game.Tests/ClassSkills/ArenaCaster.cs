@@ -2,6 +2,7 @@ using System.Numerics;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Run.Players;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Ultimate;
 
 namespace Stalwen.Game.Tests.ClassSkills;
 

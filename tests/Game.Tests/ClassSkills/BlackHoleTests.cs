@@ -2,8 +2,10 @@ using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
 using Tarnwick.ClassSkills;
+using Tarnwick.ClassSkills.BlackHoles;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Casting;
 
 namespace Stalwen.Game.Tests.ClassSkills;
 

@@ -2,7 +2,9 @@ using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Effects;
 using Tarnwick.ClassSkills;
+using Tarnwick.ClassSkills.Boulder;
 
 namespace Stalwen.Game.Tests.ClassSkills;
 

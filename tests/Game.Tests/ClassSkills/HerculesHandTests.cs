@@ -2,6 +2,7 @@ using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
 using Tarnwick.ClassSkills;
+using Tarnwick.ClassSkills.Hercules;
 using Tarnwick.Combat.Stats;
 
 namespace Stalwen.Game.Tests.ClassSkills;

@@ -2,9 +2,14 @@ using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
 using Tarnwick.ClassSkills;
+using Tarnwick.ClassSkills.Axe;
+using Tarnwick.ClassSkills.Sword;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Core;
 using Tarnwick.Skills.HeroSkills;
+using Tarnwick.Skills.HeroSkills.Axes;
+using Tarnwick.Skills.HeroSkills.Missiles;
 
 namespace Stalwen.Game.Tests.ClassSkills;
 

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Stalwen.Engine.Physics.Colliders;
 using Tarnwick.ClassSkills;
+using Tarnwick.ClassSkills.Ninja;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Casting;
 
 namespace Stalwen.Game.Tests.ClassSkills;
 

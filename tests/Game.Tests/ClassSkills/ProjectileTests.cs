@@ -2,7 +2,10 @@ using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
 using Tarnwick.ClassSkills;
+using Tarnwick.ClassSkills.Ninja;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Casting;
+using Tarnwick.Skills.Core;
 
 namespace Stalwen.Game.Tests.ClassSkills;
 

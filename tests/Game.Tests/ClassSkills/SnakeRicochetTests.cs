@@ -2,9 +2,11 @@ using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Cameras;
 using Tarnwick.ClassSkills;
+using Tarnwick.ClassSkills.Snake;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Run.Characters;
-using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.ClassSkills;
 

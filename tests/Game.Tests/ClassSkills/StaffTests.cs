@@ -1,7 +1,8 @@
 using System.Numerics;
 using Stalwen.Engine.Physics.Colliders;
 using Tarnwick.ClassSkills;
-using Tarnwick.Events;
+using Tarnwick.ClassSkills.Wukong;
+using Tarnwick.Framework.Events;
 
 namespace Stalwen.Game.Tests.ClassSkills;
 

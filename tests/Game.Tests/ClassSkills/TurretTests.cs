@@ -2,8 +2,10 @@ using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Renderers;
 using Tarnwick.ClassSkills;
-using Tarnwick.Variables;
+using Tarnwick.ClassSkills.Inventor;
+using Tarnwick.Framework.Variables;
 
 namespace Stalwen.Game.Tests.ClassSkills;
 
@@ -215,7 +217,7 @@ public class TurretTests
         var bullet = _a.Pools.Spawn(_bullet, null, true);
         bullet.Transform.Position = new Vector3(0f, 1f, 0f);
         bullet.Transform.Rotation = Quaternion.Identity;
-        bullet.Setup(_a.Hero, new Tarnwick.Skills.ProjectileDto(null, aliveTime, 20f, 7f, 0f, 1f, 0f), ricochet);
+        bullet.Setup(_a.Hero, new Tarnwick.Skills.Casting.ProjectileDto(null, aliveTime, 20f, 7f, 0f, 1f, 0f), ricochet);
         return bullet;
     }
 

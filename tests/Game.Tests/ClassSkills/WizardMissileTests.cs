@@ -2,8 +2,11 @@ using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Effects;
 using Tarnwick.ClassSkills;
+using Tarnwick.ClassSkills.Wizard;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Casting;
 
 namespace Stalwen.Game.Tests.ClassSkills;
 

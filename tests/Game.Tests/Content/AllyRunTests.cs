@@ -2,10 +2,12 @@ using Stalwen.Content.Scenes.GameScene;
 using Stalwen.Content.Skills;
 using Stalwen.Game.Tests.Support;
 using Tarnwick.Bosses.Allies;
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.DataStorage;
 using Tarnwick.Run.Players;
 using Tarnwick.RunScene;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Board;
+using Tarnwick.Skills.Core;
 
 namespace Stalwen.Game.Tests.Content;
 
@@ -76,7 +78,7 @@ public sealed class AllyRunTests : IDisposable
         }
     }
 
-    private static IEnumerable<Tarnwick.Bosses.Boss> Allies(Skill level) => level switch
+    private static IEnumerable<Tarnwick.Bosses.Core.Boss> Allies(Skill level) => level switch
     {
         SkillGolemSummon golem => [golem.golemPrefab!],
         SkillVoliobear bear => [bear.voliobearPrefab!],
@@ -85,7 +87,7 @@ public sealed class AllyRunTests : IDisposable
     };
 
     /// <summary>The animation an action plays and the event it waits for in it (none: any event).</summary>
-    private static (string Anim, string? Cue)? Cue(Tarnwick.Bosses.BossAction action) => action switch
+    private static (string Anim, string? Cue)? Cue(Tarnwick.Bosses.Actions.BossAction action) => action switch
     {
         SkillGolemTauntEnemy taunt => (taunt.slamAnim, taunt.slamEventName),
         ChimeraAttackAction slam => (slam.slamAnim, slam.hitEventName),

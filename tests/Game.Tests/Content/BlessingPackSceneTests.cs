@@ -1,14 +1,16 @@
 using Stalwen.Content.Shop;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Dialogs;
+using Stalwen.Engine.UI.Widgets;
 using Stalwen.Game.Tests.Support;
 using Stalwen.Services.Settings;
-using Tarnwick.DataStorage;
-using Tarnwick.DataType;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.SceneFlow;
 using Tarnwick.HeroPacks.Blessing;
 using Tarnwick.Home.Popups;
 using Tarnwick.Home.Tabs;
-using Tarnwick.SceneFlow;
 
 namespace Stalwen.Game.Tests.Content;
 
@@ -103,7 +105,7 @@ public sealed class BlessingPackSceneTests : IDisposable
 
         // The Wukong starter pack, bought, leaves the start-up offer to the blessing pack.
         // Its two starter pack offers on closing are used up, so closing leads where these tests look.
-        GameData.Set("starter_pack_wukong" + Tarnwick.Shop.ProductData.PurchasedSuffix, true);
+        GameData.Set("starter_pack_wukong" + Tarnwick.Shop.Catalogue.ProductData.PurchasedSuffix, true);
         GameData.Set(ValkyriePackPopup.StarterCountKey, 0);
         var world = _setup.StartGame(3, ServiceSettings.FromValues(new Dictionary<string, string> { [SettingKeys.BillingReceiptKey] = "blessing-scene-receipts" }));
         Assert.True(_setup.Frames.StepUntil(() => world.Scenes.ActiveScene.Name == SceneNames.Home, 60 * 5), "home opened");

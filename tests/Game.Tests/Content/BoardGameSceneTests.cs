@@ -2,11 +2,14 @@ using System.Globalization;
 using Stalwen.Content.Screens;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Widgets;
 using Stalwen.Game.Tests.Support;
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Utils;
 using Tarnwick.Home.Tabs;
 using Tarnwick.LimitedEvents.BoardGame;
-using Tarnwick.Utils;
+using Tarnwick.LimitedEvents.BoardGame.Board;
+using Tarnwick.LimitedEvents.BoardGame.Screens;
 
 namespace Stalwen.Game.Tests.Content;
 
@@ -34,7 +37,7 @@ public sealed class BoardGameSceneTests : IDisposable
         File.WriteAllText(Path.Combine(folder.Path, Stalwen.Services.RemoteConfig.LocalRemoteConfig.FileName), $"{{\"event_cycle_start_date\": \"{start}\"}}");
         using var services = Stalwen.Services.Hosting.LocalServices.Start(folder.Path);
         NoelPopup? popup = null;
-        var entry = new ScreenEntry("board-game-play", "test", Tarnwick.SceneFlow.SceneNames.Home, stage =>
+        var entry = new ScreenEntry("board-game-play", "test", Tarnwick.Framework.SceneFlow.SceneNames.Home, stage =>
         {
             if (stage.Home is not { } home || stage.Find<NoelButton>() is not { Shown: true } button)
             {

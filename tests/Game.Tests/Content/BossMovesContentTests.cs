@@ -7,8 +7,8 @@ using Stalwen.Engine.Navigation;
 using Stalwen.Engine.Objects;
 using Stalwen.Game.Tests.Support;
 using Tarnwick.Bosses;
-using Tarnwick.Core;
-using Tarnwick.ObjectPooling;
+using Tarnwick.Bosses.Core;
+using Tarnwick.Framework.ObjectPooling;
 using Tarnwick.Run.Players;
 
 namespace Stalwen.Game.Tests.Content;
@@ -39,7 +39,7 @@ public sealed class BossMovesContentTests : IDisposable
         var (template, stat) = content.BossTemplate(kind);
 
         // A boss off screen holds some attacks back; the view takes in the whole field it fights on.
-        var eye = new GameObject("camera").AddComponent<Stalwen.Engine.Rendering.Camera>();
+        var eye = new GameObject("camera").AddComponent<Stalwen.Engine.Rendering.Cameras.Camera>();
         eye.OrthographicSize = 80f;
         eye.LookDownAt(Vector3.Zero, 90f);
         template.Transform.Position = new Vector3(9f, 0f, 0f);

@@ -3,8 +3,8 @@ using Stalwen.Content.Wiring;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Navigation;
 using Stalwen.Engine.Objects;
-using Tarnwick.Core;
-using Tarnwick.ObjectPooling;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.ObjectPooling;
 using Tarnwick.Run.Players;
 
 namespace Stalwen.Game.Tests.Content;

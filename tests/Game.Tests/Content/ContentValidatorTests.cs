@@ -5,6 +5,7 @@ using Stalwen.Content.Enemies;
 using Stalwen.Content.Heroes;
 using Stalwen.Content.Validation;
 using Tarnwick.Run.Chapters;
+using Tarnwick.Run.Chapters.Timeline;
 
 namespace Stalwen.Game.Tests.Content;
 

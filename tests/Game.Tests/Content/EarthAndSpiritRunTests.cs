@@ -1,10 +1,12 @@
 using Stalwen.Content.Scenes.GameScene;
 using Stalwen.Content.Skills;
 using Stalwen.Game.Tests.Support;
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.DataStorage;
 using Tarnwick.Run.Players;
 using Tarnwick.RunScene;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Board;
+using Tarnwick.Skills.Core;
 
 namespace Stalwen.Game.Tests.Content;
 

@@ -5,9 +5,8 @@ using Stalwen.Content.Wiring;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Navigation;
 using Stalwen.Engine.Objects;
-using Tarnwick.Core;
 using Stalwen.Game.Tests.Support;
-using Tarnwick.ObjectPooling;
+using Tarnwick.Framework.ObjectPooling;
 using Tarnwick.Run.Enemies;
 using Tarnwick.Run.Players;
 

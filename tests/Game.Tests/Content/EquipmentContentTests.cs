@@ -4,10 +4,15 @@ using Stalwen.Content.Equipment;
 using Stalwen.Content.Validation;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.DataStorage;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.Classes;
 using Tarnwick.Heroes.Equipments;
+using Tarnwick.Heroes.Equipments.Skills;
+using Tarnwick.Heroes.Equipments.TierAttributes;
+using Tarnwick.Heroes.Stats;
 using Tarnwick.Run.Chapters;
+using Tarnwick.Run.Chapters.Timeline;
 using Tarnwick.Run.Players;
 
 namespace Stalwen.Game.Tests.Content;
@@ -177,8 +182,8 @@ public sealed class EquipmentContentTests : IDisposable
     {
         _ = new World(4);
         var (selected, stats) = Hero(hp: 150f, attack: 20f);
-        var begin = new Tarnwick.Events.Event();
-        var end = new Tarnwick.Events.Event();
+        var begin = new Tarnwick.Framework.Events.Event();
+        var end = new Tarnwick.Framework.Events.Event();
         var equipment = HeroEquipment.Build(null, null, new EquipmentRunSignals(begin, end, null, null, null, null));
         var rebuild = new HeroStats { playerStat = new SelectedHeroStats(selected, equipment), equipment = equipment.Inventory };
         rebuild.Recompute(selected.Value);

@@ -3,10 +3,12 @@ using Stalwen.Content.Skills;
 using Stalwen.Game.Tests.Support;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Combat.Stats;
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.DataStorage;
 using Tarnwick.Run.Players;
 using Tarnwick.RunScene;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Board;
+using Tarnwick.Skills.Ultimate;
 
 namespace Stalwen.Game.Tests.Content;
 

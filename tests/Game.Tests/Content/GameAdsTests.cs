@@ -1,8 +1,9 @@
 using Stalwen.Content.Scenes;
 using Stalwen.Engine.Loop;
-using Stalwen.Services.Settings;
 using Stalwen.Game.Tests.Support;
-using Tarnwick.Events;
+using Stalwen.Services.Settings;
+using Tarnwick.Framework.Events.Payloads;
+using Tarnwick.Framework.Events.Typed;
 
 namespace Stalwen.Game.Tests.Content;
 
@@ -25,8 +26,8 @@ public sealed class GameAdsTests : IDisposable
     private GameAdsTests(string fillRate, string mediation = "sdk")
     {
         // Ads are asked for only once the privacy terms are accepted.
-        Tarnwick.DataStorage.GameData.Set(Tarnwick.Core.Launcher.IsUserAgreePrivacyKey, true);
-        Tarnwick.DataStorage.GameData.Save();
+        Tarnwick.Framework.DataStorage.GameData.Set(Tarnwick.Framework.Core.FirstSceneLauncher.Launcher.IsUserAgreePrivacyKey, true);
+        Tarnwick.Framework.DataStorage.GameData.Save();
         _world = _setup.StartGame(3, ServiceSettings.FromValues(new Dictionary<string, string>
         {
             [SettingKeys.AdsLatencyMs] = "0",

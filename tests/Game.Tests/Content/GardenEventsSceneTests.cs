@@ -2,13 +2,17 @@ using System.Globalization;
 using Stalwen.Content.Screens;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Widgets;
 using Stalwen.Game.Tests.Support;
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Utils;
 using Tarnwick.Home.Tabs;
 using Tarnwick.LimitedEvents.GachaEgg;
+using Tarnwick.LimitedEvents.GachaEgg.Screens;
 using Tarnwick.LimitedEvents.Kit;
 using Tarnwick.LimitedEvents.WaterTree;
-using Tarnwick.Utils;
+using Tarnwick.LimitedEvents.WaterTree.Data;
+using Tarnwick.LimitedEvents.WaterTree.Screens;
 
 namespace Stalwen.Game.Tests.Content;
 
@@ -80,7 +84,7 @@ public sealed class GardenEventsSceneTests : IDisposable
 
     private (World World, TPopup Popup) Open<TButton, TPopup>(int week)
         where TButton : CycleEventButton
-        where TPopup : Tarnwick.UI.BasePopup
+        where TPopup : Tarnwick.Framework.UI.Popups.BasePopup
     {
         GameData.Clear();
         var world = new World(7);
@@ -89,7 +93,7 @@ public sealed class GardenEventsSceneTests : IDisposable
         var services = Stalwen.Services.Hosting.LocalServices.Start(_folder.Path);
         _services = services;
         TPopup? popup = null;
-        var entry = new ScreenEntry("garden-event-play", "test", Tarnwick.SceneFlow.SceneNames.Home, stage =>
+        var entry = new ScreenEntry("garden-event-play", "test", Tarnwick.Framework.SceneFlow.SceneNames.Home, stage =>
         {
             if (stage.Home is not { } home || stage.Find<TButton>() is not { Shown: true } button)
             {

@@ -3,6 +3,7 @@ using Stalwen.Content.Modes;
 using Stalwen.Content.Validation;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Run.Chapters;
+using Tarnwick.Run.Chapters.Timeline;
 
 namespace Stalwen.Game.Tests.Content;
 

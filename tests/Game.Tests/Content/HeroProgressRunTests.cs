@@ -1,8 +1,10 @@
 using Stalwen.Content.Heroes;
 using Stalwen.Content.Scenes.GameScene;
 using Stalwen.Game.Tests.Support;
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.DataStorage;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.ArtifactCollection;
+using Tarnwick.Heroes.Classes;
 using Tarnwick.RunScene;
 
 namespace Stalwen.Game.Tests.Content;

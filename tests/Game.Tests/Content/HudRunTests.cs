@@ -1,10 +1,11 @@
 using Stalwen.Content.Scenes.GameScene;
 using Stalwen.Game.Tests.Support;
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.DataStorage;
 using Tarnwick.Run.Drops;
 using Tarnwick.Run.Launcher;
 using Tarnwick.RunScene;
 using Tarnwick.RunScreens.Hud;
+using Tarnwick.RunScreens.Hud.Boss;
 using Tarnwick.RunScreens.InGameRewards;
 using Tarnwick.RunScreens.LuckySpin;
 
@@ -86,7 +87,7 @@ public sealed class HudRunTests : IDisposable
         Step(2);
         Assert.False(button.overlay.ActiveSelf);
         Assert.False(button.msgTutorial.ActiveSelf);
-        Assert.True(_setup.Frames.StepUntil(() => run.Hero.Value!.Ultimate is Tarnwick.Skills.UltimateSkill { Using: true }, 60 * 5), "the press fired the ultimate");
+        Assert.True(_setup.Frames.StepUntil(() => run.Hero.Value!.Ultimate is Tarnwick.Skills.Ultimate.UltimateSkill { Using: true }, 60 * 5), "the press fired the ultimate");
         Assert.True(Stalwen.Engine.Loop.Time.TimeScale > 0f, "the run plays on after the transformation");
         Assert.False(button.TutorialShowing);
         Assert.False(GameData.Get(UltimateButton.ButtonId + UltimateButton.FirstShowSuffix, true));
@@ -103,7 +104,7 @@ public sealed class HudRunTests : IDisposable
         var hero = run.Hero.Value!;
         Assert.True(gauge.GameObject.ActiveInHierarchy, "the spin HUD shows the gauge");
         Assert.Equal((false, SpinTransformCooldownUI.IdleAlpha), (gauge.useTime!.GameObject.ActiveSelf, gauge.icon!.Color.A));
-        Assert.Same((hero.Ultimate as Tarnwick.Skills.UltimateSkill)!.icon, gauge.icon.Sprite);
+        Assert.Same((hero.Ultimate as Tarnwick.Skills.Ultimate.UltimateSkill)!.icon, gauge.icon.Sprite);
 
         var ring = gauge.spinSkill!;
         Assert.True(ring.Activated, "the gauge follows the ring the run armed the hero with");
@@ -135,7 +136,7 @@ public sealed class HudRunTests : IDisposable
         Assert.Equal(Stalwen.Content.Modes.SpinTable.BossStep, run.BossTime.Value);
         var left = run.BossTime.Value - run.Clock.Value;
         // The countdown may have read the clock a frame before the spawner moved it on.
-        Assert.Contains(countdown.text!.Value, new[] { left, left + 0.1f }.Select(t => Tarnwick.Utils.TimeUtils.FormatTimeSpan(t)));
+        Assert.Contains(countdown.text!.Value, new[] { left, left + 0.1f }.Select(t => Tarnwick.Framework.Utils.TimeUtils.FormatTimeSpan(t)));
         Assert.NotEqual("00:00", countdown.text.Value);
         world.Quit();
     }

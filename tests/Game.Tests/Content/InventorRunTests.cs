@@ -3,11 +3,12 @@ using Stalwen.Content.Skills;
 using Stalwen.Engine.Loop;
 using Stalwen.Game.Tests.Support;
 using Tarnwick.ClassSkills;
-using Tarnwick.DataStorage;
-using Tarnwick.RunScene;
+using Tarnwick.ClassSkills.Inventor;
+using Tarnwick.Framework.DataStorage;
 using Tarnwick.Run.Players;
-using Tarnwick.SceneFlow;
+using Tarnwick.RunScene;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Board;
 
 namespace Stalwen.Game.Tests.Content;
 

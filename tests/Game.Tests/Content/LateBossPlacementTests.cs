@@ -3,6 +3,11 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Game.Tests.Support;
 using Tarnwick.Bosses;
+using Tarnwick.Bosses.Actions;
+using Tarnwick.Bosses.Beams;
+using Tarnwick.Bosses.Core;
+using Tarnwick.Bosses.States;
+using Tarnwick.Bosses.Traps;
 using Tarnwick.Combat.Weapons;
 using Tarnwick.Run.Fences;
 
@@ -103,7 +108,7 @@ public sealed class LateBossPlacementTests : IDisposable
     {
         var run = new ContentRun(11);
         var (template, stat) = run.Content.BossTemplate(kind);
-        var eye = new GameObject("camera").AddComponent<Stalwen.Engine.Rendering.Camera>();
+        var eye = new GameObject("camera").AddComponent<Stalwen.Engine.Rendering.Cameras.Camera>();
         eye.OrthographicSize = 80f;
         eye.LookDownAt(Vector3.Zero, 90f);
         template.Transform.Position = Vector3.Zero;

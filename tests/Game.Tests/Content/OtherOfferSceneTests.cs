@@ -3,16 +3,19 @@ using Stalwen.Content.Shop;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Dialogs;
+using Stalwen.Engine.UI.Widgets;
 using Stalwen.Game.Tests.Support;
 using Stalwen.Services.Settings;
-using Tarnwick.DataStorage;
-using Tarnwick.DataType;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.SceneFlow;
+using Tarnwick.Framework.UI.Popups;
 using Tarnwick.HeroPacks.Pieces;
 using Tarnwick.Home.Popups;
 using Tarnwick.LimitedEvents.Bundle;
-using Tarnwick.SceneFlow;
 using Tarnwick.Shop.FirstPurchase;
-using Tarnwick.UI;
 
 namespace Stalwen.Game.Tests.Content;
 
@@ -41,7 +44,7 @@ public sealed class OtherOfferSceneTests : IDisposable
         Assert.True(popup.shopButton!.ActiveSelf);
         popup.OnClickShop();
         _setup.Frames.Step(30);
-        Assert.True(GameSceneTestSetup.Find<Tarnwick.Shop.TabShop>(world).GameObject.ActiveInHierarchy);
+        Assert.True(GameSceneTestSetup.Find<Tarnwick.Shop.Tabs.TabShop>(world).GameObject.ActiveInHierarchy);
         GameSceneTestSetup.Find<Tarnwick.Home.Tabs.TabController>(world).TabButtons[Tarnwick.Home.Tabs.TabController.FightTabIndex].OnClicked();
         _setup.Frames.Step(30);
         var bundleNoti = GameSceneTestSetup.Find<Tarnwick.Home.Widgets.EventBadge>(world);

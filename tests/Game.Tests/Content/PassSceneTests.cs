@@ -1,12 +1,16 @@
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Dialogs;
+using Stalwen.Engine.UI.Widgets;
 using Stalwen.Game.Tests.Support;
 using Stalwen.Services.Settings;
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.SceneFlow;
 using Tarnwick.Home.Popups;
 using Tarnwick.Home.Tabs;
 using Tarnwick.LimitedEvents.Passes;
-using Tarnwick.SceneFlow;
+using Tarnwick.LimitedEvents.Passes.Screens;
+using Tarnwick.LimitedEvents.Passes.Season;
 
 namespace Stalwen.Game.Tests.Content;
 

@@ -2,15 +2,24 @@ using Stalwen.Content.Shop;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Dialogs;
+using Stalwen.Engine.UI.Widgets;
 using Stalwen.Game.Tests.Support;
 using Stalwen.Services.Settings;
-using Tarnwick.DataStorage;
-using Tarnwick.Heroes.Rewards;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.SceneFlow;
 using Tarnwick.HeroPacks.Blessing;
+using Tarnwick.Heroes.Rewards;
 using Tarnwick.Home.Popups;
 using Tarnwick.Home.Tabs;
-using Tarnwick.SceneFlow;
 using Tarnwick.Shop;
+using Tarnwick.Shop.Bundles;
+using Tarnwick.Shop.Catalogue;
+using Tarnwick.Shop.Growth;
+using Tarnwick.Shop.Purchasing;
+using Tarnwick.Shop.TopUp;
+using Tarnwick.Shop.Vip;
+using Tarnwick.Shop.Widgets;
 
 namespace Stalwen.Game.Tests.Content;
 

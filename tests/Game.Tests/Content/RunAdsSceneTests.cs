@@ -2,21 +2,22 @@ using Stalwen.Content.Scenes;
 using Stalwen.Content.Scenes.GameScene;
 using Stalwen.Content.Scenes.GameScene.Screens;
 using Stalwen.Engine.Loop;
-using Stalwen.Services.Settings;
 using Stalwen.Game.Tests.Support;
-using Tarnwick.DataStorage;
+using Stalwen.Services.Settings;
+using Tarnwick.Combat.Damage;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.SceneFlow;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.AccountLevel;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Online;
 using Tarnwick.Playthroughs;
-using Tarnwick.Combat.Damage;
+using Tarnwick.RunScene;
 using Tarnwick.RunScreens.Defeat;
 using Tarnwick.RunScreens.Hud;
 using Tarnwick.RunScreens.Revive;
 using Tarnwick.RunScreens.SkillChoice;
 using Tarnwick.RunScreens.Victory;
-using Tarnwick.RunScene;
-using Tarnwick.SceneFlow;
 
 namespace Stalwen.Game.Tests.Content;
 

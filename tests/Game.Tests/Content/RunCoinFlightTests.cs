@@ -1,8 +1,8 @@
 using Stalwen.Engine.Objects;
 using Stalwen.Game.Tests.Support;
+using Tarnwick.Framework.UI.FlyCoin;
 using Tarnwick.Run.Drops;
 using Tarnwick.RunScene;
-using Tarnwick.UI;
 
 namespace Stalwen.Game.Tests.Content;
 
@@ -47,7 +47,7 @@ public sealed class RunCoinFlightTests : IDisposable
         Assert.Equal(before + 10.0, gold.Value.Value, 3);
     }
 
-    private (Tarnwick.Run.Players.Player Hero, FlyCoinTarget Counter, Tarnwick.Variables.ShortDoubleVariable Gold) StartRun()
+    private (Tarnwick.Run.Players.Player Hero, FlyCoinTarget Counter, Tarnwick.Framework.Variables.ShortDoubleVariable Gold) StartRun()
     {
         var world = _setup.OpenRun(6);
         Assert.True(_setup.Frames.StepUntil(() => RunLog.For(world).Screens?.player?.Value != null, 120), "the hero is on the field");

@@ -1,9 +1,9 @@
-using Stalwen.Content.Scenes.GameScene;
 using System.Numerics;
+using Stalwen.Content.Scenes.GameScene;
 using Stalwen.Engine.Hosting;
 using Stalwen.Engine.Input;
 using Stalwen.Game.Tests.Support;
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.DataStorage;
 using Tarnwick.RunScene;
 
 namespace Stalwen.Game.Tests.Content;
@@ -102,7 +102,7 @@ public sealed class RunSceneControlsTests : IDisposable
 
         Assert.Equal(clock, run.Clock.Value);
         Assert.True(_setup.World.IsPaused);
-        var saved = new Tarnwick.DataStorage.DataStorage(_setup.Folder, GameData.FileName);
+        var saved = new Tarnwick.Framework.DataStorage.DataStorage(_setup.Folder, GameData.FileName);
         Assert.Equal(7, saved.Get("probe_before_focus_loss", 0));
 
         _input.HasFocus = true;

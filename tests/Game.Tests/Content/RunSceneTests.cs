@@ -1,9 +1,8 @@
 using Stalwen.Content.Scenes.GameScene;
 using Stalwen.Engine.Input;
 using Stalwen.Game.Tests.Support;
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.DataStorage;
 using Tarnwick.RunScene;
-using Tarnwick.SceneFlow;
 
 namespace Stalwen.Game.Tests.Content;
 
@@ -81,7 +80,7 @@ public sealed class RunSceneTests : IDisposable
         var world = _setup.OpenRun(9);
         Step(30);
         var run = (RunAssets)RunLog.For(world).Current!;
-        var camera = Stalwen.Engine.Rendering.Camera.Main!;
+        var camera = Stalwen.Engine.Rendering.Cameras.Camera.Main!;
         var calm = camera.OrthographicSize;
 
         run.BossBegin.Raise();

@@ -1,8 +1,8 @@
 using Stalwen.Content.Scenes;
 using Stalwen.Engine.Loop;
 using Stalwen.Game.Tests.Support;
-using Tarnwick.DataStorage;
-using Tarnwick.SceneFlow;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.SceneFlow;
 
 namespace Stalwen.Game.Tests.Content;
 

@@ -3,14 +3,23 @@ using Stalwen.Content.Shop;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Dialogs;
 using Stalwen.Game.Tests.Support;
 using Stalwen.Services.Settings;
-using Tarnwick.DataStorage;
-using Tarnwick.DataType;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.SceneFlow;
 using Tarnwick.Home.Popups;
 using Tarnwick.Home.Tabs;
-using Tarnwick.SceneFlow;
 using Tarnwick.Shop;
+using Tarnwick.Shop.Chests;
+using Tarnwick.Shop.Daily;
+using Tarnwick.Shop.Energy;
+using Tarnwick.Shop.Equipment;
+using Tarnwick.Shop.Packs;
+using Tarnwick.Shop.Purchasing;
+using Tarnwick.Shop.Tabs;
+using Tarnwick.Shop.Widgets;
 
 namespace Stalwen.Game.Tests.Content;
 

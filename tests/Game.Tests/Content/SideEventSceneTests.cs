@@ -2,15 +2,17 @@ using Stalwen.Content.Scenes;
 using Stalwen.Engine.Hosting;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Widgets;
 using Stalwen.Game.Tests.Support;
 using Stalwen.Services.Settings;
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.SceneFlow;
+using Tarnwick.Framework.UI.Popups;
 using Tarnwick.Home.Popups;
 using Tarnwick.Home.Reminders;
 using Tarnwick.LimitedEvents.Carnival;
 using Tarnwick.LimitedEvents.HeroUp;
-using Tarnwick.SceneFlow;
-using Tarnwick.UI;
 
 namespace Stalwen.Game.Tests.Content;
 
@@ -79,7 +81,7 @@ public sealed class SideEventSceneTests : IDisposable
 
         var reminder = Assert.Single(first, n => n.ChannelId == ReminderIds.NOTI_AFK);
         Assert.Equal(ReminderIds.NOTI_AFK, reminder.Notification.Group);
-        Assert.InRange((reminder.Notification.FireTime - Tarnwick.Utils.TimeUtils.Clock.GetUtcNow()).TotalMinutes, afk.maxAfkMinutes - 2, afk.maxAfkMinutes + 1);
+        Assert.InRange((reminder.Notification.FireTime - Tarnwick.Framework.Utils.TimeUtils.Clock.GetUtcNow()).TotalMinutes, afk.maxAfkMinutes - 2, afk.maxAfkMinutes + 1);
         Assert.All(first.Where(n => n.Notification.Group != null), n => Assert.Equal(n.ChannelId, n.Notification.Group));
         Assert.Equal(first.Select(n => n.ChannelId).Order(), second.Select(n => n.ChannelId).Order());
         Assert.True(GameData.Get(ReminderIds.NOTI_AFK + MobileNotificationManager.FirstTimeDeliverySuffix, false));

@@ -3,13 +3,16 @@ using Stalwen.Content.Skills;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Game.Tests.Support;
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Run.Players;
 using Tarnwick.RunScene;
 using Tarnwick.RunScreens.SkillChoice;
-using Tarnwick.SceneFlow;
-using Tarnwick.Run.Players;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Board;
+using Tarnwick.Skills.Core;
 using Tarnwick.Skills.HeroSkills;
+using Tarnwick.Skills.HeroSkills.Passive;
+using Tarnwick.Skills.HeroSkills.Spears;
 
 namespace Stalwen.Game.Tests.Content;
 

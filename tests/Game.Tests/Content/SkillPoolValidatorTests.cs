@@ -1,6 +1,7 @@
 using Stalwen.Content.Skills;
 using Stalwen.Content.Validation;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Core;
 
 namespace Stalwen.Game.Tests.Content;
 

@@ -3,15 +3,20 @@ using Stalwen.Content.Scenes.GameScene;
 using Stalwen.Content.Screens;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Dialogs;
+using Stalwen.Engine.UI.Widgets;
 using Stalwen.Game.Tests.Support;
 using Tarnwick.Combat.Damage;
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Utils;
 using Tarnwick.Home.Tabs;
 using Tarnwick.LimitedEvents.SpinEndless;
+using Tarnwick.LimitedEvents.SpinEndless.Boards;
+using Tarnwick.LimitedEvents.SpinEndless.Fund.Screens;
+using Tarnwick.LimitedEvents.SpinEndless.Screens;
 using Tarnwick.Run.Launcher;
 using Tarnwick.RunScene;
 using Tarnwick.RunScreens.Revive;
-using Tarnwick.Utils;
 
 namespace Stalwen.Game.Tests.Content;
 
@@ -140,7 +145,7 @@ public sealed class SpinEndlessSceneTests : IDisposable
         var services = Stalwen.Services.Hosting.LocalServices.Start(_folder.Path);
         _services = services;
         SpinEndlessPopup? popup = null;
-        var entry = new ScreenEntry("spin-endless-play", "test", Tarnwick.SceneFlow.SceneNames.Home, stage =>
+        var entry = new ScreenEntry("spin-endless-play", "test", Tarnwick.Framework.SceneFlow.SceneNames.Home, stage =>
         {
             if (stage.Home is not { } home || stage.Find<SpinEndlessButton>() is not { Shown: true } button)
             {

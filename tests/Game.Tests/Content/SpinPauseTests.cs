@@ -6,6 +6,7 @@ using Tarnwick.RunScene;
 using Tarnwick.RunScreens.Hud;
 using Tarnwick.RunScreens.Pause;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Core;
 
 namespace Stalwen.Game.Tests.Content;
 

@@ -2,11 +2,14 @@ using Stalwen.Content.Scenes.GameScene;
 using Stalwen.Content.Skills;
 using Stalwen.Game.Tests.Support;
 using Tarnwick.Bosses;
+using Tarnwick.Bosses.Traps;
 using Tarnwick.ClassSkills;
-using Tarnwick.DataStorage;
+using Tarnwick.ClassSkills.Sword;
+using Tarnwick.Framework.DataStorage;
 using Tarnwick.Run.Players;
 using Tarnwick.RunScene;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Board;
 
 namespace Stalwen.Game.Tests.Content;
 

@@ -1,8 +1,8 @@
 using Stalwen.Engine.Platform;
 using Stalwen.Game.Tests.Support;
 using Stalwen.Services.Settings;
+using Tarnwick.Framework.SceneFlow;
 using Tarnwick.LiveEvents.Mail;
-using Tarnwick.SceneFlow;
 using Tarnwick.Online.SignIn;
 
 namespace Stalwen.Game.Tests.Content;
@@ -32,8 +32,8 @@ public sealed class StartupSignInTests : IDisposable
 
         // A new start of the app over the same save and the same device.
         var earlier = _setup.Services;
-        Tarnwick.DataStorage.GameData.Save();
-        Tarnwick.DataStorage.GameData.Clear();
+        Tarnwick.Framework.DataStorage.GameData.Save();
+        Tarnwick.Framework.DataStorage.GameData.Clear();
         _setup.StartGame(4, ServiceSettings.FromValues(new Dictionary<string, string>()));
         earlier.Dispose();
         var second = _setup.Services!.GameServices.Authentication;

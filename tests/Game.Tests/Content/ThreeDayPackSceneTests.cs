@@ -1,16 +1,18 @@
 using Stalwen.Content.Shop;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Dialogs;
+using Stalwen.Engine.UI.Widgets;
 using Stalwen.Game.Tests.Support;
 using Stalwen.Services.Settings;
-using Tarnwick.DataStorage;
-using Tarnwick.DataType;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.SceneFlow;
 using Tarnwick.HeroPacks.FollowUp;
 using Tarnwick.HeroPacks.Starter;
 using Tarnwick.HeroPacks.ThreeDay;
 using Tarnwick.Home.Popups;
 using Tarnwick.Home.Tabs;
-using Tarnwick.SceneFlow;
 
 namespace Stalwen.Game.Tests.Content;
 

@@ -7,7 +7,7 @@ using Stalwen.Engine.Input;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Platform;
 using Stalwen.Game.Tests.Support;
-using Tarnwick.SceneFlow;
+using Tarnwick.Framework.SceneFlow;
 
 namespace Stalwen.Game.Tests.Content;
 

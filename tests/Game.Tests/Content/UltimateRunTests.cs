@@ -7,6 +7,7 @@ using Tarnwick.Run.Players;
 using Tarnwick.RunScene;
 using Tarnwick.RunScreens.Hud;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Ultimate;
 
 namespace Stalwen.Game.Tests.Content;
 
@@ -44,7 +45,7 @@ public sealed class UltimateRunTests : IDisposable
     {
         var run = new ContentRun(5);
         var frames = new Stepper(run.World, TestFrame.Exact);
-        var monkeys = (Tarnwick.Bosses.UltimateThousandMonkeys)run.Content.Classes["wukong"].template!.GetComponent<Player>()!.ultimate!;
+        var monkeys = (Tarnwick.Bosses.Summons.UltimateThousandMonkeys)run.Content.Classes["wukong"].template!.GetComponent<Player>()!.ultimate!;
         monkeys.Initialize();
         monkeys.Activate(run.Hero);
         monkeys.DoUse();

@@ -4,12 +4,14 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Platform;
 using Stalwen.Game.Tests.Support;
-using Tarnwick.Events;
-using Tarnwick.Run.Chapters;
 using Tarnwick.CutScene;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.SceneFlow;
 using Tarnwick.Modes.Spin;
+using Tarnwick.Modes.Spin.Timeline;
+using Tarnwick.Run.Chapters;
+using Tarnwick.Run.Chapters.Timeline;
 using Tarnwick.Run.Enemies;
-using Tarnwick.SceneFlow;
 
 namespace Stalwen.Game.Tests.CutScene;
 

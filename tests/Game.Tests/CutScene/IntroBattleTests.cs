@@ -1,14 +1,14 @@
 using Stalwen.Content.Scenes;
 using Stalwen.Engine.Hosting;
 using Stalwen.Engine.Loop;
-using Stalwen.Engine.Platform;
 using Stalwen.Engine.Objects;
-using Tarnwick.Core;
+using Stalwen.Engine.Platform;
 using Stalwen.Game.Tests.Support;
-using Tarnwick.DataStorage;
-using Tarnwick.Heroes.Rewards;
 using Tarnwick.CutScene;
-using Tarnwick.SceneFlow;
+using Tarnwick.Framework.Core.FirstSceneLauncher;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.SceneFlow;
+using Tarnwick.Heroes.Rewards;
 using Xunit.Abstractions;
 
 namespace Stalwen.Game.Tests.CutScene;
@@ -35,7 +35,7 @@ public sealed class IntroBattleTests : IDisposable
         using var log = new LogRecorder();
         var world = new World(7);
         var host = new HeadlessHost(world);
-        GameData.Set(Tarnwick.Core.Launcher.IsUserAgreePrivacyKey, true);
+        GameData.Set(Tarnwick.Framework.Core.FirstSceneLauncher.Launcher.IsUserAgreePrivacyKey, true);
         GameScenes.Start(world);
         Assert.True(host.RunUntil(() => Active(world) == SceneNames.CutScene, 60 * 5), "the first start plays the intro");
         var popup = Find<CutSceneProgressPopup>(world);
@@ -72,7 +72,7 @@ public sealed class IntroBattleTests : IDisposable
         var panel = Seconds(host, () => popup.winPopup!.ActiveSelf, 10f);
         var run = Seconds(host, () => Active(world) == SceneNames.Game, 60f);
         _output.WriteLine($"battle began {begin:0.0} s in, boss after {bossCame:0.0} s, won after {fight:0.0} s more, panel {panel:0.0} s, the first run {run:0.0} s later");
-        Assert.Equal(granted, (double)new Tarnwick.Variables.ShortDoubleVariable { id = "gold", isSavable = true }.Value);
+        Assert.Equal(granted, (double)new Tarnwick.Framework.Variables.ShortDoubleVariable { id = "gold", isSavable = true }.Value);
         world.Quit();
 
         var second = new World(8);

@@ -3,8 +3,9 @@ using Stalwen.Engine.Hosting;
 using Stalwen.Engine.Loop;
 using Stalwen.Game.Tests.Support;
 using Tarnwick.CutScene;
-using Tarnwick.SceneFlow;
+using Tarnwick.Framework.SceneFlow;
 using Tarnwick.Skills.HeroSkills;
+using Tarnwick.Skills.HeroSkills.Passive;
 
 namespace Stalwen.Game.Tests.CutScene;
 

@@ -1,17 +1,18 @@
 using Stalwen.Engine.Objects;
 using Stalwen.Game.Tests.Shop;
 using Stalwen.Services.Billing;
-using Tarnwick.DataStorage;
-using Tarnwick.DataType;
-using Tarnwick.Events;
-using Tarnwick.Heroes.Chests;
-using Tarnwick.Heroes.Rewards;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Utils;
+using Tarnwick.Framework.Variables;
 using Tarnwick.HeroPacks;
 using Tarnwick.HeroPacks.Blessing;
+using Tarnwick.Heroes.Chests;
+using Tarnwick.Heroes.Rewards;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Shop;
-using Tarnwick.Utils;
-using Tarnwick.Variables;
+using Tarnwick.Shop.Catalogue;
 
 namespace Stalwen.Game.Tests.HeroPacks;
 

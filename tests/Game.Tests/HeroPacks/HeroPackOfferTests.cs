@@ -1,18 +1,23 @@
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Tweening;
+using Stalwen.Engine.Tweening.Core;
+using Stalwen.Engine.Tweening.Extensions;
 using Stalwen.Game.Tests.Shop;
 using Stalwen.Services.Billing;
-using Tarnwick.DataType;
-using Tarnwick.Events;
-using Tarnwick.Heroes;
-using Tarnwick.Heroes.Rewards;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Variables;
 using Tarnwick.HeroPacks;
 using Tarnwick.HeroPacks.Blessing;
 using Tarnwick.HeroPacks.FollowUp;
 using Tarnwick.HeroPacks.Starter;
+using Tarnwick.Heroes;
+using Tarnwick.Heroes.Classes;
+using Tarnwick.Heroes.Rewards;
 using Tarnwick.LimitedEvents.Kit;
 using Tarnwick.Shop;
-using Tarnwick.Variables;
+using Tarnwick.Shop.Catalogue;
 
 namespace Stalwen.Game.Tests.HeroPacks;
 
@@ -165,7 +170,7 @@ public sealed class HeroPackOfferTests : IDisposable
         const float Frame = 1f / 60f;
         for (var i = 0; i < (int)MathF.Ceiling(seconds / Frame); i++)
         {
-            Stalwen.Engine.Tweening.TweenManager.Current.ManualUpdate(Frame, Frame);
+            Stalwen.Engine.Tweening.Core.TweenManager.Current.ManualUpdate(Frame, Frame);
         }
     }
 

@@ -1,12 +1,13 @@
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.DataType;
-using Tarnwick.Heroes;
-using Tarnwick.Heroes.Chests;
-using Tarnwick.Heroes.Rewards;
+using Tarnwick.Framework.DataType;
 using Tarnwick.HeroPacks;
 using Tarnwick.HeroPacks.ThreeDay;
+using Tarnwick.Heroes;
+using Tarnwick.Heroes.Chests;
+using Tarnwick.Heroes.Classes;
+using Tarnwick.Heroes.Rewards;
 using Tarnwick.LimitedEvents.Kit;
 
 namespace Stalwen.Game.Tests.HeroPacks;

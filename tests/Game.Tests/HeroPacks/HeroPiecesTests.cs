@@ -1,18 +1,23 @@
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Typography;
 using Stalwen.Game.Tests.Heroes.Classes;
 using Stalwen.Game.Tests.Shop;
-using Tarnwick.DataStorage;
-using Tarnwick.Events;
-using Tarnwick.Heroes;
-using Tarnwick.Heroes.Rewards;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Payloads;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.UI.Buttons;
+using Tarnwick.Framework.Utils;
+using Tarnwick.Framework.Variables;
 using Tarnwick.HeroPacks.Pieces;
+using Tarnwick.Heroes;
+using Tarnwick.Heroes.Classes;
+using Tarnwick.Heroes.Rewards;
 using Tarnwick.Home.Widgets;
 using Tarnwick.Shop;
-using Tarnwick.UI;
-using Tarnwick.Utils;
-using Tarnwick.Variables;
+using Tarnwick.Shop.Catalogue;
 
 namespace Stalwen.Game.Tests.HeroPacks;
 
@@ -199,8 +204,8 @@ public sealed class HeroPiecesTests : IDisposable
     public void A_piece_cell_shows_the_picked_heros_piece_only_when_all_its_pieces_fit(int gaps, bool heroIcon)
     {
         var hero = Locked("picked", gaps);
-        hero.pieceIcon = new Stalwen.Engine.Rendering.Picture("picked-piece", 8, 8);
-        var random = new Stalwen.Engine.Rendering.Picture("random-piece", 8, 8);
+        hero.pieceIcon = new Stalwen.Engine.Rendering.Pictures.Picture("picked-piece", 8, 8);
+        var random = new Stalwen.Engine.Rendering.Pictures.Picture("random-piece", 8, 8);
         var product = PieceProduct("pieces_3", 3);
         product.PickingClassId = "picked";
         var cell = ShopFixture.Widget<HeroPieceEventReward>("Cell");

@@ -1,14 +1,14 @@
 using Stalwen.Engine.Objects;
 using Stalwen.Game.Tests.Shop;
 using Stalwen.Services.Billing;
-using Tarnwick.DataType;
-using Tarnwick.Heroes.Rewards;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.Variables;
 using Tarnwick.HeroPacks;
 using Tarnwick.HeroPacks.ThreeDay;
+using Tarnwick.Heroes.Rewards;
 using Tarnwick.LimitedEvents.Kit;
 using Tarnwick.Shop;
-using Tarnwick.Utils;
-using Tarnwick.Variables;
+using Tarnwick.Shop.Catalogue;
 
 namespace Stalwen.Game.Tests.HeroPacks;
 
@@ -235,7 +235,7 @@ public sealed class ThreeDayPackTests : IDisposable
         Assert.True(offers.StarterPackWukongCanPurchase && offers.NewStarterPackCanPurchase);
         wukong.Purchased = fresh.Purchased = true;
         Assert.False(offers.StarterPackWukongCanPurchase || offers.NewStarterPackCanPurchase);
-        var plan = Tarnwick.Home.Tabs.AfterShowPlan.Choose(new Tarnwick.Home.Tabs.AfterShowPlan.Input { PreviousScene = Tarnwick.SceneFlow.SceneNames.Launcher, Offers = offers });
+        var plan = Tarnwick.Home.Tabs.AfterShowPlan.Choose(new Tarnwick.Home.Tabs.AfterShowPlan.Input { PreviousScene = Tarnwick.Framework.SceneFlow.SceneNames.Launcher, Offers = offers });
         Assert.Equal(Tarnwick.Home.Tabs.HomePopupKind.ValkyriePack, Assert.Single(plan).Kind);
     }
 

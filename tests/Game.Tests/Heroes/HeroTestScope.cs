@@ -1,5 +1,5 @@
 using Stalwen.Engine.Loop;
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.DataStorage;
 
 namespace Stalwen.Game.Tests.Heroes;
 

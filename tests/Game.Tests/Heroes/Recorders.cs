@@ -1,5 +1,6 @@
-using Tarnwick.DataType;
-using Tarnwick.Events;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Typed;
 
 namespace Stalwen.Game.Tests.Heroes;
 

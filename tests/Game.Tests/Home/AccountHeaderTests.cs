@@ -1,7 +1,7 @@
 using Stalwen.Content.Scenes;
 using Stalwen.Game.Tests.Support;
-using Tarnwick.DataStorage;
-using Tarnwick.DataType;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.DataType;
 using Tarnwick.Home.Widgets;
 
 namespace Stalwen.Game.Tests.Home;
@@ -40,7 +40,7 @@ public sealed class AccountHeaderTests : IDisposable
     [InlineData("a b c", "abc")]
     public void A_missing_or_blank_name_shows_the_default_and_spaces_are_dropped(string? stored, string shown)
     {
-        var header = new AccountHeader { userName = new Tarnwick.Variables.StringVariable { runtimeValue = stored! } };
+        var header = new AccountHeader { userName = new Tarnwick.Framework.Variables.StringVariable { runtimeValue = stored! } };
 
         Assert.Equal(shown, header.PlayerName);
     }
@@ -53,6 +53,6 @@ public sealed class AccountHeaderTests : IDisposable
         var bar = GameSceneTestSetup.Find<AccountHeader>(world).GameObject;
 
         Assert.Null(bar.Transform.Find("Settings"));
-        Assert.Equal(3, bar.GetComponentsInChildren<Stalwen.Engine.UI.RectTransform>(true).Count(r => r.GameObject.Name == "Plus"));
+        Assert.Equal(3, bar.GetComponentsInChildren<Stalwen.Engine.UI.Core.RectTransform>(true).Count(r => r.GameObject.Name == "Plus"));
     }
 }

@@ -3,13 +3,17 @@ using Stalwen.Engine.Hosting;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Renderers;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Widgets;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.UI.Buttons;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.Classes;
 using Tarnwick.Home.Effects;
 using Tarnwick.Home.Widgets;
 using Tarnwick.Home.Wiring;
-using Tarnwick.UI;
 
 namespace Stalwen.Game.Tests.Home;
 
@@ -77,8 +81,8 @@ public sealed class HomeButtonAndEffectTests
         Assert.Equal("<color=white>3</color>/<color=white>10</color>", counter.countUpgradePieces.Value);
         Assert.Equal(0.3f, counter.progress.FillAmount, 3);
 
-        Tarnwick.DataStorage.GameData.Set(hero.id + Class.EliteSuffix, true);
-        Tarnwick.DataStorage.GameData.Set(hero.id + Class.MasterSuffix, true);
+        Tarnwick.Framework.DataStorage.GameData.Set(hero.id + Class.EliteSuffix, true);
+        Tarnwick.Framework.DataStorage.GameData.Set(hero.id + Class.MasterSuffix, true);
         counter.Setup(hero);
         Assert.Equal(UpgradePiecesCounterButton.MaxText, counter.countUpgradePieces.Value);
         Assert.Equal(1f, counter.progress.FillAmount);

@@ -1,13 +1,13 @@
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Game.Tests.Support;
-using Tarnwick.DataStorage;
-using Tarnwick.DataType;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.UI.FlyCoin;
+using Tarnwick.Framework.Utils;
 using Tarnwick.Home.ChapterChests;
 using Tarnwick.Home.Popups;
 using Tarnwick.Home.Rewards;
-using Tarnwick.UI;
-using Tarnwick.Utils;
 
 namespace Stalwen.Game.Tests.Home;
 

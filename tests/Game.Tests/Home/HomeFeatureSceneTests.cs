@@ -1,14 +1,15 @@
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Widgets;
 using Stalwen.Game.Tests.Support;
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Utils;
 using Tarnwick.Home.ChapterChests;
 using Tarnwick.Home.DailyRewards;
 using Tarnwick.Home.Missions;
 using Tarnwick.Home.Popups;
 using Tarnwick.Home.Rewards;
-using Tarnwick.Utils;
 
 namespace Stalwen.Game.Tests.Home;
 
@@ -62,7 +63,7 @@ public sealed class HomeFeatureSceneTests : IDisposable
         Assert.True(_setup.Frames.StepUntil(() => stack.Current is DailyRewardPopup, 60), "the calendar opened");
         var calendar = (DailyRewardPopup)stack.Current!;
         Assert.True(daily.noti!.ActiveSelf);
-        var gems = GameData.Get("gem", default(Tarnwick.DataType.ShortDouble)).Value;
+        var gems = GameData.Get("gem", default(Tarnwick.Framework.DataType.ShortDouble)).Value;
         calendar.items[0].OnClick();
         Assert.True(_setup.Frames.StepUntil(() => stack.Current is RewardPopup and not ChestRewardPopup, 120), "the calendar's reward showed");
         Assert.Equal(1, calendar.dailyReward!.DayClaimed);
@@ -77,7 +78,7 @@ public sealed class HomeFeatureSceneTests : IDisposable
 
         gift.rippleButton!.OnClick.Invoke();
         Assert.True(_setup.Frames.StepUntil(() => stack.Current is RewardPopup, 60), "the level gift showed");
-        Assert.True(GameData.Get("gem", default(Tarnwick.DataType.ShortDouble)).Value > gems);
+        Assert.True(GameData.Get("gem", default(Tarnwick.Framework.DataType.ShortDouble)).Value > gems);
     }
 
     private static void Press(GameObject button) => button.GetComponentInChildren<Button>(true)!.OnClick.Invoke();

@@ -1,13 +1,14 @@
 using Stalwen.Game.Tests.Support;
 using Stalwen.Services.Settings;
+using Tarnwick.Framework.SceneFlow;
+using Tarnwick.Framework.UI.Buttons;
+using Tarnwick.Framework.UI.Popups;
 using Tarnwick.Home.Cloud;
 using Tarnwick.Home.Mail;
 using Tarnwick.Home.Popups;
 using Tarnwick.Home.Profile;
 using Tarnwick.Home.Settings;
 using Tarnwick.LiveEvents.Mail;
-using Tarnwick.SceneFlow;
-using Tarnwick.UI;
 
 namespace Stalwen.Game.Tests.Home;
 
@@ -40,9 +41,9 @@ public sealed class HomeIdentityDoorsTests : IDisposable
         _setup.Frames.Step(2);
         list.ShownRows.Single().Onclick();
         var detail = Assert.IsType<DetailMessagePopup>(home.Current);
-        var gems = Tarnwick.DataStorage.GameData.Get<Tarnwick.DataType.ShortDouble>("gem").Value;
+        var gems = Tarnwick.Framework.DataStorage.GameData.Get<Tarnwick.Framework.DataType.ShortDouble>("gem").Value;
         detail.Claim();
-        Assert.Equal(gems + 30, Tarnwick.DataStorage.GameData.Get<Tarnwick.DataType.ShortDouble>("gem").Value);
+        Assert.Equal(gems + 30, Tarnwick.Framework.DataStorage.GameData.Get<Tarnwick.Framework.DataType.ShortDouble>("gem").Value);
         Assert.True(_setup.Frames.StepUntil(() => home.Current is not DetailMessagePopup, 120));
 
         while (home.Current is not Tarnwick.Home.Tabs.TabPopup && home.Current is BasePopup top)
@@ -69,14 +70,14 @@ public sealed class HomeIdentityDoorsTests : IDisposable
         Assert.True(_setup.Frames.StepUntil(() => _setup.Services!.GameServices.Authentication.IsSignedIn, 60 * 5), "signed in");
         var cloud = GameSceneTestSetup.Find<CloudStoragePopup>(world).cloudData!;
         var dialog = GameSceneTestSetup.Find<ConfirmActionPopup>(world);
-        Tarnwick.DataStorage.GameData.Set("gem", new Tarnwick.DataType.ShortDouble(321));
+        Tarnwick.Framework.DataStorage.GameData.Set("gem", new Tarnwick.Framework.DataType.ShortDouble(321));
 
         var backup = cloud.BackupData();
         Assert.True(_setup.Frames.StepUntil(() => backup.IsCompleted && dialog.HeaderShown == "BACKUP SUCCESS", 120));
-        Tarnwick.DataStorage.GameData.Set("gem", new Tarnwick.DataType.ShortDouble(5));
+        Tarnwick.Framework.DataStorage.GameData.Set("gem", new Tarnwick.Framework.DataType.ShortDouble(5));
 
         var restore = cloud.RestoreData();
         Assert.True(_setup.Frames.StepUntil(() => restore.IsCompleted && world.Scenes.ActiveScene.Name == SceneNames.Game, 60 * 10), "play restarted in the run scene");
-        Assert.Equal(321, Tarnwick.DataStorage.GameData.Get<Tarnwick.DataType.ShortDouble>("gem").Value);
+        Assert.Equal(321, Tarnwick.Framework.DataStorage.GameData.Get<Tarnwick.Framework.DataType.ShortDouble>("gem").Value);
     }
 }

@@ -3,14 +3,18 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Platform;
 using Stalwen.Services.Connectivity;
-using Tarnwick.Core;
-using Tarnwick.DataStorage;
-using Tarnwick.Events;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Core.FirstSceneLauncher;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.Classes;
 using Tarnwick.Home.Energy;
 using Tarnwick.Home.Launcher;
 using Tarnwick.Shop;
-using Tarnwick.Variables;
+using Tarnwick.Shop.Purchasing;
 
 namespace Stalwen.Game.Tests.Home;
 

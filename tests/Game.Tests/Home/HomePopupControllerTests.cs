@@ -1,12 +1,13 @@
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Core;
+using Tarnwick.Framework.Utils;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Home.Fight;
 using Tarnwick.Home.Popups;
 using Tarnwick.Home.Tabs;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Launcher;
-using Tarnwick.Utils;
-using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.Home;
 
@@ -88,7 +89,7 @@ public sealed class HomePopupControllerTests
     {
         var pending = new BooleanVariable();
         using var rig = new HomeRig(GameMode.Normal, c => c.isDoneTutorials = [pending]);
-        rig.Controller.Show(rig.Afk, false, Tarnwick.UI.BasePopupController.ShowAction.PauseCurrent);
+        rig.Controller.Show(rig.Afk, false, Tarnwick.Framework.UI.Popups.BasePopupController.ShowAction.PauseCurrent);
         rig.Controller.Show(rig.Tournament, false);
 
         rig.Controller.DismissAll();
@@ -148,7 +149,7 @@ public sealed class HomePopupControllerTests
         using var rig = new HomeRig(GameMode.Normal, c =>
         {
             c.chapters = new ChapterAttempts([1, 0], [false, false]);
-            c.trackButtonClickEvent = new Tarnwick.Events.DictionaryEvent();
+            c.trackButtonClickEvent = new Tarnwick.Framework.Events.Typed.DictionaryEvent();
             c.trackButtonClickEvent.AddListener(new HomeRig.Listener<Dictionary<string, object>>(p => clicks.Add((string)p["button_name"])));
         });
 

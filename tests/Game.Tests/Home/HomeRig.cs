@@ -2,13 +2,16 @@ using Stalwen.Engine.Hosting;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Core;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Core.FirstSceneLauncher;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Utils;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Home.Popups;
 using Tarnwick.Home.Tabs;
 using Tarnwick.Run.Launcher;
-using Tarnwick.Utils;
-using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.Home;
 
@@ -82,7 +85,7 @@ internal sealed class HomeRig : IDisposable
     public void Dispose() => TimeUtils.ServerTime = _previousTime;
 
     public T Add<T>(string name)
-        where T : Tarnwick.UI.BasePopup, new()
+        where T : Tarnwick.Framework.UI.Popups.BasePopup, new()
     {
         var go = Controller.GameObject.CreateChild(name);
         go.AddComponent<RectTransform>().Stretch();

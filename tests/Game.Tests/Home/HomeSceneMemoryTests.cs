@@ -1,9 +1,9 @@
 using System.Runtime.CompilerServices;
 using Stalwen.Engine.Loop;
 using Stalwen.Game.Tests.Support;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events.Payloads;
+using Tarnwick.Framework.SceneFlow;
 using Tarnwick.Home.Popups;
-using Tarnwick.SceneFlow;
 
 namespace Stalwen.Game.Tests.Home;
 

@@ -3,16 +3,17 @@ using Stalwen.Content.Scenes.GameScene;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Game.Tests.Support;
-using Tarnwick.Core;
-using Tarnwick.DataStorage;
-using Tarnwick.Events;
+using Tarnwick.Framework.Core.FirstSceneLauncher;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Events.Payloads;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.SceneFlow;
 using Tarnwick.Home.Energy;
 using Tarnwick.Home.Fight;
 using Tarnwick.Home.HeroChoice;
 using Tarnwick.Home.Popups;
 using Tarnwick.Home.Tabs;
 using Tarnwick.Home.Widgets;
-using Tarnwick.SceneFlow;
 
 namespace Stalwen.Game.Tests.Home;
 
@@ -27,8 +28,8 @@ public sealed class HomeSceneTests : IDisposable
     {
         GameData.Set(Launcher.IsUserAgreePrivacyKey, true);
         GameData.Set(Launcher.PlayFirstTimeKey, true);
-        GameData.Set("gold", new Tarnwick.DataType.ShortDouble(12345));
-        GameData.Set("gem", new Tarnwick.DataType.ShortDouble(9999.9));
+        GameData.Set("gold", new Tarnwick.Framework.DataType.ShortDouble(12345));
+        GameData.Set("gem", new Tarnwick.Framework.DataType.ShortDouble(9999.9));
         GameData.Save();
         var world = _setup.StartIntoHome(5);
 

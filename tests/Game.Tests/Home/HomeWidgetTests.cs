@@ -2,12 +2,14 @@ using Stalwen.Engine.Hosting;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
-using Tarnwick.DataType;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.ObjectPooling;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Home.Widgets;
-using Tarnwick.ObjectPooling;
-using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.Home;
 

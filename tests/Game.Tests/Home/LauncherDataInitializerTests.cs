@@ -1,7 +1,7 @@
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Home.Launcher;
 using Tarnwick.Run.Chapters;
-using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.Home;
 

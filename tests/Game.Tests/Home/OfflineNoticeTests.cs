@@ -1,9 +1,9 @@
 using Stalwen.Game.Tests.Support;
 using Stalwen.Services.Connectivity;
 using Stalwen.Services.Settings;
+using Tarnwick.Framework.SceneFlow;
 using Tarnwick.Home.Connectivity;
 using Tarnwick.Home.Popups;
-using Tarnwick.SceneFlow;
 
 namespace Stalwen.Game.Tests.Home;
 

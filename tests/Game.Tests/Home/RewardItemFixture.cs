@@ -1,6 +1,7 @@
 using Stalwen.Engine.Assets;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Core;
 using Tarnwick.Home.Rewards;
 
 namespace Stalwen.Game.Tests.Home;

@@ -1,15 +1,17 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.DataStorage;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Core;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes;
 using Tarnwick.Heroes.Chests;
+using Tarnwick.Heroes.Classes;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Home.Popups;
 using Tarnwick.Home.Rewards;
 using Tarnwick.Run.Launcher;
-using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.Home;
 

@@ -1,11 +1,17 @@
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Core;
 using Stalwen.Game.Tests.Online;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Responses;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Rewards;
+using Tarnwick.Heroes.Rewards.Objects;
 using Tarnwick.LimitedEvents.BoardGame;
+using Tarnwick.LimitedEvents.BoardGame.Board;
+using Tarnwick.LimitedEvents.BoardGame.Data;
 using Tarnwick.LimitedEvents.Kit;
-using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.LimitedEvents;
 
@@ -21,7 +27,7 @@ public sealed class BoardGameBed : IDisposable
         Bed = new ServiceTestBed(utcNow ?? new DateTime(2025, 6, 9, 8, 0, 0, DateTimeKind.Utc));
 
         // The tick hub steps the tweens the board's walk is made of.
-        var hub = new GameObject("Ticker").AddComponent<Tarnwick.Core.TickerMono>();
+        var hub = new GameObject("Ticker").AddComponent<Tarnwick.Framework.Core.TickerMono>();
         hub.Ticker = Bed.Ticker;
         Bed.Ticker.tickerMono = hub;
         Rewards = new RewardConfig { id = "bed_rewards", diamond = Gems, gold = Gold };

@@ -1,8 +1,9 @@
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Rewards;
+using Tarnwick.Heroes.Rewards.Objects;
 using Tarnwick.LimitedEvents.BoardGame;
+using Tarnwick.LimitedEvents.BoardGame.Data;
 using Tarnwick.LimitedEvents.Kit;
-using Tarnwick.Utils;
-using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.LimitedEvents;
 
@@ -30,7 +31,7 @@ public sealed class BoardGameEventTests : IDisposable
     public void The_magic_die_ads_refill_once_per_utc_day_and_a_reset_leaves_two()
     {
         var logins = 0;
-        _bed.Event.missionLoginEvent = new Tarnwick.Events.ShortDoubleEvent { id = "login" };
+        _bed.Event.missionLoginEvent = new Tarnwick.Framework.Events.Typed.ShortDoubleEvent { id = "login" };
         _bed.Event.missionLoginEvent.AddListener(new Listener(() => logins++));
         _bed.Initialize();
 
@@ -158,8 +159,8 @@ public sealed class BoardGameEventTests : IDisposable
         Assert.Equal((0, 1), (_bed.Event.AdsAmount, _bed.Event.MagicDices));
     }
 
-    private sealed class Listener(Action onRaised) : Tarnwick.Events.IEventListener<Tarnwick.DataType.ShortDouble>
+    private sealed class Listener(Action onRaised) : Tarnwick.Framework.Events.IEventListener<Tarnwick.Framework.DataType.ShortDouble>
     {
-        public void OnEventRaised(Tarnwick.DataType.ShortDouble value) => onRaised();
+        public void OnEventRaised(Tarnwick.Framework.DataType.ShortDouble value) => onRaised();
     }
 }

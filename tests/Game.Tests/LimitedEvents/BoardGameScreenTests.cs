@@ -1,10 +1,14 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Widgets;
+using Tarnwick.Framework.Utils;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.LimitedEvents.BoardGame;
+using Tarnwick.LimitedEvents.BoardGame.Data;
+using Tarnwick.LimitedEvents.BoardGame.Screens;
 using Tarnwick.LimitedEvents.Kit;
-using Tarnwick.Utils;
 
 namespace Stalwen.Game.Tests.LimitedEvents;
 
@@ -93,7 +97,7 @@ public sealed class BoardGameScreenTests : IDisposable
     [Fact]
     public void A_claimed_mission_slides_on_to_the_next_step_and_a_finished_chain_leaves_the_list()
     {
-        var counted = new Tarnwick.Events.ShortDoubleEvent { id = "rolls" };
+        var counted = new Tarnwick.Framework.Events.Typed.ShortDoubleEvent { id = "rolls" };
         EventMission Step(string id, int target) => new() { id = id, @event = counted, targetValue = target, type = Tarnwick.Home.Missions.MissionType.SumGreaterOrEqual, rewardConfigs = [new EventRewardConfig { value = 3, variable = _bed.Event.dices }] };
         var chain = new EventMissionGroup { id = "chain", missions = [Step("a", 1), Step("b", 2)] };
         var single = new EventMissionGroup { id = "single", missions = [Step("c", 1)] };
@@ -118,7 +122,7 @@ public sealed class BoardGameScreenTests : IDisposable
         Assert.Equal("b", left.Mission!.id);
     }
 
-    private sealed class Raised(Action onRaised) : Tarnwick.Events.IEventListener<Tarnwick.Heroes.Chests.IClaimableData>
+    private sealed class Raised(Action onRaised) : Tarnwick.Framework.Events.IEventListener<Tarnwick.Heroes.Chests.IClaimableData>
     {
         public void OnEventRaised(Tarnwick.Heroes.Chests.IClaimableData value) => onRaised();
     }

@@ -1,9 +1,13 @@
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Widgets;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Typed;
 using Tarnwick.LimitedEvents.BoardGame;
+using Tarnwick.LimitedEvents.BoardGame.Board;
+using Tarnwick.LimitedEvents.BoardGame.Data;
 using Tarnwick.LimitedEvents.Kit;
-using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.LimitedEvents;
 
@@ -282,7 +286,7 @@ public sealed class BoardViewTests : IDisposable
 }
 
 /// <summary>A position that records its visits (its index) and stops (minus one less than its index).</summary>
-public sealed class Probe : Tarnwick.Core.BaseMono, ICell
+public sealed class Probe : Tarnwick.Framework.Core.BaseMono, ICell
 {
     public int index;
     public List<int>? visits;

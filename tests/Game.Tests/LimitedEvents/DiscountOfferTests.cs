@@ -1,11 +1,15 @@
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Core;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Payloads;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Utils;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.LimitedEvents.Kit;
 using Tarnwick.LimitedEvents.Offers;
 using Tarnwick.Shop;
-using Tarnwick.Utils;
+using Tarnwick.Shop.Catalogue;
 
 namespace Stalwen.Game.Tests.LimitedEvents;
 

@@ -4,8 +4,8 @@ using Tarnwick.Heroes.Chests;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Home.Missions;
 using Tarnwick.LimitedEvents.BoardGame;
+using Tarnwick.LimitedEvents.BoardGame.Data;
 using Tarnwick.LimitedEvents.Kit;
-using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.LimitedEvents;
 
@@ -85,7 +85,7 @@ public sealed class EventKitTests : IDisposable
     [Fact]
     public void Mission_chains_run_in_target_order_and_a_claim_adds_its_counters_and_moves_on()
     {
-        var login = new Tarnwick.Events.ShortDoubleEvent { id = "login" };
+        var login = new Tarnwick.Framework.Events.Typed.ShortDoubleEvent { id = "login" };
         var missions = new[] { 50, 10, 30 }.Select(t => new EventMission
         {
             id = "chain_" + t,
@@ -182,10 +182,10 @@ public sealed class EventKitTests : IDisposable
     private ChooseItemPopup Chooser()
     {
         var host = new Stalwen.Engine.Objects.GameObject("Chooser");
-        host.AddComponent<Stalwen.Engine.UI.RectTransform>();
+        host.AddComponent<Stalwen.Engine.UI.Core.RectTransform>();
         var popup = host.AddComponent<ChooseItemPopup>();
         var group = host.CreateChild("AnimatedGroup");
-        group.AddComponent<Stalwen.Engine.UI.RectTransform>();
+        group.AddComponent<Stalwen.Engine.UI.Core.RectTransform>();
         popup.animatedGroup = group.Transform;
         popup.genericRewardConfig = _bed.Rewards;
         popup.dataCollection = _bed.Shown;

@@ -2,6 +2,8 @@ using Tarnwick.Heroes.Chests;
 using Tarnwick.Heroes.Equipments;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.LimitedEvents.GachaEgg;
+using Tarnwick.LimitedEvents.GachaEgg.Data;
+using Tarnwick.LimitedEvents.GachaEgg.Screens;
 using Tarnwick.LimitedEvents.Kit;
 
 namespace Stalwen.Game.Tests.LimitedEvents;
@@ -118,10 +120,10 @@ public sealed class GachaEggEventTests : IDisposable
         Assert.False(chestRung.Claimed);
 
         var host = new Stalwen.Engine.Objects.GameObject("Chooser");
-        host.AddComponent<Stalwen.Engine.UI.RectTransform>();
+        host.AddComponent<Stalwen.Engine.UI.Core.RectTransform>();
         var popup = host.AddComponent<ChooseItemPopup>();
         var group = host.CreateChild("AnimatedGroup");
-        group.AddComponent<Stalwen.Engine.UI.RectTransform>();
+        group.AddComponent<Stalwen.Engine.UI.Core.RectTransform>();
         popup.animatedGroup = group.Transform;
         popup.genericRewardConfig = _bed.Rewards;
         popup.dataCollection = _bed.Shown;

@@ -1,11 +1,15 @@
 using Stalwen.Game.Tests.Online;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Utils;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.LimitedEvents.GachaEgg;
+using Tarnwick.LimitedEvents.GachaEgg.Data;
+using Tarnwick.LimitedEvents.GachaEgg.Screens;
 using Tarnwick.LimitedEvents.Kit;
 using Tarnwick.LimitedEvents.WaterTree;
-using Tarnwick.Utils;
-using Tarnwick.Variables;
+using Tarnwick.LimitedEvents.WaterTree.Data;
 
 namespace Stalwen.Game.Tests.LimitedEvents;
 
@@ -18,7 +22,7 @@ public sealed class GardenBed : IDisposable
     public GardenBed(DateTime? utcNow = null)
     {
         Bed = new ServiceTestBed(utcNow ?? new DateTime(2026, 3, 10, 0, 30, 0, DateTimeKind.Utc));
-        var hub = new Stalwen.Engine.Objects.GameObject("Ticker").AddComponent<Tarnwick.Core.TickerMono>();
+        var hub = new Stalwen.Engine.Objects.GameObject("Ticker").AddComponent<Tarnwick.Framework.Core.TickerMono>();
         hub.Ticker = Bed.Ticker;
         Bed.Ticker.tickerMono = hub;
         Rewards = new RewardConfig { id = "garden_rewards", diamond = Gems, gold = Gold };
@@ -138,9 +142,9 @@ public sealed class GardenBed : IDisposable
 }
 
 /// <summary>Counts the raises of a number event.</summary>
-public sealed class RaiseCounter : IEventListener<Tarnwick.DataType.ShortDouble>
+public sealed class RaiseCounter : IEventListener<Tarnwick.Framework.DataType.ShortDouble>
 {
     public int Count { get; private set; }
 
-    public void OnEventRaised(Tarnwick.DataType.ShortDouble value) => Count++;
+    public void OnEventRaised(Tarnwick.Framework.DataType.ShortDouble value) => Count++;
 }

@@ -1,14 +1,18 @@
 using Stalwen.TestKit;
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Utils;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Home.Missions;
 using Tarnwick.LimitedEvents.Kit;
 using Tarnwick.LimitedEvents.Passes;
-using Tarnwick.Modes.Common;
+using Tarnwick.LimitedEvents.Passes.Champion;
+using Tarnwick.LimitedEvents.Passes.Screens;
+using Tarnwick.LimitedEvents.Passes.Season;
 using Tarnwick.LiveEvents.Mail;
+using Tarnwick.Modes.Common;
 using Tarnwick.Shop;
-using Tarnwick.Utils;
-using Tarnwick.Variables;
+using Tarnwick.Shop.Catalogue;
 
 namespace Stalwen.Game.Tests.LimitedEvents;
 

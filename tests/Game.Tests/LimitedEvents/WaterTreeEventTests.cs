@@ -1,8 +1,12 @@
 using Stalwen.Engine.Animation;
-using Tarnwick.Events;
+using Stalwen.Engine.Animation.Skeletons;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Payloads;
+using Tarnwick.Framework.Events.Typed;
 using Tarnwick.LimitedEvents.Kit;
 using Tarnwick.LimitedEvents.Offers;
 using Tarnwick.LimitedEvents.WaterTree;
+using Tarnwick.LimitedEvents.WaterTree.Data;
 
 namespace Stalwen.Game.Tests.LimitedEvents;
 

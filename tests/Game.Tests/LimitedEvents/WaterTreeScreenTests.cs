@@ -1,8 +1,13 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Widgets;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Payloads;
+using Tarnwick.Framework.Events.Typed;
 using Tarnwick.LimitedEvents.WaterTree;
+using Tarnwick.LimitedEvents.WaterTree.Data;
+using Tarnwick.LimitedEvents.WaterTree.Screens;
 
 namespace Stalwen.Game.Tests.LimitedEvents;
 

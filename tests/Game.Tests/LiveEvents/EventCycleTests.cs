@@ -1,9 +1,9 @@
 using Stalwen.Game.Tests.Online;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Utils;
 using Tarnwick.LiveEvents.Cycle;
 using Tarnwick.LiveEvents.Mail;
 using Tarnwick.Telemetry.RemoteConfiguration;
-using Tarnwick.Utils;
 
 namespace Stalwen.Game.Tests.LiveEvents;
 

@@ -1,9 +1,9 @@
 using Stalwen.Game.Tests.Online;
+using Tarnwick.Framework.Utils;
+using Tarnwick.Framework.Variables;
 using Tarnwick.LiveEvents.Cycle;
 using Tarnwick.LiveEvents.Timed;
 using Tarnwick.Online;
-using Tarnwick.Utils;
-using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.LiveEvents;
 

@@ -1,5 +1,5 @@
 using Stalwen.Game.Tests.Online;
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.DataStorage;
 using Tarnwick.LiveEvents.Mail;
 
 namespace Stalwen.Game.Tests.LiveEvents;

@@ -1,13 +1,15 @@
 using Stalwen.Engine.Objects;
 using Stalwen.Game.Tests.Run.Spawner;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events.Responses;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Modes.Gauntlet;
 using Tarnwick.Run.Chapters;
+using Tarnwick.Run.Chapters.Timeline;
 using Tarnwick.Run.Drops;
 using Tarnwick.Run.Players;
-using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.Modes;
 
@@ -112,7 +114,7 @@ public sealed class GauntletFight : IDisposable
     };
 
     private T Template<T>(string name, Action<T> configure)
-        where T : Tarnwick.Core.BaseMono, new()
+        where T : Tarnwick.Framework.Core.BaseMono, new()
     {
         var template = GameObject.CreateTemplate(name);
         var component = template.AddComponent<T>();

@@ -1,6 +1,7 @@
 using Stalwen.Game.Tests.Run.Spawner;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Run.Chapters;
+using Tarnwick.Run.Chapters.Timeline;
 using Tarnwick.Run.Enemies;
 
 namespace Stalwen.Game.Tests.Modes;
@@ -11,7 +12,7 @@ public sealed class TournamentFightTests : IDisposable
 
     public void Dispose() => _fight.Dispose();
 
-    private Tarnwick.Bosses.Boss Boss() => _fight.Run.LivingBoss() ?? throw new InvalidOperationException("no boss");
+    private Tarnwick.Bosses.Core.Boss Boss() => _fight.Run.LivingBoss() ?? throw new InvalidOperationException("no boss");
 
     [Fact]
     public void The_boss_comes_back_with_the_hp_it_kept_and_a_time_out_saves_what_it_lost_grants_the_reward_and_counts_no_kill()

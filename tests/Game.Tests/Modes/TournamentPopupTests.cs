@@ -2,14 +2,16 @@ using Stalwen.Content.Bosses;
 using Stalwen.Content.Modes;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Core;
 using Stalwen.Game.Tests.Online;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.UI.Popups;
+using Tarnwick.Framework.Utils;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Modes.Gauntlet;
 using Tarnwick.Modes.Gauntlet.Screens;
 using Tarnwick.Run.Launcher;
-using Tarnwick.UI;
-using Tarnwick.Utils;
-using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.Modes;
 

@@ -1,4 +1,4 @@
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.DataStorage;
 using Tarnwick.Modes.Gauntlet;
 
 namespace Stalwen.Game.Tests.Modes;

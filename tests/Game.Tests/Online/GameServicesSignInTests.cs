@@ -1,7 +1,8 @@
 using Stalwen.Services.GameServices;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Online.SignIn;
-using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.Online;
 

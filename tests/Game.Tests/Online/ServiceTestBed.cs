@@ -5,10 +5,10 @@ using Stalwen.Game.Tests.Support;
 using Stalwen.Services.Ads;
 using Stalwen.Services.Hosting;
 using Stalwen.Services.Settings;
-using Tarnwick.Core;
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Utils;
 using Tarnwick.Online;
-using Tarnwick.Utils;
 
 namespace Stalwen.Game.Tests.Online;
 

@@ -2,10 +2,10 @@ using Stalwen.Content.Modes;
 using Stalwen.Content.Screens;
 using Stalwen.Game.Tests.Support;
 using Stalwen.Services.Settings;
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.SceneFlow;
 using Tarnwick.Modes.Endless;
 using Tarnwick.Playthroughs;
-using Tarnwick.SceneFlow;
 
 namespace Stalwen.Game.Tests.Playthroughs;
 

@@ -4,12 +4,13 @@ using Stalwen.Content.Scenes;
 using Stalwen.Content.Scenes.GameScene;
 using Stalwen.Engine.Loop;
 using Stalwen.Game.Tests.Support;
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.SceneFlow;
 using Tarnwick.Heroes.Equipments;
 using Tarnwick.Playthroughs;
 using Tarnwick.Run.Chapters;
+using Tarnwick.Run.Chapters.Timeline;
 using Tarnwick.RunScene;
-using Tarnwick.SceneFlow;
 
 namespace Stalwen.Game.Tests.Playthroughs;
 
@@ -48,11 +49,11 @@ public abstract class FirstStartWin : IDisposable
         Assert.Equal(SceneNames.Home, world.Scenes.ActiveScene.Name);
         Assert.True(GameData.Get("chapter_1_chapter_won", false), "the chapter is marked won");
         Assert.Equal(1, GameData.Get("chapter_1_attampts", 0));
-        var gems = new Tarnwick.Variables.ShortDoubleVariable { id = "gem", isSavable = true };
+        var gems = new Tarnwick.Framework.Variables.ShortDoubleVariable { id = "gem", isSavable = true };
         Assert.Equal(30.0, (double)gems.Value);
 
         // The first run follows the intro straight away, as its hint run: no energy was paid for it.
-        var energy = new Tarnwick.Variables.ShortDoubleVariable { id = "energy", isSavable = true, initializeValue = 30 };
+        var energy = new Tarnwick.Framework.Variables.ShortDoubleVariable { id = "energy", isSavable = true, initializeValue = 30 };
         Assert.Equal(30.0, (double)energy.Value);
         Assert.False(GameData.Get("chapter_2_chapter_won", false));
 

@@ -1,11 +1,11 @@
-using Stalwen.Engine.Platform;
 using Stalwen.Content.Modes;
 using Stalwen.Content.Screens;
+using Stalwen.Engine.Platform;
 using Stalwen.Game.Tests.Support;
 using Stalwen.Services.Settings;
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.SceneFlow;
 using Tarnwick.Playthroughs;
-using Tarnwick.SceneFlow;
 
 namespace Stalwen.Game.Tests.Playthroughs;
 

@@ -4,12 +4,11 @@ using Stalwen.Content.Scenes;
 using Stalwen.Content.Scenes.GameScene;
 using Stalwen.Engine.Loop;
 using Stalwen.Game.Tests.Support;
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.DataStorage;
 using Tarnwick.Heroes.Equipments;
 using Tarnwick.Playthroughs;
 using Tarnwick.Run.Chapters;
 using Tarnwick.RunScene;
-using Tarnwick.SceneFlow;
 
 namespace Stalwen.Game.Tests.Playthroughs;
 
@@ -30,8 +29,8 @@ public sealed class PlaythroughTests : IDisposable
     public void With_no_energy_for_a_run_the_playthrough_stops_at_home_and_says_why_instead_of_waiting()
     {
         GameSceneTestSetup.PastTheFirstStart();
-        GameData.Set("energy", new Tarnwick.DataType.ShortDouble(2));
-        GameData.Set("last_time_active", Tarnwick.Utils.TimeUtils.CurrentSeconds);
+        GameData.Set("energy", new Tarnwick.Framework.DataType.ShortDouble(2));
+        GameData.Set("last_time_active", Tarnwick.Framework.Utils.TimeUtils.CurrentSeconds);
         GameData.Save();
         var world = new World(Seed);
         GameScenes.Start(world);

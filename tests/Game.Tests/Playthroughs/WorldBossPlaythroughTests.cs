@@ -2,9 +2,9 @@ using Stalwen.Content.Modes;
 using Stalwen.Content.Screens;
 using Stalwen.Game.Tests.Support;
 using Stalwen.Services.Settings;
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.SceneFlow;
 using Tarnwick.Playthroughs;
-using Tarnwick.SceneFlow;
 
 namespace Stalwen.Game.Tests.Playthroughs;
 
@@ -31,8 +31,8 @@ public sealed class WorldBossPlaythroughTests : IDisposable
         // One chance spent, one attempt counted, the entry's titan blood paid, the damage in the season's total.
         Assert.Equal(WorldBossTable.ChancesPerDay - 1, GameData.Get(WorldBossTable.Id + "_chances_to_day", -1));
         Assert.Equal(1, GameData.Get(WorldBossTable.Id + "_attampt_count", 0));
-        Assert.True(GameData.Get(WorldBossTable.TitanBloodId, (Tarnwick.DataType.ShortDouble)0).Value >= WorldBossTable.GameBonus);
-        Assert.True(GameData.Get(WorldBossTable.Id + "_total_damage", (Tarnwick.DataType.ShortDouble)0).Value > 0);
+        Assert.True(GameData.Get(WorldBossTable.TitanBloodId, (Tarnwick.Framework.DataType.ShortDouble)0).Value >= WorldBossTable.GameBonus);
+        Assert.True(GameData.Get(WorldBossTable.Id + "_total_damage", (Tarnwick.Framework.DataType.ShortDouble)0).Value > 0);
         Assert.Equal("World_Boss_Rank_1", GameData.Get(WorldBossTable.Id + "_ldbid", string.Empty));
         world.Quit();
     }

@@ -1,9 +1,10 @@
-using Tarnwick.DataStorage;
-using Tarnwick.Events;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Launcher;
 using Tarnwick.RunScene.Analytics;
-using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.RunScene;
 

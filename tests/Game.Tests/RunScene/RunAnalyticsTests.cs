@@ -1,7 +1,7 @@
 using Stalwen.Content.Scenes;
 using Stalwen.Content.Scenes.GameScene;
 using Stalwen.Game.Tests.Support;
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.DataStorage;
 using Tarnwick.RunScene;
 using Tarnwick.RunScreens.Revive;
 
@@ -44,7 +44,7 @@ public sealed class RunAnalyticsTests : IDisposable
         Assert.Single(ends);
     }
 
-    private sealed class Recorder(List<Dictionary<string, object>> into) : Tarnwick.Events.IEventListener<Dictionary<string, object>>
+    private sealed class Recorder(List<Dictionary<string, object>> into) : Tarnwick.Framework.Events.IEventListener<Dictionary<string, object>>
     {
         public void OnEventRaised(Dictionary<string, object> value) => into.Add(value);
     }

@@ -1,5 +1,7 @@
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Graphics;
+using Stalwen.Engine.UI.Typography;
 using Stalwen.Game.Tests.Skills;
 using Tarnwick.RunScreens.DamageTexts;
 using Tarnwick.RunScreens.Slots;

@@ -3,8 +3,9 @@ using Stalwen.Engine.Hosting;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
-using Tarnwick.Core;
-using Tarnwick.ObjectPooling;
+using Stalwen.Engine.Rendering.Renderers;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.ObjectPooling;
 using Tarnwick.RunScreens.DamageTexts;
 
 namespace Stalwen.Game.Tests.RunScreens;

@@ -1,17 +1,20 @@
-using Tarnwick.Run.Resume;
 using Stalwen.Engine.Hosting;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Core;
 using Stalwen.Game.Tests.Heroes.Rewards;
-using Tarnwick.Core;
-using Tarnwick.Events;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Payloads;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.UI.Popups;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Rewards;
+using Tarnwick.Run.Resume;
 using Tarnwick.RunScreens.Defeat;
 using Tarnwick.RunScreens.Revive;
 using Tarnwick.RunScreens.Victory;
 using Tarnwick.RunScreens.Wheel;
-using Tarnwick.UI;
-using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.RunScreens;
 

@@ -1,10 +1,11 @@
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Core;
 using Tarnwick.Combat.Stats;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.UI.Popups;
 using Tarnwick.Run.Launcher;
 using Tarnwick.RunScreens.Hud;
-using Tarnwick.UI;
 
 namespace Stalwen.Game.Tests.RunScreens;
 

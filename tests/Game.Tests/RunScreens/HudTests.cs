@@ -1,9 +1,9 @@
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Run.Launcher;
 using Tarnwick.RunScreens.Hud;
-using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.RunScreens;
 

@@ -1,7 +1,8 @@
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Graphics;
 using Stalwen.Game.Tests.Run.Players;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events;
 using Tarnwick.Run.Players;
 using Tarnwick.RunScreens.Slots;
 

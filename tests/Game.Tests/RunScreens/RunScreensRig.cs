@@ -2,18 +2,23 @@ using Stalwen.Engine.Hosting;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Core;
 using Stalwen.Game.Tests.Skills;
-using Tarnwick.Core;
-using Tarnwick.Events;
-using Tarnwick.Run.AutoPlay;
 using Tarnwick.Combat.Stats;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Core.FirstSceneLauncher;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Payloads;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.UI.Buttons;
+using Tarnwick.Framework.UI.Popups;
+using Tarnwick.Framework.Variables;
+using Tarnwick.Run.AutoPlay;
 using Tarnwick.Run.Launcher;
 using Tarnwick.RunScreens.Controller;
 using Tarnwick.RunScreens.Hud;
 using Tarnwick.RunScreens.SkillChoice;
 using Tarnwick.Skills;
-using Tarnwick.UI;
-using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.RunScreens;
 

@@ -3,6 +3,7 @@ using Stalwen.Engine.UI;
 using Tarnwick.RunScreens.SkillChoice;
 using Tarnwick.RunScreens.Views;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Core;
 
 namespace Stalwen.Game.Tests.RunScreens;
 

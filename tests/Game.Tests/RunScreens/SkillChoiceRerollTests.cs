@@ -57,7 +57,7 @@ public class SkillChoiceRerollTests
 
 public class SkillChoiceHandOverTests
 {
-    private sealed class SlotMachine : Tarnwick.UI.BasePopup;
+    private sealed class SlotMachine : Tarnwick.Framework.UI.Popups.BasePopup;
 
     [Fact]
     public void With_every_skill_taken_and_maxed_the_choice_hands_over_to_the_slot_machine_and_still_sends_its_closed_event()
@@ -69,7 +69,7 @@ public class SkillChoiceHandOverTests
         }
 
         var go = rig.Controller.GameObject.CreateChild("slot machine");
-        go.AddComponent<Stalwen.Engine.UI.RectTransform>();
+        go.AddComponent<Stalwen.Engine.UI.Core.RectTransform>();
         var machine = go.AddComponent<SlotMachine>();
         go.SetActive(false);
         machine.Initialize(rig.Controller);

@@ -1,6 +1,7 @@
 using Stalwen.Engine.Loop;
 using Tarnwick.RunScreens.SkillChoice;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Core;
 
 namespace Stalwen.Game.Tests.RunScreens;
 

@@ -1,10 +1,13 @@
 using Stalwen.Engine.Assets;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Graphics;
 using Stalwen.Game.Tests.Skills;
 using Tarnwick.Run.Chapters;
 using Tarnwick.RunScreens.Slots;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Core;
 
 namespace Stalwen.Game.Tests.RunScreens;
 

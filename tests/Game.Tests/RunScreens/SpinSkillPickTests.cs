@@ -1,10 +1,10 @@
 using Stalwen.Engine.Objects;
 using Stalwen.Game.Tests.Skills;
+using Tarnwick.Framework.UI.Buttons;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Modes.Spin.Skills;
 using Tarnwick.RunScreens.Slots;
 using Tarnwick.RunScreens.SpinSkills;
-using Tarnwick.UI;
-using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.RunScreens;
 
@@ -132,7 +132,7 @@ public sealed class SpinSkillPickTests : IDisposable
         var go = new GameObject("Panel");
         var panel = go.AddComponent<SelectedSpinSkillContainer>();
         panel.spinSkillManager = new SpinSkillManager { commonSkillGroups = [common, unlearnt], diamondSkillGroups = [diamond] };
-        var chosen = new Tarnwick.Skills.SkillGroupsVariable();
+        var chosen = new Tarnwick.Skills.Core.SkillGroupsVariable();
         var number = new IntegerVariable();
         panel.slots = [.. Enumerable.Range(0, 3).Select(i =>
         {
@@ -161,9 +161,9 @@ public sealed class SpinSkillPickTests : IDisposable
     public void The_ad_redraw_rolls_again_once_the_ad_is_watched_and_is_offered_once_a_run()
     {
         var popup = new GameObject("Pick").AddComponent<SelectSpinSkillPopup>();
-        var ads = new Tarnwick.Events.AdsShowRewardedEvent();
-        var requests = new List<Tarnwick.Events.AdsShowRewardedData>();
-        ads.AddListener(new Listener<Tarnwick.Events.AdsShowRewardedData>(requests.Add));
+        var ads = new Tarnwick.Framework.Events.Typed.AdsShowRewardedEvent();
+        var requests = new List<Tarnwick.Framework.Events.Payloads.AdsShowRewardedData>();
+        ads.AddListener(new Listener<Tarnwick.Framework.Events.Payloads.AdsShowRewardedData>(requests.Add));
         popup.adsShowRewardedEvent = ads;
         popup.rerollAdsButton = new GameObject("Reroll");
         popup.spinSkillManager = new SpinSkillManager { groupChances = [100f, 0f, 0f], maxSkillSelected = 1, commonSkillGroups = [_rig.Group("spin_r1"), _rig.Group("spin_r2")] };

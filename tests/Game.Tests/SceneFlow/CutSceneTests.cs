@@ -1,6 +1,6 @@
 using Stalwen.Engine.Platform;
-using Tarnwick.Events;
-using Tarnwick.SceneFlow;
+using Tarnwick.Framework.Events.Payloads;
+using Tarnwick.Framework.SceneFlow;
 
 namespace Stalwen.Game.Tests.SceneFlow;
 

@@ -1,10 +1,13 @@
 using Stalwen.Engine.Objects;
-using Tarnwick.Core;
-using Tarnwick.DataStorage;
-using Tarnwick.Events;
-using Tarnwick.Utils;
-using Tarnwick.Variables;
-using Event = Tarnwick.Events.Event;
+using Tarnwick.Framework.Core.FirstSceneLauncher;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Payloads;
+using Tarnwick.Framework.Events.Responses;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Utils;
+using Tarnwick.Framework.Variables;
+using Event = Tarnwick.Framework.Events.Event;
 
 namespace Stalwen.Game.Tests.SceneFlow;
 
@@ -119,9 +122,9 @@ internal sealed class LaunchRig : IDisposable
         public void OnEventRaised(LoadingScreenData value) => requests.Add(value);
     }
 
-    private sealed class LoginRecorder(List<double> logins) : IEventListener<Tarnwick.DataType.ShortDouble>
+    private sealed class LoginRecorder(List<double> logins) : IEventListener<Tarnwick.Framework.DataType.ShortDouble>
     {
-        public void OnEventRaised(Tarnwick.DataType.ShortDouble value) => logins.Add(value);
+        public void OnEventRaised(Tarnwick.Framework.DataType.ShortDouble value) => logins.Add(value);
     }
 
     private sealed class QuitRecorder(LaunchRig rig) : IEventListener

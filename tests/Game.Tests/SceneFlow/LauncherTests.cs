@@ -1,9 +1,9 @@
 using Stalwen.Engine.Platform;
-using Tarnwick.Core;
-using Tarnwick.DataStorage;
-using Tarnwick.Events;
-using Tarnwick.SceneFlow;
-using Tarnwick.Utils;
+using Tarnwick.Framework.Core.FirstSceneLauncher;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Events.Payloads;
+using Tarnwick.Framework.SceneFlow;
+using Tarnwick.Framework.Utils;
 
 namespace Stalwen.Game.Tests.SceneFlow;
 
@@ -121,7 +121,7 @@ public sealed class LauncherTests
         using var serviceFolder = new TempFolder();
         using var services = Stalwen.Services.Hosting.LocalServices.Start(serviceFolder.Path);
         rig.Launcher.attribution = Tarnwick.Online.ServiceDirectory.From(services);
-        rig.Launcher.attributionId = new Tarnwick.Variables.StringVariable { id = "attribution_id", initializeValue = string.Empty };
+        rig.Launcher.attributionId = new Tarnwick.Framework.Variables.StringVariable { id = "attribution_id", initializeValue = string.Empty };
         rig.Launcher.userQuit!.Value = true;
         rig.Launcher.logedLevelEnd!.Value = false;
 

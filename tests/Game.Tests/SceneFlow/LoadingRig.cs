@@ -3,11 +3,15 @@ using Stalwen.Engine.Localization;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
-using Tarnwick.Events;
-using Tarnwick.SceneFlow;
-using Tarnwick.Variables;
-using Event = Tarnwick.Events.Event;
+using Stalwen.Engine.UI.Core;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Core.FirstSceneLauncher;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Payloads;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.SceneFlow;
+using Tarnwick.Framework.Variables;
+using Event = Tarnwick.Framework.Events.Event;
 
 namespace Stalwen.Game.Tests.SceneFlow;
 

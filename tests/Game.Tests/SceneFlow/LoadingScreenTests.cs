@@ -1,7 +1,7 @@
 using System.Globalization;
 using Stalwen.Engine.Platform;
-using Tarnwick.Events;
-using Tarnwick.SceneFlow;
+using Tarnwick.Framework.Events.Payloads;
+using Tarnwick.Framework.SceneFlow;
 
 namespace Stalwen.Game.Tests.SceneFlow;
 
@@ -19,7 +19,7 @@ public sealed class LoadingScreenTests
         rig.Host.RunSeconds(0.5f);
         Assert.Equal(SceneNames.Launcher, rig.Active);
         Assert.InRange(rig.Screen.progress!.Value, 0.45f, 0.55f);
-        Assert.Equal(((int)(rig.Screen.progress.Value * 100f)).ToString(CultureInfo.InvariantCulture), rig.Screen.progressText!.GetComponent<Stalwen.Engine.UI.Text>()!.Value);
+        Assert.Equal(((int)(rig.Screen.progress.Value * 100f)).ToString(CultureInfo.InvariantCulture), rig.Screen.progressText!.GetComponent<Stalwen.Engine.UI.Typography.Text>()!.Value);
 
         var waited = 0.5f + rig.SecondsUntilActive(SceneNames.Home);
         Assert.InRange(waited, 1f, 1.1f);

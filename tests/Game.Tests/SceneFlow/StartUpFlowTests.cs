@@ -5,10 +5,11 @@ using Stalwen.Engine.Input;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Platform;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Core;
 using Stalwen.Game.Tests.Support;
-using Tarnwick.Core;
-using Tarnwick.DataStorage;
-using Tarnwick.SceneFlow;
+using Tarnwick.Framework.Core.FirstSceneLauncher;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.SceneFlow;
 
 namespace Stalwen.Game.Tests.SceneFlow;
 
@@ -96,7 +97,7 @@ public sealed class StartUpFlowTests : IDisposable
         Assert.Equal(SceneNames.Launcher, launcherScene.PreviousSceneName);
     }
 
-    private sealed class FailureLog(List<Dictionary<string, object>> failures) : Tarnwick.Events.IEventListener<Dictionary<string, object>>
+    private sealed class FailureLog(List<Dictionary<string, object>> failures) : Tarnwick.Framework.Events.IEventListener<Dictionary<string, object>>
     {
         public void OnEventRaised(Dictionary<string, object> value) => failures.Add(value);
     }

@@ -1,9 +1,10 @@
 using Stalwen.Services.Billing;
-using Tarnwick.Collections;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Shop;
-using Tarnwick.Variables;
+using Tarnwick.Shop.Catalogue;
+using Tarnwick.Shop.Purchasing;
 
 namespace Stalwen.Game.Tests.Shop;
 

@@ -1,5 +1,6 @@
+using Tarnwick.Framework.Variables;
 using Tarnwick.Shop;
-using Tarnwick.Variables;
+using Tarnwick.Shop.Catalogue;
 
 namespace Stalwen.Game.Tests.Shop;
 

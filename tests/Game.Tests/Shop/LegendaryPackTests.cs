@@ -1,5 +1,7 @@
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.DataStorage;
 using Tarnwick.Shop;
+using Tarnwick.Shop.Catalogue;
+using Tarnwick.Shop.Offers;
 
 namespace Stalwen.Game.Tests.Shop;
 
@@ -57,7 +59,7 @@ public sealed class LegendaryPackTests : IDisposable
         _bed.Kill();
         var again = Pack(Catalogue());
         Assert.True(again.PackPurchased);
-        Assert.Equal(300d, GameData.Get("gems", new Tarnwick.DataType.ShortDouble(0)).Value);
+        Assert.Equal(300d, GameData.Get("gems", new Tarnwick.Framework.DataType.ShortDouble(0)).Value);
     }
 
     private LegendaryPackData Pack(ProductData[] products)

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Tarnwick.Shop;
+using Tarnwick.Shop.Catalogue;
 
 namespace Stalwen.Game.Tests.Shop;
 

@@ -3,10 +3,12 @@ using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
 using Stalwen.Services.Analytics;
 using Stalwen.Services.Settings;
-using Tarnwick.DataType;
-using Tarnwick.Events;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Online;
 using Tarnwick.Shop;
+using Tarnwick.Shop.Purchasing;
+using Tarnwick.Shop.Widgets;
 
 namespace Stalwen.Game.Tests.Shop;
 

@@ -3,11 +3,14 @@ using Stalwen.Engine.Platform;
 using Stalwen.Services.Billing;
 using Stalwen.Services.Hosting;
 using Stalwen.Services.Settings;
-using Tarnwick.DataStorage;
-using Tarnwick.Events;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Utils;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Shop;
-using Tarnwick.Utils;
-using Tarnwick.Variables;
+using Tarnwick.Shop.Catalogue;
+using Tarnwick.Shop.Purchasing;
 
 namespace Stalwen.Game.Tests.Shop;
 

@@ -1,10 +1,11 @@
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.DataType;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.UI.Buttons;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Rewards;
-using Tarnwick.UI;
-using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.Shop;
 
@@ -40,7 +41,7 @@ public sealed class ShopFixture
     };
 
     public static T Widget<T>(string name)
-        where T : Tarnwick.Core.BaseMono, new()
+        where T : Tarnwick.Framework.Core.BaseMono, new()
     {
         var canvas = UiFactory.CreateCanvas(name, 0);
         var host = UiFactory.CreateRect(canvas.Transform, name).GameObject;

@@ -1,7 +1,10 @@
 using Stalwen.Services.Billing;
 using Stalwen.Services.Settings;
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.DataStorage;
 using Tarnwick.Shop;
+using Tarnwick.Shop.Catalogue;
+using Tarnwick.Shop.Purchasing;
+using Tarnwick.Shop.Vip;
 
 namespace Stalwen.Game.Tests.Shop;
 
@@ -227,7 +230,7 @@ public sealed class StoreDeliveryTests : IDisposable
         public PurchaseCheck Validate(StoreProduct delivered) => verdict;
     }
 
-    private sealed class HalfFailingGrant(Tarnwick.Variables.ShortDoubleVariable gems) : IRewardGrant
+    private sealed class HalfFailingGrant(Tarnwick.Framework.Variables.ShortDoubleVariable gems) : IRewardGrant
     {
         public double FirstRewardCount => 100;
 

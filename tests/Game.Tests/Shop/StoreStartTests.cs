@@ -2,6 +2,8 @@ using System.Globalization;
 using Stalwen.Services.Billing;
 using Stalwen.Services.Settings;
 using Tarnwick.Shop;
+using Tarnwick.Shop.Catalogue;
+using Tarnwick.Shop.Purchasing;
 
 namespace Stalwen.Game.Tests.Shop;
 
@@ -105,7 +107,7 @@ public sealed class StoreStartTests : IDisposable
     {
         var store = _bed.Start(settings: (SettingKeys.BillingOutcome, "dialog"));
         var clicks = new List<Dictionary<string, object>>();
-        store.iapClickEvent = new Tarnwick.Events.DictionaryEvent();
+        store.iapClickEvent = new Tarnwick.Framework.Events.Typed.DictionaryEvent();
         store.iapClickEvent.AddListener(new Heard<Dictionary<string, object>>(clicks.Add));
         store.OnGameFullyLoaded();
 

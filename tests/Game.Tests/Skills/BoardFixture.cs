@@ -1,6 +1,8 @@
+using Tarnwick.Framework.Variables;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Skills;
-using Tarnwick.Variables;
+using Tarnwick.Skills.Board;
+using Tarnwick.Skills.Core;
 
 namespace Stalwen.Game.Tests.Skills;
 

@@ -1,6 +1,8 @@
 using System.Collections;
 using Stalwen.Engine.Loop;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Core;
+using Tarnwick.Skills.Host;
 
 namespace Stalwen.Game.Tests.Skills;
 

@@ -1,5 +1,8 @@
 using Tarnwick.Run.Players;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Core;
+using Tarnwick.Skills.Offers;
+using Tarnwick.Skills.Ultimate;
 
 namespace Stalwen.Game.Tests.Skills;
 

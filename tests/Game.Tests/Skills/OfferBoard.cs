@@ -1,5 +1,7 @@
+using Tarnwick.Framework.Variables;
 using Tarnwick.Skills;
-using Tarnwick.Variables;
+using Tarnwick.Skills.Board;
+using Tarnwick.Skills.Core;
 
 namespace Stalwen.Game.Tests.Skills;
 

@@ -1,5 +1,6 @@
 using CsCheck;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Board;
 
 namespace Stalwen.Game.Tests.Skills;
 

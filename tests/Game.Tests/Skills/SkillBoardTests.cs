@@ -1,5 +1,6 @@
 using Tarnwick.Combat.Stats;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Board;
 
 namespace Stalwen.Game.Tests.Skills;
 

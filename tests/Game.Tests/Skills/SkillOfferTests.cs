@@ -1,5 +1,8 @@
 using Stalwen.Engine.Mathematics;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Board;
+using Tarnwick.Skills.Core;
+using Tarnwick.Skills.Offers;
 
 namespace Stalwen.Game.Tests.Skills;
 

@@ -1,7 +1,8 @@
 using Stalwen.Engine.Assets;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Ultimate;
 
 namespace Stalwen.Game.Tests.Skills;
 

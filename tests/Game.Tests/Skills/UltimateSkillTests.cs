@@ -1,8 +1,10 @@
 using Stalwen.Engine.Objects;
-using Tarnwick.Events;
 using Tarnwick.Combat.Damage;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Skills;
-using Tarnwick.Variables;
+using Tarnwick.Skills.Ultimate;
 
 namespace Stalwen.Game.Tests.Skills;
 

@@ -7,9 +7,9 @@ using Stalwen.Engine.Physics;
 using Stalwen.Engine.Platform;
 using Stalwen.Services.Hosting;
 using Stalwen.Services.Settings;
-using Tarnwick.Core;
-using Tarnwick.DataStorage;
-using Tarnwick.SceneFlow;
+using Tarnwick.Framework.Core.FirstSceneLauncher;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.SceneFlow;
 
 namespace Stalwen.Game.Tests.Support;
 

@@ -1,10 +1,12 @@
 using Stalwen.Game.Tests.Online;
 using Stalwen.Services.Settings;
-using Tarnwick.DataType;
-using Tarnwick.Events;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Payloads;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Telemetry.Advertising;
 using Tarnwick.Telemetry.RemoteConfiguration;
-using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.Telemetry;
 

@@ -1,6 +1,6 @@
 using System.Reflection;
 using Stalwen.Game.Tests.Online;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events;
 using Tarnwick.Telemetry.Reporting;
 
 namespace Stalwen.Game.Tests.Telemetry;

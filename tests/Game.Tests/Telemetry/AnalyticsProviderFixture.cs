@@ -1,5 +1,5 @@
 using Stalwen.Services.Analytics;
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.DataStorage;
 using Tarnwick.Online;
 using Tarnwick.Telemetry.Reporting;
 

@@ -67,7 +67,7 @@ public sealed class AttributionAnalyticsTests : IDisposable
     public void Without_an_app_token_or_before_the_privacy_terms_nothing_is_tracked()
     {
         Provider(token: string.Empty).OnLevelStart(new() { ["level"] = 1 });
-        Tarnwick.DataStorage.GameData.Set(PrivacyGate.AcceptedKey, false);
+        Tarnwick.Framework.DataStorage.GameData.Set(PrivacyGate.AcceptedKey, false);
         Provider().OnLevelStart(new() { ["level"] = 1 });
 
         Assert.Empty(_fixture.Records.Records);

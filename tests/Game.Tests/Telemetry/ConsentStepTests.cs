@@ -1,8 +1,8 @@
 using Stalwen.Game.Tests.Online;
 using Stalwen.Services.Consent;
 using Stalwen.Services.Settings;
-using Tarnwick.DataStorage;
-using Tarnwick.Events;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Events;
 using Tarnwick.Telemetry.Advertising;
 using Tarnwick.Telemetry.Reporting;
 

@@ -134,7 +134,7 @@ public sealed class PlatformAnalyticsTests : IDisposable
     [Fact]
     public void Nothing_is_sent_before_the_privacy_terms_are_accepted()
     {
-        Tarnwick.DataStorage.GameData.Set(PrivacyGate.AcceptedKey, false);
+        Tarnwick.Framework.DataStorage.GameData.Set(PrivacyGate.AcceptedKey, false);
         var provider = _fixture.Platform();
 
         provider.OnLevelStart(new() { ["level"] = 1 });

@@ -1,6 +1,6 @@
 using Stalwen.Game.Tests.Online;
 using Stalwen.Services.RemoteConfig;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events;
 using Tarnwick.LiveEvents.Mail;
 using Tarnwick.Telemetry.RemoteConfiguration;
 

@@ -1,11 +1,12 @@
 using Stalwen.Engine.Objects;
 using Stalwen.Services.Connectivity;
-using Tarnwick.DataType;
-using Tarnwick.Events;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Online;
 using Tarnwick.Telemetry.RemoteConfiguration;
 using Tarnwick.Telemetry.Reporting;
-using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.Telemetry;
 

@@ -1,13 +1,18 @@
 using System.Numerics;
 using Stalwen.Content.Scenes.Art;
+using Stalwen.Content.Scenes.GameScene;
+using Stalwen.Content.Wiring;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Typography;
+using Stalwen.Engine.UI.Widgets;
 using Tarnwick.CutScene;
-using Stalwen.Content.Scenes.GameScene;
-using Stalwen.Content.Wiring;
-using Tarnwick.Events;
-using Tarnwick.SceneFlow;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Responses;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.SceneFlow;
 
 namespace Stalwen.Content.Scenes.CutScene;
 
@@ -110,7 +115,7 @@ internal static class CutSceneBuilder
     }
 
     /// <summary>A line over the battle field, shown when <paramref name="raised"/> is raised.</summary>
-    private static void BattleLine(Transform parent, Tarnwick.Events.Event raised, string line)
+    private static void BattleLine(Transform parent, Tarnwick.Framework.Events.Event raised, string line)
     {
         var text = UiFactory.CreateText(parent, "BattleLine", line, 30f, TextAnchor.MiddleCenter, new Vector2(500f, 60f), new Vector2(0f, 230f));
         text.Color = Palette.Gold.WithAlpha(0f);
@@ -125,7 +130,7 @@ internal static class CutSceneBuilder
         caption.hold = 2.5f;
     }
 
-    private static void Listen(GameObject host, Tarnwick.Events.Event raised, Action response)
+    private static void Listen(GameObject host, Tarnwick.Framework.Events.Event raised, Action response)
     {
         var listener = host.AddComponent<EventListener>();
         listener.@event = raised;
@@ -212,7 +217,7 @@ internal static class CutSceneBuilder
     }
 
     private static Transform PopupShell<T>(Transform parent, string name, out T popup)
-        where T : Tarnwick.UI.BasePopup, new()
+        where T : Tarnwick.Framework.UI.Popups.BasePopup, new()
     {
         var shell = Stretched(parent, name);
         var canvas = shell.GameObject.AddComponent<Canvas>();

@@ -1,5 +1,6 @@
 using Stalwen.Content.Art;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Pictures;
 
 namespace Stalwen.Content.Scenes.CutScene;
 

@@ -1,22 +1,30 @@
-using Tarnwick.Skills.Supporters;
 using System.Numerics;
 using Stalwen.Content.Art;
 using Stalwen.Content.Heroes;
 using Stalwen.Content.Scenes.GameScene;
 using Stalwen.Content.Wiring;
 using Stalwen.Engine.Animation;
+using Stalwen.Engine.Animation.Skeletons;
 using Stalwen.Engine.Navigation;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Rendering;
-using Tarnwick.Events;
-using Tarnwick.Heroes.Rewards;
-using Tarnwick.Run.Chapters;
-using Tarnwick.CutScene;
-using Tarnwick.Modes.Spin;
-using Tarnwick.Skills;
+using Stalwen.Engine.Rendering.Pictures;
+using Stalwen.Engine.Rendering.Renderers;
 using Tarnwick.Combat.Weapons;
-using Tarnwick.Variables;
+using Tarnwick.CutScene;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Responses;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Variables;
+using Tarnwick.Heroes.Rewards;
+using Tarnwick.Modes.Spin;
+using Tarnwick.Modes.Spin.Timeline;
+using Tarnwick.Run.Chapters;
+using Tarnwick.Run.Chapters.Timeline;
+using Tarnwick.Skills;
+using Tarnwick.Skills.Host;
+using Tarnwick.Skills.Supporters;
 
 namespace Stalwen.Content.Scenes.CutScene;
 
@@ -64,7 +72,7 @@ internal sealed class IntroBattle
     public Event BossLostSwords { get; } = new() { id = "boss_lose_all_swords" };
 
     /// <summary>The hero's stacking-sword bonus, driven by the ring's pickups.</summary>
-    public Tarnwick.Skills.HeroSkills.SkillStackingSword StackingSword { get; private set; } = null!;
+    public Tarnwick.Skills.HeroSkills.Passive.SkillStackingSword StackingSword { get; private set; } = null!;
 
     /// <summary>Lays the battle out in the scene, inactive until the intro begins it.</summary>
     public static IntroBattle Build(FlowAssets flow)
@@ -172,10 +180,10 @@ internal sealed class IntroBattle
     }
 
     /// <summary>Each sword the hero gathers sharpens it a little, up to half as strong again; losing them all loses the edge.</summary>
-    private Tarnwick.Skills.HeroSkills.SkillStackingSword BuildStackingSword(SwordRings rings)
+    private Tarnwick.Skills.HeroSkills.Passive.SkillStackingSword BuildStackingSword(SwordRings rings)
     {
         var damage = Content.Classes[Hero].template!.GetComponent<Tarnwick.Run.Players.Player>()!.stat.physicDamage;
-        return new Tarnwick.Skills.HeroSkills.SkillStackingSword
+        return new Tarnwick.Skills.HeroSkills.Passive.SkillStackingSword
         {
             Name = "intro_stacking_sword",
             id = "intro_stacking_sword",
@@ -208,10 +216,10 @@ internal sealed class IntroBattle
         var entry = roster.Find(BossKind);
         var template = entry.template!;
         var boss = template.AddComponent<CutSceneBoss>();
-        boss.boss = template.GetComponent<Tarnwick.Bosses.Boss>();
+        boss.boss = template.GetComponent<Tarnwick.Bosses.Core.Boss>();
 
         // The intro teaches: its troll keeps to its chase and swing, and its other attacks wait for the chapters.
-        boss.boss!.actions = [.. boss.boss.actions.OfType<Tarnwick.Bosses.BossChaseAndAttackAction>()];
+        boss.boss!.actions = [.. boss.boss.actions.OfType<Tarnwick.Bosses.Actions.BossChaseAndAttackAction>()];
         boss.pools = Flow.Pools;
         boss.winEvent = Run.Win;
         boss.swordAmount = 5;

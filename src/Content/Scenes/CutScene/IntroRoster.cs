@@ -1,7 +1,9 @@
 using Stalwen.Content.Scenes.GameScene;
-using Tarnwick.Run.Chapters;
 using Tarnwick.CutScene;
 using Tarnwick.Modes.Spin;
+using Tarnwick.Modes.Spin.Timeline;
+using Tarnwick.Run.Chapters;
+using Tarnwick.Run.Chapters.Timeline;
 using Tarnwick.Run.Enemies;
 using Tarnwick.Run.Enemies.Drops;
 

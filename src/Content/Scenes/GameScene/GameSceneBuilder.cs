@@ -5,14 +5,14 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Navigation;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
+using Tarnwick.Framework.Inputs;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.LineUp;
-using Tarnwick.Inputs;
 using Tarnwick.Run.Cameras;
 using Tarnwick.Run.Drops;
 using Tarnwick.Run.Ground;
 using Tarnwick.Run.Launcher;
 using Tarnwick.RunScene;
-using Tarnwick.Variables;
 
 namespace Stalwen.Content.Scenes.GameScene;
 
@@ -40,7 +40,7 @@ public static class GameSceneBuilder
         var content = RunContent.Build(flow.Pools, flow.Ticker, run);
         var handOver = RunResumeHandOver.For(world);
         var trial = handOver.Mode.ReadMode() == GameMode.TrialHero ? handOver.TrialHero.Value : null;
-        var chosen = !string.IsNullOrEmpty(trial) ? trial : Tarnwick.DataStorage.GameData.Get(SelectedHeroKey, DefaultHero) ?? DefaultHero;
+        var chosen = !string.IsNullOrEmpty(trial) ? trial : Tarnwick.Framework.DataStorage.GameData.Get(SelectedHeroKey, DefaultHero) ?? DefaultHero;
         run.SelectedClass.Value = content.Classes.GetValueOrDefault(chosen) ?? content.Classes[DefaultHero];
         run.Mode.WriteMode(GameMode.Normal);
         run.IsAutoPlay.Value = RunLog.For(world).AutoPlay;
@@ -64,7 +64,7 @@ public static class GameSceneBuilder
 
         var cameraTarget = new TransformVariable { id = "camera_target" };
         var camera = RunStage.BuildCamera(flow.Ticker, cameraTarget);
-        var publish = camera.camera!.GameObject.AddComponent<Tarnwick.Common.CameraVariableSetter>();
+        var publish = camera.camera!.GameObject.AddComponent<Tarnwick.Framework.Common.CameraVariableSetter>();
         (publish.variable, publish.camera) = (run.MainCamera, camera.camera);
         publish.Initialize();
         RunStage.DrawBackForBosses(camera, run.BossBegin, run.BossEnd, 15f);
@@ -132,12 +132,12 @@ public static class GameSceneBuilder
         director.ticker = flow.Ticker;
         director.tick = true;
         director.damageTexts = Screens.RunDamageTexts.Build(flow.Pools, content.Chapters);
-        director.levelEndEvent = new Tarnwick.Events.Event { id = "level_end" };
+        director.levelEndEvent = new Tarnwick.Framework.Events.Event { id = "level_end" };
         content.WorldBossArena.levelEndEvent = director.levelEndEvent;
         content.WorldBossArena.GetComponentInChildren<Tarnwick.Modes.WorldBossMode.Fight.WorldBossDamageTaker>(true)!.damageTextSpawner = director.damageTexts;
         director.screens = Screens.RunScreensBuilder.Build(flow, run, content, launcher, director.levelEndEvent);
         RunLog.For(world).Screens = director.screens;
-        var levelStart = new Tarnwick.Events.Event { id = "chapter_start" };
+        var levelStart = new Tarnwick.Framework.Events.Event { id = "chapter_start" };
         launcher.chapterStartEvent = levelStart;
         launcher.analyticsUserProperty = flow.Reports.UserProperty;
         var context = flow.LevelContext;

@@ -1,16 +1,19 @@
-using Tarnwick.DataType;
-using Tarnwick.Events;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.Classes;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Run.AutoPlay;
-using Tarnwick.Run.Characters;
 using Tarnwick.Run.Chapters;
+using Tarnwick.Run.Characters;
 using Tarnwick.Run.Drops;
 using Tarnwick.Run.Players;
 using Tarnwick.Run.Resume;
 using Tarnwick.RunScene;
 using Tarnwick.Skills;
-using Tarnwick.Variables;
+using Tarnwick.Skills.Core;
 
 namespace Stalwen.Content.Scenes.GameScene;
 
@@ -31,7 +34,7 @@ public sealed class RunAssets : IRunState
     public DamageTakerVariable Boss { get; } = new() { id = "boss" };
 
     /// <summary>The run's camera, for what keeps to the visible ground (the snakes).</summary>
-    public Tarnwick.Variables.CameraVariable MainCamera { get; } = new() { id = "main_camera" };
+    public Tarnwick.Framework.Variables.CameraVariable MainCamera { get; } = new() { id = "main_camera" };
 
     public DropItemCollection Drops { get; } = new() { id = "drop_items" };
 
@@ -124,7 +127,7 @@ public sealed class RunAssets : IRunState
 
     public BooleanVariable IsAutoPlay { get; } = Value(new BooleanVariable { id = "is_auto_play" }, true);
 
-    public Tarnwick.Inputs.InputHandlerDataVariable Input { get; } = new() { id = "input_handler" };
+    public Tarnwick.Framework.Inputs.InputHandlerDataVariable Input { get; } = new() { id = "input_handler" };
 
     public ClassVariable SelectedClass { get; } = new() { id = "selected_class" };
 

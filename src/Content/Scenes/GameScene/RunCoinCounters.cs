@@ -3,13 +3,14 @@ using Stalwen.Content.Scenes.Home;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
-using Tarnwick.DataType;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Payloads;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.ObjectPooling;
+using Tarnwick.Framework.UI.FlyCoin;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Home.Widgets;
-using Tarnwick.ObjectPooling;
-using Tarnwick.UI;
-using Tarnwick.Variables;
 
 namespace Stalwen.Content.Scenes.GameScene;
 

@@ -2,11 +2,21 @@ using System.Numerics;
 using Stalwen.Content.Scenes.Art;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Pictures;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Graphics;
+using Stalwen.Engine.UI.Layout;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Responses;
+using Tarnwick.Framework.Events.Typed;
 using Tarnwick.RunScreens.Hud;
+using Tarnwick.RunScreens.Hud.Bars;
+using Tarnwick.RunScreens.Hud.Boss;
+using Tarnwick.RunScreens.Hud.Timers;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Board;
 
 namespace Stalwen.Content.Scenes.GameScene;
 
@@ -210,7 +220,7 @@ internal static class RunHudBuilder
         run.BossEnd.AddListener(new ActionListener(bar.OnBossFightEnd));
     }
 
-    private static void Warning(Transform root, string name, string text, Color color, Tarnwick.Events.Event warning, Func<GameObject, BossIncoming> add)
+    private static void Warning(Transform root, string name, string text, Color color, Tarnwick.Framework.Events.Event warning, Func<GameObject, BossIncoming> add)
     {
         var host = UiFactory.CreateRect(root, name + "Host", new Vector2(10f, 10f), Vector2.Zero);
         var banner = Label(root, name, text, 38f, color, new Vector2(0f, 180f), new Vector2(0.5f, 0.5f), TextAnchor.MiddleCenter);

@@ -3,12 +3,15 @@ using Stalwen.Content.Scenes.Art;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Graphics;
+using Stalwen.Engine.UI.Typography;
 using Tarnwick.Combat.Stats;
-using Tarnwick.Core;
-using Tarnwick.Events;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.UI.Buttons;
 using Tarnwick.RunScreens.Hud;
-using Tarnwick.UI;
-using Tarnwick.Variables;
+using Tarnwick.RunScreens.Hud.Buttons;
 
 namespace Stalwen.Content.Scenes.GameScene;
 

@@ -1,5 +1,5 @@
 using Stalwen.Engine.Loop;
-using Tarnwick.Variables;
+using Tarnwick.Framework.Variables;
 
 namespace Stalwen.Content.Scenes.GameScene;
 

@@ -1,12 +1,12 @@
 using Stalwen.Content.Chapters;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
-using Tarnwick.DebugUtils;
+using Tarnwick.Framework.DebugUtils;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Launcher;
 using Tarnwick.Run.Resume;
-using Tarnwick.Variables;
 
 namespace Stalwen.Content.Scenes.GameScene;
 

@@ -1,13 +1,13 @@
 using Stalwen.Content.Art;
 using Stalwen.Content.Drops;
 using Stalwen.Engine.Objects;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.RunScreens.Controller;
 using Tarnwick.RunScreens.InGameRewards;
 using Tarnwick.RunScreens.LuckySpin;
 using Tarnwick.RunScreens.Views;
-using Tarnwick.Variables;
 
 namespace Stalwen.Content.Scenes.GameScene;
 
@@ -32,7 +32,7 @@ public static class RunSlotMachines
         var config = Config(run, content);
         foreach (var fault in config.Check())
         {
-            Tarnwick.DebugUtils.Tarnlog.LogError("Slot machine", fault);
+            Tarnwick.Framework.DebugUtils.Tarnlog.LogError("Slot machine", fault);
         }
 
         var lucky = Wire(SlotMachineView.Build<LuckySpinPopup>(stack, "LuckySpinPopup", "LUCKY SPIN", IconOf), "lucky_spin", config, flow, run, pause, rewards);

@@ -1,14 +1,15 @@
 using Stalwen.Engine.Objects;
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
 using Tarnwick.RunScreens.Hud;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Ultimate;
 
 namespace Stalwen.Content.Scenes.GameScene;
 
 /// <summary>The run's ultimate wiring: the HUD button reads the run's hero and auto-play, and the first chapter's boss fights make the ultimate ready.</summary>
 internal static class RunUltimateWiring
 {
-    public static UltimateButton? WireButton(GameplayPopup hud, Ticker ticker, RunAssets run, Tarnwick.Events.BooleanEvent? pause = null)
+    public static UltimateButton? WireButton(GameplayPopup hud, Ticker ticker, RunAssets run, Tarnwick.Framework.Events.Typed.BooleanEvent? pause = null)
     {
         if (hud.ultimateButton?.GameObject.GetComponent<UltimateButton>() is not { } button)
         {

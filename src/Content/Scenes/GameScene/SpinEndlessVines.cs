@@ -1,8 +1,10 @@
 using System.Numerics;
-using Tarnwick.Core;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Pictures;
+using Stalwen.Engine.Rendering.Renderers;
+using Tarnwick.Framework.Core;
 using Tarnwick.LimitedEvents.SpinEndless;
 using Tarnwick.Run.Ground;
 using Tarnwick.Run.Players;

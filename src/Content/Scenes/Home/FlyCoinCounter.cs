@@ -1,10 +1,13 @@
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Graphics;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.ObjectPooling;
+using Tarnwick.Framework.UI.FlyCoin;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Home.Widgets;
-using Tarnwick.ObjectPooling;
-using Tarnwick.UI;
-using Tarnwick.Variables;
 
 namespace Stalwen.Content.Scenes.Home;
 

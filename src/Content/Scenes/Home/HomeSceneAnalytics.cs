@@ -1,8 +1,9 @@
 using Stalwen.Engine.Objects;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events.Responses;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Home.Analytics;
 using Tarnwick.Telemetry.Reporting;
-using Tarnwick.Variables;
 using static Stalwen.Content.Scenes.AssetNames;
 
 namespace Stalwen.Content.Scenes.Home;

@@ -3,8 +3,9 @@ using Stalwen.Content.Scenes.Art;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Graphics;
+using Tarnwick.Framework.UI.Buttons;
 using Tarnwick.Home.Tabs;
-using Tarnwick.UI;
 
 namespace Stalwen.Content.Scenes.Home;
 

@@ -1,15 +1,18 @@
-using Stalwen.Engine.Loop;
 using Stalwen.Content.Heroes;
 using Stalwen.Content.Scenes.GameScene;
-using Tarnwick.Core;
+using Stalwen.Engine.Loop;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.AccountLevel;
+using Tarnwick.Heroes.Classes;
+using Tarnwick.Heroes.Rewards;
 using Tarnwick.Home.Energy;
 using Tarnwick.Run.Resume;
 using Tarnwick.Shop;
-using Tarnwick.Events;
-using Tarnwick.Heroes.Rewards;
-using Tarnwick.Variables;
-using Event = Tarnwick.Events.Event;
+using Tarnwick.Shop.Vip;
+using Event = Tarnwick.Framework.Events.Event;
 using static Stalwen.Content.Scenes.AssetNames;
 
 namespace Stalwen.Content.Scenes.Home;
@@ -157,7 +160,7 @@ internal sealed class HomeSceneAssets
     public IntegerVariable PreviewMode { get; } = Named(new IntegerVariable(), "hero_preview_mode");
 
     /// <summary>The account level, under the key the account level keeps it by.</summary>
-    public IntegerVariable AdventureLevel { get; } = Named(new IntegerVariable { isSavable = true, isRaiseEvent = true, initializeValue = Tarnwick.Heroes.AdventureData.LowestLevel }, "adventure_level");
+    public IntegerVariable AdventureLevel { get; } = Named(new IntegerVariable { isSavable = true, isRaiseEvent = true, initializeValue = Tarnwick.Heroes.AccountLevel.AdventureData.LowestLevel }, "adventure_level");
 
     /// <summary>Ticks the energy for the whole run of the game once the first home visit made it.</summary>
     public Tarnwick.LiveEvents.Cycle.EventInGameLauncher? EnergyLauncher { get; set; }

@@ -5,11 +5,15 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Core;
 using Tarnwick.Cheats;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Responses;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.UI.Popups;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.Classes;
 using Tarnwick.RunScreens.Views;
-using Tarnwick.UI;
 
 namespace Stalwen.Content.Scenes.Home;
 
@@ -69,7 +73,7 @@ internal static class HomeSceneCheatSkills
     }
 
     /// <summary>A run's skill board and heroes, the same objects a run plays with.</summary>
-    private static (Tarnwick.Skills.SkillManager, ClassManager) BuildSkills(FlowAssets flow)
+    private static (Tarnwick.Skills.Board.SkillManager, ClassManager) BuildSkills(FlowAssets flow)
     {
         var content = RunContent.Build(flow.Pools, flow.Ticker, new RunAssets());
         return (content.Skills, new ClassManager { id = "cheat_skill_classes", classes = [.. content.Classes.Values] });

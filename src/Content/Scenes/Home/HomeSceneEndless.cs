@@ -1,12 +1,12 @@
 using Stalwen.Content.Modes;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Home.HeroChoice;
 using Tarnwick.Home.Popups;
 using Tarnwick.Modes.Endless;
 using Tarnwick.Modes.Endless.Screens;
-using Tarnwick.Variables;
-using Event = Tarnwick.Events.Event;
+using Event = Tarnwick.Framework.Events.Event;
 
 namespace Stalwen.Content.Scenes.Home;
 

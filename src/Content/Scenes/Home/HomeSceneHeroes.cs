@@ -4,10 +4,11 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
 using Tarnwick.Combat.Stats;
+using Tarnwick.Framework.UI.Tabs;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.ArtifactCollection;
 using Tarnwick.Home.Heroes;
-using Tarnwick.UI;
-using Tarnwick.Variables;
 
 namespace Stalwen.Content.Scenes.Home;
 

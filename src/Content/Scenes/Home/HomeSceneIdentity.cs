@@ -4,7 +4,11 @@ using Stalwen.Engine.Assets;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Responses;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.UI.Popups;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Home.Cloud;
 using Tarnwick.Home.Mail;
@@ -14,9 +18,7 @@ using Tarnwick.Home.Settings;
 using Tarnwick.Home.Wiring;
 using Tarnwick.LiveEvents.Mail;
 using Tarnwick.Online.Profile;
-using Tarnwick.UI;
-using Tarnwick.Variables;
-using Event = Tarnwick.Events.Event;
+using Event = Tarnwick.Framework.Events.Event;
 
 namespace Stalwen.Content.Scenes.Home;
 

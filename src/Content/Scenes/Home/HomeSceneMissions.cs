@@ -3,7 +3,10 @@ using Stalwen.Content.Missions;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Widgets;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.UI.Popups;
 using Tarnwick.Home.ChapterChests;
 using Tarnwick.Home.DailyRewards;
 using Tarnwick.Home.Fight;
@@ -11,8 +14,7 @@ using Tarnwick.Home.Missions;
 using Tarnwick.Home.Popups;
 using Tarnwick.Home.Tabs;
 using Tarnwick.Home.Wiring;
-using Tarnwick.UI;
-using Event = Tarnwick.Events.Event;
+using Event = Tarnwick.Framework.Events.Event;
 
 namespace Stalwen.Content.Scenes.Home;
 

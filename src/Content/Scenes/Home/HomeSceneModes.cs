@@ -3,7 +3,13 @@ using Stalwen.Content.Modes;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Responses;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.UI.Popups;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Home.HeroChoice;
 using Tarnwick.Home.Popups;
 using Tarnwick.Home.Tabs;
@@ -11,9 +17,7 @@ using Tarnwick.Modes.Chooser;
 using Tarnwick.Modes.Common;
 using Tarnwick.Modes.Gauntlet;
 using Tarnwick.Modes.Gauntlet.Screens;
-using Tarnwick.UI;
-using Tarnwick.Variables;
-using Event = Tarnwick.Events.Event;
+using Event = Tarnwick.Framework.Events.Event;
 
 namespace Stalwen.Content.Scenes.Home;
 

@@ -2,8 +2,11 @@ using System.Numerics;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Typography;
 using Stalwen.Services.GameServices;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Profile;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Home.Popups;
@@ -13,7 +16,6 @@ using Tarnwick.Modes.Common;
 using Tarnwick.Modes.Rankings;
 using Tarnwick.Online.Leaderboards;
 using Tarnwick.Online.Profile;
-using Tarnwick.Variables;
 
 namespace Stalwen.Content.Scenes.Home;
 
@@ -97,7 +99,7 @@ internal static class HomeSceneRankings
         ModeArt.Caption(face.Transform, "Glyph", "R", 38f, new Vector2(70f, 60f), Vector2.Zero).RaycastTarget = false;
         ModeArt.Caption(entry.Transform, "Label", "RANK", 16f, new Vector2(100f, 24f), new Vector2(0f, -38f)).RaycastTarget = false;
         rank.icon = face;
-        rank.button = face.GameObject.AddComponent<Tarnwick.UI.RippleButton>();
+        rank.button = face.GameObject.AddComponent<Tarnwick.Framework.UI.Buttons.RippleButton>();
         var noti = ModeArt.Box(face.Transform, "Noti", new Vector2(22f, 22f), new Vector2(32f, 32f), new Stalwen.Engine.Rendering.Color(0.95f, 0.25f, 0.2f), 11f);
         noti.RaycastTarget = false;
         rank.notiGo = noti.GameObject;

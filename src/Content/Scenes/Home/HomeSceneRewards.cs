@@ -2,19 +2,23 @@ using System.Numerics;
 using Stalwen.Content.Scenes.Art;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Pictures;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Layout;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.UI.Buttons;
 using Tarnwick.Home.Rewards;
-using Tarnwick.UI;
 
 namespace Stalwen.Content.Scenes.Home;
 
 /// <summary>The reward popup of the home scene and its reward cell.</summary>
 internal static class HomeSceneRewards
 {
-    private static readonly Stalwen.Engine.Rendering.Picture GoldPicture = new("reward-gold", 64, 64,
+    private static readonly Stalwen.Engine.Rendering.Pictures.Picture GoldPicture = new("reward-gold", 64, 64,
         PictureLayer.Whole(PictureShape.Ellipse, HomeSceneArt.Coin) with { FillBottom = HomeSceneArt.CoinDeep, Outline = 4f });
 
-    private static readonly Stalwen.Engine.Rendering.Picture GemPicture = new("reward-gem", 64, 64,
+    private static readonly Stalwen.Engine.Rendering.Pictures.Picture GemPicture = new("reward-gem", 64, 64,
         PictureLayer.Whole(PictureShape.Diamond, HomeSceneArt.GemBlue) with { FillBottom = HomeSceneArt.GemDeep, Outline = 4f });
 
     public static void Build(Transform controller, HomeSceneAssets home) => Build<RewardPopup>(controller, home, "RewardPopup", null);

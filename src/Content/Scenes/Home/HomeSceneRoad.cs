@@ -1,12 +1,14 @@
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
+using Stalwen.Engine.UI.Core;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Core.FirstSceneLauncher;
+using Tarnwick.Framework.UI.Popups;
 using Tarnwick.Home.Chapters;
 using Tarnwick.Home.Fight;
 using Tarnwick.Home.HeroChoice;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Launcher;
-using Tarnwick.UI;
 
 namespace Stalwen.Content.Scenes.Home;
 

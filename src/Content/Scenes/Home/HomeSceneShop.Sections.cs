@@ -4,9 +4,17 @@ using Stalwen.Content.Shop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Typography;
+using Stalwen.Engine.UI.Widgets;
+using Tarnwick.Framework.UI.Buttons;
 using Tarnwick.Heroes.Chests;
 using Tarnwick.Shop;
-using Tarnwick.UI;
+using Tarnwick.Shop.Chests;
+using Tarnwick.Shop.Packs;
+using Tarnwick.Shop.Purchasing;
+using Tarnwick.Shop.Supplies;
+using Tarnwick.Shop.Tabs;
+using Tarnwick.Shop.Widgets;
 using static Stalwen.Content.Scenes.Home.HomeSceneShopArt;
 
 namespace Stalwen.Content.Scenes.Home;

@@ -1,9 +1,11 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
+using Tarnwick.Framework.UI.Buttons;
 using Tarnwick.HeroPacks.Starter;
 using Tarnwick.Shop;
-using Tarnwick.UI;
+using Tarnwick.Shop.Catalogue;
+using Tarnwick.Shop.Widgets;
 using static Stalwen.Content.Scenes.Home.HomeSceneShopArt;
 
 namespace Stalwen.Content.Scenes.Home;
@@ -22,7 +24,7 @@ internal sealed partial class HomeSceneShop
         PackSlot<ElitePack>(block.Transform, packs.Elite2Pack, new Vector2(170f, -14f), (w, gold) => (w.goldText, w.prevPack) = (gold, packs.ElitePack));
     }
 
-    private void PackSlot<T>(Transform parent, ProductData product, Vector2 at, Action<T, Stalwen.Engine.UI.Text> configure)
+    private void PackSlot<T>(Transform parent, ProductData product, Vector2 at, Action<T, Stalwen.Engine.UI.Typography.Text> configure)
         where T : ProductUI, new()
     {
         var slot = HomeSceneArt.Panel(parent, product.id, new Vector2(156f, 190f), at, new Vector2(0.5f, 0.5f), Slot, 14f);

@@ -4,8 +4,18 @@ using Stalwen.Content.Shop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Graphics;
+using Stalwen.Engine.UI.Layout;
+using Stalwen.Engine.UI.Scrolling;
+using Stalwen.Engine.UI.Typography;
+using Stalwen.Engine.UI.Widgets;
 using Tarnwick.Home.Rewards;
 using Tarnwick.Shop;
+using Tarnwick.Shop.Daily;
+using Tarnwick.Shop.Equipment;
+using Tarnwick.Shop.Packs;
+using Tarnwick.Shop.Tabs;
 using static Stalwen.Content.Scenes.Home.HomeSceneShopArt;
 
 namespace Stalwen.Content.Scenes.Home;

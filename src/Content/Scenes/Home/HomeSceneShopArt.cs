@@ -2,9 +2,13 @@ using System.Numerics;
 using Stalwen.Content.Scenes.Art;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Pictures;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Graphics;
+using Stalwen.Engine.UI.Typography;
+using Stalwen.Engine.UI.Widgets;
+using Tarnwick.Framework.UI.Buttons;
 using Tarnwick.Home.Widgets;
-using Tarnwick.UI;
 
 namespace Stalwen.Content.Scenes.Home;
 

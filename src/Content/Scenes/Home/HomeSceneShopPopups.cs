@@ -4,13 +4,21 @@ using Stalwen.Content.Shop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Typography;
+using Stalwen.Engine.UI.Widgets;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Responses;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.UI.Buttons;
+using Tarnwick.Framework.UI.Popups;
 using Tarnwick.Home.Popups;
 using Tarnwick.Home.Rewards;
 using Tarnwick.Shop;
-using Tarnwick.UI;
+using Tarnwick.Shop.Daily;
+using Tarnwick.Shop.Energy;
+using Event = Tarnwick.Framework.Events.Event;
 using static Stalwen.Content.Scenes.Home.HomeSceneShopArt;
-using Event = Tarnwick.Events.Event;
 
 namespace Stalwen.Content.Scenes.Home;
 

@@ -2,8 +2,13 @@ using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
-using Tarnwick.Audio;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.Audio;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Responses;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Home.Connectivity;
 using Tarnwick.Home.GiftCodes;
 using Tarnwick.Home.Links;
@@ -12,7 +17,6 @@ using Tarnwick.Home.Profile;
 using Tarnwick.Home.Settings;
 using Tarnwick.LiveEvents.Mail;
 using Tarnwick.Online.Profile;
-using Tarnwick.Variables;
 
 namespace Stalwen.Content.Scenes.Home;
 

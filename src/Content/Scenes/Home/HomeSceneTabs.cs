@@ -3,11 +3,13 @@ using Stalwen.Content.Scenes.Art;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Graphics;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.UI.Buttons;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Home.Fight;
 using Tarnwick.Home.Tabs;
 using Tarnwick.Home.Widgets;
-using Tarnwick.UI;
-using Tarnwick.Variables;
 
 namespace Stalwen.Content.Scenes.Home;
 

@@ -3,11 +3,15 @@ using Stalwen.Content.Scenes.Art;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Graphics;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.UI.Buttons;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Home.Energy;
 using Tarnwick.Home.Widgets;
-using Tarnwick.Events;
-using Tarnwick.UI;
-using Tarnwick.Variables;
 
 namespace Stalwen.Content.Scenes.Home;
 
@@ -59,7 +63,7 @@ internal static class HomeSceneTopBar
         {
             Plus(gold.Transform, shortcuts.OpenShop);
             Plus(gem.Transform, shortcuts.OpenGems);
-            energy.GameObject.AddComponent<Tarnwick.UI.RippleButton>().m_OnClick.Add(shortcuts.OpenEnergy);
+            energy.GameObject.AddComponent<Tarnwick.Framework.UI.Buttons.RippleButton>().m_OnClick.Add(shortcuts.OpenEnergy);
             energy.RaycastTarget = true;
             Plus(energy.Transform, shortcuts.OpenEnergy);
         }
@@ -74,14 +78,14 @@ internal static class HomeSceneTopBar
         plus.RaycastTarget = true;
         Shapes.Box(plus.Transform, "H", new Vector2(18f, 5f), Vector2.Zero, Color.White, radius: 2f);
         Shapes.Box(plus.Transform, "V", new Vector2(5f, 18f), Vector2.Zero, Color.White, radius: 2f);
-        plus.GameObject.AddComponent<Tarnwick.UI.RippleButton>().m_OnClick.Add(onClick);
+        plus.GameObject.AddComponent<Tarnwick.Framework.UI.Buttons.RippleButton>().m_OnClick.Add(onClick);
     }
 
     /// <summary>
     /// The portrait becomes the profile's button: the selected avatar and frame over the drawn knight,
     /// and the mail badge; the gear beside the name opens the settings.
     /// </summary>
-    public static void IdentityDoors(Transform parent, Tarnwick.Online.Profile.UserDetailsManager profile, Tarnwick.Events.Event showProfile, Tarnwick.Events.Event showSettings)
+    public static void IdentityDoors(Transform parent, Tarnwick.Online.Profile.UserDetailsManager profile, Tarnwick.Framework.Events.Event showProfile, Tarnwick.Framework.Events.Event showSettings)
     {
         if (parent.Find("TopBar/Portrait") is not { } portrait)
         {
@@ -104,7 +108,7 @@ internal static class HomeSceneTopBar
         badge.OutlineWidth = 2f;
         button.giftNoti = badge.GameObject;
         var hit = UiFactory.CreateImage(portrait, "Press", Color.Clear, new Vector2(104f, 104f));
-        hit.GameObject.AddComponent<Tarnwick.UI.RippleButton>().m_OnClick.Add(button.OnClick);
+        hit.GameObject.AddComponent<Tarnwick.Framework.UI.Buttons.RippleButton>().m_OnClick.Add(button.OnClick);
 
         var gear = Shapes.Disc(portrait.Parent!, "Gear", 38f, new Vector2(340f, -38f), new Color(0f, 0f, 0f, 0.55f), new Vector2(0f, 1f));
         gear.OutlineColor = HomeSceneArt.Coin;
@@ -112,7 +116,7 @@ internal static class HomeSceneTopBar
         gear.RaycastTarget = true;
         Shapes.Disc(gear.Transform, "Hub", 17f, Vector2.Zero, HomeSceneArt.Coin);
         Shapes.Disc(gear.Transform, "Hole", 8f, Vector2.Zero, HomeSceneArt.Navy);
-        gear.GameObject.AddComponent<Tarnwick.UI.RippleButton>().m_OnClick.Add(showSettings.Raise);
+        gear.GameObject.AddComponent<Tarnwick.Framework.UI.Buttons.RippleButton>().m_OnClick.Add(showSettings.Raise);
     }
 
     private static Text Portrait(Transform parent)

@@ -2,12 +2,14 @@ using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Typography;
+using Stalwen.Engine.UI.Widgets;
+using Tarnwick.Framework.UI.Buttons;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Home.HeroChoice;
 using Tarnwick.Home.Popups;
 using Tarnwick.Home.Tabs;
 using Tarnwick.Home.Tutorials;
-using Tarnwick.UI;
-using Tarnwick.Variables;
 using static Stalwen.Content.Scenes.AssetNames;
 
 namespace Stalwen.Content.Scenes.Home;
@@ -61,7 +63,7 @@ internal static class HomeSceneTutorials
         NewSkills(stack, flow);
     }
 
-    private static T OnBoarding<T>(Transform stack, string name, FlowAssets flow, BooleanVariable done, IntegerVariable state, Tarnwick.Events.Event next, Tarnwick.Events.DictionaryEvent steps)
+    private static T OnBoarding<T>(Transform stack, string name, FlowAssets flow, BooleanVariable done, IntegerVariable state, Tarnwick.Framework.Events.Event next, Tarnwick.Framework.Events.Typed.DictionaryEvent steps)
         where T : OnBoardingPopup, new()
     {
         var popup = HomeSceneModes.Add<T>(stack, name, flow);
@@ -70,7 +72,7 @@ internal static class HomeSceneTutorials
         popup.callNextStateEvent = next;
         popup.trackTutorialEvent = steps;
         popup.duration = 0.25f;
-        popup.ease = Stalwen.Engine.Tweening.Ease.OutSine;
+        popup.ease = Stalwen.Engine.Tweening.Easing.Ease.OutSine;
         var dim = UiFactory.CreateBlocker(popup.animatedGroup!, new Color(0f, 0f, 0f, 1f));
         dim.Rect.Stretch();
         popup.overlay = dim;
@@ -103,7 +105,7 @@ internal static class HomeSceneTutorials
     }
 
     /// <summary>The challenge chapters' first word: a glowing copy of CHALLENGE over the real one.</summary>
-    private static void Challenge(Transform stack, TabPopup tabPopup, FlowAssets flow, Tarnwick.Events.DictionaryEvent steps)
+    private static void Challenge(Transform stack, TabPopup tabPopup, FlowAssets flow, Tarnwick.Framework.Events.Typed.DictionaryEvent steps)
     {
         tabPopup.isShowTutorialChallenge = ChallengeTutorialShown;
         var popup = HomeSceneModes.Add<ChallengeTutorialPopup>(stack, HomePopupNames.ChallengeTutorialPopup, flow);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Widgets;
 using Tarnwick.Home.Spin;
 using Tarnwick.Home.Tabs;
 

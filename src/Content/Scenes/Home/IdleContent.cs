@@ -1,11 +1,10 @@
 using Stalwen.Engine.Loop;
-using Tarnwick.DataType;
+using Tarnwick.Framework.Offlines;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Home.Idle;
 using Tarnwick.Home.Spin;
-using Tarnwick.Offlines;
-using Tarnwick.Variables;
-using Event = Tarnwick.Events.Event;
+using Event = Tarnwick.Framework.Events.Event;
 using static Stalwen.Content.Scenes.AssetNames;
 
 namespace Stalwen.Content.Scenes.Home;
@@ -43,8 +42,8 @@ internal sealed class IdleContent
             adventureLevel = flow.Adventure.adventureLevel,
             currency = home.Gem,
             showRewardPopupEvent = ShowRewardPopup,
-            claimAfkEvent = Named(new Tarnwick.Events.ShortDoubleEvent(), "claim_afk"),
-            claimQuickAfkEvent = Named(new Tarnwick.Events.ShortDoubleEvent(), "claim_quick_afk"),
+            claimAfkEvent = Named(new Tarnwick.Framework.Events.Typed.ShortDoubleEvent(), "claim_afk"),
+            claimQuickAfkEvent = Named(new Tarnwick.Framework.Events.Typed.ShortDoubleEvent(), "claim_quick_afk"),
             isDoneTutorialRoutinePhase2 = home.IsDoneTutorialPhase2Routine,
             vipManager = home.Vip,
         }, "afk_reward");
@@ -113,7 +112,7 @@ internal sealed class IdleContent
     }
 
     /// <summary>The idle tables' items come from this visit's inventory, as the shop's do.</summary>
-    public void Bind(Tarnwick.Heroes.Equipments.InventoryManager inventory, Tarnwick.Heroes.ClassManager classes)
+    public void Bind(Tarnwick.Heroes.Equipments.InventoryManager inventory, Tarnwick.Heroes.Classes.ClassManager classes)
     {
         foreach (var table in new[] { Afk.rewardConfig, Afk.quickRewardConfig, Spin.rewardConfig })
         {

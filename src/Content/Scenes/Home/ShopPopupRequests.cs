@@ -1,7 +1,8 @@
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
+using Stalwen.Engine.UI.Dialogs;
+using Tarnwick.Framework.Core;
 using Tarnwick.Home.Popups;
-using static Tarnwick.UI.BasePopupController;
+using static Tarnwick.Framework.UI.Popups.BasePopupController;
 
 namespace Stalwen.Content.Scenes.Home;
 

@@ -1,7 +1,8 @@
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
 using Tarnwick.Home.Popups;
 using Tarnwick.Home.Tabs;
 using Tarnwick.Shop;
+using Tarnwick.Shop.Tabs;
 
 namespace Stalwen.Content.Scenes.Home;
 

@@ -3,10 +3,11 @@ using Stalwen.Content.Scenes.Art;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Typography;
 using Stalwen.Services.Ads;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.SceneFlow;
 using Tarnwick.Online;
-using Tarnwick.SceneFlow;
 using Tarnwick.Telemetry.Advertising;
 
 namespace Stalwen.Content.Scenes.Launcher;

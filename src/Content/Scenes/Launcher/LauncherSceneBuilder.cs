@@ -2,10 +2,12 @@ using System.Numerics;
 using Stalwen.Content.Scenes.Art;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
-using Tarnwick.Events;
-using Tarnwick.SceneFlow;
-using Event = Tarnwick.Events.Event;
+using Tarnwick.Framework.Core.FirstSceneLauncher;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Responses;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.SceneFlow;
+using Event = Tarnwick.Framework.Events.Event;
 
 namespace Stalwen.Content.Scenes.Launcher;
 
@@ -31,7 +33,7 @@ internal static class LauncherSceneBuilder
         shop.PrepareStore();
         var data = StartupFlags();
         passes.Prepare(data);
-        data.gemPacks = [.. shop.GemPacks.OfType<Tarnwick.Shop.GemPackData>()];
+        data.gemPacks = [.. shop.GemPacks.OfType<Tarnwick.Shop.Packs.GemPackData>()];
         data.goldPacks = shop.GoldPacks;
         data.store = shop.Store;
         return data;
@@ -41,10 +43,10 @@ internal static class LauncherSceneBuilder
     internal static Tarnwick.Home.Launcher.LauncherDataInitializer StartupFlags() => new()
     {
         id = "launcher_data_initializer",
-        isDoneTutorial = new Tarnwick.Variables.BooleanVariable { id = Home.HomeSceneAssets.DoneTutorialKey, isSavable = true },
-        isDoneTutorialPhase2 = new Tarnwick.Variables.BooleanVariable { id = Home.HomeSceneAssets.DoneTutorialPhase2Key, isSavable = true },
-        currentStateTutorial = new Tarnwick.Variables.IntegerVariable { id = Home.HomeSceneAssets.TutorialStateKey, isSavable = true },
-        currentStateTutorialPhase2 = new Tarnwick.Variables.IntegerVariable { id = Home.HomeSceneAssets.TutorialPhase2StateKey, isSavable = true },
+        isDoneTutorial = new Tarnwick.Framework.Variables.BooleanVariable { id = Home.HomeSceneAssets.DoneTutorialKey, isSavable = true },
+        isDoneTutorialPhase2 = new Tarnwick.Framework.Variables.BooleanVariable { id = Home.HomeSceneAssets.DoneTutorialPhase2Key, isSavable = true },
+        currentStateTutorial = new Tarnwick.Framework.Variables.IntegerVariable { id = Home.HomeSceneAssets.TutorialStateKey, isSavable = true },
+        currentStateTutorialPhase2 = new Tarnwick.Framework.Variables.IntegerVariable { id = Home.HomeSceneAssets.TutorialPhase2StateKey, isSavable = true },
         chapter1 = new Tarnwick.Run.Chapters.Chapter { id = Chapters.ChapterTable.Main[0].Id },
     };
 
@@ -62,7 +64,7 @@ internal static class LauncherSceneBuilder
         Events.EventLauncherBuilder.Ensure(assets);
         var launcherObject = new GameObject("Launcher");
         launcherObject.SetActive(false);
-        var launcher = launcherObject.AddComponent<Tarnwick.Core.Launcher>();
+        var launcher = launcherObject.AddComponent<Tarnwick.Framework.Core.FirstSceneLauncher.Launcher>();
         launcher.pools = assets.Pools;
         launcher.loadingScreenEvent = assets.LoadingScreenEvent;
         launcher.lastTimeLogin = assets.LastTimeLogin;

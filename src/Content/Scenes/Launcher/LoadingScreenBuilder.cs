@@ -4,8 +4,13 @@ using Stalwen.Engine.Localization;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
-using Tarnwick.Events;
-using Tarnwick.SceneFlow;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Graphics;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Responses;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.SceneFlow;
 
 namespace Stalwen.Content.Scenes.Launcher;
 
@@ -164,11 +169,11 @@ internal static class LoadingScreenBuilder
         panel.GameObject.SetActive(false);
     }
 
-    private static void Listen(GameObject host, Tarnwick.Events.Event raised, Action handler)
+    private static void Listen(GameObject host, Tarnwick.Framework.Events.Event raised, Action handler)
     {
-        var listener = host.AddComponent<Tarnwick.Events.EventListener>();
+        var listener = host.AddComponent<Tarnwick.Framework.Events.Typed.EventListener>();
         listener.@event = raised;
-        listener.response = new Tarnwick.Events.EventResponse();
+        listener.response = new Tarnwick.Framework.Events.Responses.EventResponse();
         listener.response.Add(handler);
     }
 }

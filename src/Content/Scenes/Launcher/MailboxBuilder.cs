@@ -1,7 +1,8 @@
 using Stalwen.Engine.Assets;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events.Responses;
+using Tarnwick.Framework.Events.Typed;
 using Tarnwick.LiveEvents.Mail;
 
 namespace Stalwen.Content.Scenes.Launcher;

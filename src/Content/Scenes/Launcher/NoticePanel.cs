@@ -3,6 +3,8 @@ using Stalwen.Content.Scenes.Art;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Graphics;
+using Stalwen.Engine.UI.Typography;
 
 namespace Stalwen.Content.Scenes.Launcher;
 

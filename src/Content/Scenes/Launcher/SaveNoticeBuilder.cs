@@ -3,7 +3,8 @@ using Stalwen.Content.Scenes.Art;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
-using Tarnwick.DataStorage;
+using Stalwen.Engine.UI.Dialogs;
+using Tarnwick.Framework.DataStorage;
 
 namespace Stalwen.Content.Scenes.Launcher;
 

@@ -1,13 +1,13 @@
 using Stalwen.Engine.Objects;
-using Tarnwick.Core;
-using Tarnwick.Events;
+using Tarnwick.Framework.Core.FirstSceneLauncher;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.SceneFlow;
 using Tarnwick.Online;
 using Tarnwick.Online.SignIn;
-using Tarnwick.SceneFlow;
 using Tarnwick.Telemetry.Advertising;
 using Tarnwick.Telemetry.RemoteConfiguration;
-using Tarnwick.Variables;
-using Event = Tarnwick.Events.Event;
+using Event = Tarnwick.Framework.Events.Event;
 
 namespace Stalwen.Content.Scenes.Launcher;
 

@@ -1,4 +1,4 @@
-namespace Stalwen.Engine.Animation;
+namespace Stalwen.Engine.Animation.Baked;
 
 /// <summary>One baked model: its mesh, the bake's shared texture, its magnitude and its clip table.</summary>
 public sealed class BakedAnimationData

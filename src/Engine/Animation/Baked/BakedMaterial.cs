@@ -1,4 +1,4 @@
-namespace Stalwen.Engine.Animation;
+namespace Stalwen.Engine.Animation.Baked;
 
 /// <summary>
 /// The material a baked mesh is drawn with, shared by every renderer that uses it: the bake's texture

@@ -1,7 +1,8 @@
 using System.Numerics;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Pictures;
 
-namespace Stalwen.Engine.Animation;
+namespace Stalwen.Engine.Animation.Baked;
 
 /// <summary>
 /// A baked model's rest mesh. The characters are pictures on quads, so the mesh is a list of quads,

@@ -1,7 +1,8 @@
 using System.Numerics;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Renderers;
 
-namespace Stalwen.Engine.Animation;
+namespace Stalwen.Engine.Animation.Baked;
 
 /// <summary>
 /// Draws its object's <see cref="MeshFilter"/> mesh with the first of its shared materials, each vertex

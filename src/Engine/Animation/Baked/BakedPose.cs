@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Stalwen.Engine.Animation;
+namespace Stalwen.Engine.Animation.Baked;
 
 /// <summary>
 /// What a baked mesh's vertex program does, on the CPU: read a vertex's column at two rows of the bake's

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Stalwen.Engine.Animation;
+namespace Stalwen.Engine.Animation.Baked;
 
 /// <summary>
 /// The texture of a bake: RGB at 8 bits a channel, no mip maps, sampled by point. Column i is vertex i,

@@ -1,4 +1,4 @@
-namespace Stalwen.Engine.Animation;
+namespace Stalwen.Engine.Animation.Baked;
 
 /// <summary>One clip of a baked model: the rows it spans in the bake's texture and how it plays.</summary>
 public sealed class ClipData

@@ -1,6 +1,6 @@
 using Stalwen.Engine.Objects;
 
-namespace Stalwen.Engine.Animation;
+namespace Stalwen.Engine.Animation.Baked;
 
 /// <summary>Holds the mesh its object's <see cref="BakedMeshRenderer"/> draws.</summary>
 public sealed class MeshFilter : Component

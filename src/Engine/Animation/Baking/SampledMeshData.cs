@@ -1,7 +1,7 @@
 using System.Numerics;
 using Stalwen.Engine.Platform;
 
-namespace Stalwen.Engine.Animation;
+namespace Stalwen.Engine.Animation.Baking;
 
 /// <summary>The frames a bake has sampled, first as positions and, once normalised, as texture values.</summary>
 public sealed class SampledMeshData

@@ -1,6 +1,8 @@
 using System.Numerics;
+using Stalwen.Engine.Animation.Baked;
+using Stalwen.Engine.Animation.Skeletons;
 
-namespace Stalwen.Engine.Animation;
+namespace Stalwen.Engine.Animation.Baking;
 
 /// <summary>
 /// A skeleton seen as a mesh: one quad of four vertices for every slot that shows an attachment in the
@@ -61,7 +63,7 @@ public static class SkeletonQuads
     }
 
     /// <summary>The setup pose's quads as a mesh: pictures per quad, picture corners as texture coordinates, two triangles a quad, normals towards the camera.</summary>
-    public static (Vector3[] Vertices, Vector3[] Normals, Vector2[] Uv, int[] Triangles, Rendering.Picture[] Pictures) Rest(SkeletonAnimation skeleton, List<int> slots)
+    public static (Vector3[] Vertices, Vector3[] Normals, Vector2[] Uv, int[] Triangles, Rendering.Pictures.Picture[] Pictures) Rest(SkeletonAnimation skeleton, List<int> slots)
     {
         skeleton.SetToSetupPose();
         var vertices = Snapshot(skeleton, slots);
@@ -76,13 +78,13 @@ public static class SkeletonQuads
         return new BakedMesh("snapshot", (Vector3[])vertices.Clone(), normals, uv, new Vector2[vertices.Length], triangles, pictures);
     }
 
-    private static (Vector3[] Normals, Vector2[] Uv, int[] Triangles, Rendering.Picture[] Pictures) Layout(SkeletonData data, List<int> slots)
+    private static (Vector3[] Normals, Vector2[] Uv, int[] Triangles, Rendering.Pictures.Picture[] Pictures) Layout(SkeletonData data, List<int> slots)
     {
         var count = slots.Count * 4;
         var normals = new Vector3[count];
         var uv = new Vector2[count];
         var triangles = new int[slots.Count * 6];
-        var pictures = new Rendering.Picture[slots.Count];
+        var pictures = new Rendering.Pictures.Picture[slots.Count];
         int[] quad = [0, 1, 2, 0, 2, 3];
         for (var q = 0; q < slots.Count; q++)
         {

@@ -1,8 +1,10 @@
 using System.Numerics;
+using Stalwen.Engine.Animation.Baked;
 using Stalwen.Engine.Mathematics;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Pictures;
 
-namespace Stalwen.Engine.Animation;
+namespace Stalwen.Engine.Animation.Baking;
 
 /// <summary>The end of a bake: the texture from every model's normalised frames, and each model's baked mesh.</summary>
 public static class VertexAnimationBake

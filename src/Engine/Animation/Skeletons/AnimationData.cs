@@ -1,4 +1,4 @@
-namespace Stalwen.Engine.Animation;
+namespace Stalwen.Engine.Animation.Skeletons;
 
 /// <summary>A named animation: its length, its procedural movement and the events on its timeline.</summary>
 public sealed record AnimationData(string Name, float Duration, PoseMotion Motion = PoseMotion.Still, params TimelineEvent[] Events)

@@ -1,6 +1,6 @@
 using Stalwen.Engine.Platform;
 
-namespace Stalwen.Engine.Animation;
+namespace Stalwen.Engine.Animation.Skeletons;
 
 /// <summary>
 /// The tracks of a skeleton: what plays on each, what is queued after it, and the completion and

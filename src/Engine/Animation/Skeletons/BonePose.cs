@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Stalwen.Engine.Animation;
+namespace Stalwen.Engine.Animation.Skeletons;
 
 /// <summary>Where a bone is now, in the skeleton's own space (world units, y up, before flip and the object's pose).</summary>
 public struct BonePose

@@ -1,4 +1,4 @@
-namespace Stalwen.Engine.Animation;
+namespace Stalwen.Engine.Animation.Skeletons;
 
 /// <summary>What a bone is, which decides how the procedural poses move it.</summary>
 public enum BoneRole

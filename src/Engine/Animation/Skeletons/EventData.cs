@@ -1,4 +1,4 @@
-namespace Stalwen.Engine.Animation;
+namespace Stalwen.Engine.Animation.Skeletons;
 
 /// <summary>A named event of a skeleton. The same instance is passed to every listener, so it can be compared by identity.</summary>
 public sealed record EventData(string Name)

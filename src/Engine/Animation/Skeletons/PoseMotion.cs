@@ -1,4 +1,4 @@
-namespace Stalwen.Engine.Animation;
+namespace Stalwen.Engine.Animation.Skeletons;
 
 /// <summary>The procedural movement an animation plays on the bones over one cycle.</summary>
 public enum PoseMotion

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Stalwen.Engine.Animation;
+namespace Stalwen.Engine.Animation.Skeletons;
 
 /// <summary>
 /// The movement each kind of animation gives each kind of bone, as a function of the animation's

@@ -1,6 +1,6 @@
 using Stalwen.Engine.Assets;
 
-namespace Stalwen.Engine.Animation;
+namespace Stalwen.Engine.Animation.Skeletons;
 
 /// <summary>A skeleton's bones, slots, animations and events: shared by every character built from it.</summary>
 public sealed class SkeletonData : Asset

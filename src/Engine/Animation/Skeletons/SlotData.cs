@@ -1,6 +1,6 @@
 using Stalwen.Engine.Rendering;
 
-namespace Stalwen.Engine.Animation;
+namespace Stalwen.Engine.Animation.Skeletons;
 
 /// <summary>A place on a bone that shows one of its attachments, or nothing. Slots draw in list order.</summary>
 public sealed record SlotData(string Name, int Bone, string? SetupAttachment, params AttachmentData[] Attachments)

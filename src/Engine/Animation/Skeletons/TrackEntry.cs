@@ -1,4 +1,4 @@
-namespace Stalwen.Engine.Animation;
+namespace Stalwen.Engine.Animation.Skeletons;
 
 /// <summary>
 /// One animation playing, or waiting to play, on a track. Entries are pooled: once an entry has

@@ -2,7 +2,7 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Platform;
 
-namespace Stalwen.Engine.Animation;
+namespace Stalwen.Engine.Animation.States;
 
 /// <summary>
 /// Plays one state of its controller at a time: from its start, or parked at a normalised time with

@@ -1,6 +1,6 @@
 using Stalwen.Engine.Assets;
 
-namespace Stalwen.Engine.Animation;
+namespace Stalwen.Engine.Animation.States;
 
 /// <summary>The states an animator can play, shared by every animator built from it.</summary>
 public sealed class AnimatorController : Asset

@@ -1,4 +1,6 @@
-namespace Stalwen.Engine.Animation;
+using Stalwen.Engine.Animation.Skeletons;
+
+namespace Stalwen.Engine.Animation.States;
 
 /// <summary>A state of an animation-state player: a named clip with a length.</summary>
 public sealed record AnimatorState(string Name, float Length, bool Loop = false)

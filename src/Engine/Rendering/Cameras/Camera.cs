@@ -3,7 +3,7 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Platform;
 
-namespace Stalwen.Engine.Rendering;
+namespace Stalwen.Engine.Rendering.Cameras;
 
 /// <summary>
 /// An orthographic camera at its object's pose, looking along the object's forward axis: the game

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Stalwen.Engine.Rendering;
+namespace Stalwen.Engine.Rendering.Cameras;
 
 /// <summary>
 /// A camera's projection frozen for one frame: the backend projects thousands of points a frame,

@@ -1,4 +1,4 @@
-namespace Stalwen.Engine.Rendering;
+namespace Stalwen.Engine.Rendering.Cameras;
 
 /// <summary>The part of the window a camera draws into, as shares of its width and height from the bottom left.</summary>
 public readonly record struct ViewportRect(float X, float Y, float Width, float Height)

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Stalwen.Engine.Rendering;
+namespace Stalwen.Engine.Rendering.Effects;
 
 /// <summary>One live particle, in world space.</summary>
 public struct Particle

@@ -1,4 +1,4 @@
-namespace Stalwen.Engine.Rendering;
+namespace Stalwen.Engine.Rendering.Effects;
 
 /// <summary>What a particle system does once it has stopped and its last particle has died.</summary>
 public enum ParticleStopAction

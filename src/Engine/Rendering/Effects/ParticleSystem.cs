@@ -2,8 +2,10 @@ using System.Numerics;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Mathematics;
 using Stalwen.Engine.Objects;
+using Stalwen.Engine.Rendering.Pictures;
+using Stalwen.Engine.Rendering.Renderers;
 
-namespace Stalwen.Engine.Rendering;
+namespace Stalwen.Engine.Rendering.Effects;
 
 /// <summary>
 /// Sparks, dust and bursts: particles emitted from a sphere round the object, moving in world

@@ -1,6 +1,6 @@
 using Stalwen.Engine.Assets;
 
-namespace Stalwen.Engine.Rendering;
+namespace Stalwen.Engine.Rendering.Pictures;
 
 /// <summary>
 /// A picture made by code: a size in pixels and the layers painted into it. The backend paints it

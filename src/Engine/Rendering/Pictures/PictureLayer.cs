@@ -1,4 +1,4 @@
-namespace Stalwen.Engine.Rendering;
+namespace Stalwen.Engine.Rendering.Pictures;
 
 /// <summary>
 /// One shape painted onto a picture, over the layers below it. The rectangle is in shares of the

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Stalwen.Engine.Rendering;
+namespace Stalwen.Engine.Rendering.Pictures;
 
 /// <summary>
 /// Rasterises picture layers with signed distances, so edges are anti-aliased at any size and

@@ -1,4 +1,4 @@
-namespace Stalwen.Engine.Rendering;
+namespace Stalwen.Engine.Rendering.Pictures;
 
 /// <summary>The shapes a picture layer paints.</summary>
 public enum PictureShape

@@ -1,4 +1,4 @@
-namespace Stalwen.Engine.Rendering;
+namespace Stalwen.Engine.Rendering.Pictures;
 
 /// <summary>
 /// Greyscale pictures the backend draws shapes, shadows and sparks with; tinted by each renderer's

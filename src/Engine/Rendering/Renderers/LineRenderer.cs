@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Stalwen.Engine.Rendering;
+namespace Stalwen.Engine.Rendering.Renderers;
 
 /// <summary>A polyline through world points (ropes, beams).</summary>
 public sealed class LineRenderer : Renderer

@@ -2,7 +2,7 @@ using System.Numerics;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 
-namespace Stalwen.Engine.Rendering;
+namespace Stalwen.Engine.Rendering.Renderers;
 
 /// <summary>
 /// Something drawn at its object's pose. Renderers are data: the world's <see cref="RenderScene"/>

@@ -1,4 +1,4 @@
-namespace Stalwen.Engine.Rendering;
+namespace Stalwen.Engine.Rendering.Renderers;
 
 /// <summary>The primitive shapes a shape renderer can show.</summary>
 public enum ShapeKind

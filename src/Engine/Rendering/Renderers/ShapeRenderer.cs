@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Stalwen.Engine.Rendering;
+namespace Stalwen.Engine.Rendering.Renderers;
 
 /// <summary>A primitive shape (capsule, cylinder, box, sphere, ground quad) drawn at its object's pose.</summary>
 public sealed class ShapeRenderer : Renderer

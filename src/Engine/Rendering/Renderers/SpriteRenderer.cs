@@ -1,6 +1,7 @@
 using System.Numerics;
+using Stalwen.Engine.Rendering.Pictures;
 
-namespace Stalwen.Engine.Rendering;
+namespace Stalwen.Engine.Rendering.Renderers;
 
 /// <summary>A picture drawn at its object's position, standing up towards the camera or lying on the ground.</summary>
 public sealed class SpriteRenderer : Renderer

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 
-namespace Stalwen.Engine.Rendering;
+namespace Stalwen.Engine.Rendering.Renderers;
 
 /// <summary>
 /// Text standing in the world (damage numbers, labels). The text is kept in a fixed buffer so that

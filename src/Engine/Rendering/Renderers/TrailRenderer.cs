@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Stalwen.Engine.Rendering;
+namespace Stalwen.Engine.Rendering.Renderers;
 
 /// <summary>
 /// A ribbon left behind a moving object: points are dropped as it moves and fade out after

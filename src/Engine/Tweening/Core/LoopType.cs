@@ -1,4 +1,4 @@
-namespace Stalwen.Engine.Tweening;
+namespace Stalwen.Engine.Tweening.Core;
 
 /// <summary>How a looping tween begins its next cycle.</summary>
 public enum LoopType

@@ -1,4 +1,4 @@
-namespace Stalwen.Engine.Tweening;
+namespace Stalwen.Engine.Tweening.Core;
 
 /// <summary>How a rotation tween to Euler angles travels.</summary>
 public enum RotateMode

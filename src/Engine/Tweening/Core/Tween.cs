@@ -1,7 +1,10 @@
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Platform;
+using Stalwen.Engine.Tweening.Easing;
+using Stalwen.Engine.Tweening.Extensions;
+using Stalwen.Engine.Tweening.Sequences;
 
-namespace Stalwen.Engine.Tweening;
+namespace Stalwen.Engine.Tweening.Core;
 
 /// <summary>
 /// Something that changes over time under a <see cref="TweenManager"/>: a single tweener or a

@@ -1,6 +1,6 @@
 using Stalwen.Engine.Platform;
 
-namespace Stalwen.Engine.Tweening;
+namespace Stalwen.Engine.Tweening.Core;
 
 /// <summary>Runs game callbacks so that one that throws is logged and every other tween still moves.</summary>
 internal static class TweenCallbacks

@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Stalwen.Engine.Tweening;
+namespace Stalwen.Engine.Tweening.Core;
 
 /// <summary>
 /// A safe reference to a pooled tween: once that tween has ended and its object serves another

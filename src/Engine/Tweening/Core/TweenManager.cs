@@ -1,8 +1,11 @@
 using System.Runtime.CompilerServices;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Mathematics;
+using Stalwen.Engine.Tweening.Extensions;
+using Stalwen.Engine.Tweening.Sequences;
+using Stalwen.Engine.Tweening.Tweeners;
 
-namespace Stalwen.Engine.Tweening;
+namespace Stalwen.Engine.Tweening.Core;
 
 /// <summary>
 /// The tweens of one world. It moves only when the game's tick hub advances the world's manual

@@ -1,4 +1,4 @@
-namespace Stalwen.Engine.Tweening;
+namespace Stalwen.Engine.Tweening.Core;
 
 /// <summary>Finished tween objects kept by kind for reuse, so starting a tween in play allocates nothing.</summary>
 internal sealed class TweenPool

@@ -1,6 +1,6 @@
 using Stalwen.Engine.Objects;
 
-namespace Stalwen.Engine.Tweening;
+namespace Stalwen.Engine.Tweening.Core;
 
 /// <summary>Tells whether a tween's target has been destroyed, so its tween ends instead of writing to it.</summary>
 internal static class TweenTargets

@@ -1,4 +1,4 @@
-namespace Stalwen.Engine.Tweening;
+namespace Stalwen.Engine.Tweening.Easing;
 
 /// <summary>
 /// The shape of a tween's progress over time. <see cref="Default"/> is the one ease used wherever no

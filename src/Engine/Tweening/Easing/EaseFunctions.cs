@@ -1,4 +1,4 @@
-namespace Stalwen.Engine.Tweening;
+namespace Stalwen.Engine.Tweening.Easing;
 
 /// <summary>The standard easing curves: each maps a progress in [0, 1] to an eased progress, 0 to 0 and 1 to 1.</summary>
 public static class EaseFunctions

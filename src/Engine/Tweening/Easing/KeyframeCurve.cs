@@ -1,4 +1,4 @@
-namespace Stalwen.Engine.Tweening;
+namespace Stalwen.Engine.Tweening.Easing;
 
 /// <summary>
 /// A curve through keys joined by cubic Hermite segments, the form designers draw eases in. Before the

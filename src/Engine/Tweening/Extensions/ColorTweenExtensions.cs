@@ -1,6 +1,8 @@
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Renderers;
+using Stalwen.Engine.Tweening.Tweeners;
 
-namespace Stalwen.Engine.Tweening;
+namespace Stalwen.Engine.Tweening.Extensions;
 
 /// <summary>Colour and fade tweens of anything coloured or with an opacity; bound to the target.</summary>
 public static class ColorTweenExtensions

@@ -1,6 +1,6 @@
 using Stalwen.Engine.Rendering;
 
-namespace Stalwen.Engine.Tweening;
+namespace Stalwen.Engine.Tweening.Extensions;
 
 /// <summary>Something drawn in a colour that tweens may change: sprites, images, texts, shapes.</summary>
 public interface IColorTarget

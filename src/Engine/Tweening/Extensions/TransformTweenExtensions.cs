@@ -1,9 +1,11 @@
-using Stalwen.Engine.Loop;
 using System.Numerics;
+using Stalwen.Engine.Loop;
 using Stalwen.Engine.Mathematics;
 using Stalwen.Engine.Objects;
+using Stalwen.Engine.Tweening.Core;
+using Stalwen.Engine.Tweening.Tweeners;
 
-namespace Stalwen.Engine.Tweening;
+namespace Stalwen.Engine.Tweening.Extensions;
 
 /// <summary>Moves, scales and turns of a transform; each tween is bound to the transform.</summary>
 public static class TransformTweenExtensions

@@ -1,6 +1,8 @@
 using Stalwen.Engine.Objects;
+using Stalwen.Engine.Tweening.Core;
+using Stalwen.Engine.Tweening.Easing;
 
-namespace Stalwen.Engine.Tweening;
+namespace Stalwen.Engine.Tweening.Extensions;
 
 /// <summary>The fluent settings of every tween and sequence; each returns the tween it was called on.</summary>
 public static class TweenSettingsExtensions

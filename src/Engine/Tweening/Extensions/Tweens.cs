@@ -1,4 +1,8 @@
-namespace Stalwen.Engine.Tweening;
+using Stalwen.Engine.Tweening.Core;
+using Stalwen.Engine.Tweening.Sequences;
+using Stalwen.Engine.Tweening.Tweeners;
+
+namespace Stalwen.Engine.Tweening.Extensions;
 
 /// <summary>
 /// Tweens of the running world without a manager at hand: values through a getter and a setter,

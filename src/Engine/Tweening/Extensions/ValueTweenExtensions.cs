@@ -1,4 +1,6 @@
-namespace Stalwen.Engine.Tweening;
+using Stalwen.Engine.Tweening.Tweeners;
+
+namespace Stalwen.Engine.Tweening.Extensions;
 
 /// <summary>
 /// Value tweens on any object through a getter and a setter that take it. New tweenable properties

@@ -1,6 +1,7 @@
 using Stalwen.Engine.Platform;
+using Stalwen.Engine.Tweening.Core;
 
-namespace Stalwen.Engine.Tweening;
+namespace Stalwen.Engine.Tweening.Sequences;
 
 /// <summary>
 /// A timeline of tweens, intervals and callbacks played as one tween: it has its own delay, loops,

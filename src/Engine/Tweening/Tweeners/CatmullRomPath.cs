@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Stalwen.Engine.Tweening;
+namespace Stalwen.Engine.Tweening.Tweeners;
 
 /// <summary>
 /// A smooth curve through points (Catmull-Rom), sampled <c>resolution</c> times per segment and

@@ -1,4 +1,6 @@
-namespace Stalwen.Engine.Tweening;
+using Stalwen.Engine.Tweening.Extensions;
+
+namespace Stalwen.Engine.Tweening.Tweeners;
 
 /// <summary>Tweens any value through a getter and a setter of the caller's own.</summary>
 internal sealed class DelegateTweener<T> : Tweener<T>

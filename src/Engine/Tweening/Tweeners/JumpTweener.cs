@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Stalwen.Engine.Tweening;
+namespace Stalwen.Engine.Tweening.Tweeners;
 
 /// <summary>
 /// A jump: moves to an end position while hopping <c>Jumps</c> times, each hop an arc that peaks

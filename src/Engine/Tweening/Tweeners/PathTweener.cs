@@ -2,7 +2,7 @@ using System.Numerics;
 using Stalwen.Engine.Mathematics;
 using Stalwen.Engine.Objects;
 
-namespace Stalwen.Engine.Tweening;
+namespace Stalwen.Engine.Tweening.Tweeners;
 
 /// <summary>
 /// Moves a transform from where it stands when the tween starts through waypoints on a smooth

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Stalwen.Engine.Tweening;
+namespace Stalwen.Engine.Tweening.Tweeners;
 
 /// <summary>
 /// A punch: out to the full offset, then swings back and forth with shrinking reach and settles on the

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Stalwen.Engine.Mathematics;
 
-namespace Stalwen.Engine.Tweening;
+namespace Stalwen.Engine.Tweening.Tweeners;
 
 /// <summary>
 /// A shake: the transform jumps between random offsets and comes back to rest on its start.

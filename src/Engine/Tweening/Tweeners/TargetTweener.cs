@@ -1,4 +1,6 @@
-namespace Stalwen.Engine.Tweening;
+using Stalwen.Engine.Tweening.Extensions;
+
+namespace Stalwen.Engine.Tweening.Tweeners;
 
 /// <summary>
 /// Tweens a value of a target object through a getter and a setter that take the target, so static

@@ -1,4 +1,4 @@
-namespace Stalwen.Engine.Tweening;
+namespace Stalwen.Engine.Tweening.Tweeners;
 
 /// <summary>The part of a transform that a punch, shake or jump moves.</summary>
 public enum TransformChannel

@@ -2,7 +2,7 @@ using System.Numerics;
 using Stalwen.Engine.Mathematics;
 using Stalwen.Engine.Objects;
 
-namespace Stalwen.Engine.Tweening;
+namespace Stalwen.Engine.Tweening.Tweeners;
 
 /// <summary>
 /// A tweener that shows a transform at its start pose plus an offset that depends on the progress:

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Stalwen.Engine.Rendering;
 
-namespace Stalwen.Engine.Tweening;
+namespace Stalwen.Engine.Tweening.Tweeners;
 
 /// <summary>Blending and adding of one kind of tweened value.</summary>
 internal interface ITweenMath<T>

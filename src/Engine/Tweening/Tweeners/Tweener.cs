@@ -1,4 +1,7 @@
-namespace Stalwen.Engine.Tweening;
+using Stalwen.Engine.Tweening.Core;
+using Stalwen.Engine.Tweening.Easing;
+
+namespace Stalwen.Engine.Tweening.Tweeners;
 
 /// <summary>A tween of one thing: each cycle shows it at the eased fraction of that cycle.</summary>
 public abstract class Tweener : Tween

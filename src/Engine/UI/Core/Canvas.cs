@@ -2,7 +2,7 @@ using System.Numerics;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 
-namespace Stalwen.Engine.UI;
+namespace Stalwen.Engine.UI.Core;
 
 /// <summary>
 /// The root of a UI tree drawn over the world, or a nested canvas that draws its subtree at its own

@@ -1,6 +1,6 @@
 using Stalwen.Engine.Objects;
 
-namespace Stalwen.Engine.UI;
+namespace Stalwen.Engine.UI.Core;
 
 /// <summary>
 /// Fades, disables or lets the pointer through a whole subtree: <see cref="Alpha"/> multiplies every

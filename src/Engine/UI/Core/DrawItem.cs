@@ -1,6 +1,7 @@
 using System.Numerics;
+using Stalwen.Engine.UI.Graphics;
 
-namespace Stalwen.Engine.UI;
+namespace Stalwen.Engine.UI.Core;
 
 /// <summary>
 /// One graphic in the drawing order, with what the groups and masks above leave of it, and the turn

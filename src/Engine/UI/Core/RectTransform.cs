@@ -1,7 +1,7 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
 
-namespace Stalwen.Engine.UI;
+namespace Stalwen.Engine.UI.Core;
 
 /// <summary>
 /// The rectangle of a UI object, placed inside its parent's rectangle by anchors (fractions of the

@@ -1,8 +1,9 @@
 using System.Runtime.CompilerServices;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
+using Stalwen.Engine.UI.Layout;
 
-namespace Stalwen.Engine.UI;
+namespace Stalwen.Engine.UI.Core;
 
 /// <summary>
 /// Fills its parent minus the device's unsafe edges (notches, rounded corners). The desktop has

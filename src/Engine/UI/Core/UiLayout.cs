@@ -1,6 +1,7 @@
 using Stalwen.Engine.Objects;
+using Stalwen.Engine.UI.Layout;
 
-namespace Stalwen.Engine.UI;
+namespace Stalwen.Engine.UI.Core;
 
 /// <summary>The layout pass: size fitters, layout groups and rectangle placement, top-down in sibling order.</summary>
 public static class UiLayout

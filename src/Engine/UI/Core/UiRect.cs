@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Stalwen.Engine.UI;
+namespace Stalwen.Engine.UI.Core;
 
 /// <summary>An axis-aligned rectangle; in screen space x runs right and y up from the bottom of the window.</summary>
 public readonly record struct UiRect(float X, float Y, float Width, float Height)

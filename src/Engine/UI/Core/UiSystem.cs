@@ -3,8 +3,12 @@ using Stalwen.Engine.Input;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Platform;
+using Stalwen.Engine.UI.Dialogs;
+using Stalwen.Engine.UI.Drawing;
+using Stalwen.Engine.UI.Graphics;
+using Stalwen.Engine.UI.Input;
 
-namespace Stalwen.Engine.UI;
+namespace Stalwen.Engine.UI.Core;
 
 /// <summary>
 /// The UI of a world: lays every canvas out after the late phase, keeps the list of what to draw in

@@ -2,8 +2,12 @@ using System.Numerics;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Layout;
+using Stalwen.Engine.UI.Typography;
+using Stalwen.Engine.UI.Widgets;
 
-namespace Stalwen.Engine.UI;
+namespace Stalwen.Engine.UI.Dialogs;
 
 /// <summary>
 /// A modal message over everything else: a title, a message and up to three buttons (accept,
@@ -112,16 +116,16 @@ public sealed class ModalDialog : Component
 
     protected internal override void Update()
     {
-        if (!IsOpen || WorldOrNull is not { } world || Input.InputState.Of(world) is not { } input)
+        if (!IsOpen || WorldOrNull is not { } world || Engine.Input.InputState.Of(world) is not { } input)
         {
             return;
         }
 
-        if (input.WasActionPressed(Input.InputAction.Confirm))
+        if (input.WasActionPressed(Engine.Input.InputAction.Confirm))
         {
             _accept?.Press();
         }
-        else if (input.WasActionPressed(Input.InputAction.Back))
+        else if (input.WasActionPressed(Engine.Input.InputAction.Back))
         {
             _decline?.Press();
         }

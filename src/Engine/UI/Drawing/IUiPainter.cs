@@ -1,8 +1,10 @@
 using System.Numerics;
 using Stalwen.Engine.Assets;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Typography;
 
-namespace Stalwen.Engine.UI;
+namespace Stalwen.Engine.UI.Drawing;
 
 /// <summary>
 /// What the UI asks of a drawing backend. Every coordinate is in screen pixels with y up from the

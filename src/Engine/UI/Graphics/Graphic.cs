@@ -1,8 +1,10 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Drawing;
 
-namespace Stalwen.Engine.UI;
+namespace Stalwen.Engine.UI.Graphics;
 
 /// <summary>
 /// Something a canvas draws in its object's rectangle. A graphic with <see cref="RaycastTarget"/>

@@ -1,7 +1,10 @@
 using Stalwen.Engine.Assets;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Pictures;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Drawing;
 
-namespace Stalwen.Engine.UI;
+namespace Stalwen.Engine.UI.Graphics;
 
 /// <summary>
 /// A picture, or without one a solid (optionally rounded or gradient) panel, tinted by

@@ -1,4 +1,4 @@
-namespace Stalwen.Engine.UI;
+namespace Stalwen.Engine.UI.Graphics;
 
 /// <summary>How an image shows only part of itself: a bar along one axis or a pie sweep.</summary>
 public enum FillMethod

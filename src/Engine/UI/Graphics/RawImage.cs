@@ -1,6 +1,8 @@
 using Stalwen.Engine.Assets;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Drawing;
 
-namespace Stalwen.Engine.UI;
+namespace Stalwen.Engine.UI.Graphics;
 
 /// <summary>A texture drawn as it is over the rectangle, showing the part <see cref="UvRect"/>.</summary>
 public sealed class RawImage : Graphic

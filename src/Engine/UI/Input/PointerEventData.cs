@@ -1,7 +1,7 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
 
-namespace Stalwen.Engine.UI;
+namespace Stalwen.Engine.UI.Input;
 
 /// <summary>The pointer as the UI sees it, handed to the handlers. One instance is reused, so read it during the call.</summary>
 public sealed class PointerEventData

@@ -1,4 +1,4 @@
-namespace Stalwen.Engine.UI;
+namespace Stalwen.Engine.UI.Input;
 
 /// <summary>Receives the pointer going down on its object (or a child without its own handler).</summary>
 public interface IPointerDownHandler

@@ -2,8 +2,9 @@ using System.Numerics;
 using Stalwen.Engine.Input;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Platform;
+using Stalwen.Engine.UI.Core;
 
-namespace Stalwen.Engine.UI;
+namespace Stalwen.Engine.UI.Input;
 
 /// <summary>
 /// Turns the one-finger pointer into UI events: the handlers are found from the top-most hit object

@@ -1,6 +1,7 @@
 using Stalwen.Engine.Objects;
+using Stalwen.Engine.UI.Core;
 
-namespace Stalwen.Engine.UI;
+namespace Stalwen.Engine.UI.Layout;
 
 /// <summary>Whether a size fitter sets an axis.</summary>
 public enum FitMode

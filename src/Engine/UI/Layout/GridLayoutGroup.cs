@@ -1,6 +1,7 @@
 using System.Numerics;
+using Stalwen.Engine.UI.Typography;
 
-namespace Stalwen.Engine.UI;
+namespace Stalwen.Engine.UI.Layout;
 
 /// <summary>How a grid decides its number of columns.</summary>
 public enum GridConstraint

@@ -1,4 +1,4 @@
-namespace Stalwen.Engine.UI;
+namespace Stalwen.Engine.UI.Layout;
 
 /// <summary>Children in a row, left to right in sibling order.</summary>
 public sealed class HorizontalLayoutGroup : LinearLayoutGroup

@@ -1,4 +1,4 @@
-namespace Stalwen.Engine.UI;
+namespace Stalwen.Engine.UI.Layout;
 
 /// <summary>Something that knows how big it would like to be, for layout groups and size fitters.</summary>
 public interface ILayoutElement

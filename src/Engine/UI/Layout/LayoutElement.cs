@@ -1,6 +1,6 @@
 using Stalwen.Engine.Objects;
 
-namespace Stalwen.Engine.UI;
+namespace Stalwen.Engine.UI.Layout;
 
 /// <summary>Overrides the size a layout group gives a child, or takes the child out of the layout.</summary>
 public sealed class LayoutElement : Component, ILayoutElement

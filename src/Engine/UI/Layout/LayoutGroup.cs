@@ -1,6 +1,8 @@
 using Stalwen.Engine.Objects;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Typography;
 
-namespace Stalwen.Engine.UI;
+namespace Stalwen.Engine.UI.Layout;
 
 /// <summary>
 /// Places the active children of its rectangle, in sibling order, before they are laid out. The

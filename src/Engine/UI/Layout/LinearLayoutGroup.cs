@@ -1,4 +1,6 @@
-namespace Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Typography;
+
+namespace Stalwen.Engine.UI.Layout;
 
 /// <summary>
 /// A row or a column: children one after the other with <see cref="Spacing"/> between them.

@@ -1,4 +1,4 @@
-namespace Stalwen.Engine.UI;
+namespace Stalwen.Engine.UI.Layout;
 
 /// <summary>Padding inside a layout group, in canvas units.</summary>
 public record struct RectOffset(float Left, float Right, float Top, float Bottom)

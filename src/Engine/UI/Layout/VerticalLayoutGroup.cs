@@ -1,4 +1,4 @@
-namespace Stalwen.Engine.UI;
+namespace Stalwen.Engine.UI.Layout;
 
 /// <summary>Children in a column, top to bottom in sibling order.</summary>
 public sealed class VerticalLayoutGroup : LinearLayoutGroup

@@ -1,4 +1,4 @@
-namespace Stalwen.Engine.UI;
+namespace Stalwen.Engine.UI.Scrolling;
 
 /// <summary>A component on a carousel cell that shows one item.</summary>
 public interface ICarouselCell

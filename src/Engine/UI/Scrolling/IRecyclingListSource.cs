@@ -1,6 +1,6 @@
 using Stalwen.Engine.Objects;
 
-namespace Stalwen.Engine.UI;
+namespace Stalwen.Engine.UI.Scrolling;
 
 /// <summary>What a recycling list shows: how many rows, and how to fill a row's cell.</summary>
 public interface IRecyclingListSource

@@ -1,4 +1,4 @@
-namespace Stalwen.Engine.UI;
+namespace Stalwen.Engine.UI.Scrolling;
 
 /// <summary>What a scroll view does at the ends of its content.</summary>
 public enum MovementType

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Widgets;
 
-namespace Stalwen.Engine.UI;
+namespace Stalwen.Engine.UI.Scrolling;
 
 /// <summary>
 /// A vertical list of any length built from a few cells: only the rows inside the viewport (plus one)

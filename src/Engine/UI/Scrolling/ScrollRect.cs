@@ -1,8 +1,11 @@
 using System.Numerics;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Input;
+using Stalwen.Engine.UI.Widgets;
 
-namespace Stalwen.Engine.UI;
+namespace Stalwen.Engine.UI.Scrolling;
 
 /// <summary>
 /// A scroll view: dragging or the wheel moves <see cref="Content"/> inside <see cref="Viewport"/>

@@ -1,6 +1,8 @@
 using System.Numerics;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Input;
 
-namespace Stalwen.Engine.UI;
+namespace Stalwen.Engine.UI.Widgets;
 
 /// <summary>
 /// A pressable control: a press and release on it (without a drag) calls <see cref="OnClick"/>.

@@ -1,8 +1,11 @@
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Graphics;
+using Stalwen.Engine.UI.Input;
 
-namespace Stalwen.Engine.UI;
+namespace Stalwen.Engine.UI.Widgets;
 
 /// <summary>
 /// A control the player can press. It is interactable when its own flag is set and no canvas group

@@ -1,6 +1,8 @@
 using System.Numerics;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Input;
 
-namespace Stalwen.Engine.UI;
+namespace Stalwen.Engine.UI.Widgets;
 
 /// <summary>
 /// A value between <see cref="MinValue"/> and <see cref="MaxValue"/> set by pressing or dragging along

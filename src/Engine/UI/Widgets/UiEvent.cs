@@ -1,4 +1,4 @@
-namespace Stalwen.Engine.UI;
+namespace Stalwen.Engine.UI.Widgets;
 
 /// <summary>
 /// A list of handlers a control calls, for example a button's click. Adding or removing during a

@@ -1,4 +1,4 @@
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Actions;
 
 /// <summary>An action of the same boss that must pause after the action holding this entry.</summary>
 public class ActionWait

@@ -1,7 +1,9 @@
+using Tarnwick.Bosses.Core;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Host;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Actions;
 
 /// <summary>
 /// An attack of a boss: a cooldown skill that the boss's action state starts, never its own tick. It

@@ -1,8 +1,9 @@
 using System.Numerics;
-using Stalwen.Engine.Mathematics;
 using Stalwen.Engine.Loop;
+using Stalwen.Engine.Mathematics;
+using Tarnwick.Bosses.Core;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Actions;
 
 /// <summary>Where the aimed actions point: at the nearest enemy in the ground plane, or ahead.</summary>
 internal static class BossAim

@@ -1,4 +1,6 @@
-namespace Tarnwick.Bosses;
+using Tarnwick.Bosses.Core;
+
+namespace Tarnwick.Bosses.Actions;
 
 /// <summary>A boss in the air: no agent, no hit box, no contact damage; and back on the ground.</summary>
 internal static class BossAirborne

@@ -1,10 +1,11 @@
 using System.Drawing;
 using System.Numerics;
 using Stalwen.Engine.Loop;
+using Tarnwick.Bosses.Core;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Run.Launcher;
-using Tarnwick.Variables;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Actions;
 
 /// <summary>
 /// The rectangle a boss attack keeps its points in: the spin arena in both spin modes, otherwise the

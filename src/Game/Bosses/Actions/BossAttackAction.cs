@@ -1,6 +1,7 @@
 using System.Collections;
+using Tarnwick.Bosses.Core;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Actions;
 
 /// <summary>A series of <see cref="count"/> weapon swings on the spot.</summary>
 public class BossAttackAction : BossSwingAction

@@ -1,7 +1,8 @@
 using System.Numerics;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Renderers;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Actions;
 
 /// <summary>A straight beam drawn as a two-point line.</summary>
 internal static class BossBeams

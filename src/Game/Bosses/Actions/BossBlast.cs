@@ -1,7 +1,8 @@
 using System.Numerics;
+using Tarnwick.Bosses.Core;
 using Tarnwick.Combat.Damage;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Actions;
 
 /// <summary>
 /// The one blast of the area slams: every damage taker that can be targeted among the colliders of

@@ -1,8 +1,9 @@
 using System.Collections;
 using Stalwen.Engine.Loop;
+using Tarnwick.Bosses.Core;
 using Tarnwick.Combat.Damage;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Actions;
 
 /// <summary>
 /// A homing chase with the hurt box re-armed; afterwards the boss stuns itself for

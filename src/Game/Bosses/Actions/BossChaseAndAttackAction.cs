@@ -1,7 +1,8 @@
 using System.Collections;
 using Stalwen.Engine.Loop;
+using Tarnwick.Bosses.Core;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Actions;
 
 /// <summary>A series of chases, each ending in a swing of the boss's weapon.</summary>
 public class BossChaseAndAttackAction : BossSwingAction

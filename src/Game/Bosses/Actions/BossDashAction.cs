@@ -1,7 +1,8 @@
 using System.Collections;
+using Tarnwick.Bosses.Core;
 using Tarnwick.Combat.Damage;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Actions;
 
 /// <summary>
 /// The rushes: after a charge-up the boss dashes <see cref="count"/> times in a straight line at the

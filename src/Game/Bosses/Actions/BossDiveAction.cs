@@ -3,9 +3,12 @@ using System.Numerics;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Tweening;
+using Stalwen.Engine.Tweening.Core;
+using Stalwen.Engine.Tweening.Extensions;
+using Tarnwick.Bosses.Core;
 using Tarnwick.Combat.Damage;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Actions;
 
 /// <summary>
 /// The boss leaps, lands on the hero (as the hero stood 80 % into the leap) or straight ahead, and

@@ -1,9 +1,11 @@
 using System.Collections;
 using System.Numerics;
 using Stalwen.Engine.Mathematics;
+using Tarnwick.Bosses.Core;
+using Tarnwick.Bosses.Missiles;
 using Tarnwick.Combat.Damage;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Actions;
 
 /// <summary>
 /// A two-gun boss: in each of <see cref="count"/> shots it turns to the nearest enemy and fires one

@@ -2,9 +2,10 @@ using System.Collections;
 using System.Numerics;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
+using Tarnwick.Bosses.Core;
 using Tarnwick.Combat.Damage;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Actions;
 
 /// <summary>The boss rises, hovers after the nearest enemy, then crashes down with a blast. The hover stays inside the arena.</summary>
 public class BossDragonDiveAction : BossRoutineAction

@@ -1,9 +1,10 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
-using Tarnwick.ObjectPooling;
+using Stalwen.Engine.Rendering.Effects;
+using Tarnwick.Framework.ObjectPooling;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Actions;
 
 /// <summary>One-shot effects of boss actions, taken from the pool, placed, scaled and played.</summary>
 internal static class BossEffects

@@ -4,10 +4,12 @@ using Stalwen.Engine.Assets;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Tweening;
-using Tarnwick.Events;
+using Stalwen.Engine.Tweening.Extensions;
+using Tarnwick.Bosses.Core;
 using Tarnwick.Combat.Damage;
+using Tarnwick.Framework.Events.Typed;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Actions;
 
 /// <summary>
 /// The boss charges in place while its ground marker grows to the blast size, then explodes around

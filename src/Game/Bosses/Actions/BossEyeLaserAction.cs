@@ -1,8 +1,9 @@
 using System.Numerics;
 using Stalwen.Engine.Mathematics;
 using Stalwen.Engine.Objects;
+using Tarnwick.Bosses.Core;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Actions;
 
 /// <summary>
 /// The boss stares: the hunting spot is drawn to the boss's eye by a stretchable beam and leaves

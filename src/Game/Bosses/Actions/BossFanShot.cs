@@ -1,9 +1,11 @@
 using System.Collections;
 using System.Numerics;
 using Stalwen.Engine.Mathematics;
+using Tarnwick.Bosses.Core;
+using Tarnwick.Bosses.Missiles;
 using Tarnwick.Combat.Damage;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Actions;
 
 /// <summary>
 /// <see cref="Count"/> salvos, each a fan of missiles 15 degrees apart centred on the nearest enemy's

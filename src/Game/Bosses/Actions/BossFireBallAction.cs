@@ -1,6 +1,7 @@
 using System.Numerics;
+using Tarnwick.Bosses.Core;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Actions;
 
 /// <summary>The volleys of the shooting action, with the muzzle flash at the boss's mouth.</summary>
 public class BossFireBallAction : BossShootAction

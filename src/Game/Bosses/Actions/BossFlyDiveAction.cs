@@ -2,9 +2,12 @@ using System.Collections;
 using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Tweening;
+using Stalwen.Engine.Tweening.Core;
+using Stalwen.Engine.Tweening.Extensions;
+using Tarnwick.Bosses.Core;
 using Tarnwick.Combat.Damage;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Actions;
 
 /// <summary>
 /// The boss leaps up with its dive animation, untouchable and off the ground, flies from the top of

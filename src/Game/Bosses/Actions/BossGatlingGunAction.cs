@@ -1,7 +1,8 @@
+using Tarnwick.Bosses.Core;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Combat.Weapons;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Actions;
 
 /// <summary>A fan of bullets, re-aimed at the nearest enemy before each shot and scattered within 15 degrees of it.</summary>
 public class BossGatlingGunAction : BossSalvoAction

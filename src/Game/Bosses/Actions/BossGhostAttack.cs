@@ -1,8 +1,9 @@
 using System.Collections;
+using Tarnwick.Bosses.Core;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Skills;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Actions;
 
 /// <summary>
 /// The boss fades out of reach (its hit box off) as its animation starts, reappears where the hero

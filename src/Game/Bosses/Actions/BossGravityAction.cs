@@ -2,10 +2,11 @@ using System.Collections;
 using Stalwen.Engine.Mathematics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Effects;
+using Tarnwick.Bosses.Core;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Core;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Actions;
 
 /// <summary>A howl that pulls every live enemy of the boss toward it every 0.2 s, whatever the distance; the pulls do no damage.</summary>
 public class BossGravityAction : BossRoutineAction

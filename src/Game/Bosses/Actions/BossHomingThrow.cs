@@ -1,8 +1,10 @@
 using System.Collections;
 using System.Numerics;
+using Tarnwick.Bosses.Core;
+using Tarnwick.Bosses.Missiles;
 using Tarnwick.Combat.Damage;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Actions;
 
 /// <summary>
 /// <see cref="Count"/> throws of a steered missile at an enemy within <see cref="Reach"/> units, each

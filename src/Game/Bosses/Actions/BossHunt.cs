@@ -1,6 +1,7 @@
 using System.Numerics;
+using Tarnwick.Bosses.Core;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Actions;
 
 /// <summary>
 /// The hunting hit spots of the beams and ground strikes: they start a few units from the hero (or

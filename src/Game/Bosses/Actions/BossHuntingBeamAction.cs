@@ -1,10 +1,11 @@
 using System.Collections;
 using System.Numerics;
 using Stalwen.Engine.Loop;
+using Tarnwick.Bosses.Core;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Combat.Weapons;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Actions;
 
 /// <summary>
 /// The beams that hunt: after a wind-up a hit sphere lands three units from the hero (beside the boss

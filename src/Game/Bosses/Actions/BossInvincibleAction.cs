@@ -1,4 +1,7 @@
-namespace Tarnwick.Bosses;
+using Tarnwick.Bosses.Core;
+using Tarnwick.Bosses.States;
+
+namespace Tarnwick.Bosses.Actions;
 
 /// <summary>
 /// A passive guard: the boss blocks every hit except while it performs an action. A trapped boss is

@@ -1,7 +1,10 @@
 using System.Collections;
 using Stalwen.Engine.Tweening;
+using Stalwen.Engine.Tweening.Core;
+using Stalwen.Engine.Tweening.Extensions;
+using Tarnwick.Bosses.Core;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Actions;
 
 /// <summary>
 /// The boss leaps <see cref="BossLeapAction.count"/> times onto the nearest enemy (or ahead when none is

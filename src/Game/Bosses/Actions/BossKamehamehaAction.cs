@@ -2,9 +2,11 @@ using System.Collections;
 using System.Numerics;
 using Stalwen.Engine.Mathematics;
 using Stalwen.Engine.Objects;
+using Tarnwick.Bosses.Beams;
+using Tarnwick.Bosses.Core;
 using Tarnwick.Combat.Damage;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Actions;
 
 /// <summary>
 /// The boss charges a ball at its mouth, then fires a plasma beam from its laser anchor at where the

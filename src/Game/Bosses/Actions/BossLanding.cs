@@ -1,6 +1,7 @@
 using System.Numerics;
+using Tarnwick.Bosses.Core;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Actions;
 
 /// <summary>Where a boss that leaves the ground may come down: inside its arena when one is known.</summary>
 internal static class BossLanding

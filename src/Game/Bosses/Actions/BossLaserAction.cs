@@ -1,7 +1,9 @@
 using System.Numerics;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Renderers;
+using Tarnwick.Bosses.Core;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Actions;
 
 /// <summary>A hunting beam drawn as a line from the boss's laser anchor to its hit sphere.</summary>
 public class BossLaserAction : BossHuntingBeamAction

@@ -1,9 +1,10 @@
 using System.Collections;
 using System.Numerics;
 using Stalwen.Engine.Objects;
+using Tarnwick.Bosses.Core;
 using Tarnwick.Combat.Damage;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Actions;
 
 /// <summary>
 /// The boss marks a line toward the nearest enemy and, <see cref="laserPoint"/> into its animation,

@@ -2,10 +2,12 @@ using System.Numerics;
 using Stalwen.Engine.Assets;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Tweening;
+using Stalwen.Engine.Tweening.Extensions;
+using Tarnwick.Bosses.Core;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events.Typed;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Actions;
 
 /// <summary>
 /// What every leaping boss shares: the slam's damage, its marker and effect, and a stop that drops the

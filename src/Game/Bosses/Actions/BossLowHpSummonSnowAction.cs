@@ -1,7 +1,9 @@
 using System.Numerics;
 using Stalwen.Engine.Loop;
+using Tarnwick.Bosses.Core;
+using Tarnwick.Bosses.Missiles;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Actions;
 
 /// <summary>A passive: below a share of its HP the boss makes snowballs fall round the nearest enemy at a fixed rate.</summary>
 public class BossLowHpSummonSnowAction : BossAction

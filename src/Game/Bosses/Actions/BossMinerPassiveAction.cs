@@ -1,8 +1,9 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
-using Tarnwick.Events;
+using Tarnwick.Bosses.Core;
+using Tarnwick.Framework.Events;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Actions;
 
 /// <summary>
 /// A passive: when the boss first drops to half HP the screen darkens and a lamp lights on its

@@ -1,10 +1,12 @@
 using System.Collections;
 using System.Numerics;
 using Stalwen.Engine.Loop;
+using Tarnwick.Bosses.Core;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Skills.HeroSkills;
+using Tarnwick.Skills.HeroSkills.Spears;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Actions;
 
 /// <summary>
 /// The boss chases the nearest enemy with an armed hurt box, holding each heading for 1.3 s, and lays

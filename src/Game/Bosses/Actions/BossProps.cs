@@ -1,8 +1,8 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
-using Tarnwick.ObjectPooling;
+using Tarnwick.Framework.ObjectPooling;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Actions;
 
 /// <summary>
 /// The pooled objects an action owns while it runs (markers, beams, spots, hooks, blades): taken

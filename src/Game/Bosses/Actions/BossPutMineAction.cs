@@ -1,8 +1,10 @@
 using System.Collections;
 using System.Numerics;
 using Stalwen.Engine.Loop;
+using Tarnwick.Bosses.Core;
+using Tarnwick.Bosses.Minions;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Actions;
 
 /// <summary>
 /// Scatters <see cref="count"/> mines on the ground within <see cref="BossAction.maxDistance"/> of the

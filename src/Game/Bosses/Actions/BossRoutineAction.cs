@@ -1,7 +1,9 @@
 using System.Collections;
+using Tarnwick.Bosses.Core;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Host;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Actions;
 
 /// <summary>
 /// An action whose use is one routine on the action's runner. A stop ends the routine first, so

@@ -2,8 +2,10 @@ using System.Collections;
 using System.Numerics;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Mathematics;
+using Tarnwick.Bosses.Core;
+using Tarnwick.Bosses.Missiles;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Actions;
 
 /// <summary>
 /// <see cref="count"/> straight rushes at the nearest enemy (ahead without one), the hurt box armed,

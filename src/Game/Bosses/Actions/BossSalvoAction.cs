@@ -1,6 +1,7 @@
 using System.Collections;
+using Tarnwick.Bosses.Core;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Actions;
 
 /// <summary>
 /// The salvo the gun and the bomb throws share: the shot animation loops with the take-hit squash

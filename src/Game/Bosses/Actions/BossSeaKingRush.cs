@@ -1,6 +1,7 @@
 using System.Collections;
+using Tarnwick.Bosses.Core;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Actions;
 
 /// <summary>A rush whose charge-up plays its animation once.</summary>
 public class BossSeaKingRush : BossDashAction

@@ -2,11 +2,12 @@ using System.Collections;
 using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
+using Tarnwick.Bosses.Core;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Combat.Weapons;
 using Tarnwick.Skills;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Actions;
 
 /// <summary>
 /// <see cref="count"/> volleys, each a ring of <see cref="projectileCount"/> missiles evenly spaced

@@ -1,9 +1,11 @@
 using System.Collections;
 using System.Numerics;
 using Stalwen.Engine.Mathematics;
+using Tarnwick.Bosses.Core;
+using Tarnwick.Bosses.Missiles;
 using Tarnwick.Combat.Damage;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Actions;
 
 /// <summary>
 /// <see cref="count"/> waves of missiles in a full circle fixed in the world, each wave turned by a

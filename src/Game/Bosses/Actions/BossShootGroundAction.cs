@@ -1,10 +1,11 @@
 using System.Collections;
 using System.Numerics;
 using Stalwen.Engine.Loop;
+using Tarnwick.Bosses.Core;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Combat.Weapons;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Actions;
 
 /// <summary>A hit sphere on the ground starts beside the boss and hunts the nearest enemy while the boss plays its attack.</summary>
 public class BossShootGroundAction : BossRoutineAction

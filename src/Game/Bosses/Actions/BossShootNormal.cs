@@ -1,6 +1,7 @@
 using System.Numerics;
+using Tarnwick.Bosses.Core;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Actions;
 
 /// <summary>Fans fired from the boss's feet, whether or not it is in sight.</summary>
 public class BossShootNormal : BossFanShot

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Tarnwick.Bosses.Core;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Actions;
 
 /// <summary>Fans fired from the boss's throw anchor; a boss out of sight stops shooting.</summary>
 public class BossShootSingle : BossFanShot

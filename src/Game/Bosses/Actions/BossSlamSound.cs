@@ -1,7 +1,7 @@
 using Stalwen.Engine.Assets;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events.Typed;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Actions;
 
 /// <summary>The landing and slam sounds: one clip of the list, when an event and clips are configured.</summary>
 internal static class BossSlamSound

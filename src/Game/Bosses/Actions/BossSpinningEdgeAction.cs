@@ -2,11 +2,11 @@ using System.Collections;
 using System.Numerics;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
+using Tarnwick.Bosses.Core;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Combat.Weapons;
-using Tarnwick.Core;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Actions;
 
 /// <summary>The boss walks at the hero with a blade spinning above it, spinning up to <see cref="spinSpeed"/>.</summary>
 public class BossSpinningEdgeAction : BossAction

@@ -1,9 +1,11 @@
 using System.Collections;
 using System.Numerics;
 using Stalwen.Engine.Mathematics;
+using Tarnwick.Bosses.Core;
 using Tarnwick.Skills.HeroSkills;
+using Tarnwick.Skills.HeroSkills.Ducks;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Actions;
 
 /// <summary>
 /// In <see cref="spawnCount"/> waves the boss lets loose <see cref="duckCount"/> walking ducks, the

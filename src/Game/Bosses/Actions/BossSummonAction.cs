@@ -1,8 +1,10 @@
 using System.Collections;
+using Tarnwick.Bosses.Core;
+using Tarnwick.Bosses.Minions;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Run.Enemies;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Actions;
 
 /// <summary>
 /// Summons <see cref="count"/> exploding chickens, each <see cref="BossAction.minDistance"/> from the

@@ -1,9 +1,10 @@
 using System.Collections;
 using System.Numerics;
 using Stalwen.Engine.Loop;
+using Tarnwick.Bosses.Core;
 using Tarnwick.Run.Enemies;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Actions;
 
 /// <summary>Calls <see cref="count"/> ordinary enemies to stand round the boss, one every fifth of a second.</summary>
 public class BossSummonCreepAction : BossRoutineAction

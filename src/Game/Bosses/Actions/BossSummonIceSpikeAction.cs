@@ -2,9 +2,11 @@ using System.Collections;
 using System.Drawing;
 using System.Numerics;
 using Stalwen.Engine.Loop;
+using Tarnwick.Bosses.Core;
+using Tarnwick.Bosses.Missiles;
 using Tarnwick.Combat.Damage;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Actions;
 
 /// <summary>
 /// Calls down <see cref="count"/> lobbed missiles on points spread evenly over the whole arena, in

@@ -3,9 +3,13 @@ using System.Numerics;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Mathematics;
 using Stalwen.Engine.Tweening;
-using Tarnwick.Variables;
+using Stalwen.Engine.Tweening.Core;
+using Stalwen.Engine.Tweening.Extensions;
+using Tarnwick.Bosses.Core;
+using Tarnwick.Bosses.Minions;
+using Tarnwick.Framework.Variables;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Actions;
 
 /// <summary>
 /// The boss leaves the fight and sweeps across the arena on straight lines from far outside it,

@@ -1,7 +1,10 @@
+using Tarnwick.Bosses.Core;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Core;
+using Tarnwick.Skills.Ultimate;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Actions;
 
 /// <summary>Arming and showing the boss's weapon for one blow, credited to an ultimate when the swing is tracked.</summary>
 internal static class BossSwing

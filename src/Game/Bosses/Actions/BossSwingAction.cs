@@ -1,7 +1,9 @@
+using Tarnwick.Bosses.Core;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Ultimate;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Actions;
 
 /// <summary>
 /// An action whose blows are swings of the boss's own weapon. Each blow lands <see cref="attackPoint"/>

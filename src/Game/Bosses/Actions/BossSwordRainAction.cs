@@ -2,10 +2,12 @@ using System.Collections;
 using System.Numerics;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Mathematics;
+using Tarnwick.Bosses.Core;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Skills.HeroSkills;
+using Tarnwick.Skills.HeroSkills.SwordRain;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Actions;
 
 /// <summary>
 /// Marks where the nearest enemy stands and, after a delay, drops a volley of falling swords round

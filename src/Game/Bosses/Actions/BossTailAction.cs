@@ -1,9 +1,11 @@
 using System.Collections;
 using Stalwen.Engine.Assets;
 using Stalwen.Engine.Objects;
-using Tarnwick.Events;
+using Tarnwick.Bosses.Core;
+using Tarnwick.Bosses.Missiles;
+using Tarnwick.Framework.Events.Typed;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Actions;
 
 /// <summary>
 /// The boss spins and slams its tail <see cref="count"/> times; each slam shows a burst (which hurts

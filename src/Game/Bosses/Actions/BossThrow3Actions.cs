@@ -1,8 +1,10 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
+using Tarnwick.Bosses.Core;
+using Tarnwick.Bosses.Missiles;
 using Tarnwick.Combat.Damage;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Actions;
 
 /// <summary>
 /// Lobs the missile held by a spawned group at the nearest enemy, at any distance. The throw is timed

@@ -1,7 +1,9 @@
 using System.Numerics;
+using Tarnwick.Bosses.Core;
+using Tarnwick.Bosses.Missiles;
 using Tarnwick.Combat.Damage;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Actions;
 
 /// <summary>Lobs one missile per throw at where the nearest enemy within 20 units stands at the release.</summary>
 public class BossThrowAction : BossThrowCycle

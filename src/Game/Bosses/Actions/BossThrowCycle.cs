@@ -1,8 +1,9 @@
 using System.Collections;
 using System.Numerics;
+using Tarnwick.Bosses.Core;
 using Tarnwick.Combat.Damage;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Actions;
 
 /// <summary>
 /// The throw cycle the throwing actions share: <see cref="count"/> throws, each at the nearest enemy

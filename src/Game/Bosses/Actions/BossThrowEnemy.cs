@@ -1,11 +1,13 @@
 using System.Numerics;
+using Tarnwick.Bosses.Core;
+using Tarnwick.Bosses.Minions;
 using Tarnwick.Combat.Damage;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Run.Enemies;
 using Tarnwick.Run.Enemies.Drops;
 using Tarnwick.Run.Launcher;
-using Tarnwick.Variables;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Actions;
 
 /// <summary>
 /// Throws a small enemy to where the nearest enemy within reach stood when the throw began; it fights

@@ -1,4 +1,6 @@
-namespace Tarnwick.Bosses;
+using Tarnwick.Bosses.Missiles;
+
+namespace Tarnwick.Bosses.Actions;
 
 /// <summary>Following missiles thrown at the nearest enemy within reach; a boss out of sight stops throwing.</summary>
 public class BossThrowFollowTarget : BossHomingThrow

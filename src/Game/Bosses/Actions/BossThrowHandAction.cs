@@ -1,6 +1,8 @@
 using System.Numerics;
+using Tarnwick.Bosses.Core;
+using Tarnwick.Bosses.Minions;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Actions;
 
 /// <summary>
 /// The boss drops a hand beside itself and sends it sliding along the ground at the nearest enemy;

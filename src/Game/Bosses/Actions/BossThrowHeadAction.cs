@@ -1,6 +1,8 @@
 using System.Numerics;
+using Tarnwick.Bosses.Core;
+using Tarnwick.Bosses.Minions;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Actions;
 
 /// <summary>
 /// The boss drops its head, which shoots off toward the nearest enemy, bounces round the arena and

@@ -1,8 +1,10 @@
 using System.Collections;
 using System.Numerics;
+using Tarnwick.Bosses.Core;
+using Tarnwick.Bosses.Missiles;
 using Tarnwick.Combat.Damage;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Actions;
 
 /// <summary>
 /// One volley of bombs that leave damage zones, fanned 15 degrees apart at 1.2 times the distance to

@@ -1,7 +1,9 @@
 using System.Numerics;
+using Tarnwick.Bosses.Core;
+using Tarnwick.Bosses.Minions;
 using Tarnwick.Combat.Damage;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Actions;
 
 /// <summary>Lobs a snake at the nearest enemy within 20 units; the snake chases it once down.</summary>
 public class BossThrowMiniSnakeAction : BossThrowCycle

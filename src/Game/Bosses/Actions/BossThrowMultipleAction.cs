@@ -1,9 +1,10 @@
 using System.Numerics;
 using Stalwen.Engine.Mathematics;
+using Tarnwick.Bosses.Core;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Combat.Weapons;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Actions;
 
 /// <summary>Throws a fan of straight missiles 10 degrees apart at the nearest enemy within its reach.</summary>
 public class BossThrowMultipleAction : BossThrowCycle

@@ -1,7 +1,9 @@
 using System.Numerics;
-using Tarnwick.Variables;
+using Tarnwick.Bosses.Core;
+using Tarnwick.Bosses.Minions;
+using Tarnwick.Framework.Variables;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Actions;
 
 /// <summary>
 /// A salvo of time bombs at the nearest enemy within 20 units, each scattered round it and kept inside

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Stalwen.Engine.Loop;
+using Tarnwick.Bosses.Core;
+using Tarnwick.Bosses.Missiles;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Actions;
 
 /// <summary>
 /// A salvo of <see cref="count"/> lobbed bombs, one every <see cref="throwInterval"/> seconds, each

@@ -1,4 +1,6 @@
-namespace Tarnwick.Bosses;
+using Tarnwick.Bosses.Missiles;
+
+namespace Tarnwick.Bosses.Actions;
 
 /// <summary>Whirlwinds thrown at the nearest enemy within reach, whether or not the boss is in sight.</summary>
 public class BossTornadoAction : BossHomingThrow

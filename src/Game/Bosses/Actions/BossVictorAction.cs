@@ -2,10 +2,12 @@ using System.Collections;
 using System.Numerics;
 using Stalwen.Engine.Mathematics;
 using Stalwen.Engine.Objects;
+using Tarnwick.Bosses.Beams;
+using Tarnwick.Bosses.Core;
 using Tarnwick.Combat.Damage;
-using Tarnwick.ObjectPooling;
+using Tarnwick.Framework.ObjectPooling;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Actions;
 
 /// <summary>
 /// A fan of <see cref="countLaser"/> aiming lines, 15 degrees apart round a point near the nearest

@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using Stalwen.Engine.Loop;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Actions;
 
 /// <summary>
 /// Shared wait objects of the action routines, one per distinct duration. A wait is plain

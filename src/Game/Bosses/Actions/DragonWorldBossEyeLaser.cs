@@ -1,9 +1,10 @@
 using Stalwen.Engine.Assets;
 using Stalwen.Engine.Rendering;
-using Tarnwick.Core;
-using Tarnwick.Events;
+using Stalwen.Engine.Rendering.Effects;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Events.Typed;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Actions;
 
 /// <summary>A stretchable laser beam picture: its effects are stretched along their depth to the beam's length.</summary>
 public class DragonWorldBossEyeLaser : BaseMono

@@ -1,9 +1,9 @@
 using Stalwen.Engine.Physics;
 using Stalwen.Engine.Physics.Colliders;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Actions;
 
 /// <summary>The flying head of a boss's hook: it reports every live damage taker it touches.</summary>
 public class Hook : BaseMono, ITriggerListener

@@ -3,11 +3,12 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Mathematics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Renderers;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
 using Tarnwick.Skills;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Actions;
 
 /// <summary>
 /// One thrown hook: the root keeps the throw's direction and draws the rope from the launch point to

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
-using Tarnwick.ObjectPooling;
+using Tarnwick.Bosses.Core;
+using Tarnwick.Framework.ObjectPooling;
 
 namespace Tarnwick.Bosses.Allies;
 

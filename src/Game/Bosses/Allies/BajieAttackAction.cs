@@ -1,4 +1,6 @@
 using System.Collections;
+using Tarnwick.Bosses.Actions;
+using Tarnwick.Bosses.Core;
 using Tarnwick.Combat.Damage;
 
 namespace Tarnwick.Bosses.Allies;

@@ -2,8 +2,12 @@ using System.Collections;
 using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Tweening;
+using Stalwen.Engine.Tweening.Extensions;
+using Tarnwick.Bosses.Actions;
+using Tarnwick.Bosses.Core;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Core;
 
 namespace Tarnwick.Bosses.Allies;
 

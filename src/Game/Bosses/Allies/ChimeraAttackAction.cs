@@ -3,9 +3,12 @@ using System.Numerics;
 using Stalwen.Engine.Assets;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
+using Tarnwick.Bosses.Actions;
+using Tarnwick.Bosses.Core;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Core;
 
 namespace Tarnwick.Bosses.Allies;
 

@@ -1,5 +1,7 @@
 using System.Collections;
 using Stalwen.Engine.Loop;
+using Tarnwick.Bosses.Actions;
+using Tarnwick.Bosses.Core;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Run.Barrels;
 using Tarnwick.Skills;

@@ -1,8 +1,11 @@
 using System.Collections;
 using System.Numerics;
 using Stalwen.Engine.Objects;
+using Tarnwick.Bosses.Actions;
+using Tarnwick.Bosses.Core;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Core;
 
 namespace Tarnwick.Bosses.Allies;
 

@@ -1,5 +1,6 @@
 using Tarnwick.Combat.Damage;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Core;
 
 namespace Tarnwick.Bosses.Allies;
 

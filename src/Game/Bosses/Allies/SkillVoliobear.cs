@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Core;
 
 namespace Tarnwick.Bosses.Allies;
 

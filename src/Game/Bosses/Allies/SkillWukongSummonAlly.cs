@@ -1,8 +1,11 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
+using Tarnwick.Bosses.Actions;
 using Tarnwick.ClassSkills;
+using Tarnwick.ClassSkills.Wukong;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Core;
 
 namespace Tarnwick.Bosses.Allies;
 

@@ -3,10 +3,12 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Renderers;
+using Tarnwick.Bosses.Actions;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Beams;
 
 /// <summary>
 /// A laser that grows from its launch point along its forward axis: its tip moves on at its speed,

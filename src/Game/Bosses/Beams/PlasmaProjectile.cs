@@ -4,11 +4,11 @@ using Stalwen.Engine.Mathematics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics;
 using Stalwen.Engine.Physics.Colliders;
+using Tarnwick.Bosses.Actions;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Core;
-using Tarnwick.ObjectPooling;
+using Tarnwick.Framework.Core;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Beams;
 
 /// <summary>
 /// A plasma beam that turns toward where its target stood <see cref="FollowDelay"/> seconds earlier

@@ -1,10 +1,10 @@
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Physics;
 using Stalwen.Engine.Physics.Colliders;
-using Tarnwick.Core;
 using Tarnwick.Combat.Damage;
+using Tarnwick.Framework.Core;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Core;
 
 /// <summary>
 /// A boss hit box: it hits a taker when contact begins and, when asked, again once per interval while

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Tarnwick.Bosses.Actions;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Core;
 
 public partial class Boss
 {

@@ -1,4 +1,4 @@
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Core;
 
 public partial class Boss
 {

@@ -1,6 +1,6 @@
 using Stalwen.Engine.Objects;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Core;
 
 /// <summary>
 /// A boss answers the skill-tuning questions of its caster role with 0 (so a reducible action cooldown

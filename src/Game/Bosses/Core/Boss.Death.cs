@@ -1,6 +1,7 @@
+using Tarnwick.Bosses.States;
 using Tarnwick.Run.Enemies;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Core;
 
 public partial class Boss
 {

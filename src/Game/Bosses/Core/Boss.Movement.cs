@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Core;
 
 public partial class Boss
 {

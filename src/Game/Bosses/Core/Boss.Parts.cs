@@ -3,7 +3,7 @@ using System.Numerics;
 using Stalwen.Engine.Objects;
 using Tarnwick.Combat.Damage;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Core;
 
 public partial class Boss
 {

@@ -1,6 +1,6 @@
 using Tarnwick.Bosses.SpinSwords;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Core;
 
 public partial class Boss
 {

@@ -1,21 +1,25 @@
 using System.Numerics;
 using Stalwen.Engine.Animation;
+using Stalwen.Engine.Animation.Skeletons;
 using Stalwen.Engine.Navigation;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Rendering;
-using Tarnwick.Events;
-using Tarnwick.FiniteStateMachine;
-using Tarnwick.Run.Characters;
+using Stalwen.Engine.Rendering.Renderers;
+using Tarnwick.Bosses.Actions;
+using Tarnwick.Bosses.States;
 using Tarnwick.Combat.Damage;
+using Tarnwick.Combat.Weapons;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.FiniteStateMachine;
+using Tarnwick.Framework.Variables;
+using Tarnwick.Run.Characters;
 using Tarnwick.Run.Enemies;
 using Tarnwick.Run.Enemies.Drops;
-using Tarnwick.Combat.Weapons;
 using Tarnwick.Run.Fences;
 using Tarnwick.Run.Spawner;
-using Tarnwick.Variables;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Core;
 
 /// <summary>
 /// The character that fights the hero in boss steps. It keeps private copies of its configured

@@ -1,7 +1,8 @@
 using Stalwen.Engine.Objects;
-using Tarnwick.DebugUtils;
+using Tarnwick.Bosses.Actions;
+using Tarnwick.Framework.DebugUtils;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Core;
 
 /// <summary>
 /// A boss fights with private copies of its configured actions, so two bosses of one kind never share

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
-using Tarnwick.DebugUtils;
+using Tarnwick.Framework.DebugUtils;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Core;
 
 /// <summary>
 /// The layer a boss's damage objects are put on, read from a layer mask. A mask of several layers

@@ -1,7 +1,8 @@
 using System.Numerics;
+using Tarnwick.Bosses.Core;
 using Tarnwick.Run.Players;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Minions;
 
 /// <summary>
 /// A boss's detached hand: it slides along the ground with its hit box and, whenever it runs into an

@@ -1,8 +1,12 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Tweening;
+using Stalwen.Engine.Tweening.Easing;
+using Stalwen.Engine.Tweening.Extensions;
+using Stalwen.Engine.Tweening.Tweeners;
+using Tarnwick.Bosses.Missiles;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Minions;
 
 /// <summary>
 /// The curved flight of what bosses lob onto the ground: from where the object stands through the

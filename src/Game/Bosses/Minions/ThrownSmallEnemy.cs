@@ -2,10 +2,12 @@ using System.Numerics;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Tweening;
+using Stalwen.Engine.Tweening.Extensions;
+using Tarnwick.Bosses.Actions;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Run.Enemies;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Minions;
 
 /// <summary>
 /// A small enemy a boss throws: it flies to a marked landing point and fights as an ordinary enemy

@@ -2,14 +2,16 @@ using System.Numerics;
 using Stalwen.Engine.Assets;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Tweening;
+using Stalwen.Engine.Tweening.Extensions;
+using Tarnwick.Bosses.Actions;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Core;
-using Tarnwick.Events;
-using Tarnwick.ObjectPooling;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.ObjectPooling;
+using Tarnwick.Framework.Utils;
 using Tarnwick.Run.Enemies.Drops;
-using Tarnwick.Utils;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Minions;
 
 /// <summary>
 /// A bomb a boss lobs onto a ground point: it lands, waits its delay and blasts the boss's enemies

@@ -1,9 +1,11 @@
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Renderers;
 using Stalwen.Engine.Tweening;
+using Stalwen.Engine.Tweening.Extensions;
 using Tarnwick.Combat.Damage;
-using Tarnwick.ObjectPooling;
+using Tarnwick.Framework.ObjectPooling;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Missiles;
 
 /// <summary>
 /// Ground spikes of ice: instead of vanishing they fade out over a second, still hurting whoever

@@ -1,6 +1,6 @@
 using Tarnwick.Combat.Damage;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Missiles;
 
 /// <summary>The steered missile that may climb or sink; its contact is magic damage.</summary>
 public class MissileFollowTarget : SteeredBossMissile

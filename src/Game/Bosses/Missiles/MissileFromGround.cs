@@ -2,11 +2,15 @@ using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Tweening;
+using Stalwen.Engine.Tweening.Easing;
+using Stalwen.Engine.Tweening.Extensions;
+using Stalwen.Engine.Tweening.Sequences;
+using Tarnwick.Bosses.Actions;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Common;
-using Tarnwick.ObjectPooling;
+using Tarnwick.Framework.Common;
+using Tarnwick.Framework.ObjectPooling;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Missiles;
 
 /// <summary>
 /// A cluster of spikes that erupts from the ground at a point: a marker for every spike from the

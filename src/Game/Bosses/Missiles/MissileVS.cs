@@ -4,11 +4,13 @@ using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Rendering;
-using Tarnwick.Core;
+using Stalwen.Engine.Rendering.Effects;
+using Stalwen.Engine.Rendering.Renderers;
 using Tarnwick.Combat.Damage;
-using Tarnwick.ObjectPooling;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.ObjectPooling;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Missiles;
 
 /// <summary>
 /// A boss missile that flies straight along its forward direction with a hit prepared at launch. It

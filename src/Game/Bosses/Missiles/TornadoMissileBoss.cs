@@ -1,6 +1,6 @@
 using Tarnwick.Combat.Damage;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Missiles;
 
 /// <summary>The steered whirlwind: it keeps its launch height, and its contact is physical damage.</summary>
 public class TornadoMissileBoss : SteeredBossMissile

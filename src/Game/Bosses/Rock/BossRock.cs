@@ -1,8 +1,9 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
-using Tarnwick.DebugUtils;
+using Tarnwick.Bosses.Core;
+using Tarnwick.Framework.DebugUtils;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Rock;
 
 /// <summary>
 /// A boss of rock with three arms drawn as attachments of its skeleton. An arm thrown leaves the body

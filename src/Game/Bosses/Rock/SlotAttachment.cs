@@ -1,4 +1,4 @@
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Rock;
 
 /// <summary>Which skeleton slot shows which attachment: one detachable part of a boss's body.</summary>
 public sealed class SlotAttachment

@@ -1,8 +1,10 @@
 using System.Collections;
 using System.Numerics;
 using Stalwen.Engine.Loop;
+using Tarnwick.Bosses.Actions;
+using Tarnwick.Bosses.Core;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Spider;
 
 /// <summary>
 /// Up to <see cref="rushCount"/> straight charges at the nearest enemy; when the spider's body touches

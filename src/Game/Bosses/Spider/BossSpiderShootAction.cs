@@ -1,8 +1,10 @@
 using System.Collections;
 using System.Numerics;
+using Tarnwick.Bosses.Actions;
+using Tarnwick.Bosses.Core;
 using Tarnwick.Combat.Damage;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Spider;
 
 /// <summary>
 /// One shooting animation, during which rings of missiles leave the mouth half a second apart; the

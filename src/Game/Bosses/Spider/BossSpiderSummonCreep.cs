@@ -1,8 +1,10 @@
 using System.Collections;
 using System.Numerics;
 using Stalwen.Engine.Loop;
+using Tarnwick.Bosses.Actions;
+using Tarnwick.Bosses.Core;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Spider;
 
 /// <summary>
 /// A summoning animation during which <see cref="count"/> minions come, one every 0.05 s: round the

@@ -3,9 +3,9 @@ using Stalwen.Engine.Mathematics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics;
 using Stalwen.Engine.Physics.Colliders;
-using Tarnwick.ObjectPooling;
 using Tarnwick.ClassSkills.SpinSwords;
 using Tarnwick.Combat.Damage;
+using Tarnwick.Framework.ObjectPooling;
 using Tarnwick.Run.Characters;
 
 namespace Tarnwick.Bosses.SpinSwords;

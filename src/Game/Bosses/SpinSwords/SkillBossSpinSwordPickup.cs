@@ -1,9 +1,12 @@
-using Tarnwick.ObjectPooling;
+using Tarnwick.Bosses.Actions;
 using Tarnwick.ClassSkills.SpinSwords;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.ObjectPooling;
 using Tarnwick.Run.Characters;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Casting;
+using Tarnwick.Skills.Host;
 
 namespace Tarnwick.Bosses.SpinSwords;
 

@@ -1,4 +1,7 @@
+using Tarnwick.Bosses.Minions;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Core;
+using Tarnwick.Skills.Host;
 
 namespace Tarnwick.Bosses.SpinSwords;
 

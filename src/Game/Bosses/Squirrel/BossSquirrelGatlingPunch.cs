@@ -3,11 +3,13 @@ using System.Numerics;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Mathematics;
 using Stalwen.Engine.Objects;
+using Tarnwick.Bosses.Actions;
+using Tarnwick.Bosses.Core;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Combat.Weapons;
 using Tarnwick.Run.Players;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Squirrel;
 
 /// <summary>
 /// After a one-second warning, a stream of missiles sprayed within 55 degrees either side of the

@@ -1,8 +1,12 @@
 using System.Collections;
 using System.Numerics;
 using Stalwen.Engine.Tweening;
+using Stalwen.Engine.Tweening.Core;
+using Stalwen.Engine.Tweening.Extensions;
+using Tarnwick.Bosses.Actions;
+using Tarnwick.Bosses.Core;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Squirrel;
 
 /// <summary>
 /// <see cref="BossLeapAction.count"/> leaps, each coming down a little short of the nearest enemy (within

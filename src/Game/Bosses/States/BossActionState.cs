@@ -1,6 +1,8 @@
-using Tarnwick.FiniteStateMachine;
+using Tarnwick.Bosses.Actions;
+using Tarnwick.Bosses.Core;
+using Tarnwick.Framework.FiniteStateMachine;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.States;
 
 /// <summary>
 /// Runs one usable action, picked at random on entry, until it ends. While here the boss ignores

@@ -1,7 +1,8 @@
 using Stalwen.Engine.Loop;
-using Tarnwick.FiniteStateMachine;
+using Tarnwick.Bosses.Core;
+using Tarnwick.Framework.FiniteStateMachine;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.States;
 
 /// <summary>Plays the death and returns the boss to its pool once the dead animation has run. Nothing leaves it.</summary>
 public sealed class BossDeadState(Boss boss) : BossState(boss)

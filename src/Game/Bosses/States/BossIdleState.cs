@@ -1,6 +1,7 @@
-using Tarnwick.FiniteStateMachine;
+using Tarnwick.Bosses.Core;
+using Tarnwick.Framework.FiniteStateMachine;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.States;
 
 /// <summary>Stands still, turns toward the nearest enemy and starts walking or acting.</summary>
 public sealed class BossIdleState(Boss boss) : BossState(boss)

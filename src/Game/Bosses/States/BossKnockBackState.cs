@@ -1,6 +1,7 @@
-using Tarnwick.FiniteStateMachine;
+using Tarnwick.Bosses.Core;
+using Tarnwick.Framework.FiniteStateMachine;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.States;
 
 /// <summary>Pushed along the knock-back direction at 20 units per second, without contact damage.</summary>
 public sealed class BossKnockBackState(Boss boss) : BossState(boss)

@@ -1,6 +1,7 @@
-using Tarnwick.FiniteStateMachine;
+using Tarnwick.Bosses.Core;
+using Tarnwick.Framework.FiniteStateMachine;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.States;
 
 /// <summary>Walks toward the nearest enemy until an action is ready or there is nobody to walk to.</summary>
 public sealed class BossMoveState(Boss boss) : BossState(boss)

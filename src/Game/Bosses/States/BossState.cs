@@ -1,6 +1,7 @@
-using Tarnwick.FiniteStateMachine;
+using Tarnwick.Bosses.Core;
+using Tarnwick.Framework.FiniteStateMachine;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.States;
 
 /// <summary>A state of a boss's machine; it drives the boss that owns the machine.</summary>
 public abstract class BossState(Boss boss) : State

@@ -1,6 +1,7 @@
-using Tarnwick.FiniteStateMachine;
+using Tarnwick.Bosses.Core;
+using Tarnwick.Framework.FiniteStateMachine;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.States;
 
 /// <summary>Stands stunned, without contact damage, until the stun runs out.</summary>
 public sealed class BossStunState(Boss boss) : BossState(boss)

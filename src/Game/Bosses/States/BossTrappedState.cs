@@ -1,7 +1,8 @@
 using Stalwen.Engine.Loop;
-using Tarnwick.FiniteStateMachine;
+using Tarnwick.Bosses.Core;
+using Tarnwick.Framework.FiniteStateMachine;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.States;
 
 /// <summary>Held by a trap for 10 s, unable to block; then back to idle with the stat block restored.</summary>
 public sealed class BossTrappedState(TrappableBoss boss) : BossState(boss)

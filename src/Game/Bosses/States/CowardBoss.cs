@@ -1,7 +1,8 @@
 using System.Numerics;
 using Stalwen.Engine.Loop;
+using Tarnwick.Bosses.Core;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.States;
 
 /// <summary>
 /// A boss that keeps its distance: it flees an enemy within 10 units, holds between 10 and 20 and

@@ -1,7 +1,8 @@
-using Tarnwick.FiniteStateMachine;
+using Tarnwick.Bosses.Core;
 using Tarnwick.Combat.Damage;
+using Tarnwick.Framework.FiniteStateMachine;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.States;
 
 /// <summary>A boss that a trap hit holds in place for 10 s, dropping whatever action it was running.</summary>
 public class TrappableBoss : Boss

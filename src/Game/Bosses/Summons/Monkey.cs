@@ -1,8 +1,9 @@
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Navigation;
+using Tarnwick.Bosses.Core;
 using Tarnwick.Combat.Damage;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Summons;
 
 /// <summary>
 /// A monkey that fights beside the hero for a while with the boss machinery and its own actions. Every

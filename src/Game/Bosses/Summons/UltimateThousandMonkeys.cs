@@ -1,10 +1,12 @@
 using System.Collections;
 using Stalwen.Engine.Loop;
 using Tarnwick.Combat.Stats;
-using Tarnwick.ObjectPooling;
+using Tarnwick.Framework.ObjectPooling;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Host;
+using Tarnwick.Skills.Ultimate;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Summons;
 
 /// <summary>For the length of the use a monkey leaps out at the hero every interval and fights beside it; the stop takes back those still standing.</summary>
 public class UltimateThousandMonkeys : UltimateSkill

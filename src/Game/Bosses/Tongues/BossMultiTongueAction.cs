@@ -1,9 +1,11 @@
 using System.Collections;
 using System.Numerics;
 using Stalwen.Engine.Objects;
+using Tarnwick.Bosses.Actions;
+using Tarnwick.Bosses.Core;
 using Tarnwick.Combat.Damage;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Tongues;
 
 /// <summary>
 /// <see cref="hookCount"/> tongues fanned evenly over [<see cref="minAngleBoss"/>,

@@ -1,9 +1,11 @@
 using System.Collections;
 using Stalwen.Engine.Mathematics;
 using Stalwen.Engine.Objects;
+using Tarnwick.Bosses.Actions;
+using Tarnwick.Bosses.Core;
 using Tarnwick.Combat.Damage;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Tongues;
 
 /// <summary>
 /// One tongue shot along the hero's direction, when the hero stands 70 to 120 degrees from the

@@ -2,11 +2,13 @@ using System.Collections;
 using System.Numerics;
 using Stalwen.Engine.Mathematics;
 using Stalwen.Engine.Objects;
+using Tarnwick.Bosses.Actions;
+using Tarnwick.Bosses.Core;
 using Tarnwick.Combat.Damage;
-using Tarnwick.ObjectPooling;
+using Tarnwick.Framework.ObjectPooling;
 using Tarnwick.Run.Players;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Tongues;
 
 /// <summary>
 /// What the tongue attacks share: the test that the hero stands within an angle window in front of

@@ -1,6 +1,6 @@
 using Tarnwick.Combat.Damage;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Traps;
 
 /// <summary>Acid ground a boss leaves: 50 physic damage a burn.</summary>
 public class AcidArea : BurnArea

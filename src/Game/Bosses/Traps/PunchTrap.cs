@@ -4,12 +4,17 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Effects;
+using Stalwen.Engine.Rendering.Renderers;
 using Stalwen.Engine.Tweening;
-using Tarnwick.Core;
+using Stalwen.Engine.Tweening.Easing;
+using Stalwen.Engine.Tweening.Extensions;
+using Stalwen.Engine.Tweening.Sequences;
 using Tarnwick.Combat.Damage;
+using Tarnwick.Framework.Core;
 using Tarnwick.Run.Players;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Traps;
 
 /// <summary>
 /// A fist on an arm that punches across the map: asleep until the hero comes near along z, then out in

@@ -2,7 +2,7 @@ using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics;
 using Stalwen.Engine.Physics.Colliders;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Traps;
 
 /// <summary>Sits on the fist's collider and hands its contacts to the trap (contacts reach only the collider's own object).</summary>
 public sealed class PunchTrapFist : Component, ITriggerListener

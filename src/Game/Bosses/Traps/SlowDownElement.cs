@@ -1,9 +1,9 @@
 using Stalwen.Engine.Physics;
 using Stalwen.Engine.Physics.Colliders;
-using Tarnwick.Core;
 using Tarnwick.Combat.Damage;
+using Tarnwick.Framework.Core;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Traps;
 
 /// <summary>A zone that keeps every living taker inside it slowed, and for 0.2 s after it leaves. Its hits deal nothing.</summary>
 public class SlowDownElement : BaseMono, ITriggerListener

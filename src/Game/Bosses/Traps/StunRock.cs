@@ -1,8 +1,8 @@
 using Stalwen.Engine.Loop;
-using Tarnwick.Core;
-using Tarnwick.ObjectPooling;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.ObjectPooling;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Traps;
 
 /// <summary>The rock the earthquake drops on each foe it hits; it goes back to its pool after its time.</summary>
 public class StunRock : BaseMono

@@ -2,11 +2,12 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Physics;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Tweening;
+using Stalwen.Engine.Tweening.Extensions;
 using Tarnwick.Combat.Damage;
-using Tarnwick.ObjectPooling;
+using Tarnwick.Framework.ObjectPooling;
 using Tarnwick.Run.Fences;
 
-namespace Tarnwick.Bosses;
+namespace Tarnwick.Bosses.Traps;
 
 /// <summary>
 /// A trap laid in the arena: it falls into place, then hurts the first living taker that steps on it

@@ -1,7 +1,9 @@
+using Tarnwick.ClassSkills.Projectiles;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Casting;
 
-namespace Tarnwick.ClassSkills;
+namespace Tarnwick.ClassSkills.Archer;
 
 /// <summary>
 /// The archer's arrow: survives a number of hits and, when its skill level says so, flies on after

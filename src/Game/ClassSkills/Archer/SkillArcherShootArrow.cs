@@ -1,10 +1,12 @@
 using Stalwen.Engine.Assets;
 using Stalwen.Engine.Loop;
-using Tarnwick.Events;
 using Tarnwick.Combat.Damage;
+using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Casting;
+using Tarnwick.Skills.Host;
 
-namespace Tarnwick.ClassSkills;
+namespace Tarnwick.ClassSkills.Archer;
 
 /// <summary>The archer's signature: a fan of piercing arrows at the nearest enemy whenever the cooldown is up.</summary>
 public class SkillArcherShootArrow : CooldownSkill

@@ -2,8 +2,10 @@ using System.Collections;
 using Stalwen.Engine.Loop;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Casting;
+using Tarnwick.Skills.Host;
 
-namespace Tarnwick.ClassSkills;
+namespace Tarnwick.ClassSkills.Boulder;
 
 /// <summary>The boulder signature: a boulder falls on each of the nearest enemies, a short delay apart.</summary>
 public class SkillBoulderFall : CooldownSkill

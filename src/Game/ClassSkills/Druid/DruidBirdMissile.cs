@@ -4,10 +4,13 @@ using Stalwen.Engine.Mathematics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Effects;
+using Tarnwick.ClassSkills.Projectiles;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Casting;
 
-namespace Tarnwick.ClassSkills;
+namespace Tarnwick.ClassSkills.Druid;
 
 /// <summary>
 /// The druid's bird. A plain bird dies at its first hit or at the end of its flight. A recall bird

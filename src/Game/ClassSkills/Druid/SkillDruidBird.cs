@@ -5,8 +5,10 @@ using Stalwen.Engine.Mathematics;
 using Stalwen.Engine.Objects;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Casting;
+using Tarnwick.Skills.Host;
 
-namespace Tarnwick.ClassSkills;
+namespace Tarnwick.ClassSkills.Druid;
 
 /// <summary>
 /// The druid's signature: a flock of birds released one after another around the hero, all flying at

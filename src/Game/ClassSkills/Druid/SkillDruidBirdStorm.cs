@@ -1,7 +1,8 @@
 using Tarnwick.Combat.Damage;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Core;
 
-namespace Tarnwick.ClassSkills;
+namespace Tarnwick.ClassSkills.Druid;
 
 /// <summary>The druid's flock with a companion level that is initialised, activated and deactivated with it.</summary>
 public class SkillDruidBirdStorm : SkillDruidBird

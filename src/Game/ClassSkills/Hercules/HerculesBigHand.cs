@@ -3,11 +3,16 @@ using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Tweening;
-using Tarnwick.Core;
+using Stalwen.Engine.Tweening.Easing;
+using Stalwen.Engine.Tweening.Extensions;
+using Tarnwick.ClassSkills.Projectiles;
 using Tarnwick.Combat.Damage;
+using Tarnwick.Framework.Core;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Casting;
+using Tarnwick.Skills.Core;
 
-namespace Tarnwick.ClassSkills;
+namespace Tarnwick.ClassSkills.Hercules;
 
 /// <summary>
 /// Hercules' giant hand. Its skill moves it; the hand carries the hit record and hits and stuns every

@@ -3,10 +3,12 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Mathematics;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Combat.Stats;
-using Tarnwick.ObjectPooling;
+using Tarnwick.Framework.ObjectPooling;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Casting;
+using Tarnwick.Skills.Host;
 
-namespace Tarnwick.ClassSkills;
+namespace Tarnwick.ClassSkills.Hercules;
 
 /// <summary>
 /// Hercules' signature: giant hands thrown alternately at the nearest and the farthest enemy in sight.

@@ -1,9 +1,11 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Tweening;
-using Tarnwick.Core;
+using Stalwen.Engine.Tweening.Easing;
+using Stalwen.Engine.Tweening.Extensions;
+using Tarnwick.Framework.Core;
 
-namespace Tarnwick.ClassSkills;
+namespace Tarnwick.ClassSkills.IceArmor;
 
 /// <summary>The shell of ice shown around the hero while the armour is on.</summary>
 public class IceBlastArmor : BaseMono

@@ -3,14 +3,17 @@ using System.Numerics;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Renderers;
 using Tarnwick.Combat.Damage;
-using Tarnwick.DebugUtils;
-using Tarnwick.ObjectPooling;
+using Tarnwick.Framework.DebugUtils;
+using Tarnwick.Framework.ObjectPooling;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Run.Players;
 using Tarnwick.Skills;
-using Tarnwick.Variables;
+using Tarnwick.Skills.Core;
+using Tarnwick.Skills.Host;
 
-namespace Tarnwick.ClassSkills;
+namespace Tarnwick.ClassSkills.Inventor;
 
 /// <summary>
 /// The inventor's formation of turrets. It guards a ring around the turrets: a hero who stays outside

@@ -4,12 +4,15 @@ using Stalwen.Engine.Assets;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Mathematics;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Effects;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Utils;
 using Tarnwick.Skills;
-using Tarnwick.Utils;
+using Tarnwick.Skills.Casting;
+using Tarnwick.Skills.Host;
 
-namespace Tarnwick.ClassSkills;
+namespace Tarnwick.ClassSkills.Inventor;
 
 /// <summary>
 /// A turret's gun: whenever the cooldown is up it fires waves of bullets 0.1 s apart, each at a

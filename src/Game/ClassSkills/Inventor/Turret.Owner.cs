@@ -1,7 +1,7 @@
 using Stalwen.Engine.Objects;
 using Tarnwick.Combat.Damage;
 
-namespace Tarnwick.ClassSkills;
+namespace Tarnwick.ClassSkills.Inventor;
 
 /// <summary>
 /// The values the turret forwards to its owner. The setters inherited from the character write the

@@ -1,12 +1,14 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Effects;
 using Tarnwick.Combat.Damage;
-using Tarnwick.FiniteStateMachine;
+using Tarnwick.Framework.FiniteStateMachine;
 using Tarnwick.Run.Characters;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Core;
 
-namespace Tarnwick.ClassSkills;
+namespace Tarnwick.ClassSkills.Inventor;
 
 /// <summary>
 /// A standing gun placed by the inventor. It fights with its own copy of the turret skill, but every

@@ -1,8 +1,11 @@
 using System.Collections;
 using Stalwen.Engine.Loop;
 using Tarnwick.Combat.Damage;
-using Tarnwick.ObjectPooling;
+using Tarnwick.Framework.ObjectPooling;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Casting;
+using Tarnwick.Skills.Core;
+using Tarnwick.Skills.Host;
 
 namespace Tarnwick.ClassSkills.Knives;
 

@@ -2,7 +2,7 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Tarnwick.Combat.Damage;
 
-namespace Tarnwick.ClassSkills;
+namespace Tarnwick.ClassSkills.Projectiles;
 
 /// <summary>A flight along the object's forward axis at a fixed speed for a fixed time, for hit objects that are not a <see cref="Projectile"/>.</summary>
 internal struct StraightFlight

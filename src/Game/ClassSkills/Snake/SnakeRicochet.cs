@@ -5,14 +5,18 @@ using Stalwen.Engine.Mathematics;
 using Stalwen.Engine.Physics;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Rendering;
-using Tarnwick.Common;
-using Tarnwick.Core;
+using Stalwen.Engine.Rendering.Cameras;
+using Stalwen.Engine.Rendering.Effects;
 using Tarnwick.Combat.Damage;
+using Tarnwick.Framework.Common;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Run.Characters;
 using Tarnwick.Skills;
-using Tarnwick.Variables;
+using Tarnwick.Skills.Casting;
+using Tarnwick.Skills.Core;
 
-namespace Tarnwick.ClassSkills;
+namespace Tarnwick.ClassSkills.Snake;
 
 /// <summary>
 /// A snake that roams the visible ground for as long as its skill level is active: it moves straight,

@@ -5,13 +5,20 @@ using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Pictures;
+using Stalwen.Engine.Rendering.Renderers;
 using Stalwen.Engine.Tweening;
+using Stalwen.Engine.Tweening.Easing;
+using Stalwen.Engine.Tweening.Extensions;
+using Tarnwick.ClassSkills.Projectiles;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Common;
-using Tarnwick.Core;
-using Tarnwick.Events;
+using Tarnwick.Framework.Common;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Events;
 using Tarnwick.Run.Players;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Casting;
+using Tarnwick.Skills.Core;
 
 namespace Tarnwick.ClassSkills.SpinSwords;
 

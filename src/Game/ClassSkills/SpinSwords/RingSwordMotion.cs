@@ -2,6 +2,7 @@ using System.Numerics;
 using Stalwen.Engine.Mathematics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Tweening;
+using Stalwen.Engine.Tweening.Extensions;
 
 namespace Tarnwick.ClassSkills.SpinSwords;
 

@@ -1,6 +1,8 @@
 using Tarnwick.Combat.Damage;
 using Tarnwick.Run.Players;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Casting;
+using Tarnwick.Skills.Host;
 
 namespace Tarnwick.ClassSkills.SpinSwords;
 

@@ -1,10 +1,11 @@
-using Tarnwick.ObjectPooling;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Combat.Stats;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Run.Players;
 using Tarnwick.Skills;
-using Tarnwick.Variables;
+using Tarnwick.Skills.Casting;
+using Tarnwick.Skills.Host;
 
 namespace Tarnwick.ClassSkills.SpinSwords;
 

@@ -1,4 +1,6 @@
 using Tarnwick.Skills;
+using Tarnwick.Skills.Core;
+using Tarnwick.Skills.Host;
 
 namespace Tarnwick.ClassSkills.SpinSwords;
 

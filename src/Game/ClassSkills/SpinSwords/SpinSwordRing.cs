@@ -1,8 +1,11 @@
 using System.Numerics;
-using Tarnwick.ObjectPooling;
 using Tarnwick.Combat.Damage;
+using Tarnwick.Framework.ObjectPooling;
 using Tarnwick.Run.Cameras;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Casting;
+using Tarnwick.Skills.Core;
+using Tarnwick.Skills.Host;
 
 namespace Tarnwick.ClassSkills.SpinSwords;
 

@@ -1,6 +1,6 @@
 using Stalwen.Engine.Physics.Colliders;
-using Tarnwick.ObjectPooling;
 using Tarnwick.Combat.Damage;
+using Tarnwick.Framework.ObjectPooling;
 using Tarnwick.Run.Players;
 
 namespace Tarnwick.ClassSkills.SpinSwords;

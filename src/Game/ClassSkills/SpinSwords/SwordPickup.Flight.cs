@@ -1,6 +1,6 @@
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Mathematics;
-using Tarnwick.ObjectPooling;
+using Tarnwick.Framework.ObjectPooling;
 
 namespace Tarnwick.ClassSkills.SpinSwords;
 

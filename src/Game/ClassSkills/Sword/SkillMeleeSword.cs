@@ -1,12 +1,15 @@
 using System.Collections;
 using Stalwen.Engine.Assets;
 using Stalwen.Engine.Loop;
-using Tarnwick.Events;
 using Tarnwick.Combat.Damage;
+using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Run.Players;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Casting;
+using Tarnwick.Skills.Core;
+using Tarnwick.Skills.Host;
 
-namespace Tarnwick.ClassSkills;
+namespace Tarnwick.ClassSkills.Sword;
 
 /// <summary>
 /// Waves of fanned slashes at the nearest enemy. Each hit is built from the caster's current stats,

@@ -1,10 +1,11 @@
 using System.Numerics;
-using Stalwen.Engine.Mathematics;
 using Stalwen.Engine.Loop;
+using Stalwen.Engine.Mathematics;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Casting;
 
-namespace Tarnwick.ClassSkills;
+namespace Tarnwick.ClassSkills.Sword;
 
 /// <summary>
 /// The sword waves plus, on a clock of its own, a wide slash that only damages what lies within 60

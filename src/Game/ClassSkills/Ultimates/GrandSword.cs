@@ -1,15 +1,16 @@
 using System.Collections;
 using System.Numerics;
 using Stalwen.Engine.Animation;
+using Stalwen.Engine.Animation.Skeletons;
 using Stalwen.Engine.Assets;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Core;
-using Tarnwick.Events;
-using Tarnwick.ObjectPooling;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.ObjectPooling;
 
-namespace Tarnwick.ClassSkills;
+namespace Tarnwick.ClassSkills.Ultimates;
 
 /// <summary>
 /// A giant sword stuck on a foe: after its delay it plays its strike and 0.3 s later hits everything

@@ -1,8 +1,10 @@
 using System.Numerics;
 using Stalwen.Engine.Loop;
+using Tarnwick.ClassSkills.Palms;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Ultimate;
 
-namespace Tarnwick.ClassSkills;
+namespace Tarnwick.ClassSkills.Ultimates;
 
 /// <summary>
 /// Every wave a palm slams at a random point round the hero, foe or no foe; when the use ends, one

@@ -2,8 +2,9 @@ using System.Numerics;
 using Stalwen.Engine.Loop;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Ultimate;
 
-namespace Tarnwick.ClassSkills;
+namespace Tarnwick.ClassSkills.Ultimates;
 
 /// <summary>
 /// Every wave, giant swords fall on different foes near the hero, each foe's neighbours left to the

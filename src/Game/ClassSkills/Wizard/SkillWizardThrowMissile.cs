@@ -2,11 +2,13 @@ using System.Collections;
 using Stalwen.Engine.Assets;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Mathematics;
-using Tarnwick.Events;
 using Tarnwick.Combat.Damage;
+using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Casting;
+using Tarnwick.Skills.Host;
 
-namespace Tarnwick.ClassSkills;
+namespace Tarnwick.ClassSkills.Wizard;
 
 /// <summary>
 /// The wizard's signature: in one or more waves, each at an enemy not yet aimed at during the use, a

@@ -1,12 +1,14 @@
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Physics;
 using Stalwen.Engine.Physics.Colliders;
-using Tarnwick.Core;
+using Tarnwick.ClassSkills.Projectiles;
 using Tarnwick.Combat.Damage;
-using Tarnwick.ObjectPooling;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.ObjectPooling;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Casting;
 
-namespace Tarnwick.ClassSkills;
+namespace Tarnwick.ClassSkills.Wizard;
 
 /// <summary>
 /// A fragment of a burst wizard missile: flies straight and passes through a number of foes. Every

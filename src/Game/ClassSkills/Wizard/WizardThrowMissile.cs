@@ -6,13 +6,19 @@ using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Effects;
 using Stalwen.Engine.Tweening;
-using Tarnwick.Core;
+using Stalwen.Engine.Tweening.Easing;
+using Stalwen.Engine.Tweening.Extensions;
+using Tarnwick.ClassSkills.Projectiles;
 using Tarnwick.Combat.Damage;
-using Tarnwick.ObjectPooling;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.ObjectPooling;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Casting;
+using Tarnwick.Skills.Core;
 
-namespace Tarnwick.ClassSkills;
+namespace Tarnwick.ClassSkills.Wizard;
 
 /// <summary>
 /// The wizard's magic missile: flies straight, hits every targetable foe it touches and bursts there

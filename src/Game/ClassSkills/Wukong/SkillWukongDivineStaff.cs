@@ -1,10 +1,11 @@
 using Tarnwick.Combat.Damage;
-using Tarnwick.Events;
-using Tarnwick.ObjectPooling;
+using Tarnwick.Framework.Events;
 using Tarnwick.Run.Players;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Casting;
+using Tarnwick.Skills.Host;
 
-namespace Tarnwick.ClassSkills;
+namespace Tarnwick.ClassSkills.Wukong;
 
 /// <summary>
 /// The staff hero's strike: a giant staff springs up at the nearest enemy, and hits harder while the

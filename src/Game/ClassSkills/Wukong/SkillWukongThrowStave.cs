@@ -1,8 +1,9 @@
 using Tarnwick.Combat.Damage;
-using Tarnwick.ObjectPooling;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Casting;
+using Tarnwick.Skills.Host;
 
-namespace Tarnwick.ClassSkills;
+namespace Tarnwick.ClassSkills.Wukong;
 
 /// <summary>Throws the staff at the nearest enemy in sight; the throw's values are taken when the level is activated.</summary>
 public class SkillWukongThrowStave : CooldownSkill

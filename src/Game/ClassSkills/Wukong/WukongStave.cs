@@ -3,10 +3,13 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Mathematics;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Effects;
+using Tarnwick.ClassSkills.Projectiles;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Casting;
 
-namespace Tarnwick.ClassSkills;
+namespace Tarnwick.ClassSkills.Wukong;
 
 /// <summary>
 /// The thrown staff. When its flight time runs out it can fly back to the hero, hitting what it meets

@@ -1,7 +1,7 @@
 using Stalwen.Engine.Assets;
-using Tarnwick.Core;
-using Tarnwick.DebugUtils;
-using Tarnwick.Utils;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DebugUtils;
+using Tarnwick.Framework.Utils;
 
 namespace Tarnwick.Combat.Stats;
 

@@ -1,6 +1,6 @@
 using System.Globalization;
-using Tarnwick.Core;
-using Tarnwick.DebugUtils;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DebugUtils;
 
 namespace Tarnwick.Combat.Stats;
 

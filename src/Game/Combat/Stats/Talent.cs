@@ -1,6 +1,6 @@
 using System.Text;
-using Tarnwick.Core;
-using Tarnwick.Variables;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Variables;
 
 namespace Tarnwick.Combat.Stats;
 

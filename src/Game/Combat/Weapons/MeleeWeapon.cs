@@ -3,8 +3,9 @@ using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Tweening;
-using Tarnwick.Core;
+using Stalwen.Engine.Tweening.Extensions;
 using Tarnwick.Combat.Damage;
+using Tarnwick.Framework.Core;
 
 namespace Tarnwick.Combat.Weapons;
 

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Stalwen.Engine.Physics;
 using Stalwen.Engine.Physics.Colliders;
-using Tarnwick.Core;
 using Tarnwick.Combat.Damage;
+using Tarnwick.Framework.Core;
 
 namespace Tarnwick.Combat.Weapons;
 

@@ -1,8 +1,8 @@
 using Stalwen.Engine.Audio;
 using Stalwen.Engine.Loop;
-using Tarnwick.Variables;
+using Tarnwick.Framework.Variables;
 
-namespace Tarnwick.Audio;
+namespace Tarnwick.Framework.Audio;
 
 /// <summary>
 /// The music and sound-effect switches of the settings, saved under fixed ids so that every scene's

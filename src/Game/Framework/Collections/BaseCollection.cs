@@ -1,8 +1,8 @@
 using System.Collections;
-using Tarnwick.Core;
-using Tarnwick.Utils;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Utils;
 
-namespace Tarnwick.Collections;
+namespace Tarnwick.Framework.Collections;
 
 /// <summary>
 /// A list held by a data asset, shared by components that do not hold each other. Mutators raise

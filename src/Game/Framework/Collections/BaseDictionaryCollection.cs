@@ -1,9 +1,9 @@
 using System.Collections;
 using System.Diagnostics.CodeAnalysis;
-using Tarnwick.Core;
-using Tarnwick.Utils;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Utils;
 
-namespace Tarnwick.Collections;
+namespace Tarnwick.Framework.Collections;
 
 /// <summary>A dictionary held by a data asset. It follows the standard dictionary contract and notifies nothing.</summary>
 public abstract class BaseDictionaryCollection<TKey, TValue> : BaseSO, IDictionary<TKey, TValue>, IAssetDataCallbacks

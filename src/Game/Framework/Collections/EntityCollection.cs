@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Tarnwick.Collections;
+namespace Tarnwick.Framework.Collections;
 
 /// <summary>
 /// A collection of entities, each equal only to itself. A removal looks for the reference alone, so

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Stalwen.Engine.Mathematics;
-using Tarnwick.Core;
-using Tarnwick.Variables;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Variables;
 
-namespace Tarnwick.Common;
+namespace Tarnwick.Framework.Common;
 
 /// <summary>
 /// Faces the camera after everything has moved (late tick): forward is the parent's forward laid flat

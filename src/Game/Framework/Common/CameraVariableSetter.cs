@@ -1,8 +1,9 @@
 using Stalwen.Engine.Rendering;
-using Tarnwick.Core;
-using Tarnwick.Variables;
+using Stalwen.Engine.Rendering.Cameras;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Variables;
 
-namespace Tarnwick.Common;
+namespace Tarnwick.Framework.Common;
 
 /// <summary>Publishes a scene's camera in a variable when the scene starts.</summary>
 public class CameraVariableSetter : BaseMono

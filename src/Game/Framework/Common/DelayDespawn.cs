@@ -1,8 +1,8 @@
-using Tarnwick.Core;
-using Tarnwick.ObjectPooling;
-using Tarnwick.Utils;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.ObjectPooling;
+using Tarnwick.Framework.Utils;
 
-namespace Tarnwick.Common;
+namespace Tarnwick.Framework.Common;
 
 /// <summary>Returns a pooled effect to its pool a while after each time it appears.</summary>
 public class DelayDespawn : BaseMono

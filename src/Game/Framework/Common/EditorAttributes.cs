@@ -1,4 +1,4 @@
-namespace Tarnwick.Common;
+namespace Tarnwick.Framework.Common;
 
 /// <summary>Marks a text field that holds a generated unique id; for the editing tools, no effect in the game.</summary>
 [AttributeUsage(AttributeTargets.Field)]

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
 
-namespace Tarnwick.Common;
+namespace Tarnwick.Framework.Common;
 
 /// <summary>Stays at a fixed offset from a target every frame.</summary>
 public class KeepFollow : BaseMono

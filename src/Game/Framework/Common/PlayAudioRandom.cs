@@ -1,8 +1,8 @@
 using Stalwen.Engine.Audio;
 using Stalwen.Engine.Loop;
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
 
-namespace Tarnwick.Common;
+namespace Tarnwick.Framework.Common;
 
 /// <summary>Plays one clip picked at random from a list, once per call or once for its lifetime.</summary>
 public class PlayAudioRandom : BaseMono

@@ -1,8 +1,11 @@
 using System.Numerics;
 using Stalwen.Engine.Tweening;
-using Tarnwick.Core;
+using Stalwen.Engine.Tweening.Core;
+using Stalwen.Engine.Tweening.Easing;
+using Stalwen.Engine.Tweening.Extensions;
+using Tarnwick.Framework.Core;
 
-namespace Tarnwick.Common;
+namespace Tarnwick.Framework.Common;
 
 /// <summary>Grows and shrinks its object while enabled, by one factor on every axis; back at rest when disabled.</summary>
 public class PulseAnimation : BaseMono

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Tarnwick.Common;
+namespace Tarnwick.Framework.Common;
 
 /// <summary>A <see cref="PulseAnimation"/> with its own factor per axis.</summary>
 public class PulseAnimationVector3 : PulseAnimation

@@ -2,10 +2,13 @@ using System.Collections;
 using System.Globalization;
 using Stalwen.Engine.Mathematics;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Pictures;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Graphics;
+using Tarnwick.Framework.Core;
 
-namespace Tarnwick.Common;
+namespace Tarnwick.Framework.Common;
 
 /// <summary>
 /// A placeholder picture for a layout still being built: black while it waits, then a picture made

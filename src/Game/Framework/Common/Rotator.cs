@@ -1,8 +1,8 @@
 using System.Numerics;
 using Stalwen.Engine.Loop;
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
 
-namespace Tarnwick.Common;
+namespace Tarnwick.Framework.Common;
 
 /// <summary>Spins its object about an axis at a steady rate of game time, so it holds still while the game is paused.</summary>
 public class Rotator : BaseMono

@@ -1,9 +1,13 @@
 using System.Numerics;
 using Stalwen.Engine.Mathematics;
 using Stalwen.Engine.Tweening;
-using Tarnwick.Core;
+using Stalwen.Engine.Tweening.Core;
+using Stalwen.Engine.Tweening.Easing;
+using Stalwen.Engine.Tweening.Extensions;
+using Stalwen.Engine.Tweening.Sequences;
+using Tarnwick.Framework.Core;
 
-namespace Tarnwick.Common;
+namespace Tarnwick.Framework.Common;
 
 /// <summary>
 /// Tips its object and back, then rests, endlessly while enabled (a button asking to be pressed).

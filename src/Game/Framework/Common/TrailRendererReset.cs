@@ -1,7 +1,8 @@
 using Stalwen.Engine.Rendering;
-using Tarnwick.Core;
+using Stalwen.Engine.Rendering.Renderers;
+using Tarnwick.Framework.Core;
 
-namespace Tarnwick.Common;
+namespace Tarnwick.Framework.Common;
 
 /// <summary>Clears a pooled projectile's trail when it is put away, so it does not streak from its old place when it comes back.</summary>
 public class TrailRendererReset : BaseMono

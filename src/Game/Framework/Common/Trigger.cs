@@ -1,8 +1,8 @@
 using Stalwen.Engine.Physics;
 using Stalwen.Engine.Physics.Colliders;
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
 
-namespace Tarnwick.Common;
+namespace Tarnwick.Framework.Common;
 
 /// <summary>
 /// Passes its object's trigger and solid contacts on to whoever subscribed, so a component elsewhere

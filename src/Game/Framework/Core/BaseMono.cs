@@ -1,7 +1,7 @@
 using Stalwen.Engine.Objects;
-using Tarnwick.ObjectPooling;
+using Tarnwick.Framework.ObjectPooling;
 
-namespace Tarnwick.Core;
+namespace Tarnwick.Framework.Core;
 
 /// <summary>
 /// Base of every scene component. Enabling binds variables, listens to events, subscribes the flagged

@@ -1,7 +1,7 @@
 using Stalwen.Engine.Assets;
-using Tarnwick.ObjectPooling;
+using Tarnwick.Framework.ObjectPooling;
 
-namespace Tarnwick.Core;
+namespace Tarnwick.Framework.Core;
 
 /// <summary>
 /// Base of every configurable data asset. Its <see cref="id"/> is its save key and the prefix of the

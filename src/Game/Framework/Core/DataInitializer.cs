@@ -1,4 +1,4 @@
-namespace Tarnwick.Core;
+namespace Tarnwick.Framework.Core;
 
 /// <summary>The asset the first scene runs once at start-up to set up the game's data.</summary>
 public abstract class DataInitializer : BaseSO

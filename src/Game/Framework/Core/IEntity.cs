@@ -1,4 +1,4 @@
-namespace Tarnwick.Core;
+namespace Tarnwick.Framework.Core;
 
 /// <summary>The twelve lifecycle hooks of every component and data asset, in the order they run.</summary>
 public interface IEntity

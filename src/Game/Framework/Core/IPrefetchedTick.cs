@@ -1,4 +1,4 @@
-namespace Tarnwick.Core;
+namespace Tarnwick.Framework.Core;
 
 /// <summary>
 /// An entity that a tick list warms up before its turn: a crowd's entities are read one after another

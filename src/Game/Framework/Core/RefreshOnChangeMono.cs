@@ -1,6 +1,6 @@
-using Tarnwick.Events;
+using Tarnwick.Framework.Events.Changes;
 
-namespace Tarnwick.Core;
+namespace Tarnwick.Framework.Core;
 
 /// <summary>
 /// A widget that redraws from its data each time it shows and whenever one of that data reports a

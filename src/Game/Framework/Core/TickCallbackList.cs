@@ -1,8 +1,8 @@
 using System.Runtime.InteropServices;
 using Stalwen.Engine.Memory;
-using Tarnwick.DebugUtils;
+using Tarnwick.Framework.DebugUtils;
 
-namespace Tarnwick.Core;
+namespace Tarnwick.Framework.Core;
 
 /// <summary>
 /// An ordered list of tick callbacks. Adding appends; removing drops the last equal entry; a pass

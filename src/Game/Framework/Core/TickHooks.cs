@@ -1,4 +1,4 @@
-namespace Tarnwick.Core;
+namespace Tarnwick.Framework.Core;
 
 /// <summary>
 /// One entity's tick callbacks, made once: a pooled object subscribes on every spawn and

@@ -1,4 +1,4 @@
-namespace Tarnwick.Core;
+namespace Tarnwick.Framework.Core;
 
 /// <summary>Which of an entity's four tick hooks a tick list calls.</summary>
 public enum TickPhase

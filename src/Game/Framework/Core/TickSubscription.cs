@@ -1,4 +1,4 @@
-namespace Tarnwick.Core;
+namespace Tarnwick.Framework.Core;
 
 /// <summary>The tick subscription step shared by components and assets: flagged phases in a fixed order.</summary>
 internal static class TickSubscription

@@ -1,6 +1,6 @@
 using Stalwen.Engine.Objects;
 
-namespace Tarnwick.Core;
+namespace Tarnwick.Framework.Core;
 
 /// <summary>The persistent host that turns the engine's frame callbacks into the tick hub's phases.</summary>
 public sealed class TickerMono : Component

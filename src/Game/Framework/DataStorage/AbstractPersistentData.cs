@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Diagnostics.CodeAnalysis;
 
-namespace Tarnwick.DataStorage;
+namespace Tarnwick.Framework.DataStorage;
 
 /// <summary>A keyed container whose typed reads convert the stored value to the type asked for.</summary>
 public abstract class AbstractPersistentData<TKey, TValue> : IEnumerable<KeyValuePair<TKey, TValue>>

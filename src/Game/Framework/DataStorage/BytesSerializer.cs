@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 
-namespace Tarnwick.DataStorage;
+namespace Tarnwick.Framework.DataStorage;
 
 /// <summary>
 /// The byte form of a text: a signed 32-bit little-endian count of UTF-16 code units (-1 for an

@@ -1,4 +1,4 @@
-namespace Tarnwick.DataStorage;
+namespace Tarnwick.Framework.DataStorage;
 
 /// <summary>The common CRC-32 (polynomial 0xEDB88320), so a damaged primary file is told from a sound one.</summary>
 internal static class Crc32

@@ -1,9 +1,9 @@
 using System.Globalization;
 using System.Text.Json;
-using Tarnwick.DataType;
-using Tarnwick.DebugUtils;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.DebugUtils;
 
-namespace Tarnwick.DataStorage;
+namespace Tarnwick.Framework.DataStorage;
 
 /// <summary>
 /// One save store bound to one file name in one folder: the tree in memory, read and written by key,

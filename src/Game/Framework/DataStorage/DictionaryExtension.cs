@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text;
 
-namespace Tarnwick.DataStorage;
+namespace Tarnwick.Framework.DataStorage;
 
 /// <summary>Dictionary routines of the save store.</summary>
 public static class DictionaryExtension

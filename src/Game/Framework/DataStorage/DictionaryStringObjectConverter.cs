@@ -1,10 +1,10 @@
 using System.Globalization;
 using System.Text;
 using System.Text.Json;
-using Tarnwick.DataType;
-using Tarnwick.DebugUtils;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.DebugUtils;
 
-namespace Tarnwick.DataStorage;
+namespace Tarnwick.Framework.DataStorage;
 
 /// <summary>
 /// The typed JSON text of a string-to-value dictionary: one member per key holding

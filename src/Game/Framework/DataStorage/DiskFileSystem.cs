@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Tarnwick.DataStorage;
+namespace Tarnwick.Framework.DataStorage;
 
 /// <summary>The save store's files on the real disk.</summary>
 public sealed class DiskFileSystem : ISaveFileSystem

@@ -1,4 +1,4 @@
-namespace Tarnwick.DataStorage;
+namespace Tarnwick.Framework.DataStorage;
 
 /// <summary>An object that keeps itself in a node of the save tree under its own key.</summary>
 public interface IDataPersistent

@@ -1,4 +1,4 @@
-namespace Tarnwick.DataStorage;
+namespace Tarnwick.Framework.DataStorage;
 
 /// <summary>The file operations the save store makes, one call per step, so that tests can cut a save short at any step.</summary>
 public interface ISaveFileSystem

@@ -1,4 +1,4 @@
-namespace Tarnwick.DataStorage;
+namespace Tarnwick.Framework.DataStorage;
 
 /// <summary>The save tree: text keys to values of any kind, a value being possibly a child node.</summary>
 public class PersistentData : AbstractPersistentData<string, object?>

@@ -1,4 +1,4 @@
-namespace Tarnwick.DataStorage;
+namespace Tarnwick.Framework.DataStorage;
 
 /// <summary>
 /// A text in the primary file: a signed 32-bit count of UTF-16 code units, then the units. Units are

@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
 
-namespace Tarnwick.DataStorage;
+namespace Tarnwick.Framework.DataStorage;
 
 /// <summary>
 /// The enumerations whose stored values come back as themselves from the primary save file. The

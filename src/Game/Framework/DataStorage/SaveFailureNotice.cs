@@ -1,9 +1,10 @@
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.Core;
 
-namespace Tarnwick.DataStorage;
+namespace Tarnwick.Framework.DataStorage;
 
 /// <summary>
 /// Tells the player, once a session, that progress cannot be saved (a full disk, a read-only data

@@ -1,4 +1,4 @@
-namespace Tarnwick.DataStorage;
+namespace Tarnwick.Framework.DataStorage;
 
 /// <summary>The names of the store's files: the primary, the secondary, and their "-tmp" and "-bak" siblings.</summary>
 public static class SaveFileNames

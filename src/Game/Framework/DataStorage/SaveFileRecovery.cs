@@ -1,6 +1,6 @@
-using Tarnwick.DebugUtils;
+using Tarnwick.Framework.DebugUtils;
 
-namespace Tarnwick.DataStorage;
+namespace Tarnwick.Framework.DataStorage;
 
 /// <summary>
 /// Reads a save store's copies at start: the primary and secondary files, a backup moved back where a

@@ -1,6 +1,6 @@
-using Tarnwick.DebugUtils;
+using Tarnwick.Framework.DebugUtils;
 
-namespace Tarnwick.DataStorage;
+namespace Tarnwick.Framework.DataStorage;
 
 /// <summary>
 /// The two files of one save store and their siblings: the primary (closed binary form) and the

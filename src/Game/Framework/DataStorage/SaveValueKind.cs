@@ -1,4 +1,4 @@
-namespace Tarnwick.DataStorage;
+namespace Tarnwick.Framework.DataStorage;
 
 /// <summary>
 /// One kind of value the save files hold: its type tag in the JSON text, its tag byte in the primary

@@ -1,9 +1,9 @@
 using System.Drawing;
 using System.Globalization;
 using System.Numerics;
-using Tarnwick.DataType;
+using Tarnwick.Framework.DataType;
 
-namespace Tarnwick.DataStorage;
+namespace Tarnwick.Framework.DataStorage;
 
 /// <summary>
 /// The closed table of value kinds both save files know. Type tags resolve through this table only;

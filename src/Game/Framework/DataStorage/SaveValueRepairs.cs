@@ -1,8 +1,8 @@
 using System.Globalization;
-using Tarnwick.DataType;
-using Tarnwick.DebugUtils;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.DebugUtils;
 
-namespace Tarnwick.DataStorage;
+namespace Tarnwick.Framework.DataStorage;
 
 /// <summary>
 /// Repairs of values that a damaged or edited save can hold and no feature can have meant: a number

@@ -1,4 +1,4 @@
-namespace Tarnwick.DataStorage;
+namespace Tarnwick.Framework.DataStorage;
 
 /// <summary>Text routines of the save store.</summary>
 public static class StringExtensions

@@ -1,7 +1,7 @@
 using System.Globalization;
-using Tarnwick.DataType;
+using Tarnwick.Framework.DataType;
 
-namespace Tarnwick.DataStorage;
+namespace Tarnwick.Framework.DataStorage;
 
 /// <summary>
 /// The general value conversion of stored values: a value that already is the type comes back

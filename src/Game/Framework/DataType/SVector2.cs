@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Tarnwick.DataType;
+namespace Tarnwick.Framework.DataType;
 
 /// <summary>A storable 2-component vector.</summary>
 public struct SVector2

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Tarnwick.DataType;
+namespace Tarnwick.Framework.DataType;
 
 /// <summary>A storable 3-component vector.</summary>
 public struct SVector3

@@ -1,4 +1,4 @@
-namespace Tarnwick.DataType;
+namespace Tarnwick.Framework.DataType;
 
 // The number converts to and from double implicitly, so an expression such as `gold + 100` or
 // `gold * 1.5f` would be ambiguous between this type's operator and double's own. Exact forms for

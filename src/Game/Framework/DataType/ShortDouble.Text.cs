@@ -1,7 +1,7 @@
 using System.Globalization;
 using Stalwen.Engine.Loop;
 
-namespace Tarnwick.DataType;
+namespace Tarnwick.Framework.DataType;
 
 public readonly partial struct ShortDouble : IFormattable
 {

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Tarnwick.DataType;
+namespace Tarnwick.Framework.DataType;
 
 public readonly partial struct ShortDouble
 {

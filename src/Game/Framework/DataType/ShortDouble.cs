@@ -1,4 +1,4 @@
-namespace Tarnwick.DataType;
+namespace Tarnwick.Framework.DataType;
 
 /// <summary>
 /// The number type of currencies, reward amounts and big counters: one double with plain double

@@ -1,4 +1,4 @@
-namespace Tarnwick.DataType;
+namespace Tarnwick.Framework.DataType;
 
 /// <summary>The default units: k, m, b, t, then two letters aa, ab, ... up to ek, a thousand apart.</summary>
 public static class Unit0

@@ -1,4 +1,4 @@
-namespace Tarnwick.DataType;
+namespace Tarnwick.Framework.DataType;
 
 /// <summary>Exponent units: K, M, B, T up to a trillion, then "e" and the exponent (e15 to e313).</summary>
 public static class Unit1

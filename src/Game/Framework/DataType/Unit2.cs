@@ -1,4 +1,4 @@
-namespace Tarnwick.DataType;
+namespace Tarnwick.Framework.DataType;
 
 /// <summary>Named units a thousand apart: k, m, b, t, q, Q, s, S, o, n, d, u, Du, ... up to Ce.</summary>
 public static class Unit2

@@ -1,4 +1,4 @@
-namespace Tarnwick.DataType;
+namespace Tarnwick.Framework.DataType;
 
 /// <summary>The look-up shared by the tables whose units step by a thousand.</summary>
 internal static class UnitTable

@@ -6,7 +6,7 @@ using Stalwen.Engine.Objects;
 using Stalwen.Engine.Platform;
 using Stalwen.Engine.Rendering;
 
-namespace Tarnwick.DebugUtils;
+namespace Tarnwick.Framework.DebugUtils;
 
 /// <summary>
 /// The game's logger: joins or formats its values into one line and writes it at info or error level

@@ -1,4 +1,4 @@
-namespace Tarnwick.Events;
+namespace Tarnwick.Framework.Events;
 
 /// <summary>
 /// A listener that runs one action, for code that listens to an event asset without being a

@@ -1,6 +1,6 @@
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
 
-namespace Tarnwick.Events;
+namespace Tarnwick.Framework.Events;
 
 /// <summary>
 /// An event asset without a payload. A listener added twice is held once; a raise calls the

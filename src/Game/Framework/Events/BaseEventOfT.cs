@@ -1,6 +1,6 @@
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
 
-namespace Tarnwick.Events;
+namespace Tarnwick.Framework.Events;
 
 /// <summary>
 /// An event asset with a payload of <typeparamref name="T"/>. A listener added twice is held once;

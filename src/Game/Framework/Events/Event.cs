@@ -1,4 +1,4 @@
-namespace Tarnwick.Events;
+namespace Tarnwick.Framework.Events;
 
 /// <summary>The payload-less event asset.</summary>
 public class Event : BaseEvent

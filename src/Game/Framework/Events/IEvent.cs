@@ -1,4 +1,4 @@
-namespace Tarnwick.Events;
+namespace Tarnwick.Framework.Events;
 
 /// <summary>An event without a payload.</summary>
 public interface IEvent

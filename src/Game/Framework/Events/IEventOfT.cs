@@ -1,4 +1,4 @@
-namespace Tarnwick.Events;
+namespace Tarnwick.Framework.Events;
 
 /// <summary>An event that carries one value of <typeparamref name="T"/>.</summary>
 public interface IEvent<T>

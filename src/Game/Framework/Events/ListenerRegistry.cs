@@ -1,4 +1,4 @@
-namespace Tarnwick.Events;
+namespace Tarnwick.Framework.Events;
 
 /// <summary>
 /// The listeners of one event. The list is an immutable array replaced on every change, so a raise

@@ -1,4 +1,4 @@
-namespace Tarnwick.FiniteStateMachine;
+namespace Tarnwick.Framework.FiniteStateMachine;
 
 /// <summary>One behaviour of a state machine's owner. Override the hooks; change state by type.</summary>
 public abstract class State

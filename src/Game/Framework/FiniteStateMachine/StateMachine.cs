@@ -1,4 +1,4 @@
-namespace Tarnwick.FiniteStateMachine;
+namespace Tarnwick.Framework.FiniteStateMachine;
 
 /// <summary>
 /// A small state machine: an ordered array of states and changes by state type. Any state may go to

@@ -1,8 +1,9 @@
 using Stalwen.Engine.Input;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Core;
 
-namespace Tarnwick.Inputs;
+namespace Tarnwick.Framework.Inputs;
 
 /// <summary>
 /// Which fingers the game takes: all of them (those lifted this frame included), optionally leaving

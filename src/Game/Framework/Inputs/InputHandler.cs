@@ -1,7 +1,7 @@
 using Stalwen.Engine.Input;
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
 
-namespace Tarnwick.Inputs;
+namespace Tarnwick.Framework.Inputs;
 
 /// <summary>
 /// Reads the fingers every tick and publishes the scene's touch state: the first finger the filter

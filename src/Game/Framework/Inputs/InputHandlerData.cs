@@ -1,8 +1,9 @@
 using System.Numerics;
 using Stalwen.Engine.Input;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Cameras;
 
-namespace Tarnwick.Inputs;
+namespace Tarnwick.Framework.Inputs;
 
 /// <summary>
 /// The one view of the touch state that the player and other readers share through a variable: the

@@ -1,6 +1,6 @@
-using Tarnwick.Variables;
+using Tarnwick.Framework.Variables;
 
-namespace Tarnwick.Inputs;
+namespace Tarnwick.Framework.Inputs;
 
 public class InputHandlerDataReference : BaseReference<InputHandlerData?, InputHandlerDataVariable>
 {

@@ -1,6 +1,6 @@
-using Tarnwick.Variables;
+using Tarnwick.Framework.Variables;
 
-namespace Tarnwick.Inputs;
+namespace Tarnwick.Framework.Inputs;
 
 /// <summary>The variable through which a scene's touch state is published.</summary>
 public class InputHandlerDataVariable : BaseVariable<InputHandlerData?>

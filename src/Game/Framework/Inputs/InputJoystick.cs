@@ -1,9 +1,10 @@
 using System.Numerics;
 using Stalwen.Engine.Mathematics;
 using Stalwen.Engine.Rendering;
-using Tarnwick.Core;
+using Stalwen.Engine.Rendering.Cameras;
+using Tarnwick.Framework.Core;
 
-namespace Tarnwick.Inputs;
+namespace Tarnwick.Framework.Inputs;
 
 /// <summary>A joystick whose screen direction can be turned into a direction on the ground relative to the camera.</summary>
 public class InputJoystick : BaseMono

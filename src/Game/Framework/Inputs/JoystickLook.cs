@@ -1,8 +1,9 @@
 using System.Numerics;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
+using Stalwen.Engine.UI.Core;
+using Tarnwick.Framework.Core;
 
-namespace Tarnwick.Inputs;
+namespace Tarnwick.Framework.Inputs;
 
 /// <summary>
 /// Draws the on-screen joystick while a finger drags: the ring where the drag began and the knob

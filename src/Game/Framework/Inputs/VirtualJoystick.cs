@@ -2,7 +2,7 @@ using System.Numerics;
 using Stalwen.Engine.Input;
 using Stalwen.Engine.Loop;
 
-namespace Tarnwick.Inputs;
+namespace Tarnwick.Framework.Inputs;
 
 /// <summary>
 /// The run's move control. It publishes its own touch state and writes its <see cref="InputHandlerData.Direction"/>
@@ -17,8 +17,8 @@ public class VirtualJoystick : InputHandler
     /// <summary>How far, in window pixels, a drag must go for a full-length direction.</summary>
     public float radius = 80f;
 
-    public Tarnwick.Events.Event? touchDownEvent;
-    public Tarnwick.Variables.BooleanVariable? isAutoPlay;
+    public Tarnwick.Framework.Events.Event? touchDownEvent;
+    public Tarnwick.Framework.Variables.BooleanVariable? isAutoPlay;
 
     private bool _steering;
 

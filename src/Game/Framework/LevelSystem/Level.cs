@@ -1,6 +1,6 @@
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
 
-namespace Tarnwick.LevelSystem;
+namespace Tarnwick.Framework.LevelSystem;
 
 /// <summary>The scene side of a level: which <see cref="LevelSystem.LevelData"/> it shows.</summary>
 public class Level : BaseMono

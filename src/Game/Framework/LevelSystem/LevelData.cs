@@ -1,7 +1,7 @@
 using Stalwen.Engine.Objects;
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
 
-namespace Tarnwick.LevelSystem;
+namespace Tarnwick.Framework.LevelSystem;
 
 /// <summary>One numbered level: its template and its place in the <see cref="LevelManager"/>'s list.</summary>
 public class LevelData : BaseSO

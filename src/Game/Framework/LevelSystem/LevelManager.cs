@@ -1,11 +1,12 @@
 using Stalwen.Engine.Loop;
-using Tarnwick.Core;
-using Tarnwick.DataStorage;
-using Tarnwick.DebugUtils;
-using Tarnwick.Events;
-using Tarnwick.Utils;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.DebugUtils;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Utils;
 
-namespace Tarnwick.LevelSystem;
+namespace Tarnwick.Framework.LevelSystem;
 
 /// <summary>
 /// Progress through an ordered list of numbered levels: the current level, the play state and the

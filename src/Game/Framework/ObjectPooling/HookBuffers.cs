@@ -1,7 +1,7 @@
 using Stalwen.Engine.Objects;
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
 
-namespace Tarnwick.ObjectPooling;
+namespace Tarnwick.Framework.ObjectPooling;
 
 /// <summary>
 /// Runs Initialize or CleanUp on every BaseMono of an object tree, inactive ones included, in

@@ -1,6 +1,6 @@
 using Stalwen.Engine.Objects;
 
-namespace Tarnwick.ObjectPooling;
+namespace Tarnwick.Framework.ObjectPooling;
 
 /// <summary>The end of an object that may or may not have come from a pool.</summary>
 public static class PoolReturn

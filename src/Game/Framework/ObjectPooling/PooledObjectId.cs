@@ -1,6 +1,6 @@
 using Stalwen.Engine.Objects;
 
-namespace Tarnwick.ObjectPooling;
+namespace Tarnwick.Framework.ObjectPooling;
 
 /// <summary>Marks an instance the pool made and remembers the template it was made from.</summary>
 public sealed class PooledObjectId : Component

@@ -1,7 +1,7 @@
 using System.Collections;
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
 
-namespace Tarnwick.ObjectPooling;
+namespace Tarnwick.Framework.ObjectPooling;
 
 /// <summary>Returns a particle effect (or its parent object) to the pool one frame after the effect stops.</summary>
 public class PooledParticleCallback : BaseMono

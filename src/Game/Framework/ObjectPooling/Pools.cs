@@ -1,10 +1,10 @@
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
-using Tarnwick.Core;
-using Tarnwick.DebugUtils;
-using Tarnwick.Utils;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DebugUtils;
+using Tarnwick.Framework.Utils;
 
-namespace Tarnwick.ObjectPooling;
+namespace Tarnwick.Framework.ObjectPooling;
 
 /// <summary>
 /// The shared object pool asset, keyed by template object. Each template has a first-in, first-out

@@ -1,9 +1,9 @@
 using Stalwen.Engine.Loop;
-using Tarnwick.DataStorage;
-using Tarnwick.Utils;
-using Tarnwick.Variables;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Utils;
+using Tarnwick.Framework.Variables;
 
-namespace Tarnwick.Offlines;
+namespace Tarnwick.Framework.Offlines;
 
 /// <summary>
 /// Keeps the shared last-active time in every save of the store, so a game killed without a pause or

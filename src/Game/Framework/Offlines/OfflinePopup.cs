@@ -1,11 +1,14 @@
 using System.Globalization;
 using Stalwen.Engine.UI;
-using Tarnwick.DataType;
-using Tarnwick.Events;
-using Tarnwick.UI;
-using Tarnwick.Variables;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.Events.Payloads;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.UI.Popups;
+using Tarnwick.Framework.Variables;
 
-namespace Tarnwick.Offlines;
+namespace Tarnwick.Framework.Offlines;
 
 /// <summary>The gold of the time away, collected on close, or twice over for a rewarded ad.</summary>
 public class OfflinePopup : BasePopup

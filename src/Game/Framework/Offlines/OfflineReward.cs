@@ -1,12 +1,12 @@
-using Tarnwick.Core;
-using Tarnwick.DataStorage;
-using Tarnwick.DataType;
-using Tarnwick.DebugUtils;
-using Tarnwick.Events;
-using Tarnwick.Utils;
-using Tarnwick.Variables;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.DebugUtils;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Utils;
+using Tarnwick.Framework.Variables;
 
-namespace Tarnwick.Offlines;
+namespace Tarnwick.Framework.Offlines;
 
 /// <summary>
 /// Gold for the time the game was away: the seconds since the shared last-active time, capped,

@@ -1,6 +1,6 @@
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
 
-namespace Tarnwick.Offlines;
+namespace Tarnwick.Framework.Offlines;
 
 /// <summary>On the home scene: offers the offline gold still uncollected when home starts, and checks the time away again on each resume.</summary>
 public class OfflineRewardCheck : BaseMono

@@ -1,9 +1,9 @@
 using Stalwen.Engine.Objects;
-using Tarnwick.Core;
-using Tarnwick.Utils;
-using Tarnwick.Variables;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Utils;
+using Tarnwick.Framework.Variables;
 
-namespace Tarnwick.Offlines;
+namespace Tarnwick.Framework.Offlines;
 
 /// <summary>Adds up the seconds the game was running, from its start to each pause, resume and quit.</summary>
 public class OnlineTimeUpdate : BaseMono

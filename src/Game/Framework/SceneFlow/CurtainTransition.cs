@@ -1,8 +1,11 @@
 using System.Numerics;
 using Stalwen.Engine.Tweening;
+using Stalwen.Engine.Tweening.Easing;
+using Stalwen.Engine.Tweening.Extensions;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Core;
 
-namespace Tarnwick.SceneFlow;
+namespace Tarnwick.Framework.SceneFlow;
 
 /// <summary>
 /// The in-game transition drawn with the canvas: two halves that slide together over the screen

@@ -1,7 +1,7 @@
-using Tarnwick.Core;
-using Tarnwick.Events;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Events.Responses;
 
-namespace Tarnwick.SceneFlow;
+namespace Tarnwick.Framework.SceneFlow;
 
 /// <summary>
 /// Runs its configured calls in its scene's Initialize pass: the scene-data way to start

@@ -1,9 +1,9 @@
 using System.Collections;
 using System.Globalization;
 using Stalwen.Engine.Loop;
-using Tarnwick.DebugUtils;
+using Tarnwick.Framework.DebugUtils;
 
-namespace Tarnwick.SceneFlow;
+namespace Tarnwick.Framework.SceneFlow;
 
 public partial class LoadingScreen
 {

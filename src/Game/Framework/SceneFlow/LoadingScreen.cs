@@ -3,15 +3,23 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Scenes;
 using Stalwen.Engine.Tweening;
+using Stalwen.Engine.Tweening.Extensions;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
-using Tarnwick.DataStorage;
-using Tarnwick.DebugUtils;
-using Tarnwick.Events;
-using Tarnwick.Variables;
-using Event = Tarnwick.Events.Event;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Graphics;
+using Stalwen.Engine.UI.Typography;
+using Stalwen.Engine.UI.Widgets;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Core.FirstSceneLauncher;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.DebugUtils;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Payloads;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Variables;
+using Event = Tarnwick.Framework.Events.Event;
 
-namespace Tarnwick.SceneFlow;
+namespace Tarnwick.Framework.SceneFlow;
 
 /// <summary>
 /// The one loading screen, made with the first scene and kept across every switch. A request

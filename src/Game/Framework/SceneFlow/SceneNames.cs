@@ -1,4 +1,4 @@
-namespace Tarnwick.SceneFlow;
+namespace Tarnwick.Framework.SceneFlow;
 
 /// <summary>The game's scenes, by the names the loading requests use.</summary>
 public static class SceneNames

@@ -1,9 +1,9 @@
 using System.Collections;
 using Stalwen.Engine.Loop;
-using Tarnwick.Core;
-using Event = Tarnwick.Events.Event;
+using Tarnwick.Framework.Core;
+using Event = Tarnwick.Framework.Events.Event;
 
-namespace Tarnwick.SceneFlow;
+namespace Tarnwick.Framework.SceneFlow;
 
 /// <summary>
 /// The launcher of a scene that the loading screen switches to: the base launcher work, then, a

@@ -1,6 +1,6 @@
 using Stalwen.Engine.Objects;
 
-namespace Tarnwick.SceneFlow;
+namespace Tarnwick.Framework.SceneFlow;
 
 /// <summary>
 /// The animation of the in-game transition: a named animation that covers the screen and one that

@@ -1,7 +1,7 @@
 using Stalwen.Engine.Assets;
 using Stalwen.Engine.Rendering;
 
-namespace Tarnwick.SceneFlow;
+namespace Tarnwick.Framework.SceneFlow;
 
 /// <summary>
 /// One background of the splash: a picture when the art has one, drawn over a vertical gradient

@@ -1,7 +1,7 @@
-using Tarnwick.DataStorage;
-using Tarnwick.DebugUtils;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.DebugUtils;
 
-namespace Tarnwick.Utils;
+namespace Tarnwick.Framework.Utils;
 
 /// <summary>
 /// Puts a <see cref="SteadyClock"/> behind <see cref="TimeUtils"/> for the life of the game and keeps

@@ -1,6 +1,6 @@
 using Stalwen.Engine.Loop;
 
-namespace Tarnwick.Utils;
+namespace Tarnwick.Framework.Utils;
 
 public static class EnumerableExtension
 {

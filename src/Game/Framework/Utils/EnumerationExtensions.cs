@@ -1,4 +1,4 @@
-namespace Tarnwick.Utils;
+namespace Tarnwick.Framework.Utils;
 
 /// <summary>Set, test and clear of flag enumerations whose values are 32-bit integers.</summary>
 public static class EnumerationExtensions

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
 
-namespace Tarnwick.Utils;
+namespace Tarnwick.Framework.Utils;
 
 /// <summary>Mirroring along x.</summary>
 public static class FlipXExtension

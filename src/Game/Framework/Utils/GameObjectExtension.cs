@@ -1,6 +1,6 @@
 using Stalwen.Engine.Objects;
 
-namespace Tarnwick.Utils;
+namespace Tarnwick.Framework.Utils;
 
 /// <summary>Cached and allocation-free component lookups on a scene object.</summary>
 public static class GameObjectExtension

@@ -1,4 +1,4 @@
-namespace Tarnwick.Utils;
+namespace Tarnwick.Framework.Utils;
 
 /// <summary>
 /// The two storage moments of a data asset: just before its data is stored, and just after it has

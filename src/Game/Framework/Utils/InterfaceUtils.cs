@@ -1,7 +1,7 @@
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 
-namespace Tarnwick.Utils;
+namespace Tarnwick.Framework.Utils;
 
 public static class InterfaceUtils
 {

@@ -1,6 +1,6 @@
 using Stalwen.Engine.Objects;
 
-namespace Tarnwick.Utils;
+namespace Tarnwick.Framework.Utils;
 
 /// <summary>
 /// Component lookups cached in a field of the caller. Only <see cref="GetAndCacheComponent{T}"/> looks

@@ -2,7 +2,7 @@ using System.Collections;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 
-namespace Tarnwick.Utils;
+namespace Tarnwick.Framework.Utils;
 
 /// <summary>
 /// Callbacks timed by a routine of the given component. The routine belongs to that component, so

@@ -1,6 +1,6 @@
 using Stalwen.Engine.Navigation;
 
-namespace Tarnwick.Utils;
+namespace Tarnwick.Framework.Utils;
 
 public static class NavmeshExtension
 {

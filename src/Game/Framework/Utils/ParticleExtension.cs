@@ -1,6 +1,7 @@
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Effects;
 
-namespace Tarnwick.Utils;
+namespace Tarnwick.Framework.Utils;
 
 public static class ParticleExtension
 {

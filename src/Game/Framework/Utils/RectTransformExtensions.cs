@@ -1,7 +1,8 @@
 using System.Numerics;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Core;
 
-namespace Tarnwick.Utils;
+namespace Tarnwick.Framework.Utils;
 
 /// <summary>Layout-rectangle helpers of the screens.</summary>
 public static class RectTransformExtensions

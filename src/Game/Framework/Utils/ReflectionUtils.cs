@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Tarnwick.Utils;
+namespace Tarnwick.Framework.Utils;
 
 public static class ReflectionUtils
 {

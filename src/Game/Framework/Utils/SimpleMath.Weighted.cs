@@ -1,7 +1,7 @@
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Mathematics;
 
-namespace Tarnwick.Utils;
+namespace Tarnwick.Framework.Utils;
 
 public static partial class SimpleMath
 {

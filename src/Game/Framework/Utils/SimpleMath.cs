@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Tarnwick.Utils;
+namespace Tarnwick.Framework.Utils;
 
 /// <summary>Range tests, circle points and the weighted pick of the game; horizontal means the x-z ground plane.</summary>
 public static partial class SimpleMath

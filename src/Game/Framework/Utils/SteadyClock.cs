@@ -1,4 +1,4 @@
-namespace Tarnwick.Utils;
+namespace Tarnwick.Framework.Utils;
 
 /// <summary>
 /// The game's wall clock made steady: it reads the device clock once, at its start, and from then on

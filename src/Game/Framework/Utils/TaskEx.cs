@@ -2,7 +2,7 @@ using System.Collections;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 
-namespace Tarnwick.Utils;
+namespace Tarnwick.Framework.Utils;
 
 /// <summary>
 /// Awaitable waits on a condition. The condition is polled by a routine on the main thread, since it

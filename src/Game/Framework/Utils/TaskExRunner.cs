@@ -2,7 +2,7 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using System.Runtime.CompilerServices;
 
-namespace Tarnwick.Utils;
+namespace Tarnwick.Framework.Utils;
 
 /// <summary>The persistent host of the condition polls, one per world, kept across scene loads.</summary>
 internal sealed class TaskExRunner : Component

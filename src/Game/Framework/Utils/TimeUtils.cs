@@ -1,8 +1,8 @@
 using System.Globalization;
 using Stalwen.Engine.Loop;
-using Tarnwick.DebugUtils;
+using Tarnwick.Framework.DebugUtils;
 
-namespace Tarnwick.Utils;
+namespace Tarnwick.Framework.Utils;
 
 /// <summary>
 /// The game's wall clock: seconds and day numbers on two scales side by side, local (the device's

@@ -1,7 +1,9 @@
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Effects;
+using Stalwen.Engine.Rendering.Renderers;
 
-namespace Tarnwick.Utils;
+namespace Tarnwick.Framework.Utils;
 
 public static partial class TransformExtensions
 {

@@ -2,8 +2,11 @@ using System.Numerics;
 using Stalwen.Engine.Mathematics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Tweening;
+using Stalwen.Engine.Tweening.Core;
+using Stalwen.Engine.Tweening.Extensions;
+using Stalwen.Engine.Tweening.Tweeners;
 
-namespace Tarnwick.Utils;
+namespace Tarnwick.Framework.Utils;
 
 /// <summary>Transform helpers: activation, copies, flat positions, random turns, a flat turn tween and a squash.</summary>
 public static partial class TransformExtensions

@@ -1,6 +1,6 @@
-using Tarnwick.Events;
+using Tarnwick.Framework.Events.Listeners;
 
-namespace Tarnwick.Variables;
+namespace Tarnwick.Framework.Variables;
 
 /// <summary>A convertible listener of a variable that, with <see cref="setOnEnable"/>, pushes the current value when enabled and initialised.</summary>
 public abstract class BaseConvertibleVariableListener<TType, TVariable> : BaseConvertibleEventListener<TType, TVariable>

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Tarnwick.Variables;
+namespace Tarnwick.Framework.Variables;
 
 /// <summary>
 /// A constant-or-variable value inside a component: reads and writes go to <see cref="variable"/>

@@ -1,9 +1,9 @@
 using System.Globalization;
-using Tarnwick.DataStorage;
-using Tarnwick.Events;
-using Tarnwick.Utils;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Utils;
 
-namespace Tarnwick.Variables;
+namespace Tarnwick.Framework.Variables;
 
 /// <summary>
 /// A variable asset: an event of <typeparamref name="T"/> that also holds a value. A run-time

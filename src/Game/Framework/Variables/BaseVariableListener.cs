@@ -1,6 +1,7 @@
-using Tarnwick.Events;
+using Tarnwick.Framework.Events.Listeners;
+using Tarnwick.Framework.Events.Responses;
 
-namespace Tarnwick.Variables;
+namespace Tarnwick.Framework.Variables;
 
 /// <summary>
 /// Forwards every change of a variable to its response and, with <see cref="setOnEnable"/>, pushes

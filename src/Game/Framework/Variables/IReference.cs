@@ -1,4 +1,4 @@
-namespace Tarnwick.Variables;
+namespace Tarnwick.Framework.Variables;
 
 /// <summary>A holder of a value that is either a constant or a variable asset.</summary>
 public interface IReference<TType, TVariable>

@@ -1,4 +1,4 @@
-namespace Tarnwick.Variables;
+namespace Tarnwick.Framework.Variables;
 
 /// <summary>Something that holds one value of <typeparamref name="T"/>.</summary>
 public interface IVariable<T>

@@ -1,4 +1,4 @@
-namespace Tarnwick.Variables;
+namespace Tarnwick.Framework.Variables;
 
 /// <summary>A variable holding any engine object: a scene object, a component or an asset.</summary>
 public class ObjectVariable : BaseVariable<object?>

@@ -1,7 +1,7 @@
 using System.Drawing;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events.Typed;
 
-namespace Tarnwick.Variables;
+namespace Tarnwick.Framework.Variables;
 
 /// <summary>A variable holding a rectangle.</summary>
 public class RectVariable : BaseVariable<RectangleF>

@@ -1,7 +1,7 @@
-using Tarnwick.DataType;
-using Tarnwick.Events;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.Events.Typed;
 
-namespace Tarnwick.Variables;
+namespace Tarnwick.Framework.Variables;
 
 /// <summary>A variable holding a big number: currencies and counters.</summary>
 public class ShortDoubleVariable : BaseVariable<ShortDouble>

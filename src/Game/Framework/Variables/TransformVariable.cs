@@ -1,6 +1,6 @@
 using Stalwen.Engine.Objects;
 
-namespace Tarnwick.Variables;
+namespace Tarnwick.Framework.Variables;
 
 /// <summary>A variable holding a scene object's transform.</summary>
 public class TransformVariable : BaseVariable<Transform?>

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Tarnwick.Variables;
+namespace Tarnwick.Framework.Variables;
 
 /// <summary>A variable holding a 3-component vector.</summary>
 public class Vector3Variable : BaseVariable<Vector3>

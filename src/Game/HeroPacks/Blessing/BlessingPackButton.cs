@@ -1,9 +1,11 @@
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Utils;
 using Tarnwick.Shop;
-using Tarnwick.Utils;
+using Tarnwick.Shop.Catalogue;
 
 namespace Tarnwick.HeroPacks.Blessing;
 

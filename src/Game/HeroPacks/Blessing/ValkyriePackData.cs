@@ -1,12 +1,13 @@
-using Tarnwick.Core;
-using Tarnwick.DataStorage;
-using Tarnwick.Events;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Utils;
 using Tarnwick.Heroes.Chests;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.LimitedEvents.Kit;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Shop;
-using Tarnwick.Utils;
+using Tarnwick.Shop.Catalogue;
 
 namespace Tarnwick.HeroPacks.Blessing;
 

@@ -2,15 +2,19 @@ using System.Globalization;
 using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Typography;
+using Stalwen.Engine.UI.Widgets;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.UI.Popups;
+using Tarnwick.Framework.Utils;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Home.Armoury;
 using Tarnwick.Home.Tabs;
 using Tarnwick.Online.Profile;
 using Tarnwick.Shop;
-using Tarnwick.UI;
-using Tarnwick.Utils;
-using Tarnwick.Variables;
+using Tarnwick.Shop.Catalogue;
+using Tarnwick.Shop.Widgets;
 
 namespace Tarnwick.HeroPacks.Blessing;
 
@@ -58,8 +62,8 @@ public class ValkyriePackPopup : BasePopup
 
     public static int StarterPackOffersLeft
     {
-        get => DataStorage.GameData.Get(StarterCountKey, 2);
-        set => DataStorage.GameData.Set(StarterCountKey, value);
+        get => Framework.DataStorage.GameData.Get(StarterCountKey, 2);
+        set => Framework.DataStorage.GameData.Set(StarterCountKey, value);
     }
 
     public override void SetOrder(int order) => base.SetOrder(order + 1);

@@ -4,14 +4,18 @@ using Stalwen.Engine.Assets;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.Events;
-using Tarnwick.Heroes.Chests;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.UI.Popups;
 using Tarnwick.HeroPacks.ThreeDay;
+using Tarnwick.Heroes.Chests;
 using Tarnwick.Home.Armoury;
 using Tarnwick.Home.Tabs;
 using Tarnwick.LimitedEvents.Kit;
 using Tarnwick.Shop;
-using Tarnwick.UI;
+using Tarnwick.Shop.Catalogue;
+using Tarnwick.Shop.Widgets;
 
 namespace Tarnwick.HeroPacks.FollowUp;
 

@@ -1,7 +1,8 @@
-using Tarnwick.DataStorage;
-using Tarnwick.DebugUtils;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.DebugUtils;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Shop;
+using Tarnwick.Shop.Catalogue;
 
 namespace Tarnwick.HeroPacks.Pieces;
 

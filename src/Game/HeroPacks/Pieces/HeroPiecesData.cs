@@ -1,12 +1,17 @@
 using Stalwen.Engine.Mathematics;
-using Tarnwick.DataStorage;
-using Tarnwick.Events;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Payloads;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Utils;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.Classes;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.LiveEvents.Timed;
 using Tarnwick.Shop;
-using Tarnwick.Utils;
-using Tarnwick.Variables;
+using Tarnwick.Shop.Catalogue;
+using Tarnwick.Shop.Widgets;
 
 namespace Tarnwick.HeroPacks.Pieces;
 
@@ -37,7 +42,7 @@ public class HeroPiecesData : EventInGameData
     public RandomSource? random;
 
     private double _entryTime;
-    private Action<Tarnwick.Shop.IProduct>? _onPurchased;
+    private Action<Tarnwick.Shop.Catalogue.IProduct>? _onPurchased;
 
     public double AdsRemainTime { get; private set; }
 
@@ -163,7 +168,7 @@ public class HeroPiecesData : EventInGameData
     }
 
     /// <summary>A purchase of any product of the offer picks again, without chance.</summary>
-    public void Refresh(Tarnwick.Shop.IProduct product) => CheckResetReward(false);
+    public void Refresh(Tarnwick.Shop.Catalogue.IProduct product) => CheckResetReward(false);
 
     /// <summary>The free reward: one rewarded ad, once a local day.</summary>
     public void OnClickedAds(Action? onCompleted)

@@ -1,8 +1,11 @@
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Layout;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.UI.Popups;
+using Tarnwick.Framework.Utils;
 using Tarnwick.Home.Widgets;
-using Tarnwick.UI;
-using Tarnwick.Utils;
 
 namespace Tarnwick.HeroPacks.Pieces;
 

@@ -2,11 +2,16 @@ using System.Globalization;
 using Stalwen.Engine.Localization;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Layout;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.UI.Buttons;
 using Tarnwick.Online;
 using Tarnwick.Shop;
-using Tarnwick.UI;
+using Tarnwick.Shop.Catalogue;
+using Tarnwick.Shop.Widgets;
 
 namespace Tarnwick.HeroPacks.Pieces;
 

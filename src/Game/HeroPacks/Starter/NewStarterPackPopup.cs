@@ -1,11 +1,13 @@
 using System.Numerics;
 using Stalwen.Engine.UI;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Widgets;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.UI.Popups;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Home.Armoury;
 using Tarnwick.Home.Tabs;
 using Tarnwick.Shop;
-using Tarnwick.UI;
-using Tarnwick.Variables;
+using Tarnwick.Shop.Catalogue;
 
 namespace Tarnwick.HeroPacks.Starter;
 

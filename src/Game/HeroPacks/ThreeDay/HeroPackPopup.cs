@@ -1,5 +1,6 @@
-using Tarnwick.Events;
+using Tarnwick.Framework.Events;
 using Tarnwick.Shop;
+using Tarnwick.Shop.Catalogue;
 
 namespace Tarnwick.HeroPacks.ThreeDay;
 

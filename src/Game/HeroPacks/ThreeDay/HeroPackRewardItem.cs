@@ -3,14 +3,19 @@ using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.Tweening;
+using Stalwen.Engine.Tweening.Easing;
+using Stalwen.Engine.Tweening.Extensions;
 using Stalwen.Engine.UI;
-using Tarnwick.DebugUtils;
-using Tarnwick.Events;
-using Tarnwick.Heroes.Chests;
+using Stalwen.Engine.UI.Graphics;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.DebugUtils;
+using Tarnwick.Framework.UI.Buttons;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.Chests;
+using Tarnwick.Heroes.Classes;
 using Tarnwick.Heroes.Rewards;
+using Tarnwick.Heroes.Rewards.Objects;
 using Tarnwick.LimitedEvents.Kit;
-using Tarnwick.UI;
 
 namespace Tarnwick.HeroPacks.ThreeDay;
 

@@ -1,5 +1,6 @@
 using Stalwen.Engine.Rendering;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.Classes;
 using Tarnwick.Home.Tabs;
 
 namespace Tarnwick.HeroPacks.ThreeDay;

@@ -2,10 +2,11 @@ using System.Numerics;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Typography;
 using Tarnwick.Heroes.Rewards;
-using Tarnwick.LimitedEvents.Kit;
+using Tarnwick.Heroes.Rewards.Objects;
 using Tarnwick.Home.Armoury;
+using Tarnwick.LimitedEvents.Kit;
 
 namespace Tarnwick.HeroPacks.ThreeDay;
 

@@ -1,4 +1,4 @@
-using Tarnwick.Events;
+using Tarnwick.Framework.Events;
 
 namespace Tarnwick.HeroPacks.ThreeDay;
 

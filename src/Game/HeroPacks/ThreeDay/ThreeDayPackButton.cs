@@ -1,6 +1,6 @@
 using Stalwen.Engine.Objects;
-using Tarnwick.Core;
-using Tarnwick.Events;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Events;
 
 namespace Tarnwick.HeroPacks.ThreeDay;
 

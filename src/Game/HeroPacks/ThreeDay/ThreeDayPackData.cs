@@ -1,9 +1,10 @@
-using Tarnwick.Core;
-using Tarnwick.DataStorage;
-using Tarnwick.Events;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Events;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.LimitedEvents.Kit;
 using Tarnwick.Shop;
+using Tarnwick.Shop.Catalogue;
 
 namespace Tarnwick.HeroPacks.ThreeDay;
 

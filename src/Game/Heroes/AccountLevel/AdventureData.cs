@@ -1,10 +1,10 @@
-using Tarnwick.Core;
-using Tarnwick.DataType;
-using Tarnwick.DebugUtils;
-using Tarnwick.Events;
-using Tarnwick.Variables;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.DebugUtils;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Variables;
 
-namespace Tarnwick.Heroes;
+namespace Tarnwick.Heroes.AccountLevel;
 
 /// <summary>
 /// The account level (the adventure level in the data): experience collected towards the next level

@@ -1,5 +1,5 @@
-using Tarnwick.DataStorage;
-using Tarnwick.DebugUtils;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.DebugUtils;
 using Tarnwick.Heroes.Rewards;
 
 namespace Tarnwick.Heroes.Chests;

@@ -1,3 +1,5 @@
+using Tarnwick.Heroes.ArtifactCollection;
+
 namespace Tarnwick.Heroes.Chests;
 
 public enum ChestType

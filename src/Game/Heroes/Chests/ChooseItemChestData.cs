@@ -1,7 +1,7 @@
 using Stalwen.Engine.Assets;
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Rewards;
-using Tarnwick.Variables;
 
 namespace Tarnwick.Heroes.Chests;
 

@@ -1,5 +1,6 @@
 using Stalwen.Engine.Localization;
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
+using Tarnwick.Heroes.Classes;
 
 namespace Tarnwick.Heroes.Chests;
 

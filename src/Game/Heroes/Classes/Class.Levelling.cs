@@ -1,8 +1,9 @@
-using Tarnwick.DataType;
-using Tarnwick.Events;
-using Tarnwick.Variables;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Variables;
+using Tarnwick.Heroes.Currencies;
 
-namespace Tarnwick.Heroes;
+namespace Tarnwick.Heroes.Classes;
 
 /// <summary>Levels paid in currency: one level, as many as the balances pay for, and the level reset that refunds them.</summary>
 public partial class Class
@@ -74,7 +75,7 @@ public partial class Class
             gem.Value += gemBack;
         }
 
-        DataStorage.GameData.Save();
+        Framework.DataStorage.GameData.Save();
         return true;
     }
 

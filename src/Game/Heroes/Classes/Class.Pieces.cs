@@ -1,9 +1,9 @@
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Mathematics;
-using Tarnwick.DataStorage;
-using Tarnwick.DebugUtils;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.DebugUtils;
 
-namespace Tarnwick.Heroes;
+namespace Tarnwick.Heroes.Classes;
 
 public partial class Class
 {

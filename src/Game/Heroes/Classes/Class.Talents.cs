@@ -1,6 +1,6 @@
 using Tarnwick.Combat.Stats;
 
-namespace Tarnwick.Heroes;
+namespace Tarnwick.Heroes.Classes;
 
 public partial class Class
 {

@@ -1,15 +1,19 @@
 using Stalwen.Engine.Assets;
 using Stalwen.Engine.Objects;
-using Tarnwick.Core;
-using Tarnwick.DataType;
-using Tarnwick.Events;
 using Tarnwick.Combat.Stats;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Variables;
+using Tarnwick.Heroes.Contracts;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Players;
 using Tarnwick.Skills;
-using Tarnwick.Variables;
+using Tarnwick.Skills.Core;
+using Tarnwick.Skills.Offers;
 
-namespace Tarnwick.Heroes;
+namespace Tarnwick.Heroes.Classes;
 
 /// <summary>
 /// A playable hero: its content per evolution stage (base, elite, master) and its progress (owned,

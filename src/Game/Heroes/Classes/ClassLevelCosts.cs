@@ -1,6 +1,6 @@
-using Tarnwick.DataType;
+using Tarnwick.Framework.DataType;
 
-namespace Tarnwick.Heroes;
+namespace Tarnwick.Heroes.Classes;
 
 /// <summary>What a hero's levels cost: gold on a geometric curve, gems only out of every tenth level.</summary>
 public static class ClassLevelCosts

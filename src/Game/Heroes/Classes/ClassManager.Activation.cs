@@ -1,6 +1,7 @@
 using Tarnwick.Combat.Stats;
+using Tarnwick.Heroes.Stats;
 
-namespace Tarnwick.Heroes;
+namespace Tarnwick.Heroes.Classes;
 
 public partial class ClassManager
 {

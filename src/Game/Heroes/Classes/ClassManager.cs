@@ -1,9 +1,9 @@
-using Tarnwick.Core;
 using Tarnwick.Combat.Stats;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Run.Players;
-using Tarnwick.Variables;
 
-namespace Tarnwick.Heroes;
+namespace Tarnwick.Heroes.Classes;
 
 /// <summary>
 /// The one registry of hero classes: lookups for rewards, mail and screens, the hero last played,

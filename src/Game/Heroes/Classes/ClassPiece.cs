@@ -1,4 +1,4 @@
-namespace Tarnwick.Heroes;
+namespace Tarnwick.Heroes.Classes;
 
 /// <summary>A piece that may be handed out: a jigsaw index for <see cref="PieceType.Normal"/>, else 1.</summary>
 public sealed record ClassPiece(int Piece, Class Class, PieceType Type)

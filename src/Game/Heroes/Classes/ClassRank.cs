@@ -1,7 +1,7 @@
 using Stalwen.Engine.Assets;
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
 
-namespace Tarnwick.Heroes;
+namespace Tarnwick.Heroes.Classes;
 
 /// <summary>A rank asset: the badge of a hero stage and its grade.</summary>
 public class ClassRank : BaseSO

@@ -1,4 +1,4 @@
-namespace Tarnwick.Heroes;
+namespace Tarnwick.Heroes.Classes;
 
 /// <summary>A hero's grade; the member name is the text analytics reports.</summary>
 public enum ClassRankType

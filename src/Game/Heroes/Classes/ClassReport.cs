@@ -1,6 +1,6 @@
-using Tarnwick.Events;
+using Tarnwick.Framework.Events.Typed;
 
-namespace Tarnwick.Heroes;
+namespace Tarnwick.Heroes.Classes;
 
 /// <summary>The "character" analytics report of a hero's progress.</summary>
 public static class ClassReport

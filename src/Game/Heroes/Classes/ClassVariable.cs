@@ -1,8 +1,9 @@
-using Tarnwick.Events;
+using Tarnwick.Framework.Events.Responses;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Skills;
-using Tarnwick.Variables;
+using Tarnwick.Skills.Offers;
 
-namespace Tarnwick.Heroes;
+namespace Tarnwick.Heroes.Classes;
 
 /// <summary>A hero class held by a variable: the hero shown on the hero screens, or the hero of the next run.</summary>
 public class ClassVariable : BaseVariable<Class?>, IHeroClassVariable

@@ -1,4 +1,4 @@
-namespace Tarnwick.Heroes;
+namespace Tarnwick.Heroes.Classes;
 
 /// <summary>The account level from which a hero's pieces may be handed out; every condition naming a hero must hold.</summary>
 [Serializable]

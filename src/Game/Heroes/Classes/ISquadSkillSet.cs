@@ -1,6 +1,7 @@
 using Tarnwick.Skills;
+using Tarnwick.Skills.Core;
 
-namespace Tarnwick.Heroes;
+namespace Tarnwick.Heroes.Classes;
 
 /// <summary>A hero class's skills in the squad mode, as the squad's skill roll reads them.</summary>
 public interface ISquadSkillSet

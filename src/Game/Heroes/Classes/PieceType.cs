@@ -1,4 +1,4 @@
-namespace Tarnwick.Heroes;
+namespace Tarnwick.Heroes.Classes;
 
 public enum PieceType
 {

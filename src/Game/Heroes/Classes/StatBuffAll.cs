@@ -1,6 +1,6 @@
 using Tarnwick.Combat.Stats;
 
-namespace Tarnwick.Heroes;
+namespace Tarnwick.Heroes.Classes;
 
 /// <summary>A hero's level milestone that buffs every hero, on the equipment layer.</summary>
 [Serializable]

@@ -1,4 +1,4 @@
-namespace Tarnwick.Heroes;
+namespace Tarnwick.Heroes.Contracts;
 
 /// <summary>The VIP level's bonuses that lengthen hero levels and the rune chain (0 without a VIP level).</summary>
 public interface IHeroVipBonuses

@@ -1,4 +1,4 @@
-namespace Tarnwick.Heroes;
+namespace Tarnwick.Heroes.Contracts;
 
 /// <summary>A profile avatar that a hero stage unlocks.</summary>
 public interface IProfileAvatar

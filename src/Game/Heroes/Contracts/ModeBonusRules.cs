@@ -1,6 +1,7 @@
+using Tarnwick.Heroes.ArtifactCollection;
 using Tarnwick.Run.Launcher;
 
-namespace Tarnwick.Heroes;
+namespace Tarnwick.Heroes.Contracts;
 
 /// <summary>Which of the hero's own bonuses a run mode lets count.</summary>
 public static class ModeBonusRules

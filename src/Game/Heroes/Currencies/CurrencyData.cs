@@ -1,9 +1,9 @@
 using Stalwen.Engine.Assets;
-using Tarnwick.Core;
-using Tarnwick.DataType;
-using Tarnwick.Variables;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.Variables;
 
-namespace Tarnwick.Heroes;
+namespace Tarnwick.Heroes.Currencies;
 
 /// <summary>A plain currency: its balance variable and the icon the reward screens show.</summary>
 public class CurrencyData : BaseSO

@@ -1,8 +1,8 @@
-using Tarnwick.DataType;
-using Tarnwick.DebugUtils;
-using Tarnwick.Variables;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.DebugUtils;
+using Tarnwick.Framework.Variables;
 
-namespace Tarnwick.Heroes;
+namespace Tarnwick.Heroes.Currencies;
 
 /// <summary>
 /// Paying with balances. Whether a price can be paid is checked here, when the money leaves, and not

@@ -1,8 +1,8 @@
-using Tarnwick.Core;
-using Tarnwick.DataType;
-using Tarnwick.Variables;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.Variables;
 
-namespace Tarnwick.Heroes;
+namespace Tarnwick.Heroes.Currencies;
 
 /// <summary>Remembers the last balance of an integer currency it saw; it reports nothing.</summary>
 public class IntegerCurrencyTracker : BaseMono

@@ -1,8 +1,8 @@
 using Stalwen.Engine.Assets;
-using Tarnwick.Core;
-using Tarnwick.Variables;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Variables;
 
-namespace Tarnwick.Heroes;
+namespace Tarnwick.Heroes.Currencies;
 
 /// <summary>An equipment upgrade material: an owned count (savable) and its daily shop price.</summary>
 public class MaterialData : BaseSO

@@ -1,8 +1,8 @@
 using System.Globalization;
-using Tarnwick.DataType;
-using Tarnwick.Events;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.Events.Typed;
 
-namespace Tarnwick.Heroes;
+namespace Tarnwick.Heroes.Currencies;
 
 /// <summary>The analytics report of a spend; a spend of several resources lists them comma-joined, in one order.</summary>
 public static class SpendPayload

@@ -1,14 +1,17 @@
 using System.Numerics;
-using Stalwen.Engine.Loop;
 using Stalwen.Engine.Localization;
+using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
+using Stalwen.Engine.UI.Graphics;
+using Tarnwick.Framework.Core;
+using Tarnwick.Heroes.Classes;
 using Tarnwick.Run.Players;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Core;
 
-namespace Tarnwick.Heroes;
+namespace Tarnwick.Heroes.Info;
 
 /// <summary>
 /// The ultimate panel of a hero class: the ultimate's name and description, and the class's ultimate

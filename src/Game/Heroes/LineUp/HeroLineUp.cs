@@ -1,11 +1,14 @@
 using Stalwen.Engine.Objects;
 using Tarnwick.Combat.Stats;
-using Tarnwick.Core;
-using Tarnwick.Events;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Core.FirstSceneLauncher;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Variables;
+using Tarnwick.Heroes.Classes;
 using Tarnwick.Heroes.Equipments;
+using Tarnwick.Heroes.Stats;
 using Tarnwick.Run.Launcher;
 using Tarnwick.Run.Players;
-using Tarnwick.Variables;
 
 namespace Tarnwick.Heroes.LineUp;
 

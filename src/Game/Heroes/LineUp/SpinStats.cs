@@ -1,6 +1,6 @@
 using Tarnwick.Combat.Stats;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Run.Players;
-using Tarnwick.Variables;
 
 namespace Tarnwick.Heroes.LineUp;
 

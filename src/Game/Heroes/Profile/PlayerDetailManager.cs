@@ -1,11 +1,13 @@
 using System.Globalization;
 using Tarnwick.Combat.Stats;
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Utils;
+using Tarnwick.Framework.Variables;
+using Tarnwick.Heroes.ArtifactCollection;
+using Tarnwick.Heroes.Classes;
 using Tarnwick.Heroes.Equipments;
 using Tarnwick.Online.Leaderboards;
 using Tarnwick.Online.Profile;
-using Tarnwick.Utils;
-using Tarnwick.Variables;
 
 namespace Tarnwick.Heroes.Profile;
 

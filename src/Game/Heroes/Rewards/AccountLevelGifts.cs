@@ -1,8 +1,9 @@
-using Tarnwick.Core;
-using Tarnwick.DataStorage;
-using Tarnwick.DataType;
-using Tarnwick.DebugUtils;
-using Tarnwick.Variables;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.DebugUtils;
+using Tarnwick.Framework.Variables;
+using Tarnwick.Heroes.AccountLevel;
 
 namespace Tarnwick.Heroes.Rewards;
 

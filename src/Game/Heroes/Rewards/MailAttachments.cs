@@ -1,5 +1,8 @@
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
+using Tarnwick.Heroes.ArtifactCollection;
 using Tarnwick.Heroes.Chests;
+using Tarnwick.Heroes.Classes;
+using Tarnwick.Heroes.Currencies;
 using Tarnwick.Heroes.Equipments;
 using Tarnwick.LiveEvents.Mail;
 

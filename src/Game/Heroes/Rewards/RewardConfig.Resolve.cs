@@ -1,6 +1,8 @@
-using Tarnwick.DebugUtils;
+using Tarnwick.Framework.DebugUtils;
+using Tarnwick.Framework.Utils;
 using Tarnwick.Heroes.Chests;
-using Tarnwick.Utils;
+using Tarnwick.Heroes.Currencies;
+using Tarnwick.Heroes.Rewards.Objects;
 
 namespace Tarnwick.Heroes.Rewards;
 

@@ -1,6 +1,8 @@
 using System.Globalization;
-using Tarnwick.DataStorage;
-using Tarnwick.DebugUtils;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.DebugUtils;
+using Tarnwick.Heroes.ArtifactCollection;
+using Tarnwick.Heroes.Classes;
 
 namespace Tarnwick.Heroes.Rewards;
 

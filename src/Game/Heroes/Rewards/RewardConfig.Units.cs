@@ -1,4 +1,6 @@
-using Tarnwick.Utils;
+using Tarnwick.Framework.Utils;
+using Tarnwick.Heroes.ArtifactCollection;
+using Tarnwick.Heroes.Classes;
 
 namespace Tarnwick.Heroes.Rewards;
 

@@ -1,11 +1,16 @@
-using Tarnwick.Core;
-using Tarnwick.DataType;
-using Tarnwick.Events;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Variables;
+using Tarnwick.Heroes.AccountLevel;
+using Tarnwick.Heroes.ArtifactCollection;
 using Tarnwick.Heroes.Chests;
+using Tarnwick.Heroes.Classes;
 using Tarnwick.Heroes.Equipments;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Skills;
-using Tarnwick.Variables;
+using Tarnwick.Skills.Board;
+using Tarnwick.Skills.Core;
 
 namespace Tarnwick.Heroes.Rewards;
 

@@ -1,5 +1,5 @@
 using Stalwen.Engine.Objects;
-using Tarnwick.DebugUtils;
+using Tarnwick.Framework.DebugUtils;
 
 namespace Tarnwick.Heroes.Rewards;
 

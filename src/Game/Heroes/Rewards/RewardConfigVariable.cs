@@ -1,4 +1,4 @@
-using Tarnwick.Variables;
+using Tarnwick.Framework.Variables;
 
 namespace Tarnwick.Heroes.Rewards;
 

@@ -1,7 +1,11 @@
-using Tarnwick.DebugUtils;
+using Tarnwick.Framework.DebugUtils;
+using Tarnwick.Framework.Utils;
+using Tarnwick.Framework.Variables;
+using Tarnwick.Heroes.AccountLevel;
+using Tarnwick.Heroes.ArtifactCollection;
+using Tarnwick.Heroes.Classes;
 using Tarnwick.Heroes.Equipments;
-using Tarnwick.Utils;
-using Tarnwick.Variables;
+using Tarnwick.Heroes.Rewards.Objects;
 
 namespace Tarnwick.Heroes.Rewards;
 

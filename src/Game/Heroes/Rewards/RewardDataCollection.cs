@@ -1,4 +1,4 @@
-using Tarnwick.Collections;
+using Tarnwick.Framework.Collections;
 
 namespace Tarnwick.Heroes.Rewards;
 

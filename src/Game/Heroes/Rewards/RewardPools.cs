@@ -1,5 +1,9 @@
+using Tarnwick.Heroes.ArtifactCollection;
+using Tarnwick.Heroes.Classes;
+using Tarnwick.Heroes.Currencies;
 using Tarnwick.Heroes.Equipments;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Core;
 
 namespace Tarnwick.Heroes.Rewards;
 

@@ -1,3 +1,6 @@
+using Tarnwick.Heroes.ArtifactCollection;
+using Tarnwick.Heroes.Classes;
+
 namespace Tarnwick.Heroes.Rewards;
 
 /// <summary>The kind of a grant. <see cref="Diamond"/> is the gem currency.</summary>

@@ -1,5 +1,5 @@
 using Stalwen.Engine.Assets;
-using Tarnwick.DataType;
+using Tarnwick.Framework.DataType;
 using Tarnwick.Run.Chapters;
 
 namespace Tarnwick.Heroes.Rewards;

@@ -1,9 +1,14 @@
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Core.FirstSceneLauncher;
+using Tarnwick.Framework.Variables;
+using Tarnwick.Heroes.ArtifactCollection;
+using Tarnwick.Heroes.Classes;
+using Tarnwick.Heroes.Contracts;
+using Tarnwick.Heroes.Evolution;
 using Tarnwick.Run.Launcher;
 using Tarnwick.Run.Players;
-using Tarnwick.Variables;
 
-namespace Tarnwick.Heroes;
+namespace Tarnwick.Heroes.Stats;
 
 /// <summary>
 /// The one rebuild of the hero's stats from scratch, used by the run start and every screen that

@@ -1,7 +1,8 @@
 using Tarnwick.Combat.Stats;
+using Tarnwick.Heroes.Classes;
 using Tarnwick.Run.Players;
 
-namespace Tarnwick.Heroes;
+namespace Tarnwick.Heroes.Stats;
 
 /// <summary>
 /// The stat block of the hero class chosen for the run, as the stat rebuild sees it. Each class

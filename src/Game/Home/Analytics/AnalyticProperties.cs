@@ -1,10 +1,12 @@
 using System.Globalization;
-using Tarnwick.Core;
-using Tarnwick.DataType;
-using Tarnwick.Events;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.Classes;
+using Tarnwick.Heroes.Stats;
 using Tarnwick.Run.Players;
-using Tarnwick.Variables;
 
 namespace Tarnwick.Home.Analytics;
 

@@ -2,8 +2,9 @@ using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Widgets;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Equipments;
-using Tarnwick.Variables;
 
 namespace Tarnwick.Home.Armoury;
 

@@ -1,7 +1,8 @@
-using Tarnwick.DataType;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.Currencies;
 using Tarnwick.Heroes.Equipments;
-using Tarnwick.Variables;
 
 namespace Tarnwick.Home.Armoury;
 

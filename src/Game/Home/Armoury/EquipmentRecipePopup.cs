@@ -1,8 +1,8 @@
 using System.Numerics;
 using Stalwen.Engine.UI;
+using Tarnwick.Framework.UI.Popups;
 using Tarnwick.Heroes.Equipments;
 using Tarnwick.Home.Tabs;
-using Tarnwick.UI;
 
 namespace Tarnwick.Home.Armoury;
 

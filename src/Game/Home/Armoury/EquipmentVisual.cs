@@ -4,6 +4,8 @@ using Stalwen.Engine.Assets;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Graphics;
+using Stalwen.Engine.UI.Typography;
 using Tarnwick.Heroes.Equipments;
 
 namespace Tarnwick.Home.Armoury;

@@ -1,9 +1,9 @@
 using Stalwen.Engine.Objects;
-using Tarnwick.Core;
-using Tarnwick.DataType;
-using Tarnwick.Events;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Equipments;
-using Tarnwick.Variables;
 
 namespace Tarnwick.Home.Armoury;
 

@@ -1,9 +1,11 @@
 using System.Globalization;
 using System.Numerics;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Typography;
+using Stalwen.Engine.UI.Widgets;
+using Tarnwick.Framework.UI.Popups;
 using Tarnwick.Heroes.Equipments;
 using Tarnwick.Home.Tabs;
-using Tarnwick.UI;
 
 namespace Tarnwick.Home.Armoury;
 

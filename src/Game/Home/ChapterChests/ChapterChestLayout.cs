@@ -91,7 +91,7 @@ public static class ChapterChestLayout
             milestone.Received = true;
             var rewards = milestone.GetSureReward(TypeUsing.None);
             milestone.Take(rewards, TypeUsing.None, Action, "reward");
-            Tarnwick.DataStorage.GameData.Save();
+            Tarnwick.Framework.DataStorage.GameData.Save();
             return rewards;
         }
     }

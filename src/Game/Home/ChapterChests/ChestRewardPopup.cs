@@ -1,10 +1,11 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Tweening;
+using Stalwen.Engine.Tweening.Extensions;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Home.Popups;
 using Tarnwick.Home.Rewards;
-using static Tarnwick.UI.BasePopupController;
+using static Tarnwick.Framework.UI.Popups.BasePopupController;
 
 namespace Tarnwick.Home.ChapterChests;
 

@@ -5,8 +5,11 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Graphics;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.ObjectPooling;
 using Tarnwick.Home.Tabs;
-using Tarnwick.ObjectPooling;
 
 namespace Tarnwick.Home.Chapters;
 

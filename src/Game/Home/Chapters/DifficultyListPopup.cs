@@ -4,10 +4,12 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Graphics;
+using Stalwen.Engine.UI.Scrolling;
+using Tarnwick.Framework.UI.Popups;
 using Tarnwick.Home.Tabs;
 using Tarnwick.Run.Chapters;
-using Tarnwick.UI;
-using static Tarnwick.UI.BasePopupController;
+using static Tarnwick.Framework.UI.Popups.BasePopupController;
 
 namespace Tarnwick.Home.Chapters;
 

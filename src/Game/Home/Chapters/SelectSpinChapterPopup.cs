@@ -1,11 +1,12 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.Run.Chapters;
+using Stalwen.Engine.UI.Core;
 using Tarnwick.Home.HeroChoice;
 using Tarnwick.Home.Tabs;
+using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Launcher;
-using static Tarnwick.UI.BasePopupController;
+using static Tarnwick.Framework.UI.Popups.BasePopupController;
 
 namespace Tarnwick.Home.Chapters;
 

@@ -1,4 +1,4 @@
-using Tarnwick.Events;
+using Tarnwick.Framework.Events.Typed;
 
 namespace Tarnwick.Home.Cloud;
 

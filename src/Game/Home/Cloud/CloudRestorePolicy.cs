@@ -1,4 +1,4 @@
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.DataStorage;
 using Tarnwick.LiveEvents.Mail;
 
 namespace Tarnwick.Home.Cloud;

@@ -1,5 +1,5 @@
 using Stalwen.Services.GameServices;
-using Tarnwick.DebugUtils;
+using Tarnwick.Framework.DebugUtils;
 using Tarnwick.Online;
 
 namespace Tarnwick.Home.Cloud;

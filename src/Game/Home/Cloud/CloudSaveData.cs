@@ -1,12 +1,12 @@
 using Stalwen.Services.GameServices;
-using Tarnwick.Core;
-using Tarnwick.DataStorage;
-using Tarnwick.DataType;
-using Tarnwick.DebugUtils;
-using Tarnwick.Events;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.DebugUtils;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Utils;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Online;
-using Tarnwick.Utils;
-using Tarnwick.Variables;
 
 namespace Tarnwick.Home.Cloud;
 

@@ -2,10 +2,11 @@ using System.Globalization;
 using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.UI.Popups;
+using Tarnwick.Framework.Utils;
 using Tarnwick.Modes.Common;
-using Tarnwick.UI;
-using Tarnwick.Utils;
 
 namespace Tarnwick.Home.Cloud;
 

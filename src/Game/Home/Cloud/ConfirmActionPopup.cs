@@ -1,7 +1,8 @@
 using System.Numerics;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.UI.Popups;
 using Tarnwick.Modes.Common;
-using Tarnwick.UI;
 
 namespace Tarnwick.Home.Cloud;
 

@@ -1,10 +1,13 @@
-using Tarnwick.Core;
-using Tarnwick.Events;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Core.FirstSceneLauncher;
+using Tarnwick.Framework.Events.Payloads;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.SceneFlow;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.Classes;
 using Tarnwick.Home.Launcher;
 using Tarnwick.Run.Chapters;
-using Tarnwick.SceneFlow;
-using Tarnwick.Variables;
 
 namespace Tarnwick.Home.Cloud;
 

@@ -1,5 +1,5 @@
-using Tarnwick.Core;
-using Tarnwick.Events;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Events;
 using Tarnwick.Online;
 
 namespace Tarnwick.Home.Connectivity;

@@ -1,5 +1,5 @@
+using Tarnwick.Framework.Variables;
 using Tarnwick.Home.Launcher;
-using Tarnwick.Variables;
 
 namespace Tarnwick.Home.DailyRewards;
 

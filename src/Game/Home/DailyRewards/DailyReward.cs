@@ -1,8 +1,9 @@
-using Tarnwick.Core;
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Core.FirstSceneLauncher;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Utils;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Home.Launcher;
-using Tarnwick.Utils;
 
 namespace Tarnwick.Home.DailyRewards;
 
@@ -117,7 +118,7 @@ public class DailyReward : BaseSO, IDailyRewardCheck
             return list[index];
         }
 
-        Tarnwick.DebugUtils.Tarnlog.LogError("Daily reward", id, "has no table for day", index + 1);
+        Tarnwick.Framework.DebugUtils.Tarnlog.LogError("Daily reward", id, "has no table for day", index + 1);
         return null;
     }
 }

@@ -1,6 +1,9 @@
 using Stalwen.Engine.Tweening;
+using Stalwen.Engine.Tweening.Core;
+using Stalwen.Engine.Tweening.Extensions;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
+using Stalwen.Engine.UI.Core;
+using Tarnwick.Framework.Core;
 
 namespace Tarnwick.Home.Effects;
 

@@ -1,8 +1,9 @@
 using System.Globalization;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
-using Tarnwick.DataType;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.Events;
 
 namespace Tarnwick.Home.Energy;
 

@@ -1,9 +1,9 @@
-using Tarnwick.DataStorage;
-using Tarnwick.DataType;
-using Tarnwick.DebugUtils;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.DebugUtils;
+using Tarnwick.Framework.Utils;
+using Tarnwick.Framework.Variables;
 using Tarnwick.LiveEvents.Timed;
-using Tarnwick.Utils;
-using Tarnwick.Variables;
 
 namespace Tarnwick.Home.Energy;
 

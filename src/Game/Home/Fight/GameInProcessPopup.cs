@@ -1,16 +1,18 @@
-using Tarnwick.Run.Launcher;
-using Tarnwick.Run.Resume;
 using System.Globalization;
 using System.Numerics;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.UI.Popups;
+using Tarnwick.Framework.Utils;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.Classes;
 using Tarnwick.Home.Chapters;
 using Tarnwick.Home.HeroChoice;
 using Tarnwick.Home.Tabs;
-using Tarnwick.UI;
-using Tarnwick.Utils;
-using Tarnwick.Variables;
+using Tarnwick.Run.Launcher;
+using Tarnwick.Run.Resume;
 
 namespace Tarnwick.Home.Fight;
 

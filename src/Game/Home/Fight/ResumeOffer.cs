@@ -1,5 +1,6 @@
-using Tarnwick.DebugUtils;
+using Tarnwick.Framework.DebugUtils;
 using Tarnwick.Run.Resume;
+
 namespace Tarnwick.Home.Fight;
 
 /// <summary>When home offers to resume the saved run.</summary>

@@ -1,15 +1,17 @@
 using System.Text.Json;
-using Tarnwick.Core;
-using Tarnwick.DataStorage;
-using Tarnwick.DebugUtils;
+using Stalwen.Services.Backend;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.DebugUtils;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.ArtifactCollection;
 using Tarnwick.Heroes.Chests;
+using Tarnwick.Heroes.Classes;
 using Tarnwick.Heroes.Equipments;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.LiveEvents.Mail;
 using Tarnwick.Modes.Backend;
 using Tarnwick.Online;
-using Stalwen.Services.Backend;
 
 namespace Tarnwick.Home.GiftCodes;
 

@@ -1,4 +1,4 @@
-using Tarnwick.DataType;
+using Tarnwick.Framework.DataType;
 using Tarnwick.Home.Energy;
 
 namespace Tarnwick.Home.HeroChoice;

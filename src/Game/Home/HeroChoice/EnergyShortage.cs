@@ -1,5 +1,6 @@
 using Stalwen.Engine.UI;
-using Event = Tarnwick.Events.Event;
+using Stalwen.Engine.UI.Dialogs;
+using Event = Tarnwick.Framework.Events.Event;
 
 namespace Tarnwick.Home.HeroChoice;
 

@@ -1,4 +1,5 @@
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.Classes;
 
 namespace Tarnwick.Home.HeroChoice;
 

@@ -1,10 +1,11 @@
-using Tarnwick.DataType;
-using Tarnwick.DebugUtils;
-using Tarnwick.Events;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.DebugUtils;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.Currencies;
 using Tarnwick.Home.Energy;
 using Tarnwick.Run.Launcher;
-using Tarnwick.Variables;
 
 namespace Tarnwick.Home.HeroChoice;
 

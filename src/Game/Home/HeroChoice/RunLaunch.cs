@@ -1,11 +1,14 @@
-using Tarnwick.Events;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Payloads;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.SceneFlow;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.Classes;
 using Tarnwick.Home.Chapters;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Launcher;
-using Tarnwick.SceneFlow;
-using Tarnwick.Variables;
-using Event = Tarnwick.Events.Event;
+using Event = Tarnwick.Framework.Events.Event;
 
 namespace Tarnwick.Home.HeroChoice;
 

@@ -4,12 +4,20 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.Tweening;
+using Stalwen.Engine.Tweening.Core;
+using Stalwen.Engine.Tweening.Easing;
+using Stalwen.Engine.Tweening.Extensions;
 using Stalwen.Engine.UI;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Graphics;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.Events.Payloads;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.UI.Buttons;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.Classes;
 using Tarnwick.Home.Tabs;
-using Tarnwick.UI;
-using Tarnwick.Variables;
 
 namespace Tarnwick.Home.HeroChoice;
 
@@ -111,7 +119,7 @@ public class SelectClassButton : RippleButton
                 if (adsShowRewardedEvent is not { Listeners.Count: > 0 })
                 {
                     // Nobody would answer: pressing must not spend the trial for nothing.
-                    Tarnwick.DebugUtils.Tarnlog.LogError(this, "No ad service answers; the ad trial is kept");
+                    Tarnwick.Framework.DebugUtils.Tarnlog.LogError(this, "No ad service answers; the ad trial is kept");
                     break;
                 }
 

@@ -2,14 +2,20 @@ using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
-using Tarnwick.DataStorage;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Graphics;
+using Stalwen.Engine.UI.Layout;
+using Stalwen.Engine.UI.Scrolling;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.UI.Popups;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.Classes;
 using Tarnwick.Home.Chapters;
 using Tarnwick.Home.Tabs;
 using Tarnwick.Run.Chapters;
-using Tarnwick.UI;
-using Tarnwick.Variables;
 
 namespace Tarnwick.Home.HeroChoice;
 
@@ -38,7 +44,7 @@ public partial class SelectClassPopup : BasePopup
     public GameObject? backButton;
 
     /// <summary>The skill groups chapters introduce (the skill system's chapter onboardings).</summary>
-    public Tarnwick.Skills.ChapterOnboardingData[] chapterOnboardings = [];
+    public Tarnwick.Skills.Board.ChapterOnboardingData[] chapterOnboardings = [];
     public GameObject? tutoOverlay;
     public RectTransform? content;
     public ScrollRect? scrollRect;

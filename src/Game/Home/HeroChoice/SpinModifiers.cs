@@ -1,5 +1,7 @@
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.Classes;
 using Tarnwick.Heroes.LineUp;
+using Tarnwick.Heroes.Stats;
 using Tarnwick.Run.Players;
 
 namespace Tarnwick.Home.HeroChoice;

@@ -1,5 +1,5 @@
-using Tarnwick.Events;
-using Tarnwick.Variables;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Variables;
 
 namespace Tarnwick.Home.Heroes;
 

@@ -1,8 +1,10 @@
 using Stalwen.Engine.Objects;
-using Tarnwick.Core;
-using Tarnwick.DataType;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes;
-using Tarnwick.Variables;
+using Tarnwick.Heroes.ArtifactCollection;
+using Tarnwick.Heroes.Evolution;
 
 namespace Tarnwick.Home.Heroes;
 

@@ -1,12 +1,15 @@
 using System.Globalization;
 using System.Numerics;
 using Stalwen.Engine.UI;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Typography;
+using Stalwen.Engine.UI.Widgets;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.UI.Popups;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.ArtifactCollection;
 using Tarnwick.Home.Armoury;
 using Tarnwick.Home.Tabs;
-using Tarnwick.UI;
-using Tarnwick.Variables;
 
 namespace Tarnwick.Home.Heroes;
 

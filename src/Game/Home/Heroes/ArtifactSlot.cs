@@ -2,11 +2,14 @@ using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
+using Stalwen.Engine.UI.Graphics;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.ArtifactCollection;
 using Tarnwick.Home.Armoury;
 using Tarnwick.Home.Tabs;
-using Tarnwick.Variables;
 
 namespace Tarnwick.Home.Heroes;
 
@@ -48,7 +51,7 @@ public class ArtifactSlot : BaseMono
         dot.CornerRadius = 7f;
         dot.RaycastTarget = false;
         slot.noti = dot.GameObject;
-        box.GameObject.AddComponent<Tarnwick.UI.RippleButton>().m_OnClick.Add(slot.OnClick);
+        box.GameObject.AddComponent<Tarnwick.Framework.UI.Buttons.RippleButton>().m_OnClick.Add(slot.OnClick);
         return slot;
     }
 

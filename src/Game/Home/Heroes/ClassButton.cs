@@ -3,11 +3,14 @@ using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
+using Stalwen.Engine.UI.Graphics;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.Classes;
 using Tarnwick.Home.Armoury;
 using Tarnwick.Home.Tabs;
-using Tarnwick.Variables;
 
 namespace Tarnwick.Home.Heroes;
 
@@ -56,7 +59,7 @@ public class ClassButton : BaseMono
         dot.CornerRadius = 8f;
         dot.RaycastTarget = false;
         button.noti = dot.GameObject;
-        var click = box.GameObject.AddComponent<Tarnwick.UI.RippleButton>();
+        var click = box.GameObject.AddComponent<Tarnwick.Framework.UI.Buttons.RippleButton>();
         click.m_OnClick.Add(button.OnClicked);
         return button;
     }

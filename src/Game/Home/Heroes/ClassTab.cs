@@ -2,16 +2,18 @@ using System.Globalization;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
 using Tarnwick.Combat.Stats;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.UI.Popups;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.Classes;
+using Tarnwick.Heroes.Stats;
 using Tarnwick.Home.Armoury;
 using Tarnwick.Home.HeroChoice;
 using Tarnwick.Home.Tabs;
 using Tarnwick.Home.Widgets;
 using Tarnwick.Run.Launcher;
-using Tarnwick.SceneFlow;
-using Tarnwick.UI;
-using Tarnwick.Variables;
 
 namespace Tarnwick.Home.Heroes;
 
@@ -43,11 +45,11 @@ public partial class ClassTab : Tab
     private Class? _class;
     private GameObject? _icon;
     private bool _isClickTrial;
-    private ActionListener<Tarnwick.DataType.ShortDouble>? _listener;
+    private ActionListener<Tarnwick.Framework.DataType.ShortDouble>? _listener;
 
     public Class? Shown => _class;
 
-    private ActionListener<Tarnwick.DataType.ShortDouble> CurrencyListener => _listener ??= new(OnCurrencyChanged);
+    private ActionListener<Tarnwick.Framework.DataType.ShortDouble> CurrencyListener => _listener ??= new(OnCurrencyChanged);
 
     public IReadOnlyList<ClassButton> Buttons => _buttons;
 
@@ -151,7 +153,7 @@ public partial class ClassTab : Tab
         }
     }
 
-    public void OnCurrencyChanged(Tarnwick.DataType.ShortDouble value) => Refresh();
+    public void OnCurrencyChanged(Tarnwick.Framework.DataType.ShortDouble value) => Refresh();
 
     /// <summary>Shows the hero's model of its current stage.</summary>
     public void SetIcon() => _icon = HeroModel.Replace(_icon, _class?.UiTemplate, iconContainer, _class?.Unlocked ?? true);

@@ -1,8 +1,9 @@
 using Stalwen.Engine.Objects;
-using Tarnwick.Core;
-using Tarnwick.DataType;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes;
-using Tarnwick.Variables;
+using Tarnwick.Heroes.Classes;
 
 namespace Tarnwick.Home.Heroes;
 

@@ -2,13 +2,16 @@ using System.Globalization;
 using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Typography;
 using Tarnwick.Combat.Stats;
+using Tarnwick.Framework.UI.Popups;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.Classes;
+using Tarnwick.Heroes.Stats;
 using Tarnwick.Home.Armoury;
 using Tarnwick.Home.Tabs;
 using Tarnwick.Home.Widgets;
-using Tarnwick.UI;
-using Tarnwick.Variables;
 
 namespace Tarnwick.Home.Heroes;
 

@@ -2,8 +2,10 @@ using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
+using Stalwen.Engine.UI.Graphics;
+using Tarnwick.Framework.Core;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.Classes;
 
 namespace Tarnwick.Home.Heroes;
 

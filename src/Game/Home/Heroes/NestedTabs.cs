@@ -1,6 +1,6 @@
 using Stalwen.Engine.Objects;
+using Tarnwick.Framework.UI.Tabs;
 using Tarnwick.Home.Tabs;
-using Tarnwick.UI;
 
 namespace Tarnwick.Home.Heroes;
 

@@ -1,10 +1,13 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.UI.Popups;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.Classes;
 using Tarnwick.Home.Armoury;
 using Tarnwick.Home.Tabs;
-using Tarnwick.UI;
 
 namespace Tarnwick.Home.Heroes;
 

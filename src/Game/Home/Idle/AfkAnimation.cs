@@ -1,7 +1,8 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Tweening;
-using Tarnwick.Core;
+using Stalwen.Engine.Tweening.Extensions;
+using Tarnwick.Framework.Core;
 
 namespace Tarnwick.Home.Idle;
 

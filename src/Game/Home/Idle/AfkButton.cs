@@ -1,4 +1,4 @@
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
 
 namespace Tarnwick.Home.Idle;
 

@@ -1,10 +1,11 @@
 using System.Globalization;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.UI.Popups;
+using Tarnwick.Framework.Utils;
 using Tarnwick.Home.Widgets;
-using Tarnwick.UI;
-using Tarnwick.Utils;
-using static Tarnwick.UI.BasePopupController;
+using static Tarnwick.Framework.UI.Popups.BasePopupController;
 
 namespace Tarnwick.Home.Idle;
 

@@ -1,6 +1,6 @@
-using Tarnwick.DataType;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.Utils;
 using Tarnwick.Heroes.Rewards;
-using Tarnwick.Utils;
 
 namespace Tarnwick.Home.Idle;
 

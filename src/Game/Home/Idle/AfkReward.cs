@@ -1,12 +1,14 @@
-using Tarnwick.Core;
-using Tarnwick.DataStorage;
-using Tarnwick.DataType;
-using Tarnwick.Events;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Utils;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.ArtifactCollection;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Run.Players;
-using Tarnwick.Utils;
-using Tarnwick.Variables;
 
 namespace Tarnwick.Home.Idle;
 

@@ -1,11 +1,13 @@
 using System.Globalization;
 using Stalwen.Engine.Localization;
 using Stalwen.Engine.UI;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.Events.Payloads;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.UI.Popups;
+using Tarnwick.Framework.Utils;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Home.Widgets;
-using Tarnwick.UI;
-using Tarnwick.Utils;
-using Tarnwick.Variables;
 
 namespace Tarnwick.Home.Idle;
 

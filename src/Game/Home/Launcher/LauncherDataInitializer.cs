@@ -1,7 +1,8 @@
-using Tarnwick.Core;
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Core.FirstSceneLauncher;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Run.Chapters;
-using Tarnwick.Variables;
 
 namespace Tarnwick.Home.Launcher;
 

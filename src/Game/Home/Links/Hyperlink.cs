@@ -1,8 +1,10 @@
 using System.Numerics;
 using Stalwen.Engine.Platform;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
-using Tarnwick.DebugUtils;
+using Stalwen.Engine.UI.Input;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DebugUtils;
 
 namespace Tarnwick.Home.Links;
 

@@ -1,4 +1,5 @@
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Typography;
 
 namespace Tarnwick.Home.Links;
 

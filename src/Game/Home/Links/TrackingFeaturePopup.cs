@@ -1,7 +1,7 @@
-using Tarnwick.Core;
-using Tarnwick.DataStorage;
-using Tarnwick.Events;
-using Tarnwick.Utils;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Utils;
 
 namespace Tarnwick.Home.Links;
 
@@ -13,7 +13,7 @@ public class TrackingFeaturePopup : BaseMono
     public DictionaryEvent? featureCloseButtonEvent;
 
     /// <summary>The screen tracked, when it is a popup: its object is switched on and off while the stack is built, which counts as nothing.</summary>
-    public Tarnwick.UI.BasePopup? popup;
+    public Tarnwick.Framework.UI.Popups.BasePopup? popup;
 
     private bool _open;
     private double _openTime;

@@ -1,5 +1,5 @@
 using Stalwen.Engine.Platform;
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
 
 namespace Tarnwick.Home.Links;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Stalwen.Engine.Platform;
+using Tarnwick.Framework.UI.Popups;
 using Tarnwick.Modes.Common;
-using Tarnwick.UI;
 
 namespace Tarnwick.Home.Links;
 

@@ -1,12 +1,14 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.DataStorage;
-using Tarnwick.DebugUtils;
+using Stalwen.Engine.UI.Typography;
+using Stalwen.Engine.UI.Widgets;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.DebugUtils;
+using Tarnwick.Framework.UI.Popups;
 using Tarnwick.LiveEvents.Mail;
 using Tarnwick.Modes.Common;
 using Tarnwick.Online;
-using Tarnwick.UI;
 
 namespace Tarnwick.Home.Mail;
 

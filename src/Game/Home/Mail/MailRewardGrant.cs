@@ -1,5 +1,6 @@
-using Tarnwick.Events;
+using Tarnwick.Framework.Events;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.Classes;
 using Tarnwick.Heroes.Equipments;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Home.Rewards;

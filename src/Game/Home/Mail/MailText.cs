@@ -1,5 +1,6 @@
 using System.Globalization;
 using Tarnwick.Heroes.Rewards;
+using Tarnwick.Heroes.Rewards.Objects;
 
 namespace Tarnwick.Home.Mail;
 

@@ -1,6 +1,7 @@
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.UI;
+using Stalwen.Engine.UI.Scrolling;
+using Tarnwick.Framework.UI.Tabs;
 
 namespace Tarnwick.Home.Missions;
 

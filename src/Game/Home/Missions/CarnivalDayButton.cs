@@ -2,7 +2,8 @@ using System.Globalization;
 using Stalwen.Engine.Localization;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.Core;
 
 namespace Tarnwick.Home.Missions;
 

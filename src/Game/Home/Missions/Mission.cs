@@ -1,10 +1,11 @@
-using Tarnwick.Core;
-using Tarnwick.DataStorage;
-using Tarnwick.DataType;
-using Tarnwick.Events;
-using Tarnwick.Heroes.Rewards;
 using Tarnwick.Combat.Stats;
-using Tarnwick.Variables;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Variables;
+using Tarnwick.Heroes.Rewards;
 
 namespace Tarnwick.Home.Missions;
 

@@ -1,6 +1,6 @@
-using Tarnwick.Core;
-using Tarnwick.DataStorage;
-using Tarnwick.Events;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Events.Changes;
 using Tarnwick.Heroes.Rewards;
 
 namespace Tarnwick.Home.Missions;

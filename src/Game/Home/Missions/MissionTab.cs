@@ -3,11 +3,14 @@ using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
-using Tarnwick.DataType;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Graphics;
+using Stalwen.Engine.UI.Scrolling;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.UI.Tabs;
+using Tarnwick.Framework.Utils;
 using Tarnwick.Home.Tabs;
-using Tarnwick.UI;
-using Tarnwick.Utils;
 
 namespace Tarnwick.Home.Missions;
 

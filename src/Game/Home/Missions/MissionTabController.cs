@@ -1,4 +1,4 @@
-using Tarnwick.UI;
+using Tarnwick.Framework.UI.Tabs;
 
 namespace Tarnwick.Home.Missions;
 

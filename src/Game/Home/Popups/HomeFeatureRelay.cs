@@ -1,7 +1,8 @@
-using Tarnwick.Core;
-using Tarnwick.Events;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Events;
 using Tarnwick.Heroes;
-using static Tarnwick.UI.BasePopupController;
+using Tarnwick.Heroes.Classes;
+using static Tarnwick.Framework.UI.Popups.BasePopupController;
 
 namespace Tarnwick.Home.Popups;
 

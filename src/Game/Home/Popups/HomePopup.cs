@@ -1,4 +1,4 @@
-using Tarnwick.UI;
+using Tarnwick.Framework.UI.Popups;
 
 namespace Tarnwick.Home.Popups;
 

@@ -1,10 +1,12 @@
 using System.Collections;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Tweening;
-using Tarnwick.DebugUtils;
-using Tarnwick.Events;
-using Tarnwick.Utils;
-using Tarnwick.Variables;
+using Stalwen.Engine.Tweening.Extensions;
+using Stalwen.Engine.Tweening.Sequences;
+using Tarnwick.Framework.DebugUtils;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Utils;
+using Tarnwick.Framework.Variables;
 
 namespace Tarnwick.Home.Popups;
 

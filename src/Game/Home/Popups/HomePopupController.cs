@@ -1,11 +1,11 @@
 using Stalwen.Engine.Objects;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.UI.Popups;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Home.Tabs;
 using Tarnwick.Home.Widgets;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Launcher;
-using Tarnwick.UI;
-using Tarnwick.Variables;
 
 namespace Tarnwick.Home.Popups;
 

@@ -1,5 +1,5 @@
-using Tarnwick.DebugUtils;
-using Tarnwick.UI;
+using Tarnwick.Framework.DebugUtils;
+using Tarnwick.Framework.UI.Popups;
 
 namespace Tarnwick.Home.Popups;
 

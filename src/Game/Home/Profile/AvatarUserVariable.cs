@@ -1,5 +1,5 @@
+using Tarnwick.Framework.Variables;
 using Tarnwick.Online.Profile;
-using Tarnwick.Variables;
 
 namespace Tarnwick.Home.Profile;
 

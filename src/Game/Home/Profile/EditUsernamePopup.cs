@@ -2,14 +2,17 @@ using System.Globalization;
 using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.DataType;
-using Tarnwick.DebugUtils;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Typography;
+using Stalwen.Engine.UI.Widgets;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.DebugUtils;
+using Tarnwick.Framework.Events.Payloads;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.UI.Popups;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Modes.Common;
 using Tarnwick.Online;
 using Tarnwick.Online.Profile;
-using Tarnwick.UI;
-using Tarnwick.Variables;
 
 namespace Tarnwick.Home.Profile;
 
@@ -207,7 +210,7 @@ public class EditUsernamePopup : BasePopup
             firstChangeUsername.Value = true;
         }
 
-        Tarnwick.DataStorage.GameData.Save();
+        Tarnwick.Framework.DataStorage.GameData.Save();
         Close();
     }
 

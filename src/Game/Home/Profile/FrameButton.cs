@@ -1,7 +1,8 @@
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Graphics;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Events;
 using Tarnwick.Online.Profile;
 
 namespace Tarnwick.Home.Profile;

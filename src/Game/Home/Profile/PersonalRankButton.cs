@@ -1,12 +1,13 @@
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Graphics;
 using Tarnwick.Combat.Stats;
-using Tarnwick.Core;
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.UI.Buttons;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Equipments;
 using Tarnwick.Modes.Rankings;
-using Tarnwick.UI;
-using Tarnwick.Variables;
 
 namespace Tarnwick.Home.Profile;
 
@@ -31,8 +32,8 @@ public class PersonalRankButton : BaseMono
     public RippleButton? button;
     public GameObject? notiGo;
     public GameObject? handGo;
-    public Tarnwick.Events.Event? showPersonalRankingEvent;
-    public Tarnwick.Events.Event? showViewingLeaderboardEvent;
+    public Tarnwick.Framework.Events.Event? showPersonalRankingEvent;
+    public Tarnwick.Framework.Events.Event? showViewingLeaderboardEvent;
 
     public bool Unlocked { get; private set; }
 

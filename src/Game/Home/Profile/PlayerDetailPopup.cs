@@ -1,15 +1,20 @@
 using System.Globalization;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Graphics;
+using Stalwen.Engine.UI.Typography;
+using Stalwen.Engine.UI.Widgets;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.UI.Popups;
+using Tarnwick.Framework.Utils;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Home.Heroes;
 using Tarnwick.Home.Tabs;
 using Tarnwick.LiveEvents.Mail;
 using Tarnwick.Online;
 using Tarnwick.Online.Profile;
-using Tarnwick.UI;
-using Tarnwick.Utils;
-using Tarnwick.Variables;
 
 namespace Tarnwick.Home.Profile;
 
@@ -354,7 +359,7 @@ public partial class PlayerDetailPopup : BasePopup
         }
 
         Refresh();
-        Tarnwick.DataStorage.GameData.Save();
+        Tarnwick.Framework.DataStorage.GameData.Save();
     }
 
     private void Describe(ProfileItem item)

@@ -1,5 +1,5 @@
 using Stalwen.Engine.Objects;
-using Tarnwick.UI;
+using Tarnwick.Framework.UI.Tabs;
 
 namespace Tarnwick.Home.Profile;
 

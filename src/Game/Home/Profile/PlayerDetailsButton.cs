@@ -1,10 +1,11 @@
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Graphics;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Utils;
 using Tarnwick.LiveEvents.Mail;
 using Tarnwick.Online.Profile;
-using Tarnwick.Utils;
 
 namespace Tarnwick.Home.Profile;
 

@@ -1,5 +1,7 @@
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Layout;
 using Tarnwick.Home.Tabs;
 using Tarnwick.Online.Profile;
 
@@ -11,7 +13,7 @@ namespace Tarnwick.Home.Profile;
 /// enabling) sets them up again, so unlocks and the selected frame show.
 /// </summary>
 public abstract class ProfileCatalogueTab<TButton> : Tab
-    where TButton : Tarnwick.Core.BaseMono
+    where TButton : Tarnwick.Framework.Core.BaseMono
 {
     public UserDetailsManager? userDetailsManager;
     public GameObject? buttonPrefab;

@@ -1,6 +1,7 @@
-using Tarnwick.Events;
+using Tarnwick.Framework.Events.Payloads;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Online.Profile;
-using Tarnwick.Variables;
 
 namespace Tarnwick.Home.Profile;
 

@@ -1,5 +1,6 @@
 using Stalwen.Engine.Objects;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.Classes;
 
 namespace Tarnwick.Home.Rankings;
 

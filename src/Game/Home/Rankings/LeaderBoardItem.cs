@@ -2,8 +2,10 @@ using System.Globalization;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Graphics;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Events;
 using Tarnwick.Modes.Gauntlet;
 using Tarnwick.Online.Leaderboards;
 using Tarnwick.Online.Profile;
@@ -75,7 +77,7 @@ public class LeaderBoardItem : BaseMono
             AvatarId = endlessRow.Data.AvatarId,
             FrameId = endlessRow.Data.FrameId,
             CountryCode = endlessRow.Data.CountryCode,
-            IsMemberVip = endlessRow.Data.RemoveAdsEndTime > Utils.TimeUtils.CurrentSeconds,
+            IsMemberVip = endlessRow.Data.RemoveAdsEndTime > Framework.Utils.TimeUtils.CurrentSeconds,
         };
         leaderboardUserInfo = info;
         Stripe(index, changeBg);

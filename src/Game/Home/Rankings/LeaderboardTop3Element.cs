@@ -1,8 +1,11 @@
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Typography;
 using Stalwen.Services.GameServices;
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.Classes;
 using Tarnwick.Home.Heroes;
 using Tarnwick.Online.Leaderboards;
 

@@ -1,8 +1,10 @@
 using System.Globalization;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Typography;
+using Stalwen.Engine.UI.Widgets;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Events;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Home.Rewards;
 using Tarnwick.Modes.Rankings;

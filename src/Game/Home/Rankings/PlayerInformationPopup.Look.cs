@@ -2,6 +2,7 @@ using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Typography;
 using Tarnwick.Modes.Common;
 
 namespace Tarnwick.Home.Rankings;

@@ -1,4 +1,5 @@
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Graphics;
 using Tarnwick.Online.Profile;
 
 namespace Tarnwick.Home.Rankings;

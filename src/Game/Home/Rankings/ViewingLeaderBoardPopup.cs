@@ -2,14 +2,16 @@ using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Scrolling;
+using Stalwen.Engine.UI.Typography;
 using Stalwen.Services.GameServices;
+using Tarnwick.Framework.UI.Popups;
 using Tarnwick.Modes.Common;
 using Tarnwick.Modes.Gauntlet;
 using Tarnwick.Modes.Rankings;
 using Tarnwick.Online;
 using Tarnwick.Online.Leaderboards;
 using Tarnwick.Online.SeasonBoards;
-using Tarnwick.UI;
 
 namespace Tarnwick.Home.Rankings;
 
@@ -219,7 +221,7 @@ public class ViewingLeaderBoardPopup : BasePopup, IRecyclingListSource
 
             var page = suite.Leaderboards.GetScoresAsync(id, 0, SeasonBoardClient.TopRows, includeMetadata: true);
             await MainThread.After(page);
-            var rows = LeaderBoardService.Rows(await page, suite.Authentication.PlayerId ?? string.Empty, Utils.TimeUtils.CurrentSeconds);
+            var rows = LeaderBoardService.Rows(await page, suite.Authentication.PlayerId ?? string.Empty, Framework.Utils.TimeUtils.CurrentSeconds);
             foreach (var row in rows)
             {
                 row.Rank = tournamentData?.GetCurrentRankByBossKilled((int)row.Score, row.Index);
@@ -229,7 +231,7 @@ public class ViewingLeaderBoardPopup : BasePopup, IRecyclingListSource
         }
         catch (Exception e)
         {
-            DebugUtils.Tarnlog.LogError("get-" + id + "-throw-exception: " + e.Message);
+            Framework.DebugUtils.Tarnlog.LogError("get-" + id + "-throw-exception: " + e.Message);
             return null;
         }
     }

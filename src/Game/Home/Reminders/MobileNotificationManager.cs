@@ -1,14 +1,14 @@
 using Stalwen.Services.Notifications;
-using Tarnwick.Core;
-using Tarnwick.DataStorage;
-using Tarnwick.Events;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Utils;
 using Tarnwick.Home.Idle;
 using Tarnwick.Modes.Endless;
 using Tarnwick.Modes.Gauntlet;
 using Tarnwick.Modes.WorldBossMode;
 using Tarnwick.Online.Notifications;
 using Tarnwick.Telemetry.RemoteConfiguration;
-using Tarnwick.Utils;
 
 namespace Tarnwick.Home.Reminders;
 

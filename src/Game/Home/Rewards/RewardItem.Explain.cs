@@ -1,7 +1,11 @@
 using System.Globalization;
 using System.Numerics;
 using Stalwen.Engine.Tweening;
+using Stalwen.Engine.Tweening.Easing;
+using Stalwen.Engine.Tweening.Extensions;
+using Stalwen.Engine.Tweening.Sequences;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Input;
 using Tarnwick.Heroes.Rewards;
 
 namespace Tarnwick.Home.Rewards;
@@ -123,7 +127,7 @@ public partial class RewardItem
         }
     }
 
-    private static void Choose(Tarnwick.Variables.ObjectVariable? variable, object? item, Tarnwick.Events.Event? show)
+    private static void Choose(Tarnwick.Framework.Variables.ObjectVariable? variable, object? item, Tarnwick.Framework.Events.Event? show)
     {
         if (variable != null)
         {

@@ -2,13 +2,18 @@ using Stalwen.Engine.Assets;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.Tweening;
+using Stalwen.Engine.Tweening.Extensions;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Graphics;
+using Stalwen.Engine.UI.Input;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Home.Widgets;
 using Tarnwick.RunScreens.Victory;
-using Tarnwick.Variables;
 
 namespace Tarnwick.Home.Rewards;
 
@@ -69,8 +74,8 @@ public partial class RewardItem : BaseMono, IPointerClickHandler, IRewardCell
     public RewardData? RewardData => _rewardData;
 
     /// <summary>The count text of a value: cut to a whole number, in the short big-number form (1500 → 1.5k).</summary>
-    public static string CountText(Tarnwick.DataType.ShortDouble value) =>
-        new Tarnwick.DataType.ShortDouble(Math.Truncate(value.Value)).ToString(Tarnwick.DataType.ShortDouble.DefaultFormat, System.Globalization.CultureInfo.InvariantCulture);
+    public static string CountText(Tarnwick.Framework.DataType.ShortDouble value) =>
+        new Tarnwick.Framework.DataType.ShortDouble(Math.Truncate(value.Value)).ToString(Tarnwick.Framework.DataType.ShortDouble.DefaultFormat, System.Globalization.CultureInfo.InvariantCulture);
 
     public void SetBestType(bool best) => bestIcon?.SetActive(best);
 

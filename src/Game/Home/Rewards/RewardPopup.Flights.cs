@@ -1,4 +1,5 @@
-using Tarnwick.Events;
+using Tarnwick.Framework.Events.Payloads;
+using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Heroes.Rewards;
 
 namespace Tarnwick.Home.Rewards;
@@ -37,7 +38,7 @@ public partial class RewardPopup
             }
         }
 
-        if (first?.GetComponent<Stalwen.Engine.UI.RectTransform>() is { } rect && total > 0d)
+        if (first?.GetComponent<Stalwen.Engine.UI.Core.RectTransform>() is { } rect && total > 0d)
         {
             fly.Raise(new FlyCoinData { Position = rect.WorldRect.Center, Granted = total });
         }

@@ -1,6 +1,6 @@
+using Tarnwick.Framework.UI.Popups;
 using Tarnwick.Heroes;
 using Tarnwick.Home.Popups;
-using Tarnwick.UI;
 
 namespace Tarnwick.Home.Rewards;
 

@@ -1,6 +1,7 @@
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Core;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Events;
 using Tarnwick.Heroes.Rewards;
 
 namespace Tarnwick.Home.Rewards;

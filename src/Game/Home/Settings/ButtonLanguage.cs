@@ -2,7 +2,8 @@ using Stalwen.Engine.Localization;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
+using Stalwen.Engine.UI.Graphics;
+using Tarnwick.Framework.Core;
 
 namespace Tarnwick.Home.Settings;
 

@@ -1,7 +1,8 @@
 using Stalwen.Engine.Assets;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
-using Tarnwick.Variables;
+using Stalwen.Engine.UI.Graphics;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Variables;
 
 namespace Tarnwick.Home.Settings;
 

@@ -2,9 +2,10 @@ using System.Numerics;
 using Stalwen.Engine.Localization;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.UI;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Graphics;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.UI.Popups;
 using Tarnwick.Modes.Common;
-using Tarnwick.UI;
 
 namespace Tarnwick.Home.Settings;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Tweening;
+using Stalwen.Engine.Tweening.Extensions;
 using Stalwen.Engine.UI;
 using Tarnwick.Modes.Common;
 

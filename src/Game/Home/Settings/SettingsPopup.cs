@@ -1,12 +1,14 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.DebugUtils;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.DebugUtils;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.UI.Popups;
 using Tarnwick.Home.Cloud;
 using Tarnwick.Modes.Common;
 using Tarnwick.Online;
-using Tarnwick.UI;
 
 namespace Tarnwick.Home.Settings;
 

@@ -1,5 +1,5 @@
+using Tarnwick.Framework.SceneFlow;
 using Tarnwick.Run.Chapters;
-using Tarnwick.SceneFlow;
 
 namespace Tarnwick.Home.Tabs;
 

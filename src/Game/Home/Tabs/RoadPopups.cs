@@ -1,6 +1,6 @@
+using Tarnwick.Framework.UI.Popups;
 using Tarnwick.Home.Fight;
-using Tarnwick.UI;
-using static Tarnwick.UI.BasePopupController;
+using static Tarnwick.Framework.UI.Popups.BasePopupController;
 
 namespace Tarnwick.Home.Tabs;
 

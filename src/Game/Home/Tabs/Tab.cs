@@ -1,4 +1,5 @@
-using Tarnwick.UI;
+using Tarnwick.Framework.UI.Popups;
+using Tarnwick.Framework.UI.Tabs;
 
 namespace Tarnwick.Home.Tabs;
 

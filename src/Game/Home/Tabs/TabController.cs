@@ -1,5 +1,5 @@
-using Tarnwick.UI;
-using Tarnwick.Variables;
+using Tarnwick.Framework.UI.Tabs;
+using Tarnwick.Framework.Variables;
 
 namespace Tarnwick.Home.Tabs;
 

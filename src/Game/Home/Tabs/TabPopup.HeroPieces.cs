@@ -1,5 +1,5 @@
 using Tarnwick.Home.Popups;
-using static Tarnwick.UI.BasePopupController;
+using static Tarnwick.Framework.UI.Popups.BasePopupController;
 
 namespace Tarnwick.Home.Tabs;
 

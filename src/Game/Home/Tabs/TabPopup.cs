@@ -1,16 +1,17 @@
-using Tarnwick.Run.Chapters;
-using Tarnwick.Run.Launcher;
-using Tarnwick.Run.Resume;
 using System.Collections;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.UI.Navigation;
+using Tarnwick.Framework.UI.Popups;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Home.Chapters;
 using Tarnwick.Home.Fight;
+using Tarnwick.Run.Chapters;
+using Tarnwick.Run.Launcher;
+using Tarnwick.Run.Resume;
 using Tarnwick.Telemetry.RemoteConfiguration;
-using Tarnwick.UI;
-using Tarnwick.Variables;
-using static Tarnwick.UI.BasePopupController;
+using static Tarnwick.Framework.UI.Popups.BasePopupController;
 
 namespace Tarnwick.Home.Tabs;
 
@@ -155,7 +156,7 @@ public partial class TabPopup : BasePopup
         yield return new WaitSeconds(AfterShowDelay);
         var plan = PlanAfterShow();
         // The trial's offer is used up only when the back-from-run branch actually opened it.
-        if (showPopupAfterTrial is { Value: true } && previousScene?.Value == SceneFlow.SceneNames.Game
+        if (showPopupAfterTrial is { Value: true } && previousScene?.Value == Framework.SceneFlow.SceneNames.Game
             && plan.Count > 0 && plan[0].Kind == HomePopupKind.ValkyriePack)
         {
             showPopupAfterTrial.Value = false;

@@ -1,8 +1,9 @@
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
+using Stalwen.Engine.UI.Widgets;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Run.Chapters;
-using Tarnwick.Variables;
 
 namespace Tarnwick.Home.Tutorials;
 

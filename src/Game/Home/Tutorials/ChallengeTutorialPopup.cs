@@ -1,4 +1,4 @@
-using Tarnwick.UI;
+using Tarnwick.Framework.UI.Navigation;
 
 namespace Tarnwick.Home.Tutorials;
 

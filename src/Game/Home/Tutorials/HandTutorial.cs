@@ -1,7 +1,8 @@
 using Stalwen.Engine.Localization;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.Core;
 
 namespace Tarnwick.Home.Tutorials;
 

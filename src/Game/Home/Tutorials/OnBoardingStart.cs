@@ -1,8 +1,8 @@
+using Tarnwick.Framework.UI.Popups;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Home.Chapters;
 using Tarnwick.Run.Chapters;
-using Tarnwick.UI;
-using Tarnwick.Variables;
-using static Tarnwick.UI.BasePopupController;
+using static Tarnwick.Framework.UI.Popups.BasePopupController;
 
 namespace Tarnwick.Home.Tutorials;
 

@@ -1,8 +1,8 @@
 using System.Collections;
 using Stalwen.Engine.Loop;
-using Tarnwick.Core;
-using Tarnwick.Events;
-using Tarnwick.Variables;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Variables;
 
 namespace Tarnwick.Home.Tutorials;
 

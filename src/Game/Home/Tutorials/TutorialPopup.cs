@@ -1,8 +1,10 @@
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Tweening;
-using Tarnwick.Events;
-using Tarnwick.UI;
-using Tarnwick.Variables;
+using Stalwen.Engine.Tweening.Extensions;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.UI.Navigation;
+using Tarnwick.Framework.UI.Popups;
+using Tarnwick.Framework.Variables;
 
 namespace Tarnwick.Home.Tutorials;
 
@@ -113,6 +115,6 @@ public class TutorialPopup : BasePopup
 
         var path = index >= 0 && index < realButtonPaths.Count ? realButtonPaths[index] : null;
         var found = path == null ? null : Controller?.Transform.Find(path)?.GameObject;
-        return ScreenButtons.On(found) ?? found?.GetComponentInChildren<Stalwen.Engine.UI.Button>(true);
+        return ScreenButtons.On(found) ?? found?.GetComponentInChildren<Stalwen.Engine.UI.Widgets.Button>(true);
     }
 }

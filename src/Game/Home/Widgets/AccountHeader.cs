@@ -1,11 +1,14 @@
 using System.Globalization;
 using System.Numerics;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
-using Tarnwick.DataType;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes;
-using Tarnwick.Variables;
+using Tarnwick.Heroes.AccountLevel;
 
 namespace Tarnwick.Home.Widgets;
 

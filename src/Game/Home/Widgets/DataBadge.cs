@@ -1,5 +1,5 @@
 using Stalwen.Engine.Objects;
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
 
 namespace Tarnwick.Home.Widgets;
 

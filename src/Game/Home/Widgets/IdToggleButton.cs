@@ -1,6 +1,7 @@
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
+using Stalwen.Engine.UI.Widgets;
+using Tarnwick.Framework.Core;
 
 namespace Tarnwick.Home.Widgets;
 

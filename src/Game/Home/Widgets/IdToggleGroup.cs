@@ -1,5 +1,5 @@
 using System.Globalization;
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
 
 namespace Tarnwick.Home.Widgets;
 

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Stalwen.Engine.Localization;
-using Tarnwick.Core;
-using Tarnwick.Variables;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Variables;
 
 namespace Tarnwick.Home.Widgets;
 

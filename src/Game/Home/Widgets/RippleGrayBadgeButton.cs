@@ -1,4 +1,5 @@
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Core;
 
 namespace Tarnwick.Home.Widgets;
 

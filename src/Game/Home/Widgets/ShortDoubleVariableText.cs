@@ -1,5 +1,5 @@
 using System.Globalization;
-using Tarnwick.DataType;
+using Tarnwick.Framework.DataType;
 
 namespace Tarnwick.Home.Widgets;
 

@@ -1,7 +1,10 @@
 using System.Globalization;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
+using Stalwen.Engine.UI.Graphics;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.Core;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.Classes;
 
 namespace Tarnwick.Home.Widgets;
 

@@ -1,8 +1,9 @@
 using System.Globalization;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
-using Tarnwick.Events;
-using Tarnwick.Variables;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Variables;
 
 namespace Tarnwick.Home.Widgets;
 

@@ -3,9 +3,11 @@ using Stalwen.Engine.Localization;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.Events;
-using Tarnwick.UI;
-using Tarnwick.Utils;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.UI.Tabs;
+using Tarnwick.Framework.Utils;
 
 namespace Tarnwick.LimitedEvents.Bundle;
 

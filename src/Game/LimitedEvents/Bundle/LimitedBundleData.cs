@@ -1,10 +1,11 @@
-using Tarnwick.DataStorage;
-using Tarnwick.DebugUtils;
-using Tarnwick.Events;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.DebugUtils;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Utils;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.LiveEvents.Timed;
 using Tarnwick.Shop;
-using Tarnwick.Utils;
+using Tarnwick.Shop.Catalogue;
 
 namespace Tarnwick.LimitedEvents.Bundle;
 

@@ -2,12 +2,16 @@ using Stalwen.Engine.Localization;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Graphics;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Home.Rewards;
 using Tarnwick.Online;
 using Tarnwick.Shop;
+using Tarnwick.Shop.Catalogue;
+using Tarnwick.Shop.Widgets;
 
 namespace Tarnwick.LimitedEvents.Bundle;
 

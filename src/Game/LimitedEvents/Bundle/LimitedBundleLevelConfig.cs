@@ -1,5 +1,6 @@
 using Tarnwick.LimitedEvents.Kit;
 using Tarnwick.Shop;
+using Tarnwick.Shop.Catalogue;
 
 namespace Tarnwick.LimitedEvents.Bundle;
 

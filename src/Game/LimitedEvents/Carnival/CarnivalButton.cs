@@ -1,6 +1,6 @@
 using Stalwen.Engine.Objects;
-using Tarnwick.Core;
-using Tarnwick.Variables;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Variables;
 
 namespace Tarnwick.LimitedEvents.Carnival;
 

@@ -1,8 +1,8 @@
-using Tarnwick.Core;
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Utils;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Home.Missions;
-using Tarnwick.Utils;
-using Tarnwick.Variables;
 
 namespace Tarnwick.LimitedEvents.Carnival;
 

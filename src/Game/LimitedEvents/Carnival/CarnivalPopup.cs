@@ -3,11 +3,15 @@ using System.Numerics;
 using Stalwen.Engine.Localization;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.DataType;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Graphics;
+using Stalwen.Engine.UI.Scrolling;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.UI.Popups;
+using Tarnwick.Framework.Utils;
 using Tarnwick.Home.Missions;
-using Tarnwick.UI;
-using Tarnwick.Utils;
 
 namespace Tarnwick.LimitedEvents.Carnival;
 

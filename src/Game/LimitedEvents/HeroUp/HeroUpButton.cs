@@ -1,7 +1,10 @@
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
+using Stalwen.Engine.UI.Graphics;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Utils;
 using Tarnwick.Heroes;
-using Tarnwick.Utils;
+using Tarnwick.Heroes.Classes;
 
 namespace Tarnwick.LimitedEvents.HeroUp;
 

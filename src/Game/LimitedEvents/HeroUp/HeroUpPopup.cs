@@ -3,10 +3,12 @@ using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Graphics;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.UI.Popups;
+using Tarnwick.Framework.Utils;
 using Tarnwick.Home.Tabs;
 using Tarnwick.LimitedEvents.Kit;
-using Tarnwick.UI;
-using Tarnwick.Utils;
 
 namespace Tarnwick.LimitedEvents.HeroUp;
 

@@ -3,10 +3,14 @@ using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Graphics;
+using Stalwen.Engine.UI.Typography;
+using Stalwen.Engine.UI.Widgets;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.UI.Popups;
 using Tarnwick.Heroes.Chests;
 using Tarnwick.Heroes.Rewards;
-using Tarnwick.UI;
+using Tarnwick.Heroes.Rewards.Objects;
 
 namespace Tarnwick.LimitedEvents.Kit;
 
@@ -147,7 +151,7 @@ public class ChooseItemPopup : BasePopup
                 }
             }
 
-            Tarnwick.DataStorage.GameData.Save();
+            Tarnwick.Framework.DataStorage.GameData.Save();
         }
 
         showRewardPopupEvent?.Raise();

@@ -1,4 +1,6 @@
-using Tarnwick.Events;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Listeners;
+using Tarnwick.Framework.Events.Responses;
 using Tarnwick.Heroes.Chests;
 
 namespace Tarnwick.LimitedEvents.Kit;

@@ -1,9 +1,9 @@
-using Tarnwick.Core;
-using Tarnwick.DataStorage;
-using Tarnwick.DebugUtils;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.DebugUtils;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Chests;
 using Tarnwick.Heroes.Rewards;
-using Tarnwick.Variables;
 
 namespace Tarnwick.LimitedEvents.Kit;
 

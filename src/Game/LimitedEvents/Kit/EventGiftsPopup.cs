@@ -1,11 +1,14 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Typography;
+using Stalwen.Engine.UI.Widgets;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.UI.Popups;
+using Tarnwick.Framework.Utils;
 using Tarnwick.LimitedEvents.Offers;
 using Tarnwick.Shop;
-using Tarnwick.UI;
-using Tarnwick.Utils;
+using Tarnwick.Shop.Widgets;
 
 namespace Tarnwick.LimitedEvents.Kit;
 

@@ -2,7 +2,8 @@ using System.Globalization;
 using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.UI;
+using Stalwen.Engine.UI.Core;
+using Tarnwick.Framework.UI.Popups;
 
 namespace Tarnwick.LimitedEvents.Kit;
 

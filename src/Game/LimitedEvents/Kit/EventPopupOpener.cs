@@ -1,6 +1,7 @@
 using Stalwen.Engine.Objects;
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
 using Tarnwick.LimitedEvents.BoardGame;
+using Tarnwick.LimitedEvents.BoardGame.Screens;
 
 namespace Tarnwick.LimitedEvents.Kit;
 

@@ -1,9 +1,10 @@
-using Tarnwick.DebugUtils;
+using Tarnwick.Framework.DebugUtils;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.AccountLevel;
 using Tarnwick.Heroes.Chests;
 using Tarnwick.Heroes.Equipments;
 using Tarnwick.Heroes.Rewards;
-using Tarnwick.Variables;
 
 namespace Tarnwick.LimitedEvents.Kit;
 

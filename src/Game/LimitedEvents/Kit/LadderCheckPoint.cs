@@ -1,5 +1,5 @@
-using Tarnwick.Core;
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DataStorage;
 using Tarnwick.Heroes.Chests;
 using Tarnwick.Heroes.Rewards;
 

@@ -1,9 +1,10 @@
-using Tarnwick.DataStorage;
-using Tarnwick.Events;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Utils;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.LiveEvents.Cycle;
-using Tarnwick.Utils;
-using Tarnwick.Variables;
 
 namespace Tarnwick.LimitedEvents.Kit;
 

@@ -1,6 +1,6 @@
-using Stalwen.Engine.Loop;
 using Stalwen.Engine.Assets;
-using Tarnwick.DebugUtils;
+using Stalwen.Engine.Loop;
+using Tarnwick.Framework.DebugUtils;
 using Tarnwick.Heroes.Rewards;
 
 namespace Tarnwick.LimitedEvents.Kit;

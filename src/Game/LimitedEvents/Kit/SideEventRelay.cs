@@ -1,7 +1,7 @@
-using Tarnwick.Core;
-using Tarnwick.Events;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.UI.Popups;
 using Tarnwick.Home.Popups;
-using Tarnwick.UI;
 
 namespace Tarnwick.LimitedEvents.Kit;
 

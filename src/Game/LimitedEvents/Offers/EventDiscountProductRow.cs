@@ -1,9 +1,13 @@
 using System.Globalization;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Typography;
+using Stalwen.Engine.UI.Widgets;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Events.Typed;
 using Tarnwick.LimitedEvents.Kit;
 using Tarnwick.Shop;
+using Tarnwick.Shop.Catalogue;
+using Tarnwick.Shop.Widgets;
 
 namespace Tarnwick.LimitedEvents.Offers;
 

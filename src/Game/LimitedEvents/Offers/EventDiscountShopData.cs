@@ -1,9 +1,12 @@
-using Tarnwick.DataStorage;
-using Tarnwick.Events;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Payloads;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Utils;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.LiveEvents.Timed;
 using Tarnwick.Shop;
-using Tarnwick.Utils;
+using Tarnwick.Shop.Widgets;
 
 namespace Tarnwick.LimitedEvents.Offers;
 

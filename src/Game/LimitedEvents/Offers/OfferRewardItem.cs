@@ -1,8 +1,12 @@
 using System.Globalization;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Tweening;
+using Stalwen.Engine.Tweening.Easing;
+using Stalwen.Engine.Tweening.Extensions;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
+using Stalwen.Engine.UI.Graphics;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.Core;
 using Tarnwick.Heroes.Chests;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.LimitedEvents.Kit;

@@ -1,6 +1,6 @@
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Home.Missions;
-using Tarnwick.Variables;
 
 namespace Tarnwick.LimitedEvents.Passes;
 

@@ -1,6 +1,8 @@
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.UI.Popups;
 using Tarnwick.Home.Popups;
-using Tarnwick.UI;
+using Tarnwick.LimitedEvents.Passes.Screens;
+using Tarnwick.LimitedEvents.Passes.Season;
 
 namespace Tarnwick.LimitedEvents.Passes;
 

@@ -1,6 +1,6 @@
-using Tarnwick.Core;
-using Tarnwick.DataStorage;
-using Tarnwick.Utils;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Utils;
 
 namespace Tarnwick.LiveEvents.Cycle;
 

@@ -1,9 +1,9 @@
 using Stalwen.Engine.Objects;
-using Tarnwick.Core;
-using Tarnwick.DebugUtils;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DebugUtils;
+using Tarnwick.Framework.Utils;
+using Tarnwick.Framework.Variables;
 using Tarnwick.LiveEvents.Timed;
-using Tarnwick.Utils;
-using Tarnwick.Variables;
 
 namespace Tarnwick.LiveEvents.Cycle;
 

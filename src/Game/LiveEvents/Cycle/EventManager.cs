@@ -1,11 +1,11 @@
 using Stalwen.Engine.Objects;
-using Tarnwick.Core;
-using Tarnwick.DataStorage;
-using Tarnwick.DebugUtils;
-using Tarnwick.Events;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.DebugUtils;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Utils;
 using Tarnwick.LiveEvents.Mail;
 using Tarnwick.Telemetry.RemoteConfiguration;
-using Tarnwick.Utils;
 
 namespace Tarnwick.LiveEvents.Cycle;
 

@@ -1,6 +1,6 @@
-using Tarnwick.Collections;
+using Tarnwick.Framework.Collections;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Telemetry.RemoteConfiguration;
-using Tarnwick.Variables;
 
 namespace Tarnwick.LiveEvents.Mail;
 

@@ -1,5 +1,5 @@
-using Tarnwick.Core;
-using Tarnwick.DebugUtils;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DebugUtils;
 
 namespace Tarnwick.LiveEvents.Mail;
 

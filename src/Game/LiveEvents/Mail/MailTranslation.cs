@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 using Stalwen.Services.Translation;
-using Tarnwick.DebugUtils;
+using Tarnwick.Framework.DebugUtils;
 
 namespace Tarnwick.LiveEvents.Mail;
 

@@ -1,5 +1,5 @@
 using System.Text.Json;
-using Tarnwick.DebugUtils;
+using Tarnwick.Framework.DebugUtils;
 
 namespace Tarnwick.LiveEvents.Mail;
 

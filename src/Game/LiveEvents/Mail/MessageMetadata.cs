@@ -1,5 +1,5 @@
 using System.Globalization;
-using Tarnwick.Utils;
+using Tarnwick.Framework.Utils;
 
 namespace Tarnwick.LiveEvents.Mail;
 

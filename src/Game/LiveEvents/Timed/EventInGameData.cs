@@ -1,5 +1,5 @@
-using Tarnwick.Core;
-using Tarnwick.Events;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Events.Changes;
 
 namespace Tarnwick.LiveEvents.Timed;
 

@@ -1,7 +1,7 @@
 using Stalwen.Services.Backend;
+using Tarnwick.Framework.Utils;
 using Tarnwick.Online;
 using Tarnwick.Online.Leaderboards;
-using Tarnwick.Utils;
 
 namespace Tarnwick.Modes.Backend;
 

@@ -1,15 +1,15 @@
 using Stalwen.Services.Backend;
-using Tarnwick.Core;
-using Tarnwick.DataStorage;
-using Tarnwick.DebugUtils;
-using Tarnwick.Events;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.DebugUtils;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Utils;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Profile;
 using Tarnwick.Modes.Gauntlet;
 using Tarnwick.Online;
 using Tarnwick.Online.Leaderboards;
 using Tarnwick.Online.Profile;
-using Tarnwick.Utils;
-using Tarnwick.Variables;
 
 namespace Tarnwick.Modes.Backend;
 

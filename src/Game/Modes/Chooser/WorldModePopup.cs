@@ -1,9 +1,12 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Widgets;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.UI.Popups;
 using Tarnwick.Modes.Common;
-using Tarnwick.UI;
 
 namespace Tarnwick.Modes.Chooser;
 

@@ -1,4 +1,4 @@
-using Tarnwick.DebugUtils;
+using Tarnwick.Framework.DebugUtils;
 using Tarnwick.LiveEvents.Mail;
 
 namespace Tarnwick.Modes.Common;

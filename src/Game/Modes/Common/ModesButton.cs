@@ -1,11 +1,12 @@
 using Stalwen.Engine.UI;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Widgets;
+using Tarnwick.Framework.Events;
 using Tarnwick.Run.Chapters;
 
 namespace Tarnwick.Modes.Common;
 
 /// <summary>The home button into the special modes: shown once the chapter that opens them is won; a press asks for the chooser.</summary>
-public class ModesButton : Core.BaseMono
+public class ModesButton : Framework.Core.BaseMono
 {
     public IChapterWon? opensWith;
     public Event? showWorldModePopupEvent;

@@ -1,11 +1,13 @@
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.UI.Popups;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Online;
 using Tarnwick.Online.SeasonBoards;
 using Tarnwick.Run.Launcher;
-using Tarnwick.UI;
-using Tarnwick.Variables;
 
 namespace Tarnwick.Modes.Common;
 

@@ -1,5 +1,5 @@
 using Stalwen.Engine.Loop;
-using Tarnwick.DebugUtils;
+using Tarnwick.Framework.DebugUtils;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Modes.Common;
 

@@ -1,11 +1,11 @@
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Mathematics;
-using Tarnwick.Core;
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Utils;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Modes.Common;
 using Tarnwick.Modes.Endless.Corridor;
-using Tarnwick.Utils;
 
 namespace Tarnwick.Modes.Endless;
 

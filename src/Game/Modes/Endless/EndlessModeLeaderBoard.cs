@@ -1,10 +1,7 @@
 using Stalwen.Services.GameServices;
-using Tarnwick.Core;
-using Tarnwick.DebugUtils;
-using Tarnwick.Events;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Online;
 using Tarnwick.Online.SeasonBoards;
-using Tarnwick.Variables;
 
 namespace Tarnwick.Modes.Endless;
 

@@ -1,11 +1,12 @@
 using System.Collections;
 using System.Numerics;
 using Stalwen.Engine.Loop;
-using Tarnwick.DebugUtils;
+using Tarnwick.Framework.DebugUtils;
+using Tarnwick.Framework.Utils;
 using Tarnwick.Modes.Common;
 using Tarnwick.Run.Chapters;
+using Tarnwick.Run.Chapters.Timeline;
 using Tarnwick.Run.Spawner;
-using Tarnwick.Utils;
 
 namespace Tarnwick.Modes.Endless;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
+using Tarnwick.Framework.ObjectPooling;
 using Tarnwick.Modes.Endless.Corridor;
-using Tarnwick.ObjectPooling;
 using Tarnwick.Run.Ground;
 
 namespace Tarnwick.Modes.Endless;

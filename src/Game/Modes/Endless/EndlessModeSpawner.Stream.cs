@@ -82,7 +82,7 @@ public partial class EndlessModeSpawner
         var spawned = pools.Spawn(template, null, true);
         if (spawned.GetComponent<Enemy>() is not { } enemy)
         {
-            Tarnwick.DebugUtils.Tarnlog.LogError(this, $"Endless enemy {template.Name} has no enemy on it.");
+            Tarnwick.Framework.DebugUtils.Tarnlog.LogError(this, $"Endless enemy {template.Name} has no enemy on it.");
             pools.Despawn(spawned);
             return;
         }

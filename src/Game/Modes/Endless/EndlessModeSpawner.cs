@@ -4,16 +4,16 @@ using Stalwen.Engine.Mathematics;
 using Stalwen.Engine.Navigation;
 using Stalwen.Engine.Objects;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Core;
-using Tarnwick.Events;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Modes.Common;
 using Tarnwick.Modes.Endless.Corridor;
-using Tarnwick.ObjectPooling;
 using Tarnwick.Run.Cameras;
 using Tarnwick.Run.Characters;
 using Tarnwick.Run.Ground;
 using Tarnwick.Run.Players;
-using Tarnwick.Variables;
 
 namespace Tarnwick.Modes.Endless;
 

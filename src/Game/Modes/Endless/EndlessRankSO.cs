@@ -1,6 +1,6 @@
 using System.Globalization;
 using Stalwen.Engine.Rendering;
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
 
 namespace Tarnwick.Modes.Endless;
 

@@ -1,10 +1,7 @@
-using Tarnwick.Core;
-using Tarnwick.DataStorage;
-using Tarnwick.DebugUtils;
-using Tarnwick.Events;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Online;
 using Tarnwick.Online.SeasonBoards;
-using Tarnwick.Variables;
 
 namespace Tarnwick.Modes.Gauntlet;
 

@@ -1,8 +1,8 @@
-using Tarnwick.DataStorage;
-using Tarnwick.DebugUtils;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.DebugUtils;
+using Tarnwick.Framework.Utils;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Modes.Common;
-using Tarnwick.Utils;
 
 namespace Tarnwick.Modes.Gauntlet;
 

@@ -1,10 +1,10 @@
-using Tarnwick.Core;
-using Tarnwick.DataStorage;
-using Tarnwick.Events;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Utils;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Modes.Common;
 using Tarnwick.Run.Chapters;
-using Tarnwick.Utils;
 
 namespace Tarnwick.Modes.Gauntlet;
 

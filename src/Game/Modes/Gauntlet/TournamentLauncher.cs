@@ -1,7 +1,7 @@
 using Stalwen.Engine.Objects;
-using Tarnwick.Core;
-using Tarnwick.Events;
-using Tarnwick.Variables;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Variables;
 
 namespace Tarnwick.Modes.Gauntlet;
 

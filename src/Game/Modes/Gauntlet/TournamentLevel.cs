@@ -1,10 +1,12 @@
 using Stalwen.Engine.Objects;
 using Tarnwick.Bosses;
-using Tarnwick.Core;
-using Tarnwick.DataStorage;
+using Tarnwick.Bosses.Core;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DataStorage;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Run.Cameras;
 using Tarnwick.Run.Chapters;
+using Tarnwick.Run.Chapters.Timeline;
 using Tarnwick.Run.Experience;
 using Tarnwick.Run.Ground;
 
@@ -22,7 +24,7 @@ public class TournamentLevel : BaseSO, IExpConfig, ITournamentBossHp
     public string title = string.Empty;
 
     /// <summary>The level's boss as the gauntlet screen pictures it.</summary>
-    public Stalwen.Engine.Animation.SkeletonData? bossLook;
+    public Stalwen.Engine.Animation.Skeletons.SkeletonData? bossLook;
     public GameObject? ui;
     public EndlessGround? ground;
     public CameraConfig? cameraConfig;

@@ -1,5 +1,5 @@
 using Stalwen.Engine.Rendering;
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
 using Tarnwick.Heroes.Rewards;
 
 namespace Tarnwick.Modes.Gauntlet;

@@ -4,12 +4,14 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Tweening;
 using Tarnwick.Bosses;
+using Tarnwick.Bosses.Core;
 using Tarnwick.Combat.Damage;
-using Tarnwick.DebugUtils;
+using Tarnwick.Framework.DebugUtils;
+using Tarnwick.Framework.Utils;
 using Tarnwick.Run.Chapters;
+using Tarnwick.Run.Chapters.Timeline;
 using Tarnwick.Run.Fences;
 using Tarnwick.Run.Spawner;
-using Tarnwick.Utils;
 
 namespace Tarnwick.Modes.Gauntlet;
 

@@ -3,16 +3,17 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Mathematics;
 using Stalwen.Engine.Objects;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Core;
-using Tarnwick.Events;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Run.Barrels;
 using Tarnwick.Run.Cameras;
 using Tarnwick.Run.Chapters;
+using Tarnwick.Run.Chapters.Timeline;
 using Tarnwick.Run.Characters;
 using Tarnwick.Run.Drops;
 using Tarnwick.Run.Players;
-using Tarnwick.Variables;
 
 namespace Tarnwick.Modes.Gauntlet;
 

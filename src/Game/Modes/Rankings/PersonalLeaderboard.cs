@@ -1,12 +1,12 @@
 using System.Globalization;
 using Stalwen.Services.GameServices;
-using Tarnwick.Core;
-using Tarnwick.DebugUtils;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DebugUtils;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Profile;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Online;
 using Tarnwick.Online.Profile;
-using Tarnwick.Variables;
 
 namespace Tarnwick.Modes.Rankings;
 

@@ -1,6 +1,6 @@
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Rewards;
-using Tarnwick.Variables;
 
 namespace Tarnwick.Modes.Rankings;
 

@@ -1,7 +1,8 @@
 using Stalwen.Engine.Objects;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Modes.Spin.Chapters;
 using Tarnwick.Modes.Spin.Spawners;
+using Tarnwick.Modes.Spin.Timeline;
 using Tarnwick.Run.Cameras;
 using Tarnwick.Run.Experience;
 using Tarnwick.Run.Ground;

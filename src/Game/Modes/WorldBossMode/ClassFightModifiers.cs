@@ -1,5 +1,6 @@
 using Tarnwick.Combat.Stats;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.Classes;
 
 namespace Tarnwick.Modes.WorldBossMode;
 

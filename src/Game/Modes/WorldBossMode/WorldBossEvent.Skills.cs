@@ -1,8 +1,9 @@
 using System.Globalization;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Mathematics;
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.DataStorage;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Core;
 
 namespace Tarnwick.Modes.WorldBossMode;
 

@@ -1,15 +1,17 @@
 using System.Globalization;
-using Tarnwick.DataStorage;
-using Tarnwick.DataType;
-using Tarnwick.Events;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Utils;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.Classes;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.LiveEvents.Timed;
 using Tarnwick.Modes.Common;
 using Tarnwick.Run.Launcher;
 using Tarnwick.Skills;
-using Tarnwick.Utils;
-using Tarnwick.Variables;
+using Tarnwick.Skills.Core;
 
 namespace Tarnwick.Modes.WorldBossMode;
 

@@ -1,10 +1,8 @@
-using Tarnwick.Core;
-using Tarnwick.DebugUtils;
-using Tarnwick.Events;
+using Tarnwick.Framework.DebugUtils;
+using Tarnwick.Framework.Utils;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Online;
 using Tarnwick.Online.SeasonBoards;
-using Tarnwick.Utils;
-using Tarnwick.Variables;
 
 namespace Tarnwick.Modes.WorldBossMode;
 

@@ -1,6 +1,6 @@
-using Tarnwick.Core;
-using Tarnwick.Events;
-using Tarnwick.Variables;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Variables;
 
 namespace Tarnwick.Modes.WorldBossMode;
 

@@ -1,5 +1,5 @@
 using Stalwen.Engine.Assets;
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
 
 namespace Tarnwick.Modes.WorldBossMode;
 

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 using Stalwen.Services.GameServices;
-using Tarnwick.DebugUtils;
+using Tarnwick.Framework.DebugUtils;
 
 namespace Tarnwick.Online.Leaderboards;
 

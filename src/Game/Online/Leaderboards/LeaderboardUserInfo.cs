@@ -1,8 +1,8 @@
 using Stalwen.Engine.Assets;
 using Stalwen.Services.GameServices;
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Utils;
 using Tarnwick.Online.Profile;
-using Tarnwick.Utils;
 
 namespace Tarnwick.Online.Leaderboards;
 

@@ -1,7 +1,7 @@
 using Stalwen.Engine.Assets;
-using Tarnwick.Core;
-using Tarnwick.DataStorage;
-using Tarnwick.DataType;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.DataType;
 
 namespace Tarnwick.Online.Profile;
 

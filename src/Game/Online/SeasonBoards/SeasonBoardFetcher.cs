@@ -1,7 +1,7 @@
-using Tarnwick.Core;
-using Tarnwick.DebugUtils;
-using Tarnwick.Events;
-using Tarnwick.Variables;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DebugUtils;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Variables;
 
 namespace Tarnwick.Online.SeasonBoards;
 

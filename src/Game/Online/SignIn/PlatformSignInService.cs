@@ -1,8 +1,8 @@
 using Stalwen.Engine.Objects;
 using Stalwen.Services.GameServices;
-using Tarnwick.Core;
-using Tarnwick.DebugUtils;
-using Tarnwick.Events;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DebugUtils;
+using Tarnwick.Framework.Events.Typed;
 
 namespace Tarnwick.Online.SignIn;
 

@@ -3,12 +3,12 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Mathematics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
-using Tarnwick.Core;
 using Tarnwick.Combat.Damage;
+using Tarnwick.Combat.Weapons;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Run.Drops;
 using Tarnwick.Run.Players;
-using Tarnwick.Combat.Weapons;
-using Tarnwick.Variables;
 
 namespace Tarnwick.Run.AutoPlay;
 

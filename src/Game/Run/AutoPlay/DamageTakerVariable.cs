@@ -1,5 +1,5 @@
 using Tarnwick.Combat.Damage;
-using Tarnwick.Variables;
+using Tarnwick.Framework.Variables;
 
 namespace Tarnwick.Run.AutoPlay;
 

@@ -1,8 +1,9 @@
 using System.Collections;
 using Stalwen.Engine.Animation;
+using Stalwen.Engine.Animation.Baked;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Rendering;
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
 
 namespace Tarnwick.Run.BakedAnimation;
 

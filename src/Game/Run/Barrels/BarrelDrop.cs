@@ -1,9 +1,9 @@
 using System.Numerics;
 using Stalwen.Engine.Loop;
-using Tarnwick.Core;
-using Tarnwick.DebugUtils;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DebugUtils;
+using Tarnwick.Framework.Utils;
 using Tarnwick.Run.Drops;
-using Tarnwick.Utils;
 
 namespace Tarnwick.Run.Barrels;
 

@@ -1,12 +1,12 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
-using Tarnwick.Core;
+using Tarnwick.Combat.Stats;
 using Tarnwick.Run.Cameras;
+using Tarnwick.Run.Chapters.Timeline;
 using Tarnwick.Run.Experience;
 using Tarnwick.Run.Ground;
 using Tarnwick.Run.Spawner;
-using Tarnwick.Combat.Stats;
 
 namespace Tarnwick.Run.Chapters;
 

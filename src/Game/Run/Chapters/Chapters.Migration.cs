@@ -1,5 +1,5 @@
-using Tarnwick.DataStorage;
-using Tarnwick.DebugUtils;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.DebugUtils;
 
 namespace Tarnwick.Run.Chapters;
 

@@ -1,7 +1,7 @@
-using Tarnwick.Core;
-using Tarnwick.DataStorage;
-using Tarnwick.Utils;
-using Tarnwick.Variables;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Utils;
+using Tarnwick.Framework.Variables;
 
 namespace Tarnwick.Run.Chapters;
 

@@ -1,5 +1,5 @@
+using Tarnwick.Framework.Variables;
 using Tarnwick.Run.Experience;
-using Tarnwick.Variables;
 
 namespace Tarnwick.Run.Chapters;
 

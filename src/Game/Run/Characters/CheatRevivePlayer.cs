@@ -1,6 +1,6 @@
 #if DEBUG
-using Tarnwick.Core;
 using Tarnwick.Combat.Stats;
+using Tarnwick.Framework.Core;
 
 namespace Tarnwick.Run.Characters;
 

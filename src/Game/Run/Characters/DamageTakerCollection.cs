@@ -1,5 +1,5 @@
-using Tarnwick.Collections;
 using Tarnwick.Combat.Damage;
+using Tarnwick.Framework.Collections;
 
 namespace Tarnwick.Run.Characters;
 

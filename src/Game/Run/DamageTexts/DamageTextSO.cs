@@ -1,7 +1,7 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
-using Tarnwick.Core;
-using Tarnwick.Variables;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Variables;
 
 namespace Tarnwick.Run.DamageTexts;
 

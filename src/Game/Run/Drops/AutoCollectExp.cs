@@ -1,5 +1,5 @@
 using Stalwen.Engine.Loop;
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
 using Tarnwick.Run.Players;
 
 namespace Tarnwick.Run.Drops;

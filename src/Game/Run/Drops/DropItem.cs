@@ -1,8 +1,10 @@
 using System.Numerics;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Tweening;
-using Tarnwick.Core;
-using Tarnwick.Events;
+using Stalwen.Engine.Tweening.Easing;
+using Stalwen.Engine.Tweening.Extensions;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Events;
 
 namespace Tarnwick.Run.Drops;
 

@@ -1,8 +1,8 @@
 using Stalwen.Engine.Loop;
-using Tarnwick.Core;
-using Tarnwick.ObjectPooling;
-using Tarnwick.Run.Players;
 using Tarnwick.Combat.Stats;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.ObjectPooling;
+using Tarnwick.Run.Players;
 
 namespace Tarnwick.Run.Drops;
 

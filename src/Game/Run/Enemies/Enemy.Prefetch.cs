@@ -2,7 +2,7 @@ using Stalwen.Engine.Memory;
 using Stalwen.Engine.Navigation;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
 
 namespace Tarnwick.Run.Enemies;
 
@@ -14,7 +14,7 @@ public partial class Enemy : IPrefetchedTick
     private static readonly int AgentBytes = Prefetch.SizeOf<NavAgent>();
     private static readonly int ObjectBytes = Prefetch.SizeOf<GameObject>();
     private static readonly int SphereBytes = Prefetch.SizeOf<SphereCollider>();
-    private static readonly int MachineBytes = Prefetch.SizeOf<Tarnwick.FiniteStateMachine.StateMachine>();
+    private static readonly int MachineBytes = Prefetch.SizeOf<Tarnwick.Framework.FiniteStateMachine.StateMachine>();
 
     // A kind derived from the enemy is warmed up as far as the enemy's own fields: those are what the
     // common frame reads.

@@ -1,19 +1,21 @@
 using System.Numerics;
 using Stalwen.Engine.Animation;
+using Stalwen.Engine.Animation.Skeletons;
 using Stalwen.Engine.Navigation;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.Tweening;
-using Tarnwick.Events;
-using Tarnwick.Run.Characters;
+using Stalwen.Engine.Tweening.Extensions;
 using Tarnwick.Combat.Damage;
+using Tarnwick.Combat.Weapons;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Variables;
+using Tarnwick.Run.Characters;
 using Tarnwick.Run.Enemies.Drops;
+using Tarnwick.Run.Enemies.States;
 using Tarnwick.Run.Launcher;
 using Tarnwick.Run.Players;
-using Tarnwick.Combat.Weapons;
-using Tarnwick.Run.Enemies.States;
-using Tarnwick.Variables;
 
 namespace Tarnwick.Run.Enemies;
 
@@ -59,7 +61,7 @@ public partial class Enemy : Character, ISkillCaster, ICasterIdentity
 
     // The machine this enemy built for itself, reused on respawn; a copy builds its own.
     [DoNotCopy]
-    private readonly Tarnwick.FiniteStateMachine.StateMachine _ownMachine;
+    private readonly Tarnwick.Framework.FiniteStateMachine.StateMachine _ownMachine;
 
     /// <summary>Raised at death with the death position.</summary>
     public event Action<Vector3>? OnSpawnMeat;
@@ -193,11 +195,11 @@ public partial class Enemy : Character, ISkillCaster, ICasterIdentity
     /// The machine is made right after the two states a crowd spends its frames in, so that, lying
     /// next to them in memory, a frame's read of the machine mostly brings the state along.
     /// </remarks>
-    private Tarnwick.FiniteStateMachine.StateMachine BuildMachine()
+    private Tarnwick.Framework.FiniteStateMachine.StateMachine BuildMachine()
     {
         var idle = new EnemyIdleState(this);
         var move = new EnemyMoveState(this);
-        var machine = new Tarnwick.FiniteStateMachine.StateMachine();
+        var machine = new Tarnwick.Framework.FiniteStateMachine.StateMachine();
         machine.InitStates(
         [
             idle,

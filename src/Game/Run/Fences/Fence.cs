@@ -1,9 +1,9 @@
 using System.Drawing;
 using System.Numerics;
 using Stalwen.Engine.Objects;
-using Tarnwick.Core;
-using Tarnwick.ObjectPooling;
-using Tarnwick.Variables;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.ObjectPooling;
+using Tarnwick.Framework.Variables;
 
 namespace Tarnwick.Run.Fences;
 

@@ -1,7 +1,7 @@
 using System.Drawing;
 using System.Numerics;
 using Stalwen.Engine.Navigation;
-using Tarnwick.DebugUtils;
+using Tarnwick.Framework.DebugUtils;
 
 namespace Tarnwick.Run.Fences;
 

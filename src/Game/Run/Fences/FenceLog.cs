@@ -1,6 +1,7 @@
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Tweening;
-using Tarnwick.Core;
+using Stalwen.Engine.Tweening.Extensions;
+using Tarnwick.Framework.Core;
 
 namespace Tarnwick.Run.Fences;
 

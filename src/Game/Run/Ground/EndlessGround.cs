@@ -1,7 +1,7 @@
 using System.Numerics;
 using Stalwen.Engine.Navigation;
-using Tarnwick.Core;
-using Tarnwick.DebugUtils;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DebugUtils;
 using Tarnwick.Run.Players;
 
 namespace Tarnwick.Run.Ground;

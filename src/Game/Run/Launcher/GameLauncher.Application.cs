@@ -1,6 +1,6 @@
 using Stalwen.Engine.Loop;
-using Tarnwick.DataStorage;
-using Tarnwick.Utils;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Utils;
 
 namespace Tarnwick.Run.Launcher;
 

@@ -1,7 +1,7 @@
-using Tarnwick.DebugUtils;
-using Tarnwick.Events;
+using Tarnwick.Framework.DebugUtils;
+using Tarnwick.Framework.Events.Payloads;
+using Tarnwick.Framework.SceneFlow;
 using Tarnwick.Run.Chapters;
-using Tarnwick.SceneFlow;
 
 namespace Tarnwick.Run.Launcher;
 

@@ -1,16 +1,18 @@
 using System.Globalization;
 using Stalwen.Engine.Objects;
 using Stalwen.Services.Connectivity;
-using Tarnwick.Core;
-using Tarnwick.Events;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Core.FirstSceneLauncher;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Utils;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Run.Cameras;
 using Tarnwick.Run.Chapters;
-using Tarnwick.Run.Ground;
 using Tarnwick.Run.Characters;
+using Tarnwick.Run.Ground;
 using Tarnwick.Run.Players;
 using Tarnwick.Run.Spawner;
-using Tarnwick.Utils;
-using Tarnwick.Variables;
 
 namespace Tarnwick.Run.Launcher;
 

@@ -1,7 +1,8 @@
 using Stalwen.Engine.Audio;
 using Stalwen.Engine.Objects;
-using Tarnwick.Core;
-using Tarnwick.Variables;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Core.FirstSceneLauncher;
+using Tarnwick.Framework.Variables;
 
 namespace Tarnwick.Run.Launcher;
 

@@ -1,10 +1,11 @@
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Platform;
-using Tarnwick.Core;
-using Tarnwick.DataStorage;
-using Tarnwick.DataType;
-using Tarnwick.Utils;
-using Tarnwick.Variables;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Core.FirstSceneLauncher;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.Utils;
+using Tarnwick.Framework.Variables;
 
 namespace Tarnwick.Run.Launcher;
 

@@ -1,5 +1,5 @@
-using Tarnwick.Core;
-using Tarnwick.Variables;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Variables;
 
 namespace Tarnwick.Run.Resume;
 

@@ -1,8 +1,13 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Tweening;
+using Stalwen.Engine.Tweening.Easing;
+using Stalwen.Engine.Tweening.Extensions;
+using Stalwen.Engine.Tweening.Sequences;
+using Stalwen.Engine.Tweening.Tweeners;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
+using Stalwen.Engine.UI.Core;
+using Tarnwick.Framework.Core;
 
 namespace Tarnwick.Run.Resume;
 

@@ -1,5 +1,6 @@
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Typography;
 
 namespace Tarnwick.Run.SceneHelpers;
 

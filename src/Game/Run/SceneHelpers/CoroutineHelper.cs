@@ -1,7 +1,7 @@
+using System.Runtime.CompilerServices;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
-using Tarnwick.Core;
-using System.Runtime.CompilerServices;
+using Tarnwick.Framework.Core;
 
 namespace Tarnwick.Run.SceneHelpers;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Stalwen.Engine.Loop;
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
 
 namespace Tarnwick.Run.SceneHelpers;
 

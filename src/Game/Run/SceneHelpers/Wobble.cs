@@ -1,7 +1,8 @@
 using System.Numerics;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Rendering;
-using Tarnwick.Core;
+using Stalwen.Engine.Rendering.Renderers;
+using Tarnwick.Framework.Core;
 
 namespace Tarnwick.Run.SceneHelpers;
 

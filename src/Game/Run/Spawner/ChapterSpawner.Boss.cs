@@ -3,11 +3,12 @@ using System.Numerics;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Tweening;
-using Tarnwick.DebugUtils;
-using Tarnwick.Run.Chapters;
-using Tarnwick.Run.Fences;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Utils;
+using Tarnwick.Framework.DebugUtils;
+using Tarnwick.Framework.Utils;
+using Tarnwick.Run.Chapters;
+using Tarnwick.Run.Chapters.Timeline;
+using Tarnwick.Run.Fences;
 
 namespace Tarnwick.Run.Spawner;
 

@@ -1,8 +1,9 @@
-using Stalwen.Engine.Loop;
 using System.Numerics;
+using Stalwen.Engine.Loop;
 using Stalwen.Engine.Mathematics;
 using Tarnwick.Run.Cameras;
 using Tarnwick.Run.Chapters;
+using Tarnwick.Run.Chapters.Timeline;
 
 namespace Tarnwick.Run.Spawner;
 

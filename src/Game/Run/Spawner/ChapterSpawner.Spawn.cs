@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tarnwick.Run.Chapters;
+using Tarnwick.Run.Chapters.Timeline;
 using Tarnwick.Run.Enemies;
 
 namespace Tarnwick.Run.Spawner;
@@ -34,7 +35,7 @@ public partial class ChapterSpawner
         var enemy = spawned.GetComponent<Enemy>();
         if (enemy == null || entry.stat == null)
         {
-            Tarnwick.DebugUtils.Tarnlog.LogError(this, $"Spawn entry {entry.template.Name} needs an enemy component and a stat.");
+            Tarnwick.Framework.DebugUtils.Tarnlog.LogError(this, $"Spawn entry {entry.template.Name} needs an enemy component and a stat.");
             pools.Despawn(spawned);
             return null;
         }

@@ -1,8 +1,9 @@
 using System.Collections;
 using System.Numerics;
 using Stalwen.Engine.Loop;
+using Tarnwick.Framework.Utils;
 using Tarnwick.Run.Chapters;
-using Tarnwick.Utils;
+using Tarnwick.Run.Chapters.Timeline;
 
 namespace Tarnwick.Run.Spawner;
 

@@ -48,7 +48,7 @@ public partial class ChapterSpawner
 
     public void OnWinChallenge() => WinOnce(clearChallengeEvent);
 
-    private void WinOnce(Tarnwick.Events.ShortDoubleEvent? clearEvent)
+    private void WinOnce(Tarnwick.Framework.Events.Typed.ShortDoubleEvent? clearEvent)
     {
         if (_chapter != null)
         {

@@ -1,16 +1,18 @@
 using System.Numerics;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
-using Tarnwick.Core;
-using Tarnwick.Events;
+using Tarnwick.Combat.Damage;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Run.Barrels;
 using Tarnwick.Run.Cameras;
 using Tarnwick.Run.Chapters;
+using Tarnwick.Run.Chapters.Timeline;
 using Tarnwick.Run.Characters;
-using Tarnwick.Combat.Damage;
 using Tarnwick.Run.Players;
 using Tarnwick.Run.Resume;
-using Tarnwick.Variables;
 
 namespace Tarnwick.Run.Spawner;
 

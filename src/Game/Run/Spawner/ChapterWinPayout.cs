@@ -1,6 +1,6 @@
-using Tarnwick.Events;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Run.Chapters;
-using Tarnwick.Variables;
 
 namespace Tarnwick.Run.Spawner;
 

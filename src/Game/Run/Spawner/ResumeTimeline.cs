@@ -1,6 +1,7 @@
 using Stalwen.Engine.Mathematics;
-using Tarnwick.DebugUtils;
+using Tarnwick.Framework.DebugUtils;
 using Tarnwick.Run.Chapters;
+using Tarnwick.Run.Chapters.Timeline;
 using Tarnwick.Run.Resume;
 
 namespace Tarnwick.Run.Spawner;

@@ -1,13 +1,15 @@
 using System.Globalization;
-using Tarnwick.Core;
-using Tarnwick.Events;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Core.FirstSceneLauncher;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Utils;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.Classes;
 using Tarnwick.Modes.Gauntlet;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Launcher;
 using Tarnwick.Run.Players;
-using Tarnwick.Utils;
-using Tarnwick.Variables;
 
 namespace Tarnwick.RunScene.Analytics;
 
@@ -186,7 +188,7 @@ public partial class AnalyticsMediator : BaseMono
     }
 
     /// <summary>The unlock report of chapter number <paramref name="level"/>; a number off the chapter list reports nothing.</summary>
-    public void LevelUnlocked(Tarnwick.DataType.ShortDouble level)
+    public void LevelUnlocked(Tarnwick.Framework.DataType.ShortDouble level)
     {
         if (analyticsLevelUnlockedEvent == null || chapters == null)
         {

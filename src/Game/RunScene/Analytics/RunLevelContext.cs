@@ -1,8 +1,8 @@
+using Tarnwick.Framework.Variables;
 using Tarnwick.Modes.Gauntlet;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Launcher;
 using Tarnwick.Telemetry.Reporting;
-using Tarnwick.Variables;
 
 namespace Tarnwick.RunScene.Analytics;
 

@@ -1,6 +1,7 @@
 using Stalwen.Engine.Assets;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Graphics;
 
 namespace Tarnwick.RunScreens.Art;
 

@@ -3,6 +3,7 @@ using Stalwen.Engine.Assets;
 using Stalwen.Engine.Rendering;
 using Tarnwick.RunScreens.Views;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Core;
 
 namespace Tarnwick.RunScreens.Art;
 

@@ -1,4 +1,6 @@
 using Stalwen.Engine.Tweening;
+using Stalwen.Engine.Tweening.Extensions;
+using Stalwen.Engine.Tweening.Sequences;
 using Tarnwick.Combat.Stats;
 using Tarnwick.Run.Launcher;
 

@@ -1,15 +1,15 @@
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Platform;
 using Stalwen.Engine.Rendering;
-using Tarnwick.DebugUtils;
-using Tarnwick.Events;
-using Tarnwick.Run.Chapters;
 using Tarnwick.Combat.Stats;
+using Tarnwick.Framework.DebugUtils;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.UI.Popups;
+using Tarnwick.Framework.Variables;
+using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Launcher;
 using Tarnwick.RunScreens.Hud;
 using Tarnwick.RunScreens.SkillChoice;
-using Tarnwick.UI;
-using Tarnwick.Variables;
 
 namespace Tarnwick.RunScreens.Controller;
 
@@ -41,7 +41,7 @@ public partial class GamePopupController : BasePopupController
     public bool activate = true;
 
     /// <summary>The joystick's look, shown or hidden by the joystick setting when the run starts.</summary>
-    public Tarnwick.Inputs.SettingJoyStick? settingJoystick;
+    public Tarnwick.Framework.Inputs.SettingJoyStick? settingJoystick;
 
     /// <summary>The end-of-run and slot-machine screens, set by the scene until their own types land here.</summary>
     public BasePopup? winPopup;

@@ -1,9 +1,11 @@
 using Stalwen.Engine.Objects;
-using Tarnwick.Core;
-using Tarnwick.Events;
+using Tarnwick.Combat.Stats;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Core.FirstSceneLauncher;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Run.Launcher;
 using Tarnwick.Run.Players;
-using Tarnwick.Combat.Stats;
 using Tarnwick.RunScreens.Defeat;
 using Tarnwick.RunScreens.Hud;
 using Tarnwick.RunScreens.Pause;
@@ -11,7 +13,6 @@ using Tarnwick.RunScreens.Revive;
 using Tarnwick.RunScreens.SkillChoice;
 using Tarnwick.RunScreens.Slots;
 using Tarnwick.RunScreens.Victory;
-using Tarnwick.Variables;
 
 namespace Tarnwick.RunScreens.Controller;
 
@@ -68,7 +69,7 @@ public sealed class RunScreens : BaseMono
     }
 
     /// <summary>The screen of the stack on top now, or null.</summary>
-    public Tarnwick.UI.BasePopup? Top => controller?.Current;
+    public Tarnwick.Framework.UI.Popups.BasePopup? Top => controller?.Current;
 
     public override void ListenEvents()
     {

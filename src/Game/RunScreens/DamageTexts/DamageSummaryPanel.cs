@@ -1,10 +1,13 @@
 using Stalwen.Engine.Assets;
 using Stalwen.Engine.Objects;
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Core.FirstSceneLauncher;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Run.Launcher;
 using Tarnwick.Run.Players;
 using Tarnwick.Skills;
-using Tarnwick.Variables;
+using Tarnwick.Skills.Core;
+using Tarnwick.Skills.Ultimate;
 
 namespace Tarnwick.RunScreens.DamageTexts;
 

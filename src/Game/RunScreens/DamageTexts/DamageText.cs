@@ -1,8 +1,10 @@
 using System.Numerics;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Renderers;
 using Stalwen.Engine.Tweening;
-using Tarnwick.Core;
-using Tarnwick.ObjectPooling;
+using Stalwen.Engine.Tweening.Extensions;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.ObjectPooling;
 using Tarnwick.Run.DamageTexts;
 
 namespace Tarnwick.RunScreens.DamageTexts;

@@ -1,7 +1,8 @@
 using Stalwen.Engine.Assets;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
+using Stalwen.Engine.UI.Graphics;
+using Tarnwick.Framework.Core;
 using Tarnwick.RunScreens.Art;
 using Tarnwick.RunScreens.Slots;
 

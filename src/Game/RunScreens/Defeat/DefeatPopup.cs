@@ -1,7 +1,10 @@
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Tweening;
-using Tarnwick.Events;
+using Stalwen.Engine.Tweening.Extensions;
+using Stalwen.Engine.Tweening.Sequences;
+using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.Classes;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.RunScreens.Victory;
 
@@ -20,10 +23,10 @@ public class DefeatPopup : ResultScreen
     public IEndlessRunState? endlessModeData;
 
     /// <summary>Current gauntlet level, from 0 (the boss gauntlet's state).</summary>
-    public Variables.IntegerVariable? tournamentLevelIndex;
+    public Framework.Variables.IntegerVariable? tournamentLevelIndex;
 
     /// <summary>Current challenge chapter, from 0.</summary>
-    public Variables.IntegerVariable? challengeChapterIndex;
+    public Framework.Variables.IntegerVariable? challengeChapterIndex;
     public PlayAudioEvent? playAudioEvent;
     public Stalwen.Engine.Assets.IAsset? loseAudioClip;
     public GameObject? saleValkyriePopup;

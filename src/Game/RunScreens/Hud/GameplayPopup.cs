@@ -1,7 +1,8 @@
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Graphics;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Run.Launcher;
-using Tarnwick.Variables;
 
 namespace Tarnwick.RunScreens.Hud;
 

@@ -1,9 +1,10 @@
 using System.Collections;
 using Stalwen.Engine.Loop;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.UI.Popups;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Run.Launcher;
-using Tarnwick.UI;
-using Tarnwick.Variables;
 
 namespace Tarnwick.RunScreens.Hud;
 
@@ -78,7 +79,7 @@ public abstract class RunHudPopup : BasePopup
     {
         if (pausePopup == null || Controller == null)
         {
-            Tarnwick.DebugUtils.Tarnlog.LogError(this, "No pause screen is configured");
+            Tarnwick.Framework.DebugUtils.Tarnlog.LogError(this, "No pause screen is configured");
             return;
         }
 

@@ -1,8 +1,8 @@
 using Stalwen.Engine.Objects;
-using Tarnwick.Core;
-using Tarnwick.Events;
-using Tarnwick.Variables;
-using Event = Tarnwick.Events.Event;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Variables;
+using Event = Tarnwick.Framework.Events.Event;
 
 namespace Tarnwick.RunScreens.Hud;
 

@@ -1,7 +1,8 @@
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.AccountLevel;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Run.Players;
-using Tarnwick.Variables;
 
 namespace Tarnwick.RunScreens.InGameRewards;
 

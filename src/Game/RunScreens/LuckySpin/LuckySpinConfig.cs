@@ -1,6 +1,6 @@
 using Stalwen.Engine.Assets;
 using Stalwen.Engine.Mathematics;
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
 using Tarnwick.Heroes.Rewards;
 
 namespace Tarnwick.RunScreens.LuckySpin;

@@ -1,10 +1,11 @@
 using System.Collections;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events.Payloads;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.UI.Popups;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Rewards;
-using Tarnwick.UI;
-using Tarnwick.Variables;
 
 namespace Tarnwick.RunScreens.LuckySpin;
 

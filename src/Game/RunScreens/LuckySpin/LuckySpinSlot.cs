@@ -2,7 +2,8 @@ using System.Collections;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
+using Stalwen.Engine.UI.Scrolling;
+using Tarnwick.Framework.Core;
 using Tarnwick.Heroes.Rewards;
 
 namespace Tarnwick.RunScreens.LuckySpin;

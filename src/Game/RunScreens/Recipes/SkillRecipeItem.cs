@@ -1,9 +1,11 @@
 using Stalwen.Engine.Objects;
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Core.FirstSceneLauncher;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Run.Launcher;
 using Tarnwick.RunScreens.Slots;
 using Tarnwick.Skills;
-using Tarnwick.Variables;
+using Tarnwick.Skills.Core;
 
 namespace Tarnwick.RunScreens.Recipes;
 

@@ -1,18 +1,21 @@
-using Tarnwick.Run.Launcher;
-using Tarnwick.Run.Resume;
 using System.Globalization;
-using Stalwen.Engine.Loop;
 using Stalwen.Engine.Localization;
+using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.DataStorage;
-using Tarnwick.Events;
-using Tarnwick.Heroes.Rewards;
-using Tarnwick.Run.Players;
+using Stalwen.Engine.UI.Typography;
 using Tarnwick.Combat.Stats;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Payloads;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.UI.Popups;
+using Tarnwick.Framework.Variables;
+using Tarnwick.Heroes.Rewards;
+using Tarnwick.Run.Launcher;
+using Tarnwick.Run.Players;
+using Tarnwick.Run.Resume;
 using Tarnwick.RunScreens.Victory;
-using Tarnwick.UI;
-using Tarnwick.Variables;
 
 namespace Tarnwick.RunScreens.Revive;
 
@@ -186,7 +189,7 @@ public partial class LosePopup : BasePopup
         var cost = reviveCost.Value;
         diamond.action = "revive";
         diamond.Value -= cost;
-        Heroes.SpendPayload.Raise(analyticsSpendResourceEvent, Heroes.SpendPayload.Currency, Heroes.SpendPayload.Diamond, cost.ToString(), "use", "revive_in_game");
+        Heroes.Currencies.SpendPayload.Raise(analyticsSpendResourceEvent, Heroes.Currencies.SpendPayload.Currency, Heroes.Currencies.SpendPayload.Diamond, cost.ToString(), "use", "revive_in_game");
         Revive();
     }
 
@@ -243,7 +246,7 @@ public partial class LosePopup : BasePopup
         }
         else
         {
-            Tarnwick.DebugUtils.Tarnlog.LogError(this, "No result screen is configured for mode", Mode);
+            Tarnwick.Framework.DebugUtils.Tarnlog.LogError(this, "No result screen is configured for mode", Mode);
         }
 
         levelEndEvent?.Raise();

@@ -1,5 +1,8 @@
 using Stalwen.Engine.Tweening;
-using Tarnwick.Events;
+using Stalwen.Engine.Tweening.Extensions;
+using Stalwen.Engine.Tweening.Sequences;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Typed;
 
 namespace Tarnwick.RunScreens.SkillChoice;
 

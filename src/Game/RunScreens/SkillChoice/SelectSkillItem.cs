@@ -2,12 +2,15 @@ using Stalwen.Engine.Assets;
 using Stalwen.Engine.Localization;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
+using Stalwen.Engine.UI.Graphics;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.UI.Buttons;
 using Tarnwick.Run.Players;
 using Tarnwick.RunScreens.Art;
 using Tarnwick.RunScreens.Slots;
 using Tarnwick.Skills;
-using Tarnwick.UI;
+using Tarnwick.Skills.Core;
+using Tarnwick.Skills.Offers;
 
 namespace Tarnwick.RunScreens.SkillChoice;
 
@@ -63,7 +66,7 @@ public partial class SelectSkillItem : BaseMono
 
         if (varPlayer?.Value is not { } hero)
         {
-            Tarnwick.DebugUtils.Tarnlog.LogError(this, "No hero to give", skill.Name, "to; the card does nothing");
+            Tarnwick.Framework.DebugUtils.Tarnlog.LogError(this, "No hero to give", skill.Name, "to; the card does nothing");
             return;
         }
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Stalwen.Engine.Tweening;
-using Tarnwick.Events;
+using Stalwen.Engine.Tweening.Extensions;
+using Tarnwick.Framework.Events;
 
 namespace Tarnwick.RunScreens.SkillChoice;
 

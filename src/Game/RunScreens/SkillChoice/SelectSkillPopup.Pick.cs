@@ -1,4 +1,5 @@
 using Tarnwick.Skills;
+using Tarnwick.Skills.Core;
 
 namespace Tarnwick.RunScreens.SkillChoice;
 

@@ -1,8 +1,9 @@
 using System.Collections;
 using Stalwen.Engine.Loop;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events.Payloads;
 using Tarnwick.Run.Launcher;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Core;
 
 namespace Tarnwick.RunScreens.SkillChoice;
 
@@ -22,7 +23,7 @@ public partial class SelectSkillPopup
 
         if (adsShowRewardedEvent == null)
         {
-            Tarnwick.DebugUtils.Tarnlog.LogError(this, "No rewarded-ad request is configured; the redraw is not offered");
+            Tarnwick.Framework.DebugUtils.Tarnlog.LogError(this, "No rewarded-ad request is configured; the redraw is not offered");
             return;
         }
 

@@ -1,13 +1,17 @@
 using Stalwen.Engine.Assets;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.Events;
-using Tarnwick.Run.AutoPlay;
+using Stalwen.Engine.UI.Core;
 using Tarnwick.Combat.Stats;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.UI.Popups;
+using Tarnwick.Framework.Variables;
+using Tarnwick.Run.AutoPlay;
 using Tarnwick.Run.Launcher;
 using Tarnwick.Skills;
-using Tarnwick.UI;
-using Tarnwick.Variables;
+using Tarnwick.Skills.Board;
+using Tarnwick.Skills.Core;
 
 namespace Tarnwick.RunScreens.SkillChoice;
 
@@ -164,7 +168,7 @@ public partial class SelectSkillPopup : BasePopup
 
         if (groups.Length > items.Length)
         {
-            Tarnwick.DebugUtils.Tarnlog.LogError(this, $"{groups.Length} skills were drawn for {items.Length} cards; the rest are not offered");
+            Tarnwick.Framework.DebugUtils.Tarnlog.LogError(this, $"{groups.Length} skills were drawn for {items.Length} cards; the rest are not offered");
         }
     }
 

@@ -1,8 +1,10 @@
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
+using Stalwen.Engine.UI.Graphics;
+using Tarnwick.Framework.Core;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Core;
 
 namespace Tarnwick.RunScreens.Slots;
 
@@ -69,7 +71,7 @@ public class SkillSlots : BaseMono
         var count = collection?.Count ?? 0;
         if (count > slots.Length)
         {
-            Tarnwick.DebugUtils.Tarnlog.LogError(this, $"The row has {slots.Length} slots for {count} skills; the rest are not shown");
+            Tarnwick.Framework.DebugUtils.Tarnlog.LogError(this, $"The row has {slots.Length} slots for {count} skills; the rest are not shown");
         }
 
         for (var i = 0; i < slots.Length; i++)

@@ -3,13 +3,16 @@ using Stalwen.Engine.Assets;
 using Stalwen.Engine.Localization;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
+using Stalwen.Engine.UI.Graphics;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.UI.Buttons;
+using Tarnwick.Framework.Variables;
+using Tarnwick.Run.Players;
 using Tarnwick.RunScreens.Art;
 using Tarnwick.RunScreens.Slots;
-using Tarnwick.Run.Players;
 using Tarnwick.Skills;
-using Tarnwick.UI;
-using Tarnwick.Variables;
+using Tarnwick.Skills.Core;
 
 namespace Tarnwick.RunScreens.SpinSkills;
 

@@ -1,11 +1,14 @@
 using Stalwen.Engine.Loop;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Payloads;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.UI.Popups;
+using Tarnwick.Framework.Utils;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Modes.Spin.Skills;
 using Tarnwick.RunScreens.SkillChoice;
 using Tarnwick.Skills;
-using Tarnwick.UI;
-using Tarnwick.Utils;
-using Tarnwick.Variables;
+using Tarnwick.Skills.Core;
 
 namespace Tarnwick.RunScreens.SpinSkills;
 

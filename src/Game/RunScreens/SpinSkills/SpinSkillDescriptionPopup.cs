@@ -1,11 +1,13 @@
 using System.Numerics;
 using Stalwen.Engine.Localization;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Graphics;
+using Tarnwick.Framework.UI.Popups;
+using Tarnwick.Framework.Variables;
 using Tarnwick.RunScreens.Art;
 using Tarnwick.RunScreens.Slots;
 using Tarnwick.Skills;
-using Tarnwick.UI;
-using Tarnwick.Variables;
+using Tarnwick.Skills.Core;
 
 namespace Tarnwick.RunScreens.SpinSkills;
 

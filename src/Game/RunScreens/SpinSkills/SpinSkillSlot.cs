@@ -1,12 +1,14 @@
 using System.Numerics;
 using Stalwen.Engine.Assets;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Graphics;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Variables;
 using Tarnwick.RunScreens.Art;
 using Tarnwick.RunScreens.Slots;
 using Tarnwick.Skills;
-using Tarnwick.Variables;
+using Tarnwick.Skills.Core;
 
 namespace Tarnwick.RunScreens.SpinSkills;
 

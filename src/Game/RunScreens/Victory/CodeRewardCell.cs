@@ -1,6 +1,8 @@
 using System.Globalization;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Graphics;
+using Stalwen.Engine.UI.Typography;
 using Tarnwick.Heroes.Rewards;
 
 namespace Tarnwick.RunScreens.Victory;
@@ -52,7 +54,7 @@ public class CodeRewardCell : RewardCell
     {
         if (amount != null)
         {
-            amount.Value = value > 0 ? new DataType.ShortDouble(value).ToString() : string.Empty;
+            amount.Value = value > 0 ? new Framework.DataType.ShortDouble(value).ToString() : string.Empty;
         }
     }
 

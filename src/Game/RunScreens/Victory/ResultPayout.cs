@@ -1,7 +1,7 @@
-using Tarnwick.DataStorage;
-using Tarnwick.DataType;
-using Tarnwick.DebugUtils;
-using Tarnwick.Variables;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.DebugUtils;
+using Tarnwick.Framework.Variables;
 
 namespace Tarnwick.RunScreens.Victory;
 

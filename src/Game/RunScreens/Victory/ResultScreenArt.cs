@@ -2,6 +2,11 @@ using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Graphics;
+using Stalwen.Engine.UI.Layout;
+using Stalwen.Engine.UI.Typography;
+using Stalwen.Engine.UI.Widgets;
 
 namespace Tarnwick.RunScreens.Victory;
 
@@ -46,7 +51,7 @@ public static class ResultScreenArt
         wheelButton.OnClick.AddListener(popup.OnClickSpin);
         popup.moreRewardBtn = wheelButton;
         popup.moreRewardBtnLabel = wheelButton.GetComponentInChildren<Text>(true);
-        popup.moreRewardBtnGray = wheelButton.GameObject.AddComponent<Tarnwick.UI.GrayScaleButton>();
+        popup.moreRewardBtnGray = wheelButton.GameObject.AddComponent<Tarnwick.Framework.UI.Buttons.GrayScaleButton>();
         popup.moreRewardBtnGray.Enabled = false;
         UiFactory.CreateText(box.Transform, "WheelHint", "SPIN THE WHEEL", 16f, TextAnchor.MiddleCenter, new Vector2(210f, 24f), new Vector2(0f, 44f));
 
@@ -82,7 +87,7 @@ public static class ResultScreenArt
         dim.Rect.Stretch();
         var group = UiFactory.CreateRect(root.Transform, "AnimatedGroup", new Vector2(500f, 900f));
         var popup = root.AddComponent<T>();
-        if (popup is Tarnwick.UI.BasePopup basePopup)
+        if (popup is Tarnwick.Framework.UI.Popups.BasePopup basePopup)
         {
             basePopup.animatedGroup = group.Transform;
         }

@@ -1,4 +1,4 @@
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
 using Tarnwick.Heroes.Rewards;
 
 namespace Tarnwick.RunScreens.Victory;

@@ -1,4 +1,4 @@
-using Tarnwick.Events;
+using Tarnwick.Framework.Events.Payloads;
 using Tarnwick.Heroes.Rewards;
 
 namespace Tarnwick.RunScreens.Victory;
@@ -17,7 +17,7 @@ public partial class WinPopup
 
         if (adsShowRewardedEvent == null)
         {
-            Tarnwick.DebugUtils.Tarnlog.LogError(this, "No rewarded-ad event is configured; no second grant");
+            Tarnwick.Framework.DebugUtils.Tarnlog.LogError(this, "No rewarded-ad event is configured; no second grant");
             return;
         }
 
@@ -47,7 +47,7 @@ public partial class WinPopup
         }
         else
         {
-            Tarnwick.DebugUtils.Tarnlog.LogError(this, "No win reward table is configured; the second grant pays only gold and gems");
+            Tarnwick.Framework.DebugUtils.Tarnlog.LogError(this, "No win reward table is configured; the second grant pays only gold and gems");
             Payout.Grant(gold, gems, SecondGrantAction);
             gold = 0;
             gems = 0;

@@ -2,8 +2,13 @@ using System.Numerics;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Tweening;
+using Stalwen.Engine.Tweening.Easing;
+using Stalwen.Engine.Tweening.Extensions;
+using Stalwen.Engine.Tweening.Sequences;
 using Stalwen.Engine.UI;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Typography;
+using Stalwen.Engine.UI.Widgets;
+using Tarnwick.Framework.Events.Payloads;
 using Tarnwick.RunScreens.Wheel;
 
 namespace Tarnwick.RunScreens.Victory;
@@ -22,7 +27,7 @@ public partial class WinPopup
     public Transform? moreRewardBtnBox;
     public Text? moreRewardBtnLabel;
     public Selectable? moreRewardBtn;
-    public Tarnwick.UI.GrayScaleButton? moreRewardBtnGray;
+    public Tarnwick.Framework.UI.Buttons.GrayScaleButton? moreRewardBtnGray;
 
     private bool _isSpin;
     private bool _spinning;

@@ -1,13 +1,17 @@
 using System.Globalization;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Tweening;
+using Stalwen.Engine.Tweening.Extensions;
+using Stalwen.Engine.Tweening.Sequences;
 using Stalwen.Engine.UI;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Run.Launcher;
 using Tarnwick.Run.Players;
 using Tarnwick.RunScreens.Wheel;
-using Tarnwick.Variables;
 
 namespace Tarnwick.RunScreens.Victory;
 
@@ -99,8 +103,8 @@ public partial class WinPopup : ResultScreen
         }
         else if (Mode == GameMode.SpinEndless)
         {
-            Set(survivalTimeText, Utils.TimeUtils.FormatTimeSpan(spinEndlessEventData?.CurrentSurvivalTime ?? 0));
-            Set(totalSurvivalTimeText, Utils.TimeUtils.FormatTimeSpan(spinEndlessEventData?.TotalPlayTime ?? 0));
+            Set(survivalTimeText, Framework.Utils.TimeUtils.FormatTimeSpan(spinEndlessEventData?.CurrentSurvivalTime ?? 0));
+            Set(totalSurvivalTimeText, Framework.Utils.TimeUtils.FormatTimeSpan(spinEndlessEventData?.TotalPlayTime ?? 0));
         }
     }
 

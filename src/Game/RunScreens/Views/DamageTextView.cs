@@ -1,6 +1,7 @@
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
-using Tarnwick.ObjectPooling;
+using Stalwen.Engine.Rendering.Renderers;
+using Tarnwick.Framework.ObjectPooling;
 using Tarnwick.RunScreens.DamageTexts;
 
 namespace Tarnwick.RunScreens.Views;

@@ -1,11 +1,15 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Pictures;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Core;
+using Tarnwick.Framework.UI.Buttons;
 using Tarnwick.RunScreens.Hud;
 using Tarnwick.RunScreens.Slots;
 using Tarnwick.Skills;
-using Tarnwick.UI;
+using Tarnwick.Skills.Board;
+using Tarnwick.Skills.Core;
 using static Tarnwick.RunScreens.Views.ViewParts;
 
 namespace Tarnwick.RunScreens.Views;

@@ -2,10 +2,14 @@ using System.Numerics;
 using Stalwen.Engine.Assets;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Pictures;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Layout;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.UI.Buttons;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.RunScreens.InGameRewards;
-using Tarnwick.UI;
 using static Tarnwick.RunScreens.Views.ViewParts;
 
 namespace Tarnwick.RunScreens.Views;

@@ -1,10 +1,12 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Pictures;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Core;
+using Tarnwick.Framework.UI.Buttons;
 using Tarnwick.RunScreens.Art;
 using Tarnwick.RunScreens.SpinSkills;
-using Tarnwick.UI;
 using static Tarnwick.RunScreens.Views.ViewParts;
 
 namespace Tarnwick.RunScreens.Views;

@@ -1,7 +1,7 @@
 using Stalwen.Engine.Mathematics;
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Utils;
 using Tarnwick.LiveEvents.Timed;
-using Tarnwick.Utils;
 
 namespace Tarnwick.RunScreens.Wheel;
 

@@ -1,7 +1,10 @@
 using System.Globalization;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Tweening;
-using Tarnwick.Core;
+using Stalwen.Engine.Tweening.Core;
+using Stalwen.Engine.Tweening.Extensions;
+using Stalwen.Engine.Tweening.Sequences;
+using Tarnwick.Framework.Core;
 
 namespace Tarnwick.RunScreens.Wheel;
 

@@ -1,8 +1,8 @@
 using Stalwen.Engine.Objects;
-using Tarnwick.Core;
-using Tarnwick.Events;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Events.Changes;
 
-namespace Tarnwick.Shop;
+namespace Tarnwick.Shop.Bundles;
 
 /// <summary>The home button of the daily bundle popup; its dot shows while a running bundle has today's reward.</summary>
 public class BundleButton : RefreshOnChangeMono

@@ -1,15 +1,20 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Typography;
+using Stalwen.Engine.UI.Widgets;
 using Stalwen.Services.Analytics;
-using Tarnwick.Core;
-using Tarnwick.Events;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Utils;
 using Tarnwick.Home.Armoury;
 using Tarnwick.Home.Rewards;
 using Tarnwick.Home.Tabs;
-using Tarnwick.Utils;
+using Tarnwick.Shop.Catalogue;
+using Tarnwick.Shop.Vip;
+using Tarnwick.Shop.Widgets;
 
-namespace Tarnwick.Shop;
+namespace Tarnwick.Shop.Bundles;
 
 /// <summary>
 /// A bundle card of the daily bundle popup: price and buy button before purchase; while the bundle

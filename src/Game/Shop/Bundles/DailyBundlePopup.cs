@@ -2,14 +2,19 @@ using System.Globalization;
 using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Typography;
+using Stalwen.Engine.UI.Widgets;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.UI.Popups;
+using Tarnwick.Framework.Utils;
 using Tarnwick.Home.Armoury;
 using Tarnwick.Home.Popups;
 using Tarnwick.Home.Tabs;
-using Tarnwick.UI;
-using Tarnwick.Utils;
+using Tarnwick.Shop.Tabs;
+using Tarnwick.Shop.Vip;
 
-namespace Tarnwick.Shop;
+namespace Tarnwick.Shop.Bundles;
 
 /// <summary>
 /// The daily bundle popup, from home ("home_icon") and from a run's HUD ("ingame_icon"): the member

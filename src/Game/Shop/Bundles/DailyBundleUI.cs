@@ -1,6 +1,7 @@
 using Tarnwick.Home.Tabs;
+using Tarnwick.Shop.Vip;
 
-namespace Tarnwick.Shop;
+namespace Tarnwick.Shop.Bundles;
 
 /// <summary>A plain daily bundle card: instant rewards at purchase and a daily reward while it runs.</summary>
 public class DailyBundleUI : BundleCard

@@ -1,6 +1,7 @@
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Shop.Catalogue;
 
-namespace Tarnwick.Shop;
+namespace Tarnwick.Shop.Bundles;
 
 /// <summary>A timed bundle product with the reward its owner claims once per local day while it runs.</summary>
 public sealed class DailyRewardBundle

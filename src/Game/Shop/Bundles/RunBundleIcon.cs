@@ -1,8 +1,8 @@
 using Stalwen.Engine.Objects;
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
 using Tarnwick.RunScreens.Controller;
 
-namespace Tarnwick.Shop;
+namespace Tarnwick.Shop.Bundles;
 
 /// <summary>The run HUD's bundle icon: opens the daily bundles over the run; its dot shows while a bundle has today's reward.</summary>
 public class RunBundleIcon : BaseMono

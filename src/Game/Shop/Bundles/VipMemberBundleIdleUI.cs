@@ -1,6 +1,6 @@
-using Tarnwick.Variables;
+using Tarnwick.Framework.Variables;
 
-namespace Tarnwick.Shop;
+namespace Tarnwick.Shop.Bundles;
 
 /// <summary>The idle bundle card: auto-play and the 2.6 run speed while it runs.</summary>
 public class VipMemberBundleIdleUI : BundleCard

@@ -1,9 +1,9 @@
-using Tarnwick.Core;
-using Tarnwick.DataType;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DataType;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Home.Rewards;
 
-namespace Tarnwick.Shop;
+namespace Tarnwick.Shop.Bundles;
 
 /// <summary>One daily reward cell of a member bundle card: chests, energy or gems.</summary>
 public class VipMemberBundleItem : BaseMono

@@ -1,6 +1,6 @@
-using Tarnwick.Variables;
+using Tarnwick.Framework.Variables;
 
-namespace Tarnwick.Shop;
+namespace Tarnwick.Shop.Bundles;
 
 /// <summary>The member bundle card: no ads while it runs, gems every day.</summary>
 public class VipMemberBundleUI : BundleCard

@@ -1,6 +1,6 @@
-using Tarnwick.Collections;
+using Tarnwick.Framework.Collections;
 
-namespace Tarnwick.Shop;
+namespace Tarnwick.Shop.Catalogue;
 
 /// <summary>The products of one shop section.</summary>
 public class CollectionProductData : BaseCollection<ProductData>

@@ -1,4 +1,4 @@
-namespace Tarnwick.Shop;
+namespace Tarnwick.Shop.Catalogue;
 
 /// <summary>Anything the player can buy: a product, or a group of subscription tiers.</summary>
 public interface IProduct

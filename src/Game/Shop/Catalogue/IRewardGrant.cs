@@ -1,4 +1,4 @@
-namespace Tarnwick.Shop;
+namespace Tarnwick.Shop.Catalogue;
 
 /// <summary>
 /// What one purchase or claim grants, handed to the reward pipeline: it resolves the sure rewards,

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Tarnwick.Shop;
+namespace Tarnwick.Shop.Catalogue;
 
 /// <summary>Currency symbols for price texts built from a currency code.</summary>
 public static class PriceFormatter

@@ -1,8 +1,8 @@
-using Tarnwick.DataStorage;
-using Tarnwick.DebugUtils;
-using Tarnwick.Utils;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.DebugUtils;
+using Tarnwick.Framework.Utils;
 
-namespace Tarnwick.Shop;
+namespace Tarnwick.Shop.Catalogue;
 
 public partial class ProductData
 {

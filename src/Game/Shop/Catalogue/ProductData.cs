@@ -1,11 +1,12 @@
 using System.Globalization;
 using Stalwen.Engine.Assets;
 using Stalwen.Services.Billing;
-using Tarnwick.Core;
-using Tarnwick.DataType;
-using Tarnwick.Utils;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.Utils;
+using Tarnwick.Shop.Purchasing;
 
-namespace Tarnwick.Shop;
+namespace Tarnwick.Shop.Catalogue;
 
 /// <summary>
 /// One paid offer. Its <c>id</c> is the catalogue id the store sells it under and the prefix of its
@@ -112,7 +113,7 @@ public partial class ProductData : BaseSO, IProduct
     {
         if (store is null)
         {
-            DebugUtils.Tarnlog.LogError("Product", id, "has no store to be bought through");
+            Framework.DebugUtils.Tarnlog.LogError("Product", id, "has no store to be bought through");
             return;
         }
 

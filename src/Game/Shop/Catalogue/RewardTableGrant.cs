@@ -1,7 +1,7 @@
-using Tarnwick.Events;
+using Tarnwick.Framework.Events;
 using Tarnwick.Heroes.Rewards;
 
-namespace Tarnwick.Shop;
+namespace Tarnwick.Shop.Catalogue;
 
 /// <summary>
 /// A product's or claim's grant through the reward pipeline: the table's sure rewards, each value

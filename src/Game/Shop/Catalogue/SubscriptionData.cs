@@ -1,7 +1,7 @@
 using Stalwen.Services.Billing;
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
 
-namespace Tarnwick.Shop;
+namespace Tarnwick.Shop.Catalogue;
 
 /// <summary>The tiers of one subscription: owning any tier owns the group. Each tier is bought through its own product.</summary>
 public class SubscriptionData : BaseSO, IProduct

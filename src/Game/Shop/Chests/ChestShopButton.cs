@@ -2,18 +2,22 @@ using System.Globalization;
 using Stalwen.Engine.Localization;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
-using Tarnwick.DataType;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Payloads;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Utils;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes;
 using Tarnwick.Heroes.Chests;
+using Tarnwick.Heroes.Classes;
+using Tarnwick.Heroes.Currencies;
 using Tarnwick.Heroes.Rewards;
-using Tarnwick.UI;
-using Tarnwick.Utils;
-using Tarnwick.Variables;
-using Event = Tarnwick.Events.Event;
+using Tarnwick.Shop.Widgets;
+using Event = Tarnwick.Framework.Events.Event;
 
-namespace Tarnwick.Shop;
+namespace Tarnwick.Shop.Chests;
 
 /// <summary>
 /// One chest tier of the shop: opens held keys (one, or ten once ten are held), buys one chest for

@@ -2,16 +2,20 @@ using System.Globalization;
 using Stalwen.Engine.Localization;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.DataStorage;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Events.Payloads;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.UI.Popups;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.Currencies;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Home.Energy;
 using Tarnwick.Home.Widgets;
-using Tarnwick.UI;
-using Tarnwick.Variables;
 
-namespace Tarnwick.Shop;
+namespace Tarnwick.Shop.Energy;
 
 /// <summary>
 /// Refills energy by ad or for gems, each within the energy manager's daily chances. The chances
@@ -180,7 +184,7 @@ public class PurchaseEnergyPopup : BasePopup
         flyEnergyEvent?.Raise(new FlyCoinData { Position = PositionOf(diamondButton), Count = 15 });
     }
 
-    private void Add(Tarnwick.DataType.ShortDouble amount, string action)
+    private void Add(Tarnwick.Framework.DataType.ShortDouble amount, string action)
     {
         if (energyCurrency != null)
         {

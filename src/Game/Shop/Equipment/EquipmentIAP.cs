@@ -1,12 +1,17 @@
 using Stalwen.Engine.Localization;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Graphics;
+using Stalwen.Engine.UI.Scrolling;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Home.Rewards;
 using Tarnwick.Online;
+using Tarnwick.Shop.Catalogue;
+using Tarnwick.Shop.Widgets;
 
-namespace Tarnwick.Shop;
+namespace Tarnwick.Shop.Equipment;
 
 /// <summary>
 /// One equipment offer page: the product's picture, title, rewards and price. Pages are reused for

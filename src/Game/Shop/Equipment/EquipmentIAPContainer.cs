@@ -1,8 +1,10 @@
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
+using Stalwen.Engine.UI.Scrolling;
+using Tarnwick.Framework.Core;
+using Tarnwick.Shop.Catalogue;
 
-namespace Tarnwick.Shop;
+namespace Tarnwick.Shop.Equipment;
 
 /// <summary>
 /// The equipment offers as pages of a carousel that snaps to one page, over the shop tab's shared

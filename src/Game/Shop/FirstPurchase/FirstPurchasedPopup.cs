@@ -1,9 +1,10 @@
 using Stalwen.Engine.Localization;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.Events;
-using Tarnwick.UI;
-using Tarnwick.Utils;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.UI.Popups;
+using Tarnwick.Framework.Utils;
 
 namespace Tarnwick.Shop.FirstPurchase;
 

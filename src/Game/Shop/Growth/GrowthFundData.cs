@@ -1,10 +1,11 @@
-using Tarnwick.DataStorage;
-using Tarnwick.Events;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.LiveEvents.Timed;
-using Tarnwick.Variables;
+using Tarnwick.Shop.Catalogue;
 
-namespace Tarnwick.Shop;
+namespace Tarnwick.Shop.Growth;
 
 /// <summary>
 /// The growth fund: rows along the account level with a free, a VIP and a premium reward. Every row

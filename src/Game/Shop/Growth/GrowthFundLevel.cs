@@ -3,12 +3,16 @@ using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
+using Stalwen.Engine.UI.Graphics;
+using Stalwen.Engine.UI.Typography;
+using Stalwen.Engine.UI.Widgets;
+using Tarnwick.Framework.Core;
 using Tarnwick.Home.Armoury;
 using Tarnwick.Home.Rewards;
 using Tarnwick.Home.Tabs;
+using Tarnwick.Shop.Vip;
 
-namespace Tarnwick.Shop;
+namespace Tarnwick.Shop.Growth;
 
 /// <summary>A growth fund row: the level and its free, VIP and premium cells; the marker sits on the last reached row.</summary>
 public class GrowthFundLevel : BaseMono

@@ -1,8 +1,8 @@
 using System.Globalization;
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.DataStorage;
 using Tarnwick.Heroes.Rewards;
 
-namespace Tarnwick.Shop;
+namespace Tarnwick.Shop.Growth;
 
 /// <summary>One row of the growth fund: a free, a VIP and a premium reward at an account level, each claimed on its own.</summary>
 public class GrowthFundLevelConfig

@@ -1,13 +1,16 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Changes;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.UI.Popups;
 using Tarnwick.Home.Armoury;
 using Tarnwick.Home.Rewards;
 using Tarnwick.Home.Tabs;
-using Tarnwick.UI;
+using Tarnwick.Shop.Vip;
 
-namespace Tarnwick.Shop;
+namespace Tarnwick.Shop.Growth;
 
 /// <summary>The growth popup: the growth path, the noble path and the growth fund, each with its red dot.</summary>
 public class GrowthFundPopup : BasePopup
@@ -98,7 +101,7 @@ public class GrowthFundPopup : BasePopup
 
     private GameObject? _heads;
 
-    private void Open(Core.BaseMono? tab)
+    private void Open(Framework.Core.BaseMono? tab)
     {
         _heads?.SetActive(tab != growthFundTab);
         growthPathTab?.GameObject.SetActive(tab == growthPathTab);
@@ -107,7 +110,7 @@ public class GrowthFundPopup : BasePopup
     }
 
     private static T Tab<T>(Transform parent, string name)
-        where T : Core.BaseMono, new()
+        where T : Framework.Core.BaseMono, new()
     {
         var rect = UiFactory.CreateRect(parent, name, new Vector2(520f, 700f), new Vector2(0f, -40f));
         rect.GameObject.SetActive(false);

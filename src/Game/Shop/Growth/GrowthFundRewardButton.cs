@@ -1,10 +1,11 @@
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
+using Stalwen.Engine.UI.Widgets;
+using Tarnwick.Framework.Core;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Home.Rewards;
 
-namespace Tarnwick.Shop;
+namespace Tarnwick.Shop.Growth;
 
 /// <summary>One reward of a growth fund row: gold or gems, with its lock, claim button and claimed mark.</summary>
 public class GrowthFundRewardButton : BaseMono

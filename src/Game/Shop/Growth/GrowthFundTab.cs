@@ -2,13 +2,19 @@ using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Scrolling;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Events.Changes;
+using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Home.Armoury;
 using Tarnwick.Home.Rewards;
 using Tarnwick.Home.Tabs;
+using Tarnwick.Shop.Catalogue;
+using Tarnwick.Shop.Vip;
+using Tarnwick.Shop.Widgets;
 
-namespace Tarnwick.Shop;
+namespace Tarnwick.Shop.Growth;
 
 /// <summary>The growth fund's list, the third tab of the growth popup: its rows and the two packs that open its paid columns.</summary>
 public class GrowthFundTab : RefreshOnChangeMono

@@ -1,6 +1,6 @@
 using Tarnwick.Heroes.Rewards;
 
-namespace Tarnwick.Shop;
+namespace Tarnwick.Shop.Growth;
 
 /// <summary>The growth path: the same free reward on every level, a VIP reward of its own on level 1 and one for the rest.</summary>
 public class GrowthPathData : PathLadder

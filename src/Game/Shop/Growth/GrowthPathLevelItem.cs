@@ -1,6 +1,6 @@
-using Tarnwick.Events;
+using Tarnwick.Framework.Events;
 
-namespace Tarnwick.Shop;
+namespace Tarnwick.Shop.Growth;
 
 /// <summary>A growth path row; its VIP reward without the product opens the ladders' offer instead.</summary>
 public class GrowthPathLevelItem : PathLevelRow

@@ -1,6 +1,6 @@
 using Tarnwick.Heroes.Rewards;
 
-namespace Tarnwick.Shop;
+namespace Tarnwick.Shop.Growth;
 
 /// <summary>
 /// The noble path: free rewards cycling through four tables, VIP rewards by a pattern of the level:

@@ -1,4 +1,4 @@
-namespace Tarnwick.Shop;
+namespace Tarnwick.Shop.Growth;
 
 /// <summary>A noble path row; its VIP rewards can be claimed only once the product is bought.</summary>
 public class NoblePathLevelItem : PathLevelRow

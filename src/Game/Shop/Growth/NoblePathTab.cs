@@ -1,4 +1,4 @@
-namespace Tarnwick.Shop;
+namespace Tarnwick.Shop.Growth;
 
 /// <summary>The noble path's list.</summary>
 public class NoblePathTab : PathTab<NoblePathLevelItem>

@@ -1,8 +1,8 @@
 using Stalwen.Engine.Objects;
-using Tarnwick.Core;
-using Tarnwick.Events;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Events.Changes;
 
-namespace Tarnwick.Shop;
+namespace Tarnwick.Shop.Growth;
 
 /// <summary>The home button of the growth popup; its dot shows while either ladder has a claim.</summary>
 public class PathButton : RefreshOnChangeMono

@@ -1,8 +1,8 @@
 using System.Globalization;
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.DataStorage;
 using Tarnwick.Heroes.Rewards;
 
-namespace Tarnwick.Shop;
+namespace Tarnwick.Shop.Growth;
 
 /// <summary>One level of a reward ladder along the account level: a free reward and the VIP rewards of the ladder's product.</summary>
 public class PathLevel

@@ -1,10 +1,11 @@
 using System.Numerics;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Scrolling;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Events.Changes;
 using Tarnwick.Home.Rewards;
 
-namespace Tarnwick.Shop;
+namespace Tarnwick.Shop.Growth;
 
 /// <summary>A ladder's list: one row per level in a scroll view, refreshed on enable and on every change of the ladder.</summary>
 public abstract class PathTab<TRow> : RefreshOnChangeMono

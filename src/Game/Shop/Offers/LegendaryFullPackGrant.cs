@@ -1,4 +1,6 @@
-namespace Tarnwick.Shop;
+using Tarnwick.Shop.Catalogue;
+
+namespace Tarnwick.Shop.Offers;
 
 /// <summary>
 /// The grant of a group's full product: its own rewards and both single products' rewards, granted by

@@ -2,12 +2,15 @@ using System.Globalization;
 using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Typography;
+using Stalwen.Engine.UI.Widgets;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.UI.Popups;
 using Tarnwick.Home.Armoury;
 using Tarnwick.Home.Tabs;
-using Tarnwick.UI;
+using Tarnwick.Shop.Catalogue;
 
-namespace Tarnwick.Shop;
+namespace Tarnwick.Shop.Offers;
 
 /// <summary>
 /// The legendary pack's offer: the normal and the premium group, each with its two products and a

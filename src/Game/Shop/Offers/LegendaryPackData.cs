@@ -1,10 +1,11 @@
-using Tarnwick.Core;
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.UI.Popups;
+using Tarnwick.Framework.Utils;
 using Tarnwick.Home.Armoury;
-using Tarnwick.UI;
-using Tarnwick.Utils;
+using Tarnwick.Shop.Catalogue;
 
-namespace Tarnwick.Shop;
+namespace Tarnwick.Shop.Offers;
 
 /// <summary>
 /// A timed offer opened by a high merge: for <see cref="packTime"/> seconds it sells a normal and a

@@ -1,12 +1,14 @@
-using Tarnwick.Core;
-using Tarnwick.DataStorage;
-using Tarnwick.Events;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Core.FirstSceneLauncher;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Events.Changes;
+using Tarnwick.Framework.Utils;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Rewards;
+using Tarnwick.Heroes.Rewards.Objects;
 using Tarnwick.Home.Launcher;
-using Tarnwick.Utils;
-using Tarnwick.Variables;
 
-namespace Tarnwick.Shop;
+namespace Tarnwick.Shop.Packs;
 
 /// <summary>
 /// A currency pack of the shop that can be claimed by rewarded ad a few times a day, with a cooldown

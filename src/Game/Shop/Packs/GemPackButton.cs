@@ -1,14 +1,19 @@
 using System.Globalization;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
-using Tarnwick.DataStorage;
-using Tarnwick.Events;
-using Tarnwick.UI;
-using Tarnwick.Utils;
-using Event = Tarnwick.Events.Event;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Changes;
+using Tarnwick.Framework.Events.Payloads;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.UI.Buttons;
+using Tarnwick.Framework.Utils;
+using Event = Tarnwick.Framework.Events.Event;
 
-namespace Tarnwick.Shop;
+namespace Tarnwick.Shop.Packs;
 
 /// <summary>
 /// One gem pack slot: the free claim by ad while claims are left today, the store product after that.

@@ -1,4 +1,4 @@
-namespace Tarnwick.Shop;
+namespace Tarnwick.Shop.Packs;
 
 /// <summary>The free gem claims of a gem pack slot; once they are used the slot sells its store product.</summary>
 public class GemPackData : AdPackData

@@ -1,8 +1,11 @@
 using Stalwen.Engine.Localization;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.Core;
+using Tarnwick.Shop.Catalogue;
+using Tarnwick.Shop.Purchasing;
 
-namespace Tarnwick.Shop;
+namespace Tarnwick.Shop.Packs;
 
 /// <summary>The gem section's title, which announces the triple first purchase until it has happened.</summary>
 public class GemPackShop : BaseMono

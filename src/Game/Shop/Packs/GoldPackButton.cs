@@ -1,16 +1,23 @@
 using System.Globalization;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
-using Tarnwick.DataStorage;
-using Tarnwick.DataType;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Graphics;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Changes;
+using Tarnwick.Framework.Events.Payloads;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.UI.Buttons;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes;
-using Tarnwick.UI;
-using Tarnwick.Variables;
-using Event = Tarnwick.Events.Event;
+using Tarnwick.Heroes.Currencies;
+using Event = Tarnwick.Framework.Events.Event;
 
-namespace Tarnwick.Shop;
+namespace Tarnwick.Shop.Packs;
 
 /// <summary>One gold pack slot: bought with gems, or claimed by ad while claims are left today.</summary>
 public class GoldPackButton : RefreshOnChangeMono, IEventListener<ShortDouble>

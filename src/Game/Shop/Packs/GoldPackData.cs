@@ -1,8 +1,8 @@
 using Stalwen.Engine.Assets;
-using Tarnwick.DataType;
-using Tarnwick.Variables;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.Variables;
 
-namespace Tarnwick.Shop;
+namespace Tarnwick.Shop.Packs;
 
 /// <summary>A gold pack: bought with gems, or claimed by ad under a daily limit.</summary>
 public class GoldPackData : AdPackData

@@ -1,9 +1,9 @@
-using Tarnwick.Core;
-using Tarnwick.DataStorage;
-using Tarnwick.Events;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Heroes.Rewards;
 
-namespace Tarnwick.Shop;
+namespace Tarnwick.Shop.Supplies;
 
 /// <summary>
 /// The super supplies: a gem-bought equipment chest with two pity counters, every

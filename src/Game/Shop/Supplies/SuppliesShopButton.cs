@@ -1,16 +1,15 @@
 using System.Globalization;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
-using Tarnwick.DataType;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Utils;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.Currencies;
 using Tarnwick.Heroes.Rewards;
-using Tarnwick.UI;
-using Tarnwick.Utils;
-using Tarnwick.Variables;
-using Event = Tarnwick.Events.Event;
+using Tarnwick.Shop.Widgets;
+using Event = Tarnwick.Framework.Events.Event;
 
-namespace Tarnwick.Shop;
+namespace Tarnwick.Shop.Supplies;
 
 /// <summary>The super supplies section of the shop: one or ten opens for gems, the two pity counters and the rotation's countdown.</summary>
 public class SuppliesShopButton : ShopChestButton

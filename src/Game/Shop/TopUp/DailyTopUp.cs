@@ -1,10 +1,10 @@
-using Tarnwick.Core;
-using Tarnwick.DataStorage;
-using Tarnwick.Events;
-using Tarnwick.Utils;
-using Tarnwick.Variables;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Utils;
+using Tarnwick.Framework.Variables;
 
-namespace Tarnwick.Shop;
+namespace Tarnwick.Shop.TopUp;
 
 /// <summary>
 /// The daily top-up track: each local day with at least one purchase completes the next day of the

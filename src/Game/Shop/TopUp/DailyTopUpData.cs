@@ -1,8 +1,9 @@
 using System.Globalization;
-using Tarnwick.Core;
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Shop.Catalogue;
 
-namespace Tarnwick.Shop;
+namespace Tarnwick.Shop.TopUp;
 
 /// <summary>One day of the daily top-up track: locked, unlocked, completed (value at its target), claimed.</summary>
 public class DailyTopUpData : BaseSO

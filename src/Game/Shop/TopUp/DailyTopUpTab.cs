@@ -1,11 +1,14 @@
 using System.Globalization;
 using System.Numerics;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Typography;
 using Tarnwick.Home.Armoury;
 using Tarnwick.Home.Rewards;
 using Tarnwick.Home.Tabs;
+using Tarnwick.Shop.Catalogue;
+using Tarnwick.Shop.Vip;
 
-namespace Tarnwick.Shop;
+namespace Tarnwick.Shop.TopUp;
 
 /// <summary>The daily top-up tab: one card per day of the track and the count of days completed.</summary>
 public class DailyTopUpTab : TopUpCardList<DailyTopupItem>

@@ -1,7 +1,8 @@
 using System.Globalization;
 using Tarnwick.Home.Armoury;
+using Tarnwick.Shop.Vip;
 
-namespace Tarnwick.Shop;
+namespace Tarnwick.Shop.TopUp;
 
 /// <summary>One day of the daily top-up track.</summary>
 public class DailyTopupItem : TopUpCard

@@ -1,9 +1,11 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Scrolling;
+using Tarnwick.Framework.Core;
 
-namespace Tarnwick.Shop;
+namespace Tarnwick.Shop.TopUp;
 
 /// <summary>A scrolling list of top-up cards: open ones first, claimed ones last, each group in track order.</summary>
 public abstract class TopUpCardList<TCard> : BaseMono

@@ -1,6 +1,8 @@
 using Tarnwick.Home.Rewards;
+using Tarnwick.Shop.Catalogue;
+using Tarnwick.Shop.Vip;
 
-namespace Tarnwick.Shop;
+namespace Tarnwick.Shop.TopUp;
 
 /// <summary>The top-up gift tab: one card per gift.</summary>
 public class TopUpGiftTab : TopUpCardList<TopupGiftItem>

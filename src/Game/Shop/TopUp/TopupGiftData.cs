@@ -1,10 +1,11 @@
 using System.Globalization;
-using Tarnwick.Core;
-using Tarnwick.DataStorage;
-using Tarnwick.Events;
-using Tarnwick.Variables;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Variables;
+using Tarnwick.Shop.Catalogue;
 
-namespace Tarnwick.Shop;
+namespace Tarnwick.Shop.TopUp;
 
 /// <summary>A one-time gift for the revenue earned since the gift first started.</summary>
 public class TopupGiftData : BaseSO, IEventListener<int>

@@ -1,7 +1,9 @@
 using System.Globalization;
 using Tarnwick.Home.Armoury;
+using Tarnwick.Shop.Catalogue;
+using Tarnwick.Shop.Vip;
 
-namespace Tarnwick.Shop;
+namespace Tarnwick.Shop.TopUp;
 
 /// <summary>One top-up gift: its target in local money and the progress towards it, never shown beyond it.</summary>
 public class TopupGiftItem : TopUpCard

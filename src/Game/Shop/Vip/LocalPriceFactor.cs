@@ -1,4 +1,6 @@
-namespace Tarnwick.Shop;
+using Tarnwick.Shop.Catalogue;
+
+namespace Tarnwick.Shop.Vip;
 
 /// <summary>
 /// How many units of the store's local money one catalogue dollar is worth, taken from a model

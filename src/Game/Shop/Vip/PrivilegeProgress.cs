@@ -1,4 +1,4 @@
-namespace Tarnwick.Shop;
+namespace Tarnwick.Shop.Vip;
 
 /// <summary>The privilege tab's progress to the next level, in the store's local money.</summary>
 public readonly record struct PrivilegeProgress(float Fill, float Spent, float Target, float Remaining, bool AtTop)

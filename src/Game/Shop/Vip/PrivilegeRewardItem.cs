@@ -1,8 +1,9 @@
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
 using Tarnwick.Heroes.Rewards;
+using Tarnwick.Heroes.Rewards.Objects;
 using Tarnwick.Home.Rewards;
 
-namespace Tarnwick.Shop;
+namespace Tarnwick.Shop.Vip;
 
 /// <summary>A reward cell of a privilege pack or a top-up card; it shows the kinds those rewards come in.</summary>
 public class PrivilegeRewardItem : BaseMono

@@ -2,12 +2,18 @@ using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Graphics;
+using Stalwen.Engine.UI.Typography;
 using Tarnwick.Heroes.Rewards;
+using Tarnwick.Heroes.Rewards.Objects;
 using Tarnwick.Home.Armoury;
 using Tarnwick.Home.Rewards;
 using Tarnwick.Home.Tabs;
+using Tarnwick.Shop.Catalogue;
+using Tarnwick.Shop.Widgets;
 
-namespace Tarnwick.Shop;
+namespace Tarnwick.Shop.Vip;
 
 /// <summary>The look the VIP, top-up, bundle and growth screens share: cards, bars, reward cells.</summary>
 public static class RoyalArt
@@ -61,10 +67,10 @@ public static class RoyalArt
     /// A buy button of a product, through the shop's product widget: the store sells it, the button
     /// hides once the product cannot be bought, and a purchase started here is reported once.
     /// </summary>
-    public static ProductUI BuyButton(Transform parent, string name, ProductData product, Vector2 size, Vector2 position, Color color, Events.DictionaryEvent? purchaseProductEvent, Online.ServiceDirectory? services) =>
+    public static ProductUI BuyButton(Transform parent, string name, ProductData product, Vector2 size, Vector2 position, Color color, Framework.Events.Typed.DictionaryEvent? purchaseProductEvent, Online.ServiceDirectory? services) =>
         BuyButton<ProductUI>(parent, name, product, size, position, color, purchaseProductEvent, services);
 
-    public static T BuyButton<T>(Transform parent, string name, ProductData product, Vector2 size, Vector2 position, Color color, Events.DictionaryEvent? purchaseProductEvent, Online.ServiceDirectory? services)
+    public static T BuyButton<T>(Transform parent, string name, ProductData product, Vector2 size, Vector2 position, Color color, Framework.Events.Typed.DictionaryEvent? purchaseProductEvent, Online.ServiceDirectory? services)
         where T : ProductUI, new()
     {
         var button = HomeArt.Pill(parent, name, product.PriceString, size, position, color);

@@ -1,7 +1,7 @@
 using Stalwen.Engine.Objects;
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
 
-namespace Tarnwick.Shop;
+namespace Tarnwick.Shop.Vip;
 
 /// <summary>The home button of the privilege popup; its badge shows while the daily gems wait.</summary>
 public class RoyalButton : BaseMono

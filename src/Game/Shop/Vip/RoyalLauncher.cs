@@ -1,6 +1,7 @@
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
+using Tarnwick.Shop.TopUp;
 
-namespace Tarnwick.Shop;
+namespace Tarnwick.Shop.Vip;
 
 /// <summary>Starts the VIP level and the two top-up tracks for the whole run of the game and keeps them following the revenue.</summary>
 public class RoyalLauncher : BaseMono

@@ -1,13 +1,15 @@
 using System.Numerics;
 using Stalwen.Engine.UI;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.UI.Popups;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Home.Armoury;
 using Tarnwick.Home.Rewards;
 using Tarnwick.Home.Tabs;
-using Tarnwick.UI;
-using Tarnwick.Variables;
+using Tarnwick.Shop.Catalogue;
+using Tarnwick.Shop.TopUp;
 
-namespace Tarnwick.Shop;
+namespace Tarnwick.Shop.Vip;
 
 /// <summary>The royal privilege popup: the privilege, daily top-up and top-up gift tabs; the chosen tab is kept between openings.</summary>
 public class RoyalPrivilegePopup : BasePopup
@@ -113,7 +115,7 @@ public class RoyalPrivilegePopup : BasePopup
     }
 
     private static T Tab<T>(Stalwen.Engine.Objects.Transform parent, string name)
-        where T : Core.BaseMono, new()
+        where T : Framework.Core.BaseMono, new()
     {
         var rect = UiFactory.CreateRect(parent, name, new Vector2(520f, 700f), new Vector2(0f, -40f));
         rect.GameObject.SetActive(false);

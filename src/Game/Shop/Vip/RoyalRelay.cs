@@ -1,8 +1,10 @@
-using Tarnwick.Core;
-using Tarnwick.Events;
-using Tarnwick.UI;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.UI.Popups;
+using Tarnwick.Shop.Bundles;
+using Tarnwick.Shop.Growth;
 
-namespace Tarnwick.Shop;
+namespace Tarnwick.Shop.Vip;
 
 /// <summary>The home stack's entry points of the privilege, daily bundle and growth popups, which their home buttons and events are bound to.</summary>
 public class RoyalRelay : BaseMono

@@ -1,4 +1,4 @@
-namespace Tarnwick.Shop;
+namespace Tarnwick.Shop.Vip;
 
 /// <summary>One bonus line of the privilege screen at a previewed level.</summary>
 public sealed class VipBonusInfo(VipBonusType type, string label, Func<float, string> format)

@@ -1,7 +1,6 @@
 using System.Globalization;
-using Tarnwick.DataType;
 
-namespace Tarnwick.Shop;
+namespace Tarnwick.Shop.Vip;
 
 public partial class VipManager
 {

@@ -1,4 +1,4 @@
-namespace Tarnwick.Shop;
+namespace Tarnwick.Shop.Vip;
 
 public partial class VipManager
 {
@@ -65,23 +65,23 @@ public partial class VipManager
     /// Buys the privilege pack of <paramref name="level"/> with gems: tested here, not only on the
     /// button, and the gems go with the grant in one save, so a crash between them loses neither.
     /// </summary>
-    public bool PayPrivilegeReward(int level, Variables.ShortDoubleVariable? gems)
+    public bool PayPrivilegeReward(int level, Framework.Variables.ShortDoubleVariable? gems)
     {
         if (gems is null || IsBoughtReward(level) || !CanBuyReward(level, gems.Value))
         {
             return false;
         }
 
-        DataStorage.GameData.HoldSaves();
+        Framework.DataStorage.GameData.HoldSaves();
         try
         {
             gems.Value -= GetPrivilegeRewardPrice(level);
             BuyPrivilegeReward(level);
-            DataStorage.GameData.Save();
+            Framework.DataStorage.GameData.Save();
         }
         finally
         {
-            DataStorage.GameData.ReleaseSaves();
+            Framework.DataStorage.GameData.ReleaseSaves();
         }
 
         return true;

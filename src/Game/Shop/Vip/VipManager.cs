@@ -1,13 +1,15 @@
-using Tarnwick.Core;
-using Tarnwick.DataStorage;
-using Tarnwick.DebugUtils;
-using Tarnwick.Events;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.DebugUtils;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Utils;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.Contracts;
 using Tarnwick.Home.Energy;
-using Tarnwick.Utils;
-using Tarnwick.Variables;
+using Tarnwick.Shop.Catalogue;
 
-namespace Tarnwick.Shop;
+namespace Tarnwick.Shop.Vip;
 
 /// <summary>
 /// The VIP level: the store's revenue (whole dollars) through a threshold table, recomputed at every
@@ -145,11 +147,11 @@ public partial class VipManager : BaseSO, IHeroVipBonuses, IEnergyVipBonuses, Ta
 
     public PrivilegeRewardData? GetPrivilegeReward(int level) => level >= 0 && level < privilegeRewardDatas.Count ? privilegeRewardDatas[level] : null;
 
-    public DataType.ShortDouble GetPrivilegeRewardPrice(int level) => GetPrivilegeReward(level)?.Price ?? default;
+    public Framework.DataType.ShortDouble GetPrivilegeRewardPrice(int level) => GetPrivilegeReward(level)?.Price ?? default;
 
     public void BuyPrivilegeReward(int level) => GetPrivilegeReward(level)?.BuyReward();
 
-    public bool CanBuyReward(int level, DataType.ShortDouble gems) => GetPrivilegeReward(level) is { } pack && gems >= pack.Price && _currentLevel >= level;
+    public bool CanBuyReward(int level, Framework.DataType.ShortDouble gems) => GetPrivilegeReward(level) is { } pack && gems >= pack.Price && _currentLevel >= level;
 
     public bool IsBoughtReward(int level) => GetPrivilegeReward(level)?.IsClaimedReward ?? false;
 }

@@ -1,4 +1,6 @@
-namespace Tarnwick.Shop;
+using Tarnwick.Shop.Catalogue;
+
+namespace Tarnwick.Shop.Widgets;
 
 /// <summary>A product widget with a bought mark: the first icon shows exactly while the product cannot be bought.</summary>
 public class IAPButton : ProductUI

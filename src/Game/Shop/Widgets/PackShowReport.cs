@@ -1,6 +1,7 @@
-using Tarnwick.Events;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Shop.Catalogue;
 
-namespace Tarnwick.Shop;
+namespace Tarnwick.Shop.Widgets;
 
 /// <summary>
 /// The analytics of packs put in front of the player. Each shown product keeps where it was shown, so

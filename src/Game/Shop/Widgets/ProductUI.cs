@@ -1,10 +1,16 @@
 using System.Globalization;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Graphics;
+using Stalwen.Engine.UI.Typography;
+using Stalwen.Engine.UI.Widgets;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Events.Payloads;
+using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Online;
+using Tarnwick.Shop.Catalogue;
 
-namespace Tarnwick.Shop;
+namespace Tarnwick.Shop.Widgets;
 
 /// <summary>
 /// Shows one product with its price and a buy button, and starts its purchase. The purchase report
@@ -145,7 +151,7 @@ public class ProductUI : BaseMono
         }
         catch (FormatException)
         {
-            DebugUtils.Tarnlog.LogError("Product widget", id, "has a broken price format:", format);
+            Framework.DebugUtils.Tarnlog.LogError("Product widget", id, "has a broken price format:", format);
             return text;
         }
     }

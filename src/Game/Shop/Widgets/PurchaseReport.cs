@@ -1,7 +1,8 @@
 using Stalwen.Services.Analytics;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Shop.Catalogue;
 
-namespace Tarnwick.Shop;
+namespace Tarnwick.Shop.Widgets;
 
 /// <summary>The purchase analytics payload and the attribution revenue event of a granted product.</summary>
 public static class PurchaseReport

@@ -1,16 +1,19 @@
 using System.Globalization;
 using Stalwen.Engine.Localization;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
-using Tarnwick.DataType;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.UI.Buttons;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.Currencies;
 using Tarnwick.Heroes.Rewards;
-using Tarnwick.UI;
-using Tarnwick.Variables;
-using Event = Tarnwick.Events.Event;
+using Event = Tarnwick.Framework.Events.Event;
 
-namespace Tarnwick.Shop;
+namespace Tarnwick.Shop.Widgets;
 
 /// <summary>
 /// A gem-bought chest of the shop, one open or ten: its two price buttons go grey while the gems

@@ -1,7 +1,8 @@
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.DataStorage;
 using Tarnwick.Run.Chapters;
+using Tarnwick.Skills.Core;
 
-namespace Tarnwick.Skills;
+namespace Tarnwick.Skills.Board;
 
 /// <summary>Skill groups a chapter introduces; they stay out of runs until the hero selection screen has shown them.</summary>
 public class ChapterOnboardingData

@@ -1,7 +1,7 @@
 using System.Text.Json;
-using Tarnwick.DebugUtils;
+using Tarnwick.Framework.DebugUtils;
 
-namespace Tarnwick.Skills;
+namespace Tarnwick.Skills.Board;
 
 /// <summary>
 /// The saved board's text: a JSON object from group id to the 0-based index of its active level. The

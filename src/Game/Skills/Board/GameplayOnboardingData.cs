@@ -1,4 +1,6 @@
-namespace Tarnwick.Skills;
+using Tarnwick.Skills.Core;
+
+namespace Tarnwick.Skills.Board;
 
 /// <summary>A scripted level-up offer; entry k of the board's list serves the roll at player level k + 2.</summary>
 public class GameplayOnboardingData

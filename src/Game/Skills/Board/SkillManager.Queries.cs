@@ -1,4 +1,6 @@
-namespace Tarnwick.Skills;
+using Tarnwick.Skills.Core;
+
+namespace Tarnwick.Skills.Board;
 
 /// <summary>What reward configurations ask of the board.</summary>
 public partial class SkillManager

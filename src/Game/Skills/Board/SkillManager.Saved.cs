@@ -1,7 +1,8 @@
-using Tarnwick.DebugUtils;
+using Tarnwick.Framework.DebugUtils;
 using Tarnwick.Run.Players;
+using Tarnwick.Skills.Core;
 
-namespace Tarnwick.Skills;
+namespace Tarnwick.Skills.Board;
 
 /// <summary>The board in the resume record: written at every resume save, put back when a run is resumed.</summary>
 public partial class SkillManager

@@ -1,6 +1,6 @@
-using Tarnwick.DebugUtils;
+using Tarnwick.Framework.DebugUtils;
 
-namespace Tarnwick.Skills;
+namespace Tarnwick.Skills.Board;
 
 public partial class SkillManager
 {

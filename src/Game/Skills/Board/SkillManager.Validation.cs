@@ -1,4 +1,4 @@
-namespace Tarnwick.Skills;
+namespace Tarnwick.Skills.Board;
 
 /// <summary>Checks of the offer configuration, run when the asset is loaded; each problem is logged, none stops the game.</summary>
 public partial class SkillManager

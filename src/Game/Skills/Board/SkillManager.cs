@@ -1,12 +1,14 @@
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Mathematics;
-using Tarnwick.Core;
-using Tarnwick.DebugUtils;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DebugUtils;
+using Tarnwick.Framework.Utils;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Run.Players;
-using Tarnwick.Utils;
-using Tarnwick.Variables;
+using Tarnwick.Skills.Core;
+using Tarnwick.Skills.Offers;
 
-namespace Tarnwick.Skills;
+namespace Tarnwick.Skills.Board;
 
 /// <summary>
 /// The hero's skill board during a run: which groups exist for this hero and chapter, the default and

@@ -3,7 +3,7 @@ using Stalwen.Engine.Mathematics;
 using Stalwen.Engine.Objects;
 using Tarnwick.Combat.Damage;
 
-namespace Tarnwick.Skills;
+namespace Tarnwick.Skills.Casting;
 
 /// <summary>The aims the class skills share: flat directions at a target and fans about them.</summary>
 public static class Aim

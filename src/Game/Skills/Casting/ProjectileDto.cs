@@ -1,6 +1,6 @@
 using Tarnwick.Combat.Damage;
 
-namespace Tarnwick.Skills;
+namespace Tarnwick.Skills.Casting;
 
 /// <summary>
 /// The values a class skill hands to each of its hit objects: who is credited, how long and how fast

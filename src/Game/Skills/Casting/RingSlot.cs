@@ -1,7 +1,7 @@
 using System.Numerics;
 using Stalwen.Engine.Mathematics;
 
-namespace Tarnwick.Skills;
+namespace Tarnwick.Skills.Casting;
 
 /// <summary>
 /// Where the k-th of n objects of a ring sits, relative to the ring's host: turned k × 360 / n

@@ -1,8 +1,8 @@
 using Stalwen.Engine.Assets;
 using Stalwen.Engine.Loop;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events.Typed;
 
-namespace Tarnwick.Skills;
+namespace Tarnwick.Skills.Casting;
 
 /// <summary>Raises an audio event with one clip picked at random.</summary>
 public static class Sound

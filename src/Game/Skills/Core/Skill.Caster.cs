@@ -1,4 +1,4 @@
-namespace Tarnwick.Skills;
+namespace Tarnwick.Skills.Core;
 
 public partial class Skill
 {

@@ -1,7 +1,7 @@
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 
-namespace Tarnwick.Skills;
+namespace Tarnwick.Skills.Core;
 
 public partial class Skill
 {

@@ -1,10 +1,11 @@
 using Stalwen.Engine.Assets;
 using Stalwen.Engine.Objects;
-using Tarnwick.Core;
-using Tarnwick.DebugUtils;
 using Tarnwick.Combat.Damage;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DebugUtils;
+using Tarnwick.Skills.Host;
 
-namespace Tarnwick.Skills;
+namespace Tarnwick.Skills.Core;
 
 /// <summary>
 /// One level of a skill. Activating it on a caster binds it to the caster's life events and spawns its

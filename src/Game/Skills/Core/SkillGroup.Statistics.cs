@@ -1,6 +1,6 @@
 using Tarnwick.Combat.Damage;
 
-namespace Tarnwick.Skills;
+namespace Tarnwick.Skills.Core;
 
 /// <summary>The damage the group's hits dealt, and its damage per second since the current window began.</summary>
 public partial class SkillGroup : IDamageSender

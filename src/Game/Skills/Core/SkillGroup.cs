@@ -1,8 +1,8 @@
 using Stalwen.Engine.Assets;
-using Tarnwick.Core;
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DataStorage;
 
-namespace Tarnwick.Skills;
+namespace Tarnwick.Skills.Core;
 
 /// <summary>
 /// The ordered levels of one skill: the unit the level-up choice, the skill board, the HUD and the

@@ -1,4 +1,4 @@
-namespace Tarnwick.Skills;
+namespace Tarnwick.Skills.Core;
 
 /// <summary>The kind of a skill group; saved and configured as its integer value.</summary>
 public enum SkillType

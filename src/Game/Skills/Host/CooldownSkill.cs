@@ -1,6 +1,7 @@
 using Tarnwick.Combat.Damage;
+using Tarnwick.Skills.Core;
 
-namespace Tarnwick.Skills;
+namespace Tarnwick.Skills.Host;
 
 /// <summary>
 /// A skill level that fires by itself whenever its cooldown has run: the base of the hero skills with

@@ -1,6 +1,7 @@
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
+using Tarnwick.Skills.Core;
 
-namespace Tarnwick.Skills;
+namespace Tarnwick.Skills.Host;
 
 /// <summary>
 /// The pooled runner of one active skill level. Its template has the tick flag set, so every tick it

@@ -1,8 +1,9 @@
 using Stalwen.Engine.Assets;
 using Stalwen.Engine.Localization;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Graphics;
 
-namespace Tarnwick.Skills;
+namespace Tarnwick.Skills.Info;
 
 /// <summary>One entry of a skill row: an icon and, when it has a term, its title.</summary>
 [Serializable]

@@ -1,6 +1,7 @@
 using Stalwen.Engine.Mathematics;
+using Tarnwick.Skills.Core;
 
-namespace Tarnwick.Skills;
+namespace Tarnwick.Skills.Offers;
 
 /// <summary>The group auto-play takes from a level-up offer.</summary>
 public static class AutoSkillPick

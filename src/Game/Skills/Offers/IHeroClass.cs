@@ -1,4 +1,6 @@
-namespace Tarnwick.Skills;
+using Tarnwick.Skills.Core;
+
+namespace Tarnwick.Skills.Offers;
 
 /// <summary>What the level-up offers read of a hero class: its default groups, the first being its signature skill.</summary>
 public interface IHeroClass

@@ -1,6 +1,7 @@
 using Stalwen.Engine.Mathematics;
+using Tarnwick.Skills.Core;
 
-namespace Tarnwick.Skills;
+namespace Tarnwick.Skills.Offers;
 
 /// <summary>What the level-up offers ask of a group (ready to evolve, to combine, to partner an evolution), and their uniform pick.</summary>
 public static class OfferRules

@@ -1,6 +1,8 @@
 using Stalwen.Engine.Mathematics;
+using Tarnwick.Skills.Board;
+using Tarnwick.Skills.Core;
 
-namespace Tarnwick.Skills;
+namespace Tarnwick.Skills.Offers;
 
 /// <summary>
 /// The level-up roll over a skill board: scripted offers for the first levels, then candidates under

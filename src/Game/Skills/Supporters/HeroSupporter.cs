@@ -1,14 +1,17 @@
 using System.Numerics;
 using Stalwen.Engine.Animation;
+using Stalwen.Engine.Animation.Skeletons;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
-using Tarnwick.Core;
-using Tarnwick.Run.Characters;
+using Stalwen.Engine.Rendering.Effects;
 using Tarnwick.Combat.Damage;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Utils;
+using Tarnwick.Framework.Variables;
+using Tarnwick.Run.Characters;
 using Tarnwick.Run.Enemies;
 using Tarnwick.Skills;
-using Tarnwick.Utils;
-using Tarnwick.Variables;
+using Tarnwick.Skills.Host;
 
 namespace Tarnwick.Skills.Supporters;
 

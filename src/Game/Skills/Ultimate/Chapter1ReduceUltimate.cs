@@ -1,9 +1,9 @@
-using Tarnwick.Core;
-using Tarnwick.Events;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Run.Players;
-using Tarnwick.Variables;
 
-namespace Tarnwick.Skills;
+namespace Tarnwick.Skills.Ultimate;
 
 /// <summary>Makes the hero's ultimate ready when a boss fight begins in the first chapter.</summary>
 public class Chapter1ReduceUltimate : BaseMono, IEventListener

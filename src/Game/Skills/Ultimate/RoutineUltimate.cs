@@ -1,8 +1,9 @@
 using System.Collections;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Combat.Stats;
+using Tarnwick.Skills.Host;
 
-namespace Tarnwick.Skills;
+namespace Tarnwick.Skills.Ultimate;
 
 /// <summary>
 /// An ultimate whose use is one routine on its runner, with its stat modifiers on for as long as the

@@ -1,10 +1,12 @@
 using Stalwen.Engine.Assets;
-using Tarnwick.Events;
 using Tarnwick.Combat.Damage;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Players;
+using Tarnwick.Skills.Host;
 
-namespace Tarnwick.Skills;
+namespace Tarnwick.Skills.Ultimate;
 
 /// <summary>
 /// The hero's ultimate: a cooldown skill fired by hand through the hero's transformation, never by its

@@ -1,6 +1,6 @@
 using Tarnwick.Combat.Stats;
 
-namespace Tarnwick.Skills;
+namespace Tarnwick.Skills.Ultimate;
 
 /// <summary>The stat changes an ultimate lends its caster for the length of one use.</summary>
 public static class UseModifiers

@@ -1,7 +1,7 @@
 using Tarnwick.Combat.Damage;
 using Tarnwick.Combat.Stats;
 
-namespace Tarnwick.Skills;
+namespace Tarnwick.Skills.Ultimate;
 
 /// <summary>
 /// An ultimate that sends one wave of its objects on the first tick of a use and again each time more

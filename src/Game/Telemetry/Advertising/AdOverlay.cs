@@ -2,10 +2,12 @@ using System.Globalization;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Typography;
+using Stalwen.Engine.UI.Widgets;
 using Stalwen.Services.Ads;
-using Tarnwick.Core;
-using Tarnwick.Events;
-using Event = Tarnwick.Events.Event;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Events;
+using Event = Tarnwick.Framework.Events.Event;
 
 namespace Tarnwick.Telemetry.Advertising;
 

@@ -1,6 +1,6 @@
-using Tarnwick.DataType;
-using Tarnwick.DebugUtils;
-using Tarnwick.Utils;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.DebugUtils;
+using Tarnwick.Framework.Utils;
 
 namespace Tarnwick.Telemetry.Advertising;
 

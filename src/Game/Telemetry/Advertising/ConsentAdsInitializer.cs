@@ -1,8 +1,8 @@
 using System.Collections;
 using Stalwen.Services.Consent;
-using Tarnwick.Core;
-using Tarnwick.DebugUtils;
-using Tarnwick.Events;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DebugUtils;
+using Tarnwick.Framework.Events;
 using Tarnwick.Online;
 using Tarnwick.Telemetry.Reporting;
 

@@ -1,6 +1,7 @@
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Dialogs;
 using Stalwen.Services.Consent;
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
 
 namespace Tarnwick.Telemetry.Advertising;
 

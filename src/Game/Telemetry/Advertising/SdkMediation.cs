@@ -1,5 +1,5 @@
 using Stalwen.Services.Ads;
-using Tarnwick.DebugUtils;
+using Tarnwick.Framework.DebugUtils;
 using Tarnwick.Online;
 
 namespace Tarnwick.Telemetry.Advertising;

@@ -1,8 +1,8 @@
 using System.Globalization;
 using Stalwen.Services.RemoteConfig;
-using Tarnwick.Core;
-using Tarnwick.DebugUtils;
-using Tarnwick.Utils;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DebugUtils;
+using Tarnwick.Framework.Utils;
 
 namespace Tarnwick.Telemetry.RemoteConfiguration;
 

@@ -1,5 +1,5 @@
 using System.Globalization;
-using Tarnwick.DebugUtils;
+using Tarnwick.Framework.DebugUtils;
 
 namespace Tarnwick.Telemetry.RemoteConfiguration;
 

@@ -1,7 +1,7 @@
 using Stalwen.Services.RemoteConfig;
-using Tarnwick.Core;
-using Tarnwick.DebugUtils;
-using Tarnwick.Events;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DebugUtils;
+using Tarnwick.Framework.Events;
 using Tarnwick.Online;
 
 namespace Tarnwick.Telemetry.RemoteConfiguration;

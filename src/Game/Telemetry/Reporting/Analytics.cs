@@ -1,8 +1,8 @@
 using System.Runtime.CompilerServices;
 using Stalwen.Engine.Objects;
-using Tarnwick.Core;
-using Tarnwick.DebugUtils;
-using Tarnwick.Events;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DebugUtils;
+using Tarnwick.Framework.Events;
 
 namespace Tarnwick.Telemetry.Reporting;
 

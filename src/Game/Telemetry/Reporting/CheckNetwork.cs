@@ -1,5 +1,6 @@
-using Tarnwick.Core;
-using Tarnwick.Events;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Online;
 using Tarnwick.Telemetry.RemoteConfiguration;
 

@@ -1,4 +1,4 @@
-using Tarnwick.DebugUtils;
+using Tarnwick.Framework.DebugUtils;
 
 namespace Tarnwick.Telemetry.Reporting;
 

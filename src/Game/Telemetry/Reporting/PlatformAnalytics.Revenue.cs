@@ -1,6 +1,6 @@
 using System.Globalization;
 using Stalwen.Services.Analytics;
-using Tarnwick.DebugUtils;
+using Tarnwick.Framework.DebugUtils;
 
 namespace Tarnwick.Telemetry.Reporting;
 

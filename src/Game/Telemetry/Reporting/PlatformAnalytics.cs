@@ -1,5 +1,5 @@
 using Stalwen.Services.Analytics;
-using Tarnwick.DebugUtils;
+using Tarnwick.Framework.DebugUtils;
 using Tarnwick.Online;
 
 namespace Tarnwick.Telemetry.Reporting;

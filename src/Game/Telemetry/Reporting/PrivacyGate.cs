@@ -1,4 +1,4 @@
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.DataStorage;
 
 namespace Tarnwick.Telemetry.Reporting;
 
@@ -9,7 +9,7 @@ namespace Tarnwick.Telemetry.Reporting;
 public static class PrivacyGate
 {
     /// <summary>The save key the first-start privacy dialog sets when the player accepts.</summary>
-    public const string AcceptedKey = Tarnwick.Core.Launcher.IsUserAgreePrivacyKey;
+    public const string AcceptedKey = Tarnwick.Framework.Core.FirstSceneLauncher.Launcher.IsUserAgreePrivacyKey;
 
     public static bool Accepted => GameData.Get(AcceptedKey, false);
 }

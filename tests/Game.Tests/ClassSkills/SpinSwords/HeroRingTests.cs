@@ -1,8 +1,10 @@
 using System.Numerics;
 using Stalwen.Content.Scenes.GameScene;
 using Stalwen.Engine.Mathematics;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Skills;
-using Tarnwick.Variables;
+using Tarnwick.Skills.Casting;
+using Tarnwick.Skills.Host;
 
 namespace Stalwen.Game.Tests.ClassSkills.SpinSwords;
 

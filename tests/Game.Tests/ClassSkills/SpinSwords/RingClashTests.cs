@@ -1,6 +1,6 @@
 using System.Numerics;
 using Stalwen.Content.Scenes.GameScene;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events;
 
 namespace Stalwen.Game.Tests.ClassSkills.SpinSwords;
 

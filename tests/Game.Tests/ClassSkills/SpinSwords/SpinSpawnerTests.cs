@@ -2,16 +2,19 @@ using System.Numerics;
 using Stalwen.Content.Scenes.GameScene;
 using Stalwen.Engine.Objects;
 using Tarnwick.ClassSkills.SpinSwords;
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.Classes;
 using Tarnwick.Heroes.LineUp;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Modes.Spin;
 using Tarnwick.Modes.Spin.Chapters;
 using Tarnwick.Modes.Spin.Spawners;
+using Tarnwick.Modes.Spin.Timeline;
 using Tarnwick.Run.Chapters;
+using Tarnwick.Run.Chapters.Timeline;
 using Tarnwick.Run.Launcher;
-using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.ClassSkills.SpinSwords;
 
@@ -22,7 +25,7 @@ public sealed class SpinSpawnerTests : IDisposable
     private readonly TempFolder _folder = new();
     private readonly SkillSpinSwordPickup _ring;
     private readonly FloatVariable _clock = new();
-    private readonly Tarnwick.Events.Event _win = new();
+    private readonly Tarnwick.Framework.Events.Event _win = new();
     private readonly FloatVariable _bossTime = new();
 
     public SpinSpawnerTests()
@@ -201,7 +204,7 @@ public sealed class SpinSpawnerTests : IDisposable
     {
         var hero = _a.Hero;
         var stat = hero.stat;
-        var board = new Tarnwick.Skills.SkillGroup { id = "board_sword" };
+        var board = new Tarnwick.Skills.Core.SkillGroup { id = "board_sword" };
         var knight = new Class { id = "knight", defaultSkills = [board] };
         var mods = new SpinStats { spinSpeedModifier = new Tarnwick.Combat.Stats.StatModifier { id = "spin_speed", modifyOperator = Tarnwick.Combat.Stats.StatModifyOperator.MultAdaptive, modifyValue = 1.5f } };
         if (mode == GameMode.Spin)
@@ -274,9 +277,9 @@ public sealed class SpinSpawnerTests : IDisposable
         s.player = _a.Run.Hero;
         s.swordPickupCollection = _a.Kit.Swords;
         s.heroSpinSkill = _ring;
-        var learnt = new Tarnwick.Skills.SkillGroup { id = "spin_learnt", skills = [new Tarnwick.Skills.Skill { id = "spin_learnt_1" }] };
+        var learnt = new Tarnwick.Skills.Core.SkillGroup { id = "spin_learnt", skills = [new Tarnwick.Skills.Core.Skill { id = "spin_learnt_1" }] };
         s.spinSkillManager = new Tarnwick.Modes.Spin.Skills.SpinSkillManager { commonSkillGroups = [learnt] };
-        s.passiveSkill = new Tarnwick.Skills.Skill { id = "spin_passive" };
+        s.passiveSkill = new Tarnwick.Skills.Core.Skill { id = "spin_passive" };
         go.SetActive(true);
         s.Initialize();
         s.spinSkillManager.Initialize();

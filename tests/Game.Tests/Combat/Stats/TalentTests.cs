@@ -61,7 +61,7 @@ public class TalentTests
         Assert.Equal("+3 hp per level in battle+50 % attack", levelled.GetPassiveDescKey());
         Assert.Equal(StatModifier.MissingFormat, new StatModifier().GetDescription());
 
-        var authored = new Tarnwick.Variables.StringVariable { initializeValue = "Hand-written" };
+        var authored = new Tarnwick.Framework.Variables.StringVariable { initializeValue = "Hand-written" };
         authored.OnAfterLoad();
         levelled.des = authored;
         Assert.Equal("Hand-written", levelled.GetPassiveDescKey());

@@ -2,10 +2,11 @@ using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Game.Tests.Run.Characters;
-using Tarnwick.Run.Characters;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Skills;
 using Tarnwick.Combat.Weapons;
+using Tarnwick.Run.Characters;
+using Tarnwick.Skills;
+using Tarnwick.Skills.Core;
 
 namespace Stalwen.Game.Tests.Combat.Weapons;
 

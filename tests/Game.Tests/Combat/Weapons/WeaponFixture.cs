@@ -2,9 +2,9 @@ using System.Numerics;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.ObjectPooling;
 using RunCaster = Stalwen.Game.Tests.Combat.Damage.FakeCaster;
-using Tarnwick.Core;
-using Tarnwick.ObjectPooling;
 
 namespace Stalwen.Game.Tests.Combat.Weapons;
 

@@ -1,11 +1,10 @@
 using Stalwen.Content.Scenes.GameScene;
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Home.Tabs;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Resume;
 using Tarnwick.RunScene;
-using Tarnwick.SceneFlow;
-using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.Content.Resume;
 

@@ -1,11 +1,11 @@
 using Stalwen.Content.Scenes.GameScene;
-using Tarnwick.DataStorage;
-using Tarnwick.DataType;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Home.Chapters;
 using Tarnwick.Home.HeroChoice;
 using Tarnwick.Home.Tabs;
 using Tarnwick.Run.Launcher;
-using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.Content.Resume;
 

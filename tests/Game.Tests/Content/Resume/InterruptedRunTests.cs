@@ -1,14 +1,15 @@
 using System.Text.Json;
 using Stalwen.Content.Scenes.GameScene;
-using Tarnwick.DataStorage;
-using Tarnwick.DataType;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.Utils;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Home.Fight;
 using Tarnwick.Home.HeroChoice;
 using Tarnwick.Home.Tabs;
 using Tarnwick.Run.Resume;
 using Tarnwick.Skills;
-using Tarnwick.Utils;
-using Tarnwick.Variables;
+using Tarnwick.Skills.Core;
 
 namespace Stalwen.Game.Tests.Content.Resume;
 

@@ -2,9 +2,9 @@ using Stalwen.Content.Scenes.GameScene;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Game.Tests.Support;
+using Tarnwick.Framework.SceneFlow;
 using Tarnwick.Home.Popups;
 using Tarnwick.RunScene;
-using Tarnwick.SceneFlow;
 
 namespace Stalwen.Game.Tests.Content.Resume;
 

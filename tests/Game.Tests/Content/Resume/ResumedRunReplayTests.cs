@@ -1,10 +1,10 @@
-using Tarnwick.RunScene;
 using Stalwen.Content.Scenes.GameScene;
 using Stalwen.Engine.Loop;
 using Stalwen.Game.Tests.Support;
-using Tarnwick.DataStorage;
-using Tarnwick.Events;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Events;
 using Tarnwick.Run.Resume;
+using Tarnwick.RunScene;
 
 namespace Stalwen.Game.Tests.Content.Resume;
 

@@ -4,9 +4,9 @@ using Stalwen.Content.Screens;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Game.Tests.Support;
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.SceneFlow;
 using Tarnwick.Run.Launcher;
-using Tarnwick.SceneFlow;
 
 namespace Stalwen.Game.Tests.Content.Scenes;
 

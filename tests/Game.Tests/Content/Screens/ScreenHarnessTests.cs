@@ -2,7 +2,7 @@ using Stalwen.Content.Screens;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Game.Tests.Support;
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.DataStorage;
 
 namespace Stalwen.Game.Tests.Content.Screens;
 
@@ -10,14 +10,14 @@ namespace Stalwen.Game.Tests.Content.Screens;
 public sealed class ScreenHarnessTests : IDisposable
 {
     private readonly GameSceneTestSetup _setup = new();
-    private readonly Tarnwick.Utils.IServerTimeSource _previousTime = Tarnwick.Utils.TimeUtils.ServerTime;
+    private readonly Tarnwick.Framework.Utils.IServerTimeSource _previousTime = Tarnwick.Framework.Utils.TimeUtils.ServerTime;
 
     // The time-gated home screens ask this clock until the first scene connects the backend's.
-    public ScreenHarnessTests() => Tarnwick.Utils.TimeUtils.ServerTime = new Home.ScriptedServerTime();
+    public ScreenHarnessTests() => Tarnwick.Framework.Utils.TimeUtils.ServerTime = new Home.ScriptedServerTime();
 
     public void Dispose()
     {
-        Tarnwick.Utils.TimeUtils.ServerTime = _previousTime;
+        Tarnwick.Framework.Utils.TimeUtils.ServerTime = _previousTime;
         _setup.Dispose();
     }
 
@@ -43,15 +43,15 @@ public sealed class ScreenHarnessTests : IDisposable
     public void The_demo_save_is_written_over_an_empty_store_only()
     {
         GameData.Clear();
-        GameData.Set(Tarnwick.Core.Launcher.IsUserAgreePrivacyKey, true);
-        GameData.Set("gold", new Tarnwick.DataType.ShortDouble(7));
+        GameData.Set(Tarnwick.Framework.Core.FirstSceneLauncher.Launcher.IsUserAgreePrivacyKey, true);
+        GameData.Set("gold", new Tarnwick.Framework.DataType.ShortDouble(7));
 
         Assert.False(DemoSave.Write());
-        Assert.Equal(7, GameData.Get<Tarnwick.DataType.ShortDouble>("gold").Value);
+        Assert.Equal(7, GameData.Get<Tarnwick.Framework.DataType.ShortDouble>("gold").Value);
 
         GameData.Clear();
         Assert.True(DemoSave.Write());
-        Assert.Equal(DemoSave.Gold, GameData.Get<Tarnwick.DataType.ShortDouble>("gold").Value);
+        Assert.Equal(DemoSave.Gold, GameData.Get<Tarnwick.Framework.DataType.ShortDouble>("gold").Value);
     }
 
     [Fact]

@@ -2,7 +2,7 @@ using Stalwen.Content.Screens;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Game.Tests.Support;
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.DataStorage;
 
 namespace Stalwen.Game.Tests.Content.Screens;
 
@@ -16,10 +16,10 @@ public abstract class ScreenOpening : IDisposable
     public const int Count = 8;
 
     private readonly GameSceneTestSetup _setup = new();
-    private readonly Tarnwick.Utils.IServerTimeSource _previousTime = Tarnwick.Utils.TimeUtils.ServerTime;
+    private readonly Tarnwick.Framework.Utils.IServerTimeSource _previousTime = Tarnwick.Framework.Utils.TimeUtils.ServerTime;
 
     // The time-gated home screens ask this clock until the first scene connects the backend's.
-    protected ScreenOpening() => Tarnwick.Utils.TimeUtils.ServerTime = new Home.ScriptedServerTime();
+    protected ScreenOpening() => Tarnwick.Framework.Utils.TimeUtils.ServerTime = new Home.ScriptedServerTime();
 
     /// <summary>The screens of one shard: every <see cref="Count"/>-th of the catalog.</summary>
     public static TheoryData<string> Shard(int shard) =>
@@ -27,7 +27,7 @@ public abstract class ScreenOpening : IDisposable
 
     public void Dispose()
     {
-        Tarnwick.Utils.TimeUtils.ServerTime = _previousTime;
+        Tarnwick.Framework.Utils.TimeUtils.ServerTime = _previousTime;
         _setup.Dispose();
         GC.SuppressFinalize(this);
     }

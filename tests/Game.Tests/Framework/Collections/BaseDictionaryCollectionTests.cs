@@ -1,4 +1,4 @@
-using Tarnwick.Collections;
+using Tarnwick.Framework.Collections;
 
 namespace Stalwen.Game.Tests.Framework.Collections;
 

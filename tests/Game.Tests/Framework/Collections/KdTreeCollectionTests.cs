@@ -1,7 +1,7 @@
 using System.Numerics;
 using CsCheck;
 using Stalwen.Engine.Loop;
-using Tarnwick.Collections;
+using Tarnwick.Framework.Collections.KdTree;
 
 namespace Stalwen.Game.Tests.Framework.Collections;
 

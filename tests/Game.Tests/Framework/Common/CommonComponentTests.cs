@@ -5,10 +5,12 @@ using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Rendering;
-using Tarnwick.Common;
-using Tarnwick.Core;
-using Tarnwick.ObjectPooling;
-using Tarnwick.Variables;
+using Stalwen.Engine.Rendering.Cameras;
+using Stalwen.Engine.Rendering.Renderers;
+using Tarnwick.Framework.Common;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.ObjectPooling;
+using Tarnwick.Framework.Variables;
 
 namespace Stalwen.Game.Tests.Framework.Common;
 

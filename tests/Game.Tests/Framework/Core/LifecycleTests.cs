@@ -1,6 +1,6 @@
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
 
 namespace Stalwen.Game.Tests.Framework.Core;
 

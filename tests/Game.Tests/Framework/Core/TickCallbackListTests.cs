@@ -3,7 +3,7 @@ using CsCheck;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Platform;
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
 
 namespace Stalwen.Game.Tests.Framework.Core;
 

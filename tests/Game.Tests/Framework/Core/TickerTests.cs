@@ -1,7 +1,7 @@
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Platform;
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
 
 namespace Stalwen.Game.Tests.Framework.Core;
 

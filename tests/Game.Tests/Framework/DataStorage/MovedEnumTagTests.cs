@@ -1,7 +1,7 @@
 using System.Text;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Combat.Stats;
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.DataStorage;
 
 namespace Stalwen.Game.Tests.Framework.DataStorage;
 

@@ -1,4 +1,4 @@
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.DataStorage;
 
 namespace Stalwen.Game.Tests.Framework.DataStorage;
 

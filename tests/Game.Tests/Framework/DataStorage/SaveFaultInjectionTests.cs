@@ -1,6 +1,6 @@
 using Stalwen.Engine.Platform;
-using Tarnwick.DataStorage;
-using Store = Tarnwick.DataStorage.DataStorage;
+using Tarnwick.Framework.DataStorage;
+using Store = Tarnwick.Framework.DataStorage.DataStorage;
 
 namespace Stalwen.Game.Tests.Framework.DataStorage;
 

@@ -1,5 +1,5 @@
 using Stalwen.Engine.Platform;
-using Store = Tarnwick.DataStorage.DataStorage;
+using Store = Tarnwick.Framework.DataStorage.DataStorage;
 
 namespace Stalwen.Game.Tests.Framework.DataStorage;
 

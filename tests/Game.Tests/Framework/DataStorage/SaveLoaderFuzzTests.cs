@@ -1,8 +1,8 @@
 using CsCheck;
 using Stalwen.Engine.Platform;
-using Tarnwick.DataStorage;
-using Tarnwick.DataType;
-using Store = Tarnwick.DataStorage.DataStorage;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.DataType;
+using Store = Tarnwick.Framework.DataStorage.DataStorage;
 
 namespace Stalwen.Game.Tests.Framework.DataStorage;
 

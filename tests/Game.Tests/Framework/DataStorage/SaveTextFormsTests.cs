@@ -1,7 +1,7 @@
 using System.Numerics;
 using Stalwen.Engine.Platform;
-using Tarnwick.DataStorage;
-using Tarnwick.DataType;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.DataType;
 
 namespace Stalwen.Game.Tests.Framework.DataStorage;
 

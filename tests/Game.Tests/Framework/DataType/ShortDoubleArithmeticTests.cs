@@ -1,4 +1,4 @@
-using Tarnwick.DataType;
+using Tarnwick.Framework.DataType;
 
 namespace Stalwen.Game.Tests.Framework.DataType;
 

@@ -1,6 +1,6 @@
 using System.Globalization;
 using CsCheck;
-using Tarnwick.DataType;
+using Tarnwick.Framework.DataType;
 
 namespace Stalwen.Game.Tests.Framework.DataType;
 

@@ -1,6 +1,6 @@
 using Stalwen.Engine.Platform;
 using Stalwen.Engine.Rendering;
-using Tarnwick.DebugUtils;
+using Tarnwick.Framework.DebugUtils;
 
 namespace Stalwen.Game.Tests.Framework.DebugUtils;
 

@@ -1,8 +1,10 @@
 using System.Globalization;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
-using Tarnwick.DataType;
-using Tarnwick.Events;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.Events.Listeners;
+using Tarnwick.Framework.Events.Responses;
+using Tarnwick.Framework.Events.Typed;
 
 namespace Stalwen.Game.Tests.Framework.Events;
 

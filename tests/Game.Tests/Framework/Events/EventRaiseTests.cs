@@ -1,4 +1,5 @@
-using Tarnwick.Events;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Typed;
 
 namespace Stalwen.Game.Tests.Framework.Events;
 

@@ -1,6 +1,9 @@
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Listeners;
+using Tarnwick.Framework.Events.Responses;
+using Tarnwick.Framework.Events.Typed;
 
 namespace Stalwen.Game.Tests.Framework.Events;
 

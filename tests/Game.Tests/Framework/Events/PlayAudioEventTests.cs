@@ -1,6 +1,7 @@
 using Stalwen.Engine.Assets;
 using Stalwen.Engine.Loop;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Typed;
 
 namespace Stalwen.Game.Tests.Framework.Events;
 

@@ -1,5 +1,5 @@
 using CsCheck;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events;
 
 namespace Stalwen.Game.Tests.Framework.Events;
 

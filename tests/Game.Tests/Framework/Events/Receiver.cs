@@ -1,5 +1,5 @@
 using Stalwen.Engine.Objects;
-using Tarnwick.DataType;
+using Tarnwick.Framework.DataType;
 
 namespace Stalwen.Game.Tests.Framework.Events;
 

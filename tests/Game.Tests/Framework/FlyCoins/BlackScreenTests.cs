@@ -1,7 +1,8 @@
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.UI;
+using Stalwen.Engine.UI.Graphics;
+using Tarnwick.Framework.UI.FlyCoin;
 
 namespace Stalwen.Game.Tests.Framework.FlyCoins;
 

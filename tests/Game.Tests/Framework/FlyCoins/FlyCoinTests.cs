@@ -2,10 +2,11 @@ using System.Numerics;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.Events;
-using Tarnwick.ObjectPooling;
-using Tarnwick.UI;
-using Tarnwick.Variables;
+using Stalwen.Engine.UI.Core;
+using Tarnwick.Framework.Events.Payloads;
+using Tarnwick.Framework.ObjectPooling;
+using Tarnwick.Framework.UI.FlyCoin;
+using Tarnwick.Framework.Variables;
 
 namespace Stalwen.Game.Tests.Framework.FlyCoins;
 

@@ -2,7 +2,8 @@ using System.Numerics;
 using Stalwen.Engine.Mathematics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
-using Tarnwick.Inputs;
+using Stalwen.Engine.Rendering.Cameras;
+using Tarnwick.Framework.Inputs;
 
 namespace Stalwen.Game.Tests.Framework.Inputs;
 

@@ -1,6 +1,6 @@
 using Stalwen.Content.Scenes.GameScene;
 using Stalwen.Game.Tests.Support;
-using Tarnwick.Inputs;
+using Tarnwick.Framework.Inputs;
 using Tarnwick.Run.Players;
 using Tarnwick.RunScene;
 

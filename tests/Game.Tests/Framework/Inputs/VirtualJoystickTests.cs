@@ -1,7 +1,7 @@
 using System.Numerics;
 using Stalwen.Engine.Input;
 using Stalwen.Engine.Objects;
-using Tarnwick.Inputs;
+using Tarnwick.Framework.Inputs;
 
 namespace Stalwen.Game.Tests.Framework.Inputs;
 
@@ -125,9 +125,9 @@ public class VirtualJoystickTests
     public void Leaning_the_stick_hands_the_hero_back_from_auto_play_and_clears_the_hint_once()
     {
         var touched = 0;
-        _joystick.touchDownEvent = new Tarnwick.Events.Event();
-        _joystick.touchDownEvent.AddListener(new Tarnwick.Events.ActionListener(() => touched++));
-        _joystick.isAutoPlay = new Tarnwick.Variables.BooleanVariable { runtimeValue = true };
+        _joystick.touchDownEvent = new Tarnwick.Framework.Events.Event();
+        _joystick.touchDownEvent.AddListener(new Tarnwick.Framework.Events.ActionListener(() => touched++));
+        _joystick.isAutoPlay = new Tarnwick.Framework.Variables.BooleanVariable { runtimeValue = true };
         _f.Source.GamepadConnected = true;
         _f.Source.GamepadLeftStick = new Vector2(0.1f, 0f);
         Tick();

@@ -1,9 +1,10 @@
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Platform;
-using Tarnwick.DataStorage;
-using Tarnwick.Events;
-using Tarnwick.LevelSystem;
-using static Tarnwick.LevelSystem.LevelManager;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.LevelSystem;
+using static Tarnwick.Framework.LevelSystem.LevelManager;
 
 namespace Stalwen.Game.Tests.Framework.LevelSystem;
 
@@ -130,7 +131,7 @@ public sealed class LevelManagerTests : IDisposable
         manager.analyticsLevelFailedEvent = Recorder("failed", payloads);
         manager.analyticsLevelRestartEvent = Recorder("restart", payloads);
         manager.levelEndedEvent = new Event();
-        manager.levelEndedEvent.AddListener(new Tarnwick.Events.ActionListener(() => ended++));
+        manager.levelEndedEvent.AddListener(new Tarnwick.Framework.Events.ActionListener(() => ended++));
         manager.Initialize();
 
         manager.OnLevelStart("level_1");

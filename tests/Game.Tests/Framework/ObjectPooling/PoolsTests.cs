@@ -1,7 +1,7 @@
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Platform;
-using Tarnwick.ObjectPooling;
+using Tarnwick.Framework.ObjectPooling;
 
 namespace Stalwen.Game.Tests.Framework.ObjectPooling;
 

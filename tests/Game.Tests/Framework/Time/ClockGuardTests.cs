@@ -1,6 +1,6 @@
 using Stalwen.Engine.Platform;
-using Tarnwick.DataStorage;
-using Tarnwick.Utils;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Utils;
 
 namespace Stalwen.Game.Tests.Framework.Time;
 

@@ -1,5 +1,5 @@
 using Stalwen.Engine.Platform;
-using Tarnwick.Utils;
+using Tarnwick.Framework.Utils;
 
 namespace Stalwen.Game.Tests.Framework.Time;
 

@@ -4,10 +4,13 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
-using Tarnwick.Events;
-using Tarnwick.UI;
-using Event = Tarnwick.Events.Event;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Input;
+using Stalwen.Engine.UI.Widgets;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.UI.Buttons;
+using Event = Tarnwick.Framework.Events.Event;
 
 namespace Stalwen.Game.Tests.Framework.UI;
 

@@ -4,8 +4,9 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Platform;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
-using Tarnwick.UI;
+using Stalwen.Engine.UI.Core;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.UI.Layouts;
 
 namespace Stalwen.Game.Tests.Framework.UI;
 

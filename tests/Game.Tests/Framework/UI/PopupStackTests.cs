@@ -1,7 +1,7 @@
 using System.Numerics;
 using Stalwen.Engine.Platform;
-using Tarnwick.UI;
-using static Tarnwick.UI.BasePopupController;
+using Tarnwick.Framework.UI.Popups;
+using static Tarnwick.Framework.UI.Popups.BasePopupController;
 
 namespace Stalwen.Game.Tests.Framework.UI;
 
@@ -203,7 +203,7 @@ public sealed class PopupStackTests
     {
         _ = new Stalwen.Engine.Loop.World(31);
         var template = Stalwen.Engine.Objects.GameObject.CreateTemplate("ShopPopup");
-        template.AddComponent<Stalwen.Engine.UI.RectTransform>();
+        template.AddComponent<Stalwen.Engine.UI.Core.RectTransform>();
         template.AddComponent<PopupA>();
         var canvas = Stalwen.Engine.UI.UiFactory.CreateCanvas("Popups", 0);
         var controller = canvas.GameObject.AddComponent<BasePopupController>();

@@ -2,9 +2,12 @@ using Stalwen.Engine.Hosting;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.DataStorage;
-using Tarnwick.Events;
-using Tarnwick.UI;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Widgets;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.UI.Tabs;
 
 namespace Stalwen.Game.Tests.Framework.UI;
 

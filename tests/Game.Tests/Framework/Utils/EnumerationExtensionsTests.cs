@@ -1,5 +1,5 @@
 using Stalwen.Engine.Loop;
-using Tarnwick.Utils;
+using Tarnwick.Framework.Utils;
 
 namespace Stalwen.Game.Tests.Framework.Utils;
 

@@ -1,6 +1,6 @@
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
-using Tarnwick.Utils;
+using Tarnwick.Framework.Utils;
 
 namespace Stalwen.Game.Tests.Framework.Utils;
 

@@ -2,7 +2,7 @@ using System.Numerics;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Mathematics;
 using Stalwen.Engine.Objects;
-using Tarnwick.Utils;
+using Tarnwick.Framework.Utils;
 
 namespace Stalwen.Game.Tests.Framework.Utils;
 

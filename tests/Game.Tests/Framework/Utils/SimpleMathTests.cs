@@ -1,6 +1,6 @@
 using System.Numerics;
 using Stalwen.Engine.Mathematics;
-using Tarnwick.Utils;
+using Tarnwick.Framework.Utils;
 
 namespace Stalwen.Game.Tests.Framework.Utils;
 

@@ -1,7 +1,8 @@
-using Tarnwick.DataType;
-using Tarnwick.Events;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes;
-using Tarnwick.Variables;
+using Tarnwick.Heroes.AccountLevel;
 
 namespace Stalwen.Game.Tests.Heroes.AccountLevel;
 

@@ -1,9 +1,9 @@
 using Stalwen.Game.Tests.Heroes.Rewards;
-using Tarnwick.DataType;
-using Tarnwick.Events;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Chests;
 using Tarnwick.Heroes.Rewards;
-using Tarnwick.Variables;
 using static Stalwen.Game.Tests.Heroes.Rewards.RewardFixture;
 
 namespace Stalwen.Game.Tests.Heroes.Chests;

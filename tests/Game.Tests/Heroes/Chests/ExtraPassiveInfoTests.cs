@@ -3,7 +3,9 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Tarnwick.Heroes;
 using Tarnwick.Heroes.Chests;
+using Tarnwick.Heroes.Classes;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Core;
 
 namespace Stalwen.Game.Tests.Heroes.Chests;
 

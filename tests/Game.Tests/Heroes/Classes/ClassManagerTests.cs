@@ -1,7 +1,9 @@
 using Stalwen.Game.Tests.Heroes.Stats;
-using Tarnwick.Heroes;
 using Tarnwick.Combat.Stats;
-using Tarnwick.Variables;
+using Tarnwick.Framework.Variables;
+using Tarnwick.Heroes;
+using Tarnwick.Heroes.Classes;
+using Tarnwick.Heroes.Contracts;
 
 namespace Stalwen.Game.Tests.Heroes.Classes;
 

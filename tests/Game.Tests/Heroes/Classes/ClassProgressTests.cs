@@ -1,7 +1,8 @@
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Utils;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.Classes;
 using Tarnwick.Run.Chapters;
-using Tarnwick.Utils;
 
 namespace Stalwen.Game.Tests.Heroes.Classes;
 
@@ -94,9 +95,9 @@ public sealed class ClassProgressTests : HeroTestScope
     {
         var hero = TestHeroes.Make("knight");
         hero.rank = TestHeroes.RankS;
-        hero.heroAcquire = new Tarnwick.Variables.IntegerVariable();
-        hero.heroAAcquire = new Tarnwick.Variables.IntegerVariable();
-        hero.heroSAcquire = new Tarnwick.Variables.IntegerVariable();
+        hero.heroAcquire = new Tarnwick.Framework.Variables.IntegerVariable();
+        hero.heroAAcquire = new Tarnwick.Framework.Variables.IntegerVariable();
+        hero.heroSAcquire = new Tarnwick.Framework.Variables.IntegerVariable();
         var log = new PayloadRecorder(hero.trackCharacterEvent!);
 
         hero.Unlock("shop");
@@ -171,11 +172,11 @@ public sealed class ClassProgressTests : HeroTestScope
     public void Level_ups_paid_with_gold_and_gems_check_the_balances_when_paying()
     {
         var hero = TestHeroes.Owned("knight", level: 9);
-        var gold = new Tarnwick.Variables.ShortDoubleVariable { initializeValue = 20_000 };
-        var gem = new Tarnwick.Variables.ShortDoubleVariable { initializeValue = 299 };
+        var gold = new Tarnwick.Framework.Variables.ShortDoubleVariable { initializeValue = 20_000 };
+        var gem = new Tarnwick.Framework.Variables.ShortDoubleVariable { initializeValue = 299 };
         gold.OnAfterLoad();
         gem.OnAfterLoad();
-        var spend = new Tarnwick.Events.DictionaryEvent();
+        var spend = new Tarnwick.Framework.Events.Typed.DictionaryEvent();
         var spent = new PayloadRecorder(spend);
         var goldCost = hero.CostGold.Value;
 
@@ -196,8 +197,8 @@ public sealed class ClassProgressTests : HeroTestScope
     public void A_locked_hero_cannot_be_bought_a_level()
     {
         var hero = TestHeroes.Make("knight");
-        var gold = new Tarnwick.Variables.ShortDoubleVariable { initializeValue = 1e9 };
-        var gem = new Tarnwick.Variables.ShortDoubleVariable { initializeValue = 1e9 };
+        var gold = new Tarnwick.Framework.Variables.ShortDoubleVariable { initializeValue = 1e9 };
+        var gem = new Tarnwick.Framework.Variables.ShortDoubleVariable { initializeValue = 1e9 };
         gold.OnAfterLoad();
         gem.OnAfterLoad();
 

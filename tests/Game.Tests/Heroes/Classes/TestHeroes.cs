@@ -1,6 +1,7 @@
-using Tarnwick.Events;
-using Tarnwick.Heroes;
 using Tarnwick.Combat.Stats;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Heroes;
+using Tarnwick.Heroes.Classes;
 
 namespace Stalwen.Game.Tests.Heroes.Classes;
 

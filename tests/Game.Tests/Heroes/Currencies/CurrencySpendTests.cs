@@ -1,6 +1,7 @@
-using Tarnwick.DataType;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes;
-using Tarnwick.Variables;
+using Tarnwick.Heroes.Currencies;
 
 namespace Stalwen.Game.Tests.Heroes.Currencies;
 

@@ -1,6 +1,6 @@
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Rewards;
-using Tarnwick.Variables;
 using static Stalwen.Game.Tests.Heroes.Rewards.RewardFixture;
 
 namespace Stalwen.Game.Tests.Heroes.Rewards;

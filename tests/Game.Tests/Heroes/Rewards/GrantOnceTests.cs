@@ -1,5 +1,6 @@
-using Tarnwick.DataType;
+using Tarnwick.Framework.DataType;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.Classes;
 using Tarnwick.Heroes.Rewards;
 
 namespace Stalwen.Game.Tests.Heroes.Rewards;
@@ -39,7 +40,7 @@ public sealed class GrantOnceTests : IDisposable
         Assert.Throws<KilledException>(() => table.TakeOnce("mail_8", Batch(new Class { id = "knight" }, new KillingGrant(() => { })), TypeUsing.Absolute, "mail", "reward"));
         Assert.Equal((0.0, 0.0), (_f.Gems.Value.Value, _f.Gold.Value.Value));
         Assert.False(new Class { id = "knight" }.Unlocked);
-        Assert.False(Tarnwick.DataStorage.GameData.SavesHeld);
+        Assert.False(Tarnwick.Framework.DataStorage.GameData.SavesHeld);
         _f.Equipment.Kill();
         Assert.Equal(0, _f.Gems.Value.Value);
 
@@ -71,13 +72,13 @@ public sealed class GrantOnceTests : IDisposable
             using (RewardSaveScope.Begin())
             {
                 _f.Gems.Value = 5;
-                Assert.True(Tarnwick.DataStorage.GameData.Save());
+                Assert.True(Tarnwick.Framework.DataStorage.GameData.Save());
             }
 
-            Assert.True(Tarnwick.DataStorage.GameData.SavesHeld);
+            Assert.True(Tarnwick.Framework.DataStorage.GameData.SavesHeld);
         }
 
-        Assert.False(Tarnwick.DataStorage.GameData.SavesHeld);
+        Assert.False(Tarnwick.Framework.DataStorage.GameData.SavesHeld);
         _f.Equipment.Kill();
         Assert.Equal(5, _f.Gems.Value.Value);
     }

@@ -1,7 +1,8 @@
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.AccountLevel;
 using Tarnwick.Heroes.Equipments;
 using Tarnwick.Heroes.Rewards;
-using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.Heroes.Rewards;
 

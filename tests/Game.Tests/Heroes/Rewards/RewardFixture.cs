@@ -1,11 +1,14 @@
 using Stalwen.Game.Tests.Heroes.Equipments;
-using Tarnwick.DataType;
-using Tarnwick.Events;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.AccountLevel;
+using Tarnwick.Heroes.ArtifactCollection;
 using Tarnwick.Heroes.Chests;
+using Tarnwick.Heroes.Classes;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Run.Chapters;
-using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.Heroes.Rewards;
 
@@ -44,7 +47,7 @@ public sealed class RewardFixture : IDisposable
 
     public Dictionary<ChestType, ChestData> Chests { get; } = [];
 
-    public Tarnwick.Heroes.Artifacts Artifacts { get; } = new() { id = "artifacts" };
+    public Tarnwick.Heroes.ArtifactCollection.Artifacts Artifacts { get; } = new() { id = "artifacts" };
 
     public ClassManager Classes { get; } = new() { id = "class_manager" };
 

@@ -1,10 +1,14 @@
 using Stalwen.Game.Tests.Heroes.Equipments;
-using Tarnwick.DataType;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.ArtifactCollection;
 using Tarnwick.Heroes.Chests;
+using Tarnwick.Heroes.Classes;
+using Tarnwick.Heroes.Currencies;
 using Tarnwick.Heroes.Equipments;
 using Tarnwick.Heroes.Rewards;
-using Tarnwick.Variables;
+using Tarnwick.Heroes.Rewards.Objects;
 
 namespace Stalwen.Game.Tests.Heroes.Rewards;
 

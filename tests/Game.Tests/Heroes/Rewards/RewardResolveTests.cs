@@ -1,6 +1,8 @@
 using Stalwen.Game.Tests.Heroes.Equipments;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.ArtifactCollection;
 using Tarnwick.Heroes.Chests;
+using Tarnwick.Heroes.Classes;
 using Tarnwick.Heroes.Equipments;
 using Tarnwick.Heroes.Rewards;
 using static Stalwen.Game.Tests.Heroes.Rewards.RewardFixture;

@@ -1,12 +1,14 @@
 using Stalwen.Engine.Platform;
 using Stalwen.Game.Tests.Heroes.Equipments;
-using Tarnwick.DataType;
-using Tarnwick.Events;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Utils;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.ArtifactCollection;
 using Tarnwick.Heroes.Chests;
+using Tarnwick.Heroes.Classes;
 using Tarnwick.Heroes.Equipments;
 using Tarnwick.Heroes.Rewards;
-using Tarnwick.Utils;
 using static Stalwen.Game.Tests.Heroes.Rewards.RewardFixture;
 
 namespace Stalwen.Game.Tests.Heroes.Rewards;
@@ -125,7 +127,7 @@ public sealed class RewardTakeTests : IDisposable
         var mage = new Class { id = "mage" };
         var rogue = new Class { id = "rogue" };
         var paladin = new Class { id = "paladin" };
-        var chooseOne = new ChooseItemChestData { id = "choose", count = new Tarnwick.Variables.IntegerVariable { id = "choose_count", isSavable = true } };
+        var chooseOne = new ChooseItemChestData { id = "choose", count = new Tarnwick.Framework.Variables.IntegerVariable { id = "choose_count", isSavable = true } };
         paladin.Unlock("test");
         RewardData[] batch =
         [

@@ -1,8 +1,13 @@
 using Stalwen.Game.Tests.Heroes.Classes;
-using Tarnwick.Heroes;
 using Tarnwick.Combat.Stats;
+using Tarnwick.Framework.Variables;
+using Tarnwick.Heroes;
+using Tarnwick.Heroes.ArtifactCollection;
+using Tarnwick.Heroes.Classes;
+using Tarnwick.Heroes.Contracts;
+using Tarnwick.Heroes.Evolution;
+using Tarnwick.Heroes.Stats;
 using Tarnwick.Run.Launcher;
-using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.Heroes.Stats;
 
@@ -45,7 +50,7 @@ public sealed class HeroStatsTests : HeroTestScope
         };
         ring.Unlock();
         ring.Upgrade();
-        var artifacts = new Tarnwick.Heroes.Artifacts
+        var artifacts = new Tarnwick.Heroes.ArtifactCollection.Artifacts
         {
             artifacts = [ring],
             gameMode = _mode,
@@ -130,7 +135,7 @@ public sealed class HeroStatsTests : HeroTestScope
         Assert.False(_equipment.Active);
     }
 
-    private static Tarnwick.Heroes.Evolve Rune(IntegerVariable evolveLevel, IntegerVariable accountLevel, StatModifier modifier) => new()
+    private static Tarnwick.Heroes.Evolution.Evolve Rune(IntegerVariable evolveLevel, IntegerVariable accountLevel, StatModifier modifier) => new()
     {
         evolveLevel = evolveLevel,
         adventureLevel = accountLevel,

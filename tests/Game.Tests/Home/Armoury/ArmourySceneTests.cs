@@ -1,8 +1,7 @@
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Game.Tests.Support;
-using Tarnwick.Core;
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.DataStorage;
 using Tarnwick.Heroes.Equipments;
 using Tarnwick.Home.Armoury;
 using Tarnwick.Home.Popups;
@@ -20,7 +19,7 @@ public sealed class ArmourySceneTests : IDisposable
     public void The_armoury_tab_opens_from_home_and_an_item_is_equipped_upgraded_and_merged_through_its_screens()
     {
         GameSceneTestSetup.PastTheFirstStart();
-        GameData.Set("gold", new Tarnwick.DataType.ShortDouble(50000));
+        GameData.Set("gold", new Tarnwick.Framework.DataType.ShortDouble(50000));
         GameData.Set("material_leather_gloves_count", 20);
         GameData.Save();
         var world = _setup.StartIntoHome(5);
@@ -56,7 +55,7 @@ public sealed class ArmourySceneTests : IDisposable
         upgrade = Assert.IsType<UpgradeEquipmentPopup>(stack.Current);
         Assert.True(upgrade.OnClickUpgrade());
         Assert.Equal(2, spare.Level);
-        Assert.Equal(48000d, GameData.Get("gold", new Tarnwick.DataType.ShortDouble(0)).Value);
+        Assert.Equal(48000d, GameData.Get("gold", new Tarnwick.Framework.DataType.ShortDouble(0)).Value);
         Assert.Equal(19, spare.Group!.material!.Count);
         upgrade.Close();
 

@@ -1,7 +1,10 @@
 using Stalwen.Engine.Objects;
 using Stalwen.Game.Tests.Heroes.Equipments;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Payloads;
+using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.Classes;
 using Tarnwick.Heroes.Equipments;
 using Tarnwick.Home.Armoury;
 
@@ -332,7 +335,7 @@ public sealed class ArmouryScreenTests : IDisposable
     }
 
     private static T Popup<T>(Action<T> configure)
-        where T : Tarnwick.UI.BasePopup, new()
+        where T : Tarnwick.Framework.UI.Popups.BasePopup, new()
     {
         var popup = new GameObject(typeof(T).Name).AddComponent<T>();
         configure(popup);
@@ -377,7 +380,7 @@ public sealed class ArmouryScreenTests : IDisposable
 
         public void ResetPack() => Resets++;
 
-        public void ShowPopup(Tarnwick.UI.BasePopupController? stack)
+        public void ShowPopup(Tarnwick.Framework.UI.Popups.BasePopupController? stack)
         {
         }
     }

@@ -2,10 +2,10 @@ using Stalwen.Engine.Hosting;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.UI;
 using Stalwen.Game.Tests.Heroes.Rewards;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Home.ChapterChests;
-using Tarnwick.Variables;
 using static Stalwen.Game.Tests.Heroes.Rewards.RewardFixture;
 
 namespace Stalwen.Game.Tests.Home.ChapterChests;

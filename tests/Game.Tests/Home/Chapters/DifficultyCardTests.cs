@@ -1,11 +1,13 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Pictures;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Core;
 using Stalwen.Game.Tests.Home.HeroChoice;
+using Tarnwick.Framework.ObjectPooling;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Home.Chapters;
-using Tarnwick.ObjectPooling;
 using Tarnwick.Run.Chapters;
 
 namespace Stalwen.Game.Tests.Home.Chapters;

@@ -1,6 +1,8 @@
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Scrolling;
 using Stalwen.Game.Tests.Home.HeroChoice;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.Classes;
 using Tarnwick.Home.Chapters;
 using Tarnwick.Home.HeroChoice;
 using Tarnwick.Run.Launcher;

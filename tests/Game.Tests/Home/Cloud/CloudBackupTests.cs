@@ -1,13 +1,14 @@
 using Stalwen.Game.Tests.Online;
 using Stalwen.Services.GameServices;
-using Tarnwick.DataStorage;
-using Tarnwick.DataType;
-using Tarnwick.Events;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Home.Cloud;
 using Tarnwick.Home.Mail;
 using Tarnwick.LiveEvents.Mail;
-using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.Home.Cloud;
 

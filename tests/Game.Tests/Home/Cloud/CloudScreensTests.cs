@@ -1,10 +1,9 @@
 using Stalwen.Engine.Objects;
 using Stalwen.Game.Tests.Online;
 using Stalwen.Services.GameServices;
-using Tarnwick.Events;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Home.Cloud;
 using Tarnwick.Online;
-using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.Home.Cloud;
 
@@ -70,11 +69,11 @@ public sealed class CloudScreensTests : IDisposable
     public void The_backup_button_comes_back_once_the_interval_since_the_last_backup_has_run_out(double secondsLater, bool shown)
     {
         var cloud = Cloud();
-        cloud.LastSaveTime = Tarnwick.Utils.TimeUtils.CurrentSeconds;
+        cloud.LastSaveTime = Tarnwick.Framework.Utils.TimeUtils.CurrentSeconds;
         var screen = _bed.Add<CloudStoragePopup>(p =>
         {
             var group = p.GameObject.CreateChild("AnimatedGroup");
-            group.AddComponent<Stalwen.Engine.UI.RectTransform>();
+            group.AddComponent<Stalwen.Engine.UI.Core.RectTransform>();
             p.animatedGroup = group.Transform;
             p.cloudData = cloud;
         });
@@ -84,7 +83,7 @@ public sealed class CloudScreensTests : IDisposable
         screen.Tick();
 
         Assert.Equal(shown, screen.SaveButtonShown);
-        Assert.Equal(shown ? string.Empty : "Backup available in: " + Tarnwick.Utils.TimeUtils.FormatTimeSpan(1), screen.SaveAvailableShown);
+        Assert.Equal(shown ? string.Empty : "Backup available in: " + Tarnwick.Framework.Utils.TimeUtils.FormatTimeSpan(1), screen.SaveAvailableShown);
     }
 
     /// <summary>A cloud whose upload waits until the test lets it finish.</summary>

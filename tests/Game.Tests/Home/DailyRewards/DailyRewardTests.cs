@@ -1,9 +1,9 @@
 using Stalwen.Game.Tests.Heroes.Rewards;
 using Stalwen.TestKit;
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Utils;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Home.DailyRewards;
-using Tarnwick.Utils;
 using static Stalwen.Game.Tests.Heroes.Rewards.RewardFixture;
 
 namespace Stalwen.Game.Tests.Home.DailyRewards;

@@ -1,10 +1,11 @@
 using Stalwen.Game.Tests.Shop;
-using Tarnwick.DataStorage;
-using Tarnwick.DataType;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.Utils;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Home.Energy;
 using Tarnwick.Shop;
-using Tarnwick.Utils;
-using Tarnwick.Variables;
+using Tarnwick.Shop.Vip;
 
 namespace Stalwen.Game.Tests.Home.Energy;
 

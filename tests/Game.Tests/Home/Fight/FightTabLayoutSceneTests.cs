@@ -2,6 +2,7 @@ using System.Numerics;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Core;
 using Stalwen.Game.Tests.Support;
 using Tarnwick.Home.Fight;
 using Tarnwick.Home.Popups;

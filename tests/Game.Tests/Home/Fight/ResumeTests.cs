@@ -1,11 +1,12 @@
 using Stalwen.Game.Tests.Home.HeroChoice;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events.Payloads;
+using Tarnwick.Framework.SceneFlow;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.Classes;
 using Tarnwick.Home.Chapters;
 using Tarnwick.Home.Fight;
 using Tarnwick.Run.Launcher;
-using Tarnwick.SceneFlow;
-using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.Home.Fight;
 

@@ -1,10 +1,14 @@
-using Tarnwick.Events;
+using Tarnwick.Framework.Events.Payloads;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.SceneFlow;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.Classes;
+using Tarnwick.Heroes.Contracts;
+using Tarnwick.Heroes.Stats;
 using Tarnwick.Home.HeroChoice;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Launcher;
-using Tarnwick.SceneFlow;
-using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.Home.HeroChoice;
 
@@ -195,7 +199,7 @@ public sealed class HeroChoiceTests
 
         Assert.True(popup.tutoOverlay!.ActiveSelf);
         Assert.True(SelectClassPopup.IsShowTutoNewHero);
-        var lifted = popup.Buttons[2].GameObject.GetComponent<Stalwen.Engine.UI.Canvas>();
+        var lifted = popup.Buttons[2].GameObject.GetComponent<Stalwen.Engine.UI.Core.Canvas>();
         Assert.Equal((true, SelectClassPopup.GuideSortingOrder), (lifted!.OverrideSorting, lifted.SortingOrder));
 
         bed.Stack.Dismiss(popup, false);
@@ -242,7 +246,7 @@ public sealed class HeroChoiceTests
     }
 
     /// <summary>Equipment that adds HP while it is worn.</summary>
-    private sealed class Armour(Tarnwick.Run.Players.PlayerStat block, float hp) : Tarnwick.Heroes.IEquippedItems
+    private sealed class Armour(Tarnwick.Run.Players.PlayerStat block, float hp) : Tarnwick.Heroes.Contracts.IEquippedItems
     {
         private readonly Tarnwick.Combat.Stats.StatModifier _hp = new() { id = "armour_hp", stat = block.maxHp, modifyOperator = Tarnwick.Combat.Stats.StatModifyOperator.Add, modifyValue = hp };
 

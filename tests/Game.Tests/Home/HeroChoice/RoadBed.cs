@@ -2,13 +2,17 @@ using Stalwen.Engine.Hosting;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
-using Tarnwick.DataStorage;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Core;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Payloads;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.UI.Popups;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.Classes;
 using Tarnwick.Home.HeroChoice;
-using Tarnwick.UI;
-using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.Home.HeroChoice;
 
@@ -43,7 +47,7 @@ internal sealed class RoadBed : IDisposable
         Launch.entry.spendEnergyAchivement = SpentEnergy;
         Launch.entry.analyticsSpendResourceEvent = SpendReports;
         Loading.AddListener(new Recorder<LoadingScreenData>(Requests));
-        SpentEnergy.AddListener(new Recorder<Tarnwick.DataType.ShortDouble>(Spent));
+        SpentEnergy.AddListener(new Recorder<Tarnwick.Framework.DataType.ShortDouble>(Spent));
         SpendReports.AddListener(new Recorder<Dictionary<string, object>>(Reports));
         Canvas = UiFactory.CreateCanvas("Popups", 10);
         Stack = Canvas.GameObject.AddComponent<BasePopupController>();
@@ -89,7 +93,7 @@ internal sealed class RoadBed : IDisposable
 
     public List<LoadingScreenData> Requests { get; } = [];
 
-    public List<Tarnwick.DataType.ShortDouble> Spent { get; } = [];
+    public List<Tarnwick.Framework.DataType.ShortDouble> Spent { get; } = [];
 
     public List<Dictionary<string, object>> Reports { get; } = [];
 

@@ -1,12 +1,12 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
-using Tarnwick.Run.Chapters;
-using Tarnwick.Run.Resume;
 using Stalwen.Engine.Rendering;
-using Tarnwick.DataType;
+using Tarnwick.Framework.DataType;
 using Tarnwick.Home.Chapters;
 using Tarnwick.Home.Fight;
 using Tarnwick.Home.HeroChoice;
+using Tarnwick.Run.Chapters;
+using Tarnwick.Run.Resume;
 
 namespace Stalwen.Game.Tests.Home.HeroChoice;
 

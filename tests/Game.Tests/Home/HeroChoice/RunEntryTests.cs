@@ -114,7 +114,7 @@ public sealed class RunEntryTests
     public void Short_energy_shows_a_message_until_the_purchase_popup_listens_to_its_request()
     {
         using var bed = new RoadBed();
-        var request = new Tarnwick.Events.Event();
+        var request = new Tarnwick.Framework.Events.Event();
 
         var dialog = EnergyShortage.Report(EntryRefusal.NotEnoughEnergy, request);
         Assert.NotNull(dialog);
@@ -126,7 +126,7 @@ public sealed class RunEntryTests
         Assert.Equal(1, raised);
     }
 
-    private sealed class CountingListener(Action onRaised) : Tarnwick.Events.IEventListener
+    private sealed class CountingListener(Action onRaised) : Tarnwick.Framework.Events.IEventListener
     {
         public void OnEventRaised() => onRaised();
     }

@@ -1,9 +1,10 @@
 using Stalwen.Engine.Objects;
 using Stalwen.Game.Tests.Heroes;
-using Tarnwick.DataType;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.ArtifactCollection;
+using Tarnwick.Heroes.Evolution;
 using Tarnwick.Home.Heroes;
-using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.Home.Heroes;
 

@@ -2,12 +2,14 @@ using Stalwen.Engine.Objects;
 using Stalwen.Game.Tests.Heroes;
 using Stalwen.Game.Tests.Heroes.Classes;
 using Tarnwick.Combat.Stats;
-using Tarnwick.DataStorage;
-using Tarnwick.DataType;
-using Tarnwick.Events;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Payloads;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.Classes;
 using Tarnwick.Home.Heroes;
-using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.Home.Heroes;
 

@@ -3,6 +3,8 @@ using Stalwen.Game.Tests.Heroes;
 using Stalwen.Game.Tests.Heroes.Classes;
 using Tarnwick.Combat.Stats;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.Classes;
+using Tarnwick.Heroes.Evolution;
 using Tarnwick.Home.Heroes;
 
 namespace Stalwen.Game.Tests.Home.Heroes;

@@ -1,9 +1,11 @@
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Game.Tests.Support;
-using Tarnwick.DataStorage;
-using Tarnwick.DataType;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.DataType;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.ArtifactCollection;
+using Tarnwick.Heroes.Classes;
 using Tarnwick.Home.Heroes;
 using Tarnwick.Home.Popups;
 using Tarnwick.Home.Tabs;

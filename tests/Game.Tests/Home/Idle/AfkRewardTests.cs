@@ -1,9 +1,8 @@
-using Tarnwick.DataStorage;
-using Tarnwick.DataType;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Utils;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Home.Idle;
-using Tarnwick.Utils;
-using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.Home.Idle;
 

@@ -1,10 +1,12 @@
 using Stalwen.Engine.Loop;
-using Tarnwick.DataStorage;
-using Tarnwick.Events;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Payloads;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Offlines;
+using Tarnwick.Framework.Utils;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Home.Spin;
-using Tarnwick.Offlines;
-using Tarnwick.Utils;
-using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.Home.Idle;
 

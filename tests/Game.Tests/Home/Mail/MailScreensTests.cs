@@ -1,10 +1,11 @@
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Platform;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Core;
 using Stalwen.Game.Tests.LiveEvents;
 using Stalwen.Game.Tests.Online;
 using Stalwen.Services.Translation;
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.DataStorage;
 using Tarnwick.Home.Mail;
 using Tarnwick.LiveEvents.Mail;
 
@@ -25,7 +26,7 @@ public sealed class MailScreensTests : IDisposable
     });
 
     private T Screen<T>()
-        where T : Tarnwick.UI.BasePopup, new()
+        where T : Tarnwick.Framework.UI.Popups.BasePopup, new()
     {
         var popup = _bed.Add<T>(p =>
         {

@@ -1,4 +1,4 @@
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.DataStorage;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Home.Missions;
 using static Stalwen.Game.Tests.Heroes.Rewards.RewardFixture;

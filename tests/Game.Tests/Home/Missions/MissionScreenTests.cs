@@ -2,7 +2,8 @@ using Stalwen.Engine.Hosting;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Core;
+using Tarnwick.Framework.Events;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Home.Missions;
 using static Stalwen.Game.Tests.Heroes.Rewards.RewardFixture;
@@ -18,8 +19,8 @@ public sealed class MissionScreenTests : IDisposable
     public MissionScreenTests()
     {
         // The tick hub drives the tweens of the slide.
-        var ticker = new Tarnwick.Core.Ticker();
-        var tickerHost = new GameObject("Ticker").AddComponent<Tarnwick.Core.TickerMono>();
+        var ticker = new Tarnwick.Framework.Core.Ticker();
+        var tickerHost = new GameObject("Ticker").AddComponent<Tarnwick.Framework.Core.TickerMono>();
         tickerHost.Ticker = ticker;
         ticker.tickerMono = tickerHost;
     }

@@ -1,4 +1,4 @@
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.DataStorage;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Home.Missions;
 using static Stalwen.Game.Tests.Heroes.Rewards.RewardFixture;
@@ -98,7 +98,7 @@ public sealed class MissionTests : IDisposable
     public void A_mission_that_claims_the_others_hears_each_claim()
     {
         var all = _f.Mission("all", 2);
-        all.@event = new Tarnwick.Events.ShortDoubleEvent();
+        all.@event = new Tarnwick.Framework.Events.Typed.ShortDoubleEvent();
         all.ListenEvents();
         var first = _f.Mission("a", 1);
         var second = _f.Mission("b", 1);

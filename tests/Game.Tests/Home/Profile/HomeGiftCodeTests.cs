@@ -1,12 +1,12 @@
 using Stalwen.Game.Tests.Support;
 using Stalwen.Services.Settings;
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.SceneFlow;
 using Tarnwick.Home.GiftCodes;
 using Tarnwick.Home.Mail;
 using Tarnwick.Home.Popups;
 using Tarnwick.Home.Profile;
 using Tarnwick.Home.Widgets;
-using Tarnwick.SceneFlow;
 
 namespace Stalwen.Game.Tests.Home.Profile;
 

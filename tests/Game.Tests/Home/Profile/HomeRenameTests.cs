@@ -1,10 +1,10 @@
 using Stalwen.Game.Tests.Support;
 using Stalwen.Services.Settings;
+using Tarnwick.Framework.SceneFlow;
 using Tarnwick.Home.GiftCodes;
 using Tarnwick.Home.Popups;
 using Tarnwick.Home.Profile;
 using Tarnwick.Home.Widgets;
-using Tarnwick.SceneFlow;
 
 namespace Stalwen.Game.Tests.Home.Profile;
 
@@ -24,7 +24,7 @@ public sealed class HomeRenameTests : IDisposable
         Assert.True(_setup.Frames.StepUntil(() => _setup.Services!.GameServices.Authentication.IsSignedIn, 60 * 5), "signed in");
         var home = GameSceneTestSetup.Find<HomePopupController>(world);
         Assert.True(_setup.Frames.StepUntil(() => home.Current is not null, 60 * 5));
-        Tarnwick.DataStorage.GameData.Set("gem", new Tarnwick.DataType.ShortDouble(500));
+        Tarnwick.Framework.DataStorage.GameData.Set("gem", new Tarnwick.Framework.DataType.ShortDouble(500));
 
         GameSceneTestSetup.Find<PlayerDetailsButton>(world).OnClick();
         var profile = Assert.IsType<PlayerDetailPopup>(home.Current);
@@ -41,6 +41,6 @@ public sealed class HomeRenameTests : IDisposable
         _setup.Frames.Step(2);
 
         Assert.Equal("Ironwall", GameSceneTestSetup.Find<AccountHeader>(world).nameText!.Value);
-        Assert.Equal(400, Tarnwick.DataStorage.GameData.Get<Tarnwick.DataType.ShortDouble>("gem").Value);
+        Assert.Equal(400, Tarnwick.Framework.DataStorage.GameData.Get<Tarnwick.Framework.DataType.ShortDouble>("gem").Value);
     }
 }

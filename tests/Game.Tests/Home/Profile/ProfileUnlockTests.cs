@@ -1,10 +1,12 @@
 using Stalwen.Engine.Objects;
 using Stalwen.Game.Tests.Online;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Payloads;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Utils;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Home.Profile;
 using Tarnwick.Online.Profile;
-using Tarnwick.Utils;
-using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.Home.Profile;
 
@@ -139,7 +141,7 @@ public sealed class ProfileUnlockTests : IDisposable
         var popup = _bed.Add<PlayerDetailPopup>(p =>
         {
             var group = p.GameObject.CreateChild("AnimatedGroup");
-            group.AddComponent<Stalwen.Engine.UI.RectTransform>();
+            group.AddComponent<Stalwen.Engine.UI.Core.RectTransform>();
             p.animatedGroup = group.Transform;
             p.userDetailsManager = _profile;
             p.gem = _gem;

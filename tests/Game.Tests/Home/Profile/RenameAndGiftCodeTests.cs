@@ -1,11 +1,11 @@
 using Stalwen.Engine.Objects;
 using Stalwen.Game.Tests.Online;
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Home.GiftCodes;
 using Tarnwick.Home.Profile;
 using Tarnwick.LiveEvents.Mail;
 using Tarnwick.Online.Profile;
-using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.Home.Profile;
 
@@ -170,10 +170,10 @@ public sealed class RenameAndGiftCodeTests : IDisposable
     }
 
     private static T Group<T>(T popup)
-        where T : Tarnwick.UI.BasePopup
+        where T : Tarnwick.Framework.UI.Popups.BasePopup
     {
         var group = popup.GameObject.CreateChild("AnimatedGroup");
-        group.AddComponent<Stalwen.Engine.UI.RectTransform>();
+        group.AddComponent<Stalwen.Engine.UI.Core.RectTransform>();
         popup.animatedGroup = group.Transform;
         return popup;
     }

@@ -1,9 +1,12 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Typography;
 using Stalwen.Game.Tests.Online;
 using Stalwen.Services.GameServices;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.Classes;
 using Tarnwick.Home.Rankings;
 using Tarnwick.Modes.Gauntlet;
 using Tarnwick.Online.Leaderboards;
@@ -55,7 +58,7 @@ public sealed class RankingRowTests : IDisposable
     {
         var item = Row();
         var selected = new LeaderboardUserInfoVariable();
-        var open = new Tarnwick.Events.Event();
+        var open = new Tarnwick.Framework.Events.Event();
         var opened = 0;
         open.AddListener(new Count(() => opened++));
         item.selectedLeaderboardUserInfo = selected;
@@ -146,7 +149,7 @@ public sealed class RankingRowTests : IDisposable
         return place;
     }
 
-    private sealed class Count(Action raised) : Tarnwick.Events.IEventListener
+    private sealed class Count(Action raised) : Tarnwick.Framework.Events.IEventListener
     {
         public void OnEventRaised() => raised();
     }

@@ -1,16 +1,20 @@
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Core;
 using Stalwen.Game.Tests.Online;
 using Stalwen.Services.GameServices;
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.UI.Buttons;
+using Tarnwick.Framework.UI.Popups;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.ArtifactCollection;
+using Tarnwick.Heroes.Classes;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Home.Profile;
 using Tarnwick.Home.Rankings;
 using Tarnwick.Modes.Rankings;
 using Tarnwick.Online.Leaderboards;
-using Tarnwick.UI;
-using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.Home.Rankings;
 
@@ -199,8 +203,8 @@ public sealed class RankingScreenTests : IDisposable
         var board = new PersonalLeaderboard { id = "power", checkPointRewards = Checkpoints("locked", 1, score, new ShortDoubleVariable { id = "gems" }) };
         var (hand, mark) = (new GameObject("Hand"), new GameObject("Mark"));
         var opened = 0;
-        var show = new Tarnwick.Events.Event();
-        show.AddListener(new Tarnwick.Events.ActionListener(() => opened++));
+        var show = new Tarnwick.Framework.Events.Event();
+        show.AddListener(new Tarnwick.Framework.Events.ActionListener(() => opened++));
         var button = _bed.Add<PersonalRankButton>(b =>
         {
             b.id = "rank";

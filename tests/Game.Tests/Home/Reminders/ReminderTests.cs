@@ -1,8 +1,9 @@
 using Stalwen.Engine.Mathematics;
 using Stalwen.Game.Tests.Online;
 using Stalwen.Services.Notifications;
-using Tarnwick.DataStorage;
-using Tarnwick.Events;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Home.Idle;
 using Tarnwick.Home.Reminders;
 using Tarnwick.Modes.Gauntlet;

@@ -1,11 +1,12 @@
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Platform;
 using Stalwen.Game.Tests.Online;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Home.Links;
 using Tarnwick.Home.Profile;
 using Tarnwick.Home.Settings;
-using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.Home.Settings;
 
@@ -121,9 +122,9 @@ public sealed class SettingsAndLinksTests : IDisposable
     [InlineData(false)]
     public void The_joystick_look_follows_the_joystick_setting(bool on)
     {
-        var ring = new GameObject("Ring").AddComponent<Stalwen.Engine.UI.Image>();
-        var knob = new GameObject("Knob").AddComponent<Stalwen.Engine.UI.Image>();
-        var look = _bed.Add<Tarnwick.Inputs.SettingJoyStick>(j =>
+        var ring = new GameObject("Ring").AddComponent<Stalwen.Engine.UI.Graphics.Image>();
+        var knob = new GameObject("Knob").AddComponent<Stalwen.Engine.UI.Graphics.Image>();
+        var look = _bed.Add<Tarnwick.Framework.Inputs.SettingJoyStick>(j =>
         {
             j.isJoyStickEnable = new BooleanVariable { runtimeValue = on };
             j.bg = ring;
@@ -200,7 +201,7 @@ public sealed class SettingsAndLinksTests : IDisposable
         var popup = _bed.Add<SettingsPopup>(p =>
         {
             var group = p.GameObject.CreateChild("AnimatedGroup");
-            group.AddComponent<Stalwen.Engine.UI.RectTransform>();
+            group.AddComponent<Stalwen.Engine.UI.Core.RectTransform>();
             p.animatedGroup = group.Transform;
             p.id = "settings";
             setup(p);

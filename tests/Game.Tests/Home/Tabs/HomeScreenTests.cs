@@ -1,12 +1,14 @@
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Widgets;
 using Stalwen.Game.Tests.Home.HeroChoice;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.SceneFlow;
+using Tarnwick.Framework.UI.Popups;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Home.Tabs;
 using Tarnwick.Run.Launcher;
-using Tarnwick.SceneFlow;
-using Tarnwick.UI;
-using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.Home.Tabs;
 
@@ -137,7 +139,7 @@ public sealed class HomeScreenTests
             var popup = resume.AddComponent<Tarnwick.Home.Fight.GameInProcessPopup>();
             popup.launch = bed.Launch;
             popup.playedSessionData = record;
-            popup.classManager = new Tarnwick.Heroes.ClassManager { classes = [RoadBed.Hero("archer", true)] };
+            popup.classManager = new Tarnwick.Heroes.Classes.ClassManager { classes = [RoadBed.Hero("archer", true)] };
         });
         stack.PassOn = true;
 

@@ -1,9 +1,12 @@
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.Events;
-using Tarnwick.Home.Tutorials;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Widgets;
 using Stalwen.Game.Tests.Home.HeroChoice;
-using Tarnwick.Variables;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Variables;
+using Tarnwick.Home.Tutorials;
 
 namespace Stalwen.Game.Tests.Home.Tutorials;
 

@@ -1,15 +1,16 @@
 using Stalwen.Content.Scenes;
 using Stalwen.Engine.Loop;
 using Stalwen.Game.Tests.Support;
-using Tarnwick.DataStorage;
-using Tarnwick.Events;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Events.Payloads;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.SceneFlow;
+using Tarnwick.Framework.UI.Navigation;
 using Tarnwick.Home.HeroChoice;
 using Tarnwick.Home.Idle;
 using Tarnwick.Home.Popups;
 using Tarnwick.Home.Rewards;
 using Tarnwick.Home.Tutorials;
-using Tarnwick.SceneFlow;
-using Tarnwick.UI;
 
 namespace Stalwen.Game.Tests.Home.Tutorials;
 
@@ -86,7 +87,7 @@ public sealed class TutorialSceneTests : IDisposable
         GameData.Set("chapter_1_attampts", 2);
         GameData.Save();
         var world = _setup.StartIntoHome(5);
-        var gold = GameData.Get("gold", default(Tarnwick.DataType.ShortDouble)).Value;
+        var gold = GameData.Get("gold", default(Tarnwick.Framework.DataType.ShortDouble)).Value;
 
         PressStep<OnBoardingPhase2Popup>(world);
         Assert.Contains(Stack(world).Stack, p => p is AfkPopup);
@@ -94,7 +95,7 @@ public sealed class TutorialSceneTests : IDisposable
 
         Assert.Contains(Stack(world).Stack, p => p is RewardPopup);
         Assert.DoesNotContain(Stack(world).Stack, p => p is AfkPopup);
-        Assert.True(GameData.Get("gold", default(Tarnwick.DataType.ShortDouble)).Value > gold, "the claim paid the idle gold");
+        Assert.True(GameData.Get("gold", default(Tarnwick.Framework.DataType.ShortDouble)).Value > gold, "the claim paid the idle gold");
         Assert.Equal(2, GameData.Get("current_state_tutorial_phase2", 0));
     }
 }

@@ -5,6 +5,7 @@ using Stalwen.Engine.Objects;
 using Stalwen.Engine.Platform;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Core;
 using Tarnwick.Home.Wiring;
 
 namespace Stalwen.Game.Tests.Home.Wiring;

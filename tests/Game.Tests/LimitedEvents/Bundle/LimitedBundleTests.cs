@@ -1,14 +1,17 @@
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Core;
 using Stalwen.Game.Tests.Shop;
 using Stalwen.Services.Billing;
-using Tarnwick.DataStorage;
-using Tarnwick.Events;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Utils;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.LimitedEvents.Bundle;
 using Tarnwick.LimitedEvents.Kit;
 using Tarnwick.Shop;
-using Tarnwick.Utils;
+using Tarnwick.Shop.Catalogue;
+using Tarnwick.Shop.Purchasing;
 
 namespace Stalwen.Game.Tests.LimitedEvents.Bundle;
 

@@ -1,7 +1,11 @@
 using Stalwen.Engine.UI;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.LimitedEvents.BoardGame;
+using Tarnwick.LimitedEvents.BoardGame.Data;
+using Tarnwick.LimitedEvents.BoardGame.Screens;
 using Tarnwick.LimitedEvents.GachaEgg;
+using Tarnwick.LimitedEvents.GachaEgg.Data;
+using Tarnwick.LimitedEvents.GachaEgg.Screens;
 using Tarnwick.LimitedEvents.Kit;
 
 namespace Stalwen.Game.Tests.LimitedEvents.Kit;

@@ -1,9 +1,12 @@
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.DataType;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Typography;
+using Stalwen.Engine.UI.Widgets;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Home.Missions;
 using Tarnwick.LimitedEvents.Carnival;
-using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.LimitedEvents.Periphery;
 

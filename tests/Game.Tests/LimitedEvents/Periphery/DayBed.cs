@@ -1,7 +1,7 @@
 using Stalwen.Engine.Mathematics;
 using Stalwen.TestKit;
-using Tarnwick.DataStorage;
-using Tarnwick.Utils;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Utils;
 
 namespace Stalwen.Game.Tests.LimitedEvents.Periphery;
 

@@ -1,10 +1,13 @@
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Graphics;
+using Stalwen.Engine.UI.Typography;
 using Tarnwick.Combat.Stats;
+using Tarnwick.Framework.Utils;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.Classes;
 using Tarnwick.LimitedEvents.HeroUp;
 using Tarnwick.Run.Players;
-using Tarnwick.Utils;
 
 namespace Stalwen.Game.Tests.LimitedEvents.Periphery;
 

@@ -1,5 +1,6 @@
+using Tarnwick.Framework.Utils;
 using Tarnwick.LimitedEvents.SpinEndless;
-using Tarnwick.Utils;
+using Tarnwick.LimitedEvents.SpinEndless.Fund;
 
 namespace Stalwen.Game.Tests.LimitedEvents.SpinEndless;
 

@@ -1,13 +1,18 @@
 using Stalwen.Game.Tests.Online;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Utils;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.Classes;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.LimitedEvents.Kit;
 using Tarnwick.LimitedEvents.SpinEndless;
+using Tarnwick.LimitedEvents.SpinEndless.Data;
+using Tarnwick.LimitedEvents.SpinEndless.Fund;
 using Tarnwick.Modes.Spin.Chapters;
 using Tarnwick.Shop;
-using Tarnwick.Utils;
-using Tarnwick.Variables;
+using Tarnwick.Shop.Catalogue;
 
 namespace Stalwen.Game.Tests.LimitedEvents.SpinEndless;
 

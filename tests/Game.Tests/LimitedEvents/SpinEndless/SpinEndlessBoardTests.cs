@@ -1,7 +1,9 @@
 using Stalwen.Services.GameServices;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Rewards;
+using Tarnwick.Heroes.Rewards.Objects;
 using Tarnwick.LimitedEvents.SpinEndless;
-using Tarnwick.Variables;
+using Tarnwick.LimitedEvents.SpinEndless.Boards;
 
 namespace Stalwen.Game.Tests.LimitedEvents.SpinEndless;
 
@@ -84,12 +86,12 @@ public sealed class SpinEndlessBoardTests : IDisposable
         _highest.userDetailsManager = new Tarnwick.Online.Profile.UserDetailsManager { id = "bed_user" };
 
         // The services refuse the name: the flag stays down, and the next read sends it again.
-        Tarnwick.DataStorage.GameData.Set(Tarnwick.Online.Profile.UserDetailsManager.UsernameKey, "bad#name");
+        Tarnwick.Framework.DataStorage.GameData.Set(Tarnwick.Online.Profile.UserDetailsManager.UsernameKey, "bad#name");
         Read(_highest);
         Assert.False(sent.Value);
         Assert.Null(_highest.PlayerEntry);
 
-        Tarnwick.DataStorage.GameData.Set(Tarnwick.Online.Profile.UserDetailsManager.UsernameKey, "goodname");
+        Tarnwick.Framework.DataStorage.GameData.Set(Tarnwick.Online.Profile.UserDetailsManager.UsernameKey, "goodname");
         Read(_highest);
         Assert.True(sent.Value);
     }

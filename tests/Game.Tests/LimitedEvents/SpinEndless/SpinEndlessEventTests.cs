@@ -1,4 +1,5 @@
 using Tarnwick.LimitedEvents.SpinEndless;
+using Tarnwick.LimitedEvents.SpinEndless.Data;
 
 namespace Stalwen.Game.Tests.LimitedEvents.SpinEndless;
 
@@ -138,7 +139,7 @@ public sealed class SpinEndlessEventTests : IDisposable
         Event.ClaimFreeReward();
         Assert.Equal(7d, _bed.GemsHeld);
 
-        Tarnwick.Events.AdsShowRewardedData? asked = null;
+        Tarnwick.Framework.Events.Payloads.AdsShowRewardedData? asked = null;
         _bed.Ads.AddListener(new AdListener(d => asked = d));
         var after = 0;
         Event.ClaimAdsReward(() => after++);
@@ -192,8 +193,8 @@ public sealed class SpinEndlessEventTests : IDisposable
         Event.RecordResult();
     }
 
-    private sealed class AdListener(Action<Tarnwick.Events.AdsShowRewardedData> onAsked) : Tarnwick.Events.IEventListener<Tarnwick.Events.AdsShowRewardedData>
+    private sealed class AdListener(Action<Tarnwick.Framework.Events.Payloads.AdsShowRewardedData> onAsked) : Tarnwick.Framework.Events.IEventListener<Tarnwick.Framework.Events.Payloads.AdsShowRewardedData>
     {
-        public void OnEventRaised(Tarnwick.Events.AdsShowRewardedData value) => onAsked(value);
+        public void OnEventRaised(Tarnwick.Framework.Events.Payloads.AdsShowRewardedData value) => onAsked(value);
     }
 }

@@ -1,10 +1,17 @@
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Core;
 using Stalwen.Services.GameServices;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Payloads;
+using Tarnwick.Framework.UI.Popups;
 using Tarnwick.Heroes.Rewards;
+using Tarnwick.Heroes.Rewards.Objects;
 using Tarnwick.LimitedEvents.SpinEndless;
-using Tarnwick.UI;
+using Tarnwick.LimitedEvents.SpinEndless.Boards;
+using Tarnwick.LimitedEvents.SpinEndless.Data;
+using Tarnwick.LimitedEvents.SpinEndless.Fund.Screens;
+using Tarnwick.LimitedEvents.SpinEndless.Screens;
 
 namespace Stalwen.Game.Tests.LimitedEvents.SpinEndless;
 

@@ -1,10 +1,10 @@
 using Stalwen.Content.Modes;
+using Tarnwick.Framework.Utils;
 using Tarnwick.Modes.Common;
 using Tarnwick.Modes.Gauntlet;
 using Tarnwick.Modes.Gauntlet.Screens;
 using Tarnwick.Online.SeasonBoards;
 using Tarnwick.Run.Launcher;
-using Tarnwick.Utils;
 
 namespace Stalwen.Game.Tests.Modes.Common;
 

@@ -1,6 +1,6 @@
 using Stalwen.Engine.Loop;
 using Stalwen.Game.Tests.Support;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events;
 using Tarnwick.Modes.DreamRealmMode.Skills;
 
 namespace Stalwen.Game.Tests.Modes.DreamRealmMode;

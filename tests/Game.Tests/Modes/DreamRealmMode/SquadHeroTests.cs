@@ -1,10 +1,11 @@
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Graphics;
 using Stalwen.Game.Tests.Run.Players;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Combat.Stats;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events;
 using Tarnwick.Modes.DreamRealmMode.Heroes;
 using Tarnwick.Modes.DreamRealmMode.Heroes.States;
 using Tarnwick.Modes.DreamRealmMode.UI;

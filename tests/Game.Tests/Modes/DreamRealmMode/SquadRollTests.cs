@@ -1,8 +1,10 @@
 using Stalwen.Engine.Mathematics;
 using Stalwen.Game.Tests.Support;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.Classes;
 using Tarnwick.Modes.DreamRealmMode.Skills;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Core;
 
 namespace Stalwen.Game.Tests.Modes.DreamRealmMode;
 

@@ -1,13 +1,14 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Game.Tests.Run.Spawner;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Modes.Common;
 using Tarnwick.Modes.Endless;
 using Tarnwick.Modes.Endless.Corridor;
 using Tarnwick.Run.Chapters;
+using Tarnwick.Run.Chapters.Timeline;
 using Tarnwick.Run.Ground;
 using Tarnwick.Run.Players;
-using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.Modes.Endless;
 

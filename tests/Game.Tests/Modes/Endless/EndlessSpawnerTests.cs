@@ -12,7 +12,7 @@ public sealed class EndlessSpawnerTests : IDisposable
 
     public void Dispose() => _run.Dispose();
 
-    private Tarnwick.Bosses.Boss Boss() => _run.Run.LivingBoss() ?? throw new InvalidOperationException("no boss");
+    private Tarnwick.Bosses.Core.Boss Boss() => _run.Run.LivingBoss() ?? throw new InvalidOperationException("no boss");
 
     [Fact]
     public void The_rows_around_the_hero_stand_and_those_left_behind_or_ahead_go_back_to_the_pools()
@@ -65,7 +65,7 @@ public sealed class EndlessSpawnerTests : IDisposable
     {
         var (spawner, hero) = _run.Start();
         var meter = new Stalwen.Engine.Objects.GameObject("meter");
-        var label = Stalwen.Engine.UI.UiFactory.CreateText(meter.Transform, "text", string.Empty, 20f, Stalwen.Engine.UI.TextAnchor.MiddleCenter, new Vector2(100f, 40f), Vector2.Zero);
+        var label = Stalwen.Engine.UI.UiFactory.CreateText(meter.Transform, "text", string.Empty, 20f, Stalwen.Engine.UI.Typography.TextAnchor.MiddleCenter, new Vector2(100f, 40f), Vector2.Zero);
         var m = meter.AddComponent<Meter>();
         m.endlessModeData = _run.Data;
         m.meterText = label;

@@ -1,8 +1,8 @@
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Utils;
 using Tarnwick.Modes.Endless;
 using Tarnwick.Modes.Endless.Corridor;
 using Tarnwick.Run.Chapters;
-using Tarnwick.Utils;
 
 namespace Stalwen.Game.Tests.Modes.Endless;
 

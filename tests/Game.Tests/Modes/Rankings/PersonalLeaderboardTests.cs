@@ -1,10 +1,10 @@
 using Stalwen.Game.Tests.Online;
 using Stalwen.Services.GameServices;
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Modes.Rankings;
 using Tarnwick.Online.Profile;
-using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.Modes.Rankings;
 

@@ -8,6 +8,7 @@ using Tarnwick.Run.Launcher;
 using Tarnwick.RunScene;
 using Tarnwick.Skills;
 using Tarnwick.Skills.HeroSkills;
+using Tarnwick.Skills.HeroSkills.Passive;
 
 namespace Stalwen.Game.Tests.Modes.Spin;
 

@@ -1,16 +1,19 @@
 using System.Numerics;
 using Stalwen.Engine.Mathematics;
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.LimitedEvents.SpinEndless;
+using Tarnwick.LimitedEvents.SpinEndless.Data;
 using Tarnwick.Modes.Spin;
 using Tarnwick.Modes.Spin.Chapters;
 using Tarnwick.Modes.Spin.Skills;
 using Tarnwick.Modes.Spin.Spawners;
+using Tarnwick.Modes.Spin.Timeline;
 using Tarnwick.Run.Cameras;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Skills;
-using Tarnwick.Variables;
+using Tarnwick.Skills.Core;
 
 namespace Stalwen.Game.Tests.Modes.Spin;
 
@@ -167,7 +170,7 @@ public sealed class SpinRulesTests : IDisposable
     [Fact]
     public void The_events_end_reward_and_times_are_taken_once_a_run()
     {
-        var gold = new Tarnwick.Variables.ShortDoubleVariable { id = "gold" };
+        var gold = new Tarnwick.Framework.Variables.ShortDoubleVariable { id = "gold" };
         var data = new SpinEndlessEventData
         {
             id = "spin_event",

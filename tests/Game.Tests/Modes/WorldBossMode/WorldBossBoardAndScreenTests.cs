@@ -1,11 +1,12 @@
 using Stalwen.Content.Modes;
 using Stalwen.Engine.Objects;
 using Stalwen.Game.Tests.Online;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Utils;
 using Tarnwick.Modes.WorldBossMode;
 using Tarnwick.Modes.WorldBossMode.Screens;
 using Tarnwick.Online.SeasonBoards;
-using Tarnwick.Utils;
 
 namespace Stalwen.Game.Tests.Modes.WorldBossMode;
 

@@ -7,11 +7,11 @@ using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
 using Stalwen.Game.Tests.Bosses;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Modes.WorldBossMode.Fight;
 using Tarnwick.Modes.WorldBossMode.Skills;
 using Tarnwick.Run.Enemies;
-using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.Modes.WorldBossMode;
 

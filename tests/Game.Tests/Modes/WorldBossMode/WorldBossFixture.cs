@@ -1,12 +1,14 @@
 using Stalwen.Content.Modes;
 using Stalwen.Game.Tests.Modes;
 using Tarnwick.Combat.Stats;
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Utils;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.Classes;
 using Tarnwick.Modes.WorldBossMode;
 using Tarnwick.Skills;
-using Tarnwick.Utils;
-using Tarnwick.Variables;
+using Tarnwick.Skills.Core;
 
 namespace Stalwen.Game.Tests.Modes.WorldBossMode;
 

@@ -1,12 +1,14 @@
 using Stalwen.Content.Modes;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Core;
 using Stalwen.Game.Tests.Online;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.UI.Popups;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Modes.WorldBossMode;
 using Tarnwick.Modes.WorldBossMode.Screens;
 using Tarnwick.Run.Launcher;
-using Tarnwick.UI;
-using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.Modes.WorldBossMode;
 
@@ -80,7 +82,7 @@ public sealed class WorldBossScreenTests : IDisposable
     {
         _f.Data.ResetData();
         _f.Data.SeasonSeen = true;
-        _f.Data.LeaderBoardResetTime = Tarnwick.Utils.TimeUtils.CurrentSecondsUtc + 3600;
+        _f.Data.LeaderBoardResetTime = Tarnwick.Framework.Utils.TimeUtils.CurrentSecondsUtc + 3600;
         _f.Data.TotalDamage = 70_000;
         ShowAndFetch();
         var buttons = _screen.CheckPointButtons;

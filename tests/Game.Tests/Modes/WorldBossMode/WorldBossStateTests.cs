@@ -137,7 +137,7 @@ public sealed class WorldBossStateTests : IDisposable
         Assert.True(data.IsEventEnd);
         data.SeasonSeen = true;
         Assert.False(data.IsEventEnd);
-        data.LeaderBoardResetTime = Tarnwick.Utils.TimeUtils.CurrentSecondsUtc - 31;
+        data.LeaderBoardResetTime = Tarnwick.Framework.Utils.TimeUtils.CurrentSecondsUtc - 31;
         Assert.True(data.IsEventEnd);
     }
 }

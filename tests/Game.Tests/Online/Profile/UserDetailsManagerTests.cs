@@ -1,7 +1,7 @@
 using Stalwen.Content.Profile;
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Online.Profile;
-using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.Online.Profile;
 

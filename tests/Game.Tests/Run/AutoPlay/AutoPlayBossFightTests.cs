@@ -1,14 +1,17 @@
 using System.Numerics;
 using Stalwen.Engine.Animation;
+using Stalwen.Engine.Animation.Baking;
+using Stalwen.Engine.Animation.Skeletons;
 using Stalwen.Engine.Navigation;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Game.Tests.Run.Enemies;
 using Tarnwick.Bosses;
+using Tarnwick.Bosses.Core;
+using Tarnwick.Combat.Weapons;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Run.AutoPlay;
 using Tarnwick.Run.Enemies;
-using Tarnwick.Combat.Weapons;
-using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.Run.AutoPlay;
 

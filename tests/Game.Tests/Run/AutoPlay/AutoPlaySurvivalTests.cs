@@ -1,8 +1,8 @@
 using System.Numerics;
 using Stalwen.Engine.Navigation;
 using Stalwen.Game.Tests.Run.Enemies;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Run.AutoPlay;
-using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.Run.AutoPlay;
 

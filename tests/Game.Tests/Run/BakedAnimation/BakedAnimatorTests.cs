@@ -1,9 +1,14 @@
 using System.Numerics;
 using Stalwen.Engine.Animation;
+using Stalwen.Engine.Animation.Baked;
+using Stalwen.Engine.Animation.Baking;
+using Stalwen.Engine.Animation.States;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Platform;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Cameras;
+using Stalwen.Engine.Rendering.Pictures;
 using Tarnwick.Run.BakedAnimation;
 
 namespace Stalwen.Game.Tests.Run.BakedAnimation;
@@ -33,7 +38,7 @@ public sealed class BakedAnimatorTests
         {
             Screen.Width = 540;
             Screen.Height = 960;
-            var camera = new GameObject("Camera").AddComponent<Stalwen.Engine.Rendering.Camera>();
+            var camera = new GameObject("Camera").AddComponent<Stalwen.Engine.Rendering.Cameras.Camera>();
             camera.OrthographicSize = 10f;
             camera.LookDownAt(Vector3.Zero, 55f);
         }

@@ -1,9 +1,14 @@
 using System.Numerics;
 using Stalwen.Engine.Animation;
+using Stalwen.Engine.Animation.Baked;
+using Stalwen.Engine.Animation.Baking;
+using Stalwen.Engine.Animation.Skeletons;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Pictures;
 using Tarnwick.Run.BakedAnimation;
+using Tarnwick.Run.BakedAnimation.Baking;
 
 namespace Stalwen.Game.Tests.Run.BakedAnimation;
 

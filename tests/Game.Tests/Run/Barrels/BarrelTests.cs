@@ -4,10 +4,10 @@ using Stalwen.Engine.Objects;
 using Stalwen.Engine.Platform;
 using Stalwen.Game.Tests.Run.Characters;
 using Stalwen.Game.Tests.Run.Players;
-using Tarnwick.ObjectPooling;
+using Tarnwick.Combat.Damage;
+using Tarnwick.Framework.ObjectPooling;
 using Tarnwick.Run.Barrels;
 using Tarnwick.Run.Characters;
-using Tarnwick.Combat.Damage;
 using Tarnwick.Run.Drops;
 
 namespace Stalwen.Game.Tests.Run.Barrels;

@@ -1,8 +1,8 @@
 using Stalwen.Game.Tests.Skills;
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Run.Chapters;
-using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.Run.Chapters;
 

@@ -1,13 +1,14 @@
+using System.Numerics;
+using Stalwen.Engine.Assets;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
-using Tarnwick.Core;
-using Tarnwick.DataType;
-using Tarnwick.Events;
-using Tarnwick.Run.Characters;
-using Tarnwick.ObjectPooling;
 using Tarnwick.Combat.Damage;
-using Stalwen.Engine.Assets;
-using System.Numerics;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.ObjectPooling;
+using Tarnwick.Run.Characters;
 
 namespace Stalwen.Game.Tests.Run.Characters;
 

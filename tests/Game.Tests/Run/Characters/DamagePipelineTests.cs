@@ -1,12 +1,12 @@
 using System.Numerics;
 using Stalwen.Engine.Loop;
-using Tarnwick.Variables;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
-using Tarnwick.Run.Characters;
-using Tarnwick.Combat.Damage;
-using Tarnwick.Run.DamageTexts;
 using Stalwen.Game.Tests.Combat.Damage;
+using Tarnwick.Combat.Damage;
+using Tarnwick.Framework.Variables;
+using Tarnwick.Run.Characters;
+using Tarnwick.Run.DamageTexts;
 using static Stalwen.Game.Tests.Run.Characters.CombatFixture;
 
 namespace Stalwen.Game.Tests.Run.Characters;

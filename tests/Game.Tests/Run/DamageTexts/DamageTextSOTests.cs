@@ -1,9 +1,9 @@
 using System.Numerics;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
-using Tarnwick.ObjectPooling;
+using Tarnwick.Framework.ObjectPooling;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Run.DamageTexts;
-using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.Run.DamageTexts;
 

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Game.Tests.Run.Players;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Run.Drops;
-using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.Run.Drops;
 

@@ -1,19 +1,21 @@
 using System.Numerics;
 using Stalwen.Engine.Animation;
+using Stalwen.Engine.Animation.Baking;
+using Stalwen.Engine.Animation.Skeletons;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Navigation;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
-using Tarnwick.Core;
-using Tarnwick.ObjectPooling;
+using Stalwen.Game.Tests.Run.Characters;
+using Tarnwick.Combat.Weapons;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.ObjectPooling;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Run.Characters;
-using Tarnwick.Run.Enemies;
 using Tarnwick.Run.Drops;
+using Tarnwick.Run.Enemies;
 using Tarnwick.Run.Enemies.Drops;
 using Tarnwick.Run.Players;
-using Tarnwick.Combat.Weapons;
-using Tarnwick.Variables;
-using Stalwen.Game.Tests.Run.Characters;
 
 namespace Stalwen.Game.Tests.Run.Enemies;
 

@@ -1,12 +1,12 @@
 using System.Numerics;
-using Tarnwick.Events;
-using Tarnwick.Run.Drops;
 using Tarnwick.Combat.Damage;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Variables;
+using Tarnwick.Run.Drops;
 using Tarnwick.Run.Enemies;
 using Tarnwick.Run.Enemies.Drops;
 using Tarnwick.Run.Enemies.States;
 using Tarnwick.Run.Launcher;
-using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.Run.Enemies;
 

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Stalwen.Engine.Animation;
+using Stalwen.Engine.Animation.Baking;
+using Stalwen.Engine.Animation.Skeletons;
 using Stalwen.Engine.Rendering;
 using Tarnwick.Run.Enemies;
 

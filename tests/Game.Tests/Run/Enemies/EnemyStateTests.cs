@@ -76,7 +76,7 @@ public class EnemyStateTests
         var arena = new EnemyArena();
         var enemy = arena.Spawn(new Vector3(10f, 0f, 0f));
         enemy.spawnTime = 0.5f;
-        var machine = new Tarnwick.FiniteStateMachine.StateMachine();
+        var machine = new Tarnwick.Framework.FiniteStateMachine.StateMachine();
         machine.InitStates([new EnemyIdleState(enemy), new EnemySpawnState(enemy)]);
         machine.ChangeState<EnemySpawnState>();
 

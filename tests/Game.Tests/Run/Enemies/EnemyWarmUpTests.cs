@@ -1,6 +1,6 @@
 using System.Numerics;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
 using Tarnwick.Run.Enemies;
 
 namespace Stalwen.Game.Tests.Run.Enemies;

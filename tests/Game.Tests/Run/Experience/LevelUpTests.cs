@@ -1,9 +1,10 @@
 using Stalwen.Engine.Objects;
 using Stalwen.Game.Tests.Run.Players;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events;
 using Tarnwick.Run.Drops;
 using Tarnwick.Run.Players;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Board;
 
 namespace Stalwen.Game.Tests.Run.Experience;
 
@@ -97,7 +98,7 @@ public class LevelUpTests
         var spinPick = new Event();
         var picks = Count.On(spinPick);
         rig.Hero.openSpinSkillSelectPopupEvent = spinPick;
-        rig.Hero.gameMode = new Tarnwick.Variables.IntegerVariable { id = "game_mode", runtimeValue = (int)mode };
+        rig.Hero.gameMode = new Tarnwick.Framework.Variables.IntegerVariable { id = "game_mode", runtimeValue = (int)mode };
 
         rig.Hero.ExpUp(20f);
         rig.Play(0.8f);

@@ -2,17 +2,20 @@ using System.Numerics;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Game.Tests.Run.Spawner;
-using Tarnwick.DataStorage;
-using Tarnwick.DataType;
-using Tarnwick.Events;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Payloads;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.SceneFlow;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.Classes;
 using Tarnwick.Heroes.LineUp;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Drops;
 using Tarnwick.Run.Launcher;
 using Tarnwick.Run.Players;
-using Tarnwick.SceneFlow;
-using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.Run.Launcher;
 
@@ -143,7 +146,7 @@ public sealed class GameLauncherTests : IDisposable
         World.Current.Pause(true);
         Assert.True(launcher.lastTimeActive.Value > 0);
         _run.Board.Rig.RestartStore();
-        Assert.InRange(launcher.lastTimeActive.Value, Tarnwick.Utils.TimeUtils.CurrentSeconds - 60, Tarnwick.Utils.TimeUtils.CurrentSeconds);
+        Assert.InRange(launcher.lastTimeActive.Value, Tarnwick.Framework.Utils.TimeUtils.CurrentSeconds - 60, Tarnwick.Framework.Utils.TimeUtils.CurrentSeconds);
     }
 
     [Theory]

@@ -1,7 +1,7 @@
 using Stalwen.Engine.Objects;
 using Stalwen.Game.Tests.Skills;
-using Tarnwick.Utils;
-using Tarnwick.Variables;
+using Tarnwick.Framework.Utils;
+using Tarnwick.Framework.Variables;
 
 namespace Stalwen.Game.Tests.Run.Resume;
 

@@ -1,5 +1,5 @@
 using Stalwen.Game.Tests.Run.Spawner;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events;
 using Tarnwick.Run.Resume;
 using Tarnwick.Run.Spawner;
 

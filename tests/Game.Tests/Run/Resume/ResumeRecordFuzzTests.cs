@@ -1,8 +1,9 @@
 using CsCheck;
 using Stalwen.Engine.Platform;
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.DataStorage;
 using Tarnwick.Run.Resume;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Board;
 
 namespace Stalwen.Game.Tests.Run.Resume;
 

@@ -2,11 +2,12 @@ using Stalwen.Content.Scenes.GameScene;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Game.Tests.Content.Resume;
-using Tarnwick.DataStorage;
-using Tarnwick.Events;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Events.Payloads;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.SceneFlow;
 using Tarnwick.Run.Launcher;
 using Tarnwick.Run.Resume;
-using Tarnwick.SceneFlow;
 
 namespace Stalwen.Game.Tests.Run.Resume;
 

@@ -2,7 +2,8 @@ using System.Numerics;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
-using Tarnwick.Core;
+using Stalwen.Engine.Rendering.Renderers;
+using Tarnwick.Framework.Core;
 using Tarnwick.Run.SceneHelpers;
 
 namespace Stalwen.Game.Tests.Run.SceneHelpers;

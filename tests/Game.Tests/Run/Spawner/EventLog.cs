@@ -1,5 +1,5 @@
-using Tarnwick.Events;
-using Tarnwick.Variables;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Variables;
 
 namespace Stalwen.Game.Tests.Run.Spawner;
 

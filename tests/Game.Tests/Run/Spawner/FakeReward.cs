@@ -1,5 +1,5 @@
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Rewards;
-using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.Run.Spawner;
 

@@ -2,22 +2,28 @@ using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Game.Tests.Skills;
 using Tarnwick.Bosses;
-using Tarnwick.DataType;
-using Tarnwick.Events;
+using Tarnwick.Bosses.Core;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Responses;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.Classes;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Run.Barrels;
 using Tarnwick.Run.Cameras;
 using Tarnwick.Run.Chapters;
-using Tarnwick.Run.Enemies;
+using Tarnwick.Run.Chapters.Timeline;
 using Tarnwick.Run.Characters;
+using Tarnwick.Run.Enemies;
 using Tarnwick.Run.Fences;
 using Tarnwick.Run.Launcher;
 using Tarnwick.Run.Players;
 using Tarnwick.Run.Resume;
 using Tarnwick.Run.Spawner;
 using Tarnwick.Skills;
-using Tarnwick.Variables;
+using Tarnwick.Skills.Core;
 
 namespace Stalwen.Game.Tests.Run.Spawner;
 
@@ -307,7 +313,7 @@ public sealed class RunFixture : IDisposable
     }
 
     private T Template<T>(string name, Action<T> configure)
-        where T : Tarnwick.Core.BaseMono, new()
+        where T : Tarnwick.Framework.Core.BaseMono, new()
     {
         var template = GameObject.CreateTemplate(name);
         var component = template.AddComponent<T>();

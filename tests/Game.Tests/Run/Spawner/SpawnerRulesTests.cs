@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Run.Chapters;
+using Tarnwick.Run.Chapters.Timeline;
 using Tarnwick.Run.Launcher;
 using Tarnwick.Run.Spawner;
 
@@ -146,8 +147,8 @@ public sealed class SpawnerRulesTests : IDisposable
         spawnConfigs = [new EnemySpawnConfig { spawnType = type, enemies = [new EnemySpawnProbability { template = type == EnemySpawnType.Boss ? _run.Boss.GameObject : _run.Enemy.GameObject, stat = _run.Slime, probability = 1f }] }],
     };
 
-    private sealed class Counter(Action raised) : Tarnwick.Events.IEventListener<Tarnwick.DataType.ShortDouble>
+    private sealed class Counter(Action raised) : Tarnwick.Framework.Events.IEventListener<Tarnwick.Framework.DataType.ShortDouble>
     {
-        public void OnEventRaised(Tarnwick.DataType.ShortDouble value) => raised();
+        public void OnEventRaised(Tarnwick.Framework.DataType.ShortDouble value) => raised();
     }
 }

@@ -2,8 +2,9 @@ using Stalwen.Content.Scenes.GameScene;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Game.Tests.Support;
-using Tarnwick.Heroes.Rewards;
 using Tarnwick.Combat.Damage;
+using Tarnwick.Framework.SceneFlow;
+using Tarnwick.Heroes.Rewards;
 using Tarnwick.Playthroughs;
 using Tarnwick.RunScene;
 using Tarnwick.RunScreens.DamageTexts;
@@ -13,7 +14,6 @@ using Tarnwick.RunScreens.Revive;
 using Tarnwick.RunScreens.SkillChoice;
 using Tarnwick.RunScreens.Slots;
 using Tarnwick.RunScreens.Victory;
-using Tarnwick.SceneFlow;
 
 namespace Stalwen.Game.Tests.RunScreens.Controller;
 
@@ -84,7 +84,7 @@ public sealed class RunScreensSceneTests : IDisposable
         Screens.win.OnContinueClicked();
         StepUntil(() => _play.Done, "home was reached");
 
-        var kept = new Tarnwick.Variables.ShortDoubleVariable { id = "gold", isSavable = true };
+        var kept = new Tarnwick.Framework.Variables.ShortDoubleVariable { id = "gold", isSavable = true };
         Assert.Equal(before + won, (double)kept.Value);
     }
 
@@ -99,7 +99,7 @@ public sealed class RunScreensSceneTests : IDisposable
         Assert.False(Screens.lose!.reviveAdsButton!.ActiveSelf, "no ad service answers, so no ad revive is offered");
         Assert.Equal(ReviveOffer.DeathTitle, Screens.lose.reviveText!.Value);
         Assert.False(Screens.lose.banner!.ActiveSelf, "no extra life is shown when none is offered");
-        Assert.StartsWith("Keep moving", Screens.lose.localizeTips!.GameObject.GetComponent<Stalwen.Engine.UI.Text>()!.Value);
+        Assert.StartsWith("Keep moving", Screens.lose.localizeTips!.GameObject.GetComponent<Stalwen.Engine.UI.Typography.Text>()!.Value);
 
         Screens.lose.OnNoThanks();
         StepUntil(() => Screens.Top is DefeatPopup { continueButton.ActiveSelf: true }, "the defeat screen showed");

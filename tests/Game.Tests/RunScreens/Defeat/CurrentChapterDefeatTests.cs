@@ -1,9 +1,9 @@
 using Stalwen.Game.Tests.Skills;
-using Tarnwick.DataType;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Run.Chapters;
 using Tarnwick.RunScreens.Defeat;
-using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.RunScreens.Defeat;
 

@@ -1,13 +1,17 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Renderers;
 using Stalwen.Engine.UI;
 using Stalwen.Game.Tests.Skills;
 using Tarnwick.Bosses;
+using Tarnwick.Bosses.Core;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Run.Launcher;
 using Tarnwick.Run.Players;
 using Tarnwick.RunScreens.Hud;
-using Tarnwick.Variables;
+using Tarnwick.RunScreens.Hud.Bars;
+using Tarnwick.RunScreens.Hud.Field;
 
 namespace Stalwen.Game.Tests.RunScreens.Hud;
 

@@ -1,10 +1,15 @@
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
 using Tarnwick.Bosses;
+using Tarnwick.Bosses.Core;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Run.AutoPlay;
 using Tarnwick.Run.Launcher;
 using Tarnwick.RunScreens.Hud;
-using Tarnwick.Variables;
+using Tarnwick.RunScreens.Hud.Bars;
+using Tarnwick.RunScreens.Hud.Boss;
+using Tarnwick.RunScreens.Hud.Buttons;
+using Tarnwick.RunScreens.Hud.Timers;
 
 namespace Stalwen.Game.Tests.RunScreens.Hud;
 
@@ -122,15 +127,15 @@ public class HudCountersTests
     }
 
     [Theory]
-    [InlineData(Tarnwick.Skills.SkillType.ActivePhysic, false, "normal")]
-    [InlineData(Tarnwick.Skills.SkillType.ActiveMagic, true, "evolved")]
-    [InlineData(Tarnwick.Skills.SkillType.Combined, true, "duo")]
-    [InlineData(Tarnwick.Skills.SkillType.Combined, false, "duo")]
-    public void A_timer_is_framed_as_duo_for_a_combined_group_evolved_for_an_evolution_and_plain_otherwise(Tarnwick.Skills.SkillType type, bool evolution, string frame)
+    [InlineData(Tarnwick.Skills.Core.SkillType.ActivePhysic, false, "normal")]
+    [InlineData(Tarnwick.Skills.Core.SkillType.ActiveMagic, true, "evolved")]
+    [InlineData(Tarnwick.Skills.Core.SkillType.Combined, true, "duo")]
+    [InlineData(Tarnwick.Skills.Core.SkillType.Combined, false, "duo")]
+    public void A_timer_is_framed_as_duo_for_a_combined_group_evolved_for_an_evolution_and_plain_otherwise(Tarnwick.Skills.Core.SkillType type, bool evolution, string frame)
     {
-        var group = new Tarnwick.Skills.SkillGroup { id = "g", type = type };
-        var level = new Stalwen.Game.Tests.Skills.TimedCooldownSkill { conditionalEvo = evolution ? new Tarnwick.Skills.SkillGroup { id = "passive" } : null };
-        var frames = new[] { "normal", "evolved", "duo" }.ToDictionary(n => n, n => (Stalwen.Engine.Assets.IAsset)new Stalwen.Engine.Rendering.Picture(n, 8, 8, Stalwen.Engine.Rendering.PictureLayer.Whole(Stalwen.Engine.Rendering.PictureShape.Ellipse, Stalwen.Engine.Rendering.Color.White)));
+        var group = new Tarnwick.Skills.Core.SkillGroup { id = "g", type = type };
+        var level = new Stalwen.Game.Tests.Skills.TimedCooldownSkill { conditionalEvo = evolution ? new Tarnwick.Skills.Core.SkillGroup { id = "passive" } : null };
+        var frames = new[] { "normal", "evolved", "duo" }.ToDictionary(n => n, n => (Stalwen.Engine.Assets.IAsset)new Stalwen.Engine.Rendering.Pictures.Picture(n, 8, 8, Stalwen.Engine.Rendering.Pictures.PictureLayer.Whole(Stalwen.Engine.Rendering.Pictures.PictureShape.Ellipse, Stalwen.Engine.Rendering.Color.White)));
 
         var shown = UITimerCooldownSkill.FrameFor(group, level, frames["normal"], frames["evolved"], frames["duo"]);
 

@@ -1,8 +1,10 @@
-using Tarnwick.DataStorage;
-using Tarnwick.Events;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Run.Launcher;
 using Tarnwick.RunScreens.Hud;
-using Tarnwick.Variables;
+using Tarnwick.RunScreens.Hud.Buttons;
 
 namespace Stalwen.Game.Tests.RunScreens.Hud;
 

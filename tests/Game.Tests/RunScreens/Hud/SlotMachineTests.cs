@@ -1,9 +1,8 @@
 using Stalwen.Engine.UI;
-using Tarnwick.Events;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.RunScreens.LuckySpin;
 using Tarnwick.RunScreens.Views;
-using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.RunScreens.Hud;
 
@@ -93,7 +92,7 @@ public class SlotMachineTests
     [Fact]
     public void The_skill_dress_never_changes_the_winning_cell_and_the_shuffle_keeps_every_icon()
     {
-        var icons = Enumerable.Range(0, Cells).Select(i => (Stalwen.Engine.Assets.IAsset)new Stalwen.Engine.Rendering.Picture($"icon{i}", 8, 8, Stalwen.Engine.Rendering.PictureLayer.Whole(Stalwen.Engine.Rendering.PictureShape.Ellipse, Stalwen.Engine.Rendering.Color.White))).ToList();
+        var icons = Enumerable.Range(0, Cells).Select(i => (Stalwen.Engine.Assets.IAsset)new Stalwen.Engine.Rendering.Pictures.Picture($"icon{i}", 8, 8, Stalwen.Engine.Rendering.Pictures.PictureLayer.Whole(Stalwen.Engine.Rendering.Pictures.PictureShape.Ellipse, Stalwen.Engine.Rendering.Color.White))).ToList();
         using var rig = new HudRig();
         var machine = Machine(rig, new RewardDataCollection());
         var reel = machine.AvailableSlots[0];

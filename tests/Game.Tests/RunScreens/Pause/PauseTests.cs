@@ -1,12 +1,14 @@
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Core;
 using Stalwen.Game.Tests.Heroes.Rewards;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events.Payloads;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.SceneFlow;
+using Tarnwick.Framework.UI.Popups;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Run.Launcher;
 using Tarnwick.RunScreens.Pause;
-using Tarnwick.SceneFlow;
-using Tarnwick.UI;
-using Tarnwick.Variables;
 
 namespace Stalwen.Game.Tests.RunScreens.Pause;
 

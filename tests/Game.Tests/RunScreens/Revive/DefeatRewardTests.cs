@@ -1,10 +1,10 @@
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.SceneFlow;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Run.Launcher;
 using Tarnwick.RunScreens.Defeat;
 using Tarnwick.RunScreens.Revive;
 using static Stalwen.Game.Tests.Heroes.Rewards.RewardFixture;
-using Tarnwick.SceneFlow;
 
 namespace Stalwen.Game.Tests.RunScreens.Revive;
 

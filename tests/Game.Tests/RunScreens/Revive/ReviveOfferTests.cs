@@ -49,10 +49,10 @@ public sealed class ReviveOfferTests : IDisposable
         var revive = new Stat { id = "revive" };
         revive.OnAfterLoad();
         var addOne = new StatModifier { id = "revive_add_one", stat = revive, modifyOperator = StatModifyOperator.Add, modifyValue = 1f };
-        var reviveEvent = new Tarnwick.Events.Event { id = "revive_event" };
+        var reviveEvent = new Tarnwick.Framework.Events.Event { id = "revive_event" };
         var heard = Stalwen.Game.Tests.Heroes.Rewards.Heard<int>.On(reviveEvent);
         (_rig.Lose.revive, _rig.Lose.reviveAddOne, _rig.Lose.reviveEvent) = (revive, addOne, reviveEvent);
-        _rig.Lose.isFirstPlay = new Tarnwick.Variables.BooleanVariable { id = "is_first_play", initializeValue = true, runtimeValue = true };
+        _rig.Lose.isFirstPlay = new Tarnwick.Framework.Variables.BooleanVariable { id = "is_first_play", initializeValue = true, runtimeValue = true };
         _rig.Open(_rig.Lose);
 
         _rig.Lose.OnReviveAds();

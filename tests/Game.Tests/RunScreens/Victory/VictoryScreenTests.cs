@@ -1,11 +1,12 @@
-using Tarnwick.DataStorage;
-using Tarnwick.Events;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Events.Payloads;
+using Tarnwick.Framework.SceneFlow;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.Classes;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Run.Launcher;
 using Tarnwick.RunScreens.Victory;
 using static Stalwen.Game.Tests.Heroes.Rewards.RewardFixture;
-using Tarnwick.SceneFlow;
 
 namespace Stalwen.Game.Tests.RunScreens.Victory;
 

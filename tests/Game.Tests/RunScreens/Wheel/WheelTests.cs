@@ -1,8 +1,8 @@
 using Stalwen.Engine.Mathematics;
+using Tarnwick.Framework.Utils;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Run.Launcher;
 using Tarnwick.RunScreens.Wheel;
-using Tarnwick.Utils;
 
 namespace Stalwen.Game.Tests.RunScreens.Wheel;
 

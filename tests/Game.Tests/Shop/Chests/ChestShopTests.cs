@@ -1,9 +1,11 @@
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Events.Payloads;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Chests;
 using Tarnwick.Heroes.Rewards;
-using Tarnwick.Events;
 using Tarnwick.Shop;
-using Tarnwick.Variables;
+using Tarnwick.Shop.Chests;
 
 namespace Stalwen.Game.Tests.Shop.Chests;
 
@@ -31,7 +33,7 @@ public sealed class ChestShopTests : IDisposable
         button.analyticsSpendResourceEvent = _shop.SpendEvent;
         button.rewardCollection = new RewardDataCollection();
         button.isFirstTimeOpenRareChest = new BooleanVariable { id = "first_rare" };
-        button.adsShowRewardedEvent = new Tarnwick.Events.AdsShowRewardedEvent();
+        button.adsShowRewardedEvent = new Tarnwick.Framework.Events.Typed.AdsShowRewardedEvent();
         button.adsShowRewardedEvent.AddListener(new Heard<AdsShowRewardedData>(_adRequests.Add));
         button.costButtonDiamond = ShopFixture.Cost(button, "One");
         button.costButtonDiamondX10 = ShopFixture.Cost(button, "Ten");
@@ -77,7 +79,7 @@ public sealed class ChestShopTests : IDisposable
         _shop.Gems.Value = 900;
         _shop.Gems.action = "earlier";
         var tags = new List<string>();
-        _shop.Gems.AddListener(new Heard<Tarnwick.DataType.ShortDouble>(_ => tags.Add(_shop.Gems.action)));
+        _shop.Gems.AddListener(new Heard<Tarnwick.Framework.DataType.ShortDouble>(_ => tags.Add(_shop.Gems.action)));
         button.OnClickDiamondX10();
 
         Assert.Equal(0d, _shop.Gems.Value.Value);
@@ -139,6 +141,6 @@ public sealed class ChestShopTests : IDisposable
         _bed.Clock.Advance(TimeSpan.FromSeconds(3600));
         button.Tick();
         Assert.True(button.adsButton.ActiveSelf);
-        Assert.Equal(0d, GameData.Get("gem", new Tarnwick.DataType.ShortDouble(0)).Value);
+        Assert.Equal(0d, GameData.Get("gem", new Tarnwick.Framework.DataType.ShortDouble(0)).Value);
     }
 }

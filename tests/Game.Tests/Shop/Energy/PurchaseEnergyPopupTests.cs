@@ -1,10 +1,14 @@
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.Events.Payloads;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.UI.Buttons;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Home.Energy;
 using Tarnwick.Home.Widgets;
-using Tarnwick.Events;
 using Tarnwick.Shop;
-using Tarnwick.UI;
-using Tarnwick.Variables;
+using Tarnwick.Shop.Energy;
 
 namespace Stalwen.Game.Tests.Shop.Energy;
 
@@ -35,7 +39,7 @@ public sealed class PurchaseEnergyPopupTests : IDisposable
         popup.energyCurrency = _energy;
         popup.gemCurrency = _shop.Gems;
         popup.analyticsSpendResourceEvent = _shop.SpendEvent;
-        popup.adsShowRewardedEvent = new Tarnwick.Events.AdsShowRewardedEvent();
+        popup.adsShowRewardedEvent = new Tarnwick.Framework.Events.Typed.AdsShowRewardedEvent();
         popup.adsShowRewardedEvent.AddListener(new Heard<AdsShowRewardedData>(_adRequests.Add));
         popup.adsButton = Gray(popup, "Ads");
         popup.diamondButton = Gray(popup, "Gems");

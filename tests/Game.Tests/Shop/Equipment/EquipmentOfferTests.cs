@@ -1,10 +1,14 @@
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Scrolling;
+using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Home.Rewards;
 using Tarnwick.Shop;
+using Tarnwick.Shop.Catalogue;
+using Tarnwick.Shop.Equipment;
 
 namespace Stalwen.Game.Tests.Shop.Equipment;
 
@@ -39,7 +43,7 @@ public sealed class EquipmentOfferTests : IDisposable
     private (EquipmentIAPContainer Container, SnapCarousel Carousel, Stepper Frames) Carousel(int offers)
     {
         var container = ShopFixture.Widget<EquipmentIAPContainer>("Offers");
-        container.ticker = new Tarnwick.Core.Ticker();
+        container.ticker = new Tarnwick.Framework.Core.Ticker();
         container.products = new CollectionProductData();
         container.products.ClearAndAddRange(Enumerable.Range(0, offers).Select(i => Offer("offer_" + i, i + 1)));
         var strip = UiFactory.CreateImage(container.Transform, "Strip", Color.Clear, new System.Numerics.Vector2(400f, 200f));

@@ -1,9 +1,12 @@
-using Tarnwick.DataStorage;
-using Tarnwick.Events;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Events.Payloads;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Utils;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Shop;
-using Tarnwick.Utils;
-using Tarnwick.Variables;
+using Tarnwick.Shop.Packs;
+using Tarnwick.Shop.Purchasing;
 
 namespace Stalwen.Game.Tests.Shop.Packs;
 
@@ -33,7 +36,7 @@ public sealed class PackTests : IDisposable
         slot.data = data;
         slot.adsShowRewardedEvent = _ads;
         slot.purchaseButton = ShopFixture.Child(slot, "Buy");
-        slot.adsButton = ShopFixture.Child(slot, "Ads").AddComponent<Tarnwick.UI.RippleButton>();
+        slot.adsButton = ShopFixture.Child(slot, "Ads").AddComponent<Tarnwick.Framework.UI.Buttons.RippleButton>();
         slot.remainTimeText = ShopFixture.Text(slot, "Claims");
         slot.GameObject.SetActive(true);
         return slot;
@@ -58,7 +61,7 @@ public sealed class PackTests : IDisposable
         slot.buyItemAtShopEvent = _shop.BuyItemAtShop;
         slot.analyticsSpendResourceEvent = _shop.SpendEvent;
         slot.costButton = ShopFixture.Cost(slot, "Cost");
-        slot.adsButton = ShopFixture.Child(slot, "Ads").AddComponent<Tarnwick.UI.RippleButton>();
+        slot.adsButton = ShopFixture.Child(slot, "Ads").AddComponent<Tarnwick.Framework.UI.Buttons.RippleButton>();
         slot.desc = ShopFixture.Text(slot, "Desc");
         slot.GameObject.SetActive(true);
         return slot;

@@ -1,8 +1,11 @@
-using Tarnwick.Events;
+using Tarnwick.Framework.Events.Payloads;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Utils;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Shop;
-using Tarnwick.Utils;
-using Tarnwick.Variables;
+using Tarnwick.Shop.Bundles;
+using Tarnwick.Shop.Catalogue;
 
 namespace Stalwen.Game.Tests.Shop.Royal;
 

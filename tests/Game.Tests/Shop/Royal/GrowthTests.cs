@@ -1,8 +1,10 @@
-using Tarnwick.Events;
-using Tarnwick.Heroes.Rewards;
 using Stalwen.Services.Billing;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Variables;
+using Tarnwick.Heroes.Rewards;
 using Tarnwick.Shop;
-using Tarnwick.Variables;
+using Tarnwick.Shop.Catalogue;
+using Tarnwick.Shop.Growth;
 
 namespace Stalwen.Game.Tests.Shop.Royal;
 

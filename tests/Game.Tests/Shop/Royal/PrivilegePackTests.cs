@@ -1,5 +1,6 @@
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.DataStorage;
 using Tarnwick.Shop;
+using Tarnwick.Shop.Vip;
 
 namespace Stalwen.Game.Tests.Shop.Royal;
 

@@ -1,6 +1,6 @@
-using Tarnwick.DataStorage;
-using Tarnwick.Utils;
-using Tarnwick.Variables;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Utils;
+using Tarnwick.Framework.Variables;
 
 namespace Stalwen.Game.Tests.Shop.Royal;
 

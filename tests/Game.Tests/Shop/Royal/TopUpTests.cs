@@ -1,4 +1,6 @@
 using Tarnwick.Shop;
+using Tarnwick.Shop.TopUp;
+using Tarnwick.Shop.Vip;
 
 namespace Stalwen.Game.Tests.Shop.Royal;
 

@@ -1,5 +1,6 @@
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Shop;
+using Tarnwick.Shop.Supplies;
 
 namespace Stalwen.Game.Tests.Shop.Supplies;
 
@@ -66,7 +67,7 @@ public sealed class SuppliesTests : IDisposable
         Assert.Equal("<sprite=0>299.5", section.costButtonDiamond!.cost!.Value.Replace(',', '.'));
         _shop.Gems.Value = gems;
         var tags = new List<string>();
-        _shop.Gems.AddListener(new Heard<Tarnwick.DataType.ShortDouble>(_ => tags.Add(_shop.Gems.action)));
+        _shop.Gems.AddListener(new Heard<Tarnwick.Framework.DataType.ShortDouble>(_ => tags.Add(_shop.Gems.action)));
 
         section.OnClickDiamondX10();
 

@@ -3,8 +3,15 @@ using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Game.Tests.ClassSkills;
 using Tarnwick.ClassSkills;
+using Tarnwick.ClassSkills.Archer;
+using Tarnwick.ClassSkills.Ninja;
+using Tarnwick.ClassSkills.Sword;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Core;
 using Tarnwick.Skills.HeroSkills;
+using Tarnwick.Skills.HeroSkills.Fireball;
+using Tarnwick.Skills.HeroSkills.Lightning;
+using Tarnwick.Skills.Host;
 
 namespace Stalwen.Game.Tests.Skills.HeroSkills;
 

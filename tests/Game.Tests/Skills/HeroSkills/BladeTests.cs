@@ -4,7 +4,9 @@ using Stalwen.Game.Tests.ClassSkills;
 using Stalwen.Game.Tests.Support;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Core;
 using Tarnwick.Skills.HeroSkills;
+using Tarnwick.Skills.HeroSkills.Blades;
 
 namespace Stalwen.Game.Tests.Skills.HeroSkills;
 

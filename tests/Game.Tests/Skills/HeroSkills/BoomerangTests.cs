@@ -1,11 +1,13 @@
 using System.Numerics;
 using Stalwen.Engine.Mathematics;
-using Stalwen.Engine.Platform;
 using Stalwen.Engine.Physics.Colliders;
+using Stalwen.Engine.Platform;
 using Stalwen.Game.Tests.ClassSkills;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Core;
 using Tarnwick.Skills.HeroSkills;
+using Tarnwick.Skills.HeroSkills.Missiles;
 
 namespace Stalwen.Game.Tests.Skills.HeroSkills;
 

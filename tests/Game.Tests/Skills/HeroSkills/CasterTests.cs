@@ -2,8 +2,11 @@ using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Game.Tests.ClassSkills;
-using Tarnwick.Skills.HeroSkills;
 using Tarnwick.Combat.Weapons;
+using Tarnwick.Skills.HeroSkills;
+using Tarnwick.Skills.HeroSkills.Casters;
+using Tarnwick.Skills.HeroSkills.Missiles;
+using Tarnwick.Skills.HeroSkills.Spears;
 
 namespace Stalwen.Game.Tests.Skills.HeroSkills;
 
@@ -127,7 +130,7 @@ public class CasterTests
         var tough = _a.Enemy(new Vector3(5f, 0f, 0f), hp: 500f);
         _a.Enemy(new Vector3(3f, 0f, 0f), hp: 40f);
         var ring = _a.Template<FocusSpear>("ring");
-        ring.spearPrefab = GameObject.CreateTemplate("spear").AddComponent<Stalwen.Engine.Rendering.SpriteRenderer>();
+        ring.spearPrefab = GameObject.CreateTemplate("spear").AddComponent<Stalwen.Engine.Rendering.Renderers.SpriteRenderer>();
         ring.spearAmount = 4;
         ring.damageMult = 1f;
         ring.spawnInterval = 0.05f;

@@ -1,12 +1,14 @@
 using Stalwen.Engine.Objects;
 using Stalwen.Game.Tests.Run.Players;
-using Tarnwick.Events;
-using Tarnwick.ObjectPooling;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Combat.Stats;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.ObjectPooling;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Skills;
 using Tarnwick.Skills.HeroSkills;
-using Tarnwick.Variables;
+using Tarnwick.Skills.HeroSkills.Passive;
+using Tarnwick.Skills.Host;
 
 namespace Stalwen.Game.Tests.Skills.HeroSkills;
 

@@ -3,6 +3,7 @@ using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Game.Tests.ClassSkills;
 using Tarnwick.Skills.HeroSkills;
+using Tarnwick.Skills.HeroSkills.Dragons;
 
 namespace Stalwen.Game.Tests.Skills.HeroSkills;
 

@@ -4,6 +4,8 @@ using Stalwen.Game.Tests.ClassSkills;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Run.Characters;
 using Tarnwick.Skills.HeroSkills;
+using Tarnwick.Skills.HeroSkills.Drones;
+using Tarnwick.Skills.HeroSkills.Missiles;
 
 namespace Stalwen.Game.Tests.Skills.HeroSkills;
 

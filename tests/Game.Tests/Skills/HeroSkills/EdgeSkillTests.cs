@@ -4,7 +4,10 @@ using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Game.Tests.ClassSkills;
 using Tarnwick.ClassSkills.Knives;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Casting;
 using Tarnwick.Skills.HeroSkills;
+using Tarnwick.Skills.HeroSkills.Edges;
+using Tarnwick.Skills.Host;
 
 namespace Stalwen.Game.Tests.Skills.HeroSkills;
 

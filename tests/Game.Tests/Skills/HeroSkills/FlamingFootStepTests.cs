@@ -1,8 +1,10 @@
 using System.Numerics;
 using Stalwen.Game.Tests.ClassSkills;
 using Tarnwick.Combat.Stats;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events;
 using Tarnwick.Skills.HeroSkills;
+using Tarnwick.Skills.HeroSkills.Ground;
+using Tarnwick.Skills.HeroSkills.Spears;
 
 namespace Stalwen.Game.Tests.Skills.HeroSkills;
 

@@ -1,10 +1,12 @@
 using System.Numerics;
 using Stalwen.Engine.Animation;
+using Stalwen.Engine.Animation.Skeletons;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Game.Tests.ClassSkills;
 using Tarnwick.Combat.Weapons;
 using Tarnwick.Skills.HeroSkills;
+using Tarnwick.Skills.HeroSkills.Frost;
 
 namespace Stalwen.Game.Tests.Skills.HeroSkills;
 

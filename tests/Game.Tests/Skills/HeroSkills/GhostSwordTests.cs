@@ -2,11 +2,12 @@ using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Game.Tests.ClassSkills;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Run.Barrels;
 using Tarnwick.Run.Drops;
 using Tarnwick.Run.Launcher;
 using Tarnwick.Skills.HeroSkills;
-using Tarnwick.Variables;
+using Tarnwick.Skills.HeroSkills.GhostSwords;
 
 namespace Stalwen.Game.Tests.Skills.HeroSkills;
 

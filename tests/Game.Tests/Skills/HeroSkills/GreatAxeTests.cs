@@ -1,8 +1,10 @@
 using System.Numerics;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Effects;
 using Stalwen.Game.Tests.ClassSkills;
 using Tarnwick.Skills.HeroSkills;
+using Tarnwick.Skills.HeroSkills.Axes;
 
 namespace Stalwen.Game.Tests.Skills.HeroSkills;
 

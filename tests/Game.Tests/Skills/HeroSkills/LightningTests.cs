@@ -3,6 +3,7 @@ using Stalwen.Engine.Objects;
 using Stalwen.Game.Tests.ClassSkills;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Skills.HeroSkills;
+using Tarnwick.Skills.HeroSkills.Lightning;
 
 namespace Stalwen.Game.Tests.Skills.HeroSkills;
 

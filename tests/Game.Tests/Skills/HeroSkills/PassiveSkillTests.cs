@@ -1,12 +1,14 @@
 using Stalwen.Engine.Objects;
 using Stalwen.Game.Tests.ClassSkills;
-using Tarnwick.Run.Drops;
-using Tarnwick.Events;
 using Tarnwick.Combat.Stats;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Variables;
+using Tarnwick.Run.Drops;
 using Tarnwick.Run.Launcher;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Core;
 using Tarnwick.Skills.HeroSkills;
-using Tarnwick.Variables;
+using Tarnwick.Skills.HeroSkills.Passive;
 
 namespace Stalwen.Game.Tests.Skills.HeroSkills;
 

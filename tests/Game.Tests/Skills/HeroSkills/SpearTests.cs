@@ -2,11 +2,15 @@ using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Renderers;
 using Stalwen.Game.Tests.ClassSkills;
 using Tarnwick.ClassSkills;
-using Tarnwick.Skills;
-using Tarnwick.Skills.HeroSkills;
 using Tarnwick.Combat.Weapons;
+using Tarnwick.Skills;
+using Tarnwick.Skills.Casting;
+using Tarnwick.Skills.Core;
+using Tarnwick.Skills.HeroSkills;
+using Tarnwick.Skills.HeroSkills.Spears;
 
 namespace Stalwen.Game.Tests.Skills.HeroSkills;
 

@@ -3,7 +3,9 @@ using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Game.Tests.ClassSkills;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Core;
 using Tarnwick.Skills.HeroSkills;
+using Tarnwick.Skills.HeroSkills.SwordRain;
 
 namespace Stalwen.Game.Tests.Skills.HeroSkills;
 

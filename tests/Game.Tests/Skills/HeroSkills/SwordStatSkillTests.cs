@@ -1,7 +1,8 @@
 using Stalwen.Game.Tests.ClassSkills;
 using Tarnwick.Combat.Stats;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Skills.HeroSkills;
+using Tarnwick.Skills.HeroSkills.Passive;
 
 namespace Stalwen.Game.Tests.Skills.HeroSkills;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Game.Tests.ClassSkills;
 using Tarnwick.Skills.HeroSkills;
+using Tarnwick.Skills.HeroSkills.Tempests;
 
 namespace Stalwen.Game.Tests.Skills.HeroSkills;
 

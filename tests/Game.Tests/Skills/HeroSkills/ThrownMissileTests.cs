@@ -6,9 +6,12 @@ using Stalwen.Game.Tests.ClassSkills;
 using Stalwen.Game.Tests.Support;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Combat.Weapons;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Core;
 using Tarnwick.Skills.HeroSkills;
-using Tarnwick.Variables;
+using Tarnwick.Skills.HeroSkills.Casters;
+using Tarnwick.Skills.HeroSkills.Missiles;
 
 namespace Stalwen.Game.Tests.Skills.HeroSkills;
 

@@ -6,7 +6,9 @@ using Stalwen.Game.Tests.ClassSkills;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Combat.Weapons;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Core;
 using Tarnwick.Skills.HeroSkills;
+using Tarnwick.Skills.HeroSkills.Tornadoes;
 
 namespace Stalwen.Game.Tests.Skills.HeroSkills;
 

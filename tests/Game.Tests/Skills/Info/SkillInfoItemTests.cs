@@ -1,11 +1,14 @@
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Graphics;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Run.Launcher;
 using Tarnwick.RunScreens.Recipes;
 using Tarnwick.RunScreens.Slots;
 using Tarnwick.Skills;
-using Tarnwick.Variables;
+using Tarnwick.Skills.Core;
+using Tarnwick.Skills.Info;
 
 namespace Stalwen.Game.Tests.Skills.Info;
 

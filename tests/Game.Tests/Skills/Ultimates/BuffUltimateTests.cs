@@ -3,7 +3,11 @@ using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Game.Tests.ClassSkills;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Core;
 using Tarnwick.Skills.HeroSkills;
+using Tarnwick.Skills.HeroSkills.Axes;
+using Tarnwick.Skills.HeroSkills.Dragons;
+using Tarnwick.Skills.Ultimate.Buffs;
 
 namespace Stalwen.Game.Tests.Skills.Ultimates;
 

@@ -5,7 +5,12 @@ using Stalwen.Game.Tests.ClassSkills;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Combat.Weapons;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Core;
 using Tarnwick.Skills.HeroSkills;
+using Tarnwick.Skills.HeroSkills.Ducks;
+using Tarnwick.Skills.HeroSkills.Meteors;
+using Tarnwick.Skills.HeroSkills.Missiles;
+using Tarnwick.Skills.Ultimate.Strikes;
 
 namespace Stalwen.Game.Tests.Skills.Ultimates;
 

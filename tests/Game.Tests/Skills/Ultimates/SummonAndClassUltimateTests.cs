@@ -3,10 +3,17 @@ using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Game.Tests.ClassSkills;
 using Tarnwick.ClassSkills;
+using Tarnwick.ClassSkills.Palms;
+using Tarnwick.ClassSkills.Ultimates;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Combat.Weapons;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Core;
 using Tarnwick.Skills.HeroSkills;
+using Tarnwick.Skills.HeroSkills.Planes;
+using Tarnwick.Skills.HeroSkills.Spears;
+using Tarnwick.Skills.Ultimate.Strikes;
+using Tarnwick.Skills.Ultimate.Summons;
 
 namespace Stalwen.Game.Tests.Skills.Ultimates;
 

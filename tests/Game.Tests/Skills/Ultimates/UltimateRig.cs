@@ -1,5 +1,6 @@
 using Stalwen.Game.Tests.ClassSkills;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Ultimate;
 
 namespace Stalwen.Game.Tests.Skills.Ultimates;
 

@@ -1,4 +1,5 @@
 using Tarnwick.Bosses;
+using Tarnwick.Bosses.Actions;
 
 namespace Stalwen.Content.Scenes.GameScene.Builders;
 

@@ -1,8 +1,9 @@
 using Stalwen.Content.Bosses;
 using Stalwen.Content.Skills;
-using Tarnwick.Core;
-using Tarnwick.ObjectPooling;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.ObjectPooling;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Host;
 
 namespace Stalwen.Content.Scenes.GameScene.Builders;
 

@@ -1,13 +1,15 @@
 using Stalwen.Content.Bosses;
+using Stalwen.Content.Heroes;
 using Stalwen.Content.Skills;
 using Stalwen.Engine.Objects;
 using Tarnwick.Combat.Weapons;
-using Tarnwick.Core;
-using Tarnwick.Events;
-using Stalwen.Content.Heroes;
-using Tarnwick.ObjectPooling;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.ObjectPooling;
 using Tarnwick.Run.Ground;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Core;
+using Tarnwick.Skills.Host;
 
 namespace Stalwen.Content.Scenes.GameScene.Builders;
 
@@ -31,7 +33,7 @@ public sealed class RunBuildContext
         Runner = runner.AddComponent<SkillMono>();
         Runner.tick = true;
         Runner.ticker = ticker;
-        Progress = HeroProgress.Build(run.Gold, new Tarnwick.Variables.IntegerVariable { id = "adventure_level", isSavable = true, initializeValue = 1 }, run.Mode);
+        Progress = HeroProgress.Build(run.Gold, new Tarnwick.Framework.Variables.IntegerVariable { id = "adventure_level", isSavable = true, initializeValue = 1 }, run.Mode);
     }
 
     public Pools Pools { get; }

@@ -1,8 +1,9 @@
-using Tarnwick.DataType;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.AccountLevel;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Run.Chapters;
-using Tarnwick.Variables;
 
 namespace Stalwen.Content.Scenes.GameScene.Screens;
 

@@ -3,8 +3,12 @@ using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Graphics;
+using Stalwen.Engine.UI.Layout;
+using Stalwen.Engine.UI.Typography;
 using Tarnwick.Cheats;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events.Typed;
 
 namespace Stalwen.Content.Scenes.GameScene.Screens;
 
@@ -17,7 +21,7 @@ internal static class RunCheatSkills
     public const int Order = 95;
     public const int Columns = 8;
 
-    public static CheatSkillSheet Build(Tarnwick.Skills.SkillManager skills, Tarnwick.Run.Players.PlayerVariable hero, BooleanEvent pause)
+    public static CheatSkillSheet Build(Tarnwick.Skills.Board.SkillManager skills, Tarnwick.Run.Players.PlayerVariable hero, BooleanEvent pause)
     {
         var canvas = UiFactory.CreateCanvas("CheatSkillCanvas", Order);
         var panel = UiFactory.CreateImage(canvas.Transform, "CheatSkillSheet", new Color(0.05f, 0.06f, 0.09f, 0.94f));
@@ -51,7 +55,7 @@ internal static class RunCheatSkills
     }
 
     /// <summary>Under every slot of the active skill row, the live cooldown of the level it shows.</summary>
-    public static void ShowCooldowns(GameObject hud, Tarnwick.Core.Ticker ticker, Tarnwick.Skills.SkillGroupCollection active)
+    public static void ShowCooldowns(GameObject hud, Tarnwick.Framework.Core.Ticker ticker, Tarnwick.Skills.Core.SkillGroupCollection active)
     {
         foreach (var slots in hud.GetComponentsInChildren<Tarnwick.RunScreens.Slots.SkillSlots>(true))
         {

@@ -2,9 +2,10 @@
 using System.Numerics;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Typography;
 using Tarnwick.Cheats;
 using Tarnwick.Combat.Stats;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Run.Characters;
 
 namespace Stalwen.Content.Scenes.GameScene.Screens;

@@ -1,4 +1,4 @@
-using Tarnwick.ObjectPooling;
+using Tarnwick.Framework.ObjectPooling;
 using Tarnwick.Run.Characters;
 using Tarnwick.Run.DamageTexts;
 using Tarnwick.RunScreens.Views;

@@ -3,8 +3,8 @@ using Stalwen.Content.Scenes.Art;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
-using Tarnwick.Audio;
-using Tarnwick.Inputs;
+using Tarnwick.Framework.Audio;
+using Tarnwick.Framework.Inputs;
 using Tarnwick.RunScreens.Controller;
 
 namespace Stalwen.Content.Scenes.GameScene.Screens;

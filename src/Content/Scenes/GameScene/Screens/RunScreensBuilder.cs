@@ -1,6 +1,9 @@
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Run.Launcher;
 using Tarnwick.RunScreens.Controller;
@@ -11,7 +14,6 @@ using Tarnwick.RunScreens.Revive;
 using Tarnwick.RunScreens.Victory;
 using Tarnwick.RunScreens.Views;
 using Tarnwick.RunScreens.Wheel;
-using Tarnwick.Variables;
 
 namespace Stalwen.Content.Scenes.GameScene.Screens;
 
@@ -220,14 +222,14 @@ public static class RunScreensBuilder
     }
 
     /// <summary>The choice's countdown to its automatic pick, under the cards.</summary>
-    private static GameObject AutoPickCountdown(Tarnwick.RunScreens.SkillChoice.SelectSkillPopup choice, Tarnwick.Core.Ticker ticker)
+    private static GameObject AutoPickCountdown(Tarnwick.RunScreens.SkillChoice.SelectSkillPopup choice, Tarnwick.Framework.Core.Ticker ticker)
     {
         var text = UiFactory.CreateText(choice.Transform, "AutoPickCountdown", string.Empty, 24f, TextAnchor.MiddleCenter, new System.Numerics.Vector2(300f, 36f), new System.Numerics.Vector2(0f, -380f));
         text.Bold = true;
         text.Color = new Stalwen.Engine.Rendering.Color(1f, 0.85f, 0.4f);
         var go = text.GameObject;
         go.SetActive(false);
-        var tickbox = go.AddComponent<Tarnwick.RunScreens.Hud.AutoPlayTickbox>();
+        var tickbox = go.AddComponent<Tarnwick.RunScreens.Hud.Buttons.AutoPlayTickbox>();
         tickbox.ticker = ticker;
         tickbox.tick = true;
         tickbox.text = text;

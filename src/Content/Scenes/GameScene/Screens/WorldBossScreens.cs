@@ -1,8 +1,9 @@
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Core;
+using Tarnwick.Framework.UI.Popups;
 using Tarnwick.Modes.WorldBossMode.Screens;
 using Tarnwick.RunScreens.Controller;
-using Tarnwick.UI;
 
 namespace Stalwen.Content.Scenes.GameScene.Screens;
 

@@ -1,4 +1,4 @@
-namespace Tarnwick.Collections;
+namespace Tarnwick.Framework.Collections.KdTree;
 
 /// <summary>One element of a <see cref="KdTreeCollection{T}"/>: its place in the tree and in the insertion list.</summary>
 public sealed class KdNode<T>

@@ -1,10 +1,10 @@
 using System.Collections;
 using System.Numerics;
 using Stalwen.Engine.Loop;
-using Tarnwick.Core;
-using Tarnwick.Utils;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Utils;
 
-namespace Tarnwick.Collections;
+namespace Tarnwick.Framework.Collections.KdTree;
 
 /// <summary>
 /// Positioned objects in a k-d tree for nearest-neighbour queries, in three dimensions or on the

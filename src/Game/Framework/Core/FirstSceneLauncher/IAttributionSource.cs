@@ -1,4 +1,4 @@
-namespace Tarnwick.Core;
+namespace Tarnwick.Framework.Core.FirstSceneLauncher;
 
 /// <summary>
 /// Where the launcher reads this install's attribution id. The kernel owns the question so that it

@@ -1,14 +1,16 @@
 using System.Collections;
 using Stalwen.Engine.Platform;
-using Tarnwick.DataStorage;
-using Tarnwick.DataType;
-using Tarnwick.Events;
-using Tarnwick.SceneFlow;
-using Tarnwick.Utils;
-using Tarnwick.Variables;
-using Event = Tarnwick.Events.Event;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Payloads;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.SceneFlow;
+using Tarnwick.Framework.Utils;
+using Tarnwick.Framework.Variables;
+using Event = Tarnwick.Framework.Events.Event;
 
-namespace Tarnwick.Core;
+namespace Tarnwick.Framework.Core.FirstSceneLauncher;
 
 /// <summary>
 /// The launcher of the first scene. It sets the device up for play, brings the scene to life,

@@ -1,7 +1,7 @@
-using Tarnwick.Events;
-using Event = Tarnwick.Events.Event;
+using Tarnwick.Framework.Events;
+using Event = Tarnwick.Framework.Events.Event;
 
-namespace Tarnwick.Core;
+namespace Tarnwick.Framework.Core.FirstSceneLauncher;
 
 /// <summary>
 /// Reports the start-up services ready at once, for builds whose ads, analytics, remote

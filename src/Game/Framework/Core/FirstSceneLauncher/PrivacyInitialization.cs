@@ -3,9 +3,10 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Platform;
 using Stalwen.Engine.UI;
-using Tarnwick.DataStorage;
+using Stalwen.Engine.UI.Dialogs;
+using Tarnwick.Framework.DataStorage;
 
-namespace Tarnwick.Core;
+namespace Tarnwick.Framework.Core.FirstSceneLauncher;
 
 /// <summary>
 /// The first-start privacy dialog of the first scene. Until the player accepts, the dialog is up

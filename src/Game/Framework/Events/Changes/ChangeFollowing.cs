@@ -1,4 +1,4 @@
-namespace Tarnwick.Events;
+namespace Tarnwick.Framework.Events.Changes;
 
 /// <summary>Hooks one redraw onto the change events of several data, skipping the ones not wired.</summary>
 public static class ChangeFollowing

@@ -1,6 +1,7 @@
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Events.Responses;
 
-namespace Tarnwick.Events;
+namespace Tarnwick.Framework.Events.Listeners;
 
 /// <summary>Listens to several payload-less events while enabled; a raise of any invokes the response.</summary>
 public abstract class BaseCombinedEventListener<TEvent, TResponse> : BaseMono, IEventListener

@@ -1,6 +1,7 @@
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Events.Responses;
 
-namespace Tarnwick.Events;
+namespace Tarnwick.Framework.Events.Listeners;
 
 /// <summary>Listens to several typed events while enabled; a raise of any forwards its value to the response.</summary>
 public abstract class BaseCombinedEventListener<TType, TEvent, TResponse> : BaseMono, IEventListener<TType>

@@ -1,9 +1,11 @@
 using System.Globalization;
-using Tarnwick.Core;
-using Tarnwick.DataType;
-using Tarnwick.DebugUtils;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.DebugUtils;
+using Tarnwick.Framework.Events.Responses;
+using Tarnwick.Framework.Events.Typed;
 
-namespace Tarnwick.Events;
+namespace Tarnwick.Framework.Events.Listeners;
 
 /// <summary>
 /// Listens to one typed event while enabled and hands each value to the response that

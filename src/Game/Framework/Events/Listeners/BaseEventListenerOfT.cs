@@ -1,6 +1,7 @@
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Events.Responses;
 
-namespace Tarnwick.Events;
+namespace Tarnwick.Framework.Events.Listeners;
 
 /// <summary>
 /// Listens to one typed event while enabled and forwards each value to its configured response.

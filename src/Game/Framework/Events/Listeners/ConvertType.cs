@@ -1,4 +1,4 @@
-namespace Tarnwick.Events;
+namespace Tarnwick.Framework.Events.Listeners;
 
 /// <summary>Which response a convertible listener hands a raised value to.</summary>
 public enum ConvertType

@@ -1,6 +1,6 @@
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
 
-namespace Tarnwick.Events;
+namespace Tarnwick.Framework.Events.Listeners;
 
 /// <summary>Raises its event from scene data: when initialised (if asked) or when <see cref="Dispatch"/> is called.</summary>
 public class EventDispatcher : BaseMono

@@ -1,4 +1,4 @@
-namespace Tarnwick.Events;
+namespace Tarnwick.Framework.Events.Payloads;
 
 /// <summary>
 /// A rewarded-ad request. The ad service calls <see cref="OnCompleted"/> when the player has earned

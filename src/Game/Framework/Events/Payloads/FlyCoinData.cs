@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Tarnwick.Events;
+namespace Tarnwick.Framework.Events.Payloads;
 
 /// <summary>A fly-coin request: where the coins start on screen, how many fly, and what runs when the last lands.</summary>
 public class FlyCoinData

@@ -1,4 +1,4 @@
-namespace Tarnwick.Events;
+namespace Tarnwick.Framework.Events.Payloads;
 
 /// <summary>A scene-switch request for the loading screen.</summary>
 public class LoadingScreenData

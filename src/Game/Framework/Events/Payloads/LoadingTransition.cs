@@ -1,4 +1,4 @@
-namespace Tarnwick.Events;
+namespace Tarnwick.Framework.Events.Payloads;
 
 /// <summary>How the loading screen covers a scene switch.</summary>
 public enum LoadingTransition

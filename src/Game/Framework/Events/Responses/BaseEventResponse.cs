@@ -1,4 +1,4 @@
-namespace Tarnwick.Events;
+namespace Tarnwick.Framework.Events.Responses;
 
 /// <summary>
 /// A payload-less response configured in scene data: a list of methods, each bound to its target,

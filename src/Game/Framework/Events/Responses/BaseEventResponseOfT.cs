@@ -1,4 +1,4 @@
-namespace Tarnwick.Events;
+namespace Tarnwick.Framework.Events.Responses;
 
 /// <summary>
 /// A typed response configured in scene data: a list of methods taking the payload, each bound to

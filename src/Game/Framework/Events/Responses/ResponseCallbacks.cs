@@ -1,4 +1,4 @@
-namespace Tarnwick.Events;
+namespace Tarnwick.Framework.Events.Responses;
 
 /// <summary>
 /// The checks every configured response applies to a callback. Scene data binds responses to

@@ -1,4 +1,8 @@
-namespace Tarnwick.Events;
+using Tarnwick.Framework.Events.Listeners;
+using Tarnwick.Framework.Events.Payloads;
+using Tarnwick.Framework.Events.Responses;
+
+namespace Tarnwick.Framework.Events.Typed;
 
 /// <summary>A rewarded-ad request, answered by the ad service.</summary>
 public class AdsShowRewardedEvent : BaseEvent<AdsShowRewardedData>

@@ -1,4 +1,7 @@
-namespace Tarnwick.Events;
+using Tarnwick.Framework.Events.Listeners;
+using Tarnwick.Framework.Events.Responses;
+
+namespace Tarnwick.Framework.Events.Typed;
 
 /// <summary>An analytics payload: the parameters of one report under fixed keys. Each event asset is bound in scene data to one reporting operation of the analytics fan-out, which passes the dictionary on unchanged.</summary>
 public class DictionaryEvent : BaseEvent<Dictionary<string, object>>

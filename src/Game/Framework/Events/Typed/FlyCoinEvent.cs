@@ -1,4 +1,8 @@
-namespace Tarnwick.Events;
+using Tarnwick.Framework.Events.Listeners;
+using Tarnwick.Framework.Events.Payloads;
+using Tarnwick.Framework.Events.Responses;
+
+namespace Tarnwick.Framework.Events.Typed;
 
 /// <summary>A fly-coin effect request, served by the on-screen counter of its currency.</summary>
 public class FlyCoinEvent : BaseEvent<FlyCoinData>

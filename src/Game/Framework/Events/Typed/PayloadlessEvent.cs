@@ -1,4 +1,7 @@
-namespace Tarnwick.Events;
+using Tarnwick.Framework.Events.Listeners;
+using Tarnwick.Framework.Events.Responses;
+
+namespace Tarnwick.Framework.Events.Typed;
 
 public class EventListener : BaseEventListener<Event, EventResponse>
 {

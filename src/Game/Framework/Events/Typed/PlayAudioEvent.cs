@@ -1,9 +1,11 @@
 using Stalwen.Engine.Assets;
 using Stalwen.Engine.Loop;
-using Tarnwick.DebugUtils;
-using Tarnwick.Utils;
+using Tarnwick.Framework.DebugUtils;
+using Tarnwick.Framework.Events.Listeners;
+using Tarnwick.Framework.Events.Responses;
+using Tarnwick.Framework.Utils;
 
-namespace Tarnwick.Events;
+namespace Tarnwick.Framework.Events.Typed;
 
 /// <summary>
 /// A request to play a sound clip; whatever the listeners in scene data call plays it. A repeat of

@@ -1,6 +1,8 @@
 using System.Drawing;
+using Tarnwick.Framework.Events.Listeners;
+using Tarnwick.Framework.Events.Responses;
 
-namespace Tarnwick.Events;
+namespace Tarnwick.Framework.Events.Typed;
 
 /// <summary>An event carrying a rectangle.</summary>
 public class RectEvent : BaseEvent<RectangleF>

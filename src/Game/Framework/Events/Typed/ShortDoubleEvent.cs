@@ -1,6 +1,8 @@
-using Tarnwick.DataType;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.Events.Listeners;
+using Tarnwick.Framework.Events.Responses;
 
-namespace Tarnwick.Events;
+namespace Tarnwick.Framework.Events.Typed;
 
 /// <summary>An event carrying a big number: counters and currencies.</summary>
 public class ShortDoubleEvent : BaseEvent<ShortDouble>

@@ -1,6 +1,8 @@
 using System.Numerics;
+using Tarnwick.Framework.Events.Listeners;
+using Tarnwick.Framework.Events.Responses;
 
-namespace Tarnwick.Events;
+namespace Tarnwick.Framework.Events.Typed;
 
 /// <summary>An event carrying a 3-component vector.</summary>
 public class Vector3Event : BaseEvent<Vector3>

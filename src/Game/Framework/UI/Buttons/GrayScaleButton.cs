@@ -1,8 +1,10 @@
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
+using Stalwen.Engine.UI.Graphics;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.Core;
 
-namespace Tarnwick.UI;
+namespace Tarnwick.Framework.UI.Buttons;
 
 /// <summary>
 /// Greys out a whole button while enabled: its pictures are drawn in grey scale and its texts take

@@ -1,11 +1,15 @@
 using System.Numerics;
 using Stalwen.Engine.Tweening;
+using Stalwen.Engine.Tweening.Easing;
+using Stalwen.Engine.Tweening.Extensions;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
-using Tarnwick.Events;
-using Event = Tarnwick.Events.Event;
+using Stalwen.Engine.UI.Input;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Responses;
+using Event = Tarnwick.Framework.Events.Event;
 
-namespace Tarnwick.UI;
+namespace Tarnwick.Framework.UI.Buttons;
 
 /// <summary>A button that acts for as long as it is held: its click list runs on the press, its release list on the release.</summary>
 public class HoldingButton : BaseMono, IPointerDownHandler, IPointerUpHandler

@@ -1,11 +1,16 @@
 using System.Numerics;
 using Stalwen.Engine.Tweening;
+using Stalwen.Engine.Tweening.Core;
+using Stalwen.Engine.Tweening.Easing;
+using Stalwen.Engine.Tweening.Extensions;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
-using Tarnwick.Events;
-using Event = Tarnwick.Events.Event;
+using Stalwen.Engine.UI.Input;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Responses;
+using Event = Tarnwick.Framework.Events.Event;
 
-namespace Tarnwick.UI;
+namespace Tarnwick.Framework.UI.Buttons;
 
 /// <summary>
 /// The press-feedback button of nearly every screen: a press shrinks it in real time, a release

@@ -1,9 +1,10 @@
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Input;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Events.Responses;
 
-namespace Tarnwick.UI;
+namespace Tarnwick.Framework.UI.Buttons;
 
 /// <summary>A hidden control that answers a quick run of taps (five by default, each within half a second of game time).</summary>
 public class TapTapButton : BaseMono, IPointerClickHandler

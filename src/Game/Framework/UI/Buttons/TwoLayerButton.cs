@@ -1,10 +1,14 @@
 using System.Numerics;
 using Stalwen.Engine.Tweening;
+using Stalwen.Engine.Tweening.Easing;
+using Stalwen.Engine.Tweening.Extensions;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Graphics;
+using Stalwen.Engine.UI.Input;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Events.Responses;
 
-namespace Tarnwick.UI;
+namespace Tarnwick.Framework.UI.Buttons;
 
 /// <summary>
 /// A button whose upper layer sinks onto the lower one while pressed. With <see cref="hold"/> its

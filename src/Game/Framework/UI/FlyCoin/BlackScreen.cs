@@ -1,8 +1,11 @@
 using Stalwen.Engine.Tweening;
+using Stalwen.Engine.Tweening.Extensions;
+using Stalwen.Engine.Tweening.Tweeners;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
+using Stalwen.Engine.UI.Graphics;
+using Tarnwick.Framework.Core;
 
-namespace Tarnwick.UI;
+namespace Tarnwick.Framework.UI.FlyCoin;
 
 /// <summary>A full-screen fader kept across scene switches; the fades run in game time.</summary>
 public class BlackScreen : BaseMono

@@ -4,12 +4,16 @@ using Stalwen.Engine.Assets;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Tweening;
+using Stalwen.Engine.Tweening.Easing;
+using Stalwen.Engine.Tweening.Extensions;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
-using Tarnwick.Events;
-using Tarnwick.Variables;
+using Stalwen.Engine.UI.Core;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Events.Payloads;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Variables;
 
-namespace Tarnwick.UI;
+namespace Tarnwick.Framework.UI.FlyCoin;
 
 /// <summary>
 /// A currency counter's landing spot: coins burst from where a reward was shown and fly to
@@ -60,7 +64,7 @@ public class FlyCoinTarget : BaseMono
     public double DisplayedValue => (currency?.Value ?? 0d) + _displayTicks - _heldBack;
 
     /// <summary>Shows the balance again after it changed outside a flight (a purchase, a spend).</summary>
-    public void OnBalanceChanged(Tarnwick.DataType.ShortDouble balance) => RefreshDisplay();
+    public void OnBalanceChanged(Tarnwick.Framework.DataType.ShortDouble balance) => RefreshDisplay();
 
     /// <summary>Starts one flight; several may run at once.</summary>
     public void FlyCoin(FlyCoinData data) => StartRoutine(Flight(data));

@@ -1,6 +1,6 @@
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
 
-namespace Tarnwick.UI;
+namespace Tarnwick.Framework.UI.Layouts;
 
 /// <summary>An accordion: when an item is shown or hidden, the items after it slide by its height and the spacing.</summary>
 public class VerticalLayoutGroupCustom : BaseMono

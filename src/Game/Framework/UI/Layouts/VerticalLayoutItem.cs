@@ -1,9 +1,13 @@
 using System.Numerics;
 using Stalwen.Engine.Tweening;
+using Stalwen.Engine.Tweening.Extensions;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Widgets;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.UI.Buttons;
 
-namespace Tarnwick.UI;
+namespace Tarnwick.Framework.UI.Layouts;
 
 /// <summary>An item of an accordion layout: it scales in and out, and slides when an item before it changes.</summary>
 public class VerticalLayoutItem : BaseMono

@@ -1,7 +1,8 @@
 using System.Runtime.CompilerServices;
 using Stalwen.Engine.Loop;
+using Tarnwick.Framework.UI.Popups;
 
-namespace Tarnwick.UI;
+namespace Tarnwick.Framework.UI.Navigation;
 
 /// <summary>
 /// The popup stacks enabled in each world, so Confirm, Back and Pause reach the top screen and

@@ -1,6 +1,7 @@
 using Stalwen.Engine.Objects;
+using Tarnwick.Framework.UI.Buttons;
 
-namespace Tarnwick.UI;
+namespace Tarnwick.Framework.UI.Navigation;
 
 /// <summary>Pressing a screen's button for the keyboard or gamepad, with the press a finger would show.</summary>
 public static class ScreenButtons
@@ -13,7 +14,7 @@ public static class ScreenButtons
             case RippleButton ripple when ripple.IsActiveAndEnabled && ripple.isInteractable:
                 ripple.AutoPlaySelect();
                 return true;
-            case Stalwen.Engine.UI.Button plain when plain.IsActiveAndEnabled && plain.IsInteractable():
+            case Stalwen.Engine.UI.Widgets.Button plain when plain.IsActiveAndEnabled && plain.IsInteractable():
                 plain.PressWithFeedback();
                 return true;
             default:
@@ -31,7 +32,7 @@ public static class ScreenButtons
 
         foreach (var component in button.Components)
         {
-            if (component is RippleButton or Stalwen.Engine.UI.Button)
+            if (component is RippleButton or Stalwen.Engine.UI.Widgets.Button)
             {
                 return component;
             }
@@ -65,7 +66,7 @@ public static class ScreenButtons
     public static bool Takes(Component component) => component switch
     {
         RippleButton ripple => ripple.IsActiveAndEnabled && ripple.isInteractable,
-        Stalwen.Engine.UI.Button plain => plain.IsActiveAndEnabled && plain.IsInteractable(),
+        Stalwen.Engine.UI.Widgets.Button plain => plain.IsActiveAndEnabled && plain.IsInteractable(),
         _ => false,
     };
 }

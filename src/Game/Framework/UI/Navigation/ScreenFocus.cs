@@ -1,8 +1,10 @@
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Graphics;
 
-namespace Tarnwick.UI;
+namespace Tarnwick.Framework.UI.Navigation;
 
 /// <summary>
 /// The button a keyboard or gamepad player has moved to on one screen, shown by a frame around it.

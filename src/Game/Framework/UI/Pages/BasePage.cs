@@ -1,7 +1,7 @@
 using System.Numerics;
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
 
-namespace Tarnwick.UI;
+namespace Tarnwick.Framework.UI.Pages;
 
 /// <summary>One page of a horizontally swiped view; the view shows and hides its pages through these hooks.</summary>
 public class BasePage : BaseMono

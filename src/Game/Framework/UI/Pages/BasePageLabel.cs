@@ -1,6 +1,6 @@
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
 
-namespace Tarnwick.UI;
+namespace Tarnwick.Framework.UI.Pages;
 
 /// <summary>The label of a page in a swiped view, told when its page is shown and hidden.</summary>
 public class BasePageLabel : BaseMono

@@ -1,11 +1,13 @@
 using System.Collections;
 using System.Numerics;
 using Stalwen.Engine.Animation;
+using Stalwen.Engine.Animation.Skeletons;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Graphics;
 
-namespace Tarnwick.UI;
+namespace Tarnwick.Framework.UI.Pictures;
 
 /// <summary>
 /// A skeleton shown on a screen as the picture of its first slot: the skin names the attachment

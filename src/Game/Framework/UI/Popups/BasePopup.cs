@@ -1,10 +1,14 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Tweening;
+using Stalwen.Engine.Tweening.Easing;
+using Stalwen.Engine.Tweening.Extensions;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
+using Stalwen.Engine.UI.Core;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.UI.Navigation;
 
-namespace Tarnwick.UI;
+namespace Tarnwick.Framework.UI.Popups;
 
 /// <summary>
 /// Base of every screen. A popup lives hidden under its <see cref="BasePopupController"/> and is

@@ -2,10 +2,13 @@ using Stalwen.Engine.Input;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
-using Tarnwick.DebugUtils;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Dialogs;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DebugUtils;
+using Tarnwick.Framework.UI.Navigation;
 
-namespace Tarnwick.UI;
+namespace Tarnwick.Framework.UI.Popups;
 
 /// <summary>
 /// The popup stack of a scene. Every popup under the controller is registered by its exact type;

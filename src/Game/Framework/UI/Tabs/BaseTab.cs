@@ -1,9 +1,9 @@
 using Stalwen.Engine.Loop;
-using Tarnwick.Core;
-using Tarnwick.DataStorage;
-using Tarnwick.Events;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Events.Typed;
 
-namespace Tarnwick.UI;
+namespace Tarnwick.Framework.UI.Tabs;
 
 /// <summary>
 /// One panel of a tabbed screen. A tab that reports to analytics calls the base

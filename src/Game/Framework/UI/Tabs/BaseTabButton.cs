@@ -1,6 +1,6 @@
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
 
-namespace Tarnwick.UI;
+namespace Tarnwick.Framework.UI.Tabs;
 
 /// <summary>The button that selects the tab of the same position; subclasses switch its look.</summary>
 public class BaseTabButton : BaseMono

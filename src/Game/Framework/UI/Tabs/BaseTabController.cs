@@ -1,7 +1,9 @@
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
+using Stalwen.Engine.UI.Core;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.UI.Popups;
 
-namespace Tarnwick.UI;
+namespace Tarnwick.Framework.UI.Tabs;
 
 /// <summary>
 /// Pairs tab buttons with tabs by position and shows one tab at a time. Open it with

@@ -1,4 +1,6 @@
-namespace Tarnwick.Heroes.Rewards;
+using Tarnwick.Heroes.AccountLevel;
+
+namespace Tarnwick.Heroes.Rewards.Objects;
 
 public sealed class AdventureExpReward : StoredIconReward
 {

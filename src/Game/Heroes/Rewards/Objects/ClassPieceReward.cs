@@ -1,4 +1,6 @@
-namespace Tarnwick.Heroes.Rewards;
+using Tarnwick.Heroes.Classes;
+
+namespace Tarnwick.Heroes.Rewards.Objects;
 
 public sealed class ClassPieceReward : StoredIconReward
 {

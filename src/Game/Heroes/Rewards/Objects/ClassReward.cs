@@ -1,6 +1,7 @@
 using Stalwen.Engine.Assets;
+using Tarnwick.Heroes.Classes;
 
-namespace Tarnwick.Heroes.Rewards;
+namespace Tarnwick.Heroes.Rewards.Objects;
 
 public sealed class ClassReward : Reward
 {

@@ -1,7 +1,7 @@
 using Stalwen.Engine.Assets;
 using Tarnwick.Heroes.Equipments;
 
-namespace Tarnwick.Heroes.Rewards;
+namespace Tarnwick.Heroes.Rewards.Objects;
 
 public sealed class EquipmentReward : Reward
 {

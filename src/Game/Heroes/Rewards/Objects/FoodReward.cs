@@ -1,4 +1,4 @@
-namespace Tarnwick.Heroes.Rewards;
+namespace Tarnwick.Heroes.Rewards.Objects;
 
 public sealed class FoodReward : StoredIconReward
 {

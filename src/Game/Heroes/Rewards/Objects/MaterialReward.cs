@@ -1,4 +1,6 @@
-namespace Tarnwick.Heroes.Rewards;
+using Tarnwick.Heroes.Currencies;
+
+namespace Tarnwick.Heroes.Rewards.Objects;
 
 public sealed class MaterialReward : StoredIconReward
 {

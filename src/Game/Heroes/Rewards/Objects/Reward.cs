@@ -1,7 +1,7 @@
 using Stalwen.Engine.Assets;
-using Tarnwick.DataType;
+using Tarnwick.Framework.DataType;
 
-namespace Tarnwick.Heroes.Rewards;
+namespace Tarnwick.Heroes.Rewards.Objects;
 
 /// <summary>
 /// The older family of self-granting reward objects: a kind, an amount, an icon and a take. Reward

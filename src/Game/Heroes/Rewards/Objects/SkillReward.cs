@@ -1,6 +1,7 @@
 using Tarnwick.Skills;
+using Tarnwick.Skills.Core;
 
-namespace Tarnwick.Heroes.Rewards;
+namespace Tarnwick.Heroes.Rewards.Objects;
 
 public sealed class SkillReward : StoredIconReward
 {

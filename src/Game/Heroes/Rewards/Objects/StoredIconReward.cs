@@ -1,6 +1,6 @@
 using Stalwen.Engine.Assets;
 
-namespace Tarnwick.Heroes.Rewards;
+namespace Tarnwick.Heroes.Rewards.Objects;
 
 /// <summary>A reward object whose icon is set on it rather than taken from what it grants.</summary>
 public abstract class StoredIconReward : Reward

@@ -1,4 +1,4 @@
-namespace Tarnwick.LimitedEvents.BoardGame;
+namespace Tarnwick.LimitedEvents.BoardGame.Board;
 
 /// <summary>What stands on a board node: it acts when the hero steps on it and when the hero ends a move there.</summary>
 public interface ICell

@@ -1,6 +1,6 @@
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
 
-namespace Tarnwick.LimitedEvents.BoardGame;
+namespace Tarnwick.LimitedEvents.BoardGame.Board;
 
 /// <summary>One face button of the magic-die panel.</summary>
 public class MagicDiceFace : BaseMono

@@ -1,8 +1,9 @@
 using Stalwen.Engine.Assets;
-using Tarnwick.Core;
-using Tarnwick.Events;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.LimitedEvents.BoardGame.Data;
 
-namespace Tarnwick.LimitedEvents.BoardGame;
+namespace Tarnwick.LimitedEvents.BoardGame.Board;
 
 /// <summary>The buff-star position: stopping on it raises what the current map's star cells pay until the next flip.</summary>
 public class UINoelBuffStarCell : BaseMono, ICell

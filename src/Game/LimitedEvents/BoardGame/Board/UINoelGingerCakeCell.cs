@@ -1,7 +1,9 @@
-using Tarnwick.Core;
-using Tarnwick.Events;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Events.Payloads;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.LimitedEvents.BoardGame.Data;
 
-namespace Tarnwick.LimitedEvents.BoardGame;
+namespace Tarnwick.LimitedEvents.BoardGame.Board;
 
 /// <summary>The ginger-pie position: stopping on it pays ginger pies.</summary>
 public class UINoelGingerCakeCell : BaseMono, ICell

@@ -1,7 +1,7 @@
-using Tarnwick.Core;
-using Tarnwick.Variables;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Variables;
 
-namespace Tarnwick.LimitedEvents.BoardGame;
+namespace Tarnwick.LimitedEvents.BoardGame.Board;
 
 /// <summary>One node of the board's path: the hero walks from it to <see cref="next"/>.</summary>
 public class UINoelMovingNode : BaseMono

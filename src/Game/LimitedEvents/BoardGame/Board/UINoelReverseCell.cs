@@ -1,10 +1,13 @@
 using Stalwen.Engine.Assets;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Tweening;
-using Tarnwick.Core;
-using Tarnwick.Events;
+using Stalwen.Engine.Tweening.Easing;
+using Stalwen.Engine.Tweening.Extensions;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.LimitedEvents.BoardGame.Data;
 
-namespace Tarnwick.LimitedEvents.BoardGame;
+namespace Tarnwick.LimitedEvents.BoardGame.Board;
 
 /// <summary>The junction: stopping on it switches the branch its node leads to, from the next pass on.</summary>
 public class UINoelReverseCell : BaseMono, ICell

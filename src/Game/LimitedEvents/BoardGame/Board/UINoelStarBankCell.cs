@@ -1,9 +1,12 @@
 using System.Globalization;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Events.Payloads;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.LimitedEvents.BoardGame.Data;
 
-namespace Tarnwick.LimitedEvents.BoardGame;
+namespace Tarnwick.LimitedEvents.BoardGame.Board;
 
 /// <summary>The star bank: each pass banks stars up to its cap; stopping on it pays out the whole bank.</summary>
 public class UINoelStarBankCell : BaseMono, ICell

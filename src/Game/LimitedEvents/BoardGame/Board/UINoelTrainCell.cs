@@ -1,10 +1,11 @@
 using Stalwen.Engine.Assets;
 using Stalwen.Engine.Objects;
-using Tarnwick.Core;
-using Tarnwick.Events;
-using Tarnwick.Variables;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Variables;
+using Tarnwick.LimitedEvents.BoardGame.Data;
 
-namespace Tarnwick.LimitedEvents.BoardGame;
+namespace Tarnwick.LimitedEvents.BoardGame.Board;
 
 /// <summary>The train: stopping on it carries the hero five nodes across the bridge and pays every bridge cell of the map at once.</summary>
 public class UINoelTrainCell : BaseMono, ICell

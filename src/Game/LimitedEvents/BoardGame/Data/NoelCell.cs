@@ -1,6 +1,6 @@
 using Tarnwick.LimitedEvents.Kit;
 
-namespace Tarnwick.LimitedEvents.BoardGame;
+namespace Tarnwick.LimitedEvents.BoardGame.Data;
 
 /// <summary>One map's cell of a board position.</summary>
 public sealed class NoelCell

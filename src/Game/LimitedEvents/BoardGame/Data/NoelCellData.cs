@@ -1,11 +1,11 @@
 using Stalwen.Engine.Assets;
-using Tarnwick.Core;
-using Tarnwick.Events;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.LimitedEvents.Kit;
-using Tarnwick.Variables;
 
-namespace Tarnwick.LimitedEvents.BoardGame;
+namespace Tarnwick.LimitedEvents.BoardGame.Data;
 
 /// <summary>What a board cell holds: an amount of an event counter, or an ordinary reward.</summary>
 public class NoelCellData : BaseSO

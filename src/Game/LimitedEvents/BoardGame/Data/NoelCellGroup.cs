@@ -1,7 +1,7 @@
 using Stalwen.Engine.Assets;
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
 
-namespace Tarnwick.LimitedEvents.BoardGame;
+namespace Tarnwick.LimitedEvents.BoardGame.Data;
 
 /// <summary>One board position: a cell per map, the wave it turns over in, and how it is drawn.</summary>
 public class NoelCellGroup : BaseSO

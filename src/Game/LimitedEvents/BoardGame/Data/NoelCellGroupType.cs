@@ -1,4 +1,4 @@
-namespace Tarnwick.LimitedEvents.BoardGame;
+namespace Tarnwick.LimitedEvents.BoardGame.Data;
 
 /// <summary>How a board position is drawn and paid.</summary>
 public enum NoelCellGroupType

@@ -1,4 +1,4 @@
-namespace Tarnwick.LimitedEvents.BoardGame;
+namespace Tarnwick.LimitedEvents.BoardGame.Data;
 
 /// <summary>The kind of a board position, for the board's designer; the rules read the component placed on it.</summary>
 public enum NoelCellType

@@ -1,6 +1,6 @@
 using Tarnwick.LimitedEvents.Kit;
 
-namespace Tarnwick.LimitedEvents.BoardGame;
+namespace Tarnwick.LimitedEvents.BoardGame.Data;
 
 /// <summary>One rung of the star ladder: paid once when the stars reach it.</summary>
 public class NoelCheckPointConfig : LadderCheckPoint<NoelCheckPointConfig>

@@ -1,13 +1,12 @@
-using Tarnwick.DataStorage;
-using Tarnwick.DataType;
-using Tarnwick.Events;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.Utils;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Rewards;
-using Tarnwick.LiveEvents.Cycle;
 using Tarnwick.LimitedEvents.Kit;
-using Tarnwick.Utils;
-using Tarnwick.Variables;
+using Tarnwick.LiveEvents.Cycle;
 
-namespace Tarnwick.LimitedEvents.BoardGame;
+namespace Tarnwick.LimitedEvents.BoardGame.Data;
 
 /// <summary>
 /// The board-game event, the cycle's second week: a board of positions the hero walks around with

@@ -1,12 +1,14 @@
 using System.Globalization;
 using System.Numerics;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Typography;
+using Stalwen.Engine.UI.Widgets;
+using Tarnwick.Framework.UI.Popups;
+using Tarnwick.Framework.Utils;
 using Tarnwick.LimitedEvents.Kit;
 using Tarnwick.LimitedEvents.Offers;
-using Tarnwick.UI;
-using Tarnwick.Utils;
 
-namespace Tarnwick.LimitedEvents.BoardGame;
+namespace Tarnwick.LimitedEvents.BoardGame.Screens;
 
 /// <summary>The event's discount shop: a free reward for an ad every 12 hours and the discount products with their chances of the day.</summary>
 public class EventDiscountPopup : BasePopup

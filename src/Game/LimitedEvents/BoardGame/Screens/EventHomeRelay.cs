@@ -1,11 +1,11 @@
+using Tarnwick.Framework.UI.Popups;
 using Tarnwick.Heroes.Chests;
 using Tarnwick.Home.Popups;
-using Tarnwick.UI;
 
-namespace Tarnwick.LimitedEvents.BoardGame;
+namespace Tarnwick.LimitedEvents.BoardGame.Screens;
 
 /// <summary>Leads the event's requests to the home stack it sits on: its popup behind the time gate, the reward popup, the choose-one popup.</summary>
-public class EventHomeRelay : Tarnwick.Core.BaseMono
+public class EventHomeRelay : Tarnwick.Framework.Core.BaseMono
 {
     public const string NoelPopupName = "NoelPopup";
     public const string RewardPopupName = "RewardPopup";

@@ -1,10 +1,10 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events.Typed;
 using Tarnwick.LimitedEvents.Kit;
 
-namespace Tarnwick.LimitedEvents.BoardGame;
+namespace Tarnwick.LimitedEvents.BoardGame.Screens;
 
 /// <summary>The board-game event's missions; its rows fly dice and santa hats.</summary>
 public class NoelMissionPopup : EventMissionPopup<UINoelMissionItem>

@@ -1,9 +1,12 @@
-using Tarnwick.DataType;
-using Tarnwick.Events;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.Events.Payloads;
+using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Heroes.Rewards;
+using Tarnwick.LimitedEvents.BoardGame.Board;
+using Tarnwick.LimitedEvents.BoardGame.Data;
 using Tarnwick.LimitedEvents.Kit;
 
-namespace Tarnwick.LimitedEvents.BoardGame;
+namespace Tarnwick.LimitedEvents.BoardGame.Screens;
 
 /// <summary>One rung of the star ladder on the event popup: its reward, the stars it needs, its bar and its claim.</summary>
 public class UINoelCheckPoint : LadderCheckPointView<NoelCheckPointConfig>

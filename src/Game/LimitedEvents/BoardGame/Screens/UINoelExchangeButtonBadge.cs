@@ -1,8 +1,9 @@
 using Stalwen.Engine.Objects;
-using Tarnwick.Core;
-using Tarnwick.Events;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Events;
+using Tarnwick.LimitedEvents.BoardGame.Data;
 
-namespace Tarnwick.LimitedEvents.BoardGame;
+namespace Tarnwick.LimitedEvents.BoardGame.Screens;
 
 /// <summary>The exchange button's badge: lit when something can be exchanged and 3,000 santa hats or more are held.</summary>
 public class UINoelExchangeButtonBadge : BaseMono, IEventListener<int>

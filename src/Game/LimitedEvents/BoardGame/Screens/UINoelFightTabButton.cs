@@ -1,6 +1,7 @@
-using Tarnwick.Events;
+using Tarnwick.Framework.Events;
+using Tarnwick.LimitedEvents.BoardGame.Data;
 
-namespace Tarnwick.LimitedEvents.BoardGame;
+namespace Tarnwick.LimitedEvents.BoardGame.Screens;
 
 /// <summary>The event's badge on a tab: lit when something can be exchanged or a mission claimed.</summary>
 public class UINoelFightTabButton : UINoelMissionButtonBadge, IEventListener<int>

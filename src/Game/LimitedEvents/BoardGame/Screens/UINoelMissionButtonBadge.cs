@@ -1,8 +1,8 @@
 using Stalwen.Engine.Objects;
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
 using Tarnwick.LimitedEvents.Kit;
 
-namespace Tarnwick.LimitedEvents.BoardGame;
+namespace Tarnwick.LimitedEvents.BoardGame.Screens;
 
 /// <summary>The missions button's badge: lit while some chain has a mission to claim.</summary>
 public class UINoelMissionButtonBadge : BaseMono

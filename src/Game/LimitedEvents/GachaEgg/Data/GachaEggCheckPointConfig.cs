@@ -1,6 +1,7 @@
+using Tarnwick.LimitedEvents.GachaEgg.Screens;
 using Tarnwick.LimitedEvents.Kit;
 
-namespace Tarnwick.LimitedEvents.GachaEgg;
+namespace Tarnwick.LimitedEvents.GachaEgg.Data;
 
 /// <summary>One rung of the draw ladder: paid once when the draws made reach it.</summary>
 public class GachaEggCheckPointConfig : LadderCheckPoint<GachaEggCheckPointConfig>

@@ -1,16 +1,17 @@
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Mathematics;
-using Tarnwick.DataStorage;
-using Tarnwick.DataType;
-using Tarnwick.Events;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Utils;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Equipments;
 using Tarnwick.Heroes.Rewards;
+using Tarnwick.LimitedEvents.GachaEgg.Screens;
 using Tarnwick.LimitedEvents.Kit;
 using Tarnwick.LiveEvents.Cycle;
-using Tarnwick.Utils;
-using Tarnwick.Variables;
 
-namespace Tarnwick.LimitedEvents.GachaEgg;
+namespace Tarnwick.LimitedEvents.GachaEgg.Data;
 
 /// <summary>
 /// The gacha egg event, the cycle's first week: every draw cracks an egg paid from a reward table

@@ -1,9 +1,11 @@
 using Stalwen.Engine.UI;
-using Tarnwick.DataType;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.LimitedEvents.GachaEgg.Data;
 using Tarnwick.LimitedEvents.Kit;
 
-namespace Tarnwick.LimitedEvents.GachaEgg;
+namespace Tarnwick.LimitedEvents.GachaEgg.Screens;
 
 /// <summary>The panel that buys egg draws for gems.</summary>
 public class BuyGachaEggDrawPopup : GemBuyPanel

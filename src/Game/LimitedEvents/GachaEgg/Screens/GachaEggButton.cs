@@ -1,6 +1,7 @@
+using Tarnwick.LimitedEvents.GachaEgg.Data;
 using Tarnwick.LimitedEvents.Kit;
 
-namespace Tarnwick.LimitedEvents.GachaEgg;
+namespace Tarnwick.LimitedEvents.GachaEgg.Screens;
 
 /// <summary>The gacha egg event's home button: shown while the event is on, with its countdown and badge.</summary>
 public class GachaEggButton : CycleEventButton

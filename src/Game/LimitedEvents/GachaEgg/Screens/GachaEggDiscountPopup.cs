@@ -1,10 +1,13 @@
 using System.Numerics;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.Utils;
 using Tarnwick.LimitedEvents.BoardGame;
+using Tarnwick.LimitedEvents.BoardGame.Screens;
+using Tarnwick.LimitedEvents.GachaEgg.Data;
 using Tarnwick.LimitedEvents.Kit;
-using Tarnwick.Utils;
 
-namespace Tarnwick.LimitedEvents.GachaEgg;
+namespace Tarnwick.LimitedEvents.GachaEgg.Screens;
 
 /// <summary>The gacha egg event's discount shop: the shared free gift and products, with the event's own countdown.</summary>
 public class GachaEggDiscountPopup : EventDiscountPopup

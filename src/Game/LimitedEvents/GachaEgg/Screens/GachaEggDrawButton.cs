@@ -3,10 +3,14 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Graphics;
+using Stalwen.Engine.UI.Input;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.LimitedEvents.GachaEgg.Data;
 
-namespace Tarnwick.LimitedEvents.GachaEgg;
+namespace Tarnwick.LimitedEvents.GachaEgg.Screens;
 
 /// <summary>
 /// A draw button that is held: the egg spins and a bar fills while it is down, and on release it

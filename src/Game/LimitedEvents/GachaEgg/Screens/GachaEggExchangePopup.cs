@@ -1,10 +1,12 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.Variables;
+using Tarnwick.LimitedEvents.GachaEgg.Data;
 using Tarnwick.LimitedEvents.Kit;
-using Tarnwick.Variables;
 
-namespace Tarnwick.LimitedEvents.GachaEgg;
+namespace Tarnwick.LimitedEvents.GachaEgg.Screens;
 
 /// <summary>The gacha egg event's exchange shop: hearts for rewards, each entry a limited number of times.</summary>
 public class GachaEggExchangePopup : EventExchangePopup

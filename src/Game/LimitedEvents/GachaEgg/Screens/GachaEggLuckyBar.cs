@@ -1,10 +1,13 @@
 using System.Globalization;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Graphics;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Events;
+using Tarnwick.LimitedEvents.GachaEgg.Data;
 
-namespace Tarnwick.LimitedEvents.GachaEgg;
+namespace Tarnwick.LimitedEvents.GachaEgg.Screens;
 
 /// <summary>The lucky bar: points toward the lucky draw, glowing once full.</summary>
 public class GachaEggLuckyBar : BaseMono, IEventListener<int>

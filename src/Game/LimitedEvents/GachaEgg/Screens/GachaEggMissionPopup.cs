@@ -1,10 +1,10 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events.Typed;
 using Tarnwick.LimitedEvents.Kit;
 
-namespace Tarnwick.LimitedEvents.GachaEgg;
+namespace Tarnwick.LimitedEvents.GachaEgg.Screens;
 
 /// <summary>An event's missions that pay one counter; its rows fly that counter to the event's bar.</summary>
 public class GachaEggMissionPopup : EventMissionPopup<UIGachaEggMissionItem>

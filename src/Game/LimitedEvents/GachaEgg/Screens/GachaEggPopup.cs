@@ -5,14 +5,19 @@ using Stalwen.Engine.Assets;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.ObjectPooling;
+using Tarnwick.Framework.UI.Pictures;
+using Tarnwick.Framework.UI.Popups;
+using Tarnwick.Framework.Utils;
+using Tarnwick.LimitedEvents.GachaEgg.Data;
 using Tarnwick.LimitedEvents.Kit;
 using Tarnwick.LimitedEvents.Offers;
-using Tarnwick.ObjectPooling;
-using Tarnwick.UI;
-using Tarnwick.Utils;
 
-namespace Tarnwick.LimitedEvents.GachaEgg;
+namespace Tarnwick.LimitedEvents.GachaEgg.Screens;
 
 /// <summary>
 /// The gacha egg event's main popup: the preview of the table of the moment (refilled when it

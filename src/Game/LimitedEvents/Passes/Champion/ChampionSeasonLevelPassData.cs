@@ -1,8 +1,8 @@
-using Tarnwick.Core;
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DataStorage;
 using Tarnwick.LimitedEvents.Kit;
 
-namespace Tarnwick.LimitedEvents.Passes;
+namespace Tarnwick.LimitedEvents.Passes.Champion;
 
 /// <summary>One level of the champion pass: a free and a premium reward, their saved claimed flags and the states the pass derives each refresh.</summary>
 public class ChampionSeasonLevelPassData : BaseSO

@@ -1,14 +1,18 @@
-using Tarnwick.Core;
-using Tarnwick.DataStorage;
-using Tarnwick.DataType;
-using Tarnwick.Events;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Changes;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Utils;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Rewards;
+using Tarnwick.Heroes.Rewards.Objects;
 using Tarnwick.Home.Missions;
 using Tarnwick.LimitedEvents.Kit;
-using Tarnwick.Utils;
-using Tarnwick.Variables;
+using Tarnwick.LimitedEvents.Passes.Season;
 
-namespace Tarnwick.LimitedEvents.Passes;
+namespace Tarnwick.LimitedEvents.Passes.Champion;
 
 /// <summary>
 /// The monthly champion pass: every <see cref="ChampionSeasonPassData.medalUnlockLevel"/> medals reach

@@ -1,9 +1,10 @@
 using Stalwen.Engine.Assets;
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.Classes;
 using Tarnwick.LimitedEvents.Kit;
 
-namespace Tarnwick.LimitedEvents.Passes;
+namespace Tarnwick.LimitedEvents.Passes.Champion;
 
 /// <summary>One champion pass: its hero and pictures, its levels in order, the medals per level and the overview's preview lists.</summary>
 public class ChampionSeasonPassData : BaseSO

@@ -3,13 +3,17 @@ using System.Numerics;
 using Stalwen.Engine.Assets;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Graphics;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Payloads;
+using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Home.Missions;
 using Tarnwick.LimitedEvents.Kit;
 
-namespace Tarnwick.LimitedEvents.Passes;
+namespace Tarnwick.LimitedEvents.Passes.Screens;
 
 /// <summary>One pass mission: its task and progress, the medals and extra reward it pays, and its claim once the pass is bought.</summary>
 public class BattlePassMissionItem : BaseMono
@@ -164,11 +168,11 @@ public class BattlePassMissionItem : BaseMono
         var extra = mission.extraReward?.type;
         if (extra == RewardType.Gold && flyCoinEvent != null)
         {
-            flyCoinEvent.Raise(new FlyCoinData { Position = Tarnwick.LimitedEvents.BoardGame.FlyFrom.Of(this), Animated = true, Granted = mission.extraReward!.count.Value });
+            flyCoinEvent.Raise(new FlyCoinData { Position = Tarnwick.LimitedEvents.BoardGame.Board.FlyFrom.Of(this), Animated = true, Granted = mission.extraReward!.count.Value });
         }
         else if (extra == RewardType.Diamond && flyGemEvent != null)
         {
-            flyGemEvent.Raise(new FlyCoinData { Position = Tarnwick.LimitedEvents.BoardGame.FlyFrom.Of(this), Animated = true, Granted = mission.extraReward!.count.Value });
+            flyGemEvent.Raise(new FlyCoinData { Position = Tarnwick.LimitedEvents.BoardGame.Board.FlyFrom.Of(this), Animated = true, Granted = mission.extraReward!.count.Value });
         }
         else if (rewards is { Length: > 0 })
         {

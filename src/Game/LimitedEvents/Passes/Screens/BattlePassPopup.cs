@@ -2,14 +2,23 @@ using System.Globalization;
 using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Tweening;
+using Stalwen.Engine.Tweening.Easing;
+using Stalwen.Engine.Tweening.Extensions;
 using Stalwen.Engine.UI;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Graphics;
+using Stalwen.Engine.UI.Scrolling;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.UI.Popups;
+using Tarnwick.Framework.Variables;
 using Tarnwick.LimitedEvents.Kit;
+using Tarnwick.LimitedEvents.Passes.Champion;
+using Tarnwick.LimitedEvents.Passes.Season;
 using Tarnwick.Shop;
-using Tarnwick.UI;
-using Tarnwick.Variables;
+using Tarnwick.Shop.Catalogue;
 
-namespace Tarnwick.LimitedEvents.Passes;
+namespace Tarnwick.LimitedEvents.Passes.Screens;
 
 /// <summary>
 /// The champion pass screen: a title row, one row per level and a bonus row for extra levels in a
@@ -117,7 +126,7 @@ public class BattlePassPopup : BasePopup, IRecyclingListSource
             return;
         }
 
-        var t = Tarnwick.Utils.TimeUtils.SecondsUtcWithFirstDayOfCurrentMonth;
+        var t = Tarnwick.Framework.Utils.TimeUtils.SecondsUtcWithFirstDayOfCurrentMonth;
         if (productFirstHalf != null && productFirstHalf.LastTimePurchaseUtc > t && pass.NoneUnlocked)
         {
             pass.UnlockLevel(ChampionSeasonPass.FirstHalfLevels, 0);
@@ -353,7 +362,7 @@ public class BattlePassPopup : BasePopup, IRecyclingListSource
         Tarnwick.Heroes.Rewards.RewardType.Class => data.champion?.title ?? "Hero",
         Tarnwick.Heroes.Rewards.RewardType.EliteClass => (data.champion?.title ?? "Hero") + " elite",
         Tarnwick.Heroes.Rewards.RewardType.MasterClass => (data.champion?.title ?? "Hero") + " master",
-        Tarnwick.Heroes.Rewards.RewardType.ClassPiece => "Piece " + ((entry.data as Tarnwick.Heroes.Class)?.title ?? data.champion?.title ?? string.Empty),
+        Tarnwick.Heroes.Rewards.RewardType.ClassPiece => "Piece " + ((entry.data as Tarnwick.Heroes.Classes.Class)?.title ?? data.champion?.title ?? string.Empty),
         null => string.Empty,
         _ => Tarnwick.Heroes.Rewards.RewardConfig.GetName(entry.type),
     };

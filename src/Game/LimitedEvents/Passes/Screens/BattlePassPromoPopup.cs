@@ -1,12 +1,16 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Graphics;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.UI.Popups;
 using Tarnwick.LimitedEvents.Kit;
+using Tarnwick.LimitedEvents.Passes.Champion;
+using Tarnwick.LimitedEvents.Passes.Season;
 using Tarnwick.Shop;
-using Tarnwick.UI;
+using Tarnwick.Shop.Catalogue;
 
-namespace Tarnwick.LimitedEvents.Passes;
+namespace Tarnwick.LimitedEvents.Passes.Screens;
 
 /// <summary>The pass offer: the champion's three looks and the first half, second half and whole pass for sale, as the purchase state allows.</summary>
 public class BattlePassPromoPopup : BasePopup

@@ -1,7 +1,10 @@
 using System.Globalization;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Graphics;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.LimitedEvents.Passes.Champion;
 
-namespace Tarnwick.LimitedEvents.Passes;
+namespace Tarnwick.LimitedEvents.Passes.Screens;
 
 /// <summary>The level, fill and "medals/step" texts the pass header and the home button share.</summary>
 public static class PassProgressTexts

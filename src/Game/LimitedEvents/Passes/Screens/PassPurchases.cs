@@ -1,6 +1,7 @@
 using Tarnwick.Shop;
+using Tarnwick.Shop.Catalogue;
 
-namespace Tarnwick.LimitedEvents.Passes;
+namespace Tarnwick.LimitedEvents.Passes.Screens;
 
 /// <summary>The pass products' deliveries as the pass screens follow them: the first half, and the second half or the whole pass.</summary>
 public static class PassPurchases

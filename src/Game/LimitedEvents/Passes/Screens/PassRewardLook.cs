@@ -1,8 +1,9 @@
 using Stalwen.Engine.Assets;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.LimitedEvents.Kit;
+using Tarnwick.LimitedEvents.Passes.Champion;
 
-namespace Tarnwick.LimitedEvents.Passes;
+namespace Tarnwick.LimitedEvents.Passes.Screens;
 
 /// <summary>
 /// How a pass screen shows one reward entry: its picture, its count and whether it stands for a hero
@@ -30,7 +31,7 @@ public static class PassRewardLook
             RewardType.Class => (pass?.normalChampionAvatar ?? RewardIcons.For(RewardType.ClassPiece), false),
             RewardType.EliteClass => (pass?.eliteChampionAvatar ?? RewardIcons.For(RewardType.ClassPiece), false),
             RewardType.MasterClass => (pass?.masterChampionAvatar ?? RewardIcons.For(RewardType.ClassPiece), false),
-            RewardType.ClassPiece => ((entry.data as Tarnwick.Heroes.Class)?.PieceIcon ?? RewardIcons.For(RewardType.ClassPiece), true),
+            RewardType.ClassPiece => ((entry.data as Tarnwick.Heroes.Classes.Class)?.PieceIcon ?? RewardIcons.For(RewardType.ClassPiece), true),
             RewardType.ChooseItemChestData => ((entry.data as Tarnwick.Heroes.Chests.ChooseItemChestData)?.icon ?? EventArt.GoldChest, entry.count.Value > 1),
             _ => (RewardIcons.For(entry.type), true),
         };

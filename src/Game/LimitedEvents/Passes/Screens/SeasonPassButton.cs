@@ -1,6 +1,8 @@
 using Stalwen.Engine.Objects;
+using Tarnwick.LimitedEvents.Passes.Champion;
+using Tarnwick.LimitedEvents.Passes.Season;
 
-namespace Tarnwick.LimitedEvents.Passes;
+namespace Tarnwick.LimitedEvents.Passes.Screens;
 
 /// <summary>The champion pass's home button: level and progress, with a collect badge while a reward waits.</summary>
 public class SeasonPassButton : ChampionPassView

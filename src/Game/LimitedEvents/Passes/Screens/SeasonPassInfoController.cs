@@ -1,9 +1,11 @@
 using System.Globalization;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.Utils;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.Utils;
+using Tarnwick.LimitedEvents.Passes.Champion;
 
-namespace Tarnwick.LimitedEvents.Passes;
+namespace Tarnwick.LimitedEvents.Passes.Screens;
 
 /// <summary>The champion pass header: season number, countdown to the next UTC month, level and progress, and which tracks are bought.</summary>
 public class SeasonPassInfoController : ChampionPassView

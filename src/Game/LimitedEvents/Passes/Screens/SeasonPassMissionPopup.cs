@@ -1,9 +1,9 @@
 using System.Numerics;
 using Stalwen.Engine.UI;
+using Tarnwick.Framework.UI.Popups;
 using Tarnwick.LimitedEvents.Kit;
-using Tarnwick.UI;
 
-namespace Tarnwick.LimitedEvents.Passes;
+namespace Tarnwick.LimitedEvents.Passes.Screens;
 
 /// <summary>The popup that holds the pass missions; the rows are made once and re-ordered at every showing.</summary>
 public class SeasonPassMissionPopup : BasePopup

@@ -1,14 +1,16 @@
 using System.Globalization;
 using System.Numerics;
 using Stalwen.Engine.UI;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.UI.Tabs;
+using Tarnwick.Framework.Utils;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Home.Missions;
-using Tarnwick.UI;
 using Tarnwick.LimitedEvents.Kit;
-using Tarnwick.Utils;
 
-namespace Tarnwick.LimitedEvents.Passes;
+namespace Tarnwick.LimitedEvents.Passes.Screens;
 
 /// <summary>The pass missions: one row per mission of the group, claimable ones first and claimed ones last, with the time to the group's reset.</summary>
 public class SeasonPassMissionTab : BaseTab

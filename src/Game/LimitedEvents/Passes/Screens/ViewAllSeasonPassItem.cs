@@ -2,12 +2,17 @@ using System.Globalization;
 using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
+using Stalwen.Engine.UI.Graphics;
+using Stalwen.Engine.UI.Typography;
+using Stalwen.Engine.UI.Widgets;
+using Tarnwick.Framework.Core;
 using Tarnwick.Heroes.Chests;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.LimitedEvents.Kit;
+using Tarnwick.LimitedEvents.Passes.Champion;
+using Tarnwick.LimitedEvents.Passes.Season;
 
-namespace Tarnwick.LimitedEvents.Passes;
+namespace Tarnwick.LimitedEvents.Passes.Screens;
 
 /// <summary>A reward tile of the pass overview: picture and count (the champion's avatar for a hero), the chest's choices or a hint on a press.</summary>
 public class ViewAllSeasonPassItem : BaseMono

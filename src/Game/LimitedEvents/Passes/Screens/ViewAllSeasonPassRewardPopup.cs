@@ -2,11 +2,15 @@ using System.Globalization;
 using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.UI.Popups;
 using Tarnwick.LimitedEvents.Kit;
+using Tarnwick.LimitedEvents.Passes.Champion;
+using Tarnwick.LimitedEvents.Passes.Season;
 using Tarnwick.Shop;
-using Tarnwick.UI;
+using Tarnwick.Shop.Catalogue;
 
-namespace Tarnwick.LimitedEvents.Passes;
+namespace Tarnwick.LimitedEvents.Passes.Screens;
 
 /// <summary>The pass's reward overview: an epic tab (the first half's rewards) and a legendary tab (the whole pass's), each with the purchase the state allows.</summary>
 public class ViewAllSeasonPassRewardPopup : BasePopup

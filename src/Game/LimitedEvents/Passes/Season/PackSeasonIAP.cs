@@ -1,4 +1,4 @@
-namespace Tarnwick.LimitedEvents.Passes;
+namespace Tarnwick.LimitedEvents.Passes.Season;
 
 /// <summary>The season pass's two paid tracks, each opened by its own product.</summary>
 public enum PackSeasonIAP

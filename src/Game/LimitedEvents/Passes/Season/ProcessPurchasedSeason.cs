@@ -1,10 +1,13 @@
 using Stalwen.Engine.Objects;
 using Stalwen.Services.Analytics;
-using Tarnwick.Core;
-using Tarnwick.Events;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Shop;
+using Tarnwick.Shop.Catalogue;
+using Tarnwick.Shop.Widgets;
 
-namespace Tarnwick.LimitedEvents.Passes;
+namespace Tarnwick.LimitedEvents.Passes.Season;
 
 /// <summary>
 /// The buy button of one paid track: its product's delivery opens the track for the season, and a

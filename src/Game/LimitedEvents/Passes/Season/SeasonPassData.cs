@@ -1,15 +1,18 @@
-using Tarnwick.Core;
-using Tarnwick.DataStorage;
-using Tarnwick.DebugUtils;
-using Tarnwick.Events;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Core.FirstSceneLauncher;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.DebugUtils;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Changes;
+using Tarnwick.Framework.Utils;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Rewards;
+using Tarnwick.Heroes.Rewards.Objects;
 using Tarnwick.Home.Launcher;
 using Tarnwick.Modes.Common;
 using Tarnwick.Run.Chapters;
-using Tarnwick.Utils;
-using Tarnwick.Variables;
 
-namespace Tarnwick.LimitedEvents.Passes;
+namespace Tarnwick.LimitedEvents.Passes.Season;
 
 /// <summary>
 /// The experience pass: seasons of <see cref="eventDay"/> local days counted from the first home

@@ -1,9 +1,10 @@
 using Stalwen.Engine.Objects;
-using Tarnwick.Core;
-using Tarnwick.DataType;
-using Tarnwick.Events;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Changes;
 
-namespace Tarnwick.LimitedEvents.Passes;
+namespace Tarnwick.LimitedEvents.Passes.Season;
 
 /// <summary>The season pass's home button badge: lit while the pass is open to the player and a reward of an open track waits.</summary>
 public class SeasonPassHomeButton : RefreshOnChangeMono, IEventListener<ShortDouble>

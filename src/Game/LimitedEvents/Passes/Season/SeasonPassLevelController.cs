@@ -1,6 +1,6 @@
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
 
-namespace Tarnwick.LimitedEvents.Passes;
+namespace Tarnwick.LimitedEvents.Passes.Season;
 
 /// <summary>The season's level list: one row per level of the current season, and the level-unlock panel priced for the next level.</summary>
 public class SeasonPassLevelController : BaseMono

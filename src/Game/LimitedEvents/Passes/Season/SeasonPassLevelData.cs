@@ -1,10 +1,11 @@
-using Tarnwick.Core;
-using Tarnwick.DataStorage;
-using Tarnwick.DataType;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Rewards;
-using Tarnwick.Variables;
+using Tarnwick.Heroes.Rewards.Objects;
 
-namespace Tarnwick.LimitedEvents.Passes;
+namespace Tarnwick.LimitedEvents.Passes.Season;
 
 /// <summary>One level of a season: the experience it needs, a reward on each of the three tracks and their saved claimed flags.</summary>
 public class SeasonPassLevelData : BaseSO

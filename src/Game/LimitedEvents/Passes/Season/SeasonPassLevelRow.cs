@@ -2,10 +2,13 @@ using System.Globalization;
 using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
+using Stalwen.Engine.UI.Graphics;
+using Stalwen.Engine.UI.Typography;
+using Stalwen.Engine.UI.Widgets;
+using Tarnwick.Framework.Core;
 using Tarnwick.LimitedEvents.Kit;
 
-namespace Tarnwick.LimitedEvents.Passes;
+namespace Tarnwick.LimitedEvents.Passes.Season;
 
 /// <summary>One level of the season pass list: its number and requirement, and a tile per track with its claim, claimed or locked state.</summary>
 public class SeasonPassLevelRow : BaseMono

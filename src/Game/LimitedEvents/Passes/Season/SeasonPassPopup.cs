@@ -2,17 +2,21 @@ using System.Globalization;
 using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Graphics;
+using Stalwen.Engine.UI.Scrolling;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.UI.Popups;
+using Tarnwick.Framework.Utils;
 using Tarnwick.LimitedEvents.Kit;
-using Tarnwick.UI;
-using Tarnwick.Utils;
 
-namespace Tarnwick.LimitedEvents.Passes;
+namespace Tarnwick.LimitedEvents.Passes.Season;
 
 /// <summary>
 /// The season pass screen: the season, its countdown and experience bar, the two paid tracks' buy
 /// buttons, the level list and the gem panel that buys experience (offered while a next level exists).
 /// </summary>
-public class SeasonPassPopup : BasePopup, Tarnwick.Events.IEventListener<Tarnwick.DataType.ShortDouble>
+public class SeasonPassPopup : BasePopup, Tarnwick.Framework.Events.IEventListener<Tarnwick.Framework.DataType.ShortDouble>
 {
     public SeasonPassData? seasonPassData;
     public SeasonPassLevelController? levelController;
@@ -129,5 +133,5 @@ public class SeasonPassPopup : BasePopup, Tarnwick.Events.IEventListener<Tarnwic
         content.SizeDelta = new Vector2(content.SizeDelta.X, (count * (SeasonPassLevelRow.Height + 10f)) + 20f);
     }
 
-    public void OnEventRaised(Tarnwick.DataType.ShortDouble value) => Refresh();
+    public void OnEventRaised(Tarnwick.Framework.DataType.ShortDouble value) => Refresh();
 }

@@ -1,4 +1,4 @@
-namespace Tarnwick.LimitedEvents.Passes;
+namespace Tarnwick.LimitedEvents.Passes.Season;
 
 /// <summary>The three reward tracks of a season pass level.</summary>
 public enum SeasonPassTrack

@@ -1,6 +1,6 @@
 using Tarnwick.Heroes.Rewards;
 
-namespace Tarnwick.LimitedEvents.SpinEndless;
+namespace Tarnwick.LimitedEvents.SpinEndless.Boards;
 
 /// <summary>One of the event's daily boards as the event's ranking check reads it.</summary>
 public interface ISpinEndlessBoard

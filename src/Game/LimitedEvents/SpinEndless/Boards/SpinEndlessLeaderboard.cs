@@ -1,14 +1,16 @@
 using Stalwen.Services.GameServices;
-using Tarnwick.Core;
-using Tarnwick.DataStorage;
-using Tarnwick.DebugUtils;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.DebugUtils;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Profile;
 using Tarnwick.Heroes.Rewards;
+using Tarnwick.Heroes.Rewards.Objects;
+using Tarnwick.LimitedEvents.SpinEndless.Data;
 using Tarnwick.Online;
 using Tarnwick.Online.Profile;
-using Tarnwick.Variables;
 
-namespace Tarnwick.LimitedEvents.SpinEndless;
+namespace Tarnwick.LimitedEvents.SpinEndless.Boards;
 
 /// <summary>
 /// One of the endless spin event's daily boards: it submits the day's best run or the day's total with

@@ -1,4 +1,4 @@
-namespace Tarnwick.LimitedEvents.SpinEndless;
+namespace Tarnwick.LimitedEvents.SpinEndless.Boards;
 
 /// <summary>Which of the day's times a board ranks.</summary>
 public enum SpinEndlessLeaderboardType

@@ -1,6 +1,7 @@
 using Tarnwick.Heroes.Rewards;
+using Tarnwick.Heroes.Rewards.Objects;
 
-namespace Tarnwick.LimitedEvents.SpinEndless;
+namespace Tarnwick.LimitedEvents.SpinEndless.Boards;
 
 /// <summary>One row of a board's ranking rewards: the positions from <see cref="From"/> to <see cref="To"/> (1-based, both included).</summary>
 public sealed class SpinEndlessRankingReward

@@ -1,11 +1,12 @@
-using Tarnwick.DebugUtils;
-using Tarnwick.Events;
+using Tarnwick.Framework.DebugUtils;
+using Tarnwick.Framework.Events.Payloads;
+using Tarnwick.Framework.Utils;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.LimitedEvents.Kit;
-using Tarnwick.Utils;
-using Tarnwick.Variables;
+using Tarnwick.LimitedEvents.SpinEndless.Boards;
 
-namespace Tarnwick.LimitedEvents.SpinEndless;
+namespace Tarnwick.LimitedEvents.SpinEndless.Data;
 
 public partial class SpinEndlessEventData
 {

@@ -1,17 +1,21 @@
-using Tarnwick.DataStorage;
-using Tarnwick.Events;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Utils;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.Classes;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.LimitedEvents.Kit;
 using Tarnwick.LimitedEvents.Offers;
+using Tarnwick.LimitedEvents.SpinEndless.Boards;
+using Tarnwick.LimitedEvents.SpinEndless.Fund;
 using Tarnwick.LiveEvents.Cycle;
 using Tarnwick.Modes.Spin;
 using Tarnwick.Modes.Spin.Chapters;
 using Tarnwick.RunScreens.Victory;
-using Tarnwick.Utils;
-using Tarnwick.Variables;
 
-namespace Tarnwick.LimitedEvents.SpinEndless;
+namespace Tarnwick.LimitedEvents.SpinEndless.Data;
 
 /// <summary>
 /// The endless spin event, the cycle's fourth week: a few endless spin runs a UTC day with the day's

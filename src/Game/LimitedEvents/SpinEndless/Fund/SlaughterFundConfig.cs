@@ -1,11 +1,15 @@
-using Tarnwick.Core;
-using Tarnwick.DataStorage;
-using Tarnwick.Events;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Utils;
 using Tarnwick.Heroes.Rewards;
+using Tarnwick.LimitedEvents.SpinEndless.Data;
 using Tarnwick.Shop;
-using Tarnwick.Utils;
+using Tarnwick.Shop.Catalogue;
+using Tarnwick.Shop.Widgets;
 
-namespace Tarnwick.LimitedEvents.SpinEndless;
+namespace Tarnwick.LimitedEvents.SpinEndless.Fund;
 
 /// <summary>
 /// The endless spin event's fund: a level per event day, each with a free reward for everybody and a

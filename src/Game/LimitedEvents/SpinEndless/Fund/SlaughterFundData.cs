@@ -1,6 +1,6 @@
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
 
-namespace Tarnwick.LimitedEvents.SpinEndless;
+namespace Tarnwick.LimitedEvents.SpinEndless.Fund;
 
 /// <summary>The fund's ladder, level 1 first.</summary>
 public class SlaughterFundData : BaseSO

@@ -1,8 +1,8 @@
-using Tarnwick.Core;
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DataStorage;
 using Tarnwick.Heroes.Rewards;
 
-namespace Tarnwick.LimitedEvents.SpinEndless;
+namespace Tarnwick.LimitedEvents.SpinEndless.Fund;
 
 /// <summary>One level of the fund, opened on its event day: a free reward and a premium one, each claimed once.</summary>
 public class SlaughterFundLevelData : BaseSO

@@ -1,8 +1,8 @@
 using Tarnwick.LimitedEvents.Kit;
 using Tarnwick.LimitedEvents.Offers;
-using Tarnwick.Utils;
+using Tarnwick.LimitedEvents.SpinEndless.Data;
 
-namespace Tarnwick.LimitedEvents.SpinEndless;
+namespace Tarnwick.LimitedEvents.SpinEndless.Screens;
 
 /// <summary>The endless spin event's daily gifts and blade offers; the gifts renew with the next UTC day.</summary>
 public class SpinEndlessDiscountPopup : EventGiftsPopup

@@ -1,10 +1,12 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.Variables;
 using Tarnwick.LimitedEvents.Kit;
-using Tarnwick.Variables;
+using Tarnwick.LimitedEvents.SpinEndless.Data;
 
-namespace Tarnwick.LimitedEvents.SpinEndless;
+namespace Tarnwick.LimitedEvents.SpinEndless.Screens;
 
 /// <summary>The endless spin event's exchange: broken blades for rewards, each entry a limited number of times.</summary>
 public class SpinEndlessExchangePopup : EventExchangePopup

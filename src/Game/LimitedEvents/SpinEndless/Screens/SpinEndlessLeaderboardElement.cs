@@ -1,8 +1,8 @@
 using Stalwen.Services.GameServices;
+using Tarnwick.Framework.Utils;
 using Tarnwick.Home.Rankings;
-using Tarnwick.Utils;
 
-namespace Tarnwick.LimitedEvents.SpinEndless;
+namespace Tarnwick.LimitedEvents.SpinEndless.Screens;
 
 /// <summary>A row of the event's boards: the player's rank, picture, flag and name like every board row, and the time survived.</summary>
 public class SpinEndlessLeaderboardElement : PersonalLeaderboardElement

@@ -2,16 +2,24 @@ using System.Globalization;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.DebugUtils;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Graphics;
+using Stalwen.Engine.UI.Typography;
+using Stalwen.Engine.UI.Widgets;
+using Tarnwick.Framework.DebugUtils;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Payloads;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.UI.Popups;
+using Tarnwick.Framework.Utils;
 using Tarnwick.Home.HeroChoice;
 using Tarnwick.LimitedEvents.Kit;
 using Tarnwick.LimitedEvents.Offers;
+using Tarnwick.LimitedEvents.SpinEndless.Data;
+using Tarnwick.LimitedEvents.SpinEndless.Fund;
+using Tarnwick.LimitedEvents.SpinEndless.Fund.Screens;
 using Tarnwick.Run.Launcher;
-using Tarnwick.UI;
-using Tarnwick.Utils;
 
-namespace Tarnwick.LimitedEvents.SpinEndless;
+namespace Tarnwick.LimitedEvents.SpinEndless.Screens;
 
 /// <summary>
 /// The endless spin event's screen: the day's hero and map, the chances left, the survival checkpoint,

@@ -2,12 +2,12 @@ using System.Globalization;
 using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.Events;
+using Tarnwick.Framework.UI.Popups;
 using Tarnwick.LimitedEvents.Kit;
 using Tarnwick.LimitedEvents.Offers;
-using Tarnwick.UI;
+using Tarnwick.LimitedEvents.SpinEndless.Boards;
 
-namespace Tarnwick.LimitedEvents.SpinEndless;
+namespace Tarnwick.LimitedEvents.SpinEndless.Screens;
 
 /// <summary>
 /// A board's ranking rewards: a row per rank range and, above them, the row of the player's own rank.

@@ -1,10 +1,13 @@
 using System.Globalization;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
+using Stalwen.Engine.UI.Graphics;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.Core;
 using Tarnwick.LimitedEvents.Kit;
 using Tarnwick.LimitedEvents.Offers;
+using Tarnwick.LimitedEvents.SpinEndless.Boards;
 
-namespace Tarnwick.LimitedEvents.SpinEndless;
+namespace Tarnwick.LimitedEvents.SpinEndless.Screens;
 
 /// <summary>One row of a board's ranking rewards: the positions it covers (or the player's own) and its first reward.</summary>
 public class SpinEndlessRewardContainer : BaseMono

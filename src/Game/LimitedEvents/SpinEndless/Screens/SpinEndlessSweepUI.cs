@@ -1,10 +1,12 @@
 using System.Globalization;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
-using Tarnwick.Utils;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Utils;
+using Tarnwick.LimitedEvents.SpinEndless.Data;
 
-namespace Tarnwick.LimitedEvents.SpinEndless;
+namespace Tarnwick.LimitedEvents.SpinEndless.Screens;
 
 /// <summary>The sweep panel: the day's best run a sweep repeats, or a note that there is none yet.</summary>
 public class SpinEndlessSweepUI : BaseMono

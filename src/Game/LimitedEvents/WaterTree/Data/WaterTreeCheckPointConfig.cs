@@ -1,8 +1,8 @@
-using Tarnwick.Core;
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DataStorage;
 using Tarnwick.LimitedEvents.Kit;
 
-namespace Tarnwick.LimitedEvents.WaterTree;
+namespace Tarnwick.LimitedEvents.WaterTree.Data;
 
 /// <summary>One rung of a planted-tree ladder, personal or server-wide: its reward's sure entries are paid once the count reaches it.</summary>
 public class WaterTreeCheckPointConfig : BaseSO

@@ -1,4 +1,4 @@
-namespace Tarnwick.LimitedEvents.WaterTree;
+namespace Tarnwick.LimitedEvents.WaterTree.Data;
 
 /// <summary>What a water tree rung counts: the player's own planted trees, or the server-wide count.</summary>
 public enum WaterTreeCheckPointType

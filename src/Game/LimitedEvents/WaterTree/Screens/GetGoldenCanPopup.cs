@@ -1,12 +1,15 @@
 using System.Globalization;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.DataType;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Typography;
+using Stalwen.Engine.UI.Widgets;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Utils;
 using Tarnwick.LimitedEvents.Kit;
-using Tarnwick.Utils;
+using Tarnwick.LimitedEvents.WaterTree.Data;
 
-namespace Tarnwick.LimitedEvents.WaterTree;
+namespace Tarnwick.LimitedEvents.WaterTree.Screens;
 
 /// <summary>The golden-can panel: today's visits to other trees with their reset countdown, and golden cans for gems.</summary>
 public class GetGoldenCanPopup : GemBuyPanel, IEventListener<int>

@@ -1,16 +1,23 @@
 using System.Globalization;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Graphics;
+using Stalwen.Engine.UI.Typography;
+using Stalwen.Engine.UI.Widgets;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Payloads;
+using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Heroes;
 using Tarnwick.Heroes.Chests;
+using Tarnwick.Heroes.Classes;
 using Tarnwick.Heroes.Equipments;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.LimitedEvents.BoardGame;
+using Tarnwick.LimitedEvents.BoardGame.Board;
 using Tarnwick.LimitedEvents.Kit;
+using Tarnwick.LimitedEvents.WaterTree.Data;
 
-namespace Tarnwick.LimitedEvents.WaterTree;
+namespace Tarnwick.LimitedEvents.WaterTree.Screens;
 
 /// <summary>One rung of a planted-tree ladder: the trees it needs, its bar, its first reward and its claim.</summary>
 public class UIWaterTreeCheckPoint : CheckPointView<WaterTreeCheckPointConfig>

@@ -1,9 +1,12 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.UI;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.UI.Popups;
+using Tarnwick.LimitedEvents.WaterTree.Data;
 
-namespace Tarnwick.LimitedEvents.WaterTree;
+namespace Tarnwick.LimitedEvents.WaterTree.Screens;
 
 /// <summary>Both planted-tree ladders in one popup: the items are made once, as many as the longer ladder, and show the ladder asked for.</summary>
 public class WaterTreeCheckPointPopup : BasePopup

@@ -1,7 +1,7 @@
 using Stalwen.Engine.Objects;
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
 
-namespace Tarnwick.LimitedEvents.WaterTree;
+namespace Tarnwick.LimitedEvents.WaterTree.Screens;
 
 /// <summary>One chest on the growth bar: open once the tree has passed its checkpoint.</summary>
 public class WaterTreeChest : BaseMono

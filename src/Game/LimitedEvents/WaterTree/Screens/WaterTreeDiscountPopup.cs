@@ -1,7 +1,8 @@
 using Tarnwick.LimitedEvents.Kit;
 using Tarnwick.LimitedEvents.Offers;
+using Tarnwick.LimitedEvents.WaterTree.Data;
 
-namespace Tarnwick.LimitedEvents.WaterTree;
+namespace Tarnwick.LimitedEvents.WaterTree.Screens;
 
 /// <summary>The water tree's daily gifts and discount products; its ad gift renews with the tree visits.</summary>
 public class WaterTreeDiscountPopup : EventGiftsPopup

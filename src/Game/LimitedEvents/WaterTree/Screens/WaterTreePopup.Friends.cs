@@ -4,10 +4,14 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Mathematics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Graphics;
+using Stalwen.Engine.UI.Typography;
+using Stalwen.Engine.UI.Widgets;
+using Tarnwick.Framework.Events.Typed;
 using Tarnwick.LimitedEvents.Kit;
+using Tarnwick.LimitedEvents.WaterTree.Data;
 
-namespace Tarnwick.LimitedEvents.WaterTree;
+namespace Tarnwick.LimitedEvents.WaterTree.Screens;
 
 public partial class WaterTreePopup
 {

@@ -4,12 +4,17 @@ using Stalwen.Engine.Assets;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Graphics;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.UI.Pictures;
+using Tarnwick.Framework.UI.Popups;
+using Tarnwick.Framework.Utils;
 using Tarnwick.LimitedEvents.Kit;
-using Tarnwick.UI;
-using Tarnwick.Utils;
+using Tarnwick.LimitedEvents.WaterTree.Data;
 
-namespace Tarnwick.LimitedEvents.WaterTree;
+namespace Tarnwick.LimitedEvents.WaterTree.Screens;
 
 /// <summary>
 /// The water tree event's main popup: the player's tree with its growth bar and chests, the
@@ -342,7 +347,7 @@ public partial class WaterTreePopup : BasePopup
         wateringTree.GameObject.SetActive(false);
     }
 
-    private void ShowTree(Stalwen.Engine.Animation.SkeletonData? stage)
+    private void ShowTree(Stalwen.Engine.Animation.Skeletons.SkeletonData? stage)
     {
         if (tree != null && !ReferenceEquals(tree.Data, stage))
         {

@@ -1,6 +1,6 @@
 using Stalwen.Engine.Objects;
 using Tarnwick.Combat.Damage;
-using Tarnwick.FiniteStateMachine;
+using Tarnwick.Framework.FiniteStateMachine;
 using Tarnwick.Modes.DreamRealmMode.Data;
 using Tarnwick.Modes.DreamRealmMode.Heroes.States;
 

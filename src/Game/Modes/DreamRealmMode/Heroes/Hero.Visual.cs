@@ -1,6 +1,7 @@
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.Tweening;
+using Stalwen.Engine.Tweening.Extensions;
 
 namespace Tarnwick.Modes.DreamRealmMode.Heroes;
 

@@ -1,16 +1,20 @@
 using System.Numerics;
 using Stalwen.Engine.Animation;
+using Stalwen.Engine.Animation.Skeletons;
 using Stalwen.Engine.Objects;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.Classes;
+using Tarnwick.Heroes.Stats;
 using Tarnwick.Modes.DreamRealmMode.Data;
 using Tarnwick.Modes.DreamRealmMode.UI;
 using Tarnwick.Run.Characters;
 using Tarnwick.Run.Experience;
 using Tarnwick.Run.Players;
 using Tarnwick.Skills;
-using Tarnwick.Variables;
+using Tarnwick.Skills.Core;
 
 namespace Tarnwick.Modes.DreamRealmMode.Heroes;
 

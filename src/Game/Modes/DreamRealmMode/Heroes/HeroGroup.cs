@@ -1,4 +1,4 @@
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
 using Tarnwick.Run.Experience;
 
 namespace Tarnwick.Modes.DreamRealmMode.Heroes;

@@ -1,5 +1,6 @@
-using Tarnwick.Collections;
+using Tarnwick.Framework.Collections;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.Classes;
 
 namespace Tarnwick.Modes.DreamRealmMode.Skills;
 

@@ -1,6 +1,8 @@
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.Classes;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Core;
 
 namespace Tarnwick.Modes.DreamRealmMode.Skills;
 

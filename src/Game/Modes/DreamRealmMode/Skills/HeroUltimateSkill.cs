@@ -1,7 +1,9 @@
 using Stalwen.Engine.Assets;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Core;
 
 namespace Tarnwick.Modes.DreamRealmMode.Skills;
 

@@ -1,7 +1,10 @@
 using System.Numerics;
 using Stalwen.Engine.Tweening;
+using Stalwen.Engine.Tweening.Easing;
+using Stalwen.Engine.Tweening.Extensions;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
+using Stalwen.Engine.UI.Graphics;
+using Tarnwick.Framework.Core;
 using Tarnwick.Modes.DreamRealmMode.Data;
 using Tarnwick.Modes.DreamRealmMode.Heroes;
 

@@ -1,8 +1,9 @@
 using Stalwen.Engine.Mathematics;
 using Stalwen.Engine.Objects;
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
 using Tarnwick.Run.Cameras;
 using Tarnwick.Run.Chapters;
+using Tarnwick.Run.Chapters.Timeline;
 using Tarnwick.Run.Experience;
 using Tarnwick.Run.Ground;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
-using Tarnwick.ObjectPooling;
+using Tarnwick.Framework.ObjectPooling;
 
 namespace Tarnwick.Modes.Endless.Corridor;
 

@@ -1,5 +1,6 @@
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.Core;
 
 namespace Tarnwick.Modes.Endless.Screens;
 

@@ -1,9 +1,12 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Tweening;
+using Stalwen.Engine.Tweening.Extensions;
+using Stalwen.Engine.Tweening.Sequences;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.UI.Popups;
 using Tarnwick.Modes.Common;
-using Tarnwick.UI;
 
 namespace Tarnwick.Modes.Gauntlet.Screens;
 

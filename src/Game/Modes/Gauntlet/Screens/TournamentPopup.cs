@@ -3,14 +3,15 @@ using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
-using Tarnwick.Events;
+using Stalwen.Engine.UI.Graphics;
+using Stalwen.Engine.UI.Typography;
+using Stalwen.Engine.UI.Widgets;
+using Tarnwick.Framework.UI.Pictures;
+using Tarnwick.Framework.Utils;
 using Tarnwick.Modes.Common;
 using Tarnwick.Online;
 using Tarnwick.Online.SeasonBoards;
 using Tarnwick.Run.Launcher;
-using Tarnwick.UI;
-using Tarnwick.Utils;
-using Tarnwick.Variables;
 
 namespace Tarnwick.Modes.Gauntlet.Screens;
 
@@ -192,7 +193,7 @@ public partial class TournamentPopup : SeasonModePopup
         Refresh();
     }
 
-    private void ShowBoss(Stalwen.Engine.Animation.SkeletonData? look)
+    private void ShowBoss(Stalwen.Engine.Animation.Skeletons.SkeletonData? look)
     {
         if (_bossPicture == null)
         {

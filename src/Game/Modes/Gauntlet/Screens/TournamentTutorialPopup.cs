@@ -1,8 +1,8 @@
 using System.Numerics;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.UI.Popups;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Modes.Common;
-using Tarnwick.UI;
-using Tarnwick.Variables;
 
 namespace Tarnwick.Modes.Gauntlet.Screens;
 

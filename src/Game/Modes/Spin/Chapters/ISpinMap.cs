@@ -1,3 +1,4 @@
+using Tarnwick.Modes.Spin.Timeline;
 using Tarnwick.Run.Chapters;
 
 namespace Tarnwick.Modes.Spin.Chapters;

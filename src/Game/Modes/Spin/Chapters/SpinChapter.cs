@@ -1,8 +1,9 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
-using Tarnwick.DataStorage;
+using Tarnwick.Framework.DataStorage;
 using Tarnwick.Heroes.Rewards;
+using Tarnwick.Modes.Spin.Timeline;
 using Tarnwick.Run.Cameras;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Experience;

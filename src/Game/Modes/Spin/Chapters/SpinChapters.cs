@@ -1,6 +1,6 @@
-using Tarnwick.Core;
-using Tarnwick.DataStorage;
-using Tarnwick.Variables;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Variables;
 
 namespace Tarnwick.Modes.Spin.Chapters;
 

@@ -1,4 +1,5 @@
 using Stalwen.Engine.Objects;
+using Tarnwick.Modes.Spin.Timeline;
 using Tarnwick.Run.Cameras;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Experience;

@@ -1,9 +1,10 @@
 using Stalwen.Engine.Assets;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Mathematics;
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Skills;
-using Tarnwick.Variables;
+using Tarnwick.Skills.Core;
 
 namespace Tarnwick.Modes.Spin.Skills;
 

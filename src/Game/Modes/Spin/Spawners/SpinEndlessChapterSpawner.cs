@@ -1,13 +1,17 @@
 using System.Numerics;
 using Stalwen.Engine.Tweening;
+using Stalwen.Engine.Tweening.Easing;
+using Stalwen.Engine.Tweening.Extensions;
 using Tarnwick.Bosses;
+using Tarnwick.Bosses.Core;
 using Tarnwick.Combat.Stats;
+using Tarnwick.Framework.Utils;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Modes.Spin.Chapters;
+using Tarnwick.Modes.Spin.Timeline;
 using Tarnwick.Run.Drops;
 using Tarnwick.Run.Enemies;
 using Tarnwick.Run.Launcher;
-using Tarnwick.Utils;
-using Tarnwick.Variables;
 
 namespace Tarnwick.Modes.Spin.Spawners;
 
@@ -33,7 +37,7 @@ public class SpinEndlessChapterSpawner : SpinSpawner
 
     public ISpinEndlessEvent? spinEndlessEventData;
     /// <summary>The endless spin run's passive of a class that names none of its own.</summary>
-    public Tarnwick.Skills.Skill? passiveSkill;
+    public Tarnwick.Skills.Core.Skill? passiveSkill;
 
     private readonly HashSet<Enemy> _spinEnemies = [];
     private readonly HashSet<Boss> _spinBosses = [];
@@ -125,7 +129,7 @@ public class SpinEndlessChapterSpawner : SpinSpawner
 
     protected override float SpeedFactor() => slowDownEnemy.CombatValue;
 
-    protected override void ConfigureEnemy(Enemy enemy, Spin.EnemySpawnProbabilitySpinChapter entry)
+    protected override void ConfigureEnemy(Enemy enemy, Timeline.EnemySpawnProbabilitySpinChapter entry)
     {
         if (entry.enemyDrop != null)
         {

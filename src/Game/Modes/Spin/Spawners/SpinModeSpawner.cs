@@ -1,7 +1,7 @@
 using System.Numerics;
 using Tarnwick.Bosses.SpinSwords;
 using Tarnwick.ClassSkills.SpinSwords;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Modes.Common;
 using Tarnwick.Modes.Spin.Chapters;
 

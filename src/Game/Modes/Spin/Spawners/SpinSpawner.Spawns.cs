@@ -2,13 +2,16 @@ using System.Collections;
 using System.Numerics;
 using Stalwen.Engine.Loop;
 using Tarnwick.Bosses;
+using Tarnwick.Bosses.Core;
 using Tarnwick.Bosses.SpinSwords;
 using Tarnwick.ClassSkills.SpinSwords;
-using Tarnwick.DebugUtils;
+using Tarnwick.Framework.DebugUtils;
+using Tarnwick.Framework.Utils;
+using Tarnwick.Modes.Spin.Timeline;
 using Tarnwick.Run.Chapters;
+using Tarnwick.Run.Chapters.Timeline;
 using Tarnwick.Run.Enemies;
 using Tarnwick.Run.Spawner;
-using Tarnwick.Utils;
 
 namespace Tarnwick.Modes.Spin.Spawners;
 
@@ -256,7 +259,7 @@ public abstract partial class SpinSpawner
         SetHeroInBossFight(true);
         onBossBeginEvent?.Raise();
         OnBossBegin();
-        Bosses.Boss? boss2 = null;
+        Bosses.Core.Boss? boss2 = null;
         if (elite)
         {
             yield return new WaitSeconds(bossSpawnInterval);
@@ -296,7 +299,7 @@ public abstract partial class SpinSpawner
     /// <summary>The chapter's elite steps bring their second boss; the endless run only ever spawns the first.</summary>
     protected virtual bool SecondBossAllowed => true;
 
-    private static bool Gone(Bosses.Boss? boss) => boss is not { Alive: true } || !boss.GameObject.ActiveInHierarchy;
+    private static bool Gone(Bosses.Core.Boss? boss) => boss is not { Alive: true } || !boss.GameObject.ActiveInHierarchy;
 
     private Vector3 ShowSign()
     {

@@ -3,18 +3,20 @@ using Stalwen.Engine.Mathematics;
 using Stalwen.Engine.Objects;
 using Tarnwick.Bosses.SpinSwords;
 using Tarnwick.ClassSkills.SpinSwords;
-using Tarnwick.Core;
-using Tarnwick.Events;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.Classes;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Modes.Spin.Chapters;
+using Tarnwick.Modes.Spin.Timeline;
 using Tarnwick.Run.AutoPlay;
 using Tarnwick.Run.Cameras;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Characters;
 using Tarnwick.Run.Players;
 using Tarnwick.Run.Spawner;
-using Tarnwick.Variables;
 
 namespace Tarnwick.Modes.Spin.Spawners;
 

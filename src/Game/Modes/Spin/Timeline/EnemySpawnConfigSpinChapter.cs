@@ -1,6 +1,7 @@
 using Tarnwick.Run.Chapters;
+using Tarnwick.Run.Chapters.Timeline;
 
-namespace Tarnwick.Modes.Spin;
+namespace Tarnwick.Modes.Spin.Timeline;
 
 /// <summary>One entry of a step: a trickle of foes (Random) or the boss's arrival (Boss).</summary>
 public sealed class EnemySpawnConfigSpinChapter

@@ -2,8 +2,9 @@ using Stalwen.Engine.Objects;
 using Tarnwick.Run.Enemies;
 using Tarnwick.Run.Enemies.Drops;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Core;
 
-namespace Tarnwick.Modes.Spin;
+namespace Tarnwick.Modes.Spin.Timeline;
 
 /// <summary>
 /// A weighted choice of foes: one of <see cref="templates"/> at random (a boss always takes the

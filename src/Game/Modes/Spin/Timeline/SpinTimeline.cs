@@ -1,8 +1,9 @@
 using System.Numerics;
 using Stalwen.Engine.Mathematics;
 using Tarnwick.Run.Chapters;
+using Tarnwick.Run.Chapters.Timeline;
 
-namespace Tarnwick.Modes.Spin;
+namespace Tarnwick.Modes.Spin.Timeline;
 
 /// <summary>What every spin timeline shares: its weighted pick, its boss steps and the random turn of a dropped sword.</summary>
 public static class SpinTimeline

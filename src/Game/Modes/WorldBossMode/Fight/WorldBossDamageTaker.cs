@@ -3,10 +3,10 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Mathematics;
 using Stalwen.Engine.Objects;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Run.Characters;
 using Tarnwick.Run.DamageTexts;
-using Tarnwick.Variables;
 
 namespace Tarnwick.Modes.WorldBossMode.Fight;
 

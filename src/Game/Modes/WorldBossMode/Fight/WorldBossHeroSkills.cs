@@ -1,5 +1,7 @@
 using Tarnwick.Run.Players;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Board;
+using Tarnwick.Skills.Core;
 
 namespace Tarnwick.Modes.WorldBossMode.Fight;
 

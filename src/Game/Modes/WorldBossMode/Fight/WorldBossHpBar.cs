@@ -2,10 +2,12 @@ using System.Globalization;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
-using Tarnwick.DataType;
+using Stalwen.Engine.UI.Graphics;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Run.Characters;
-using Tarnwick.Variables;
 
 namespace Tarnwick.Modes.WorldBossMode.Fight;
 

@@ -1,7 +1,7 @@
 using Stalwen.Engine.Physics;
 using Stalwen.Engine.Physics.Colliders;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
 
 namespace Tarnwick.Modes.WorldBossMode.Fight;
 

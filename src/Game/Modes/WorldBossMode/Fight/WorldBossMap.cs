@@ -1,10 +1,11 @@
 using Stalwen.Engine.Loop;
-using Tarnwick.ObjectPooling;
-using Tarnwick.Core;
-using Tarnwick.Events;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.ObjectPooling;
+using Tarnwick.Framework.Utils;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Run.Cameras;
-using Tarnwick.Utils;
-using Tarnwick.Variables;
 
 namespace Tarnwick.Modes.WorldBossMode.Fight;
 

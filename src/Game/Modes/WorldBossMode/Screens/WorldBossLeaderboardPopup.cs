@@ -2,10 +2,11 @@ using System.Globalization;
 using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.DataType;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.DataType;
+using Tarnwick.Framework.UI.Popups;
 using Tarnwick.Modes.Common;
 using Tarnwick.Online;
-using Tarnwick.UI;
 
 namespace Tarnwick.Modes.WorldBossMode.Screens;
 

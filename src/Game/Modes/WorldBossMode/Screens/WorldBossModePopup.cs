@@ -1,14 +1,12 @@
 using System.Globalization;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.Events;
+using Tarnwick.Framework.UI.Popups;
+using Tarnwick.Framework.Utils;
 using Tarnwick.Modes.Common;
 using Tarnwick.Online;
 using Tarnwick.Online.SeasonBoards;
 using Tarnwick.Run.Launcher;
-using Tarnwick.UI;
-using Tarnwick.Utils;
-using Tarnwick.Variables;
 
 namespace Tarnwick.Modes.WorldBossMode.Screens;
 
@@ -181,7 +179,7 @@ public partial class WorldBossModePopup : SeasonModePopup
         }
 
         Set(_chances, string.Format(CultureInfo.InvariantCulture, "Fights left today: {0}", eventData.ChancesToDay));
-        Set(_damage, "Season damage: " + ((Tarnwick.DataType.ShortDouble)eventData.TotalDamage).ToString("0.0#"));
+        Set(_damage, "Season damage: " + ((Tarnwick.Framework.DataType.ShortDouble)eventData.TotalDamage).ToString("0.0#"));
         Set(_rank, eventData.CurrentRank > 0 ? string.Format(CultureInfo.InvariantCulture, "Rank {0}", eventData.CurrentRank) : "No rank yet");
         Set(_blood, string.Format(CultureInfo.InvariantCulture, "Titan blood: {0:0}", eventData.TitanBlood));
     }

@@ -3,9 +3,10 @@ using System.Numerics;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Mathematics;
 using Stalwen.Engine.Objects;
-using Tarnwick.ObjectPooling;
 using Tarnwick.Bosses;
-using Tarnwick.Variables;
+using Tarnwick.Bosses.Actions;
+using Tarnwick.Framework.ObjectPooling;
+using Tarnwick.Framework.Variables;
 
 namespace Tarnwick.Modes.WorldBossMode.Skills;
 

@@ -2,7 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
-using Tarnwick.Variables;
+using Tarnwick.Framework.Variables;
 
 namespace Tarnwick.Modes.WorldBossMode.Skills;
 

@@ -4,7 +4,7 @@ using Stalwen.Engine.Assets;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Mathematics;
 using Stalwen.Engine.Objects;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events.Typed;
 
 namespace Tarnwick.Modes.WorldBossMode.Skills;
 

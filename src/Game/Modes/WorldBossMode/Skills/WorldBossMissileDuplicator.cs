@@ -1,10 +1,10 @@
 using System.Numerics;
 using Stalwen.Engine.Mathematics;
 using Stalwen.Engine.Objects;
-using Tarnwick.ObjectPooling;
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.ObjectPooling;
+using Tarnwick.Framework.Utils;
 using Tarnwick.Modes.WorldBossMode.Fight;
-using Tarnwick.Utils;
 
 namespace Tarnwick.Modes.WorldBossMode.Skills;
 

@@ -1,11 +1,11 @@
 using System.Collections;
 using System.Numerics;
 using Stalwen.Engine.Objects;
-using Tarnwick.Core;
-using Tarnwick.ObjectPooling;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.ObjectPooling;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Modes.WorldBossMode.Fight;
 using Tarnwick.Run.Players;
-using Tarnwick.Variables;
 
 namespace Tarnwick.Modes.WorldBossMode.Skills;
 

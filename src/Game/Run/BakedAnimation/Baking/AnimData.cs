@@ -1,8 +1,10 @@
 using System.Numerics;
 using Stalwen.Engine.Animation;
+using Stalwen.Engine.Animation.Baked;
+using Stalwen.Engine.Animation.Baking;
 using Stalwen.Engine.Objects;
 
-namespace Tarnwick.Run.BakedAnimation;
+namespace Tarnwick.Run.BakedAnimation.Baking;
 
 /// <summary>One model of a bake: what to sample and how to place it, and, after the bake, its clip table, frames, magnitude and data.</summary>
 public sealed class AnimData

@@ -1,4 +1,4 @@
-namespace Tarnwick.Run.BakedAnimation;
+namespace Tarnwick.Run.BakedAnimation.Baking;
 
 /// <summary>A clip to bake: the skeleton animation's name, and the speed, default and loop flags it gets in the clip table.</summary>
 public sealed class AnimationClipData

@@ -2,11 +2,14 @@ using System.Collections;
 using System.Globalization;
 using System.Numerics;
 using Stalwen.Engine.Animation;
+using Stalwen.Engine.Animation.Baked;
+using Stalwen.Engine.Animation.Baking;
+using Stalwen.Engine.Animation.Skeletons;
 using Stalwen.Engine.Mathematics;
 using Stalwen.Engine.Platform;
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
 
-namespace Tarnwick.Run.BakedAnimation;
+namespace Tarnwick.Run.BakedAnimation.Baking;
 
 /// <summary>
 /// The developer's baker: poses each model's skeleton with each of its clips one sample a frame,

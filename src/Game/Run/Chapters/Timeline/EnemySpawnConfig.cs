@@ -1,4 +1,4 @@
-namespace Tarnwick.Run.Chapters;
+namespace Tarnwick.Run.Chapters.Timeline;
 
 /// <summary>A spawn rule of a timeline step.</summary>
 public class EnemySpawnConfig

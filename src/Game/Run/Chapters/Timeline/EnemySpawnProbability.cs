@@ -2,7 +2,7 @@ using Stalwen.Engine.Objects;
 using Tarnwick.Run.Enemies;
 using Tarnwick.Run.Enemies.Drops;
 
-namespace Tarnwick.Run.Chapters;
+namespace Tarnwick.Run.Chapters.Timeline;
 
 /// <summary>
 /// One kind a spawn rule may pick: its template (an enemy, or a boss in a boss rule), the stat and

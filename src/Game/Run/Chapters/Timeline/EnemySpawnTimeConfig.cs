@@ -1,6 +1,6 @@
 using Tarnwick.Run.Fences;
 
-namespace Tarnwick.Run.Chapters;
+namespace Tarnwick.Run.Chapters.Timeline;
 
 /// <summary>One step of a chapter's timeline: the run-clock second it starts, the enemy cap while it is the latest, its rules and, for a boss, the arena pieces.</summary>
 public class EnemySpawnTimeConfig

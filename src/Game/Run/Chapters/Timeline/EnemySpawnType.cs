@@ -1,4 +1,4 @@
-namespace Tarnwick.Run.Chapters;
+namespace Tarnwick.Run.Chapters.Timeline;
 
 public enum EnemySpawnType
 {

@@ -15,7 +15,7 @@ public sealed class EnemyDeadState(Enemy enemy) : EnemyState(enemy)
     private float duration;
     private Vector3 direction;
 
-    protected override void OnStateEnter(Tarnwick.FiniteStateMachine.State? from, object? data)
+    protected override void OnStateEnter(Tarnwick.Framework.FiniteStateMachine.State? from, object? data)
     {
         direction = Enemy.Direction;
         Enemy.OnDead();

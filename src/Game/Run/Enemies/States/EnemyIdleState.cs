@@ -2,7 +2,7 @@ namespace Tarnwick.Run.Enemies.States;
 
 public sealed class EnemyIdleState(Enemy enemy) : EnemyState(enemy)
 {
-    protected override void OnStateEnter(Tarnwick.FiniteStateMachine.State? from, object? data)
+    protected override void OnStateEnter(Tarnwick.Framework.FiniteStateMachine.State? from, object? data)
     {
         Enemy.ResetPath();
         Enemy.PlayAnim(Enemy.IdleAnim, true);

@@ -3,7 +3,7 @@ namespace Tarnwick.Run.Enemies.States;
 /// <summary>Slides along the knock-back direction; the test follows the move, so the last frame still moves.</summary>
 public sealed class EnemyKnockBackState(Enemy enemy) : EnemyState(enemy)
 {
-    protected override void OnStateEnter(Tarnwick.FiniteStateMachine.State? from, object? data)
+    protected override void OnStateEnter(Tarnwick.Framework.FiniteStateMachine.State? from, object? data)
     {
         Enemy.ResetPath();
         Enemy.SetHurtBoxEnable(false);
@@ -18,5 +18,5 @@ public sealed class EnemyKnockBackState(Enemy enemy) : EnemyState(enemy)
         }
     }
 
-    protected override void OnStateExit(Tarnwick.FiniteStateMachine.State? to) => Enemy.SetHurtBoxEnable(true);
+    protected override void OnStateExit(Tarnwick.Framework.FiniteStateMachine.State? to) => Enemy.SetHurtBoxEnable(true);
 }

@@ -2,7 +2,7 @@ namespace Tarnwick.Run.Enemies.States;
 
 public sealed class EnemyMoveState(Enemy enemy) : EnemyState(enemy)
 {
-    protected override void OnStateEnter(Tarnwick.FiniteStateMachine.State? from, object? data) => Enemy.PlayAnim(Enemy.MoveAnim, true);
+    protected override void OnStateEnter(Tarnwick.Framework.FiniteStateMachine.State? from, object? data) => Enemy.PlayAnim(Enemy.MoveAnim, true);
 
     protected override void OnStateUpdate()
     {

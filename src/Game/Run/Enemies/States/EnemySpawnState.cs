@@ -7,7 +7,7 @@ public sealed class EnemySpawnState(Enemy enemy) : EnemyState(enemy)
 {
     private float t;
 
-    protected override void OnStateEnter(Tarnwick.FiniteStateMachine.State? from, object? data)
+    protected override void OnStateEnter(Tarnwick.Framework.FiniteStateMachine.State? from, object? data)
     {
         Enemy.PlayAnim(Enemy.SpawnAnim, false);
         t = Time.TimeSinceStart;

@@ -2,7 +2,7 @@ namespace Tarnwick.Run.Enemies.States;
 
 public sealed class EnemyStunState(Enemy enemy) : EnemyState(enemy)
 {
-    protected override void OnStateEnter(Tarnwick.FiniteStateMachine.State? from, object? data)
+    protected override void OnStateEnter(Tarnwick.Framework.FiniteStateMachine.State? from, object? data)
     {
         Enemy.ResetPath();
         Enemy.PlayAnim(Enemy.StunAnim, true);
@@ -22,7 +22,7 @@ public sealed class EnemyStunState(Enemy enemy) : EnemyState(enemy)
         }
     }
 
-    protected override void OnStateExit(Tarnwick.FiniteStateMachine.State? to)
+    protected override void OnStateExit(Tarnwick.Framework.FiniteStateMachine.State? to)
     {
         Enemy.SetHurtBoxEnable(true);
         Enemy.SetStunFxEnable(false);

@@ -1,11 +1,15 @@
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
+using Stalwen.Engine.UI.Graphics;
+using Stalwen.Engine.UI.Layout;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Core.FirstSceneLauncher;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Run.Chapters;
+using Tarnwick.Run.Chapters.Timeline;
 using Tarnwick.Run.Launcher;
-using Tarnwick.Variables;
 
-namespace Tarnwick.RunScreens.Hud;
+namespace Tarnwick.RunScreens.Hud.Bars;
 
 /// <summary>
 /// The chapter's progress along its timeline, with one boss icon per boss step spread along the bar.

@@ -1,8 +1,9 @@
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
-using Tarnwick.Variables;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Variables;
 
-namespace Tarnwick.RunScreens.Hud;
+namespace Tarnwick.RunScreens.Hud.Bars;
 
 /// <summary>The run's kill count, redrawn when the count changes.</summary>
 public sealed class KillCounter : BaseMono

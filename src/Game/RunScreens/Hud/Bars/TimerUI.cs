@@ -1,10 +1,12 @@
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Core.FirstSceneLauncher;
+using Tarnwick.Framework.Utils;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Run.Launcher;
-using Tarnwick.Utils;
-using Tarnwick.Variables;
 
-namespace Tarnwick.RunScreens.Hud;
+namespace Tarnwick.RunScreens.Hud.Bars;
 
 /// <summary>The run clock: the combat time left in the timed modes, the time played in the others.</summary>
 public sealed class TimerUI : BaseMono

@@ -2,12 +2,17 @@ using System.Numerics;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Graphics;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Core.FirstSceneLauncher;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Run.AutoPlay;
 using Tarnwick.Run.Launcher;
-using Tarnwick.Variables;
+using Tarnwick.RunScreens.Hud.Bars;
 
-namespace Tarnwick.RunScreens.Hud;
+namespace Tarnwick.RunScreens.Hud.Boss;
 
 /// <summary>
 /// The HUD's boss bar: it slides in when a boss fight begins, names the boss when it may be named,
@@ -61,7 +66,7 @@ public sealed class BossHpBarUI : BaseMono
 
         if (textTitle != null)
         {
-            var named = boss?.Value as Tarnwick.Bosses.Boss;
+            var named = boss?.Value as Tarnwick.Bosses.Core.Boss;
             textTitle.GameObject.SetActive(named is { CanShowTitle: true });
             textTitle.Value = named?.title ?? string.Empty;
         }

@@ -1,8 +1,8 @@
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
 
-namespace Tarnwick.RunScreens.Hud;
+namespace Tarnwick.RunScreens.Hud.Boss;
 
 /// <summary>
 /// The banner shown before a boss step, for five seconds of game time: a pause holds it on screen, and a

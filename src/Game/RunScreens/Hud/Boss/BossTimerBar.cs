@@ -1,9 +1,10 @@
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
-using Tarnwick.Utils;
-using Tarnwick.Variables;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Utils;
+using Tarnwick.Framework.Variables;
 
-namespace Tarnwick.RunScreens.Hud;
+namespace Tarnwick.RunScreens.Hud.Boss;
 
 /// <summary>The countdown to the next boss step of the chapter timeline.</summary>
 public sealed class BossTimerBar : BaseMono

@@ -1,8 +1,10 @@
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
-using Tarnwick.Variables;
+using Stalwen.Engine.UI.Graphics;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Variables;
 
-namespace Tarnwick.RunScreens.Hud;
+namespace Tarnwick.RunScreens.Hud.Buttons;
 
 /// <summary>The auto-play toggle, showing whether the run plays itself.</summary>
 public sealed class AutoplayButton : BaseMono

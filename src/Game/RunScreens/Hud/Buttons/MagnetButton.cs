@@ -1,11 +1,11 @@
 using System.Collections;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
-using Tarnwick.DataStorage;
-using Tarnwick.Events;
-using Tarnwick.Variables;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Variables;
 
-namespace Tarnwick.RunScreens.Hud;
+namespace Tarnwick.RunScreens.Hud.Buttons;
 
 /// <summary>
 /// The magnet button: every experience gem on the field flies to the hero. The first press ever is free;

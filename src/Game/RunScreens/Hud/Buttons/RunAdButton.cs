@@ -1,7 +1,8 @@
-using Tarnwick.Core;
-using Tarnwick.Events;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Events.Payloads;
+using Tarnwick.Framework.Events.Typed;
 
-namespace Tarnwick.RunScreens.Hud;
+namespace Tarnwick.RunScreens.Hud.Buttons;
 
 /// <summary>
 /// What the HUD's ad buttons share: the run pauses while the ad plays and resumes when it ends, however

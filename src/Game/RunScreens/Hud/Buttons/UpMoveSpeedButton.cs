@@ -1,8 +1,8 @@
 using Tarnwick.Combat.Stats;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Run.Launcher;
-using Tarnwick.Variables;
 
-namespace Tarnwick.RunScreens.Hud;
+namespace Tarnwick.RunScreens.Hud.Buttons;
 
 /// <summary>The endless run's move-speed button: one ad, once a run, for a faster hero. The press itself spends it.</summary>
 public sealed class UpMoveSpeedButton : RunAdButton

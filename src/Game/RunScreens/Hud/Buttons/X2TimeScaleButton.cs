@@ -1,10 +1,11 @@
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.DataStorage;
-using Tarnwick.Variables;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.DataStorage;
+using Tarnwick.Framework.Variables;
 
-namespace Tarnwick.RunScreens.Hud;
+namespace Tarnwick.RunScreens.Hud.Buttons;
 
 /// <summary>
 /// The game-speed button: 1, 1.75 and, with the speed privilege, 2.6. The first run ever has it for free

@@ -1,6 +1,6 @@
-using Tarnwick.Variables;
+using Tarnwick.Framework.Variables;
 
-namespace Tarnwick.RunScreens.Hud;
+namespace Tarnwick.RunScreens.Hud.Field;
 
 /// <summary>
 /// The bar on a boss in the field: besides its fill it publishes the boss's HP, and the last hit the

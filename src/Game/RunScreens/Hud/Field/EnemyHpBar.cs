@@ -1,9 +1,10 @@
 using System.Numerics;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Renderers;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
 
-namespace Tarnwick.RunScreens.Hud;
+namespace Tarnwick.RunScreens.Hud.Field;
 
 /// <summary>
 /// A health bar that rides on an enemy in the field: its fill is the share of HP left of the damage

@@ -1,7 +1,8 @@
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Core;
 
-namespace Tarnwick.RunScreens.Hud;
+namespace Tarnwick.RunScreens.Hud.Timers;
 
 /// <summary>The row of cooldown timers: one per group of the hero's boards, in board order; groups without a cooldown level hide theirs.</summary>
 public sealed class UITimerCooldownManager : BaseMono

@@ -1,9 +1,13 @@
 using Stalwen.Engine.Assets;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
+using Stalwen.Engine.UI.Graphics;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.Core;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Core;
+using Tarnwick.Skills.Host;
 
-namespace Tarnwick.RunScreens.Hud;
+namespace Tarnwick.RunScreens.Hud.Timers;
 
 /// <summary>One timer of the cooldown row: the skill's icon under a shade of the cooldown still to run, and the seconds left.</summary>
 public sealed class UITimerCooldownSkill : BaseMono

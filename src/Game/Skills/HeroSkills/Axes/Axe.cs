@@ -1,9 +1,9 @@
 using System.Numerics;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Combat.Weapons;
-using Tarnwick.ObjectPooling;
+using Tarnwick.Framework.ObjectPooling;
 
-namespace Tarnwick.Skills.HeroSkills;
+namespace Tarnwick.Skills.HeroSkills.Axes;
 
 /// <summary>
 /// A great axe swung round the hero: it hurts by contact only, and when its time is up (or its caster

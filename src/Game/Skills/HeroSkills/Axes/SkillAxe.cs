@@ -3,11 +3,14 @@ using System.Numerics;
 using Stalwen.Engine.Assets;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Effects;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Events;
-using Tarnwick.ObjectPooling;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.ObjectPooling;
+using Tarnwick.Skills.Core;
+using Tarnwick.Skills.Host;
 
-namespace Tarnwick.Skills.HeroSkills;
+namespace Tarnwick.Skills.HeroSkills.Axes;
 
 /// <summary>
 /// Warns for half a second at the hero, then swings a great axe that spins round the hero until its

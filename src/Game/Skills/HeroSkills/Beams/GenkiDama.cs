@@ -1,13 +1,17 @@
 using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Effects;
 using Stalwen.Engine.Tweening;
+using Stalwen.Engine.Tweening.Easing;
+using Stalwen.Engine.Tweening.Extensions;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Core;
-using Tarnwick.ObjectPooling;
-using Tarnwick.Utils;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.ObjectPooling;
+using Tarnwick.Framework.Utils;
+using Tarnwick.Skills.Core;
 
-namespace Tarnwick.Skills.HeroSkills;
+namespace Tarnwick.Skills.HeroSkills.Beams;
 
 /// <summary>
 /// A great energy ball charged above the hero: once charged it is thrown along an arc at the nearest

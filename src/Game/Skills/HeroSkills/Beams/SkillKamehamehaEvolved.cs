@@ -1,7 +1,8 @@
 using System.Numerics;
-using Tarnwick.ObjectPooling;
+using Tarnwick.Framework.ObjectPooling;
+using Tarnwick.Skills.Host;
 
-namespace Tarnwick.Skills.HeroSkills;
+namespace Tarnwick.Skills.HeroSkills.Beams;
 
 /// <summary>The evolved beam: charges a great energy ball above the hero and throws it; the use lasts until the throw.</summary>
 public class SkillKamehamehaEvolved : CooldownSkill

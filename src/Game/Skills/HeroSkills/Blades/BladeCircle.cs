@@ -4,9 +4,9 @@ using Stalwen.Engine.Mathematics;
 using Stalwen.Engine.Physics;
 using Stalwen.Engine.Physics.Colliders;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
 
-namespace Tarnwick.Skills.HeroSkills;
+namespace Tarnwick.Skills.HeroSkills.Blades;
 
 /// <summary>
 /// One blade of a blade circle: it first flies outwards while it turns, locks onto the circle through

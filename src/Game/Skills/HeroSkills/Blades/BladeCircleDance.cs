@@ -1,12 +1,13 @@
 using System.Numerics;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Mathematics;
-using Tarnwick.Core;
 using Tarnwick.Combat.Damage;
-using Tarnwick.ObjectPooling;
-using Tarnwick.Utils;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.ObjectPooling;
+using Tarnwick.Framework.Utils;
+using Tarnwick.Skills.Core;
 
-namespace Tarnwick.Skills.HeroSkills;
+namespace Tarnwick.Skills.HeroSkills.Blades;
 
 /// <summary>
 /// A ring of blades that sweep around a fixed point on the ground for a while. The blades appear

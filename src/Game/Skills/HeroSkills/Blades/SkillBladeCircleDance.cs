@@ -1,7 +1,9 @@
 using System.Numerics;
 using Tarnwick.Combat.Damage;
+using Tarnwick.Skills.Core;
+using Tarnwick.Skills.Host;
 
-namespace Tarnwick.Skills.HeroSkills;
+namespace Tarnwick.Skills.HeroSkills.Blades;
 
 /// <summary>
 /// Drops a spinning ring of blades on the ground just ahead of the hero; the ring lives its own time,

@@ -2,8 +2,11 @@ using System.Numerics;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Mathematics;
 using Tarnwick.Combat.Damage;
+using Tarnwick.Skills.Core;
+using Tarnwick.Skills.HeroSkills.Missiles;
+using Tarnwick.Skills.Host;
 
-namespace Tarnwick.Skills.HeroSkills;
+namespace Tarnwick.Skills.HeroSkills.Casters;
 
 /// <summary>
 /// Bombshells lobbed from the hero onto marked points, one at each of the nearest enemies (the last

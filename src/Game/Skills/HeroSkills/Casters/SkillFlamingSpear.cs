@@ -1,4 +1,7 @@
-namespace Tarnwick.Skills.HeroSkills;
+using Tarnwick.Skills.HeroSkills.Spears;
+using Tarnwick.Skills.Host;
+
+namespace Tarnwick.Skills.HeroSkills.Casters;
 
 /// <summary>
 /// Leaves a burning zone at the hero's feet for <see cref="aliveTime"/> seconds; it burns what stands

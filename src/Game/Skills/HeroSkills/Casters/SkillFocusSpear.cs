@@ -1,6 +1,9 @@
 using Tarnwick.Combat.Damage;
+using Tarnwick.Skills.Casting;
+using Tarnwick.Skills.HeroSkills.Spears;
+using Tarnwick.Skills.Host;
 
-namespace Tarnwick.Skills.HeroSkills;
+namespace Tarnwick.Skills.HeroSkills.Casters;
 
 /// <summary>
 /// A ring of spears that gathers round one enemy and stabs it once: the toughest (most health left)

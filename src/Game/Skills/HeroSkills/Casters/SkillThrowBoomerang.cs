@@ -1,7 +1,11 @@
 using System.Numerics;
 using Tarnwick.Combat.Damage;
+using Tarnwick.Skills.Casting;
+using Tarnwick.Skills.Core;
+using Tarnwick.Skills.HeroSkills.Missiles;
+using Tarnwick.Skills.Host;
 
-namespace Tarnwick.Skills.HeroSkills;
+namespace Tarnwick.Skills.HeroSkills.Casters;
 
 /// <summary>
 /// Boomerangs thrown in a fan at the nearest enemy; neighbours curve to opposite sides so a pair

@@ -1,9 +1,12 @@
 using Stalwen.Engine.Assets;
-using Tarnwick.Events;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Combat.Weapons;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Skills.Casting;
+using Tarnwick.Skills.Core;
+using Tarnwick.Skills.Host;
 
-namespace Tarnwick.Skills.HeroSkills;
+namespace Tarnwick.Skills.HeroSkills.Casters;
 
 /// <summary>
 /// One fan of missiles, 10 degrees apart, at the nearest enemy. The template decides the kind: a

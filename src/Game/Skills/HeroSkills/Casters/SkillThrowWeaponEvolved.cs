@@ -4,9 +4,12 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Mathematics;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Combat.Weapons;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Skills.Casting;
+using Tarnwick.Skills.Core;
+using Tarnwick.Skills.Host;
 
-namespace Tarnwick.Skills.HeroSkills;
+namespace Tarnwick.Skills.HeroSkills.Casters;
 
 /// <summary>
 /// A stream of missiles 0.1 s apart, each aimed at whatever enemy is nearest when it leaves; a missile

@@ -1,12 +1,13 @@
 using System.Numerics;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Tweening;
+using Stalwen.Engine.Tweening.Extensions;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Core;
-using Tarnwick.ObjectPooling;
-using Tarnwick.Utils;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.ObjectPooling;
+using Tarnwick.Framework.Utils;
 
-namespace Tarnwick.Skills.HeroSkills;
+namespace Tarnwick.Skills.HeroSkills.Dragons;
 
 /// <summary>
 /// A drum dropped at the hero: 0.8 s later it beats once, healing the hero and hitting every foe

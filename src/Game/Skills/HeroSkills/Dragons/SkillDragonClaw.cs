@@ -2,9 +2,11 @@ using System.Numerics;
 using Stalwen.Engine.Assets;
 using Stalwen.Engine.Mathematics;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Skills.Core;
+using Tarnwick.Skills.Host;
 
-namespace Tarnwick.Skills.HeroSkills;
+namespace Tarnwick.Skills.HeroSkills.Dragons;
 
 /// <summary>A row of claws across the way to the nearest enemy, centred on the hero, sweeping towards it.</summary>
 public class SkillDragonClaw : CooldownSkill

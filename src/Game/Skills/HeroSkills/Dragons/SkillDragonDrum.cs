@@ -1,9 +1,12 @@
 using Tarnwick.Combat.Damage;
 using Tarnwick.Combat.Stats;
-using Tarnwick.Events;
-using Tarnwick.Variables;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Variables;
+using Tarnwick.Skills.Core;
+using Tarnwick.Skills.Host;
+using Tarnwick.Skills.Ultimate;
 
-namespace Tarnwick.Skills.HeroSkills;
+namespace Tarnwick.Skills.HeroSkills.Dragons;
 
 /// <summary>
 /// Drops a drum at the hero on every use; after a beat it heals the hero and hits the foes around it.

@@ -1,7 +1,8 @@
 using Stalwen.Engine.Objects;
 using Tarnwick.Combat.Damage;
+using Tarnwick.Skills.Host;
 
-namespace Tarnwick.Skills.HeroSkills;
+namespace Tarnwick.Skills.HeroSkills.Drones;
 
 /// <summary>Every combat and skill-tuning answer of a drone is its owner's, read anew at each call.</summary>
 public partial class Drone

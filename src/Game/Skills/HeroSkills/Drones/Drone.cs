@@ -3,10 +3,11 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Mathematics;
 using Stalwen.Engine.Objects;
 using Tarnwick.Combat.Damage;
-using Tarnwick.FiniteStateMachine;
+using Tarnwick.Framework.FiniteStateMachine;
 using Tarnwick.Run.Characters;
+using Tarnwick.Skills.Core;
 
-namespace Tarnwick.Skills.HeroSkills;
+namespace Tarnwick.Skills.HeroSkills.Drones;
 
 /// <summary>
 /// A drone hovering at its offset round its owner: it cannot be hurt, hits with its owner's stats as

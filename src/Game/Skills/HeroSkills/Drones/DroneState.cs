@@ -1,6 +1,6 @@
-using Tarnwick.FiniteStateMachine;
+using Tarnwick.Framework.FiniteStateMachine;
 
-namespace Tarnwick.Skills.HeroSkills;
+namespace Tarnwick.Skills.HeroSkills.Drones;
 
 /// <summary>A drone's one state: head for its place, glide there, face the way it goes.</summary>
 public sealed class DroneState(Drone drone) : State

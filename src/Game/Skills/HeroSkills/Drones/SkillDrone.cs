@@ -4,9 +4,12 @@ using Stalwen.Engine.Assets;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Mathematics;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Skills.Core;
+using Tarnwick.Skills.HeroSkills.Missiles;
+using Tarnwick.Skills.Host;
 
-namespace Tarnwick.Skills.HeroSkills;
+namespace Tarnwick.Skills.HeroSkills.Drones;
 
 /// <summary>
 /// A drone's volley: follow missiles 0.1 s apart at the nearest enemy (or a random point its range

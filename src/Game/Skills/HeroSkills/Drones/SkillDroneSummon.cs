@@ -1,7 +1,7 @@
 using Tarnwick.Combat.Damage;
-using Tarnwick.ObjectPooling;
+using Tarnwick.Skills.Core;
 
-namespace Tarnwick.Skills.HeroSkills;
+namespace Tarnwick.Skills.HeroSkills.Drones;
 
 /// <summary>
 /// Keeps drones hovering round the hero while the level is active: each drone casts its own level,

@@ -2,9 +2,11 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Mathematics;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Combat.Weapons;
-using Tarnwick.ObjectPooling;
+using Tarnwick.Framework.ObjectPooling;
+using Tarnwick.Skills.Core;
+using Tarnwick.Skills.Host;
 
-namespace Tarnwick.Skills.HeroSkills;
+namespace Tarnwick.Skills.HeroSkills.Edges;
 
 /// <summary>
 /// A ring of blades circling the hero for as long as the level is active. Evolved, it spins up for a

@@ -1,6 +1,6 @@
 using Tarnwick.Combat.Weapons;
 
-namespace Tarnwick.Skills.HeroSkills;
+namespace Tarnwick.Skills.HeroSkills.Edges;
 
 /// <summary>A blade of the spinning edges: it cuts harder while the hero stands still, and may slay outright.</summary>
 public class SpinningEdgeMeleeWeapon : MeleeWeapon

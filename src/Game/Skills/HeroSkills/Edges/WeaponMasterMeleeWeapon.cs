@@ -1,6 +1,6 @@
 using Tarnwick.Combat.Weapons;
 
-namespace Tarnwick.Skills.HeroSkills;
+namespace Tarnwick.Skills.HeroSkills.Edges;
 
 /// <summary>A weapon of the weapon master's sweep: its damage and bleed come from the hero's weapon-master bonuses.</summary>
 public class WeaponMasterMeleeWeapon : MeleeWeapon

@@ -3,12 +3,16 @@ using System.Numerics;
 using Stalwen.Engine.Assets;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Tweening;
+using Stalwen.Engine.Tweening.Easing;
+using Stalwen.Engine.Tweening.Extensions;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Combat.Weapons;
-using Tarnwick.Events;
-using Tarnwick.ObjectPooling;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.ObjectPooling;
+using Tarnwick.Skills.Core;
+using Tarnwick.Skills.Host;
 
-namespace Tarnwick.Skills.HeroSkills;
+namespace Tarnwick.Skills.HeroSkills.Edges;
 
 /// <summary>
 /// On each cooldown a stream of weapons sweeps across the field from the hero's left to its right, at

@@ -6,12 +6,14 @@ using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Rendering;
-using Tarnwick.Core;
-using Tarnwick.Events;
+using Stalwen.Engine.Rendering.Effects;
 using Tarnwick.Combat.Damage;
-using Tarnwick.ObjectPooling;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.ObjectPooling;
+using Tarnwick.Skills.Core;
 
-namespace Tarnwick.Skills.HeroSkills;
+namespace Tarnwick.Skills.HeroSkills.Fireball;
 
 /// <summary>
 /// A curling fireball: explodes on the first live taker it touches or when its flight time runs out,

@@ -2,8 +2,10 @@ using System.Numerics;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Mathematics;
 using Tarnwick.Combat.Damage;
+using Tarnwick.Skills.Core;
+using Tarnwick.Skills.Host;
 
-namespace Tarnwick.Skills.HeroSkills;
+namespace Tarnwick.Skills.HeroSkills.Fireball;
 
 /// <summary>A fan of fireballs all around the hero, the last of them straight at the nearest enemy.</summary>
 public class SkillExplodeMissile : CooldownSkill

@@ -1,6 +1,6 @@
-using Tarnwick.Core;
+using Tarnwick.Framework.Core;
 
-namespace Tarnwick.Skills.HeroSkills;
+namespace Tarnwick.Skills.HeroSkills.Frost;
 
 /// <summary>The headings, in degrees from forward about the vertical, at which a frost nova series lands.</summary>
 public class FrostNovaSkillAngle : BaseSO

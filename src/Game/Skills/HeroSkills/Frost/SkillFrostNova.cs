@@ -4,9 +4,11 @@ using Stalwen.Engine.Assets;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Mathematics;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Skills.Core;
+using Tarnwick.Skills.Host;
 
-namespace Tarnwick.Skills.HeroSkills;
+namespace Tarnwick.Skills.HeroSkills.Frost;
 
 /// <summary>
 /// Drops a series of frost novas from high above onto points around the hero, 0.05 s apart, at the

@@ -4,10 +4,10 @@ using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics;
 using Stalwen.Engine.Physics.Colliders;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Core;
-using Tarnwick.ObjectPooling;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.ObjectPooling;
 
-namespace Tarnwick.Skills.HeroSkills;
+namespace Tarnwick.Skills.HeroSkills.GhostSwords;
 
 /// <summary>
 /// A spectral slash: a sphere reaching its range ahead of where it stands, hurting, slowing and

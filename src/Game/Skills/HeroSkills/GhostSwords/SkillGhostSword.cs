@@ -4,12 +4,14 @@ using Stalwen.Engine.Assets;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Mathematics;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Run.Barrels;
 using Tarnwick.Run.Launcher;
-using Tarnwick.Variables;
+using Tarnwick.Skills.Core;
+using Tarnwick.Skills.Host;
 
-namespace Tarnwick.Skills.HeroSkills;
+namespace Tarnwick.Skills.HeroSkills.GhostSwords;
 
 /// <summary>
 /// A quick series of spectral slashes, 0.1 s apart, towards the nearest enemy; a foe a slash kills may

@@ -2,10 +2,13 @@ using System.Numerics;
 using Stalwen.Engine.Loop;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Combat.Stats;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events;
 using Tarnwick.Run.Players;
+using Tarnwick.Skills.Core;
+using Tarnwick.Skills.HeroSkills.Spears;
+using Tarnwick.Skills.Ultimate;
 
-namespace Tarnwick.Skills.HeroSkills;
+namespace Tarnwick.Skills.HeroSkills.Ground;
 
 /// <summary>
 /// After every level-up and every revive the hero runs faster for a while and leaves burning ground

@@ -2,11 +2,13 @@ using System.Collections;
 using System.Numerics;
 using Stalwen.Engine.Assets;
 using Stalwen.Engine.Loop;
-using Tarnwick.Events;
-using Tarnwick.Run.Characters;
 using Tarnwick.Combat.Damage;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Run.Characters;
+using Tarnwick.Skills.Core;
+using Tarnwick.Skills.Host;
 
-namespace Tarnwick.Skills.HeroSkills;
+namespace Tarnwick.Skills.HeroSkills.Lightning;
 
 /// <summary>
 /// A chain of bolts, one every 0.2 s, each on the nearest enemy not yet struck in this cast, hurting

@@ -1,7 +1,8 @@
 using Stalwen.Engine.Rendering;
-using Tarnwick.Core;
+using Stalwen.Engine.Rendering.Renderers;
+using Tarnwick.Framework.Core;
 
-namespace Tarnwick.Skills.HeroSkills;
+namespace Tarnwick.Skills.HeroSkills.Looks;
 
 /// <summary>Turns a standing picture that points along +x to the way its flying object heads, as seen on the slanted ground.</summary>
 public sealed class FaceHeading : BaseMono

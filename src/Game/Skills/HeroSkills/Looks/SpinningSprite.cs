@@ -1,8 +1,9 @@
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Rendering;
-using Tarnwick.Core;
+using Stalwen.Engine.Rendering.Renderers;
+using Tarnwick.Framework.Core;
 
-namespace Tarnwick.Skills.HeroSkills;
+namespace Tarnwick.Skills.HeroSkills.Looks;
 
 /// <summary>Turns a picture in place, so thrown blades and boomerangs read as spinning.</summary>
 public sealed class SpinningSprite : BaseMono

@@ -1,8 +1,9 @@
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Rendering;
-using Tarnwick.Core;
+using Stalwen.Engine.Rendering.Renderers;
+using Tarnwick.Framework.Core;
 
-namespace Tarnwick.Skills.HeroSkills;
+namespace Tarnwick.Skills.HeroSkills.Looks;
 
 /// <summary>
 /// A pooled hit effect (a burst of particles and a ground flash) that fades its flash and goes back to

@@ -2,9 +2,9 @@ using System.Drawing;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Mathematics;
 using Tarnwick.Combat.Weapons;
-using Tarnwick.Variables;
+using Tarnwick.Framework.Variables;
 
-namespace Tarnwick.Skills.HeroSkills;
+namespace Tarnwick.Skills.HeroSkills.Missiles;
 
 /// <summary>
 /// A missile that flies straight and bounces off the walls of the fight: the standing boss fence's

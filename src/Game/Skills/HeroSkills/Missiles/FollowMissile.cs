@@ -2,12 +2,16 @@ using System.Numerics;
 using Stalwen.Engine.Mathematics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Effects;
 using Stalwen.Engine.Tweening;
-using Tarnwick.Core;
+using Stalwen.Engine.Tweening.Easing;
+using Stalwen.Engine.Tweening.Extensions;
 using Tarnwick.Combat.Damage;
-using Tarnwick.ObjectPooling;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.ObjectPooling;
+using Tarnwick.Skills.Core;
 
-namespace Tarnwick.Skills.HeroSkills;
+namespace Tarnwick.Skills.HeroSkills.Missiles;
 
 /// <summary>
 /// A lobbed bombshell: flies a curve from its launch point, a little ahead of it, onto a marked point

@@ -4,7 +4,7 @@ using Stalwen.Engine.Mathematics;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Combat.Weapons;
 
-namespace Tarnwick.Skills.HeroSkills;
+namespace Tarnwick.Skills.HeroSkills.Missiles;
 
 /// <summary>
 /// A missile that steers towards the foe nearest to it, looking again every half second once its

@@ -3,11 +3,13 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Mathematics;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Tweening;
-using Tarnwick.DebugUtils;
+using Stalwen.Engine.Tweening.Easing;
+using Stalwen.Engine.Tweening.Extensions;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Combat.Weapons;
+using Tarnwick.Framework.DebugUtils;
 
-namespace Tarnwick.Skills.HeroSkills;
+namespace Tarnwick.Skills.HeroSkills.Missiles;
 
 /// <summary>
 /// A boomerang that flies out along its facing on one side of a curve and back to where it started on

@@ -5,11 +5,14 @@ using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Rendering;
-using Tarnwick.Core;
+using Stalwen.Engine.Rendering.Effects;
 using Tarnwick.Combat.Damage;
-using Tarnwick.ObjectPooling;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.ObjectPooling;
+using Tarnwick.Skills.Casting;
+using Tarnwick.Skills.Core;
 
-namespace Tarnwick.Skills.HeroSkills;
+namespace Tarnwick.Skills.HeroSkills.Missiles;
 
 /// <summary>
 /// A bolt that bounces from foe to foe: after each hit it turns towards the caster's nearest other foe

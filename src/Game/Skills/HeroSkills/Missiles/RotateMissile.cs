@@ -4,7 +4,7 @@ using Stalwen.Engine.Mathematics;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Combat.Weapons;
 
-namespace Tarnwick.Skills.HeroSkills;
+namespace Tarnwick.Skills.HeroSkills.Missiles;
 
 /// <summary>
 /// A missile that flies a circle: its heading turns about the vertical at a fixed rate while its

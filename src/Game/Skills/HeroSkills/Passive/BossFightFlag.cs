@@ -1,7 +1,7 @@
-using Tarnwick.Events;
-using Tarnwick.Variables;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Variables;
 
-namespace Tarnwick.Skills.HeroSkills;
+namespace Tarnwick.Skills.HeroSkills.Passive;
 
 /// <summary>Writes one value into the run's boss-fight flag whenever its event is raised (true at the boss's start, false at its end).</summary>
 public sealed class BossFightFlag(BooleanVariable flag, bool value) : IEventListener

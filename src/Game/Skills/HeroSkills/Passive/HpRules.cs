@@ -1,4 +1,4 @@
-namespace Tarnwick.Skills.HeroSkills;
+namespace Tarnwick.Skills.HeroSkills.Passive;
 
 /// <summary>
 /// The HP rules shared by the passive skills and the equipment effects that follow the hero's HP:

@@ -1,6 +1,6 @@
 using Tarnwick.Combat.Stats;
 
-namespace Tarnwick.Skills.HeroSkills;
+namespace Tarnwick.Skills.HeroSkills.Passive;
 
 /// <summary>
 /// Adding and removing the stat modifiers of passive levels. A layer may hold a modifier twice, so

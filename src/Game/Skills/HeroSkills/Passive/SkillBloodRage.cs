@@ -1,12 +1,13 @@
 using Stalwen.Engine.Loop;
-using Tarnwick.Events;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Combat.Stats;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Run.Launcher;
 using Tarnwick.Run.Players;
-using Tarnwick.Variables;
+using Tarnwick.Skills.Core;
 
-namespace Tarnwick.Skills.HeroSkills;
+namespace Tarnwick.Skills.HeroSkills.Passive;
 
 /// <summary>
 /// A periodic rage: its bonus is on for a while every effective cooldown, and for the whole length of

@@ -1,9 +1,10 @@
-using Tarnwick.Events;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Combat.Stats;
-using Tarnwick.Variables;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Variables;
+using Tarnwick.Skills.Core;
 
-namespace Tarnwick.Skills.HeroSkills;
+namespace Tarnwick.Skills.HeroSkills.Passive;
 
 /// <summary>A bonus step for every slice of maximum health the hero has lost.</summary>
 public class SkillBonusStatByHpLost : Skill, IEventListener<float>

@@ -1,9 +1,10 @@
-using Tarnwick.Events;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Combat.Stats;
-using Tarnwick.Variables;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Variables;
+using Tarnwick.Skills.Core;
 
-namespace Tarnwick.Skills.HeroSkills;
+namespace Tarnwick.Skills.HeroSkills.Passive;
 
 /// <summary>A bonus that holds while a boss fight is on.</summary>
 public class SkillBonusStatInBossFight : Skill, IEventListener<bool>

@@ -1,8 +1,9 @@
-using Tarnwick.Events;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Combat.Stats;
+using Tarnwick.Framework.Events;
+using Tarnwick.Skills.Core;
 
-namespace Tarnwick.Skills.HeroSkills;
+namespace Tarnwick.Skills.HeroSkills.Passive;
 
 /// <summary>Trades the hero's orbiting swords for a combat bonus while the level is active.</summary>
 public class SkillDemonTrade : Skill

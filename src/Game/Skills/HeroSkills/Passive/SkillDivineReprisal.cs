@@ -2,13 +2,14 @@ using System.Collections;
 using System.Numerics;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
-using Tarnwick.Events;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Run.Players;
 using Tarnwick.Combat.Stats;
-using Tarnwick.Variables;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Variables;
+using Tarnwick.Run.Players;
+using Tarnwick.Skills.Core;
 
-namespace Tarnwick.Skills.HeroSkills;
+namespace Tarnwick.Skills.HeroSkills.Passive;
 
 /// <summary>
 /// One revive bonus and one immortality per run: the first death arms both, the next lethal hit then

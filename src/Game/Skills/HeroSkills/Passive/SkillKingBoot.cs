@@ -1,7 +1,8 @@
 using Tarnwick.Combat.Stats;
-using Tarnwick.Variables;
+using Tarnwick.Framework.Variables;
+using Tarnwick.Skills.Core;
 
-namespace Tarnwick.Skills.HeroSkills;
+namespace Tarnwick.Skills.HeroSkills.Passive;
 
 /// <summary>A bonus earned by the first death in divine mode, kept through the revive until the next death.</summary>
 public class SkillKingBoot : Skill

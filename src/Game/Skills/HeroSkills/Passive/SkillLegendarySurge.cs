@@ -1,9 +1,10 @@
-using Tarnwick.Events;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Combat.Stats;
-using Tarnwick.Variables;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Variables;
+using Tarnwick.Skills.Core;
 
-namespace Tarnwick.Skills.HeroSkills;
+namespace Tarnwick.Skills.HeroSkills.Passive;
 
 /// <summary>A bonus for every legendary skill taken in the run; its first activation makes the next roll legendary only.</summary>
 public class SkillLegendarySurge : Skill, IEventListener<int>

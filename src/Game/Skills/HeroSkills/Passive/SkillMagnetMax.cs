@@ -1,8 +1,9 @@
 using Tarnwick.Combat.Damage;
-using Tarnwick.Run.Drops;
 using Tarnwick.Combat.Stats;
+using Tarnwick.Run.Drops;
+using Tarnwick.Skills.Host;
 
-namespace Tarnwick.Skills.HeroSkills;
+namespace Tarnwick.Skills.HeroSkills.Passive;
 
 /// <summary>Holds its stat bonus while active and, whenever its cooldown allows, pulls every drop on the map to the hero.</summary>
 public class SkillMagnetMax : CooldownSkill

@@ -1,8 +1,10 @@
 using Tarnwick.Combat.Damage;
 using Tarnwick.Combat.Stats;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Skills.Core;
 
-namespace Tarnwick.Skills.HeroSkills;
+namespace Tarnwick.Skills.HeroSkills.Passive;
 
 /// <summary>
 /// A bonus that grows with the hero's sword ring: each sword picked up raises the modifiers by their

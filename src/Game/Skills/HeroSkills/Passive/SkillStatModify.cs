@@ -1,7 +1,8 @@
 using Tarnwick.Combat.Damage;
 using Tarnwick.Combat.Stats;
+using Tarnwick.Skills.Core;
 
-namespace Tarnwick.Skills.HeroSkills;
+namespace Tarnwick.Skills.HeroSkills.Passive;
 
 /// <summary>A plain stat skill: its modifiers hold in their stats' combat layer exactly while the level is active.</summary>
 public class SkillStatModify : Skill

@@ -3,13 +3,17 @@ using Stalwen.Engine.Assets;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Effects;
 using Stalwen.Engine.Tweening;
+using Stalwen.Engine.Tweening.Easing;
+using Stalwen.Engine.Tweening.Extensions;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Core;
-using Tarnwick.Events;
-using Tarnwick.ObjectPooling;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.ObjectPooling;
+using Tarnwick.Skills.Core;
 
-namespace Tarnwick.Skills.HeroSkills;
+namespace Tarnwick.Skills.HeroSkills.Planes;
 
 /// <summary>
 /// A bomber that crosses the field high above from one point to another, dropping a bomb every

@@ -1,4 +1,4 @@
-namespace Tarnwick.Skills.HeroSkills;
+namespace Tarnwick.Skills.HeroSkills.Spears;
 
 /// <summary>
 /// The spear's own burning zone. It burns exactly as a <see cref="ToxicArea"/> does, so it is one; no

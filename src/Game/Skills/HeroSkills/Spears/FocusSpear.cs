@@ -4,11 +4,17 @@ using Stalwen.Engine.Loop;
 using Stalwen.Engine.Mathematics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Renderers;
 using Stalwen.Engine.Tweening;
-using Tarnwick.Core;
+using Stalwen.Engine.Tweening.Easing;
+using Stalwen.Engine.Tweening.Extensions;
+using Stalwen.Engine.Tweening.Sequences;
 using Tarnwick.Combat.Damage;
+using Tarnwick.Framework.Core;
+using Tarnwick.Skills.Casting;
+using Tarnwick.Skills.Core;
 
-namespace Tarnwick.Skills.HeroSkills;
+namespace Tarnwick.Skills.HeroSkills.Spears;
 
 /// <summary>
 /// A ring of spears that gathers round one foe, draws back, stabs in and strikes it once, then fades.

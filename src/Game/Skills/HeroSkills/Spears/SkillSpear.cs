@@ -4,9 +4,11 @@ using Stalwen.Engine.Assets;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Mathematics;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Skills.Casting;
+using Tarnwick.Skills.Host;
 
-namespace Tarnwick.Skills.HeroSkills;
+namespace Tarnwick.Skills.HeroSkills.Spears;
 
 /// <summary>
 /// A volley of spears thrust one after another at the nearest enemies, cycling through them. The

@@ -3,8 +3,10 @@ using System.Numerics;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Mathematics;
 using Tarnwick.Combat.Damage;
+using Tarnwick.Skills.Core;
+using Tarnwick.Skills.Host;
 
-namespace Tarnwick.Skills.HeroSkills;
+namespace Tarnwick.Skills.HeroSkills.SwordRain;
 
 /// <summary>
 /// A volley of swords dropped from the sky onto the nearest enemy (or around the hero when none is in

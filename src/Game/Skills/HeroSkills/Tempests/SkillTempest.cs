@@ -2,9 +2,12 @@ using System.Numerics;
 using Stalwen.Engine.Assets;
 using Stalwen.Engine.Mathematics;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Skills.Casting;
+using Tarnwick.Skills.Core;
+using Tarnwick.Skills.Host;
 
-namespace Tarnwick.Skills.HeroSkills;
+namespace Tarnwick.Skills.HeroSkills.Tempests;
 
 /// <summary>A fan of whirlwinds from the hero, evenly turned about it, the first straight at the nearest enemy.</summary>
 public class SkillTempest : CooldownSkill

@@ -4,10 +4,10 @@ using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics;
 using Stalwen.Engine.Physics.Colliders;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Core;
-using Tarnwick.ObjectPooling;
+using Tarnwick.Framework.Core;
+using Tarnwick.Framework.ObjectPooling;
 
-namespace Tarnwick.Skills.HeroSkills;
+namespace Tarnwick.Skills.HeroSkills.Tempests;
 
 /// <summary>A whirlwind flying straight on, hitting every live taker it passes and pushing it along its flight.</summary>
 public class Tempest : BaseMono, ITriggerListener

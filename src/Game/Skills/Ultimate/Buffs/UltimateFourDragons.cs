@@ -1,8 +1,10 @@
 using Tarnwick.Combat.Damage;
 using Tarnwick.Combat.Stats;
+using Tarnwick.Skills.Core;
 using Tarnwick.Skills.HeroSkills;
+using Tarnwick.Skills.HeroSkills.Dragons;
 
-namespace Tarnwick.Skills;
+namespace Tarnwick.Skills.Ultimate.Buffs;
 
 /// <summary>
 /// For the length of the use the hero's own drum level drops nothing, and the ultimate drops faster,

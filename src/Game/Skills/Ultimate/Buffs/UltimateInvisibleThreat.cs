@@ -1,7 +1,7 @@
 using Tarnwick.Combat.Damage;
 using Tarnwick.Combat.Stats;
 
-namespace Tarnwick.Skills;
+namespace Tarnwick.Skills.Ultimate.Buffs;
 
 /// <summary>The hero turns invisible for the length of the use, with the use's stat changes on.</summary>
 public class UltimateInvisibleThreat : UltimateSkill

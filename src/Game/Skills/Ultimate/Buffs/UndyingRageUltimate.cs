@@ -1,8 +1,9 @@
 using Tarnwick.Combat.Damage;
 using Tarnwick.Combat.Stats;
 using Tarnwick.Skills.HeroSkills;
+using Tarnwick.Skills.HeroSkills.Axes;
 
-namespace Tarnwick.Skills;
+namespace Tarnwick.Skills.Ultimate.Buffs;
 
 /// <summary>For the length of the use the hero swings a great axe on the axe level's own cooldown, with the use's stat changes on.</summary>
 public class UndyingRageUltimate : UltimateSkill

@@ -2,9 +2,11 @@ using System.Numerics;
 using Stalwen.Engine.Assets;
 using Stalwen.Engine.Mathematics;
 using Tarnwick.Combat.Damage;
+using Tarnwick.Skills.Core;
 using Tarnwick.Skills.HeroSkills;
+using Tarnwick.Skills.HeroSkills.Missiles;
 
-namespace Tarnwick.Skills;
+namespace Tarnwick.Skills.Ultimate.Strikes;
 
 /// <summary>Every wave, ten homing arrows fly out from the hero in a full circle and seek the nearest foes.</summary>
 public class UltimateArrowCascade : WaveUltimate

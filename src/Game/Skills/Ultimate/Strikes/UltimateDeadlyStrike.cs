@@ -5,10 +5,11 @@ using Stalwen.Engine.Objects;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Combat.Stats;
 using Tarnwick.Combat.Weapons;
-using Tarnwick.Core;
-using Tarnwick.DebugUtils;
+using Tarnwick.Framework.DebugUtils;
+using Tarnwick.Skills.Core;
+using Tarnwick.Skills.Host;
 
-namespace Tarnwick.Skills;
+namespace Tarnwick.Skills.Ultimate.Strikes;
 
 /// <summary>
 /// A ring of blades round the hero for the length of the use, spinning faster and faster up to a top

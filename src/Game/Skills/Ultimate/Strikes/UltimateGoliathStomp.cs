@@ -3,10 +3,12 @@ using System.Numerics;
 using Stalwen.Engine.Assets;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Effects;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Combat.Stats;
+using Tarnwick.Skills.Core;
 
-namespace Tarnwick.Skills;
+namespace Tarnwick.Skills.Ultimate.Strikes;
 
 /// <summary>The hero stomps the ground again and again while the use lasts, hurting and pushing back whatever stands around it.</summary>
 public class UltimateGoliathStomp : RoutineUltimate

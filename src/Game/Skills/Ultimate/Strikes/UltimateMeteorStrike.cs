@@ -1,8 +1,9 @@
 using System.Numerics;
 using Stalwen.Engine.Loop;
 using Tarnwick.Skills.HeroSkills;
+using Tarnwick.Skills.HeroSkills.Meteors;
 
-namespace Tarnwick.Skills;
+namespace Tarnwick.Skills.Ultimate.Strikes;
 
 /// <summary>Every wave, a meteor falls somewhere in a disc round the hero and leaves a pool of lava.</summary>
 public class UltimateMeteorStrike : WaveUltimate

@@ -1,8 +1,9 @@
 using System.Numerics;
 using Stalwen.Engine.Mathematics;
 using Tarnwick.Skills.HeroSkills;
+using Tarnwick.Skills.HeroSkills.Ducks;
 
-namespace Tarnwick.Skills;
+namespace Tarnwick.Skills.Ultimate.Strikes;
 
 /// <summary>Every wave, a flock of ducks waddles out from the hero, each chasing the nearest foe and exploding on it.</summary>
 public class UltimateSuicideDuck : WaveUltimate

@@ -5,9 +5,12 @@ using Stalwen.Engine.Mathematics;
 using Stalwen.Engine.Objects;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Combat.Stats;
+using Tarnwick.Skills.Casting;
 using Tarnwick.Skills.HeroSkills;
+using Tarnwick.Skills.HeroSkills.Spears;
+using Tarnwick.Skills.Host;
 
-namespace Tarnwick.Skills;
+namespace Tarnwick.Skills.Ultimate.Strikes;
 
 /// <summary>
 /// Three timers for the length of the use: a star of eight spears thrown toward the nearest foe, each

@@ -3,10 +3,11 @@ using System.Numerics;
 using Stalwen.Engine.Loop;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Combat.Stats;
-using Tarnwick.ObjectPooling;
+using Tarnwick.Framework.ObjectPooling;
 using Tarnwick.Skills.HeroSkills;
+using Tarnwick.Skills.HeroSkills.Planes;
 
-namespace Tarnwick.Skills;
+namespace Tarnwick.Skills.Ultimate.Summons;
 
 /// <summary>For the length of the use, bombers cross the field at the depth of the nearest foe, one every interval, dropping bombs.</summary>
 public class UltimateSummonAirplane : RoutineUltimate

@@ -3,12 +3,15 @@ using System.Numerics;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Mathematics;
 using Stalwen.Engine.Tweening;
+using Stalwen.Engine.Tweening.Easing;
+using Stalwen.Engine.Tweening.Extensions;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Combat.Stats;
 using Tarnwick.Combat.Weapons;
-using Tarnwick.ObjectPooling;
+using Tarnwick.Framework.ObjectPooling;
+using Tarnwick.Skills.Core;
 
-namespace Tarnwick.Skills;
+namespace Tarnwick.Skills.Ultimate.Summons;
 
 /// <summary>For the length of the use, waves of beasts dash out from the hero in every direction, hurting what they run through.</summary>
 public class UltimateSuperBeastSummon : RoutineUltimate

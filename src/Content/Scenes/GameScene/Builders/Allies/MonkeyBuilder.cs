@@ -6,6 +6,8 @@ using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Rendering;
 using Tarnwick.Bosses;
+using Tarnwick.Bosses.Actions;
+using Tarnwick.Bosses.Summons;
 using Tarnwick.Run.Enemies;
 using static Stalwen.Content.Scenes.GameScene.Builders.TemplateParts;
 
@@ -43,7 +45,7 @@ public sealed class MonkeyBuilder(RunBuildContext context) : ContentBuilder(cont
         monkey.agent = agent;
         monkey.hitBox = hit;
         monkey.visual = look;
-        monkey.skeletonRenderer = look.GetComponent<Stalwen.Engine.Animation.SkeletonAnimation>();
+        monkey.skeletonRenderer = look.GetComponent<Stalwen.Engine.Animation.Skeletons.SkeletonAnimation>();
         monkey.idleAnim = "idle";
         monkey.moveAnim = "walk";
         monkey.stunAnim = "idle";

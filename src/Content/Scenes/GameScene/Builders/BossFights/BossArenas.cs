@@ -4,7 +4,11 @@ using Stalwen.Content.Wiring;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Effects;
+using Stalwen.Engine.Rendering.Pictures;
+using Stalwen.Engine.Rendering.Renderers;
 using Tarnwick.Bosses;
+using Tarnwick.Bosses.Traps;
 using Tarnwick.Run.Fences;
 using static Stalwen.Content.Scenes.GameScene.Builders.TemplateParts;
 
@@ -101,7 +105,7 @@ public sealed class BossArenas(RunBuildContext context) : ContentBuilder(context
     });
 
     private T Hazard<T>(GameObject arena, string name, Vector3 at, float radius)
-        where T : Tarnwick.Core.BaseMono, new()
+        where T : Tarnwick.Framework.Core.BaseMono, new()
     {
         var holder = new GameObject(name) { Layer = RunLayers.EnemyHits };
         holder.Transform.SetParent(arena.Transform, false);
@@ -140,12 +144,12 @@ public sealed class BossArenas(RunBuildContext context) : ContentBuilder(context
 
         var fist = new GameObject("fist") { Layer = RunLayers.EnemyHits };
         fist.Transform.SetParent(socket.Transform, false);
-        fist.Transform.LocalPosition = new Vector3(Tarnwick.Bosses.PunchTrap.TransStartPos, 0f, 0f);
+        fist.Transform.LocalPosition = new Vector3(Tarnwick.Bosses.Traps.PunchTrap.TransStartPos, 0f, 0f);
         var reach = fist.AddComponent<SphereCollider>();
-        reach.Radius = Tarnwick.Bosses.PunchTrap.Height / 2f;
+        reach.Radius = Tarnwick.Bosses.Traps.PunchTrap.Height / 2f;
         fist.AddComponent<PunchTrapFist>().trap = trap;
         trap.handTrans = fist.Transform;
-        trap.handSprite = Sprite(fist, "look", HazardArt.Fist, new Vector2(Tarnwick.Bosses.PunchTrap.StartWidth, Tarnwick.Bosses.PunchTrap.Height), true, -4, 0.04f);
+        trap.handSprite = Sprite(fist, "look", HazardArt.Fist, new Vector2(Tarnwick.Bosses.Traps.PunchTrap.StartWidth, Tarnwick.Bosses.Traps.PunchTrap.Height), true, -4, 0.04f);
 
         var dust = new GameObject("smoke");
         dust.Transform.SetParent(fist.Transform, false);

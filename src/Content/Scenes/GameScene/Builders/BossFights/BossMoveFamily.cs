@@ -1,5 +1,6 @@
 using Stalwen.Content.Bosses;
 using Tarnwick.Bosses;
+using Tarnwick.Bosses.Actions;
 
 namespace Stalwen.Content.Scenes.GameScene.Builders.BossFights;
 

@@ -7,11 +7,15 @@ using Stalwen.Content.Wiring;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Rendering;
-using static Stalwen.Content.Scenes.GameScene.Builders.TemplateParts;
+using Stalwen.Engine.Rendering.Pictures;
+using Stalwen.Engine.Rendering.Renderers;
 using Tarnwick.Bosses;
+using Tarnwick.Bosses.Minions;
+using Tarnwick.Bosses.Missiles;
 using Tarnwick.Combat.Weapons;
-using Tarnwick.Common;
+using Tarnwick.Framework.Common;
 using Tarnwick.Run.Enemies;
+using static Stalwen.Content.Scenes.GameScene.Builders.TemplateParts;
 
 namespace Stalwen.Content.Scenes.GameScene.Builders.BossFights;
 

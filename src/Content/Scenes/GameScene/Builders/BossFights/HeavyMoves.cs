@@ -6,7 +6,10 @@ using Stalwen.Content.Wiring;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Renderers;
 using Tarnwick.Bosses;
+using Tarnwick.Bosses.Actions;
+using Tarnwick.Bosses.Beams;
 using static Stalwen.Content.Scenes.GameScene.Builders.TemplateParts;
 
 namespace Stalwen.Content.Scenes.GameScene.Builders.BossFights;

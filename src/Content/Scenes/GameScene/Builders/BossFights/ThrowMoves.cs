@@ -5,8 +5,7 @@ using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Rendering;
 using Tarnwick.Bosses;
-using Tarnwick.Common;
-using Tarnwick.Core;
+using Tarnwick.Bosses.Actions;
 using Tarnwick.Run.Enemies;
 
 namespace Stalwen.Content.Scenes.GameScene.Builders.BossFights;

@@ -5,14 +5,23 @@ using Stalwen.Content.Scenes.GameScene.Builders.Allies;
 using Stalwen.Content.Skills;
 using Stalwen.Content.Wiring;
 using Stalwen.Engine.Animation;
+using Stalwen.Engine.Animation.Skeletons;
 using Stalwen.Engine.Navigation;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Pictures;
+using Stalwen.Engine.Rendering.Renderers;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.ArtifactCollection;
+using Tarnwick.Heroes.Classes;
 using Tarnwick.Run.AutoPlay;
 using Tarnwick.Run.Players;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Board;
+using Tarnwick.Skills.Host;
+using Tarnwick.Skills.Ultimate;
+using Tarnwick.Skills.Ultimate.Buffs;
 
 namespace Stalwen.Content.Scenes.GameScene.Builders.HeroClasses;
 
@@ -132,7 +141,7 @@ public sealed class HeroClassBuilder : ContentBuilder
         stat.moveSpeed.initialValue = hero.MoveSpeed;
         stat.criticalRate.initialValue = hero.CriticalRate;
         stat.criticalDamage.initialValue = hero.CriticalDamage;
-        stat.cooldownReduce.initialValue = Tarnwick.Skills.CooldownSkill.NeutralCooldownReduce;
+        stat.cooldownReduce.initialValue = Tarnwick.Skills.Host.CooldownSkill.NeutralCooldownReduce;
         stat.magnet.initialValue = 3f;
         stat.maxSkillSelect.initialValue = 3f;
         stat.meat.initialValue = 20f;

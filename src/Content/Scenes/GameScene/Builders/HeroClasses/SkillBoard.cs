@@ -1,5 +1,6 @@
 using Tarnwick.Run.AutoPlay;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Board;
 
 namespace Stalwen.Content.Scenes.GameScene.Builders.HeroClasses;
 
@@ -18,8 +19,8 @@ public static class SkillBoard
         passiveSkillGroup = run.PassiveSkills,
         combinedSkillGroup = run.CombinedSkills,
         equippedSkillsJson = run.Record.equippedSkillsJson,
-        isFirstPlay = new Tarnwick.Variables.BooleanVariable(),
-        playerLevel = new Tarnwick.Variables.IntegerVariable(),
+        isFirstPlay = new Tarnwick.Framework.Variables.BooleanVariable(),
+        playerLevel = new Tarnwick.Framework.Variables.IntegerVariable(),
         selectGotSkillProb = [0.5f, 0.5f, 0.5f],
         selectActiveSkillProb = [0.6f, 0.6f, 0.6f],
     };

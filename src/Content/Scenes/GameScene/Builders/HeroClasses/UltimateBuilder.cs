@@ -4,9 +4,15 @@ using Stalwen.Content.Scenes.GameScene.Builders.Allies;
 using Stalwen.Content.Skills;
 using Stalwen.Engine.Rendering;
 using Tarnwick.ClassSkills;
+using Tarnwick.ClassSkills.Palms;
+using Tarnwick.ClassSkills.Ultimates;
 using Tarnwick.Combat.Stats;
 using Tarnwick.Run.Players;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Ultimate;
+using Tarnwick.Skills.Ultimate.Buffs;
+using Tarnwick.Skills.Ultimate.Strikes;
+using Tarnwick.Skills.Ultimate.Summons;
 
 namespace Stalwen.Content.Scenes.GameScene.Builders.HeroClasses;
 
@@ -84,7 +90,7 @@ public sealed class UltimateBuilder(RunBuildContext context, MonkeyBuilder monke
             UltimateTable.UndyingRage => new UndyingRageUltimate
             {
                 modifiers = [Boost(block.damageReduce, 1.5f), Boost(block.physicDamage, 1.3f)],
-                skillAxe = new Tarnwick.Skills.HeroSkills.SkillAxe
+                skillAxe = new Tarnwick.Skills.HeroSkills.Axes.SkillAxe
                 {
                     Name = "rage_axe_" + heroId, id = "rage_axe", pools = Pools, skillMonoPrefab = Runner, axePrefab = SkillLooks.GreatAxe, cooldown = 1.2f, speed = 360f, damageMul = 2.5f,
                     healPercent = 2f, area = 0.2f, knockBack = 1f, aliveTime = 1f, playAudioEvent = Run.Sounds, strikeAudio = SoundBank.Slash,
@@ -95,7 +101,7 @@ public sealed class UltimateBuilder(RunBuildContext context, MonkeyBuilder monke
                 dragonDrumPrefab = SkillLooks.Drum, physicDamageMult = 2f, damagePercent = 0.02f, damageMultLimit = 8f, healPercent = 0.02f, aliveTime = 1.2f,
                 passiveCooldownEnhance = 0.6f, passiveRangeEnhance = 1.6f, bonusModifiers = [Boost(block.physicDamage, 1.2f)],
             },
-            UltimateTable.ThousandMonkeys => new Tarnwick.Bosses.UltimateThousandMonkeys
+            UltimateTable.ThousandMonkeys => new Tarnwick.Bosses.Summons.UltimateThousandMonkeys
             {
                 monkeyPrefab = monkeys.Template, spawnInterval = 1f, aliveTime = 6f,
             },

@@ -8,7 +8,17 @@ using Tarnwick.Run.Barrels;
 using Tarnwick.Run.Drops;
 using Tarnwick.Run.Players;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Core;
 using Tarnwick.Skills.HeroSkills;
+using Tarnwick.Skills.HeroSkills.Axes;
+using Tarnwick.Skills.HeroSkills.Beams;
+using Tarnwick.Skills.HeroSkills.Dragons;
+using Tarnwick.Skills.HeroSkills.Drones;
+using Tarnwick.Skills.HeroSkills.Frost;
+using Tarnwick.Skills.HeroSkills.GhostSwords;
+using Tarnwick.Skills.HeroSkills.Ground;
+using Tarnwick.Skills.HeroSkills.Missiles;
+using Tarnwick.Skills.HeroSkills.Tempests;
 
 namespace Stalwen.Content.Scenes.GameScene.Builders.LevelUpPool;
 
@@ -105,7 +115,7 @@ public sealed class EarthAndSpiritLevels(RunBuildContext context, RunPickups pic
         var look = new Stalwen.Engine.Objects.GameObject("visual");
         look.Transform.SetParent(template.Transform, false);
         look.Transform.LocalPosition = new Vector3(0f, 1.6f, 0f);
-        var sprite = look.AddComponent<Stalwen.Engine.Rendering.SpriteRenderer>();
+        var sprite = look.AddComponent<Stalwen.Engine.Rendering.Renderers.SpriteRenderer>();
         sprite.Picture = EarthAndSpiritArt.Drone;
         sprite.Size = new Vector2(0.8f, 0.5f);
         sprite.SortingOrder = 10;

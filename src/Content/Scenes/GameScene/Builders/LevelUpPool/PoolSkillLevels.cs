@@ -2,12 +2,25 @@ using Stalwen.Content.Audio;
 using Stalwen.Content.Scenes.GameScene.Builders.Foes;
 using Stalwen.Content.Skills;
 using Tarnwick.ClassSkills;
+using Tarnwick.ClassSkills.Axe;
 using Tarnwick.Combat.Stats;
 using Tarnwick.Combat.Weapons;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Run.Players;
-using Tarnwick.Skills.HeroSkills;
 using Tarnwick.Skills;
-using Tarnwick.Variables;
+using Tarnwick.Skills.Core;
+using Tarnwick.Skills.HeroSkills;
+using Tarnwick.Skills.HeroSkills.Axes;
+using Tarnwick.Skills.HeroSkills.Blades;
+using Tarnwick.Skills.HeroSkills.Casters;
+using Tarnwick.Skills.HeroSkills.Edges;
+using Tarnwick.Skills.HeroSkills.Fireball;
+using Tarnwick.Skills.HeroSkills.Lightning;
+using Tarnwick.Skills.HeroSkills.Missiles;
+using Tarnwick.Skills.HeroSkills.Passive;
+using Tarnwick.Skills.HeroSkills.Spears;
+using Tarnwick.Skills.HeroSkills.SwordRain;
+using Tarnwick.Skills.HeroSkills.Tornadoes;
 
 namespace Stalwen.Content.Scenes.GameScene.Builders.LevelUpPool;
 
@@ -30,7 +43,7 @@ public sealed class PoolSkillLevels : ContentBuilder
         [.. entry.Levels.Select((row, i) => Context.Hosted(BuildLevel(entry, row, block, $"{entry.Id}_{i}")))];
 
     /// <summary>The fireball's flight and blast sounds, set once on its template.</summary>
-    private Tarnwick.Skills.HeroSkills.ExplodeMissile Voiced(Tarnwick.Skills.HeroSkills.ExplodeMissile missile)
+    private Tarnwick.Skills.HeroSkills.Fireball.ExplodeMissile Voiced(Tarnwick.Skills.HeroSkills.Fireball.ExplodeMissile missile)
     {
         missile.playAudioEvent = Run.Sounds;
         missile.fireAudio = SoundBank.FireballLaunch;

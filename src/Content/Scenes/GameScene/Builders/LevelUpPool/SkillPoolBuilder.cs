@@ -5,11 +5,16 @@ using Stalwen.Content.Skills;
 using Tarnwick.ClassSkills;
 using Tarnwick.Combat.Stats;
 using Tarnwick.Combat.Weapons;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.Classes;
 using Tarnwick.Run.Players;
-using Tarnwick.Skills.HeroSkills;
 using Tarnwick.Skills;
-using Tarnwick.Variables;
+using Tarnwick.Skills.Board;
+using Tarnwick.Skills.Core;
+using Tarnwick.Skills.HeroSkills;
+using Tarnwick.Skills.HeroSkills.Dragons;
+using Tarnwick.Skills.HeroSkills.Passive;
 
 namespace Stalwen.Content.Scenes.GameScene.Builders.LevelUpPool;
 

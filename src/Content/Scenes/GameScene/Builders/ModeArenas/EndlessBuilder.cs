@@ -8,12 +8,15 @@ using Stalwen.Content.Scenes.GameScene.Builders.BossFights;
 using Stalwen.Content.Scenes.GameScene.Builders.Foes;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Pictures;
+using Stalwen.Engine.Rendering.Renderers;
 using Tarnwick.Modes.Common;
+using Tarnwick.Modes.Endless;
 using Tarnwick.Modes.Endless.Corridor;
 using Tarnwick.Modes.Endless.Screens;
-using Tarnwick.Modes.Endless;
 using Tarnwick.Run.Cameras;
 using Tarnwick.Run.Chapters;
+using Tarnwick.Run.Chapters.Timeline;
 using Tarnwick.Run.Ground;
 
 namespace Stalwen.Content.Scenes.GameScene.Builders.ModeArenas;
@@ -55,7 +58,7 @@ public sealed class EndlessBuilder(RunBuildContext context, RunEnemies enemies, 
 
         if (screens?.hud?.endlessGo is { } panel)
         {
-            var label = Stalwen.Engine.UI.UiFactory.CreateText(panel.Transform, "Meter", "0m", 44f, Stalwen.Engine.UI.TextAnchor.MiddleCenter, new Vector2(300f, 60f), new Vector2(0f, -10f));
+            var label = Stalwen.Engine.UI.UiFactory.CreateText(panel.Transform, "Meter", "0m", 44f, Stalwen.Engine.UI.Typography.TextAnchor.MiddleCenter, new Vector2(300f, 60f), new Vector2(0f, -10f));
             label.Bold = true;
             label.Color = Palette.Parchment;
             // Wired while its host is inactive, so it starts ticking only once it has its ticker and label.

@@ -2,11 +2,12 @@ using Stalwen.Content.Modes;
 using Stalwen.Content.Scenes.GameScene.Builders.BossFights;
 using Stalwen.Content.Scenes.GameScene.Builders.Foes;
 using Stalwen.Engine.Objects;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events.Responses;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Modes.Gauntlet;
 using Tarnwick.Run.Cameras;
 using Tarnwick.Run.Drops;
-using Tarnwick.Variables;
 
 namespace Stalwen.Content.Scenes.GameScene.Builders.ModeArenas;
 

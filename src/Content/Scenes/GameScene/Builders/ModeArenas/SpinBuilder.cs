@@ -7,19 +7,25 @@ using Stalwen.Engine.Objects;
 using Tarnwick.Bosses.SpinSwords;
 using Tarnwick.ClassSkills.SpinSwords;
 using Tarnwick.Combat.Stats;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Responses;
+using Tarnwick.Framework.Events.Typed;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.Classes;
 using Tarnwick.LimitedEvents.SpinEndless;
+using Tarnwick.LimitedEvents.SpinEndless.Data;
+using Tarnwick.Modes.Spin;
 using Tarnwick.Modes.Spin.Chapters;
 using Tarnwick.Modes.Spin.Skills;
 using Tarnwick.Modes.Spin.Spawners;
-using Tarnwick.Modes.Spin;
+using Tarnwick.Modes.Spin.Timeline;
 using Tarnwick.Run.AutoPlay;
 using Tarnwick.Run.Cameras;
 using Tarnwick.Run.Chapters;
+using Tarnwick.Run.Chapters.Timeline;
 using Tarnwick.Run.Players;
 using Tarnwick.Skills;
-using Tarnwick.Variables;
 
 namespace Stalwen.Content.Scenes.GameScene.Builders.ModeArenas;
 

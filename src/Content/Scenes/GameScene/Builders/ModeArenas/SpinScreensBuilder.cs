@@ -1,5 +1,7 @@
 using Stalwen.Engine.Objects;
-using Tarnwick.Events;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Events.Responses;
+using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Modes.Spin.Chapters;
 using Tarnwick.RunScreens.Revive;
@@ -8,7 +10,7 @@ using Tarnwick.RunScreens.Views;
 namespace Stalwen.Content.Scenes.GameScene.Builders.ModeArenas;
 
 /// <summary>The spin runs' own screens and their parts of the result screens.</summary>
-public sealed class SpinScreensBuilder(RunBuildContext context, SpinBuilder spin, IReadOnlyDictionary<string, Tarnwick.Heroes.Class> classes) : ContentBuilder(context)
+public sealed class SpinScreensBuilder(RunBuildContext context, SpinBuilder spin, IReadOnlyDictionary<string, Tarnwick.Heroes.Classes.Class> classes) : ContentBuilder(context)
 {
     /// <summary>Raised by the hero's level-up in the endless spin run; the spin skill pick answers it.</summary>
     public Event OpenSpinSkillChoice { get; } = new() { id = "open_spin_skill_select_popup" };
@@ -24,7 +26,7 @@ public sealed class SpinScreensBuilder(RunBuildContext context, SpinBuilder spin
         hud.gameMode = Run.Mode;
         hud.currentChapterId = Run.CurrentChapterId;
         // The learnt spin skills go below the top strip of bars, where the chapter HUD has its skill rows.
-        if (hud.adventureGo!.GetComponent<Stalwen.Engine.UI.RectTransform>() is { } rows)
+        if (hud.adventureGo!.GetComponent<Stalwen.Engine.UI.Core.RectTransform>() is { } rows)
         {
             rows.AnchoredPosition = new System.Numerics.Vector2(270f, -HudView.AdventureDepth);
         }
@@ -39,8 +41,8 @@ public sealed class SpinScreensBuilder(RunBuildContext context, SpinBuilder spin
         var panel = SpinSkillPanelView.BuildPanel(hud.adventureGo.Transform, 62f);
         panel.spinSkillManager = spin.SpinSkills;
         var description = SpinSkillPanelView.BuildDescription(stack);
-        var chosenGroup = new Tarnwick.Skills.SkillGroupsVariable { id = "selected_spin_skill_group" };
-        var chosenNumber = new Tarnwick.Variables.IntegerVariable { id = "selected_spin_skill_group_number" };
+        var chosenGroup = new Tarnwick.Skills.Core.SkillGroupsVariable { id = "selected_spin_skill_group" };
+        var chosenNumber = new Tarnwick.Framework.Variables.IntegerVariable { id = "selected_spin_skill_group_number" };
         var showDescription = new Event { id = "show_spin_skill_desc" };
         description.selectedSkillGroup = chosenGroup;
         description.selectedSkillGroupNumber = chosenNumber;
@@ -89,7 +91,7 @@ public sealed class SpinScreensBuilder(RunBuildContext context, SpinBuilder spin
     }
 
     /// <summary>The spin form's gauge follows the run's hero and the sword ring both spin spawners arm it with.</summary>
-    private void WireSpinGauge(Tarnwick.RunScreens.Hud.SpinGameplayPopup hud, Tarnwick.Core.Ticker ticker)
+    private void WireSpinGauge(Tarnwick.RunScreens.Hud.SpinGameplayPopup hud, Tarnwick.Framework.Core.Ticker ticker)
     {
         if (hud.GameObject.GetComponentInChildren<Tarnwick.RunScreens.Hud.SpinTransformCooldownUI>(includeInactive: true) is not { } gauge)
         {

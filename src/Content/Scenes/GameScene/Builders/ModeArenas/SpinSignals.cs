@@ -1,5 +1,5 @@
-using Tarnwick.Events;
-using Tarnwick.Variables;
+using Tarnwick.Framework.Events;
+using Tarnwick.Framework.Variables;
 
 namespace Stalwen.Content.Scenes.GameScene.Builders.ModeArenas;
 

@@ -5,14 +5,18 @@ using Stalwen.Content.Wiring;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Pictures;
+using Stalwen.Engine.Rendering.Renderers;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.Classes;
+using Tarnwick.Modes.WorldBossMode;
 using Tarnwick.Modes.WorldBossMode.Fight;
 using Tarnwick.Modes.WorldBossMode.Skills;
-using Tarnwick.Modes.WorldBossMode;
 using Tarnwick.Run.Cameras;
 using Tarnwick.Run.Enemies;
 using Tarnwick.Skills;
-using Tarnwick.Variables;
+using Tarnwick.Skills.Core;
 
 namespace Stalwen.Content.Scenes.GameScene.Builders.ModeArenas;
 
@@ -57,9 +61,9 @@ public sealed class WorldBossBuilder(RunBuildContext context, IReadOnlyDictionar
         map.currentCameraConfig = Run.CameraConfig;
         map.mapCameraConfig = new CameraConfig { id = "world_boss_arena" };
         map.bossBeginEvent = Run.BossBegin;
-        var lose = template.AddComponent<Tarnwick.Events.EventListener>();
+        var lose = template.AddComponent<Tarnwick.Framework.Events.Typed.EventListener>();
         lose.@event = Run.Lose;
-        lose.response = new Tarnwick.Events.EventResponse();
+        lose.response = new Tarnwick.Framework.Events.Responses.EventResponse();
         lose.response.Add(map.OnLose);
 
         var body = Child(template, "world_boss", new Vector3(0f, 0f, 9f));
@@ -215,7 +219,7 @@ public sealed class WorldBossBuilder(RunBuildContext context, IReadOnlyDictionar
         laser.release = Part("release", picture ?? WorldBossArt.Beam);
         if (eye)
         {
-            template.AddComponent<Tarnwick.Bosses.DragonWorldBossEyeLaser>();
+            template.AddComponent<Tarnwick.Bosses.Actions.DragonWorldBossEyeLaser>();
         }
 
         return template;
@@ -252,7 +256,7 @@ public sealed class WorldBossBuilder(RunBuildContext context, IReadOnlyDictionar
     }
 
     private T Mono<T>(GameObject holder)
-        where T : Tarnwick.Core.BaseMono, new()
+        where T : Tarnwick.Framework.Core.BaseMono, new()
     {
         var mono = holder.AddComponent<T>();
         mono.ticker = Ticker;

@@ -3,6 +3,8 @@ using Stalwen.Content.Wiring;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Pictures;
+using Stalwen.Engine.Rendering.Renderers;
 
 namespace Stalwen.Content.Scenes.GameScene.Builders.Signatures;
 
@@ -14,7 +16,7 @@ public static class SignatureParts
 
     /// <summary>A ticking hit-object template on the hero's hit layer with a trigger sphere and a picture child, its visual.</summary>
     public static T Part<T>(RunBuildContext context, string name, float radius, Picture picture, Vector2 size, out Transform visual)
-        where T : Tarnwick.Core.BaseMono, new()
+        where T : Tarnwick.Framework.Core.BaseMono, new()
     {
         var template = GameObject.CreateTemplate(name);
         template.Layer = RunLayers.HeroHits;

@@ -6,10 +6,14 @@ using Stalwen.Engine.Navigation;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Pictures;
+using Stalwen.Engine.Rendering.Renderers;
 using Tarnwick.ClassSkills;
+using Tarnwick.ClassSkills.Sword;
 using Tarnwick.Run.AutoPlay;
 using Tarnwick.Run.Players;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Core;
 
 namespace Stalwen.Content.Scenes.GameScene.Builders.Signatures;
 

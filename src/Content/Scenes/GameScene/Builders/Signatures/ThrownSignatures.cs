@@ -6,10 +6,16 @@ using Stalwen.Engine.Navigation;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Pictures;
+using Stalwen.Engine.Rendering.Renderers;
 using Tarnwick.ClassSkills;
+using Tarnwick.ClassSkills.Archer;
+using Tarnwick.ClassSkills.Ninja;
+using Tarnwick.ClassSkills.Projectiles;
 using Tarnwick.Run.AutoPlay;
 using Tarnwick.Run.Players;
 using Tarnwick.Skills;
+using Tarnwick.Skills.Core;
 
 namespace Stalwen.Content.Scenes.GameScene.Builders.Signatures;
 

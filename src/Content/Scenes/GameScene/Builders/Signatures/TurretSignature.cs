@@ -5,9 +5,13 @@ using Stalwen.Content.Wiring;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Pictures;
+using Stalwen.Engine.Rendering.Renderers;
 using Tarnwick.ClassSkills;
+using Tarnwick.ClassSkills.Inventor;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Skills;
-using Tarnwick.Variables;
+using Tarnwick.Skills.Core;
 
 namespace Stalwen.Content.Scenes.GameScene.Builders.Signatures;
 

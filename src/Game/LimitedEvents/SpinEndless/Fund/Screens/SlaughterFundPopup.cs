@@ -2,10 +2,12 @@ using System.Globalization;
 using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Scrolling;
+using Tarnwick.Framework.UI.Popups;
 using Tarnwick.LimitedEvents.Kit;
-using Tarnwick.UI;
 
-namespace Tarnwick.LimitedEvents.SpinEndless;
+namespace Tarnwick.LimitedEvents.SpinEndless.Fund.Screens;
 
 /// <summary>
 /// The fund's ladder: a row per event day with its free and premium rewards, the claim-all button

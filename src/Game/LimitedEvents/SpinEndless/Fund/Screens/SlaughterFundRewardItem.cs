@@ -1,10 +1,12 @@
 using System.Globalization;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Tarnwick.Core;
+using Stalwen.Engine.UI.Graphics;
+using Stalwen.Engine.UI.Typography;
+using Tarnwick.Framework.Core;
 using Tarnwick.LimitedEvents.Kit;
 
-namespace Tarnwick.LimitedEvents.SpinEndless;
+namespace Tarnwick.LimitedEvents.SpinEndless.Fund.Screens;
 
 /// <summary>One reward of a fund level on one track: its count, its claimed, locked or claim state, and the sparkle of the landmark levels.</summary>
 public class SlaughterFundRewardItem : BaseMono

@@ -1,5 +1,5 @@
 using Stalwen.Engine.Loop;
-using Tarnwick.FiniteStateMachine;
+using Tarnwick.Framework.FiniteStateMachine;
 
 namespace Tarnwick.Modes.DreamRealmMode.Heroes.States;
 

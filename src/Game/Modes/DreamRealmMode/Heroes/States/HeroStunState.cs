@@ -1,4 +1,4 @@
-using Tarnwick.FiniteStateMachine;
+using Tarnwick.Framework.FiniteStateMachine;
 
 namespace Tarnwick.Modes.DreamRealmMode.Heroes.States;
 

@@ -1,0 +1,182 @@
+using System.Numerics;
+using Stalwen.Engine.Assets;
+using Stalwen.Engine.Rendering;
+using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Drawing;
+using Stalwen.Engine.UI.Graphics;
+using Stalwen.Engine.UI.Layout;
+
+namespace Stalwen.Engine.UI.Typography;
+
+/// <summary>
+/// A label in the shipped font: size, alignment, wrapping and overflow, and rich text (see
+/// <see cref="RichTextParser"/>). Layout is cached and redone only when the text, its settings or
+/// the rectangle's size change, so an unchanged label costs nothing to keep.
+/// Turn <see cref="RichText"/> off for text a player typed, so their tags show as typed.
+/// </summary>
+public sealed class Text : Graphic, ILayoutElement
+{
+    private readonly TextLayout _layout = new();
+    private readonly TextLayout _measure = new();
+    private string _text = string.Empty;
+    private bool _dirty = true;
+    private Vector2 _laidSize = new(-1f, -1f);
+    private LayoutKey _laidKey;
+
+    public float FontSize = 28f;
+
+    public TextAnchor Alignment = TextAnchor.UpperLeft;
+
+    public HorizontalWrapMode HorizontalOverflow = HorizontalWrapMode.Wrap;
+
+    public VerticalWrapMode VerticalOverflow = VerticalWrapMode.Overflow;
+
+    public bool RichText = true;
+
+    public bool Bold;
+
+    public float LineSpacing = 1f;
+
+    /// <summary>Pictures for &lt;sprite=N&gt;; an index without one draws a round badge in the text colour.</summary>
+    public List<IAsset> InlineSprites = [];
+
+    public string Value
+    {
+        get => _text;
+        set
+        {
+            value ??= string.Empty;
+            if (!string.Equals(_text, value, StringComparison.Ordinal))
+            {
+                _text = value;
+                _dirty = true;
+            }
+        }
+    }
+
+    /// <summary>The layout as of the last call to <see cref="EnsureLayout"/>.</summary>
+    public TextLayout Layout => _layout;
+
+    public float PreferredWidth
+    {
+        get
+        {
+            Parse(_measure);
+            _measure.Layout(float.PositiveInfinity, float.PositiveInfinity, false, TextAnchor.UpperLeft, LineSpacing, false);
+            return _measure.Size.X;
+        }
+    }
+
+    public float PreferredHeight
+    {
+        get
+        {
+            Parse(_measure);
+            var width = Rect.Size.X > 0f ? Rect.Size.X : float.PositiveInfinity;
+            _measure.Layout(width, float.PositiveInfinity, HorizontalOverflow == HorizontalWrapMode.Wrap, TextAnchor.UpperLeft, LineSpacing, false);
+            return _measure.Size.Y;
+        }
+    }
+
+    public void MarkDirty() => _dirty = true;
+
+    /// <summary>Lays the text out for the rectangle's current size if anything changed since the last time.</summary>
+    public TextLayout EnsureLayout()
+    {
+        var size = Rect.Size;
+        var key = new LayoutKey(FontSize, Alignment, HorizontalOverflow, VerticalOverflow, RichText, Bold, LineSpacing, Color.WithAlpha(1f));
+        if (!_dirty && size == _laidSize && key == _laidKey)
+        {
+            return _layout;
+        }
+
+        Parse(_layout);
+        _layout.Layout(size.X, size.Y, HorizontalOverflow == HorizontalWrapMode.Wrap, Alignment, LineSpacing, VerticalOverflow == VerticalWrapMode.Truncate);
+        _dirty = false;
+        _laidSize = size;
+        _laidKey = key;
+        return _layout;
+    }
+
+    /// <summary>The id of the &lt;link&gt; under a screen point (pixels, y up), or null.</summary>
+    public string? FindLink(Vector2 screenPoint)
+    {
+        var layout = EnsureLayout();
+        var local = ToLayoutSpace(screenPoint);
+        var styles = layout.Parsed.Styles;
+        foreach (var glyph in layout.Glyphs)
+        {
+            var link = styles[glyph.StyleIndex].Link;
+            if (link >= 0 && local.X >= glyph.X && local.X <= glyph.X + glyph.Advance && local.Y >= glyph.Top && local.Y <= glyph.Top + glyph.LineHeight)
+            {
+                return layout.Parsed.LinkIds[link];
+            }
+        }
+
+        return null;
+    }
+
+    public override void Paint(IUiPainter painter, float alpha)
+    {
+        var layout = EnsureLayout();
+        var rect = Rect.WorldRect;
+        var scale = Rect.WorldScale;
+        var styles = layout.Parsed.Styles;
+        var glyphs = layout.Glyphs;
+        for (var i = 0; i < glyphs.Count; i++)
+        {
+            var glyph = glyphs[i];
+            var style = styles[glyph.StyleIndex];
+            var color = style.Color.WithAlpha(style.Color.A * Color.A * alpha);
+            if (color.A <= 0f)
+            {
+                continue;
+            }
+
+            var topLeft = new Vector2(rect.X + (glyph.X * scale.X), rect.YMax - (glyph.Top * scale.Y));
+            var size = style.Size * scale.Y;
+            if (style.Sprite >= 0)
+            {
+                PaintSprite(painter, style, topLeft, size, color);
+            }
+            else if (glyph.Char != ' ')
+            {
+                painter.DrawGlyph(UiFont.For(style.Bold), glyph.Char, topLeft, size, color);
+            }
+
+            if (style.Strike)
+            {
+                var y = topLeft.Y - (size * UiFont.For(style.Bold).Ascent * 0.62f);
+                painter.DrawLine(new Vector2(topLeft.X, y), new Vector2(topLeft.X + (glyph.Advance * scale.X), y), MathF.Max(1f, size * 0.07f), color);
+            }
+        }
+    }
+
+    private void PaintSprite(IUiPainter painter, CharStyle style, Vector2 topLeft, float size, Color color)
+    {
+        var box = new UiRect(topLeft.X + (size * 0.1f), topLeft.Y - (size * 1.05f), size * 0.9f, size * 0.9f);
+        if (style.Sprite < InlineSprites.Count)
+        {
+            painter.DrawPicture(InlineSprites[style.Sprite], box, new UiRect(0f, 0f, 1f, 1f), Color.White.WithAlpha(color.A), false);
+        }
+        else
+        {
+            painter.FillRect(box, color, box.Width / 2f);
+        }
+    }
+
+    private Vector2 ToLayoutSpace(Vector2 screenPoint)
+    {
+        var rect = Rect.WorldRect;
+        var scale = Rect.WorldScale;
+        return new Vector2((screenPoint.X - rect.X) / MathF.Max(scale.X, 1e-6f), (rect.YMax - screenPoint.Y) / MathF.Max(scale.Y, 1e-6f));
+    }
+
+    private void Parse(TextLayout layout)
+    {
+        layout.DefaultSize = FontSize;
+        layout.Parsed.Parse(_text, RichText, Color.WithAlpha(1f), FontSize, Bold);
+    }
+
+    private readonly record struct LayoutKey(float Size, TextAnchor Alignment, HorizontalWrapMode Wrap, VerticalWrapMode Vertical, bool Rich, bool Bold, float Spacing, Color Color);
+}

@@ -1,0 +1,17 @@
+using Tarnwick.Framework.Events.Responses;
+using Tarnwick.Framework.Variables;
+
+namespace Tarnwick.Heroes.ArtifactCollection;
+
+/// <summary>The artifact chosen for the detail popup: an owned one or a record.</summary>
+public class ArtifactVariable : BaseVariable<IArtifact?>
+{
+}
+
+public class ArtifactEventResponse : BaseEventResponse<IArtifact?>
+{
+}
+
+public class ArtifactVariableListener : BaseVariableListener<IArtifact?, ArtifactVariable, ArtifactEventResponse>
+{
+}

@@ -1,8 +1,0 @@
-using Tarnwick.Collections;
-
-namespace Tarnwick.Heroes.Equipments;
-
-/// <summary>A list asset of items, for content that shows a fixed selection.</summary>
-public class EquipmentCollection : BaseCollection<Equipment>
-{
-}

@@ -1,0 +1,76 @@
+using Tarnwick.Framework.DebugUtils;
+using Tarnwick.Framework.Utils;
+
+namespace Tarnwick.Heroes.Equipments;
+
+public partial class EquipmentManager
+{
+    /// <summary>
+    /// Whether <see cref="Separate"/> can turn this copy back into lower-tier copies: it is owned, it
+    /// has a lower tier that merges, and for a lower tier merged from any item of the slot there is a
+    /// kind to draw. Screens ask before they charge the player for a separation.
+    /// </summary>
+    public bool CanSeparate(Equipment? equipment) => PlanSeparate(equipment, draw: false, out _, out _);
+
+    /// <summary>
+    /// The reverse of a merge into the copy's tier. Every target is settled first (the lower tier, its
+    /// merge rule and the random kind a mixed merge gives back); only then are the new copies added and
+    /// the old one removed, so a separation that cannot be done changes nothing. False when refused.
+    /// </summary>
+    public bool Separate(Equipment equipment)
+    {
+        if (!PlanSeparate(equipment, draw: true, out var prev, out var second))
+        {
+            Tarnlog.LogError(Log, id, "refused to separate", equipment?.EquipmentId);
+            return false;
+        }
+
+        rewardCollection?.Clear();
+        var level = equipment.Level;
+        var first = AddNew(prev!, "null", true)!;
+        first.Level = Math.Min(level, first.MaxLevel);
+        rewardCollection?.Add(EquipmentEntry(first, 0));
+        if (second != null)
+        {
+            rewardCollection?.Add(EquipmentEntry(AddNew(second, "null", true)!, 0));
+        }
+        else
+        {
+            rewardCollection?.Add(EquipmentEntry(AddNew(prev!, "null", true)!, 0));
+            rewardCollection?.Add(EquipmentEntry(AddNew(prev!, "null", true)!, 0));
+        }
+
+        Remove(equipment);
+        ShowRewards();
+        Save();
+        return true;
+    }
+
+    // prev: the lower-tier template; second: the random kind of a mixed merge, none for a merge of the same item.
+    private bool PlanSeparate(Equipment? equipment, bool draw, out Equipment? prev, out Equipment? second)
+    {
+        second = null;
+        prev = equipment?.Prev;
+        if (equipment == null || prev == null || !Owns(equipment) || GroupOf(prev) == null)
+        {
+            return false;
+        }
+
+        switch (prev.tier?.mergeType)
+        {
+            case MergeType.AllSame:
+                return true;
+            case MergeType.SameTypeSameTier:
+                var kinds = RandomCandidates(prev.tier, prev.Type);
+                if (kinds.Count == 0)
+                {
+                    return false;
+                }
+
+                second = draw ? kinds.Random() : kinds[0];
+                return true;
+            default:
+                return false;
+        }
+    }
+}

@@ -1,0 +1,13 @@
+using Stalwen.Engine.Assets;
+using Tarnwick.Framework.Core;
+
+namespace Tarnwick.Heroes.Evolution;
+
+/// <summary>The display data of a rune kind.</summary>
+public class EvolveType : BaseSO
+{
+    public string title = string.Empty;
+    public string stat = string.Empty;
+    public IAsset? iconLock;
+    public IAsset? icon;
+}

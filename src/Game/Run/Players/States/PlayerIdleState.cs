@@ -1,0 +1,26 @@
+using Tarnwick.Framework.FiniteStateMachine;
+
+namespace Tarnwick.Run.Players.States;
+
+public sealed class PlayerIdleState(Player player) : PlayerState(player)
+{
+    protected override void OnStateEnter(State? from, object? data)
+    {
+        Player.ResetPath();
+        Player.PlayAnim(Player.IdleAnim, true);
+    }
+
+    protected override void OnStateUpdate()
+    {
+        if (CheckKnockBackOrStun())
+        {
+            return;
+        }
+
+        Player.UpdateDirection();
+        if (Player.Direction.LengthSquared() >= 1e-10f)
+        {
+            ChangeState<PlayerMoveState>();
+        }
+    }
+}

@@ -1,0 +1,28 @@
+using Tarnwick.Framework.DebugUtils;
+using Tarnwick.Online;
+
+namespace Tarnwick.Shop.Purchasing;
+
+public partial class Store
+{
+    /// <summary>Asks the billing service to deliver owned non-consumables and subscriptions again; each comes through <see cref="ProcessPurchase"/>.</summary>
+    public void RestorePurchases()
+    {
+        if (_controller is null)
+        {
+            Tarnlog.LogError(NotInitialized);
+            return;
+        }
+
+        Tarnlog.Log("RestorePurchases started ...");
+        _purchaseInProgress = true;
+        restorePurchaseBeginEvent?.Raise();
+        MainThread.When(MainThread.Start(() => _controller.RestoreTransactionsAsync()), task =>
+        {
+            var result = task.IsCompletedSuccessfully && task.Result;
+            Tarnlog.Log("RestorePurchases continuing: " + (result ? "True" : "False") + ". If no further messages, no purchases available to restore.");
+            _purchaseInProgress = false;
+            restorePurchaseEndEvent?.Raise();
+        });
+    }
+}
