@@ -39,11 +39,17 @@ public static class SaveEnumTypes
 
     /// <summary>
     /// The type tag of an enumeration: its full name, a nested type joined to its outer type by "+";
-    /// for a type of a moved namespace, the name it was stored under before the move.
+    /// for a type of a moved namespace, the name it was stored under before the move (see
+    /// <see cref="StoredNamespaces"/> for the namespaces that came to follow their folders).
     /// </summary>
     public static string TagOf(Type enumType)
     {
         var fullName = enumType.FullName ?? enumType.Name;
+        if (enumType.Namespace is { } namespaceNow && StoredNamespaces.ByCurrent.TryGetValue(namespaceNow, out var storedNamespace))
+        {
+            return string.Concat(storedNamespace, fullName.AsSpan(namespaceNow.Length));
+        }
+
         foreach (var (current, stored) in MovedNamespaces)
         {
             if (fullName.StartsWith(current, StringComparison.Ordinal))

@@ -41,7 +41,7 @@ public sealed class MailAttachmentsTests
         };
 
         var attachments = MailAttachments.RewardConfigToMessageRewards(table);
-        Assert.Equal(["Diamond|", "Class|Tarnwick.Heroes.Class|knight"], attachments.Select(a => a.rewardTypeStr + "|" + a.rewardId));
+        Assert.Equal(["Diamond|", $"Class|{typeof(Class).FullName}|knight"], attachments.Select(a => a.rewardTypeStr + "|" + a.rewardId));
 
         attachments.Add(new MessageReward("NoSuchKind", string.Empty, 5));
         attachments.Add(new MessageReward("7", string.Empty, 5));
