@@ -17,6 +17,9 @@ using Tarnwick.LimitedEvents.WaterTree.Screens;
 namespace Stalwen.Game.Tests.Content;
 
 /// <summary>The gacha egg and water tree weeks put on today by the remote configuration file, played from home.</summary>
+// Serial: the week's button waits for the local services' answers, which end on pool threads while the
+// test counts frames; a pool kept busy by the tests running beside it can let the frames run out first.
+[Collection(Serial.Collection)]
 public sealed class GardenEventsSceneTests : IDisposable
 {
     private readonly GameSceneTestSetup _setup = new();
