@@ -1,6 +1,7 @@
 using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.CSharp;
 using Microsoft.CodeAnalysis.CSharp.Syntax;
+using Stalwen.Game.Tests.Support;
 
 namespace Stalwen.Game.Tests.Cheats;
 
@@ -8,6 +9,7 @@ namespace Stalwen.Game.Tests.Cheats;
 /// The game's sources read as a release build reads them (no DEBUG symbol): none of the developer
 /// panel's types is declared or named anywhere, so nothing of it can be compiled in or reached.
 /// </summary>
+[RunsLong]
 public sealed class ReleaseBuildTests
 {
     private const string CheatNamespace = "Tarnwick.Cheats";

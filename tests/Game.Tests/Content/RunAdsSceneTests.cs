@@ -22,6 +22,7 @@ using Tarnwick.RunScreens.Victory;
 namespace Stalwen.Game.Tests.Content;
 
 /// <summary>The run's ad buttons and account experience with the local services behind the game, reached the player's way.</summary>
+[RunsLong]
 public sealed class RunAdsSceneTests : IDisposable
 {
     private readonly GameSceneTestSetup _setup = new();

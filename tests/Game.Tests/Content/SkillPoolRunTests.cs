@@ -17,6 +17,7 @@ using Tarnwick.Skills.HeroSkills.Spears;
 namespace Stalwen.Game.Tests.Content;
 
 /// <summary>The level-up pool inside a real run scene: what it offers each class, and that its skills fight once taken.</summary>
+[RunsLong]
 public sealed class SkillPoolRunTests : IDisposable
 {
     private readonly GameSceneTestSetup _setup = new();

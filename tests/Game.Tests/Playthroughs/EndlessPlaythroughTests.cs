@@ -10,6 +10,7 @@ using Tarnwick.Playthroughs;
 namespace Stalwen.Game.Tests.Playthroughs;
 
 /// <summary>The endless run played headless from home, as the App's --autoplay --mode endless plays it.</summary>
+[RunsLong]
 public sealed class EndlessPlaythroughTests : IDisposable
 {
     private readonly GameSceneTestSetup _setup = new();

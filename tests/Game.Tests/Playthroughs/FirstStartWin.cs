@@ -19,6 +19,7 @@ namespace Stalwen.Game.Tests.Playthroughs;
 /// won. Each hero is a class of its own, since the runner plays one class's cases one after another
 /// and each of these runs takes a long while.
 /// </summary>
+[RunsLong]
 public abstract class FirstStartWin : IDisposable
 {
     private readonly GameSceneTestSetup _setup = new(firstRunHints: true);

@@ -10,6 +10,7 @@ using Tarnwick.Playthroughs;
 namespace Stalwen.Game.Tests.Playthroughs;
 
 /// <summary>The boss gauntlet played headless from home, as the App's --autoplay --mode gauntlet plays it.</summary>
+[RunsLong]
 public sealed class GauntletPlaythroughTests : IDisposable
 {
     private readonly GameSceneTestSetup _setup = new();

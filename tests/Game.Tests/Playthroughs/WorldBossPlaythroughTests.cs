@@ -9,6 +9,7 @@ using Tarnwick.Playthroughs;
 namespace Stalwen.Game.Tests.Playthroughs;
 
 /// <summary>The world boss played headless from home, as the App's --autoplay --mode worldboss plays it.</summary>
+[RunsLong]
 public sealed class WorldBossPlaythroughTests : IDisposable
 {
     private readonly GameSceneTestSetup _setup = new();

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Stalwen.Content.Scenes.GameScene;
+using Stalwen.Game.Tests.Support;
 using Tarnwick.Framework.DataStorage;
 using Tarnwick.Framework.DataType;
 using Tarnwick.Framework.Utils;
@@ -14,6 +15,7 @@ using Tarnwick.Skills.Core;
 namespace Stalwen.Game.Tests.Content.Resume;
 
 /// <summary>A run whose game is killed mid-way, and the next start of the game on the same save.</summary>
+[RunsLong]
 public sealed class InterruptedRunTests : IDisposable
 {
     private readonly ResumeWorld _game = new();

@@ -11,6 +11,7 @@ namespace Stalwen.Game.Tests.Content.Screens;
 /// it, with every wire of every scene on its road. The runner plays one class's cases one after
 /// another, so the screens are dealt over <see cref="Count"/> classes that open them side by side.
 /// </summary>
+[RunsLong]
 public abstract class ScreenOpening : IDisposable
 {
     public const int Count = 8;

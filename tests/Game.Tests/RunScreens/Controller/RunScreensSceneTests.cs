@@ -18,6 +18,7 @@ using Tarnwick.RunScreens.Victory;
 namespace Stalwen.Game.Tests.RunScreens.Controller;
 
 /// <summary>The run scene's screens, reached the player's way: first start, home, the first chapter under auto-play.</summary>
+[RunsLong]
 public sealed class RunScreensSceneTests : IDisposable
 {
     private const int Patience = 60 * 20;
