@@ -9,17 +9,6 @@ namespace Tarnwick.Framework.DataStorage;
 /// </summary>
 public static class SaveEnumTypes
 {
-    /// <summary>
-    /// Namespaces that moved after saves had stored their enumerations' names: a moved type keeps
-    /// writing its old tag, so a file stays readable by the builds before the move, and both tags
-    /// read back as the type.
-    /// </summary>
-    private static readonly (string Current, string Stored)[] MovedNamespaces =
-    [
-        ("Tarnwick.Combat.Stats.", "Tarnwick.Run.Stats."),
-        ("Tarnwick.Combat.Damage.", "Tarnwick.Run.Damage."),
-    ];
-
     private static readonly ConcurrentDictionary<string, Type> ByTag = new(StringComparer.Ordinal);
 
     public static void Register(Type enumType)
@@ -39,26 +28,16 @@ public static class SaveEnumTypes
 
     /// <summary>
     /// The type tag of an enumeration: its full name, a nested type joined to its outer type by "+";
-    /// for a type of a moved namespace, the name it was stored under before the move (see
-    /// <see cref="StoredNamespaces"/> for the namespaces that came to follow their folders).
+    /// for a type of a moved namespace (<see cref="StoredNamespaces"/>), the name saves knew it by: a
+    /// moved type keeps writing its old tag, so a file stays readable by the builds before the move,
+    /// and both tags read back as the type.
     /// </summary>
     public static string TagOf(Type enumType)
     {
         var fullName = enumType.FullName ?? enumType.Name;
-        if (enumType.Namespace is { } namespaceNow && StoredNamespaces.ByCurrent.TryGetValue(namespaceNow, out var storedNamespace))
-        {
-            return string.Concat(storedNamespace, fullName.AsSpan(namespaceNow.Length));
-        }
-
-        foreach (var (current, stored) in MovedNamespaces)
-        {
-            if (fullName.StartsWith(current, StringComparison.Ordinal))
-            {
-                return string.Concat(stored, fullName.AsSpan(current.Length));
-            }
-        }
-
-        return fullName;
+        return enumType.Namespace is { } namespaceNow && StoredNamespaces.ByCurrent.TryGetValue(namespaceNow, out var storedNamespace)
+            ? string.Concat(storedNamespace, fullName.AsSpan(namespaceNow.Length))
+            : fullName;
     }
 
     public static bool TryResolve(string tag, out Type enumType) => ByTag.TryGetValue(tag, out enumType!);

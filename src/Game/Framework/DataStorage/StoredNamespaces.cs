@@ -1,14 +1,17 @@
 namespace Tarnwick.Framework.DataStorage;
 
 /// <summary>
-/// Namespaces whose enumerations saves had stored under another name before the code's folders and
-/// namespaces were brought into line: current namespace, then the name saves know it by. Only a list
-/// of names; it decides nothing about which types a file may build.
+/// Namespaces whose enumerations saves had stored under another name before they moved (the combat
+/// layer out of the run, then every folder's namespace brought into line with its folder): current
+/// namespace, then the name saves know it by. Only a list of names; it decides nothing about which
+/// types a file may build.
 /// </summary>
 internal static class StoredNamespaces
 {
     public static readonly IReadOnlyDictionary<string, string> ByCurrent = new Dictionary<string, string>(StringComparer.Ordinal)
     {
+        ["Tarnwick.Combat.Damage"] = "Tarnwick.Run.Damage",
+        ["Tarnwick.Combat.Stats"] = "Tarnwick.Run.Stats",
         ["Tarnwick.Framework.Common"] = "Tarnwick.Common",
         ["Tarnwick.Framework.Core"] = "Tarnwick.Core",
         ["Tarnwick.Framework.Events.Listeners"] = "Tarnwick.Events",

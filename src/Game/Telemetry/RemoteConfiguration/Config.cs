@@ -46,7 +46,7 @@ public class Config : BaseSO, IAssetDataCallbacks
 
         Tarnlog.Log(key, "Default", views.DefaultValue, "Remote", remote.StringValue, remote.Source);
         var text = remote.StringValue;
-        if (RemoteTextReading.TryNumber(text, out var number))
+        if (remote.TryGetDouble(out var number))
         {
             views.DoubleValue = number;
         }
@@ -61,7 +61,7 @@ public class Config : BaseSO, IAssetDataCallbacks
             }
         }
 
-        if (RemoteTextReading.TryWholeNumber(text, out var whole))
+        if (remote.TryGetLong(out var whole))
         {
             views.LongValue = whole;
         }
@@ -71,7 +71,7 @@ public class Config : BaseSO, IAssetDataCallbacks
         }
 
         views.StringValue = text ?? views.DefaultValue;
-        if (RemoteTextReading.TryYesNo(text, out var flag))
+        if (remote.TryGetBoolean(out var flag))
         {
             views.BooleanValue = flag;
         }

@@ -5,7 +5,7 @@ using Tarnwick.Telemetry.RemoteConfiguration;
 namespace Stalwen.Game.Tests.Telemetry;
 
 /// <summary>The setting's typed views read a remote text without exceptions, and read it exactly as the service's own readings do.</summary>
-public sealed class RemoteTextReadingTests : IDisposable
+public sealed class ConfigReadingTests : IDisposable
 {
     private readonly LogRecorder _log = new();
 
@@ -23,9 +23,9 @@ public sealed class RemoteTextReadingTests : IDisposable
     {
         var remote = new RemoteConfigValue(text!, RemoteConfigValueSource.Remote);
 
-        Assert.Equal(Reading(() => remote.DoubleValue), RemoteTextReading.TryNumber(text, out var number) ? number : null);
-        Assert.Equal(Reading(() => remote.LongValue), RemoteTextReading.TryWholeNumber(text, out var whole) ? whole : null);
-        Assert.Equal(Reading(() => remote.BooleanValue), RemoteTextReading.TryYesNo(text, out var flag) ? flag : null);
+        Assert.Equal(Reading(() => remote.DoubleValue), remote.TryGetDouble(out var number) ? number : null);
+        Assert.Equal(Reading(() => remote.LongValue), remote.TryGetLong(out var whole) ? whole : null);
+        Assert.Equal(Reading(() => remote.BooleanValue), remote.TryGetBoolean(out var flag) ? flag : null);
     }
 
     [Theory]
