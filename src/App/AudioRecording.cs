@@ -1,6 +1,4 @@
-using System.Globalization;
 using Stalwen.Engine.Audio;
-using Stalwen.Engine.Loop;
 
 namespace Stalwen.App;
 

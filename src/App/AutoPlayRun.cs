@@ -1,7 +1,3 @@
-using System.Globalization;
-using Stalwen.App.Options;
-using Stalwen.Engine.Loop;
-using Tarnwick.Playthroughs;
 using Tarnwick.RunScene;
 
 namespace Stalwen.App;

@@ -1,5 +1,3 @@
-using Stalwen.Engine.Platform;
-
 namespace Stalwen.App;
 
 /// <summary>

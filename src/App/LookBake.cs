@@ -1,14 +1,10 @@
-using System.Globalization;
 using System.Numerics;
 using System.Text;
 using Stalwen.Content.Enemies;
 using Stalwen.Engine.Animation;
 using Stalwen.Engine.Animation.Baked;
 using Stalwen.Engine.Animation.Skeletons;
-using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
-using Stalwen.Engine.Platform;
-using Stalwen.Engine.Raylib;
 using Stalwen.Engine.Raylib.Drawing;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.Rendering.Cameras;

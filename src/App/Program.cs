@@ -1,17 +1,11 @@
 using System.Diagnostics;
-using System.Globalization;
 using Stalwen.App;
-using Stalwen.App.Options;
 using Stalwen.Content.Scenes;
 using Stalwen.Content.Scenes.GameScene;
 using Stalwen.Engine.Hosting;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Platform;
-using Stalwen.Engine.Raylib;
 using Stalwen.Engine.Raylib.UI;
 using Stalwen.Services.Hosting;
 using Tarnwick.Online;
-using Tarnwick.Playthroughs;
 
 FatalErrors.Install();
 var options = new AppCommandLine().Read(args, Console.Out, Console.Error, out var exitCode);

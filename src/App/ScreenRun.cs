@@ -1,10 +1,5 @@
-using System.Globalization;
-using Stalwen.App.Options;
 using Stalwen.Content.Screens;
 using Stalwen.Engine.Hosting;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Platform;
-using Stalwen.Engine.Raylib;
 using Stalwen.Engine.Raylib.UI;
 using Stalwen.Services.Hosting;
 using Tarnwick.Online;

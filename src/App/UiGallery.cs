@@ -1,10 +1,5 @@
-using System.Globalization;
 using System.Numerics;
-using Stalwen.App.Options;
-using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
-using Stalwen.Engine.Platform;
-using Stalwen.Engine.Raylib;
 using Stalwen.Engine.Raylib.UI;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.UI;

@@ -1,6 +1,5 @@
 using Stalwen.Engine.Animation;
 using Stalwen.Engine.Animation.Baked;
-using Stalwen.Engine.Platform;
 using RL = Raylib_cs.Raylib;
 
 namespace Stalwen.Engine.Raylib;

@@ -2,7 +2,6 @@ using Stalwen.Engine.Audio;
 using Stalwen.Engine.Hosting;
 using Stalwen.Engine.Input;
 using Stalwen.Engine.Loop;
-using Stalwen.Engine.Platform;
 using Stalwen.Engine.Raylib.Audio;
 using Stalwen.Engine.Raylib.Drawing;
 using Stalwen.Engine.Raylib.Input;

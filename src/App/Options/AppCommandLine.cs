@@ -1,7 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Help;
 using Stalwen.Content.Heroes;
-using Tarnwick.Playthroughs;
 using static Stalwen.App.Options.OptionReaders;
 
 namespace Stalwen.App.Options;

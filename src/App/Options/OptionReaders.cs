@@ -1,8 +1,6 @@
-using System.Globalization;
 using Stalwen.Content.Heroes;
 using Stalwen.Content.Screens;
 using Stalwen.Content.Skills;
-using Tarnwick.Playthroughs;
 
 namespace Stalwen.App.Options;
 

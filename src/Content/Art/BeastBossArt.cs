@@ -1,6 +1,3 @@
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.Rendering.Pictures;
-
 namespace Stalwen.Content.Art;
 
 /// <summary>The pictures of the fifth chapter's bosses: the titan's stone arms, the toad's tongue, the squirrel's acorns.</summary>

@@ -1,6 +1,3 @@
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.Rendering.Pictures;
-
 namespace Stalwen.Content.Art;
 
 /// <summary>The pictures of the boss attacks: drawn by code, warm for the troll's fire, green and brown for the golem's earth.</summary>

@@ -1,6 +1,3 @@
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.Rendering.Pictures;
-
 namespace Stalwen.Content.Art;
 
 /// <summary>The endless corridor's look: worn flagstones, a darker boss floor, the walls along it, the start line and the gate.</summary>

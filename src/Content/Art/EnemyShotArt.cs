@@ -1,6 +1,4 @@
 using Stalwen.Content.Enemies;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.Rendering.Pictures;
 
 namespace Stalwen.Content.Art;
 

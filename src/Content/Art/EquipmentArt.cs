@@ -1,7 +1,4 @@
 using Stalwen.Content.Equipment;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.Rendering.Pictures;
-using Tarnwick.Heroes.Equipments;
 
 namespace Stalwen.Content.Art;
 

@@ -1,6 +1,3 @@
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.Rendering.Pictures;
-
 namespace Stalwen.Content.Art;
 
 /// <summary>The pictures of an arena's hazards: stone fists on arms, acid pools and webs.</summary>

@@ -1,9 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Animation;
-using Stalwen.Engine.Animation.Skeletons;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.Rendering.Pictures;
-
 namespace Stalwen.Content.Art;
 
 /// <summary>Hero skeletons: one build, each class in its own coat and with its own weapon in hand.</summary>

@@ -1,13 +1,3 @@
-using System.Numerics;
-using Stalwen.Content.Heroes;
-using Stalwen.Engine.Animation;
-using Stalwen.Engine.Animation.Skeletons;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.Rendering.Pictures;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
-
 namespace Stalwen.Content.Art;
 
 /// <summary>

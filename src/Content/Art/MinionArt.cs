@@ -1,6 +1,3 @@
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.Rendering.Pictures;
-
 namespace Stalwen.Content.Art;
 
 /// <summary>The pictures of what bosses lay, lob and throw, and of the fenced arena: cold for the miner, sea-worn for the raider.</summary>

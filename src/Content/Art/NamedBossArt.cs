@@ -1,6 +1,3 @@
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.Rendering.Pictures;
-
 namespace Stalwen.Content.Art;
 
 /// <summary>The pictures of the later chapter bosses' attacks: the warden's prism light, the wyrm's wind and the grasping hand.</summary>

@@ -1,9 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Animation;
-using Stalwen.Engine.Animation.Skeletons;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.Rendering.Pictures;
-
 namespace Stalwen.Content.Art;
 
 /// <summary>The run's pictures and skeletons, made by code: a body colour per kind, outlined in ink so each reads on the grass.</summary>

@@ -1,6 +1,3 @@
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.Rendering.Pictures;
-
 namespace Stalwen.Content.Art;
 
 /// <summary>The inventor's pictures: the wrench in hand, the turret, its bullet and the guarded ground.</summary>

@@ -1,6 +1,3 @@
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.Rendering.Pictures;
-
 namespace Stalwen.Content.Art;
 
 /// <summary>The world boss's look: the titan itself, its beams and its mines; its shots, tornadoes and fire reuse the skills' and bosses' pictures.</summary>

@@ -1,6 +1,4 @@
-using Stalwen.Content.Scenes.GameScene;
 using Stalwen.Engine.Audio;
-using Stalwen.Engine.Loop;
 
 namespace Stalwen.Content.Audio;
 

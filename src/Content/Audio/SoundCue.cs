@@ -1,6 +1,4 @@
 using Stalwen.Engine.Assets;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Events.Typed;
 
 namespace Stalwen.Content.Audio;
 

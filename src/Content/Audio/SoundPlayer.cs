@@ -1,7 +1,5 @@
 using Stalwen.Engine.Assets;
 using Stalwen.Engine.Audio;
-using Stalwen.Engine.Loop;
-using Tarnwick.Framework.Events;
 
 namespace Stalwen.Content.Audio;
 

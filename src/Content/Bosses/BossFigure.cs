@@ -1,8 +1,3 @@
-using System.Numerics;
-using Stalwen.Content.Art;
-using Stalwen.Engine.Animation;
-using Stalwen.Engine.Animation.Skeletons;
-
 namespace Stalwen.Content.Bosses;
 
 /// <summary>

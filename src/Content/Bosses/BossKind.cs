@@ -1,6 +1,3 @@
-using Stalwen.Content.Art;
-using Stalwen.Engine.Rendering;
-
 namespace Stalwen.Content.Bosses;
 
 /// <summary>One boss: its numbers, its look, its melee action's timing and its other attacks.</summary>

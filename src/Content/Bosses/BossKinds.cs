@@ -1,6 +1,3 @@
-using Stalwen.Content.Art;
-using Stalwen.Engine.Rendering;
-
 namespace Stalwen.Content.Bosses;
 
 /// <summary>The chapter bosses. The first stands about fifteen seconds against a fully grown sword slash.</summary>

@@ -1,20 +1,7 @@
-using System.Numerics;
-using Stalwen.Content.Art;
-using Stalwen.Content.Wiring;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Physics.Colliders;
-using Stalwen.Engine.Rendering;
 using Stalwen.Engine.Rendering.Effects;
-using Stalwen.Engine.Rendering.Pictures;
-using Stalwen.Engine.Rendering.Renderers;
-using Tarnwick.Bosses;
-using Tarnwick.Bosses.Actions;
 using Tarnwick.Bosses.Core;
 using Tarnwick.Bosses.Missiles;
-using Tarnwick.Combat.Weapons;
-using Tarnwick.Framework.Core;
 using Tarnwick.Framework.ObjectPooling;
-using Tarnwick.Skills.HeroSkills;
 using Tarnwick.Skills.HeroSkills.Looks;
 using Tarnwick.Skills.HeroSkills.Spears;
 

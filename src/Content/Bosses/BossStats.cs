@@ -1,5 +1,3 @@
-using Tarnwick.Run.Enemies;
-
 namespace Stalwen.Content.Bosses;
 
 /// <summary>The stat asset of a boss kind, its HP and attack scaled (the gauntlet's bosses are tougher than the chapters').</summary>

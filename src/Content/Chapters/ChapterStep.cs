@@ -1,6 +1,3 @@
-using Tarnwick.Run.Chapters;
-using Tarnwick.Run.Chapters.Timeline;
-
 namespace Stalwen.Content.Chapters;
 
 /// <summary>One step of a chapter's timeline: from <paramref name="Time"/> on, this rule spawns these kinds by weight, up to <paramref name="Max"/> alive.</summary>

@@ -1,6 +1,3 @@
-using Tarnwick.Heroes.Equipments;
-using Tarnwick.Run.Chapters;
-using Tarnwick.Run.Chapters.Timeline;
 using static Tarnwick.Run.Chapters.Timeline.EnemySpawnType;
 
 namespace Stalwen.Content.Chapters;

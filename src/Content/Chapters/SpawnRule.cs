@@ -1,6 +1,3 @@
-using Tarnwick.Run.Chapters;
-using Tarnwick.Run.Chapters.Timeline;
-
 namespace Stalwen.Content.Chapters;
 
 /// <summary>A further spawn rule that runs beside a step's own, for as long as the step lasts.</summary>

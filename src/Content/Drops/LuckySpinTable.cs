@@ -1,4 +1,3 @@
-using Tarnwick.Heroes.Rewards;
 using Tarnwick.RunScreens.LuckySpin;
 
 namespace Stalwen.Content.Drops;

@@ -1,7 +1,3 @@
-using Stalwen.Content.Art;
-using Stalwen.Engine.Rendering;
-using Tarnwick.Run.Enemies;
-
 namespace Stalwen.Content.Enemies;
 
 /// <summary>One enemy kind: its numbers, its look and what it drops.</summary>

@@ -1,7 +1,3 @@
-using Stalwen.Content.Art;
-using Stalwen.Engine.Rendering;
-using Tarnwick.Run.Enemies;
-
 namespace Stalwen.Content.Enemies;
 
 /// <summary>

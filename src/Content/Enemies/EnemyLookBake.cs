@@ -1,11 +1,6 @@
-using Stalwen.Content.Art;
-using Stalwen.Engine.Animation;
 using Stalwen.Engine.Animation.Baked;
-using Stalwen.Engine.Animation.Skeletons;
-using Stalwen.Engine.Objects;
 using Tarnwick.Run.BakedAnimation;
 using Tarnwick.Run.BakedAnimation.Baking;
-using Tarnwick.Run.Enemies;
 
 namespace Stalwen.Content.Enemies;
 

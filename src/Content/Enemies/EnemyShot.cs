@@ -1,5 +1,3 @@
-using Stalwen.Engine.Rendering;
-
 namespace Stalwen.Content.Enemies;
 
 /// <summary>

@@ -1,9 +1,4 @@
-using Tarnwick.Framework.Events;
 using Tarnwick.Framework.ObjectPooling;
-using Tarnwick.Framework.Variables;
-using Tarnwick.Run.Players;
-using Tarnwick.Skills;
-using Tarnwick.Skills.Core;
 using Tarnwick.Skills.Host;
 
 namespace Stalwen.Content.Equipment;

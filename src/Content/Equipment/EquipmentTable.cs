@@ -1,5 +1,3 @@
-using Stalwen.Engine.Rendering;
-using Tarnwick.Heroes.Equipments;
 using Tarnwick.Heroes.Equipments.Skills;
 using static Tarnwick.Heroes.Equipments.ItemInventoryType;
 using static Tarnwick.Heroes.Equipments.TierType;

@@ -1,6 +1,3 @@
-using Stalwen.Engine.Rendering;
-using Tarnwick.Heroes.Equipments;
-
 namespace Stalwen.Content.Equipment;
 
 /// <summary>One rarity as the content gives it.</summary>

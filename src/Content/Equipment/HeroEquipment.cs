@@ -1,15 +1,8 @@
-using Stalwen.Content.Art;
-using Tarnwick.Combat.Stats;
 using Tarnwick.Framework.DataStorage;
 using Tarnwick.Framework.DebugUtils;
-using Tarnwick.Framework.Variables;
-using Tarnwick.Heroes;
-using Tarnwick.Heroes.Classes;
 using Tarnwick.Heroes.Currencies;
-using Tarnwick.Heroes.Equipments;
 using Tarnwick.Heroes.Equipments.TierAttributes;
 using Tarnwick.Heroes.Stats;
-using Tarnwick.Run.Players;
 using ItemTemplate = Tarnwick.Heroes.Equipments.Equipment;
 
 namespace Stalwen.Content.Equipment;

@@ -1,5 +1,3 @@
-using Tarnwick.Heroes.Equipments;
-
 namespace Stalwen.Content.Equipment;
 
 /// <summary>

@@ -1,7 +1,4 @@
-using Tarnwick.Combat.Stats;
-using Tarnwick.Heroes.Equipments;
 using Tarnwick.Heroes.Equipments.TierAttributes;
-using Tarnwick.Run.Players;
 
 namespace Stalwen.Content.Equipment;
 

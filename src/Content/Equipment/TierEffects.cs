@@ -1,10 +1,5 @@
-using Stalwen.Engine.Objects;
-using Tarnwick.Combat.Stats;
-using Tarnwick.Framework.Events;
-using Tarnwick.Heroes.Equipments;
 using Tarnwick.Heroes.Equipments.Skills;
 using Tarnwick.Heroes.Equipments.TierAttributes;
-using Tarnwick.Run.Players;
 
 namespace Stalwen.Content.Equipment;
 

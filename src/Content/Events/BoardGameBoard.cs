@@ -1,15 +1,7 @@
 using System.Globalization;
-using System.Numerics;
-using Stalwen.Content.Scenes;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
-using Tarnwick.Framework.Events;
 using Tarnwick.LimitedEvents.BoardGame;
 using Tarnwick.LimitedEvents.BoardGame.Board;
 using Tarnwick.LimitedEvents.BoardGame.Data;
-using Tarnwick.LimitedEvents.Kit;
 using Event = Tarnwick.Framework.Events.Event;
 
 namespace Stalwen.Content.Events;

@@ -1,21 +1,11 @@
-using Stalwen.Content.Scenes;
-using Stalwen.Content.Scenes.Home;
 using Stalwen.Content.Validation;
-using Stalwen.Engine.Loop;
 using Tarnwick.Framework.Core.FirstSceneLauncher;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Events.Typed;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Chests;
-using Tarnwick.Heroes.Rewards;
 using Tarnwick.Heroes.Rewards.Objects;
 using Tarnwick.LimitedEvents.BoardGame;
 using Tarnwick.LimitedEvents.BoardGame.Data;
-using Tarnwick.LimitedEvents.Kit;
 using Tarnwick.LimitedEvents.Offers;
 using Tarnwick.LiveEvents.Cycle;
-using Tarnwick.Shop;
-using Tarnwick.Shop.Catalogue;
 using Tarnwick.Telemetry.RemoteConfiguration;
 using static Stalwen.Content.Scenes.AssetNames;
 

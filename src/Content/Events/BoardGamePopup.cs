@@ -1,19 +1,6 @@
-using System.Numerics;
-using Stalwen.Content.Scenes;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
-using Stalwen.Engine.UI.Graphics;
-using Stalwen.Engine.UI.Typography;
-using Stalwen.Engine.UI.Widgets;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Events.Responses;
-using Tarnwick.Framework.Events.Typed;
 using Tarnwick.LimitedEvents.BoardGame;
 using Tarnwick.LimitedEvents.BoardGame.Board;
 using Tarnwick.LimitedEvents.BoardGame.Screens;
-using Tarnwick.LimitedEvents.Kit;
 using Event = Tarnwick.Framework.Events.Event;
 
 namespace Stalwen.Content.Events;

@@ -1,21 +1,6 @@
 using System.Globalization;
-using System.Numerics;
-using Stalwen.Content.Scenes;
-using Stalwen.Content.Scenes.Home;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Widgets;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Events.Responses;
-using Tarnwick.Framework.Events.Typed;
-using Tarnwick.Framework.UI.Popups;
-using Tarnwick.Heroes.Equipments;
-using Tarnwick.Home.Popups;
 using Tarnwick.LimitedEvents.BoardGame;
 using Tarnwick.LimitedEvents.BoardGame.Screens;
-using Tarnwick.LimitedEvents.Kit;
 using Event = Tarnwick.Framework.Events.Event;
 
 namespace Stalwen.Content.Events;

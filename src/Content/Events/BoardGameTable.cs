@@ -1,8 +1,6 @@
-using Tarnwick.Heroes.Rewards;
 using Tarnwick.Heroes.Rewards.Objects;
 using Tarnwick.LimitedEvents.BoardGame;
 using Tarnwick.LimitedEvents.BoardGame.Data;
-using Tarnwick.LimitedEvents.Kit;
 
 namespace Stalwen.Content.Events;
 

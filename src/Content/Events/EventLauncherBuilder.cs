@@ -1,11 +1,4 @@
-using Stalwen.Content.Scenes;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
-using Tarnwick.Framework.Core;
 using Tarnwick.Framework.Core.FirstSceneLauncher;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Events.Responses;
-using Tarnwick.Framework.Events.Typed;
 using Tarnwick.LiveEvents.Cycle;
 using Tarnwick.LiveEvents.Mail;
 

@@ -1,6 +1,3 @@
-using Tarnwick.Framework.Events.Typed;
-using Tarnwick.Framework.Variables;
-using Tarnwick.LimitedEvents.Kit;
 using static Stalwen.Content.Scenes.AssetNames;
 
 namespace Stalwen.Content.Events;

@@ -1,9 +1,4 @@
-using Tarnwick.Framework.Events;
-using Tarnwick.Heroes.Rewards;
-using Tarnwick.LimitedEvents.Kit;
 using Tarnwick.LimitedEvents.Offers;
-using Tarnwick.Shop;
-using Tarnwick.Shop.Catalogue;
 using static Stalwen.Content.Scenes.AssetNames;
 
 namespace Stalwen.Content.Events;

@@ -1,7 +1,3 @@
-using Stalwen.Content.Scenes;
-using Stalwen.Content.Scenes.Home;
-using Tarnwick.Framework.Variables;
-using Tarnwick.LimitedEvents.Kit;
 using static Stalwen.Content.Scenes.AssetNames;
 
 namespace Stalwen.Content.Events;

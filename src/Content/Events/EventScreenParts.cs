@@ -1,19 +1,6 @@
-using System.Numerics;
-using Stalwen.Content.Scenes;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.Rendering.Pictures;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
-using Stalwen.Engine.UI.Graphics;
-using Stalwen.Engine.UI.Typography;
-using Stalwen.Engine.UI.Widgets;
-using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Framework.UI.Buttons;
 using Tarnwick.Framework.UI.FlyCoin;
 using Tarnwick.Framework.UI.Pictures;
-using Tarnwick.Framework.UI.Popups;
-using Tarnwick.LimitedEvents.Kit;
 
 namespace Stalwen.Content.Events;
 

@@ -1,17 +1,9 @@
-using Stalwen.Content.Scenes;
-using Stalwen.Content.Scenes.Home;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Events.Typed;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Chests;
-using Tarnwick.Heroes.Rewards;
 using Tarnwick.Heroes.Rewards.Objects;
 using Tarnwick.LimitedEvents.GachaEgg;
 using Tarnwick.LimitedEvents.GachaEgg.Data;
 using Tarnwick.LimitedEvents.GachaEgg.Screens;
-using Tarnwick.LimitedEvents.Kit;
 using Tarnwick.LimitedEvents.Offers;
-using Tarnwick.Shop;
 using static Stalwen.Content.Scenes.AssetNames;
 
 namespace Stalwen.Content.Events;

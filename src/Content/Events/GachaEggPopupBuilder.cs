@@ -1,16 +1,6 @@
-using System.Numerics;
-using Stalwen.Content.Scenes;
-using Stalwen.Content.Scenes.Home;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
-using Stalwen.Engine.UI.Graphics;
-using Stalwen.Engine.UI.Typography;
 using Tarnwick.LimitedEvents.GachaEgg;
 using Tarnwick.LimitedEvents.GachaEgg.Data;
 using Tarnwick.LimitedEvents.GachaEgg.Screens;
-using Tarnwick.LimitedEvents.Kit;
 using Tarnwick.LimitedEvents.Offers;
 
 namespace Stalwen.Content.Events;

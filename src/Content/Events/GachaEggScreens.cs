@@ -1,15 +1,7 @@
-using System.Numerics;
-using Stalwen.Content.Scenes;
-using Stalwen.Content.Scenes.Home;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.UI;
 using Tarnwick.LimitedEvents.BoardGame;
 using Tarnwick.LimitedEvents.BoardGame.Screens;
 using Tarnwick.LimitedEvents.GachaEgg;
 using Tarnwick.LimitedEvents.GachaEgg.Screens;
-using Tarnwick.LimitedEvents.Kit;
 using Tarnwick.LimitedEvents.Offers;
 
 namespace Stalwen.Content.Events;

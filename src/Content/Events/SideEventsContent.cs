@@ -1,10 +1,4 @@
 using Stalwen.Content.Missions;
-using Stalwen.Content.Scenes;
-using Stalwen.Content.Scenes.Home;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
-using Tarnwick.Combat.Stats;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Home.Missions;
 using Tarnwick.LimitedEvents.Carnival;
 using Tarnwick.LimitedEvents.HeroUp;

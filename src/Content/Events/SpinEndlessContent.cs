@@ -1,18 +1,10 @@
-using Stalwen.Content.Modes;
-using Stalwen.Content.Scenes;
-using Stalwen.Content.Scenes.Home;
-using Tarnwick.Framework.Variables;
-using Tarnwick.Heroes.Rewards;
 using Tarnwick.Heroes.Rewards.Objects;
-using Tarnwick.LimitedEvents.Kit;
 using Tarnwick.LimitedEvents.Offers;
 using Tarnwick.LimitedEvents.SpinEndless;
 using Tarnwick.LimitedEvents.SpinEndless.Boards;
 using Tarnwick.LimitedEvents.SpinEndless.Data;
 using Tarnwick.LimitedEvents.SpinEndless.Fund;
 using Tarnwick.Modes.Spin.Chapters;
-using Tarnwick.Shop;
-using Tarnwick.Shop.Catalogue;
 using static Stalwen.Content.Scenes.AssetNames;
 
 namespace Stalwen.Content.Events;

@@ -1,13 +1,7 @@
-using Stalwen.Content.Scenes;
-using Stalwen.Content.Scenes.Home;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
 using Tarnwick.Home.HeroChoice;
 using Tarnwick.Home.Rankings;
 using Tarnwick.LimitedEvents.BoardGame;
 using Tarnwick.LimitedEvents.BoardGame.Screens;
-using Tarnwick.LimitedEvents.Kit;
 using Tarnwick.LimitedEvents.SpinEndless;
 using Tarnwick.LimitedEvents.SpinEndless.Fund.Screens;
 using Tarnwick.LimitedEvents.SpinEndless.Screens;

@@ -1,11 +1,4 @@
-using Stalwen.Content.Scenes;
-using Stalwen.Content.Scenes.Home;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Events.Typed;
-using Tarnwick.Framework.Variables;
-using Tarnwick.Heroes.Rewards;
 using Tarnwick.Heroes.Rewards.Objects;
-using Tarnwick.LimitedEvents.Kit;
 using Tarnwick.LimitedEvents.Offers;
 using Tarnwick.LimitedEvents.WaterTree;
 using Tarnwick.LimitedEvents.WaterTree.Data;

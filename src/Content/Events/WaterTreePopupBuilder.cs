@@ -1,14 +1,4 @@
-using System.Numerics;
-using Stalwen.Content.Scenes;
-using Stalwen.Content.Scenes.Home;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.Rendering.Pictures;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
-using Stalwen.Engine.UI.Typography;
 using Tarnwick.LimitedEvents.BoardGame;
-using Tarnwick.LimitedEvents.Kit;
 using Tarnwick.LimitedEvents.WaterTree;
 using Tarnwick.LimitedEvents.WaterTree.Screens;
 

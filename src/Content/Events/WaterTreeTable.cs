@@ -1,6 +1,4 @@
-using Tarnwick.Heroes.Rewards;
 using Tarnwick.Heroes.Rewards.Objects;
-using Tarnwick.LimitedEvents.Kit;
 
 namespace Stalwen.Content.Events;
 

@@ -1,12 +1,7 @@
-using Stalwen.Content.Scenes.Home;
 using Stalwen.Services.Billing;
-using Tarnwick.Framework.Variables;
 using Tarnwick.HeroPacks;
 using Tarnwick.HeroPacks.Blessing;
 using Tarnwick.Heroes.Chests;
-using Tarnwick.Heroes.Rewards;
-using Tarnwick.Shop;
-using Tarnwick.Shop.Catalogue;
 using static Stalwen.Content.Scenes.AssetNames;
 
 namespace Stalwen.Content.HeroPacks;

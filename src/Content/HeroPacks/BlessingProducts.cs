@@ -1,6 +1,3 @@
-using Tarnwick.Shop;
-using Tarnwick.Shop.Catalogue;
-
 namespace Stalwen.Content.HeroPacks;
 
 /// <summary>The blessing pack's four products: the pack at its normal and sale price, then the two follow-up offers.</summary>

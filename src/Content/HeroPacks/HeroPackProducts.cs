@@ -1,7 +1,5 @@
 using Tarnwick.HeroPacks.FollowUp;
 using Tarnwick.HeroPacks.ThreeDay;
-using Tarnwick.Shop;
-using Tarnwick.Shop.Catalogue;
 
 namespace Stalwen.Content.HeroPacks;
 

@@ -1,20 +1,7 @@
-using System.Numerics;
-using Stalwen.Content.Scenes;
-using Stalwen.Content.Scenes.Home;
 using Stalwen.Content.Shop;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Widgets;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Events.Responses;
-using Tarnwick.Framework.Events.Typed;
-using Tarnwick.Framework.UI.Popups;
 using Tarnwick.HeroPacks;
 using Tarnwick.HeroPacks.Blessing;
 using Tarnwick.Home.Armoury;
-using Tarnwick.Home.Popups;
-using Tarnwick.Home.Tabs;
 using Event = Tarnwick.Framework.Events.Event;
 
 namespace Stalwen.Content.HeroPacks;

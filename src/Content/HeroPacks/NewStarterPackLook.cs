@@ -1,11 +1,7 @@
-using System.Numerics;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Typography;
 using Tarnwick.HeroPacks;
 using Tarnwick.HeroPacks.Starter;
 using Tarnwick.HeroPacks.ThreeDay;
 using Tarnwick.Home.Armoury;
-using Tarnwick.Home.Tabs;
 
 namespace Stalwen.Content.HeroPacks;
 

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Stalwen.Content.Scenes;
-using Stalwen.Content.Scenes.GameScene;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
 using Tarnwick.HeroPacks.Starter;
 using Tarnwick.RunScreens.Controller;
 using Tarnwick.RunScreens.Pause;

@@ -1,15 +1,8 @@
-using Stalwen.Content.Scenes.Home;
 using Stalwen.Services.Billing;
-using Tarnwick.Framework.DataType;
-using Tarnwick.Framework.Variables;
 using Tarnwick.HeroPacks;
 using Tarnwick.HeroPacks.FollowUp;
 using Tarnwick.HeroPacks.ThreeDay;
 using Tarnwick.Heroes.Chests;
-using Tarnwick.Heroes.Rewards;
-using Tarnwick.LimitedEvents.Kit;
-using Tarnwick.Shop;
-using Tarnwick.Shop.Catalogue;
 using static Stalwen.Content.Scenes.AssetNames;
 
 namespace Stalwen.Content.HeroPacks;

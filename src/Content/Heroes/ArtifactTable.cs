@@ -1,4 +1,3 @@
-using Tarnwick.Heroes;
 using Tarnwick.Heroes.ArtifactCollection;
 
 namespace Stalwen.Content.Heroes;

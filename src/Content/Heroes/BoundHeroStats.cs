@@ -1,6 +1,3 @@
-using Tarnwick.Combat.Stats;
-using Tarnwick.Run.Players;
-
 namespace Stalwen.Content.Heroes;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Stalwen.Engine.Rendering;
-
 namespace Stalwen.Content.Heroes;
 
 /// <summary>One hero class: base numbers, its coat colours, its signature skill's group id and, for some, a second skill it starts with.</summary>

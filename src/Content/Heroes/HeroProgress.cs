@@ -1,12 +1,5 @@
-using Stalwen.Engine.Objects;
-using Tarnwick.Combat.Stats;
-using Tarnwick.Framework.Variables;
-using Tarnwick.Heroes;
 using Tarnwick.Heroes.ArtifactCollection;
-using Tarnwick.Heroes.Classes;
 using Tarnwick.Heroes.Evolution;
-using Tarnwick.Run.Chapters;
-using Tarnwick.Run.Players;
 using static Stalwen.Content.Heroes.ArtifactTable;
 
 namespace Stalwen.Content.Heroes;

@@ -1,6 +1,3 @@
-using Tarnwick.Heroes;
-using Tarnwick.Heroes.Classes;
-
 namespace Stalwen.Content.Heroes;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Tarnwick.Run.Players;
-
 namespace Stalwen.Content.Heroes;
 
 /// <summary>The names and number formats the hero screens show stats with.</summary>

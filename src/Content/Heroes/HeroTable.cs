@@ -1,6 +1,3 @@
-using Stalwen.Content.Skills;
-using Stalwen.Engine.Rendering;
-
 namespace Stalwen.Content.Heroes;
 
 /// <summary>The hero classes. The sword class is the first hero a new player gets.</summary>

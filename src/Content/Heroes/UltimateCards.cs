@@ -1,12 +1,3 @@
-using System.Numerics;
-using Stalwen.Content.Art;
-using Stalwen.Content.Skills;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
-using Stalwen.Engine.UI.Graphics;
-using Tarnwick.Run.Players;
-using Tarnwick.Skills;
 using Tarnwick.Skills.Ultimate;
 
 namespace Stalwen.Content.Heroes;

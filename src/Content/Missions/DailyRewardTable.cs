@@ -1,5 +1,3 @@
-using Tarnwick.Heroes.Rewards;
-
 namespace Stalwen.Content.Missions;
 
 /// <summary>The login calendar's rewards: the first week's own list, then a week that repeats with a richer seventh day.</summary>

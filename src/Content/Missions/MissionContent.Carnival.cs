@@ -1,5 +1,3 @@
-using Tarnwick.Framework.Variables;
-using Tarnwick.Heroes.Rewards;
 using Tarnwick.Home.Missions;
 
 namespace Stalwen.Content.Missions;

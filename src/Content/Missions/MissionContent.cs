@@ -1,14 +1,6 @@
 using Stalwen.Content.Chapters;
-using Stalwen.Content.Scenes;
-using Stalwen.Content.Scenes.Home;
-using Stalwen.Engine.Loop;
-using Tarnwick.Combat.Stats;
-using Tarnwick.Framework.Events.Typed;
-using Tarnwick.Framework.Variables;
-using Tarnwick.Heroes.Rewards;
 using Tarnwick.Home.DailyRewards;
 using Tarnwick.Home.Missions;
-using Tarnwick.Run.Chapters;
 using static Stalwen.Content.Scenes.AssetNames;
 
 namespace Stalwen.Content.Missions;

@@ -1,7 +1,3 @@
-using Stalwen.Content.Scenes.GameScene;
-using Stalwen.Engine.Loop;
-using Tarnwick.Framework.Events;
-
 namespace Stalwen.Content.Missions;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Tarnwick.Framework.Variables;
-using Tarnwick.Heroes.Rewards;
 using Tarnwick.Modes.Endless;
 using Tarnwick.Modes.Endless.Corridor;
 

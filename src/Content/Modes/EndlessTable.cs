@@ -1,5 +1,3 @@
-using Tarnwick.Heroes.Rewards;
-
 namespace Stalwen.Content.Modes;
 
 /// <summary>One rank bracket of the endless boards: its account levels, board, title and reward tiers.</summary>

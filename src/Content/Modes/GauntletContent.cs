@@ -1,12 +1,5 @@
-using Stalwen.Content.Bosses;
-using Stalwen.Engine.Objects;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Variables;
-using Tarnwick.Heroes.Rewards;
 using Tarnwick.Modes.Gauntlet;
 using Tarnwick.Run.Cameras;
-using Tarnwick.Run.Chapters;
-using Tarnwick.Run.Chapters.Timeline;
 using Tarnwick.Run.Enemies.Drops;
 using Tarnwick.Run.Ground;
 

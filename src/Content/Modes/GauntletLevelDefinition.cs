@@ -1,6 +1,3 @@
-using Tarnwick.Run.Chapters;
-using Tarnwick.Run.Chapters.Timeline;
-
 namespace Stalwen.Content.Modes;
 
 /// <summary>One level of the boss gauntlet: its boss step (rules by kind and boss ids), the boss's factors over its chapter self, and the fight reward.</summary>

@@ -1,5 +1,3 @@
-using Stalwen.Engine.Rendering;
-
 namespace Stalwen.Content.Modes;
 
 /// <summary>A gauntlet rank: the season score it begins at and the season reward mailed at the season's end.</summary>

@@ -1,8 +1,3 @@
-using Stalwen.Engine.Rendering;
-using Tarnwick.Heroes.Rewards;
-using Tarnwick.Run.Chapters;
-using Tarnwick.Run.Chapters.Timeline;
-
 namespace Stalwen.Content.Modes;
 
 /// <summary>

@@ -1,13 +1,5 @@
-using Tarnwick.Combat.Stats;
-using Tarnwick.Framework.DataType;
-using Tarnwick.Framework.Variables;
-using Tarnwick.Heroes;
-using Tarnwick.Heroes.Classes;
-using Tarnwick.Heroes.Rewards;
 using Tarnwick.Heroes.Rewards.Objects;
 using Tarnwick.Modes.WorldBossMode;
-using Tarnwick.Skills;
-using Tarnwick.Skills.Core;
 
 namespace Stalwen.Content.Modes;
 

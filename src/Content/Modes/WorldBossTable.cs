@@ -1,5 +1,3 @@
-using Tarnwick.Heroes.Rewards;
-
 namespace Stalwen.Content.Modes;
 
 /// <summary>One board bracket of the world boss: its account levels, title and reward tiers.</summary>

@@ -1,21 +1,10 @@
 using Stalwen.Content.Missions;
-using Stalwen.Content.Scenes;
-using Stalwen.Content.Scenes.Home;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
-using Tarnwick.Framework.Variables;
 using Tarnwick.HeroPacks;
-using Tarnwick.Heroes;
-using Tarnwick.Heroes.Classes;
-using Tarnwick.Heroes.Rewards;
 using Tarnwick.Home.Missions;
-using Tarnwick.LimitedEvents.Kit;
 using Tarnwick.LimitedEvents.Passes;
 using Tarnwick.LimitedEvents.Passes.Champion;
 using Tarnwick.LimitedEvents.Passes.Season;
 using Tarnwick.Modes.Common;
-using Tarnwick.Shop;
-using Tarnwick.Shop.Catalogue;
 using static Stalwen.Content.Scenes.AssetNames;
 
 namespace Stalwen.Content.Passes;

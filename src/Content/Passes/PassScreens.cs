@@ -1,17 +1,5 @@
-using System.Numerics;
 using Stalwen.Content.Events;
-using Stalwen.Content.Scenes;
-using Stalwen.Content.Scenes.Home;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
 using Stalwen.Engine.UI.Scrolling;
-using Stalwen.Engine.UI.Typography;
-using Stalwen.Engine.UI.Widgets;
-using Tarnwick.Home.Popups;
-using Tarnwick.LimitedEvents.Kit;
 using Tarnwick.LimitedEvents.Passes;
 using Tarnwick.LimitedEvents.Passes.Screens;
 using Tarnwick.LimitedEvents.Passes.Season;

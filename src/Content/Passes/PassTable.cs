@@ -1,5 +1,3 @@
-using Tarnwick.Heroes.Rewards;
-
 namespace Stalwen.Content.Passes;
 
 /// <summary>

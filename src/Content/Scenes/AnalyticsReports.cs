@@ -1,4 +1,3 @@
-using Tarnwick.Framework.Events.Typed;
 using static Stalwen.Content.Scenes.AssetNames;
 
 namespace Stalwen.Content.Scenes;

@@ -1,5 +1,3 @@
-using Tarnwick.Framework.Core;
-
 namespace Stalwen.Content.Scenes;
 
 /// <summary>Gives a content asset its id, which is its save key, and the same name for the logs.</summary>

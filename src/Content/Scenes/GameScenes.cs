@@ -1,10 +1,6 @@
 using Stalwen.Content.Scenes.CutScene;
-using Stalwen.Content.Scenes.GameScene;
-using Stalwen.Content.Scenes.Home;
 using Stalwen.Content.Scenes.Launcher;
 using Stalwen.Engine.Localization;
-using Stalwen.Engine.Loop;
-using Tarnwick.Framework.SceneFlow;
 
 namespace Stalwen.Content.Scenes;
 

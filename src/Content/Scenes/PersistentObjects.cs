@@ -1,6 +1,3 @@
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
-
 namespace Stalwen.Content.Scenes;
 
 /// <summary>Finds the components the first scene keeps for the whole run of the game (the consent step and its form among them).</summary>

@@ -1,18 +1,6 @@
-using System.Numerics;
-using Stalwen.Content.Art;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
 using Stalwen.Engine.Rendering.Cameras;
-using Stalwen.Engine.Rendering.Pictures;
-using Stalwen.Engine.Rendering.Renderers;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Events.Responses;
-using Tarnwick.Framework.Events.Typed;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Run.Cameras;
 using Tarnwick.Run.Ground;
-using Tarnwick.Run.Players;
 
 namespace Stalwen.Content.Scenes;
 

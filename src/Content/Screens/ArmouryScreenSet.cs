@@ -1,9 +1,5 @@
 using Stalwen.Content.Equipment;
-using Tarnwick.Framework.SceneFlow;
-using Tarnwick.Framework.UI.Popups;
-using Tarnwick.Heroes.Equipments;
 using Tarnwick.Home.Armoury;
-using Tarnwick.Home.Tabs;
 
 namespace Stalwen.Content.Screens;
 

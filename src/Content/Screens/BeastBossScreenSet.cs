@@ -1,9 +1,5 @@
-using System.Numerics;
-using Tarnwick.Bosses;
-using Tarnwick.Bosses.Actions;
 using Tarnwick.Bosses.Rock;
 using Tarnwick.Bosses.Tongues;
-using Tarnwick.Framework.SceneFlow;
 
 namespace Stalwen.Content.Screens;
 

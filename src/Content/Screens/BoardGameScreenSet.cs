@@ -1,11 +1,6 @@
 using Stalwen.Content.Events;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Widgets;
-using Tarnwick.Framework.UI.Popups;
-using Tarnwick.Home.Tabs;
 using Tarnwick.LimitedEvents.BoardGame;
 using Tarnwick.LimitedEvents.BoardGame.Screens;
-using Tarnwick.LimitedEvents.Kit;
 
 namespace Stalwen.Content.Screens;
 

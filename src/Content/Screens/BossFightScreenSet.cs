@@ -1,12 +1,7 @@
-using Tarnwick.Bosses;
-using Tarnwick.Bosses.Actions;
 using Tarnwick.Bosses.Core;
 using Tarnwick.Bosses.Minions;
 using Tarnwick.Bosses.States;
 using Tarnwick.Bosses.Traps;
-using Tarnwick.Framework.SceneFlow;
-using Tarnwick.Run.Chapters;
-using Tarnwick.Run.Chapters.Timeline;
 using Tarnwick.Run.Fences;
 using Tarnwick.Run.Launcher;
 using Tarnwick.Run.Spawner;

@@ -1,12 +1,6 @@
-using System.Numerics;
-using Tarnwick.Bosses;
-using Tarnwick.Bosses.Actions;
 using Tarnwick.Bosses.Core;
 using Tarnwick.Bosses.States;
-using Tarnwick.Run.Chapters;
-using Tarnwick.Run.Chapters.Timeline;
 using Tarnwick.Run.Launcher;
-using Tarnwick.Run.Players;
 using Tarnwick.Run.Spawner;
 
 namespace Stalwen.Content.Screens;

@@ -1,6 +1,5 @@
 #if DEBUG
 using Tarnwick.Cheats;
-using Tarnwick.Framework.SceneFlow;
 
 namespace Stalwen.Content.Screens;
 

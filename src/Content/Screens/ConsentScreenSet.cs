@@ -1,6 +1,3 @@
-using Stalwen.Content.Scenes;
-using Stalwen.Engine.UI;
-using Tarnwick.Framework.SceneFlow;
 using Tarnwick.Telemetry.Advertising;
 
 namespace Stalwen.Content.Screens;

@@ -1,8 +1,5 @@
-using Stalwen.Content.Scenes.GameScene;
-using Stalwen.Content.Scenes.Home;
 using Tarnwick.Framework.Core.FirstSceneLauncher;
 using Tarnwick.Framework.DataStorage;
-using Tarnwick.Framework.DataType;
 
 namespace Stalwen.Content.Screens;
 

@@ -1,10 +1,5 @@
 using Stalwen.Content.Shop;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Widgets;
-using Tarnwick.Framework.SceneFlow;
-using Tarnwick.Framework.UI.Popups;
 using Tarnwick.HeroPacks.Blessing;
-using Tarnwick.Home.Tabs;
 
 namespace Stalwen.Content.Screens;
 

@@ -1,11 +1,5 @@
 using Tarnwick.Framework.DataStorage;
-using Tarnwick.Framework.DataType;
-using Tarnwick.Framework.SceneFlow;
-using Tarnwick.Framework.UI.Popups;
-using Tarnwick.Heroes;
-using Tarnwick.Heroes.Classes;
 using Tarnwick.Home.Heroes;
-using Tarnwick.Home.Tabs;
 
 namespace Stalwen.Content.Screens;
 

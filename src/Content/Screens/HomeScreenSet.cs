@@ -1,11 +1,6 @@
-using Tarnwick.Framework.DataType;
-using Tarnwick.Framework.SceneFlow;
-using Tarnwick.Framework.UI.Popups;
-using Tarnwick.Heroes.Rewards;
 using Tarnwick.Home.Chapters;
 using Tarnwick.Home.HeroChoice;
 using Tarnwick.Home.Rewards;
-using Tarnwick.Home.Tabs;
 
 namespace Stalwen.Content.Screens;
 

@@ -1,4 +1,3 @@
-using Tarnwick.Framework.SceneFlow;
 using Tarnwick.RunScreens.InGameRewards;
 using Tarnwick.RunScreens.LuckySpin;
 

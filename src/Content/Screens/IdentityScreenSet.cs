@@ -1,7 +1,4 @@
 using Tarnwick.Framework.DataStorage;
-using Tarnwick.Framework.DataType;
-using Tarnwick.Framework.SceneFlow;
-using Tarnwick.Framework.UI.Popups;
 using Tarnwick.Framework.Utils;
 using Tarnwick.Home.Cloud;
 using Tarnwick.Home.Mail;

@@ -1,11 +1,6 @@
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Widgets;
 using Tarnwick.Framework.Offlines;
-using Tarnwick.Framework.SceneFlow;
-using Tarnwick.Framework.UI.Popups;
 using Tarnwick.Home.Idle;
 using Tarnwick.Home.Spin;
-using Tarnwick.Home.Tabs;
 
 namespace Stalwen.Content.Screens;
 

@@ -1,13 +1,8 @@
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Widgets;
-using Tarnwick.Framework.SceneFlow;
 using Tarnwick.Framework.UI.FlyCoin;
-using Tarnwick.Framework.UI.Popups;
 using Tarnwick.Home.ChapterChests;
 using Tarnwick.Home.DailyRewards;
 using Tarnwick.Home.Missions;
 using Tarnwick.Home.Rewards;
-using Tarnwick.Home.Tabs;
 
 namespace Stalwen.Content.Screens;
 

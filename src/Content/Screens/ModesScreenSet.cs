@@ -1,6 +1,3 @@
-using Tarnwick.Framework.SceneFlow;
-using Tarnwick.Framework.UI.Popups;
-using Tarnwick.Home.Popups;
 using Tarnwick.Modes.Chooser;
 using Tarnwick.Modes.Endless.Screens;
 using Tarnwick.Modes.Gauntlet.Screens;

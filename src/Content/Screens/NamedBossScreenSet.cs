@@ -1,8 +1,3 @@
-using System.Numerics;
-using Tarnwick.Bosses;
-using Tarnwick.Bosses.Actions;
-using Tarnwick.Framework.SceneFlow;
-
 namespace Stalwen.Content.Screens;
 
 /// <summary>

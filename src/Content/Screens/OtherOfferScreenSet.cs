@@ -1,12 +1,6 @@
 using Stalwen.Content.Shop;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
-using Stalwen.Engine.UI.Widgets;
-using Tarnwick.Framework.SceneFlow;
-using Tarnwick.Framework.UI.Popups;
 using Tarnwick.Framework.Utils;
 using Tarnwick.HeroPacks.Pieces;
-using Tarnwick.Home.Tabs;
 using Tarnwick.LimitedEvents.Bundle;
 using Tarnwick.Shop.FirstPurchase;
 

@@ -1,7 +1,4 @@
 using Stalwen.Content.Passes;
-using Tarnwick.Framework.SceneFlow;
-using Tarnwick.Framework.UI.Popups;
-using Tarnwick.Home.Tabs;
 using Tarnwick.LimitedEvents.Passes;
 using Tarnwick.LimitedEvents.Passes.Champion;
 using Tarnwick.LimitedEvents.Passes.Screens;

@@ -1,5 +1,3 @@
-using Tarnwick.Framework.SceneFlow;
-using Tarnwick.Framework.UI.Popups;
 using Tarnwick.Home.Profile;
 using Tarnwick.Home.Rankings;
 

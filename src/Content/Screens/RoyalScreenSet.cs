@@ -1,12 +1,4 @@
 using Stalwen.Content.Shop;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Widgets;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.SceneFlow;
-using Tarnwick.Framework.UI.Popups;
-using Tarnwick.Home.Popups;
-using Tarnwick.Home.Tabs;
-using Tarnwick.Shop;
 using Tarnwick.Shop.Bundles;
 using Tarnwick.Shop.Growth;
 using Tarnwick.Shop.Vip;

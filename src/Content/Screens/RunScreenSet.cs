@@ -1,6 +1,4 @@
-using Tarnwick.Framework.SceneFlow;
 using Tarnwick.Framework.UI.FlyCoin;
-using Tarnwick.Framework.UI.Popups;
 using Tarnwick.RunScreens.Defeat;
 using Tarnwick.RunScreens.Pause;
 using Tarnwick.RunScreens.Revive;

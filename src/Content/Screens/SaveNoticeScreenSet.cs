@@ -1,6 +1,3 @@
-using Stalwen.Content.Scenes;
-using Tarnwick.Framework.SceneFlow;
-
 namespace Stalwen.Content.Screens;
 
 /// <summary>The notice that progress cannot be saved, over home, as a full disk brings it up.</summary>

@@ -1,7 +1,3 @@
-using Stalwen.Content.Scenes;
-using Stalwen.Engine.Loop;
-using Tarnwick.Framework.SceneFlow;
-
 namespace Stalwen.Content.Screens;
 
 /// <summary>

@@ -1,9 +1,3 @@
-using Stalwen.Content.Scenes;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
-using Tarnwick.Framework.SceneFlow;
-using Tarnwick.Home.Popups;
-using Tarnwick.Home.Tabs;
 using Tarnwick.RunScene;
 
 namespace Stalwen.Content.Screens;

@@ -1,11 +1,5 @@
 using Stalwen.Content.Shop;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
 using Stalwen.Engine.UI.Dialogs;
-using Tarnwick.Framework.SceneFlow;
-using Tarnwick.Framework.UI.Popups;
-using Tarnwick.Home.Tabs;
-using Tarnwick.Shop;
 using Tarnwick.Shop.Daily;
 using Tarnwick.Shop.Energy;
 using Tarnwick.Shop.Purchasing;

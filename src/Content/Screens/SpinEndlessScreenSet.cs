@@ -1,8 +1,4 @@
 using Stalwen.Content.Events;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Widgets;
-using Tarnwick.Framework.UI.Popups;
-using Tarnwick.Home.Tabs;
 using Tarnwick.LimitedEvents.SpinEndless;
 using Tarnwick.LimitedEvents.SpinEndless.Fund.Screens;
 using Tarnwick.LimitedEvents.SpinEndless.Screens;

@@ -1,5 +1,3 @@
-using Stalwen.Content.Scenes.GameScene;
-using Tarnwick.Framework.SceneFlow;
 using Tarnwick.Run.Launcher;
 using Tarnwick.RunScreens.Hud;
 

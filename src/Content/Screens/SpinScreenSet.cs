@@ -1,4 +1,3 @@
-using Tarnwick.Framework.SceneFlow;
 using Tarnwick.RunScreens.Hud;
 using Tarnwick.RunScreens.Pause;
 using Tarnwick.RunScreens.SpinSkills;

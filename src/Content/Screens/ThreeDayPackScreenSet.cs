@@ -1,13 +1,8 @@
 using System.Runtime.CompilerServices;
 using Stalwen.Content.Shop;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Widgets;
-using Tarnwick.Framework.SceneFlow;
-using Tarnwick.Framework.UI.Popups;
 using Tarnwick.HeroPacks.FollowUp;
 using Tarnwick.HeroPacks.Starter;
 using Tarnwick.HeroPacks.ThreeDay;
-using Tarnwick.Home.Tabs;
 
 namespace Stalwen.Content.Screens;
 

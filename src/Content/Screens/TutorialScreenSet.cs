@@ -1,9 +1,5 @@
-using Stalwen.Content.Scenes.Home;
-using Tarnwick.Framework.SceneFlow;
 using Tarnwick.Home.Fight;
 using Tarnwick.Home.HeroChoice;
-using Tarnwick.Home.Popups;
-using Tarnwick.Home.Tabs;
 using Tarnwick.Home.Tutorials;
 
 namespace Stalwen.Content.Screens;

@@ -1,6 +1,4 @@
-using Tarnwick.Framework.SceneFlow;
 using Tarnwick.RunScreens.Hud;
-using Tarnwick.Skills;
 using Tarnwick.Skills.Ultimate;
 
 namespace Stalwen.Content.Screens;

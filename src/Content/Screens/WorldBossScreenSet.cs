@@ -1,6 +1,3 @@
-using Tarnwick.Framework.SceneFlow;
-using Tarnwick.Framework.UI.Popups;
-using Tarnwick.Home.Popups;
 using Tarnwick.Modes.WorldBossMode.Screens;
 
 namespace Stalwen.Content.Screens;

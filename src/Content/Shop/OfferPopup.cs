@@ -1,9 +1,3 @@
-using Stalwen.Content.Scenes;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
-using Tarnwick.Framework.UI.Popups;
-
 namespace Stalwen.Content.Shop;
 
 /// <summary>The popup of an offer on the home stack: stretched over it, ticking, with its animated group.</summary>

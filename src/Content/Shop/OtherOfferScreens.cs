@@ -1,26 +1,8 @@
-using System.Numerics;
-using Stalwen.Content.Scenes;
-using Stalwen.Content.Scenes.Home;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
-using Stalwen.Engine.UI.Graphics;
 using Stalwen.Engine.UI.Layout;
-using Stalwen.Engine.UI.Typography;
-using Stalwen.Engine.UI.Widgets;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Events.Responses;
-using Tarnwick.Framework.Events.Typed;
-using Tarnwick.Framework.UI.Popups;
 using Tarnwick.HeroPacks;
 using Tarnwick.HeroPacks.Pieces;
-using Tarnwick.Heroes.Rewards;
 using Tarnwick.Home.Armoury;
-using Tarnwick.Home.Popups;
-using Tarnwick.Home.Tabs;
 using Tarnwick.LimitedEvents.Bundle;
-using Tarnwick.LimitedEvents.Kit;
 using Tarnwick.Shop.FirstPurchase;
 using Event = Tarnwick.Framework.Events.Event;
 

@@ -1,5 +1,3 @@
-using Tarnwick.Heroes.Rewards;
-
 namespace Stalwen.Content.Shop;
 
 /// <summary>The first purchase gift, the limited bundle's two packs and the hero pieces offer: plain data.</summary>

@@ -1,12 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
-using Stalwen.Engine.UI.Typography;
-using Tarnwick.Heroes.Rewards;
-using Tarnwick.LimitedEvents.Kit;
-using Tarnwick.Shop;
 using Tarnwick.Shop.Tabs;
 
 namespace Stalwen.Content.Shop;

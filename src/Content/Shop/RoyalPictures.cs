@@ -1,6 +1,3 @@
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.Rendering.Pictures;
-
 namespace Stalwen.Content.Shop;
 
 /// <summary>The pictures the spending screens' reward cells need beyond the shop's own.</summary>

@@ -1,6 +1,3 @@
-using Tarnwick.Framework.Variables;
-using Tarnwick.Heroes.Rewards;
-using Tarnwick.Shop;
 using Tarnwick.Shop.Vip;
 using static Stalwen.Content.Scenes.AssetNames;
 

@@ -1,13 +1,6 @@
-using System.Numerics;
-using Stalwen.Content.Scenes;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Widgets;
 using Tarnwick.Home.Armoury;
-using Tarnwick.Home.Tabs;
 using Tarnwick.RunScreens.Controller;
 using Tarnwick.RunScreens.Hud;
-using Tarnwick.Shop;
 using Tarnwick.Shop.Bundles;
 using Tarnwick.Shop.Vip;
 

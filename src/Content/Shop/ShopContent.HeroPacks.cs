@@ -1,12 +1,6 @@
 using Stalwen.Content.HeroPacks;
-using Tarnwick.Framework.DataType;
 using Tarnwick.HeroPacks;
 using Tarnwick.HeroPacks.Blessing;
-using Tarnwick.Heroes;
-using Tarnwick.Heroes.Classes;
-using Tarnwick.Heroes.Rewards;
-using Tarnwick.LimitedEvents.Kit;
-using Tarnwick.Shop;
 using static Stalwen.Content.Scenes.AssetNames;
 
 namespace Stalwen.Content.Shop;

@@ -1,11 +1,6 @@
-using Tarnwick.Framework.DataType;
 using Tarnwick.HeroPacks.Pieces;
-using Tarnwick.Heroes.Rewards;
 using Tarnwick.LimitedEvents.Bundle;
-using Tarnwick.LimitedEvents.Kit;
 using Tarnwick.LiveEvents.Timed;
-using Tarnwick.Shop;
-using Tarnwick.Shop.Catalogue;
 using Tarnwick.Shop.FirstPurchase;
 using Tarnwick.Shop.Purchasing;
 using static Stalwen.Content.Scenes.AssetNames;

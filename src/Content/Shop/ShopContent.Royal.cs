@@ -1,13 +1,6 @@
-using Stalwen.Content.Scenes;
-using Stalwen.Engine.Objects;
 using Stalwen.Services.Billing;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.Variables;
-using Tarnwick.Heroes.Rewards;
 using Tarnwick.LiveEvents.Timed;
-using Tarnwick.Shop;
 using Tarnwick.Shop.Bundles;
-using Tarnwick.Shop.Catalogue;
 using Tarnwick.Shop.Growth;
 using Tarnwick.Shop.TopUp;
 using Tarnwick.Shop.Vip;

@@ -1,10 +1,4 @@
-using Tarnwick.Framework.DataType;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Chests;
-using Tarnwick.Heroes.Equipments;
-using Tarnwick.Heroes.Rewards;
-using Tarnwick.Shop;
-using Tarnwick.Shop.Catalogue;
 using Tarnwick.Shop.Daily;
 using Tarnwick.Shop.Packs;
 using Tarnwick.Shop.Supplies;

@@ -1,6 +1,3 @@
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.Rendering.Pictures;
-
 namespace Stalwen.Content.Shop;
 
 /// <summary>The shop's item pictures: its two chests and an upgrade stone.</summary>

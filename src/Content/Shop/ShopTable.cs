@@ -1,6 +1,3 @@
-using Tarnwick.Heroes.Equipments;
-using Tarnwick.Heroes.Rewards;
-
 namespace Stalwen.Content.Shop;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using Tarnwick.Skills;
-using Tarnwick.Skills.Core;
-
 namespace Stalwen.Content.Skills;
 
 /// <summary>The dragon claws, the war drum, the ghost sword and the energy beam (levels 1 to 5, then the evolution).</summary>

@@ -1,6 +1,3 @@
-using Tarnwick.Skills;
-using Tarnwick.Skills.Core;
-
 namespace Stalwen.Content.Skills;
 
 /// <summary>The earthquake, the flaming steps, the frost nova, the tempest and the great axe.</summary>

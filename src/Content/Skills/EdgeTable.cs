@@ -1,6 +1,3 @@
-using Tarnwick.Skills;
-using Tarnwick.Skills.Core;
-
 namespace Stalwen.Content.Skills;
 
 /// <summary>The skills of the pool that keep blades about the hero: the spinning edges, the weapon master's sweep and the knife ring.</summary>

@@ -1,6 +1,3 @@
-using Tarnwick.Skills;
-using Tarnwick.Skills.Core;
-
 namespace Stalwen.Content.Skills;
 
 /// <summary>The magic skills of the pool: the fire fan and the chain lightning (levels 1 to 5, then the evolution).</summary>

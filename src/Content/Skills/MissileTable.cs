@@ -1,6 +1,3 @@
-using Tarnwick.Skills;
-using Tarnwick.Skills.Core;
-
 namespace Stalwen.Content.Skills;
 
 /// <summary>The guided missiles of the pool: seeking darts, circling blades, boomerangs, bombshells and bouncing bolts.</summary>

@@ -1,5 +1,3 @@
-using Tarnwick.Skills;
-using Tarnwick.Skills.Core;
 using static Stalwen.Content.Skills.StatBonus;
 
 namespace Stalwen.Content.Skills;

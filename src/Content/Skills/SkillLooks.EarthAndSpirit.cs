@@ -1,14 +1,4 @@
-using System.Numerics;
-using Stalwen.Content.Art;
-using Stalwen.Content.Wiring;
-using Stalwen.Engine.Animation;
-using Stalwen.Engine.Animation.Skeletons;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Physics.Colliders;
-using Stalwen.Engine.Rendering;
 using Stalwen.Engine.Rendering.Effects;
-using Tarnwick.Combat.Weapons;
-using Tarnwick.Skills.HeroSkills;
 using Tarnwick.Skills.HeroSkills.Beams;
 using Tarnwick.Skills.HeroSkills.Dragons;
 using Tarnwick.Skills.HeroSkills.Frost;

@@ -1,13 +1,5 @@
-using System.Numerics;
-using Stalwen.Content.Art;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Physics.Colliders;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.Rendering.Pictures;
 using Tarnwick.ClassSkills.Knives;
-using Tarnwick.Combat.Weapons;
 using Tarnwick.Framework.Common;
-using Tarnwick.Skills.HeroSkills;
 using Tarnwick.Skills.HeroSkills.Edges;
 using Tarnwick.Skills.HeroSkills.Spears;
 

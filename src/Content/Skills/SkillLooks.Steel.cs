@@ -1,16 +1,4 @@
-using System.Numerics;
-using Stalwen.Content.Art;
-using Stalwen.Content.Wiring;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Physics.Colliders;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.Rendering.Pictures;
-using Stalwen.Engine.Rendering.Renderers;
-using Tarnwick.ClassSkills;
 using Tarnwick.ClassSkills.Sword;
-using Tarnwick.Combat.Weapons;
-using Tarnwick.Framework.Variables;
-using Tarnwick.Skills.HeroSkills;
 using Tarnwick.Skills.HeroSkills.Blades;
 using Tarnwick.Skills.HeroSkills.Looks;
 using Tarnwick.Skills.HeroSkills.Missiles;

@@ -1,15 +1,6 @@
-using System.Numerics;
-using Stalwen.Content.Art;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Physics.Colliders;
-using Stalwen.Engine.Rendering;
 using Stalwen.Engine.Rendering.Effects;
-using Stalwen.Engine.Rendering.Pictures;
-using Tarnwick.ClassSkills;
 using Tarnwick.ClassSkills.Palms;
 using Tarnwick.ClassSkills.Ultimates;
-using Tarnwick.Combat.Weapons;
-using Tarnwick.Skills.HeroSkills;
 using Tarnwick.Skills.HeroSkills.Axes;
 using Tarnwick.Skills.HeroSkills.Dragons;
 using Tarnwick.Skills.HeroSkills.Ducks;

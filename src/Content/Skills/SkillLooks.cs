@@ -1,16 +1,5 @@
-using System.Numerics;
-using Stalwen.Content.Art;
-using Stalwen.Content.Wiring;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Physics.Colliders;
-using Stalwen.Engine.Rendering;
 using Stalwen.Engine.Rendering.Effects;
-using Stalwen.Engine.Rendering.Pictures;
-using Stalwen.Engine.Rendering.Renderers;
-using Tarnwick.Combat.Weapons;
-using Tarnwick.Framework.Core;
 using Tarnwick.Framework.ObjectPooling;
-using Tarnwick.Skills.HeroSkills;
 using Tarnwick.Skills.HeroSkills.Fireball;
 using Tarnwick.Skills.HeroSkills.Lightning;
 using Tarnwick.Skills.HeroSkills.Looks;

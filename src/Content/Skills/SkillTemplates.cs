@@ -1,5 +1,4 @@
 using System.Reflection;
-using Tarnwick.Run.Players;
 
 namespace Stalwen.Content.Skills;
 

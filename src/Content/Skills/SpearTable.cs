@@ -1,6 +1,3 @@
-using Tarnwick.Skills;
-using Tarnwick.Skills.Core;
-
 namespace Stalwen.Content.Skills;
 
 /// <summary>The spear skills of the pool: the spear ring that closes on one foe and the burning zone at the hero's feet.</summary>

@@ -1,5 +1,3 @@
-using Tarnwick.Combat.Stats;
-
 namespace Stalwen.Content.Skills;
 
 /// <summary>One stat change of a skill level: the stat by its field name on the hero's stat block ("physicDamage").</summary>

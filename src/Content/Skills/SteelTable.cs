@@ -1,6 +1,3 @@
-using Tarnwick.Skills;
-using Tarnwick.Skills.Core;
-
 namespace Stalwen.Content.Skills;
 
 /// <summary>The steel skills of the pool: the sword rain, the spear volley, the axe and the two blade skills (levels 1 to 5, then the evolution).</summary>

@@ -1,11 +1,6 @@
-using Stalwen.Content.Bosses;
 using Stalwen.Content.Chapters;
 using Stalwen.Content.Drops;
 using Stalwen.Content.Enemies;
-using Stalwen.Content.Heroes;
-using Stalwen.Content.Skills;
-using Tarnwick.Run.Chapters;
-using Tarnwick.Run.Chapters.Timeline;
 using Tarnwick.Run.Drops;
 using static Stalwen.Content.Validation.ContentFaults;
 

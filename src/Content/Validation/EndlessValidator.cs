@@ -1,4 +1,3 @@
-using Stalwen.Content.Modes;
 using Tarnwick.Modes.Endless;
 using Tarnwick.Modes.Endless.Corridor;
 using static Stalwen.Content.Validation.ContentFaults;

@@ -1,10 +1,7 @@
 using Stalwen.Content.Chapters;
 using Stalwen.Content.Enemies;
 using Stalwen.Content.Equipment;
-using Tarnwick.Heroes.Equipments;
 using Tarnwick.Heroes.Equipments.Skills;
-using Tarnwick.Run.Chapters;
-using Tarnwick.Run.Chapters.Timeline;
 using static Stalwen.Content.Validation.ContentFaults;
 
 namespace Stalwen.Content.Validation;

@@ -1,5 +1,3 @@
-using Tarnwick.LimitedEvents.Kit;
-
 namespace Stalwen.Content.Validation;
 
 /// <summary>Checks the limited events' reward tables before any player can earn from them.</summary>

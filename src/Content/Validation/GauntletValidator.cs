@@ -1,8 +1,4 @@
-using Stalwen.Content.Modes;
-using Tarnwick.Heroes.Rewards;
 using Tarnwick.Modes.Gauntlet;
-using Tarnwick.Run.Chapters;
-using Tarnwick.Run.Chapters.Timeline;
 using static Stalwen.Content.Validation.ContentFaults;
 
 namespace Stalwen.Content.Validation;

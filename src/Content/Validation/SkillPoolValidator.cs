@@ -1,7 +1,3 @@
-using Stalwen.Content.Skills;
-using Tarnwick.Skills;
-using Tarnwick.Skills.Core;
-
 namespace Stalwen.Content.Validation;
 
 /// <summary>

@@ -1,7 +1,4 @@
 using Stalwen.Content.Chapters;
-using Stalwen.Content.Modes;
-using Tarnwick.Run.Chapters;
-using Tarnwick.Run.Chapters.Timeline;
 using static Stalwen.Content.Validation.ContentFaults;
 
 namespace Stalwen.Content.Validation;

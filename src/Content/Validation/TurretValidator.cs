@@ -1,5 +1,3 @@
-using Stalwen.Content.Skills;
-using Tarnwick.ClassSkills;
 using Tarnwick.ClassSkills.Inventor;
 using static Stalwen.Content.Validation.ContentFaults;
 

@@ -1,4 +1,3 @@
-using Stalwen.Content.Modes;
 using Tarnwick.Modes.WorldBossMode;
 using static Stalwen.Content.Validation.ContentFaults;
 

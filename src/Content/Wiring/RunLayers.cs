@@ -1,4 +1,3 @@
-using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics;
 
 namespace Stalwen.Content.Wiring;

@@ -1,5 +1,4 @@
 using Stalwen.Engine.Audio;
-using Stalwen.Engine.Platform;
 using RL = Raylib_cs.Raylib;
 
 namespace Stalwen.Engine.Raylib.Audio;

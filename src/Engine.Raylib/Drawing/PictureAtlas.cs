@@ -1,5 +1,3 @@
-using Stalwen.Engine.Platform;
-using Stalwen.Engine.Rendering;
 using Stalwen.Engine.Rendering.Pictures;
 using RL = Raylib_cs.Raylib;
 

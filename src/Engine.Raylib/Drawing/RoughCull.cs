@@ -1,6 +1,4 @@
-using System.Numerics;
 using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
 using Stalwen.Engine.Rendering.Cameras;
 
 namespace Stalwen.Engine.Raylib.Drawing;

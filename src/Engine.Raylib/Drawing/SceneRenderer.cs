@@ -1,9 +1,6 @@
-using System.Numerics;
 using Stalwen.Engine.Animation;
 using Stalwen.Engine.Animation.Skeletons;
 using Stalwen.Engine.Loop;
-using Stalwen.Engine.Platform;
-using Stalwen.Engine.Rendering;
 using Stalwen.Engine.Rendering.Cameras;
 using Stalwen.Engine.Rendering.Effects;
 using Stalwen.Engine.Rendering.Pictures;

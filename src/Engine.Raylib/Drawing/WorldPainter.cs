@@ -1,14 +1,11 @@
-using System.Numerics;
 using Stalwen.Engine.Animation;
 using Stalwen.Engine.Animation.Baked;
 using Stalwen.Engine.Animation.Skeletons;
 using Stalwen.Engine.Raylib.UI;
-using Stalwen.Engine.Rendering;
 using Stalwen.Engine.Rendering.Cameras;
 using Stalwen.Engine.Rendering.Effects;
 using Stalwen.Engine.Rendering.Pictures;
 using Stalwen.Engine.Rendering.Renderers;
-using Stalwen.Engine.UI;
 using Stalwen.Engine.UI.Typography;
 using RL = Raylib_cs.Raylib;
 

@@ -1,6 +1,4 @@
-using System.Numerics;
 using Stalwen.Engine.Input;
-using Stalwen.Engine.Platform;
 using RL = Raylib_cs.Raylib;
 using RaylibKey = Raylib_cs.KeyboardKey;
 

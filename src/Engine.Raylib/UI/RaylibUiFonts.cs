@@ -1,4 +1,3 @@
-using Stalwen.Engine.UI;
 using Stalwen.Engine.UI.Typography;
 using RL = Raylib_cs.Raylib;
 

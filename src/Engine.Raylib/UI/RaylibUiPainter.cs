@@ -1,7 +1,5 @@
-using System.Numerics;
 using Stalwen.Engine.Assets;
 using Stalwen.Engine.Raylib.Drawing;
-using Stalwen.Engine.UI;
 using Stalwen.Engine.UI.Core;
 using Stalwen.Engine.UI.Drawing;
 using Stalwen.Engine.UI.Typography;

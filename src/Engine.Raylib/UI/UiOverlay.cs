@@ -1,6 +1,4 @@
 using Stalwen.Engine.Loop;
-using Stalwen.Engine.Platform;
-using Stalwen.Engine.UI;
 using Stalwen.Engine.UI.Core;
 using RL = Raylib_cs.Raylib;
 

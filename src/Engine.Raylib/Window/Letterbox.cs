@@ -1,4 +1,3 @@
-using Stalwen.Engine.Platform;
 using RL = Raylib_cs.Raylib;
 
 namespace Stalwen.Engine.Raylib.Window;

@@ -1,8 +1,5 @@
 using Stalwen.Engine.Animation.Skeletons;
 using Stalwen.Engine.Animation.States;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.Threading;
 
 namespace Stalwen.Engine.Animation;
 

@@ -1,5 +1,3 @@
-using Stalwen.Engine.Objects;
-
 namespace Stalwen.Engine.Assets;
 
 /// <summary>A data asset: plain configuration and shared state, created by content and shared by reference.</summary>

@@ -1,5 +1,3 @@
-using Stalwen.Engine.Assets;
-
 namespace Stalwen.Engine.Audio;
 
 /// <summary>A sound made by code from tones and noise. Its samples are generated the first time a device needs them.</summary>

@@ -1,6 +1,3 @@
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
-
 namespace Stalwen.Engine.Audio;
 
 /// <summary>Plays a clip from an object: the music of a mode, a looping hum, or one-shots. Disabling it stops its sound.</summary>

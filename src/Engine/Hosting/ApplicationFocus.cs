@@ -1,5 +1,4 @@
 using Stalwen.Engine.Input;
-using Stalwen.Engine.Loop;
 
 namespace Stalwen.Engine.Hosting;
 

@@ -1,5 +1,3 @@
-using Stalwen.Engine.Loop;
-
 namespace Stalwen.Engine.Hosting;
 
 /// <summary>

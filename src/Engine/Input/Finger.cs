@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Stalwen.Engine.Input;
 
 /// <summary>A finger on the screen this frame; on the desktop the mouse is the one finger.</summary>

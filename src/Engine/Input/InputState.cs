@@ -1,6 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Rendering;
 using Stalwen.Engine.Rendering.Cameras;
 
 namespace Stalwen.Engine.Input;

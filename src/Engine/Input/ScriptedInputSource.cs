@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Stalwen.Engine.Input;
 
 /// <summary>An input source that tests and headless runs set by hand, gamepad and window focus included.</summary>

@@ -1,7 +1,4 @@
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Typography;
 
 namespace Stalwen.Engine.Localization;
 

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text;
-using Stalwen.Engine.Loop;
 
 namespace Stalwen.Engine.Localization;
 

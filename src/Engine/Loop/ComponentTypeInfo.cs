@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Reflection;
-using Stalwen.Engine.Objects;
 
 namespace Stalwen.Engine.Loop;
 

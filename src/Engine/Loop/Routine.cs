@@ -1,5 +1,4 @@
 using System.Collections;
-using Stalwen.Engine.Objects;
 
 namespace Stalwen.Engine.Loop;
 

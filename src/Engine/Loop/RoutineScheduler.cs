@@ -1,6 +1,4 @@
 using System.Collections;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Platform;
 
 namespace Stalwen.Engine.Loop;
 

@@ -1,7 +1,3 @@
-using Stalwen.Engine.Assets;
-using Stalwen.Engine.Mathematics;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Platform;
 using Stalwen.Engine.Scenes;
 
 namespace Stalwen.Engine.Loop;

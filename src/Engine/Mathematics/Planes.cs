@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Stalwen.Engine.Mathematics;
 
 /// <summary>Planes through a point, and where a ray meets one.</summary>

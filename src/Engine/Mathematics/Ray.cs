@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Stalwen.Engine.Mathematics;
 
 /// <summary>A half line: a start point and a direction (kept as given; <see cref="GetPoint"/> walks it in its own units).</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Stalwen.Engine.Mathematics;
 
 /// <summary>Vector helpers; the ground is the x-z plane and y is height.</summary>

@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
-using Stalwen.Engine.Platform;
 
 namespace Stalwen.Engine.Memory;
 

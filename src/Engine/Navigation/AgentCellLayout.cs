@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Stalwen.Engine.Navigation;
 
 /// <summary>Where the agent grid's cells lie: the corner, the cell side and how many cells across and down.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Threading;
-
 namespace Stalwen.Engine.Navigation;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Threading;
-
 namespace Stalwen.Engine.Navigation;
 
 /// <summary>The agent grid's arrays as its sort on several cores reads and fills them.</summary>

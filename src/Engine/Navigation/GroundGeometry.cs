@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Stalwen.Engine.Navigation;
 
 /// <summary>Closest points and crossings of segments and circles on the ground plane.</summary>

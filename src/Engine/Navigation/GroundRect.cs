@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Stalwen.Engine.Navigation;
 
 /// <summary>An axis-aligned rectangle on the ground; X is world x, Y is world z.</summary>

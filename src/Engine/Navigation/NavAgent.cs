@@ -1,8 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Mathematics;
-using Stalwen.Engine.Objects;
-
 namespace Stalwen.Engine.Navigation;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Loop;
-
 namespace Stalwen.Engine.Navigation;
 
 /// <summary>Walkable-area queries of the running world (<see cref="World.Current"/>).</summary>

@@ -1,9 +1,4 @@
-using System.Numerics;
 using System.Runtime.CompilerServices;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Mathematics;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Threading;
 
 namespace Stalwen.Engine.Navigation;
 

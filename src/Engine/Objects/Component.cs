@@ -1,5 +1,4 @@
 using System.Collections;
-using Stalwen.Engine.Loop;
 
 namespace Stalwen.Engine.Objects;
 

@@ -1,6 +1,4 @@
-using Stalwen.Engine.Loop;
 using Stalwen.Engine.Physics;
-using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Engine.Scenes;
 
 namespace Stalwen.Engine.Objects;

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Loop;
-
 namespace Stalwen.Engine.Objects;
 
 /// <summary>Making live copies of templates (and of live objects).</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Stalwen.Engine.Objects;
 
 /// <summary>A set of layers as a 32-bit mask.</summary>

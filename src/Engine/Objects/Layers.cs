@@ -1,5 +1,3 @@
-using Stalwen.Engine.Loop;
-
 namespace Stalwen.Engine.Objects;
 
 /// <summary>The 32 named layers objects live on; content names them once at start-up.</summary>

@@ -1,6 +1,3 @@
-using Stalwen.Engine.Physics.Colliders;
-using Stalwen.Engine.Physics.Shapes;
-
 namespace Stalwen.Engine.Physics;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Physics.Colliders;
-
 namespace Stalwen.Engine.Physics;
 
 /// <summary>A contact between two solid colliders, as the one side hears it: the collider on the other side.</summary>

@@ -1,5 +1,3 @@
-using Stalwen.Engine.Objects;
-
 namespace Stalwen.Engine.Physics;
 
 /// <summary>Which layers meet in triggers; every pair does until told otherwise. Kept symmetric.</summary>

@@ -1,9 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Physics.Colliders;
-using Stalwen.Engine.Physics.Shapes;
-
 namespace Stalwen.Engine.Physics;
 
 /// <summary>

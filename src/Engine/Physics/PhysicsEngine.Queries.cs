@@ -1,8 +1,4 @@
-using System.Numerics;
-using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Broadphase;
-using Stalwen.Engine.Physics.Colliders;
-using Stalwen.Engine.Physics.Shapes;
 
 namespace Stalwen.Engine.Physics;
 

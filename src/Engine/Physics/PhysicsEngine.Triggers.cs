@@ -1,8 +1,4 @@
-using Stalwen.Engine.Loop;
 using Stalwen.Engine.Physics.Broadphase;
-using Stalwen.Engine.Physics.Colliders;
-using Stalwen.Engine.Physics.Shapes;
-using Stalwen.Engine.Platform;
 
 namespace Stalwen.Engine.Physics;
 

@@ -1,10 +1,5 @@
-using System.Numerics;
-using Stalwen.Engine.Loop;
 using Stalwen.Engine.Memory;
-using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Broadphase;
-using Stalwen.Engine.Physics.Colliders;
-using Stalwen.Engine.Threading;
 
 namespace Stalwen.Engine.Physics;
 

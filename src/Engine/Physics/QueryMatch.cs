@@ -1,5 +1,3 @@
-using Stalwen.Engine.Physics.Colliders;
-
 namespace Stalwen.Engine.Physics;
 
 /// <summary>A collider found by a query, with the serial that fixes its place in the results.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Physics.Colliders;
-
 namespace Stalwen.Engine.Physics;
 
 /// <summary>Where a ray met a collider.</summary>

@@ -1,5 +1,3 @@
-using Stalwen.Engine.Physics.Colliders;
-
 namespace Stalwen.Engine.Physics;
 
 /// <summary>

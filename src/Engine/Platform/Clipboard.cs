@@ -1,5 +1,3 @@
-using Stalwen.Engine.Loop;
-
 namespace Stalwen.Engine.Platform;
 
 /// <summary>

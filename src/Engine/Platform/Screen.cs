@@ -1,5 +1,3 @@
-using Stalwen.Engine.Loop;
-
 namespace Stalwen.Engine.Platform;
 
 /// <summary>The window's size in pixels and the display facts the game asks for. The host keeps it current.</summary>

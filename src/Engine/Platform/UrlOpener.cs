@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Stalwen.Engine.Loop;
 
 namespace Stalwen.Engine.Platform;
 

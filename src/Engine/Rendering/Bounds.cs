@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Stalwen.Engine.Rendering;
 
 /// <summary>An axis-aligned box in world space: what a renderer covers.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Stalwen.Engine.Rendering;
 
 /// <summary>Developer lines in world space, kept for a duration and drawn over the scene by the desktop backend.</summary>

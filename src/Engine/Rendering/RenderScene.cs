@@ -1,10 +1,8 @@
 using Stalwen.Engine.Animation;
 using Stalwen.Engine.Animation.Baked;
 using Stalwen.Engine.Animation.Skeletons;
-using Stalwen.Engine.Loop;
 using Stalwen.Engine.Rendering.Cameras;
 using Stalwen.Engine.Rendering.Effects;
-using Stalwen.Engine.Rendering.Renderers;
 
 namespace Stalwen.Engine.Rendering;
 

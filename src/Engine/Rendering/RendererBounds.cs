@@ -1,6 +1,4 @@
-using Stalwen.Engine.Objects;
 using Stalwen.Engine.Rendering.Effects;
-using Stalwen.Engine.Rendering.Renderers;
 
 namespace Stalwen.Engine.Rendering;
 

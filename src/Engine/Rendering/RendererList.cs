@@ -1,6 +1,3 @@
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering.Renderers;
-
 namespace Stalwen.Engine.Rendering;
 
 /// <summary>

@@ -1,7 +1,4 @@
-using Stalwen.Engine.Loop;
 using Stalwen.Engine.Memory;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Platform;
 
 namespace Stalwen.Engine.Scenes;
 

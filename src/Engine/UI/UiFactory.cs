@@ -1,10 +1,4 @@
-using System.Numerics;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.UI.Core;
-using Stalwen.Engine.UI.Graphics;
 using Stalwen.Engine.UI.Scrolling;
-using Stalwen.Engine.UI.Typography;
 using Stalwen.Engine.UI.Widgets;
 
 namespace Stalwen.Engine.UI;

@@ -1,5 +1,3 @@
-using Stalwen.Engine.Assets;
-
 namespace Stalwen.Engine.Video;
 
 /// <summary>A short procedural film: a length and the key pictures it moves through.</summary>

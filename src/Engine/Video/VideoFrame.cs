@@ -1,6 +1,3 @@
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.Rendering.Pictures;
-
 namespace Stalwen.Engine.Video;
 
 /// <summary>A key picture of a procedural clip: from <see cref="Time"/> the surface shows it, blending in from the previous one.</summary>

@@ -1,10 +1,3 @@
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Platform;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.Rendering.Pictures;
-using Stalwen.Engine.Rendering.Renderers;
-
 namespace Stalwen.Engine.Video;
 
 /// <summary>

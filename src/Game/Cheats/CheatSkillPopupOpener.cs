@@ -1,6 +1,4 @@
 #if DEBUG
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.UI.Popups;
 using Tarnwick.Heroes;
 using Tarnwick.Heroes.Classes;
 using Tarnwick.Skills;

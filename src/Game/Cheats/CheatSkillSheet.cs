@@ -1,10 +1,4 @@
 #if DEBUG
-using System.Numerics;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Run.Players;
 using Tarnwick.Skills;
 using Tarnwick.Skills.Board;

@@ -1,8 +1,4 @@
 #if DEBUG
-using System.Globalization;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Typography;
-using Tarnwick.Framework.Core;
 using Tarnwick.RunScreens.Slots;
 using Tarnwick.Skills;
 using Tarnwick.Skills.Core;

@@ -1,17 +1,6 @@
 #if DEBUG
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Typography;
-using Stalwen.Engine.UI.Widgets;
 using Tarnwick.Combat.Stats;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.DataStorage;
-using Tarnwick.Framework.DataType;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Events.Payloads;
-using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Framework.SceneFlow;
-using Tarnwick.Framework.Variables;
 using Tarnwick.HeroPacks.Blessing;
 using Tarnwick.Heroes;
 using Tarnwick.Heroes.AccountLevel;

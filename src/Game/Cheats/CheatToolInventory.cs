@@ -1,11 +1,4 @@
 #if DEBUG
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
-using Stalwen.Engine.UI.Typography;
-using Stalwen.Engine.UI.Widgets;
-using Tarnwick.Framework.Core;
 using Tarnwick.Heroes.Equipments;
 using Tarnwick.Heroes.Rewards;
 

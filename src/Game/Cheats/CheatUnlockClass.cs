@@ -1,8 +1,4 @@
 #if DEBUG
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Typography;
-using Stalwen.Engine.UI.Widgets;
-using Tarnwick.Framework.Core;
 using Tarnwick.Heroes;
 using Tarnwick.Heroes.Classes;
 

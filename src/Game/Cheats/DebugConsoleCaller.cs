@@ -1,7 +1,4 @@
 #if DEBUG
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
-using Tarnwick.Framework.Core;
 
 namespace Tarnwick.Cheats;
 

@@ -1,6 +1,4 @@
 #if DEBUG
-using Stalwen.Engine.Objects;
-using Tarnwick.Framework.DebugUtils;
 using Tarnwick.Heroes.Chests;
 using Tarnwick.Heroes.Rewards;
 

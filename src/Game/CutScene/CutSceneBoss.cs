@@ -1,11 +1,4 @@
-using Stalwen.Engine.Assets;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
 using Tarnwick.Bosses.SpinSwords;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Events.Typed;
-using Tarnwick.Framework.Utils;
 using Tarnwick.Run.Characters;
 using Tarnwick.Run.Enemies;
 

@@ -1,7 +1,3 @@
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
-using Tarnwick.Framework.UI.Popups;
-
 namespace Tarnwick.CutScene;
 
 /// <summary>

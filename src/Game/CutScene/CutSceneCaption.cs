@@ -1,8 +1,3 @@
-using System.Collections;
-using Stalwen.Engine.Loop;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.Events;
-
 namespace Tarnwick.CutScene;
 
 /// <summary>A line over the battle: it fades in when its event is raised, stands a while and fades out, in real time.</summary>

@@ -1,5 +1,3 @@
-using Tarnwick.Framework.UI.Popups;
-
 namespace Tarnwick.CutScene;
 
 /// <summary>The intro's popup stack: it opens on the progress popup, which plays the intro.</summary>

@@ -1,7 +1,3 @@
-using System.Collections;
-using Stalwen.Engine.Loop;
-using Tarnwick.Framework.DebugUtils;
-
 namespace Tarnwick.CutScene;
 
 public sealed partial class CutSceneProgressPopup

@@ -1,14 +1,4 @@
-using Stalwen.Engine.Assets;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Graphics;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Events.Payloads;
-using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Framework.SceneFlow;
-using Tarnwick.Framework.UI.Popups;
 using Event = Tarnwick.Framework.Events.Event;
 
 namespace Tarnwick.CutScene;

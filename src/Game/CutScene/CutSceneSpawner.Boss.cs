@@ -1,7 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
 using Tarnwick.ClassSkills.SpinSwords;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Modes.Spin;

@@ -1,9 +1,4 @@
-using System.Collections;
-using System.Numerics;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Mathematics;
 using Tarnwick.ClassSkills.SpinSwords;
-using Tarnwick.Framework.DebugUtils;
 using Tarnwick.Modes.Spin;
 using Tarnwick.Modes.Spin.Timeline;
 using Tarnwick.Run.Chapters;

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
-using Stalwen.Engine.UI.Graphics;
-
 namespace Tarnwick.CutScene;
 
 /// <summary>

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
-using Tarnwick.Framework.DebugUtils;
-
 namespace Tarnwick.CutScene;
 
 /// <summary>

@@ -1,10 +1,3 @@
-using System.Collections;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Typography;
-using Tarnwick.Framework.Core;
-
 namespace Tarnwick.CutScene;
 
 /// <summary>

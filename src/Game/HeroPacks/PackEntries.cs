@@ -1,4 +1,3 @@
-using System.Globalization;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.LimitedEvents.Kit;
 using Tarnwick.Shop;

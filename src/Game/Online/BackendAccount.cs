@@ -1,6 +1,5 @@
 using System.Security.Cryptography;
 using Stalwen.Engine.Platform;
-using Tarnwick.Framework.DebugUtils;
 
 namespace Tarnwick.Online;
 

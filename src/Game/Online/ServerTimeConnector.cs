@@ -1,7 +1,3 @@
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.DebugUtils;
-using Tarnwick.Framework.Utils;
-
 namespace Tarnwick.Online;
 
 /// <summary>Connects the game's server-time gate to the backend when the first scene starts its services.</summary>

@@ -1,4 +1,3 @@
-using Stalwen.Engine.Assets;
 using Stalwen.Services.Ads;
 using Stalwen.Services.Analytics;
 using Stalwen.Services.Backend;

@@ -1,5 +1,3 @@
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
 using Tarnwick.Home.Armoury;
 using Tarnwick.Home.Popups;
 using Tarnwick.Home.Tabs;

@@ -1,6 +1,4 @@
 using System.Diagnostics;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
 using Tarnwick.Framework.Core.FirstSceneLauncher;
 using Tarnwick.Framework.SceneFlow;
 using Tarnwick.RunScene;

@@ -1,6 +1,3 @@
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
-
 namespace Tarnwick.Playthroughs;
 
 /// <summary>Finding what a player would look at in the running scene.</summary>

@@ -1,4 +1,3 @@
-using Tarnwick.Framework.Variables;
 using Tarnwick.Run.AutoPlay;
 
 namespace Tarnwick.RunScene;

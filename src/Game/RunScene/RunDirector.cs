@@ -1,8 +1,4 @@
-using Stalwen.Engine.Loop;
-using Tarnwick.Framework.Core;
 using Tarnwick.Framework.Core.FirstSceneLauncher;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Run.AutoPlay;
 using Tarnwick.Run.Drops;
 using Tarnwick.Run.Launcher;

@@ -1,5 +1,3 @@
-using Stalwen.Engine.Loop;
-
 namespace Tarnwick.RunScene;
 
 /// <summary>The runs played in a world: how many started and how the last one ended.</summary>

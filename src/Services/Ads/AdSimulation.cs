@@ -1,5 +1,3 @@
-using Stalwen.Services.Settings;
-
 namespace Stalwen.Services.Ads;
 
 /// <summary>How the simulated ad network behaves: fill, latency, show failures, countdown, revenue.</summary>

@@ -1,5 +1,4 @@
 using Stalwen.Engine.Mathematics;
-using Stalwen.Engine.Platform;
 
 namespace Stalwen.Services.Ads;
 

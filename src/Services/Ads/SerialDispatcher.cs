@@ -1,5 +1,3 @@
-using Stalwen.Engine.Platform;
-
 namespace Stalwen.Services.Ads;
 
 /// <summary>Runs posted callbacks one after another on a pool thread, in the order they were posted.</summary>

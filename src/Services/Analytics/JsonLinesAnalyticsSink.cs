@@ -1,7 +1,3 @@
-using System.Text;
-using System.Text.Json;
-using Stalwen.Engine.Platform;
-
 namespace Stalwen.Services.Analytics;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Stalwen.Engine.Platform;
-
 namespace Stalwen.Services.Analytics;
 
 /// <summary>The analytics service writing to a sink (a JSON-lines file, or memory in tests).</summary>

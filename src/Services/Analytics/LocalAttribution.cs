@@ -1,6 +1,3 @@
-using System.Security.Cryptography;
-using Stalwen.Engine.Platform;
-
 namespace Stalwen.Services.Analytics;
 
 /// <summary>The attribution service writing to a sink; its attribution id is made once per install.</summary>

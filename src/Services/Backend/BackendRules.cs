@@ -1,6 +1,4 @@
 using System.Data.Common;
-using System.Security.Cryptography;
-using Stalwen.Engine.Platform;
 using Stalwen.Services.Backend.Store;
 using Stalwen.Services.Text;
 

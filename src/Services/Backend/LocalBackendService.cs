@@ -1,6 +1,4 @@
 using Stalwen.Services.Backend.Store;
-using Stalwen.Services.Connectivity;
-using Stalwen.Services.Storage;
 
 namespace Stalwen.Services.Backend;
 

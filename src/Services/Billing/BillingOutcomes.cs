@@ -1,6 +1,3 @@
-using Stalwen.Engine.Platform;
-using Stalwen.Services.Settings;
-
 namespace Stalwen.Services.Billing;
 
 /// <summary>Reads the "billing.outcome" setting and maps an outcome to the failure the store reports.</summary>

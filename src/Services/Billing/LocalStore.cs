@@ -1,9 +1,3 @@
-using System.Security.Cryptography;
-using System.Text;
-using Stalwen.Engine.Platform;
-using Stalwen.Services.Connectivity;
-using Stalwen.Services.Settings;
-
 namespace Stalwen.Services.Billing;
 
 /// <summary>

@@ -1,7 +1,3 @@
-using System.Security.Cryptography;
-using System.Text;
-using System.Text.Json;
-
 namespace Stalwen.Services.Billing;
 
 /// <summary>Checks a local-store receipt against the store's key; a forged or altered receipt is refused.</summary>

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Stalwen.Services.Billing;
 
 /// <summary>How the local store shows a product: its price text in the store currency, title and description.</summary>

@@ -1,5 +1,3 @@
-using Stalwen.Services.Connectivity;
-
 namespace Stalwen.Services.Consent;
 
 /// <summary>

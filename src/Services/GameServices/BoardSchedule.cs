@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Stalwen.Services.GameServices;
 
 /// <summary>Which version of a board a moment belongs to. Versions follow from the clock, so every process agrees on them.</summary>

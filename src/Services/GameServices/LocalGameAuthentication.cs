@@ -1,6 +1,3 @@
-using System.Security.Cryptography;
-using Microsoft.Data.Sqlite;
-
 namespace Stalwen.Services.GameServices;
 
 /// <summary>Anonymous and platform-code sign-in with a session token cached in the database.</summary>

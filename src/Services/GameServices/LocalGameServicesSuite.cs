@@ -1,7 +1,3 @@
-using Stalwen.Services.Connectivity;
-using Stalwen.Services.Settings;
-using Stalwen.Services.Storage;
-
 namespace Stalwen.Services.GameServices;
 
 /// <summary>The game-services suite kept in the services database, one data set per environment.</summary>

@@ -1,7 +1,4 @@
 using System.Collections.Concurrent;
-using System.Globalization;
-using System.Text.Json;
-using Microsoft.Data.Sqlite;
 
 namespace Stalwen.Services.GameServices;
 

@@ -1,6 +1,3 @@
-using System.Security.Cryptography;
-using Stalwen.Engine.Platform;
-
 namespace Stalwen.Services.GameServices;
 
 /// <summary>

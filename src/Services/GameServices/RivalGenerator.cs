@@ -1,4 +1,3 @@
-using System.Text;
 using Stalwen.Engine.Mathematics;
 
 namespace Stalwen.Services.GameServices;

@@ -1,8 +1,3 @@
-using Microsoft.Data.Sqlite;
-using Stalwen.Engine.Platform;
-using Stalwen.Services.Connectivity;
-using Stalwen.Services.Storage;
-
 namespace Stalwen.Services.GameServices;
 
 /// <summary>What the suite's parts share: the database, the clock, reachability and the signed-in player.</summary>

@@ -1,16 +1,12 @@
-using System.Globalization;
-using Stalwen.Engine.Platform;
 using Stalwen.Services.Ads;
 using Stalwen.Services.Analytics;
 using Stalwen.Services.Backend;
 using Stalwen.Services.Backend.Http;
 using Stalwen.Services.Billing;
-using Stalwen.Services.Connectivity;
 using Stalwen.Services.Consent;
 using Stalwen.Services.GameServices;
 using Stalwen.Services.Notifications;
 using Stalwen.Services.RemoteConfig;
-using Stalwen.Services.Settings;
 using Stalwen.Services.Time;
 using Stalwen.Services.Translation;
 

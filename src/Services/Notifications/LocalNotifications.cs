@@ -1,6 +1,3 @@
-using System.Globalization;
-using Stalwen.Engine.Platform;
-
 namespace Stalwen.Services.Notifications;
 
 /// <summary>

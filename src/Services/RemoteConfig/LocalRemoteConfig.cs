@@ -1,7 +1,3 @@
-using System.Text.Json;
-using Stalwen.Engine.Platform;
-using Stalwen.Services.Connectivity;
-
 namespace Stalwen.Services.RemoteConfig;
 
 /// <summary>

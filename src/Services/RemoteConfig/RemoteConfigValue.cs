@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Stalwen.Services.RemoteConfig;
 
 /// <summary>One configuration value: its text, its typed readings (each of which may fail) and its source.</summary>

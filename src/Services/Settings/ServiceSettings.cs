@@ -1,7 +1,3 @@
-using System.Globalization;
-using System.Text.Json;
-using Stalwen.Engine.Platform;
-
 namespace Stalwen.Services.Settings;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Microsoft.Data.Sqlite;
-
 namespace Stalwen.Services.Storage;
 
 /// <summary>Small named values the services keep for themselves (device ids, cached sessions, consent).</summary>

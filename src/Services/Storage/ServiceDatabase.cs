@@ -1,5 +1,3 @@
-using Microsoft.Data.Sqlite;
-using Stalwen.Engine.Platform;
 using Stalwen.Services.Time;
 
 namespace Stalwen.Services.Storage;

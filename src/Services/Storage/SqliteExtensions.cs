@@ -1,5 +1,3 @@
-using Microsoft.Data.Sqlite;
-
 namespace Stalwen.Services.Storage;
 
 /// <summary>Parameterised command helpers: player-typed text never becomes part of a query's text.</summary>

@@ -1,5 +1,3 @@
-using Microsoft.Data.Sqlite;
-
 namespace Stalwen.Services.Storage;
 
 /// <summary>Reads without a transaction.</summary>

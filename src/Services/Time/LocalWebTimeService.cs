@@ -1,5 +1,3 @@
-using Stalwen.Services.Connectivity;
-
 namespace Stalwen.Services.Time;
 
 /// <summary>Answers web-time requests from the services' clock, failing like a request when unreachable.</summary>

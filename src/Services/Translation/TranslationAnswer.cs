@@ -1,6 +1,3 @@
-using System.Text;
-using System.Text.Json;
-
 namespace Stalwen.Services.Translation;
 
 /// <summary>

@@ -16,6 +16,7 @@ internal sealed class SourceFile
     private static readonly CSharpParseOptions Options = CSharpParseOptions.Default.WithLanguageVersion(LanguageVersion.Latest);
 
     private readonly HashSet<string> _usings = [];
+    private readonly HashSet<string> _globalUsings = [];
     private readonly HashSet<string> _declared = [];
     private readonly List<(string, int)> _names = [];
     private readonly Dictionary<(string, string), int> _qualified = [];
@@ -45,6 +46,9 @@ internal sealed class SourceFile
     public string Namespace { get; }
 
     public IReadOnlyCollection<string> Usings => _usings;
+
+    /// <summary>The namespaces this file imports for every file of the project ("global using").</summary>
+    public IReadOnlyCollection<string> GlobalUsings => _globalUsings;
 
     public IReadOnlyCollection<string> Declared => _declared;
 
@@ -114,8 +118,8 @@ internal sealed class SourceFile
                 case BaseNamespaceDeclarationSyntax declaration:
                     namespaces.Add(declaration.Name.ToString());
                     break;
-                case UsingDirectiveSyntax { Alias: null, Name: { } imported }:
-                    _usings.Add(Unqualified(imported).ToString());
+                case UsingDirectiveSyntax { Alias: null, Name: { } imported } directive:
+                    (directive.GlobalKeyword.IsKind(SyntaxKind.None) ? _usings : _globalUsings).Add(Unqualified(imported).ToString());
                     break;
                 case BaseTypeDeclarationSyntax type:
                     _declared.Add(type.Identifier.ValueText);

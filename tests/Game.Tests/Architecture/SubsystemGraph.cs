@@ -9,8 +9,14 @@ internal sealed class SubsystemGraph
 {
     private readonly Dictionary<string, List<SubsystemUse>> _usesFrom = [];
 
-    private SubsystemGraph(IReadOnlyList<SourceFile> files)
+    private readonly HashSet<string> _globalUsings;
+
+    private SubsystemGraph(IReadOnlyList<SourceFile> sources)
     {
+        // The project's global usings name namespaces for every file; the file that only holds them
+        // belongs to no subsystem.
+        _globalUsings = sources.SelectMany(f => f.GlobalUsings).ToHashSet();
+        var files = sources.Where(f => f.Subsystem.Length > 0 || f.Declared.Count > 0 || f.GlobalUsings.Count == 0).ToList();
         Subsystems = files.Select(f => f.Subsystem).ToHashSet();
         var declarations = files
             .SelectMany(f => f.Declared.Select(type => (Type: type, Declaration: new Declaration(f.Namespace, f.Subsystem))))
@@ -121,7 +127,7 @@ internal sealed class SubsystemGraph
     /// The declarations a plain name can mean in <paramref name="file"/>: a type of its own namespace or
     /// an enclosing one wins, innermost first, as in the compiler; otherwise those its usings bring in.
     /// </summary>
-    private static IEnumerable<Declaration> Resolve(SourceFile file, Declaration[] candidates)
+    private IEnumerable<Declaration> Resolve(SourceFile file, Declaration[] candidates)
     {
         foreach (var ns in file.EnclosingNamespaces)
         {
@@ -131,7 +137,7 @@ internal sealed class SubsystemGraph
             }
         }
 
-        return candidates.Where(c => file.Usings.Contains(c.Namespace));
+        return candidates.Where(c => file.Usings.Contains(c.Namespace) || _globalUsings.Contains(c.Namespace));
     }
 
     /// <summary>Whether "qualifier.name" names a type of <paramref name="ns"/>: written in full, or relative to an enclosing namespace.</summary>

@@ -33,6 +33,18 @@ public class SubsystemGraphTests
     }
 
     [Fact]
+    public void A_global_using_reaches_every_file_and_its_file_is_no_subsystem()
+    {
+        var graph = SubsystemGraph.Of(
+            ("GlobalUsings.cs", "global using Tarnwick.Shop;"),
+            ("Shop/Store.cs", Shop),
+            ("Home/A.cs", "namespace Tarnwick.Home;\nclass A { Store? s; }"));
+
+        Assert.Equal(["Home", "Shop"], graph.Subsystems.Order(StringComparer.Ordinal));
+        Assert.Equal(["Home/A.cs:2 uses Shop's Tarnwick.Shop.Store"], graph.Uses.Select(u => u.ToString()));
+    }
+
+    [Fact]
     public void Two_subsystems_using_each_other_are_a_cycle_shown_by_a_use_each_way()
     {
         var graph = SubsystemGraph.Of(

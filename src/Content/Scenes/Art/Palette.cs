@@ -1,5 +1,3 @@
-using Stalwen.Engine.Rendering;
-
 namespace Stalwen.Content.Scenes.Art;
 
 /// <summary>The colours of the title, loading and intro screens, kept in one place.</summary>

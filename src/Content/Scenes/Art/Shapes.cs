@@ -1,11 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
-using Stalwen.Engine.UI.Graphics;
-using Stalwen.Engine.UI.Typography;
-
 namespace Stalwen.Content.Scenes.Art;
 
 /// <summary>Pictures drawn with the canvas: discs, bars, bands and shadowed lettering.</summary>

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.UI;
-
 namespace Stalwen.Content.Scenes.Art;
 
 /// <summary>The title picture: a moonlit frontier, a keep on its hill, the crest and the game's name.</summary>

@@ -1,7 +1,3 @@
-using Stalwen.Content.Art;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.Rendering.Pictures;
-
 namespace Stalwen.Content.Scenes.CutScene;
 
 /// <summary>The intro battle's own pictures: the fallen swords, plain and elite, and the boss's entrance flare.</summary>

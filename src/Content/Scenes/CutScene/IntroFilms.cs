@@ -1,12 +1,4 @@
-using System.Numerics;
-using Stalwen.Content.Scenes.Art;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
-using Stalwen.Engine.UI.Graphics;
 using Tarnwick.CutScene;
-using Tarnwick.Framework.Core;
 
 namespace Stalwen.Content.Scenes.CutScene;
 

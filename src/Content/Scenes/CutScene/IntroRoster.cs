@@ -1,10 +1,6 @@
-using Stalwen.Content.Scenes.GameScene;
 using Tarnwick.CutScene;
 using Tarnwick.Modes.Spin;
 using Tarnwick.Modes.Spin.Timeline;
-using Tarnwick.Run.Chapters;
-using Tarnwick.Run.Chapters.Timeline;
-using Tarnwick.Run.Enemies;
 using Tarnwick.Run.Enemies.Drops;
 
 namespace Stalwen.Content.Scenes.CutScene;

@@ -1,12 +1,5 @@
-using System.Numerics;
-using Stalwen.Content.Art;
-using Stalwen.Content.Wiring;
-using Stalwen.Engine.Loop;
 using Stalwen.Engine.Navigation;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
 using Tarnwick.Framework.Inputs;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.LineUp;
 using Tarnwick.Run.Cameras;
 using Tarnwick.Run.Drops;

@@ -1,7 +1,3 @@
-using Stalwen.Engine.Objects;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Events.Responses;
-using Tarnwick.Framework.Events.Typed;
 using Tarnwick.RunScene.Analytics;
 using Event = Tarnwick.Framework.Events.Event;
 

@@ -1,19 +1,8 @@
-using Tarnwick.Framework.DataType;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Events.Typed;
-using Tarnwick.Framework.Variables;
-using Tarnwick.Heroes;
-using Tarnwick.Heroes.Classes;
-using Tarnwick.Heroes.Rewards;
 using Tarnwick.Run.AutoPlay;
-using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Characters;
 using Tarnwick.Run.Drops;
-using Tarnwick.Run.Players;
 using Tarnwick.Run.Resume;
 using Tarnwick.RunScene;
-using Tarnwick.Skills;
-using Tarnwick.Skills.Core;
 
 namespace Stalwen.Content.Scenes.GameScene;
 

@@ -1,15 +1,6 @@
-using System.Numerics;
-using Stalwen.Content.Scenes.Home;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Typography;
-using Tarnwick.Framework.Events;
 using Tarnwick.Framework.Events.Payloads;
-using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Framework.ObjectPooling;
 using Tarnwick.Framework.UI.FlyCoin;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Home.Widgets;
 
 namespace Stalwen.Content.Scenes.GameScene;

@@ -1,21 +1,8 @@
-using System.Numerics;
-using Stalwen.Content.Scenes.Art;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.Rendering.Pictures;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Graphics;
 using Stalwen.Engine.UI.Layout;
-using Stalwen.Engine.UI.Typography;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Events.Responses;
-using Tarnwick.Framework.Events.Typed;
 using Tarnwick.RunScreens.Hud;
 using Tarnwick.RunScreens.Hud.Bars;
 using Tarnwick.RunScreens.Hud.Boss;
 using Tarnwick.RunScreens.Hud.Timers;
-using Tarnwick.Skills;
 using Tarnwick.Skills.Board;
 
 namespace Stalwen.Content.Scenes.GameScene;

@@ -1,6 +1,3 @@
-using Stalwen.Engine.Loop;
-using Tarnwick.Framework.Variables;
-
 namespace Stalwen.Content.Scenes.GameScene;
 
 /// <summary>

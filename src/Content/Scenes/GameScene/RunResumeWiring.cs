@@ -1,10 +1,5 @@
 using Stalwen.Content.Chapters;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
 using Tarnwick.Framework.DebugUtils;
-using Tarnwick.Framework.Variables;
-using Tarnwick.Heroes.Rewards;
-using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Launcher;
 using Tarnwick.Run.Resume;
 

@@ -1,12 +1,3 @@
-using System.Numerics;
-using Stalwen.Content.Scenes.Art;
-using Stalwen.Content.Scenes.Home;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Typography;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.Events;
 using Tarnwick.Run.Resume;
 
 namespace Stalwen.Content.Scenes.GameScene;

@@ -1,9 +1,4 @@
-using Stalwen.Content.Art;
 using Stalwen.Content.Drops;
-using Stalwen.Engine.Objects;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Events.Typed;
-using Tarnwick.Heroes.Rewards;
 using Tarnwick.RunScreens.Controller;
 using Tarnwick.RunScreens.InGameRewards;
 using Tarnwick.RunScreens.LuckySpin;

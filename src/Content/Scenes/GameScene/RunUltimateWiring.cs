@@ -1,7 +1,4 @@
-using Stalwen.Engine.Objects;
-using Tarnwick.Framework.Core;
 using Tarnwick.RunScreens.Hud;
-using Tarnwick.Skills;
 using Tarnwick.Skills.Ultimate;
 
 namespace Stalwen.Content.Scenes.GameScene;

@@ -1,13 +1,5 @@
-using System.Numerics;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Physics.Colliders;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.Rendering.Pictures;
-using Stalwen.Engine.Rendering.Renderers;
-using Tarnwick.Framework.Core;
 using Tarnwick.LimitedEvents.SpinEndless;
 using Tarnwick.Run.Ground;
-using Tarnwick.Run.Players;
 
 namespace Stalwen.Content.Scenes.GameScene;
 

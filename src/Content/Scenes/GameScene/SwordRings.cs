@@ -1,21 +1,8 @@
-using System.Numerics;
-using Stalwen.Content.Wiring;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Physics.Colliders;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.Rendering.Pictures;
-using Stalwen.Engine.Rendering.Renderers;
 using Tarnwick.Bosses.SpinSwords;
 using Tarnwick.ClassSkills.SpinSwords;
-using Tarnwick.Combat.Stats;
 using Tarnwick.Framework.Common;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.Events;
 using Tarnwick.Framework.Events.Listeners;
-using Tarnwick.Framework.Events.Responses;
-using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Framework.ObjectPooling;
-using Tarnwick.Skills;
 
 namespace Stalwen.Content.Scenes.GameScene;
 

@@ -1,6 +1,5 @@
 using Stalwen.Content.Chapters;
 using Tarnwick.Home.Chapters;
-using Tarnwick.Run.Chapters;
 
 namespace Stalwen.Content.Scenes.Home;
 

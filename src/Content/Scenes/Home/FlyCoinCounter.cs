@@ -1,12 +1,5 @@
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
-using Stalwen.Engine.UI.Graphics;
-using Stalwen.Engine.UI.Typography;
-using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Framework.ObjectPooling;
 using Tarnwick.Framework.UI.FlyCoin;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Home.Widgets;
 
 namespace Stalwen.Content.Scenes.Home;

@@ -1,11 +1,4 @@
 using Stalwen.Content.Chapters;
-using Stalwen.Content.Heroes;
-using Stalwen.Engine.Rendering;
-using Tarnwick.Framework.Variables;
-using Tarnwick.Heroes;
-using Tarnwick.Heroes.Classes;
-using Tarnwick.Heroes.Rewards;
-using Tarnwick.Run.Chapters;
 
 namespace Stalwen.Content.Scenes.Home;
 

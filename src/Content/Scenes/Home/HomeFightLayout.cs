@@ -1,7 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
 using Tarnwick.Home.Fight;
 using Tarnwick.Home.Wiring;
 

@@ -1,9 +1,4 @@
 using Stalwen.Content.Equipment;
-using Stalwen.Content.Heroes;
-using Tarnwick.Combat.Stats;
-using Tarnwick.Heroes;
-using Tarnwick.Heroes.Classes;
-using Tarnwick.Run.Players;
 
 namespace Stalwen.Content.Scenes.Home;
 

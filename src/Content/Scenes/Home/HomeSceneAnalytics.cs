@@ -1,7 +1,3 @@
-using Stalwen.Engine.Objects;
-using Tarnwick.Framework.Events.Responses;
-using Tarnwick.Framework.Events.Typed;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Home.Analytics;
 using Tarnwick.Telemetry.Reporting;
 using static Stalwen.Content.Scenes.AssetNames;

@@ -1,18 +1,7 @@
 using Stalwen.Content.Equipment;
-using Stalwen.Content.Heroes;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
-using Tarnwick.Framework.UI.Popups;
-using Tarnwick.Framework.Variables;
-using Tarnwick.Heroes;
 using Tarnwick.Heroes.ArtifactCollection;
-using Tarnwick.Heroes.Classes;
-using Tarnwick.Heroes.Equipments;
 using Tarnwick.Heroes.Stats;
 using Tarnwick.Home.Armoury;
-using Tarnwick.Run.Players;
-using Tarnwick.Shop;
 using Tarnwick.Shop.Offers;
 
 namespace Stalwen.Content.Scenes.Home;

@@ -1,11 +1,4 @@
-using System.Numerics;
-using Stalwen.Content.Scenes.Art;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Graphics;
 using Tarnwick.Framework.UI.Buttons;
-using Tarnwick.Home.Tabs;
 
 namespace Stalwen.Content.Scenes.Home;
 

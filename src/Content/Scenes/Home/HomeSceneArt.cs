@@ -1,10 +1,3 @@
-using System.Numerics;
-using Stalwen.Content.Scenes.Art;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Graphics;
-
 namespace Stalwen.Content.Scenes.Home;
 
 /// <summary>The home scene's pictures, drawn with the canvas: the valley with the keep, and the icons of the bars.</summary>

@@ -1,16 +1,6 @@
-using Stalwen.Content.Heroes;
-using Stalwen.Content.Scenes.GameScene;
-using Stalwen.Engine.Loop;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Events.Typed;
-using Tarnwick.Framework.Variables;
-using Tarnwick.Heroes;
 using Tarnwick.Heroes.AccountLevel;
-using Tarnwick.Heroes.Classes;
-using Tarnwick.Heroes.Rewards;
 using Tarnwick.Home.Energy;
 using Tarnwick.Run.Resume;
-using Tarnwick.Shop;
 using Tarnwick.Shop.Vip;
 using Event = Tarnwick.Framework.Events.Event;
 using static Stalwen.Content.Scenes.AssetNames;

@@ -1,6 +1,3 @@
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
-using Tarnwick.Home.Popups;
 using Tarnwick.Modes.Backend;
 
 namespace Stalwen.Content.Scenes.Home;

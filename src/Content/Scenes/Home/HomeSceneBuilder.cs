@@ -1,16 +1,5 @@
-using System.Numerics;
-using Stalwen.Content.Scenes.Art;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
-using Stalwen.Engine.UI.Typography;
-using Tarnwick.Framework.Core;
 using Tarnwick.Framework.Core.FirstSceneLauncher;
 using Tarnwick.Home.Launcher;
-using Tarnwick.Home.Popups;
-using Tarnwick.Home.Tabs;
 using Tarnwick.LiveEvents.Cycle;
 using Tarnwick.Run.Resume;
 

@@ -1,18 +1,5 @@
 #if DEBUG
-using System.Numerics;
-using Stalwen.Content.Scenes.GameScene;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
 using Tarnwick.Cheats;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Events.Responses;
-using Tarnwick.Framework.Events.Typed;
-using Tarnwick.Framework.UI.Popups;
-using Tarnwick.Heroes;
-using Tarnwick.Heroes.Classes;
 using Tarnwick.RunScreens.Views;
 
 namespace Stalwen.Content.Scenes.Home;

@@ -1,13 +1,6 @@
 #if DEBUG
-using System.Numerics;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
 using Stalwen.Engine.UI.Layout;
 using Stalwen.Engine.UI.Scrolling;
-using Stalwen.Engine.UI.Typography;
-using Stalwen.Engine.UI.Widgets;
 using Tarnwick.Cheats;
 
 namespace Stalwen.Content.Scenes.Home;

@@ -1,9 +1,4 @@
-using Stalwen.Content.Modes;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Home.HeroChoice;
-using Tarnwick.Home.Popups;
 using Tarnwick.Modes.Endless;
 using Tarnwick.Modes.Endless.Screens;
 using Event = Tarnwick.Framework.Events.Event;

@@ -1,12 +1,4 @@
-using System.Numerics;
-using Stalwen.Content.Scenes.GameScene;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
-using Tarnwick.Combat.Stats;
 using Tarnwick.Framework.UI.Tabs;
-using Tarnwick.Framework.Variables;
-using Tarnwick.Heroes;
 using Tarnwick.Heroes.ArtifactCollection;
 using Tarnwick.Home.Heroes;
 

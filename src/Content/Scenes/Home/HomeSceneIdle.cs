@@ -1,20 +1,8 @@
-using System.Numerics;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.UI;
 using Stalwen.Engine.UI.Layout;
-using Stalwen.Engine.UI.Typography;
-using Stalwen.Engine.UI.Widgets;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Events.Responses;
-using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Framework.Offlines;
-using Tarnwick.Framework.UI.Popups;
 using Tarnwick.Home.Fight;
 using Tarnwick.Home.Idle;
-using Tarnwick.Home.Popups;
 using Tarnwick.Home.Spin;
-using Tarnwick.Home.Tabs;
 using Tarnwick.Home.Tutorials;
 
 namespace Stalwen.Content.Scenes.Home;

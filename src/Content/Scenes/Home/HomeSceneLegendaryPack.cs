@@ -1,10 +1,3 @@
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
-using Tarnwick.Heroes.Equipments;
-using Tarnwick.Heroes.Rewards;
-using Tarnwick.Shop;
-using Tarnwick.Shop.Catalogue;
 using Tarnwick.Shop.Offers;
 using Tarnwick.Shop.Tabs;
 

@@ -1,18 +1,8 @@
-using System.Numerics;
 using Stalwen.Content.Missions;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
-using Stalwen.Engine.UI.Widgets;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.UI.Popups;
 using Tarnwick.Home.ChapterChests;
 using Tarnwick.Home.DailyRewards;
 using Tarnwick.Home.Fight;
 using Tarnwick.Home.Missions;
-using Tarnwick.Home.Popups;
-using Tarnwick.Home.Tabs;
 using Tarnwick.Home.Wiring;
 using Event = Tarnwick.Framework.Events.Event;
 

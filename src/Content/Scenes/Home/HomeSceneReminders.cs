@@ -1,5 +1,3 @@
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
 using Tarnwick.Home.Reminders;
 using Tarnwick.Online.Notifications;
 

@@ -1,12 +1,4 @@
-using System.Numerics;
-using Stalwen.Content.Scenes.Art;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.Rendering.Pictures;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
 using Stalwen.Engine.UI.Layout;
-using Stalwen.Engine.UI.Typography;
 using Tarnwick.Framework.UI.Buttons;
 using Tarnwick.Home.Rewards;
 

@@ -1,13 +1,7 @@
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
-using Tarnwick.Framework.Core;
 using Tarnwick.Framework.Core.FirstSceneLauncher;
-using Tarnwick.Framework.UI.Popups;
 using Tarnwick.Home.Chapters;
 using Tarnwick.Home.Fight;
 using Tarnwick.Home.HeroChoice;
-using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Launcher;
 
 namespace Stalwen.Content.Scenes.Home;

@@ -1,14 +1,6 @@
-using System.Numerics;
-using Stalwen.Content.Scenes.Art;
 using Stalwen.Content.Shop;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Typography;
-using Stalwen.Engine.UI.Widgets;
 using Tarnwick.Framework.UI.Buttons;
 using Tarnwick.Heroes.Chests;
-using Tarnwick.Shop;
 using Tarnwick.Shop.Chests;
 using Tarnwick.Shop.Packs;
 using Tarnwick.Shop.Purchasing;

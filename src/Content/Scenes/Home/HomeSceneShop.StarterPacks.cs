@@ -1,10 +1,5 @@
-using System.Numerics;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
 using Tarnwick.Framework.UI.Buttons;
 using Tarnwick.HeroPacks.Starter;
-using Tarnwick.Shop;
-using Tarnwick.Shop.Catalogue;
 using Tarnwick.Shop.Widgets;
 using static Stalwen.Content.Scenes.Home.HomeSceneShopArt;
 

@@ -1,17 +1,7 @@
-using System.Numerics;
-using Stalwen.Content.Scenes.Art;
 using Stalwen.Content.Shop;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
-using Stalwen.Engine.UI.Graphics;
 using Stalwen.Engine.UI.Layout;
 using Stalwen.Engine.UI.Scrolling;
-using Stalwen.Engine.UI.Typography;
-using Stalwen.Engine.UI.Widgets;
 using Tarnwick.Home.Rewards;
-using Tarnwick.Shop;
 using Tarnwick.Shop.Daily;
 using Tarnwick.Shop.Equipment;
 using Tarnwick.Shop.Packs;

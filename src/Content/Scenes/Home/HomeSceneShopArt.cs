@@ -1,12 +1,3 @@
-using System.Numerics;
-using Stalwen.Content.Scenes.Art;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.Rendering.Pictures;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Graphics;
-using Stalwen.Engine.UI.Typography;
-using Stalwen.Engine.UI.Widgets;
 using Tarnwick.Framework.UI.Buttons;
 using Tarnwick.Home.Widgets;
 

@@ -1,14 +1,5 @@
-using System.Numerics;
-using Stalwen.Content.Scenes.Art;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Graphics;
-using Stalwen.Engine.UI.Typography;
 using Tarnwick.Framework.UI.Buttons;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Home.Fight;
-using Tarnwick.Home.Tabs;
 using Tarnwick.Home.Widgets;
 
 namespace Stalwen.Content.Scenes.Home;

@@ -1,14 +1,5 @@
-using System.Numerics;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Typography;
-using Stalwen.Engine.UI.Widgets;
 using Tarnwick.Framework.UI.Buttons;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Home.HeroChoice;
-using Tarnwick.Home.Popups;
-using Tarnwick.Home.Tabs;
 using Tarnwick.Home.Tutorials;
 using static Stalwen.Content.Scenes.AssetNames;
 

@@ -1,9 +1,4 @@
-using System.Numerics;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Widgets;
 using Tarnwick.Home.Spin;
-using Tarnwick.Home.Tabs;
 
 namespace Stalwen.Content.Scenes.Home;
 

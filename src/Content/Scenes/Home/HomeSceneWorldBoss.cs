@@ -1,8 +1,3 @@
-using Stalwen.Content.Modes;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
-using Tarnwick.Framework.Variables;
-using Tarnwick.Home.Popups;
 using Tarnwick.Modes.Chooser;
 using Tarnwick.Modes.WorldBossMode;
 using Tarnwick.Modes.WorldBossMode.Screens;

@@ -1,7 +1,4 @@
-using Stalwen.Engine.Loop;
 using Tarnwick.Framework.Offlines;
-using Tarnwick.Framework.Variables;
-using Tarnwick.Heroes.Rewards;
 using Tarnwick.Home.Idle;
 using Tarnwick.Home.Spin;
 using Event = Tarnwick.Framework.Events.Event;

@@ -1,7 +1,4 @@
-using Stalwen.Engine.UI;
 using Stalwen.Engine.UI.Dialogs;
-using Tarnwick.Framework.Core;
-using Tarnwick.Home.Popups;
 using static Tarnwick.Framework.UI.Popups.BasePopupController;
 
 namespace Stalwen.Content.Scenes.Home;

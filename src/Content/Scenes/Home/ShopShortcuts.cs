@@ -1,7 +1,3 @@
-using Tarnwick.Framework.Core;
-using Tarnwick.Home.Popups;
-using Tarnwick.Home.Tabs;
-using Tarnwick.Shop;
 using Tarnwick.Shop.Tabs;
 
 namespace Stalwen.Content.Scenes.Home;

@@ -1,12 +1,4 @@
-using System.Numerics;
-using Stalwen.Content.Scenes.Art;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Typography;
 using Stalwen.Services.Ads;
-using Tarnwick.Framework.Events.Typed;
-using Tarnwick.Framework.SceneFlow;
 using Tarnwick.Online;
 using Tarnwick.Telemetry.Advertising;
 

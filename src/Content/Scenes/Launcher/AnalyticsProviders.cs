@@ -1,9 +1,4 @@
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
 using Stalwen.Services.Settings;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Events.Responses;
-using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Online;
 using Tarnwick.Telemetry.Reporting;
 

@@ -1,12 +1,4 @@
-using System.Numerics;
-using Stalwen.Content.Scenes.Art;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
 using Tarnwick.Framework.Core.FirstSceneLauncher;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Events.Responses;
-using Tarnwick.Framework.Events.Typed;
-using Tarnwick.Framework.SceneFlow;
 using Event = Tarnwick.Framework.Events.Event;
 
 namespace Stalwen.Content.Scenes.Launcher;

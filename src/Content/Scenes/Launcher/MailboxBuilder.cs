@@ -1,8 +1,4 @@
 using Stalwen.Engine.Assets;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
-using Tarnwick.Framework.Events.Responses;
-using Tarnwick.Framework.Events.Typed;
 using Tarnwick.LiveEvents.Mail;
 
 namespace Stalwen.Content.Scenes.Launcher;

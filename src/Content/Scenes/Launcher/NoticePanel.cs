@@ -1,11 +1,3 @@
-using System.Numerics;
-using Stalwen.Content.Scenes.Art;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Graphics;
-using Stalwen.Engine.UI.Typography;
-
 namespace Stalwen.Content.Scenes.Launcher;
 
 /// <summary>A short notice over every screen: a dark rounded card with an ember edge, anchored to one edge, that takes no clicks.</summary>

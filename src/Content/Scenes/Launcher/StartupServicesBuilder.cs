@@ -1,8 +1,4 @@
-using Stalwen.Engine.Objects;
 using Tarnwick.Framework.Core.FirstSceneLauncher;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Events.Typed;
-using Tarnwick.Framework.SceneFlow;
 using Tarnwick.Online;
 using Tarnwick.Online.SignIn;
 using Tarnwick.Telemetry.Advertising;

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.Rendering.Pictures;
-
 namespace Stalwen.Engine.Animation.Baked;
 
 /// <summary>

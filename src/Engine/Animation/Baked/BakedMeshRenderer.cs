@@ -1,7 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.Rendering.Renderers;
-
 namespace Stalwen.Engine.Animation.Baked;
 
 /// <summary>

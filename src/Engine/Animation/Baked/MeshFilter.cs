@@ -1,5 +1,3 @@
-using Stalwen.Engine.Objects;
-
 namespace Stalwen.Engine.Animation.Baked;
 
 /// <summary>Holds the mesh its object's <see cref="BakedMeshRenderer"/> draws.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Stalwen.Engine.Animation.Baking;
 
 /// <summary>One sampled frame: every vertex of the model in mesh order.</summary>

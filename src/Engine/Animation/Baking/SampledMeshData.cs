@@ -1,6 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Platform;
-
 namespace Stalwen.Engine.Animation.Baking;
 
 /// <summary>The frames a bake has sampled, first as positions and, once normalised, as texture values.</summary>

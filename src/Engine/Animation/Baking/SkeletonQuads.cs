@@ -1,4 +1,3 @@
-using System.Numerics;
 using Stalwen.Engine.Animation.Baked;
 using Stalwen.Engine.Animation.Skeletons;
 

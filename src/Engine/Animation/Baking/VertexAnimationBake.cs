@@ -1,8 +1,4 @@
-using System.Numerics;
 using Stalwen.Engine.Animation.Baked;
-using Stalwen.Engine.Mathematics;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.Rendering.Pictures;
 
 namespace Stalwen.Engine.Animation.Baking;
 

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.Rendering.Pictures;
-
 namespace Stalwen.Engine.Animation.Skeletons;
 
 /// <summary>A picture a slot can show, its size in world units and its centre relative to the slot's bone.</summary>

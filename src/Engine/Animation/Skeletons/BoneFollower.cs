@@ -1,5 +1,3 @@
-using Stalwen.Engine.Objects;
-
 namespace Stalwen.Engine.Animation.Skeletons;
 
 /// <summary>Keeps its object on a bone of a skeleton (a hand holding a weapon, a mouth firing a beam).</summary>

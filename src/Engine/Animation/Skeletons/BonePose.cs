@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Stalwen.Engine.Animation.Skeletons;
 
 /// <summary>Where a bone is now, in the skeleton's own space (world units, y up, before flip and the object's pose).</summary>

@@ -1,9 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.Rendering.Renderers;
-
 namespace Stalwen.Engine.Animation.Skeletons;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Stalwen.Engine.Assets;
-
 namespace Stalwen.Engine.Animation.Skeletons;
 
 /// <summary>A skeleton's bones, slots, animations and events: shared by every character built from it.</summary>

@@ -1,5 +1,3 @@
-using Stalwen.Engine.Rendering;
-
 namespace Stalwen.Engine.Animation.Skeletons;
 
 /// <summary>A place on a bone that shows one of its attachments, or nothing. Slots draw in list order.</summary>

@@ -1,7 +1,3 @@
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Platform;
-
 namespace Stalwen.Engine.Animation.States;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Stalwen.Engine.Assets;
-
 namespace Stalwen.Engine.Animation.States;
 
 /// <summary>The states an animator can play, shared by every animator built from it.</summary>

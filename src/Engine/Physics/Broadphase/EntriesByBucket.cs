@@ -1,5 +1,3 @@
-using Stalwen.Engine.Threading;
-
 namespace Stalwen.Engine.Physics.Broadphase;
 
 /// <summary>The spatial grid's entries as its sort on several cores reads and fills them.</summary>

@@ -1,5 +1,3 @@
-using Stalwen.Engine.Threading;
-
 namespace Stalwen.Engine.Physics.Broadphase;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Physics.Shapes;
-
 namespace Stalwen.Engine.Physics.Colliders;
 
 /// <summary>A box of <see cref="Size"/> around <see cref="Collider.Center"/>, turned and scaled with its object.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Physics.Shapes;
-
 namespace Stalwen.Engine.Physics.Colliders;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Physics.Shapes;
-
 namespace Stalwen.Engine.Physics.Colliders;
 
 /// <summary>A ball of <see cref="Radius"/> around <see cref="Collider.Center"/>, grown by the largest world scale axis.</summary>

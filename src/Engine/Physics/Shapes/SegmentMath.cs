@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Stalwen.Engine.Physics.Shapes;
 
 /// <summary>Closest points between points, segments and boxes.</summary>

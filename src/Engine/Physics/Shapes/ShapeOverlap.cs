@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Stalwen.Engine.Physics.Shapes;
 
 /// <summary>Exact intersection tests between world shapes; touching counts as overlapping.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Stalwen.Engine.Rendering.Effects;
 
 /// <summary>One live particle, in world space.</summary>

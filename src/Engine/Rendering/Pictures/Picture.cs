@@ -1,5 +1,3 @@
-using Stalwen.Engine.Assets;
-
 namespace Stalwen.Engine.Rendering.Pictures;
 
 /// <summary>

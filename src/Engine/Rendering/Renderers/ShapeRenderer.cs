@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Stalwen.Engine.Rendering.Renderers;
 
 /// <summary>A primitive shape (capsule, cylinder, box, sphere, ground quad) drawn at its object's pose.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Rendering.Pictures;
-
 namespace Stalwen.Engine.Rendering.Renderers;
 
 /// <summary>A picture drawn at its object's position, standing up towards the camera or lying on the ground.</summary>

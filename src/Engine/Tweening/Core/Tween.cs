@@ -1,5 +1,3 @@
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Platform;
 using Stalwen.Engine.Tweening.Easing;
 using Stalwen.Engine.Tweening.Extensions;
 using Stalwen.Engine.Tweening.Sequences;

@@ -1,5 +1,3 @@
-using Stalwen.Engine.Platform;
-
 namespace Stalwen.Engine.Tweening.Core;
 
 /// <summary>Runs game callbacks so that one that throws is logged and every other tween still moves.</summary>

@@ -1,6 +1,4 @@
 using System.Runtime.CompilerServices;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Mathematics;
 using Stalwen.Engine.Tweening.Extensions;
 using Stalwen.Engine.Tweening.Sequences;
 using Stalwen.Engine.Tweening.Tweeners;

@@ -1,5 +1,3 @@
-using Stalwen.Engine.Objects;
-
 namespace Stalwen.Engine.Tweening.Core;
 
 /// <summary>Tells whether a tween's target has been destroyed, so its tween ends instead of writing to it.</summary>

@@ -1,5 +1,3 @@
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.Rendering.Renderers;
 using Stalwen.Engine.Tweening.Tweeners;
 
 namespace Stalwen.Engine.Tweening.Extensions;

@@ -1,5 +1,3 @@
-using Stalwen.Engine.Rendering;
-
 namespace Stalwen.Engine.Tweening.Extensions;
 
 /// <summary>Something drawn in a colour that tweens may change: sprites, images, texts, shapes.</summary>

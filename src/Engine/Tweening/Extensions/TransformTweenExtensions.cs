@@ -1,7 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Mathematics;
-using Stalwen.Engine.Objects;
 using Stalwen.Engine.Tweening.Core;
 using Stalwen.Engine.Tweening.Tweeners;
 

@@ -1,4 +1,3 @@
-using Stalwen.Engine.Objects;
 using Stalwen.Engine.Tweening.Core;
 using Stalwen.Engine.Tweening.Easing;
 

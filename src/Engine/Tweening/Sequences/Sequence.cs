@@ -1,4 +1,3 @@
-using Stalwen.Engine.Platform;
 using Stalwen.Engine.Tweening.Core;
 
 namespace Stalwen.Engine.Tweening.Sequences;

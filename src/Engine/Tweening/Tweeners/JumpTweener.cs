@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Stalwen.Engine.Tweening.Tweeners;
 
 /// <summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Mathematics;
-using Stalwen.Engine.Objects;
-
 namespace Stalwen.Engine.Tweening.Tweeners;
 
 /// <summary>

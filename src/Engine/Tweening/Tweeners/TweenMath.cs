@@ -1,6 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Rendering;
-
 namespace Stalwen.Engine.Tweening.Tweeners;
 
 /// <summary>Blending and adding of one kind of tweened value.</summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
-
 namespace Stalwen.Engine.UI.Core;
 
 /// <summary>

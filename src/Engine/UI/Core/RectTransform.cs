@@ -1,6 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Objects;
-
 namespace Stalwen.Engine.UI.Core;
 
 /// <summary>

@@ -1,6 +1,4 @@
 using System.Runtime.CompilerServices;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI.Layout;
 
 namespace Stalwen.Engine.UI.Core;

@@ -1,4 +1,3 @@
-using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI.Layout;
 
 namespace Stalwen.Engine.UI.Core;

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Stalwen.Engine.UI.Core;
 
 /// <summary>An axis-aligned rectangle; in screen space x runs right and y up from the bottom of the window.</summary>

@@ -1,12 +1,6 @@
-using System.Numerics;
 using Stalwen.Engine.Input;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Platform;
 using Stalwen.Engine.UI.Dialogs;
 using Stalwen.Engine.UI.Drawing;
-using Stalwen.Engine.UI.Graphics;
-using Stalwen.Engine.UI.Input;
 
 namespace Stalwen.Engine.UI.Core;
 

@@ -1,10 +1,4 @@
-using System.Numerics;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.UI.Core;
 using Stalwen.Engine.UI.Layout;
-using Stalwen.Engine.UI.Typography;
 using Stalwen.Engine.UI.Widgets;
 
 namespace Stalwen.Engine.UI.Dialogs;

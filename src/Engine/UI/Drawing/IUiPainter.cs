@@ -1,9 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Assets;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.UI.Core;
-using Stalwen.Engine.UI.Typography;
-
 namespace Stalwen.Engine.UI.Drawing;
 
 /// <summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Assets;
-using Stalwen.Engine.UI.Graphics;
-
 namespace Stalwen.Engine.UI.Drawing;
 
 /// <summary>A picture an image can show and size itself to; generated pictures implement it.</summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.UI.Core;
 using Stalwen.Engine.UI.Drawing;
 
 namespace Stalwen.Engine.UI.Graphics;

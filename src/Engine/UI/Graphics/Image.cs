@@ -1,7 +1,3 @@
-using Stalwen.Engine.Assets;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.Rendering.Pictures;
-using Stalwen.Engine.UI.Core;
 using Stalwen.Engine.UI.Drawing;
 
 namespace Stalwen.Engine.UI.Graphics;

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Objects;
-
 namespace Stalwen.Engine.UI.Input;
 
 /// <summary>The pointer as the UI sees it, handed to the handlers. One instance is reused, so read it during the call.</summary>

@@ -1,8 +1,4 @@
-using System.Numerics;
 using Stalwen.Engine.Input;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Platform;
-using Stalwen.Engine.UI.Core;
 
 namespace Stalwen.Engine.UI.Input;
 

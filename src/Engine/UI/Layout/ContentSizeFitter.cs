@@ -1,6 +1,3 @@
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI.Core;
-
 namespace Stalwen.Engine.UI.Layout;
 
 /// <summary>Whether a size fitter sets an axis.</summary>

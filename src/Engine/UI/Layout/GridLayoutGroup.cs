@@ -1,6 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.UI.Typography;
-
 namespace Stalwen.Engine.UI.Layout;
 
 /// <summary>How a grid decides its number of columns.</summary>

@@ -1,5 +1,3 @@
-using Stalwen.Engine.Objects;
-
 namespace Stalwen.Engine.UI.Layout;
 
 /// <summary>Overrides the size a layout group gives a child, or takes the child out of the layout.</summary>

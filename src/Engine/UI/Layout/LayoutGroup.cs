@@ -1,7 +1,3 @@
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI.Core;
-using Stalwen.Engine.UI.Typography;
-
 namespace Stalwen.Engine.UI.Layout;
 
 /// <summary>

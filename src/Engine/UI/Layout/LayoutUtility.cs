@@ -1,6 +1,3 @@
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI.Core;
-
 namespace Stalwen.Engine.UI.Layout;
 
 /// <summary>Preferred sizes of layout children: a layout element's setting, else a group's or a text's own preference, else the rectangle's size.</summary>

@@ -1,5 +1,3 @@
-using Stalwen.Engine.UI.Typography;
-
 namespace Stalwen.Engine.UI.Layout;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Stalwen.Engine.Objects;
-
 namespace Stalwen.Engine.UI.Scrolling;
 
 /// <summary>What a recycling list shows: how many rows, and how to fill a row's cell.</summary>

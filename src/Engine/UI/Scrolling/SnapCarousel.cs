@@ -1,8 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI.Core;
-using Stalwen.Engine.UI.Input;
 using Stalwen.Engine.UI.Widgets;
 
 namespace Stalwen.Engine.UI.Scrolling;

@@ -1,5 +1,3 @@
-using Stalwen.Engine.Rendering;
-
 namespace Stalwen.Engine.UI.Typography;
 
 /// <summary>The look of one character after rich-text tags: colour, size, weight, strike, link and inline icon.</summary>

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Stalwen.Engine.Rendering;
 
 namespace Stalwen.Engine.UI.Typography;
 

@@ -1,9 +1,4 @@
-using System.Numerics;
-using Stalwen.Engine.Assets;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.UI.Core;
 using Stalwen.Engine.UI.Drawing;
-using Stalwen.Engine.UI.Graphics;
 using Stalwen.Engine.UI.Layout;
 
 namespace Stalwen.Engine.UI.Typography;

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.UI.Core;
-using Stalwen.Engine.UI.Input;
-
 namespace Stalwen.Engine.UI.Widgets;
 
 /// <summary>

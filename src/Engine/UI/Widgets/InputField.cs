@@ -1,11 +1,4 @@
-using System.Numerics;
 using Stalwen.Engine.Input;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Platform;
-using Stalwen.Engine.UI.Core;
-using Stalwen.Engine.UI.Graphics;
-using Stalwen.Engine.UI.Input;
-using Stalwen.Engine.UI.Typography;
 
 namespace Stalwen.Engine.UI.Widgets;
 

@@ -1,6 +1,3 @@
-using Stalwen.Engine.UI.Graphics;
-using Stalwen.Engine.UI.Input;
-
 namespace Stalwen.Engine.UI.Widgets;
 
 /// <summary>An on/off control; its <see cref="Checkmark"/> shows while on. In a group, at most one is on.</summary>

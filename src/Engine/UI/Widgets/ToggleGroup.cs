@@ -1,5 +1,3 @@
-using Stalwen.Engine.Objects;
-
 namespace Stalwen.Engine.UI.Widgets;
 
 /// <summary>Keeps at most one of its toggles on (exactly one once any is on, unless switching off is allowed).</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Mathematics;
 using Tarnwick.Bosses.Core;
 
 namespace Tarnwick.Bosses.Actions;

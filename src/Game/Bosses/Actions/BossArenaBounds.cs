@@ -1,8 +1,5 @@
 using System.Drawing;
-using System.Numerics;
-using Stalwen.Engine.Loop;
 using Tarnwick.Bosses.Core;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Run.Launcher;
 
 namespace Tarnwick.Bosses.Actions;

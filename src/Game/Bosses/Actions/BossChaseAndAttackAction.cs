@@ -1,5 +1,3 @@
-using System.Collections;
-using Stalwen.Engine.Loop;
 using Tarnwick.Bosses.Core;
 
 namespace Tarnwick.Bosses.Actions;

@@ -1,4 +1,3 @@
-using System.Collections;
 using Tarnwick.Bosses.Core;
 using Tarnwick.Combat.Damage;
 

@@ -1,8 +1,4 @@
-using System.Numerics;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
 using Stalwen.Engine.Rendering.Effects;
-using Tarnwick.Framework.ObjectPooling;
 
 namespace Tarnwick.Bosses.Actions;
 

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Mathematics;
-using Stalwen.Engine.Objects;
 using Tarnwick.Bosses.Core;
 
 namespace Tarnwick.Bosses.Actions;

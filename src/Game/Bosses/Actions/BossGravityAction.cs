@@ -1,7 +1,3 @@
-using System.Collections;
-using Stalwen.Engine.Mathematics;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
 using Stalwen.Engine.Rendering.Effects;
 using Tarnwick.Bosses.Core;
 using Tarnwick.Combat.Damage;

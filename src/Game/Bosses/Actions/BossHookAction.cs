@@ -1,10 +1,5 @@
-using System.Collections;
-using System.Numerics;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
 using Tarnwick.Bosses.Core;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Framework.ObjectPooling;
 
 namespace Tarnwick.Bosses.Actions;
 

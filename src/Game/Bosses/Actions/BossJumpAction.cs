@@ -1,7 +1,4 @@
-using System.Collections;
-using Stalwen.Engine.Tweening;
 using Stalwen.Engine.Tweening.Core;
-using Stalwen.Engine.Tweening.Extensions;
 using Tarnwick.Bosses.Core;
 
 namespace Tarnwick.Bosses.Actions;

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Rendering;
 using Stalwen.Engine.Rendering.Renderers;
 using Tarnwick.Bosses.Core;
 

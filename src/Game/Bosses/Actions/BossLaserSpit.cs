@@ -1,6 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using Stalwen.Engine.Objects;
 using Tarnwick.Bosses.Core;
 using Tarnwick.Combat.Damage;
 

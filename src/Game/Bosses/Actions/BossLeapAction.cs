@@ -1,11 +1,5 @@
-using System.Numerics;
-using Stalwen.Engine.Assets;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Tweening;
-using Stalwen.Engine.Tweening.Extensions;
 using Tarnwick.Bosses.Core;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Framework.Events.Typed;
 
 namespace Tarnwick.Bosses.Actions;
 

@@ -1,7 +1,4 @@
-using System.Numerics;
-using Stalwen.Engine.Objects;
 using Tarnwick.Bosses.Core;
-using Tarnwick.Framework.Events;
 
 namespace Tarnwick.Bosses.Actions;
 

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Objects;
-using Tarnwick.Framework.ObjectPooling;
-
 namespace Tarnwick.Bosses.Actions;
 
 /// <summary>

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tarnwick.Bosses.Core;
 
 namespace Tarnwick.Bosses.Actions;

@@ -1,6 +1,3 @@
-using Stalwen.Engine.Assets;
-using Tarnwick.Framework.Events.Typed;
-
 namespace Tarnwick.Bosses.Actions;
 
 /// <summary>The landing and slam sounds: one clip of the list, when an event and clips are configured.</summary>

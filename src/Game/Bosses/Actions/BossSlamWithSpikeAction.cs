@@ -1,13 +1,6 @@
-using System.Collections;
-using System.Numerics;
-using Stalwen.Engine.Assets;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Mathematics;
-using Stalwen.Engine.Objects;
 using Tarnwick.Bosses.Core;
 using Tarnwick.Bosses.Missiles;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Skills;
 
 namespace Tarnwick.Bosses.Actions;

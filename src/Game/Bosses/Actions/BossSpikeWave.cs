@@ -1,11 +1,6 @@
-using System.Collections;
-using System.Numerics;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Mathematics;
 using Tarnwick.Bosses.Core;
 using Tarnwick.Bosses.Missiles;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Framework.ObjectPooling;
 
 namespace Tarnwick.Bosses.Actions;
 

@@ -1,6 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using Stalwen.Engine.Mathematics;
 using Tarnwick.Bosses.Core;
 using Tarnwick.Skills.HeroSkills;
 using Tarnwick.Skills.HeroSkills.Ducks;

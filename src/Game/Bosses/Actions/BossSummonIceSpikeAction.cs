@@ -1,7 +1,4 @@
-using System.Collections;
 using System.Drawing;
-using System.Numerics;
-using Stalwen.Engine.Loop;
 using Tarnwick.Bosses.Core;
 using Tarnwick.Bosses.Missiles;
 using Tarnwick.Combat.Damage;

@@ -1,13 +1,6 @@
-using System.Collections;
-using System.Numerics;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Mathematics;
-using Stalwen.Engine.Tweening;
 using Stalwen.Engine.Tweening.Core;
-using Stalwen.Engine.Tweening.Extensions;
 using Tarnwick.Bosses.Core;
 using Tarnwick.Bosses.Minions;
-using Tarnwick.Framework.Variables;
 
 namespace Tarnwick.Bosses.Actions;
 

@@ -1,9 +1,5 @@
-using System.Collections;
-using Stalwen.Engine.Assets;
-using Stalwen.Engine.Objects;
 using Tarnwick.Bosses.Core;
 using Tarnwick.Bosses.Missiles;
-using Tarnwick.Framework.Events.Typed;
 
 namespace Tarnwick.Bosses.Actions;
 

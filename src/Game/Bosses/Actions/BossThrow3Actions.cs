@@ -1,5 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Objects;
 using Tarnwick.Bosses.Core;
 using Tarnwick.Bosses.Missiles;
 using Tarnwick.Combat.Damage;

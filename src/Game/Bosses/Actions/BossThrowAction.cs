@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tarnwick.Bosses.Core;
 using Tarnwick.Bosses.Missiles;
 using Tarnwick.Combat.Damage;

@@ -1,8 +1,6 @@
-using System.Numerics;
 using Tarnwick.Bosses.Core;
 using Tarnwick.Bosses.Minions;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Run.Enemies;
 using Tarnwick.Run.Enemies.Drops;
 using Tarnwick.Run.Launcher;

@@ -1,5 +1,3 @@
-using System.Collections;
-using System.Numerics;
 using Tarnwick.Bosses.Core;
 using Tarnwick.Bosses.Missiles;
 using Tarnwick.Combat.Damage;

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Mathematics;
 using Tarnwick.Bosses.Core;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Combat.Weapons;

@@ -1,6 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using Stalwen.Engine.Rendering;
 using Stalwen.Engine.Rendering.Renderers;
 using Tarnwick.Bosses.Rock;
 using Tarnwick.Combat.Damage;

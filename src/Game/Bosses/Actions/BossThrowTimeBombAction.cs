@@ -1,7 +1,5 @@
-using System.Numerics;
 using Tarnwick.Bosses.Core;
 using Tarnwick.Bosses.Minions;
-using Tarnwick.Framework.Variables;
 
 namespace Tarnwick.Bosses.Actions;
 

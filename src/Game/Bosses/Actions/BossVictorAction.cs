@@ -1,11 +1,6 @@
-using System.Collections;
-using System.Numerics;
-using Stalwen.Engine.Mathematics;
-using Stalwen.Engine.Objects;
 using Tarnwick.Bosses.Beams;
 using Tarnwick.Bosses.Core;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Framework.ObjectPooling;
 
 namespace Tarnwick.Bosses.Actions;
 

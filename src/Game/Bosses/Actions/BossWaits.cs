@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using Stalwen.Engine.Loop;
 
 namespace Tarnwick.Bosses.Actions;
 

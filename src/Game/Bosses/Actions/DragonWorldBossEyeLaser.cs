@@ -1,8 +1,4 @@
-using Stalwen.Engine.Assets;
-using Stalwen.Engine.Rendering;
 using Stalwen.Engine.Rendering.Effects;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.Events.Typed;
 
 namespace Tarnwick.Bosses.Actions;
 

@@ -1,9 +1,7 @@
-using System.Collections;
 using Stalwen.Engine.Animation;
 using Stalwen.Engine.Animation.Skeletons;
 using Tarnwick.Bosses.Core;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Framework.DebugUtils;
 
 namespace Tarnwick.Bosses.Allies;
 

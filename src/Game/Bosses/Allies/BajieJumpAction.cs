@@ -1,8 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Tweening;
-using Stalwen.Engine.Tweening.Extensions;
 using Tarnwick.Bosses.Actions;
 using Tarnwick.Bosses.Core;
 using Tarnwick.Combat.Damage;

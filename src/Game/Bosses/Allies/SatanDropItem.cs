@@ -1,5 +1,3 @@
-using System.Collections;
-using Stalwen.Engine.Loop;
 using Tarnwick.Bosses.Actions;
 using Tarnwick.Bosses.Core;
 using Tarnwick.Combat.Damage;

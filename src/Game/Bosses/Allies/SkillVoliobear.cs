@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Skills;
 using Tarnwick.Skills.Core;

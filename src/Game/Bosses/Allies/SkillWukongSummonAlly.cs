@@ -1,5 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Objects;
 using Tarnwick.Bosses.Actions;
 using Tarnwick.ClassSkills;
 using Tarnwick.ClassSkills.Wukong;

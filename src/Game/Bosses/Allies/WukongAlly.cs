@@ -1,5 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Loop;
 using Tarnwick.Bosses.Core;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Skills;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tarnwick.Bosses.Actions;
 
 namespace Tarnwick.Bosses.Core;

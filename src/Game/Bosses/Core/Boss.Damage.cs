@@ -1,6 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Tweening;
-using Stalwen.Engine.Tweening.Extensions;
 using Stalwen.Engine.Tweening.Sequences;
 using Tarnwick.Combat.Damage;
 

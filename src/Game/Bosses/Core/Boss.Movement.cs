@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Tarnwick.Bosses.Core;
 
 public partial class Boss

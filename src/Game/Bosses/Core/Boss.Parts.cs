@@ -1,6 +1,4 @@
 using System.Drawing;
-using System.Numerics;
-using Stalwen.Engine.Objects;
 using Tarnwick.Combat.Damage;
 
 namespace Tarnwick.Bosses.Core;

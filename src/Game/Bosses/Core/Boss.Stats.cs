@@ -1,4 +1,3 @@
-using Tarnwick.Framework.DebugUtils;
 using Tarnwick.Run.Enemies;
 using Tarnwick.Run.Spawner;
 

@@ -1,6 +1,4 @@
-using Stalwen.Engine.Objects;
 using Tarnwick.Bosses.Actions;
-using Tarnwick.Framework.DebugUtils;
 
 namespace Tarnwick.Bosses.Core;
 

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Objects;
-using Tarnwick.Framework.DebugUtils;
-
 namespace Tarnwick.Bosses.Core;
 
 /// <summary>

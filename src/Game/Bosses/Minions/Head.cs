@@ -1,14 +1,7 @@
-using System.Numerics;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Tweening;
-using Stalwen.Engine.Tweening.Extensions;
 using Tarnwick.Bosses.Actions;
 using Tarnwick.Bosses.Core;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Combat.Weapons;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.ObjectPooling;
-using Tarnwick.Framework.Variables;
 
 namespace Tarnwick.Bosses.Minions;
 

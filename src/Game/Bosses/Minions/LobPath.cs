@@ -1,8 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Tweening;
-using Stalwen.Engine.Tweening.Easing;
-using Stalwen.Engine.Tweening.Extensions;
 using Stalwen.Engine.Tweening.Tweeners;
 using Tarnwick.Bosses.Missiles;
 

@@ -1,14 +1,5 @@
-using System.Collections;
-using Stalwen.Engine.Assets;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Physics;
-using Stalwen.Engine.Physics.Colliders;
-using Stalwen.Engine.Tweening;
-using Stalwen.Engine.Tweening.Extensions;
 using Tarnwick.Bosses.Actions;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Framework.ObjectPooling;
 using Tarnwick.Run.Enemies;
 
 namespace Tarnwick.Bosses.Minions;

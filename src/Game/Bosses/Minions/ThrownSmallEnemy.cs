@@ -1,8 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Tweening;
-using Stalwen.Engine.Tweening.Extensions;
 using Tarnwick.Bosses.Actions;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Run.Enemies;

@@ -1,9 +1,5 @@
-using Stalwen.Engine.Rendering;
 using Stalwen.Engine.Rendering.Renderers;
-using Stalwen.Engine.Tweening;
-using Stalwen.Engine.Tweening.Extensions;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Framework.ObjectPooling;
 
 namespace Tarnwick.Bosses.Missiles;
 

@@ -1,14 +1,7 @@
-using System.Numerics;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Physics.Colliders;
-using Stalwen.Engine.Tweening;
-using Stalwen.Engine.Tweening.Easing;
-using Stalwen.Engine.Tweening.Extensions;
 using Stalwen.Engine.Tweening.Sequences;
 using Tarnwick.Bosses.Actions;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Framework.Common;
-using Tarnwick.Framework.ObjectPooling;
 
 namespace Tarnwick.Bosses.Missiles;
 

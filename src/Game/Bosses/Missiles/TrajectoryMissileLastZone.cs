@@ -1,16 +1,7 @@
-using System.Numerics;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
 using Stalwen.Engine.Rendering.Effects;
-using Stalwen.Engine.Tweening;
-using Stalwen.Engine.Tweening.Easing;
-using Stalwen.Engine.Tweening.Extensions;
 using Tarnwick.Bosses.Actions;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Combat.Weapons;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.ObjectPooling;
 
 namespace Tarnwick.Bosses.Missiles;
 

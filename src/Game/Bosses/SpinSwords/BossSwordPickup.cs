@@ -1,11 +1,5 @@
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Mathematics;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Physics;
-using Stalwen.Engine.Physics.Colliders;
 using Tarnwick.ClassSkills.SpinSwords;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Framework.ObjectPooling;
 using Tarnwick.Run.Characters;
 
 namespace Tarnwick.Bosses.SpinSwords;

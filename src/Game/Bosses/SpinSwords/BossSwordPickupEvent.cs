@@ -1,4 +1,3 @@
-using Tarnwick.Framework.Events;
 using Tarnwick.Framework.Events.Listeners;
 using Tarnwick.Framework.Events.Responses;
 

@@ -1,8 +1,6 @@
 using Tarnwick.Bosses.Actions;
 using Tarnwick.ClassSkills.SpinSwords;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.ObjectPooling;
 using Tarnwick.Run.Characters;
 using Tarnwick.Skills;
 using Tarnwick.Skills.Casting;

@@ -1,8 +1,4 @@
-using System.Collections;
-using System.Numerics;
-using Stalwen.Engine.Tweening;
 using Stalwen.Engine.Tweening.Core;
-using Stalwen.Engine.Tweening.Extensions;
 using Tarnwick.Bosses.Actions;
 using Tarnwick.Bosses.Core;
 

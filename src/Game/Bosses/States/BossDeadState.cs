@@ -1,4 +1,3 @@
-using Stalwen.Engine.Loop;
 using Tarnwick.Bosses.Core;
 using Tarnwick.Framework.FiniteStateMachine;
 

@@ -1,4 +1,3 @@
-using Stalwen.Engine.Loop;
 using Stalwen.Engine.Navigation;
 using Tarnwick.Bosses.Core;
 using Tarnwick.Combat.Damage;

@@ -1,7 +1,4 @@
-using System.Collections;
-using Stalwen.Engine.Loop;
 using Tarnwick.Combat.Stats;
-using Tarnwick.Framework.ObjectPooling;
 using Tarnwick.Skills;
 using Tarnwick.Skills.Host;
 using Tarnwick.Skills.Ultimate;

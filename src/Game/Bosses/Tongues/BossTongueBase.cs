@@ -1,11 +1,6 @@
-using System.Collections;
-using System.Numerics;
-using Stalwen.Engine.Mathematics;
-using Stalwen.Engine.Objects;
 using Tarnwick.Bosses.Actions;
 using Tarnwick.Bosses.Core;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Framework.ObjectPooling;
 using Tarnwick.Run.Players;
 
 namespace Tarnwick.Bosses.Tongues;

@@ -1,15 +1,8 @@
-using System.Numerics;
 using Stalwen.Engine.Animation;
 using Stalwen.Engine.Animation.Skeletons;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Mathematics;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Physics.Colliders;
-using Stalwen.Engine.Rendering;
 using Stalwen.Engine.Rendering.Renderers;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Framework.Common;
-using Tarnwick.Framework.Core;
 
 namespace Tarnwick.Bosses.Tongues;
 

@@ -1,7 +1,3 @@
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Physics;
-using Stalwen.Engine.Physics.Colliders;
-
 namespace Tarnwick.Bosses.Traps;
 
 /// <summary>Sits on the fist's collider and hands its contacts to the trap (contacts reach only the collider's own object).</summary>

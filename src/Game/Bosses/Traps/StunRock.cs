@@ -1,7 +1,3 @@
-using Stalwen.Engine.Loop;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.ObjectPooling;
-
 namespace Tarnwick.Bosses.Traps;
 
 /// <summary>The rock the earthquake drops on each foe it hits; it goes back to its pool after its time.</summary>

@@ -1,10 +1,4 @@
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Physics;
-using Stalwen.Engine.Physics.Colliders;
-using Stalwen.Engine.Tweening;
-using Stalwen.Engine.Tweening.Extensions;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Framework.ObjectPooling;
 using Tarnwick.Run.Fences;
 
 namespace Tarnwick.Bosses.Traps;

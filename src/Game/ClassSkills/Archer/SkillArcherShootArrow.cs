@@ -1,7 +1,4 @@
-using Stalwen.Engine.Assets;
-using Stalwen.Engine.Loop;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Skills;
 using Tarnwick.Skills.Casting;
 using Tarnwick.Skills.Host;

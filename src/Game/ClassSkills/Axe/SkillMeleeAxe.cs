@@ -1,13 +1,5 @@
-using System.Collections;
-using System.Numerics;
-using Stalwen.Engine.Assets;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Mathematics;
-using Stalwen.Engine.Objects;
 using Tarnwick.ClassSkills.Sword;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Framework.Events.Typed;
-using Tarnwick.Framework.ObjectPooling;
 using Tarnwick.Run.Players;
 using Tarnwick.Skills;
 using Tarnwick.Skills.Casting;

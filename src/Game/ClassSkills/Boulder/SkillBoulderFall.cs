@@ -1,5 +1,3 @@
-using System.Collections;
-using Stalwen.Engine.Loop;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Skills;
 using Tarnwick.Skills.Casting;

@@ -1,9 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Mathematics;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Physics.Colliders;
-using Stalwen.Engine.Rendering;
 using Stalwen.Engine.Rendering.Effects;
 using Tarnwick.ClassSkills.Projectiles;
 using Tarnwick.Combat.Damage;

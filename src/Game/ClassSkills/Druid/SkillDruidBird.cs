@@ -1,8 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Mathematics;
-using Stalwen.Engine.Objects;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Skills;
 using Tarnwick.Skills.Casting;

@@ -1,10 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Tweening;
-using Stalwen.Engine.Tweening.Easing;
-using Stalwen.Engine.Tweening.Extensions;
-using Tarnwick.Framework.Core;
-
 namespace Tarnwick.ClassSkills.IceArmor;
 
 /// <summary>The shell of ice shown around the hero while the armour is on.</summary>

@@ -1,4 +1,3 @@
-using Stalwen.Engine.Objects;
 using Tarnwick.Combat.Damage;
 
 namespace Tarnwick.ClassSkills.Inventor;

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Mathematics;
-
 namespace Tarnwick.ClassSkills.Inventor;
 
 /// <summary>The shape of an inventor formation: where each turret stands and how far the hero may stray.</summary>

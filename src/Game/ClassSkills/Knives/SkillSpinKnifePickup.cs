@@ -1,7 +1,4 @@
-using System.Collections;
-using Stalwen.Engine.Loop;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Framework.ObjectPooling;
 using Tarnwick.Skills;
 using Tarnwick.Skills.Casting;
 using Tarnwick.Skills.Core;

@@ -1,11 +1,4 @@
-using System.Collections;
-using System.Numerics;
-using Stalwen.Engine.Assets;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Mathematics;
-using Stalwen.Engine.Objects;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Skills;
 using Tarnwick.Skills.Casting;
 using Tarnwick.Skills.Host;

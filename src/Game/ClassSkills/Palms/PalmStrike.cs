@@ -1,8 +1,4 @@
-using System.Numerics;
-using Stalwen.Engine.Objects;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.ObjectPooling;
 
 namespace Tarnwick.ClassSkills.Palms;
 

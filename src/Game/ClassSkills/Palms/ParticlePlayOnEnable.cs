@@ -1,9 +1,4 @@
-using System.Collections;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Rendering;
 using Stalwen.Engine.Rendering.Effects;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.ObjectPooling;
 
 namespace Tarnwick.ClassSkills.Palms;
 

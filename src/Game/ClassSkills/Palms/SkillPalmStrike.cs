@@ -1,7 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Rendering;
 using Stalwen.Engine.Rendering.Effects;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Skills;

@@ -1,16 +1,7 @@
-using System.Collections;
-using System.Numerics;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Mathematics;
-using Stalwen.Engine.Physics;
-using Stalwen.Engine.Physics.Colliders;
-using Stalwen.Engine.Rendering;
 using Stalwen.Engine.Rendering.Cameras;
 using Stalwen.Engine.Rendering.Effects;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Framework.Common;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Run.Characters;
 using Tarnwick.Skills;
 using Tarnwick.Skills.Casting;

@@ -1,5 +1,3 @@
-using Stalwen.Engine.Objects;
-
 namespace Tarnwick.ClassSkills.SpinSwords;
 
 /// <summary>A sword of a ring, hero's or boss's: touching one held by another ring is a clash.</summary>

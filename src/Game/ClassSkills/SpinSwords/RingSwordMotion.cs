@@ -1,9 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Mathematics;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Tweening;
-using Stalwen.Engine.Tweening.Extensions;
-
 namespace Tarnwick.ClassSkills.SpinSwords;
 
 /// <summary>

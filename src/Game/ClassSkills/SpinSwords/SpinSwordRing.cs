@@ -1,6 +1,4 @@
-using System.Numerics;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Framework.ObjectPooling;
 using Tarnwick.Run.Cameras;
 using Tarnwick.Skills;
 using Tarnwick.Skills.Casting;

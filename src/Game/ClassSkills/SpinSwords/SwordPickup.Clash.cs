@@ -1,6 +1,4 @@
-using Stalwen.Engine.Physics.Colliders;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Framework.ObjectPooling;
 using Tarnwick.Run.Players;
 
 namespace Tarnwick.ClassSkills.SpinSwords;

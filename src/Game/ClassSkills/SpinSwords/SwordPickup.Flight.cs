@@ -1,7 +1,3 @@
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Mathematics;
-using Tarnwick.Framework.ObjectPooling;
-
 namespace Tarnwick.ClassSkills.SpinSwords;
 
 public sealed partial class SwordPickup

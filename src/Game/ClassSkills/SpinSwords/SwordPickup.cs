@@ -1,15 +1,5 @@
-using System.Numerics;
-using Stalwen.Engine.Assets;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Physics;
-using Stalwen.Engine.Rendering;
 using Stalwen.Engine.Rendering.Pictures;
-using Stalwen.Engine.Tweening;
-using Stalwen.Engine.Tweening.Easing;
-using Stalwen.Engine.Tweening.Extensions;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Events.Typed;
 
 namespace Tarnwick.ClassSkills.SpinSwords;
 

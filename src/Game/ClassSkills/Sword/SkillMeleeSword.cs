@@ -1,8 +1,4 @@
-using System.Collections;
-using Stalwen.Engine.Assets;
-using Stalwen.Engine.Loop;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Run.Players;
 using Tarnwick.Skills;
 using Tarnwick.Skills.Casting;

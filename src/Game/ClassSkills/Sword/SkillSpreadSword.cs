@@ -1,6 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Mathematics;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Skills;
 using Tarnwick.Skills.Casting;

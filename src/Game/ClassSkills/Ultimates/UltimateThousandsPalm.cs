@@ -1,5 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Loop;
 using Tarnwick.ClassSkills.Palms;
 using Tarnwick.Skills;
 using Tarnwick.Skills.Ultimate;

@@ -1,5 +1,4 @@
 using Tarnwick.Combat.Damage;
-using Tarnwick.Framework.Events;
 using Tarnwick.Run.Players;
 using Tarnwick.Skills;
 using Tarnwick.Skills.Casting;

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Physics;
-using Stalwen.Engine.Physics.Colliders;
-
 namespace Tarnwick.Combat.Damage;
 
 /// <summary>

@@ -1,8 +1,3 @@
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Physics;
-using Stalwen.Engine.Physics.Colliders;
-using Tarnwick.Framework.Core;
-
 namespace Tarnwick.Combat.Damage;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Stalwen.Engine.Mathematics;
-
 namespace Tarnwick.Combat.Damage;
 
 /// <summary>Chance tests of the damage rules: a uniform draw in [0, 1] compared with the chance.</summary>

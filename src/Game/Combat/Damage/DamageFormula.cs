@@ -1,5 +1,3 @@
-using Stalwen.Engine.Mathematics;
-
 namespace Tarnwick.Combat.Damage;
 
 /// <summary>The base damage formula of a hit, as pure functions of the record, the target and the random source.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Tarnwick.Combat.Damage;
 
 /// <summary>Anything a hit can land on: characters, barrels, mines, drones, the world boss's damage taker.</summary>

@@ -1,8 +1,3 @@
-using Stalwen.Engine.Assets;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.DebugUtils;
-using Tarnwick.Framework.Utils;
-
 namespace Tarnwick.Combat.Stats;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.DebugUtils;
-
 namespace Tarnwick.Combat.Stats;
 
 /// <summary>

@@ -1,7 +1,3 @@
-using System.Globalization;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.DebugUtils;
-
 namespace Tarnwick.Combat.Stats;
 
 /// <summary>A format string asset used in descriptions.</summary>

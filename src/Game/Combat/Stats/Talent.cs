@@ -1,6 +1,4 @@
 using System.Text;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.Variables;
 
 namespace Tarnwick.Combat.Stats;
 

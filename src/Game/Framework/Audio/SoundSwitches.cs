@@ -1,6 +1,4 @@
 using Stalwen.Engine.Audio;
-using Stalwen.Engine.Loop;
-using Tarnwick.Framework.Variables;
 
 namespace Tarnwick.Framework.Audio;
 

@@ -1,7 +1,3 @@
-using System.Collections;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.Utils;
-
 namespace Tarnwick.Framework.Collections;
 
 /// <summary>

@@ -1,7 +1,4 @@
-using System.Collections;
 using System.Diagnostics.CodeAnalysis;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.Utils;
 
 namespace Tarnwick.Framework.Collections;
 

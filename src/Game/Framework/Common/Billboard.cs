@@ -1,8 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Mathematics;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.Variables;
-
 namespace Tarnwick.Framework.Common;
 
 /// <summary>

@@ -1,7 +1,4 @@
-using Stalwen.Engine.Rendering;
 using Stalwen.Engine.Rendering.Cameras;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.Variables;
 
 namespace Tarnwick.Framework.Common;
 

@@ -1,7 +1,3 @@
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.ObjectPooling;
-using Tarnwick.Framework.Utils;
-
 namespace Tarnwick.Framework.Common;
 
 /// <summary>Returns a pooled effect to its pool a while after each time it appears.</summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Objects;
-using Tarnwick.Framework.Core;
-
 namespace Tarnwick.Framework.Common;
 
 /// <summary>Stays at a fixed offset from a target every frame.</summary>

@@ -1,9 +1,4 @@
-using System.Numerics;
-using Stalwen.Engine.Tweening;
 using Stalwen.Engine.Tweening.Core;
-using Stalwen.Engine.Tweening.Easing;
-using Stalwen.Engine.Tweening.Extensions;
-using Tarnwick.Framework.Core;
 
 namespace Tarnwick.Framework.Common;
 

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Tarnwick.Framework.Common;
 
 /// <summary>A <see cref="PulseAnimation"/> with its own factor per axis.</summary>

@@ -1,12 +1,4 @@
-using System.Collections;
-using System.Globalization;
-using Stalwen.Engine.Mathematics;
-using Stalwen.Engine.Rendering;
 using Stalwen.Engine.Rendering.Pictures;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
-using Stalwen.Engine.UI.Graphics;
-using Tarnwick.Framework.Core;
 
 namespace Tarnwick.Framework.Common;
 

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Loop;
-using Tarnwick.Framework.Core;
-
 namespace Tarnwick.Framework.Common;
 
 /// <summary>Spins its object about an axis at a steady rate of game time, so it holds still while the game is paused.</summary>

@@ -1,6 +1,4 @@
-using Stalwen.Engine.Rendering;
 using Stalwen.Engine.Rendering.Renderers;
-using Tarnwick.Framework.Core;
 
 namespace Tarnwick.Framework.Common;
 

@@ -1,7 +1,3 @@
-using Stalwen.Engine.Physics;
-using Stalwen.Engine.Physics.Colliders;
-using Tarnwick.Framework.Core;
-
 namespace Tarnwick.Framework.Common;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using Stalwen.Engine.Objects;
-using Tarnwick.Framework.ObjectPooling;
-
 namespace Tarnwick.Framework.Core;
 
 /// <summary>

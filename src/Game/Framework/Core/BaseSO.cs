@@ -1,6 +1,3 @@
-using Stalwen.Engine.Assets;
-using Tarnwick.Framework.ObjectPooling;
-
 namespace Tarnwick.Framework.Core;
 
 /// <summary>

@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using Stalwen.Engine.Memory;
-using Tarnwick.Framework.DebugUtils;
 
 namespace Tarnwick.Framework.Core;
 

@@ -1,7 +1,3 @@
-using Stalwen.Engine.Assets;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
-
 namespace Tarnwick.Framework.Core;
 
 /// <summary>

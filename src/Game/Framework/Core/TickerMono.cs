@@ -1,5 +1,3 @@
-using Stalwen.Engine.Objects;
-
 namespace Tarnwick.Framework.Core;
 
 /// <summary>The persistent host that turns the engine's frame callbacks into the tick hub's phases.</summary>

@@ -1,7 +1,4 @@
-using System.Globalization;
 using System.Text.Json;
-using Tarnwick.Framework.DataType;
-using Tarnwick.Framework.DebugUtils;
 
 namespace Tarnwick.Framework.DataStorage;
 

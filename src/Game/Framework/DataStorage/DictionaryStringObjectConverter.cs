@@ -1,8 +1,5 @@
-using System.Globalization;
 using System.Text;
 using System.Text.Json;
-using Tarnwick.Framework.DataType;
-using Tarnwick.Framework.DebugUtils;
 
 namespace Tarnwick.Framework.DataStorage;
 

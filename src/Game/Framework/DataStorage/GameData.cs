@@ -1,4 +1,3 @@
-using Stalwen.Engine.Loop;
 using Stalwen.Engine.Platform;
 
 namespace Tarnwick.Framework.DataStorage;

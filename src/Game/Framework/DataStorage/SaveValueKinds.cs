@@ -1,7 +1,4 @@
 using System.Drawing;
-using System.Globalization;
-using System.Numerics;
-using Tarnwick.Framework.DataType;
 
 namespace Tarnwick.Framework.DataStorage;
 

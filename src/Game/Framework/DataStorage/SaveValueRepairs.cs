@@ -1,7 +1,3 @@
-using System.Globalization;
-using Tarnwick.Framework.DataType;
-using Tarnwick.Framework.DebugUtils;
-
 namespace Tarnwick.Framework.DataStorage;
 
 /// <summary>

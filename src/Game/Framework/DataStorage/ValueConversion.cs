@@ -1,6 +1,3 @@
-using System.Globalization;
-using Tarnwick.Framework.DataType;
-
 namespace Tarnwick.Framework.DataStorage;
 
 /// <summary>

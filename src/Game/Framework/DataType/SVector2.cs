@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Tarnwick.Framework.DataType;
 
 /// <summary>A storable 2-component vector.</summary>

@@ -1,6 +1,3 @@
-using System.Globalization;
-using Stalwen.Engine.Loop;
-
 namespace Tarnwick.Framework.DataType;
 
 public readonly partial struct ShortDouble : IFormattable

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tarnwick.Framework.DataType;
 
 public readonly partial struct ShortDouble

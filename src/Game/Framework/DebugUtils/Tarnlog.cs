@@ -1,10 +1,5 @@
-using System.Globalization;
-using System.Numerics;
 using System.Text;
-using Stalwen.Engine.Mathematics;
-using Stalwen.Engine.Objects;
 using Stalwen.Engine.Platform;
-using Stalwen.Engine.Rendering;
 
 namespace Tarnwick.Framework.DebugUtils;
 

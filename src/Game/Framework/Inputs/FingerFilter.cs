@@ -1,7 +1,4 @@
 using Stalwen.Engine.Input;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
 
 namespace Tarnwick.Framework.Inputs;
 

@@ -1,5 +1,4 @@
 using Stalwen.Engine.Input;
-using Tarnwick.Framework.Core;
 
 namespace Tarnwick.Framework.Inputs;
 

@@ -1,6 +1,4 @@
-using System.Numerics;
 using Stalwen.Engine.Input;
-using Stalwen.Engine.Rendering;
 using Stalwen.Engine.Rendering.Cameras;
 
 namespace Tarnwick.Framework.Inputs;

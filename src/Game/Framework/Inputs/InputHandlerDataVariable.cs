@@ -1,5 +1,3 @@
-using Tarnwick.Framework.Variables;
-
 namespace Tarnwick.Framework.Inputs;
 
 /// <summary>The variable through which a scene's touch state is published.</summary>

@@ -1,8 +1,4 @@
-using System.Numerics;
-using Stalwen.Engine.Mathematics;
-using Stalwen.Engine.Rendering;
 using Stalwen.Engine.Rendering.Cameras;
-using Tarnwick.Framework.Core;
 
 namespace Tarnwick.Framework.Inputs;
 

@@ -1,8 +1,3 @@
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Graphics;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.Variables;
-
 namespace Tarnwick.Framework.Inputs;
 
 /// <summary>Shows the on-screen joystick's ring and knob only while the joystick setting is on; the stick itself keeps working.</summary>

@@ -1,6 +1,4 @@
-using System.Numerics;
 using Stalwen.Engine.Input;
-using Stalwen.Engine.Loop;
 
 namespace Tarnwick.Framework.Inputs;
 

@@ -1,5 +1,3 @@
-using Tarnwick.Framework.Core;
-
 namespace Tarnwick.Framework.LevelSystem;
 
 /// <summary>The scene side of a level: which <see cref="LevelSystem.LevelData"/> it shows.</summary>

@@ -1,6 +1,3 @@
-using Stalwen.Engine.Objects;
-using Tarnwick.Framework.Core;
-
 namespace Tarnwick.Framework.LevelSystem;
 
 /// <summary>One numbered level: its template and its place in the <see cref="LevelManager"/>'s list.</summary>

@@ -1,11 +1,3 @@
-using Stalwen.Engine.Loop;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.DataStorage;
-using Tarnwick.Framework.DebugUtils;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Events.Typed;
-using Tarnwick.Framework.Utils;
-
 namespace Tarnwick.Framework.LevelSystem;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Stalwen.Engine.Objects;
-
 namespace Tarnwick.Framework.ObjectPooling;
 
 /// <summary>A template and how many of its instances the pool makes when it is set up.</summary>

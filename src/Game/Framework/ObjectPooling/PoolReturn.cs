@@ -1,5 +1,3 @@
-using Stalwen.Engine.Objects;
-
 namespace Tarnwick.Framework.ObjectPooling;
 
 /// <summary>The end of an object that may or may not have come from a pool.</summary>

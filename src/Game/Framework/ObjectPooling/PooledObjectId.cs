@@ -1,5 +1,3 @@
-using Stalwen.Engine.Objects;
-
 namespace Tarnwick.Framework.ObjectPooling;
 
 /// <summary>Marks an instance the pool made and remembers the template it was made from.</summary>

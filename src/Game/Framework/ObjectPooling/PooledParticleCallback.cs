@@ -1,6 +1,3 @@
-using System.Collections;
-using Tarnwick.Framework.Core;
-
 namespace Tarnwick.Framework.ObjectPooling;
 
 /// <summary>Returns a particle effect (or its parent object) to the pool one frame after the effect stops.</summary>

@@ -1,9 +1,3 @@
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.DebugUtils;
-using Tarnwick.Framework.Utils;
-
 namespace Tarnwick.Framework.ObjectPooling;
 
 /// <summary>

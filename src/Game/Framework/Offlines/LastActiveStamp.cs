@@ -1,8 +1,3 @@
-using Stalwen.Engine.Loop;
-using Tarnwick.Framework.DataStorage;
-using Tarnwick.Framework.Utils;
-using Tarnwick.Framework.Variables;
-
 namespace Tarnwick.Framework.Offlines;
 
 /// <summary>

@@ -1,13 +1,3 @@
-using System.Globalization;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
-using Stalwen.Engine.UI.Typography;
-using Tarnwick.Framework.DataType;
-using Tarnwick.Framework.Events.Payloads;
-using Tarnwick.Framework.Events.Typed;
-using Tarnwick.Framework.UI.Popups;
-using Tarnwick.Framework.Variables;
-
 namespace Tarnwick.Framework.Offlines;
 
 /// <summary>The gold of the time away, collected on close, or twice over for a rewarded ad.</summary>

@@ -1,11 +1,3 @@
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.DataStorage;
-using Tarnwick.Framework.DataType;
-using Tarnwick.Framework.DebugUtils;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Utils;
-using Tarnwick.Framework.Variables;
-
 namespace Tarnwick.Framework.Offlines;
 
 /// <summary>

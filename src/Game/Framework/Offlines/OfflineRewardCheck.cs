@@ -1,5 +1,3 @@
-using Tarnwick.Framework.Core;
-
 namespace Tarnwick.Framework.Offlines;
 
 /// <summary>On the home scene: offers the offline gold still uncollected when home starts, and checks the time away again on each resume.</summary>

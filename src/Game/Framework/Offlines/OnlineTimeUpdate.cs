@@ -1,8 +1,3 @@
-using Stalwen.Engine.Objects;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.Utils;
-using Tarnwick.Framework.Variables;
-
 namespace Tarnwick.Framework.Offlines;
 
 /// <summary>Adds up the seconds the game was running, from its start to each pause, resume and quit.</summary>

@@ -1,10 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Tweening;
-using Stalwen.Engine.Tweening.Easing;
-using Stalwen.Engine.Tweening.Extensions;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
-
 namespace Tarnwick.Framework.SceneFlow;
 
 /// <summary>

@@ -1,8 +1,3 @@
-using System.Collections;
-using System.Globalization;
-using Stalwen.Engine.Loop;
-using Tarnwick.Framework.DebugUtils;
-
 namespace Tarnwick.Framework.SceneFlow;
 
 public partial class LoadingScreen

@@ -1,22 +1,6 @@
 using Stalwen.Engine.Localization;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
 using Stalwen.Engine.Scenes;
-using Stalwen.Engine.Tweening;
-using Stalwen.Engine.Tweening.Extensions;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
-using Stalwen.Engine.UI.Graphics;
-using Stalwen.Engine.UI.Typography;
-using Stalwen.Engine.UI.Widgets;
-using Tarnwick.Framework.Core;
 using Tarnwick.Framework.Core.FirstSceneLauncher;
-using Tarnwick.Framework.DataStorage;
-using Tarnwick.Framework.DebugUtils;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Events.Payloads;
-using Tarnwick.Framework.Events.Typed;
-using Tarnwick.Framework.Variables;
 using Event = Tarnwick.Framework.Events.Event;
 
 namespace Tarnwick.Framework.SceneFlow;

@@ -1,6 +1,3 @@
-using System.Collections;
-using Stalwen.Engine.Loop;
-using Tarnwick.Framework.Core;
 using Event = Tarnwick.Framework.Events.Event;
 
 namespace Tarnwick.Framework.SceneFlow;

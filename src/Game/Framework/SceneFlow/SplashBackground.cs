@@ -1,6 +1,3 @@
-using Stalwen.Engine.Assets;
-using Stalwen.Engine.Rendering;
-
 namespace Tarnwick.Framework.SceneFlow;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Stalwen.Engine.Loop;
-
 namespace Tarnwick.Framework.Utils;
 
 public static class EnumerableExtension

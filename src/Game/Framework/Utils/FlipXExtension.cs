@@ -1,6 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Objects;
-
 namespace Tarnwick.Framework.Utils;
 
 /// <summary>Mirroring along x.</summary>

@@ -1,5 +1,3 @@
-using Stalwen.Engine.Objects;
-
 namespace Tarnwick.Framework.Utils;
 
 /// <summary>Cached and allocation-free component lookups on a scene object.</summary>

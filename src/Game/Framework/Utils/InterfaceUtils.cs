@@ -1,6 +1,3 @@
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
-
 namespace Tarnwick.Framework.Utils;
 
 public static class InterfaceUtils

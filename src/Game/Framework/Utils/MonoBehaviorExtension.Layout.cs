@@ -1,9 +1,3 @@
-using System.Collections;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
-
 namespace Tarnwick.Framework.Utils;
 
 public static partial class MonoBehaviorExtension

@@ -1,4 +1,3 @@
-using Stalwen.Engine.Rendering;
 using Stalwen.Engine.Rendering.Effects;
 
 namespace Tarnwick.Framework.Utils;

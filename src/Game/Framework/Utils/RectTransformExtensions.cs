@@ -1,7 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
-
 namespace Tarnwick.Framework.Utils;
 
 /// <summary>Layout-rectangle helpers of the screens.</summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Mathematics;
-
 namespace Tarnwick.Framework.Utils;
 
 public static partial class SimpleMath

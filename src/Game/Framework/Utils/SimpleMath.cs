@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Tarnwick.Framework.Utils;
 
 /// <summary>Range tests, circle points and the weighted pick of the game; horizontal means the x-z ground plane.</summary>

@@ -1,7 +1,3 @@
-using System.Collections;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
-
 namespace Tarnwick.Framework.Utils;
 
 /// <summary>

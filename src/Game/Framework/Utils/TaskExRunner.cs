@@ -1,5 +1,3 @@
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
 using System.Runtime.CompilerServices;
 
 namespace Tarnwick.Framework.Utils;

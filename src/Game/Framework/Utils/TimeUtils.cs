@@ -1,7 +1,3 @@
-using System.Globalization;
-using Stalwen.Engine.Loop;
-using Tarnwick.Framework.DebugUtils;
-
 namespace Tarnwick.Framework.Utils;
 
 /// <summary>

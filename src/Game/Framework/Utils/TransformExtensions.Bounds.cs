@@ -1,5 +1,3 @@
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
 using Stalwen.Engine.Rendering.Effects;
 using Stalwen.Engine.Rendering.Renderers;
 

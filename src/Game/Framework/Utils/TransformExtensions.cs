@@ -1,9 +1,4 @@
-using System.Numerics;
-using Stalwen.Engine.Mathematics;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Tweening;
 using Stalwen.Engine.Tweening.Core;
-using Stalwen.Engine.Tweening.Extensions;
 using Stalwen.Engine.Tweening.Tweeners;
 
 namespace Tarnwick.Framework.Utils;

@@ -1,8 +1,3 @@
-using System.Globalization;
-using Tarnwick.Framework.DataStorage;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Utils;
-
 namespace Tarnwick.Framework.Variables;
 
 /// <summary>

@@ -1,4 +1,3 @@
-using Stalwen.Engine.Rendering;
 using Stalwen.Engine.Rendering.Cameras;
 
 namespace Tarnwick.Framework.Variables;

@@ -1,5 +1,3 @@
-using Tarnwick.Framework.Events.Typed;
-
 namespace Tarnwick.Framework.Variables;
 
 /// <summary>A variable holding a 32-bit integer.</summary>

@@ -1,5 +1,4 @@
 using System.Drawing;
-using Tarnwick.Framework.Events.Typed;
 
 namespace Tarnwick.Framework.Variables;
 

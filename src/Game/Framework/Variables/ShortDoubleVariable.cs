@@ -1,6 +1,3 @@
-using Tarnwick.Framework.DataType;
-using Tarnwick.Framework.Events.Typed;
-
 namespace Tarnwick.Framework.Variables;
 
 /// <summary>A variable holding a big number: currencies and counters.</summary>

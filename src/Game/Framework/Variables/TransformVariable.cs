@@ -1,5 +1,3 @@
-using Stalwen.Engine.Objects;
-
 namespace Tarnwick.Framework.Variables;
 
 /// <summary>A variable holding a scene object's transform.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Tarnwick.Framework.Variables;
 
 /// <summary>A variable holding a 3-component vector.</summary>

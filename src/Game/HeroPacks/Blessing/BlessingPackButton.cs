@@ -1,9 +1,3 @@
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Typography;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Utils;
 using Tarnwick.Shop;
 using Tarnwick.Shop.Catalogue;
 

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.UI;
 using Tarnwick.Home.Armoury;
 using Tarnwick.Home.Tabs;
 

@@ -1,13 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using Stalwen.Engine.Assets;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
-using Stalwen.Engine.UI.Typography;
-using Tarnwick.Framework.Events.Typed;
-using Tarnwick.Framework.UI.Popups;
 using Tarnwick.HeroPacks.ThreeDay;
 using Tarnwick.Heroes.Chests;
 using Tarnwick.Home.Armoury;

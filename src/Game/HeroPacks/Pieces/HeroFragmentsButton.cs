@@ -1,6 +1,3 @@
-using Stalwen.Engine.Objects;
-using Tarnwick.Framework.Core;
-
 namespace Tarnwick.HeroPacks.Pieces;
 
 /// <summary>The hero pieces offer's home button: its dot shows while the free reward by ad waits.</summary>

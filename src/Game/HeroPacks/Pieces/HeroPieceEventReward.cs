@@ -1,11 +1,3 @@
-using System.Globalization;
-using Stalwen.Engine.Assets;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Graphics;
-using Stalwen.Engine.UI.Typography;
-using Tarnwick.Framework.Core;
 using Tarnwick.Heroes;
 using Tarnwick.Heroes.ArtifactCollection;
 using Tarnwick.Heroes.Classes;

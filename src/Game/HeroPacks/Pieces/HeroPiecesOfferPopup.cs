@@ -1,10 +1,4 @@
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
 using Stalwen.Engine.UI.Layout;
-using Stalwen.Engine.UI.Typography;
-using Tarnwick.Framework.UI.Popups;
-using Tarnwick.Framework.Utils;
 using Tarnwick.Home.Widgets;
 
 namespace Tarnwick.HeroPacks.Pieces;

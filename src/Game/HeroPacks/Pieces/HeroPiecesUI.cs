@@ -1,12 +1,5 @@
-using System.Globalization;
 using Stalwen.Engine.Localization;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
 using Stalwen.Engine.UI.Layout;
-using Stalwen.Engine.UI.Typography;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Framework.UI.Buttons;
 using Tarnwick.Online;
 using Tarnwick.Shop;

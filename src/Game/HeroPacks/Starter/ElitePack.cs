@@ -1,5 +1,3 @@
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Typography;
 using Tarnwick.Shop;
 using Tarnwick.Shop.Catalogue;
 using Tarnwick.Shop.Widgets;

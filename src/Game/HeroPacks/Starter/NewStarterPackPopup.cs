@@ -1,9 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Widgets;
-using Tarnwick.Framework.Events.Typed;
-using Tarnwick.Framework.UI.Popups;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Home.Armoury;
 using Tarnwick.Home.Tabs;
 using Tarnwick.Shop;

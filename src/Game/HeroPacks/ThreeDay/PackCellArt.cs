@@ -1,4 +1,3 @@
-using Stalwen.Engine.Rendering;
 using Tarnwick.Heroes;
 using Tarnwick.Heroes.Classes;
 using Tarnwick.Home.Tabs;

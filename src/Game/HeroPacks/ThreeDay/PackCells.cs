@@ -1,8 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Typography;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Heroes.Rewards.Objects;
 using Tarnwick.Home.Armoury;

@@ -1,5 +1,3 @@
-using Tarnwick.Framework.Events;
-
 namespace Tarnwick.HeroPacks.ThreeDay;
 
 /// <summary>The Dragon-King pack's home button.</summary>

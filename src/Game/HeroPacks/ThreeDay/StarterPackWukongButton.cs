@@ -1,4 +1,3 @@
-using Tarnwick.Framework.Events;
 using Tarnwick.Shop;
 using Tarnwick.Shop.Catalogue;
 

@@ -1,5 +1,3 @@
-using Tarnwick.Framework.Events;
-
 namespace Tarnwick.HeroPacks.ThreeDay;
 
 /// <summary>The Wukong starter pack's popup; closing it always offers the dragon chest, which hides itself once bought.</summary>

@@ -1,7 +1,3 @@
-using Stalwen.Engine.Objects;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.Events;
-
 namespace Tarnwick.HeroPacks.ThreeDay;
 
 /// <summary>A three-day pack's home button with its red dot; it shows until the pack has ended.</summary>

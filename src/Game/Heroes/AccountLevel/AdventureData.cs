@@ -1,9 +1,3 @@
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.DataType;
-using Tarnwick.Framework.DebugUtils;
-using Tarnwick.Framework.Events.Typed;
-using Tarnwick.Framework.Variables;
-
 namespace Tarnwick.Heroes.AccountLevel;
 
 /// <summary>

@@ -1,7 +1,3 @@
-using System.Globalization;
-using Tarnwick.Framework.DataStorage;
-using Tarnwick.Framework.Events.Typed;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Currencies;
 
 namespace Tarnwick.Heroes.ArtifactCollection;

@@ -1,9 +1,3 @@
-using Stalwen.Engine.Assets;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.DataStorage;
-using Tarnwick.Framework.DataType;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Skills;
 using Tarnwick.Skills.Core;
 

@@ -1,6 +1,3 @@
-using Stalwen.Engine.Assets;
-using Tarnwick.Framework.DataType;
-
 namespace Tarnwick.Heroes.ArtifactCollection;
 
 /// <summary>

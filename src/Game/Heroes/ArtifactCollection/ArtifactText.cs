@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tarnwick.Heroes.ArtifactCollection;
 
 /// <summary>The effect texts shared by owned artifacts and read-only records.</summary>

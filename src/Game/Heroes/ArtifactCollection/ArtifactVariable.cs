@@ -1,5 +1,4 @@
 using Tarnwick.Framework.Events.Responses;
-using Tarnwick.Framework.Variables;
 
 namespace Tarnwick.Heroes.ArtifactCollection;
 

@@ -1,6 +1,3 @@
-using Tarnwick.Framework.DebugUtils;
-using Tarnwick.Framework.Events.Typed;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Currencies;
 
 namespace Tarnwick.Heroes.ArtifactCollection;

@@ -1,9 +1,4 @@
-using System.Globalization;
-using Tarnwick.Framework.Core;
 using Tarnwick.Framework.Core.FirstSceneLauncher;
-using Tarnwick.Framework.DataStorage;
-using Tarnwick.Framework.DataType;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Contracts;
 using Tarnwick.Run.Launcher;
 using Tarnwick.Run.Players;

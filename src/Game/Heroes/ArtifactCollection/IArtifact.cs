@@ -1,6 +1,3 @@
-using Stalwen.Engine.Assets;
-using Tarnwick.Framework.DataType;
-
 namespace Tarnwick.Heroes.ArtifactCollection;
 
 /// <summary>An artifact as the screens show it: an owned one or a read-only record of another player's.</summary>

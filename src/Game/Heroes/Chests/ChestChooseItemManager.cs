@@ -1,5 +1,3 @@
-using Tarnwick.Framework.Core;
-
 namespace Tarnwick.Heroes.Chests;
 
 /// <summary>The choose-one chests by id, for gift codes.</summary>

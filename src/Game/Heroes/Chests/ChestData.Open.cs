@@ -1,5 +1,3 @@
-using Tarnwick.Framework.DataStorage;
-using Tarnwick.Framework.DebugUtils;
 using Tarnwick.Heroes.Rewards;
 
 namespace Tarnwick.Heroes.Chests;

@@ -1,8 +1,3 @@
-using Stalwen.Engine.Assets;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.DataStorage;
-using Tarnwick.Framework.Events.Typed;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Rewards;
 
 namespace Tarnwick.Heroes.Chests;

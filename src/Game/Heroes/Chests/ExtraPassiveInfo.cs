@@ -1,5 +1,4 @@
 using Stalwen.Engine.Localization;
-using Tarnwick.Framework.Core;
 using Tarnwick.Heroes.Classes;
 
 namespace Tarnwick.Heroes.Chests;

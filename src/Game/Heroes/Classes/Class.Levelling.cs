@@ -1,6 +1,3 @@
-using Tarnwick.Framework.DataType;
-using Tarnwick.Framework.Events.Typed;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Currencies;
 
 namespace Tarnwick.Heroes.Classes;

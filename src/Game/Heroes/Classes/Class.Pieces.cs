@@ -1,8 +1,3 @@
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Mathematics;
-using Tarnwick.Framework.DataStorage;
-using Tarnwick.Framework.DebugUtils;
-
 namespace Tarnwick.Heroes.Classes;
 
 public partial class Class

@@ -1,7 +1,3 @@
-using Tarnwick.Framework.DataStorage;
-using Tarnwick.Framework.DebugUtils;
-using Tarnwick.Framework.Events.Typed;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Contracts;
 using Tarnwick.Heroes.Currencies;
 

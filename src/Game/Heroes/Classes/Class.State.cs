@@ -1,6 +1,3 @@
-using Tarnwick.Framework.DataStorage;
-using Tarnwick.Framework.Utils;
-
 namespace Tarnwick.Heroes.Classes;
 
 public partial class Class

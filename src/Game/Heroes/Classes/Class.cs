@@ -1,11 +1,4 @@
-using Stalwen.Engine.Assets;
-using Stalwen.Engine.Objects;
 using Tarnwick.Combat.Stats;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.DataType;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Events.Typed;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Contracts;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Players;

@@ -1,5 +1,3 @@
-using Tarnwick.Framework.DataType;
-
 namespace Tarnwick.Heroes.Classes;
 
 /// <summary>What a hero's levels cost: gold on a geometric curve, gems only out of every tenth level.</summary>

@@ -1,6 +1,3 @@
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Mathematics;
-
 namespace Tarnwick.Heroes.Classes;
 
 public partial class ClassManager

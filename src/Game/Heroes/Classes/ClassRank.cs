@@ -1,6 +1,3 @@
-using Stalwen.Engine.Assets;
-using Tarnwick.Framework.Core;
-
 namespace Tarnwick.Heroes.Classes;
 
 /// <summary>A rank asset: the badge of a hero stage and its grade.</summary>

@@ -1,5 +1,3 @@
-using Tarnwick.Framework.Events.Typed;
-
 namespace Tarnwick.Heroes.Classes;
 
 /// <summary>The "character" analytics report of a hero's progress.</summary>

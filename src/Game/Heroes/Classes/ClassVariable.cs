@@ -1,5 +1,4 @@
 using Tarnwick.Framework.Events.Responses;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Skills;
 using Tarnwick.Skills.Offers;
 

@@ -1,8 +1,3 @@
-using Stalwen.Engine.Assets;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.DataType;
-using Tarnwick.Framework.Variables;
-
 namespace Tarnwick.Heroes.Currencies;
 
 /// <summary>A plain currency: its balance variable and the icon the reward screens show.</summary>

@@ -1,7 +1,3 @@
-using Tarnwick.Framework.DataType;
-using Tarnwick.Framework.DebugUtils;
-using Tarnwick.Framework.Variables;
-
 namespace Tarnwick.Heroes.Currencies;
 
 /// <summary>

@@ -1,7 +1,3 @@
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.DataType;
-using Tarnwick.Framework.Variables;
-
 namespace Tarnwick.Heroes.Currencies;
 
 /// <summary>Remembers the last balance of an integer currency it saw; it reports nothing.</summary>

@@ -1,7 +1,3 @@
-using Stalwen.Engine.Assets;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.Variables;
-
 namespace Tarnwick.Heroes.Currencies;
 
 /// <summary>An equipment upgrade material: an owned count (savable) and its daily shop price.</summary>

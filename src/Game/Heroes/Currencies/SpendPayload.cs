@@ -1,7 +1,3 @@
-using System.Globalization;
-using Tarnwick.Framework.DataType;
-using Tarnwick.Framework.Events.Typed;
-
 namespace Tarnwick.Heroes.Currencies;
 
 /// <summary>The analytics report of a spend; a spend of several resources lists them comma-joined, in one order.</summary>

@@ -1,5 +1,4 @@
 using Tarnwick.Combat.Stats;
-using Tarnwick.Framework.DataStorage;
 
 namespace Tarnwick.Heroes.Equipments;
 

@@ -1,6 +1,3 @@
-using Tarnwick.Framework.DataType;
-using Tarnwick.Framework.Variables;
-
 namespace Tarnwick.Heroes.Equipments;
 
 public partial class Equipment

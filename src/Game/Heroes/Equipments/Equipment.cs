@@ -1,8 +1,4 @@
-using Stalwen.Engine.Assets;
 using Tarnwick.Combat.Stats;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.DataStorage;
-using Tarnwick.Framework.Events.Typed;
 
 namespace Tarnwick.Heroes.Equipments;
 

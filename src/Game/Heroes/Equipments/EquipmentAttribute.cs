@@ -1,8 +1,5 @@
-using System.Drawing;
-using Stalwen.Engine.Assets;
+using Color = System.Drawing.Color;
 using Tarnwick.Combat.Stats;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.DebugUtils;
 
 namespace Tarnwick.Heroes.Equipments;
 

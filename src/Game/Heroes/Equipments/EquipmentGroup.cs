@@ -1,4 +1,3 @@
-using Tarnwick.Framework.Core;
 using Tarnwick.Heroes.Currencies;
 
 namespace Tarnwick.Heroes.Equipments;

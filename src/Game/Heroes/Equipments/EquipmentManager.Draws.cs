@@ -1,5 +1,3 @@
-using Tarnwick.Framework.Utils;
-
 namespace Tarnwick.Heroes.Equipments;
 
 public partial class EquipmentManager

@@ -1,5 +1,3 @@
-using Tarnwick.Framework.DebugUtils;
-
 namespace Tarnwick.Heroes.Equipments;
 
 public partial class EquipmentManager

@@ -1,6 +1,3 @@
-using Tarnwick.Framework.DebugUtils;
-using Tarnwick.Framework.Variables;
-
 namespace Tarnwick.Heroes.Equipments;
 
 public partial class EquipmentManager

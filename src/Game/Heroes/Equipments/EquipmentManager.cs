@@ -1,9 +1,3 @@
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.DataStorage;
-using Tarnwick.Framework.DebugUtils;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Events.Typed;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Rewards;
 
 namespace Tarnwick.Heroes.Equipments;

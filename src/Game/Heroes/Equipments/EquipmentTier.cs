@@ -1,6 +1,4 @@
-using System.Drawing;
-using Stalwen.Engine.Assets;
-using Tarnwick.Framework.Core;
+using Color = System.Drawing.Color;
 
 namespace Tarnwick.Heroes.Equipments;
 

@@ -1,5 +1,3 @@
-using Tarnwick.Framework.Variables;
-
 namespace Tarnwick.Heroes.Equipments;
 
 /// <summary>The item an inventory screen is working on.</summary>

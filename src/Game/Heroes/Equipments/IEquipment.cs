@@ -1,7 +1,3 @@
-using Stalwen.Engine.Assets;
-using Tarnwick.Framework.DataType;
-using Tarnwick.Framework.Variables;
-
 namespace Tarnwick.Heroes.Equipments;
 
 /// <summary>An item as the inventory screens and other features see it.</summary>

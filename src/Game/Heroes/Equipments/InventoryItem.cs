@@ -1,6 +1,3 @@
-using Stalwen.Engine.Assets;
-using Tarnwick.Framework.Core;
-
 namespace Tarnwick.Heroes.Equipments;
 
 /// <summary>One equipment slot of the hero. Its content is rebuilt at start from the copies' equipped flags.</summary>

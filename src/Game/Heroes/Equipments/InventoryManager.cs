@@ -1,5 +1,3 @@
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Contracts;
 using Tarnwick.Heroes.Currencies;
 

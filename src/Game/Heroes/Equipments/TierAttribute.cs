@@ -1,4 +1,3 @@
-using Tarnwick.Framework.Core;
 using Tarnwick.Heroes.Equipments.TierAttributes;
 
 namespace Tarnwick.Heroes.Equipments;

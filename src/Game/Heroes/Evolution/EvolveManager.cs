@@ -1,10 +1,5 @@
 using Tarnwick.Combat.Stats;
-using Tarnwick.Framework.Core;
 using Tarnwick.Framework.Core.FirstSceneLauncher;
-using Tarnwick.Framework.DataType;
-using Tarnwick.Framework.DebugUtils;
-using Tarnwick.Framework.Utils;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Contracts;
 using Tarnwick.Run.Launcher;
 using Tarnwick.Run.Players;

@@ -1,6 +1,3 @@
-using Stalwen.Engine.Assets;
-using Tarnwick.Framework.Core;
-
 namespace Tarnwick.Heroes.Evolution;
 
 /// <summary>The display data of a rune kind.</summary>

@@ -1,11 +1,4 @@
-using System.Numerics;
 using Stalwen.Engine.Localization;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Graphics;
-using Tarnwick.Framework.Core;
 using Tarnwick.Heroes.Classes;
 using Tarnwick.Run.Players;
 using Tarnwick.Skills;

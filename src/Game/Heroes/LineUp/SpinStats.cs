@@ -1,5 +1,4 @@
 using Tarnwick.Combat.Stats;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Run.Players;
 
 namespace Tarnwick.Heroes.LineUp;

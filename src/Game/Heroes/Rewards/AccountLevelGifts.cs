@@ -1,8 +1,3 @@
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.DataStorage;
-using Tarnwick.Framework.DataType;
-using Tarnwick.Framework.DebugUtils;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.AccountLevel;
 
 namespace Tarnwick.Heroes.Rewards;

@@ -1,4 +1,3 @@
-using Tarnwick.Framework.Core;
 using Tarnwick.Heroes.ArtifactCollection;
 using Tarnwick.Heroes.Chests;
 using Tarnwick.Heroes.Classes;

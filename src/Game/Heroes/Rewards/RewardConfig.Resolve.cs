@@ -1,5 +1,3 @@
-using Tarnwick.Framework.DebugUtils;
-using Tarnwick.Framework.Utils;
 using Tarnwick.Heroes.Chests;
 using Tarnwick.Heroes.Currencies;
 using Tarnwick.Heroes.Rewards.Objects;

@@ -1,6 +1,3 @@
-using System.Globalization;
-using Tarnwick.Framework.DataStorage;
-using Tarnwick.Framework.DebugUtils;
 using Tarnwick.Heroes.ArtifactCollection;
 using Tarnwick.Heroes.Classes;
 

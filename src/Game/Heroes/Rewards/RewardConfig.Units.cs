@@ -1,4 +1,3 @@
-using Tarnwick.Framework.Utils;
 using Tarnwick.Heroes.ArtifactCollection;
 using Tarnwick.Heroes.Classes;
 

@@ -1,7 +1,3 @@
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.DataType;
-using Tarnwick.Framework.Events.Typed;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.AccountLevel;
 using Tarnwick.Heroes.ArtifactCollection;
 using Tarnwick.Heroes.Chests;

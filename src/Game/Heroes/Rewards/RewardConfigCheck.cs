@@ -1,6 +1,3 @@
-using Stalwen.Engine.Objects;
-using Tarnwick.Framework.DebugUtils;
-
 namespace Tarnwick.Heroes.Rewards;
 
 /// <summary>A developer aid run by hand over reward tables: it logs the tables that give rare chests.</summary>

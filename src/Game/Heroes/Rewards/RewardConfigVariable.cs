@@ -1,5 +1,3 @@
-using Tarnwick.Framework.Variables;
-
 namespace Tarnwick.Heroes.Rewards;
 
 /// <summary>A variable holding the reward table a screen shows.</summary>

@@ -1,5 +1,3 @@
-using Tarnwick.Framework.DataType;
-
 namespace Tarnwick.Heroes.Rewards;
 
 public partial class RewardData

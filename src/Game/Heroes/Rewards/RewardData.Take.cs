@@ -1,6 +1,3 @@
-using Tarnwick.Framework.DebugUtils;
-using Tarnwick.Framework.Utils;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.AccountLevel;
 using Tarnwick.Heroes.ArtifactCollection;
 using Tarnwick.Heroes.Classes;

@@ -1,4 +1,3 @@
-using Tarnwick.Framework.DataType;
 using Tarnwick.Heroes.ArtifactCollection;
 using Tarnwick.Heroes.Chests;
 using Tarnwick.Heroes.Classes;

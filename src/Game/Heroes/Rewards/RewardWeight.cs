@@ -1,5 +1,3 @@
-using Stalwen.Engine.Assets;
-using Tarnwick.Framework.DataType;
 using Tarnwick.Run.Chapters;
 
 namespace Tarnwick.Heroes.Rewards;

@@ -1,9 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Widgets;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Equipments;
 
 namespace Tarnwick.Home.Armoury;

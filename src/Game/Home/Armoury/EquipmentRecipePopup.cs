@@ -1,6 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.UI;
-using Tarnwick.Framework.UI.Popups;
 using Tarnwick.Heroes.Equipments;
 using Tarnwick.Home.Tabs;
 

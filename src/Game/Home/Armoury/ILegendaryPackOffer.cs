@@ -1,5 +1,3 @@
-using Tarnwick.Framework.UI.Popups;
-
 namespace Tarnwick.Home.Armoury;
 
 /// <summary>

@@ -1,8 +1,3 @@
-using Stalwen.Engine.Objects;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.DataType;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Equipments;
 
 namespace Tarnwick.Home.Armoury;

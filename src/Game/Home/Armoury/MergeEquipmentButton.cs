@@ -1,9 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Widgets;
-
 namespace Tarnwick.Home.Armoury;
 
 /// <summary>One cell of the merge list, drawn from its status: chosen mark, blocking cover and merge dot.</summary>

@@ -1,9 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Typography;
-using Stalwen.Engine.UI.Widgets;
-using Tarnwick.Framework.UI.Popups;
 using Tarnwick.Heroes.Equipments;
 using Tarnwick.Home.Tabs;
 

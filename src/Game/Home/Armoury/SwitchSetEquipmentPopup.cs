@@ -1,11 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Typography;
-using Stalwen.Engine.UI.Widgets;
-using Tarnwick.Framework.Events.Typed;
-using Tarnwick.Framework.UI.Popups;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes;
 using Tarnwick.Heroes.Currencies;
 using Tarnwick.Heroes.Equipments;

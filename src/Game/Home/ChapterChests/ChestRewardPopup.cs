@@ -1,7 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Tweening;
-using Stalwen.Engine.Tweening.Extensions;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Home.Popups;
 using Tarnwick.Home.Rewards;

@@ -1,5 +1,3 @@
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
 using Tarnwick.Run.Chapters;
 
 namespace Tarnwick.Home.Chapters;

@@ -1,14 +1,4 @@
-using System.Globalization;
-using System.Numerics;
 using System.Text;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
-using Stalwen.Engine.UI.Graphics;
-using Stalwen.Engine.UI.Typography;
-using Tarnwick.Framework.ObjectPooling;
 using Tarnwick.Home.Tabs;
 
 namespace Tarnwick.Home.Chapters;

@@ -1,5 +1,3 @@
-using Stalwen.Engine.Assets;
-
 namespace Tarnwick.Home.Chapters;
 
 /// <summary>The prize pictures of the difficulty buttons, drawn by the content.</summary>

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tarnwick.Home.Chapters;
 
 /// <summary>Gems and gold of one win of a difficulty entry.</summary>

@@ -2,7 +2,6 @@ using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using Tarnwick.Framework.DataStorage;
 
 namespace Tarnwick.Home.Cloud;
 

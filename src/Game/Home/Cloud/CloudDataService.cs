@@ -1,5 +1,3 @@
-using Tarnwick.Framework.Events.Typed;
-
 namespace Tarnwick.Home.Cloud;
 
 /// <summary>The backup and restore buttons: each asks first, and only a yes starts the cloud call.</summary>

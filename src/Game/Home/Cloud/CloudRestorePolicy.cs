@@ -1,4 +1,3 @@
-using Tarnwick.Framework.DataStorage;
 using Tarnwick.LiveEvents.Mail;
 
 namespace Tarnwick.Home.Cloud;

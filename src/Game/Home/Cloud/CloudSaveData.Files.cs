@@ -1,5 +1,4 @@
 using Stalwen.Services.GameServices;
-using Tarnwick.Framework.DebugUtils;
 using Tarnwick.Online;
 
 namespace Tarnwick.Home.Cloud;

@@ -1,11 +1,4 @@
 using Stalwen.Services.GameServices;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.DataStorage;
-using Tarnwick.Framework.DataType;
-using Tarnwick.Framework.DebugUtils;
-using Tarnwick.Framework.Events.Typed;
-using Tarnwick.Framework.Utils;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Online;
 
 namespace Tarnwick.Home.Cloud;

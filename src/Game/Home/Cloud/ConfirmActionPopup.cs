@@ -1,7 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Typography;
-using Tarnwick.Framework.UI.Popups;
 using Tarnwick.Modes.Common;
 
 namespace Tarnwick.Home.Cloud;

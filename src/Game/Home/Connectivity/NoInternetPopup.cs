@@ -1,6 +1,3 @@
-using System.Numerics;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.UI.Popups;
 using Tarnwick.Modes.Common;
 
 namespace Tarnwick.Home.Connectivity;

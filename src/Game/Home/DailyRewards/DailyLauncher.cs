@@ -1,4 +1,3 @@
-using Tarnwick.Framework.Variables;
 using Tarnwick.Home.Launcher;
 
 namespace Tarnwick.Home.DailyRewards;

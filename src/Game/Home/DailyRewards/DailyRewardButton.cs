@@ -1,6 +1,3 @@
-using Stalwen.Engine.Objects;
-using Tarnwick.Framework.Core;
-
 namespace Tarnwick.Home.DailyRewards;
 
 /// <summary>The home button of the login calendar, with its dot while a day can be claimed.</summary>

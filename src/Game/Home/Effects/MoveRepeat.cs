@@ -1,9 +1,4 @@
-using Stalwen.Engine.Tweening;
 using Stalwen.Engine.Tweening.Core;
-using Stalwen.Engine.Tweening.Extensions;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
-using Tarnwick.Framework.Core;
 
 namespace Tarnwick.Home.Effects;
 

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Loop;
-using Tarnwick.Framework.Core;
-
 namespace Tarnwick.Home.Effects;
 
 /// <summary>Turns its object by a list of rotations, each after its own delay from the previous step.</summary>

@@ -1,7 +1,3 @@
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
-using System.Numerics;
-
 namespace Tarnwick.Home.Effects;
 
 /// <summary>A looping rotate shake while enabled: a few quick swings, then a rest. It puts the rotation back when disabled.</summary>

@@ -1,10 +1,3 @@
-using System.Globalization;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Typography;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.DataType;
-using Tarnwick.Framework.Events;
-
 namespace Tarnwick.Home.Energy;
 
 /// <summary>The home screen's energy counter, "12/30": it follows the energy and the VIP level (which moves the maximum).</summary>

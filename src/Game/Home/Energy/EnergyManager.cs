@@ -1,8 +1,3 @@
-using Tarnwick.Framework.DataStorage;
-using Tarnwick.Framework.DataType;
-using Tarnwick.Framework.DebugUtils;
-using Tarnwick.Framework.Utils;
-using Tarnwick.Framework.Variables;
 using Tarnwick.LiveEvents.Timed;
 
 namespace Tarnwick.Home.Energy;

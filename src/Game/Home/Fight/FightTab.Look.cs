@@ -1,13 +1,4 @@
-using System.Numerics;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.Tweening;
-using Stalwen.Engine.Tweening.Easing;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
-using Stalwen.Engine.UI.Graphics;
 using Stalwen.Engine.UI.Scrolling;
-using Stalwen.Engine.UI.Typography;
-using Stalwen.Engine.UI.Widgets;
 using Tarnwick.Framework.Common;
 using Tarnwick.Home.Chapters;
 using Tarnwick.Home.Tabs;

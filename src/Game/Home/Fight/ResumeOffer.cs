@@ -1,4 +1,3 @@
-using Tarnwick.Framework.DebugUtils;
 using Tarnwick.Run.Resume;
 
 namespace Tarnwick.Home.Fight;

@@ -1,8 +1,5 @@
 using System.Text.Json;
 using Stalwen.Services.Backend;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.DataStorage;
-using Tarnwick.Framework.DebugUtils;
 using Tarnwick.Heroes;
 using Tarnwick.Heroes.ArtifactCollection;
 using Tarnwick.Heroes.Chests;

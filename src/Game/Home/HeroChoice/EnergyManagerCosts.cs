@@ -1,4 +1,3 @@
-using Tarnwick.Framework.DataType;
 using Tarnwick.Home.Energy;
 
 namespace Tarnwick.Home.HeroChoice;

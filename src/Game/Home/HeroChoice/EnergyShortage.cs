@@ -1,4 +1,3 @@
-using Stalwen.Engine.UI;
 using Stalwen.Engine.UI.Dialogs;
 using Event = Tarnwick.Framework.Events.Event;
 

@@ -1,5 +1,3 @@
-using Tarnwick.Framework.Events;
-
 namespace Tarnwick.Home.Heroes;
 
 /// <summary>An event listener that runs one action, for screens that follow a balance.</summary>

@@ -1,6 +1,3 @@
-using Tarnwick.Framework.Events.Typed;
-using Tarnwick.Framework.Variables;
-
 namespace Tarnwick.Home.Heroes;
 
 /// <summary>The artifacts and runes page: opens on the artifacts, and reports both features the first time it is shown.</summary>

@@ -1,9 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Graphics;
-using Tarnwick.Framework.Core;
 using Tarnwick.Heroes;
 using Tarnwick.Heroes.Classes;
 

@@ -1,4 +1,3 @@
-using Stalwen.Engine.Objects;
 using Tarnwick.Framework.UI.Tabs;
 using Tarnwick.Home.Tabs;
 

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Graphics;
 using Tarnwick.Framework.UI.Buttons;
 using Tarnwick.Framework.UI.Tabs;
 using Tarnwick.Home.Armoury;

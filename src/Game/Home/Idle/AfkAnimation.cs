@@ -1,9 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Tweening;
-using Stalwen.Engine.Tweening.Extensions;
-using Tarnwick.Framework.Core;
-
 namespace Tarnwick.Home.Idle;
 
 /// <summary>A small looping hint on the idle button: every <see cref="interval"/> seconds an arrow runs from its spawn to the target.</summary>

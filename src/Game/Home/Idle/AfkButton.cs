@@ -1,5 +1,3 @@
-using Tarnwick.Framework.Core;
-
 namespace Tarnwick.Home.Idle;
 
 /// <summary>A widget that follows the idle rewards: refreshed at every change and when enabled.</summary>

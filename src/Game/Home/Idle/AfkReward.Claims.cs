@@ -1,5 +1,3 @@
-using Tarnwick.Framework.DataType;
-using Tarnwick.Framework.Utils;
 using Tarnwick.Heroes.Rewards;
 
 namespace Tarnwick.Home.Idle;

@@ -1,12 +1,4 @@
-using System.Globalization;
 using Stalwen.Engine.Localization;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Typography;
-using Tarnwick.Framework.Events.Payloads;
-using Tarnwick.Framework.Events.Typed;
-using Tarnwick.Framework.UI.Popups;
-using Tarnwick.Framework.Utils;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Home.Widgets;
 
 namespace Tarnwick.Home.Idle;

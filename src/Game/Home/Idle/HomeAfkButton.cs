@@ -1,5 +1,3 @@
-using Stalwen.Engine.Objects;
-
 namespace Tarnwick.Home.Idle;
 
 /// <summary>The home button of the idle rewards; its dot shows while a claim or a quick claim waits.</summary>

@@ -1,5 +1,3 @@
-using Stalwen.Engine.Objects;
-
 namespace Tarnwick.Home.Idle;
 
 /// <summary>The idle popup's quick-claim button; its dot shows while a quick claim can be taken.</summary>

@@ -1,7 +1,3 @@
-using Tarnwick.Framework.DataStorage;
-using Tarnwick.Framework.Utils;
-using Tarnwick.Framework.Variables;
-
 namespace Tarnwick.Home.Launcher;
 
 public partial class HomeLauncher

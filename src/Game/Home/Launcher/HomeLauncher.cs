@@ -1,13 +1,5 @@
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
 using Stalwen.Services.Connectivity;
-using Tarnwick.Framework.Core;
 using Tarnwick.Framework.Core.FirstSceneLauncher;
-using Tarnwick.Framework.DataStorage;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Events.Typed;
-using Tarnwick.Framework.Utils;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes;
 using Tarnwick.Heroes.Classes;
 using Tarnwick.Home.Energy;

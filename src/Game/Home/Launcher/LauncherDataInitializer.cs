@@ -1,7 +1,4 @@
-using Tarnwick.Framework.Core;
 using Tarnwick.Framework.Core.FirstSceneLauncher;
-using Tarnwick.Framework.DataStorage;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Run.Chapters;
 
 namespace Tarnwick.Home.Launcher;

@@ -1,7 +1,4 @@
-using Stalwen.Engine.Objects;
-using Tarnwick.Framework.Core;
 using Tarnwick.Framework.Core.FirstSceneLauncher;
-using Tarnwick.Framework.Events;
 
 namespace Tarnwick.Home.Launcher;
 

@@ -1,10 +1,5 @@
-using System.Numerics;
 using Stalwen.Engine.Platform;
-using Stalwen.Engine.UI;
 using Stalwen.Engine.UI.Input;
-using Stalwen.Engine.UI.Typography;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.DebugUtils;
 
 namespace Tarnwick.Home.Links;
 

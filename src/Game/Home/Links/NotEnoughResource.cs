@@ -1,6 +1,3 @@
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Typography;
-
 namespace Tarnwick.Home.Links;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Typography;
-
 namespace Tarnwick.Home.Links;
 
 /// <summary>The notification toast: it stays a second, and a new message restarts it at full opacity.</summary>

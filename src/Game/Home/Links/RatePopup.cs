@@ -1,9 +1,4 @@
-using System.Numerics;
 using Stalwen.Engine.Platform;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Typography;
-using Tarnwick.Framework.UI.Popups;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Modes.Common;
 
 namespace Tarnwick.Home.Links;

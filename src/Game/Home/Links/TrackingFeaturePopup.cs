@@ -1,8 +1,3 @@
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.DataStorage;
-using Tarnwick.Framework.Events.Typed;
-using Tarnwick.Framework.Utils;
-
 namespace Tarnwick.Home.Links;
 
 /// <summary>Reports each opening of a screen and, on closing, how long it was open (whole seconds, in milliseconds).</summary>

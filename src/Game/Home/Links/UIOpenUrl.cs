@@ -1,5 +1,4 @@
 using Stalwen.Engine.Platform;
-using Tarnwick.Framework.Core;
 
 namespace Tarnwick.Home.Links;
 

@@ -1,6 +1,4 @@
-using System.Numerics;
 using Stalwen.Engine.Platform;
-using Tarnwick.Framework.UI.Popups;
 using Tarnwick.Modes.Common;
 
 namespace Tarnwick.Home.Links;

@@ -1,11 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Typography;
-using Stalwen.Engine.UI.Widgets;
-using Tarnwick.Framework.DataStorage;
-using Tarnwick.Framework.DebugUtils;
-using Tarnwick.Framework.UI.Popups;
 using Tarnwick.LiveEvents.Mail;
 using Tarnwick.Modes.Common;
 using Tarnwick.Online;

@@ -1,5 +1,3 @@
-using Stalwen.Engine.Loop;
-
 namespace Tarnwick.Home.Mail;
 
 /// <summary>The two-letter code of the player's language, for the translation of mail.</summary>

@@ -1,4 +1,3 @@
-using Tarnwick.Framework.Events;
 using Tarnwick.Heroes;
 using Tarnwick.Heroes.Classes;
 using Tarnwick.Heroes.Equipments;

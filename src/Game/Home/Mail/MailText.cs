@@ -1,4 +1,3 @@
-using System.Globalization;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Heroes.Rewards.Objects;
 

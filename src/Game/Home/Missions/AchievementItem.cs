@@ -1,12 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Tweening;
-using Stalwen.Engine.Tweening.Easing;
-using Stalwen.Engine.Tweening.Extensions;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
-using Tarnwick.Framework.Events;
-
 namespace Tarnwick.Home.Missions;
 
 /// <summary>

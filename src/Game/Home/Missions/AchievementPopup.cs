@@ -1,10 +1,4 @@
-using System.Numerics;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
 using Stalwen.Engine.UI.Scrolling;
-using Tarnwick.Framework.UI.Popups;
 using Tarnwick.Home.Tabs;
 
 namespace Tarnwick.Home.Missions;

@@ -1,5 +1,3 @@
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
 using Stalwen.Engine.UI.Scrolling;
 using Tarnwick.Framework.UI.Tabs;
 

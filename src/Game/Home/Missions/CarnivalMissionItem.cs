@@ -1,10 +1,4 @@
-using System.Globalization;
 using Stalwen.Engine.Localization;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Typography;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.Events;
 
 namespace Tarnwick.Home.Missions;
 

@@ -1,10 +1,4 @@
 using Tarnwick.Combat.Stats;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.DataStorage;
-using Tarnwick.Framework.DataType;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Events.Typed;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Rewards;
 
 namespace Tarnwick.Home.Missions;

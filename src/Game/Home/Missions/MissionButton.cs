@@ -1,6 +1,3 @@
-using Stalwen.Engine.Objects;
-using Tarnwick.Framework.Core;
-
 namespace Tarnwick.Home.Missions;
 
 /// <summary>The home button of the mission popup, with its dot while anything can be claimed.</summary>

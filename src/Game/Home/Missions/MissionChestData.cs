@@ -1,5 +1,3 @@
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.DataStorage;
 using Tarnwick.Framework.Events.Changes;
 using Tarnwick.Heroes.Rewards;
 

@@ -1,10 +1,3 @@
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Mathematics;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.DataStorage;
-using Tarnwick.Framework.Utils;
-using Tarnwick.Framework.Variables;
-
 namespace Tarnwick.Home.Missions;
 
 /// <summary>

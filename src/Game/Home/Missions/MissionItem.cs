@@ -1,13 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
-using Stalwen.Engine.UI.Graphics;
-using Stalwen.Engine.UI.Typography;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.Events;
 using Tarnwick.Home.Tabs;
 
 namespace Tarnwick.Home.Missions;

@@ -1,8 +1,3 @@
-using Stalwen.Engine.Objects;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Variables;
-
 namespace Tarnwick.Home.Missions;
 
 /// <summary>

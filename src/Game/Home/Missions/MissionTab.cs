@@ -1,15 +1,5 @@
-using System.Globalization;
-using System.Numerics;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Graphics;
 using Stalwen.Engine.UI.Scrolling;
-using Stalwen.Engine.UI.Typography;
-using Tarnwick.Framework.DataType;
-using Tarnwick.Framework.Events;
 using Tarnwick.Framework.UI.Tabs;
-using Tarnwick.Framework.Utils;
 using Tarnwick.Home.Tabs;
 
 namespace Tarnwick.Home.Missions;

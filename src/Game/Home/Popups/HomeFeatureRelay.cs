@@ -1,5 +1,3 @@
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.Events;
 using Tarnwick.Heroes;
 using Tarnwick.Heroes.Classes;
 using static Tarnwick.Framework.UI.Popups.BasePopupController;

@@ -1,5 +1,3 @@
-using Tarnwick.Framework.UI.Popups;
-
 namespace Tarnwick.Home.Popups;
 
 /// <summary>A home screen popup with no behaviour of its own; the popup stack knows it by its template name.</summary>

@@ -1,5 +1,3 @@
-using Tarnwick.Framework.Variables;
-
 namespace Tarnwick.Home.Popups;
 
 public partial class HomePopupController

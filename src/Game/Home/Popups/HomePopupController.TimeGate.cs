@@ -1,12 +1,4 @@
-using System.Collections;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Tweening;
-using Stalwen.Engine.Tweening.Extensions;
 using Stalwen.Engine.Tweening.Sequences;
-using Tarnwick.Framework.DebugUtils;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Utils;
-using Tarnwick.Framework.Variables;
 
 namespace Tarnwick.Home.Popups;
 

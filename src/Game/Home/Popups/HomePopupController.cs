@@ -1,7 +1,3 @@
-using Stalwen.Engine.Objects;
-using Tarnwick.Framework.Events.Typed;
-using Tarnwick.Framework.UI.Popups;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Home.Tabs;
 using Tarnwick.Home.Widgets;
 using Tarnwick.Run.Chapters;

@@ -1,6 +1,3 @@
-using Tarnwick.Framework.DebugUtils;
-using Tarnwick.Framework.UI.Popups;
-
 namespace Tarnwick.Home.Popups;
 
 /// <summary>Finds a popup of a stack by the name of its template, for popups whose types live with other screens.</summary>

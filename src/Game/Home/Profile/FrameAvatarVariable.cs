@@ -1,4 +1,3 @@
-using Tarnwick.Framework.Variables;
 using Tarnwick.Online.Profile;
 
 namespace Tarnwick.Home.Profile;

@@ -1,11 +1,5 @@
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Graphics;
 using Tarnwick.Combat.Stats;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.DataStorage;
 using Tarnwick.Framework.UI.Buttons;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Equipments;
 using Tarnwick.Modes.Rankings;
 

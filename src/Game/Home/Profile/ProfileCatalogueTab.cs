@@ -1,6 +1,3 @@
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
 using Stalwen.Engine.UI.Layout;
 using Tarnwick.Home.Tabs;
 using Tarnwick.Online.Profile;

@@ -1,6 +1,3 @@
-using Tarnwick.Framework.Events.Payloads;
-using Tarnwick.Framework.Events.Typed;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Online.Profile;
 
 namespace Tarnwick.Home.Profile;

@@ -1,4 +1,3 @@
-using Stalwen.Engine.Objects;
 using Tarnwick.Heroes;
 using Tarnwick.Heroes.Classes;
 

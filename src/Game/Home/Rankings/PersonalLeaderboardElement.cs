@@ -1,13 +1,4 @@
-using System.Globalization;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Graphics;
-using Stalwen.Engine.UI.Typography;
 using Stalwen.Services.GameServices;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Utils;
 using Tarnwick.Online.Leaderboards;
 using Tarnwick.Online.Profile;
 

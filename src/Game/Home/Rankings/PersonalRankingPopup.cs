@@ -1,11 +1,6 @@
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
 using Stalwen.Engine.UI.Scrolling;
 using Stalwen.Services.GameServices;
 using Tarnwick.Combat.Stats;
-using Tarnwick.Framework.Events.Typed;
-using Tarnwick.Framework.UI.Popups;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Home.Profile;
 using Tarnwick.Modes.Rankings;
 using Tarnwick.Online;

@@ -1,5 +1,3 @@
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Graphics;
 using Tarnwick.Online.Profile;
 
 namespace Tarnwick.Home.Rankings;

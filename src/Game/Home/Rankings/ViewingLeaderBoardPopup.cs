@@ -1,11 +1,5 @@
-using System.Numerics;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.UI;
 using Stalwen.Engine.UI.Scrolling;
-using Stalwen.Engine.UI.Typography;
 using Stalwen.Services.GameServices;
-using Tarnwick.Framework.UI.Popups;
 using Tarnwick.Modes.Common;
 using Tarnwick.Modes.Gauntlet;
 using Tarnwick.Modes.Rankings;

@@ -1,8 +1,4 @@
 using Stalwen.Services.Notifications;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.DataStorage;
-using Tarnwick.Framework.Events.Typed;
-using Tarnwick.Framework.Utils;
 using Tarnwick.Home.Idle;
 using Tarnwick.Modes.Endless;
 using Tarnwick.Modes.Gauntlet;

@@ -1,6 +1,3 @@
-using System.Globalization;
-using Tarnwick.Framework.Utils;
-
 namespace Tarnwick.Home.Reminders;
 
 /// <summary>

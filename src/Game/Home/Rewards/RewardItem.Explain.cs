@@ -1,10 +1,4 @@
-using System.Globalization;
-using System.Numerics;
-using Stalwen.Engine.Tweening;
-using Stalwen.Engine.Tweening.Easing;
-using Stalwen.Engine.Tweening.Extensions;
 using Stalwen.Engine.Tweening.Sequences;
-using Stalwen.Engine.UI;
 using Stalwen.Engine.UI.Input;
 using Tarnwick.Heroes.Rewards;
 

@@ -1,4 +1,3 @@
-using Stalwen.Engine.Assets;
 using Tarnwick.Heroes;
 using Tarnwick.Heroes.ArtifactCollection;
 using Tarnwick.Heroes.Chests;

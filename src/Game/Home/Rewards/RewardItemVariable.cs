@@ -1,5 +1,3 @@
-using Tarnwick.Framework.Variables;
-
 namespace Tarnwick.Home.Rewards;
 
 /// <summary>The reward cell chosen in a choose-an-item popup.</summary>

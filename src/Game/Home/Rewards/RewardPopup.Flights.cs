@@ -1,5 +1,3 @@
-using Tarnwick.Framework.Events.Payloads;
-using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Heroes.Rewards;
 
 namespace Tarnwick.Home.Rewards;

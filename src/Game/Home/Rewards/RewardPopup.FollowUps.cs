@@ -1,4 +1,3 @@
-using Tarnwick.Framework.UI.Popups;
 using Tarnwick.Heroes;
 using Tarnwick.Home.Popups;
 

@@ -1,7 +1,3 @@
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.Events;
 using Tarnwick.Heroes.Rewards;
 
 namespace Tarnwick.Home.Rewards;

@@ -1,9 +1,4 @@
 using Stalwen.Engine.Localization;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Graphics;
-using Tarnwick.Framework.Core;
 
 namespace Tarnwick.Home.Settings;
 

@@ -1,9 +1,3 @@
-using Stalwen.Engine.Assets;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Graphics;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.Variables;
-
 namespace Tarnwick.Home.Settings;
 
 /// <summary>One button for music and sound together: while either plays it silences both, else it turns both on.</summary>

@@ -1,10 +1,4 @@
-using System.Numerics;
 using Stalwen.Engine.Localization;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Graphics;
-using Tarnwick.Framework.Events.Typed;
-using Tarnwick.Framework.UI.Popups;
 using Tarnwick.Modes.Common;
 
 namespace Tarnwick.Home.Settings;

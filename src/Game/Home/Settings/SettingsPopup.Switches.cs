@@ -1,16 +1,5 @@
-using System.Numerics;
-using Stalwen.Engine.Objects;
 using Stalwen.Engine.Platform;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Graphics;
-using Stalwen.Engine.UI.Typography;
-using Stalwen.Engine.UI.Widgets;
 using Tarnwick.Framework.Audio;
-using Tarnwick.Framework.DataStorage;
-using Tarnwick.Framework.DataType;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Events.Typed;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Modes.Common;
 
 namespace Tarnwick.Home.Settings;

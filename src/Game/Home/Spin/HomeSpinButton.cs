@@ -1,6 +1,3 @@
-using Stalwen.Engine.Objects;
-using Tarnwick.Framework.Core;
-
 namespace Tarnwick.Home.Spin;
 
 /// <summary>The home button of the lucky wheel; its dot shows while a spin can be taken.</summary>

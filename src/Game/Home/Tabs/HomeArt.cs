@@ -1,12 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
-using Stalwen.Engine.UI.Graphics;
-using Stalwen.Engine.UI.Typography;
-using Stalwen.Engine.UI.Widgets;
-
 namespace Tarnwick.Home.Tabs;
 
 /// <summary>The drawn look shared by the screens on the road to a run: rounded panels, bold captions, pill buttons.</summary>

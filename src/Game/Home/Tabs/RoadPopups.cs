@@ -1,4 +1,3 @@
-using Tarnwick.Framework.UI.Popups;
 using Tarnwick.Home.Fight;
 using static Tarnwick.Framework.UI.Popups.BasePopupController;
 

@@ -1,4 +1,3 @@
-using Tarnwick.Framework.UI.Popups;
 using Tarnwick.Framework.UI.Tabs;
 
 namespace Tarnwick.Home.Tabs;

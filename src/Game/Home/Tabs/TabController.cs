@@ -1,5 +1,4 @@
 using Tarnwick.Framework.UI.Tabs;
-using Tarnwick.Framework.Variables;
 
 namespace Tarnwick.Home.Tabs;
 

@@ -1,8 +1,4 @@
 using Stalwen.Engine.Localization;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Typography;
-using Tarnwick.Framework.Core;
 
 namespace Tarnwick.Home.Tutorials;
 

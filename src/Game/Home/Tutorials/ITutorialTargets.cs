@@ -1,5 +1,3 @@
-using Stalwen.Engine.Objects;
-
 namespace Tarnwick.Home.Tutorials;
 
 /// <summary>A screen whose first button a tutorial step can point at (the evolve tab's first rune, the inventory's first item).</summary>

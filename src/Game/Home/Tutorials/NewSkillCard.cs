@@ -1,6 +1,3 @@
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Typography;
-using Tarnwick.Framework.Core;
 using Tarnwick.Skills;
 using Tarnwick.Skills.Core;
 

@@ -1,5 +1,3 @@
-using Tarnwick.Framework.UI.Popups;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Home.Chapters;
 using Tarnwick.Run.Chapters;
 using static Tarnwick.Framework.UI.Popups.BasePopupController;

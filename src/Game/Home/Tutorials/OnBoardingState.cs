@@ -1,5 +1,3 @@
-using Stalwen.Engine.Objects;
-
 namespace Tarnwick.Home.Tutorials;
 
 /// <summary>One step of an onboarding phase: the button to press, the hand pointing at it and what the screen does meanwhile.</summary>

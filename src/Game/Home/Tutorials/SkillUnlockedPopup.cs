@@ -1,8 +1,3 @@
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Typography;
-using Tarnwick.Framework.UI.Popups;
 using Tarnwick.Skills;
 using Tarnwick.Skills.Core;
 

@@ -1,9 +1,3 @@
-using System.Collections;
-using Stalwen.Engine.Loop;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Variables;
-
 namespace Tarnwick.Home.Tutorials;
 
 /// <summary>Chains the onboarding steps: a finished step asks for the next, which opens 0.3 s of game time later.</summary>

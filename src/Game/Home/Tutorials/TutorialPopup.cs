@@ -1,10 +1,4 @@
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Tweening;
-using Stalwen.Engine.Tweening.Extensions;
-using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Framework.UI.Navigation;
-using Tarnwick.Framework.UI.Popups;
-using Tarnwick.Framework.Variables;
 
 namespace Tarnwick.Home.Tutorials;
 

@@ -1,7 +1,3 @@
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
-using Tarnwick.Framework.Core;
-
 namespace Tarnwick.Home.Widgets;
 
 /// <summary>A red dot shown while the last count it heard is above zero.</summary>

@@ -1,6 +1,3 @@
-using Stalwen.Engine.Objects;
-using Tarnwick.Framework.Core;
-
 namespace Tarnwick.Home.Widgets;
 
 /// <summary>A red dot that asks its data once, each time it is enabled.</summary>

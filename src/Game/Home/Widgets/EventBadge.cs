@@ -1,5 +1,3 @@
-using Stalwen.Engine.Objects;
-using Tarnwick.Framework.Core;
 using Tarnwick.LiveEvents.Timed;
 
 namespace Tarnwick.Home.Widgets;

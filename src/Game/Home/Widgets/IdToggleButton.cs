@@ -1,8 +1,3 @@
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Widgets;
-using Tarnwick.Framework.Core;
-
 namespace Tarnwick.Home.Widgets;
 
 /// <summary>One button of a <see cref="IdToggleGroup"/>: a selected and an unselected look and a string id.</summary>

@@ -1,6 +1,3 @@
-using System.Globalization;
-using Tarnwick.Framework.Core;
-
 namespace Tarnwick.Home.Widgets;
 
 /// <summary>A group in which exactly one button is selected; clicking a button selects it.</summary>

@@ -1,7 +1,4 @@
-using System.Globalization;
 using Stalwen.Engine.Localization;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.Variables;
 
 namespace Tarnwick.Home.Widgets;
 

@@ -1,7 +1,3 @@
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Widgets;
-using Tarnwick.Framework.Core;
-
 namespace Tarnwick.Home.Widgets;
 
 /// <summary>A button bound to one item; clicking it hands the item to whoever listens.</summary>

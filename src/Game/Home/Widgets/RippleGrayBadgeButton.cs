@@ -1,6 +1,3 @@
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
-
 namespace Tarnwick.Home.Widgets;
 
 /// <summary>A grey-state button whose badge shows only while it is usable.</summary>

@@ -1,6 +1,3 @@
-using System.Globalization;
-using Tarnwick.Framework.DataType;
-
 namespace Tarnwick.Home.Widgets;
 
 /// <summary>A big-number label with one or two decimals before the unit.</summary>

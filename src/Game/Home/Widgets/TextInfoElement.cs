@@ -1,13 +1,4 @@
-using System.Numerics;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Tweening;
-using Stalwen.Engine.Tweening.Easing;
-using Stalwen.Engine.Tweening.Extensions;
 using Stalwen.Engine.Tweening.Sequences;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.ObjectPooling;
 
 namespace Tarnwick.Home.Widgets;
 

@@ -1,5 +1,3 @@
-using Tarnwick.Framework.Core;
-
 namespace Tarnwick.Home.Widgets;
 
 /// <summary>One button of a <see cref="ToggleButtonGroup"/>, known to it by its index.</summary>

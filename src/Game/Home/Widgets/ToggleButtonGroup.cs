@@ -1,5 +1,3 @@
-using Tarnwick.Framework.Core;
-
 namespace Tarnwick.Home.Widgets;
 
 /// <summary>A group of index buttons; with <see cref="canTurnOffCurrent"/> the active one can be clicked off again.</summary>

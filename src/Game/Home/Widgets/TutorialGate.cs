@@ -1,5 +1,3 @@
-using Tarnwick.Framework.Variables;
-
 namespace Tarnwick.Home.Widgets;
 
 /// <summary>Whether both tutorial phases and every further tutorial are finished; a missing flag counts as finished.</summary>

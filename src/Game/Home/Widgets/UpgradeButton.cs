@@ -1,6 +1,4 @@
 using Stalwen.Engine.Localization;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Typography;
 using Tarnwick.Framework.UI.Buttons;
 
 namespace Tarnwick.Home.Widgets;

@@ -1,10 +1,3 @@
-using System.Globalization;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Typography;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Variables;
-
 namespace Tarnwick.Home.Widgets;
 
 /// <summary>A label that mirrors a variable from the moment it is enabled until it is disabled.</summary>

@@ -1,6 +1,3 @@
-using Stalwen.Engine.Objects;
-using Tarnwick.Framework.Core;
-
 namespace Tarnwick.Home.Wiring;
 
 /// <summary>A list that folds to its first and last element and unfolds again.</summary>

@@ -1,5 +1,3 @@
-using Tarnwick.Framework.Core;
-
 namespace Tarnwick.Home.Wiring;
 
 /// <summary>Ticks a plain entity from a scene object; whoever spawns the object assigns the entity.</summary>

@@ -1,6 +1,3 @@
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.Variables;
-
 namespace Tarnwick.Home.Wiring;
 
 /// <summary>Publishes its object through a variable, so other components can reach it.</summary>

@@ -1,13 +1,5 @@
-using System.Numerics;
 using Stalwen.Engine.Localization;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
-using Stalwen.Engine.UI.Typography;
-using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Framework.UI.Tabs;
-using Tarnwick.Framework.Utils;
 
 namespace Tarnwick.LimitedEvents.Bundle;
 

@@ -1,5 +1,3 @@
-using Tarnwick.Framework.UI.Popups;
-
 namespace Tarnwick.LimitedEvents.Bundle;
 
 /// <summary>The popup the limited bundle's page is shown in, opened from its home button.</summary>

@@ -1,7 +1,3 @@
-using Stalwen.Engine.Objects;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.Variables;
-
 namespace Tarnwick.LimitedEvents.Carnival;
 
 /// <summary>A carnival phase's home button: shown to a newcomer while the phase runs, with its badge.</summary>

@@ -1,8 +1,4 @@
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Mathematics;
 using Tarnwick.Combat.Stats;
-using Tarnwick.Framework.DataStorage;
-using Tarnwick.Framework.Utils;
 using Tarnwick.Heroes;
 using Tarnwick.Heroes.Classes;
 using Tarnwick.LiveEvents.Timed;

@@ -1,12 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Graphics;
-using Stalwen.Engine.UI.Typography;
-using Tarnwick.Framework.UI.Popups;
-using Tarnwick.Framework.Utils;
 using Tarnwick.Home.Tabs;
 using Tarnwick.LimitedEvents.Kit;
 

@@ -1,10 +1,3 @@
-using Stalwen.Engine.Assets;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Graphics;
-using Stalwen.Engine.UI.Typography;
-using Tarnwick.Framework.Core;
-
 namespace Tarnwick.LimitedEvents.Kit;
 
 /// <summary>

@@ -1,9 +1,3 @@
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Typography;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.Utils;
-
 namespace Tarnwick.LimitedEvents.Kit;
 
 /// <summary>A main event's home button with its countdown and badge; its face shows only while the event is on.</summary>

@@ -1,7 +1,3 @@
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.DataStorage;
-using Tarnwick.Framework.DebugUtils;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Chests;
 using Tarnwick.Heroes.Rewards;
 

@@ -1,4 +1,3 @@
-using Tarnwick.Framework.DataStorage;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Home.Missions;
 

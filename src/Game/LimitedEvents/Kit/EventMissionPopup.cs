@@ -1,10 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
-using Tarnwick.Framework.UI.Popups;
-
 namespace Tarnwick.LimitedEvents.Kit;
 
 /// <summary>An event's missions: one item per chain, built on the first show, claimable ones first on every show.</summary>

@@ -1,6 +1,3 @@
-using Tarnwick.Framework.DataType;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Rewards;
 
 namespace Tarnwick.LimitedEvents.Kit;

@@ -1,5 +1,3 @@
-using Tarnwick.Framework.Variables;
-
 namespace Tarnwick.LimitedEvents.Kit;
 
 /// <summary>An amount an event mission adds to one counter.</summary>

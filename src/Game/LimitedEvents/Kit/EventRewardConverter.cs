@@ -1,5 +1,3 @@
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Mathematics;
 using Tarnwick.Heroes.Chests;
 using Tarnwick.Heroes.Rewards;
 

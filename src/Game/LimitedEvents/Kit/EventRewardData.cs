@@ -1,5 +1,3 @@
-using Tarnwick.Framework.DebugUtils;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes;
 using Tarnwick.Heroes.AccountLevel;
 using Tarnwick.Heroes.Chests;

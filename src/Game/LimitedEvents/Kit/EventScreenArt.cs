@@ -1,11 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Graphics;
-using Stalwen.Engine.UI.Typography;
-using Stalwen.Engine.UI.Widgets;
-
 namespace Tarnwick.LimitedEvents.Kit;
 
 /// <summary>The drawn parts the event screens are made of: a window, boxes, captions, pills and reward tiles.</summary>

@@ -1,6 +1,3 @@
-using Stalwen.Engine.Assets;
-using Stalwen.Engine.Loop;
-using Tarnwick.Framework.DebugUtils;
 using Tarnwick.Heroes.Rewards;
 
 namespace Tarnwick.LimitedEvents.Kit;

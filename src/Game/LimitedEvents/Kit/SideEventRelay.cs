@@ -1,6 +1,3 @@
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.UI.Popups;
 using Tarnwick.Home.Popups;
 
 namespace Tarnwick.LimitedEvents.Kit;

@@ -1,9 +1,3 @@
-using System.Globalization;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Typography;
-using Stalwen.Engine.UI.Widgets;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.Events.Typed;
 using Tarnwick.LimitedEvents.Kit;
 using Tarnwick.Shop;
 using Tarnwick.Shop.Catalogue;

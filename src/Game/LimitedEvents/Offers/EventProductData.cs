@@ -1,4 +1,3 @@
-using Tarnwick.Framework.DataStorage;
 using Tarnwick.LimitedEvents.Kit;
 using Tarnwick.Shop;
 using Tarnwick.Shop.Catalogue;

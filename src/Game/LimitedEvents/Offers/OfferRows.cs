@@ -1,8 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Widgets;
 using Tarnwick.LimitedEvents.Kit;
 
 namespace Tarnwick.LimitedEvents.Offers;

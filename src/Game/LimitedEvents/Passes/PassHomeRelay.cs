@@ -1,5 +1,3 @@
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.UI.Popups;
 using Tarnwick.Home.Popups;
 using Tarnwick.LimitedEvents.Passes.Screens;
 using Tarnwick.LimitedEvents.Passes.Season;

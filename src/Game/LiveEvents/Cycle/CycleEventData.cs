@@ -1,7 +1,3 @@
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.DataStorage;
-using Tarnwick.Framework.Utils;
-
 namespace Tarnwick.LiveEvents.Cycle;
 
 /// <summary>

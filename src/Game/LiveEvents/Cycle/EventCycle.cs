@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tarnwick.LiveEvents.Cycle;
 
 /// <summary>The four main events in cycle order: gacha egg, board game, water tree, endless spin.</summary>

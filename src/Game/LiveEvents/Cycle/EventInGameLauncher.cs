@@ -1,8 +1,3 @@
-using Stalwen.Engine.Objects;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.DebugUtils;
-using Tarnwick.Framework.Utils;
-using Tarnwick.Framework.Variables;
 using Tarnwick.LiveEvents.Timed;
 
 namespace Tarnwick.LiveEvents.Cycle;

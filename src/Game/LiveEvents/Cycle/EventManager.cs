@@ -1,9 +1,3 @@
-using Stalwen.Engine.Objects;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.DataStorage;
-using Tarnwick.Framework.DebugUtils;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Utils;
 using Tarnwick.LiveEvents.Mail;
 using Tarnwick.Telemetry.RemoteConfiguration;
 

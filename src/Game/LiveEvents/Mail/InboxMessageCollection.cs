@@ -1,5 +1,4 @@
 using Tarnwick.Framework.Collections;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Telemetry.RemoteConfiguration;
 
 namespace Tarnwick.LiveEvents.Mail;

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tarnwick.LiveEvents.Mail;
 
 /// <summary>Mail expiry on the local clock at minute precision: a mail stays through its expiry minute.</summary>

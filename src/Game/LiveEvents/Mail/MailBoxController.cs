@@ -1,6 +1,3 @@
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.DebugUtils;
-
 namespace Tarnwick.LiveEvents.Mail;
 
 /// <summary>Turns a mail's attachments into granted rewards, through the reward pipeline's grant.</summary>

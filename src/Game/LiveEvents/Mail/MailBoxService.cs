@@ -1,10 +1,4 @@
 using System.Runtime.CompilerServices;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.DataStorage;
-using Tarnwick.Framework.DebugUtils;
-using Tarnwick.Framework.Utils;
 
 namespace Tarnwick.LiveEvents.Mail;
 

@@ -1,5 +1,3 @@
-using Tarnwick.Framework.DataStorage;
-
 namespace Tarnwick.LiveEvents.Mail;
 
 /// <summary>The stored form of the mailbox: the known-id list and each mail's state and, for game-made mail, its content.</summary>

@@ -1,6 +1,5 @@
 using System.Text.RegularExpressions;
 using Stalwen.Services.Translation;
-using Tarnwick.Framework.DebugUtils;
 
 namespace Tarnwick.LiveEvents.Mail;
 

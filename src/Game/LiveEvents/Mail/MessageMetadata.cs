@@ -1,6 +1,3 @@
-using System.Globalization;
-using Tarnwick.Framework.Utils;
-
 namespace Tarnwick.LiveEvents.Mail;
 
 /// <summary>A mail's state on this device: its local expiry and the read, claim and delete flags.</summary>

@@ -1,4 +1,3 @@
-using Tarnwick.Framework.Core;
 using Tarnwick.Framework.Events.Changes;
 
 namespace Tarnwick.LiveEvents.Timed;

@@ -1,5 +1,4 @@
 using Stalwen.Services.Backend;
-using Tarnwick.Framework.Utils;
 using Tarnwick.Online;
 using Tarnwick.Online.Leaderboards;
 

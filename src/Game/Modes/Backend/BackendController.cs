@@ -1,10 +1,4 @@
 using Stalwen.Services.Backend;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.DataStorage;
-using Tarnwick.Framework.DebugUtils;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Utils;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Profile;
 using Tarnwick.Modes.Gauntlet;
 using Tarnwick.Online;

@@ -1,13 +1,5 @@
-using System.Numerics;
 using Stalwen.Engine.Navigation;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
 using Stalwen.Engine.Rendering.Effects;
-using Stalwen.Engine.Tweening;
-using Stalwen.Engine.Tweening.Easing;
-using Stalwen.Engine.Tweening.Extensions;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.ObjectPooling;
 
 namespace Tarnwick.Modes.Common;
 

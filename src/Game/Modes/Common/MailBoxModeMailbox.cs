@@ -1,4 +1,3 @@
-using Tarnwick.Framework.DebugUtils;
 using Tarnwick.LiveEvents.Mail;
 
 namespace Tarnwick.Modes.Common;

@@ -1,12 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
-using Stalwen.Engine.UI.Graphics;
-using Stalwen.Engine.UI.Typography;
-using Stalwen.Engine.UI.Widgets;
-
 namespace Tarnwick.Modes.Common;
 
 /// <summary>The drawn look of the special modes' screens: a dimmed window, a framed sheet, captions and pill buttons.</summary>

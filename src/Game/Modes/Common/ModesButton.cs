@@ -1,6 +1,3 @@
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Widgets;
-using Tarnwick.Framework.Events;
 using Tarnwick.Run.Chapters;
 
 namespace Tarnwick.Modes.Common;

@@ -1,5 +1,3 @@
-using Stalwen.Engine.Loop;
-using Tarnwick.Framework.DebugUtils;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Modes.Common;
 

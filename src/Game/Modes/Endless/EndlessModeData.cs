@@ -1,8 +1,3 @@
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Mathematics;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.DataStorage;
-using Tarnwick.Framework.Utils;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Modes.Common;
 using Tarnwick.Modes.Endless.Corridor;

@@ -1,5 +1,4 @@
 using Stalwen.Services.GameServices;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Online;
 using Tarnwick.Online.SeasonBoards;
 

@@ -1,4 +1,3 @@
-using Stalwen.Engine.Mathematics;
 using Tarnwick.Heroes.Rewards;
 
 namespace Tarnwick.Modes.Endless;

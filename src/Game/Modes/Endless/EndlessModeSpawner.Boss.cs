@@ -1,8 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using Stalwen.Engine.Loop;
-using Tarnwick.Framework.DebugUtils;
-using Tarnwick.Framework.Utils;
 using Tarnwick.Modes.Common;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Chapters.Timeline;

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Objects;
-using Tarnwick.Framework.ObjectPooling;
 using Tarnwick.Modes.Endless.Corridor;
 using Tarnwick.Run.Ground;
 

@@ -1,13 +1,5 @@
-using System.Numerics;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Mathematics;
 using Stalwen.Engine.Navigation;
-using Stalwen.Engine.Objects;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Events.Typed;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Modes.Common;
 using Tarnwick.Modes.Endless.Corridor;
 using Tarnwick.Run.Cameras;

@@ -1,7 +1,3 @@
-using System.Globalization;
-using Stalwen.Engine.Rendering;
-using Tarnwick.Framework.Core;
-
 namespace Tarnwick.Modes.Endless;
 
 /// <summary>One rank bracket of the endless boards: the account levels it holds, its board and its reward tiers.</summary>

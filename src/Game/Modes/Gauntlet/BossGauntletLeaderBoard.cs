@@ -1,5 +1,3 @@
-using Tarnwick.Framework.DataStorage;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Online;
 using Tarnwick.Online.SeasonBoards;
 

@@ -1,6 +1,3 @@
-using Tarnwick.Framework.DataStorage;
-using Tarnwick.Framework.DebugUtils;
-using Tarnwick.Framework.Utils;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Modes.Common;
 

@@ -1,8 +1,5 @@
-using Stalwen.Engine.Objects;
 using Tarnwick.Bosses;
 using Tarnwick.Bosses.Core;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.DataStorage;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Run.Cameras;
 using Tarnwick.Run.Chapters;

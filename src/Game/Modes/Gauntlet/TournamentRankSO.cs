@@ -1,5 +1,3 @@
-using Stalwen.Engine.Rendering;
-using Tarnwick.Framework.Core;
 using Tarnwick.Heroes.Rewards;
 
 namespace Tarnwick.Modes.Gauntlet;

@@ -1,4 +1,3 @@
-using Stalwen.Engine.Objects;
 using Tarnwick.Run.Cameras;
 using Tarnwick.Run.Experience;
 using Tarnwick.Run.Ground;

@@ -1,8 +1,4 @@
-using System.Globalization;
 using Stalwen.Services.GameServices;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.DebugUtils;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Profile;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Online;

@@ -1,5 +1,3 @@
-using Tarnwick.Framework.DataStorage;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Rewards;
 
 namespace Tarnwick.Modes.Rankings;

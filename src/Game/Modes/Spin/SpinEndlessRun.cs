@@ -1,4 +1,3 @@
-using Stalwen.Engine.Objects;
 using Tarnwick.Modes.Spin.Chapters;
 using Tarnwick.Modes.Spin.Spawners;
 using Tarnwick.Run.Cameras;

@@ -1,5 +1,3 @@
-using Stalwen.Engine.Objects;
-using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Modes.Spin.Chapters;
 using Tarnwick.Modes.Spin.Spawners;
 using Tarnwick.Modes.Spin.Timeline;

@@ -1,5 +1,3 @@
-using System.Globalization;
-using Tarnwick.Framework.DebugUtils;
 using Tarnwick.Modes.Common;
 
 namespace Tarnwick.Modes.WorldBossMode;

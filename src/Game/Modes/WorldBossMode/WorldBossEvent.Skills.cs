@@ -1,7 +1,3 @@
-using System.Globalization;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Mathematics;
-using Tarnwick.Framework.DataStorage;
 using Tarnwick.Skills;
 using Tarnwick.Skills.Core;
 

@@ -1,6 +1,3 @@
-using Tarnwick.Framework.DebugUtils;
-using Tarnwick.Framework.Utils;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Online;
 using Tarnwick.Online.SeasonBoards;
 

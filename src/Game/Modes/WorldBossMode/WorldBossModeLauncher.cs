@@ -1,7 +1,3 @@
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Variables;
-
 namespace Tarnwick.Modes.WorldBossMode;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using Stalwen.Engine.Assets;
-using Tarnwick.Framework.Core;
-
 namespace Tarnwick.Modes.WorldBossMode;
 
 /// <summary>One board bracket of the world boss: its account levels, its board and its reward tiers in ascending first rank.</summary>

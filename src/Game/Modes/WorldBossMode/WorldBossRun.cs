@@ -1,4 +1,3 @@
-using Stalwen.Engine.Objects;
 using Tarnwick.Modes.WorldBossMode.Fight;
 using Tarnwick.Run.Cameras;
 using Tarnwick.Run.Experience;

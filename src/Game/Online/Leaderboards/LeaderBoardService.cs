@@ -1,7 +1,5 @@
-using System.Globalization;
 using System.Text.Json;
 using Stalwen.Services.GameServices;
-using Tarnwick.Framework.DebugUtils;
 
 namespace Tarnwick.Online.Leaderboards;
 

@@ -1,7 +1,4 @@
-using Stalwen.Engine.Assets;
 using Stalwen.Services.GameServices;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.Utils;
 using Tarnwick.Online.Profile;
 
 namespace Tarnwick.Online.Leaderboards;

@@ -1,5 +1,3 @@
-using Tarnwick.Framework.Variables;
-
 namespace Tarnwick.Online.Leaderboards;
 
 /// <summary>The board row the player tapped last, for the other player's profile.</summary>

@@ -1,9 +1,4 @@
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Mathematics;
 using Stalwen.Services.Notifications;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.DebugUtils;
-using Tarnwick.Framework.Utils;
 
 namespace Tarnwick.Online.Notifications;
 

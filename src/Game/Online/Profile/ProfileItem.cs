@@ -1,8 +1,3 @@
-using Stalwen.Engine.Assets;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.DataStorage;
-using Tarnwick.Framework.DataType;
-
 namespace Tarnwick.Online.Profile;
 
 /// <summary>

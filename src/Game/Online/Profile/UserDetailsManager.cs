@@ -1,7 +1,3 @@
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.DataStorage;
-using Tarnwick.Framework.Variables;
-
 namespace Tarnwick.Online.Profile;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tarnwick.Online.SeasonBoards;
 
 /// <summary>Players meet on the board of their account-level bracket: 1 to 6.</summary>

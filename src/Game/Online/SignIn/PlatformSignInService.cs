@@ -1,8 +1,4 @@
-using Stalwen.Engine.Objects;
 using Stalwen.Services.GameServices;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.DebugUtils;
-using Tarnwick.Framework.Events.Typed;
 
 namespace Tarnwick.Online.SignIn;
 

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Physics;
-using Stalwen.Engine.Physics.Colliders;
 using Tarnwick.Run.Characters;
 using Tarnwick.Combat.Damage;
 

@@ -1,7 +1,4 @@
-using System.Numerics;
 using Stalwen.Engine.Navigation;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Physics;
 using Tarnwick.Run.Characters;
 
 namespace Tarnwick.Run.AutoPlay;

@@ -1,7 +1,4 @@
-using System.Numerics;
 using Stalwen.Engine.Navigation;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Physics;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Run.Drops;
 using Tarnwick.Run.Characters;

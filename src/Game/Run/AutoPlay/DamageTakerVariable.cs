@@ -1,5 +1,4 @@
 using Tarnwick.Combat.Damage;
-using Tarnwick.Framework.Variables;
 
 namespace Tarnwick.Run.AutoPlay;
 

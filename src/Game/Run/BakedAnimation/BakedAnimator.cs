@@ -1,9 +1,5 @@
-using System.Collections;
 using Stalwen.Engine.Animation;
 using Stalwen.Engine.Animation.Baked;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Rendering;
-using Tarnwick.Framework.Core;
 
 namespace Tarnwick.Run.BakedAnimation;
 

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Mathematics;
-using Tarnwick.Framework.Core;
-
 namespace Tarnwick.Run.Cameras;
 
 /// <summary>

@@ -1,11 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Mathematics;
-using Stalwen.Engine.Tweening;
-using Stalwen.Engine.Tweening.Extensions;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.Variables;
 using EngineCamera = Stalwen.Engine.Rendering.Cameras.Camera;
 
 namespace Tarnwick.Run.Cameras;

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
 using Tarnwick.Combat.Stats;
 using Tarnwick.Run.Cameras;
 using Tarnwick.Run.Chapters.Timeline;

@@ -1,6 +1,3 @@
-using Tarnwick.Framework.DataStorage;
-using Tarnwick.Framework.DebugUtils;
-
 namespace Tarnwick.Run.Chapters;
 
 public partial class Chapters

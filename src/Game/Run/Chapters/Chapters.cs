@@ -1,8 +1,3 @@
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.DataStorage;
-using Tarnwick.Framework.Utils;
-using Tarnwick.Framework.Variables;
-
 namespace Tarnwick.Run.Chapters;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Tarnwick.Framework.DataType;
-
 namespace Tarnwick.Run.Chapters;
 
 /// <summary>

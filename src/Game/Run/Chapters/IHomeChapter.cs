@@ -1,7 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
-
 namespace Tarnwick.Run.Chapters;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.DataStorage;
-
 namespace Tarnwick.Run.Chapters;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Objects;
 using Tarnwick.Combat.Damage;
 
 namespace Tarnwick.Run.Characters;

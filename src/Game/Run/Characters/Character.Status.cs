@@ -1,8 +1,4 @@
-using System.Numerics;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Tweening;
 using Stalwen.Engine.Tweening.Core;
-using Stalwen.Engine.Tweening.Extensions;
 using Tarnwick.Combat.Damage;
 
 namespace Tarnwick.Run.Characters;

@@ -1,15 +1,6 @@
-using System.Numerics;
-using Stalwen.Engine.Assets;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Tweening;
 using Stalwen.Engine.Tweening.Core;
-using Stalwen.Engine.Tweening.Extensions;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Framework.FiniteStateMachine;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Run.DamageTexts;
 
 namespace Tarnwick.Run.Characters;

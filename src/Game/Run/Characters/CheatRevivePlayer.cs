@@ -1,6 +1,5 @@
 #if DEBUG
 using Tarnwick.Combat.Stats;
-using Tarnwick.Framework.Core;
 
 namespace Tarnwick.Run.Characters;
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tarnwick.Combat.Damage;
 
 namespace Tarnwick.Run.Characters;

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Objects;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.Variables;
-
 namespace Tarnwick.Run.DamageTexts;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Tarnwick.Run.DamageTexts;
 
 /// <summary>The floating-text widget as the combat texts start it.</summary>

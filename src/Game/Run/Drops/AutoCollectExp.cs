@@ -1,5 +1,3 @@
-using Stalwen.Engine.Loop;
-using Tarnwick.Framework.Core;
 using Tarnwick.Run.Players;
 
 namespace Tarnwick.Run.Drops;

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Tarnwick.Run.Drops;
 
 public partial class DropItem

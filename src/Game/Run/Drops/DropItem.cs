@@ -1,11 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Tweening;
-using Stalwen.Engine.Tweening.Easing;
-using Stalwen.Engine.Tweening.Extensions;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.Events;
-
 namespace Tarnwick.Run.Drops;
 
 /// <summary>

@@ -1,7 +1,4 @@
-using Stalwen.Engine.Loop;
 using Tarnwick.Combat.Stats;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.ObjectPooling;
 using Tarnwick.Run.Players;
 
 namespace Tarnwick.Run.Drops;

@@ -1,7 +1,4 @@
-using Stalwen.Engine.Physics;
-using Stalwen.Engine.Physics.Colliders;
 using Tarnwick.Combat.Stats;
-using Tarnwick.Framework.Core;
 
 namespace Tarnwick.Run.Drops;
 

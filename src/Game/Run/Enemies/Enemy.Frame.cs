@@ -1,5 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Objects;
 using Tarnwick.Combat.Weapons;
 
 namespace Tarnwick.Run.Enemies;

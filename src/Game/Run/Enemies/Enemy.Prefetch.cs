@@ -1,8 +1,5 @@
 using Stalwen.Engine.Memory;
 using Stalwen.Engine.Navigation;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Physics.Colliders;
-using Tarnwick.Framework.Core;
 
 namespace Tarnwick.Run.Enemies;
 

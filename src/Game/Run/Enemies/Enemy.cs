@@ -1,16 +1,8 @@
-using System.Numerics;
 using Stalwen.Engine.Animation;
 using Stalwen.Engine.Animation.Skeletons;
 using Stalwen.Engine.Navigation;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Physics.Colliders;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.Tweening;
-using Stalwen.Engine.Tweening.Extensions;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Combat.Weapons;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Run.Characters;
 using Tarnwick.Run.Enemies.Drops;
 using Tarnwick.Run.Enemies.States;

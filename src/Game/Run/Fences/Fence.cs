@@ -1,9 +1,4 @@
 using System.Drawing;
-using System.Numerics;
-using Stalwen.Engine.Objects;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.ObjectPooling;
-using Tarnwick.Framework.Variables;
 
 namespace Tarnwick.Run.Fences;
 

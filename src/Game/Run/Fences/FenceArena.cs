@@ -1,7 +1,5 @@
 using System.Drawing;
-using System.Numerics;
 using Stalwen.Engine.Navigation;
-using Tarnwick.Framework.DebugUtils;
 
 namespace Tarnwick.Run.Fences;
 

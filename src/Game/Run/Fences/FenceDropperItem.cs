@@ -1,5 +1,3 @@
-using Tarnwick.Framework.Core;
-
 namespace Tarnwick.Run.Fences;
 
 /// <summary>An item a fence dropper lays; told when it has been placed.</summary>

@@ -1,8 +1,3 @@
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Tweening;
-using Stalwen.Engine.Tweening.Extensions;
-using Tarnwick.Framework.Core;
-
 namespace Tarnwick.Run.Fences;
 
 /// <summary>A log of the fence: it rises out of the ground with its shadow and sinks back.</summary>

@@ -1,7 +1,4 @@
-using System.Numerics;
 using Stalwen.Engine.Navigation;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.DebugUtils;
 using Tarnwick.Run.Players;
 
 namespace Tarnwick.Run.Ground;

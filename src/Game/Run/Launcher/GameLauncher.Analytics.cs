@@ -1,4 +1,3 @@
-using System.Globalization;
 using Tarnwick.Run.Chapters;
 
 namespace Tarnwick.Run.Launcher;

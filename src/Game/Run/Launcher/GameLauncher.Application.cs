@@ -1,7 +1,3 @@
-using Stalwen.Engine.Loop;
-using Tarnwick.Framework.DataStorage;
-using Tarnwick.Framework.Utils;
-
 namespace Tarnwick.Run.Launcher;
 
 public partial class GameLauncher

@@ -1,6 +1,3 @@
-using Stalwen.Engine.Objects;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Run.Drops;
 using Tarnwick.Run.Players;
 

@@ -1,5 +1,3 @@
-using Tarnwick.Framework.DebugUtils;
-using Tarnwick.Framework.Events.Payloads;
 using Tarnwick.Framework.SceneFlow;
 using Tarnwick.Run.Chapters;
 

@@ -1,8 +1,5 @@
 using Stalwen.Engine.Audio;
-using Stalwen.Engine.Objects;
-using Tarnwick.Framework.Core;
 using Tarnwick.Framework.Core.FirstSceneLauncher;
-using Tarnwick.Framework.Variables;
 
 namespace Tarnwick.Run.Launcher;
 

@@ -1,11 +1,5 @@
-using Stalwen.Engine.Objects;
 using Stalwen.Engine.Platform;
-using Tarnwick.Framework.Core;
 using Tarnwick.Framework.Core.FirstSceneLauncher;
-using Tarnwick.Framework.DataStorage;
-using Tarnwick.Framework.DataType;
-using Tarnwick.Framework.Utils;
-using Tarnwick.Framework.Variables;
 
 namespace Tarnwick.Run.Launcher;
 

@@ -1,4 +1,3 @@
-using Stalwen.Engine.Objects;
 using Tarnwick.Run.Players;
 
 namespace Tarnwick.Run.Launcher;

@@ -1,5 +1,3 @@
-using Tarnwick.Framework.DataStorage;
-
 namespace Tarnwick.Run.Launcher;
 
 /// <summary>

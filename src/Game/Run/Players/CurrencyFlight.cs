@@ -1,10 +1,5 @@
-using System.Numerics;
 using Stalwen.Engine.Platform;
-using Stalwen.Engine.Rendering;
 using Stalwen.Engine.Rendering.Cameras;
-using Tarnwick.Framework.Events.Payloads;
-using Tarnwick.Framework.Events.Typed;
-using Tarnwick.Framework.Variables;
 
 namespace Tarnwick.Run.Players;
 

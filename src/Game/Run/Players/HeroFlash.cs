@@ -1,6 +1,5 @@
 using Stalwen.Engine.Animation;
 using Stalwen.Engine.Animation.Skeletons;
-using Stalwen.Engine.Rendering;
 
 namespace Tarnwick.Run.Players;
 

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Tarnwick.Run.Players;
 
 /// <summary>What a skill that follows the hero's walk reads of the hero: where it heads and whether it rages.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Tarnwick.Run.Players;
 
 public partial class Player

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Objects;
-
 namespace Tarnwick.Run.Players;
 
 /// <summary>The hero's attributes, read from the combat values of its stat block.</summary>

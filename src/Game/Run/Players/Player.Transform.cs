@@ -1,5 +1,3 @@
-using System.Collections;
-using Stalwen.Engine.Loop;
 using Tarnwick.Run.Players.States;
 
 namespace Tarnwick.Run.Players;

@@ -1,6 +1,3 @@
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Rendering;
-
 namespace Tarnwick.Run.Players;
 
 public partial class Player

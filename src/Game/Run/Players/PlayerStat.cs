@@ -1,6 +1,4 @@
 using Tarnwick.Combat.Stats;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.Variables;
 
 namespace Tarnwick.Run.Players;
 

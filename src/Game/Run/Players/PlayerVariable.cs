@@ -1,5 +1,3 @@
-using Tarnwick.Framework.Variables;
-
 namespace Tarnwick.Run.Players;
 
 /// <summary>The shared variable through which other components find the run's hero.</summary>

@@ -1,6 +1,3 @@
-using Stalwen.Engine.Objects;
-using Tarnwick.Framework.Core;
-
 namespace Tarnwick.Run.Players;
 
 /// <summary>A place in the begin-bonus layout: the launcher spawns <see cref="prefab"/> at this object's local position.</summary>

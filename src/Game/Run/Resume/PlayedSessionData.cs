@@ -1,6 +1,3 @@
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.Variables;
-
 namespace Tarnwick.Run.Resume;
 
 /// <summary>

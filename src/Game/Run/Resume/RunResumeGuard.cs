@@ -1,11 +1,5 @@
-using Tarnwick.Framework.Core;
 using Tarnwick.Framework.Core.FirstSceneLauncher;
-using Tarnwick.Framework.DataStorage;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Events.Payloads;
-using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Framework.SceneFlow;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Run.Launcher;
 
 namespace Tarnwick.Run.Resume;

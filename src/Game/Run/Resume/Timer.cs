@@ -1,8 +1,3 @@
-using Stalwen.Engine.Objects;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.Utils;
-using Tarnwick.Framework.Variables;
-
 namespace Tarnwick.Run.Resume;
 
 /// <summary>Counts the seconds left until the next UTC day (plus a 30 s margin), across scene switches.</summary>

@@ -1,7 +1,3 @@
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Typography;
-
 namespace Tarnwick.Run.SceneHelpers;
 
 /// <summary>Names a label and its parent for the authoring step that attaches translations; nothing happens in the game.</summary>

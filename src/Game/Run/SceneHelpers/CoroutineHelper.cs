@@ -1,7 +1,4 @@
 using System.Runtime.CompilerServices;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
-using Tarnwick.Framework.Core;
 
 namespace Tarnwick.Run.SceneHelpers;
 

@@ -1,7 +1,3 @@
-using System.Collections;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
-
 namespace Tarnwick.Run.SceneHelpers;
 
 /// <summary>Removes its object a while after it starts, in game time; 0 keeps it.</summary>

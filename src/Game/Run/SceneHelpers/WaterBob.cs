@@ -1,7 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Loop;
-using Tarnwick.Framework.Core;
-
 namespace Tarnwick.Run.SceneHelpers;
 
 /// <summary>Bobs its object up and down around where it started, each one out of step with the others.</summary>

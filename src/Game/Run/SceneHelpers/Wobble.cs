@@ -1,8 +1,4 @@
-using System.Numerics;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Rendering;
 using Stalwen.Engine.Rendering.Renderers;
-using Tarnwick.Framework.Core;
 
 namespace Tarnwick.Run.SceneHelpers;
 

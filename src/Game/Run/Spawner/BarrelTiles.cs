@@ -1,6 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Mathematics;
-
 namespace Tarnwick.Run.Spawner;
 
 /// <summary>

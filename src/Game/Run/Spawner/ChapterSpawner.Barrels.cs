@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tarnwick.Run.Barrels;
 
 namespace Tarnwick.Run.Spawner;

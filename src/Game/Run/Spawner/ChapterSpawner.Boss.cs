@@ -1,11 +1,4 @@
-using System.Collections;
-using System.Numerics;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Tweening;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Framework.DebugUtils;
-using Tarnwick.Framework.Utils;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Chapters.Timeline;
 using Tarnwick.Run.Fences;

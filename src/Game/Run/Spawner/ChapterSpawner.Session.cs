@@ -1,4 +1,3 @@
-using System.Globalization;
 using Tarnwick.Run.Launcher;
 using Tarnwick.Run.Resume;
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Chapters.Timeline;
 using Tarnwick.Run.Enemies;

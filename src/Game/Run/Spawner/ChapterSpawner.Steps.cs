@@ -1,7 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using Stalwen.Engine.Loop;
-using Tarnwick.Framework.Utils;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Chapters.Timeline;
 

@@ -1,5 +1,3 @@
-using Tarnwick.Framework.Events.Typed;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Run.Chapters;
 
 namespace Tarnwick.Run.Spawner;

@@ -1,5 +1,3 @@
-using Stalwen.Engine.Mathematics;
-using Tarnwick.Framework.DebugUtils;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Chapters.Timeline;
 using Tarnwick.Run.Resume;

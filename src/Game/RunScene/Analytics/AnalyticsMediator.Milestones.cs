@@ -1,5 +1,3 @@
-using Tarnwick.Framework.Events.Typed;
-
 namespace Tarnwick.RunScene.Analytics;
 
 public partial class AnalyticsMediator

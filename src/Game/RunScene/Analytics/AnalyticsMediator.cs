@@ -1,9 +1,4 @@
-using System.Globalization;
-using Tarnwick.Framework.Core;
 using Tarnwick.Framework.Core.FirstSceneLauncher;
-using Tarnwick.Framework.Events.Typed;
-using Tarnwick.Framework.Utils;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes;
 using Tarnwick.Heroes.Classes;
 using Tarnwick.Modes.Gauntlet;

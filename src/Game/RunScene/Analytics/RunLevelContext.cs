@@ -1,4 +1,3 @@
-using Tarnwick.Framework.Variables;
 using Tarnwick.Modes.Gauntlet;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Launcher;

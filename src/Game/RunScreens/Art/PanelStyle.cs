@@ -1,8 +1,3 @@
-using Stalwen.Engine.Assets;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Graphics;
-
 namespace Tarnwick.RunScreens.Art;
 
 /// <summary>

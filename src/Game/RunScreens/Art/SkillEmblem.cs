@@ -1,6 +1,4 @@
 using System.Collections.Concurrent;
-using Stalwen.Engine.Assets;
-using Stalwen.Engine.Rendering;
 using Tarnwick.RunScreens.Views;
 using Tarnwick.Skills;
 using Tarnwick.Skills.Core;

@@ -1,5 +1,3 @@
-using Tarnwick.Framework.UI.Popups;
-
 namespace Tarnwick.RunScreens.Controller;
 
 /// <summary>The popups scene bindings open during a run: the starter pack offer and the restart notice.</summary>

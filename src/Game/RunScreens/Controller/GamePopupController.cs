@@ -1,11 +1,5 @@
-using Stalwen.Engine.Objects;
 using Stalwen.Engine.Platform;
-using Stalwen.Engine.Rendering;
 using Tarnwick.Combat.Stats;
-using Tarnwick.Framework.DebugUtils;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.UI.Popups;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Launcher;
 using Tarnwick.RunScreens.Hud;

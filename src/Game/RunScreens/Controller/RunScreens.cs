@@ -1,9 +1,5 @@
-using Stalwen.Engine.Objects;
 using Tarnwick.Combat.Stats;
-using Tarnwick.Framework.Core;
 using Tarnwick.Framework.Core.FirstSceneLauncher;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Run.Launcher;
 using Tarnwick.Run.Players;
 using Tarnwick.RunScreens.Defeat;

@@ -1,11 +1,4 @@
-using System.Globalization;
 using Stalwen.Engine.Localization;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Graphics;
-using Stalwen.Engine.UI.Typography;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.DataType;
 using Tarnwick.RunScreens.Art;
 using Tarnwick.RunScreens.Slots;
 

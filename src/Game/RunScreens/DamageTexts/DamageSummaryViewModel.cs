@@ -1,5 +1,3 @@
-using Stalwen.Engine.Assets;
-
 namespace Tarnwick.RunScreens.DamageTexts;
 
 /// <summary>One row of the damage summary: what a skill (or the ultimate) did in this run.</summary>

@@ -1,10 +1,4 @@
-using System.Numerics;
-using Stalwen.Engine.Rendering;
 using Stalwen.Engine.Rendering.Renderers;
-using Stalwen.Engine.Tweening;
-using Stalwen.Engine.Tweening.Extensions;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.ObjectPooling;
 using Tarnwick.Run.DamageTexts;
 
 namespace Tarnwick.RunScreens.DamageTexts;

@@ -1,5 +1,3 @@
-using Tarnwick.Framework.UI.Popups;
-
 namespace Tarnwick.RunScreens.DamageTexts;
 
 /// <summary>The damage summary over a result screen, opened by its statistics button; what it shows is the panel placed in it.</summary>

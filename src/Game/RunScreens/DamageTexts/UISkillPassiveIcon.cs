@@ -1,8 +1,3 @@
-using Stalwen.Engine.Assets;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Graphics;
-using Tarnwick.Framework.Core;
 using Tarnwick.RunScreens.Art;
 using Tarnwick.RunScreens.Slots;
 

@@ -1,8 +1,4 @@
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Tweening;
-using Stalwen.Engine.Tweening.Extensions;
 using Stalwen.Engine.Tweening.Sequences;
-using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Heroes;
 using Tarnwick.Heroes.Classes;
 using Tarnwick.Heroes.Rewards;

@@ -1,11 +1,5 @@
-using System.Numerics;
-using Stalwen.Engine.Objects;
 using Stalwen.Engine.Platform;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Graphics;
-using Tarnwick.Framework.Core;
 using Tarnwick.Framework.Core.FirstSceneLauncher;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Run.Launcher;
 using Tarnwick.Run.Players;
 using Tarnwick.Skills;

@@ -1,4 +1,3 @@
-using Stalwen.Engine.Objects;
 using Tarnwick.Run.Launcher;
 
 namespace Tarnwick.RunScreens.Hud;

@@ -1,11 +1,4 @@
-using System.Numerics;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
-using Stalwen.Engine.UI.Graphics;
 using Tarnwick.ClassSkills.SpinSwords;
-using Tarnwick.Framework.Core;
 using Tarnwick.Run.Players;
 using Tarnwick.Skills;
 using Tarnwick.Skills.Ultimate;

@@ -1,7 +1,3 @@
-using Stalwen.Engine.Objects;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Variables;
 using Event = Tarnwick.Framework.Events.Event;
 
 namespace Tarnwick.RunScreens.Hud;

@@ -1,4 +1,3 @@
-using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes;
 using Tarnwick.Heroes.AccountLevel;
 using Tarnwick.Heroes.Rewards;

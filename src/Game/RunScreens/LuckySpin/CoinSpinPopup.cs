@@ -1,7 +1,3 @@
-using Stalwen.Engine.Assets;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Mathematics;
-
 namespace Tarnwick.RunScreens.LuckySpin;
 
 /// <summary>The slot machine whose decoys wear the icons of the skills the machine could give, shuffled for each reel.</summary>

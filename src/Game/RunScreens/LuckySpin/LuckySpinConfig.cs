@@ -1,6 +1,3 @@
-using Stalwen.Engine.Assets;
-using Stalwen.Engine.Mathematics;
-using Tarnwick.Framework.Core;
 using Tarnwick.Heroes.Rewards;
 
 namespace Tarnwick.RunScreens.LuckySpin;

@@ -1,4 +1,3 @@
-using Stalwen.Engine.Assets;
 using Tarnwick.Heroes.Rewards;
 
 namespace Tarnwick.RunScreens.LuckySpin;

@@ -1,9 +1,4 @@
-using System.Collections;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
 using Stalwen.Engine.UI.Scrolling;
-using Tarnwick.Framework.Core;
 using Tarnwick.Heroes.Rewards;
 
 namespace Tarnwick.RunScreens.LuckySpin;

@@ -1,12 +1,4 @@
-using System.Numerics;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
 using Stalwen.Engine.UI.Layout;
-using Stalwen.Engine.UI.Typography;
-using Stalwen.Engine.UI.Widgets;
-using Tarnwick.Framework.UI.Popups;
 using Tarnwick.RunScreens.SpinSkills;
 using Tarnwick.RunScreens.Victory;
 using Tarnwick.RunScreens.Views;

@@ -1,6 +1,3 @@
-using Tarnwick.Framework.Events.Typed;
-using Tarnwick.Framework.UI.Popups;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Run.Launcher;
 
 namespace Tarnwick.RunScreens.Pause;

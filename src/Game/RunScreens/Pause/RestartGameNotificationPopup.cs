@@ -1,9 +1,4 @@
-using System.Globalization;
-using Stalwen.Engine.Loop;
 using Stalwen.Engine.Platform;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Typography;
-using Tarnwick.Framework.UI.Popups;
 
 namespace Tarnwick.RunScreens.Pause;
 

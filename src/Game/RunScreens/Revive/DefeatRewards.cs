@@ -1,4 +1,3 @@
-using Tarnwick.Framework.DebugUtils;
 using Tarnwick.Heroes.Rewards;
 
 namespace Tarnwick.RunScreens.Revive;

@@ -1,10 +1,4 @@
-using System.Numerics;
 using Stalwen.Engine.Localization;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
-using Stalwen.Engine.UI.Typography;
 using Tarnwick.RunScreens.Victory;
 
 namespace Tarnwick.RunScreens.Revive;

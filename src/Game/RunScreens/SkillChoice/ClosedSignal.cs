@@ -1,8 +1,4 @@
-using Stalwen.Engine.Tweening;
-using Stalwen.Engine.Tweening.Extensions;
 using Stalwen.Engine.Tweening.Sequences;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Events.Typed;
 
 namespace Tarnwick.RunScreens.SkillChoice;
 

@@ -1,9 +1,4 @@
-using Stalwen.Engine.Assets;
 using Stalwen.Engine.Localization;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Graphics;
-using Tarnwick.Framework.Core;
 using Tarnwick.Framework.UI.Buttons;
 using Tarnwick.Run.Players;
 using Tarnwick.RunScreens.Art;

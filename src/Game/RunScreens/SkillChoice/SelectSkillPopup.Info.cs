@@ -1,8 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Tweening;
-using Stalwen.Engine.Tweening.Extensions;
-using Tarnwick.Framework.Events;
-
 namespace Tarnwick.RunScreens.SkillChoice;
 
 /// <summary>The duo recipe panel, and the auto-play switch heard while the choice is up.</summary>

@@ -1,6 +1,3 @@
-using System.Collections;
-using Stalwen.Engine.Loop;
-using Tarnwick.Framework.Events.Payloads;
 using Tarnwick.Run.Launcher;
 using Tarnwick.Skills;
 using Tarnwick.Skills.Core;

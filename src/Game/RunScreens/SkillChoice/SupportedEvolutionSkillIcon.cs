@@ -1,6 +1,3 @@
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Graphics;
-using Tarnwick.Framework.Core;
 using Tarnwick.RunScreens.Art;
 using Tarnwick.Skills;
 using Tarnwick.Skills.Core;

@@ -1,10 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Assets;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
-using Stalwen.Engine.UI.Graphics;
-using Tarnwick.Framework.Core;
 using Tarnwick.RunScreens.Art;
 using Tarnwick.Skills;
 using Tarnwick.Skills.Core;

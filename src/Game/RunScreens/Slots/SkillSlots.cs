@@ -1,7 +1,3 @@
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Graphics;
-using Tarnwick.Framework.Core;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Skills;
 using Tarnwick.Skills.Core;

@@ -1,10 +1,4 @@
-using Stalwen.Engine.Assets;
-using Stalwen.Engine.Tweening;
 using Stalwen.Engine.Tweening.Core;
-using Stalwen.Engine.Tweening.Extensions;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Graphics;
-using Tarnwick.Framework.Core;
 using Tarnwick.RunScreens.Art;
 
 namespace Tarnwick.RunScreens.Slots;

@@ -1,13 +1,5 @@
-using System.Numerics;
-using Stalwen.Engine.Assets;
 using Stalwen.Engine.Localization;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Graphics;
-using Stalwen.Engine.UI.Typography;
-using Tarnwick.Framework.Core;
 using Tarnwick.Framework.UI.Buttons;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Run.Players;
 using Tarnwick.RunScreens.Art;
 using Tarnwick.RunScreens.Slots;

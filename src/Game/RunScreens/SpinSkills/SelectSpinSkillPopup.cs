@@ -1,10 +1,3 @@
-using Stalwen.Engine.Loop;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Events.Payloads;
-using Tarnwick.Framework.Events.Typed;
-using Tarnwick.Framework.UI.Popups;
-using Tarnwick.Framework.Utils;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Modes.Spin.Skills;
 using Tarnwick.RunScreens.SkillChoice;
 using Tarnwick.Skills;

@@ -1,5 +1,3 @@
-using Stalwen.Engine.Objects;
-using Tarnwick.Framework.Core;
 using Tarnwick.Modes.Spin.Skills;
 using Tarnwick.Skills;
 using Tarnwick.Skills.Core;

@@ -1,12 +1,5 @@
-using System.Globalization;
-using Stalwen.Engine.Tweening;
 using Stalwen.Engine.Tweening.Core;
-using Stalwen.Engine.Tweening.Extensions;
 using Stalwen.Engine.Tweening.Sequences;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Graphics;
-using Stalwen.Engine.UI.Typography;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes;
 using Tarnwick.Heroes.AccountLevel;
 

@@ -1,8 +1,3 @@
-using Tarnwick.Framework.DataStorage;
-using Tarnwick.Framework.DataType;
-using Tarnwick.Framework.DebugUtils;
-using Tarnwick.Framework.Variables;
-
 namespace Tarnwick.RunScreens.Victory;
 
 /// <summary>

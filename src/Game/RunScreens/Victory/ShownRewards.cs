@@ -1,4 +1,3 @@
-using Tarnwick.Framework.DataType;
 using Tarnwick.Heroes.Rewards;
 
 namespace Tarnwick.RunScreens.Victory;

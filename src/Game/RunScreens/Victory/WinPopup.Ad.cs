@@ -1,4 +1,3 @@
-using Tarnwick.Framework.Events.Payloads;
 using Tarnwick.Heroes.Rewards;
 
 namespace Tarnwick.RunScreens.Victory;

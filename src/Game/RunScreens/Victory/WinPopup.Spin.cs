@@ -1,14 +1,4 @@
-using System.Numerics;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Tweening;
-using Stalwen.Engine.Tweening.Easing;
-using Stalwen.Engine.Tweening.Extensions;
 using Stalwen.Engine.Tweening.Sequences;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Typography;
-using Stalwen.Engine.UI.Widgets;
-using Tarnwick.Framework.Events.Payloads;
 using Tarnwick.RunScreens.Wheel;
 
 namespace Tarnwick.RunScreens.Victory;

@@ -1,13 +1,4 @@
-using System.Globalization;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Tweening;
-using Stalwen.Engine.Tweening.Extensions;
 using Stalwen.Engine.Tweening.Sequences;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
-using Stalwen.Engine.UI.Typography;
-using Tarnwick.Framework.Events.Typed;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Run.Launcher;
 using Tarnwick.Run.Players;

@@ -1,12 +1,5 @@
-using System.Numerics;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
 using Stalwen.Engine.Rendering.Pictures;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
-using Stalwen.Engine.UI.Graphics;
 using Stalwen.Engine.UI.Layout;
-using Stalwen.Engine.UI.Typography;
 using Tarnwick.RunScreens.DamageTexts;
 using Tarnwick.RunScreens.Victory;
 using Tarnwick.Skills;

@@ -1,7 +1,4 @@
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
 using Stalwen.Engine.Rendering.Renderers;
-using Tarnwick.Framework.ObjectPooling;
 using Tarnwick.RunScreens.DamageTexts;
 
 namespace Tarnwick.RunScreens.Views;

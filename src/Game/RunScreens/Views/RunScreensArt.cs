@@ -1,4 +1,3 @@
-using Stalwen.Engine.Rendering;
 using Tarnwick.RunScreens.Art;
 
 namespace Tarnwick.RunScreens.Views;

@@ -1,11 +1,5 @@
-using System.Numerics;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
 using Stalwen.Engine.Rendering.Pictures;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
 using Tarnwick.Framework.UI.Buttons;
-using Tarnwick.Framework.UI.Popups;
 using static Tarnwick.RunScreens.Views.ViewParts;
 
 namespace Tarnwick.RunScreens.Views;

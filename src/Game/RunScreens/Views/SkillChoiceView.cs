@@ -1,8 +1,4 @@
-using System.Numerics;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
 using Stalwen.Engine.UI.Layout;
-using Stalwen.Engine.UI.Typography;
 using Tarnwick.RunScreens.SkillChoice;
 using static Tarnwick.RunScreens.Views.ViewParts;
 

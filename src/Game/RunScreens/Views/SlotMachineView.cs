@@ -1,14 +1,5 @@
-using System.Numerics;
-using Stalwen.Engine.Assets;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
 using Stalwen.Engine.Rendering.Pictures;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
-using Stalwen.Engine.UI.Graphics;
 using Stalwen.Engine.UI.Scrolling;
-using Stalwen.Engine.UI.Typography;
-using Stalwen.Engine.UI.Widgets;
 using Tarnwick.Framework.UI.Buttons;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.RunScreens.LuckySpin;

@@ -1,9 +1,4 @@
-using System.Numerics;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
 using Stalwen.Engine.Rendering.Pictures;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
 using Tarnwick.Framework.UI.Buttons;
 using Tarnwick.RunScreens.Art;
 using Tarnwick.RunScreens.SpinSkills;

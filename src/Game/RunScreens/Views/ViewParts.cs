@@ -1,13 +1,5 @@
-using System.Numerics;
-using Stalwen.Engine.Assets;
 using Stalwen.Engine.Localization;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
 using Stalwen.Engine.Rendering.Pictures;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
-using Stalwen.Engine.UI.Graphics;
-using Stalwen.Engine.UI.Typography;
 using Tarnwick.RunScreens.Art;
 using Tarnwick.RunScreens.Slots;
 

@@ -1,5 +1,3 @@
-using Tarnwick.Framework.DataType;
-
 namespace Tarnwick.RunScreens.Wheel;
 
 /// <summary>What one wheel factor adds to a victory screen's rewards.</summary>

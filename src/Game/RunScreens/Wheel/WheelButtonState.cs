@@ -1,5 +1,3 @@
-using Tarnwick.Framework.Utils;
-
 namespace Tarnwick.RunScreens.Wheel;
 
 /// <summary>The wheel button's label and whether it is grey (and not clickable).</summary>

@@ -1,5 +1,3 @@
-using Stalwen.Engine.Mathematics;
-
 namespace Tarnwick.RunScreens.Wheel;
 
 /// <summary>Where a spin ends: the sector it stops on and the turn that brings it under the pointer.</summary>

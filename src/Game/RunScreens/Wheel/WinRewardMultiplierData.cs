@@ -1,6 +1,3 @@
-using Stalwen.Engine.Mathematics;
-using Tarnwick.Framework.DataStorage;
-using Tarnwick.Framework.Utils;
 using Tarnwick.LiveEvents.Timed;
 
 namespace Tarnwick.RunScreens.Wheel;

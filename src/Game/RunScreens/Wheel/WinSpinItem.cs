@@ -1,10 +1,5 @@
-using System.Globalization;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Tweening;
 using Stalwen.Engine.Tweening.Core;
-using Stalwen.Engine.Tweening.Extensions;
 using Stalwen.Engine.Tweening.Sequences;
-using Tarnwick.Framework.Core;
 
 namespace Tarnwick.RunScreens.Wheel;
 

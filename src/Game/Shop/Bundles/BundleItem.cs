@@ -1,5 +1,3 @@
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.DataType;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Home.Rewards;
 

@@ -1,4 +1,3 @@
-using Tarnwick.Framework.DataStorage;
 using Tarnwick.Shop.Catalogue;
 
 namespace Tarnwick.Shop.Bundles;

@@ -1,5 +1,3 @@
-using Stalwen.Engine.Objects;
-using Tarnwick.Framework.Core;
 using Tarnwick.RunScreens.Controller;
 
 namespace Tarnwick.Shop.Bundles;

@@ -1,5 +1,3 @@
-using Tarnwick.Framework.Variables;
-
 namespace Tarnwick.Shop.Bundles;
 
 /// <summary>The idle bundle card: auto-play and the 2.6 run speed while it runs.</summary>

@@ -1,5 +1,3 @@
-using Tarnwick.Framework.Variables;
-
 namespace Tarnwick.Shop.Bundles;
 
 /// <summary>The member bundle card: no ads while it runs, gems every day.</summary>

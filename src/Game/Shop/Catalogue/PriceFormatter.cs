@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tarnwick.Shop.Catalogue;
 
 /// <summary>Currency symbols for price texts built from a currency code.</summary>

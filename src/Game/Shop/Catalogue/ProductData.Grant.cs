@@ -1,7 +1,3 @@
-using Tarnwick.Framework.DataStorage;
-using Tarnwick.Framework.DebugUtils;
-using Tarnwick.Framework.Utils;
-
 namespace Tarnwick.Shop.Catalogue;
 
 public partial class ProductData

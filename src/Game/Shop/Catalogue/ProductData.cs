@@ -1,9 +1,4 @@
-using System.Globalization;
-using Stalwen.Engine.Assets;
 using Stalwen.Services.Billing;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.DataType;
-using Tarnwick.Framework.Utils;
 using Tarnwick.Shop.Purchasing;
 
 namespace Tarnwick.Shop.Catalogue;

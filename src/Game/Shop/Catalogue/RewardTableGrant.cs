@@ -1,4 +1,3 @@
-using Tarnwick.Framework.Events;
 using Tarnwick.Heroes.Rewards;
 
 namespace Tarnwick.Shop.Catalogue;

@@ -1,5 +1,4 @@
 using Stalwen.Services.Billing;
-using Tarnwick.Framework.Core;
 
 namespace Tarnwick.Shop.Catalogue;
 

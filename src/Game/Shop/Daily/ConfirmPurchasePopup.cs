@@ -1,6 +1,3 @@
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Typography;
-using Tarnwick.Framework.UI.Popups;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Home.Rewards;
 

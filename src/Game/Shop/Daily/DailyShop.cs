@@ -1,8 +1,4 @@
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Typography;
-using Tarnwick.Framework.Core;
 using Tarnwick.Framework.Events.Changes;
-using Tarnwick.Framework.Utils;
 using Tarnwick.Home.Widgets;
 
 namespace Tarnwick.Shop.Daily;

@@ -1,14 +1,5 @@
-using System.Globalization;
 using Stalwen.Engine.Localization;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Typography;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.DataType;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Framework.UI.Buttons;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Home.Rewards;
 using Event = Tarnwick.Framework.Events.Event;

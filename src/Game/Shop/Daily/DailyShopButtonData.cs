@@ -1,12 +1,3 @@
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Mathematics;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.DataStorage;
-using Tarnwick.Framework.DataType;
-using Tarnwick.Framework.DebugUtils;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Events.Typed;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes;
 using Tarnwick.Heroes.Currencies;
 using Tarnwick.Heroes.Rewards;

@@ -1,5 +1,3 @@
-using Tarnwick.Framework.Variables;
-
 namespace Tarnwick.Shop.Daily;
 
 /// <summary>The daily shop slot waiting for the player's confirmation.</summary>

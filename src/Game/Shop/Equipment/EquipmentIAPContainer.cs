@@ -1,7 +1,4 @@
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
 using Stalwen.Engine.UI.Scrolling;
-using Tarnwick.Framework.Core;
 using Tarnwick.Shop.Catalogue;
 
 namespace Tarnwick.Shop.Equipment;

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Home.Armoury;
 using Tarnwick.Home.Rewards;

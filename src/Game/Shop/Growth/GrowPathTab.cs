@@ -1,5 +1,3 @@
-using Tarnwick.Framework.Events;
-
 namespace Tarnwick.Shop.Growth;
 
 /// <summary>The growth path's list.</summary>

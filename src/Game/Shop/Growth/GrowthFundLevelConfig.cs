@@ -1,5 +1,3 @@
-using System.Globalization;
-using Tarnwick.Framework.DataStorage;
 using Tarnwick.Heroes.Rewards;
 
 namespace Tarnwick.Shop.Growth;

@@ -1,7 +1,3 @@
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Widgets;
-using Tarnwick.Framework.Core;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Home.Rewards;
 

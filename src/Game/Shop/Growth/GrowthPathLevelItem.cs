@@ -1,5 +1,3 @@
-using Tarnwick.Framework.Events;
-
 namespace Tarnwick.Shop.Growth;
 
 /// <summary>A growth path row; its VIP reward without the product opens the ladders' offer instead.</summary>

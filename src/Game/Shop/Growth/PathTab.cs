@@ -1,7 +1,4 @@
-using System.Numerics;
-using Stalwen.Engine.UI;
 using Stalwen.Engine.UI.Scrolling;
-using Tarnwick.Framework.Core;
 using Tarnwick.Framework.Events.Changes;
 using Tarnwick.Home.Rewards;
 

@@ -1,9 +1,5 @@
-using Tarnwick.Framework.Core;
 using Tarnwick.Framework.Core.FirstSceneLauncher;
-using Tarnwick.Framework.DataStorage;
 using Tarnwick.Framework.Events.Changes;
-using Tarnwick.Framework.Utils;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Heroes.Rewards.Objects;
 using Tarnwick.Home.Launcher;

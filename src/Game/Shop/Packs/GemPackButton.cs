@@ -1,16 +1,5 @@
-using System.Globalization;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
-using Stalwen.Engine.UI.Typography;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.DataStorage;
-using Tarnwick.Framework.Events;
 using Tarnwick.Framework.Events.Changes;
-using Tarnwick.Framework.Events.Payloads;
-using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Framework.UI.Buttons;
-using Tarnwick.Framework.Utils;
 using Event = Tarnwick.Framework.Events.Event;
 
 namespace Tarnwick.Shop.Packs;

@@ -1,7 +1,4 @@
 using Stalwen.Engine.Localization;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Typography;
-using Tarnwick.Framework.Core;
 using Tarnwick.Shop.Catalogue;
 using Tarnwick.Shop.Purchasing;
 

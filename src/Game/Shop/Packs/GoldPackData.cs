@@ -1,7 +1,3 @@
-using Stalwen.Engine.Assets;
-using Tarnwick.Framework.DataType;
-using Tarnwick.Framework.Variables;
-
 namespace Tarnwick.Shop.Packs;
 
 /// <summary>A gold pack: bought with gems, or claimed by ad under a daily limit.</summary>

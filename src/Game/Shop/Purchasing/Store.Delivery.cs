@@ -1,6 +1,4 @@
 using Stalwen.Services.Billing;
-using Tarnwick.Framework.DataStorage;
-using Tarnwick.Framework.DebugUtils;
 using Tarnwick.Shop.Catalogue;
 
 namespace Tarnwick.Shop.Purchasing;

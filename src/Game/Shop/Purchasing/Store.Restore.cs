@@ -1,4 +1,3 @@
-using Tarnwick.Framework.DebugUtils;
 using Tarnwick.Online;
 
 namespace Tarnwick.Shop.Purchasing;

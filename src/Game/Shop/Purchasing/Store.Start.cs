@@ -1,5 +1,4 @@
 using Stalwen.Services.Billing;
-using Tarnwick.Framework.DebugUtils;
 using Tarnwick.Home.Launcher;
 
 namespace Tarnwick.Shop.Purchasing;

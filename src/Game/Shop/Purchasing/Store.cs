@@ -1,9 +1,4 @@
 using Stalwen.Services.Billing;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.DataStorage;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Events.Typed;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Shop.Catalogue;
 
 namespace Tarnwick.Shop.Purchasing;

@@ -1,6 +1,3 @@
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.DataStorage;
-using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Heroes.Rewards;
 
 namespace Tarnwick.Shop.Supplies;

@@ -1,5 +1,3 @@
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Shop.Catalogue;
 using Tarnwick.Shop.Widgets;
 

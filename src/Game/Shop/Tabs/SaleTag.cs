@@ -1,10 +1,3 @@
-using System.Globalization;
-using Stalwen.Engine.Assets;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Graphics;
-using Stalwen.Engine.UI.Typography;
-using Tarnwick.Framework.Core;
-
 namespace Tarnwick.Shop.Tabs;
 
 /// <summary>A discount badge: "30%" on a red or orange ground.</summary>

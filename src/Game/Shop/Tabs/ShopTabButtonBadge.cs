@@ -1,6 +1,3 @@
-using Stalwen.Engine.Objects;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.DataType;
 using Tarnwick.Heroes.Chests;
 using Tarnwick.Shop.Packs;
 

@@ -1,10 +1,4 @@
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
 using Stalwen.Engine.UI.Scrolling;
-using Tarnwick.Framework.DataStorage;
-using Tarnwick.Framework.Events.Typed;
-using Tarnwick.Framework.Utils;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Home.Tabs;
 using Tarnwick.Shop.Catalogue;
 using Tarnwick.Shop.Supplies;

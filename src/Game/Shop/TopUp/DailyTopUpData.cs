@@ -1,6 +1,3 @@
-using System.Globalization;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.DataStorage;
 using Tarnwick.Shop.Catalogue;
 
 namespace Tarnwick.Shop.TopUp;

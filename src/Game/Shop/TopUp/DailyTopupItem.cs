@@ -1,4 +1,3 @@
-using System.Globalization;
 using Tarnwick.Home.Armoury;
 using Tarnwick.Shop.Vip;
 

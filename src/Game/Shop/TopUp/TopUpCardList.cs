@@ -1,9 +1,4 @@
-using System.Numerics;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
 using Stalwen.Engine.UI.Scrolling;
-using Tarnwick.Framework.Core;
 
 namespace Tarnwick.Shop.TopUp;
 

@@ -1,5 +1,3 @@
-using Tarnwick.Framework.Core;
-
 namespace Tarnwick.Shop.TopUp;
 
 /// <summary>The top-up gifts, started and kept listening together.</summary>

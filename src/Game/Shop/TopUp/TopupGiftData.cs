@@ -1,8 +1,3 @@
-using System.Globalization;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.DataStorage;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Shop.Catalogue;
 
 namespace Tarnwick.Shop.TopUp;

@@ -1,7 +1,3 @@
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Typography;
-using Tarnwick.Framework.Core;
-
 namespace Tarnwick.Shop.Vip;
 
 /// <summary>One bonus line of the privilege tab: shown while the bonus is unlocked at the viewed level, its value green where it is new.</summary>

@@ -1,6 +1,3 @@
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.DataStorage;
-using Tarnwick.Framework.DataType;
 using Tarnwick.Shop.Catalogue;
 
 namespace Tarnwick.Shop.Vip;

@@ -1,4 +1,3 @@
-using Tarnwick.Framework.Core;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Heroes.Rewards.Objects;
 using Tarnwick.Home.Rewards;

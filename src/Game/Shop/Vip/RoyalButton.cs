@@ -1,6 +1,3 @@
-using Stalwen.Engine.Objects;
-using Tarnwick.Framework.Core;
-
 namespace Tarnwick.Shop.Vip;
 
 /// <summary>The home button of the privilege popup; its badge shows while the daily gems wait.</summary>

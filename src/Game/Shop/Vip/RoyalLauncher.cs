@@ -1,4 +1,3 @@
-using Tarnwick.Framework.Core;
 using Tarnwick.Shop.TopUp;
 
 namespace Tarnwick.Shop.Vip;

@@ -1,6 +1,3 @@
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.Events.Typed;
-using Tarnwick.Framework.UI.Popups;
 using Tarnwick.Shop.Bundles;
 using Tarnwick.Shop.Growth;
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tarnwick.Shop.Vip;
 
 public partial class VipManager

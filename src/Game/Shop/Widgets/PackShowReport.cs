@@ -1,4 +1,3 @@
-using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Shop.Catalogue;
 
 namespace Tarnwick.Shop.Widgets;

@@ -1,5 +1,4 @@
 using Stalwen.Services.Analytics;
-using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Shop.Catalogue;
 
 namespace Tarnwick.Shop.Widgets;

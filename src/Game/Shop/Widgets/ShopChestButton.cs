@@ -1,13 +1,5 @@
-using System.Globalization;
 using Stalwen.Engine.Localization;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Typography;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.DataType;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Framework.UI.Buttons;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes;
 using Tarnwick.Heroes.Currencies;
 using Tarnwick.Heroes.Rewards;

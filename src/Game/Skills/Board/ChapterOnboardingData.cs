@@ -1,4 +1,3 @@
-using Tarnwick.Framework.DataStorage;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Skills.Core;
 

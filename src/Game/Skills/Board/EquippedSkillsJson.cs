@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Tarnwick.Framework.DebugUtils;
 
 namespace Tarnwick.Skills.Board;
 

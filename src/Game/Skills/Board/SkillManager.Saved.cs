@@ -1,4 +1,3 @@
-using Tarnwick.Framework.DebugUtils;
 using Tarnwick.Run.Players;
 using Tarnwick.Skills.Core;
 

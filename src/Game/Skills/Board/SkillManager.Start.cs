@@ -1,5 +1,3 @@
-using Tarnwick.Framework.DebugUtils;
-
 namespace Tarnwick.Skills.Board;
 
 public partial class SkillManager

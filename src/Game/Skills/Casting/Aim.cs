@@ -1,6 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Mathematics;
-using Stalwen.Engine.Objects;
 using Tarnwick.Combat.Damage;
 
 namespace Tarnwick.Skills.Casting;

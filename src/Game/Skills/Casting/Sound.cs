@@ -1,7 +1,3 @@
-using Stalwen.Engine.Assets;
-using Stalwen.Engine.Loop;
-using Tarnwick.Framework.Events.Typed;
-
 namespace Tarnwick.Skills.Casting;
 
 /// <summary>Raises an audio event with one clip picked at random.</summary>

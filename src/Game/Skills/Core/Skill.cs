@@ -1,8 +1,4 @@
-using Stalwen.Engine.Assets;
-using Stalwen.Engine.Objects;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.DebugUtils;
 using Tarnwick.Skills.Host;
 
 namespace Tarnwick.Skills.Core;

@@ -1,7 +1,3 @@
-using Stalwen.Engine.Assets;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.DataStorage;
-
 namespace Tarnwick.Skills.Core;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Tarnwick.Framework.Variables;
-
 namespace Tarnwick.Skills.Core;
 
 /// <summary>A variable holding one skill group (the spin-mode screens' selected group).</summary>

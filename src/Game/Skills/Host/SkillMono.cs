@@ -1,4 +1,3 @@
-using Tarnwick.Framework.Core;
 using Tarnwick.Skills.Core;
 
 namespace Tarnwick.Skills.Host;

@@ -1,8 +1,4 @@
 using Stalwen.Engine.Localization;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Graphics;
-using Tarnwick.Framework.Core;
 using Tarnwick.Skills.Core;
 
 namespace Tarnwick.Skills.Info;

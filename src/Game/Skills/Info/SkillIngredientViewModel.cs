@@ -1,7 +1,4 @@
-using Stalwen.Engine.Assets;
 using Stalwen.Engine.Localization;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Graphics;
 
 namespace Tarnwick.Skills.Info;
 

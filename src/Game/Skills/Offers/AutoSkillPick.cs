@@ -1,4 +1,3 @@
-using Stalwen.Engine.Mathematics;
 using Tarnwick.Skills.Core;
 
 namespace Tarnwick.Skills.Offers;

@@ -1,4 +1,3 @@
-using Stalwen.Engine.Mathematics;
 using Tarnwick.Skills.Board;
 using Tarnwick.Skills.Core;
 

@@ -1,4 +1,3 @@
-using System.Collections;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Combat.Stats;
 using Tarnwick.Skills.Host;

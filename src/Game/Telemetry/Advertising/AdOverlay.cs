@@ -1,12 +1,4 @@
-using System.Globalization;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Typography;
-using Stalwen.Engine.UI.Widgets;
 using Stalwen.Services.Ads;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.Events;
 using Event = Tarnwick.Framework.Events.Event;
 
 namespace Tarnwick.Telemetry.Advertising;

@@ -1,7 +1,3 @@
-using Tarnwick.Framework.DataType;
-using Tarnwick.Framework.DebugUtils;
-using Tarnwick.Framework.Utils;
-
 namespace Tarnwick.Telemetry.Advertising;
 
 /// <summary>Loading, the report wrappers and the handlers the queue runs on the main thread.</summary>

@@ -1,14 +1,4 @@
-using System.Collections;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
 using Stalwen.Services.Consent;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.DataType;
-using Tarnwick.Framework.DebugUtils;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Events.Payloads;
-using Tarnwick.Framework.Events.Typed;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Online;
 using Tarnwick.Telemetry.RemoteConfiguration;
 

@@ -1,8 +1,4 @@
-using System.Collections;
 using Stalwen.Services.Consent;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.DebugUtils;
-using Tarnwick.Framework.Events;
 using Tarnwick.Online;
 using Tarnwick.Telemetry.Reporting;
 

@@ -1,7 +1,5 @@
-using Stalwen.Engine.UI;
 using Stalwen.Engine.UI.Dialogs;
 using Stalwen.Services.Consent;
-using Tarnwick.Framework.Core;
 
 namespace Tarnwick.Telemetry.Advertising;
 

@@ -1,5 +1,3 @@
-using Tarnwick.Framework.DebugUtils;
-
 namespace Tarnwick.Telemetry.Advertising;
 
 /// <summary>

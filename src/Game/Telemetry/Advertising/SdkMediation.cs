@@ -1,5 +1,4 @@
 using Stalwen.Services.Ads;
-using Tarnwick.Framework.DebugUtils;
 using Tarnwick.Online;
 
 namespace Tarnwick.Telemetry.Advertising;

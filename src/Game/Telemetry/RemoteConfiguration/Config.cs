@@ -1,8 +1,4 @@
-using System.Globalization;
 using Stalwen.Services.RemoteConfig;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.DebugUtils;
-using Tarnwick.Framework.Utils;
 
 namespace Tarnwick.Telemetry.RemoteConfiguration;
 

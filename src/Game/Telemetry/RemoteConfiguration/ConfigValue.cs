@@ -1,6 +1,3 @@
-using System.Globalization;
-using Tarnwick.Framework.DebugUtils;
-
 namespace Tarnwick.Telemetry.RemoteConfiguration;
 
 /// <summary>

@@ -1,7 +1,4 @@
 using Stalwen.Services.RemoteConfig;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.DebugUtils;
-using Tarnwick.Framework.Events;
 using Tarnwick.Online;
 
 namespace Tarnwick.Telemetry.RemoteConfiguration;

@@ -1,8 +1,4 @@
 using System.Runtime.CompilerServices;
-using Stalwen.Engine.Objects;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.DebugUtils;
-using Tarnwick.Framework.Events;
 
 namespace Tarnwick.Telemetry.Reporting;
 

@@ -1,6 +1,4 @@
-using System.Globalization;
 using Stalwen.Services.Analytics;
-using Tarnwick.Framework.DebugUtils;
 
 namespace Tarnwick.Telemetry.Reporting;
 

@@ -1,5 +1,4 @@
 using Stalwen.Services.Analytics;
-using Tarnwick.Framework.DebugUtils;
 using Tarnwick.Online;
 
 namespace Tarnwick.Telemetry.Reporting;

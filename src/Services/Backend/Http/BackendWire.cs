@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Stalwen.Services.Backend.Http;
 
 /// <summary>

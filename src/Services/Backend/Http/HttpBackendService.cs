@@ -1,8 +1,5 @@
 using System.Net;
 using System.Net.Http.Json;
-using System.Security.Cryptography;
-using System.Text.Json;
-using Stalwen.Engine.Platform;
 
 namespace Stalwen.Services.Backend.Http;
 

@@ -1,5 +1,4 @@
 using System.Data.Common;
-using Stalwen.Services.Storage;
 
 namespace Stalwen.Services.Backend.Store;
 

@@ -1,6 +1,3 @@
-using Tarnwick.Bosses;
-using Tarnwick.Bosses.Actions;
-
 namespace Stalwen.Content.Scenes.GameScene.Builders;
 
 /// <summary>What every boss action shares, a boss's or an ally's: its name, host, cooldown and reach.</summary>

@@ -1,8 +1,4 @@
-using Stalwen.Content.Bosses;
-using Stalwen.Content.Skills;
-using Tarnwick.Framework.Core;
 using Tarnwick.Framework.ObjectPooling;
-using Tarnwick.Skills;
 using Tarnwick.Skills.Host;
 
 namespace Stalwen.Content.Scenes.GameScene.Builders;

@@ -1,4 +1,3 @@
-using Tarnwick.Heroes.Rewards;
 using Tarnwick.Heroes.Rewards.Objects;
 
 namespace Stalwen.Content.Scenes.GameScene.Builders;

@@ -1,14 +1,5 @@
-using Stalwen.Content.Bosses;
-using Stalwen.Content.Heroes;
-using Stalwen.Content.Skills;
-using Stalwen.Engine.Objects;
-using Tarnwick.Combat.Weapons;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.Events;
 using Tarnwick.Framework.ObjectPooling;
 using Tarnwick.Run.Ground;
-using Tarnwick.Skills;
-using Tarnwick.Skills.Core;
 using Tarnwick.Skills.Host;
 
 namespace Stalwen.Content.Scenes.GameScene.Builders;

@@ -1,13 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Animation;
-using Stalwen.Engine.Animation.Skeletons;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Physics.Colliders;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.Rendering.Pictures;
-using Stalwen.Engine.Rendering.Renderers;
-using Tarnwick.Combat.Weapons;
-
 namespace Stalwen.Content.Scenes.GameScene.Builders;
 
 /// <summary>The small child objects many templates carry: anchors, skeleton looks, pictures and hit spheres.</summary>

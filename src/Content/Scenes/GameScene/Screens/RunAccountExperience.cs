@@ -1,9 +1,4 @@
-using Tarnwick.Framework.DataType;
-using Tarnwick.Framework.Variables;
-using Tarnwick.Heroes;
 using Tarnwick.Heroes.AccountLevel;
-using Tarnwick.Heroes.Rewards;
-using Tarnwick.Run.Chapters;
 
 namespace Stalwen.Content.Scenes.GameScene.Screens;
 

@@ -1,14 +1,6 @@
 #if DEBUG
-using System.Numerics;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
-using Stalwen.Engine.UI.Graphics;
 using Stalwen.Engine.UI.Layout;
-using Stalwen.Engine.UI.Typography;
 using Tarnwick.Cheats;
-using Tarnwick.Framework.Events.Typed;
 
 namespace Stalwen.Content.Scenes.GameScene.Screens;
 

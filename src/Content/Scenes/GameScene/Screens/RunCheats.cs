@@ -1,11 +1,5 @@
 #if DEBUG
-using System.Numerics;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Typography;
 using Tarnwick.Cheats;
-using Tarnwick.Combat.Stats;
-using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Run.Characters;
 
 namespace Stalwen.Content.Scenes.GameScene.Screens;

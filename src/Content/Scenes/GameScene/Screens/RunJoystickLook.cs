@@ -1,8 +1,3 @@
-using System.Numerics;
-using Stalwen.Content.Scenes.Art;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.UI;
 using Tarnwick.Framework.Audio;
 using Tarnwick.Framework.Inputs;
 using Tarnwick.RunScreens.Controller;

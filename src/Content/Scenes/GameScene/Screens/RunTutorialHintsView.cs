@@ -1,8 +1,3 @@
-using System.Numerics;
-using Stalwen.Content.Scenes.Art;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Typography;
 using Tarnwick.RunScreens.Hud;
 
 namespace Stalwen.Content.Scenes.GameScene.Screens;

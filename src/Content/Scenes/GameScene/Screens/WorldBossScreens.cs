@@ -1,7 +1,3 @@
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
-using Tarnwick.Framework.UI.Popups;
 using Tarnwick.Modes.WorldBossMode.Screens;
 using Tarnwick.RunScreens.Controller;
 

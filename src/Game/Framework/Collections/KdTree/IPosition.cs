@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Tarnwick.Framework.Collections.KdTree;
 
 /// <summary>Something a <see cref="KdTreeCollection{T}"/> can place: the tree reads the position at each use and never caches it.</summary>

@@ -1,9 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using Stalwen.Engine.Loop;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.Utils;
-
 namespace Tarnwick.Framework.Collections.KdTree;
 
 /// <summary>

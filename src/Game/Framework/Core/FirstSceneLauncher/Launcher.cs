@@ -1,13 +1,5 @@
-using System.Collections;
 using Stalwen.Engine.Platform;
-using Tarnwick.Framework.DataStorage;
-using Tarnwick.Framework.DataType;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Events.Payloads;
-using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Framework.SceneFlow;
-using Tarnwick.Framework.Utils;
-using Tarnwick.Framework.Variables;
 using Event = Tarnwick.Framework.Events.Event;
 
 namespace Tarnwick.Framework.Core.FirstSceneLauncher;

@@ -1,4 +1,3 @@
-using Tarnwick.Framework.Events;
 using Event = Tarnwick.Framework.Events.Event;
 
 namespace Tarnwick.Framework.Core.FirstSceneLauncher;

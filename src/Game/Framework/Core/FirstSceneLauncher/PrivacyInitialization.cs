@@ -1,10 +1,5 @@
-using System.Collections;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
 using Stalwen.Engine.Platform;
-using Stalwen.Engine.UI;
 using Stalwen.Engine.UI.Dialogs;
-using Tarnwick.Framework.DataStorage;
 
 namespace Tarnwick.Framework.Core.FirstSceneLauncher;
 

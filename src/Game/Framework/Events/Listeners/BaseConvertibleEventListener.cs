@@ -1,9 +1,4 @@
-using System.Globalization;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.DataType;
-using Tarnwick.Framework.DebugUtils;
 using Tarnwick.Framework.Events.Responses;
-using Tarnwick.Framework.Events.Typed;
 
 namespace Tarnwick.Framework.Events.Listeners;
 

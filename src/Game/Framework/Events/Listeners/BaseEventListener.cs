@@ -1,4 +1,3 @@
-using Tarnwick.Framework.Core;
 using Tarnwick.Framework.Events.Responses;
 
 namespace Tarnwick.Framework.Events.Listeners;

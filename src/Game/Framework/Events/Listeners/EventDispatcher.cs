@@ -1,5 +1,3 @@
-using Tarnwick.Framework.Core;
-
 namespace Tarnwick.Framework.Events.Listeners;
 
 /// <summary>Raises its event from scene data: when initialised (if asked) or when <see cref="Dispatch"/> is called.</summary>

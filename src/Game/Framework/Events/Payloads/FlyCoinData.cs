@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Tarnwick.Framework.Events.Payloads;
 
 /// <summary>A fly-coin request: where the coins start on screen, how many fly, and what runs when the last lands.</summary>

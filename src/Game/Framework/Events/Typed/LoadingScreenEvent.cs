@@ -1,5 +1,4 @@
 using Tarnwick.Framework.Events.Listeners;
-using Tarnwick.Framework.Events.Payloads;
 using Tarnwick.Framework.Events.Responses;
 
 namespace Tarnwick.Framework.Events.Typed;

@@ -1,9 +1,5 @@
-using Stalwen.Engine.Assets;
-using Stalwen.Engine.Loop;
-using Tarnwick.Framework.DebugUtils;
 using Tarnwick.Framework.Events.Listeners;
 using Tarnwick.Framework.Events.Responses;
-using Tarnwick.Framework.Utils;
 
 namespace Tarnwick.Framework.Events.Typed;
 

@@ -1,4 +1,3 @@
-using Tarnwick.Framework.DataType;
 using Tarnwick.Framework.Events.Listeners;
 using Tarnwick.Framework.Events.Responses;
 

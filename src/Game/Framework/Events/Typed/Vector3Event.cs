@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tarnwick.Framework.Events.Listeners;
 using Tarnwick.Framework.Events.Responses;
 

@@ -1,6 +1,3 @@
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Typography;
-
 namespace Tarnwick.Framework.UI.Buttons;
 
 /// <summary>A priced button: grey and unresponsive when the price cannot be paid.</summary>

@@ -1,9 +1,3 @@
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Graphics;
-using Stalwen.Engine.UI.Typography;
-using Tarnwick.Framework.Core;
-
 namespace Tarnwick.Framework.UI.Buttons;
 
 /// <summary>

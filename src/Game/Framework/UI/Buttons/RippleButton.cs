@@ -1,12 +1,5 @@
-using System.Numerics;
-using Stalwen.Engine.Tweening;
 using Stalwen.Engine.Tweening.Core;
-using Stalwen.Engine.Tweening.Easing;
-using Stalwen.Engine.Tweening.Extensions;
-using Stalwen.Engine.UI;
 using Stalwen.Engine.UI.Input;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.Events;
 using Tarnwick.Framework.Events.Responses;
 using Event = Tarnwick.Framework.Events.Event;
 

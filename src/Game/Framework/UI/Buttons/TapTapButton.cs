@@ -1,7 +1,4 @@
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.UI;
 using Stalwen.Engine.UI.Input;
-using Tarnwick.Framework.Core;
 using Tarnwick.Framework.Events.Responses;
 
 namespace Tarnwick.Framework.UI.Buttons;

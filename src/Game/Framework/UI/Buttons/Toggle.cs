@@ -1,14 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Assets;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Tweening;
-using Stalwen.Engine.Tweening.Extensions;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
-using Stalwen.Engine.UI.Graphics;
-using Stalwen.Engine.UI.Widgets;
-using Tarnwick.Framework.Core;
-
 namespace Tarnwick.Framework.UI.Buttons;
 
 /// <summary>A two-state switch drawn by a background picture, a sliding thumb and an on and an off label.</summary>

@@ -1,18 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using Stalwen.Engine.Assets;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Tweening;
-using Stalwen.Engine.Tweening.Easing;
-using Stalwen.Engine.Tweening.Extensions;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.Events.Payloads;
-using Tarnwick.Framework.Events.Typed;
-using Tarnwick.Framework.Variables;
-
 namespace Tarnwick.Framework.UI.FlyCoin;
 
 /// <summary>

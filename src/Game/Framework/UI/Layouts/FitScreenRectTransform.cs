@@ -1,8 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
-using Tarnwick.Framework.Core;
-
 namespace Tarnwick.Framework.UI.Layouts;
 
 /// <summary>Sizes a rectangle to cover its canvas while keeping a reference aspect ratio, overflowing in one direction.</summary>

@@ -1,5 +1,3 @@
-using Tarnwick.Framework.Core;
-
 namespace Tarnwick.Framework.UI.Layouts;
 
 /// <summary>An accordion: when an item is shown or hidden, the items after it slide by its height and the spacing.</summary>

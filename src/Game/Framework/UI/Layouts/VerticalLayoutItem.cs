@@ -1,10 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Tweening;
-using Stalwen.Engine.Tweening.Extensions;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
-using Stalwen.Engine.UI.Widgets;
-using Tarnwick.Framework.Core;
 using Tarnwick.Framework.UI.Buttons;
 
 namespace Tarnwick.Framework.UI.Layouts;

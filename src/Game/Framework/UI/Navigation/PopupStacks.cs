@@ -1,6 +1,4 @@
 using System.Runtime.CompilerServices;
-using Stalwen.Engine.Loop;
-using Tarnwick.Framework.UI.Popups;
 
 namespace Tarnwick.Framework.UI.Navigation;
 

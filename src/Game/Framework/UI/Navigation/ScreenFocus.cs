@@ -1,9 +1,3 @@
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
-using Stalwen.Engine.UI.Graphics;
-
 namespace Tarnwick.Framework.UI.Navigation;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Tarnwick.Framework.Core;
-
 namespace Tarnwick.Framework.UI.Pages;
 
 /// <summary>One page of a horizontally swiped view; the view shows and hides its pages through these hooks.</summary>

@@ -1,5 +1,3 @@
-using Tarnwick.Framework.Core;
-
 namespace Tarnwick.Framework.UI.Pages;
 
 /// <summary>The label of a page in a swiped view, told when its page is shown and hidden.</summary>

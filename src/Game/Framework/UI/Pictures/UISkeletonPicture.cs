@@ -1,11 +1,5 @@
-using System.Collections;
-using System.Numerics;
 using Stalwen.Engine.Animation;
 using Stalwen.Engine.Animation.Skeletons;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Graphics;
 
 namespace Tarnwick.Framework.UI.Pictures;
 

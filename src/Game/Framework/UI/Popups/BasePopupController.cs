@@ -1,11 +1,5 @@
 using Stalwen.Engine.Input;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
 using Stalwen.Engine.UI.Dialogs;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.DebugUtils;
 using Tarnwick.Framework.UI.Navigation;
 
 namespace Tarnwick.Framework.UI.Popups;

@@ -1,8 +1,3 @@
-using Stalwen.Engine.Loop;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.DataStorage;
-using Tarnwick.Framework.Events.Typed;
-
 namespace Tarnwick.Framework.UI.Tabs;
 
 /// <summary>

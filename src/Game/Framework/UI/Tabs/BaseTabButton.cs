@@ -1,5 +1,3 @@
-using Tarnwick.Framework.Core;
-
 namespace Tarnwick.Framework.UI.Tabs;
 
 /// <summary>The button that selects the tab of the same position; subclasses switch its look.</summary>

@@ -1,8 +1,3 @@
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.UI.Popups;
-
 namespace Tarnwick.Framework.UI.Tabs;
 
 /// <summary>

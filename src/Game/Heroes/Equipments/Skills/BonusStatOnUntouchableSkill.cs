@@ -1,4 +1,3 @@
-using Stalwen.Engine.Loop;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Combat.Stats;
 using Tarnwick.Heroes.Equipments.TierAttributes;

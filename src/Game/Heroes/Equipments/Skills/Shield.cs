@@ -1,7 +1,3 @@
-using Stalwen.Engine.Loop;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.Events;
-
 namespace Tarnwick.Heroes.Equipments.Skills;
 
 /// <summary>The shield of the shield skill: it lives a set time of game time, then says so and goes back to its pool.</summary>

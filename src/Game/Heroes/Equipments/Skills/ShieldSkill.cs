@@ -1,7 +1,5 @@
-using System.Numerics;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Combat.Stats;
-using Tarnwick.Framework.Events;
 using Tarnwick.Heroes.Equipments.TierAttributes;
 using Tarnwick.Run.Players;
 using Tarnwick.Skills;

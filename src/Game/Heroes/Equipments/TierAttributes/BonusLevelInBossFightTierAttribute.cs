@@ -1,4 +1,3 @@
-using Tarnwick.Framework.Events;
 using Tarnwick.Run.Players;
 
 namespace Tarnwick.Heroes.Equipments.TierAttributes;

@@ -1,8 +1,5 @@
-using Stalwen.Engine.Tweening;
-using Stalwen.Engine.Tweening.Extensions;
 using Stalwen.Engine.Tweening.Sequences;
 using Tarnwick.Combat.Stats;
-using Tarnwick.Framework.Events;
 
 namespace Tarnwick.Heroes.Equipments.TierAttributes;
 

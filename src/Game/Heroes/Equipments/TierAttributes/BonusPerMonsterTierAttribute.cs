@@ -1,6 +1,4 @@
 using Tarnwick.Combat.Stats;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Variables;
 
 namespace Tarnwick.Heroes.Equipments.TierAttributes;
 

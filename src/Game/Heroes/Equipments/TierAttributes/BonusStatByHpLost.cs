@@ -1,6 +1,4 @@
 using Tarnwick.Combat.Stats;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Skills.HeroSkills;
 using Tarnwick.Skills.HeroSkills.Passive;
 

@@ -1,5 +1,4 @@
 using Tarnwick.Combat.Stats;
-using Tarnwick.Framework.Events;
 
 namespace Tarnwick.Heroes.Equipments.TierAttributes;
 

@@ -1,5 +1,4 @@
 using Tarnwick.Combat.Stats;
-using Tarnwick.Framework.Utils;
 using Tarnwick.Run.Players;
 
 namespace Tarnwick.Heroes.Equipments.TierAttributes;

@@ -1,5 +1,4 @@
 using Tarnwick.Combat.Stats;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Run.Launcher;
 
 namespace Tarnwick.Heroes.Equipments.TierAttributes;

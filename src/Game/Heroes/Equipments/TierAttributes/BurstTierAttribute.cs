@@ -1,5 +1,3 @@
-using Stalwen.Engine.Tweening;
-using Stalwen.Engine.Tweening.Extensions;
 using Stalwen.Engine.Tweening.Sequences;
 using Tarnwick.Combat.Stats;
 using Tarnwick.Run.Players;

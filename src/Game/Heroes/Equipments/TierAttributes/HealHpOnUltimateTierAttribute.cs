@@ -1,6 +1,4 @@
 using Tarnwick.Combat.Stats;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Run.Players;
 
 namespace Tarnwick.Heroes.Equipments.TierAttributes;

@@ -1,5 +1,3 @@
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Run.Players;
 
 namespace Tarnwick.Heroes.Equipments.TierAttributes;

@@ -1,7 +1,4 @@
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Mathematics;
 using Tarnwick.Combat.Stats;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Run.Launcher;
 
 namespace Tarnwick.Heroes.Equipments.TierAttributes;

@@ -1,4 +1,3 @@
-using Stalwen.Engine.Assets;
 using Tarnwick.Heroes.Classes;
 
 namespace Tarnwick.Heroes.Rewards.Objects;

@@ -1,4 +1,3 @@
-using Stalwen.Engine.Assets;
 using Tarnwick.Heroes.Equipments;
 
 namespace Tarnwick.Heroes.Rewards.Objects;

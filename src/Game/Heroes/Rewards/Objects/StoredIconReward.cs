@@ -1,5 +1,3 @@
-using Stalwen.Engine.Assets;
-
 namespace Tarnwick.Heroes.Rewards.Objects;
 
 /// <summary>A reward object whose icon is set on it rather than taken from what it grants.</summary>

@@ -1,12 +1,3 @@
-using System.Collections;
-using Stalwen.Engine.Assets;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Mathematics;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Typography;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.Events.Typed;
-using Tarnwick.Framework.Variables;
 using Tarnwick.LimitedEvents.BoardGame.Data;
 
 namespace Tarnwick.LimitedEvents.BoardGame.Board;

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
-
 namespace Tarnwick.LimitedEvents.BoardGame.Board;
 
 /// <summary>Where a flight of icons starts: the centre of a widget on screen.</summary>

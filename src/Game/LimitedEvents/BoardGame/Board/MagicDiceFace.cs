@@ -1,5 +1,3 @@
-using Tarnwick.Framework.Core;
-
 namespace Tarnwick.LimitedEvents.BoardGame.Board;
 
 /// <summary>One face button of the magic-die panel.</summary>

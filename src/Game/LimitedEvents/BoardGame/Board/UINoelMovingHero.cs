@@ -1,9 +1,3 @@
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Tweening;
-using Stalwen.Engine.Tweening.Easing;
-using Stalwen.Engine.Tweening.Extensions;
-using Tarnwick.Framework.Core;
-
 namespace Tarnwick.LimitedEvents.BoardGame.Board;
 
 /// <summary>The hero figure that walks the board from node to node.</summary>

@@ -1,6 +1,3 @@
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.Variables;
-
 namespace Tarnwick.LimitedEvents.BoardGame.Board;
 
 /// <summary>One node of the board's path: the hero walks from it to <see cref="next"/>.</summary>

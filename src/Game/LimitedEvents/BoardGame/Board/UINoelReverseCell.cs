@@ -1,10 +1,3 @@
-using Stalwen.Engine.Assets;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Tweening;
-using Stalwen.Engine.Tweening.Easing;
-using Stalwen.Engine.Tweening.Extensions;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.Events.Typed;
 using Tarnwick.LimitedEvents.BoardGame.Data;
 
 namespace Tarnwick.LimitedEvents.BoardGame.Board;

@@ -1,9 +1,3 @@
-using System.Globalization;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Typography;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.Events.Payloads;
-using Tarnwick.Framework.Events.Typed;
 using Tarnwick.LimitedEvents.BoardGame.Data;
 
 namespace Tarnwick.LimitedEvents.BoardGame.Board;

@@ -1,8 +1,3 @@
-using Stalwen.Engine.Assets;
-using Stalwen.Engine.Objects;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.Events.Typed;
-using Tarnwick.Framework.Variables;
 using Tarnwick.LimitedEvents.BoardGame.Data;
 
 namespace Tarnwick.LimitedEvents.BoardGame.Board;

@@ -1,6 +1,3 @@
-using Stalwen.Engine.Assets;
-using Tarnwick.Framework.Core;
-
 namespace Tarnwick.LimitedEvents.BoardGame.Data;
 
 /// <summary>One board position: a cell per map, the wave it turns over in, and how it is drawn.</summary>

@@ -1,5 +1,3 @@
-using Tarnwick.Framework.DataType;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.LimitedEvents.Kit;
 

@@ -1,4 +1,3 @@
-using Tarnwick.Framework.UI.Popups;
 using Tarnwick.Heroes.Chests;
 using Tarnwick.Home.Popups;
 

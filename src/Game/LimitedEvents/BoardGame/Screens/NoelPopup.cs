@@ -1,14 +1,4 @@
-using System.Globalization;
-using System.Numerics;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
-using Stalwen.Engine.UI.Typography;
-using Stalwen.Engine.UI.Widgets;
-using Tarnwick.Framework.Events;
 using Tarnwick.Framework.UI.Buttons;
-using Tarnwick.Framework.UI.Popups;
-using Tarnwick.Framework.Utils;
 using Tarnwick.LimitedEvents.BoardGame.Board;
 using Tarnwick.LimitedEvents.BoardGame.Data;
 

@@ -1,6 +1,3 @@
-using Stalwen.Engine.Objects;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.Events;
 using Tarnwick.LimitedEvents.BoardGame.Data;
 
 namespace Tarnwick.LimitedEvents.BoardGame.Screens;

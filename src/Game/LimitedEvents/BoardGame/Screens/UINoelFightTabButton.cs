@@ -1,4 +1,3 @@
-using Tarnwick.Framework.Events;
 using Tarnwick.LimitedEvents.BoardGame.Data;
 
 namespace Tarnwick.LimitedEvents.BoardGame.Screens;

@@ -1,9 +1,3 @@
-using Stalwen.Engine.Assets;
-using Stalwen.Engine.Mathematics;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Graphics;
-using Tarnwick.Framework.Core;
-
 namespace Tarnwick.LimitedEvents.GachaEgg.Screens;
 
 /// <summary>The egg that drops while a held draw cracks: one of the normal looks, or a lucky one on a full bar.</summary>

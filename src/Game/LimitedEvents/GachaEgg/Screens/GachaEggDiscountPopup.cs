@@ -1,7 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Typography;
-using Tarnwick.Framework.Utils;
 using Tarnwick.LimitedEvents.BoardGame;
 using Tarnwick.LimitedEvents.BoardGame.Screens;
 using Tarnwick.LimitedEvents.GachaEgg.Data;

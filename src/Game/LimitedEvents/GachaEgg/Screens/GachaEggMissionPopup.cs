@@ -1,7 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
-using Tarnwick.Framework.Events.Typed;
 using Tarnwick.LimitedEvents.Kit;
 
 namespace Tarnwick.LimitedEvents.GachaEgg.Screens;

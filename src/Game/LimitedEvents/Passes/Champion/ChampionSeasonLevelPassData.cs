@@ -1,5 +1,3 @@
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.DataStorage;
 using Tarnwick.LimitedEvents.Kit;
 
 namespace Tarnwick.LimitedEvents.Passes.Champion;

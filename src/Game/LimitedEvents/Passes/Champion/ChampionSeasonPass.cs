@@ -1,11 +1,4 @@
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.DataStorage;
-using Tarnwick.Framework.DataType;
-using Tarnwick.Framework.Events;
 using Tarnwick.Framework.Events.Changes;
-using Tarnwick.Framework.Events.Typed;
-using Tarnwick.Framework.Utils;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Heroes.Rewards.Objects;
 using Tarnwick.Home.Missions;

@@ -1,5 +1,3 @@
-using Stalwen.Engine.Assets;
-using Tarnwick.Framework.Core;
 using Tarnwick.Heroes;
 using Tarnwick.Heroes.Classes;
 using Tarnwick.LimitedEvents.Kit;

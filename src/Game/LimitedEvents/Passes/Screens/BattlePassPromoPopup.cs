@@ -1,9 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Graphics;
-using Tarnwick.Framework.Events.Typed;
-using Tarnwick.Framework.UI.Popups;
 using Tarnwick.LimitedEvents.Kit;
 using Tarnwick.LimitedEvents.Passes.Champion;
 using Tarnwick.LimitedEvents.Passes.Season;

@@ -1,9 +1,3 @@
-using System.Globalization;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Graphics;
-using Stalwen.Engine.UI.Typography;
-
 namespace Tarnwick.LimitedEvents.Passes.Screens;
 
 /// <summary>The level badge between a row's two rewards: its number, reached or not, and the progress through it.</summary>

@@ -1,7 +1,3 @@
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Graphics;
-using Stalwen.Engine.UI.Typography;
-using Tarnwick.Framework.Core;
 using Tarnwick.Framework.Events.Changes;
 using Tarnwick.LimitedEvents.Passes.Champion;
 

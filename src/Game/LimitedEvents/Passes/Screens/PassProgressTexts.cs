@@ -1,7 +1,3 @@
-using System.Globalization;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Graphics;
-using Stalwen.Engine.UI.Typography;
 using Tarnwick.LimitedEvents.Passes.Champion;
 
 namespace Tarnwick.LimitedEvents.Passes.Screens;

@@ -1,4 +1,3 @@
-using Stalwen.Engine.Assets;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.LimitedEvents.Kit;
 using Tarnwick.LimitedEvents.Passes.Champion;

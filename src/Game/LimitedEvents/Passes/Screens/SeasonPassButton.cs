@@ -1,4 +1,3 @@
-using Stalwen.Engine.Objects;
 using Tarnwick.LimitedEvents.Passes.Champion;
 using Tarnwick.LimitedEvents.Passes.Season;
 

@@ -1,8 +1,3 @@
-using System.Globalization;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Typography;
-using Tarnwick.Framework.Utils;
 using Tarnwick.LimitedEvents.Passes.Champion;
 
 namespace Tarnwick.LimitedEvents.Passes.Screens;

@@ -1,11 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Events.Payloads;
-using Tarnwick.Framework.Events.Typed;
 using Tarnwick.LimitedEvents.Passes.Champion;
 
 namespace Tarnwick.LimitedEvents.Passes.Screens;

@@ -1,11 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Graphics;
-using Stalwen.Engine.UI.Typography;
-using Stalwen.Engine.UI.Widgets;
-using Tarnwick.Framework.Core;
 using Tarnwick.Heroes.Chests;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.LimitedEvents.Kit;

@@ -1,10 +1,3 @@
-using System.Globalization;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Typography;
-using Tarnwick.Framework.Events.Typed;
-using Tarnwick.Framework.Variables;
-
 namespace Tarnwick.LimitedEvents.Passes.Season;
 
 /// <summary>

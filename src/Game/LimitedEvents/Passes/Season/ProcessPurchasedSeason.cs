@@ -1,8 +1,4 @@
-using Stalwen.Engine.Objects;
 using Stalwen.Services.Analytics;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Shop;
 using Tarnwick.Shop.Catalogue;
 using Tarnwick.Shop.Widgets;

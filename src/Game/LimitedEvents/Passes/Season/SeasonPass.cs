@@ -1,5 +1,3 @@
-using Tarnwick.Framework.Core;
-
 namespace Tarnwick.LimitedEvents.Passes.Season;
 
 /// <summary>The level list of one season of the season pass.</summary>

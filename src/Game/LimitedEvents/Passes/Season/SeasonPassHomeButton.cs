@@ -1,7 +1,3 @@
-using Stalwen.Engine.Objects;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.DataType;
-using Tarnwick.Framework.Events;
 using Tarnwick.Framework.Events.Changes;
 
 namespace Tarnwick.LimitedEvents.Passes.Season;

@@ -1,5 +1,3 @@
-using Tarnwick.Framework.Core;
-
 namespace Tarnwick.LimitedEvents.Passes.Season;
 
 /// <summary>The season's level list: one row per level of the current season, and the level-unlock panel priced for the next level.</summary>

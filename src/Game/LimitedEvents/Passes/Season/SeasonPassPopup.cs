@@ -1,13 +1,4 @@
-using System.Globalization;
-using System.Numerics;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
-using Stalwen.Engine.UI.Graphics;
 using Stalwen.Engine.UI.Scrolling;
-using Stalwen.Engine.UI.Typography;
-using Tarnwick.Framework.UI.Popups;
-using Tarnwick.Framework.Utils;
 using Tarnwick.LimitedEvents.Kit;
 
 namespace Tarnwick.LimitedEvents.Passes.Season;

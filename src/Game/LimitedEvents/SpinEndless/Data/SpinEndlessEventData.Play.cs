@@ -1,7 +1,3 @@
-using Tarnwick.Framework.DebugUtils;
-using Tarnwick.Framework.Events.Payloads;
-using Tarnwick.Framework.Utils;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.LimitedEvents.Kit;
 using Tarnwick.LimitedEvents.SpinEndless.Boards;

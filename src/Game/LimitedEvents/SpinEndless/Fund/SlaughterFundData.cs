@@ -1,5 +1,3 @@
-using Tarnwick.Framework.Core;
-
 namespace Tarnwick.LimitedEvents.SpinEndless.Fund;
 
 /// <summary>The fund's ladder, level 1 first.</summary>

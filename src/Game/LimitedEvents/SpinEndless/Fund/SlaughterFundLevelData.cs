@@ -1,5 +1,3 @@
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.DataStorage;
 using Tarnwick.Heroes.Rewards;
 
 namespace Tarnwick.LimitedEvents.SpinEndless.Fund;

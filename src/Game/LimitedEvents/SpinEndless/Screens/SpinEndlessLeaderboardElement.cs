@@ -1,5 +1,4 @@
 using Stalwen.Services.GameServices;
-using Tarnwick.Framework.Utils;
 using Tarnwick.Home.Rankings;
 
 namespace Tarnwick.LimitedEvents.SpinEndless.Screens;

@@ -1,7 +1,3 @@
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Typography;
-using Tarnwick.Framework.Core;
 using Tarnwick.LimitedEvents.SpinEndless.Data;
 
 namespace Tarnwick.LimitedEvents.SpinEndless.Screens;

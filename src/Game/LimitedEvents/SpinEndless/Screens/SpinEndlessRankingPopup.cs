@@ -1,14 +1,5 @@
-using System.Numerics;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
-using Stalwen.Engine.UI.Graphics;
 using Stalwen.Engine.UI.Scrolling;
-using Stalwen.Engine.UI.Typography;
 using Stalwen.Services.GameServices;
-using Tarnwick.Framework.UI.Popups;
-using Tarnwick.Framework.Utils;
 using Tarnwick.Home.Rankings;
 using Tarnwick.LimitedEvents.Kit;
 using Tarnwick.LimitedEvents.SpinEndless.Boards;

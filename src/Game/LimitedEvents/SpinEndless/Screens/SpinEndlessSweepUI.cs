@@ -1,9 +1,3 @@
-using System.Globalization;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Typography;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.Utils;
 using Tarnwick.LimitedEvents.SpinEndless.Data;
 
 namespace Tarnwick.LimitedEvents.SpinEndless.Screens;

@@ -1,6 +1,3 @@
-using Stalwen.Engine.Objects;
-using Tarnwick.Framework.Core;
-
 namespace Tarnwick.LimitedEvents.WaterTree.Screens;
 
 /// <summary>One chest on the growth bar: open once the tree has passed its checkpoint.</summary>

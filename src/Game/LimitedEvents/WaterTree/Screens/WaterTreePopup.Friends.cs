@@ -1,13 +1,3 @@
-using System.Collections;
-using System.Globalization;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Mathematics;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Graphics;
-using Stalwen.Engine.UI.Typography;
-using Stalwen.Engine.UI.Widgets;
-using Tarnwick.Framework.Events.Typed;
 using Tarnwick.LimitedEvents.Kit;
 using Tarnwick.LimitedEvents.WaterTree.Data;
 

@@ -1,16 +1,4 @@
-using System.Collections;
-using System.Globalization;
-using Stalwen.Engine.Assets;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Graphics;
-using Stalwen.Engine.UI.Typography;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Framework.UI.Pictures;
-using Tarnwick.Framework.UI.Popups;
-using Tarnwick.Framework.Utils;
 using Tarnwick.LimitedEvents.Kit;
 using Tarnwick.LimitedEvents.WaterTree.Data;
 

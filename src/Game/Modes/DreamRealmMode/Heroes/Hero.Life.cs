@@ -1,4 +1,3 @@
-using Stalwen.Engine.Objects;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Framework.FiniteStateMachine;
 using Tarnwick.Modes.DreamRealmMode.Data;

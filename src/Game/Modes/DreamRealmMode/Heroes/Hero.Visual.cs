@@ -1,8 +1,3 @@
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.Tweening;
-using Stalwen.Engine.Tweening.Extensions;
-
 namespace Tarnwick.Modes.DreamRealmMode.Heroes;
 
 public partial class Hero

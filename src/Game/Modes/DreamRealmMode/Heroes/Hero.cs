@@ -1,10 +1,6 @@
-using System.Numerics;
 using Stalwen.Engine.Animation;
 using Stalwen.Engine.Animation.Skeletons;
-using Stalwen.Engine.Objects;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes;
 using Tarnwick.Heroes.Classes;
 using Tarnwick.Heroes.Stats;

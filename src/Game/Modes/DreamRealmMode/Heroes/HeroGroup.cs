@@ -1,4 +1,3 @@
-using Tarnwick.Framework.Core;
 using Tarnwick.Run.Experience;
 
 namespace Tarnwick.Modes.DreamRealmMode.Heroes;

@@ -1,5 +1,3 @@
-using Stalwen.Engine.Mathematics;
-using Tarnwick.Framework.Core;
 using Tarnwick.Heroes;
 using Tarnwick.Heroes.Classes;
 using Tarnwick.Skills;

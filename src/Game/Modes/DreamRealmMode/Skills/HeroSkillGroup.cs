@@ -1,4 +1,3 @@
-using Tarnwick.Framework.Core;
 using Tarnwick.Heroes;
 using Tarnwick.Heroes.Classes;
 using Tarnwick.Skills;

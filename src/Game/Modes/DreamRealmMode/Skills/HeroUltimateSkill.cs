@@ -1,7 +1,4 @@
-using Stalwen.Engine.Assets;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Skills;
 using Tarnwick.Skills.Core;
 

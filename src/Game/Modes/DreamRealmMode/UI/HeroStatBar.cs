@@ -1,10 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Tweening;
-using Stalwen.Engine.Tweening.Easing;
-using Stalwen.Engine.Tweening.Extensions;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Graphics;
-using Tarnwick.Framework.Core;
 using Tarnwick.Modes.DreamRealmMode.Data;
 using Tarnwick.Modes.DreamRealmMode.Heroes;
 

@@ -1,6 +1,3 @@
-using Stalwen.Engine.Mathematics;
-using Stalwen.Engine.Objects;
-
 namespace Tarnwick.Modes.Endless.Corridor;
 
 /// <summary>

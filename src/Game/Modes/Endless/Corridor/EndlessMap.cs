@@ -1,6 +1,3 @@
-using Stalwen.Engine.Mathematics;
-using Stalwen.Engine.Objects;
-using Tarnwick.Framework.Core;
 using Tarnwick.Run.Cameras;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Chapters.Timeline;

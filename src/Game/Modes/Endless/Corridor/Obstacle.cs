@@ -1,7 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Objects;
-using Tarnwick.Framework.ObjectPooling;
-
 namespace Tarnwick.Modes.Endless.Corridor;
 
 /// <summary>Something standing on a corridor row: a template placed at an offset from the row, turned and scaled.</summary>

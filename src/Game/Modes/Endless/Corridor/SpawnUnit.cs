@@ -1,5 +1,3 @@
-using Stalwen.Engine.Objects;
-
 namespace Tarnwick.Modes.Endless.Corridor;
 
 /// <summary>One generated corridor row: its tile, its contents, and whether it is a boss row, a gate row or holds obstacles.</summary>

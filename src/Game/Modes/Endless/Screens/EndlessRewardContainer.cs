@@ -1,8 +1,3 @@
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Graphics;
-using Stalwen.Engine.UI.Typography;
-using Tarnwick.Framework.Core;
-
 namespace Tarnwick.Modes.Endless.Screens;
 
 /// <summary>One reward tier's row: the positions it covers, its bonus chance and its mailed rewards, on a background that alternates.</summary>

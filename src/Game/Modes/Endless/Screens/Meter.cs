@@ -1,7 +1,3 @@
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Typography;
-using Tarnwick.Framework.Core;
-
 namespace Tarnwick.Modes.Endless.Screens;
 
 /// <summary>The run HUD's distance label, "{0}m"; the text is only rebuilt when the distance changes.</summary>

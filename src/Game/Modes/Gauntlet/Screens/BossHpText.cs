@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tarnwick.Modes.Gauntlet.Screens;
 
 /// <summary>Short HP numbers for the gauntlet screen: 1,234,567 reads 1.2M, 950 reads 950.</summary>

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tarnwick.Modes.Gauntlet.Screens;
 
 /// <summary>One row of the rank reward table: the rank, the kills it spans and whether its band is the light one.</summary>

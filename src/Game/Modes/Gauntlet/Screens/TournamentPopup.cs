@@ -1,13 +1,4 @@
-using System.Globalization;
-using System.Numerics;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Graphics;
-using Stalwen.Engine.UI.Typography;
-using Stalwen.Engine.UI.Widgets;
 using Tarnwick.Framework.UI.Pictures;
-using Tarnwick.Framework.Utils;
 using Tarnwick.Modes.Common;
 using Tarnwick.Online;
 using Tarnwick.Online.SeasonBoards;

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.UI.Popups;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Modes.Common;
 
 namespace Tarnwick.Modes.Gauntlet.Screens;

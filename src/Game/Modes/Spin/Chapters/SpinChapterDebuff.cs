@@ -1,5 +1,3 @@
-using Tarnwick.Framework.Core;
-
 namespace Tarnwick.Modes.Spin.Chapters;
 
 /// <summary>A hardship a day chapter of the endless spin run lays on the hero at the start; the base lays none.</summary>

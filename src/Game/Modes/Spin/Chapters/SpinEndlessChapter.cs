@@ -1,4 +1,3 @@
-using Stalwen.Engine.Objects;
 using Tarnwick.Modes.Spin.Timeline;
 using Tarnwick.Run.Cameras;
 using Tarnwick.Run.Chapters;

@@ -1,12 +1,6 @@
-using System.Numerics;
-using Stalwen.Engine.Tweening;
-using Stalwen.Engine.Tweening.Easing;
-using Stalwen.Engine.Tweening.Extensions;
 using Tarnwick.Bosses;
 using Tarnwick.Bosses.Core;
 using Tarnwick.Combat.Stats;
-using Tarnwick.Framework.Utils;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Modes.Spin.Chapters;
 using Tarnwick.Modes.Spin.Timeline;
 using Tarnwick.Run.Drops;

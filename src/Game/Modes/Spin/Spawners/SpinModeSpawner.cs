@@ -1,7 +1,5 @@
-using System.Numerics;
 using Tarnwick.Bosses.SpinSwords;
 using Tarnwick.ClassSkills.SpinSwords;
-using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Modes.Common;
 using Tarnwick.Modes.Spin.Chapters;
 

@@ -1,12 +1,7 @@
-using System.Collections;
-using System.Numerics;
-using Stalwen.Engine.Loop;
 using Tarnwick.Bosses;
 using Tarnwick.Bosses.Core;
 using Tarnwick.Bosses.SpinSwords;
 using Tarnwick.ClassSkills.SpinSwords;
-using Tarnwick.Framework.DebugUtils;
-using Tarnwick.Framework.Utils;
 using Tarnwick.Modes.Spin.Timeline;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Chapters.Timeline;

@@ -1,11 +1,5 @@
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Mathematics;
-using Stalwen.Engine.Objects;
 using Tarnwick.Bosses.SpinSwords;
 using Tarnwick.ClassSkills.SpinSwords;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes;
 using Tarnwick.Heroes.Classes;
 using Tarnwick.Heroes.Rewards;

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Mathematics;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Chapters.Timeline;
 

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Tarnwick.Modes.Spin.Timeline;
 
 /// <summary>A sword lying on the field when the run begins: where, and its turn about the vertical axis in degrees.</summary>

@@ -1,9 +1,6 @@
 using Stalwen.Engine.Animation;
 using Stalwen.Engine.Animation.Skeletons;
 using Stalwen.Engine.Animation.States;
-using Stalwen.Engine.Loop;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.Events;
 using Tarnwick.Modes.WorldBossMode.Skills;
 using Tarnwick.Run.Enemies;
 

@@ -1,6 +1,3 @@
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.Variables;
-
 namespace Tarnwick.Modes.WorldBossMode.Fight;
 
 /// <summary>A point on the boss's body the skills fire from (a side, the mouth, an eye), published when the boss is spawned.</summary>

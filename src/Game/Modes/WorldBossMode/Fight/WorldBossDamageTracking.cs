@@ -1,10 +1,3 @@
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Typography;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.DataType;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Variables;
-
 namespace Tarnwick.Modes.WorldBossMode.Fight;
 
 /// <summary>The fight's damage so far, counted from the boss's HP mirror as it drops, in the short big-number form.</summary>

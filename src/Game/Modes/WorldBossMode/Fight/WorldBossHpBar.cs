@@ -1,12 +1,3 @@
-using System.Globalization;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Graphics;
-using Stalwen.Engine.UI.Typography;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.DataType;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Run.Characters;
 
 namespace Tarnwick.Modes.WorldBossMode.Fight;

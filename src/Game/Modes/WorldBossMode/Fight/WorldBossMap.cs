@@ -1,10 +1,3 @@
-using Stalwen.Engine.Loop;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Events.Typed;
-using Tarnwick.Framework.ObjectPooling;
-using Tarnwick.Framework.Utils;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Run.Cameras;
 
 namespace Tarnwick.Modes.WorldBossMode.Fight;

@@ -1,10 +1,3 @@
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Typography;
-using Stalwen.Engine.UI.Widgets;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.DataType;
-
 namespace Tarnwick.Modes.WorldBossMode.Screens;
 
 /// <summary>One damage checkpoint on the world-boss screen: its threshold, marks while it can be claimed, a tick once claimed.</summary>

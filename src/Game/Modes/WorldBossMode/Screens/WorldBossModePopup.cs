@@ -1,8 +1,3 @@
-using System.Globalization;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
-using Tarnwick.Framework.UI.Popups;
-using Tarnwick.Framework.Utils;
 using Tarnwick.Modes.Common;
 using Tarnwick.Online;
 using Tarnwick.Online.SeasonBoards;

@@ -1,6 +1,3 @@
-using Stalwen.Engine.Objects;
-using Tarnwick.Framework.Core;
-
 namespace Tarnwick.Modes.WorldBossMode.Screens;
 
 /// <summary>The badge on the chooser's world-boss entry: shown while fights are left today.</summary>

@@ -1,9 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
-using Tarnwick.Framework.Variables;
-
 namespace Tarnwick.Modes.WorldBossMode.Skills;
 
 /// <summary>Laser lines from the boss's sides in turn, each followed by a fan of tornadoes at the hero.</summary>

@@ -1,12 +1,5 @@
-using System.Collections;
-using System.Numerics;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Mathematics;
-using Stalwen.Engine.Objects;
 using Tarnwick.Bosses;
 using Tarnwick.Bosses.Actions;
-using Tarnwick.Framework.ObjectPooling;
-using Tarnwick.Framework.Variables;
 
 namespace Tarnwick.Modes.WorldBossMode.Skills;
 

@@ -1,9 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
-using Tarnwick.Framework.Variables;
-
 namespace Tarnwick.Modes.WorldBossMode.Skills;
 
 /// <summary>Waves of missile fans from the boss's mouth, aimed at the hero or along the mouth's heading.</summary>

@@ -1,11 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using Stalwen.Engine.Assets;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Mathematics;
-using Stalwen.Engine.Objects;
-using Tarnwick.Framework.Events.Typed;
-
 namespace Tarnwick.Modes.WorldBossMode.Skills;
 
 /// <summary>Ground fire thrown around the hero, each patch first marked by a warning.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Mathematics;
-
 namespace Tarnwick.Modes.WorldBossMode.Skills;
 
 /// <summary>The turns of a fan of shots: centred on the aim, <c>angle</c> degrees apart.</summary>

@@ -1,4 +1,3 @@
-using Stalwen.Engine.Mathematics;
 using Tarnwick.Run.Players;
 
 namespace Tarnwick.Modes.WorldBossMode.Skills;

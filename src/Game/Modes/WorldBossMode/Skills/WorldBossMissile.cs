@@ -1,12 +1,4 @@
-using Stalwen.Engine.Assets;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Physics;
-using Stalwen.Engine.Physics.Colliders;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.Events.Typed;
-using Tarnwick.Framework.ObjectPooling;
 using Tarnwick.Modes.WorldBossMode.Fight;
 
 namespace Tarnwick.Modes.WorldBossMode.Skills;

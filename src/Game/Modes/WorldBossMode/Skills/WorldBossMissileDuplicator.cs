@@ -1,9 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Mathematics;
-using Stalwen.Engine.Objects;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.ObjectPooling;
-using Tarnwick.Framework.Utils;
 using Tarnwick.Modes.WorldBossMode.Fight;
 
 namespace Tarnwick.Modes.WorldBossMode.Skills;

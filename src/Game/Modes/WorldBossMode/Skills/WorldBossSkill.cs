@@ -1,9 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using Stalwen.Engine.Objects;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.ObjectPooling;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Modes.WorldBossMode.Fight;
 using Tarnwick.Run.Players;
 

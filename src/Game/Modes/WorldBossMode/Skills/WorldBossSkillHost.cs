@@ -1,5 +1,3 @@
-using Tarnwick.Framework.Core;
-
 namespace Tarnwick.Modes.WorldBossMode.Skills;
 
 /// <summary>The scene object a world-boss skill runs its routines on; returning it to its pool ends them.</summary>

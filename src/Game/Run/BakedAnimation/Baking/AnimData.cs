@@ -1,8 +1,6 @@
-using System.Numerics;
 using Stalwen.Engine.Animation;
 using Stalwen.Engine.Animation.Baked;
 using Stalwen.Engine.Animation.Baking;
-using Stalwen.Engine.Objects;
 
 namespace Tarnwick.Run.BakedAnimation.Baking;
 

@@ -1,5 +1,3 @@
-using Tarnwick.Framework.Core;
-
 namespace Tarnwick.Run.BakedAnimation.Baking;
 
 /// <summary>Names a clip on a model while a bake is set up; it has no part in a running game and removes itself when initialised.</summary>

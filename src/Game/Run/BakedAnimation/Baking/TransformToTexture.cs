@@ -1,13 +1,8 @@
-using System.Collections;
-using System.Globalization;
-using System.Numerics;
 using Stalwen.Engine.Animation;
 using Stalwen.Engine.Animation.Baked;
 using Stalwen.Engine.Animation.Baking;
 using Stalwen.Engine.Animation.Skeletons;
-using Stalwen.Engine.Objects;
 using Stalwen.Engine.Platform;
-using Tarnwick.Framework.Core;
 
 namespace Tarnwick.Run.BakedAnimation.Baking;
 

@@ -1,4 +1,3 @@
-using Stalwen.Engine.Objects;
 using Tarnwick.Run.Enemies;
 using Tarnwick.Run.Enemies.Drops;
 

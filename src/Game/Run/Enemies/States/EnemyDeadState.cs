@@ -1,6 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Loop;
-
 namespace Tarnwick.Run.Enemies.States;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Stalwen.Engine.Loop;
-
 namespace Tarnwick.Run.Enemies.States;
 
 /// <summary>The entrance of foes that play a spawn animation before they act.</summary>

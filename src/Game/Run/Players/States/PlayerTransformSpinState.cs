@@ -1,4 +1,3 @@
-using Stalwen.Engine.Loop;
 using Tarnwick.Framework.FiniteStateMachine;
 
 namespace Tarnwick.Run.Players.States;

@@ -1,10 +1,3 @@
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.Tweening;
-using Stalwen.Engine.Tweening.Extensions;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Graphics;
-using Tarnwick.Framework.Core;
-
 namespace Tarnwick.RunScreens.Hud.Bars;
 
 /// <summary>A white full-screen flash that fades out in 0.2 s; a second flash restarts it from full white.</summary>

@@ -1,10 +1,5 @@
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Graphics;
 using Stalwen.Engine.UI.Layout;
-using Tarnwick.Framework.Core;
 using Tarnwick.Framework.Core.FirstSceneLauncher;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Chapters.Timeline;
 using Tarnwick.Run.Launcher;

@@ -1,8 +1,3 @@
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Typography;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.Variables;
-
 namespace Tarnwick.RunScreens.Hud.Bars;
 
 /// <summary>The run's kill count, redrawn when the count changes.</summary>

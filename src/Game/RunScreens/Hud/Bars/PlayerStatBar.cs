@@ -1,10 +1,4 @@
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Graphics;
-using Stalwen.Engine.UI.Typography;
-using Tarnwick.Framework.Core;
 using Tarnwick.Framework.Core.FirstSceneLauncher;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Run.Experience;
 using Tarnwick.Run.Launcher;
 using Tarnwick.Run.Players;

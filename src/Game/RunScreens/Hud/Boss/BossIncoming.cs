@@ -1,7 +1,3 @@
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
-using Tarnwick.Framework.Core;
-
 namespace Tarnwick.RunScreens.Hud.Boss;
 
 /// <summary>

@@ -1,9 +1,3 @@
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Typography;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.Utils;
-using Tarnwick.Framework.Variables;
-
 namespace Tarnwick.RunScreens.Hud.Boss;
 
 /// <summary>The countdown to the next boss step of the chapter timeline.</summary>

@@ -1,8 +1,3 @@
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Typography;
-using Tarnwick.Framework.Core;
-
 namespace Tarnwick.RunScreens.Hud.Buttons;
 
 /// <summary>The skill choice's countdown to its automatic pick, in real time since the run is paused there.</summary>

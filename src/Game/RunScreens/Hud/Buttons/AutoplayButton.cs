@@ -1,9 +1,3 @@
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Graphics;
-using Stalwen.Engine.UI.Typography;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.Variables;
-
 namespace Tarnwick.RunScreens.Hud.Buttons;
 
 /// <summary>The auto-play toggle, showing whether the run plays itself.</summary>

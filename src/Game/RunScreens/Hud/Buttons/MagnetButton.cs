@@ -1,10 +1,3 @@
-using System.Collections;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
-using Tarnwick.Framework.DataStorage;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Variables;
-
 namespace Tarnwick.RunScreens.Hud.Buttons;
 
 /// <summary>

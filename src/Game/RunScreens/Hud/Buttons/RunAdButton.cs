@@ -1,7 +1,3 @@
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.Events.Payloads;
-using Tarnwick.Framework.Events.Typed;
-
 namespace Tarnwick.RunScreens.Hud.Buttons;
 
 /// <summary>

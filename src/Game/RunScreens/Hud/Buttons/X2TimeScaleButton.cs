@@ -1,10 +1,3 @@
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Typography;
-using Tarnwick.Framework.DataStorage;
-using Tarnwick.Framework.Variables;
-
 namespace Tarnwick.RunScreens.Hud.Buttons;
 
 /// <summary>

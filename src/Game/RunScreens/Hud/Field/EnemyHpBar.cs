@@ -1,8 +1,5 @@
-using System.Numerics;
-using Stalwen.Engine.Rendering;
 using Stalwen.Engine.Rendering.Renderers;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Framework.Core;
 
 namespace Tarnwick.RunScreens.Hud.Field;
 

@@ -1,4 +1,3 @@
-using Tarnwick.Framework.Core;
 using Tarnwick.Skills;
 using Tarnwick.Skills.Core;
 

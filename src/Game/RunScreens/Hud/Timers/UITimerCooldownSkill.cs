@@ -1,8 +1,3 @@
-using Stalwen.Engine.Assets;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Graphics;
-using Stalwen.Engine.UI.Typography;
-using Tarnwick.Framework.Core;
 using Tarnwick.Skills;
 using Tarnwick.Skills.Core;
 using Tarnwick.Skills.Host;

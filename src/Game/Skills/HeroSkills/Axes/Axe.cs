@@ -1,7 +1,5 @@
-using System.Numerics;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Combat.Weapons;
-using Tarnwick.Framework.ObjectPooling;
 
 namespace Tarnwick.Skills.HeroSkills.Axes;
 

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Mathematics;
-using Stalwen.Engine.Objects;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Skills.Core;
 using Tarnwick.Skills.Host;

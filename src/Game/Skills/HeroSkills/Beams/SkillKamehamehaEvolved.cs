@@ -1,5 +1,3 @@
-using System.Numerics;
-using Tarnwick.Framework.ObjectPooling;
 using Tarnwick.Skills.Host;
 
 namespace Tarnwick.Skills.HeroSkills.Beams;

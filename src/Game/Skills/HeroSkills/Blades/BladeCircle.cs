@@ -1,10 +1,4 @@
-using System.Numerics;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Mathematics;
-using Stalwen.Engine.Physics;
-using Stalwen.Engine.Physics.Colliders;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Framework.Core;
 
 namespace Tarnwick.Skills.HeroSkills.Blades;
 

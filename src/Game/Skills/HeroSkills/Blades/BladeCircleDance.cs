@@ -1,10 +1,4 @@
-using System.Numerics;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Mathematics;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.ObjectPooling;
-using Tarnwick.Framework.Utils;
 using Tarnwick.Skills.Core;
 
 namespace Tarnwick.Skills.HeroSkills.Blades;

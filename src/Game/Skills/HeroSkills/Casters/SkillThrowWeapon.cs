@@ -1,7 +1,5 @@
-using Stalwen.Engine.Assets;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Combat.Weapons;
-using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Skills.Casting;
 using Tarnwick.Skills.Core;
 using Tarnwick.Skills.Host;

@@ -1,10 +1,5 @@
-using System.Collections;
-using Stalwen.Engine.Assets;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Mathematics;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Combat.Weapons;
-using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Skills.Casting;
 using Tarnwick.Skills.Core;
 using Tarnwick.Skills.Host;

@@ -1,11 +1,4 @@
-using System.Numerics;
-using Stalwen.Engine.Physics.Colliders;
-using Stalwen.Engine.Tweening;
-using Stalwen.Engine.Tweening.Extensions;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.ObjectPooling;
-using Tarnwick.Framework.Utils;
 
 namespace Tarnwick.Skills.HeroSkills.Dragons;
 

@@ -1,10 +1,4 @@
-using System.Collections;
-using System.Numerics;
-using Stalwen.Engine.Assets;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Mathematics;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Skills.Core;
 using Tarnwick.Skills.HeroSkills.Missiles;
 using Tarnwick.Skills.Host;

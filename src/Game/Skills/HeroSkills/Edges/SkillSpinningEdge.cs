@@ -1,8 +1,5 @@
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Mathematics;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Combat.Weapons;
-using Tarnwick.Framework.ObjectPooling;
 using Tarnwick.Skills.Core;
 using Tarnwick.Skills.Host;
 

@@ -1,16 +1,5 @@
-using System.Numerics;
-using Stalwen.Engine.Assets;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Mathematics;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Physics;
-using Stalwen.Engine.Physics.Colliders;
-using Stalwen.Engine.Rendering;
 using Stalwen.Engine.Rendering.Effects;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.Events.Typed;
-using Tarnwick.Framework.ObjectPooling;
 using Tarnwick.Skills.Core;
 
 namespace Tarnwick.Skills.HeroSkills.Fireball;

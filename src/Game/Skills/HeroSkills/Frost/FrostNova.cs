@@ -1,14 +1,7 @@
-using System.Numerics;
 using Stalwen.Engine.Animation;
 using Stalwen.Engine.Animation.Skeletons;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Tweening;
-using Stalwen.Engine.Tweening.Easing;
-using Stalwen.Engine.Tweening.Extensions;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Combat.Weapons;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.ObjectPooling;
 
 namespace Tarnwick.Skills.HeroSkills.Frost;
 

@@ -1,5 +1,3 @@
-using Tarnwick.Framework.Core;
-
 namespace Tarnwick.Skills.HeroSkills.Frost;
 
 /// <summary>The headings, in degrees from forward about the vertical, at which a frost nova series lands.</summary>

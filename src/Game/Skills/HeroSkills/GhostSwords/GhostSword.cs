@@ -1,11 +1,4 @@
-using System.Numerics;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Physics;
-using Stalwen.Engine.Physics.Colliders;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.ObjectPooling;
 
 namespace Tarnwick.Skills.HeroSkills.GhostSwords;
 

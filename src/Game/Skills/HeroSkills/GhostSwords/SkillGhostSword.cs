@@ -1,11 +1,4 @@
-using System.Collections;
-using System.Numerics;
-using Stalwen.Engine.Assets;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Mathematics;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Framework.Events.Typed;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Run.Barrels;
 using Tarnwick.Run.Launcher;
 using Tarnwick.Skills.Core;

@@ -1,8 +1,5 @@
-using System.Numerics;
-using Stalwen.Engine.Loop;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Combat.Stats;
-using Tarnwick.Framework.Events;
 using Tarnwick.Run.Players;
 using Tarnwick.Skills.Core;
 using Tarnwick.Skills.HeroSkills.Spears;

@@ -1,9 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.ObjectPooling;
-
 namespace Tarnwick.Skills.HeroSkills.Lightning;
 
 /// <summary>The visual of one lightning bolt: an impact circle scaled to the strike radius, gone after a moment.</summary>

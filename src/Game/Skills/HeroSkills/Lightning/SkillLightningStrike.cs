@@ -1,9 +1,4 @@
-using System.Collections;
-using System.Numerics;
-using Stalwen.Engine.Assets;
-using Stalwen.Engine.Loop;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Run.Characters;
 using Tarnwick.Skills.Core;
 using Tarnwick.Skills.Host;

@@ -1,7 +1,4 @@
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Rendering;
 using Stalwen.Engine.Rendering.Renderers;
-using Tarnwick.Framework.Core;
 
 namespace Tarnwick.Skills.HeroSkills.Looks;
 

@@ -1,19 +1,7 @@
-using System.Numerics;
-using Stalwen.Engine.Assets;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
 using Stalwen.Engine.Rendering.Effects;
 using Stalwen.Engine.Rendering.Renderers;
-using Stalwen.Engine.Tweening;
-using Stalwen.Engine.Tweening.Easing;
-using Stalwen.Engine.Tweening.Extensions;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Combat.Weapons;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.Events.Typed;
-using Tarnwick.Framework.ObjectPooling;
-using Tarnwick.Framework.Utils;
 using Tarnwick.Skills.Core;
 
 namespace Tarnwick.Skills.HeroSkills.Meteors;

@@ -1,8 +1,5 @@
 using System.Drawing;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Mathematics;
 using Tarnwick.Combat.Weapons;
-using Tarnwick.Framework.Variables;
 
 namespace Tarnwick.Skills.HeroSkills.Missiles;
 

@@ -1,14 +1,5 @@
-using System.Numerics;
-using Stalwen.Engine.Mathematics;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
 using Stalwen.Engine.Rendering.Effects;
-using Stalwen.Engine.Tweening;
-using Stalwen.Engine.Tweening.Easing;
-using Stalwen.Engine.Tweening.Extensions;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Framework.Core;
-using Tarnwick.Framework.ObjectPooling;
 using Tarnwick.Skills.Core;
 
 namespace Tarnwick.Skills.HeroSkills.Missiles;

@@ -1,6 +1,3 @@
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Variables;
-
 namespace Tarnwick.Skills.HeroSkills.Passive;
 
 /// <summary>Writes one value into the run's boss-fight flag whenever its event is raised (true at the boss's start, false at its end).</summary>

@@ -1,7 +1,5 @@
 using Tarnwick.Combat.Damage;
 using Tarnwick.Combat.Stats;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Skills.Core;
 
 namespace Tarnwick.Skills.HeroSkills.Passive;

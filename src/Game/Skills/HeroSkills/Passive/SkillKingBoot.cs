@@ -1,5 +1,4 @@
 using Tarnwick.Combat.Stats;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Skills.Core;
 
 namespace Tarnwick.Skills.HeroSkills.Passive;

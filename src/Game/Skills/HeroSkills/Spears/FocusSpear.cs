@@ -1,16 +1,6 @@
-using System.Collections;
-using System.Numerics;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Mathematics;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
 using Stalwen.Engine.Rendering.Renderers;
-using Stalwen.Engine.Tweening;
-using Stalwen.Engine.Tweening.Easing;
-using Stalwen.Engine.Tweening.Extensions;
 using Stalwen.Engine.Tweening.Sequences;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Framework.Core;
 using Tarnwick.Skills.Casting;
 using Tarnwick.Skills.Core;
 

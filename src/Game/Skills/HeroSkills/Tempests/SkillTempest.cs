@@ -1,8 +1,4 @@
-using System.Numerics;
-using Stalwen.Engine.Assets;
-using Stalwen.Engine.Mathematics;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Skills.Casting;
 using Tarnwick.Skills.Core;
 using Tarnwick.Skills.Host;

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Assets;
-using Stalwen.Engine.Mathematics;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Skills.Core;
 using Tarnwick.Skills.HeroSkills;

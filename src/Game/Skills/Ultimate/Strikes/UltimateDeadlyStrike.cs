@@ -1,11 +1,6 @@
-using System.Numerics;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Mathematics;
-using Stalwen.Engine.Objects;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Combat.Stats;
 using Tarnwick.Combat.Weapons;
-using Tarnwick.Framework.DebugUtils;
 using Tarnwick.Skills.Core;
 using Tarnwick.Skills.Host;
 

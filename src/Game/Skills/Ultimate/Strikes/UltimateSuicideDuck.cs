@@ -1,5 +1,3 @@
-using System.Numerics;
-using Stalwen.Engine.Mathematics;
 using Tarnwick.Skills.HeroSkills;
 using Tarnwick.Skills.HeroSkills.Ducks;
 

@@ -1,9 +1,5 @@
-using System.Collections;
-using System.Numerics;
-using Stalwen.Engine.Loop;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Combat.Stats;
-using Tarnwick.Framework.ObjectPooling;
 using Tarnwick.Skills.HeroSkills;
 using Tarnwick.Skills.HeroSkills.Planes;
 

@@ -1,14 +1,6 @@
-using System.Collections;
-using System.Numerics;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Mathematics;
-using Stalwen.Engine.Tweening;
-using Stalwen.Engine.Tweening.Easing;
-using Stalwen.Engine.Tweening.Extensions;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Combat.Stats;
 using Tarnwick.Combat.Weapons;
-using Tarnwick.Framework.ObjectPooling;
 using Tarnwick.Skills.Core;
 
 namespace Tarnwick.Skills.Ultimate.Summons;

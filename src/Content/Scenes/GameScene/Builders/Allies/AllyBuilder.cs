@@ -1,23 +1,6 @@
-using System.Numerics;
-using Stalwen.Content.Art;
-using Stalwen.Content.Scenes.GameScene.Builders.Foes;
-using Stalwen.Content.Skills;
-using Stalwen.Content.Wiring;
-using Stalwen.Engine.Animation;
-using Stalwen.Engine.Animation.Skeletons;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Physics.Colliders;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.Rendering.Pictures;
-using Stalwen.Engine.Rendering.Renderers;
-using Tarnwick.Bosses;
-using Tarnwick.Bosses.Actions;
 using Tarnwick.Bosses.Allies;
 using Tarnwick.Bosses.Core;
 using Tarnwick.Run.Barrels;
-using Tarnwick.Run.Enemies;
-using Tarnwick.Skills;
-using Tarnwick.Skills.Core;
 using static Stalwen.Content.Scenes.GameScene.Builders.TemplateParts;
 
 namespace Stalwen.Content.Scenes.GameScene.Builders.Allies;

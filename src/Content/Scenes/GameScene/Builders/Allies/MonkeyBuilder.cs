@@ -1,14 +1,5 @@
-using System.Numerics;
-using Stalwen.Content.Art;
-using Stalwen.Content.Wiring;
 using Stalwen.Engine.Navigation;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Physics.Colliders;
-using Stalwen.Engine.Rendering;
-using Tarnwick.Bosses;
-using Tarnwick.Bosses.Actions;
 using Tarnwick.Bosses.Summons;
-using Tarnwick.Run.Enemies;
 using static Stalwen.Content.Scenes.GameScene.Builders.TemplateParts;
 
 namespace Stalwen.Content.Scenes.GameScene.Builders.Allies;

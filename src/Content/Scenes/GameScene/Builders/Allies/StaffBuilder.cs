@@ -1,18 +1,5 @@
-using System.Numerics;
-using Stalwen.Content.Art;
 using Stalwen.Content.Scenes.GameScene.Builders.Signatures;
-using Stalwen.Content.Skills;
-using Stalwen.Content.Wiring;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Physics.Colliders;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.Rendering.Pictures;
-using Stalwen.Engine.Rendering.Renderers;
-using Tarnwick.ClassSkills;
 using Tarnwick.ClassSkills.Wukong;
-using Tarnwick.Skills;
-using Tarnwick.Skills.Core;
-using Tarnwick.Skills.HeroSkills;
 using Tarnwick.Skills.HeroSkills.Looks;
 
 namespace Stalwen.Content.Scenes.GameScene.Builders.Allies;

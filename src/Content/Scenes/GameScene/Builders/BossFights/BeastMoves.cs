@@ -1,23 +1,8 @@
-using System.Numerics;
-using Stalwen.Content.Art;
-using Stalwen.Content.Bosses;
-using Stalwen.Content.Scenes.GameScene.Builders.Foes;
-using Stalwen.Content.Skills;
-using Stalwen.Content.Wiring;
-using Stalwen.Engine.Animation;
-using Stalwen.Engine.Animation.Skeletons;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Physics.Colliders;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.Rendering.Renderers;
-using Tarnwick.Bosses;
-using Tarnwick.Bosses.Actions;
 using Tarnwick.Bosses.Rock;
 using Tarnwick.Bosses.Spider;
 using Tarnwick.Bosses.Squirrel;
 using Tarnwick.Bosses.Tongues;
 using Tarnwick.Framework.Common;
-using Tarnwick.Run.Enemies;
 using static Stalwen.Content.Scenes.GameScene.Builders.TemplateParts;
 
 namespace Stalwen.Content.Scenes.GameScene.Builders.BossFights;

@@ -1,13 +1,4 @@
-using System.Numerics;
-using Stalwen.Content.Art;
-using Stalwen.Content.Wiring;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Physics.Colliders;
-using Stalwen.Engine.Rendering;
 using Stalwen.Engine.Rendering.Effects;
-using Stalwen.Engine.Rendering.Pictures;
-using Stalwen.Engine.Rendering.Renderers;
-using Tarnwick.Bosses;
 using Tarnwick.Bosses.Traps;
 using Tarnwick.Run.Fences;
 using static Stalwen.Content.Scenes.GameScene.Builders.TemplateParts;

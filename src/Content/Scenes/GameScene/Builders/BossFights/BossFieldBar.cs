@@ -1,9 +1,3 @@
-using System.Numerics;
-using Stalwen.Content.Art;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.Rendering.Pictures;
-using Stalwen.Engine.Rendering.Renderers;
 using Tarnwick.RunScreens.Hud;
 using Tarnwick.RunScreens.Hud.Field;
 

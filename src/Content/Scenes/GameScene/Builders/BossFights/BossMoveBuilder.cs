@@ -1,8 +1,3 @@
-using Stalwen.Content.Art;
-using Stalwen.Content.Bosses;
-using Stalwen.Content.Scenes.GameScene.Builders.Foes;
-using Tarnwick.Bosses;
-using Tarnwick.Bosses.Actions;
 using Tarnwick.Bosses.Missiles;
 
 namespace Stalwen.Content.Scenes.GameScene.Builders.BossFights;

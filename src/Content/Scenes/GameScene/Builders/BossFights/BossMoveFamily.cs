@@ -1,7 +1,3 @@
-using Stalwen.Content.Bosses;
-using Tarnwick.Bosses;
-using Tarnwick.Bosses.Actions;
-
 namespace Stalwen.Content.Scenes.GameScene.Builders.BossFights;
 
 /// <summary>

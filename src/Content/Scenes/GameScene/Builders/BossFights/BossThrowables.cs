@@ -1,20 +1,7 @@
-using System.Numerics;
-using Stalwen.Content.Art;
-using Stalwen.Content.Bosses;
 using Stalwen.Content.Enemies;
-using Stalwen.Content.Scenes.GameScene.Builders.Foes;
-using Stalwen.Content.Wiring;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Physics.Colliders;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.Rendering.Pictures;
-using Stalwen.Engine.Rendering.Renderers;
-using Tarnwick.Bosses;
 using Tarnwick.Bosses.Minions;
 using Tarnwick.Bosses.Missiles;
-using Tarnwick.Combat.Weapons;
 using Tarnwick.Framework.Common;
-using Tarnwick.Run.Enemies;
 using static Stalwen.Content.Scenes.GameScene.Builders.TemplateParts;
 
 namespace Stalwen.Content.Scenes.GameScene.Builders.BossFights;

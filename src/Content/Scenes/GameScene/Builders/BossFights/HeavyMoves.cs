@@ -1,14 +1,4 @@
-using System.Numerics;
-using Stalwen.Content.Art;
 using Stalwen.Content.Audio;
-using Stalwen.Content.Bosses;
-using Stalwen.Content.Wiring;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Physics.Colliders;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.Rendering.Renderers;
-using Tarnwick.Bosses;
-using Tarnwick.Bosses.Actions;
 using Tarnwick.Bosses.Beams;
 using static Stalwen.Content.Scenes.GameScene.Builders.TemplateParts;
 

@@ -1,9 +1,3 @@
-using System.Numerics;
-using Stalwen.Content.Art;
-using Stalwen.Engine.Animation;
-using Stalwen.Engine.Animation.Skeletons;
-using Stalwen.Engine.Objects;
-using Tarnwick.Bosses;
 using Tarnwick.Bosses.Rock;
 
 namespace Stalwen.Content.Scenes.GameScene.Builders.BossFights;

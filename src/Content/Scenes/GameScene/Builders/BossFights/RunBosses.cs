@@ -1,21 +1,7 @@
-using System.Numerics;
-using Stalwen.Content.Art;
-using Stalwen.Content.Bosses;
-using Stalwen.Content.Wiring;
-using Stalwen.Engine.Animation;
-using Stalwen.Engine.Animation.Skeletons;
 using Stalwen.Engine.Navigation;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Physics.Colliders;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.Rendering.Pictures;
-using Stalwen.Engine.Rendering.Renderers;
-using Tarnwick.Bosses;
-using Tarnwick.Bosses.Actions;
 using Tarnwick.Bosses.Core;
 using Tarnwick.Bosses.Rock;
 using Tarnwick.Bosses.States;
-using Tarnwick.Run.Enemies;
 using static Stalwen.Content.Scenes.GameScene.Builders.TemplateParts;
 
 namespace Stalwen.Content.Scenes.GameScene.Builders.BossFights;

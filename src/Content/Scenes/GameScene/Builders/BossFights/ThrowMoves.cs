@@ -1,13 +1,3 @@
-using Stalwen.Content.Art;
-using Stalwen.Content.Bosses;
-using Stalwen.Content.Scenes.GameScene.Builders.Foes;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Physics.Colliders;
-using Stalwen.Engine.Rendering;
-using Tarnwick.Bosses;
-using Tarnwick.Bosses.Actions;
-using Tarnwick.Run.Enemies;
-
 namespace Stalwen.Content.Scenes.GameScene.Builders.BossFights;
 
 /// <summary>

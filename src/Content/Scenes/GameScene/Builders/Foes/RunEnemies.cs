@@ -1,15 +1,5 @@
-using System.Numerics;
-using Stalwen.Content.Art;
 using Stalwen.Content.Enemies;
-using Stalwen.Content.Wiring;
 using Stalwen.Engine.Navigation;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Physics.Colliders;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.Rendering.Pictures;
-using Stalwen.Engine.Rendering.Renderers;
-using Tarnwick.Combat.Weapons;
-using Tarnwick.Run.Enemies;
 
 namespace Stalwen.Content.Scenes.GameScene.Builders.Foes;
 

@@ -1,17 +1,8 @@
-using System.Numerics;
-using Stalwen.Content.Art;
 using Stalwen.Content.Drops;
-using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Physics.Colliders;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.Rendering.Pictures;
-using Stalwen.Engine.Rendering.Renderers;
 using Stalwen.Engine.Tweening;
 using Stalwen.Engine.Tweening.Core;
 using Tarnwick.Run.Barrels;
 using Tarnwick.Run.Drops;
-using Tarnwick.Run.Enemies;
 using Tarnwick.Run.Enemies.Drops;
 
 namespace Stalwen.Content.Scenes.GameScene.Builders.Foes;

@@ -1,11 +1,6 @@
 using Stalwen.Content.Chapters;
 using Stalwen.Content.Equipment;
-using Stalwen.Content.Heroes;
-using Tarnwick.Heroes;
 using Tarnwick.Heroes.ArtifactCollection;
-using Tarnwick.Heroes.Classes;
-using Tarnwick.Heroes.Equipments;
-using Tarnwick.Heroes.Rewards;
 using Tarnwick.Heroes.Stats;
 using Tarnwick.Run.AutoPlay;
 

@@ -1,18 +1,5 @@
-using System.Numerics;
-using Stalwen.Content.Art;
-using Stalwen.Content.Skills;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.Rendering.Pictures;
-using Stalwen.Engine.Rendering.Renderers;
-using Tarnwick.ClassSkills;
 using Tarnwick.ClassSkills.IceArmor;
 using Tarnwick.ClassSkills.Palms;
-using Tarnwick.Combat.Stats;
-using Tarnwick.Run.Players;
-using Tarnwick.Skills;
-using Tarnwick.Skills.Core;
-using Tarnwick.Skills.HeroSkills;
 using Tarnwick.Skills.HeroSkills.Dragons;
 using Tarnwick.Skills.Ultimate.Buffs;
 

@@ -1,9 +1,5 @@
 using Stalwen.Content.Scenes.GameScene.Builders.Allies;
-using Stalwen.Content.Scenes.GameScene.Builders.Foes;
 using Stalwen.Content.Scenes.GameScene.Builders.Signatures;
-using Stalwen.Content.Skills;
-using Tarnwick.Skills;
-using Tarnwick.Skills.Core;
 
 namespace Stalwen.Content.Scenes.GameScene.Builders.HeroClasses;
 

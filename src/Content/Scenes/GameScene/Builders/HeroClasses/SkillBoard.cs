@@ -1,5 +1,4 @@
 using Tarnwick.Run.AutoPlay;
-using Tarnwick.Skills;
 using Tarnwick.Skills.Board;
 
 namespace Stalwen.Content.Scenes.GameScene.Builders.HeroClasses;

@@ -1,14 +1,7 @@
-using Stalwen.Content.Art;
 using Stalwen.Content.Audio;
 using Stalwen.Content.Scenes.GameScene.Builders.Allies;
-using Stalwen.Content.Skills;
-using Stalwen.Engine.Rendering;
-using Tarnwick.ClassSkills;
 using Tarnwick.ClassSkills.Palms;
 using Tarnwick.ClassSkills.Ultimates;
-using Tarnwick.Combat.Stats;
-using Tarnwick.Run.Players;
-using Tarnwick.Skills;
 using Tarnwick.Skills.Ultimate;
 using Tarnwick.Skills.Ultimate.Buffs;
 using Tarnwick.Skills.Ultimate.Strikes;

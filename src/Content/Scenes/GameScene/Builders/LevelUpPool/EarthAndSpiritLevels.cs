@@ -1,15 +1,6 @@
-using System.Numerics;
-using Stalwen.Content.Art;
 using Stalwen.Content.Audio;
-using Stalwen.Content.Scenes.GameScene.Builders.Foes;
-using Stalwen.Content.Skills;
-using Tarnwick.Combat.Stats;
 using Tarnwick.Run.Barrels;
 using Tarnwick.Run.Drops;
-using Tarnwick.Run.Players;
-using Tarnwick.Skills;
-using Tarnwick.Skills.Core;
-using Tarnwick.Skills.HeroSkills;
 using Tarnwick.Skills.HeroSkills.Axes;
 using Tarnwick.Skills.HeroSkills.Beams;
 using Tarnwick.Skills.HeroSkills.Dragons;

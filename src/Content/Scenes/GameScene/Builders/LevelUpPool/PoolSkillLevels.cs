@@ -1,15 +1,5 @@
 using Stalwen.Content.Audio;
-using Stalwen.Content.Scenes.GameScene.Builders.Foes;
-using Stalwen.Content.Skills;
-using Tarnwick.ClassSkills;
 using Tarnwick.ClassSkills.Axe;
-using Tarnwick.Combat.Stats;
-using Tarnwick.Combat.Weapons;
-using Tarnwick.Framework.Variables;
-using Tarnwick.Run.Players;
-using Tarnwick.Skills;
-using Tarnwick.Skills.Core;
-using Tarnwick.Skills.HeroSkills;
 using Tarnwick.Skills.HeroSkills.Axes;
 using Tarnwick.Skills.HeroSkills.Blades;
 using Tarnwick.Skills.HeroSkills.Casters;

@@ -1,18 +1,4 @@
-using Stalwen.Content.Art;
-using Stalwen.Content.Heroes;
-using Stalwen.Content.Scenes.GameScene.Builders.Foes;
-using Stalwen.Content.Skills;
-using Tarnwick.ClassSkills;
-using Tarnwick.Combat.Stats;
-using Tarnwick.Combat.Weapons;
-using Tarnwick.Framework.Variables;
-using Tarnwick.Heroes;
-using Tarnwick.Heroes.Classes;
-using Tarnwick.Run.Players;
-using Tarnwick.Skills;
 using Tarnwick.Skills.Board;
-using Tarnwick.Skills.Core;
-using Tarnwick.Skills.HeroSkills;
 using Tarnwick.Skills.HeroSkills.Dragons;
 using Tarnwick.Skills.HeroSkills.Passive;
 

@@ -1,17 +1,8 @@
-using Stalwen.Content.Bosses;
 using Stalwen.Content.Chapters;
 using Stalwen.Content.Enemies;
 using Stalwen.Content.Scenes.GameScene.Builders.BossFights;
-using Stalwen.Content.Scenes.GameScene.Builders.Foes;
-using Stalwen.Engine.Objects;
-using Tarnwick.Framework.Events.Responses;
-using Tarnwick.Framework.Events.Typed;
-using Tarnwick.Heroes.Rewards;
 using Tarnwick.Run.Cameras;
-using Tarnwick.Run.Chapters;
-using Tarnwick.Run.Chapters.Timeline;
 using Tarnwick.Run.Spawner;
-using Tarnwick.Skills;
 using Tarnwick.Skills.Board;
 
 namespace Stalwen.Content.Scenes.GameScene.Builders.MainChapters;

@@ -1,22 +1,10 @@
-using System.Numerics;
-using Stalwen.Content.Art;
-using Stalwen.Content.Bosses;
 using Stalwen.Content.Enemies;
-using Stalwen.Content.Modes;
-using Stalwen.Content.Scenes.Art;
 using Stalwen.Content.Scenes.GameScene.Builders.BossFights;
-using Stalwen.Content.Scenes.GameScene.Builders.Foes;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.Rendering.Pictures;
-using Stalwen.Engine.Rendering.Renderers;
 using Tarnwick.Modes.Common;
 using Tarnwick.Modes.Endless;
 using Tarnwick.Modes.Endless.Corridor;
 using Tarnwick.Modes.Endless.Screens;
 using Tarnwick.Run.Cameras;
-using Tarnwick.Run.Chapters;
-using Tarnwick.Run.Chapters.Timeline;
 using Tarnwick.Run.Ground;
 
 namespace Stalwen.Content.Scenes.GameScene.Builders.ModeArenas;

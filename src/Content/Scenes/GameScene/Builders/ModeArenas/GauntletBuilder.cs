@@ -1,10 +1,4 @@
-using Stalwen.Content.Modes;
 using Stalwen.Content.Scenes.GameScene.Builders.BossFights;
-using Stalwen.Content.Scenes.GameScene.Builders.Foes;
-using Stalwen.Engine.Objects;
-using Tarnwick.Framework.Events.Responses;
-using Tarnwick.Framework.Events.Typed;
-using Tarnwick.Framework.Variables;
 using Tarnwick.Modes.Gauntlet;
 using Tarnwick.Run.Cameras;
 using Tarnwick.Run.Drops;

@@ -1,18 +1,7 @@
-using System.Numerics;
 using Stalwen.Content.Chapters;
-using Stalwen.Content.Modes;
 using Stalwen.Content.Scenes.CutScene;
-using Stalwen.Content.Scenes.GameScene.Builders.Foes;
-using Stalwen.Engine.Objects;
 using Tarnwick.Bosses.SpinSwords;
 using Tarnwick.ClassSkills.SpinSwords;
-using Tarnwick.Combat.Stats;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Events.Responses;
-using Tarnwick.Framework.Events.Typed;
-using Tarnwick.Framework.Variables;
-using Tarnwick.Heroes;
-using Tarnwick.Heroes.Classes;
 using Tarnwick.LimitedEvents.SpinEndless;
 using Tarnwick.LimitedEvents.SpinEndless.Data;
 using Tarnwick.Modes.Spin;
@@ -22,10 +11,6 @@ using Tarnwick.Modes.Spin.Spawners;
 using Tarnwick.Modes.Spin.Timeline;
 using Tarnwick.Run.AutoPlay;
 using Tarnwick.Run.Cameras;
-using Tarnwick.Run.Chapters;
-using Tarnwick.Run.Chapters.Timeline;
-using Tarnwick.Run.Players;
-using Tarnwick.Skills;
 
 namespace Stalwen.Content.Scenes.GameScene.Builders.ModeArenas;
 

@@ -1,8 +1,3 @@
-using Stalwen.Engine.Objects;
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Events.Responses;
-using Tarnwick.Framework.Events.Typed;
-using Tarnwick.Heroes.Rewards;
 using Tarnwick.Modes.Spin.Chapters;
 using Tarnwick.RunScreens.Revive;
 using Tarnwick.RunScreens.Views;

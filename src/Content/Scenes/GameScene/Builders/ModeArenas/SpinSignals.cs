@@ -1,6 +1,3 @@
-using Tarnwick.Framework.Events;
-using Tarnwick.Framework.Variables;
-
 namespace Stalwen.Content.Scenes.GameScene.Builders.ModeArenas;
 
 /// <summary>The spin runs' own events and the hero's sword count, shared by their spawners, skills and rings.</summary>

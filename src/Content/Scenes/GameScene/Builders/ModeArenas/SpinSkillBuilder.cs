@@ -1,21 +1,11 @@
 using Stalwen.Content.Chapters;
-using Stalwen.Content.Modes;
-using Stalwen.Engine.Objects;
 using Tarnwick.Bosses.SpinSwords;
 using Tarnwick.ClassSkills.SpinSwords;
-using Tarnwick.Combat.Stats;
-using Tarnwick.Framework.Variables;
-using Tarnwick.Heroes;
 using Tarnwick.LimitedEvents.SpinEndless;
 using Tarnwick.Modes.Spin.Chapters;
 using Tarnwick.Modes.Spin.Skills;
 using Tarnwick.Modes.Spin.Spawners;
 using Tarnwick.Run.Cameras;
-using Tarnwick.Run.Chapters;
-using Tarnwick.Run.Players;
-using Tarnwick.Skills;
-using Tarnwick.Skills.Core;
-using Tarnwick.Skills.HeroSkills;
 using Tarnwick.Skills.HeroSkills.Passive;
 
 namespace Stalwen.Content.Scenes.GameScene.Builders.ModeArenas;

@@ -1,22 +1,7 @@
-using System.Numerics;
-using Stalwen.Content.Art;
-using Stalwen.Content.Modes;
-using Stalwen.Content.Wiring;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Physics.Colliders;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.Rendering.Pictures;
-using Stalwen.Engine.Rendering.Renderers;
-using Tarnwick.Framework.Variables;
-using Tarnwick.Heroes;
-using Tarnwick.Heroes.Classes;
 using Tarnwick.Modes.WorldBossMode;
 using Tarnwick.Modes.WorldBossMode.Fight;
 using Tarnwick.Modes.WorldBossMode.Skills;
 using Tarnwick.Run.Cameras;
-using Tarnwick.Run.Enemies;
-using Tarnwick.Skills;
-using Tarnwick.Skills.Core;
 
 namespace Stalwen.Content.Scenes.GameScene.Builders.ModeArenas;
 

@@ -1,17 +1,6 @@
-using System.Numerics;
-using Stalwen.Content.Art;
-using Stalwen.Content.Skills;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Physics.Colliders;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.Rendering.Pictures;
-using Stalwen.Engine.Rendering.Renderers;
-using Tarnwick.ClassSkills;
 using Tarnwick.ClassSkills.Druid;
 using Tarnwick.ClassSkills.Hercules;
 using Tarnwick.ClassSkills.Wizard;
-using Tarnwick.Skills;
-using Tarnwick.Skills.Core;
 
 namespace Stalwen.Content.Scenes.GameScene.Builders.Signatures;
 

@@ -1,19 +1,7 @@
-using System.Numerics;
-using Stalwen.Content.Art;
-using Stalwen.Content.Skills;
-using Stalwen.Content.Wiring;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Physics.Colliders;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.Rendering.Pictures;
-using Stalwen.Engine.Rendering.Renderers;
-using Tarnwick.ClassSkills;
 using Tarnwick.ClassSkills.BlackHoles;
 using Tarnwick.ClassSkills.Boulder;
 using Tarnwick.ClassSkills.Snake;
 using Tarnwick.Framework.Common;
-using Tarnwick.Skills;
-using Tarnwick.Skills.Core;
 
 namespace Stalwen.Content.Scenes.GameScene.Builders.Signatures;
 

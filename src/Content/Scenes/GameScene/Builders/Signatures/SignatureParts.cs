@@ -1,11 +1,3 @@
-using System.Numerics;
-using Stalwen.Content.Wiring;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Physics.Colliders;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.Rendering.Pictures;
-using Stalwen.Engine.Rendering.Renderers;
-
 namespace Stalwen.Content.Scenes.GameScene.Builders.Signatures;
 
 /// <summary>The hit objects the signatures fly: ticking, on the hero's hit layer, their pictures at one height.</summary>

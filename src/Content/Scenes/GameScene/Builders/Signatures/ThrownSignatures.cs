@@ -1,21 +1,8 @@
-using System.Numerics;
-using Stalwen.Content.Art;
-using Stalwen.Content.Skills;
-using Stalwen.Content.Wiring;
 using Stalwen.Engine.Navigation;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.Physics.Colliders;
-using Stalwen.Engine.Rendering;
-using Stalwen.Engine.Rendering.Pictures;
-using Stalwen.Engine.Rendering.Renderers;
-using Tarnwick.ClassSkills;
 using Tarnwick.ClassSkills.Archer;
 using Tarnwick.ClassSkills.Ninja;
 using Tarnwick.ClassSkills.Projectiles;
 using Tarnwick.Run.AutoPlay;
-using Tarnwick.Run.Players;
-using Tarnwick.Skills;
-using Tarnwick.Skills.Core;
 
 namespace Stalwen.Content.Scenes.GameScene.Builders.Signatures;
 

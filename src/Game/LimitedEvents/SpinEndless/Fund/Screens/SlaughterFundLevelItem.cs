@@ -1,9 +1,3 @@
-using System.Globalization;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Typography;
-using Tarnwick.Framework.Core;
-
 namespace Tarnwick.LimitedEvents.SpinEndless.Fund.Screens;
 
 /// <summary>One day of the fund: its number, the free and the premium reward, today's highlight and the lock of days to come.</summary>
