@@ -6,9 +6,10 @@ namespace Tarnwick.Home.Profile;
 
 /// <summary>
 /// Choosing a new name, for gems, for a rewarded ad, or free when the popup is opened with true.
-/// The name goes to the game services first; only their answer changes the name here and takes the
-/// gems. A failed or timed-out request keeps the old name and the gems, and an ad already watched
-/// stays owed: the next try goes through without another ad.
+/// The name goes to the game services first; only their answer changes the name here. A paid rename
+/// takes its gems when it is asked for, so nothing spent while the request is out can take the balance
+/// below zero, and gives them back when the request fails or times out; the old name stays then, and
+/// an ad already watched stays owed: the next try goes through without another ad.
 /// </summary>
 public class EditUsernamePopup : BasePopup
 {
@@ -16,6 +17,9 @@ public class EditUsernamePopup : BasePopup
     public const string FailedMessage = "The name could not be changed. Check your connection and try again.";
     public const string NotEnoughGemsMessage = "Not enough gems.";
     public static readonly TimeSpan RequestTimeout = TimeSpan.FromSeconds(10);
+
+    // The gem balance's analytics tag for what a rename takes (and gives back when it fails).
+    private const string ChangeNameTag = "change_name";
 
     public ShortDoubleVariable? gem;
     public ShortDouble changeNameCost = 100;
@@ -153,6 +157,12 @@ public class EditUsernamePopup : BasePopup
             return;
         }
 
+        if (payment == Payment.Gems && !TakeGems())
+        {
+            ShowMessage(NotEnoughGemsMessage);
+            return;
+        }
+
         _changing = ChangeNameAsync(name, payment);
     }
 
@@ -175,13 +185,18 @@ public class EditUsernamePopup : BasePopup
         ShowLoading(false);
         if (!done)
         {
+            if (payment == Payment.Gems)
+            {
+                GiveGemsBack();
+            }
+
             ShowMessage(FailedMessage);
             return;
         }
 
         if (payment == Payment.Gems)
         {
-            Spend();
+            ReportSpend();
         }
         else if (payment == Payment.Ad)
         {
@@ -202,14 +217,29 @@ public class EditUsernamePopup : BasePopup
         Close();
     }
 
-    private void Spend()
+    private bool TakeGems()
     {
-        if (gem == null)
+        if (gem == null || gem.Value < changeNameCost)
         {
-            return;
+            return false;
         }
 
+        gem.action = ChangeNameTag;
         gem.Value -= changeNameCost;
+        return true;
+    }
+
+    private void GiveGemsBack()
+    {
+        if (gem != null)
+        {
+            gem.action = ChangeNameTag;
+            gem.Value += changeNameCost;
+        }
+    }
+
+    private void ReportSpend()
+    {
         analyticsSpendResourceEvent?.Raise(new Dictionary<string, object>
         {
             ["resource_type"] = "1_currency",

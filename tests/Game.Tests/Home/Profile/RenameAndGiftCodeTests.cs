@@ -58,6 +58,31 @@ public sealed class RenameAndGiftCodeTests : IDisposable
     }
 
     [Fact]
+    public void Gems_spent_elsewhere_while_a_paid_rename_is_out_never_take_the_balance_below_zero()
+    {
+        SignIn();
+        var gem = new ShortDoubleVariable { runtimeValue = 150 };
+        var profile = new UserDetailsManager { id = "profile" };
+        var popup = Popup(gem, profile);
+        popup.BeforeShow(null);
+        popup.Input!.Value = "Newname";
+
+        popup.OnDiamondClicked();
+        // A shop purchase while the request is out checks the balance the rename has left.
+        var shopBought = gem.Value >= 100;
+        if (shopBought)
+        {
+            gem.Value -= 100;
+        }
+
+        Assert.True(_bed.StepUntil(() => popup.Changing!.IsCompleted));
+        Assert.False(shopBought);
+        Assert.Equal("Newname", profile.Username);
+        Assert.Equal(50, gem.Value.Value);
+        Assert.Equal("change_name", gem.action);
+    }
+
+    [Fact]
     public void With_too_few_gems_the_gem_button_stays_gray_and_a_press_spends_nothing()
     {
         var gem = new ShortDoubleVariable { runtimeValue = 20 };
