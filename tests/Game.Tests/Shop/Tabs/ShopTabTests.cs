@@ -129,4 +129,26 @@ public sealed class ShopTabTests : IDisposable
         Assert.Equal(("home_popup", "pack", "a,b"), (_shown[^1]["placement"], _shown[^1]["show_type"], _shown[^1]["pack_name"]));
         Assert.All(popup.productDatas, p => Assert.Equal(("home_popup", "pack"), (p.LastPlacementShowIap, p.ShowTypeIap)));
     }
+
+    [Fact]
+    public void An_offer_popup_reports_its_products_when_shown_not_while_its_scene_is_built()
+    {
+        var popup = ShopFixture.Widget<OfferPopup>("Offer");
+        var report = popup.GameObject.AddComponent<SaleOffPopup>();
+        report.productDatas = [new ProductData { id = "a" }];
+        report.iapShowEvent = new DictionaryEvent();
+        report.iapShowEvent.AddListener(new Heard<Dictionary<string, object>>(_shown.Add));
+        var controller = popup.Transform.Parent!.GameObject.AddComponent<Tarnwick.Framework.UI.Popups.BasePopupController>();
+
+        popup.GameObject.SetActive(true);
+        Assert.Empty(_shown);
+
+        controller.Initialize();
+        controller.Show(popup, false);
+        Assert.Equal("a", Assert.Single(_shown)["pack_name"]);
+    }
+
+    private sealed class OfferPopup : Tarnwick.Framework.UI.Popups.BasePopup
+    {
+    }
 }
