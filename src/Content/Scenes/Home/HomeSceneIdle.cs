@@ -139,8 +139,9 @@ internal static class HomeSceneIdle
     private static void FastLook(FastAfkPopup popup)
     {
         var panel = Sheet(popup, "QUICK CLAIM", new Vector2(480f, 480f));
-        popup.msgText = HomeArt.Caption(panel, "Question", string.Empty, 22f, new Vector2(420f, 60f), new Vector2(0f, 140f));
-        popup.items = Items(panel, 6, new Vector2(0f, 30f));
+        // The question takes two lines (the time bought is the second): it sits wholly above the cells.
+        popup.msgText = HomeArt.Caption(panel, "Question", string.Empty, 22f, new Vector2(420f, 64f), new Vector2(0f, 162f));
+        popup.items = Items(panel, 6, new Vector2(0f, 10f));
         popup.adsButton = HomeSceneShopArt.Gray(panel, "Ads", "QUICK CLAIM(3)", new Vector2(200f, 70f), new Vector2(-110f, -160f), HomeArt.Green, popup.OnClickAds);
         popup.diamondButton = HomeSceneShopArt.Gray(panel, "Gems", "50", new Vector2(200f, 70f), new Vector2(110f, -160f), HomeSceneArt.GemBlue, popup.OnClickDiamond);
         HomeSceneShopArt.Button(panel, "Close", "X", new Vector2(56f, 56f), new Vector2(210f, 210f), HomeArt.PanelLight, popup.Close);
