@@ -5,11 +5,18 @@ namespace Stalwen.Content.Scenes.Home;
 /// <summary>An open tab's page and its button in the tab bar: the armoury's, at the armoury's place, or another tab's at its own.</summary>
 internal static class HomeSceneArmouryTab
 {
+    /// <summary>The colour behind an open tab's page.</summary>
+    public static readonly Color PageBackdrop = new(0.05f, 0.06f, 0.14f);
+
     /// <summary>The page, filled by <paramref name="fill"/>, and the button; the button's dot is given to <paramref name="dot"/>.</summary>
     public static void Build(TabController controller, string name, Action<Transform> icon, Action<Transform> fill, Action<Transform>? dot = null, int index = HomeSceneTabs.ArmouryTabIndex)
     {
         var page = UiFactory.CreateRect(controller.tabContainer!.Transform, name + "Tab");
         page.Stretch();
+        // An open tab covers the fight tab's scenery and buttons: nothing of it shows or takes a press through the page.
+        var backdrop = UiFactory.CreateImage(page.Transform, "Backdrop", PageBackdrop);
+        backdrop.Rect.Stretch(top: HomeSceneTopBar.Height, bottom: HomeSceneTabs.BarHeight);
+        backdrop.RaycastTarget = true;
         fill(page.Transform);
         page.GameObject.SetActive(false);
 

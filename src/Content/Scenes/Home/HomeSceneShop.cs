@@ -47,7 +47,7 @@ internal sealed partial class HomeSceneShop
         var builder = new HomeSceneShop(page, shop, home, flow);
         var view = UiFactory.CreateScrollView(page, "Scroll", new Vector2(540f, 100f));
         view.ViewRect.Stretch(top: HomeSceneTopBar.Height, bottom: HomeSceneTabs.BarHeight);
-        view.GameObject.GetComponent<Image>()!.Color = new Color(0.05f, 0.06f, 0.14f, 0.72f);
+        view.GameObject.GetComponent<Image>()!.Color = HomeSceneArmouryTab.PageBackdrop;
         builder._tab.scrollRect = view;
         var content = view.Content!.Transform;
         builder._top = 16f;
