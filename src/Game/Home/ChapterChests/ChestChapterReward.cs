@@ -1,6 +1,6 @@
+using Tarnwick.Framework.Common;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Heroes.Rewards.Objects;
-using Tarnwick.Home.Effects;
 using Tarnwick.Home.Tabs;
 using Tarnwick.Home.Widgets;
 

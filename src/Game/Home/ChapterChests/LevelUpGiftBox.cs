@@ -1,7 +1,7 @@
+using Tarnwick.Framework.Common;
 using Tarnwick.Heroes;
 using Tarnwick.Heroes.Classes;
 using Tarnwick.Heroes.Rewards;
-using Tarnwick.Home.Effects;
 using Tarnwick.Home.Rewards;
 using Tarnwick.Home.Tabs;
 

@@ -1,6 +1,6 @@
+using Tarnwick.Framework.Common;
 using Tarnwick.Framework.Events.Changes;
 using Tarnwick.Heroes.Rewards;
-using Tarnwick.Home.Effects;
 using Tarnwick.Home.Tabs;
 
 namespace Tarnwick.Home.Missions;
