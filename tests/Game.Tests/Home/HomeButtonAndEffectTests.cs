@@ -53,6 +53,27 @@ public sealed class HomeButtonAndEffectTests
         Assert.Equal("Upgrade", lockButton.content.Value);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_hero_row_button_shows_the_heros_own_figure_in_its_portrait_grayed_while_not_owned(bool owned)
+    {
+        var canvas = UiFactory.CreateCanvas("C", 0);
+        var figure = GameObject.CreateTemplate("figure-test");
+        figure.AddComponent<RectTransform>();
+        var coat = UiFactory.CreateImage(figure.Transform, "Coat", new Color(0.2f, 0.4f, 0.9f));
+        var hero = new Class { id = "portrait_test_" + owned, title = "Test", uiTemplate = figure, unlockAlready = owned };
+        var button = Tarnwick.Home.Heroes.ClassButton.Create(canvas.Transform, "Hero", Vector2.Zero);
+
+        button.Setup(hero);
+        button.Refresh();
+
+        var shown = Assert.Single(button.portrait!.GameObject.GetComponentsInChildren<Stalwen.Engine.UI.Graphics.Image>(true), i => i.Name == "Coat");
+        Assert.NotSame(coat, shown);
+        Assert.Equal(owned, shown.Color == coat.Color);
+        Assert.NotNull(button.portrait.GameObject.GetComponent<RectMask>());
+    }
+
     [Fact]
     public void A_badge_button_shows_its_badge_only_while_usable_and_a_label_less_button_only_changes_its_look()
     {

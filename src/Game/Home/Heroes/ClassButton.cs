@@ -10,11 +10,19 @@ public class ClassButton : BaseMono
 {
     public const string FullPiecesAction = "Full Pieces";
 
+    // A menu model stands about 160 pixels tall with its feet on the bottom edge: at this scale and
+    // this drop, its head and shoulders fill the portrait's 58 pixels.
+    private const float PortraitScale = 0.7f;
+    private const float PortraitLift = 3f;
+
     public ClassManager? manager;
     public ShortDoubleVariable? gold;
     public ShortDoubleVariable? gem;
     public ClassVariable? upgradeClass;
     public Image? icon;
+
+    /// <summary>Where the hero's head and shoulders show, cut from its menu model, over <see cref="icon"/>.</summary>
+    public RectTransform? portrait;
     public Text? rank;
     public Text? title;
     public GameObject? levelPanel;
@@ -31,12 +39,18 @@ public class ClassButton : BaseMono
 
     public Class? Class { get; private set; }
 
+    // The menu model shown in the portrait, and for which hero and ownership it was made.
+    private GameObject? _portraitModel;
+    private (Class? Hero, GameObject? Template, bool Owned) _portraitOf;
+
     public static ClassButton Create(Transform parent, string name, Vector2 position)
     {
         var box = HomeArt.Panelled(parent, name, new Vector2(80f, 100f), position, HomeArt.PanelLight, 14f);
         var button = box.GameObject.AddComponent<ClassButton>();
         button.icon = UiFactory.CreateImage(box.Transform, "Icon", HomeArt.Muted, new Vector2(58f, 58f), new Vector2(0f, 12f));
         button.icon.CornerRadius = 29f;
+        button.portrait = UiFactory.CreateRect(box.Transform, "Portrait", new Vector2(58f, 58f), new Vector2(0f, 12f));
+        button.portrait.GameObject.AddComponent<RectMask>();
         button.jigsaw = Jigsaw.Create(box.Transform, 58f, new Vector2(0f, 12f), HomeArt.Gold);
         button.rank = ArmouryArt.Line(box.Transform, "Rank", string.Empty, 16f, new Vector2(30f, 22f), new Vector2(-26f, 38f), color: HomeArt.Gold);
         button.rank.Bold = true;
@@ -112,6 +126,8 @@ public class ClassButton : BaseMono
             icon.Color = c.Unlocked ? HeroScreenArt.Portrait(c) : HomeArt.Muted;
         }
 
+        ShowPortrait(c);
+
         if (c.Unlocked)
         {
             ArmouryArt.Show(jigsaw, false);
@@ -127,6 +143,27 @@ public class ClassButton : BaseMono
         }
 
         OnClassChanged(upgradeClass?.Value);
+    }
+
+    /// <summary>The hero's menu model, scaled and lifted so its head and shoulders fill the portrait; grayed while not owned.</summary>
+    private void ShowPortrait(Class c)
+    {
+        var of = (c, c.UiTemplate, c.Unlocked);
+        if (portrait == null || of == _portraitOf)
+        {
+            return;
+        }
+
+        _portraitOf = of;
+        _portraitModel = HeroModel.Replace(_portraitModel, c.UiTemplate, portrait, c.Unlocked);
+        if (_portraitModel != null)
+        {
+            _portraitModel.Transform.LocalScale = new Vector3(PortraitScale, PortraitScale, 1f);
+            if (_portraitModel.GetComponent<RectTransform>() is { } rect)
+            {
+                rect.AnchoredPosition = new Vector2(0f, PortraitLift);
+            }
+        }
     }
 
     /// <summary>The hero can level up and is among the highest-level heroes not at their cap (heroes not owned count at level 1).</summary>
