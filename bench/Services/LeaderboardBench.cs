@@ -64,14 +64,14 @@ public static class LeaderboardBench
         database.Write((c, t) =>
         {
             using var player = c.Command("INSERT INTO be_player(player_id, custom_id, title_id, display_name, country, created) VALUES($p, $p, 'bench', $p, 'US', 0)", t, ("$p", ""));
-            using var statistic = c.Command("INSERT INTO be_statistic(name, player_id, value, updated) VALUES('KILLS', $p, $v, $u)", t, ("$p", ""), ("$v", 0), ("$u", 0L));
+            using var statistic = c.Command("INSERT INTO be_statistic(name, player_id, value, updated) VALUES($s, $p, $v, $u)", t, ("$s", BoardCatalog.BossKills), ("$p", ""), ("$v", 0), ("$u", 0L));
             for (var i = 0; i < Entries - 1; i++)
             {
                 var id = $"rival{i:D6}";
                 player.Parameters["$p"].Value = id;
                 player.ExecuteNonQuery();
                 statistic.Parameters["$p"].Value = id;
-                statistic.Parameters["$v"].Value = random.Next(0, 1_000_000);
+                statistic.Parameters["$v"].Value = random.Next(0, BoardCatalog.MaxBossKills + 1);
                 statistic.Parameters["$u"].Value = (long)i;
                 statistic.ExecuteNonQuery();
             }
@@ -80,11 +80,11 @@ public static class LeaderboardBench
 
         var backend = new LocalBackendService(database, TimeProvider.System, new LocalConnectivity(), "US") { TitleId = "bench" };
         backend.LoginWithCustomIdAsync("bench-player", true).GetAwaiter().GetResult();
-        backend.UpdatePlayerStatisticsAsync([new StatisticUpdate("KILLS", 250_000)]).GetAwaiter().GetResult();
+        backend.UpdatePlayerStatisticsAsync([new StatisticUpdate(BoardCatalog.BossKills, BoardCatalog.MaxBossKills / 4)]).GetAwaiter().GetResult();
 
-        var top = Measure(() => backend.GetLeaderboardAsync("KILLS", 0, 100).GetAwaiter().GetResult());
-        var rank = Measure(() => backend.GetLeaderboardAroundPlayerAsync("KILLS", 1).GetAwaiter().GetResult());
-        var own = backend.GetLeaderboardAroundPlayerAsync("KILLS", 1).GetAwaiter().GetResult().Value![0];
+        var top = Measure(() => backend.GetLeaderboardAsync(BoardCatalog.BossKills, 0, 100).GetAwaiter().GetResult());
+        var rank = Measure(() => backend.GetLeaderboardAroundPlayerAsync(BoardCatalog.BossKills, 1).GetAwaiter().GetResult());
+        var own = backend.GetLeaderboardAroundPlayerAsync(BoardCatalog.BossKills, 1).GetAwaiter().GetResult().Value![0];
         Console.WriteLine($"backend statistic board: {Entries} entries (seeded in {seed.ElapsedMilliseconds} ms); player position {own.Position}");
         Report("  top-100 page", top);
         Report("  own rank    ", rank);

@@ -66,8 +66,12 @@ GameScenes.Start(world, ServiceDirectory.From(services));
 
 if (options.Headless && options.AutoPlay)
 {
+    // The headless playthrough is a check that plays to its end; a signal ends it at once, as before.
     return AutoPlayRun.Run(world, options);
 }
+
+// A signal to end (a shutdown, a service manager, Ctrl+C) quits between frames as the player's quit does.
+using var signals = QuitSignals.Install();
 
 if (options.Headless)
 {
@@ -75,7 +79,11 @@ if (options.Headless)
     var host = new HeadlessHost(world);
 #pragma warning disable RS0030 // the report gives the real cost of a frame; the game itself ran on the fixed delta
     var watch = Stopwatch.StartNew();
-    host.Run(frames);
+    while (host.FramesRun < frames && !signals.QuitIfAsked(world))
+    {
+        host.Step();
+    }
+
     world.Quit();
     watch.Stop();
     Console.WriteLine(string.Create(
@@ -128,6 +136,11 @@ if (options.AutoPlay)
             }
         }
 
+        if (signals.QuitIfAsked(w))
+        {
+            return;
+        }
+
         if (play.Done && taken.Contains("home") && tour.Done)
         {
             AppQuit.Quit(w);
@@ -141,5 +154,10 @@ if (options.AutoPlay)
     return 0;
 }
 
-desktop.Run(UiOverlay.Draw);
+// Closing the window ends the loop, and the host quits the world on its way out: the same save.
+desktop.Run(w =>
+{
+    UiOverlay.Draw(w);
+    signals.QuitIfAsked(w);
+});
 return 0;

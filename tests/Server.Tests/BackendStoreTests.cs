@@ -43,13 +43,13 @@ public sealed class BackendStoreTests
             var me = rules.Login("stalwen", "device-" + i, true, "VN").Value!.PlayerId;
             ids.Add(me);
             Clock.Advance(TimeSpan.FromSeconds(1));
-            rules.UpdatePlayerStatistics(me, [new StatisticUpdate("KILLS", i % 4)]);
+            rules.UpdatePlayerStatistics(me, [new StatisticUpdate(BoardCatalog.BossKills, i % 4)]);
         }
 
-        var page = rules.GetLeaderboard("KILLS", 0, 100).Value!;
-        var around = rules.GetLeaderboardAroundPlayer(ids[7], "KILLS", 1).Value!.Single();
-        var window = rules.GetLeaderboardAroundPlayer(ids[7], "KILLS", 5).Value!;
-        var second = rules.GetLeaderboard("KILLS", 3, 2).Value!;
+        var page = rules.GetLeaderboard(BoardCatalog.BossKills, 0, 100).Value!;
+        var around = rules.GetLeaderboardAroundPlayer(ids[7], BoardCatalog.BossKills, 1).Value!.Single();
+        var window = rules.GetLeaderboardAroundPlayer(ids[7], BoardCatalog.BossKills, 5).Value!;
+        var second = rules.GetLeaderboard(BoardCatalog.BossKills, 3, 2).Value!;
 
         Assert.Equal([3, 3, 3, 2, 2, 2, 1, 1, 1, 0, 0, 0], page.Select(e => e.StatValue));
         Assert.Equal([ids[3], ids[7], ids[11]], page.Take(3).Select(e => e.PlayerId));
@@ -58,7 +58,7 @@ public sealed class BackendStoreTests
         Assert.Equal([0, 1, 2, 3, 4], window.Select(e => e.Position));
         Assert.Equal(page.Skip(3).Take(2).Select(e => e.PlayerId), second.Select(e => e.PlayerId));
         var newcomer = rules.Login("stalwen", "newcomer", true, "VN").Value!.PlayerId;
-        Assert.Equal(12, rules.GetLeaderboardAroundPlayer(newcomer, "KILLS", 1).Value!.Single().Position);
+        Assert.Equal(12, rules.GetLeaderboardAroundPlayer(newcomer, BoardCatalog.BossKills, 1).Value!.Single().Position);
     }
 
     [Theory]
@@ -75,6 +75,27 @@ public sealed class BackendStoreTests
         Assert.Single(results, r => r.IsSuccess);
         Assert.All(results.Where(r => !r.IsSuccess), r => Assert.Equal(BackendErrorCode.GiftCodeUsedUp, r.Error!.Code));
         Assert.Contains("\"receiveRemain\":0", under.Store.GetTitleInternalData("ONE"), StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [MemberData(nameof(StoreUnderTest.Kinds), MemberType = typeof(StoreUnderTest))]
+    public void Fifty_players_redeeming_one_code_at_the_same_moment_are_all_served_while_uses_remain(string kind)
+    {
+        using var under = new StoreUnderTest(kind);
+        var rules = new BackendRules(under.Store, Clock);
+        under.Store.SetTitleInternalData("MANY", Record.Replace("\"receiveRemain\":1", "\"receiveRemain\":500", StringComparison.Ordinal));
+        var players = Enumerable.Range(0, 50).Select(i => rules.Login("stalwen", "crowd-" + i, true, "VN").Value!.PlayerId).ToList();
+        using var start = new Barrier(players.Count);
+
+        var results = ClientValueRulesTests.Together(players.Count, i =>
+        {
+            start.SignalAndWait();
+            return rules.RedeemGiftCode(players[i], "MANY", "key-" + i);
+        });
+
+        Assert.All(results, r => Assert.True(r.IsSuccess, r.Error?.Message));
+        Assert.Equal(50, results.Select(r => r.Value).Distinct().Count());
+        Assert.Contains("\"receiveRemain\":450", under.Store.GetTitleInternalData("MANY"), StringComparison.Ordinal);
     }
 
     [Theory]
@@ -111,15 +132,18 @@ public sealed class BackendStoreTests
 
         rules.UpdateUserData(a, new Dictionary<string, string> { ["Player"] = "{}" }, UserDataPermission.Public);
         rules.UpdateUserData(a, new Dictionary<string, string> { ["Secret"] = "x" }, UserDataPermission.Private);
-        rules.KeepAnswered(a, "k", "first");
-        rules.KeepAnswered(a, "k", "second");
+        var first = under.Store.RunOnce(a, "k", 0, () => "first");
+        var second = under.Store.RunOnce(a, "k", 0, () => "second");
+        var refused = under.Store.RunOnce(b, "k", 0, () => null);
 
         Assert.Equal(a, under.Store.FindSession("hash-a", now));
         Assert.Null(under.Store.FindSession("hash-a", now + 2000));
         Assert.Equal(["Player", "Secret"], rules.GetUserData(a, a).Value!.Keys.Order());
         Assert.Equal(["Player"], rules.GetUserData(b, a).Value!.Keys);
-        Assert.Equal("first", rules.Answered(a, "k"));
-        Assert.Null(rules.Answered(b, "k"));
+        Assert.Equal((null, "first"), (first, second));
+        Assert.Null(refused);
+        Assert.Equal("first", under.Store.FindAnswered(a, "k"));
+        Assert.Null(under.Store.FindAnswered(b, "k"));
     }
 
     [PostgresFact]

@@ -21,10 +21,10 @@ public sealed class GameServerTests
         var again = await server.NewClient().LoginWithCustomIdAsync("install-a", true);
         await b.LoginWithCustomIdAsync("install-b", true);
         await a.UpdateDisplayNameAsync("Alice");
-        await a.UpdatePlayerStatisticsAsync([new StatisticUpdate("KILLS", 7)]);
-        await b.UpdatePlayerStatisticsAsync([new StatisticUpdate("KILLS", 9)]);
-        var board = await a.GetLeaderboardAsync("KILLS", 0, 10);
-        var mine = await a.GetLeaderboardAroundPlayerAsync("KILLS", 1);
+        await a.UpdatePlayerStatisticsAsync([new StatisticUpdate(BoardCatalog.BossKills, 7)]);
+        await b.UpdatePlayerStatisticsAsync([new StatisticUpdate(BoardCatalog.BossKills, 9)]);
+        var board = await a.GetLeaderboardAsync(BoardCatalog.BossKills, 0, 10);
+        var mine = await a.GetLeaderboardAroundPlayerAsync(BoardCatalog.BossKills, 1);
 
         Assert.True(first.Value!.NewlyCreated);
         Assert.Equal((first.Value.PlayerId, false), (again.Value!.PlayerId, again.Value.NewlyCreated));
@@ -52,7 +52,7 @@ public sealed class GameServerTests
         Assert.Equal(BackendErrorCode.NotAuthenticated, anonymous.Error!.Code);
         Assert.Equal(BackendErrorCode.InvalidTitleId, wrongTitle.Error!.Code);
         Assert.Equal(BackendErrorCode.InvalidParams, (await a.UpdateDisplayNameAsync("a\u0000b")).Error!.Code);
-        Assert.Equal(BackendErrorCode.InvalidParams, (await a.GetLeaderboardAsync("KILLS", -1, 10)).Error!.Code);
+        Assert.Equal(BackendErrorCode.InvalidParams, (await a.GetLeaderboardAsync(BoardCatalog.BossKills, -1, 10)).Error!.Code);
     }
 
     [Fact]
@@ -63,7 +63,7 @@ public sealed class GameServerTests
         await a.LoginWithCustomIdAsync("install-a", true);
         server.Store.SetBanned(a.PlayerId!, true);
 
-        var call = await a.UpdatePlayerStatisticsAsync([new StatisticUpdate("KILLS", 1)]);
+        var call = await a.UpdatePlayerStatisticsAsync([new StatisticUpdate(BoardCatalog.BossKills, 1)]);
 
         Assert.Equal(1002, call.Error!.NumericCode);
     }
@@ -136,10 +136,10 @@ public sealed class GameServerTests
             var b = second.NewClient();
             await a.LoginWithCustomIdAsync("install-a", true);
             await b.LoginWithCustomIdAsync("install-b", true);
-            await a.UpdatePlayerStatisticsAsync([new StatisticUpdate("KILLS", 3)]);
-            await b.UpdatePlayerStatisticsAsync([new StatisticUpdate("KILLS", 5)]);
+            await a.UpdatePlayerStatisticsAsync([new StatisticUpdate(BoardCatalog.BossKills, 3)]);
+            await b.UpdatePlayerStatisticsAsync([new StatisticUpdate(BoardCatalog.BossKills, 5)]);
 
-            var fromSecond = await b.GetLeaderboardAsync("KILLS", 0, 10);
+            var fromSecond = await b.GetLeaderboardAsync(BoardCatalog.BossKills, 0, 10);
 
             Assert.Equal([b.PlayerId, a.PlayerId], fromSecond.Value!.Select(e => (string?)e.PlayerId));
         }

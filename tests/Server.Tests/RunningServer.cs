@@ -28,12 +28,13 @@ public sealed class RunningServer : IAsyncDisposable
 
     public IBackendStore Store => (IBackendStore)App.Services.GetService(typeof(IBackendStore))!;
 
-    public static async Task<RunningServer> StartAsync(string? database = null)
+    /// <summary>Starts a server; <paramref name="url"/> names its address (a free port when not given), as a restarted server takes its old one.</summary>
+    public static async Task<RunningServer> StartAsync(string? database = null, Uri? url = null)
     {
         var folder = new TempFolder();
         var app = GameServer.Build([], new Dictionary<string, string?>
         {
-            [GameServer.UrlKey] = "http://127.0.0.1:0",
+            [GameServer.UrlKey] = url?.ToString() ?? "http://127.0.0.1:0",
             [GameServer.DatabaseKey] = database ?? folder.File("server.db"),
         });
         var server = new RunningServer(app, folder);

@@ -7,7 +7,8 @@ namespace Stalwen.Server.Api;
 /// <summary>
 /// The backend's calls as HTTP endpoints, each a thin shell over <see cref="BackendRules"/>: the caller
 /// is the player of the session ticket it sends, never a player id it names, so a player can change
-/// only its own data. A write with an idempotency key that was answered before gets that answer again.
+/// only its own data. A write with an idempotency key that was answered before gets that answer again;
+/// the key is taken, the write done and the answer kept in one transaction (<see cref="BackendRules.Once{T}"/>).
 /// </summary>
 public static class BackendEndpoints
 {
@@ -64,27 +65,9 @@ public static class BackendEndpoints
         BackendRules.Guarded(() => rules.AsCaller(sessions.PlayerOf(context.Request.Headers[BackendWire.SessionHeader]), work));
 
     private static BackendResult<T> Once<T>(HttpContext context, BackendRules rules, Sessions sessions, Func<string, BackendResult<T>> work, Func<T, string> keep, Func<string, T> replay) =>
-        AsCaller(context, rules, sessions, me =>
-        {
-            if (KeyOf(context) is not { } key)
-            {
-                return work(me);
-            }
+        AsCaller(context, rules, sessions, me => rules.Once(me, KeyOf(context), () => work(me), keep, replay));
 
-            if (rules.Answered(me, key) is { } answered)
-            {
-                return BackendResult<T>.Success(replay(answered));
-            }
-
-            var result = work(me);
-            if (result.IsSuccess)
-            {
-                rules.KeepAnswered(me, key, keep(result.Value!));
-            }
-
-            return result;
-        });
-
+    /// <summary>The request's idempotency key, or null for none; a key that is no plain id is passed on for the rules to refuse.</summary>
     private static string? KeyOf(HttpContext context) =>
-        context.Request.Headers[BackendWire.IdempotencyHeader].ToString() is { Length: > 0 and <= BackendWire.MaxIdempotencyKeyLength } key && BackendRules.IsId(key) ? key : null;
+        context.Request.Headers[BackendWire.IdempotencyHeader].ToString() is { Length: > 0 } key ? key : null;
 }

@@ -45,13 +45,15 @@ public sealed class PostgresBackendStore : SqlBackendStore, IDisposable
         transaction.Commit();
     }
 
-    protected override T Read<T>(Func<DbConnection, T> work)
+    protected override string LockRows => " FOR UPDATE";
+
+    protected override T OpenRead<T>(Func<DbConnection, T> work)
     {
         using var connection = _source.OpenConnection();
         return work(connection);
     }
 
-    protected override T Write<T>(Func<DbConnection, DbTransaction, T> work)
+    protected override T OpenWrite<T>(Func<DbConnection, DbTransaction, T> work)
     {
         using var connection = _source.OpenConnection();
         using var transaction = connection.BeginTransaction();

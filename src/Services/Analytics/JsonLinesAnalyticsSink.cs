@@ -3,7 +3,8 @@ namespace Stalwen.Services.Analytics;
 /// <summary>
 /// Appends records as JSON lines to "analytics.jsonl" in the data folder. When the file would pass
 /// its size limit it becomes "analytics.1.jsonl" (older ones shift up, the oldest beyond the kept
-/// count is dropped) and a new file starts. A write failure is logged once and never stops the game.
+/// count is dropped) and a new file starts. A write failure is logged once, and again only after a
+/// write has worked in between; it never stops the game.
 /// </summary>
 public sealed class JsonLinesAnalyticsSink : IAnalyticsSink
 {
@@ -41,8 +42,13 @@ public sealed class JsonLinesAnalyticsSink : IAnalyticsSink
                     Rotate();
                 }
 
-                using var stream = new FileStream(CurrentPath, FileMode.Append, FileAccess.Write, FileShare.Read);
-                stream.Write(line);
+                // Written through and closed before it counts as a success: on a full disk the bytes fit
+                // the stream's buffer and only the flush at the close fails.
+                using (var stream = new FileStream(CurrentPath, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0))
+                {
+                    stream.Write(line);
+                }
+
                 _failureLogged = false;
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)

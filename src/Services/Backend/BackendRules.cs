@@ -8,15 +8,24 @@ namespace Stalwen.Services.Backend;
 /// What the backend allows and answers, over any <see cref="IBackendStore"/>: the in-process backend
 /// and the game server both call these, so the two cannot drift apart. Outside input is checked here;
 /// a caller acts only as the player it logged in as (<paramref name="me"/> in every call that changes
-/// anything). No call throws: a failing store answers <see cref="BackendErrorCode.ServiceUnavailable"/>.
+/// anything). Every value a client sends is held to what the game could produce: boards only from
+/// <paramref name="boards"/> with values inside their bounds, ids, keys and values with no control
+/// characters, names that show. No call throws: a failing store answers
+/// <see cref="BackendErrorCode.ServiceUnavailable"/>.
 /// </summary>
-public sealed class BackendRules(IBackendStore store, TimeProvider clock)
+public sealed class BackendRules(IBackendStore store, TimeProvider clock, BoardCatalog? boards = null)
 {
     public const int MaxPageSize = 100;
     public const int MaxDataValueLength = 300_000;
     public const int MaxIdLength = 100;
 
+    public const int MaxTitleDataKeys = 100;
+
+    private readonly BoardCatalog _boards = boards ?? BoardCatalog.Game;
+
     public IBackendStore Store => store;
+
+    public BoardCatalog Boards => _boards;
 
     private long Now => clock.GetUtcNow().ToUnixTimeMilliseconds();
 
@@ -27,9 +36,9 @@ public sealed class BackendRules(IBackendStore store, TimeProvider clock)
             return new BackendError(BackendErrorCode.InvalidTitleId, "No title id is set.");
         }
 
-        if (string.IsNullOrWhiteSpace(customId) || customId.Length > MaxIdLength || titleId.Length > MaxIdLength)
+        if (string.IsNullOrWhiteSpace(customId) || !IsId(customId) || !IsId(titleId))
         {
-            return Invalid<LoginResult>("The custom id must be 1 to 100 characters.");
+            return Invalid<LoginResult>("The custom id must be 1 to 100 characters, none of them a control character.");
         }
 
         var newId = Convert.ToHexString(RandomNumberGenerator.GetBytes(8));
@@ -89,6 +98,11 @@ public sealed class BackendRules(IBackendStore store, TimeProvider clock)
             return Invalid<string>("A display name holds no control characters.");
         }
 
+        if (!OutsideText.IsVisible(displayName))
+        {
+            return Invalid<string>("A display name must show: not only spaces or invisible characters.");
+        }
+
         store.SetDisplayName(me, displayName);
         return BackendResult<string>.Success(displayName);
     }
@@ -98,6 +112,11 @@ public sealed class BackendRules(IBackendStore store, TimeProvider clock)
         if (!IsId(statisticName) || startPosition < 0 || maxResults is < 1 or > MaxPageSize)
         {
             return Invalid<IReadOnlyList<StatisticEntry>>($"A board page starts at 0 or later and holds 1 to {MaxPageSize} rows.");
+        }
+
+        if (_boards.Find(statisticName) is null)
+        {
+            return NoSuchBoard<IReadOnlyList<StatisticEntry>>();
         }
 
         return BackendResult<IReadOnlyList<StatisticEntry>>.Success(store.ReadPage(statisticName!, startPosition, maxResults));
@@ -110,6 +129,11 @@ public sealed class BackendRules(IBackendStore store, TimeProvider clock)
             return Invalid<IReadOnlyList<StatisticEntry>>($"A board page holds 1 to {MaxPageSize} rows.");
         }
 
+        if (_boards.Find(statisticName) is null)
+        {
+            return NoSuchBoard<IReadOnlyList<StatisticEntry>>();
+        }
+
         return BackendResult<IReadOnlyList<StatisticEntry>>.Success(store.ReadAround(statisticName!, me, maxResults));
     }
 
@@ -120,7 +144,25 @@ public sealed class BackendRules(IBackendStore store, TimeProvider clock)
             return Invalid<bool>("Name 1 to 25 statistics.");
         }
 
-        store.SetStatistics(me, statistics, Now);
+        if (statistics.Select(s => s.StatisticName).Distinct(StringComparer.Ordinal).Count() != statistics.Count)
+        {
+            return Invalid<bool>("Name each statistic once.");
+        }
+
+        foreach (var update in statistics)
+        {
+            if (_boards.Find(update.StatisticName) is not { } board)
+            {
+                return NoSuchBoard<bool>();
+            }
+
+            if (!board.Allows(update.Value))
+            {
+                return Invalid<bool>($"The board {board.Name} takes values from {board.Min} to {board.Max}.");
+            }
+        }
+
+        store.SetStatistics(me, statistics, name => _boards.Find(name)?.Direction == BoardDirection.BestOnly, Now);
         return BackendResult<bool>.Success(true);
     }
 
@@ -148,9 +190,9 @@ public sealed class BackendRules(IBackendStore store, TimeProvider clock)
     public BackendResult<bool> UpdateUserData(string me, IReadOnlyDictionary<string, string>? data, UserDataPermission permission)
     {
         if (data is null || data.Count is 0 or > 10 || !Enum.IsDefined(permission)
-            || data.Any(p => string.IsNullOrEmpty(p.Key) || p.Key.Length > MaxIdLength || p.Value is null || p.Value.Length > MaxDataValueLength))
+            || data.Any(p => !IsId(p.Key) || p.Value is null || p.Value.Length > MaxDataValueLength || !OutsideText.IsStorable(p.Value)))
         {
-            return Invalid<bool>("Per-player data needs 1 to 10 keys of 1 to 100 characters and values within the size limit.");
+            return Invalid<bool>("Per-player data needs 1 to 10 keys of 1 to 100 characters and values within the size limit, with no control characters.");
         }
 
         store.WriteUserData(me, data, permission, Now);
@@ -159,6 +201,11 @@ public sealed class BackendRules(IBackendStore store, TimeProvider clock)
 
     public BackendResult<IReadOnlyDictionary<string, string>> GetTitleData(IReadOnlyList<string>? keys) => Guarded(() =>
     {
+        if (keys != null && (keys.Count > MaxTitleDataKeys || keys.Any(k => !IsId(k))))
+        {
+            return Invalid<IReadOnlyDictionary<string, string>>($"Name 1 to {MaxTitleDataKeys} title-data keys, none with a control character.");
+        }
+
         var all = store.ReadTitleData();
         IReadOnlyDictionary<string, string> values = keys is null ? all : all.Where(p => keys.Contains(p.Key)).ToDictionary(p => p.Key, p => p.Value, StringComparer.Ordinal);
         return BackendResult<IReadOnlyDictionary<string, string>>.Success(values);
@@ -178,12 +225,39 @@ public sealed class BackendRules(IBackendStore store, TimeProvider clock)
             return Invalid<string>("A gift code is 1 to 32 letters, digits, '-' or '_'.");
         }
 
-        if (requestKey != null && store.FindAnswered(me, requestKey) is { } answered)
+        return Once(me, requestKey, () => Redeem(me, code!), record => record, record => record);
+    }
+
+    /// <summary>
+    /// Carries out <paramref name="work"/> once per (player, <paramref name="requestKey"/>): the key is
+    /// taken, the work done and its answer kept in one transaction, so two copies of one request that
+    /// arrive together cannot both do the work; the later one waits and gets the first one's answer.
+    /// A failed work keeps nothing, so the request may be tried again. No key: the work runs as is.
+    /// </summary>
+    public BackendResult<T> Once<T>(string me, string? requestKey, Func<BackendResult<T>> work, Func<T, string> keep, Func<string, T> replay) => Guarded(() =>
+    {
+        if (requestKey is null)
         {
-            return BackendResult<string>.Success(answered);
+            return work();
         }
 
-        var outcome = store.RedeemGiftCode(me, code!, record => GiftCodeRules.TryTakeOne(record, out var updated, out _) ? updated : null, requestKey, Now);
+        if (!IsId(requestKey) || requestKey.Length > Http.BackendWire.MaxIdempotencyKeyLength)
+        {
+            return Invalid<T>($"A request key is 1 to {Http.BackendWire.MaxIdempotencyKeyLength} characters, none of them a control character.");
+        }
+
+        BackendResult<T> result = default;
+        var answered = store.RunOnce(me, requestKey, Now, () =>
+        {
+            result = work();
+            return result.IsSuccess ? keep(result.Value!) : null;
+        });
+        return answered is null ? result : BackendResult<T>.Success(replay(answered));
+    });
+
+    private BackendResult<string> Redeem(string me, string code)
+    {
+        var outcome = store.RedeemGiftCode(me, code, record => GiftCodeRules.TryTakeOne(record, out var updated, out _) ? updated : null, Now);
         switch (outcome.Outcome)
         {
             case GiftRedemptionOutcome.Redeemed:
@@ -197,11 +271,6 @@ public sealed class BackendRules(IBackendStore store, TimeProvider clock)
                 return new BackendError(BackendErrorCode.GiftCodeUsedUp, "The gift code has no uses left.");
         }
     }
-
-    /// <summary>The answer kept for a write already carried out under <paramref name="requestKey"/>, or null.</summary>
-    public string? Answered(string me, string requestKey) => store.FindAnswered(me, requestKey);
-
-    public void KeepAnswered(string me, string requestKey, string answer) => store.KeepAnswered(me, requestKey, answer, Now);
 
     /// <summary>Runs <paramref name="work"/>; a store failure is logged and answers an error instead of throwing.</summary>
     public static BackendResult<T> Guarded<T>(Func<BackendResult<T>> work)
@@ -221,6 +290,8 @@ public sealed class BackendRules(IBackendStore store, TimeProvider clock)
     public static bool IsId(string? id) => !string.IsNullOrEmpty(id) && id.Length <= MaxIdLength && OutsideText.IsClean(id);
 
     private static BackendResult<T> Invalid<T>(string message) => new BackendError(BackendErrorCode.InvalidParams, message);
+
+    private static BackendResult<T> NoSuchBoard<T>() => Invalid<T>("The game has no board of that name.");
 
     private static BackendResult<T> Banned<T>() => new BackendError(BackendErrorCode.AccountBanned, "The account is banned.");
 }

@@ -37,7 +37,7 @@ public sealed class LocalServices : IDisposable
         Backend = new LocalBackendService(Database, Clock, Connectivity, RegionCode) { TitleId = settings.GetString(SettingKeys.BackendTitleId, DefaultTitleId) };
         if (ServerOf(settings) is { } server)
         {
-            RemoteBackend = new HttpBackendService(server, RegionCode) { TitleId = Backend.TitleId };
+            RemoteBackend = new HttpBackendService(server, RegionCode, outbox: new BackendOutbox(Database, Clock)) { TitleId = Backend.TitleId };
         }
 
         GameServices = new LocalGameServicesSuite(Database, Clock, Connectivity, settings);

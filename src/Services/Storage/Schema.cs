@@ -26,6 +26,9 @@ internal static class Schema
         CREATE TABLE IF NOT EXISTS be_request (
             player_id TEXT NOT NULL, request_key TEXT NOT NULL, answer TEXT NOT NULL, created INTEGER NOT NULL,
             PRIMARY KEY (player_id, request_key));
+        CREATE TABLE IF NOT EXISTS be_outbox (
+            id INTEGER PRIMARY KEY AUTOINCREMENT, player_id TEXT NOT NULL, path TEXT NOT NULL, body TEXT NOT NULL,
+            request_key TEXT NOT NULL, created INTEGER NOT NULL);
 
         CREATE TABLE IF NOT EXISTS gs_player (
             env TEXT NOT NULL, player_id TEXT NOT NULL, name TEXT NOT NULL, platform_account TEXT,

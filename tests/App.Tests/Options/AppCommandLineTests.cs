@@ -70,6 +70,8 @@ public sealed class AppCommandLineTests
     [InlineData("--speed nan", "--speed takes a number from 1 to 8 ('nan' is not one).")]
     [InlineData("--speed NaN", "'NaN' is not one")]
     [InlineData("--speed Infinity", "'Infinity' is not one")]
+    [InlineData("--speed -Infinity", "'-Infinity' is not one")]
+    [InlineData("--speed 1e39", "'1e39' is not one")]
     [InlineData("--speed 0.5", "'0.5' is not one")]
     [InlineData("--speed 8.01", "'8.01' is not one")]
     [InlineData("--mode nope", "--mode takes one of road, gauntlet, endless, worldboss, spin, spinendless ('nope' is not one).")]

@@ -83,6 +83,33 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
+    public void A_full_disk_is_logged_once_for_the_whole_run_and_again_only_after_a_write_worked()
+    {
+        using var folder = new TempFolder();
+        var sink = new JsonLinesAnalyticsSink(folder.Path);
+        var analytics = new LocalAnalytics(sink, Clock);
+        using var log = new LogRecorder();
+        int Logged() => log.Errors.Count(l => l.Contains("Analytics could not be written to " + sink.CurrentPath, StringComparison.Ordinal));
+
+        File.CreateSymbolicLink(sink.CurrentPath, "/dev/full");
+        for (var i = 0; i < 33; i++)
+        {
+            analytics.LogEvent("level_start", AnalyticsParameter.Long("index", i));
+        }
+
+        Assert.Equal(1, Logged());
+
+        File.Delete(sink.CurrentPath);
+        analytics.LogEvent("level_end");
+        File.Delete(sink.CurrentPath);
+        File.CreateSymbolicLink(sink.CurrentPath, "/dev/full");
+        analytics.LogEvent("level_start");
+        analytics.LogEvent("level_start");
+
+        Assert.Equal(2, Logged());
+    }
+
+    [Fact]
     public void Attribution_keeps_its_id_and_records_revenue_and_ad_revenue()
     {
         using var folder = new TempFolder();

@@ -89,7 +89,7 @@ public sealed class LocalBackendServiceTests : IDisposable
                 await client.UpdateDisplayNameAsync($"Hero{i}");
             }
 
-            await client.UpdatePlayerStatisticsAsync([new StatisticUpdate("KILLS", i * 3)]);
+            await client.UpdatePlayerStatisticsAsync([new StatisticUpdate(BoardCatalog.BossKills, i * 3)]);
         }
 
         var me = _f.NewClient();
@@ -98,10 +98,10 @@ public sealed class LocalBackendServiceTests : IDisposable
         var pages = new List<StatisticEntry>();
         for (var start = 0; start < 25; start += 10)
         {
-            pages.AddRange((await me.GetLeaderboardAsync("KILLS", start, 10)).Value!);
+            pages.AddRange((await me.GetLeaderboardAsync(BoardCatalog.BossKills, start, 10)).Value!);
         }
 
-        var around = (await me.GetLeaderboardAroundPlayerAsync("KILLS", 1)).Value!.Single();
+        var around = (await me.GetLeaderboardAroundPlayerAsync(BoardCatalog.BossKills, 1)).Value!.Single();
 
         Assert.Equal(Enumerable.Range(0, 25), pages.Select(e => e.Position));
         Assert.Equal(pages.Select(e => e.StatValue).OrderDescending(), pages.Select(e => e.StatValue));
@@ -114,7 +114,7 @@ public sealed class LocalBackendServiceTests : IDisposable
         {
             var client = _f.NewClient();
             await client.LoginWithCustomIdAsync(me2, true);
-            var window = (await client.GetLeaderboardAroundPlayerAsync("KILLS", size)).Value!;
+            var window = (await client.GetLeaderboardAroundPlayerAsync(BoardCatalog.BossKills, size)).Value!;
             var own = window.Single(e => e.PlayerId == client.PlayerId);
             Assert.Equal(pages.Skip(window[0].Position).Take(window.Count).Select(e => e.PlayerId), window.Select(e => e.PlayerId));
             Assert.Equal(Enumerable.Range(window[0].Position, window.Count), window.Select(e => e.Position));

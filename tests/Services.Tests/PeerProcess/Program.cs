@@ -15,8 +15,8 @@ if (database.IsInMemoryFallback)
 
 var backend = new LocalBackendService(database, TimeProvider.System, new LocalConnectivity(), "FR") { TitleId = "shared-title" };
 var login = await backend.LoginWithCustomIdAsync("peer", createAccount: true);
-var update = await backend.UpdatePlayerStatisticsAsync([new StatisticUpdate("KILLS", int.Parse(args[1], CultureInfo.InvariantCulture))]);
-var page = await backend.GetLeaderboardAsync("KILLS", 0, 10);
+var update = await backend.UpdatePlayerStatisticsAsync([new StatisticUpdate(BoardCatalog.BossKills, int.Parse(args[1], CultureInfo.InvariantCulture))]);
+var page = await backend.GetLeaderboardAsync(BoardCatalog.BossKills, 0, 10);
 if (!login.IsSuccess || !update.IsSuccess || !page.IsSuccess)
 {
     Console.WriteLine("error");

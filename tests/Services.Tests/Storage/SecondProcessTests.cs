@@ -15,10 +15,10 @@ public sealed class SecondProcessTests
         using var database = ServiceDatabase.Open(folder.Path);
         var backend = new LocalBackendService(database, TimeProvider.System, new LocalConnectivity(), "DE") { TitleId = "shared-title" };
         await backend.LoginWithCustomIdAsync("host", true);
-        await backend.UpdatePlayerStatisticsAsync([new StatisticUpdate("KILLS", 7)]);
+        await backend.UpdatePlayerStatisticsAsync([new StatisticUpdate(BoardCatalog.BossKills, 7)]);
 
         var (exitCode, output) = await RunPeer(folder.Path, 11);
-        var seenHere = await backend.GetLeaderboardAsync("KILLS", 0, 10);
+        var seenHere = await backend.GetLeaderboardAsync(BoardCatalog.BossKills, 0, 10);
 
         Assert.Equal(0, exitCode);
         Assert.Equal("11,7", output);

@@ -74,11 +74,11 @@ public sealed class ServiceDatabaseTests
         var b = new LocalBackendService(second, clock, online, "FR") { TitleId = "title" };
 
         await a.LoginWithCustomIdAsync("device-a", true);
-        await a.UpdatePlayerStatisticsAsync([new StatisticUpdate("KILLS", 5)]);
+        await a.UpdatePlayerStatisticsAsync([new StatisticUpdate(BoardCatalog.BossKills, 5)]);
         await b.LoginWithCustomIdAsync("device-b", true);
-        await b.UpdatePlayerStatisticsAsync([new StatisticUpdate("KILLS", 9)]);
+        await b.UpdatePlayerStatisticsAsync([new StatisticUpdate(BoardCatalog.BossKills, 9)]);
 
-        var seenByFirst = await a.GetLeaderboardAsync("KILLS", 0, 10);
+        var seenByFirst = await a.GetLeaderboardAsync(BoardCatalog.BossKills, 0, 10);
         Assert.Equal([9, 5], seenByFirst.Value!.Select(e => e.StatValue));
         var again = await b.LoginWithCustomIdAsync("device-a", false);
         Assert.Equal(a.PlayerId, again.Value!.PlayerId);

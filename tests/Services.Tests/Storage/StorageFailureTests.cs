@@ -51,7 +51,7 @@ public sealed class StorageFailureTests : IDisposable
         Break("gs_file");
         using var log = new LogRecorder();
 
-        var update = await backend.UpdatePlayerStatisticsAsync([new StatisticUpdate("KILLS", 1)]);
+        var update = await backend.UpdatePlayerStatisticsAsync([new StatisticUpdate(BoardCatalog.BossKills, 1)]);
         var save = await Assert.ThrowsAsync<GameServicesException>(() => suite.CloudSave.SaveBytesAsync("player_cloud_data", new byte[] { 1 }));
 
         Assert.Equal(BackendErrorCode.ServiceUnavailable, update.Error!.Code);

@@ -1,13 +1,15 @@
 using System.Net;
-using System.Net.Http.Json;
 
 namespace Stalwen.Services.Backend.Http;
 
 /// <summary>
 /// The backend on a game server, over HTTP. Each attempt has its own time-out; a call that gets no
 /// answer (time-out, refused connection, a server error) is tried again, and every write carries one
-/// idempotency key across its tries, so the server carries it out once however often it arrives. No
-/// call throws: a server that never answers gives <see cref="BackendErrorCode.ConnectionError"/>.
+/// idempotency key across its tries, so the server carries it out once however often it arrives. A
+/// write of the player's name, statistics or data that gets no answer waits in the outbox (when one
+/// is given) and is delivered once the server answers again. An answer is read up to
+/// <see cref="HttpBackendOptions.MaxAnswerBytes"/> only. No call throws: a server that never answers
+/// gives <see cref="BackendErrorCode.ConnectionError"/>.
 /// Continuations run on a pool thread; the game brings results back to its main thread.
 /// </summary>
 public sealed class HttpBackendService : IBackendService, IDisposable
@@ -15,11 +17,14 @@ public sealed class HttpBackendService : IBackendService, IDisposable
     private readonly HttpClient _http;
     private readonly HttpBackendOptions _options;
     private readonly string _countryCode;
+    private readonly BackendOutbox? _outbox;
+    private readonly SemaphoreSlim _delivery = new(1, 1);
     private string? _ticket;
 
-    public HttpBackendService(Uri server, string countryCode, HttpBackendOptions? options = null, HttpMessageHandler? handler = null)
+    public HttpBackendService(Uri server, string countryCode, HttpBackendOptions? options = null, HttpMessageHandler? handler = null, BackendOutbox? outbox = null)
     {
         _options = options ?? new HttpBackendOptions();
+        _outbox = outbox;
         _http = new HttpClient(handler ?? new SocketsHttpHandler { AllowAutoRedirect = false }) { BaseAddress = server, Timeout = Timeout.InfiniteTimeSpan };
         _countryCode = countryCode;
     }
@@ -40,13 +45,14 @@ public sealed class HttpBackendService : IBackendService, IDisposable
 
         _ticket = answer.Value!.SessionTicket;
         PlayerId = answer.Value.PlayerId;
+        await DeliverOutboxAsync().ConfigureAwait(false);
         return BackendResult<LoginResult>.Success(new LoginResult(answer.Value.PlayerId, answer.Value.NewlyCreated));
     }
 
     public Task<BackendResult<PlayerProfile>> GetPlayerProfileAsync(string playerId) => Send<PlayerProfile>(HttpMethod.Get, BackendWire.Profile(playerId));
 
     public Task<BackendResult<string>> UpdateDisplayNameAsync(string displayName) =>
-        Send<string>(HttpMethod.Post, BackendWire.DisplayName, new DisplayNameRequest(displayName), write: true);
+        Write<string>(BackendWire.DisplayName, new DisplayNameRequest(displayName));
 
     public Task<BackendResult<IReadOnlyList<StatisticEntry>>> GetLeaderboardAsync(string statisticName, int startPosition, int maxResults) =>
         List(Send<List<StatisticEntry>>(HttpMethod.Get, $"{BackendWire.Board(statisticName)}?start={startPosition}&max={maxResults}"));
@@ -55,7 +61,7 @@ public sealed class HttpBackendService : IBackendService, IDisposable
         List(Send<List<StatisticEntry>>(HttpMethod.Get, $"{BackendWire.BoardAround(statisticName)}?max={maxResults}"));
 
     public Task<BackendResult<bool>> UpdatePlayerStatisticsAsync(IReadOnlyList<StatisticUpdate> statistics) =>
-        Send<bool>(HttpMethod.Post, BackendWire.Statistics, new StatisticsRequest([.. statistics ?? []]), write: true);
+        Write<bool>(BackendWire.Statistics, new StatisticsRequest([.. statistics ?? []]));
 
     public async Task<BackendResult<IReadOnlyDictionary<string, UserDataRecord>>> GetUserDataAsync(string playerId)
     {
@@ -64,7 +70,7 @@ public sealed class HttpBackendService : IBackendService, IDisposable
     }
 
     public Task<BackendResult<bool>> UpdateUserDataAsync(IReadOnlyDictionary<string, string> data, UserDataPermission permission) =>
-        Send<bool>(HttpMethod.Post, BackendWire.Data, new UserDataRequest(new Dictionary<string, string>(data ?? new Dictionary<string, string>()), permission), write: true);
+        Write<bool>(BackendWire.Data, new UserDataRequest(new Dictionary<string, string>(data ?? new Dictionary<string, string>()), permission));
 
     public async Task<BackendResult<IReadOnlyDictionary<string, string>>> GetTitleDataAsync(IReadOnlyList<string>? keys = null)
     {
@@ -75,9 +81,17 @@ public sealed class HttpBackendService : IBackendService, IDisposable
 
     public Task<BackendResult<DateTimeOffset>> GetServerTimeAsync() => Send<DateTimeOffset>(HttpMethod.Get, BackendWire.Time);
 
+    /// <summary>
+    /// Never kept for later: the player is told a redemption failed and may try again, and a late
+    /// delivery would take the use without the game granting its reward.
+    /// </summary>
     public Task<BackendResult<string>> RedeemGiftCodeAsync(string code) => Send<string>(HttpMethod.Post, BackendWire.GiftCodes, new GiftCodeRequest(code), write: true);
 
-    public void Dispose() => _http.Dispose();
+    public void Dispose()
+    {
+        _http.Dispose();
+        _delivery.Dispose();
+    }
 
     private static async Task<BackendResult<IReadOnlyList<StatisticEntry>>> List(Task<BackendResult<List<StatisticEntry>>> call)
     {
@@ -85,11 +99,78 @@ public sealed class HttpBackendService : IBackendService, IDisposable
         return answer.IsSuccess ? BackendResult<IReadOnlyList<StatisticEntry>>.Success(answer.Value ?? []) : answer.Error!;
     }
 
+    /// <summary>
+    /// Sends the player's waiting writes (<see cref="BackendOutbox"/>) oldest first, each once with the
+    /// key it was first sent with; stops at the first that gets no answer, keeping it and the rest. A
+    /// write the server answered (done, or refused) leaves the outbox. Runs after a login and before
+    /// every write, so the server sees the writes in the order the game made them.
+    /// </summary>
+    public async Task DeliverOutboxAsync()
+    {
+        if (_outbox is null || PlayerId is not { } me || _ticket is null)
+        {
+            return;
+        }
+
+        await _delivery.WaitAsync().ConfigureAwait(false);
+        try
+        {
+            foreach (var entry in _outbox.Pending(me))
+            {
+                var (result, answered) = await Attempt<JsonElement>(HttpMethod.Post, entry.Path, entry.Body, entry.RequestKey, attempts: 1).ConfigureAwait(false);
+                if (!answered || result.Error?.Code == BackendErrorCode.NotAuthenticated)
+                {
+                    return;
+                }
+
+                _outbox.Remove(entry.Id);
+                if (result.IsSuccess)
+                {
+                    EngineLog.Info($"A write kept while the game server was away was delivered ({PathOnly(entry.Path)}).");
+                }
+                else
+                {
+                    EngineLog.Warning($"A write kept while the game server was away was refused by it and dropped ({PathOnly(entry.Path)}: {result.Error!.CodeName}).");
+                }
+            }
+        }
+        finally
+        {
+            _delivery.Release();
+        }
+    }
+
+    /// <summary>A write the game can make again later: one that gets no answer waits in the outbox for the server to come back.</summary>
+    private async Task<BackendResult<T>> Write<T>(string path, object body)
+    {
+        await DeliverOutboxAsync().ConfigureAwait(false);
+        var json = JsonSerializer.Serialize(body, body.GetType(), BackendWire.Json);
+        var key = NewKey();
+        var (result, answered) = await Attempt<T>(HttpMethod.Post, path, json, key, _options.Attempts).ConfigureAwait(false);
+        if (!answered && _outbox != null && PlayerId is { } me)
+        {
+            _outbox.Add(me, path, json, key);
+            EngineLog.Warning($"The write is kept and sent once the game server answers again ({PathOnly(path)}).");
+        }
+
+        return result;
+    }
+
     private async Task<BackendResult<T>> Send<T>(HttpMethod method, string path, object? body = null, bool write = false)
     {
-        var key = write ? Convert.ToHexString(RandomNumberGenerator.GetBytes(16)) : null;
+        var json = body is null ? null : JsonSerializer.Serialize(body, body.GetType(), BackendWire.Json);
+        return (await Attempt<T>(method, path, json, write ? NewKey() : null, _options.Attempts).ConfigureAwait(false)).Result;
+    }
+
+    /// <summary>
+    /// Sends the request up to <paramref name="attempts"/> times, with one key across the tries.
+    /// Answered is false when no try got an answer the server meant (time-out, refused connection, a
+    /// server error), so the write may be sent again later.
+    /// </summary>
+    private async Task<(BackendResult<T> Result, bool Answered)> Attempt<T>(HttpMethod method, string path, string? json, string? key, int attempts)
+    {
         var timedOut = false;
-        for (var attempt = 1; attempt <= Math.Max(1, _options.Attempts); attempt++)
+        for (var attempt = 1; attempt <= Math.Max(1, attempts); attempt++)
         {
             if (attempt > 1)
             {
@@ -97,12 +178,13 @@ public sealed class HttpBackendService : IBackendService, IDisposable
             }
 
             using var timeout = new CancellationTokenSource(_options.AttemptTimeout);
+            var status = 0;
             try
             {
                 using var request = new HttpRequestMessage(method, path);
-                if (body != null)
+                if (json != null)
                 {
-                    request.Content = JsonContent.Create(body, body.GetType(), options: BackendWire.Json);
+                    request.Content = new StringContent(json, Encoding.UTF8, "application/json");
                 }
 
                 if (key != null)
@@ -116,28 +198,34 @@ public sealed class HttpBackendService : IBackendService, IDisposable
                 }
 
                 using var response = await _http.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, timeout.Token).ConfigureAwait(false);
-                if ((int)response.StatusCode >= 500 && response.StatusCode != HttpStatusCode.ServiceUnavailable)
+                status = (int)response.StatusCode;
+                if (status >= 500 && response.StatusCode != HttpStatusCode.ServiceUnavailable)
                 {
                     continue;
                 }
 
-                var answer = await response.Content.ReadFromJsonAsync<WireAnswer<T>>(BackendWire.Json, timeout.Token).ConfigureAwait(false);
+                var answer = await ReadAnswer<T>(response, timeout.Token).ConfigureAwait(false);
                 if (answer?.Error is { } error)
                 {
-                    if (error.Code == (int)BackendErrorCode.ServiceUnavailable && attempt < _options.Attempts)
+                    if (error.Code == (int)BackendErrorCode.ServiceUnavailable)
                     {
-                        continue;
+                        if (attempt < attempts)
+                        {
+                            continue;
+                        }
+
+                        return (new BackendError(BackendErrorCode.ServiceUnavailable, error.Message ?? string.Empty), false);
                     }
 
-                    return new BackendError(Enum.IsDefined(typeof(BackendErrorCode), error.Code) ? (BackendErrorCode)error.Code : BackendErrorCode.ServiceUnavailable, error.Message ?? string.Empty);
+                    return (new BackendError(Enum.IsDefined(typeof(BackendErrorCode), error.Code) ? (BackendErrorCode)error.Code : BackendErrorCode.ServiceUnavailable, error.Message ?? string.Empty), true);
                 }
 
                 if (answer is null || (answer.Value is null && default(T) is null))
                 {
-                    return new BackendError(BackendErrorCode.ServiceUnavailable, "The game server's answer was empty.");
+                    return (new BackendError(BackendErrorCode.ServiceUnavailable, "The game server's answer was empty."), true);
                 }
 
-                return BackendResult<T>.Success(answer.Value!);
+                return (BackendResult<T>.Success(answer.Value!), true);
             }
             catch (OperationCanceledException) when (timeout.IsCancellationRequested)
             {
@@ -147,16 +235,39 @@ public sealed class HttpBackendService : IBackendService, IDisposable
             {
                 timedOut = false;
             }
+            catch (AnswerTooLargeException e)
+            {
+                EngineLog.Warning($"The game server's answer was not read: it is larger than {e.Cap} bytes ({method} {PathOnly(path)}).");
+                return (new BackendError(BackendErrorCode.ServiceUnavailable, $"The game server's answer is larger than {e.Cap} bytes; it was not read."), true);
+            }
             catch (JsonException)
             {
-                return new BackendError(BackendErrorCode.ServiceUnavailable, "The game server's answer could not be read.");
+                // A refusal without the usual body (a request the server could not even bind) is still a refusal.
+                return status is >= 400 and < 500
+                    ? (new BackendError(BackendErrorCode.InvalidParams, $"The game server refused the request ({status})."), true)
+                    : (new BackendError(BackendErrorCode.ServiceUnavailable, "The game server's answer could not be read."), true);
             }
         }
 
         var message = timedOut ? "The game server did not answer in time." : "The game server could not be reached.";
         EngineLog.Warning($"{message} ({method} {PathOnly(path)})");
-        return new BackendError(BackendErrorCode.ConnectionError, message);
+        return (new BackendError(BackendErrorCode.ConnectionError, message), false);
     }
+
+    /// <summary>Reads the answer, refusing one longer than the cap: by its length when it states one, by counting the bytes when it does not.</summary>
+    private async Task<WireAnswer<T>?> ReadAnswer<T>(HttpResponseMessage response, CancellationToken token)
+    {
+        if (response.Content.Headers.ContentLength is { } length && length > _options.MaxAnswerBytes)
+        {
+            throw new AnswerTooLargeException(_options.MaxAnswerBytes);
+        }
+
+        var stream = await response.Content.ReadAsStreamAsync(token).ConfigureAwait(false);
+        await using var capped = new CappedReadStream(stream, _options.MaxAnswerBytes);
+        return await JsonSerializer.DeserializeAsync<WireAnswer<T>>(capped, BackendWire.Json, token).ConfigureAwait(false);
+    }
+
+    private static string NewKey() => Convert.ToHexString(RandomNumberGenerator.GetBytes(16));
 
     private static string PathOnly(string path) => path.Split('?')[0];
 }

@@ -28,7 +28,8 @@ public interface IBackendStore
     /// <summary>The rows around a player; the player's own row first when <paramref name="count"/> is 1. A player with no value stands last, at 0.</summary>
     IReadOnlyList<StatisticEntry> ReadAround(string statistic, string playerId, int count);
 
-    void SetStatistics(string playerId, IReadOnlyList<StatisticUpdate> updates, long now);
+    /// <summary>Writes the values; on a board that <paramref name="keepsBest"/> names, only a higher value replaces the old one.</summary>
+    void SetStatistics(string playerId, IReadOnlyList<StatisticUpdate> updates, Func<string, bool> keepsBest, long now);
 
     IReadOnlyList<(string Key, UserDataRecord Record)> ReadUserData(string playerId);
 
@@ -43,12 +44,13 @@ public interface IBackendStore
     void SetTitleInternalData(string key, string? value);
 
     /// <summary>
-    /// One transaction: the record under <paramref name="code"/> must exist, the player must not have
-    /// redeemed it, and <paramref name="takeOne"/> must take a use off the record text (null when none
-    /// is left); then the record is written back only if no one changed it meanwhile, the redemption is
-    /// recorded, and, with a <paramref name="requestKey"/>, the answer is kept for a retried request.
+    /// One transaction holding the code's row: the record under <paramref name="code"/> must exist, the
+    /// player must not have redeemed it, and <paramref name="takeOne"/> must take a use off the record
+    /// text (null when none is left); then the record is written back and the redemption recorded. No
+    /// other redemption of the code reads the record until this one has committed, so concurrent
+    /// players are served one after another and none is refused while a use is left.
     /// </summary>
-    GiftRedemption RedeemGiftCode(string playerId, string code, Func<string, string?> takeOne, string? requestKey, long now);
+    GiftRedemption RedeemGiftCode(string playerId, string code, Func<string, string?> takeOne, long now);
 
     /// <summary>Keeps a session ticket's hash for <paramref name="playerId"/> until <paramref name="expires"/>.</summary>
     void AddSession(string ticketHash, string playerId, long expires);
@@ -56,9 +58,15 @@ public interface IBackendStore
     /// <summary>The player of a live session, or null.</summary>
     string? FindSession(string ticketHash, long now);
 
+    /// <summary>
+    /// In one transaction: takes <paramref name="requestKey"/> for the player, runs <paramref name="work"/>
+    /// (whose own store calls join the transaction) and keeps the answer it returns. A key taken before
+    /// answers what was kept then, without running the work; a copy of the request running at the same
+    /// moment waits for the first to commit. Work that returns null is rolled back whole, key and all.
+    /// Answers the kept answer of an earlier run, or null when the work ran now.
+    /// </summary>
+    string? RunOnce(string playerId, string requestKey, long now, Func<string?> work);
+
     /// <summary>The answer kept for a request already carried out, or null.</summary>
     string? FindAnswered(string playerId, string requestKey);
-
-    /// <summary>Keeps the answer of a carried-out request; a key kept before stays as it was.</summary>
-    void KeepAnswered(string playerId, string requestKey, string answer, long now);
 }

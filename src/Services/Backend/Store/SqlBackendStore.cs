@@ -6,18 +6,33 @@ namespace Stalwen.Services.Backend.Store;
 /// The backend's queries, written once in the SQL that SQLite and PostgreSQL share, with "@name"
 /// parameters. A subclass supplies the connection and the transaction. Rows order by value (high
 /// first), then by who reached the value first, then by player id, so every read agrees on one order.
+/// Inside <see cref="RunOnce"/> every call joins the one transaction it holds on its thread.
 /// </summary>
 public abstract class SqlBackendStore : IBackendStore
 {
-    private const int RedeemAttempts = 3;
+    [ThreadStatic]
+    private static (SqlBackendStore Owner, DbConnection Connection, DbTransaction Transaction)? t_joined;
 
     private const string RowColumns = "SELECT s.player_id, p.display_name, s.value, p.country FROM be_statistic s JOIN be_player p ON p.player_id = s.player_id";
 
+    /// <summary>
+    /// The clause that holds the rows a query reads until the transaction ends (" FOR UPDATE" where the
+    /// database locks rows); empty where a write transaction already holds the whole database.
+    /// </summary>
+    protected virtual string LockRows => string.Empty;
+
     /// <summary>Runs <paramref name="work"/> on a connection, without a transaction.</summary>
-    protected abstract T Read<T>(Func<DbConnection, T> work);
+    protected abstract T OpenRead<T>(Func<DbConnection, T> work);
 
     /// <summary>Runs <paramref name="work"/> in one transaction that commits only when it returns.</summary>
-    protected abstract T Write<T>(Func<DbConnection, DbTransaction, T> work);
+    protected abstract T OpenWrite<T>(Func<DbConnection, DbTransaction, T> work);
+
+    /// <summary>Runs <paramref name="work"/> on the joined transaction, or on a connection of its own.</summary>
+    private T Read<T>(Func<DbConnection, T> work) => t_joined is { } joined && joined.Owner == this ? work(joined.Connection) : OpenRead(work);
+
+    /// <summary>Runs <paramref name="work"/> in the joined transaction, or in one of its own.</summary>
+    private T Write<T>(Func<DbConnection, DbTransaction, T> work) =>
+        t_joined is { } joined && joined.Owner == this ? work(joined.Connection, joined.Transaction) : OpenWrite(work);
 
     public StoredPlayer? FindOrCreatePlayer(string titleId, string customId, bool create, string newPlayerId, string country, long now) => Write<StoredPlayer?>((c, t) =>
     {
@@ -94,15 +109,17 @@ public abstract class SqlBackendStore : IBackendStore
         return rows;
     });
 
-    public void SetStatistics(string playerId, IReadOnlyList<StatisticUpdate> updates, long now) => Write((c, t) =>
+    public void SetStatistics(string playerId, IReadOnlyList<StatisticUpdate> updates, Func<string, bool> keepsBest, long now) => Write((c, t) =>
     {
         foreach (var update in updates)
         {
+            // A best-only board compares in the statement itself, so two posts at once keep the higher.
             Exec(c, t, """
                 INSERT INTO be_statistic(name, player_id, value, updated) VALUES(@s, @p, @v, @n)
                 ON CONFLICT (name, player_id) DO UPDATE SET value = excluded.value,
                     updated = CASE WHEN be_statistic.value = excluded.value THEN be_statistic.updated ELSE excluded.updated END
-                """, ("@s", update.StatisticName), ("@p", playerId), ("@v", (long)update.Value), ("@n", now));
+                """ + (keepsBest(update.StatisticName) ? " WHERE excluded.value > be_statistic.value" : string.Empty),
+                ("@s", update.StatisticName), ("@p", playerId), ("@v", (long)update.Value), ("@n", now));
         }
 
         return true;
@@ -154,22 +171,68 @@ public abstract class SqlBackendStore : IBackendStore
 
     public void SetTitleInternalData(string key, string? value) => SetRecord("be_title_internal", key, value);
 
-    public GiftRedemption RedeemGiftCode(string playerId, string code, Func<string, string?> takeOne, string? requestKey, long now)
+    public GiftRedemption RedeemGiftCode(string playerId, string code, Func<string, string?> takeOne, long now) => Write((c, t) =>
     {
-        for (var attempt = 1; ; attempt++)
+        // The row is held from this read to the commit: a concurrent redemption of the code waits here
+        // and then reads the count this one wrote, instead of finding it changed and giving up.
+        if (Scalar(c, t, "SELECT value FROM be_title_internal WHERE key = @k" + LockRows, ("@k", code)) is not string record)
         {
-            try
+            return new GiftRedemption(GiftRedemptionOutcome.NotFound);
+        }
+
+        if (Scalar(c, t, "SELECT 1 FROM be_gift_redemption WHERE code = @k AND player_id = @p", ("@k", code), ("@p", playerId)) is not null)
+        {
+            return new GiftRedemption(GiftRedemptionOutcome.AlreadyRedeemed);
+        }
+
+        if (takeOne(record) is not { } updated)
+        {
+            return new GiftRedemption(GiftRedemptionOutcome.UsedUp);
+        }
+
+        Exec(c, t, "UPDATE be_title_internal SET value = @v WHERE key = @k", ("@v", updated), ("@k", code));
+        Exec(c, t, "INSERT INTO be_gift_redemption(code, player_id, redeemed) VALUES(@k, @p, @n)", ("@k", code), ("@p", playerId), ("@n", now));
+        return new GiftRedemption(GiftRedemptionOutcome.Redeemed, updated);
+    });
+
+    public string? RunOnce(string playerId, string requestKey, long now, Func<string?> work)
+    {
+        try
+        {
+            return Write<string?>((c, t) =>
             {
-                return Write((c, t) => RedeemOnce(c, t, playerId, code, takeOne, requestKey, now));
-            }
-            catch (ChangedMeanwhileException) when (attempt < RedeemAttempts)
-            {
-                // Another redemption of the same code committed first; read its outcome afresh.
-            }
-            catch (ChangedMeanwhileException)
-            {
-                return new GiftRedemption(GiftRedemptionOutcome.UsedUp);
-            }
+                // Taking the key first is the lock: a second copy of the request blocks on this insert
+                // until the first commits, then finds the key taken and reads the kept answer.
+                if (Exec(c, t, "INSERT INTO be_request(player_id, request_key, answer, created) VALUES(@p, @r, '', @n) ON CONFLICT (player_id, request_key) DO NOTHING",
+                    ("@p", playerId), ("@r", requestKey), ("@n", now)) != 1)
+                {
+                    return Scalar(c, t, "SELECT answer FROM be_request WHERE player_id = @p AND request_key = @r", ("@p", playerId), ("@r", requestKey)) as string ?? string.Empty;
+                }
+
+                var outer = t_joined;
+                t_joined = (this, c, t);
+                string? answer;
+                try
+                {
+                    answer = work();
+                }
+                finally
+                {
+                    t_joined = outer;
+                }
+
+                if (answer is null)
+                {
+                    throw new WorkRefusedException();
+                }
+
+                Exec(c, t, "UPDATE be_request SET answer = @a WHERE player_id = @p AND request_key = @r", ("@a", answer), ("@p", playerId), ("@r", requestKey));
+                return null;
+            });
+        }
+        catch (WorkRefusedException)
+        {
+            return null;
         }
     }
 
@@ -185,45 +248,6 @@ public abstract class SqlBackendStore : IBackendStore
     public string? FindAnswered(string playerId, string requestKey) =>
         Read(c => Scalar(c, null, "SELECT answer FROM be_request WHERE player_id = @p AND request_key = @r", ("@p", playerId), ("@r", requestKey)) as string);
 
-    public void KeepAnswered(string playerId, string requestKey, string answer, long now) => Write((c, t) => Keep(c, t, playerId, requestKey, answer, now));
-
-    private static GiftRedemption RedeemOnce(DbConnection c, DbTransaction t, string playerId, string code, Func<string, string?> takeOne, string? requestKey, long now)
-    {
-        if (Scalar(c, t, "SELECT value FROM be_title_internal WHERE key = @k", ("@k", code)) is not string record)
-        {
-            return new GiftRedemption(GiftRedemptionOutcome.NotFound);
-        }
-
-        if (Scalar(c, t, "SELECT 1 FROM be_gift_redemption WHERE code = @k AND player_id = @p", ("@k", code), ("@p", playerId)) is not null)
-        {
-            return new GiftRedemption(GiftRedemptionOutcome.AlreadyRedeemed);
-        }
-
-        if (takeOne(record) is not { } updated)
-        {
-            return new GiftRedemption(GiftRedemptionOutcome.UsedUp);
-        }
-
-        // Written back only over the text read above: a redemption that committed in between makes
-        // this one start again from the new count, so the last use goes to one account.
-        if (Exec(c, t, "UPDATE be_title_internal SET value = @v WHERE key = @k AND value = @old", ("@v", updated), ("@k", code), ("@old", record)) != 1
-            || Exec(c, t, "INSERT INTO be_gift_redemption(code, player_id, redeemed) VALUES(@k, @p, @n) ON CONFLICT (code, player_id) DO NOTHING",
-                ("@k", code), ("@p", playerId), ("@n", now)) != 1)
-        {
-            throw new ChangedMeanwhileException();
-        }
-
-        if (requestKey != null)
-        {
-            Keep(c, t, playerId, requestKey, updated, now);
-        }
-
-        return new GiftRedemption(GiftRedemptionOutcome.Redeemed, updated);
-    }
-
-    private static int Keep(DbConnection c, DbTransaction t, string playerId, string requestKey, string answer, long now) => Exec(c, t,
-        "INSERT INTO be_request(player_id, request_key, answer, created) VALUES(@p, @r, @a, @n) ON CONFLICT (player_id, request_key) DO NOTHING",
-        ("@p", playerId), ("@r", requestKey), ("@a", answer), ("@n", now));
 
     private void SetRecord(string table, string key, string? value) => Write((c, t) => value is null
         ? Exec(c, t, $"DELETE FROM {table} WHERE key = @k", ("@k", key))
@@ -264,7 +288,9 @@ public abstract class SqlBackendStore : IBackendStore
     {
         var command = connection.CreateCommand();
         command.CommandText = sql;
-        command.Transaction = transaction;
+
+        // A read inside a joined transaction must name it (SQLite refuses a command without it).
+        command.Transaction = transaction ?? (t_joined is { } joined && joined.Connection == connection ? joined.Transaction : null);
         foreach (var (name, value) in parameters)
         {
             var parameter = command.CreateParameter();
@@ -293,7 +319,8 @@ public abstract class SqlBackendStore : IBackendStore
 
     private static long Long(DbDataReader reader, int ordinal) => Convert.ToInt64(reader.GetValue(ordinal), CultureInfo.InvariantCulture);
 
-    private sealed class ChangedMeanwhileException : Exception
+    /// <summary>Rolls back the transaction of <see cref="RunOnce"/> when its work was refused.</summary>
+    private sealed class WorkRefusedException : Exception
     {
     }
 }
