@@ -54,21 +54,12 @@ public abstract class BlessingOfferPopup : BasePopup
     public override void ListenEvents()
     {
         base.ListenEvents();
-        if (product != null)
-        {
-            product.OnChangedEvent += _onChanged ??= p => Refresh();
-            product.OnPurchasedEvent += _onChanged;
-        }
+        product?.FollowChangesAndPurchases(_onChanged ??= p => Refresh());
     }
 
     public override void StopListenEvents()
     {
-        if (product != null)
-        {
-            product.OnChangedEvent -= _onChanged;
-            product.OnPurchasedEvent -= _onChanged;
-        }
-
+        product?.UnfollowChangesAndPurchases(_onChanged);
         base.StopListenEvents();
     }
 

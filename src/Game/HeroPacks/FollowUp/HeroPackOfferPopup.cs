@@ -51,21 +51,12 @@ public abstract class HeroPackOfferPopup : BasePopup
     public override void ListenEvents()
     {
         base.ListenEvents();
-        if (product != null)
-        {
-            product.OnChangedEvent += _onChanged ??= _ => Refresh();
-            product.OnPurchasedEvent += _onChanged;
-        }
+        product?.FollowChangesAndPurchases(_onChanged ??= _ => Refresh());
     }
 
     public override void StopListenEvents()
     {
-        if (product != null)
-        {
-            product.OnChangedEvent -= _onChanged;
-            product.OnPurchasedEvent -= _onChanged;
-        }
-
+        product?.UnfollowChangesAndPurchases(_onChanged);
         base.StopListenEvents();
     }
 

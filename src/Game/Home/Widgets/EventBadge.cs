@@ -1,3 +1,4 @@
+using Tarnwick.Framework.Events.Changes;
 using Tarnwick.LiveEvents.Timed;
 
 namespace Tarnwick.Home.Widgets;
@@ -11,19 +12,13 @@ public class EventBadge : BaseMono
     public override void ListenEvents()
     {
         base.ListenEvents();
-        if (data != null)
-        {
-            data.OnChangedEvent += OnChanged;
-        }
+        ChangeFollowing.Follow(OnChanged, data);
     }
 
     public override void StopListenEvents()
     {
         base.StopListenEvents();
-        if (data != null)
-        {
-            data.OnChangedEvent -= OnChanged;
-        }
+        ChangeFollowing.Unfollow(OnChanged, data);
     }
 
     public override void DoEnable()

@@ -38,6 +38,19 @@ public partial class ProductData : BaseSO, IProduct
 
     public event Action<IProduct>? OnPurchasedEvent;
 
+    /// <summary>Hooks one handler to both the product's changes and its delivered purchases, for screens that redraw on either.</summary>
+    public void FollowChangesAndPurchases(Action<IProduct>? handler)
+    {
+        OnChangedEvent += handler;
+        OnPurchasedEvent += handler;
+    }
+
+    public void UnfollowChangesAndPurchases(Action<IProduct>? handler)
+    {
+        OnChangedEvent -= handler;
+        OnPurchasedEvent -= handler;
+    }
+
     /// <summary>The store's transaction id of the latest delivered purchase.</summary>
     public string? TransactionId { get; set; }
 
