@@ -54,12 +54,12 @@ public abstract class BlessingOfferPopup : BasePopup
     public override void ListenEvents()
     {
         base.ListenEvents();
-        product?.FollowChangesAndPurchases(_onChanged ??= p => Refresh());
+        product?.Follow(_onChanged ??= p => Refresh(), _onChanged);
     }
 
     public override void StopListenEvents()
     {
-        product?.UnfollowChangesAndPurchases(_onChanged);
+        product?.Unfollow(_onChanged, _onChanged);
         base.StopListenEvents();
     }
 

@@ -51,12 +51,12 @@ public abstract class HeroPackOfferPopup : BasePopup
     public override void ListenEvents()
     {
         base.ListenEvents();
-        product?.FollowChangesAndPurchases(_onChanged ??= _ => Refresh());
+        product?.Follow(_onChanged ??= _ => Refresh(), _onChanged);
     }
 
     public override void StopListenEvents()
     {
-        product?.UnfollowChangesAndPurchases(_onChanged);
+        product?.Unfollow(_onChanged, _onChanged);
         base.StopListenEvents();
     }
 

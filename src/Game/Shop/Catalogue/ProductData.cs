@@ -38,17 +38,17 @@ public partial class ProductData : BaseSO, IProduct
 
     public event Action<IProduct>? OnPurchasedEvent;
 
-    /// <summary>Hooks one handler to both the product's changes and its delivered purchases, for screens that redraw on either.</summary>
-    public void FollowChangesAndPurchases(Action<IProduct>? handler)
+    /// <summary>Hooks a screen onto the product's changes and its delivered purchases; either handler may be the same, or none.</summary>
+    public void Follow(Action<IProduct>? onChanged, Action<IProduct>? onPurchased)
     {
-        OnChangedEvent += handler;
-        OnPurchasedEvent += handler;
+        OnChangedEvent += onChanged;
+        OnPurchasedEvent += onPurchased;
     }
 
-    public void UnfollowChangesAndPurchases(Action<IProduct>? handler)
+    public void Unfollow(Action<IProduct>? onChanged, Action<IProduct>? onPurchased)
     {
-        OnChangedEvent -= handler;
-        OnPurchasedEvent -= handler;
+        OnChangedEvent -= onChanged;
+        OnPurchasedEvent -= onPurchased;
     }
 
     /// <summary>The store's transaction id of the latest delivered purchase.</summary>
