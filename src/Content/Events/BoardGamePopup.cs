@@ -137,7 +137,7 @@ internal static class BoardGamePopup
         panel.noelData = content.Event;
         panel.gem = Scenes.Home.HomeSceneAssets.For(assets.World).Gem;
         panel.buyDiceEvent = content.DiceBought;
-        panel.flyDiceEvent = content.FlyDice;
+        panel.flyEvent = content.FlyDice;
         panel.txtMessage = EventScreenArt.Caption(back.Transform, "Message", string.Empty, 20f, new Vector2(420f, 30f), new Vector2(0f, 95f), EventArt.Snow);
         var icon = EventScreenArt.Icon(back.Transform, "DiceIcon", EventArt.Dice, 48f, new Vector2(-170f, 40f));
         panel.icon = icon;

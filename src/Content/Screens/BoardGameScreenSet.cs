@@ -20,26 +20,11 @@ internal sealed class BoardGameScreenSet : IScreenSet
     }
 
     /// <summary>Home up, the week on, the button pressed and the popup shown, then the given steps over it.</summary>
-    private static bool Board(ScreenStage stage, params (Func<bool> Shown, Action Act)[] then)
-    {
-        if (stage.Home is not { } home)
-        {
-            return false;
-        }
-
-        return stage.Chain([(() => home.Current is TabPopup, () => { }), (() => home.Current is NoelPopup, () => Press(stage)), .. then]);
-    }
+    private static bool Board(ScreenStage stage, params (Func<bool> Shown, Action Act)[] then) =>
+        EventScreenSteps.FromHome(stage, current => current is NoelPopup, () => Press(stage), then);
 
     private static (Func<bool> Shown, Action Act) Step<T>(ScreenStage stage, Action<NoelPopup> act)
-        where T : BasePopup =>
-        (() => stage.Home?.Current is T, () =>
-        {
-            if (stage.Find<NoelPopup>() is { } popup)
-            {
-                act(popup);
-            }
-        }
-    );
+        where T : BasePopup => EventScreenSteps.Over<T, NoelPopup>(stage, act);
 
     private static void Press(ScreenStage stage)
     {

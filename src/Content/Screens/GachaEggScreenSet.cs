@@ -15,40 +15,9 @@ internal sealed class GachaEggScreenSet : IScreenSet
         catalog.Add("gacha-egg-offers", "the gacha egg event's discount shop and free gift", Tarnwick.Framework.SceneFlow.SceneNames.Home, s => Egg(s, Step<GachaEggDiscountPopup>(s, p => p.OnClickDiscount())));
     }
 
-    private static bool Egg(ScreenStage stage, params (Func<bool> Shown, Action Act)[] then)
-    {
-        if (stage.Home is not { } home)
-        {
-            return false;
-        }
-
-        return stage.Chain([(() => home.Current is TabPopup, () => { }), (() => home.Current is GachaEggPopup, () => Press(stage)), .. then]);
-    }
+    private static bool Egg(ScreenStage stage, params (Func<bool> Shown, Action Act)[] then) =>
+        EventScreenSteps.FromHome(stage, current => current is GachaEggPopup, () => EventScreenSteps.Press<GachaEggButton>(stage, GachaEggScreens.PutWeekOnToday), then);
 
     private static (Func<bool> Shown, Action Act) Step<T>(ScreenStage stage, Action<GachaEggPopup> act)
-        where T : BasePopup =>
-        (() => stage.Home?.Current is T, () =>
-        {
-            if (stage.Find<GachaEggPopup>() is { } popup)
-            {
-                act(popup);
-            }
-        }
-    );
-
-    private static void Press(ScreenStage stage)
-    {
-        if (stage.Find<GachaEggButton>() is not { } button || button.gachaEggData == null)
-        {
-            return;
-        }
-
-        if (!button.gachaEggData.IsRunning)
-        {
-            GachaEggScreens.PutWeekOnToday(BoardGameContent.For(stage.World));
-            button.Check();
-        }
-
-        button.face?.GetComponent<Button>()?.OnClick.Invoke();
-    }
+        where T : BasePopup => EventScreenSteps.Over<T, GachaEggPopup>(stage, act);
 }

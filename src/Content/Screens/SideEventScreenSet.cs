@@ -66,7 +66,7 @@ internal sealed class SideEventScreenSet : IScreenSet
         first[1].Claim();
         foreach (var button in stage.FindAll<CarnivalButton>())
         {
-            button.OnChanged();
+            button.Refresh();
         }
     }
 }

@@ -17,15 +17,8 @@ internal sealed class WaterTreeScreenSet : IScreenSet
         catalog.Add("water-tree-gifts", "the water tree event's daily gifts and discount products", Tarnwick.Framework.SceneFlow.SceneNames.Home, s => Tree(s, Step<WaterTreeDiscountPopup>(s, p => p.OnClickDiscountPopup())));
     }
 
-    private static bool Tree(ScreenStage stage, params (Func<bool> Shown, Action Act)[] then)
-    {
-        if (stage.Home is not { } home)
-        {
-            return false;
-        }
-
-        return stage.Chain([(() => home.Current is TabPopup, () => { }), (() => home.Current is WaterTreePopup, () => Press(stage)), .. then]);
-    }
+    private static bool Tree(ScreenStage stage, params (Func<bool> Shown, Action Act)[] then) =>
+        EventScreenSteps.FromHome(stage, current => current is WaterTreePopup, () => EventScreenSteps.Press<WaterTreeButton>(stage, WaterTreeScreens.PutWeekOnToday), then);
 
     private static bool Visit(ScreenStage stage)
     {
@@ -43,29 +36,5 @@ internal sealed class WaterTreeScreenSet : IScreenSet
     }
 
     private static (Func<bool> Shown, Action Act) Step<T>(ScreenStage stage, Action<WaterTreePopup> act)
-        where T : BasePopup =>
-        (() => stage.Home?.Current is T, () =>
-        {
-            if (stage.Find<WaterTreePopup>() is { } popup)
-            {
-                act(popup);
-            }
-        }
-    );
-
-    private static void Press(ScreenStage stage)
-    {
-        if (stage.Find<WaterTreeButton>() is not { } button || button.waterTreeEventData == null)
-        {
-            return;
-        }
-
-        if (!button.waterTreeEventData.IsRunning)
-        {
-            WaterTreeScreens.PutWeekOnToday(BoardGameContent.For(stage.World));
-            button.Check();
-        }
-
-        button.face?.GetComponent<Button>()?.OnClick.Invoke();
-    }
+        where T : BasePopup => EventScreenSteps.Over<T, WaterTreePopup>(stage, act);
 }

@@ -20,11 +20,5 @@ public abstract class BaseConvertibleVariableListener<TType, TVariable> : BaseCo
         Push();
     }
 
-    private void Push()
-    {
-        if (setOnEnable && @event != null)
-        {
-            OnEventRaised(@event.Value);
-        }
-    }
+    private void Push() => CurrentValuePush.To(this, @event, setOnEnable);
 }

@@ -25,11 +25,5 @@ public abstract class BaseVariableListener<TType, TVariable, TResponse> : BaseEv
         Push();
     }
 
-    private void Push()
-    {
-        if (setOnEnable && @event != null)
-        {
-            OnEventRaised(@event.Value);
-        }
-    }
+    private void Push() => CurrentValuePush.To(this, @event, setOnEnable);
 }

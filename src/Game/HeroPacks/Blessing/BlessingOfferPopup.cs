@@ -54,21 +54,12 @@ public abstract class BlessingOfferPopup : BasePopup
     public override void ListenEvents()
     {
         base.ListenEvents();
-        if (product != null)
-        {
-            product.OnChangedEvent += _onChanged ??= p => Refresh();
-            product.OnPurchasedEvent += _onChanged;
-        }
+        product?.Follow(_onChanged ??= p => Refresh(), _onChanged);
     }
 
     public override void StopListenEvents()
     {
-        if (product != null)
-        {
-            product.OnChangedEvent -= _onChanged;
-            product.OnPurchasedEvent -= _onChanged;
-        }
-
+        product?.Unfollow(_onChanged, _onChanged);
         base.StopListenEvents();
     }
 

@@ -51,21 +51,12 @@ public abstract class HeroPackOfferPopup : BasePopup
     public override void ListenEvents()
     {
         base.ListenEvents();
-        if (product != null)
-        {
-            product.OnChangedEvent += _onChanged ??= _ => Refresh();
-            product.OnPurchasedEvent += _onChanged;
-        }
+        product?.Follow(_onChanged ??= _ => Refresh(), _onChanged);
     }
 
     public override void StopListenEvents()
     {
-        if (product != null)
-        {
-            product.OnChangedEvent -= _onChanged;
-            product.OnPurchasedEvent -= _onChanged;
-        }
-
+        product?.Unfollow(_onChanged, _onChanged);
         base.StopListenEvents();
     }
 

@@ -1,4 +1,5 @@
 using Stalwen.Engine.UI.Layout;
+using Tarnwick.Framework.Events.Changes;
 using Tarnwick.Home.Widgets;
 
 namespace Tarnwick.HeroPacks.Pieces;
@@ -19,8 +20,6 @@ public class HeroPiecesOfferPopup : BasePopup
     public RippleGrayButton? adsButton;
 
     private bool _built;
-    private Action? _onChanged;
-
     public override void Setup()
     {
         base.Setup();
@@ -41,19 +40,12 @@ public class HeroPiecesOfferPopup : BasePopup
     public override void ListenEvents()
     {
         base.ListenEvents();
-        if (data != null)
-        {
-            data.OnChangedEvent += _onChanged ??= Refresh;
-        }
+        ChangeFollowing.Follow(Refresh, data);
     }
 
     public override void StopListenEvents()
     {
-        if (data != null)
-        {
-            data.OnChangedEvent -= _onChanged;
-        }
-
+        ChangeFollowing.Unfollow(Refresh, data);
         base.StopListenEvents();
     }
 

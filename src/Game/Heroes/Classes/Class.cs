@@ -1,4 +1,5 @@
 using Tarnwick.Combat.Stats;
+using Tarnwick.Framework.Events.Changes;
 using Tarnwick.Heroes.Contracts;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Players;
@@ -13,7 +14,7 @@ namespace Tarnwick.Heroes.Classes;
 /// level, jigsaw, stage pieces, trials), which lives in the save store under keys made from
 /// <see cref="BaseSO.id"/> and is read on every access.
 /// </summary>
-public partial class Class : BaseSO, IHeroClass, IRunClass
+public partial class Class : BaseSO, IHeroClass, IRunClass, IChangeNotifier
 {
     public string title = string.Empty;
     public string hint = string.Empty;

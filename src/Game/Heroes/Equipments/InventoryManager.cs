@@ -1,3 +1,4 @@
+using Tarnwick.Framework.Events.Changes;
 using Tarnwick.Heroes.Contracts;
 using Tarnwick.Heroes.Currencies;
 
@@ -7,7 +8,7 @@ namespace Tarnwick.Heroes.Equipments;
 /// The hero's six slots and the facade through which the game reaches equipment. A copy always
 /// leaves its slot (and takes its bonus off the stats) before the collection consumes or resets it.
 /// </summary>
-public partial class InventoryManager : BaseSO, IEquippedItems
+public partial class InventoryManager : BaseSO, IEquippedItems, IChangeNotifier
 {
     public ShortDoubleVariable? gold;
     public ShortDoubleVariable? gem;

@@ -1,4 +1,5 @@
 using Stalwen.Engine.UI.Layout;
+using Tarnwick.Framework.Events.Changes;
 using Tarnwick.Heroes.Equipments;
 using Tarnwick.Home.Tabs;
 
@@ -62,20 +63,12 @@ public class MergeEquipmentPopup : BasePopup
     public override void ListenEvents()
     {
         base.ListenEvents();
-        if (inventoryManager != null)
-        {
-            inventoryManager.OnChangedEvent -= SetupEquipments;
-            inventoryManager.OnChangedEvent += SetupEquipments;
-        }
+        ChangeFollowing.Follow(SetupEquipments, inventoryManager);
     }
 
     public override void StopListenEvents()
     {
-        if (inventoryManager != null)
-        {
-            inventoryManager.OnChangedEvent -= SetupEquipments;
-        }
-
+        ChangeFollowing.Unfollow(SetupEquipments, inventoryManager);
         base.StopListenEvents();
     }
 

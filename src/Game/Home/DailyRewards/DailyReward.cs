@@ -1,4 +1,5 @@
 using Tarnwick.Framework.Core.FirstSceneLauncher;
+using Tarnwick.Framework.Events.Changes;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Home.Launcher;
 
@@ -9,7 +10,7 @@ namespace Tarnwick.Home.DailyRewards;
 /// day is claimed, so days never pile up. The first week has its own list; after it, a seven-day list
 /// repeats. After day 28 the calendar starts over.
 /// </summary>
-public class DailyReward : BaseSO, IDailyRewardCheck
+public class DailyReward : BaseSO, IDailyRewardCheck, IChangeNotifier
 {
     public const int CycleDays = 28;
     public const int WeekDays = 7;

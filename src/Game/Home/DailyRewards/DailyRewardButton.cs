@@ -1,37 +1,16 @@
+using Tarnwick.Framework.Events.Changes;
+
 namespace Tarnwick.Home.DailyRewards;
 
 /// <summary>The home button of the login calendar, with its dot while a day can be claimed.</summary>
-public class DailyRewardButton : BaseMono
+public class DailyRewardButton : RefreshOnChangeMono
 {
     public DailyReward? dailyReward;
     public GameObject? noti;
 
-    public override void ListenEvents()
-    {
-        base.ListenEvents();
-        if (dailyReward != null)
-        {
-            dailyReward.OnChangedEvent -= OnChanged;
-            dailyReward.OnChangedEvent += OnChanged;
-        }
-    }
+    protected override IChangeNotifier?[] ChangeSources() => [dailyReward];
 
-    public override void StopListenEvents()
-    {
-        base.StopListenEvents();
-        if (dailyReward != null)
-        {
-            dailyReward.OnChangedEvent -= OnChanged;
-        }
-    }
+    public override void Refresh() => noti?.SetActive(dailyReward?.Claimable ?? false);
 
-    public override void DoEnable()
-    {
-        base.DoEnable();
-        OnChanged();
-    }
-
-    public void OnChanged() => noti?.SetActive(dailyReward?.Claimable ?? false);
-
-    public void CheckUpdateRestore() => OnChanged();
+    public void CheckUpdateRestore() => Refresh();
 }

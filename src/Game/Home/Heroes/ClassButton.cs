@@ -1,3 +1,4 @@
+using Tarnwick.Framework.Events.Changes;
 using Tarnwick.Heroes;
 using Tarnwick.Heroes.Classes;
 using Tarnwick.Home.Armoury;
@@ -87,20 +88,12 @@ public class ClassButton : BaseMono
     public override void ListenEvents()
     {
         base.ListenEvents();
-        if (Class != null)
-        {
-            Class.OnChangedEvent -= Refresh;
-            Class.OnChangedEvent += Refresh;
-        }
+        ChangeFollowing.Follow(Refresh, Class);
     }
 
     public override void StopListenEvents()
     {
-        if (Class != null)
-        {
-            Class.OnChangedEvent -= Refresh;
-        }
-
+        ChangeFollowing.Unfollow(Refresh, Class);
         base.StopListenEvents();
     }
 

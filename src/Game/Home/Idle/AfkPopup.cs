@@ -1,3 +1,4 @@
+using Tarnwick.Framework.Events.Changes;
 using Tarnwick.Home.Widgets;
 using static Tarnwick.Framework.UI.Popups.BasePopupController;
 
@@ -26,20 +27,13 @@ public class AfkPopup : BasePopup
     public override void ListenEvents()
     {
         base.ListenEvents();
-        if (afkRewardConfig != null)
-        {
-            afkRewardConfig.OnChangedEvent -= Refresh;
-            afkRewardConfig.OnChangedEvent += Refresh;
-        }
+        ChangeFollowing.Follow(Refresh, afkRewardConfig);
     }
 
     public override void StopListenEvents()
     {
         base.StopListenEvents();
-        if (afkRewardConfig != null)
-        {
-            afkRewardConfig.OnChangedEvent -= Refresh;
-        }
+        ChangeFollowing.Unfollow(Refresh, afkRewardConfig);
     }
 
     public override void BeforeShow(object? data)

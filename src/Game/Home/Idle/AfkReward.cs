@@ -1,3 +1,4 @@
+using Tarnwick.Framework.Events.Changes;
 using Tarnwick.Heroes;
 using Tarnwick.Heroes.ArtifactCollection;
 using Tarnwick.Heroes.Rewards;
@@ -11,7 +12,7 @@ namespace Tarnwick.Home.Idle;
 /// <see cref="rewardConfig"/>, so a claim is a plain grant of that table. Quick claims give a fixed
 /// number of minutes' worth a few times a day, for an ad or for gems.
 /// </summary>
-public partial class AfkReward : BaseSO
+public partial class AfkReward : BaseSO, IChangeNotifier
 {
     public bool giveArtifact;
     public float giveArtifactInMinutes;
@@ -53,7 +54,7 @@ public partial class AfkReward : BaseSO
     public IAfkVipBonus? vipManager;
 
     /// <summary>Invoked after every accrual and claim.</summary>
-    public Action? OnChangedEvent;
+    public event Action? OnChangedEvent;
 
     // The tick keeps the running idle time and step timer in memory: both are rebuilt from the stored
     // times at each start, and writing them every frame would allocate in every run's frames too.

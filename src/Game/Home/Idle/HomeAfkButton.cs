@@ -5,5 +5,5 @@ public class HomeAfkButton : AfkButton
 {
     public GameObject? noti;
 
-    public override void OnChanged() => noti?.SetActive(afkReward?.ShouldShowNoti ?? false);
+    public override void Refresh() => noti?.SetActive(afkReward?.ShouldShowNoti ?? false);
 }

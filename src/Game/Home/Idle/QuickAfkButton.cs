@@ -5,5 +5,5 @@ public class QuickAfkButton : AfkButton
 {
     public GameObject? noti;
 
-    public override void OnChanged() => noti?.SetActive(afkReward?.QuickClaimable ?? false);
+    public override void Refresh() => noti?.SetActive(afkReward?.QuickClaimable ?? false);
 }

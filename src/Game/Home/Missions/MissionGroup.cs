@@ -1,3 +1,5 @@
+using Tarnwick.Framework.Events.Changes;
+
 namespace Tarnwick.Home.Missions;
 
 /// <summary>
@@ -5,7 +7,7 @@ namespace Tarnwick.Home.Missions;
 /// drawn at random from a pool at each reset. Nothing here ticks by itself; the mission launcher
 /// initialises, subscribes and ticks every group.
 /// </summary>
-public class MissionGroup : BaseSO
+public class MissionGroup : BaseSO, IChangeNotifier
 {
     public const string LastResetSuffix = "_last_time_reset";
     public const string SelectedSuffix = "_selected_random_mission_ids";

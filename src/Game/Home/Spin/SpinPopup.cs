@@ -1,4 +1,5 @@
 using Stalwen.Engine.Tweening.Sequences;
+using Tarnwick.Framework.Events.Changes;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Home.Widgets;
 
@@ -55,20 +56,13 @@ public class SpinPopup : BasePopup
     public override void ListenEvents()
     {
         base.ListenEvents();
-        if (homeSpinData != null)
-        {
-            homeSpinData.OnChangedEvent -= Refresh;
-            homeSpinData.OnChangedEvent += Refresh;
-        }
+        ChangeFollowing.Follow(Refresh, homeSpinData);
     }
 
     public override void StopListenEvents()
     {
         base.StopListenEvents();
-        if (homeSpinData != null)
-        {
-            homeSpinData.OnChangedEvent -= Refresh;
-        }
+        ChangeFollowing.Unfollow(Refresh, homeSpinData);
     }
 
     public override void BeforeShow(object? data)

@@ -1,36 +1,15 @@
+using Tarnwick.Framework.Events.Changes;
 using Tarnwick.LiveEvents.Timed;
 
 namespace Tarnwick.Home.Widgets;
 
 /// <summary>A red dot that follows a limited event's data while enabled.</summary>
-public class EventBadge : BaseMono
+public class EventBadge : RefreshOnChangeMono
 {
     public Transform? noti;
     public EventInGameData? data;
 
-    public override void ListenEvents()
-    {
-        base.ListenEvents();
-        if (data != null)
-        {
-            data.OnChangedEvent += OnChanged;
-        }
-    }
+    protected override IChangeNotifier?[] ChangeSources() => [data];
 
-    public override void StopListenEvents()
-    {
-        base.StopListenEvents();
-        if (data != null)
-        {
-            data.OnChangedEvent -= OnChanged;
-        }
-    }
-
-    public override void DoEnable()
-    {
-        base.DoEnable();
-        OnChanged();
-    }
-
-    public void OnChanged() => noti?.GameObject.SetActive(data is { ShouldShowNoti: true });
+    public override void Refresh() => noti?.GameObject.SetActive(data is { ShouldShowNoti: true });
 }

@@ -1,7 +1,9 @@
+using Tarnwick.Framework.Events.Changes;
+
 namespace Tarnwick.LimitedEvents.Carnival;
 
 /// <summary>A carnival phase's home button: shown to a newcomer while the phase runs, with its badge.</summary>
-public class CarnivalButton : BaseMono
+public class CarnivalButton : RefreshOnChangeMono
 {
     public GameObject? noti;
     public CarnivalEvent? data;
@@ -10,36 +12,11 @@ public class CarnivalButton : BaseMono
     /// <summary>The button's face; hiding it keeps this component checking.</summary>
     public GameObject? face;
 
-    private Action? _onChanged;
-
     public bool Shown => face is { ActiveSelf: true };
 
-    public override void ListenEvents()
-    {
-        base.ListenEvents();
-        if (data != null)
-        {
-            data.OnChangedEvent -= _onChanged;
-            data.OnChangedEvent += _onChanged ??= OnChanged;
-        }
-    }
+    protected override IChangeNotifier?[] ChangeSources() => [data];
 
-    public override void StopListenEvents()
-    {
-        base.StopListenEvents();
-        if (data != null)
-        {
-            data.OnChangedEvent -= _onChanged;
-        }
-    }
-
-    public override void DoEnable()
-    {
-        base.DoEnable();
-        OnChanged();
-    }
-
-    public void OnChanged()
+    public override void Refresh()
     {
         if (data == null)
         {

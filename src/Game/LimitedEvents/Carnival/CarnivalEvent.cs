@@ -1,3 +1,4 @@
+using Tarnwick.Framework.Events.Changes;
 using Tarnwick.Home.Missions;
 
 namespace Tarnwick.LimitedEvents.Carnival;
@@ -8,7 +9,7 @@ namespace Tarnwick.LimitedEvents.Carnival;
 /// app start, so it does not change while the game runs. A phase that waits for another starts only
 /// when its launcher first counts it.
 /// </summary>
-public class CarnivalEvent : BaseSO
+public class CarnivalEvent : BaseSO, IChangeNotifier
 {
     public const string CurrentDaySuffix = "_current_day";
     public const string LastDayResetSuffix = "_last_day_reset";

@@ -1,10 +1,11 @@
+using Tarnwick.Framework.Events.Changes;
 using Tarnwick.Heroes;
 using Tarnwick.Heroes.Classes;
 
 namespace Tarnwick.LimitedEvents.HeroUp;
 
 /// <summary>The hero-up event's home button: today's two featured heroes and the time to the next pick.</summary>
-public class HeroUpButton : BaseMono
+public class HeroUpButton : RefreshOnChangeMono
 {
     public HeroUpEvent? heroUpEvent;
     public Image? firstHeroIcon;
@@ -19,36 +20,11 @@ public class HeroUpButton : BaseMono
     /// <summary>The names shrink to their first letter, for a button too small for whole names.</summary>
     public bool initialsOnly;
 
-    private Action? _setup;
-
     public HeroUpButton() => tick = true;
 
-    public override void ListenEvents()
-    {
-        base.ListenEvents();
-        if (heroUpEvent != null)
-        {
-            heroUpEvent.OnChangedEvent -= _setup;
-            heroUpEvent.OnChangedEvent += _setup ??= Setup;
-        }
-    }
+    protected override IChangeNotifier?[] ChangeSources() => [heroUpEvent];
 
-    public override void StopListenEvents()
-    {
-        base.StopListenEvents();
-        if (heroUpEvent != null)
-        {
-            heroUpEvent.OnChangedEvent -= _setup;
-        }
-    }
-
-    public override void DoEnable()
-    {
-        base.DoEnable();
-        Setup();
-    }
-
-    public void Setup()
+    public override void Refresh()
     {
         if (heroUpEvent == null)
         {

@@ -27,7 +27,7 @@ public class HeroUpPopup : BasePopup
     public override void BeforeShow(object? data)
     {
         base.BeforeShow(data);
-        heroes?.Setup();
+        heroes?.Refresh();
         if (bonusText != null && heroUpEvent != null)
         {
             bonusText.Value = string.Join("\n", heroUpEvent.modifiers.Select(Describe));

@@ -13,6 +13,9 @@ public abstract class CycleEventButton : BaseMono
 
     public bool Shown => face is { ActiveSelf: true };
 
+    /// <summary>The event this button follows; none while not wired.</summary>
+    public ICycleEventEntry? CycleEntry => Entry;
+
     protected abstract ICycleEventEntry? Entry { get; }
 
     public override void DoEnable()

@@ -33,6 +33,9 @@ public abstract class GemBuyPanel : BaseMono
     /// <summary>The analytics placement of a purchase.</summary>
     protected abstract string Placement { get; }
 
+    /// <summary>Whether the event behind the panel is wired; an unwired panel leaves its slider and labels alone.</summary>
+    protected virtual bool Ready => true;
+
     public override void ListenEvents()
     {
         base.ListenEvents();
@@ -48,7 +51,7 @@ public abstract class GemBuyPanel : BaseMono
     public override void DoEnable()
     {
         base.DoEnable();
-        if (slider != null)
+        if (slider != null && Ready)
         {
             slider.MinValue = 0f;
             slider.MaxValue = Math.Max(1, MaxCount);
@@ -59,7 +62,7 @@ public abstract class GemBuyPanel : BaseMono
 
     public void OnChangedFillAmount()
     {
-        if (slider == null)
+        if (slider == null || !Ready)
         {
             return;
         }
@@ -109,7 +112,7 @@ public abstract class GemBuyPanel : BaseMono
         {
             ["resource_type"] = "1_currency",
             ["resource_name"] = "1_diamond",
-            ["resource_amount"] = ((long)bought * (long)Math.Truncate(UnitPrice.Value)).ToString(CultureInfo.InvariantCulture),
+            ["resource_amount"] = SpentGems(bought).ToString(CultureInfo.InvariantCulture),
             ["reason"] = "purchase",
             ["placement"] = Placement,
         });
@@ -121,6 +124,9 @@ public abstract class GemBuyPanel : BaseMono
     protected virtual void OnBought(int count)
     {
     }
+
+    /// <summary>The gems a purchase of <paramref name="count"/> reports as spent.</summary>
+    protected virtual long SpentGems(int count) => (long)count * (long)Math.Truncate(UnitPrice.Value);
 
     private void Step(float by)
     {

@@ -51,21 +51,13 @@ public class EventDiscountProductRow : BaseMono
     public override void ListenEvents()
     {
         base.ListenEvents();
-        if (product != null)
-        {
-            product.OnChangedEvent += Refresh;
-            product.OnPurchasedEvent += OnPurchased;
-        }
+        product?.Follow(Refresh, OnPurchased);
     }
 
     public override void StopListenEvents()
     {
         base.StopListenEvents();
-        if (product != null)
-        {
-            product.OnChangedEvent -= Refresh;
-            product.OnPurchasedEvent -= OnPurchased;
-        }
+        product?.Unfollow(Refresh, OnPurchased);
     }
 
     public virtual void Refresh(IProduct changed)

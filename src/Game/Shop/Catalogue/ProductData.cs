@@ -38,6 +38,19 @@ public partial class ProductData : BaseSO, IProduct
 
     public event Action<IProduct>? OnPurchasedEvent;
 
+    /// <summary>Hooks a screen onto the product's changes and its delivered purchases; either handler may be the same, or none.</summary>
+    public void Follow(Action<IProduct>? onChanged, Action<IProduct>? onPurchased)
+    {
+        OnChangedEvent += onChanged;
+        OnPurchasedEvent += onPurchased;
+    }
+
+    public void Unfollow(Action<IProduct>? onChanged, Action<IProduct>? onPurchased)
+    {
+        OnChangedEvent -= onChanged;
+        OnPurchasedEvent -= onPurchased;
+    }
+
     /// <summary>The store's transaction id of the latest delivered purchase.</summary>
     public string? TransactionId { get; set; }
 

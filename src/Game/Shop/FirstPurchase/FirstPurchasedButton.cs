@@ -1,3 +1,5 @@
+using Tarnwick.Framework.Events.Changes;
+
 namespace Tarnwick.Shop.FirstPurchase;
 
 /// <summary>
@@ -12,24 +14,15 @@ public class FirstPurchasedButton : BaseMono
     public GameObject? face;
     public GameObject? noti;
 
-    private Action? _onChanged;
-
     public override void ListenEvents()
     {
         base.ListenEvents();
-        if (firstPurchasedEvent != null)
-        {
-            firstPurchasedEvent.OnChangedEvent += _onChanged ??= CheckFirstPurchasedButton;
-        }
+        ChangeFollowing.Follow(CheckFirstPurchasedButton, firstPurchasedEvent);
     }
 
     public override void StopListenEvents()
     {
-        if (firstPurchasedEvent != null)
-        {
-            firstPurchasedEvent.OnChangedEvent -= _onChanged;
-        }
-
+        ChangeFollowing.Unfollow(CheckFirstPurchasedButton, firstPurchasedEvent);
         base.StopListenEvents();
     }
 

@@ -1,4 +1,5 @@
 using Stalwen.Engine.Localization;
+using Tarnwick.Framework.Events.Changes;
 
 namespace Tarnwick.Shop.FirstPurchase;
 
@@ -16,24 +17,15 @@ public class FirstPurchasedPopup : BasePopup
     public Text? timeLeft;
     public Event? showShopTabEvent;
 
-    private Action? _onChanged;
-
     public override void ListenEvents()
     {
         base.ListenEvents();
-        if (firstPurchasedEvent != null)
-        {
-            firstPurchasedEvent.OnChangedEvent += _onChanged ??= Refresh;
-        }
+        ChangeFollowing.Follow(Refresh, firstPurchasedEvent);
     }
 
     public override void StopListenEvents()
     {
-        if (firstPurchasedEvent != null)
-        {
-            firstPurchasedEvent.OnChangedEvent -= _onChanged;
-        }
-
+        ChangeFollowing.Unfollow(Refresh, firstPurchasedEvent);
         base.StopListenEvents();
     }
 

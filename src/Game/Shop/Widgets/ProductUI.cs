@@ -35,21 +35,13 @@ public class ProductUI : BaseMono
     public override void ListenEvents()
     {
         base.ListenEvents();
-        if (product is not null)
-        {
-            product.OnChangedEvent += Refresh;
-            product.OnPurchasedEvent += OnPurchased;
-        }
+        product?.Follow(Refresh, OnPurchased);
     }
 
     public override void StopListenEvents()
     {
         base.StopListenEvents();
-        if (product is not null)
-        {
-            product.OnChangedEvent -= Refresh;
-            product.OnPurchasedEvent -= OnPurchased;
-        }
+        product?.Unfollow(Refresh, OnPurchased);
     }
 
     public override void DoEnable()

@@ -135,13 +135,13 @@ public sealed class CarnivalTests : IDisposable
         var launcher = Launcher(phase1, phase2);
         StartOnDay(launcher, 1);
         StartOnDay(launcher, 8);
-        first.OnChanged();
-        second.OnChanged();
+        first.Refresh();
+        second.Refresh();
         Assert.False(first.Shown);
         Assert.True(second.Shown);
 
         newbie.Value = false;
-        second.OnChanged();
+        second.Refresh();
         Assert.False(second.Shown);
     }
 
@@ -203,7 +203,7 @@ public sealed class CarnivalTests : IDisposable
         button.data = data;
         button.newbie = newbie;
         button.face = new GameObject("Face");
-        button.OnChanged();
+        button.Refresh();
         return button;
     }
 }

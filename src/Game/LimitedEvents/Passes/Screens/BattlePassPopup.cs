@@ -1,4 +1,5 @@
 using Stalwen.Engine.UI.Scrolling;
+using Tarnwick.Framework.Events.Changes;
 using Tarnwick.LimitedEvents.Kit;
 using Tarnwick.LimitedEvents.Passes.Champion;
 using Tarnwick.LimitedEvents.Passes.Season;
@@ -176,19 +177,13 @@ public class BattlePassPopup : BasePopup, IRecyclingListSource
     public override void ListenEvents()
     {
         base.ListenEvents();
-        if (championSeasonPass != null)
-        {
-            championSeasonPass.OnChangedEvent += Refresh;
-        }
+        ChangeFollowing.Follow(Refresh, championSeasonPass);
     }
 
     public override void StopListenEvents()
     {
         base.StopListenEvents();
-        if (championSeasonPass != null)
-        {
-            championSeasonPass.OnChangedEvent -= Refresh;
-        }
+        ChangeFollowing.Unfollow(Refresh, championSeasonPass);
     }
 
     public override void Tick()

@@ -7,12 +7,9 @@ using Tarnwick.Shop.Catalogue;
 namespace Tarnwick.LimitedEvents.Passes.Screens;
 
 /// <summary>The pass offer: the champion's three looks and the first half, second half and whole pass for sale, as the purchase state allows.</summary>
-public class BattlePassPromoPopup : BasePopup
+public class BattlePassPromoPopup : PassSalePopup
 {
     public ChampionSeasonPass? seasonPassData;
-    public ProductData? productFirstHalf;
-    public ProductData? productLastHalf;
-    public ProductData? productFull;
     public DictionaryEvent? iapShowEvent;
     public Image? normalAvatar;
     public Image? eliteAvatar;
@@ -53,18 +50,6 @@ public class BattlePassPromoPopup : BasePopup
         });
     }
 
-    public override void ListenEvents()
-    {
-        base.ListenEvents();
-        PassPurchases.Attach(productFirstHalf, productLastHalf, productFull, OnFirstHalf, OnSecondHalf);
-    }
-
-    public override void StopListenEvents()
-    {
-        base.StopListenEvents();
-        PassPurchases.Detach(productFirstHalf, productLastHalf, productFull, OnFirstHalf, OnSecondHalf);
-    }
-
     public override void SetOrder(int order) => base.SetOrder(order + 1);
 
     public void Refresh()
@@ -86,16 +71,10 @@ public class BattlePassPromoPopup : BasePopup
         fullButton?.SetActive(pass.NoneUnlocked);
     }
 
-    public void BuyFirstHalf() => productFirstHalf?.Purchase();
-
-    public void BuyLastHalf() => productLastHalf?.Purchase();
-
-    public void BuyFull() => productFull?.Purchase();
-
     // The delivery itself opens the levels (once per purchase); the offer only shows what is left to buy.
-    private void OnFirstHalf(IProduct product) => Refresh();
+    protected override void OnFirstHalf(IProduct product) => Refresh();
 
-    private void OnSecondHalf(IProduct product) => Refresh();
+    protected override void OnSecondHalf(IProduct product) => Refresh();
 
     private static void SetPicture(Image? image, Stalwen.Engine.Assets.IAsset? picture)
     {

@@ -7,12 +7,9 @@ using Tarnwick.Shop.Catalogue;
 namespace Tarnwick.LimitedEvents.Passes.Screens;
 
 /// <summary>The pass's reward overview: an epic tab (the first half's rewards) and a legendary tab (the whole pass's), each with the purchase the state allows.</summary>
-public class ViewAllSeasonPassRewardPopup : BasePopup
+public class ViewAllSeasonPassRewardPopup : PassSalePopup
 {
     public ChampionSeasonPass? seasonPass;
-    public ProductData? productFirstHalf;
-    public ProductData? productLastHalf;
-    public ProductData? productFull;
     public ClaimableDataEvent? showChooseItemPopupEvent;
     public Transform?[] container = [];
     public GameObject? buy35Level;
@@ -66,18 +63,6 @@ public class ViewAllSeasonPassRewardPopup : BasePopup
     }
 
     public override void SetOrder(int order) => base.SetOrder(order + 1);
-
-    public override void ListenEvents()
-    {
-        base.ListenEvents();
-        PassPurchases.Attach(productFirstHalf, productLastHalf, productFull, OnFirstHalf, OnSecondHalf);
-    }
-
-    public override void StopListenEvents()
-    {
-        base.StopListenEvents();
-        PassPurchases.Detach(productFirstHalf, productLastHalf, productFull, OnFirstHalf, OnSecondHalf);
-    }
 
     public void ClickEpic()
     {
@@ -147,16 +132,10 @@ public class ViewAllSeasonPassRewardPopup : BasePopup
         }
     }
 
-    public void BuyFirstHalf() => productFirstHalf?.Purchase();
-
-    public void BuyLastHalf() => productLastHalf?.Purchase();
-
-    public void BuyFull() => productFull?.Purchase();
-
     // The delivery opens the levels; the overview moves to the tab the purchase belongs to.
-    private void OnFirstHalf(IProduct product) => ClickEpic();
+    protected override void OnFirstHalf(IProduct product) => ClickEpic();
 
-    private void OnSecondHalf(IProduct product) => ClickLegendary();
+    protected override void OnSecondHalf(IProduct product) => ClickLegendary();
 
     private void SetTexts(string tab, string description)
     {

@@ -27,21 +27,13 @@ public class ProcessPurchasedSeason : BaseMono
     public override void ListenEvents()
     {
         base.ListenEvents();
-        if (product != null)
-        {
-            product.OnChangedEvent += OnProductChanged;
-            product.OnPurchasedEvent += OnPurchased;
-        }
+        product?.Follow(OnProductChanged, OnPurchased);
     }
 
     public override void StopListenEvents()
     {
         base.StopListenEvents();
-        if (product != null)
-        {
-            product.OnChangedEvent -= OnProductChanged;
-            product.OnPurchasedEvent -= OnPurchased;
-        }
+        product?.Unfollow(OnProductChanged, OnPurchased);
     }
 
     public override void DoEnable()

@@ -4,10 +4,11 @@ using Tarnwick.LimitedEvents.SpinEndless.Data;
 namespace Tarnwick.LimitedEvents.SpinEndless.Screens;
 
 /// <summary>The endless spin event's exchange: broken blades for rewards, each entry a limited number of times.</summary>
-public class SpinEndlessExchangePopup : EventExchangePopup
+public class SpinEndlessExchangePopup : OneCurrencyExchangePopup
 {
+    private static readonly ExchangeCurrencyLook Blades = new("BladeIcon", EventArt.BrokenBlade, "Blades");
+
     public SpinEndlessEventData? spinEndlessData;
-    public Text? txtBrokenBladeCount;
 
     protected override string Title => "BLADE EXCHANGE";
 
@@ -15,17 +16,7 @@ public class SpinEndlessExchangePopup : EventExchangePopup
 
     protected override IEnumerable<IntegerVariable?> Currencies => [spinEndlessData?.brokenBlades];
 
-    protected override void BuildBalances(Transform bar)
-    {
-        EventScreenArt.Icon(bar, "BladeIcon", EventArt.BrokenBlade, 46f, new Vector2(-60f, 0f));
-        txtBrokenBladeCount = EventScreenArt.Caption(bar, "Blades", "x0", 26f, new Vector2(140f, 40f), new Vector2(30f, 0f));
-    }
+    protected override ExchangeCurrencyLook Look => Blades;
 
-    public override void ShowBalances()
-    {
-        if (txtBrokenBladeCount != null && spinEndlessData != null)
-        {
-            txtBrokenBladeCount.Value = Count(spinEndlessData.BrokenBlades);
-        }
-    }
+    protected override int? Balance => spinEndlessData?.BrokenBlades;
 }
