@@ -119,25 +119,10 @@ public sealed class AllyBuilder(RunBuildContext context, RunPickups pickups, Sta
         skeleton.Animations.AddRange(AllyMotions);
         skeleton.Events.AddRange([Impact, Open, Land]);
         var look = Look(template, skeleton, size);
-        var ally = template.AddComponent<T>();
-        ally.id = id;
-        ally.title = id;
-        ally.stat = stat;
-        ally.ticker = Ticker;
-        ally.tick = true;
-        ally.pools = Pools;
-        ally.hitBox = hit;
-        ally.visual = look;
-        ally.skeletonRenderer = look.GetComponent<SkeletonAnimation>();
-        ally.idleAnim = "idle";
-        ally.moveAnim = "walk";
-        ally.stunAnim = "stun";
-        ally.deadAnim = "die";
+        var ally = BossBody(Context, template.AddComponent<T>(), template, id, id, stat, hit, look, size);
         ally.damageLayer = RunLayers.HeroHitsMask;
         ally.enemyLayer = RunLayers.EnemyMask;
         ally.enemyCollection = Run.Enemies;
-        ally.hurtBox = BossBox(Context, template, "hurt_box", size * 0.5f);
-        ally.meleeWeapon = BossBox(Context, template, "weapon", size * 0.9f);
         ally.actions = [.. actions];
         return ally;
     }
