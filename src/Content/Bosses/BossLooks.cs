@@ -15,7 +15,7 @@ namespace Stalwen.Content.Bosses;
 /// </summary>
 public sealed class BossLooks(Pools pools, Ticker ticker, MissileCollection shotsInFlight)
 {
-    private readonly Dictionary<string, object> _built = [];
+    private readonly TemplateCache _built = new();
 
     /// <summary>An aim line one unit long along +z from its origin; actions stretch it by its z scale.</summary>
     public GameObject AimLine => Once("aim_line", () =>
@@ -341,14 +341,5 @@ public sealed class BossLooks(Pools pools, Ticker ticker, MissileCollection shot
     }
 
     private T Once<T>(string key, Func<T> build)
-        where T : class
-    {
-        if (!_built.TryGetValue(key, out var made))
-        {
-            made = build();
-            _built[key] = made;
-        }
-
-        return (T)made;
-    }
+        where T : class => _built.Made(key, build);
 }

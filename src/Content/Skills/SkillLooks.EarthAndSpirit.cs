@@ -16,39 +16,27 @@ public sealed partial class SkillLooks
     public const string NovaBurnEvolved = "burn_evo";
     public const string NovaBeat = "explode";
 
-    private DragonClaw? _claw;
-    private GhostSword? _slash;
-    private Kamehameha? _beam;
-    private GenkiDama? _ball;
-    private FrostNova? _nova;
-    private Tempest? _tempest;
-    private Mud? _mud;
-    private GameObject? _rock;
-    private ParticleSystem? _shock;
-    private ParticleSystem? _axeWarning;
-    private ParticleSystem? _axeStrike;
+    public DragonClaw Claw => _made.Made(nameof(Claw), BuildClaw);
 
-    public DragonClaw Claw => _claw ??= BuildClaw();
+    public GhostSword GhostSlash => _made.Made(nameof(GhostSlash), BuildSlash);
 
-    public GhostSword GhostSlash => _slash ??= BuildSlash();
+    public Kamehameha Beam => _made.Made(nameof(Beam), BuildBeam);
 
-    public Kamehameha Beam => _beam ??= BuildBeam();
+    public GenkiDama EnergyBall => _made.Made(nameof(EnergyBall), BuildBall);
 
-    public GenkiDama EnergyBall => _ball ??= BuildBall();
+    public FrostNova Nova => _made.Made(nameof(Nova), BuildNova);
 
-    public FrostNova Nova => _nova ??= BuildNova();
+    public Tempest Whirlwind => _made.Made(nameof(Whirlwind), BuildTempest);
 
-    public Tempest Whirlwind => _tempest ??= BuildTempest();
+    public Mud Mud => _made.Made(nameof(Mud), BuildMud);
 
-    public Mud Mud => _mud ??= BuildMud();
+    public GameObject Rock => _made.Made(nameof(Rock), BuildRock);
 
-    public GameObject Rock => _rock ??= BuildRock();
+    public ParticleSystem Shock => _made.Made(nameof(Shock), () => Burst("earthquake_shock", EarthAndSpiritArt.Rock, EarthAndSpiritArt.Shock, new Color(0.8f, 0.65f, 0.45f), 12, 0.5f));
 
-    public ParticleSystem Shock => _shock ??= Burst("earthquake_shock", EarthAndSpiritArt.Rock, EarthAndSpiritArt.Shock, new Color(0.8f, 0.65f, 0.45f), 12, 0.5f);
+    public ParticleSystem AxeWarning => _made.Made(nameof(AxeWarning), () => Burst("axe_warning", SkillArt.Ember, EarthAndSpiritArt.AxeWarning, new Color(1f, 0.4f, 0.3f), 4, 0.5f));
 
-    public ParticleSystem AxeWarning => _axeWarning ??= Burst("axe_warning", SkillArt.Ember, EarthAndSpiritArt.AxeWarning, new Color(1f, 0.4f, 0.3f), 4, 0.5f);
-
-    public ParticleSystem AxeStrike => _axeStrike ??= Burst("axe_strike", SkillArt.Smoke, SkillArt.BlastRing, new Color(0.95f, 0.9f, 0.85f), 10, 0.4f);
+    public ParticleSystem AxeStrike => _made.Made(nameof(AxeStrike), () => Burst("axe_strike", SkillArt.Smoke, SkillArt.BlastRing, new Color(0.95f, 0.9f, 0.85f), 10, 0.4f));
 
     private DragonClaw BuildClaw()
     {

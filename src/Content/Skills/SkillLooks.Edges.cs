@@ -11,11 +11,9 @@ public sealed partial class SkillLooks
     /// <summary>How far a spinning edge circles from the hero.</summary>
     public const float EdgeReach = 2.4f;
 
-    private SpinningEdgeMeleeWeapon? _spinningEdge;
     private WeaponMasterMeleeWeapon[]? _masterWeapons;
-    private KnifePickup? _ringKnife;
 
-    public SpinningEdgeMeleeWeapon SpinningEdge => _spinningEdge ??= BuildSpinningEdge();
+    public SpinningEdgeMeleeWeapon SpinningEdge => _made.Made(nameof(SpinningEdge), BuildSpinningEdge);
 
     public WeaponMasterMeleeWeapon[] MasterWeapons => _masterWeapons ??=
     [
@@ -24,7 +22,7 @@ public sealed partial class SkillLooks
         BuildMasterWeapon("master_spear", SkillArt.Spear, new Vector2(0.5f, 1.8f)),
     ];
 
-    public KnifePickup RingKnife => _ringKnife ??= BuildRingKnife();
+    public KnifePickup RingKnife => _made.Made(nameof(RingKnife), BuildRingKnife);
 
     /// <summary>The blade sits <see cref="EdgeReach"/> ahead of the ring's centre; the ring's turn carries it round.</summary>
     private SpinningEdgeMeleeWeapon BuildSpinningEdge()

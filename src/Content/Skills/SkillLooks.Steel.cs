@@ -14,45 +14,33 @@ public sealed partial class SkillLooks
     /// <summary>Seconds an axe swing stands before it lingers out.</summary>
     public const float AxeSwingTime = 0.3f;
 
-    private SwordDrop? _fallingSword;
-    private Spear? _volleySpear;
-    private MeleeSword? _axeSwing;
-    private MeleeSword? _rageSwing;
-    private GameObject? _rageRing;
-    private OneLineBoomerangMissile? _rageBoomerang;
-    private BoomerangMissile? _glaive;
-    private BouncingMissile? _knife;
-    private Tornado? _tornado;
-    private BladeDance? _danceBlade;
-    private BladeCircleDance? _bladeRing;
-
     /// <summary>The boss fence's rectangle while it stands, the walls bouncing knives bounce on.</summary>
     public RectVariable? ArenaWalls { get; init; }
 
     /// <summary>The map's camera bounds, the walls outside a fenced fight.</summary>
     public RectVariable? MapBounds { get; init; }
 
-    public SwordDrop FallingSword => _fallingSword ??= BuildFallingSword();
+    public SwordDrop FallingSword => _made.Made(nameof(FallingSword), BuildFallingSword);
 
-    public Spear VolleySpear => _volleySpear ??= BuildVolleySpear();
+    public Spear VolleySpear => _made.Made(nameof(VolleySpear), BuildVolleySpear);
 
-    public MeleeSword AxeSwing => _axeSwing ??= BuildSwing("axe_swing", SkillArt.AxeArc);
+    public MeleeSword AxeSwing => _made.Made(nameof(AxeSwing), () => BuildSwing("axe_swing", SkillArt.AxeArc));
 
-    public MeleeSword RageSwing => _rageSwing ??= BuildSwing("rage_swing", SkillArt.RageArc);
+    public MeleeSword RageSwing => _made.Made(nameof(RageSwing), () => BuildSwing("rage_swing", SkillArt.RageArc));
 
-    public GameObject RageRing => _rageRing ??= BuildRageRing();
+    public GameObject RageRing => _made.Made(nameof(RageRing), BuildRageRing);
 
-    public OneLineBoomerangMissile RageBoomerang => _rageBoomerang ??= BuildRageBoomerang();
+    public OneLineBoomerangMissile RageBoomerang => _made.Made(nameof(RageBoomerang), BuildRageBoomerang);
 
-    public BoomerangMissile Glaive => _glaive ??= BuildGlaive();
+    public BoomerangMissile Glaive => _made.Made(nameof(Glaive), BuildGlaive);
 
-    public BouncingMissile Knife => _knife ??= BuildKnife();
+    public BouncingMissile Knife => _made.Made(nameof(Knife), BuildKnife);
 
-    public Tornado Tornado => _tornado ??= BuildTornado();
+    public Tornado Tornado => _made.Made(nameof(Tornado), BuildTornado);
 
-    public BladeDance DanceBlade => _danceBlade ??= BuildDanceBlade();
+    public BladeDance DanceBlade => _made.Made(nameof(DanceBlade), BuildDanceBlade);
 
-    public BladeCircleDance BladeRing => _bladeRing ??= BuildBladeRing();
+    public BladeCircleDance BladeRing => _made.Made(nameof(BladeRing), BuildBladeRing);
 
     private SwordDrop BuildFallingSword()
     {

@@ -12,40 +12,28 @@ namespace Stalwen.Content.Skills;
 /// <summary>The templates the ultimates put into the field, each built once.</summary>
 public sealed partial class SkillLooks
 {
-    private GrandSword? _grandSword;
-    private Palm? _palm;
-    private MeleeWeapon? _edge;
-    private Airplane? _bomber;
-    private Meteor? _meteor;
-    private MeleeWeapon? _beast;
-    private Duck? _duck;
-    private Axe? _greatAxe;
-    private DragonDrum? _drum;
-    private PalmStrike? _palmStrike;
-    private ParticleSystem? _palmDust;
+    public GrandSword GrandSword => _made.Made(nameof(GrandSword), BuildGrandSword);
 
-    public GrandSword GrandSword => _grandSword ??= BuildGrandSword();
+    public Palm Palm => _made.Made(nameof(Palm), BuildPalm);
 
-    public Palm Palm => _palm ??= BuildPalm();
+    public MeleeWeapon Edge => _made.Made(nameof(Edge), BuildEdge);
 
-    public MeleeWeapon Edge => _edge ??= BuildEdge();
+    public Airplane Bomber => _made.Made(nameof(Bomber), BuildBomber);
 
-    public Airplane Bomber => _bomber ??= BuildBomber();
+    public Meteor Meteor => _made.Made(nameof(Meteor), BuildMeteor);
 
-    public Meteor Meteor => _meteor ??= BuildMeteor();
+    public MeleeWeapon Beast => _made.Made(nameof(Beast), BuildBeast);
 
-    public MeleeWeapon Beast => _beast ??= BuildBeast();
+    public Duck Duck => _made.Made(nameof(Duck), BuildDuck);
 
-    public Duck Duck => _duck ??= BuildDuck();
+    public Axe GreatAxe => _made.Made(nameof(GreatAxe), BuildGreatAxe);
 
-    public Axe GreatAxe => _greatAxe ??= BuildGreatAxe();
+    public DragonDrum Drum => _made.Made(nameof(Drum), BuildDrum);
 
-    public DragonDrum Drum => _drum ??= BuildDrum();
-
-    public PalmStrike PalmStrike => _palmStrike ??= BuildPalmStrike();
+    public PalmStrike PalmStrike => _made.Made(nameof(PalmStrike), BuildPalmStrike);
 
     /// <summary>The dust of a palm strike's impact: it plays when taken from the pool and goes back by itself.</summary>
-    public ParticleSystem PalmDust => _palmDust ??= BuildPalmDust();
+    public ParticleSystem PalmDust => _made.Made(nameof(PalmDust), BuildPalmDust);
 
     private GrandSword BuildGrandSword()
     {

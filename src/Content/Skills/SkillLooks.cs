@@ -21,31 +21,25 @@ public sealed partial class SkillLooks(Pools pools, Ticker ticker)
     /// <summary>Height above the ground at which thrown things fly.</summary>
     private const float FlightHeight = 0.8f;
 
+    // The hit objects each made on first use; every class's copy of the pool shares them.
+    private readonly TemplateCache _made = new();
     private readonly Dictionary<int, FocusSpear> _spearRings = [];
-    private ExplodeMissile? _fireball;
-    private LightningStrike? _lightning;
-    private HomingMissile? _dart;
-    private RotateMissile? _blade;
-    private OneLineBoomerangMissile? _boomerang;
-    private FollowMissile? _bomb;
-    private RicochetMissile? _ricochet;
-    private ToxicArea? _burningZone;
 
-    public ExplodeMissile Fireball => _fireball ??= BuildFireball();
+    public ExplodeMissile Fireball => _made.Made(nameof(Fireball), BuildFireball);
 
-    public LightningStrike Lightning => _lightning ??= BuildLightning();
+    public LightningStrike Lightning => _made.Made(nameof(Lightning), BuildLightning);
 
-    public HomingMissile Dart => _dart ??= BuildDart();
+    public HomingMissile Dart => _made.Made(nameof(Dart), BuildDart);
 
-    public RotateMissile Blade => _blade ??= BuildBlade();
+    public RotateMissile Blade => _made.Made(nameof(Blade), BuildBlade);
 
-    public OneLineBoomerangMissile Boomerang => _boomerang ??= BuildBoomerang();
+    public OneLineBoomerangMissile Boomerang => _made.Made(nameof(Boomerang), BuildBoomerang);
 
-    public FollowMissile Bomb => _bomb ??= BuildBomb();
+    public FollowMissile Bomb => _made.Made(nameof(Bomb), BuildBomb);
 
-    public RicochetMissile Ricochet => _ricochet ??= BuildRicochet();
+    public RicochetMissile Ricochet => _made.Made(nameof(Ricochet), BuildRicochet);
 
-    public ToxicArea BurningZone => _burningZone ??= BuildBurningZone();
+    public ToxicArea BurningZone => _made.Made(nameof(BurningZone), BuildBurningZone);
 
     /// <summary>A ring of <paramref name="spears"/> spears (one template per count).</summary>
     public FocusSpear SpearRing(int spears)

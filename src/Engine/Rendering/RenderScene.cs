@@ -143,33 +143,36 @@ public sealed class RenderScene : IEngineSystem
         }
     }
 
-    internal void Add(Renderer renderer)
+    internal void Add(Renderer renderer) => Track(renderer, true);
+
+    internal void Remove(Renderer renderer) => Track(renderer, false);
+
+    /// <summary>Adds a renderer to the list of its kind, or takes it out: one switch, so a new kind is listed once.</summary>
+    private void Track(Renderer renderer, bool add)
     {
         switch (renderer)
         {
-            case ShapeRenderer shape: Shapes.Add(shape); break;
-            case SpriteRenderer sprite: Sprites.Add(sprite); break;
-            case ParticleSystem system: Particles.Add(system); break;
-            case TrailRenderer trail: Trails.Add(trail); break;
-            case LineRenderer line: Lines.Add(line); break;
-            case TextRenderer text: Texts.Add(text); break;
-            case SkeletonAnimation skeleton: Skeletons.Add(skeleton); break;
-            case BakedMeshRenderer baked: BakedMeshes.Add(baked); break;
+            case ShapeRenderer shape: Track(Shapes, shape, add); break;
+            case SpriteRenderer sprite: Track(Sprites, sprite, add); break;
+            case ParticleSystem system: Track(Particles, system, add); break;
+            case TrailRenderer trail: Track(Trails, trail, add); break;
+            case LineRenderer line: Track(Lines, line, add); break;
+            case TextRenderer text: Track(Texts, text, add); break;
+            case SkeletonAnimation skeleton: Track(Skeletons, skeleton, add); break;
+            case BakedMeshRenderer baked: Track(BakedMeshes, baked, add); break;
         }
     }
 
-    internal void Remove(Renderer renderer)
+    private static void Track<T>(RendererList<T> list, T renderer, bool add)
+        where T : Renderer
     {
-        switch (renderer)
+        if (add)
         {
-            case ShapeRenderer shape: Shapes.Remove(shape); break;
-            case SpriteRenderer sprite: Sprites.Remove(sprite); break;
-            case ParticleSystem system: Particles.Remove(system); break;
-            case TrailRenderer trail: Trails.Remove(trail); break;
-            case LineRenderer line: Lines.Remove(line); break;
-            case TextRenderer text: Texts.Remove(text); break;
-            case SkeletonAnimation skeleton: Skeletons.Remove(skeleton); break;
-            case BakedMeshRenderer baked: BakedMeshes.Remove(baked); break;
+            list.Add(renderer);
+        }
+        else
+        {
+            list.Remove(renderer);
         }
     }
 

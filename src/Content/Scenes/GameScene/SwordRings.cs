@@ -3,6 +3,7 @@ using Tarnwick.ClassSkills.SpinSwords;
 using Tarnwick.Framework.Common;
 using Tarnwick.Framework.Events.Listeners;
 using Tarnwick.Framework.ObjectPooling;
+using Tarnwick.Skills.Host;
 
 namespace Stalwen.Content.Scenes.GameScene;
 
@@ -57,23 +58,14 @@ public sealed class SwordRings
         var template = GameObject.CreateTemplate(name);
         var sword = template.AddComponent<SwordPickup>();
         Tick(sword);
-        sword.player = _run.Hero;
         sword.swordPickupCollection = Swords;
-        sword.speed = 9f;
-        sword.orbitSpeed = 540f;
-        sword.bouncingSpeed = 12f;
-        sword.radiusFlying = 2.2f;
-        sword.bounceMagnitude = bounce;
-        sword.bladeRest = Vector3.Zero;
-        sword.swordSprite = blade;
         sword.eliteSwordSprite = elite;
         sword.pickupSwordEvent = PickupSword;
         sword.donePickupEvent = DonePickup;
         sword.checkMaxSwordEvent = CheckMaxSword;
         sword.setAnchorPosSwordEvent = SetAnchorPosition;
         sword.pickupEliteSwordEvent = pickedElite;
-        (sword.hitBox, sword.childHitBox, sword.visual, sword.rotator) = Body(template, blade);
-        return sword;
+        return Blade(template, sword, blade, 2.2f, bounce);
     }
 
     /// <summary>A boss's sword: it goes to the nearest boss with room, cuts the hero's side and clashes with the hero's swords.</summary>
@@ -82,19 +74,26 @@ public sealed class SwordRings
         var template = GameObject.CreateTemplate(name);
         var sword = template.AddComponent<BossSwordPickup>();
         Tick(sword);
-        sword.player = _run.Hero;
         sword.bossCollection = _run.Bosses;
-        sword.speed = 9f;
-        sword.orbitSpeed = 540f;
-        sword.bouncingSpeed = 12f;
-        sword.radiusFlying = 2.6f;
-        sword.bounceMagnitude = bounce;
-        sword.bladeRest = Vector3.Zero;
-        sword.swordSprite = blade;
         sword.pickupSwordEvent = BossPickupSword;
         sword.donePickupEvent = BossDonePickup;
         sword.checkMaxSwordEvent = BossCheckMaxSword;
         sword.setAnchorPosSwordEvent = BossSetAnchorPosition;
+        return Blade(template, sword, blade, 2.6f, bounce);
+    }
+
+    /// <summary>What both sides' swords share: the flight, orbit and bounce, the picture, and the blade's body.</summary>
+    private T Blade<T>(GameObject template, T sword, Picture blade, float radiusFlying, float bounce)
+        where T : RingSword
+    {
+        sword.player = _run.Hero;
+        sword.speed = 9f;
+        sword.orbitSpeed = 540f;
+        sword.bouncingSpeed = 12f;
+        sword.radiusFlying = radiusFlying;
+        sword.bounceMagnitude = bounce;
+        sword.bladeRest = Vector3.Zero;
+        sword.swordSprite = blade;
         (sword.hitBox, sword.childHitBox, sword.visual, sword.rotator) = Body(template, blade);
         return sword;
     }
@@ -139,51 +138,46 @@ public sealed class SwordRings
     }
 
     /// <summary>A ring of the hero or of an enemy, on the map's landing bounds.</summary>
-    public SkillSpinSwordPickup Ring(string id, SpinSwordMono host, SwordPickup sword, SwordRingSettings s, Stat? heroDamage = null) => new()
+    public SkillSpinSwordPickup Ring(string id, SpinSwordMono host, SwordPickup sword, SwordRingSettings s, Stat? heroDamage = null) => Spinning(id, host, sword, s, new SkillSpinSwordPickup
     {
-        Name = id,
-        id = id,
-        title = "Spinning Swords",
-        pools = _pools,
-        skillMonoPrefab = host,
         player = _run.Hero,
         playerDamage = heroDamage,
-        currentCameraConfig = _run.CameraConfig,
-        swordPrefab = sword,
-        swords = s.Swords,
-        damageMult = s.DamageMult,
-        size = s.Size,
-        rotateSpeed = s.RotateSpeed,
-        maxSword = s.MaxSword,
-        radius = s.Radius,
         eliteDamageMult = s.EliteDamageMult,
         eliteSizeMult = s.EliteSizeMult,
         eliteRotateMult = s.EliteRotateMult,
         eliteDuration = new Stat { id = id + "_elite_duration", initialValue = s.EliteDuration },
         pickupSwordEvent = HeroPickedSword,
         dropAllSwordEvent = HeroDroppedAll,
-    };
+    });
 
     /// <summary>A boss's ring, growing by <paramref name="grant"/> swords every <paramref name="interval"/> seconds.</summary>
-    public SkillBossSpinSwordPickup BossRing(string id, SpinSwordBossMono host, BossSwordPickup sword, SwordRingSettings s, float interval, int grant, Event? lostAll = null) => new()
+    public SkillBossSpinSwordPickup BossRing(string id, SpinSwordBossMono host, BossSwordPickup sword, SwordRingSettings s, float interval, int grant, Event? lostAll = null) => Spinning(id, host, sword, s, new SkillBossSpinSwordPickup
     {
-        Name = id,
-        id = id,
-        title = "Spinning Swords",
-        pools = _pools,
-        skillMonoPrefab = host,
-        currentCameraConfig = _run.CameraConfig,
-        swordPrefab = sword,
-        swords = s.Swords,
-        damageMult = s.DamageMult,
-        size = s.Size,
-        rotateSpeed = s.RotateSpeed,
-        maxSword = s.MaxSword,
-        radius = s.Radius,
         spawnInterval = interval,
         spawnSwordAmount = grant,
         loseAllSwordsEvent = lostAll,
-    };
+    });
+
+    /// <summary>What both sides' rings share: the name, the host, the sword and the ring's numbers.</summary>
+    private TRing Spinning<TRing, TSword>(string id, SkillMono host, TSword sword, SwordRingSettings s, TRing ring)
+        where TRing : SpinSwordRing<TSword>
+        where TSword : RingSword
+    {
+        ring.Name = id;
+        ring.id = id;
+        ring.title = "Spinning Swords";
+        ring.pools = _pools;
+        ring.skillMonoPrefab = host;
+        ring.currentCameraConfig = _run.CameraConfig;
+        ring.swordPrefab = sword;
+        ring.swords = s.Swords;
+        ring.damageMult = s.DamageMult;
+        ring.size = s.Size;
+        ring.rotateSpeed = s.RotateSpeed;
+        ring.maxSword = s.MaxSword;
+        ring.radius = s.Radius;
+        return ring;
+    }
 
     private static void Listen<TEvent, TData, TResponse, TListener>(GameObject template, TEvent @event, Action<TData> handler)
         where TEvent : BaseEvent<TData>

@@ -42,32 +42,14 @@ public sealed class AnimationState
     /// <summary>Raised for every entry's completion, after the entry's own listeners.</summary>
     public event Action<TrackEntry>? Complete
     {
-        add
-        {
-            Release();
-            _complete += value;
-        }
-
-        remove
-        {
-            Release();
-            _complete -= value;
-        }
+        add => _complete = HeldListeners.Add(Holder, _complete, value);
+        remove => _complete = HeldListeners.Remove(Holder, _complete, value);
     }
 
     public event Action<TrackEntry, EventData>? Event
     {
-        add
-        {
-            Release();
-            _event += value;
-        }
-
-        remove
-        {
-            Release();
-            _event -= value;
-        }
+        add => _event = HeldListeners.Add(Holder, _event, value);
+        remove => _event = HeldListeners.Remove(Holder, _event, value);
     }
 
     /// <summary>

@@ -95,33 +95,15 @@ public sealed class TrackEntry
     /// <summary>Raised each time the animation reaches its end (every loop when looping).</summary>
     public event Action<TrackEntry>? Complete
     {
-        add
-        {
-            Release();
-            _complete += value;
-        }
-
-        remove
-        {
-            Release();
-            _complete -= value;
-        }
+        add => _complete = HeldListeners.Add(Holder, _complete, value);
+        remove => _complete = HeldListeners.Remove(Holder, _complete, value);
     }
 
     /// <summary>Raised for each timeline event the animation passes.</summary>
     public event Action<TrackEntry, EventData>? Event
     {
-        add
-        {
-            Release();
-            _event += value;
-        }
-
-        remove
-        {
-            Release();
-            _event -= value;
-        }
+        add => _event = HeldListeners.Add(Holder, _event, value);
+        remove => _event = HeldListeners.Remove(Holder, _event, value);
     }
 
     /// <summary>Raised when the entry is replaced or cleared.</summary>

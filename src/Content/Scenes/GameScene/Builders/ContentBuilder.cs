@@ -9,6 +9,8 @@ namespace Stalwen.Content.Scenes.GameScene.Builders;
 /// </summary>
 public abstract class ContentBuilder(RunBuildContext context)
 {
+    private static readonly int[] SingleRow = [0];
+
     protected RunBuildContext Context => context;
 
     protected Pools Pools => context.Pools;
@@ -25,4 +27,31 @@ public abstract class ContentBuilder(RunBuildContext context)
 
     protected T Tick<T>(T mono)
         where T : BaseMono => context.Tick(mono);
+
+    /// <summary>One level of a skill: named <paramref name="id"/>, titled, and hosted on the run's runner.</summary>
+    protected T Level<T>(T skill, string id, string title = "", string desc = "")
+        where T : Skill
+    {
+        skill.Name = id;
+        skill.id = id;
+        skill.title = title;
+        skill.desc = desc;
+        return context.Hosted(skill);
+    }
+
+    /// <summary>
+    /// An active group with one level a row of <paramref name="rows"/>, the levels named after the group
+    /// and their index and sharing its title and text; the group is made before its levels.
+    /// </summary>
+    protected SkillGroup ActiveGroup<TRow>(string id, IEnumerable<TRow> rows, string title, string desc, Func<TRow, int, Skill> level)
+    {
+        var group = new SkillGroup { Name = id, id = id, type = SkillType.ActivePhysic };
+        group.skills = [.. rows.Select((row, i) => Level(level(row, i), $"{id}_{i}", title, desc))];
+        group.Initialize();
+        return group;
+    }
+
+    /// <summary>An active group of a single level, <c>{id}_0</c>.</summary>
+    protected SkillGroup ActiveGroup(string id, string title, string desc, Func<Skill> level) =>
+        ActiveGroup(id, SingleRow, title, desc, (_, _) => level());
 }

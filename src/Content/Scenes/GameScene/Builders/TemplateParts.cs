@@ -1,3 +1,5 @@
+using Tarnwick.Bosses.Core;
+
 namespace Stalwen.Content.Scenes.GameScene.Builders;
 
 /// <summary>The small child objects many templates carry: anchors, skeleton looks, pictures and hit spheres.</summary>
@@ -45,6 +47,32 @@ public static class TemplateParts
         var weapon = BossBox(context, parent, name, radius);
         weapon.damageInterval = 0.8f;
         return weapon;
+    }
+
+    /// <summary>
+    /// What every boss-bodied fighter carries, the enemies' bosses and the hero's allies alike: its name
+    /// and stat, its ticking, its body sphere and walking look with their animations, and the two hit
+    /// spheres sized to its body. The side it fights for is the caller's to set.
+    /// </summary>
+    public static T BossBody<T>(RunBuildContext context, T boss, GameObject template, string id, string title, EnemyStat stat, SphereCollider hit, GameObject look, float size)
+        where T : Boss
+    {
+        boss.id = id;
+        boss.title = title;
+        boss.stat = stat;
+        boss.ticker = context.Ticker;
+        boss.tick = true;
+        boss.pools = context.Pools;
+        boss.hitBox = hit;
+        boss.visual = look;
+        boss.skeletonRenderer = look.GetComponent<SkeletonAnimation>();
+        boss.idleAnim = "idle";
+        boss.moveAnim = "walk";
+        boss.stunAnim = "stun";
+        boss.deadAnim = "die";
+        boss.hurtBox = BossBox(context, template, "hurt_box", size * 0.5f);
+        boss.meleeWeapon = BossBox(context, template, "weapon", size * 0.9f);
+        return boss;
     }
 
     /// <summary>A boss's (or an ally's) hit sphere, hurting what stays in it at the weapon's own pace.</summary>

@@ -18,19 +18,10 @@ public sealed class AllyBuilder(RunBuildContext context, RunPickups pickups, Sta
 
     public SkillGroup BuildGolems()
     {
-        var group = new SkillGroup { Name = AllyTable.GolemSummon, id = AllyTable.GolemSummon, type = SkillType.ActivePhysic };
-        group.skills = [.. AllyTable.GolemSlam.Select((mult, i) => new SkillGolemSummon
+        return ActiveGroup(AllyTable.GolemSummon, AllyTable.GolemSlam, "Golem", "A stone golem fights beside you, slams the ground and draws the foes to itself.", (mult, i) => new SkillGolemSummon
         {
-            Name = $"{AllyTable.GolemSummon}_{i}",
-            id = $"{AllyTable.GolemSummon}_{i}",
-            title = "Golem",
-            desc = "A stone golem fights beside you, slams the ground and draws the foes to itself.",
-            pools = Pools,
-            skillMonoPrefab = Runner,
             golemPrefab = i == AllyTable.GolemSlam.Length - 1 ? GolemTemplate<Chimera>(i, mult, 1.3f) : GolemTemplate<Golem>(i, mult, 1f),
-        })];
-        group.Initialize();
-        return group;
+        });
     }
 
     private T GolemTemplate<T>(int level, float mult, float size)
@@ -74,23 +65,11 @@ public sealed class AllyBuilder(RunBuildContext context, RunPickups pickups, Sta
     {
         var swing = AllyAction(new VoliobearAction { physicDamageMult = 1.5f, speed = 1f, attackAnim = "swing", eventName = Open.Name }, "bear_swing", 1.2f, 0f, 2.5f);
         var bear = AllyTemplate<Voliobear>("bear", RunArt.Body("ally-bear", BodyShape.Round, new Color(0.6f, 0.4f, 0.25f), new Color(0.38f, 0.24f, 0.14f)), 1.6f, AllyStat("bear", 5f), swing);
-        var group = new SkillGroup { Name = AllyTable.Bear, id = AllyTable.Bear, type = SkillType.ActivePhysic };
-        group.skills =
-        [
-            new SkillVoliobear
-            {
-                Name = $"{AllyTable.Bear}_0",
-                id = $"{AllyTable.Bear}_0",
-                title = "Bear",
-                desc = "A bear walks at your side and swings at the nearest foe.",
-                pools = Pools,
-                skillMonoPrefab = Runner,
-                voliobearPrefab = bear,
-                moveSpeed = 5f,
-            },
-        ];
-        group.Initialize();
-        return group;
+        return ActiveGroup(AllyTable.Bear, "Bear", "A bear walks at your side and swings at the nearest foe.", () => new SkillVoliobear
+        {
+            voliobearPrefab = bear,
+            moveSpeed = 5f,
+        });
     }
 
     public SkillGroup BuildWukongBand()
@@ -140,25 +119,10 @@ public sealed class AllyBuilder(RunBuildContext context, RunPickups pickups, Sta
         skeleton.Animations.AddRange(AllyMotions);
         skeleton.Events.AddRange([Impact, Open, Land]);
         var look = Look(template, skeleton, size);
-        var ally = template.AddComponent<T>();
-        ally.id = id;
-        ally.title = id;
-        ally.stat = stat;
-        ally.ticker = Ticker;
-        ally.tick = true;
-        ally.pools = Pools;
-        ally.hitBox = hit;
-        ally.visual = look;
-        ally.skeletonRenderer = look.GetComponent<SkeletonAnimation>();
-        ally.idleAnim = "idle";
-        ally.moveAnim = "walk";
-        ally.stunAnim = "stun";
-        ally.deadAnim = "die";
+        var ally = BossBody(Context, template.AddComponent<T>(), template, id, id, stat, hit, look, size);
         ally.damageLayer = RunLayers.HeroHitsMask;
         ally.enemyLayer = RunLayers.EnemyMask;
         ally.enemyCollection = Run.Enemies;
-        ally.hurtBox = BossBox(Context, template, "hurt_box", size * 0.5f);
-        ally.meleeWeapon = BossBox(Context, template, "weapon", size * 0.9f);
         ally.actions = [.. actions];
         return ally;
     }

@@ -66,26 +66,14 @@ public sealed class StaffBuilder(RunBuildContext context) : ContentBuilder(conte
         stave.canMoveBack = true;
         stave.visual = FacingPicture(template, AllyArt.GiantStaff, new Vector2(1.8f, 0.35f), new Vector3(0f, SignatureParts.Height, 0f));
         stave.fx = SkillLooks.Burst("wukong_stave_pop", SkillArt.Ember, SkillArt.PopRing, new Color(1f, 0.8f, 0.35f), 8, 0.3f);
-        var group = new SkillGroup { Name = AllyTable.StaveThrow, id = AllyTable.StaveThrow, type = SkillType.ActivePhysic };
-        group.skills =
-        [
-            new SkillWukongThrowStave
-            {
-                Name = $"{AllyTable.StaveThrow}_0",
-                id = $"{AllyTable.StaveThrow}_0",
-                title = "Thrown Staff",
-                desc = "Throws the staff at the nearest foe; it flies back to your hand.",
-                pools = Pools,
-                skillMonoPrefab = Runner,
-                stavePrefab = stave,
-                cooldown = 2.5f,
-                damageMult = 1.4f,
-                speed = 16f,
-                aliveTime = 0.6f,
-            },
-        ];
-        group.Initialize();
-        return group;
+        return ActiveGroup(AllyTable.StaveThrow, "Thrown Staff", "Throws the staff at the nearest foe; it flies back to your hand.", () => new SkillWukongThrowStave
+        {
+            stavePrefab = stave,
+            cooldown = 2.5f,
+            damageMult = 1.4f,
+            speed = 16f,
+            aliveTime = 0.6f,
+        });
     }
 
     /// <summary>A standing picture that points along +x, turned to its object's heading.</summary>

@@ -76,22 +76,26 @@ public sealed class BossThrowables(RunBuildContext context, RunEnemies enemies) 
         return bomb;
     });
 
-    public Head HeadTemplate => _made.Made("head", () =>
+    public Head HeadTemplate => _made.Made("head", () => Biter<Head>("boss_head", 1f, MinionArt.Head, new Vector2(1.6f, 1.6f), 0.8f));
+
+    /// <summary>A head on the enemies' hit layer that bites what stays in its sphere; the grabbing hands are such heads too.</summary>
+    public T Biter<T>(string name, float radius, Picture picture, Vector2 size, float height)
+        where T : Head, new()
     {
-        var template = GameObject.CreateTemplate("boss_head");
+        var template = GameObject.CreateTemplate(name);
         template.Layer = RunLayers.EnemyHits;
-        var head = Tick(template.AddComponent<Head>());
+        var head = Tick(template.AddComponent<T>());
         var sphere = template.AddComponent<SphereCollider>();
-        sphere.Radius = 1f;
+        sphere.Radius = radius;
         var bite = Tick(template.AddComponent<MeleeWeapon>());
         bite.sphereCollider = sphere;
         bite.doDamageByTriggerStay = true;
         bite.damageInterval = 0.6f;
         head.meleeWeapon = bite;
         head.gameMode = Run.Mode;
-        Sprite(template, "visual", MinionArt.Head, new Vector2(1.6f, 1.6f), false, 8, 0.8f);
+        Sprite(template, "visual", picture, size, false, 8, height);
         return head;
-    });
+    }
 
     public GameObject Lamp => _made.Made("lamp", () =>
     {

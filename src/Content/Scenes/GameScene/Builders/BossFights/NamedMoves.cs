@@ -150,19 +150,8 @@ public sealed class NamedMoves(RunBuildContext context, BossThrowables thrown, B
 
     private BossHand HandTemplate => Made("hand", () =>
     {
-        var template = GameObject.CreateTemplate("boss_hand");
-        template.Layer = RunLayers.EnemyHits;
-        var hand = Tick(template.AddComponent<BossHand>());
-        var sphere = template.AddComponent<SphereCollider>();
-        sphere.Radius = 1.1f;
-        var grip = Tick(template.AddComponent<MeleeWeapon>());
-        grip.sphereCollider = sphere;
-        grip.doDamageByTriggerStay = true;
-        grip.damageInterval = 0.6f;
-        hand.meleeWeapon = grip;
+        var hand = thrown.Biter<BossHand>("boss_hand", 1.1f, NamedBossArt.Hand, new Vector2(1.9f, 1.9f), 0.5f);
         hand.player = Run.Hero;
-        hand.gameMode = Run.Mode;
-        Sprite(template, "visual", NamedBossArt.Hand, new Vector2(1.9f, 1.9f), false, 8, 0.5f);
         return hand;
     });
 

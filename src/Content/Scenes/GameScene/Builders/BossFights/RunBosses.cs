@@ -66,20 +66,8 @@ public sealed class RunBosses : ContentBuilder
             trappable.trappedAnim = "stun";
         }
 
-        boss.id = kind.Id;
-        boss.title = kind.Title;
-        boss.stat = stat;
-        boss.ticker = Ticker;
-        boss.tick = true;
-        boss.pools = Pools;
+        BossBody(Context, boss, template, kind.Id, kind.Title, stat, hit, look, kind.Size);
         boss.agent = agent;
-        boss.hitBox = hit;
-        boss.visual = look;
-        boss.skeletonRenderer = look.GetComponent<SkeletonAnimation>();
-        boss.idleAnim = "idle";
-        boss.moveAnim = "walk";
-        boss.stunAnim = "stun";
-        boss.deadAnim = "die";
         boss.throwAnim = "shoot";
         boss.damageLayer = RunLayers.EnemyHitsMask;
         boss.enemyLayer = RunLayers.HeroMask;
@@ -87,8 +75,6 @@ public sealed class RunBosses : ContentBuilder
         boss.enemyCollection = Run.HeroSide;
         boss.killCount = Run.KillCount;
         boss.cameraBounds = Run.CameraBounds;
-        boss.hurtBox = TemplateParts.BossBox(Context, template, "hurt_box", kind.Size * 0.5f);
-        boss.meleeWeapon = TemplateParts.BossBox(Context, template, "weapon", kind.Size * 0.9f);
         var mouthHeight = kind.Size * 0.65f;
         boss.throwAnchor = Anchor(template, "throw_anchor", kind.Size * 0.55f);
         boss.laserAnchor = Anchor(template, "laser_anchor", mouthHeight);

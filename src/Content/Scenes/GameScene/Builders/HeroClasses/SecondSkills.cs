@@ -33,30 +33,18 @@ public sealed class SecondSkills(RunBuildContext context) : ContentBuilder(conte
         shell.visual = visual.Transform;
         var blast = SkillLooks.Burst("ice_blast", ClassArt.IceShard, SkillArt.BlastRing, new Color(0.75f, 0.93f, 1f), 16, 0.5f, new Color(0.6f, 0.85f, 1f, 0.8f));
 
-        var group = new SkillGroup { Name = SignatureTable.IceArmour, id = SignatureTable.IceArmour, type = SkillType.ActivePhysic };
-        group.skills =
-        [
-            new SkillIceBlastArmor
-            {
-                Name = $"{SignatureTable.IceArmour}_0",
-                id = $"{SignatureTable.IceArmour}_0",
-                title = "Ice Armour",
-                desc = "A shell of ice blocks the next hit and shatters, freezing the foes around.",
-                pools = Pools,
-                skillMonoPrefab = Runner,
-                armorPrefab = shell,
-                iceBlashExplodePrefab = blast,
-                player = Run.Hero,
-                addBlock = new StatModifier { stat = block.bossBlockCount, modifyOperator = StatModifyOperator.Add, modifyValue = 1f },
-                addAttack = new StatModifier { stat = block.physicDamage, modifyOperator = StatModifyOperator.Add },
-                cooldown = IceArmourCooldown,
-                explodeRaidus = IceArmourRadius,
-                damageMult = IceArmourDamageMult,
-                stunDuration = IceArmourStun,
-            },
-        ];
-        group.Initialize();
-        return group;
+        return ActiveGroup(SignatureTable.IceArmour, "Ice Armour", "A shell of ice blocks the next hit and shatters, freezing the foes around.", () => new SkillIceBlastArmor
+        {
+            armorPrefab = shell,
+            iceBlashExplodePrefab = blast,
+            player = Run.Hero,
+            addBlock = new StatModifier { stat = block.bossBlockCount, modifyOperator = StatModifyOperator.Add, modifyValue = 1f },
+            addAttack = new StatModifier { stat = block.physicDamage, modifyOperator = StatModifyOperator.Add },
+            cooldown = IceArmourCooldown,
+            explodeRaidus = IceArmourRadius,
+            damageMult = IceArmourDamageMult,
+            stunDuration = IceArmourStun,
+        });
     }
 
     private const float DragonDrumCooldown = 4f;
@@ -69,12 +57,6 @@ public sealed class SecondSkills(RunBuildContext context) : ContentBuilder(conte
     {
         var level = new SkillDragonDrum
         {
-            Name = $"{Stalwen.Content.Skills.SignatureTable.DragonDrum}_0",
-            id = $"{Stalwen.Content.Skills.SignatureTable.DragonDrum}_0",
-            title = "Dragon Drum",
-            desc = "A drum beats at your feet, healing you and striking the foes around.",
-            pools = Pools,
-            skillMonoPrefab = Runner,
             dragonDrumPrefab = SkillLooks.Drum,
             playerMaxHp = block.maxHp,
             playerHp = block.hp,
@@ -91,9 +73,7 @@ public sealed class SecondSkills(RunBuildContext context) : ContentBuilder(conte
             dragons.passiveSkill = level;
         }
 
-        var group = new SkillGroup { Name = Stalwen.Content.Skills.SignatureTable.DragonDrum, id = Stalwen.Content.Skills.SignatureTable.DragonDrum, type = SkillType.ActivePhysic, skills = [level] };
-        group.Initialize();
-        return group;
+        return ActiveGroup(Stalwen.Content.Skills.SignatureTable.DragonDrum, "Dragon Drum", "A drum beats at your feet, healing you and striking the foes around.", () => level);
     }
 
     private SkillGroup? _palmStrike;
@@ -103,27 +83,15 @@ public sealed class SecondSkills(RunBuildContext context) : ContentBuilder(conte
 
     private SkillGroup BuildPalmStrike()
     {
-        var group = new SkillGroup { Name = SignatureTable.PalmStrike, id = SignatureTable.PalmStrike, type = SkillType.ActivePhysic };
-        group.skills =
-        [
-            new SkillPalmStrike
-            {
-                Name = $"{SignatureTable.PalmStrike}_0",
-                id = $"{SignatureTable.PalmStrike}_0",
-                title = "Palm Strike",
-                desc = "Palms strike the foes nearest you one after another.",
-                pools = Pools,
-                skillMonoPrefab = Runner,
-                strikePrefab = SkillLooks.PalmStrike,
-                particleSystems = [SkillLooks.PalmDust],
-                cooldown = 5f,
-                count = 3,
-                physicDamageMult = 2f,
-                radius = 1.2f,
-                scale = 1.2f,
-            },
-        ];
-        group.Initialize();
-        return group;
+        return ActiveGroup(SignatureTable.PalmStrike, "Palm Strike", "Palms strike the foes nearest you one after another.", () => new SkillPalmStrike
+        {
+            strikePrefab = SkillLooks.PalmStrike,
+            particleSystems = [SkillLooks.PalmDust],
+            cooldown = 5f,
+            count = 3,
+            physicDamageMult = 2f,
+            radius = 1.2f,
+            scale = 1.2f,
+        });
     }
 }

@@ -14,15 +14,8 @@ public sealed class CasterSignatures(RunBuildContext context) : ContentBuilder(c
         missile.despawnMissle = SignatureParts.Part<WizardDespawnMissile>(Context, "wizard_fragment", 0.2f, ClassArt.WizardFragment, new Vector2(0.4f, 0.4f), out _);
         missile.fx = SkillLooks.Burst("wizard_burst", ClassArt.ArcaneSpark, SkillArt.PopRing, new Color(0.75f, 0.55f, 1f), 10, 0.35f, new Color(0.7f, 0.5f, 1f, 0.7f));
 
-        var group = new SkillGroup { Name = SignatureTable.WizardMissile, id = SignatureTable.WizardMissile, type = SkillType.ActivePhysic };
-        group.skills = [.. SignatureTable.Wizard.Select((level, i) => new SkillWizardThrowMissile
+        return ActiveGroup(SignatureTable.WizardMissile, SignatureTable.Wizard, "Arcane Missiles", "Magic missiles that burst into sparks where they strike.", (level, _) => new SkillWizardThrowMissile
         {
-            Name = $"{SignatureTable.WizardMissile}_{i}",
-            id = $"{SignatureTable.WizardMissile}_{i}",
-            title = "Arcane Missiles",
-            desc = "Magic missiles that burst into sparks where they strike.",
-            pools = Pools,
-            skillMonoPrefab = Runner,
             throwMissile = missile,
             cooldown = level.Cooldown,
             waves = level.Waves,
@@ -34,9 +27,7 @@ public sealed class CasterSignatures(RunBuildContext context) : ContentBuilder(c
             penetration = level.Penetration,
             missileSpeed = level.Speed,
             missileAliveTime = level.AliveTime,
-        })];
-        group.Initialize();
-        return group;
+        });
     }
 
     public SkillGroup BuildDruidBirds()
@@ -67,12 +58,7 @@ public sealed class CasterSignatures(RunBuildContext context) : ContentBuilder(c
 
     private SkillDruidBird Flock(SkillDruidBird flock, DruidLevel level, string id, DruidBirdMissile bird, SkillGroup group)
     {
-        flock.Name = id;
-        flock.id = id;
-        flock.title = "Bird Flock";
-        flock.desc = "Birds fly at the nearest foe; later they land and come back when called.";
-        flock.pools = Pools;
-        flock.skillMonoPrefab = Runner;
+        Level(flock, id, "Bird Flock", "Birds fly at the nearest foe; later they land and come back when called.");
         flock.Group = group;
         flock.missilePrefab = bird;
         flock.cooldown = level.Cooldown;
@@ -101,15 +87,8 @@ public sealed class CasterSignatures(RunBuildContext context) : ContentBuilder(c
         streak.SortingOrder = 4;
         hand.trail = trail;
 
-        var group = new SkillGroup { Name = SignatureTable.HerculesHand, id = SignatureTable.HerculesHand, type = SkillType.ActivePhysic };
-        group.skills = [.. SignatureTable.Hercules.Select((level, i) => new SkillHerculesThrowBigHand
+        return ActiveGroup(SignatureTable.HerculesHand, SignatureTable.Hercules, "Giant Hands", "Giant hands fly out to the edge of sight and back, stunning what they pass.", (level, _) => new SkillHerculesThrowBigHand
         {
-            Name = $"{SignatureTable.HerculesHand}_{i}",
-            id = $"{SignatureTable.HerculesHand}_{i}",
-            title = "Giant Hands",
-            desc = "Giant hands fly out to the edge of sight and back, stunning what they pass.",
-            pools = Pools,
-            skillMonoPrefab = Runner,
             handPrefab = hand,
             cooldown = level.Cooldown,
             hands = level.Hands,
@@ -117,8 +96,6 @@ public sealed class CasterSignatures(RunBuildContext context) : ContentBuilder(c
             stunDuration = level.Stun,
             speed = level.Speed,
             returnSpeed = level.ReturnSpeed,
-        })];
-        group.Initialize();
-        return group;
+        });
     }
 }

@@ -33,37 +33,21 @@ public sealed class GroundSignatures(RunBuildContext context) : ContentBuilder(c
         boulder.fx = SkillLooks.Burst("boulder_impact", ClassArt.StoneChip, SkillArt.BlastRing, new Color(0.7f, 0.66f, 0.6f), 12, 0.45f, new Color(0.6f, 0.5f, 0.4f, 0.8f));
         boulder.fx.Transform.LocalScale = new Vector3(SkillBoulderFall.ImpactRadius);
 
-        var group = new SkillGroup { Name = SignatureTable.BoulderFall, id = SignatureTable.BoulderFall, type = SkillType.ActivePhysic };
-        group.skills = [.. SignatureTable.Boulders.Select((level, i) => new SkillBoulderFall
+        return ActiveGroup(SignatureTable.BoulderFall, SignatureTable.Boulders, "Falling Boulders", "Boulders fall on the nearest foes and crush all around them.", (level, _) => new SkillBoulderFall
         {
-            Name = $"{SignatureTable.BoulderFall}_{i}",
-            id = $"{SignatureTable.BoulderFall}_{i}",
-            title = "Falling Boulders",
-            desc = "Boulders fall on the nearest foes and crush all around them.",
-            pools = Pools,
-            skillMonoPrefab = Runner,
             boulderPrefab = boulder,
             cooldown = level.Cooldown,
             waves = level.Boulders,
             damageMult = level.DamageMult,
-        })];
-        group.Initialize();
-        return group;
+        });
     }
 
     public SkillGroup BuildBlackHoles()
     {
         var plain = HoleTemplate<BlackHole>("black_hole");
         var super = HoleTemplate<SuperBlackHole>("super_black_hole");
-        var group = new SkillGroup { Name = SignatureTable.BlackHole, id = SignatureTable.BlackHole, type = SkillType.ActivePhysic };
-        group.skills = [.. SignatureTable.BlackHoles.Select((level, i) => new SkillThrowBlackHole
+        return ActiveGroup(SignatureTable.BlackHole, SignatureTable.BlackHoles, "Black Holes", "Black holes drift at the foes, drag them in and crush what they hold.", (level, _) => new SkillThrowBlackHole
         {
-            Name = $"{SignatureTable.BlackHole}_{i}",
-            id = $"{SignatureTable.BlackHole}_{i}",
-            title = "Black Holes",
-            desc = "Black holes drift at the foes, drag them in and crush what they hold.",
-            pools = Pools,
-            skillMonoPrefab = Runner,
             holePrefab = level.Super ? super : plain,
             cooldown = level.Cooldown,
             holes = level.Holes,
@@ -71,9 +55,7 @@ public sealed class GroundSignatures(RunBuildContext context) : ContentBuilder(c
             damageMult = level.DamageMult,
             speed = level.Speed,
             aliveTime = level.AliveTime,
-        })];
-        group.Initialize();
-        return group;
+        });
     }
 
     private T HoleTemplate<T>(string name)
@@ -115,21 +97,12 @@ public sealed class GroundSignatures(RunBuildContext context) : ContentBuilder(c
         reset.pools = Pools;
         snake.reseter = reset;
 
-        var group = new SkillGroup { Name = SignatureTable.SnakeRicochet, id = SignatureTable.SnakeRicochet, type = SkillType.ActivePhysic };
-        group.skills = [.. SignatureTable.Snakes.Select((level, i) => new SkillSnakeRicochet
+        return ActiveGroup(SignatureTable.SnakeRicochet, SignatureTable.Snakes, "Snake Charm", "Snakes roam the field around you, biting what they meet.", (level, _) => new SkillSnakeRicochet
         {
-            Name = $"{SignatureTable.SnakeRicochet}_{i}",
-            id = $"{SignatureTable.SnakeRicochet}_{i}",
-            title = "Snake Charm",
-            desc = "Snakes roam the field around you, biting what they meet.",
-            pools = Pools,
-            skillMonoPrefab = Runner,
             missilePrefab = snake,
             count = level.Snakes,
             damageMult = level.DamageMult,
             missileSpeed = level.Speed,
-        })];
-        group.Initialize();
-        return group;
+        });
     }
 }

@@ -6,8 +6,11 @@ public static class SignatureParts
     /// <summary>Height above the ground at which the pictures of the signatures' hit objects fly.</summary>
     public const float Height = 0.8f;
 
-    /// <summary>A ticking hit-object template on the hero's hit layer with a trigger sphere and a picture child, its visual.</summary>
-    public static T Part<T>(RunBuildContext context, string name, float radius, Picture picture, Vector2 size, out Transform visual)
+    /// <summary>
+    /// A ticking hit-object template on the hero's hit layer with a trigger sphere and a picture child
+    /// <paramref name="height"/> above it, its visual.
+    /// </summary>
+    public static T Part<T>(RunBuildContext context, string name, float radius, Picture picture, Vector2 size, out Transform visual, float height = Height)
         where T : Tarnwick.Framework.Core.BaseMono, new()
     {
         var template = GameObject.CreateTemplate(name);
@@ -19,7 +22,12 @@ public static class SignatureParts
         part.pools = context.Pools;
         var child = new GameObject("visual");
         child.Transform.SetParent(template.Transform, false);
-        child.Transform.LocalPosition = new Vector3(0f, Height, 0f);
+        // A picture at the object's own origin keeps the child's place as made.
+        if (height != 0f)
+        {
+            child.Transform.LocalPosition = new Vector3(0f, height, 0f);
+        }
+
         var look = child.AddComponent<SpriteRenderer>();
         look.Picture = picture;
         look.Size = size;

@@ -10,28 +10,7 @@ public sealed class SwordSignatures(RunBuildContext context) : ContentBuilder(co
     public SkillGroup BuildSwordSlash()
     {
         var sword = SlashTemplate("sword_slash", SkillTable.Slash[0].Radius);
-        var group = new SkillGroup { Name = SkillTable.SwordSlash, id = SkillTable.SwordSlash, type = SkillType.ActivePhysic };
-        group.skills = [.. SkillTable.Slash.Select((level, i) => new SkillMeleeSword
-        {
-            Name = $"{SkillTable.SwordSlash}_{i}",
-            id = $"{SkillTable.SwordSlash}_{i}",
-            title = "Sword Slash",
-            desc = "Sword waves cut through the enemies in front of you.",
-            pools = Pools,
-            skillMonoPrefab = Runner,
-            swordPrefab = sword,
-            cooldown = level.Cooldown,
-            waves = level.Waves,
-            countPerWave = level.CountPerWave,
-            damageMult = level.DamageMult,
-            speed = level.Speed,
-            aliveTime = level.AliveTime,
-            player = Run.Hero,
-            playAudioEvent = Run.Sounds,
-            slashAudios = [Stalwen.Content.Audio.SoundBank.Slash],
-        })];
-        group.Initialize();
-        return group;
+        return ActiveGroup(SkillTable.SwordSlash, SkillTable.Slash, "Sword Slash", "Sword waves cut through the enemies in front of you.", (level, _) => Waves(new SkillMeleeSword(), level, sword));
     }
 
     /// <summary>The berserker's signature: the sword slash's levels, with a wide slash of its own clock.</summary>
@@ -39,30 +18,24 @@ public sealed class SwordSignatures(RunBuildContext context) : ContentBuilder(co
     {
         var sword = SlashTemplate("sword_spread", SkillTable.Slash[0].Radius);
         var wide = SlashTemplate("sword_spread_wide", SkillTable.SpreadRadius);
-        var group = new SkillGroup { Name = SkillTable.SpreadSword, id = SkillTable.SpreadSword, type = SkillType.ActivePhysic };
-        group.skills = [.. SkillTable.Slash.Select((level, i) => new SkillSpreadSword
-        {
-            Name = $"{SkillTable.SpreadSword}_{i}",
-            id = $"{SkillTable.SpreadSword}_{i}",
-            title = "Cleaving Sword",
-            desc = "Sword waves at the nearest foe, and now and then one wide cleave before you.",
-            pools = Pools,
-            skillMonoPrefab = Runner,
-            swordPrefab = sword,
-            spreadWeapon = wide,
-            cooldownSpread = SkillTable.SpreadCooldowns[i],
-            cooldown = level.Cooldown,
-            waves = level.Waves,
-            countPerWave = level.CountPerWave,
-            damageMult = level.DamageMult,
-            speed = level.Speed,
-            aliveTime = level.AliveTime,
-            player = Run.Hero,
-            playAudioEvent = Run.Sounds,
-            slashAudios = [Stalwen.Content.Audio.SoundBank.Slash],
-        })];
-        group.Initialize();
-        return group;
+        return ActiveGroup(SkillTable.SpreadSword, SkillTable.Slash, "Cleaving Sword", "Sword waves at the nearest foe, and now and then one wide cleave before you.", (level, i) => Waves(new SkillSpreadSword { spreadWeapon = wide, cooldownSpread = SkillTable.SpreadCooldowns[i] }, level, sword));
+    }
+
+    /// <summary>The slash waves both swords fire at one level of the slash table.</summary>
+    private T Waves<T>(T skill, SlashLevel level, MeleeSword sword)
+        where T : SkillMeleeSword
+    {
+        skill.swordPrefab = sword;
+        skill.cooldown = level.Cooldown;
+        skill.waves = level.Waves;
+        skill.countPerWave = level.CountPerWave;
+        skill.damageMult = level.DamageMult;
+        skill.speed = level.Speed;
+        skill.aliveTime = level.AliveTime;
+        skill.player = Run.Hero;
+        skill.playAudioEvent = Run.Sounds;
+        skill.slashAudios = [Stalwen.Content.Audio.SoundBank.Slash];
+        return skill;
     }
 
     /// <summary>A slash hit object of <paramref name="radius"/>, drawn as a crescent on the ground.</summary>

@@ -14,31 +14,22 @@ public sealed class TurretSignature(RunBuildContext context) : ContentBuilder(co
         var warningText = Countdown("inventor_warning_text", new Color(1f, 0.4f, 0.3f));
         var rebuildText = Countdown("inventor_rebuild_text", new Color(1f, 0.85f, 0.4f));
         var center = new Vector3Variable { Name = "turret_center", id = "turret_center" };
-        var group = new SkillGroup { Name = SkillTable.InventorTurret, id = SkillTable.InventorTurret, type = SkillType.ActivePhysic };
-        group.skills = [.. TurretTable.Levels.Select((level, i) => new SkillInventorSummonTurret
+        return ActiveGroup(SkillTable.InventorTurret, TurretTable.Levels, "Turrets", "Builds guns that guard the ground around you. Stray too far and they break down.", (level, i) => new SkillInventorSummonTurret
         {
-            Name = $"{SkillTable.InventorTurret}_{i}",
-            id = $"{SkillTable.InventorTurret}_{i}",
-            title = "Turrets",
-            desc = "Builds guns that guard the ground around you. Stray too far and they break down.",
-            pools = Pools,
-            skillMonoPrefab = Runner,
             prefabTurret = turret,
-            turretSkill = new SkillTurretShootMissile
-            {
-                Name = $"{SkillTable.InventorTurret}_gun_{i}",
-                id = $"{SkillTable.InventorTurret}_gun_{i}",
-                pools = Pools,
-                skillMonoPrefab = Runner,
-                missilePrefab = bullet,
-                cooldown = level.Cooldown,
-                waves = level.Waves,
-                missiles = level.Missiles,
-                missileDmgMult = level.DamageMult,
-                missileSpeed = level.Speed,
-                missileAliveTime = level.AliveTime,
-                missileRicochet = level.Ricochet,
-            },
+            turretSkill = Level(
+                new SkillTurretShootMissile
+                {
+                    missilePrefab = bullet,
+                    cooldown = level.Cooldown,
+                    waves = level.Waves,
+                    missiles = level.Missiles,
+                    missileDmgMult = level.DamageMult,
+                    missileSpeed = level.Speed,
+                    missileAliveTime = level.AliveTime,
+                    missileRicochet = level.Ricochet,
+                },
+                $"{SkillTable.InventorTurret}_gun_{i}"),
             turrets = level.Turrets,
             range = TurretTable.Range,
             despawnDistance = TurretTable.GuardDistance,
@@ -50,9 +41,7 @@ public sealed class TurretSignature(RunBuildContext context) : ContentBuilder(co
             textWarning = warningText,
             textRebuild = rebuildText,
             centerTurrets = center,
-        })];
-        group.Initialize();
-        return group;
+        });
     }
 
     private Turret TurretTemplate()
@@ -77,20 +66,9 @@ public sealed class TurretSignature(RunBuildContext context) : ContentBuilder(co
 
     private TurretBullet BulletTemplate()
     {
-        var template = GameObject.CreateTemplate("inventor_bullet");
-        template.Layer = RunLayers.HeroHits;
-        template.AddComponent<SphereCollider>().Radius = 0.35f;
-        var bullet = template.AddComponent<TurretBullet>();
-        bullet.ticker = Ticker;
-        bullet.tick = true;
-        bullet.pools = Pools;
-        var visual = new GameObject("visual");
-        visual.Transform.SetParent(template.Transform, false);
-        var look = visual.AddComponent<SpriteRenderer>();
-        look.Picture = TurretArt.Bullet;
-        look.Size = new Vector2(0.35f, 0.35f);
-        look.SortingOrder = 6;
-        bullet.visual = visual.Transform;
+        // The bullet flies at the turret's muzzle height, so its picture sits at the object itself.
+        var bullet = SignatureParts.Part<TurretBullet>(Context, "inventor_bullet", 0.35f, TurretArt.Bullet, new Vector2(0.35f, 0.35f), out var visual, height: 0f);
+        bullet.visual = visual;
         return bullet;
     }
 

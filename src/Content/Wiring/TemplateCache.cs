@@ -1,6 +1,9 @@
-namespace Stalwen.Content.Scenes.GameScene.Builders;
+namespace Stalwen.Content.Wiring;
 
-/// <summary>Templates made on first use and shared after: every boss that throws a mine throws the same one.</summary>
+/// <summary>
+/// Templates made on first use and shared after: every boss that throws a mine throws the same one,
+/// and every class's copy of a pool skill flies the same fireball.
+/// </summary>
 public sealed class TemplateCache
 {
     private readonly Dictionary<string, object> _made = [];
