@@ -47,7 +47,11 @@ using var recording = AudioRecording.Start(world, options.RecordAudio);
 if (options.AutoPlay && options.Mode != "road")
 {
     // A special mode opens once the first chapter is won: the playthrough starts from a save that has come that far.
-    Stalwen.Content.Screens.DemoSave.Write();
+    if (Stalwen.Content.Screens.DemoSave.Write() && options.Mode == "spinendless")
+    {
+        // The endless spin run opens only in its event's week: the operator's schedule puts that week on today.
+        Stalwen.Content.Screens.DemoEventWeek.ScheduleSpinEndless(AppPaths.DataFolder, Tarnwick.Framework.Utils.TimeUtils.Clock.GetUtcNow().UtcDateTime);
+    }
 }
 
 if (options.AutoPlay && options.Hero != null)

@@ -20,6 +20,12 @@ internal static class SpinEndlessScreens
         content.Bind(equipment);
         var profile = HomeSceneIdentity.Profile(home, assets);
         content.BindBoards(profile, HomeSceneIdentity.Snapshot(home, assets));
+        if (launch != null)
+        {
+            // Every door to the day's run (the event's PLAY, the spin list's ENDLESS) pays through this one entry.
+            launch.entry.spinEndless = content.Event;
+        }
+
         EventScreenParts.Popup<SpinEndlessPopup>(stack, assets, p =>
         {
             p.spinEndlessEventData = content.Event;

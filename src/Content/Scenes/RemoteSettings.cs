@@ -9,13 +9,13 @@ namespace Stalwen.Content.Scenes;
 public sealed class RemoteSettings
 {
     /// <summary>Seconds of game time between two interstitials.</summary>
-    public Config AdShowInterval { get; } = New("ads_show_interval", "90");
+    public Config AdShowInterval { get; } = New("ads_show_interval", "90", ConfigKind.Number);
 
     /// <summary>Levels played between two interstitials.</summary>
-    public Config AdShowIntervalLevel { get; } = New("ads_show_interval_level", "2");
+    public Config AdShowIntervalLevel { get; } = New("ads_show_interval_level", "2", ConfigKind.WholeNumber);
 
     /// <summary>Levels played before the first interstitial.</summary>
-    public Config AdMinLevel { get; } = New("ads_min_level", "3");
+    public Config AdMinLevel { get; } = New("ads_min_level", "3", ConfigKind.WholeNumber);
 
     /// <summary>"0" switches the offline check of listed regions off.</summary>
     public Config ForceOnline { get; } = New("force_online", "0");
@@ -28,5 +28,5 @@ public sealed class RemoteSettings
 
     public Config[] All => [AdShowInterval, AdShowIntervalLevel, AdMinLevel, ForceOnline, GameVersion];
 
-    private static Config New(string key, string defaultValue) => new() { id = key, Name = key, key = key, defaultValue = defaultValue };
+    private static Config New(string key, string defaultValue, ConfigKind kind = ConfigKind.Text) => new() { id = key, Name = key, key = key, defaultValue = defaultValue, kind = kind };
 }

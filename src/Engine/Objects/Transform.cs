@@ -226,13 +226,21 @@ public sealed class Transform
 
     /// <summary>
     /// Moves this object under a new parent (null: the scene root). With <paramref name="worldPositionStays"/>
-    /// the world pose is kept, else the local values are.
+    /// the world pose is kept, else the local values are. A UI object always keeps its local values.
     /// </summary>
     public void SetParent(Transform? parent, bool worldPositionStays = true)
     {
         if (parent == _parent)
         {
             return;
+        }
+
+        // A rectangle is laid out from its parent's rectangle, not from the world pose: keeping the
+        // pose would turn the two parents' difference into a move (NaN under a parent scaled to
+        // nothing, as a popup is while it opens) and a scale of the rectangle.
+        if (worldPositionStays && GameObject.GetComponent<UI.Core.RectTransform>() != null)
+        {
+            worldPositionStays = false;
         }
 
         for (var p = parent; p != null; p = p._parent)

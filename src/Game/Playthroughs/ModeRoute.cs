@@ -13,6 +13,12 @@ internal sealed class ModeRoute(World world, string mode)
 
     public string Mode => mode;
 
+    /// <summary>The route itself asked for the run (the endless spin run starts from the spin list, without a hero choice).</summary>
+    public bool RunRequested { get; private set; }
+
+    /// <summary>Why the route's own entry was refused, when it was.</summary>
+    public Tarnwick.Home.HeroChoice.EntryRefusal Refusal { get; private set; }
+
     /// <summary>Whether the mode is entered through screens of its own rather than PLAY.</summary>
     public bool HasOwnWay => IsThroughTheChooser || IsSpin;
 
@@ -86,7 +92,8 @@ internal sealed class ModeRoute(World world, string mode)
             case Tarnwick.Home.Chapters.SelectSpinChapterPopup spins when ++_modeFrames == Playthrough.PressAfterFrames:
                 if (Mode == "spinendless")
                 {
-                    spins.PlayEndlessSpin();
+                    Refusal = spins.EnterEndlessSpin();
+                    RunRequested = Refusal == Tarnwick.Home.HeroChoice.EntryRefusal.None;
                 }
                 else if (spins.ChapterDatas.Count > 0 && spins.ChapterDatas[0].NormalMode is { } first)
                 {

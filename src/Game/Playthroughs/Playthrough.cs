@@ -347,6 +347,17 @@ public sealed class Playthrough(World world)
         if (_homeFrames > PressAfterFrames && _route.HasOwnWay)
         {
             _route.Follow(current);
+            if (_route.RunRequested)
+            {
+                _requested = true;
+                return;
+            }
+
+            if (_route.Refusal != Tarnwick.Home.HeroChoice.EntryRefusal.None)
+            {
+                Stopped = "cannot enter the " + _route.Mode + " run: " + _route.Refusal;
+                return;
+            }
         }
 
         if (_homeFrames < PressAfterFrames || current is not Tarnwick.Home.HeroChoice.SelectClassPopup choice)

@@ -45,4 +45,20 @@ public sealed class SeasonBoardRowTests
         var json = System.Text.Json.JsonSerializer.Serialize(mine.ToMetadata());
         Assert.Equal(mine, SeasonPlayerData.Parse(json));
     }
+
+    [Fact]
+    public void A_season_board_reads_the_metadata_every_board_writes_with_the_snapshot_as_an_object()
+    {
+        var detail = new Tarnwick.Online.Leaderboards.PlayerDetail { level = 12, classId = "knight" };
+        var written = new Tarnwick.Online.Leaderboards.PlayerData("ninja_avatar", "frame_1", 5, detail, "FR");
+        var mine = SeasonPlayerData.From(written);
+
+        var sent = System.Text.Json.JsonSerializer.Serialize(mine.ToMetadata());
+        var read = SeasonPlayerData.Parse(System.Text.Json.JsonSerializer.Serialize(written.ToMetadata()));
+
+        Assert.Equal(mine, SeasonPlayerData.Parse(sent));
+        Assert.Equal(("ninja_avatar", "frame_1", 5d, "FR"), (read.AvatarId, read.FrameId, read.RemoveAdsEndTime, read.CountryCode));
+        Assert.Contains("\"classId\":\"knight\"", read.PlayerDetail, StringComparison.Ordinal);
+        Assert.Contains("\"playerDetail\":{", mine.ToMetadata()["Data"], StringComparison.Ordinal);
+    }
 }

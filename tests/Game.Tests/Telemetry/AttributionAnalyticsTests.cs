@@ -50,7 +50,7 @@ public sealed class AttributionAnalyticsTests : IDisposable
     }
 
     [Fact]
-    public void Purchase_revenue_is_the_net_share_of_the_price_in_the_currency_the_store_sold_it_in()
+    public void Purchase_revenue_is_the_price_less_the_stores_cut_in_the_currency_the_store_sold_it_in()
     {
         var provider = Provider();
         provider.OnPurchaseProduct(new() { ["product_id"] = "gem_pack_1" });
@@ -58,7 +58,8 @@ public sealed class AttributionAnalyticsTests : IDisposable
 
         var revenue = _fixture.Records.Records.Where(r => r.Kind == AnalyticsRecordKind.Revenue).ToList();
         Assert.Equal(2, revenue.Count);
-        Assert.Equal(4.99 * 0.15, revenue[0].Parameters[0].DoubleValue, 9);
+        // The price less the stores' larger cut (30 %): never more than reaches the game, never a mere 15 % of it.
+        Assert.Equal(3.493, revenue[0].Parameters[0].DoubleValue, 9);
         Assert.Equal("EUR", revenue[0].Parameters[1].TextValue);
         Assert.Equal(0d, revenue[1].Parameters[0].DoubleValue);
     }

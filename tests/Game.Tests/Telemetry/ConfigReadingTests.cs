@@ -29,20 +29,23 @@ public sealed class ConfigReadingTests : IDisposable
     }
 
     [Theory]
-    [InlineData("30", "abc", 30.0, 30L, false, 0)]
-    [InlineData("30", "NaN", 30.0, 30L, false, 1)]
-    [InlineData("30", "Infinity", 30.0, 30L, false, 1)]
-    [InlineData("30", "1e400", 30.0, 30L, false, 1)]
-    [InlineData("30", "0x1F", 30.0, 30L, false, 0)]
-    [InlineData("30", "1,5", 30.0, 30L, false, 0)]
-    [InlineData("30", "2.5", 2.5, 30L, false, 0)]
-    [InlineData("30", "9223372036854775808", 9223372036854775808.0, 30L, false, 0)]
-    [InlineData("true", "maybe", 0.0, 0L, true, 0)]
-    [InlineData("true", "2", 2.0, 2L, true, 0)]
-    public void A_bad_remote_value_leaves_each_view_it_does_not_fit_at_the_default_reading(
-        string defaultText, string remoteText, double number, long whole, bool flag, int remoteErrors)
+    [InlineData("30", ConfigKind.Number, "abc", 30.0, 30L, false, 1)]
+    [InlineData("30", ConfigKind.Text, "abc", 30.0, 30L, false, 0)]
+    [InlineData("30", ConfigKind.Number, "NaN", 30.0, 30L, false, 1)]
+    [InlineData("30", ConfigKind.Number, "Infinity", 30.0, 30L, false, 1)]
+    [InlineData("30", ConfigKind.Number, "1e400", 30.0, 30L, false, 1)]
+    [InlineData("30", ConfigKind.Number, "0x1F", 30.0, 30L, false, 1)]
+    [InlineData("30", ConfigKind.Number, "1,5", 30.0, 30L, false, 1)]
+    [InlineData("30", ConfigKind.Number, "2.5", 2.5, 30L, false, 0)]
+    [InlineData("30", ConfigKind.WholeNumber, "2.5", 2.5, 30L, false, 1)]
+    [InlineData("30", ConfigKind.Number, "9223372036854775808", 9223372036854775808.0, 30L, false, 0)]
+    [InlineData("true", ConfigKind.Flag, "maybe", 0.0, 0L, true, 1)]
+    [InlineData("true", ConfigKind.Flag, "2", 2.0, 2L, true, 1)]
+    [InlineData("true", ConfigKind.Text, "2", 2.0, 2L, true, 0)]
+    public void A_bad_remote_value_leaves_each_view_it_does_not_fit_at_the_default_reading_and_is_logged_once_when_it_is_not_the_settings_kind(
+        string defaultText, ConfigKind kind, string remoteText, double number, long whole, bool flag, int remoteErrors)
     {
-        var config = new Config { key = "k", defaultValue = defaultText };
+        var config = new Config { key = "k", defaultValue = defaultText, kind = kind };
         config.OnAfterLoad();
 
         config.FetchValue(new OneValue(remoteText));

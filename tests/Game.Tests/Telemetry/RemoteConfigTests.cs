@@ -142,18 +142,47 @@ public sealed class RemoteConfigTests : IDisposable
     }
 
     [Theory]
-    [InlineData("2.5", 2.5, 0L, false, 1)]
-    [InlineData("true", 0.0, 0L, true, 2)]
-    [InlineData("True", 0.0, 0L, false, 2)]
-    [InlineData("", 0.0, 0L, false, 0)]
-    public void Default_readings_parse_invariantly_and_log_what_does_not_parse(string text, double number, long whole, bool flag, int errors)
+    [InlineData("2.5", ConfigKind.Number, 2.5, 0L, false, 0)]
+    [InlineData("2.5", ConfigKind.WholeNumber, 2.5, 0L, false, 1)]
+    [InlineData("true", ConfigKind.Flag, 0.0, 0L, true, 0)]
+    [InlineData("true", ConfigKind.Number, 0.0, 0L, true, 1)]
+    [InlineData("True", ConfigKind.Flag, 0.0, 0L, false, 1)]
+    [InlineData("True", ConfigKind.Text, 0.0, 0L, false, 0)]
+    [InlineData("2025-06-02", ConfigKind.Text, 0.0, 0L, false, 0)]
+    [InlineData("0.1", ConfigKind.Text, 0.1, 0L, false, 0)]
+    [InlineData("", ConfigKind.Number, 0.0, 0L, false, 0)]
+    public void Default_readings_parse_invariantly_and_log_only_what_is_not_the_settings_kind(string text, ConfigKind kind, double number, long whole, bool flag, int errors)
     {
-        var value = new ConfigValue(text);
+        var value = new ConfigValue(text, kind);
 
         Assert.Equal(number, value.DoubleValue);
         Assert.Equal(whole, value.LongValue);
         Assert.Equal(flag, value.BooleanValue);
         Assert.Equal(errors, _bed.Log.Errors.Count());
+    }
+
+    [Fact]
+    public void The_games_own_settings_start_and_fetch_without_an_error_line_and_a_wrong_remote_one_is_said_once()
+    {
+        var settings = new Stalwen.Content.Scenes.RemoteSettings();
+        var start = new Config { key = "first_day_start_event", defaultValue = "2025-06-02" };
+        var all = settings.All.Append(start).ToArray();
+        foreach (var config in all)
+        {
+            config.OnAfterLoad();
+        }
+
+        var (remote, fetched, _) = Component(all);
+        FetchAndWait(remote, fetched);
+        Assert.Empty(_bed.Log.Errors);
+
+        Serve("""{ "ads_min_level": "three" }""");
+        (remote, fetched, _) = Component(all);
+        FetchAndWait(remote, fetched);
+
+        Assert.Single(_bed.Log.Errors);
+        Assert.Contains("ads_min_level", _bed.Log.Errors.Single(), StringComparison.Ordinal);
+        Assert.Equal(3, settings.AdMinLevel.Value.LongValue);
     }
 
     [Theory]

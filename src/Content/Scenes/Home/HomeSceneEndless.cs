@@ -79,7 +79,8 @@ internal static class HomeSceneEndless
                     endlessModeData = data,
                     services = flow.Services,
                     accountLevel = flow.Adventure.accountLevel,
-                    playerName = new StringVariable { id = "user_name", isSavable = true, initializeValue = "Watchman" },
+                    userDetailsManager = HomeSceneIdentity.Profile(home, flow),
+                    playerData = HomeSceneIdentity.Snapshot(home, flow),
                 },
             };
             world.Assets.Register(Key, assets);

@@ -127,7 +127,8 @@ internal static class HomeSceneModes
                     id = "boss_gauntlet_leaderboard",
                     tournamentData = gauntlet,
                     services = flow.Services,
-                    playerName = new StringVariable { id = "user_name", isSavable = true, initializeValue = "Watchman" },
+                    userDetailsManager = HomeSceneIdentity.Profile(home, flow),
+                    playerData = HomeSceneIdentity.Snapshot(home, flow),
                 },
             };
             world.Assets.Register(Key, assets);

@@ -80,7 +80,8 @@ internal static class HomeSceneWorldBoss
                     id = "world_boss_leaderboard",
                     @event = data,
                     services = flow.Services,
-                    playerName = new StringVariable { id = "user_name", isSavable = true, initializeValue = "Watchman" },
+                    userDetailsManager = HomeSceneIdentity.Profile(home, flow),
+                    playerData = HomeSceneIdentity.Snapshot(home, flow),
                 },
             };
             world.Assets.Register(Key, assets);

@@ -5,6 +5,10 @@ namespace Stalwen.Engine.UI.Core;
 /// parent), a pivot (fraction of its own size), an anchored position and a size delta, all in canvas
 /// units with y up. The canvas lays every rectangle out once per frame; <see cref="WorldRect"/> is
 /// the result in screen pixels. Sibling order (from the transform) is drawing and layout order.
+/// The transform's local scale scales the rectangle about its pivot, and the transform's local
+/// position (x and y) moves it from where its anchors put it: a slide, a bounce or a row placed by
+/// <c>Transform.LocalPosition</c> shows where it was put, and resetting the transform brings the
+/// rectangle back to its anchored place.
 /// </summary>
 public sealed class RectTransform : Component
 {
@@ -57,14 +61,15 @@ public sealed class RectTransform : Component
 
     /// <summary>
     /// The rectangle relative to the parent's bottom-left corner, in the parent's units, for a parent
-    /// of <paramref name="parentSize"/>.
+    /// of <paramref name="parentSize"/>, moved by the transform's local position.
     /// </summary>
     public UiRect LocalRectIn(Vector2 parentSize)
     {
         var anchorLow = parentSize * AnchorMin;
         var anchorHigh = parentSize * AnchorMax;
         var size = (anchorHigh - anchorLow) + SizeDelta;
-        var pivotPoint = Vector2.Lerp(anchorLow, anchorHigh, Pivot) + AnchoredPosition;
+        var moved = TransformOrNull?.LocalPosition ?? Vector3.Zero;
+        var pivotPoint = Vector2.Lerp(anchorLow, anchorHigh, Pivot) + AnchoredPosition + new Vector2(moved.X, moved.Y);
         var min = pivotPoint - (size * Pivot);
         return new UiRect(min.X, min.Y, size.X, size.Y);
     }

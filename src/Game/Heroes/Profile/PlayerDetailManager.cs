@@ -13,7 +13,7 @@ namespace Tarnwick.Heroes.Profile;
 /// record with the profile's avatar and frame. It reads the stats as their owners last computed
 /// them and recomputes nothing, so taking a snapshot never disturbs the live hero.
 /// </summary>
-public class PlayerDetailManager : BaseSO
+public class PlayerDetailManager : BaseSO, IPlayerDataSource
 {
     public InventoryManager? inventoryManager;
     public Artifacts? artifactManager;

@@ -11,7 +11,7 @@ public class SelectSpinChapterPopup : DifficultyListPopup
 {
     public GameObject? rulesBg;
 
-    /// <summary>The run entry the endless spin run goes through (its hero choice, its free entry).</summary>
+    /// <summary>The run entry the endless spin run goes through (its week, its chances, the day's hero).</summary>
     public RunLaunch? launch;
 
     protected override string Heading => "SPIN CHAPTERS";
@@ -56,24 +56,43 @@ public class SelectSpinChapterPopup : DifficultyListPopup
     public static int GemReward(IHomeChapter? entry) =>
         entry?.MainRewardWeight?.Count.AsInt ?? 0;
 
-    /// <summary>The day's endless spin run: its game mode, then the hero choice.</summary>
-    public void PlayEndlessSpin()
+    /// <summary>The day's endless spin run (the button's response).</summary>
+    public void PlayEndlessSpin() => EnterEndlessSpin();
+
+    /// <summary>
+    /// Enters the day's endless spin run as the event's own PLAY does: only in the event's week, on a
+    /// chance of the day and with the day's hero, who plays it whether owned or not. A refusal is
+    /// told to the player and changes nothing.
+    /// </summary>
+    public EntryRefusal EnterEndlessSpin()
     {
         if (launch?.gameMode == null)
         {
-            return;
+            return EntryRefusal.ModeClosed;
         }
 
-        var refusal = launch.entry.Check(GameMode.SpinEndless);
+        var hero = launch.entry.spinEndless?.ToDayClass;
+        var refusal = launch.entry.Check(GameMode.SpinEndless, hero);
+        if (refusal == EntryRefusal.None && hero == null)
+        {
+            refusal = EntryRefusal.ModeClosed;
+        }
+
         if (refusal != EntryRefusal.None)
         {
             EnergyShortage.Report(refusal, launch.showPurchaseEnergyPopupEvent);
-            return;
+            return refusal;
         }
 
         launch.gameMode.WriteMode(GameMode.SpinEndless);
-        Controller?.Show<SelectClassPopup>(false, ShowAction.PauseCurrent);
+        if (!launch.Enter(hero!))
+        {
+            return launch.LastRefusal;
+        }
+
         CloseAnim(false);
+        launch.RequestRunScene();
+        return EntryRefusal.None;
     }
 
     protected override void ShowInfo() => ShowOver<SpinChapterInfoPopup>();

@@ -16,7 +16,8 @@ namespace Tarnwick.Home.GiftCodes;
 /// Redeems gift codes through the backend's one-transaction operation, which counts the code down and
 /// records the account that took it; the rewards are granted only after that answer. The account is
 /// the install's backend login, which outlives a wiped save, so a reinstall cannot take a code twice.
-/// The local "_is_received" mark is only a cache that spares a request. The code is an opaque key:
+/// The local "_is_received" mark is only a cache that spares a request. A code counted whose rewards
+/// cannot be given at once keeps its record in the save store, and entering it again gives them. The code is an opaque key:
 /// only its length is checked here, the backend checks the rest and binds it as a parameter.
 /// </summary>
 public class GiftCodeController : BaseSO
@@ -24,8 +25,8 @@ public class GiftCodeController : BaseSO
     public const int MaxCodeLength = 32;
 
     public const string RefusedMessage = "This code is invalid or has been used.";
-    public const string UnknownRewardMessage = "This code holds a reward the game cannot give.";
-    public const string GrantFailedMessage = "The rewards of this code could not be given.";
+    public const string UnknownRewardMessage = "Reward kept for you: enter the code again after an update.";
+    public const string GrantFailedMessage = "Reward kept for you: enter the code again.";
 
     public ServiceDirectory? services;
     public IRewardEntriesGrant? rewards;
@@ -130,35 +131,57 @@ public class GiftCodeController : BaseSO
 
     private async Task Redeem(string code, Action receiveSuccess, Action receiverError)
     {
-        string? record = null;
-        try
+        // A code counted before but not yet given is given from the kept record, without asking again.
+        var record = GiftCodePendingGrants.Get(code);
+        if (record == null)
         {
-            // Bounded by the backend client's own time-outs; every await below resumes on the main thread.
-            record = await RedeemOnBackend(code);
-        }
-        catch (Exception e)
-        {
-            Tarnlog.LogWarning("The gift code request failed: " + e.Message);
+            try
+            {
+                // Bounded by the backend client's own time-outs; every await below resumes on the main thread.
+                record = await RedeemOnBackend(code);
+            }
+            catch (Exception e)
+            {
+                Tarnlog.LogWarning("The gift code request failed: " + e.Message);
+            }
+
+            if (record == null)
+            {
+                receiverError();
+                return;
+            }
+
+            // The backend has counted the code for this account and will not answer its record again:
+            // it is kept before the grant is tried, so a grant that fails is tried again, never lost.
+            GiftCodePendingGrants.Keep(code, record);
         }
 
-        if (record == null)
+        if (!TryGrant(record))
         {
             receiverError();
             return;
         }
 
+        // Saved with the rewards: a save that still held the kept record would give them a second time.
+        GiftCodePendingGrants.Drop(code);
+        _currentGiftCode = code;
+        IsGiftCodeReceived = true;
+        GameData.Save();
+        receiveSuccess();
+    }
+
+    /// <summary>Grants a record whole; false (with <see cref="LastError"/> set) when it cannot be given now.</summary>
+    private bool TryGrant(string record)
+    {
         // Every target is looked up before anything is taken, so a code is granted whole or not at all.
-        RewardWeight[] entries;
         try
         {
-            entries = ToRewardWeights(RewardsOf(record), out var unknown);
+            var entries = ToRewardWeights(RewardsOf(record), out var unknown);
             if (unknown != null)
             {
-                // The backend has counted the code for this account; the log keeps what was not granted.
                 Tarnlog.LogError("A redeemed gift code names a reward the game does not know: " + unknown);
                 LastError = UnknownRewardMessage;
-                receiverError();
-                return;
+                return false;
             }
 
             if (rewards == null)
@@ -167,18 +190,14 @@ public class GiftCodeController : BaseSO
             }
 
             rewards.Grant(entries, "gift_code_reward", "reward");
+            return true;
         }
         catch (Exception e)
         {
             Tarnlog.LogError("A redeemed gift code could not be granted: " + e.Message);
             LastError = GrantFailedMessage;
-            receiverError();
-            return;
+            return false;
         }
-
-        _currentGiftCode = code;
-        IsGiftCodeReceived = true;
-        receiveSuccess();
     }
 
     private async Task<string?> RedeemOnBackend(string code)

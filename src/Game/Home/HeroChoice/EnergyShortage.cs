@@ -13,6 +13,8 @@ public static class EnergyShortage
     public const string NotEnoughEnergy = "Not enough energy";
     public const string NoChancesLeft = "No chances left today";
     public const string ModeClosed = "This mode opens in a coming update";
+    public const string EventNotRunning = "This run opens in its event's week";
+    public const string NotTheDaysHero = "Today's run is for the day's hero";
 
     public static ModalDialog? Report(EntryRefusal refusal, Event? purchaseEnergyPopupEvent)
     {
@@ -31,8 +33,16 @@ public static class EnergyShortage
         {
             EntryRefusal.NotEnoughEnergy => NotEnoughEnergy,
             EntryRefusal.ModeClosed => ModeClosed,
+            EntryRefusal.EventNotRunning => EventNotRunning,
+            EntryRefusal.NotTheDaysHero => NotTheDaysHero,
             _ => NoChancesLeft,
         };
-        return ModalDialog.Show(refusal == EntryRefusal.ModeClosed ? "Coming soon" : Title, text, "OK", string.Empty, string.Empty, null, holdTime: false);
+        var title = refusal switch
+        {
+            EntryRefusal.ModeClosed or EntryRefusal.EventNotRunning => "Coming soon",
+            EntryRefusal.NotTheDaysHero => "Hero",
+            _ => Title,
+        };
+        return ModalDialog.Show(title, text, "OK", string.Empty, string.Empty, null, holdTime: false);
     }
 }

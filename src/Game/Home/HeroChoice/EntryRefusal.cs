@@ -9,4 +9,10 @@ public enum EntryRefusal
 
     /// <summary>The run cannot be played in this mode yet.</summary>
     ModeClosed = 3,
+
+    /// <summary>The run belongs to an event's week, and that week is not on.</summary>
+    EventNotRunning = 4,
+
+    /// <summary>The run of the day is for the day's hero only.</summary>
+    NotTheDaysHero = 5,
 }

@@ -1,4 +1,5 @@
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.Classes;
 using Tarnwick.Heroes.Currencies;
 using Tarnwick.Home.Energy;
 using Tarnwick.Run.Launcher;
@@ -7,8 +8,9 @@ namespace Tarnwick.Home.HeroChoice;
 
 /// <summary>
 /// The entry cost of a run by game mode: energy for normal, challenge and spin runs, a chance of the
-/// day for tournament and endless runs, nothing for the others. The balance is tested when it is
-/// paid, so neither energy nor chances can go below zero whatever screen opened the hero choice.
+/// day for tournament and endless runs, and for the endless spin run a chance of the day in its
+/// event's week with the day's hero; nothing for the others. The balance is tested when it is paid,
+/// so neither energy nor chances can go below zero whatever screen opened the hero choice.
 /// </summary>
 public class RunEntry
 {
@@ -21,6 +23,9 @@ public class RunEntry
     public IRunEnergyCosts? costs;
     public IDailyChances? tournamentChances;
     public IDailyChances? endlessFreeChances;
+
+    /// <summary>The endless spin run's event; without one that run is refused.</summary>
+    public IDayRunEvent? spinEndless;
     public ShortDoubleEvent? spendEnergyAchivement;
     public DictionaryEvent? analyticsSpendResourceEvent;
 
@@ -34,20 +39,24 @@ public class RunEntry
         costs = new EnergyManagerCosts(energyManager);
     }
 
-    /// <summary>What entering a run of <paramref name="mode"/> would be refused for right now.</summary>
-    public EntryRefusal Check(GameMode mode) => openModes != null && Array.IndexOf(openModes, mode) < 0 ? EntryRefusal.ModeClosed : mode switch
+    /// <summary>
+    /// What entering a run of <paramref name="mode"/> would be refused for right now; with
+    /// <paramref name="hero"/>, also whether that hero may play it.
+    /// </summary>
+    public EntryRefusal Check(GameMode mode, Class? hero = null) => openModes != null && Array.IndexOf(openModes, mode) < 0 ? EntryRefusal.ModeClosed : mode switch
     {
         GameMode.Normal or GameMode.Spin => CheckEnergy(costs?.CostPerPlayChapter ?? 0),
         GameMode.Challenge => CheckEnergy(costs?.CostPerPlayChallenge ?? 0),
         GameMode.Tournament => CheckChances(tournamentChances),
         GameMode.Endless => CheckChances(endlessFreeChances),
+        GameMode.SpinEndless => CheckDayRun(spinEndless, hero),
         _ => EntryRefusal.None,
     };
 
-    /// <summary>Pays the entry of one run of <paramref name="mode"/>, or nothing at all when it falls short.</summary>
-    public EntryRefusal TryPay(GameMode mode)
+    /// <summary>Pays the entry of one run of <paramref name="mode"/> by <paramref name="hero"/>, or nothing at all when it falls short.</summary>
+    public EntryRefusal TryPay(GameMode mode, Class? hero = null)
     {
-        var refusal = Check(mode);
+        var refusal = Check(mode, hero);
         if (refusal != EntryRefusal.None)
         {
             Tarnlog.LogError("Run entry refused:", refusal, "in mode", mode);
@@ -71,6 +80,9 @@ public class RunEntry
             case GameMode.Endless:
                 endlessFreeChances!.ChancesToday -= 1;
                 break;
+            case GameMode.SpinEndless:
+                PayDayRun(spinEndless!);
+                break;
         }
 
         return EntryRefusal.None;
@@ -88,6 +100,40 @@ public class RunEntry
 
     private EntryRefusal CheckEnergy(ShortDouble cost) =>
         CurrencySpend.CanPay(energy, cost) ? EntryRefusal.None : EntryRefusal.NotEnoughEnergy;
+
+    /// <summary>The week first, then the day's chances (an ad-paid one only after its ad), then the hero.</summary>
+    private static EntryRefusal CheckDayRun(IDayRunEvent? run, Class? hero)
+    {
+        if (run is not { IsRunning: true })
+        {
+            return EntryRefusal.EventNotRunning;
+        }
+
+        run.CheckDay();
+        if (run.FreeChancesToDay <= 0 && !(run.AdRunWatched && run.AdsChancesToDay > 0))
+        {
+            return EntryRefusal.NoChancesLeft;
+        }
+
+        return hero != null && run.ToDayClass is { } dayHero && !ReferenceEquals(hero, dayHero) && hero.id != dayHero.id
+            ? EntryRefusal.NotTheDaysHero
+            : EntryRefusal.None;
+    }
+
+    /// <summary>A free run first; the ad-paid one only for the ad just watched.</summary>
+    private static void PayDayRun(IDayRunEvent run)
+    {
+        if (run.FreeChancesToDay > 0)
+        {
+            run.FreeChancesToDay -= 1;
+        }
+        else
+        {
+            run.AdsChancesToDay -= 1;
+        }
+
+        run.AdRunWatched = false;
+    }
 
     private static EntryRefusal CheckChances(IDailyChances? chances) =>
         chances is { ChancesToday: > 0 } ? EntryRefusal.None : EntryRefusal.NoChancesLeft;

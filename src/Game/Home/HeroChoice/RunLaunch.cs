@@ -39,7 +39,7 @@ public class RunLaunch
     public bool Enter(Class hero)
     {
         var mode = Mode;
-        var refusal = entry.TryPay(mode);
+        var refusal = entry.TryPay(mode, hero);
         LastRefusal = refusal;
         if (refusal != EntryRefusal.None)
         {

@@ -62,7 +62,10 @@ public abstract class EventMissionPopup<TItem> : BasePopup
         for (var i = 0; i < _items.Count; i++)
         {
             _items[i].Transform.SetSiblingIndex(i);
-            _items[i].Transform.LocalPosition = new Vector3(0f, 300f - (i * (EventMissionItem.Height + 14f)), 0f);
+            if (_items[i].GetComponent<RectTransform>() is { } row)
+            {
+                row.AnchoredPosition = new Vector2(0f, 300f - (i * (EventMissionItem.Height + 14f)));
+            }
         }
     }
 

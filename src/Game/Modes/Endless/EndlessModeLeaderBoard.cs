@@ -61,7 +61,8 @@ public class EndlessModeLeaderBoard : SeasonBoardFetcher
 
             var boardId = data.LeaderBoardID;
             var best = data.HighestTraveledDistance;
-            PlayerInfo = await Read(() => client.SubmitAsync(boardId, best, SeasonPlayerData.Default));
+            var metadata = PlayerMetadata();
+            PlayerInfo = await Read(() => client.SubmitAsync(boardId, best, metadata));
         }
         catch (Exception e)
         {

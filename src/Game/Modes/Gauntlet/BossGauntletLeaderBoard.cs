@@ -47,7 +47,8 @@ public class BossGauntletLeaderBoard : SeasonBoardFetcher
         var client = RequireClient();
         var data = tournamentData ?? throw new InvalidOperationException("No gauntlet state is connected.");
         var boardId = LeaderboardId;
-        var submit = MainThread.Start(() => client.SubmitAsync(boardId, data.CurrentBossKilled, SeasonPlayerData.Default));
+        var (score, metadata) = (data.CurrentBossKilled, PlayerMetadata());
+        var submit = MainThread.Start(() => client.SubmitAsync(boardId, score, metadata));
         await MainThread.After(submit);
         var own = await submit;
         var top = MainThread.Start(() => client.GetTopAsync(boardId));
@@ -94,7 +95,8 @@ public class BossGauntletLeaderBoard : SeasonBoardFetcher
             // Stored at once, so a fetch that fails after this point cannot end the same season again.
             data.LeaderBoardResetTime = season.NextResetSeconds;
             var score = data.CurrentBossKilled;
-            await Read(() => client.SubmitAsync(boardId, score, SeasonPlayerData.Default));
+            var metadata = PlayerMetadata();
+            await Read(() => client.SubmitAsync(boardId, score, metadata));
             var own = await Read(() => client.GetOwnRowAsync(boardId));
             data.LeaderBoardVersion = season.VersionId;
             data.CurrentRankPosition = own.Index;

@@ -91,7 +91,9 @@ public class WorldBossLeaderBoard : SeasonBoardFetcher
             data.TotalAchivedVersion = season.ArchivedVersions;
             data.SeasonSeen = true;
             var score = data.TotalDamage;
-            var metadata = new SeasonPlayerData(SeasonPlayerData.DefaultAvatar, SeasonPlayerData.DefaultFrame, removeAdsEndTime?.Value ?? 0, string.Empty, string.Empty);
+            var metadata = playerData != null
+                ? PlayerMetadata()
+                : new SeasonPlayerData(SeasonPlayerData.DefaultAvatar, SeasonPlayerData.DefaultFrame, removeAdsEndTime?.Value ?? 0, string.Empty, string.Empty);
             await Read(() => client.SubmitAsync(boardId, score, metadata));
             var own = await Read(() => client.GetOwnRowAsync(boardId));
             PlayerInfo = WorldBossUserRankingData.From(own, data.BracketOfBoard(boardId)?.rankIcon, TimeUtils.CurrentSeconds, true);

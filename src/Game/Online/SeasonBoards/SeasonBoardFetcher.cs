@@ -1,8 +1,11 @@
+using Tarnwick.Online.Leaderboards;
+using Tarnwick.Online.Profile;
+
 namespace Tarnwick.Online.SeasonBoards;
 
 /// <summary>
-/// What every mode's season board shares: the connection to the game services, the player's board
-/// name, the entry analytics and one fetch at a time (a second request while one is out gets the same
+/// What every mode's season board shares: the connection to the game services, the account's one
+/// name and the player's metadata (the same as on every other board), the entry analytics and one fetch at a time (a second request while one is out gets the same
 /// task). Each mode says what a fetch does; every state change it makes happens on the main thread.
 /// </summary>
 public abstract class SeasonBoardFetcher : BaseSO
@@ -10,7 +13,12 @@ public abstract class SeasonBoardFetcher : BaseSO
     public const string FetchFailure = "Fetch data failed: ";
 
     public ServiceDirectory? services;
-    public StringVariable? playerName;
+
+    /// <summary>The account's profile: its name is the board name, on these boards as on every other.</summary>
+    public UserDetailsManager? userDetailsManager;
+
+    /// <summary>The player's metadata sent with each score.</summary>
+    public IPlayerDataSource? playerData;
     public DictionaryEvent? gameModeClickEvent;
     public DictionaryEvent? gameModeEnterFailedEvent;
 
@@ -28,7 +36,11 @@ public abstract class SeasonBoardFetcher : BaseSO
 
     protected SeasonBoardClient RequireClient() => Client ?? throw new InvalidOperationException("No game services are connected.");
 
-    protected string BoardName => string.IsNullOrWhiteSpace(playerName?.Value) ? "Player" : playerName!.Value;
+    protected string BoardName => userDetailsManager?.Username is { Length: > 0 } name ? name : "Player";
+
+    /// <summary>The player's metadata as of now; read on the main thread, before a call goes off it.</summary>
+    protected SeasonPlayerData PlayerMetadata() =>
+        playerData?.GetPlayerData(false) is { } data ? SeasonPlayerData.From(data) : SeasonPlayerData.Default;
 
     /// <summary>Raises the entry analytics and fetches, at most one fetch at a time; the task fails when the fetch did.</summary>
     public Task SignInAnonymously()
@@ -88,7 +100,7 @@ public abstract class SeasonBoardFetcher : BaseSO
         var client = RequireClient();
         var boardId = CurrentBoardId;
         var score = Stalwen.Engine.Loop.World.Running.Random.Range(0, 1000);
-        return client.AddTestPlayerAsync(boardId, score, SeasonPlayerData.Default);
+        return client.AddTestPlayerAsync(boardId, score, PlayerMetadata());
     }
 #endif
 }

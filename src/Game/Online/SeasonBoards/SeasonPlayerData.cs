@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Tarnwick.Online.Leaderboards;
 
 namespace Tarnwick.Online.SeasonBoards;
 
@@ -18,7 +19,15 @@ public sealed record SeasonPlayerData(string AvatarId, string FrameId, double Re
 
     public static readonly SeasonPlayerData Default = new(DefaultAvatar, DefaultFrame, 0, string.Empty, string.Empty);
 
-    /// <summary>The entry metadata {"Data": this record's JSON}.</summary>
+    /// <summary>The local player's metadata, with the hero snapshot as its JSON text.</summary>
+    public static SeasonPlayerData From(PlayerData data) => new(
+        data.avatarId ?? DefaultAvatar,
+        data.frameId ?? DefaultFrame,
+        data.removeAdsEndTime,
+        data.playerDetail == null ? string.Empty : JsonSerializer.Serialize(data.playerDetail, PlayerData.Json),
+        data.countryCode ?? string.Empty);
+
+    /// <summary>The entry metadata {"Data": this record's JSON}, the snapshot in it as an object, as every board writes it.</summary>
     public IReadOnlyDictionary<string, string> ToMetadata()
     {
         var data = new JsonObject
@@ -26,7 +35,7 @@ public sealed record SeasonPlayerData(string AvatarId, string FrameId, double Re
             ["avatarId"] = AvatarId,
             ["frameId"] = FrameId,
             ["removeAdsEndTime"] = RemoveAdsEndTime,
-            ["playerDetail"] = PlayerDetail,
+            ["playerDetail"] = DetailNode(PlayerDetail),
             ["countryCode"] = CountryCode,
         };
         return new Dictionary<string, string> { [MetadataKey] = data.ToJsonString() };
@@ -52,13 +61,45 @@ public sealed record SeasonPlayerData(string AvatarId, string FrameId, double Re
                 Id(data["avatarId"], DefaultAvatar),
                 Id(data["frameId"], DefaultFrame),
                 data["removeAdsEndTime"] is JsonValue time && time.TryGetValue<double>(out var seconds) && double.IsFinite(seconds) ? seconds : 0,
-                data["playerDetail"] is JsonValue detail && detail.TryGetValue<string>(out var d) && d.Length <= MaxDetailLength ? d : string.Empty,
+                Detail(data["playerDetail"]),
                 Id(data["countryCode"], string.Empty));
         }
         catch (JsonException)
         {
             return Default;
         }
+    }
+
+    /// <summary>The snapshot as an object when it is one; any other text (an older entry's) as it is.</summary>
+    private static JsonNode? DetailNode(string detail)
+    {
+        if (detail.StartsWith('{'))
+        {
+            try
+            {
+                if (JsonNode.Parse(detail) is JsonObject snapshot)
+                {
+                    return snapshot;
+                }
+            }
+            catch (JsonException)
+            {
+            }
+        }
+
+        return detail;
+    }
+
+    /// <summary>The snapshot's JSON text, from an object or from the text older entries hold.</summary>
+    private static string Detail(JsonNode? node)
+    {
+        var text = node switch
+        {
+            JsonObject snapshot => snapshot.ToJsonString(),
+            JsonValue value when value.TryGetValue<string>(out var d) => d,
+            _ => string.Empty,
+        };
+        return text.Length <= MaxDetailLength ? text : string.Empty;
     }
 
     private static string Id(JsonNode? node, string fallback) =>

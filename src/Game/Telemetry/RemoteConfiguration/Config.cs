@@ -10,16 +10,19 @@ public class Config : BaseSO, IAssetDataCallbacks
 {
     public string key = string.Empty;
     public string defaultValue = string.Empty;
+
+    /// <summary>What the readers read this setting as; only a value that is not one is logged.</summary>
+    public ConfigKind kind = ConfigKind.Text;
     public ConfigValue? value;
 
     public string Key => key;
 
     public string DefaultValue => defaultValue;
 
-    public ConfigValue Value => value ??= new ConfigValue(defaultValue);
+    public ConfigValue Value => value ??= new ConfigValue(defaultValue, kind);
 
     /// <summary>Every load starts from the default's views.</summary>
-    public void OnAfterLoad() => value = new ConfigValue(defaultValue);
+    public void OnAfterLoad() => value = new ConfigValue(defaultValue, kind);
 
     public void OnBeforeStore()
     {
@@ -42,6 +45,7 @@ public class Config : BaseSO, IAssetDataCallbacks
 
         Tarnlog.Log(key, "Default", views.DefaultValue, "Remote", remote.StringValue, remote.Source);
         var text = remote.StringValue;
+        var fits = true;
         if (remote.TryGetDouble(out var number))
         {
             views.DoubleValue = number;
@@ -49,12 +53,7 @@ public class Config : BaseSO, IAssetDataCallbacks
         else
         {
             views.ResetDouble();
-
-            // A text is no news, but a number no reader can use is: it was meant as one.
-            if (double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out _))
-            {
-                Tarnlog.LogError(key, "remote value", text, "is not a number the game can use; the default is used");
-            }
+            fits &= views.Kind != ConfigKind.Number;
         }
 
         if (remote.TryGetLong(out var whole))
@@ -64,6 +63,7 @@ public class Config : BaseSO, IAssetDataCallbacks
         else
         {
             views.ResetLong();
+            fits &= views.Kind != ConfigKind.WholeNumber;
         }
 
         views.StringValue = text ?? views.DefaultValue;
@@ -74,6 +74,21 @@ public class Config : BaseSO, IAssetDataCallbacks
         else
         {
             views.ResetBoolean();
+            fits &= views.Kind != ConfigKind.Flag;
+        }
+
+        // A remote value that is not what its readers read is the operator's mistake: said once, the default's reading kept.
+        if (!fits && !string.IsNullOrEmpty(text))
+        {
+            Tarnlog.LogError(key, "remote value", text, "is not a " + KindName + "; the default is used");
         }
     }
+
+    private string KindName => Value.Kind switch
+    {
+        ConfigKind.Number => "number the game can use",
+        ConfigKind.WholeNumber => "whole number",
+        ConfigKind.Flag => "true or false",
+        _ => "text",
+    };
 }

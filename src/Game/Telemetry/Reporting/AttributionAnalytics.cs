@@ -12,8 +12,14 @@ public class AttributionAnalytics : AbstractAnalyticsProvider
 {
     public const string NetIapRevenue = "Net_IAP_Revenue";
 
-    /// <summary>The share of a purchase's price reported as net revenue, after the stores' cut.</summary>
-    public const double NetRevenueShare = 0.15;
+    /// <summary>
+    /// The stores' cut of a purchase. The stores take 15 % from a small seller and 30 % from the rest;
+    /// the larger is taken off, so the reported revenue is never more than what reaches the game.
+    /// </summary>
+    public const double StoreShare = 0.30;
+
+    /// <summary>The share of a purchase's price reported as net revenue: the price less the stores' cut.</summary>
+    public const double NetRevenueShare = 1d - StoreShare;
 
     public ServiceDirectory? services;
 

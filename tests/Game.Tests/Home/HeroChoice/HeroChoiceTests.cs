@@ -214,11 +214,15 @@ public sealed class HeroChoiceTests
         bed.GameMode.WriteMode(GameMode.SpinEndless);
         var spin = bed.Launch.spin.stats;
         spin.Store(1f, 1f, 1f);
+        var archer = RoadBed.Hero("archer", unlocked: true);
+        var day = new DayRun(archer);
+        bed.Launch.entry.spinEndless = day;
 
-        Assert.True(bed.Launch.Enter(RoadBed.Hero("archer", unlocked: true)));
+        Assert.True(bed.Launch.Enter(archer));
 
         Assert.Equal((5f, 100f, 50f), (spin.defence.Value, spin.hp.Value, spin.attack.Value));
         Assert.Equal(10.0, bed.Energy.Value.Value);
+        Assert.Equal(0, day.FreeChancesToDay);
     }
 
     [Fact]
@@ -291,5 +295,23 @@ public sealed class HeroChoiceTests
         bed.Stack.Initialize();
         bed.Stack.Show<SelectClassPopup>(false);
         return popup;
+    }
+
+    /// <summary>An event's run of the day that is on, with one free run left for its hero.</summary>
+    private sealed class DayRun(Class hero) : IDayRunEvent
+    {
+        public bool IsRunning => true;
+
+        public Class? ToDayClass => hero;
+
+        public int FreeChancesToDay { get; set; } = 1;
+
+        public int AdsChancesToDay { get; set; }
+
+        public bool AdRunWatched { get; set; }
+
+        public void CheckDay()
+        {
+        }
     }
 }

@@ -14,7 +14,6 @@ public sealed class RunEntryTests
     [InlineData(GameMode.Endless, 10.0, 2, 0, null)]
     [InlineData(GameMode.WorldBoss, 10.0, 2, 1, null)]
     [InlineData(GameMode.TrialHero, 10.0, 2, 1, null)]
-    [InlineData(GameMode.SpinEndless, 10.0, 2, 1, null)]
     public void Each_mode_pays_its_own_entry_once(GameMode mode, double energyAfter, int tournamentAfter, int endlessAfter, string? placement)
     {
         using var bed = new RoadBed(energy: 10);

@@ -116,6 +116,51 @@ public sealed class RenameAndGiftCodeTests : IDisposable
     }
 
     [Fact]
+    public void A_code_whose_grant_fails_is_counted_once_kept_and_given_whole_when_entered_again()
+    {
+        _bed.Services.Backend.SetTitleInternalData("ONCE", """{"code":"ONCE","receiveRemain":5,"rewardList":[{"rewardTypeStr":"Diamond","rewardId":"","count":30}]}""");
+        SignIn();
+        var grant = new RecordingGrant { FailuresLeft = 1 };
+        var codes = new GiftCodeController { services = _bed.Directory, rewards = grant };
+
+        Assert.Equal("error", Redeem(codes, "ONCE"));
+        Assert.Equal(GiftCodeController.GrantFailedMessage, codes.LastError);
+        Assert.Empty(grant.Granted);
+        Assert.Contains("\"receiveRemain\":4", _bed.Services.Backend.GetTitleInternalData("ONCE"), StringComparison.Ordinal);
+
+        Assert.Equal("ok", Redeem(codes, "ONCE"));
+        Assert.Equal(("Diamond", 30), (grant.Granted.Single().rewardTypeStr, grant.Granted.Single().count));
+        Assert.Equal("error", Redeem(codes, "ONCE"));
+        Assert.Single(grant.Granted);
+        Assert.Contains("\"receiveRemain\":4", _bed.Services.Backend.GetTitleInternalData("ONCE"), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_code_naming_a_reward_this_version_does_not_know_is_kept_and_given_by_one_that_knows_it()
+    {
+        _bed.Services.Backend.SetTitleInternalData("RELIC", """{"code":"RELIC","receiveRemain":5,"rewardList":[{"rewardTypeStr":"Diamond","rewardId":"","count":10},{"rewardTypeStr":"Artifact","rewardId":"StalwenRoguelike.Artifact|relic","count":1}]}""");
+        SignIn();
+        var grant = new RecordingGrant();
+
+        Assert.Equal("error", Redeem(new GiftCodeController { services = _bed.Directory, rewards = grant }, "RELIC"));
+        Assert.Empty(grant.Granted);
+        Assert.Contains("\"receiveRemain\":4", _bed.Services.Backend.GetTitleInternalData("RELIC"), StringComparison.Ordinal);
+
+        // A later version, started afresh on the same save, knows the artifact.
+        var knowing = new GiftCodeController
+        {
+            services = _bed.Directory,
+            rewards = grant,
+            artifacts = new Tarnwick.Heroes.ArtifactCollection.Artifacts { artifacts = [new Tarnwick.Heroes.ArtifactCollection.Artifact { id = "relic" }] },
+        };
+        Assert.Equal("ok", Redeem(knowing, "RELIC"));
+        Assert.Equal(["Diamond", "Artifact"], grant.Granted.Select(g => g.rewardTypeStr));
+        Assert.Equal("error", Redeem(knowing, "RELIC"));
+        Assert.Equal(2, grant.Granted.Count);
+        Assert.Contains("\"receiveRemain\":4", _bed.Services.Backend.GetTitleInternalData("RELIC"), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void The_gift_code_screen_does_nothing_for_an_empty_code_and_hides_its_error_when_typing()
     {
         var codes = new GiftCodeController { services = _bed.Directory, rewards = new RecordingGrant() };
@@ -214,7 +259,17 @@ public sealed class RenameAndGiftCodeTests : IDisposable
     {
         public List<MessageReward> Granted { get; } = [];
 
-        public void Grant(IReadOnlyList<Tarnwick.Heroes.Rewards.RewardWeight> entries, string action, string itemType) =>
+        public int FailuresLeft { get; set; }
+
+        public void Grant(IReadOnlyList<Tarnwick.Heroes.Rewards.RewardWeight> entries, string action, string itemType)
+        {
+            if (FailuresLeft > 0)
+            {
+                FailuresLeft--;
+                throw new InvalidOperationException("the reward table is not ready");
+            }
+
             Granted.AddRange(entries.Select(e => new MessageReward(e.type.ToString(), string.Empty, (int)e.count.Value)));
+        }
     }
 }

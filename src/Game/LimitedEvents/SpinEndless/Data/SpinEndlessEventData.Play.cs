@@ -15,6 +15,19 @@ public partial class SpinEndlessEventData
     /// <summary>The daily upkeep, then (unless skipped) the boards' read and their ranking rewards.</summary>
     public async Task CheckData(bool skipCheckReward, Action? callBack)
     {
+        CheckDay();
+        Initialize();
+        slaughterFundConfig?.RefreshData();
+        callBack?.Invoke();
+        if (!skipCheckReward)
+        {
+            await CheckDailyRankReward();
+        }
+    }
+
+    /// <summary>The daily reset on a new UTC day, then the own-hero bonus; the boards are left alone.</summary>
+    public void CheckDay()
+    {
         var today = (int)TimeUtils.CurrentDaysUtc;
         if (today != LastDayReset)
         {
@@ -23,13 +36,6 @@ public partial class SpinEndlessEventData
         }
 
         CheckOwnClass();
-        Initialize();
-        slaughterFundConfig?.RefreshData();
-        callBack?.Invoke();
-        if (!skipCheckReward)
-        {
-            await CheckDailyRankReward();
-        }
     }
 
     /// <summary>Owning the day's hero gives its extra runs once a day; a hero unlocked later gives them at the next check.</summary>

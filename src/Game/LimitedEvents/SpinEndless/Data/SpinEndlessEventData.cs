@@ -18,7 +18,7 @@ namespace Tarnwick.LimitedEvents.SpinEndless.Data;
 /// run, daily gifts, discount products, an exchange for broken blades, a fund and two daily boards.
 /// Home and the run scene each hold one over the same save keys.
 /// </summary>
-public partial class SpinEndlessEventData : CycleEventData, ISpinEndlessEvent, ISpinEndlessRunState, ICycleEventEntry, IEventCounters, IExchangeOwner
+public partial class SpinEndlessEventData : CycleEventData, ISpinEndlessEvent, ISpinEndlessRunState, ICycleEventEntry, IEventCounters, IExchangeOwner, Tarnwick.Home.HeroChoice.IDayRunEvent
 {
     public const string WinRewardAction = "spin_endless_win_reward";
     public const int RotationDays = 3;
@@ -54,6 +54,9 @@ public partial class SpinEndlessEventData : CycleEventData, ISpinEndlessEvent, I
 
     /// <summary>When set, the run plays this chapter instead of the day's (a developer's pick of a map).</summary>
     public SpinEndlessChapter? chapterOverride;
+
+    /// <summary>A rewarded ad was watched for the next run (the ad-paid chance is taken with the run); not saved.</summary>
+    public bool AdRunWatched { get; set; }
 
     /// <summary>Seconds survived in the current run, written by the run's spawner every frame; not saved.</summary>
     public float CurrentStalwenTime { get; set; }

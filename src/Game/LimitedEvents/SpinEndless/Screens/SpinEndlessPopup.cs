@@ -189,18 +189,18 @@ public partial class SpinEndlessPopup : BasePopup
 
     public void OnClickPlay()
     {
-        if (spinEndlessEventData is not { FreeChancesToDay: > 0 } data || !CanEnter())
+        if (spinEndlessEventData is not { FreeChancesToDay: > 0 } || !CanEnter())
         {
             return;
         }
 
-        data.FreeChancesToDay -= 1;
+        // The entry takes the free chance with the run, as every door to the day's run does.
         EnterGame();
     }
 
     public void OnClickAdsPlay()
     {
-        if (spinEndlessEventData is not { AdsChancesToDay: > 0 } data || !CanEnter())
+        if (spinEndlessEventData is not { AdsChancesToDay: > 0, IsRunning: true, ToDayClass: not null } data || launch?.gameMode == null)
         {
             return;
         }
@@ -215,7 +215,8 @@ public partial class SpinEndlessPopup : BasePopup
                     return;
                 }
 
-                data.AdsChancesToDay -= 1;
+                // The entry takes the ad-paid chance with the run.
+                data.AdRunWatched = true;
                 EnterGame();
             },
         });
