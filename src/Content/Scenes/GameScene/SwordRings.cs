@@ -72,6 +72,7 @@ public sealed class SwordRings
         sword.checkMaxSwordEvent = CheckMaxSword;
         sword.setAnchorPosSwordEvent = SetAnchorPosition;
         sword.pickupEliteSwordEvent = pickedElite;
+        sword.shakeCameraEvent = _run.ShakeCamera;
         (sword.hitBox, sword.childHitBox, sword.visual, sword.rotator) = Body(template, blade);
         return sword;
     }
@@ -95,6 +96,7 @@ public sealed class SwordRings
         sword.donePickupEvent = BossDonePickup;
         sword.checkMaxSwordEvent = BossCheckMaxSword;
         sword.setAnchorPosSwordEvent = BossSetAnchorPosition;
+        sword.shakeCameraEvent = _run.ShakeCamera;
         (sword.hitBox, sword.childHitBox, sword.visual, sword.rotator) = Body(template, blade);
         return sword;
     }

@@ -87,6 +87,10 @@ public sealed class RunBosses : ContentBuilder
         boss.enemyCollection = Run.HeroSide;
         boss.killCount = Run.KillCount;
         boss.cameraBounds = Run.CameraBounds;
+        boss.onShakeCameraEvent = Run.ShakeCamera;
+
+        // The block-bodied bosses are the heavy ones: the ground shakes under their walk.
+        boss.shakeOnWalk = kind.Shape == BodyShape.Block;
         boss.hurtBox = TemplateParts.BossBox(Context, template, "hurt_box", kind.Size * 0.5f);
         boss.meleeWeapon = TemplateParts.BossBox(Context, template, "weapon", kind.Size * 0.9f);
         var mouthHeight = kind.Size * 0.65f;
