@@ -89,6 +89,9 @@ public sealed class BossThrowables(RunBuildContext context, RunEnemies enemies) 
         bite.damageInterval = 0.6f;
         head.meleeWeapon = bite;
         head.gameMode = Run.Mode;
+
+        // The spin runs are played on an open meadow: their arena is the ground the camera shows.
+        head.spinBoundRect = Run.CameraBounds;
         Sprite(template, "visual", MinionArt.Head, new Vector2(1.6f, 1.6f), false, 8, 0.8f);
         return head;
     });
