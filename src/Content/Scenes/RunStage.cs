@@ -10,24 +10,61 @@ public static class RunStage
     /// <summary>Width of one meadow tile; the ground is three tiles wide and moves in whole tiles.</summary>
     public const float Tile = 32f;
 
-    /// <summary>The camera rig looking down on <paramref name="target"/> at 55 degrees.</summary>
-    public static CameraFollow BuildCamera(Ticker ticker, TransformVariable target, float orthographicSize = 11f)
+    /// <summary>
+    /// The camera rig looking down on <paramref name="target"/> at 55 degrees, kept inside the map of
+    /// <paramref name="config"/>, with the close-up camera the hero's death hands over to, and the
+    /// ground it shows published into <paramref name="bounds"/> for what bounces off the map's edges.
+    /// </summary>
+    public static CameraFollow BuildCamera(Ticker ticker, TransformVariable target, CameraConfigVariable config, RectVariable bounds, float orthographicSize = 11f)
     {
         var rig = new GameObject("CameraRig");
         rig.SetActive(false);
-        var cameraObject = new GameObject("Main Camera");
+        var camera = View(rig, "Main Camera", orthographicSize, 0f);
+        var closeUp = View(rig, "Close-up Camera", orthographicSize, 1f);
+        var follow = rig.AddComponent<CameraFollow>();
+        follow.camera = camera;
+        follow.cameraPlayer = closeUp;
+        follow.target = target;
+        follow.currentCameraConfig = config;
+        follow.ticker = ticker;
+        follow.lateTick = true;
+        var ground = rig.AddComponent<CameraGroundBounds>();
+        ground.camera = camera;
+        ground.currentCameraConfig = config;
+        ground.bounds = bounds;
+        ground.ticker = ticker;
+        ground.lateTick = true;
+        rig.SetActive(true);
+        follow.Initialize();
+        return follow;
+    }
+
+    /// <summary>
+    /// The camera answers the run's moments: the hero's death (the close-up a second later) and
+    /// revive, the ultimate's zoom, which shares the boss fight's count, and every shake asked for.
+    /// </summary>
+    public static void AnswerRunMoments(CameraFollow camera, RunCameraMoments moments)
+    {
+        var active = camera.GameObject.ActiveSelf;
+        camera.GameObject.SetActive(false);
+        Listen(camera.GameObject, moments.Lose, camera.OnLose);
+        Listen(camera.GameObject, moments.Revive, camera.OnRevive);
+        Listen(camera.GameObject, moments.UltimateBegin, camera.OnUltimalte);
+        Listen(camera.GameObject, moments.UltimateEnd, camera.OnUltimateEnd);
+        Listen(camera.GameObject, moments.Shake, camera.OnShake);
+        camera.GameObject.SetActive(active);
+    }
+
+    private static Camera View(GameObject rig, string name, float orthographicSize, float depth)
+    {
+        var cameraObject = new GameObject(name);
         cameraObject.Transform.SetParent(rig.Transform, false);
         var camera = cameraObject.AddComponent<Camera>();
         camera.OrthographicSize = orthographicSize;
+        camera.Depth = depth;
         camera.BackgroundColor = new Color(0.2f, 0.3f, 0.2f);
         camera.LookDownAt(Vector3.Zero, 55f);
-        var follow = rig.AddComponent<CameraFollow>();
-        follow.camera = camera;
-        follow.target = target;
-        follow.ticker = ticker;
-        follow.lateTick = true;
-        rig.SetActive(true);
-        return follow;
+        return camera;
     }
 
     /// <summary>
@@ -40,16 +77,18 @@ public static class RunStage
         var active = camera.GameObject.ActiveSelf;
         camera.GameObject.SetActive(false);
         Listen(camera.GameObject, bossBegin, camera.OnBossFight);
-        if (bossEnd != null)
-        {
-            Listen(camera.GameObject, bossEnd, camera.OnBossFightEnd);
-        }
+        Listen(camera.GameObject, bossEnd, camera.OnBossFightEnd);
 
         camera.GameObject.SetActive(active);
     }
 
-    private static void Listen(GameObject host, Event raised, Action response)
+    private static void Listen(GameObject host, Event? raised, Action response)
     {
+        if (raised == null)
+        {
+            return;
+        }
+
         var listener = host.AddComponent<EventListener>();
         listener.@event = raised;
         listener.response = new EventResponse();

@@ -97,8 +97,45 @@ public sealed partial class CutSceneSpawner
         return new Vector3(point.X, heroPosition.Y, point.Z);
     }
 
-    public Vector3 ClampSpawnPosition(Vector3 pos, Vector3 playerPos) =>
-        currentCameraConfig?.Value?.ClampSpawnPosition(pos, playerPos) ?? pos;
+    /// <summary>
+    /// A point outside the open spawn box of the camera config is brought back by mirroring each
+    /// coordinate out of its range about the hero's: beyond the maximum it goes as far the other way,
+    /// below the minimum likewise, so a hero near an edge gets its foes from the side it faces away from.
+    /// </summary>
+    public Vector3 ClampSpawnPosition(Vector3 pos, Vector3 playerPos)
+    {
+        if (currentCameraConfig?.Value is not { } config)
+        {
+            return pos;
+        }
+
+        var min = config.MinSpawn;
+        var max = config.MaxSpawn;
+        if (pos.X > min.X && pos.X < max.X && pos.Z > min.Y && pos.Z < max.Y)
+        {
+            return pos;
+        }
+
+        if (pos.X > max.X)
+        {
+            pos.X = playerPos.X - MathF.Abs(pos.X - playerPos.X);
+        }
+        else if (pos.X < min.X)
+        {
+            pos.X = playerPos.X + MathF.Abs(pos.X - playerPos.X);
+        }
+
+        if (pos.Z > max.Y)
+        {
+            pos.Z = playerPos.Z - MathF.Abs(pos.Z - playerPos.Z);
+        }
+        else if (pos.Z < min.Y)
+        {
+            pos.Z = playerPos.Z + MathF.Abs(pos.Z - playerPos.Z);
+        }
+
+        return pos;
+    }
 
     public static Quaternion GetRandomRotation() => SpinTimeline.RandomTurn(Random);
 

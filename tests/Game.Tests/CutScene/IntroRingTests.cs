@@ -32,6 +32,30 @@ public sealed class IntroRingTests : IDisposable
         _setup.Dispose();
     }
 
+    [Theory]
+    [InlineData(18.5f, 28.5f)]
+    [InlineData(-18.5f, -28.5f)]
+    [InlineData(18.5f, -29f)]
+    public void A_hero_near_the_fields_edge_gets_its_foes_and_swords_from_inside_the_field_mirrored_back_past_it(float x, float z)
+    {
+        _director.Begin();
+        _host.Run(2);
+        var hero = _director.Hero!;
+        hero.Transform.Position = new System.Numerics.Vector3(x, 0f, z);
+        _host.Run(1);
+        var field = _director.currentCameraConfig!.Value!;
+
+        for (var n = 0; n < 400; n++)
+        {
+            var p = _director.GetRandomPosOutside();
+            Assert.InRange(p.X, field.MinSpawn.X, field.MaxSpawn.X);
+            Assert.InRange(p.Z, field.MinSpawn.Y, field.MaxSpawn.Y);
+
+            // Mirrored about the hero, a point stays as far from it as it was drawn.
+            Assert.InRange(System.Numerics.Vector3.Distance(p, hero.Position), 0f, (_director.screenRadius!.Value * CutSceneSpawner.SpawnDistanceShare) + 0.01f);
+        }
+    }
+
     [Fact]
     public void The_hero_gathers_a_ring_that_sharpens_it_the_troll_fights_with_its_own_and_their_swords_clash_until_the_troll_falls()
     {

@@ -2,6 +2,7 @@ using Stalwen.Engine.Navigation;
 using Tarnwick.CutScene;
 using Tarnwick.Modes.Spin;
 using Tarnwick.Modes.Spin.Timeline;
+using Tarnwick.Run.Cameras;
 using Tarnwick.Skills.Host;
 using Tarnwick.Skills.Supporters;
 
@@ -22,6 +23,12 @@ internal sealed class IntroBattle
 
     /// <summary>Gold of the victory as configured; the grant scales it by the player's progress (a quarter on a first start).</summary>
     public const int WinGold = 2000;
+
+    /// <summary>
+    /// The intro's field: an open meadow, so the camera goes where the hero goes, with the box foes and
+    /// dropped swords are kept in, the spin chapters' own, around the field's middle.
+    /// </summary>
+    public CameraConfig Field { get; } = new() { id = "intro_field", minSpawn = new Vector2(-20f, -30f), maxSpawn = new Vector2(20f, 30f) };
 
     private IntroBattle(FlowAssets flow)
     {
@@ -66,8 +73,14 @@ internal sealed class IntroBattle
     private void Lay()
     {
         var cameraTarget = new TransformVariable { id = "camera_target" };
-        var camera = RunStage.BuildCamera(Flow.Ticker, cameraTarget, 10f);
+        Run.CameraConfig.Value = Field;
+        var camera = RunStage.BuildCamera(Flow.Ticker, cameraTarget, Run.CameraConfig, Run.CameraBounds, 10f);
         RunStage.DrawBackForBosses(camera, Run.BossBegin, null, 14f);
+
+        // The intro's hero has no lose screen to revive from: a fall goes on to the closing video. Nor
+        // does the intro shake at its clashes: its rings clash all through the troll's fight, and the
+        // first thing a player sees should stay readable.
+        RunStage.AnswerRunMoments(camera, new RunCameraMoments(null, null, Content.UltimateBegin, Content.UltimateEnd, null));
         var roster = new IntroRoster(Content);
         var rings = new SwordRings(Flow.Pools, Flow.Ticker, Run);
         var sword = rings.HeroSword("intro_sword", IntroArt.Sword, IntroArt.EliteSword, PickUpEliteSword);
@@ -88,6 +101,7 @@ internal sealed class IntroBattle
         director.spawnRandomInterval = 0.5f;
         director.spawnSwordRandomInterval = 4f;
         director.screenRadius = Run.ScreenRadius;
+        director.currentCameraConfig = Run.CameraConfig;
         director.player = Run.Hero;
         director.cameraTarget = cameraTarget;
         director.selectedClass = Content.Classes[Hero];

@@ -56,7 +56,7 @@ public static class GameSceneBuilder
         content.BuildEndless(RunStage.Corridor(flow.Ticker, run.Hero, new System.Numerics.Vector2(Stalwen.Content.Modes.EndlessTable.TileWidth, Stalwen.Content.Modes.EndlessTable.TileDepth)));
 
         var cameraTarget = new TransformVariable { id = "camera_target" };
-        var camera = RunStage.BuildCamera(flow.Ticker, cameraTarget);
+        var camera = RunStage.BuildCamera(flow.Ticker, cameraTarget, run.CameraConfig, run.CameraBounds);
         var publish = camera.camera!.GameObject.AddComponent<Tarnwick.Framework.Common.CameraVariableSetter>();
         (publish.variable, publish.camera) = (run.MainCamera, camera.camera);
         publish.Initialize();
@@ -68,7 +68,8 @@ public static class GameSceneBuilder
         drops.ticker = flow.Ticker;
         drops.tick = true;
 
-        // Every half minute the hero collects a magnet by itself, so no experience is left lying about.
+        // Every half minute of the run the hero collects a magnet by itself, so no experience is left
+        // lying about; the sweep stamps its start when the run's first frame comes.
         var sweep = Inactive("AutoCollectExp").AddComponent<Tarnwick.Run.Drops.AutoCollectExp>();
         sweep.magnet = content.PickupOf(Tarnwick.Run.Drops.DropItemType.Magnet);
         sweep.player = run.Hero;
@@ -130,6 +131,7 @@ public static class GameSceneBuilder
         content.WorldBossArena.GetComponentInChildren<Tarnwick.Modes.WorldBossMode.Fight.WorldBossDamageTaker>(true)!.damageTextSpawner = director.damageTexts;
         director.screens = Screens.RunScreensBuilder.Build(flow, run, content, launcher, director.levelEndEvent);
         RunLog.For(world).Screens = director.screens;
+        RunStage.AnswerRunMoments(camera, new RunCameraMoments(run.Lose, director.screens?.reviveEvent, content.UltimateBegin, content.UltimateEnd, run.ShakeCamera));
         var levelStart = new Tarnwick.Framework.Events.Event { id = "chapter_start" };
         launcher.chapterStartEvent = levelStart;
         launcher.analyticsUserProperty = flow.Reports.UserProperty;

@@ -38,7 +38,7 @@ public sealed class RunAssets : IRunState
     /// <summary>The boss fence's rectangle while a fence stands; empty otherwise.</summary>
     public RectVariable BossFenceRect { get; } = new() { id = "boss_fence_rect" };
 
-    /// <summary>The map's camera bounds; empty on the endless ground.</summary>
+    /// <summary>The map's bounds as the camera shows them, published by the camera rig every frame; empty before the first.</summary>
     public RectVariable CameraBounds { get; } = new() { id = "camera_bounds" };
 
     /// <summary>The camera and spawn bounds of the run's map, as the launcher sets them; none on a chapter's open meadow.</summary>
@@ -145,6 +145,9 @@ public sealed class RunAssets : IRunState
     public Event BossEnd { get; } = new() { id = "boss_end" };
 
     public Event SessionSaved { get; } = new() { id = "session_saved" };
+
+    /// <summary>Asked by a boss's heavy steps and by sword clashes: the camera shakes.</summary>
+    public Event ShakeCamera { get; } = new() { id = "shake_camera" };
 
     public Event OpenSkillChoice { get; } = new() { id = "open_skill_select_popup" };
 

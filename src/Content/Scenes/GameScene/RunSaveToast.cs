@@ -26,6 +26,11 @@ internal static class RunSaveToast
         saved.container = toast.Rect;
         saved.checkedObject = check.Transform;
         saved.ticker = ticker;
+
+        // Hidden off to the left until the first save calls it in, not shown from the run's first frame.
+        // The toast slides by its own width, which the layout gives it: lay it out before it measures.
+        UiLayout.ForceRebuildImmediate(toast.Rect);
+        saved.Initialize();
         run.SessionSaved.AddListener(new Shower(saved));
         return saved;
     }

@@ -94,6 +94,7 @@ public sealed class SwordRings
         sword.bounceMagnitude = bounce;
         sword.bladeRest = Vector3.Zero;
         sword.swordSprite = blade;
+        sword.shakeCameraEvent = _run.ShakeCamera;
         (sword.hitBox, sword.childHitBox, sword.visual, sword.rotator) = Body(template, blade);
         return sword;
     }

@@ -28,6 +28,7 @@ public class CameraFollow : BaseMono
     private float _orthoGraphicSizeLose;
     private bool _moveImmediately;
     private int _onBossFightCount;
+    private Vector3 _cameraRest;
 
     public bool MoveImmediately => _moveImmediately;
 
@@ -41,6 +42,7 @@ public class CameraFollow : BaseMono
         {
             camera.OrthographicSize /= SizeMul;
             _orthoGraphicSize = _orthoGraphicSizeLose = camera.OrthographicSize;
+            _cameraRest = camera.Transform.LocalPosition;
         }
 
         if (cameraPlayer != null)
@@ -156,8 +158,11 @@ public class CameraFollow : BaseMono
             return;
         }
 
+        // A shake cut short by the next one would leave its offset behind, and a run of clashes would
+        // walk the view off the rig; each shake starts from the camera's rest on the rig.
         var view = camera.Transform;
         view.KillTweens();
+        view.LocalPosition = _cameraRest;
         view.TweenShakePosition(0.3f, 0.2f, 10, 90f, true);
     }
 

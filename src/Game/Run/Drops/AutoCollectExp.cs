@@ -14,6 +14,12 @@ public class AutoCollectExp : BaseMono
 
     private float _lastTimeCollected;
 
+    /// <summary>
+    /// Game time counts from the application's start, so without a stamp taken as the run begins the
+    /// first sweep would fire at once after any stay at home.
+    /// </summary>
+    protected override void Start() => Initialize();
+
     public override void Initialize()
     {
         base.Initialize();

@@ -186,11 +186,14 @@ public static class ResultScreenArt
         popup.spinner = wheel.Transform;
         var items = new List<Wheel.WinSpinItem>();
         const int sectors = 6;
+
+        // Sector angles run counter-clockwise from the pointer at the top, the way a positive turn of
+        // the wheel goes: the stop's turn of (offset - angle) then brings the drawn sector under it.
         for (var i = 0; i < sectors; i++)
         {
             var angle = i * 360f / sectors;
             var radians = angle * MathF.PI / 180f;
-            var rect = UiFactory.CreateRect(wheel.Transform, "Sector" + i, new Vector2(90f, 50f), new Vector2(130f * MathF.Sin(radians), 130f * MathF.Cos(radians)));
+            var rect = UiFactory.CreateRect(wheel.Transform, "Sector" + i, new Vector2(90f, 50f), new Vector2(-130f * MathF.Sin(radians), 130f * MathF.Cos(radians)));
             var label = UiFactory.CreateText(rect.Transform, "Label", "x1", 28f, TextAnchor.MiddleCenter, new Vector2(90f, 50f));
             label.Bold = true;
             label.Color = i % 2 == 0 ? Gold : Color.White;

@@ -93,6 +93,9 @@ public sealed class BossThrowables(RunBuildContext context, RunEnemies enemies) 
         bite.damageInterval = 0.6f;
         head.meleeWeapon = bite;
         head.gameMode = Run.Mode;
+
+        // The spin runs are played on an open meadow: their arena is the ground the camera shows.
+        head.spinBoundRect = Run.CameraBounds;
         Sprite(template, "visual", picture, size, false, 8, height);
         return head;
     }

@@ -75,6 +75,10 @@ public sealed class RunBosses : ContentBuilder
         boss.enemyCollection = Run.HeroSide;
         boss.killCount = Run.KillCount;
         boss.cameraBounds = Run.CameraBounds;
+        boss.onShakeCameraEvent = Run.ShakeCamera;
+
+        // The block-bodied bosses are the heavy ones: the ground shakes under their walk.
+        boss.shakeOnWalk = kind.Shape == BodyShape.Block;
         var mouthHeight = kind.Size * 0.65f;
         boss.throwAnchor = Anchor(template, "throw_anchor", kind.Size * 0.55f);
         boss.laserAnchor = Anchor(template, "laser_anchor", mouthHeight);

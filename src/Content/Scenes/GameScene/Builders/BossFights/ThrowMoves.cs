@@ -58,7 +58,7 @@ public sealed class ThrowMoves(RunBuildContext context, RunEnemies enemies, RunP
             BossMoves.TimeBombs => Move(kind, move, new BossThrowTimeBombAction
             {
                 physicDamageMult = hit * 1.2f, count = 5, throwInterval = 0.35f, throwAnim = "shoot", radius = 2.4f, offset = 4f, delayTime = 1.6f,
-                missilePrefab = thrown.Bomb, gameMode = Run.Mode,
+                missilePrefab = thrown.Bomb, gameMode = Run.Mode, spinBoundRect = Run.CameraBounds,
             }, 10f, 0f, 20f),
             BossMoves.HeadThrow => Move(kind, move, new BossThrowHeadAction
             {
@@ -67,7 +67,7 @@ public sealed class ThrowMoves(RunBuildContext context, RunEnemies enemies, RunP
             BossMoves.Surf => Move(kind, move, new BossSurfAction
             {
                 count = 3, surfAnim = "charge", physicDamageMult = hit, throwInterval = 0.6f, radius = 2.4f, offset = 3f, delayTime = 1.4f,
-                missilePrefab = thrown.Bomb, gameMode = Run.Mode,
+                missilePrefab = thrown.Bomb, gameMode = Run.Mode, spinBoundRect = Run.CameraBounds,
             }, 20f, 0f, 40f),
             BossMoves.SwordRain => Move(kind, move, new BossSwordRainAction
             {
