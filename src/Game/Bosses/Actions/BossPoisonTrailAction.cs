@@ -1,6 +1,4 @@
 using Tarnwick.Bosses.Core;
-using Tarnwick.Combat.Damage;
-using Tarnwick.Skills.HeroSkills;
 using Tarnwick.Skills.HeroSkills.Spears;
 
 namespace Tarnwick.Bosses.Actions;

@@ -1,9 +1,7 @@
 using Stalwen.Engine.Rendering.Effects;
 using Tarnwick.ClassSkills.Projectiles;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Skills;
 using Tarnwick.Skills.Casting;
-using Tarnwick.Skills.Core;
 
 namespace Tarnwick.ClassSkills.Boulder;
 

@@ -2,7 +2,6 @@ using Tarnwick.Combat.Damage;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Run.Barrels;
 using Tarnwick.Run.Cameras;
-using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Chapters.Timeline;
 using Tarnwick.Run.Characters;
 using Tarnwick.Run.Drops;

@@ -2,7 +2,6 @@ using Stalwen.Engine.Rendering.Effects;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Run.Barrels;
 using Tarnwick.Skills.Casting;
-using Tarnwick.Skills.Core;
 
 namespace Tarnwick.Skills.HeroSkills.Ducks;
 

@@ -1,8 +1,6 @@
 using Stalwen.Engine.Rendering.Effects;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Combat.Stats;
 using Tarnwick.Skills.Casting;
-using Tarnwick.Skills.Core;
 
 namespace Tarnwick.Skills.Ultimate.Strikes;
 
