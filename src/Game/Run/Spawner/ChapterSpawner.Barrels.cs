@@ -9,18 +9,7 @@ public partial class ChapterSpawner
     public int BarrelsStanding => _barrels.Standing;
 
     /// <summary>Puts a barrel near a free tile around the hero; false without a hero or a free tile.</summary>
-    public bool SpawnBarrel()
-    {
-        if (barrelPrefab == null || pools == null || Hero is not { } hero || !_barrels.TryFindSpot(hero.Position, Random, out var position))
-        {
-            return false;
-        }
-
-        var barrel = pools.Spawn(barrelPrefab, null, true);
-        barrel.Transform.Position = position;
-        _barrels.Register(barrel);
-        return true;
-    }
+    public bool SpawnBarrel() => Hero is { } hero && _barrels.TrySpawn(pools, barrelPrefab, hero.Position, Random);
 
     /// <summary>A reused spawner lets go of the last run's barrels, which the pool hands out again.</summary>
     private void ForgetBarrels()
