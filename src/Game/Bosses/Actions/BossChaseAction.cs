@@ -7,38 +7,23 @@ namespace Tarnwick.Bosses.Actions;
 /// A homing chase with the hurt box re-armed; afterwards the boss stuns itself for
 /// <see cref="stunDuration"/> seconds, a window for the hero to strike back.
 /// </summary>
-public class BossChaseAction : BossRoutineAction
+public class BossChaseAction : BossChargeAction
 {
     public const float ChaseAnimSpeed = 2f;
-
-    public float duration;
-    public float stunDuration;
-    public float physicDamageMult;
-    public float magicDamageMult;
-    public float knockBack;
-    public float speed;
-
-    /// <summary>Handed to the hurt box as its bleed duration.</summary>
-    public float hurtBoxScale;
-    public string chaseAnim = string.Empty;
-
-    protected override void PutBack(Boss boss) => EndChase(boss);
 
     protected override IEnumerator UseRoutine(Boss boss)
     {
         var target = boss.GetNearestEnemy(null, boss.Position, float.PositiveInfinity);
         if (target != null)
         {
-            boss.ChangeHurtBoxDamage(physicDamageMult, magicDamageMult, knockBack, 0f, hurtBoxScale, 1f);
-            boss.PlayAnim(chaseAnim, true, ChaseAnimSpeed);
-            boss.SetTrailEnable(true);
+            BeginCharge(boss, ChaseAnimSpeed);
             for (var t = 0f; t < duration && target.CanBeTargeted; t += Time.DeltaTime)
             {
                 boss.Move(boss.FlatDirectionTo(target.Position), speed);
                 yield return null;
             }
 
-            EndChase(boss);
+            EndCharge(boss);
         }
 
         DoStopUse();
@@ -46,13 +31,5 @@ public class BossChaseAction : BossRoutineAction
         // self-stun away, so it is cleared first.
         boss.EndAction();
         boss.TakeDamage(new DamageData { stunBoss = 1f, stunDuration = stunDuration });
-    }
-
-    internal static void EndChase(Boss boss)
-    {
-        boss.ResetHurtBoxDamage();
-        boss.ResetPath();
-        boss.SetHurtBoxEnable(true);
-        boss.SetTrailEnable(false);
     }
 }

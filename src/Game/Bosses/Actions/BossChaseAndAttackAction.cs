@@ -12,16 +12,14 @@ public class BossChaseAndAttackAction : BossSwingAction
     public float hurtBoxScale;
     public string chaseAnim = string.Empty;
 
-    protected override void EndMove(Boss boss) => BossChaseAction.EndChase(boss);
+    protected override void EndMove(Boss boss) => BossChargeAction.EndCharge(boss);
 
     protected override IEnumerator UseRoutine(Boss boss)
     {
         for (var i = 0; i < count; i++)
         {
             var target = boss.GetNearestEnemy(null, boss.Position, float.PositiveInfinity);
-            boss.ChangeHurtBoxDamage(physicDamageMult, magicDamageMult, knockBack, 0f, hurtBoxScale, 1f);
-            boss.PlayAnim(chaseAnim, true, BossChaseAction.ChaseAnimSpeed);
-            boss.SetTrailEnable(true);
+            BossChargeAction.BeginCharge(boss, physicDamageMult, magicDamageMult, knockBack, hurtBoxScale, chaseAnim, BossChaseAction.ChaseAnimSpeed);
             for (var t = 0f; t < duration && target is { CanBeTargeted: true }; t += Time.DeltaTime)
             {
                 target = boss.GetNearestEnemy(null, boss.Position, float.PositiveInfinity);
@@ -44,7 +42,7 @@ public class BossChaseAndAttackAction : BossSwingAction
             ArmWeapon(boss);
             yield return BossWaits.Seconds(SwingTime);
             SheatheWeapon(boss);
-            BossChaseAction.EndChase(boss);
+            BossChargeAction.EndCharge(boss);
         }
 
         DoStopUse();

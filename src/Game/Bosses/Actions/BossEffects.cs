@@ -18,4 +18,14 @@ internal static class BossEffects
         effect.GetComponent<ParticleSystem>()?.Play();
         return effect;
     }
+
+    /// <summary>An explosion's effect, scaled to <paramref name="scale"/>, and its clip.</summary>
+    public static void Burst(Pools? pools, GameObject? template, Vector3 position, float scale, PlayAudioEvent? audioEvent, IAsset? audio)
+    {
+        Spawn(pools, template, position, scale);
+        if (audio != null)
+        {
+            audioEvent?.Raise(audio);
+        }
+    }
 }

@@ -56,11 +56,7 @@ public class BossExplodeAction : BossRoutineAction
     {
         damageData = BossBlast.Hit(boss, physicDamageMult, magicDamageMult, 0f);
         BossBlast.Blast(boss, boss.Position, radius * BlastFactor, damageData, _blast ??= new AreaHit());
-        BossEffects.Spawn(pools, fxPrefab, boss.Position, radius * EffectFactor);
-        if (playAudioEvent != null && explodeAudio != null)
-        {
-            playAudioEvent.Raise(explodeAudio);
-        }
+        BossEffects.Burst(pools, fxPrefab, boss.Position, radius * EffectFactor, playAudioEvent, explodeAudio);
     }
 
     protected override IEnumerator UseRoutine(Boss boss)

@@ -203,15 +203,7 @@ public class BossHookAction : BossAction
             yield break;
         }
 
-        var completeAnimTime = boss.GetAnimationDuration(attackAnim);
-        boss.PlayAnim(attackAnim, true);
-        yield return BossWaits.Seconds(completeAnimTime * 0.5f);
-        boss.ChangeWeaponDamage(physicDamageMult, magicDamageMult, knockBack, 0f, 0f, null, DamageType.NoType);
-        boss.SetWeaponEnable(true);
-        yield return BossWaits.Seconds(completeAnimTime * 0.5f);
-        boss.ResetWeaponDamage();
-        boss.SetWeaponEnable(false);
-        boss.PlayAnim(boss.IdleAnim, true);
+        yield return BossSwing.Blow(boss, attackAnim, physicDamageMult, magicDamageMult, knockBack);
         DoStopUse();
     }
 
@@ -223,19 +215,9 @@ public class BossHookAction : BossAction
 
     private void ReturnMarkers()
     {
-        if (hookDirs == null)
+        if (hookDirs != null)
         {
-            return;
+            BossProps.ReturnAll(pools, hookDirs);
         }
-
-        foreach (var marker in hookDirs)
-        {
-            if (marker.ActiveSelf)
-            {
-                pools.DespawnOrHide(marker);
-            }
-        }
-
-        hookDirs.Clear();
     }
 }

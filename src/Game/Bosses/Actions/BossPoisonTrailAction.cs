@@ -1,6 +1,4 @@
 using Tarnwick.Bosses.Core;
-using Tarnwick.Combat.Damage;
-using Tarnwick.Skills.HeroSkills;
 using Tarnwick.Skills.HeroSkills.Spears;
 
 namespace Tarnwick.Bosses.Actions;
@@ -10,24 +8,14 @@ namespace Tarnwick.Bosses.Actions;
 /// a burning area behind it every <see cref="spawnPoisonInterval"/>. The chase ends early when the
 /// target can no longer be targeted.
 /// </summary>
-public class BossPoisonTrailAction : BossRoutineAction
+public class BossPoisonTrailAction : BossChargeAction
 {
     public const float ReAimInterval = 1.3f;
 
-    public float duration;
-    public float stunDuration;
-    public float physicDamageMult;
-    public float magicDamageMult;
-    public float knockBack;
-    public float speed;
-    public float hurtBoxScale;
-    public string chaseAnim = string.Empty;
     public float spawnPoisonInterval;
     public float poisonAliveTime;
     public ToxicArea? poisonArea;
     public float scaleAnim = 1f;
-
-    protected override void PutBack(Boss boss) => EndChase(boss);
 
     protected override IEnumerator UseRoutine(Boss boss)
     {
@@ -37,9 +25,7 @@ public class BossPoisonTrailAction : BossRoutineAction
             yield break;
         }
 
-        boss.ChangeHurtBoxDamage(physicDamageMult, magicDamageMult, knockBack, 0f, hurtBoxScale, 1f);
-        boss.PlayAnim(chaseAnim, true, scaleAnim);
-        boss.SetTrailEnable(true);
+        BeginCharge(boss, scaleAnim);
         var timeGetDir = 0f;
         var timeSpawnPoison = 0f;
         var heading = target.Position - boss.Position;
@@ -67,7 +53,7 @@ public class BossPoisonTrailAction : BossRoutineAction
             yield return null;
         }
 
-        EndChase(boss);
+        EndCharge(boss);
         DoStopUse();
     }
 
@@ -76,13 +62,5 @@ public class BossPoisonTrailAction : BossRoutineAction
         heading.Y = 0f;
         var length = heading.Length();
         return length > 0.00001f ? heading / length : Vector3.Zero;
-    }
-
-    private static void EndChase(Boss boss)
-    {
-        boss.ResetHurtBoxDamage();
-        boss.ResetPath();
-        boss.SetHurtBoxEnable(true);
-        boss.SetTrailEnable(false);
     }
 }

@@ -52,4 +52,18 @@ internal static class BossProps
 
         prop = null;
     }
+
+    /// <summary>Gives back every prop of <paramref name="props"/> still out and empties the list.</summary>
+    public static void ReturnAll(Pools? pools, List<GameObject> props)
+    {
+        foreach (var prop in props)
+        {
+            if (prop.ActiveSelf)
+            {
+                pools.DespawnOrHide(prop);
+            }
+        }
+
+        props.Clear();
+    }
 }

@@ -15,4 +15,21 @@ internal static class BossSwing
         boss.ChangeWeaponDamage(physicDamageMult, magicDamageMult, 0f, 0f, bleed, tracked ? tracker : null, tracked ? DamageType.SkillGroup : DamageType.NoType);
         boss.SetWeaponEnable(true);
     }
+
+    /// <summary>
+    /// One blow over the attack animation: the weapon is armed halfway through it and put away at its
+    /// end, and the boss goes back to idle.
+    /// </summary>
+    public static IEnumerator Blow(Boss boss, string attackAnim, float physicDamageMult, float magicDamageMult, float knockBack)
+    {
+        var length = boss.GetAnimationDuration(attackAnim);
+        boss.PlayAnim(attackAnim, true);
+        yield return BossWaits.Seconds(length * 0.5f);
+        boss.ChangeWeaponDamage(physicDamageMult, magicDamageMult, knockBack, 0f, 0f, null, DamageType.NoType);
+        boss.SetWeaponEnable(true);
+        yield return BossWaits.Seconds(length * 0.5f);
+        boss.ResetWeaponDamage();
+        boss.SetWeaponEnable(false);
+        boss.PlayAnim(boss.IdleAnim, true);
+    }
 }

@@ -1,8 +1,6 @@
 using Tarnwick.Bosses.Actions;
 using Tarnwick.Bosses.Core;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Skills;
-using Tarnwick.Skills.Core;
 
 namespace Tarnwick.Bosses.Allies;
 

@@ -57,25 +57,8 @@ public class BaronWeapon : BaseMono, ITriggerListener
             return;
         }
 
-        var instantKill = InstantKill;
-        damageTaker.TakeDamage(new DamageData
-        {
-            skillCaster = caster,
-            type = DamageType,
-            source = Group,
-            physicDamage = PhysicDamage,
-            magicDamage = MagicDamage,
-            criticalDamage = caster.CriticalDamage,
-            criticalRate = caster.CriticalRate,
-            criticalByHp = caster.CriticalByHp,
-            stunDuration = stunDuration,
-            slowDuration = SlowDuration,
-            bleedDuration = BleedDuration,
-            instantKill = instantKill > 0f ? instantKill + caster.Death : 0f,
-            knockBack = knockBack,
-            knockBackDir = damageTaker.Position - caster.Position,
-            hitSound = true,
-        });
+        var hit = new WeaponHit(DamageType, Group, PhysicDamage, MagicDamage, stunDuration, SlowDuration, BleedDuration, InstantKill, knockBack);
+        damageTaker.TakeDamage(CasterHit.Weapon(caster, damageTaker, hit));
     }
 
     public void OnTriggerEnter(Collider other) => DoDamage(TakerOf(other));

@@ -68,11 +68,7 @@ public class Mine : Enemy, ITriggerListener
             (_blast ??= new AreaHit()).Strike(Transform.Position, radius, caster.EnemyLayerMask, damageData, TargetRule.CanBeTargeted);
         }
 
-        BossEffects.Spawn(pools, fxPrefab, Transform.Position, radius);
-        if (explodeAudio != null)
-        {
-            playAudioEvent?.Raise(explodeAudio);
-        }
+        BossEffects.Burst(pools, fxPrefab, Transform.Position, radius, playAudioEvent, explodeAudio);
 
         pools.DespawnOrHide(GameObject);
     }

@@ -55,11 +55,7 @@ public class TimeBomb : BaseMono
             (_blast ??= new AreaHit()).Strike(Transform.Position, radius, caster.EnemyLayerMask, damageData, TargetRule.CanBeTargeted);
         }
 
-        BossEffects.Spawn(pools, fxPrefab, Transform.Position, radius);
-        if (explodeAudio != null)
-        {
-            playAudioEvent?.Raise(explodeAudio);
-        }
+        BossEffects.Burst(pools, fxPrefab, Transform.Position, radius, playAudioEvent, explodeAudio);
 
         Drop();
         pools.DespawnOrHide(GameObject);

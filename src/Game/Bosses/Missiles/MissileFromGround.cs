@@ -114,18 +114,7 @@ public class MissileFromGround : TrajectoryMissile
         }
     }
 
-    protected void ReturnMarkers()
-    {
-        foreach (var marker in _indis)
-        {
-            if (marker.ActiveSelf)
-            {
-                pools.DespawnOrHide(marker);
-            }
-        }
-
-        _indis.Clear();
-    }
+    protected void ReturnMarkers() => BossProps.ReturnAll(pools, _indis);
 
     private void Rise()
     {

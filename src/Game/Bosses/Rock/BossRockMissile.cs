@@ -1,9 +1,6 @@
-using Stalwen.Engine.Tweening.Sequences;
 using Tarnwick.Bosses.Actions;
-using Tarnwick.Bosses.Core;
 using Tarnwick.Bosses.Minions;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Skills;
 
 namespace Tarnwick.Bosses.Rock;
 

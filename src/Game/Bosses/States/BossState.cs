@@ -9,20 +9,5 @@ public abstract class BossState(Boss boss) : State
     public Boss Boss { get; } = boss;
 
     /// <summary>The knock-back and stun checks that come first in idle, move and action.</summary>
-    protected bool LeaveForStatus()
-    {
-        if (Boss.IsKnockBack)
-        {
-            ChangeState<BossKnockBackState>();
-            return true;
-        }
-
-        if (Boss.IsStun)
-        {
-            ChangeState<BossStunState>();
-            return true;
-        }
-
-        return false;
-    }
+    protected bool LeaveForStatus() => ChangeStateWhen<BossKnockBackState>(Boss.IsKnockBack) || ChangeStateWhen<BossStunState>(Boss.IsStun);
 }

@@ -40,7 +40,7 @@ public class BossMultiTongueAction : BossTongueBase
 
     protected override void ForceStopUse()
     {
-        ReturnMarkers(pools, _hookDirList ??= []);
+        BossProps.ReturnAll(pools, _hookDirList ??= []);
         ReturnAll();
         PutBack();
         base.ForceStopUse();
@@ -115,7 +115,7 @@ public class BossMultiTongueAction : BossTongueBase
         yield return BossWaits.Seconds(prepareDuration);
         if (boss.GetNearestEnemy(null, boss.Position, float.PositiveInfinity) is not { CanBeTargeted: true })
         {
-            ReturnMarkers(pools, _hookDirList!);
+            BossProps.ReturnAll(pools, _hookDirList!);
             boss.PlayAnim(boss.IdleAnim, true);
             boss.SetTakeHitAnimEnable(true);
             DoStopUse();
@@ -131,7 +131,7 @@ public class BossMultiTongueAction : BossTongueBase
             }
         }
 
-        ReturnMarkers(pools, _hookDirList!);
+        BossProps.ReturnAll(pools, _hookDirList!);
         if (_tongueList!.Count == 0)
         {
             boss.SetTakeHitAnimEnable(true);

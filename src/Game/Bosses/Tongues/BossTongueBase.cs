@@ -137,19 +137,6 @@ public abstract class BossTongueBase : BossAction
         }
     }
 
-    protected static void ReturnMarkers(Pools? pools, List<GameObject> markers)
-    {
-        foreach (var marker in markers)
-        {
-            if (marker.ActiveSelf)
-            {
-                pools.DespawnOrHide(marker);
-            }
-        }
-
-        markers.Clear();
-    }
-
     private Vector3 HeroPosition(Boss boss) =>
         playerVariable?.Value is { } hero && hero.IsAlive() ? hero.Transform.Position
         : boss.GetNearestEnemy(null, boss.Position, float.PositiveInfinity)?.Position ?? _startPoint;
@@ -179,15 +166,7 @@ public abstract class BossTongueBase : BossAction
 
         DespawnTongue(tongue);
         _reeling = null;
-        var length = boss.GetAnimationDuration(attackAnim);
-        boss.PlayAnim(attackAnim, true);
-        yield return BossWaits.Seconds(length * 0.5f);
-        boss.ChangeWeaponDamage(physicDamageMult, magicDamageMult, knockBack, 0f, 0f, null, DamageType.NoType);
-        boss.SetWeaponEnable(true);
-        yield return BossWaits.Seconds(length * 0.5f);
-        boss.ResetWeaponDamage();
-        boss.SetWeaponEnable(false);
-        boss.PlayAnim(boss.IdleAnim, true);
+        yield return BossSwing.Blow(boss, attackAnim, physicDamageMult, magicDamageMult, knockBack);
         EndPull(boss);
         DoStopUse();
     }

@@ -1,6 +1,5 @@
 using Stalwen.Engine.Rendering.Effects;
 using Stalwen.Engine.Rendering.Renderers;
-using Stalwen.Engine.Tweening.Sequences;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Run.Players;
 

@@ -1,9 +1,7 @@
 using Stalwen.Engine.Rendering.Effects;
 using Tarnwick.ClassSkills.Projectiles;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Skills;
 using Tarnwick.Skills.Casting;
-using Tarnwick.Skills.Core;
 
 namespace Tarnwick.ClassSkills.Boulder;
 
@@ -39,15 +37,7 @@ public class BoulderFall : BaseMono, IProjectile
 
     public bool Falling => _falling;
 
-    public void Setup(ISkillCaster caster, ProjectileDto data) => _damage = new DamageData
-    {
-        skillCaster = caster,
-        type = DamageType.SkillGroup,
-        source = data.source,
-        physicDamage = data.damage,
-        criticalDamage = data.criticalDamage,
-        criticalRate = data.criticalRate,
-    };
+    public void Setup(ISkillCaster caster, ProjectileDto data) => _damage = data.HitFrom(caster);
 
     /// <summary>Starts the fall on <paramref name="target"/>; the caller places the boulder at the target first.</summary>
     public void Setup(ISkillCaster caster, ProjectileDto data, IDamageTaker target, float radius)

@@ -1,5 +1,4 @@
 using Tarnwick.Combat.Damage;
-using Tarnwick.Skills;
 using Tarnwick.Skills.Casting;
 using Tarnwick.Skills.Host;
 

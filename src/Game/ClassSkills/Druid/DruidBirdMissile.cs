@@ -1,7 +1,6 @@
 using Stalwen.Engine.Rendering.Effects;
 using Tarnwick.ClassSkills.Projectiles;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Skills;
 using Tarnwick.Skills.Casting;
 
 namespace Tarnwick.ClassSkills.Druid;

@@ -62,16 +62,7 @@ public class HerculesBigHand : BaseMono, IProjectile, ITriggerListener
     {
         Returning = false;
         GameObject.Layer = caster.DamageLayer;
-        _damage = new DamageData
-        {
-            skillCaster = caster,
-            type = DamageType.SkillGroup,
-            source = data.source,
-            physicDamage = data.damage,
-            criticalDamage = data.criticalDamage,
-            criticalRate = data.criticalRate,
-            stunDuration = data.stunDuration,
-        };
+        _damage = data.HitFrom(caster) with { stunDuration = data.stunDuration };
         if (visual != null)
         {
             Tweens.Kill(this);

@@ -1,6 +1,5 @@
 using Tarnwick.Combat.Damage;
 using Tarnwick.Combat.Stats;
-using Tarnwick.Skills;
 using Tarnwick.Skills.Casting;
 using Tarnwick.Skills.Host;
 

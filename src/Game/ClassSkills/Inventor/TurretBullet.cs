@@ -34,15 +34,7 @@ public class TurretBullet : BaseMono, ITriggerListener
     {
         _caster = caster;
         _ricochet = ricochet;
-        _damage = new DamageData
-        {
-            skillCaster = caster,
-            type = DamageType.SkillGroup,
-            source = data.source,
-            physicDamage = data.damage,
-            criticalDamage = data.criticalDamage,
-            criticalRate = data.criticalRate,
-        };
+        _damage = data.HitFrom(caster);
         GameObject.Layer = caster.DamageLayer;
         _flight.Launch(data.speed, data.aliveTime);
         _flying = true;

@@ -82,17 +82,7 @@ public sealed class KnifePickup : BaseMono, ITriggerListener
 
         ResetVisual();
         GameObject.Layer = caster.DamageLayer;
-        _damage = new DamageData
-        {
-            skillCaster = caster,
-            type = DamageType.SkillGroup,
-            source = data.source,
-            physicDamage = data.damage,
-            criticalDamage = data.criticalDamage,
-            criticalRate = data.criticalRate,
-            bleedDuration = caster.KnifePickupBleed,
-            hitSound = true,
-        };
+        _damage = data.HitFrom(caster) with { bleedDuration = caster.KnifePickupBleed, hitSound = true };
     }
 
     /// <summary>Back in the ring: shown, growing in, and harmless until it has grown.</summary>

@@ -46,16 +46,7 @@ public class SnakeRicochet : BaseMono, ITriggerListener
         fx?.Play();
         _caster = caster;
         _data = data;
-        _damage = new DamageData
-        {
-            skillCaster = caster,
-            type = DamageType.SkillGroup,
-            source = data.source,
-            physicDamage = data.damage,
-            criticalDamage = data.criticalDamage,
-            criticalRate = data.criticalRate,
-            bleedDuration = caster.SnakeRicochetBleed,
-        };
+        _damage = data.HitFrom(caster) with { bleedDuration = caster.SnakeRicochetBleed };
         _direction = Transform.Forward;
         _lastTimeChangeRot = GameClock.Now;
     }

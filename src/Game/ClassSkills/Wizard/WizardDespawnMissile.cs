@@ -26,7 +26,7 @@ public class WizardDespawnMissile : BaseMono, ITriggerListener
     public void Setup(ISkillCaster caster, ProjectileDto data, int penetration)
     {
         _flight.Launch(data.speed, data.aliveTime);
-        _damage = WizardThrowMissile.HitRecord(caster, data);
+        _damage = data.HitFrom(caster);
         _penetration = penetration;
         _flying = true;
     }

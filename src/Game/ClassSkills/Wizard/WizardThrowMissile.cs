@@ -1,9 +1,7 @@
 using Stalwen.Engine.Rendering.Effects;
 using Tarnwick.ClassSkills.Projectiles;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Skills;
 using Tarnwick.Skills.Casting;
-using Tarnwick.Skills.Core;
 
 namespace Tarnwick.ClassSkills.Wizard;
 
@@ -42,21 +40,10 @@ public class WizardThrowMissile : BaseMono, ITriggerListener
 
     public bool IsFlying => _flying;
 
-    /// <summary>The record of a missile's or fragment's hit: the target rolls the critical hit from the record's rate.</summary>
-    public static DamageData HitRecord(ISkillCaster caster, ProjectileDto data) => new()
-    {
-        skillCaster = caster,
-        type = DamageType.SkillGroup,
-        source = data.source,
-        physicDamage = data.damage,
-        criticalDamage = data.criticalDamage,
-        criticalRate = data.criticalRate,
-    };
-
     public void Setup(ISkillCaster caster, ProjectileDto data, float despawnAngle, int despawnCount, float despawnDamage, int penetration)
     {
         _caster = caster;
-        _damage = HitRecord(caster, data);
+        _damage = data.HitFrom(caster);
         _despawnData = data with { damage = despawnDamage };
         _despawnAngle = despawnAngle;
         _despawnCount = despawnCount;

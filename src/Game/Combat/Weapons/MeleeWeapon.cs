@@ -84,26 +84,8 @@ public partial class MeleeWeapon : BaseMono, ITriggerListener
     /// <summary>Builds a record from the caster's current stats and hands it to the taker.</summary>
     public virtual void DoDamage(IDamageTaker damageTaker)
     {
-        var c = caster!;
-        var instantKill = InstantKill;
-        damageTaker.TakeDamage(new DamageData
-        {
-            skillCaster = c,
-            type = _damageType,
-            source = _group,
-            physicDamage = PhysicDamage,
-            magicDamage = MagicDamage,
-            criticalDamage = c.CriticalDamage,
-            criticalRate = c.CriticalRate,
-            criticalByHp = c.CriticalByHp,
-            stunDuration = _stunDuration,
-            slowDuration = SlowDuration,
-            bleedDuration = BleedDuration,
-            knockBack = _knockBack,
-            knockBackDir = damageTaker.Position - c.Position,
-            instantKill = instantKill > 0f ? instantKill + c.Death : 0f,
-            hitSound = true,
-        });
+        var hit = new WeaponHit(_damageType, _group, PhysicDamage, MagicDamage, _stunDuration, SlowDuration, BleedDuration, InstantKill, _knockBack);
+        damageTaker.TakeDamage(CasterHit.Weapon(caster!, damageTaker, hit));
     }
 
     public override void Tick()

@@ -19,6 +19,18 @@ public abstract class State
         where T : State =>
         (StateMachine ?? throw new InvalidOperationException($"{GetType().Name} belongs to no state machine.")).ChangeState<T>();
 
+    /// <summary>Changes to <typeparamref name="T"/> when <paramref name="condition"/> holds; true when it did.</summary>
+    protected bool ChangeStateWhen<T>(bool condition)
+        where T : State
+    {
+        if (condition)
+        {
+            ChangeState<T>();
+        }
+
+        return condition;
+    }
+
     /// <summary>The machine has just made this state current; <paramref name="from"/> is the previous state.</summary>
     protected virtual void OnStateEnter(State? from, object? data)
     {

@@ -1,3 +1,5 @@
+using Tarnwick.Modes.Common;
+
 namespace Tarnwick.Modes.Endless;
 
 /// <summary>
@@ -5,35 +7,16 @@ namespace Tarnwick.Modes.Endless;
 /// known, once while <see cref="endlessModeLauncherInitialized"/> is false; the home stack opens the
 /// endless screen once it says ready.
 /// </summary>
-public class EndlessModeLauncher : BaseMono
+public class EndlessModeLauncher : TimeKnownModeLauncher
 {
     public EndlessModeData? endlessModeData;
     public BooleanVariable? endlessModeLauncherInitialized;
-    public Event? timeInitializedEvent;
 
-    private readonly ActionListener _onTime;
+    protected override void ListenState() => endlessModeData?.ListenEvents();
 
-    public EndlessModeLauncher() => _onTime = new ActionListener(InitEndlessModeData);
+    protected override void StopListenState() => endlessModeData?.StopListenEvents();
 
-    public override void Initialize()
-    {
-        base.Initialize();
-        GameObject.DontDestroyOnLoad();
-    }
-
-    public override void ListenEvents()
-    {
-        endlessModeData?.ListenEvents();
-        timeInitializedEvent?.AddListener(_onTime);
-    }
-
-    public override void StopListenEvents()
-    {
-        endlessModeData?.StopListenEvents();
-        timeInitializedEvent?.RemoveListener(_onTime);
-    }
-
-    public void InitEndlessModeData()
+    protected override void OnTimeKnown()
     {
         if (endlessModeLauncherInitialized is { Value: true })
         {

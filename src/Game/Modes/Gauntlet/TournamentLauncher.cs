@@ -1,3 +1,5 @@
+using Tarnwick.Modes.Common;
+
 namespace Tarnwick.Modes.Gauntlet;
 
 /// <summary>
@@ -5,36 +7,18 @@ namespace Tarnwick.Modes.Gauntlet;
 /// state, and the daily check runs once the time is known, once per app run. The home stack opens
 /// the gauntlet screen once <see cref="initialized"/> says ready.
 /// </summary>
-public class TournamentLauncher : BaseMono
+public class TournamentLauncher : TimeKnownModeLauncher
 {
     public TournamentData? tournamentData;
-    public Event? timeInitializedEvent;
     public BooleanVariable? initialized;
 
-    private readonly ActionListener _onTime;
     private bool _checked;
 
-    public TournamentLauncher() => _onTime = new ActionListener(OnTimeInitialized);
+    protected override void ListenState() => tournamentData?.ListenEvents();
 
-    public override void Initialize()
-    {
-        base.Initialize();
-        GameObject.DontDestroyOnLoad();
-    }
+    protected override void StopListenState() => tournamentData?.StopListenEvents();
 
-    public override void ListenEvents()
-    {
-        tournamentData?.ListenEvents();
-        timeInitializedEvent?.AddListener(_onTime);
-    }
-
-    public override void StopListenEvents()
-    {
-        tournamentData?.StopListenEvents();
-        timeInitializedEvent?.RemoveListener(_onTime);
-    }
-
-    public void OnTimeInitialized()
+    protected override void OnTimeKnown()
     {
         if (!_checked)
         {

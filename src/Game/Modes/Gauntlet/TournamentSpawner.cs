@@ -2,7 +2,6 @@ using Tarnwick.Combat.Damage;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Run.Barrels;
 using Tarnwick.Run.Cameras;
-using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Chapters.Timeline;
 using Tarnwick.Run.Characters;
 using Tarnwick.Run.Drops;
@@ -209,18 +208,7 @@ public partial class TournamentSpawner : BaseMono
         return currentCameraConfig?.Value?.ClampSpawnPosition(p, hero.Position) ?? p;
     }
 
-    private bool SpawnBarrel()
-    {
-        if (barrelTemplate == null || pools == null || !_barrels.TryFindSpot(FencePosition, Random, out var position))
-        {
-            return false;
-        }
-
-        var barrel = pools.Spawn(barrelTemplate, null, true);
-        barrel.Transform.Position = position;
-        _barrels.Register(barrel);
-        return true;
-    }
+    private bool SpawnBarrel() => _barrels.TrySpawn(pools, barrelTemplate, FencePosition, Random);
 
     private void StopStepRoutines()
     {

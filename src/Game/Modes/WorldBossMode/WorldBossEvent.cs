@@ -1,10 +1,8 @@
-using Tarnwick.Heroes;
 using Tarnwick.Heroes.Classes;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.LiveEvents.Timed;
 using Tarnwick.Modes.Common;
 using Tarnwick.Run.Launcher;
-using Tarnwick.Skills;
 using Tarnwick.Skills.Core;
 
 namespace Tarnwick.Modes.WorldBossMode;

@@ -1,3 +1,5 @@
+using Tarnwick.Modes.Common;
+
 namespace Tarnwick.Modes.WorldBossMode;
 
 /// <summary>
@@ -5,27 +7,12 @@ namespace Tarnwick.Modes.WorldBossMode;
 /// daily check, once while <see cref="initialized"/> is false; the home stack opens the world-boss
 /// screen once it says ready.
 /// </summary>
-public class WorldBossModeLauncher : BaseMono
+public class WorldBossModeLauncher : TimeKnownModeLauncher
 {
     public WorldBossEvent? data;
     public BooleanVariable? initialized;
-    public Event? timeInitializedEvent;
 
-    private readonly ActionListener _onTime;
-
-    public WorldBossModeLauncher() => _onTime = new ActionListener(InitWorldBoss);
-
-    public override void Initialize()
-    {
-        base.Initialize();
-        GameObject.DontDestroyOnLoad();
-    }
-
-    public override void ListenEvents() => timeInitializedEvent?.AddListener(_onTime);
-
-    public override void StopListenEvents() => timeInitializedEvent?.RemoveListener(_onTime);
-
-    public void InitWorldBoss()
+    protected override void OnTimeKnown()
     {
         if (initialized is { Value: true })
         {

@@ -53,6 +53,20 @@ public sealed class BarrelGrid
         return true;
     }
 
+    /// <summary>Takes a barrel from the pool and stands it near a free cell around <paramref name="centre"/>; false when there is nothing to spawn or no free cell.</summary>
+    public bool TrySpawn(Pools? pools, Barrel? template, Vector3 centre, RandomSource random)
+    {
+        if (template == null || pools == null || !TryFindSpot(centre, random, out var position))
+        {
+            return false;
+        }
+
+        var barrel = pools.Spawn(template, null, true);
+        barrel.Transform.Position = position;
+        Register(barrel);
+        return true;
+    }
+
     /// <summary>Registers a placed barrel under the cell of its position until it breaks.</summary>
     public void Register(Barrel barrel)
     {

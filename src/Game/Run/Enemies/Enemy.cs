@@ -1,4 +1,3 @@
-using Stalwen.Engine.Animation;
 using Stalwen.Engine.Animation.Skeletons;
 using Stalwen.Engine.Navigation;
 using Tarnwick.Combat.Damage;

@@ -99,7 +99,7 @@ public partial class ChapterSpawner : BaseMono
     public int BarrelCount => _barrelCount;
 
     /// <summary>Living enemies as the limits count them: the collection less the barrels standing.</summary>
-    public int LivingEnemies => (collection?.Count ?? 0) - _barrelDict.Count;
+    public int LivingEnemies => (collection?.Count ?? 0) - _barrels.Standing;
 
     private Player? Hero => player?.Value;
 

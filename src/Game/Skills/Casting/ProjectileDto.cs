@@ -13,4 +13,16 @@ public record struct ProjectileDto(
     float damage,
     float criticalRate,
     float criticalDamage,
-    float stunDuration);
+    float stunDuration)
+{
+    /// <summary>The record of a hit with these values; the target rolls the critical hit from the record's rate.</summary>
+    public readonly DamageData HitFrom(ISkillCaster caster) => new()
+    {
+        skillCaster = caster,
+        type = DamageType.SkillGroup,
+        source = source,
+        physicDamage = damage,
+        criticalDamage = criticalDamage,
+        criticalRate = criticalRate,
+    };
+}

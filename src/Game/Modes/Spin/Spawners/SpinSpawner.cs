@@ -1,16 +1,13 @@
 using Tarnwick.Bosses.SpinSwords;
 using Tarnwick.ClassSkills.SpinSwords;
-using Tarnwick.Heroes;
 using Tarnwick.Heroes.Classes;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Modes.Spin.Chapters;
 using Tarnwick.Modes.Spin.Timeline;
 using Tarnwick.Run.AutoPlay;
 using Tarnwick.Run.Cameras;
-using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Characters;
 using Tarnwick.Run.Players;
-using Tarnwick.Run.Spawner;
 
 namespace Tarnwick.Modes.Spin.Spawners;
 

@@ -8,20 +8,5 @@ public abstract class PlayerState(Player player) : State
     public Player Player { get; } = player;
 
     /// <summary>Knock-back wins over stun; true when either took over.</summary>
-    protected bool CheckKnockBackOrStun()
-    {
-        if (Player.IsKnockBack)
-        {
-            ChangeState<PlayerKnockBackState>();
-            return true;
-        }
-
-        if (Player.IsStun)
-        {
-            ChangeState<PlayerStunState>();
-            return true;
-        }
-
-        return false;
-    }
+    protected bool CheckKnockBackOrStun() => ChangeStateWhen<PlayerKnockBackState>(Player.IsKnockBack) || ChangeStateWhen<PlayerStunState>(Player.IsStun);
 }

@@ -1,6 +1,5 @@
 using Stalwen.Engine.Rendering.Effects;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Skills.Core;
 using Tarnwick.Skills.Host;
 
 namespace Tarnwick.Skills.HeroSkills.Axes;

@@ -1,5 +1,4 @@
 using Tarnwick.Combat.Damage;
-using Tarnwick.Skills.Core;
 using Tarnwick.Skills.Host;
 
 namespace Tarnwick.Skills.HeroSkills.Beams;

@@ -1,6 +1,5 @@
 using Tarnwick.Combat.Damage;
 using Tarnwick.Skills.Casting;
-using Tarnwick.Skills.Core;
 using Tarnwick.Skills.HeroSkills.Missiles;
 using Tarnwick.Skills.Host;
 

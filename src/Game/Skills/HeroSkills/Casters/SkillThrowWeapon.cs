@@ -1,7 +1,6 @@
 using Tarnwick.Combat.Damage;
 using Tarnwick.Combat.Weapons;
 using Tarnwick.Skills.Casting;
-using Tarnwick.Skills.Core;
 using Tarnwick.Skills.Host;
 
 namespace Tarnwick.Skills.HeroSkills.Casters;

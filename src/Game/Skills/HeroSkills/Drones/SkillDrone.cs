@@ -1,5 +1,4 @@
 using Tarnwick.Combat.Damage;
-using Tarnwick.Skills.Core;
 using Tarnwick.Skills.HeroSkills.Missiles;
 using Tarnwick.Skills.Host;
 

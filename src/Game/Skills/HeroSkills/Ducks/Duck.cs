@@ -1,7 +1,7 @@
 using Stalwen.Engine.Rendering.Effects;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Run.Barrels;
-using Tarnwick.Skills.Core;
+using Tarnwick.Skills.Casting;
 
 namespace Tarnwick.Skills.HeroSkills.Ducks;
 
@@ -146,19 +146,7 @@ public class Duck : BaseMono, ITriggerListener
         };
         var at = Transform.Position;
         _hits.Strike(at, radius, caster.EnemyLayerMask, hit, TargetRule.CanBeTargeted, at);
-        if (fxPrefab != null && pools != null)
-        {
-            var fx = pools.Spawn(fxPrefab, null, true);
-            fx.Transform.Position = at;
-            fx.Transform.LocalScale = new Vector3(radius);
-            fx.GameObject.SetActive(true);
-            fx.Play();
-        }
-
-        if (explodeAudio != null)
-        {
-            playAudioEvent?.Raise(explodeAudio);
-        }
+        BurstEffect.Show(pools, fxPrefab, at, radius, playAudioEvent, explodeAudio);
 
         drop?.Spawn(at);
         pools.DespawnOrHide(GameObject);

@@ -1,7 +1,6 @@
 using Tarnwick.Combat.Damage;
 using Tarnwick.Run.Barrels;
 using Tarnwick.Run.Launcher;
-using Tarnwick.Skills.Core;
 using Tarnwick.Skills.Host;
 
 namespace Tarnwick.Skills.HeroSkills.GhostSwords;

@@ -1,6 +1,5 @@
 using Tarnwick.Combat.Damage;
 using Tarnwick.Run.Characters;
-using Tarnwick.Skills.Core;
 using Tarnwick.Skills.Host;
 
 namespace Tarnwick.Skills.HeroSkills.Lightning;

@@ -2,7 +2,6 @@ using Stalwen.Engine.Rendering.Effects;
 using Stalwen.Engine.Rendering.Renderers;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Combat.Weapons;
-using Tarnwick.Skills.Core;
 
 namespace Tarnwick.Skills.HeroSkills.Meteors;
 

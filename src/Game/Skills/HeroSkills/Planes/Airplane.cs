@@ -1,5 +1,6 @@
 using Stalwen.Engine.Rendering.Effects;
 using Tarnwick.Combat.Damage;
+using Tarnwick.Skills.Casting;
 using Tarnwick.Skills.Core;
 
 namespace Tarnwick.Skills.HeroSkills.Planes;
@@ -94,19 +95,7 @@ public class Airplane : BaseMono
     {
         var at = bomb.Transform.Position with { Y = 0f };
         _hits.Strike(at, radius, mask, damage, TargetRule.CanBeTargeted);
-        if (fxPrefab != null && pools != null)
-        {
-            var fx = pools.Spawn(fxPrefab, null, true);
-            fx.Transform.Position = at;
-            fx.Transform.LocalScale = new Vector3(radius);
-            fx.GameObject.SetActive(true);
-            fx.Play();
-        }
-
-        if (explodeAudio != null)
-        {
-            playAudioEvent?.Raise(explodeAudio);
-        }
+        BurstEffect.Show(pools, fxPrefab, at, radius, playAudioEvent, explodeAudio);
 
         pools.DespawnOrHide(bomb);
     }

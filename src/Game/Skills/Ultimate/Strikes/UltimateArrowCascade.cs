@@ -1,6 +1,4 @@
 using Tarnwick.Combat.Damage;
-using Tarnwick.Skills.Core;
-using Tarnwick.Skills.HeroSkills;
 using Tarnwick.Skills.HeroSkills.Missiles;
 
 namespace Tarnwick.Skills.Ultimate.Strikes;

@@ -1,7 +1,6 @@
 using Stalwen.Engine.Rendering.Effects;
 using Tarnwick.Combat.Damage;
-using Tarnwick.Combat.Stats;
-using Tarnwick.Skills.Core;
+using Tarnwick.Skills.Casting;
 
 namespace Tarnwick.Skills.Ultimate.Strikes;
 
@@ -31,19 +30,7 @@ public class UltimateGoliathStomp : RoutineUltimate
             var r = Radius;
             var at = caster.Position;
             _hits.Strike(at, r, caster.EnemyLayerMask, hit, TargetRule.CanBeTargeted, at);
-            if (fxPrefab != null && pools != null)
-            {
-                var fx = pools.Spawn(fxPrefab, null, true);
-                fx.Transform.Position = at;
-                fx.Transform.LocalScale = new Vector3(r);
-                fx.GameObject.SetActive(true);
-                fx.Play();
-            }
-
-            if (explodeAudio != null)
-            {
-                playAudioEvent?.Raise(explodeAudio);
-            }
+            BurstEffect.Show(pools, fxPrefab, at, r, playAudioEvent, explodeAudio);
 
             yield return wait;
         }

@@ -1,4 +1,3 @@
-using Tarnwick.Skills.HeroSkills;
 using Tarnwick.Skills.HeroSkills.Ducks;
 
 namespace Tarnwick.Skills.Ultimate.Strikes;

@@ -1,9 +1,7 @@
 using Tarnwick.Combat.Damage;
 using Tarnwick.Combat.Stats;
 using Tarnwick.Skills.Casting;
-using Tarnwick.Skills.HeroSkills;
 using Tarnwick.Skills.HeroSkills.Spears;
-using Tarnwick.Skills.Host;
 
 namespace Tarnwick.Skills.Ultimate.Strikes;
 

@@ -1,6 +1,3 @@
-using Tarnwick.Combat.Damage;
-using Tarnwick.Combat.Stats;
-using Tarnwick.Skills.HeroSkills;
 using Tarnwick.Skills.HeroSkills.Planes;
 
 namespace Tarnwick.Skills.Ultimate.Summons;
