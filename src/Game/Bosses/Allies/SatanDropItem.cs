@@ -31,7 +31,7 @@ public class SatanDropItem : BossAction
     public override void DoUse()
     {
         base.DoUse();
-        if (rate > 0f && (World.Current?.Random.Value ?? 1f) <= rate)
+        if (rate > 0f && (Caster?.WorldOrNull?.Random.Value ?? 1f) <= rate)
         {
             StartRoutine(IeDrop(Boss!));
         }

@@ -87,7 +87,7 @@ public partial class TournamentSpawner : BaseMono
 
     private float TimeLimit => maxTimeCombat?.Value ?? float.PositiveInfinity;
 
-    private RandomSource Random => (WorldOrNull ?? Stalwen.Engine.Loop.World.Current)?.Random ?? Fallback;
+    private RandomSource Random => WorldOrNull?.Random ?? Fallback;
 
     public override void Initialize()
     {

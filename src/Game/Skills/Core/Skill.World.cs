@@ -3,8 +3,7 @@ namespace Tarnwick.Skills.Core;
 public partial class Skill
 {
     /// <summary>
-    /// The world the skill is cast in: its caster's. A caster that is no scene object (a test's stand-in)
-    /// has none of its own, and the running world serves.
+    /// The world the skill is cast in: its caster's. A skill with no caster, or one in no world, has none.
     /// </summary>
-    protected World CasterWorld => (Caster as Component)?.WorldOrNull ?? World.Running;
+    protected World CasterWorld => Caster?.WorldOrNull ?? throw new InvalidOperationException($"Skill '{Name}' has no caster in a world.");
 }
