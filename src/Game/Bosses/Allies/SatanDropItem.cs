@@ -51,7 +51,7 @@ public class SatanDropItem : BossAction
     {
         ally.PlayAnim(anim, false);
         yield return BossWaits.Seconds(delay);
-        dropConfig?.Spawn(ally.Position);
+        dropConfig?.Spawn(ally.Position, ally.World.Random);
         Drops++;
         ally.PlayAnim(ally.IdleAnim, true);
         DoStopUse();

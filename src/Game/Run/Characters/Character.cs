@@ -322,5 +322,5 @@ public partial class Character : BaseMono, IDamageTaker
         TriggerOnReviveEvent();
     }
 
-    protected World CurrentWorld => World;
+    protected World CurrentWorld => WorldOrNull ?? World.Running;
 }

@@ -160,7 +160,7 @@ public class Duck : BaseMono, ITriggerListener
             playAudioEvent?.Raise(explodeAudio);
         }
 
-        drop?.Spawn(at);
+        drop?.Spawn(at, World.Random);
         pools.DespawnOrHide(GameObject);
     }
 
