@@ -26,20 +26,16 @@ public class AmbientWorldTests
     /// </summary>
     private static readonly string[] NotYetMoved =
     [
-        "Game/Framework/Core/Ticker.cs",
         "Game/Framework/Events/Typed/PlayAudioEvent.cs",
         "Game/Framework/LevelSystem/LevelManager.cs",
         "Game/Framework/Offlines/LastActiveStamp.cs",
         "Game/Framework/Utils/EnumerableExtension.cs",
-        "Game/Framework/Utils/InterfaceUtils.cs",
         "Game/Framework/Utils/SimpleMath.Weighted.cs",
         "Game/Framework/Utils/TaskEx.cs",
-        "Game/Heroes/Classes/Class.Pieces.cs",
         "Game/Heroes/Classes/ClassManager.Queries.cs",
         "Game/Heroes/Equipments/TierAttributes/RandomBonusStatAttribute.cs",
         "Game/Home/Idle/AfkReward.Claims.cs",
         "Game/Home/Idle/AfkReward.cs",
-        "Game/Home/Mail/MailLanguage.cs",
         "Game/Home/Missions/MissionGroup.cs",
         "Game/LimitedEvents/GachaEgg/Data/GachaEggEventData.cs",
         "Game/LimitedEvents/HeroUp/HeroUpEvent.cs",
@@ -50,7 +46,6 @@ public class AmbientWorldTests
         "Game/Modes/Endless/EndlessModeData.cs",
         "Game/Modes/Spin/Skills/SpinSkillManager.cs",
         "Game/Modes/WorldBossMode/WorldBossEvent.Skills.cs",
-        "Game/Online/SeasonBoards/SeasonBoardFetcher.cs",
         "Game/Run/Characters/Character.cs",
         "Game/Shop/Daily/DailyShopButtonData.cs",
         "Game/Skills/Board/SkillManager.cs",
