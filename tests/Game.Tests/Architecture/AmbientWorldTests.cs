@@ -41,14 +41,11 @@ public class AmbientWorldTests
         "Game/LimitedEvents/HeroUp/HeroUpEvent.cs",
         "Game/LimitedEvents/Kit/EventRewardConverter.cs",
         "Game/LiveEvents/Mail/MailBoxService.cs",
-        "Game/Modes/DreamRealmMode/Skills/DreamRealmSkillManager.cs",
         "Game/Modes/Endless/EndlessModeData.Season.cs",
         "Game/Modes/Endless/EndlessModeData.cs",
-        "Game/Modes/Spin/Skills/SpinSkillManager.cs",
         "Game/Modes/WorldBossMode/WorldBossEvent.Skills.cs",
         "Game/Run/Characters/Character.cs",
         "Game/Shop/Daily/DailyShopButtonData.cs",
-        "Game/Skills/Board/SkillManager.cs",
         "Game/Skills/Core/Skill.World.cs",
     ];
 
