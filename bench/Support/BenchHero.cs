@@ -21,6 +21,9 @@ public sealed class BenchHero : ISkillHero, ISkillHeroVariable
 
     public bool Alive { get; set; } = true;
 
+    /// <summary>A stand-in lives in no scene: the world its bench runs serves.</summary>
+    public Stalwen.Engine.Loop.World? WorldOrNull => Stalwen.Engine.Loop.World.Current;
+
     public Vector3 Position { get; set; }
 
     public Vector3 CastPosition { get; set; }

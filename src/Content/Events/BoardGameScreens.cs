@@ -67,7 +67,7 @@ internal static class BoardGameScreens
             chooser.GameObject.Name = HomePopupNames.ChooseItemPopup;
         }
 
-        HomeButton(homeScreen, content, relay);
+        HomeButton(homeScreen, content, relay, assets);
         _ = popup;
 
         // The other main events share the relay, the reward and choose-one popups.
@@ -84,12 +84,12 @@ internal static class BoardGameScreens
         content.Manager.SetupCurrentEventCycle();
     }
 
-    private static void HomeButton(Transform homeScreen, BoardGameContent content, EventHomeRelay relay)
+    private static void HomeButton(Transform homeScreen, BoardGameContent content, EventHomeRelay relay, FlowAssets assets)
     {
         var host = Stalwen.Content.Scenes.Home.HomeFightLayout.Slot(homeScreen, Stalwen.Content.Scenes.Home.FightSlot.LimitedEvent, "NoelButton", new Vector2(110f, 110f));
         var button = host.GameObject.AddComponent<NoelButton>();
         button.noelEventData = content.Event;
-        button.ticker = FlowAssets.For(Stalwen.Engine.Loop.World.Running).Ticker;
+        button.ticker = assets.Ticker;
         var face = EventScreenArt.Box(host.Transform, "Face", new Vector2(92f, 92f), new Vector2(0f, 8f), EventArt.Band, 22f);
         face.OutlineColor = EventArt.Gold;
         face.OutlineWidth = 3f;

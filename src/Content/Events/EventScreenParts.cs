@@ -25,12 +25,12 @@ internal static class EventScreenParts
     }
 
     /// <summary>A home button face under <paramref name="homeScreen"/>: a rounded box with the event's picture, its countdown and badge.</summary>
-    public static T HomeButton<T>(Transform homeScreen, string name, Stalwen.Engine.Assets.IAsset picture, Color color, Tarnwick.LimitedEvents.BoardGame.Screens.EventHomeRelay relay, string popupName)
+    public static T HomeButton<T>(Transform homeScreen, string name, Stalwen.Engine.Assets.IAsset picture, Color color, Tarnwick.LimitedEvents.BoardGame.Screens.EventHomeRelay relay, string popupName, FlowAssets assets)
         where T : CycleEventButton, new()
     {
         var host = Stalwen.Content.Scenes.Home.HomeFightLayout.Slot(homeScreen, Stalwen.Content.Scenes.Home.FightSlot.LimitedEvent, name, new Vector2(110f, 110f));
         var button = host.GameObject.AddComponent<T>();
-        button.ticker = FlowAssets.For(Stalwen.Engine.Loop.World.Running).Ticker;
+        button.ticker = assets.Ticker;
         var face = EventScreenArt.Box(host.Transform, "Face", new Vector2(92f, 92f), new Vector2(0f, 8f), color, 22f);
         face.OutlineColor = EventArt.Gold;
         face.OutlineWidth = 3f;

@@ -17,12 +17,14 @@ namespace Stalwen.Content.Passes;
 internal sealed class PassContent
 {
     private readonly HomeSceneAssets _home;
+    private readonly Stalwen.Engine.Loop.World _world;
     private readonly List<RewardConfig> _tables = [];
     private MissionGroup? _missions;
 
     private PassContent(HomeSceneAssets home, FlowAssets flow)
     {
         _home = home;
+        _world = flow.World;
         SeasonExp = Named(new ShortDoubleVariable { isSavable = true, isRaiseEvent = true }, PassTable.SeasonId + "_exp");
         Medals = Named(new ShortDoubleVariable { isSavable = true, isRaiseEvent = true }, PassTable.ChampionId + "_medal");
         Season = Named(new SeasonPassData
@@ -82,7 +84,7 @@ internal sealed class PassContent
     public ChampionSeasonPass Pass { get; }
 
     /// <summary>The pass missions, made at the first home visit (they count home's mission events).</summary>
-    public MissionGroup Missions => _missions ??= MissionGroupOf(MissionContent.For(Stalwen.Engine.Loop.World.Running));
+    public MissionGroup Missions => _missions ??= MissionGroupOf(MissionContent.For(_world));
 
     public ProductData SeasonStalwen { get; }
 

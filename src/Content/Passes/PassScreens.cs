@@ -144,7 +144,7 @@ internal static class PassScreens
             p.headerBG = EventScreenArt.Icon(sheet, "HeaderArt", null, 90f, new Vector2(-200f, 410f));
             p.title = EventScreenArt.Caption(sheet, "Title", "CHAMPION PASS", 28f, new Vector2(280f, 44f), new Vector2(0f, 435f), EventArt.Gold);
             EventScreenArt.Pill(sheet, "Home", "HOME", new Vector2(110f, 50f), new Vector2(205f, 435f), EventArt.Gray, p.Close);
-            Header(sheet, content, relay);
+            Header(sheet, content, relay, assets);
             p.scrollRect = UiFactory.CreateScrollView(sheet, "Levels", new Vector2(520f, 640f), new Vector2(0f, -110f));
             p.list = p.scrollRect.GameObject.AddComponent<RecyclingList>();
             p.list.CellHeight = BattlePassPopup.RowHeight;
@@ -156,11 +156,11 @@ internal static class PassScreens
         }, PassHomeRelay.BattlePassPopupName);
     }
 
-    private static void Header(Transform sheet, PassContent content, PassHomeRelay relay)
+    private static void Header(Transform sheet, PassContent content, PassHomeRelay relay, FlowAssets assets)
     {
         var host = UiFactory.CreateRect(sheet, "Header", new Vector2(520f, 130f), new Vector2(0f, 335f));
         var info = host.GameObject.AddComponent<SeasonPassInfoController>();
-        info.ticker = FlowAssets.For(Stalwen.Engine.Loop.World.Running).Ticker;
+        info.ticker = assets.Ticker;
         info.seasonPassData = content.Pass;
         EventScreenArt.Box(host.Transform, "Back", new Vector2(520f, 130f), Vector2.Zero, EventArt.Row, 20f);
         info.txtSeason = EventScreenArt.Caption(host.Transform, "Season", string.Empty, 22f, new Vector2(160f, 30f), new Vector2(-170f, 40f), EventArt.Gold);

@@ -12,7 +12,7 @@ public sealed partial class CutSceneSpawner
     /// <summary>How far from the hero foes and dropped swords appear, as a share of the screen's radius.</summary>
     public const float SpawnDistanceShare = 0.35f;
 
-    private static RandomSource Random => World.Current?.Random ?? Fallback;
+    private RandomSource Random => WorldOrNull?.Random ?? Fallback;
 
     // Per async flow under a test host, so tests without a world draw the same numbers side by side.
     private static readonly FlowLocal<RandomSource> Fallbacks = new();
@@ -77,7 +77,7 @@ public sealed partial class CutSceneSpawner
     }
 
     /// <summary>A weighted pick: the first entry whose running share of the total exceeds the draw; the first entry otherwise.</summary>
-    public static EnemySpawnProbabilitySpinChapter? GetRandomEnemy(EnemySpawnProbabilitySpinChapter[] enemies) =>
+    public EnemySpawnProbabilitySpinChapter? GetRandomEnemy(EnemySpawnProbabilitySpinChapter[] enemies) =>
         SpinTimeline.Pick(enemies, Random.Value);
 
     /// <summary>A point a little ahead of the hero, jittered, and mirrored back into the spawn area when it falls outside.</summary>
@@ -137,7 +137,7 @@ public sealed partial class CutSceneSpawner
         return pos;
     }
 
-    public static Quaternion GetRandomRotation() => SpinTimeline.RandomTurn(Random);
+    public Quaternion GetRandomRotation() => SpinTimeline.RandomTurn(Random);
 
     /// <summary>A sword lying at a point near the hero, turned at random.</summary>
     public void SpawnSword()

@@ -144,9 +144,9 @@ public class MineAndSummonTests
     {
         using var arena = new BossArena();
         var rect = new RectangleF(0f, 0f, 30f, 30f);
-        Assert.Empty(BossSummonIceSpikeAction.GenerateJitteredGrid(rect, 0));
+        Assert.Empty(BossSummonIceSpikeAction.GenerateJitteredGrid(rect, 0, arena.World.Random));
 
-        var five = BossSummonIceSpikeAction.GenerateJitteredGrid(rect, 5);
+        var five = BossSummonIceSpikeAction.GenerateJitteredGrid(rect, 5, arena.World.Random);
         (int Column, int Row)[] cells = [(0, 0), (0, 1), (0, 2), (1, 0), (1, 1)];
         Assert.Equal(cells, five.Select(p => ((int)(p.X / 10f), (int)(p.Y / 10f))));
         Assert.All(five, p => Assert.InRange(MathF.Abs((p.X % 10f) - 5f), 0f, 2.5f));

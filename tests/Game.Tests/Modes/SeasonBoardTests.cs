@@ -131,7 +131,7 @@ public sealed class SeasonBoardTests : IDisposable
     public async Task The_developer_tool_puts_a_test_player_on_the_board()
     {
         await Fetch();
-        var add = _board.AddUser();
+        var add = _board.AddUser(_bed.World.Random);
         Assert.True(_bed.StepUntil(() => add.IsCompleted));
         var test = await add;
 

@@ -32,6 +32,9 @@ public class FakeCaster : ISkillCaster, ICasterIdentity
 
     public bool Alive { get; set; } = true;
 
+    /// <summary>A stand-in lives in no scene: the world its test runs serves.</summary>
+    public Stalwen.Engine.Loop.World? WorldOrNull => Stalwen.Engine.Loop.World.Current;
+
     public Vector3 Position { get; set; }
 
     public Vector3 CastPosition { get; set; }

@@ -80,8 +80,8 @@ internal static class HomeSceneCheats
             ("tree missions", cheats.DebugTree),
             ("reroll boss", cheats.RollWorldBoss),
             ("all artifacts", cheats.UnlockAllArtifact),
-            ("carnival +day", () => RunningCarnival().UnlockNextDay()),
-            ("carnival done", () => RunningCarnival().UnlockAllMission()),
+            ("carnival +day", () => RunningCarnival(assets.World).UnlockNextDay()),
+            ("carnival done", () => RunningCarnival(assets.World).UnlockAllMission()),
             ("spin next day", () => Events.BoardGameContent.For(assets.World).Spin.Event.NextDay()),
             ("spin restart", () => Events.BoardGameContent.For(assets.World).Spin.Event.RestartEvent()),
         ];
@@ -115,9 +115,9 @@ internal static class HomeSceneCheats
     private static Vector2 Slot(int index) => new(index % 2 == 0 ? -125f : 125f, 390f - (RowStep * (index / 2)));
 
     // The second phase once it has started and until it ends, else the first.
-    private static Tarnwick.LimitedEvents.Carnival.CarnivalEvent RunningCarnival()
+    private static Tarnwick.LimitedEvents.Carnival.CarnivalEvent RunningCarnival(Stalwen.Engine.Loop.World world)
     {
-        var side = Events.SideEventsContent.For(Stalwen.Engine.Loop.World.Running);
+        var side = Events.SideEventsContent.For(world);
         return side.CarnivalPhase2 is { Started: true, Ended: false } second ? second : side.Carnival;
     }
 

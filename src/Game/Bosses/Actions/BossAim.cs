@@ -16,17 +16,17 @@ internal static class BossAim
         boss.Position + (VectorUtil.Right * (boss.IsRight ? distance : -distance));
 
     /// <summary>A unit step in a random ground direction (a flattened point of the unit ball), or zero when degenerate.</summary>
-    public static Vector3 RandomFlatStep()
+    public static Vector3 RandomFlatStep(RandomSource random)
     {
-        var point = World.Running.Random.InsideUnitSphere();
+        var point = random.InsideUnitSphere();
         point.Y = 0f;
         var length = point.Length();
         return length > 0.00001f ? point / length : Vector3.Zero;
     }
 
     /// <summary>A turn about the vertical axis by a uniform angle in [−<paramref name="degrees"/>, <paramref name="degrees"/>].</summary>
-    public static Quaternion RandomSpread(float degrees) =>
-        Rotation.AngleAxis(World.Running.Random.Range(-degrees, degrees), VectorUtil.Up);
+    public static Quaternion RandomSpread(float degrees, RandomSource random) =>
+        Rotation.AngleAxis(random.Range(-degrees, degrees), VectorUtil.Up);
 
     public static Quaternion Turn(float degrees) => Rotation.AngleAxis(degrees, VectorUtil.Up);
 

@@ -39,7 +39,7 @@ internal static class BossArenaBounds
     /// <summary>The point scattered by up to <paramref name="offset"/> round a target, on the ground, inside the arena.</summary>
     public static Vector3 ScatteredAim(Boss boss, IntegerVariable? gameMode, RectVariable? spinBoundRect, Vector3 target, float offset)
     {
-        var r = (boss.WorldOrNull ?? World.Running).Random.InsideUnitSphere();
+        var r = boss.World.Random.InsideUnitSphere();
         return Clamp(boss, gameMode, spinBoundRect, new Vector3(target.X + (r.X * offset), 0f, target.Z + (r.Z * offset)));
     }
 }

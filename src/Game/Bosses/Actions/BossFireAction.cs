@@ -43,7 +43,7 @@ public class BossFireAction : BossRoutineAction
         var rotation = Quaternion.Identity;
         if (target != null)
         {
-            aim = target.Position + (BossAim.RandomFlatStep() * AimScatter);
+            aim = target.Position + (BossAim.RandomFlatStep(CasterWorld.Random) * AimScatter);
             rotation = Rotation.LookFlat(aim - boss.Position);
         }
 

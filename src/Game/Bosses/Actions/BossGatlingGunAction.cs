@@ -26,7 +26,7 @@ public class BossGatlingGunAction : BossSalvoAction
 
     protected override bool Fire(Boss boss)
     {
-        var rotation = BossAim.AtNearest(boss) * BossAim.RandomSpread(Spread);
+        var rotation = BossAim.AtNearest(boss) * BossAim.RandomSpread(Spread, CasterWorld.Random);
         BossProps.Spawn(pools, missilePrefab, boss.ThrowAnchor, rotation)
             ?.Setup(boss, physicDamageMult, magicDamageMult, 0f, projectileSpeed, projectileAlive, 0f, null, DamageType.NoType);
         return true;

@@ -13,7 +13,7 @@ internal static class BossHunt
     /// <summary>Three units from the nearest enemy in a random ground direction; without one, three beside the boss.</summary>
     public static Vector3 StartNearEnemy(Boss boss) =>
         boss.GetNearestEnemy(null, boss.Position, float.PositiveInfinity) is { } enemy
-            ? enemy.Position + (BossAim.RandomFlatStep() * StartOffset)
+            ? enemy.Position + (BossAim.RandomFlatStep(boss.World.Random) * StartOffset)
             : BossAim.Beside(boss, StartOffset);
 
     /// <summary>

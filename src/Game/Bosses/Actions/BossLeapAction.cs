@@ -56,6 +56,6 @@ public abstract class BossLeapAction : BossAction
         boss.SetAgentEnable(true);
         BossProps.Return(pools, ref indicator);
         BossEffects.Spawn(pools, fxPrefab, effectAt, radius);
-        BossSlamSound.Play(slamEvent, slamAudios);
+        BossSlamSound.Play(slamEvent, slamAudios, CasterWorld.Random);
     }
 }

@@ -61,7 +61,7 @@ public class BossSlamWithSpikeAction : BossRoutineAction
             var hit = BossBlast.Hit(boss, physicDamageMult, magicDamageMult, stunDuration);
             BossBlast.Blast(boss, boss.Position, area, hit, _blast ??= new AreaHit());
             BossEffects.Spawn(pools, explodeFxPrefab, boss.Position, area);
-            BossSlamSound.Play(slamEvent, slamAudios);
+            BossSlamSound.Play(slamEvent, slamAudios, CasterWorld.Random);
             StartRoutine(Wave.Run(pools, boss));
             yield return BossWaits.Seconds(MathF.Max(0f, completeAnimTime - attackAnimTime) / speed);
             boss.PlayAnim(boss.IdleAnim, true);

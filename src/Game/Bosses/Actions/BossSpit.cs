@@ -38,7 +38,7 @@ public class BossSpit : BossRoutineAction
         boss.PlayAnim(shootAnim, true);
         for (var i = 0; i < projectileCount; i++)
         {
-            var rotation = BossAim.AtNearest(boss) * BossAim.RandomSpread(Spread);
+            var rotation = BossAim.AtNearest(boss) * BossAim.RandomSpread(Spread, CasterWorld.Random);
             var spit = BossProps.Spawn(pools, missilePrefab, boss.ThrowAnchor, rotation);
             var last = boss.ThrowAnchor;
             if (spit != null)

@@ -39,7 +39,7 @@ public class BossSummonIceSpikeAction : BossRoutineAction
     }
 
     /// <summary>One point per cell of an n × n grid (n = ⌈√numPoints⌉), column by column, each jittered by up to a quarter cell.</summary>
-    public static List<Vector2> GenerateJitteredGrid(RectangleF rect, int numPoints, List<Vector2>? into = null)
+    public static List<Vector2> GenerateJitteredGrid(RectangleF rect, int numPoints, RandomSource random, List<Vector2>? into = null)
     {
         var points = into ?? new List<Vector2>(Math.Max(0, numPoints));
         points.Clear();
@@ -48,7 +48,6 @@ public class BossSummonIceSpikeAction : BossRoutineAction
             return points;
         }
 
-        var random = World.Running.Random;
         var n = (int)MathF.Ceiling(MathF.Sqrt(numPoints));
         var w = rect.Width / n;
         var h = rect.Height / n;
@@ -65,9 +64,8 @@ public class BossSummonIceSpikeAction : BossRoutineAction
         return points;
     }
 
-    public static void Shuffle<T>(IList<T> list)
+    public static void Shuffle<T>(IList<T> list, RandomSource random)
     {
-        var random = World.Running.Random;
         var k = list.Count;
         while (k > 1)
         {
@@ -93,8 +91,9 @@ public class BossSummonIceSpikeAction : BossRoutineAction
         boss.SetTakeHitAnimEnable(false);
         boss.PlayAnim(summonAnim, false);
         yield return BossWaits.Seconds(completeAnimTime);
-        var points = GenerateJitteredGrid(Arena(boss), count, _points ??= []);
-        Shuffle(points);
+        var random = boss.World.Random;
+        var points = GenerateJitteredGrid(Arena(boss), count, random, _points ??= []);
+        Shuffle(points, random);
         for (var i = 0; i < points.Count; i++)
         {
             BossProps.Spawn(pools, missilePrefab, boss.ThrowAnchor, Quaternion.Identity)

@@ -68,7 +68,7 @@ public class BossSurfAction : BossAction
     public (Vector3 Start, Vector3 End) GetLine()
     {
         var c = GetRectCenter();
-        var start = c + (StartDistance * BossAim.RandomFlatStep());
+        var start = c + (StartDistance * BossAim.RandomFlatStep(CasterWorld.Random));
         Vector3 end;
         if (Boss?.GetNearestEnemy(null, Boss.Position, float.PositiveInfinity) is { } enemy)
         {

@@ -52,7 +52,7 @@ public class BossTailAction : BossRoutineAction
             boss.PlayAnim(spinTailAnim, false, speed);
             yield return BossWaits.Seconds(half);
             BossEffects.Spawn(pools, explodeFxPrefab, boss.Position, explodeRadius);
-            BossSlamSound.Play(slamEvent, slamAudios);
+            BossSlamSound.Play(slamEvent, slamAudios, CasterWorld.Random);
             StartRoutine(Wave.Run(pools, boss));
             yield return BossWaits.Seconds(half);
             boss.PlayAnim(boss.IdleAnim, true);

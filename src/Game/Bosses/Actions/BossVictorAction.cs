@@ -69,7 +69,7 @@ public class BossVictorAction : BossAction
         boss.PlayAnim(laserAnim, true);
         if (boss.GetNearestEnemy(null, boss.Position, Reach) is { } target)
         {
-            var r = BossAim.RandomFlatStep();
+            var r = BossAim.RandomFlatStep(CasterWorld.Random);
             var aim = new Vector3(target.Position.X + (AimScatter * r.X) - boss.Position.X, 0f, target.Position.Z + (AimScatter * r.Z) - boss.Position.Z);
             var look = aim.LengthSquared() > 0f ? Rotation.LookRotation(aim) : Quaternion.Identity;
             for (var i = 0; i < countLaser; i++)

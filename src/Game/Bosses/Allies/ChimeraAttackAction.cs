@@ -95,7 +95,7 @@ public class ChimeraAttackAction : BossRoutineAction
         var point = ally.CastPosition;
         (_hits ??= new AreaHit()).Strike(point with { Y = 0f }, radius, ally.EnemyLayerMask, hit, TargetRule.CanBeTargeted);
         BossEffects.Spawn(pools, ally.IsRight ? explodeFxPrefabFlipX : explodeFxPrefab, point, 1f);
-        BossSlamSound.Play(slamEvent, slamAudios);
+        BossSlamSound.Play(slamEvent, slamAudios, CasterWorld.Random);
         Slams++;
     }
 }

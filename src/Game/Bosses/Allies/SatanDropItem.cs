@@ -31,7 +31,7 @@ public class SatanDropItem : BossAction
     public override void DoUse()
     {
         base.DoUse();
-        if (rate > 0f && (World.Current?.Random.Value ?? 1f) <= rate)
+        if (rate > 0f && (Caster?.WorldOrNull?.Random.Value ?? 1f) <= rate)
         {
             StartRoutine(IeDrop(Boss!));
         }
@@ -51,7 +51,7 @@ public class SatanDropItem : BossAction
     {
         ally.PlayAnim(anim, false);
         yield return BossWaits.Seconds(delay);
-        dropConfig?.Spawn(ally.Position);
+        dropConfig?.Spawn(ally.Position, ally.World.Random);
         Drops++;
         ally.PlayAnim(ally.IdleAnim, true);
         DoStopUse();

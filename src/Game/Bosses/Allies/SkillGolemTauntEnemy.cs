@@ -173,7 +173,7 @@ public class SkillGolemTauntEnemy : BossAction
         var reach = radius * (golem.Area + 1f);
         (_hits ??= new AreaHit()).Strike(golem.Position, reach, golem.EnemyLayerMask, hit, TargetRule.CanBeTargeted);
         BossEffects.Spawn(pools, explodeFxPrefab, golem.Position, reach);
-        BossSlamSound.Play(playAudioEvent, slamAudios);
+        BossSlamSound.Play(playAudioEvent, slamAudios, CasterWorld.Random);
         Slams++;
     }
 

@@ -31,7 +31,7 @@ public partial class Boss
         if (_drop != null)
         {
             killCount?.Add(1);
-            _drop.Spawn(Position);
+            _drop.Spawn(Position, World.Random);
         }
 
         ResetVisual();

@@ -61,7 +61,7 @@ public class TimeBomb : BaseMono
         pools.DespawnOrHide(GameObject);
     }
 
-    public void Drop() => drop?.Spawn(Transform.Position);
+    public void Drop() => drop?.Spawn(Transform.Position, World.Random);
 
     public override void DoDisable()
     {

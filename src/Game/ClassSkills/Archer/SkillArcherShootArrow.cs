@@ -59,7 +59,7 @@ public class SkillArcherShootArrow : CooldownSkill
                 _missile.Transform.Rotation = Aim.Fan(aim, i, count, FanStep);
             }
 
-            Sound.PlayRandom(playAudioEvent, shotSfxs);
+            Sound.PlayRandom(playAudioEvent, shotSfxs, CasterWorld.Random);
         }
 
         DoStopUse();

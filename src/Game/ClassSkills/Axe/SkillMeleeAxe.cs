@@ -168,7 +168,7 @@ public class SkillMeleeAxe : CooldownSkill
         for (var i = 0; i < count; i++)
         {
             SpawnSword();
-            Sound.PlayRandom(playAudioEvent, slashAudios);
+            Sound.PlayRandom(playAudioEvent, slashAudios, CasterWorld.Random);
             yield return _intervalWait ??= new WaitSeconds(interval);
         }
     }
@@ -186,7 +186,7 @@ public class SkillMeleeAxe : CooldownSkill
         _sword.Transform.SetPositionAndRotation(caster.Position, GetRotation());
         _sword.Transform.LocalScale = new Vector3(range * (caster.Area + 1f));
         _sword.Setup(caster, _onHit ??= OnHitTarget, 0f, aliveTime);
-        Sound.PlayRandom(playAudioEvent, slashAudios);
+        Sound.PlayRandom(playAudioEvent, slashAudios, CasterWorld.Random);
     }
 
     private void SpawnBoomerang(int curveDirection)

@@ -128,6 +128,6 @@ public class SkillTurretShootMissile : CooldownSkill
             LastShots++;
         }
 
-        Sound.PlayRandom(playAudioEvent, shootAudios);
+        Sound.PlayRandom(playAudioEvent, shootAudios, CasterWorld.Random);
     }
 }

@@ -106,7 +106,7 @@ public class SkillNinjaThrowKunai : CooldownSkill
         _kunai.Setup(Caster!, _projectileDto);
         _kunai.Transform.Position = position;
         _kunai.Transform.Rotation = rotation;
-        Sound.PlayRandom(playAudioEvent, shotSfxs);
+        Sound.PlayRandom(playAudioEvent, shotSfxs, CasterWorld.Random);
     }
 
     private void TriggerAttackExtra()

@@ -91,7 +91,7 @@ public abstract class RingSword : BaseMono, IProjectile, IRingSword
 
     protected Transform? Blade => visual is { } v && v.Transform.ChildCount > 0 ? v.Transform.GetChild(0) : null;
 
-    protected RandomSource Random => (WorldOrNull ?? Stalwen.Engine.Loop.World.Current)?.Random ?? FallbackRandom;
+    protected RandomSource Random => WorldOrNull?.Random ?? FallbackRandom;
 
     public override void CleanUp()
     {

@@ -95,7 +95,7 @@ public class SkillMeleeSword : CooldownSkill
                     _sword.Transform.Position = caster.CastPosition;
                     _sword.Transform.Rotation = Aim.Fan(aim, i, countPerWave, FanStep);
                     _sword.Setup(caster, _onHit ??= OnHitTarget, speed, aliveTime);
-                    Sound.PlayRandom(playAudioEvent, slashAudios);
+                    Sound.PlayRandom(playAudioEvent, slashAudios, CasterWorld.Random);
                 }
             }
 

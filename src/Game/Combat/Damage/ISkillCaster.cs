@@ -16,6 +16,9 @@ public interface ISkillCaster
 
     bool Alive { get; }
 
+    /// <summary>The world the caster lives in (a scene object's own); null while it is in none.</summary>
+    World? WorldOrNull { get; }
+
     Vector3 Position { get; }
 
     /// <summary>Where shots start.</summary>

@@ -100,10 +100,11 @@ public sealed class Ticker : Asset
 
     public void EarlyTick() => _early.Invoke();
 
-    public void Tick()
+    /// <summary>The tick phase, then the manual tweens of <paramref name="world"/>, the world the host runs in.</summary>
+    public void Tick(World world)
     {
         _tick.Invoke();
-        World.Current?.AdvanceManualTweens(Time.DeltaTime, Time.UnscaledDeltaTime);
+        world.AdvanceManualTweens(Time.DeltaTime, Time.UnscaledDeltaTime);
     }
 
     public void LateTick() => _late.Invoke();

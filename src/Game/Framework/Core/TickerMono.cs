@@ -15,7 +15,7 @@ public sealed class TickerMono : Component
         }
 
         Ticker.EarlyTick();
-        Ticker.Tick();
+        Ticker.Tick(World);
     }
 
     protected override void FixedUpdate() => Ticker?.FixedTick();

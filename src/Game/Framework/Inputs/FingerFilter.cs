@@ -12,11 +12,10 @@ public class FingerFilter
 
     public bool ignoreStartedOverGui = true;
 
-    /// <summary>Fills <paramref name="results"/> (cleared first) with this frame's fingers.</summary>
-    public void GetFingers(List<Finger> results)
+    /// <summary>Fills <paramref name="results"/> (cleared first) with this frame's fingers in <paramref name="world"/>; none without one.</summary>
+    public void GetFingers(World? world, List<Finger> results)
     {
         results.Clear();
-        var world = World.Current;
         if (world == null || InputState.Of(world) is not { } input)
         {
             return;

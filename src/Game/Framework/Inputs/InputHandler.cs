@@ -33,7 +33,7 @@ public class InputHandler : BaseMono
             return;
         }
 
-        use.GetFingers(fingers);
+        use.GetFingers(WorldOrNull, fingers);
         if (fingers.Count > 0)
         {
             data.Finger = fingers[0];

@@ -84,7 +84,7 @@ public class Pools : BaseSO, IAssetDataCallbacks
         else
         {
             instance.Transform.SetParent(null, worldPositionStays: true);
-            var world = World.Current;
+            var world = instance.WorldOrNull;
             if (world != null)
             {
                 world.Scenes.MoveGameObjectToScene(instance, world.Scenes.ActiveScene);
@@ -155,7 +155,7 @@ public class Pools : BaseSO, IAssetDataCallbacks
         _hooks.CleanUp(gameObject);
         if (destroy)
         {
-            World.Current?.Destroy(gameObject);
+            gameObject.WorldOrNull?.Destroy(gameObject);
             return;
         }
 
@@ -194,14 +194,13 @@ public class Pools : BaseSO, IAssetDataCallbacks
     /// <summary>Destroys every parked instance and forgets every queue; instances that are out are not touched.</summary>
     public void DestroyAll()
     {
-        var world = World.Current;
         foreach (var queue in _waitPool.Values)
         {
             foreach (var instance in queue)
             {
                 if (instance.IsAlive())
                 {
-                    world?.Destroy(instance);
+                    instance.WorldOrNull?.Destroy(instance);
                 }
             }
         }

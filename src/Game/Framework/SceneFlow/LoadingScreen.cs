@@ -238,5 +238,5 @@ public partial class LoadingScreen : BaseMono
         }
     }
 
-    private string ActiveSceneName() => (WorldOrNull ?? Stalwen.Engine.Loop.World.Current)?.Scenes.ActiveScene.Name ?? string.Empty;
+    private string ActiveSceneName() => WorldOrNull?.Scenes.ActiveScene.Name ?? string.Empty;
 }

@@ -46,9 +46,10 @@ public static partial class TransformExtensions
         return new Vector2(p.X, p.Y);
     }
 
-    public static void RandomRotation(this Transform transform, bool onlyY) => transform.Rotation = SimpleMath.RandomRotation(onlyY);
+    /// <summary>A random rotation drawn from the random source of the world the transform lives in.</summary>
+    public static void RandomRotation(this Transform transform, bool onlyY) => transform.Rotation = SimpleMath.RandomRotation(onlyY, transform.GameObject.World.Random);
 
-    public static void RandomLocalRotation(this Transform transform, bool onlyY) => transform.LocalRotation = SimpleMath.RandomRotation(onlyY);
+    public static void RandomLocalRotation(this Transform transform, bool onlyY) => transform.LocalRotation = SimpleMath.RandomRotation(onlyY, transform.GameObject.World.Random);
 
     /// <summary>
     /// Turns the transform, over <paramref name="duration"/> seconds, to look along the flat direction

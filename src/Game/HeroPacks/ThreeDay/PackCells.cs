@@ -16,7 +16,7 @@ public static class PackCells
         foreach (var cell in cells)
         {
             cell.GameObject.SetActive(false);
-            World.Current?.Destroy(cell.GameObject);
+            cell.GameObject.WorldOrNull?.Destroy(cell.GameObject);
         }
 
         cells.Clear();

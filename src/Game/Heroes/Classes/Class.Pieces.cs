@@ -101,14 +101,13 @@ public partial class Class
     }
 
     /// <summary>Gives up to <paramref name="count"/> missing jigsaw pieces, each drawn uniformly; never one twice.</summary>
-    public void GetRandomPieces(int count, string getAction, RandomSource? random = null)
+    public void GetRandomPieces(int count, string getAction, RandomSource random)
     {
         if (!JigsawAvailable)
         {
             return;
         }
 
-        random ??= World.Running.Random;
         for (var n = 0; n < count; n++)
         {
             var jigsawGaps = Array.FindAll(GetMissingPieces(), static entry => entry >= 0);

@@ -82,7 +82,7 @@ public class GetHeroFragmentPopup : BasePopup
             return;
         }
 
-        hero.GetRandomPieces(1, PieceAction);
+        hero.GetRandomPieces(1, PieceAction, World.Random);
         if (hero.AllJigsawUnlocked)
         {
             hero.Unlock(ClassButton.FullPiecesAction);

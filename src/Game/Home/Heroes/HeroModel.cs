@@ -9,7 +9,7 @@ public static class HeroModel
     {
         if (current != null)
         {
-            World.Current?.DestroyImmediate(current);
+            current.WorldOrNull?.DestroyImmediate(current);
         }
 
         if (template == null || container == null)

@@ -9,9 +9,10 @@ public static class MailLanguage
         ["Russian"] = "ru", ["Japanese"] = "ja", ["Korean"] = "ko", ["Chinese"] = "zh", ["Vietnamese"] = "vi", ["Turkish"] = "tr",
     };
 
-    public static string Current()
+    /// <summary>The code of the language <paramref name="world"/> shows; English without a world.</summary>
+    public static string Current(World? world)
     {
-        var name = World.Current is { } world ? Stalwen.Engine.Localization.Localizer.For(world).CurrentLanguage : string.Empty;
+        var name = world != null ? Stalwen.Engine.Localization.Localizer.For(world).CurrentLanguage : string.Empty;
         return Code(name);
     }
 

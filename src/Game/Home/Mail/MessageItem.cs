@@ -94,7 +94,7 @@ public class MessageItem : BaseMono
     // A late answer for a mail this row no longer shows is dropped.
     private async Task ShowTitle(string title, int version)
     {
-        var translation = MailTranslation.TranslateAsync(services?.Translation, title, MailLanguage.Current());
+        var translation = MailTranslation.TranslateAsync(services?.Translation, title, MailLanguage.Current(WorldOrNull));
         await MainThread.After(translation);
         var text = await translation;
         if (version == _version && tittleText != null)

@@ -292,7 +292,7 @@ public class OnBoardingPopup : BasePopup
 
         if (lifted.Added)
         {
-            Stalwen.Engine.Loop.World.Current?.Destroy(lifted.Canvas);
+            lifted.Canvas.WorldOrNull?.Destroy(lifted.Canvas);
             return;
         }
 

@@ -91,7 +91,7 @@ public partial class EndlessModeSpawner : BaseMono
 
     private Player? Hero => playerVariable?.Value;
 
-    private RandomSource Random => (WorldOrNull ?? Stalwen.Engine.Loop.World.Current)?.Random ?? Fallback;
+    private RandomSource Random => WorldOrNull?.Random ?? Fallback;
 
     /// <summary>Starts the run on <paramref name="endlessMap"/> over the spawned <paramref name="endlessGround"/>.</summary>
     public void Setup(EndlessMap endlessMap, EndlessGround? endlessGround)

@@ -70,7 +70,7 @@ public partial class TournamentSpawner
         }
 
         yield return new WaitSeconds(BossLandingDelay);
-        var boss = SpawnBos(ChapterSpawner.GetRandomEnemy(enemies), pos, () => bossSign?.SetActive(false));
+        var boss = SpawnBos(ChapterSpawner.GetRandomEnemy(enemies, Random), pos, () => bossSign?.SetActive(false));
         if (boss != null)
         {
             _boss = boss;

@@ -86,7 +86,7 @@ public partial class TournamentSpawner : BaseMono
 
     private float TimeLimit => maxTimeCombat?.Value ?? float.PositiveInfinity;
 
-    private RandomSource Random => (WorldOrNull ?? Stalwen.Engine.Loop.World.Current)?.Random ?? Fallback;
+    private RandomSource Random => WorldOrNull?.Random ?? Fallback;
 
     public override void Initialize()
     {
@@ -205,7 +205,7 @@ public partial class TournamentSpawner : BaseMono
         var heading = new Vector3(hero.Direction.X + r.X, 0f, hero.Direction.Z + r.Z);
         var d = heading.Length() > 0.00001f ? Vector3.Normalize(heading) : Vector3.Zero;
         var p = hero.Position + (d * ((screenRadius?.Value ?? 0f) * 0.6f));
-        return currentCameraConfig?.Value?.ClampSpawnPosition(p, hero.Position) ?? p;
+        return currentCameraConfig?.Value?.ClampSpawnPosition(p, hero.Position, Random) ?? p;
     }
 
     private bool SpawnBarrel() => _barrels.TrySpawn(pools, barrelTemplate, FencePosition, Random);

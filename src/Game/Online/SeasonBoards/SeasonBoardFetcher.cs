@@ -95,11 +95,11 @@ public abstract class SeasonBoardFetcher : BaseSO
 
 #if DEBUG
     /// <summary>Developer tool, in developer builds only: a test player with a random score from 0 to 999 on this board.</summary>
-    public Task<SeasonBoardRow> AddUser()
+    public Task<SeasonBoardRow> AddUser(RandomSource random)
     {
         var client = RequireClient();
         var boardId = CurrentBoardId;
-        var score = Stalwen.Engine.Loop.World.Running.Random.Range(0, 1000);
+        var score = random.Range(0, 1000);
         return client.AddTestPlayerAsync(boardId, score, PlayerMetadata());
     }
 #endif

@@ -126,7 +126,8 @@ public partial class AutoPlayManager : BaseSO, IHeroAutoPlay
     /// <summary>Where the hero would stand after one checking interval along a ray.</summary>
     public Vector3 RayEnd(Vector3 direction) => _player!.Position + (direction * _player.MoveSpeed * checkingInterval);
 
-    private static RandomSource Random => World.Running.Random;
+    // The hero's world: a ray is only ever drawn once the steering is bound to one.
+    private RandomSource Random => _player!.World.Random;
 
     /// <summary>Equality within a relative tolerance, with a floor for values near zero.</summary>
     private static bool Approximately(float a, float b) =>

@@ -202,7 +202,7 @@ public class BakedAnimator : BaseMono
         meshRenderer.SetPropertyBlock(mpb);
     }
 
-    private Stalwen.Engine.Loop.World CurrentWorld => WorldOrNull ?? Stalwen.Engine.Loop.World.Running;
+    private Stalwen.Engine.Loop.World CurrentWorld => World;
 
     private float RowCoordinate(ClipData? clip, float frame)
     {

@@ -100,7 +100,7 @@ public class Barrel : BaseMono, IDamageTaker
         Drop();
     }
 
-    public void Drop() => drop?.Spawn(Transform.Position);
+    public void Drop() => drop?.Spawn(Transform.Position, World.Random);
 
     public override void Tick()
     {

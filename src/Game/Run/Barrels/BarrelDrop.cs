@@ -43,9 +43,10 @@ public class BarrelDrop : BaseSO, IAssetDataCallbacks
     {
     }
 
-    public void Spawn(Vector3 position) => DropCenter(GetDropItem()?.item, position);
+    /// <summary>A drop drawn from the table, thrown out of <paramref name="position"/>; both draws come from <paramref name="random"/>.</summary>
+    public void Spawn(Vector3 position, RandomSource random) => DropCenter(GetDropItem(random)?.item, position, random);
 
-    public void DropCenter(DropItem? template, Vector3 position)
+    public void DropCenter(DropItem? template, Vector3 position, RandomSource random)
     {
         if (template == null || pools == null)
         {
@@ -54,14 +55,13 @@ public class BarrelDrop : BaseSO, IAssetDataCallbacks
 
         var drop = pools.Spawn(template, null, true);
         drop.Transform.Position = position;
-        var c = CurrentWorld.Random.InsideUnitCircle();
+        var c = random.InsideUnitCircle();
         drop.Jump(position + new Vector3(1.5f * c.X, 0f, 1.5f * c.Y), 5f, 1, 0.5f);
     }
 
     /// <summary>The rarest entry drawn, or the fallback; null only for a table without a valid fallback.</summary>
-    public BarrelDropConfig? GetDropItem()
+    public BarrelDropConfig? GetDropItem(RandomSource random)
     {
-        var random = CurrentWorld.Random;
         _candidates.Clear();
         foreach (var config in drops)
         {
@@ -96,6 +96,4 @@ public class BarrelDrop : BaseSO, IAssetDataCallbacks
         _candidates.Clear();
         return chosen;
     }
-
-    private static World CurrentWorld => World.Running;
 }

@@ -52,9 +52,6 @@ public class CameraConfig : BaseSO
         return vertical ? p with { X = 0f } : p;
     }
 
-    public Vector3 ClampSpawnPosition(Vector3 p, Vector3 playerPos) =>
-        ClampSpawnPosition(p, playerPos, World.Running.Random);
-
     /// <summary>
     /// A spawn point inside the map: a corridor's band, or on a vertical map straight ahead of or
     /// behind the hero at the box's distances, at a random x in the band.

@@ -51,7 +51,7 @@ public partial class Enemy
 
             if (ShouldDrop())
             {
-                _drop.Spawn(at);
+                _drop.Spawn(at, World.Random);
             }
         }
 

@@ -11,9 +11,6 @@ public class CoroutineHelper : BaseMono
     // One host per world, so worlds run side by side (tests) never share one.
     private static readonly ConditionalWeakTable<World, StrongBox<CoroutineHelper?>> Hosts = [];
 
-    /// <summary>The host of the running world.</summary>
-    public static CoroutineHelper Instance => For(World.Running);
-
     public static CoroutineHelper For(World world)
     {
         var held = Hosts.GetOrCreateValue(world);

@@ -74,7 +74,7 @@ public partial class ChapterSpawner
         }
 
         yield return new WaitSeconds(BossLandingDelay);
-        var boss = SpawnBos(GetRandomEnemy(enemies), arena, HideBossSign);
+        var boss = SpawnBos(GetRandomEnemy(enemies, Random), arena, HideBossSign);
         if (boss == null)
         {
             // Without a boss the clock would stand still for good; the step is given up instead.

@@ -15,7 +15,7 @@ public partial class ChapterSpawner
 
     private CameraConfig? Area => currentCameraConfig?.Value ?? _chapter?.cameraConfig;
 
-    private static RandomSource Random => Stalwen.Engine.Loop.World.Current?.Random ?? Fallback;
+    private RandomSource Random => WorldOrNull?.Random ?? Fallback;
 
     // Per async flow under a test host, so tests without a world draw the same numbers side by side.
     private static readonly FlowLocal<RandomSource> Fallbacks = new();
@@ -23,7 +23,7 @@ public partial class ChapterSpawner
     private static RandomSource Fallback => Fallbacks.GetOrCreate(static () => new RandomSource(1));
 
     /// <summary>A weighted pick; the first entry when the weights give none (all zero, or a draw at the top); none from an empty rule.</summary>
-    public static EnemySpawnProbability? GetRandomEnemy(EnemySpawnProbability[] entries)
+    public static EnemySpawnProbability? GetRandomEnemy(EnemySpawnProbability[] entries, RandomSource random)
     {
         if (entries.Length == 0)
         {
@@ -36,7 +36,7 @@ public partial class ChapterSpawner
             total += entry.probability;
         }
 
-        var u = Random.Value;
+        var u = random.Value;
         var running = 0f;
         foreach (var entry in entries)
         {
@@ -85,5 +85,5 @@ public partial class ChapterSpawner
     }
 
     private Vector3 ClampSpawn(Vector3 point, Vector3 heroPosition) =>
-        Area?.ClampSpawnPosition(point, heroPosition) ?? point;
+        Area?.ClampSpawnPosition(point, heroPosition, Random) ?? point;
 }

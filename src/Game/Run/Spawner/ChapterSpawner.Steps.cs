@@ -47,7 +47,7 @@ public partial class ChapterSpawner
         while (true)
         {
             if (HeroAlive && (spawned < count || count == EnemySpawnConfig.Unlimited)
-                && Spawn(GetRandomEnemy(enemies), GetRandomPosOutside(), false, false) != null)
+                && Spawn(GetRandomEnemy(enemies, Random), GetRandomPosOutside(), false, false) != null)
             {
                 spawned++;
             }
@@ -72,7 +72,7 @@ public partial class ChapterSpawner
                 t += interval;
                 if (HeroAlive)
                 {
-                    Spawn(GetRandomEnemy(enemies), GetRandomPosOutside(), false, false);
+                    Spawn(GetRandomEnemy(enemies, Random), GetRandomPosOutside(), false, false);
                 }
 
                 yield return wait;
@@ -91,7 +91,7 @@ public partial class ChapterSpawner
             var r = random.OnUnitSphere();
             var point = ringPoint + new Vector3(2f * r.X, 0f, 2f * r.Z);
             point = ClampSpawn(point, centre);
-            Spawn(GetRandomEnemy(enemies), point, true, false);
+            Spawn(GetRandomEnemy(enemies, Random), point, true, false);
         }
     }
 
@@ -109,7 +109,7 @@ public partial class ChapterSpawner
                 {
                     var r = Random.OnUnitSphere();
                     var position = centre + new Vector3(r.X * flockRadius, 0f, r.Z * flockRadius);
-                    Spawn(GetRandomEnemy(enemies), position, false, true)?.SetFlock(direction);
+                    Spawn(GetRandomEnemy(enemies, Random), position, false, true)?.SetFlock(direction);
                 }
             }
 

@@ -91,7 +91,7 @@ public class SelectSpinSkillPopup : BasePopup
     /// <summary>A new roll of the manager, one card per offered group (an ad redraw calls it again).</summary>
     public void Roll()
     {
-        _offer = spinSkillManager?.GetRandomSkill() ?? [];
+        _offer = spinSkillManager?.GetRandomSkill(World.Random) ?? [];
         for (var i = 0; i < items.Length; i++)
         {
             var next = i < _offer.Length ? _offer[i].GetNextLevel() : null;
@@ -101,7 +101,7 @@ public class SelectSpinSkillPopup : BasePopup
                 continue;
             }
 
-            var icons = spinSkillManager.GetSkillIcons();
+            var icons = spinSkillManager.GetSkillIcons(World.Random);
             icons.Insert(Math.Min(StripInsertIndex, icons.Count), _offer[i].LowestSkill?.Icon);
             items[i].Setup(next, spinSkillManager.ChosenGroup, icons);
         }

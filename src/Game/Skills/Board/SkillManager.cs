@@ -65,7 +65,7 @@ public partial class SkillManager : BaseSO, IAssetDataCallbacks, IHeroSkillBoard
     /// <summary>The level-up roll over this board.</summary>
     public SkillOffers Offers { get; }
 
-    private static RandomSource Random => CurrentRandom();
+    private RandomSource Random => CurrentRandom();
 
     private ISkillHero? Hero => playerVariable?.Value;
 
@@ -174,7 +174,9 @@ public partial class SkillManager : BaseSO, IAssetDataCallbacks, IHeroSkillBoard
         AllGroups.RemoveAll(g => g.type == SkillType.Passive && !g.supportedSkillGroups.Any(AllGroups.Contains));
     }
 
-    private static RandomSource CurrentRandom() => World.Running.Random;
+    // The run's hero's world: the board draws only while a hero plays it.
+    private RandomSource CurrentRandom() =>
+        Hero?.WorldOrNull?.Random ?? throw new InvalidOperationException("The skill board draws from its hero's world, and no hero in a world plays it.");
 
     private SkillGroupCollection? BoardOf(SkillGroup group) => group.type switch
     {

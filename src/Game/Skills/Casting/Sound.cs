@@ -3,7 +3,8 @@ namespace Tarnwick.Skills.Casting;
 /// <summary>Raises an audio event with one clip picked at random.</summary>
 public static class Sound
 {
-    public static void PlayRandom(PlayAudioEvent? audioEvent, IAsset[] clips)
+    /// <summary>Raises one of <paramref name="clips"/>, drawn from <paramref name="random"/> (the caster's world's) when there are several.</summary>
+    public static void PlayRandom(PlayAudioEvent? audioEvent, IAsset[] clips, RandomSource random)
     {
         if (audioEvent == null || clips.Length == 0)
         {
@@ -11,6 +12,6 @@ public static class Sound
         }
 
         // A single clip needs no draw: a sound never moves the run's one random sequence for nothing.
-        audioEvent.Raise(clips.Length == 1 ? clips[0] : clips[World.Running.Random.Range(0, clips.Length)]);
+        audioEvent.Raise(clips.Length == 1 ? clips[0] : clips[random.Range(0, clips.Length)]);
     }
 }

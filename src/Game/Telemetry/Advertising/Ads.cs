@@ -226,7 +226,7 @@ public partial class Ads : BaseMono
 
     private bool AdsRemoved => isRemovedAds is { Value: true };
 
-    private static float GameTime => World.Current?.Time.Time ?? 0f;
+    private float GameTime => WorldOrNull?.Time.Time ?? 0f;
 
     private void StartWhenConsentAllows()
     {

@@ -81,12 +81,12 @@ public class PlayAudioEventTests
 
         for (var i = 0; i < 10; i++)
         {
-            _audio.RaiseRandom(clips);
+            _audio.RaiseRandom(clips, _world.Random);
         }
 
         Assert.InRange(_played.Count, 1, 2);
         Assert.Equal(_played.Count, _played.Distinct().Count());
-        _audio.RaiseRandom([]);
+        _audio.RaiseRandom([], _world.Random);
     }
 
     private void AdvanceTo(float seconds)

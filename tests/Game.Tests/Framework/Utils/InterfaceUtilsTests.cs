@@ -11,7 +11,7 @@ public class InterfaceUtilsTests
     [Fact]
     public void Every_component_of_a_kind_in_the_active_scene_is_found_inactive_ones_included()
     {
-        _ = new World(seed: 1);
+        var world = new World(seed: 1);
         var first = new GameObject("First");
         var a = first.AddComponent<Marked>();
         var child = first.CreateChild("Child");
@@ -23,7 +23,7 @@ public class InterfaceUtilsTests
         kept.AddComponent<Marked>();
         kept.DontDestroyOnLoad();
 
-        var found = InterfaceUtils.GetAllInterfaces<IMarked>();
+        var found = InterfaceUtils.GetAllInterfaces<IMarked>(world);
 
         Assert.Equal<IMarked>([a, b, c], found);
     }

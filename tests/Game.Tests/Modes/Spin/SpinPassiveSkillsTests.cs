@@ -35,9 +35,9 @@ public sealed class SpinPassiveSkillsTests : IDisposable
         var group = Assert.Single(manager.Pool(rarity), g => g.skills[0].GetType() == skill);
         var draw = rarity == SpinSkillManager.Elite ? 0.75f : 0.95f;
 
-        Assert.Contains(group, manager.GetRandomSkill(draw));
+        Assert.Contains(group, manager.GetRandomSkill(draw, new Stalwen.Engine.Mathematics.RandomSource(1)));
         manager.ChapterRun = true;
-        Assert.Equal(!endlessOnly, manager.GetRandomSkill(draw).Contains(group));
+        Assert.Equal(!endlessOnly, manager.GetRandomSkill(draw, new Stalwen.Engine.Mathematics.RandomSource(1)).Contains(group));
     }
 
     [Theory]

@@ -70,7 +70,7 @@ public sealed class SpinRulesTests : IDisposable
             eliteSkillGroups = [Group("e1", 2), Group("e2", 2)],
         };
 
-        var cards = manager.GetRandomSkill(0.5f);
+        var cards = manager.GetRandomSkill(0.5f, new RandomSource(1));
 
         Assert.Equal(2, cards.Length);
         Assert.Equal(SpinSkillManager.Elite, manager.ChosenGroup);
@@ -92,7 +92,7 @@ public sealed class SpinRulesTests : IDisposable
             ChapterRun = chapterRun,
         };
 
-        var offered = manager.GetRandomSkill(0.5f);
+        var offered = manager.GetRandomSkill(0.5f, new RandomSource(1));
 
         Assert.Equal(cards, offered.Length);
         Assert.Contains(hero, offered);
@@ -103,7 +103,7 @@ public sealed class SpinRulesTests : IDisposable
     {
         var manager = new SpinSkillManager { groupChances = [60f, 30f, 10f] };
 
-        Assert.Empty(manager.GetRandomSkill(0.2f));
+        Assert.Empty(manager.GetRandomSkill(0.2f, new RandomSource(1)));
         Assert.Equal(0, manager.ChosenGroup);
     }
 

@@ -94,16 +94,16 @@ public class BarrelTests
     {
         var yard = new Yard();
         yard.Table.drops = [new BarrelDropConfig { item = yard.Gold, dropRate = 150000 }, new BarrelDropConfig { item = yard.Exp, dropRate = 100000 }];
-        Assert.Same(yard.Exp, yard.Table.GetDropItem()!.item);
+        Assert.Same(yard.Exp, yard.Table.GetDropItem(yard.World.Random)!.item);
 
         yard.Table.drops = [new BarrelDropConfig { item = yard.Gold, dropRate = 50000 }, new BarrelDropConfig { item = yard.Exp, dropRate = 150000 }];
-        Assert.Same(yard.Gold, yard.Table.GetDropItem()!.item);
+        Assert.Same(yard.Gold, yard.Table.GetDropItem(yard.World.Random)!.item);
 
         yard.Table.drops = [new BarrelDropConfig { item = yard.Gold, dropRate = 0 }, new BarrelDropConfig { item = yard.Exp, dropRate = 0 }];
-        Assert.Same(yard.Gold, yard.Table.GetDropItem()!.item);
+        Assert.Same(yard.Gold, yard.Table.GetDropItem(yard.World.Random)!.item);
 
         yard.Table.drops = [new BarrelDropConfig { item = yard.Gold, dropRate = 100000 }, new BarrelDropConfig { item = yard.Exp, dropRate = 10 }];
-        var rare = Enumerable.Range(0, 20000).Count(_ => yard.Table.GetDropItem()!.item == yard.Exp);
+        var rare = Enumerable.Range(0, 20000).Count(_ => yard.Table.GetDropItem(yard.World.Random)!.item == yard.Exp);
         Assert.InRange(rare, 0, 10);
     }
 
@@ -115,7 +115,7 @@ public class BarrelTests
         yard.Table.drops = [new BarrelDropConfig { item = yard.Gold, dropRate = 150000 }, new BarrelDropConfig { item = rare, dropRate = 50000 }];
 
         // The rarer food wins whenever it is drawn (half the time); gold is always a candidate otherwise.
-        var food = Enumerable.Range(0, 4000).Count(_ => yard.Table.GetDropItem()!.item == rare);
+        var food = Enumerable.Range(0, 4000).Count(_ => yard.Table.GetDropItem(yard.World.Random)!.item == rare);
         Assert.InRange(food, 1800, 2200);
     }
 
@@ -159,7 +159,7 @@ public class BarrelTests
         yard.Table.OnAfterLoad();
 
         Assert.Equal(1, yard.Table.goldIndex);
-        Assert.Same(yard.Gold, yard.Table.GetDropItem()!.item);
+        Assert.Same(yard.Gold, yard.Table.GetDropItem(yard.World.Random)!.item);
         Assert.DoesNotContain(log.Errors, e => e.Contains("fallback", StringComparison.Ordinal));
     }
 

@@ -14,7 +14,7 @@ public class EnemyDropTests
         table.autoPick = false;
         var kill = new Vector3(4f, 0f, -3f);
 
-        table.Spawn(kill);
+        table.Spawn(kill, arena.World.Random);
         var landed = arena.Landed();
 
         Assert.Equal(5, landed.Count);
@@ -39,7 +39,7 @@ public class EnemyDropTests
         var arena = new EnemyArena();
         var table = arena.Table(DropType.All, (type, 1, 1));
 
-        table.Spawn(new Vector3(x, 0f, z));
+        table.Spawn(new Vector3(x, 0f, z), arena.World.Random);
         var landed = Assert.Single(arena.Landed());
 
         Assert.Equal(toX, landed.X, 1e-4f);
@@ -63,7 +63,7 @@ public class EnemyDropTests
         var table = arena.Table(DropType.Random, (DropItemType.Exp, 1, 1), (DropItemType.Gold, 2, 3));
         for (var i = 0; i < 4000; i++)
         {
-            table.Spawn(Vector3.Zero);
+            table.Spawn(Vector3.Zero, arena.World.Random);
         }
 
         var centred = arena.Landed().Count(at => at.Length() < 1e-4f);
@@ -78,10 +78,10 @@ public class EnemyDropTests
     public void Empty_tables_and_rows_without_a_template_drop_nothing_and_do_not_throw()
     {
         var arena = new EnemyArena();
-        new EnemyDrop { dropType = DropType.Random, pools = arena.Pools }.Spawn(Vector3.Zero);
+        new EnemyDrop { dropType = DropType.Random, pools = arena.Pools }.Spawn(Vector3.Zero, arena.World.Random);
         var broken = new EnemyDrop { pools = arena.Pools, drops = [new EnemyDropConfig { count = 2 }] };
 
-        broken.Spawn(Vector3.Zero);
+        broken.Spawn(Vector3.Zero, arena.World.Random);
 
         Assert.Equal(0, arena.Pools.ActiveCount);
     }

@@ -39,16 +39,16 @@ public sealed class SceneHelperTests
     public void The_routine_host_is_one_object_that_survives_a_scene_switch_and_comes_back_when_destroyed()
     {
         _world.Scenes.Register("Next", _ => { });
-        var first = CoroutineHelper.Instance;
-        Assert.Same(first, CoroutineHelper.Instance);
+        var first = CoroutineHelper.For(_world);
+        Assert.Same(first, CoroutineHelper.For(_world));
 
         _world.Scenes.LoadScene("Next");
         _frames.Step(3);
-        Assert.Same(first, CoroutineHelper.Instance);
+        Assert.Same(first, CoroutineHelper.For(_world));
 
         _world.Destroy(first.GameObject);
         _frames.Step();
-        Assert.NotSame(first, CoroutineHelper.Instance);
+        Assert.NotSame(first, CoroutineHelper.For(_world));
     }
 
     [Theory]

@@ -29,8 +29,8 @@ public class PlayAudioEvent : BaseEvent<IAsset>, IAssetDataCallbacks
         base.Raise(value);
     }
 
-    /// <summary>Raises one clip of <paramref name="clips"/>, chosen uniformly; the repeat guard applies.</summary>
-    public void RaiseRandom(IReadOnlyList<IAsset> clips)
+    /// <summary>Raises one clip of <paramref name="clips"/>, chosen uniformly from <paramref name="random"/>; the repeat guard applies.</summary>
+    public void RaiseRandom(IReadOnlyList<IAsset> clips, RandomSource random)
     {
         if (clips.Count == 0)
         {
@@ -38,8 +38,7 @@ public class PlayAudioEvent : BaseEvent<IAsset>, IAssetDataCallbacks
             return;
         }
 
-        var world = World.Running;
-        Raise(clips[world.Random.Range(0, clips.Count)]);
+        Raise(clips[random.Range(0, clips.Count)]);
     }
 
     public void OnBeforeStore()

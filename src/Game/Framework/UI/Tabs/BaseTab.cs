@@ -78,5 +78,5 @@ public class BaseTab : BaseMono
         });
     }
 
-    private double RealTime() => (WorldOrNull ?? Stalwen.Engine.Loop.World.Current)?.Time.UnscaledTimeAsDouble ?? 0d;
+    private double RealTime() => WorldOrNull?.Time.UnscaledTimeAsDouble ?? 0d;
 }

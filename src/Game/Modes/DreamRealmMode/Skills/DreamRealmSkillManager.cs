@@ -48,8 +48,6 @@ public class DreamRealmSkillManager : BaseSO
     {
     }
 
-    public SkillGroup[] GetRandomSkill() => GetRandomSkill(Stalwen.Engine.Loop.World.Current?.Random ?? throw new InvalidOperationException("No world is running."));
-
     /// <summary>One roll, built anew, drawing from <paramref name="random"/>.</summary>
     public SkillGroup[] GetRandomSkill(RandomSource random)
     {

@@ -33,11 +33,6 @@ public class SpinSkillManager : BaseSO
     [Stalwen.Engine.Objects.DoNotCopy]
     private readonly List<SkillGroup> _resultGroups = [];
 
-    // Per async flow under a test host, so tests without a world draw the same numbers side by side.
-    private static readonly FlowLocal<RandomSource> Fallbacks = new();
-
-    private static RandomSource Fallback => Fallbacks.GetOrCreate(static () => new RandomSource(1));
-
     /// <summary>The run is a spin chapter's: its spawner has none of the endless run's tuning to change.</summary>
     public bool ChapterRun { get; set; }
 
@@ -51,8 +46,6 @@ public class SpinSkillManager : BaseSO
     public List<SkillGroup> ActiveDiamondSkillGroups => Active(diamondSkillGroups);
 
     public int SelectedSkillsCount => ActiveCommonSkillGroups.Count + ActiveEliteSkillGroups.Count + ActiveDiamondSkillGroups.Count;
-
-    private static RandomSource Random => World.Current?.Random ?? Fallback;
 
     /// <summary>A fresh run: no revive state, no diamond picks, every pool's levels unlearnt.</summary>
     public override void Initialize()
@@ -99,8 +92,6 @@ public class SpinSkillManager : BaseSO
         return chances.Count;
     }
 
-    public static int RollGroup(IReadOnlyList<float> chances) => RollGroup(chances, Random.Value);
-
     /// <summary>
     /// The game's own shuffle: each element but the last swaps with one drawn from 1 to n − 1, so the
     /// first element never stays first. It is not a fair shuffle, and the roll keeps it as it is.
@@ -116,10 +107,11 @@ public class SpinSkillManager : BaseSO
         return [.. list];
     }
 
-    /// <summary>One roll; sets <see cref="ChosenGroup"/>. Empty only when every pool is maxed or empty.</summary>
-    public SkillGroup[] GetRandomSkill() => GetRandomSkill(Random.Value);
+    /// <summary>One roll from <paramref name="random"/>; sets <see cref="ChosenGroup"/>. Empty only when every pool is maxed or empty.</summary>
+    public SkillGroup[] GetRandomSkill(RandomSource random) => GetRandomSkill(random.Value, random);
 
-    public SkillGroup[] GetRandomSkill(float draw)
+    /// <summary>The roll of the rarity <paramref name="draw"/> picks; the offered cards are shuffled by <paramref name="random"/>.</summary>
+    public SkillGroup[] GetRandomSkill(float draw, RandomSource random)
     {
         var drawn = isAllLegendarySkill is { Value: true } ? Diamond : RollGroup(groupChances, draw);
         foreach (var rarity in FallbackOrder(drawn))
@@ -139,7 +131,7 @@ public class SpinSkillManager : BaseSO
             }
 
             ChosenGroup = rarity;
-            var shuffled = ShuffleList(_resultGroups, Random);
+            var shuffled = ShuffleList(_resultGroups, random);
             return shuffled.Length <= maxSkillSelected ? shuffled : shuffled[..Math.Max(0, maxSkillSelected)];
         }
 
@@ -149,12 +141,12 @@ public class SpinSkillManager : BaseSO
     }
 
     /// <summary>Up to four common first-level icons, shuffled, then up to four elite ones, shuffled.</summary>
-    public List<IAsset?> GetSkillIcons()
+    public List<IAsset?> GetSkillIcons(RandomSource random)
     {
         var icons = new List<IAsset?>();
         foreach (var pool in new[] { commonSkillGroups, eliteSkillGroups })
         {
-            var shuffled = ShuffleList([.. pool], Random);
+            var shuffled = ShuffleList([.. pool], random);
             for (var i = 0; i < shuffled.Length && i < IconsPerPool; i++)
             {
                 icons.Add(shuffled[i].LowestSkill?.Icon);

@@ -99,7 +99,7 @@ public abstract partial class SpinSpawner : BaseMono, IAutoPlayTargets
 
     protected int HeroSwords => heroSpinSkill?.SwordsCount ?? 0;
 
-    protected RandomSource Random => (WorldOrNull ?? Stalwen.Engine.Loop.World.Current)?.Random ?? Fallback;
+    protected RandomSource Random => WorldOrNull?.Random ?? Fallback;
 
     /// <summary>The map the run is played on, from which the timeline, swords and tuning are read.</summary>
     protected abstract ISpinMap? Map { get; }

@@ -40,7 +40,7 @@ public class DragonTriggerFire : WorldBossSkill
         {
             if (Hero is { Alive: true, CanBeTargeted: true } hero)
             {
-                var target = hero.Transform.Position + ((World.Current?.Random ?? Fallback).InsideUnitSphere() * maxDistance);
+                var target = hero.Transform.Position + ((hero.WorldOrNull?.Random ?? Fallback).InsideUnitSphere() * maxDistance);
                 target.Y = 0f;
                 if (warningTemplate != null)
                 {

@@ -18,8 +18,8 @@ public class EnemyDrop : BaseSO
     public bool autoPick;
     public EnemyDropConfig[] drops = [];
 
-    /// <summary>Makes the drops of one kill at <paramref name="pos"/>.</summary>
-    public void Spawn(Vector3 pos)
+    /// <summary>Makes the drops of one kill at <paramref name="pos"/>, drawing from <paramref name="random"/>.</summary>
+    public void Spawn(Vector3 pos, RandomSource random)
     {
         if (drops.Length == 0)
         {
@@ -28,10 +28,10 @@ public class EnemyDrop : BaseSO
 
         if (dropType == DropType.Random)
         {
-            var row = PickRow(Random);
+            var row = PickRow(random);
             for (var i = 0; i < row.count; i++)
             {
-                Drop(row.prefab, pos, i == 0);
+                Drop(row.prefab, pos, i == 0, random);
             }
 
             return;
@@ -42,7 +42,7 @@ public class EnemyDrop : BaseSO
         {
             for (var i = 0; i < row.count; i++)
             {
-                Drop(row.prefab, pos, first);
+                Drop(row.prefab, pos, first, random);
                 first = false;
             }
         }
@@ -75,7 +75,7 @@ public class EnemyDrop : BaseSO
     }
 
     /// <summary>Makes one item; a centre item lands on the kill, the others scatter within 2 units.</summary>
-    public void Drop(DropItem? prefab, Vector3 pos, bool isCenter)
+    public void Drop(DropItem? prefab, Vector3 pos, bool isCenter, RandomSource random)
     {
         if (prefab == null || pools == null)
         {
@@ -89,7 +89,7 @@ public class EnemyDrop : BaseSO
         var offset = Vector3.Zero;
         if (!isCenter)
         {
-            var p = Random.OnUnitSphere();
+            var p = random.OnUnitSphere();
             offset = new Vector3(p.X * 2f, 0f, p.Z * 2f);
         }
 
@@ -136,6 +136,4 @@ public class EnemyDrop : BaseSO
             _ => scatter,
         };
     }
-
-    private static RandomSource Random => World.Running.Random;
 }

@@ -108,7 +108,7 @@ public class SkillBladeDance : CooldownSkill
             _remainBlade--;
         }
 
-        Sound.PlayRandom(playAudioEvent, shootAudios);
+        Sound.PlayRandom(playAudioEvent, shootAudios, CasterWorld.Random);
     }
 
     public override void Deactivate()

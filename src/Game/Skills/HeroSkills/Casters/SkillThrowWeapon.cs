@@ -43,7 +43,7 @@ public class SkillThrowWeapon : CooldownSkill
                 missile.Transform.Rotation = Aim.Fan(aim, i, count, FanStep);
             }
 
-            Sound.PlayRandom(shootEvent, shootAudios);
+            Sound.PlayRandom(shootEvent, shootAudios, CasterWorld.Random);
         }
 
         DoStopUse();

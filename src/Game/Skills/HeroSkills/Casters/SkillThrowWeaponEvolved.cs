@@ -47,7 +47,7 @@ public class SkillThrowWeaponEvolved : CooldownSkill
             var missile = pools.Spawn(missilePrefab, null, true);
             missile.Setup(caster, physicDamageMult * GroupDamageFactor, magicDamageMult * GroupDamageFactor, 0f, missileSpeed, aliveTime, explosionRadius, Group, DamageType.SkillGroup);
             missile.Transform.SetPositionAndRotation(caster.CastPosition, Rotation.LookRotation(Aim.FlatAt(caster, target)));
-            Sound.PlayRandom(shootEvent, shootAudios);
+            Sound.PlayRandom(shootEvent, shootAudios, CasterWorld.Random);
             yield return StreamWait;
         }
 

@@ -148,7 +148,7 @@ public class Duck : BaseMono, ITriggerListener
         _hits.Strike(at, radius, caster.EnemyLayerMask, hit, TargetRule.CanBeTargeted, at);
         BurstEffect.Show(pools, fxPrefab, at, radius, playAudioEvent, explodeAudio);
 
-        drop?.Spawn(at);
+        drop?.Spawn(at, World.Random);
         pools.DespawnOrHide(GameObject);
     }
 

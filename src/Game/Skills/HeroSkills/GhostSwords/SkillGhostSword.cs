@@ -52,12 +52,12 @@ public class SkillGhostSword : CooldownSkill
         var trial = gameMode != null && gameMode.Value == (int)GameMode.TrialHero;
         if (random.Value <= goldChance && !trial)
         {
-            gold?.Spawn(taker.Position);
+            gold?.Spawn(taker.Position, random);
         }
 
         if (random.Value <= diamondChance && !trial)
         {
-            diamond?.Spawn(taker.Position);
+            diamond?.Spawn(taker.Position, random);
         }
     }
 

@@ -70,7 +70,7 @@ public class SkillSpear : CooldownSkill
         // A new volley cancels what is left of the last one; spears in flight fly on.
         SkillMono?.StopAllRoutines();
         SkillMono?.StartRoutine(Attack());
-        Sound.PlayRandom(playAudioEvent, slashAudios);
+        Sound.PlayRandom(playAudioEvent, slashAudios, CasterWorld.Random);
         DoStopUse();
     }
 
@@ -116,7 +116,7 @@ public class SkillSpear : CooldownSkill
             SkillMono?.StartRoutine(SpawnSpear(target, caster.Position, Rotation.Euler(0f, heading + (i * RageStep), 0f), rageDelay));
         }
 
-        Sound.PlayRandom(playAudioEvent, slashAudios);
+        Sound.PlayRandom(playAudioEvent, slashAudios, CasterWorld.Random);
     }
 
     private static Quaternion LookAt(ISkillCaster caster, IDamageTaker target) =>

@@ -78,7 +78,7 @@ public class UltimateDeadlyStrike : UltimateSkill
     {
         foreach (var edge in edges)
         {
-            World.Current?.Destroy(edge.GameObject);
+            edge.GameObject.WorldOrNull?.Destroy(edge.GameObject);
         }
 
         edges.Clear();
