@@ -90,9 +90,19 @@ internal sealed class IdentityScreenSet : IScreenSet
     {
     }
 
-    /// <summary>The stage the profile's opener reaches, set by each opening.</summary>
+    /// <summary>
+    /// The stage the profile's opener reaches, set by each opening just before its steps run on the
+    /// same thread; one per thread, so screens opened side by side (the tests) never reach another's.
+    /// </summary>
     private static class ScreenStageHolder
     {
-        public static ScreenStage? Current { get; set; }
+        [ThreadStatic]
+        private static ScreenStage? _current;
+
+        public static ScreenStage? Current
+        {
+            get => _current;
+            set => _current = value;
+        }
     }
 }

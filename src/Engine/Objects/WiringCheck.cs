@@ -18,6 +18,7 @@ public static class WiringCheck
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> WiredFields = new();
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> HeldFields = new();
     private static readonly ConcurrentDictionary<Type, bool> CollectionKinds = new();
+    private static readonly ConcurrentDictionary<Assembly, bool> OwnAssemblies = new();
     private static readonly ConditionalWeakTable<GameObject, object> ReadOnlyTemplates = [];
 
     /// <summary>
@@ -94,7 +95,8 @@ public static class WiringCheck
     private static bool IsLeaf(Type type) =>
         type.IsPrimitive || type.IsEnum || type == typeof(string) || (type.IsValueType && !IsOwnType(type));
 
-    private static bool IsOwnType(Type type) => type.Assembly.GetName().Name?.StartsWith("Stalwen", StringComparison.Ordinal) == true;
+    // An assembly's name is built anew on each ask, and the walk asks for every value it meets.
+    private static bool IsOwnType(Type type) => OwnAssemblies.GetOrAdd(type.Assembly, static a => a.GetName().Name?.StartsWith("Stalwen", StringComparison.Ordinal) == true);
 
     private static bool IsEmpty(object? value) => value switch
     {

@@ -1,8 +1,10 @@
 using CsCheck;
+using Stalwen.Game.Tests.Support;
 using Tarnwick.Heroes.Equipments;
 
 namespace Stalwen.Game.Tests.Heroes.Equipments;
 
+[RunsLong]
 public sealed class CopyNumberPropertyTests
 {
     [Fact]
