@@ -64,12 +64,17 @@ public sealed class BackendAccount(string path, BackendAccountRecord? record = n
         }
 
         var made = Convert.ToHexString(RandomNumberGenerator.GetBytes(16));
-        Write(made);
         record?.Keep(made);
+        if (!Write(made) && record == null)
+        {
+            Tarnlog.LogError("This run logs in with an account of its own: the backend account file could not be written and nothing else keeps its id.");
+        }
+
         return made;
     }
 
-    private void Write(string customId)
+    /// <summary>Writes the file; false when it could not be written (logged).</summary>
+    private bool Write(string customId)
     {
         try
         {
@@ -77,10 +82,12 @@ public sealed class BackendAccount(string path, BackendAccountRecord? record = n
             var temporary = path + "-tmp";
             File.WriteAllText(temporary, customId);
             File.Move(temporary, path, overwrite: true);
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Tarnlog.LogError("The backend account file could not be written; this run logs in with an account of its own: " + e.Message);
+            Tarnlog.LogError("The backend account file could not be written: " + e.Message);
+            return false;
         }
     }
 }
