@@ -8,7 +8,8 @@ namespace Stalwen.App;
 
 /// <summary>
 /// <c>--screen NAME</c>: one screen of the game over the demo save, in the window or headless. The
-/// demo save lives in a fresh folder of its own, dropped afterwards, unless <c>--data</c> names one.
+/// demo save lives in a fresh folder of its own, dropped afterwards, unless <c>--data</c> names one;
+/// either way the folder's lock is taken, so a player's folder in use by a running copy is refused.
 /// </summary>
 internal static class ScreenRun
 {
@@ -35,6 +36,13 @@ internal static class ScreenRun
         try
         {
             AppPaths.OverrideDataFolder(own ?? options.DataFolder);
+            using var folderLock = DataFolderLock.TryTake(AppPaths.DataFolderPath, out var folderError);
+            if (folderLock == null)
+            {
+                Console.Error.WriteLine(folderError);
+                return 3;
+            }
+
             using var logFile = new FileLogSink(AppPaths.Combine("Stalwen.log"));
             EngineLog.AddSink(logFile);
             return Open(entry, options);

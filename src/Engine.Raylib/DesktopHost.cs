@@ -40,10 +40,13 @@ public sealed class DesktopHost
     /// </summary>
     public void Run(Action<World>? drawOverlay = null)
     {
-        // The window library ends the process hard when it finds no display, so the host looks first.
-        if (!DisplayCheck.HasDisplay(Environment.GetEnvironmentVariable))
+        // The window library ends the process hard when it finds no display, or no OpenGL on it, so the host looks first.
+        switch (DisplayCheck.Check(Environment.GetEnvironmentVariable))
         {
-            throw new DisplayUnavailableException();
+            case DisplayVerdict.NoDisplay:
+                throw new DisplayUnavailableException();
+            case DisplayVerdict.NoOpenGl:
+                throw new DisplayUnavailableException(DisplayUnavailableException.NoOpenGlAdvice);
         }
 
         RL.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);

@@ -4,36 +4,83 @@ namespace Stalwen.Engine.Raylib;
 
 /// <summary>
 /// Whether a window can be opened at all. The window library ends the process hard when its display
-/// cannot be reached, so on Linux and the BSDs the named X display is opened (and closed) first.
+/// cannot be reached, and again, inside the window's creation, when the display gives no OpenGL
+/// context; so on Linux and the BSDs the named X display is opened first and asked for GLX and a
+/// double-buffered RGBA visual, the least the window library's context needs. The look is cheap: no
+/// window and no context is made.
 /// </summary>
 public static class DisplayCheck
 {
-    public static bool HasDisplay(Func<string, string?> environment)
+    public static bool HasDisplay(Func<string, string?> environment) => Check(environment) == DisplayVerdict.Ready;
+
+    /// <summary>What the display offers; <paramref name="probe"/> looks at the X display (a test's stand-in, by default the real one).</summary>
+    public static DisplayVerdict Check(Func<string, string?> environment, Func<XDisplayProbe>? probe = null)
     {
         if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS())
         {
-            return true;
+            return DisplayVerdict.Ready;
         }
 
         if (string.IsNullOrEmpty(environment("DISPLAY")))
         {
-            return !string.IsNullOrEmpty(environment("WAYLAND_DISPLAY"));
+            // A Wayland session's context comes through EGL, which this look does not ask.
+            return string.IsNullOrEmpty(environment("WAYLAND_DISPLAY")) ? DisplayVerdict.NoDisplay : DisplayVerdict.Ready;
         }
 
+        var found = (probe ?? LookAtX)();
+        return !found.Display ? DisplayVerdict.NoDisplay : found.OpenGl ? DisplayVerdict.Ready : DisplayVerdict.NoOpenGl;
+    }
+
+    private static XDisplayProbe LookAtX()
+    {
+        IntPtr display;
         try
         {
-            var display = X11.XOpenDisplay(IntPtr.Zero);
-            if (display == IntPtr.Zero)
-            {
-                return false;
-            }
-
-            _ = X11.XCloseDisplay(display);
-            return true;
+            display = X11.XOpenDisplay(IntPtr.Zero);
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
             // Without the X library the window library cannot reach the display either.
+            return new XDisplayProbe(false, false);
+        }
+
+        if (display == IntPtr.Zero)
+        {
+            return new XDisplayProbe(false, false);
+        }
+
+        try
+        {
+            return new XDisplayProbe(true, OffersOpenGl(display));
+        }
+        finally
+        {
+            _ = X11.XCloseDisplay(display);
+        }
+    }
+
+    private static bool OffersOpenGl(IntPtr display)
+    {
+        try
+        {
+            if (!Glx.glXQueryExtension(display, out _, out _))
+            {
+                return false;
+            }
+
+            int[] wanted = [Glx.Rgba, Glx.DoubleBuffer, Glx.None];
+            var visual = Glx.glXChooseVisual(display, X11.XDefaultScreen(display), wanted);
+            if (visual == IntPtr.Zero)
+            {
+                return false;
+            }
+
+            _ = X11.XFree(visual);
+            return true;
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // No OpenGL library: the window library finds none either.
             return false;
         }
     }
@@ -45,5 +92,25 @@ public static class DisplayCheck
 
         [DllImport("libX11.so.6")]
         public static extern int XCloseDisplay(IntPtr display);
+
+        [DllImport("libX11.so.6")]
+        public static extern int XDefaultScreen(IntPtr display);
+
+        [DllImport("libX11.so.6")]
+        public static extern int XFree(IntPtr data);
+    }
+
+    private static class Glx
+    {
+        public const int None = 0;
+        public const int Rgba = 4;
+        public const int DoubleBuffer = 5;
+
+        [DllImport("libGL.so.1")]
+        [return: MarshalAs(UnmanagedType.Bool)]
+        public static extern bool glXQueryExtension(IntPtr display, out int errorBase, out int eventBase);
+
+        [DllImport("libGL.so.1")]
+        public static extern IntPtr glXChooseVisual(IntPtr display, int screen, int[] attributes);
     }
 }

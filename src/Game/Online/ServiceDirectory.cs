@@ -36,6 +36,9 @@ public sealed class ServiceDirectory : Asset, IAttributionSource
 
     public IBackendService? Backend { get; set; }
 
+    /// <summary>The services database's copy of the backend account, which a damaged account file recovers from.</summary>
+    public BackendAccountRecord? AccountRecord { get; set; }
+
     public ITranslationService? Translation { get; set; }
     /// <summary>The app store's billing service the shop sells through.</summary>
     public IBillingService? Billing { get; set; }
@@ -68,6 +71,7 @@ public sealed class ServiceDirectory : Asset, IAttributionSource
         GameServices = services.GameServices,
         PlatformSignIn = services.PlatformSignIn,
         Backend = services.GameBackend,
+        AccountRecord = new BackendAccountRecord(services.Database, services.Backend.TitleId),
         Translation = services.Translator,
         Billing = services.Store,
         Receipts = services.Store.CreateValidator(),

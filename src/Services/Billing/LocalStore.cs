@@ -318,7 +318,28 @@ public sealed class LocalStore : IBillingService, IStoreController
 
         EngineLog.Warning($"Setting '{SettingKeys.BillingReceiptKey}' is missing or shorter than 16 characters; this install signs receipts with a key of its own.");
         var fresh = Convert.ToBase64String(RandomNumberGenerator.GetBytes(32));
-        var stored = database.Guarded("Reading the receipt key", fresh, () => new KeyValueStore(database).GetOrCreate(ReceiptKeyStoreKey, () => fresh));
-        return Convert.FromBase64String(stored);
+        var keys = new KeyValueStore(database);
+        var stored = database.Guarded("Reading the receipt key", fresh, () => keys.GetOrCreate(ReceiptKeyStoreKey, () => fresh));
+        if (DecodeReceiptKey(stored) is { } key)
+        {
+            return key;
+        }
+
+        // Not a key this store wrote (cut, edited, another program's row): it could never have signed a
+        // receipt that validates, so a fresh one takes its place and the start goes on.
+        EngineLog.Warning("The receipt key in the services database does not decode; a new one replaces it.");
+        database.Guarded("Replacing the receipt key", false, () =>
+        {
+            keys.Set(ReceiptKeyStoreKey, fresh);
+            return true;
+        });
+        return Convert.FromBase64String(fresh);
+    }
+
+    /// <summary>The stored key's bytes, or null when it is not base64 or too short to sign with (the store makes 32 bytes).</summary>
+    private static byte[]? DecodeReceiptKey(string stored)
+    {
+        var bytes = new byte[(stored.Length * 3 / 4) + 3];
+        return Convert.TryFromBase64String(stored, bytes, out var length) && length >= 16 ? bytes[..length] : null;
     }
 }

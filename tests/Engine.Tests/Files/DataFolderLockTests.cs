@@ -38,6 +38,22 @@ public sealed class DataFolderLockTests : IDisposable
         Assert.Null(error);
     }
 
+    [Fact]
+    public void A_full_disk_holds_the_lock_and_lets_it_go_quietly()
+    {
+        Assert.False(OperatingSystem.IsWindows(), "/dev/full is a device of Linux");
+
+        // Every write to the lock file fails as on a disk with no room left. A buffered stream kept the
+        // refused bytes and tried them again when the lock was let go, which threw at quit after a good run.
+        var taken = DataFolderLock.TryTake(_folder.Path, out var error, _ => File.OpenHandle("/dev/full", FileMode.Open, FileAccess.ReadWrite));
+
+        Assert.NotNull(taken);
+        Assert.Null(error);
+        Assert.True(taken.Held);
+        var release = Record.Exception(taken.Dispose);
+        Assert.Null(release);
+    }
+
     [Theory]
     [InlineData("a file")]
     [InlineData("under a file")]

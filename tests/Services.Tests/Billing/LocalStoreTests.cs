@@ -178,4 +178,39 @@ public sealed class LocalStoreTests : IDisposable
         Assert.Equal(new ProductMetadata("4.99 €", "Gem Pack", "100 gems", "EUR", 4.99m), metadata);
         Assert.Equal("remove_ads", store.WithId("remove_ads")!.Metadata.LocalizedTitle);
     }
+
+    [Theory]
+    [InlineData("not a key at all!")]
+    [InlineData("")]
+    [InlineData("AAAA")]
+    [InlineData("QUJD\u0000")]
+    public void A_receipt_key_in_the_database_that_does_not_decode_is_replaced_and_the_store_starts(string stored)
+    {
+        using (var planted = ServiceDatabase.Open(_folder.Path))
+        {
+            new KeyValueStore(planted).Set("billing.receipt_key", stored);
+        }
+
+        var (store, game) = StartWithOwnKey();
+        store.InitiatePurchase(store.WithId("gem_pack_1")!);
+        store.OpenDialog!.Confirm();
+        var receipt = store.WithId("gem_pack_1")!.Receipt;
+        var (next, _) = StartWithOwnKey();
+
+        Assert.Single(game.Grants);
+        Assert.NotNull(store.CreateValidator().Validate(receipt, out _));
+        Assert.NotNull(next.CreateValidator().Validate(receipt, out var problem));
+        Assert.Null(problem);
+    }
+
+    /// <summary>A start with no receipt key in the settings: the store signs with the key it keeps in its database.</summary>
+    private (LocalStore Store, GameStoreListener Game) StartWithOwnKey()
+    {
+        var database = ServiceDatabase.Open(_folder.Path);
+        _open.Add(database);
+        var store = new LocalStore(database, TestSettings.With(), _clock, _network);
+        var game = new GameStoreListener();
+        store.Initialize(Catalogue, game);
+        return (store, game);
+    }
 }

@@ -53,7 +53,7 @@ public partial class BackendController : BaseSO
     public bool IsLeaderboardFull => _currentLoadedPlayer >= maxPlayerLoad;
 
     /// <summary>The install's custom id: 128 random bits kept outside the save store (see <see cref="BackendAccount"/>).</summary>
-    public string CustomId => (account ??= BackendAccount.BesideSave()).CustomId;
+    public string CustomId => (account ??= BackendAccount.BesideSave(services?.AccountRecord)).CustomId;
 
     /// <summary>The backend's id of this install's account, refreshed at each login and saved to disk at once.</summary>
     public string BackendPlayerId
