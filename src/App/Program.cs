@@ -66,7 +66,7 @@ if (options.Server != null)
 }
 
 using var services = LocalServices.Start(AppPaths.DataFolder);
-GameScenes.Start(world, ServiceDirectory.From(services));
+GameScenes.Start(world, ServiceDirectory.From(services), options.Language);
 
 if (options.Headless && options.AutoPlay)
 {

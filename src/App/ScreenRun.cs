@@ -62,7 +62,7 @@ internal static class ScreenRun
         Screen.Height = options.Height;
         var world = new World(options.Seed);
         using var services = LocalServices.Start(AppPaths.DataFolder);
-        var harness = ScreenHarness.Start(world, entry, ServiceDirectory.From(services), options.Hero);
+        var harness = ScreenHarness.Start(world, entry, ServiceDirectory.From(services), options.Hero, options.Language);
         if (options.Headless)
         {
             var opened = harness.RunUntilOpen(options.Frames > 0 ? options.Frames : OpenBudget);

@@ -47,6 +47,13 @@ public sealed class AppCommandLine
         "one of " + string.Join(", ", Playthrough.Modes),
         TryReadMode);
 
+    private readonly Option<string> _language = ValueOption.Single<string>(
+        "--language",
+        "NAME",
+        "show the game in this language (" + string.Join(", ", Stalwen.Content.Localization.LanguageCatalog.Names) + "); the settings' choice otherwise",
+        "one of " + string.Join(", ", Stalwen.Content.Localization.LanguageCatalog.Names),
+        TryReadLanguage);
+
     private readonly Option<string> _shots = ValueOption.Single<string>(
         "--shots",
         "DIR",
@@ -142,7 +149,7 @@ public sealed class AppCommandLine
     {
         Command = new RootCommand("Stalwen, a single-player action game. With no options it opens the game's window.")
         {
-            _headless, _autoPlay, _hero, _mode, _shots, _skills, _speed, _frames, _screenshot, _seed, _data, _server,
+            _headless, _autoPlay, _hero, _mode, _language, _shots, _skills, _speed, _frames, _screenshot, _seed, _data, _server,
             _size, _fullScreen, _uiGallery, _recordAudio, _screen, _bakeLooks, _helpMarkdown,
         };
 
@@ -198,6 +205,7 @@ public sealed class AppCommandLine
             Headless = result.GetValue(_headless),
             AutoPlay = result.GetValue(_autoPlay),
             Mode = result.GetValue(_mode) ?? Defaults.Mode,
+            Language = result.GetValue(_language),
             Hero = result.GetValue(_hero),
             ShotsFolder = result.GetValue(_shots),
             StartSkills = result.GetValue(_skills) ?? [],

@@ -11,6 +11,9 @@ public sealed record AppOptions
     /// <summary>What --autoplay enters from home: "road" (the first chapter, the default) or a special mode ("gauntlet", "endless", "worldboss", "spin", "spinendless").</summary>
     public string Mode { get; init; } = "road";
 
+    /// <summary>The language asked for on the command line; null keeps the player's own choice.</summary>
+    public string? Language { get; init; }
+
     /// <summary>Hero class of the auto-played run (an id of the hero table); none keeps the player's choice.</summary>
     public string? Hero { get; init; }
 

@@ -51,6 +51,13 @@ public static class OptionReaders
         return Playthrough.Modes.Contains(text, StringComparer.Ordinal);
     }
 
+    /// <summary>A language the game speaks, by its English name in any case ("german", "German").</summary>
+    public static bool TryReadLanguage(string text, out string language)
+    {
+        language = Stalwen.Content.Localization.LanguageCatalog.Names.FirstOrDefault(n => string.Equals(n, text, StringComparison.OrdinalIgnoreCase)) ?? text;
+        return Stalwen.Content.Localization.LanguageCatalog.Names.Contains(language, StringComparer.Ordinal);
+    }
+
     public static bool TryReadHero(string text, out string hero)
     {
         hero = text;

@@ -10,8 +10,11 @@ public static class GameScenes
     /// <summary>The saved amounts that can only be spent from: below zero in a damaged save, they would block for good.</summary>
     public static readonly string[] Balances = ["gold", "gem", "energy", "adventure_exp"];
 
-    /// <summary>Registers the scenes; <paramref name="services"/> are the online services the start-up waits for.</summary>
-    public static void Register(World world, Tarnwick.Online.ServiceDirectory? services = null)
+    /// <summary>
+    /// Registers the scenes; <paramref name="services"/> are the online services the start-up waits for,
+    /// <paramref name="language"/> the language asked for (null: the player's own choice).
+    /// </summary>
+    public static void Register(World world, Tarnwick.Online.ServiceDirectory? services = null, string? language = null)
     {
         var assets = FlowAssets.For(world);
         assets.Services = services;
@@ -19,7 +22,10 @@ public static class GameScenes
         Modes.EndlessBoards.Define(services);
         Modes.WorldBossBoards.Define(services);
         Events.SpinEndlessContent.Define(services);
-        Localizer.For(world).SetTerm(LoadingScreenBuilder.ProgressTerm, "English", "Loading... {Value}%");
+        var localizer = Localizer.For(world);
+        Localization.LanguageCatalog.Install(localizer);
+        Localization.LanguageChoice.Apply(localizer, language);
+        localizer.SetTerm(LoadingScreenBuilder.ProgressTerm, Localizer.SourceLanguage, "Loading... {Value}%");
         world.Scenes.Register(SceneNames.Launcher, _ => LauncherSceneBuilder.Build(assets));
         world.Scenes.Register(SceneNames.CutScene, _ => CutSceneBuilder.Build(assets));
         world.Scenes.Register(SceneNames.Home, _ => HomeSceneBuilder.Build(assets));
@@ -32,9 +38,9 @@ public static class GameScenes
     }
 
     /// <summary>Registers the scenes and opens the first one.</summary>
-    public static void Start(World world, Tarnwick.Online.ServiceDirectory? services = null)
+    public static void Start(World world, Tarnwick.Online.ServiceDirectory? services = null, string? language = null)
     {
-        Register(world, services);
+        Register(world, services, language);
         Tarnwick.Framework.DataStorage.GameData.Storage.RepairBalances(Balances);
         world.Scenes.LoadScene(SceneNames.Launcher);
     }

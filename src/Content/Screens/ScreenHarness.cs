@@ -26,7 +26,7 @@ public sealed class ScreenHarness
     /// store must be one of its own, never the player's: the App points it at a fresh folder. A
     /// <paramref name="hero"/> (an id of the hero table) takes the demo hero's place in the run screens.
     /// </summary>
-    public static ScreenHarness Start(World world, ScreenEntry entry, Tarnwick.Online.ServiceDirectory? services = null, string? hero = null)
+    public static ScreenHarness Start(World world, ScreenEntry entry, Tarnwick.Online.ServiceDirectory? services = null, string? hero = null, string? language = null)
     {
         DemoSave.Write();
         if (hero != null)
@@ -34,7 +34,7 @@ public sealed class ScreenHarness
             Tarnwick.Framework.DataStorage.GameData.Set(Scenes.GameScene.GameSceneBuilder.SelectedHeroKey, hero);
         }
 
-        GameScenes.Register(world, services);
+        GameScenes.Register(world, services, language);
         world.Scenes.LoadScene(entry.Scene == SceneNames.Game ? SceneNames.Game : SceneNames.Launcher);
         return new ScreenHarness(world, entry);
     }

@@ -11,10 +11,17 @@ namespace Stalwen.Engine.Localization;
 /// </summary>
 public sealed class Localizer : IEngineSystem
 {
+    /// <summary>The language the game's texts are written in: its texts are their own translation.</summary>
+    public const string SourceLanguage = "English";
+
     private readonly List<string> _languages = [];
     private readonly Dictionary<string, Dictionary<string, string>> _terms = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Dictionary<string, string>> _texts = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, (string Code, string NativeName)> _about = new(StringComparer.Ordinal);
     private readonly StringBuilder _builder = new();
-    private string _current = "English";
+    private string _current = SourceLanguage;
+    private Dictionary<string, string>? _currentTexts;
+    private CultureInfo _culture = CultureInfo.InvariantCulture;
 
     /// <summary>The localizer of a world, created when missing.</summary>
     public static Localizer For(World world)
@@ -49,12 +56,85 @@ public sealed class Localizer : IEngineSystem
             }
 
             _current = value;
+            _currentTexts = _texts.GetValueOrDefault(value);
+            _culture = CultureOf(value);
+            Version++;
             LanguageChanged?.Invoke();
         }
     }
 
     /// <summary>Raised after the current language changed.</summary>
     public event Action? LanguageChanged;
+
+    /// <summary>Goes up whenever what a text shows may have changed (the language, or a language's texts): a label lays itself out again.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>The current language's rules for casing and for numbers shown to the player; saves stay culture-free.</summary>
+    public CultureInfo Culture => _culture;
+
+    /// <summary>Adds a language with its culture code ("de") and the name its speakers call it by ("Deutsch").</summary>
+    public void AddLanguage(string language, string code, string nativeName)
+    {
+        AddLanguage(language);
+        _about[language] = (code, nativeName);
+        if (language == _current)
+        {
+            _culture = CultureOf(language);
+        }
+    }
+
+    /// <summary>The culture code of a language ("de"), or empty when it was added without one.</summary>
+    public string CodeOf(string language) => _about.TryGetValue(language, out var about) ? about.Code : string.Empty;
+
+    /// <summary>The language's own name for itself; its name when none was given.</summary>
+    public string NativeNameOf(string language) => _about.TryGetValue(language, out var about) ? about.NativeName : language;
+
+    /// <summary>The language whose culture code is <paramref name="code"/> ("de", or "de-AT" for "de"), or null.</summary>
+    public string? LanguageOfCode(string code)
+    {
+        foreach (var (language, about) in _about)
+        {
+            if (about.Code.Length > 0 && (string.Equals(code, about.Code, StringComparison.OrdinalIgnoreCase)
+                || code.StartsWith(about.Code + "-", StringComparison.OrdinalIgnoreCase)))
+            {
+                return language;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// A language's translations of the game's English texts, keyed by the English text; a label showing
+    /// one of those texts shows its translation while that language is current.
+    /// </summary>
+    public void AddTexts(string language, IReadOnlyDictionary<string, string> texts)
+    {
+        AddLanguage(language);
+        if (!_texts.TryGetValue(language, out var table))
+        {
+            table = new Dictionary<string, string>(StringComparer.Ordinal);
+            _texts[language] = table;
+        }
+
+        foreach (var (english, translation) in texts)
+        {
+            table[english] = translation;
+        }
+
+        _currentTexts = _texts.GetValueOrDefault(_current);
+        Version++;
+    }
+
+    /// <summary>The English text as the current language shows it: its translation, or itself when it has none.</summary>
+    public string Show(string english) =>
+        _currentTexts != null && english.Length > 0 && _currentTexts.TryGetValue(english, out var shown) ? shown : english;
+
+    /// <summary>Upper case by the current language's rules (Turkish dotted and dotless i).</summary>
+    public string Upper(string text) => text.ToUpper(_culture);
+
+    /// <summary>Lower case by the current language's rules.</summary>
+    public string Lower(string text) => text.ToLower(_culture);
 
     /// <summary>Adds a language; the first one added becomes the current language.</summary>
     public void AddLanguage(string language)
@@ -132,6 +212,25 @@ public sealed class Localizer : IEngineSystem
 
         _builder.Append(text, i, text.Length - i);
         return _builder.ToString();
+    }
+
+    private CultureInfo CultureOf(string language)
+    {
+        var code = CodeOf(language);
+        if (code.Length == 0)
+        {
+            return CultureInfo.InvariantCulture;
+        }
+
+        try
+        {
+            return CultureInfo.GetCultureInfo(code);
+        }
+        catch (CultureNotFoundException)
+        {
+            // A machine without the culture's data (invariant globalisation) still shows the texts.
+            return CultureInfo.InvariantCulture;
+        }
     }
 
     /// <summary>Formats a number for a parameter the same way whatever the player's culture.</summary>

@@ -77,4 +77,63 @@ public class LocalizerTests
         Assert.Equal(["English", "French"], localizer.Languages);
         Assert.True(log.Contains("Klingon"));
     }
+
+    [Fact]
+    public void A_label_shows_its_text_in_the_current_language_at_once_and_a_players_text_never_changes()
+    {
+        var world = new World(1);
+        var localizer = Localizer.For(world);
+        localizer.AddLanguage("English", "en", "English");
+        localizer.AddLanguage("German", "de", "Deutsch");
+        localizer.AddTexts("German", new Dictionary<string, string> { ["PLAY"] = "SPIELEN" });
+        var canvas = UiFactory.CreateCanvas("C", 0);
+        var label = UiFactory.CreateText(canvas.Transform, "Play", "PLAY");
+        var name = UiFactory.CreateText(canvas.Transform, "Name", "PLAY");
+        name.Translated = false;
+        var untranslated = UiFactory.CreateText(canvas.Transform, "Other", "Kills 12");
+        label.EnsureLayout();
+
+        localizer.CurrentLanguage = "German";
+
+        Assert.Equal(("SPIELEN", "PLAY", "Kills 12"), (label.Shown, name.Shown, untranslated.Shown));
+        Assert.Equal("SPIELEN", new string([.. label.EnsureLayout().Glyphs.Select(g => g.Char)]));
+        Assert.Equal("PLAY", label.Value);
+        localizer.CurrentLanguage = "English";
+        Assert.Equal("PLAY", new string([.. label.EnsureLayout().Glyphs.Select(g => g.Char)]));
+    }
+
+    [Fact]
+    public void Casing_follows_the_current_language_and_a_language_is_found_by_its_culture_code()
+    {
+        var localizer = Localizer.For(new World(1));
+        localizer.AddLanguage("English", "en", "English");
+        localizer.AddLanguage("Turkish", "tr", "Türkçe");
+
+        Assert.Equal("TITLE", localizer.Upper("title"));
+        localizer.CurrentLanguage = "Turkish";
+        Assert.Equal("TİTLE", localizer.Upper("title"));
+        Assert.Equal("ıi", localizer.Lower("Iİ"));
+        Assert.Equal(("Turkish", "Turkish", null), (localizer.LanguageOfCode("tr-TR"), localizer.LanguageOfCode("tr"), localizer.LanguageOfCode("fr-FR")));
+        Assert.Equal("Türkçe", localizer.NativeNameOf("Turkish"));
+    }
+
+    [Fact]
+    public void A_label_too_narrow_for_a_word_shrinks_rather_than_break_it_and_breaks_it_only_past_its_limit()
+    {
+        var bed = new Stalwen.Engine.Tests.UI.UiTestBed();
+        var canvas = UiFactory.CreateCanvas("C", 0);
+        var label = UiFactory.CreateText(canvas.Transform, "Reset", "ZURÜCKSETZEN", 24f);
+        var width = label.PreferredWidth;
+        label.Rect.SizeDelta = new System.Numerics.Vector2(width * 0.85f, 60f);
+        bed.Step();
+
+        var fits = label.EnsureLayout();
+        Assert.Equal(1, fits.LineCount);
+        Assert.False(fits.BrokeWord);
+        Assert.True(fits.Size.X <= width * 0.85f);
+
+        label.Rect.SizeDelta = new System.Numerics.Vector2(width * 0.4f, 60f);
+        bed.Step();
+        Assert.True(label.EnsureLayout().BrokeWord);
+    }
 }

@@ -17,6 +17,11 @@ public sealed class Text : Graphic, ILayoutElement
     private bool _dirty = true;
     private Vector2 _laidSize = new(-1f, -1f);
     private LayoutKey _laidKey;
+    private Localization.Localizer? _localizer;
+
+    // How a label too narrow for one of its words shrinks: a tenth at a time, to seven tenths at most.
+    private const float ShrinkStep = 0.9f;
+    private const float SmallestShrink = 0.7f;
 
     public float FontSize = 28f;
 
@@ -27,6 +32,12 @@ public sealed class Text : Graphic, ILayoutElement
     public VerticalWrapMode VerticalOverflow = VerticalWrapMode.Overflow;
 
     public bool RichText = true;
+
+    /// <summary>
+    /// Shown in the player's language when that language has this text; turn it off for what players
+    /// wrote (names, typed text), which is never translated.
+    /// </summary>
+    public bool Translated = true;
 
     public bool Bold;
 
@@ -48,6 +59,9 @@ public sealed class Text : Graphic, ILayoutElement
             }
         }
     }
+
+    /// <summary>What the label shows: its text in the player's language.</summary>
+    public string Shown => Translated && Localizer is { } localizer ? localizer.Show(_text) : _text;
 
     /// <summary>The layout as of the last call to <see cref="EnsureLayout"/>.</summary>
     public TextLayout Layout => _layout;
@@ -79,14 +93,25 @@ public sealed class Text : Graphic, ILayoutElement
     public TextLayout EnsureLayout()
     {
         var size = Rect.Size;
-        var key = new LayoutKey(FontSize, Alignment, HorizontalOverflow, VerticalOverflow, RichText, Bold, LineSpacing, Color.WithAlpha(1f));
+        var key = new LayoutKey(FontSize, Alignment, HorizontalOverflow, VerticalOverflow, RichText, Bold, LineSpacing, Color.WithAlpha(1f), Localizer?.Version ?? 0);
         if (!_dirty && size == _laidSize && key == _laidKey)
         {
             return _layout;
         }
 
-        Parse(_layout);
-        _layout.Layout(size.X, size.Y, HorizontalOverflow == HorizontalWrapMode.Wrap, Alignment, LineSpacing, VerticalOverflow == VerticalWrapMode.Truncate);
+        var wrap = HorizontalOverflow == HorizontalWrapMode.Wrap;
+        var truncate = VerticalOverflow == VerticalWrapMode.Truncate;
+        Parse(_layout, FontSize);
+        _layout.Layout(size.X, size.Y, wrap, Alignment, LineSpacing, truncate);
+
+        // A word is broken inside only when even a slightly smaller label cannot hold it: a translation
+        // longer than the English it stands for keeps its words whole.
+        for (var shrunk = FontSize * ShrinkStep; wrap && _layout.BrokeWord && shrunk >= FontSize * SmallestShrink; shrunk *= ShrinkStep)
+        {
+            Parse(_layout, shrunk);
+            _layout.Layout(size.X, size.Y, wrap, Alignment, LineSpacing, truncate);
+        }
+
         _dirty = false;
         _laidSize = size;
         _laidKey = key;
@@ -167,11 +192,16 @@ public sealed class Text : Graphic, ILayoutElement
         return new Vector2((screenPoint.X - rect.X) / MathF.Max(scale.X, 1e-6f), (rect.YMax - screenPoint.Y) / MathF.Max(scale.Y, 1e-6f));
     }
 
-    private void Parse(TextLayout layout)
+    private void Parse(TextLayout layout) => Parse(layout, FontSize);
+
+    private void Parse(TextLayout layout, float fontSize)
     {
-        layout.DefaultSize = FontSize;
-        layout.Parsed.Parse(_text, RichText, Color.WithAlpha(1f), FontSize, Bold);
+        layout.DefaultSize = fontSize;
+        layout.Parsed.Parse(Shown, RichText, Color.WithAlpha(1f), fontSize, Bold);
     }
 
-    private readonly record struct LayoutKey(float Size, TextAnchor Alignment, HorizontalWrapMode Wrap, VerticalWrapMode Vertical, bool Rich, bool Bold, float Spacing, Color Color);
+    // The world's localizer, once it has one; a label of a world without one shows its text as written.
+    private Localization.Localizer? Localizer => _localizer ??= WorldOrNull?.GetSystem<Localization.Localizer>();
+
+    private readonly record struct LayoutKey(float Size, TextAnchor Alignment, HorizontalWrapMode Wrap, VerticalWrapMode Vertical, bool Rich, bool Bold, float Spacing, Color Color, int Language);
 }

@@ -18,6 +18,9 @@ public sealed class TextLayout
 
     public int LineCount => _lines.Count;
 
+    /// <summary>Whether the last layout had to break a word inside, the word alone being wider than a line.</summary>
+    public bool BrokeWord { get; private set; }
+
     /// <summary>The icon's width as a fraction of the font size.</summary>
     public const float SpriteAdvance = 1.1f;
 
@@ -80,6 +83,7 @@ public sealed class TextLayout
     private void BreakLines(List<char> chars, List<CharStyle> styles, float limit)
     {
         _lines.Clear();
+        BrokeWord = false;
         var start = 0;
         var x = 0f;
         var lastSpace = -1;
@@ -107,6 +111,7 @@ public sealed class TextLayout
                 {
                     AddLine(chars, styles, start, i);
                     start = i;
+                    BrokeWord = true;
                 }
 
                 lastSpace = -1;
@@ -118,6 +123,7 @@ public sealed class TextLayout
                     AddLine(chars, styles, start, i);
                     start = i;
                     x = 0f;
+                    BrokeWord = true;
                 }
             }
 

@@ -8,6 +8,9 @@ public class ButtonLanguage : BaseMono
     public static readonly Color Selected = new(0.3f, 0.75f, 0.4f);
     public static readonly Color UnSelected = new(0.38f, 0.38f, 0.42f);
 
+    /// <summary>The save's key for the language the player chose.</summary>
+    public const string SavedKey = "language";
+
     public string language = string.Empty;
     public Image? buttonSelect;
 
@@ -23,12 +26,18 @@ public class ButtonLanguage : BaseMono
         }
     }
 
-    /// <summary>Makes this language the current one.</summary>
+    /// <summary>Makes this language the current one, at once, and keeps the choice for the next start.</summary>
     public void Select()
     {
         if (WorldOrNull is { } world)
         {
-            Localizer.For(world).CurrentLanguage = language;
+            var localizer = Localizer.For(world);
+            localizer.CurrentLanguage = language;
+            if (localizer.CurrentLanguage == language)
+            {
+                GameData.Set(SavedKey, language);
+                GameData.Save();
+            }
         }
     }
 }

@@ -18,13 +18,20 @@ public class LanguagePopup : BasePopup
             return;
         }
 
-        var languages = Localizer.For(world).Languages;
+        var localizer = Localizer.For(world);
+        var languages = localizer.Languages;
         var sheet = ModeArt.Window(animatedGroup, "LANGUAGE", new Vector2(420f, 200f + (languages.Count * 70f)));
         ModeArt.Pill(sheet, "Close", "X", new Vector2(56f, 56f), new Vector2(175f, 80f + (languages.Count * 35f)), ModeArt.Gray, Close);
         var y = (languages.Count - 1) * 35f - 20f;
         foreach (var language in languages)
         {
-            var button = ModeArt.Pill(sheet, language, language.ToUpperInvariant(), new Vector2(260f, 56f), new Vector2(0f, y), ModeArt.Gray, () => { });
+            // Each language by its own name, which no language change translates.
+            var button = ModeArt.Pill(sheet, language, localizer.NativeNameOf(language), new Vector2(260f, 56f), new Vector2(0f, y), ModeArt.Gray, () => { });
+            if (button.GetComponentInChildren<Text>(true) is { } label)
+            {
+                label.Translated = false;
+            }
+
             var item = button.GameObject.AddComponent<ButtonLanguage>();
             item.language = language;
             item.buttonSelect = button.TargetGraphic as Image;

@@ -1,0 +1,4 @@
+namespace Stalwen.Content.Localization;
+
+/// <summary>One language's data file: its name, culture code, own name, and each English text's translation.</summary>
+public sealed record LanguageFile(string Language, string Code, string NativeName, IReadOnlyDictionary<string, string> Texts);
