@@ -104,12 +104,22 @@ public sealed class Text : Graphic, ILayoutElement
         Parse(_layout, FontSize);
         _layout.Layout(size.X, size.Y, wrap, Alignment, LineSpacing, truncate);
 
-        // A word is broken inside only when even a slightly smaller label cannot hold it: a translation
-        // longer than the English it stands for keeps its words whole.
-        for (var shrunk = FontSize * ShrinkStep; wrap && _layout.BrokeWord && shrunk >= FontSize * SmallestShrink; shrunk *= ShrinkStep)
+        // A label shrinks a little rather than break a word inside or run out of its box: a
+        // translation longer than the English it stands for keeps its words whole and in place.
+        if (TooNarrow(size.X, wrap))
         {
-            Parse(_layout, shrunk);
-            _layout.Layout(size.X, size.Y, wrap, Alignment, LineSpacing, truncate);
+            for (var shrunk = FontSize * ShrinkStep; TooNarrow(size.X, wrap) && shrunk >= FontSize * SmallestShrink; shrunk *= ShrinkStep)
+            {
+                Parse(_layout, shrunk);
+                _layout.Layout(size.X, size.Y, wrap, Alignment, LineSpacing, truncate);
+            }
+
+            // A text too long for any size it may take keeps the size it was given.
+            if (TooNarrow(size.X, wrap))
+            {
+                Parse(_layout, FontSize);
+                _layout.Layout(size.X, size.Y, wrap, Alignment, LineSpacing, truncate);
+            }
         }
 
         _dirty = false;
@@ -117,6 +127,10 @@ public sealed class Text : Graphic, ILayoutElement
         _laidKey = key;
         return _layout;
     }
+
+    // A wrapping label that had to break a word inside, or a one-line label wider than its box.
+    private bool TooNarrow(float width, bool wrap) =>
+        wrap ? _layout.BrokeWord : width > 0f && _layout.Size.X > width + 0.5f;
 
     /// <summary>The id of the &lt;link&gt; under a screen point (pixels, y up), or null.</summary>
     public string? FindLink(Vector2 screenPoint)
