@@ -50,6 +50,7 @@ internal static class HomeSceneIdentity
         identity.Grant.rewardCollection = home.Rewards;
         identity.Grant.showRewardPopupEvent = showReward;
         MailboxBuilder.Controller(flow.World).rewardGrant = identity.Grant;
+        MailboxBuilder.Controller(flow.World).claimRecord = new BackendMailClaims { services = flow.Services, backendClient = HomeSceneBackend.Client(stack, controller, home, flow) };
         identity.Cloud.showCoSelectPopupEvent = dialogs;
         if (controller.loading is { } loading)
         {
