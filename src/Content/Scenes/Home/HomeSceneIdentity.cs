@@ -52,6 +52,7 @@ internal static class HomeSceneIdentity
         MailboxBuilder.Controller(flow.World).rewardGrant = identity.Grant;
         MailboxBuilder.Controller(flow.World).claimRecord = new BackendMailClaims { services = flow.Services, backendClient = HomeSceneBackend.Client(stack, controller, home, flow) };
         identity.Cloud.showCoSelectPopupEvent = dialogs;
+        identity.Cloud.backendClient = HomeSceneBackend.Client(stack, controller, home, flow);
         if (controller.loading is { } loading)
         {
             loading.AddComponent<TransformVariableSetter>().variable = identity.Cloud.loadingObject;
