@@ -6,6 +6,7 @@ using Tarnwick.Online;
 namespace Stalwen.Server.Tests;
 
 /// <summary>The game's cloud backup kept by the game server: it follows the account to another install, and no other account reads it.</summary>
+[Collection(GameOnServer.Collection)]
 public sealed class GameCloudBackupTests
 {
     [Theory]

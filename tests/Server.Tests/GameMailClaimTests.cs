@@ -11,6 +11,7 @@ namespace Stalwen.Server.Tests;
 /// account's installs (save folders of their own, one account file) claims it, and stays to be claimed
 /// when the server does not answer.
 /// </summary>
+[Collection(GameOnServer.Collection)]
 public sealed class GameMailClaimTests
 {
     private const string GemMail = """{"title":"Gems","content":"For you","attachment":[{"rewardTypeStr":"Diamond","rewardId":"","count":50}],"expiration":86400}""";

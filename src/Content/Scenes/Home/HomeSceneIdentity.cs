@@ -50,9 +50,7 @@ internal static class HomeSceneIdentity
         identity.Grant.rewardCollection = home.Rewards;
         identity.Grant.showRewardPopupEvent = showReward;
         MailboxBuilder.Controller(flow.World).rewardGrant = identity.Grant;
-        MailboxBuilder.Controller(flow.World).claimRecord = new BackendMailClaims { services = flow.Services, backendClient = HomeSceneBackend.Client(stack, controller, home, flow) };
         identity.Cloud.showCoSelectPopupEvent = dialogs;
-        identity.Cloud.backendClient = HomeSceneBackend.Client(stack, controller, home, flow);
         if (controller.loading is { } loading)
         {
             loading.AddComponent<TransformVariableSetter>().variable = identity.Cloud.loadingObject;
@@ -75,6 +73,12 @@ internal static class HomeSceneIdentity
         profile.isFirstShowPlayerDetailPopup = new BooleanVariable { id = "is_first_show_player_detail_popup", Name = "is_first_show_player_detail_popup", isSavable = true };
         profile.removeAdsEndTime = shop.RemoveAdsEndTime;
         HomeSceneSmallPopups.Build(stack, controller, home, flow, identity.Profile, identity.Grant, identity.Cloud.loadingObject!);
+
+        // The account's mail claims and its backup go to the backend the game is connected to, through
+        // the login the small popups' client has made.
+        var backendClient = HomeSceneBackend.Made(flow.World);
+        MailboxBuilder.Controller(flow.World).claimRecord = backendClient is null ? null : new BackendMailClaims { services = flow.Services, backendClient = backendClient };
+        identity.Cloud.backendClient = backendClient;
         profile.personalRank = HomeSceneSmallPopups.PersonalRank(home, heroStats, inventory);
         var rankings = HomeSceneRankings.Build(stack, controller, home, flow, identity.Profile, identity.Snapshot, profile.personalRank, identity.Grant.rewardConverter!);
 
