@@ -10,6 +10,7 @@ using Tarnwick.Online;
 namespace Stalwen.Server.Tests;
 
 /// <summary>The game's backend client and gift codes against the game server started on a free port.</summary>
+[Collection(GameOnServer.Collection)]
 public sealed class GameClientTests
 {
     private const string OneUse = """{"code":"LAST","receiveRemain":1,"rewardList":[{"rewardTypeStr":"Diamond","rewardId":"","count":50}]}""";

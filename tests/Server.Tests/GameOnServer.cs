@@ -15,6 +15,9 @@ namespace Stalwen.Server.Tests;
 /// </summary>
 public sealed class GameOnServer : IDisposable
 {
+    /// <summary>The save store is one per process: every test class that makes installs runs in this collection, one test at a time.</summary>
+    public const string Collection = "installs share the save store";
+
     public static readonly TimeSpan Bound = TimeSpan.FromSeconds(20);
 
     private readonly TempFolder _saves;

@@ -42,4 +42,10 @@ public sealed class TrackedBackend(IBackendService inner, ServiceWork work) : IB
     public Task<BackendResult<DateTimeOffset>> GetServerTimeAsync() => work.Track(inner.GetServerTimeAsync());
 
     public Task<BackendResult<string>> RedeemGiftCodeAsync(string code) => work.Track(inner.RedeemGiftCodeAsync(code));
+
+    public Task<BackendResult<bool>> ClaimMailAsync(string mailId) => work.Track(inner.ClaimMailAsync(mailId));
+
+    public Task<BackendResult<bool>> SaveBackupAsync(byte[] data) => work.Track(inner.SaveBackupAsync(data));
+
+    public Task<BackendResult<byte[]>> LoadBackupAsync() => work.Track(inner.LoadBackupAsync());
 }

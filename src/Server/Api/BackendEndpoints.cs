@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Text.Json;
+using Microsoft.AspNetCore.Http.Features;
 using Stalwen.Services.Backend;
 using Stalwen.Services.Backend.Http;
 
@@ -57,7 +59,44 @@ public static class BackendEndpoints
         // code taken and the answer missing.
         app.MapPost(BackendWire.GiftCodes, (HttpContext context, GiftCodeRequest request) =>
             Answers.Of(AsCaller(context, rules, sessions, me => rules.RedeemGiftCode(me, request?.Code, KeyOf(context)))));
+
+        // Like the redemption, the claim's record and its kept answer are one transaction.
+        app.MapPost(BackendWire.MailClaims, (HttpContext context, MailClaimRequest request) =>
+            Answers.Of(AsCaller(context, rules, sessions, me => rules.ClaimMail(me, request?.MailId, KeyOf(context)))));
+
+        // The caller's own backup only: the route names no player, the session ticket does.
+        app.MapGet(BackendWire.Backup, (HttpContext context) => Answers.Of(AsCaller(context, rules, sessions, rules.LoadBackup)));
+
+        app.MapPost(BackendWire.Backup, async (HttpContext context) =>
+        {
+            // A backup is larger than any other request, so only this route reads past the server's usual
+            // body cap, and only for a caller with a live session.
+            if (sessions.PlayerOf(context.Request.Headers[BackendWire.SessionHeader]) is null)
+            {
+                return Answers.Of<bool>(new BackendError(BackendErrorCode.NotAuthenticated, "Log in first."));
+            }
+
+            if (context.Features.Get<IHttpMaxRequestBodySizeFeature>() is { IsReadOnly: false } limit)
+            {
+                limit.MaxRequestBodySize = MaxBackupBodyBytes;
+            }
+
+            BackupRequest? request;
+            try
+            {
+                request = await context.Request.ReadFromJsonAsync<BackupRequest>(BackendWire.Json, context.RequestAborted);
+            }
+            catch (Exception e) when (e is JsonException or BadHttpRequestException or InvalidOperationException)
+            {
+                return Answers.Of<bool>(new BackendError(BackendErrorCode.InvalidParams, "The backup request could not be read."));
+            }
+
+            return Answers.Of(Once(context, rules, sessions, me => rules.SaveBackup(me, request?.Data), Done, _ => true));
+        });
     }
+
+    /// <summary>The body cap of the backup route: the base64 of the largest backup and the JSON around it.</summary>
+    public const long MaxBackupBodyBytes = BackendRules.MaxBackupTextLength + 1024;
 
     private static string Done(bool value) => value.ToString(CultureInfo.InvariantCulture);
 

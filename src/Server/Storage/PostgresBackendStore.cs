@@ -26,6 +26,9 @@ public sealed class PostgresBackendStore : SqlBackendStore, IDisposable
         CREATE TABLE IF NOT EXISTS be_title_internal (key TEXT PRIMARY KEY, value TEXT NOT NULL);
         CREATE TABLE IF NOT EXISTS be_gift_redemption (
             code TEXT NOT NULL, player_id TEXT NOT NULL, redeemed BIGINT NOT NULL, PRIMARY KEY (code, player_id));
+        CREATE TABLE IF NOT EXISTS be_mail_claim (
+            player_id TEXT NOT NULL, mail_id TEXT NOT NULL, claimed BIGINT NOT NULL, PRIMARY KEY (player_id, mail_id));
+        CREATE TABLE IF NOT EXISTS be_backup (player_id TEXT PRIMARY KEY, data TEXT NOT NULL, updated BIGINT NOT NULL);
         CREATE TABLE IF NOT EXISTS be_session (ticket_hash TEXT PRIMARY KEY, player_id TEXT NOT NULL, expires BIGINT NOT NULL);
         CREATE TABLE IF NOT EXISTS be_request (
             player_id TEXT NOT NULL, request_key TEXT NOT NULL, answer TEXT NOT NULL, created BIGINT NOT NULL,

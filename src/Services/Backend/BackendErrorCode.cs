@@ -12,5 +12,7 @@ public enum BackendErrorCode
     GiftCodeNotFound = 1100,
     GiftCodeUsedUp = 1101,
     GiftCodeAlreadyRedeemed = 1102,
+    MailAlreadyClaimed = 1110,
+    BackupNotFound = 1111,
     ServiceUnavailable = 1123,
 }

@@ -21,6 +21,12 @@ public sealed class BackendRules(IBackendStore store, TimeProvider clock, BoardC
 
     public const int MaxTitleDataKeys = 100;
 
+    /// <summary>The largest backup an account keeps, in bytes (before the base64 of the wire and the store).</summary>
+    public const int MaxBackupBytes = 5 * 1024 * 1024;
+
+    /// <summary>The longest base64 text of a backup of <see cref="MaxBackupBytes"/>.</summary>
+    public const int MaxBackupTextLength = (MaxBackupBytes + 2) / 3 * 4;
+
     private readonly BoardCatalog _boards = boards ?? BoardCatalog.Game;
 
     public IBackendStore Store => store;
@@ -227,6 +233,56 @@ public sealed class BackendRules(IBackendStore store, TimeProvider clock, BoardC
 
         return Once(me, requestKey, () => Redeem(me, code!), record => record, record => record);
     }
+
+    /// <summary>
+    /// Records the account's claim of a listed mail: the first claim succeeds, and the client grants the
+    /// attachments only after it; any later claim of the same mail by the account, from any install,
+    /// is refused with <see cref="BackendErrorCode.MailAlreadyClaimed"/>. With a <paramref name="requestKey"/>
+    /// the record and the kept answer are one transaction, so a retry whose first answer was lost gets
+    /// the success again instead of a refusal.
+    /// </summary>
+    public BackendResult<bool> ClaimMail(string me, string? mailId, string? requestKey)
+    {
+        if (!IsId(mailId) || mailId!.Contains('-', StringComparison.Ordinal))
+        {
+            return Invalid<bool>("A mail id is 1 to 100 characters, with no control character and no '-'.");
+        }
+
+        return Once(me, requestKey, () => store.ClaimMail(me, mailId, Now)
+            ? BackendResult<bool>.Success(true)
+            : new BackendError(BackendErrorCode.MailAlreadyClaimed, "This account has claimed the mail already."), Done, _ => true);
+    }
+
+    /// <summary>Keeps <paramref name="data"/> (base64 of at most <see cref="MaxBackupBytes"/> bytes) as the caller's one backup, replacing the one before.</summary>
+    public BackendResult<bool> SaveBackup(string me, string? data)
+    {
+        if (!IsBackupText(data))
+        {
+            return Invalid<bool>($"A backup is base64 text of 1 to {MaxBackupBytes} bytes.");
+        }
+
+        store.WriteBackup(me, data!, Now);
+        return BackendResult<bool>.Success(true);
+    }
+
+    /// <summary>The caller's own backup (base64 text); there is no way to name another account's.</summary>
+    public BackendResult<string> LoadBackup(string me) => store.ReadBackup(me) is { } data
+        ? BackendResult<string>.Success(data)
+        : new BackendError(BackendErrorCode.BackupNotFound, "This account has no backup.");
+
+    /// <summary>Base64 text that decodes to 1 to <see cref="MaxBackupBytes"/> bytes.</summary>
+    public static bool IsBackupText(string? data)
+    {
+        if (string.IsNullOrEmpty(data) || data.Length > MaxBackupTextLength || data.Length % 4 != 0)
+        {
+            return false;
+        }
+
+        var buffer = new byte[data.Length / 4 * 3];
+        return Convert.TryFromBase64String(data, buffer, out var written) && written is > 0 and <= MaxBackupBytes;
+    }
+
+    private static string Done(bool value) => value.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>
     /// Carries out <paramref name="work"/> once per (player, <paramref name="requestKey"/>): the key is

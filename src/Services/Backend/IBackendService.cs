@@ -46,4 +46,17 @@ public interface IBackendService
     /// the client grants only after this success.
     /// </summary>
     Task<BackendResult<string>> RedeemGiftCodeAsync(string code);
+
+    /// <summary>
+    /// Records the logged-in player's claim of the listed mail <paramref name="mailId"/>: a success the
+    /// first time for the account, <see cref="BackendErrorCode.MailAlreadyClaimed"/> after that, from any
+    /// install. The client grants the attachments only after the success.
+    /// </summary>
+    Task<BackendResult<bool>> ClaimMailAsync(string mailId);
+
+    /// <summary>Keeps <paramref name="data"/> (at most <see cref="BackendRules.MaxBackupBytes"/> bytes) as the logged-in player's one backup.</summary>
+    Task<BackendResult<bool>> SaveBackupAsync(byte[] data);
+
+    /// <summary>The logged-in player's backup; <see cref="BackendErrorCode.BackupNotFound"/> when it has none.</summary>
+    Task<BackendResult<byte[]>> LoadBackupAsync();
 }

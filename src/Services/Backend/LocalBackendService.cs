@@ -63,6 +63,16 @@ public sealed class LocalBackendService : IBackendService, IBackendAdministratio
 
     public Task<BackendResult<string>> RedeemGiftCodeAsync(string code) => AsCaller(me => _rules.RedeemGiftCode(me, code, requestKey: null));
 
+    public Task<BackendResult<bool>> ClaimMailAsync(string mailId) => AsCaller(me => _rules.ClaimMail(me, mailId, requestKey: null));
+
+    public Task<BackendResult<bool>> SaveBackupAsync(byte[] data) => AsCaller(me => _rules.SaveBackup(me, data is null ? null : Convert.ToBase64String(data)));
+
+    public Task<BackendResult<byte[]>> LoadBackupAsync() => AsCaller(me =>
+    {
+        var text = _rules.LoadBackup(me);
+        return text.IsSuccess ? BackendResult<byte[]>.Success(Convert.FromBase64String(text.Value!)) : text.Error!;
+    });
+
     public void SetTitleData(string key, string? value) => _rules.Store.SetTitleData(key, value);
 
     public void SetTitleInternalData(string key, string? value) => _rules.Store.SetTitleInternalData(key, value);

@@ -22,6 +22,10 @@ internal static class Schema
         CREATE TABLE IF NOT EXISTS be_gift_redemption (
             code TEXT NOT NULL, player_id TEXT NOT NULL, redeemed INTEGER NOT NULL,
             PRIMARY KEY (code, player_id));
+        CREATE TABLE IF NOT EXISTS be_mail_claim (
+            player_id TEXT NOT NULL, mail_id TEXT NOT NULL, claimed INTEGER NOT NULL,
+            PRIMARY KEY (player_id, mail_id));
+        CREATE TABLE IF NOT EXISTS be_backup (player_id TEXT PRIMARY KEY, data TEXT NOT NULL, updated INTEGER NOT NULL);
         CREATE TABLE IF NOT EXISTS be_session (ticket_hash TEXT PRIMARY KEY, player_id TEXT NOT NULL, expires INTEGER NOT NULL);
         CREATE TABLE IF NOT EXISTS be_request (
             player_id TEXT NOT NULL, request_key TEXT NOT NULL, answer TEXT NOT NULL, created INTEGER NOT NULL,

@@ -81,6 +81,45 @@ public sealed class MailBoxTests : IDisposable
         Assert.Equal(("mail_reward", "reward"), (grant.Action, grant.ItemType));
     }
 
+    [Theory]
+    [InlineData(MailClaimAnswer.Recorded, true, true)]
+    [InlineData(MailClaimAnswer.AlreadyClaimed, false, true)]
+    [InlineData(MailClaimAnswer.NoAnswer, false, false)]
+    public async Task A_listed_mail_pays_only_on_the_accounts_recorded_claim(MailClaimAnswer answer, bool pays, bool showsClaimed)
+    {
+        Publish("A", GemMail);
+        var record = new AnsweringRecord(answer);
+        var mailbox = Mailbox();
+        mailbox.mailBoxController!.claimRecord = record;
+        mailbox.FetchMessage();
+        var mail = mailbox.InboxMessages.Single();
+
+        var paid = mailbox.ClaimAttachmentsAsync(mail);
+
+        // The record answers at once here, so the claim is over within the call.
+        Assert.True(paid.IsCompleted);
+        Assert.Equal(pays, await paid);
+        Assert.Equal(pays ? 1 : 0, _grant.Grants.Count);
+        Assert.Equal(showsClaimed, mail.metadata!.isClaimed);
+        Assert.Equal(!showsClaimed, mail.metadata.hasUnclaimedAttachment);
+        GameData.Clear();
+        mailbox.FetchMessage();
+        Assert.Equal(showsClaimed, mailbox.InboxMessages.Single().metadata!.isClaimed);
+        Assert.Equal(["A"], record.Asked);
+    }
+
+    [Fact]
+    public async Task Game_made_mail_does_not_ask_the_accounts_record()
+    {
+        var record = new AnsweringRecord(MailClaimAnswer.NoAnswer);
+        var mailbox = Mailbox();
+        mailbox.mailBoxController!.claimRecord = record;
+        mailbox.AddNewMessageIngame("C", "Season", "Rank reward", Gems(100), 3600);
+
+        Assert.True(await mailbox.ClaimAttachmentsAsync(mailbox.InboxMessages.Single()));
+        Assert.Empty(record.Asked);
+    }
+
     [Fact]
     public void Without_a_reward_grant_a_claim_changes_nothing()
     {
@@ -181,5 +220,16 @@ public sealed class MailBoxTests : IDisposable
 
         Assert.Same(first, MailBoxService.Instance);
         Assert.True(second.IsDestroyed);
+    }
+
+    private sealed class AnsweringRecord(MailClaimAnswer answer) : IMailClaimRecord
+    {
+        public List<string> Asked { get; } = [];
+
+        public Task<MailClaimAnswer> ClaimAsync(string mailId)
+        {
+            Asked.Add(mailId);
+            return Task.FromResult(answer);
+        }
     }
 }

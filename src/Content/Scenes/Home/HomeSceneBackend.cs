@@ -35,6 +35,9 @@ internal static class HomeSceneBackend
         return holder.Client;
     }
 
+    /// <summary>The world's client once <see cref="Client"/> has made it, or null.</summary>
+    public static BackendController? Made(World world) => world.Assets.TryGet<Holder>(Key, out var holder) ? holder.Client : null;
+
     private sealed class Holder : Stalwen.Engine.Assets.Asset
     {
         public BackendController Client { get; init; } = null!;

@@ -73,6 +73,12 @@ internal static class HomeSceneIdentity
         profile.isFirstShowPlayerDetailPopup = new BooleanVariable { id = "is_first_show_player_detail_popup", Name = "is_first_show_player_detail_popup", isSavable = true };
         profile.removeAdsEndTime = shop.RemoveAdsEndTime;
         HomeSceneSmallPopups.Build(stack, controller, home, flow, identity.Profile, identity.Grant, identity.Cloud.loadingObject!);
+
+        // The account's mail claims and its backup go to the backend the game is connected to, through
+        // the login the small popups' client has made.
+        var backendClient = HomeSceneBackend.Made(flow.World);
+        MailboxBuilder.Controller(flow.World).claimRecord = backendClient is null ? null : new BackendMailClaims { services = flow.Services, backendClient = backendClient };
+        identity.Cloud.backendClient = backendClient;
         profile.personalRank = HomeSceneSmallPopups.PersonalRank(home, heroStats, inventory);
         var rankings = HomeSceneRankings.Build(stack, controller, home, flow, identity.Profile, identity.Snapshot, profile.personalRank, identity.Grant.rewardConverter!);
 

@@ -26,6 +26,13 @@ public partial class CloudSaveData : BaseSO
     public float saveInterval = 360f;
     public ServiceDirectory? services;
 
+    /// <summary>
+    /// The install's backend login. Set, the backup is kept by the backend the game is connected to (the
+    /// in-process one, or the game server), against the account, so another install of the account
+    /// restores it; unset, it stays in the game services' cloud files of this machine.
+    /// </summary>
+    public Modes.Backend.BackendController? backendClient;
+
     private bool _busy;
 
     /// <summary>A backup or a restore is running.</summary>
@@ -70,6 +77,8 @@ public partial class CloudSaveData : BaseSO
     }
 
     private ICloudSaveService? Cloud => services?.GameServices?.CloudSave;
+
+    private Stalwen.Services.Backend.IBackendService? Backend => backendClient is null ? null : services?.Backend;
 
     /// <summary>1 when the player has a cloud file, 0 when not, 2 when the check failed.</summary>
     public async Task<int> FirstRequest()
@@ -180,7 +189,7 @@ public partial class CloudSaveData : BaseSO
 
     private void RequireServices()
     {
-        if (initializeStatus is not { Value: true } || Cloud == null)
+        if (initializeStatus is not { Value: true } || (Cloud == null && Backend == null))
         {
             throw new InvalidOperationException(NotInitializedMessage);
         }

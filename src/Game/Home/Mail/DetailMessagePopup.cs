@@ -145,10 +145,29 @@ public class DetailMessagePopup : BasePopup
             return;
         }
 
-        if (MailBoxService.Instance?.ClaimAttachments(mail) == true)
+        if (MailBoxService.Instance is { } mailbox)
+        {
+            _ = ClaimAsync(mailbox, mail);
+        }
+    }
+
+    /// <summary>A listed mail waits for the account's claim record; one claimed before shows as claimed, one without an answer keeps its button.</summary>
+    private async Task ClaimAsync(MailBoxService mailbox, InboxMessage mail)
+    {
+        var paid = await mailbox.ClaimAttachmentsAsync(mail);
+        if (!ReferenceEquals(Mail, mail))
+        {
+            return;
+        }
+
+        if (paid)
         {
             _claimButton?.GameObject.SetActive(false);
             Close();
+        }
+        else if (mail.metadata is { isClaimed: true })
+        {
+            _claimButton?.GameObject.SetActive(false);
         }
     }
 

@@ -9,6 +9,9 @@ public class MailBoxController : BaseSO
     /// <summary>The reward pipeline's grant; until it is connected no mail can pay out.</summary>
     public IMailRewardGrant? rewardGrant;
 
+    /// <summary>The account's claim record on the backend; with none, a listed mail is claimed on this install only.</summary>
+    public IMailClaimRecord? claimRecord;
+
     public bool CanGrant => rewardGrant is not null;
 
     /// <summary>Grants the mail's attachments. Whether the mail may still pay is the mailbox's check (<see cref="MailBoxService.ClaimAttachments"/>).</summary>

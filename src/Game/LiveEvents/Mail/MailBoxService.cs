@@ -20,6 +20,7 @@ public class MailBoxService : BaseMono
 
     private readonly List<InboxMessage> _inboxMessages = [];
     private readonly List<string> _localMessageId = [];
+    private readonly HashSet<string> _claiming = new(StringComparer.Ordinal);
 
     /// <summary>Invoked after every save of the mailbox; the mailbox screens and badges subscribe.</summary>
     public event Action? OnChanged;
@@ -144,13 +145,61 @@ public class MailBoxService : BaseMono
     }
 
     /// <summary>
+    /// Claims a mail's attachments: a listed mail is first recorded against the account on the backend
+    /// (<see cref="MailBoxController.claimRecord"/>), and only a recorded claim pays. A mail the account
+    /// claimed before, on any install, is marked claimed and pays nothing; with no answer the mail stays
+    /// unclaimed. Game-made mail, and every mail when no record is connected, pays through
+    /// <see cref="ClaimAttachments"/> alone. One claim of a mail runs at a time.
+    /// </summary>
+    public async Task<bool> ClaimAttachmentsAsync(InboxMessage message)
+    {
+        if (mailBoxController?.claimRecord is not { } record || message.IsGameMade || !IsClaimable(message) || !mailBoxController.CanGrant)
+        {
+            return ClaimAttachments(message);
+        }
+
+        if (!_claiming.Add(message.messageId))
+        {
+            return false;
+        }
+
+        MailClaimAnswer answer;
+        try
+        {
+            answer = await record.ClaimAsync(message.messageId);
+        }
+        catch (Exception e)
+        {
+            Tarnlog.LogError("Mail", message.messageId, "claim could not be recorded:", e.Message);
+            answer = MailClaimAnswer.NoAnswer;
+        }
+        finally
+        {
+            _claiming.Remove(message.messageId);
+        }
+
+        switch (answer)
+        {
+            case MailClaimAnswer.Recorded:
+                return ClaimAttachments(message);
+            case MailClaimAnswer.AlreadyClaimed:
+                Tarnlog.Log("Mail", message.messageId, "was claimed by this account before; nothing is paid");
+                MarkClaimed(message);
+                return false;
+            default:
+                Tarnlog.LogWarning("Mail " + message.messageId + " was not claimed: the backend did not answer; it stays to be claimed later");
+                return false;
+        }
+    }
+
+    /// <summary>
     /// Pays a mail's attachments once. The claimed mark and the grant reach the disk in one save, so a
     /// claim cut short leaves neither; a mail already claimed (or without attachments) pays nothing,
     /// and a grant that fails puts the mail back unclaimed.
     /// </summary>
     public bool ClaimAttachments(InboxMessage message)
     {
-        if (message.metadata is not { } state || state.isClaimed || !message.HasAttachments)
+        if (!IsClaimable(message) || message.metadata is not { } state)
         {
             return false;
         }
@@ -189,6 +238,18 @@ public class MailBoxService : BaseMono
 
         OnChanged?.Invoke();
         return paid;
+    }
+
+    private static bool IsClaimable(InboxMessage message) => message.metadata is { isClaimed: false } && message.HasAttachments;
+
+    private void MarkClaimed(InboxMessage message)
+    {
+        if (message.metadata is { } state)
+        {
+            (state.isClaimed, state.hasUnclaimedAttachment, state.isRead) = (true, false, true);
+            SaveMessage();
+            OnChanged?.Invoke();
+        }
     }
 
     public void MarkRead(InboxMessage message)

@@ -21,6 +21,8 @@ public static class BackendWire
     public const string Statistics = "/v1/statistics";
     public const string Data = "/v1/data";
     public const string GiftCodes = "/v1/gift-codes/redeem";
+    public const string MailClaims = "/v1/mail/claim";
+    public const string Backup = "/v1/backup";
 
     public static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web) { MaxDepth = 16 };
 

@@ -87,6 +87,29 @@ public sealed class HttpBackendService : IBackendService, IDisposable
     /// </summary>
     public Task<BackendResult<string>> RedeemGiftCodeAsync(string code) => Send<string>(HttpMethod.Post, BackendWire.GiftCodes, new GiftCodeRequest(code), write: true);
 
+    /// <summary>Never kept for later, for the gift code's reason: a late claim would be recorded with nothing granted.</summary>
+    public Task<BackendResult<bool>> ClaimMailAsync(string mailId) => Send<bool>(HttpMethod.Post, BackendWire.MailClaims, new MailClaimRequest(mailId), write: true);
+
+    /// <summary>
+    /// Tried again under one key, but never kept for later: the player is told the backup failed, and a
+    /// late one could replace a newer backup made meanwhile from another install.
+    /// </summary>
+    public Task<BackendResult<bool>> SaveBackupAsync(byte[] data) =>
+        Send<bool>(HttpMethod.Post, BackendWire.Backup, new BackupRequest(Convert.ToBase64String(data ?? [])), write: true);
+
+    public async Task<BackendResult<byte[]>> LoadBackupAsync()
+    {
+        var answer = await Send<string>(HttpMethod.Get, BackendWire.Backup).ConfigureAwait(false);
+        if (!answer.IsSuccess)
+        {
+            return answer.Error!;
+        }
+
+        return BackendRules.IsBackupText(answer.Value)
+            ? BackendResult<byte[]>.Success(Convert.FromBase64String(answer.Value!))
+            : new BackendError(BackendErrorCode.ServiceUnavailable, "The game server's backup could not be read.");
+    }
+
     public void Dispose()
     {
         _http.Dispose();

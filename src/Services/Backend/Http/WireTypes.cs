@@ -12,6 +12,11 @@ public sealed record UserDataRequest(Dictionary<string, string> Data, UserDataPe
 
 public sealed record GiftCodeRequest(string Code);
 
+public sealed record MailClaimRequest(string MailId);
+
+/// <summary>A backup as base64 text.</summary>
+public sealed record BackupRequest(string Data);
+
 public sealed record WireError(int Code, string Name, string Message);
 
 /// <summary>Every answer of the game server: a value or an error.</summary>

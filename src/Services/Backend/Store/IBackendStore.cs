@@ -52,6 +52,19 @@ public interface IBackendStore
     /// </summary>
     GiftRedemption RedeemGiftCode(string playerId, string code, Func<string, string?> takeOne, long now);
 
+    /// <summary>
+    /// Records that the player claimed the mail <paramref name="mailId"/>; false when the account had
+    /// claimed it before, and then nothing is written. Inside <see cref="RunOnce"/> the record joins
+    /// the transaction that keeps the answer.
+    /// </summary>
+    bool ClaimMail(string playerId, string mailId, long now);
+
+    /// <summary>Creates or replaces the player's one backup (base64 text).</summary>
+    void WriteBackup(string playerId, string data, long now);
+
+    /// <summary>The player's backup text, or null when it has none.</summary>
+    string? ReadBackup(string playerId);
+
     /// <summary>Keeps a session ticket's hash for <paramref name="playerId"/> until <paramref name="expires"/>.</summary>
     void AddSession(string ticketHash, string playerId, long expires);
 

@@ -195,6 +195,17 @@ public abstract class SqlBackendStore : IBackendStore
         return new GiftRedemption(GiftRedemptionOutcome.Redeemed, updated);
     });
 
+    public bool ClaimMail(string playerId, string mailId, long now) => Write((c, t) => Exec(c, t,
+        "INSERT INTO be_mail_claim(player_id, mail_id, claimed) VALUES(@p, @m, @n) ON CONFLICT (player_id, mail_id) DO NOTHING",
+        ("@p", playerId), ("@m", mailId), ("@n", now)) == 1);
+
+    public void WriteBackup(string playerId, string data, long now) => Write((c, t) => Exec(c, t, """
+        INSERT INTO be_backup(player_id, data, updated) VALUES(@p, @d, @n)
+        ON CONFLICT (player_id) DO UPDATE SET data = excluded.data, updated = excluded.updated
+        """, ("@p", playerId), ("@d", data), ("@n", now)));
+
+    public string? ReadBackup(string playerId) => Read(c => Scalar(c, null, "SELECT data FROM be_backup WHERE player_id = @p", ("@p", playerId)) as string);
+
     public string? RunOnce(string playerId, string requestKey, long now, Func<string?> work)
     {
         try

@@ -9,6 +9,8 @@ using Tarnwick.Heroes.Rewards;
 using Tarnwick.Home.Cloud;
 using Tarnwick.Home.Mail;
 using Tarnwick.LiveEvents.Mail;
+using Tarnwick.Modes.Backend;
+using Tarnwick.Online;
 
 namespace Stalwen.Game.Tests.Home.Cloud;
 
@@ -98,6 +100,51 @@ public sealed class CloudBackupTests : IDisposable
         mailbox.FetchMessage();
         Assert.False(mailbox.ClaimAttachments(mailbox.InboxMessages[0]));
         Assert.Equal(50, _gem.Value.Value);
+    }
+
+    [Fact]
+    public void A_backup_kept_by_the_in_process_backend_restores_on_another_install_of_the_account_and_never_on_another_account()
+    {
+        using var accounts = new TempFolder();
+        File.WriteAllText(accounts.File("mine.id"), "0123456789ABCDEF0123456789ABCDEF");
+        File.WriteAllText(accounts.File("theirs.id"), "FEDCBA9876543210FEDCBA9876543210");
+        CloudSaveData Install(string account)
+        {
+            var cloud = Cloud();
+            cloud.backendClient = new BackendController { id = "backend", services = _bed.Directory, account = new BackendAccount(accounts.File(account)) };
+            return cloud;
+        }
+
+        _gem.Value = new ShortDouble(321);
+        var first = Install("mine.id");
+        Run(first.BackupData());
+        Assert.Equal("BACKUP SUCCESS", _shown[^1].Header);
+
+        // The backup is the account's on the backend, not a file of the game services on this machine.
+        Assert.Empty(ListFiles());
+
+        // A stranger on this machine, with a store of its own, finds no backup of theirs to restore.
+        using var strangers = new TempFolder();
+        GameData.UseFolder(strangers.Path);
+        _gem.Value = new ShortDouble(7);
+        GameData.Save();
+        Run(Install("theirs.id").RestoreData());
+        Assert.Equal("RESTORE FAIL", _shown[^1].Header);
+        Assert.Equal(0, _restarts);
+        Assert.Equal(7, _gem.Value.Value);
+
+        // The account's other install, with an empty store, gets the account's backup.
+        GameData.UseFolder(_otherInstall.Path);
+        Run(Install("mine.id").RestoreData());
+        Assert.Equal(1, _restarts);
+        Assert.Equal(321, _gem.Value.Value);
+    }
+
+    private IReadOnlyList<CloudFileInfo> ListFiles()
+    {
+        var list = _bed.Services.GameServices.CloudSave.ListAllFilesAsync();
+        Run(list);
+        return list.GetAwaiter().GetResult();
     }
 
     [Fact]
