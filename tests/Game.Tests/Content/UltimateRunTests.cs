@@ -65,6 +65,52 @@ public sealed class UltimateRunTests : IDisposable
     }
 
     [Fact]
+    public void A_monkey_s_blow_on_an_enemy_counts_for_the_ultimate_that_sent_it()
+    {
+        var run = new ContentRun(5);
+        var frames = new Stepper(run.World, TestFrame.Exact);
+        var monkeys = (Tarnwick.Bosses.Summons.UltimateThousandMonkeys)run.Content.Classes["wukong"].template!.GetComponent<Player>()!.ultimate!;
+        var beetle = run.Pools.Spawn(run.Content.EnemyTemplate("beetle"), null, true).GetComponent<Tarnwick.Run.Enemies.Enemy>()!;
+        beetle.Transform.Position = new System.Numerics.Vector3(3f, 0f, 0f);
+        beetle.SetStat(beetle.stat!, 1000f, 0f, 0f);
+        beetle.SetAgentEnable(false);
+        var full = beetle.Hp;
+        monkeys.Initialize();
+        monkeys.Activate(run.Hero);
+        monkeys.DoUse();
+
+        // A monkey stands still through its swing: its agent would otherwise slide on with the chase's
+        // last velocity, and the swing would cut the air well past the beetle.
+        System.Numerics.Vector3? swungFrom = null;
+        var swingsSeen = 0;
+        for (var t = 0f; t < monkeys.spawnInterval * 3f; t += TestFrame.Exact)
+        {
+            frames.Seconds(TestFrame.Exact);
+            var first = monkeys.monkeys[0];
+            if (first.MeleeWeapon!.GameObject.ActiveSelf)
+            {
+                swingsSeen += swungFrom == null ? 1 : 0;
+                swungFrom ??= first.Position;
+                Assert.Equal(0f, System.Numerics.Vector3.Distance(swungFrom.Value, first.Position), 3);
+                Assert.InRange(System.Numerics.Vector3.Distance(beetle.Position, first.Position), 0f, 1.5f);
+            }
+            else
+            {
+                swungFrom = null;
+            }
+        }
+
+        Assert.True(swingsSeen > 0, "the first monkey swung");
+
+        // Nothing else of the hero's is out: all the beetle lost, the monkeys' touch and swings took.
+        var swings = monkeys.monkeys[0].RuntimeActions.OfType<Tarnwick.Bosses.Actions.BossSwingAction>();
+        Assert.All(swings, s => Assert.Same(monkeys, s.tracker));
+        Assert.True(beetle.Hp < full, "the monkeys struck the beetle");
+        Assert.Equal(full - beetle.Hp, monkeys.DamageSended, 0.01d);
+        run.World.Quit();
+    }
+
+    [Fact]
     public void In_the_first_chapter_a_tap_on_the_ready_button_transforms_the_hero_and_fires_the_ultimate_for_its_duration()
     {
         var world = _setup.OpenRun(4);
