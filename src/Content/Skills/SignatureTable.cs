@@ -1,6 +1,6 @@
 namespace Stalwen.Content.Skills;
 
-/// <summary>The signature skill levels of the wizard, druid, Hercules, earthshaker, warlock and charmer classes.</summary>
+/// <summary>The signature skill levels of the wizard, druid, Hercules, earthshaker, warlock and charmer classes, and the archer's and ninja's upgrades.</summary>
 public static class SignatureTable
 {
     public const string WizardMissile = "wizard_missile";
@@ -98,5 +98,33 @@ public static class SignatureTable
         new(3, 1.15f, 8.5f),
         new(4, 1.2f, 9f),
         new(5, 1.4f, 10f),
+    ];
+
+    /// <summary>
+    /// Archer's arrows, beside their shot levels: keener from the third level, and the evolution's arrows
+    /// pass through every foe they strike critically until their flight ends.
+    /// </summary>
+    public static readonly ArrowCritLevel[] ArrowCrits =
+    [
+        new(0f, 0f, false),
+        new(0f, 0f, false),
+        new(0.05f, 0f, false),
+        new(0.05f, 0.25f, false),
+        new(0.1f, 0.25f, false),
+        new(0.15f, 0.5f, true),
+    ];
+
+    /// <summary>
+    /// Ninja's kunai, beside their shot levels: the upgrade of the fifth level adds the extra mode, every
+    /// fourth throw for three seconds; the evolution's comes every third throw and lasts four.
+    /// </summary>
+    public static readonly KunaiExtraLevel[] KunaiExtras =
+    [
+        new(0, 0f),
+        new(0, 0f),
+        new(0, 0f),
+        new(0, 0f),
+        new(4, 3f),
+        new(3, 4f),
     ];
 }

@@ -108,6 +108,7 @@ public sealed class RunDirector : BaseMono
                 launcher?.Hero?.Level ?? 0,
                 launcher?.Hero?.Ultimate is Tarnwick.Combat.Damage.IDamageSender ultimate ? ultimate.DamageSended : 0d)
             {
+                UltimateUses = launcher?.Hero?.Ultimate is Tarnwick.Skills.Ultimate.UltimateSkill used ? used.Uses : 0,
                 Skills = [.. takenSkills.Where(c => c != null).SelectMany(c => c!).Select(g => g.GetActivated() is { } level ? $"{g.id} {level.Index + 1}" : g.id)],
             };
         }

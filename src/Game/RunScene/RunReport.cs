@@ -15,4 +15,7 @@ public sealed record RunReport(string ChapterId, string HeroId, RunOutcome Outco
 {
     /// <summary>The skills on the hero's board at the end, each as its id and its 1-based level.</summary>
     public IReadOnlyList<string> Skills { get; init; } = [];
+
+    /// <summary>Uses of the hero's ultimate in the run; with <see cref="UltimateDamage"/> what one use dealt.</summary>
+    public int UltimateUses { get; init; }
 }

@@ -143,6 +143,31 @@ public sealed class SkillPoolRunTests : IDisposable
     }
 
     [Fact]
+    public void The_evolved_spear_volley_leaves_burning_strips_laid_along_its_spears()
+    {
+        var (world, hero) = StartRun("knight");
+        var board = (SkillManager)hero.skillManager!;
+        var group = board.AvailableGroups.Single(g => g.id == SteelTable.SpearVolleyId);
+        group.skills[SkillGroup.EvolutionIndex].Activate(hero);
+
+        FlamingSpear? strip = null;
+        bool Lit()
+        {
+            strip = world.Scenes.ActiveScene.RootObjects.ToArray().Select(o => o.ActiveSelf ? o.GetComponent<FlamingSpear>() : null).FirstOrDefault(s => s is { Burning: true });
+            return strip != null;
+        }
+
+        Assert.True(_setup.Frames.StepUntilSeconds(Lit, 25f), "a spear left a burning strip");
+
+        // The strip lies along its spear: its long side points the way the spear flew, out from the hero.
+        var along = strip!.Transform.Forward;
+        var away = strip.Transform.Position - hero.Position;
+        Assert.True(System.Numerics.Vector3.Dot(System.Numerics.Vector3.Normalize(away with { Y = 0f }), along) > 0.5f, "the strip points away from the hero along its spear");
+        Assert.True(strip.flaming!.GameObject.ActiveSelf);
+        world.Quit();
+    }
+
+    [Fact]
     public void Forty_level_ups_in_a_row_each_find_a_card_within_the_slot_limits_and_reach_evolutions()
     {
         var (world, hero) = StartRun("ninja");

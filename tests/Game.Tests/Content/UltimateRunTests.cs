@@ -64,6 +64,83 @@ public sealed class UltimateRunTests : IDisposable
         Assert.All(out_, m => Assert.True(run.Pools.Contains(m.GameObject)));
     }
 
+    /// <summary>Every class but the one whose ultimate only strengthens the hero (its damage is the hero's own).</summary>
+    public static TheoryData<string> StrikingHeroes => [.. HeroTable.All.Select(h => h.Id).Where(id => UltimateTable.OfHero[id] != UltimateTable.Invisibility)];
+
+    [Theory]
+    [MemberData(nameof(StrikingHeroes))]
+    public void Each_hero_s_ultimate_credits_itself_a_fair_share_of_damage_in_one_use_on_a_field_of_dummies(string hero)
+    {
+        var run = new ContentRun(5);
+        var ultimate = (UltimateSkill)run.Content.Classes[hero].template!.GetComponent<Player>()!.ultimate!;
+        var dummies = new List<Tarnwick.Run.Enemies.Enemy>();
+        for (var i = 0; i < 40; i++)
+        {
+            var dummy = run.Pools.Spawn(run.Content.EnemyTemplate("beetle"), null, true).GetComponent<Tarnwick.Run.Enemies.Enemy>()!;
+            var (angle, radius) = (i * 2.4f, 1.5f + (i % 8));
+            dummy.Transform.Position = new System.Numerics.Vector3(MathF.Cos(angle) * radius, 0f, MathF.Sin(angle) * radius);
+            dummy.SetStat(dummy.stat!, 1000f, 0f, 0f);
+            dummy.SetAgentEnable(false);
+            dummies.Add(dummy);
+        }
+
+        ultimate.Initialize();
+        ultimate.Activate(run.Hero);
+        ultimate.DoUse();
+        new Stepper(run.World, TestFrame.Exact).Seconds(ultimate.Duration + 2f);
+
+        // A hundred and twenty-five times the hero's physic damage: the weakest of them on this field
+        // deals about 170; a use that deals none of its own, or counts none, is far below.
+        Assert.InRange(ultimate.DamageSended, 125d * run.Hero.PhysicDamage, dummies.Sum(d => (double)(d.MaxHp - d.Hp)) + 0.01d);
+        run.World.Quit();
+    }
+
+    [Fact]
+    public void A_monkey_s_blow_on_an_enemy_counts_for_the_ultimate_that_sent_it()
+    {
+        var run = new ContentRun(5);
+        var frames = new Stepper(run.World, TestFrame.Exact);
+        var monkeys = (Tarnwick.Bosses.Summons.UltimateThousandMonkeys)run.Content.Classes["wukong"].template!.GetComponent<Player>()!.ultimate!;
+        var beetle = run.Pools.Spawn(run.Content.EnemyTemplate("beetle"), null, true).GetComponent<Tarnwick.Run.Enemies.Enemy>()!;
+        beetle.Transform.Position = new System.Numerics.Vector3(3f, 0f, 0f);
+        beetle.SetStat(beetle.stat!, 1000f, 0f, 0f);
+        beetle.SetAgentEnable(false);
+        var full = beetle.Hp;
+        monkeys.Initialize();
+        monkeys.Activate(run.Hero);
+        monkeys.DoUse();
+
+        // A monkey stands still through its swing: its agent would otherwise slide on with the chase's
+        // last velocity, and the swing would cut the air well past the beetle.
+        System.Numerics.Vector3? swungFrom = null;
+        var swingsSeen = 0;
+        for (var t = 0f; t < monkeys.spawnInterval * 3f; t += TestFrame.Exact)
+        {
+            frames.Seconds(TestFrame.Exact);
+            var first = monkeys.monkeys[0];
+            if (first.MeleeWeapon!.GameObject.ActiveSelf)
+            {
+                swingsSeen += swungFrom == null ? 1 : 0;
+                swungFrom ??= first.Position;
+                Assert.Equal(0f, System.Numerics.Vector3.Distance(swungFrom.Value, first.Position), 3);
+                Assert.InRange(System.Numerics.Vector3.Distance(beetle.Position, first.Position), 0f, 1.5f);
+            }
+            else
+            {
+                swungFrom = null;
+            }
+        }
+
+        Assert.True(swingsSeen > 0, "the first monkey swung");
+
+        // Nothing else of the hero's is out: all the beetle lost, the monkeys' touch and swings took.
+        var swings = monkeys.monkeys[0].RuntimeActions.OfType<Tarnwick.Bosses.Actions.BossSwingAction>();
+        Assert.All(swings, s => Assert.Same(monkeys, s.tracker));
+        Assert.True(beetle.Hp < full, "the monkeys struck the beetle");
+        Assert.Equal(full - beetle.Hp, monkeys.DamageSended, 0.01d);
+        run.World.Quit();
+    }
+
     [Fact]
     public void In_the_first_chapter_a_tap_on_the_ready_button_transforms_the_hero_and_fires_the_ultimate_for_its_duration()
     {

@@ -152,6 +152,26 @@ public sealed class UltimateSkillTests : IDisposable
         Assert.Equal(lastUse, _ultimate.Dps);
     }
 
+    [Fact]
+    public void The_run_counts_the_uses_begun_and_a_new_run_counts_from_none()
+    {
+        StartRun();
+        Assert.Equal(0, _ultimate.Uses);
+        for (var i = 0; i < 2; i++)
+        {
+            _rig.Run(100f);
+            _ultimate.DoUse();
+        }
+
+        // A revive activates the ultimate again without starting a new count.
+        _hero.Die();
+        _hero.Revive();
+        Assert.Equal(2, _ultimate.Uses);
+
+        StartRun();
+        Assert.Equal(0, _ultimate.Uses);
+    }
+
     [Theory]
     [InlineData("chapter_1", 10f, 0.1f)]
     [InlineData("chapter_2", 10f, 90f)]

@@ -84,7 +84,8 @@ public partial class Boss
         weapon.GameObject.Transform.LocalScale = new Vector3(IsRight ? 1f : -1f, 1f, 1f);
     }
 
-    public void ChangeHurtBoxDamage(float physicDamageMult, float magicDamageMult, float knockBack, float stunDuration, float bleed, float scale) =>
+    /// <summary>Arms the contact damage; a boss's touch is credited nowhere, a summon's may be.</summary>
+    public virtual void ChangeHurtBoxDamage(float physicDamageMult, float magicDamageMult, float knockBack, float stunDuration, float bleed, float scale) =>
         hurtBox?.Setup(this, physicDamageMult, magicDamageMult, knockBack, stunDuration, bleed, scale, null, DamageType.NoType);
 
     /// <summary>The resting contact damage: the boss's full physic and magic damage, no effects.</summary>

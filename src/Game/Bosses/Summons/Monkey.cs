@@ -1,6 +1,8 @@
 using Stalwen.Engine.Navigation;
+using Tarnwick.Bosses.Actions;
 using Tarnwick.Bosses.Core;
 using Tarnwick.Combat.Damage;
+using Tarnwick.Skills.Ultimate;
 
 namespace Tarnwick.Bosses.Summons;
 
@@ -16,6 +18,9 @@ public class Monkey : Boss
 
     public ISkillCaster? caster;
     public float aliveTime;
+
+    /// <summary>The ultimate the monkey fights for, which every blow and touch of it counts for; none when unset.</summary>
+    public UltimateSkill? credit;
 
     public override float PhysicDamage { get => caster?.PhysicDamage ?? base.PhysicDamage; set => base.PhysicDamage = value; }
 
@@ -54,8 +59,39 @@ public class Monkey : Boss
         Hp = MaxHp;
     }
 
+    /// <summary>
+    /// Counts the monkey's hits, its swings and its touch, for the ultimate that sent it, as a summon's
+    /// count for the skill that summons it. Called after <see cref="Setup"/>, on the monkey's own copies
+    /// of its actions.
+    /// </summary>
+    public void CreditTo(UltimateSkill ultimate)
+    {
+        credit = ultimate;
+        foreach (var action in RuntimeActions)
+        {
+            if (action is BossSwingAction swing)
+            {
+                swing.trackedDamage = true;
+                swing.tracker = ultimate;
+            }
+        }
+
+        ResetHurtBoxDamage();
+    }
+
+    public override void ChangeHurtBoxDamage(float physicDamageMult, float magicDamageMult, float knockBack, float stunDuration, float bleed, float scale) =>
+        hurtBox?.Setup(this, physicDamageMult, magicDamageMult, knockBack, stunDuration, bleed, scale, credit, credit != null ? DamageType.SkillGroup : DamageType.NoType);
+
     public override void Tick()
     {
+        // The agent keeps the last velocity it was given. A monkey moves only in the frames something
+        // moves it (its walk, its chase, a knock-back, all before the agent steps), so it stands where a
+        // chase ended for the swing that follows instead of sliding on past its foe and swinging at air.
+        if (agent is { IsActiveAndEnabled: true })
+        {
+            agent.Velocity = Vector3.Zero;
+        }
+
         base.Tick();
         aliveTime -= Time.DeltaTime;
         if (aliveTime <= 0f && Alive)
@@ -76,5 +112,6 @@ public class Monkey : Boss
     {
         base.CleanUp();
         caster = null;
+        credit = null;
     }
 }

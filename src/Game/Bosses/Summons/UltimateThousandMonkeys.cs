@@ -60,6 +60,7 @@ public class UltimateThousandMonkeys : UltimateSkill
             }
 
             monkey.Setup(caster, aliveTime);
+            monkey.CreditTo(this);
             monkeys.Add(monkey);
             yield return wait;
         }

@@ -19,6 +19,9 @@ public class ArcherArrow : Projectile
 
     public int PenetrationLeft => _penetration;
 
+    /// <summary>Critical hits let this arrow fly on without using a pierce.</summary>
+    public bool CritUntilDead => _critUntilDead;
+
     public void Setup(ISkillCaster caster, ProjectileDto data, bool critUntilDead)
     {
         Setup(caster, data);

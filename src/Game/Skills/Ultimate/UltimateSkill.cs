@@ -36,6 +36,9 @@ public abstract class UltimateSkill : CooldownSkill, IDamageSender, IHeroUltimat
     /// <summary>Damage credited to this ultimate in the run.</summary>
     public virtual double DamageSended { get; set; }
 
+    /// <summary>Uses begun in the run, for the run's report: the damage per use is what a press is worth.</summary>
+    public int Uses { get; private set; }
+
     /// <summary>Damage per second of the running use, or of the last one when none runs; 0 before any damage.</summary>
     public virtual double Dps
     {
@@ -69,6 +72,7 @@ public abstract class UltimateSkill : CooldownSkill, IDamageSender, IHeroUltimat
     {
         base.Initialize();
         DamageSended = 0d;
+        Uses = 0;
         _cacheRemainTime = 0f;
         if (chapters?.CurrentChapter is { Index: 0 })
         {
@@ -92,6 +96,7 @@ public abstract class UltimateSkill : CooldownSkill, IDamageSender, IHeroUltimat
     public override void DoUse()
     {
         base.DoUse();
+        Uses++;
         _cacheRemainTime = 0f;
         beginEvent?.Raise();
         _firstTimeSended = GameClock.Now;

@@ -70,7 +70,7 @@ public class SpearTests
 
         Assert.False(zone.Burning);
         Assert.True(_a.Pools.Contains(zone.GameObject));
-        Assert.True(zone.lastZone!.boxCollider!.Enabled);
+        Assert.True(zone.flaming!.boxCollider!.Enabled);
     }
 
     [Fact]
@@ -105,9 +105,9 @@ public class SpearTests
         return ring;
     }
 
-    private ToxicArea Zone()
+    private FlamingSpear Zone()
     {
-        var template = _a.Template<ToxicArea>("flaming spear");
+        var template = _a.Template<FlamingSpear>("flaming spear");
         var box = new GameObject("fire");
         box.Transform.SetParent(template.Transform, false);
         var collider = box.AddComponent<BoxCollider>();
@@ -116,7 +116,7 @@ public class SpearTests
         burning.boxCollider = collider;
         burning.ticker = _a.Ticker;
         burning.tick = true;
-        template.lastZone = burning;
+        template.flaming = burning;
         return _a.Pools.Spawn(template, null, true);
     }
 }

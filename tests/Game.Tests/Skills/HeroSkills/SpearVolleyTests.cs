@@ -17,7 +17,7 @@ public class SpearVolleyTests
 {
     private readonly Arena _a = new();
     private readonly Spear _spear;
-    private readonly ToxicArea _zone;
+    private readonly FlamingSpear _zone;
 
     public SpearVolleyTests()
     {
@@ -28,7 +28,7 @@ public class SpearVolleyTests
         spear.visual = look.AddComponent<SpriteRenderer>();
         _spear = spear;
 
-        _zone = _a.Template<ToxicArea>("zone");
+        _zone = _a.Template<FlamingSpear>("zone");
         var box = new GameObject("fire");
         box.Transform.SetParent(_zone.Transform, false);
         var collider = box.AddComponent<BoxCollider>();
@@ -37,7 +37,7 @@ public class SpearVolleyTests
         burning.boxCollider = collider;
         burning.ticker = _a.Ticker;
         burning.tick = true;
-        _zone.lastZone = burning;
+        _zone.flaming = burning;
     }
 
     [Fact]
@@ -115,7 +115,7 @@ public class SpearVolleyTests
         _a.Seconds(0.4f);
 
         // Every spear left its zone 2.5 units past where it stood, along its heading.
-        var zones = _a.Live<ToxicArea>();
+        var zones = _a.Live<FlamingSpear>();
         Assert.Equal(11, zones.Count);
         Assert.All(zones, z =>
         {

@@ -36,7 +36,7 @@ public class SkillSpear : CooldownSkill
     public int rageSpearAmount;
     public float rageDelay;
     public Spear? spearPrefab;
-    public ToxicArea? flamingSpear;
+    public FlamingSpear? flamingSpear;
     public PlayAudioEvent? playAudioEvent;
     public IAsset[] slashAudios = [];
 

@@ -42,11 +42,11 @@ public sealed class UltimateBuilder(RunBuildContext context, MonkeyBuilder monke
             },
             UltimateTable.DeadlyStrike => new UltimateDeadlyStrike
             {
-                edgePrefab = SkillLooks.Edge, count = 4, acceleration = 360f, spinSpeed = 540f, physicDamageMult = 1.5f,
+                edgePrefab = SkillLooks.Edge, count = 6, acceleration = 360f, spinSpeed = 540f, physicDamageMult = 3f,
             },
             UltimateTable.Bombers => new UltimateSummonAirplane
             {
-                airplanePrefab = SkillLooks.Bomber, spawnInterval = 1.5f, physicDamageMult = 2f, bombingInterval = 0.3f, explodeRadius = 2f,
+                airplanePrefab = SkillLooks.Bomber, spawnInterval = 1f, physicDamageMult = 3f, bombingInterval = 0.15f, explodeRadius = 3f,
             },
             UltimateTable.MeteorStrike => new UltimateMeteorStrike
             {
@@ -76,8 +76,8 @@ public sealed class UltimateBuilder(RunBuildContext context, MonkeyBuilder monke
             },
             UltimateTable.FireWheels => new UltimateWindFireWheels
             {
-                spawnInterval = 1.2f, damageMult = 1.5f, size = 1f, riseTime = 0.4f, delayTime = 0.2f, turnBackTime = 0.4f, range = 4f, flameDuration = 2f,
-                focusInterval = 1.5f, damageMultFootstep = 0.5f, flameFootstepDuration = 2f, spawnFootstepInterval = 0.5f,
+                spawnInterval = 0.6f, damageMult = 3f, size = 1f, riseTime = 0.4f, delayTime = 0.2f, turnBackTime = 0.4f, range = 6f, flameDuration = 2f,
+                focusInterval = 0.75f, damageMultFootstep = 0.5f, flameFootstepDuration = 2f, spawnFootstepInterval = 0.5f,
                 spearPrefab = SkillLooks.VolleySpear, focusSpearPrefab = SkillLooks.SpearRing(6), flamingPrefab = SkillLooks.BurningZone, flamingSpear = SkillLooks.BurningZone,
             },
             UltimateTable.UndyingRage => new UndyingRageUltimate
@@ -85,8 +85,8 @@ public sealed class UltimateBuilder(RunBuildContext context, MonkeyBuilder monke
                 modifiers = [Boost(block.damageReduce, 1.5f), Boost(block.physicDamage, 1.3f)],
                 skillAxe = new Tarnwick.Skills.HeroSkills.Axes.SkillAxe
                 {
-                    Name = "rage_axe_" + heroId, id = "rage_axe", pools = Pools, skillMonoPrefab = Runner, axePrefab = SkillLooks.GreatAxe, cooldown = 1.2f, speed = 360f, damageMul = 2.5f,
-                    healPercent = 2f, area = 0.2f, knockBack = 1f, aliveTime = 1f, playAudioEvent = Run.Sounds, strikeAudio = SoundBank.Slash,
+                    Name = "rage_axe_" + heroId, id = "rage_axe", pools = Pools, skillMonoPrefab = Runner, axePrefab = SkillLooks.GreatAxe, cooldown = 0.8f, speed = 360f, damageMul = 4f,
+                    healPercent = 2f, area = 0.8f, knockBack = 1f, aliveTime = 1f, playAudioEvent = Run.Sounds, strikeAudio = SoundBank.Slash,
                 },
             },
             UltimateTable.FourDragons => new UltimateFourDragons

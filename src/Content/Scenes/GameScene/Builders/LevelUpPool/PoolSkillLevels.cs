@@ -91,7 +91,7 @@ public sealed class PoolSkillLevels : ContentBuilder
         {
             cooldown = v.Cooldown, spearPrefab = SkillLooks.VolleySpear, count = v.Count, damageMult = v.DamageMult, range = v.Range, size = v.Size,
             riseTime = 0.18f, delayTime = 0.12f, turnBackTime = 0.22f, spearInterval = 0.12f, evolve = v.Rage, rate = v.FlameChance, flameDamageMult = v.FlameDamage,
-            flameDuration = v.FlameDuration, flamingSpear = SkillLooks.BurningZone, rageInterval = v.RageInterval, rageSpearAmount = v.RageSpears, rageDelay = 0.25f,
+            flameDuration = v.FlameDuration, flamingSpear = SkillLooks.FlamingSpear, rageInterval = v.RageInterval, rageSpearAmount = v.RageSpears, rageDelay = 0.25f,
         },
         (SkillTemplates.Axe, AxeLevel a) => new SkillMeleeAxe
         {

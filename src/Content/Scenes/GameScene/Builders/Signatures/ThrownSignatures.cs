@@ -14,8 +14,11 @@ public sealed class ThrownSignatures(RunBuildContext context) : ContentBuilder(c
         var arrow = Missile<ArcherArrow>("archer_arrow", RunArt.Arrow, new Vector2(1f, 0.25f));
         arrow.returnOnHit = false;
         arrow.penetration = 2;
-        return ActiveGroup(SkillTable.ArcherArrow, SkillTable.Arrow, "Arrow Fan", "Looses a fan of arrows that pierce the first foes.", (level, _) => new SkillArcherShootArrow
+        return ActiveGroup(SkillTable.ArcherArrow, SkillTable.Arrow, "Arrow Fan", "Looses a fan of arrows that pierce the first foes.", (level, i) => new SkillArcherShootArrow
         {
+            critRateAdd = SignatureTable.ArrowCrits[i].RateAdd,
+            critDamageAdd = SignatureTable.ArrowCrits[i].DamageAdd,
+            critUntilDead = SignatureTable.ArrowCrits[i].UntilDead,
             missilePrefab = arrow,
             playAudioEvent = Run.Sounds,
             shotSfxs = [Stalwen.Content.Audio.SoundBank.Arrow],
@@ -30,8 +33,11 @@ public sealed class ThrownSignatures(RunBuildContext context) : ContentBuilder(c
     public SkillGroup BuildKunai()
     {
         var kunai = Missile<NinjaKunai>("ninja_kunai", RunArt.Kunai, new Vector2(0.6f, 0.3f));
-        return ActiveGroup(SkillTable.NinjaKunai, SkillTable.Kunai, "Kunai Volley", "Throws kunai at the enemies nearest you.", (level, _) => new SkillNinjaThrowKunai
+        return ActiveGroup(SkillTable.NinjaKunai, SkillTable.Kunai, "Kunai Volley", "Throws kunai at the enemies nearest you.", (level, i) => new SkillNinjaThrowKunai
         {
+            attackExtra = SignatureTable.KunaiExtras[i].HasExtra,
+            triggerExtra = SignatureTable.KunaiExtras[i].Trigger,
+            extraDuration = SignatureTable.KunaiExtras[i].Duration,
             missilePrefab = kunai,
             playAudioEvent = Run.Sounds,
             shotSfxs = [Stalwen.Content.Audio.SoundBank.Kunai],
