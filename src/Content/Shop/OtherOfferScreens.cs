@@ -206,7 +206,10 @@ internal static class OtherOfferScreens
         var host = HomeFightLayout.Slot(homeScreen, slot, name, new Vector2(84f, 96f));
         var face = HomeArt.Panelled(host.Transform, "Face", new Vector2(76f, 76f), new Vector2(0f, 8f), color, 20f);
         face.RaycastTarget = true;
-        ArmouryArt.Line(face.Transform, "Letter", label[..1], 36f, new Vector2(76f, 76f), Vector2.Zero, color: ArmouryArt.Ink).Bold = true;
+        if (!Stalwen.Content.Art.HomeIcons.TryDraw(face.Transform, label))
+        {
+            ArmouryArt.Line(face.Transform, "Letter", label[..1], 36f, new Vector2(76f, 76f), Vector2.Zero, color: ArmouryArt.Ink).Bold = true;
+        }
         ArmouryArt.Line(face.Transform, "Label", label, 14f, new Vector2(96f, 20f), new Vector2(0f, -48f), color: Color.White).Bold = true;
         var press = face.GameObject.AddComponent<Button>();
         press.TargetGraphic = face;

@@ -136,7 +136,10 @@ internal static class RoyalScreens
         face.OutlineColor = HomeArt.Gold;
         face.OutlineWidth = 3f;
         face.RaycastTarget = true;
-        ArmouryArt.Line(face.Transform, "Letter", word[..1], 38f, new Vector2(70f, 60f), Vector2.Zero, color: ArmouryArt.Ink).Bold = true;
+        if (!Stalwen.Content.Art.HomeIcons.TryDraw(face.Transform, word))
+        {
+            ArmouryArt.Line(face.Transform, "Letter", word[..1], 38f, new Vector2(70f, 60f), Vector2.Zero, color: ArmouryArt.Ink).Bold = true;
+        }
         HomeArt.Caption(host.Transform, "Label", word, 16f, new Vector2(100f, 24f), new Vector2(0f, -38f));
         var press = face.GameObject.AddComponent<Button>();
         press.TargetGraphic = face;

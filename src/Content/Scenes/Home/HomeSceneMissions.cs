@@ -143,7 +143,7 @@ internal static class HomeSceneMissions
 
     private static GameObject Slot(Component button) => button.Transform.Parent!.GameObject;
 
-    /// <summary>An edge button in its slot of the fight tab's columns: a lettered face and its caption.</summary>
+    /// <summary>An edge button in its slot of the fight tab's columns: a face with its purpose's picture and its caption.</summary>
     internal static GameObject EdgeButton(Transform page, FightSlot slot, string name, string label, Color color, Action onClick)
     {
         var rect = HomeFightLayout.Slot(page, slot, name, new Vector2(92f, 100f));
@@ -154,7 +154,11 @@ internal static class HomeSceneMissions
         var button = face.GameObject.AddComponent<Button>();
         button.TargetGraphic = face;
         button.OnClick.AddListener(onClick);
-        HomeArt.Caption(face.Transform, "Glyph", label[..1], 38f, new Vector2(70f, 60f), Vector2.Zero);
+        if (!Stalwen.Content.Art.HomeIcons.TryDraw(face.Transform, label))
+        {
+            HomeArt.Caption(face.Transform, "Glyph", label[..1], 38f, new Vector2(70f, 60f), Vector2.Zero);
+        }
+
         HomeArt.Caption(rect.Transform, "Label", label, 16f, new Vector2(100f, 24f), new Vector2(0f, -38f));
         return rect.GameObject;
     }

@@ -86,7 +86,7 @@ internal static class HomeSceneRankings
         face.OutlineColor = ModeArt.Gold;
         face.OutlineWidth = 3f;
         face.RaycastTarget = true;
-        ModeArt.Caption(face.Transform, "Glyph", "R", 38f, new Vector2(70f, 60f), Vector2.Zero).RaycastTarget = false;
+        Stalwen.Content.Art.HomeIcons.TryDraw(face.Transform, "RANK");
         ModeArt.Caption(entry.Transform, "Label", "RANK", 16f, new Vector2(100f, 24f), new Vector2(0f, -38f)).RaycastTarget = false;
         rank.icon = face;
         rank.button = face.GameObject.AddComponent<Tarnwick.Framework.UI.Buttons.RippleButton>();
