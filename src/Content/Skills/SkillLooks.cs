@@ -239,12 +239,22 @@ public sealed partial class SkillLooks(Pools pools, Ticker ticker)
         var template = GameObject.CreateTemplate("burning_ground");
         template.Layer = RunLayers.HeroHits;
         var zone = Mono<ToxicArea>(template);
-        Sprite(template, "glow", SkillArt.BurningGround, new Vector2(BurningZoneSize, BurningZoneSize), true, 1);
+        (zone.lastZone, zone.particleSystem) = BurningBox(template, new Vector2(BurningZoneSize, BurningZoneSize), new FlameLook(14f, 0.4f, 0.7f, 0.6f, 1.4f, 0.25f, 0.45f));
+        return zone;
+    }
+
+    /// <summary>How thick a burning box's flames rise: how many a second, how long, how fast and how big.</summary>
+    private readonly record struct FlameLook(float Rate, float MinLife, float MaxLife, float MinSpeed, float MaxSpeed, float MinSize, float MaxSize);
+
+    /// <summary>A burning patch of ground on a template: its glow, and the box of flames that burns what stands in it.</summary>
+    private (MeleeWeaponWithBox Burning, ParticleSystem Flames) BurningBox(GameObject template, Vector2 size, FlameLook look)
+    {
+        Sprite(template, "glow", SkillArt.BurningGround, size, true, 1);
         var box = new GameObject("flames");
         box.Transform.SetParent(template.Transform, false);
         box.Layer = RunLayers.HeroHits;
         var collider = box.AddComponent<BoxCollider>();
-        collider.Size = new Vector3(BurningZoneSize, 2f, BurningZoneSize);
+        collider.Size = new Vector3(size.X, 2f, size.Y);
         collider.Center = new Vector3(0f, 1f, 0f);
         var burning = Mono<MeleeWeaponWithBox>(box);
         burning.boxCollider = collider;
@@ -252,19 +262,17 @@ public sealed partial class SkillLooks(Pools pools, Ticker ticker)
         var flames = box.AddComponent<ParticleSystem>();
         flames.Picture = SkillArt.Flame;
         flames.Looping = true;
-        flames.EmissionRate = 14f;
-        flames.MinLifetime = 0.4f;
-        flames.MaxLifetime = 0.7f;
-        flames.MinSpeed = 0.6f;
-        flames.MaxSpeed = 1.4f;
-        flames.MinSize = 0.25f;
-        flames.MaxSize = 0.45f;
+        flames.EmissionRate = look.Rate;
+        flames.MinLifetime = look.MinLife;
+        flames.MaxLifetime = look.MaxLife;
+        flames.MinSpeed = look.MinSpeed;
+        flames.MaxSpeed = look.MaxSpeed;
+        flames.MinSize = look.MinSize;
+        flames.MaxSize = look.MaxSize;
         flames.EndSizeFactor = 0.2f;
-        flames.Radius = BurningZoneSize * 0.45f;
+        flames.Radius = size.X * 0.45f;
         flames.UpwardBias = 1f;
         flames.EndColor = new Color(1f, 0.3f, 0.05f, 0f);
-        zone.lastZone = burning;
-        zone.particleSystem = flames;
-        return zone;
+        return (burning, flames);
     }
 }
