@@ -99,6 +99,9 @@ public sealed class RunContent
     /// <inheritdoc cref="RunBuildContext.Meadow"/>
     public EndlessGround Meadow => _context.Meadow;
 
+    /// <inheritdoc cref="RunBuildContext.GroundOf"/>
+    public EndlessGround GroundOf(string mapId) => _context.GroundOf(mapId);
+
     /// <summary>Hero levels, stages, artifacts and runes, the same tables home shows them from.</summary>
     public HeroProgress Progress => _context.Progress;
 
