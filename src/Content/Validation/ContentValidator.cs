@@ -23,6 +23,7 @@ public static class ContentValidator
         .. EndlessValidator.CheckEndless([.. BossKinds.All.Select(b => b.Id)], [.. EnemyKinds.All.Select(e => e.Id)]),
         .. WorldBossValidator.CheckWorldBoss(),
         .. SpinValidator.CheckSpin(),
+        .. ChapterOnboardingValidator.CheckOnboardings(),
     ];
 
     /// <summary>The faults of the given tables, one sentence each; empty when they are sound.</summary>
