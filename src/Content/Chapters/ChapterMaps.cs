@@ -14,10 +14,10 @@ public static class ChapterMaps
     [
         new(Meadow, Color.White, Color.White),
         new(FrozenBarrens, new Color(0.78f, 0.9f, 1f), new Color(0.85f, 0.92f, 1f)),
-        new(CinderWaste, new Color(0.62f, 0.42f, 0.34f), new Color(0.5f, 0.36f, 0.32f)),
-        new(DrownedFen, new Color(0.45f, 0.62f, 0.55f), new Color(0.5f, 0.6f, 0.45f)),
+        new(CinderWaste, new Color(1f, 0.72f, 0.6f), new Color(0.8f, 0.6f, 0.55f)),
+        new(DrownedFen, new Color(0.72f, 0.88f, 0.82f), new Color(0.7f, 0.8f, 0.65f)),
         new(SunkenDunes, new Color(1f, 0.85f, 0.55f), new Color(0.95f, 0.8f, 0.6f)),
-        new(NightfallKeep, new Color(0.42f, 0.38f, 0.6f), new Color(0.55f, 0.5f, 0.7f)),
+        new(NightfallKeep, new Color(0.72f, 0.66f, 0.98f), new Color(0.75f, 0.7f, 0.9f)),
     ];
 
     public static ChapterMap? Find(string id) => Array.Find(All, m => m.Id == id);
