@@ -173,6 +173,13 @@ public sealed class SkillPoolRunTests : IDisposable
     private (World World, Player Hero) StartRun(string heroId)
     {
         GameData.Set(GameSceneBuilder.SelectedHeroKey, heroId);
+
+        // A player every chapter has announced its skills to: the whole pool is on the board.
+        foreach (var (chapter, _) in Stalwen.Content.Chapters.ChapterOnboardingTable.All)
+        {
+            GameData.Set(chapter + Tarnwick.Skills.Board.ChapterOnboardingData.ShownKeySuffix, true);
+        }
+
         var world = _setup.OpenRun(7);
         _setup.Frames.Step(30);
 
