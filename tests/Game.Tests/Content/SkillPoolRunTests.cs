@@ -175,10 +175,7 @@ public sealed class SkillPoolRunTests : IDisposable
         GameData.Set(GameSceneBuilder.SelectedHeroKey, heroId);
 
         // A player every chapter has announced its skills to: the whole pool is on the board.
-        foreach (var (chapter, _) in Stalwen.Content.Chapters.ChapterOnboardingTable.All)
-        {
-            GameData.Set(chapter + Tarnwick.Skills.Board.ChapterOnboardingData.ShownKeySuffix, true);
-        }
+        GameSceneTestSetup.AnnouncedSkillsOf();
 
         var world = _setup.OpenRun(7);
         _setup.Frames.Step(30);
