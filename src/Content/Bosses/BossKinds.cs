@@ -3,7 +3,7 @@ namespace Stalwen.Content.Bosses;
 /// <summary>The chapter bosses. The first stands about fifteen seconds against a fully grown sword slash.</summary>
 public static class BossKinds
 {
-    public static readonly BossKind[] All =
+    private static readonly BossKind[] Drawn =
     [
         new("moss_golem", "Moss Golem", 2500f, 5f, 2.2f, 3f, BodyShape.Block, new Color(0.45f, 0.62f, 0.4f), new Color(0.25f, 0.38f, 0.22f), 1.5f, 4f, "boss")
         {
@@ -75,6 +75,9 @@ public static class BossKinds
             Moves = [BossMoves.GatlingPunch, BossMoves.SquirrelLeaps, BossMoves.SpinRush, BossMoves.ThunderLines],
         },
     ];
+
+    /// <summary>The bosses drawn above, then the later chapters' bosses made over from them.</summary>
+    public static readonly BossKind[] All = [.. Drawn, .. LaterChapterBosses.MadeOver(Drawn)];
 
     public static BossKind? Find(string id) => Array.Find(All, k => k.Id == id);
 }

@@ -25,4 +25,7 @@ public sealed record ChapterDefinition(
     /// it; the last one is also the yardstick of a defeat's share of the chapter's rewards.
     /// </summary>
     public ChapterMilestone[] Milestones { get; init; } = [];
+
+    /// <summary>The ground it is fought on, by an id of <see cref="ChapterMaps"/>; a chapter without one has nowhere to stand.</summary>
+    public string Map { get; init; } = string.Empty;
 }

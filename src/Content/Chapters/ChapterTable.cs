@@ -8,6 +8,7 @@ namespace Stalwen.Content.Chapters;
 /// the boss at the end. The first (boss at 10:00 of run clock) is the one a new player wins; the
 /// second (12:00) and third (15:00, with a boss half way, the last fought fenced in among traps) hit
 /// harder and come thicker; the fourth (15:00) sends a boss every five minutes, the fifth (16:00) one every four. A win pays gems, gold and one random item of the chapter's tier.
+/// The first five are fought on the meadow; chapters 6 to 10 (<see cref="LaterChapters"/>) go on from there.
 /// </summary>
 public static class ChapterTable
 {
@@ -19,7 +20,7 @@ public static class ChapterTable
     /// <summary>A second stream of chasers beside a step's own, for the thick crowd before a boss.</summary>
     private static readonly SpawnRule Trickle = new(EnemySpawnType.Random, All, [("slime", 0.5f), ("ghoul", 0.5f)]);
 
-    public static readonly ChapterDefinition[] Main =
+    private static readonly ChapterDefinition[] FirstFive =
     [
         new(
             "chapter_1",
@@ -48,7 +49,7 @@ public static class ChapterTable
             ],
             WinGems: 30,
             WinGold: 500,
-            AgainGold: 150) { WinItemTier = TierType.Uncommon, Milestones = [new(120, 5, 100), new(300, 10, 200), new(600, 20, 300)] },
+            AgainGold: 150) { WinItemTier = TierType.Uncommon, Map = ChapterMaps.Meadow, Milestones = [new(120, 5, 100), new(300, 10, 200), new(600, 20, 300)] },
         new(
             "chapter_2",
             "Ember Fields",
@@ -73,7 +74,7 @@ public static class ChapterTable
             ],
             WinGems: 40,
             WinGold: 800,
-            AgainGold: 220) { WinItemTier = TierType.Rare, Milestones = [new(180, 8, 150), new(360, 15, 300), new(720, 25, 450)] },
+            AgainGold: 220) { WinItemTier = TierType.Rare, Map = ChapterMaps.Meadow, Milestones = [new(180, 8, 150), new(360, 15, 300), new(720, 25, 450)] },
         new(
             "chapter_3",
             "Hollow Crags",
@@ -99,7 +100,7 @@ public static class ChapterTable
             ],
             WinGems: 50,
             WinGold: 1200,
-            AgainGold: 300) { WinItemTier = TierType.Epic, Milestones = [new(240, 10, 200), new(480, 20, 400), new(900, 30, 600)] },
+            AgainGold: 300) { WinItemTier = TierType.Epic, Map = ChapterMaps.Meadow, Milestones = [new(240, 10, 200), new(480, 20, 400), new(900, 30, 600)] },
         new(
             "chapter_4",
             "Ashen Reach",
@@ -125,7 +126,7 @@ public static class ChapterTable
             ],
             WinGems: 60,
             WinGold: 1600,
-            AgainGold: 380) { WinItemTier = TierType.Epic, Milestones = [new(300, 12, 250), new(600, 24, 500), new(900, 36, 750)] },
+            AgainGold: 380) { WinItemTier = TierType.Epic, Map = ChapterMaps.Meadow, Milestones = [new(300, 12, 250), new(600, 24, 500), new(900, 36, 750)] },
         new(
             "chapter_5",
             "Hollow Wilds",
@@ -151,6 +152,9 @@ public static class ChapterTable
             ],
             WinGems: 70,
             WinGold: 2000,
-            AgainGold: 450) { WinItemTier = TierType.Epic, Milestones = [new(240, 14, 300), new(480, 28, 600), new(960, 42, 900)] },
+            AgainGold: 450) { WinItemTier = TierType.Epic, Map = ChapterMaps.Meadow, Milestones = [new(240, 14, 300), new(480, 28, 600), new(960, 42, 900)] },
     ];
+
+    /// <summary>Every main chapter in play order (declared after the first five, which it reads as it starts).</summary>
+    public static readonly ChapterDefinition[] Main = [.. FirstFive, .. LaterChapters.Chapters];
 }

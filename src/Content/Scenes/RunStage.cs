@@ -118,7 +118,10 @@ public static class RunStage
     }
 
     /// <summary>A meadow template three tiles wide with tufts and rocks, moved in whole tiles under <paramref name="hero"/>.</summary>
-    public static EndlessGround Meadow(Ticker ticker, PlayerVariable hero)
+    public static EndlessGround Meadow(Ticker ticker, PlayerVariable hero) => Meadow(ticker, hero, null, null);
+
+    /// <summary>The meadow with its grass and its tufts and rocks tinted, for a chapter's own land.</summary>
+    public static EndlessGround Meadow(Ticker ticker, PlayerVariable hero, Color? grassTint, Color? decorTint)
     {
         var template = GameObject.CreateTemplate("meadow");
         var ground = template.AddComponent<EndlessGround>();
@@ -132,6 +135,11 @@ public static class RunStage
         grass.Size = new Vector2(Tile * 3f, Tile * 3f);
         grass.Tiling = new Vector2(12f, 12f);
         grass.SortingOrder = -100;
+        if (grassTint is { } tint)
+        {
+            grass.Color = tint;
+        }
+
         var random = new Stalwen.Engine.Mathematics.RandomSource(11);
         for (var i = 0; i < 90; i++)
         {
@@ -143,6 +151,11 @@ public static class RunStage
             look.Size = rock ? new Vector2(0.8f, 0.6f) : new Vector2(1.2f, 1f);
             look.Pivot = new Vector2(0.5f, 0.1f);
             look.CastsShadow = true;
+            if (decorTint is { } decorColour)
+            {
+                look.Color = decorColour;
+            }
+
             decor.Transform.LocalPosition = new Vector3(random.Range(-Tile * 1.5f, Tile * 1.5f), 0f, random.Range(-Tile * 1.5f, Tile * 1.5f));
         }
 

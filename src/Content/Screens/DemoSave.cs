@@ -40,6 +40,9 @@ public static class DemoSave
         GameData.Set(HomeSceneAssets.UserNameKey, PlayerName);
         GameData.Set("chapter_1_attampts", 3);
         GameData.Set("chapter_1_play_time", 420f);
+
+        // The hero choice has since announced the second chapter's skills, so it opens on the heroes.
+        GameData.Set("chapter_2" + Tarnwick.Skills.Board.ChapterOnboardingData.ShownKeySuffix, true);
         GameData.Set(HomeSceneModes.TutorialShownKey, true);
         GameData.Set(HomeSceneTutorials.ChallengeTutorialShownKey, true);
         GameData.Set(GameSceneBuilder.SelectedHeroKey, GameSceneBuilder.DefaultHero);

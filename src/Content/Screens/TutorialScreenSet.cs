@@ -13,7 +13,8 @@ internal sealed class TutorialScreenSet : IScreenSet
         catalog.Add("tutorial-hero", "the first tutorial's step over the hero choice", SceneNames.Home, s => Phase(s, 1, phase2: false, () => s.Home?.Current is OnBoardingPopup { State: not null } && s.Find<SelectClassPopup>() is { Buttons.Count: > 0 }));
         catalog.Add("tutorial-phase2", "the second tutorial's step over the idle rewards", SceneNames.Home, s => Phase(s, 0, phase2: true, () => s.Home?.Current is OnBoardingPhase2Popup { State: not null }));
         catalog.Add("challenge-tutorial", "the challenge chapters' highlight once they open", SceneNames.Home, Challenge);
-        catalog.Add("new-skills", "the new-skills announcement of the hero choice, empty", SceneNames.Home, s => Open(s, h => h.ShowSkillUnlockedPopup(), c => c is SkillUnlockedPopup));
+        catalog.Add("new-skills", "the new-skills announcement the hero choice opens for the second chapter's skills", SceneNames.Home, NewSkills);
+        catalog.Add("new-skills-empty", "the new-skills announcement opened without skills, an empty frame", SceneNames.Home, s => Open(s, h => h.ShowSkillUnlockedPopup(), c => c is SkillUnlockedPopup));
     }
 
     /// <summary>Puts the phase back to <paramref name="step"/> and lets the fight tab start it, as a player at that point would see it.</summary>
@@ -49,6 +50,25 @@ internal sealed class TutorialScreenSet : IScreenSet
                 }
 
                 fight?.ShowOnBoardingPopup();
+            }
+        ));
+    }
+
+    /// <summary>The second chapter's announcement not yet seen, then the hero choice, which opens it over itself.</summary>
+    private static bool NewSkills(ScreenStage s)
+    {
+        if (s.Home is not { } home)
+        {
+            return false;
+        }
+
+        return s.Chain(
+            (() => home.Current is TabPopup, () => { }
+        ),
+            (() => home.Current is SkillUnlockedPopup, () =>
+            {
+                Tarnwick.Framework.DataStorage.GameData.Set("chapter_2" + Tarnwick.Skills.Board.ChapterOnboardingData.ShownKeySuffix, false);
+                s.Find<TabPopup>()?.ShowSelectClassPopup();
             }
         ));
     }

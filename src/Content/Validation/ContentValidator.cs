@@ -8,7 +8,7 @@ namespace Stalwen.Content.Validation;
 
 /// <summary>
 /// Checks the content tables before a run is built from them: every name a table uses exists, weight
-/// tables can draw something, timelines run forward and end in a boss, numbers are positive.
+/// tables can draw something, timelines run forward and end in a boss, chapters stand on a known map, numbers are positive.
 /// </summary>
 public static class ContentValidator
 {
@@ -24,6 +24,7 @@ public static class ContentValidator
         .. WorldBossValidator.CheckWorldBoss(),
         .. SpinValidator.CheckSpin(),
         .. LanguageValidator.CheckLanguages(),
+        .. ChapterOnboardingValidator.CheckOnboardings(),
     ];
 
     /// <summary>The faults of the given tables, one sentence each; empty when they are sound.</summary>
@@ -130,6 +131,15 @@ public static class ContentValidator
         if (chapter.Steps.Length == 0 || !chapter.Steps.Any(s => s.Type == EnemySpawnType.Boss))
         {
             faults.Add($"{name} has no boss step; its run could never be won.");
+        }
+
+        if (string.IsNullOrEmpty(chapter.Map))
+        {
+            faults.Add($"{name} has no map; its run would have no ground to stand on.");
+        }
+        else if (ChapterMaps.Find(chapter.Map) == null)
+        {
+            faults.Add($"{name} names the map '{chapter.Map}', which does not exist.");
         }
 
         if (chapter.Milestones.Length == 0)

@@ -38,6 +38,7 @@ public sealed class Playthrough(World world)
     private int _consentFrames;
     private int _homeFrames;
     private int _heroChoiceFrames;
+    private int _announcementFrames;
     private int _hintFrames;
     private int _readyFrames;
     private bool _skillsGiven;
@@ -358,6 +359,18 @@ public sealed class Playthrough(World world)
                 Stopped = "cannot enter the " + _route.Mode + " run: " + _route.Refusal;
                 return;
             }
+        }
+
+        // The hero choice announces the skills a newly opened chapter brings; they are read, then put away.
+        if (current is Tarnwick.Home.Tutorials.SkillUnlockedPopup announcement)
+        {
+            if (++_announcementFrames == PressAfterFrames)
+            {
+                _announcementFrames = 0;
+                announcement.Close();
+            }
+
+            return;
         }
 
         if (_homeFrames < PressAfterFrames || current is not Tarnwick.Home.HeroChoice.SelectClassPopup choice)

@@ -14,6 +14,29 @@ public sealed class ContentValidatorTests
     [Fact]
     public void The_games_own_tables_are_sound() => Assert.Empty(ContentValidator.CheckAll());
 
+    /// <summary>Ten chapters, so every unlock that waits for a chapter (the personal ranking at the tenth) can be reached; each later one harder and longer than the one before.</summary>
+    [Fact]
+    public void There_are_ten_main_chapters_each_harder_than_the_one_before_and_each_later_one_on_a_land_of_its_own()
+    {
+        var chapters = ChapterTable.Main;
+
+        Assert.Equal(10, chapters.Length);
+        Assert.Equal("chapter_10", chapters[^1].Id);
+        Assert.True(new Tarnwick.Home.Profile.PersonalRankButton().chapterUnlock <= chapters.Length, "the ranking's chapter exists");
+        for (var i = 1; i < chapters.Length; i++)
+        {
+            var (before, now) = (chapters[i - 1], chapters[i]);
+            Assert.True(now.MulHp > before.MulHp && now.MulAtk > before.MulAtk, $"{now.Id} hits harder than {before.Id}");
+            Assert.True(now.Steps[^1].Time >= before.Steps[^1].Time, $"{now.Id} lasts at least as long as {before.Id}");
+            Assert.True(now.WinGems > before.WinGems && now.WinGold > before.WinGold, $"{now.Id} pays more than {before.Id}");
+        }
+
+        var lands = chapters.Skip(5).Select(c => c.Map).ToList();
+        Assert.Equal(5, lands.Distinct().Count());
+        Assert.DoesNotContain(ChapterMaps.Meadow, lands);
+        Assert.Equal(5, chapters.Skip(5).Select(c => c.Steps[^1].Enemies[0].Kind).Distinct().Count());
+    }
+
     [Theory]
     [InlineData("missing enemy", "names the enemy 'ghost', which does not exist")]
     [InlineData("missing boss", "names the boss 'slime', which does not exist")]
@@ -29,6 +52,9 @@ public sealed class ContentValidatorTests
     [InlineData("milestones out of order", "milestone 2 at 60 s, must come after 0 s and after the milestone before it")]
     [InlineData("unknown boss attack", "Boss 'moss_golem' names the attack 'sneeze', which does not exist")]
     [InlineData("one tongue fan", "Boss 'marsh_toad': a tongue fan needs at least 2 tongues, not 1")]
+    [InlineData("last chapter without its boss", "Chapter 'chapter_10' has no boss step")]
+    [InlineData("no map", "Chapter 'chapter_1' has no map")]
+    [InlineData("unknown map", "Chapter 'chapter_7' names the map 'lava_lake', which does not exist")]
     public void A_broken_table_is_refused_with_a_message_naming_the_fault(string fault, string message)
     {
         var heroes = HeroTable.All.ToList();
@@ -84,8 +110,19 @@ public sealed class ContentValidatorTests
         {
             "no milestone" => chapters[0] with { Milestones = [] },
             "milestones out of order" => chapters[0] with { Milestones = [new(120, 1, 1), new(60, 1, 1)] },
+            "no map" => chapters[0] with { Map = string.Empty },
             _ => chapters[0],
         };
+        if (fault == "last chapter without its boss")
+        {
+            chapters[^1] = chapters[^1] with { Steps = [.. chapters[^1].Steps.Where(s => s.Type != EnemySpawnType.Boss)] };
+        }
+
+        if (fault == "unknown map")
+        {
+            chapters[6] = chapters[6] with { Map = "lava_lake" };
+        }
+
         var faults = ContentValidator.Check(heroes, enemies, bosses, drops, chapters);
 
         Assert.Contains(faults, f => f.Contains(message, StringComparison.Ordinal));

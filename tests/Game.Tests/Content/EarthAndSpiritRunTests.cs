@@ -23,6 +23,7 @@ public sealed class EarthAndSpiritRunTests : IDisposable
     public void Each_skill_held_by_the_knight_hits_the_run_s_enemies_for_its_own_group(int level, string only)
     {
         GameData.Set(GameSceneBuilder.SelectedHeroKey, "knight");
+        GameSceneTestSetup.AnnouncedSkillsOf();
         var world = _setup.OpenRun(7);
         _setup.Frames.Step(30);
         var hero = (Player)((RunAssets)RunLog.For(world).Current!).Hero.Value!;

@@ -21,7 +21,9 @@ public sealed class RunPlacementsTests : IDisposable
     [InlineData(200f)]
     public void Thirty_seconds_into_the_run_and_not_before_the_experience_left_anywhere_on_the_map_is_swept_in(float secondsAtHome)
     {
-        // The game's clock runs from the application's start: a stay at home comes before the run.
+        // The game's clock runs from the application's start: a stay at home comes before the run. The
+        // run is a seasoned player's, offered the whole pool, as the seed's timings were taken from.
+        GameSceneTestSetup.AnnouncedSkillsOf();
         var world = _setup.OpenRun(3, w =>
         {
             RunLog.For(w).AutoPlay = true;

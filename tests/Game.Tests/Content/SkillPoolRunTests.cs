@@ -198,6 +198,10 @@ public sealed class SkillPoolRunTests : IDisposable
     private (World World, Player Hero) StartRun(string heroId)
     {
         GameData.Set(GameSceneBuilder.SelectedHeroKey, heroId);
+
+        // A player every chapter has announced its skills to: the whole pool is on the board.
+        GameSceneTestSetup.AnnouncedSkillsOf();
+
         var world = _setup.OpenRun(7);
         _setup.Frames.Step(30);
 

@@ -43,4 +43,23 @@ public sealed class PlaythroughTests : IDisposable
         Assert.True(result.Frames < 60 * 30, $"it stopped at once ({result.Frames} frames)");
         world.Quit();
     }
+
+    [Fact]
+    public void From_a_save_past_the_first_chapter_the_playthrough_reads_the_new_skills_announcement_and_plays_on()
+    {
+        GameSceneTestSetup.PastTheFirstStart();
+        GameData.Set("chapter_1_chapter_won", true);
+        GameData.Set("last_time_active", Tarnwick.Framework.Utils.TimeUtils.CurrentSeconds);
+        GameData.Save();
+        var world = new World(Seed);
+        GameScenes.Start(world);
+
+        // Far short of a whole run: enough to pass home, the hero choice and its announcement.
+        var result = Playthrough.Run(world, 60 * 40);
+
+        Assert.Null(result.Stopped);
+        Assert.Equal(Tarnwick.Framework.SceneFlow.SceneNames.Game, world.Scenes.ActiveScene.Name);
+        Assert.True(GameData.Get("chapter_2" + Tarnwick.Skills.Board.ChapterOnboardingData.ShownKeySuffix, false), "the second chapter's skills were announced");
+        world.Quit();
+    }
 }

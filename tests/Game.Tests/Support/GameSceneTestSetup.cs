@@ -66,6 +66,21 @@ public sealed class GameSceneTestSetup : IDisposable
         GameData.Save();
     }
 
+    /// <summary>
+    /// Marks the skills these chapters bring in as announced by the hero choice (every chapter's when
+    /// none are named), for a test of a player who has come that far: their runs offer those skills.
+    /// </summary>
+    public static void AnnouncedSkillsOf(params string[] chapters)
+    {
+        foreach (var (chapter, _) in Stalwen.Content.Chapters.ChapterOnboardingTable.All)
+        {
+            if (chapters.Length == 0 || chapters.Contains(chapter))
+            {
+                GameData.Set(chapter + Tarnwick.Skills.Board.ChapterOnboardingData.ShownKeySuffix, true);
+            }
+        }
+    }
+
     /// <summary>Starts the game at its first scene in a new world; with settings, over the local services on a data folder of their own.</summary>
     public World StartGame(ulong seed, ServiceSettings? services = null)
     {

@@ -41,7 +41,7 @@ public static class GameSceneBuilder
         RunUltimateWiring.PlaceChapterOneHeadStart(run);
         foreach (var chapter in content.Chapters.chapters)
         {
-            chapter.ground = content.Meadow;
+            chapter.ground = content.GroundOf(Array.Find(Stalwen.Content.Chapters.ChapterTable.Main, c => c.Id == chapter.id)?.Map ?? Stalwen.Content.Chapters.ChapterMaps.Meadow);
         }
 
         content.TrialChapter.ground = content.Meadow;

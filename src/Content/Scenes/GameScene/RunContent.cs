@@ -78,6 +78,9 @@ public sealed class RunContent
 
         // The chapters are built after the classes; the first chapter's head start reads them.
         _heroClasses.WireChapters(Chapters);
+
+        // A chapter's new skills stay off every board until the hero choice has announced them.
+        Skills.chapterOnboardings = ChapterOnboardings.ForRun(Chapters.chapters, PoolGroups);
         _gauntlet = new GauntletBuilder(context, _bosses, _pickups);
         _loadout = new HeroLoadout(context, AutoPlay, Classes, Chapters);
 
@@ -98,6 +101,9 @@ public sealed class RunContent
 
     /// <inheritdoc cref="RunBuildContext.Meadow"/>
     public EndlessGround Meadow => _context.Meadow;
+
+    /// <inheritdoc cref="RunBuildContext.GroundOf"/>
+    public EndlessGround GroundOf(string mapId) => _context.GroundOf(mapId);
 
     /// <summary>Hero levels, stages, artifacts and runes, the same tables home shows them from.</summary>
     public HeroProgress Progress => _context.Progress;

@@ -16,6 +16,11 @@ internal static class HomeContent
         new(0.62f, 0.78f, 0.9f),
         new(0.52f, 0.5f, 0.32f),
         new(0.5f, 0.36f, 0.7f),
+        new(0.72f, 0.86f, 0.98f),
+        new(0.55f, 0.32f, 0.26f),
+        new(0.34f, 0.5f, 0.42f),
+        new(0.9f, 0.76f, 0.46f),
+        new(0.3f, 0.26f, 0.5f),
     ];
 
     public static Tarnwick.Run.Chapters.Chapters MainChapters(StringVariable currentChapterId, StringVariable lastPlayedChapterId, StringVariable lastPlayedNormalChapterId)

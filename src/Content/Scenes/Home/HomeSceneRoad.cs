@@ -57,6 +57,7 @@ internal static class HomeSceneRoad
         choice.classManager = home.Classes;
         choice.chapters = home.Chapters;
         choice.chapterCondition = home.Chapters.chapters[0];
+        choice.chapterOnboardings = ChapterOnboardings.ForHome(home.Chapters.chapters);
         choice.isDoneTutorial = home.IsDoneTutorialRoutine;
         choice.launch = launch;
         choice.showPopupAfterTrial = home.ShowPopupAfterTrial;

@@ -18,6 +18,9 @@ public sealed class DifficultyListTests : IDisposable
     {
         GameData.Set("chapter_1_chapter_won", true);
         GameData.Set("chapter_2_chapter_won", true);
+
+        // The hero choice has announced the skills of the chapters opened on the way.
+        Stalwen.Game.Tests.Support.GameSceneTestSetup.AnnouncedSkillsOf("chapter_2", "chapter_3");
         GameData.Save();
     }
 

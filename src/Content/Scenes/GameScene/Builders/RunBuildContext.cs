@@ -14,6 +14,7 @@ public sealed class RunBuildContext
     private SkillLooks? _skillLooks;
     private BossLooks? _bossLooks;
     private EndlessGround? _meadow;
+    private readonly Dictionary<string, EndlessGround> _lands = [];
 
     public RunBuildContext(Pools pools, Ticker ticker, RunAssets run)
     {
@@ -59,6 +60,23 @@ public sealed class RunBuildContext
     /// template rather than each building its ninety tufts and rocks.
     /// </summary>
     public EndlessGround Meadow => _meadow ??= RunStage.Meadow(Ticker, Run.Hero);
+
+    /// <summary>The ground of a chapter's map: the meadow itself, or the meadow in the map's colours, built once per map.</summary>
+    public EndlessGround GroundOf(string mapId)
+    {
+        if (mapId == Chapters.ChapterMaps.Meadow || Chapters.ChapterMaps.Find(mapId) is not { } map)
+        {
+            return Meadow;
+        }
+
+        if (!_lands.TryGetValue(mapId, out var land))
+        {
+            land = RunStage.Meadow(Ticker, Run.Hero, map.Grass, map.Decor);
+            _lands[mapId] = land;
+        }
+
+        return land;
+    }
 
     /// <summary>A component that ticks with the run and parks in its pools.</summary>
     public T Tick<T>(T mono)
