@@ -15,4 +15,7 @@ public sealed record RunReport(string ChapterId, string HeroId, RunOutcome Outco
 {
     /// <summary>The skills on the hero's board at the end, each as its id and its 1-based level.</summary>
     public IReadOnlyList<string> Skills { get; init; } = [];
+
+    /// <summary>The attacks the run's bosses used, each as its name and its number of uses, in the order of first use.</summary>
+    public IReadOnlyList<string> BossMoves { get; init; } = [];
 }

@@ -76,6 +76,7 @@ public sealed class RunBosses : ContentBuilder
         boss.killCount = Run.KillCount;
         boss.cameraBounds = Run.CameraBounds;
         boss.onShakeCameraEvent = Run.ShakeCamera;
+        boss.moveTally = Run.BossMoves;
 
         // The block-bodied bosses are the heavy ones: the ground shakes under their walk.
         boss.shakeOnWalk = kind.Shape == BodyShape.Block;
