@@ -27,7 +27,7 @@ public sealed class RunBosses : ContentBuilder
 
     private (GameObject, EnemyStat) BuildBoss(BossKind kind)
     {
-        var stat = BossStats.Of(kind, kind.Id);
+        var stat = BossStats.Of(kind, kind.Id, kind.ChapterHpFactor);
         var template = GameObject.CreateTemplate("boss_" + kind.Id);
         template.Layer = RunLayers.Enemy;
         var agent = template.AddComponent<NavAgent>();
