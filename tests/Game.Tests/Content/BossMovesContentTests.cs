@@ -73,4 +73,27 @@ public sealed class BossMovesContentTests : IDisposable
         Assert.Empty(expected.Except(used));
         world.Quit();
     }
+
+    [Fact]
+    public void The_golems_stomp_lands_harder_in_a_chapter_that_raises_the_bosses_attack()
+    {
+        var setup = new ContentRun(11);
+        var (template, stat) = setup.Content.BossTemplate("moss_golem");
+        var first = Stalwen.Content.Chapters.ChapterTable.Main[0].MulAtk;
+        var second = Stalwen.Content.Chapters.ChapterTable.Main[1].MulAtk;
+
+        float Stomp(float attackMultiplier)
+        {
+            var boss = setup.Pools.Spawn(template, null, true).GetComponent<Boss>()!;
+            boss.SetStat(stat, null, 1f, attackMultiplier, 1f);
+            var stomp = boss.RuntimeActions.OfType<Tarnwick.Bosses.Actions.BossJumpEffectAction>().Single();
+            var damage = stomp.BaseDamage(boss);
+            setup.Pools.Despawn(boss.GameObject);
+            return damage;
+        }
+
+        Assert.NotEqual(first, second);
+        Assert.Equal(second / first, Stomp(second) / Stomp(first), 3);
+        setup.World.Quit();
+    }
 }
