@@ -54,10 +54,11 @@ public static class BossKinds
             Coward = true,
         },
 
-        // Throws its three stone arms one by one and calls them home; between throws it fades and strikes, pounds on the spot and leaps onto the hero.
+        // Throws its three stone arms one by one and calls them home; between throws it fades and strikes, pounds on the spot,
+        // leaps onto the hero, and stampedes after it until it stands dazed by its own weight.
         new("granite_titan", "Granite Titan", 26000f, 20f, 2.2f, 3.6f, BodyShape.Block, new Color(0.6f, 0.58f, 0.55f), new Color(0.36f, 0.34f, 0.32f), 2f, 3.8f, "boss")
         {
-            Moves = [BossMoves.RockArms, BossMoves.GhostStrike, BossMoves.Swings, BossMoves.HeavyLeap],
+            Moves = [BossMoves.RockArms, BossMoves.GhostStrike, BossMoves.Swings, BossMoves.HeavyLeap, BossMoves.Stampede],
             RockArms = true,
         },
 
