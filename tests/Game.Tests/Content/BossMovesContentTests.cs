@@ -141,4 +141,19 @@ public sealed class BossMovesContentTests : IDisposable
         Assert.IsType<Tarnwick.Bosses.States.BossStunState>(boss.StateMachine!.CurrentState);
         world.Quit();
     }
+
+    [Fact]
+    public void The_golem_has_its_long_life_in_the_main_chapters_only_and_its_table_hp_in_a_spin_chapter()
+    {
+        var setup = new ContentRun(11);
+        var content = setup.Content;
+        content.BuildSpin("knight");
+        var golem = BossKinds.Find("moss_golem")!;
+        var main = content.Chapters.chapters[0].spawnConfigs.SelectMany(s => s.spawnConfigs).SelectMany(r => r.enemies).Single(e => e.stat?.id == golem.Id);
+        var spin = content.SpinChapters.chapters[0].spawnConfigs.SelectMany(s => s.spawnConfigs).SelectMany(r => r.enemies).Single(e => e.stat?.id == golem.Id);
+
+        Assert.Equal(golem.Hp * golem.ChapterHpFactor, main.stat!.maxHp);
+        Assert.Equal(golem.Hp, spin.stat!.maxHp);
+        setup.World.Quit();
+    }
 }
