@@ -28,6 +28,6 @@ internal static class AutoPlayRun
         var outcome = run == null ? "unfinished" : run.Outcome == RunOutcome.Victory ? "victory" : "defeat";
         return string.Create(
             CultureInfo.InvariantCulture,
-            $"autoplay: {outcome} {run?.ChapterId ?? "-"} as {run?.HeroId ?? "-"}, run time {run?.GameSeconds ?? 0f:0.0} s, kills {run?.Kills ?? 0}, hero level {run?.HeroLevel ?? 0}, ultimate damage {run?.UltimateDamage ?? 0d:0} in {run?.UltimateUses ?? 0} {((run?.UltimateUses ?? 0) == 1 ? "use" : "uses")}, skills {(run is { Skills.Count: > 0 } ? string.Join(" / ", run.Skills) : "-")}, frames {result.Frames}, sounds {result.Sounds.Played} of {result.Sounds.Clips} clips, simulation {result.AverageMs:0.000} ms average, {result.WorstMs:0.000} ms worst per frame{(result.BackHome ? string.Empty : ", not back home")}");
+            $"autoplay: {outcome} {run?.ChapterId ?? "-"} as {run?.HeroId ?? "-"}, run time {run?.GameSeconds ?? 0f:0.0} s, kills {run?.Kills ?? 0}, hero level {run?.HeroLevel ?? 0}, ultimate damage {run?.UltimateDamage ?? 0d:0} in {run?.UltimateUses ?? 0} {((run?.UltimateUses ?? 0) == 1 ? "use" : "uses")}, skills {(run is { Skills.Count: > 0 } ? string.Join(" / ", run.Skills) : "-")}, boss moves {(run is { BossMoves.Count: > 0 } ? string.Join(" / ", run.BossMoves) : "-")}, frames {result.Frames}, sounds {result.Sounds.Played} of {result.Sounds.Clips} clips, simulation {result.AverageMs:0.000} ms average, {result.WorstMs:0.000} ms worst per frame{(result.BackHome ? string.Empty : ", not back home")}");
     }
 }

@@ -35,6 +35,9 @@ public sealed record BossKind(
     /// <summary>Guns on its body whose muzzles flicker all fight long.</summary>
     public int Guns { get; init; }
 
+    /// <summary>How many times its <see cref="Hp"/> it has as a chapter's boss; the other modes scale the table's HP their own way.</summary>
+    public float ChapterHpFactor { get; init; } = 1f;
+
     /// <summary>How many tongues its tongue fan shoots; the content check wants at least two.</summary>
     public int TongueCount { get; init; } = 3;
 }

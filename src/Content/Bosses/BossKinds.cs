@@ -1,13 +1,17 @@
 namespace Stalwen.Content.Bosses;
 
-/// <summary>The chapter bosses. The first stands about fifteen seconds against a fully grown sword slash.</summary>
+/// <summary>The chapter bosses.</summary>
 public static class BossKinds
 {
     private static readonly BossKind[] Drawn =
     [
+        // The first boss a player meets, by a hero grown strong over ten minutes with its ultimate ready: at
+        // its table HP it would fall in a few seconds, before any attack of its had cooled down. As a
+        // chapter's boss it stands some fifteen to forty seconds, by the hero, long enough to show a handful.
         new("moss_golem", "Moss Golem", 2500f, 5f, 2.2f, 3f, BodyShape.Block, new Color(0.45f, 0.62f, 0.4f), new Color(0.25f, 0.38f, 0.22f), 1.5f, 4f, "boss")
         {
             Moves = [BossMoves.Hook, BossMoves.Leap, BossMoves.StompLeap, BossMoves.SpikeSlam, BossMoves.Howl, BossMoves.PoisonTrail, BossMoves.Spit, BossMoves.GroundStrike, BossMoves.Charge],
+            ChapterHpFactor = 10f,
         },
         new("ember_troll", "Ember Troll", 20000f, 18f, 2.8f, 3.2f, BodyShape.Spiky, new Color(0.95f, 0.45f, 0.2f), new Color(0.6f, 0.2f, 0.1f), 2f, 3.5f, "boss")
         {
@@ -50,10 +54,11 @@ public static class BossKinds
             Coward = true,
         },
 
-        // Throws its three stone arms one by one and calls them home; between throws it fades and strikes, pounds on the spot and leaps onto the hero.
+        // Throws its three stone arms one by one and calls them home; between throws it fades and strikes, pounds on the spot,
+        // leaps onto the hero, and stampedes after it until it stands dazed by its own weight.
         new("granite_titan", "Granite Titan", 26000f, 20f, 2.2f, 3.6f, BodyShape.Block, new Color(0.6f, 0.58f, 0.55f), new Color(0.36f, 0.34f, 0.32f), 2f, 3.8f, "boss")
         {
-            Moves = [BossMoves.RockArms, BossMoves.GhostStrike, BossMoves.Swings, BossMoves.HeavyLeap],
+            Moves = [BossMoves.RockArms, BossMoves.GhostStrike, BossMoves.Swings, BossMoves.HeavyLeap, BossMoves.Stampede],
             RockArms = true,
         },
 

@@ -66,6 +66,7 @@ public static class BossMoves
     public const string BloodDrain = "blood_drain";
     public const string WyrmDive = "wyrm_dive";
     public const string PowderBlast = "powder_blast";
+    public const string Stampede = "stampede";
 
     /// <summary>What a boss does all fight long, beside its attacks.</summary>
     public const string Guard = "guard";
@@ -79,7 +80,7 @@ public static class BossMoves
         Mines, Chickens, Creeps, IceRain, Snowball, RockToss, Shards, ImpToss, SnakeToss, TarBombs, TimeBombs, HeadThrow, Surf, SwordRain,
         TailSlam, LaserFan, DoubleCannon, PlasmaBeam, FanShots, AimedShots, RushShots, FireBalls, HandSlide, HandGrab, Whirlwinds, Seekers, ToxicBombs,
         RockArms, GhostStrike, Tongue, TongueFan, FlyDive, DuckWaves, SpiderRush, SpiderShoot, SpiderBrood, GatlingPunch, SquirrelLeaps,
-        SpinRush, ThunderLines, Swings, HeavyLeap, BloodDrain, WyrmDive, PowderBlast,
+        SpinRush, ThunderLines, Swings, HeavyLeap, BloodDrain, WyrmDive, PowderBlast, Stampede,
     ];
 
     public static readonly string[] Passives = [Guard, SnowFall, MinerLamp];

@@ -30,6 +30,9 @@ public sealed class RunDirector : BaseMono
     /// <summary>The board's collections whose groups the report names as the skills taken.</summary>
     public Tarnwick.Skills.Core.SkillGroupCollection?[] takenSkills = [];
 
+    /// <summary>The run's count of boss attacks, which the report lists.</summary>
+    public Tarnwick.Bosses.Core.BossMoveTally? bossMoves;
+
     private Player? _bound;
     private float _startTime;
     private bool _ended;
@@ -110,6 +113,7 @@ public sealed class RunDirector : BaseMono
             {
                 UltimateUses = launcher?.Hero?.Ultimate is Tarnwick.Skills.Ultimate.UltimateSkill used ? used.Uses : 0,
                 Skills = [.. takenSkills.Where(c => c != null).SelectMany(c => c!).Select(g => g.GetActivated() is { } level ? $"{g.id} {level.Index + 1}" : g.id)],
+                BossMoves = bossMoves == null ? [] : [.. bossMoves.Lines()],
             };
         }
     }

@@ -18,4 +18,7 @@ public sealed record RunReport(string ChapterId, string HeroId, RunOutcome Outco
 
     /// <summary>Uses of the hero's ultimate in the run; with <see cref="UltimateDamage"/> what one use dealt.</summary>
     public int UltimateUses { get; init; }
+
+    /// <summary>The attacks the run's bosses used, each as its name and its number of uses, in the order of first use.</summary>
+    public IReadOnlyList<string> BossMoves { get; init; } = [];
 }

@@ -123,6 +123,30 @@ public class LeapAndSlamTests
         Assert.Empty(kit.Leftovers());
     }
 
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(2.5f)]
+    public void A_timed_leap_lands_harder_from_a_boss_whose_attack_a_harder_fight_raised(float attackMultiplier)
+    {
+        using var arena = new BossArena();
+        var leap = arena.Action<BossJumpEffectAction>("stomp", max: 30f);
+        (leap.count, leap.radius, leap.timeComplete, leap.timeToGround, leap.jumpAnimName) = (1, 2f, 0.5f, 0.3f, "leap");
+        (leap.damage, leap.physicDamageMult) = (4f, 0.75f);
+        var template = arena.Template<Boss>();
+        template.actions = [leap];
+        arena.Hero.Position = new Vector3(6f, 0f, 0f);
+        var boss = arena.Spawn(template);
+        boss.SetStat(BossArena.Stat(), null, 1f, attackMultiplier, 1f);
+        boss.SetAgentEnable(false);
+        var copy = boss.RuntimeActions[0];
+        Assert.True(arena.RunUntil(() => copy.Using, 2f));
+        Assert.True(arena.RunUntil(() => !copy.Using, 3f));
+
+        // The stat's 10 physic damage times the fight's multiplier, three quarters of it, on the flat 4.
+        var landing = Assert.Single(arena.Hero.Hits);
+        Assert.Equal((boss.CriticalDamage + 1f) * (4f + (10f * attackMultiplier * 0.75f)), landing.Hit.physicDamage, 3);
+    }
+
     [Fact]
     public void A_slam_at_double_speed_hits_at_half_its_time_and_sends_four_spike_lines_from_the_hero_round_the_star()
     {

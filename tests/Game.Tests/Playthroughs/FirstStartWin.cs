@@ -46,6 +46,11 @@ public abstract class FirstStartWin : IDisposable
         Assert.InRange(run.GameSeconds, bossAt, bossAt + 1f);
         Assert.True(run.Kills > 100, $"auto-play fought its way through ({run.Kills} kills)");
         Assert.True(run.HeroLevel >= 5, $"the hero levelled up on the way (level {run.HeroLevel})");
+
+        // The chapter's boss lives long enough for its attacks to cool down: it shows several of them.
+        var golem = Stalwen.Content.Bosses.BossKinds.Find("moss_golem")!;
+        var shown = golem.Moves.Where(m => run.BossMoves.Any(line => line.StartsWith(golem.Id + "_" + m + " ", StringComparison.Ordinal))).ToList();
+        Assert.True(shown.Count >= 3, $"the golem used at least three of its attacks ({string.Join(" / ", run.BossMoves)})");
         Assert.True(result.Sounds.Clips >= 8 && result.Sounds.Played > 100, $"the road was heard ({result.Sounds.Played} sounds of {result.Sounds.Clips} clips)");
         Assert.Equal(SceneNames.Home, world.Scenes.ActiveScene.Name);
         Assert.True(GameData.Get("chapter_1_chapter_won", false), "the chapter is marked won");

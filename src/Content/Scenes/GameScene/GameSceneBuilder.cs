@@ -123,6 +123,7 @@ public static class GameSceneBuilder
         director.clock = run.Clock;
         director.log = RunLog.For(world);
         director.takenSkills = [run.ActiveSkills, run.PassiveSkills, run.CombinedSkills];
+        director.bossMoves = run.BossMoves;
         director.ticker = flow.Ticker;
         director.tick = true;
         director.damageTexts = Screens.RunDamageTexts.Build(flow.Pools, content.Chapters);

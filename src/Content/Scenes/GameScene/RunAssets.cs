@@ -105,6 +105,9 @@ public sealed class RunAssets : IRunState
     /// <summary>The move control was touched: a finger went down or a move key was pressed.</summary>
     public Event JoystickTouched { get; } = new() { id = "joystick_touch_down" };
 
+    /// <summary>The attacks the run's bosses used, for the run's report.</summary>
+    public Tarnwick.Bosses.Core.BossMoveTally BossMoves { get; } = new() { id = "boss_moves" };
+
     /// <summary>Whether this run resumes the saved one: home's flag once the run is wired to it (<see cref="RunResumeWiring"/>).</summary>
     public BooleanVariable IsLoadProcess { get; internal set; } = new() { id = "is_load_process" };
 

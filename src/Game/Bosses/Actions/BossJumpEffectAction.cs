@@ -5,13 +5,21 @@ using Tarnwick.Combat.Damage;
 namespace Tarnwick.Bosses.Actions;
 
 /// <summary>
-/// A leap with its own timing onto the nearest enemy, <see cref="count"/> times, each landing a flat
-/// blast of <see cref="damage"/> scaled by the boss's critical damage. Without an enemy it does not
-/// leap. Landings are kept inside the arena; a stopped leap stops its flight.
+/// A leap with its own timing onto the nearest enemy, <see cref="count"/> times, each landing a blast
+/// of its base damage scaled by the boss's critical damage. Without an enemy it does not leap.
+/// Landings are kept inside the arena; a stopped leap stops its flight.
 /// </summary>
 public class BossJumpEffectAction : BossRoutineAction
 {
+    /// <summary>The flat part of the landing's base damage, the same from every boss.</summary>
     public float damage;
+
+    /// <summary>
+    /// The part of the landing's base damage that follows the boss's own physic damage, so that a
+    /// harder chapter or level, which raises the boss's attack, lands harder as every other attack does.
+    /// </summary>
+    public float physicDamageMult;
+
     public float stun;
     public float radius;
     public int count;
@@ -62,7 +70,7 @@ public class BossJumpEffectAction : BossRoutineAction
             {
                 skillCaster = boss,
                 type = DamageType.NoType,
-                physicDamage = (boss.CriticalDamage + 1f) * damage,
+                physicDamage = (boss.CriticalDamage + 1f) * BaseDamage(boss),
                 criticalDamage = boss.CriticalDamage,
                 criticalRate = boss.CriticalRate,
                 stunDuration = stun,
@@ -80,6 +88,9 @@ public class BossJumpEffectAction : BossRoutineAction
 
         DoStopUse();
     }
+
+    /// <summary>The landing's damage before the critical-damage scale: the flat part and the part of the boss's attack.</summary>
+    public float BaseDamage(Boss boss) => damage + (boss.PhysicDamage * physicDamageMult);
 
     private void ReturnScaled(ref GameObject? prop)
     {

@@ -17,7 +17,11 @@ public sealed class BossActionState(Boss boss) : BossState(boss)
         Boss.BeginAction();
         Boss.ResetPath();
         Action = Boss.GetCanUseAction();
-        Action?.DoUse();
+        if (Action != null)
+        {
+            Action.DoUse();
+            Boss.moveTally?.Record(Action);
+        }
     }
 
     protected override void OnStateUpdate()

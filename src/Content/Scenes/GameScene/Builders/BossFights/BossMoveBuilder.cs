@@ -65,7 +65,7 @@ public sealed class BossMoveBuilder : BossMoveFamily
             }, 10f, 5f, 18f),
             BossMoves.StompLeap => Move(kind, move, new BossJumpEffectAction
             {
-                damage = kind.Damage * hit, stun = 0.3f, radius = 3.5f, count = 1, timeComplete = 0.7f, timeToGround = 0.5f,
+                physicDamageMult = hit, stun = 0.3f, radius = 3.5f, count = 1, timeComplete = 0.7f, timeToGround = 0.5f,
                 jumpAnimName = "leap", indicatorPrefab = looks.LandingMarker, fxPrefab = looks.LeapDust,
             }, 11f, 8f, 26f),
             BossMoves.SpikeSlam => Move(kind, move, new BossSlamWithSpikeAction

@@ -6,7 +6,7 @@ namespace Stalwen.Content.Scenes.GameScene.Builders.BossFights;
 
 /// <summary>
 /// The later bosses' body attacks: the squirrel's rolled-up rush and thunder lines, the titan's
-/// pounding and heavy leap, the spider's life drain, the wyrm's crash from the air and the brigand's
+/// pounding, heavy leap and stampede, the spider's life drain, the wyrm's crash from the air and the brigand's
 /// powder keg.
 /// </summary>
 public sealed class HeavyMoves(RunBuildContext context) : BossMoveFamily(context)
@@ -39,6 +39,12 @@ public sealed class HeavyMoves(RunBuildContext context) : BossMoveFamily(context
             {
                 physicDamageMult = hit * 1.4f, stun = 0.5f, radius = 3.5f, driveAnim = "leap", upAnim = "idle", fxPrefab = looks.LandingDust,
             }, 10f, 6f, 20f),
+
+            // A homing charge that hurts at every touch and leaves the boss dazed for a while: the hero's window.
+            BossMoves.Stampede => Move(kind, move, new BossChaseAction
+            {
+                duration = 2.5f, stunDuration = 1.5f, physicDamageMult = hit * 1.2f, knockBack = 3f, speed = kind.Speed * 2.6f, hurtBoxScale = 0f, chaseAnim = "walk",
+            }, 11f, 4f, 20f),
             BossMoves.BloodDrain => Move(kind, move, new BossBloodDrainAction
             {
                 physicDamageMult = hit * 0.3f, maxSize = 5f, growDuration = 1.5f, remainDuration = 2.5f, anim = "howl", auraPrefab = BloodAura,

@@ -27,7 +27,7 @@ public sealed class RunBosses : ContentBuilder
 
     private (GameObject, EnemyStat) BuildBoss(BossKind kind)
     {
-        var stat = BossStats.Of(kind, kind.Id);
+        var stat = BossStats.Of(kind, kind.Id, kind.ChapterHpFactor);
         var template = GameObject.CreateTemplate("boss_" + kind.Id);
         template.Layer = RunLayers.Enemy;
         var agent = template.AddComponent<NavAgent>();
@@ -76,6 +76,7 @@ public sealed class RunBosses : ContentBuilder
         boss.killCount = Run.KillCount;
         boss.cameraBounds = Run.CameraBounds;
         boss.onShakeCameraEvent = Run.ShakeCamera;
+        boss.moveTally = Run.BossMoves;
 
         // The block-bodied bosses are the heavy ones: the ground shakes under their walk.
         boss.shakeOnWalk = kind.Shape == BodyShape.Block;

@@ -176,6 +176,10 @@ public sealed class SpinBuilder : ContentBuilder
         return s;
     }
 
+    /// <summary>A spin chapter's boss fights at its table HP, not at the extra life a main chapter may give it.</summary>
+    private static EnemyStat TableStat(EnemyStat chapterStat) =>
+        Stalwen.Content.Bosses.BossKinds.Find(chapterStat.id) is { } kind ? Stalwen.Content.Bosses.BossStats.Of(kind, kind.Id) : chapterStat;
+
     /// <summary>The main chapter's own foes in two trickles (the second with a sword-carrying foe among them), then its first boss with a ring of swords.</summary>
     private EnemySpawnTimeConfigSpinChapter[] SpinTimelineOf(string chapterId, SkillBossSpinSwordPickup bossRing, SkillSpinSwordPickup foeRing)
     {
@@ -195,7 +199,7 @@ public sealed class SpinBuilder : ContentBuilder
 
                     if (rule.spawnType == EnemySpawnType.Boss)
                     {
-                        boss ??= new() { templates = [e.template], stat = e.stat, enemyDrop = e.drop, spinSkill = bossRing, swordAmount = SpinTable.BossSwords };
+                        boss ??= new() { templates = [e.template], stat = TableStat(e.stat), enemyDrop = e.drop, spinSkill = bossRing, swordAmount = SpinTable.BossSwords };
                     }
                     else if (foes.Count < 4 && !foes.Exists(f => f.templates[0] == e.template))
                     {
