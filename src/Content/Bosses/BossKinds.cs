@@ -7,11 +7,11 @@ public static class BossKinds
     [
         // The first boss a player meets, by a hero grown strong over ten minutes with its ultimate ready: at
         // its table HP it would fall in a few seconds, before any attack of its had cooled down. As a
-        // chapter's boss it stands some fifteen to forty seconds, by the hero, long enough to show a handful.
+        // chapter's boss it stands some twenty seconds to a minute, by the hero, long enough to show a handful.
         new("moss_golem", "Moss Golem", 2500f, 5f, 2.2f, 3f, BodyShape.Block, new Color(0.45f, 0.62f, 0.4f), new Color(0.25f, 0.38f, 0.22f), 1.5f, 4f, "boss")
         {
             Moves = [BossMoves.Hook, BossMoves.Leap, BossMoves.StompLeap, BossMoves.SpikeSlam, BossMoves.Howl, BossMoves.PoisonTrail, BossMoves.Spit, BossMoves.GroundStrike, BossMoves.Charge],
-            ChapterHpFactor = 10f,
+            ChapterHpFactor = 16f,
         },
         new("ember_troll", "Ember Troll", 20000f, 18f, 2.8f, 3.2f, BodyShape.Spiky, new Color(0.95f, 0.45f, 0.2f), new Color(0.6f, 0.2f, 0.1f), 2f, 3.5f, "boss")
         {

@@ -57,6 +57,28 @@ public sealed class TurretBossFightTests : IDisposable
         Assert.All(summon.Turrets, t => Assert.True(Vector3.Distance(t.Transform.Position, _kit.Owner.Position) < 15f));
     }
 
+    [Fact]
+    public void A_bullet_whose_turret_broke_down_in_its_flight_goes_without_hitting()
+    {
+        var turret = _arena.Pools.Spawn(GameObject.CreateTemplate("turret").AddComponent<Turret>(), null, true);
+        (turret.ticker, turret.tick, turret.pools) = (_arena.Ticker, true, _arena.Pools);
+        turret.Setup(_kit.Owner, _kit.Level<SkillTurretShootMissile>(), null);
+        var template = GameObject.CreateTemplate("bullet");
+        template.AddComponent<SphereCollider>().Radius = 0.3f;
+        var bullet = _arena.Pools.Spawn(template.AddComponent<TurretBullet>(), null, true);
+        (bullet.ticker, bullet.tick, bullet.pools) = (_arena.Ticker, true, _arena.Pools);
+        bullet.Setup(turret, new Tarnwick.Skills.Casting.ProjectileDto(null, 2f, 10f, 50f, 0f, 1.5f, 0f), 0);
+        var boss = _arena.Spawn(_arena.Template<Boss>(), new Vector3(6f, 0f, 0f));
+        boss.SetAgentEnable(false);
+
+        turret.Destruct();
+        turret.CleanUp();
+        bullet.OnTriggerEnter(boss.hitBox!);
+
+        Assert.Equal(boss.MaxHp, boss.Hp);
+        Assert.False(bullet.GameObject.ActiveSelf);
+    }
+
     private static GameObject Text(string name)
     {
         var template = GameObject.CreateTemplate(name);

@@ -67,6 +67,14 @@ public class TurretBullet : BaseMono, ITriggerListener
             return;
         }
 
+        // A turret broken down while its bullet flew has no owner left to lend the hit its combat
+        // values: the bullet goes with it rather than hit for nobody.
+        if (_caster is not { Alive: true })
+        {
+            DoDie();
+            return;
+        }
+
         if (taker.CanBeTargeted)
         {
             taker.TakeDamage(_damage);
