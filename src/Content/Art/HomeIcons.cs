@@ -94,7 +94,6 @@ public static class HomeIcons
         var minute = Shapes.Box(t, "Minute", new Vector2(4f, 16f), new Vector2(6f, -3f), Ink, radius: 2f);
         minute.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -MathF.PI * 0.6f);
         Shapes.Disc(t, "Hub", 7f, Vector2.Zero, Red);
-        Shapes.Box(t, "Zz", new Vector2(10f, 3f), new Vector2(17f, 21f), Paper);
     }
 
     private static void Wheel(Transform t)

@@ -19,7 +19,7 @@ public sealed class Text : Graphic, ILayoutElement
     private LayoutKey _laidKey;
     private Localization.Localizer? _localizer;
 
-    // How a label too narrow for one of its words shrinks: a tenth at a time, to seven tenths at most.
+    // How a label too narrow for one of its words, or for its one line, shrinks: a tenth at a time, to seven tenths at most.
     private const float ShrinkStep = 0.9f;
     private const float SmallestShrink = 0.7f;
 

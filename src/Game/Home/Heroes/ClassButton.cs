@@ -11,8 +11,8 @@ public class ClassButton : BaseMono
 {
     public const string FullPiecesAction = "Full Pieces";
 
-    // A menu model stands about 160 pixels tall with its feet on the bottom edge: at this scale and
-    // this drop, its head and shoulders fill the portrait's 58 pixels.
+    // A menu model stands about 160 pixels tall with its feet on the bottom edge: at this scale, lifted
+    // this little, its head and shoulders fill the portrait's 58 pixels.
     private const float PortraitScale = 0.7f;
     private const float PortraitLift = 3f;
 
