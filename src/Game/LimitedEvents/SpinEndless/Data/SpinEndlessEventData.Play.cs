@@ -124,7 +124,7 @@ public partial class SpinEndlessEventData
         _recorded = true;
         HighestPlayTimeInOneRun = Math.Max((float)HighestPlayTimeInOneRun, CurrentStalwenTime);
         TotalPlayTime += CurrentStalwenTime;
-        Tarnlog.LogError($"Total Play Time: {TotalPlayTime}, Highest Play Time In One Run: {HighestPlayTimeInOneRun}");
+        Tarnlog.Log($"Total Play Time: {TotalPlayTime}, Highest Play Time In One Run: {HighestPlayTimeInOneRun}");
         NotifyChanged();
     }
 
