@@ -21,6 +21,7 @@ public static partial class LanguageValidator
             return faults;
         }
 
+        faults.AddRange(files.SelectMany(f => f.Clashes));
         foreach (var file in files.Where(f => f != english))
         {
             if (file.Code.Length == 0)

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 
 namespace Stalwen.Engine.Localization;
 
@@ -18,7 +17,6 @@ public sealed class Localizer : IEngineSystem
     private readonly Dictionary<string, Dictionary<string, string>> _terms = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Dictionary<string, string>> _texts = new(StringComparer.Ordinal);
     private readonly Dictionary<string, (string Code, string NativeName)> _about = new(StringComparer.Ordinal);
-    private readonly StringBuilder _builder = new();
     private string _current = SourceLanguage;
     private Dictionary<string, string>? _currentTexts;
     private CultureInfo _culture = CultureInfo.InvariantCulture;
@@ -178,41 +176,8 @@ public sealed class Localizer : IEngineSystem
         parameters == null || parameters.Count == 0 ? Translate(term) : ApplyParameters(Translate(term), parameters);
 
     /// <summary>Replaces {Name} with the named values; a brace without a known name stays as it is.</summary>
-    public string ApplyParameters(string text, IReadOnlyDictionary<string, string> parameters)
-    {
-        _builder.Clear();
-        var i = 0;
-        while (i < text.Length)
-        {
-            var open = text.IndexOf('{', i);
-            if (open < 0)
-            {
-                break;
-            }
-
-            var close = text.IndexOf('}', open + 1);
-            if (close < 0)
-            {
-                break;
-            }
-
-            var name = text.Substring(open + 1, close - open - 1);
-            _builder.Append(text, i, open - i);
-            if (parameters.TryGetValue(name, out var value))
-            {
-                _builder.Append(value);
-            }
-            else
-            {
-                _builder.Append(text, open, close - open + 1);
-            }
-
-            i = close + 1;
-        }
-
-        _builder.Append(text, i, text.Length - i);
-        return _builder.ToString();
-    }
+    public string ApplyParameters(string text, IReadOnlyDictionary<string, string> parameters) =>
+        TextTemplate.Fill(text, [.. parameters]);
 
     private CultureInfo CultureOf(string language)
     {

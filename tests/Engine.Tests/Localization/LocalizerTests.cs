@@ -103,6 +103,27 @@ public class LocalizerTests
     }
 
     [Fact]
+    public void A_template_label_translates_once_whatever_its_values_and_a_plain_text_clears_it()
+    {
+        var world = new World(1);
+        var localizer = Localizer.For(world);
+        localizer.AddLanguage("English", "en", "English");
+        localizer.AddLanguage("German", "de", "Deutsch");
+        localizer.AddTexts("German", new Dictionary<string, string> { ["Fights left today: {count}"] = "Heute übrige Kämpfe: {count}" });
+        var canvas = UiFactory.CreateCanvas("C", 0);
+        var label = UiFactory.CreateText(canvas.Transform, "Left", string.Empty);
+
+        label.SetTemplate("Fights left today: {count}", ("count", "3"));
+        localizer.CurrentLanguage = "German";
+
+        Assert.Equal(("Fights left today: 3", "Heute übrige Kämpfe: 3"), (label.Value, label.Shown));
+        label.SetTemplate("Fights left today: {count}", ("count", "2"));
+        Assert.Equal("HeuteübrigeKämpfe:2", new string([.. label.EnsureLayout().Glyphs.Select(g => g.Char)]));
+        label.Value = "Fights left today: 2";
+        Assert.Equal((null, "Fights left today: 2"), (label.Template, label.Shown));
+    }
+
+    [Fact]
     public void Casing_follows_the_current_language_and_a_language_is_found_by_its_culture_code()
     {
         var localizer = Localizer.For(new World(1));

@@ -52,6 +52,17 @@ public sealed class LanguageTests
         Assert.Equal(fault, Assert.Single(faults));
     }
 
+    [Fact]
+    public void An_areas_texts_join_their_language_and_a_text_translated_two_ways_is_refused()
+    {
+        var german = new LanguageFile("German", "de", "Deutsch", new Dictionary<string, string> { ["PLAY"] = "SPIELEN" });
+
+        var merged = LanguageCatalog.Merge(german, "Shop", new Dictionary<string, string> { ["PLAY"] = "LOS", ["Open {Count} chests"] = "{Count} Truhen öffnen" });
+
+        Assert.Equal("SPIELEN", merged.Texts["PLAY"]);
+        Assert.Equal("German translates \"PLAY\" as \"SPIELEN\" and, in Shop, as \"LOS\".", Assert.Single(LanguageValidator.Check([English, merged])));
+    }
+
     [Theory]
     [InlineData("Spanish", "German", "tr-TR", "Spanish")]
     [InlineData(null, "German", "tr-TR", "German")]

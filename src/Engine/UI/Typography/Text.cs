@@ -18,6 +18,8 @@ public sealed class Text : Graphic, ILayoutElement
     private Vector2 _laidSize = new(-1f, -1f);
     private LayoutKey _laidKey;
     private Localization.Localizer? _localizer;
+    private string? _template;
+    private KeyValuePair<string, string>[] _parameters = [];
 
     // How a label too narrow for one of its words, or for its one line, shrinks: a tenth at a time, to seven tenths at most.
     private const float ShrinkStep = 0.9f;
@@ -52,16 +54,71 @@ public sealed class Text : Graphic, ILayoutElement
         set
         {
             value ??= string.Empty;
-            if (!string.Equals(_text, value, StringComparison.Ordinal))
+            if (_template != null || !string.Equals(_text, value, StringComparison.Ordinal))
             {
+                _template = null;
                 _text = value;
                 _dirty = true;
             }
         }
     }
 
+    /// <summary>
+    /// The English text with named parameters ("Fights left today: {count}") that the label shows filled
+    /// in, or null for a plain text. A language translates the template once, whatever the values.
+    /// </summary>
+    public string? Template => _template;
+
     /// <summary>What the label shows: its text in the player's language.</summary>
-    public string Shown => Translated && Localizer is { } localizer ? localizer.Show(_text) : _text;
+    public string Shown =>
+        _template == null ? (Translated && Localizer is { } localizer ? localizer.Show(_text) : _text)
+        : Localization.TextTemplate.Fill(Translated && Localizer is { } local ? local.Show(_template) : _template, _parameters);
+
+    /// <summary>
+    /// Shows a template with its named parameters filled in (<see cref="Template"/>); <see cref="Value"/>
+    /// reads the English text so filled. Setting the same template and values again costs nothing.
+    /// </summary>
+    public void SetTemplate(string template, params ReadOnlySpan<(string Name, string? Value)> parameters)
+    {
+        template ??= string.Empty;
+        if (string.Equals(_template, template, StringComparison.Ordinal) && SameParameters(parameters))
+        {
+            return;
+        }
+
+        if (_parameters.Length != parameters.Length)
+        {
+            _parameters = new KeyValuePair<string, string>[parameters.Length];
+        }
+
+        for (var i = 0; i < parameters.Length; i++)
+        {
+            _parameters[i] = new KeyValuePair<string, string>(parameters[i].Name, parameters[i].Value ?? string.Empty);
+        }
+
+        _template = template;
+        _text = Localization.TextTemplate.Fill(template, _parameters);
+        _dirty = true;
+    }
+
+    private bool SameParameters(ReadOnlySpan<(string Name, string? Value)> parameters)
+    {
+        if (parameters.Length != _parameters.Length)
+        {
+            return false;
+        }
+
+        for (var i = 0; i < parameters.Length; i++)
+        {
+            if (!string.Equals(parameters[i].Name, _parameters[i].Key, StringComparison.Ordinal)
+                || !string.Equals(parameters[i].Value ?? string.Empty, _parameters[i].Value, StringComparison.Ordinal))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
 
     /// <summary>The layout as of the last call to <see cref="EnsureLayout"/>.</summary>
     public TextLayout Layout => _layout;

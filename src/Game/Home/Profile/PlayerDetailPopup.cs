@@ -222,7 +222,7 @@ public partial class PlayerDetailPopup : BasePopup
         _name.Value = userDetailsManager?.Username ?? UserDetailsManager.DefaultUsername;
         var id = services?.GameServices?.Authentication.PlayerId;
         _playerId!.GameObject.SetActive(!string.IsNullOrWhiteSpace(id));
-        _playerId.Value = "ID: " + id;
+        _playerId.SetTemplate("ID: {id}", ("id", id));
         if (_hero != null && playerDetailManager?.Get(onlyClass: true) is { } seen)
         {
             _hero.Value = "Level " + seen.level.ToString(CultureInfo.InvariantCulture) + (seen.classId is { Length: > 0 } hero ? " - " + hero.ToUpperInvariant() : string.Empty);

@@ -92,7 +92,7 @@ public partial class SettingsPopup : BasePopup
         }
         else
         {
-            _txtPlayerID.Value = "ID: " + id;
+            _txtPlayerID.SetTemplate("ID: {id}", ("id", id));
         }
     }
 

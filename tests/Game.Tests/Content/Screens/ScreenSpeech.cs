@@ -1,0 +1,110 @@
+using System.Text.RegularExpressions;
+using Stalwen.Content.Localization;
+using Stalwen.Engine.Localization;
+using Stalwen.Engine.Loop;
+using Stalwen.Engine.UI.Typography;
+
+namespace Stalwen.Game.Tests.Content.Screens;
+
+/// <summary>
+/// What an open screen says, in every language the game speaks: each visible text is one of the game's
+/// English texts (or a template of them), unless it is a player's own (names), and no text runs out of
+/// its box or breaks a word in any language. The gaps still known are listed in speech-gaps.txt, a
+/// screen's lines together; a screen must show exactly its listed gaps, so the list only shrinks.
+/// Set STALWEN_WRITE_SPEECH_GAPS to a folder to have each screen write the gaps it finds there.
+/// </summary>
+public static partial class ScreenSpeech
+{
+    private static readonly Lazy<HashSet<string>> EnglishTexts = new(() => [.. LanguageCatalog.Files[0].Texts.Keys]);
+
+    private static readonly Lazy<ILookup<string, string>> Known = new(() =>
+        File.ReadAllLines(Path.Combine(AppContext.BaseDirectory, "Content", "Screens", "speech-gaps.txt"))
+            .Where(l => l.Length > 0 && !l.StartsWith('#'))
+            .ToLookup(l => l[..l.IndexOf('\t')], StringComparer.Ordinal));
+
+    /// <summary>The screen's gaps, in the order the list keeps them: "screen, kind, language, text".</summary>
+    public static List<string> Gaps(World world, string screen)
+    {
+        var gaps = new SortedSet<string>(StringComparer.Ordinal);
+        var localizer = Localizer.For(world);
+        foreach (var language in LanguageCatalog.Names)
+        {
+            localizer.CurrentLanguage = language;
+            world.Step(1f / 60f);
+            foreach (var text in VisibleTexts(world))
+            {
+                var key = text.Template ?? text.Value;
+                if (!Speaks(key))
+                {
+                    continue;
+                }
+
+                if (language == Localizer.SourceLanguage && text.Translated && !EnglishTexts.Value.Contains(key))
+                {
+                    gaps.Add(Line(screen, "not a text", "-", key));
+                }
+
+                if (RunsOver(text))
+                {
+                    gaps.Add(Line(screen, "too long", language, key));
+                }
+            }
+        }
+
+        localizer.CurrentLanguage = Localizer.SourceLanguage;
+        return [.. gaps];
+    }
+
+    /// <summary>Fails unless the screen shows exactly its listed gaps.</summary>
+    public static void ShowsOnlyItsKnownGaps(World world, string screen)
+    {
+        // The developer's cheat panel speaks English only.
+        if (screen.StartsWith("cheat", StringComparison.Ordinal))
+        {
+            return;
+        }
+
+        var found = Gaps(world, screen);
+        if (Environment.GetEnvironmentVariable("STALWEN_WRITE_SPEECH_GAPS") is { Length: > 0 } folder)
+        {
+            Directory.CreateDirectory(folder);
+            File.WriteAllLines(Path.Combine(folder, screen + ".txt"), found);
+        }
+
+        var known = Known.Value[screen].ToHashSet(StringComparer.Ordinal);
+        var added = found.Where(g => !known.Contains(g)).ToList();
+        var gone = known.Where(g => !found.Contains(g)).Order(StringComparer.Ordinal).ToList();
+        Assert.True(added.Count == 0 && gone.Count == 0,
+            (added.Count > 0 ? "New gaps (translate the text, fit it, or mark a player's text untranslated):\n" + string.Join("\n", added) + "\n" : string.Empty)
+            + (gone.Count > 0 ? "Mended (take these lines out of speech-gaps.txt):\n" + string.Join("\n", gone) : string.Empty));
+    }
+
+    private static IEnumerable<Text> VisibleTexts(World world) =>
+        world.Scenes.ActiveScene.RootObjects
+            .SelectMany(root => root.GetComponentsInChildren<Text>(false))
+            .Where(t => t.Enabled && t.GameObject.ActiveInHierarchy && t.Color.A > 0f);
+
+    // A text with words in it; numbers, signs, tags and parameters alone say nothing to translate.
+    private static bool Speaks(string text) => Wordless().Replace(text, string.Empty).Count(char.IsLetter) >= 2;
+
+    private static bool RunsOver(Text text)
+    {
+        var width = text.Rect.Size.X;
+        if (width <= 0f)
+        {
+            return false;
+        }
+
+        var layout = text.EnsureLayout();
+        return text.HorizontalOverflow == HorizontalWrapMode.Wrap ? layout.BrokeWord : layout.Size.X > width + 0.5f;
+    }
+
+    private static string Line(string screen, string kind, string language, string text) =>
+        $"{screen}\t{kind}\t{language}\t{Digits().Replace(text.Replace("\n", "\\n", StringComparison.Ordinal), "#")}";
+
+    [GeneratedRegex(@"<[^>]*>|\{[^}]*\}")]
+    private static partial Regex Wordless();
+
+    [GeneratedRegex(@"\d+")]
+    private static partial Regex Digits();
+}
