@@ -59,7 +59,7 @@ public static partial class ScreenSpeech
     public static void ShowsOnlyItsKnownGaps(World world, string screen)
     {
         // The developer's cheat panel speaks English only.
-        if (screen.StartsWith("cheat", StringComparison.Ordinal))
+        if (screen.Contains("cheat", StringComparison.Ordinal))
         {
             return;
         }
