@@ -84,7 +84,9 @@ public static partial class ScreenSpeech
             .SelectMany(root => root.GetComponentsInChildren<Text>(false))
             .Where(t => t.Enabled && t.GameObject.ActiveInHierarchy && t.Color.A > 0f);
 
-    // A text with words in it; numbers, signs, tags and parameters alone say nothing to translate.
+    // A text with words in it; numbers, signs, tags and parameters alone say nothing to translate, nor do
+    // the countdowns' and amounts' unit letters ("1d:01h:01m", "05min", "x3.5k"), which keep the
+    // clock's own format in every language.
     private static bool Speaks(string text) => Wordless().Replace(text, string.Empty).Count(char.IsLetter) >= 2;
 
     private static bool RunsOver(Text text)
@@ -102,7 +104,7 @@ public static partial class ScreenSpeech
     private static string Line(string screen, string kind, string language, string text) =>
         $"{screen}\t{kind}\t{language}\t{Digits().Replace(text.Replace("\n", "\\n", StringComparison.Ordinal), "#")}";
 
-    [GeneratedRegex(@"<[^>]*>|\{[^}]*\}")]
+    [GeneratedRegex(@"<[^>]*>|\{[^}]*\}|(?<![A-Za-z])x?\d+(?:[.,]\d+)?(?:min|[dhmskKMB])?(?![A-Za-z])")]
     private static partial Regex Wordless();
 
     [GeneratedRegex(@"\d+")]
