@@ -103,13 +103,13 @@ public class LocalizerTests
     }
 
     [Fact]
-    public void A_template_label_translates_once_whatever_its_values_and_a_plain_text_clears_it()
+    public void A_template_label_translates_once_whatever_its_values_shows_game_texts_among_them_and_a_plain_text_clears_it()
     {
         var world = new World(1);
         var localizer = Localizer.For(world);
         localizer.AddLanguage("English", "en", "English");
         localizer.AddLanguage("German", "de", "Deutsch");
-        localizer.AddTexts("German", new Dictionary<string, string> { ["Fights left today: {count}"] = "Heute übrige Kämpfe: {count}" });
+        localizer.AddTexts("German", new Dictionary<string, string> { ["Fights left today: {count}"] = "Heute übrige Kämpfe: {count}", ["CHAPTER {index}: {title}"] = "KAPITEL {index}: {title}", ["Mossy Meadow"] = "Moosige Wiese" });
         var canvas = UiFactory.CreateCanvas("C", 0);
         var label = UiFactory.CreateText(canvas.Transform, "Left", string.Empty);
 
@@ -119,6 +119,8 @@ public class LocalizerTests
         Assert.Equal(("Fights left today: 3", "Heute übrige Kämpfe: 3"), (label.Value, label.Shown));
         label.SetTemplate("Fights left today: {count}", ("count", "2"));
         Assert.Equal("HeuteübrigeKämpfe:2", new string([.. label.EnsureLayout().Glyphs.Select(g => g.Char)]));
+        label.SetTemplate("CHAPTER {index}: {title}", ("index", "1"), ("title", "Mossy Meadow"));
+        Assert.Equal("KAPITEL 1: Moosige Wiese", label.Shown);
         label.Value = "Fights left today: 2";
         Assert.Equal((null, "Fights left today: 2"), (label.Template, label.Shown));
     }

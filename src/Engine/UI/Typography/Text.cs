@@ -69,10 +69,36 @@ public sealed class Text : Graphic, ILayoutElement
     /// </summary>
     public string? Template => _template;
 
-    /// <summary>What the label shows: its text in the player's language.</summary>
-    public string Shown =>
-        _template == null ? (Translated && Localizer is { } localizer ? localizer.Show(_text) : _text)
-        : Localization.TextTemplate.Fill(Translated && Localizer is { } local ? local.Show(_template) : _template, _parameters);
+    /// <summary>The named values of <see cref="Template"/>, as set.</summary>
+    public ReadOnlySpan<KeyValuePair<string, string>> Parameters => _parameters;
+
+    /// <summary>
+    /// What the label shows: its text in the player's language. A template's values are shown in it too
+    /// where they are game texts (a chapter's or a hero's name); numbers and names stay as they are.
+    /// </summary>
+    public string Shown
+    {
+        get
+        {
+            if (!Translated || Localizer is not { } localizer)
+            {
+                return _text;
+            }
+
+            if (_template == null)
+            {
+                return localizer.Show(_text);
+            }
+
+            var shownValues = new KeyValuePair<string, string>[_parameters.Length];
+            for (var i = 0; i < _parameters.Length; i++)
+            {
+                shownValues[i] = new KeyValuePair<string, string>(_parameters[i].Key, localizer.Show(_parameters[i].Value));
+            }
+
+            return Localization.TextTemplate.Fill(localizer.Show(_template), shownValues);
+        }
+    }
 
     /// <summary>
     /// Shows a template with its named parameters filled in (<see cref="Template"/>); <see cref="Value"/>

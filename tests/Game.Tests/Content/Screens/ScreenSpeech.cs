@@ -8,7 +8,8 @@ namespace Stalwen.Game.Tests.Content.Screens;
 
 /// <summary>
 /// What an open screen says, in every language the game speaks: each visible text is one of the game's
-/// English texts (or a template of them), unless it is a player's own (names), and no text runs out of
+/// English texts (or a template of them, whose values with words are game texts too unless the value is a
+/// player's: {name}, {player}, {id}, {code}), unless it is a player's own (names), and no text runs out of
 /// its box or breaks a word in any language. The gaps still known are listed in speech-gaps.txt, a
 /// screen's lines together; a screen must show exactly its listed gaps, so the list only shrinks.
 /// Set STALWEN_WRITE_SPEECH_GAPS to a folder to have each screen write the gaps it finds there.
@@ -39,9 +40,12 @@ public static partial class ScreenSpeech
                     continue;
                 }
 
-                if (language == Localizer.SourceLanguage && text.Translated && !EnglishTexts.Value.Contains(key))
+                if (language == Localizer.SourceLanguage && text.Translated)
                 {
-                    gaps.Add(Line(screen, "not a text", "-", key));
+                    foreach (var unknown in UnknownTexts(text, key))
+                    {
+                        gaps.Add(Line(screen, "not a text", "-", unknown));
+                    }
                 }
 
                 if (RunsOver(text))
@@ -69,6 +73,9 @@ public static partial class ScreenSpeech
         {
             Directory.CreateDirectory(folder);
             File.WriteAllLines(Path.Combine(folder, screen + ".txt"), found);
+
+            // Where each text stands, to find the code that writes it.
+            File.WriteAllLines(Path.Combine(folder, screen + ".where"), VisibleTexts(world).Select(t => $"{t.Template ?? t.Value}\t{PathOf(t)}".Replace("\n", "\\n", StringComparison.Ordinal)));
         }
 
         var known = Known.Value[screen].ToHashSet(StringComparer.Ordinal);
@@ -77,6 +84,38 @@ public static partial class ScreenSpeech
         Assert.True(added.Count == 0 && gone.Count == 0,
             (added.Count > 0 ? "New gaps (translate the text, fit it, or mark a player's text untranslated):\n" + string.Join("\n", added) + "\n" : string.Empty)
             + (gone.Count > 0 ? "Mended (take these lines out of speech-gaps.txt):\n" + string.Join("\n", gone) : string.Empty));
+    }
+
+    // The text itself, or its template and each value with words that is not a name a player gave.
+    private static IEnumerable<string> UnknownTexts(Text text, string key)
+    {
+        if (!EnglishTexts.Value.Contains(key))
+        {
+            yield return key;
+        }
+
+        foreach (var (name, value) in text.Parameters.ToArray())
+        {
+            if (!PlayersOwn.Contains(name) && Speaks(value) && !EnglishTexts.Value.Contains(value))
+            {
+                yield return value;
+            }
+        }
+    }
+
+    // Template values that are a player's or the machine's own, never translated.
+    private static readonly HashSet<string> PlayersOwn = ["name", "player", "id", "code"];
+
+    private static string PathOf(Text text)
+    {
+        var names = new List<string>();
+        for (var t = text.Transform; t != null; t = t.Parent)
+        {
+            names.Add(t.GameObject.Name);
+        }
+
+        names.Reverse();
+        return string.Join("/", names);
     }
 
     private static IEnumerable<Text> VisibleTexts(World world) =>
