@@ -35,6 +35,7 @@ internal static class HomeSceneTopBar
         name.Rect.AnchorMin = name.Rect.AnchorMax = new Vector2(0f, 1f);
         name.Bold = true;
         name.RichText = false;
+        name.Translated = false;
         header.nameText = name;
         var track = Shapes.Box(bar.Transform, "ExpTrack", new Vector2(ExpWidth, 14f), new Vector2(212f, -64f), new Color(0f, 0f, 0f, 0.5f), new Vector2(0f, 1f), radius: 7f);
         var fill = Shapes.Box(track.Transform, "ExpFill", new Vector2(0f, 14f), Vector2.Zero, HomeSceneArt.Green, new Vector2(0f, 0.5f), radius: 7f);

@@ -97,5 +97,8 @@ public static class ChapterChestLayout
     }
 
     /// <summary>The chest's label: whole minutes, cut.</summary>
-    public static string Minutes(int second) => string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0} MIN(s)", second / 60);
+    public const string MinutesTemplate = "{minutes} MIN(s)";
+
+    /// <summary>The whole minutes of a chest's play time, for <see cref="MinutesTemplate"/>.</summary>
+    public static string Minutes(int second) => (second / 60).ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

@@ -77,7 +77,7 @@ public class ChapterReward : BaseMono
 
         if (title != null)
         {
-            title.Value = string.Format(System.Globalization.CultureInfo.InvariantCulture, "CHAPTER {0} CHESTS", chapter.Index + 1);
+            title.SetTemplate("CHAPTER {index} CHESTS", ("index", (chapter.Index + 1).ToString(System.Globalization.CultureInfo.InvariantCulture)));
         }
 
         var slots = Slots;

@@ -42,7 +42,7 @@ public class ChestChapterReward : ToggleButton
         SetRewardInfoPopup(reward, duration);
         if (chestTime != null)
         {
-            chestTime.Value = ChapterChestLayout.Minutes(reward.second);
+            chestTime.SetTemplate(ChapterChestLayout.MinutesTemplate, ("minutes", ChapterChestLayout.Minutes(reward.second)));
         }
 
         if (rippleButton != null)

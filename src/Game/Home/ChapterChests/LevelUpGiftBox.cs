@@ -75,7 +75,14 @@ public class LevelUpGiftBox : BaseMono, IEventListener<int>
         glowFx?.SetActive(claimable);
         if (levelText != null)
         {
-            levelText.Value = claimable ? string.Format(System.Globalization.CultureInfo.InvariantCulture, "LV {0}", gifts!.ClaimRewardLevel + 1) : "GIFT";
+            if (claimable)
+            {
+                levelText.SetTemplate("LV {level}", ("level", (gifts!.ClaimRewardLevel + 1).ToString(System.Globalization.CultureInfo.InvariantCulture)));
+            }
+            else
+            {
+                levelText.Value = "GIFT";
+            }
         }
     }
 

@@ -207,7 +207,7 @@ public partial class FightTab : Tab, IChapterCarouselSource
     {
         if (chapterTitle != null && _tempChapter != null)
         {
-            chapterTitle.Value = string.Format(CultureInfo.InvariantCulture, "CHAPTER {0}\n{1}", _tempChapter.Index + 1, _tempChapter.Title);
+            chapterTitle.SetTemplate("CHAPTER {index}\n{title}", ("index", (_tempChapter.Index + 1).ToString(CultureInfo.InvariantCulture)), ("title", _tempChapter.Title));
         }
     }
 
