@@ -121,6 +121,9 @@ public class LocalizerTests
         Assert.Equal("HeuteübrigeKämpfe:2", new string([.. label.EnsureLayout().Glyphs.Select(g => g.Char)]));
         label.SetTemplate("CHAPTER {index}: {title}", ("index", "1"), ("title", "Mossy Meadow"));
         Assert.Equal("KAPITEL 1: Moosige Wiese", label.Shown);
+        label.UpperCase = true;
+        Assert.Equal("KAPITEL 1: MOOSIGE WIESE", label.Shown);
+        label.UpperCase = false;
         label.Value = "Fights left today: 2";
         Assert.Equal((null, "Fights left today: 2"), (label.Template, label.Shown));
     }

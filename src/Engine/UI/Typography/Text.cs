@@ -19,6 +19,7 @@ public sealed class Text : Graphic, ILayoutElement
     private LayoutKey _laidKey;
     private Localization.Localizer? _localizer;
     private string? _template;
+    private bool _upperCase;
     private KeyValuePair<string, string>[] _parameters = [];
 
     // How a label too narrow for one of its words, or for its one line, shrinks: a tenth at a time, to seven tenths at most.
@@ -42,6 +43,17 @@ public sealed class Text : Graphic, ILayoutElement
     public bool Translated = true;
 
     public bool Bold;
+
+    /// <summary>Shows the text upper-cased by the player's language's rules (a Turkish "i" becomes "İ").</summary>
+    public bool UpperCase
+    {
+        get => _upperCase;
+        set
+        {
+            _dirty |= _upperCase != value;
+            _upperCase = value;
+        }
+    }
 
     public float LineSpacing = 1f;
 
@@ -82,12 +94,12 @@ public sealed class Text : Graphic, ILayoutElement
         {
             if (!Translated || Localizer is not { } localizer)
             {
-                return _text;
+                return UpperCase ? _text.ToUpperInvariant() : _text;
             }
 
             if (_template == null)
             {
-                return localizer.Show(_text);
+                return UpperCase ? localizer.Upper(localizer.Show(_text)) : localizer.Show(_text);
             }
 
             var shownValues = new KeyValuePair<string, string>[_parameters.Length];
@@ -96,7 +108,8 @@ public sealed class Text : Graphic, ILayoutElement
                 shownValues[i] = new KeyValuePair<string, string>(_parameters[i].Key, localizer.Show(_parameters[i].Value));
             }
 
-            return Localization.TextTemplate.Fill(localizer.Show(_template), shownValues);
+            var shown = Localization.TextTemplate.Fill(localizer.Show(_template), shownValues);
+            return UpperCase ? localizer.Upper(shown) : shown;
         }
     }
 

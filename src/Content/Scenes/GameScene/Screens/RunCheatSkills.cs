@@ -42,6 +42,9 @@ internal static class RunCheatSkills
         close.OnClick.AddListener(() => panel.GameObject.SetActive(false));
 
         var open = UiFactory.CreateButton(canvas.Transform, "OpenSkillSheet", "SK", new Vector2(48f, 48f), new Vector2(-240f, -200f), new Color(0.2f, 0.2f, 0.3f, 0.7f));
+
+        // The developer's panel speaks English only.
+        open.GameObject.GetComponentInChildren<Text>(true)!.Translated = false;
         open.OnClick.AddListener(() => panel.GameObject.SetActive(true));
         return sheet;
     }

@@ -67,6 +67,9 @@ internal static class RunCheats
         cheats.Initialize();
 
         var open = UiFactory.CreateButton(canvas.Transform, "OpenRunCheats", "CH", new Vector2(48f, 48f), new Vector2(-240f, -256f), new Color(0.2f, 0.2f, 0.3f, 0.7f));
+
+        // The developer's panel speaks English only.
+        open.GameObject.GetComponentInChildren<Text>(true)!.Translated = false;
         open.OnClick.AddListener(() =>
         {
             Bind(cheats);
