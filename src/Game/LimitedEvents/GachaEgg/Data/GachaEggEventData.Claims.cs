@@ -6,23 +6,20 @@ namespace Tarnwick.LimitedEvents.GachaEgg.Data;
 
 public partial class GachaEggEventData
 {
-    /// <summary>Pays a rung: draws and hearts into their counters, an ordinary reward granted and shown; a chest rung pays through its choice.</summary>
-    public void ClaimCheckPoint(GachaEggCheckPointConfig config)
+    protected override string CheckPointReason => "gacha_egg_check_point_reward";
+
+    protected override bool CountCheckPoint(EventRewardType type, int amount)
     {
-        var count = config.rewardWeight?.count ?? 0;
-        switch (config.type)
+        switch (type)
         {
-            case EventRewardType.ChestChooseItem:
-                return;
             case EventRewardType.GachaEggDraw:
-                GachaEggDraws += Whole(count);
-                return;
+                GachaEggDraws += amount;
+                return true;
             case EventRewardType.GachaEggHeart:
-                GachaEggHearts += Whole(count);
-                return;
+                GachaEggHearts += amount;
+                return true;
             default:
-                EventPayout.GrantAndShow(rewardConfig, config.rewardWeight, "gacha_egg_check_point_reward", rewardCollection, showRewardPopupEvent);
-                return;
+                return false;
         }
     }
 
@@ -42,6 +39,4 @@ public partial class GachaEggEventData
     }
 
     public ShortDouble DrawPrice(int count) => gemCostPerDraw * count;
-
-    private static int Whole(ShortDouble value) => EventPayout.Whole(value);
 }
