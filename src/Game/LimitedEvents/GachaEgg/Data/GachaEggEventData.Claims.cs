@@ -8,20 +8,8 @@ public partial class GachaEggEventData
 {
     protected override string CheckPointReason => "gacha_egg_check_point_reward";
 
-    protected override bool CountCheckPoint(EventRewardType type, int amount)
-    {
-        switch (type)
-        {
-            case EventRewardType.GachaEggDraw:
-                GachaEggDraws += amount;
-                return true;
-            case EventRewardType.GachaEggHeart:
-                GachaEggHearts += amount;
-                return true;
-            default:
-                return false;
-        }
-    }
+    /// <summary>A rung of draws or hearts counts like any other grant of them.</summary>
+    protected override bool CountCheckPoint(EventRewardType type, int amount) => AddCounter(type, amount);
 
     /// <summary>
     /// Buys <paramref name="count"/> draws for gems. The balance is checked here, whoever calls: a
