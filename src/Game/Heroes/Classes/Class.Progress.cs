@@ -145,8 +145,8 @@ public partial class Class
     }
 
     /// <summary>
-    /// What a stage-up does once its flags are written: the stage's avatar, one save, then the
-    /// listeners (the ones of this hero before the counting event) and the report.
+    /// What a stage-up does once its flags are written: the stage's avatar, one save, the hero's own
+    /// listeners, then the shared count of stage-ups (elite only) and the report.
     /// </summary>
     private void FinishStageUp(IProfileAvatar? avatar, Action? reached, ShortDoubleEvent? countEvent, string report)
     {

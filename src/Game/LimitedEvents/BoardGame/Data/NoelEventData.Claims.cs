@@ -39,6 +39,7 @@ public partial class NoelEventData
 
     protected override string CheckPointReason => "noel_check_point_reward";
 
+    /// <summary>Only pies go straight into their counter; a rung of any other kind pays its reward, shown.</summary>
     protected override bool CountCheckPoint(EventRewardType type, int amount)
     {
         if (type != EventRewardType.GingerPie)
