@@ -1,35 +1,16 @@
+using Stalwen.Services.Backend.Store;
+
 namespace Stalwen.Services.Storage;
 
 /// <summary>Every table of the services database; each statement is safe to run on every start.</summary>
 internal static class Schema
 {
-    public const string Script = """
-        CREATE TABLE IF NOT EXISTS kv (key TEXT PRIMARY KEY, value TEXT NOT NULL);
+    /// <summary>The store of the game's own keys and values, then the backend's tables, then the other services' own.</summary>
+    public static readonly string Script = string.Join('\n', KeyValue, BackendTables.Script(BackendTables.SqliteWideInteger), ServiceTables);
 
-        CREATE TABLE IF NOT EXISTS be_player (
-            player_id TEXT PRIMARY KEY, custom_id TEXT NOT NULL, title_id TEXT NOT NULL,
-            display_name TEXT, country TEXT, created INTEGER NOT NULL, banned INTEGER NOT NULL DEFAULT 0,
-            UNIQUE (title_id, custom_id));
-        CREATE TABLE IF NOT EXISTS be_statistic (
-            name TEXT NOT NULL, player_id TEXT NOT NULL, value INTEGER NOT NULL, updated INTEGER NOT NULL,
-            PRIMARY KEY (name, player_id));
-        CREATE INDEX IF NOT EXISTS be_statistic_rank ON be_statistic (name, value DESC, updated, player_id);
-        CREATE TABLE IF NOT EXISTS be_user_data (
-            player_id TEXT NOT NULL, key TEXT NOT NULL, value TEXT NOT NULL, permission INTEGER NOT NULL,
-            updated INTEGER NOT NULL, PRIMARY KEY (player_id, key));
-        CREATE TABLE IF NOT EXISTS be_title_data (key TEXT PRIMARY KEY, value TEXT NOT NULL);
-        CREATE TABLE IF NOT EXISTS be_title_internal (key TEXT PRIMARY KEY, value TEXT NOT NULL);
-        CREATE TABLE IF NOT EXISTS be_gift_redemption (
-            code TEXT NOT NULL, player_id TEXT NOT NULL, redeemed INTEGER NOT NULL,
-            PRIMARY KEY (code, player_id));
-        CREATE TABLE IF NOT EXISTS be_mail_claim (
-            player_id TEXT NOT NULL, mail_id TEXT NOT NULL, claimed INTEGER NOT NULL,
-            PRIMARY KEY (player_id, mail_id));
-        CREATE TABLE IF NOT EXISTS be_backup (player_id TEXT PRIMARY KEY, data TEXT NOT NULL, updated INTEGER NOT NULL);
-        CREATE TABLE IF NOT EXISTS be_session (ticket_hash TEXT PRIMARY KEY, player_id TEXT NOT NULL, expires INTEGER NOT NULL);
-        CREATE TABLE IF NOT EXISTS be_request (
-            player_id TEXT NOT NULL, request_key TEXT NOT NULL, answer TEXT NOT NULL, created INTEGER NOT NULL,
-            PRIMARY KEY (player_id, request_key));
+    private const string KeyValue = "CREATE TABLE IF NOT EXISTS kv (key TEXT PRIMARY KEY, value TEXT NOT NULL);";
+
+    private const string ServiceTables = """
         CREATE TABLE IF NOT EXISTS be_outbox (
             id INTEGER PRIMARY KEY AUTOINCREMENT, player_id TEXT NOT NULL, path TEXT NOT NULL, body TEXT NOT NULL,
             request_key TEXT NOT NULL, created INTEGER NOT NULL);

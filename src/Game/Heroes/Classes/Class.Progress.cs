@@ -46,12 +46,7 @@ public partial class Class
 
         ElitePieces = maxElitePieces;
         Elited = true;
-        UnlockAvatar(eliteAvatarUser);
-        GameData.Save();
-        NotifyChanged();
-        OnElitedEvent?.Invoke();
-        eliteUpHeroEvent?.Raise(1);
-        Track("ELITE_UP", NoSource);
+        FinishStageUp(eliteAvatarUser, OnElitedEvent, eliteUpHeroEvent, "ELITE_UP");
     }
 
     public void MasterUp()
@@ -63,11 +58,7 @@ public partial class Class
 
         MasterPieces = maxMasterPieces;
         IsMaster = true;
-        UnlockAvatar(masterAvatarUser);
-        GameData.Save();
-        NotifyChanged();
-        OnMasterUpEvent?.Invoke();
-        Track("MASTER_UP", NoSource);
+        FinishStageUp(masterAvatarUser, OnMasterUpEvent, null, "MASTER_UP");
     }
 
     /// <summary>
@@ -151,6 +142,20 @@ public partial class Class
         {
             UnlockAvatar(masterAvatarUser);
         }
+    }
+
+    /// <summary>
+    /// What a stage-up does once its flags are written: the stage's avatar, one save, the hero's own
+    /// listeners, then the shared count of stage-ups (elite only) and the report.
+    /// </summary>
+    private void FinishStageUp(IProfileAvatar? avatar, Action? reached, ShortDoubleEvent? countEvent, string report)
+    {
+        UnlockAvatar(avatar);
+        GameData.Save();
+        NotifyChanged();
+        reached?.Invoke();
+        countEvent?.Raise(1);
+        Track(report, NoSource);
     }
 
     private static void UnlockAvatar(IProfileAvatar? avatar)

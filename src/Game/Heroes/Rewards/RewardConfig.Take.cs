@@ -19,11 +19,12 @@ public partial class RewardConfig
         using (RewardSaveScope.Begin())
         {
             var hero = type == TypeUsing.None ? RunHero : null;
+            var wallet = new RewardWallet(diamond, gold, adventureData, energy, removeAdsEndTime, inventoryManager, switchStone);
             try
             {
                 foreach (var element in rewarded)
                 {
-                    element?.Take(hero, diamond, gold, adventureData, energy, removeAdsEndTime, inventoryManager, switchStone, action, itemType);
+                    element?.Take(hero, wallet, action, itemType);
                 }
             }
             catch

@@ -14,21 +14,11 @@ public partial class RewardData
     /// Applies this grant to the player's state. A kind outside the table, or a grant missing what it
     /// names (a chest, a hero, a material), is logged and skipped: the rest of its batch still goes on.
     /// </summary>
-    public virtual void Take(
-        IRewardHero? player,
-        ShortDoubleVariable? diamond,
-        ShortDoubleVariable? gold,
-        AdventureData? adventureData,
-        ShortDoubleVariable? energy,
-        DoubleVariable? removeAdsEndTime,
-        InventoryManager? inventoryManager,
-        ShortDoubleVariable? switchStone,
-        string action,
-        string itemType)
+    public virtual void Take(IRewardHero? player, in RewardWallet wallet, string action, string itemType)
     {
-        Tag(energy, action, itemType);
-        Tag(gold, action, itemType);
-        Tag(diamond, action, itemType);
+        Tag(wallet.Energy, action, itemType);
+        Tag(wallet.Gold, action, itemType);
+        Tag(wallet.Diamond, action, itemType);
         var units = Value.Round.AsInt;
         switch (Type)
         {
@@ -46,12 +36,12 @@ public partial class RewardData
                 player?.HealFood();
                 break;
             case RewardType.Diamond:
-                AddRounded(diamond);
+                AddRounded(wallet.Diamond);
                 break;
             case RewardType.Gold:
-                if (Require(gold))
+                if (Require(wallet.Gold))
                 {
-                    gold!.Value += player is { IsAlive: true } ? Value * (1 + player.GoldBonus) : Value;
+                    wallet.Gold!.Value += player is { IsAlive: true } ? Value * (1 + player.GoldBonus) : Value;
                 }
 
                 break;
@@ -59,9 +49,9 @@ public partial class RewardData
                 TakeArtifact(action);
                 break;
             case RewardType.AdventureExp:
-                if (Require(adventureData))
+                if (Require(wallet.AdventureData))
                 {
-                    adventureData!.AddExp(Value);
+                    wallet.AdventureData!.AddExp(Value);
                 }
 
                 break;
@@ -72,17 +62,17 @@ public partial class RewardData
                 TakeClass(action);
                 break;
             case RewardType.Energy:
-                AddRounded(energy);
+                AddRounded(wallet.Energy);
                 break;
             case RewardType.RemoveAds:
-                if (removeAdsEndTime != null)
+                if (wallet.RemoveAdsEndTime is { } removeAdsEndTime)
                 {
                     removeAdsEndTime.Value = RemoveAdsEnd(removeAdsEndTime.Value, Value, TimeUtils.CurrentSeconds);
                 }
 
                 break;
             case RewardType.Equipment:
-                if (inventoryManager != null && Require(Equipment))
+                if (wallet.InventoryManager is { } inventoryManager && Require(Equipment))
                 {
                     inventoryManager.AddNew(Equipment!, action);
                 }
@@ -109,7 +99,7 @@ public partial class RewardData
                 TakeRankUp(action + "_class_master_reward", master: true);
                 break;
             case RewardType.SwitchStone:
-                AddRounded(switchStone);
+                AddRounded(wallet.SwitchStone);
                 break;
             default:
                 Tarnlog.LogError(Log, "skipped a grant of unknown kind", (int)Type);

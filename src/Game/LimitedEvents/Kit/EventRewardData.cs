@@ -19,22 +19,12 @@ public class EventRewardData : RewardData
     /// <summary>The amount as the counters take it: cut toward zero, nothing for a broken value.</summary>
     public int Amount => double.IsFinite(Value.Value) ? (int)Math.Clamp(Math.Truncate(Value.Value), int.MinValue, int.MaxValue) : 0;
 
-    public override void Take(
-        IRewardHero? player,
-        ShortDoubleVariable? diamond,
-        ShortDoubleVariable? gold,
-        AdventureData? adventureData,
-        ShortDoubleVariable? energy,
-        DoubleVariable? removeAdsEndTime,
-        InventoryManager? inventoryManager,
-        ShortDoubleVariable? switchStone,
-        string action,
-        string itemType)
+    public override void Take(IRewardHero? player, in RewardWallet wallet, string action, string itemType)
     {
         switch (EventRewardType)
         {
             case EventRewardType.Normal:
-                base.Take(player, diamond, gold, adventureData, energy, removeAdsEndTime, inventoryManager, switchStone, action, itemType);
+                base.Take(player, wallet, action, itemType);
                 return;
             case EventRewardType.ChestChooseItem:
                 if (ChooseItemChestTarget != null)

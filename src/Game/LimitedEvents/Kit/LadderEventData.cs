@@ -37,6 +37,9 @@ public abstract class LadderEventData<TCheckPoint> : CycleEventData, IExchangeOw
     /// <summary>The reason an exchange's reward is granted under, for the reports.</summary>
     protected abstract string ExchangeReason { get; }
 
+    /// <summary>The reason a rung's reward is granted under, for the reports.</summary>
+    protected abstract string CheckPointReason { get; }
+
     public override void Initialize()
     {
         base.Initialize();
@@ -102,6 +105,23 @@ public abstract class LadderEventData<TCheckPoint> : CycleEventData, IExchangeOw
         }
     }
 
+    /// <summary>
+    /// Pays a rung: a kind the event counts itself goes straight into its counter, an ordinary reward
+    /// is granted and shown, and a chest rung pays nothing here (it pays through its choice).
+    /// </summary>
+    public void ClaimCheckPoint(TCheckPoint config)
+    {
+        if (config.type == EventRewardType.ChestChooseItem)
+        {
+            return;
+        }
+
+        if (!CountCheckPoint(config.type, EventPayout.Whole(config.rewardWeight?.count ?? 0)))
+        {
+            EventPayout.GrantAndShow(rewardConfig, config.rewardWeight, CheckPointReason, rewardCollection, showRewardPopupEvent);
+        }
+    }
+
     /// <summary>Cheat: every mission of every chain at its target.</summary>
     public void UnlockAllMissins()
     {
@@ -110,6 +130,12 @@ public abstract class LadderEventData<TCheckPoint> : CycleEventData, IExchangeOw
             group.UnlockAllMission();
         }
     }
+
+    /// <summary>
+    /// Adds a rung's <paramref name="amount"/> to the event's own counter of <paramref name="type"/>;
+    /// false for a kind the rung pays as an ordinary reward.
+    /// </summary>
+    protected abstract bool CountCheckPoint(EventRewardType type, int amount);
 
     /// <summary>Makes <paramref name="checkPoint"/> a rung of this event, counted and paid by it.</summary>
     protected abstract void Own(TCheckPoint checkPoint);

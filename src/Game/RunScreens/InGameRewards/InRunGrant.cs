@@ -29,6 +29,6 @@ public static class InRunGrant
                 break;
         }
 
-        reward.Take(null, gem, gold, adventure, energy, null, null, null, Action, "reward");
+        reward.Take(null, new RewardWallet(gem, gold, adventure, energy), Action, "reward");
     }
 }

@@ -1,7 +1,4 @@
-using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes;
-using Tarnwick.Heroes.AccountLevel;
-using Tarnwick.Heroes.Equipments;
 using Tarnwick.Heroes.Rewards;
 
 namespace Stalwen.Game.Tests.Heroes.Rewards;
@@ -9,17 +6,7 @@ namespace Stalwen.Game.Tests.Heroes.Rewards;
 /// <summary>A grant in the middle of a batch during which the process dies: nothing after it runs, no save is made.</summary>
 public sealed class KillingGrant(Action kill) : RewardData
 {
-    public override void Take(
-        IRewardHero? player,
-        ShortDoubleVariable? diamond,
-        ShortDoubleVariable? gold,
-        AdventureData? adventureData,
-        ShortDoubleVariable? energy,
-        DoubleVariable? removeAdsEndTime,
-        InventoryManager? inventoryManager,
-        ShortDoubleVariable? switchStone,
-        string action,
-        string itemType)
+    public override void Take(IRewardHero? player, in RewardWallet wallet, string action, string itemType)
     {
         kill();
         throw new KilledException();

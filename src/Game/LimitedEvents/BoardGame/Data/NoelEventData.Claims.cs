@@ -37,19 +37,18 @@ public partial class NoelEventData
         Show([.. list]);
     }
 
-    public void ClaimCheckPoint(NoelCheckPointConfig config)
+    protected override string CheckPointReason => "noel_check_point_reward";
+
+    /// <summary>Only pies go straight into their counter; a rung of any other kind pays its reward, shown.</summary>
+    protected override bool CountCheckPoint(EventRewardType type, int amount)
     {
-        switch (config.type)
+        if (type != EventRewardType.GingerPie)
         {
-            case EventRewardType.ChestChooseItem:
-                return;
-            case EventRewardType.GingerPie:
-                GingerPies += Whole(config.rewardWeight?.count ?? 0);
-                return;
-            default:
-                EventPayout.GrantAndShow(rewardConfig, config.rewardWeight, "noel_check_point_reward", rewardCollection, showRewardPopupEvent);
-                return;
+            return false;
         }
+
+        GingerPies += amount;
+        return true;
     }
 
     /// <summary>
@@ -83,6 +82,4 @@ public partial class NoelEventData
     }
 
     private void Show(RewardData[] result) => EventPayout.Show(result, rewardCollection, showRewardPopupEvent);
-
-    private static int Whole(ShortDouble value) => EventPayout.Whole(value);
 }

@@ -6,25 +6,10 @@ namespace Tarnwick.LimitedEvents.GachaEgg.Data;
 
 public partial class GachaEggEventData
 {
-    /// <summary>Pays a rung: draws and hearts into their counters, an ordinary reward granted and shown; a chest rung pays through its choice.</summary>
-    public void ClaimCheckPoint(GachaEggCheckPointConfig config)
-    {
-        var count = config.rewardWeight?.count ?? 0;
-        switch (config.type)
-        {
-            case EventRewardType.ChestChooseItem:
-                return;
-            case EventRewardType.GachaEggDraw:
-                GachaEggDraws += Whole(count);
-                return;
-            case EventRewardType.GachaEggHeart:
-                GachaEggHearts += Whole(count);
-                return;
-            default:
-                EventPayout.GrantAndShow(rewardConfig, config.rewardWeight, "gacha_egg_check_point_reward", rewardCollection, showRewardPopupEvent);
-                return;
-        }
-    }
+    protected override string CheckPointReason => "gacha_egg_check_point_reward";
+
+    /// <summary>A rung of draws or hearts counts like any other grant of them.</summary>
+    protected override bool CountCheckPoint(EventRewardType type, int amount) => AddCounter(type, amount);
 
     /// <summary>
     /// Buys <paramref name="count"/> draws for gems. The balance is checked here, whoever calls: a
@@ -42,6 +27,4 @@ public partial class GachaEggEventData
     }
 
     public ShortDouble DrawPrice(int count) => gemCostPerDraw * count;
-
-    private static int Whole(ShortDouble value) => EventPayout.Whole(value);
 }
