@@ -54,7 +54,7 @@ public abstract class DifficultyInfoPopup : BasePopup
         var entry = Chapter?.Index ?? 0;
         if (index != null)
         {
-            index.Value = string.Format(CultureInfo.InvariantCulture, "CHAPTER {0}", (entry / DifficultyChapterData.Difficulties) + 1);
+            index.SetTemplate("CHAPTER {index}", ("index", ((entry / DifficultyChapterData.Difficulties) + 1).ToString(CultureInfo.InvariantCulture)));
         }
 
         if (difficultyText != null)

@@ -91,7 +91,7 @@ public class SelectChapterPopup : BasePopup, IChapterCarouselSource
 
         if (indexTxt != null)
         {
-            indexTxt.Value = string.Format(CultureInfo.InvariantCulture, "CHAPTER {0}", _tempChapter.Index + 1);
+            indexTxt.SetTemplate("CHAPTER {index}", ("index", (_tempChapter.Index + 1).ToString(CultureInfo.InvariantCulture)));
         }
 
         if (titleTxt != null)

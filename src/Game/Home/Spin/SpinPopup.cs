@@ -128,7 +128,14 @@ public class SpinPopup : BasePopup
         freeSpinButton?.SetActive(spin.Spinable && spin.FreeSpin);
         if (textCount != null)
         {
-            textCount.Value = spin.Spinable ? "Spins left: " + spin.ChancesToDay : TimeUtils.FormatTimeSpan(spin.RemainTime);
+            if (spin.Spinable)
+            {
+                textCount.SetTemplate("Spins left: {count}", ("count", spin.ChancesToDay.ToString(CultureInfo.InvariantCulture)));
+            }
+            else
+            {
+                textCount.Value = TimeUtils.FormatTimeSpan(spin.RemainTime);
+            }
         }
 
         timeRemain?.Transform.Parent?.GameObject.SetActive(spin.ChancesToDay <= 0);

@@ -58,7 +58,7 @@ public class DamageSummaryItem : BaseMono
         title?.SetTerm(model.titleKey);
         if (dps != null)
         {
-            dps.Value = "DPS: " + new ShortDouble(model.dps).ToString("0.#") + "/s";
+            dps.SetTemplate("DPS: {dps}/s", ("dps", new ShortDouble(model.dps).ToString("0.#")));
         }
 
         if (damage != null)

@@ -40,7 +40,8 @@ public class DefeatPopup : ResultScreen
         BuildList(ShownRewards.ForDefeat(collection ?? []));
         if (chapterIndex != null)
         {
-            chapterIndex.Value = DefeatTitle.For(Mode, index, tournamentLevelIndex?.Value ?? 0, endlessModeData?.TraveledDistance ?? 0f, challengeChapterIndex?.Value ?? 0);
+            var (title, shownIndex) = DefeatTitle.For(Mode, index, tournamentLevelIndex?.Value ?? 0, endlessModeData?.TraveledDistance ?? 0f, challengeChapterIndex?.Value ?? 0);
+            chapterIndex.SetTemplate(title, ("index", shownIndex));
         }
 
         chapters?.MarkCurrentLostLastPlay();

@@ -25,21 +25,37 @@ public sealed class RewardInGameItem : BaseMono
         RewardType.Food => "Food",
         RewardType.Diamond => "Logistical Gem Supplies",
         RewardType.Gold => "Logistical Gold Supplies",
-        RewardType.Class => (reward.Class?.title ?? string.Empty) + " Hero",
+        RewardType.Class => reward.Class?.title ?? string.Empty,
         _ => reward.Type.ToString(),
     };
 
-    public static string Description(RewardData reward, float heal) => reward.Type switch
+    // A hero reward's title names the hero; every other title is the text itself.
+    private static void ShowTitle(Text text, RewardData reward)
     {
-        RewardType.Skill => "<color=#000000ff>Stat: </color> Upgrade power!",
-        RewardType.ChestWood => "<color=#000000ff>Obtain</color> " + reward.Value + " Rare Chest(s)",
-        RewardType.ChestRare => "<color=#000000ff>Obtain</color> " + reward.Value + " Gold Chest(s)",
-        RewardType.Food => string.Format(CultureInfo.InvariantCulture, "<color=#000000ff>Gain</color> +{0:0.#} HP", heal),
-        RewardType.Diamond => "<color=#000000ff>Obtain</color> " + reward.Value + " Gem",
-        RewardType.Gold => "<color=#000000ff>Obtain</color> " + reward.Value + " Gold",
-        RewardType.Class => "<color=#000000ff>Stat:</color> More Magical Power",
-        _ => string.Empty,
+        if (reward.Type == RewardType.Class)
+        {
+            text.SetTemplate("{hero} Hero", ("hero", Title(reward)));
+        }
+        else
+        {
+            text.Value = Title(reward);
+        }
+    }
+
+    /// <summary>The description as a template with its {amount}: the amount of the reward, or the hit points food heals.</summary>
+    public static (string Template, string Amount) Description(RewardData reward, float heal) => reward.Type switch
+    {
+        RewardType.Skill => ("<color=#000000ff>Stat: </color> Upgrade power!", string.Empty),
+        RewardType.ChestWood => ("<color=#000000ff>Obtain</color> {amount} Rare Chest(s)", Amount(reward)),
+        RewardType.ChestRare => ("<color=#000000ff>Obtain</color> {amount} Gold Chest(s)", Amount(reward)),
+        RewardType.Food => ("<color=#000000ff>Gain</color> +{amount} HP", heal.ToString("0.#", CultureInfo.InvariantCulture)),
+        RewardType.Diamond => ("<color=#000000ff>Obtain</color> {amount} Gem", Amount(reward)),
+        RewardType.Gold => ("<color=#000000ff>Obtain</color> {amount} Gold", Amount(reward)),
+        RewardType.Class => ("<color=#000000ff>Stat:</color> More Magical Power", string.Empty),
+        _ => (string.Empty, string.Empty),
     };
+
+    private static string Amount(RewardData reward) => Convert.ToString(reward.Value, CultureInfo.InvariantCulture) ?? string.Empty;
 
     public void Set(RewardData data)
     {
@@ -51,13 +67,14 @@ public sealed class RewardInGameItem : BaseMono
 
         if (titleText != null)
         {
-            titleText.Value = Title(data);
+            ShowTitle(titleText, data);
         }
 
         if (descText != null)
         {
             descText.Color = data.Type == RewardType.Food ? new Stalwen.Engine.Rendering.Color(0f, 1f, 0f) : new Stalwen.Engine.Rendering.Color(133f / 255f, 102f / 255f, 74f / 255f);
-            descText.Value = Description(data, foodHeal?.Invoke() ?? 0f);
+            var (template, amount) = Description(data, foodHeal?.Invoke() ?? 0f);
+            descText.SetTemplate(template, ("amount", amount));
         }
 
         var shownStars = data is { Type: RewardType.Skill, Skill: { } skill } && skill.Index <= 4 ? skill.Index + 1 : 0;

@@ -63,7 +63,7 @@ public partial class WinPopup : ResultScreen
         BuildList(ShownRewards.ForVictory(collection ?? []));
         if (chapterIndex != null)
         {
-            chapterIndex.Value = string.Format(CultureInfo.InvariantCulture, "CHAPTER {0}", (chapters?.CurrentChapterIndex ?? 0) + 1);
+            chapterIndex.SetTemplate("CHAPTER {index}", ("index", ((chapters?.CurrentChapterIndex ?? 0) + 1).ToString(CultureInfo.InvariantCulture)));
         }
 
         ShowMiddlePanel();

@@ -154,7 +154,8 @@ public sealed class DefeatRewardTests : IDisposable
     [InlineData(GameMode.Spin, 0, 0, 0f, 8, "CHAPTER 3")]
     public void The_defeat_title_follows_the_mode(GameMode mode, int main, int gauntlet, float traveled, int challenge, string title)
     {
-        Assert.Equal(title, DefeatTitle.For(mode, main, gauntlet, traveled, challenge));
+        var (template, index) = DefeatTitle.For(mode, main, gauntlet, traveled, challenge);
+        Assert.Equal(title, template.Replace("{index}", index, StringComparison.Ordinal));
     }
 
     [Theory]
