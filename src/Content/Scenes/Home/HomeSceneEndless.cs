@@ -15,6 +15,7 @@ internal static class HomeSceneEndless
     public static Event Build(Transform stack, HomePopupController controller, HomeSceneAssets home, FlowAssets assets, RunLaunch launch, Event showHeroPick)
     {
         var endless = Assets.For(assets.World, home, assets);
+        _ = endless.Board.SendUnsent();
         launch.entry.endlessFreeChances = new EndlessChances(endless.Data);
         var show = HomeSceneModes.Bound(stack, "show_endless_mode_popup", controller.ShowEndlessModePopup);
         var showRewards = HomeSceneModes.Bound(stack, "show_endless_rewards", controller.ShowRewardPopup);

@@ -10,7 +10,8 @@ namespace Stalwen.Content.Scenes.Home;
 /// <summary>
 /// The special modes on the home stack: the modes chooser and its button on the home screen, the
 /// gauntlet's screens, its state and board, the launcher that keeps the state going, and the
-/// gauntlet's fights as the hero pick's daily chances.
+/// gauntlet's fights as the hero pick's daily chances. Each home visit sends a result that waits for
+/// the board (played while the game services were away), whether or not its screen is opened.
 /// </summary>
 internal static class HomeSceneModes
 {
@@ -19,6 +20,7 @@ internal static class HomeSceneModes
     public static void Build(Transform stack, Transform homeScreen, TabPopup tabPopup, HomePopupController controller, HomeSceneAssets home, FlowAssets assets, RunLaunch launch)
     {
         var modes = Assets.For(assets.World, home, assets);
+        _ = modes.Board.SendUnsent();
         launch.entry.tournamentChances = new GauntletChances(modes.Gauntlet);
         tabPopup.chapterTournament = home.Chapters.chapters[0];
         tabPopup.isShowTutorialTournament = modes.TutorialShown;

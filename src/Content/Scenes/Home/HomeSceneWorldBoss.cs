@@ -18,6 +18,7 @@ internal static class HomeSceneWorldBoss
     public static void Build(Transform stack, HomePopupController controller, HomeSceneAssets home, FlowAssets assets, WorldModePopup chooser, Event showHeroPick)
     {
         var boss = Assets.For(assets.World, home, assets);
+        _ = boss.Board.SendUnsent();
         controller.worldBossEvent = new Return(boss.Data);
         chooser.showWorldBossModePopupEvent = HomeSceneModes.Bound(stack, "show_world_boss_mode_popup", controller.ShowWorldBossModePopup);
         chooser.worldBossEvent = boss.Data;

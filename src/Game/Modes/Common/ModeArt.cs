@@ -50,6 +50,14 @@ public static class ModeArt
         return button;
     }
 
+    /// <summary>The line a board shows while the game services are away, hidden until then; its text is set where it shows.</summary>
+    public static Text OfflineLine(Transform parent, Vector2 position)
+    {
+        var line = Caption(parent, "Offline", string.Empty, 17f, new Vector2(440f, 26f), position, Gold);
+        line.GameObject.SetActive(false);
+        return line;
+    }
+
     /// <summary>A pill that is grey and takes no clicks while <paramref name="gray"/>.</summary>
     public static void SetGray(Button button, bool gray, Color color)
     {

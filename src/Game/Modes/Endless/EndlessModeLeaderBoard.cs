@@ -9,6 +9,8 @@ namespace Tarnwick.Modes.Endless;
 /// ended season is paid once by mail and the next one started on the bracket of the player's level),
 /// submits the season's best distance and reads the player's row. One fetch runs at a time: a second
 /// request while one is out gets the same task. Every state change happens on the main thread.
+/// With the game services away the rows last read are shown, and the season's best goes up with the
+/// first fetch that is answered again.
 /// </summary>
 public class EndlessModeLeaderBoard : SeasonBoardFetcher
 {
@@ -24,14 +26,30 @@ public class EndlessModeLeaderBoard : SeasonBoardFetcher
 
     protected override string CurrentBoardId => endlessModeData?.LeaderBoardID ?? EndlessModeData.NoBoard;
 
-    /// <summary>The rows of the season's bracket board, from the first, as many as the bracket reads.</summary>
+    public override bool SeasonOpen => endlessModeData is { HavePlayedEndlessMode: true, IsEventEnd: false } data && data.LeaderBoardID != EndlessModeData.NoBoard;
+
+    /// <summary>
+    /// The rows of the season's bracket board, from the first, as many as the bracket reads. Without
+    /// an answer, the rows last read of this board (none when it has none), and the board is marked offline.
+    /// </summary>
     public async Task<IReadOnlyList<SeasonBoardRow>> GetLeaderBoard()
     {
         var client = RequireClient();
         var data = endlessModeData ?? throw new InvalidOperationException("No endless state is connected.");
         var boardId = data.LeaderBoardID;
         var limit = data.EndlessRankByLeaderboardId(boardId) is { limitUser: > 0 } bracket ? bracket.limitUser : SeasonBoardClient.TopRows;
-        return await Read(() => client.GetTopAsync(boardId, limit));
+        try
+        {
+            var rows = await Read(() => client.GetTopAsync(boardId, limit));
+            Kept.KeepTop(boardId, rows);
+            Answered();
+            return rows;
+        }
+        catch (Exception e) when (IsUnanswered(e))
+        {
+            Unanswered(e);
+            return Kept.Read(boardId).Rows;
+        }
     }
 
     /// <summary>Signs in, runs the season check and submits the best distance.</summary>
@@ -63,11 +81,21 @@ public class EndlessModeLeaderBoard : SeasonBoardFetcher
             var best = data.HighestTraveledDistance;
             var metadata = PlayerMetadata();
             PlayerInfo = await Read(() => client.SubmitAsync(boardId, best, metadata));
+            Kept.KeepOwn(boardId, PlayerInfo);
         }
         catch (Exception e)
         {
             Fail(FetchFailure, e.Message);
             throw;
+        }
+    }
+
+    /// <summary>The player's row as last read, when this run has read none; its distance the season's best as it stands.</summary>
+    protected override void ShowKept()
+    {
+        if (PlayerInfo == null && endlessModeData is { } data && Kept.Read(data.LeaderBoardID).Own is { } own)
+        {
+            PlayerInfo = own with { Score = Math.Max(own.Score, data.HighestTraveledDistance) };
         }
     }
 

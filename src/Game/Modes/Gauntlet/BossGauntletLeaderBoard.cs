@@ -8,6 +8,8 @@ namespace Tarnwick.Modes.Gauntlet;
 /// and reset once, and the board's next reset is stored at once), submits the season score with the
 /// player's public data and reads the player's row into the state. Only one fetch runs at a time: a
 /// second request while one is out gets the same task. Every state change happens on the main thread.
+/// With the game services away the rows last read are shown, and the season's score goes up with the
+/// first fetch that is answered again.
 /// </summary>
 public class BossGauntletLeaderBoard : SeasonBoardFetcher
 {
@@ -41,19 +43,36 @@ public class BossGauntletLeaderBoard : SeasonBoardFetcher
 
     protected override string CurrentBoardId => LeaderboardId;
 
-    /// <summary>Submits the score, then reads the first rows of the player's board with their ranks.</summary>
+    public override bool SeasonOpen => tournamentData is { } data && data.LeaderBoardVersion != TournamentData.NoVersion && !data.IsEventEnd;
+
+    /// <summary>
+    /// Submits the score, then reads the first rows of the player's board with their ranks. Without
+    /// an answer it gives the rows last read of this board (none when it has none) and marks the board offline.
+    /// </summary>
     public async Task<IReadOnlyList<GauntletBoardRow>> GetLeaderBoardAsync()
     {
         var client = RequireClient();
         var data = tournamentData ?? throw new InvalidOperationException("No gauntlet state is connected.");
         var boardId = LeaderboardId;
         var (score, metadata) = (data.CurrentBossKilled, PlayerMetadata());
-        var submit = MainThread.Start(() => client.SubmitAsync(boardId, score, metadata));
-        await MainThread.After(submit);
-        var own = await submit;
-        var top = MainThread.Start(() => client.GetTopAsync(boardId));
-        await MainThread.After(top);
-        var rows = await top;
+        SeasonBoardRow own;
+        IReadOnlyList<SeasonBoardRow> rows;
+        try
+        {
+            own = await Read(() => client.SubmitAsync(boardId, score, metadata));
+            rows = await Read(() => client.GetTopAsync(boardId));
+            Kept.KeepOwn(boardId, own);
+            Kept.KeepTop(boardId, rows);
+            Answered();
+        }
+        catch (Exception e) when (IsUnanswered(e))
+        {
+            Unanswered(e);
+            var kept = Kept.Read(boardId);
+            ShowKept();
+            return [.. kept.Rows.Select(row => new GauntletBoardRow(row, data.GetCurrentRankByBossKilled((int)row.Score, row.Index)))];
+        }
+
         PlayerInfo = new GauntletBoardRow(own, data.GetCurrentRankByBossKilled((int)own.Score, own.Index));
         var list = new List<GauntletBoardRow>(rows.Count);
         foreach (var row in rows)
@@ -101,11 +120,21 @@ public class BossGauntletLeaderBoard : SeasonBoardFetcher
             data.LeaderBoardVersion = season.VersionId;
             data.CurrentRankPosition = own.Index;
             PlayerInfo = new GauntletBoardRow(own, data.CurrentRank);
+            Kept.KeepOwn(boardId, own);
         }
         catch (Exception e)
         {
             Fail(FetchFailure, e.Message);
             throw;
+        }
+    }
+
+    /// <summary>The player's row as last read, its rank from the season's score as it stands (offline fights count).</summary>
+    protected override void ShowKept()
+    {
+        if (PlayerInfo == null && tournamentData is { } data && Kept.Read(LeaderboardId).Own is { } own)
+        {
+            PlayerInfo = new GauntletBoardRow(own, data.CurrentRank);
         }
     }
 

@@ -8,7 +8,8 @@ namespace Tarnwick.Modes.WorldBossMode;
 /// rank reward and a new season on the bracket of the player's level), stores the board's next reset
 /// and season count, submits the season's damage and reads back the player's rank and score. One
 /// fetch runs at a time: a second request while one is out gets the same task. All state changes
-/// happen on the main thread.
+/// happen on the main thread. With the game services away the rows last read are shown, and the
+/// season's damage goes up with the first fetch that is answered again.
 /// </summary>
 public class WorldBossLeaderBoard : SeasonBoardFetcher
 {
@@ -25,13 +26,30 @@ public class WorldBossLeaderBoard : SeasonBoardFetcher
 
     protected override string CurrentBoardId => @event?.LeaderboardId ?? string.Empty;
 
-    /// <summary>The first 30 rows of the player's board; it also finds the next player to beat.</summary>
+    public override bool SeasonOpen => @event is { SeasonSeen: true, IsEventEnd: false };
+
+    /// <summary>
+    /// The first 30 rows of the player's board; it also finds the next player to beat. Without an
+    /// answer, the rows last read of this board (none when it has none), and the board is marked offline.
+    /// </summary>
     public async Task<IReadOnlyList<WorldBossUserRankingData>> GetLeaderBoardAsync()
     {
         var client = RequireClient();
         var data = @event ?? throw new InvalidOperationException("No world-boss state is connected.");
         var boardId = data.LeaderboardId;
-        var rows = await Read(() => client.GetTopAsync(boardId, TopRows));
+        IReadOnlyList<SeasonBoardRow> rows;
+        try
+        {
+            rows = await Read(() => client.GetTopAsync(boardId, TopRows));
+            Kept.KeepTop(boardId, rows);
+            Answered();
+        }
+        catch (Exception e) when (IsUnanswered(e))
+        {
+            Unanswered(e);
+            rows = Kept.Read(boardId).Rows;
+        }
+
         var icon = data.BracketOfBoard(boardId)?.rankIcon;
         var list = new List<WorldBossUserRankingData>(rows.Count);
         var own = PlayerInfo?.Index ?? -1;
@@ -99,11 +117,21 @@ public class WorldBossLeaderBoard : SeasonBoardFetcher
             PlayerInfo = WorldBossUserRankingData.From(own, data.BracketOfBoard(boardId)?.rankIcon, TimeUtils.CurrentSeconds, true);
             data.CurrentRank = own.Index;
             data.TotalDamage = own.Score;
+            Kept.KeepOwn(boardId, own);
         }
         catch (Exception e)
         {
-            Tarnlog.LogError(this, FetchFailure + e.Message);
+            LogFailure(FetchFailure, e.Message);
             throw;
+        }
+    }
+
+    /// <summary>The player's row as last read, when this run has read none; its damage the season's as it stands.</summary>
+    protected override void ShowKept()
+    {
+        if (PlayerInfo == null && @event is { } data && Kept.Read(data.LeaderboardId).Own is { } own)
+        {
+            PlayerInfo = WorldBossUserRankingData.From(own with { Score = Math.Max(own.Score, data.TotalDamage) }, data.BracketOfBoard(data.LeaderboardId)?.rankIcon, TimeUtils.CurrentSeconds, true);
         }
     }
 }

@@ -1,3 +1,4 @@
+using Stalwen.Services.GameServices;
 using Tarnwick.Online.Leaderboards;
 using Tarnwick.Online.Profile;
 
@@ -7,6 +8,13 @@ namespace Tarnwick.Online.SeasonBoards;
 /// What every mode's season board shares: the connection to the game services, the account's one
 /// name and the player's metadata (the same as on every other board), the entry analytics and one fetch at a time (a second request while one is out gets the same
 /// task). Each mode says what a fetch does; every state change it makes happens on the main thread.
+/// <para>
+/// When the game services give no answer the mode still plays: the fetch fails, <see cref="Offline"/>
+/// says so, the screens show the rows last read (<see cref="Kept"/>) and the result waits in the
+/// mode's saved state, marked <see cref="HasUnsentResult"/>. Each fetch submits the season's whole
+/// score (never a difference), so the first fetch that is answered again sends it, and sending it twice
+/// changes nothing; <see cref="SendUnsent"/> sends it without the screen being opened.
+/// </para>
 /// </summary>
 public abstract class SeasonBoardFetcher : BaseSO
 {
@@ -23,8 +31,30 @@ public abstract class SeasonBoardFetcher : BaseSO
     public DictionaryEvent? gameModeEnterFailedEvent;
 
     private Task? _fetch;
+    private SeasonBoardCache? _kept;
+    private bool _entering;
 
     public bool Fetching => _fetch is { IsCompleted: false };
+
+    /// <summary>The last fetch or read got no answer from the game services; a later answered one clears it.</summary>
+    public bool Offline { get; private set; }
+
+    /// <summary>A fetch failed since the last one that submitted, so the board may lack the mode's latest result; kept in the save.</summary>
+    public bool HasUnsentResult
+    {
+        get => GameData.Get(id + "_unsent", false);
+        private set => GameData.Set(id + "_unsent", value);
+    }
+
+    /// <summary>
+    /// Whether the season the result counts for is one the board has shown and that has not ended by
+    /// the clock. A fight played offline in any other season would be wiped by the season's start
+    /// when the board answers, so it waits for the board.
+    /// </summary>
+    public abstract bool SeasonOpen { get; }
+
+    /// <summary>The rows last read from the board, kept in the save for the screens to show offline.</summary>
+    public SeasonBoardCache Kept => _kept ??= new SeasonBoardCache(id + "_board_cache");
 
     /// <summary>The mode's name in the entry analytics.</summary>
     protected abstract string ModeName { get; }
@@ -51,12 +81,75 @@ public abstract class SeasonBoardFetcher : BaseSO
         }
 
         gameModeClickEvent?.Raise(new Dictionary<string, object> { ["mode"] = ModeName });
-        _fetch = Fetch();
+        _entering = true;
+        _fetch = Attempt();
+        return _fetch;
+    }
+
+    /// <summary>
+    /// A fetch without the entry analytics, when a result is waiting for the board and the game services
+    /// are connected; home asks at each visit. The task fails when the fetch did.
+    /// </summary>
+    public Task SendUnsent()
+    {
+        if (Fetching)
+        {
+            return _fetch!;
+        }
+
+        if (!HasUnsentResult || Client == null)
+        {
+            return Task.CompletedTask;
+        }
+
+        _entering = false;
+        _fetch = Attempt();
         return _fetch;
     }
 
     /// <summary>One fetch: sign in, check the season, submit and read back.</summary>
     protected abstract Task Fetch();
+
+    /// <summary>Whether <paramref name="e"/> is the game services not answering (or refusing), as opposed to the game being wired without them.</summary>
+    public static bool IsUnanswered(Exception e) =>
+        e is GameServicesException or TimeoutException or OperationCanceledException or System.Net.Http.HttpRequestException or IOException;
+
+    /// <summary>A fetch got no answer: the player's own row comes from what was kept, when this run has not read one.</summary>
+    protected abstract void ShowKept();
+
+    /// <summary>A read of the board answered: the game services are there again.</summary>
+    protected void Answered() => Offline = false;
+
+    /// <summary>A read of the board got no answer: the screens show what was kept.</summary>
+    protected void Unanswered(Exception e)
+    {
+        if (IsUnanswered(e))
+        {
+            Offline = true;
+        }
+    }
+
+    private async Task Attempt()
+    {
+        try
+        {
+            await Fetch();
+        }
+        catch (Exception e)
+        {
+            if (IsUnanswered(e))
+            {
+                HasUnsentResult = true;
+                Offline = true;
+                ShowKept();
+            }
+
+            throw;
+        }
+
+        HasUnsentResult = false;
+        Offline = false;
+    }
 
     /// <summary>Signs in under the board name; a failure is logged and announced under <paramref name="failurePrefix"/> and fails the fetch.</summary>
     protected async Task SignIn(SeasonBoardClient client, string failurePrefix)
@@ -87,10 +180,23 @@ public abstract class SeasonBoardFetcher : BaseSO
         return await task;
     }
 
+    /// <summary>Logs a failed fetch, once for a streak of failures while the services are away, and raises the failure analytics of an entry.</summary>
     protected void Fail(string prefix, string message)
     {
-        Tarnlog.LogError(this, prefix + message);
-        gameModeEnterFailedEvent?.Raise(new Dictionary<string, object> { ["mode"] = ModeName });
+        LogFailure(prefix, message);
+        if (_entering)
+        {
+            gameModeEnterFailedEvent?.Raise(new Dictionary<string, object> { ["mode"] = ModeName });
+        }
+    }
+
+    /// <summary>Logs a failed fetch unless the board is already known to be away: one line per outage, not one per screen opened.</summary>
+    protected void LogFailure(string prefix, string message)
+    {
+        if (!Offline)
+        {
+            Tarnlog.LogError(this, prefix + message);
+        }
     }
 
 #if DEBUG

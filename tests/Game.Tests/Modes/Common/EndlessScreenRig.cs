@@ -56,6 +56,20 @@ public sealed class EndlessScreenRig : SeasonScreenRig
         Assert.False(_screen.BoardShown);
     }
 
+    public override string BoardId => _data.LeaderBoardID;
+
+    public override void RecordResult(int score) => _data.HighestTraveledDistance = score;
+
+    /// <summary>The board is on the endless screen itself.</summary>
+    public override (IReadOnlyList<string> Rows, string OfflineLine) ReadBoard()
+    {
+        Controller.Show(_screen, false);
+        Assert.True(Bed.StepUntil(() => !_screen.Waiting, SeasonModeScreenTests.WaitFrames), "the board answered");
+        (IReadOnlyList<string>, string) view = ([.. _screen.Rows.Select(r => $"{r.Name} {r.Score}")], _screen.OfflineLine);
+        Controller.Dismiss(_screen, false);
+        return view;
+    }
+
     protected override void Dispose(bool disposing)
     {
         if (disposing)

@@ -14,6 +14,7 @@ public sealed class GauntletScreenRig : SeasonScreenRig
     private readonly GauntletFixture _g;
     private readonly TournamentPopup _screen;
     private readonly BossGauntletLeaderBoard _board;
+    private readonly RankingPopup _ranking;
 
     public GauntletScreenRig()
     {
@@ -31,6 +32,8 @@ public sealed class GauntletScreenRig : SeasonScreenRig
         _screen.tournamentData = _g.Data;
         _screen.bossGauntletLeaderBoard = _board;
         Add<RankUpPopup>("RankUpPopup").tournamentData = _g.Data;
+        _ranking = Add<RankingPopup>("RankingPopup");
+        _ranking.bossGauntletLeaderBoard = _board;
         Finish(_screen);
     }
 
@@ -52,6 +55,23 @@ public sealed class GauntletScreenRig : SeasonScreenRig
 
     /// <summary>The answer still reached the data (the rank moved on) but brought no rank-up onto the closed screen's stack.</summary>
     public override void AssertTheLateAnswerShowsNothing() => Assert.Equal("silver_rank", _g.Data.CurrentRank!.id);
+
+    public override string BoardId => _board.LeaderboardId;
+
+    public override void RecordResult(int score) => _g.Data.CurrentBossKilled = score;
+
+    public override (IReadOnlyList<string> Rows, string OfflineLine) ReadBoard()
+    {
+        var read = _board.GetLeaderBoardAsync();
+        Assert.True(Bed.StepUntil(() => read.IsCompleted, SeasonModeScreenTests.WaitFrames), "the board read ended");
+        Controller.Show(_ranking, false);
+        Assert.True(Bed.StepUntil(() => _ranking.Rows.Count > 0, SeasonModeScreenTests.WaitFrames), "the board view was filled");
+        Bed.Step(3);
+        (IReadOnlyList<string>, string) view = ([.. _ranking.Rows.Select(r => $"{r.Row.Name} {r.Row.Score}")], _ranking.OfflineLine);
+        Assert.Equal(view.Item1, read.Result.Select(r => $"{r.Row.Name} {r.Row.Score}"));
+        Controller.Dismiss(_ranking, false);
+        return view;
+    }
 
     protected override void Dispose(bool disposing)
     {

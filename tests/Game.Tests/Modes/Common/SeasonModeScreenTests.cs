@@ -64,7 +64,7 @@ public sealed class SeasonModeScreenTests
         rig.AssertTheLateAnswerShowsNothing();
     }
 
-    private static SeasonScreenRig Rig(string mode) => mode switch
+    internal static SeasonScreenRig Rig(string mode) => mode switch
     {
         "gauntlet" => new GauntletScreenRig(),
         "endless" => new EndlessScreenRig(),
@@ -72,7 +72,7 @@ public sealed class SeasonModeScreenTests
         _ => throw new ArgumentOutOfRangeException(nameof(mode), mode, "no such season mode"),
     };
 
-    private static void ShowAndFetch(SeasonScreenRig rig)
+    internal static void ShowAndFetch(SeasonScreenRig rig)
     {
         rig.Controller.Show(rig.Screen, false);
         Assert.True(rig.Bed.StepUntil(() => !rig.Screen.Waiting, WaitFrames), "the board answered");

@@ -61,6 +61,15 @@ public abstract class SeasonScreenRig : IDisposable
     /// <summary>Checks that an answer which came after the screen closed left nothing of itself on the screen.</summary>
     public abstract void AssertTheLateAnswerShowsNothing();
 
+    /// <summary>The board the mode's result goes to.</summary>
+    public abstract string BoardId { get; }
+
+    /// <summary>Records a played fight's result in the mode's state, as the end of its run does: the season's score becomes <paramref name="score"/>.</summary>
+    public abstract void RecordResult(int score);
+
+    /// <summary>Opens the mode's board view, waits for its read and closes it: its rows ("name score") and its offline line.</summary>
+    public abstract (IReadOnlyList<string> Rows, string OfflineLine) ReadBoard();
+
     public void Dispose()
     {
         Dispose(true);

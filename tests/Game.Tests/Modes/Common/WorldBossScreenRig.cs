@@ -12,6 +12,7 @@ public sealed class WorldBossScreenRig : SeasonScreenRig
 {
     private readonly WorldBossMode.WorldBossFixture _f;
     private readonly WorldBossModePopup _screen;
+    private readonly WorldBossLeaderboardPopup _ranking;
 
     public WorldBossScreenRig()
     {
@@ -23,7 +24,8 @@ public sealed class WorldBossScreenRig : SeasonScreenRig
         _screen = Add<WorldBossModePopup>("WorldBossModePopup");
         _screen.eventData = _f.Data;
         _screen.leaderBoard = new WorldBossLeaderBoard { id = "board", @event = _f.Data, services = new Tarnwick.Online.ServiceDirectory { GameServices = Gated } };
-        Add<WorldBossLeaderboardPopup>("WorldBossLeaderboardPopup").leaderboard = _screen.leaderBoard;
+        _ranking = Add<WorldBossLeaderboardPopup>("WorldBossLeaderboardPopup");
+        _ranking.leaderboard = _screen.leaderBoard;
         Finish(_screen);
     }
 
@@ -48,6 +50,20 @@ public sealed class WorldBossScreenRig : SeasonScreenRig
     public override void Fight() => _screen.ShowSelectClass();
 
     public override void AssertTheLateAnswerShowsNothing() => Assert.False(_screen.ButtonsShown);
+
+    public override string BoardId => _f.Data.LeaderboardId;
+
+    public override void RecordResult(int score) => _f.Data.TotalDamage = score;
+
+    public override (IReadOnlyList<string> Rows, string OfflineLine) ReadBoard()
+    {
+        Controller.Show(_ranking, false);
+        Assert.True(Bed.StepUntil(() => _ranking.GetItemCount() > 0, SeasonModeScreenTests.WaitFrames), "the ranking was filled");
+        Bed.Step(3);
+        (IReadOnlyList<string>, string) view = ([.. _ranking.Rows.Select(r => $"{r.Name} {r.TotalDamage}")], _ranking.OfflineLine);
+        Controller.Dismiss(_ranking, false);
+        return view;
+    }
 
     protected override void Dispose(bool disposing)
     {

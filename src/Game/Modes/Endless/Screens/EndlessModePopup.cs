@@ -35,6 +35,7 @@ public partial class EndlessModePopup : SeasonModePopup
         if (_play == null && animatedGroup != null)
         {
             BuildLook(animatedGroup);
+            AddOfflineLine(animatedGroup, new Vector2(0f, -235f));
         }
     }
 
@@ -79,7 +80,7 @@ public partial class EndlessModePopup : SeasonModePopup
         _playWithAds?.GameObject.SetActive(free == 0 && ads > 0);
         if (_play != null)
         {
-            ModeArt.SetGray(_play, endlessModeData.TotalRemainChances == 0, ModeArt.Fight);
+            ModeArt.SetGray(_play, endlessModeData.TotalRemainChances == 0 || !SeasonPlayable, ModeArt.Fight);
         }
 
         var chances = string.Format(CultureInfo.InvariantCulture, "Runs left today: {0}", endlessModeData.TotalRemainChances);
@@ -122,10 +123,10 @@ public partial class EndlessModePopup : SeasonModePopup
         RefreshRewardItems();
     }
 
-    /// <summary>FIGHT: the run is to be an endless run and the hero pick opens over this screen; the pick spends the run.</summary>
+    /// <summary>FIGHT: with a run left that can count, the run is to be an endless run and the hero pick opens over this screen; the pick spends the run.</summary>
     public void PlayEndlessMode()
     {
-        if (endlessModeData is not { FreeChancesToday: > 0 } && endlessModeData is not { AdRunReady: true })
+        if ((endlessModeData is not { FreeChancesToday: > 0 } && endlessModeData is not { AdRunReady: true }) || !SeasonPlayable)
         {
             return;
         }
@@ -136,7 +137,7 @@ public partial class EndlessModePopup : SeasonModePopup
     /// <summary>The ad button: an ad watched to its end readies one ad run and opens the hero pick; an ad closed early changes nothing.</summary>
     public void PlayWithAds()
     {
-        if (endlessModeData is not { FreeChancesToday: 0, AdsChancesToday: > 0 } || adsShowRewardedEvent == null)
+        if (endlessModeData is not { FreeChancesToday: 0, AdsChancesToday: > 0 } || adsShowRewardedEvent == null || !SeasonPlayable)
         {
             return;
         }

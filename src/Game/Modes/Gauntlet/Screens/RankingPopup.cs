@@ -6,7 +6,8 @@ namespace Tarnwick.Modes.Gauntlet.Screens;
 /// <summary>
 /// The season board: the podium of the first three and the rows below with the player's own row
 /// at the foot. A read that fails keeps the rows shown before; one that ends after the board
-/// closed is dropped. Names are shown as plain text.
+/// closed is dropped; with the game services away it shows the rows last read and says so. Names
+/// are shown as plain text.
 /// </summary>
 public class RankingPopup : BasePopup
 {
@@ -19,11 +20,15 @@ public class RankingPopup : BasePopup
     private readonly Text?[] _podium = new Text?[3];
     private readonly Text?[] _rows = new Text?[ShownRows];
     private Text? _own;
+    private Text? _offline;
     private int _showing;
 
     public IReadOnlyList<GauntletBoardRow> Rows => _list;
 
     public string OwnRowText => _own?.Value ?? string.Empty;
+
+    /// <summary>The offline line's text while it shows; empty while the board answers.</summary>
+    public string OfflineLine => _offline is { GameObject.ActiveSelf: true } line ? line.Value : string.Empty;
 
     public string PodiumText(int place) => _podium[place]?.Value ?? string.Empty;
 
@@ -32,6 +37,8 @@ public class RankingPopup : BasePopup
         if (_own == null && animatedGroup != null)
         {
             BuildLook(animatedGroup);
+            _offline = ModeArt.OfflineLine(animatedGroup, new Vector2(0f, -408f));
+            _offline.Value = SeasonModePopup.OfflineText;
         }
     }
 
@@ -59,6 +66,8 @@ public class RankingPopup : BasePopup
                 _list.AddRange(task.Result);
                 Fill();
             }
+
+            _offline?.GameObject.SetActive(bossGauntletLeaderBoard.Offline);
         });
     }
 

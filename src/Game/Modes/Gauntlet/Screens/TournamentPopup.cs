@@ -48,6 +48,7 @@ public partial class TournamentPopup : SeasonModePopup
         if (_fight == null && animatedGroup != null)
         {
             BuildLook(animatedGroup);
+            AddOfflineLine(animatedGroup, new Vector2(0f, -412f));
         }
     }
 
@@ -109,7 +110,7 @@ public partial class TournamentPopup : SeasonModePopup
 
         if (_fight != null)
         {
-            ModeArt.SetGray(_fight, tournamentData.ChancesToDay <= 0, ModeArt.Fight);
+            ModeArt.SetGray(_fight, tournamentData.ChancesToDay <= 0 || !SeasonPlayable, ModeArt.Fight);
         }
 
         RefreshRankUI();
@@ -155,10 +156,10 @@ public partial class TournamentPopup : SeasonModePopup
         }
     }
 
-    /// <summary>FIGHT: with a fight left, the run is to be a gauntlet fight and the hero pick opens over this screen.</summary>
+    /// <summary>FIGHT: with a fight left that can count, the run is to be a gauntlet fight and the hero pick opens over this screen.</summary>
     public void OnClickedFight()
     {
-        if (tournamentData is not { ChancesToDay: > 0 })
+        if (tournamentData is not { ChancesToDay: > 0 } || !SeasonPlayable)
         {
             return;
         }

@@ -5,7 +5,8 @@ namespace Tarnwick.Modes.WorldBossMode.Screens;
 
 /// <summary>
 /// The world boss's ranking: the top rows of the player's board and the player's own row pinned at
-/// the foot. Names reach plain-text labels only, so another player's name can open no tag.
+/// the foot. Names reach plain-text labels only, so another player's name can open no tag. With the
+/// game services away it shows the rows last read and says so.
 /// </summary>
 public class WorldBossLeaderboardPopup : BasePopup
 {
@@ -18,11 +19,15 @@ public class WorldBossLeaderboardPopup : BasePopup
     private IReadOnlyList<WorldBossUserRankingData> _list = [];
     private Text? _player;
     private Text? _next;
+    private Text? _offline;
     private int _showing;
 
     public IReadOnlyList<WorldBossUserRankingData> Rows => _list;
 
     public int GetItemCount() => _list.Count;
+
+    /// <summary>The offline line's text while it shows; empty while the board answers.</summary>
+    public string OfflineLine => _offline is { GameObject.ActiveSelf: true } line ? line.Value : string.Empty;
 
     /// <summary>"{rank}. {name}  {damage}", the damage in the short big-number form.</summary>
     public static string RowText(WorldBossUserRankingData row) =>
@@ -44,6 +49,8 @@ public class WorldBossLeaderboardPopup : BasePopup
 
         _next = ModeArt.Caption(sheet, "Next", string.Empty, 16f, new Vector2(460f, 30f), new Vector2(0f, -270f), ModeArt.Soft);
         _player = ModeArt.Caption(sheet, "Player", string.Empty, 20f, new Vector2(460f, 40f), new Vector2(0f, -310f), ModeArt.Gold);
+        _offline = ModeArt.OfflineLine(sheet, new Vector2(0f, 300f));
+        _offline.Value = SeasonModePopup.OfflineText;
         ModeArt.Pill(sheet, "Close", "X", new Vector2(56f, 56f), new Vector2(225f, 340f), ModeArt.Gray, Close);
     }
 
@@ -76,6 +83,7 @@ public class WorldBossLeaderboardPopup : BasePopup
             blockGo?.SetActive(false);
             _list = task.IsCompletedSuccessfully ? task.Result : [];
             Fill();
+            _offline?.GameObject.SetActive(leaderboard.Offline);
         });
     }
 

@@ -34,6 +34,7 @@ public partial class WorldBossModePopup : SeasonModePopup
         if (_fight == null && animatedGroup != null)
         {
             BuildLook(animatedGroup);
+            AddOfflineLine(animatedGroup, new Vector2(0f, -365f));
         }
     }
 
@@ -116,10 +117,10 @@ public partial class WorldBossModePopup : SeasonModePopup
         RefreshFight();
     }
 
-    /// <summary>FIGHT: the run is to be a world-boss fight and the hero pick opens over this screen.</summary>
+    /// <summary>FIGHT: with a fight left that can count, the run is to be a world-boss fight and the hero pick opens over this screen.</summary>
     public void ShowSelectClass()
     {
-        if (eventData is not { ChancesToDay: > 0 })
+        if (eventData is not { ChancesToDay: > 0 } || !SeasonPlayable)
         {
             return;
         }
@@ -170,7 +171,7 @@ public partial class WorldBossModePopup : SeasonModePopup
 
         if (_fight != null)
         {
-            ModeArt.SetGray(_fight, eventData.ChancesToDay == 0, ModeArt.Fight);
+            ModeArt.SetGray(_fight, eventData.ChancesToDay == 0 || !SeasonPlayable, ModeArt.Fight);
         }
 
         Set(_chances, string.Format(CultureInfo.InvariantCulture, "Fights left today: {0}", eventData.ChancesToDay));
