@@ -6,8 +6,12 @@ namespace Tarnwick.Online;
 /// The server time from the backend, which answers it without a login, so time-gated features can
 /// ask at start-up before any sign-in. The answer comes back on the main thread.
 /// </summary>
-public sealed class BackendServerTimeSource(IBackendService backend) : IServerTimeSource
+/// <param name="backend">The backend asked.</param>
+/// <param name="deviceClock">The backend runs in-process and answers with the device's own clock.</param>
+public sealed class BackendServerTimeSource(IBackendService backend, bool deviceClock = false) : IServerTimeSource
 {
+    public bool IsDeviceClock => deviceClock;
+
     public void FetchServerTime(Action<DateTime> onSuccess, Action<string> onError)
     {
         var request = MainThread.Start(backend.GetServerTimeAsync);

@@ -36,6 +36,12 @@ public sealed class ServiceDirectory : Asset, IAttributionSource
 
     public IBackendService? Backend { get; set; }
 
+    /// <summary>
+    /// <see cref="Backend"/> is a game server of its own, whose clock the player cannot move; false for
+    /// the in-process backend, whose clock is the device's.
+    /// </summary>
+    public bool BackendIsGameServer { get; set; }
+
     /// <summary>The services database's copy of the backend account, which a damaged account file recovers from.</summary>
     public BackendAccountRecord? AccountRecord { get; set; }
 
@@ -71,6 +77,7 @@ public sealed class ServiceDirectory : Asset, IAttributionSource
         GameServices = services.GameServices,
         PlatformSignIn = services.PlatformSignIn,
         Backend = services.GameBackend,
+        BackendIsGameServer = services.RemoteBackend != null,
         AccountRecord = new BackendAccountRecord(services.Database, services.Backend.TitleId),
         Translation = services.Translator,
         Billing = services.Store,

@@ -95,6 +95,37 @@ public sealed class LauncherTests
         Assert.True(rig.Launcher.ServicesReady);
     }
 
+    [Fact]
+    public void A_game_server_asked_for_its_time_holds_the_login_day_and_the_switch_until_it_answers()
+    {
+        var server = new HeldServerTime();
+        TimeUtils.ServerTime = server;
+        try
+        {
+            using var rig = new LaunchRig();
+            LaunchRig.AcceptPrivacy();
+            rig.Launcher.lastTimeLogin!.Value = TimeUtils.CurrentSeconds - (2 * 86_400);
+
+            // As the start-up services' connector does while the launcher brings them to life.
+            TimeUtils.FetchTimeFromWorldTimeAPI(null, null);
+            rig.Start();
+            rig.AllServicesReady();
+            rig.Loading.Host.RunSeconds(5f);
+            Assert.Empty(rig.Logins);
+            Assert.Equal(SceneNames.Launcher, rig.Loading.Active);
+
+            server.Answer(new DateTime(2026, 5, 4, 10, 0, 0, DateTimeKind.Utc));
+
+            Assert.Single(rig.Logins);
+            Assert.True(rig.Loading.SecondsUntilActive(SceneNames.CutScene) < 0.1f);
+        }
+        finally
+        {
+            TimeUtils.ServerTime = NoServerTimeSource.Instance;
+            TimeUtils.ResetLastFetchedTime();
+        }
+    }
+
     [Theory]
     [InlineData(null, 1)]
     [InlineData(-24, 1)]
@@ -153,5 +184,14 @@ public sealed class LauncherTests
         Assert.False(Screen.MultiTouchEnabled);
         Assert.Equal(-1, Screen.SleepTimeout);
         Screen.RefreshRate = 60;
+    }
+
+    private sealed class HeldServerTime : IServerTimeSource
+    {
+        private Action<DateTime>? _answer;
+
+        public void FetchServerTime(Action<DateTime> onSuccess, Action<string> onError) => _answer = onSuccess;
+
+        public void Answer(DateTime utc) => _answer?.Invoke(utc);
     }
 }

@@ -14,7 +14,10 @@ namespace Stalwen.Content.Scenes.Home;
 /// </summary>
 internal static class HomeSceneIdle
 {
-    /// <summary>Once per start: the offline gold of the time away, read before anything moves the last-active time, then every save stamps it.</summary>
+    /// <summary>
+    /// Once per start: the idle pile and the offline gold of the time away, read before anything moves
+    /// the last-active time, then every save stamps it; both wait for a game server asked for its time.
+    /// </summary>
     public static void Start(IdleContent idle, HomeSceneAssets home, FlowAssets flow)
     {
         if (idle.Launcher?.GameObject.IsAlive() != true)
@@ -38,8 +41,10 @@ internal static class HomeSceneIdle
         if (!idle.StartChecked)
         {
             idle.StartChecked = true;
-            idle.Offline.CheckLaunchingBonus();
-            LastActiveStamp.Install(home.LastTimeActive, flow.World);
+
+            // The stamp that moves the last-active time at each save waits with the check, or a save
+            // would take the time away first.
+            idle.Offline.CheckLaunchingBonus(() => LastActiveStamp.Install(home.LastTimeActive, flow.World));
         }
     }
 

@@ -43,6 +43,7 @@ internal sealed class IdleContent
             claimQuickAfkEvent = Named(new Tarnwick.Framework.Events.Typed.ShortDoubleEvent(), "claim_quick_afk"),
             isDoneTutorialRoutinePhase2 = home.IsDoneTutorialPhase2Routine,
             vipManager = home.Vip,
+            random = flow.World.Random,
         }, "afk_reward");
         Offline = Named(new OfflineReward
         {

@@ -32,8 +32,8 @@ public static class LastActiveStamp
 
     private static void Stamp()
     {
-        // Only the game that installed it stamps: a finished one (a test's, a tool's) leaves later stores alone.
-        if (Stamps.Value is not { LastTimeActive: { } lastTimeActive, Owner: { } owner } || World.Current != owner || owner.IsQuitting)
+        // Only while the game that installed it runs: a finished one (a test's, a tool's) leaves later stores alone.
+        if (Stamps.Value is not { LastTimeActive: { } lastTimeActive, Owner: { IsQuitting: false } })
         {
             return;
         }

@@ -45,9 +45,33 @@ public class OfflineReward : BaseSO
         return Math.Round(gold, MidpointRounding.ToEven);
     }
 
-    public void CheckLaunchingBonus() => Check();
+    /// <summary>
+    /// The start's check of the time away, then <paramref name="then"/>. A game server asked for its
+    /// time at the start is waited for, so a device clock moved ahead while the game was closed pays
+    /// nothing; gold found after the home screen has opened is offered at once.
+    /// </summary>
+    public void CheckLaunchingBonus(Action? then = null)
+    {
+        var late = TimeUtils.AwaitsServerTime;
+        TimeUtils.WhenTimeSettled(() =>
+        {
+            Check();
+            then?.Invoke();
+            if (late)
+            {
+                TryTriggerBonus();
+            }
+        });
+    }
 
-    public void CheckResumeBonus() => Check();
+    /// <summary>The time away of a pause; none is counted while the start still waits for a game server's time, whose check counts it.</summary>
+    public void CheckResumeBonus()
+    {
+        if (!TimeUtils.AwaitsServerTime)
+        {
+            Check();
+        }
+    }
 
     public void TryTriggerBonus()
     {

@@ -4,8 +4,9 @@ namespace Tarnwick.Framework.Utils;
 /// The game's wall clock made steady: it reads the device clock once, at its start, and from then on
 /// counts the time that really passed (a monotonic timer), so moving the device clock during a session
 /// neither pays twice nor shortens a wait. It never starts before <c>floor</c> (the moment of the last
-/// save), so a clock set back between two sessions grants nothing for the gap. When the backend's
-/// server time answers, that time is taken instead.
+/// save), so a clock set back between two sessions grants nothing for the gap. When a game server's
+/// time answers, that time is taken instead; the in-process backend's "server time" is the device's
+/// clock and is never taken (<see cref="IServerTimeSource.IsDeviceClock"/>).
 /// </summary>
 public sealed class SteadyClock : TimeProvider
 {
@@ -38,10 +39,16 @@ public sealed class SteadyClock : TimeProvider
 
     public override DateTimeOffset GetUtcNow() => _anchor + _timer.GetElapsedTime(_anchorStamp);
 
-    /// <summary>Takes the server's time from now on; it is the one clock the player cannot move.</summary>
-    public void Adopt(DateTime serverUtc)
+    /// <summary>
+    /// Takes a game server's time from now on; it is the one clock the player cannot move, so it is
+    /// taken even when it stands before the last save (the device clock was ahead then). Answers how
+    /// far the clock moved.
+    /// </summary>
+    public TimeSpan Adopt(DateTime serverUtc)
     {
+        var before = GetUtcNow();
         _anchor = new DateTimeOffset(DateTime.SpecifyKind(serverUtc, DateTimeKind.Utc));
         _anchorStamp = _timer.GetTimestamp();
+        return _anchor - before;
     }
 }

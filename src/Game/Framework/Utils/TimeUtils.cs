@@ -3,9 +3,9 @@ namespace Tarnwick.Framework.Utils;
 /// <summary>
 /// The game's wall clock: seconds and day numbers on two scales side by side, local (the device's
 /// local date and time read as if it were UTC) and true UTC, the countdown texts, and the server-time
-/// gate that time-gated claims pass first. Time comes from <see cref="Clock"/>, so tests can set it.
+/// gate that time-gated claims pass first (TimeUtils.ServerTime.cs). Time comes from <see cref="Clock"/>, so tests can set it.
 /// </summary>
-public static class TimeUtils
+public static partial class TimeUtils
 {
     public const long TicksPerSecond = 10_000_000;
     public const long TicksPerDay = 864_000_000_000;
@@ -143,66 +143,6 @@ public static class TimeUtils
             : Format("{0:00}h:{1:00}min", span.Hours, span.Minutes);
     }
 
-    /// <summary>The server-time gate: with <paramref name="debug"/> set it passes at once; otherwise it fetches.</summary>
-    public static void Initialize(object? starter, Action? successCallback, Action<string>? errorCallback, bool debug)
-    {
-        if (debug)
-        {
-            successCallback?.Invoke();
-            return;
-        }
-
-        FetchTimeFromWorldTimeAPI(successCallback, errorCallback);
-    }
-
-    /// <summary>
-    /// Asks the backend for its time. On success the time (in local time) becomes the last fetched
-    /// time; on failure the error callback hears <see cref="NotConnectedMessage"/> and the backend's
-    /// own report goes to the log.
-    /// </summary>
-    public static void FetchTimeFromWorldTimeAPI(Action? successCallback, Action<string>? errorCallback)
-    {
-        var answered = false;
-        var state = State;
-        void Fail(string report)
-        {
-            if (answered)
-            {
-                return;
-            }
-
-            answered = true;
-            errorCallback?.Invoke(NotConnectedMessage);
-            Tarnlog.LogErrorFormat("Error fetching time from WorldTimeAPI: {0}", report);
-        }
-
-        void Succeed(DateTime serverUtc)
-        {
-            if (answered)
-            {
-                return;
-            }
-
-            answered = true;
-            var utc = serverUtc.Kind == DateTimeKind.Utc ? serverUtc : DateTime.SpecifyKind(serverUtc, DateTimeKind.Utc);
-            state.LastFetchedTime = DateTime.SpecifyKind(TimeZoneInfo.ConvertTimeFromUtc(utc, Clock.LocalTimeZone), DateTimeKind.Unspecified);
-            (Clock as SteadyClock)?.Adopt(utc);
-            successCallback?.Invoke();
-        }
-
-        try
-        {
-            ServerTime.FetchServerTime(Succeed, Fail);
-        }
-        catch (Exception e)
-        {
-            Fail(e.Message);
-        }
-    }
-
-    /// <summary>Forgets the last fetched time, as a new process would.</summary>
-    public static void ResetLastFetchedTime() => State.LastFetchedTime = DateTime.MinValue;
-
     private static double UtcSeconds(DateTime utc) => (double)(utc.Ticks - EpochUtc.Ticks) / TicksPerSecond;
 
     private static long ClampTicks(double ticks) =>
@@ -223,24 +163,15 @@ public static class TimeUtils
         public IServerTimeSource ServerTime = NoServerTimeSource.Instance;
         public float TargetTimeScale = 1f;
         public DateTime LastFetchedTime = DateTime.MinValue;
+
+        /// <summary>Asks of a game server in flight.</summary>
+        public int Asking;
+
+        /// <summary>A game server has answered (or failed) once this process: nothing waits any more.</summary>
+        public bool Settled;
+
+        public bool ServerAnswered;
+        public List<Action> Waiting = [];
+        public Action? ServerTimeAdopted;
     }
-}
-
-/// <summary>
-/// Where the server time comes from: the backend service, asked through the signed-in player's
-/// client request. The device holds no developer secret of the backend.
-/// </summary>
-public interface IServerTimeSource
-{
-    /// <summary>Asks for the server's current UTC time and later calls exactly one of the callbacks, on the main thread.</summary>
-    void FetchServerTime(Action<DateTime> onSuccess, Action<string> onError);
-}
-
-/// <summary>The server-time source while no backend is connected: every fetch fails with its reason.</summary>
-public sealed class NoServerTimeSource : IServerTimeSource
-{
-    public static readonly NoServerTimeSource Instance = new();
-
-    public void FetchServerTime(Action<DateTime> onSuccess, Action<string> onError) =>
-        onError("No backend service is connected to ask for the server time");
 }

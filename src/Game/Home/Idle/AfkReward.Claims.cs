@@ -77,7 +77,7 @@ public partial class AfkReward
         }
 
         var items = config.GetSureRewardAndRandom(0, TypeUsing.Absolute);
-        SplitMaterials(items);
+        SplitMaterials(items, random);
         config.Take(items, TypeUsing.Absolute, RewardPlacement, "reward");
         if (rewardCollection != null)
         {
@@ -102,8 +102,8 @@ public partial class AfkReward
         showRewardPopupEvent?.Raise();
     }
 
-    /// <summary>The first material item's amount shared at random over every material item, the last taking the rest.</summary>
-    public static void SplitMaterials(RewardData[] items)
+    /// <summary>The first material item's amount shared at random over every material item, the last taking the rest (all of it with no random source).</summary>
+    public static void SplitMaterials(RewardData[] items, RandomSource? random)
     {
         RewardData? last = null;
         ShortDouble total = 0;
@@ -122,7 +122,7 @@ public partial class AfkReward
             }
 
             var bound = (int)total.Value;
-            var share = bound > 0 ? Stalwen.Engine.Loop.World.Current?.Random.Range(0, bound) ?? 0 : 0;
+            var share = bound > 0 ? random?.Range(0, bound) ?? 0 : 0;
             item.Value = share;
             total -= share;
             last = item;

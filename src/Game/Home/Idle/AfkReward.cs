@@ -53,6 +53,9 @@ public partial class AfkReward : BaseSO, IChangeNotifier
     public PlayerStat? playerStat;
     public IAfkVipBonus? vipManager;
 
+    /// <summary>The chest chances and the share of materials; its world's seeded source, which the builder passes (none: no chance chest, no share).</summary>
+    public RandomSource? random;
+
     /// <summary>Invoked after every accrual and claim.</summary>
     public event Action? OnChangedEvent;
 
@@ -192,13 +195,23 @@ public partial class AfkReward : BaseSO, IChangeNotifier
     /// <summary>The whole idle period since the stored start, rebuilt at each start; the counts are not stored.</summary>
     public void CheckLaunchingReward()
     {
-        var now = TimeUtils.CurrentSeconds;
         if (isDoneTutorialRoutinePhase2 is { Value: false })
         {
             // The tutorial shows a claim, so its pile is ready however short the idle time was.
             LastTimeResetAfk -= (minAfkMinutes + 1) * 60;
         }
 
+        RecountAwayTime();
+    }
+
+    /// <summary>
+    /// The pile rebuilt from the stored start on the clock as it now reads, for a game server's time
+    /// that answered after the device clock had counted it: the pile becomes the real time's, and a
+    /// period the moved clock had started (by a claim) starts again, with nothing.
+    /// </summary>
+    public void RecountAwayTime()
+    {
+        var now = TimeUtils.CurrentSeconds;
         var idle = Math.Min(now - LastTimeResetAfk, maxAfkMinutes * 60);
         if (idle < 0)
         {
@@ -260,7 +273,7 @@ public partial class AfkReward : BaseSO, IChangeNotifier
 
     private static double Part(double minutes, float interval) => interval > 0 ? minutes / interval : 0;
 
-    private static float Draw() => Stalwen.Engine.Loop.World.Current?.Random.Value ?? 1f;
+    private float Draw() => random?.Value ?? 1f;
 
     private static bool HasPile(RewardConfig? config)
     {

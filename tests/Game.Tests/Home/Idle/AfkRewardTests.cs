@@ -201,7 +201,7 @@ public sealed class AfkRewardTests : IDisposable
             new RewardData { Type = RewardType.Material, Value = 7 },
         };
 
-        AfkReward.SplitMaterials(items);
+        AfkReward.SplitMaterials(items, new Stalwen.Engine.Mathematics.RandomSource(3));
 
         Assert.Equal(7d, items.Where(i => i.Type == RewardType.Material).Sum(i => i.Value.Value), 6);
         Assert.All(items.Where(i => i.Type == RewardType.Material), i => Assert.True(i.Value.Value >= 0));

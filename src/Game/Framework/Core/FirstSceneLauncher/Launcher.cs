@@ -6,9 +6,10 @@ namespace Tarnwick.Framework.Core.FirstSceneLauncher;
 
 /// <summary>
 /// The launcher of the first scene. It sets the device up for play, brings the scene to life,
-/// counts a new login day, runs the data initialiser, and once the player has accepted the privacy
-/// terms asks the loading screen for the home scene (the intro on the very first start). The
-/// switch then waits for the services to report ready, for at most the loading screen's budget.
+/// counts a new login day (once a game server asked for its time has answered), runs the data
+/// initialiser, and once the player has accepted the privacy terms asks the loading screen for the
+/// home scene (the intro on the very first start). The switch then waits for the services to report
+/// ready and for the server's time, for at most the loading screen's budget.
 /// </summary>
 public class Launcher : BaseLauncher
 {
@@ -76,22 +77,18 @@ public class Launcher : BaseLauncher
         Screen.MultiTouchEnabled = false;
         Screen.SleepTimeout = -1;
         base.Initialize();
-        if (lastTimeLogin != null)
-        {
-            if (TimeUtils.CurrentDays - TimeUtils.SecondsToDays(lastTimeLogin.Value) >= 1)
-            {
-                loginEvent?.Raise(new ShortDouble(1));
-            }
 
-            lastTimeLogin.Value = TimeUtils.CurrentSeconds;
-        }
-
+        // The start-up services have asked a game server for its time by now: the login day counts on it.
+        TimeUtils.WhenTimeSettled(CountLoginDay);
         dataInitializer?.Initialize();
         StartRoutine(IeRequestNextScene());
     }
 
-    /// <summary>The launch condition: every service the start waits for has reported ready.</summary>
-    public bool LaunchCondition() => ServicesReady;
+    /// <summary>
+    /// The launch condition: every service the start waits for has reported ready and a game server
+    /// asked for its time has answered, so home counts its away time and days from that time.
+    /// </summary>
+    public bool LaunchCondition() => ServicesReady && !TimeUtils.AwaitsServerTime;
 
     public void OnAdsInitialized() => _adsInitialized = true;
 
@@ -139,6 +136,21 @@ public class Launcher : BaseLauncher
             minLoadTime = 1f,
             launchCondition = LaunchCondition,
         });
+    }
+
+    private void CountLoginDay()
+    {
+        if (lastTimeLogin == null)
+        {
+            return;
+        }
+
+        if (TimeUtils.CurrentDays - TimeUtils.SecondsToDays(lastTimeLogin.Value) >= 1)
+        {
+            loginEvent?.Raise(new ShortDouble(1));
+        }
+
+        lastTimeLogin.Value = TimeUtils.CurrentSeconds;
     }
 
     private void SetUserInfo()
