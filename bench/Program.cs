@@ -16,6 +16,7 @@ using Stalwen.Bench.Rendering;
 using Stalwen.Bench.Enemies;
 using Stalwen.Bench.RunCrowd;
 using Stalwen.Bench.Scenes;
+using Stalwen.Bench.ServerLoad;
 
 // Each topic prints its own table; "all" runs every topic in turn.
 var topics = new Dictionary<string, Action<string[]>>(StringComparer.OrdinalIgnoreCase)
@@ -42,6 +43,7 @@ var topics = new Dictionary<string, Action<string[]>>(StringComparer.OrdinalIgno
     ["run-anim"] = BakedCrowdBench.Run,
     ["run-anim-draw"] = BakedCrowdDrawBench.Run,
     ["scenes"] = SceneBench.Run,
+    ["server-load"] = ServerLoadBench.Run,
 };
 
 var topic = args.Length > 0 ? args[0] : "all";
@@ -49,10 +51,11 @@ var rest = args.Length > 1 ? args[1..] : [];
 if (topic == "all")
 {
     // Topics that open a window are left out of "all", which must run on a machine without a display,
-    // and so is the crowd's fingerprint check, which is CI's and measures nothing.
+    // and so is the crowd's fingerprint check, which is CI's and measures nothing; the server load runs
+    // a minute against a server of its own, so it is asked for by name.
     foreach (var (name, run) in topics)
     {
-        if (name is not ("rendering" or "run-draw" or "run-check" or "run-anim-draw"))
+        if (name is not ("rendering" or "run-draw" or "run-check" or "run-anim-draw" or "server-load"))
         {
             run(rest);
         }
