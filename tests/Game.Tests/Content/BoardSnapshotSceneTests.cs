@@ -17,7 +17,7 @@ public sealed class BoardSnapshotSceneTests : IDisposable
     public void Dispose() => _setup.Dispose();
 
     [Fact]
-    public void The_snapshot_carries_the_equipped_artifacts_the_vip_end_and_the_hero_before_any_run_chose_one()
+    public async Task The_snapshot_carries_the_equipped_artifacts_the_vip_end_and_the_hero_before_any_run_chose_one()
     {
         GameData.Clear();
         GameSceneTestSetup.PastTheFirstStart();
@@ -43,6 +43,17 @@ public sealed class BoardSnapshotSceneTests : IDisposable
         Assert.Equal(s.ToString(System.Globalization.CultureInfo.InvariantCulture), Assert.Single(data.playerDetail!.artifactSDetails).id);
         Assert.Equal(ss < 0 ? 0 : 1, data.playerDetail.artifactSSDetails.Count);
         Assert.False(string.IsNullOrEmpty(data.playerDetail.classId), "the hero last played stands in until a run picks one");
+
+        // The backend's board reads the same VIP end from the snapshot the client publishes.
+        var backend = GameSceneTestSetup.Find<Tarnwick.Modes.Chooser.WorldModePopup>(world).backendClient!;
+        var login = backend.LoginAsync();
+        Assert.True(_setup.Frames.StepUntil(() => login.IsCompleted, 600), "logged in");
+        var published = backend.UpdatePlayerDataAsync(null);
+        Assert.True(_setup.Frames.StepUntil(() => published.IsCompleted, 600), "published");
+        var read = backend.services!.Backend!.GetUserDataAsync(backend.BackendPlayerId);
+        Assert.True(_setup.Frames.StepUntil(() => read.IsCompleted, 600), "read back");
+        var record = (await read).Value![Tarnwick.Modes.Backend.BackendController.PlayerDataKey];
+        Assert.Equal(vipEnd, Tarnwick.Online.Leaderboards.PlayerMetadata.DecodeRecord(record.Value)!.removeAdsEndTime);
         world.Quit();
     }
 }
