@@ -109,7 +109,8 @@ public static class RankingArt
         item.rankIconText = Plain(UiFactory.CreateText(item.rankIcon.Transform, "Label", string.Empty, 14f, TextAnchor.MiddleCenter, new Vector2(80f, 30f)));
         item.statisticTxt = Plain(UiFactory.CreateText(root.Transform, "Score", string.Empty, 22f, TextAnchor.MiddleRight, new Vector2(70f, 40f), new Vector2((width / 2f) - 50f, 0f)));
 
-        // A row without a rank (the endless board's) shows no rank badge, shine or glow.
+        // The shine sweeps over the rank badge; a row without a rank (the endless board's) shows no badge, shine or glow.
+        item.shinyEffect.Transform.SetAsLastSibling();
         item.rankIcon.GameObject.SetActive(false);
         item.shinyEffect.SetActive(false);
         item.mythicGlow.SetActive(false);
