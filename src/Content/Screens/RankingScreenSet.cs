@@ -1,5 +1,7 @@
+using Stalwen.Services.GameServices;
 using Tarnwick.Home.Profile;
 using Tarnwick.Home.Rankings;
+using Tarnwick.Online.Leaderboards;
 
 namespace Stalwen.Content.Screens;
 
@@ -19,6 +21,43 @@ internal sealed class RankingScreenSet : IScreenSet
         var player = new Settle();
         catalog.Add("player-profile", "the profile popup of a tapped row (the player's own row, whose snapshot is full; generated rivals carry none)", SceneNames.Home, s => player.Open<PlayerInformationPopup>(s, Ranking(s),
             () => Read(s), () => Raise<PersonalRankingPopup>(s, p => p.playerElement?.ShowDetails())));
+        var rival = new Settle();
+        catalog.Add("rival-profile", "another player's profile from a board row: their hero, equipment, VIP mark and frame, from the row's snapshot alone", SceneNames.Home, s => rival.Open<PlayerInformationPopup>(s,
+            [() => ShowRival(s)]));
+        var rivalArtifacts = new Settle();
+        catalog.Add("rival-profile-artifacts", "another player's profile on its artifacts tab: the S and SS artifacts their snapshot names", SceneNames.Home, s => rivalArtifacts.Open<PlayerInformationPopup>(s,
+            [() => ShowRival(s)], () => s.Home?.Current is PlayerInformationPopup, () => Raise<PlayerInformationPopup>(s, p => p.OpenArtifactsTab())));
+    }
+
+    /// <summary>Another install's entry on the power board, as this install reads it: its metadata text carries that player's snapshot.</summary>
+    public static LeaderboardUserInfo Rival(Tarnwick.Heroes.Profile.PlayerDetailManager? own, Tarnwick.Heroes.ArtifactCollection.Artifacts? artifacts)
+    {
+        var detail = own?.Get(false) ?? new PlayerDetail();
+        detail.level = 23;
+        detail.classId = "archer";
+        detail.classEvolution = 0;
+        detail.powerScore = 1840;
+        detail.chapterScore = 6;
+        (detail.atk, detail.def, detail.maxhp) = (412f, 96f, 2650f);
+        var all = artifacts?.artifacts ?? [];
+        detail.artifactSDetails = [.. Positions(all, Tarnwick.Heroes.ArtifactCollection.Artifact.ArtifactType.S).Take(3).Select((i, k) => new ArtifactDetail(i, 4 + k))];
+        detail.artifactSSDetails = [.. Positions(all, Tarnwick.Heroes.ArtifactCollection.Artifact.ArtifactType.SS).Take(1).Select(i => new ArtifactDetail(i, 2))];
+        var data = new PlayerData("archer_avatar", "frame_2", Tarnwick.Framework.Utils.TimeUtils.CurrentSeconds + 86400, detail, "NO");
+        return new LeaderboardUserInfo(new LeaderboardEntry("rival", "Solveig#4821", 3, 1840, System.Text.Json.JsonSerializer.Serialize(data.ToMetadata()), DateTimeOffset.UnixEpoch));
+    }
+
+    private static IEnumerable<string> Positions(Tarnwick.Heroes.ArtifactCollection.Artifact[] all, Tarnwick.Heroes.ArtifactCollection.Artifact.ArtifactType type) =>
+        all.Select((a, i) => (a, i)).Where(x => x.a.Type == type).Select(x => x.i.ToString(System.Globalization.CultureInfo.InvariantCulture));
+
+    private static void ShowRival(ScreenStage stage)
+    {
+        if (stage.Find<PlayerInformationPopup>() is not { selectedLeaderboardUserInfo: { } selected } popup)
+        {
+            return;
+        }
+
+        selected.Value = Rival(stage.Find<PlayerDetailPopup>()?.playerDetailManager, popup.artifacts);
+        stage.Home?.ShowPlayerInfomationPopup();
     }
 
     /// <summary>The rankings show a board that has been read.</summary>

@@ -43,7 +43,8 @@ public sealed class SideEventSceneTests : IDisposable
         popup.Close();
         _setup.Frames.Step(30);
 
-        Assert.IsType<HeroUpPopup>(Press(world, "HeroUpButton"));
+        var heroes = Assert.IsType<HeroUpPopup>(Press(world, "HeroUpButton"));
+        Assert.Equal(["figure-" + heroUp.heroUpEvent!.FirstPickClass, "figure-" + heroUp.heroUpEvent.SecondPickClass], heroes.Figures.Select(f => f?.Name.Replace("(Clone)", string.Empty, StringComparison.Ordinal)));
     }
 
     [Fact]

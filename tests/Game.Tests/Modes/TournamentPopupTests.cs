@@ -30,6 +30,8 @@ public sealed class TournamentPopupTests : IDisposable
     private readonly StringEvent _error = new() { id = "error" };
     private readonly GatedBoards _gated;
     private readonly BossGauntletLeaderBoard _board;
+    private readonly RankingPopup _ranking;
+    private readonly Tarnwick.Online.Leaderboards.LeaderboardUserInfoVariable _selected = new() { id = "selected" };
 
     public TournamentPopupTests()
     {
@@ -51,6 +53,10 @@ public sealed class TournamentPopupTests : IDisposable
         _screen.showHeroPickEvent = _heroPick;
         _screen.showTooManyRequestEvent = _error;
         Add<RankUpPopup>("RankUpPopup").tournamentData = _g.Data;
+        _ranking = Add<RankingPopup>("RankingPopup");
+        _ranking.bossGauntletLeaderBoard = _board;
+        var knight = new Tarnwick.Heroes.Classes.Class { id = "knight", uiTemplate = GameObject.CreateTemplate("figure-knight") };
+        _ranking.rowArt = new Tarnwick.Home.Rankings.BoardRowArt(new Tarnwick.Home.Rankings.RankingArt.Links(null, _selected, null, new Tarnwick.Heroes.Classes.ClassManager { classes = [knight] }));
         _controller.Initialize();
     }
 
@@ -119,5 +125,22 @@ public sealed class TournamentPopupTests : IDisposable
         _controller.Dismiss(_screen, false);
         ShowAndFetch();
         Assert.Same(_screen, _controller.Current);
+    }
+
+    [Fact]
+    public void The_season_board_stands_the_first_places_heroes_on_the_podium_and_a_tapped_row_opens_that_player()
+    {
+        ShowAndFetch();
+
+        _controller.Show(_ranking, false);
+        Assert.True(_bed.StepUntil(() => _ranking.Rows.Count > 0, 600), "the board was read");
+
+        var first = (Tarnwick.Home.Rankings.Top3LeaderBoardItem)_ranking.Podium(0)!;
+        Assert.Equal(("figure-knight", true), (first.Figure?.Name.Replace("(Clone)", string.Empty, StringComparison.Ordinal), first.GameObject.ActiveSelf));
+        Assert.False(_ranking.Podium(1)!.GameObject.ActiveSelf);
+        Assert.Equal(0, _ranking.List!.ItemCount);
+        Assert.True(_ranking.OwnRow!.Shown!.IsPlayer);
+        ((Tarnwick.Home.Rankings.LeaderBoardItem)_ranking.OwnRow).OnClickAvatar();
+        Assert.Same(_ranking.OwnRow.Shown, _selected.Value);
     }
 }

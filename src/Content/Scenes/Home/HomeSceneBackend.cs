@@ -23,6 +23,9 @@ internal static class HomeSceneBackend
                     services = flow.Services,
                     userDetailsManager = HomeSceneIdentity.Profile(home, flow),
                     playerDetailManager = HomeSceneIdentity.Snapshot(home, flow),
+
+                    // Other players' rows on this board show the VIP mark while the remove-ads period runs.
+                    removeAdsEndTime = Shop.ShopContent.For(flow.World).RemoveAdsEndTime,
                     tournamentData = HomeSceneModes.Gauntlet(home, flow),
                 },
             };

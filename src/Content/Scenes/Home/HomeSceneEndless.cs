@@ -29,6 +29,8 @@ internal static class HomeSceneEndless
         popup.showHeroPickEvent = showHeroPick;
         popup.showRewardPopupEvent = showRewards;
         popup.adsShowRewardedEvent = assets.AdsShowRewardedEvent;
+        popup.rowArt = HomeSceneRankings.RowArt(stack, controller, home, assets);
+        popup.rewardCell = parent => HomeSceneRewards.Cell(parent);
         var pages = HomeSceneModes.Add<EndlessRewardPopup>(stack, "EndlessRewardPopup", assets);
         pages.endlessModeData = endless.Data;
         pages.endlessModeLeaderBoard = endless.Board;

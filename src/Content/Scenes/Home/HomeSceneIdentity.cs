@@ -170,8 +170,13 @@ internal static class HomeSceneIdentity
                 {
                     id = "player_detail_manager",
                     selectedClass = home.SelectedClass,
+                    classManager = home.Classes,
                     adventureLevel = flow.Adventure.adventureLevel,
                     userDetailsManager = profile,
+
+                    // Other players see the equipped artifacts and the VIP mark of the remove-ads period.
+                    artifactManager = home.Progress.Artifacts,
+                    removeAdsEndTime = Shop.ShopContent.For(flow.World).RemoveAdsEndTime,
                 },
                 Grant = new MailRewardGrant
                 {

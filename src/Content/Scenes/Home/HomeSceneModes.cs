@@ -39,6 +39,7 @@ internal static class HomeSceneModes
         var board = Add<RankingPopup>(stack, "RankingPopup", assets);
         board.bossGauntletLeaderBoard = modes.Board;
         board.loading = controller.loading;
+        board.rowArt = HomeSceneRankings.RowArt(stack, controller, home, assets);
         Add<RankUpPopup>(stack, "RankUpPopup", assets).tournamentData = modes.Gauntlet;
         Add<RankingRewardPopup>(stack, "RankingRewardPopup", assets).tournamentData = modes.Gauntlet;
         var tutorial = Add<TournamentTutorialPopup>(stack, HomePopupNames.TournamentTutorialPopup, assets);

@@ -19,6 +19,8 @@ internal static class HomeSceneRankings
     public const string PowerBoardId = "personal_power_leaderboard";
     public const string ChapterBoardId = "personal_chapter_leaderboard";
 
+    private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<Transform, RankingArt.Links> VisitLinks = [];
+
     /// <summary>Power thresholds and their gems.</summary>
     public static readonly (double Score, int Gems)[] PowerCheckpoints = [(50, 20), (100, 30), (250, 40), (500, 60), (1000, 100), (2000, 150)];
 
@@ -34,9 +36,8 @@ internal static class HomeSceneRankings
         snapshot.magicStat ??= rank.magic;
         snapshot.defenceStat ??= rank.defence;
         snapshot.maxHpStat ??= rank.maxHp;
-        var selected = new LeaderboardUserInfoVariable { id = "selected_leaderboard_user_info", Name = "selected_leaderboard_user_info" };
-        var showInfo = HomeSceneIdentity.Bound(stack, "show_player_information_popup", controller.ShowPlayerInfomationPopup);
-        var links = new RankingArt.Links(profile, selected, showInfo, home.Classes);
+        var links = Links(stack, controller, home, flow);
+        var selected = links.Selected;
 
         var ranking = HomeSceneIdentity.Add<PersonalRankingPopup>(stack, "PersonalRankingPopup", flow);
         ranking.links = links;
@@ -73,6 +74,27 @@ internal static class HomeSceneRankings
         rank.showViewingLeaderboardEvent = HomeSceneIdentity.Bound(stack, "show_viewing_leaderboard_popup", controller.ShowViewingLeaderBoardPopup);
         return (rank.showPersonalRankingEvent, rank.showViewingLeaderboardEvent);
     }
+
+    /// <summary>
+    /// Where every board row of this home visit sends a tapped player (the other player's profile),
+    /// made once per home stack: the modes' boards are built before the rankings and share them.
+    /// </summary>
+    public static RankingArt.Links Links(Transform stack, HomePopupController controller, HomeSceneAssets home, FlowAssets flow)
+    {
+        if (VisitLinks.TryGetValue(stack, out var made))
+        {
+            return made;
+        }
+
+        var selected = new LeaderboardUserInfoVariable { id = "selected_leaderboard_user_info", Name = "selected_leaderboard_user_info" };
+        var showInfo = HomeSceneIdentity.Bound(stack, "show_player_information_popup", controller.ShowPlayerInfomationPopup);
+        var links = new RankingArt.Links(HomeSceneIdentity.Profile(home, flow), selected, showInfo, home.Classes);
+        VisitLinks.Add(stack, links);
+        return links;
+    }
+
+    /// <summary>The row widgets of the modes' boards, over this visit's links.</summary>
+    public static BoardRowArt RowArt(Transform stack, HomePopupController controller, HomeSceneAssets home, FlowAssets flow) => new(Links(stack, controller, home, flow));
 
     /// <summary>
     /// The home screen's doors to the rankings: the personal ranking button in the left edge column

@@ -39,7 +39,9 @@ internal static class HomeSceneWorldBoss
         exchange.rewardDataCollection = home.Rewards;
         exchange.showRewardPopupEvent = HomeSceneModes.Bound(stack, "show_world_boss_exchange_reward", controller.ShowRewardPopup);
         exchange.analyticsSpendResourceEvent = home.AnalyticsSpendResource;
-        HomeSceneModes.Add<WorldBossLeaderboardPopup>(stack, "WorldBossLeaderboardPopup", assets).leaderboard = boss.Board;
+        var ranking = HomeSceneModes.Add<WorldBossLeaderboardPopup>(stack, "WorldBossLeaderboardPopup", assets);
+        ranking.leaderboard = boss.Board;
+        ranking.rowArt = HomeSceneRankings.RowArt(stack, controller, home, assets);
         HomeSceneModes.Add<WorldBossRewardPopup>(stack, "WorldBossRewardPopup", assets).@event = boss.Data;
     }
 

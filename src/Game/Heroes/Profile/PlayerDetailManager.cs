@@ -18,6 +18,9 @@ public class PlayerDetailManager : BaseSO, IPlayerDataSource
     public InventoryManager? inventoryManager;
     public Artifacts? artifactManager;
     public ClassVariable? selectedClass;
+
+    /// <summary>Where the hero comes from before a run has chosen one: the hero last played.</summary>
+    public ClassManager? classManager;
     public IntegerVariable? adventureLevel;
     public Stat? physicStat;
     public Stat? magicStat;
@@ -59,8 +62,9 @@ public class PlayerDetailManager : BaseSO, IPlayerDataSource
         detail.atk = (physicStat?.CombatValue ?? 0) + (magicStat?.CombatValue ?? 0);
         detail.def = defenceStat?.CombatValue ?? 0;
         detail.maxhp = maxHpStat?.CombatValue ?? 0;
-        detail.classId = selectedClass?.Value?.id;
-        detail.classEvolution = selectedClass?.Value?.Evolution ?? 0;
+        var hero = selectedClass?.Value ?? classManager?.LastPlayedClass;
+        detail.classId = hero?.id;
+        detail.classEvolution = hero?.Evolution ?? 0;
         detail.powerScore = powerScore?.Value ?? 0;
         detail.chapterScore = chapterScore?.Value ?? 0;
         return detail;

@@ -1,3 +1,4 @@
+using Tarnwick.Modes.Common.Boards;
 using Tarnwick.Modes.Gauntlet;
 using Tarnwick.Online.Leaderboards;
 using Tarnwick.Online.Profile;
@@ -10,7 +11,7 @@ namespace Tarnwick.Home.Rankings;
 /// place, with the player's own row in its own colour. Tapping the avatar opens that player's profile.
 /// Names are other players' text and are drawn without markup.
 /// </summary>
-public class LeaderBoardItem : BaseMono
+public class LeaderBoardItem : BaseMono, IBoardRow
 {
     public UserDetailsManager? userDetailsManager;
     public Image? rankBackground;
@@ -46,11 +47,14 @@ public class LeaderBoardItem : BaseMono
         var rank = info.Rank as TournamentRankSO;
         if (rankIcon != null)
         {
-            rankIcon.Color = rank?.rankColor ?? new Color(0f, 0f, 0f, 0f);
+            // A world-boss row shows its bracket's picture; a gauntlet row its rank's colour.
+            rankIcon.OverrideSprite = info.IsWorldBoss ? info.RankSprite : null;
+            rankIcon.Color = info.IsWorldBoss && info.RankSprite != null ? Color.White : rank?.rankColor ?? new Color(0f, 0f, 0f, 0f);
+            rankIcon.GameObject.SetActive(rank != null || rankIcon.OverrideSprite != null);
         }
 
         SetText(rankIconText, rank?.rankText ?? string.Empty);
-        SetText(statisticTxt, ((long)Math.Truncate(info.Score)).ToString(CultureInfo.InvariantCulture));
+        SetText(statisticTxt, info.IsWorldBoss ? ((ShortDouble)info.Score).ToString("0.0#") : ((long)Math.Truncate(info.Score)).ToString(CultureInfo.InvariantCulture));
         shinyEffect?.SetActive(rank?.Shines ?? false);
         mythicGlow?.SetActive(rank?.Glows ?? false);
         vipMember?.SetActive(info.IsMemberVip);
@@ -59,18 +63,7 @@ public class LeaderBoardItem : BaseMono
     /// <summary>A row of the endless board: the distance in metres; the rank icon, shine and glow are left alone.</summary>
     public void Setup(SeasonBoardRow endlessRow, int index, bool changeBg)
     {
-        var info = new LeaderboardUserInfo
-        {
-            BackendPlayerId = endlessRow.PlayerId,
-            Name = endlessRow.Name,
-            Index = endlessRow.Index,
-            Score = endlessRow.Score,
-            IsPlayer = endlessRow.IsPlayer,
-            AvatarId = endlessRow.Data.AvatarId,
-            FrameId = endlessRow.Data.FrameId,
-            CountryCode = endlessRow.Data.CountryCode,
-            IsMemberVip = endlessRow.Data.RemoveAdsEndTime > Framework.Utils.TimeUtils.CurrentSeconds,
-        };
+        var info = BoardRowInfo.From(endlessRow, Framework.Utils.TimeUtils.CurrentSeconds);
         leaderboardUserInfo = info;
         Stripe(index, changeBg);
         Colour(username, info.IsPlayer);

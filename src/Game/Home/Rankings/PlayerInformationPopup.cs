@@ -160,7 +160,7 @@ public partial class PlayerInformationPopup : BasePopup
             }
 
             buttons[i].GameObject.SetActive(true);
-            buttons[i].Show(artifact?.Icon, artifact == null ? null : Lv(entry!.level));
+            buttons[i].Show(artifact?.Icon, artifact == null ? null : Lv(entry!.level), artifact?.title, artifact == null ? null : ArtifactSlot.Rarity(artifact.Type));
         }
     }
 

@@ -6,6 +6,9 @@ public class ProfileSlotCell : BaseMono
     public Image? icon;
     public Text? label;
 
+    /// <summary>The item's name, shown on its colour when it has no picture.</summary>
+    public Text? title;
+
     public bool IsEmpty => icon == null || !icon.GameObject.ActiveSelf;
 
     public string Label => label?.Value ?? string.Empty;
@@ -19,17 +22,29 @@ public class ProfileSlotCell : BaseMono
         cell.icon.RaycastTarget = false;
         cell.label = UiFactory.CreateText(back.Transform, "Level", string.Empty, 14f, TextAnchor.MiddleCenter, new Vector2(70f, 20f), new Vector2(0f, -28f));
         cell.label.RichText = false;
+        cell.title = UiFactory.CreateText(back.Transform, "Title", string.Empty, 11f, TextAnchor.MiddleCenter, new Vector2(64f, 40f), new Vector2(0f, 6f));
+        cell.title.RichText = false;
+        cell.title.RaycastTarget = false;
         return cell;
     }
 
-    /// <summary>Shows an item's picture with its level; no level shows the slot empty.</summary>
-    public void Show(IAsset? picture, string? levelText)
+    /// <summary>
+    /// Shows an item's picture with its level; no level shows the slot empty. An item without a
+    /// picture shows its name on <paramref name="tint"/> instead.
+    /// </summary>
+    public void Show(IAsset? picture, string? levelText, string? name = null, Color? tint = null)
     {
         var filled = levelText != null;
         if (icon != null)
         {
             icon.Sprite = picture;
+            icon.Color = picture == null && tint is { } colour ? colour : Color.White;
             icon.GameObject.SetActive(filled);
+        }
+
+        if (title != null)
+        {
+            title.Value = filled && picture == null ? name ?? string.Empty : string.Empty;
         }
 
         if (label != null)

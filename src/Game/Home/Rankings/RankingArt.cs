@@ -37,7 +37,7 @@ public static class RankingArt
         row.icon.RaycastTarget = row.frame.RaycastTarget = false;
         row.flag = Plain(UiFactory.CreateText(root.Transform, "Flag", string.Empty, 14f, TextAnchor.MiddleCenter, new Vector2(30f, 20f), new Vector2(x + 100f, -30f)));
         row.textTitle = Plain(UiFactory.CreateText(root.Transform, "Name", string.Empty, 22f, TextAnchor.MiddleLeft, new Vector2(width - 300f, 40f), new Vector2(10f, 0f)));
-        row.vipGo = ModeArt.Box(root.Transform, "Vip", new Vector2(40f, 20f), new Vector2(x + 150f, 22f), ModeArt.Gold, 10f).GameObject;
+        row.vipGo = Vip(root.Transform, new Vector2(x + 150f, 22f));
         var power = UiFactory.CreateRect(root.Transform, "PowerGroup", new Vector2(120f, 50f), new Vector2((width / 2f) - 70f, 0f));
         row.powerGroup = power.GameObject;
         row.textPower = Plain(UiFactory.CreateText(power.Transform, "Power", string.Empty, 22f, TextAnchor.MiddleRight, new Vector2(120f, 40f)));
@@ -74,16 +74,17 @@ public static class RankingArt
         item.rankBg.CornerRadius = 10f;
         item.rankIconText = Plain(UiFactory.CreateText(item.rankBg.Transform, "Rank", string.Empty, 16f, TextAnchor.MiddleCenter, new Vector2(130f, 40f)));
         item.container = UiFactory.CreateRect(root.Transform, "Hero", new Vector2(120f, 120f), new Vector2(0f, 0f));
+        item.figureScale = 120f / 170f;
         item.username = Plain(UiFactory.CreateText(root.Transform, "Name", string.Empty, 18f, TextAnchor.MiddleCenter, new Vector2(140f, 28f), new Vector2(0f, 85f)));
         item.shinyEffect = ModeArt.Box(root.Transform, "Shine", new Vector2(20f, 40f), new Vector2(55f, -80f), new Color(1f, 1f, 1f, 0.35f), 8f).GameObject;
         item.mythicGlow = ModeArt.Box(root.Transform, "MythicGlow", new Vector2(136f, 46f), new Vector2(0f, -80f), new Color(1f, 0.4f, 0.9f, 0.3f), 12f).GameObject;
         return item;
     }
 
-    /// <summary>The gauntlet board's row: place, avatar, name, rank and bosses killed.</summary>
-    public static GameObject GauntletRow(float width, Links links)
+    /// <summary>The gauntlet board's row: place, avatar, flag, VIP mark, name, rank and bosses killed; a template when no parent is given.</summary>
+    public static GameObject GauntletRow(float width, Links links, Transform? parent = null)
     {
-        var root = GameObject.CreateTemplate("LeaderBoardItem");
+        var root = parent == null ? GameObject.CreateTemplate("LeaderBoardItem") : parent.GameObject.CreateChild("LeaderBoardItem");
         root.AddComponent<RectTransform>().SizeDelta = new Vector2(width, RowHeight);
         var item = root.AddComponent<LeaderBoardItem>();
         item.userDetailsManager = links.Catalogue;
@@ -92,7 +93,7 @@ public static class RankingArt
         item.rankBackground = UiFactory.CreateImage(root.Transform, "Back", ModeArt.Row, new Vector2(width - 8f, RowHeight - 8f));
         item.rankBackground.CornerRadius = 12f;
         item.mythicGlow = ModeArt.Box(root.Transform, "MythicGlow", new Vector2(width - 2f, RowHeight - 2f), Vector2.Zero, new Color(1f, 0.4f, 0.9f, 0.35f), 14f).GameObject;
-        item.shinyEffect = ModeArt.Box(root.Transform, "Shine", new Vector2(24f, RowHeight - 10f), new Vector2((width / 2f) - 30f, 0f), new Color(1f, 1f, 1f, 0.3f), 8f).GameObject;
+        item.shinyEffect = ModeArt.Box(root.Transform, "Shine", new Vector2(12f, 30f), new Vector2((width / 2f) - 100f, 0f), new Color(1f, 1f, 1f, 0.3f), 8f).GameObject;
         var x = -width / 2f;
         item.rankText = Plain(UiFactory.CreateText(root.Transform, "Rank", string.Empty, 22f, TextAnchor.MiddleCenter, new Vector2(56f, 40f), new Vector2(x + 36f, 0f)));
         var avatarButton = UiFactory.CreateButton(root.Transform, "Avatar", string.Empty, new Vector2(58f, 58f), new Vector2(x + 100f, 0f), new Color(0.3f, 0.42f, 0.72f));
@@ -102,12 +103,27 @@ public static class RankingArt
         item.avatar.RaycastTarget = item.frame.RaycastTarget = false;
         item.countryIcon = Plain(UiFactory.CreateText(root.Transform, "Flag", string.Empty, 14f, TextAnchor.MiddleCenter, new Vector2(30f, 20f), new Vector2(x + 100f, -30f)));
         item.username = Plain(UiFactory.CreateText(root.Transform, "Name", string.Empty, 22f, TextAnchor.MiddleLeft, new Vector2(width - 330f, 40f), new Vector2(-10f, 0f)));
-        item.vipMember = ModeArt.Box(root.Transform, "Vip", new Vector2(40f, 20f), new Vector2(x + 150f, 22f), ModeArt.Gold, 10f).GameObject;
+        item.vipMember = Vip(root.Transform, new Vector2(x + 150f, 22f));
         item.rankIcon = UiFactory.CreateImage(root.Transform, "RankIcon", Color.White, new Vector2(80f, 30f), new Vector2((width / 2f) - 130f, 0f));
         item.rankIcon.CornerRadius = 10f;
         item.rankIconText = Plain(UiFactory.CreateText(item.rankIcon.Transform, "Label", string.Empty, 14f, TextAnchor.MiddleCenter, new Vector2(80f, 30f)));
         item.statisticTxt = Plain(UiFactory.CreateText(root.Transform, "Score", string.Empty, 22f, TextAnchor.MiddleRight, new Vector2(70f, 40f), new Vector2((width / 2f) - 50f, 0f)));
+
+        // The shine sweeps over the rank badge; a row without a rank (the endless board's) shows no badge, shine or glow.
+        item.shinyEffect.Transform.SetAsLastSibling();
+        item.rankIcon.GameObject.SetActive(false);
+        item.shinyEffect.SetActive(false);
+        item.mythicGlow.SetActive(false);
         return root;
+    }
+
+    /// <summary>The VIP mark beside a row's avatar.</summary>
+    public static GameObject Vip(Transform parent, Vector2 position)
+    {
+        var mark = ModeArt.Box(parent, "Vip", new Vector2(40f, 20f), position, ModeArt.Gold, 10f);
+        mark.RaycastTarget = false;
+        ModeArt.Caption(mark.Transform, "Label", "VIP", 12f, new Vector2(40f, 20f), Vector2.Zero, new Color(0.25f, 0.15f, 0.05f)).RaycastTarget = false;
+        return mark.GameObject;
     }
 
     public static Text Plain(Text text)

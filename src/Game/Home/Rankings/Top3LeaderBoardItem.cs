@@ -16,6 +16,9 @@ public class Top3LeaderBoardItem : LeaderBoardItem
     public ClassManager? classManager;
     public RectTransform? container;
 
+    /// <summary>The figure's scale in its container (a menu figure stands taller than a podium place).</summary>
+    public float figureScale = 1f;
+
     private GameObject? _figure;
     private Class? _class;
 
@@ -32,6 +35,10 @@ public class Top3LeaderBoardItem : LeaderBoardItem
         {
             _class = hero;
             _figure = HeroModel.Replace(_figure, HeroLook.Template(hero, look), container);
+            if (_figure != null)
+            {
+                _figure.Transform.LocalScale = new Vector3(figureScale, figureScale, 1f);
+            }
         }
 
         if (info.IsPlayer && username != null)

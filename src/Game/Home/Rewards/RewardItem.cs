@@ -9,7 +9,7 @@ namespace Tarnwick.Home.Rewards;
 /// The cell of one reward: a background, an icon, a count and the overlays a reward calls for.
 /// It shows a granted reward, a configured reward entry (offers before purchase) or an older reward.
 /// </summary>
-public partial class RewardItem : BaseMono, IPointerClickHandler, IRewardCell
+public partial class RewardItem : BaseMono, IPointerClickHandler, IRewardCell, Tarnwick.Modes.Common.Boards.IRewardView
 {
     public const string EquipmentTerm = "Get 1 random equipment";
     public const string PiecesTerm = "Combine to get new Hero";

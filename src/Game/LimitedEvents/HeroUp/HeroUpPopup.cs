@@ -1,3 +1,4 @@
+using Tarnwick.Home.Heroes;
 using Tarnwick.Home.Tabs;
 using Tarnwick.LimitedEvents.Kit;
 
@@ -6,6 +7,8 @@ namespace Tarnwick.LimitedEvents.HeroUp;
 /// <summary>What the hero-up button opens: today's two heroes, the bonus their special-mode runs get, and the time to the next pick.</summary>
 public class HeroUpPopup : BasePopup
 {
+    private const float FigureScale = 0.85f;
+
     public const string Rule = "Play the Boss Gauntlet, the endless run or the world boss with a featured hero to get:";
 
     public HeroUpEvent? heroUpEvent;
@@ -13,7 +16,15 @@ public class HeroUpPopup : BasePopup
     public Text? bonusText;
     public Text? time;
 
+    // Each featured hero stands as its menu figure in its frame, cut to the frame like the heroes tab's portraits.
+    private readonly RectTransform?[] _figureBoxes = new RectTransform?[2];
+    private readonly GameObject?[] _figures = new GameObject?[2];
+    private readonly string?[] _figuresOf = new string?[2];
+
     public HeroUpPopup() => tick = true;
+
+    /// <summary>The figures shown for the first and the second featured hero.</summary>
+    public IReadOnlyList<GameObject?> Figures => _figures;
 
     public override void Setup()
     {
@@ -28,6 +39,12 @@ public class HeroUpPopup : BasePopup
     {
         base.BeforeShow(data);
         heroes?.Refresh();
+        if (heroUpEvent != null)
+        {
+            ShowFigure(0, heroUpEvent.FirstPickClass, heroes?.firstHeroIcon);
+            ShowFigure(1, heroUpEvent.SecondPickClass, heroes?.secondHeroIcon);
+        }
+
         if (bonusText != null && heroUpEvent != null)
         {
             bonusText.Value = string.Join("\n", heroUpEvent.modifiers.Select(Describe));
@@ -41,6 +58,25 @@ public class HeroUpPopup : BasePopup
         {
             time.Value = "New heroes in " + TimeUtils.FormatTimeSpan(Math.Max(0, heroUpEvent.RemainTime));
         }
+    }
+
+    private void ShowFigure(int slot, string classId, Image? flat)
+    {
+        if (_figuresOf[slot] == classId && _figures[slot] != null)
+        {
+            return;
+        }
+
+        var hero = heroUpEvent?.classManager?.GetClassById(classId);
+        _figures[slot] = HeroModel.Replace(_figures[slot], hero?.UiTemplate, _figureBoxes[slot]);
+        _figuresOf[slot] = _figures[slot] == null ? null : classId;
+        if (_figures[slot] is { } figure)
+        {
+            figure.Transform.LocalScale = new Vector3(FigureScale, FigureScale, 1f);
+        }
+
+        // The flat tint stands in only for a hero without a figure.
+        flat?.GameObject.SetActive(_figures[slot] == null);
     }
 
     private static string Describe(Tarnwick.Combat.Stats.StatModifier modifier)
@@ -63,21 +99,23 @@ public class HeroUpPopup : BasePopup
         heroes = host.GameObject.AddComponent<HeroUpButton>();
         heroes.heroUpEvent = heroUpEvent;
         heroes.classManager = heroUpEvent?.classManager;
-        (heroes.firstHeroIcon, heroes.firstHeroName) = Portrait(host.Transform, "First", -110f);
-        (heroes.secondHeroIcon, heroes.secondHeroName) = Portrait(host.Transform, "Second", 110f);
+        (heroes.firstHeroIcon, heroes.firstHeroName, _figureBoxes[0]) = Portrait(host.Transform, "First", -110f);
+        (heroes.secondHeroIcon, heroes.secondHeroName, _figureBoxes[1]) = Portrait(host.Transform, "Second", 110f);
         EventScreenArt.Caption(sheet, "Rule", Rule, 18f, new Vector2(440f, 60f), new Vector2(0f, -20f), HomeArt.Muted).Bold = false;
         bonusText = EventScreenArt.Caption(sheet, "Bonus", string.Empty, 24f, new Vector2(440f, 110f), new Vector2(0f, -110f), HomeArt.Gold);
         time = EventScreenArt.Caption(sheet, "Time", string.Empty, 20f, new Vector2(440f, 34f), new Vector2(0f, -220f));
     }
 
-    private static (Image Icon, Text Name) Portrait(Transform parent, string name, float x)
+    private static (Image Icon, Text Name, RectTransform Figure) Portrait(Transform parent, string name, float x)
     {
         var frame = EventScreenArt.Box(parent, name, new Vector2(170f, 170f), new Vector2(x, 20f), HomeArt.PanelLight, 26f);
         frame.OutlineColor = HomeArt.Gold;
         frame.OutlineWidth = 3f;
         var icon = UiFactory.CreateImage(frame.Transform, "Icon", Color.White, new Vector2(150f, 150f));
         icon.CornerRadius = 20f;
+        var figure = UiFactory.CreateRect(frame.Transform, "Figure", new Vector2(150f, 150f));
+        figure.GameObject.AddComponent<RectMask>();
         var label = EventScreenArt.Caption(parent, name + "Name", string.Empty, 22f, new Vector2(200f, 34f), new Vector2(x, -90f));
-        return (icon, label);
+        return (icon, label, figure);
     }
 }

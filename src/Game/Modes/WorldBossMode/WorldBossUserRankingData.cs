@@ -1,3 +1,4 @@
+using Tarnwick.Online.Leaderboards;
 using Tarnwick.Online.SeasonBoards;
 
 namespace Tarnwick.Modes.WorldBossMode;
@@ -31,4 +32,20 @@ public sealed record WorldBossUserRankingData(
         row.Data.PlayerDetail,
         row.Data.RemoveAdsEndTime > nowSeconds,
         rankIcon);
+
+    /// <summary>The row for the row widgets and the profile popup, with the hero snapshot read from its data.</summary>
+    public LeaderboardUserInfo ToInfo() => new()
+    {
+        Name = Name,
+        Score = TotalDamage,
+        Index = Index,
+        CountryCode = CountryCode.Length == 0 ? null : CountryCode,
+        IsMemberVip = IsMemberVip,
+        AvatarId = AvatarId,
+        FrameId = FrameId,
+        IsPlayer = IsPlayer,
+        PlayerDetail = PlayerMetadata.DecodeDetail(PlayerDetail),
+        RankSprite = RankSprite,
+        IsWorldBoss = true,
+    };
 }

@@ -58,6 +58,25 @@ public static class PlayerMetadata
         }
     }
 
+    /// <summary>A hero snapshot's JSON text by the same rule; an empty snapshot when it cannot be read.</summary>
+    public static PlayerDetail DecodeDetail(string? json)
+    {
+        if (string.IsNullOrEmpty(json) || json.Length > MaxLength)
+        {
+            return new PlayerDetail();
+        }
+
+        try
+        {
+            var detail = JsonSerializer.Deserialize<PlayerDetail>(json, PlayerData.Json);
+            return detail == null ? new PlayerDetail() : Clean(new PlayerData { playerDetail = detail }).playerDetail!;
+        }
+        catch (Exception e) when (e is JsonException or NotSupportedException or InvalidOperationException)
+        {
+            return new PlayerDetail();
+        }
+    }
+
     /// <summary>An id is kept only when it is short and plain (letters, digits, '_' and '-'); anything else is dropped.</summary>
     public static string? PlainId(string? id)
     {

@@ -6,6 +6,7 @@ using Stalwen.Engine.UI.Typography;
 using Stalwen.Game.Tests.Online;
 using Stalwen.Services.GameServices;
 using Tarnwick.Heroes;
+using Tarnwick.Framework.Utils;
 using Tarnwick.Heroes.Classes;
 using Tarnwick.Home.Rankings;
 using Tarnwick.Modes.Gauntlet;
@@ -64,13 +65,41 @@ public sealed class RankingRowTests : IDisposable
         item.selectedLeaderboardUserInfo = selected;
         item.showPlayerInfoPopup = open;
 
-        item.Setup(new SeasonBoardRow("p1", "Runner", 3, 1250, SeasonPlayerData.Default, false), 3, true);
+        item.Setup(new SeasonBoardRow("p1", "Runner", 3, 1250, Rival(TimeUtils.CurrentSeconds + 60), false), 3, true);
         item.OnClickAvatar();
 
         Assert.Equal(("1250m", "3."), (item.statisticTxt!.Value, item.rankText!.Value));
         Assert.Equal("Runner", selected.Value!.Name);
         Assert.Equal(1, opened);
+        Assert.True(item.vipMember!.ActiveSelf);
+        Assert.False(item.rankIcon!.GameObject.ActiveSelf);
+        Assert.Equal(("archer", 1, "2"), (selected.Value.PlayerDetail.classId, selected.Value.PlayerDetail.classEvolution, selected.Value.PlayerDetail.artifactSDetails[0].id));
     }
+
+    [Fact]
+    public void Gauntlet_and_world_boss_rows_carry_the_entrys_snapshot_with_their_rank_or_bracket()
+    {
+        var item = Row();
+        var row = new SeasonBoardRow("p2", "Boss Hunter", 2, 41, Rival(0), false);
+        var gold = new TournamentRankSO { id = "gold_rank", rankText = "Gold" };
+
+        item.Setup(new GauntletBoardRow(row, gold).ToInfo(TimeUtils.CurrentSeconds), 2, true);
+        var gauntlet = item.Shown!;
+        Assert.Equal(("Gold", "41", false), (item.rankIconText!.Value, item.statisticTxt!.Value, item.vipMember!.ActiveSelf));
+        Assert.Same(gold, gauntlet.Rank);
+
+        var bracket = new Stalwen.Engine.Rendering.Pictures.Picture("bracket", 8, 8);
+        item.Setup(Tarnwick.Modes.WorldBossMode.WorldBossUserRankingData.From(row with { Score = 2_540_000 }, bracket, 0, false).ToInfo(), 2, true);
+
+        Assert.Equal("2.54m", item.statisticTxt!.Value);
+        Assert.Same(bracket, item.rankIcon!.OverrideSprite);
+        Assert.True(item.rankIcon.GameObject.ActiveSelf);
+        Assert.All([gauntlet, item.Shown!], info => Assert.Equal(("archer", 2), (info.PlayerDetail.classId, info.PlayerDetail.artifactSDetails.Count)));
+    }
+
+    /// <summary>Another install's public data, its snapshot inside, as the season boards hand it over.</summary>
+    private static SeasonPlayerData Rival(double removeAdsEnd) => SeasonPlayerData.From(new PlayerData("archer_avatar", "frame_2", removeAdsEnd,
+        new PlayerDetail { classId = "archer", classEvolution = 1, level = 12, artifactSDetails = [new ArtifactDetail("2", 3), new ArtifactDetail("5", 1)] }, "NO"));
 
     [Theory]
     [InlineData("master_knight_avatar", "knight", HeroLook.Stage.Master)]

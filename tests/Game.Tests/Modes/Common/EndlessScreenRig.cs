@@ -29,6 +29,7 @@ public sealed class EndlessScreenRig : SeasonScreenRig
         _screen = Add<EndlessModePopup>("EndlessModePopup");
         _screen.endlessModeData = _data;
         _screen.endlessModeLeaderBoard = _board;
+        _screen.rowArt = new Tarnwick.Home.Rankings.BoardRowArt(new Tarnwick.Home.Rankings.RankingArt.Links(null, null, null, null));
         Finish(_screen);
     }
 

@@ -60,6 +60,7 @@ public sealed class EndlessScreenTests : IDisposable
         _screen.showHeroPickEvent = _heroPick;
         _screen.showRewardPopupEvent = _rewardShown;
         _screen.adsShowRewardedEvent = _ads;
+        _screen.rowArt = new Tarnwick.Home.Rankings.BoardRowArt(new Tarnwick.Home.Rankings.RankingArt.Links(null, null, null, null));
         _pages = Add<EndlessRewardPopup>("EndlessRewardPopup");
         _pages.endlessModeData = _data;
         _pages.endlessModeLeaderBoard = _board;
@@ -112,7 +113,7 @@ public sealed class EndlessScreenTests : IDisposable
         _data.AdsChancesToday = ads;
         ShowAndFetch();
         Assert.Equal((play, adPlay, gray), (_screen.PlayShown, _screen.AdPlayShown, _screen.PlayGray));
-        Assert.Equal((label, label), (_screen.ChancesText, _screen.SecondChancesText));
+        Assert.Equal(label, _screen.ChancesText);
     }
 
     [Fact]
@@ -165,7 +166,7 @@ public sealed class EndlessScreenTests : IDisposable
         Assert.True(_screen.BoardShown);
         var row = Assert.Single(_screen.Rows);
         Assert.Equal((1, 0.0, true), (row.Index, row.Score, row.IsPlayer));
-        Assert.StartsWith("You ", _screen.OwnRowText, StringComparison.Ordinal);
+        Assert.Equal((true, 1, 1), (_screen.OwnRow!.Shown!.IsPlayer, _screen.OwnRow.Shown.Index, _screen.RowList!.ItemCount));
         Assert.Equal("Endless_Rank_1", _data.LeaderBoardID);
     }
 

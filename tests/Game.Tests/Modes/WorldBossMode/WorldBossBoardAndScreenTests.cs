@@ -100,7 +100,7 @@ public sealed class WorldBossBoardAndScreenTests : IDisposable
         Assert.Equal(SeasonPlayerData.DefaultAvatar, data.AvatarId);
         Assert.Equal(SeasonPlayerData.DefaultFrame, data.FrameId);
         Assert.Equal(string.Empty, data.CountryCode);
-        Assert.StartsWith("4. ", WorldBossLeaderboardPopup.RowText(data));
+        Assert.Equal((4, true), (data.ToInfo().Index, data.ToInfo().IsWorldBoss));
     }
 
     [Theory]

@@ -83,9 +83,7 @@ public partial class EndlessModePopup : SeasonModePopup
             ModeArt.SetGray(_play, endlessModeData.TotalRemainChances == 0 || !SeasonPlayable, ModeArt.Fight);
         }
 
-        var chances = string.Format(CultureInfo.InvariantCulture, "Runs left today: {0}", endlessModeData.TotalRemainChances);
-        Set(_chances, chances);
-        Set(_chancesSecond, chances);
+        Set(_chances, string.Format(CultureInfo.InvariantCulture, "Runs left today: {0}", endlessModeData.TotalRemainChances));
         Set(_best, string.Format(CultureInfo.InvariantCulture, "Season best: {0}m", endlessModeData.HighestTraveledDistance));
     }
 
@@ -99,9 +97,7 @@ public partial class EndlessModePopup : SeasonModePopup
 
         for (var i = 0; i < EndlessModeData.TimeRewardCount; i++)
         {
-            var entry = i < endlessModeData.rewardsByTime.Length ? endlessModeData.rewardsByTime[i]?.rewards.FirstOrDefault() : null;
-            var claimed = endlessModeData.GetClaimedTime(i);
-            Set(_rewardTexts[i], string.Format(CultureInfo.InvariantCulture, "Run {0}\n{1} x{2}{3}", i + 1, entry?.type.ToString() ?? "-", entry?.count.AsInt ?? 0, claimed ? "\nCLAIMED" : string.Empty));
+            ShowReward(i, i < endlessModeData.rewardsByTime.Length ? endlessModeData.rewardsByTime[i] : null, endlessModeData.GetClaimedTime(i));
             _claims[i]?.GameObject.SetActive(endlessModeData.CanClaimTime(i));
         }
     }

@@ -1,41 +1,51 @@
+using Stalwen.Engine.UI.Scrolling;
 using Tarnwick.Modes.Common;
+using Tarnwick.Modes.Common.Boards;
 using Tarnwick.Online;
 
 namespace Tarnwick.Modes.Gauntlet.Screens;
 
 /// <summary>
-/// The season board: the podium of the first three and the rows below with the player's own row
-/// at the foot. A read that fails keeps the rows shown before; one that ends after the board
-/// closed is dropped; with the game services away it shows the rows last read and says so. Names
-/// are shown as plain text.
+/// The season board: the podium of the first three with their heroes, every row below in a list,
+/// and the player's own row at the foot. Tapping a row's avatar opens that player's profile. A read
+/// that fails keeps the rows shown before; one that ends after the board closed is dropped; with the
+/// game services away it shows the rows last read and says so.
 /// </summary>
-public class RankingPopup : BasePopup
+public class RankingPopup : BasePopup, IRecyclingListSource
 {
-    public const int ShownRows = 10;
+    public const int PodiumPlaces = 3;
 
     public BossGauntletLeaderBoard? bossGauntletLeaderBoard;
     public GameObject? loading;
 
+    /// <summary>The row widgets; without them the board shows no rows.</summary>
+    public IBoardRowArt? rowArt;
+
     private readonly List<GauntletBoardRow> _list = [];
-    private readonly Text?[] _podium = new Text?[3];
-    private readonly Text?[] _rows = new Text?[ShownRows];
-    private Text? _own;
+    private readonly IBoardRow?[] _podium = new IBoardRow?[PodiumPlaces];
+    private RecyclingList? _rows;
+    private IBoardRow? _own;
+    private bool _built;
     private Text? _offline;
     private int _showing;
 
     public IReadOnlyList<GauntletBoardRow> Rows => _list;
 
-    public string OwnRowText => _own?.Value ?? string.Empty;
+    /// <summary>The row widget showing the player's own row, when there is one.</summary>
+    public IBoardRow? OwnRow => _own;
 
     /// <summary>The offline line's text while it shows; empty while the board answers.</summary>
     public string OfflineLine => _offline is { GameObject.ActiveSelf: true } line ? line.Value : string.Empty;
 
-    public string PodiumText(int place) => _podium[place]?.Value ?? string.Empty;
+    public IBoardRow? Podium(int place) => _podium[place];
+
+    public RecyclingList? List => _rows;
 
     public override void Setup()
     {
-        if (_own == null && animatedGroup != null)
+        if (!_built && animatedGroup != null)
         {
+            _built = true;
             BuildLook(animatedGroup);
             _offline = ModeArt.OfflineLine(animatedGroup, new Vector2(0f, -408f));
             _offline.Value = SeasonModePopup.OfflineText;
@@ -77,55 +87,72 @@ public class RankingPopup : BasePopup
         loading?.SetActive(false);
     }
 
-    private void Fill()
+    /// <summary>The rows below the podium.</summary>
+    public int GetItemCount() => Math.Max(0, _list.Count - PodiumPlaces);
+
+    public void SetCell(GameObject cell, int index)
     {
-        for (var i = 0; i < 3; i++)
+        var at = index + PodiumPlaces;
+        if (at < _list.Count && cell.GetComponent<IBoardRow>() is { } row)
         {
-            if (_podium[i] != null)
-            {
-                _podium[i]!.Value = i < _list.Count ? Podium(_list[i]) : string.Empty;
-            }
-        }
-
-        for (var i = 0; i < ShownRows; i++)
-        {
-            if (_rows[i] != null)
-            {
-                _rows[i]!.Value = i < _list.Count ? Line(_list[i]) : string.Empty;
-                _rows[i]!.Color = i < _list.Count && _list[i].Row.IsPlayer ? ModeArt.Claim : UiFactory.TextColor;
-            }
-        }
-
-        if (_own != null && bossGauntletLeaderBoard?.PlayerInfo is { } own)
-        {
-            _own.Value = "You: " + Line(own);
+            row.Setup(_list[at].ToInfo(TimeUtils.CurrentSeconds), _list[at].Row.Index, true);
         }
     }
 
-    private static string Podium(GauntletBoardRow row) => string.Format(CultureInfo.InvariantCulture, "{0}\n{1}", row.Row.Name, (int)row.Row.Score);
+    private void Fill()
+    {
+        var now = TimeUtils.CurrentSeconds;
+        for (var i = 0; i < PodiumPlaces; i++)
+        {
+            if (_podium[i] is not { } place)
+            {
+                continue;
+            }
 
-    private static string Line(GauntletBoardRow row) =>
-        string.Format(CultureInfo.InvariantCulture, "{0}.  {1}   {2}   {3}", row.Row.Index, row.Row.Name, row.Rank?.rankText ?? string.Empty, (int)row.Row.Score);
+            place.GameObject.SetActive(i < _list.Count);
+            if (i < _list.Count)
+            {
+                place.Setup(_list[i].ToInfo(now), _list[i].Row.Index, false);
+            }
+        }
+
+        _rows?.ReloadData();
+        var own = bossGauntletLeaderBoard?.PlayerInfo;
+        _own?.GameObject.SetActive(own != null);
+        if (own != null)
+        {
+            _own?.Setup(own.ToInfo(now), own.Row.Index, false);
+        }
+    }
 
     private void BuildLook(Transform root)
     {
         var sheet = ModeArt.Window(root, "SEASON BOARD", new Vector2(500f, 860f));
-        var places = new[] { new Vector2(0f, 300f), new Vector2(-150f, 270f), new Vector2(150f, 250f) };
-        for (var i = 0; i < 3; i++)
-        {
-            var height = 120f - (i * 20f);
-            ModeArt.Box(sheet, "Step" + i, new Vector2(130f, height), places[i] - new Vector2(0f, 80f), i == 0 ? ModeArt.Fight : ModeArt.Band, 10f);
-            _podium[i] = ModeArt.Caption(sheet, "Podium" + i, string.Empty, 18f, new Vector2(140f, 60f), places[i]);
-        }
-
-        for (var i = 0; i < ShownRows; i++)
-        {
-            ModeArt.Box(sheet, "RowBack" + i, new Vector2(440f, 40f), new Vector2(0f, 130f - (i * 46f)), i % 2 == 0 ? ModeArt.Row : ModeArt.Sheet, 10f);
-            _rows[i] = ModeArt.Caption(sheet, "Row" + i, string.Empty, 18f, new Vector2(430f, 40f), new Vector2(0f, 130f - (i * 46f)));
-        }
-
-        ModeArt.Box(sheet, "OwnBack", new Vector2(440f, 48f), new Vector2(0f, -370f), ModeArt.Band, 12f);
-        _own = ModeArt.Caption(sheet, "Own", string.Empty, 20f, new Vector2(430f, 48f), new Vector2(0f, -370f));
         ModeArt.Pill(sheet, "Close", "X", new Vector2(56f, 56f), new Vector2(215f, 420f), ModeArt.Gray, Close);
+        if (rowArt == null)
+        {
+            return;
+        }
+
+        // The podium: the first in the middle and highest, the second on the left, the third on the right;
+        // each place stands its rank, hero and name on its step.
+        var steps = new[] { (0f, 70f), (-150f, 50f), (150f, 36f) };
+        for (var i = 0; i < PodiumPlaces; i++)
+        {
+            var (x, height) = steps[i];
+            var step = ModeArt.Box(sheet, "Step" + (i + 1), new Vector2(140f, height), new Vector2(x, 110f + (height / 2f)), i == 0 ? ModeArt.Gold : ModeArt.Band, 10f);
+            ModeArt.Caption(step.Transform, "Place", (i + 1).ToString(CultureInfo.InvariantCulture), 26f, new Vector2(60f, 34f), Vector2.Zero).RaycastTarget = false;
+            _podium[i] = rowArt.PodiumPlace(sheet, i, new Vector2(x, 110f + height + 102f));
+            _podium[i]!.GameObject.SetActive(false);
+        }
+
+        var view = UiFactory.CreateScrollView(sheet, "Rows", new Vector2(480f, 440f), new Vector2(0f, -120f));
+        _rows = view.GameObject.AddComponent<RecyclingList>();
+        _rows.CellHeight = rowArt.RowHeight;
+        _rows.CellTemplate = rowArt.RowTemplate(470f);
+        _rows.DataSource = this;
+        ModeArt.Box(sheet, "OwnBack", new Vector2(480f, rowArt.RowHeight + 4f), new Vector2(0f, -385f), ModeArt.Band, 14f);
+        _own = rowArt.Row(sheet, 470f, new Vector2(0f, -385f));
+        _own.GameObject.SetActive(false);
     }
 }

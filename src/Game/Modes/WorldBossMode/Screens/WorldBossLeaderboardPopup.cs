@@ -1,66 +1,89 @@
+using Stalwen.Engine.UI.Scrolling;
 using Tarnwick.Modes.Common;
+using Tarnwick.Modes.Common.Boards;
 using Tarnwick.Online;
 
 namespace Tarnwick.Modes.WorldBossMode.Screens;
 
 /// <summary>
-/// The world boss's ranking: the top rows of the player's board and the player's own row pinned at
-/// the foot. Names reach plain-text labels only, so another player's name can open no tag. With the
+/// The world boss's ranking: the top rows of the player's board in a list of row widgets (avatar,
+/// flag, VIP mark, bracket, damage) and the player's own row pinned at the foot. Tapping a row's
+/// avatar opens that player's profile. Names reach plain-text labels only. With the
 /// game services away it shows the rows last read and says so.
 /// </summary>
-public class WorldBossLeaderboardPopup : BasePopup
+public class WorldBossLeaderboardPopup : BasePopup, IRecyclingListSource
 {
-    public const int ShownRows = 10;
-
     public WorldBossLeaderBoard? leaderboard;
     public GameObject? blockGo;
 
-    private readonly List<Text> _rows = [];
+    /// <summary>The row widgets; without them the ranking shows no rows.</summary>
+    public IBoardRowArt? rowArt;
+
     private IReadOnlyList<WorldBossUserRankingData> _list = [];
-    private Text? _player;
+    private RecyclingList? _rows;
+    private IBoardRow? _player;
     private Text? _next;
     private Text? _offline;
+    private bool _built;
     private int _showing;
 
     public IReadOnlyList<WorldBossUserRankingData> Rows => _list;
+
+    public RecyclingList? List => _rows;
+
+    /// <summary>The player's own row, shown once the board knows the player.</summary>
+    public IBoardRow? PlayerRow => _player is { GameObject.ActiveSelf: true } row ? row : null;
 
     public int GetItemCount() => _list.Count;
 
     /// <summary>The offline line's text while it shows; empty while the board answers.</summary>
     public string OfflineLine => _offline is { GameObject.ActiveSelf: true } line ? line.Value : string.Empty;
 
-    /// <summary>"{rank}. {name}  {damage}", the damage in the short big-number form.</summary>
-    public static string RowText(WorldBossUserRankingData row) =>
-        string.Format(CultureInfo.InvariantCulture, "{0}. {1}   {2}", row.Index, row.Name ?? string.Empty, ((ShortDouble)row.TotalDamage).ToString("0.0#"));
+    public void SetCell(GameObject cell, int index)
+    {
+        if (index < _list.Count && cell.GetComponent<IBoardRow>() is { } row)
+        {
+            row.Setup(_list[index].ToInfo(), _list[index].Index, true);
+        }
+    }
 
     public override void Setup()
     {
-        if (_rows.Count > 0 || animatedGroup == null)
+        if (_built || animatedGroup == null)
         {
             return;
         }
 
+        _built = true;
         var sheet = ModeArt.Window(animatedGroup, "RANKING", new Vector2(520f, 700f));
-        for (var i = 0; i < ShownRows; i++)
-        {
-            ModeArt.Box(sheet, "Row" + i, new Vector2(460f, 44f), new Vector2(0f, 240f - (50f * i)), i % 2 == 0 ? ModeArt.Row : ModeArt.Sheet, 10f);
-            _rows.Add(ModeArt.Caption(sheet, "RowText" + i, string.Empty, 18f, new Vector2(440f, 40f), new Vector2(0f, 240f - (50f * i))));
-        }
-
-        _next = ModeArt.Caption(sheet, "Next", string.Empty, 16f, new Vector2(460f, 30f), new Vector2(0f, -270f), ModeArt.Soft);
-        _player = ModeArt.Caption(sheet, "Player", string.Empty, 20f, new Vector2(460f, 40f), new Vector2(0f, -310f), ModeArt.Gold);
+        ModeArt.Pill(sheet, "Close", "X", new Vector2(56f, 56f), new Vector2(225f, 340f), ModeArt.Gray, Close);
+        _next = ModeArt.Caption(sheet, "Next", string.Empty, 16f, new Vector2(460f, 30f), new Vector2(0f, -225f), ModeArt.Soft);
         _offline = ModeArt.OfflineLine(sheet, new Vector2(0f, 300f));
         _offline.Value = SeasonModePopup.OfflineText;
-        ModeArt.Pill(sheet, "Close", "X", new Vector2(56f, 56f), new Vector2(225f, 340f), ModeArt.Gray, Close);
+        if (rowArt == null)
+        {
+            return;
+        }
+
+        var view = UiFactory.CreateScrollView(sheet, "Rows", new Vector2(490f, 480f), new Vector2(0f, 30f));
+        _rows = view.GameObject.AddComponent<RecyclingList>();
+        _rows.CellHeight = rowArt.RowHeight;
+        _rows.CellTemplate = rowArt.RowTemplate(480f);
+        _rows.DataSource = this;
+        ModeArt.Box(sheet, "PlayerBack", new Vector2(490f, rowArt.RowHeight + 4f), new Vector2(0f, -290f), ModeArt.Band, 14f);
+        _player = rowArt.Row(sheet, 480f, new Vector2(0f, -290f));
+        _player.GameObject.SetActive(false);
     }
 
     public override void BeforeShow(object? data)
     {
         _list = [];
         Fill();
-        if (_player != null)
+        var own = leaderboard?.PlayerInfo;
+        _player?.GameObject.SetActive(own != null);
+        if (own != null)
         {
-            _player.Value = leaderboard?.PlayerInfo is { } own ? RowText(own) : string.Empty;
+            _player?.Setup(own.ToInfo(), own.Index, false);
         }
     }
 
@@ -95,17 +118,12 @@ public class WorldBossLeaderboardPopup : BasePopup
 
     private void Fill()
     {
-        for (var i = 0; i < _rows.Count; i++)
+        _rows?.ReloadData();
+        if (_next != null)
         {
-            _rows[i].Value = i < _list.Count ? RowText(_list[i]) : string.Empty;
-
-            // The podium in gold, the player's own row in the band's colour, everyone else plain.
-            _rows[i].Color = i < _list.Count && _list[i].IsPlayer ? ModeArt.Claim : i < 3 ? ModeArt.Gold : Stalwen.Engine.UI.UiFactory.TextColor;
-        }
-
-        if (_next != null && leaderboard?.@event is { TopNextToBeast: > 0 } data && _list.Count > 0)
-        {
-            _next.Value = string.Format(CultureInfo.InvariantCulture, "Next to beat: rank {0} with {1}", data.TopNextToBeast, ((ShortDouble)data.Top10Damage).ToString("0.0#"));
+            _next.Value = leaderboard?.@event is { TopNextToBeast: > 0 } data && _list.Count > 0
+                ? string.Format(CultureInfo.InvariantCulture, "Next to beat: rank {0} with {1}", data.TopNextToBeast, ((ShortDouble)data.Top10Damage).ToString("0.0#"))
+                : string.Empty;
         }
     }
 }
