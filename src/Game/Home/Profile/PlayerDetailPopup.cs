@@ -219,25 +219,45 @@ public partial class PlayerDetailPopup : BasePopup
             return;
         }
 
+        _name.Translated = false;
         _name.Value = userDetailsManager?.Username ?? UserDetailsManager.DefaultUsername;
         var id = services?.GameServices?.Authentication.PlayerId;
         _playerId!.GameObject.SetActive(!string.IsNullOrWhiteSpace(id));
         _playerId.SetTemplate("ID: {id}", ("id", id));
-        if (_hero != null && playerDetailManager?.Get(onlyClass: true) is { } seen)
+        if (_hero != null)
         {
-            _hero.Value = "Level " + seen.level.ToString(CultureInfo.InvariantCulture) + (seen.classId is { Length: > 0 } hero ? " - " + hero.ToUpperInvariant() : string.Empty);
-        }
-
-        if (_hero != null && personalRank?.powerScore is { } power)
-        {
-            personalRank.Refresh();
-            _hero.Value += "  POWER " + Math.Round(power.Value).ToString(CultureInfo.InvariantCulture);
+            ShowHeroLine(_hero);
         }
 
         Picture(_avatar, userDetailsManager?.SelectedAvatar?.icon);
         Picture(_frame, userDetailsManager?.SelectedFrame?.icon);
         _mailNoti?.SetActive(MailBoxService.Instance?.ShouldShowNoti == true);
         OnChanged(removeAdsEndTime?.Value ?? 0d);
+    }
+
+    // "Level 3 - Knight  POWER 86", each part only when known; the hero's name is shown in the player's language.
+    private void ShowHeroLine(Text line)
+    {
+        var seen = playerDetailManager?.Get(onlyClass: true);
+        var level = seen?.level.ToString(CultureInfo.InvariantCulture) ?? string.Empty;
+        var hero = seen?.classId is { Length: > 0 } id ? CultureInfo.InvariantCulture.TextInfo.ToTitleCase(id) : string.Empty;
+        var power = string.Empty;
+        if (personalRank?.powerScore is { } score)
+        {
+            personalRank.Refresh();
+            power = Math.Round(score.Value).ToString(CultureInfo.InvariantCulture);
+        }
+
+        var template = (seen != null, hero.Length > 0, power.Length > 0) switch
+        {
+            (true, true, true) => "Level {level} - {hero}  POWER {power}",
+            (true, true, false) => "Level {level} - {hero}",
+            (true, false, true) => "Level {level}  POWER {power}",
+            (true, false, false) => "Level {level}",
+            (false, _, true) => "POWER {power}",
+            _ => string.Empty,
+        };
+        line.SetTemplate(template, ("level", level), ("hero", hero), ("power", power));
     }
 
     public virtual void SetDescAndStatus(string descText, string lockText, bool unlocked)

@@ -15,7 +15,7 @@ public partial class PlayerInformationPopup
         avatar = UiFactory.CreateImage(back.Transform, "Avatar", Color.White, new Vector2(108f, 108f));
         frame = UiFactory.CreateImage(back.Transform, "Frame", Color.White, new Vector2(140f, 140f));
         avatar.RaycastTarget = frame.RaycastTarget = false;
-        userName = Plain(ModeArt.Caption(sheet, "Name", string.Empty, 28f, new Vector2(300f, 44f), new Vector2(60f, 320f)));
+        userName = RankingArt.Own(ModeArt.Caption(sheet, "Name", string.Empty, 28f, new Vector2(300f, 44f), new Vector2(60f, 320f)));
         level = ModeArt.Caption(sheet, "Level", string.Empty, 20f, new Vector2(300f, 30f), new Vector2(60f, 278f), ModeArt.Soft);
         vipMember = ModeArt.Box(sheet, "Vip", new Vector2(60f, 28f), new Vector2(60f, 245f), ModeArt.Gold, 14f).GameObject;
         ModeArt.Caption(vipMember.Transform, "Label", "VIP", 16f, new Vector2(60f, 28f), Vector2.Zero, new Color(0.25f, 0.15f, 0.05f));
@@ -60,11 +60,5 @@ public partial class PlayerInformationPopup
         ModeArt.Caption(artifact.Transform, "SSTitle", "SS ARTIFACTS", 18f, new Vector2(400f, 28f), new Vector2(0f, 10f), ModeArt.Gold);
         artifactSSContainer = UiFactory.CreateRect(artifact.Transform, "ArtifactsSS", new Vector2(420f, 200f), new Vector2(0f, -45f));
         artifactsTab.SetActive(false);
-    }
-
-    private static Text Plain(Text text)
-    {
-        text.RichText = false;
-        return text;
     }
 }

@@ -80,7 +80,7 @@ public partial class PlayerInformationPopup : BasePopup
         Set(userName, row.Name ?? string.Empty);
         ProfilePictures.Show(avatar, frame, userDetailsManager, row.AvatarId, row.FrameId);
         vipMember?.SetActive(row.IsMemberVip);
-        Set(level, string.Format(CultureInfo.InvariantCulture, "Level {0}", detail.level));
+        level?.SetTemplate("Level {level}", ("level", detail.level.ToString(CultureInfo.InvariantCulture)));
         var power = Math.Truncate(detail.powerScore);
         Set(powerScore, power == 0 || !double.IsFinite(power) ? Unknown : power.ToString("0.#", CultureInfo.InvariantCulture));
         Set(chapterScore, detail.chapterScore == 0 || !double.IsFinite(detail.chapterScore) ? Unknown : string.Format(CultureInfo.InvariantCulture, "{0}", detail.chapterScore));
@@ -93,7 +93,7 @@ public partial class PlayerInformationPopup : BasePopup
         {
             var entry = i < detail.equipmentDetails.Count ? detail.equipmentDetails[i] : null;
             var equipment = entry?.id is { } id ? equipmentManager?.GetEquipmentById(id) : null;
-            items[i].Show(equipment?.Icon, equipment == null ? null : Lv(entry!.level));
+            items[i].Show(equipment?.Icon, equipment == null ? null : entry!.level);
         }
 
         var hero = HeroLook.ClassOf(classManager, detail.classId ?? string.Empty);
@@ -160,11 +160,9 @@ public partial class PlayerInformationPopup : BasePopup
             }
 
             buttons[i].GameObject.SetActive(true);
-            buttons[i].Show(artifact?.Icon, artifact == null ? null : Lv(entry!.level), artifact?.title, artifact == null ? null : ArtifactSlot.Rarity(artifact.Type));
+            buttons[i].Show(artifact?.Icon, artifact == null ? null : entry!.level, artifact?.title, artifact == null ? null : ArtifactSlot.Rarity(artifact.Type));
         }
     }
-
-    private static string Lv(int value) => string.Format(CultureInfo.InvariantCulture, "Lv{0}", value);
 
     private static void Set(Text? text, string value)
     {

@@ -32,9 +32,9 @@ public class ProfileSlotCell : BaseMono
     /// Shows an item's picture with its level; no level shows the slot empty. An item without a
     /// picture shows its name on <paramref name="tint"/> instead.
     /// </summary>
-    public void Show(IAsset? picture, string? levelText, string? name = null, Color? tint = null)
+    public void Show(IAsset? picture, int? level, string? name = null, Color? tint = null)
     {
-        var filled = levelText != null;
+        var filled = level != null;
         if (icon != null)
         {
             icon.Sprite = picture;
@@ -49,7 +49,14 @@ public class ProfileSlotCell : BaseMono
 
         if (label != null)
         {
-            label.Value = levelText ?? string.Empty;
+            if (level is { } shown)
+            {
+                label.SetTemplate("Lv{level}", ("level", shown.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+            }
+            else
+            {
+                label.Value = string.Empty;
+            }
         }
     }
 }

@@ -35,8 +35,8 @@ public static class RankingArt
         row.icon = UiFactory.CreateImage(avatarButton.Transform, "Icon", Color.White, new Vector2(52f, 52f));
         row.frame = UiFactory.CreateImage(avatarButton.Transform, "Frame", Color.White, new Vector2(64f, 64f));
         row.icon.RaycastTarget = row.frame.RaycastTarget = false;
-        row.flag = Plain(UiFactory.CreateText(root.Transform, "Flag", string.Empty, 14f, TextAnchor.MiddleCenter, new Vector2(30f, 20f), new Vector2(x + 100f, -30f)));
-        row.textTitle = Plain(UiFactory.CreateText(root.Transform, "Name", string.Empty, 22f, TextAnchor.MiddleLeft, new Vector2(width - 300f, 40f), new Vector2(10f, 0f)));
+        row.flag = Own(UiFactory.CreateText(root.Transform, "Flag", string.Empty, 14f, TextAnchor.MiddleCenter, new Vector2(30f, 20f), new Vector2(x + 100f, -30f)));
+        row.textTitle = Own(UiFactory.CreateText(root.Transform, "Name", string.Empty, 22f, TextAnchor.MiddleLeft, new Vector2(width - 300f, 40f), new Vector2(10f, 0f)));
         row.vipGo = Vip(root.Transform, new Vector2(x + 150f, 22f));
         var power = UiFactory.CreateRect(root.Transform, "PowerGroup", new Vector2(120f, 50f), new Vector2((width / 2f) - 70f, 0f));
         row.powerGroup = power.GameObject;
@@ -57,7 +57,7 @@ public static class RankingArt
         var element = root.GameObject.AddComponent<LeaderboardTop3Element>();
         element.classManager = classes;
         element.container = UiFactory.CreateRect(root.Transform, "Hero", new Vector2(120f, 130f), new Vector2(0f, 55f - (place * 18f)));
-        element.textUsername = Plain(UiFactory.CreateText(root.Transform, "Name", string.Empty, 18f, TextAnchor.MiddleCenter, new Vector2(140f, 28f), new Vector2(0f, 125f - (place * 18f))));
+        element.textUsername = Own(UiFactory.CreateText(root.Transform, "Name", string.Empty, 18f, TextAnchor.MiddleCenter, new Vector2(140f, 28f), new Vector2(0f, 125f - (place * 18f))));
         return element;
     }
 
@@ -75,7 +75,7 @@ public static class RankingArt
         item.rankIconText = Plain(UiFactory.CreateText(item.rankBg.Transform, "Rank", string.Empty, 16f, TextAnchor.MiddleCenter, new Vector2(130f, 40f)));
         item.container = UiFactory.CreateRect(root.Transform, "Hero", new Vector2(120f, 120f), new Vector2(0f, 0f));
         item.figureScale = 120f / 170f;
-        item.username = Plain(UiFactory.CreateText(root.Transform, "Name", string.Empty, 18f, TextAnchor.MiddleCenter, new Vector2(140f, 28f), new Vector2(0f, 85f)));
+        item.username = Own(UiFactory.CreateText(root.Transform, "Name", string.Empty, 18f, TextAnchor.MiddleCenter, new Vector2(140f, 28f), new Vector2(0f, 85f)));
         item.shinyEffect = ModeArt.Box(root.Transform, "Shine", new Vector2(20f, 40f), new Vector2(55f, -80f), new Color(1f, 1f, 1f, 0.35f), 8f).GameObject;
         item.mythicGlow = ModeArt.Box(root.Transform, "MythicGlow", new Vector2(136f, 46f), new Vector2(0f, -80f), new Color(1f, 0.4f, 0.9f, 0.3f), 12f).GameObject;
         return item;
@@ -101,8 +101,8 @@ public static class RankingArt
         item.avatar = UiFactory.CreateImage(avatarButton.Transform, "Icon", Color.White, new Vector2(52f, 52f));
         item.frame = UiFactory.CreateImage(avatarButton.Transform, "Frame", Color.White, new Vector2(64f, 64f));
         item.avatar.RaycastTarget = item.frame.RaycastTarget = false;
-        item.countryIcon = Plain(UiFactory.CreateText(root.Transform, "Flag", string.Empty, 14f, TextAnchor.MiddleCenter, new Vector2(30f, 20f), new Vector2(x + 100f, -30f)));
-        item.username = Plain(UiFactory.CreateText(root.Transform, "Name", string.Empty, 22f, TextAnchor.MiddleLeft, new Vector2(width - 330f, 40f), new Vector2(-10f, 0f)));
+        item.countryIcon = Own(UiFactory.CreateText(root.Transform, "Flag", string.Empty, 14f, TextAnchor.MiddleCenter, new Vector2(30f, 20f), new Vector2(x + 100f, -30f)));
+        item.username = Own(UiFactory.CreateText(root.Transform, "Name", string.Empty, 22f, TextAnchor.MiddleLeft, new Vector2(width - 330f, 40f), new Vector2(-10f, 0f)));
         item.vipMember = Vip(root.Transform, new Vector2(x + 150f, 22f));
         item.rankIcon = UiFactory.CreateImage(root.Transform, "RankIcon", Color.White, new Vector2(80f, 30f), new Vector2((width / 2f) - 130f, 0f));
         item.rankIcon.CornerRadius = 10f;
@@ -129,6 +129,13 @@ public static class RankingArt
     public static Text Plain(Text text)
     {
         text.RichText = false;
+        return text;
+    }
+
+    /// <summary>A player's own text (a name, a country code): shown as written, tags and all, in every language.</summary>
+    public static Text Own(Text text)
+    {
+        Plain(text).Translated = false;
         return text;
     }
 }

@@ -132,7 +132,8 @@ public partial class EndlessModePopup : IRecyclingListSource
         {
             var x = (i - 1) * 150f;
             var back = ModeArt.Box(sheet, "Reward" + i, new Vector2(140f, 150f), new Vector2(x, -185f), ModeArt.Row, 14f);
-            ModeArt.Caption(back.Transform, "Run", string.Format(CultureInfo.InvariantCulture, "Run {0}", i + 1), 17f, new Vector2(130f, 24f), new Vector2(0f, 58f));
+            ModeArt.Caption(back.Transform, "Run", string.Empty, 17f, new Vector2(130f, 24f), new Vector2(0f, 58f))
+                .SetTemplate("Run {run}", ("run", (i + 1).ToString(CultureInfo.InvariantCulture)));
             if (rewardCell?.Invoke(back.Transform) is { } cell)
             {
                 cell.GameObject.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(0f, -8f);
