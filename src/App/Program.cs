@@ -5,6 +5,7 @@ using Stalwen.Content.Scenes.GameScene;
 using Stalwen.Engine.Hosting;
 using Stalwen.Engine.Raylib.UI;
 using Stalwen.Services.Hosting;
+using Stalwen.Services.Notifications;
 using Tarnwick.Online;
 
 FatalErrors.Install();
@@ -66,7 +67,15 @@ if (options.Server != null)
 }
 
 using var services = LocalServices.Start(AppPaths.DataFolder);
-GameScenes.Start(world, ServiceDirectory.From(services), options.Language);
+var directory = ServiceDirectory.From(services);
+if (!options.Headless && !options.AutoPlay)
+{
+    // The player's window: reminders that come due while it is in the background are shown by
+    // the desktop's notifications (checks and autoplays keep them as records).
+    directory.Notifications = new DesktopNotifications(services.Notifications, SystemNotifiers.ForThisDesktop());
+}
+
+GameScenes.Start(world, directory, options.Language);
 
 if (options.Headless && options.AutoPlay)
 {
