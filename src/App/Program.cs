@@ -25,6 +25,11 @@ if (options.Screen != null)
     return ScreenRun.Run(options);
 }
 
+if (options.Reminders != null)
+{
+    return ReminderTimerRun.Run(options);
+}
+
 AppPaths.OverrideDataFolder(options.DataFolder);
 using var folderLock = DataFolderLock.TryTake(AppPaths.DataFolderPath, out var folderError);
 if (folderLock == null)
@@ -68,10 +73,12 @@ if (options.Server != null)
 
 using var services = LocalServices.Start(AppPaths.DataFolder);
 var directory = ServiceDirectory.From(services);
-if (!options.Headless && !options.AutoPlay)
+var playersWindow = !options.Headless && !options.AutoPlay && options.Frames == 0 && options.ScreenshotPath == null;
+if (playersWindow)
 {
     // The player's window: reminders that come due while it is in the background are shown by
-    // the desktop's notifications (checks and autoplays keep them as records).
+    // the desktop's notifications, and after it closes by a small timer (checks, screenshots and
+    // autoplays keep them as records).
     directory.Notifications = new DesktopNotifications(services.Notifications, SystemNotifiers.ForThisDesktop());
 }
 
@@ -173,4 +180,11 @@ desktop.Run(w =>
     UiOverlay.Draw(w);
     signals.QuitIfAsked(w);
 });
+
+// The world has quit, and quitting scheduled the reminders: the timer shows them while the game is away.
+if (playersWindow)
+{
+    ReminderTimerRun.StartAfterQuit(directory);
+}
+
 return 0;
