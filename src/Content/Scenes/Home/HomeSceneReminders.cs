@@ -35,9 +35,20 @@ internal static class HomeSceneReminders
         console.ticker = flow.Ticker;
         console.notifications = platform;
         console.structures = ReminderTexts.Structures();
-        ReminderScheduler scheduler = byChannel
-            ? Scheduler(go.AddComponent<NotificationManager>(), m => m.notificationConsole = (ChannelNotificationConsole)console)
-            : Scheduler(go.AddComponent<MobileNotificationManager>(), m => m.notificationConsole = console);
+        ReminderScheduler scheduler;
+        if (console is ChannelNotificationConsole channels)
+        {
+            var byChannelId = go.AddComponent<NotificationManager>();
+            byChannelId.notificationConsole = channels;
+            scheduler = byChannelId;
+        }
+        else
+        {
+            var byIndex = go.AddComponent<MobileNotificationManager>();
+            byIndex.notificationConsole = console;
+            scheduler = byIndex;
+        }
+
         scheduler.ticker = flow.Ticker;
         scheduler.notifications = platform;
         scheduler.afkData = idle.Afk;
@@ -87,13 +98,6 @@ internal static class HomeSceneReminders
         var on = NotificationSwitch.Create();
         platform.Allowed = () => on.Value;
         return platform;
-    }
-
-    private static T Scheduler<T>(T scheduler, Action<T> console)
-        where T : ReminderScheduler
-    {
-        console(scheduler);
-        return scheduler;
     }
 
     private sealed class Made(ReminderLifecycle lifecycle) : Stalwen.Engine.Assets.Asset
