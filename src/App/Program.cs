@@ -5,6 +5,7 @@ using Stalwen.Content.Scenes.GameScene;
 using Stalwen.Engine.Hosting;
 using Stalwen.Engine.Raylib.UI;
 using Stalwen.Services.Hosting;
+using Stalwen.Services.Notifications;
 using Tarnwick.Online;
 
 FatalErrors.Install();
@@ -22,6 +23,11 @@ if (options.BakeFolder != null)
 if (options.Screen != null)
 {
     return ScreenRun.Run(options);
+}
+
+if (options.Reminders != null)
+{
+    return ReminderTimerRun.Run(options);
 }
 
 AppPaths.OverrideDataFolder(options.DataFolder);
@@ -66,7 +72,17 @@ if (options.Server != null)
 }
 
 using var services = LocalServices.Start(AppPaths.DataFolder);
-GameScenes.Start(world, ServiceDirectory.From(services), options.Language);
+var directory = ServiceDirectory.From(services);
+var playersWindow = !options.Headless && !options.AutoPlay && options.Frames == 0 && options.ScreenshotPath == null;
+if (playersWindow)
+{
+    // The player's window: reminders that come due while it is in the background are shown by
+    // the desktop's notifications, and after it closes by a small timer (checks, screenshots and
+    // autoplays keep them as records).
+    directory.Notifications = new DesktopNotifications(services.Notifications, SystemNotifiers.ForThisDesktop());
+}
+
+GameScenes.Start(world, directory, options.Language);
 
 if (options.Headless && options.AutoPlay)
 {
@@ -164,4 +180,11 @@ desktop.Run(w =>
     UiOverlay.Draw(w);
     signals.QuitIfAsked(w);
 });
+
+// The world has quit, and quitting scheduled the reminders: the timer shows them while the game is away.
+if (playersWindow)
+{
+    ReminderTimerRun.StartAfterQuit(directory);
+}
+
 return 0;

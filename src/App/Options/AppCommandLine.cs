@@ -143,6 +143,13 @@ public sealed class AppCommandLine
         "a folder",
         ValueOption.TryReadName);
 
+    private readonly Option<IReadOnlyCollection<int>> _reminders = ValueOption.Single<IReadOnlyCollection<int>>(
+        Stalwen.Services.Notifications.ReminderTimer.Option,
+        "IDS",
+        "the reminders' timer the game starts as it quits: show the reminders of these notification ids (of the data folder) at their times through the desktop's notifications, then quit",
+        "notification ids separated by commas",
+        TryReadReminderIds);
+
     private readonly Option<bool> _helpMarkdown = Switch("--help-markdown", "print this list of options as the Markdown table the README shows");
 
     public AppCommandLine()
@@ -150,7 +157,7 @@ public sealed class AppCommandLine
         Command = new RootCommand("Stalwen, a single-player action game. With no options it opens the game's window.")
         {
             _headless, _autoPlay, _hero, _mode, _language, _shots, _skills, _speed, _frames, _screenshot, _seed, _data, _server,
-            _size, _fullScreen, _uiGallery, _recordAudio, _screen, _bakeLooks, _helpMarkdown,
+            _size, _fullScreen, _uiGallery, _recordAudio, _screen, _bakeLooks, _reminders, _helpMarkdown,
         };
 
         // The game has no version to print; the help closes the list, where the game's usage always had it.
@@ -219,6 +226,7 @@ public sealed class AppCommandLine
             Screen = result.GetValue(_screen),
             RecordAudio = result.GetValue(_recordAudio),
             BakeFolder = result.GetValue(_bakeLooks),
+            Reminders = result.GetValue(_reminders),
             FullScreen = result.GetValue(_fullScreen),
         };
 
@@ -239,6 +247,12 @@ public sealed class AppCommandLine
 
     /// <summary>True when the line names the option; an option with a default has a result even when it does not.</summary>
     private static bool Given(ParseResult result, Option option) => result.GetResult(option) is { Implicit: false };
+
+    private static bool TryReadReminderIds(string text, out IReadOnlyCollection<int> ids)
+    {
+        ids = Stalwen.Services.Notifications.ReminderTimer.ReadIds(text)!;
+        return ids != null;
+    }
 
     private static Option<bool> Switch(string name, string description) => new(name) { Description = description, Arity = ArgumentArity.Zero };
 }

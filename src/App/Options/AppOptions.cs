@@ -53,6 +53,9 @@ public sealed record AppOptions
     /// <summary>Developer tool: bake the enemies' skeleton animations into this folder, then quit.</summary>
     public string? BakeFolder { get; init; }
 
+    /// <summary>Run only the reminders' timer for these notification ids (the game starts it as it quits).</summary>
+    public IReadOnlyCollection<int>? Reminders { get; init; }
+
     /// <summary>Open the window full screen.</summary>
     public bool FullScreen { get; init; }
 

@@ -11,7 +11,7 @@ internal sealed class BoardGameScreenSet : IScreenSet
     {
         catalog.Add("board-game", "the board-game event: the board, the dice and the star ladder", Tarnwick.Framework.SceneFlow.SceneNames.Home, s => Board(s));
         catalog.Add("board-game-exchange", "the board-game event's exchange shop", Tarnwick.Framework.SceneFlow.SceneNames.Home, s => Board(s, Step<NoelExchangePopup>(s, p => p.OnClickExchange())));
-        catalog.Add("board-game-missions", "the board-game event's mission chains", Tarnwick.Framework.SceneFlow.SceneNames.Home, s => Board(s, Step<NoelMissionPopup>(s, p => p.OnClickMission())));
+        catalog.Add("board-game-missions", "the board-game event's mission chains", Tarnwick.Framework.SceneFlow.SceneNames.Home, s => Board(s, Step<NoelMissionPopup>(s, p => Missions(s, p))));
         catalog.Add("board-game-offers", "the board-game event's discount shop and free gift", Tarnwick.Framework.SceneFlow.SceneNames.Home, s => Board(s, Step<EventDiscountPopup>(s, p => p.ShowDiscountPopup())));
         catalog.Add("choose-item", "a chest to choose one reward from, opened from the exchange shop", Tarnwick.Framework.SceneFlow.SceneNames.Home, s => Board(
             s,
@@ -22,6 +22,13 @@ internal sealed class BoardGameScreenSet : IScreenSet
     /// <summary>Home up, the week on, the button pressed and the popup shown, then the given steps over it.</summary>
     private static bool Board(ScreenStage stage, params (Func<bool> Shown, Action Act)[] then) =>
         EventScreenSteps.FromHome(stage, current => current is NoelPopup, () => Press(stage), then);
+
+    /// <summary>The mission list with every chain under way.</summary>
+    private static void Missions(ScreenStage stage, NoelPopup popup)
+    {
+        EventScreenSteps.SeedMissions(stage.Find<NoelMissionPopup>()?.missions);
+        popup.OnClickMission();
+    }
 
     private static (Func<bool> Shown, Action Act) Step<T>(ScreenStage stage, Action<NoelPopup> act)
         where T : BasePopup => EventScreenSteps.Over<T, NoelPopup>(stage, act);

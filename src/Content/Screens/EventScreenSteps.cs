@@ -33,6 +33,29 @@ internal static class EventScreenSteps
         }
     );
 
+    /// <summary>
+    /// Every chain of an event's mission list under way, for its picture: the first chain not yet
+    /// claimable reaches its step, so two are claimable with the day's login, and the others stand
+    /// one short of their target. Seeded once: a list already under way is left as it is.
+    /// </summary>
+    public static void SeedMissions(EventMissionGroup[]? chains)
+    {
+        if (chains == null || chains.Count(c => c.Current is { Claimable: true }) > 1)
+        {
+            return;
+        }
+
+        var reached = false;
+        foreach (var chain in chains)
+        {
+            if (chain.Current is { Claimable: false } step)
+            {
+                step.Value = reached ? step.targetValue - 1 : step.targetValue;
+                reached = true;
+            }
+        }
+    }
+
     /// <summary>Presses a main event's home button, putting the event's week on today first when the event is off.</summary>
     public static void Press<TButton>(ScreenStage stage, Action<BoardGameContent> putWeekOnToday)
         where TButton : CycleEventButton

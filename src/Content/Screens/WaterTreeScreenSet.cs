@@ -13,7 +13,7 @@ internal sealed class WaterTreeScreenSet : IScreenSet
         catalog.Add("water-tree-visit", "the water tree event: visiting another player's tree", Tarnwick.Framework.SceneFlow.SceneNames.Home, s => Tree(s) && Visit(s));
         catalog.Add("water-tree-ladder", "the water tree event's planted-tree ladder", Tarnwick.Framework.SceneFlow.SceneNames.Home, s => Tree(s, Step<WaterTreeCheckPointPopup>(s, p => p.OnClickUserWaterTreeCheckPointPopup())));
         catalog.Add("water-tree-server-ladder", "the water tree event's server-wide ladder", Tarnwick.Framework.SceneFlow.SceneNames.Home, s => Tree(s, Step<WaterTreeCheckPointPopup>(s, p => p.OnClickServerWaterTreeCheckPointPopup())));
-        catalog.Add("water-tree-missions", "the water tree event's water-drop missions", Tarnwick.Framework.SceneFlow.SceneNames.Home, s => Tree(s, Step<WaterTreeMissionPopup>(s, p => p.OnClickMission())));
+        catalog.Add("water-tree-missions", "the water tree event's water-drop missions", Tarnwick.Framework.SceneFlow.SceneNames.Home, s => Tree(s, Step<WaterTreeMissionPopup>(s, p => Missions(s, p))));
         catalog.Add("water-tree-gifts", "the water tree event's daily gifts and discount products", Tarnwick.Framework.SceneFlow.SceneNames.Home, s => Tree(s, Step<WaterTreeDiscountPopup>(s, p => p.OnClickDiscountPopup())));
     }
 
@@ -33,6 +33,13 @@ internal sealed class WaterTreeScreenSet : IScreenSet
         }
 
         return popup.Visiting;
+    }
+
+    /// <summary>The mission list with every chain under way.</summary>
+    private static void Missions(ScreenStage stage, WaterTreePopup popup)
+    {
+        EventScreenSteps.SeedMissions(stage.Find<WaterTreeMissionPopup>()?.missions);
+        popup.OnClickMission();
     }
 
     private static (Func<bool> Shown, Action Act) Step<T>(ScreenStage stage, Action<WaterTreePopup> act)

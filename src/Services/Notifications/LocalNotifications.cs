@@ -81,6 +81,9 @@ public sealed class LocalNotifications(ServiceDatabase database, TimeProvider cl
         return (fired, cancelled, dismissed) switch
         {
             (false, false, _) => NotificationStatus.Scheduled,
+
+            // Only what had not fired yet is ever cancelled: a one-time notification cancelled is one never shown.
+            (true, true, _) when !repeats => NotificationStatus.Unknown,
             (true, _, false) => NotificationStatus.Delivered,
             (true, false, true) when repeats => NotificationStatus.Scheduled,
             _ => NotificationStatus.Unknown,

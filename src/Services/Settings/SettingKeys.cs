@@ -37,6 +37,9 @@ public static class SettingKeys
     public const string BillingInitializeFailure = "billing.initialize_failure";
     public const string BillingCurrency = "billing.currency";
 
+    /// <summary>"channel": the reminders go through the console that schedules by channel id; otherwise through the game's own console.</summary>
+    public const string NotificationScheduler = "notifications.scheduler";
+
     public const string ConnectivityReachable = "network.reachable";
     public const string TimeOffsetSeconds = "time.offset_seconds";
 

@@ -57,6 +57,15 @@ public sealed class AppCommandLineTests
         Assert.Equal([("sword_rain", 1), ("sword_rain", 6), ("spear_volley", 2)], read.Options!.StartSkills);
     }
 
+    [Fact]
+    public void The_reminders_timer_reads_its_ids_and_data_folder()
+    {
+        var read = CommandLineRead.Of("--reminders 3,5 --data /tmp/d");
+
+        Assert.Equal([3, 5], read.Options!.Reminders!.Order());
+        Assert.Equal("/tmp/d", read.Options.DataFolder);
+    }
+
     [Theory]
     [InlineData("--frames abc", "--frames takes a whole number from 0 to 2147483647 ('abc' is not one).")]
     [InlineData("--frames -1", "'-1' is not one")]
@@ -94,6 +103,7 @@ public sealed class AppCommandLineTests
     [InlineData("--record-audio --headless", "--record-audio takes a file name.")]
     [InlineData("--bake-looks --headless", "--bake-looks takes a folder.")]
     [InlineData("--record-audio --verbose", "--record-audio takes a file name ('--verbose' is not one).")]
+    [InlineData("--reminders 3;touch", "--reminders takes notification ids separated by commas ('3;touch' is not one).")]
     [InlineData("--nope", "'--nope'")]
     [InlineData("--headless extra", "'extra'")]
     [InlineData("--frames 1 2", "'2'")]

@@ -54,6 +54,10 @@ public sealed class LocalNotificationsTests : IDisposable
         Assert.Equal(NotificationStatus.Unknown, restarted.GetStatus(once));
         Assert.Equal(NotificationStatus.Unknown, restarted.GetStatus(daily));
         Assert.Empty(restarted.Pending());
+
+        // Its time come, a cancelled one was never delivered.
+        _clock.Advance(TimeSpan.FromHours(2));
+        Assert.Equal(NotificationStatus.Unknown, restarted.GetStatus(once));
     }
 
     [Theory]

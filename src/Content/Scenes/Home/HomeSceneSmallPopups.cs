@@ -119,6 +119,7 @@ internal static class HomeSceneSmallPopups
         settings.music = SoundSwitches.Music();
         settings.sfx = SoundSwitches.Sfx();
         settings.joystick = SoundSwitches.Joystick();
+        settings.notification = Tarnwick.Home.Reminders.NotificationSwitch.Create();
         settings.firstShowSettingsPopup = new BooleanVariable { id = "first_show_settings_popup", Name = "first_show_settings_popup", isSavable = true };
         settings.firstShowFeatureButtonEvent = home.TrackButtonClick;
         var tracking = settings.GameObject.AddComponent<TrackingFeaturePopup>();

@@ -17,6 +17,9 @@ public partial class SettingsPopup
     public BooleanVariable? music;
     public BooleanVariable? sfx;
     public BooleanVariable? joystick;
+
+    /// <summary>The reminders while the game is away: off, none are scheduled or shown.</summary>
+    public BooleanVariable? notification;
     public Event? showLanguagePopupEvent;
     public Event? showRatePopupEvent;
 
@@ -89,7 +92,8 @@ public partial class SettingsPopup
         _musicButton.icon = all.TargetGraphic as Image;
         _musicButton.changed = ApplySound;
         _switches.Add(Switch(root, "Joystick", "JOYSTICK", joystick, new Vector2(110f, 230f)));
-        ModeArt.Pill(root, "Language", "LANGUAGE", new Vector2(240f, 50f), new Vector2(0f, 160f), ModeArt.Gray, ShowLanguagePopup);
+        ModeArt.Pill(root, "Language", "LANGUAGE", new Vector2(200f, 50f), new Vector2(-110f, 160f), ModeArt.Gray, ShowLanguagePopup);
+        _switches.Add(Switch(root, "Reminders", "REMINDERS", notification, new Vector2(110f, 160f)));
         ModeArt.Pill(root, "Rate", "RATE US", new Vector2(200f, 50f), new Vector2(-110f, 80f), ModeArt.Band, () => showRatePopupEvent?.Raise());
         var help = ModeArt.Pill(root, "Help", "HELP", new Vector2(200f, 50f), new Vector2(110f, 80f), ModeArt.Gray, () => { });
         var link = help.GameObject.AddComponent<Tarnwick.Home.Links.UIOpenUrl>();
