@@ -30,7 +30,9 @@ public class HeroUpPopup : BasePopup
         heroes?.Refresh();
         if (bonusText != null && heroUpEvent != null)
         {
-            bonusText.Value = string.Join("\n", heroUpEvent.modifiers.Select(Describe));
+            // One line a bonus, each with its percent as a parameter named after its stat; the event's set of stats is the template.
+            var bonuses = heroUpEvent.modifiers.Select(Describe).ToArray();
+            bonusText.SetTemplate(string.Join("\n", bonuses.Select(b => b.Line)), [.. bonuses.Select(b => (b.Stat, (string?)b.Percent))]);
         }
     }
 
@@ -39,13 +41,14 @@ public class HeroUpPopup : BasePopup
         base.Tick();
         if (time != null && heroUpEvent != null)
         {
-            time.Value = "New heroes in " + TimeUtils.FormatTimeSpan(Math.Max(0, heroUpEvent.RemainTime));
+            time.SetTemplate("New heroes in {time}", ("time", TimeUtils.FormatTimeSpan(Math.Max(0, heroUpEvent.RemainTime))));
         }
     }
 
-    private static string Describe(Tarnwick.Combat.Stats.StatModifier modifier)
+    private static (string Line, string Stat, string Percent) Describe(Tarnwick.Combat.Stats.StatModifier modifier)
     {
-        var what = modifier.Name.Replace("hero_up_", string.Empty, StringComparison.Ordinal) switch
+        var stat = modifier.Name.Replace("hero_up_", string.Empty, StringComparison.Ordinal);
+        var what = stat switch
         {
             "physic" => "Physical damage",
             "magic" => "Magic damage",
@@ -53,7 +56,7 @@ public class HeroUpPopup : BasePopup
             var other => other,
         };
         var percent = (modifier.modifyValue - 1f) * 100f;
-        return string.Format(CultureInfo.InvariantCulture, "{0} +{1:0}%", what, percent);
+        return (what + " +{" + stat + "}%", stat, percent.ToString("0", CultureInfo.InvariantCulture));
     }
 
     private void BuildLook(Transform root)
