@@ -89,7 +89,7 @@ public class EditUsernamePopup : BasePopup
         _freeButton?.GameObject.SetActive(_free);
         _diamondButton?.GameObject.SetActive(!_free);
         _adsButton?.GameObject.SetActive(!_free);
-        Label(_diamondButton, changeNameCost.ToString(null, CultureInfo.InvariantCulture) + " GEMS");
+        _diamondButton?.GetComponentInChildren<Text>(true)?.SetTemplate("{count} GEMS", ("count", changeNameCost.ToString(null, CultureInfo.InvariantCulture)));
         Label(_adsButton, _adOwed ? "CHANGE NAME (AD WATCHED)" : "CHANGE NAME");
         Gray(_freeButton, true, ModeArt.Claim);
         Gray(_diamondButton, true, ModeArt.Claim);
