@@ -26,27 +26,10 @@ public class AmbientWorldTests
     /// </summary>
     private static readonly string[] NotYetMoved =
     [
-        "Game/Framework/Events/Typed/PlayAudioEvent.cs",
-        "Game/Framework/LevelSystem/LevelManager.cs",
         "Game/Framework/Offlines/LastActiveStamp.cs",
-        "Game/Framework/Utils/EnumerableExtension.cs",
-        "Game/Framework/Utils/SimpleMath.Weighted.cs",
         "Game/Framework/Utils/TaskEx.cs",
-        "Game/Heroes/Classes/ClassManager.Queries.cs",
-        "Game/Heroes/Equipments/TierAttributes/RandomBonusStatAttribute.cs",
         "Game/Home/Idle/AfkReward.Claims.cs",
         "Game/Home/Idle/AfkReward.cs",
-        "Game/Home/Missions/MissionGroup.cs",
-        "Game/LimitedEvents/GachaEgg/Data/GachaEggEventData.cs",
-        "Game/LimitedEvents/HeroUp/HeroUpEvent.cs",
-        "Game/LimitedEvents/Kit/EventRewardConverter.cs",
-        "Game/LiveEvents/Mail/MailBoxService.cs",
-        "Game/Modes/Endless/EndlessModeData.Season.cs",
-        "Game/Modes/Endless/EndlessModeData.cs",
-        "Game/Modes/WorldBossMode/WorldBossEvent.Skills.cs",
-        "Game/Run/Characters/Character.cs",
-        "Game/Shop/Daily/DailyShopButtonData.cs",
-        "Game/Skills/Core/Skill.World.cs",
     ];
 
     private static readonly Lazy<List<(string Path, int Line, string Read)>> Reads = new(() =>

@@ -69,7 +69,8 @@ internal static class HomeSceneEndless
                 return made;
             }
 
-            var data = EndlessContent.Build(home.Gem, home.Gold, home.Rewards);
+            var data = EndlessContent.Build(home.World.Random, home.Gem, home.Gold, home.Rewards);
+            data.mailBox = new Tarnwick.Modes.Common.MailBoxModeMailbox(world);
             var assets = new Assets
             {
                 Data = data,

@@ -185,6 +185,7 @@ internal static class HomeSceneIdentity
                         adventureLevel = flow.Adventure.adventureLevel,
                         classManager = home.Classes,
                         chapters = home.Chapters,
+                        random = home.World.Random,
                     },
                 },
                 Cloud = new CloudSaveData

@@ -119,6 +119,7 @@ internal static class HomeSceneModes
             }
 
             var gauntlet = GauntletContent.Build(home.Gem, home.Gold, home.Rewards, null, home.Chapters.chapters[0], null);
+            gauntlet.mailBox = new Tarnwick.Modes.Common.MailBoxModeMailbox(world);
             var assets = new Assets
             {
                 Gauntlet = gauntlet,

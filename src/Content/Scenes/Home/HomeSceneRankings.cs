@@ -206,6 +206,7 @@ internal static class HomeSceneRankings
                 energy = converter.energy,
                 adventureData = converter.adventureData,
                 adventureLevel = converter.adventureLevel,
+                random = converter.random,
                 rewards = [new RewardWeight { type = RewardType.Diamond, count = c.Gems }, new RewardWeight { type = RewardType.Gold, count = c.Gems * 50 }],
             })],
             };

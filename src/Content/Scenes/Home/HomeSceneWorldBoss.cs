@@ -67,8 +67,9 @@ internal static class HomeSceneWorldBoss
                 return made;
             }
 
-            var data = WorldBossContent.Build(new WorldBossContent.Wallet(home.Gem, home.Gold, home.Energy), flow.Adventure.accountLevel!, home.SelectedClass, WorldBossContent.NamedPool());
+            var data = WorldBossContent.Build(home.World.Random, new WorldBossContent.Wallet(home.Gem, home.Gold, home.Energy), flow.Adventure.accountLevel!, home.SelectedClass, WorldBossContent.NamedPool());
             data.analyticsEarnResourceEvent = flow.Reports.EarnResource;
+            data.mailBox = new Tarnwick.Modes.Common.MailBoxModeMailbox(world);
 
             // The day's check at once, so the chooser's badge counts today's fights before the screen is first opened.
             data.Initialize();

@@ -145,7 +145,7 @@ public class DetailMessagePopup : BasePopup
             return;
         }
 
-        if (MailBoxService.Instance is { } mailbox)
+        if (MailBoxService.Of(World) is { } mailbox)
         {
             _ = ClaimAsync(mailbox, mail);
         }

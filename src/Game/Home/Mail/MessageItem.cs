@@ -83,7 +83,7 @@ public class MessageItem : BaseMono
 
             if (_inboxMessage.metadata is { isRead: false })
             {
-                MailBoxService.Instance?.MarkRead(_inboxMessage);
+                MailBoxService.Of(World)?.MarkRead(_inboxMessage);
                 SetView();
             }
         }

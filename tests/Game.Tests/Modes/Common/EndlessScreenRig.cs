@@ -1,4 +1,5 @@
 using Stalwen.Content.Modes;
+using Stalwen.Engine.Mathematics;
 using Tarnwick.Modes.Common;
 using Tarnwick.Modes.Endless;
 using Tarnwick.Modes.Endless.Screens;
@@ -20,7 +21,7 @@ public sealed class EndlessScreenRig : SeasonScreenRig
         _e = new Endless.EndlessFixture(Bed.Clock);
         Bed.Services.GameServices.InitializeAsync("production").Wait();
         EndlessBoards.Define(Bed.Directory);
-        _data = EndlessContent.Build(_e.Gem, _e.Gold, _e.Shown);
+        _data = EndlessContent.Build(new RandomSource(1), _e.Gem, _e.Gold, _e.Shown);
         _data.mailBox = _e.Mail;
         _data.CheckNewDay();
         Gated = new GatedBoards(Bed.Directory.GameServices!);
