@@ -4,14 +4,14 @@ namespace Tarnwick.Online;
 
 /// <summary>
 /// The server time from the backend, which answers it without a login, so time-gated features can
-/// ask at start-up before any sign-in. The answer comes back on the main thread.
+/// ask at start-up before any sign-in. The answer comes back on the main thread of <paramref name="world"/>.
 /// </summary>
-public sealed class BackendServerTimeSource(IBackendService backend) : IServerTimeSource
+public sealed class BackendServerTimeSource(IBackendService backend, World world) : IServerTimeSource
 {
     public void FetchServerTime(Action<DateTime> onSuccess, Action<string> onError)
     {
         var request = MainThread.Start(backend.GetServerTimeAsync);
-        MainThread.When(request, task =>
+        MainThread.When(world, request, task =>
         {
             if (!task.IsCompletedSuccessfully)
             {

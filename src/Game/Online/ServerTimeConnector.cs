@@ -10,7 +10,7 @@ public class ServerTimeConnector : BaseMono
         base.Initialize();
         if (services?.Backend is { } backend)
         {
-            TimeUtils.ServerTime = new BackendServerTimeSource(backend);
+            TimeUtils.ServerTime = new BackendServerTimeSource(backend, World);
         }
         else
         {

@@ -27,7 +27,6 @@ public class AmbientWorldTests
     private static readonly string[] NotYetMoved =
     [
         "Game/Framework/Offlines/LastActiveStamp.cs",
-        "Game/Framework/Utils/TaskEx.cs",
         "Game/Home/Idle/AfkReward.Claims.cs",
         "Game/Home/Idle/AfkReward.cs",
     ];

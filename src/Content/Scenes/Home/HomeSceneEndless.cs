@@ -79,6 +79,7 @@ internal static class HomeSceneEndless
                     id = "endless_mode_leaderboard",
                     endlessModeData = data,
                     services = flow.Services,
+                    world = world,
                     accountLevel = flow.Adventure.accountLevel,
                     userDetailsManager = HomeSceneIdentity.Profile(home, flow),
                     playerData = HomeSceneIdentity.Snapshot(home, flow),

@@ -128,6 +128,7 @@ internal static class HomeSceneModes
                     id = "boss_gauntlet_leaderboard",
                     tournamentData = gauntlet,
                     services = flow.Services,
+                    world = world,
                     userDetailsManager = HomeSceneIdentity.Profile(home, flow),
                     playerData = HomeSceneIdentity.Snapshot(home, flow),
                 },

@@ -192,6 +192,7 @@ internal static class HomeSceneRankings
                 id = id,
                 score = score,
                 services = flow.Services,
+                world = flow.World,
                 userDetailsManager = profile,
                 playerDetailManager = snapshot,
                 adventureLevel = flow.Adventure.adventureLevel,

@@ -81,6 +81,7 @@ internal static class HomeSceneWorldBoss
                     id = "world_boss_leaderboard",
                     @event = data,
                     services = flow.Services,
+                    world = world,
                     userDetailsManager = HomeSceneIdentity.Profile(home, flow),
                     playerData = HomeSceneIdentity.Snapshot(home, flow),
                 },

@@ -185,7 +185,7 @@ public class DetailMessagePopup : BasePopup
     private async Task Show(Text? label, string text, int version, bool upper)
     {
         var translation = MailTranslation.TranslateAsync(services?.Translation, text, MailLanguage.Current(WorldOrNull));
-        await MainThread.After(translation);
+        await MainThread.After(World, translation);
         var shown = MailText.Replace(await translation, localizeReplaces, localizeValues);
         if (label != null && version == _version)
         {

@@ -41,7 +41,7 @@ public abstract class SeasonModePopup : BasePopup
 
         SetLoading(true);
         Waiting = true;
-        MainThread.When(board.SignInAnonymously(), task =>
+        MainThread.When(World, board.SignInAnonymously(), task =>
         {
             if (!IsShowing(showing))
             {

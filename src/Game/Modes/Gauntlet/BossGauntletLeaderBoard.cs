@@ -49,10 +49,10 @@ public class BossGauntletLeaderBoard : SeasonBoardFetcher
         var boardId = LeaderboardId;
         var (score, metadata) = (data.CurrentBossKilled, PlayerMetadata());
         var submit = MainThread.Start(() => client.SubmitAsync(boardId, score, metadata));
-        await MainThread.After(submit);
+        await MainThread.After(World, submit);
         var own = await submit;
         var top = MainThread.Start(() => client.GetTopAsync(boardId));
-        await MainThread.After(top);
+        await MainThread.After(World, top);
         var rows = await top;
         PlayerInfo = new GauntletBoardRow(own, data.GetCurrentRankByBossKilled((int)own.Score, own.Index));
         var list = new List<GauntletBoardRow>(rows.Count);
@@ -114,7 +114,7 @@ public class BossGauntletLeaderBoard : SeasonBoardFetcher
     /// none when the season has no version or the player no row on it. Any other failure fails the
     /// fetch, and the season is ended by the next one.
     /// </summary>
-    private static async Task<TournamentRankSO?> FinalRank(SeasonBoardClient client, TournamentData data, string boardId)
+    private async Task<TournamentRankSO?> FinalRank(SeasonBoardClient client, TournamentData data, string boardId)
     {
         var version = data.LeaderBoardVersion;
         if (version == TournamentData.NoVersion)

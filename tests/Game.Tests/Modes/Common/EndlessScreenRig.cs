@@ -26,7 +26,7 @@ public sealed class EndlessScreenRig : SeasonScreenRig
         _data.CheckNewDay();
         Gated = new GatedBoards(Bed.Directory.GameServices!);
         Gated.Open();
-        _board = new EndlessModeLeaderBoard { id = "endless_board", endlessModeData = _data, services = new Tarnwick.Online.ServiceDirectory { GameServices = Gated } };
+        _board = new EndlessModeLeaderBoard { world = Bed.World, id = "endless_board", endlessModeData = _data, services = new Tarnwick.Online.ServiceDirectory { GameServices = Gated } };
         _screen = Add<EndlessModePopup>("EndlessModePopup");
         _screen.endlessModeData = _data;
         _screen.endlessModeLeaderBoard = _board;

@@ -47,7 +47,7 @@ public sealed class EndlessScreenTests : IDisposable
         _data.CheckNewDay();
         _gated = new GatedBoards(_bed.Directory.GameServices!);
         _gated.Open();
-        _board = new EndlessModeLeaderBoard { id = "endless_board", endlessModeData = _data, services = new Tarnwick.Online.ServiceDirectory { GameServices = _gated } };
+        _board = new EndlessModeLeaderBoard { world = _bed.World, id = "endless_board", endlessModeData = _data, services = new Tarnwick.Online.ServiceDirectory { GameServices = _gated } };
         _heroPick.AddListener(new ActionListener(() => _picks++));
         _rewardShown.AddListener(new ActionListener(() => _rewardsShown++));
         _ads.AddListener(new AdsShowRewardedEventListenerStub(_adRequests));

@@ -45,7 +45,7 @@ public class RankingPopup : BasePopup
 
         loading?.SetActive(true);
         var read = MainThread.Start(bossGauntletLeaderBoard.GetLeaderBoardAsync);
-        MainThread.When(read, task =>
+        MainThread.When(World, read, task =>
         {
             if (showing != _showing)
             {

@@ -66,7 +66,7 @@ public class WorldBossLeaderboardPopup : BasePopup
         }
 
         blockGo?.SetActive(true);
-        MainThread.When(leaderboard.GetLeaderBoardAsync(), task =>
+        MainThread.When(World, leaderboard.GetLeaderBoardAsync(), task =>
         {
             if (showing != _showing)
             {
