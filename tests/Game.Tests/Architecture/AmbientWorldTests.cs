@@ -20,9 +20,8 @@ public class AmbientWorldTests
     ];
 
     /// <summary>
-    /// Reads not moved yet, each file with why: their callers hold no world to pass (data assets drawn
-    /// from by many screens, async waits, event raises) or a test's stand-in leans on the fallback.
-    /// A file leaves this list once its reads are gone; none may join it.
+    /// Reads not moved yet: the offline stamp and the idle reward's draws, whose clock is being
+    /// reworked. A file leaves this list once its reads are gone; none may join it.
     /// </summary>
     private static readonly string[] NotYetMoved =
     [
