@@ -84,6 +84,7 @@ internal sealed partial class BoardGameContent
             waterTreeEventData = Garden.Event,
             spinEndlessEventData = Spin.Event,
             eventManagerInitized = Initialized,
+            world = home.World,
         }, "event_manager");
     }
 

@@ -25,6 +25,7 @@ internal sealed class SideEventsContent
         HeroUp = Named(new HeroUpEvent
         {
             classManager = home.Classes,
+            random = home.World.Random,
             modifiers =
             [
                 Bonus("hero_up_physic", s => s.physicDamage),

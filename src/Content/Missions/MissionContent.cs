@@ -113,6 +113,7 @@ internal sealed partial class MissionContent
             adventureLevel = _flow.Adventure.adventureLevel,
             classManager = _home.Classes,
             chapters = _home.Chapters,
+            random = _home.World.Random,
             rewards = [.. entries.Where(e => e.Count > 0).Select(e => new RewardWeight { type = e.Type, count = e.Count })],
         }, id);
 
@@ -144,6 +145,7 @@ internal sealed partial class MissionContent
             resetType = reset,
             missions = [.. fixedMissions.Select(Make)],
             randomMissions = [.. pool.Select(Make)],
+            random = _home.World.Random,
             missionChestData = [.. chests.Select((c, i) => Named(new MissionChestData { requireMedal = c.Medals, rewardConfig = Table($"{id}_chest_{i + 1}", (RewardType.Diamond, c.Gems), (RewardType.Gold, c.Gold)) }, $"{id}_chest_{i + 1}"))],
         }, id);
     }

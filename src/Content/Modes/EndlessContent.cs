@@ -1,3 +1,4 @@
+using Stalwen.Engine.Mathematics;
 using Tarnwick.Modes.Endless;
 using Tarnwick.Modes.Endless.Corridor;
 
@@ -9,7 +10,8 @@ namespace Stalwen.Content.Modes;
 /// </summary>
 public static class EndlessContent
 {
-    public static EndlessModeData Build(ShortDoubleVariable gem, ShortDoubleVariable gold, RewardDataCollection shown, EndlessMap? map = null, EndlessModeSpawner? spawner = null)
+    /// <summary>The endless state, drawing its maps, its rewards and its season bonus from <paramref name="random"/>.</summary>
+    public static EndlessModeData Build(RandomSource random, ShortDoubleVariable gem, ShortDoubleVariable gold, RewardDataCollection shown, EndlessMap? map = null, EndlessModeSpawner? spawner = null)
     {
         RewardConfig Currency(string id, int gems, int coins)
         {
@@ -24,7 +26,7 @@ public static class EndlessContent
                 entries.Add(new RewardWeight { type = RewardType.Gold, count = coins });
             }
 
-            return new RewardConfig { id = id, Name = id, diamond = gem, gold = gold, rewards = [.. entries] };
+            return new RewardConfig { id = id, Name = id, diamond = gem, gold = gold, random = random, rewards = [.. entries] };
         }
 
         var data = new EndlessModeData
@@ -43,6 +45,7 @@ public static class EndlessContent
                 Name = $"endless_daily_{i + 1}",
                 diamond = gem,
                 gold = gold,
+                random = random,
                 rewards = [new RewardWeight { type = r.Type, count = r.Count }],
             })],
             rankSoList = [.. EndlessTable.Brackets.Select(b => new EndlessRankSO
@@ -64,6 +67,7 @@ public static class EndlessContent
             })],
             endlessModeSpawner = spawner,
             endlessMapList = map != null ? [map] : [],
+            random = random,
         };
         data.Initialize();
         return data;

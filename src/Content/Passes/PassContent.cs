@@ -37,7 +37,7 @@ internal sealed class PassContent
             rewardCollection = home.Rewards,
             showRewardPopupEvent = Shop.ShopContent.For(flow.World).ShowRewardPopup,
             currentSeasonLastCheck = Named(new IntegerVariable { isSavable = true }, PassTable.SeasonId + "_current_season_last_check"),
-            mailbox = MailBoxModeMailbox.Instance,
+            mailbox = new MailBoxModeMailbox(_world),
             seasonPassGroup = [.. Enumerable.Range(0, PassTable.SeasonCount).Select(SeasonOf)],
         }, PassTable.SeasonId);
         Champion = Named(new ChampionSeasonPassData
@@ -247,6 +247,7 @@ internal sealed class PassContent
         gold = _home.Gold,
         energy = _home.Energy,
         chapters = _home.Chapters,
+        random = _home.World.Random,
         noelRewards = entries,
     }, id));
 
@@ -256,6 +257,7 @@ internal sealed class PassContent
         gold = _home.Gold,
         energy = _home.Energy,
         chapters = _home.Chapters,
+        random = _home.World.Random,
         rewards = [new RewardWeight { type = reward.Type, count = reward.Count }],
     }, id));
 

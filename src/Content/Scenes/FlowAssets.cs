@@ -135,6 +135,7 @@ public sealed class FlowAssets
         }
 
         var assets = new FlowAssets { World = world };
+        assets.Sounds.clock = world.Time;
         assets.Sounds.AddListener(new Stalwen.Content.Audio.SoundPlayer(world));
         world.Assets.Register(Holder.Id, new Holder(assets));
         return assets;

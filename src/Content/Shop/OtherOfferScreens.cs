@@ -197,7 +197,7 @@ internal static class OtherOfferScreens
         cell.artifact = RewardIcons.For(RewardType.Artifact);
         cell.randomPiece = RewardIcons.For(RewardType.ClassPiece);
         cell.chestHero = RewardIcons.For(RewardType.ChestHero);
-        cell.convertReward = new RewardConfig { id = "hero_pieces_gold_scale", chapters = home.Chapters, adventureLevel = home.AdventureLevel };
+        cell.convertReward = new RewardConfig { id = "hero_pieces_gold_scale", chapters = home.Chapters, adventureLevel = home.AdventureLevel, random = home.World.Random };
         return cell;
     }
 

@@ -34,7 +34,7 @@ internal sealed class IntroBattle
     {
         Flow = flow;
         Run = new RunAssets();
-        Content = RunContent.Build(flow.Pools, flow.Ticker, Run);
+        Content = RunContent.Build(flow.Pools, flow.Ticker, Run, flow.World);
     }
 
     public FlowAssets Flow { get; }
@@ -128,6 +128,7 @@ internal sealed class IntroBattle
             id = "cut_scene_reward",
             gold = Run.Gold,
             diamond = Run.Gem,
+            random = Flow.World.Random,
             rewards = [new RewardWeight { type = RewardType.Gold, count = WinGold }],
         };
         director.rewardCollection = Run.Rewards;

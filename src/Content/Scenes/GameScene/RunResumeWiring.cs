@@ -86,7 +86,7 @@ public static class RunResumeWiring
                 continue;
             }
 
-            entries.Add(Challenge(entry, main, run, content.Chapters));
+            entries.Add(Challenge(entry, main, run, content));
         }
 
         return new Tarnwick.Run.Chapters.Chapters
@@ -99,7 +99,7 @@ public static class RunResumeWiring
         };
     }
 
-    private static Chapter Challenge(ChallengeChapterTableEntry entry, Chapter main, RunAssets run, Tarnwick.Run.Chapters.Chapters mainList)
+    private static Chapter Challenge(ChallengeChapterTableEntry entry, Chapter main, RunAssets run, RunContent content)
     {
         return new Chapter
         {
@@ -122,7 +122,7 @@ public static class RunResumeWiring
             },
             rewards = new ChapterRewards
             {
-                winReward = new RewardConfig { id = entry.Id + "_win", diamond = run.Gem, gold = run.Gold, chapters = mainList, rewards = DifficultyWinReward.Entries(entry.WinGems, entry.WinGold) },
+                winReward = new RewardConfig { id = entry.Id + "_win", diamond = run.Gem, gold = run.Gold, chapters = content.Chapters, random = content.World.Random, rewards = DifficultyWinReward.Entries(entry.WinGems, entry.WinGold) },
                 shown = run.Rewards,
             },
         };

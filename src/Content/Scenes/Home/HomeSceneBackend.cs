@@ -21,6 +21,7 @@ internal static class HomeSceneBackend
                 {
                     id = "playfab_controller",
                     services = flow.Services,
+                    world = world,
                     userDetailsManager = HomeSceneIdentity.Profile(home, flow),
                     playerDetailManager = HomeSceneIdentity.Snapshot(home, flow),
 

@@ -62,7 +62,7 @@ internal static class HomeSceneCheatSkills
     /// <summary>A run's skill board and heroes, the same objects a run plays with.</summary>
     private static (Tarnwick.Skills.Board.SkillManager, ClassManager) BuildSkills(FlowAssets flow)
     {
-        var content = RunContent.Build(flow.Pools, flow.Ticker, new RunAssets());
+        var content = RunContent.Build(flow.Pools, flow.Ticker, new RunAssets(), flow.World);
         return (content.Skills, new ClassManager { id = "cheat_skill_classes", classes = [.. content.Classes.Values] });
     }
 

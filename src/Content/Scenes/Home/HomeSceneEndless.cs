@@ -72,7 +72,8 @@ internal static class HomeSceneEndless
                 return made;
             }
 
-            var data = EndlessContent.Build(home.Gem, home.Gold, home.Rewards);
+            var data = EndlessContent.Build(home.World.Random, home.Gem, home.Gold, home.Rewards);
+            data.mailBox = new Tarnwick.Modes.Common.MailBoxModeMailbox(world);
             var assets = new Assets
             {
                 Data = data,
@@ -81,6 +82,7 @@ internal static class HomeSceneEndless
                     id = "endless_mode_leaderboard",
                     endlessModeData = data,
                     services = flow.Services,
+                    world = world,
                     accountLevel = flow.Adventure.accountLevel,
                     userDetailsManager = HomeSceneIdentity.Profile(home, flow),
                     playerData = HomeSceneIdentity.Snapshot(home, flow),

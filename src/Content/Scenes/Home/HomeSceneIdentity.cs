@@ -77,7 +77,7 @@ internal static class HomeSceneIdentity
         // The account's mail claims and its backup go to the backend the game is connected to, through
         // the login the small popups' client has made.
         var backendClient = HomeSceneBackend.Made(flow.World);
-        MailboxBuilder.Controller(flow.World).claimRecord = backendClient is null ? null : new BackendMailClaims { services = flow.Services, backendClient = backendClient };
+        MailboxBuilder.Controller(flow.World).claimRecord = backendClient is null ? null : new BackendMailClaims { services = flow.Services, backendClient = backendClient, world = flow.World };
         identity.Cloud.backendClient = backendClient;
         profile.personalRank = HomeSceneSmallPopups.PersonalRank(home, heroStats, inventory);
         var rankings = HomeSceneRankings.Build(stack, controller, home, flow, identity.Profile, identity.Snapshot, profile.personalRank, identity.Grant.rewardConverter!);
@@ -190,12 +190,14 @@ internal static class HomeSceneIdentity
                         adventureLevel = flow.Adventure.adventureLevel,
                         classManager = home.Classes,
                         chapters = home.Chapters,
+                        random = home.World.Random,
                     },
                 },
                 Cloud = new CloudSaveData
                 {
                     id = "cloud_save_data",
                     services = flow.Services,
+                    world = flow.World,
                     initializeStatus = flow.GameServicesReady,
                     restoreDataHandler = restore,
                     loadingObject = new TransformVariable { id = "cloud_loading", Name = "cloud_loading" },

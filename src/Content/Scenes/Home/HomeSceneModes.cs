@@ -122,6 +122,7 @@ internal static class HomeSceneModes
             }
 
             var gauntlet = GauntletContent.Build(home.Gem, home.Gold, home.Rewards, null, home.Chapters.chapters[0], null);
+            gauntlet.mailBox = new Tarnwick.Modes.Common.MailBoxModeMailbox(world);
             var assets = new Assets
             {
                 Gauntlet = gauntlet,
@@ -130,6 +131,7 @@ internal static class HomeSceneModes
                     id = "boss_gauntlet_leaderboard",
                     tournamentData = gauntlet,
                     services = flow.Services,
+                    world = world,
                     userDetailsManager = HomeSceneIdentity.Profile(home, flow),
                     playerData = HomeSceneIdentity.Snapshot(home, flow),
                 },

@@ -214,6 +214,7 @@ internal static class HomeSceneRankings
                 id = id,
                 score = score,
                 services = flow.Services,
+                world = flow.World,
                 userDetailsManager = profile,
                 playerDetailManager = snapshot,
                 adventureLevel = flow.Adventure.adventureLevel,
@@ -228,6 +229,7 @@ internal static class HomeSceneRankings
                 energy = converter.energy,
                 adventureData = converter.adventureData,
                 adventureLevel = converter.adventureLevel,
+                random = converter.random,
                 rewards = [new RewardWeight { type = RewardType.Diamond, count = c.Gems }, new RewardWeight { type = RewardType.Gold, count = c.Gems * 50 }],
             })],
             };

@@ -70,8 +70,9 @@ internal static class HomeSceneWorldBoss
                 return made;
             }
 
-            var data = WorldBossContent.Build(new WorldBossContent.Wallet(home.Gem, home.Gold, home.Energy), flow.Adventure.accountLevel!, home.SelectedClass, WorldBossContent.NamedPool());
+            var data = WorldBossContent.Build(home.World.Random, new WorldBossContent.Wallet(home.Gem, home.Gold, home.Energy), flow.Adventure.accountLevel!, home.SelectedClass, WorldBossContent.NamedPool());
             data.analyticsEarnResourceEvent = flow.Reports.EarnResource;
+            data.mailBox = new Tarnwick.Modes.Common.MailBoxModeMailbox(world);
 
             // The day's check at once, so the chooser's badge counts today's fights before the screen is first opened.
             data.Initialize();
@@ -83,6 +84,7 @@ internal static class HomeSceneWorldBoss
                     id = "world_boss_leaderboard",
                     @event = data,
                     services = flow.Services,
+                    world = world,
                     userDetailsManager = HomeSceneIdentity.Profile(home, flow),
                     playerData = HomeSceneIdentity.Snapshot(home, flow),
                 },

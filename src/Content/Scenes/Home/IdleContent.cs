@@ -132,6 +132,7 @@ internal sealed class IdleContent
         chapters = home.Chapters,
         chestWood = shop.Chests[0].chestData,
         chestRare = shop.Chests[1].chestData,
+        random = home.World.Random,
         rewards =
         [
             new RewardWeight { type = RewardType.Gold },

@@ -14,7 +14,7 @@ internal static class MailboxBuilder
 {
     public static MailBoxService Ensure(FlowAssets flow)
     {
-        if (MailBoxService.Instance is { } running)
+        if (MailBoxService.Of(flow.World) is { } running)
         {
             return running;
         }

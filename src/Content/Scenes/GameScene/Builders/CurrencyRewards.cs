@@ -1,3 +1,4 @@
+using Stalwen.Engine.Mathematics;
 using Tarnwick.Heroes.Rewards.Objects;
 
 namespace Stalwen.Content.Scenes.GameScene.Builders;
@@ -5,10 +6,13 @@ namespace Stalwen.Content.Scenes.GameScene.Builders;
 /// <summary>Reward tables of sure gems and gold, paid into the run's balances.</summary>
 public static class CurrencyRewards
 {
-    /// <summary>A table of sure gems and gold; an amount of 0 is left out.</summary>
-    public static RewardConfig Of(RunAssets run, string id, int gems, int coins) => Of<RewardConfig>(run, id, gems, coins);
+    /// <summary>
+    /// A table of sure gems and gold; an amount of 0 is left out. What a builder adds to it later (a
+    /// chapter's equipment) draws from <paramref name="random"/>.
+    /// </summary>
+    public static RewardConfig Of(RunAssets run, RandomSource random, string id, int gems, int coins) => Of<RewardConfig>(run, random, id, gems, coins);
 
-    public static T Of<T>(RunAssets run, string id, int gems, int coins)
+    public static T Of<T>(RunAssets run, RandomSource random, string id, int gems, int coins)
         where T : RewardConfig, new()
     {
         var entries = new List<RewardWeight>(2);
@@ -22,6 +26,6 @@ public static class CurrencyRewards
             entries.Add(new RewardWeight { type = RewardType.Gold, count = coins });
         }
 
-        return new T { id = id, diamond = run.Gem, gold = run.Gold, rewards = [.. entries] };
+        return new T { id = id, diamond = run.Gem, gold = run.Gold, random = random, rewards = [.. entries] };
     }
 }

@@ -36,6 +36,7 @@ public sealed class GauntletBuilder : ContentBuilder
                 spawner,
                 null,
                 new CameraConfig { id = "gauntlet_arena" }));
+        Gauntlet.mailBox = new Tarnwick.Modes.Common.MailBoxModeMailbox(Context.World);
         Gauntlet.ListenEvents();
     }
 

@@ -70,9 +70,9 @@ public sealed class SpinBuilder : ContentBuilder
                 swordConfigs = [.. StartSwords()],
                 baseExp = SpinTable.BaseExp,
                 expIncs = [.. SpinTable.ExpIncs.Select(x => new ExpIncrement { level = x.Level, inc = x.Inc })],
-                winReward = CurrencyRewards.Of(Run, e.Id + "_win", e.FirstWinGems, e.FirstWinGold),
-                defeatReward = CurrencyRewards.Of(Run, e.Id + "_defeat", 0, 1),
-                playAgainReward = CurrencyRewards.Of(Run, e.Id + "_again", 0, e.AgainGold),
+                winReward = CurrencyRewards.Of(Run, Context.Random, e.Id + "_win", e.FirstWinGems, e.FirstWinGold),
+                defeatReward = CurrencyRewards.Of(Run, Context.Random, e.Id + "_defeat", 0, 1),
+                playAgainReward = CurrencyRewards.Of(Run, Context.Random, e.Id + "_again", 0, e.AgainGold),
                 difficultyConfig = new DifficultyConfig { mulHP = e.MulHp, mulATK = e.MulAtk },
                 bossMultiplier = e.MulHp * SpinTable.BossShare,
             })],
@@ -103,7 +103,7 @@ public sealed class SpinBuilder : ContentBuilder
             // The home event's save keys: the day's map and the day's times are the ones it shows.
             id = Stalwen.Content.Events.SpinEndlessContent.EventId,
             Name = Stalwen.Content.Events.SpinEndlessContent.EventId,
-            endCombatReward = CurrencyRewards.Of(Run, "spin_endless_end", SpinTable.EndlessGems, SpinTable.EndlessGold),
+            endCombatReward = CurrencyRewards.Of(Run, Context.Random, "spin_endless_end", SpinTable.EndlessGems, SpinTable.EndlessGold),
             rewardCollection = Run.Rewards,
             chapters = [.. SpinTable.DayChapters.Select(d => new SpinEndlessChapter
             {

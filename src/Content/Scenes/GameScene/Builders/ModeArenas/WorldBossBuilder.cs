@@ -27,8 +27,9 @@ public sealed class WorldBossBuilder(RunBuildContext context, IReadOnlyDictionar
     {
         var pool = poolGroups.TryGetValue(classId, out var groups) ? groups.Where(g => g.type != SkillType.Passive).ToArray() : [];
         var modifiers = WorldBossContent.ClassModifiers(classes, c => c.template?.GetComponent<Tarnwick.Run.Players.Player>()?.stat.physicDamage);
-        WorldBoss = WorldBossContent.Build(new WorldBossContent.Wallet(Run.Gem, Run.Gold, null), flow.Adventure.accountLevel!, Run.SelectedClass, pool, modifiers);
+        WorldBoss = WorldBossContent.Build(Context.Random, new WorldBossContent.Wallet(Run.Gem, Run.Gold, null), flow.Adventure.accountLevel!, Run.SelectedClass, pool, modifiers);
         WorldBoss.analyticsEarnResourceEvent = flow.Reports.EarnResource;
+        WorldBoss.mailBox = new Tarnwick.Modes.Common.MailBoxModeMailbox(Context.World);
         WorldBossArena = BuildArena(flow.Adventure.accountLevel!);
         WorldBossArena.heroSkills = new WorldBossHeroSkills(WorldBoss, Run.Hero);
         return new WorldBossRun(WorldBoss, WorldBossArena, ground);
