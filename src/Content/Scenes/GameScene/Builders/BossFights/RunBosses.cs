@@ -69,10 +69,7 @@ public sealed class RunBosses : ContentBuilder
         BossBody(Context, boss, template, kind.Id, kind.Title, stat, hit, look, kind.Size);
         boss.agent = agent;
         boss.throwAnim = "shoot";
-        boss.damageLayer = RunLayers.EnemyHitsMask;
-        boss.enemyLayer = RunLayers.HeroMask;
-        boss.allyCollection = Run.Enemies;
-        boss.enemyCollection = Run.HeroSide;
+        OnEnemySide(boss);
         boss.killCount = Run.KillCount;
         boss.cameraBounds = Run.CameraBounds;
         boss.onShakeCameraEvent = Run.ShakeCamera;

@@ -126,10 +126,7 @@ public sealed class ChapterBuilder : ContentBuilder
     private ChapterSpawner BuildSpawner()
     {
         var template = GameObject.CreateTemplate("chapter_spawner");
-        var s = template.AddComponent<ChapterSpawner>();
-        s.tick = true;
-        s.ticker = Ticker;
-        s.pools = Pools;
+        var s = Tick(template.AddComponent<ChapterSpawner>());
         s.playedSessionData = Run.Record;
         s.skillManager = _skills;
         s.collection = Run.Enemies;

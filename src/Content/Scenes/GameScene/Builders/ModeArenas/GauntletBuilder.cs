@@ -56,10 +56,7 @@ public sealed class GauntletBuilder : ContentBuilder
     private TournamentSpawner BuildTournamentSpawner()
     {
         var template = GameObject.CreateTemplate("tournament_spawner");
-        var s = template.AddComponent<TournamentSpawner>();
-        s.tick = true;
-        s.ticker = Ticker;
-        s.pools = Pools;
+        var s = Tick(template.AddComponent<TournamentSpawner>());
         s.player = Run.Hero;
         s.gameTime = Run.Clock;
         s.screenRadius = Run.ScreenRadius;

@@ -147,10 +147,7 @@ public sealed class SpinBuilder : ContentBuilder
         where T : SpinSpawner, new()
     {
         var template = GameObject.CreateTemplate(name);
-        var s = template.AddComponent<T>();
-        s.pools = Pools;
-        s.ticker = Ticker;
-        s.tick = true;
+        var s = Tick(template.AddComponent<T>());
         s.player = Run.Hero;
         s.gameTime = Run.Clock;
         s.screenRadius = Run.ScreenRadius;

@@ -243,10 +243,7 @@ public sealed class WorldBossBuilder(RunBuildContext context, IReadOnlyDictionar
     private T Mono<T>(GameObject holder)
         where T : Tarnwick.Framework.Core.BaseMono, new()
     {
-        var mono = holder.AddComponent<T>();
-        mono.ticker = Ticker;
-        mono.tick = true;
-        mono.pools = Pools;
+        var mono = Tick(holder.AddComponent<T>());
         return mono;
     }
 }
