@@ -67,33 +67,23 @@ internal sealed class SideEventsContent
     {
         if (Launcher?.GameObject.IsAlive() != true)
         {
-            var go = new GameObject("SideEventLauncher");
-            go.SetActive(false);
-            var launcher = go.AddComponent<EventInGameLauncher>();
-            launcher.ticker = flow.Ticker;
-            launcher.eventDataList = [HeroUp];
-            launcher.Initialize();
-            go.SetActive(true);
-            Launcher = launcher;
+            Launcher = Launchers.Start<EventInGameLauncher>("SideEventLauncher", flow.Ticker, launcher => launcher.eventDataList = [HeroUp]);
         }
 
         if (CarnivalLauncher?.GameObject.IsAlive() != true)
         {
-            var go = new GameObject("CarnivalLauncher");
-            go.SetActive(false);
-            var launcher = go.AddComponent<CarnivalLauncher>();
-            launcher.ticker = flow.Ticker;
-            launcher.carnivalEvent = Carnival;
-            launcher.carnivalPhase2Event = CarnivalPhase2;
-            launcher.carnivalLauncherInitialized = home.LauncherFlags[5];
-            launcher.carnivalPhaseLauncherInitialized = home.LauncherFlags[6];
-            launcher.timeInitializedEvent = home.TimeInitializedEvent;
-            launcher.Initialize();
-            go.SetActive(true);
+            var carnival = Launchers.Start<CarnivalLauncher>("CarnivalLauncher", flow.Ticker, launcher =>
+            {
+                launcher.carnivalEvent = Carnival;
+                launcher.carnivalPhase2Event = CarnivalPhase2;
+                launcher.carnivalLauncherInitialized = home.LauncherFlags[5];
+                launcher.carnivalPhaseLauncherInitialized = home.LauncherFlags[6];
+                launcher.timeInitializedEvent = home.TimeInitializedEvent;
+            });
 
             // The phases count local days once per app start, at the first home visit; phase 2 may start then.
-            launcher.CheckResetEvent();
-            CarnivalLauncher = launcher;
+            carnival.CheckResetEvent();
+            CarnivalLauncher = carnival;
         }
     }
 

@@ -19,7 +19,7 @@ internal static class HomeSceneEndless
         var show = HomeSceneModes.Bound(stack, "show_endless_mode_popup", controller.ShowEndlessModePopup);
         var showRewards = HomeSceneModes.Bound(stack, "show_endless_rewards", controller.ShowRewardPopup);
 
-        var popup = HomeSceneModes.Add<EndlessModePopup>(stack, HomePopupNames.EndlessModePopup, assets);
+        var popup = StackPopups.Add<EndlessModePopup>(stack, HomePopupNames.EndlessModePopup, assets);
         popup.endlessModeData = endless.Data;
         popup.endlessModeLeaderBoard = endless.Board;
         popup.gameMode = home.GameMode;
@@ -28,7 +28,7 @@ internal static class HomeSceneEndless
         popup.showHeroPickEvent = showHeroPick;
         popup.showRewardPopupEvent = showRewards;
         popup.adsShowRewardedEvent = assets.AdsShowRewardedEvent;
-        var pages = HomeSceneModes.Add<EndlessRewardPopup>(stack, "EndlessRewardPopup", assets);
+        var pages = StackPopups.Add<EndlessRewardPopup>(stack, "EndlessRewardPopup", assets);
         pages.endlessModeData = endless.Data;
         pages.endlessModeLeaderBoard = endless.Board;
         return show;
@@ -85,15 +85,12 @@ internal static class HomeSceneEndless
             };
             world.Assets.Register(Key, assets);
 
-            var go = new GameObject("EndlessModeLauncher");
-            go.SetActive(false);
-            var launcher = go.AddComponent<EndlessModeLauncher>();
-            launcher.endlessModeData = data;
-            launcher.timeInitializedEvent = home.TimeInitializedEvent;
-            launcher.endlessModeLauncherInitialized = home.LauncherFlags[3];
-            launcher.ticker = flow.Ticker;
-            launcher.Initialize();
-            go.SetActive(true);
+            Launchers.Start<EndlessModeLauncher>("EndlessModeLauncher", flow.Ticker, launcher =>
+            {
+                launcher.endlessModeData = data;
+                launcher.timeInitializedEvent = home.TimeInitializedEvent;
+                launcher.endlessModeLauncherInitialized = home.LauncherFlags[3];
+            });
             return assets;
         }
     }

@@ -130,7 +130,7 @@ internal static class HomeSceneIdentity
     }
 
     internal static T Add<T>(Transform stack, string name, FlowAssets flow)
-        where T : BasePopup, new() => HomeSceneModes.Add<T>(stack, name, flow);
+        where T : BasePopup, new() => StackPopups.Add<T>(stack, name, flow);
 
     /// <summary>The identity's assets that outlive one home visit.</summary>
     private sealed class Assets : Asset

@@ -19,20 +19,23 @@ internal static class HomeSceneIdle
     {
         if (idle.Launcher?.GameObject.IsAlive() != true)
         {
-            var go = new GameObject("AfkLauncher");
-            go.SetActive(false);
-            var launcher = go.AddComponent<AfkLauncher>();
-            launcher.ticker = flow.Ticker;
-            launcher.afkReward = idle.Afk;
-            launcher.afkLauncherInitialized = home.LauncherFlags[0];
-            launcher.timeInitializedEvent = home.TimeInitializedEvent;
-            launcher.Initialize();
-            var online = go.AddComponent<OnlineTimeUpdate>();
-            online.onlineTime = idle.OnlineTime;
-            online.Initialize();
-            go.SetActive(true);
-            launcher.InitAfkReward();
-            idle.Launcher = launcher;
+            var afk = Launchers.Start<AfkLauncher>(
+                "AfkLauncher",
+                flow.Ticker,
+                launcher =>
+                {
+                    launcher.afkReward = idle.Afk;
+                    launcher.afkLauncherInitialized = home.LauncherFlags[0];
+                    launcher.timeInitializedEvent = home.TimeInitializedEvent;
+                },
+                go =>
+                {
+                    var online = go.AddComponent<OnlineTimeUpdate>();
+                    online.onlineTime = idle.OnlineTime;
+                    online.Initialize();
+                });
+            afk.InitAfkReward();
+            idle.Launcher = afk;
         }
 
         if (!idle.StartChecked)
@@ -197,7 +200,7 @@ internal static class HomeSceneIdle
         HomeArt.Panelled(button, "Noti", new Vector2(22f, 22f), new Vector2(32f, 42f), new Color(0.95f, 0.2f, 0.2f), 11f).GameObject;
 
     internal static T Popup<T>(Transform stack, string name, FlowAssets flow)
-        where T : BasePopup, new() => HomeSceneModes.Add<T>(stack, name, flow);
+        where T : BasePopup, new() => StackPopups.Add<T>(stack, name, flow);
 
     /// <summary>A listener on the stack, so each visit's copy of the stack answers <paramref name="e"/> itself.</summary>
     internal static void Listen(Transform stack, Event e, Action response)

@@ -27,22 +27,22 @@ internal static class HomeSceneModes
         var showGauntlet = Bound(stack, "show_tournament_popup", controller.ShowTournamentPopup);
         var showHeroPick = Bound(stack, "show_gauntlet_hero_pick", controller.ShowHeroPickOverCurrent);
 
-        var gauntlet = Add<TournamentPopup>(stack, HomePopupNames.TournamentPopup, assets);
+        var gauntlet = StackPopups.Add<TournamentPopup>(stack, HomePopupNames.TournamentPopup, assets);
         gauntlet.tournamentData = modes.Gauntlet;
         gauntlet.bossGauntletLeaderBoard = modes.Board;
         gauntlet.gameMode = home.GameMode;
         gauntlet.loading = controller.loading;
         gauntlet.showTooManyRequestEvent = home.ShowNotificationPopup;
         gauntlet.showHeroPickEvent = showHeroPick;
-        var board = Add<RankingPopup>(stack, "RankingPopup", assets);
+        var board = StackPopups.Add<RankingPopup>(stack, "RankingPopup", assets);
         board.bossGauntletLeaderBoard = modes.Board;
         board.loading = controller.loading;
-        Add<RankUpPopup>(stack, "RankUpPopup", assets).tournamentData = modes.Gauntlet;
-        Add<RankingRewardPopup>(stack, "RankingRewardPopup", assets).tournamentData = modes.Gauntlet;
-        var tutorial = Add<TournamentTutorialPopup>(stack, HomePopupNames.TournamentTutorialPopup, assets);
+        StackPopups.Add<RankUpPopup>(stack, "RankUpPopup", assets).tournamentData = modes.Gauntlet;
+        StackPopups.Add<RankingRewardPopup>(stack, "RankingRewardPopup", assets).tournamentData = modes.Gauntlet;
+        var tutorial = StackPopups.Add<TournamentTutorialPopup>(stack, HomePopupNames.TournamentTutorialPopup, assets);
         tutorial.isShowTutorialTournament = modes.TutorialShown;
         tutorial.showWorldModePopupEvent = showChooser;
-        var chooser = Add<WorldModePopup>(stack, HomePopupNames.WorldModePopup, assets);
+        var chooser = StackPopups.Add<WorldModePopup>(stack, HomePopupNames.WorldModePopup, assets);
         chooser.backendClient = HomeSceneBackend.Client(stack, controller, home, assets);
         chooser.showBossGauntletModePopupEvent = showGauntlet;
         chooser.showEndlessModePopupEvent = HomeSceneEndless.Build(stack, controller, home, assets, launch, showHeroPick);
@@ -69,19 +69,6 @@ internal static class HomeSceneModes
         listener.response = new EventResponse();
         listener.response.Add(response);
         return e;
-    }
-
-    internal static T Add<T>(Transform stack, string name, FlowAssets assets)
-        where T : BasePopup, new()
-    {
-        var go = stack.GameObject.CreateChild(name);
-        go.AddComponent<RectTransform>().Stretch();
-        var group = go.CreateChild("AnimatedGroup");
-        group.AddComponent<RectTransform>().Stretch();
-        var popup = go.AddComponent<T>();
-        popup.animatedGroup = group.Transform;
-        popup.ticker = assets.Ticker;
-        return popup;
     }
 
     /// <summary>The gauntlet's data of this world, for the reminders.</summary>
@@ -133,15 +120,12 @@ internal static class HomeSceneModes
             };
             world.Assets.Register(Key, assets);
 
-            var go = new GameObject("TournamentLauncher");
-            go.SetActive(false);
-            var launcher = go.AddComponent<TournamentLauncher>();
-            launcher.tournamentData = gauntlet;
-            launcher.timeInitializedEvent = home.TimeInitializedEvent;
-            launcher.initialized = home.LauncherFlags[2];
-            launcher.ticker = flow.Ticker;
-            launcher.Initialize();
-            go.SetActive(true);
+            Launchers.Start<TournamentLauncher>("TournamentLauncher", flow.Ticker, launcher =>
+            {
+                launcher.tournamentData = gauntlet;
+                launcher.timeInitializedEvent = home.TimeInitializedEvent;
+                launcher.initialized = home.LauncherFlags[2];
+            });
             return assets;
         }
     }

@@ -57,7 +57,7 @@ internal static class HomeSceneTutorials
     private static T OnBoarding<T>(Transform stack, string name, FlowAssets flow, BooleanVariable done, IntegerVariable state, Tarnwick.Framework.Events.Event next, Tarnwick.Framework.Events.Typed.DictionaryEvent steps)
         where T : OnBoardingPopup, new()
     {
-        var popup = HomeSceneModes.Add<T>(stack, name, flow);
+        var popup = StackPopups.Add<T>(stack, name, flow);
         popup.isDoneTutorialRoutine = done;
         popup.currentState = state;
         popup.callNextStateEvent = next;
@@ -99,7 +99,7 @@ internal static class HomeSceneTutorials
     private static void Challenge(Transform stack, TabPopup tabPopup, FlowAssets flow, Tarnwick.Framework.Events.Typed.DictionaryEvent steps)
     {
         tabPopup.isShowTutorialChallenge = ChallengeTutorialShown;
-        var popup = HomeSceneModes.Add<ChallengeTutorialPopup>(stack, HomePopupNames.ChallengeTutorialPopup, flow);
+        var popup = StackPopups.Add<ChallengeTutorialPopup>(stack, HomePopupNames.ChallengeTutorialPopup, flow);
         popup.isDoneTutorialRoutine = ChallengeTutorialShown;
         popup.currentState = ChallengeTutorialState;
         popup.trackTutorialEvent = steps;
@@ -118,7 +118,7 @@ internal static class HomeSceneTutorials
 
     private static void NewSkills(Transform stack, FlowAssets flow)
     {
-        var popup = HomeSceneModes.Add<SkillUnlockedPopup>(stack, HomePopupNames.SkillUnlockedPopup, flow);
+        var popup = StackPopups.Add<SkillUnlockedPopup>(stack, HomePopupNames.SkillUnlockedPopup, flow);
         var panel = HomeSceneIdle.Sheet(popup, "NEW SKILLS", new Vector2(480f, 560f));
         popup.title = HomeArt.Caption(panel, "Heading", string.Empty, 26f, new Vector2(400f, 40f), new Vector2(0f, 210f), HomeArt.Gold);
         popup.text = HomeArt.Caption(panel, "Text", "They join your runs from now on", 18f, new Vector2(400f, 30f), new Vector2(0f, 172f));

@@ -22,7 +22,7 @@ internal static class HomeSceneWorldBoss
         chooser.showWorldBossModePopupEvent = HomeSceneModes.Bound(stack, "show_world_boss_mode_popup", controller.ShowWorldBossModePopup);
         chooser.worldBossEvent = boss.Data;
 
-        var popup = HomeSceneModes.Add<WorldBossModePopup>(stack, HomePopupNames.WorldBossModePopup, assets);
+        var popup = StackPopups.Add<WorldBossModePopup>(stack, HomePopupNames.WorldBossModePopup, assets);
         popup.eventData = boss.Data;
         popup.leaderBoard = boss.Board;
         popup.gameMode = home.GameMode;
@@ -31,15 +31,15 @@ internal static class HomeSceneWorldBoss
         popup.showHeroPickEvent = showHeroPick;
         popup.bossPicture = Stalwen.Content.Art.WorldBossArt.Titan;
 
-        var exchange = HomeSceneModes.Add<WorldBossExchangePopup>(stack, "WorldBossExchangePopup", assets);
+        var exchange = StackPopups.Add<WorldBossExchangePopup>(stack, "WorldBossExchangePopup", assets);
         exchange.eventData = boss.Data;
         exchange.excludeReward = WorldBossContent.HeldBack(boss.Data);
         exchange.showNotEnoughResourcesEvent = home.ShowNotEnoughResource;
         exchange.rewardDataCollection = home.Rewards;
         exchange.showRewardPopupEvent = HomeSceneModes.Bound(stack, "show_world_boss_exchange_reward", controller.ShowRewardPopup);
         exchange.analyticsSpendResourceEvent = home.AnalyticsSpendResource;
-        HomeSceneModes.Add<WorldBossLeaderboardPopup>(stack, "WorldBossLeaderboardPopup", assets).leaderboard = boss.Board;
-        HomeSceneModes.Add<WorldBossRewardPopup>(stack, "WorldBossRewardPopup", assets).@event = boss.Data;
+        StackPopups.Add<WorldBossLeaderboardPopup>(stack, "WorldBossLeaderboardPopup", assets).leaderboard = boss.Board;
+        StackPopups.Add<WorldBossRewardPopup>(stack, "WorldBossRewardPopup", assets).@event = boss.Data;
     }
 
     /// <summary>The world boss's data of this world, for the reminders.</summary>
@@ -86,15 +86,12 @@ internal static class HomeSceneWorldBoss
             };
             world.Assets.Register(Key, assets);
 
-            var go = new GameObject("WorldBossModeLauncher");
-            go.SetActive(false);
-            var launcher = go.AddComponent<WorldBossModeLauncher>();
-            launcher.data = data;
-            launcher.timeInitializedEvent = home.TimeInitializedEvent;
-            launcher.initialized = home.LauncherFlags[4];
-            launcher.ticker = flow.Ticker;
-            launcher.Initialize();
-            go.SetActive(true);
+            Launchers.Start<WorldBossModeLauncher>("WorldBossModeLauncher", flow.Ticker, launcher =>
+            {
+                launcher.data = data;
+                launcher.timeInitializedEvent = home.TimeInitializedEvent;
+                launcher.initialized = home.LauncherFlags[4];
+            });
             return assets;
         }
     }
