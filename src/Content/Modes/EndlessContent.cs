@@ -1,3 +1,4 @@
+using Stalwen.Content.Drops;
 using Tarnwick.Modes.Endless;
 using Tarnwick.Modes.Endless.Corridor;
 
@@ -11,21 +12,7 @@ public static class EndlessContent
 {
     public static EndlessModeData Build(ShortDoubleVariable gem, ShortDoubleVariable gold, RewardDataCollection shown, EndlessMap? map = null, EndlessModeSpawner? spawner = null)
     {
-        RewardConfig Currency(string id, int gems, int coins)
-        {
-            var entries = new List<RewardWeight>(2);
-            if (gems > 0)
-            {
-                entries.Add(new RewardWeight { type = RewardType.Diamond, count = gems });
-            }
-
-            if (coins > 0)
-            {
-                entries.Add(new RewardWeight { type = RewardType.Gold, count = coins });
-            }
-
-            return new RewardConfig { id = id, Name = id, diamond = gem, gold = gold, rewards = [.. entries] };
-        }
+        RewardConfig Currency(string id, int gems, int coins) => CurrencyEntries.Table(id, gem, gold, gems, coins);
 
         var data = new EndlessModeData
         {

@@ -11,7 +11,7 @@ namespace Tarnwick.ClassSkills.Inventor;
 /// A turret's bullet: flies straight, hits the first damage taker it touches and may bounce on, level,
 /// to the caster's next nearest enemy; each bounce restarts its flight time.
 /// </summary>
-public class TurretBullet : BaseMono, ITriggerListener
+public class TurretBullet : StraightMissile
 {
     public Transform? visual;
     public ParticleSystem? fxPrefab;
@@ -20,24 +20,16 @@ public class TurretBullet : BaseMono, ITriggerListener
     private ParticleSystem? _fx;
     private ISkillCaster? _caster;
     private int _ricochet;
-    private StraightFlight _flight;
-    private DamageData _damage;
-    private bool _flying;
 
     public int RicochetLeft => _ricochet;
-
-    public bool IsFlying => _flying;
-
-    public DamageData Damage => _damage;
 
     public void Setup(ISkillCaster caster, ProjectileDto data, int ricochet)
     {
         _caster = caster;
         _ricochet = ricochet;
-        _damage = data.HitFrom(caster);
+        var damage = data.HitFrom(caster);
         GameObject.Layer = caster.DamageLayer;
-        _flight.Launch(data.speed, data.aliveTime);
-        _flying = true;
+        Launch(damage, data.speed, data.aliveTime);
         if (visual != null)
         {
             visual.KillTweens();
@@ -46,23 +38,9 @@ public class TurretBullet : BaseMono, ITriggerListener
         }
     }
 
-    public override void Tick()
+    public override void OnTriggerEnter(Collider other)
     {
-        base.Tick();
-        if (!_flying)
-        {
-            return;
-        }
-
-        if (_flight.Step(Transform))
-        {
-            DoDie();
-        }
-    }
-
-    public void OnTriggerEnter(Collider other)
-    {
-        if (!_flying || other.GameObject.GetComponentInParent<IDamageTaker>() is not { } taker)
+        if (!IsFlying || other.GameObject.GetComponentInParent<IDamageTaker>() is not { } taker)
         {
             return;
         }
@@ -77,13 +55,13 @@ public class TurretBullet : BaseMono, ITriggerListener
 
         if (taker.CanBeTargeted)
         {
-            taker.TakeDamage(_damage);
+            taker.TakeDamage(Damage);
             if (_ricochet != 0 && _caster is { Alive: true } caster)
             {
                 if (Aim.BounceOn(caster, taker, Transform, caster.LookingDistance, _justHit))
                 {
                     _ricochet--;
-                    _flight.Restart();
+                    RestartFlight();
                     return;
                 }
             }
@@ -94,15 +72,16 @@ public class TurretBullet : BaseMono, ITriggerListener
 
     public void DoDie()
     {
-        if (!_flying)
+        if (!IsFlying)
         {
             return;
         }
 
-        _flying = false;
         SpawnFx();
-        pools.DespawnOrHide(GameObject);
+        Despawn();
     }
+
+    protected override void OnFlightOver() => DoDie();
 
     public void SpawnFx()
     {
@@ -120,7 +99,6 @@ public class TurretBullet : BaseMono, ITriggerListener
     public override void CleanUp()
     {
         base.CleanUp();
-        _flying = false;
         _caster = null;
     }
 }

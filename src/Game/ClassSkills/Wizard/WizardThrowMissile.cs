@@ -10,7 +10,7 @@ namespace Tarnwick.ClassSkills.Wizard;
 /// into a fan of fragments released one after another along its path; then it is gone. A missile
 /// that touches nothing in its flight time disappears without a burst.
 /// </summary>
-public class WizardThrowMissile : BaseMono, ITriggerListener
+public class WizardThrowMissile : StraightMissile
 {
     /// <summary>Seconds the visual takes to grow in at each throw.</summary>
     public const float GrowTime = 0.2f;
@@ -25,31 +25,22 @@ public class WizardThrowMissile : BaseMono, ITriggerListener
     private ParticleSystem? _fx;
     private WizardDespawnMissile? _despawnMissile;
     private float _despawnAngle;
-    private StraightFlight _flight;
     private int _despawnCount;
     private int _penetration;
-    private DamageData _damage;
     private ProjectileDto _despawnData;
     private WaitSeconds? _delay;
     private ISkillCaster? _caster;
-    private bool _flying;
-
-    public DamageData Damage => _damage;
 
     public ProjectileDto DespawnData => _despawnData;
-
-    public bool IsFlying => _flying;
 
     public void Setup(ISkillCaster caster, ProjectileDto data, float despawnAngle, int despawnCount, float despawnDamage, int penetration)
     {
         _caster = caster;
-        _damage = data.HitFrom(caster);
+        Launch(data.HitFrom(caster), data.speed, data.aliveTime);
         _despawnData = data with { damage = despawnDamage };
         _despawnAngle = despawnAngle;
         _despawnCount = despawnCount;
         _penetration = penetration;
-        _flight.Launch(data.speed, data.aliveTime);
-        _flying = true;
         if (visual != null)
         {
             Tweens.Kill(this);
@@ -58,35 +49,16 @@ public class WizardThrowMissile : BaseMono, ITriggerListener
         }
     }
 
-    public override void Tick()
-    {
-        base.Tick();
-        if (!_flying)
-        {
-            return;
-        }
-
-        if (_flight.Step(Transform))
-        {
-            DoDie();
-        }
-    }
-
-    public void OnTriggerEnter(Collider other)
-    {
-        if (_flying && other.GameObject.GetComponent<IDamageTaker>() is { CanBeTargeted: true } taker)
-        {
-            taker.TakeDamage(_damage);
-            StartRoutine(IeDespawn());
-        }
-    }
-
     public override void CleanUp()
     {
         base.CleanUp();
-        _flying = false;
         Tweens.Kill(this);
     }
+
+    // Hits every foe it touches, bursting at each.
+    protected override void OnHit() => StartRoutine(IeDespawn());
+
+    protected override void OnFlightOver() => DoDie();
 
     protected override void Awake()
     {
@@ -122,12 +94,9 @@ public class WizardThrowMissile : BaseMono, ITriggerListener
     // Back to the pool; the deactivation also ends any other burst still running on this missile.
     private void DoDie()
     {
-        if (!_flying)
+        if (IsFlying)
         {
-            return;
+            Despawn();
         }
-
-        _flying = false;
-        pools.DespawnOrHide(GameObject);
     }
 }
