@@ -11,7 +11,7 @@ namespace Tarnwick.ClassSkills.Inventor;
 /// A turret's bullet: flies straight, hits the first damage taker it touches and may bounce on, level,
 /// to the caster's next nearest enemy; each bounce restarts its flight time.
 /// </summary>
-public class TurretBullet : StraightMissile
+public class TurretBullet : BaseMono, ITriggerListener
 {
     public Transform? visual;
     public ParticleSystem? fxPrefab;
@@ -20,8 +20,13 @@ public class TurretBullet : StraightMissile
     private ParticleSystem? _fx;
     private ISkillCaster? _caster;
     private int _ricochet;
+    private StraightShot _shot;
 
     public int RicochetLeft => _ricochet;
+
+    public bool IsFlying => _shot.Flying;
+
+    public DamageData Damage => _shot.Damage;
 
     public void Setup(ISkillCaster caster, ProjectileDto data, int ricochet)
     {
@@ -29,7 +34,7 @@ public class TurretBullet : StraightMissile
         _ricochet = ricochet;
         var damage = data.HitFrom(caster);
         GameObject.Layer = caster.DamageLayer;
-        Launch(damage, data.speed, data.aliveTime);
+        _shot.Launch(damage, data.speed, data.aliveTime);
         if (visual != null)
         {
             visual.KillTweens();
@@ -38,9 +43,18 @@ public class TurretBullet : StraightMissile
         }
     }
 
-    public override void OnTriggerEnter(Collider other)
+    public override void Tick()
     {
-        if (!IsFlying || other.GameObject.GetComponentInParent<IDamageTaker>() is not { } taker)
+        base.Tick();
+        if (_shot.Step(Transform))
+        {
+            DoDie();
+        }
+    }
+
+    public void OnTriggerEnter(Collider other)
+    {
+        if (!_shot.Flying || other.GameObject.GetComponentInParent<IDamageTaker>() is not { } taker)
         {
             return;
         }
@@ -55,13 +69,13 @@ public class TurretBullet : StraightMissile
 
         if (taker.CanBeTargeted)
         {
-            taker.TakeDamage(Damage);
+            taker.TakeDamage(_shot.Damage);
             if (_ricochet != 0 && _caster is { Alive: true } caster)
             {
                 if (Aim.BounceOn(caster, taker, Transform, caster.LookingDistance, _justHit))
                 {
                     _ricochet--;
-                    RestartFlight();
+                    _shot.Restart();
                     return;
                 }
             }
@@ -72,16 +86,15 @@ public class TurretBullet : StraightMissile
 
     public void DoDie()
     {
-        if (!IsFlying)
+        if (!_shot.Flying)
         {
             return;
         }
 
+        _shot.Land();
         SpawnFx();
-        Despawn();
+        pools.DespawnOrHide(GameObject);
     }
-
-    protected override void OnFlightOver() => DoDie();
 
     public void SpawnFx()
     {
@@ -99,6 +112,7 @@ public class TurretBullet : StraightMissile
     public override void CleanUp()
     {
         base.CleanUp();
+        _shot.Land();
         _caster = null;
     }
 }

@@ -10,31 +10,56 @@ namespace Tarnwick.ClassSkills.Wizard;
 /// pass, a hit or the end of its flight time, starts a fresh flight time; with none left it goes back
 /// to its pool.
 /// </summary>
-public class WizardDespawnMissile : StraightMissile
+public class WizardDespawnMissile : BaseMono, ITriggerListener
 {
+    private StraightShot _shot;
     private int _penetration;
 
     public int PenetrationLeft => _penetration;
 
+    public float LaunchTime => _shot.LaunchTime;
+
+    public DamageData Damage => _shot.Damage;
+
     public void Setup(ISkillCaster caster, ProjectileDto data, int penetration)
     {
-        Launch(data.HitFrom(caster), data.speed, data.aliveTime);
+        _shot.Launch(data.HitFrom(caster), data.speed, data.aliveTime);
         _penetration = penetration;
     }
 
-    protected override void OnHit() => DoDie();
+    public override void Tick()
+    {
+        base.Tick();
+        if (_shot.Step(Transform))
+        {
+            DoDie();
+        }
+    }
 
-    protected override void OnFlightOver() => DoDie();
+    public void OnTriggerEnter(Collider other)
+    {
+        if (_shot.Hit(other))
+        {
+            DoDie();
+        }
+    }
+
+    public override void CleanUp()
+    {
+        base.CleanUp();
+        _shot.Land();
+    }
 
     private void DoDie()
     {
         if (_penetration >= 1)
         {
             _penetration--;
-            RestartFlight();
+            _shot.Restart();
             return;
         }
 
-        Despawn();
+        _shot.Land();
+        pools.DespawnOrHide(GameObject);
     }
 }

@@ -10,7 +10,7 @@ namespace Tarnwick.ClassSkills.Wizard;
 /// into a fan of fragments released one after another along its path; then it is gone. A missile
 /// that touches nothing in its flight time disappears without a burst.
 /// </summary>
-public class WizardThrowMissile : StraightMissile
+public class WizardThrowMissile : BaseMono, ITriggerListener
 {
     /// <summary>Seconds the visual takes to grow in at each throw.</summary>
     public const float GrowTime = 0.2f;
@@ -27,16 +27,21 @@ public class WizardThrowMissile : StraightMissile
     private float _despawnAngle;
     private int _despawnCount;
     private int _penetration;
+    private StraightShot _shot;
     private ProjectileDto _despawnData;
     private WaitSeconds? _delay;
     private ISkillCaster? _caster;
 
+    public DamageData Damage => _shot.Damage;
+
     public ProjectileDto DespawnData => _despawnData;
+
+    public bool IsFlying => _shot.Flying;
 
     public void Setup(ISkillCaster caster, ProjectileDto data, float despawnAngle, int despawnCount, float despawnDamage, int penetration)
     {
         _caster = caster;
-        Launch(data.HitFrom(caster), data.speed, data.aliveTime);
+        _shot.Launch(data.HitFrom(caster), data.speed, data.aliveTime);
         _despawnData = data with { damage = despawnDamage };
         _despawnAngle = despawnAngle;
         _despawnCount = despawnCount;
@@ -49,16 +54,30 @@ public class WizardThrowMissile : StraightMissile
         }
     }
 
+    public override void Tick()
+    {
+        base.Tick();
+        if (_shot.Step(Transform))
+        {
+            DoDie();
+        }
+    }
+
+    public void OnTriggerEnter(Collider other)
+    {
+        // Every foe it touches takes the hit and a burst.
+        if (_shot.Hit(other))
+        {
+            StartRoutine(IeDespawn());
+        }
+    }
+
     public override void CleanUp()
     {
         base.CleanUp();
+        _shot.Land();
         Tweens.Kill(this);
     }
-
-    // Hits every foe it touches, bursting at each.
-    protected override void OnHit() => StartRoutine(IeDespawn());
-
-    protected override void OnFlightOver() => DoDie();
 
     protected override void Awake()
     {
@@ -94,9 +113,12 @@ public class WizardThrowMissile : StraightMissile
     // Back to the pool; the deactivation also ends any other burst still running on this missile.
     private void DoDie()
     {
-        if (IsFlying)
+        if (!_shot.Flying)
         {
-            Despawn();
+            return;
         }
+
+        _shot.Land();
+        pools.DespawnOrHide(GameObject);
     }
 }

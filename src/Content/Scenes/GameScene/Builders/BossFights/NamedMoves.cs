@@ -70,7 +70,7 @@ public sealed class NamedMoves(RunBuildContext context, BossThrowables thrown, B
             }, 10f, 3f, 20f),
             BossMoves.Seekers => Move(kind, move, new BossThrowFollowTarget
             {
-                damageMult = hit * 0.5f, count = 3, missilePrefab = Seeker, animationName = "shoot",
+                damage = hit * 0.5f, count = 3, missilePrefab = Seeker, animationName = "shoot",
             }, 9f, 3f, 20f),
             BossMoves.ToxicBombs => Move(kind, move, new BossThrowToxicBoom
             {
