@@ -50,17 +50,7 @@ internal sealed class SideEventsContent
 
     public CarnivalLauncher? CarnivalLauncher { get; private set; }
 
-    public static SideEventsContent For(World world)
-    {
-        if (world.Assets.TryGet<Holder>(Holder.Id, out var holder))
-        {
-            return holder.Content;
-        }
-
-        var content = new SideEventsContent(HomeSceneAssets.For(world), MissionContent.For(world));
-        world.Assets.Register(Holder.Id, new Holder(content));
-        return content;
-    }
+    public static SideEventsContent For(World world) => WorldKept.Get(world, "side_events_content", static w => new SideEventsContent(HomeSceneAssets.For(w), MissionContent.For(w)));
 
     /// <summary>The launchers that tick the hero-up pick and count the carnival days, made once and kept across scenes.</summary>
     public void EnsureLaunchers(HomeSceneAssets home, FlowAssets flow)
@@ -102,11 +92,4 @@ internal sealed class SideEventsContent
         })],
         missionChestData = [.. chests.Select((c, i) => Named(new MissionChestData { requireMedal = c.Medals, rewardConfig = missions.ChestTable($"{id}_chest_{i + 1}_reward", c.Gems, c.Gold) }, $"{id}_chest_{i + 1}"))],
     }, id);
-
-    private sealed class Holder(SideEventsContent content) : Stalwen.Engine.Assets.Asset
-    {
-        public const string Id = "side_events_content";
-
-        public SideEventsContent Content { get; } = content;
-    }
 }

@@ -148,17 +148,7 @@ internal sealed class PassContent
         Launcher = launcher;
     }
 
-    public static PassContent For(World world)
-    {
-        if (world.Assets.TryGet<Holder>(Holder.Id, out var holder))
-        {
-            return holder.Content;
-        }
-
-        var content = new PassContent(HomeSceneAssets.For(world), FlowAssets.For(world));
-        world.Assets.Register(Holder.Id, new Holder(content));
-        return content;
-    }
+    public static PassContent For(World world) => WorldKept.Get(world, "pass_content", static w => new PassContent(HomeSceneAssets.For(w), FlowAssets.For(w)));
 
     /// <summary>Each home visit: the champion and hero rewards find home's heroes, and the equipment rewards this visit's inventory.</summary>
     public void Bind(ClassManager classes, Tarnwick.Heroes.Equipments.InventoryManager? inventory)
@@ -279,12 +269,5 @@ internal sealed class PassContent
     private sealed class SeasonExpFeed(ShortDoubleVariable exp) : Tarnwick.Framework.Events.IEventListener<Tarnwick.Framework.DataType.ShortDouble>
     {
         public void OnEventRaised(Tarnwick.Framework.DataType.ShortDouble value) => exp.Value += PassTable.ExpPerChapterWin;
-    }
-
-    private sealed class Holder(PassContent content) : Stalwen.Engine.Assets.Asset
-    {
-        public const string Id = "pass_content";
-
-        public PassContent Content { get; } = content;
     }
 }
