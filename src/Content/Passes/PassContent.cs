@@ -139,10 +139,7 @@ internal sealed class PassContent
         launcher.ticker = flow.Ticker;
         launcher.dailyReward = Missions;
         launcher.initialized = Named(new BooleanVariable(), PassTable.ChampionId + "_launcher_initialized");
-        var listener = go.AddComponent<Tarnwick.Framework.Events.Typed.EventListener>();
-        listener.@event = timeInitialized;
-        listener.response = new Tarnwick.Framework.Events.Responses.EventResponse();
-        listener.response.Add(launcher.InitReward);
+        Listeners.On(go, timeInitialized, launcher.InitReward);
         launcher.Initialize();
         go.SetActive(true);
         Launcher = launcher;

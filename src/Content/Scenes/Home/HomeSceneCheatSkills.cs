@@ -53,10 +53,7 @@ internal static class HomeSceneCheatSkills
         opener.controller = controller;
         opener.popup = popup;
         opener.buildSkills = () => BuildSkills(flow);
-        var listener = stack.GameObject.AddComponent<EventListener>();
-        listener.@event = ShowEvent(flow.World);
-        listener.response = new EventResponse();
-        listener.response.Add(opener.Open);
+        Listeners.On(stack.GameObject, ShowEvent(flow.World), opener.Open);
     }
 
     /// <summary>A run's skill board and heroes, the same objects a run plays with.</summary>

@@ -16,8 +16,8 @@ internal static class HomeSceneEndless
     {
         var endless = Assets.For(assets.World, home, assets);
         launch.entry.endlessFreeChances = new EndlessChances(endless.Data);
-        var show = HomeSceneModes.Bound(stack, "show_endless_mode_popup", controller.ShowEndlessModePopup);
-        var showRewards = HomeSceneModes.Bound(stack, "show_endless_rewards", controller.ShowRewardPopup);
+        var show = Listeners.Bound(stack.GameObject, "show_endless_mode_popup", controller.ShowEndlessModePopup);
+        var showRewards = Listeners.Bound(stack.GameObject, "show_endless_rewards", controller.ShowRewardPopup);
 
         var popup = StackPopups.Add<EndlessModePopup>(stack, HomePopupNames.EndlessModePopup, assets);
         popup.endlessModeData = endless.Data;

@@ -25,8 +25,8 @@ internal static class HomeSceneIdentity
     /// <summary>The events the header's portrait and gear raise; made before the header is built.</summary>
     public static (Event Profile, Event Settings) Doors(Transform stack, HomePopupController controller)
     {
-        var profile = Bound(stack, "show_player_detail_popup", controller.ShowPlayerDetailPopup);
-        var settings = Bound(stack, "show_settings_popup", controller.ShowSettingsPopup);
+        var profile = Listeners.Bound(stack.GameObject, "show_player_detail_popup", controller.ShowPlayerDetailPopup);
+        var settings = Listeners.Bound(stack.GameObject, "show_settings_popup", controller.ShowSettingsPopup);
         return (profile, settings);
     }
 
@@ -37,10 +37,10 @@ internal static class HomeSceneIdentity
         var identity = Assets.For(flow.World, home, flow);
         identity.Grant.rewardConverter!.inventoryManager = inventory;
         identity.Snapshot.inventoryManager = inventory;
-        var showMailbox = Bound(stack, "show_mail_box_popup", controller.ShowMailBoxPopup);
-        var showDetail = Bound(stack, "show_detail_message_popup", controller.ShowDetailMessagePopup);
-        var showCloud = Bound(stack, "show_cloud_storage_popup", controller.ShowCloudStoragePopup);
-        var showReward = Bound(stack, "show_mail_reward_popup", controller.ShowRewardPopup);
+        var showMailbox = Listeners.Bound(stack.GameObject, "show_mail_box_popup", controller.ShowMailBoxPopup);
+        var showDetail = Listeners.Bound(stack.GameObject, "show_detail_message_popup", controller.ShowDetailMessagePopup);
+        var showCloud = Listeners.Bound(stack.GameObject, "show_cloud_storage_popup", controller.ShowCloudStoragePopup);
+        var showReward = Listeners.Bound(stack.GameObject, "show_mail_reward_popup", controller.ShowRewardPopup);
         var dialogs = new ObjectEvent { id = "show_co_select_popup", Name = "show_co_select_popup" };
         var dialogListener = stack.GameObject.AddComponent<ObjectEventListener>();
         dialogListener.@event = dialogs;
@@ -64,8 +64,8 @@ internal static class HomeSceneIdentity
         profile.showSettingsPopupEvent = doors.Settings;
         profile.playerDetailManager = identity.Snapshot;
         profile.adsShowRewardedEvent = flow.AdsShowRewardedEvent;
-        profile.showEditUsernamePopupEvent = Bound(stack, "show_edit_username_popup", controller.ShowPaidEditUsernamePopup);
-        profile.showGiftCodePopupEvent = Bound(stack, "show_gift_code_popup", controller.ShowGiftCodePopup);
+        profile.showEditUsernamePopupEvent = Listeners.Bound(stack.GameObject, "show_edit_username_popup", controller.ShowPaidEditUsernamePopup);
+        profile.showGiftCodePopupEvent = Listeners.Bound(stack.GameObject, "show_gift_code_popup", controller.ShowGiftCodePopup);
         var shop = Shop.ShopContent.For(flow.World);
         profile.rewardedAdsCompletedEvent = shop.RewardedAdsCompleted;
         profile.analyticsSpendResourceEvent = home.AnalyticsSpendResource;
@@ -104,7 +104,7 @@ internal static class HomeSceneIdentity
         settings.showGiftCodePopupEvent = profile.showGiftCodePopupEvent;
         settings.showConsentForm = () => PersistentObjects.Find<Tarnwick.Telemetry.Advertising.ConsentAdsInitializer>(flow.World)?.LoadAndShowConsentForm();
         settings.resetConsent = () => PersistentObjects.Find<Tarnwick.Telemetry.Advertising.ConsentAdsInitializer>(flow.World)?.GDPRReset();
-        HomeSceneSmallPopups.Settings(settings, home, Bound(stack, "show_language_popup", controller.ShowLanguagePopup), Bound(stack, "show_rate_popup", controller.ShowRatePopup));
+        HomeSceneSmallPopups.Settings(settings, home, Listeners.Bound(stack.GameObject, "show_language_popup", controller.ShowLanguagePopup), Listeners.Bound(stack.GameObject, "show_rate_popup", controller.ShowRatePopup));
         var cloud = Add<CloudStoragePopup>(stack, "CloudStoragePopup", flow);
         cloud.cloudData = identity.Cloud;
         cloud.buttons = new CloudDataService { cloudData = identity.Cloud, showCoSelectPopupEvent = dialogs };
@@ -118,16 +118,6 @@ internal static class HomeSceneIdentity
 
     /// <summary>The profile of this world, for the header's portrait.</summary>
     public static UserDetailsManager Profile(HomeSceneAssets home, FlowAssets flow) => Assets.For(flow.World, home, flow).Profile;
-
-    internal static Event Bound(Transform stack, string id, Action response)
-    {
-        var e = new Event { id = id, Name = id };
-        var listener = stack.GameObject.AddComponent<EventListener>();
-        listener.@event = e;
-        listener.response = new EventResponse();
-        listener.response.Add(response);
-        return e;
-    }
 
     internal static T Add<T>(Transform stack, string name, FlowAssets flow)
         where T : BasePopup, new() => StackPopups.Add<T>(stack, name, flow);

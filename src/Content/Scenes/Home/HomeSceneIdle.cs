@@ -50,8 +50,8 @@ internal static class HomeSceneIdle
     {
         var check = stack.GameObject.AddComponent<OfflineRewardCheck>();
         check.offlineReward = idle.Offline;
-        Listen(stack, idle.ShowRewardPopup, controller.ShowRewardPopup);
-        Listen(stack, idle.ShowOfflinePopup, controller.ShowOfflinePopup);
+        Listeners.On(stack.GameObject, idle.ShowRewardPopup, controller.ShowRewardPopup);
+        Listeners.On(stack.GameObject, idle.ShowOfflinePopup, controller.ShowOfflinePopup);
 
         var afk = Popup<AfkPopup>(stack, HomePopupNames.AfkPopup, flow);
         afk.afkRewardConfig = idle.Afk;
@@ -201,13 +201,4 @@ internal static class HomeSceneIdle
 
     internal static T Popup<T>(Transform stack, string name, FlowAssets flow)
         where T : BasePopup, new() => StackPopups.Add<T>(stack, name, flow);
-
-    /// <summary>A listener on the stack, so each visit's copy of the stack answers <paramref name="e"/> itself.</summary>
-    internal static void Listen(Transform stack, Event e, Action response)
-    {
-        var listener = stack.GameObject.AddComponent<EventListener>();
-        listener.@event = e;
-        listener.response = new EventResponse();
-        listener.response.Add(response);
-    }
 }

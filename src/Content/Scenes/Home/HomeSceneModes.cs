@@ -23,9 +23,9 @@ internal static class HomeSceneModes
         tabPopup.chapterTournament = home.Chapters.chapters[0];
         tabPopup.isShowTutorialTournament = modes.TutorialShown;
 
-        var showChooser = Bound(stack, "show_world_mode_popup", controller.ShowWorldModePopup);
-        var showGauntlet = Bound(stack, "show_tournament_popup", controller.ShowTournamentPopup);
-        var showHeroPick = Bound(stack, "show_gauntlet_hero_pick", controller.ShowHeroPickOverCurrent);
+        var showChooser = Listeners.Bound(stack.GameObject, "show_world_mode_popup", controller.ShowWorldModePopup);
+        var showGauntlet = Listeners.Bound(stack.GameObject, "show_tournament_popup", controller.ShowTournamentPopup);
+        var showHeroPick = Listeners.Bound(stack.GameObject, "show_gauntlet_hero_pick", controller.ShowHeroPickOverCurrent);
 
         var gauntlet = StackPopups.Add<TournamentPopup>(stack, HomePopupNames.TournamentPopup, assets);
         gauntlet.tournamentData = modes.Gauntlet;
@@ -58,17 +58,6 @@ internal static class HomeSceneModes
         {
             label.FontSize = 20f;
         }
-    }
-
-    /// <summary>An event the stack answers through a listener on it, so the copy of the stack answers for itself.</summary>
-    internal static Event Bound(Transform stack, string id, Action response)
-    {
-        var e = new Event { id = id, Name = id };
-        var listener = stack.GameObject.AddComponent<EventListener>();
-        listener.@event = e;
-        listener.response = new EventResponse();
-        listener.response.Add(response);
-        return e;
     }
 
     /// <summary>The gauntlet's data of this world, for the reminders.</summary>

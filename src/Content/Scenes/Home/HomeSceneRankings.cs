@@ -35,7 +35,7 @@ internal static class HomeSceneRankings
         snapshot.defenceStat ??= rank.defence;
         snapshot.maxHpStat ??= rank.maxHp;
         var selected = new LeaderboardUserInfoVariable { id = "selected_leaderboard_user_info", Name = "selected_leaderboard_user_info" };
-        var showInfo = HomeSceneIdentity.Bound(stack, "show_player_information_popup", controller.ShowPlayerInfomationPopup);
+        var showInfo = Listeners.Bound(stack.GameObject, "show_player_information_popup", controller.ShowPlayerInfomationPopup);
         var links = new RankingArt.Links(profile, selected, showInfo, home.Classes);
 
         var ranking = HomeSceneIdentity.Add<PersonalRankingPopup>(stack, "PersonalRankingPopup", flow);
@@ -47,7 +47,7 @@ internal static class HomeSceneRankings
         (ranking.physic, ranking.magic, ranking.defence, ranking.maxHp) = (rank.physic, rank.magic, rank.defence, rank.maxHp);
         ranking.mainChapters = home.Chapters;
 
-        var showReward = HomeSceneIdentity.Bound(stack, "show_personal_reward_popup", controller.ShowRewardPopup);
+        var showReward = Listeners.Bound(stack.GameObject, "show_personal_reward_popup", controller.ShowRewardPopup);
         var rewards = HomeSceneIdentity.Add<PersonalRankingRewardPopup>(stack, "PersonalRankingRewardPopup", flow);
         rewards.powerLeaderboard = boards.Power;
         rewards.chapterLeaderboard = boards.Chapter;
@@ -69,8 +69,8 @@ internal static class HomeSceneRankings
         info.artifacts = snapshot.artifactManager;
 
         rank.leaderBoards = [boards.Power, boards.Chapter];
-        rank.showPersonalRankingEvent = HomeSceneIdentity.Bound(stack, "show_personal_ranking_popup", controller.ShowPersonalRankingPopup);
-        rank.showViewingLeaderboardEvent = HomeSceneIdentity.Bound(stack, "show_viewing_leaderboard_popup", controller.ShowViewingLeaderBoardPopup);
+        rank.showPersonalRankingEvent = Listeners.Bound(stack.GameObject, "show_personal_ranking_popup", controller.ShowPersonalRankingPopup);
+        rank.showViewingLeaderboardEvent = Listeners.Bound(stack.GameObject, "show_viewing_leaderboard_popup", controller.ShowViewingLeaderBoardPopup);
         return (rank.showPersonalRankingEvent, rank.showViewingLeaderboardEvent);
     }
 

@@ -76,13 +76,10 @@ internal static class HomeSceneSmallPopups
         var notice = HomeSceneIdentity.Add<NoInternetPopup>(stack, "NoInternetPopup", flow);
         var check = stack.GameObject.AddComponent<CheatDetectorController>();
         check.services = flow.Services;
-        check.internetIsConnectedEvent = HomeSceneIdentity.Bound(stack, "internet_is_connected", controller.DismissNoInternetPopup);
-        check.internetIsNotConnectedEvent = HomeSceneIdentity.Bound(stack, "internet_is_not_connected", controller.ShowNoInternetPopup);
-        notice.retryEvent = HomeSceneIdentity.Bound(stack, "no_internet_retry", check.CheckInternetAndTimeFetch);
-        var started = stack.GameObject.AddComponent<EventListener>();
-        started.@event = home.HomeLauncherInitialized;
-        started.response = new EventResponse();
-        started.response.Add(check.CheckAtStart);
+        check.internetIsConnectedEvent = Listeners.Bound(stack.GameObject, "internet_is_connected", controller.DismissNoInternetPopup);
+        check.internetIsNotConnectedEvent = Listeners.Bound(stack.GameObject, "internet_is_not_connected", controller.ShowNoInternetPopup);
+        notice.retryEvent = Listeners.Bound(stack.GameObject, "no_internet_retry", check.CheckInternetAndTimeFetch);
+        Listeners.On(stack.GameObject, home.HomeLauncherInitialized, check.CheckAtStart);
     }
 
     /// <summary>
@@ -163,11 +160,6 @@ internal static class HomeSceneSmallPopups
     }
 
     /// <summary>The listener sits on the toast's holder, which stays active while the toast itself hides.</summary>
-    private static void Listen(Transform box, StringEvent show, Action<string> onShow)
-    {
-        var listener = box.Parent!.GameObject.AddComponent<StringEventListener>();
-        listener.@event = show;
-        listener.response = new StringEventResponse();
-        listener.response.Add(onShow);
-    }
+    private static void Listen(Transform box, StringEvent show, Action<string> onShow) =>
+        Listeners.On<string, StringEvent, StringEventResponse, StringEventListener>(box.Parent!.GameObject, show, onShow);
 }

@@ -27,9 +27,9 @@ internal static class HomeSceneTutorials
         var tutorials = stack.GameObject.AddComponent<TutorialController>();
         tutorials.isDoneTutorialRoutine = home.IsDoneTutorialRoutine;
         tutorials.isDoneTutorialPhase2Routine = home.IsDoneTutorialPhase2Routine;
-        tutorials.showTutorialPopupEvent = HomeSceneModes.Bound(stack, "show_tutorial_popup", controller.ShowOnBoardingPopup);
-        tutorials.showTutorialPhase2PopupEvent = HomeSceneModes.Bound(stack, "show_tutorial_phase2_popup", controller.ShowOnBoardingPhase2Popup);
-        var next = HomeSceneModes.Bound(stack, "call_next_tutorial_state", tutorials.CallNextState);
+        tutorials.showTutorialPopupEvent = Listeners.Bound(stack.GameObject, "show_tutorial_popup", controller.ShowOnBoardingPopup);
+        tutorials.showTutorialPhase2PopupEvent = Listeners.Bound(stack.GameObject, "show_tutorial_phase2_popup", controller.ShowOnBoardingPhase2Popup);
+        var next = Listeners.Bound(stack.GameObject, "call_next_tutorial_state", tutorials.CallNextState);
 
         var choice = stack.GameObject.GetComponentInChildren<SelectClassPopup>(true);
         var phase1 = OnBoarding<OnBoardingPopup>(stack, HomePopupNames.OnBoardingPopup, flow, home.IsDoneTutorialRoutine, home.CurrentStateTutorial, next, steps);

@@ -19,7 +19,7 @@ internal static class HomeSceneWorldBoss
     {
         var boss = Assets.For(assets.World, home, assets);
         controller.worldBossEvent = new Return(boss.Data);
-        chooser.showWorldBossModePopupEvent = HomeSceneModes.Bound(stack, "show_world_boss_mode_popup", controller.ShowWorldBossModePopup);
+        chooser.showWorldBossModePopupEvent = Listeners.Bound(stack.GameObject, "show_world_boss_mode_popup", controller.ShowWorldBossModePopup);
         chooser.worldBossEvent = boss.Data;
 
         var popup = StackPopups.Add<WorldBossModePopup>(stack, HomePopupNames.WorldBossModePopup, assets);
@@ -36,7 +36,7 @@ internal static class HomeSceneWorldBoss
         exchange.excludeReward = WorldBossContent.HeldBack(boss.Data);
         exchange.showNotEnoughResourcesEvent = home.ShowNotEnoughResource;
         exchange.rewardDataCollection = home.Rewards;
-        exchange.showRewardPopupEvent = HomeSceneModes.Bound(stack, "show_world_boss_exchange_reward", controller.ShowRewardPopup);
+        exchange.showRewardPopupEvent = Listeners.Bound(stack.GameObject, "show_world_boss_exchange_reward", controller.ShowRewardPopup);
         exchange.analyticsSpendResourceEvent = home.AnalyticsSpendResource;
         StackPopups.Add<WorldBossLeaderboardPopup>(stack, "WorldBossLeaderboardPopup", assets).leaderboard = boss.Board;
         StackPopups.Add<WorldBossRewardPopup>(stack, "WorldBossRewardPopup", assets).@event = boss.Data;

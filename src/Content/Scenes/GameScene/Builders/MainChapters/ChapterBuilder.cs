@@ -158,10 +158,7 @@ public sealed class ChapterBuilder : ContentBuilder
         s.flockRadius = 2f;
         s.barrelPrefab = _pickups.BuildBarrel();
         s.spawnBarrelInterval = 12f;
-        var winListener = template.AddComponent<EventListener>();
-        winListener.@event = Run.Win;
-        winListener.response = new EventResponse();
-        winListener.response.Add(s.OnWin);
+        Listeners.On(template, Run.Win, s.OnWin);
         return s;
     }
 }

@@ -76,10 +76,7 @@ public sealed class GauntletBuilder : ContentBuilder
         s.varBoss = Run.Boss;
         s.maxTimeCombat = Run.MaxTimeCombat;
         s.bossHp = new FloatVariable { id = "boss_hp" };
-        var winListener = template.AddComponent<EventListener>();
-        winListener.@event = Run.Win;
-        winListener.response = new EventResponse();
-        winListener.response.Add(s.OnWin);
+        Listeners.On(template, Run.Win, s.OnWin);
         return s;
     }
 }

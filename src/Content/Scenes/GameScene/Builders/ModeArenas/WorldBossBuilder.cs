@@ -46,10 +46,7 @@ public sealed class WorldBossBuilder(RunBuildContext context, IReadOnlyDictionar
         map.currentCameraConfig = Run.CameraConfig;
         map.mapCameraConfig = new CameraConfig { id = "world_boss_arena" };
         map.bossBeginEvent = Run.BossBegin;
-        var lose = template.AddComponent<Tarnwick.Framework.Events.Typed.EventListener>();
-        lose.@event = Run.Lose;
-        lose.response = new Tarnwick.Framework.Events.Responses.EventResponse();
-        lose.response.Add(map.OnLose);
+        Listeners.On(template, Run.Lose, map.OnLose);
 
         var body = Child(template, "world_boss", new Vector3(0f, 0f, 9f));
         body.Layer = RunLayers.Enemy;
