@@ -28,7 +28,7 @@ internal static class HomeSceneCheatSkills
 
     public static void Add(Transform stack, BasePopupController controller, FlowAssets flow)
     {
-        var popup = HomeSceneIdentity.Add<CheatSkillPopup>(stack, "CheatSkillPopup", flow);
+        var popup = StackPopups.Add<CheatSkillPopup>(stack, "CheatSkillPopup", flow);
         var group = popup.animatedGroup!;
         var sheet = UiFactory.CreateImage(group, "Sheet", new Color(0.05f, 0.06f, 0.09f, 0.96f));
         sheet.Rect.Stretch();

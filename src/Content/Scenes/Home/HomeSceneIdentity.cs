@@ -56,7 +56,7 @@ internal static class HomeSceneIdentity
             loading.AddComponent<TransformVariableSetter>().variable = identity.Cloud.loadingObject;
         }
 
-        var profile = Add<PlayerDetailPopup>(stack, "PlayerDetailPopup", flow);
+        var profile = StackPopups.Add<PlayerDetailPopup>(stack, "PlayerDetailPopup", flow);
         profile.userDetailsManager = identity.Profile;
         profile.gem = home.Gem;
         profile.services = flow.Services;
@@ -83,12 +83,12 @@ internal static class HomeSceneIdentity
         var rankings = HomeSceneRankings.Build(stack, controller, home, flow, identity.Profile, identity.Snapshot, profile.personalRank, identity.Grant.rewardConverter!);
 
         var selected = new InboxMessageVariable { id = "selected_inbox_message", Name = "selected_inbox_message" };
-        var list = Add<MailBoxPopup>(stack, "MailBoxPopup", flow);
+        var list = StackPopups.Add<MailBoxPopup>(stack, "MailBoxPopup", flow);
         list.selectedInboxMessage = selected;
         list.showDetailMessageEvent = showDetail;
         list.rewards = identity.Grant;
         list.services = flow.Services;
-        var detail = Add<DetailMessagePopup>(stack, "DetailMessagePopup", flow);
+        var detail = StackPopups.Add<DetailMessagePopup>(stack, "DetailMessagePopup", flow);
         detail.inboxMessageVariable = selected;
         detail.rewards = identity.Grant;
         detail.services = flow.Services;
@@ -96,7 +96,7 @@ internal static class HomeSceneIdentity
         detail.facebookUrl = FacebookUrl;
         detail.openUrl = url => Stalwen.Engine.Platform.UrlOpener.Open(url);
 
-        var settings = Add<SettingsPopup>(stack, "SettingsPopup", flow);
+        var settings = StackPopups.Add<SettingsPopup>(stack, "SettingsPopup", flow);
         settings.cloudData = identity.Cloud;
         settings.services = flow.Services;
         settings.showCoSelectPopupEvent = dialogs;
@@ -105,11 +105,11 @@ internal static class HomeSceneIdentity
         settings.showConsentForm = () => PersistentObjects.Find<Tarnwick.Telemetry.Advertising.ConsentAdsInitializer>(flow.World)?.LoadAndShowConsentForm();
         settings.resetConsent = () => PersistentObjects.Find<Tarnwick.Telemetry.Advertising.ConsentAdsInitializer>(flow.World)?.GDPRReset();
         HomeSceneSmallPopups.Settings(settings, home, Listeners.Bound(stack.GameObject, "show_language_popup", controller.ShowLanguagePopup), Listeners.Bound(stack.GameObject, "show_rate_popup", controller.ShowRatePopup));
-        var cloud = Add<CloudStoragePopup>(stack, "CloudStoragePopup", flow);
+        var cloud = StackPopups.Add<CloudStoragePopup>(stack, "CloudStoragePopup", flow);
         cloud.cloudData = identity.Cloud;
         cloud.buttons = new CloudDataService { cloudData = identity.Cloud, showCoSelectPopupEvent = dialogs };
         cloud.trackButtonClickEvent = home.TrackButtonClick;
-        Add<ConfirmActionPopup>(stack, "ConfirmActionPopup", flow);
+        StackPopups.Add<ConfirmActionPopup>(stack, "ConfirmActionPopup", flow);
         return (rankings, profile.personalRank);
     }
 
@@ -118,9 +118,6 @@ internal static class HomeSceneIdentity
 
     /// <summary>The profile of this world, for the header's portrait.</summary>
     public static UserDetailsManager Profile(HomeSceneAssets home, FlowAssets flow) => Assets.For(flow.World, home, flow).Profile;
-
-    internal static T Add<T>(Transform stack, string name, FlowAssets flow)
-        where T : BasePopup, new() => StackPopups.Add<T>(stack, name, flow);
 
     /// <summary>The identity's assets that outlive one home visit.</summary>
     private sealed class Assets : Asset

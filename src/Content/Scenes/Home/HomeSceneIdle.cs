@@ -53,23 +53,23 @@ internal static class HomeSceneIdle
         Listeners.On(stack.GameObject, idle.ShowRewardPopup, controller.ShowRewardPopup);
         Listeners.On(stack.GameObject, idle.ShowOfflinePopup, controller.ShowOfflinePopup);
 
-        var afk = Popup<AfkPopup>(stack, HomePopupNames.AfkPopup, flow);
+        var afk = StackPopups.Add<AfkPopup>(stack, HomePopupNames.AfkPopup, flow);
         afk.afkRewardConfig = idle.Afk;
         AfkLook(afk);
-        var fast = Popup<FastAfkPopup>(stack, HomePopupNames.FastAfkPopup, flow);
+        var fast = StackPopups.Add<FastAfkPopup>(stack, HomePopupNames.FastAfkPopup, flow);
         fast.afkRewardConfig = idle.Afk;
         fast.currency = home.Gem;
         fast.adsShowRewardedEvent = flow.AdsShowRewardedEvent;
         fast.analyticsSpendResourceEvent = home.AnalyticsSpendResource;
         FastLook(fast);
-        var offline = Popup<OfflinePopup>(stack, HomePopupNames.OfflinePopup, flow);
+        var offline = StackPopups.Add<OfflinePopup>(stack, HomePopupNames.OfflinePopup, flow);
         offline.offlineReward = idle.Offline;
         offline.gold = home.Gold;
         offline.adsShowRewardedEvent = flow.AdsShowRewardedEvent;
         offline.flyCoinEvent = home.FlyCoin;
         offline.claimOffLineEvent = AssetNames.Named(new ShortDoubleEvent(), "claim_offline");
         OfflineLook(offline);
-        var spin = Popup<SpinPopup>(stack, HomePopupNames.SpinPopup, flow);
+        var spin = StackPopups.Add<SpinPopup>(stack, HomePopupNames.SpinPopup, flow);
         spin.id = "home_spin_popup";
         spin.homeSpinData = idle.Spin;
         spin.rewardCollection = home.Rewards;
@@ -198,7 +198,4 @@ internal static class HomeSceneIdle
 
     internal static GameObject Dot(Transform button) =>
         HomeArt.Panelled(button, "Noti", new Vector2(22f, 22f), new Vector2(32f, 42f), new Color(0.95f, 0.2f, 0.2f), 11f).GameObject;
-
-    internal static T Popup<T>(Transform stack, string name, FlowAssets flow)
-        where T : BasePopup, new() => StackPopups.Add<T>(stack, name, flow);
 }

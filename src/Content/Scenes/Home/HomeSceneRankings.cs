@@ -38,7 +38,7 @@ internal static class HomeSceneRankings
         var showInfo = Listeners.Bound(stack.GameObject, "show_player_information_popup", controller.ShowPlayerInfomationPopup);
         var links = new RankingArt.Links(profile, selected, showInfo, home.Classes);
 
-        var ranking = HomeSceneIdentity.Add<PersonalRankingPopup>(stack, "PersonalRankingPopup", flow);
+        var ranking = StackPopups.Add<PersonalRankingPopup>(stack, "PersonalRankingPopup", flow);
         ranking.links = links;
         ranking.powerLeaderboard = boards.Power;
         ranking.chapterLeaderboard = boards.Chapter;
@@ -48,19 +48,19 @@ internal static class HomeSceneRankings
         ranking.mainChapters = home.Chapters;
 
         var showReward = Listeners.Bound(stack.GameObject, "show_personal_reward_popup", controller.ShowRewardPopup);
-        var rewards = HomeSceneIdentity.Add<PersonalRankingRewardPopup>(stack, "PersonalRankingRewardPopup", flow);
+        var rewards = StackPopups.Add<PersonalRankingRewardPopup>(stack, "PersonalRankingRewardPopup", flow);
         rewards.powerLeaderboard = boards.Power;
         rewards.chapterLeaderboard = boards.Chapter;
         rewards.elementTemplate = CheckpointRow(home, showReward);
 
-        var browser = HomeSceneIdentity.Add<ViewingLeaderBoardPopup>(stack, "ViewingLeaderBoardPopup", flow);
+        var browser = StackPopups.Add<ViewingLeaderBoardPopup>(stack, "ViewingLeaderBoardPopup", flow);
         browser.links = links;
         browser.powerLeaderboard = boards.Power;
         browser.chapterLeaderboard = boards.Chapter;
         browser.services = flow.Services;
         browser.tournamentData = HomeSceneModes.Gauntlet(home, flow);
 
-        var info = HomeSceneIdentity.Add<PlayerInformationPopup>(stack, "PlayerInfomationPopup", flow);
+        var info = StackPopups.Add<PlayerInformationPopup>(stack, "PlayerInfomationPopup", flow);
         info.userDetailsManager = profile;
         info.selectedLeaderboardUserInfo = selected;
         info.classManager = home.Classes;
