@@ -73,15 +73,10 @@ internal static class HomeSceneEndless
             var assets = new Assets
             {
                 Data = data,
-                Board = new EndlessModeLeaderBoard
-                {
-                    id = "endless_mode_leaderboard",
-                    endlessModeData = data,
-                    services = flow.Services,
-                    accountLevel = flow.Adventure.accountLevel,
-                    userDetailsManager = HomeSceneIdentity.Profile(home, flow),
-                    playerData = HomeSceneIdentity.Snapshot(home, flow),
-                },
+                Board = HomeSceneIdentity.Board(
+                    new EndlessModeLeaderBoard { id = "endless_mode_leaderboard", endlessModeData = data, accountLevel = flow.Adventure.accountLevel },
+                    home,
+                    flow),
             };
             world.Assets.Register(Key, assets);
 

@@ -1,5 +1,4 @@
 using Stalwen.Content.Scenes.Launcher;
-using Stalwen.Engine.Assets;
 using Tarnwick.Home.Cloud;
 using Tarnwick.Home.Mail;
 using Tarnwick.Home.Profile;
@@ -7,6 +6,7 @@ using Tarnwick.Home.Settings;
 using Tarnwick.Home.Wiring;
 using Tarnwick.LiveEvents.Mail;
 using Tarnwick.Online.Profile;
+using Tarnwick.Online.SeasonBoards;
 using Event = Tarnwick.Framework.Events.Event;
 
 namespace Stalwen.Content.Scenes.Home;
@@ -116,11 +116,21 @@ internal static class HomeSceneIdentity
     /// <summary>The player's public snapshot builder of this world, for the backend client.</summary>
     public static Tarnwick.Heroes.Profile.PlayerDetailManager Snapshot(HomeSceneAssets home, FlowAssets flow) => Assets.For(flow.World, home, flow).Snapshot;
 
+    /// <summary>A season board of this world, fetching through the services as this player.</summary>
+    public static T Board<T>(T board, HomeSceneAssets home, FlowAssets flow)
+        where T : SeasonBoardFetcher
+    {
+        board.services = flow.Services;
+        board.userDetailsManager = Profile(home, flow);
+        board.playerData = Snapshot(home, flow);
+        return board;
+    }
+
     /// <summary>The profile of this world, for the header's portrait.</summary>
     public static UserDetailsManager Profile(HomeSceneAssets home, FlowAssets flow) => Assets.For(flow.World, home, flow).Profile;
 
     /// <summary>The identity's assets that outlive one home visit.</summary>
-    private sealed class Assets : Asset
+    private sealed class Assets
     {
         private const string Key = "home_identity_assets";
 
@@ -132,13 +142,10 @@ internal static class HomeSceneIdentity
 
         public Tarnwick.Heroes.Profile.PlayerDetailManager Snapshot { get; private init; } = null!;
 
-        public static Assets For(World world, HomeSceneAssets home, FlowAssets flow)
-        {
-            if (world.Assets.TryGet<Assets>(Key, out var made))
-            {
-                return made;
-            }
+        public static Assets For(World world, HomeSceneAssets home, FlowAssets flow) => WorldKept.Get(world, Key, _ => Make(home, flow));
 
+        private static Assets Make(HomeSceneAssets home, FlowAssets flow)
+        {
             var restore = new RestoreDataHandler
             {
                 id = "restore_data_handler",
@@ -150,7 +157,7 @@ internal static class HomeSceneIdentity
                 launcherInitializer = LauncherSceneBuilder.StartupFlags(),
             };
             var profile = Stalwen.Content.Profile.ProfileCatalogue.Build(home.UserName);
-            var assets = new Assets
+            return new Assets
             {
                 Profile = profile,
                 Snapshot = new Tarnwick.Heroes.Profile.PlayerDetailManager
@@ -187,8 +194,6 @@ internal static class HomeSceneIdentity
                     coin = home.Gold,
                 },
             };
-            world.Assets.Register(Key, assets);
-            return assets;
         }
     }
 }

@@ -98,14 +98,7 @@ internal static class HomeSceneModes
             var assets = new Assets
             {
                 Gauntlet = gauntlet,
-                Board = new BossGauntletLeaderBoard
-                {
-                    id = "boss_gauntlet_leaderboard",
-                    tournamentData = gauntlet,
-                    services = flow.Services,
-                    userDetailsManager = HomeSceneIdentity.Profile(home, flow),
-                    playerData = HomeSceneIdentity.Snapshot(home, flow),
-                },
+                Board = HomeSceneIdentity.Board(new BossGauntletLeaderBoard { id = "boss_gauntlet_leaderboard", tournamentData = gauntlet }, home, flow),
             };
             world.Assets.Register(Key, assets);
 

@@ -75,14 +75,7 @@ internal static class HomeSceneWorldBoss
             var assets = new Assets
             {
                 Data = data,
-                Board = new WorldBossLeaderBoard
-                {
-                    id = "world_boss_leaderboard",
-                    @event = data,
-                    services = flow.Services,
-                    userDetailsManager = HomeSceneIdentity.Profile(home, flow),
-                    playerData = HomeSceneIdentity.Snapshot(home, flow),
-                },
+                Board = HomeSceneIdentity.Board(new WorldBossLeaderBoard { id = "world_boss_leaderboard", @event = data }, home, flow),
             };
             world.Assets.Register(Key, assets);
 
