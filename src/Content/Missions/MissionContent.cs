@@ -77,17 +77,7 @@ internal sealed partial class MissionContent
 
     public IEnumerable<MissionGroup> AllGroups => [Daily, Weekly, .. Achievements];
 
-    public static MissionContent For(World world)
-    {
-        if (world.Assets.TryGet<Holder>(Holder.Id, out var holder))
-        {
-            return holder.Content;
-        }
-
-        var content = new MissionContent(HomeSceneAssets.For(world), FlowAssets.For(world));
-        world.Assets.Register(Holder.Id, new Holder(content));
-        return content;
-    }
+    public static MissionContent For(World world) => WorldKept.Get(world, "mission_content", static w => new MissionContent(HomeSceneAssets.For(w), FlowAssets.For(w)));
 
     /// <summary>A reward table paid into home's balances.</summary>
     public RewardConfig Table(string id, params (RewardType Type, int Count)[] entries) => Table<RewardConfig>(id, entries);
@@ -193,12 +183,5 @@ internal sealed partial class MissionContent
                 })],
             };
         }
-    }
-
-    private sealed class Holder(MissionContent content) : Stalwen.Engine.Assets.Asset
-    {
-        public const string Id = "mission_content";
-
-        public MissionContent Content { get; } = content;
     }
 }

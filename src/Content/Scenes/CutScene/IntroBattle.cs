@@ -141,10 +141,7 @@ internal sealed class IntroBattle
         director.heroFellEvent = HeroFell;
         director.swordConfigs = [.. SwordRing()];
         director.spawnConfigs = Timeline(roster);
-        var win = o.AddComponent<EventListener>();
-        win.@event = Run.Win;
-        win.response = new EventResponse();
-        win.response.Add(director.OnWin);
+        Listeners.On(o, Run.Win, director.OnWin);
         o.SetActive(true);
         Director = director;
     }
@@ -274,10 +271,7 @@ internal sealed class IntroBattle
         supporter.animator = skeleton;
         supporter.happyAnim = "walk";
         supporter.visual = visual;
-        var win = template.AddComponent<EventListener>();
-        win.@event = Run.Win;
-        win.response = new EventResponse();
-        win.response.Add(supporter.OnWin);
+        Listeners.On(template, Run.Win, supporter.OnWin);
         return template;
     }
 }

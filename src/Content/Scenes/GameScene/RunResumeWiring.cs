@@ -1,4 +1,5 @@
 using Stalwen.Content.Chapters;
+using Stalwen.Content.Drops;
 using Tarnwick.Framework.DebugUtils;
 using Tarnwick.Run.Launcher;
 using Tarnwick.Run.Resume;
@@ -122,7 +123,7 @@ public static class RunResumeWiring
             },
             rewards = new ChapterRewards
             {
-                winReward = new RewardConfig { id = entry.Id + "_win", diamond = run.Gem, gold = run.Gold, chapters = content.Chapters, random = content.World.Random, rewards = DifficultyWinReward.Entries(entry.WinGems, entry.WinGold) },
+                winReward = new RewardConfig { id = entry.Id + "_win", diamond = run.Gem, gold = run.Gold, chapters = content.Chapters, random = content.World.Random, rewards = CurrencyEntries.Of(entry.WinGems, entry.WinGold) },
                 shown = run.Rewards,
             },
         };

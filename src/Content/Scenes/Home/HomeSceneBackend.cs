@@ -35,7 +35,7 @@ internal static class HomeSceneBackend
         }
 
         // Each home visit has its own popup stack to go back to.
-        holder.Client.backToHomeOnBanned = HomeSceneIdentity.Bound(stack, "back_to_home_on_banned", controller.ReturnHomeOnBan);
+        holder.Client.backToHomeOnBanned = Listeners.Bound(stack.GameObject, "back_to_home_on_banned", controller.ReturnHomeOnBan);
         return holder.Client;
     }
 

@@ -1,4 +1,5 @@
 using Stalwen.Engine.Mathematics;
+using Stalwen.Content.Drops;
 using Tarnwick.Heroes.Rewards.Objects;
 
 namespace Stalwen.Content.Scenes.GameScene.Builders;
@@ -14,18 +15,5 @@ public static class CurrencyRewards
 
     public static T Of<T>(RunAssets run, RandomSource random, string id, int gems, int coins)
         where T : RewardConfig, new()
-    {
-        var entries = new List<RewardWeight>(2);
-        if (gems > 0)
-        {
-            entries.Add(new RewardWeight { type = RewardType.Diamond, count = gems });
-        }
-
-        if (coins > 0)
-        {
-            entries.Add(new RewardWeight { type = RewardType.Gold, count = coins });
-        }
-
-        return new T { id = id, diamond = run.Gem, gold = run.Gold, random = random, rewards = [.. entries] };
-    }
+        => new() { id = id, diamond = run.Gem, gold = run.Gold, random = random, rewards = CurrencyEntries.Of(gems, coins) };
 }

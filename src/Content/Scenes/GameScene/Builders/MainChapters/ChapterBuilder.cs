@@ -126,10 +126,7 @@ public sealed class ChapterBuilder : ContentBuilder
     private ChapterSpawner BuildSpawner()
     {
         var template = GameObject.CreateTemplate("chapter_spawner");
-        var s = template.AddComponent<ChapterSpawner>();
-        s.tick = true;
-        s.ticker = Ticker;
-        s.pools = Pools;
+        var s = Tick(template.AddComponent<ChapterSpawner>());
         s.playedSessionData = Run.Record;
         s.skillManager = _skills;
         s.collection = Run.Enemies;
@@ -161,10 +158,7 @@ public sealed class ChapterBuilder : ContentBuilder
         s.flockRadius = 2f;
         s.barrelPrefab = _pickups.BuildBarrel();
         s.spawnBarrelInterval = 12f;
-        var winListener = template.AddComponent<EventListener>();
-        winListener.@event = Run.Win;
-        winListener.response = new EventResponse();
-        winListener.response.Add(s.OnWin);
+        Listeners.On(template, Run.Win, s.OnWin);
         return s;
     }
 }

@@ -81,11 +81,11 @@ public sealed class SpinBuilder : ContentBuilder
 
         var endlessSpawner = Spawner<SpinEndlessChapterSpawner>("spin_endless_spawner", heroRing, rings, bossSword);
         SpinSkills = new SpinSkillBuilder(Context, Signals).Build(hero, endlessSpawner);
-        Listen(endlessSpawner, Signals.RemoveAllSwords, endlessSpawner.RemoveAllSwords);
+        Listeners.On(endlessSpawner.GameObject, Signals.RemoveAllSwords, endlessSpawner.RemoveAllSwords);
         foreach (SpinSpawner s in new SpinSpawner[] { chapterSpawner, endlessSpawner })
         {
-            Listen(s, Signals.SpawnEliteSword, s.SpawnEliteSword);
-            Listen(s, Signals.LevelUpForLegendary, s.LevelUpValkyrieImediately);
+            Listeners.On(s.GameObject, Signals.SpawnEliteSword, s.SpawnEliteSword);
+            Listeners.On(s.GameObject, Signals.LevelUpForLegendary, s.LevelUpValkyrieImediately);
         }
 
         endlessSpawner.spinSkillManager = SpinSkills;
@@ -94,10 +94,7 @@ public sealed class SpinBuilder : ContentBuilder
         endlessSpawner.isBossFighting = new BooleanVariable { id = "is_boss_fighting" };
 
         // Each of the hero's level-ups may bring an elite sword, by the spin skills' rate.
-        var levelUps = endlessSpawner.GameObject.AddComponent<EventListener>();
-        levelUps.@event = Run.LevelUp;
-        levelUps.response = new EventResponse();
-        levelUps.response.Add(endlessSpawner.SpawnEliteSwordWithRate);
+        Listeners.On(endlessSpawner.GameObject, Run.LevelUp, endlessSpawner.SpawnEliteSwordWithRate);
         SpinEvent = new SpinEndlessEventData
         {
             // The home event's save keys: the day's map and the day's times are the ones it shows.
@@ -124,14 +121,6 @@ public sealed class SpinBuilder : ContentBuilder
         };
     }
 
-    private static void Listen(SpinSpawner spawner, Event @event, Action response)
-    {
-        var listener = spawner.GameObject.AddComponent<EventListener>();
-        listener.@event = @event;
-        listener.response = new EventResponse();
-        listener.response.Add(response);
-    }
-
     private SpinChapterDebuff? Debuff(string dayId, string kind, Player hero) => kind switch
     {
         "slow" => new DebuffSlowPlayer
@@ -147,10 +136,7 @@ public sealed class SpinBuilder : ContentBuilder
         where T : SpinSpawner, new()
     {
         var template = GameObject.CreateTemplate(name);
-        var s = template.AddComponent<T>();
-        s.pools = Pools;
-        s.ticker = Ticker;
-        s.tick = true;
+        var s = Tick(template.AddComponent<T>());
         s.player = Run.Hero;
         s.gameTime = Run.Clock;
         s.screenRadius = Run.ScreenRadius;
