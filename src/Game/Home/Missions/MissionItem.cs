@@ -53,7 +53,7 @@ public class MissionItem : BaseMono
 
         if (label != null)
         {
-            label.Value = mission.Description;
+            mission.ShowDescription(label);
         }
 
         progressGroup?.SetActive(mission.ShouldShowProgress);

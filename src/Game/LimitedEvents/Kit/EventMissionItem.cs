@@ -112,7 +112,7 @@ public abstract class EventMissionItem : BaseMono
         var claimable = _mission.Claimable;
         if (txtContent != null)
         {
-            txtContent.Value = _mission.Description;
+            _mission.ShowDescription(txtContent);
         }
 
         if (imgBg != null)
