@@ -176,6 +176,13 @@ public sealed class ContentTextsTests
         {
             yield return ("hero pieces", pieces.Title);
         }
+
+        // The packs and offers the store sells, whose names their screens show.
+        foreach (var product in ShopContent.For(new Stalwen.Engine.Loop.World(1)).Catalogue)
+        {
+            yield return ("product " + product.id, product.title);
+            yield return ("product " + product.id, product.desc);
+        }
     }
 
     /// <summary>The skills as a run builds them: the class signatures, the level-up pool, the ultimates and the spin cards.</summary>

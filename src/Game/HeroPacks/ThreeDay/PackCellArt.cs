@@ -33,7 +33,29 @@ public static class PackCellArt
         _ => new Color(0f, 0f, 0f, 0f),
     };
 
-    public static string Label(PackCellIcon icon, PackCellBack back, Class? hero) => icon switch
+    /// <summary>Shows a cell's caption; a hero's cell names the hero, upper-cased by the player's language.</summary>
+    public static void ShowLabel(Stalwen.Engine.UI.Typography.Text label, PackCellIcon icon, PackCellBack back, Class? hero)
+    {
+        label.UpperCase = true;
+        var title = hero?.title ?? "Hero";
+        switch (Plain(icon))
+        {
+            case { } plain:
+                label.Value = plain;
+                break;
+            case null when back == PackCellBack.EliteClass:
+                label.SetTemplate("Elite {hero}", ("hero", title));
+                break;
+            case null when back == PackCellBack.MasterClass:
+                label.SetTemplate("Master {hero}", ("hero", title));
+                break;
+            default:
+                label.Value = back == PackCellBack.NormalClass ? title : string.Empty;
+                break;
+        }
+    }
+
+    private static string? Plain(PackCellIcon icon) => icon switch
     {
         PackCellIcon.Gold => "GOLD",
         PackCellIcon.Gem => "GEMS",
@@ -41,14 +63,6 @@ public static class PackCellArt
         PackCellIcon.ChestGold => "CHEST",
         PackCellIcon.ChestArtifact => "RELIC CHEST",
         PackCellIcon.ChooseChest => "PICK ONE",
-        _ => back switch
-        {
-            PackCellBack.EliteClass => "ELITE " + Title(hero),
-            PackCellBack.MasterClass => "MASTER " + Title(hero),
-            PackCellBack.NormalClass => Title(hero),
-            _ => string.Empty,
-        },
+        _ => null,
     };
-
-    private static string Title(Class? hero) => (hero?.title ?? "HERO").ToUpperInvariant();
 }

@@ -181,17 +181,34 @@ public class MergeEquipmentPopup : BasePopup
         ArmouryArt.Set(txtNextLevelMax, result == null ? string.Empty : Number(result.MaxLevel));
         ArmouryArt.Set(txtCurrentStat, main == null ? string.Empty : Number(main.GetBonusCombatValue(main.Level)));
         ArmouryArt.Set(txtNextStat, result == null || main == null ? string.Empty : Number(result.GetBonusCombatValue(main.Level)));
-        ArmouryArt.Set(txtMessageRequirement, main == null ? string.Empty : Requirement(main));
+        ShowRequirement(txtMessageRequirement, main);
         ArmouryArt.Show(mergeButton, _selection.Complete);
         ArmouryArt.Show(separateButton, _selection.CanOfferSeparate);
     }
 
-    private static string Requirement(Equipment main) => main.tier?.mergeType switch
+    private static void ShowRequirement(Text? label, Equipment? main)
     {
-        MergeType.SameTypeSameTier => $"Required materials: x1 <color=#{ArmouryArt.Hex(main.tier)}>{main.tier?.title}</color> {main.Type}",
-        MergeType.AllSame => $"Required materials: x2 <color=#{ArmouryArt.Hex(main.tier)}>{main.Title}</color>",
-        _ => "This tier does not merge",
-    };
+        if (label == null)
+        {
+            return;
+        }
+
+        switch (main?.tier?.mergeType)
+        {
+            case null:
+                label.Value = main == null ? string.Empty : "This tier does not merge";
+                break;
+            case MergeType.SameTypeSameTier:
+                label.SetTemplate("Required materials: x1 <color=#{code}>{tier}</color> {slot}", ("code", ArmouryArt.Hex(main.tier)), ("tier", main.tier.title), ("slot", main.Type.ToString()));
+                break;
+            case MergeType.AllSame:
+                label.SetTemplate("Required materials: x2 <color=#{code}>{item}</color>", ("code", ArmouryArt.Hex(main.tier)), ("item", main.Title));
+                break;
+            default:
+                label.Value = "This tier does not merge";
+                break;
+        }
+    }
 
     private void RedrawList()
     {

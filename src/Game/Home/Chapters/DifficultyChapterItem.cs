@@ -85,7 +85,7 @@ public class DifficultyChapterItem : Component
 
         if (title != null)
         {
-            title.Value = string.Format(CultureInfo.InvariantCulture, "{0}. {1}", data.ChapterNumber, data.ChapterTitle);
+            title.SetTemplate("{index}. {chapter}", ("index", data.ChapterNumber.ToString(CultureInfo.InvariantCulture)), ("chapter", data.ChapterTitle));
         }
 
         for (var d = 0; d < modeButtons.Length; d++)

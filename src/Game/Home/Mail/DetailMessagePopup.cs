@@ -111,7 +111,7 @@ public class DetailMessagePopup : BasePopup
 
         var attached = Mail?.metadata?.hasUnclaimedAttachment == true;
         _rewards.GameObject.SetActive(attached);
-        _rewards.Value = string.Join("   ", (rewards?.GetRewardWeights(Mail) ?? []).Select(MailText.Reward));
+        MailText.ShowRewards(_rewards, rewards?.GetRewardWeights(Mail) ?? []);
     }
 
     public void OnClickOpenUrl()
@@ -189,7 +189,8 @@ public class DetailMessagePopup : BasePopup
         var shown = MailText.Replace(await translation, localizeReplaces, localizeValues);
         if (label != null && version == _version)
         {
-            label.Value = upper ? shown.ToUpperInvariant() : shown;
+            label.UpperCase = upper;
+            label.Value = shown;
         }
     }
 }

@@ -31,6 +31,9 @@ public static class MailText
         return text;
     }
 
-    public static string Reward(RewardWeight entry) =>
-        (entry.type == RewardType.Diamond ? "Gems" : entry.type.ToString()) + " x" + entry.count.Value.ToString("0", CultureInfo.InvariantCulture);
+    /// <summary>Shows a mail's rewards on <paramref name="label"/>: "Gems x100   Gold x500".</summary>
+    public static void ShowRewards(Stalwen.Engine.UI.Typography.Text label, IEnumerable<RewardWeight> rewards) =>
+        RewardLine.Show(label, string.Empty, rewards, "   ", times: true, names: RewardName);
+
+    private static string RewardName(RewardType type) => type == RewardType.Diamond ? "Gems" : type.ToString();
 }

@@ -68,7 +68,7 @@ public class MessageItem : BaseMono
     {
         if (rewardsText != null)
         {
-            rewardsText.Value = string.Join("   ", (rewards?.GetRewardWeights(_inboxMessage) ?? []).Select(MailText.Reward));
+            MailText.ShowRewards(rewardsText, rewards?.GetRewardWeights(_inboxMessage) ?? []);
         }
     }
 
@@ -99,7 +99,8 @@ public class MessageItem : BaseMono
         var text = await translation;
         if (version == _version && tittleText != null)
         {
-            tittleText.Value = MailText.Replace(text, localizeReplaces, localizeValues).ToUpperInvariant();
+            tittleText.UpperCase = true;
+            tittleText.Value = MailText.Replace(text, localizeReplaces, localizeValues);
         }
     }
 }

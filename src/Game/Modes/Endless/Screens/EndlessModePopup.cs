@@ -100,7 +100,7 @@ public partial class EndlessModePopup : SeasonModePopup
         {
             var entry = i < endlessModeData.rewardsByTime.Length ? endlessModeData.rewardsByTime[i]?.rewards.FirstOrDefault() : null;
             var claimed = endlessModeData.GetClaimedTime(i);
-            Set(_rewardTexts[i], string.Format(CultureInfo.InvariantCulture, "Run {0}\n{1} x{2}{3}", i + 1, entry?.type.ToString() ?? "-", entry?.count.AsInt ?? 0, claimed ? "\nCLAIMED" : string.Empty));
+            _rewardTexts[i]?.SetTemplate(claimed ? "Run {run}\n{reward} x{count}\nCLAIMED" : "Run {run}\n{reward} x{count}", ("run", (i + 1).ToString(CultureInfo.InvariantCulture)), ("reward", entry?.type.ToString() ?? "-"), ("count", (entry?.count.AsInt ?? 0).ToString(CultureInfo.InvariantCulture)));
             _claims[i]?.GameObject.SetActive(endlessModeData.CanClaimTime(i));
         }
     }
