@@ -66,10 +66,10 @@ public sealed class ContentTextsTests
             yield return ("item stat", attribute.Title);
         }
 
-        // Effects whose text a number fills in are composed by the item screens; the whole ones are shown as they stand.
-        foreach (var effect in EquipmentTable.TierEffects.Where(e => !e.Text.Contains('{', StringComparison.Ordinal)))
+        // The tier effects as the item screens read them, their numbers filled in from the table.
+        foreach (var template in HeroEquipment.Build(null, null).Templates.Values)
         {
-            yield return ("tier effect", effect.Text);
+            yield return ("tier effect of " + template.id, template.tierAttribute?.Description ?? string.Empty);
         }
 
         foreach (var boss in BossKinds.All)
@@ -175,6 +175,17 @@ public sealed class ContentTextsTests
         foreach (var pieces in OtherOffersTable.HeroPieces.Products)
         {
             yield return ("hero pieces", pieces.Title);
+        }
+
+        foreach (var map in SpinEndlessContent.Maps())
+        {
+            yield return ("endless blades map", map.title);
+            yield return ("endless blades map", map.debuffDescription);
+        }
+
+        foreach (var hero in SpinEndlessTable.RotationHeroes)
+        {
+            yield return ("endless blades hero", SpinEndlessTable.PassiveDescription(hero));
         }
 
         // The packs and offers the store sells, whose names their screens show.

@@ -14,8 +14,15 @@ public static class ThreeDayPackLook
         var t = panel.Transform;
         popup.closeButton = t.Find("Close")?.GameObject;
         var box = Rising(HomeArt.Panelled(t, "TextBox", new Vector2(470f, 70f), new Vector2(0f, 250f), HomeArt.PanelLight, 16f).GameObject);
-        var heroName = popup.hero?.title ?? "the hero";
-        ArmouryArt.Line(box.Transform, "Text", "Three days of rewards with " + heroName + " for one purchase", 19f, new Vector2(450f, 60f), Vector2.Zero);
+        var text = ArmouryArt.Line(box.Transform, "Text", string.Empty, 19f, new Vector2(450f, 60f), Vector2.Zero);
+        if (popup.hero?.title is { Length: > 0 } heroName)
+        {
+            text.SetTemplate("Three days of rewards with {hero} for one purchase", ("hero", heroName));
+        }
+        else
+        {
+            text.Value = "Three days of rewards with the hero for one purchase";
+        }
         popup.textBoxGO = box;
         popup.goClassTabButton = ArmouryArt.Action(t, "Hero", "HERO", new Vector2(90f, 44f), new Vector2((Size.X * 0.5f) - 70f, 190f), HomeArt.Violet, popup.SetSelectedClass).GameObject;
         popup.activateDayButtons = new GameObject[ThreeDayPackData.Days];

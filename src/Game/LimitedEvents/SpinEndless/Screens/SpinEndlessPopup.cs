@@ -125,7 +125,7 @@ public partial class SpinEndlessPopup : BasePopup
         Set(classTxt, hero);
         Set(passiveClassTxt, data.ToDayClassPassiveDes);
         Set(chanceTxt, string.Format(CultureInfo.InvariantCulture, "Chances left today: {0}", data.ChancesToDay));
-        Set(bonusTxt, "Own " + hero + " to gain 3 extra chances per day");
+        bonusTxt?.SetTemplate("Own {hero} to gain 3 extra chances per day", ("hero", hero));
         if (playBtn != null)
         {
             EventScreenArt.SetGray(playBtn, data.FreeChancesToDay < 1, EventArt.Claim);
