@@ -245,6 +245,9 @@ public partial class TournamentPopup : SeasonModePopup
         {
             var level = levels[i];
             var line = ModeArt.Caption(chain, "Boss" + i, string.Empty, 16f, new Vector2(420f, 22f), new Vector2(0f, 50f - (i * 24f)), ModeArt.Soft);
+
+            // One line a boss: a longer language shrinks the line rather than wrapping it into the next.
+            line.HorizontalOverflow = Stalwen.Engine.UI.Typography.HorizontalWrapMode.Overflow;
             RewardLine.Show(line, level.winReward?.rewards.Length > 0 ? "{index}. {boss}   " : "{index}. {boss}", level.winReward?.rewards, values: [("index", (i + 1).ToString(CultureInfo.InvariantCulture)), ("boss", level.title)]);
         }
     }
