@@ -26,8 +26,8 @@ public sealed class ContentTextsTests
 
         var missing = TableTexts().Concat(RunTexts())
             .Where(t => t.Text.Any(char.IsLetter) && !english.ContainsKey(t.Text))
+            .DistinctBy(t => t.Text)
             .Select(t => $"{t.Where}: \"{t.Text}\"")
-            .Distinct()
             .ToList();
 
         Assert.True(missing.Count == 0, $"{missing.Count} content texts are not game texts:\n{string.Join("\n", missing)}");
@@ -206,6 +206,7 @@ public sealed class ContentTextsTests
         var groups = run.Content.Skills.Groups
             .Concat(run.Content.Skills.AllGroups)
             .Concat(run.Content.PoolGroups.Values.SelectMany(g => g))
+            .Concat(run.Content.Classes.Values.SelectMany(c => c.DefaultSkills.Concat(c.RemoveSkills)))
             .Concat(spin.commonSkillGroups).Concat(spin.eliteSkillGroups).Concat(spin.diamondSkillGroups).Concat(spin.endlessOnlyGroups);
         var skills = groups.SelectMany(g => g.Skills).Concat(run.Content.Ultimates.Cast<Skill>()).ToList();
         GameData.Clear();
