@@ -210,12 +210,18 @@ public sealed class HeroEquipment : IHeroEquipmentLoader
         };
     }
 
+    /// <summary>
+    /// The name of an item kind at a tier ("Uncommon Helmet"), one game text as a whole: a language's words
+    /// for the tier agree with the kind's (German "Ungewöhnlicher Helm", "Ungewöhnliche Stiefel").
+    /// </summary>
+    public static string TitleOf(EquipmentTierRow tier, EquipmentItemRow item) => $"{tier.Title} {item.Title}";
+
     private ItemTemplate BuildTemplate(EquipmentItemRow item, TierType tier, EquipmentAttribute attribute)
     {
         var template = new ItemTemplate
         {
             id = item.TemplateId(tier),
-            title = $"{_tiers[tier].title} {item.Title}",
+            title = TitleOf(Array.Find(EquipmentTable.Tiers, t => t.Type == tier)!, item),
             tier = _tiers[tier],
             basicAttribute = attribute,
             tierAttribute = _effects.GetValueOrDefault((tier, item.Id)) ?? _effects.GetValueOrDefault((tier, null)),

@@ -111,9 +111,9 @@ internal static class BoardGameTable
     /// <summary>The mission chains: what they count, the description and each step's target, dice and santa hats.</summary>
     public static readonly (string Id, string Description, string Counter, (int Target, int Dice, int Hats)[] Steps)[] Missions =
     [
-        ("noel_mission_roll", "Roll the dice {0} times", "dice", [(5, 2, 20), (15, 3, 40), (30, 5, 60), (60, 8, 100)]),
-        ("noel_mission_login", "Log in {0} days", "login", [(1, 3, 20), (2, 3, 30), (3, 4, 40), (5, 5, 60), (7, 8, 100)]),
-        ("noel_mission_buy", "Buy {0} dice with gems", "buy", [(5, 2, 30), (20, 5, 80)]),
+        ("noel_mission_roll", "Roll the dice {count} times", "dice", [(5, 2, 20), (15, 3, 40), (30, 5, 60), (60, 8, 100)]),
+        ("noel_mission_login", "Log in {count} days", "login", [(1, 3, 20), (2, 3, 30), (3, 4, 40), (5, 5, 60), (7, 8, 100)]),
+        ("noel_mission_buy", "Buy {count} dice with gems", "buy", [(5, 2, 30), (20, 5, 80)]),
     ];
 
     /// <summary>The free gift of the discount shop, every 12 hours for an ad.</summary>

@@ -26,12 +26,12 @@ public static class CarnivalTable
 
     private static DayRow[] Days(int scale) =>
     [
-        new(1, [("Spend {0} energy", EnergySpent, 10 * scale, 10, 20), ("Defeat {0} enemies", EnemiesKilled, 100 * scale, 10, 20), ("Win {0} chapter", ChaptersWon, 1, 10, 30)]),
-        new(2, [("Spend {0} energy", EnergySpent, 20 * scale, 10, 20), ("Defeat {0} enemies", EnemiesKilled, 200 * scale, 10, 20), ("Reach account level {0}", AccountLevel, 2 * scale, 10, 30)]),
-        new(3, [("Spend {0} energy", EnergySpent, 30 * scale, 10, 20), ("Defeat {0} enemies", EnemiesKilled, 300 * scale, 10, 30), ("Claim {0} daily missions", DailyClaims, 3, 10, 30)]),
-        new(4, [("Win {0} chapters", ChaptersWon, 2, 10, 30), ("Defeat {0} enemies", EnemiesKilled, 400 * scale, 10, 30), ("Reach account level {0}", AccountLevel, 3 * scale, 10, 40)]),
-        new(5, [("Spend {0} energy", EnergySpent, 40 * scale, 10, 30), ("Defeat {0} enemies", EnemiesKilled, 500 * scale, 10, 30), ("Claim {0} weekly missions", WeeklyClaims, 1, 10, 40)]),
-        new(6, [("Win {0} chapters", ChaptersWon, 3, 10, 40), ("Defeat {0} enemies", EnemiesKilled, 700 * scale, 10, 40), ("Claim {0} daily missions", DailyClaims, 6, 10, 40)]),
-        new(7, [("Spend {0} energy", EnergySpent, 60 * scale, 10, 40), ("Defeat {0} enemies", EnemiesKilled, 1000 * scale, 10, 50), ("Reach account level {0}", AccountLevel, 5 * scale, 10, 50)]),
+        new(1, [("Spend {count} energy", EnergySpent, 10 * scale, 10, 20), ("Defeat {count} enemies", EnemiesKilled, 100 * scale, 10, 20), ("Win {count} chapter", ChaptersWon, 1, 10, 30)]),
+        new(2, [("Spend {count} energy", EnergySpent, 20 * scale, 10, 20), ("Defeat {count} enemies", EnemiesKilled, 200 * scale, 10, 20), ("Reach account level {count}", AccountLevel, 2 * scale, 10, 30)]),
+        new(3, [("Spend {count} energy", EnergySpent, 30 * scale, 10, 20), ("Defeat {count} enemies", EnemiesKilled, 300 * scale, 10, 30), ("Claim {count} daily missions", DailyClaims, 3, 10, 30)]),
+        new(4, [("Win {count} chapters", ChaptersWon, 2, 10, 30), ("Defeat {count} enemies", EnemiesKilled, 400 * scale, 10, 30), ("Reach account level {count}", AccountLevel, 3 * scale, 10, 40)]),
+        new(5, [("Spend {count} energy", EnergySpent, 40 * scale, 10, 30), ("Defeat {count} enemies", EnemiesKilled, 500 * scale, 10, 30), ("Claim {count} weekly missions", WeeklyClaims, 1, 10, 40)]),
+        new(6, [("Win {count} chapters", ChaptersWon, 3, 10, 40), ("Defeat {count} enemies", EnemiesKilled, 700 * scale, 10, 40), ("Claim {count} daily missions", DailyClaims, 6, 10, 40)]),
+        new(7, [("Spend {count} energy", EnergySpent, 60 * scale, 10, 40), ("Defeat {count} enemies", EnemiesKilled, 1000 * scale, 10, 50), ("Reach account level {count}", AccountLevel, 5 * scale, 10, 50)]),
     ];
 }

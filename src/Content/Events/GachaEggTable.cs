@@ -84,9 +84,9 @@ internal static class GachaEggTable
     /// <summary>The mission chains: what they count, the description and each step's target and draws paid.</summary>
     public static readonly (string Id, string Description, string Counter, (int Target, int Draws)[] Steps)[] Missions =
     [
-        ("gacha_egg_mission_draw", "Crack {0} eggs", "draw", [(5, 2), (15, 3), (30, 5), (60, 8)]),
-        ("gacha_egg_mission_login", "Log in {0} days", "login", [(1, 3), (2, 3), (3, 4), (5, 5), (7, 8)]),
-        ("gacha_egg_mission_buy", "Buy {0} draws with gems", "buy", [(5, 2), (20, 5)]),
+        ("gacha_egg_mission_draw", "Crack {count} eggs", "draw", [(5, 2), (15, 3), (30, 5), (60, 8)]),
+        ("gacha_egg_mission_login", "Log in {count} days", "login", [(1, 3), (2, 3), (3, 4), (5, 5), (7, 8)]),
+        ("gacha_egg_mission_buy", "Buy {count} draws with gems", "buy", [(5, 2), (20, 5)]),
     ];
 
     public static readonly EventEntry[] FreeGift = [EventEntry.Of(EventRewardType.GachaEggDraw, 2), EventEntry.Of(EventRewardType.GachaEggHeart, 20)];

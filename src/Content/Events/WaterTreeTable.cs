@@ -57,8 +57,8 @@ internal static class WaterTreeTable
     /// <summary>The water-drop mission chains: what they count, the description and each step's target and drops paid.</summary>
     public static readonly (string Id, string Description, string Counter, (int Target, int Drops)[] Steps)[] Missions =
     [
-        ("water_tree_mission_plant", "Plant {0} trees", "plant", [(1, 30), (3, 50), (5, 80), (10, 120)]),
-        ("water_tree_mission_login", "Log in {0} days", "login", [(1, 20), (2, 20), (3, 30), (5, 40), (7, 60)]),
+        ("water_tree_mission_plant", "Plant {count} trees", "plant", [(1, 30), (3, 50), (5, 80), (10, 120)]),
+        ("water_tree_mission_login", "Log in {count} days", "login", [(1, 20), (2, 20), (3, 30), (5, 40), (7, 60)]),
     ];
 
     public static readonly (string Id, float Price, int PerDay, string Sale, EventEntry[] Rewards)[] Products =

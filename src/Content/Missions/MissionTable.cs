@@ -14,28 +14,28 @@ public static class MissionTable
 
     public static readonly MissionDefinition[] Daily =
     [
-        new("daily_spend_energy", "Spend {0} energy", EnergySpent, 10, 20),
-        new("daily_win_chapter", "Win {0} chapter", ChaptersWon, 1, 20),
-        new("daily_claim_all", "Claim {0} other daily missions", DailyClaims, 3, 20),
+        new("daily_spend_energy", "Spend {count} energy", EnergySpent, 10, 20),
+        new("daily_win_chapter", "Win {count} chapter", ChaptersWon, 1, 20),
+        new("daily_claim_all", "Claim {count} other daily missions", DailyClaims, 3, 20),
     ];
 
     public static readonly MissionDefinition[] DailyPool =
     [
-        new("daily_kill_100", "Defeat {0} enemies", EnemiesKilled, 100, 20),
-        new("daily_kill_300", "Defeat {0} enemies", EnemiesKilled, 300, 20),
-        new("daily_spend_energy_20", "Spend {0} energy", EnergySpent, 20, 20),
-        new("daily_win_2", "Win {0} chapters", ChaptersWon, 2, 20),
-        new("daily_kill_500", "Defeat {0} enemies", EnemiesKilled, 500, 20),
-        new("daily_spend_energy_30", "Spend {0} energy", EnergySpent, 30, 20),
+        new("daily_kill_100", "Defeat {count} enemies", EnemiesKilled, 100, 20),
+        new("daily_kill_300", "Defeat {count} enemies", EnemiesKilled, 300, 20),
+        new("daily_spend_energy_20", "Spend {count} energy", EnergySpent, 20, 20),
+        new("daily_win_2", "Win {count} chapters", ChaptersWon, 2, 20),
+        new("daily_kill_500", "Defeat {count} enemies", EnemiesKilled, 500, 20),
+        new("daily_spend_energy_30", "Spend {count} energy", EnergySpent, 30, 20),
     ];
 
     public static readonly MissionDefinition[] Weekly =
     [
-        new("weekly_spend_energy", "Spend {0} energy", EnergySpent, 150, 20),
-        new("weekly_win_chapters", "Win {0} chapters", ChaptersWon, 7, 20),
-        new("weekly_kill", "Defeat {0} enemies", EnemiesKilled, 3000, 20),
-        new("weekly_level", "Reach account level {0}", AccountLevel, 5, 20, MissionType.GreaterOrEqualInt),
-        new("weekly_claim_all", "Claim {0} other weekly missions", WeeklyClaims, 4, 20),
+        new("weekly_spend_energy", "Spend {count} energy", EnergySpent, 150, 20),
+        new("weekly_win_chapters", "Win {count} chapters", ChaptersWon, 7, 20),
+        new("weekly_kill", "Defeat {count} enemies", EnemiesKilled, 3000, 20),
+        new("weekly_level", "Reach account level {count}", AccountLevel, 5, 20, MissionType.GreaterOrEqualInt),
+        new("weekly_claim_all", "Claim {count} other weekly missions", WeeklyClaims, 4, 20),
     ];
 
     /// <summary>The medals each chest of a group asks for, with its gems and gold.</summary>
@@ -46,9 +46,9 @@ public static class MissionTable
     /// <summary>The achievement chains: each step's target, and the gems its claim adds.</summary>
     public static readonly (string Id, string Description, MissionCounter Counter, MissionType Type, (double Target, int Gems)[] Steps)[] Achievements =
     [
-        ("achievement_kills", "Defeat {0} enemies in all", EnemiesKilled, MissionType.SumGreaterOrEqual, [(100, 10), (1000, 20), (10000, 50), (100000, 100)]),
-        ("achievement_chapters", "Win {0} chapters in all", ChaptersWon, MissionType.SumGreaterOrEqual, [(1, 10), (5, 20), (20, 50), (50, 100)]),
-        ("achievement_level", "Reach account level {0}", AccountLevel, MissionType.GreaterOrEqualInt, [(3, 10), (5, 20), (10, 50), (20, 100)]),
-        ("achievement_energy", "Spend {0} energy in all", EnergySpent, MissionType.SumGreaterOrEqual, [(50, 10), (500, 20), (5000, 50)]),
+        ("achievement_kills", "Defeat {count} enemies in all", EnemiesKilled, MissionType.SumGreaterOrEqual, [(100, 10), (1000, 20), (10000, 50), (100000, 100)]),
+        ("achievement_chapters", "Win {count} chapters in all", ChaptersWon, MissionType.SumGreaterOrEqual, [(1, 10), (5, 20), (20, 50), (50, 100)]),
+        ("achievement_level", "Reach account level {count}", AccountLevel, MissionType.GreaterOrEqualInt, [(3, 10), (5, 20), (10, 50), (20, 100)]),
+        ("achievement_energy", "Spend {count} energy in all", EnergySpent, MissionType.SumGreaterOrEqual, [(50, 10), (500, 20), (5000, 50)]),
     ];
 }

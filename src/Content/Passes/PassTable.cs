@@ -43,9 +43,9 @@ internal static class PassTable
     /// <summary>The pass missions of a day: what they count, their target and the medals they pay.</summary>
     public static readonly (string Id, string Description, string Counter, double Target, int Medals)[] DailyMissions =
     [
-        ("pass_daily_energy", "Spend {0} energy", "energy", 20, 100),
-        ("pass_daily_chapter", "Win {0} chapter", "chapter", 1, 150),
-        ("pass_daily_kills", "Defeat {0} enemies", "kills", 300, 100),
-        ("pass_daily_kills_big", "Defeat {0} enemies", "kills", 1000, 200),
+        ("pass_daily_energy", "Spend {count} energy", "energy", 20, 100),
+        ("pass_daily_chapter", "Win {count} chapter", "chapter", 1, 150),
+        ("pass_daily_kills", "Defeat {count} enemies", "kills", 300, 100),
+        ("pass_daily_kills_big", "Defeat {count} enemies", "kills", 1000, 200),
     ];
 }

@@ -40,7 +40,9 @@ public class CheatToolInventory : BaseMono
                 // The list may still be switching on while its buttons are made: look at them active or not.
                 if (button.GameObject.GetComponentInChildren<Text>(includeInactive: true) is { } label)
                 {
-                    label.Value = equipment.id;
+                    // The item's name, as the player reads it; the developer's panel speaks English only.
+                    label.Translated = false;
+                    label.Value = equipment.Title;
                 }
 
                 var item = equipment;

@@ -72,11 +72,13 @@ public sealed class CheatShopAndItemTests : IDisposable
         list.SetActive(true);
 
         var buttons = inventory.buttonContainer.GameObject.GetComponentsInChildren<Button>();
-        var expected = _f.Helmet.Equipments.Concat(_f.Ring.Equipments).Select(e => e.id).ToArray();
-        Assert.Equal(expected, buttons.Select(b => b.GameObject.GetComponentInChildren<Text>()!.Value));
+        var items = _f.Helmet.Equipments.Concat(_f.Ring.Equipments).ToArray();
+        // Each button names its item as the player reads it, never by its id.
+        Assert.Equal(items.Select(e => e.Title), buttons.Select(b => b.GameObject.GetComponentInChildren<Text>()!.Value));
+        Assert.DoesNotContain(buttons, b => b.GameObject.GetComponentInChildren<Text>()!.Value.Contains('_', StringComparison.Ordinal));
 
         var ring = EquipmentFixture.Template(_f.Ring, TierType.Epic);
-        buttons[Array.IndexOf(expected, ring.id)].OnClick.Invoke();
+        buttons[Array.FindIndex(items, e => e.id == ring.id)].OnClick.Invoke();
         Assert.Equal([ring.id], _f.Manager.Equipments.Select(e => e.id));
     }
 }

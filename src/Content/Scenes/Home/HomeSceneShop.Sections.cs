@@ -90,7 +90,7 @@ internal sealed partial class HomeSceneShop
         section.showRewardPopupEvent = _shop.ShowRewardPopup;
         section.buyItemAtShopEvent = _shop.BuyItemAtShop;
         section.analyticsSpendResourceEvent = _home.AnalyticsSpendResource;
-        Title(panel.Transform, row.Title.ToUpperInvariant(), 100f);
+        Title(panel.Transform, row.Title, 100f).UpperCase = true;
         section.timer = Label(panel.Transform, "Timer", string.Empty, 18f, new Vector2(0f, 70f), new Vector2(300f, 26f));
         Chest(panel.Transform, new Vector2(-150f, -10f), 110f, gold: true);
         section.remainOpenEpicText = Label(panel.Transform, "Epic", string.Empty, 18f, new Vector2(90f, 30f), new Vector2(320f, 26f));

@@ -191,7 +191,8 @@ public class DetailMessagePopup : BasePopup
         {
             // The mail's own text, already in the player's language by the mailbox's translation.
             label.Translated = false;
-            label.Value = upper ? shown.ToUpperInvariant() : shown;
+            label.UpperCase = upper;
+            label.Value = shown;
         }
     }
 }

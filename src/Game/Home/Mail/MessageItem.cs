@@ -101,7 +101,8 @@ public class MessageItem : BaseMono
         {
             // The mail's own text, already in the player's language by the mailbox's translation.
             tittleText.Translated = false;
-            tittleText.Value = MailText.Replace(text, localizeReplaces, localizeValues).ToUpperInvariant();
+            tittleText.UpperCase = true;
+            tittleText.Value = MailText.Replace(text, localizeReplaces, localizeValues);
         }
     }
 }

@@ -44,7 +44,7 @@ public class CarnivalMissionItem : BaseMono
             }
             else
             {
-                MissionText.Show(titleText, m);
+                m.ShowDescription(titleText);
             }
         }
 

@@ -56,9 +56,24 @@ public class Mission : BaseSO, IEventListener<ShortDouble>
         }
     }
 
+    /// <summary>The parameter of a description that the target fills ("Spend {count} energy").</summary>
+    public const string CountParameter = "count";
+
     public string Description => descriptionFormat == null
         ? targetValue.ToString()
-        : descriptionFormat.format.Replace("{0}", targetValue.ToString(), StringComparison.Ordinal);
+        : descriptionFormat.format.Replace("{" + CountParameter + "}", targetValue.ToString(), StringComparison.Ordinal);
+
+    /// <summary>Shows the description on <paramref name="label"/> as a template, so a language translates it once for every target.</summary>
+    public void ShowDescription(Stalwen.Engine.UI.Typography.Text label)
+    {
+        if (descriptionFormat == null)
+        {
+            label.Value = Description;
+            return;
+        }
+
+        label.SetTemplate(descriptionFormat.format, (CountParameter, targetValue.ToString()));
+    }
 
     public bool ShouldShowProgress => type == MissionType.SumGreaterOrEqual;
 

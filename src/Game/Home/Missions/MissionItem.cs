@@ -53,15 +53,7 @@ public class MissionItem : BaseMono
 
         if (label != null)
         {
-            // The description's format is the template, its {0} the target: each language words it once.
-            if (mission.descriptionFormat is { } format)
-            {
-                label.SetTemplate(format.format, ("0", mission.targetValue.ToString()));
-            }
-            else
-            {
-                label.Value = mission.Description;
-            }
+            mission.ShowDescription(label);
         }
 
         progressGroup?.SetActive(mission.ShouldShowProgress);

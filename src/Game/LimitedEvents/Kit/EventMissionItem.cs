@@ -114,7 +114,7 @@ public abstract class EventMissionItem : BaseMono
         var claimable = _mission.Claimable;
         if (txtContent != null)
         {
-            MissionText.Show(txtContent, _mission);
+            _mission.ShowDescription(txtContent);
         }
 
         if (imgBg != null)

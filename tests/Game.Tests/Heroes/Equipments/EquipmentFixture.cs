@@ -178,6 +178,7 @@ public sealed class EquipmentFixture : IDisposable
         group.equipments = [.. AllTiers.Select(t => new Equipment
         {
             id = name + "_" + t.ToString().ToLowerInvariant(),
+            title = t + " " + name,
             tier = Tiers[t],
             basicAttribute = Attribute,
         })];

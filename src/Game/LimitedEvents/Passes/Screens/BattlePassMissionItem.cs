@@ -89,7 +89,7 @@ public class BattlePassMissionItem : BaseMono
 
         if (descriptionText != null)
         {
-            MissionText.Show(descriptionText, mission);
+            mission.ShowDescription(descriptionText);
         }
 
         if (expText != null)
