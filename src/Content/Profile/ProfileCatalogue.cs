@@ -43,10 +43,10 @@ public static class ProfileCatalogue
         item.isDefault = free;
         item.canBuyDiamond = !free;
         item.diamondCost = new ShortDouble(gems);
-        item.description = title + (item is AvatarUser ? " avatar" : " frame");
+        item.description = item is AvatarUser ? "{item} avatar" : "{item} frame";
         // The cheaper locked items can be had for an ad too.
         item.watchAds = !free && gems <= 300;
-        item.lockMessage = "Unlock for " + gems + " gems" + (item.watchAds ? " or an ad" : string.Empty);
+        item.lockMessage = item.watchAds ? "Unlock for {gems} gems or an ad" : "Unlock for {gems} gems";
         return item;
     }
 

@@ -160,7 +160,7 @@ public partial class PlayerDetailPopup : BasePopup
         if (!_isFirstSetup && selectingAvatar?.Value is { } avatar)
         {
             _isFirstSetup = true;
-            SetDescAndStatus(avatar.description, avatar.lockMessage, avatar.Unlocked);
+            SetDescAndStatus(avatar);
         }
 
         CheckFirstShow();
@@ -260,7 +260,7 @@ public partial class PlayerDetailPopup : BasePopup
         line.SetTemplate(template, ("level", level), ("hero", hero), ("power", power));
     }
 
-    public virtual void SetDescAndStatus(string descText, string lockText, bool unlocked)
+    public virtual void SetDescAndStatus(ProfileItem item)
     {
         if (_desc == null || _status == null)
         {
@@ -269,8 +269,8 @@ public partial class PlayerDetailPopup : BasePopup
 
         _desc.GameObject.SetActive(true);
         _status.GameObject.SetActive(true);
-        _desc.Value = unlocked ? descText : lockText;
-        _status.Value = unlocked ? Using : Locked;
+        item.ShowText(_desc);
+        _status.Value = item.Unlocked ? Using : Locked;
     }
 
     public virtual void SetButtons(bool unlocked, bool watchAds, bool buyDiamond, double priceDiamond)
@@ -295,7 +295,11 @@ public partial class PlayerDetailPopup : BasePopup
             place.AnchoredPosition = new System.Numerics.Vector2(forAd ? -105f : 0f, place.AnchoredPosition.Y);
         }
 
-        Label(_buy, string.Format(CultureInfo.InvariantCulture, "{0}", priceDiamond) + " GEMS");
+        if (_buy.GetComponentInChildren<Text>(true) is { } price)
+        {
+            price.SetTemplate("{gems} GEMS", ("gems", priceDiamond.ToString(CultureInfo.InvariantCulture)));
+        }
+
         Tarnwick.Modes.Common.ModeArt.SetGray(_buy, gem == null || gem.Value < priceDiamond, Tarnwick.Modes.Common.ModeArt.Claim);
     }
 
@@ -372,7 +376,7 @@ public partial class PlayerDetailPopup : BasePopup
 
     private void Describe(ProfileItem item)
     {
-        SetDescAndStatus(item.description, item.lockMessage, item.Unlocked);
+        SetDescAndStatus(item);
         SetButtons(item.Unlocked, item.watchAds, item.canBuyDiamond, item.diamondCost.Value);
     }
 

@@ -42,7 +42,7 @@ public class WorldModePopup : BasePopup
             ModeArt.Caption(sheet, "EndlessText", "Run as far as you can down an endless corridor.", 17f, new Vector2(380f, 40f), new Vector2(0f, -32f), ModeArt.Soft);
             _modeButtons.Add(ModeArt.Pill(sheet, "Endless", "ENTER", new Vector2(180f, 56f), new Vector2(0f, -90f), ModeArt.Fight, ChooseEndlessMode));
             ModeArt.Box(sheet, "WorldBossCard", new Vector2(400f, 130f), new Vector2(0f, -205f), ModeArt.Row, 20f);
-            ModeArt.Caption(sheet, "WorldBossTitle", "REDEZAZI DIDI", 26f, new Vector2(380f, 40f), new Vector2(0f, -165f));
+            ModeArt.Caption(sheet, "WorldBossTitle", WorldBossMode.WorldBossEvent.Title, 26f, new Vector2(380f, 40f), new Vector2(0f, -165f)).UpperCase = true;
             ModeArt.Caption(sheet, "WorldBossText", "Daily fights against a titan.", 17f, new Vector2(380f, 30f), new Vector2(0f, -197f), ModeArt.Soft);
             _modeButtons.Add(ModeArt.Pill(sheet, "WorldBoss", "ENTER", new Vector2(180f, 50f), new Vector2(0f, -240f), ModeArt.Fight, ChooseWorldBossMode));
             var badge = sheet.GameObject.CreateChild("WorldBossBadgeHost");

@@ -16,6 +16,13 @@ public abstract class ProfileItem : BaseSO
     public ShortDouble diamondCost;
     public bool watchAds;
 
+    /// <summary>
+    /// Shows the description, or the lock message while locked, on <paramref name="label"/>: both are templates
+    /// that may name the item's title ({item}) and its gem price ({gems}).
+    /// </summary>
+    public void ShowText(Stalwen.Engine.UI.Typography.Text label) =>
+        label.SetTemplate(Unlocked ? description : lockMessage, ("item", title), ("gems", diamondCost.ToString()));
+
     /// <summary>Invoked after each change of the unlock or the badge flag.</summary>
     public event Action? OnChanged;
 

@@ -26,7 +26,7 @@ public class EndlessRewardContainer : BaseMono
 
         if (rewards != null)
         {
-            rewards.Value = Describe(rank);
+            Show(rewards, rank);
         }
     }
 
@@ -38,20 +38,15 @@ public class EndlessRewardContainer : BaseMono
         }
     }
 
-    /// <summary>The bonus first (with its chance), then the sure rewards in order.</summary>
-    public static string Describe(EndlessModeRank rank)
+    /// <summary>The bonus first (with its chance), then the sure rewards in order, as one template.</summary>
+    public static void Show(Text label, EndlessModeRank rank)
     {
-        var parts = new List<string>();
         if (rank.bonusReward?.rewards.FirstOrDefault() is { } bonus)
         {
-            parts.Add(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"bonus {bonus.count.AsInt} {bonus.type} ({rank.percentageGetBonus:0.#}%)"));
+            Tarnwick.Heroes.Rewards.RewardLine.Show(label, "bonus {bonus} {bonusReward} ({chance}%)  ", rank.rankReward?.rewards, "  ", values: [("bonus", bonus.count.AsInt.ToString(System.Globalization.CultureInfo.InvariantCulture)), ("bonusReward", bonus.type.ToString()), ("chance", rank.percentageGetBonus.ToString("0.#", System.Globalization.CultureInfo.InvariantCulture))]);
+            return;
         }
 
-        foreach (var entry in rank.rankReward?.rewards ?? [])
-        {
-            parts.Add(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{entry.count.AsInt} {entry.type}"));
-        }
-
-        return string.Join("  ", parts);
+        Tarnwick.Heroes.Rewards.RewardLine.Show(label, string.Empty, rank.rankReward?.rewards, "  ");
     }
 }

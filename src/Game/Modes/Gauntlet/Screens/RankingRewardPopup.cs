@@ -1,3 +1,4 @@
+using Tarnwick.Heroes.Rewards;
 using Tarnwick.Modes.Common;
 
 namespace Tarnwick.Modes.Gauntlet.Screens;
@@ -29,12 +30,9 @@ public class RankingRewardPopup : BasePopup
 
         if (_current != null && tournamentData.CurrentRank is { } rank)
         {
-            _current.Value = string.Format(CultureInfo.InvariantCulture, "You: {0}   {1} kills   {2}", rank.rankText, tournamentData.CurrentBossKilled, Rewards(rank));
+            RewardLine.Show(_current, "You: {rank}   {kills} kills   ", rank.reward?.rewards, values: [("rank", rank.rankText), ("kills", tournamentData.CurrentBossKilled.ToString(CultureInfo.InvariantCulture))]);
         }
     }
-
-    private static string Rewards(TournamentRankSO rank) =>
-        string.Join(" ", rank.reward?.rewards.Select(r => $"{r.count.AsInt} {r.type}") ?? []);
 
     private void BuildLook(Transform root, List<RankRewardRow> rows)
     {
@@ -53,7 +51,7 @@ public class RankingRewardPopup : BasePopup
             var kills = row.Rank.id == TournamentRankSO.MythicRankId ? "Top 3" : row.KillText;
             ModeArt.Caption(sheet, "Rank" + i, row.Rank.rankText, 22f, new Vector2(130f, 60f), new Vector2(-150f, y), row.Rank.rankColor);
             ModeArt.Caption(sheet, "Kills" + i, kills, 20f, new Vector2(100f, 60f), new Vector2(-40f, y));
-            ModeArt.Caption(sheet, "Reward" + i, Rewards(row.Rank), 18f, new Vector2(200f, 60f), new Vector2(120f, y), ModeArt.Soft);
+            RewardLine.Show(ModeArt.Caption(sheet, "Reward" + i, string.Empty, 18f, new Vector2(200f, 60f), new Vector2(120f, y), ModeArt.Soft), string.Empty, row.Rank.reward?.rewards);
         }
 
         ModeArt.Box(sheet, "CurrentBack", new Vector2(440f, 56f), new Vector2(0f, -300f), ModeArt.Band, 12f);

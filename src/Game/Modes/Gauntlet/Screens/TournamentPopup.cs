@@ -1,4 +1,5 @@
 using Tarnwick.Framework.UI.Pictures;
+using Tarnwick.Heroes.Rewards;
 using Tarnwick.Modes.Common;
 using Tarnwick.Online;
 using Tarnwick.Online.SeasonBoards;
@@ -67,13 +68,13 @@ public partial class TournamentPopup : SeasonModePopup
 
         if (_seasonTime != null)
         {
-            _seasonTime.Value = "Season ends in " + TimeUtils.FormatTimeSpan(Math.Max(0, tournamentData.RemainTimeEvent));
+            _seasonTime.SetTemplate("Season ends in {time}", ("time", TimeUtils.FormatTimeSpan(Math.Max(0, tournamentData.RemainTimeEvent))));
         }
 
         if (_dayTime != null)
         {
             var toMidnight = 86_400 - (TimeUtils.CurrentSecondsUtc % 86_400) + 30;
-            _dayTime.Value = "New fights in " + TimeUtils.FormatTimeSpan(toMidnight);
+            _dayTime.SetTemplate("New fights in {time}", ("time", TimeUtils.FormatTimeSpan(toMidnight)));
         }
     }
 
@@ -88,7 +89,7 @@ public partial class TournamentPopup : SeasonModePopup
         ShowBoss(level?.bossLook);
         if (_bossName != null)
         {
-            _bossName.Value = string.Format(CultureInfo.InvariantCulture, "{0}. {1}", (level?.Index ?? 0) + 1, level?.title ?? string.Empty);
+            _bossName.SetTemplate("{index}. {boss}", ("index", ((level?.Index ?? 0) + 1).ToString(CultureInfo.InvariantCulture)), ("boss", level?.title ?? string.Empty));
         }
 
         var full = level?.MaxBossHp ?? 0f;
@@ -105,7 +106,7 @@ public partial class TournamentPopup : SeasonModePopup
 
         if (_chances != null)
         {
-            _chances.Value = string.Format(CultureInfo.InvariantCulture, "Fights left today: {0}", tournamentData.ChancesToDay);
+            _chances.SetTemplate("Fights left today: {count}", ("count", tournamentData.ChancesToDay.ToString(CultureInfo.InvariantCulture)));
         }
 
         if (_fight != null)
@@ -124,7 +125,7 @@ public partial class TournamentPopup : SeasonModePopup
             return;
         }
 
-        _rank.Value = "Rank: " + rank.rankText;
+        _rank.SetTemplate("Rank: {rank}", ("rank", rank.rankText));
         _rank.Color = rank.rankColor;
     }
 
@@ -141,7 +142,7 @@ public partial class TournamentPopup : SeasonModePopup
             var entry = i < tournamentData.rewardsByTime.Length ? tournamentData.rewardsByTime[i]?.rewards.FirstOrDefault() : null;
             if (_rewardTexts[i] != null)
             {
-                _rewardTexts[i]!.Value = string.Format(CultureInfo.InvariantCulture, "{0}\n{1} x{2}{3}", FightHeader(i), entry?.type.ToString() ?? "-", entry?.count.AsInt ?? 0, claimed ? "\nCLAIMED" : string.Empty);
+                _rewardTexts[i]!.SetTemplate(claimed ? "{fight}\n{reward} x{count}\nCLAIMED" : "{fight}\n{reward} x{count}", ("fight", FightHeader(i)), ("reward", entry?.type.ToString() ?? "-"), ("count", (entry?.count.AsInt ?? 0).ToString(CultureInfo.InvariantCulture)));
             }
 
             _claims[i]?.GameObject.SetActive(tournamentData.CanClaim(i));
@@ -201,7 +202,7 @@ public partial class TournamentPopup : SeasonModePopup
         }
     }
 
-    private static string FightHeader(int i) => i switch { 0 => "1st Fight", 1 => "2ng Fight", _ => "3rd Fight" };
+    private static string FightHeader(int i) => i switch { 0 => "1st Fight", 1 => "2nd Fight", _ => "3rd Fight" };
 
     private void BuildLook(Transform root)
     {
@@ -244,8 +245,11 @@ public partial class TournamentPopup : SeasonModePopup
         for (var i = 0; i < levels.Length; i++)
         {
             var level = levels[i];
-            var reward = string.Join(" ", level.winReward?.rewards.Select(r => $"{r.count.AsInt} {r.type}") ?? []);
-            ModeArt.Caption(chain, "Boss" + i, $"{i + 1}. {level.title}   {reward}", 16f, new Vector2(420f, 22f), new Vector2(0f, 50f - (i * 24f)), ModeArt.Soft);
+            var line = ModeArt.Caption(chain, "Boss" + i, string.Empty, 16f, new Vector2(420f, 22f), new Vector2(0f, 50f - (i * 24f)), ModeArt.Soft);
+
+            // One line a boss: a longer language shrinks the line rather than wrapping it into the next.
+            line.HorizontalOverflow = Stalwen.Engine.UI.Typography.HorizontalWrapMode.Overflow;
+            RewardLine.Show(line, level.winReward?.rewards.Length > 0 ? "{index}. {boss}   " : "{index}. {boss}", level.winReward?.rewards, values: [("index", (i + 1).ToString(CultureInfo.InvariantCulture)), ("boss", level.title)]);
         }
     }
 }

@@ -46,7 +46,12 @@ public class WorldBossExchangePopup : BasePopup
             var offer = slot < offers.Count ? offers[slot] : -1;
             var position = new Vector2(slot % 2 == 0 ? -120f : 120f, 140f - (120f * (slot / 2)));
             var box = ModeArt.Box(sheet, "Offer" + slot, new Vector2(220f, 100f), position, ModeArt.Row, 14f);
-            var label = ModeArt.Caption(box.Transform, "Reward", offer >= 0 ? Describe(eventData.exchangeRewards[offer]) : string.Empty, 16f, new Vector2(210f, 40f), new Vector2(0f, 22f));
+            var label = ModeArt.Caption(box.Transform, "Reward", string.Empty, 16f, new Vector2(210f, 40f), new Vector2(0f, 22f));
+            if (offer >= 0)
+            {
+                Describe(label, eventData.exchangeRewards[offer]);
+            }
+
             var price = offer >= 0 && offer < eventData.prices.Length ? eventData.prices[offer] : 0;
             var index = slot;
             var button = ModeArt.Pill(box.Transform, "Buy", price.ToString(CultureInfo.InvariantCulture), new Vector2(140f, 40f), new Vector2(0f, -22f), ModeArt.Claim, () => OnClickSlot(index));
@@ -128,10 +133,19 @@ public class WorldBossExchangePopup : BasePopup
     {
         if (_balance != null && eventData != null)
         {
-            _balance.Value = string.Format(CultureInfo.InvariantCulture, "Titan blood: {0:0}", eventData.TitanBlood);
+            _balance.SetTemplate("Titan blood: {blood}", ("blood", eventData.TitanBlood.ToString("0", CultureInfo.InvariantCulture)));
         }
     }
 
-    private static string Describe(RewardConfig offer) =>
-        offer.rewards.Length > 0 ? string.Format(CultureInfo.InvariantCulture, "{0} x{1}", offer.rewards[0].type, offer.rewards[0].count.AsInt) : offer.Name;
+    private static void Describe(Text label, RewardConfig offer)
+    {
+        if (offer.rewards.Length > 0)
+        {
+            RewardLine.Show(label, string.Empty, offer.rewards.Take(1), times: true);
+        }
+        else
+        {
+            label.Value = offer.Name;
+        }
+    }
 }

@@ -38,7 +38,7 @@ public class WorldBossGameplayPopup : BasePopup
         var rect = UiFactory.CreateRect(animatedGroup, "Top", new Vector2(640f, 120f), new Vector2(0f, -100f));
         rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 1f);
         var top = rect.Transform;
-        ModeArt.Caption(top, "Name", WorldBossEvent.Title.ToUpperInvariant(), 24f, new Vector2(600f, 34f), new Vector2(0f, 40f), ModeArt.Gold);
+        ModeArt.Caption(top, "Name", WorldBossEvent.Title, 24f, new Vector2(600f, 34f), new Vector2(0f, 40f), ModeArt.Gold).UpperCase = true;
         var back = ModeArt.Box(top, "HpBack", new Vector2(440f, 30f), new Vector2(0f, 5f), ModeArt.HpBack, 8f);
         var fill = ModeArt.Box(back.Transform, "HpFill", new Vector2(440f, 30f), Vector2.Zero, ModeArt.Hp, 8f);
         fill.Type = ImageType.Filled;

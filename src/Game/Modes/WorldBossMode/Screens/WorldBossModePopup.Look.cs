@@ -18,7 +18,8 @@ public partial class WorldBossModePopup
 
     private void BuildLook(Transform root)
     {
-        var sheet = ModeArt.Window(root, WorldBossEvent.Title.ToUpperInvariant(), new Vector2(560f, 780f));
+        var sheet = ModeArt.Window(root, WorldBossEvent.Title, new Vector2(560f, 780f));
+        sheet.Find("Title")!.GameObject.GetComponent<Text>()!.UpperCase = true;
         var look = ModeArt.Box(sheet, "Boss", new Vector2(180f, 180f), new Vector2(0f, 235f), bossPicture != null ? Stalwen.Engine.Rendering.Color.White : ModeArt.HpBack, 75f);
         look.Sprite = bossPicture;
         ModeArt.Caption(sheet, "BossName", "The titan of the world", 18f, new Vector2(480f, 30f), new Vector2(0f, 150f), ModeArt.Soft);
