@@ -122,7 +122,9 @@ internal static class PassScreens
         buy.seasonPassData = content.Season;
         buy.purchaseProductEvent = shop.PurchaseProduct;
         buy.attribution = assets.Services?.Attribution;
-        buy.buttonBuy = EventScreenArt.Pill(host.Transform, "Buy", name.ToUpperInvariant() + " " + product.PriceString, new Vector2(160f, 56f), Vector2.Zero, EventArt.Claim, buy.OnPurchaseClicked).GameObject;
+        var buyPill = EventScreenArt.Pill(host.Transform, "Buy", name.ToUpperInvariant() + " " + product.PriceString, new Vector2(160f, 56f), Vector2.Zero, EventArt.Claim, buy.OnPurchaseClicked);
+        EventScreenArt.SetLabelTemplate(buyPill, name.ToUpperInvariant() + " {price}", ("price", product.PriceString));
+        buy.buttonBuy = buyPill.GameObject;
         buy.txtPackSeason = EventScreenArt.Caption(host.Transform, "Bought", name.ToUpperInvariant() + " OPEN", 18f, new Vector2(160f, 56f), Vector2.Zero, EventArt.Claim).GameObject;
         return buy;
     }

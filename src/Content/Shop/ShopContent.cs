@@ -214,9 +214,13 @@ public sealed partial class ShopContent
 
     private LocalStore? _deferredFrom;
 
-    /// <summary>The local store's confirmation, drawn over every screen: Buy pays, Cancel (or Back) refuses.</summary>
+    /// <summary>
+    /// The local store's confirmation, drawn over every screen: Buy pays, Cancel (or Back) refuses. The
+    /// product's title and price are the store's own, given in the player's language by the store.
+    /// </summary>
     private static void ShowPurchaseDialog(PurchaseDialog dialog) =>
-        Stalwen.Engine.UI.Dialogs.ModalDialog.Show(PurchaseDialogTitle, dialog.Title + "\n" + dialog.PriceText, "Buy", string.Empty, "Cancel", dialog.Confirm, onDecline: dialog.Cancel, holdTime: false);
+        Stalwen.Engine.UI.Dialogs.ModalDialog.Show(PurchaseDialogTitle, dialog.Title + "\n" + dialog.PriceText, "Buy", string.Empty, "Cancel", dialog.Confirm, onDecline: dialog.Cancel, holdTime: false)
+            .Message?.SetTemplate("{name}\n{price}", ("name", dialog.Title), ("price", dialog.PriceText));
 
     public const string PurchaseDialogTitle = "Confirm your purchase";
 

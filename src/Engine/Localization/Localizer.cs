@@ -128,6 +128,43 @@ public sealed class Localizer : IEngineSystem
     public string Show(string english) =>
         _currentTexts != null && english.Length > 0 && _currentTexts.TryGetValue(english, out var shown) ? shown : english;
 
+    /// <summary>
+    /// A number written for the game ("1.5", "x2.5k", "12.5%") shown with the current language's decimal
+    /// separator ("1,5" in German); anything else as it is. Saves and parameters stay culture-free.
+    /// </summary>
+    public string ShowNumber(string value)
+    {
+        var separator = _culture.NumberFormat.NumberDecimalSeparator;
+        if (separator == "." || value.Length == 0 || !IsDecimal(value))
+        {
+            return value;
+        }
+
+        return value.Replace(".", separator, StringComparison.Ordinal);
+    }
+
+    // An optional sign or "x", digits, one point, digits, an optional unit letter or percent sign.
+    private static bool IsDecimal(string value)
+    {
+        var i = value[0] is '+' or '-' or 'x' ? 1 : 0;
+        var end = value[^1] is 'k' or 'K' or 'M' or 'B' or 'T' or '%' ? value.Length - 1 : value.Length;
+        var point = value.IndexOf('.', i);
+        if (point <= i || point >= end - 1 || value.IndexOf('.', point + 1) >= 0)
+        {
+            return false;
+        }
+
+        for (var c = i; c < end; c++)
+        {
+            if (c != point && !char.IsAsciiDigit(value[c]))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
     /// <summary>Upper case by the current language's rules (Turkish dotted and dotless i).</summary>
     public string Upper(string text) => text.ToUpper(_culture);
 

@@ -133,6 +133,9 @@ public static class UiFactory
         label.Rect.Stretch(16f, 16f);
         label.Color = new Color(0.1f, 0.12f, 0.16f);
         label.HorizontalOverflow = HorizontalWrapMode.Overflow;
+
+        // What the player types is theirs, never a game text to translate.
+        label.Translated = false;
         var caret = CreateImage(frame.Transform, "Caret", new Color(0.1f, 0.12f, 0.16f), new Vector2(2f, 32f));
         caret.RaycastTarget = false;
         caret.Enabled = false;

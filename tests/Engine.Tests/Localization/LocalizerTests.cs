@@ -143,6 +143,26 @@ public class LocalizerTests
         Assert.Equal("Türkçe", localizer.NativeNameOf("Turkish"));
     }
 
+    [Theory]
+    [InlineData("English", "1.5", "1.5")]
+    [InlineData("German", "1.5", "1,5")]
+    [InlineData("German", "x2.5k", "x2,5k")]
+    [InlineData("German", "-12.25%", "-12,25%")]
+    [InlineData("German", "1234", "1234")]
+    [InlineData("German", "1.2.3", "1.2.3")]
+    [InlineData("German", "v1.5", "v1.5")]
+    [InlineData("German", "05:09", "05:09")]
+    [InlineData("German", ".5", ".5")]
+    public void A_decimal_shows_the_languages_separator_and_nothing_else_changes(string language, string value, string shown)
+    {
+        var localizer = Localizer.For(new World(1));
+        localizer.AddLanguage("English", "en", "English");
+        localizer.AddLanguage("German", "de", "Deutsch");
+        localizer.CurrentLanguage = language;
+
+        Assert.Equal(shown, localizer.ShowNumber(value));
+    }
+
     [Fact]
     public void A_label_too_narrow_for_a_word_shrinks_rather_than_break_it_and_breaks_it_only_past_its_limit()
     {

@@ -115,7 +115,7 @@ public sealed class TournamentPopupTests : IDisposable
     }
 
     [Fact]
-    public void The_fight_rewards_count_their_fights_in_each_language_and_a_claimed_one_says_so()
+    public void The_fight_rewards_name_their_fights_in_order_in_each_language_and_a_claimed_one_says_so()
     {
         var localizer = Localizer.For(_bed.World);
         LanguageCatalog.Install(localizer);
@@ -124,11 +124,11 @@ public sealed class TournamentPopupTests : IDisposable
         _screen.OnClaim(0);
         var labels = _screen.GameObject.GetComponentsInChildren<Text>(true).Where(t => t.GameObject.Name.StartsWith("RewardText", StringComparison.Ordinal)).ToList();
 
-        Assert.Equal(["Fight 1\nGold x10\nCLAIMED", "Fight 2\nGold x20", "Fight 3\nGold x30"], labels.Select(t => t.Value));
+        Assert.Equal(["1st Fight\nGold x10\nCLAIMED", "2nd Fight\nGold x20", "3rd Fight\nGold x30"], labels.Select(t => t.Value));
         localizer.CurrentLanguage = "German";
         Assert.Equal(["1. Kampf\nGold x10\nABGEHOLT", "2. Kampf\nGold x20", "3. Kampf\nGold x30"], labels.Select(t => t.Shown));
         localizer.CurrentLanguage = "Turkish";
-        Assert.Equal("2. Savaş\nAltın x20", labels[1].Shown);
+        Assert.Equal("2. Dövüş\nAltın x20", labels[1].Shown);
     }
 
     [Fact]

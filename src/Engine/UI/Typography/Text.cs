@@ -86,7 +86,8 @@ public sealed class Text : Graphic, ILayoutElement
 
     /// <summary>
     /// What the label shows: its text in the player's language. A template's values are shown in it too
-    /// where they are game texts (a chapter's or a hero's name); numbers and names stay as they are.
+    /// where they are game texts (a chapter's or a hero's name), decimal numbers with the language's
+    /// separator; names stay as they are.
     /// </summary>
     public string Shown
     {
@@ -105,7 +106,7 @@ public sealed class Text : Graphic, ILayoutElement
             var shownValues = new KeyValuePair<string, string>[_parameters.Length];
             for (var i = 0; i < _parameters.Length; i++)
             {
-                shownValues[i] = new KeyValuePair<string, string>(_parameters[i].Key, localizer.Show(_parameters[i].Value));
+                shownValues[i] = new KeyValuePair<string, string>(_parameters[i].Key, localizer.ShowNumber(localizer.Show(_parameters[i].Value)));
             }
 
             var shown = Localization.TextTemplate.Fill(localizer.Show(_template), shownValues);

@@ -45,6 +45,29 @@ public class StatModifier : BaseSO
 
     public string GetValueDescription() => Describe(formatValue);
 
+    /// <summary>
+    /// The description as a template, its number the parameter <paramref name="name"/> ("Attack +{0:0%}"
+    /// is "Attack +{name}"), with that number written as the format writes it ("5%").
+    /// </summary>
+    public (string Template, string Value) DescribeAs(string name)
+    {
+        var text = format?.format;
+        if (text == null)
+        {
+            return (MissingFormat, string.Empty);
+        }
+
+        var open = text.IndexOf("{0", StringComparison.Ordinal);
+        var close = open < 0 ? -1 : text.IndexOf('}', open);
+        if (close < 0)
+        {
+            return (text, string.Empty);
+        }
+
+        var number = StringFormat.Apply(text[open..(close + 1)], Shown);
+        return (text[..open] + "{" + name + "}" + text[(close + 1)..], number);
+    }
+
     private string Describe(StringFormat? text)
     {
         if (text == null)
@@ -52,10 +75,11 @@ public class StatModifier : BaseSO
             return MissingFormat;
         }
 
-        // A percentage is described by what it adds: 1.1 reads as 0.1.
-        var shown = modifyOperator == StatModifyOperator.MultAdaptive ? modifyValue - 1f : modifyValue;
-        return StringFormat.Apply(text.format, shown);
+        return StringFormat.Apply(text.format, Shown);
     }
+
+    // A percentage is described by what it adds: 1.1 reads as 0.1.
+    private float Shown => modifyOperator == StatModifyOperator.MultAdaptive ? modifyValue - 1f : modifyValue;
 
     private Stat? Target()
     {

@@ -29,7 +29,9 @@ public static class BlessingPackLook
     private static GameObject Day(Transform parent, int day, string what, float x)
     {
         var card = HomeArt.Panelled(parent, "Day" + day, new Vector2(136f, 190f), new Vector2(x, 60f), HomeArt.PanelLight, 18f);
-        ArmouryArt.Line(card.Transform, "Title", "DAY " + day, 22f, new Vector2(130f, 30f), new Vector2(0f, 70f), color: HomeArt.Gold).Bold = true;
+        var title = ArmouryArt.Line(card.Transform, "Title", string.Empty, 22f, new Vector2(130f, 30f), new Vector2(0f, 70f), color: HomeArt.Gold);
+        title.SetTemplate("DAY {day}", ("day", day.ToString(CultureInfo.InvariantCulture)));
+        title.Bold = true;
         ArmouryArt.Line(card.Transform, "What", what, 17f, new Vector2(130f, 50f), new Vector2(0f, 10f));
         var check = HomeArt.Panelled(card.Transform, "Done", new Vector2(60f, 36f), new Vector2(0f, -60f), HomeArt.Green, 12f);
         ArmouryArt.Line(check.Transform, "Mark", "DONE", 16f, new Vector2(60f, 30f), Vector2.Zero);

@@ -78,7 +78,7 @@ public class HeroPiecesOfferPopup : BasePopup
 
         if (txtTimeEvent != null)
         {
-            txtTimeEvent.Value = "Time Left: " + TimeUtils.FormatTimeSpan(data.RemainTime);
+            txtTimeEvent.SetTemplate("Time Left: {time}", ("time", TimeUtils.FormatTimeSpan(data.RemainTime)));
         }
 
         if (txtRemainDailyTime != null)

@@ -100,7 +100,7 @@ public class HeroPiecesUI : BaseMono
             }
             else
             {
-                userLeft.Value = "Left: " + left;
+                userLeft.SetTemplate("Left: {count}", ("count", left));
             }
         }
 

@@ -202,7 +202,7 @@ public class HeroPackRewardItem : RippleButton
 
         if (iconLabel != null)
         {
-            iconLabel.Value = PackCellArt.Label(shown, back, Data?.data as Class);
+            PackCellArt.Show(iconLabel, shown, back, Data?.data as Class);
         }
     }
 }

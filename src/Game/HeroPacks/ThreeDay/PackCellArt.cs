@@ -33,7 +33,30 @@ public static class PackCellArt
         _ => new Color(0f, 0f, 0f, 0f),
     };
 
-    public static string Label(PackCellIcon icon, PackCellBack back, Class? hero) => icon switch
+    /// <summary>Shows the cell's word upper-cased; a hero cell names its hero in its rank ("ELITE {hero}").</summary>
+    public static void Show(Text label, PackCellIcon icon, PackCellBack back, Class? hero)
+    {
+        label.UpperCase = true;
+        var word = Label(icon, back);
+        var name = hero?.title ?? "HERO";
+        if (word == HeroWord)
+        {
+            label.Value = name;
+        }
+        else if (word.Contains(HeroWord, StringComparison.Ordinal))
+        {
+            label.SetTemplate(word, ("hero", name));
+        }
+        else
+        {
+            label.Value = word;
+        }
+    }
+
+    private const string HeroWord = "{hero}";
+
+    /// <summary>The cell's word, a template with {hero} where it names the hero.</summary>
+    public static string Label(PackCellIcon icon, PackCellBack back) => icon switch
     {
         PackCellIcon.Gold => "GOLD",
         PackCellIcon.Gem => "GEMS",
@@ -43,12 +66,10 @@ public static class PackCellArt
         PackCellIcon.ChooseChest => "PICK ONE",
         _ => back switch
         {
-            PackCellBack.EliteClass => "ELITE " + Title(hero),
-            PackCellBack.MasterClass => "MASTER " + Title(hero),
-            PackCellBack.NormalClass => Title(hero),
+            PackCellBack.EliteClass => "ELITE {hero}",
+            PackCellBack.MasterClass => "MASTER {hero}",
+            PackCellBack.NormalClass => HeroWord,
             _ => string.Empty,
         },
     };
-
-    private static string Title(Class? hero) => (hero?.title ?? "HERO").ToUpperInvariant();
 }

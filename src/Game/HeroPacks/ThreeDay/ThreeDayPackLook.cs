@@ -14,18 +14,28 @@ public static class ThreeDayPackLook
         var t = panel.Transform;
         popup.closeButton = t.Find("Close")?.GameObject;
         var box = Rising(HomeArt.Panelled(t, "TextBox", new Vector2(470f, 70f), new Vector2(0f, 250f), HomeArt.PanelLight, 16f).GameObject);
-        var heroName = popup.hero?.title ?? "the hero";
-        ArmouryArt.Line(box.Transform, "Text", "Three days of rewards with " + heroName + " for one purchase", 19f, new Vector2(450f, 60f), Vector2.Zero);
+        var pitch = ArmouryArt.Line(box.Transform, "Text", string.Empty, 19f, new Vector2(450f, 60f), Vector2.Zero);
+        if (popup.hero?.title is { } heroName)
+        {
+            pitch.SetTemplate("Three days of rewards with {hero} for one purchase", ("hero", heroName));
+        }
+        else
+        {
+            pitch.Value = "Three days of rewards with the hero for one purchase";
+        }
+
         popup.textBoxGO = box;
-        popup.goClassTabButton = ArmouryArt.Action(t, "Hero", "HERO", new Vector2(90f, 44f), new Vector2((Size.X * 0.5f) - 70f, 190f), HomeArt.Violet, popup.SetSelectedClass).GameObject;
+        popup.goClassTabButton = ArmouryArt.Action(t, "Hero", "HERO", new Vector2(130f, 44f), new Vector2((Size.X * 0.5f) - 90f, 190f), HomeArt.Violet, popup.SetSelectedClass).GameObject;
         popup.activateDayButtons = new GameObject[ThreeDayPackData.Days];
         popup.deactivateDayButtons = new GameObject[ThreeDayPackData.Days];
         for (var i = 0; i < ThreeDayPackData.Days; i++)
         {
             var day = i + 1;
             var at = new Vector2((i - 1) * 155f, 130f);
-            var off = ArmouryArt.Action(t, "Day" + day, "DAY " + day, new Vector2(140f, 52f), at, HomeArt.PanelLight, () => popup.ChangeDay(day));
-            var on = ArmouryArt.Action(t, "Day" + day + "On", "DAY " + day, new Vector2(140f, 52f), at, HomeArt.Gold, () => popup.ChangeDay(day));
+            var off = ArmouryArt.Action(t, "Day" + day, string.Empty, new Vector2(140f, 52f), at, HomeArt.PanelLight, () => popup.ChangeDay(day));
+            var on = ArmouryArt.Action(t, "Day" + day + "On", string.Empty, new Vector2(140f, 52f), at, HomeArt.Gold, () => popup.ChangeDay(day));
+            ShowDay(off, day);
+            ShowDay(on, day);
             popup.deactivateDayButtons[i] = off.GameObject;
             popup.activateDayButtons[i] = on.GameObject;
         }
@@ -40,6 +50,9 @@ public static class ThreeDayPackLook
         popup.buyButton = Rising(ArmouryArt.Action(t, "Buy", "BUY", new Vector2(260f, 66f), new Vector2(0f, -190f), HomeArt.Green, popup.OnPurchaseClicked).GameObject);
         popup.claimButton = Rising(ArmouryArt.Action(t, "Claim", "CLAIM", new Vector2(260f, 66f), new Vector2(0f, -190f), HomeArt.Gold, popup.OnClickClaim).GameObject);
     }
+
+    private static void ShowDay(Button button, int day) =>
+        button.GetComponentInChildren<Text>(true)?.SetTemplate("DAY {day}", ("day", day.ToString(CultureInfo.InvariantCulture)));
 
     private static GameObject Rising(GameObject part)
     {

@@ -57,6 +57,10 @@ public static class ArmouryArt
         }
     }
 
+    /// <summary>Writes a text with numbers or names in it as its template, so every language shows it whole.</summary>
+    public static void Fill(Text? text, string template, params ReadOnlySpan<(string Name, string? Value)> values) =>
+        text?.SetTemplate(template, values);
+
     public static void Show(Component? component, bool visible) => component?.GameObject.SetActive(visible);
 
     public static void Show(GameObject? go, bool visible) => go?.SetActive(visible);

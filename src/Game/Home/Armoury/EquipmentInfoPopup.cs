@@ -38,8 +38,8 @@ public class EquipmentInfoPopup : BasePopup
         equipmentVisual?.Setup(copy);
         ArmouryArt.Set(txtTittle, copy.Title);
         ArmouryArt.Set(txtTier, copy.tier?.title ?? string.Empty);
-        ArmouryArt.Set(txtMaxLevel, string.Format(CultureInfo.InvariantCulture, "max lv: {0}", copy.tier?.maxLevel ?? 0));
-        ArmouryArt.Set(txtStat, string.Format(CultureInfo.InvariantCulture, "{0} {1:0.#}", copy.basicAttribute?.txtBonusStat ?? string.Empty, copy.CalculateCombatValue()));
+        ArmouryArt.Fill(txtMaxLevel, "max lv: {level}", ("level", (copy.tier?.maxLevel ?? 0).ToString(CultureInfo.InvariantCulture)));
+        ArmouryArt.Fill(txtStat, "{stat} {value}", ("stat", copy.basicAttribute?.txtBonusStat), ("value", copy.CalculateCombatValue().ToString("0.#", CultureInfo.InvariantCulture)));
         _attributes?.Show(copy);
     }
 

@@ -76,7 +76,7 @@ public class EquipmentVisual : Component
     {
         if (txtLevel != null)
         {
-            txtLevel.Value = string.Format(CultureInfo.InvariantCulture, "lv {0}", level);
+            txtLevel.SetTemplate("lv {level}", ("level", level.ToString(CultureInfo.InvariantCulture)));
         }
     }
 

@@ -86,12 +86,19 @@ public partial class InventoryTab
         if (heroName != null)
         {
             var hero = _classLinkedNode?.Info;
-            heroName.Value = hero == null ? string.Empty : (hero.Unlocked ? hero.title : hero.title + " (locked)");
+            if (hero is { Unlocked: false })
+            {
+                heroName.SetTemplate("{hero} (locked)", ("hero", hero.title));
+            }
+            else
+            {
+                heroName.Value = hero?.title ?? string.Empty;
+            }
         }
 
         if (statLine != null)
         {
-            statLine.Value = $"ATK {Stat(attackStat)}    HP {Stat(hpStat)}";
+            statLine.SetTemplate("ATK {attack}    HP {hp}", ("attack", Stat(attackStat)), ("hp", Stat(hpStat)));
         }
 
         RefreshSlots();

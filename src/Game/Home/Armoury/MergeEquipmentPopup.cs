@@ -181,17 +181,35 @@ public class MergeEquipmentPopup : BasePopup
         ArmouryArt.Set(txtNextLevelMax, result == null ? string.Empty : Number(result.MaxLevel));
         ArmouryArt.Set(txtCurrentStat, main == null ? string.Empty : Number(main.GetBonusCombatValue(main.Level)));
         ArmouryArt.Set(txtNextStat, result == null || main == null ? string.Empty : Number(result.GetBonusCombatValue(main.Level)));
-        ArmouryArt.Set(txtMessageRequirement, main == null ? string.Empty : Requirement(main));
+        if (main == null)
+        {
+            ArmouryArt.Set(txtMessageRequirement, string.Empty);
+        }
+        else
+        {
+            ShowRequirement(main);
+        }
         ArmouryArt.Show(mergeButton, _selection.Complete);
         ArmouryArt.Show(separateButton, _selection.CanOfferSeparate);
     }
 
-    private static string Requirement(Equipment main) => main.tier?.mergeType switch
+    private void ShowRequirement(Equipment main)
     {
-        MergeType.SameTypeSameTier => $"Required materials: x1 <color=#{ArmouryArt.Hex(main.tier)}>{main.tier?.title}</color> {main.Type}",
-        MergeType.AllSame => $"Required materials: x2 <color=#{ArmouryArt.Hex(main.tier)}>{main.Title}</color>",
-        _ => "This tier does not merge",
-    };
+        // The tier's colour goes in as a whole tag, which says nothing to translate.
+        var color = "<color=#" + ArmouryArt.Hex(main.tier) + ">";
+        switch (main.tier?.mergeType)
+        {
+            case MergeType.SameTypeSameTier:
+                ArmouryArt.Fill(txtMessageRequirement, "Required materials: x1 {color}{tier}</color> {slot}", ("color", color), ("tier", main.tier?.title), ("slot", main.Type.ToString()));
+                break;
+            case MergeType.AllSame:
+                ArmouryArt.Fill(txtMessageRequirement, "Required materials: x2 {color}{item}</color>", ("color", color), ("item", main.Title));
+                break;
+            default:
+                ArmouryArt.Set(txtMessageRequirement, "This tier does not merge");
+                break;
+        }
+    }
 
     private void RedrawList()
     {
@@ -251,7 +269,8 @@ public class MergeEquipmentPopup : BasePopup
             var filter = ArmouryArt.Action(t, "Filter" + type, type == ItemInventoryType.None ? "All" : type.ToString(), new Vector2(66f, 36f), new Vector2(-213f + (i * 71f), 90f), HomeArt.PanelLight, () => OnClickFilter(type));
             if (filter.GameObject.GetComponentInChildren<Text>(true) is { } label)
             {
-                label.FontSize = 14f;
+                // Seven slots share the row: the longest slot name of every language keeps to its pill.
+                label.FontSize = 13f;
             }
         }
 

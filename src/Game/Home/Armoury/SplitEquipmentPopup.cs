@@ -39,7 +39,7 @@ public class SplitEquipmentPopup : BasePopup
         oldEquipment?.Setup(copy);
         newEquipment?.Setup(copy);
         newEquipment?.SetLevel(1);
-        ArmouryArt.Set(txtLevel, "lv 1");
+        ArmouryArt.Fill(txtLevel, "lv {level}", ("level", "1"));
         ArmouryArt.Set(txtGold, string.Format(CultureInfo.InvariantCulture, "{0:0.#}", copy.GetCoinsBack().Value));
         ArmouryArt.Set(txtMaterial, string.Format(CultureInfo.InvariantCulture, "{0}", copy.GetMaterialsBack()));
     }

@@ -65,7 +65,7 @@ public class SwitchSetEquipmentPopup : BasePopup
         oldEquipment?.Setup(copy);
         newEquipment?.Setup(Target);
         newEquipment?.SetLevel(copy.Level);
-        ArmouryArt.Set(txtLevel, string.Format(CultureInfo.InvariantCulture, "lv {0}", copy.Level));
+        ArmouryArt.Fill(txtLevel, "lv {level}", ("level", copy.Level.ToString(CultureInfo.InvariantCulture)));
         var diamonds = gem?.Value.Value ?? 0d;
         var stones = switchStone?.Value.Value ?? 0d;
         ArmouryArt.Set(txtDiamond, string.Format(CultureInfo.InvariantCulture, "<color={0}>{1:0.#}</color>/{2}", diamonds >= copy.CostGemSwitch.Value ? "white" : "red", diamonds, copy.CostGemSwitch.Value));

@@ -76,14 +76,14 @@ public class UpgradeEquipmentPopup : BasePopup
 
         equipmentVisual?.Setup(copy);
         ArmouryArt.Set(txtTittle, copy.Title);
-        ArmouryArt.Set(txtMaxLevel, string.Format(CultureInfo.InvariantCulture, "max lv: {0}", copy.MaxLevel));
+        ArmouryArt.Fill(txtMaxLevel, "max lv: {level}", ("level", copy.MaxLevel.ToString(CultureInfo.InvariantCulture)));
         ArmouryArt.Set(txtTier, copy.tier?.title ?? string.Empty);
         if (txtTier != null)
         {
             txtTier.Color = ArmouryArt.TierColor(copy.tier);
         }
 
-        ArmouryArt.Set(txtStat, string.Format(CultureInfo.InvariantCulture, "{0} {1:0.#}", copy.basicAttribute?.txtBonusStat ?? string.Empty, copy.CombatValue));
+        ArmouryArt.Fill(txtStat, "{stat} {value}", ("stat", copy.basicAttribute?.txtBonusStat), ("value", copy.CombatValue.ToString("0.#", CultureInfo.InvariantCulture)));
         var goldOwned = gold?.Value.Value ?? 0d;
         ArmouryArt.Set(txtCoin, string.Format(CultureInfo.InvariantCulture, "<color={0}>{1:0.#}</color>/{2}", goldOwned >= copy.CostGold.Value ? "white" : "red", goldOwned, copy.CostGold.Value));
         ArmouryArt.Set(txtMaterial, string.Format(CultureInfo.InvariantCulture, "<color={0}>{1}</color>/{2}", copy.IsEnoughMaterials ? "white" : "red", copy.Group?.material?.Count ?? 0, copy.CostMaterial));

@@ -22,6 +22,9 @@ public class ChallengeChapterInfoPopup : DifficultyInfoPopup
     public override bool[] VisibleRules(int difficulty) => [true, true, difficulty == 2, difficulty == 2];
 
     /// <summary>A challenge pays once: its first-win reward, marked claimed once won.</summary>
-    public override string RewardLine(IHomeChapter entry, IDifficultyRewards rewards) =>
-        "Reward: " + rewards.FirstWin(entry) + (entry.Won ? "  (claimed)" : string.Empty);
+    public override (string Template, EntryReward Reward) RewardLine(IHomeChapter entry, IDifficultyRewards rewards)
+    {
+        var reward = rewards.FirstWin(entry);
+        return ("Reward: " + reward.Template + (entry.Won ? "  (claimed)" : string.Empty), reward);
+    }
 }

@@ -11,9 +11,8 @@ namespace Tarnwick.Home.Chapters;
 public class DifficultyChapterItem : Component
 {
     public const float Height = 220f;
-    public const string LockNote = "Clear Chapter {0} to unlock";
+    public const string LockNote = "Clear Chapter {index} to unlock";
 
-    private static readonly CompositeFormat LockNoteFormat = CompositeFormat.Parse(LockNote);
     private static readonly string[] Labels = ["NORMAL", "HARD", "ELITE"];
     private static readonly Color[] ButtonColours = [HomeArt.Green, HomeArt.Play, new Color(0.85f, 0.3f, 0.35f)];
 
@@ -85,7 +84,7 @@ public class DifficultyChapterItem : Component
 
         if (title != null)
         {
-            title.Value = string.Format(CultureInfo.InvariantCulture, "{0}. {1}", data.ChapterNumber, data.ChapterTitle);
+            title.SetTemplate("{index}. {chapter}", ("index", data.ChapterNumber.ToString(CultureInfo.InvariantCulture)), ("chapter", data.ChapterTitle));
         }
 
         for (var d = 0; d < modeButtons.Length; d++)
@@ -103,7 +102,7 @@ public class DifficultyChapterItem : Component
     {
         if (noteText != null)
         {
-            noteText.Value = string.Format(CultureInfo.InvariantCulture, LockNoteFormat, chapterNumber);
+            noteText.SetTemplate(LockNote, ("index", chapterNumber.ToString(CultureInfo.InvariantCulture)));
         }
     }
 

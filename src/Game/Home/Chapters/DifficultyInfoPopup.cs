@@ -36,7 +36,7 @@ public abstract class DifficultyInfoPopup : BasePopup
     public abstract bool[] VisibleRules(int difficulty);
 
     /// <summary>The reward line of <paramref name="entry"/>: what its next win pays and whether that is already taken.</summary>
-    public abstract string RewardLine(IHomeChapter entry, IDifficultyRewards rewards);
+    public abstract (string Template, EntryReward Reward) RewardLine(IHomeChapter entry, IDifficultyRewards rewards);
 
     public override void Setup()
     {
@@ -64,7 +64,15 @@ public abstract class DifficultyInfoPopup : BasePopup
 
         if (rewardText != null)
         {
-            rewardText.Value = Chapter != null && rewards != null ? RewardLine(Chapter, rewards) : string.Empty;
+            if (Chapter != null && rewards != null)
+            {
+                var (template, reward) = RewardLine(Chapter, rewards);
+                rewardText.SetTemplate(template, ("gems", reward.Gems.ToString(CultureInfo.InvariantCulture)), ("gold", reward.Gold.ToString(CultureInfo.InvariantCulture)));
+            }
+            else
+            {
+                rewardText.Value = string.Empty;
+            }
         }
 
         var visible = VisibleRules(entry % DifficultyChapterData.Difficulties);
@@ -118,7 +126,8 @@ public abstract class DifficultyInfoPopup : BasePopup
         ruleLines = new Text[texts.Length];
         for (var i = 0; i < texts.Length; i++)
         {
-            var line = UiFactory.CreateText(panel.Transform, "Rule" + i, "• " + texts[i], 21f, TextAnchor.MiddleLeft, new Vector2(420f, 40f), new Vector2(0f, 78f - (i * 44f)));
+            var line = UiFactory.CreateText(panel.Transform, "Rule" + i, string.Empty, 21f, TextAnchor.MiddleLeft, new Vector2(420f, 40f), new Vector2(0f, 78f - (i * 44f)));
+            line.SetTemplate("• {rule}", ("rule", texts[i]));
             ruleLines[i] = line;
         }
 

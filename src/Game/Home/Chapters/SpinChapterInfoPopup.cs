@@ -26,6 +26,9 @@ public class SpinChapterInfoPopup : DifficultyInfoPopup
         [true, difficulty == 1, difficulty == 2, difficulty > 0, difficulty == 1, difficulty == 2];
 
     /// <summary>The first-win reward until the entry is won, then what every further win pays.</summary>
-    public override string RewardLine(IHomeChapter entry, IDifficultyRewards rewards) =>
-        entry.Won ? "Each win: " + rewards.Again(entry) : "First win: " + rewards.FirstWin(entry);
+    public override (string Template, EntryReward Reward) RewardLine(IHomeChapter entry, IDifficultyRewards rewards)
+    {
+        var reward = entry.Won ? rewards.Again(entry) : rewards.FirstWin(entry);
+        return ((entry.Won ? "Each win: " : "First win: ") + reward.Template, reward);
+    }
 }

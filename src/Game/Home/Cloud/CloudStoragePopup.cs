@@ -71,7 +71,7 @@ public class CloudStoragePopup : BasePopup
         _txtSaveAvailable.GameObject.SetActive(remaining > 0);
         if (remaining > 0)
         {
-            _txtSaveAvailable.Value = "Backup available in: " + TimeUtils.FormatTimeSpan(remaining);
+            _txtSaveAvailable.SetTemplate("Backup available in: {time}", ("time", TimeUtils.FormatTimeSpan(remaining)));
         }
 
         _saveButton?.SetActive(remaining <= 0);
@@ -91,13 +91,18 @@ public class CloudStoragePopup : BasePopup
             return;
         }
 
-        _txtMainChapter.Value = "Chapter " + (cloudData.LastSaveChapter + 1).ToString(CultureInfo.InvariantCulture);
+        _txtMainChapter.SetTemplate("Chapter {index}", ("index", (cloudData.LastSaveChapter + 1).ToString(CultureInfo.InvariantCulture)));
         _txtResources[0]!.Value = cloudData.LastSaveEnergy.Value.ToString("0.#", CultureInfo.InvariantCulture);
         _txtResources[1]!.Value = cloudData.LastSaveCoin.Value.ToString("0.#", CultureInfo.InvariantCulture);
         _txtResources[2]!.Value = cloudData.LastSaveGem.Value.ToString("0.#", CultureInfo.InvariantCulture);
-        _txtLastSavedTime!.Value = cloudData.LastSaveTime > 0
-            ? "Last modified: " + TimeUtils.Epoch.AddSeconds(cloudData.LastSaveTime).ToString(CultureInfo.InvariantCulture)
-            : "No backup yet";
+        if (cloudData.LastSaveTime > 0)
+        {
+            _txtLastSavedTime!.SetTemplate("Last modified: {date}", ("date", TimeUtils.Epoch.AddSeconds(cloudData.LastSaveTime).ToString(CultureInfo.InvariantCulture)));
+        }
+        else
+        {
+            _txtLastSavedTime!.Value = "No backup yet";
+        }
         Tick();
     }
 }

@@ -39,7 +39,7 @@ public class DailyRewardItem : BaseMono
         checkmark?.SetActive(claimed);
         if (dayText != null)
         {
-            dayText.Value = string.Format(CultureInfo.InvariantCulture, "DAY {0}", day + 1);
+            dayText.SetTemplate("DAY {day}", ("day", (day + 1).ToString(CultureInfo.InvariantCulture)));
         }
 
         var entry = config?.rewards.Length > 0 ? config.rewards[0] : null;

@@ -118,7 +118,9 @@ public class DailyRewardPopup : BasePopup, IEventListener
         {
             var page = i;
             var button = HomeArt.Pill(panel.Transform, "Week" + (i + 1), "WEEK " + (i + 1), new Vector2(110f, 50f), new Vector2(-180f + (i * 120f), 220f), HomeArt.PanelLight);
-            button.GameObject.GetComponentInChildren<Text>(true)!.FontSize = 20f;
+            var label = button.GameObject.GetComponentInChildren<Text>(true)!;
+            label.FontSize = 20f;
+            label.SetTemplate("WEEK {week}", ("week", (i + 1).ToString(CultureInfo.InvariantCulture)));
             button.OnClick.AddListener(() => OnClickButton(page));
             tabButtons[i] = (Image)button.TargetGraphic!;
         }

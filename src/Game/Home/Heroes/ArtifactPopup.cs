@@ -74,24 +74,24 @@ public class ArtifactPopup : BasePopup
         ArmouryArt.Show(costButton, !hidden);
         if (owned != null && !hidden)
         {
-            ArmouryArt.Set(card, string.Format(CultureInfo.InvariantCulture, owned.EnoughCard ? "Cards <color=#2F822D>{0}</color>/{1}" : "Cards <color=#E00E0A>{0}</color>/{1}", owned.Card, owned.CardCost));
-            SetLabel(costButton, string.Format(CultureInfo.InvariantCulture, "UPGRADE  {0:0.#}", owned.Cost.Value));
+            ArmouryArt.Fill(card, owned.EnoughCard ? "Cards <color=#2F822D>{count}</color>/{cost}" : "Cards <color=#E00E0A>{count}</color>/{cost}", ("count", owned.Card.ToString(CultureInfo.InvariantCulture)), ("cost", owned.CardCost.ToString(CultureInfo.InvariantCulture)));
+            costButton?.GameObject.GetComponentInChildren<Text>(true)?.SetTemplate("UPGRADE  {cost}", ("cost", owned.Cost.Value.ToString("0.#", CultureInfo.InvariantCulture)));
             ArmouryArt.SetGray(costButton, !owned.CanUpgrade(currency?.Value ?? default), HomeArt.Play);
         }
 
         var bright = new List<bool>();
-        var text = new List<string>();
+        var text = new List<LevelLines.Line>();
         var unlocked = owned?.Unlocked ?? true;
         for (var i = 0; i < a.MaxLevel; i++)
         {
             var on = i + 1 == a.Level && unlocked;
             bright.Add(on);
-            var line = string.Format(CultureInfo.InvariantCulture, "LV.{0}  {1}", i + 1, a.GetEffectDescription(i + 1));
-            text.Add(on ? "<color=#F7B225>" + line + "</color>" : "<color=#777777>" + line + "</color>");
+            var effect = a.Effects.Count == 0 ? null : a.Effects[Math.Clamp(i, 0, a.Effects.Count - 1)];
+            text.Add(new LevelLines.Line(i + 1, effect?.modifiers ?? [], on ? "<color=#F7B225>" : "<color=#777777>", "</color>"));
         }
 
         Bright = bright;
-        ArmouryArt.Set(lines, string.Join("\n", text));
+        LevelLines.Fill(lines, text);
         var equipped = owned?.Equipped ?? false;
         ArmouryArt.Show(btnEquip, owned is { Unlocked: true } && !equipped);
         ArmouryArt.SetGray(btnEquip, artifacts?.IsFull ?? true, HomeArt.Green);
@@ -137,14 +137,6 @@ public class ArtifactPopup : BasePopup
         {
             now.OnChangedEvent -= Refresh;
             now.OnChangedEvent += Refresh;
-        }
-    }
-
-    private static void SetLabel(Button? button, string label)
-    {
-        if (button?.GameObject.GetComponentInChildren<Text>(true) is { } text)
-        {
-            text.Value = label;
         }
     }
 

@@ -113,7 +113,7 @@ public class ClassButton : BaseMono
 
         ArmouryArt.Set(rank, c.Rank?.label ?? string.Empty);
         ArmouryArt.Set(title, c.title);
-        ArmouryArt.Set(level, "Lv." + c.Level.ToString(CultureInfo.InvariantCulture));
+        ArmouryArt.Fill(level, "Lv.{level}", ("level", c.Level.ToString(CultureInfo.InvariantCulture)));
         if (icon != null)
         {
             icon.Color = c.Unlocked ? HeroScreenArt.Portrait(c) : HomeArt.Muted;

@@ -168,8 +168,8 @@ public partial class ClassTab : Tab
         }
 
         ArmouryArt.Set(passive, c.GetPassiveDesKey().Replace("%", string.Empty, StringComparison.Ordinal));
-        ArmouryArt.Set(level, "Lv." + c.Level.ToString(CultureInfo.InvariantCulture));
-        ArmouryArt.Set(statLines, StatText());
+        ArmouryArt.Fill(level, "Lv.{level}", ("level", c.Level.ToString(CultureInfo.InvariantCulture)));
+        HeroStatText.Fill(statLines, stats, [.. stats.Select(s => s.CombatValue)], ": ");
         var owned = c.Unlocked;
         ArmouryArt.Show(upgradeButton, owned);
         ArmouryArt.Show(eliteButton, owned);
@@ -259,14 +259,4 @@ public partial class ClassTab : Tab
         _class.OnChangedEvent -= Refresh;
     }
 
-    private string StatText()
-    {
-        var lines = new List<string>(stats.Length);
-        foreach (var s in stats)
-        {
-            lines.Add($"{s.title}: {HeroModel.Value(s, s.CombatValue)}");
-        }
-
-        return string.Join("\n", lines);
-    }
 }

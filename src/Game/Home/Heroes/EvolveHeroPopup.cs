@@ -62,7 +62,7 @@ public class EvolveHeroPopup : BasePopup
         {
             heroStats?.Recompute(_class);
             ArmouryArt.Set(title, _class.title);
-            ArmouryArt.Set(level, "Lv." + _class.Level.ToString(CultureInfo.InvariantCulture));
+            ArmouryArt.Fill(level, "Lv.{level}", ("level", _class.Level.ToString(CultureInfo.InvariantCulture)));
             if (_class.Elited)
             {
                 SetUpMasterClass();
@@ -95,7 +95,7 @@ public class EvolveHeroPopup : BasePopup
         var next = Current;
         hero.PreviewStage(master ? hero.masterTalent : hero.eliteTalent, () => next = Read());
         Next = next;
-        ArmouryArt.Set(currentStatTexts, string.Join("\n", stats.Select((s, i) => s.title + "  " + HeroModel.Value(s, Current[i]))));
+        HeroStatText.Fill(currentStatTexts, stats, Current, "  ");
         ArmouryArt.Set(nextStatTexts, string.Join("\n", stats.Select((s, i) => "> " + HeroModel.Value(s, Next[i]))));
         _icon = HeroModel.Replace(_icon, master ? hero.masterUiTemplate : hero.eliteUiTemplate, iconContainer);
         if (upgradePiecesCounterButton != null)

@@ -92,7 +92,8 @@ public class EvolveTab : Tab
         for (var i = 0; i < LevelBarCount; i++)
         {
             var y = EvolveTrack.RuneY(count, (i * 3) + 2) * UiScale;
-            var bar = ArmouryArt.Line(content!.Transform, "Level" + (i + 1), "LV." + (i + 1).ToString(CultureInfo.InvariantCulture), 20f, new Vector2(70f, 30f), new Vector2(-215f, y), color: HomeArt.Muted);
+            var bar = ArmouryArt.Line(content!.Transform, "Level" + (i + 1), string.Empty, 20f, new Vector2(70f, 30f), new Vector2(-215f, y), color: HomeArt.Muted);
+            bar.SetTemplate("LV.{level}", ("level", (i + 1).ToString(CultureInfo.InvariantCulture)));
             TopAnchored(bar.GameObject.GetComponent<RectTransform>()!);
         }
 

@@ -67,7 +67,7 @@ public class LevelDownPopup : BasePopup
             backGems.Value = gemBack;
         }
 
-        ArmouryArt.Set(refundText, string.Format(CultureInfo.InvariantCulture, "You get back\nGold {0:0}    Gems {1:0}", goldBack.Value, gemBack.Value));
+        ArmouryArt.Fill(refundText, "You get back\nGold {gold}    Gems {gems}", ("gold", goldBack.Value.ToString("0", CultureInfo.InvariantCulture)), ("gems", gemBack.Value.ToString("0", CultureInfo.InvariantCulture)));
         var free = freeLevelDownAmount?.Value ?? 0;
         ArmouryArt.Show(button, free > 0);
         ArmouryArt.Show(adsButton, free < 1);

@@ -83,10 +83,10 @@ public class UpgradeHeroPopup : BasePopup
         }
 
         Next = next;
-        ArmouryArt.Set(currentStatTexts, Lines(Current, false));
-        ArmouryArt.Set(nextStatTexts, Lines(Next, true));
+        HeroStatText.Fill(currentStatTexts, stats, Current, "  ");
+        ArmouryArt.Set(nextStatTexts, NextLines(Next));
         ArmouryArt.Set(title, hero.title);
-        ArmouryArt.Set(level, string.Format(CultureInfo.InvariantCulture, "Lv.{0} / {1}", hero.Level, hero.MaxLevel));
+        ArmouryArt.Fill(level, "Lv.{level} / {max}", ("level", hero.Level.ToString(CultureInfo.InvariantCulture)), ("max", hero.MaxLevel.ToString(CultureInfo.InvariantCulture)));
         var gray = !hero.CanUpgrade(goldCurrency?.Value ?? default, gemCurrency?.Value ?? default);
         ArmouryArt.Show(upgradeBtn, !hero.IsMaxed);
         ArmouryArt.Show(quickUpgradeBtn, !hero.IsMaxed);
@@ -95,9 +95,9 @@ public class UpgradeHeroPopup : BasePopup
 
         ArmouryArt.Show(goldBar, !hero.IsMaxed);
         ArmouryArt.Show(gemBar, !hero.IsMaxed && hero.CostGem > 0);
-        ArmouryArt.Set(goldBar, string.Format(CultureInfo.InvariantCulture, "Gold {0:0}", hero.CostGold.Value));
-        ArmouryArt.Set(gemBar, string.Format(CultureInfo.InvariantCulture, "Gems {0:0}", hero.CostGem.Value));
-        ArmouryArt.Set(buffLines, BuffText(hero));
+        ArmouryArt.Fill(goldBar, "Gold {gold}", ("gold", hero.CostGold.Value.ToString("0", CultureInfo.InvariantCulture)));
+        ArmouryArt.Fill(gemBar, "Gems {gems}", ("gems", hero.CostGem.Value.ToString("0", CultureInfo.InvariantCulture)));
+        LevelLines.Fill(buffLines, BuffLines(hero));
         Tick();
     }
 
@@ -162,30 +162,28 @@ public class UpgradeHeroPopup : BasePopup
 
     private float[] Read() => [.. stats.Select(s => s.CombatValue)];
 
-    private string Lines(float[] values, bool withTitle)
+    private string NextLines(float[] values)
     {
         var lines = new List<string>(stats.Length);
         for (var i = 0; i < stats.Length && i < values.Length; i++)
         {
-            var value = HeroModel.Value(stats[i], values[i]);
-            lines.Add(withTitle ? "> " + value : stats[i].title + "  " + value);
+            lines.Add("> " + HeroModel.Value(stats[i], values[i]));
         }
 
         return string.Join("\n", lines);
     }
 
-    private static string BuffText(Class hero)
+    private static List<LevelLines.Line> BuffLines(Class hero)
     {
-        var lines = new List<string>();
+        var lines = new List<LevelLines.Line>();
         foreach (var buff in hero.StatBuffAlls)
         {
             var first = buff.modifiers.Length > 0 ? buff.modifiers[0] : null;
             var reached = hero.Level >= buff.level;
-            var line = string.Format(CultureInfo.InvariantCulture, "LV.{0}  {1}", buff.level, first?.GetDescription() ?? string.Empty);
-            lines.Add(reached ? "<color=#8ACD44>" + line + "</color>" : line);
+            lines.Add(new LevelLines.Line(buff.level, [first], reached ? "<color=#8ACD44>" : string.Empty, reached ? "</color>" : string.Empty));
         }
 
-        return string.Join("\n", lines);
+        return lines;
     }
 
     private void BuildLook()

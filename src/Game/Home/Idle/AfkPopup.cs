@@ -67,7 +67,7 @@ public class AfkPopup : BasePopup
         timeCountClaimable?.GameObject.SetActive(!afk.Claimable);
         SetText(expBar, string.Format(CultureInfo.InvariantCulture, "{0:0.#}/h", afk.ExpPerHour));
         SetText(coinBar, string.Format(CultureInfo.InvariantCulture, "{0:0.#}/h", afk.GoldPerHour));
-        SetText(maxAfkTime, "Max AFK time: " + TimeUtils.FormatTimeSpan(afk.maxAfkMinutes * 60));
+        maxAfkTime?.SetTemplate("Max AFK time: {time}", ("time", TimeUtils.FormatTimeSpan(afk.maxAfkMinutes * 60)));
         foreach (var item in items)
         {
             item.GameObject.SetActive(false);

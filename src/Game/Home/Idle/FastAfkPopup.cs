@@ -37,14 +37,16 @@ public class FastAfkPopup : BasePopup
 
         if (msgText != null)
         {
-            var question = "Do you want to take fast afk for " + TimeUtils.FormatTimeSpan(afk.quickAfkMinutes * 60) + "?";
+            const string question = "Do you want to take fast afk for {time}?";
+            var time = TimeUtils.FormatTimeSpan(afk.quickAfkMinutes * 60);
             if (msgText.GameObject.GetComponent<LocalizedText>() is { } localized)
             {
+                localized.SetParameter("time", time);
                 localized.SetTerm(question);
             }
             else
             {
-                msgText.Value = question;
+                msgText.SetTemplate(question, ("time", time));
             }
         }
 
@@ -68,6 +70,7 @@ public class FastAfkPopup : BasePopup
             !afk.CanPayQuickClaim);
         var adsLeft = afk.ClaimQuickAdsAmount;
         adsButton?.SetupValue(string.Format(CultureInfo.InvariantCulture, "QUICK CLAIM({0})", adsLeft), adsLeft <= 0, adsLeft, "Value");
+        adsButton?.content?.SetTemplate("QUICK CLAIM({count})", ("count", adsLeft.ToString(CultureInfo.InvariantCulture)));
     }
 
     public void OnClickAds()

@@ -111,7 +111,7 @@ public class DetailMessagePopup : BasePopup
 
         var attached = Mail?.metadata?.hasUnclaimedAttachment == true;
         _rewards.GameObject.SetActive(attached);
-        _rewards.Value = string.Join("   ", (rewards?.GetRewardWeights(Mail) ?? []).Select(MailText.Reward));
+        MailText.ShowRewards(_rewards, rewards?.GetRewardWeights(Mail) ?? []);
     }
 
     public void OnClickOpenUrl()
@@ -189,6 +189,8 @@ public class DetailMessagePopup : BasePopup
         var shown = MailText.Replace(await translation, localizeReplaces, localizeValues);
         if (label != null && version == _version)
         {
+            // The mail's own text, already in the player's language by the mailbox's translation.
+            label.Translated = false;
             label.Value = upper ? shown.ToUpperInvariant() : shown;
         }
     }

@@ -53,7 +53,7 @@ public class MessageItem : BaseMono
         _ = ShowTitle(info.title, ++_version);
         if (expirationDate != null)
         {
-            expirationDate.Value = MailText.Expiration(state.expirationDate);
+            MailText.ShowExpiration(expirationDate, state.expirationDate);
         }
 
         if (readBackground != null)
@@ -68,7 +68,7 @@ public class MessageItem : BaseMono
     {
         if (rewardsText != null)
         {
-            rewardsText.Value = string.Join("   ", (rewards?.GetRewardWeights(_inboxMessage) ?? []).Select(MailText.Reward));
+            MailText.ShowRewards(rewardsText, rewards?.GetRewardWeights(_inboxMessage) ?? []);
         }
     }
 
@@ -99,6 +99,8 @@ public class MessageItem : BaseMono
         var text = await translation;
         if (version == _version && tittleText != null)
         {
+            // The mail's own text, already in the player's language by the mailbox's translation.
+            tittleText.Translated = false;
             tittleText.Value = MailText.Replace(text, localizeReplaces, localizeValues).ToUpperInvariant();
         }
     }

@@ -5,9 +5,7 @@ namespace Tarnwick.Home.Missions;
 /// <summary>A carnival day tab: locked until its day comes, then it selects its day's missions.</summary>
 public class CarnivalDayButton : BaseMono
 {
-    public const string DayFormat = "Day {0}";
-
-    private static readonly System.Text.CompositeFormat DayText = System.Text.CompositeFormat.Parse(DayFormat);
+    public const string DayFormat = "Day {day}";
 
     public GameObject? activateVisual;
     public GameObject? deactivateVisual;
@@ -34,7 +32,7 @@ public class CarnivalDayButton : BaseMono
             }
             else
             {
-                dayText.Value = string.Format(CultureInfo.InvariantCulture, DayText, day);
+                dayText.SetTemplate(DayFormat, ("day", day.ToString(CultureInfo.InvariantCulture)));
             }
         }
 

@@ -44,7 +44,7 @@ public class CarnivalMissionItem : BaseMono
             }
             else
             {
-                titleText.Value = m.Description;
+                MissionText.Show(titleText, m);
             }
         }
 

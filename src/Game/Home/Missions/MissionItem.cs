@@ -53,7 +53,15 @@ public class MissionItem : BaseMono
 
         if (label != null)
         {
-            label.Value = mission.Description;
+            // The description's format is the template, its {0} the target: each language words it once.
+            if (mission.descriptionFormat is { } format)
+            {
+                label.SetTemplate(format.format, ("0", mission.targetValue.ToString()));
+            }
+            else
+            {
+                label.Value = mission.Description;
+            }
         }
 
         progressGroup?.SetActive(mission.ShouldShowProgress);

@@ -75,7 +75,7 @@ public class MissionTab : BaseTab, IRecyclingListSource, IEventListener<ShortDou
     {
         if (remainTime != null && missionGroup != null && missionGroup.resetType != MissionResetType.None)
         {
-            remainTime.Value = "Resets in " + TimeUtils.FormatTimeSpan(missionGroup.RemainTime);
+            remainTime.SetTemplate("Resets in {time}", ("time", TimeUtils.FormatTimeSpan(missionGroup.RemainTime)));
         }
     }
 

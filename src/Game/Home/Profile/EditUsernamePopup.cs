@@ -96,11 +96,7 @@ public class EditUsernamePopup : BasePopup
         _freeButton?.GameObject.SetActive(_free);
         _diamondButton?.GameObject.SetActive(!_free);
         _adsButton?.GameObject.SetActive(!_free);
-        if (_diamondButton?.GetComponentInChildren<Text>(true) is { } price)
-        {
-            price.SetTemplate("{gems} GEMS", ("gems", changeNameCost.ToString(null, CultureInfo.InvariantCulture)));
-        }
-
+        _diamondButton?.GetComponentInChildren<Text>(true)?.SetTemplate("{count} GEMS", ("count", changeNameCost.ToString(null, CultureInfo.InvariantCulture)));
         Label(_adsButton, _adOwed ? "CHANGE NAME (AD WATCHED)" : "CHANGE NAME");
         Gray(_freeButton, true, ModeArt.Claim);
         Gray(_diamondButton, true, ModeArt.Claim);

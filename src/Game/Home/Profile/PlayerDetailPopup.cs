@@ -297,7 +297,7 @@ public partial class PlayerDetailPopup : BasePopup
 
         if (_buy.GetComponentInChildren<Text>(true) is { } price)
         {
-            price.SetTemplate("{gems} GEMS", ("gems", priceDiamond.ToString(CultureInfo.InvariantCulture)));
+            price.SetTemplate("{count} GEMS", ("count", priceDiamond.ToString(CultureInfo.InvariantCulture)));
         }
 
         Tarnwick.Modes.Common.ModeArt.SetGray(_buy, gem == null || gem.Value < priceDiamond, Tarnwick.Modes.Common.ModeArt.Claim);

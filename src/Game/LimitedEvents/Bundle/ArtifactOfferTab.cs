@@ -99,7 +99,7 @@ public class ArtifactOfferTab : BaseTab
         }
         else
         {
-            time.Value = "Resets in " + span;
+            time.SetTemplate("Resets in {time}", ("time", span));
         }
     }
 

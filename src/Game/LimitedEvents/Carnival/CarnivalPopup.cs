@@ -11,7 +11,7 @@ namespace Tarnwick.LimitedEvents.Carnival;
 /// </summary>
 public partial class CarnivalPopup : BasePopup, IEventListener<ShortDouble>
 {
-    public const string RemainingPrefix = "Remaining time: ";
+    public const string RemainingTemplate = "Remaining time: {time}";
 
     public CarnivalEvent? carnivalEvent;
     public RectTransform? buttonContainer;
@@ -173,7 +173,7 @@ public partial class CarnivalPopup : BasePopup, IEventListener<ShortDouble>
         }
         else
         {
-            remainTime.Value = RemainingPrefix + left;
+            remainTime.SetTemplate(RemainingTemplate, ("time", left));
         }
     }
 

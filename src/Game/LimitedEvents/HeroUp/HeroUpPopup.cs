@@ -47,7 +47,9 @@ public class HeroUpPopup : BasePopup
 
         if (bonusText != null && heroUpEvent != null)
         {
-            bonusText.Value = string.Join("\n", heroUpEvent.modifiers.Select(Describe));
+            // One line a bonus, each with its percent as a parameter named after its stat; the event's set of stats is the template.
+            var bonuses = heroUpEvent.modifiers.Select(Describe).ToArray();
+            bonusText.SetTemplate(string.Join("\n", bonuses.Select(b => b.Line)), [.. bonuses.Select(b => (b.Stat, (string?)b.Percent))]);
         }
     }
 
@@ -56,7 +58,7 @@ public class HeroUpPopup : BasePopup
         base.Tick();
         if (time != null && heroUpEvent != null)
         {
-            time.Value = "New heroes in " + TimeUtils.FormatTimeSpan(Math.Max(0, heroUpEvent.RemainTime));
+            time.SetTemplate("New heroes in {time}", ("time", TimeUtils.FormatTimeSpan(Math.Max(0, heroUpEvent.RemainTime))));
         }
     }
 
@@ -79,9 +81,10 @@ public class HeroUpPopup : BasePopup
         flat?.GameObject.SetActive(_figures[slot] == null);
     }
 
-    private static string Describe(Tarnwick.Combat.Stats.StatModifier modifier)
+    private static (string Line, string Stat, string Percent) Describe(Tarnwick.Combat.Stats.StatModifier modifier)
     {
-        var what = modifier.Name.Replace("hero_up_", string.Empty, StringComparison.Ordinal) switch
+        var stat = modifier.Name.Replace("hero_up_", string.Empty, StringComparison.Ordinal);
+        var what = stat switch
         {
             "physic" => "Physical damage",
             "magic" => "Magic damage",
@@ -89,7 +92,7 @@ public class HeroUpPopup : BasePopup
             var other => other,
         };
         var percent = (modifier.modifyValue - 1f) * 100f;
-        return string.Format(CultureInfo.InvariantCulture, "{0} +{1:0}%", what, percent);
+        return (what + " +{" + stat + "}%", stat, percent.ToString("0", CultureInfo.InvariantCulture));
     }
 
     private void BuildLook(Transform root)

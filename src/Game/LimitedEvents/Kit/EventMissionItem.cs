@@ -1,3 +1,5 @@
+using Tarnwick.Home.Missions;
+
 namespace Tarnwick.LimitedEvents.Kit;
 
 /// <summary>
@@ -112,7 +114,7 @@ public abstract class EventMissionItem : BaseMono
         var claimable = _mission.Claimable;
         if (txtContent != null)
         {
-            txtContent.Value = _mission.Description;
+            MissionText.Show(txtContent, _mission);
         }
 
         if (imgBg != null)

@@ -59,6 +59,10 @@ public static class EventScreenArt
         return button;
     }
 
+    /// <summary>Shows a template on a pill's label; the pill was sized for its filled text.</summary>
+    public static void SetLabelTemplate(Button button, string template, params ReadOnlySpan<(string Name, string? Value)> parameters) =>
+        button.GameObject.GetComponentInChildren<Text>(true)?.SetTemplate(template, parameters);
+
     /// <summary>Greys a pill and stops its clicks while <paramref name="gray"/>; the label says what it does.</summary>
     public static void SetGray(Button button, bool gray, Color color, string? label = null)
     {

@@ -85,25 +85,29 @@ public class DailyBundlePopup : BasePopup
             return;
         }
 
-        ArmouryArt.Set(timeText, "New rewards in " + TimeUtils.FormatTimeSpan(DailyBundleData.SecondsToMidnight(TimeUtils.CurrentSeconds)));
+        timeText?.SetTemplate("New rewards in {time}", ("time", TimeUtils.FormatTimeSpan(DailyBundleData.SecondsToMidnight(TimeUtils.CurrentSeconds))));
         ArmouryArt.SetGray(adsButton, !data.CanWatchAds, HomeArt.Play);
-        ArmouryArt.Set(timeRemoveAds, RemoveAdsText(data));
+        var (removeAds, until) = RemoveAdsText(data);
+        timeRemoveAds?.SetTemplate(removeAds, ("time", until));
     }
 
-    public static string RemoveAdsText(DailyBundleData data)
+    /// <summary>The remove-ads line as a template with its {time}.</summary>
+    public static (string Template, string Time) RemoveAdsText(DailyBundleData data)
     {
         if (data.EndTimeRemoveAds >= DailyBundleData.ForeverSeconds)
         {
-            return "Skip ads forever";
+            return ("Skip ads forever", string.Empty);
         }
 
         if (data.removeAdsEndTime is { } end && end.Value >= TimeUtils.MaxSeconds)
         {
-            return "RemoveAds Available: --:--:--";
+            return (RemoveAdsTemplate, "--:--:--");
         }
 
-        return string.Format(CultureInfo.CurrentCulture, "RemoveAds Available: {0}", TimeUtils.FormatTimeSpan(data.EndTimeRemoveAds));
+        return (RemoveAdsTemplate, TimeUtils.FormatTimeSpan(data.EndTimeRemoveAds));
     }
+
+    private const string RemoveAdsTemplate = "RemoveAds Available: {time}";
 
     /// <summary>On the home stack a purchase first passes the server-time gate; in a run it starts at once.</summary>
     public void OnClickPurchaseBundle(Action action)

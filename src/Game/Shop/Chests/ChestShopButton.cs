@@ -219,7 +219,7 @@ public class ChestShopButton : ShopChestButton
     private void KeysLabel()
     {
         var many = Keys >= 10;
-        ShowCounter(remainChestText, many ? "OPENX10(Value)" : "OPEN(Value)", many ? "OPEN X10 ({0})" : "OPEN ({0})", Keys);
+        ShowCounter(remainChestText, many ? "OPENX10(Value)" : "OPEN(Value)", many ? "OPEN X10 ({count})" : "OPEN ({count})", Keys);
     }
 
     /// <summary>The pity counter; only the rare and hero chests name what it brings.</summary>
@@ -232,8 +232,8 @@ public class ChestShopButton : ShopChestButton
 
         var (term, plain) = chest.type switch
         {
-            ChestType.Rare => ("Get Epic equipment in 9 opens", "Get <color=#f000e9>Epic equipment</color> in <color=#FFDE00>{0}</color> opens"),
-            ChestType.Hero => ("Get S Hero piece in 9 opens", "Get <color=#FF0000>S Hero Piece</color> in <color=#FFDE00>{0}</color> opens"),
+            ChestType.Rare => ("Get Epic equipment in 9 opens", "Get <color=#f000e9>Epic equipment</color> in <color=#FFDE00>{count}</color> opens"),
+            ChestType.Hero => ("Get S Hero piece in 9 opens", "Get <color=#FF0000>S Hero Piece</color> in <color=#FFDE00>{count}</color> opens"),
             _ => ((string?)null, (string?)null),
         };
         ShowCounter(remainOpenText, term, plain, chest.RemainOpenCountToGetExtra);

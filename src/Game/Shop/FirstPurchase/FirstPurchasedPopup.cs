@@ -84,7 +84,7 @@ public class FirstPurchasedPopup : BasePopup
             }
             else
             {
-                timeLeft.Value = "Ends in " + span;
+                timeLeft.SetTemplate("Ends in {time}", ("time", span));
             }
         }
     }

@@ -109,10 +109,10 @@ public class LegendaryIAPPopup : BasePopup
         {
             if (product != null)
             {
-                var label = (product == full ? "BOTH " : string.Empty) + product.PriceString;
-                var buy = ArmouryArt.Action(parent, product.id, label, new Vector2(130f, 56f), new Vector2(x, y), premium ? HomeArt.Violet : HomeArt.Green, product.Purchase);
+                var buy = ArmouryArt.Action(parent, product.id, product.PriceString, new Vector2(130f, 56f), new Vector2(x, y), premium ? HomeArt.Violet : HomeArt.Green, product.Purchase);
                 if (product == full && buy.GetComponentInChildren<Text>(true) is { } caption)
                 {
+                    caption.SetTemplate("BOTH {price}", ("price", product.PriceString));
                     // "BOTH" and a price do not fit the pill on one line at the buttons' size.
                     caption.FontSize = 18f;
                 }

@@ -27,8 +27,8 @@ public class SuppliesShopButton : ShopChestButton
         }
 
         ShowPrices(data.price.ToString(CultureInfo.CurrentCulture), data.price, data.PriceX10.ToString(CultureInfo.CurrentCulture), data.PriceX10);
-        ShowCounter(remainOpenEpicText, "Get Excellent in 10 opens", "Get <color=#ff00f0>Epic</color> in <color=#4758ff>{0}</color> opens", data.RemainOpenCountToGetExtra);
-        ShowCounter(remainOpenSText, "Get S Grade Excellent in 50 opens", "Get <color=#fcff00>S</color> <color=#ff00f0>Epic</color> in <color=#4758ff>{0}</color> opens", data.RemainOpenCountToGetS);
+        ShowCounter(remainOpenEpicText, "Get Excellent in 10 opens", "Get <color=#ff00f0>Epic</color> in <color=#4758ff>{count}</color> opens", data.RemainOpenCountToGetExtra);
+        ShowCounter(remainOpenSText, "Get S Grade Excellent in 50 opens", "Get <color=#fcff00>S</color> <color=#ff00f0>Epic</color> in <color=#4758ff>{count}</color> opens", data.RemainOpenCountToGetS);
     }
 
     public override void Tick()

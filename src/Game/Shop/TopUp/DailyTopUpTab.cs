@@ -36,7 +36,7 @@ public class DailyTopUpTab : TopUpCardList<DailyTopupItem>
     public override void BeforeShow()
     {
         dailyTopUp?.CheckData();
-        ArmouryArt.Set(noteText, string.Format(CultureInfo.CurrentCulture, "Top up any amount daily to claim rewards. Progress: {0}/{1} day(s)", dailyTopUp?.CountDayPurchased ?? 0, dailyTopUp?.dailyTopupDatas.Count ?? 0));
+        noteText?.SetTemplate("Top up any amount daily to claim rewards. Progress: {done}/{days} day(s)", ("done", (dailyTopUp?.CountDayPurchased ?? 0).ToString(CultureInfo.InvariantCulture)), ("days", (dailyTopUp?.dailyTopupDatas.Count ?? 0).ToString(CultureInfo.InvariantCulture)));
         base.BeforeShow();
     }
 }

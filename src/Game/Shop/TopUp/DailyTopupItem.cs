@@ -15,7 +15,7 @@ public class DailyTopupItem : TopUpCard
         _dailyTopupData = data;
         basePrice = price;
         BuildLook(RoyalArt.Entries(data.rewards));
-        ArmouryArt.Set(title, string.Format(CultureInfo.CurrentCulture, "Top up for {0} day(s) to claim", index + 1));
+        title?.SetTemplate("Top up for {days} day(s) to claim", ("days", (index + 1).ToString(CultureInfo.InvariantCulture)));
         Refresh();
     }
 

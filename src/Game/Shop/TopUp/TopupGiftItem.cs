@@ -16,13 +16,12 @@ public class TopupGiftItem : TopUpCard
         _topupGiftData = data;
         basePrice = price;
         BuildLook(RoyalArt.Entries(data.rewards));
-        ArmouryArt.Set(title, Title(data.targetValue, price, currency));
+        title?.SetTemplate(TitleTemplate, ("amount", (data.targetValue * price).ToString(CultureInfo.CurrentCulture)), ("currency", PriceFormatter.GetCurrencySymbol(currency)));
         lockIcon?.SetActive(false);
         Refresh();
     }
 
-    public static string Title(float target, float price, string currency) =>
-        string.Format(CultureInfo.CurrentCulture, "Top-up {0} {1} to claim", target * price, PriceFormatter.GetCurrencySymbol(currency));
+    public const string TitleTemplate = "Top-up {amount} {currency} to claim";
 
     public override bool IsClaimed() => _topupGiftData?.IsClaimedReward ?? false;
 

@@ -142,11 +142,12 @@ public class RoyalPrivilegeTab : BaseMono
         ArmouryArt.Set(progressPercent, string.Format(CultureInfo.CurrentCulture, "{0}/{1}", bar.Spent, bar.Target));
         remainNotiText?.GameObject.SetActive(!bar.AtTop);
         var symbol = PriceFormatter.GetCurrencySymbol(productModel?.Currency ?? "USD");
-        ArmouryArt.Set(remainNotiText, string.Format(CultureInfo.CurrentCulture, "Top-up {0} {1} to reach Privilege Lv.{2}", bar.Remaining, symbol, vip.GetVipLevel() + 1));
+        remainNotiText?.SetTemplate("Top-up {amount} {currency} to reach Privilege Lv.{level}", ("amount", Convert.ToString(bar.Remaining, CultureInfo.CurrentCulture)), ("currency", symbol), ("level", (vip.GetVipLevel() + 1).ToString(CultureInfo.InvariantCulture)));
 
-        ArmouryArt.Set(titleTab, string.Format(CultureInfo.CurrentCulture, "Privilege Lv.{0}", level));
-        ArmouryArt.Set(titleLimitBuy, string.Format(CultureInfo.CurrentCulture, "Privilege Lv.{0} Limited Pack", level));
-        ArmouryArt.Set(bonusTitle, string.Format(CultureInfo.CurrentCulture, "Privilege Lv.{0}", level));
+        var shownLevel = level.ToString(CultureInfo.InvariantCulture);
+        titleTab?.SetTemplate("Privilege Lv.{level}", ("level", shownLevel));
+        titleLimitBuy?.SetTemplate("Privilege Lv.{level} Limited Pack", ("level", shownLevel));
+        bonusTitle?.SetTemplate("Privilege Lv.{level}", ("level", shownLevel));
         nextButton?.GameObject.SetActive(level < vip.MaxLevel);
         prevButton?.GameObject.SetActive(level > 0);
 

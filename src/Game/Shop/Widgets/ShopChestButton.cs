@@ -66,7 +66,7 @@ public abstract class ShopChestButton : BaseMono, IEventListener<ShortDouble>
 
     /// <summary>
     /// A counter label: a localized one takes <paramref name="term"/> (kept as it is when none) and the
-    /// count as its parameter; a plain one shows <paramref name="plain"/> with the count (left as it
+    /// count as its parameter; a plain one shows the template <paramref name="plain"/> with its {count} (left as it
     /// is when none).
     /// </summary>
     protected static void ShowCounter(Text? text, string? term, string? plain, int count)
@@ -87,7 +87,7 @@ public abstract class ShopChestButton : BaseMono, IEventListener<ShortDouble>
         }
         else if (plain != null)
         {
-            text.Value = string.Format(CultureInfo.CurrentCulture, plain, count);
+            text.SetTemplate(plain, ("count", count.ToString(CultureInfo.InvariantCulture)));
         }
     }
 }

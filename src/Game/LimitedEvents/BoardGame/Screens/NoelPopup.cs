@@ -156,7 +156,7 @@ public class NoelPopup : BasePopup, IEventListener<int>
         base.Tick();
         if (txtTimer != null && noelData != null)
         {
-            txtTimer.Value = "Ends in " + TimeUtils.FormatTimeSpan(Math.Max(0, noelData.RemainTime));
+            txtTimer.SetTemplate("Ends in {time}", ("time", TimeUtils.FormatTimeSpan(Math.Max(0, noelData.RemainTime))));
         }
     }
 

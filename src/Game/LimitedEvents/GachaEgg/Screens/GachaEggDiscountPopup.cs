@@ -25,7 +25,7 @@ public class GachaEggDiscountPopup : EventDiscountPopup
         base.Tick();
         if (txtTimeEvent != null && gachaEggData != null)
         {
-            txtTimeEvent.Value = "Event ends in: " + TimeUtils.FormatTimeSpan(Math.Max(0, gachaEggData.RemainTime));
+            txtTimeEvent.SetTemplate("Event ends in: {time}", ("time", TimeUtils.FormatTimeSpan(Math.Max(0, gachaEggData.RemainTime))));
         }
     }
 }

@@ -47,7 +47,7 @@ public class GachaEggLuckyBar : BaseMono, IEventListener<int>
         glowVisual?.SetActive(shown >= max);
         if (progressTxt != null)
         {
-            progressTxt.Value = string.Format(CultureInfo.InvariantCulture, "Luck {0}/{1}", shown, max);
+            progressTxt.SetTemplate("Luck {luck}/{max}", ("luck", shown.ToString(CultureInfo.InvariantCulture)), ("max", max.ToString(CultureInfo.InvariantCulture)));
         }
     }
 }

@@ -217,14 +217,14 @@ public class GachaEggPopup : BasePopup, IEventListener<int>
 
         if (txtTimeEvent != null)
         {
-            txtTimeEvent.Value = "Event ends in: " + TimeUtils.FormatTimeSpan(Math.Max(0, gachaEggData.RemainTime));
+            txtTimeEvent.SetTemplate("Event ends in: {time}", ("time", TimeUtils.FormatTimeSpan(Math.Max(0, gachaEggData.RemainTime))));
         }
 
         // Asking every frame is what refreshes the preview when the table switches.
         var toReset = gachaEggData.TimeToResetReward();
         if (txtResetReward != null)
         {
-            txtResetReward.Value = "Rewards reset in: " + TimeUtils.FormatTimeSpan(Math.Max(0, toReset));
+            txtResetReward.SetTemplate("Rewards reset in: {time}", ("time", TimeUtils.FormatTimeSpan(Math.Max(0, toReset))));
         }
     }
 

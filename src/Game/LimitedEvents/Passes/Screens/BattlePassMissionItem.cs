@@ -89,7 +89,7 @@ public class BattlePassMissionItem : BaseMono
 
         if (descriptionText != null)
         {
-            descriptionText.Value = mission.Description;
+            MissionText.Show(descriptionText, mission);
         }
 
         if (expText != null)

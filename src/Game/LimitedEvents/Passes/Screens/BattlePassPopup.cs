@@ -97,7 +97,8 @@ public class BattlePassPopup : BasePopup, IRecyclingListSource
         _originalY = specialReward?.GetComponent<RectTransform>()?.AnchoredPosition.Y ?? 0f;
         if (title != null && Data?.champion is { } champion)
         {
-            title.Value = champion.title.ToUpperInvariant() + " PASS";
+            title.UpperCase = true;
+            title.SetTemplate("{hero} PASS", ("hero", champion.title));
         }
 
         if (headerBG != null && Data?.headerSeason is { } header)

@@ -31,9 +31,9 @@ public class BattlePassPromoPopup : PassSalePopup
             EventScreenArt.Caption(sheet, "EliteLabel", "ELITE", 18f, new Vector2(130f, 26f), new Vector2(0f, 100f), EventArt.Gold);
             EventScreenArt.Caption(sheet, "MasterLabel", "MASTER", 18f, new Vector2(130f, 26f), new Vector2(160f, 100f), EventArt.Gold);
             EventScreenArt.Caption(sheet, "Pitch", "Open the premium rewards of this month's pass", 20f, new Vector2(460f, 60f), new Vector2(0f, 40f));
-            firstHalfButton = ProductButton(sheet, "FirstHalf", "LEVELS 1-35", productFirstHalf, new Vector2(0f, -60f), BuyFirstHalf);
-            lastHalfButton = ProductButton(sheet, "LastHalf", "LEVELS 36-75", productLastHalf, new Vector2(0f, -60f), BuyLastHalf);
-            fullButton = ProductButton(sheet, "Full", "WHOLE PASS", productFull, new Vector2(0f, -180f), BuyFull);
+            firstHalfButton = ProductButton(sheet, "FirstHalf", "LEVELS 1-35  {price}", productFirstHalf, new Vector2(0f, -60f), BuyFirstHalf);
+            lastHalfButton = ProductButton(sheet, "LastHalf", "LEVELS 36-75  {price}", productLastHalf, new Vector2(0f, -60f), BuyLastHalf);
+            fullButton = ProductButton(sheet, "Full", "WHOLE PASS  {price}", productFull, new Vector2(0f, -180f), BuyFull);
         }
     }
 
@@ -84,9 +84,11 @@ public class BattlePassPromoPopup : PassSalePopup
         }
     }
 
-    private static GameObject ProductButton(Transform sheet, string name, string label, ProductData? product, Vector2 position, Action buy)
+    private static GameObject ProductButton(Transform sheet, string name, string template, ProductData? product, Vector2 position, Action buy)
     {
-        var pill = EventScreenArt.Pill(sheet, name, label + "  " + (product?.PriceString ?? string.Empty), new Vector2(400f, 80f), position, EventArt.Claim, buy);
+        var price = product?.PriceString ?? string.Empty;
+        var pill = EventScreenArt.Pill(sheet, name, template.Replace("{price}", price, StringComparison.Ordinal), new Vector2(400f, 80f), position, EventArt.Claim, buy);
+        EventScreenArt.SetLabelTemplate(pill, template, ("price", price));
         return pill.GameObject;
     }
 }

@@ -22,7 +22,7 @@ public class SeasonPassInfoController : ChampionPassView
         premiumIcon?.SetActive(pass.FullyUnlocked);
         if (txtSeason != null)
         {
-            txtSeason.Value = string.Format(CultureInfo.InvariantCulture, "Season {0}", pass.Season);
+            txtSeason.SetTemplate("Season {season}", ("season", pass.Season.ToString(CultureInfo.InvariantCulture)));
         }
     }
 

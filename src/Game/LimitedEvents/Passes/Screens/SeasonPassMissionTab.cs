@@ -70,7 +70,7 @@ public class SeasonPassMissionTab : BaseTab
         if (remainTime != null && missionGroup != null)
         {
             missionGroup.UpdateRemainTime();
-            remainTime.Value = "Resets in " + TimeUtils.FormatTimeSpan(missionGroup.RemainTime);
+            remainTime.SetTemplate("Resets in {time}", ("time", TimeUtils.FormatTimeSpan(missionGroup.RemainTime)));
         }
     }
 }

@@ -39,9 +39,17 @@ public class ViewAllSeasonPassRewardPopup : PassSalePopup
         tabTitle = EventScreenArt.Caption(sheet, "Tab", string.Empty, 22f, new Vector2(460f, 30f), new Vector2(0f, 295f), EventArt.Gold);
         desTxt = EventScreenArt.Caption(sheet, "Description", string.Empty, 17f, new Vector2(460f, 50f), new Vector2(0f, 255f));
         container = [UiFactory.CreateRect(sheet, "Rewards", new Vector2(480f, 480f), new Vector2(0f, -20f)).Transform];
-        buy35Level = EventScreenArt.Pill(sheet, "Buy35", "LEVELS 1-35  " + (productFirstHalf?.PriceString ?? string.Empty), new Vector2(380f, 70f), new Vector2(0f, -340f), EventArt.Claim, BuyFirstHalf).GameObject;
-        buy45Level = EventScreenArt.Pill(sheet, "Buy45", "LEVELS 36-75  " + (productLastHalf?.PriceString ?? string.Empty), new Vector2(380f, 70f), new Vector2(0f, -340f), EventArt.Claim, BuyLastHalf).GameObject;
-        buy75Level = EventScreenArt.Pill(sheet, "Buy75", "WHOLE PASS  " + (productFull?.PriceString ?? string.Empty), new Vector2(380f, 70f), new Vector2(0f, -340f), EventArt.Claim, BuyFull).GameObject;
+        buy35Level = BuyPill(sheet, "Buy35", "LEVELS 1-35  {price}", productFirstHalf, BuyFirstHalf);
+        buy45Level = BuyPill(sheet, "Buy45", "LEVELS 36-75  {price}", productLastHalf, BuyLastHalf);
+        buy75Level = BuyPill(sheet, "Buy75", "WHOLE PASS  {price}", productFull, BuyFull);
+    }
+
+    private static GameObject BuyPill(Transform sheet, string name, string template, ProductData? product, Action buy)
+    {
+        var price = product?.PriceString ?? string.Empty;
+        var pill = EventScreenArt.Pill(sheet, name, template.Replace("{price}", price, StringComparison.Ordinal), new Vector2(380f, 70f), new Vector2(0f, -340f), EventArt.Claim, buy);
+        EventScreenArt.SetLabelTemplate(pill, template, ("price", price));
+        return pill.GameObject;
     }
 
     public override void BeforeShow(object? data)

@@ -53,7 +53,7 @@ public class SeasonPassLevelRow : BaseMono
 
         if (txtRequire != null)
         {
-            txtRequire.Value = level.requireExp.ToString("0.#") + " XP";
+            txtRequire.SetTemplate("{xp} XP", ("xp", level.requireExp.ToString("0.#")));
         }
 
         Refresh();

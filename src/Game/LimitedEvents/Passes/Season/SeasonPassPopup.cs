@@ -69,14 +69,14 @@ public class SeasonPassPopup : BasePopup, Tarnwick.Framework.Events.IEventListen
 
         if (txtSeason != null)
         {
-            txtSeason.Value = string.Format(CultureInfo.InvariantCulture, "Season {0}", data.SeasonReal + 1);
+            txtSeason.SetTemplate("Season {season}", ("season", (data.SeasonReal + 1).ToString(CultureInfo.InvariantCulture)));
         }
 
         var level = data.LevelAchieve();
         var span = Math.Max(1f, data.RequireExpNextLevel - data.RequireExpCurrentLevel);
         if (txtExp != null)
         {
-            txtExp.Value = string.Format(CultureInfo.InvariantCulture, "Level {0}   {1:0.#}/{2:0.#} XP", level + 1, data.ExpProgressNextLevel, span);
+            txtExp.SetTemplate("Level {level}   {xp}/{next} XP", ("level", (level + 1).ToString(CultureInfo.InvariantCulture)), ("xp", data.ExpProgressNextLevel.ToString("0.#", CultureInfo.InvariantCulture)), ("next", span.ToString("0.#", CultureInfo.InvariantCulture)));
         }
 
         if (expProgress != null)

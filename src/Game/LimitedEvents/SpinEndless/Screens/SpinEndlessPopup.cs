@@ -124,8 +124,8 @@ public partial class SpinEndlessPopup : BasePopup
         var hero = data.ToDayClass?.title ?? string.Empty;
         Set(classTxt, hero);
         Set(passiveClassTxt, data.ToDayClassPassiveDes);
-        Set(chanceTxt, string.Format(CultureInfo.InvariantCulture, "Chances left today: {0}", data.ChancesToDay));
-        Set(bonusTxt, "Own " + hero + " to gain 3 extra chances per day");
+        chanceTxt?.SetTemplate("Chances left today: {count}", ("count", data.ChancesToDay.ToString(CultureInfo.InvariantCulture)));
+        bonusTxt?.SetTemplate("Own {hero} to gain 3 extra chances per day", ("hero", hero));
         if (playBtn != null)
         {
             EventScreenArt.SetGray(playBtn, data.FreeChancesToDay < 1, EventArt.Claim);
@@ -167,7 +167,7 @@ public partial class SpinEndlessPopup : BasePopup
         stalwenRewardDone?.SetActive(max);
         if (!max)
         {
-            Set(stalwenRewardTxt, string.Format(CultureInfo.InvariantCulture, "Survive for {0} mins to claim", data.ClaimedStalwenTimeIndex + 1));
+            stalwenRewardTxt?.SetTemplate("Survive for {minutes} mins to claim", ("minutes", (data.ClaimedStalwenTimeIndex + 1).ToString(CultureInfo.InvariantCulture)));
         }
 
         giftNoti?.SetActive(data.CurrentStalwenRewardClaimable);
@@ -182,7 +182,7 @@ public partial class SpinEndlessPopup : BasePopup
         }
 
         Set(stalwenResetTimeTxt, TimeUtils.FormatTimeSpan(Math.Max(0, data.DailyResetLeft)));
-        Set(resetEventTimeTxt, "Event End: " + TimeUtils.FormatTimeSpan(Math.Max(0, data.RemainTime)));
+        resetEventTimeTxt?.SetTemplate("Event End: {time}", ("time", TimeUtils.FormatTimeSpan(Math.Max(0, data.RemainTime))));
         slaughterNoti?.SetActive(data.slaughterFundConfig?.SlaughterFundData?.Claimable == true);
         specialPackNoti?.SetActive(data.ShouldShowSpecialPackNoti);
     }

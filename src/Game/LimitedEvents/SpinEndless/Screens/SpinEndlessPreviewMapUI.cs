@@ -32,7 +32,7 @@ public class SpinEndlessPreviewMapUI : BaseMono
 
         if (debuffTxt != null)
         {
-            debuffTxt.Value = "Debuff: " + chapter.debuffDescription;
+            debuffTxt.SetTemplate("Debuff: {debuff}", ("debuff", chapter.debuffDescription));
         }
 
         if (_islandUI != null)

@@ -59,8 +59,8 @@ public class UIWaterTreeCheckPoint : CheckPointView<WaterTreeCheckPointConfig>
 
         if (label != null)
         {
-            var format = config.type == WaterTreeCheckPointType.Server ? "Total of {0} trees planted on server" : "Total of {0} trees planted";
-            label.Value = string.Format(CultureInfo.InvariantCulture, format, required);
+            var template = config.type == WaterTreeCheckPointType.Server ? "Total of {count} trees planted on server" : "Total of {count} trees planted";
+            label.SetTemplate(template, ("count", Convert.ToString(required, CultureInfo.InvariantCulture)));
         }
 
         var entry = Shown;

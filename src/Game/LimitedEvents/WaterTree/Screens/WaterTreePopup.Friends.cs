@@ -74,7 +74,7 @@ public partial class WaterTreePopup
 
         if (friendIDTxt != null)
         {
-            friendIDTxt.Value = string.Format(CultureInfo.InvariantCulture, "Player{0}'s Tree", owner);
+            friendIDTxt.SetTemplate("{player}'s Tree", ("player", string.Format(CultureInfo.InvariantCulture, "Player{0}", owner)));
         }
 
         SetNoteText();
@@ -84,7 +84,7 @@ public partial class WaterTreePopup
     {
         if (noteTxt != null)
         {
-            noteTxt.Value = string.Format(CultureInfo.InvariantCulture, "Waterdrops aren't spent when watering other's trees. You'll also get Golden Watering Cans (Chances today: {0})", waterTreeEventData?.ViewFriendChances ?? 0);
+            noteTxt.SetTemplate("Waterdrops aren't spent when watering other's trees. You'll also get Golden Watering Cans (Chances today: {count})", ("count", (waterTreeEventData?.ViewFriendChances ?? 0).ToString(CultureInfo.InvariantCulture)));
         }
     }
 

@@ -179,7 +179,7 @@ public partial class WaterTreePopup : BasePopup
 
         if (eventEndsTimeTxt != null)
         {
-            eventEndsTimeTxt.Value = "Event ends in: " + TimeUtils.FormatTimeSpan(Math.Max(0, waterTreeEventData.RemainTime));
+            eventEndsTimeTxt.SetTemplate("Event ends in: {time}", ("time", TimeUtils.FormatTimeSpan(Math.Max(0, waterTreeEventData.RemainTime))));
         }
 
         specialPackNoti?.SetActive(waterTreeEventData.ShouldShowSpecialPackNoti);

@@ -34,7 +34,10 @@ public class SlaughterFundPopup : BasePopup
         EventScreenArt.Caption(sheet, "Tracks", "FREE                  PREMIUM", 18f, new Vector2(400f, 26f), new Vector2(40f, 360f), EventArt.Gold);
         scrollRect = UiFactory.CreateScrollView(sheet, "Levels", new Vector2(490f, 640f), new Vector2(0f, 20f));
         claimAllButton = EventScreenArt.Pill(sheet, "ClaimAll", "CLAIM ALL", new Vector2(200f, 60f), new Vector2(-115f, -360f), EventArt.Claim, ClaimAll).GameObject;
-        premiumButton = EventScreenArt.Pill(sheet, "Premium", "UNLOCK " + (slaughterFundConfig.slaughterFundProduct?.PriceString ?? string.Empty), new Vector2(200f, 60f), new Vector2(115f, -360f), EventArt.Gold, BuyPremium).GameObject;
+        var price = slaughterFundConfig.slaughterFundProduct?.PriceString ?? string.Empty;
+        var premium = EventScreenArt.Pill(sheet, "Premium", "UNLOCK " + price, new Vector2(200f, 60f), new Vector2(115f, -360f), EventArt.Gold, BuyPremium);
+        EventScreenArt.SetLabelTemplate(premium, "UNLOCK {price}", ("price", price));
+        premiumButton = premium.GameObject;
         slaughterFundConfig.Initialize();
         var content = scrollRect.Content!;
         var levels = slaughterFundConfig.SlaughterFundData?.Levels ?? [];
