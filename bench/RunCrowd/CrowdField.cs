@@ -81,7 +81,7 @@ public sealed class CrowdField
 
         // The run's variables read saved values; the bench keeps them off the player's save.
         GameData.UseFolder(Path.Combine(Path.GetTempPath(), "stalwen-bench-save"));
-        var content = RunContent.Build(_pools, _ticker, _run);
+        var content = RunContent.Build(_pools, _ticker, _run, World);
         _run.KillDistance.runtimeValue = _radius * 3f;
 
         var heroObject = new GameObject("hero") { Layer = RunLayers.Hero };

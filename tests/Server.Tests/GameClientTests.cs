@@ -26,7 +26,7 @@ public sealed class GameClientTests
         var first = game.BackendClient.BackendPlayerId;
         var customId = game.BackendClient.CustomId;
         var saved = GameData.Backup();
-        var again = new BackendController { services = new ServiceDirectory { Backend = game.Tracked(server.NewClient()) }, account = game.BackendClient.account };
+        var again = new BackendController { world = game.World, services = new ServiceDirectory { Backend = game.Tracked(server.NewClient()) }, account = game.BackendClient.account };
         Assert.True(game.Run(again.LoginAsync()));
 
         Assert.Matches("^[0-9A-F]{32}$", customId);
@@ -153,7 +153,7 @@ public sealed class GameClientTests
     private static string Redeem(GameOnServer game, GiftCodeController codes, string code)
     {
         string? answer = null;
-        codes.ReceiveGiftCode(code, () => answer = "ok", () => answer = "error");
+        codes.ReceiveGiftCode(game.World, code, () => answer = "ok", () => answer = "error");
         game.Pump(() => answer != null);
         return answer!;
     }

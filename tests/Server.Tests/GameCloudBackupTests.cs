@@ -69,6 +69,7 @@ public sealed class GameCloudBackupTests
         game.BackendClient.account = new BackendAccount(accountFile);
         return new CloudSaveData
         {
+            world = game.World,
             id = "cloud_save_data",
             services = game.Directory,
             backendClient = game.BackendClient,

@@ -103,7 +103,7 @@ public sealed class GameMailClaimTests
         mailbox.mailBoxController = new MailBoxController
         {
             rewardGrant = new RecordingGrant(paid, install),
-            claimRecord = new BackendMailClaims { services = game.Directory, backendClient = game.BackendClient },
+            claimRecord = new BackendMailClaims { world = game.World, services = game.Directory, backendClient = game.BackendClient },
         };
         host.SetActive(true);
         mailbox.FetchMessage();

@@ -32,7 +32,7 @@ public sealed class GameOnServer : IDisposable
         Backend = server.NewClient();
         Directory = new ServiceDirectory { Backend = Tracked(Backend) };
         Profile = new UserDetailsManager { id = "user_details" };
-        BackendClient = new BackendController { id = "playfab", services = Directory, userDetailsManager = Profile, backToHomeOnBanned = BackHome };
+        BackendClient = new BackendController { world = World, id = "playfab", services = Directory, userDetailsManager = Profile, backToHomeOnBanned = BackHome };
         BackendClient.Initialize();
     }
 

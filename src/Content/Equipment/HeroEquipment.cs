@@ -1,3 +1,4 @@
+using Stalwen.Engine.Mathematics;
 using Tarnwick.Framework.DataStorage;
 using Tarnwick.Framework.DebugUtils;
 using Tarnwick.Heroes.Currencies;
@@ -66,11 +67,12 @@ public sealed class HeroEquipment : IHeroEquipmentLoader
 
     /// <summary>
     /// Builds the assets of every table row; nothing is read from the store yet. The tier effects
-    /// listen to <paramref name="signals"/>: the run's, or none on home.
+    /// listen to <paramref name="signals"/>: the run's, or none on home. The merges and the random
+    /// skill level draw from <paramref name="random"/>, the world's seeded source.
     /// </summary>
-    public static HeroEquipment Build(ShortDoubleVariable? gold, ShortDoubleVariable? gem, EquipmentRunSignals? signals = null)
+    public static HeroEquipment Build(RandomSource random, ShortDoubleVariable? gold, ShortDoubleVariable? gem, EquipmentRunSignals? signals = null)
     {
-        var manager = new EquipmentManager { id = "equipment_manager", gold = gold };
+        var manager = new EquipmentManager { id = "equipment_manager", gold = gold, random = random };
         var inventory = new InventoryManager { id = "inventory_manager", gold = gold, gem = gem, equipmentManager = manager };
         var equipment = new HeroEquipment(inventory);
         foreach (var row in EquipmentTable.Tiers)
@@ -90,6 +92,14 @@ public sealed class HeroEquipment : IHeroEquipmentLoader
 
         var attributes = EquipmentTable.Attributes.ToDictionary(a => a.Id, equipment.BuildAttribute);
         equipment._effects = TierEffects.Build(EquipmentTable.TierEffects, signals, (stat, modifier, index) => equipment._patterns.Add((stat, modifier, index)), equipment._binds.Add);
+        foreach (var effect in equipment._effects.Values)
+        {
+            if (effect is RandomBonusStatAttribute drawn)
+            {
+                drawn.random = random;
+            }
+        }
+
         var materials = new List<MaterialData>();
         var groups = new List<EquipmentGroup>();
         foreach (var item in EquipmentTable.Items)

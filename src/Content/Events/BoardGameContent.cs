@@ -84,6 +84,7 @@ internal sealed partial class BoardGameContent
             waterTreeEventData = Garden.Event,
             spinEndlessEventData = Spin.Event,
             eventManagerInitized = Initialized,
+            world = home.World,
         }, "event_manager");
     }
 
@@ -147,17 +148,7 @@ internal sealed partial class BoardGameContent
         .. Discount.products.Select(p => (p.id, p.Converter?.noelRewards ?? [])),
     ];
 
-    public static BoardGameContent For(World world)
-    {
-        if (world.Assets.TryGet<Holder>(Holder.Id, out var holder))
-        {
-            return holder.Content;
-        }
-
-        var content = new BoardGameContent(HomeSceneAssets.For(world), FlowAssets.For(world));
-        world.Assets.Register(Holder.Id, new Holder(content));
-        return content;
-    }
+    public static BoardGameContent For(World world) => WorldKept.Get(world, "board_game_content", static w => new BoardGameContent(HomeSceneAssets.For(w), FlowAssets.For(w)));
 
     private static IntegerVariable Counter(string id, int initial = 0) => EventRewardTables.Counter(id, initial);
 
@@ -237,12 +228,5 @@ internal sealed partial class BoardGameContent
             ],
         }, $"{chain.Id}_{i + 1}"));
         return Named(new EventMissionGroup { missions = [.. steps] }, chain.Id);
-    }
-
-    private sealed class Holder(BoardGameContent content) : Engine.Assets.Asset
-    {
-        public const string Id = "board_game_content";
-
-        public BoardGameContent Content { get; } = content;
     }
 }

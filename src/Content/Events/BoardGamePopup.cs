@@ -32,7 +32,7 @@ internal static class BoardGamePopup
         var flip = AssetNames.Named(new Event(), "noel_flip");
         var map = BoardGameBoard.Build(sheet, new Vector2(0f, -20f), content, assets, flip);
         popup.map = map;
-        Listen(go, flip, map.Flip);
+        Listeners.On(go, flip, map.Flip);
         var roll = go.AddComponent<IntegerEventListener>();
         roll.@event = content.Roll;
         roll.response = new IntegerEventResponse();
@@ -152,14 +152,6 @@ internal static class BoardGamePopup
 
     private static void Target(GameObject host, FlyCoinEvent fly, Component counter, Engine.Assets.IAsset icon, FlowAssets assets) =>
         EventScreenParts.FlyTarget(host, fly, counter, icon, assets);
-
-    private static void Listen(GameObject host, Event e, Action response)
-    {
-        var listener = host.AddComponent<EventListener>();
-        listener.@event = e;
-        listener.response = new EventResponse();
-        listener.response.Add(response);
-    }
 
     private static GameObject Dot(Transform button) =>
         EventScreenArt.Box(button, "Noti", new Vector2(18f, 18f), new Vector2(68f, 20f), new Color(0.95f, 0.2f, 0.2f), 9f).GameObject;

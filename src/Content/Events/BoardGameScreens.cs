@@ -29,7 +29,7 @@ internal static class BoardGameScreens
 
         var relay = stack.GameObject.AddComponent<EventHomeRelay>();
         relay.controller = controller;
-        Answer(stack, content.ShowReward, relay.ShowRewardPopup);
+        Listeners.On(stack.GameObject, content.ShowReward, relay.ShowRewardPopup);
         var choose = stack.GameObject.AddComponent<ClaimableDataEventListener>();
         choose.@event = content.ShowChooseItem;
         choose.response = new ClaimableDataResponse();
@@ -104,14 +104,6 @@ internal static class BoardGameScreens
         badge.groups = content.Event.missions;
         badge.noti = EventScreenArt.Box(face.Transform, "Noti", new Vector2(20f, 20f), new Vector2(40f, 40f), new Color(0.95f, 0.2f, 0.2f), 10f).GameObject;
         button.face = face.GameObject;
-    }
-
-    private static void Answer(Transform stack, Event e, Action response)
-    {
-        var listener = stack.GameObject.AddComponent<EventListener>();
-        listener.@event = e;
-        listener.response = new EventResponse();
-        listener.response.Add(response);
     }
 
     private static T Popup<T>(Transform stack, FlowAssets assets, Action<T> configure)

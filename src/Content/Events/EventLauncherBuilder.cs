@@ -43,10 +43,7 @@ internal static class EventLauncherBuilder
         launcher.initializedAssets = [content.Event, content.GachaEgg.Event, content.Garden.Event, content.Spin.Event, content.Spin.Fund];
         launcher.mainEventsInitialized = content.MainEventsInitialized;
         launcher.eventManager = content.Manager;
-        var fetched = go.AddComponent<EventListener>();
-        fetched.@event = assets.RemoteConfigFetchedEvent;
-        fetched.response = new EventResponse();
-        fetched.response.Add(launcher.OnRemoteConfigFetched);
+        Listeners.On(go, assets.RemoteConfigFetchedEvent, launcher.OnRemoteConfigFetched);
         launcher.Initialize();
         content.Event.ListenEvents();
         content.GachaEgg.Event.ListenEvents();

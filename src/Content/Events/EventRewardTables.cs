@@ -18,6 +18,7 @@ internal static class EventRewardTables
         adventureLevel = flow?.Adventure.adventureLevel,
         classManager = home.Classes,
         chapters = home.Chapters,
+        random = home.World.Random,
     }, id);
 
     /// <summary>Rows paid every time.</summary>

@@ -29,6 +29,7 @@ internal sealed class GachaEggContent
             luckyPerDraw = GachaEggTable.LuckyPerDraw,
             rollRewardInterval = GachaEggTable.RollInterval,
             rewardConfig = Rewards,
+            random = home.World.Random,
             rewardCollection = home.Rewards,
             showRewardPopupEvent = events.ShowReward,
             gachaEggDraws = Counter("gacha_egg_draws"),

@@ -25,6 +25,7 @@ internal sealed class SideEventsContent
         HeroUp = Named(new HeroUpEvent
         {
             classManager = home.Classes,
+            random = home.World.Random,
             modifiers =
             [
                 Bonus("hero_up_physic", s => s.physicDamage),
@@ -50,50 +51,30 @@ internal sealed class SideEventsContent
 
     public CarnivalLauncher? CarnivalLauncher { get; private set; }
 
-    public static SideEventsContent For(World world)
-    {
-        if (world.Assets.TryGet<Holder>(Holder.Id, out var holder))
-        {
-            return holder.Content;
-        }
-
-        var content = new SideEventsContent(HomeSceneAssets.For(world), MissionContent.For(world));
-        world.Assets.Register(Holder.Id, new Holder(content));
-        return content;
-    }
+    public static SideEventsContent For(World world) => WorldKept.Get(world, "side_events_content", static w => new SideEventsContent(HomeSceneAssets.For(w), MissionContent.For(w)));
 
     /// <summary>The launchers that tick the hero-up pick and count the carnival days, made once and kept across scenes.</summary>
     public void EnsureLaunchers(HomeSceneAssets home, FlowAssets flow)
     {
         if (Launcher?.GameObject.IsAlive() != true)
         {
-            var go = new GameObject("SideEventLauncher");
-            go.SetActive(false);
-            var launcher = go.AddComponent<EventInGameLauncher>();
-            launcher.ticker = flow.Ticker;
-            launcher.eventDataList = [HeroUp];
-            launcher.Initialize();
-            go.SetActive(true);
-            Launcher = launcher;
+            Launcher = Launchers.Start<EventInGameLauncher>("SideEventLauncher", flow.Ticker, launcher => launcher.eventDataList = [HeroUp]);
         }
 
         if (CarnivalLauncher?.GameObject.IsAlive() != true)
         {
-            var go = new GameObject("CarnivalLauncher");
-            go.SetActive(false);
-            var launcher = go.AddComponent<CarnivalLauncher>();
-            launcher.ticker = flow.Ticker;
-            launcher.carnivalEvent = Carnival;
-            launcher.carnivalPhase2Event = CarnivalPhase2;
-            launcher.carnivalLauncherInitialized = home.LauncherFlags[5];
-            launcher.carnivalPhaseLauncherInitialized = home.LauncherFlags[6];
-            launcher.timeInitializedEvent = home.TimeInitializedEvent;
-            launcher.Initialize();
-            go.SetActive(true);
+            var carnival = Launchers.Start<CarnivalLauncher>("CarnivalLauncher", flow.Ticker, launcher =>
+            {
+                launcher.carnivalEvent = Carnival;
+                launcher.carnivalPhase2Event = CarnivalPhase2;
+                launcher.carnivalLauncherInitialized = home.LauncherFlags[5];
+                launcher.carnivalPhaseLauncherInitialized = home.LauncherFlags[6];
+                launcher.timeInitializedEvent = home.TimeInitializedEvent;
+            });
 
             // The phases count local days once per app start, at the first home visit; phase 2 may start then.
-            launcher.CheckResetEvent();
-            CarnivalLauncher = launcher;
+            carnival.CheckResetEvent();
+            CarnivalLauncher = carnival;
         }
     }
 
@@ -112,11 +93,4 @@ internal sealed class SideEventsContent
         })],
         missionChestData = [.. chests.Select((c, i) => Named(new MissionChestData { requireMedal = c.Medals, rewardConfig = missions.ChestTable($"{id}_chest_{i + 1}_reward", c.Gems, c.Gold) }, $"{id}_chest_{i + 1}"))],
     }, id);
-
-    private sealed class Holder(SideEventsContent content) : Stalwen.Engine.Assets.Asset
-    {
-        public const string Id = "side_events_content";
-
-        public SideEventsContent Content { get; } = content;
-    }
 }

@@ -194,6 +194,7 @@ internal sealed class SpinEndlessContent
         type = type,
         spinEndlessEventData = Event,
         services = flow.Services,
+        world = flow.World,
         firstChangedUsername = NameSent,
         checkPointRewards = [.. SpinEndlessTable.RankRewards.Select(r => new SpinEndlessRankingReward { From = r.From, To = r.To, Reward = Table($"{id}_rank_{r.From}", r.Rewards) })],
     }, id);

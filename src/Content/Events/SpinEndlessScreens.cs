@@ -63,7 +63,7 @@ internal static class SpinEndlessScreens
     private static RankingArt.Links ProfileLinks(Transform stack, EventHomeRelay relay, Tarnwick.Online.Profile.UserDetailsManager profile, HomeSceneAssets home)
     {
         var info = stack.GameObject.GetComponentInChildren<PlayerInformationPopup>(true);
-        var show = relay.controller is { } controller ? HomeSceneIdentity.Bound(stack, "show_spin_endless_player_information_popup", controller.ShowPlayerInfomationPopup) : null;
+        var show = relay.controller is { } controller ? Listeners.Bound(stack.GameObject, "show_spin_endless_player_information_popup", controller.ShowPlayerInfomationPopup) : null;
         return new RankingArt.Links(profile, info?.selectedLeaderboardUserInfo, show, home.Classes);
     }
 

@@ -25,9 +25,9 @@ internal static class HeroPackScreens
         var relay = stack.GameObject.AddComponent<HeroPackRelay>();
         relay.controller = controller;
         relay.trackButtonClickEvent = home.TrackButtonClick;
-        var showPack = Relay(stack, "show_blessing_pack", relay.ShowValkyriePackPopup);
-        var showElite = Relay(stack, "show_elite_blessing_pack", relay.ShowEliteValkyriePackPopup);
-        var showMaster = Relay(stack, "show_master_blessing_pack", relay.ShowMasterValkyriePackPopup);
+        var showPack = Listeners.Bound(stack.GameObject, "show_blessing_pack", relay.ShowValkyriePackPopup);
+        var showElite = Listeners.Bound(stack.GameObject, "show_elite_blessing_pack", relay.ShowEliteValkyriePackPopup);
+        var showMaster = Listeners.Bound(stack.GameObject, "show_master_blessing_pack", relay.ShowMasterValkyriePackPopup);
 
         Popup<ValkyriePackPopup>(stack, assets, HeroPackRelay.ValkyriePackPopupName, p =>
         {
@@ -81,16 +81,6 @@ internal static class HeroPackScreens
         button.showElitePackPopup = showElite;
         button.showMasterPackPopup = showMaster;
         (button.face, button.noti, button.timeText) = (face, noti, timer);
-    }
-
-    internal static Event Relay(Transform stack, string name, Action response)
-    {
-        var e = AssetNames.Named(new Event(), name);
-        var listener = stack.GameObject.AddComponent<EventListener>();
-        listener.@event = e;
-        listener.response = new EventResponse();
-        listener.response.Add(response);
-        return e;
     }
 
     internal static T Popup<T>(Transform stack, FlowAssets assets, string name, Action<T> configure)

@@ -27,18 +27,18 @@ internal static class ThreeDayPackScreens
 
         packs.DragonChest.showRewardPopupEvent = shop.ShowRewardPopup;
 
-        var showDragonKing = Relay(stack, "show_pack_dragon_king", relay.ShowPackDragonKingPopup);
-        var showNezha = Relay(stack, "show_pack_nezha", relay.ShowPackNezhaPopup);
-        var showWukong = Relay(stack, "show_starter_pack_wukong", relay.ShowStarterPackWukongPopup);
-        var showEliteDragonKing = Relay(stack, "show_elite_pack_dragon_king", relay.ShowElitePackDragonKingPopup);
-        var showMasterDragonKing = Relay(stack, "show_master_pack_dragon_king", relay.ShowMasterPackDragonKingPopup);
-        var showEliteNezha = Relay(stack, "show_elite_pack_nezha", relay.ShowPackEliteNezhaPopup);
-        var showMasterNezha = Relay(stack, "show_master_pack_nezha", relay.ShowPackMasterNezhaPopup);
-        var showDragonChest = Relay(stack, "show_starter_dragon_chest", relay.ShowStarterPackDragonPopup);
-        var showStarter = Relay(stack, "show_starter_pack", relay.ShowStarterPackPopup);
-        var showElite = Relay(stack, "show_elite_pack", relay.ShowElitePackPopup);
-        var showElite2 = Relay(stack, "show_elite2_pack", relay.ShowElite2PackPopup);
-        var showNewStarter = Relay(stack, "show_new_starter_pack", relay.ShowNewStarterPackPopup);
+        var showDragonKing = Listeners.Bound(stack.GameObject, "show_pack_dragon_king", relay.ShowPackDragonKingPopup);
+        var showNezha = Listeners.Bound(stack.GameObject, "show_pack_nezha", relay.ShowPackNezhaPopup);
+        var showWukong = Listeners.Bound(stack.GameObject, "show_starter_pack_wukong", relay.ShowStarterPackWukongPopup);
+        var showEliteDragonKing = Listeners.Bound(stack.GameObject, "show_elite_pack_dragon_king", relay.ShowElitePackDragonKingPopup);
+        var showMasterDragonKing = Listeners.Bound(stack.GameObject, "show_master_pack_dragon_king", relay.ShowMasterPackDragonKingPopup);
+        var showEliteNezha = Listeners.Bound(stack.GameObject, "show_elite_pack_nezha", relay.ShowPackEliteNezhaPopup);
+        var showMasterNezha = Listeners.Bound(stack.GameObject, "show_master_pack_nezha", relay.ShowPackMasterNezhaPopup);
+        var showDragonChest = Listeners.Bound(stack.GameObject, "show_starter_dragon_chest", relay.ShowStarterPackDragonPopup);
+        var showStarter = Listeners.Bound(stack.GameObject, "show_starter_pack", relay.ShowStarterPackPopup);
+        var showElite = Listeners.Bound(stack.GameObject, "show_elite_pack", relay.ShowElitePackPopup);
+        var showElite2 = Listeners.Bound(stack.GameObject, "show_elite2_pack", relay.ShowElite2PackPopup);
+        var showNewStarter = Listeners.Bound(stack.GameObject, "show_new_starter_pack", relay.ShowNewStarterPackPopup);
 
         void Pack(ThreeDayPackPopup p, ThreeDayPackData data, string hero)
         {

@@ -77,17 +77,7 @@ internal sealed partial class MissionContent
 
     public IEnumerable<MissionGroup> AllGroups => [Daily, Weekly, .. Achievements];
 
-    public static MissionContent For(World world)
-    {
-        if (world.Assets.TryGet<Holder>(Holder.Id, out var holder))
-        {
-            return holder.Content;
-        }
-
-        var content = new MissionContent(HomeSceneAssets.For(world), FlowAssets.For(world));
-        world.Assets.Register(Holder.Id, new Holder(content));
-        return content;
-    }
+    public static MissionContent For(World world) => WorldKept.Get(world, "mission_content", static w => new MissionContent(HomeSceneAssets.For(w), FlowAssets.For(w)));
 
     /// <summary>A reward table paid into home's balances.</summary>
     public RewardConfig Table(string id, params (RewardType Type, int Count)[] entries) => Table<RewardConfig>(id, entries);
@@ -113,6 +103,7 @@ internal sealed partial class MissionContent
             adventureLevel = _flow.Adventure.adventureLevel,
             classManager = _home.Classes,
             chapters = _home.Chapters,
+            random = _home.World.Random,
             rewards = [.. entries.Where(e => e.Count > 0).Select(e => new RewardWeight { type = e.Type, count = e.Count })],
         }, id);
 
@@ -144,6 +135,7 @@ internal sealed partial class MissionContent
             resetType = reset,
             missions = [.. fixedMissions.Select(Make)],
             randomMissions = [.. pool.Select(Make)],
+            random = _home.World.Random,
             missionChestData = [.. chests.Select((c, i) => Named(new MissionChestData { requireMedal = c.Medals, rewardConfig = Table($"{id}_chest_{i + 1}", (RewardType.Diamond, c.Gems), (RewardType.Gold, c.Gold)) }, $"{id}_chest_{i + 1}"))],
         }, id);
     }
@@ -191,12 +183,5 @@ internal sealed partial class MissionContent
                 })],
             };
         }
-    }
-
-    private sealed class Holder(MissionContent content) : Stalwen.Engine.Assets.Asset
-    {
-        public const string Id = "mission_content";
-
-        public MissionContent Content { get; } = content;
     }
 }

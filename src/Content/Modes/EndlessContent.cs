@@ -1,3 +1,5 @@
+using Stalwen.Engine.Mathematics;
+using Stalwen.Content.Drops;
 using Tarnwick.Modes.Endless;
 using Tarnwick.Modes.Endless.Corridor;
 
@@ -9,23 +11,10 @@ namespace Stalwen.Content.Modes;
 /// </summary>
 public static class EndlessContent
 {
-    public static EndlessModeData Build(ShortDoubleVariable gem, ShortDoubleVariable gold, RewardDataCollection shown, EndlessMap? map = null, EndlessModeSpawner? spawner = null)
+    /// <summary>The endless state, drawing its maps, its rewards and its season bonus from <paramref name="random"/>.</summary>
+    public static EndlessModeData Build(RandomSource random, ShortDoubleVariable gem, ShortDoubleVariable gold, RewardDataCollection shown, EndlessMap? map = null, EndlessModeSpawner? spawner = null)
     {
-        RewardConfig Currency(string id, int gems, int coins)
-        {
-            var entries = new List<RewardWeight>(2);
-            if (gems > 0)
-            {
-                entries.Add(new RewardWeight { type = RewardType.Diamond, count = gems });
-            }
-
-            if (coins > 0)
-            {
-                entries.Add(new RewardWeight { type = RewardType.Gold, count = coins });
-            }
-
-            return new RewardConfig { id = id, Name = id, diamond = gem, gold = gold, rewards = [.. entries] };
-        }
+        RewardConfig Currency(string id, int gems, int coins) => CurrencyEntries.Table(id, gem, gold, gems, coins, random);
 
         var data = new EndlessModeData
         {
@@ -43,6 +32,7 @@ public static class EndlessContent
                 Name = $"endless_daily_{i + 1}",
                 diamond = gem,
                 gold = gold,
+                random = random,
                 rewards = [new RewardWeight { type = r.Type, count = r.Count }],
             })],
             rankSoList = [.. EndlessTable.Brackets.Select(b => new EndlessRankSO
@@ -64,6 +54,7 @@ public static class EndlessContent
             })],
             endlessModeSpawner = spawner,
             endlessMapList = map != null ? [map] : [],
+            random = random,
         };
         data.Initialize();
         return data;

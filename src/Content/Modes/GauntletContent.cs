@@ -1,3 +1,4 @@
+using Stalwen.Content.Drops;
 using Tarnwick.Modes.Gauntlet;
 using Tarnwick.Run.Cameras;
 using Tarnwick.Run.Enemies.Drops;
@@ -29,21 +30,7 @@ public static class GauntletContent
         ITournamentVipBonus? vip,
         Arena? arena = null)
     {
-        RewardConfig Currency(string id, int gems, int coins)
-        {
-            var entries = new List<RewardWeight>(2);
-            if (gems > 0)
-            {
-                entries.Add(new RewardWeight { type = RewardType.Diamond, count = gems });
-            }
-
-            if (coins > 0)
-            {
-                entries.Add(new RewardWeight { type = RewardType.Gold, count = coins });
-            }
-
-            return new RewardConfig { id = id, Name = id, diamond = gem, gold = gold, rewards = [.. entries] };
-        }
+        RewardConfig Currency(string id, int gems, int coins) => CurrencyEntries.Table(id, gem, gold, gems, coins);
 
         var data = new TournamentData
         {

@@ -1,3 +1,4 @@
+using Stalwen.Engine.Mathematics;
 using Tarnwick.Heroes.Rewards.Objects;
 using Tarnwick.Modes.WorldBossMode;
 
@@ -13,7 +14,8 @@ public static class WorldBossContent
     /// <summary>The currencies the offers and rank rewards pay into.</summary>
     public sealed record Wallet(ShortDoubleVariable Gem, ShortDoubleVariable Gold, ShortDoubleVariable? Energy);
 
-    public static WorldBossEvent Build(Wallet wallet, IntegerVariable accountLevel, ClassVariable selectedClass, SkillGroup[] pool, ClassFightModifiers[]? classModifiers = null)
+    /// <summary>The world boss state; its skill roll and its rewards draw from <paramref name="random"/>.</summary>
+    public static WorldBossEvent Build(RandomSource random, Wallet wallet, IntegerVariable accountLevel, ClassVariable selectedClass, SkillGroup[] pool, ClassFightModifiers[]? classModifiers = null)
     {
         RewardConfig Reward(string id, params (RewardType Type, int Count)[] entries) => new()
         {
@@ -22,6 +24,7 @@ public static class WorldBossContent
             diamond = wallet.Gem,
             gold = wallet.Gold,
             energy = wallet.Energy,
+            random = random,
             rewards = [.. entries.Where(e => e.Count > 0).Select(e => new RewardWeight { type = e.Type, count = e.Count })],
         };
 
@@ -64,6 +67,7 @@ public static class WorldBossContent
             checkPointCoeff = WorldBossTable.CheckPointCoeff,
             checkPoints = WorldBossTable.CheckPoints,
             checkPointBonus = WorldBossTable.CheckPointBonus,
+            random = random,
         };
         return data;
     }

@@ -37,7 +37,7 @@ internal sealed class PassContent
             rewardCollection = home.Rewards,
             showRewardPopupEvent = Shop.ShopContent.For(flow.World).ShowRewardPopup,
             currentSeasonLastCheck = Named(new IntegerVariable { isSavable = true }, PassTable.SeasonId + "_current_season_last_check"),
-            mailbox = MailBoxModeMailbox.Instance,
+            mailbox = new MailBoxModeMailbox(_world),
             seasonPassGroup = [.. Enumerable.Range(0, PassTable.SeasonCount).Select(SeasonOf)],
         }, PassTable.SeasonId);
         Champion = Named(new ChampionSeasonPassData
@@ -139,26 +139,13 @@ internal sealed class PassContent
         launcher.ticker = flow.Ticker;
         launcher.dailyReward = Missions;
         launcher.initialized = Named(new BooleanVariable(), PassTable.ChampionId + "_launcher_initialized");
-        var listener = go.AddComponent<Tarnwick.Framework.Events.Typed.EventListener>();
-        listener.@event = timeInitialized;
-        listener.response = new Tarnwick.Framework.Events.Responses.EventResponse();
-        listener.response.Add(launcher.InitReward);
+        Listeners.On(go, timeInitialized, launcher.InitReward);
         launcher.Initialize();
         go.SetActive(true);
         Launcher = launcher;
     }
 
-    public static PassContent For(World world)
-    {
-        if (world.Assets.TryGet<Holder>(Holder.Id, out var holder))
-        {
-            return holder.Content;
-        }
-
-        var content = new PassContent(HomeSceneAssets.For(world), FlowAssets.For(world));
-        world.Assets.Register(Holder.Id, new Holder(content));
-        return content;
-    }
+    public static PassContent For(World world) => WorldKept.Get(world, "pass_content", static w => new PassContent(HomeSceneAssets.For(w), FlowAssets.For(w)));
 
     /// <summary>Each home visit: the champion and hero rewards find home's heroes, and the equipment rewards this visit's inventory.</summary>
     public void Bind(ClassManager classes, Tarnwick.Heroes.Equipments.InventoryManager? inventory)
@@ -247,6 +234,7 @@ internal sealed class PassContent
         gold = _home.Gold,
         energy = _home.Energy,
         chapters = _home.Chapters,
+        random = _home.World.Random,
         noelRewards = entries,
     }, id));
 
@@ -256,6 +244,7 @@ internal sealed class PassContent
         gold = _home.Gold,
         energy = _home.Energy,
         chapters = _home.Chapters,
+        random = _home.World.Random,
         rewards = [new RewardWeight { type = reward.Type, count = reward.Count }],
     }, id));
 
@@ -279,12 +268,5 @@ internal sealed class PassContent
     private sealed class SeasonExpFeed(ShortDoubleVariable exp) : Tarnwick.Framework.Events.IEventListener<Tarnwick.Framework.DataType.ShortDouble>
     {
         public void OnEventRaised(Tarnwick.Framework.DataType.ShortDouble value) => exp.Value += PassTable.ExpPerChapterWin;
-    }
-
-    private sealed class Holder(PassContent content) : Stalwen.Engine.Assets.Asset
-    {
-        public const string Id = "pass_content";
-
-        public PassContent Content { get; } = content;
     }
 }

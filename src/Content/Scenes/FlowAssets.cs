@@ -124,21 +124,16 @@ public sealed class FlowAssets
 
     public Event[] ServiceReadyEvents => [AdsInitializedEvent, AnalyticsInitializedEvent, RemoteConfigFetchedEvent, GameServicesInitializedEvent];
 
-    /// <summary>The world's set, made and registered on first use.</summary>
     private bool _clickSoundBound;
 
-    public static FlowAssets For(World world)
+    /// <summary>The world's set, made and registered on first use.</summary>
+    public static FlowAssets For(World world) => WorldKept.Get(world, "flow_assets", static w =>
     {
-        if (world.Assets.TryGet<FlowAssets.Holder>(Holder.Id, out var holder))
-        {
-            return holder.Assets;
-        }
-
-        var assets = new FlowAssets { World = world };
-        assets.Sounds.AddListener(new Stalwen.Content.Audio.SoundPlayer(world));
-        world.Assets.Register(Holder.Id, new Holder(assets));
+        var assets = new FlowAssets { World = w };
+        assets.Sounds.clock = w.Time;
+        assets.Sounds.AddListener(new Stalwen.Content.Audio.SoundPlayer(w));
         return assets;
-    }
+    });
 
     /// <summary>Every click of the world's UI sounds, from the first scene with a canvas on.</summary>
     public void BindClickSound(World world)
@@ -172,12 +167,5 @@ public sealed class FlowAssets
         adventure.adventureLevel = Named(new IntegerVariable { isSavable = true, isRaiseEvent = true, initializeValue = AdventureData.LowestLevel }, "adventure_level");
         adventure.accountLevel = Named(new IntegerVariable { isSavable = true, initializeValue = AdventureData.LowestLevel }, "account_level");
         return adventure;
-    }
-
-    private sealed class Holder(FlowAssets assets) : Stalwen.Engine.Assets.Asset
-    {
-        public const string Id = "flow_assets";
-
-        public FlowAssets Assets { get; } = assets;
     }
 }

@@ -89,10 +89,7 @@ public static class RunStage
             return;
         }
 
-        var listener = host.AddComponent<EventListener>();
-        listener.@event = raised;
-        listener.response = new EventResponse();
-        listener.response.Add(response);
+        Listeners.On(host, raised, response);
     }
 
     /// <summary>

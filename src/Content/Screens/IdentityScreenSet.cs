@@ -17,8 +17,8 @@ internal sealed class IdentityScreenSet : IScreenSet
         catalog.Add("profile-frames", "the player's profile on its frame tab, a locked frame highlighted", SceneNames.Home, s => Open<PlayerDetailPopup>(s, Profile,
             () => Raise<PlayerDetailPopup>(s, p => p.tabController?.TabButtons.OfType<PlayerDetailTabButton>().Last().OnClicked()),
             () => Raise<PlayerDetailPopup>(s, p => p.frameTab?.Buttons.FirstOrDefault(b => b.FrameAvatar is { Unlocked: false })?.OnClicked())));
-        catalog.Add("mailbox", "the mailbox list with a few mails", SceneNames.Home, s => Open<MailBoxPopup>(s, DemoMail, Profile, () => Raise<PlayerDetailPopup>(s, p => p.showMailBoxPopupEvent?.Raise())));
-        catalog.Add("mail-detail", "a community-link mail, its claim waiting for the link", SceneNames.Home, s => Open<DetailMessagePopup>(s, DemoMail, Profile,
+        catalog.Add("mailbox", "the mailbox list with a few mails", SceneNames.Home, s => Open<MailBoxPopup>(s, () => DemoMail(s), Profile, () => Raise<PlayerDetailPopup>(s, p => p.showMailBoxPopupEvent?.Raise())));
+        catalog.Add("mail-detail", "a community-link mail, its claim waiting for the link", SceneNames.Home, s => Open<DetailMessagePopup>(s, () => DemoMail(s), Profile,
             () => Raise<PlayerDetailPopup>(s, p => p.showMailBoxPopupEvent?.Raise()), () => Raise<MailBoxPopup>(s, m => m.ShownRows.Skip(1).FirstOrDefault()?.Onclick())));
         catalog.Add("settings", "the settings with the cloud save's entry", SceneNames.Home, s => Open<SettingsPopup>(s, Profile, () => Raise<PlayerDetailPopup>(s, p => p.showSettingsPopupEvent?.Raise())));
         catalog.Add("cloud-backup", "the cloud save with the last backup and its cooldown", SceneNames.Home, s => Open<CloudStoragePopup>(s, DemoBackup, Profile,
@@ -63,9 +63,9 @@ internal sealed class IdentityScreenSet : IScreenSet
         }
     }
 
-    private static void DemoMail()
+    private static void DemoMail(ScreenStage stage)
     {
-        if (MailBoxService.Instance is not { } mailbox || mailbox.KnownMessageIds.Contains("DEMO_WELCOME"))
+        if (MailBoxService.Of(stage.World) is not { } mailbox || mailbox.KnownMessageIds.Contains("DEMO_WELCOME"))
         {
             return;
         }

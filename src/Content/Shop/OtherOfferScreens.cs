@@ -26,10 +26,10 @@ internal static class OtherOfferScreens
         relay.tabPopup = tabPopup;
         relay.shopTabIndex = HomeSceneTabs.ShopTabIndex;
         relay.trackButtonClickEvent = home.TrackButtonClick;
-        var showGift = Relay(stack, "show_first_purchased_popup", relay.ShowFirstPurchasedPopup);
-        var showBundle = Relay(stack, "show_limited_bundle_popup", relay.ShowLimitedBundlePopup);
-        var showShopTab = Relay(stack, "show_shop_tab", relay.ShowShopTab);
-        var showPieces = Relay(stack, "show_hero_pieces_popup", relay.ShowHeroPiecesPopup);
+        var showGift = Listeners.Bound(stack.GameObject, "show_first_purchased_popup", relay.ShowFirstPurchasedPopup);
+        var showBundle = Listeners.Bound(stack.GameObject, "show_limited_bundle_popup", relay.ShowLimitedBundlePopup);
+        var showShopTab = Listeners.Bound(stack.GameObject, "show_shop_tab", relay.ShowShopTab);
+        var showPieces = Listeners.Bound(stack.GameObject, "show_hero_pieces_popup", relay.ShowHeroPiecesPopup);
 
         GiftPopup(stack, shop, showShopTab, assets);
         BundlePopup(stack, shop, assets);
@@ -197,7 +197,7 @@ internal static class OtherOfferScreens
         cell.artifact = RewardIcons.For(RewardType.Artifact);
         cell.randomPiece = RewardIcons.For(RewardType.ClassPiece);
         cell.chestHero = RewardIcons.For(RewardType.ChestHero);
-        cell.convertReward = new RewardConfig { id = "hero_pieces_gold_scale", chapters = home.Chapters, adventureLevel = home.AdventureLevel };
+        cell.convertReward = new RewardConfig { id = "hero_pieces_gold_scale", chapters = home.Chapters, adventureLevel = home.AdventureLevel, random = home.World.Random };
         return cell;
     }
 
@@ -216,16 +216,6 @@ internal static class OtherOfferScreens
         press.OnClick.AddListener(show.Raise);
         var noti = HomeArt.Panelled(face.Transform, "Noti", new Vector2(20f, 20f), new Vector2(32f, 32f), ArmouryArt.Dot, 10f);
         return (host.GameObject, face.GameObject, noti.GameObject);
-    }
-
-    private static Event Relay(Transform stack, string name, Action response)
-    {
-        var e = AssetNames.Named(new Event(), name);
-        var listener = stack.GameObject.AddComponent<EventListener>();
-        listener.@event = e;
-        listener.response = new EventResponse();
-        listener.response.Add(response);
-        return e;
     }
 
     private static T Popup<T>(Transform stack, FlowAssets assets, string name)

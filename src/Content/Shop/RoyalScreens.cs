@@ -38,7 +38,7 @@ internal static class RoyalScreens
             p.rewardItemPrefab = cell;
         });
         relay.dailyBundlePopup = BundlePopup(stack, shop, assets, cell);
-        var showOffer = Relay(stack, "show_growth_iap_popup", relay.ShowGrowthIAPPopup);
+        var showOffer = Listeners.Bound(stack.GameObject, "show_growth_iap_popup", relay.ShowGrowthIAPPopup);
         relay.growthFundPopup = Popup<GrowthFundPopup>(stack, assets, p =>
         {
             p.growthPathData = shop.GrowthPath;
@@ -147,16 +147,6 @@ internal static class RoyalScreens
         dot = RoyalArt.Dot(face.Transform, new Vector2(28f, 28f));
         host.GameObject.SetActive(true);
         return button;
-    }
-
-    private static Event Relay(Transform stack, string name, Action response)
-    {
-        var e = AssetNames.Named(new Event(), name);
-        var listener = stack.GameObject.AddComponent<Tarnwick.Framework.Events.Typed.EventListener>();
-        listener.@event = e;
-        listener.response = new Tarnwick.Framework.Events.Responses.EventResponse();
-        listener.response.Add(response);
-        return e;
     }
 
     private static T Popup<T>(Transform stack, FlowAssets assets, Action<T> configure)

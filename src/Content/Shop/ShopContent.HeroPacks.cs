@@ -73,6 +73,7 @@ public sealed partial class ShopContent
             gold = _home.Gold,
             energy = _home.Energy,
             classManager = _home.Classes,
+            random = _home.World.Random,
             rewards = [piece, new RewardWeight { type = RewardType.Diamond, count = (ShortDouble)gems }],
         }, id);
         _tables.Add(table);
@@ -88,6 +89,7 @@ public sealed partial class ShopContent
             gold = _home.Gold,
             energy = _home.Energy,
             classManager = _home.Classes,
+            random = _home.World.Random,
             noelRewards = entries,
         }, id);
         _tables.Add(table);

@@ -59,6 +59,7 @@ public sealed partial class ShopContent
             lastActiveTime = _home.LastTimeActive,
             rewardedAdsCompletedEvent = RewardedAdsCompleted,
             iapShowEvent = IapShow,
+            random = _home.World.Random,
         }, pieces.Id);
         Catalogue.AddRange(HeroPieces.data);
     }
@@ -102,6 +103,7 @@ public sealed partial class ShopContent
             gold = _home.Gold,
             energy = _home.Energy,
             classManager = _home.Classes,
+            random = _home.World.Random,
             noelRewards = [new EventRewardWeight { type = entry.Type, count = (ShortDouble)entry.Count }],
         }, id);
         _tables.Add(converter);

@@ -50,16 +50,12 @@ public sealed partial class ShopContent
             return;
         }
 
-        var go = new GameObject("RoyalLauncher");
-        go.SetActive(false);
-        var launcher = go.AddComponent<RoyalLauncher>();
-        launcher.ticker = ticker;
-        launcher.vipManager = _home.Vip;
-        launcher.dailyTopUp = DailyTopUp;
-        launcher.topUpGift = TopUpGift;
-        launcher.Initialize();
-        go.SetActive(true);
-        Royal = launcher;
+        Royal = Launchers.Start<RoyalLauncher>("RoyalLauncher", ticker, launcher =>
+        {
+            launcher.vipManager = _home.Vip;
+            launcher.dailyTopUp = DailyTopUp;
+            launcher.topUpGift = TopUpGift;
+        });
     }
 
     private void MakeRoyal(FlowAssets flow)

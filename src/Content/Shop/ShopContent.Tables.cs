@@ -119,6 +119,7 @@ public sealed partial class ShopContent
             slot.rewardCollection = _home.Rewards;
             slot.showRewardPopupEvent = ShowRewardPopup;
             slot.analyticsSpendResourceEvent = _home.AnalyticsSpendResource;
+            slot.random = _home.World.Random;
             slots.Add(Named(slot, row.Id));
         }
 
@@ -143,6 +144,7 @@ public sealed partial class ShopContent
             gold = _home.Gold,
             energy = _home.Energy,
             classManager = _home.Classes,
+            random = _home.World.Random,
             rewards = [.. entries.Select(e => new RewardWeight { type = e.Type, count = (ShortDouble)e.Count })],
         }, id);
         _tables.Add(table);

@@ -128,17 +128,7 @@ public sealed partial class ShopContent
     /// <summary>The legendary pack over those products, made at the first home visit.</summary>
     public LegendaryPackData? LegendaryPack { get; set; }
 
-    public static ShopContent For(World world)
-    {
-        if (world.Assets.TryGet<Holder>(Holder.Id, out var holder))
-        {
-            return holder.Content;
-        }
-
-        var content = new ShopContent(HomeSceneAssets.For(world), FlowAssets.For(world));
-        world.Assets.Register(Holder.Id, new Holder(content));
-        return content;
-    }
+    public static ShopContent For(World world) => WorldKept.Get(world, "shop_content", static w => new ShopContent(HomeSceneAssets.For(w), FlowAssets.For(w)));
 
     /// <summary>The store sells through the services' billing and checks their receipts; without services it refuses every purchase.</summary>
     public void Connect(Tarnwick.Online.ServiceDirectory? services)
@@ -223,11 +213,4 @@ public sealed partial class ShopContent
             .Message?.SetTemplate("{name}\n{price}", ("name", dialog.Title), ("price", dialog.PriceText));
 
     public const string PurchaseDialogTitle = "Confirm your purchase";
-
-    private sealed class Holder(ShopContent content) : Stalwen.Engine.Assets.Asset
-    {
-        public const string Id = "shop_content";
-
-        public ShopContent Content { get; } = content;
-    }
 }

@@ -6,12 +6,12 @@ namespace Tarnwick.Online;
 /// </summary>
 public static class MainThread
 {
-    /// <summary>A task that completes on the main thread once <paramref name="task"/> has (in the same call when it already has).</summary>
-    public static Task After(Task task) =>
-        task.IsCompleted ? Task.CompletedTask : TaskEx.WaitUntil(() => task.IsCompleted, frequency: 0);
+    /// <summary>A task that completes on <paramref name="world"/>'s main thread once <paramref name="task"/> has (in the same call when it already has).</summary>
+    public static Task After(World world, Task task) =>
+        task.IsCompleted ? Task.CompletedTask : TaskEx.WaitUntil(world, () => task.IsCompleted, frequency: 0);
 
-    /// <summary>Runs <paramref name="continuation"/> on the main thread once <paramref name="task"/> has completed.</summary>
-    public static void When<T>(T task, Action<T> continuation)
+    /// <summary>Runs <paramref name="continuation"/> on <paramref name="world"/>'s main thread once <paramref name="task"/> has completed.</summary>
+    public static void When<T>(World world, T task, Action<T> continuation)
         where T : Task
     {
         if (task.IsCompleted)
@@ -20,7 +20,7 @@ public static class MainThread
             return;
         }
 
-        TaskEx.WaitUntil(() => task.IsCompleted, frequency: 0)
+        TaskEx.WaitUntil(world, () => task.IsCompleted, frequency: 0)
             .ContinueWith(_ => continuation(task), CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
     }
 

@@ -20,7 +20,7 @@ public class ServerTimeConnector : BaseMono
         }
 
         var server = services.BackendIsGameServer;
-        TimeUtils.ServerTime = new BackendServerTimeSource(backend, deviceClock: !server);
+        TimeUtils.ServerTime = new BackendServerTimeSource(backend, World, deviceClock: !server);
         if (server)
         {
             TimeUtils.FetchTimeFromWorldTimeAPI(null, null);

@@ -19,33 +19,6 @@ public class AmbientWorldTests
         "Content/Scenes/GameScene/Builders/Foes/RunPickups.cs",
     ];
 
-    /// <summary>
-    /// Reads not moved yet, each file with why: their callers hold no world to pass (data assets drawn
-    /// from by many screens, async waits, event raises) or a test's stand-in leans on the fallback.
-    /// A file leaves this list once its reads are gone; none may join it.
-    /// </summary>
-    private static readonly string[] NotYetMoved =
-    [
-        "Game/Framework/Events/Typed/PlayAudioEvent.cs",
-        "Game/Framework/LevelSystem/LevelManager.cs",
-        "Game/Framework/Utils/EnumerableExtension.cs",
-        "Game/Framework/Utils/SimpleMath.Weighted.cs",
-        "Game/Framework/Utils/TaskEx.cs",
-        "Game/Heroes/Classes/ClassManager.Queries.cs",
-        "Game/Heroes/Equipments/TierAttributes/RandomBonusStatAttribute.cs",
-        "Game/Home/Missions/MissionGroup.cs",
-        "Game/LimitedEvents/GachaEgg/Data/GachaEggEventData.cs",
-        "Game/LimitedEvents/HeroUp/HeroUpEvent.cs",
-        "Game/LimitedEvents/Kit/EventRewardConverter.cs",
-        "Game/LiveEvents/Mail/MailBoxService.cs",
-        "Game/Modes/Endless/EndlessModeData.Season.cs",
-        "Game/Modes/Endless/EndlessModeData.cs",
-        "Game/Modes/WorldBossMode/WorldBossEvent.Skills.cs",
-        "Game/Run/Characters/Character.cs",
-        "Game/Shop/Daily/DailyShopButtonData.cs",
-        "Game/Skills/Core/Skill.World.cs",
-    ];
-
     private static readonly Lazy<List<(string Path, int Line, string Read)>> Reads = new(() =>
     {
         var game = GameSources.Folder();
@@ -57,7 +30,7 @@ public class AmbientWorldTests
     [Fact]
     public void The_ambient_world_is_read_only_where_a_scene_starts()
     {
-        var allowed = SceneRoots.Concat(NotYetMoved).ToHashSet(StringComparer.Ordinal);
+        var allowed = SceneRoots.ToHashSet(StringComparer.Ordinal);
         var stray = Reads.Value.Where(r => !allowed.Contains(r.Path)).Select(r => $"src/{r.Path}:{r.Line} reads {r.Read}").ToList();
 
         Assert.True(
@@ -67,12 +40,12 @@ public class AmbientWorldTests
     }
 
     [Fact]
-    public void Every_file_the_lists_name_still_reads_the_ambient_world()
+    public void Every_scene_root_listed_still_reads_the_ambient_world()
     {
         var reading = Reads.Value.Select(r => r.Path).ToHashSet(StringComparer.Ordinal);
-        var stale = SceneRoots.Concat(NotYetMoved).Where(path => !reading.Contains(path)).ToList();
+        var stale = SceneRoots.Where(path => !reading.Contains(path)).ToList();
 
-        Assert.True(stale.Count == 0, "These files no longer read the ambient world; take them off the list:\n  " + string.Join("\n  ", stale));
+        Assert.True(stale.Count == 0, "These scene roots no longer read the ambient world; take them off the list:\n  " + string.Join("\n  ", stale));
     }
 
     [Theory]

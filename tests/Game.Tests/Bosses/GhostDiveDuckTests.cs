@@ -122,7 +122,7 @@ public class GhostDiveDuckTests
         Assert.False(boss.IsTakeHitAnimEnable);
         Assert.True(arena.RunUntil(() => RangedActionTests.Active(arena, BeastBossKit.DuckName).Count > 0, 1f));
         var released = RangedActionTests.Active(arena, BeastBossKit.DuckName).Select(o => o.GetComponent<Duck>()!).ToList();
-        var headings = released.Select(d => (MathF.Round(NamedBossKit.Heading(d.dir)) + 360f) % 360f).Order();
+        var headings = released.Select(d => (MathF.Round(NamedBossKit.Heading(d.Heading)) + 360f) % 360f).Order();
         Assert.Equal(degrees, headings);
         Assert.True(arena.RunUntil(() => !copy.Using, 2f));
         Assert.True(boss.IsTakeHitAnimEnable);

@@ -81,15 +81,14 @@ public class HandAndHomingThrowTests
         where T : BossHomingThrow, new()
     {
         var throwing = arena.Action<T>("homing", max: 40f);
-        var missile = new MinionKit(arena).Steered<TornadoMissileBoss>(0.05f, 0.01f, 0.01f);
+        (throwing.damage, throwing.count, throwing.animationName) = (damage, 2, "attack");
         switch (throwing)
         {
             case BossTornadoAction tornado:
-                (tornado.damage, tornado.count, tornado.missilePrefab, tornado.animationName) = (damage, 2, missile, "attack");
+                tornado.missilePrefab = new MinionKit(arena).Steered<TornadoMissileBoss>(0.05f, 0.01f, 0.01f);
                 break;
             case BossThrowFollowTarget follow:
-                var following = new MinionKit(arena).Steered<MissileFollowTarget>(0.05f, 0.01f, 0.01f);
-                (follow.damageMult, follow.count, follow.missilePrefab, follow.animationName) = (damage, 2, following, "attack");
+                follow.missilePrefab = new MinionKit(arena).Steered<MissileFollowTarget>(0.05f, 0.01f, 0.01f);
                 break;
         }
 

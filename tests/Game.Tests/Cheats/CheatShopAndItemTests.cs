@@ -56,7 +56,7 @@ public sealed class CheatShopAndItemTests : IDisposable
     public void The_item_list_makes_one_button_per_item_once_and_a_press_grants_that_item()
     {
         _f.Start();
-        var manager = new EquipmentManager { id = "few_items", groups = [_f.Helmet, _f.Ring] };
+        var manager = new EquipmentManager { id = "few_items", random = _f.World.Random, groups = [_f.Helmet, _f.Ring] };
         var template = GameObject.CreateTemplate("ItemButtons");
         template.AddComponent<RectTransform>();
         var list = new GameObject("Items");

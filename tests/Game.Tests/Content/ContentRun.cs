@@ -22,7 +22,7 @@ internal sealed class ContentRun
         host.Ticker = ticker;
         ticker.tickerMono = host;
         var run = new RunAssets();
-        Content = RunContent.Build(Pools, ticker, run);
+        Content = RunContent.Build(Pools, ticker, run, World);
         var knight = Content.Classes["knight"];
         run.SelectedClass.Value = knight;
         Hero = Pools.Spawn(knight.template!, null, true).GetComponent<Player>()!;

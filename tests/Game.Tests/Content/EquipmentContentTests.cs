@@ -89,9 +89,9 @@ public sealed class EquipmentContentTests : IDisposable
     [Fact]
     public void A_new_player_wears_the_starter_set_and_its_bonuses_reach_the_chosen_heros_stats()
     {
-        _ = new World(4);
+        var world = new World(4);
         var (selected, stats) = Hero(hp: 150f, attack: 12f);
-        var equipment = HeroEquipment.Build(null, null);
+        var equipment = HeroEquipment.Build(world.Random, null, null);
         var rebuild = new HeroStats { playerStat = new SelectedHeroStats(selected, equipment), equipment = equipment.Inventory };
 
         rebuild.Recompute(selected.Value);
@@ -113,16 +113,16 @@ public sealed class EquipmentContentTests : IDisposable
     [Fact]
     public void The_inventory_comes_back_from_the_store_as_saved_and_the_starter_set_is_given_once()
     {
-        _ = new World(4);
+        var world = new World(4);
         var (selected, _) = Hero(hp: 150f, attack: 12f);
-        var first = HeroEquipment.Build(null, null);
+        var first = HeroEquipment.Build(world.Random, null, null);
         first.LoadFor(selected.Value!.template!.GetComponent<Player>()!.stat);
         var reward = first.Inventory.AddNew(first.Templates["iron_helmet_rare"], "chapter_win")!;
         first.Inventory.Equip(reward);
         Assert.True(GameData.Save());
 
         GameData.UseFolder(_folder.Path);
-        var second = HeroEquipment.Build(null, null);
+        var second = HeroEquipment.Build(world.Random, null, null);
         second.LoadFor(selected.Value!.template!.GetComponent<Player>()!.stat);
 
         Assert.Equal(7, second.Inventory.Equipments.Count);
@@ -180,11 +180,11 @@ public sealed class EquipmentContentTests : IDisposable
     [Fact]
     public void A_worn_uncommon_item_lifts_attack_while_a_boss_fight_lasts_and_a_rare_one_keeps_the_lower_tiers_effect()
     {
-        _ = new World(4);
+        var world = new World(4);
         var (selected, stats) = Hero(hp: 150f, attack: 20f);
         var begin = new Tarnwick.Framework.Events.Event();
         var end = new Tarnwick.Framework.Events.Event();
-        var equipment = HeroEquipment.Build(null, null, new EquipmentRunSignals(begin, end, null, null, null, null));
+        var equipment = HeroEquipment.Build(world.Random, null, null, new EquipmentRunSignals(begin, end, null, null, null, null));
         var rebuild = new HeroStats { playerStat = new SelectedHeroStats(selected, equipment), equipment = equipment.Inventory };
         rebuild.Recompute(selected.Value);
         var gloves = equipment.Inventory.AddNew(equipment.Templates["padded_suit_rare"], "test")!;
@@ -203,9 +203,9 @@ public sealed class EquipmentContentTests : IDisposable
     [Fact]
     public void An_epic_item_carries_its_own_effect_and_keeps_the_lower_tiers_and_the_helmets_follows_the_heros_hp()
     {
-        _ = new World(4);
+        var world = new World(4);
         var (selected, stats) = Hero(hp: 1000f, attack: 20f);
-        var equipment = HeroEquipment.Build(null, null);
+        var equipment = HeroEquipment.Build(world.Random, null, null);
         var rebuild = new HeroStats { playerStat = new SelectedHeroStats(selected, equipment), equipment = equipment.Inventory };
         rebuild.Recompute(selected.Value);
 

@@ -25,7 +25,7 @@ public sealed class GardenBed : IDisposable
         var hub = new Stalwen.Engine.Objects.GameObject("Ticker").AddComponent<Tarnwick.Framework.Core.TickerMono>();
         hub.Ticker = Bed.Ticker;
         Bed.Ticker.tickerMono = hub;
-        Rewards = new RewardConfig { id = "garden_rewards", diamond = Gems, gold = Gold };
+        Rewards = new RewardConfig { id = "garden_rewards", diamond = Gems, gold = Gold, random = Bed.World.Random };
         Egg = new GachaEggEventData
         {
             id = "egg_bed",
@@ -43,6 +43,7 @@ public sealed class GardenBed : IDisposable
             adsAmount = Counter("egg_ads"),
             checkPointIndex = Counter("egg_check_point_index"),
             missionLoginEvent = EggLogin,
+            random = Bed.World.Random,
         };
         Egg.gachaEggRewards = [GoldTable("egg_table_0", 100), GoldTable("egg_table_1", 200), GoldTable("egg_table_2", 300)];
         Egg.gachaEggLuckyRewards = new EventRewardConverter
@@ -50,6 +51,7 @@ public sealed class GardenBed : IDisposable
             id = "egg_lucky_table",
             diamond = Gems,
             gold = Gold,
+            random = Bed.World.Random,
             noelRewardWeights =
             [
                 new EventRewardWeight { type = RewardType.Gold, count = 1000, weight = 0 },
@@ -120,6 +122,7 @@ public sealed class GardenBed : IDisposable
         id = id,
         diamond = Gems,
         gold = Gold,
+        random = Bed.World.Random,
         noelRewardWeights = [new EventRewardWeight { type = RewardType.Gold, count = gold, weight = 1 }, new EventRewardWeight { type = RewardType.Gold, count = gold, weight = 1 }],
     };
 
@@ -129,6 +132,7 @@ public sealed class GardenBed : IDisposable
         id = id,
         diamond = Gems,
         gold = Gold,
+        random = Bed.World.Random,
         waterTreeEventData = Tree,
         noelRewards = [new EventRewardWeight { type = RewardType.Diamond, count = gems }],
     };

@@ -45,7 +45,7 @@ public sealed class EventLauncherTests : IDisposable
     [Fact]
     public void The_backend_answers_the_server_time_at_start_up_without_a_login()
     {
-        TimeUtils.ServerTime = new BackendServerTimeSource(_bed.Services.Backend);
+        TimeUtils.ServerTime = new BackendServerTimeSource(_bed.Services.Backend, _bed.World);
         var launcher = Launcher();
 
         launcher.OnRemoteConfigFetched();

@@ -218,7 +218,7 @@ public sealed class MailBoxTests : IDisposable
         var second = Mailbox();
         _bed.Step();
 
-        Assert.Same(first, MailBoxService.Instance);
+        Assert.Same(first, MailBoxService.Of(_bed.World));
         Assert.True(second.IsDestroyed);
     }
 

@@ -17,7 +17,7 @@ public sealed class SeasonBoardTests : IDisposable
         _g = new GauntletFixture(_bed.Clock);
         _bed.Services.GameServices.InitializeAsync("production").Wait();
         GauntletBoards.Define(_bed.Directory);
-        _board = new BossGauntletLeaderBoard { id = "gauntlet_board", tournamentData = _g.Data, services = _bed.Directory };
+        _board = new BossGauntletLeaderBoard { world = _bed.World, id = "gauntlet_board", tournamentData = _g.Data, services = _bed.Directory };
     }
 
     public void Dispose()

@@ -45,7 +45,7 @@ public sealed class TournamentPopupTests : IDisposable
         _gated = new GatedBoards(_bed.Directory.GameServices!);
         _gated.Open();
         var services = new Tarnwick.Online.ServiceDirectory { GameServices = _gated };
-        _board = new BossGauntletLeaderBoard { id = "gauntlet_board", tournamentData = _g.Data, services = services };
+        _board = new BossGauntletLeaderBoard { world = _bed.World, id = "gauntlet_board", tournamentData = _g.Data, services = services };
         var canvas = UiFactory.CreateCanvas("Popups", 10);
         _controller = canvas.GameObject.AddComponent<BasePopupController>();
         _controller.manualInitialize = true;

@@ -24,6 +24,9 @@ public sealed class ShopFixture
 
     public ShortDoubleEvent BuyItemAtShop { get; }
 
+    /// <summary>The draws of the tables made here (a random hero's pieces).</summary>
+    public Stalwen.Engine.Mathematics.RandomSource Random { get; } = new(7);
+
     public ShopFixture()
     {
         SpendEvent = new DictionaryEvent();
@@ -37,6 +40,7 @@ public sealed class ShopFixture
         id = id,
         diamond = Gems,
         gold = Gold,
+        random = Random,
         rewards = [.. entries.Select(e => new RewardWeight { type = e.Type, count = e.Count })],
     };
 

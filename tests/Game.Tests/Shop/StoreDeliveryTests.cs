@@ -218,7 +218,7 @@ public sealed class StoreDeliveryTests : IDisposable
         store = _bed.Start();
         store.OnGameFullyLoaded();
         Assert.False(store.HasBought("remove_ads"));
-        store.RestorePurchases();
+        store.RestorePurchases(_bed.World);
 
         Assert.True(store.HasBought("remove_ads"));
         Assert.Equal(0, _bed.Gems.Value.Value);

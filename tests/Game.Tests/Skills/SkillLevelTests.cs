@@ -156,7 +156,7 @@ public sealed class SkillLevelTests : IDisposable
     {
         var group = _rig.Group("axe");
         group.skills[0].Activate(_caster);
-        var target = Run.Characters.CombatFixture.NewCharacter(hp: 120f);
+        var target = Run.Characters.CombatFixture.NewCharacter(hp: 120f, world: _rig.World);
         var hit = new DamageData { skillCaster = _caster, type = DamageType.SkillGroup, source = group, physicDamage = 100f };
 
         target.TakeDamage(hit);

@@ -26,7 +26,7 @@ public sealed class UltimateSkillTests : IDisposable
         _ultimate.chapters = new FakeChapters(1);
         _ultimate.endEvent = new Event();
         _ultimate.endEvent.AddListener(_ends);
-        _ultimate.playAudioEvent = new PlayAudioEvent();
+        _ultimate.playAudioEvent = new PlayAudioEvent { clock = _rig.World.Time };
         _ultimate.playAudioEvent.AddListener(_sounds);
         _ultimate.ultimateEndSound = _endSound;
         _ultimate.OnStopUseEvent += _stops.OnEventRaised;

@@ -58,7 +58,7 @@ internal static class CutSceneBuilder
         controller.ticker = assets.Ticker;
         ProgressPopup(root.Transform, assets, battle);
         SpeechPopup(root.Transform);
-        Listen(root, battle.ShowSpeech, controller.ShowCutSceneBoxTextPopup);
+        Listeners.On(root, battle.ShowSpeech, controller.ShowCutSceneBoxTextPopup);
         return root;
     }
 
@@ -66,8 +66,8 @@ internal static class CutSceneBuilder
     {
         var content = PopupShell<CutSceneProgressPopup>(parent, "CutSceneProgressPopup", out var popup);
         popup.battle = battle.Director;
-        Listen(popup.GameObject, battle.Run.Win, popup.OnWin);
-        Listen(popup.GameObject, battle.HeroFell, popup.OnClickContinue);
+        Listeners.On(popup.GameObject, battle.Run.Win, popup.OnWin);
+        Listeners.On(popup.GameObject, battle.HeroFell, popup.OnClickContinue);
         popup.loadingScreenEvent = assets.LoadingScreenEvent;
         popup.nextScene = NextScene;
         popup.blackScreen = UiFactory.CreateImage(content, "BlackScreen", Color.Black);
@@ -114,14 +114,6 @@ internal static class CutSceneBuilder
         caption.@event = raised;
         caption.fader = fader;
         caption.hold = 2.5f;
-    }
-
-    private static void Listen(GameObject host, Tarnwick.Framework.Events.Event raised, Action response)
-    {
-        var listener = host.AddComponent<EventListener>();
-        listener.@event = raised;
-        listener.response = new EventResponse();
-        listener.response.Add(response);
     }
 
     private static TextMeshFader Caption(Transform parent, int index)

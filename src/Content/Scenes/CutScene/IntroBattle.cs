@@ -34,7 +34,7 @@ internal sealed class IntroBattle
     {
         Flow = flow;
         Run = new RunAssets();
-        Content = RunContent.Build(flow.Pools, flow.Ticker, Run);
+        Content = RunContent.Build(flow.Pools, flow.Ticker, Run, flow.World);
     }
 
     public FlowAssets Flow { get; }
@@ -128,6 +128,7 @@ internal sealed class IntroBattle
             id = "cut_scene_reward",
             gold = Run.Gold,
             diamond = Run.Gem,
+            random = Flow.World.Random,
             rewards = [new RewardWeight { type = RewardType.Gold, count = WinGold }],
         };
         director.rewardCollection = Run.Rewards;
@@ -140,10 +141,7 @@ internal sealed class IntroBattle
         director.heroFellEvent = HeroFell;
         director.swordConfigs = [.. SwordRing()];
         director.spawnConfigs = Timeline(roster);
-        var win = o.AddComponent<EventListener>();
-        win.@event = Run.Win;
-        win.response = new EventResponse();
-        win.response.Add(director.OnWin);
+        Listeners.On(o, Run.Win, director.OnWin);
         o.SetActive(true);
         Director = director;
     }
@@ -273,10 +271,7 @@ internal sealed class IntroBattle
         supporter.animator = skeleton;
         supporter.happyAnim = "walk";
         supporter.visual = visual;
-        var win = template.AddComponent<EventListener>();
-        win.@event = Run.Win;
-        win.response = new EventResponse();
-        win.response.Add(supporter.OnWin);
+        Listeners.On(template, Run.Win, supporter.OnWin);
         return template;
     }
 }

@@ -30,7 +30,7 @@ public static class GameSceneBuilder
         var run = new RunAssets { Sounds = flow.Sounds };
         RunLog.For(world).Current = run;
         Stalwen.Content.Missions.RunMissionHooks.Attach(world, run);
-        var content = RunContent.Build(flow.Pools, flow.Ticker, run);
+        var content = RunContent.Build(flow.Pools, flow.Ticker, run, flow.World);
         var handOver = RunResumeHandOver.For(world);
         var trial = handOver.Mode.ReadMode() == GameMode.TrialHero ? handOver.TrialHero.Value : null;
         var chosen = !string.IsNullOrEmpty(trial) ? trial : Tarnwick.Framework.DataStorage.GameData.Get(SelectedHeroKey, DefaultHero) ?? DefaultHero;

@@ -56,9 +56,6 @@ internal static class RunAnalytics
             return;
         }
 
-        var listener = host.AddComponent<EventListener>();
-        listener.@event = raised;
-        listener.response = new EventResponse();
-        listener.response.Add(handler);
+        Listeners.On(host, raised, handler);
     }
 }

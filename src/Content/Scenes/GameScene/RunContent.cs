@@ -93,6 +93,9 @@ public sealed class RunContent
 
     public Pools Pools => _context.Pools;
 
+    /// <summary>The world the run is built for, whose seeded source its reward tables draw from.</summary>
+    public World World => _context.World;
+
     public Ticker Ticker => _context.Ticker;
 
     public RunAssets Run => _context.Run;
@@ -169,7 +172,7 @@ public sealed class RunContent
 
     /// <summary>Validates the tables and builds every template of a run.</summary>
     /// <exception cref="ContentException">A table is broken; the message names every fault.</exception>
-    public static RunContent Build(Pools pools, Ticker ticker, RunAssets run)
+    public static RunContent Build(Pools pools, Ticker ticker, RunAssets run, World world)
     {
         // The tables are constants of the build: once found sound, every later scene is built from the same.
         if (!_tablesSound)
@@ -178,7 +181,7 @@ public sealed class RunContent
             _tablesSound = true;
         }
 
-        return new RunContent(new RunBuildContext(pools, ticker, run));
+        return new RunContent(new RunBuildContext(pools, ticker, run, world));
     }
 
     /// <summary>The template of a boss kind and its stat, for whoever spawns one by hand (a tool, a test).</summary>

@@ -130,10 +130,7 @@ internal static class RunHudBuilder
         flash.GameObject.SetActive(false);
         var fx = root.GameObject.AddComponent<FlashFx>();
         fx.flash = flash;
-        var listener = root.GameObject.AddComponent<EventListener>();
-        listener.@event = run.Flash;
-        listener.response = new EventResponse();
-        listener.response.Add(fx.Flash);
+        Listeners.On(root.GameObject, run.Flash, fx.Flash);
     }
 
     private static void ProgressBar(Transform root, RunAssets run, Func<GameObject, GameProgressBar> add, Ticker ticker, Text title)

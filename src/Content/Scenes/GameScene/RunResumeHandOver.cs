@@ -15,22 +15,5 @@ public sealed class RunResumeHandOver
     /// <summary>The coming run rebuilds the saved one; home clears it at every start.</summary>
     public BooleanVariable IsLoadProcess { get; } = new() { id = "is_load_process", Name = "is_load_process" };
 
-    public static RunResumeHandOver For(World world)
-    {
-        if (world.Assets.TryGet<Holder>(Holder.Id, out var holder))
-        {
-            return holder.HandOver;
-        }
-
-        var handOver = new RunResumeHandOver();
-        world.Assets.Register(Holder.Id, new Holder(handOver));
-        return handOver;
-    }
-
-    private sealed class Holder(RunResumeHandOver handOver) : Stalwen.Engine.Assets.Asset
-    {
-        public const string Id = "run_resume_hand_over";
-
-        public RunResumeHandOver HandOver { get; } = handOver;
-    }
+    public static RunResumeHandOver For(World world) => WorldKept.Get(world, "run_resume_hand_over", static _ => new RunResumeHandOver());
 }

@@ -1,4 +1,5 @@
 using Stalwen.Content.Chapters;
+using Stalwen.Content.Drops;
 using Tarnwick.Framework.DebugUtils;
 using Tarnwick.Run.Launcher;
 using Tarnwick.Run.Resume;
@@ -86,7 +87,7 @@ public static class RunResumeWiring
                 continue;
             }
 
-            entries.Add(Challenge(entry, main, run, content.Chapters));
+            entries.Add(Challenge(entry, main, run, content));
         }
 
         return new Tarnwick.Run.Chapters.Chapters
@@ -99,7 +100,7 @@ public static class RunResumeWiring
         };
     }
 
-    private static Chapter Challenge(ChallengeChapterTableEntry entry, Chapter main, RunAssets run, Tarnwick.Run.Chapters.Chapters mainList)
+    private static Chapter Challenge(ChallengeChapterTableEntry entry, Chapter main, RunAssets run, RunContent content)
     {
         return new Chapter
         {
@@ -122,7 +123,7 @@ public static class RunResumeWiring
             },
             rewards = new ChapterRewards
             {
-                winReward = new RewardConfig { id = entry.Id + "_win", diamond = run.Gem, gold = run.Gold, chapters = mainList, rewards = DifficultyWinReward.Entries(entry.WinGems, entry.WinGold) },
+                winReward = new RewardConfig { id = entry.Id + "_win", diamond = run.Gem, gold = run.Gold, chapters = content.Chapters, random = content.World.Random, rewards = CurrencyEntries.Of(entry.WinGems, entry.WinGold) },
                 shown = run.Rewards,
             },
         };

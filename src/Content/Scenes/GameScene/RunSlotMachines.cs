@@ -1,4 +1,5 @@
 using Stalwen.Content.Drops;
+using Stalwen.Engine.Mathematics;
 using Tarnwick.RunScreens.Controller;
 using Tarnwick.RunScreens.InGameRewards;
 using Tarnwick.RunScreens.LuckySpin;
@@ -24,7 +25,7 @@ public static class RunSlotMachines
         rewards.adventureData = flow.Adventure;
         rewards.isAutoPlay = run.IsAutoPlay;
 
-        var config = Config(run, content);
+        var config = Config(run, content, flow.World.Random);
         foreach (var fault in config.Check())
         {
             Tarnwick.Framework.DebugUtils.Tarnlog.LogError("Slot machine", fault);
@@ -40,8 +41,8 @@ public static class RunSlotMachines
         return (lucky, coin, rewards);
     }
 
-    /// <summary>The shipped tables; the content check reads them too.</summary>
-    public static LuckySpinConfig Config(RunAssets run, RunContent? content)
+    /// <summary>The shipped tables, drawing from <paramref name="random"/>; the content check reads them too.</summary>
+    public static LuckySpinConfig Config(RunAssets run, RunContent? content, RandomSource random)
     {
         RewardConfig Table(string id, (RewardType, int, int)[] rows) => new()
         {
@@ -49,6 +50,7 @@ public static class RunSlotMachines
             diamond = run.Gem,
             gold = run.Gold,
             skillManager = content?.Skills,
+            random = random,
             rewardWeights = LuckySpinTable.Weights(rows),
         };
 

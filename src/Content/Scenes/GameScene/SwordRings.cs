@@ -116,10 +116,7 @@ public sealed class SwordRings
         Listen(template, DonePickup, host.DoneSetupSword);
         if (pickedElite != null)
         {
-            var elite = template.AddComponent<EventListener>();
-            elite.@event = pickedElite;
-            elite.response = new EventResponse();
-            elite.response.Add(host.PickupEliteSword);
+            Listeners.On(template, pickedElite, host.PickupEliteSword);
         }
 
         return host;
@@ -180,22 +177,11 @@ public sealed class SwordRings
         return ring;
     }
 
-    private static void Listen<TEvent, TData, TResponse, TListener>(GameObject template, TEvent @event, Action<TData> handler)
-        where TEvent : BaseEvent<TData>
-        where TResponse : BaseEventResponse<TData>, new()
-        where TListener : BaseEventListener<TData, TEvent, TResponse>, new()
-    {
-        var listener = template.AddComponent<TListener>();
-        listener.@event = @event;
-        listener.response = new TResponse();
-        listener.response.Add(handler);
-    }
-
     private static void Listen(GameObject template, SwordPickupEvent @event, Action<SwordPickupData> handler) =>
-        Listen<SwordPickupEvent, SwordPickupData, SwordPickupEventResponse, SwordPickupEventListener>(template, @event, handler);
+        Listeners.On<SwordPickupData, SwordPickupEvent, SwordPickupEventResponse, SwordPickupEventListener>(template, @event, handler);
 
     private static void Listen(GameObject template, BossSwordPickupEvent @event, Action<BossSwordPickupData> handler) =>
-        Listen<BossSwordPickupEvent, BossSwordPickupData, BossSwordPickupEventResponse, BossSwordPickupEventListener>(template, @event, handler);
+        Listeners.On<BossSwordPickupData, BossSwordPickupEvent, BossSwordPickupEventResponse, BossSwordPickupEventListener>(template, @event, handler);
 
     /// <summary>The blade's hit box along its length, a clash box on a child, the flat picture and its spin.</summary>
     private (CapsuleCollider Hit, CapsuleCollider Clash, GameObject Visual, Rotator Spin) Body(GameObject template, Picture blade)

@@ -1,4 +1,5 @@
 using Stalwen.Content.Chapters;
+using Stalwen.Content.Drops;
 
 namespace Stalwen.Content.Scenes.Home;
 
@@ -55,13 +56,13 @@ internal static class HomeContent
     public static Tarnwick.Run.Chapters.Chapters ChallengeChapters() => DifficultyList(
         ChallengeChapterTable.ListId,
         ChallengeChapterTable.CurrentKey,
-        ChallengeChapterTable.All.Select(e => (e.Id, e.ChapterId, e.Difficulty, DifficultyWinReward.Entries(e.WinGems, e.WinGold))));
+        ChallengeChapterTable.All.Select(e => (e.Id, e.ChapterId, e.Difficulty, CurrencyEntries.Of(e.WinGems, e.WinGold))));
 
     /// <summary>The spin entries, saved by their ids like every chapter.</summary>
     public static Tarnwick.Run.Chapters.Chapters SpinChapters() => DifficultyList(
         SpinChapterTable.ListId,
         SpinChapterTable.CurrentKey,
-        SpinChapterTable.All.Select(e => (e.Id, e.ChapterId, e.Difficulty, DifficultyWinReward.Entries(e.FirstWinGems, e.FirstWinGold))));
+        SpinChapterTable.All.Select(e => (e.Id, e.ChapterId, e.Difficulty, CurrencyEntries.Of(e.FirstWinGems, e.FirstWinGold))));
 
     private static Tarnwick.Run.Chapters.Chapters DifficultyList(string id, string currentKey, IEnumerable<(string Id, string ChapterId, int Difficulty, RewardWeight[] Win)> entries)
     {

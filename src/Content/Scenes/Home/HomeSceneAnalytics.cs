@@ -44,10 +44,7 @@ internal static class HomeSceneAnalytics
         Follow(host, counters.AchieveGem, properties.AchieveGemChanged);
         Follow(host, counters.SpentGem, properties.SpentGemChanged);
 
-        var started = host.AddComponent<EventListener>();
-        started.@event = home.HomeLauncherInitialized;
-        started.response = new EventResponse();
-        started.response.Add(properties.HomeLauncherInitialized);
+        Listeners.On(host, home.HomeLauncherInitialized, properties.HomeLauncherInitialized);
         host.SetActive(true);
     }
 

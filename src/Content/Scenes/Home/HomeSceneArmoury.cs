@@ -17,7 +17,7 @@ internal sealed class HomeSceneArmoury
     private HomeSceneArmoury(HomeSceneAssets home)
     {
         Home = home;
-        Equipment = HeroEquipment.Build(home.Gold, home.Gem);
+        Equipment = HeroEquipment.Build(home.World.Random, home.Gold, home.Gem);
         Preview = new HomePreviewStats(new PlayerStat { id = "home_preview_stats" }, Shown, Equipment);
         HeroStatLabels.Apply(Preview.Block);
         home.Progress.Bind(Preview.Block);

@@ -155,18 +155,12 @@ internal sealed class HomeSceneAssets
     /// <summary>Ticks the energy for the whole run of the game once the first home visit made it.</summary>
     public Tarnwick.LiveEvents.Cycle.EventInGameLauncher? EnergyLauncher { get; set; }
 
-    public static HomeSceneAssets For(World world)
+    public static HomeSceneAssets For(World world) => WorldKept.Get(world, "home_scene_assets", static w =>
     {
-        if (world.Assets.TryGet<Holder>(Holder.Id, out var holder))
-        {
-            return holder.Assets;
-        }
-
-        var assets = new HomeSceneAssets(RunResumeHandOver.For(world), FlowAssets.For(world).Reports) { World = world };
+        var assets = new HomeSceneAssets(RunResumeHandOver.For(w), FlowAssets.For(w).Reports) { World = w };
         assets.Create();
-        world.Assets.Register(Holder.Id, new Holder(assets));
         return assets;
-    }
+    });
 
     private void Create()
     {
@@ -195,12 +189,5 @@ internal sealed class HomeSceneAssets
         }, "energy_manager");
         Vip.energyManager = EnergyManager;
         Vip.Initialize();
-    }
-
-    private sealed class Holder(HomeSceneAssets assets) : Stalwen.Engine.Assets.Asset
-    {
-        public const string Id = "home_scene_assets";
-
-        public HomeSceneAssets Assets { get; } = assets;
     }
 }

@@ -21,6 +21,7 @@ internal static class HomeSceneBackend
                 {
                     id = "playfab_controller",
                     services = flow.Services,
+                    world = world,
                     userDetailsManager = HomeSceneIdentity.Profile(home, flow),
                     playerDetailManager = HomeSceneIdentity.Snapshot(home, flow),
 
@@ -34,7 +35,7 @@ internal static class HomeSceneBackend
         }
 
         // Each home visit has its own popup stack to go back to.
-        holder.Client.backToHomeOnBanned = HomeSceneIdentity.Bound(stack, "back_to_home_on_banned", controller.ReturnHomeOnBan);
+        holder.Client.backToHomeOnBanned = Listeners.Bound(stack.GameObject, "back_to_home_on_banned", controller.ReturnHomeOnBan);
         return holder.Client;
     }
 

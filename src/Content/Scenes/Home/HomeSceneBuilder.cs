@@ -158,16 +158,10 @@ internal static class HomeSceneBuilder
             return;
         }
 
-        var go = new GameObject("EnergyLauncher");
-        go.SetActive(false);
-        var launcher = go.AddComponent<EventInGameLauncher>();
-        launcher.ticker = assets.Ticker;
-        launcher.eventDataList = [home.EnergyManager, shop.DailyShop, idle.Spin];
-        launcher.eventDataList = [.. launcher.eventDataList, .. shop.OtherTimedOffers];
-        launcher.eventDataList = [.. launcher.eventDataList, .. shop.RoyalTimedData];
-        launcher.Initialize();
-        go.SetActive(true);
-        home.EnergyLauncher = launcher;
+        home.EnergyLauncher = Launchers.Start<EventInGameLauncher>(
+            "EnergyLauncher",
+            assets.Ticker,
+            launcher => launcher.eventDataList = [home.EnergyManager, shop.DailyShop, idle.Spin, .. shop.OtherTimedOffers, .. shop.RoyalTimedData]);
     }
 
     private static GameObject Loading(Transform parent)

@@ -28,7 +28,7 @@ internal static class HomeSceneCheatSkills
 
     public static void Add(Transform stack, BasePopupController controller, FlowAssets flow)
     {
-        var popup = HomeSceneIdentity.Add<CheatSkillPopup>(stack, "CheatSkillPopup", flow);
+        var popup = StackPopups.Add<CheatSkillPopup>(stack, "CheatSkillPopup", flow);
         var group = popup.animatedGroup!;
         var sheet = UiFactory.CreateImage(group, "Sheet", new Color(0.05f, 0.06f, 0.09f, 0.96f));
         sheet.Rect.Stretch();
@@ -53,16 +53,13 @@ internal static class HomeSceneCheatSkills
         opener.controller = controller;
         opener.popup = popup;
         opener.buildSkills = () => BuildSkills(flow);
-        var listener = stack.GameObject.AddComponent<EventListener>();
-        listener.@event = ShowEvent(flow.World);
-        listener.response = new EventResponse();
-        listener.response.Add(opener.Open);
+        Listeners.On(stack.GameObject, ShowEvent(flow.World), opener.Open);
     }
 
     /// <summary>A run's skill board and heroes, the same objects a run plays with.</summary>
     private static (Tarnwick.Skills.Board.SkillManager, ClassManager) BuildSkills(FlowAssets flow)
     {
-        var content = RunContent.Build(flow.Pools, flow.Ticker, new RunAssets());
+        var content = RunContent.Build(flow.Pools, flow.Ticker, new RunAssets(), flow.World);
         return (content.Skills, new ClassManager { id = "cheat_skill_classes", classes = [.. content.Classes.Values] });
     }
 

@@ -156,6 +156,7 @@ internal static class HomeSceneCheats
             classManager = home.Classes,
             gold = home.Gold,
             diamond = home.Gem,
+            random = home.World.Random,
             rewards = [new Tarnwick.Heroes.Rewards.RewardWeight { type = Tarnwick.Heroes.Rewards.RewardType.Equipment, count = 1 }],
         };
         list.buttonContainer = content;

@@ -17,10 +17,10 @@ internal static class HomeSceneEndless
         var endless = Assets.For(assets.World, home, assets);
         _ = endless.Board.SendUnsent();
         launch.entry.endlessFreeChances = new EndlessChances(endless.Data);
-        var show = HomeSceneModes.Bound(stack, "show_endless_mode_popup", controller.ShowEndlessModePopup);
-        var showRewards = HomeSceneModes.Bound(stack, "show_endless_rewards", controller.ShowRewardPopup);
+        var show = Listeners.Bound(stack.GameObject, "show_endless_mode_popup", controller.ShowEndlessModePopup);
+        var showRewards = Listeners.Bound(stack.GameObject, "show_endless_rewards", controller.ShowRewardPopup);
 
-        var popup = HomeSceneModes.Add<EndlessModePopup>(stack, HomePopupNames.EndlessModePopup, assets);
+        var popup = StackPopups.Add<EndlessModePopup>(stack, HomePopupNames.EndlessModePopup, assets);
         popup.endlessModeData = endless.Data;
         popup.endlessModeLeaderBoard = endless.Board;
         popup.gameMode = home.GameMode;
@@ -31,7 +31,7 @@ internal static class HomeSceneEndless
         popup.adsShowRewardedEvent = assets.AdsShowRewardedEvent;
         popup.rowArt = HomeSceneRankings.RowArt(stack, controller, home, assets);
         popup.rewardCell = parent => HomeSceneRewards.Cell(parent);
-        var pages = HomeSceneModes.Add<EndlessRewardPopup>(stack, "EndlessRewardPopup", assets);
+        var pages = StackPopups.Add<EndlessRewardPopup>(stack, "EndlessRewardPopup", assets);
         pages.endlessModeData = endless.Data;
         pages.endlessModeLeaderBoard = endless.Board;
         return show;
@@ -72,31 +72,24 @@ internal static class HomeSceneEndless
                 return made;
             }
 
-            var data = EndlessContent.Build(home.Gem, home.Gold, home.Rewards);
+            var data = EndlessContent.Build(home.World.Random, home.Gem, home.Gold, home.Rewards);
+            data.mailBox = new Tarnwick.Modes.Common.MailBoxModeMailbox(world);
             var assets = new Assets
             {
                 Data = data,
-                Board = new EndlessModeLeaderBoard
-                {
-                    id = "endless_mode_leaderboard",
-                    endlessModeData = data,
-                    services = flow.Services,
-                    accountLevel = flow.Adventure.accountLevel,
-                    userDetailsManager = HomeSceneIdentity.Profile(home, flow),
-                    playerData = HomeSceneIdentity.Snapshot(home, flow),
-                },
+                Board = HomeSceneIdentity.Board(
+                    new EndlessModeLeaderBoard { id = "endless_mode_leaderboard", endlessModeData = data, accountLevel = flow.Adventure.accountLevel },
+                    home,
+                    flow),
             };
             world.Assets.Register(Key, assets);
 
-            var go = new GameObject("EndlessModeLauncher");
-            go.SetActive(false);
-            var launcher = go.AddComponent<EndlessModeLauncher>();
-            launcher.endlessModeData = data;
-            launcher.timeInitializedEvent = home.TimeInitializedEvent;
-            launcher.endlessModeLauncherInitialized = home.LauncherFlags[3];
-            launcher.ticker = flow.Ticker;
-            launcher.Initialize();
-            go.SetActive(true);
+            Launchers.Start<EndlessModeLauncher>("EndlessModeLauncher", flow.Ticker, launcher =>
+            {
+                launcher.endlessModeData = data;
+                launcher.timeInitializedEvent = home.TimeInitializedEvent;
+                launcher.endlessModeLauncherInitialized = home.LauncherFlags[3];
+            });
             return assets;
         }
     }

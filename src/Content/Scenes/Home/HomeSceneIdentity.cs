@@ -1,5 +1,4 @@
 using Stalwen.Content.Scenes.Launcher;
-using Stalwen.Engine.Assets;
 using Tarnwick.Home.Cloud;
 using Tarnwick.Home.Mail;
 using Tarnwick.Home.Profile;
@@ -7,6 +6,7 @@ using Tarnwick.Home.Settings;
 using Tarnwick.Home.Wiring;
 using Tarnwick.LiveEvents.Mail;
 using Tarnwick.Online.Profile;
+using Tarnwick.Online.SeasonBoards;
 using Event = Tarnwick.Framework.Events.Event;
 
 namespace Stalwen.Content.Scenes.Home;
@@ -25,8 +25,8 @@ internal static class HomeSceneIdentity
     /// <summary>The events the header's portrait and gear raise; made before the header is built.</summary>
     public static (Event Profile, Event Settings) Doors(Transform stack, HomePopupController controller)
     {
-        var profile = Bound(stack, "show_player_detail_popup", controller.ShowPlayerDetailPopup);
-        var settings = Bound(stack, "show_settings_popup", controller.ShowSettingsPopup);
+        var profile = Listeners.Bound(stack.GameObject, "show_player_detail_popup", controller.ShowPlayerDetailPopup);
+        var settings = Listeners.Bound(stack.GameObject, "show_settings_popup", controller.ShowSettingsPopup);
         return (profile, settings);
     }
 
@@ -37,10 +37,10 @@ internal static class HomeSceneIdentity
         var identity = Assets.For(flow.World, home, flow);
         identity.Grant.rewardConverter!.inventoryManager = inventory;
         identity.Snapshot.inventoryManager = inventory;
-        var showMailbox = Bound(stack, "show_mail_box_popup", controller.ShowMailBoxPopup);
-        var showDetail = Bound(stack, "show_detail_message_popup", controller.ShowDetailMessagePopup);
-        var showCloud = Bound(stack, "show_cloud_storage_popup", controller.ShowCloudStoragePopup);
-        var showReward = Bound(stack, "show_mail_reward_popup", controller.ShowRewardPopup);
+        var showMailbox = Listeners.Bound(stack.GameObject, "show_mail_box_popup", controller.ShowMailBoxPopup);
+        var showDetail = Listeners.Bound(stack.GameObject, "show_detail_message_popup", controller.ShowDetailMessagePopup);
+        var showCloud = Listeners.Bound(stack.GameObject, "show_cloud_storage_popup", controller.ShowCloudStoragePopup);
+        var showReward = Listeners.Bound(stack.GameObject, "show_mail_reward_popup", controller.ShowRewardPopup);
         var dialogs = new ObjectEvent { id = "show_co_select_popup", Name = "show_co_select_popup" };
         var dialogListener = stack.GameObject.AddComponent<ObjectEventListener>();
         dialogListener.@event = dialogs;
@@ -56,7 +56,7 @@ internal static class HomeSceneIdentity
             loading.AddComponent<TransformVariableSetter>().variable = identity.Cloud.loadingObject;
         }
 
-        var profile = Add<PlayerDetailPopup>(stack, "PlayerDetailPopup", flow);
+        var profile = StackPopups.Add<PlayerDetailPopup>(stack, "PlayerDetailPopup", flow);
         profile.userDetailsManager = identity.Profile;
         profile.gem = home.Gem;
         profile.services = flow.Services;
@@ -64,8 +64,8 @@ internal static class HomeSceneIdentity
         profile.showSettingsPopupEvent = doors.Settings;
         profile.playerDetailManager = identity.Snapshot;
         profile.adsShowRewardedEvent = flow.AdsShowRewardedEvent;
-        profile.showEditUsernamePopupEvent = Bound(stack, "show_edit_username_popup", controller.ShowPaidEditUsernamePopup);
-        profile.showGiftCodePopupEvent = Bound(stack, "show_gift_code_popup", controller.ShowGiftCodePopup);
+        profile.showEditUsernamePopupEvent = Listeners.Bound(stack.GameObject, "show_edit_username_popup", controller.ShowPaidEditUsernamePopup);
+        profile.showGiftCodePopupEvent = Listeners.Bound(stack.GameObject, "show_gift_code_popup", controller.ShowGiftCodePopup);
         var shop = Shop.ShopContent.For(flow.World);
         profile.rewardedAdsCompletedEvent = shop.RewardedAdsCompleted;
         profile.analyticsSpendResourceEvent = home.AnalyticsSpendResource;
@@ -77,18 +77,18 @@ internal static class HomeSceneIdentity
         // The account's mail claims and its backup go to the backend the game is connected to, through
         // the login the small popups' client has made.
         var backendClient = HomeSceneBackend.Made(flow.World);
-        MailboxBuilder.Controller(flow.World).claimRecord = backendClient is null ? null : new BackendMailClaims { services = flow.Services, backendClient = backendClient };
+        MailboxBuilder.Controller(flow.World).claimRecord = backendClient is null ? null : new BackendMailClaims { services = flow.Services, backendClient = backendClient, world = flow.World };
         identity.Cloud.backendClient = backendClient;
         profile.personalRank = HomeSceneSmallPopups.PersonalRank(home, heroStats, inventory);
         var rankings = HomeSceneRankings.Build(stack, controller, home, flow, identity.Profile, identity.Snapshot, profile.personalRank, identity.Grant.rewardConverter!);
 
         var selected = new InboxMessageVariable { id = "selected_inbox_message", Name = "selected_inbox_message" };
-        var list = Add<MailBoxPopup>(stack, "MailBoxPopup", flow);
+        var list = StackPopups.Add<MailBoxPopup>(stack, "MailBoxPopup", flow);
         list.selectedInboxMessage = selected;
         list.showDetailMessageEvent = showDetail;
         list.rewards = identity.Grant;
         list.services = flow.Services;
-        var detail = Add<DetailMessagePopup>(stack, "DetailMessagePopup", flow);
+        var detail = StackPopups.Add<DetailMessagePopup>(stack, "DetailMessagePopup", flow);
         detail.inboxMessageVariable = selected;
         detail.rewards = identity.Grant;
         detail.services = flow.Services;
@@ -96,7 +96,7 @@ internal static class HomeSceneIdentity
         detail.facebookUrl = FacebookUrl;
         detail.openUrl = url => Stalwen.Engine.Platform.UrlOpener.Open(url);
 
-        var settings = Add<SettingsPopup>(stack, "SettingsPopup", flow);
+        var settings = StackPopups.Add<SettingsPopup>(stack, "SettingsPopup", flow);
         settings.cloudData = identity.Cloud;
         settings.services = flow.Services;
         settings.showCoSelectPopupEvent = dialogs;
@@ -104,36 +104,34 @@ internal static class HomeSceneIdentity
         settings.showGiftCodePopupEvent = profile.showGiftCodePopupEvent;
         settings.showConsentForm = () => PersistentObjects.Find<Tarnwick.Telemetry.Advertising.ConsentAdsInitializer>(flow.World)?.LoadAndShowConsentForm();
         settings.resetConsent = () => PersistentObjects.Find<Tarnwick.Telemetry.Advertising.ConsentAdsInitializer>(flow.World)?.GDPRReset();
-        HomeSceneSmallPopups.Settings(settings, home, Bound(stack, "show_language_popup", controller.ShowLanguagePopup), Bound(stack, "show_rate_popup", controller.ShowRatePopup));
-        var cloud = Add<CloudStoragePopup>(stack, "CloudStoragePopup", flow);
+        HomeSceneSmallPopups.Settings(settings, home, Listeners.Bound(stack.GameObject, "show_language_popup", controller.ShowLanguagePopup), Listeners.Bound(stack.GameObject, "show_rate_popup", controller.ShowRatePopup));
+        var cloud = StackPopups.Add<CloudStoragePopup>(stack, "CloudStoragePopup", flow);
         cloud.cloudData = identity.Cloud;
         cloud.buttons = new CloudDataService { cloudData = identity.Cloud, showCoSelectPopupEvent = dialogs };
         cloud.trackButtonClickEvent = home.TrackButtonClick;
-        Add<ConfirmActionPopup>(stack, "ConfirmActionPopup", flow);
+        StackPopups.Add<ConfirmActionPopup>(stack, "ConfirmActionPopup", flow);
         return (rankings, profile.personalRank);
     }
 
     /// <summary>The player's public snapshot builder of this world, for the backend client.</summary>
     public static Tarnwick.Heroes.Profile.PlayerDetailManager Snapshot(HomeSceneAssets home, FlowAssets flow) => Assets.For(flow.World, home, flow).Snapshot;
 
+    /// <summary>A season board of this world, fetching through the services as this player.</summary>
+    public static T Board<T>(T board, HomeSceneAssets home, FlowAssets flow)
+        where T : SeasonBoardFetcher
+    {
+        board.services = flow.Services;
+        board.world = flow.World;
+        board.userDetailsManager = Profile(home, flow);
+        board.playerData = Snapshot(home, flow);
+        return board;
+    }
+
     /// <summary>The profile of this world, for the header's portrait.</summary>
     public static UserDetailsManager Profile(HomeSceneAssets home, FlowAssets flow) => Assets.For(flow.World, home, flow).Profile;
 
-    internal static Event Bound(Transform stack, string id, Action response)
-    {
-        var e = new Event { id = id, Name = id };
-        var listener = stack.GameObject.AddComponent<EventListener>();
-        listener.@event = e;
-        listener.response = new EventResponse();
-        listener.response.Add(response);
-        return e;
-    }
-
-    internal static T Add<T>(Transform stack, string name, FlowAssets flow)
-        where T : BasePopup, new() => HomeSceneModes.Add<T>(stack, name, flow);
-
     /// <summary>The identity's assets that outlive one home visit.</summary>
-    private sealed class Assets : Asset
+    private sealed class Assets
     {
         private const string Key = "home_identity_assets";
 
@@ -145,13 +143,10 @@ internal static class HomeSceneIdentity
 
         public Tarnwick.Heroes.Profile.PlayerDetailManager Snapshot { get; private init; } = null!;
 
-        public static Assets For(World world, HomeSceneAssets home, FlowAssets flow)
-        {
-            if (world.Assets.TryGet<Assets>(Key, out var made))
-            {
-                return made;
-            }
+        public static Assets For(World world, HomeSceneAssets home, FlowAssets flow) => WorldKept.Get(world, Key, _ => Make(home, flow));
 
+        private static Assets Make(HomeSceneAssets home, FlowAssets flow)
+        {
             var restore = new RestoreDataHandler
             {
                 id = "restore_data_handler",
@@ -163,7 +158,7 @@ internal static class HomeSceneIdentity
                 launcherInitializer = LauncherSceneBuilder.StartupFlags(),
             };
             var profile = Stalwen.Content.Profile.ProfileCatalogue.Build(home.UserName);
-            var assets = new Assets
+            return new Assets
             {
                 Profile = profile,
                 Snapshot = new Tarnwick.Heroes.Profile.PlayerDetailManager
@@ -190,12 +185,14 @@ internal static class HomeSceneIdentity
                         adventureLevel = flow.Adventure.adventureLevel,
                         classManager = home.Classes,
                         chapters = home.Chapters,
+                        random = home.World.Random,
                     },
                 },
                 Cloud = new CloudSaveData
                 {
                     id = "cloud_save_data",
                     services = flow.Services,
+                    world = flow.World,
                     initializeStatus = flow.GameServicesReady,
                     restoreDataHandler = restore,
                     loadingObject = new TransformVariable { id = "cloud_loading", Name = "cloud_loading" },
@@ -205,8 +202,6 @@ internal static class HomeSceneIdentity
                     coin = home.Gold,
                 },
             };
-            world.Assets.Register(Key, assets);
-            return assets;
         }
     }
 }

@@ -22,20 +22,23 @@ internal static class HomeSceneIdle
     {
         if (idle.Launcher?.GameObject.IsAlive() != true)
         {
-            var go = new GameObject("AfkLauncher");
-            go.SetActive(false);
-            var launcher = go.AddComponent<AfkLauncher>();
-            launcher.ticker = flow.Ticker;
-            launcher.afkReward = idle.Afk;
-            launcher.afkLauncherInitialized = home.LauncherFlags[0];
-            launcher.timeInitializedEvent = home.TimeInitializedEvent;
-            launcher.Initialize();
-            var online = go.AddComponent<OnlineTimeUpdate>();
-            online.onlineTime = idle.OnlineTime;
-            online.Initialize();
-            go.SetActive(true);
-            launcher.InitAfkReward();
-            idle.Launcher = launcher;
+            var afk = Launchers.Start<AfkLauncher>(
+                "AfkLauncher",
+                flow.Ticker,
+                launcher =>
+                {
+                    launcher.afkReward = idle.Afk;
+                    launcher.afkLauncherInitialized = home.LauncherFlags[0];
+                    launcher.timeInitializedEvent = home.TimeInitializedEvent;
+                },
+                go =>
+                {
+                    var online = go.AddComponent<OnlineTimeUpdate>();
+                    online.onlineTime = idle.OnlineTime;
+                    online.Initialize();
+                });
+            afk.InitAfkReward();
+            idle.Launcher = afk;
         }
 
         if (!idle.StartChecked)
@@ -52,26 +55,26 @@ internal static class HomeSceneIdle
     {
         var check = stack.GameObject.AddComponent<OfflineRewardCheck>();
         check.offlineReward = idle.Offline;
-        Listen(stack, idle.ShowRewardPopup, controller.ShowRewardPopup);
-        Listen(stack, idle.ShowOfflinePopup, controller.ShowOfflinePopup);
+        Listeners.On(stack.GameObject, idle.ShowRewardPopup, controller.ShowRewardPopup);
+        Listeners.On(stack.GameObject, idle.ShowOfflinePopup, controller.ShowOfflinePopup);
 
-        var afk = Popup<AfkPopup>(stack, HomePopupNames.AfkPopup, flow);
+        var afk = StackPopups.Add<AfkPopup>(stack, HomePopupNames.AfkPopup, flow);
         afk.afkRewardConfig = idle.Afk;
         AfkLook(afk);
-        var fast = Popup<FastAfkPopup>(stack, HomePopupNames.FastAfkPopup, flow);
+        var fast = StackPopups.Add<FastAfkPopup>(stack, HomePopupNames.FastAfkPopup, flow);
         fast.afkRewardConfig = idle.Afk;
         fast.currency = home.Gem;
         fast.adsShowRewardedEvent = flow.AdsShowRewardedEvent;
         fast.analyticsSpendResourceEvent = home.AnalyticsSpendResource;
         FastLook(fast);
-        var offline = Popup<OfflinePopup>(stack, HomePopupNames.OfflinePopup, flow);
+        var offline = StackPopups.Add<OfflinePopup>(stack, HomePopupNames.OfflinePopup, flow);
         offline.offlineReward = idle.Offline;
         offline.gold = home.Gold;
         offline.adsShowRewardedEvent = flow.AdsShowRewardedEvent;
         offline.flyCoinEvent = home.FlyCoin;
         offline.claimOffLineEvent = AssetNames.Named(new ShortDoubleEvent(), "claim_offline");
         OfflineLook(offline);
-        var spin = Popup<SpinPopup>(stack, HomePopupNames.SpinPopup, flow);
+        var spin = StackPopups.Add<SpinPopup>(stack, HomePopupNames.SpinPopup, flow);
         spin.id = "home_spin_popup";
         spin.homeSpinData = idle.Spin;
         spin.rewardCollection = home.Rewards;
@@ -200,16 +203,4 @@ internal static class HomeSceneIdle
 
     internal static GameObject Dot(Transform button) =>
         HomeArt.Panelled(button, "Noti", new Vector2(22f, 22f), new Vector2(32f, 42f), new Color(0.95f, 0.2f, 0.2f), 11f).GameObject;
-
-    internal static T Popup<T>(Transform stack, string name, FlowAssets flow)
-        where T : BasePopup, new() => HomeSceneModes.Add<T>(stack, name, flow);
-
-    /// <summary>A listener on the stack, so each visit's copy of the stack answers <paramref name="e"/> itself.</summary>
-    internal static void Listen(Transform stack, Event e, Action response)
-    {
-        var listener = stack.GameObject.AddComponent<EventListener>();
-        listener.@event = e;
-        listener.response = new EventResponse();
-        listener.response.Add(response);
-    }
 }

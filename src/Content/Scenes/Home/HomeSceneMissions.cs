@@ -114,30 +114,22 @@ internal static class HomeSceneMissions
     {
         if (missions.MissionLauncher?.GameObject.IsAlive() != true)
         {
-            var go = new GameObject("MissionLauncher");
-            go.SetActive(false);
-            var launcher = go.AddComponent<MissionLauncher>();
-            launcher.ticker = flow.Ticker;
-            launcher.groups = [.. missions.AllGroups];
-            launcher.initialized = home.LauncherFlags[7];
-            launcher.timeInitializedEvent = home.TimeInitializedEvent;
-            launcher.Initialize();
-            go.SetActive(true);
-            missions.MissionLauncher = launcher;
+            missions.MissionLauncher = Launchers.Start<MissionLauncher>("MissionLauncher", flow.Ticker, launcher =>
+            {
+                launcher.groups = [.. missions.AllGroups];
+                launcher.initialized = home.LauncherFlags[7];
+                launcher.timeInitializedEvent = home.TimeInitializedEvent;
+            });
         }
 
         if (missions.DailyLauncher?.GameObject.IsAlive() != true)
         {
-            var go = new GameObject("DailyLauncher");
-            go.SetActive(false);
-            var launcher = go.AddComponent<DailyLauncher>();
-            launcher.ticker = flow.Ticker;
-            launcher.dailyReward = missions.Calendar;
-            launcher.initialized = home.LauncherFlags[1];
-            launcher.timeInitializedEvent = home.TimeInitializedEvent;
-            launcher.Initialize();
-            go.SetActive(true);
-            missions.DailyLauncher = launcher;
+            missions.DailyLauncher = Launchers.Start<DailyLauncher>("DailyLauncher", flow.Ticker, launcher =>
+            {
+                launcher.dailyReward = missions.Calendar;
+                launcher.initialized = home.LauncherFlags[1];
+                launcher.timeInitializedEvent = home.TimeInitializedEvent;
+            });
         }
     }
 

@@ -25,27 +25,27 @@ internal static class HomeSceneModes
         tabPopup.chapterTournament = home.Chapters.chapters[0];
         tabPopup.isShowTutorialTournament = modes.TutorialShown;
 
-        var showChooser = Bound(stack, "show_world_mode_popup", controller.ShowWorldModePopup);
-        var showGauntlet = Bound(stack, "show_tournament_popup", controller.ShowTournamentPopup);
-        var showHeroPick = Bound(stack, "show_gauntlet_hero_pick", controller.ShowHeroPickOverCurrent);
+        var showChooser = Listeners.Bound(stack.GameObject, "show_world_mode_popup", controller.ShowWorldModePopup);
+        var showGauntlet = Listeners.Bound(stack.GameObject, "show_tournament_popup", controller.ShowTournamentPopup);
+        var showHeroPick = Listeners.Bound(stack.GameObject, "show_gauntlet_hero_pick", controller.ShowHeroPickOverCurrent);
 
-        var gauntlet = Add<TournamentPopup>(stack, HomePopupNames.TournamentPopup, assets);
+        var gauntlet = StackPopups.Add<TournamentPopup>(stack, HomePopupNames.TournamentPopup, assets);
         gauntlet.tournamentData = modes.Gauntlet;
         gauntlet.bossGauntletLeaderBoard = modes.Board;
         gauntlet.gameMode = home.GameMode;
         gauntlet.loading = controller.loading;
         gauntlet.showTooManyRequestEvent = home.ShowNotificationPopup;
         gauntlet.showHeroPickEvent = showHeroPick;
-        var board = Add<RankingPopup>(stack, "RankingPopup", assets);
+        var board = StackPopups.Add<RankingPopup>(stack, "RankingPopup", assets);
         board.bossGauntletLeaderBoard = modes.Board;
         board.loading = controller.loading;
         board.rowArt = HomeSceneRankings.RowArt(stack, controller, home, assets);
-        Add<RankUpPopup>(stack, "RankUpPopup", assets).tournamentData = modes.Gauntlet;
-        Add<RankingRewardPopup>(stack, "RankingRewardPopup", assets).tournamentData = modes.Gauntlet;
-        var tutorial = Add<TournamentTutorialPopup>(stack, HomePopupNames.TournamentTutorialPopup, assets);
+        StackPopups.Add<RankUpPopup>(stack, "RankUpPopup", assets).tournamentData = modes.Gauntlet;
+        StackPopups.Add<RankingRewardPopup>(stack, "RankingRewardPopup", assets).tournamentData = modes.Gauntlet;
+        var tutorial = StackPopups.Add<TournamentTutorialPopup>(stack, HomePopupNames.TournamentTutorialPopup, assets);
         tutorial.isShowTutorialTournament = modes.TutorialShown;
         tutorial.showWorldModePopupEvent = showChooser;
-        var chooser = Add<WorldModePopup>(stack, HomePopupNames.WorldModePopup, assets);
+        var chooser = StackPopups.Add<WorldModePopup>(stack, HomePopupNames.WorldModePopup, assets);
         chooser.backendClient = HomeSceneBackend.Client(stack, controller, home, assets);
         chooser.showBossGauntletModePopupEvent = showGauntlet;
         chooser.showEndlessModePopupEvent = HomeSceneEndless.Build(stack, controller, home, assets, launch, showHeroPick);
@@ -61,30 +61,6 @@ internal static class HomeSceneModes
         {
             label.FontSize = 20f;
         }
-    }
-
-    /// <summary>An event the stack answers through a listener on it, so the copy of the stack answers for itself.</summary>
-    internal static Event Bound(Transform stack, string id, Action response)
-    {
-        var e = new Event { id = id, Name = id };
-        var listener = stack.GameObject.AddComponent<EventListener>();
-        listener.@event = e;
-        listener.response = new EventResponse();
-        listener.response.Add(response);
-        return e;
-    }
-
-    internal static T Add<T>(Transform stack, string name, FlowAssets assets)
-        where T : BasePopup, new()
-    {
-        var go = stack.GameObject.CreateChild(name);
-        go.AddComponent<RectTransform>().Stretch();
-        var group = go.CreateChild("AnimatedGroup");
-        group.AddComponent<RectTransform>().Stretch();
-        var popup = go.AddComponent<T>();
-        popup.animatedGroup = group.Transform;
-        popup.ticker = assets.Ticker;
-        return popup;
     }
 
     /// <summary>The gauntlet's data of this world, for the reminders.</summary>
@@ -122,29 +98,20 @@ internal static class HomeSceneModes
             }
 
             var gauntlet = GauntletContent.Build(home.Gem, home.Gold, home.Rewards, null, home.Chapters.chapters[0], null);
+            gauntlet.mailBox = new Tarnwick.Modes.Common.MailBoxModeMailbox(world);
             var assets = new Assets
             {
                 Gauntlet = gauntlet,
-                Board = new BossGauntletLeaderBoard
-                {
-                    id = "boss_gauntlet_leaderboard",
-                    tournamentData = gauntlet,
-                    services = flow.Services,
-                    userDetailsManager = HomeSceneIdentity.Profile(home, flow),
-                    playerData = HomeSceneIdentity.Snapshot(home, flow),
-                },
+                Board = HomeSceneIdentity.Board(new BossGauntletLeaderBoard { id = "boss_gauntlet_leaderboard", tournamentData = gauntlet }, home, flow),
             };
             world.Assets.Register(Key, assets);
 
-            var go = new GameObject("TournamentLauncher");
-            go.SetActive(false);
-            var launcher = go.AddComponent<TournamentLauncher>();
-            launcher.tournamentData = gauntlet;
-            launcher.timeInitializedEvent = home.TimeInitializedEvent;
-            launcher.initialized = home.LauncherFlags[2];
-            launcher.ticker = flow.Ticker;
-            launcher.Initialize();
-            go.SetActive(true);
+            Launchers.Start<TournamentLauncher>("TournamentLauncher", flow.Ticker, launcher =>
+            {
+                launcher.tournamentData = gauntlet;
+                launcher.timeInitializedEvent = home.TimeInitializedEvent;
+                launcher.initialized = home.LauncherFlags[2];
+            });
             return assets;
         }
     }

@@ -39,7 +39,7 @@ internal static class HomeSceneRankings
         var links = Links(stack, controller, home, flow);
         var selected = links.Selected;
 
-        var ranking = HomeSceneIdentity.Add<PersonalRankingPopup>(stack, "PersonalRankingPopup", flow);
+        var ranking = StackPopups.Add<PersonalRankingPopup>(stack, "PersonalRankingPopup", flow);
         ranking.links = links;
         ranking.powerLeaderboard = boards.Power;
         ranking.chapterLeaderboard = boards.Chapter;
@@ -48,20 +48,20 @@ internal static class HomeSceneRankings
         (ranking.physic, ranking.magic, ranking.defence, ranking.maxHp) = (rank.physic, rank.magic, rank.defence, rank.maxHp);
         ranking.mainChapters = home.Chapters;
 
-        var showReward = HomeSceneIdentity.Bound(stack, "show_personal_reward_popup", controller.ShowRewardPopup);
-        var rewards = HomeSceneIdentity.Add<PersonalRankingRewardPopup>(stack, "PersonalRankingRewardPopup", flow);
+        var showReward = Listeners.Bound(stack.GameObject, "show_personal_reward_popup", controller.ShowRewardPopup);
+        var rewards = StackPopups.Add<PersonalRankingRewardPopup>(stack, "PersonalRankingRewardPopup", flow);
         rewards.powerLeaderboard = boards.Power;
         rewards.chapterLeaderboard = boards.Chapter;
         rewards.elementTemplate = CheckpointRow(home, showReward);
 
-        var browser = HomeSceneIdentity.Add<ViewingLeaderBoardPopup>(stack, "ViewingLeaderBoardPopup", flow);
+        var browser = StackPopups.Add<ViewingLeaderBoardPopup>(stack, "ViewingLeaderBoardPopup", flow);
         browser.links = links;
         browser.powerLeaderboard = boards.Power;
         browser.chapterLeaderboard = boards.Chapter;
         browser.services = flow.Services;
         browser.tournamentData = HomeSceneModes.Gauntlet(home, flow);
 
-        var info = HomeSceneIdentity.Add<PlayerInformationPopup>(stack, "PlayerInfomationPopup", flow);
+        var info = StackPopups.Add<PlayerInformationPopup>(stack, "PlayerInfomationPopup", flow);
         info.userDetailsManager = profile;
         info.selectedLeaderboardUserInfo = selected;
         info.classManager = home.Classes;
@@ -70,8 +70,8 @@ internal static class HomeSceneRankings
         info.artifacts = snapshot.artifactManager;
 
         rank.leaderBoards = [boards.Power, boards.Chapter];
-        rank.showPersonalRankingEvent = HomeSceneIdentity.Bound(stack, "show_personal_ranking_popup", controller.ShowPersonalRankingPopup);
-        rank.showViewingLeaderboardEvent = HomeSceneIdentity.Bound(stack, "show_viewing_leaderboard_popup", controller.ShowViewingLeaderBoardPopup);
+        rank.showPersonalRankingEvent = Listeners.Bound(stack.GameObject, "show_personal_ranking_popup", controller.ShowPersonalRankingPopup);
+        rank.showViewingLeaderboardEvent = Listeners.Bound(stack.GameObject, "show_viewing_leaderboard_popup", controller.ShowViewingLeaderBoardPopup);
         return (rank.showPersonalRankingEvent, rank.showViewingLeaderboardEvent);
     }
 
@@ -87,7 +87,7 @@ internal static class HomeSceneRankings
         }
 
         var selected = new LeaderboardUserInfoVariable { id = "selected_leaderboard_user_info", Name = "selected_leaderboard_user_info" };
-        var showInfo = HomeSceneIdentity.Bound(stack, "show_player_information_popup", controller.ShowPlayerInfomationPopup);
+        var showInfo = Listeners.Bound(stack.GameObject, "show_player_information_popup", controller.ShowPlayerInfomationPopup);
         var links = new RankingArt.Links(HomeSceneIdentity.Profile(home, flow), selected, showInfo, home.Classes);
         VisitLinks.Add(stack, links);
         return links;
@@ -214,6 +214,7 @@ internal static class HomeSceneRankings
                 id = id,
                 score = score,
                 services = flow.Services,
+                world = flow.World,
                 userDetailsManager = profile,
                 playerDetailManager = snapshot,
                 adventureLevel = flow.Adventure.adventureLevel,
@@ -228,6 +229,7 @@ internal static class HomeSceneRankings
                 energy = converter.energy,
                 adventureData = converter.adventureData,
                 adventureLevel = converter.adventureLevel,
+                random = converter.random,
                 rewards = [new RewardWeight { type = RewardType.Diamond, count = c.Gems }, new RewardWeight { type = RewardType.Gold, count = c.Gems * 50 }],
             })],
             };

@@ -25,8 +25,8 @@ internal static class HomeSceneShopPopups
         relay.upgradeClass = shop.UnlockedHero;
         var shows = controller.GameObject.AddComponent<ShopPopupRequests>();
         shows.controller = controller;
-        Listen(controller.GameObject, shop.ShowConfirmPopup, shows.ShowConfirmPurchase);
-        Listen(controller.GameObject, home.ShowPurchaseEnergyPopup, controller.ShowPurchaseEnergyPopup);
+        Listeners.On(controller.GameObject, shop.ShowConfirmPopup, shows.ShowConfirmPurchase);
+        Listeners.On(controller.GameObject, home.ShowPurchaseEnergyPopup, controller.ShowPurchaseEnergyPopup);
         var messages = controller.GameObject.AddComponent<StringEventListener>();
         messages.@event = shop.Messages;
         messages.response = new StringEventResponse();
@@ -100,13 +100,5 @@ internal static class HomeSceneShopPopups
         var dim = UiFactory.CreateBlocker(group.Transform, new Color(0f, 0f, 0f, 0.7f));
         dim.GameObject.AddComponent<RippleButton>().m_OnClick.Add(popup.Close);
         return (popup, group.Transform);
-    }
-
-    private static void Listen(GameObject host, Event request, Action handler)
-    {
-        var listener = host.AddComponent<EventListener>();
-        listener.@event = request;
-        listener.response = new EventResponse();
-        listener.response.Add(handler);
     }
 }

@@ -25,7 +25,7 @@ internal static class HomeSceneSmallPopups
 
     public static void Build(Transform stack, HomePopupController controller, HomeSceneAssets home, FlowAssets flow, UserDetailsManager profile, Tarnwick.Home.Mail.MailRewardGrant grant, TransformVariable loading)
     {
-        var rename = HomeSceneIdentity.Add<EditUsernamePopup>(stack, "EditUsernamePopup", flow);
+        var rename = StackPopups.Add<EditUsernamePopup>(stack, "EditUsernamePopup", flow);
         rename.gem = home.Gem;
         rename.changeNameCost = RenameCost;
         rename.userDetailsManager = profile;
@@ -36,16 +36,16 @@ internal static class HomeSceneSmallPopups
         rename.backendClient = HomeSceneBackend.Client(stack, controller, home, flow);
         rename.firstChangeUsername = new BooleanVariable { id = "first_change_username", Name = "first_change_username", isSavable = true };
 
-        var gift = HomeSceneIdentity.Add<GiftCodePopup>(stack, "GiftCodePopup", flow);
+        var gift = StackPopups.Add<GiftCodePopup>(stack, "GiftCodePopup", flow);
         gift.loadingGo = loading;
         gift.giftCodeController = GiftCodes(flow, grant, rename.backendClient, home);
 
-        HomeSceneIdentity.Add<LanguagePopup>(stack, "LanguagePopup", flow).trackButtonClickEvent = home.TrackButtonClick;
-        var rate = HomeSceneIdentity.Add<RatePopup>(stack, "RatePopup", flow);
+        StackPopups.Add<LanguagePopup>(stack, "LanguagePopup", flow).trackButtonClickEvent = home.TrackButtonClick;
+        var rate = StackPopups.Add<RatePopup>(stack, "RatePopup", flow);
         rate.linkStore = StoreUrl;
         rate.termsUrl = TermsUrl;
         rate.isRated = new BooleanVariable { id = "is_rated", Name = "is_rated", isSavable = true };
-        HomeSceneIdentity.Add<UpdatePopup>(stack, "UpdatePopup", flow).playStore = StoreUrl;
+        StackPopups.Add<UpdatePopup>(stack, "UpdatePopup", flow).playStore = StoreUrl;
         Offline(stack, controller, home, flow);
         Toasts(stack.Parent ?? stack, home.ShowNotificationPopup, home.ShowNotEnoughResource);
         SoundSwitches.Apply(flow.World, SoundSwitches.Music(), SoundSwitches.Sfx());
@@ -73,16 +73,13 @@ internal static class HomeSceneSmallPopups
     /// </summary>
     private static void Offline(Transform stack, HomePopupController controller, HomeSceneAssets home, FlowAssets flow)
     {
-        var notice = HomeSceneIdentity.Add<NoInternetPopup>(stack, "NoInternetPopup", flow);
+        var notice = StackPopups.Add<NoInternetPopup>(stack, "NoInternetPopup", flow);
         var check = stack.GameObject.AddComponent<CheatDetectorController>();
         check.services = flow.Services;
-        check.internetIsConnectedEvent = HomeSceneIdentity.Bound(stack, "internet_is_connected", controller.DismissNoInternetPopup);
-        check.internetIsNotConnectedEvent = HomeSceneIdentity.Bound(stack, "internet_is_not_connected", controller.ShowNoInternetPopup);
-        notice.retryEvent = HomeSceneIdentity.Bound(stack, "no_internet_retry", check.CheckInternetAndTimeFetch);
-        var started = stack.GameObject.AddComponent<EventListener>();
-        started.@event = home.HomeLauncherInitialized;
-        started.response = new EventResponse();
-        started.response.Add(check.CheckAtStart);
+        check.internetIsConnectedEvent = Listeners.Bound(stack.GameObject, "internet_is_connected", controller.DismissNoInternetPopup);
+        check.internetIsNotConnectedEvent = Listeners.Bound(stack.GameObject, "internet_is_not_connected", controller.ShowNoInternetPopup);
+        notice.retryEvent = Listeners.Bound(stack.GameObject, "no_internet_retry", check.CheckInternetAndTimeFetch);
+        Listeners.On(stack.GameObject, home.HomeLauncherInitialized, check.CheckAtStart);
     }
 
     /// <summary>
@@ -164,11 +161,6 @@ internal static class HomeSceneSmallPopups
     }
 
     /// <summary>The listener sits on the toast's holder, which stays active while the toast itself hides.</summary>
-    private static void Listen(Transform box, StringEvent show, Action<string> onShow)
-    {
-        var listener = box.Parent!.GameObject.AddComponent<StringEventListener>();
-        listener.@event = show;
-        listener.response = new StringEventResponse();
-        listener.response.Add(onShow);
-    }
+    private static void Listen(Transform box, StringEvent show, Action<string> onShow) =>
+        Listeners.On<string, StringEvent, StringEventResponse, StringEventListener>(box.Parent!.GameObject, show, onShow);
 }

@@ -27,9 +27,9 @@ internal static class HomeSceneTutorials
         var tutorials = stack.GameObject.AddComponent<TutorialController>();
         tutorials.isDoneTutorialRoutine = home.IsDoneTutorialRoutine;
         tutorials.isDoneTutorialPhase2Routine = home.IsDoneTutorialPhase2Routine;
-        tutorials.showTutorialPopupEvent = HomeSceneModes.Bound(stack, "show_tutorial_popup", controller.ShowOnBoardingPopup);
-        tutorials.showTutorialPhase2PopupEvent = HomeSceneModes.Bound(stack, "show_tutorial_phase2_popup", controller.ShowOnBoardingPhase2Popup);
-        var next = HomeSceneModes.Bound(stack, "call_next_tutorial_state", tutorials.CallNextState);
+        tutorials.showTutorialPopupEvent = Listeners.Bound(stack.GameObject, "show_tutorial_popup", controller.ShowOnBoardingPopup);
+        tutorials.showTutorialPhase2PopupEvent = Listeners.Bound(stack.GameObject, "show_tutorial_phase2_popup", controller.ShowOnBoardingPhase2Popup);
+        var next = Listeners.Bound(stack.GameObject, "call_next_tutorial_state", tutorials.CallNextState);
 
         var choice = stack.GameObject.GetComponentInChildren<SelectClassPopup>(true);
         var phase1 = OnBoarding<OnBoardingPopup>(stack, HomePopupNames.OnBoardingPopup, flow, home.IsDoneTutorialRoutine, home.CurrentStateTutorial, next, steps);
@@ -57,7 +57,7 @@ internal static class HomeSceneTutorials
     private static T OnBoarding<T>(Transform stack, string name, FlowAssets flow, BooleanVariable done, IntegerVariable state, Tarnwick.Framework.Events.Event next, Tarnwick.Framework.Events.Typed.DictionaryEvent steps)
         where T : OnBoardingPopup, new()
     {
-        var popup = HomeSceneModes.Add<T>(stack, name, flow);
+        var popup = StackPopups.Add<T>(stack, name, flow);
         popup.isDoneTutorialRoutine = done;
         popup.currentState = state;
         popup.callNextStateEvent = next;
@@ -99,7 +99,7 @@ internal static class HomeSceneTutorials
     private static void Challenge(Transform stack, TabPopup tabPopup, FlowAssets flow, Tarnwick.Framework.Events.Typed.DictionaryEvent steps)
     {
         tabPopup.isShowTutorialChallenge = ChallengeTutorialShown;
-        var popup = HomeSceneModes.Add<ChallengeTutorialPopup>(stack, HomePopupNames.ChallengeTutorialPopup, flow);
+        var popup = StackPopups.Add<ChallengeTutorialPopup>(stack, HomePopupNames.ChallengeTutorialPopup, flow);
         popup.isDoneTutorialRoutine = ChallengeTutorialShown;
         popup.currentState = ChallengeTutorialState;
         popup.trackTutorialEvent = steps;
@@ -118,7 +118,7 @@ internal static class HomeSceneTutorials
 
     private static void NewSkills(Transform stack, FlowAssets flow)
     {
-        var popup = HomeSceneModes.Add<SkillUnlockedPopup>(stack, HomePopupNames.SkillUnlockedPopup, flow);
+        var popup = StackPopups.Add<SkillUnlockedPopup>(stack, HomePopupNames.SkillUnlockedPopup, flow);
         var panel = HomeSceneIdle.Sheet(popup, "NEW SKILLS", new Vector2(480f, 560f));
         popup.title = HomeArt.Caption(panel, "Heading", string.Empty, 26f, new Vector2(400f, 40f), new Vector2(0f, 210f), HomeArt.Gold);
         popup.text = HomeArt.Caption(panel, "Text", "They join your runs from now on", 18f, new Vector2(400f, 30f), new Vector2(0f, 172f));

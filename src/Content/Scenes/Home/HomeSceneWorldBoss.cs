@@ -20,10 +20,10 @@ internal static class HomeSceneWorldBoss
         var boss = Assets.For(assets.World, home, assets);
         _ = boss.Board.SendUnsent();
         controller.worldBossEvent = new Return(boss.Data);
-        chooser.showWorldBossModePopupEvent = HomeSceneModes.Bound(stack, "show_world_boss_mode_popup", controller.ShowWorldBossModePopup);
+        chooser.showWorldBossModePopupEvent = Listeners.Bound(stack.GameObject, "show_world_boss_mode_popup", controller.ShowWorldBossModePopup);
         chooser.worldBossEvent = boss.Data;
 
-        var popup = HomeSceneModes.Add<WorldBossModePopup>(stack, HomePopupNames.WorldBossModePopup, assets);
+        var popup = StackPopups.Add<WorldBossModePopup>(stack, HomePopupNames.WorldBossModePopup, assets);
         popup.eventData = boss.Data;
         popup.leaderBoard = boss.Board;
         popup.gameMode = home.GameMode;
@@ -32,17 +32,17 @@ internal static class HomeSceneWorldBoss
         popup.showHeroPickEvent = showHeroPick;
         popup.bossPicture = Stalwen.Content.Art.WorldBossArt.Titan;
 
-        var exchange = HomeSceneModes.Add<WorldBossExchangePopup>(stack, "WorldBossExchangePopup", assets);
+        var exchange = StackPopups.Add<WorldBossExchangePopup>(stack, "WorldBossExchangePopup", assets);
         exchange.eventData = boss.Data;
         exchange.excludeReward = WorldBossContent.HeldBack(boss.Data);
         exchange.showNotEnoughResourcesEvent = home.ShowNotEnoughResource;
         exchange.rewardDataCollection = home.Rewards;
-        exchange.showRewardPopupEvent = HomeSceneModes.Bound(stack, "show_world_boss_exchange_reward", controller.ShowRewardPopup);
+        exchange.showRewardPopupEvent = Listeners.Bound(stack.GameObject, "show_world_boss_exchange_reward", controller.ShowRewardPopup);
         exchange.analyticsSpendResourceEvent = home.AnalyticsSpendResource;
-        var ranking = HomeSceneModes.Add<WorldBossLeaderboardPopup>(stack, "WorldBossLeaderboardPopup", assets);
+        var ranking = StackPopups.Add<WorldBossLeaderboardPopup>(stack, "WorldBossLeaderboardPopup", assets);
         ranking.leaderboard = boss.Board;
         ranking.rowArt = HomeSceneRankings.RowArt(stack, controller, home, assets);
-        HomeSceneModes.Add<WorldBossRewardPopup>(stack, "WorldBossRewardPopup", assets).@event = boss.Data;
+        StackPopups.Add<WorldBossRewardPopup>(stack, "WorldBossRewardPopup", assets).@event = boss.Data;
     }
 
     /// <summary>The world boss's data of this world, for the reminders.</summary>
@@ -70,34 +70,25 @@ internal static class HomeSceneWorldBoss
                 return made;
             }
 
-            var data = WorldBossContent.Build(new WorldBossContent.Wallet(home.Gem, home.Gold, home.Energy), flow.Adventure.accountLevel!, home.SelectedClass, WorldBossContent.NamedPool());
+            var data = WorldBossContent.Build(home.World.Random, new WorldBossContent.Wallet(home.Gem, home.Gold, home.Energy), flow.Adventure.accountLevel!, home.SelectedClass, WorldBossContent.NamedPool());
             data.analyticsEarnResourceEvent = flow.Reports.EarnResource;
+            data.mailBox = new Tarnwick.Modes.Common.MailBoxModeMailbox(world);
 
             // The day's check at once, so the chooser's badge counts today's fights before the screen is first opened.
             data.Initialize();
             var assets = new Assets
             {
                 Data = data,
-                Board = new WorldBossLeaderBoard
-                {
-                    id = "world_boss_leaderboard",
-                    @event = data,
-                    services = flow.Services,
-                    userDetailsManager = HomeSceneIdentity.Profile(home, flow),
-                    playerData = HomeSceneIdentity.Snapshot(home, flow),
-                },
+                Board = HomeSceneIdentity.Board(new WorldBossLeaderBoard { id = "world_boss_leaderboard", @event = data }, home, flow),
             };
             world.Assets.Register(Key, assets);
 
-            var go = new GameObject("WorldBossModeLauncher");
-            go.SetActive(false);
-            var launcher = go.AddComponent<WorldBossModeLauncher>();
-            launcher.data = data;
-            launcher.timeInitializedEvent = home.TimeInitializedEvent;
-            launcher.initialized = home.LauncherFlags[4];
-            launcher.ticker = flow.Ticker;
-            launcher.Initialize();
-            go.SetActive(true);
+            Launchers.Start<WorldBossModeLauncher>("WorldBossModeLauncher", flow.Ticker, launcher =>
+            {
+                launcher.data = data;
+                launcher.timeInitializedEvent = home.TimeInitializedEvent;
+                launcher.initialized = home.LauncherFlags[4];
+            });
             return assets;
         }
     }

@@ -97,17 +97,8 @@ internal sealed class IdleContent
     /// <summary>The offline check ran at this start; later visits only offer what is still uncollected.</summary>
     public bool StartChecked { get; set; }
 
-    public static IdleContent For(World world, HomeSceneAssets home, FlowAssets flow, Shop.ShopContent shop)
-    {
-        if (world.Assets.TryGet<Holder>(Holder.Id, out var holder))
-        {
-            return holder.Content;
-        }
-
-        var content = new IdleContent(home, flow, shop);
-        world.Assets.Register(Holder.Id, new Holder(content));
-        return content;
-    }
+    public static IdleContent For(World world, HomeSceneAssets home, FlowAssets flow, Shop.ShopContent shop) =>
+        WorldKept.Get(world, "idle_content", _ => new IdleContent(home, flow, shop));
 
     /// <summary>The idle tables' items come from this visit's inventory, as the shop's do.</summary>
     public void Bind(Tarnwick.Heroes.Equipments.InventoryManager inventory, Tarnwick.Heroes.Classes.ClassManager classes)
@@ -132,6 +123,7 @@ internal sealed class IdleContent
         chapters = home.Chapters,
         chestWood = shop.Chests[0].chestData,
         chestRare = shop.Chests[1].chestData,
+        random = home.World.Random,
         rewards =
         [
             new RewardWeight { type = RewardType.Gold },
@@ -142,11 +134,4 @@ internal sealed class IdleContent
             new RewardWeight { type = RewardType.Material },
         ],
     }, id);
-
-    private sealed class Holder(IdleContent content) : Engine.Assets.Asset
-    {
-        public const string Id = "idle_content";
-
-        public IdleContent Content { get; } = content;
-    }
 }

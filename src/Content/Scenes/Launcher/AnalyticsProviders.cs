@@ -97,19 +97,9 @@ internal static class AnalyticsProviders
         return tokens;
     }
 
-    private static void Forward(GameObject root, DictionaryEvent report, Action<Dictionary<string, object>> operation)
-    {
-        var listener = root.CreateChild(report.id).AddComponent<DictionaryEventListener>();
-        listener.@event = report;
-        listener.response = new DictionaryEventResponse();
-        listener.response.Add(operation);
-    }
+    // Each report has its own listener object, named for it.
+    private static void Forward(GameObject root, DictionaryEvent report, Action<Dictionary<string, object>> operation) =>
+        Listeners.On<Dictionary<string, object>, DictionaryEvent, DictionaryEventResponse, DictionaryEventListener>(root.CreateChild(report.id), report, operation);
 
-    private static void Forward(GameObject root, Event report, Action operation)
-    {
-        var listener = root.CreateChild(report.id).AddComponent<EventListener>();
-        listener.@event = report;
-        listener.response = new EventResponse();
-        listener.response.Add(operation);
-    }
+    private static void Forward(GameObject root, Event report, Action operation) => Listeners.On(root.CreateChild(report.id), report, operation);
 }

@@ -70,10 +70,10 @@ internal static class LauncherSceneBuilder
         launcher.quitGameEvent = assets.QuitGameEvent;
         launcher.attribution = assets.Services;
         launcher.dataInitializer = StartupData(assets);
-        Listen(launcherObject, assets.AdsInitializedEvent, launcher.OnAdsInitialized);
-        Listen(launcherObject, assets.AnalyticsInitializedEvent, launcher.OnAnalyticsInitialized);
-        Listen(launcherObject, assets.RemoteConfigFetchedEvent, launcher.RemoteConfigFetched);
-        Listen(launcherObject, assets.GameServicesInitializedEvent, launcher.OnCloudServiceInitialized);
+        Listeners.On(launcherObject, assets.AdsInitializedEvent, launcher.OnAdsInitialized);
+        Listeners.On(launcherObject, assets.AnalyticsInitializedEvent, launcher.OnAnalyticsInitialized);
+        Listeners.On(launcherObject, assets.RemoteConfigFetchedEvent, launcher.RemoteConfigFetched);
+        Listeners.On(launcherObject, assets.GameServicesInitializedEvent, launcher.OnCloudServiceInitialized);
 
         // Readiness that no service of this build reports is given at once; with no services at
         // all (headless tools) every readiness is.
@@ -96,14 +96,6 @@ internal static class LauncherSceneBuilder
         var privacy = new GameObject("PrivacyInitialization").AddComponent<PrivacyInitialization>();
         privacy.privacyMessage = PrivacyMessage;
         privacy.privacyUrl = PrivacyUrl;
-    }
-
-    private static void Listen(GameObject host, Event ready, Action handler)
-    {
-        var listener = host.AddComponent<EventListener>();
-        listener.@event = ready;
-        listener.response = new EventResponse();
-        listener.response.Add(handler);
     }
 
     private static void BuildTitle()

@@ -36,17 +36,14 @@ internal static class LoadingScreenBuilder
         canvas.GameObject.SetActive(false);
 
         // The consent form draws above the cover while it is up.
-        Listen(root, assets.ShowConsentFormEvent, screen.OnShowConsentForm);
-        Listen(root, assets.DoneShowConsentFormEvent, screen.OnDoneConsentForm);
+        Listeners.On(root, assets.ShowConsentFormEvent, screen.OnShowConsentForm);
+        Listeners.On(root, assets.DoneShowConsentFormEvent, screen.OnDoneConsentForm);
 
         var requests = root.AddComponent<LoadingScreenEventListener>();
         requests.@event = assets.LoadingScreenEvent;
         requests.response = new LoadingScreenEventResponse();
         requests.response.Add(screen.Load);
-        var done = root.AddComponent<EventListener>();
-        done.@event = assets.LoadingDoneEvent;
-        done.response = new EventResponse();
-        done.response.Add(screen.OnLoadingFinished);
+        Listeners.On(root, assets.LoadingDoneEvent, screen.OnLoadingFinished);
         root.SetActive(true);
         return screen;
     }
@@ -155,13 +152,5 @@ internal static class LoadingScreenBuilder
         home.OnClick.AddListener(screen.RestartApplication);
         screen.errorMessagePopup = panel.GameObject;
         panel.GameObject.SetActive(false);
-    }
-
-    private static void Listen(GameObject host, Tarnwick.Framework.Events.Event raised, Action handler)
-    {
-        var listener = host.AddComponent<Tarnwick.Framework.Events.Typed.EventListener>();
-        listener.@event = raised;
-        listener.response = new Tarnwick.Framework.Events.Responses.EventResponse();
-        listener.response.Add(handler);
     }
 }

@@ -14,7 +14,7 @@ internal static class MailboxBuilder
 {
     public static MailBoxService Ensure(FlowAssets flow)
     {
-        if (MailBoxService.Instance is { } running)
+        if (MailBoxService.Of(flow.World) is { } running)
         {
             return running;
         }
@@ -25,10 +25,7 @@ internal static class MailboxBuilder
         var mailbox = go.AddComponent<MailBoxService>();
         mailbox.inboxMessageCollection = assets.Inbox;
         mailbox.mailBoxController = assets.Controller;
-        var listener = go.AddComponent<EventListener>();
-        listener.@event = flow.RemoteConfigFetchedEvent;
-        listener.response = new EventResponse();
-        listener.response.Add(mailbox.FetchMessage);
+        Listeners.On(go, flow.RemoteConfigFetchedEvent, mailbox.FetchMessage);
         go.SetActive(true);
         return mailbox;
     }

@@ -5,7 +5,7 @@ using Tarnwick.Combat.Damage;
 namespace Tarnwick.Bosses.Actions;
 
 /// <summary>
-/// <see cref="Count"/> throws of a steered missile at an enemy within <see cref="Reach"/> units, each
+/// <see cref="count"/> throws of a steered missile at an enemy within <see cref="Reach"/> units, each
 /// leaving two thirds into the throw animation from the throw anchor. The two homing throws differ in
 /// their missile and in whether an unseen boss keeps throwing.
 /// </summary>
@@ -14,12 +14,9 @@ public abstract class BossHomingThrow : BossRoutineAction
     public const float Reach = 20f;
 
     public float completeAnimTime;
-
-    protected abstract int Count { get; }
-
-    protected abstract string AnimationName { get; }
-
-    protected abstract float Damage { get; }
+    public float damage;
+    public int count;
+    public string animationName = string.Empty;
 
     protected abstract SteeredBossMissile? Template { get; }
 
@@ -29,12 +26,12 @@ public abstract class BossHomingThrow : BossRoutineAction
     public override void Activate(ISkillCaster caster)
     {
         base.Activate(caster);
-        completeAnimTime = Boss?.GetAnimationDuration(AnimationName) ?? 0f;
+        completeAnimTime = Boss?.GetAnimationDuration(animationName) ?? 0f;
     }
 
     protected override IEnumerator UseRoutine(Boss boss)
     {
-        for (var i = 0; i < Count; i++)
+        for (var i = 0; i < count; i++)
         {
             if (OnlyOnScreen && boss.SkeletonRenderer is not { IsVisible: true })
             {
@@ -46,9 +43,9 @@ public abstract class BossHomingThrow : BossRoutineAction
                 continue;
             }
 
-            boss.PlayAnim(AnimationName, false);
+            boss.PlayAnim(animationName, false);
             yield return BossWaits.Seconds(completeAnimTime * 2f / 3f);
-            BossProps.Spawn(pools, Template, boss.ThrowAnchor, Quaternion.Identity)?.Setup(boss, Damage, target);
+            BossProps.Spawn(pools, Template, boss.ThrowAnchor, Quaternion.Identity)?.Setup(boss, damage, target);
             yield return BossWaits.Seconds(completeAnimTime / 3f);
             boss.PlayAnim(boss.IdleAnim, true);
         }

@@ -10,40 +10,24 @@ namespace Tarnwick.Bosses.Actions;
 /// second contact, on the same hook or another, is ignored, so there is never a second pull, a
 /// second strike or a second end.
 /// </summary>
-public class BossHookAction : BossAction
+public class BossHookAction : BossCatchAction<HookGroup>
 {
-    /// <summary>The caught taker is held this long before the hook reels it in.</summary>
-    public const float HoldTime = 0.5f;
-
     public float prepareDuration;
-    public float stunDuration;
-    public float hookRange;
-    public float hookSpeed;
-    public float hookAlive;
     public int hookDirCount;
     public GameObject? hookDirPrefab;
     public HookGroup? hookGroupPrefab;
-    public float physicDamageMult;
-    public float magicDamageMult;
-    public float knockBack;
     public string hookPrepareAnim = string.Empty;
     public string hookShootAnim = string.Empty;
-    public string attackAnim = string.Empty;
 
     public List<HookGroup>? hookGroup;
     public List<GameObject>? hookDirs;
     public bool hit;
 
-    private HookGroup? _reeling;
-
-    /// <summary>The hook that is pulling a caught taker in; none otherwise.</summary>
-    public HookGroup? Reeling => _reeling;
-
     public override void DoUse()
     {
         base.DoUse();
         hit = false;
-        _reeling = null;
+        ReleaseReeling();
         hookDirs = [];
         hookGroup = [];
         StartRoutine(IEHook(Boss!));
@@ -70,8 +54,7 @@ public class BossHookAction : BossAction
             hookGroup.Clear();
         }
 
-        _reeling = hook;
-        StartRoutine(IEHookBack(boss, hook, hitTarget));
+        StartPull(boss, hook, hitTarget);
     }
 
     public void OnHookDead(HookGroup hook)
@@ -110,10 +93,9 @@ public class BossHookAction : BossAction
             hookGroup.Clear();
         }
 
-        if (_reeling != null)
+        if (ReleaseReeling() is { } reeling)
         {
-            DespawnHook(_reeling);
-            _reeling = null;
+            DespawnHook(reeling);
         }
 
         if (Boss is { } boss)
@@ -175,43 +157,19 @@ public class BossHookAction : BossAction
         boss.PlayAnim(boss.IdleAnim, false);
     }
 
-    private IEnumerator IEHookBack(Boss boss, HookGroup hook, IDamageTaker target)
+    protected override void ReelIn(HookGroup line) => line.MoveBack();
+
+    protected override bool IsBack(HookGroup line) => line.Back;
+
+    // The taker is dragged along the ground under the hook.
+    protected override void Drag(HookGroup line, IDamageTaker target)
     {
-        if (!target.Alive)
-        {
-            EndPull(hook);
-            DoStopUse();
-            yield break;
-        }
-
-        target.TakeDamage(new DamageData { type = DamageType.NoType, stunDuration = stunDuration, hitSound = true });
-        yield return BossWaits.Seconds(HoldTime);
-        hook.MoveBack();
-        while (target.Alive && !hook.Back)
-        {
-            // The taker is dragged along the ground under the hook.
-            var held = hook.Position;
-            held.Y = target.Position.Y;
-            target.Position = held;
-            yield return null;
-        }
-
-        EndPull(hook);
-        if (!target.Alive)
-        {
-            DoStopUse();
-            yield break;
-        }
-
-        yield return BossSwing.Blow(boss, attackAnim, physicDamageMult, magicDamageMult, knockBack);
-        DoStopUse();
+        var held = line.Position;
+        held.Y = target.Position.Y;
+        target.Position = held;
     }
 
-    private void EndPull(HookGroup hook)
-    {
-        DespawnHook(hook);
-        _reeling = null;
-    }
+    protected override void LetGo(HookGroup line) => DespawnHook(line);
 
     private void ReturnMarkers()
     {

@@ -10,7 +10,7 @@ namespace Tarnwick.Bosses.Allies;
 /// but its attack values are its owner's, read live; it hunts the enemies around its owner and is put
 /// back beside the owner when left behind. Its contact aura is its hurt box, armed from the owner.
 /// </summary>
-public class Golem : Boss
+public class Golem : OwnedBoss
 {
     /// <summary>Base radius of the contact aura.</summary>
     public float holyCircleRadius = 1f;
@@ -20,25 +20,7 @@ public class Golem : Boss
 
     private ISkillCaster? _caster;
 
-    public ISkillCaster? Owner => _caster;
-
-    public override float PhysicDamage { get => _caster?.PhysicDamage ?? base.PhysicDamage; set => base.PhysicDamage = value; }
-
-    public override float MagicDamage { get => _caster?.MagicDamage ?? base.MagicDamage; set => base.MagicDamage = value; }
-
-    public override float DamageReduce { get => _caster?.DamageReduce ?? base.DamageReduce; set => base.DamageReduce = value; }
-
-    public override float CriticalRate { get => _caster?.CriticalRate ?? base.CriticalRate; set => base.CriticalRate = value; }
-
-    public override float CriticalDamage { get => _caster?.CriticalDamage ?? base.CriticalDamage; set => base.CriticalDamage = value; }
-
-    public override float CriticalByHp => _caster?.CriticalByHp ?? 0f;
-
-    public override float Area => _caster?.Area ?? 0f;
-
-    public override float GolemHolyCircleDamage => _caster?.GolemHolyCircleDamage ?? 0f;
-
-    public override float GolemStun => _caster?.GolemStun ?? 0f;
+    public override ISkillCaster? Owner => _caster;
 
     public override float DruidBonus => _caster?.DruidBonus ?? 0f;
 

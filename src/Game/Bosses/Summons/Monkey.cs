@@ -11,7 +11,7 @@ namespace Tarnwick.Bosses.Summons;
 /// combat value is the hero's, read when asked; heals meant for it go to the hero. When its time is up
 /// it falls the way a boss falls.
 /// </summary>
-public class Monkey : Boss
+public class Monkey : OwnedBoss
 {
     /// <summary>The hit that ends a monkey whose time is up.</summary>
     public const float EndingHit = 999_999f;
@@ -22,23 +22,7 @@ public class Monkey : Boss
     /// <summary>The ultimate the monkey fights for, which every blow and touch of it counts for; none when unset.</summary>
     public UltimateSkill? credit;
 
-    public override float PhysicDamage { get => caster?.PhysicDamage ?? base.PhysicDamage; set => base.PhysicDamage = value; }
-
-    public override float MagicDamage { get => caster?.MagicDamage ?? base.MagicDamage; set => base.MagicDamage = value; }
-
-    public override float DamageReduce { get => caster?.DamageReduce ?? base.DamageReduce; set => base.DamageReduce = value; }
-
-    public override float CriticalRate { get => caster?.CriticalRate ?? base.CriticalRate; set => base.CriticalRate = value; }
-
-    public override float CriticalDamage { get => caster?.CriticalDamage ?? base.CriticalDamage; set => base.CriticalDamage = value; }
-
-    public override float CriticalByHp => caster?.CriticalByHp ?? 0f;
-
-    public override float Area => caster?.Area ?? 0f;
-
-    public override float GolemStun => caster?.GolemStun ?? 0f;
-
-    public override float GolemHolyCircleDamage => caster?.GolemHolyCircleDamage ?? 0f;
+    public override ISkillCaster? Owner => caster;
 
     public override void Initialize()
     {

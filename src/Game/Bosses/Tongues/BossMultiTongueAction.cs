@@ -70,7 +70,7 @@ public class BossMultiTongueAction : BossTongueBase
         }
 
         _tongueList.Clear();
-        StartPull(boss, tongue, hitTarget);
+        StartTonguePull(boss, tongue, hitTarget);
     }
 
     protected override void OnTongueDead(Tongue tongue)

@@ -47,7 +47,7 @@ public class BossTongueAction : BossTongueBase
 
         if (hitTarget.Alive)
         {
-            StartPull(boss, tongue, hitTarget);
+            StartTonguePull(boss, tongue, hitTarget);
         }
         else
         {

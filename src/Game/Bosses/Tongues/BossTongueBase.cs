@@ -11,27 +11,16 @@ namespace Tarnwick.Bosses.Tongues;
 /// tongues they shoot, and the catch: stun, hold, drag in with the retracting tongue, one strike of
 /// the weapon. A use catches once; a second report, from the same tongue or another, is ignored.
 /// </summary>
-public abstract class BossTongueBase : BossAction
+public abstract class BossTongueBase : BossCatchAction<Tongue>
 {
-    /// <summary>A caught taker is held this long before the tongue pulls it in.</summary>
-    public const float HoldTime = 0.5f;
-
     /// <summary>The normal of the plane the angle test works in.</summary>
     public static readonly Vector3 PlaneNormal = new(0f, 0.70710677f, -0.70710677f);
 
     public PlayerVariable? playerVariable;
-    public float stunDuration;
-    public float hookRange;
-    public float hookSpeed;
-    public float hookAlive;
     public GameObject? dirPrefab;
     public Tongue? tonguePrefab;
-    public float physicDamageMult;
-    public float magicDamageMult;
-    public float knockBack;
     public string prepareAnim = string.Empty;
     public string shootAnim = string.Empty;
-    public string attackAnim = string.Empty;
 
     protected bool _isHit;
     protected Plane _tonguePlane;
@@ -39,13 +28,8 @@ public abstract class BossTongueBase : BossAction
     protected Vector3 _targetPos;
     protected float _angle;
 
-    private Tongue? _reeling;
-
     /// <summary>The angle of the hero at the last test, degrees from the mouth's up direction.</summary>
     public float Angle => _angle;
-
-    /// <summary>The tongue pulling a caught taker in; none otherwise.</summary>
-    public Tongue? Reeling => _reeling;
 
     public bool IsHit => _isHit;
 
@@ -110,24 +94,25 @@ public abstract class BossTongueBase : BossAction
     /// <summary>Returns one tongue as this action does at the end of a pull.</summary>
     protected abstract void DespawnTongue(Tongue tongue);
 
-    /// <summary>Where a pull ends (no target left, or the strike done).</summary>
-    protected virtual void EndPull(Boss boss)
-    {
-    }
-
-    protected void StartPull(Boss boss, Tongue tongue, IDamageTaker target)
+    protected void StartTonguePull(Boss boss, Tongue tongue, IDamageTaker target)
     {
         _isHit = true;
-        _reeling = tongue;
-        StartRoutine(IEHookBack(boss, tongue, target));
+        StartPull(boss, tongue, target);
     }
+
+    protected override void ReelIn(Tongue line) => line.MoveBack();
+
+    protected override bool IsBack(Tongue line) => line.Back;
+
+    protected override void Drag(Tongue line, IDamageTaker target) => target.Position = line.HookPosition;
+
+    protected override void LetGo(Tongue line) => DespawnTongue(line);
 
     /// <summary>The stop of both actions; the caller has taken back its markers and its own tongues.</summary>
     protected void PutBack()
     {
         StopRoutines();
-        ReturnTongue(_reeling);
-        _reeling = null;
+        ReturnTongue(ReleaseReeling());
         if (Boss is { } boss)
         {
             boss.ResetWeaponDamage();
@@ -140,42 +125,4 @@ public abstract class BossTongueBase : BossAction
     private Vector3 HeroPosition(Boss boss) =>
         playerVariable?.Value is { } hero && hero.IsAlive() ? hero.Transform.Position
         : boss.GetNearestEnemy(null, boss.Position, float.PositiveInfinity)?.Position ?? _startPoint;
-
-    private IEnumerator IEHookBack(Boss boss, Tongue tongue, IDamageTaker target)
-    {
-        if (!target.Alive)
-        {
-            Finish(boss, tongue);
-            yield break;
-        }
-
-        target.TakeDamage(new DamageData { type = DamageType.NoType, stunDuration = stunDuration, hitSound = true });
-        yield return BossWaits.Seconds(HoldTime);
-        tongue.MoveBack();
-        while (target.Alive && !tongue.Back)
-        {
-            target.Position = tongue.HookPosition;
-            yield return null;
-        }
-
-        if (!target.Alive)
-        {
-            Finish(boss, tongue);
-            yield break;
-        }
-
-        DespawnTongue(tongue);
-        _reeling = null;
-        yield return BossSwing.Blow(boss, attackAnim, physicDamageMult, magicDamageMult, knockBack);
-        EndPull(boss);
-        DoStopUse();
-    }
-
-    private void Finish(Boss boss, Tongue tongue)
-    {
-        DespawnTongue(tongue);
-        _reeling = null;
-        EndPull(boss);
-        DoStopUse();
-    }
 }

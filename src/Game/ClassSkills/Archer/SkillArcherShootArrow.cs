@@ -1,3 +1,4 @@
+using Tarnwick.ClassSkills.Projectiles;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Skills;
 using Tarnwick.Skills.Casting;
@@ -6,42 +7,22 @@ using Tarnwick.Skills.Host;
 namespace Tarnwick.ClassSkills.Archer;
 
 /// <summary>The archer's signature: a fan of piercing arrows at the nearest enemy whenever the cooldown is up.</summary>
-public class SkillArcherShootArrow : CooldownSkill
+public class SkillArcherShootArrow : ProjectileSignature<ArcherArrow>
 {
     /// <summary>Degrees between two arrows of a fan.</summary>
     public const float FanStep = 10f;
 
-    public ArcherArrow? missilePrefab;
-    public float missileSpeed;
-    public int count;
-    public float damageMult;
     public float critRateAdd;
     public float critDamageAdd;
-    public float aliveTime;
     public bool critUntilDead;
-    public PlayAudioEvent? playAudioEvent;
-    public IAsset[] shotSfxs = [];
 
     private ArcherArrow? _missile;
-    private ProjectileDto _projectileDto;
-
-    public ProjectileDto ProjectileDto => _projectileDto;
 
     public ArcherArrow? LastArrow => _missile;
 
-    public override void Activate(ISkillCaster caster)
-    {
-        base.Activate(caster);
-        // Taken once per activation: later stat changes reach the arrows after the next level-up or revive.
-        _projectileDto = new ProjectileDto(
-            Group,
-            aliveTime,
-            missileSpeed,
-            caster.PhysicDamage * damageMult,
-            caster.CriticalRate + critRateAdd,
-            caster.CriticalDamage + critDamageAdd,
-            0f);
-    }
+    protected override float CritRateAdd => critRateAdd;
+
+    protected override float CritDamageAdd => critDamageAdd;
 
     public override void DoUse()
     {
@@ -54,7 +35,7 @@ public class SkillArcherShootArrow : CooldownSkill
             for (var i = 0; i < count; i++)
             {
                 _missile = pools.Spawn(missilePrefab, null, true);
-                _missile.Setup(caster, _projectileDto, critUntilDead);
+                _missile.Setup(caster, ProjectileDto, critUntilDead);
                 _missile.Transform.Position = caster.CastPosition;
                 _missile.Transform.Rotation = Aim.Fan(aim, i, count, FanStep);
             }

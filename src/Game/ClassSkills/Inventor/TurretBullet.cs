@@ -20,24 +20,21 @@ public class TurretBullet : BaseMono, ITriggerListener
     private ParticleSystem? _fx;
     private ISkillCaster? _caster;
     private int _ricochet;
-    private StraightFlight _flight;
-    private DamageData _damage;
-    private bool _flying;
+    private StraightShot _shot;
 
     public int RicochetLeft => _ricochet;
 
-    public bool IsFlying => _flying;
+    public bool IsFlying => _shot.Flying;
 
-    public DamageData Damage => _damage;
+    public DamageData Damage => _shot.Damage;
 
     public void Setup(ISkillCaster caster, ProjectileDto data, int ricochet)
     {
         _caster = caster;
         _ricochet = ricochet;
-        _damage = data.HitFrom(caster);
+        var damage = data.HitFrom(caster);
         GameObject.Layer = caster.DamageLayer;
-        _flight.Launch(data.speed, data.aliveTime);
-        _flying = true;
+        _shot.Launch(damage, data.speed, data.aliveTime);
         if (visual != null)
         {
             visual.KillTweens();
@@ -49,12 +46,7 @@ public class TurretBullet : BaseMono, ITriggerListener
     public override void Tick()
     {
         base.Tick();
-        if (!_flying)
-        {
-            return;
-        }
-
-        if (_flight.Step(Transform))
+        if (_shot.Step(Transform))
         {
             DoDie();
         }
@@ -62,7 +54,7 @@ public class TurretBullet : BaseMono, ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
-        if (!_flying || other.GameObject.GetComponentInParent<IDamageTaker>() is not { } taker)
+        if (!_shot.Flying || other.GameObject.GetComponentInParent<IDamageTaker>() is not { } taker)
         {
             return;
         }
@@ -77,13 +69,13 @@ public class TurretBullet : BaseMono, ITriggerListener
 
         if (taker.CanBeTargeted)
         {
-            taker.TakeDamage(_damage);
+            taker.TakeDamage(_shot.Damage);
             if (_ricochet != 0 && _caster is { Alive: true } caster)
             {
                 if (Aim.BounceOn(caster, taker, Transform, caster.LookingDistance, _justHit))
                 {
                     _ricochet--;
-                    _flight.Restart();
+                    _shot.Restart();
                     return;
                 }
             }
@@ -94,12 +86,12 @@ public class TurretBullet : BaseMono, ITriggerListener
 
     public void DoDie()
     {
-        if (!_flying)
+        if (!_shot.Flying)
         {
             return;
         }
 
-        _flying = false;
+        _shot.Land();
         SpawnFx();
         pools.DespawnOrHide(GameObject);
     }
@@ -120,7 +112,7 @@ public class TurretBullet : BaseMono, ITriggerListener
     public override void CleanUp()
     {
         base.CleanUp();
-        _flying = false;
+        _shot.Land();
         _caster = null;
     }
 }

@@ -1,3 +1,4 @@
+using Tarnwick.ClassSkills.Projectiles;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Skills;
 using Tarnwick.Skills.Casting;
@@ -9,19 +10,12 @@ namespace Tarnwick.ClassSkills.Ninja;
 /// The ninja's signature: volleys of parallel kunai at the nearest enemy. At levels with the extra mode,
 /// every few throws start a spell during which each throw also sends volleys backwards and to both sides.
 /// </summary>
-public class SkillNinjaThrowKunai : CooldownSkill
+public class SkillNinjaThrowKunai : ProjectileSignature<NinjaKunai>
 {
     /// <summary>Radius, in units, of the random spread of every kunai after the first of a volley.</summary>
     public const float SpreadRadius = 2f;
 
-    public NinjaKunai? missilePrefab;
-    public float missileSpeed;
-    public int count;
-    public float damageMult;
-    public float aliveTime;
     public float delay = 0.08f;
-    public PlayAudioEvent? playAudioEvent;
-    public IAsset[] shotSfxs = [];
     public bool attackExtra;
     public int triggerExtra;
     public float extraDuration;
@@ -34,11 +28,8 @@ public class SkillNinjaThrowKunai : CooldownSkill
     private int _countExtra;
     private bool _extraAttacking;
     private float _lastTimeActiveExtra;
-    private ProjectileDto _projectileDto;
 
     public bool ExtraAttacking => _extraAttacking;
-
-    public ProjectileDto ProjectileDto => _projectileDto;
 
     public override void Initialize()
     {
@@ -49,7 +40,6 @@ public class SkillNinjaThrowKunai : CooldownSkill
     public override void Activate(ISkillCaster caster)
     {
         base.Activate(caster);
-        _projectileDto = new ProjectileDto(Group, aliveTime, missileSpeed, caster.PhysicDamage * damageMult, caster.CriticalRate, caster.CriticalDamage, 0f);
         _countExtra = 0;
         _extraAttacking = false;
         _lastTimeActiveExtra = GameClock.Now - extraDuration;
@@ -103,7 +93,7 @@ public class SkillNinjaThrowKunai : CooldownSkill
         }
 
         _kunai = pools.Spawn(missilePrefab, null, true);
-        _kunai.Setup(Caster!, _projectileDto);
+        _kunai.Setup(Caster!, ProjectileDto);
         _kunai.Transform.Position = position;
         _kunai.Transform.Rotation = rotation;
         Sound.PlayRandom(playAudioEvent, shotSfxs, CasterWorld.Random);

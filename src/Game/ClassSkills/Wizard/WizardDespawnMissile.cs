@@ -12,34 +12,25 @@ namespace Tarnwick.ClassSkills.Wizard;
 /// </summary>
 public class WizardDespawnMissile : BaseMono, ITriggerListener
 {
-    private DamageData _damage;
+    private StraightShot _shot;
     private int _penetration;
-    private StraightFlight _flight;
-    private bool _flying;
 
     public int PenetrationLeft => _penetration;
 
-    public float LaunchTime => _flight.LaunchTime;
+    public float LaunchTime => _shot.LaunchTime;
 
-    public DamageData Damage => _damage;
+    public DamageData Damage => _shot.Damage;
 
     public void Setup(ISkillCaster caster, ProjectileDto data, int penetration)
     {
-        _flight.Launch(data.speed, data.aliveTime);
-        _damage = data.HitFrom(caster);
+        _shot.Launch(data.HitFrom(caster), data.speed, data.aliveTime);
         _penetration = penetration;
-        _flying = true;
     }
 
     public override void Tick()
     {
         base.Tick();
-        if (!_flying)
-        {
-            return;
-        }
-
-        if (_flight.Step(Transform))
+        if (_shot.Step(Transform))
         {
             DoDie();
         }
@@ -47,9 +38,8 @@ public class WizardDespawnMissile : BaseMono, ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
-        if (_flying && other.GameObject.GetComponent<IDamageTaker>() is { CanBeTargeted: true } taker)
+        if (_shot.Hit(other))
         {
-            taker.TakeDamage(_damage);
             DoDie();
         }
     }
@@ -57,7 +47,7 @@ public class WizardDespawnMissile : BaseMono, ITriggerListener
     public override void CleanUp()
     {
         base.CleanUp();
-        _flying = false;
+        _shot.Land();
     }
 
     private void DoDie()
@@ -65,11 +55,11 @@ public class WizardDespawnMissile : BaseMono, ITriggerListener
         if (_penetration >= 1)
         {
             _penetration--;
-            _flight.Restart();
+            _shot.Restart();
             return;
         }
 
-        _flying = false;
+        _shot.Land();
         pools.DespawnOrHide(GameObject);
     }
 }

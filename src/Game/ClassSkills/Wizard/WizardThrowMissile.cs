@@ -25,31 +25,27 @@ public class WizardThrowMissile : BaseMono, ITriggerListener
     private ParticleSystem? _fx;
     private WizardDespawnMissile? _despawnMissile;
     private float _despawnAngle;
-    private StraightFlight _flight;
     private int _despawnCount;
     private int _penetration;
-    private DamageData _damage;
+    private StraightShot _shot;
     private ProjectileDto _despawnData;
     private WaitSeconds? _delay;
     private ISkillCaster? _caster;
-    private bool _flying;
 
-    public DamageData Damage => _damage;
+    public DamageData Damage => _shot.Damage;
 
     public ProjectileDto DespawnData => _despawnData;
 
-    public bool IsFlying => _flying;
+    public bool IsFlying => _shot.Flying;
 
     public void Setup(ISkillCaster caster, ProjectileDto data, float despawnAngle, int despawnCount, float despawnDamage, int penetration)
     {
         _caster = caster;
-        _damage = data.HitFrom(caster);
+        _shot.Launch(data.HitFrom(caster), data.speed, data.aliveTime);
         _despawnData = data with { damage = despawnDamage };
         _despawnAngle = despawnAngle;
         _despawnCount = despawnCount;
         _penetration = penetration;
-        _flight.Launch(data.speed, data.aliveTime);
-        _flying = true;
         if (visual != null)
         {
             Tweens.Kill(this);
@@ -61,12 +57,7 @@ public class WizardThrowMissile : BaseMono, ITriggerListener
     public override void Tick()
     {
         base.Tick();
-        if (!_flying)
-        {
-            return;
-        }
-
-        if (_flight.Step(Transform))
+        if (_shot.Step(Transform))
         {
             DoDie();
         }
@@ -74,9 +65,9 @@ public class WizardThrowMissile : BaseMono, ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
-        if (_flying && other.GameObject.GetComponent<IDamageTaker>() is { CanBeTargeted: true } taker)
+        // Every foe it touches takes the hit and a burst.
+        if (_shot.Hit(other))
         {
-            taker.TakeDamage(_damage);
             StartRoutine(IeDespawn());
         }
     }
@@ -84,7 +75,7 @@ public class WizardThrowMissile : BaseMono, ITriggerListener
     public override void CleanUp()
     {
         base.CleanUp();
-        _flying = false;
+        _shot.Land();
         Tweens.Kill(this);
     }
 
@@ -122,12 +113,12 @@ public class WizardThrowMissile : BaseMono, ITriggerListener
     // Back to the pool; the deactivation also ends any other burst still running on this missile.
     private void DoDie()
     {
-        if (!_flying)
+        if (!_shot.Flying)
         {
             return;
         }
 
-        _flying = false;
+        _shot.Land();
         pools.DespawnOrHide(GameObject);
     }
 }

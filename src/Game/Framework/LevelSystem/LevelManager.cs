@@ -21,6 +21,9 @@ public class LevelManager : BaseSO, IAssetDataCallbacks
     public Event? levelEndedEvent;
     public LevelData[] levels = [];
 
+    /// <summary>The random replay's draw: the world's seeded source, handed in by the builder.</summary>
+    public RandomSource? random;
+
     [NonSerialized]
     public bool initialized;
 
@@ -236,7 +239,7 @@ public class LevelManager : BaseSO, IAssetDataCallbacks
         // With fewer than two blocks there is no other block to start; the start of the next one
         // wraps round the list instead of pointing past its end.
         var blocks = Math.Max(2, n / BlockSize);
-        var r = World.Running.Random.Range(1, blocks);
+        var r = (random ?? throw new InvalidOperationException("The level list replays at random but was given no random source.")).Range(1, blocks);
         return levels[BlockSize * r % n];
     }
 

@@ -2,11 +2,11 @@ namespace Tarnwick.Framework.Utils;
 
 public static class EnumerableExtension
 {
-    /// <summary>An element at a uniformly random index, drawn from the world's random source; an empty sequence fails.</summary>
-    public static T Random<T>(this IEnumerable<T> c)
+    /// <summary>An element at a uniformly random index, drawn from <paramref name="random"/>; an empty sequence fails.</summary>
+    public static T Random<T>(this IEnumerable<T> c, RandomSource random)
     {
         ArgumentNullException.ThrowIfNull(c);
-        var random = World.Running.Random;
+        ArgumentNullException.ThrowIfNull(random);
         IReadOnlyList<T> items = c as IReadOnlyList<T> ?? [.. c];
         if (items.Count == 0)
         {

@@ -4,12 +4,9 @@ public static partial class SimpleMath
 {
     /// <summary>
     /// One of <paramref name="items"/>, each with the chance of its weight over the total, drawn from
-    /// the world's random source. When no item is picked (all weights 0, or negative ones) the first
+    /// <paramref name="random"/>. When no item is picked (all weights 0, or negative ones) the first
     /// item is the answer.
     /// </summary>
-    public static T GetRandomWithWeight<T>(T[] items, int[] weights) =>
-        GetRandomWithWeight(items, weights, World.Running.Random);
-
     public static T GetRandomWithWeight<T>(T[] items, int[] weights, RandomSource random)
     {
         ArgumentNullException.ThrowIfNull(items);

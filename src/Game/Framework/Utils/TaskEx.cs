@@ -1,27 +1,28 @@
 namespace Tarnwick.Framework.Utils;
 
 /// <summary>
-/// Awaitable waits on a condition. The condition is polled by a routine on the main thread, since it
-/// reads game state; the wait fails with a <see cref="TimeoutException"/> when its time-out passes
-/// (and stops polling), and fails with the condition's own error when the condition throws.
+/// Awaitable waits on a condition. The condition is polled by a routine on the main thread of the
+/// given world, since it reads game state; the wait fails with a <see cref="TimeoutException"/>
+/// when its time-out passes (and stops polling), and fails with the condition's own error when the
+/// condition throws.
 /// </summary>
 public static class TaskEx
 {
     /// <summary>Completes once <paramref name="condition"/> holds.</summary>
     /// <param name="frequency">Milliseconds of real time between two evaluations; 0 or less polls every frame.</param>
     /// <param name="timeout">Milliseconds of real time before the wait fails; -1 waits as long as it takes.</param>
-    public static Task WaitUntil(Func<bool> condition, int frequency = 25, int timeout = -1) =>
-        Start(condition, expected: true, frequency, timeout);
+    public static Task WaitUntil(World world, Func<bool> condition, int frequency = 25, int timeout = -1) =>
+        Start(world, condition, expected: true, frequency, timeout);
 
     /// <summary>Completes once <paramref name="condition"/> no longer holds.</summary>
-    public static Task WaitWhile(Func<bool> condition, int frequency = 25, int timeout = -1) =>
-        Start(condition, expected: false, frequency, timeout);
+    public static Task WaitWhile(World world, Func<bool> condition, int frequency = 25, int timeout = -1) =>
+        Start(world, condition, expected: false, frequency, timeout);
 
-    private static Task Start(Func<bool> condition, bool expected, int frequency, int timeout)
+    private static Task Start(World world, Func<bool> condition, bool expected, int frequency, int timeout)
     {
+        ArgumentNullException.ThrowIfNull(world);
         ArgumentNullException.ThrowIfNull(condition);
         ArgumentOutOfRangeException.ThrowIfLessThan(timeout, -1);
-        var world = World.Running;
         var completion = new TaskCompletionSource();
         TaskExRunner.For(world).StartRoutine(Poll(world.Time, condition, expected, frequency, timeout, completion));
         return completion.Task;

@@ -31,7 +31,7 @@ public class HeroPiecesData : EventInGameData
     public DictionaryEvent? rewardedAdsCompletedEvent;
     public DictionaryEvent? iapShowEvent;
 
-    /// <summary>The pick's random draws; the world's seeded source when unset.</summary>
+    /// <summary>The pick's random draws: the world's seeded source, handed in by the builder.</summary>
     public RandomSource? random;
 
     private double _entryTime;

@@ -90,7 +90,10 @@ public partial class ClassManager
         return pieces;
     }
 
-    /// <summary>A hero that can take an offer of <paramref name="piecesNeeded"/> pieces, or none.</summary>
+    /// <summary>
+    /// A hero that can take an offer of <paramref name="piecesNeeded"/> pieces, or none; a random pick
+    /// draws from <paramref name="random"/>, which it then needs.
+    /// </summary>
     public Class? RewardablePiecesHero(int piecesNeeded, bool isRandom, RandomSource? random = null)
     {
         var kept = new List<Class>();
@@ -126,7 +129,7 @@ public partial class ClassManager
             return kept[0];
         }
 
-        random ??= World.Running.Random;
+        ArgumentNullException.ThrowIfNull(random);
         return kept[random.Range(0, kept.Count)];
     }
 

@@ -71,5 +71,7 @@ public partial class EquipmentManager
         return result;
     }
 
-    private static Equipment? Draw(List<Equipment> candidates) => candidates.Count == 0 ? null : candidates.Random();
+    private Equipment? Draw(List<Equipment> candidates) => candidates.Count == 0 ? null : candidates.Random(Random);
+
+    private RandomSource Random => random ?? throw new InvalidOperationException($"The equipment manager '{id}' was given no random source.");
 }

@@ -64,7 +64,7 @@ public partial class EquipmentManager
                     return false;
                 }
 
-                second = draw ? kinds.Random() : kinds[0];
+                second = draw ? kinds.Random(Random) : kinds[0];
                 return true;
             default:
                 return false;

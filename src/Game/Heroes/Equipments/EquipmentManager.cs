@@ -17,6 +17,9 @@ public partial class EquipmentManager : BaseSO
     public EquipmentGroup[] dragonGroups = [];
     public EquipmentGroup[] seraphimGroups = [];
     public ShortDoubleVariable? gold;
+
+    /// <summary>The draws of templates and merge kinds: the world's seeded source, handed in by the builder.</summary>
+    public RandomSource? random;
     public Event? showRewardPopupEvent;
     public RewardDataCollection? rewardCollection;
     public ShortDoubleEvent? mergeEquipmentEvent;

@@ -32,7 +32,7 @@ public partial class RewardConfig
                 var weights = Array.ConvertAll(candidates, static c => c.weight);
                 for (var i = 0; i < randomAmount; i++)
                 {
-                    Resolve(SimpleMath.GetRandomWithWeight(candidates, weights), pools, type, results);
+                    Resolve(SimpleMath.GetRandomWithWeight(candidates, weights, Random), pools, type, results);
                 }
             }
         }
@@ -203,6 +203,6 @@ public partial class RewardConfig
         return (int)units;
     }
 
-    private static T? RandomOrNone<T>(List<T> items)
-        where T : class => items.Count == 0 ? null : items.Random();
+    private T? RandomOrNone<T>(List<T> items)
+        where T : class => items.Count == 0 ? null : items.Random(Random);
 }

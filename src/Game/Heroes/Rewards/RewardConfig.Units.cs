@@ -61,7 +61,7 @@ public partial class RewardConfig
             return WithArtifact(unit, named!, pools);
         }
 
-        return WithArtifact(unit, FirstTimeArtifact() ?? pools.Artifacts.Random(), pools);
+        return WithArtifact(unit, FirstTimeArtifact() ?? pools.Artifacts.Random(Random), pools);
     }
 
     // During an idle-reward claim the first artifacts follow a fixed order, skipping maxed ones (at most two).
@@ -112,11 +112,11 @@ public partial class RewardConfig
                 unit.Class = hero;
                 return Gems(unit, hero.rank?.piecePrice ?? CLASS_PIECE_DIAMOND_GET_BACK);
             case Class hero:
-                return WithPiece(unit, pools.Pieces.FindAll(p => p.Class == hero).Random(), pools);
+                return WithPiece(unit, pools.Pieces.FindAll(p => p.Class == hero).Random(Random), pools);
             case ClassRank rank:
             {
                 var ofRank = pools.Classes.FindAll(c => c.rank == rank);
-                var picked = ofRank.Count > 0 ? ofRank.Random() : null;
+                var picked = ofRank.Count > 0 ? ofRank.Random(Random) : null;
                 var pieces = picked == null ? [] : pools.Pieces.FindAll(p => p.Class == picked);
                 if (pieces.Count == 0)
                 {
@@ -124,11 +124,11 @@ public partial class RewardConfig
                     return Gems(unit, rank.piecePrice);
                 }
 
-                return WithPiece(unit, pieces.Random(), pools);
+                return WithPiece(unit, pieces.Random(Random), pools);
             }
         }
 
-        return pools.Pieces.Count == 0 ? Gems(unit, CLASS_PIECE_DIAMOND_GET_BACK) : WithPiece(unit, pools.Pieces.Random(), pools);
+        return pools.Pieces.Count == 0 ? Gems(unit, CLASS_PIECE_DIAMOND_GET_BACK) : WithPiece(unit, pools.Pieces.Random(Random), pools);
     }
 
     private static RewardData WithPiece(RewardData unit, ClassPiece piece, RewardPools pools)
@@ -153,9 +153,9 @@ public partial class RewardConfig
         return unit;
     }
 
-    private static T Take<T>(List<T> pool)
+    private T Take<T>(List<T> pool)
     {
-        var item = pool.Random();
+        var item = pool.Random(Random);
         pool.Remove(item);
         return item;
     }

@@ -45,7 +45,13 @@ public partial class RewardConfig : BaseSO
     public RewardWeight[] rewards = [];
     public RewardWeight[] rewardWeights = [];
 
+    /// <summary>The table's draws: the world's seeded source, handed in by the builder.</summary>
+    public RandomSource? random;
+
     public IRewardHero? RunHero => player?.Value;
+
+    /// <summary>The source of the table's draws; a table that draws must have been given one.</summary>
+    protected RandomSource Random => random ?? throw new InvalidOperationException($"The reward table '{id}' was given no random source to draw with.");
 
     /// <summary>Drops the first sure entry.</summary>
     public void RemoveFirstReward() => rewards = rewards.Length <= 1 ? [] : rewards[1..];

@@ -96,17 +96,17 @@ public partial class CloudSaveData
         }
     }
 
-    private static async Task<T> OnMain<T>(Func<Task<T>> call)
+    private async Task<T> OnMain<T>(Func<Task<T>> call)
     {
         var task = MainThread.Start(call);
-        await MainThread.After(task);
+        await MainThread.After(World, task);
         return await task;
     }
 
-    private static async Task OnMain(Func<Task> call)
+    private async Task OnMain(Func<Task> call)
     {
         var task = MainThread.Start(call);
-        await MainThread.After(task);
+        await MainThread.After(World, task);
         await task;
     }
 }

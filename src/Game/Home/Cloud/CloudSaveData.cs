@@ -26,6 +26,11 @@ public partial class CloudSaveData : BaseSO
     public float saveInterval = 360f;
     public ServiceDirectory? services;
 
+    /// <summary>The world whose frames bring the services' answers back, handed in by the builder.</summary>
+    public World? world;
+
+    private World World => world ?? throw new InvalidOperationException($"The cloud save '{id}' was given no world to come back to.");
+
     /// <summary>
     /// The install's backend login. Set, the backup is kept by the backend the game is connected to (the
     /// in-process one, or the game server), against the account, so another install of the account

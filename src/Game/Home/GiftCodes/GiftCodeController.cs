@@ -55,7 +55,8 @@ public class GiftCodeController : BaseSO
         set => GameData.Set(_currentGiftCode + "_is_received", value);
     }
 
-    public void ReceiveGiftCode(string code, Action receiveSuccess, Action receiverError)
+    /// <summary>Redeems <paramref name="code"/>; the backend's answer is taken on <paramref name="world"/>'s main thread.</summary>
+    public void ReceiveGiftCode(World world, string code, Action receiveSuccess, Action receiverError)
     {
         LastError = RefusedMessage;
         code = code.Trim();
@@ -72,7 +73,7 @@ public class GiftCodeController : BaseSO
             return;
         }
 
-        _receiving = Redeem(code, receiveSuccess, receiverError);
+        _receiving = Redeem(world, code, receiveSuccess, receiverError);
     }
 
     /// <summary>The rewards of a record {"code", "receiveRemain", "rewardList": [{"rewardTypeStr", "rewardId", "count"}]}.</summary>
@@ -129,7 +130,7 @@ public class GiftCodeController : BaseSO
         return entries;
     }
 
-    private async Task Redeem(string code, Action receiveSuccess, Action receiverError)
+    private async Task Redeem(World world, string code, Action receiveSuccess, Action receiverError)
     {
         // A code counted before but not yet given is given from the kept record, without asking again.
         var record = GiftCodePendingGrants.Get(code);
@@ -138,7 +139,7 @@ public class GiftCodeController : BaseSO
             try
             {
                 // Bounded by the backend client's own time-outs; every await below resumes on the main thread.
-                record = await RedeemOnBackend(code);
+                record = await RedeemOnBackend(world, code);
             }
             catch (Exception e)
             {
@@ -200,9 +201,9 @@ public class GiftCodeController : BaseSO
         }
     }
 
-    private async Task<string?> RedeemOnBackend(string code)
+    private async Task<string?> RedeemOnBackend(World world, string code)
     {
-        backendClient ??= new BackendController { id = "playfab_controller", services = services };
+        backendClient ??= new BackendController { id = "playfab_controller", services = services, world = world };
         if (services?.Backend is not { } backend || !await backendClient.EnsureLoggedInAsync())
         {
             Tarnlog.LogWarning("Gift codes need the backend login.");
@@ -210,7 +211,7 @@ public class GiftCodeController : BaseSO
         }
 
         var redeem = backend.RedeemGiftCodeAsync(code);
-        await MainThread.After(redeem);
+        await MainThread.After(world, redeem);
         var result = redeem.Result;
         if (!result.IsSuccess)
         {

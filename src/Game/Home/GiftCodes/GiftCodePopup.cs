@@ -58,7 +58,7 @@ public class GiftCodePopup : BasePopup
         }
 
         ShowLoading(true);
-        giftCodeController.ReceiveGiftCode(code, OnReceiveSuccess, OnReceiveError);
+        giftCodeController.ReceiveGiftCode(World, code, OnReceiveSuccess, OnReceiveError);
     }
 
     public void OnReceiveSuccess()

@@ -15,6 +15,9 @@ public sealed class BackendMailClaims : IMailClaimRecord
     public ServiceDirectory? services;
     public BackendController? backendClient;
 
+    /// <summary>The world whose frames bring the backend's answer back, handed in by the builder.</summary>
+    public World? world;
+
     public async Task<MailClaimAnswer> ClaimAsync(string mailId)
     {
         if (services?.Backend is not { } backend || backendClient is null || !await backendClient.EnsureLoggedInAsync())
@@ -23,7 +26,7 @@ public sealed class BackendMailClaims : IMailClaimRecord
         }
 
         var call = MainThread.Start(() => backend.ClaimMailAsync(mailId));
-        await MainThread.After(call);
+        await MainThread.After(world ?? throw new InvalidOperationException("The mail claims were given no world to come back to."), call);
         if (!call.IsCompletedSuccessfully)
         {
             return MailClaimAnswer.NoAnswer;

@@ -145,7 +145,7 @@ public class DetailMessagePopup : BasePopup
             return;
         }
 
-        if (MailBoxService.Instance is { } mailbox)
+        if (MailBoxService.Of(World) is { } mailbox)
         {
             _ = ClaimAsync(mailbox, mail);
         }
@@ -185,7 +185,7 @@ public class DetailMessagePopup : BasePopup
     private async Task Show(Text? label, string text, int version, bool upper)
     {
         var translation = MailTranslation.TranslateAsync(services?.Translation, text, MailLanguage.Current(WorldOrNull));
-        await MainThread.After(translation);
+        await MainThread.After(World, translation);
         var shown = MailText.Replace(await translation, localizeReplaces, localizeValues);
         if (label != null && version == _version)
         {

@@ -33,7 +33,7 @@ public class MailBoxPopup : BasePopup
     public override void ListenEvents()
     {
         base.ListenEvents();
-        _mailbox = MailBoxService.Instance;
+        _mailbox = MailBoxService.Of(World);
         if (_mailbox != null)
         {
             _mailbox.OnChanged += Refresh;
@@ -68,7 +68,7 @@ public class MailBoxPopup : BasePopup
 
     public override void BeforeShow(object? data)
     {
-        MailBoxService.Instance?.FetchMessage();
+        MailBoxService.Of(World)?.FetchMessage();
         Refresh();
     }
 
@@ -79,7 +79,7 @@ public class MailBoxPopup : BasePopup
             return;
         }
 
-        var mails = MailBoxService.Instance?.AvailableInboxMessages ?? [];
+        var mails = MailBoxService.Of(World)?.AvailableInboxMessages ?? [];
         foreach (var row in _messageItems)
         {
             row.GameObject.SetActive(false);
@@ -104,7 +104,7 @@ public class MailBoxPopup : BasePopup
 
     public void OnClickDelete()
     {
-        MailBoxService.Instance?.DeleteAllRead();
+        MailBoxService.Of(World)?.DeleteAllRead();
         Refresh();
     }
 

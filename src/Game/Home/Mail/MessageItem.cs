@@ -83,7 +83,7 @@ public class MessageItem : BaseMono
 
             if (_inboxMessage.metadata is { isRead: false })
             {
-                MailBoxService.Instance?.MarkRead(_inboxMessage);
+                MailBoxService.Of(World)?.MarkRead(_inboxMessage);
                 SetView();
             }
         }
@@ -95,7 +95,7 @@ public class MessageItem : BaseMono
     private async Task ShowTitle(string title, int version)
     {
         var translation = MailTranslation.TranslateAsync(services?.Translation, title, MailLanguage.Current(WorldOrNull));
-        await MainThread.After(translation);
+        await MainThread.After(World, translation);
         var text = await translation;
         if (version == _version && tittleText != null)
         {

@@ -20,13 +20,8 @@ public class MissionGroup : BaseSO, IChangeNotifier
     public int randomAmount;
     public Mission[] randomMissions = [];
 
-    /// <summary>The draw of random missions; the world's seeded source when unset.</summary>
+    /// <summary>The draw of random missions: the world's seeded source, handed in by the builder.</summary>
     public RandomSource? random;
-
-    // Per async flow under a test host, so tests without a world draw the same numbers side by side.
-    private static readonly FlowLocal<RandomSource> Fallbacks = new();
-
-    private static RandomSource Fallback => Fallbacks.GetOrCreate(static () => new RandomSource(1));
 
     private readonly List<Mission> _listened = [];
 
@@ -105,7 +100,7 @@ public class MissionGroup : BaseSO, IChangeNotifier
         }
     }
 
-    private RandomSource Random => random ?? World.Current?.Random ?? Fallback;
+    private RandomSource Random => random ?? throw new InvalidOperationException($"The mission group '{id}' draws random missions but was given no random source.");
 
     public override void Initialize()
     {

@@ -96,7 +96,7 @@ public partial class PlayerDetailPopup : BasePopup
             userDetailsManager.OnChangedEvent += Refresh;
         }
 
-        _mailbox = MailBoxService.Instance;
+        _mailbox = MailBoxService.Of(World);
         if (_mailbox != null)
         {
             _mailbox.OnChanged += Refresh;
@@ -175,7 +175,7 @@ public partial class PlayerDetailPopup : BasePopup
 
     public override void Close()
     {
-        if (MailBoxService.Instance is { } mailbox)
+        if (MailBoxService.Of(World) is { } mailbox)
         {
             mailbox.FirstShowNoti = false;
             mailbox.SaveMessage();
@@ -231,7 +231,7 @@ public partial class PlayerDetailPopup : BasePopup
 
         Picture(_avatar, userDetailsManager?.SelectedAvatar?.icon);
         Picture(_frame, userDetailsManager?.SelectedFrame?.icon);
-        _mailNoti?.SetActive(MailBoxService.Instance?.ShouldShowNoti == true);
+        _mailNoti?.SetActive(MailBoxService.Of(World)?.ShouldShowNoti == true);
         OnChanged(removeAdsEndTime?.Value ?? 0d);
     }
 

@@ -27,7 +27,7 @@ public class PlayerDetailsButton : BaseMono
             userDetailsManager.OnChangedEvent += Setup;
         }
 
-        _mailbox = MailBoxService.Instance;
+        _mailbox = MailBoxService.Of(World);
         if (_mailbox != null)
         {
             _mailbox.OnChanged += ShouldShowNoti;
@@ -68,7 +68,7 @@ public class PlayerDetailsButton : BaseMono
         ShouldShowNoti();
     }
 
-    public void ShouldShowNoti() => giftNoti?.SetActive(MailBoxService.Instance?.ShouldShowNoti == true);
+    public void ShouldShowNoti() => giftNoti?.SetActive(MailBoxService.Of(World)?.ShouldShowNoti == true);
 
     /// <summary>Bound to the remove-ads end time: the VIP mark shows while it lies ahead.</summary>
     public void OnChanged(double value) => vipMember?.SetActive(TimeUtils.CurrentSeconds < value);

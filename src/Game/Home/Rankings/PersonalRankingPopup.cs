@@ -126,7 +126,7 @@ public partial class PersonalRankingPopup : BasePopup, IRecyclingListSource
         blockTransform?.SetActive(true);
         var read = MainThread.Start(() => target.GetLeaderBoard(true, null));
         Reading = read;
-        MainThread.When(read, task =>
+        MainThread.When(World, read, task =>
         {
             if (showing != _showing)
             {

@@ -149,7 +149,7 @@ public class ViewingLeaderBoardPopup : BasePopup, IRecyclingListSource
 
         var task = MainThread.Start(read);
         Reading = task;
-        MainThread.When(task, done =>
+        MainThread.When(World, task, done =>
         {
             if (showing != _showing)
             {
@@ -210,12 +210,12 @@ public class ViewingLeaderBoardPopup : BasePopup, IRecyclingListSource
             if (!suite.Authentication.IsSignedIn)
             {
                 var signIn = suite.Authentication.SignInAnonymouslyAsync();
-                await MainThread.After(signIn);
+                await MainThread.After(World, signIn);
                 await signIn;
             }
 
             var page = suite.Leaderboards.GetScoresAsync(id, 0, SeasonBoardClient.TopRows, includeMetadata: true);
-            await MainThread.After(page);
+            await MainThread.After(World, page);
             var rows = LeaderBoardService.Rows(await page, suite.Authentication.PlayerId ?? string.Empty, Framework.Utils.TimeUtils.CurrentSeconds);
             foreach (var row in rows)
             {

@@ -33,7 +33,7 @@ public class HeroUpEvent : EventInGameData, IHeroUpBonus
     public Class? forcedClass;
     public Class? secondForcedClass;
 
-    /// <summary>The pick's draws; the world's seeded source when unset.</summary>
+    /// <summary>The pick's draws: the world's seeded source, handed in by the builder.</summary>
     public RandomSource? random;
 
     private string[] _chosen = [];
@@ -88,7 +88,7 @@ public class HeroUpEvent : EventInGameData, IHeroUpBonus
     public void ResetDaily()
     {
         var classes = classManager?.classes ?? [];
-        var source = random ?? World.Current?.Random ?? throw new InvalidOperationException("No random source for the hero-up pick.");
+        var source = random ?? throw new InvalidOperationException("The hero-up event was given no random source for its pick.");
         var keyed = new List<(int Key, int Index, string Id)>(classes.Length);
         for (var i = 0; i < classes.Length; i++)
         {

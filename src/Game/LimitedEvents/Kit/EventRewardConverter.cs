@@ -18,14 +18,6 @@ public class EventRewardConverter : RewardConfig
     public EventRewardWeight[] noelRewards = [];
     public EventRewardWeight[] noelRewardWeights = [];
 
-    /// <summary>The weighted draws; the world's seeded source when unset.</summary>
-    public RandomSource? random;
-
-    // Per async flow under a test host, so tests without a world draw the same numbers side by side.
-    private static readonly FlowLocal<RandomSource> Fallbacks = new();
-
-    private static RandomSource Fallback => Fallbacks.GetOrCreate(static () => new RandomSource(7));
-
     public override RewardData[] GetSureRewardAndRandom(int randomAmount, TypeUsing type)
     {
         var results = new List<RewardData>();
@@ -103,6 +95,4 @@ public class EventRewardConverter : RewardConfig
 
         return data;
     }
-
-    private RandomSource Random => random ?? World.Current?.Random ?? Fallback;
 }

@@ -27,8 +27,11 @@ public class EventManager : BaseSO
 
     public Event? eventManagerInitized;
 
-    /// <summary>The mailbox the compensation goes to; the running mailbox when not set.</summary>
+    /// <summary>The mailbox the compensation goes to; when not set, the mailbox of <see cref="world"/>.</summary>
     public MailBoxService? mailBox;
+
+    /// <summary>The world whose mailbox takes the compensation, handed in by the builder.</summary>
+    public World? world;
 
     public DateTime FirstDayStartEventConfig => EventCycle.ParseStart(firstDayStartEventConfig?.Value.StringValue);
 
@@ -95,7 +98,7 @@ public class EventManager : BaseSO
             return true;
         }
 
-        var box = mailBox.IsAlive() ? mailBox : MailBoxService.Instance;
+        var box = mailBox.IsAlive() ? mailBox : world is { } home ? MailBoxService.Of(home) : null;
         if (box is null)
         {
             Tarnlog.LogError("No mailbox is running; the event compensation of", amount, "diamonds waits for the next start");

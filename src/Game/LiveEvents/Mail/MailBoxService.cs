@@ -25,9 +25,9 @@ public class MailBoxService : BaseMono
     /// <summary>Invoked after every save of the mailbox; the mailbox screens and badges subscribe.</summary>
     public event Action? OnChanged;
 
-    /// <summary>The mailbox of the running world, or null before one has woken.</summary>
-    public static MailBoxService? Instance =>
-        World.Current is { } world && Instances.TryGetValue(world, out var held) && held.Value.IsAlive() ? held.Value : null;
+    /// <summary>The mailbox of <paramref name="world"/>, or null before one has woken there.</summary>
+    public static MailBoxService? Of(World world) =>
+        Instances.TryGetValue(world, out var held) && held.Value.IsAlive() ? held.Value : null;
 
     public IReadOnlyList<InboxMessage> InboxMessages => _inboxMessages;
 
@@ -56,7 +56,7 @@ public class MailBoxService : BaseMono
     protected override void Awake()
     {
         GameObject.DontDestroyOnLoad();
-        if (Instance is { } other && !ReferenceEquals(other, this))
+        if (Of(World) is { } other && !ReferenceEquals(other, this))
         {
             WorldOrNull?.Destroy(this);
             return;

@@ -34,6 +34,11 @@ public partial class BackendController : BaseSO
     public DoubleVariable? removeAdsEndTime;
     public Event? backToHomeOnBanned;
 
+    /// <summary>The world whose frames bring the services' answers back, handed in by the builder.</summary>
+    public World? world;
+
+    private World World => world ?? throw new InvalidOperationException($"The backend client '{id}' was given no world to come back to.");
+
     private List<LeaderboardUserInfo> _globalUserInfos = [];
     private LeaderboardUserInfo _userInfoCurrent = new();
     private Action? _doneGetLeaderboardCallback;
@@ -125,9 +130,9 @@ public partial class BackendController : BaseSO
     }
 
     /// <summary>Awaits a backend call and resumes on the main thread.</summary>
-    private static async Task<BackendResult<T>> OnMain<T>(Task<BackendResult<T>> call)
+    private async Task<BackendResult<T>> OnMain<T>(Task<BackendResult<T>> call)
     {
-        await MainThread.After(call);
+        await MainThread.After(World, call);
         return call.IsCompletedSuccessfully ? call.Result : new BackendError(BackendErrorCode.ConnectionError, MainThread.ErrorOf(call));
     }
 }

@@ -56,7 +56,7 @@ public abstract class SeasonModePopup : BasePopup
         SetLoading(true);
         Waiting = true;
         ShowOffline(board);
-        MainThread.When(board.SignInAnonymously(), task =>
+        MainThread.When(World, board.SignInAnonymously(), task =>
         {
             if (!IsShowing(showing))
             {

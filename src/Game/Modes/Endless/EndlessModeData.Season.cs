@@ -53,7 +53,7 @@ public partial class EndlessModeData
         var messageId = SeasonMailId(LeaderBoardID, LeaderBoardVersion);
         var content = "Dear Hero,<br>You have reached Rank " + finalPosition.ToString(System.Globalization.CultureInfo.InvariantCulture)
             + " at the Zozurod Oru. Here is your reward.";
-        var sent = (mailBox ?? MailBoxModeMailbox.Instance).Send(messageId, SeasonMailTitle, content, MailRewards.From(tier.rankReward), SeasonMailLifetime);
+        var sent = (mailBox ?? throw new InvalidOperationException("The endless mode was given no mailbox for its season mail.")).Send(messageId, SeasonMailTitle, content, MailRewards.From(tier.rankReward), SeasonMailLifetime);
         if (!sent)
         {
             // A season already paid (its mail is known): the bonus is not rolled again.
@@ -61,7 +61,7 @@ public partial class EndlessModeData
             return false;
         }
 
-        if (tier.GetBonusReward(World.Current?.Random ?? Fallback) is { } bonus)
+        if (tier.GetBonusReward(Random) is { } bonus)
         {
             bonus.Take(bonus.GetSureReward(TypeUsing.None), TypeUsing.None, BonusAction, "reward");
         }

@@ -28,10 +28,8 @@ public partial class EndlessModeData : BaseSO
     public List<EndlessRankSO> rankSoList = [];
     public IModeMailbox? mailBox;
 
-    // Per async flow under a test host, so tests without a world draw the same numbers side by side.
-    private static readonly FlowLocal<RandomSource> Fallbacks = new();
-
-    private static RandomSource Fallback => Fallbacks.GetOrCreate(static () => new RandomSource(1));
+    /// <summary>The map draw and the season bonus roll: the world's seeded source, handed in by the builder.</summary>
+    public RandomSource? random;
 
     /// <summary>The map of the run being played.</summary>
     public EndlessMap? CurrentEndlessMap { get; set; }
@@ -136,7 +134,7 @@ public partial class EndlessModeData : BaseSO
     /// </summary>
     public static double SecondsToDailyReset => ((TimeUtils.CurrentDays + 1) * 86_400.0) - TimeUtils.CurrentSeconds + 30;
 
-    private static RandomSource Random => World.Current?.Random ?? Fallback;
+    private RandomSource Random => random ?? throw new InvalidOperationException("The endless mode was given no random source.");
 
     public bool GetClaimedTime(int index) => GameData.Get(ClaimKey(index), false);
 

@@ -114,7 +114,7 @@ public class EndlessModeLeaderBoard : SeasonBoardFetcher
         }
 
         var final = MainThread.Start(() => client.GetVersionRowAsync(boardId, versionId));
-        await MainThread.After(final);
+        await MainThread.After(World, final);
         if (final.IsCompletedSuccessfully)
         {
             data.SendSeasonReward((await final).Index);

@@ -143,7 +143,7 @@ public class BossGauntletLeaderBoard : SeasonBoardFetcher
     /// none when the season has no version or the player no row on it. Any other failure fails the
     /// fetch, and the season is ended by the next one.
     /// </summary>
-    private static async Task<TournamentRankSO?> FinalRank(SeasonBoardClient client, TournamentData data, string boardId)
+    private async Task<TournamentRankSO?> FinalRank(SeasonBoardClient client, TournamentData data, string boardId)
     {
         var version = data.LeaderBoardVersion;
         if (version == TournamentData.NoVersion)

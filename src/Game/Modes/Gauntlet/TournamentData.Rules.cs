@@ -182,7 +182,7 @@ public partial class TournamentData
         {
             var messageId = SeasonMailId(boardId, version);
             var content = "Dear Hero,<br>You have reached Rank " + finalRank.rankText + " at the Boss Gauntlet. Here is your reward.";
-            sent = (mailBox ?? MailBoxModeMailbox.Instance).Send(messageId, SeasonMailTitle, content, MailRewards.From(reward), SeasonMailLifetime);
+            sent = (mailBox ?? throw new InvalidOperationException("The gauntlet was given no mailbox for its season mail.")).Send(messageId, SeasonMailTitle, content, MailRewards.From(reward), SeasonMailLifetime);
             if (!sent)
             {
                 Tarnlog.LogError(this, $"The season mail {messageId} was not taken");

@@ -29,6 +29,11 @@ public class PersonalLeaderboard : BaseSO
     public IntegerVariable? adventureLevel;
     public ServiceDirectory? services;
 
+    /// <summary>The world whose frames bring the services' answers back, handed in by the builder.</summary>
+    public World? world;
+
+    private World World => world ?? throw new InvalidOperationException($"The board '{id}' was given no world to come back to.");
+
     /// <summary>The player's own entry after the last own-board read.</summary>
     public LeaderboardEntry? PlayerEntry { get; private set; }
 
@@ -101,15 +106,15 @@ public class PersonalLeaderboard : BaseSO
         }
     }
 
-    private static async Task OnMain(Task call)
+    private async Task OnMain(Task call)
     {
-        await MainThread.After(call);
+        await MainThread.After(World, call);
         await call;
     }
 
-    private static async Task<T> OnMain<T>(Task<T> call)
+    private async Task<T> OnMain<T>(Task<T> call)
     {
-        await MainThread.After(call);
+        await MainThread.After(World, call);
         return await call;
     }
 }

@@ -34,7 +34,7 @@ public partial class WorldBossEvent
             rank,
             tier.titanBlood);
         Earn(tier.titanBlood, "world_boss_rank_reward");
-        var sent = (mailBox ?? MailBoxModeMailbox.Instance).Send(messageId, SeasonMailTitle, content, MailRewards.From(tier.rankReward), SeasonMailLifetime);
+        var sent = (mailBox ?? throw new InvalidOperationException("The world boss was given no mailbox for its season mail.")).Send(messageId, SeasonMailTitle, content, MailRewards.From(tier.rankReward), SeasonMailLifetime);
         if (!sent)
         {
             Tarnlog.LogError(this, $"The season mail {messageId} was not taken");

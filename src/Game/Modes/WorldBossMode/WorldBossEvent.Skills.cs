@@ -5,10 +5,8 @@ namespace Tarnwick.Modes.WorldBossMode;
 
 public partial class WorldBossEvent
 {
-    // Per async flow under a test host, so tests without a world draw the same numbers side by side.
-    private static readonly FlowLocal<RandomSource> Fallbacks = new();
-
-    private static RandomSource Fallback => Fallbacks.GetOrCreate(static () => new RandomSource(7));
+    /// <summary>The day's skill roll: the world's seeded source, handed in by the builder.</summary>
+    public RandomSource? random;
 
     public string GetLastRerollSkill(int index) => GameData.Get(SlotKey(index), string.Empty) ?? string.Empty;
 
@@ -64,13 +62,13 @@ public partial class WorldBossEvent
     /// <summary>Rolls the day's groups: the pool ordered by one random key each, the first ones kept, no group twice.</summary>
     public void Reroll()
     {
-        var random = World.Current?.Random ?? Fallback;
+        var source = random ?? throw new InvalidOperationException("The world boss was given no random source for its skill roll.");
         var keyed = new List<(uint Key, SkillGroup Group)>(groups.Length);
         foreach (var group in groups)
         {
             if (group != null && !keyed.Exists(k => k.Group.id == group.id))
             {
-                keyed.Add((random.NextUInt(), group));
+                keyed.Add((source.NextUInt(), group));
             }
         }
 

@@ -30,6 +30,9 @@ public abstract class SeasonBoardFetcher : BaseSO
     public DictionaryEvent? gameModeClickEvent;
     public DictionaryEvent? gameModeEnterFailedEvent;
 
+    /// <summary>The world whose frames bring the services' answers back, handed in by the builder.</summary>
+    public World? world;
+
     private Task? _fetch;
     private SeasonBoardCache? _kept;
     private bool _entering;
@@ -61,6 +64,8 @@ public abstract class SeasonBoardFetcher : BaseSO
 
     /// <summary>The board a developer's test player is added to.</summary>
     protected abstract string CurrentBoardId { get; }
+
+    protected World World => world ?? throw new InvalidOperationException($"The season board '{id}' was given no world to come back to.");
 
     protected SeasonBoardClient? Client => services?.GameServices is { } suite ? new SeasonBoardClient(suite) : null;
 
@@ -156,7 +161,7 @@ public abstract class SeasonBoardFetcher : BaseSO
     {
         var name = BoardName;
         var signIn = MainThread.Start(() => client.SignInAsync(name));
-        await MainThread.After(signIn);
+        await MainThread.After(World, signIn);
         if (!signIn.IsCompletedSuccessfully)
         {
             Fail(failurePrefix, MainThread.ErrorOf(signIn));
@@ -165,18 +170,18 @@ public abstract class SeasonBoardFetcher : BaseSO
     }
 
     /// <summary>Runs a service call off the main thread and comes back to it.</summary>
-    protected static async Task Run(Func<Task> call)
+    protected async Task Run(Func<Task> call)
     {
         var task = MainThread.Start(call);
-        await MainThread.After(task);
+        await MainThread.After(World, task);
         await task;
     }
 
     /// <summary>Reads from the services off the main thread and comes back to it with the answer.</summary>
-    protected static async Task<T> Read<T>(Func<Task<T>> call)
+    protected async Task<T> Read<T>(Func<Task<T>> call)
     {
         var task = MainThread.Start(call);
-        await MainThread.After(task);
+        await MainThread.After(World, task);
         return await task;
     }
 

@@ -50,7 +50,7 @@ public class GameServicesLauncher : BaseMono
         }
 
         var start = MainThread.Start(() => suite.InitializeAsync(EnvironmentName(environment)));
-        MainThread.When(start, task =>
+        MainThread.When(World, start, task =>
         {
             if (task.IsCompletedSuccessfully)
             {

@@ -34,11 +34,11 @@ public class PlatformSignInService : BaseMono
             return;
         }
 
-        MainThread.When(LoginPlatformGames(platform), task => getServerCodeEvent?.Raise(task.IsCompletedSuccessfully ? task.Result : string.Empty));
+        MainThread.When(World, LoginPlatformGames(platform), task => getServerCodeEvent?.Raise(task.IsCompletedSuccessfully ? task.Result : string.Empty));
     }
 
     /// <summary>The access code, or "" when neither the silent nor the manual sign-in succeeded. Never fails.</summary>
-    public static async Task<string> LoginPlatformGames(IPlatformSignIn platform)
+    public async Task<string> LoginPlatformGames(IPlatformSignIn platform)
     {
         try
         {
@@ -63,10 +63,10 @@ public class PlatformSignInService : BaseMono
         }
     }
 
-    private static async Task<T> OnMain<T>(Func<Task<T>> call)
+    private async Task<T> OnMain<T>(Func<Task<T>> call)
     {
         var task = MainThread.Start(call);
-        await MainThread.After(task);
+        await MainThread.After(World, task);
         return await task;
     }
 }

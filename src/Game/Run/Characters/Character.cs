@@ -322,5 +322,6 @@ public partial class Character : BaseMono, IDamageTaker
         TriggerOnReviveEvent();
     }
 
-    protected World CurrentWorld => WorldOrNull ?? World.Running;
+    /// <summary>The world this character lives in: its own object's.</summary>
+    protected World CurrentWorld => World;
 }

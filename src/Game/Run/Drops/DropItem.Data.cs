@@ -17,13 +17,15 @@ public partial class DropItem
         public bool pickedUp;
         public bool movedOut;
         public Vector3 position;
-        public Vector3 _playerPosition;
-        public Vector3 _targetPosition;
-        public Vector3 _posOut;
-        public float _deltaTime;
         public bool reachPlayerPosition;
-        public float _magnetRange;
-        public float _speed;
+
+        // The frame's inputs, fixed when the step is made.
+        private readonly Vector3 _playerPosition;
+        private readonly Vector3 _targetPosition;
+        private readonly Vector3 _posOut;
+        private readonly float _deltaTime;
+        private readonly float _magnetRange;
+        private readonly float _speed;
 
         public Data(DropItem drop, Vector3 playerPosition, Vector3 targetPosition, float magnetRange, float deltaTime)
         {

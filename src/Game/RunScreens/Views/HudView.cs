@@ -23,16 +23,7 @@ public static class HudView
 
     public static GameplayPopup Build(Transform controller, SkillGroupCollection active, SkillGroupCollection passive, SkillGroupCollection? combined = null)
     {
-        var go = controller.GameObject.CreateChild("GameplayPopup");
-        go.AddComponent<RectTransform>().Stretch();
-        go.SetActive(false);
-        var hud = go.AddComponent<GameplayPopup>();
-        var group = UiFactory.CreateRect(go.Transform, "AnimatedGroup");
-        group.Stretch();
-        hud.animatedGroup = group.Transform;
-        var safe = UiFactory.CreateRect(group.Transform, "SafeArea");
-        safe.GameObject.AddComponent<SafeArea>();
-
+        var hud = Shell<GameplayPopup>(controller, "GameplayPopup", out var group, out var safe);
         var top = new Vector2(0f, 1f);
         // Below the top strip of bars and counters the run lays over the HUD.
         var adventure = Rect(safe.Transform, "Adventure", new Vector2(540f, 200f), new Vector2(270f, -AdventureDepth), top);
@@ -65,15 +56,7 @@ public static class HudView
     /// </summary>
     public static SpinGameplayPopup BuildSpin(Transform controller)
     {
-        var go = controller.GameObject.CreateChild("SpinGameplayPopup");
-        go.AddComponent<RectTransform>().Stretch();
-        go.SetActive(false);
-        var hud = go.AddComponent<SpinGameplayPopup>();
-        var group = UiFactory.CreateRect(go.Transform, "AnimatedGroup");
-        group.Stretch();
-        hud.animatedGroup = group.Transform;
-        var safe = UiFactory.CreateRect(group.Transform, "SafeArea");
-        safe.GameObject.AddComponent<SafeArea>();
+        var hud = Shell<SpinGameplayPopup>(controller, "SpinGameplayPopup", out _, out var safe);
         var top = new Vector2(0f, 1f);
         var adventure = Rect(safe.Transform, "Adventure", new Vector2(540f, 200f), new Vector2(270f, -100f), top);
         hud.adventureGo = adventure.GameObject;
@@ -81,6 +64,22 @@ public static class HudView
         // The spin runs have no ultimate to press; the spin form's gauge takes the button's corner.
         SpinTransformGaugeView.Build(safe.Transform, new Vector2(-80f, 150f), new Vector2(1f, 0f));
         PauseButton(safe.Transform, hud);
+        return hud;
+    }
+
+    /// <summary>A HUD popup, hidden until shown: its animated group over the whole screen and the safe area inside it.</summary>
+    private static T Shell<T>(Transform controller, string name, out RectTransform group, out RectTransform safe)
+        where T : RunHudPopup, new()
+    {
+        var go = controller.GameObject.CreateChild(name);
+        go.AddComponent<RectTransform>().Stretch();
+        go.SetActive(false);
+        var hud = go.AddComponent<T>();
+        group = UiFactory.CreateRect(go.Transform, "AnimatedGroup");
+        group.Stretch();
+        hud.animatedGroup = group.Transform;
+        safe = UiFactory.CreateRect(group.Transform, "SafeArea");
+        safe.GameObject.AddComponent<SafeArea>();
         return hud;
     }
 

@@ -30,7 +30,7 @@ public abstract class DailyShopButtonData : BaseSO
     public Event? showRewardPopupEvent;
     public DictionaryEvent? analyticsSpendResourceEvent;
 
-    /// <summary>The source of the rolls; the world's one seeded source when unset.</summary>
+    /// <summary>The source of the rolls: the world's one seeded source, handed in by the builder.</summary>
     public RandomSource? random;
 
     public event Action? OnChanged;
@@ -67,7 +67,7 @@ public abstract class DailyShopButtonData : BaseSO
     /// <summary>The first sure entry, which describes the rolled item.</summary>
     public RewardWeight? Entry => rewardConfig is { rewards.Length: > 0 } config ? config.rewards[0] : null;
 
-    protected RandomSource Random => random ?? World.Current?.Random ?? throw new InvalidOperationException("No random source for the daily shop.");
+    protected RandomSource Random => random ?? throw new InvalidOperationException($"The daily shop slot '{id}' was given no random source.");
 
     /// <summary>Rolls a new item, quantity and discount and stores them.</summary>
     public abstract void RefreshReward();

@@ -244,7 +244,7 @@ public partial class Ads : BaseMono
         }
 
         var update = MainThread.Start(() => consent.UpdateAsync(new ConsentRequestParameters(TagForUnderAgeOfConsent: false)));
-        MainThread.When(update, task =>
+        MainThread.When(World, update, task =>
         {
             var error = task.IsCompletedSuccessfully ? task.Result?.ToString() : MainThread.ErrorOf(task);
             if (error is not null)

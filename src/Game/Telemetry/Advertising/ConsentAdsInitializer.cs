@@ -43,7 +43,7 @@ public class ConsentAdsInitializer : BaseMono
             return;
         }
 
-        MainThread.When(MainThread.Start(consent.LoadFormAsync), loaded =>
+        MainThread.When(World, MainThread.Start(consent.LoadFormAsync), loaded =>
         {
             var (form, error) = loaded.IsCompletedSuccessfully ? loaded.Result : (null, new ConsentError(0, MainThread.ErrorOf(loaded)));
             if (form == null)
@@ -52,7 +52,7 @@ public class ConsentAdsInitializer : BaseMono
                 return;
             }
 
-            MainThread.When(MainThread.Start(form.ShowAsync), shown =>
+            MainThread.When(World, MainThread.Start(form.ShowAsync), shown =>
             {
                 if (Failure(shown) is { } showError)
                 {
@@ -89,7 +89,7 @@ public class ConsentAdsInitializer : BaseMono
 
         showConsentFormEvent?.Raise();
         var update = MainThread.Start(() => consent.UpdateAsync(new ConsentRequestParameters(TagForUnderAgeOfConsent: false)));
-        MainThread.When(update, updated =>
+        MainThread.When(World, update, updated =>
         {
             if (Failure(updated) is { } error)
             {
@@ -99,7 +99,7 @@ public class ConsentAdsInitializer : BaseMono
                 return;
             }
 
-            MainThread.When(MainThread.Start(consent.LoadAndShowConsentFormIfRequiredAsync), dismissed =>
+            MainThread.When(World, MainThread.Start(consent.LoadAndShowConsentFormIfRequiredAsync), dismissed =>
             {
                 if (Failure(dismissed) is { } formError)
                 {

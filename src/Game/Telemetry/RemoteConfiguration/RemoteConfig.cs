@@ -54,11 +54,11 @@ public class RemoteConfig : BaseMono
         }
 
         var registered = MainThread.Start(() => service.SetDefaultsAsync(defaults));
-        await MainThread.After(registered);
+        await MainThread.After(World, registered);
         LogFailure("Registering the remote configuration defaults failed", registered);
 
         var fetched = MainThread.Start(() => service.FetchAsync(TimeSpan.Zero));
-        await MainThread.After(fetched);
+        await MainThread.After(World, fetched);
         LogFailure("Fetching the remote configuration failed", fetched);
 
         if (SafeStatus(service) == RemoteConfigFetchStatus.Success)

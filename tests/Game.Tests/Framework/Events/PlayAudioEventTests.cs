@@ -8,12 +8,16 @@ namespace Stalwen.Game.Tests.Framework.Events;
 public class PlayAudioEventTests
 {
     private readonly World _world = new(seed: 3);
-    private readonly PlayAudioEvent _audio = new();
+    private readonly PlayAudioEvent _audio;
     private readonly List<IAsset> _played = [];
     private readonly Clip _hit = new("hit");
     private readonly Clip _coin = new("coin");
 
-    public PlayAudioEventTests() => _audio.AddListener(new Player(_played));
+    public PlayAudioEventTests()
+    {
+        _audio = new PlayAudioEvent { clock = _world.Time };
+        _audio.AddListener(new Player(_played));
+    }
 
     [Theory]
     [InlineData(0.1f, 1)]

@@ -1,4 +1,4 @@
-using Stalwen.Engine.Loop;
+using Stalwen.Engine.Mathematics;
 using Stalwen.Engine.Platform;
 using Tarnwick.Framework.DataStorage;
 using Tarnwick.Framework.Events;
@@ -13,11 +13,7 @@ public sealed class LevelManagerTests : IDisposable
     private readonly TempFolder _folder = new();
     private readonly LogRecorder _log = new();
 
-    public LevelManagerTests()
-    {
-        GameData.UseFolder(_folder.Path);
-        new World(4).MakeCurrent();
-    }
+    public LevelManagerTests() => GameData.UseFolder(_folder.Path);
 
     public void Dispose()
     {
@@ -29,6 +25,7 @@ public sealed class LevelManagerTests : IDisposable
     private static LevelManager Manager(int count, RunOutOfLevel runOut = RunOutOfLevel.PlayFromBeginning) => new()
     {
         runOutOfLevel = runOut,
+        random = new RandomSource(4),
         levels = [.. Enumerable.Range(0, count).Select(i => new LevelData { id = "level_" + i })],
     };
 

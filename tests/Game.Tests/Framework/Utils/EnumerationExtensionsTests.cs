@@ -1,4 +1,4 @@
-using Stalwen.Engine.Loop;
+using Stalwen.Engine.Mathematics;
 using Tarnwick.Framework.Utils;
 
 namespace Stalwen.Game.Tests.Framework.Utils;
@@ -50,13 +50,13 @@ public class EnumerationExtensionsTests
     }
 
     [Fact]
-    public void A_random_element_comes_from_the_world_s_source_and_an_empty_sequence_fails()
+    public void A_random_element_comes_from_the_given_source_and_an_empty_sequence_fails()
     {
-        _ = new World(seed: 5);
-        var picks = Enumerable.Range(0, 200).Select(_ => Enumerable.Range(10, 3).Random()).ToHashSet();
+        var random = new RandomSource(5);
+        var picks = Enumerable.Range(0, 200).Select(_ => Enumerable.Range(10, 3).Random(random)).ToHashSet();
 
         Assert.Equal([10, 11, 12], picks.Order());
-        Assert.Throws<ArgumentOutOfRangeException>(() => Array.Empty<int>().Random());
+        Assert.Throws<ArgumentOutOfRangeException>(() => Array.Empty<int>().Random(random));
     }
 
     [Fact]
@@ -64,10 +64,10 @@ public class EnumerationExtensionsTests
     {
         string[] items = ["a", "b", "c", "d"];
 
-        _ = new World(seed: 9);
-        var first = Enumerable.Range(0, 20).Select(_ => items.Random()).ToArray();
-        _ = new World(seed: 9);
-        var second = Enumerable.Range(0, 20).Select(_ => items.Random()).ToArray();
+        var firstRun = new RandomSource(9);
+        var secondRun = new RandomSource(9);
+        var first = Enumerable.Range(0, 20).Select(_ => items.Random(firstRun)).ToArray();
+        var second = Enumerable.Range(0, 20).Select(_ => items.Random(secondRun)).ToArray();
 
         Assert.Equal(first, second);
     }

@@ -13,7 +13,7 @@ public class TaskExTests
     {
         var evaluations = 0;
 
-        var task = TaskEx.WaitUntil(() => ++evaluations > 0);
+        var task = TaskEx.WaitUntil(_world, () => ++evaluations > 0);
 
         Assert.True(task.IsCompletedSuccessfully);
         Assert.Equal(1, evaluations);
@@ -26,7 +26,7 @@ public class TaskExTests
         var threads = new HashSet<int>();
         var evaluations = 0;
         var ready = false;
-        var task = TaskEx.WaitUntil(() =>
+        var task = TaskEx.WaitUntil(_world, () =>
         {
             threads.Add(Environment.CurrentManagedThreadId);
             evaluations++;
@@ -46,7 +46,7 @@ public class TaskExTests
     public void A_wait_fails_at_its_time_out_and_stops_polling()
     {
         var evaluations = 0;
-        var task = TaskEx.WaitUntil(() => ++evaluations < 0, frequency: 0, timeout: 100);
+        var task = TaskEx.WaitUntil(_world, () => ++evaluations < 0, frequency: 0, timeout: 100);
 
         Steps(4);
         Assert.False(task.IsCompleted);
@@ -62,7 +62,7 @@ public class TaskExTests
     [Fact]
     public void A_throwing_condition_fails_the_wait_with_its_error()
     {
-        var task = TaskEx.WaitWhile(() => throw new InvalidOperationException("broken"));
+        var task = TaskEx.WaitWhile(_world, () => throw new InvalidOperationException("broken"));
 
         Assert.True(task.IsFaulted);
         Assert.Equal("broken", task.Exception!.InnerException!.Message);
@@ -72,7 +72,7 @@ public class TaskExTests
     public void WaitWhile_completes_when_the_condition_stops_holding()
     {
         var busy = true;
-        var task = TaskEx.WaitWhile(() => busy, frequency: 0);
+        var task = TaskEx.WaitWhile(_world, () => busy, frequency: 0);
 
         Steps(3);
         Assert.False(task.IsCompleted);
@@ -87,7 +87,7 @@ public class TaskExTests
     {
         _world.Scenes.Register("Next", _ => { });
         var ready = false;
-        var task = TaskEx.WaitUntil(() => ready, frequency: 0);
+        var task = TaskEx.WaitUntil(_world, () => ready, frequency: 0);
 
         _world.Scenes.LoadScene("Next");
         ready = true;

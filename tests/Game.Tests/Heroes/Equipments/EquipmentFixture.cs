@@ -53,6 +53,7 @@ public sealed class EquipmentFixture : IDisposable
         Manager = new EquipmentManager
         {
             id = "equipment_manager",
+            random = World.Random,
             groups = [Helmet, Cap, King, Dragon, Seraphim, Ring],
             kingGroups = [King],
             dragonGroups = [Dragon],

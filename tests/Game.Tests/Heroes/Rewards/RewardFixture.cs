@@ -91,6 +91,7 @@ public sealed class RewardFixture : IDisposable
             inventoryManager = Equipment.Inventory,
             chapters = Chapters,
             analyticsEarnResourceEvent = EarnEvent,
+            random = Equipment.World.Random,
             rewards = sure,
             rewardWeights = weighted,
         };

@@ -85,6 +85,27 @@ public sealed class RewardResolveTests : IDisposable
     }
 
     [Fact]
+    public void A_table_draws_from_the_source_it_was_handed_so_a_seed_replays_and_an_unwired_one_names_itself()
+    {
+        var epic = _f.Equipment.Tiers[TierType.Epic];
+        string[] Draw(ulong seed)
+        {
+            var table = _f.Table([], [Entry(RewardType.Equipment, 1, epic, weight: 1), Entry(RewardType.Diamond, 1, weight: 1)]);
+            table.random = new Stalwen.Engine.Mathematics.RandomSource(seed);
+            return [.. table.GetSureRewardAndRandom(12, TypeUsing.Absolute).Select(g => g.Equipment?.id ?? g.Type.ToString())];
+        }
+
+        Assert.Equal(Draw(3), Draw(3));
+        Assert.Contains(Draw(3), d => d == nameof(RewardType.Diamond));
+        Assert.Contains(Draw(3), d => d != nameof(RewardType.Diamond));
+
+        var unwired = _f.Table(Entry(RewardType.Equipment, 1, epic));
+        unwired.random = null;
+        var error = Assert.Throws<InvalidOperationException>(() => unwired.GetSureReward(TypeUsing.Absolute));
+        Assert.Contains("'table'", error.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void Food_at_full_health_becomes_scaled_gold_and_weighted_food_waits_for_three_quarters_health()
     {
         _f.Hero = new RewardHero { Hp = 100, MaxHp = 100 };

@@ -42,6 +42,7 @@ public sealed class CloudBackupTests : IDisposable
 
     private CloudSaveData Cloud() => new()
     {
+        world = _bed.World,
         services = _bed.Directory,
         initializeStatus = _ready,
         showCoSelectPopupEvent = _dialogs,
@@ -111,7 +112,7 @@ public sealed class CloudBackupTests : IDisposable
         CloudSaveData Install(string account)
         {
             var cloud = Cloud();
-            cloud.backendClient = new BackendController { id = "backend", services = _bed.Directory, account = new BackendAccount(accounts.File(account)) };
+            cloud.backendClient = new BackendController { world = _bed.World, id = "backend", services = _bed.Directory, account = new BackendAccount(accounts.File(account)) };
             return cloud;
         }
 

@@ -14,7 +14,7 @@ public sealed class CloudScreensTests : IDisposable
 
     public void Dispose() => _bed.Dispose();
 
-    private CloudSaveData Cloud(ServiceDirectory? services = null) => new() { services = services ?? _bed.Directory, initializeStatus = _ready };
+    private CloudSaveData Cloud(ServiceDirectory? services = null) => new() { world = _bed.World, services = services ?? _bed.Directory, initializeStatus = _ready };
 
     private T Await<T>(Task<T> task)
     {

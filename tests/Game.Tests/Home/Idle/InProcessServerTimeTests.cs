@@ -73,7 +73,7 @@ public sealed class InProcessServerTimeTests : IDisposable
         GameData.UseFolder(_saves.Path);
         TimeUtils.ResetLastFetchedTime();
         ClockGuard.Install(_bed.Clock, new ManualTimer());
-        TimeUtils.ServerTime = new BackendServerTimeSource(_bed.Directory.Backend!, deviceClock: !_bed.Directory.BackendIsGameServer);
+        TimeUtils.ServerTime = new BackendServerTimeSource(_bed.Directory.Backend!, _bed.World, deviceClock: !_bed.Directory.BackendIsGameServer);
         AskServerTime();
         var afk = Afk();
         afk.Initialize();

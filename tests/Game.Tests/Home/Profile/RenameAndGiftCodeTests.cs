@@ -181,7 +181,7 @@ public sealed class RenameAndGiftCodeTests : IDisposable
     private string Redeem(GiftCodeController codes, string code)
     {
         string? answer = null;
-        codes.ReceiveGiftCode(code, () => answer = "ok", () => answer = "error");
+        codes.ReceiveGiftCode(_bed.World, code, () => answer = "ok", () => answer = "error");
         Assert.True(_bed.StepUntil(() => answer != null));
         return answer!;
     }
@@ -191,6 +191,7 @@ public sealed class RenameAndGiftCodeTests : IDisposable
     {
         var rival = new Tarnwick.Modes.Backend.BackendController
         {
+            world = _bed.World,
             id = "rival_client",
             services = _bed.Directory,
             account = new Tarnwick.Online.BackendAccount(Path.Combine(_bed.DataFolder, "rival.id")),
@@ -202,6 +203,7 @@ public sealed class RenameAndGiftCodeTests : IDisposable
 
         var own = new Tarnwick.Modes.Backend.BackendController
         {
+            world = _bed.World,
             id = "own_client",
             services = _bed.Directory,
             account = new Tarnwick.Online.BackendAccount(Path.Combine(_bed.DataFolder, "own.id")),

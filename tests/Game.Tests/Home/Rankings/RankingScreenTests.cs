@@ -89,8 +89,8 @@ public sealed class RankingScreenTests : IDisposable
     {
         var gems = new ShortDoubleVariable { id = "gems" };
         var score = new DoubleVariable { id = "score", Value = 10 };
-        var power = new PersonalLeaderboard { id = "power", checkPointRewards = Checkpoints("p", 3, score, gems) };
-        var chapter = new PersonalLeaderboard { id = "chapter", checkPointRewards = Checkpoints("c", 5, score, gems) };
+        var power = new PersonalLeaderboard { world = _bed.World, id = "power", checkPointRewards = Checkpoints("p", 3, score, gems) };
+        var chapter = new PersonalLeaderboard { world = _bed.World, id = "chapter", checkPointRewards = Checkpoints("c", 5, score, gems) };
         var popup = _bed.Add<PersonalRankingRewardPopup>(p =>
         {
             Group(p);
@@ -137,8 +137,8 @@ public sealed class RankingScreenTests : IDisposable
         {
             Group(p);
             var account = new IntegerVariable { id = "adventure_level", Value = 1 };
-            p.powerLeaderboard = new PersonalLeaderboard { id = "power", services = _bed.Directory, score = power, adventureLevel = account };
-            p.chapterLeaderboard = new PersonalLeaderboard { id = "chapter", services = _bed.Directory, score = level, adventureLevel = account };
+            p.powerLeaderboard = new PersonalLeaderboard { world = _bed.World, id = "power", services = _bed.Directory, score = power, adventureLevel = account };
+            p.chapterLeaderboard = new PersonalLeaderboard { world = _bed.World, id = "chapter", services = _bed.Directory, score = level, adventureLevel = account };
             p.powerScore = power;
             p.levelScore = level;
             p.mainChapters = chapters;
@@ -167,7 +167,7 @@ public sealed class RankingScreenTests : IDisposable
     public void The_ranking_button_shows_its_mark_while_a_checkpoint_waits()
     {
         var score = new DoubleVariable { id = "score", Value = 8 };
-        var board = new PersonalLeaderboard { id = "power", checkPointRewards = Checkpoints("mark", 2, score, new ShortDoubleVariable { id = "gems" }) };
+        var board = new PersonalLeaderboard { world = _bed.World, id = "power", checkPointRewards = Checkpoints("mark", 2, score, new ShortDoubleVariable { id = "gems" }) };
         var mark = new GameObject("Mark");
         var button = _bed.Add<PersonalRankButton>(b =>
         {
@@ -200,7 +200,7 @@ public sealed class RankingScreenTests : IDisposable
         }
 
         var score = new DoubleVariable { id = "score", Value = 8 };
-        var board = new PersonalLeaderboard { id = "power", checkPointRewards = Checkpoints("locked", 1, score, new ShortDoubleVariable { id = "gems" }) };
+        var board = new PersonalLeaderboard { world = _bed.World, id = "power", checkPointRewards = Checkpoints("locked", 1, score, new ShortDoubleVariable { id = "gems" }) };
         var (hand, mark) = (new GameObject("Hand"), new GameObject("Mark"));
         var opened = 0;
         var show = new Tarnwick.Framework.Events.Event();
@@ -231,8 +231,8 @@ public sealed class RankingScreenTests : IDisposable
         var popup = _bed.Add<ViewingLeaderBoardPopup>(p =>
         {
             Group(p);
-            p.powerLeaderboard = new PersonalLeaderboard { id = "power", services = _bed.Directory };
-            p.chapterLeaderboard = new PersonalLeaderboard { id = "chapter", services = _bed.Directory };
+            p.powerLeaderboard = new PersonalLeaderboard { world = _bed.World, id = "power", services = _bed.Directory };
+            p.chapterLeaderboard = new PersonalLeaderboard { world = _bed.World, id = "chapter", services = _bed.Directory };
             p.services = _bed.Directory;
         });
         popup.Setup();

@@ -160,7 +160,7 @@ public sealed class SettingsAndLinksTests : IDisposable
         var errors = new List<object?>();
         var error = new ObjectEvent();
         error.AddListener(new Recorder<object?>(errors.Add));
-        var cloud = new Tarnwick.Home.Cloud.CloudSaveData { services = _bed.Directory, initializeStatus = new BooleanVariable { runtimeValue = true } };
+        var cloud = new Tarnwick.Home.Cloud.CloudSaveData { world = _bed.World, services = _bed.Directory, initializeStatus = new BooleanVariable { runtimeValue = true } };
         var settings = Settings(s =>
         {
             s.cloudData = cloud;

@@ -32,7 +32,7 @@ public sealed class SpinEndlessBoardTests : IDisposable
     [InlineData(57, 2)]
     public void A_position_takes_the_first_row_holding_it_else_the_last_row(int position, int row)
     {
-        var board = new SpinEndlessLeaderboard { checkPointRewards = Table() };
+        var board = new SpinEndlessLeaderboard { world = _bed.Bed.World, checkPointRewards = Table() };
 
         Assert.Same(board.checkPointRewards[row].Reward, board.GetRankingReward(position));
         Assert.Null(new SpinEndlessLeaderboard().GetRankingReward(position));
@@ -113,6 +113,7 @@ public sealed class SpinEndlessBoardTests : IDisposable
         _bed.Bed.Services.GameServices.DefineBoard(new LeaderboardDefinition(id, ResetSchedule.Daily, RivalScoreMax: 300));
         return new SpinEndlessLeaderboard
         {
+            world = _bed.Bed.World,
             id = id,
             leaderboardId = id,
             type = type,

@@ -129,6 +129,7 @@ public sealed class SpinEndlessScreenTests : IDisposable
     {
         var board = new SpinEndlessLeaderboard
         {
+            world = _bed.Bed.World,
             id = "rank_board",
             checkPointRewards =
             [
@@ -154,8 +155,8 @@ public sealed class SpinEndlessScreenTests : IDisposable
     [Fact]
     public void The_boards_screen_opens_on_the_best_run_with_a_podium_as_full_as_the_board()
     {
-        var highest = new SpinEndlessLeaderboard { id = "h" };
-        var total = new SpinEndlessLeaderboard { id = "t" };
+        var highest = new SpinEndlessLeaderboard { world = _bed.Bed.World, id = "h" };
+        var total = new SpinEndlessLeaderboard { world = _bed.Bed.World, id = "t" };
         SetEntries(highest, [Entry("a#1", 0, 300, "{\"Data\": \"{}\"}"), Entry("b#22", 1, 120, null)]);
         SetEntries(total, []);
         var popup = Popup<SpinEndlessRankingPopup>(p => (p.highestLeaderboard, p.totalLeaderboard) = (highest, total));

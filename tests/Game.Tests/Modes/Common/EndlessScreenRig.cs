@@ -1,4 +1,5 @@
 using Stalwen.Content.Modes;
+using Stalwen.Engine.Mathematics;
 using Tarnwick.Modes.Common;
 using Tarnwick.Modes.Endless;
 using Tarnwick.Modes.Endless.Screens;
@@ -20,12 +21,12 @@ public sealed class EndlessScreenRig : SeasonScreenRig
         _e = new Endless.EndlessFixture(Bed.Clock);
         Bed.Services.GameServices.InitializeAsync("production").Wait();
         EndlessBoards.Define(Bed.Directory);
-        _data = EndlessContent.Build(_e.Gem, _e.Gold, _e.Shown);
+        _data = EndlessContent.Build(new RandomSource(1), _e.Gem, _e.Gold, _e.Shown);
         _data.mailBox = _e.Mail;
         _data.CheckNewDay();
         Gated = new GatedBoards(Bed.Directory.GameServices!);
         Gated.Open();
-        _board = new EndlessModeLeaderBoard { id = "endless_board", endlessModeData = _data, services = new Tarnwick.Online.ServiceDirectory { GameServices = Gated } };
+        _board = new EndlessModeLeaderBoard { world = Bed.World, id = "endless_board", endlessModeData = _data, services = new Tarnwick.Online.ServiceDirectory { GameServices = Gated } };
         _screen = Add<EndlessModePopup>("EndlessModePopup");
         _screen.endlessModeData = _data;
         _screen.endlessModeLeaderBoard = _board;

@@ -27,7 +27,7 @@ public sealed class GauntletScreenRig : SeasonScreenRig
         _g.Data.CurrentBossKilled = 6;
         Gated = new GatedBoards(Bed.Directory.GameServices!);
         Gated.Open();
-        _board = new BossGauntletLeaderBoard { id = "gauntlet_board", tournamentData = _g.Data, services = new Tarnwick.Online.ServiceDirectory { GameServices = Gated } };
+        _board = new BossGauntletLeaderBoard { world = Bed.World, id = "gauntlet_board", tournamentData = _g.Data, services = new Tarnwick.Online.ServiceDirectory { GameServices = Gated } };
         _screen = Add<TournamentPopup>("TournamentPopup");
         _screen.tournamentData = _g.Data;
         _screen.bossGauntletLeaderBoard = _board;

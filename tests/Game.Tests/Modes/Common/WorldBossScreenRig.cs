@@ -23,7 +23,7 @@ public sealed class WorldBossScreenRig : SeasonScreenRig
         Gated.Open();
         _screen = Add<WorldBossModePopup>("WorldBossModePopup");
         _screen.eventData = _f.Data;
-        _screen.leaderBoard = new WorldBossLeaderBoard { id = "board", @event = _f.Data, services = new Tarnwick.Online.ServiceDirectory { GameServices = Gated } };
+        _screen.leaderBoard = new WorldBossLeaderBoard { world = Bed.World, id = "board", @event = _f.Data, services = new Tarnwick.Online.ServiceDirectory { GameServices = Gated } };
         _ranking = Add<WorldBossLeaderboardPopup>("WorldBossLeaderboardPopup");
         _ranking.leaderboard = _screen.leaderBoard;
         Finish(_screen);

@@ -1,3 +1,4 @@
+using Stalwen.Engine.Mathematics;
 using Tarnwick.Framework.DataStorage;
 using Tarnwick.Framework.Utils;
 using Tarnwick.Framework.Variables;
@@ -71,6 +72,7 @@ public sealed class EndlessFixture : IDisposable
             winReward = Gems("win", 7),
             rankSoList = [Bracket("board_1", 1, 30), Bracket("board_2", 31, 60), Bracket("board_3", 61, EndlessRankSO.OpenTop)],
             mailBox = Mail,
+            random = new RandomSource(1),
         };
         data.CheckNewDay();
         return data;

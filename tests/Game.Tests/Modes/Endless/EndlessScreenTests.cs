@@ -1,4 +1,5 @@
 using Stalwen.Content.Modes;
+using Stalwen.Engine.Mathematics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
 using Stalwen.Engine.UI.Core;
@@ -41,12 +42,12 @@ public sealed class EndlessScreenTests : IDisposable
         _e = new EndlessFixture(_bed.Clock);
         _bed.Services.GameServices.InitializeAsync("production").Wait();
         EndlessBoards.Define(_bed.Directory);
-        _data = EndlessContent.Build(_e.Gem, _e.Gold, _e.Shown);
+        _data = EndlessContent.Build(new RandomSource(1), _e.Gem, _e.Gold, _e.Shown);
         _data.mailBox = _e.Mail;
         _data.CheckNewDay();
         _gated = new GatedBoards(_bed.Directory.GameServices!);
         _gated.Open();
-        _board = new EndlessModeLeaderBoard { id = "endless_board", endlessModeData = _data, services = new Tarnwick.Online.ServiceDirectory { GameServices = _gated } };
+        _board = new EndlessModeLeaderBoard { world = _bed.World, id = "endless_board", endlessModeData = _data, services = new Tarnwick.Online.ServiceDirectory { GameServices = _gated } };
         _heroPick.AddListener(new ActionListener(() => _picks++));
         _rewardShown.AddListener(new ActionListener(() => _rewardsShown++));
         _ads.AddListener(new AdsShowRewardedEventListenerStub(_adRequests));

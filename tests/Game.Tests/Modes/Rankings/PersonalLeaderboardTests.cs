@@ -100,7 +100,7 @@ public sealed class PersonalLeaderboardTests : IDisposable
         Assert.True(GameData.Get("power_checkpoint_1_claimed", false));
     }
 
-    private PersonalLeaderboard Board() => new() { id = "power_board", score = _score, adventureLevel = _level, services = _bed.Directory };
+    private PersonalLeaderboard Board() => new() { world = _bed.World, id = "power_board", score = _score, adventureLevel = _level, services = _bed.Directory };
 
     private T Run<T>(Task<T> task)
     {

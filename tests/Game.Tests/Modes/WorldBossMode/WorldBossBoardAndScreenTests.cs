@@ -25,7 +25,7 @@ public sealed class WorldBossBoardAndScreenTests : IDisposable
         _f = new WorldBossFixture(_bed.Clock);
         _bed.Services.GameServices.InitializeAsync("production").Wait();
         WorldBossBoards.Define(_bed.Directory);
-        _board = new WorldBossLeaderBoard { id = "world_boss_board", @event = _f.Data, services = _bed.Directory };
+        _board = new WorldBossLeaderBoard { world = _bed.World, id = "world_boss_board", @event = _f.Data, services = _bed.Directory };
     }
 
     public void Dispose()

@@ -1,4 +1,5 @@
 using Stalwen.Content.Modes;
+using Stalwen.Engine.Mathematics;
 using Stalwen.Game.Tests.Modes;
 using Tarnwick.Combat.Stats;
 using Tarnwick.Framework.DataStorage;
@@ -20,6 +21,9 @@ namespace Stalwen.Game.Tests.Modes.WorldBossMode;
 public sealed class WorldBossFixture : IDisposable
 {
     private readonly TempFolder? _folder;
+
+    // One source for every build, as the world's is: each day's roll draws on from the last.
+    private readonly RandomSource _random = new(7);
 
     /// <summary>On a store and clock of its own, or on those a service test bed has set up.</summary>
     public WorldBossFixture(ManualClock? clock = null)
@@ -67,7 +71,7 @@ public sealed class WorldBossFixture : IDisposable
     /// <summary>A fresh state over the same keys, as the next start of the app builds it.</summary>
     public WorldBossEvent Build()
     {
-        var data = WorldBossContent.Build(new WorldBossContent.Wallet(Gem, Gold, null), Level, Selected, Pool, [new ClassFightModifiers { @class = Knight, statModifiers = [Modifier] }]);
+        var data = WorldBossContent.Build(_random, new WorldBossContent.Wallet(Gem, Gold, null), Level, Selected, Pool, [new ClassFightModifiers { @class = Knight, statModifiers = [Modifier] }]);
         data.mailBox = Mail;
         data.Initialize();
         Data = data;

@@ -44,7 +44,7 @@ public sealed class WorldBossScreenTests : IDisposable
         _controller.manualInitialize = true;
         _screen = Add<WorldBossModePopup>("WorldBossModePopup");
         _screen.eventData = _f.Data;
-        _screen.leaderBoard = new WorldBossLeaderBoard { id = "board", @event = _f.Data, services = new Tarnwick.Online.ServiceDirectory { GameServices = _gated } };
+        _screen.leaderBoard = new WorldBossLeaderBoard { world = _bed.World, id = "board", @event = _f.Data, services = new Tarnwick.Online.ServiceDirectory { GameServices = _gated } };
         _screen.gameMode = _mode;
         _screen.showHeroPickEvent = _heroPick;
         _screen.showTooManyRequestEvent = _message;

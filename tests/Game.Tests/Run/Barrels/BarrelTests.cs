@@ -169,7 +169,7 @@ public class BarrelTests
         var yard = new Yard();
         var rig = new HeroRig(configure: h => h.enemyCollection = yard.Enemies);
         var barrel = yard.Barrel(Vector3.Zero);
-        var foe = CombatFixture.NewCharacter();
+        var foe = CombatFixture.NewCharacter(world: yard.World);
         yard.Enemies.Add(foe);
         var bomb = yard.Template(DropItemType.Bomb);
 

@@ -51,11 +51,11 @@ public class CharacterLifecycleTests
     [Fact]
     public void Announcing_a_death_raises_the_dead_event_and_counts_one_kill()
     {
-        _ = new World(1);
+        var world = new World(1);
         var kills = new ShortDoubleEvent();
         var counter = new Counter();
         kills.AddListener(counter);
-        var c = CombatFixture.NewCharacter();
+        var c = CombatFixture.NewCharacter(world: world);
         c.killMonsterEvent = kills;
         var dead = 0;
         c.OnDeadEvent += () => dead++;
@@ -81,12 +81,12 @@ public class CharacterLifecycleTests
     [Fact]
     public void A_pooled_character_killed_with_a_hit_sound_plays_it_shows_a_hit_effect_and_goes_back_to_its_pool()
     {
-        _ = new World(1);
+        var world = new World(1);
         var pools = new Pools();
         var template = GameObject.CreateTemplate("enemy");
         var prototype = template.AddComponent<Character>();
         prototype.pools = pools;
-        prototype.playAudioEvent = new PlayAudioEvent();
+        prototype.playAudioEvent = new PlayAudioEvent { clock = world.Time };
         prototype.hitAudio = new Clip();
         prototype.hitFxs = [GameObject.CreateTemplate("spark")];
         var heard = new Heard();

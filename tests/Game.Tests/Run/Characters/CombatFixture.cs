@@ -16,9 +16,10 @@ internal sealed class RecordingTexts : DamageTextSO
 
 internal static class CombatFixture
 {
-    public static Character NewCharacter(float hp = 100f, Vector3 position = default, RecordingTexts? texts = null)
+    /// <summary>A character with full health; in <paramref name="world"/> when given (its draws come from there), else a template.</summary>
+    public static Character NewCharacter(float hp = 100f, Vector3 position = default, RecordingTexts? texts = null, World? world = null)
     {
-        var o = GameObject.CreateTemplate("character");
+        var o = world != null ? new GameObject(world, "character") : GameObject.CreateTemplate("character");
         o.Transform.Position = position;
         var c = o.AddComponent<Character>();
         c.damageTextSO = texts ?? new RecordingTexts();

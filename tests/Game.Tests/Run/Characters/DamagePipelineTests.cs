@@ -26,8 +26,8 @@ public class DamagePipelineTests
     [InlineData(0f, 1.5f, 1f)]
     public void A_plain_hit_takes_what_the_formula_gives_and_shows_it(float defence, float reduce, float expected)
     {
-        _ = new World(1);
-        var c = NewCharacter();
+        var world = new World(1);
+        var c = NewCharacter(world: world);
         c.Defence = defence;
         c.DamageReduce = reduce;
 
@@ -42,8 +42,8 @@ public class DamagePipelineTests
     [Fact]
     public void A_gravity_hit_deals_nothing_drains_nothing_but_still_carries_its_effects()
     {
-        _ = new World(1);
-        var c = NewCharacter();
+        var world = new World(1);
+        var c = NewCharacter(world: world);
         var caster = new FakeCaster { BloodDrain = 0.5f };
 
         c.TakeDamage(new DamageData
@@ -64,8 +64,8 @@ public class DamagePipelineTests
     [InlineData(3f, 30f)]
     public void A_stunned_target_is_hit_critically_and_neither_blocks_nor_evades(float criticalDamage, float expected)
     {
-        _ = new World(1);
-        var c = NewCharacter();
+        var world = new World(1);
+        var c = NewCharacter(world: world);
         c.Block = 1f;
         c.Evade = 1f;
         c.DoStun(0f, 5f);
@@ -82,8 +82,8 @@ public class DamagePipelineTests
     [InlineData(1f, 1f, true, DamageTextKind.Normal)]
     public void Block_and_evade_work_only_on_a_target_that_is_neither_stunned_nor_slowed(float block, float evade, bool slowed, DamageTextKind shown)
     {
-        _ = new World(1);
-        var c = NewCharacter();
+        var world = new World(1);
+        var c = NewCharacter(world: world);
         c.Block = block;
         c.Evade = evade;
         if (slowed)
@@ -100,8 +100,8 @@ public class DamagePipelineTests
     [Fact]
     public void An_overkill_credits_what_was_taken_but_drains_on_the_whole_hit()
     {
-        _ = new World(1);
-        var c = NewCharacter(hp: 100f);
+        var world = new World(1);
+        var c = NewCharacter(hp: 100f, world: world);
         c.Hp = 30f;
         var caster = new FakeCaster { BloodDrain = 0.1f };
         var source = new Sender();
@@ -117,8 +117,8 @@ public class DamagePipelineTests
     [Fact]
     public void Damage_is_credited_only_to_skill_group_hits_and_a_dead_caster_drains_nothing()
     {
-        _ = new World(1);
-        var c = NewCharacter();
+        var world = new World(1);
+        var c = NewCharacter(world: world);
         var caster = new FakeCaster { BloodDrain = 1f, Alive = false };
         var source = new Sender();
 
@@ -134,8 +134,8 @@ public class DamagePipelineTests
     [InlineData(CasterKind.Other, "drone", "time")]
     public void A_killing_hit_names_the_death_after_its_caster(CasterKind kind, string id, string reason)
     {
-        _ = new World(1);
-        var c = NewCharacter();
+        var world = new World(1);
+        var c = NewCharacter(world: world);
         var death = new StringVariable();
         c.reasonDeath = death;
         c.Initialize();
@@ -149,8 +149,8 @@ public class DamagePipelineTests
     [Fact]
     public void A_killing_hit_applies_no_effects_and_a_hit_on_the_dead_is_ignored()
     {
-        _ = new World(1);
-        var c = NewCharacter(hp: 10f);
+        var world = new World(1);
+        var c = NewCharacter(hp: 10f, world: world);
 
         c.TakeDamage(new DamageData { physicDamage = 20f, stunDuration = 1f, slowDuration = 1f, bleedDuration = 1f, knockBack = 1f });
         c.TakeDamage(Hit(5f));
@@ -163,8 +163,8 @@ public class DamagePipelineTests
     [Fact]
     public void An_invincible_target_only_shows_the_text()
     {
-        _ = new World(1);
-        var c = NewCharacter();
+        var world = new World(1);
+        var c = NewCharacter(world: world);
         c.InvincibleDuration = 1f;
 
         c.TakeDamage(new DamageData { physicDamage = 20f, stunDuration = 1f });
@@ -217,8 +217,8 @@ public class DamagePipelineTests
     [Fact]
     public void A_revive_charge_restores_full_hp_and_clears_statuses()
     {
-        _ = new World(1);
-        var c = NewCharacter();
+        var world = new World(1);
+        var c = NewCharacter(world: world);
         var revived = 0;
         c.OnReviveEvent += () => revived++;
         c.Revive = 1;

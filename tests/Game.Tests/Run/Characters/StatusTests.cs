@@ -12,7 +12,7 @@ public class StatusTests
     public void Statuses_stack_by_maximum_and_time_out_on_the_scaled_clock()
     {
         var world = new World(1);
-        var c = NewCharacter();
+        var c = NewCharacter(world: world);
         c.DoStun(0f, 1f);
         c.DoStun(0f, 0.5f);
         c.DoSlow(2f);
@@ -39,7 +39,7 @@ public class StatusTests
     public void The_revive_effect_hides_when_invincibility_runs_out()
     {
         var world = new World(1);
-        var c = NewCharacter();
+        var c = NewCharacter(world: world);
         c.reviveFx = GameObject.CreateTemplate("revive");
         c.SetReviveFxEnable(true);
         c.InvincibleDuration = 0.3f;
@@ -54,7 +54,7 @@ public class StatusTests
     public void Bleeding_takes_half_a_percent_of_max_hp_each_second_with_a_floor_of_one()
     {
         var world = new World(1);
-        var c = NewCharacter(hp: 100f);
+        var c = NewCharacter(hp: 100f, world: world);
         c.DoBleed(3.05f);
 
         Play(world, c, 5f);
@@ -67,7 +67,7 @@ public class StatusTests
     public void Regeneration_heals_its_share_of_max_hp_per_second_without_text()
     {
         var world = new World(1);
-        var c = NewCharacter(hp: 200f);
+        var c = NewCharacter(hp: 200f, world: world);
         c.Hp = 100f;
         c.Regen = 0.05f;
 
@@ -80,8 +80,8 @@ public class StatusTests
     [Fact]
     public void Heal_caps_at_max_hp_shows_the_asked_value_and_nothing_at_full_hp()
     {
-        _ = new World(1);
-        var c = NewCharacter(hp: 100f);
+        var world = new World(1);
+        var c = NewCharacter(hp: 100f, world: world);
         c.Heal(10f, true);
         c.Hp = 95f;
         c.Heal(10f, true);
@@ -93,8 +93,8 @@ public class StatusTests
     [Fact]
     public void A_knock_back_without_a_direction_pushes_a_random_flat_unit_way()
     {
-        _ = new World(3);
-        var c = NewCharacter();
+        var world = new World(3);
+        var c = NewCharacter(world: world);
 
         c.DoKnockBack(1f, new Vector3(0f, 4f, 0f));
 

@@ -1,3 +1,4 @@
+using Stalwen.Engine.Mathematics;
 using Stalwen.Engine.UI;
 using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes.Rewards;
@@ -29,8 +30,8 @@ public class SlotMachineTests
             id = "machine",
             itemsPerSlot = Cells,
             randomNumberSlots = [new SlotAmountWeight { slotAmount = 1, weight = 1 }],
-            rewardConfig = new RewardConfig { id = "win", diamond = gem, rewardWeights = [new RewardWeight { type = RewardType.Diamond, count = 7, weight = 1 }] },
-            fadeRewardConfig = new RewardConfig { id = "decoys", diamond = gem, rewardWeights = [new RewardWeight { type = RewardType.Diamond, count = 1, weight = 1 }] },
+            rewardConfig = new RewardConfig { id = "win", diamond = gem, random = rig.Skills.World.Random, rewardWeights = [new RewardWeight { type = RewardType.Diamond, count = 7, weight = 1 }] },
+            fadeRewardConfig = new RewardConfig { id = "decoys", diamond = gem, random = rig.Skills.World.Random, rewardWeights = [new RewardWeight { type = RewardType.Diamond, count = 1, weight = 1 }] },
         };
         popup.GameObject.SetActive(true);
         popup.BeforeShow(null);
@@ -109,7 +110,7 @@ public class SlotMachineTests
     public void The_shipped_tables_pass_the_content_check_and_a_broken_table_is_refused()
     {
         var run = new Stalwen.Content.Scenes.GameScene.RunAssets();
-        Assert.Empty(Stalwen.Content.Scenes.GameScene.RunSlotMachines.Config(run, null).Check());
+        Assert.Empty(Stalwen.Content.Scenes.GameScene.RunSlotMachines.Config(run, null, new RandomSource(1)).Check());
 
         var broken = new LuckySpinConfig
         {

@@ -67,6 +67,7 @@ public class GhostSwordTests
         _skill.goldChance = gold;
         _skill.diamondChance = diamond;
         _mode.Value = (int)mode;
+        _skill.Activate(_a.Hero);
         var enemy = _a.Enemy(new Vector3(1f, 0f, 0f));
         if (killed)
         {

@@ -1,4 +1,5 @@
 using Tarnwick.Framework.ObjectPooling;
+using Tarnwick.Run.Characters;
 using Tarnwick.Skills.Host;
 
 namespace Stalwen.Content.Scenes.GameScene.Builders;
@@ -28,6 +29,14 @@ public abstract class ContentBuilder(RunBuildContext context)
     protected T Tick<T>(T mono)
         where T : BaseMono => context.Tick(mono);
 
+    /// <summary>A character fighting for the hero: it hits the enemies' layer and counts among the hero side.</summary>
+    protected T OnHeroSide<T>(T character)
+        where T : Character => Side(character, RunLayers.HeroHitsMask, RunLayers.EnemyMask, Run.HeroSide, Run.Enemies);
+
+    /// <summary>A character fighting against the hero: it hits the hero's layer and counts among the enemies.</summary>
+    protected T OnEnemySide<T>(T character)
+        where T : Character => Side(character, RunLayers.EnemyHitsMask, RunLayers.HeroMask, Run.Enemies, Run.HeroSide);
+
     /// <summary>One level of a skill: named <paramref name="id"/>, titled, and hosted on the run's runner.</summary>
     protected T Level<T>(T skill, string id, string title = "", string desc = "")
         where T : Skill
@@ -49,6 +58,16 @@ public abstract class ContentBuilder(RunBuildContext context)
         group.skills = [.. rows.Select((row, i) => Level(level(row, i), $"{id}_{i}", title, desc))];
         group.Initialize();
         return group;
+    }
+
+    private static T Side<T>(T character, LayerMask hits, LayerMask foes, DamageTakerCollection allies, DamageTakerCollection enemies)
+        where T : Character
+    {
+        character.damageLayer = hits;
+        character.enemyLayer = foes;
+        character.allyCollection = allies;
+        character.enemyCollection = enemies;
+        return character;
     }
 
     /// <summary>An active group of a single level, <c>{id}_0</c>.</summary>

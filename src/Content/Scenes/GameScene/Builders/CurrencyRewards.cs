@@ -1,3 +1,5 @@
+using Stalwen.Engine.Mathematics;
+using Stalwen.Content.Drops;
 using Tarnwick.Heroes.Rewards.Objects;
 
 namespace Stalwen.Content.Scenes.GameScene.Builders;
@@ -5,23 +7,13 @@ namespace Stalwen.Content.Scenes.GameScene.Builders;
 /// <summary>Reward tables of sure gems and gold, paid into the run's balances.</summary>
 public static class CurrencyRewards
 {
-    /// <summary>A table of sure gems and gold; an amount of 0 is left out.</summary>
-    public static RewardConfig Of(RunAssets run, string id, int gems, int coins) => Of<RewardConfig>(run, id, gems, coins);
+    /// <summary>
+    /// A table of sure gems and gold; an amount of 0 is left out. What a builder adds to it later (a
+    /// chapter's equipment) draws from <paramref name="random"/>.
+    /// </summary>
+    public static RewardConfig Of(RunAssets run, RandomSource random, string id, int gems, int coins) => Of<RewardConfig>(run, random, id, gems, coins);
 
-    public static T Of<T>(RunAssets run, string id, int gems, int coins)
+    public static T Of<T>(RunAssets run, RandomSource random, string id, int gems, int coins)
         where T : RewardConfig, new()
-    {
-        var entries = new List<RewardWeight>(2);
-        if (gems > 0)
-        {
-            entries.Add(new RewardWeight { type = RewardType.Diamond, count = gems });
-        }
-
-        if (coins > 0)
-        {
-            entries.Add(new RewardWeight { type = RewardType.Gold, count = coins });
-        }
-
-        return new T { id = id, diamond = run.Gem, gold = run.Gold, rewards = [.. entries] };
-    }
+        => new() { id = id, diamond = run.Gem, gold = run.Gold, random = random, rewards = CurrencyEntries.Of(gems, coins) };
 }

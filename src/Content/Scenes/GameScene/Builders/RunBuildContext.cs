@@ -1,3 +1,4 @@
+using Stalwen.Engine.Mathematics;
 using Tarnwick.Framework.ObjectPooling;
 using Tarnwick.Run.Ground;
 using Tarnwick.Skills.Host;
@@ -16,8 +17,9 @@ public sealed class RunBuildContext
     private EndlessGround? _meadow;
     private readonly Dictionary<string, EndlessGround> _lands = [];
 
-    public RunBuildContext(Pools pools, Ticker ticker, RunAssets run)
+    public RunBuildContext(Pools pools, Ticker ticker, RunAssets run, World world)
     {
+        World = world;
         Pools = pools;
         Ticker = ticker;
         Run = run;
@@ -27,6 +29,11 @@ public sealed class RunBuildContext
         Runner.ticker = ticker;
         Progress = HeroProgress.Build(run.Gold, new Tarnwick.Framework.Variables.IntegerVariable { id = "adventure_level", isSavable = true, initializeValue = 1 }, run.Mode);
     }
+
+    /// <summary>The world the run is built for: its seeded source and its mailbox serve the templates that are only data.</summary>
+    public World World { get; }
+
+    public RandomSource Random => World.Random;
 
     public Pools Pools { get; }
 

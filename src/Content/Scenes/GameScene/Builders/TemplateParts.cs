@@ -60,9 +60,7 @@ public static class TemplateParts
         boss.id = id;
         boss.title = title;
         boss.stat = stat;
-        boss.ticker = context.Ticker;
-        boss.tick = true;
-        boss.pools = context.Pools;
+        context.Tick(boss);
         boss.hitBox = hit;
         boss.visual = look;
         boss.skeletonRenderer = look.GetComponent<SkeletonAnimation>();
@@ -83,12 +81,9 @@ public static class TemplateParts
         o.Transform.LocalPosition = new Vector3(0f, 0.5f, 0f);
         var sphere = o.AddComponent<SphereCollider>();
         sphere.Radius = radius;
-        var weapon = o.AddComponent<MeleeWeapon>();
+        var weapon = context.Tick(o.AddComponent<MeleeWeapon>());
         weapon.sphereCollider = sphere;
         weapon.doDamageByTriggerStay = true;
-        weapon.ticker = context.Ticker;
-        weapon.tick = true;
-        weapon.pools = context.Pools;
         return weapon;
     }
 }

@@ -8,7 +8,7 @@ public static class WorldBossScreens
 {
     public static void Build(Transform stack, GamePopupController controller, FlowAssets flow, RunAssets run, RunContent content)
     {
-        var hud = Add<WorldBossGameplayPopup>(stack, "WorldBossGameplayPopup", flow);
+        var hud = StackPopups.Add<WorldBossGameplayPopup>(stack, "WorldBossGameplayPopup", flow);
         hud.enemies = run.Enemies;
         hud.seasonDamage = content.WorldBoss.totalDamage;
         hud.damageRealtime = content.WorldBossFightDamage;
@@ -17,24 +17,11 @@ public static class WorldBossScreens
         hud.maxTime = content.WorldBossMaxTime;
         controller.worldBossHud = hud;
 
-        var result = Add<WorldBossWinPopup>(stack, "WorldBossWinPopup", flow);
+        var result = StackPopups.Add<WorldBossWinPopup>(stack, "WorldBossWinPopup", flow);
         result.player = run.Hero;
         result.loadingSceneEvent = flow.LoadingScreenEvent;
         result.damageDealed = content.WorldBossFightDamage;
         result.eventData = content.WorldBoss;
         controller.worldBossWinPopup = result;
-    }
-
-    private static T Add<T>(Transform stack, string name, FlowAssets flow)
-        where T : BasePopup, new()
-    {
-        var go = stack.GameObject.CreateChild(name);
-        go.AddComponent<RectTransform>().Stretch();
-        var group = go.CreateChild("AnimatedGroup");
-        group.AddComponent<RectTransform>().Stretch();
-        var popup = go.AddComponent<T>();
-        popup.animatedGroup = group.Transform;
-        popup.ticker = flow.Ticker;
-        return popup;
     }
 }

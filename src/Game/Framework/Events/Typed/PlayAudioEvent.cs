@@ -14,11 +14,14 @@ public class PlayAudioEvent : BaseEvent<IAsset>, IAssetDataCallbacks
 
     private readonly Dictionary<IAsset, double> _lastRaised = [];
 
+    /// <summary>The game time the repeat guard reads: the world's clock, handed in by the builder.</summary>
+    public Clock? clock;
+
     public override void Raise(IAsset value)
     {
         // Game time in full precision: a single precision clock five seconds in already misreads a
         // gap of exactly the guard as slightly shorter.
-        var now = World.Running.Time.TimeAsDouble;
+        var now = (clock ?? throw new InvalidOperationException($"The audio event '{Name}' was given no clock for its repeat guard.")).TimeAsDouble;
         // A clip never raised before always plays, also in the first moments of the game.
         if (_lastRaised.TryGetValue(value, out var last) && now - last < RepeatGuardSeconds)
         {

@@ -12,7 +12,7 @@ public class RandomBonusStatAttribute : TierAttribute
     public IntegerVariable? gameMode;
     public bool ignoreTournament;
 
-    /// <summary>The world's random source when unset.</summary>
+    /// <summary>The draw's source: the world's seeded one, handed in by the builder.</summary>
     public RandomSource? random;
 
     public override string Description => EquipmentLayer.Format("skill level random {0}-{1}", lowerLimit, upperLimit);
@@ -24,7 +24,7 @@ public class RandomBonusStatAttribute : TierAttribute
             return;
         }
 
-        var source = random ?? World.Running.Random;
+        var source = random ?? throw new InvalidOperationException($"The random bonus '{id}' was given no random source.");
         var low = Math.Min(lowerLimit, upperLimit);
         var high = Math.Max(lowerLimit, upperLimit);
         statModifier.modifyValue = source.Range(low, high + 1);

@@ -29,15 +29,10 @@ public partial class GachaEggEventData : LadderEventData<GachaEggCheckPointConfi
     public EventRewardConverter? gachaEggLuckyRewards;
     public ShortDoubleEvent? analyticsDrawEvent;
 
-    /// <summary>The source of the lucky table's epic item; the world's when unset.</summary>
+    /// <summary>The source of the lucky table's epic item: the world's seeded one, handed in by the builder.</summary>
     public RandomSource? random;
 
     public Action? OnChanged;
-
-    // Per async flow under a test host, so tests without a world draw the same numbers side by side.
-    private static readonly FlowLocal<RandomSource> Fallbacks = new();
-
-    private static RandomSource Fallback => Fallbacks.GetOrCreate(static () => new RandomSource(11));
 
     private int _lastRewardIndex = -1;
 
@@ -219,7 +214,7 @@ public partial class GachaEggEventData : LadderEventData<GachaEggCheckPointConfi
             return;
         }
 
-        var source = random ?? World.Current?.Random ?? Fallback;
+        var source = random ?? throw new InvalidOperationException("The gacha egg event was given no random source for its lucky item.");
         foreach (var entry in gachaEggLuckyRewards.noelRewardWeights)
         {
             if (entry.type == RewardType.Equipment)

@@ -26,6 +26,11 @@ public class SpinEndlessLeaderboard : BaseSO, ISpinEndlessBoard
     public SpinEndlessRankingReward[] checkPointRewards = [];
     public ServiceDirectory? services;
 
+    /// <summary>The world whose frames bring the services' answers back, handed in by the builder.</summary>
+    public World? world;
+
+    private World World => world ?? throw new InvalidOperationException($"The board '{id}' was given no world to come back to.");
+
     public LeaderboardEntry? PlayerEntry { get; private set; }
 
     public IReadOnlyList<LeaderboardEntry> LeaderboardEntries { get; private set; } = [];
@@ -155,15 +160,15 @@ public class SpinEndlessLeaderboard : BaseSO, ISpinEndlessBoard
         }
     }
 
-    private static async Task OnMain(Task call)
+    private async Task OnMain(Task call)
     {
-        await MainThread.After(call);
+        await MainThread.After(World, call);
         await call;
     }
 
-    private static async Task<T> OnMain<T>(Task<T> call)
+    private async Task<T> OnMain<T>(Task<T> call)
     {
-        await MainThread.After(call);
+        await MainThread.After(World, call);
         return await call;
     }
 }

@@ -180,7 +180,7 @@ public partial class EndlessModePopup : SeasonModePopup
         }
 
         SetOwnRow(board.PlayerInfo);
-        MainThread.When(board.GetLeaderBoard(), task =>
+        MainThread.When(World, board.GetLeaderBoard(), task =>
         {
             if (!IsShowing(showing))
             {

@@ -62,7 +62,7 @@ public class RankingPopup : BasePopup, IRecyclingListSource
 
         loading?.SetActive(true);
         var read = MainThread.Start(bossGauntletLeaderBoard.GetLeaderBoardAsync);
-        MainThread.When(read, task =>
+        MainThread.When(World, read, task =>
         {
             if (showing != _showing)
             {

@@ -96,7 +96,7 @@ public class WorldBossLeaderboardPopup : BasePopup, IRecyclingListSource
         }
 
         blockGo?.SetActive(true);
-        MainThread.When(leaderboard.GetLeaderBoardAsync(), task =>
+        MainThread.When(World, leaderboard.GetLeaderBoardAsync(), task =>
         {
             if (showing != _showing)
             {

@@ -28,35 +28,37 @@ public class Duck : BaseMono, ITriggerListener
     public Transform? animator;
     public BarrelDrop? drop;
 
-    public ISkillCaster? caster;
-    public float physicDamageMult;
-    public float magicDamageMult;
-    public float aliveTime;
-    public float moveSpeed;
-    public float explodeRadius;
-    public Vector3 dir;
-    public IDamageTaker? target;
-    public bool exploding;
-    public bool chaseTarget;
-
     private readonly AreaHit _hits = new(AreaHit.DefaultCapacity);
+    private ISkillCaster? _caster;
+    private float _physicDamageMult;
+    private float _magicDamageMult;
+    private float _aliveTime;
+    private float _moveSpeed;
+    private float _explodeRadius;
+    private Vector3 _dir;
+    private IDamageTaker? _target;
+    private bool _exploding;
+    private bool _chaseTarget;
     private bool _stun;
     private IDamageSender? _sender;
 
+    /// <summary>The way it walks: toward its foe for a chasing duck, else the heading it was given.</summary>
+    public Vector3 Heading => _dir;
+
     public void Setup(ISkillCaster caster, float physicDamageMult, float magicDamageMult, float aliveTime, float moveSpeed, float explodeRadius, Vector3 dir, IDamageSender? sender, bool chaseTarget, bool stun)
     {
-        this.caster = caster;
-        this.physicDamageMult = physicDamageMult;
-        this.magicDamageMult = magicDamageMult;
-        this.aliveTime = aliveTime;
-        this.moveSpeed = moveSpeed;
-        this.explodeRadius = explodeRadius;
-        this.dir = dir;
-        this.chaseTarget = chaseTarget;
+        _caster = caster;
+        _physicDamageMult = physicDamageMult;
+        _magicDamageMult = magicDamageMult;
+        _aliveTime = aliveTime;
+        _moveSpeed = moveSpeed;
+        _explodeRadius = explodeRadius;
+        _dir = dir;
+        _chaseTarget = chaseTarget;
         _sender = sender;
         _stun = stun;
-        exploding = false;
-        target = null;
+        _exploding = false;
+        _target = null;
         GameObject.Layer = caster.DamageLayer;
         if (hitBox != null)
         {
@@ -67,41 +69,41 @@ public class Duck : BaseMono, ITriggerListener
     public override void Tick()
     {
         base.Tick();
-        if (exploding)
+        if (_exploding)
         {
             return;
         }
 
-        if (caster is not { Alive: true } owner)
+        if (_caster is not { Alive: true } owner)
         {
-            exploding = true;
+            _exploding = true;
             pools.DespawnOrHide(GameObject);
             return;
         }
 
-        aliveTime -= Time.DeltaTime;
-        if (aliveTime <= 0f)
+        _aliveTime -= Time.DeltaTime;
+        if (_aliveTime <= 0f)
         {
             Explode();
             return;
         }
 
         Vector3 heading;
-        if (chaseTarget)
+        if (_chaseTarget)
         {
-            target = owner.GetNearestEnemy(null, Transform.Position, float.PositiveInfinity);
-            if (target is { CanBeTargeted: true } foe)
+            _target = owner.GetNearestEnemy(null, Transform.Position, float.PositiveInfinity);
+            if (_target is { CanBeTargeted: true } foe)
             {
                 var flat = foe.Position - Transform.Position;
                 flat.Y = 0f;
-                dir = flat.Normalized();
+                _dir = flat.Normalized();
             }
 
-            heading = dir;
+            heading = _dir;
         }
         else
         {
-            heading = dir.Normalized();
+            heading = _dir.Normalized();
         }
 
         if (animator != null)
@@ -110,12 +112,12 @@ public class Duck : BaseMono, ITriggerListener
             animator.LocalScale = scale with { X = MathF.Abs(scale.X) * (heading.X > 0f ? 1f : -1f) };
         }
 
-        Transform.Position += heading * moveSpeed * Time.DeltaTime;
+        Transform.Position += heading * _moveSpeed * Time.DeltaTime;
     }
 
     public void OnTriggerEnter(Collider other)
     {
-        if (!exploding && caster != null && other.GameObject.GetComponentInParent<IDamageTaker>() is { Alive: true })
+        if (!_exploding && _caster != null && other.GameObject.GetComponentInParent<IDamageTaker>() is { Alive: true })
         {
             Explode();
         }
@@ -124,19 +126,19 @@ public class Duck : BaseMono, ITriggerListener
     /// <summary>Bursts once, pushing everything in reach away from the duck.</summary>
     public void Explode()
     {
-        if (exploding || caster == null)
+        if (_exploding || _caster == null)
         {
             return;
         }
 
-        exploding = true;
+        _exploding = true;
         if (hitBox != null)
         {
             hitBox.Enabled = false;
         }
 
-        var radius = explodeRadius * (1f + caster.Area);
-        var hit = CasterHit.From(caster, physicDamageMult, magicDamageMult, _sender, DamageType.SkillGroup) with
+        var radius = _explodeRadius * (1f + _caster.Area);
+        var hit = CasterHit.From(_caster, _physicDamageMult, _magicDamageMult, _sender, DamageType.SkillGroup) with
         {
             skillCaster = null,
             criticalByHp = 0f,
@@ -145,7 +147,7 @@ public class Duck : BaseMono, ITriggerListener
             stunBoss = _stun ? BossStunChance : 0f,
         };
         var at = Transform.Position;
-        _hits.Strike(at, radius, caster.EnemyLayerMask, hit, TargetRule.CanBeTargeted, at);
+        _hits.Strike(at, radius, _caster.EnemyLayerMask, hit, TargetRule.CanBeTargeted, at);
         BurstEffect.Show(pools, fxPrefab, at, radius, playAudioEvent, explodeAudio);
 
         drop?.Spawn(at, World.Random);
@@ -155,7 +157,7 @@ public class Duck : BaseMono, ITriggerListener
     public override void CleanUp()
     {
         base.CleanUp();
-        caster = null;
-        target = null;
+        _caster = null;
+        _target = null;
     }
 }

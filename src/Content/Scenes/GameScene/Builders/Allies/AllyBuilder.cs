@@ -166,10 +166,7 @@ public sealed class AllyBuilder(RunBuildContext context, RunPickups pickups, Sta
     private SifuPalm PalmTemplate()
     {
         var template = GameObject.CreateTemplate("sifu_palm");
-        var palm = template.AddComponent<SifuPalm>();
-        palm.ticker = Ticker;
-        palm.tick = true;
-        palm.pools = Pools;
+        var palm = Tick(template.AddComponent<SifuPalm>());
         palm.aliveTime = 1.2f;
         var visual = new GameObject("visual");
         visual.Transform.SetParent(template.Transform, false);

@@ -26,13 +26,10 @@ public sealed class MonkeyBuilder(RunBuildContext context) : ContentBuilder(cont
         hit.Center = new Vector3(0f, MonkeySize * 0.5f, 0f);
         var skeleton = RunArt.Walker("monkey", RunArt.Body("monkey-body", BodyShape.Round, new Color(0.72f, 0.5f, 0.28f), new Color(0.45f, 0.28f, 0.14f)), new Vector2(MonkeySize, MonkeySize * 0.9f), false, 0.5f);
         var look = Look(template, skeleton, MonkeySize);
-        var monkey = template.AddComponent<Monkey>();
+        var monkey = Tick(template.AddComponent<Monkey>());
         monkey.id = "summoned_monkey";
         monkey.title = "Monkey";
         monkey.stat = new EnemyStat { id = "summoned_monkey", maxHp = 100f, moveSpeed = 6f, physicDamage = 1f, magicDamage = 1f };
-        monkey.ticker = Ticker;
-        monkey.tick = true;
-        monkey.pools = Pools;
         monkey.agent = agent;
         monkey.hitBox = hit;
         monkey.visual = look;
@@ -41,10 +38,7 @@ public sealed class MonkeyBuilder(RunBuildContext context) : ContentBuilder(cont
         monkey.moveAnim = "walk";
         monkey.stunAnim = "idle";
         monkey.deadAnim = "idle";
-        monkey.damageLayer = RunLayers.HeroHitsMask;
-        monkey.enemyLayer = RunLayers.EnemyMask;
-        monkey.allyCollection = Run.HeroSide;
-        monkey.enemyCollection = Run.Enemies;
+        OnHeroSide(monkey);
         monkey.hurtBox = BossBox(Context, template, "hurt_box", MonkeySize * 0.5f);
         monkey.meleeWeapon = BossBox(Context, template, "weapon", MonkeySize * 0.9f);
         monkey.actions =

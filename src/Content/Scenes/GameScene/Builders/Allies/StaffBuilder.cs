@@ -40,10 +40,7 @@ public sealed class StaffBuilder(RunBuildContext context) : ContentBuilder(conte
         var box = template.AddComponent<BoxCollider>();
         box.Size = new Vector3(1.4f, 2f, StaffLength);
         box.Center = new Vector3(0f, 1f, StaffLength * 0.5f);
-        var staff = template.AddComponent<JinguBang>();
-        staff.ticker = Ticker;
-        staff.tick = true;
-        staff.pools = Pools;
+        var staff = Tick(template.AddComponent<JinguBang>());
         staff.hitBox = box;
         staff.aliveTime = 0.5f;
         staff.destructionFx = SkillLooks.Burst("wukong_staff_dust", ClassArt.StoneChip, SkillArt.BlastRing, new Color(0.95f, 0.75f, 0.35f), 12, 0.45f).GameObject;
@@ -57,10 +54,7 @@ public sealed class StaffBuilder(RunBuildContext context) : ContentBuilder(conte
         template.Layer = RunLayers.HeroHits;
         var sphere = template.AddComponent<SphereCollider>();
         sphere.Radius = 0.6f;
-        var stave = template.AddComponent<WukongStave>();
-        stave.ticker = Ticker;
-        stave.tick = true;
-        stave.pools = Pools;
+        var stave = Tick(template.AddComponent<WukongStave>());
         stave.hitBox = sphere;
         stave.returnOnHit = false;
         stave.canMoveBack = true;

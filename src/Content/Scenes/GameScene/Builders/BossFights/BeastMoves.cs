@@ -12,11 +12,10 @@ namespace Stalwen.Content.Scenes.GameScene.Builders.BossFights;
 /// tongues, dives and duck waves, the spider's charges, venom rings and brood, the squirrel's
 /// sideways acorn stream and leaps.
 /// </summary>
-public sealed class BeastMoves(RunBuildContext context, RunEnemies enemies, BossMoveFamily next) : BossMoveFamily(context)
+public sealed class BeastMoves(RunBuildContext context, RunEnemies enemies, BossMoveFamily next) : BossMoveFamily(context, next)
 {
-    public override BossAction Build(BossKind kind, string move)
+    protected override BossAction? Known(BossKind kind, string move, float hit)
     {
-        var hit = kind.SwingDamage * 0.5f;
         var looks = BossLooks;
         return move switch
         {
@@ -74,7 +73,7 @@ public sealed class BeastMoves(RunBuildContext context, RunEnemies enemies, Boss
                 physicDamageMult = hit * 1.1f, stun = 0.3f, radius = 3f, count = 3, jumpAnim = "leap", indicatorPrefab = looks.LandingMarker, fxPrefab = looks.LandingDust,
                 distanceToSlamPos = 1.5f, jumpSpeed = 1f, jumpPoint = 0.1f, slamPoint = 0.5f,
             }, 10f, 4f, 20f),
-            _ => next.Build(kind, move),
+            _ => null,
         };
     }
 

@@ -12,25 +12,24 @@ public sealed class BossMoveBuilder : BossMoveFamily
 
     /// <summary>The attack families, each handing a name it does not know to the next.</summary>
     public BossMoveBuilder(RunBuildContext context, RunEnemies enemies, RunPickups pickups)
-        : base(context)
+        : this(context, Families(context, enemies, pickups))
     {
-        var throwables = new BossThrowables(context, enemies);
-        var heavy = new HeavyMoves(context);
-        var beast = new BeastMoves(context, enemies, heavy);
-        var named = new NamedMoves(context, throwables, beast);
-        _thrown = new ThrowMoves(context, enemies, pickups, throwables, named);
     }
+
+    private BossMoveBuilder(RunBuildContext context, ThrowMoves thrown)
+        : base(context, thrown)
+    {
+        _thrown = thrown;
+    }
+
+    /// <summary>How high above its feet a boss kind's mouth is, where its beams, tongues and flames start.</summary>
+    public static float MouthHeight(BossKind kind) => kind.Size * 0.65f;
 
     /// <inheritdoc cref="ThrowMoves.Passive"/>
     public BossAction Passive(BossKind kind, string passive) => _thrown.Passive(kind, passive);
 
-    /// <summary>An attack of a boss kind with its mouth where a boss body puts it, at 0.65 of its size.</summary>
-    public override BossAction Build(BossKind kind, string move) => Build(kind, move, kind.Size * 0.65f);
-
-    /// <summary>An attack of a boss kind whose mouth is <paramref name="mouthHeight"/> above its feet.</summary>
-    public BossAction Build(BossKind kind, string move, float mouthHeight)
+    protected override BossAction? Known(BossKind kind, string move, float hit)
     {
-        var hit = kind.SwingDamage * 0.5f;
         var looks = BossLooks;
         return move switch
         {
@@ -41,7 +40,7 @@ public sealed class BossMoveBuilder : BossMoveFamily
             }, 9f, 4f, 24f),
             BossMoves.FireBreath => Move(kind, move, new BossFireAction
             {
-                physicDamageMult = hit * 0.5f, duration = 2.4f, laserAnim = "howl", rotateSpeed = 1.6f, weaponPrefab = looks.FireCone(mouthHeight),
+                physicDamageMult = hit * 0.5f, duration = 2.4f, laserAnim = "howl", rotateSpeed = 1.6f, weaponPrefab = looks.FireCone(MouthHeight(kind)),
             }, 8f, 0f, 9f),
             BossMoves.Gatling => Move(kind, move, new BossGatlingGunAction
             {
@@ -120,7 +119,16 @@ public sealed class BossMoveBuilder : BossMoveFamily
                 physicDamageMult = hit * 0.5f, missilePrefab = looks.Shot("venom", BossArt.Venom, 0.9f), projectileCount = 1, interval = 0.2f,
                 projectileSpeed = 8f, projectileAlive = 1.4f, shootAnim = "spit", meleeWeaponPrefab = looks.Puddle,
             }, 9f, 4f, 16f),
-            _ => _thrown.Build(kind, move),
+            _ => null,
         };
+    }
+
+    private static ThrowMoves Families(RunBuildContext context, RunEnemies enemies, RunPickups pickups)
+    {
+        var throwables = new BossThrowables(context, enemies);
+        var heavy = new HeavyMoves(context);
+        var beast = new BeastMoves(context, enemies, heavy);
+        var named = new NamedMoves(context, throwables, beast);
+        return new ThrowMoves(context, enemies, pickups, throwables, named);
     }
 }

@@ -14,9 +14,8 @@ public sealed class HeavyMoves(RunBuildContext context) : BossMoveFamily(context
     /// <summary>Seconds the rolled-up rush runs; its warning arrow is as long as the rush goes.</summary>
     private const float SpinRushSeconds = 0.9f;
 
-    public override BossAction Build(BossKind kind, string move)
+    protected override BossAction? Known(BossKind kind, string move, float hit)
     {
-        var hit = kind.SwingDamage * 0.5f;
         var looks = BossLooks;
         return move switch
         {
@@ -59,26 +58,15 @@ public sealed class HeavyMoves(RunBuildContext context) : BossMoveFamily(context
                 physicDamageMult = hit * 1.5f, radius = 2f, explodeAnim = "gather", animTimeScale = 1f, fxPrefab = looks.SlamBlast,
                 playAudioEvent = Run.Sounds, explodeAudio = SoundBank.Explosion,
             }, 12f, 0f, 5f),
-            _ => throw new ArgumentOutOfRangeException(nameof(move), move, "No such boss attack."),
+            _ => null,
         };
     }
 
     /// <summary>A line of thunder that grows from the boss's mouth: it hurts at every touch and crackles round its tip once a second.</summary>
     private LaserVictor ThunderLine => Made("thunder_line", () =>
     {
-        var template = GameObject.CreateTemplate("boss_thunder_line");
-        template.Layer = RunLayers.EnemyHits;
-        var line = Tick(template.AddComponent<LaserVictor>());
-        line.hookAnchor = template.Transform;
-        line.capsuleCollider = template.AddComponent<CapsuleCollider>();
-        line.capsuleCollider.Radius = 0.45f;
-        var look = template.AddComponent<LineRenderer>();
-        look.Width = 0.45f;
-        look.Color = new Color(1f, 0.95f, 0.45f, 0.95f);
-        look.EndColor = new Color(0.55f, 0.85f, 1f, 0.9f);
-        look.SortingOrder = 8;
-        line.lineRenderer = look;
-        var strike = Tick(template.AddComponent<LaserLineVictor>());
+        var line = GrowingLine("boss_thunder_line", 0.45f, 0.45f, new Color(1f, 0.95f, 0.45f, 0.95f), new Color(0.55f, 0.85f, 1f, 0.9f));
+        var strike = Tick(line.GameObject.AddComponent<LaserLineVictor>());
         strike.capsuleCollider = line.capsuleCollider;
         strike.doDamagePerSecond = true;
         strike.damageInterval = 1f;

@@ -10,11 +10,10 @@ namespace Stalwen.Content.Scenes.GameScene.Builders.BossFights;
 /// The attacks of the last chapter's bosses: the brigand's guns and rush, the wyrm's tail, winds and
 /// toxic bombs, the warden's prism lasers, plasma beam and seekers, and the hands both grab with.
 /// </summary>
-public sealed class NamedMoves(RunBuildContext context, BossThrowables thrown, BossMoveFamily next) : BossMoveFamily(context)
+public sealed class NamedMoves(RunBuildContext context, BossThrowables thrown, BossMoveFamily next) : BossMoveFamily(context, next)
 {
-    public override BossAction Build(BossKind kind, string move)
+    protected override BossAction? Known(BossKind kind, string move, float hit)
     {
-        var hit = kind.SwingDamage * 0.5f;
         var looks = BossLooks;
         return move switch
         {
@@ -71,32 +70,21 @@ public sealed class NamedMoves(RunBuildContext context, BossThrowables thrown, B
             }, 10f, 3f, 20f),
             BossMoves.Seekers => Move(kind, move, new BossThrowFollowTarget
             {
-                damageMult = hit * 0.5f, count = 3, missilePrefab = Seeker, animationName = "shoot",
+                damage = hit * 0.5f, count = 3, missilePrefab = Seeker, animationName = "shoot",
             }, 9f, 3f, 20f),
             BossMoves.ToxicBombs => Move(kind, move, new BossThrowToxicBoom
             {
                 damage = hit * 0.25f, count = 4, throwInterval = 0.35f, throwAnimName = "shoot", throwDistanceOffset = 3f, toxicAliveTime = 4f, boomPrefab = thrown.ToxicBomb,
             }, 11f, 0f, 22f),
-            _ => next.Build(kind, move),
+            _ => null,
         };
     }
 
     /// <summary>A laser of prism light that grows from the warden's eye; it burns every half second it touches.</summary>
     private LaserVictor PrismLaser => Made("prism_laser", () =>
     {
-        var template = GameObject.CreateTemplate("boss_prism_laser");
-        template.Layer = RunLayers.EnemyHits;
-        var laser = Tick(template.AddComponent<LaserVictor>());
-        laser.hookAnchor = template.Transform;
-        laser.capsuleCollider = template.AddComponent<CapsuleCollider>();
-        laser.capsuleCollider.Radius = 0.5f;
-        var line = template.AddComponent<LineRenderer>();
-        line.Width = 0.6f;
-        line.Color = NamedBossArt.Prism;
-        line.EndColor = new Color(1f, 1f, 1f, 0.9f);
-        line.SortingOrder = 8;
-        laser.lineRenderer = line;
-        var burn = Tick(template.AddComponent<BaronWeapon>());
+        var laser = GrowingLine("boss_prism_laser", 0.5f, 0.6f, NamedBossArt.Prism, new Color(1f, 1f, 1f, 0.9f));
+        var burn = Tick(laser.GameObject.AddComponent<BaronWeapon>());
         burn.doDamagePerSecond = true;
         burn.damageInterval = 0.5f;
         return laser;

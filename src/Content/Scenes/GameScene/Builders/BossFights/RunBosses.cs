@@ -69,10 +69,7 @@ public sealed class RunBosses : ContentBuilder
         BossBody(Context, boss, template, kind.Id, kind.Title, stat, hit, look, kind.Size);
         boss.agent = agent;
         boss.throwAnim = "shoot";
-        boss.damageLayer = RunLayers.EnemyHitsMask;
-        boss.enemyLayer = RunLayers.HeroMask;
-        boss.allyCollection = Run.Enemies;
-        boss.enemyCollection = Run.HeroSide;
+        OnEnemySide(boss);
         boss.killCount = Run.KillCount;
         boss.cameraBounds = Run.CameraBounds;
         boss.onShakeCameraEvent = Run.ShakeCamera;
@@ -80,12 +77,12 @@ public sealed class RunBosses : ContentBuilder
 
         // The block-bodied bosses are the heavy ones: the ground shakes under their walk.
         boss.shakeOnWalk = kind.Shape == BodyShape.Block;
-        var mouthHeight = kind.Size * 0.65f;
+        var mouthHeight = BossMoveBuilder.MouthHeight(kind);
         boss.throwAnchor = Anchor(template, "throw_anchor", kind.Size * 0.55f);
         boss.laserAnchor = Anchor(template, "laser_anchor", mouthHeight);
         boss.headAnchor = Anchor(template, "head_anchor", kind.Size * 0.8f);
         boss.tongueAnchor = Anchor(template, "mouth_anchor", mouthHeight);
-        boss.actions = [ChaseAndSwing(kind), .. kind.Moves.Select(move => _moves.Build(kind, move, mouthHeight))];
+        boss.actions = [ChaseAndSwing(kind), .. kind.Moves.Select(move => _moves.Build(kind, move))];
         boss.passiveActions = [.. kind.Passives.Select(passive => _moves.Passive(kind, passive))];
         AddGroundIndicator(boss, template, kind);
         AddMuzzles(template, kind);

@@ -5,11 +5,10 @@ namespace Stalwen.Content.Scenes.GameScene.Builders.BossFights;
 /// bombs, a head, the surf, a sword rain) and the lasting ones (guard, snow, lamp). The frost miner's
 /// are cold; the tide raider's are tar, bombs and sea things.
 /// </summary>
-public sealed class ThrowMoves(RunBuildContext context, RunEnemies enemies, RunPickups pickups, BossThrowables thrown, BossMoveFamily next) : BossMoveFamily(context)
+public sealed class ThrowMoves(RunBuildContext context, RunEnemies enemies, RunPickups pickups, BossThrowables thrown, BossMoveFamily next) : BossMoveFamily(context, next)
 {
-    public override BossAction Build(BossKind kind, string move)
+    protected override BossAction? Known(BossKind kind, string move, float hit)
     {
-        var hit = kind.SwingDamage * 0.5f;
         var looks = BossLooks;
         return move switch
         {
@@ -73,7 +72,7 @@ public sealed class ThrowMoves(RunBuildContext context, RunEnemies enemies, RunP
             {
                 physicDamageMult = hit * 0.7f, throwAnim = "howl", delayLockTarget = 0.4f, delay = 0.6f, count = 10, fallRadius = 3.5f, swordPrefab = SkillLooks.FallingSword,
             }, 10f, 0f, 25f),
-            _ => next.Build(kind, move),
+            _ => null,
         };
     }
 

@@ -75,14 +75,11 @@ public sealed class HeroClassBuilder : ContentBuilder
         ringLook.Size = new Vector2(2f, 2f);
         ringLook.SortingOrder = -10;
 
-        var player = template.AddComponent<Player>();
+        var player = Tick(template.AddComponent<Player>());
         player.id = hero.Id;
         player.playAudioEvent = Run.Sounds;
         player.reasonDeath = Run.ReasonDeath;
         player.hitAudio = Stalwen.Content.Audio.SoundBank.HeroHurt;
-        player.ticker = Ticker;
-        player.tick = true;
-        player.pools = Pools;
         player.agent = agent;
         player.animator = skeleton;
         player.ultimateAnimator = grownSkeleton;
@@ -99,10 +96,7 @@ public sealed class HeroClassBuilder : ContentBuilder
         player.autoPlayManager = _autoPlay;
         player.input = Run.Input;
         player.dropItemCollection = Run.Drops;
-        player.allyCollection = Run.HeroSide;
-        player.enemyCollection = Run.Enemies;
-        player.damageLayer = RunLayers.HeroHitsMask;
-        player.enemyLayer = RunLayers.EnemyMask;
+        OnHeroSide(player);
         player.killDistance = Run.KillDistance;
         player.lookingDistance = Run.LookingDistance;
         player.screenRadius = Run.ScreenRadius;

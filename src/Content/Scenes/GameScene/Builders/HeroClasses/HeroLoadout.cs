@@ -40,7 +40,7 @@ public sealed class HeroLoadout : ContentBuilder
 
     private void Build(Tarnwick.Run.Chapters.Chapters chapters)
     {
-        Equipment = HeroEquipment.Build(Run.Gold, Run.Gem, new EquipmentRunSignals(Run.BossBegin, Run.BossEnd, Run.KillCount, Run.Hero, Pools, Runner) { Ticker = Ticker, BossIncoming = Run.BossIncoming, CombinedSkills = Run.CombinedSkills, Mode = Run.Mode, LevelUp = Run.LevelUp, UltimateBegin = Context.UltimateBegin, SelectedClass = Run.SelectedClass });
+        Equipment = HeroEquipment.Build(Context.Random, Run.Gold, Run.Gem, new EquipmentRunSignals(Run.BossBegin, Run.BossEnd, Run.KillCount, Run.Hero, Pools, Runner) { Ticker = Ticker, BossIncoming = Run.BossIncoming, CombinedSkills = Run.CombinedSkills, Mode = Run.Mode, LevelUp = Run.LevelUp, UltimateBegin = Context.UltimateBegin, SelectedClass = Run.SelectedClass });
         var selected = new SelectedHeroStats(Run.SelectedClass, Equipment);
         HeroManager = new ClassManager
         {

@@ -97,12 +97,9 @@ public sealed class EarthAndSpiritLevels(RunBuildContext context, RunPickups pic
     private Drone BuildDrone(string name, Vector3 place)
     {
         var template = Stalwen.Engine.Objects.GameObject.CreateTemplate(name);
-        var drone = template.AddComponent<Drone>();
+        var drone = Tick(template.AddComponent<Drone>());
         drone.offset = place;
         drone.enemyCollection = Run.Enemies;
-        drone.pools = Pools;
-        drone.ticker = Ticker;
-        drone.tick = true;
         var look = new Stalwen.Engine.Objects.GameObject("visual");
         look.Transform.SetParent(template.Transform, false);
         look.Transform.LocalPosition = new Vector3(0f, 1.6f, 0f);

@@ -77,11 +77,11 @@ public sealed class ChapterBuilder : ContentBuilder
         difficultyConfig = new DifficultyConfig { mulHP = definition.MulHp, mulATK = definition.MulAtk },
         rewards = new ChapterRewards
         {
-            winReward = CurrencyRewards.Of(Run, definition.Id + "_win", definition.WinGems, definition.WinGold),
-            playAgainReward = CurrencyRewards.Of(Run, definition.Id + "_again", 0, definition.AgainGold),
+            winReward = CurrencyRewards.Of(Run, Context.Random, definition.Id + "_win", definition.WinGems, definition.WinGold),
+            playAgainReward = CurrencyRewards.Of(Run, Context.Random, definition.Id + "_again", 0, definition.AgainGold),
 
             // A defeat's gold comes from its own formula by how far the run got; the entry says it pays gold.
-            defeatReward = CurrencyRewards.Of(Run, definition.Id + "_defeat", 0, 1),
+            defeatReward = CurrencyRewards.Of(Run, Context.Random, definition.Id + "_defeat", 0, 1),
             rewardConfigs = [.. definition.Milestones.Select(m => Chest(definition.Id, m))],
             shown = Run.Rewards,
         },
@@ -90,7 +90,7 @@ public sealed class ChapterBuilder : ContentBuilder
 
     private ChapterRewardConfig Chest(string chapterId, ChapterMilestone milestone)
     {
-        var chest = CurrencyRewards.Of<ChapterRewardConfig>(Run, $"{chapterId}_chest_{milestone.Second}", milestone.Gems, milestone.Gold);
+        var chest = CurrencyRewards.Of<ChapterRewardConfig>(Run, Context.Random, $"{chapterId}_chest_{milestone.Second}", milestone.Gems, milestone.Gold);
         chest.second = milestone.Second;
         return chest;
     }
@@ -126,10 +126,7 @@ public sealed class ChapterBuilder : ContentBuilder
     private ChapterSpawner BuildSpawner()
     {
         var template = GameObject.CreateTemplate("chapter_spawner");
-        var s = template.AddComponent<ChapterSpawner>();
-        s.tick = true;
-        s.ticker = Ticker;
-        s.pools = Pools;
+        var s = Tick(template.AddComponent<ChapterSpawner>());
         s.playedSessionData = Run.Record;
         s.skillManager = _skills;
         s.collection = Run.Enemies;
@@ -161,10 +158,7 @@ public sealed class ChapterBuilder : ContentBuilder
         s.flockRadius = 2f;
         s.barrelPrefab = _pickups.BuildBarrel();
         s.spawnBarrelInterval = 12f;
-        var winListener = template.AddComponent<EventListener>();
-        winListener.@event = Run.Win;
-        winListener.response = new EventResponse();
-        winListener.response.Add(s.OnWin);
+        Listeners.On(template, Run.Win, s.OnWin);
         return s;
     }
 }

@@ -19,7 +19,8 @@ public sealed class EndlessBuilder(RunBuildContext context, RunEnemies enemies, 
     public void Build(EndlessGround ground)
     {
         var map = BuildEndlessMap(ground);
-        Endless = EndlessContent.Build(Run.Gem, Run.Gold, Run.Rewards, map, BuildEndlessSpawner());
+        Endless = EndlessContent.Build(Context.Random, Run.Gem, Run.Gold, Run.Rewards, map, BuildEndlessSpawner());
+        Endless.mailBox = new Tarnwick.Modes.Common.MailBoxModeMailbox(Context.World);
     }
 
     /// <summary>

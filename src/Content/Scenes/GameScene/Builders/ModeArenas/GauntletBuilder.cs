@@ -36,6 +36,7 @@ public sealed class GauntletBuilder : ContentBuilder
                 spawner,
                 null,
                 new CameraConfig { id = "gauntlet_arena" }));
+        Gauntlet.mailBox = new Tarnwick.Modes.Common.MailBoxModeMailbox(Context.World);
         Gauntlet.ListenEvents();
     }
 
@@ -56,10 +57,7 @@ public sealed class GauntletBuilder : ContentBuilder
     private TournamentSpawner BuildTournamentSpawner()
     {
         var template = GameObject.CreateTemplate("tournament_spawner");
-        var s = template.AddComponent<TournamentSpawner>();
-        s.tick = true;
-        s.ticker = Ticker;
-        s.pools = Pools;
+        var s = Tick(template.AddComponent<TournamentSpawner>());
         s.player = Run.Hero;
         s.gameTime = Run.Clock;
         s.screenRadius = Run.ScreenRadius;
@@ -79,10 +77,7 @@ public sealed class GauntletBuilder : ContentBuilder
         s.varBoss = Run.Boss;
         s.maxTimeCombat = Run.MaxTimeCombat;
         s.bossHp = new FloatVariable { id = "boss_hp" };
-        var winListener = template.AddComponent<EventListener>();
-        winListener.@event = Run.Win;
-        winListener.response = new EventResponse();
-        winListener.response.Add(s.OnWin);
+        Listeners.On(template, Run.Win, s.OnWin);
         return s;
     }
 }

@@ -70,9 +70,9 @@ public sealed class SpinBuilder : ContentBuilder
                 swordConfigs = [.. StartSwords()],
                 baseExp = SpinTable.BaseExp,
                 expIncs = [.. SpinTable.ExpIncs.Select(x => new ExpIncrement { level = x.Level, inc = x.Inc })],
-                winReward = CurrencyRewards.Of(Run, e.Id + "_win", e.FirstWinGems, e.FirstWinGold),
-                defeatReward = CurrencyRewards.Of(Run, e.Id + "_defeat", 0, 1),
-                playAgainReward = CurrencyRewards.Of(Run, e.Id + "_again", 0, e.AgainGold),
+                winReward = CurrencyRewards.Of(Run, Context.Random, e.Id + "_win", e.FirstWinGems, e.FirstWinGold),
+                defeatReward = CurrencyRewards.Of(Run, Context.Random, e.Id + "_defeat", 0, 1),
+                playAgainReward = CurrencyRewards.Of(Run, Context.Random, e.Id + "_again", 0, e.AgainGold),
                 difficultyConfig = new DifficultyConfig { mulHP = e.MulHp, mulATK = e.MulAtk },
                 bossMultiplier = e.MulHp * SpinTable.BossShare,
             })],
@@ -81,11 +81,11 @@ public sealed class SpinBuilder : ContentBuilder
 
         var endlessSpawner = Spawner<SpinEndlessChapterSpawner>("spin_endless_spawner", heroRing, rings, bossSword);
         SpinSkills = new SpinSkillBuilder(Context, Signals).Build(hero, endlessSpawner);
-        Listen(endlessSpawner, Signals.RemoveAllSwords, endlessSpawner.RemoveAllSwords);
+        Listeners.On(endlessSpawner.GameObject, Signals.RemoveAllSwords, endlessSpawner.RemoveAllSwords);
         foreach (SpinSpawner s in new SpinSpawner[] { chapterSpawner, endlessSpawner })
         {
-            Listen(s, Signals.SpawnEliteSword, s.SpawnEliteSword);
-            Listen(s, Signals.LevelUpForLegendary, s.LevelUpValkyrieImediately);
+            Listeners.On(s.GameObject, Signals.SpawnEliteSword, s.SpawnEliteSword);
+            Listeners.On(s.GameObject, Signals.LevelUpForLegendary, s.LevelUpValkyrieImediately);
         }
 
         endlessSpawner.spinSkillManager = SpinSkills;
@@ -94,16 +94,13 @@ public sealed class SpinBuilder : ContentBuilder
         endlessSpawner.isBossFighting = new BooleanVariable { id = "is_boss_fighting" };
 
         // Each of the hero's level-ups may bring an elite sword, by the spin skills' rate.
-        var levelUps = endlessSpawner.GameObject.AddComponent<EventListener>();
-        levelUps.@event = Run.LevelUp;
-        levelUps.response = new EventResponse();
-        levelUps.response.Add(endlessSpawner.SpawnEliteSwordWithRate);
+        Listeners.On(endlessSpawner.GameObject, Run.LevelUp, endlessSpawner.SpawnEliteSwordWithRate);
         SpinEvent = new SpinEndlessEventData
         {
             // The home event's save keys: the day's map and the day's times are the ones it shows.
             id = Stalwen.Content.Events.SpinEndlessContent.EventId,
             Name = Stalwen.Content.Events.SpinEndlessContent.EventId,
-            endCombatReward = CurrencyRewards.Of(Run, "spin_endless_end", SpinTable.EndlessGems, SpinTable.EndlessGold),
+            endCombatReward = CurrencyRewards.Of(Run, Context.Random, "spin_endless_end", SpinTable.EndlessGems, SpinTable.EndlessGold),
             rewardCollection = Run.Rewards,
             chapters = [.. SpinTable.DayChapters.Select(d => new SpinEndlessChapter
             {
@@ -124,14 +121,6 @@ public sealed class SpinBuilder : ContentBuilder
         };
     }
 
-    private static void Listen(SpinSpawner spawner, Event @event, Action response)
-    {
-        var listener = spawner.GameObject.AddComponent<EventListener>();
-        listener.@event = @event;
-        listener.response = new EventResponse();
-        listener.response.Add(response);
-    }
-
     private SpinChapterDebuff? Debuff(string dayId, string kind, Player hero) => kind switch
     {
         "slow" => new DebuffSlowPlayer
@@ -147,10 +136,7 @@ public sealed class SpinBuilder : ContentBuilder
         where T : SpinSpawner, new()
     {
         var template = GameObject.CreateTemplate(name);
-        var s = template.AddComponent<T>();
-        s.pools = Pools;
-        s.ticker = Ticker;
-        s.tick = true;
+        var s = Tick(template.AddComponent<T>());
         s.player = Run.Hero;
         s.gameTime = Run.Clock;
         s.screenRadius = Run.ScreenRadius;

@@ -28,8 +28,8 @@ public sealed class SpinScreensBuilder(RunBuildContext context, SpinBuilder spin
 
         RunHudBuilder.Build(hud.adventureGo.Transform.Parent!, flow.Ticker, Run, "SPIN");
         // The run's controller tells only the chapter HUD of boss fights; the spin HUD hears them itself.
-        Listen(stack.GameObject, Run.BossBegin, hud.OnBossFightBegin);
-        Listen(stack.GameObject, Run.BossEnd, hud.OnBossFightEnd);
+        Listeners.On(stack.GameObject, Run.BossBegin, hud.OnBossFightBegin);
+        Listeners.On(stack.GameObject, Run.BossEnd, hud.OnBossFightEnd);
         WireSpinGauge(hud, flow.Ticker);
 
         // The learnt spin skills, refreshed after every pick; a slot opens its description.
@@ -55,8 +55,8 @@ public sealed class SpinScreensBuilder(RunBuildContext context, SpinBuilder spin
             slot.showSpinSkillDescEvent = showDescription;
         }
 
-        Listen(stack.GameObject, showDescription, description.Open);
-        Listen(stack.GameObject, closed, panel.Setup);
+        Listeners.On(stack.GameObject, showDescription, description.Open);
+        Listeners.On(stack.GameObject, closed, panel.Setup);
 
         var pick = SpinSkillChoiceView.Build(stack);
         pick.ticker = flow.Ticker;
@@ -82,7 +82,7 @@ public sealed class SpinScreensBuilder(RunBuildContext context, SpinBuilder spin
             }
         }
 
-        Listen(stack.GameObject, OpenSpinSkillChoice, pick.Open);
+        Listeners.On(stack.GameObject, OpenSpinSkillChoice, pick.Open);
     }
 
     /// <summary>The spin form's gauge follows the run's hero and the sword ring both spin spawners arm it with.</summary>
@@ -100,14 +100,6 @@ public sealed class SpinScreensBuilder(RunBuildContext context, SpinBuilder spin
             .Select(c => c.spawner?.GetComponent<Tarnwick.Modes.Spin.Spawners.SpinSpawner>()?.SpinSkill)
             .FirstOrDefault(ring => ring != null);
         gauge.Initialize();
-    }
-
-    private static void Listen(GameObject host, Event @event, Action response)
-    {
-        var listener = host.AddComponent<EventListener>();
-        listener.@event = @event;
-        listener.response = new EventResponse();
-        listener.response.Add(response);
     }
 
     /// <summary>The result screens' spin parts: the endless spin event's times and pay-out, and the spin chapter's defeat reward.</summary>

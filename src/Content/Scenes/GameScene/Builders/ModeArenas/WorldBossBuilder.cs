@@ -27,8 +27,9 @@ public sealed class WorldBossBuilder(RunBuildContext context, IReadOnlyDictionar
     {
         var pool = poolGroups.TryGetValue(classId, out var groups) ? groups.Where(g => g.type != SkillType.Passive).ToArray() : [];
         var modifiers = WorldBossContent.ClassModifiers(classes, c => c.template?.GetComponent<Tarnwick.Run.Players.Player>()?.stat.physicDamage);
-        WorldBoss = WorldBossContent.Build(new WorldBossContent.Wallet(Run.Gem, Run.Gold, null), flow.Adventure.accountLevel!, Run.SelectedClass, pool, modifiers);
+        WorldBoss = WorldBossContent.Build(Context.Random, new WorldBossContent.Wallet(Run.Gem, Run.Gold, null), flow.Adventure.accountLevel!, Run.SelectedClass, pool, modifiers);
         WorldBoss.analyticsEarnResourceEvent = flow.Reports.EarnResource;
+        WorldBoss.mailBox = new Tarnwick.Modes.Common.MailBoxModeMailbox(Context.World);
         WorldBossArena = BuildArena(flow.Adventure.accountLevel!);
         WorldBossArena.heroSkills = new WorldBossHeroSkills(WorldBoss, Run.Hero);
         return new WorldBossRun(WorldBoss, WorldBossArena, ground);
@@ -46,10 +47,7 @@ public sealed class WorldBossBuilder(RunBuildContext context, IReadOnlyDictionar
         map.currentCameraConfig = Run.CameraConfig;
         map.mapCameraConfig = new CameraConfig { id = "world_boss_arena" };
         map.bossBeginEvent = Run.BossBegin;
-        var lose = template.AddComponent<Tarnwick.Framework.Events.Typed.EventListener>();
-        lose.@event = Run.Lose;
-        lose.response = new Tarnwick.Framework.Events.Responses.EventResponse();
-        lose.response.Add(map.OnLose);
+        Listeners.On(template, Run.Lose, map.OnLose);
 
         var body = Child(template, "world_boss", new Vector3(0f, 0f, 9f));
         body.Layer = RunLayers.Enemy;
@@ -243,10 +241,7 @@ public sealed class WorldBossBuilder(RunBuildContext context, IReadOnlyDictionar
     private T Mono<T>(GameObject holder)
         where T : Tarnwick.Framework.Core.BaseMono, new()
     {
-        var mono = holder.AddComponent<T>();
-        mono.ticker = Ticker;
-        mono.tick = true;
-        mono.pools = Pools;
+        var mono = Tick(holder.AddComponent<T>());
         return mono;
     }
 }

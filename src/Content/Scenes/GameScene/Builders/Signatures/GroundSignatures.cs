@@ -11,10 +11,7 @@ public sealed class GroundSignatures(RunBuildContext context) : ContentBuilder(c
     public SkillGroup BuildBoulders()
     {
         var template = GameObject.CreateTemplate("boulder_fall");
-        var boulder = template.AddComponent<BoulderFall>();
-        boulder.ticker = Ticker;
-        boulder.tick = true;
-        boulder.pools = Pools;
+        var boulder = Tick(template.AddComponent<BoulderFall>());
         boulder.enemyLayer = RunLayers.EnemyMask;
         var shadow = new GameObject("shadow");
         shadow.Transform.SetParent(template.Transform, false);

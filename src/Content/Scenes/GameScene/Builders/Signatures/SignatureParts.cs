@@ -16,10 +16,7 @@ public static class SignatureParts
         var template = GameObject.CreateTemplate(name);
         template.Layer = RunLayers.HeroHits;
         template.AddComponent<SphereCollider>().Radius = radius;
-        var part = template.AddComponent<T>();
-        part.ticker = context.Ticker;
-        part.tick = true;
-        part.pools = context.Pools;
+        var part = context.Tick(template.AddComponent<T>());
         var child = new GameObject("visual");
         child.Transform.SetParent(template.Transform, false);
         // A picture at the object's own origin keeps the child's place as made.

@@ -45,10 +45,7 @@ public sealed class SwordSignatures(RunBuildContext context) : ContentBuilder(co
         slash.Layer = RunLayers.HeroHits;
         var sphere = slash.AddComponent<SphereCollider>();
         sphere.Radius = radius;
-        var sword = slash.AddComponent<MeleeSword>();
-        sword.ticker = Ticker;
-        sword.tick = true;
-        sword.pools = Pools;
+        var sword = Tick(slash.AddComponent<MeleeSword>());
         sword.existTime = 0.08f;
         var visual = new GameObject("visual");
         visual.Transform.SetParent(slash.Transform, false);

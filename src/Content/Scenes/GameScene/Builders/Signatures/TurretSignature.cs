@@ -47,10 +47,7 @@ public sealed class TurretSignature(RunBuildContext context) : ContentBuilder(co
     private Turret TurretTemplate()
     {
         var template = GameObject.CreateTemplate("inventor_turret");
-        var turret = template.AddComponent<Turret>();
-        turret.ticker = Ticker;
-        turret.tick = true;
-        turret.pools = Pools;
+        var turret = Tick(template.AddComponent<Turret>());
         turret.enemyCollection = Run.Enemies;
         turret.offsetCastUp = 0.9f;
         turret.offsetCastRight = 0.5f;
