@@ -1,8 +1,11 @@
 using Stalwen.Content.Bosses;
+using Stalwen.Content.Localization;
 using Stalwen.Content.Modes;
+using Stalwen.Engine.Localization;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
 using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Typography;
 using Stalwen.Game.Tests.Online;
 using Tarnwick.Framework.Events;
 using Tarnwick.Framework.Events.Typed;
@@ -109,6 +112,23 @@ public sealed class TournamentPopupTests : IDisposable
         _screen.OnClaim(0);
         Assert.Equal([false, true, false], _screen.ClaimShown);
         Assert.True(_g.Data.ClaimedFirstTime);
+    }
+
+    [Fact]
+    public void The_fight_rewards_name_their_fights_in_order_in_each_language_and_a_claimed_one_says_so()
+    {
+        var localizer = Localizer.For(_bed.World);
+        LanguageCatalog.Install(localizer);
+        _g.Data.ChancesToDay = 1;
+        _controller.Show(_screen, false);
+        _screen.OnClaim(0);
+        var labels = _screen.GameObject.GetComponentsInChildren<Text>(true).Where(t => t.GameObject.Name.StartsWith("RewardText", StringComparison.Ordinal)).ToList();
+
+        Assert.Equal(["1st Fight\nGold x10\nCLAIMED", "2nd Fight\nGold x20", "3rd Fight\nGold x30"], labels.Select(t => t.Value));
+        localizer.CurrentLanguage = "German";
+        Assert.Equal(["1. Kampf\nGold x10\nABGEHOLT", "2. Kampf\nGold x20", "3. Kampf\nGold x30"], labels.Select(t => t.Shown));
+        localizer.CurrentLanguage = "Turkish";
+        Assert.Equal("2. Dövüş\nAltın x20", labels[1].Shown);
     }
 
     [Fact]

@@ -67,8 +67,15 @@ public class EditUsernamePopup : BasePopup
 
         var sheet = ModeArt.Window(animatedGroup, "CHANGE NAME", new Vector2(480f, 400f));
         ModeArt.Pill(sheet, "Close", "X", new Vector2(56f, 56f), new Vector2(205f, 180f), ModeArt.Gray, Close);
-        ModeArt.Caption(sheet, "Rule", "3 to 12 letters, digits, - . _", 16f, new Vector2(420f, 28f), new Vector2(0f, 110f), ModeArt.Soft);
+        ModeArt.Caption(sheet, "Rule", string.Empty, 16f, new Vector2(420f, 28f), new Vector2(0f, 110f), ModeArt.Soft)
+            .SetTemplate("{min} to {max} letters, digits, - . _", ("min", "3"), ("max", "12"));
         _input = UiFactory.CreateInputField(sheet, "Name", "new name", new Vector2(360f, 60f), new Vector2(0f, 50f));
+        if (_input.TextComponent is { } typed)
+        {
+            // What the player types is a name, shown as written.
+            typed.Translated = false;
+        }
+
         _input.CharacterLimit = 24;
         _input.OnValueChanged.AddListener(_ => OnChanged());
         _message = ModeArt.Caption(sheet, "Message", string.Empty, 16f, new Vector2(420f, 28f), new Vector2(0f, -5f), new Stalwen.Engine.Rendering.Color(1f, 0.45f, 0.4f));

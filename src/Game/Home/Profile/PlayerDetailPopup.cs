@@ -295,7 +295,11 @@ public partial class PlayerDetailPopup : BasePopup
             place.AnchoredPosition = new System.Numerics.Vector2(forAd ? -105f : 0f, place.AnchoredPosition.Y);
         }
 
-        Label(_buy, string.Format(CultureInfo.InvariantCulture, "{0}", priceDiamond) + " GEMS");
+        if (_buy.GetComponentInChildren<Text>(true) is { } price)
+        {
+            price.SetTemplate("{count} GEMS", ("count", priceDiamond.ToString(CultureInfo.InvariantCulture)));
+        }
+
         Tarnwick.Modes.Common.ModeArt.SetGray(_buy, gem == null || gem.Value < priceDiamond, Tarnwick.Modes.Common.ModeArt.Claim);
     }
 

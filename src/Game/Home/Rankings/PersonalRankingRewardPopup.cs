@@ -82,12 +82,12 @@ public class PersonalRankingRewardPopup : BasePopup
         var score = ((long)Math.Truncate(board?.PlayerEntry?.Score ?? board?.score?.Value ?? 0)).ToString("0.#", CultureInfo.InvariantCulture);
         if (textPower != null)
         {
-            textPower.Value = "Power: " + score;
+            textPower.SetTemplate("Power: {score}", ("score", score));
         }
 
         if (textChapter != null)
         {
-            textChapter.Value = "Chapter: " + score;
+            textChapter.SetTemplate("Chapter: {score}", ("score", score));
         }
     }
 }

@@ -143,6 +143,7 @@ public class ViewingLeaderBoardPopup : BasePopup, IRecyclingListSource
         blockTransform?.SetActive(true);
         if (leaderboardIdText != null)
         {
+            leaderboardIdText.Translated = false;
             leaderboardIdText.Value = id;
         }
 

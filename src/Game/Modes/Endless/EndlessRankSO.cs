@@ -23,6 +23,19 @@ public class EndlessRankSO : BaseSO
         ? string.Format(CultureInfo.InvariantCulture, "lv.{0}+", minLevel - 1)
         : string.Format(CultureInfo.InvariantCulture, "lv.{0}-{1}", minLevel, maxLevel);
 
+    /// <summary>Shows <see cref="LevelText"/> on <paramref name="label"/> as a template, so each language words the levels once.</summary>
+    public void ShowLevels(Text label)
+    {
+        if (maxLevel == OpenTop)
+        {
+            label.SetTemplate("lv.{level}+", ("level", (minLevel - 1).ToString(CultureInfo.InvariantCulture)));
+        }
+        else
+        {
+            label.SetTemplate("lv.{min}-{max}", ("min", minLevel.ToString(CultureInfo.InvariantCulture)), ("max", maxLevel.ToString(CultureInfo.InvariantCulture)));
+        }
+    }
+
     /// <summary>The tiers by their first position.</summary>
     public List<EndlessModeRank> SortedTiers => [.. rankList.OrderBy(t => t.rankPosition)];
 

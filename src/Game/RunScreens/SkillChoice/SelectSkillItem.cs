@@ -89,9 +89,10 @@ public partial class SelectSkillItem : BaseMono
         var group = skill.Group;
         // A skill without a translation key shows its own words.
         title?.SetTerm(string.IsNullOrEmpty(skill.titleKey) ? skill.title : skill.titleKey);
+        desc?.SetParameter("level", (skill.Index + 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
         desc?.SetTerm(!string.IsNullOrEmpty(skill.descKey) ? skill.descKey
             : !string.IsNullOrEmpty(skill.desc) ? skill.desc
-            : skill.Index == 0 ? "New skill" : "Level " + (skill.Index + 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
+            : skill.Index == 0 ? "New skill" : "Level {level}");
         newGo?.SetActive(skill.Index == 0);
         if (icon != null)
         {

@@ -122,12 +122,15 @@ public abstract class ResultScreen : BasePopup
         var seconds = (int)MathF.Max(runTime?.Value ?? 0f, 0f);
         if (summaryTitle != null)
         {
-            summaryTitle.Value = string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0} {1:00}:{2:00}", title, seconds / 60, seconds % 60);
+            summaryTitle.SetTemplate("{title} {time}", ("title", title), ("time", string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0:00}:{1:00}", seconds / 60, seconds % 60)));
         }
 
         if (summaryStats != null)
         {
-            summaryStats.Value = string.Format(System.Globalization.CultureInfo.InvariantCulture, "Kills {0}    Hero level {1}", killCount?.Value ?? 0, runHero?.Value?.Level ?? 0);
+            summaryStats.SetTemplate(
+                "Kills {kills}    Hero level {level}",
+                ("kills", (killCount?.Value ?? 0).ToString(System.Globalization.CultureInfo.InvariantCulture)),
+                ("level", (runHero?.Value?.Level ?? 0).ToString(System.Globalization.CultureInfo.InvariantCulture)));
         }
     }
 

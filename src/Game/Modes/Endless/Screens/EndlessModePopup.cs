@@ -57,12 +57,12 @@ public partial class EndlessModePopup : SeasonModePopup
 
         if (_seasonTime != null)
         {
-            _seasonTime.Value = "Season ends in " + TimeUtils.FormatTimeSpan(Math.Max(0, endlessModeData.RemainTimeEvent));
+            _seasonTime.SetTemplate("Season ends in {time}", ("time", TimeUtils.FormatTimeSpan(Math.Max(0, endlessModeData.RemainTimeEvent))));
         }
 
         if (_dayTime != null)
         {
-            _dayTime.Value = "New runs in " + TimeUtils.FormatTimeSpan(Math.Max(0, EndlessModeData.SecondsToDailyReset));
+            _dayTime.SetTemplate("New runs in {time}", ("time", TimeUtils.FormatTimeSpan(Math.Max(0, EndlessModeData.SecondsToDailyReset))));
         }
     }
 
@@ -83,8 +83,8 @@ public partial class EndlessModePopup : SeasonModePopup
             ModeArt.SetGray(_play, endlessModeData.TotalRemainChances == 0 || !SeasonPlayable, ModeArt.Fight);
         }
 
-        Set(_chances, string.Format(CultureInfo.InvariantCulture, "Runs left today: {0}", endlessModeData.TotalRemainChances));
-        Set(_best, string.Format(CultureInfo.InvariantCulture, "Season best: {0}m", endlessModeData.HighestTraveledDistance));
+        _chances?.SetTemplate("Runs left today: {count}", ("count", endlessModeData.TotalRemainChances.ToString(CultureInfo.InvariantCulture)));
+        _best?.SetTemplate("Season best: {distance}m", ("distance", endlessModeData.HighestTraveledDistance.ToString(CultureInfo.InvariantCulture)));
     }
 
     /// <summary>Reward i can be claimed once i + 1 runs were used today, until it is claimed.</summary>

@@ -141,7 +141,7 @@ public class EndlessRewardPopup : BasePopup
 
         if (_rankLevelTxt != null)
         {
-            _rankLevelTxt.Value = bracket.LevelText;
+            bracket.ShowLevels(_rankLevelTxt);
         }
     }
 

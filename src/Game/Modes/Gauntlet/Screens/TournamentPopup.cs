@@ -68,13 +68,13 @@ public partial class TournamentPopup : SeasonModePopup
 
         if (_seasonTime != null)
         {
-            _seasonTime.Value = "Season ends in " + TimeUtils.FormatTimeSpan(Math.Max(0, tournamentData.RemainTimeEvent));
+            _seasonTime.SetTemplate("Season ends in {time}", ("time", TimeUtils.FormatTimeSpan(Math.Max(0, tournamentData.RemainTimeEvent))));
         }
 
         if (_dayTime != null)
         {
             var toMidnight = 86_400 - (TimeUtils.CurrentSecondsUtc % 86_400) + 30;
-            _dayTime.Value = "New fights in " + TimeUtils.FormatTimeSpan(toMidnight);
+            _dayTime.SetTemplate("New fights in {time}", ("time", TimeUtils.FormatTimeSpan(toMidnight)));
         }
     }
 
@@ -106,7 +106,7 @@ public partial class TournamentPopup : SeasonModePopup
 
         if (_chances != null)
         {
-            _chances.Value = string.Format(CultureInfo.InvariantCulture, "Fights left today: {0}", tournamentData.ChancesToDay);
+            _chances.SetTemplate("Fights left today: {count}", ("count", tournamentData.ChancesToDay.ToString(CultureInfo.InvariantCulture)));
         }
 
         if (_fight != null)

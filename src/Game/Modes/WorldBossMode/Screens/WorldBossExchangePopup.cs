@@ -133,7 +133,7 @@ public class WorldBossExchangePopup : BasePopup
     {
         if (_balance != null && eventData != null)
         {
-            _balance.Value = string.Format(CultureInfo.InvariantCulture, "Titan blood: {0:0}", eventData.TitanBlood);
+            _balance.SetTemplate("Titan blood: {blood}", ("blood", eventData.TitanBlood.ToString("0", CultureInfo.InvariantCulture)));
         }
     }
 

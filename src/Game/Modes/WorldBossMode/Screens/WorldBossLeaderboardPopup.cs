@@ -121,9 +121,14 @@ public class WorldBossLeaderboardPopup : BasePopup, IRecyclingListSource
         _rows?.ReloadData();
         if (_next != null)
         {
-            _next.Value = leaderboard?.@event is { TopNextToBeast: > 0 } data && _list.Count > 0
-                ? string.Format(CultureInfo.InvariantCulture, "Next to beat: rank {0} with {1}", data.TopNextToBeast, ((ShortDouble)data.Top10Damage).ToString("0.0#"))
-                : string.Empty;
+            if (leaderboard?.@event is { TopNextToBeast: > 0 } data && _list.Count > 0)
+            {
+                _next.SetTemplate("Next to beat: rank {rank} with {damage}", ("rank", data.TopNextToBeast.ToString(CultureInfo.InvariantCulture)), ("damage", ((ShortDouble)data.Top10Damage).ToString("0.0#")));
+            }
+            else
+            {
+                _next.Value = string.Empty;
+            }
         }
     }
 }

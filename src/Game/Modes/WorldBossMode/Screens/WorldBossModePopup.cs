@@ -70,7 +70,7 @@ public partial class WorldBossModePopup : SeasonModePopup
     {
         if (eventData != null && _season != null)
         {
-            _season.Value = "Season ends in " + TimeUtils.FormatTimeSpan(Math.Max(0, eventData.RemainTimeEvent));
+            _season.SetTemplate("Season ends in {time}", ("time", TimeUtils.FormatTimeSpan(Math.Max(0, eventData.RemainTimeEvent))));
         }
     }
 
@@ -174,10 +174,18 @@ public partial class WorldBossModePopup : SeasonModePopup
             ModeArt.SetGray(_fight, eventData.ChancesToDay == 0 || !SeasonPlayable, ModeArt.Fight);
         }
 
-        Set(_chances, string.Format(CultureInfo.InvariantCulture, "Fights left today: {0}", eventData.ChancesToDay));
-        Set(_damage, "Season damage: " + ((Tarnwick.Framework.DataType.ShortDouble)eventData.TotalDamage).ToString("0.0#"));
-        Set(_rank, eventData.CurrentRank > 0 ? string.Format(CultureInfo.InvariantCulture, "Rank {0}", eventData.CurrentRank) : "No rank yet");
-        Set(_blood, string.Format(CultureInfo.InvariantCulture, "Titan blood: {0:0}", eventData.TitanBlood));
+        _chances?.SetTemplate("Fights left today: {count}", ("count", eventData.ChancesToDay.ToString(CultureInfo.InvariantCulture)));
+        _damage?.SetTemplate("Season damage: {damage}", ("damage", ((Tarnwick.Framework.DataType.ShortDouble)eventData.TotalDamage).ToString("0.0#")));
+        if (eventData.CurrentRank > 0)
+        {
+            _rank?.SetTemplate("Rank {rank}", ("rank", eventData.CurrentRank.ToString(CultureInfo.InvariantCulture)));
+        }
+        else
+        {
+            Set(_rank, "No rank yet");
+        }
+
+        _blood?.SetTemplate("Titan blood: {blood}", ("blood", eventData.TitanBlood.ToString("0", CultureInfo.InvariantCulture)));
     }
 
     private void RefreshSkills()
@@ -190,7 +198,14 @@ public partial class WorldBossModePopup : SeasonModePopup
         for (var i = 0; i < _skills.Count; i++)
         {
             var groups = eventData.SlotGroups(i);
-            Set(_skills[i], groups.Count > 0 ? string.Join(" + ", groups.Select(g => g.Name)) : "-");
+            if (groups.Count == 2)
+            {
+                _skills[i].SetTemplate("{first} + {second}", ("first", groups[0].Name), ("second", groups[1].Name));
+            }
+            else
+            {
+                Set(_skills[i], groups.Count > 0 ? string.Join(" + ", groups.Select(g => g.Name)) : "-");
+            }
         }
     }
 

@@ -94,19 +94,34 @@ public class WorldBossRewardPopup : BasePopup
         Set(_range, config.LevelRangeText);
         for (var i = 0; i < _elements.Count; i++)
         {
-            _elements[i].Value = i < config.rankList.Count ? TierText(config.rankList[i]) : string.Empty;
+            if (i < config.rankList.Count)
+            {
+                ShowTier(_elements[i], string.Empty, config.rankList[i]);
+            }
+            else
+            {
+                _elements[i].Value = string.Empty;
+            }
         }
 
         if (_current != null)
         {
             var mine = ReferenceEquals(config, CurrentConfig) ? config.TierOf(@event!.CurrentRank) : null;
             _current.GameObject.SetActive(mine != null);
-            _current.Value = mine != null ? "You: " + TierText(mine) : string.Empty;
+            if (mine != null)
+            {
+                ShowTier(_current, "You: ", mine);
+            }
+            else
+            {
+                _current.Value = string.Empty;
+            }
         }
     }
 
-    public static string TierText(WorldBossRank tier) =>
-        string.Format(CultureInfo.InvariantCulture, "{0}   {1} titan blood", tier.RangeText, tier.titanBlood);
+    /// <summary>A tier's range and titan blood as a template, after <paramref name="prefix"/>.</summary>
+    private static void ShowTier(Text label, string prefix, WorldBossRank tier) =>
+        label.SetTemplate(prefix + "{range}   {blood} titan blood", ("range", tier.RangeText), ("blood", tier.titanBlood.ToString(CultureInfo.InvariantCulture)));
 
     private void Page(int step)
     {

@@ -42,12 +42,12 @@ public class WorldBossWinPopup : BasePopup
         player?.Value?.GameObject.SetActive(false);
         if (_fight != null)
         {
-            _fight.Value = "Damage dealt: " + ((ShortDouble)(damageDealed?.Value ?? 0f)).ToString("0.0#");
+            _fight.SetTemplate("Damage dealt: {damage}", ("damage", ((ShortDouble)(damageDealed?.Value ?? 0f)).ToString("0.0#")));
         }
 
         if (_season != null)
         {
-            _season.Value = string.Format(CultureInfo.InvariantCulture, "Season total: {0}", ((ShortDouble)(eventData?.TotalDamage ?? 0)).ToString("0.0#"));
+            _season.SetTemplate("Season total: {damage}", ("damage", ((ShortDouble)(eventData?.TotalDamage ?? 0)).ToString("0.0#")));
         }
     }
 
