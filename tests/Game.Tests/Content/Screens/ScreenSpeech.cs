@@ -10,20 +10,14 @@ namespace Stalwen.Game.Tests.Content.Screens;
 /// What an open screen says, in every language the game speaks: each visible text is one of the game's
 /// English texts (or a template of them, whose values with words are game texts too unless the value is a
 /// player's: {name}, {player}, {id}, {code}), unless it is a player's own (names), and no text runs out of
-/// its box or breaks a word in any language. The gaps still known are listed in speech-gaps.txt, a
-/// screen's lines together; a screen must show exactly its listed gaps, so the list only shrinks.
-/// Set STALWEN_WRITE_SPEECH_GAPS to a folder to have each screen write the gaps it finds there.
+/// its box or breaks a word in any language. Set STALWEN_WRITE_SPEECH_GAPS to a folder to have each
+/// screen write there the gaps it finds and where each of its texts stands.
 /// </summary>
 public static partial class ScreenSpeech
 {
     private static readonly Lazy<HashSet<string>> EnglishTexts = new(() => [.. LanguageCatalog.Files[0].Texts.Keys]);
 
-    private static readonly Lazy<ILookup<string, string>> Known = new(() =>
-        File.ReadAllLines(Path.Combine(AppContext.BaseDirectory, "Content", "Screens", "speech-gaps.txt"))
-            .Where(l => l.Length > 0 && !l.StartsWith('#'))
-            .ToLookup(l => l[..l.IndexOf('\t')], StringComparer.Ordinal));
-
-    /// <summary>The screen's gaps, in the order the list keeps them: "screen, kind, language, text".</summary>
+    /// <summary>The screen's gaps, sorted: "screen, kind, language, text" (digits as #).</summary>
     public static List<string> Gaps(World world, string screen)
     {
         var gaps = new SortedSet<string>(StringComparer.Ordinal);
@@ -59,8 +53,8 @@ public static partial class ScreenSpeech
         return [.. gaps];
     }
 
-    /// <summary>Fails unless the screen shows exactly its listed gaps.</summary>
-    public static void ShowsOnlyItsKnownGaps(World world, string screen)
+    /// <summary>Fails when the screen shows a text that is not the game's or does not fit, in any language.</summary>
+    public static void SpeaksEveryLanguage(World world, string screen)
     {
         // The developer's cheat panel speaks English only.
         if (screen.Contains("cheat", StringComparison.Ordinal))
@@ -78,12 +72,7 @@ public static partial class ScreenSpeech
             File.WriteAllLines(Path.Combine(folder, screen + ".where"), VisibleTexts(world).Select(t => $"{t.Template ?? t.Value}\t{PathOf(t)}".Replace("\n", "\\n", StringComparison.Ordinal)));
         }
 
-        var known = Known.Value[screen].ToHashSet(StringComparer.Ordinal);
-        var added = found.Where(g => !known.Contains(g)).ToList();
-        var gone = known.Where(g => !found.Contains(g)).Order(StringComparer.Ordinal).ToList();
-        Assert.True(added.Count == 0 && gone.Count == 0,
-            (added.Count > 0 ? "New gaps (translate the text, fit it, or mark a player's text untranslated):\n" + string.Join("\n", added) + "\n" : string.Empty)
-            + (gone.Count > 0 ? "Mended (take these lines out of speech-gaps.txt):\n" + string.Join("\n", gone) : string.Empty));
+        Assert.True(found.Count == 0, "Texts that are not the game's or do not fit (translate the text, fit it, or mark a player's text untranslated):\n" + string.Join("\n", found));
     }
 
     // The text itself, or its template and each value with words that is not a name a player gave.
