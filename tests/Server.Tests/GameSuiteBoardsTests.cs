@@ -88,6 +88,22 @@ public sealed class GameSuiteBoardsTests
         Assert.True(SeasonBoardFetcher.IsUnanswered(failure));
     }
 
+    [Fact]
+    public async Task A_session_the_server_no_longer_knows_is_logged_in_again_and_the_call_answers()
+    {
+        await using var server = await RunningServer.StartAsync();
+        var forgetful = new ForgetfulHandler();
+        using var install = await Install.OnAsync(server, "returning-install", forgetful);
+        await install.Boards.SignInAsync("Returner");
+        await install.Boards.SubmitAsync("Endless_Rank_1", 12, SeasonPlayerData.Default);
+
+        forgetful.ForgetNext = true;
+        var rows = await install.Boards.GetTopAsync("Endless_Rank_1");
+
+        Assert.False(forgetful.ForgetNext);
+        Assert.Equal(("Returner", 12d, true), (rows.Single().Name, rows.Single().Score, rows.Single().IsPlayer));
+    }
+
     public static TheoryData<string, string, string> RefusedRequests
     {
         get
@@ -168,10 +184,10 @@ public sealed class GameSuiteBoardsTests
         private readonly TempFolder _folder = new();
         private readonly LocalServices _services;
 
-        private Install(RunningServer server, string customId)
+        private Install(RunningServer server, string customId, HttpMessageHandler? handler)
         {
             _services = LocalServices.Start(_folder.Path, ServiceSettings.FromValues(new Dictionary<string, string>()));
-            var client = server.NewClient();
+            var client = server.NewClient(handler);
             Suite = new BackendGameServicesSuite(_services.GameServices, client, client) { CustomId = () => customId };
             Boards = new SeasonBoardClient(Suite);
         }
@@ -180,9 +196,9 @@ public sealed class GameSuiteBoardsTests
 
         public SeasonBoardClient Boards { get; }
 
-        public static async Task<Install> OnAsync(RunningServer server, string customId)
+        public static async Task<Install> OnAsync(RunningServer server, string customId, HttpMessageHandler? handler = null)
         {
-            var install = new Install(server, customId);
+            var install = new Install(server, customId, handler);
             await install.Suite.InitializeAsync("production");
             return install;
         }
@@ -191,6 +207,23 @@ public sealed class GameSuiteBoardsTests
         {
             _services.Dispose();
             _folder.Dispose();
+        }
+    }
+
+    /// <summary>Sends the next request with a ticket the server never gave, as after the session ran out.</summary>
+    private sealed class ForgetfulHandler() : DelegatingHandler(new SocketsHttpHandler())
+    {
+        public bool ForgetNext { get; set; }
+
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+        {
+            if (ForgetNext && request.Headers.Remove(BackendWire.SessionHeader))
+            {
+                ForgetNext = false;
+                request.Headers.Add(BackendWire.SessionHeader, "a-ticket-the-server-never-gave");
+            }
+
+            return base.SendAsync(request, cancellationToken);
         }
     }
 
