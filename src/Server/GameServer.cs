@@ -43,7 +43,7 @@ public static class GameServer
         var app = builder.Build();
         app.Urls.Add(settings[UrlKey] is { Length: > 0 } url ? url : "http://127.0.0.1:5080");
         var rules = new BackendRules(store, clock);
-        BackendEndpoints.Map(app, rules, new Sessions(store, clock), settings[TitleIdKey] is { Length: > 0 } title ? title : "stalwen");
+        BackendEndpoints.Map(app, rules, new ScoreRules(store, clock), new Sessions(store, clock), settings[TitleIdKey] is { Length: > 0 } title ? title : "stalwen");
         return app;
     }
 

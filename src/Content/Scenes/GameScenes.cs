@@ -22,6 +22,7 @@ public static class GameScenes
         Modes.EndlessBoards.Define(services);
         Modes.WorldBossBoards.Define(services);
         Events.SpinEndlessContent.Define(services);
+        Home.HomeSceneRankings.Define(services);
         var localizer = Localizer.For(world);
         Localization.LanguageCatalog.Install(localizer);
         Localization.LanguageChoice.Apply(localizer, language);

@@ -66,25 +66,35 @@ public sealed class ServiceDirectory : Asset, IAttributionSource
     string? IAttributionSource.AttributionId => Attribution?.AttributionId;
 
     /// <summary>The directory of the local services.</summary>
-    public static ServiceDirectory From(LocalServices services) => new()
+    public static ServiceDirectory From(LocalServices services)
     {
-        Name = "services",
-        RemoteConfig = services.RemoteConfig,
-        Analytics = services.Analytics,
-        Attribution = services.Attribution,
-        AdMediation = services.Ads,
-        Consent = services.Consent,
-        GameServices = services.GameServices,
-        PlatformSignIn = services.PlatformSignIn,
-        Backend = services.GameBackend,
-        BackendIsGameServer = services.RemoteBackend != null,
-        AccountRecord = new BackendAccountRecord(services.Database, services.Backend.TitleId),
-        Translation = services.Translator,
-        Billing = services.Store,
-        Receipts = services.Store.CreateValidator(),
-        Connectivity = services.Connectivity,
-        RegionCode = services.RegionCode,
-        Settings = services.Settings,
-        Notifications = services.Notifications,
-    };
+        var record = new BackendAccountRecord(services.Database, services.Backend.TitleId);
+        if (services.ServerSuite is { } server)
+        {
+            // The server's boards know the install by the account the backend client logs in with.
+            server.CustomId = () => BackendAccount.BesideSave(record).CustomId;
+        }
+
+        return new ServiceDirectory
+        {
+            Name = "services",
+            RemoteConfig = services.RemoteConfig,
+            Analytics = services.Analytics,
+            Attribution = services.Attribution,
+            AdMediation = services.Ads,
+            Consent = services.Consent,
+            GameServices = services.GameSuite,
+            PlatformSignIn = services.PlatformSignIn,
+            Backend = services.GameBackend,
+            BackendIsGameServer = services.RemoteBackend != null,
+            AccountRecord = record,
+            Translation = services.Translator,
+            Billing = services.Store,
+            Receipts = services.Store.CreateValidator(),
+            Connectivity = services.Connectivity,
+            RegionCode = services.RegionCode,
+            Settings = services.Settings,
+            Notifications = services.Notifications,
+        };
+    }
 }

@@ -21,7 +21,7 @@ public static class Answers
     {
         BackendErrorCode.NotAuthenticated => StatusCodes.Status401Unauthorized,
         BackendErrorCode.AccountBanned => StatusCodes.Status403Forbidden,
-        BackendErrorCode.AccountNotFound or BackendErrorCode.GiftCodeNotFound => StatusCodes.Status404NotFound,
+        BackendErrorCode.AccountNotFound or BackendErrorCode.GiftCodeNotFound or BackendErrorCode.ScoreNotFound => StatusCodes.Status404NotFound,
         BackendErrorCode.GiftCodeUsedUp or BackendErrorCode.GiftCodeAlreadyRedeemed => StatusCodes.Status409Conflict,
         BackendErrorCode.ServiceUnavailable or BackendErrorCode.ConnectionError => StatusCodes.Status503ServiceUnavailable,
         _ => StatusCodes.Status400BadRequest,

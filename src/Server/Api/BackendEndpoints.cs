@@ -14,7 +14,7 @@ namespace Stalwen.Server.Api;
 /// </summary>
 public static class BackendEndpoints
 {
-    public static void Map(WebApplication app, BackendRules rules, Sessions sessions, string titleId)
+    public static void Map(WebApplication app, BackendRules rules, ScoreRules scores, Sessions sessions, string titleId)
     {
         app.MapPost(BackendWire.Login, (LoginRequest request) => Answers.Of(BackendRules.Guarded(() =>
         {
@@ -63,6 +63,22 @@ public static class BackendEndpoints
         // Like the redemption, the claim's record and its kept answer are one transaction.
         app.MapPost(BackendWire.MailClaims, (HttpContext context, MailClaimRequest request) =>
             Answers.Of(AsCaller(context, rules, sessions, me => rules.ClaimMail(me, request?.MailId, KeyOf(context)))));
+
+        // The score boards with versions: the version follows from the server's clock, the name from the account.
+        // A repeated score changes nothing (the same score keeps its time), so a retry needs no kept answer.
+        app.MapPost("/v1/scores/{board}", (HttpContext context, string board, ScoreRequest request) =>
+            Answers.Of(AsCaller(context, rules, sessions, me => request is null
+                ? new BackendError(BackendErrorCode.InvalidParams, "Send a score.")
+                : scores.Submit(me, board, request.Score, request.Metadata))));
+
+        app.MapGet("/v1/scores/{board}", (HttpContext context, string board, int offset, int limit) =>
+            Answers.Of(AsCaller(context, rules, sessions, _ => scores.Page(board, offset, limit))));
+
+        app.MapGet("/v1/scores/{board}/own", (HttpContext context, string board, string? version) =>
+            Answers.Of(AsCaller(context, rules, sessions, me => scores.Own(me, board, version))));
+
+        app.MapGet("/v1/scores/{board}/versions", (HttpContext context, string board) =>
+            Answers.Of(AsCaller(context, rules, sessions, _ => scores.Versions(board))));
 
         // The caller's own backup only: the route names no player, the session ticket does.
         app.MapGet(BackendWire.Backup, (HttpContext context) => Answers.Of(AsCaller(context, rules, sessions, rules.LoadBackup)));

@@ -14,5 +14,6 @@ public enum BackendErrorCode
     GiftCodeAlreadyRedeemed = 1102,
     MailAlreadyClaimed = 1110,
     BackupNotFound = 1111,
+    ScoreNotFound = 1112,
     ServiceUnavailable = 1123,
 }

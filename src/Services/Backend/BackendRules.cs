@@ -113,6 +113,18 @@ public sealed class BackendRules(IBackendStore store, TimeProvider clock, BoardC
         return BackendResult<string>.Success(displayName);
     }
 
+    /// <summary>A profile's name in the form a display name takes: spaces removed, padded with '_' to 3 characters, cut at 25.</summary>
+    public static string DisplayNameOf(string? profileName)
+    {
+        var name = (profileName ?? string.Empty).Replace(" ", string.Empty, StringComparison.Ordinal);
+        if (name.Length < 3)
+        {
+            name = name.PadRight(3, '_');
+        }
+
+        return name.Length > 25 ? name[..25] : name;
+    }
+
     public BackendResult<IReadOnlyList<StatisticEntry>> GetLeaderboard(string? statisticName, int startPosition, int maxResults)
     {
         if (!IsId(statisticName) || startPosition < 0 || maxResults is < 1 or > MaxPageSize)

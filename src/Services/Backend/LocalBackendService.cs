@@ -1,4 +1,5 @@
 using Stalwen.Services.Backend.Store;
+using Stalwen.Services.GameServices;
 
 namespace Stalwen.Services.Backend;
 
@@ -7,9 +8,10 @@ namespace Stalwen.Services.Backend;
 /// finish before they return (the task is already complete), so a continuation runs on the caller's
 /// thread, as the game expects of its backend.
 /// </summary>
-public sealed class LocalBackendService : IBackendService, IBackendAdministration
+public sealed class LocalBackendService : IBackendService, IBackendBoards, IBackendAdministration
 {
     private readonly BackendRules _rules;
+    private readonly ScoreRules _scores;
     private readonly IConnectivity _connectivity;
     private readonly string _countryCode;
 
@@ -21,6 +23,7 @@ public sealed class LocalBackendService : IBackendService, IBackendAdministratio
     public LocalBackendService(IBackendStore store, TimeProvider clock, IConnectivity connectivity, string countryCode)
     {
         _rules = new BackendRules(store, clock);
+        _scores = new ScoreRules(store, clock);
         _connectivity = connectivity;
         _countryCode = countryCode;
     }
@@ -72,6 +75,15 @@ public sealed class LocalBackendService : IBackendService, IBackendAdministratio
         var text = _rules.LoadBackup(me);
         return text.IsSuccess ? BackendResult<byte[]>.Success(Convert.FromBase64String(text.Value!)) : text.Error!;
     });
+
+    public Task<BackendResult<LeaderboardEntry>> SubmitScoreAsync(string board, double score, IReadOnlyDictionary<string, string>? metadata) =>
+        AsCaller(me => _scores.Submit(me, board, score, metadata));
+
+    public Task<BackendResult<LeaderboardEntry>> GetOwnScoreAsync(string board, string? versionId = null) => AsCaller(me => _scores.Own(me, board, versionId));
+
+    public Task<BackendResult<LeaderboardPage>> GetScoresAsync(string board, int offset, int limit) => AsCaller(_ => _scores.Page(board, offset, limit));
+
+    public Task<BackendResult<LeaderboardVersions>> GetScoreVersionsAsync(string board) => AsCaller(_ => _scores.Versions(board));
 
     public void SetTitleData(string key, string? value) => _rules.Store.SetTitleData(key, value);
 

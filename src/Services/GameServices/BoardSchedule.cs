@@ -1,7 +1,7 @@
 namespace Stalwen.Services.GameServices;
 
 /// <summary>Which version of a board a moment belongs to. Versions follow from the clock, so every process agrees on them.</summary>
-internal static class BoardSchedule
+public static class BoardSchedule
 {
     /// <summary>Seasons count from a Monday, so a weekly season turns over at the start of a week.</summary>
     public static readonly DateTimeOffset SeasonAnchor = new(2024, 1, 1, 0, 0, 0, TimeSpan.Zero);

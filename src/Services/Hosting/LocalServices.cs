@@ -41,6 +41,10 @@ public sealed class LocalServices : IDisposable
         }
 
         GameServices = new LocalGameServicesSuite(Database, Clock, Connectivity, settings);
+        if (RemoteBackend != null)
+        {
+            ServerSuite = new BackendGameServicesSuite(GameServices, RemoteBackend, RemoteBackend);
+        }
         PlatformSignIn = new LocalPlatformSignIn(Database, Clock);
         RemoteConfig = new LocalRemoteConfig(Database, dataFolder, Clock, Connectivity);
         AnalyticsSink = new JsonLinesAnalyticsSink(dataFolder, (long)settings.GetDouble(SettingKeys.AnalyticsMaxFileBytes, 1024 * 1024, 1024, 1L << 30));
@@ -81,6 +85,12 @@ public sealed class LocalServices : IDisposable
     public IBackendService GameBackend => RemoteBackend ?? (IBackendService)Backend;
 
     public LocalGameServicesSuite GameServices { get; }
+
+    /// <summary>The suite whose player and boards are the game server's, when one is set ("backend.url"); else null.</summary>
+    public BackendGameServicesSuite? ServerSuite { get; }
+
+    /// <summary>The suite the game talks to: the server's boards when a game server is set, else the local suite.</summary>
+    public IGameServicesSuite GameSuite => ServerSuite ?? (IGameServicesSuite)GameServices;
 
     public LocalPlatformSignIn PlatformSignIn { get; }
 

@@ -251,14 +251,5 @@ public partial class BackendController
     }
 
     /// <summary>The profile's name as the backend takes it: spaces removed, 3 to 25 characters.</summary>
-    private string DisplayName()
-    {
-        var name = (userDetailsManager?.Username ?? string.Empty).Replace(" ", string.Empty, StringComparison.Ordinal);
-        if (name.Length < 3)
-        {
-            name = name.PadRight(3, '_');
-        }
-
-        return name.Length > 25 ? name[..25] : name;
-    }
+    private string DisplayName() => BackendRules.DisplayNameOf(userDetailsManager?.Username);
 }

@@ -32,5 +32,11 @@ public static class BackendWire
 
     public static string Board(string statistic) => $"/v1/boards/{Uri.EscapeDataString(statistic)}";
 
+    public static string Scores(string board) => $"/v1/scores/{Uri.EscapeDataString(board)}";
+
+    public static string OwnScore(string board) => $"/v1/scores/{Uri.EscapeDataString(board)}/own";
+
+    public static string ScoreVersions(string board) => $"/v1/scores/{Uri.EscapeDataString(board)}/versions";
+
     public static string BoardAround(string statistic) => $"/v1/boards/{Uri.EscapeDataString(statistic)}/around";
 }

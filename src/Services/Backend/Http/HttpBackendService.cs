@@ -1,4 +1,5 @@
 using System.Net;
+using Stalwen.Services.GameServices;
 
 namespace Stalwen.Services.Backend.Http;
 
@@ -12,7 +13,7 @@ namespace Stalwen.Services.Backend.Http;
 /// gives <see cref="BackendErrorCode.ConnectionError"/>.
 /// Continuations run on a pool thread; the game brings results back to its main thread.
 /// </summary>
-public sealed class HttpBackendService : IBackendService, IDisposable
+public sealed class HttpBackendService : IBackendService, IBackendBoards, IDisposable
 {
     private readonly HttpClient _http;
     private readonly HttpBackendOptions _options;
@@ -96,6 +97,21 @@ public sealed class HttpBackendService : IBackendService, IDisposable
     /// </summary>
     public Task<BackendResult<bool>> SaveBackupAsync(byte[] data) =>
         Send<bool>(HttpMethod.Post, BackendWire.Backup, new BackupRequest(Convert.ToBase64String(data ?? [])), write: true);
+
+    /// <summary>
+    /// Tried again under one key, never kept for later: the suite's callers hear of the failure (a mode
+    /// shows its board offline), and a late score could replace a newer one on a board that replaces.
+    /// </summary>
+    public Task<BackendResult<LeaderboardEntry>> SubmitScoreAsync(string board, double score, IReadOnlyDictionary<string, string>? metadata) =>
+        Send<LeaderboardEntry>(HttpMethod.Post, BackendWire.Scores(board), new ScoreRequest(score, metadata is null ? null : new Dictionary<string, string>(metadata)), write: true);
+
+    public Task<BackendResult<LeaderboardEntry>> GetOwnScoreAsync(string board, string? versionId = null) =>
+        Send<LeaderboardEntry>(HttpMethod.Get, BackendWire.OwnScore(board) + (versionId is null ? string.Empty : "?version=" + Uri.EscapeDataString(versionId)));
+
+    public Task<BackendResult<LeaderboardPage>> GetScoresAsync(string board, int offset, int limit) =>
+        Send<LeaderboardPage>(HttpMethod.Get, $"{BackendWire.Scores(board)}?offset={offset}&limit={limit}");
+
+    public Task<BackendResult<LeaderboardVersions>> GetScoreVersionsAsync(string board) => Send<LeaderboardVersions>(HttpMethod.Get, BackendWire.ScoreVersions(board));
 
     public async Task<BackendResult<byte[]>> LoadBackupAsync()
     {

@@ -17,6 +17,9 @@ public sealed record MailClaimRequest(string MailId);
 /// <summary>A backup as base64 text.</summary>
 public sealed record BackupRequest(string Data);
 
+/// <summary>A score for a board's current version, with the entry's metadata (the player's snapshot).</summary>
+public sealed record ScoreRequest(double Score, Dictionary<string, string>? Metadata);
+
 public sealed record WireError(int Code, string Name, string Message);
 
 /// <summary>Every answer of the game server: a value or an error.</summary>

@@ -2,7 +2,8 @@ namespace Stalwen.Services.Backend.Store;
 
 /// <summary>
 /// The tables <see cref="SqlBackendStore"/> reads and writes, written once for both databases; each
-/// statement is safe to run on every start. Only the name of the 64-bit integer differs: SQLite's
+/// statement is safe to run on every start. Scores are DOUBLE PRECISION, an 8-byte float in both
+/// (SQLite reads the name as REAL). Only the name of the 64-bit integer differs: SQLite's
 /// INTEGER already holds 64 bits, PostgreSQL's holds 32 and the times and counts need BIGINT.
 /// </summary>
 public static class BackendTables
@@ -31,6 +32,12 @@ public static class BackendTables
             player_id TEXT NOT NULL, mail_id TEXT NOT NULL, claimed {wideInteger} NOT NULL,
             PRIMARY KEY (player_id, mail_id));
         CREATE TABLE IF NOT EXISTS be_backup (player_id TEXT PRIMARY KEY, data TEXT NOT NULL, updated {wideInteger} NOT NULL);
+        CREATE TABLE IF NOT EXISTS be_score (
+            board TEXT NOT NULL, version TEXT NOT NULL, player_id TEXT NOT NULL, score DOUBLE PRECISION NOT NULL,
+            metadata TEXT, updated {wideInteger} NOT NULL, PRIMARY KEY (board, version, player_id));
+        CREATE INDEX IF NOT EXISTS be_score_rank ON be_score (board, version, score DESC, updated, player_id);
+        CREATE TABLE IF NOT EXISTS be_score_version (
+            board TEXT NOT NULL, version TEXT NOT NULL, starts {wideInteger} NOT NULL, PRIMARY KEY (board, version));
         CREATE TABLE IF NOT EXISTS be_session (ticket_hash TEXT PRIMARY KEY, player_id TEXT NOT NULL, expires {wideInteger} NOT NULL);
         CREATE TABLE IF NOT EXISTS be_request (
             player_id TEXT NOT NULL, request_key TEXT NOT NULL, answer TEXT NOT NULL, created {wideInteger} NOT NULL,

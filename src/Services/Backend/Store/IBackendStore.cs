@@ -65,6 +65,25 @@ public interface IBackendStore
     /// <summary>The player's backup text, or null when it has none.</summary>
     string? ReadBackup(string playerId);
 
+    /// <summary>
+    /// Writes the player's score and metadata on a board version (the version is kept with its start
+    /// the first time); on a board that <paramref name="keepBest"/>, only a higher score replaces the old
+    /// one. Answers the player's entry, its rank counted in the same transaction.
+    /// </summary>
+    GameServices.LeaderboardEntry WriteScore(string board, string version, long starts, string playerId, double score, string? metadata, bool keepBest, long now);
+
+    /// <summary>Keeps a board version and its start, once; a board's versions are the ones touched.</summary>
+    void TouchScoreVersion(string board, string version, long starts);
+
+    /// <summary>The player's entry on a board version with its zero-based rank, or null.</summary>
+    GameServices.LeaderboardEntry? ReadScore(string board, string version, string playerId);
+
+    /// <summary>One page of a board version in rank order, with the version's count of players.</summary>
+    GameServices.LeaderboardPage ReadScores(string board, string version, int offset, int limit);
+
+    /// <summary>The board's kept versions, newest first.</summary>
+    IReadOnlyList<GameServices.LeaderboardVersion> ReadScoreVersions(string board);
+
     /// <summary>Keeps a session ticket's hash for <paramref name="playerId"/> until <paramref name="expires"/>.</summary>
     void AddSession(string ticketHash, string playerId, long expires);
 

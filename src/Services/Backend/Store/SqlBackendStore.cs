@@ -8,7 +8,7 @@ namespace Stalwen.Services.Backend.Store;
 /// first), then by who reached the value first, then by player id, so every read agrees on one order.
 /// Inside <see cref="RunOnce"/> every call joins the one transaction it holds on its thread.
 /// </summary>
-public abstract class SqlBackendStore : IBackendStore
+public abstract partial class SqlBackendStore : IBackendStore
 {
     [ThreadStatic]
     private static (SqlBackendStore Owner, DbConnection Connection, DbTransaction Transaction)? t_joined;
@@ -28,10 +28,10 @@ public abstract class SqlBackendStore : IBackendStore
     protected abstract T OpenWrite<T>(Func<DbConnection, DbTransaction, T> work);
 
     /// <summary>Runs <paramref name="work"/> on the joined transaction, or on a connection of its own.</summary>
-    private T Read<T>(Func<DbConnection, T> work) => t_joined is { } joined && joined.Owner == this ? work(joined.Connection) : OpenRead(work);
+    private protected T Read<T>(Func<DbConnection, T> work) => t_joined is { } joined && joined.Owner == this ? work(joined.Connection) : OpenRead(work);
 
     /// <summary>Runs <paramref name="work"/> in the joined transaction, or in one of its own.</summary>
-    private T Write<T>(Func<DbConnection, DbTransaction, T> work) =>
+    private protected T Write<T>(Func<DbConnection, DbTransaction, T> work) =>
         t_joined is { } joined && joined.Owner == this ? work(joined.Connection, joined.Transaction) : OpenWrite(work);
 
     public StoredPlayer? FindOrCreatePlayer(string titleId, string customId, bool create, string newPlayerId, string country, long now) => Write<StoredPlayer?>((c, t) =>
@@ -319,16 +319,16 @@ public abstract class SqlBackendStore : IBackendStore
         return command.ExecuteNonQuery();
     }
 
-    private static object? Scalar(DbConnection connection, DbTransaction? transaction, string sql, params (string Name, object? Value)[] parameters)
+    protected static object? Scalar(DbConnection connection, DbTransaction? transaction, string sql, params (string Name, object? Value)[] parameters)
     {
         using var command = Command(connection, transaction, sql, parameters);
         var value = command.ExecuteScalar();
         return value is DBNull ? null : value;
     }
 
-    private static string? Text(DbDataReader reader, int ordinal) => reader.IsDBNull(ordinal) ? null : reader.GetString(ordinal);
+    protected static string? Text(DbDataReader reader, int ordinal) => reader.IsDBNull(ordinal) ? null : reader.GetString(ordinal);
 
-    private static long Long(DbDataReader reader, int ordinal) => Convert.ToInt64(reader.GetValue(ordinal), CultureInfo.InvariantCulture);
+    protected static long Long(DbDataReader reader, int ordinal) => Convert.ToInt64(reader.GetValue(ordinal), CultureInfo.InvariantCulture);
 
     /// <summary>Rolls back the transaction of <see cref="RunOnce"/> when its work was refused.</summary>
     private sealed class WorkRefusedException : Exception
