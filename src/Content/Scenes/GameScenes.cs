@@ -22,6 +22,7 @@ public static class GameScenes
         Modes.EndlessBoards.Define(services);
         Modes.WorldBossBoards.Define(services);
         Events.SpinEndlessContent.Define(services);
+        Stalwen.Engine.UI.Drawing.UiPictureBook.For(world).Catalogue = Stalwen.Content.Art.Ui.UiPictures.Of;
         var localizer = Localizer.For(world);
         Localization.LanguageCatalog.Install(localizer);
         Localization.LanguageChoice.Apply(localizer, language);

@@ -63,21 +63,25 @@ public class HeroUpPopup : BasePopup
         heroes = host.GameObject.AddComponent<HeroUpButton>();
         heroes.heroUpEvent = heroUpEvent;
         heroes.classManager = heroUpEvent?.classManager;
-        (heroes.firstHeroIcon, heroes.firstHeroName) = Portrait(host.Transform, "First", -110f);
-        (heroes.secondHeroIcon, heroes.secondHeroName) = Portrait(host.Transform, "Second", 110f);
+        (heroes.firstHeroIcon, heroes.firstHeroName, heroes.firstPortrait) = Portrait(host.Transform, "First", -110f);
+        (heroes.secondHeroIcon, heroes.secondHeroName, heroes.secondPortrait) = Portrait(host.Transform, "Second", 110f);
         EventScreenArt.Caption(sheet, "Rule", Rule, 18f, new Vector2(440f, 60f), new Vector2(0f, -20f), HomeArt.Muted).Bold = false;
         bonusText = EventScreenArt.Caption(sheet, "Bonus", string.Empty, 24f, new Vector2(440f, 110f), new Vector2(0f, -110f), HomeArt.Gold);
         time = EventScreenArt.Caption(sheet, "Time", string.Empty, 20f, new Vector2(440f, 34f), new Vector2(0f, -220f));
     }
 
-    private static (Image Icon, Text Name) Portrait(Transform parent, string name, float x)
+    private static (Image Icon, Text Name, RectTransform Model) Portrait(Transform parent, string name, float x)
     {
         var frame = EventScreenArt.Box(parent, name, new Vector2(170f, 170f), new Vector2(x, 20f), HomeArt.PanelLight, 26f);
         frame.OutlineColor = HomeArt.Gold;
         frame.OutlineWidth = 3f;
         var icon = UiFactory.CreateImage(frame.Transform, "Icon", Color.White, new Vector2(150f, 150f));
         icon.CornerRadius = 20f;
+
+        // The hero's head and shoulders from its menu model, over its tint.
+        var model = UiFactory.CreateRect(frame.Transform, "Portrait", new Vector2(150f, 150f));
+        model.GameObject.AddComponent<RectMask>();
         var label = EventScreenArt.Caption(parent, name + "Name", string.Empty, 22f, new Vector2(200f, 34f), new Vector2(x, -90f));
-        return (icon, label);
+        return (icon, label, model);
     }
 }
