@@ -19,13 +19,15 @@ internal static class ModeIcons
         makers["event.hero-up"] = HeroUp;
     }
 
-    // Two swords over a shield: fight after fight.
+    // A champion's shield with a star, a sword standing behind it: boss after boss.
     private static Picture Gauntlet() => Icon(
         "mode.gauntlet",
-        Solid(PictureShape.RoundedRect, 0.2f, 0.16f, 0.6f, 0.64f, Red) with { Corner = 0.35f },
-        Solid(PictureShape.Triangle, 0.2f, 0.56f, 0.6f, 0.4f, Red, outline: 0f) with { FillBottom = Darker(Red) },
-        Star(0.32f, 0.3f, 0.36f, 0.38f, IconKit.Gold),
-        Shine(0.28f, 0.2f, 0.2f, 0.08f));
+        Solid(PictureShape.Capsule, 0.44f, 0.02f, 0.12f, 0.9f, Steel),
+        Solid(PictureShape.Capsule, 0.22f, 0.12f, 0.56f, 0.08f, IconKit.Gold, GoldDeep, 2f),
+        Solid(PictureShape.RoundedRect, 0.12f, 0.22f, 0.76f, 0.46f, Red) with { Corner = 0.3f },
+        Solid(PictureShape.Triangle, 0.12f, 0.56f, 0.76f, 0.4f, Red, outline: 0f) with { Turn = 2, FillBottom = Darker(Red) },
+        Star(0.3f, 0.3f, 0.4f, 0.4f, IconKit.Gold),
+        Shine(0.2f, 0.26f, 0.22f, 0.08f));
 
     private static Picture Endless() => Icon(
         "mode.endless",
