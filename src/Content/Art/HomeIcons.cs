@@ -33,6 +33,18 @@ public static class HomeIcons
     /// <summary>The purposes that have a picture, by the button's caption.</summary>
     public static IReadOnlyCollection<string> Known => Pictures.Keys;
 
+    /// <summary>
+    /// Draws the picture for a button captioned <paramref name="label"/> on its face: its own drawing, else
+    /// the catalogue's picture "home.LABEL" (the logged stand-in when there is none), never a letter.
+    /// </summary>
+    public static void Draw(Transform face, string label)
+    {
+        if (!TryDraw(face, label))
+        {
+            Ui.UiPictures.Place(face, "Icon", "home." + label.ToLowerInvariant(), 56f, Vector2.Zero);
+        }
+    }
+
     /// <summary>Draws the picture for a button captioned <paramref name="label"/> on its face; false when there is none.</summary>
     public static bool TryDraw(Transform face, string label)
     {

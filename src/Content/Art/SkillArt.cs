@@ -178,6 +178,13 @@ public static class SkillArt
         new PictureLayer(PictureShape.Capsule, 0.25f, 0.52f, 0.5f, 0.08f, new Color(1f, 1f, 1f, 0.7f)) { Softness = 2f },
         new PictureLayer(PictureShape.Capsule, 0.38f, 0.25f, 0.24f, 0.07f, new Color(1f, 1f, 1f, 0.7f)) { Softness = 2f });
 
+    /// <summary>The spin runs' skill of <paramref name="id"/>: a tile in its colour with a star, one picture for all its levels.</summary>
+    public static Picture SpinIcon(string id, Color tile) =>
+        SpinIcons.GetOrAdd(id, static (id, tile) => Badge("spin-" + id, tile, PictureShape.Star, new Color(1f, 0.95f, 0.82f)), tile);
+
+    // Shared by every world, so safe for worlds built side by side.
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, Picture> SpinIcons = new(StringComparer.Ordinal);
+
     /// <summary>The choice card's and skill slot's picture of each pool skill, by skill id; a plain badge for an unknown id.</summary>
     public static Picture IconOf(string skillId) => Icons.TryGetValue(skillId, out var icon) ? icon : PlainIcon;
 
@@ -185,6 +192,12 @@ public static class SkillArt
 
     private static readonly Dictionary<string, Picture> Icons = new(StringComparer.Ordinal)
     {
+        // The heroes' own opening skills.
+        ["sword_slash"] = Badge("sword_slash", new Color(0.22f, 0.28f, 0.5f), PictureShape.Capsule, new Color(0.9f, 0.93f, 1f)),
+        ["sword_spread"] = Badge("sword_spread", new Color(0.5f, 0.14f, 0.12f), PictureShape.Star, new Color(0.95f, 0.9f, 0.85f), 3),
+        ["archer_arrow"] = Badge("archer_arrow", new Color(0.16f, 0.36f, 0.2f), PictureShape.Triangle, new Color(0.95f, 0.85f, 0.55f)),
+        ["ninja_kunai"] = Badge("ninja_kunai", new Color(0.18f, 0.16f, 0.26f), PictureShape.Diamond, new Color(0.8f, 0.82f, 0.9f)),
+        ["inventor_turret"] = Badge("inventor_turret", new Color(0.42f, 0.3f, 0.12f), PictureShape.RoundedRect, new Color(0.95f, 0.75f, 0.3f)),
         ["fire_fan"] = Badge("fire_fan", new Color(0.55f, 0.12f, 0.06f), PictureShape.Ellipse, new Color(1f, 0.6f, 0.15f)),
         ["chain_lightning"] = Badge("chain_lightning", new Color(0.12f, 0.3f, 0.5f), PictureShape.Diamond, new Color(1f, 0.95f, 0.5f)),
         ["seeker_darts"] = Badge("seeker_darts", new Color(0.06f, 0.35f, 0.35f), PictureShape.Triangle, new Color(0.3f, 0.95f, 0.8f)),

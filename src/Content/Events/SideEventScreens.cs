@@ -33,8 +33,8 @@ internal static class SideEventScreens
         relay.carnivalPopupName = CarnivalPopupName;
         relay.carnivalPhase2PopupName = CarnivalPhase2PopupName;
         HeroUp(homeScreen, side, home, flow, relay.ShowHeroUp);
-        CarnivalButton(homeScreen, "CarnivalButton", side.Carnival, "C", flow, relay.ShowCarnival);
-        CarnivalButton(homeScreen, "CarnivalPhase2Button", side.CarnivalPhase2, "C2", flow, relay.ShowCarnivalPhase2);
+        CarnivalButton(homeScreen, "CarnivalButton", side.Carnival, "event.carnival", flow, relay.ShowCarnival);
+        CarnivalButton(homeScreen, "CarnivalPhase2Button", side.CarnivalPhase2, "event.carnival-2", flow, relay.ShowCarnivalPhase2);
     }
 
     private static void Carnival(CarnivalPopup popup, CarnivalEvent data, string title, HomeSceneAssets home, Tarnwick.Framework.Events.Event showReward)
@@ -66,9 +66,8 @@ internal static class SideEventScreens
         button.secondHeroIcon.RaycastTarget = false;
         button.firstHeroIcon.CornerRadius = 7f;
         button.secondHeroIcon.CornerRadius = 7f;
-        button.initialsOnly = true;
-        button.firstHeroName = HomeArt.Caption(button.firstHeroIcon.Transform, "Initial", string.Empty, 15f, new Vector2(24f, 24f), Vector2.Zero, new Color(0.15f, 0.12f, 0.2f));
-        button.secondHeroName = HomeArt.Caption(button.secondHeroIcon.Transform, "Initial", string.Empty, 15f, new Vector2(24f, 24f), Vector2.Zero, new Color(0.15f, 0.12f, 0.2f));
+        button.firstPortrait = Portrait(face.Transform, "FirstPortrait", new Vector2(-13f, 9f));
+        button.secondPortrait = Portrait(face.Transform, "SecondPortrait", new Vector2(13f, 9f));
         var press = face.GameObject.AddComponent<Button>();
         press.TargetGraphic = face;
         press.OnClick.AddListener(open);
@@ -76,7 +75,14 @@ internal static class SideEventScreens
         button.time = HomeArt.Caption(face.Transform, "Time", string.Empty, 11f, new Vector2(Face, 14f), new Vector2(0f, -17f), HomeArt.Gold);
     }
 
-    private static void CarnivalButton(Transform homeScreen, string name, CarnivalEvent data, string letter, FlowAssets flow, Action open)
+    private static RectTransform Portrait(Transform face, string name, Vector2 position)
+    {
+        var box = UiFactory.CreateRect(face, name, new Vector2(24f, 24f), position);
+        box.GameObject.AddComponent<RectMask>();
+        return box;
+    }
+
+    private static void CarnivalButton(Transform homeScreen, string name, CarnivalEvent data, string picture, FlowAssets flow, Action open)
     {
         var host = HomeFightLayout.Slot(homeScreen, FightSlot.Carnival, name, new Vector2(Face + 16f, 96f));
         var button = host.GameObject.AddComponent<Tarnwick.LimitedEvents.Carnival.CarnivalButton>();
@@ -87,7 +93,7 @@ internal static class SideEventScreens
         face.OutlineColor = HomeArt.Gold;
         face.OutlineWidth = 2f;
         face.RaycastTarget = true;
-        HomeArt.Caption(face.Transform, "Letter", letter, 26f, new Vector2(Face, 36f), new Vector2(0f, 7f));
+        Stalwen.Content.Art.Ui.UiPictures.Place(face.Transform, "Icon", picture, 34f, new Vector2(0f, 7f));
         HomeArt.Caption(face.Transform, "Label", "CARNIVAL", 10f, new Vector2(Face, 14f), new Vector2(0f, -18f));
         var press = face.GameObject.AddComponent<Button>();
         press.TargetGraphic = face;

@@ -3,15 +3,15 @@ using Tarnwick.Home.Armoury;
 namespace Stalwen.Content.HeroPacks;
 
 /// <summary>
-/// The hero packs' round home buttons, in the fight tab's row of offers: a coloured face with a
-/// letter, a caption and a red dot.
+/// The hero packs' round home buttons, in the fight tab's row of offers: a coloured face with the
+/// offer's picture, a caption and a red dot.
 /// </summary>
 internal static class HeroPackButtons
 {
     public const float Gap = 60f;
     public const float FaceSize = 54f;
 
-    public static T Make<T>(Transform homeScreen, string name, string letter, string caption, Color color, FightSlot slot, FlowAssets assets, Action<T> click, out GameObject face, out GameObject noti, out Text captionText)
+    public static T Make<T>(Transform homeScreen, string name, string picture, string caption, Color color, FightSlot slot, FlowAssets assets, Action<T> click, out GameObject face, out GameObject noti, out Text captionText)
         where T : BaseMono, new()
     {
         var host = HomeFightLayout.Slot(homeScreen, slot, name, new Vector2(Gap, 80f));
@@ -22,7 +22,7 @@ internal static class HeroPackButtons
         image.OutlineColor = HomeArt.Gold;
         image.OutlineWidth = 2f;
         image.RaycastTarget = true;
-        ArmouryArt.Line(image.Transform, "Letter", letter, 26f, new Vector2(FaceSize, FaceSize), Vector2.Zero, color: ArmouryArt.Ink).Bold = true;
+        Stalwen.Content.Art.Ui.UiPictures.Place(image.Transform, "Icon", picture, FaceSize - 10f, Vector2.Zero);
         captionText = ArmouryArt.Line(image.Transform, "Caption", caption, 11f, new Vector2(Gap + 26f, 16f), new Vector2(0f, -36f), color: HomeArt.Gold);
         captionText.Bold = true;
         var press = image.GameObject.AddComponent<Button>();

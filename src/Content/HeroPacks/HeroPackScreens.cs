@@ -73,7 +73,7 @@ internal static class HeroPackScreens
 
     private static void Button(Transform homeScreen, ValkyriePackData data, BlessingProducts offers, Event showPack, Event showElite, Event showMaster, FlowAssets assets)
     {
-        var button = HeroPackButtons.Make<BlessingPackButton>(homeScreen, "BlessingPackButton", "B", string.Empty, BlessingPackLook.Sky, FightSlot.BlessingPack, assets, b => b.OnClick(), out var face, out var noti, out var timer);
+        var button = HeroPackButtons.Make<BlessingPackButton>(homeScreen, "BlessingPackButton", "offer.blessing", string.Empty, BlessingPackLook.Sky, FightSlot.BlessingPack, assets, b => b.OnClick(), out var face, out var noti, out var timer);
         button.valkyriePackData = data;
         button.eliteProduct = offers.Elite;
         button.masterProduct = offers.Master;

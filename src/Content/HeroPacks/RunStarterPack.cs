@@ -23,7 +23,7 @@ internal static class RunStarterPack
             p.iapShowEvent = shop.IapShow;
         });
         var show = Listeners.Bound(stack.GameObject, "run_show_starter_pack", controller.ShowStarterPackPopup);
-        var button = HeroPackButtons.Make<OfferChainButton>(pause.animatedGroup ?? pause.Transform, "StarterPackButton", "S", "STARTER PACK", new Color(0.35f, 0.75f, 0.45f), 0, flow, b => b.OnClick(), out var face, out var noti, out _);
+        var button = HeroPackButtons.Make<OfferChainButton>(pause.animatedGroup ?? pause.Transform, "StarterPackButton", "offer.starter", "STARTER PACK", new Color(0.35f, 0.75f, 0.45f), 0, flow, b => b.OnClick(), out var face, out var noti, out _);
         button.GetComponent<Stalwen.Engine.UI.Core.RectTransform>()!.AnchoredPosition = ButtonSpot;
         (button.products, button.showEvents, button.face) = ([product], [show], face);
         noti.SetActive(false);

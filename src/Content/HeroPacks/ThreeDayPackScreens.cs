@@ -115,16 +115,16 @@ internal static class ThreeDayPackScreens
     private static void Buttons(Transform homeScreen, HeroPackProducts packs, FlowAssets assets, Event[] three, Event[] chain, Event newStarter)
     {
         // After the blessing pack's button, in the order made here.
-        var dragonKing = HeroPackButtons.Make<PackDragonKingButton>(homeScreen, "PackDragonKingButton", "D", "DRAGON", new Color(0.85f, 0.3f, 0.25f), FightSlot.HeroPack, assets, b => b.OnClick(), out var face, out var noti, out _);
+        var dragonKing = HeroPackButtons.Make<PackDragonKingButton>(homeScreen, "PackDragonKingButton", "offer.dragon", "DRAGON", new Color(0.85f, 0.3f, 0.25f), FightSlot.HeroPack, assets, b => b.OnClick(), out var face, out var noti, out _);
         (dragonKing.data, dragonKing.showPackDragonKingEvent, dragonKing.face, dragonKing.noti) = (packs.DragonKing, three[0], face, noti);
-        var nezha = HeroPackButtons.Make<PackNezhaButton>(homeScreen, "PackNezhaButton", "N", "NEZHA", new Color(0.95f, 0.5f, 0.6f), FightSlot.HeroPack, assets, b => b.OnClick(), out face, out noti, out _);
+        var nezha = HeroPackButtons.Make<PackNezhaButton>(homeScreen, "PackNezhaButton", "offer.nezha", "NEZHA", new Color(0.95f, 0.5f, 0.6f), FightSlot.HeroPack, assets, b => b.OnClick(), out face, out noti, out _);
         (nezha.data, nezha.showPackNezhaEvent, nezha.face, nezha.noti) = (packs.Nezha, three[1], face, noti);
-        var wukong = HeroPackButtons.Make<StarterPackWukongButton>(homeScreen, "StarterPackWukongButton", "W", "WUKONG", new Color(0.9f, 0.7f, 0.3f), FightSlot.HeroPack, assets, b => b.OnClick(), out face, out noti, out _);
+        var wukong = HeroPackButtons.Make<StarterPackWukongButton>(homeScreen, "StarterPackWukongButton", "offer.wukong", "WUKONG", new Color(0.9f, 0.7f, 0.3f), FightSlot.HeroPack, assets, b => b.OnClick(), out face, out noti, out _);
         (wukong.data, wukong.showStaterWukongEvent, wukong.showStaterDragonEvent, wukong.starterDragonPack, wukong.face, wukong.noti) = (packs.Wukong, three[2], three[3], packs.DragonChest.product, face, noti);
-        var starter = HeroPackButtons.Make<OfferChainButton>(homeScreen, "StarterPackButton", "S", "STARTER", new Color(0.35f, 0.75f, 0.45f), FightSlot.HeroPack, assets, b => b.OnClick(), out face, out noti, out _);
+        var starter = HeroPackButtons.Make<OfferChainButton>(homeScreen, "StarterPackButton", "offer.starter", "STARTER", new Color(0.35f, 0.75f, 0.45f), FightSlot.HeroPack, assets, b => b.OnClick(), out face, out noti, out _);
         (starter.products, starter.showEvents, starter.face) = ([packs.StarterPack, packs.ElitePack, packs.Elite2Pack], chain, face);
         noti.SetActive(false);
-        var fresh = HeroPackButtons.Make<OfferChainButton>(homeScreen, "NewStarterPackButton", "+", "NEW", new Color(0.4f, 0.6f, 0.95f), FightSlot.HeroPack, assets, b => b.OnClick(), out face, out noti, out _);
+        var fresh = HeroPackButtons.Make<OfferChainButton>(homeScreen, "NewStarterPackButton", "offer.new", "NEW", new Color(0.4f, 0.6f, 0.95f), FightSlot.HeroPack, assets, b => b.OnClick(), out face, out noti, out _);
         (fresh.products, fresh.showEvents, fresh.face) = ([packs.NewStarterPack], [newStarter], face);
         noti.SetActive(false);
     }

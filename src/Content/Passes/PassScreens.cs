@@ -186,9 +186,13 @@ internal static class PassScreens
         face.OutlineWidth = 3f;
         face.RaycastTarget = true;
         // The champion pass shows its level on the face; the season pass its picture.
-        if (label == "PASS" || !Stalwen.Content.Art.HomeIcons.TryDraw(face.Transform, label))
+        if (label == "PASS")
         {
-            EventScreenArt.Caption(face.Transform, "Glyph", label == "PASS" ? "LV" : label[..1], label == "PASS" ? 16f : 38f, new Vector2(70f, label == "PASS" ? 22f : 60f), new Vector2(0f, label == "PASS" ? 20f : 0f));
+            EventScreenArt.Caption(face.Transform, "LevelMark", "LV", 16f, new Vector2(70f, 22f), new Vector2(0f, 20f));
+        }
+        else
+        {
+            Stalwen.Content.Art.HomeIcons.Draw(face.Transform, label);
         }
         EventScreenArt.Caption(host.Transform, "Label", label, 16f, new Vector2(100f, 24f), new Vector2(0f, -38f));
         var press = face.GameObject.AddComponent<Button>();

@@ -23,6 +23,7 @@ public static class GameScenes
         Modes.WorldBossBoards.Define(services);
         Events.SpinEndlessContent.Define(services);
         Home.HomeSceneRankings.Define(services);
+        Stalwen.Engine.UI.Drawing.UiPictureBook.For(world).Catalogue = Stalwen.Content.Art.Ui.UiPictures.Of;
         var localizer = Localizer.For(world);
         Localization.LanguageCatalog.Install(localizer);
         Localization.LanguageChoice.Apply(localizer, language);

@@ -109,9 +109,9 @@ internal static class OtherOfferScreens
         }
 
         item.rewardItems = [.. cells];
-        item.rightArrow = Arrow(go.Transform, "RightArrow", ">", new Vector2(115f, 0f));
-        item.leftArrow = Arrow(go.Transform, "LeftArrow", "<", new Vector2(-115f, 0f));
-        item.downArrow = Arrow(go.Transform, "DownArrow", "v", new Vector2(0f, -89f));
+        item.rightArrow = Arrow(go.Transform, "RightArrow", "ui.arrow-right", new Vector2(115f, 0f));
+        item.leftArrow = Arrow(go.Transform, "LeftArrow", "ui.arrow-left", new Vector2(-115f, 0f));
+        item.downArrow = Arrow(go.Transform, "DownArrow", "ui.arrow-down", new Vector2(0f, -89f));
         var (free, _, freeText) = HomeSceneShopArt.Button(go.Transform, "Free", "FREE", new Vector2(150f, 40f), new Vector2(0f, -48f), HomeArt.Green, item.Claim);
         item.freeButton = free.GameObject;
         item.freeButtonText = freeText;
@@ -124,10 +124,10 @@ internal static class OtherOfferScreens
         return item;
     }
 
-    private static Image Arrow(Transform parent, string name, string glyph, Vector2 position)
+    private static Image Arrow(Transform parent, string name, string picture, Vector2 position)
     {
         var disc = Stalwen.Content.Scenes.Art.Shapes.Disc(parent, name, 30f, position, Color.White);
-        ArmouryArt.Line(disc.Transform, "Glyph", glyph, 20f, new Vector2(30f, 30f), Vector2.Zero, color: ArmouryArt.Ink).Bold = true;
+        Stalwen.Content.Art.Ui.UiPictures.Place(disc.Transform, "Mark", picture, 20f, Vector2.Zero);
         return disc;
     }
 
@@ -206,10 +206,7 @@ internal static class OtherOfferScreens
         var host = HomeFightLayout.Slot(homeScreen, slot, name, new Vector2(84f, 96f));
         var face = HomeArt.Panelled(host.Transform, "Face", new Vector2(76f, 76f), new Vector2(0f, 8f), color, 20f);
         face.RaycastTarget = true;
-        if (!Stalwen.Content.Art.HomeIcons.TryDraw(face.Transform, label))
-        {
-            ArmouryArt.Line(face.Transform, "Letter", label[..1], 36f, new Vector2(76f, 76f), Vector2.Zero, color: ArmouryArt.Ink).Bold = true;
-        }
+        Stalwen.Content.Art.HomeIcons.Draw(face.Transform, label);
         ArmouryArt.Line(face.Transform, "Label", label, 14f, new Vector2(96f, 20f), new Vector2(0f, -48f), color: Color.White).Bold = true;
         var press = face.GameObject.AddComponent<Button>();
         press.TargetGraphic = face;

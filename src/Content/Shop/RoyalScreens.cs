@@ -100,7 +100,7 @@ internal static class RoyalScreens
         var cell = HomeSceneRewards.Cell();
         cell.chestRareSprite = ShopPictures.RareChest;
         cell.chestGoldSprite = ShopPictures.GoldChest;
-        cell.energySprite = RoyalPictures.Energy;
+        cell.energySprite = Stalwen.Content.Art.Ui.UiPictures.Of("currency.energy");
         return cell;
     }
 
@@ -136,10 +136,7 @@ internal static class RoyalScreens
         face.OutlineColor = HomeArt.Gold;
         face.OutlineWidth = 3f;
         face.RaycastTarget = true;
-        if (!Stalwen.Content.Art.HomeIcons.TryDraw(face.Transform, word))
-        {
-            ArmouryArt.Line(face.Transform, "Letter", word[..1], 38f, new Vector2(70f, 60f), Vector2.Zero, color: ArmouryArt.Ink).Bold = true;
-        }
+        Stalwen.Content.Art.HomeIcons.Draw(face.Transform, word);
         HomeArt.Caption(host.Transform, "Label", word, 16f, new Vector2(100f, 24f), new Vector2(0f, -38f));
         var press = face.GameObject.AddComponent<Button>();
         press.TargetGraphic = face;

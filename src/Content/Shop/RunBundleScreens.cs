@@ -29,7 +29,7 @@ internal static class RunBundleScreens
         icon.dailyBundleData = shop.Bundles;
         var face = HomeArt.Panelled(host.Transform, "Face", new Vector2(84f, 84f), Vector2.Zero, HomeArt.Violet, 42f);
         face.RaycastTarget = true;
-        ArmouryArt.Line(face.Transform, "Letter", "VIP", 22f, new Vector2(84f, 84f), Vector2.Zero, color: ArmouryArt.Ink).Bold = true;
+        Stalwen.Content.Art.Ui.UiPictures.Place(face.Transform, "Icon", "offer.vip", 60f, Vector2.Zero);
         var press = face.GameObject.AddComponent<Button>();
         press.TargetGraphic = face;
         press.OnClick.AddListener(icon.OnClick);

@@ -49,6 +49,15 @@ public static class UiFactory
         return image;
     }
 
+    /// <summary>An image of a picture of the world's <see cref="Drawing.UiPictureBook"/>, by id; it takes no clicks.</summary>
+    public static Image CreatePicture(Transform parent, string name, string pictureId, Vector2 size, Vector2? position = null)
+    {
+        var image = CreateImage(parent, name, Color.White, size, position);
+        image.PictureId = pictureId;
+        image.RaycastTarget = false;
+        return image;
+    }
+
     public static Text CreateText(Transform parent, string name, string text, float fontSize = 28f, TextAnchor alignment = TextAnchor.MiddleCenter, Vector2? size = null, Vector2? position = null)
     {
         var label = CreateRect(parent, name, size ?? new Vector2(400f, 60f), position).GameObject.AddComponent<Text>();

@@ -96,12 +96,19 @@ public sealed class TournamentPopupTests : IDisposable
         (_g.Data.levels[0].bossLook, _g.Data.levels[1].bossLook) = (golem, troll);
         _controller.Show(_screen, false);
         var portrait = _screen.BossPicture!;
-        Assert.Equal((golem, golem.Slots[0].Attachments[0].Picture, "idle"), (portrait.Data, portrait.image!.Sprite, portrait.AnimationName));
+        Assert.Equal((golem, "idle"), (portrait.Data, portrait.AnimationName));
+        Assert.True(WholeLook(golem).Count > 1, "the golem's look has more than its body");
+        Assert.Equal(WholeLook(golem), portrait.PartPictures);
 
         _g.Data.OnWon();
         _screen.Refresh();
-        Assert.Equal((troll, troll.Slots[0].Attachments[0].Picture), (portrait.Data, portrait.image!.Sprite));
+        Assert.Same(troll, portrait.Data);
+        Assert.Equal(WholeLook(troll), portrait.PartPictures);
     }
+
+    // The portrait is the boss's whole run look: every slot's setup picture, in drawing order.
+    private static List<Stalwen.Engine.Assets.IAsset?> WholeLook(Stalwen.Engine.Animation.Skeletons.SkeletonData look) =>
+        [.. look.Slots.Where(s => s.SetupAttachment != null).Select(s => s.Attachments.FirstOrDefault(a => a.Name == s.SetupAttachment)?.Picture ?? s.Attachments.FirstOrDefault()?.Picture)];
 
     [Fact]
     public void Two_fights_spent_show_the_first_two_claims_and_a_claim_hides_its_button_at_once()

@@ -106,7 +106,7 @@ internal static class HomeSceneIdle
         unlock.mainButton = wheel.GetComponentInChildren<Button>(true);
         unlock.chapters = home.Chapters;
         var locked = HomeArt.Panelled(wheel.Transform, "Lock", new Vector2(72f, 72f), new Vector2(0f, 10f), new Color(0f, 0f, 0f, 0.55f), 20f);
-        HomeArt.Caption(locked.Transform, "Glyph", "LOCK", 16f, new Vector2(70f, 30f), Vector2.Zero);
+        Stalwen.Content.Art.Ui.UiPictures.Place(locked.Transform, "Mark", "ui.lock", 44f, Vector2.Zero);
         unlock.lockButton = locked.GameObject;
         fight.buttonShowAfterRoutine2 = [.. fight.buttonShowAfterRoutine2, wheel.Transform.Parent!.GameObject];
     }
@@ -190,8 +190,7 @@ internal static class HomeSceneIdle
         {
             var cell = HomeArt.Panelled(row.Transform, "Item" + i, new Vector2(96f, 100f), Vector2.Zero, HomeArt.PanelLight, 16f);
             var item = cell.GameObject.AddComponent<AfkRewardItem>();
-            item.icon = HomeArt.Panelled(cell.Transform, "Icon", new Vector2(56f, 56f), new Vector2(0f, 12f), HomeArt.Gold, 28f);
-            item.glyph = HomeArt.Caption(item.icon.Transform, "Glyph", string.Empty, 22f, new Vector2(56f, 56f), Vector2.Zero, new Color(0.2f, 0.15f, 0.1f));
+            item.icon = UiFactory.CreatePicture(cell.Transform, "Icon", "currency.gold", new Vector2(56f, 56f), new Vector2(0f, 12f));
             item.textExpIcon = HomeArt.Caption(cell.Transform, "ExpMark", "EXP", 12f, new Vector2(40f, 16f), new Vector2(30f, 40f), HomeArt.Green).GameObject;
             item.countText = HomeArt.Caption(cell.Transform, "Count", "0", 20f, new Vector2(90f, 26f), new Vector2(0f, -34f));
             cell.GameObject.SetActive(false);

@@ -146,10 +146,7 @@ internal static class HomeSceneMissions
         var button = face.GameObject.AddComponent<Button>();
         button.TargetGraphic = face;
         button.OnClick.AddListener(onClick);
-        if (!Stalwen.Content.Art.HomeIcons.TryDraw(face.Transform, label))
-        {
-            HomeArt.Caption(face.Transform, "Glyph", label[..1], 38f, new Vector2(70f, 60f), Vector2.Zero);
-        }
+        Stalwen.Content.Art.HomeIcons.Draw(face.Transform, label);
 
         HomeArt.Caption(rect.Transform, "Label", label, 16f, new Vector2(100f, 24f), new Vector2(0f, -38f));
         return rect.GameObject;

@@ -1,5 +1,6 @@
 using Stalwen.Engine.UI.Layout;
 using Tarnwick.Framework.UI.Buttons;
+using Tarnwick.Heroes.Rewards;
 using Tarnwick.Home.Rewards;
 
 namespace Stalwen.Content.Scenes.Home;
@@ -7,12 +8,6 @@ namespace Stalwen.Content.Scenes.Home;
 /// <summary>The reward popup of the home scene and its reward cell.</summary>
 internal static class HomeSceneRewards
 {
-    private static readonly Stalwen.Engine.Rendering.Pictures.Picture GoldPicture = new("reward-gold", 64, 64,
-        PictureLayer.Whole(PictureShape.Ellipse, HomeSceneArt.Coin) with { FillBottom = HomeSceneArt.CoinDeep, Outline = 4f });
-
-    private static readonly Stalwen.Engine.Rendering.Pictures.Picture GemPicture = new("reward-gem", 64, 64,
-        PictureLayer.Whole(PictureShape.Diamond, HomeSceneArt.GemBlue) with { FillBottom = HomeSceneArt.GemDeep, Outline = 4f });
-
     public static void Build(Transform controller, HomeSceneAssets home) => Build<RewardPopup>(controller, home, "RewardPopup", null);
 
     /// <summary>A reward popup of type <typeparamref name="T"/> on the stack; <paramref name="decorate"/> adds what the variant shows besides.</summary>
@@ -57,8 +52,18 @@ internal static class HomeSceneRewards
         var go = parent == null ? GameObject.CreateTemplate("RewardItem") : parent.GameObject.CreateChild("RewardItem");
         go.AddComponent<RectTransform>().SizeDelta = new Vector2(100f, 100f);
         var item = go.AddComponent<RewardItem>();
-        item.goldSprite = GoldPicture;
-        item.diamondSprite = GemPicture;
+        item.goldSprite = Picture(RewardType.Gold);
+        item.diamondSprite = Picture(RewardType.Diamond);
+        item.foodSprite = Picture(RewardType.Food);
+        item.energySprite = Picture(RewardType.Energy);
+        item.artifactSprite = Picture(RewardType.Artifact);
+        item.chestRareSprite = Picture(RewardType.ChestRare);
+        item.chestGoldSprite = Picture(RewardType.ChestGold);
+        item.chestHeroSprite = Picture(RewardType.ChestHero);
+        item.chestArtifactSprite = Picture(RewardType.ChestArtifact);
+        item.pieceSprite = Picture(RewardType.ClassPiece);
+        item.materialSprite = Picture(RewardType.Material);
+        item.switchStoneSprite = Picture(RewardType.SwitchStone);
         item.BG = HomeSceneArt.Panel(go.Transform, "BG", new Vector2(96f, 96f), Vector2.Zero, new Vector2(0.5f, 0.5f), new Color(0.3f, 0.36f, 0.6f), 16f);
         item.visual = go.CreateChild("Visual");
         item.visual.AddComponent<RectTransform>().Stretch();
@@ -69,4 +74,6 @@ internal static class HomeSceneRewards
         item.bestIcon.SetActive(false);
         return item;
     }
+
+    private static Stalwen.Engine.Rendering.Pictures.Picture Picture(RewardType type) => Stalwen.Content.Art.Ui.UiPictures.Of(RewardPictureIds.Of(type));
 }

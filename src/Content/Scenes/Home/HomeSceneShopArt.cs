@@ -12,11 +12,9 @@ internal static class HomeSceneShopArt
     public static readonly Color Price = new(0.95f, 0.62f, 0.15f);
 
     /// <summary>The gem drawn inside price texts as their first inline picture.</summary>
-    public static readonly Picture GemInline = new("shop-gem-inline", 32, 32,
-        PictureLayer.Whole(PictureShape.Diamond, HomeSceneArt.GemBlue) with { FillBottom = HomeSceneArt.GemDeep, Outline = 2f });
+    public static Picture GemInline => Stalwen.Content.Art.Ui.UiPictures.Of("currency.gems");
 
-    public static readonly Picture CoinInline = new("shop-coin-inline", 32, 32,
-        PictureLayer.Whole(PictureShape.Ellipse, HomeSceneArt.Coin) with { FillBottom = HomeSceneArt.CoinDeep, Outline = 2f });
+    public static Picture CoinInline => Stalwen.Content.Art.Ui.UiPictures.Of("currency.gold");
 
     public static Image Panel(Transform parent, string name, Vector2 size, float top, Color? face = null)
     {

@@ -23,7 +23,7 @@ internal static class HomeSceneWheel
             var rect = UiFactory.CreateRect(disc.Transform, "Slot" + i, new Vector2(84f, 84f), OnRing(angle, Radius));
             var item = rect.GameObject.AddComponent<SpinItem>();
             var face = HomeArt.Panelled(rect.Transform, "Face", new Vector2(76f, 76f), Vector2.Zero, i % 2 == 0 ? HomeArt.PanelLight : HomeArt.Panel, 38f);
-            item.icon = HomeArt.Panelled(face.Transform, "Icon", new Vector2(40f, 40f), new Vector2(0f, 10f), HomeArt.Gold, 20f);
+            item.icon = UiFactory.CreatePicture(face.Transform, "Icon", "currency.gold", new Vector2(40f, 40f), new Vector2(0f, 10f));
             item.amount = HomeArt.Caption(face.Transform, "Amount", string.Empty, 18f, new Vector2(76f, 24f), new Vector2(0f, -22f));
             item.content = rect.Transform;
             item.angleMin = angle - (step * 0.4f);

@@ -30,5 +30,8 @@ public sealed record PictureLayer(PictureShape Shape, float X, float Y, float Wi
     /// <summary>For noise: the share of pixels speckled.</summary>
     public float Density { get; init; } = 0.15f;
 
+    /// <summary>Quarter turns clockwise of the shape inside its rectangle (0 to 3): a triangle pointing right, down or left.</summary>
+    public int Turn { get; init; }
+
     public static PictureLayer Whole(PictureShape shape, Color fill) => new(shape, 0f, 0f, 1f, 1f, fill);
 }

@@ -10,14 +10,19 @@ public static class PicturePainter
     {
         var width = picture.Width;
         var height = picture.Height;
-        var pixels = new Vector4[width * height];
+        var count = width * height;
+
+        // The working canvas is borrowed: a screen's first frame paints dozens of pictures, and a
+        // fresh canvas for each would only grow the heap.
+        var pixels = System.Buffers.ArrayPool<Vector4>.Shared.Rent(count);
+        Array.Clear(pixels, 0, count);
         foreach (var layer in picture.Layers)
         {
             PaintLayer(layer, pixels, width, height);
         }
 
-        var bytes = new byte[width * height * 4];
-        for (var i = 0; i < pixels.Length; i++)
+        var bytes = new byte[count * 4];
+        for (var i = 0; i < count; i++)
         {
             var p = pixels[i];
 
@@ -30,7 +35,26 @@ public static class PicturePainter
             bytes[(i * 4) + 3] = ToByte(alpha);
         }
 
+        System.Buffers.ArrayPool<Vector4>.Shared.Return(pixels);
         return bytes;
+    }
+
+    // The point in the unturned shape's own frame (y down): a clockwise quarter turn maps (x, y) to (-y, x).
+    private static Vector2 Unturned(Vector2 point, int turn, bool size = false)
+    {
+        var quarter = ((turn % 4) + 4) % 4;
+        if (size)
+        {
+            return quarter % 2 == 0 ? point : new Vector2(point.Y, point.X);
+        }
+
+        return quarter switch
+        {
+            1 => new Vector2(point.Y, -point.X),
+            2 => new Vector2(-point.X, -point.Y),
+            3 => new Vector2(-point.Y, point.X),
+            _ => point,
+        };
     }
 
     private static void PaintLayer(PictureLayer layer, Vector4[] pixels, int width, int height)
@@ -58,7 +82,7 @@ public static class PicturePainter
                 }
                 else
                 {
-                    var distance = Distance(layer, point, half);
+                    var distance = layer.Turn == 0 ? Distance(layer, point, half) : Distance(layer, Unturned(point, layer.Turn), Unturned(half, layer.Turn, size: true));
                     // The soft edge fades inside the shape, so a blurred shape still ends within its rectangle.
                     coverage = Math.Clamp(-distance / softness, 0f, 1f);
                     var t = layer.Radial

@@ -45,7 +45,13 @@ public sealed class Image : Graphic
         set => _fillAmount = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
     }
 
-    public IAsset? ActiveSprite => OverrideSprite ?? Sprite;
+    /// <summary>
+    /// The id of a picture of the world's <see cref="UiPictureBook"/>, for an image built before it is in a
+    /// world (a template): the picture is looked up once the image is in one and kept as <see cref="Sprite"/>.
+    /// </summary>
+    public string? PictureId;
+
+    public IAsset? ActiveSprite => OverrideSprite ?? Sprite ?? FromBook();
 
     /// <summary>Sizes the rectangle to the picture's own pixel size; false, and nothing changed, when the picture has no size of its own.</summary>
     public bool SetNativeSize()
@@ -112,6 +118,17 @@ public sealed class Image : Graphic
         {
             painter.StrokeRect(rect, OutlineWidth * PixelsPerUnit, Tint(OutlineColor, alpha), radius);
         }
+    }
+
+    private IAsset? FromBook()
+    {
+        if (PictureId == null || WorldOrNull is not { } world)
+        {
+            return null;
+        }
+
+        Sprite = UiPictureBook.For(world).Of(PictureId);
+        return Sprite;
     }
 
     private (UiRect Rect, UiRect Uv) FillBar(UiRect rect)

@@ -60,6 +60,12 @@ public sealed class Text : Graphic, ILayoutElement
     /// <summary>Pictures for &lt;sprite=N&gt;; an index without one draws a round badge in the text colour.</summary>
     public List<IAsset> InlineSprites = [];
 
+    /// <summary>
+    /// Ids in the world's <see cref="UiPictureBook"/> of the pictures for &lt;sprite=N&gt; (the id at N)
+    /// that <see cref="InlineSprites"/> lacks, for a text built before it is in a world: looked up once it is in one.
+    /// </summary>
+    public string[] InlineSpriteIds = [];
+
     public string Value
     {
         get => _text;
@@ -283,12 +289,40 @@ public sealed class Text : Graphic, ILayoutElement
         }
     }
 
+    /// <summary>The picture for &lt;sprite=<paramref name="index"/>&gt;: the inline sprite, else the book's picture of its id; null for none.</summary>
+    public IAsset? InlineSprite(int index)
+    {
+        if (index < InlineSprites.Count)
+        {
+            return InlineSprites[index];
+        }
+
+        if (index >= InlineSpriteIds.Length || WorldOrNull is not { } world)
+        {
+            return null;
+        }
+
+        // Looked up once and kept as inline sprites, in order of their index.
+        var book = UiPictureBook.For(world);
+        for (var i = InlineSprites.Count; i <= index; i++)
+        {
+            if (book.Of(InlineSpriteIds[i]) is not { } found)
+            {
+                return null;
+            }
+
+            InlineSprites.Add(found);
+        }
+
+        return InlineSprites[index];
+    }
+
     private void PaintSprite(IUiPainter painter, CharStyle style, Vector2 topLeft, float size, Color color)
     {
         var box = new UiRect(topLeft.X + (size * 0.1f), topLeft.Y - (size * 1.05f), size * 0.9f, size * 0.9f);
-        if (style.Sprite < InlineSprites.Count)
+        if (InlineSprite(style.Sprite) is { } picture)
         {
-            painter.DrawPicture(InlineSprites[style.Sprite], box, new UiRect(0f, 0f, 1f, 1f), Color.White.WithAlpha(color.A), false);
+            painter.DrawPicture(picture, box, new UiRect(0f, 0f, 1f, 1f), Color.White.WithAlpha(color.A), false);
         }
         else
         {

@@ -197,7 +197,11 @@ public class HeroPackRewardItem : RippleButton
 
         if (icon != null)
         {
-            icon.Color = PackCellArt.IconColor(shown);
+            // The icon's picture from the world's picture book, looked up when it next shows.
+            var picture = PackCellArt.PictureId(shown);
+            icon.PictureId = picture;
+            icon.Sprite = null;
+            icon.Color = picture == null ? new Color(0f, 0f, 0f, 0f) : Color.White;
         }
 
         if (iconLabel != null)

@@ -22,15 +22,16 @@ public static class PackCellArt
         _ => GrayBack,
     };
 
-    public static Color IconColor(PackCellIcon icon) => icon switch
+    /// <summary>The id of the icon's picture in the world's picture book; null where the cell shows no icon.</summary>
+    public static string? PictureId(PackCellIcon icon) => icon switch
     {
-        PackCellIcon.Gold => HomeArt.Gold,
-        PackCellIcon.Gem => new Color(0.4f, 0.85f, 1f),
-        PackCellIcon.RemoveAds => new Color(0.95f, 0.3f, 0.25f),
-        PackCellIcon.ChestGold => new Color(1f, 0.82f, 0.26f),
-        PackCellIcon.ChestArtifact => new Color(0.6f, 0.45f, 0.95f),
-        PackCellIcon.ChooseChest => new Color(0.55f, 0.33f, 0.18f),
-        _ => new Color(0f, 0f, 0f, 0f),
+        PackCellIcon.Gold => "currency.gold",
+        PackCellIcon.Gem => "currency.gems",
+        PackCellIcon.RemoveAds => "reward.remove-ads",
+        PackCellIcon.ChestGold => "chest.gold",
+        PackCellIcon.ChestArtifact => "chest.artifact",
+        PackCellIcon.ChooseChest => "chest.choose-item",
+        _ => null,
     };
 
     /// <summary>Shows the cell's word upper-cased; a hero cell names its hero in its rank ("ELITE {hero}").</summary>

@@ -36,7 +36,7 @@ public class ChapterButton : Component, ICarouselCell
         HomeArt.Panelled(cell.island.Transform, "Roof", new Vector2(56f, 26f), new Vector2(60f, 104f), new Color(0.8f, 0.3f, 0.25f), 13f);
         cell.number = HomeArt.Caption(rect.Transform, "Number", string.Empty, 44f, new Vector2(120f, 60f), new Vector2(0f, -110f));
         cell.lockIcon = HomeArt.Panelled(rect.Transform, "Lock", new Vector2(64f, 64f), new Vector2(0f, 20f), new Color(0.2f, 0.2f, 0.25f, 0.9f), 16f);
-        HomeArt.Caption(cell.lockIcon.Transform, "Glyph", "LOCK", 16f, new Vector2(64f, 64f), Vector2.Zero);
+        UiFactory.CreatePicture(cell.lockIcon.Transform, "Mark", "ui.lock", new Vector2(44f, 44f));
         return rect.GameObject;
     }
 

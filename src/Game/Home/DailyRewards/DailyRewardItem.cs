@@ -55,13 +55,10 @@ public class DailyRewardItem : BaseMono
 
         if (icon != null)
         {
-            icon.Color = entry?.type switch
-            {
-                RewardType.Diamond => new Color(0.45f, 0.85f, 1f),
-                RewardType.Gold => HomeArt.Gold,
-                RewardType.Energy => HomeArt.Green,
-                _ => HomeArt.Violet,
-            };
+            // The kind's picture from the world's picture book, looked up when the icon next shows.
+            icon.Enabled = entry != null;
+            icon.PictureId = entry == null ? null : RewardPictureIds.Of(entry.type);
+            icon.Sprite = null;
         }
     }
 
@@ -83,7 +80,7 @@ public class DailyRewardItem : BaseMono
         button.TargetGraphic = back;
         button.OnClick.AddListener(item.OnClick);
         item.dayText = HomeArt.Caption(back.Transform, "Day", string.Empty, 16f, new Vector2(size.X, 22f), new Vector2(0f, (size.Y / 2f) - 16f));
-        item.icon = HomeArt.Panelled(back.Transform, "Icon", new Vector2(44f, 44f), new Vector2(0f, 4f), HomeArt.Gold, 22f);
+        item.icon = UiFactory.CreatePicture(back.Transform, "Icon", "currency.gold", new Vector2(44f, 44f), new Vector2(0f, 4f));
         item.kind = HomeArt.Caption(back.Transform, "Kind", string.Empty, 13f, new Vector2(size.X, 18f), new Vector2(0f, (-size.Y / 2f) + 28f), HomeArt.Muted);
         item.count = HomeArt.Caption(back.Transform, "Count", string.Empty, 17f, new Vector2(size.X, 20f), new Vector2(0f, (-size.Y / 2f) + 12f));
         item.checkmark = HomeArt.Panelled(back.Transform, "Check", size, Vector2.Zero, new Color(0.05f, 0.3f, 0.1f, 0.7f), 16f).GameObject;

@@ -149,6 +149,7 @@ public class ArtifactPopup : BasePopup
         description = ArmouryArt.Line(t, "Description", string.Empty, 17f, new Vector2(420f, 44f), new Vector2(0f, 190f), color: HomeArt.Muted);
         lines = ArmouryArt.Line(t, "Lines", string.Empty, 19f, new Vector2(400f, 150f), new Vector2(0f, 75f), TextAnchor.MiddleLeft);
         guideText = ArmouryArt.Line(t, "Guide", string.Empty, 17f, new Vector2(420f, 30f), new Vector2(0f, -30f), color: HomeArt.Gold);
+        guideText.InlineSpriteIds = ["chest.artifact", "chest.gold"];
         card = ArmouryArt.Line(t, "Cards", string.Empty, 19f, new Vector2(300f, 28f), new Vector2(0f, -75f));
         costButton = ArmouryArt.Action(t, "Upgrade", "UPGRADE", new Vector2(280f, 56f), new Vector2(0f, -130f), HomeArt.Play, () => Upgrade());
         btnEquip = ArmouryArt.Action(t, "Equip", "EQUIP", new Vector2(200f, 56f), new Vector2(0f, -210f), HomeArt.Green, () => OnEquip());

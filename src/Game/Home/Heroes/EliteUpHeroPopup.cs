@@ -133,6 +133,7 @@ public class EliteUpHeroPopup : BasePopup
         oldRank = ArmouryArt.Line(t, "OldRank", string.Empty, 34f, new Vector2(80f, 44f), new Vector2(-160f, 90f));
         newRank = ArmouryArt.Line(t, "NewRank", string.Empty, 34f, new Vector2(80f, 44f), new Vector2(160f, 90f), color: HomeArt.Gold);
         texts = ArmouryArt.Line(t, "Lines", string.Empty, 17f, new Vector2(460f, 150f), new Vector2(0f, -100f), TextAnchor.MiddleLeft);
+        texts.InlineSpriteIds = ["sprite.arrow-up"];
         close = ArmouryArt.Action(t, "Close", "OK", new Vector2(180f, 54f), new Vector2(0f, -240f), HomeArt.Play, Close);
     }
 }

@@ -71,6 +71,7 @@ public class DetailMessagePopup : BasePopup
         ModeArt.Pill(sheet, "Close", "X", new Vector2(56f, 56f), new Vector2(215f, 310f), ModeArt.Gray, Close);
         _title = ModeArt.Caption(sheet, "Title", string.Empty, 24f, new Vector2(440f, 40f), new Vector2(0f, 220f), ModeArt.Gold);
         _message = ModeArt.Caption(sheet, "Message", string.Empty, 20f, new Vector2(440f, 220f), new Vector2(0f, 70f));
+        _message.InlineSpriteIds = ["currency.titan-blood"];
         _message.Bold = false;
         _rewards = ModeArt.Caption(sheet, "Rewards", string.Empty, 20f, new Vector2(440f, 40f), new Vector2(0f, -100f), ModeArt.Gold);
         _discordBtnGo = Link(sheet, "Discord", "OPEN DISCORD");

@@ -160,7 +160,7 @@ public partial class PlayerInformationPopup : BasePopup
             }
 
             buttons[i].GameObject.SetActive(true);
-            buttons[i].Show(artifact?.Icon, artifact == null ? null : entry!.level, artifact?.title, artifact == null ? null : ArtifactSlot.Rarity(artifact.Type));
+            buttons[i].Show(artifact?.Icon, artifact == null ? null : entry!.level, artifact?.title, artifact == null ? null : ArtifactSlot.Rarity(artifact.Type), artifact == null ? null : "artifact." + artifact.Type.ToString().ToLowerInvariant());
         }
     }
 

@@ -32,19 +32,21 @@ public class ProfileSlotCell : BaseMono
     /// Shows an item's picture with its level; no level shows the slot empty. An item without a
     /// picture shows its name on <paramref name="tint"/> instead.
     /// </summary>
-    public void Show(IAsset? picture, int? level, string? name = null, Color? tint = null)
+    public void Show(IAsset? picture, int? level, string? name = null, Color? tint = null, string? pictureId = null)
     {
         var filled = level != null;
+        var drawn = picture != null || pictureId != null;
         if (icon != null)
         {
             icon.Sprite = picture;
-            icon.Color = picture == null && tint is { } colour ? colour : Color.White;
+            icon.PictureId = picture == null ? pictureId : null;
+            icon.Color = !drawn && tint is { } colour ? colour : Color.White;
             icon.GameObject.SetActive(filled);
         }
 
         if (title != null)
         {
-            title.Value = filled && picture == null ? name ?? string.Empty : string.Empty;
+            title.Value = filled && !drawn ? name ?? string.Empty : string.Empty;
         }
 
         if (label != null)

@@ -9,13 +9,6 @@ public class SpinItem : BaseMono
 {
     public float angleMin;
     public float angleMax;
-    public Color goldSprite = new(1f, 0.8f, 0.3f);
-    public Color diamondSprite = new(0.45f, 0.85f, 1f);
-    public Color foodSprite = new(0.95f, 0.45f, 0.4f);
-    public Color artifactSprite = new(0.85f, 0.45f, 0.95f);
-    public Color materialSprite = new(0.6f, 0.65f, 0.75f);
-    public Color chestSprite = new(0.62f, 0.4f, 0.2f);
-    public Color skillSprite = new(0.4f, 0.8f, 0.7f);
     public Image? icon;
     public Text? amount;
     public Transform? content;
@@ -33,25 +26,18 @@ public class SpinItem : BaseMono
         }
 
         _data = data;
-        var color = data.Type switch
+        if (data.Type is not (RewardType.Skill or RewardType.ChestWood or RewardType.ChestRare or RewardType.ChestGold or RewardType.Food
+            or RewardType.Diamond or RewardType.Gold or RewardType.Artifact or RewardType.AdventureExp or RewardType.Material))
         {
-            RewardType.Skill => skillSprite,
-            RewardType.ChestWood or RewardType.ChestRare or RewardType.ChestGold => chestSprite,
-            RewardType.Food => foodSprite,
-            RewardType.Diamond => diamondSprite,
-            RewardType.Gold => goldSprite,
-            RewardType.Artifact => artifactSprite,
-            RewardType.AdventureExp => (Color?)null,
-            RewardType.Material => materialSprite,
-            _ => throw new ArgumentOutOfRangeException(nameof(data), data.Type, "The lucky wheel cannot show this reward kind"),
-        };
+            throw new ArgumentOutOfRangeException(nameof(data), data.Type, "The lucky wheel cannot show this reward kind");
+        }
+
         if (icon != null)
         {
-            icon.Enabled = color != null;
-            if (color is { } c)
-            {
-                icon.Color = c;
-            }
+            // The kind's picture from the world's picture book, looked up when the icon next shows.
+            icon.PictureId = RewardPictureIds.Of(data.Type);
+            icon.Sprite = null;
+            icon.Color = Color.White;
         }
 
         if (amount != null)

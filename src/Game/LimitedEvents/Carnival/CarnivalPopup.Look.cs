@@ -56,7 +56,7 @@ public partial class CarnivalPopup
         button.activateVisual = EventScreenArt.Box(rect.Transform, "On", new Vector2(width - 6f, 56f), Vector2.Zero, Festive, 14f).GameObject;
         button.dayText = EventScreenArt.Caption(rect.Transform, "Label", string.Empty, 16f, new Vector2(width - 8f, 30f), Vector2.Zero);
         button.lockVisual = EventScreenArt.Box(rect.Transform, "Lock", new Vector2(width - 6f, 56f), Vector2.Zero, new Color(0f, 0f, 0f, 0.55f), 14f).GameObject;
-        EventScreenArt.Caption(button.lockVisual.Transform, "Glyph", "LOCK", 12f, new Vector2(width - 8f, 20f), new Vector2(0f, -18f), HomeArt.Muted);
+        UiFactory.CreatePicture(button.lockVisual.Transform, "Mark", "ui.lock", new Vector2(22f, 22f), new Vector2(0f, -16f));
         var hit = rect.GameObject.AddComponent<Image>();
         hit.Color = new Color(0f, 0f, 0f, 0f);
         hit.RaycastTarget = true;

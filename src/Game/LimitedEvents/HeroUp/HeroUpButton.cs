@@ -17,8 +17,15 @@ public class HeroUpButton : RefreshOnChangeMono
     public Text? firstHeroName;
     public Text? secondHeroName;
 
-    /// <summary>The names shrink to their first letter, for a button too small for whole names.</summary>
-    public bool initialsOnly;
+    /// <summary>Where each picked hero's head and shoulders show, drawn from its menu model (masked to the box).</summary>
+    public RectTransform? firstPortrait;
+    public RectTransform? secondPortrait;
+
+    // The portrait fills a box of this size at the model's scale of 1.
+    private const float ModelBox = 83f;
+
+    private (GameObject? Model, string? Of) _first;
+    private (GameObject? Model, string? Of) _second;
 
     public HeroUpButton() => tick = true;
 
@@ -33,6 +40,8 @@ public class HeroUpButton : RefreshOnChangeMono
 
         Show(heroUpEvent.FirstPickClass, firstHeroIcon, firstHeroName);
         Show(heroUpEvent.SecondPickClass, secondHeroIcon, secondHeroName);
+        _first = ShowPortrait(heroUpEvent.FirstPickClass, firstPortrait, _first);
+        _second = ShowPortrait(heroUpEvent.SecondPickClass, secondPortrait, _second);
     }
 
     public override void Tick()
@@ -42,6 +51,23 @@ public class HeroUpButton : RefreshOnChangeMono
         {
             time.Value = TimeUtils.FormatTimeSpan(Math.Max(0, heroUpEvent.RemainTime));
         }
+    }
+
+    private (GameObject? Model, string? Of) ShowPortrait(string classId, RectTransform? box, (GameObject? Model, string? Of) shown)
+    {
+        if (box == null || shown.Of == classId || classManager?.classes.FirstOrDefault(c => c != null && c.id == classId) is not { } hero)
+        {
+            return shown;
+        }
+
+        var model = Tarnwick.Home.Heroes.HeroModel.Replace(shown.Model, hero.UiTemplate, box);
+        if (model != null)
+        {
+            var scale = box.SizeDelta.X / ModelBox;
+            model.Transform.LocalScale = new Vector3(scale, scale, 1f);
+        }
+
+        return (model, classId);
     }
 
     // An id that names no hero keeps the portrait it had: the event picks only existing heroes.
@@ -62,7 +88,7 @@ public class HeroUpButton : RefreshOnChangeMono
         if (name != null)
         {
             var title = string.IsNullOrEmpty(hero.title) ? hero.id : hero.title;
-            name.Value = initialsOnly && title.Length > 0 ? title[..1].ToUpperInvariant() : title;
+            name.Value = title;
         }
     }
 }

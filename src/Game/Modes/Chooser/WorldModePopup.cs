@@ -37,14 +37,17 @@ public class WorldModePopup : BasePopup
             ModeArt.Caption(sheet, "GauntletTitle", "BOSS GAUNTLET", 26f, new Vector2(380f, 40f), new Vector2(0f, 200f));
             ModeArt.Caption(sheet, "GauntletText", "Timed fights against bosses that keep their wounds.", 17f, new Vector2(380f, 40f), new Vector2(0f, 158f), ModeArt.Soft);
             _modeButtons.Add(ModeArt.Pill(sheet, "Gauntlet", "ENTER", new Vector2(180f, 56f), new Vector2(0f, 100f), ModeArt.Fight, ChooseBossGauntletMode));
+            UiFactory.CreatePicture(sheet, "GauntletPicture", "mode.gauntlet", new Vector2(60f, 60f), new Vector2(-150f, 100f));
             ModeArt.Box(sheet, "EndlessCard", new Vector2(400f, 170f), new Vector2(0f, -40f), ModeArt.Row, 20f);
             ModeArt.Caption(sheet, "EndlessTitle", "ZOZUROD ORU", 26f, new Vector2(380f, 40f), new Vector2(0f, 10f));
             ModeArt.Caption(sheet, "EndlessText", "Run as far as you can down an endless corridor.", 17f, new Vector2(380f, 40f), new Vector2(0f, -32f), ModeArt.Soft);
             _modeButtons.Add(ModeArt.Pill(sheet, "Endless", "ENTER", new Vector2(180f, 56f), new Vector2(0f, -90f), ModeArt.Fight, ChooseEndlessMode));
+            UiFactory.CreatePicture(sheet, "EndlessPicture", "mode.endless", new Vector2(60f, 60f), new Vector2(-150f, -90f));
             ModeArt.Box(sheet, "WorldBossCard", new Vector2(400f, 130f), new Vector2(0f, -205f), ModeArt.Row, 20f);
             ModeArt.Caption(sheet, "WorldBossTitle", WorldBossMode.WorldBossEvent.Title, 26f, new Vector2(380f, 40f), new Vector2(0f, -165f)).UpperCase = true;
             ModeArt.Caption(sheet, "WorldBossText", "Daily fights against a titan.", 17f, new Vector2(380f, 30f), new Vector2(0f, -197f), ModeArt.Soft);
             _modeButtons.Add(ModeArt.Pill(sheet, "WorldBoss", "ENTER", new Vector2(180f, 50f), new Vector2(0f, -240f), ModeArt.Fight, ChooseWorldBossMode));
+            UiFactory.CreatePicture(sheet, "WorldBossPicture", "mode.world-boss", new Vector2(54f, 54f), new Vector2(-150f, -240f));
             var badge = sheet.GameObject.CreateChild("WorldBossBadgeHost");
             badge.SetActive(false);
             badge.AddComponent<RectTransform>();

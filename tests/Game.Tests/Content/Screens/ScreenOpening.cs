@@ -8,7 +8,7 @@ namespace Stalwen.Game.Tests.Content.Screens;
 
 /// <summary>
 /// Every screen of the catalog opens over the demo save, headless, the way <c>--screen NAME</c> opens
-/// it, with every wire of every scene on its road, speaking each language (see <see cref="ScreenSpeech"/>). The runner plays one class's cases one after
+/// it, with every wire of every scene on its road, speaking each language (see <see cref="ScreenSpeech"/>), with a drawn picture wherever one belongs (see <see cref="ScreenPictures"/>). The runner plays one class's cases one after
 /// another, so the screens are dealt over <see cref="Count"/> classes that open them side by side.
 /// </summary>
 [RunsLong]
@@ -50,6 +50,7 @@ public abstract class ScreenOpening : IDisposable
         Assert.True(harness.RunUntilOpen(60 * 30), $"{name} opened");
         missing.AddRange(WiringCheck.Find(world.Scenes.ActiveScene));
         Assert.True(missing.Count == 0, "Missing wires:\n" + string.Join("\n", missing.Distinct()));
+        ScreenPictures.ShowsOnlyItsKnownGaps(world, name);
         ScreenSpeech.SpeaksEveryLanguage(world, name);
     }
 }

@@ -56,6 +56,11 @@ public abstract class ContentBuilder(RunBuildContext context)
     {
         var group = new SkillGroup { Name = id, id = id, type = SkillType.ActivePhysic };
         group.skills = [.. rows.Select((row, i) => Level(level(row, i), $"{id}_{i}", title, desc))];
+        foreach (var skill in group.skills)
+        {
+            skill.icon ??= Stalwen.Content.Art.SkillArt.IconOf(id);
+        }
+
         group.Initialize();
         return group;
     }

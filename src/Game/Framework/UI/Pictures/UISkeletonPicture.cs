@@ -4,13 +4,19 @@ using Stalwen.Engine.Animation.Skeletons;
 namespace Tarnwick.Framework.UI.Pictures;
 
 /// <summary>
-/// A skeleton shown on a screen as the picture of its first slot: the skin names the attachment
-/// shown, and an animation plays for its length (scaled time) as a small bob of the picture, with
-/// its end reported once. Deactivated mid-animation, nothing is reported.
+/// A skeleton shown on a screen as the picture of its first slot, or with <see cref="wholeLook"/> as
+/// every slot in its setup pose fitted to the image (a boss's portrait from its run look): the skin
+/// names the attachment shown, and an animation plays for its length (scaled time) as a small bob of
+/// the picture, with its end reported once. Deactivated mid-animation, nothing is reported.
 /// </summary>
 public class UISkeletonPicture : Component
 {
     public Image? image;
+
+    /// <summary>Every slot's picture at its place in the setup pose, fitted inside the image, instead of the first slot alone.</summary>
+    public bool wholeLook;
+
+    private readonly List<GameObject> _parts = [];
 
     private SkeletonData? _data;
     private string? _skin;
@@ -107,8 +113,84 @@ public class UISkeletonPicture : Component
             return;
         }
 
+        if (wholeLook)
+        {
+            ShowWholeLook(image);
+            return;
+        }
+
         var slot = _data?.Slots.Count > 0 ? _data.Slots[0] : null;
-        var index = slot == null ? -1 : _skin != null && slot.IndexOf(_skin) >= 0 ? slot.IndexOf(_skin) : slot.IndexOf(slot.SetupAttachment);
-        image.Sprite = slot != null && index >= 0 ? slot.Attachments[index].Picture : slot?.Attachments.FirstOrDefault()?.Picture;
+        image.Sprite = slot == null ? null : Shown(slot)?.Picture;
     }
+
+    private AttachmentData? Shown(SlotData slot)
+    {
+        var index = _skin != null && slot.IndexOf(_skin) >= 0 ? slot.IndexOf(_skin) : slot.IndexOf(slot.SetupAttachment);
+        return index >= 0 ? slot.Attachments[index] : slot.Attachments.FirstOrDefault();
+    }
+
+    // The parts are laid out once per look or skin, never per frame: the bob scales the image, and the parts with it.
+    private void ShowWholeLook(Image host)
+    {
+        foreach (var part in _parts)
+        {
+            part.WorldOrNull?.DestroyImmediate(part);
+        }
+
+        _parts.Clear();
+        host.Sprite = null;
+        host.Color = host.Color.WithAlpha(0f);
+        if (_data == null)
+        {
+            return;
+        }
+
+        var poses = new BonePose[_data.Bones.Count];
+        for (var i = 0; i < poses.Length; i++)
+        {
+            var bone = _data.Bones[i];
+            poses[i] = BonePose.Place(bone, bone.Parent >= 0 && bone.Parent < i ? poses[bone.Parent] : null, Vector2.Zero, 0f, Vector2.One);
+        }
+
+        var placed = new List<(AttachmentData Look, Vector2 Centre, float Turn, Color Tint)>();
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        foreach (var slot in _data.Slots)
+        {
+            // A slot empty in the setup pose (a swing, a hurt face) stays empty, as it does in the run.
+            var skinned = _skin != null && slot.IndexOf(_skin) >= 0;
+            if ((!skinned && slot.SetupAttachment == null) || Shown(slot) is not { } look || slot.Bone < 0 || slot.Bone >= poses.Length)
+            {
+                continue;
+            }
+
+            var pose = poses[slot.Bone];
+            var centre = pose.Position + pose.Turn(look.Offset);
+            placed.Add((look, centre, pose.Rotation, slot.Color));
+            min = Vector2.Min(min, centre - (look.Size / 2f));
+            max = Vector2.Max(max, centre + (look.Size / 2f));
+        }
+
+        var box = host.Rect.SizeDelta;
+        var span = max - min;
+        if (placed.Count == 0 || span.X <= 0f || span.Y <= 0f)
+        {
+            return;
+        }
+
+        var scale = MathF.Min(box.X / span.X, box.Y / span.Y);
+        var middle = (min + max) / 2f;
+        for (var i = 0; i < placed.Count; i++)
+        {
+            var (look, centre, turn, tint) = placed[i];
+            var part = UiFactory.CreateImage(host.Transform, "Part" + i.ToString(CultureInfo.InvariantCulture), tint, look.Size * scale, (centre - middle) * scale);
+            part.Sprite = look.Picture;
+            part.RaycastTarget = false;
+            part.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, turn * MathF.PI / 180f);
+            _parts.Add(part.GameObject);
+        }
+    }
+
+    /// <summary>The pictures of the whole look's parts, in drawing order.</summary>
+    public IEnumerable<IAsset?> PartPictures => _parts.Select(p => p.GetComponent<Image>()?.Sprite);
 }

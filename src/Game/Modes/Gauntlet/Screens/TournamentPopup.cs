@@ -213,6 +213,7 @@ public partial class TournamentPopup : SeasonModePopup
         var boss = UiFactory.CreateImage(portrait.Transform, "Boss", Color.White, new Vector2(160f, 144f), Vector2.Zero);
         _bossPicture = boss.GameObject.AddComponent<UISkeletonPicture>();
         _bossPicture.image = boss;
+        _bossPicture.wholeLook = true;
         _bossName = ModeArt.Caption(sheet, "BossName", string.Empty, 26f, new Vector2(440f, 36f), new Vector2(0f, 105f));
         ModeArt.Box(sheet, "HpBack", new Vector2(400f, 30f), new Vector2(0f, 64f), ModeArt.HpBack, 15f);
         _hpFill = ModeArt.Box(sheet, "HpFill", new Vector2(400f, 30f), new Vector2(0f, 64f), ModeArt.Hp, 15f);

@@ -30,7 +30,7 @@ public sealed class SpinSkillBuilder(RunBuildContext context, SpinSignals signal
         var endlessOnly = new List<SkillGroup>();
         SkillGroup Group(string id, string title, string desc, Stat stat, StatModifyOperator op, params float[] values)
         {
-            var emblem = Tarnwick.RunScreens.Views.RunScreensArt.Emblem("spin-" + id, colours[made++ % colours.Length]);
+            var emblem = Stalwen.Content.Art.SkillArt.SpinIcon(id, colours[made++ % colours.Length]);
             var group = Levels(id, title, desc, stat, op, emblem, values);
             if (!hero.stat.All().Contains(stat))
             {
@@ -59,7 +59,7 @@ public sealed class SpinSkillBuilder(RunBuildContext context, SpinSignals signal
         };
         SkillGroup Special(string id, string title, string desc, params Skill[] levels)
         {
-            var emblem = Tarnwick.RunScreens.Views.RunScreensArt.Emblem("spin-" + id, colours[made++ % colours.Length]);
+            var emblem = Stalwen.Content.Art.SkillArt.SpinIcon(id, colours[made++ % colours.Length]);
             for (var i = 0; i < levels.Length; i++)
             {
                 var level = levels[i];
