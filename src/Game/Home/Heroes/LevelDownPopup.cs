@@ -1,5 +1,6 @@
 using Tarnwick.Heroes;
 using Tarnwick.Heroes.Classes;
+using Tarnwick.Heroes.Currencies;
 using Tarnwick.Home.Armoury;
 using Tarnwick.Home.Tabs;
 
@@ -19,9 +20,9 @@ public class LevelDownPopup : BasePopup
     public ShortDoubleVariable? backGolds;
     public ShortDoubleVariable? backGems;
     public ClassVariable? selectedClass;
-    public ShortDoubleVariable? gold;
+    [Wired]
+    public Wallet? wallet;
     public float goldRefund = 1f;
-    public ShortDoubleVariable? gem;
     public float gemRefund = 1f;
     public IntegerVariable? freeLevelDownAmount;
     public AdsShowRewardedEvent? adsShowRewardedEvent;
@@ -110,7 +111,7 @@ public class LevelDownPopup : BasePopup
     public bool LevelDown()
     {
         var hero = _class;
-        if (hero == null || !hero.TryLevelDown(gold, gem, TimeUtils.CurrentSeconds, goldRefund, gemRefund))
+        if (hero == null || !hero.TryLevelDown(wallet?.Gold, wallet?.Gem, TimeUtils.CurrentSeconds, goldRefund, gemRefund))
         {
             return false;
         }
