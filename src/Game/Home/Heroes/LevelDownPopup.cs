@@ -17,8 +17,6 @@ public class LevelDownPopup : BasePopup
     public const string Placement = "level_down_refund";
     public const string MissingClass = "LevelDownPopup - missing class injection";
 
-    public ShortDoubleVariable? backGolds;
-    public ShortDoubleVariable? backGems;
     public ClassVariable? selectedClass;
     [Wired]
     public Wallet? wallet;
@@ -58,16 +56,6 @@ public class LevelDownPopup : BasePopup
 
         var goldBack = _class.LevelDownGoldRefund(goldRefund);
         var gemBack = _class.LevelDownGemRefund(gemRefund);
-        if (backGolds != null)
-        {
-            backGolds.Value = goldBack;
-        }
-
-        if (backGems != null)
-        {
-            backGems.Value = gemBack;
-        }
-
         ArmouryArt.Fill(refundText, "You get back\nGold {gold}    Gems {gems}", ("gold", goldBack.Value.ToString("0", CultureInfo.InvariantCulture)), ("gems", gemBack.Value.ToString("0", CultureInfo.InvariantCulture)));
         var free = freeLevelDownAmount?.Value ?? 0;
         ArmouryArt.Show(button, free > 0);
