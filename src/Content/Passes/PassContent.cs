@@ -66,8 +66,7 @@ internal sealed class PassContent
         var shop = Shop.ShopContent.For(flow.World);
         foreach (var table in _tables)
         {
-            table.chestWood = shop.Chests[0].chestData;
-            table.chestRare = shop.Chests[1].chestData;
+            table.chests = shop.ChestKeys;
         }
 
         _ = flow;

@@ -114,8 +114,8 @@ internal sealed class HeroesScreenSet : IScreenSet
         }
 
         GameData.Set("heroes_demo_stocked", true);
-        tab.gold!.Value = new ShortDouble(60000);
-        tab.gem!.Value = new ShortDouble(900);
+        tab.wallet!.Gold.Value = new ShortDouble(60000);
+        tab.wallet.Gem.Value = new ShortDouble(900);
         if (heroes.GetClassById("charmer") is { Unlocked: false } charmer)
         {
             charmer.Jigsaw = [true, false, true, true, false, true, false, false, false];

@@ -52,6 +52,7 @@ public sealed partial class ShopContent
             chestPrice = row.GemCost,
             icon = row.Type == RewardType.ChestWood ? ShopPictures.RareChest : ShopPictures.GoldChest,
         }, row.Id);
+        _chestKeys[row.Type] = chest;
         return Named(new ChestShopData { chestData = chest, diamond = _home.Gem, diamondCost = row.GemCost, resetInterval = row.AdIntervalSeconds }, row.Id + "_shop");
     }
 

@@ -23,6 +23,7 @@ public sealed partial class ShopContent
     private readonly HomeSceneAssets _home;
     private readonly List<RewardConfig> _tables = [];
     private readonly List<(RewardWeight Entry, TierType Tier)> _tierEntries = [];
+    private readonly Dictionary<RewardType, ChestData> _chestKeys = [];
     private readonly List<(RewardWeight Entry, string Template)> _itemEntries = [];
 
     private ShopContent(HomeSceneAssets home, FlowAssets flow)
@@ -42,9 +43,7 @@ public sealed partial class ShopContent
         foreach (var table in _tables)
         {
             table.removeAdsEndTime = RemoveAdsEndTime;
-            // Chest rewards are keys of the shop's own chests.
-            table.chestWood = Chests[0].chestData;
-            table.chestRare = Chests[1].chestData;
+            table.chests = ChestKeys;
         }
 
         Catalogue.AddRange(GemPackProducts);
@@ -113,6 +112,9 @@ public sealed partial class ShopContent
     public GoldPackData[] GoldPacks { get; }
 
     public ChestShopData[] Chests { get; }
+
+    /// <summary>The shop's chests by the reward kind that is a key of them: every reward table's chest rewards open these.</summary>
+    public IReadOnlyDictionary<RewardType, ChestData> ChestKeys => _chestKeys;
 
     public SuperSuppliesData[] Supplies { get; }
 

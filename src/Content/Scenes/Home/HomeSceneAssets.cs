@@ -1,4 +1,5 @@
 using Tarnwick.Heroes.AccountLevel;
+using Tarnwick.Heroes.Currencies;
 using Tarnwick.Home.Energy;
 using Tarnwick.Run.Resume;
 using Tarnwick.Shop.Vip;
@@ -17,6 +18,7 @@ internal sealed class HomeSceneAssets
     public const string TutorialPhase2StateKey = "current_state_tutorial_phase2";
 
     private readonly AnalyticsReports _reports;
+    private Wallet? _wallet;
 
     private HomeSceneAssets(RunResumeHandOver handOver, AnalyticsReports reports)
     {
@@ -130,6 +132,9 @@ internal sealed class HomeSceneAssets
     public ShortDoubleEvent SpendEnergyAchievement { get; } = Named(new ShortDoubleEvent(), "spend_energy_achievement");
 
     public DictionaryEvent AnalyticsSpendResource => _reports.SpendResource;
+
+    /// <summary>The balances and the spend report as one wire, for the screens that show or spend them.</summary>
+    public Wallet Wallet => _wallet ??= new(Gold, Gem, Energy, AnalyticsSpendResource);
 
     public VipManager Vip { get; private set; } = null!;
 

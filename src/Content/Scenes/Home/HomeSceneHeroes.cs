@@ -44,8 +44,7 @@ internal sealed class HomeSceneHeroes(HomeSceneAssets home, HomeSceneArmoury arm
         heroes.heroStats = armoury.Stats;
         heroes.classManager = home.Classes;
         heroes.upgradeClass = armoury.Shown;
-        heroes.gold = home.Gold;
-        heroes.gem = home.Gem;
+        heroes.wallet = home.Wallet;
         heroes.stats = Stats;
         heroes.gameMode = home.GameMode;
         heroes.trialHero = RunResumeHandOver.For(assets.World).TrialHero;
@@ -60,18 +59,15 @@ internal sealed class HomeSceneHeroes(HomeSceneAssets home, HomeSceneArmoury arm
         outer.tabs = Switcher(extras.Transform, ["ARTIFACTS", "RUNES"], 244f, out var inner);
         var artifactTab = Page(inner, "ArtifactTab").AddComponent<ArtifactTab>();
         artifactTab.artifacts = home.Progress.Artifacts;
-        artifactTab.diamond = home.Gem;
-        artifactTab.gold = home.Gold;
+        artifactTab.wallet = home.Wallet;
         artifactTab.upgradeArtifact = _shownArtifact;
         artifactTab.showNotificationPopup = home.ShowNotificationPopup;
-        artifactTab.analyticsSpendResourceEvent = home.AnalyticsSpendResource;
         artifactTab.GameObject.SetActive(false);
         var runes = Page(inner, "EvolveTab").AddComponent<EvolveTab>();
         runes.evolveManager = home.Progress.Runes;
         runes.evolveLevel = home.Progress.Runes.Evolves.FirstOrDefault()?.evolveLevel;
         runes.adventureLevel = home.AdventureLevel;
-        runes.gold = home.Gold;
-        runes.analyticsSpendResourceEvent = home.AnalyticsSpendResource;
+        runes.wallet = home.Wallet;
         runes.GameObject.SetActive(false);
         extras.SetActive(false);
     }
@@ -94,17 +90,14 @@ internal sealed class HomeSceneHeroes(HomeSceneAssets home, HomeSceneArmoury arm
         var upgrade = HomeSceneArmoury.Add<UpgradeHeroPopup>(stack, nameof(UpgradeHeroPopup), assets);
         upgrade.ticker = assets.Ticker;
         upgrade.tick = true;
-        upgrade.goldCurrency = home.Gold;
-        upgrade.gemCurrency = home.Gem;
+        upgrade.wallet = home.Wallet;
         upgrade.heroStats = armoury.Stats;
         upgrade.upgradeClass = armoury.Shown;
         upgrade.stats = Stats;
-        upgrade.analyticsSpendResourceEvent = home.AnalyticsSpendResource;
         upgrade.isFirstTimeUpgradeHero = _firstUpgrade;
 
         var down = HomeSceneArmoury.Add<LevelDownPopup>(stack, nameof(LevelDownPopup), assets);
-        down.gold = home.Gold;
-        down.gem = home.Gem;
+        down.wallet = home.Wallet;
         down.selectedClass = armoury.Shown;
         down.freeLevelDownAmount = _freeLevelDowns;
         down.adsShowRewardedEvent = assets.AdsShowRewardedEvent;

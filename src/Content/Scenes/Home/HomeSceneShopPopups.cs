@@ -55,10 +55,8 @@ internal static class HomeSceneShopPopups
     {
         var (popup, group) = Popup<PurchaseEnergyPopup>(stack, HomePopupNames.PurchaseEnergyPopup, flow);
         popup.energyManager = home.EnergyManager;
-        popup.energyCurrency = home.Energy;
-        popup.gemCurrency = home.Gem;
+        popup.wallet = home.Wallet;
         popup.adsShowRewardedEvent = flow.AdsShowRewardedEvent;
-        popup.analyticsSpendResourceEvent = home.AnalyticsSpendResource;
         var panel = HomeSceneArt.Panel(group, "Panel", new Vector2(460f, 380f), Vector2.Zero, new Vector2(0.5f, 0.5f), HomeSceneArt.NavyLight, 24f);
         panel.OutlineColor = HomeSceneArt.Coin;
         Shapes.Lettering(panel.Transform, "Title", "ENERGY", 34f, Palette.Gold, new Vector2(0f, 150f), new Vector2(400f, 48f));

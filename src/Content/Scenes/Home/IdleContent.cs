@@ -121,8 +121,7 @@ internal sealed class IdleContent
         adventureData = flow.Adventure,
         adventureLevel = flow.Adventure.adventureLevel,
         chapters = home.Chapters,
-        chestWood = shop.Chests[0].chestData,
-        chestRare = shop.Chests[1].chestData,
+        chests = shop.ChestKeys,
         random = home.World.Random,
         rewards =
         [

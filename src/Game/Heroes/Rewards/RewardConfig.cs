@@ -30,11 +30,9 @@ public partial class RewardConfig : BaseSO
     public DoubleVariable? removeAdsEndTime;
     public IntegerVariable? adventureLevel;
     public ShortDoubleVariable? switchStone;
-    public ChestData? chestWood;
-    public ChestData? chestRare;
-    public ChestData? chestGold;
-    public ChestData? chestHero;
-    public ChestData? chestArtifact;
+
+    /// <summary>The chests a chest reward is a key of, by the reward's kind: the shop's own chests.</summary>
+    public IReadOnlyDictionary<RewardType, ChestData> chests = new Dictionary<RewardType, ChestData>();
 
     /// <summary>The current run's hero; none outside a run.</summary>
     public IRewardHeroVariable? player;
@@ -59,15 +57,7 @@ public partial class RewardConfig : BaseSO
     /// <summary>The next level of every configured skill group, for the icons of the lucky spin.</summary>
     public Skill?[] GetAvailableSkills() => skillManager?.GetAvailableSkills() ?? [];
 
-    public ChestData? ChestOf(RewardType type) => type switch
-    {
-        RewardType.ChestWood => chestWood,
-        RewardType.ChestRare => chestRare,
-        RewardType.ChestGold => chestGold,
-        RewardType.ChestHero => chestHero,
-        RewardType.ChestArtifact => chestArtifact,
-        _ => null,
-    };
+    public ChestData? ChestOf(RewardType type) => chests.GetValueOrDefault(type);
 
     /// <summary>
     /// v × (C × 0.8 + 1 + A × 0.6) × 0.25, with C the last unlocked chapter and A the account level,

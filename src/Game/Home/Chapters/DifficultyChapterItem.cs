@@ -157,10 +157,7 @@ public class DifficultyChapterItem : Component
         ((Image)pill.TargetGraphic!).CornerRadius = 22f;
         var mode = pill.GameObject.AddComponent<DifficultyModeButton>();
         mode.button = pill;
-        mode.gemIcon = icons?.Gem;
-        mode.goldChestIcon = icons?.GoldChest;
-        mode.artifactChestIcon = icons?.ArtifactChest;
-        mode.switchStoneIcon = icons?.SwitchStone;
+        mode.icons = icons;
         mode.modeText = HomeArt.Caption(pill.Transform, "Label", Labels[d], 22f, new Vector2(130f, 34f), new Vector2(0f, 34f));
         mode.modeWin = HomeArt.Caption(pill.Transform, "Won", "CLEARED", 20f, new Vector2(130f, 34f), new Vector2(0f, 34f), HomeArt.Gold).GameObject;
         mode.modeLock = HomeArt.Caption(pill.Transform, "Lock", "LOCKED", 20f, new Vector2(130f, 34f), new Vector2(0f, 34f), new Color(0.15f, 0.12f, 0.12f)).GameObject;

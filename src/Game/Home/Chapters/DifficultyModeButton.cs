@@ -9,15 +9,8 @@ namespace Tarnwick.Home.Chapters;
 /// </summary>
 public class DifficultyModeButton : Component
 {
-    /// <summary>Chest pictures are drawn large; a card shows them at 4/7 of their own size.</summary>
-    public const float ChestScale = 0.5714286f;
-    public const float GemScale = 1.5f;
-    public const float SwitchStoneScale = 1.2f;
-
-    public IAsset? gemIcon;
-    public IAsset? artifactChestIcon;
-    public IAsset? goldChestIcon;
-    public IAsset? switchStoneIcon;
+    /// <summary>The prize pictures, shared by every button of the list.</summary>
+    public DifficultyPrizeIcons? icons;
     public Image? iconReward;
     public Image? maskReward;
     public Button? button;
@@ -30,24 +23,11 @@ public class DifficultyModeButton : Component
     /// <summary>A challenge difficulty: the prize picture and count follow the kind of its main prize.</summary>
     public void Setup(IChapterPrize? rewardWeight, bool isUnlock, bool isWon)
     {
-        if (rewardWeight != null)
+        if (rewardWeight != null && DifficultyPrizeIcons.ScaleOf((RewardType)rewardWeight.RewardKind) is { } scale)
         {
+            var kind = (RewardType)rewardWeight.RewardKind;
             var count = rewardWeight.Count;
-            switch ((RewardType)rewardWeight.RewardKind)
-            {
-                case RewardType.ChestRare:
-                    ShowPrize(goldChestIcon, ChestScale, "x" + count);
-                    break;
-                case RewardType.Diamond:
-                    ShowPrize(gemIcon, GemScale, count.ToString("0.##"));
-                    break;
-                case RewardType.ChestArtifact:
-                    ShowPrize(artifactChestIcon, ChestScale, "x" + count);
-                    break;
-                case RewardType.SwitchStone:
-                    ShowPrize(switchStoneIcon, SwitchStoneScale, "x" + count);
-                    break;
-            }
+            ShowPrize(icons?.For(kind), scale, kind == RewardType.Diamond ? count.ToString("0.##") : "x" + count);
         }
 
         ShowState(isUnlock, isWon);
@@ -56,7 +36,7 @@ public class DifficultyModeButton : Component
     /// <summary>A spin difficulty: its prize is always gems, shown as a whole number.</summary>
     public void Setup(int gemReward, bool isUnlock, bool isWon)
     {
-        ShowPrize(gemIcon, GemScale, gemReward.ToString(CultureInfo.InvariantCulture));
+        ShowPrize(icons?.Gem, DifficultyPrizeIcons.GemScale, gemReward.ToString(CultureInfo.InvariantCulture));
         ShowState(isUnlock, isWon);
     }
 

@@ -1,8 +1,15 @@
+using Tarnwick.Heroes.Rewards;
+
 namespace Tarnwick.Home.Chapters;
 
-/// <summary>The prize pictures of the difficulty buttons, drawn by the content.</summary>
+/// <summary>The prize pictures of the difficulty buttons, drawn by the content, and the size each kind is shown at.</summary>
 public sealed class DifficultyPrizeIcons
 {
+    /// <summary>Chest pictures are drawn large; a card shows them at 4/7 of their own size.</summary>
+    public const float ChestScale = 0.5714286f;
+    public const float GemScale = 1.5f;
+    public const float SwitchStoneScale = 1.2f;
+
     public IAsset? Gem { get; init; }
 
     public IAsset? GoldChest { get; init; }
@@ -10,4 +17,22 @@ public sealed class DifficultyPrizeIcons
     public IAsset? ArtifactChest { get; init; }
 
     public IAsset? SwitchStone { get; init; }
+
+    /// <summary>The size a prize of <paramref name="kind"/> is shown at; none for a kind a card does not show.</summary>
+    public static float? ScaleOf(RewardType kind) => kind switch
+    {
+        RewardType.ChestRare or RewardType.ChestArtifact => ChestScale,
+        RewardType.Diamond => GemScale,
+        RewardType.SwitchStone => SwitchStoneScale,
+        _ => null,
+    };
+
+    public IAsset? For(RewardType kind) => kind switch
+    {
+        RewardType.ChestRare => GoldChest,
+        RewardType.ChestArtifact => ArtifactChest,
+        RewardType.Diamond => Gem,
+        RewardType.SwitchStone => SwitchStone,
+        _ => null,
+    };
 }

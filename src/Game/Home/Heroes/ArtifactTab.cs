@@ -1,5 +1,6 @@
 using Tarnwick.Heroes;
 using Tarnwick.Heroes.ArtifactCollection;
+using Tarnwick.Heroes.Currencies;
 using Tarnwick.Home.Armoury;
 using Tarnwick.Home.Tabs;
 
@@ -16,11 +17,10 @@ public class ArtifactTab : Tab
     public const float ListCell = 96f;
 
     public Artifacts? artifacts;
-    public ShortDoubleVariable? diamond;
-    public ShortDoubleVariable? gold;
+    [Wired]
+    public Wallet? wallet;
     public ArtifactVariable? upgradeArtifact;
     public StringEvent? showNotificationPopup;
-    public DictionaryEvent? analyticsSpendResourceEvent;
     public RectTransform? slotContainer;
     public RectTransform? container;
     public Button? buyButton;
@@ -63,7 +63,7 @@ public class ArtifactTab : Tab
             for (var i = 0; i < catalogue.Length; i++)
             {
                 var slot = ArtifactSlot.Create(slotContainer!.Transform, "Slot" + i, SlotSize, Vector2.Zero);
-                slot.currency = gold;
+                slot.currency = wallet?.Gold;
                 slot.upgradeArtifact = upgradeArtifact;
                 slot.open = Open;
                 _slots.Add(slot);
@@ -149,7 +149,7 @@ public class ArtifactTab : Tab
             if (i == _cells.Count)
             {
                 var cell = ArtifactSlot.Create(container!.Transform, "Cell" + i, ListCell, new Vector2(((i % 4) - 1.5f) * 118f, 105f - ((i / 4) * 128f)));
-                cell.currency = gold;
+                cell.currency = wallet?.Gold;
                 cell.upgradeArtifact = upgradeArtifact;
                 cell.open = Open;
                 _cells.Add(cell);
@@ -173,13 +173,13 @@ public class ArtifactTab : Tab
             return false;
         }
 
-        if ((diamond?.Value ?? default) < artifacts.Cost)
+        if ((wallet?.Gem.Value ?? default) < artifacts.Cost)
         {
             showNotificationPopup?.Raise(NotEnoughGem);
             return false;
         }
 
-        if (!artifacts.TryBuySlot(diamond, analyticsSpendResourceEvent))
+        if (!artifacts.TryBuySlot(wallet?.Gem, wallet?.SpendReport))
         {
             return false;
         }

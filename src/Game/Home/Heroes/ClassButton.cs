@@ -1,6 +1,7 @@
 using Tarnwick.Framework.Events.Changes;
 using Tarnwick.Heroes;
 using Tarnwick.Heroes.Classes;
+using Tarnwick.Heroes.Currencies;
 using Tarnwick.Home.Armoury;
 using Tarnwick.Home.Tabs;
 
@@ -17,8 +18,8 @@ public class ClassButton : BaseMono
     private const float PortraitLift = 3f;
 
     public ClassManager? manager;
-    public ShortDoubleVariable? gold;
-    public ShortDoubleVariable? gem;
+    [Wired]
+    public Wallet? wallet;
     public ClassVariable? upgradeClass;
     public Image? icon;
 
@@ -163,7 +164,7 @@ public class ClassButton : BaseMono
     public bool ShouldShowNotiUpgrade()
     {
         var c = Class;
-        if (c == null || !c.CanUpgrade(gold?.Value ?? default, gem?.Value ?? default))
+        if (c == null || !c.CanUpgrade(wallet?.Gold.Value ?? default, wallet?.Gem.Value ?? default))
         {
             return false;
         }

@@ -1,6 +1,7 @@
 using Tarnwick.Combat.Stats;
 using Tarnwick.Heroes;
 using Tarnwick.Heroes.Classes;
+using Tarnwick.Heroes.Currencies;
 using Tarnwick.Heroes.Stats;
 using Tarnwick.Home.Armoury;
 using Tarnwick.Home.HeroChoice;
@@ -20,8 +21,8 @@ public partial class ClassTab : Tab
     public HeroStats? heroStats;
     public ClassManager? classManager;
     public ClassVariable? upgradeClass;
-    public ShortDoubleVariable? gold;
-    public ShortDoubleVariable? gem;
+    [Wired]
+    public Wallet? wallet;
 
     /// <summary>The stats the tab lists, from the preview's stat block.</summary>
     public Stat[] stats = [];
@@ -68,8 +69,7 @@ public partial class ClassTab : Tab
         {
             var button = ClassButton.Create(buttonContainer!.Transform, "Hero_" + classes[i].id, HeroCardPosition(i, classes.Length));
             button.manager = classManager;
-            button.gold = gold;
-            button.gem = gem;
+            button.wallet = wallet;
             button.upgradeClass = upgradeClass;
             button.showUnlockHeroPopup = ShowUnlocked;
             button.selected = OnClassChanged;
@@ -116,15 +116,15 @@ public partial class ClassTab : Tab
     public override void ListenEvents()
     {
         base.ListenEvents();
-        gold?.AddListener(CurrencyListener);
-        gem?.AddListener(CurrencyListener);
+        wallet?.Gold.AddListener(CurrencyListener);
+        wallet?.Gem.AddListener(CurrencyListener);
         ListenHero();
     }
 
     public override void StopListenEvents()
     {
-        gold?.RemoveListener(CurrencyListener);
-        gem?.RemoveListener(CurrencyListener);
+        wallet?.Gold.RemoveListener(CurrencyListener);
+        wallet?.Gem.RemoveListener(CurrencyListener);
         StopListenHero();
         base.StopListenEvents();
     }
@@ -174,7 +174,7 @@ public partial class ClassTab : Tab
         ArmouryArt.Show(upgradeButton, owned);
         ArmouryArt.Show(eliteButton, owned);
         ArmouryArt.Show(elitePieces, owned);
-        ArmouryArt.Show(upgradeButtonNoti, owned && c.CanUpgrade(gold?.Value ?? default, gem?.Value ?? default));
+        ArmouryArt.Show(upgradeButtonNoti, owned && c.CanUpgrade(wallet?.Gold.Value ?? default, wallet?.Gem.Value ?? default));
         ArmouryArt.Show(trialButton, !owned);
         ArmouryArt.Show(jigsaw, !owned && c.JigsawAvailable);
         ArmouryArt.Show(adsButton, !owned && c.JigsawAvailable);

@@ -1,5 +1,6 @@
 using Stalwen.Engine.UI.Scrolling;
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.Currencies;
 using Tarnwick.Heroes.Evolution;
 using Tarnwick.Home.Armoury;
 using Tarnwick.Home.Tabs;
@@ -22,8 +23,8 @@ public class EvolveTab : Tab
     public IntegerVariable? adventureLevel;
     public IntegerVariable? evolveLevel;
     public EvolveManager? evolveManager;
-    public ShortDoubleVariable? gold;
-    public DictionaryEvent? analyticsSpendResourceEvent;
+    [Wired]
+    public Wallet? wallet;
     public ScrollRect? scrollRect;
     public RectTransform? content;
     public RectTransform? indicator;
@@ -210,8 +211,7 @@ public class EvolveTab : Tab
         toolTip = EvolveToolTip.Create(content.Transform);
         TopAnchored(toolTip.rect!);
         toolTip.rect!.AnchoredPosition = new Vector2(110f, 0f);
-        toolTip.gold = gold;
-        toolTip.analyticsSpendResourceEvent = analyticsSpendResourceEvent;
+        toolTip.wallet = wallet;
         toolTip.showNext = ShowNext;
         toolTip.GameObject.SetActive(false);
         ArmouryArt.Line(Transform, "Help", "Runes raise every hero's stats. Tap the next rune to unlock it.", 16f, new Vector2(500f, 26f), new Vector2(0f, 205f), color: HomeArt.Muted);

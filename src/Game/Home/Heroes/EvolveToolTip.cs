@@ -1,4 +1,5 @@
 using Tarnwick.Heroes;
+using Tarnwick.Heroes.Currencies;
 using Tarnwick.Heroes.Evolution;
 using Tarnwick.Home.Armoury;
 using Tarnwick.Home.Tabs;
@@ -11,8 +12,8 @@ public class EvolveToolTip : BaseMono
     public const float TallHeight = 486f;
     public const float ShortHeight = 380f;
 
-    public ShortDoubleVariable? gold;
-    public DictionaryEvent? analyticsSpendResourceEvent;
+    [Wired]
+    public Wallet? wallet;
     public Event? evolveEvent;
     public RectTransform? rect;
     public Text? title;
@@ -72,7 +73,7 @@ public class EvolveToolTip : BaseMono
         ArmouryArt.Set(desc, string.Format(CultureInfo.InvariantCulture, "Rune {0} · account level {1}", rune.Level, rune.RequireLevel));
         ArmouryArt.Set(stat, rune.statModifier?.GetValueDescription() ?? string.Empty);
         ArmouryArt.Set(unlockCost, string.Format(CultureInfo.InvariantCulture, "UNLOCK  {0:0.#}", rune.Cost.Value));
-        ArmouryArt.SetGray(unlockButton, !rune.CanUnlock(gold?.Value ?? default), HomeArt.Play);
+        ArmouryArt.SetGray(unlockButton, !rune.CanUnlock(wallet?.Gold.Value ?? default), HomeArt.Play);
         var show = rune.ShouldShowUnlock;
         ArmouryArt.Show(unlockButton, show);
         if (rect != null)
@@ -86,7 +87,7 @@ public class EvolveToolTip : BaseMono
     public bool OnUnlockClicked()
     {
         var rune = Rune;
-        if (rune == null || !rune.TryBuy(gold, analyticsSpendResourceEvent))
+        if (rune == null || !rune.TryBuy(wallet?.Gold, wallet?.SpendReport))
         {
             return false;
         }

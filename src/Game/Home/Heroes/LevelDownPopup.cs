@@ -1,5 +1,6 @@
 using Tarnwick.Heroes;
 using Tarnwick.Heroes.Classes;
+using Tarnwick.Heroes.Currencies;
 using Tarnwick.Home.Armoury;
 using Tarnwick.Home.Tabs;
 
@@ -16,12 +17,10 @@ public class LevelDownPopup : BasePopup
     public const string Placement = "level_down_refund";
     public const string MissingClass = "LevelDownPopup - missing class injection";
 
-    public ShortDoubleVariable? backGolds;
-    public ShortDoubleVariable? backGems;
     public ClassVariable? selectedClass;
-    public ShortDoubleVariable? gold;
+    [Wired]
+    public Wallet? wallet;
     public float goldRefund = 1f;
-    public ShortDoubleVariable? gem;
     public float gemRefund = 1f;
     public IntegerVariable? freeLevelDownAmount;
     public AdsShowRewardedEvent? adsShowRewardedEvent;
@@ -57,16 +56,6 @@ public class LevelDownPopup : BasePopup
 
         var goldBack = _class.LevelDownGoldRefund(goldRefund);
         var gemBack = _class.LevelDownGemRefund(gemRefund);
-        if (backGolds != null)
-        {
-            backGolds.Value = goldBack;
-        }
-
-        if (backGems != null)
-        {
-            backGems.Value = gemBack;
-        }
-
         ArmouryArt.Fill(refundText, "You get back\nGold {gold}    Gems {gems}", ("gold", goldBack.Value.ToString("0", CultureInfo.InvariantCulture)), ("gems", gemBack.Value.ToString("0", CultureInfo.InvariantCulture)));
         var free = freeLevelDownAmount?.Value ?? 0;
         ArmouryArt.Show(button, free > 0);
@@ -110,7 +99,7 @@ public class LevelDownPopup : BasePopup
     public bool LevelDown()
     {
         var hero = _class;
-        if (hero == null || !hero.TryLevelDown(gold, gem, TimeUtils.CurrentSeconds, goldRefund, gemRefund))
+        if (hero == null || !hero.TryLevelDown(wallet?.Gold, wallet?.Gem, TimeUtils.CurrentSeconds, goldRefund, gemRefund))
         {
             return false;
         }

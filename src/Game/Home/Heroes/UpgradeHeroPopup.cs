@@ -2,6 +2,7 @@ using Tarnwick.Combat.Stats;
 using Tarnwick.Framework.UI.Buttons;
 using Tarnwick.Heroes;
 using Tarnwick.Heroes.Classes;
+using Tarnwick.Heroes.Currencies;
 using Tarnwick.Heroes.Stats;
 using Tarnwick.Home.Armoury;
 using Tarnwick.Home.Tabs;
@@ -19,12 +20,11 @@ public class UpgradeHeroPopup : BasePopup
     public const string LevelUpLabel = "LEVEL UP";
     public const string QuickLevelUpLabel = "Quick Level up";
 
-    public ShortDoubleVariable? goldCurrency;
-    public ShortDoubleVariable? gemCurrency;
+    [Wired]
+    public Wallet? wallet;
     public HeroStats? heroStats;
     public ClassVariable? upgradeClass;
     public Stat[] stats = [];
-    public DictionaryEvent? analyticsSpendResourceEvent;
     public BooleanVariable? isFirstTimeUpgradeHero;
 
     public Text? title;
@@ -87,7 +87,7 @@ public class UpgradeHeroPopup : BasePopup
         ArmouryArt.Set(nextStatTexts, NextLines(Next));
         ArmouryArt.Set(title, hero.title);
         ArmouryArt.Fill(level, "Lv.{level} / {max}", ("level", hero.Level.ToString(CultureInfo.InvariantCulture)), ("max", hero.MaxLevel.ToString(CultureInfo.InvariantCulture)));
-        var gray = !hero.CanUpgrade(goldCurrency?.Value ?? default, gemCurrency?.Value ?? default);
+        var gray = !hero.CanUpgrade(wallet?.Gold.Value ?? default, wallet?.Gem.Value ?? default);
         ArmouryArt.Show(upgradeBtn, !hero.IsMaxed);
         ArmouryArt.Show(quickUpgradeBtn, !hero.IsMaxed);
         upgradeBtn?.Setup(LevelUpLabel, gray);
@@ -120,7 +120,7 @@ public class UpgradeHeroPopup : BasePopup
     /// <summary>One level, paid and checked by the hero itself.</summary>
     public bool OnClickUpgrade()
     {
-        if (_class == null || !_class.TryLevelUp(goldCurrency, gemCurrency, analyticsSpendResourceEvent))
+        if (_class == null || !_class.TryLevelUp(wallet?.Gold, wallet?.Gem, wallet?.SpendReport))
         {
             return false;
         }
@@ -133,7 +133,7 @@ public class UpgradeHeroPopup : BasePopup
     /// <summary>As many levels as the balances pay for.</summary>
     public int OnClickQuickUpgrade()
     {
-        var added = _class?.TryQuickLevelUp(goldCurrency, gemCurrency, analyticsSpendResourceEvent) ?? 0;
+        var added = _class?.TryQuickLevelUp(wallet?.Gold, wallet?.Gem, wallet?.SpendReport) ?? 0;
         if (added > 0)
         {
             FirstUpgrade();

@@ -17,8 +17,8 @@ public class PurchaseEnergyPopup : BasePopup
     public const string GemAction = "buy_energy_by_diamond";
 
     public EnergyManager? energyManager;
-    public ShortDoubleVariable? energyCurrency;
-    public ShortDoubleVariable? gemCurrency;
+    [Wired]
+    public Wallet? wallet;
     public AdsShowRewardedEvent? adsShowRewardedEvent;
     public RippleGrayButton? adsButton;
     public RippleGrayButton? diamondButton;
@@ -29,7 +29,6 @@ public class PurchaseEnergyPopup : BasePopup
     public Text? energyPerBuyDiamondText;
     public FlyCoinEvent? flyEnergyEvent;
     public DictionaryEvent? rewardedAdsCompletedEvent;
-    public DictionaryEvent? analyticsSpendResourceEvent;
 
     public override void Setup()
     {
@@ -112,7 +111,7 @@ public class PurchaseEnergyPopup : BasePopup
         diamondButton?.Setup(manager.costPerBuyDiamond.ToString("0.#"), !CanBuyWithGems);
     }
 
-    public bool CanBuyWithGems => energyManager is { ChancesTodayDiamond: > 0 } manager && CurrencySpend.CanPay(gemCurrency, manager.costPerBuyDiamond);
+    public bool CanBuyWithGems => energyManager is { ChancesTodayDiamond: > 0 } manager && CurrencySpend.CanPay(wallet?.Gem, manager.costPerBuyDiamond);
 
     public void OnAdsClicked()
     {
@@ -153,7 +152,7 @@ public class PurchaseEnergyPopup : BasePopup
 
         using (RewardSaveScope.Begin())
         {
-            if (!CurrencySpend.TryPay(gemCurrency, manager.costPerBuyDiamond, GemAction))
+            if (!CurrencySpend.TryPay(wallet?.Gem, manager.costPerBuyDiamond, GemAction))
             {
                 return;
             }
@@ -163,7 +162,7 @@ public class PurchaseEnergyPopup : BasePopup
             GameData.Save();
         }
 
-        analyticsSpendResourceEvent?.Raise(new Dictionary<string, object>
+        wallet?.SpendReport.Raise(new Dictionary<string, object>
         {
             ["resource_type"] = SpendPayload.Currency,
             ["resource_name"] = SpendPayload.Diamond,
@@ -176,10 +175,10 @@ public class PurchaseEnergyPopup : BasePopup
 
     private void Add(Tarnwick.Framework.DataType.ShortDouble amount, string action)
     {
-        if (energyCurrency != null)
+        if (wallet != null)
         {
-            energyCurrency.action = action;
-            energyCurrency.Value += amount;
+            wallet.Energy.action = action;
+            wallet.Energy.Value += amount;
         }
     }
 

@@ -1,8 +1,10 @@
 using Stalwen.Engine.Objects;
 using Stalwen.Game.Tests.Heroes;
+using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes;
 using Tarnwick.Heroes.ArtifactCollection;
+using Tarnwick.Heroes.Currencies;
 using Tarnwick.Heroes.Evolution;
 using Tarnwick.Home.Heroes;
 
@@ -77,7 +79,7 @@ public sealed class ArtifactRuneScreenTests : HeroTestScope
         };
         var tab = new GameObject("ArtifactTab").AddComponent<ArtifactTab>();
         tab.artifacts = artifacts;
-        tab.diamond = gem;
+        tab.wallet = new Wallet(new ShortDoubleVariable(), gem, new ShortDoubleVariable(), new DictionaryEvent());
         tab.Setup();
         tab.OnBeginShow();
 
@@ -113,7 +115,7 @@ public sealed class ArtifactRuneScreenTests : HeroTestScope
         tab.evolveManager = manager;
         tab.evolveLevel = _runes;
         tab.adventureLevel = _account;
-        tab.gold = _gold;
+        tab.wallet = new Wallet(_gold, new ShortDoubleVariable(), new ShortDoubleVariable(), new DictionaryEvent());
         tab.Setup();
         tab.OnBeginShow();
         return tab;

@@ -9,6 +9,7 @@ using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes;
 using Tarnwick.Heroes.Classes;
+using Tarnwick.Heroes.Currencies;
 using Tarnwick.Home.Heroes;
 
 namespace Stalwen.Game.Tests.Home.Heroes;
@@ -134,8 +135,7 @@ public sealed class HeroLevelScreenTests : HeroTestScope
         AdsShowRewardedData? asked = null;
         ads.AddListener(new ActionListener<AdsShowRewardedData>(d => asked = d));
         var popup = new GameObject("LevelDownPopup").AddComponent<LevelDownPopup>();
-        popup.gold = _gold;
-        popup.gem = _gem;
+        popup.wallet = new Wallet(_gold, _gem, new ShortDoubleVariable(), new DictionaryEvent());
         popup.freeLevelDownAmount = free;
         popup.adsShowRewardedEvent = ads;
         popup.Setup();

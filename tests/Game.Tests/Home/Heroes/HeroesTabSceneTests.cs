@@ -6,6 +6,7 @@ using Tarnwick.Framework.DataType;
 using Tarnwick.Heroes;
 using Tarnwick.Heroes.ArtifactCollection;
 using Tarnwick.Heroes.Classes;
+using Tarnwick.Heroes.Currencies;
 using Tarnwick.Home.Heroes;
 using Tarnwick.Home.Popups;
 using Tarnwick.Home.Tabs;
@@ -52,7 +53,7 @@ public sealed class HeroesTabSceneTests : IDisposable
         Assert.True(GameData.Get("gold", default(ShortDouble)).Value < 50_000);
 
         // Broke: both level-up buttons grey out and stop taking taps.
-        popup.goldCurrency!.Value = 0;
+        popup.wallet!.Gold.Value = 0;
         popup.Refresh();
         Assert.All(new[] { popup.upgradeBtn, popup.quickUpgradeBtn! }, b => Assert.True(b.Enabled && !b.button!.Enabled));
         stack.Current!.Close();

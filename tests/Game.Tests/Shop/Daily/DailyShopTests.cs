@@ -40,7 +40,7 @@ public sealed class DailyShopTests : IDisposable
             analyticsSpendResourceEvent = _shop.SpendEvent,
             random = _random,
         };
-        slot.rewardConfig.chestWood = first;
+        slot.rewardConfig.chests = new Dictionary<RewardType, ChestData> { [RewardType.ChestWood] = first };
         slot.ItemId = first.id;
         slot.Discount = 0;
         slot.ReloadReward();
@@ -141,7 +141,7 @@ public sealed class DailyShopTests : IDisposable
 
         Assert.Equal(1400d, _shop.Gems.Value.Value);
         Assert.Equal(0, slot.Turn);
-        Assert.Equal(1, slot.rewardConfig!.chestWood!.Count);
+        Assert.Equal(1, slot.rewardConfig!.ChestOf(RewardType.ChestWood)!.Count);
         Assert.Single(_shop.ShopPurchases);
         Assert.Equal(("1_diamond", "600", "daily_shop"), (_shop.Spends[0]["resource_name"], _shop.Spends[0]["resource_amount"], _shop.Spends[0]["placement"]));
         Assert.False(slot.OnPurchased());

@@ -5,6 +5,7 @@ using Tarnwick.Framework.Events.Payloads;
 using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Framework.UI.Buttons;
 using Tarnwick.Framework.Variables;
+using Tarnwick.Heroes.Currencies;
 using Tarnwick.Home.Energy;
 using Tarnwick.Home.Widgets;
 using Tarnwick.Shop;
@@ -36,9 +37,7 @@ public sealed class PurchaseEnergyPopupTests : IDisposable
         };
         var popup = ShopFixture.Widget<PurchaseEnergyPopup>("Energy");
         popup.energyManager = manager;
-        popup.energyCurrency = _energy;
-        popup.gemCurrency = _shop.Gems;
-        popup.analyticsSpendResourceEvent = _shop.SpendEvent;
+        popup.wallet = new Wallet(_shop.Gold, _shop.Gems, _energy, _shop.SpendEvent);
         popup.adsShowRewardedEvent = new Tarnwick.Framework.Events.Typed.AdsShowRewardedEvent();
         popup.adsShowRewardedEvent.AddListener(new Heard<AdsShowRewardedData>(_adRequests.Add));
         popup.adsButton = Gray(popup, "Ads");
