@@ -15,9 +15,9 @@ public sealed class WorkerTeam : IDisposable
     /// <summary>The most cores a team is given, whatever it is asked for.</summary>
     public const int MaxCores = 64;
 
-    // The most cores the game takes of a large machine: the split jobs cut a 20,000-enemy crowd into
-    // about twenty parts of a thousand, and past eight helpers each one adds a wake-up and a cache
-    // line's ping-pong for a share too small to pay for them.
+    // The most cores the game takes of a large machine: the split jobs cut even a 20,000-enemy crowd
+    // into only about twenty parts of a thousand, and on the crowd bench each helper spinning beside
+    // the main thread made a split frame of 2,000 enemies dearer (4 against 8 and 15 cores).
     private const int MachineCoresCap = 8;
 
     // Parts per core: more parts than cores, so that a part started late is short.
