@@ -43,7 +43,8 @@ public static class CrowdBench
     {
         var frames = args.Length > 0 && int.TryParse(args[0], out var parsed) ? parsed : 600;
         int[] sizes = args.Length > 1 ? [.. args[1].Split(',').Select(int.Parse)] : [500, 2_000, 5_000, 10_000, 20_000];
-        var cores = args.Length > 2 && int.TryParse(args[2], out var wanted) ? wanted : Environment.ProcessorCount;
+        // Split as the shipped game splits on this machine, unless the line asks for a count.
+        var cores = args.Length > 2 && int.TryParse(args[2], out var wanted) ? wanted : WorkerTeam.ForMachine(Environment.ProcessorCount);
         if (args.Contains(OneSizeFlag))
         {
             var (row, bytes, fingerprint) = MeasureSize(sizes[0], frames, cores);

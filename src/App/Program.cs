@@ -4,6 +4,7 @@ using Stalwen.Content.Scenes;
 using Stalwen.Content.Scenes.GameScene;
 using Stalwen.Engine.Hosting;
 using Stalwen.Engine.Raylib.UI;
+using Stalwen.Engine.Threading;
 using Stalwen.Services.Hosting;
 using Stalwen.Services.Notifications;
 using Tarnwick.Online;
@@ -14,6 +15,9 @@ if (options == null)
 {
     return exitCode;
 }
+
+// The engine's large jobs split over the machine's cores unless the line keeps them to fewer; the game plays the same either way.
+WorkerTeam.Cores = options.Cores ?? WorkerTeam.ForMachine(Environment.ProcessorCount);
 
 if (options.BakeFolder != null)
 {

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Help;
 using Stalwen.Content.Heroes;
+using Stalwen.Engine.Threading;
 using static Stalwen.App.Options.OptionReaders;
 
 namespace Stalwen.App.Options;
@@ -76,6 +77,15 @@ public sealed class AppCommandLine
         TryReadSpeed);
 
     private readonly Option<int> _frames = ValueOption.Single<int>("--frames", "N", "stop after N frames", $"a whole number from 0 to {int.MaxValue}", TryReadFrames);
+
+    private readonly Option<int> _cores = ValueOption.Single<int>(
+        "--cores",
+        "N",
+        "split the engine's large jobs (a crowd's moves, bodies and skeletons) over N cores, 1 to "
+            + $"{WorkerTeam.MaxCores}; 1 keeps them on the main thread (default: the machine's cores but one, at most "
+            + $"{WorkerTeam.ForMachine(int.MaxValue)}); the game plays the same on any number",
+        $"a whole number from 1 to {WorkerTeam.MaxCores}",
+        TryReadCores);
 
     private readonly Option<string> _screenshot = ValueOption.Single<string>(
         "--screenshot",
@@ -156,7 +166,7 @@ public sealed class AppCommandLine
     {
         Command = new RootCommand("Stalwen, a single-player action game. With no options it opens the game's window.")
         {
-            _headless, _autoPlay, _hero, _mode, _language, _shots, _skills, _speed, _frames, _screenshot, _seed, _data, _server,
+            _headless, _autoPlay, _hero, _mode, _language, _shots, _skills, _speed, _frames, _cores, _screenshot, _seed, _data, _server,
             _size, _fullScreen, _uiGallery, _recordAudio, _screen, _bakeLooks, _reminders, _helpMarkdown,
         };
 
@@ -234,6 +244,11 @@ public sealed class AppCommandLine
         if (Given(result, _seed))
         {
             options = options with { Seed = result.GetValue(_seed) };
+        }
+
+        if (Given(result, _cores))
+        {
+            options = options with { Cores = result.GetValue(_cores) };
         }
 
         if (Given(result, _size))

@@ -28,6 +28,9 @@ public sealed record AppOptions
 
     public int Frames { get; init; }
 
+    /// <summary>How many cores the engine's split work uses; null sizes it from the machine (<c>WorkerTeam.ForMachine</c>).</summary>
+    public int? Cores { get; init; }
+
     public string? ScreenshotPath { get; init; }
 
 #pragma warning disable RS0030 // a run started without --seed takes its seed from the clock, once, here

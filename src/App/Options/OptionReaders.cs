@@ -1,6 +1,7 @@
 using Stalwen.Content.Heroes;
 using Stalwen.Content.Screens;
 using Stalwen.Content.Skills;
+using Stalwen.Engine.Threading;
 
 namespace Stalwen.App.Options;
 
@@ -19,6 +20,9 @@ public static class OptionReaders
 
     public static bool TryReadFrames(string text, out int frames) =>
         int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out frames) && frames >= 0;
+
+    public static bool TryReadCores(string text, out int cores) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out cores) && cores is >= 1 and <= WorkerTeam.MaxCores;
 
     public static bool TryReadSeed(string text, out ulong seed) =>
         ulong.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out seed);

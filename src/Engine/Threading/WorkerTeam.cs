@@ -7,10 +7,19 @@ namespace Stalwen.Engine.Threading;
 /// into equal runs by their index, whatever the timing, and a job whose items are independent gives
 /// the same result on any number of cores. The caller takes parts too, so a helper that wakes late
 /// (a busy machine) costs nothing: the caller then does the parts itself. Nothing is allocated per
-/// run. A team busy with one world's job runs another world's job on its caller alone.
+/// run. A team busy with one world's job runs another world's job on its caller alone. Its threads
+/// start with its first job that splits.
 /// </summary>
 public sealed class WorkerTeam : IDisposable
 {
+    /// <summary>The most cores a team is given, whatever it is asked for.</summary>
+    public const int MaxCores = 64;
+
+    // The most cores the game takes of a large machine: the split jobs cut even a 20,000-enemy crowd
+    // into only about twenty parts of a thousand, and on the crowd bench each helper spinning beside
+    // the main thread made a split frame of 2,000 enemies dearer (4 against 8 and 15 cores).
+    private const int MachineCoresCap = 8;
+
     // Parts per core: more parts than cores, so that a part started late is short.
     private const int PartsPerCore = 2;
 
@@ -39,6 +48,7 @@ public sealed class WorkerTeam : IDisposable
     private int _sleepers;
     private ExceptionDispatchInfo? _failure;
     private volatile bool _disposed;
+    private bool _started;
 
     /// <param name="cores">The caller plus <c>cores - 1</c> threads.</param>
     public WorkerTeam(int cores)
@@ -47,22 +57,21 @@ public sealed class WorkerTeam : IDisposable
         for (var i = 0; i < _threads.Length; i++)
         {
             _threads[i] = new Thread(Work) { IsBackground = true, Name = $"Stalwen worker {i + 1}" };
-            _threads[i].Start();
         }
     }
 
     /// <summary>
-    /// How many cores the engine's split work uses; 1, the default, keeps it all on the calling thread.
-    /// Results do not depend on it. One core by default because, measured on the crowd bench, moving
-    /// the agents on other cores did not pay: the skeletons and the physics that read the moved objects
-    /// next, on the main thread, then fetch them back from the other cores' caches.
+    /// How many cores the engine's split work uses; 1, the default until the App sizes it from the
+    /// machine (<see cref="ForMachine"/>), keeps it all on the calling thread. Results do not depend on
+    /// it. A job splits only when it has about a thousand items a part, so a crowd of a few hundred runs
+    /// on the calling thread whatever this says, and the team's threads start on its first split job.
     /// </summary>
     public static int Cores
     {
         get => _cores;
         set
         {
-            var cores = Math.Clamp(value, 1, 64);
+            var cores = Math.Clamp(value, 1, MaxCores);
             if (cores == _cores)
             {
                 return;
@@ -72,6 +81,13 @@ public sealed class WorkerTeam : IDisposable
             Interlocked.Exchange(ref _shared, null)?.Dispose();
         }
     }
+
+    /// <summary>
+    /// The cores the game takes of a machine of <paramref name="processors"/>: all but one, which stays
+    /// with the operating system, the audio and the window's drawing threads (the main thread is one of
+    /// the team's), and at most eight; never fewer than one.
+    /// </summary>
+    public static int ForMachine(int processors) => Math.Clamp(processors - 1, 1, MachineCoresCap);
 
     /// <summary>The team of <see cref="Cores"/> the engine's systems share, made on first use.</summary>
     public static WorkerTeam Shared
@@ -120,6 +136,7 @@ public sealed class WorkerTeam : IDisposable
 
         try
         {
+            StartHelpers();
             _job = job;
             _count = count;
             _failure = null;
@@ -171,6 +188,22 @@ public sealed class WorkerTeam : IDisposable
         }
     }
 
+    // The helpers start with the first job that splits (a game whose crowds stay small never has
+    // them) and take parts of it at once.
+    private void StartHelpers()
+    {
+        if (_started)
+        {
+            return;
+        }
+
+        _started = true;
+        foreach (var thread in _threads)
+        {
+            thread.Start();
+        }
+    }
+
     private void WakeSleepers(int wanted)
     {
         var sleepers = Interlocked.Exchange(ref _sleepers, 0);
@@ -188,20 +221,21 @@ public sealed class WorkerTeam : IDisposable
 
     private void Work()
     {
+        // A helper joins the run that started it, then sleeps between runs that do not follow closely.
         while (true)
         {
+            do
+            {
+                TakeParts();
+            }
+            while (AwaitNextRun());
+
             Interlocked.Increment(ref _sleepers);
             _wake.Wait();
             if (_disposed)
             {
                 return;
             }
-
-            do
-            {
-                TakeParts();
-            }
-            while (AwaitNextRun());
         }
     }
 

@@ -30,6 +30,8 @@ public sealed class AppCommandLineTests
         { "--server http://127.0.0.1:5080", Nothing with { Server = "http://127.0.0.1:5080" } },
         { "--record-audio run.wav --bake-looks looks", Nothing with { RecordAudio = "run.wav", BakeFolder = "looks" } },
         { "--seed 18446744073709551615 --speed 8 --frames 0", Nothing with { Seed = ulong.MaxValue, Speed = 8f } },
+        { "--headless --cores 1", Nothing with { Headless = true, Cores = 1 } },
+        { "--cores 64", Nothing with { Cores = 64 } },
 
         // A repeated option keeps its last value; a name starting with @ is a name, not a file of arguments.
         { "--frames 1 --frames 2", Nothing with { Frames = 2 } },
@@ -76,6 +78,12 @@ public sealed class AppCommandLineTests
     [InlineData("--seed nan", "--seed takes a whole number from 0 to 18446744073709551615 ('nan' is not one).")]
     [InlineData("--seed -1", "'-1' is not one")]
     [InlineData("--seed 18446744073709551616", "'18446744073709551616' is not one")]
+    [InlineData("--cores 0", "--cores takes a whole number from 1 to 64 ('0' is not one).")]
+    [InlineData("--cores 65", "'65' is not one")]
+    [InlineData("--cores -2", "'-2' is not one")]
+    [InlineData("--cores +2", "'+2' is not one")]
+    [InlineData("--cores all", "'all' is not one")]
+    [InlineData("--cores", "--cores takes a whole number from 1 to 64.")]
     [InlineData("--speed nan", "--speed takes a number from 1 to 8 ('nan' is not one).")]
     [InlineData("--speed NaN", "'NaN' is not one")]
     [InlineData("--speed Infinity", "'Infinity' is not one")]

@@ -80,4 +80,39 @@ public sealed class WorkerTeamTests
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 1)]
+    [InlineData(4, 3)]
+    [InlineData(9, 8)]
+    [InlineData(256, 8)]
+    public void The_machine_lends_all_its_cores_but_one_and_at_most_eight(int processors, int cores) =>
+        Assert.Equal(cores, WorkerTeam.ForMachine(processors));
+
+    // The helpers start with the first run that splits and take part in it: the caller holds its first
+    // part until another thread has run the second, so a team whose helpers never start fails here.
+    [Fact]
+    public void A_new_team_s_helpers_take_parts_of_its_first_split_run()
+    {
+        using var team = new WorkerTeam(2);
+        using var both = new Barrier(2);
+        var met = new bool[2];
+        var job = new BarrierJob(both, met);
+
+        team.Run(job, 2, 1);
+
+        Assert.Equal([true, true], met);
+    }
+
+    private sealed class BarrierJob(Barrier barrier, bool[] met) : IPartitionedJob
+    {
+        public void Run(int start, int end)
+        {
+            for (var i = start; i < end; i++)
+            {
+                met[i] = barrier.SignalAndWait(TimeSpan.FromSeconds(30));
+            }
+        }
+    }
 }
