@@ -48,6 +48,13 @@ public static class ModeArt
     {
         var button = UiFactory.CreateButton(parent, name, label, size, position, color);
         ((Image)button.TargetGraphic!).CornerRadius = size.Y * 0.5f;
+
+        // A pill holds one line: a longer language shrinks its word rather than wrap it out of the pill.
+        if (size.Y < 60f && button.GameObject.GetComponentInChildren<Text>(true) is { } text)
+        {
+            text.HorizontalOverflow = HorizontalWrapMode.Overflow;
+        }
+
         button.OnClick.AddListener(onClick);
         return button;
     }
