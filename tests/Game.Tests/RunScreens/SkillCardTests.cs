@@ -41,6 +41,37 @@ public class SkillCardTests
     }
 
     [Fact]
+    public void Every_level_up_skills_name_fits_its_card_on_one_line_in_every_language()
+    {
+        using var rig = new RunScreensRig();
+        var localizer = Stalwen.Engine.Localization.Localizer.For(rig.World);
+        Stalwen.Content.Localization.LanguageCatalog.Install(localizer);
+        var card = Card(rig);
+        card.GameObject.SetActive(true);
+        rig.Host.Run(1);
+        var title = card.GameObject.GetComponentsInChildren<Stalwen.Engine.UI.Typography.Text>(true).Single(t => t.GameObject.Name == "Title");
+        Assert.True(title.Rect.Size.X > 0f);
+
+        var overflowing = new List<string>();
+        foreach (var language in Stalwen.Content.Localization.LanguageCatalog.Names)
+        {
+            localizer.CurrentLanguage = language;
+            foreach (var skill in Stalwen.Content.Skills.SkillPool.All)
+            {
+                title.Value = skill.Title;
+                var layout = title.EnsureLayout();
+                if (layout.LineCount != 1 || layout.Size.X > title.Rect.Size.X + 0.5f)
+                {
+                    overflowing.Add($"{language}: {title.Shown}");
+                }
+            }
+        }
+
+        localizer.CurrentLanguage = "English";
+        Assert.Empty(overflowing);
+    }
+
+    [Fact]
     public void A_passive_card_names_the_unlocked_skills_it_evolves()
     {
         using var rig = new RunScreensRig(actives: 2, passives: 2);

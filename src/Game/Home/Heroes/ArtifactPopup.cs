@@ -75,7 +75,12 @@ public class ArtifactPopup : BasePopup
         if (owned != null && !hidden)
         {
             ArmouryArt.Fill(card, owned.EnoughCard ? "Cards <color=#2F822D>{count}</color>/{cost}" : "Cards <color=#E00E0A>{count}</color>/{cost}", ("count", owned.Card.ToString(CultureInfo.InvariantCulture)), ("cost", owned.CardCost.ToString(CultureInfo.InvariantCulture)));
-            costButton?.GameObject.GetComponentInChildren<Text>(true)?.SetTemplate("UPGRADE  {cost}", ("cost", owned.Cost.Value.ToString("0.#", CultureInfo.InvariantCulture)));
+            if (costButton?.GameObject.GetComponentInChildren<Text>(true) is { } costLabel)
+            {
+                // The word and its price on one line: a longer language shrinks it rather than wrap the price under it.
+                costLabel.HorizontalOverflow = HorizontalWrapMode.Overflow;
+                costLabel.SetTemplate("UPGRADE  {cost}", ("cost", owned.Cost.Value.ToString("0.#", CultureInfo.InvariantCulture)));
+            }
             ArmouryArt.SetGray(costButton, !owned.CanUpgrade(currency?.Value ?? default), HomeArt.Play);
         }
 

@@ -21,7 +21,9 @@ public static class ModeArt
         UiFactory.CreateBlocker(root, new Color(0.03f, 0.02f, 0.06f, 0.85f));
         var sheet = Box(root, "Sheet", size, Vector2.Zero, Sheet, 28f);
         Box(sheet.Transform, "TitleBand", new Vector2(size.X - 80f, 60f), new Vector2(0f, (size.Y / 2f) - 10f), Band, 30f);
-        Caption(sheet.Transform, "Title", title, 28f, new Vector2(size.X - 100f, 60f), new Vector2(0f, (size.Y / 2f) - 10f));
+        // The title keeps clear of the close button the windows put at the band's right end, so a
+        // longer language shrinks it rather than running it under the button.
+        Caption(sheet.Transform, "Title", title, 28f, new Vector2(size.X - 140f, 60f), new Vector2(0f, (size.Y / 2f) - 10f));
         return sheet.Transform;
     }
 
@@ -46,6 +48,13 @@ public static class ModeArt
     {
         var button = UiFactory.CreateButton(parent, name, label, size, position, color);
         ((Image)button.TargetGraphic!).CornerRadius = size.Y * 0.5f;
+
+        // A pill holds one line: a longer language shrinks its word rather than wrap it out of the pill.
+        if (size.Y < 60f && button.GameObject.GetComponentInChildren<Text>(true) is { } text)
+        {
+            text.HorizontalOverflow = HorizontalWrapMode.Overflow;
+        }
+
         button.OnClick.AddListener(onClick);
         return button;
     }

@@ -1,3 +1,4 @@
+using Stalwen.Engine.Localization;
 using Stalwen.Services.Notifications;
 
 namespace Tarnwick.Online.Notifications;
@@ -104,8 +105,13 @@ public class MobileNotificationConsole : BaseMono
             return null;
         }
 
+        // The desktop shows the notification after the game is gone, so it is put in the player's
+        // language now; the next rescheduling writes it again after a change of language.
+        var localizer = WorldOrNull?.GetSystem<Localizer>();
+        var shownTitle = localizer?.Show(title) ?? title;
+        var shownBody = localizer?.Show(body) ?? body;
         TimeSpan? repeat = structure.type == NotificationType.Repeat ? TimeSpan.FromMinutes(structure.minute) : null;
-        var id = notifications.Send(new LocalNotification(title, body, deliveryTime, repeat, SmallIcon, LargeIcon, group), structure.chanel);
+        var id = notifications.Send(new LocalNotification(shownTitle, shownBody, deliveryTime, repeat, SmallIcon, LargeIcon, group), structure.chanel);
         if (id < 0)
         {
             return null;

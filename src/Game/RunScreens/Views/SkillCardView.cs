@@ -31,6 +31,9 @@ public static class SkillCardView
         card.stars = ViewParts.Stars(t, 5, 16f, new Vector2(-208f, -54f), 22f);
         var title = Label(t, "Title", string.Empty, 26f, new Vector2(310f, 40f), new Vector2(62f, 44f), TextAnchor.MiddleLeft, bold: true);
         title.Color = RunScreensArt.Cream;
+
+        // One line: a long name in another language shrinks rather than run down over the description.
+        title.HorizontalOverflow = HorizontalWrapMode.Overflow;
         card.title = Localized(title);
         var desc = Label(t, "Desc", string.Empty, 18f, new Vector2(310f, 64f), new Vector2(62f, -4f), TextAnchor.UpperLeft);
         desc.Color = new Color(0.88f, 0.9f, 0.95f);
@@ -47,7 +50,9 @@ public static class SkillCardView
         var badge = Panel(parent, name, color, new Vector2(width, 26f), position, 10f);
         badge.OutlineColor = RunScreensArt.Ink;
         badge.OutlineWidth = 2f;
-        Localized(Label(badge.Transform, "Label", term, 15f, new Vector2(width, 24f), Vector2.Zero, bold: true));
+        var label = Label(badge.Transform, "Label", term, 15f, new Vector2(width - 6f, 24f), Vector2.Zero, bold: true);
+        label.HorizontalOverflow = HorizontalWrapMode.Overflow;
+        Localized(label);
         badge.GameObject.SetActive(false);
         return badge.GameObject;
     }

@@ -40,7 +40,8 @@ internal static class SkillChoiceFrame
         button.OutlineWidth = 3f;
         button.RaycastTarget = true;
         button.GameObject.AddComponent<RippleButton>().m_OnClick.Add(onClick);
-        var label = Label(button.Transform, "Label", RerollTerm, 28f, new Vector2(150f, 60f), new Vector2(-22f, 0f), bold: true);
+        // The word keeps clear of the advert badge at the button's right end.
+        var label = Label(button.Transform, "Label", RerollTerm, 28f, new Vector2(140f, 60f), new Vector2(-32f, 0f), bold: true);
         label.Color = RunScreensArt.Ink;
         Localized(label);
         var ad = Picture(button.Transform, "AdBadge", RunScreensArt.AdBadge, new Vector2(52f, 34f), new Vector2(72f, 0f));

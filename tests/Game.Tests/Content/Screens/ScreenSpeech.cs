@@ -2,6 +2,8 @@ using System.Text.RegularExpressions;
 using Stalwen.Content.Localization;
 using Stalwen.Engine.Localization;
 using Stalwen.Engine.Loop;
+using Stalwen.Engine.UI.Widgets;
+using Stalwen.Engine.UI.Core;
 using Stalwen.Engine.UI.Typography;
 
 namespace Stalwen.Game.Tests.Content.Screens;
@@ -50,8 +52,48 @@ public static partial class ScreenSpeech
         }
 
         localizer.CurrentLanguage = Localizer.SourceLanguage;
+        world.Step(1f / 60f);
+        foreach (var title in TitlesUnderClose(world))
+        {
+            gaps.Add(Line(screen, "under the close button", "-", title));
+        }
+
         return [.. gaps];
     }
+
+    /// <summary>
+    /// The titles whose box runs under a close button of their own window: the text may fit its box and
+    /// still be drawn under the button in a longer language.
+    /// </summary>
+    public static IEnumerable<string> TitlesUnderClose(World world)
+    {
+        var closes = world.Scenes.ActiveScene.RootObjects
+            .SelectMany(root => root.GetComponentsInChildren<Button>(false))
+            .Where(b => b.GameObject.ActiveInHierarchy && IsClose(b) && b.GameObject.GetComponent<RectTransform>() != null)
+            .ToList();
+        foreach (var text in VisibleTexts(world))
+        {
+            if (!text.GameObject.Name.Contains("Title", StringComparison.OrdinalIgnoreCase) || !Speaks(text.Template ?? text.Value))
+            {
+                continue;
+            }
+
+            foreach (var close in closes)
+            {
+                var overlap = text.Rect.WorldRect.Intersect(close.GameObject.GetComponent<RectTransform>()!.WorldRect);
+                if (close.Transform.Parent is { } window && text.Transform.IsChildOf(window) && !text.Transform.IsChildOf(close.Transform)
+                    && overlap.Width > 0.5f && overlap.Height > 0.5f)
+                {
+                    yield return text.Template ?? text.Value;
+                    break;
+                }
+            }
+        }
+    }
+
+    private static bool IsClose(Button button) =>
+        button.GameObject.Name.Contains("Close", StringComparison.OrdinalIgnoreCase)
+        || button.GameObject.GetComponentsInChildren<Text>(false).Any(t => t.Value is "X" or "Close" or "CLOSE");
 
     /// <summary>Fails when the screen shows a text that is not the game's or does not fit, in any language.</summary>
     public static void SpeaksEveryLanguage(World world, string screen)

@@ -141,6 +141,35 @@ public sealed class ReminderSchedulingTests : IDisposable
     }
 
     [Fact]
+    public void A_reminder_is_scheduled_in_the_language_chosen_when_the_game_went_away()
+    {
+        var localizer = Stalwen.Engine.Localization.Localizer.For(_bed.World);
+        localizer.AddTexts("English", new Dictionary<string, string>());
+        localizer.AddTexts("German", new Dictionary<string, string>
+        {
+            ["Your idle chest is full"] = "Deine Truhe ist voll",
+            ["noti_afk text"] = "Hol es dir ab!",
+        });
+        var (_, _, lifecycle) = Reminders(Kind.ByIndex, State.Fresh);
+        localizer.CurrentLanguage = "German";
+
+        _bed.World.Focus(false);
+
+        // What the timer left behind after the game reads is the stored notification itself.
+        var afk = Assert.Single(_desktop.Pending(), n => n.ChannelId == ReminderIds.NOTI_AFK);
+        Assert.Equal(("Deine Truhe ist voll", "Hol es dir ab!"), (afk.Notification.Title, afk.Notification.Text));
+        _bed.Clock.Utc = Now.AddMinutes(481);
+        lifecycle.Tick();
+        Assert.Contains("Deine Truhe ist voll", _shower.Shown);
+
+        // Back in front and switched to English, the next going away schedules it in English again.
+        _bed.World.Focus(true);
+        localizer.CurrentLanguage = "English";
+        _bed.World.Focus(false);
+        Assert.Equal("Your idle chest is full", Assert.Single(_desktop.Pending(), n => n.ChannelId == ReminderIds.NOTI_AFK).Notification.Title);
+    }
+
+    [Fact]
     public void A_notifier_that_throws_is_logged_once_and_the_game_goes_on()
     {
         var (console, _, lifecycle) = Reminders(Kind.ByIndex, State.Fresh);
