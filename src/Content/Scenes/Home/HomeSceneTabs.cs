@@ -5,8 +5,8 @@ using Tarnwick.Home.Widgets;
 namespace Stalwen.Content.Scenes.Home;
 
 /// <summary>
-/// The home screen's tabs: the fight tab in the middle of the tab bar, the shop and armoury tabs, and
-/// the heroes and events tabs locked until their screens arrive (their pages stay empty and cannot be opened).
+/// The home screen's tabs: the fight tab in the middle of the tab bar, the shop and armoury tabs on its
+/// left, the heroes and events tabs on its right. A tab whose page is not given stays locked.
 /// </summary>
 internal static class HomeSceneTabs
 {
@@ -27,10 +27,13 @@ internal static class HomeSceneTabs
     /// <summary>The heroes tab's place in the tab bar.</summary>
     public const int HeroesTabIndex = 3;
 
+    /// <summary>The events tab's place in the tab bar.</summary>
+    public const int EventsTabIndex = 4;
+
     /// <summary>The shop's place in the tab bar.</summary>
     public const int ShopTabIndex = 0;
 
-    public static TabController Build(Transform parent, IntegerVariable showIndex, Action<FightTab> configureFight, Action<Transform>? armoury = null, Action<Transform>? armouryDot = null, Action<Transform>? shop = null, Action<Transform>? shopDot = null, Action<Transform>? heroes = null, Action<Transform>? heroesDot = null)
+    public static TabController Build(Transform parent, IntegerVariable showIndex, Action<FightTab> configureFight, Action<Transform>? armoury = null, Action<Transform>? armouryDot = null, Action<Transform>? shop = null, Action<Transform>? shopDot = null, Action<Transform>? heroes = null, Action<Transform>? heroesDot = null, Action<Transform>? events = null, Action<Transform>? eventsDot = null)
     {
         var tabs = UiFactory.CreateRect(parent, "Tabs");
         tabs.Stretch();
@@ -77,6 +80,12 @@ internal static class HomeSceneTabs
             if (i == HeroesTabIndex && heroes != null)
             {
                 HomeSceneArmouryTab.Build(controller, LockedTabs[i].Name, HeroesIcon, heroes, heroesDot, i);
+                continue;
+            }
+
+            if (i == EventsTabIndex && events != null)
+            {
+                HomeSceneArmouryTab.Build(controller, LockedTabs[i].Name, EventsIcon, events, eventsDot, i);
                 continue;
             }
 
