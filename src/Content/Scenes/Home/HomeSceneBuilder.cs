@@ -124,7 +124,8 @@ internal static class HomeSceneBuilder
             page => heroes.Tab(page, assets),
             heroes.TabDot,
             events.Page,
-            events.TabDot);
+            events.TabDot,
+            dot => events.FightTabDot(dot, idle.Afk));
         HomeSceneTopBar.Build(group.Transform, home, assets, HomeSceneShop.Shortcuts(tabPopup.tabController, controller));
         var identityDoors = HomeSceneIdentity.Doors(root.Transform, controller);
         HomeSceneTopBar.IdentityDoors(group.Transform, HomeSceneIdentity.Profile(home, assets), identityDoors.Profile, identityDoors.Settings);

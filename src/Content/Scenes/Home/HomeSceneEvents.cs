@@ -33,15 +33,15 @@ internal sealed class HomeSceneEvents
         var manager = board.Manager;
         _lines =
         [
-            new("WINTER BOARD", EventArt.Dice, EventArt.Band, new CycleEventListing(board.Event, () => board.Event.ShouldShowNoti, CycleWeek.BoardGame, manager), BoardGameScreens.PopupName),
-            new("EGG HUNT", EventArt.EggDraw, new Color(0.85f, 0.45f, 0.6f), new CycleEventListing(board.GachaEgg.Event, () => board.GachaEgg.Event.ShouldShowNoti, CycleWeek.GachaEgg, manager), GachaEggScreens.PopupName),
-            new("WATER TREE", EventArt.WaterDrop, new Color(0.25f, 0.6f, 0.45f), new CycleEventListing(board.Garden.Event, () => board.Garden.Event.ShouldShowNoti, CycleWeek.WaterTree, manager), WaterTreeScreens.PopupName),
-            new("ENDLESS BLADES", EventArt.BrokenBlade, EventArt.Dusk, new CycleEventListing(board.Spin.Event, () => board.Spin.Event.ShouldShowNoti, CycleWeek.SpinEndless, manager), SpinEndlessScreens.PopupName),
-            new("CARNIVAL", EventArt.Star, SideEventScreens.CarnivalColor, new CarnivalListing(side.Carnival, flow.Newbie), SideEventScreens.CarnivalPopupName),
-            new("CARNIVAL II", EventArt.Star, SideEventScreens.CarnivalColor, new CarnivalListing(side.CarnivalPhase2, flow.Newbie), SideEventScreens.CarnivalPhase2PopupName),
-            new("HERO UP", EventArt.Piece, new Color(0.95f, 0.55f, 0.2f), new HeroUpListing(side.HeroUp), SideEventScreens.HeroUpPopupName),
-            new("SEASON PASS", EventArt.Star, Tarnwick.LimitedEvents.Passes.Screens.ChampionPassLook.Free, new SeasonPassListing(passes.Season), PassHomeRelay.SeasonPassPopupName),
-            new("CHAMPION PASS", EventArt.Chest, Tarnwick.LimitedEvents.Passes.Screens.ChampionPassLook.Premium, new ChampionPassListing(passes.Pass), PassHomeRelay.BattlePassPopupName),
+            new("WINTER BOARD", EventArt.Dice, EventArt.Band, new CycleEventListing(board.Event, () => board.Event.ShouldShowNoti, CycleWeek.BoardGame, manager), BoardGameScreens.PopupName, board.Event),
+            new("EGG HUNT", EventArt.EggDraw, new Color(0.85f, 0.45f, 0.6f), new CycleEventListing(board.GachaEgg.Event, () => board.GachaEgg.Event.ShouldShowNoti, CycleWeek.GachaEgg, manager), GachaEggScreens.PopupName, board.GachaEgg.Event),
+            new("WATER TREE", EventArt.WaterDrop, new Color(0.25f, 0.6f, 0.45f), new CycleEventListing(board.Garden.Event, () => board.Garden.Event.ShouldShowNoti, CycleWeek.WaterTree, manager), WaterTreeScreens.PopupName, board.Garden.Event),
+            new("ENDLESS BLADES", EventArt.BrokenBlade, EventArt.Dusk, new CycleEventListing(board.Spin.Event, () => board.Spin.Event.ShouldShowNoti, CycleWeek.SpinEndless, manager), SpinEndlessScreens.PopupName, board.Spin.Event),
+            new("CARNIVAL", EventArt.Star, SideEventScreens.CarnivalColor, new CarnivalListing(side.Carnival, flow.Newbie), SideEventScreens.CarnivalPopupName, side.Carnival),
+            new("CARNIVAL II", EventArt.Star, SideEventScreens.CarnivalColor, new CarnivalListing(side.CarnivalPhase2, flow.Newbie), SideEventScreens.CarnivalPhase2PopupName, side.CarnivalPhase2),
+            new("HERO UP", EventArt.Piece, new Color(0.95f, 0.55f, 0.2f), new HeroUpListing(side.HeroUp), SideEventScreens.HeroUpPopupName, side.HeroUp),
+            new("SEASON PASS", EventArt.Star, Tarnwick.LimitedEvents.Passes.Screens.ChampionPassLook.Free, new SeasonPassListing(passes.Season), PassHomeRelay.SeasonPassPopupName, passes.Season),
+            new("CHAMPION PASS", EventArt.Chest, Tarnwick.LimitedEvents.Passes.Screens.ChampionPassLook.Premium, new ChampionPassListing(passes.Pass), PassHomeRelay.BattlePassPopupName, passes.Pass),
         ];
     }
 
@@ -82,6 +82,27 @@ internal sealed class HomeSceneEvents
         var noti = button.GameObject.AddComponent<EventsTabButtonNoti>();
         noti.ticker = _flow.Ticker;
         noti.listings = [.. Listings];
+        noti.noti = dot.GameObject;
+    }
+
+    /// <summary>
+    /// The fight tab button's dot: the missions, the login calendar, the season pass, the idle chest
+    /// and the events of this page (the season pass once, as its own source).
+    /// </summary>
+    public void FightTabDot(Transform button, Tarnwick.Home.Idle.AfkReward afk)
+    {
+        var dot = UiFactory.CreateImage(button, "Noti", Tarnwick.Home.Armoury.ArmouryArt.Dot, new Vector2(20f, 20f), new Vector2(40f, 52f));
+        dot.CornerRadius = 10f;
+        dot.RaycastTarget = false;
+        var missions = Missions.MissionContent.For(_flow.World);
+        var passes = PassContent.For(_flow.World);
+        var noti = button.GameObject.AddComponent<Tarnwick.Home.Fight.FightTabButtonNoti>();
+        noti.ticker = _flow.Ticker;
+        noti.missionGroups = [.. missions.AllGroups];
+        noti.dailyReward = missions.Calendar;
+        noti.seasonPassData = new ListedBadge(_lines.First(l => l.Listing is SeasonPassListing).Listing, passes.Season);
+        noti.afkReward = afk;
+        noti.limitedEvents = [.. _lines.Where(l => l.Listing is not SeasonPassListing).Select(l => new ListedBadge(l.Listing, l.Changes))];
         noti.noti = dot.GameObject;
     }
 
@@ -138,5 +159,9 @@ internal sealed class HomeSceneEvents
         return row;
     }
 
-    private readonly record struct Line(string Title, Stalwen.Engine.Assets.IAsset Icon, Color Color, IEventListing Listing, string Popup);
+    /// <summary>A row's look, what it reads, the screen it opens, and the data whose changes it follows.</summary>
+    private readonly record struct Line(string Title, Stalwen.Engine.Assets.IAsset Icon, Color Color, IEventListing Listing, string Popup, object Data)
+    {
+        public Tarnwick.Framework.Events.Changes.IChangeNotifier? Changes => Data as Tarnwick.Framework.Events.Changes.IChangeNotifier;
+    }
 }

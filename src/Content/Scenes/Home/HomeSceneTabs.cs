@@ -33,7 +33,7 @@ internal static class HomeSceneTabs
     /// <summary>The shop's place in the tab bar.</summary>
     public const int ShopTabIndex = 0;
 
-    public static TabController Build(Transform parent, IntegerVariable showIndex, Action<FightTab> configureFight, Action<Transform>? armoury = null, Action<Transform>? armouryDot = null, Action<Transform>? shop = null, Action<Transform>? shopDot = null, Action<Transform>? heroes = null, Action<Transform>? heroesDot = null, Action<Transform>? events = null, Action<Transform>? eventsDot = null)
+    public static TabController Build(Transform parent, IntegerVariable showIndex, Action<FightTab> configureFight, Action<Transform>? armoury = null, Action<Transform>? armouryDot = null, Action<Transform>? shop = null, Action<Transform>? shopDot = null, Action<Transform>? heroes = null, Action<Transform>? heroesDot = null, Action<Transform>? events = null, Action<Transform>? eventsDot = null, Action<Transform>? fightDot = null)
     {
         var tabs = UiFactory.CreateRect(parent, "Tabs");
         tabs.Stretch();
@@ -61,7 +61,7 @@ internal static class HomeSceneTabs
                 fightPage.Stretch();
                 configureFight(fightPage.GameObject.AddComponent<FightTab>());
                 fightPage.GameObject.SetActive(false);
-                FightButton(controller.tabButtonContainer.Transform);
+                fightDot?.Invoke(FightButton(controller.tabButtonContainer.Transform));
                 continue;
             }
 
@@ -99,7 +99,7 @@ internal static class HomeSceneTabs
         return controller;
     }
 
-    private static void FightButton(Transform parent)
+    private static Transform FightButton(Transform parent)
     {
         var slot = UiFactory.CreateRect(parent, "Fight", new Vector2(SlotWidth, BarHeight));
         var big = UiFactory.CreateRect(slot.Transform, "Selected");
@@ -126,6 +126,7 @@ internal static class HomeSceneTabs
         slot.GameObject.AddComponent<Image>().Color = Color.Clear;
         var ripple = slot.GameObject.AddComponent<RippleButton>();
         ripple.m_OnClick.Add(button.OnClicked);
+        return slot.Transform;
     }
 
     private static void LockedButton(Transform parent, int index, string name, Action<Transform> icon)

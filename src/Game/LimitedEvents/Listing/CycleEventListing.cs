@@ -3,6 +3,7 @@ using Tarnwick.LiveEvents.Cycle;
 namespace Tarnwick.LimitedEvents.Listing;
 
 /// <summary>One of the cycle's four main events: running in its week, coming when the next week is its own, otherwise not listed.</summary>
+[SharedOnCopy]
 public sealed class CycleEventListing(CycleEventData data, Func<bool> ready, CycleWeek week, EventManager manager) : IEventListing
 {
     public CycleWeek Week => week;

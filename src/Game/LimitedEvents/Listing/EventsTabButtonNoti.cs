@@ -6,6 +6,11 @@ public class EventsTabButtonNoti : BaseMono
     public IEventListing[] listings = [];
     public GameObject? noti;
 
+    /// <summary>Frames between two checks made for the clock's sake: the data behind the dot is read through the save store.</summary>
+    public int ticksPerCheck = 30;
+
+    private int _ticks;
+
     public EventsTabButtonNoti() => tick = true;
 
     public bool Lit { get; private set; }
@@ -19,7 +24,11 @@ public class EventsTabButtonNoti : BaseMono
     public override void Tick()
     {
         base.Tick();
-        Refresh();
+        if (++_ticks >= ticksPerCheck)
+        {
+            _ticks = 0;
+            Refresh();
+        }
     }
 
     public void Refresh()
