@@ -112,6 +112,7 @@ internal static class HomeSceneBuilder
         group.AddComponent<RectTransform>().Stretch();
         tabPopup.animatedGroup = group.Transform;
         var heroes = new HomeSceneHeroes(home, armoury);
+        var events = new HomeSceneEvents(assets);
         tabPopup.tabController = HomeSceneTabs.Build(
             group.Transform,
             home.TabShowIndex,
@@ -121,7 +122,10 @@ internal static class HomeSceneBuilder
             page => HomeSceneShop.Build(page, shop, home, assets),
             dot => HomeSceneShop.TabDot(dot, shop),
             page => heroes.Tab(page, assets),
-            heroes.TabDot);
+            heroes.TabDot,
+            events.Page,
+            events.TabDot,
+            dot => events.FightTabDot(dot, idle.Afk));
         HomeSceneTopBar.Build(group.Transform, home, assets, HomeSceneShop.Shortcuts(tabPopup.tabController, controller));
         var identityDoors = HomeSceneIdentity.Doors(root.Transform, controller);
         HomeSceneTopBar.IdentityDoors(group.Transform, HomeSceneIdentity.Profile(home, assets), identityDoors.Profile, identityDoors.Settings);
@@ -147,6 +151,7 @@ internal static class HomeSceneBuilder
         Passes.PassScreens.Build(root.Transform, group.Transform, controller, home, assets, armoury.Equipment);
         Shop.RoyalScreens.Build(root.Transform, group.Transform, controller, shop, home, assets);
         Events.SideEventScreens.Build(root.Transform, group.Transform, controller, home, assets);
+        events.BindOpeners(root.Transform);
         return root;
     }
 

@@ -1,3 +1,4 @@
+using Tarnwick.Home.Fight;
 using Tarnwick.Home.HeroChoice;
 using Tarnwick.Modes.Chooser;
 using Tarnwick.Modes.Common;
@@ -49,6 +50,8 @@ internal static class HomeSceneModes
         chooser.backendClient = HomeSceneBackend.Client(stack, controller, home, assets);
         chooser.showBossGauntletModePopupEvent = showGauntlet;
         chooser.showEndlessModePopupEvent = HomeSceneEndless.Build(stack, controller, home, assets, launch, showHeroPick);
+        chooser.tournamentData = modes.Gauntlet;
+        chooser.endlessModeData = HomeSceneEndless.DataOf(assets.World, home, assets);
         HomeSceneWorldBoss.Build(stack, controller, home, assets, chooser, showHeroPick);
 
         controller.chapterWorldBoss = home.Chapters.chapters[0];
@@ -60,6 +63,16 @@ internal static class HomeSceneModes
         if (button.button.GetComponentInChildren<Text>(true) is { } label)
         {
             label.FontSize = 20f;
+        }
+
+        // The button is the fight tab's way into the tournament: its dot is the tab's to light.
+        if (homeScreen.GameObject.GetComponentInChildren<FightTab>(true) is { } fight)
+        {
+            fight.tournamentData = modes.Gauntlet;
+            fight.endlessData = HomeSceneEndless.DataOf(assets.World, home, assets);
+            fight.worldBoss = HomeSceneWorldBoss.DataOf(assets.World, home, assets);
+            fight.notiTournamentButton = ModeArt.Box(button.button.Transform, "Noti", new Vector2(22f, 22f), new Vector2(48f, 26f), ModeArt.Hp, 11f).GameObject;
+            fight.notiTournamentButton.SetActive(false);
         }
     }
 

@@ -5,8 +5,8 @@ using Tarnwick.Home.Widgets;
 namespace Stalwen.Content.Scenes.Home;
 
 /// <summary>
-/// The home screen's tabs: the fight tab in the middle of the tab bar, the shop and armoury tabs, and
-/// the heroes and events tabs locked until their screens arrive (their pages stay empty and cannot be opened).
+/// The home screen's tabs: the fight tab in the middle of the tab bar, the shop and armoury tabs on its
+/// left, the heroes and events tabs on its right. A tab whose page is not given stays locked.
 /// </summary>
 internal static class HomeSceneTabs
 {
@@ -27,10 +27,13 @@ internal static class HomeSceneTabs
     /// <summary>The heroes tab's place in the tab bar.</summary>
     public const int HeroesTabIndex = 3;
 
+    /// <summary>The events tab's place in the tab bar.</summary>
+    public const int EventsTabIndex = 4;
+
     /// <summary>The shop's place in the tab bar.</summary>
     public const int ShopTabIndex = 0;
 
-    public static TabController Build(Transform parent, IntegerVariable showIndex, Action<FightTab> configureFight, Action<Transform>? armoury = null, Action<Transform>? armouryDot = null, Action<Transform>? shop = null, Action<Transform>? shopDot = null, Action<Transform>? heroes = null, Action<Transform>? heroesDot = null)
+    public static TabController Build(Transform parent, IntegerVariable showIndex, Action<FightTab> configureFight, Action<Transform>? armoury = null, Action<Transform>? armouryDot = null, Action<Transform>? shop = null, Action<Transform>? shopDot = null, Action<Transform>? heroes = null, Action<Transform>? heroesDot = null, Action<Transform>? events = null, Action<Transform>? eventsDot = null, Action<Transform>? fightDot = null)
     {
         var tabs = UiFactory.CreateRect(parent, "Tabs");
         tabs.Stretch();
@@ -58,7 +61,7 @@ internal static class HomeSceneTabs
                 fightPage.Stretch();
                 configureFight(fightPage.GameObject.AddComponent<FightTab>());
                 fightPage.GameObject.SetActive(false);
-                FightButton(controller.tabButtonContainer.Transform);
+                fightDot?.Invoke(FightButton(controller.tabButtonContainer.Transform));
                 continue;
             }
 
@@ -80,6 +83,12 @@ internal static class HomeSceneTabs
                 continue;
             }
 
+            if (i == EventsTabIndex && events != null)
+            {
+                HomeSceneArmouryTab.Build(controller, LockedTabs[i].Name, EventsIcon, events, eventsDot, i);
+                continue;
+            }
+
             var page = UiFactory.CreateRect(controller.tabContainer.Transform, LockedTabs[i].Name + "Tab");
             page.Stretch();
             page.GameObject.AddComponent<Tab>().featureName = LockedTabs[i].Name.ToLowerInvariant();
@@ -90,7 +99,7 @@ internal static class HomeSceneTabs
         return controller;
     }
 
-    private static void FightButton(Transform parent)
+    private static Transform FightButton(Transform parent)
     {
         var slot = UiFactory.CreateRect(parent, "Fight", new Vector2(SlotWidth, BarHeight));
         var big = UiFactory.CreateRect(slot.Transform, "Selected");
@@ -117,6 +126,7 @@ internal static class HomeSceneTabs
         slot.GameObject.AddComponent<Image>().Color = Color.Clear;
         var ripple = slot.GameObject.AddComponent<RippleButton>();
         ripple.m_OnClick.Add(button.OnClicked);
+        return slot.Transform;
     }
 
     private static void LockedButton(Transform parent, int index, string name, Action<Transform> icon)

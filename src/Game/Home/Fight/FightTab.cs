@@ -1,7 +1,10 @@
 using Stalwen.Engine.UI.Scrolling;
 using Tarnwick.Home.Chapters;
 using Tarnwick.Home.HeroChoice;
+using Tarnwick.Framework.UI.Badges;
 using Tarnwick.Home.Tabs;
+using Tarnwick.Modes.Endless;
+using Tarnwick.Modes.Gauntlet;
 using Tarnwick.Run.Chapters;
 using Tarnwick.Run.Launcher;
 using static Tarnwick.Framework.UI.Popups.BasePopupController;
@@ -34,6 +37,14 @@ public partial class FightTab : Tab, IChapterCarouselSource
     public GameObject? playButtonHand;
     public RectTransform[] flyInGroups = [];
 
+    /// <summary>The modes the tournament button leads to, whose runs left today light <see cref="notiTournamentButton"/>.</summary>
+    public TournamentData? tournamentData;
+    public EndlessModeData? endlessData;
+
+    /// <summary>The world boss, reached by the same button: its fights left today light the dot too.</summary>
+    public INotiable? worldBoss;
+    public GameObject? notiTournamentButton;
+
     /// <summary>The row the challenge and spin buttons join, ahead of the other modes' buttons; null puts them on the page.</summary>
     public RectTransform? modeBand;
     public float durationFlyButtons = 0.45f;
@@ -50,6 +61,10 @@ public partial class FightTab : Tab, IChapterCarouselSource
     public IReadOnlyList<IHomeChapter> Items => _items;
 
     public IHomeChapter? TempChapter => _tempChapter;
+
+    /// <summary>The tournament is open and a gauntlet fight, an endless run (free or by ad) or a world-boss fight is left today.</summary>
+    public bool TournamentDotLit => tournamentData is { Available: true }
+        && (tournamentData.ChancesToDay > 0 || endlessData is { AdsChancesToday: > 0 } || endlessData is { FreeChancesToday: > 0 } || worldBoss is { ShouldShowNoti: true });
 
     public IHomeChapter? ChapterAt(int index) => index >= 0 && index < _items.Count ? _items[index] : null;
 
@@ -103,6 +118,7 @@ public partial class FightTab : Tab, IChapterCarouselSource
             challengeButton.Greyscale = !challengeOpen;
         }
 
+        notiTournamentButton?.SetActive(TournamentDotLit);
         if (energyCostPerChapter != null)
         {
             var cost = launch?.entry.costs?.CostPerPlayChapter ?? 0;

@@ -1,4 +1,5 @@
 using Tarnwick.Framework.Events.Changes;
+using Tarnwick.Framework.UI.Badges;
 
 namespace Tarnwick.LiveEvents.Timed;
 
@@ -7,7 +8,7 @@ namespace Tarnwick.LiveEvents.Timed;
 /// check once, so a period that ended while the app was closed is reset before anything reads it;
 /// every tick refreshes the remaining time. Each subclass decides what a period is.
 /// </summary>
-public abstract class EventInGameData : BaseSO, IChangeNotifier
+public abstract class EventInGameData : BaseSO, IChangeNotifier, INotiable
 {
     /// <summary>Invoked after any change a screen or badge must show; a handler added twice runs twice.</summary>
     public Action? OnChangedEvent;

@@ -18,6 +18,10 @@ public class WorldModePopup : BasePopup
     /// <summary>The world-boss state, whose fights left today show as a badge on its entry.</summary>
     public Tarnwick.Modes.WorldBossMode.WorldBossEvent? worldBossEvent;
 
+    /// <summary>The gauntlet's and the endless run's states, whose entries carry a badge while a run is left today.</summary>
+    public Tarnwick.Modes.Gauntlet.TournamentData? tournamentData;
+    public Tarnwick.Modes.Endless.EndlessModeData? endlessModeData;
+
     private GameObject? _worldBossBadge;
 
     public GameObject? WorldBossBadge => _worldBossBadge;
@@ -56,8 +60,24 @@ public class WorldModePopup : BasePopup
             noti.data = worldBossEvent;
             noti.dot = _worldBossBadge;
             badge.SetActive(true);
+            EntryBadge<Tarnwick.Modes.Gauntlet.Screens.GauntletNotiableUI, Tarnwick.Modes.Gauntlet.TournamentData>(sheet, "GauntletBadge", new Vector2(88f, 124f), tournamentData);
+            EntryBadge<Tarnwick.Modes.Endless.Screens.EndlessNotiableUI, Tarnwick.Modes.Endless.EndlessModeData>(sheet, "EndlessBadge", new Vector2(88f, -66f), endlessModeData);
             ModeArt.Pill(sheet, "Close", "X", new Vector2(56f, 56f), new Vector2(205f, 310f), ModeArt.Gray, Close);
         }
+    }
+
+    /// <summary>A mode entry's badge, asked again each time the chooser shows.</summary>
+    private static void EntryBadge<TBadge, TData>(Transform sheet, string name, Vector2 position, TData? data)
+        where TBadge : Framework.UI.Badges.NotiableUI<TData>, new()
+        where TData : class, Framework.UI.Badges.INotiable
+    {
+        var host = sheet.GameObject.CreateChild(name + "Host");
+        host.SetActive(false);
+        host.AddComponent<RectTransform>();
+        var badge = host.AddComponent<TBadge>();
+        badge.data = data;
+        badge.notiGo = ModeArt.Box(host.Transform, name, new Vector2(22f, 22f), position, ModeArt.Hp, 11f).GameObject;
+        host.SetActive(true);
     }
 
     public override void BeforeShow(object? data)

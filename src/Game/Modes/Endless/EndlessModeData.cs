@@ -1,3 +1,4 @@
+using Tarnwick.Framework.UI.Badges;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Modes.Common;
 using Tarnwick.Modes.Endless.Corridor;
@@ -10,7 +11,7 @@ namespace Tarnwick.Modes.Endless;
 /// distance and the count of season mails. Everything but the current run lives in the save store
 /// under the asset's id; the best distance lives under one key every endless state shares.
 /// </summary>
-public partial class EndlessModeData : BaseSO
+public partial class EndlessModeData : BaseSO, INotiable
 {
     public const string NoBoard = "null";
     public const string HighestDistanceKey = "EndlessTraveledDistance";

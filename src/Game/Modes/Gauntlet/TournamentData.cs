@@ -1,3 +1,4 @@
+using Tarnwick.Framework.UI.Badges;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Modes.Common;
 using Tarnwick.Run.Chapters;
@@ -10,7 +11,7 @@ namespace Tarnwick.Modes.Gauntlet;
 /// start and end, and the three daily fight rewards. Everything lives in the save store under the
 /// asset's id; the rank-up flag and the previous rank live in memory only.
 /// </summary>
-public partial class TournamentData : BaseSO
+public partial class TournamentData : BaseSO, INotiable
 {
     public const string DefaultLevelId = "level_1";
     public const string NoVersion = "null";

@@ -1,8 +1,8 @@
-namespace Tarnwick.Home.Widgets;
+namespace Tarnwick.Framework.UI.Badges;
 
-/// <summary>A red dot that asks its data once, each time it is enabled.</summary>
-public abstract class DataBadge<T> : BaseMono
-    where T : IBadgeSource
+/// <summary>A red dot that asks its data once, each time it is enabled: a change while it shows waits for the next showing.</summary>
+public abstract class NotiableUI<T> : BaseMono
+    where T : class, INotiable
 {
     public T? data;
     public GameObject? notiGo;
