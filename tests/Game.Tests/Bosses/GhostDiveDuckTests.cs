@@ -36,7 +36,7 @@ public class GhostDiveDuckTests
         Tune(arena.Action<BossFlyDiveAction>("dive", max: 8f), a => (a.physicDamageMult, a.radius, a.highestPoint, a.divePoint, a.diveAnim, a.diveSpeed) = (1.5f, 2f, 0.4f, 0.7f, "dive", 2f));
 
     internal static BossSuicideDuck Ducks(BossArena arena, BeastBossKit kit, float waves, float ducks) =>
-        Tune(arena.Action<BossSuicideDuck>("ducks"), a => (a.duckPrefab, a.aliveTime, a.spawnCount, a.duckCount, a.moveSpeed, a.explodeRadius, a.spawnAnimation) = (kit.Duck(), 5f, waves, ducks, 2f, 1.5f, "attack"));
+        Tune(arena.Action<BossSuicideDuck>("ducks"), a => (a.duckPrefab, a.ducks, a.spawnCount, a.duckCount, a.spawnAnimation) = (kit.Duck(), new DuckStats(0f, 0f, AliveTime: 5f, MoveSpeed: 2f, ExplodeRadius: 1.5f), waves, ducks, "attack"));
 
     [Fact]
     public void A_ghost_strike_vanishes_for_a_quarter_second_reappears_where_the_hero_stood_and_swings_twice_in_the_quarters_after()

@@ -7,7 +7,7 @@ namespace Tarnwick.Bosses.Actions;
 /// A charged straight rush: an arrow shows the aim while the boss charges, then the boss runs along
 /// the last aim for <see cref="duration"/> seconds with its hurt box re-armed.
 /// </summary>
-public class BossActionRushSpin : BossAction
+public class BossActionRushSpin : BossRoutineAction
 {
     public float physicDamageMult;
     public float magicDamageMult;
@@ -31,7 +31,6 @@ public class BossActionRushSpin : BossAction
 
     public override void DoUse()
     {
-        base.DoUse();
         _isChargingRush = false;
         var boss = Boss!;
         _enemy = boss.GetNearestEnemy(null, boss.Position, float.PositiveInfinity);
@@ -43,7 +42,7 @@ public class BossActionRushSpin : BossAction
             _warningDir.Transform.LocalScale = new Vector3(2.75f, 1f, warningRange);
         }
 
-        StartRoutine(IERush(boss));
+        base.DoUse();
     }
 
     public override void DoUpdate()
@@ -63,19 +62,11 @@ public class BossActionRushSpin : BossAction
         boss.Rotate();
     }
 
-    protected override void ForceStopUse()
-    {
-        StopRoutines();
-        ReturnArrow();
-        if (Boss is { } boss)
-        {
-            BossDash.End(boss);
-        }
+    protected override void ReleaseProps() => ReturnArrow();
 
-        base.ForceStopUse();
-    }
+    protected override void PutBack(Boss boss) => BossDash.End(boss);
 
-    private IEnumerator IERush(Boss boss)
+    protected override IEnumerator UseRoutine(Boss boss)
     {
         if (!string.IsNullOrEmpty(chargeRushAnim))
         {

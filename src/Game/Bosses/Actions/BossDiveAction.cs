@@ -9,7 +9,7 @@ namespace Tarnwick.Bosses.Actions;
 /// blasts around itself. It cannot be hit and deals no contact damage in the air. The landing point
 /// is kept inside the arena, so a leap never puts the boss beyond its fence.
 /// </summary>
-public class BossDiveAction : BossAction
+public class BossDiveAction : BossRoutineAction
 {
     public const float LockOnRange = 20f;
     public const float FlightTime = 0.3f;
@@ -31,26 +31,18 @@ public class BossDiveAction : BossAction
 
     public override void DoUse()
     {
+        diveTime = Boss!.GetAnimationDuration(driveAnim);
         base.DoUse();
-        var boss = Boss!;
-        diveTime = boss.GetAnimationDuration(driveAnim);
-        StartRoutine(IEJump(boss));
     }
 
-    protected override void ForceStopUse()
+    protected override void PutBack(Boss boss)
     {
-        StopRoutines();
-        if (Boss is { } boss)
-        {
-            boss.Transform.KillTweens();
-            boss.PlayAnim(boss.DanceAnim, true);
-            BossAirborne.Land(boss);
-        }
-
-        base.ForceStopUse();
+        boss.Transform.KillTweens();
+        boss.PlayAnim(boss.DanceAnim, true);
+        BossAirborne.Land(boss);
     }
 
-    private IEnumerator IEJump(Boss boss)
+    protected override IEnumerator UseRoutine(Boss boss)
     {
         BossAirborne.TakeOff(boss);
         boss.PlayAnim(driveAnim, false);

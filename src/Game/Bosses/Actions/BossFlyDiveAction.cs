@@ -10,7 +10,7 @@ namespace Tarnwick.Bosses.Actions;
 /// slams down, hitting every enemy in <see cref="radius"/>. The flight plays the animation at
 /// <see cref="diveSpeed"/>; the landing is kept inside the arena, as every leap's is.
 /// </summary>
-public class BossFlyDiveAction : BossAction
+public class BossFlyDiveAction : BossRoutineAction
 {
     public const float Recovery = 0.2f;
 
@@ -33,25 +33,18 @@ public class BossFlyDiveAction : BossAction
 
     public override void DoUse()
     {
+        StopRoutines();
         base.DoUse();
-        StopRoutines();
-        StartRoutine(IEJump(Boss!));
     }
 
-    protected override void ForceStopUse()
+    protected override void PutBack(Boss boss)
     {
-        StopRoutines();
-        if (Boss is { } boss)
-        {
-            boss.Transform.KillTweens();
-            BossAirborne.Land(boss);
-            boss.PlayAnim(boss.IdleAnim, true);
-        }
-
-        base.ForceStopUse();
+        boss.Transform.KillTweens();
+        BossAirborne.Land(boss);
+        base.PutBack(boss);
     }
 
-    private IEnumerator IEJump(Boss boss)
+    protected override IEnumerator UseRoutine(Boss boss)
     {
         var length = boss.GetAnimationDuration(diveAnim);
         BossAirborne.TakeOff(boss);

@@ -5,7 +5,7 @@ using Tarnwick.Combat.Weapons;
 namespace Tarnwick.Bosses.Actions;
 
 /// <summary>The boss walks at the hero with a blade spinning above it, spinning up to <see cref="spinSpeed"/>.</summary>
-public class BossSpinningEdgeAction : BossAction
+public class BossSpinningEdgeAction : BossRoutineAction
 {
     public const float BladeHeight = 3f;
 
@@ -25,7 +25,6 @@ public class BossSpinningEdgeAction : BossAction
 
     public override void DoUse()
     {
-        base.DoUse();
         var boss = Boss!;
         if (SkillMono != null)
         {
@@ -44,23 +43,18 @@ public class BossSpinningEdgeAction : BossAction
             }
         }
 
-        StartRoutine(IESpin(boss));
+        base.DoUse();
     }
 
-    protected override void ForceStopUse()
+    protected override void ReleaseProps() => BossProps.Return(pools, ref edge);
+
+    protected override void PutBack(Boss boss)
     {
-        StopRoutines();
-        BossProps.Return(pools, ref edge);
-        if (Boss is { } boss)
-        {
-            boss.PlayAnim(boss.IdleAnim, true);
-            boss.SetTakeHitAnimEnable(true);
-        }
-
-        base.ForceStopUse();
+        base.PutBack(boss);
+        boss.SetTakeHitAnimEnable(true);
     }
 
-    private IEnumerator IESpin(Boss boss)
+    protected override IEnumerator UseRoutine(Boss boss)
     {
         boss.SetTakeHitAnimEnable(false);
         boss.PlayAnim(anim, true);

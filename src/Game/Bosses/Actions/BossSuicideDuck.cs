@@ -10,43 +10,32 @@ namespace Tarnwick.Bosses.Actions;
 /// round it; each walks straight on and explodes on the first taker it meets or when its time is up.
 /// A stop ends the waves still to come; ducks already out walk on.
 /// </summary>
-public class BossSuicideDuck : BossAction
+public class BossSuicideDuck : BossRoutineAction
 {
-    public float physicDamageMult;
-    public float magicDamageMult;
     public Duck? duckPrefab;
-    public float aliveTime;
+    public DuckStats ducks;
     public float spawnCount;
     public float duckCount;
-    public float moveSpeed;
-    public float explodeRadius;
     public string spawnAnimation = string.Empty;
 
     public override void DoUse()
     {
+        StopRoutines();
         base.DoUse();
-        StopRoutines();
-        StartRoutine(IESpawnDuck(Boss!));
-    }
-
-    protected override void ForceStopUse()
-    {
-        // The waves still due would otherwise come out of a trapped or dead boss.
-        StopRoutines();
-        if (Boss is { } boss)
-        {
-            boss.SetTakeHitAnimEnable(true);
-            boss.PlayAnim(boss.IdleAnim, true);
-        }
-
-        base.ForceStopUse();
     }
 
     /// <summary>The heading of duck <paramref name="d"/> of a wave of <paramref name="ducks"/> aimed along <paramref name="dir"/>.</summary>
     public static Vector3 Heading(Vector3 dir, int d, float ducks) =>
         Vector3.Transform(dir, Rotation.AngleAxis(360f / ducks * d, VectorUtil.Up));
 
-    private IEnumerator IESpawnDuck(Boss boss)
+    // The stop ends the waves still due, which would otherwise come out of a trapped or dead boss.
+    protected override void PutBack(Boss boss)
+    {
+        boss.SetTakeHitAnimEnable(true);
+        base.PutBack(boss);
+    }
+
+    protected override IEnumerator UseRoutine(Boss boss)
     {
         var half = boss.GetAnimationDuration(spawnAnimation) * 0.5f;
         boss.SetTakeHitAnimEnable(false);
@@ -60,7 +49,7 @@ public class BossSuicideDuck : BossAction
             for (var d = 0; d < duckCount; d++)
             {
                 BossProps.Spawn(pools, duckPrefab, boss.Position, Quaternion.Identity)
-                    ?.Setup(boss, physicDamageMult, magicDamageMult, aliveTime, moveSpeed, explodeRadius, Heading(dir, d, duckCount), null, false, false);
+                    ?.Setup(boss, ducks, Heading(dir, d, duckCount), null, false, false);
             }
 
             yield return BossWaits.Seconds(half);

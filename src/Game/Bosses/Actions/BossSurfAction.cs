@@ -10,7 +10,7 @@ namespace Tarnwick.Bosses.Actions;
 /// While it surfs it cannot be hit and does not steer. The sweeps pivot on the centre of the arena
 /// the boss fights in (its fence, else the map's camera bounds), else on where the action began.
 /// </summary>
-public class BossSurfAction : BossAction
+public class BossSurfAction : BossRoutineAction
 {
     public const float WindUp = 1f;
     public const float ApproachTime = 2f;
@@ -38,24 +38,8 @@ public class BossSurfAction : BossAction
 
     public override void DoUse()
     {
-        base.DoUse();
         _pivot = Boss!.Position with { Y = 0f };
-        StartRoutine(IESurf(Boss!));
-    }
-
-    protected override void ForceStopUse()
-    {
-        StopRoutines();
-        _throwRoutine = null;
-        if (Boss is { } boss)
-        {
-            boss.Transform.KillTweens();
-            boss.SetAgentEnable(true);
-            boss.SetHitBoxEnable(true);
-            boss.PlayAnim(boss.IdleAnim, true);
-        }
-
-        base.ForceStopUse();
+        base.DoUse();
     }
 
     /// <summary>The centre of the arena on the ground.</summary>
@@ -87,7 +71,18 @@ public class BossSurfAction : BossAction
 
     public Vector3 ClampBomPos(Vector3 pos) => BossArenaBounds.Clamp(Boss!, gameMode, spinBoundRect, pos);
 
-    private IEnumerator IESurf(Boss boss)
+    // The bomb routine runs on the same runner, so the stop has already ended it.
+    protected override void ReleaseProps() => _throwRoutine = null;
+
+    protected override void PutBack(Boss boss)
+    {
+        boss.Transform.KillTweens();
+        boss.SetAgentEnable(true);
+        boss.SetHitBoxEnable(true);
+        base.PutBack(boss);
+    }
+
+    protected override IEnumerator UseRoutine(Boss boss)
     {
         boss.SetAgentEnable(false);
         boss.SetHitBoxEnable(false);

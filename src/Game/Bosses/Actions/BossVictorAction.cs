@@ -10,7 +10,7 @@ namespace Tarnwick.Bosses.Actions;
 /// <see cref="FireTime"/> seconds. Without an enemy in reach the boss only holds its pose that long.
 /// A stop takes back every line and laser at once.
 /// </summary>
-public class BossVictorAction : BossAction
+public class BossVictorAction : BossRoutineAction
 {
     public const float Reach = 20f;
     public const float AimScatter = 3f;
@@ -35,10 +35,9 @@ public class BossVictorAction : BossAction
 
     public override void DoUse()
     {
-        base.DoUse();
         hookDirs = [];
         meleeGroup = [];
-        StartRoutine(IEVictor(Boss!));
+        base.DoUse();
     }
 
     public void DespawnHook(LaserVictor laser)
@@ -49,21 +48,19 @@ public class BossVictorAction : BossAction
         }
     }
 
-    protected override void ForceStopUse()
+    protected override void ReleaseProps()
     {
-        StopRoutines();
         ReturnLasers();
         ReturnLines();
-        if (Boss is { } boss)
-        {
-            boss.SetTakeHitAnimEnable(true);
-            boss.PlayAnim(boss.IdleAnim, true);
-        }
-
-        base.ForceStopUse();
     }
 
-    private IEnumerator IEVictor(Boss boss)
+    protected override void PutBack(Boss boss)
+    {
+        boss.SetTakeHitAnimEnable(true);
+        base.PutBack(boss);
+    }
+
+    protected override IEnumerator UseRoutine(Boss boss)
     {
         boss.SetTakeHitAnimEnable(false);
         boss.PlayAnim(laserAnim, true);

@@ -8,7 +8,7 @@ namespace Tarnwick.Bosses.Spider;
 /// someone during a charge it stops, strikes <see cref="attackCount"/> times with its weapon, and the
 /// whole action ends there, whatever charges were left.
 /// </summary>
-public class BossSpiderRushAction : BossAction
+public class BossSpiderRushAction : BossRoutineAction
 {
     public float physicDamageMult;
     public float magicDamageMult;
@@ -34,22 +34,15 @@ public class BossSpiderRushAction : BossAction
 
     public override void DoUse()
     {
-        base.DoUse();
         Charges = 0;
-        StartRoutine(IERush(Boss!));
+        base.DoUse();
     }
 
-    protected override void ForceStopUse()
+    protected override void PutBack(Boss boss)
     {
-        StopRoutines();
-        if (Boss is { } boss)
-        {
-            Rest(boss);
-            boss.ResetWeaponDamage();
-            boss.SetWeaponEnable(false);
-        }
-
-        base.ForceStopUse();
+        Rest(boss);
+        boss.ResetWeaponDamage();
+        boss.SetWeaponEnable(false);
     }
 
     private static void Rest(Boss boss)
@@ -61,7 +54,7 @@ public class BossSpiderRushAction : BossAction
         boss.SetTrailEnable(false);
     }
 
-    private IEnumerator IERush(Boss boss)
+    protected override IEnumerator UseRoutine(Boss boss)
     {
         if (!string.IsNullOrEmpty(chargeRushAnim))
         {

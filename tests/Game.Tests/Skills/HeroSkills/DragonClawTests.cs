@@ -2,6 +2,7 @@ using System.Numerics;
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Physics.Colliders;
 using Stalwen.Game.Tests.ClassSkills;
+using Tarnwick.Combat.Damage;
 using Tarnwick.Skills.HeroSkills;
 using Tarnwick.Skills.HeroSkills.Dragons;
 
@@ -93,5 +94,27 @@ public class DragonClawTests
         _a.Seconds(0.6f);
 
         Assert.False(late.IsStaggering);
+    }
+
+    [Fact]
+    public void A_bite_carries_each_effect_the_claw_was_given_and_pushes_the_foe_away_from_the_hero()
+    {
+        var enemy = _a.Enemy(new Vector3(0f, 0f, 0.4f));
+        var claw = _a.Pools.Spawn(_skill.clawPrefab!, null, true);
+        claw.Transform.Position = Vector3.Zero;
+        claw.Setup(_a.Hero, 2f, 1f, knockBack: 0.4f, stunDuration: 0.3f, bleed: 0.9f, speed: 0f, slowDuration: 0.7f, delayTime: 0f, aliveTime: 3f, staggerTime: 0f, scale: 1f, group: null, type: DamageType.SkillGroup);
+
+        _a.Frames(1);
+
+        // The contact and the first area sweep both bite in the claw's first frame.
+        Assert.NotEmpty(enemy.Hits);
+        Assert.All(enemy.Hits, h =>
+        {
+            var hit = h.Hit;
+            Assert.Equal((0.3f, 0.7f, 0.9f, 0.4f), (hit.stunDuration, hit.slowDuration, hit.bleedDuration, hit.knockBack));
+            Assert.Equal((20f, _a.Hero.MagicDamage, DamageType.SkillGroup, 0f), (hit.physicDamage, hit.magicDamage, hit.type, hit.instantKill));
+            Assert.True(hit.hitSound);
+            Assert.Equal(Vector3.Normalize(enemy.Position - _a.Hero.Position), Vector3.Normalize(hit.knockBackDir));
+        });
     }
 }

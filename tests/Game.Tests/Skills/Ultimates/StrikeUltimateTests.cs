@@ -102,7 +102,7 @@ public class StrikeUltimateTests
         ultimate.duckPrefab = duck;
         ultimate.spawnInterval = 10f;
         ultimate.spawnCount = spawnCount;
-        ultimate.aliveTime = 5f;
+        ultimate.ducks = new DuckStats(PhysicDamageMult: 0f, MagicDamageMult: 0f, AliveTime: 5f, MoveSpeed: 0f, ExplodeRadius: 0f);
         _a.Fire(ultimate);
 
         _a.Frames(1);
@@ -120,10 +120,7 @@ public class StrikeUltimateTests
         ultimate.duckPrefab = duck;
         ultimate.spawnInterval = 10f;
         ultimate.spawnCount = 2f;
-        ultimate.aliveTime = 5f;
-        ultimate.moveSpeed = 6f;
-        ultimate.explodeRadius = 1f;
-        ultimate.physicDamageMult = 1f;
+        ultimate.ducks = new DuckStats(PhysicDamageMult: 1f, MagicDamageMult: 0f, AliveTime: 5f, MoveSpeed: 6f, ExplodeRadius: 1f);
         var foe = _a.Enemy(new Vector3(0f, 0f, 4f), hp: 100_000f);
         _a.Fire(ultimate);
 

@@ -9,14 +9,9 @@ namespace Tarnwick.Skills.HeroSkills.Casters;
 /// Bombshells lobbed from the hero onto marked points, one at each of the nearest enemies (the last
 /// one again when they run out), each landing within <see cref="spread"/> of its enemy.
 /// </summary>
-public class SkillBombard : CooldownSkill
+public class SkillBombard : MissileSkill<FollowMissile>
 {
-    public FollowMissile? missilePrefab;
-    public int count;
-    public float physicDamageMult;
-    public float missileSpeed;
     public float explodeRadius;
-    public float aliveTime;
     public float spread;
 
     private readonly HashSet<IDamageTaker> _aimed = [];
@@ -29,7 +24,7 @@ public class SkillBombard : CooldownSkill
         IDamageTaker? last = null;
         for (var i = 0; i < count && missilePrefab != null && pools != null; i++)
         {
-            var target = caster.GetNearestEnemy(_aimed, caster.Position, caster.LookingDistance) ?? last;
+            var target = NearestEnemy(caster, _aimed) ?? last;
             if (target == null)
             {
                 break;

@@ -9,19 +9,14 @@ namespace Tarnwick.Skills.HeroSkills.Casters;
 /// A quick series of bouncing bolts, 0.1 s apart, each at a different enemy, nearest first; when the
 /// enemies run out the rest go to the last one while it can still be targeted.
 /// </summary>
-public class SkillRicochet : CooldownSkill
+public class SkillRicochet : MissileSkill<RicochetMissile>
 {
     /// <summary>Seconds between two bolts of a use.</summary>
     public const float ThrowInterval = 0.1f;
 
-    public RicochetMissile? missilePrefab;
-    public float missileSpeed;
-    public float aliveTime;
     public float ricochetRadius;
     public float instantKill;
     public float explosionRadius;
-    public float physicDamageMult;
-    public int count;
     public int ricochet;
 
     private readonly HashSet<IDamageTaker> _targeted = [];
@@ -44,7 +39,7 @@ public class SkillRicochet : CooldownSkill
         for (var i = 0; i < count; i++)
         {
             var caster = Caster!;
-            var target = caster.GetNearestEnemy(_targeted, caster.Position, caster.LookingDistance);
+            var target = NearestEnemy(caster, _targeted);
             if (target == null && last is { CanBeTargeted: true })
             {
                 target = last;

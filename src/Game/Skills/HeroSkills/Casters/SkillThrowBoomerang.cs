@@ -9,16 +9,11 @@ namespace Tarnwick.Skills.HeroSkills.Casters;
 /// Boomerangs thrown in a fan at the nearest enemy; neighbours curve to opposite sides so a pair
 /// draws two loops. Each flies out and back over twice its alive time and hits everything it crosses.
 /// </summary>
-public class SkillThrowBoomerang : CooldownSkill
+public class SkillThrowBoomerang : MissileSkill<OneLineBoomerangMissile>
 {
     /// <summary>Degrees between two boomerangs of a fan.</summary>
     public const float FanStep = 20f;
 
-    public OneLineBoomerangMissile? missilePrefab;
-    public int count;
-    public float physicDamageMult;
-    public float missileSpeed;
-    public float aliveTime;
     public float curveStrength;
 
     /// <summary>Size of a boomerang before the caster's area bonus.</summary>
@@ -28,7 +23,7 @@ public class SkillThrowBoomerang : CooldownSkill
     {
         base.DoUse();
         var caster = Caster!;
-        var target = caster.GetNearestEnemy(null, caster.Position, caster.LookingDistance);
+        var target = NearestEnemy(caster);
         if (target != null && missilePrefab != null && pools != null)
         {
             var aim = Aim.FlatAt(caster, target);

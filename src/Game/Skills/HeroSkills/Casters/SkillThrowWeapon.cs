@@ -9,18 +9,13 @@ namespace Tarnwick.Skills.HeroSkills.Casters;
 /// One fan of missiles, 10 degrees apart, at the nearest enemy. The template decides the kind: a
 /// homing missile steers after its target, a rotating one circles; nothing is thrown without a target.
 /// </summary>
-public class SkillThrowWeapon : CooldownSkill
+public class SkillThrowWeapon : MissileSkill<Missile>
 {
     /// <summary>Degrees between two missiles of a fan.</summary>
     public const float FanStep = 10f;
 
-    public Missile? missilePrefab;
-    public float missileSpeed;
-    public int count;
-    public float physicDamageMult;
     public float magicDamageMult;
     public float criticalRateAdd;
-    public float aliveTime;
     public float explosionRadius;
     public PlayAudioEvent? shootEvent;
     public IAsset[] shootAudios = [];
@@ -29,7 +24,7 @@ public class SkillThrowWeapon : CooldownSkill
     {
         base.DoUse();
         var caster = Caster!;
-        var target = caster.GetNearestEnemy(null, caster.Position, caster.LookingDistance);
+        var target = NearestEnemy(caster);
         if (target != null && missilePrefab != null && pools != null)
         {
             // The class's own default skill takes the default-skill bonus; others do not.

@@ -9,19 +9,14 @@ namespace Tarnwick.Skills.HeroSkills.Casters;
 /// A stream of missiles 0.1 s apart, each aimed at whatever enemy is nearest when it leaves; a missile
 /// without a target is skipped without waiting. The cooldown runs again after the last.
 /// </summary>
-public class SkillThrowWeaponEvolved : CooldownSkill
+public class SkillThrowWeaponEvolved : MissileSkill<Missile>
 {
     /// <summary>Seconds between two missiles of the stream.</summary>
     public const float StreamInterval = 0.1f;
 
     private static readonly WaitSeconds StreamWait = new(StreamInterval);
 
-    public Missile? missilePrefab;
-    public float missileSpeed;
-    public int count;
-    public float physicDamageMult;
     public float magicDamageMult;
-    public float aliveTime;
     public float explosionRadius;
     public PlayAudioEvent? shootEvent;
     public IAsset[] shootAudios = [];
@@ -37,7 +32,7 @@ public class SkillThrowWeaponEvolved : CooldownSkill
         for (var i = 0; i < count; i++)
         {
             var caster = Caster!;
-            var target = caster.GetNearestEnemy(null, caster.Position, caster.LookingDistance);
+            var target = NearestEnemy(caster);
             if (target == null || missilePrefab == null || pools == null)
             {
                 continue;

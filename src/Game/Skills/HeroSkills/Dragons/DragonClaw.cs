@@ -19,14 +19,11 @@ public class DragonClaw : BaseMono, ITriggerListener
     private readonly Collider[] _hits = new Collider[HitBufferSize];
     private readonly HashSet<IDamageTaker> _hitSet = [];
     private ISkillCaster? _caster;
-    private IDamageSender? _group;
-    private DamageType _damageType;
+
+    // A claw's bite is a weapon's hit; only its damage is taken from the caster at each bite.
+    private WeaponHit _bite;
     private float _physicDamageMult;
     private float _magicDamageMult;
-    private float _knockBack;
-    private float _stunDuration;
-    private float _bleed;
-    private float _slowDuration;
     private float _speed;
     private float _launchTime;
     private float _aliveTime;
@@ -41,18 +38,13 @@ public class DragonClaw : BaseMono, ITriggerListener
     public void Setup(ISkillCaster skillCaster, float physicDamageMult, float magicDamageMult, float knockBack, float stunDuration, float bleed, float speed, float slowDuration, float delayTime, float aliveTime, float staggerTime, float scale, IDamageSender? group, DamageType type)
     {
         _caster = skillCaster;
+        _bite = new WeaponHit(type, group, 0f, 0f, stunDuration, slowDuration, bleed, 0f, knockBack);
         _physicDamageMult = physicDamageMult;
         _magicDamageMult = magicDamageMult;
-        _knockBack = knockBack;
-        _stunDuration = stunDuration;
-        _bleed = bleed;
         _speed = speed;
-        _slowDuration = slowDuration;
         _delayTime = delayTime;
         _aliveTime = aliveTime;
         _staggerTime = staggerTime;
-        _group = group;
-        _damageType = type;
         _launchTime = GameClock.Now;
 
         // A claw from the pool must not start inside an old pause or skip its first area hit.
@@ -153,14 +145,7 @@ public class DragonClaw : BaseMono, ITriggerListener
     {
         var c = _caster!;
         _hitSet.Add(taker);
-        var hit = CasterHit.From(c, _physicDamageMult, _magicDamageMult, _group, _damageType);
-        hit.stunDuration = _stunDuration;
-        hit.slowDuration = _slowDuration;
-        hit.bleedDuration = _bleed;
-        hit.knockBack = _knockBack;
-        hit.knockBackDir = taker.Position - c.Position;
-        hit.hitSound = true;
-        taker.TakeDamage(hit);
+        taker.TakeDamage(CasterHit.Weapon(c, taker, _bite with { PhysicDamage = c.PhysicDamage * _physicDamageMult, MagicDamage = c.MagicDamage * _magicDamageMult }));
     }
 
     private void Die()

@@ -8,7 +8,7 @@ namespace Tarnwick.Skills.HeroSkills.Drones;
 /// A drone's volley: follow missiles 0.1 s apart at the nearest enemy (or a random point its range
 /// away), landing within the drone's reach of it, each scattered up to two units.
 /// </summary>
-public class SkillDrone : CooldownSkill
+public class SkillDrone : MissileSkill<FollowMissile>
 {
     /// <summary>Seconds between two missiles of a volley.</summary>
     public const float ShotInterval = 0.1f;
@@ -18,12 +18,7 @@ public class SkillDrone : CooldownSkill
 
     private static readonly WaitSeconds ShotWait = new(ShotInterval);
 
-    public FollowMissile? missilePrefab;
-    public int count;
-    public float missileSpeed;
-    public float physicDamageMult;
     public float magicDamageMult;
-    public float aliveTime;
     public float range;
     public float explodeRadius;
     public PlayAudioEvent? shootEvent;
@@ -56,7 +51,7 @@ public class SkillDrone : CooldownSkill
         var caster = Caster!;
         var random = CasterWorld.Random;
         var aim = caster.Position + (range * random.OnUnitSphere().Flat().Normalized());
-        if (caster.GetNearestEnemy(null, caster.Position, caster.LookingDistance) is { } enemy)
+        if (NearestEnemy(caster) is { } enemy)
         {
             aim = enemy.Position;
         }

@@ -30,11 +30,10 @@ public class Duck : BaseMono, ITriggerListener
 
     private readonly AreaHit _hits = new(AreaHit.DefaultCapacity);
     private ISkillCaster? _caster;
-    private float _physicDamageMult;
-    private float _magicDamageMult;
+    private DuckStats _stats;
+
+    // Seconds left to walk, counted down from the stats' alive time.
     private float _aliveTime;
-    private float _moveSpeed;
-    private float _explodeRadius;
     private Vector3 _dir;
     private IDamageTaker? _target;
     private bool _exploding;
@@ -45,14 +44,11 @@ public class Duck : BaseMono, ITriggerListener
     /// <summary>The way it walks: toward its foe for a chasing duck, else the heading it was given.</summary>
     public Vector3 Heading => _dir;
 
-    public void Setup(ISkillCaster caster, float physicDamageMult, float magicDamageMult, float aliveTime, float moveSpeed, float explodeRadius, Vector3 dir, IDamageSender? sender, bool chaseTarget, bool stun)
+    public void Setup(ISkillCaster caster, DuckStats stats, Vector3 dir, IDamageSender? sender, bool chaseTarget, bool stun)
     {
         _caster = caster;
-        _physicDamageMult = physicDamageMult;
-        _magicDamageMult = magicDamageMult;
-        _aliveTime = aliveTime;
-        _moveSpeed = moveSpeed;
-        _explodeRadius = explodeRadius;
+        _stats = stats;
+        _aliveTime = stats.AliveTime;
         _dir = dir;
         _chaseTarget = chaseTarget;
         _sender = sender;
@@ -112,7 +108,7 @@ public class Duck : BaseMono, ITriggerListener
             animator.LocalScale = scale with { X = MathF.Abs(scale.X) * (heading.X > 0f ? 1f : -1f) };
         }
 
-        Transform.Position += heading * _moveSpeed * Time.DeltaTime;
+        Transform.Position += heading * _stats.MoveSpeed * Time.DeltaTime;
     }
 
     public void OnTriggerEnter(Collider other)
@@ -137,8 +133,8 @@ public class Duck : BaseMono, ITriggerListener
             hitBox.Enabled = false;
         }
 
-        var radius = _explodeRadius * (1f + _caster.Area);
-        var hit = CasterHit.From(_caster, _physicDamageMult, _magicDamageMult, _sender, DamageType.SkillGroup) with
+        var radius = _stats.ExplodeRadius * (1f + _caster.Area);
+        var hit = CasterHit.From(_caster, _stats.PhysicDamageMult, _stats.MagicDamageMult, _sender, DamageType.SkillGroup) with
         {
             skillCaster = null,
             criticalByHp = 0f,

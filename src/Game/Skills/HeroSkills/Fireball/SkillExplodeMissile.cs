@@ -5,13 +5,8 @@ using Tarnwick.Skills.Host;
 namespace Tarnwick.Skills.HeroSkills.Fireball;
 
 /// <summary>A fan of fireballs all around the hero, the last of them straight at the nearest enemy.</summary>
-public class SkillExplodeMissile : CooldownSkill
+public class SkillExplodeMissile : MissileSkill<ExplodeMissile>
 {
-    public ExplodeMissile? missilePrefab;
-    public int count;
-    public float aliveTime;
-    public float missileSpeed;
-    public float physicDamageMult;
     public int explodeCount;
     public float explodeInterval;
     public float explodeRadius;
@@ -23,7 +18,7 @@ public class SkillExplodeMissile : CooldownSkill
         var caster = Caster!;
         var point = CasterWorld.Random.InsideUnitCircle();
         var baseDirection = new Vector3(point.X, 0f, point.Y).Normalized();
-        if (caster.GetNearestEnemy(null, caster.Position, caster.LookingDistance) is { } enemy)
+        if (NearestEnemy(caster) is { } enemy)
         {
             baseDirection = (enemy.HitPosition - caster.CastPosition).Flat().Normalized();
         }

@@ -7,16 +7,8 @@ namespace Tarnwick.Skills.HeroSkills.Frost;
 /// Drops a series of frost novas from high above onto points around the hero, 0.05 s apart, at the
 /// headings of its angle table; each burns where it lands. The use ends when the last is cleared.
 /// </summary>
-public class SkillFrostNova : CooldownSkill
+public class SkillFrostNova : SkyDropSkill
 {
-    /// <summary>Height the novas fall from.</summary>
-    public const float DropHeight = 40f;
-
-    /// <summary>Seconds between two novas of a series.</summary>
-    public const float DropInterval = 0.05f;
-
-    private static readonly WaitSeconds DropWait = new(DropInterval);
-
     public FrostNova? frostNovaPrefab;
     public int amount;
     public float damageMul;
@@ -39,13 +31,7 @@ public class SkillFrostNova : CooldownSkill
     private Action? _done;
     private Action? _landed;
 
-    public override void DoUse()
-    {
-        base.DoUse();
-        SkillMono?.StartRoutine(IEDrop());
-    }
-
-    private IEnumerator IEDrop()
+    protected override IEnumerator Drops()
     {
         var caster = Caster!;
         var angles = frostNovaSkillAngle?.Angles ?? [];
@@ -58,7 +44,7 @@ public class SkillFrostNova : CooldownSkill
             yield break;
         }
 
-        var start = caster.Position + new Vector3(0f, DropHeight, 0f);
+        var start = Above(caster.Position);
         for (var i = 0; i < count; i++)
         {
             var nova = pools.Spawn(frostNovaPrefab, null, true);

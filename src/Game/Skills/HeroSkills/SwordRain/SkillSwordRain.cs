@@ -7,16 +7,8 @@ namespace Tarnwick.Skills.HeroSkills.SwordRain;
 /// A volley of swords dropped from the sky onto the nearest enemy (or around the hero when none is in
 /// sight), 0.05 s apart; the aim is taken once per volley. The cooldown runs again after the last.
 /// </summary>
-public class SkillSwordRain : CooldownSkill
+public class SkillSwordRain : SkyDropSkill
 {
-    /// <summary>Height the swords fall from.</summary>
-    public const float DropHeight = 40f;
-
-    /// <summary>Seconds between two swords of a volley.</summary>
-    public const float DropInterval = 0.05f;
-
-    private static readonly WaitSeconds DropWait = new(DropInterval);
-
     public SwordDrop? swordPrefab;
     public float physicDamageMult;
     public float magicDamageMult;
@@ -24,20 +16,14 @@ public class SkillSwordRain : CooldownSkill
     public float fallRadius;
     public float explodeRadius;
 
-    public override void DoUse()
-    {
-        base.DoUse();
-        SkillMono?.StartRoutine(IEFall());
-    }
-
-    private IEnumerator IEFall()
+    protected override IEnumerator Drops()
     {
         var caster = Caster!;
-        var start = caster.Position + new Vector3(0f, DropHeight, 0f);
+        var start = Above(caster.Position);
         var enemy = caster.GetNearestEnemy(null, caster.Position, caster.LookingDistance);
         if (enemy is { CanBeTargeted: true })
         {
-            start = enemy.Position + new Vector3(0f, DropHeight, 0f);
+            start = Above(enemy.Position);
         }
 
         var random = CasterWorld.Random;

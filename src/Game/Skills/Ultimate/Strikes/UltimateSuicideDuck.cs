@@ -9,14 +9,10 @@ public class UltimateSuicideDuck : WaveUltimate
     public const float HeadingStep = 36f;
 
     public Duck? duckPrefab;
-    public float aliveTime;
+    public DuckStats ducks;
 
     /// <summary>Ducks per wave; a fraction rounds up (2.5 sends three).</summary>
     public float spawnCount;
-    public float physicDamageMult;
-    public float magicDamageMult;
-    public float moveSpeed;
-    public float explodeRadius;
 
     /// <summary>Kept for the duck templates that drop gold; the ultimate does not read it.</summary>
     public float goldExplode;
@@ -33,7 +29,7 @@ public class UltimateSuicideDuck : WaveUltimate
             var duck = pools.Spawn(duckPrefab, null, true);
             duck.Transform.Position = caster.CastPosition;
             duck.Transform.Rotation = Rotation.AngleAxis(i * HeadingStep, Vector3.UnitY);
-            duck.Setup(caster, physicDamageMult, magicDamageMult, aliveTime, moveSpeed, explodeRadius, Vector3.Zero, this, true, true);
+            duck.Setup(caster, ducks, Vector3.Zero, this, true, true);
         }
     }
 }

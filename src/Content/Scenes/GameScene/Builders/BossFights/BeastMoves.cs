@@ -3,6 +3,7 @@ using Tarnwick.Bosses.Spider;
 using Tarnwick.Bosses.Squirrel;
 using Tarnwick.Bosses.Tongues;
 using Tarnwick.Framework.Common;
+using Tarnwick.Skills.HeroSkills.Ducks;
 using static Stalwen.Content.Scenes.GameScene.Builders.TemplateParts;
 
 namespace Stalwen.Content.Scenes.GameScene.Builders.BossFights;
@@ -45,8 +46,8 @@ public sealed class BeastMoves(RunBuildContext context, RunEnemies enemies, Boss
             }, 9f, 5f, 20f),
             BossMoves.DuckWaves => Move(kind, move, new BossSuicideDuck
             {
-                physicDamageMult = hit * 0.8f, duckPrefab = SkillLooks.Duck, aliveTime = 3.5f, spawnCount = 2f, duckCount = 5f, moveSpeed = 4.5f,
-                explodeRadius = 2f, spawnAnimation = "howl",
+                duckPrefab = SkillLooks.Duck, spawnCount = 2f, duckCount = 5f, spawnAnimation = "howl",
+                ducks = new DuckStats(PhysicDamageMult: hit * 0.8f, MagicDamageMult: 0f, AliveTime: 3.5f, MoveSpeed: 4.5f, ExplodeRadius: 2f),
             }, 12f, 0f, 24f),
             BossMoves.SpiderRush => Move(kind, move, new BossSpiderRushAction
             {

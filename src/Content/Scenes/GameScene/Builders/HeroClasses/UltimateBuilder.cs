@@ -2,6 +2,7 @@ using Stalwen.Content.Audio;
 using Stalwen.Content.Scenes.GameScene.Builders.Allies;
 using Tarnwick.ClassSkills.Palms;
 using Tarnwick.ClassSkills.Ultimates;
+using Tarnwick.Skills.HeroSkills.Ducks;
 using Tarnwick.Skills.Ultimate;
 using Tarnwick.Skills.Ultimate.Buffs;
 using Tarnwick.Skills.Ultimate.Strikes;
@@ -72,7 +73,8 @@ public sealed class UltimateBuilder(RunBuildContext context, MonkeyBuilder monke
             },
             UltimateTable.SuicideDucks => new UltimateSuicideDuck
             {
-                duckPrefab = SkillLooks.Duck, spawnInterval = 1f, aliveTime = 4f, spawnCount = 6f, physicDamageMult = 2.5f, moveSpeed = 5f, explodeRadius = 2f,
+                duckPrefab = SkillLooks.Duck, spawnInterval = 1f, spawnCount = 6f,
+                ducks = new DuckStats(PhysicDamageMult: 2.5f, MagicDamageMult: 0f, AliveTime: 4f, MoveSpeed: 5f, ExplodeRadius: 2f),
             },
             UltimateTable.FireWheels => new UltimateWindFireWheels
             {
