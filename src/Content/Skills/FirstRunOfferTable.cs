@@ -10,7 +10,7 @@ public static class FirstRunOfferTable
     /// <summary>One entry per level from 2 on: whether the last pick leads the offer, and the skills offered.</summary>
     public static readonly (bool LastPickFirst, string[] Skills)[] All =
     [
-        (false, [MissileTable.Boomerangs, FireAndStormTable.FireFan, MissileTable.CirclingBlades]),
-        (true, [MissileTable.SeekerDarts, FireAndStormTable.ChainLightning]),
+        (false, [FireAndStormTable.FireFan, FireAndStormTable.ChainLightning, MissileTable.SeekerDarts]),
+        (true, [MissileTable.Boomerangs, MissileTable.CirclingBlades]),
     ];
 }

@@ -41,8 +41,8 @@ public sealed class FirstRunOfferRunTests : IDisposable
 
         string[][] table =
         [
-            [MissileTable.Boomerangs, FireAndStormTable.FireFan, MissileTable.CirclingBlades],
-            [MissileTable.Boomerangs, MissileTable.SeekerDarts, FireAndStormTable.ChainLightning],
+            [FireAndStormTable.FireFan, FireAndStormTable.ChainLightning, MissileTable.SeekerDarts],
+            [FireAndStormTable.FireFan, MissileTable.Boomerangs, MissileTable.CirclingBlades],
         ];
         if (scripted)
         {
