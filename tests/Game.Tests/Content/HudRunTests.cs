@@ -164,5 +164,27 @@ public sealed class HudRunTests : IDisposable
         world.Quit();
     }
 
+    [Fact]
+    public void The_spin_skill_pick_opens_a_moment_after_the_level_up_asks_for_it_and_grows_into_view()
+    {
+        var world = _setup.OpenRun(6, w => RunResumeHandOver.For(w).Mode.WriteMode(GameMode.SpinEndless));
+        Step(30);
+        var run = (RunAssets)RunLog.For(world).Current!;
+        var screens = RunLog.For(world).Screens!;
+        var hero = (Tarnwick.Run.Players.Player)run.Hero.Value!;
+
+        hero.openSpinSkillSelectPopupEvent!.Raise();
+        _setup.Frames.UnscaledSeconds(0.25f);
+        Assert.IsNotType<Tarnwick.RunScreens.SpinSkills.SelectSpinSkillPopup>(screens.Top);
+
+        _setup.Frames.UnscaledSeconds(0.1f);
+        var pick = Assert.IsType<Tarnwick.RunScreens.SpinSkills.SelectSpinSkillPopup>(screens.Top);
+        Assert.InRange(pick.animatedGroup!.LocalScale.X, 0.01f, 0.99f);
+
+        _setup.Frames.UnscaledSeconds(pick.duration + 0.1f);
+        Assert.Equal(1f, pick.animatedGroup.LocalScale.X, 3);
+        world.Quit();
+    }
+
     private void Step(int frames) => _setup.Frames.Step(frames);
 }

@@ -31,6 +31,8 @@ public sealed class RunAdsSceneTests : IDisposable
 
     public RunAdsSceneTests()
     {
+        // A player past the first run: that run has no redraw and revives without an ad.
+        Tarnwick.Framework.DataStorage.GameData.Set("chapter_1_attampts", 1);
         _world = _setup.StartGame(5, ServiceSettings.FromValues(new Dictionary<string, string>
         {
             [SettingKeys.AdsLatencyMs] = "0",

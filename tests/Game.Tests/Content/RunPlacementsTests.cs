@@ -24,6 +24,7 @@ public sealed class RunPlacementsTests : IDisposable
         // The game's clock runs from the application's start: a stay at home comes before the run. The
         // run is a seasoned player's, offered the whole pool, as the seed's timings were taken from.
         GameSceneTestSetup.AnnouncedSkillsOf();
+        Tarnwick.Framework.DataStorage.GameData.Set("chapter_1_attampts", 1);
         var world = _setup.OpenRun(3, w =>
         {
             RunLog.For(w).AutoPlay = true;

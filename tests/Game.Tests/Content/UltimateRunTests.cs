@@ -141,6 +141,29 @@ public sealed class UltimateRunTests : IDisposable
         run.World.Quit();
     }
 
+    [Theory]
+    [InlineData("earthshaker")]
+    [InlineData("golemancer")]
+    public void The_titan_stomp_counts_what_it_takes_from_a_boss_beside_the_hero(string hero)
+    {
+        var run = new ContentRun(5);
+        var stomp = (Tarnwick.Skills.Ultimate.Strikes.UltimateGoliathStomp)run.Content.Classes[hero].template!.GetComponent<Player>()!.ultimate!;
+        var (template, stat) = run.Content.BossTemplate("moss_golem");
+        template.Transform.Position = new System.Numerics.Vector3(2f, 0f, 0f);
+        var boss = run.Pools.Spawn(template, null, true).GetComponent<Tarnwick.Bosses.Core.Boss>()!;
+        boss.SetStat(stat, null, 1000f, 0.01f, 1f);
+        boss.SetAgentEnable(false);
+        var full = boss.Hp;
+        stomp.Initialize();
+        stomp.Activate(run.Hero);
+        stomp.DoUse();
+        new Stepper(run.World, TestFrame.Exact).Seconds(stomp.interval * 2.5f);
+
+        Assert.True(boss.Hp < full, "the stomps struck the boss");
+        Assert.Equal(full - boss.Hp, stomp.DamageSended, 0.01d);
+        run.World.Quit();
+    }
+
     [Fact]
     public void In_the_first_chapter_a_tap_on_the_ready_button_transforms_the_hero_and_fires_the_ultimate_for_its_duration()
     {

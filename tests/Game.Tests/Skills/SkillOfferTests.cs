@@ -218,7 +218,7 @@ public sealed class SkillOfferTests
     }
 
     [Fact]
-    public void The_configuration_check_names_every_offer_fault_when_the_asset_loads()
+    public void The_configuration_check_names_every_offer_fault_when_a_run_sets_the_board_up()
     {
         using var board = new OfferBoard(actives: 3, passives: 0);
         var a = board.Actives;
@@ -232,7 +232,7 @@ public sealed class SkillOfferTests
             new GameplayOnboardingData { forces = [a[0], a[1]] },
             new GameplayOnboardingData { haveLastSelected = true, forces = [a[0]] },
         ];
-        board.Manager.OnAfterLoad();
+        board.Start(firstRollDone: false);
 
         var problems = board.Manager.ValidateConfiguration();
         Assert.Equal(6, problems.Count);

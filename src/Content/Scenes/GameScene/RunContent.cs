@@ -74,6 +74,10 @@ public sealed class RunContent
         }
 
         PoolGroups = SkillPoolBuilder.Build(context, _pickups, Classes, Skills);
+        foreach (var hero in HeroTable.All)
+        {
+            Classes[hero.Id].firstRunOffers = FirstRunOffers.For(hero.Id, PoolGroups[hero.Id]);
+        }
         _chapters = new ChapterBuilder(context, _enemies, _bosses, _pickups, new BossArenas(context), Skills);
 
         // The chapters are built after the classes; the first chapter's head start reads them.

@@ -21,6 +21,10 @@ public partial class Class
             board.DefaultGroups = defaultSkills;
             board.RemoveGroups = removeSkills;
             board.PassiveSkill = passiveSkill;
+
+            // The scripted offers name this hero's copies of the pool and follow this hero's run level.
+            board.onboardings = firstRunOffers;
+            board.playerLevel = hero.stat.level;
             board.Initialize();
             board.InitActiveAndPassiveSkills();
         }

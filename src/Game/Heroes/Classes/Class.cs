@@ -39,6 +39,9 @@ public partial class Class : BaseSO, IHeroClass, IRunClass, IChangeNotifier
     /// <summary>Withheld from this hero's level-up offers.</summary>
     public SkillGroup[] removeSkills = [];
 
+    /// <summary>The scripted level-up offers of a new player's first run, from level 2 on, over this hero's own pool.</summary>
+    public Tarnwick.Skills.Board.GameplayOnboardingData[] firstRunOffers = [];
+
     public Skill? spinEndlessSkill;
     public Skill? passiveSkill;
     public GameObject? uiSuperTemplate;

@@ -117,6 +117,9 @@ public partial class GamePopupController : BasePopupController
 
     public void ShowSelectSkillPopup() => After(SelectSkillDelay, ShowSelectSkillNow);
 
+    /// <summary>The spin runs' level-up pick, on the same delay and with the same opening as the skill choice.</summary>
+    public void ShowSelectSpinSkillPopup() => After(SelectSkillDelay, ShowSelectSpinSkillNow);
+
     public void ShowWinPopup()
     {
         _won = true;
@@ -167,6 +170,8 @@ public partial class GamePopupController : BasePopupController
     public const float HandOverGap = 0.05f;
 
     private void ShowSelectSkillNow() => Show<SelectSkillPopup>(true, ShowAction.PauseCurrent);
+
+    private void ShowSelectSpinSkillNow() => Show<Tarnwick.RunScreens.SpinSkills.SelectSpinSkillPopup>(true, ShowAction.PauseCurrent);
 
     private void ShowWinNow()
     {

@@ -85,8 +85,8 @@ public class SelectSpinSkillPopup : BasePopup
         }
     }
 
-    /// <summary>Answers the hero's level-up: the pick over the paused HUD.</summary>
-    public void Open() => Controller?.Show(this, false, BasePopupController.ShowAction.PauseCurrent);
+    /// <summary>The pick over the paused HUD, opened at once; the hero's level-up opens it through the controller's delay.</summary>
+    public void Open() => Controller?.Show(this, true, BasePopupController.ShowAction.PauseCurrent);
 
     /// <summary>A new roll of the manager, one card per offered group (an ad redraw calls it again).</summary>
     public void Roll()

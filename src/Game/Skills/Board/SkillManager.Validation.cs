@@ -1,6 +1,6 @@
 namespace Tarnwick.Skills.Board;
 
-/// <summary>Checks of the offer configuration, run when the asset is loaded; each problem is logged, none stops the game.</summary>
+/// <summary>Checks of the offer configuration, run when a run sets the board up; each problem is logged, none stops the game.</summary>
 public partial class SkillManager
 {
     /// <summary>Every problem of the configuration, in words; empty when it is sound.</summary>
@@ -30,6 +30,14 @@ public partial class SkillManager
         }
 
         return problems;
+    }
+
+    private void ReportConfigurationProblems()
+    {
+        foreach (var problem in ValidateConfiguration())
+        {
+            Tarnlog.LogError("SkillManager", Name, problem);
+        }
     }
 
     private static void CheckChances(List<string> problems, string name, float[] chances)

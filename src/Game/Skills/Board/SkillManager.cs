@@ -69,13 +69,7 @@ public partial class SkillManager : BaseSO, IAssetDataCallbacks, IHeroSkillBoard
 
     private ISkillHero? Hero => playerVariable?.Value;
 
-    public void OnAfterLoad()
-    {
-        foreach (var problem in ValidateConfiguration())
-        {
-            Tarnlog.LogError("SkillManager", Name, problem);
-        }
-    }
+    public void OnAfterLoad() => ReportConfigurationProblems();
 
     public void OnBeforeStore()
     {
@@ -85,6 +79,9 @@ public partial class SkillManager : BaseSO, IAssetDataCallbacks, IHeroSkillBoard
     public override void Initialize()
     {
         base.Initialize();
+
+        // The board is set up for every run here, so a pool broken by its content is reported at the run's start.
+        ReportConfigurationProblems();
         activeSkillGroup?.Clear();
         passiveSkillGroup?.Clear();
         combinedSkillGroup?.Clear();

@@ -28,6 +28,8 @@ public sealed class RunScreensSceneTests : IDisposable
 
     public RunScreensSceneTests()
     {
+        // A player past the first run: that run has no redraw and revives without an ad.
+        Tarnwick.Framework.DataStorage.GameData.Set("chapter_1_attampts", 1);
         _world = _setup.StartGame(5);
         _play = new Playthrough(_world);
         StepUntil(() => (Log.Current as RunAssets)?.Hero.Value is { Alive: true } && Screens.Top is GameplayPopup && _world.Time.TimeScale > 0f, "the run started", 60 * 120);

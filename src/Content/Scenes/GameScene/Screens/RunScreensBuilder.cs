@@ -54,10 +54,10 @@ public static class RunScreensBuilder
         RunAccountExperience.Attach(content.Chapters, flow.Adventure);
         var before = RunAccountExperience.Before(flow.Adventure);
 
-        // This scene is entered from home only (the first battle has a scene of its own), which is
-        // what lets the choice offer its redraw and the lose popup ask an ad for its revive.
+        // The flag is false only on a new player's first run: that run makes the scripted offers, and
+        // its choice has no redraw and its lose popup revives without an ad.
         var fromHome = content.Skills.isFirstPlay ??= new BooleanVariable { id = "is_first_play" };
-        fromHome.Value = true;
+        fromHome.Value = !FirstRun.IsNewPlayersFirstRun(run.Mode.ReadMode(), content.Chapters);
         controller.reviveEvent = revive;
 
         var hud = HudView.Build(stack, run.ActiveSkills, run.PassiveSkills);

@@ -82,7 +82,7 @@ public sealed class SpinScreensBuilder(RunBuildContext context, SpinBuilder spin
             }
         }
 
-        Listeners.On(stack.GameObject, OpenSpinSkillChoice, pick.Open);
+        Listeners.On(stack.GameObject, OpenSpinSkillChoice, controller.ShowSelectSpinSkillPopup);
     }
 
     /// <summary>The spin form's gauge follows the run's hero and the sword ring both spin spawners arm it with.</summary>
