@@ -46,6 +46,23 @@ public sealed class MailBoxTests : IDisposable
     }
 
     [Fact]
+    public void A_season_mail_is_written_in_the_players_language_of_the_moment_it_is_sent()
+    {
+        var mailbox = Mailbox();
+        var localizer = Stalwen.Engine.Localization.Localizer.For(_bed.World);
+        Stalwen.Content.Localization.LanguageCatalog.Install(localizer);
+        localizer.CurrentLanguage = "German";
+        var modes = new Tarnwick.Modes.Common.MailBoxModeMailbox(_bed.World);
+        Tarnwick.Modes.Common.IModeMailbox sender = modes;
+
+        Assert.True(sender.Send("S1", Tarnwick.Modes.Gauntlet.TournamentData.SeasonMailTitle, Tarnwick.Modes.Gauntlet.TournamentData.SeasonMailText, [("rank", "Silver")], Gems(100), 3600));
+
+        var mail = mailbox.InboxMessages.Single(m => m.messageId == "S1").messageInfo!;
+        Assert.Equal("Belohnungen: Boss-Spießrutenlauf", mail.title);
+        Assert.Equal("Liebe Heldin, lieber Held,<br>du hast im Boss-Spießrutenlauf Rang Silber erreicht. Hier ist deine Belohnung.", mail.content);
+    }
+
+    [Fact]
     public void Game_made_mail_follows_remote_mail_and_a_second_mail_with_a_known_id_is_refused()
     {
         Publish("A", NoteMail);

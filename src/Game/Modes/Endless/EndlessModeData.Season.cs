@@ -8,6 +8,8 @@ public partial class EndlessModeData
     public const string DailyRewardAction = "endless_daily";
     public const string BonusAction = "endless_win_bonus";
     public const string SeasonMailTitle = "Zozurod Oru Rewards";
+
+    public const string SeasonMailText = "Dear Hero,<br>You have reached Rank {rank} at the Zozurod Oru. Here is your reward.";
     public const float SeasonMailLifetime = 2_592_000f;
 
     /// <summary>
@@ -51,9 +53,8 @@ public partial class EndlessModeData
         }
 
         var messageId = SeasonMailId(LeaderBoardID, LeaderBoardVersion);
-        var content = "Dear Hero,<br>You have reached Rank " + finalPosition.ToString(System.Globalization.CultureInfo.InvariantCulture)
-            + " at the Zozurod Oru. Here is your reward.";
-        var sent = (mailBox ?? throw new InvalidOperationException("The endless mode was given no mailbox for its season mail.")).Send(messageId, SeasonMailTitle, content, MailRewards.From(tier.rankReward), SeasonMailLifetime);
+        var sent = (mailBox ?? throw new InvalidOperationException("The endless mode was given no mailbox for its season mail.")).Send(
+            messageId, SeasonMailTitle, SeasonMailText, [("rank", finalPosition.ToString(System.Globalization.CultureInfo.InvariantCulture))], MailRewards.From(tier.rankReward), SeasonMailLifetime);
         if (!sent)
         {
             // A season already paid (its mail is known): the bonus is not rolled again.

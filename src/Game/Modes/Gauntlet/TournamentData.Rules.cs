@@ -7,6 +7,8 @@ public partial class TournamentData
 {
     public const string DailyRewardAction = "tournament_by_time_reward";
     public const string SeasonMailTitle = "Boss Gauntlet Rewards";
+
+    public const string SeasonMailText = "Dear Hero,<br>You have reached Rank {rank} at the Boss Gauntlet. Here is your reward.";
     public const float SeasonMailLifetime = 2_592_000f;
 
     /// <summary>The day's fights and claims come back at the first check of a new UTC day; then the levels and ranks are linked.</summary>
@@ -181,8 +183,8 @@ public partial class TournamentData
         if (version != NoVersion && TotalDamageCaught > 0 && finalRank?.reward is { } reward)
         {
             var messageId = SeasonMailId(boardId, version);
-            var content = "Dear Hero,<br>You have reached Rank " + finalRank.rankText + " at the Boss Gauntlet. Here is your reward.";
-            sent = (mailBox ?? throw new InvalidOperationException("The gauntlet was given no mailbox for its season mail.")).Send(messageId, SeasonMailTitle, content, MailRewards.From(reward), SeasonMailLifetime);
+            sent = (mailBox ?? throw new InvalidOperationException("The gauntlet was given no mailbox for its season mail.")).Send(
+                messageId, SeasonMailTitle, SeasonMailText, [("rank", finalRank.rankText ?? string.Empty)], MailRewards.From(reward), SeasonMailLifetime);
             if (!sent)
             {
                 Tarnlog.LogError(this, $"The season mail {messageId} was not taken");

@@ -7,6 +7,8 @@ public partial class WorldBossEvent
     public const float SeasonMailLifetime = 2_592_000f;
     public const string SeasonMailTitle = "Redezazi Didi Rewards";
 
+    public const string SeasonMailText = "Dear Hero,<br>You have reached Rank <color=red>{rank}</color> at Redezazi Didi. Here is your reward with <color=red>{blood}</color> <sprite=0/> Titan Blood(s).";
+
     /// <summary>The season is over: its rank reward, then the next season's state.</summary>
     public void ResetEvent()
     {
@@ -28,13 +30,14 @@ public partial class WorldBossEvent
         }
 
         var messageId = SeasonMailId(TotalAchivedVersion);
-        var content = string.Format(
-            CultureInfo.InvariantCulture,
-            "Dear Hero,<br>You have reached Rank <color=red>{0}</color> at Redezazi Didi. Here is your reward with <color=red>{1}</color> <sprite=0/> Titan Blood(s).",
-            rank,
-            tier.titanBlood);
         Earn(tier.titanBlood, "world_boss_rank_reward");
-        var sent = (mailBox ?? throw new InvalidOperationException("The world boss was given no mailbox for its season mail.")).Send(messageId, SeasonMailTitle, content, MailRewards.From(tier.rankReward), SeasonMailLifetime);
+        var sent = (mailBox ?? throw new InvalidOperationException("The world boss was given no mailbox for its season mail.")).Send(
+            messageId,
+            SeasonMailTitle,
+            SeasonMailText,
+            [("rank", rank.ToString(CultureInfo.InvariantCulture)), ("blood", Convert.ToString(tier.titanBlood, CultureInfo.InvariantCulture) ?? string.Empty)],
+            MailRewards.From(tier.rankReward),
+            SeasonMailLifetime);
         if (!sent)
         {
             Tarnlog.LogError(this, $"The season mail {messageId} was not taken");
