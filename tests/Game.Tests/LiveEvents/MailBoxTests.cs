@@ -55,9 +55,9 @@ public sealed class MailBoxTests : IDisposable
         var modes = new Tarnwick.Modes.Common.MailBoxModeMailbox(_bed.World);
         Tarnwick.Modes.Common.IModeMailbox sender = modes;
 
-        Assert.True(sender.Send("S1", Tarnwick.Modes.Gauntlet.TournamentData.SeasonMailTitle, Tarnwick.Modes.Gauntlet.TournamentData.SeasonMailText, [("rank", "Silver")], Gems(100), 3600));
+        Assert.True(sender.Send("season_mail", Tarnwick.Modes.Gauntlet.TournamentData.SeasonMailTitle, Tarnwick.Modes.Gauntlet.TournamentData.SeasonMailText, [("rank", "Silver")], Gems(100), 3600));
 
-        var mail = mailbox.InboxMessages.Single(m => m.messageId == "S1").messageInfo!;
+        var mail = mailbox.InboxMessages.Single(m => m.messageId == "season_mail").messageInfo!;
         Assert.Equal("Belohnungen: Boss-Spießrutenlauf", mail.title);
         Assert.Equal("Liebe Heldin, lieber Held,<br>du hast im Boss-Spießrutenlauf Rang Silber erreicht. Hier ist deine Belohnung.", mail.content);
     }
