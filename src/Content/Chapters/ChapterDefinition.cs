@@ -26,6 +26,9 @@ public sealed record ChapterDefinition(
     /// </summary>
     public ChapterMilestone[] Milestones { get; init; } = [];
 
+    /// <summary>The boss id of the chapter's last boss step, the one that ends it; none when no step brings a boss.</summary>
+    public string? FinalBoss => Array.FindLast(Steps, s => s.Type == Tarnwick.Run.Chapters.Timeline.EnemySpawnType.Boss && s.Enemies.Length > 0)?.Enemies[0].Kind;
+
     /// <summary>The ground it is fought on, by an id of <see cref="ChapterMaps"/>; a chapter without one has nowhere to stand.</summary>
     public string Map { get; init; } = string.Empty;
 }

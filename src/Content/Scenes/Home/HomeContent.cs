@@ -40,6 +40,7 @@ internal static class HomeContent
                 title = c.Title,
                 islandBackgroundColor = Islands[i % Islands.Length],
                 ui = DifficultyCardArt.Island(i, Islands[i % Islands.Length]),
+                bossLook = c.FinalBoss is { } boss && Stalwen.Content.Bosses.BossKinds.Find(boss) is { } kind ? Stalwen.Content.Bosses.BossFigure.Of(kind) : null,
             })],
         };
         chapters.Initialize();

@@ -20,7 +20,13 @@ public partial class FightTab
         // Narrow enough to sit between the edge columns of buttons.
         var titleBack = HomeArt.Panelled(page.Transform, "ChapterIndex", new Vector2(340f, 84f), new Vector2(0f, 282f), new Color(0.08f, 0.1f, 0.18f, 0.75f), 30f);
         chapterIndexGo = titleBack.GameObject;
-        chapterTitle = HomeArt.Caption(titleBack.Transform, "Title", string.Empty, 27f, new Vector2(296f, 80f), new Vector2(-8f, 0f));
+
+        // The chapter's boss stands at the banner's left end, clear of the title beside it.
+        chapterBoss = Tarnwick.Framework.UI.Pictures.UISkeletonPicture.CreatePortrait(titleBack.Transform, "Boss", new Vector2(60f, 60f), new Vector2(-134f, 0f));
+        chapterTitle = HomeArt.Caption(titleBack.Transform, "Title", string.Empty, 27f, new Vector2(232f, 80f), new Vector2(18f, 0f));
+
+        // Its two lines stay two: a long title shrinks rather than wrapping out of the banner.
+        chapterTitle.HorizontalOverflow = Stalwen.Engine.UI.Typography.HorizontalWrapMode.Overflow;
 
         // The title opens the list of every chapter, locked ones included.
         titleBack.RaycastTarget = true;

@@ -34,6 +34,9 @@ public partial class FightTab : Tab, IChapterCarouselSource
     public Image? challengeButton;
     public GameObject? chapterIndexGo;
     public Text? chapterTitle;
+
+    /// <summary>The banner's portrait of the shown chapter's boss, drawn from its run look.</summary>
+    public Tarnwick.Framework.UI.Pictures.UISkeletonPicture? chapterBoss;
     public GameObject? playButtonHand;
     public RectTransform[] flyInGroups = [];
 
@@ -51,6 +54,8 @@ public partial class FightTab : Tab, IChapterCarouselSource
     public GameObject[] buttonShowAfterRoutine1 = [];
     public GameObject[] buttonShowAfterRoutine2 = [];
     public GameObject[] buttonShowAfterRoutineChallenge = [];
+
+    private const string BossIdle = "idle";
 
     private readonly List<IHomeChapter> _items = [];
     private readonly Tutorials.OnBoardingStart _onBoarding = new();
@@ -224,6 +229,11 @@ public partial class FightTab : Tab, IChapterCarouselSource
         if (chapterTitle != null && _tempChapter != null)
         {
             chapterTitle.SetTemplate("CHAPTER {index}\n{title}", ("index", (_tempChapter.Index + 1).ToString(CultureInfo.InvariantCulture)), ("title", _tempChapter.Title));
+        }
+
+        if (_tempChapter != null)
+        {
+            chapterBoss?.ShowLook(_tempChapter.BossLook, BossIdle);
         }
     }
 

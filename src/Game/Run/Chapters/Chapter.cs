@@ -36,6 +36,9 @@ public partial class Chapter : RecordedChapter, IExpConfig, IChapterInfo, ITrial
     public DifficultyConfig difficultyConfig = new();
     public bool visionLimited;
 
+    /// <summary>The run look of the boss that ends the chapter, shown on home's chapter banner.</summary>
+    public Stalwen.Engine.Animation.Skeletons.SkeletonData? bossLook;
+
     /// <summary>Position in its list, set when the list initialises.</summary>
     public int Index { get; set; }
 
@@ -55,6 +58,8 @@ public partial class Chapter : RecordedChapter, IExpConfig, IChapterInfo, ITrial
     GameObject? IHomeChapter.IslandTemplate => ui;
 
     Vector2 IHomeChapter.IslandPosition => islandRectPosition;
+
+    Stalwen.Engine.Animation.Skeletons.SkeletonData? IHomeChapter.BossLook => bossLook;
 
     /// <summary>The first entry of the first-win reward: the challenge cards show it as the chapter's main prize.</summary>
     public IChapterPrize? MainRewardWeight => rewards?.MainRewardWeight;

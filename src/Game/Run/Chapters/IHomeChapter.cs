@@ -32,6 +32,9 @@ public interface IHomeChapter
     /// <summary>Where the island sits inside its card.</summary>
     Vector2 IslandPosition => default;
 
+    /// <summary>The run look of the boss that ends the chapter, for its banner; none shows no boss.</summary>
+    Stalwen.Engine.Animation.Skeletons.SkeletonData? BossLook => null;
+
     /// <summary>What a first win pays first, shown on the card as the entry's prize.</summary>
     IChapterPrize? MainRewardWeight => null;
 }

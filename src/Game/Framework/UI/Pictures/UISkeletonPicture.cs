@@ -50,6 +50,31 @@ public class UISkeletonPicture : Component
         ShowAttachment();
     }
 
+    /// <summary>A boss's portrait: its whole run look fitted inside a <paramref name="size"/> box at a point of its parent, taking no clicks.</summary>
+    public static UISkeletonPicture CreatePortrait(Transform parent, string name, Vector2 size, Vector2 position)
+    {
+        var host = UiFactory.CreateImage(parent, name, Color.White, size, position);
+        host.RaycastTarget = false;
+        var picture = host.GameObject.AddComponent<UISkeletonPicture>();
+        picture.image = host;
+        picture.wholeLook = true;
+        return picture;
+    }
+
+    /// <summary>
+    /// Shows <paramref name="look"/> bobbing with <paramref name="idle"/>, or hides the picture when there is none
+    /// (a blank card would read worse than nothing); the look already shown and playing is left running.
+    /// </summary>
+    public void ShowLook(SkeletonData? look, string idle)
+    {
+        GameObject.SetActive(look != null);
+        if (look != null && (!ReferenceEquals(_data, look) || !IsPlaying))
+        {
+            SetData(look);
+            Play(idle, true);
+        }
+    }
+
     public float Duration(string name) => _data?.GetAnimationDuration(name) ?? 0f;
 
     /// <summary>Plays <paramref name="name"/>: once, then <paramref name="onComplete"/>; or looped until another starts.</summary>

@@ -193,13 +193,7 @@ public partial class TournamentPopup : SeasonModePopup
             return;
         }
 
-        // Without a look the picture would be a blank white card; the box alone reads better.
-        _bossPicture.GameObject.SetActive(look != null);
-        if (look != null && (!ReferenceEquals(_bossPicture.Data, look) || !_bossPicture.IsPlaying))
-        {
-            _bossPicture.SetData(look);
-            _bossPicture.Play(IdleAnimation, true);
-        }
+        _bossPicture.ShowLook(look, IdleAnimation);
     }
 
     private static string FightHeader(int i) => i switch { 0 => "1st Fight", 1 => "2nd Fight", _ => "3rd Fight" };
@@ -210,10 +204,7 @@ public partial class TournamentPopup : SeasonModePopup
         _rank = ModeArt.Caption(sheet, "Rank", string.Empty, 24f, new Vector2(440f, 36f), new Vector2(0f, 360f));
         _seasonTime = ModeArt.Caption(sheet, "SeasonTime", string.Empty, 18f, new Vector2(440f, 26f), new Vector2(0f, 326f), ModeArt.Soft);
         var portrait = ModeArt.Box(sheet, "BossPicture", new Vector2(200f, 170f), new Vector2(0f, 210f), ModeArt.Row, 24f);
-        var boss = UiFactory.CreateImage(portrait.Transform, "Boss", Color.White, new Vector2(160f, 144f), Vector2.Zero);
-        _bossPicture = boss.GameObject.AddComponent<UISkeletonPicture>();
-        _bossPicture.image = boss;
-        _bossPicture.wholeLook = true;
+        _bossPicture = UISkeletonPicture.CreatePortrait(portrait.Transform, "Boss", new Vector2(160f, 144f), Vector2.Zero);
         _bossName = ModeArt.Caption(sheet, "BossName", string.Empty, 26f, new Vector2(440f, 36f), new Vector2(0f, 105f));
         ModeArt.Box(sheet, "HpBack", new Vector2(400f, 30f), new Vector2(0f, 64f), ModeArt.HpBack, 15f);
         _hpFill = ModeArt.Box(sheet, "HpFill", new Vector2(400f, 30f), new Vector2(0f, 64f), ModeArt.Hp, 15f);
