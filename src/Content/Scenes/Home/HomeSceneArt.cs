@@ -37,23 +37,11 @@ internal static class HomeSceneArt
         Shapes.Box(parent, "Path", new Vector2(120f, 330f), new Vector2(30f, 165f), new Color(0.8f, 0.68f, 0.47f), new Vector2(0.5f, 0f), radius: 50f);
     }
 
-    /// <summary>A gold coin.</summary>
-    public static void CoinIcon(Transform parent, float size)
-    {
-        Shapes.Disc(parent, "Rim", size, Vector2.Zero, CoinDeep);
-        Shapes.Disc(parent, "Face", size * 0.8f, Vector2.Zero, Coin);
-        Shapes.Box(parent, "Mark", new Vector2(size * 0.16f, size * 0.42f), Vector2.Zero, CoinDeep, radius: size * 0.06f);
-        Shapes.Disc(parent, "Shine", size * 0.22f, new Vector2(-size * 0.18f, size * 0.2f), new Color(1f, 1f, 1f, 0.6f));
-    }
+    /// <summary>The catalogue's gold coin, centred in its parent.</summary>
+    public static void CoinIcon(Transform parent, float size) => Stalwen.Content.Art.Ui.UiPictures.Place(parent, "Coin", "currency.gold", size, Vector2.Zero);
 
-    /// <summary>A cut gem, drawn as stacked facets.</summary>
-    public static void GemIcon(Transform parent, float size)
-    {
-        Shapes.Box(parent, "Body", new Vector2(size * 0.9f, size * 0.62f), new Vector2(0f, -size * 0.06f), GemDeep, radius: size * 0.28f);
-        Shapes.Box(parent, "Crown", new Vector2(size * 0.72f, size * 0.32f), new Vector2(0f, size * 0.16f), GemBlue, radius: size * 0.1f);
-        Shapes.Box(parent, "Table", new Vector2(size * 0.36f, size * 0.14f), new Vector2(0f, size * 0.2f), new Color(0.85f, 0.97f, 1f), radius: size * 0.05f);
-        Shapes.Disc(parent, "Glint", size * 0.14f, new Vector2(size * 0.24f, size * 0.2f), Color.White);
-    }
+    /// <summary>The catalogue's gem, centred in its parent.</summary>
+    public static void GemIcon(Transform parent, float size) => Stalwen.Content.Art.Ui.UiPictures.Place(parent, "Gem", "currency.gems", size, Vector2.Zero);
 
     /// <summary>A padlock.</summary>
     public static void LockIcon(Transform parent, float size, Vector2 position)
