@@ -80,6 +80,7 @@ public static class UiPictures
         ItemIcons.AddTo(makers);
         MarkIcons.AddTo(makers);
         ArtifactIcons.AddTo(makers);
+        HudIcons.AddTo(makers);
         return makers;
     }
 }

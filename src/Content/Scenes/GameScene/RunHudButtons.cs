@@ -1,3 +1,4 @@
+using Stalwen.Content.Art.Ui;
 using Tarnwick.Framework.UI.Buttons;
 using Tarnwick.RunScreens.Hud;
 using Tarnwick.RunScreens.Hud.Buttons;
@@ -19,17 +20,17 @@ internal static class RunHudButtons
 
         if (hud.autoPlayButton is { } autoPlace)
         {
-            var (face, label) = Round(autoPlace, "AUTO", 90f, 17f);
+            var (face, label) = Round(autoPlace, "AUTO", 90f, 15f, "hud.auto");
             var button = Host<AutoplayButton>(autoPlace, flow.Ticker, widgets);
             button.isAutoPlay = run.IsAutoPlay;
             button.label = label;
-            button.icon = face;
+            button.icon = face.Transform.Find("Icon")?.GameObject.GetComponent<Image>();
             face.GameObject.AddComponent<RippleButton>().m_OnClick.Add(button.OnAutoPlayButtonCLicked);
         }
 
         if (hud.x2TimeButton is { } speedPlace)
         {
-            var (face, label) = Round(speedPlace, "x1", 90f);
+            var (face, label) = Round(speedPlace, "x1", 90f, 18f, "hud.speed");
             var button = Host<X2TimeScaleButton>(speedPlace, flow.Ticker, widgets);
             Ads(button, pause, ads);
             button.timeScale = run.TimeScale;
@@ -42,7 +43,7 @@ internal static class RunHudButtons
 
         if (hud.magnetButton is { } magnetPlace)
         {
-            var (face, _) = Round(magnetPlace, "MAGNET", 90f, 17f);
+            var face = Round(magnetPlace, "hud.magnet", 90f);
             var button = Host<MagnetButton>(magnetPlace, flow.Ticker, widgets);
             Ads(button, pause, ads);
             button.onMagnetEvent = run.OnMagnet;
@@ -58,7 +59,7 @@ internal static class RunHudButtons
             var place = UiFactory.CreateRect(safe, "MoveSpeed", new Vector2(90f, 90f), new Vector2(80f, 290f));
             place.AnchorMin = place.AnchorMax = Vector2.Zero;
             place.GameObject.SetActive(false);
-            var (face, _) = Round(place.Transform, "SPEED+", 90f, 17f);
+            var (face, _) = Round(place.Transform, "SPEED+", 90f, 15f, "hud.move-speed");
             AdMark(face.Transform);
             var button = place.GameObject.AddComponent<UpMoveSpeedButton>();
             Ads(button, pause, ads);
@@ -96,14 +97,26 @@ internal static class RunHudButtons
         button.adsShowRewardedEvent = ads;
     }
 
-    private static (Image Face, Text Label) Round(Transform place, string text, float size, float fontSize = 24f)
+    /// <summary>A round button face holding a picture of the catalogue.</summary>
+    private static Image Round(Transform place, string picture, float size)
     {
         var face = UiFactory.CreateImage(place, "Face", Well, new Vector2(size), Vector2.Zero);
         face.CornerRadius = size / 2f;
         face.OutlineColor = new Color(0.5f, 0.56f, 0.68f);
         face.OutlineWidth = 3f;
         face.RaycastTarget = true;
-        var label = UiFactory.CreateText(face.Transform, "Label", text, fontSize, TextAnchor.MiddleCenter, new Vector2(size, size * 0.5f));
+        UiPictures.Place(face.Transform, "Icon", picture, size * 0.66f, Vector2.Zero);
+        return face;
+    }
+
+    /// <summary>A round face with its picture raised and a caption under it (the state the button is in).</summary>
+    private static (Image Face, Text Label) Round(Transform place, string text, float size, float fontSize, string picture)
+    {
+        var face = Round(place, picture, size);
+        var icon = face.Transform.Find("Icon")!.GameObject.GetComponent<Image>()!;
+        icon.Rect.SizeDelta = new Vector2(size * 0.5f);
+        icon.Rect.AnchoredPosition = new Vector2(0f, size * 0.12f);
+        var label = UiFactory.CreateText(face.Transform, "Label", text, fontSize, TextAnchor.MiddleCenter, new Vector2(size, size * 0.3f), new Vector2(0f, -size * 0.27f));
         label.Bold = true;
         label.Color = Palette.Parchment;
         return (face, label);

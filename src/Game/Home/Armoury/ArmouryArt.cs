@@ -11,6 +11,7 @@ public static class ArmouryArt
     public static readonly Color Gray = new(0.42f, 0.44f, 0.5f);
     public static readonly Color Red = new(0.95f, 0.3f, 0.25f);
     public static readonly Color Dot = new(0.95f, 0.2f, 0.2f);
+    public static readonly Color EmptySlot = new(0.3f, 0.32f, 0.38f);
 
     public static Color TierColor(EquipmentTier? tier) => tier == null
         ? Color.White

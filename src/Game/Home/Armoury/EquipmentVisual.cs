@@ -7,6 +7,9 @@ public class EquipmentVisual : Component
 {
     public const int MaxStars = 5;
 
+    /// <summary>The picture-book id of an empty slot's picture.</summary>
+    public const string EmptySlotPicture = "ui.empty-slot";
+
     public Image? imgFrame;
     public Image? imgIcon;
     public Text? txtLevel;
@@ -65,6 +68,29 @@ public class EquipmentVisual : Component
         SetLevel(equipment.Level);
     }
 
+    /// <summary>An empty slot: a plain card with the empty-slot picture, no stars, no level and no worn mark.</summary>
+    public void ShowEmpty()
+    {
+        Shown = null;
+        equiped?.SetActive(false);
+        Paint(null, null, 0.72f);
+        if (imgIcon != null)
+        {
+            imgIcon.PictureId = EmptySlotPicture;
+            imgIcon.Color = Color.White;
+        }
+
+        if (imgFrame != null)
+        {
+            imgFrame.Color = ArmouryArt.EmptySlot;
+        }
+
+        if (txtLevel != null)
+        {
+            txtLevel.Value = string.Empty;
+        }
+    }
+
     /// <summary>A tier in recipe form: a sample icon at a scale, the level given, or the tier's cap for −1.</summary>
     public void SetRecipe(EquipmentTier? tier, IAsset? icon, float scale, int level)
     {
@@ -90,6 +116,7 @@ public class EquipmentVisual : Component
         if (imgIcon != null)
         {
             imgIcon.Sprite = icon;
+            imgIcon.PictureId = null;
             imgIcon.Color = icon == null ? Color.Clear : Color.White;
             var size = imgFrame?.Rect.SizeDelta.X ?? 80f;
             imgIcon.Rect.SizeDelta = new Vector2(size * Math.Min(scale, 0.9f), size * Math.Min(scale, 0.9f));

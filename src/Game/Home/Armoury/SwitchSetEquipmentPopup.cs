@@ -63,8 +63,16 @@ public class SwitchSetEquipmentPopup : BasePopup
 
         ArmouryArt.SetGray(btnSwitch, !copy.CanSwitchSet(gem, switchStone) || Target == null, HomeArt.Violet);
         oldEquipment?.Setup(copy);
-        newEquipment?.Setup(Target);
-        newEquipment?.SetLevel(copy.Level);
+        if (Target is { } target)
+        {
+            newEquipment?.Setup(target);
+            newEquipment?.SetLevel(copy.Level);
+        }
+        else
+        {
+            // No other set has an item of this slot: the switch has nothing to land on.
+            newEquipment?.ShowEmpty();
+        }
         ArmouryArt.Fill(txtLevel, "lv {level}", ("level", copy.Level.ToString(CultureInfo.InvariantCulture)));
         var diamonds = gem?.Value.Value ?? 0d;
         var stones = switchStone?.Value.Value ?? 0d;

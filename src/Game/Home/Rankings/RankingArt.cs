@@ -35,6 +35,9 @@ public static class RankingArt
         row.icon = UiFactory.CreateImage(avatarButton.Transform, "Icon", Color.White, new Vector2(52f, 52f));
         row.frame = UiFactory.CreateImage(avatarButton.Transform, "Frame", Color.White, new Vector2(64f, 64f));
         row.icon.RaycastTarget = row.frame.RaycastTarget = false;
+
+        // Until its board answers, a row shows the default avatar rather than a blank card.
+        ProfilePictures.Show(row.icon, row.frame, links.Catalogue, UserDetailsManager.DefaultAvatarId, UserDetailsManager.DefaultFrameId);
         row.flag = Own(UiFactory.CreateText(root.Transform, "Flag", string.Empty, 14f, TextAnchor.MiddleCenter, new Vector2(30f, 20f), new Vector2(x + 100f, -30f)));
         row.textTitle = Own(UiFactory.CreateText(root.Transform, "Name", string.Empty, 22f, TextAnchor.MiddleLeft, new Vector2(width - 300f, 40f), new Vector2(10f, 0f)));
         row.vipGo = Vip(root.Transform, new Vector2(x + 150f, 22f));

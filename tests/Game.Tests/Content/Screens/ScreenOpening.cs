@@ -50,7 +50,7 @@ public abstract class ScreenOpening : IDisposable
         Assert.True(harness.RunUntilOpen(60 * 30), $"{name} opened");
         missing.AddRange(WiringCheck.Find(world.Scenes.ActiveScene));
         Assert.True(missing.Count == 0, "Missing wires:\n" + string.Join("\n", missing.Distinct()));
-        ScreenPictures.ShowsOnlyItsKnownGaps(world, name);
+        ScreenPictures.ShowsNoStandIn(world, name);
         ScreenSpeech.SpeaksEveryLanguage(world, name);
     }
 }

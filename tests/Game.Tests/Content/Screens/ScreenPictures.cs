@@ -10,22 +10,20 @@ namespace Stalwen.Game.Tests.Content.Screens;
 /// <summary>
 /// What an open screen shows where a picture belongs: no image drawn by the picture catalogue's
 /// stand-in, no letter in a face standing for a picture (a text named "Letter", "Glyph" or "Initial"), no
-/// picture slot (an image named "Icon", "Portrait", "Boss" or "Picture") left a flat colour,
-/// and no rich-text sprite tag without its picture (drawn as a round badge). The stand-ins still known
-/// are listed in picture-gaps.txt; a screen must show exactly its listed ones, so the list only shrinks.
+/// picture slot (an image named "Icon", "Portrait", "Boss" or "Picture") left a flat colour, no button
+/// face (an image named "Face") showing a word and no picture,
+/// and no rich-text sprite tag without its picture (drawn as a round badge).
 /// Set STALWEN_WRITE_PICTURE_GAPS to a folder to have each screen write the stand-ins it finds there.
 /// </summary>
 public static partial class ScreenPictures
 {
+    // The round face of a button; one that shows a word and no picture is a lettered stand-in ("MAGNET", "x1").
+    private const string FaceName = "Face";
+
     private static readonly HashSet<string> LetterNames = new(StringComparer.Ordinal) { "Letter", "Glyph", "Initial" };
 
     // The names the screens give an image that holds a picture.
     private static readonly HashSet<string> PictureNames = new(StringComparer.Ordinal) { "Icon", "Portrait", "Boss", "Picture" };
-
-    private static readonly Lazy<ILookup<string, string>> Known = new(() =>
-        File.ReadAllLines(Path.Combine(AppContext.BaseDirectory, "Content", "Screens", "picture-gaps.txt"))
-            .Where(l => l.Length > 0 && !l.StartsWith('#'))
-            .ToLookup(l => l[..l.IndexOf('\t')], StringComparer.Ordinal));
 
     /// <summary>The screen's stand-ins: "screen, kind, what, where".</summary>
     public static List<string> Gaps(World world, string screen)
@@ -47,6 +45,14 @@ public static partial class ScreenPictures
                 else if (image.ActiveSprite == null && PictureNames.Contains(image.GameObject.Name) && !Covered(image))
                 {
                     gaps.Add($"{screen}\tflat colour for a picture\t{image.Color}\t{PathOf(image.Transform)}");
+                }
+            }
+
+            foreach (var face in root.GetComponentsInChildren<Image>(false))
+            {
+                if (face.GameObject.Name == FaceName && Shows(face) && !Pictured(face) && Word(face) is { } word)
+                {
+                    gaps.Add($"{screen}\tword for a picture\t{word.Value}\t{PathOf(word.Transform)}");
                 }
             }
 
@@ -75,8 +81,8 @@ public static partial class ScreenPictures
         return [.. gaps];
     }
 
-    /// <summary>Fails unless the screen shows exactly its listed stand-ins.</summary>
-    public static void ShowsOnlyItsKnownGaps(World world, string screen)
+    /// <summary>Fails when the screen shows any stand-in.</summary>
+    public static void ShowsNoStandIn(World world, string screen)
     {
         var found = Gaps(world, screen);
         if (Environment.GetEnvironmentVariable("STALWEN_WRITE_PICTURE_GAPS") is { Length: > 0 } folder)
@@ -85,18 +91,24 @@ public static partial class ScreenPictures
             File.WriteAllLines(Path.Combine(folder, screen + ".txt"), found);
         }
 
-        var known = Known.Value[screen].ToHashSet(StringComparer.Ordinal);
-        var added = found.Where(g => !known.Contains(g)).ToList();
-        var gone = known.Where(g => !found.Contains(g)).Order(StringComparer.Ordinal).ToList();
-        Assert.True(added.Count == 0 && gone.Count == 0,
-            (added.Count > 0 ? "New stand-ins (ask the picture catalogue for a drawn picture):\n" + string.Join("\n", added) + "\n" : string.Empty)
-            + (gone.Count > 0 ? "Drawn now (take these lines out of picture-gaps.txt):\n" + string.Join("\n", gone) : string.Empty));
+        Assert.True(found.Count == 0, "Stand-ins where a picture belongs (ask the picture catalogue for a drawn picture):\n" + string.Join("\n", found));
     }
 
     // A picture slot whose picture is drawn over it: a hero's model in the portrait beside it, or shapes inside it.
     private static bool Covered(Image image) =>
         image.Transform.ChildCount > 0
         || (image.Transform.Parent?.Find("Portrait") is { } portrait && portrait != image.Transform && portrait.ChildCount > 0);
+
+    // A face holding a picture: its own, a drawn one inside it, or shapes drawn inside it (an image with no
+    // words of its own; a badge such as "AD" is a plate for a word, not a picture).
+    private static bool Pictured(Image face) =>
+        IsDrawn(face.ActiveSprite)
+        || face.GameObject.GetComponentsInChildren<Image>(false).Any(i => i != face && Shows(i)
+            && (IsDrawn(i.ActiveSprite) || !i.GameObject.GetComponentsInChildren<Text>(false).Any(t => Shows(t) && t.Value.Length > 0)));
+
+    private static bool IsDrawn(Stalwen.Engine.Assets.IAsset? asset) => asset != null && !UiPictures.IsStandIn(asset);
+
+    private static Text? Word(Image face) => face.GameObject.GetComponentsInChildren<Text>(false).FirstOrDefault(t => Shows(t) && t.Value.Length > 0);
 
     private static bool Shows(Graphic graphic) => graphic.Enabled && graphic.GameObject.ActiveInHierarchy && graphic.Color.A > 0f;
 

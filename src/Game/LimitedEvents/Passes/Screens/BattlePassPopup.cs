@@ -140,6 +140,12 @@ public class BattlePassPopup : BasePopup, IRecyclingListSource
         _isShown = false;
         _lastScrollLevel = -1;
         PreviewLevel = 0;
+
+        // A preview with no milestone yet stays out of sight until the rows give it one.
+        if (icon is { Sprite: null })
+        {
+            specialReward?.SetActive(false);
+        }
     }
 
     public override void AfterShown()
@@ -152,6 +158,12 @@ public class BattlePassPopup : BasePopup, IRecyclingListSource
 
         Refresh();
         _isShown = true;
+
+        // The rows built before the pass was set up could not fill the preview: it shows the first milestone from the top row.
+        if (PreviewLevel == 0)
+        {
+            ShowSpecialReward(ShowRewardLevel(Math.Max(_lastScrollLevel, 1), LevelCount));
+        }
         if (scrollRect != null)
         {
             scrollRect.MovementType = MovementType.Clamped;
@@ -298,8 +310,10 @@ public class BattlePassPopup : BasePopup, IRecyclingListSource
             return;
         }
 
+        // A preview showing nothing yet takes its milestone at once: there is no earlier one to dip out of, and it would stay blank for the tween.
+        var first = icon is { Sprite: null };
         PreviewLevel = level;
-        if (specialReward?.GetComponent<RectTransform>() is not { } rect)
+        if (first || specialReward?.GetComponent<RectTransform>() is not { } rect)
         {
             SetupSpecialReward(level);
             return;
@@ -332,21 +346,31 @@ public class BattlePassPopup : BasePopup, IRecyclingListSource
 
         if (text != null)
         {
-            var amount = entry != null && entry.count.Value > 1 ? string.Format(CultureInfo.InvariantCulture, "x{0} ", entry.count.ToString("0.#")) : string.Empty;
-            text.Value = string.Format(CultureInfo.InvariantCulture, "Level {0}: ", level) + amount + PreviewName(entry, data);
+            var counted = entry != null && entry.count.Value > 1;
+            var (line, name, value) = PreviewLine(entry, data);
+            text.SetTemplate(
+                counted ? line.Replace("Level {level}: ", "Level {level}: x{count} ", StringComparison.Ordinal) : line,
+                ("level", level.ToString(CultureInfo.InvariantCulture)),
+                ("count", counted ? entry!.count.ToString("0.#") : string.Empty),
+                (name, value));
         }
 
         specialReward?.SetActive(true);
     }
 
-    private static string PreviewName(Tarnwick.Heroes.Rewards.RewardWeight? entry, ChampionSeasonPassData data) => entry?.type switch
+    /// <summary>The preview's line for a reward: its template (each a text of the game's) and the name it takes.</summary>
+    public static (string Line, string Name, string Value) PreviewLine(Tarnwick.Heroes.Rewards.RewardWeight? entry, ChampionSeasonPassData data)
     {
-        Tarnwick.Heroes.Rewards.RewardType.Diamond => "diamonds",
-        Tarnwick.Heroes.Rewards.RewardType.Class => data.champion?.title ?? "Hero",
-        Tarnwick.Heroes.Rewards.RewardType.EliteClass => (data.champion?.title ?? "Hero") + " elite",
-        Tarnwick.Heroes.Rewards.RewardType.MasterClass => (data.champion?.title ?? "Hero") + " master",
-        Tarnwick.Heroes.Rewards.RewardType.ClassPiece => "Piece " + ((entry.data as Tarnwick.Heroes.Classes.Class)?.title ?? data.champion?.title ?? string.Empty),
-        null => string.Empty,
-        _ => Tarnwick.Heroes.Rewards.RewardConfig.GetName(entry.type),
-    };
+        var hero = data.champion?.title ?? "Hero";
+        return entry?.type switch
+        {
+            Tarnwick.Heroes.Rewards.RewardType.Diamond => ("Level {level}: {reward}", "reward", "diamonds"),
+            Tarnwick.Heroes.Rewards.RewardType.Class => ("Level {level}: {reward}", "reward", hero),
+            Tarnwick.Heroes.Rewards.RewardType.EliteClass => ("Level {level}: {hero} elite", "hero", hero),
+            Tarnwick.Heroes.Rewards.RewardType.MasterClass => ("Level {level}: {hero} master", "hero", hero),
+            Tarnwick.Heroes.Rewards.RewardType.ClassPiece => ("Level {level}: Piece {hero}", "hero", (entry.data as Tarnwick.Heroes.Classes.Class)?.title ?? hero),
+            null => ("Level {level}: {reward}", "reward", string.Empty),
+            _ => ("Level {level}: {reward}", "reward", Tarnwick.Heroes.Rewards.RewardConfig.GetName(entry.type)),
+        };
+    }
 }
