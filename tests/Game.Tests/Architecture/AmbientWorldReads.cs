@@ -11,14 +11,12 @@ namespace Stalwen.Game.Tests.Architecture;
 /// </summary>
 internal static class AmbientWorldReads
 {
-    private static readonly CSharpParseOptions Options = CSharpParseOptions.Default.WithLanguageVersion(LanguageVersion.Latest);
-
     /// <summary>
     /// The 1-based lines of <paramref name="text"/> that read the ambient world, each with what it reads,
     /// in the code of every conditional branch (a developer-only section is code of the game too).
     /// </summary>
     public static IEnumerable<(int Line, string Read)> In(string text) =>
-        Trees(text).SelectMany(ReadsOf).Distinct().Order();
+        SourceFile.Trees(text).SelectMany(ReadsOf).Distinct().Order();
 
     private static IEnumerable<(int Line, string Read)> ReadsOf(SyntaxTree tree)
     {
@@ -29,24 +27,6 @@ internal static class AmbientWorldReads
             {
                 yield return (lines.GetLineFromPosition(access.Name.SpanStart).LineNumber + 1, "World." + access.Name.Identifier.ValueText);
             }
-        }
-    }
-
-    // The file with none of its conditional symbols defined, and with all of them.
-    private static IEnumerable<SyntaxTree> Trees(string text)
-    {
-        var plain = CSharpSyntaxTree.ParseText(text, Options);
-        yield return plain;
-        var symbols = plain.GetRoot().DescendantTrivia()
-            .Select(t => t.GetStructure())
-            .OfType<ConditionalDirectiveTriviaSyntax>()
-            .SelectMany(d => d.Condition.DescendantNodesAndSelf().OfType<IdentifierNameSyntax>())
-            .Select(n => n.Identifier.ValueText)
-            .Distinct()
-            .ToArray();
-        if (symbols.Length > 0)
-        {
-            yield return CSharpSyntaxTree.ParseText(text, Options.WithPreprocessorSymbols(symbols));
         }
     }
 

@@ -68,7 +68,7 @@ internal sealed class SourceFile
     /// defined and one with all of them, so that the code of every branch is read (a developer-only
     /// section uses other subsystems as much as the rest does).
     /// </summary>
-    private static IEnumerable<SyntaxTree> Trees(string text)
+    internal static IEnumerable<SyntaxTree> Trees(string text)
     {
         var plain = CSharpSyntaxTree.ParseText(text, Options);
         yield return plain;
