@@ -30,12 +30,8 @@ public sealed class EventMissionScreensTests : IDisposable
     [InlineData("water-tree-missions", 2)]
     public void Every_chain_shows_in_a_row_of_its_own_and_each_claimable_one_takes_its_press(string screen, int chains)
     {
-        GameData.Clear();
-        var world = new World(7);
-        using var folder = new TempFolder();
-        using var services = Stalwen.Services.Hosting.LocalServices.Start(folder.Path);
-        var harness = ScreenHarness.Start(world, ScreenCatalog.Game.Find(screen)!, Tarnwick.Online.ServiceDirectory.From(services));
-        Assert.True(harness.RunUntilOpen(60 * 30), $"{screen} opened");
+        using var opened = OpenedScreen.Open(screen);
+        var world = opened.World;
         var popup = Assert.IsAssignableFrom<BasePopup>(new ScreenStage(world).Find<HomePopupController>()?.Current);
         var items = popup.GameObject.GetComponentsInChildren<EventMissionItem>(includeInactive: false);
 

@@ -38,12 +38,8 @@ public sealed class EventsTabSceneTests : IDisposable
     [Fact]
     public void Each_running_row_opens_its_event_s_screen_and_a_coming_row_opens_nothing()
     {
-        GameData.Clear();
-        var world = new World(7);
-        using var folder = new TempFolder();
-        using var services = Stalwen.Services.Hosting.LocalServices.Start(folder.Path);
-        var harness = ScreenHarness.Start(world, ScreenCatalog.Game.Find("events-tab")!, Tarnwick.Online.ServiceDirectory.From(services));
-        Assert.True(harness.RunUntilOpen(60 * 30));
+        using var screen = OpenedScreen.Open("events-tab");
+        var world = screen.World;
         var stage = new ScreenStage(world);
         var home = stage.Find<HomePopupController>()!;
         var tab = stage.Find<EventsTab>()!;

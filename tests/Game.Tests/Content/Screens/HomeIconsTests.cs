@@ -17,12 +17,8 @@ public sealed class HomeIconsTests : IDisposable
     [Fact]
     public void Every_edge_button_with_a_picture_shows_it_and_no_lettered_face()
     {
-        GameData.Clear();
-        var world = new World(7);
-        using var folder = new TempFolder();
-        using var services = Stalwen.Services.Hosting.LocalServices.Start(folder.Path);
-        var harness = ScreenHarness.Start(world, ScreenCatalog.Game.Find("home")!, Tarnwick.Online.ServiceDirectory.From(services));
-        Assert.True(harness.RunUntilOpen(60 * 30), "home opened");
+        using var opened = OpenedScreen.Open("home");
+        var world = opened.World;
 
         var captions = world.Scenes.ActiveScene.RootObjects
             .SelectMany(root => root.GetComponentsInChildren<Text>(true))

@@ -27,12 +27,8 @@ public sealed class LanguageSwitchTests : IDisposable
     [Fact]
     public void German_chosen_on_the_language_list_shows_on_the_open_settings_at_once_and_is_kept_for_the_next_start()
     {
-        GameData.Clear();
-        var world = new World(7);
-        using var folder = new TempFolder();
-        using var services = Stalwen.Services.Hosting.LocalServices.Start(folder.Path);
-        var harness = ScreenHarness.Start(world, ScreenCatalog.Game.Find("settings")!, Tarnwick.Online.ServiceDirectory.From(services));
-        Assert.True(harness.RunUntilOpen(60 * 30));
+        using var opened = OpenedScreen.Open("settings");
+        var world = opened.World;
         Step(world, 120);
         var stage = new ScreenStage(world);
         var settings = stage.Find<SettingsPopup>()!;

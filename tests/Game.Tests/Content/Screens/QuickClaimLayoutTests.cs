@@ -17,12 +17,8 @@ public sealed class QuickClaimLayoutTests : IDisposable
     [Fact]
     public void The_question_stands_wholly_above_the_reward_cells()
     {
-        GameData.Clear();
-        var world = new World(7);
-        using var folder = new TempFolder();
-        using var services = Stalwen.Services.Hosting.LocalServices.Start(folder.Path);
-        var harness = ScreenHarness.Start(world, ScreenCatalog.Game.Find("idle-quick")!, Tarnwick.Online.ServiceDirectory.From(services));
-        Assert.True(harness.RunUntilOpen(60 * 30), "the quick claim opened");
+        using var opened = OpenedScreen.Open("idle-quick");
+        var world = opened.World;
         // The popup's show animation ends and the canvas lays the sheet out.
         for (var i = 0; i < 60; i++)
         {
