@@ -141,6 +141,12 @@ public class LocalizerTests
         Assert.Equal("ıi", localizer.Lower("Iİ"));
         Assert.Equal(("Turkish", "Turkish", null), (localizer.LanguageOfCode("tr-TR"), localizer.LanguageOfCode("tr"), localizer.LanguageOfCode("fr-FR")));
         Assert.Equal("Türkçe", localizer.NativeNameOf("Turkish"));
+
+        var canvas = UiFactory.CreateCanvas("C", 0);
+        var mail = UiFactory.CreateText(canvas.Transform, "Mail", "istanbul");
+        mail.Translated = false;
+        mail.UpperCase = true;
+        Assert.Equal("İSTANBUL", mail.Shown);
     }
 
     [Theory]

@@ -101,7 +101,8 @@ public sealed class Text : Graphic, ILayoutElement
         {
             if (!Translated || Localizer is not { } localizer)
             {
-                return UpperCase ? _text.ToUpperInvariant() : _text;
+                // A player's own text is not translated, but it is upper-cased by the player's language.
+                return !UpperCase ? _text : Localizer is { } own ? own.Upper(_text) : _text.ToUpperInvariant();
             }
 
             if (_template == null)
