@@ -112,6 +112,7 @@ public static class GameSceneBuilder
         launcher.heroUp = Events.SideEventsContent.For(world).HeroUp;
         launcher.specialModes = [new Tarnwick.Modes.Gauntlet.TournamentRun(content.Gauntlet), new Tarnwick.Modes.Endless.EndlessRun(content.Endless), worldBoss, new Tarnwick.Modes.Spin.SpinRun(content.SpinChapters), new Tarnwick.Modes.Spin.SpinEndlessRun(content.SpinEvent)];
         RunResumeWiring.Apply(world, flow, run, content, launcher);
+        BeginBonusLayouts.Place(content, run, launcher);
 
         var director = Inactive("RunDirector").AddComponent<RunDirector>();
         director.launcher = launcher;

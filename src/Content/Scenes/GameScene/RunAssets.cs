@@ -105,6 +105,14 @@ public sealed class RunAssets : IRunState
     /// <summary>The move control was touched: a finger went down or a move key was pressed.</summary>
     public Event JoystickTouched { get; } = new() { id = "joystick_touch_down" };
 
+    /// <summary>The player's first touch of the move control in a run: the begin bonus scatters on it.</summary>
+    public Event BeginGame { get; } = new() { id = "begin_game" };
+
+    /// <summary>The duo-skill tutorial is due (the first chapter is won) and not yet done (no duo skill made yet).</summary>
+    public BooleanVariable ShowTutorialDuoSkill { get; } = new() { id = "is_show_tutorial_duo_skill" };
+
+    public BooleanVariable DoneTutorialDuoSkill { get; } = Savable(new BooleanVariable(), "is_done_tutorial_duo_skill", false);
+
     /// <summary>The attacks the run's bosses used, for the run's report.</summary>
     public Tarnwick.Bosses.Core.BossMoveTally BossMoves { get; } = new() { id = "boss_moves" };
 
