@@ -64,6 +64,17 @@ if (options.AutoPlay && options.Mode != "road")
     }
 }
 
+if (options.AutoPlay && options.Mode == "road" && options.Chapter > 0)
+{
+    // A later chapter is played as by a player who has won every chapter before it; a save of the
+    // player's own is never overwritten for it.
+    if (!Stalwen.Content.Chapters.ChapterReachedSave.Write(options.Chapter))
+    {
+        Console.Error.WriteLine($"--chapter {options.Chapter} plays from a save of its own and needs an empty data folder (--data) to write it in; this one holds a save.");
+        return AppCommandLine.UsageErrorExitCode;
+    }
+}
+
 if (options.AutoPlay && options.Hero != null)
 {
     Tarnwick.Framework.DataStorage.GameData.Set(GameSceneBuilder.SelectedHeroKey, options.Hero);

@@ -62,6 +62,10 @@ public static class OptionReaders
         return Stalwen.Content.Localization.LanguageCatalog.Names.Contains(language, StringComparer.Ordinal);
     }
 
+    /// <summary>A main chapter's number, 1 to the last.</summary>
+    public static bool TryReadChapter(string text, out int chapter) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out chapter) && chapter >= 1 && chapter <= Stalwen.Content.Chapters.ChapterTable.Main.Length;
+
     public static bool TryReadHero(string text, out string hero)
     {
         hero = text;
