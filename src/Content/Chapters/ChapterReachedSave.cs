@@ -15,21 +15,36 @@ public static class ChapterReachedSave
     /// </summary>
     public static bool Write(int number)
     {
-        if (number < 1 || number > ChapterTable.Main.Length || !Stalwen.Content.Screens.DemoSave.Write())
+        if (!IsChapter(number) || !Stalwen.Content.Screens.DemoSave.Write())
         {
             return false;
         }
 
-        for (var i = 0; i < number - 1; i++)
+        Reach(number);
+        GameData.Save();
+        return true;
+    }
+
+    /// <summary>
+    /// Brings the progress in the store up to main chapter <paramref name="number"/>: the chapters before it
+    /// won (a chapter already further on keeps its progress), it the current one, the skills up to it announced.
+    /// </summary>
+    public static void Reach(int number)
+    {
+        if (!IsChapter(number))
         {
-            var id = ChapterTable.Main[i].Id;
-            GameData.Set(id + "_chapter_won", true);
-            GameData.Set(id + "_attampts", Math.Max(1, GameData.Get(id + "_attampts", 0)));
-            GameData.Set(id + "_play_time", ChapterTable.Main[i].Steps[^1].Time);
+            throw new ArgumentOutOfRangeException(nameof(number), number, $"The main chapters run from 1 to {ChapterTable.Main.Length}.");
         }
 
-        var reached = ChapterTable.Main[number - 1].Id;
-        GameData.Set("current_chapter", reached);
+        for (var i = 0; i < number - 1; i++)
+        {
+            var chapter = ChapterTable.Main[i];
+            GameData.Set(chapter.Id + "_chapter_won", true);
+            GameData.Set(chapter.Id + "_attampts", Math.Max(1, GameData.Get(chapter.Id + "_attampts", 0)));
+            GameData.Set(chapter.Id + "_play_time", Math.Max(chapter.Steps[^1].Time, GameData.Get(chapter.Id + "_play_time", 0f)));
+        }
+
+        GameData.Set("current_chapter", ChapterTable.Main[number - 1].Id);
         foreach (var (chapter, _) in ChapterOnboardingTable.All)
         {
             if (Array.FindIndex(ChapterTable.Main, c => c.Id == chapter) < number)
@@ -37,8 +52,7 @@ public static class ChapterReachedSave
                 GameData.Set(chapter + Tarnwick.Skills.Board.ChapterOnboardingData.ShownKeySuffix, true);
             }
         }
-
-        GameData.Save();
-        return true;
     }
+
+    private static bool IsChapter(int number) => number >= 1 && number <= ChapterTable.Main.Length;
 }
