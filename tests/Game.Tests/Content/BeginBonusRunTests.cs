@@ -3,6 +3,7 @@ using Stalwen.Content.Scenes.GameScene;
 using Stalwen.Game.Tests.Support;
 using Tarnwick.Framework.DataStorage;
 using Tarnwick.Run.Drops;
+using Tarnwick.Run.Launcher;
 using Tarnwick.RunScene;
 
 namespace Stalwen.Game.Tests.Content;
@@ -43,6 +44,26 @@ public sealed class BeginBonusRunTests : IDisposable
         run.CombinedSkills.Add(new Tarnwick.Skills.Core.SkillGroup { id = "test_duo" });
         Assert.True(run.DoneTutorialDuoSkill.Value);
         Assert.True(GameData.Get("is_done_tutorial_duo_skill", false));
+        world.Quit();
+    }
+
+    /// <summary>A gauntlet level starts among fewer gems, a spin chapter among coins (each waits on its ring, out of the hero's reach, for the first touch); the endless run lays out none.</summary>
+    [Theory]
+    [InlineData(GameMode.Tournament, DropItemType.Exp, BeginBonusLayouts.GauntletGems)]
+    [InlineData(GameMode.Spin, DropItemType.Gold, BeginBonusLayouts.SpinCoins)]
+    [InlineData(GameMode.Endless, DropItemType.Exp, 0)]
+    public void A_special_mode_lays_out_its_own_begin_bonus(GameMode mode, DropItemType type, int count)
+    {
+        var world = _setup.OpenRun(5, w => RunResumeHandOver.For(w).Mode.WriteMode(mode));
+        _setup.Frames.Step(3);
+        var run = (RunAssets)RunLog.For(world).Current!;
+        Assert.Equal(mode, GameSceneTestSetup.Find<GameLauncher>(world).Mode);
+        Assert.NotNull(run.Hero.Value);
+
+        // Three frames in, nothing has been killed nor broken yet: every pickup on the ground is the bonus.
+        var laid = run.Drops.Count(d => d.type == type && d.GameObject.ActiveSelf && !d.PickedUp
+            && MathF.Abs(new Vector2(d.Transform.Position.X, d.Transform.Position.Z).Length() - BeginBonusLayouts.Radius) < 0.01f);
+        Assert.Equal(count, laid);
         world.Quit();
     }
 }

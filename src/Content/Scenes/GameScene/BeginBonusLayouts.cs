@@ -13,10 +13,14 @@ namespace Stalwen.Content.Scenes.GameScene;
 public static class BeginBonusLayouts
 {
     public const int ChapterGems = 8;
-    public const float ChapterRadius = 3.5f;
     public const int GauntletGems = 5;
     public const int SpinCoins = 4;
-    public const float SmallRadius = 3f;
+
+    /// <summary>
+    /// The ring's radius: just outside the hero's magnet range at the start (3), so the bonus lies until
+    /// the first touch scatters it, rather than flying in before the player has seen it.
+    /// </summary>
+    public const float Radius = 3.5f;
 
     /// <summary>The tutorial's big gem is worth this many gems.</summary>
     public const float BonusExpGems = 10f;
@@ -24,20 +28,20 @@ public static class BeginBonusLayouts
     public static void Place(RunContent content, RunAssets run, GameLauncher launcher)
     {
         var gem = content.PickupOf(DropItemType.Exp).GameObject;
-        var chapters = Ring("chapter_begin_bonus", gem, ChapterGems, ChapterRadius);
+        var chapters = Ring("chapter_begin_bonus", gem, ChapterGems, Radius);
         foreach (var chapter in content.Chapters.chapters)
         {
             chapter.beginBonus = chapters;
         }
 
         content.TrialChapter.beginBonus = chapters;
-        var levels = Ring("gauntlet_begin_bonus", gem, GauntletGems, SmallRadius);
+        var levels = Ring("gauntlet_begin_bonus", gem, GauntletGems, Radius);
         foreach (var level in content.Gauntlet.levels)
         {
             level.beginBonus = levels;
         }
 
-        var coins = Ring("spin_begin_bonus", content.PickupOf(DropItemType.Gold).GameObject, SpinCoins, SmallRadius);
+        var coins = Ring("spin_begin_bonus", content.PickupOf(DropItemType.Gold).GameObject, SpinCoins, Radius);
         foreach (var chapter in content.SpinChapters.chapters)
         {
             chapter.beginBonus = coins;
