@@ -83,7 +83,12 @@ public sealed class Career(World world, PlayClock clock)
         }
 
         _firstDay = _firstDay < 0 ? TimeUtils.CurrentDays : _firstDay;
-        return new CareerSummary(_lines, _stall.Longest, (int)(TimeUtils.CurrentDays - _firstDay + 1), _duoSkills.Count, LegendaryItems(), SetBonusesMet()) { Stopped = stopped };
+        return new CareerSummary(_lines, _stall.Longest, (int)(TimeUtils.CurrentDays - _firstDay + 1), _duoSkills.Count, LegendaryItems(), SetBonusesMet())
+        {
+            Stopped = stopped,
+            ItemLevels = _chores.ItemLevelsBought,
+            HeroLevels = _chores.HeroLevelsBought,
+        };
     }
 
     /// <summary>A mode not tried today whose door is open, or the main road.</summary>
@@ -180,9 +185,11 @@ public sealed class Career(World world, PlayClock clock)
         var chapter = FurthestChapter();
         var inventory = _chores.Inventory;
         var energy = Find<FightTab>()?.launch?.entry.energy?.Value.Value ?? 0;
+        // A way that ended on a main chapter's run (a tutorial's PLAY taken on the way) was the road.
+        var played = report.ChapterId.StartsWith("chapter_", StringComparison.Ordinal) ? "road" : mode;
         var line = new CareerLine(
             _lines.Count + 1,
-            mode,
+            played,
             report.ChapterId,
             report.Outcome == Tarnwick.RunScene.RunOutcome.Victory ? "victory" : "defeat",
             power,

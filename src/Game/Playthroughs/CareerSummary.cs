@@ -6,6 +6,11 @@ public sealed record CareerSummary(IReadOnlyList<CareerLine> Lines, int LongestS
     /// <summary>Why the career ended before its runs were played, or null.</summary>
     public string? Stopped { get; init; }
 
+    /// <summary>Item levels and hero levels bought over the career.</summary>
+    public int ItemLevels { get; init; }
+
+    public int HeroLevels { get; init; }
+
     public int Victories => Lines.Count(l => l.Outcome == "victory");
 
     public int Chapter => Lines.Count > 0 ? Lines[^1].Chapter : 1;
@@ -25,5 +30,5 @@ public sealed record CareerSummary(IReadOnlyList<CareerLine> Lines, int LongestS
 
     public string Text => string.Create(
         CultureInfo.InvariantCulture,
-        $"career: {Lines.Count} runs over {DaysPlayed} days, {Victories} victories, chapter {Chapter}, power {Power:0}, modes {ModesPlayed}, longest stall {LongestStall} runs, duo skills met {DuoSkillsMet}, legendary items {LegendaryItems}, set bonuses met {SetBonusesMet}{(Stopped == null ? string.Empty : ", stopped: " + Stopped)}");
+        $"career: {Lines.Count} runs over {DaysPlayed} days, {Victories} victories, chapter {Chapter}, power {Power:0}, modes {ModesPlayed}, longest stall {LongestStall} runs, item levels bought {ItemLevels}, hero levels bought {HeroLevels}, duo skills met {DuoSkillsMet}, legendary items {LegendaryItems}, set bonuses met {SetBonusesMet}{(Stopped == null ? string.Empty : ", stopped: " + Stopped)}");
 }
