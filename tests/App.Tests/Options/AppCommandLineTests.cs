@@ -18,6 +18,7 @@ public sealed class AppCommandLineTests
         { "--autoplay --mode worldboss", Nothing with { AutoPlay = true, Mode = "worldboss" } },
         { "--autoplay --mode spin", Nothing with { AutoPlay = true, Mode = "spin" } },
         { "--autoplay --mode spinendless", Nothing with { AutoPlay = true, Mode = "spinendless" } },
+        { "--headless --autoplay --career 60 --seed 5", Nothing with { Headless = true, AutoPlay = true, CareerRuns = 60, Seed = 5 } },
         { "--autoplay --hero archer --speed 2.5 --shots shots", Nothing with { AutoPlay = true, Hero = "archer", Speed = 2.5f, ShotsFolder = "shots" } },
         { "--screen list", Nothing with { Screen = "list" } },
         { "--screen victory --frames 400 --screenshot victory.png", Nothing with { Screen = "victory", Frames = 400, ScreenshotPath = "victory.png" } },
