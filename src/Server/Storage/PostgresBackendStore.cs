@@ -32,15 +32,17 @@ public sealed class PostgresBackendStore : SqlBackendStore, IDisposable
     /// </summary>
     public static string Tuned(string connectionString)
     {
-        var given = new NpgsqlConnectionStringBuilder(connectionString);
+        // Npgsql's own builder claims every key it knows; the plain one holds only what was written.
+        var given = new DbConnectionStringBuilder { ConnectionString = connectionString }.Keys.Cast<string>()
+            .Select(k => k.Replace(" ", string.Empty, StringComparison.Ordinal).ToUpperInvariant()).ToHashSet();
         var tuned = new NpgsqlConnectionStringBuilder(connectionString);
-        if (!given.ContainsKey("Max Auto Prepare"))
+        if (!given.Contains("MAXAUTOPREPARE"))
         {
             tuned.MaxAutoPrepare = 64;
             tuned.AutoPrepareMinUsages = 2;
         }
 
-        if (!given.ContainsKey("No Reset On Close"))
+        if (!given.Contains("NORESETONCLOSE"))
         {
             tuned.NoResetOnClose = true;
         }
