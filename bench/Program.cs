@@ -17,6 +17,7 @@ using Stalwen.Bench.Enemies;
 using Stalwen.Bench.RunCrowd;
 using Stalwen.Bench.Scenes;
 using Stalwen.Bench.ServerLoad;
+using Stalwen.Bench.ServerThroughput;
 
 // Each topic prints its own table; "all" runs every topic in turn.
 var topics = new Dictionary<string, Action<string[]>>(StringComparer.OrdinalIgnoreCase)
@@ -44,6 +45,7 @@ var topics = new Dictionary<string, Action<string[]>>(StringComparer.OrdinalIgno
     ["run-anim-draw"] = BakedCrowdDrawBench.Run,
     ["scenes"] = SceneBench.Run,
     ["server-load"] = ServerLoadBench.Run,
+    ["server-throughput"] = ServerThroughputBench.Run,
 };
 
 var topic = args.Length > 0 ? args[0] : "all";
@@ -52,10 +54,10 @@ if (topic == "all")
 {
     // Topics that open a window are left out of "all", which must run on a machine without a display,
     // and so is the crowd's fingerprint check, which is CI's and measures nothing; the server load runs
-    // a minute against a server of its own, so it is asked for by name.
+    // a minute against a server of its own, and so does its throughput, so they are asked for by name.
     foreach (var (name, run) in topics)
     {
-        if (name is not ("rendering" or "run-draw" or "run-check" or "run-anim-draw" or "server-load"))
+        if (name is not ("rendering" or "run-draw" or "run-check" or "run-anim-draw" or "server-load" or "server-throughput"))
         {
             run(rest);
         }

@@ -86,7 +86,7 @@ public static class ServerLoadBench
     });
 
     /// <summary>A schema of the run's own in the given PostgreSQL, and the way to drop it.</summary>
-    private static (string ConnectionString, Action Drop) FreshSchema(string connectionString, string tag)
+    internal static (string ConnectionString, Action Drop) FreshSchema(string connectionString, string tag)
     {
         var schema = "load_" + tag.ToLowerInvariant();
         Exec(connectionString, $"CREATE SCHEMA {schema}");

@@ -51,7 +51,10 @@ if (options.UiGallery)
 }
 
 // Waits and rewards count real time: a device clock moved during or between sessions grants nothing.
-Tarnwick.Framework.Utils.ClockGuard.Install();
+// A headless career runs on a clock of its own, moved by the frames it plays and the hours it waits,
+// so it replays the same days from the same seed.
+var careerClock = options is { Headless: true, AutoPlay: true, CareerRuns: > 0 } ? new Tarnwick.Framework.Utils.PlayClock(CareerRun.Start) : null;
+Tarnwick.Framework.Utils.ClockGuard.Install(careerClock, careerClock);
 var world = new World(options.Seed);
 using var recording = AudioRecording.Start(world, options.RecordAudio);
 if (options.AutoPlay && options.Mode != "road")
@@ -98,6 +101,11 @@ if (playersWindow)
 }
 
 GameScenes.Start(world, directory, options.Language);
+
+if (careerClock != null)
+{
+    return CareerRun.Run(world, careerClock, options);
+}
 
 if (options.Headless && options.AutoPlay)
 {

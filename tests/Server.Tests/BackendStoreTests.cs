@@ -136,7 +136,7 @@ public sealed class BackendStoreTests
         var second = under.Store.RunOnce(a, "k", 0, () => "second");
         var refused = under.Store.RunOnce(b, "k", 0, () => null);
 
-        Assert.Equal(a, under.Store.FindSession("hash-a", now));
+        Assert.Equal(new StoredSession(a, now + 1000), under.Store.FindSession("hash-a", now));
         Assert.Null(under.Store.FindSession("hash-a", now + 2000));
         Assert.Equal(["Player", "Secret"], rules.GetUserData(a, a).Value!.Keys.Order());
         Assert.Equal(["Player"], rules.GetUserData(b, a).Value!.Keys);

@@ -83,6 +83,13 @@ public sealed class AppCommandLine
         "a number from 1 to 8",
         TryReadSpeed);
 
+    private readonly Option<int> _career = ValueOption.Single<int>(
+        "--career",
+        "RUNS",
+        "with --autoplay --headless: play RUNS runs from a first start as a new player would between them (claims, upgrades, the next chapter, each special mode once a day from its opening, waiting out energy on the game's own clock), one line a run and a closing summary",
+        "a whole number from 1 to 1000",
+        TryReadCareerRuns);
+
     private readonly Option<int> _frames = ValueOption.Single<int>("--frames", "N", "stop after N frames", $"a whole number from 0 to {int.MaxValue}", TryReadFrames);
 
     private readonly Option<int> _cores = ValueOption.Single<int>(
@@ -173,7 +180,7 @@ public sealed class AppCommandLine
     {
         Command = new RootCommand("Stalwen, a single-player action game. With no options it opens the game's window.")
         {
-            _headless, _autoPlay, _hero, _mode, _chapter, _language, _shots, _skills, _speed, _frames, _cores, _screenshot, _seed, _data, _server,
+            _headless, _autoPlay, _career, _hero, _mode, _chapter, _language, _shots, _skills, _speed, _frames, _cores, _screenshot, _seed, _data, _server,
             _size, _fullScreen, _uiGallery, _recordAudio, _screen, _bakeLooks, _reminders, _helpMarkdown,
         };
 
@@ -236,6 +243,7 @@ public sealed class AppCommandLine
             StartSkills = result.GetValue(_skills) ?? [],
             Speed = Given(result, _speed) ? result.GetValue(_speed) : Defaults.Speed,
             Frames = result.GetValue(_frames),
+            CareerRuns = result.GetValue(_career),
             ScreenshotPath = result.GetValue(_screenshot),
             DataFolder = result.GetValue(_data),
             Server = result.GetValue(_server),

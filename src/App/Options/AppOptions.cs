@@ -31,6 +31,9 @@ public sealed record AppOptions
 
     public int Frames { get; init; }
 
+    /// <summary>With --autoplay --headless: the runs of a career played from a first start; 0 plays the one run.</summary>
+    public int CareerRuns { get; init; }
+
     /// <summary>How many cores the engine's split work uses; null sizes it from the machine (<c>WorkerTeam.ForMachine</c>).</summary>
     public int? Cores { get; init; }
 

@@ -18,6 +18,9 @@ public static class OptionReaders
 
     public const float MaximumSpeed = 8f;
 
+    public static bool TryReadCareerRuns(string text, out int runs) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out runs) && runs is >= 1 and <= 1000;
+
     public static bool TryReadFrames(string text, out int frames) =>
         int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out frames) && frames >= 0;
 

@@ -27,6 +27,9 @@ public sealed class Playthrough(World world)
     public const int ChoiceSettleFrames = 20;
 
     private readonly RunLog _log = PlayingItself(RunLog.For(world));
+
+    // A career plays many runs in one world: this playthrough's run is the one reported after it began.
+    private readonly RunReport? _before = RunLog.For(world).Last;
     private readonly List<GameObject> _roots = [];
     private readonly List<GameObject> _kept = [];
     private ModeRoute _route = new(world, "road");
@@ -65,7 +68,13 @@ public sealed class Playthrough(World world)
     public IReadOnlyList<(string Id, int Level)> StartSkills { get; init; } = [];
 
     /// <summary>The run ended and home is on screen again.</summary>
-    public bool Done => world.Scenes.ActiveScene.Name == SceneNames.Home && _log.Last != null && !IsLoading;
+    public bool Done => world.Scenes.ActiveScene.Name == SceneNames.Home && Report != null && !IsLoading;
+
+    /// <summary>The report of this playthrough's run, once it has ended.</summary>
+    public RunReport? Report => ReferenceEquals(_log.Last, _before) ? null : _log.Last;
+
+    /// <summary>The run was asked for from home (the hero's card, the resume offer or the mode's own way).</summary>
+    public bool Entered => _requested;
 
     private bool IsLoading => FindLoadingScreen() is { Loading: true };
 
@@ -125,7 +134,7 @@ public sealed class Playthrough(World world)
                     return Settled(result) ? "result" : null;
             }
 
-            if (_log.Last != null)
+            if (Report != null)
             {
                 return null;
             }
@@ -175,8 +184,9 @@ public sealed class Playthrough(World world)
             frames++;
         }
 
-        return new PlaythroughResult(play._log.Last, play.Done, frames, frames > 0 ? total / frames : 0.0, worst)
+        return new PlaythroughResult(play.Report, play.Done, frames, frames > 0 ? total / frames : 0.0, worst)
         {
+            Mode = mode,
             Stopped = play.Stopped,
             Sounds = (Stalwen.Engine.Audio.AudioSystem.Of(world).SoundsPlayed, Stalwen.Engine.Audio.AudioSystem.Of(world).ClipsHeard),
         };

@@ -114,6 +114,7 @@ public sealed class RunDirector : BaseMono
                 UltimateUses = launcher?.Hero?.Ultimate is Tarnwick.Skills.Ultimate.UltimateSkill used ? used.Uses : 0,
                 Skills = [.. takenSkills.Where(c => c != null).SelectMany(c => c!).Select(g => g.GetActivated() is { } level ? $"{g.id} {level.Index + 1}" : g.id)],
                 BossMoves = bossMoves == null ? [] : [.. bossMoves.Lines()],
+                CombinedSkills = [.. takenSkills.Where(c => c != null).SelectMany(c => c!).Where(g => g.type == Tarnwick.Skills.Core.SkillType.Combined).Select(g => g.id)],
             };
         }
     }

@@ -21,4 +21,7 @@ public sealed record RunReport(string ChapterId, string HeroId, RunOutcome Outco
 
     /// <summary>The attacks the run's bosses used, each as its name and its number of uses, in the order of first use.</summary>
     public IReadOnlyList<string> BossMoves { get; init; } = [];
+
+    /// <summary>The combined (duo) skills the hero held at the end, by id.</summary>
+    public IReadOnlyList<string> CombinedSkills { get; init; } = [];
 }

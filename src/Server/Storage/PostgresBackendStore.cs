@@ -16,13 +16,38 @@ public sealed class PostgresBackendStore : SqlBackendStore, IDisposable
 
     public PostgresBackendStore(string connectionString)
     {
-        _source = NpgsqlDataSource.Create(connectionString);
+        _source = NpgsqlDataSource.Create(Tuned(connectionString));
         using var connection = _source.OpenConnection();
         // Two servers starting together would race on the tables; the lock makes one wait for the other.
         using var transaction = connection.BeginTransaction();
         Exec(connection, transaction, "SELECT pg_advisory_xact_lock(731402)");
         Exec(connection, transaction, Schema);
         transaction.Commit();
+    }
+
+    /// <summary>
+    /// The store's statements are a fixed few run over and over, so each connection keeps them prepared;
+    /// and the store sets no session state, so a connection handed back needs no reset. A setting the
+    /// operator wrote in the connection string wins.
+    /// </summary>
+    public static string Tuned(string connectionString)
+    {
+        // Npgsql's own builder claims every key it knows; the plain one holds only what was written.
+        var given = new DbConnectionStringBuilder { ConnectionString = connectionString }.Keys.Cast<string>()
+            .Select(k => k.Replace(" ", string.Empty, StringComparison.Ordinal).ToUpperInvariant()).ToHashSet();
+        var tuned = new NpgsqlConnectionStringBuilder(connectionString);
+        if (!given.Contains("MAXAUTOPREPARE"))
+        {
+            tuned.MaxAutoPrepare = 64;
+            tuned.AutoPrepareMinUsages = 2;
+        }
+
+        if (!given.Contains("NORESETONCLOSE"))
+        {
+            tuned.NoResetOnClose = true;
+        }
+
+        return tuned.ToString();
     }
 
     protected override string LockRows => " FOR UPDATE";

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Stalwen.Services.Time;
 
 namespace Stalwen.Services.Storage;
@@ -6,8 +7,9 @@ namespace Stalwen.Services.Storage;
 /// The embedded database of the local services, one file in the data folder. A corrupt file is
 /// moved aside (never deleted) and a fresh one made; a file that stays locked by another program
 /// falls back to an in-memory database for this run, so the game plays on and the file on disk
-/// keeps what it holds. Every call is serialised on one connection, which makes the services safe
-/// to call from any thread.
+/// keeps what it holds. Writes are serialised on one connection; reads run side by side on a small
+/// pool of read-only connections (WAL lets them read beside the writer), each read one snapshot, so a
+/// server answers its readers on every core. The services are safe to call from any thread.
 /// </summary>
 public sealed class ServiceDatabase : IDisposable
 {
@@ -23,13 +25,27 @@ public sealed class ServiceDatabase : IDisposable
     private readonly object _gate = new();
     private readonly SqliteConnection _connection;
 
+    // Null for the in-memory fallback, whose one connection is the only view of its data.
+    private readonly SemaphoreSlim? _readerSlots;
+    private readonly ConcurrentBag<SqliteConnection> _idleReaders = [];
+    private readonly object _readersGate = new();
+    private bool _disposed;
+
     private ServiceDatabase(SqliteConnection connection, string path, bool inMemory, string? movedAsideTo)
     {
         _connection = connection;
         FilePath = path;
         IsInMemoryFallback = inMemory;
         MovedAsideTo = movedAsideTo;
+        if (!inMemory)
+        {
+            ReaderCount = Math.Clamp(Environment.ProcessorCount, 2, 16);
+            _readerSlots = new SemaphoreSlim(ReaderCount, ReaderCount);
+        }
     }
+
+    /// <summary>How many reads may run at once (1 for the in-memory fallback, where they take turns with the writes).</summary>
+    public int ReaderCount { get; } = 1;
 
     /// <summary>Where the database lives (or would live, for the in-memory fallback).</summary>
     public string FilePath { get; }
@@ -94,12 +110,45 @@ public sealed class ServiceDatabase : IDisposable
         return new ServiceDatabase(memory, path, inMemory: true, movedAside);
     }
 
-    /// <summary>Runs <paramref name="work"/> with the connection, one caller at a time.</summary>
+    /// <summary>
+    /// Runs <paramref name="work"/> on a read-only connection that sees one snapshot of the database:
+    /// what was committed when it began, never a write still under way.
+    /// </summary>
     public T Read<T>(Func<SqliteConnection, T> work)
     {
-        lock (_gate)
+        if (_readerSlots is null)
         {
-            return work(_connection);
+            lock (_gate)
+            {
+                return work(_connection);
+            }
+        }
+
+        _readerSlots.Wait();
+        try
+        {
+            var reader = _idleReaders.TryTake(out var idle) ? idle : OpenReader();
+            T result;
+            try
+            {
+                // The library knows nothing of this transaction, so the callers' commands need none of their own.
+                Execute(reader, "BEGIN;");
+                result = work(reader);
+                Execute(reader, "COMMIT;");
+            }
+            catch
+            {
+                // A reader left in an unknown state is not lent again.
+                reader.Dispose();
+                throw;
+            }
+
+            GiveBack(reader);
+            return result;
+        }
+        finally
+        {
+            _readerSlots.Release();
         }
     }
 
@@ -143,6 +192,52 @@ public sealed class ServiceDatabase : IDisposable
         lock (_gate)
         {
             _connection.Dispose();
+        }
+
+        lock (_readersGate)
+        {
+            _disposed = true;
+            while (_idleReaders.TryTake(out var reader))
+            {
+                reader.Dispose();
+            }
+        }
+    }
+
+    private SqliteConnection OpenReader()
+    {
+        var builder = new SqliteConnectionStringBuilder
+        {
+            DataSource = FilePath,
+            Mode = SqliteOpenMode.ReadOnly,
+            Pooling = false,
+            DefaultTimeout = BusyTimeoutMs / 1000,
+        };
+        var reader = new SqliteConnection(builder.ToString());
+        try
+        {
+            reader.Open();
+            Execute(reader, $"PRAGMA busy_timeout = {BusyTimeoutMs};");
+            return reader;
+        }
+        catch
+        {
+            reader.Dispose();
+            throw;
+        }
+    }
+
+    private void GiveBack(SqliteConnection reader)
+    {
+        lock (_readersGate)
+        {
+            if (_disposed)
+            {
+                reader.Dispose();
+                return;
+            }
+
+            _idleReaders.Add(reader);
         }
     }
 

@@ -18,6 +18,7 @@ public sealed class AppCommandLineTests
         { "--autoplay --mode worldboss", Nothing with { AutoPlay = true, Mode = "worldboss" } },
         { "--autoplay --mode spin", Nothing with { AutoPlay = true, Mode = "spin" } },
         { "--autoplay --mode spinendless", Nothing with { AutoPlay = true, Mode = "spinendless" } },
+        { "--headless --autoplay --career 60 --seed 5", Nothing with { Headless = true, AutoPlay = true, CareerRuns = 60, Seed = 5 } },
         { "--autoplay --chapter 7 --shots shots", Nothing with { AutoPlay = true, Chapter = 7, ShotsFolder = "shots" } },
         { "--autoplay --chapter 10", Nothing with { AutoPlay = true, Chapter = 10 } },
         { "--autoplay --hero archer --speed 2.5 --shots shots", Nothing with { AutoPlay = true, Hero = "archer", Speed = 2.5f, ShotsFolder = "shots" } },

@@ -119,4 +119,54 @@ public sealed class ServiceDatabaseTests
         Assert.True(log.Contains("cannot be used"));
         Assert.Equal("in the way", File.ReadAllText(notAFolder));
     }
+
+    [Fact]
+    public async Task Reads_run_side_by_side_and_beside_a_write_each_seeing_what_was_committed()
+    {
+        using var folder = new TempFolder();
+        using var database = ServiceDatabase.Open(folder.Path);
+        var store = new KeyValueStore(database);
+        store.Set("gold", "10");
+
+        // Two reads meet inside their work: with reads taking turns they never would.
+        using var meeting = new Barrier(2);
+        var reads = Enumerable.Range(0, 2)
+            .Select(_ => Task.Run(() => database.Read(_ => meeting.SignalAndWait(TimeSpan.FromSeconds(20)))))
+            .ToArray();
+        var met = await Task.WhenAll(reads);
+        Assert.Equal(new[] { true, true }, met);
+
+        string? seenBeside = null;
+        database.Write((c, t) =>
+        {
+            using var write = c.CreateCommand();
+            write.Transaction = t;
+            write.CommandText = "UPDATE kv SET value = '20' WHERE key = 'gold'";
+            write.ExecuteNonQuery();
+            var beside = Task.Run(() => store.Get("gold"));
+            Assert.True(beside.Wait(TimeSpan.FromSeconds(20)), "a read waited for the write to end");
+            seenBeside = beside.Result;
+        });
+
+        Assert.Equal(("10", "20"), (seenBeside, store.Get("gold")));
+    }
+
+    [Fact]
+    public void A_read_that_fails_leaves_the_next_reads_working()
+    {
+        using var folder = new TempFolder();
+        using var database = ServiceDatabase.Open(folder.Path);
+        var store = new KeyValueStore(database);
+        store.Set("gems", "5");
+
+        Assert.ThrowsAny<SqliteException>(() => database.Read(c =>
+        {
+            using var command = c.CreateCommand();
+            command.CommandText = "DELETE FROM kv";
+            return command.ExecuteNonQuery();
+        }));
+
+        Assert.Equal("5", store.Get("gems"));
+        Assert.All(Enumerable.Range(0, 50).AsParallel().Select(_ => store.Get("gems")), v => Assert.Equal("5", v));
+    }
 }

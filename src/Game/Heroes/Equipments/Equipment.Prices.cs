@@ -16,15 +16,18 @@ public partial class Equipment
     /// <summary>3, 1 or 0 switch stones on the same bands as <see cref="CostGemSwitch"/>.</summary>
     public ShortDouble CostStoneSwitch => TierBands.IsTop(TierType) ? 3 : TierBands.CanSwitchSet(TierType) ? 1 : 0;
 
+    /// <summary>Gold per level of the price's linear part: the first level costs a little less than a first chapter's win pays.</summary>
+    public const long GoldPerLevel = 400;
+
     /// <summary>
-    /// Gold for the step from <paramref name="level"/> to the next: 2000 × L scaled by (L / 30 + 1),
-    /// cut down to whole thousands.
+    /// Gold for the step from <paramref name="level"/> to the next: <see cref="GoldPerLevel"/> × L scaled
+    /// by (L / 30 + 1), cut down to whole hundreds.
     /// </summary>
     public static ShortDouble CoinCost(int level)
     {
-        var raw = 2000L * level;
+        var raw = GoldPerLevel * level;
         var scaled = (long)(raw * ((level / 30.0) + 1));
-        return scaled / 1000 * 1000;
+        return scaled / 100 * 100;
     }
 
     public static ShortDouble GemCost(int level) => 0;

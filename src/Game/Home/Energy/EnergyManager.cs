@@ -156,10 +156,22 @@ public class EnergyManager : EventInGameData
             AddTimeCounter = 0;
         }
 
-        if (AddTimeCounter >= AddEnergyInterval)
+        var interval = AddEnergyInterval;
+        if (AddTimeCounter >= interval && interval > 0)
         {
-            Energy += energyAddPerInterval;
-            LastTimeAdded = now;
+            // A game back from the background after hours owes every whole interval it missed, as a
+            // start does (up to the maximum); the part of an interval left over goes on counting.
+            var steps = Math.Floor(AddTimeCounter / interval);
+            if (steps > 1)
+            {
+                Energy = Math.Min((Energy + (steps * energyAddPerInterval)).Value, MaxEnergy.Value);
+                LastTimeAdded += steps * interval;
+            }
+            else
+            {
+                Energy += energyAddPerInterval;
+                LastTimeAdded = now;
+            }
         }
 
         AddTimeCounter = now - LastTimeAdded;

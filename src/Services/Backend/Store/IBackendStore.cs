@@ -87,8 +87,8 @@ public interface IBackendStore
     /// <summary>Keeps a session ticket's hash for <paramref name="playerId"/> until <paramref name="expires"/>.</summary>
     void AddSession(string ticketHash, string playerId, long expires);
 
-    /// <summary>The player of a live session, or null.</summary>
-    string? FindSession(string ticketHash, long now);
+    /// <summary>The player of a live session and when it ends, or null.</summary>
+    StoredSession? FindSession(string ticketHash, long now);
 
     /// <summary>
     /// In one transaction: takes <paramref name="requestKey"/> for the player, runs <paramref name="work"/>

@@ -253,8 +253,12 @@ public abstract partial class SqlBackendStore : IBackendStore
         return Exec(c, t, "INSERT INTO be_session(ticket_hash, player_id, expires) VALUES(@h, @p, @e)", ("@h", ticketHash), ("@p", playerId), ("@e", expires));
     });
 
-    public string? FindSession(string ticketHash, long now) =>
-        Read(c => Scalar(c, null, "SELECT player_id FROM be_session WHERE ticket_hash = @h AND expires > @n", ("@h", ticketHash), ("@n", now)) as string);
+    public StoredSession? FindSession(string ticketHash, long now) => Read(c =>
+    {
+        using var command = Command(c, null, "SELECT player_id, expires FROM be_session WHERE ticket_hash = @h AND expires > @n", ("@h", ticketHash), ("@n", now));
+        using var reader = command.ExecuteReader();
+        return reader.Read() ? new StoredSession(reader.GetString(0), Long(reader, 1)) : null;
+    });
 
     public string? FindAnswered(string playerId, string requestKey) =>
         Read(c => Scalar(c, null, "SELECT answer FROM be_request WHERE player_id = @p AND request_key = @r", ("@p", playerId), ("@r", requestKey)) as string);

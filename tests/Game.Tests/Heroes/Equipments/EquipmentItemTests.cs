@@ -14,18 +14,18 @@ public sealed class EquipmentItemTests : IDisposable
     public void Dispose() => _f.Dispose();
 
     [Theory]
-    [InlineData(1, 2000)]
-    [InlineData(2, 4000)]
-    [InlineData(3, 6000)]
-    [InlineData(4, 9000)]
-    [InlineData(5, 11000)]
-    [InlineData(6, 14000)]
-    [InlineData(7, 17000)]
-    [InlineData(8, 20000)]
-    [InlineData(9, 23000)]
-    [InlineData(10, 26000)]
-    [InlineData(30, 120000)]
-    public void Gold_price_of_a_level_is_scaled_and_cut_to_thousands(int level, double price) =>
+    [InlineData(1, 400)]
+    [InlineData(2, 800)]
+    [InlineData(3, 1300)]
+    [InlineData(4, 1800)]
+    [InlineData(5, 2300)]
+    [InlineData(6, 2800)]
+    [InlineData(7, 3400)]
+    [InlineData(8, 4000)]
+    [InlineData(9, 4600)]
+    [InlineData(10, 5300)]
+    [InlineData(30, 24000)]
+    public void Gold_price_of_a_level_is_scaled_and_cut_to_hundreds(int level, double price) =>
         Assert.Equal(price, Equipment.CoinCost(level).Value);
 
     [Theory]
@@ -58,7 +58,7 @@ public sealed class EquipmentItemTests : IDisposable
 
         Assert.Equal(1, copy.Level);
         Assert.False(copy.Equipped);
-        Assert.Equal(2000, copy.CostGold.Value);
+        Assert.Equal(400, copy.CostGold.Value);
         Assert.Equal(1, copy.CostMaterial);
         Assert.Equal(0, copy.GetCoinsBack().Value);
         Assert.Equal(0, copy.GetMaterialsBack());

@@ -1,0 +1,173 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Net;
+using System.Text;
+using System.Text.Json;
+using Stalwen.Bench.ServerLoad;
+using Stalwen.Services.Backend;
+using Stalwen.Services.Backend.Http;
+
+namespace Stalwen.Bench.ServerThroughput;
+
+/// <summary>
+/// How much the game server serves of its two busiest calls: --players accounts sign in and post a
+/// score, then --connections keep-alive connections ask for the board's first ten rows for --seconds
+/// without pause, then post scores for as long. With --instances N (PostgreSQL only) N servers share
+/// the database and the connections are spread over them. Prints requests per second and latencies
+/// per phase; any answer other than 200 fails the run.
+/// </summary>
+public static class ServerThroughputBench
+{
+    public static void Run(string[] args)
+    {
+        if (ThroughputOptions.Parse(args) is not { } options)
+        {
+            Environment.ExitCode = 2;
+            return;
+        }
+
+        Environment.ExitCode = RunAsync(options).GetAwaiter().GetResult() ? 0 : 1;
+    }
+
+    private static async Task<bool> RunAsync(ThroughputOptions options)
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "stalwen-throughput-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        var tag = Guid.NewGuid().ToString("N")[..6].ToUpperInvariant();
+        var (database, drop) = options.Postgres is { } postgres ? ServerLoadBench.FreshSchema(postgres, tag) : (Path.Combine(folder, "server.db"), null);
+        var servers = new List<ServerProcess>();
+        try
+        {
+            for (var i = 0; i < options.Instances; i++)
+            {
+                servers.Add(await ServerProcess.StartAsync(database, folder));
+            }
+
+            Console.WriteLine($"server-throughput: {options.Instances} server(s) on {(options.Postgres is null ? "SQLite" : "PostgreSQL")}, {options.Players} players, {options.Connections} connections, {options.Seconds} s a phase, {Environment.ProcessorCount} cores");
+            var clients = servers.Select(s => new HttpClient(new SocketsHttpHandler
+            {
+                MaxConnectionsPerServer = options.Connections,
+                PooledConnectionIdleTimeout = TimeSpan.FromMinutes(5),
+                AllowAutoRedirect = false,
+                UseCookies = false,
+            })
+            { BaseAddress = s.Address, Timeout = TimeSpan.FromSeconds(30) }).ToList();
+
+            var tickets = await SignInAsync(clients, options.Players, tag);
+            var ok = true;
+            ok &= await PhaseAsync("board read (10 rows)", clients, tickets, options, (_, _) => Get(BackendWire.Board(BoardCatalog.BossKills) + "?start=0&max=10"));
+            ok &= await PhaseAsync("score write", clients, tickets, options, (ticket, random) => Post(BackendWire.Statistics, ScoreBody(random.Next(0, 10_000))));
+            foreach (var server in servers)
+            {
+                await server.StopAsync();
+            }
+
+            clients.ForEach(c => c.Dispose());
+            return ok;
+        }
+        finally
+        {
+            servers.ForEach(s => s.Dispose());
+            drop?.Invoke();
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private static async Task<string[]> SignInAsync(List<HttpClient> clients, int players, string tag)
+    {
+        var tickets = new string[players];
+        await Parallel.ForEachAsync(Enumerable.Range(0, players), new ParallelOptions { MaxDegreeOfParallelism = 32 }, async (i, token) =>
+        {
+            var http = clients[i % clients.Count];
+            using var login = await http.SendAsync(Post(BackendWire.Login, Json(new LoginRequest(LoadWorld.TitleId, $"tp-{tag}-{i}", true, "VN")))(null), token);
+            var answer = await Expect200(login, "login");
+            tickets[i] = answer.GetProperty("value").GetProperty("sessionTicket").GetString()!;
+            using var score = await http.SendAsync(Post(BackendWire.Statistics, ScoreBody(i))(tickets[i]), token);
+            await Expect200(score, "first score");
+        });
+        return tickets;
+    }
+
+    /// <summary>One phase: every connection sends its request again as soon as the last is answered.</summary>
+    private static async Task<bool> PhaseAsync(string name, List<HttpClient> clients, string[] tickets, ThroughputOptions options, Func<string, Random, Func<string?, HttpRequestMessage>> request)
+    {
+        var latencies = new List<long>[options.Connections];
+        var failures = 0;
+        string? firstFailure = null;
+        var started = Stopwatch.GetTimestamp();
+        var deadline = started + (long)(options.Seconds * (double)Stopwatch.Frequency);
+        await Task.WhenAll(Enumerable.Range(0, options.Connections).Select(c => Task.Run(async () =>
+        {
+            var http = clients[c % clients.Count];
+            var random = new Random(c);
+            var mine = latencies[c] = new List<long>(4096);
+            var i = c;
+            while (Stopwatch.GetTimestamp() < deadline)
+            {
+                var ticket = tickets[i++ % tickets.Length];
+                var sent = Stopwatch.GetTimestamp();
+                try
+                {
+                    using var answer = await http.SendAsync(request(ticket, random)(ticket));
+                    await answer.Content.ReadAsByteArrayAsync();
+                    if (answer.StatusCode != HttpStatusCode.OK)
+                    {
+                        Interlocked.Increment(ref failures);
+                        Interlocked.CompareExchange(ref firstFailure, $"{(int)answer.StatusCode}", null);
+                    }
+                }
+                catch (Exception e) when (e is HttpRequestException or TaskCanceledException)
+                {
+                    Interlocked.Increment(ref failures);
+                    Interlocked.CompareExchange(ref firstFailure, e.Message, null);
+                }
+
+                mine.Add(Stopwatch.GetTimestamp() - sent);
+            }
+        })));
+        var elapsed = Stopwatch.GetElapsedTime(started).TotalSeconds;
+        var all = latencies.SelectMany(l => l).Order().ToArray();
+        double Ms(double q) => all.Length == 0 ? 0 : all[Math.Min(all.Length - 1, (int)(q * all.Length))] * 1000.0 / Stopwatch.Frequency;
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"  {name}: {all.Length / elapsed:0} requests/s over {elapsed:0.0} s, p50 {Ms(0.5):0.00} ms, p99 {Ms(0.99):0.00} ms, failed {failures}{(firstFailure is null ? "" : $" (first: {firstFailure})")}"));
+        return failures == 0;
+    }
+
+    private static Func<string?, HttpRequestMessage> Get(string path) => ticket => WithTicket(new HttpRequestMessage(HttpMethod.Get, path), ticket);
+
+    private static Func<string?, HttpRequestMessage> Post(string path, Func<HttpContent> body) =>
+        ticket => WithTicket(new HttpRequestMessage(HttpMethod.Post, path) { Content = body() }, ticket);
+
+    private static HttpRequestMessage WithTicket(HttpRequestMessage request, string? ticket)
+    {
+        if (ticket != null)
+        {
+            request.Headers.TryAddWithoutValidation(BackendWire.SessionHeader, ticket);
+            if (request.Method == HttpMethod.Post)
+            {
+                request.Headers.TryAddWithoutValidation(BackendWire.IdempotencyHeader, Guid.NewGuid().ToString("N"));
+            }
+        }
+
+        return request;
+    }
+
+    private static Func<HttpContent> ScoreBody(int value) => Json(new StatisticsRequest([new StatisticUpdate(BoardCatalog.BossKills, value)]));
+
+    private static Func<HttpContent> Json<T>(T body)
+    {
+        var text = JsonSerializer.Serialize(body, BackendWire.Json);
+        return () => new StringContent(text, Encoding.UTF8, "application/json");
+    }
+
+    private static async Task<JsonElement> Expect200(HttpResponseMessage answer, string what)
+    {
+        var body = await answer.Content.ReadAsStringAsync();
+        if (answer.StatusCode != HttpStatusCode.OK)
+        {
+            throw new InvalidOperationException($"{what} answered {(int)answer.StatusCode}: {body}");
+        }
+
+        return JsonDocument.Parse(body).RootElement.Clone();
+    }
+}

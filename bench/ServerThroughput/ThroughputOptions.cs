@@ -1,0 +1,45 @@
+using System.Globalization;
+
+namespace Stalwen.Bench.ServerThroughput;
+
+/// <summary>
+/// The throughput bench's settings: --seconds N per phase (default 10), --connections N (default 100),
+/// --players N signed in and on the board (default 500), --instances N servers on one database
+/// (default 1; more than one needs PostgreSQL) and --database VALUE (a PostgreSQL connection string;
+/// SQLite in a fresh file when not given).
+/// </summary>
+public sealed record ThroughputOptions(int Seconds, int Connections, int Players, int Instances, string? Postgres)
+{
+    public static ThroughputOptions? Parse(string[] args)
+    {
+        ThroughputOptions? options = new(10, 100, 500, 1, null);
+        for (var i = 0; i < args.Length && options is not null; i += 2)
+        {
+            var value = i + 1 < args.Length ? args[i + 1] : null;
+            options = args[i] switch
+            {
+                "--seconds" when Whole(value, 1, 600) is { } seconds => options with { Seconds = seconds },
+                "--connections" when Whole(value, 1, 5_000) is { } connections => options with { Connections = connections },
+                "--players" when Whole(value, 1, 100_000) is { } players => options with { Players = players },
+                "--instances" when Whole(value, 1, 8) is { } instances => options with { Instances = instances },
+                "--database" when value is { Length: > 0 } && value.Contains('=', StringComparison.Ordinal) => options with { Postgres = value },
+                _ => null,
+            };
+            if (options is null)
+            {
+                Console.Error.WriteLine($"server-throughput: '{args[i]} {value}' is not a setting. Settings: --seconds 1..600, --connections 1..5000, --players 1..100000, --instances 1..8, --database POSTGRES-CONNECTION-STRING.");
+            }
+        }
+
+        if (options is { Instances: > 1, Postgres: null })
+        {
+            Console.Error.WriteLine("server-throughput: several instances share one database only on PostgreSQL; give --database.");
+            return null;
+        }
+
+        return options;
+    }
+
+    private static int? Whole(string? text, int min, int max) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var value) && value >= min && value <= max ? value : null;
+}
