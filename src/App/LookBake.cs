@@ -36,7 +36,9 @@ public static class LookBake
             return;
         }
 
-        using var renderer = new SceneRenderer();
+        // The renderer's buffers, textures and shaders live in the window's GL context: they are let go
+        // before the window closes, since a GL call after that reaches a driver already torn down.
+        var renderer = new SceneRenderer();
         try
         {
             Screen.Width = 720;
@@ -83,6 +85,7 @@ public static class LookBake
         }
         finally
         {
+            renderer.Dispose();
             RL.CloseWindow();
         }
     }

@@ -5,6 +5,7 @@ using Stalwen.Engine.Rendering.Cameras;
 using Stalwen.Engine.Rendering.Effects;
 using Stalwen.Engine.Rendering.Pictures;
 using Stalwen.Engine.Rendering.Renderers;
+using Stalwen.Engine.Raylib.Shaders;
 using RL = Raylib_cs.Raylib;
 
 namespace Stalwen.Engine.Raylib.Drawing;
@@ -21,13 +22,27 @@ public sealed class SceneRenderer : IDisposable
     private readonly VertexBufferSink _vertexBuffer = new();
     private readonly RlglQuadSink _overlaySink = new();
     private readonly QuadBatch _batch;
+    private readonly ShaderPrograms _programs;
+    private readonly BakedShaderPainter _bakedShader;
+    private readonly LiquidPainter _liquid;
     private PictureAtlas? _atlas;
     private WorldPainter? _painter;
 
-    public SceneRenderer() => _batch = new QuadBatch(_vertexBuffer);
+    public SceneRenderer()
+        : this(ShaderPrograms.ForWindow())
+    {
+    }
+
+    internal SceneRenderer(ShaderPrograms programs)
+    {
+        _batch = new QuadBatch(_vertexBuffer);
+        _programs = programs;
+        _bakedShader = new BakedShaderPainter(programs);
+        _liquid = new LiquidPainter(programs, _batch);
+    }
 
     /// <summary>Draw calls the last frame's world took, counted from texture changes and full batches.</summary>
-    public int DrawCalls => _batch.DrawCalls;
+    public int DrawCalls => _batch.DrawCalls + _bakedShader.DrawCalls + _liquid.DrawCalls;
 
     /// <summary>Quads the last frame's world drew.</summary>
     public int Quads => _batch.Quads;
@@ -40,6 +55,8 @@ public sealed class SceneRenderer : IDisposable
         var painter = Painter;
         _batch.Sink = _vertexBuffer;
         _batch.BeginFrame();
+        _bakedShader.BeginFrame();
+        _liquid.BeginFrame();
         ItemsDrawn = 0;
         var scene = RenderScene.Of(world);
         var cameras = scene.Cameras;
@@ -62,6 +79,9 @@ public sealed class SceneRenderer : IDisposable
 
     public void Dispose()
     {
+        _bakedShader.Dispose();
+        _liquid.Dispose();
+        _programs.Dispose();
         _vertexBuffer.Dispose();
         _painter?.Dispose();
         _atlas?.Dispose();
@@ -91,7 +111,7 @@ public sealed class SceneRenderer : IDisposable
         get
         {
             _atlas ??= new PictureAtlas();
-            return _painter ??= new WorldPainter(_atlas, _batch);
+            return _painter ??= new WorldPainter(_atlas, _batch, _bakedShader, _liquid);
         }
     }
 
@@ -141,6 +161,11 @@ public sealed class SceneRenderer : IDisposable
             }
 
             var (kind, index) = _list[i];
+            if (kind != DrawKind.Baked)
+            {
+                _bakedShader.Flush();
+            }
+
             switch (kind)
             {
                 case DrawKind.Shape: painter.Shape(scene.Shapes[index], view); break;
@@ -168,6 +193,7 @@ public sealed class SceneRenderer : IDisposable
 
     private void DrawShadows(RenderScene scene, in CameraView view)
     {
+        _bakedShader.Flush();
         for (var i = 0; i < _list.Count; i++)
         {
             var (kind, index) = _list[i];
@@ -253,6 +279,7 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>Draws everything pending, the batch's quads and then what the window library holds.</summary>
     private void Flush()
     {
+        _bakedShader.Flush();
         _batch.Flush();
         Raylib_cs.Rlgl.DrawRenderBatchActive();
     }

@@ -84,35 +84,10 @@ internal sealed unsafe class VertexBufferSink : IQuadSink, IDisposable
         Attribute(locations[(int)ShaderLocationIndex.VertexTexcoord01], 2, Rlgl.FLOAT, false, Stride, TexcoordOffset);
         Attribute(locations[(int)ShaderLocationIndex.VertexColor], 4, Rlgl.UNSIGNED_BYTE, true, Stride, ColorOffset);
 
-        // Two triangles a quad, split as the window library splits its own.
-        var indices = new ushort[_capacity * 6];
-        for (var q = 0; q < _capacity; q++)
-        {
-            var corner = (ushort)(q * 4);
-            indices[(q * 6) + 0] = corner;
-            indices[(q * 6) + 1] = (ushort)(corner + 1);
-            indices[(q * 6) + 2] = (ushort)(corner + 2);
-            indices[(q * 6) + 3] = corner;
-            indices[(q * 6) + 4] = (ushort)(corner + 2);
-            indices[(q * 6) + 5] = (ushort)(corner + 3);
-        }
-
-        fixed (ushort* data = indices)
-        {
-            _indexBuffer = Rlgl.LoadVertexBufferElement(data, indices.Length * sizeof(ushort), false);
-        }
-
+        _indexBuffer = QuadIndices.Load(_capacity);
         Rlgl.DisableVertexArray();
     }
 
-    private static void Attribute(int location, int size, int type, bool normalized, int stride, int offset)
-    {
-        if (location < 0)
-        {
-            return;
-        }
-
-        Rlgl.SetVertexAttribute((uint)location, size, type, normalized, stride, offset);
-        Rlgl.EnableVertexAttribute((uint)location);
-    }
+    private static void Attribute(int location, int size, int type, bool normalized, int stride, int offset) =>
+        QuadIndices.Attribute(location, size, type, normalized, stride, offset);
 }
