@@ -18,7 +18,6 @@ internal sealed unsafe class EffectVertexSink<T> : IEffectSink<T>, IDisposable
     private readonly int _mvp;
     private readonly int _atlas;
     private readonly int _second;
-    private readonly int _texel;
     private uint _vertexArray;
     private uint _vertexBuffer;
     private uint _indexBuffer;
@@ -32,11 +31,7 @@ internal sealed unsafe class EffectVertexSink<T> : IEffectSink<T>, IDisposable
         _mvp = compiler.Location(program, "mvp", attribute: false);
         _atlas = compiler.Location(program, "atlas", attribute: false);
         _second = secondTexture == null ? -1 : compiler.Location(program, secondTexture, attribute: false);
-        _texel = compiler.Location(program, "texel", attribute: false);
     }
-
-    /// <summary>The size of one texel of the atlas, for programs that read its neighbours.</summary>
-    public Vector2 Texel { get; set; }
 
     public void Submit(uint atlasTexture, uint secondTexture, ReadOnlySpan<T> vertices)
     {
@@ -53,15 +48,9 @@ internal sealed unsafe class EffectVertexSink<T> : IEffectSink<T>, IDisposable
 
         var atlasUnit = 0;
         var secondUnit = 1;
-        var texel = Texel;
         Rlgl.EnableShader(_program);
         Rlgl.SetUniformMatrix(_mvp, Rlgl.GetMatrixProjection() * Rlgl.GetMatrixModelview());
         Rlgl.SetUniform(_atlas, &atlasUnit, (int)ShaderUniformDataType.Int, 1);
-        if (_texel >= 0)
-        {
-            Rlgl.SetUniform(_texel, &texel, (int)ShaderUniformDataType.Vec2, 1);
-        }
-
         if (_second >= 0)
         {
             Rlgl.SetUniform(_second, &secondUnit, (int)ShaderUniformDataType.Int, 1);

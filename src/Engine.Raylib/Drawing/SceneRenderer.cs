@@ -25,6 +25,7 @@ public sealed class SceneRenderer : IDisposable
     private readonly ShaderPrograms _programs;
     private readonly BakedShaderPainter _bakedShader;
     private readonly LiquidPainter _liquid;
+    private readonly CameraTargets _targets = new();
     private PictureAtlas? _atlas;
     private WorldPainter? _painter;
 
@@ -81,6 +82,7 @@ public sealed class SceneRenderer : IDisposable
     {
         _bakedShader.Dispose();
         _liquid.Dispose();
+        _targets.Dispose();
         _programs.Dispose();
         _vertexBuffer.Dispose();
         _painter?.Dispose();
@@ -134,6 +136,13 @@ public sealed class SceneRenderer : IDisposable
 
     private void DrawCamera(RenderScene scene, Camera camera, float now)
     {
+        var target = camera.TargetTexture;
+        if (target != null)
+        {
+            Flush();
+            _targets.Begin(target);
+        }
+
         var view = camera.View;
         var full = camera.Rect == ViewportRect.Full;
         if (!full)
@@ -142,16 +151,69 @@ public sealed class SceneRenderer : IDisposable
             RL.BeginScissorMode((int)view.Left, (int)view.Top, (int)view.Width, (int)view.Height);
         }
 
-        if (camera.ClearsBackground)
+        var replacing = camera.ReplacementEffect != ShaderEffect.None;
+        if (!replacing || Replace(camera.ReplacementEffect))
         {
-            RL.ClearBackground(WorldPainter.ToRaylib(camera.BackgroundColor));
+            if (camera.ClearsBackground)
+            {
+                RL.ClearBackground(WorldPainter.ToRaylib(camera.BackgroundColor));
+            }
+
+            DrawItems(scene, camera, view, now, replacing);
         }
 
+        if (replacing)
+        {
+            Flush();
+            _vertexBuffer.UseProgram(0);
+            _painter!.Replacing = false;
+        }
+
+        if (!full)
+        {
+            Flush();
+            RL.EndScissorMode();
+        }
+
+        if (target != null)
+        {
+            Flush();
+            _targets.End(target);
+        }
+    }
+
+    /// <summary>
+    /// Readies every quad to go through a camera's replacement effect; false when its shader did not
+    /// load, and the camera shows what the effect gives a flat picture facing it, over its whole view.
+    /// </summary>
+    private bool Replace(ShaderEffect effect)
+    {
+        Flush();
+        var painter = Painter;
+        var program = effect == ShaderEffect.Normals ? _programs.Get(effect) : 0;
+        if (program == 0)
+        {
+            RL.ClearBackground(effect == ShaderEffect.Normals ? FacingNormal : new Raylib_cs.Color(0, 0, 0, 0));
+            return false;
+        }
+
+        var compiler = _programs.Compiler;
+        var texel = new Vector2(1f / _atlas!.Texture.Width, 1f / _atlas.Texture.Height);
+        _vertexBuffer.UseProgram(program, compiler.Location(program, "mvp", false), compiler.Location(program, "atlas", false), compiler.Location(program, "texel", false), texel);
+        painter.Replacing = true;
+        return true;
+    }
+
+    /// <summary>A normal pointing at the camera, written as colour.</summary>
+    private static readonly Raylib_cs.Color FacingNormal = new(128, 128, 255, 255);
+
+    private void DrawItems(RenderScene scene, Camera camera, in CameraView view, float now, bool replacing)
+    {
         Gather(scene, camera, view);
         _list.Sort();
         ItemsDrawn += _list.Count;
         var painter = _painter!;
-        var shadowsDrawn = false;
+        var shadowsDrawn = replacing;
         for (var i = 0; i < _list.Count; i++)
         {
             if (!shadowsDrawn && _list.SortingOrderAt(i) >= 0)
@@ -175,19 +237,15 @@ public sealed class SceneRenderer : IDisposable
                 case DrawKind.Particles: painter.Particles(scene.Particles[index], view); break;
                 case DrawKind.Trail: painter.Trail(scene.Trails[index], view, now); break;
                 case DrawKind.Line: painter.Line(scene.Lines[index], view); break;
-                case DrawKind.Text: painter.Text(scene.Texts[index], view); break;
+
+                // Numbers over the fight are not the scene's surfaces.
+                case DrawKind.Text when !replacing: painter.Text(scene.Texts[index], view); break;
             }
         }
 
         if (!shadowsDrawn)
         {
             DrawShadows(scene, view);
-        }
-
-        if (!full)
-        {
-            Flush();
-            RL.EndScissorMode();
         }
     }
 

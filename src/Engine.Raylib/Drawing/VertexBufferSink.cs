@@ -21,7 +21,27 @@ internal sealed unsafe class VertexBufferSink : IQuadSink, IDisposable
     private uint _vertexBuffer;
     private uint _indexBuffer;
 
+    private uint _program;
+    private int _programMvp;
+    private int _programAtlas;
+    private int _programTexel;
+    private Vector2 _texel;
+
     public VertexBufferSink(int capacity = QuadBatch.DefaultCapacity) => _capacity = capacity;
+
+    /// <summary>
+    /// Draws through <paramref name="program"/> from now on (0: the window library's own shader): a
+    /// program linked by the window library, whose corners are read under the library's own attribute
+    /// names, its matrix as "mvp", the atlas as "atlas" and, when it asks, one atlas texel as "texel".
+    /// </summary>
+    public void UseProgram(uint program, int mvp = -1, int atlas = -1, int texel = -1, Vector2 texelSize = default)
+    {
+        _program = program;
+        _programMvp = mvp;
+        _programAtlas = atlas;
+        _programTexel = texel;
+        _texel = texelSize;
+    }
 
     public void Submit(uint texture, ReadOnlySpan<QuadVertex> vertices)
     {
@@ -36,16 +56,31 @@ internal sealed unsafe class VertexBufferSink : IQuadSink, IDisposable
             Load();
         }
 
-        var locations = Rlgl.GetShaderLocsDefault();
-        var shader = Rlgl.GetShaderIdDefault();
-        var white = new Vector4(1f, 1f, 1f, 1f);
         var unit = 0;
-        Rlgl.EnableShader(shader);
 
         // The window library's own batch draws with its modelview times its projection, in its column order.
-        Rlgl.SetUniformMatrix(locations[(int)ShaderLocationIndex.MatrixMvp], Rlgl.GetMatrixProjection() * Rlgl.GetMatrixModelview());
-        Rlgl.SetUniform(locations[(int)ShaderLocationIndex.ColorDiffuse], &white, (int)ShaderUniformDataType.Vec4, 1);
-        Rlgl.SetUniform(locations[(int)ShaderLocationIndex.MapAlbedo], &unit, (int)ShaderUniformDataType.Int, 1);
+        var mvp = Rlgl.GetMatrixProjection() * Rlgl.GetMatrixModelview();
+        if (_program != 0)
+        {
+            var texel = _texel;
+            Rlgl.EnableShader(_program);
+            Rlgl.SetUniformMatrix(_programMvp, mvp);
+            Rlgl.SetUniform(_programAtlas, &unit, (int)ShaderUniformDataType.Int, 1);
+            if (_programTexel >= 0)
+            {
+                Rlgl.SetUniform(_programTexel, &texel, (int)ShaderUniformDataType.Vec2, 1);
+            }
+        }
+        else
+        {
+            var locations = Rlgl.GetShaderLocsDefault();
+            var white = new Vector4(1f, 1f, 1f, 1f);
+            Rlgl.EnableShader(Rlgl.GetShaderIdDefault());
+            Rlgl.SetUniformMatrix(locations[(int)ShaderLocationIndex.MatrixMvp], mvp);
+            Rlgl.SetUniform(locations[(int)ShaderLocationIndex.ColorDiffuse], &white, (int)ShaderUniformDataType.Vec4, 1);
+            Rlgl.SetUniform(locations[(int)ShaderLocationIndex.MapAlbedo], &unit, (int)ShaderUniformDataType.Int, 1);
+        }
+
         Rlgl.ActiveTextureSlot(0);
         Rlgl.EnableTexture(texture);
         Rlgl.EnableVertexArray(_vertexArray);

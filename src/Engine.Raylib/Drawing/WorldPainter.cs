@@ -35,6 +35,12 @@ internal sealed class WorldPainter : IDisposable
 
     private uint Texture => _atlas.TextureId;
 
+    /// <summary>
+    /// True while a camera draws everything with one effect of its own: the renderers' own effects
+    /// stand aside, and a baked model is posed on the CPU so its quads take the camera's effect.
+    /// </summary>
+    public bool Replacing { get; set; }
+
     public void Shape(ShapeRenderer shape, in CameraView view)
     {
         var position = shape.Transform.Position;
@@ -89,7 +95,7 @@ internal sealed class WorldPainter : IDisposable
         var offset = new Vector2((0.5f - sprite.Pivot.X) * MathF.Abs(size.X), -(0.5f - sprite.Pivot.Y) * MathF.Abs(size.Y)) * ppu;
         var flip = sprite.FlipX ^ (size.X < 0f);
         Picture(sprite.Picture, anchor + offset, Vector2.Abs(size) * ppu, sprite.Rotation, flip, sprite);
-        if (sprite.Effect == ShaderEffect.LiquidWobble && _liquid != null)
+        if (sprite.Effect == ShaderEffect.LiquidWobble && _liquid != null && !Replacing)
         {
             var (right, down) = QuadBatch.Axes(Vector2.Abs(size) * ppu, sprite.Rotation);
             _liquid.Draw(sprite, Texture, _atlas.Get(sprite.Picture), anchor + offset, right, down, flip);
@@ -154,7 +160,7 @@ internal sealed class WorldPainter : IDisposable
         var anchor = Flat(view.Project(baked.Transform.Position));
         var lossy = baked.Transform.LossyScale;
         var scale = new Vector2(baked.ScaleX * lossy.X, -lossy.Y) * ppu;
-        if (baked.Effect == ShaderEffect.BakedVertexAnimation && _bakedShader is { Available: true } shader)
+        if (baked.Effect == ShaderEffect.BakedVertexAnimation && !Replacing && _bakedShader is { Available: true } shader)
         {
             // What was gathered before goes first, so the model keeps its place in the drawing order.
             _batch.Flush();

@@ -13,10 +13,10 @@ out vec4 finalColor;
 void main()
 {
     float alpha = texture(atlas, fragTexCoord).a * fragColor.a;
-    float left = texture(atlas, fragTexCoord - vec2(texel.x * 2.0, 0.0)).a;
-    float right = texture(atlas, fragTexCoord + vec2(texel.x * 2.0, 0.0)).a;
-    float up = texture(atlas, fragTexCoord - vec2(0.0, texel.y * 2.0)).a;
-    float down = texture(atlas, fragTexCoord + vec2(0.0, texel.y * 2.0)).a;
+    float left = texture(atlas, fragTexCoord - vec2(texel.x * 5.0, 0.0)).a;
+    float right = texture(atlas, fragTexCoord + vec2(texel.x * 5.0, 0.0)).a;
+    float up = texture(atlas, fragTexCoord - vec2(0.0, texel.y * 5.0)).a;
+    float down = texture(atlas, fragTexCoord + vec2(0.0, texel.y * 5.0)).a;
     vec3 normal = normalize(vec3(left - right, up - down, 0.6));
     finalColor = vec4(normal * 0.5 + 0.5, alpha);
 }

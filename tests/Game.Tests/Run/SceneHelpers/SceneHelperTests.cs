@@ -72,13 +72,16 @@ public sealed class SceneHelperTests
         var heights = new List<float>();
         for (var i = 0; i < 240; i++)
         {
+            // Something else carries the bob sideways meanwhile: the bob leaves that movement alone.
+            bob.Transform.Position += new Vector3(0.01f, 0f, -0.02f);
             _frames.Step();
             heights.Add(bob.Transform.Position.Y);
         }
 
         Assert.All(heights, y => Assert.InRange(y, 1.9f - 1e-4f, 2.1f + 1e-4f));
         Assert.True(heights.Max() - heights.Min() > 0.1f);
-        Assert.Equal(1f, bob.Transform.Position.X);
+        Assert.Equal(1f + 2.4f, bob.Transform.Position.X, 3);
+        Assert.Equal(3f - 4.8f, bob.Transform.Position.Z, 3);
     }
 
     [Fact]
