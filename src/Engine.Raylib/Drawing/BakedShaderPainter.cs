@@ -46,6 +46,8 @@ internal sealed class BakedShaderPainter : IDisposable
 
     public int DrawCalls => _batch?.DrawCalls ?? 0;
 
+    public int Quads => _batch?.Quads ?? 0;
+
     /// <summary>Whether the program is loaded (loading it on the first ask).</summary>
     public bool Available => Ready();
 

@@ -27,10 +27,13 @@ internal sealed class EffectBatch<T>
 
     public int DrawCalls { get; private set; }
 
+    public int Quads { get; private set; }
+
     public void BeginFrame()
     {
         Flush();
         DrawCalls = 0;
+        Quads = 0;
     }
 
     public void Flush()
@@ -56,6 +59,7 @@ internal sealed class EffectBatch<T>
 
         _atlas = atlas;
         _second = second;
+        Quads++;
         return _vertices.AsSpan(_count++ * 4, 4);
     }
 }

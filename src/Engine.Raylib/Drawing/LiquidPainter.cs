@@ -38,6 +38,8 @@ internal sealed class LiquidPainter : IDisposable
 
     public int DrawCalls => _batch?.DrawCalls ?? 0;
 
+    public int Quads => _batch?.Quads ?? 0;
+
     public void BeginFrame() => _batch?.BeginFrame();
 
     /// <summary>

@@ -26,6 +26,9 @@ public sealed class SceneRenderer : IDisposable
     private readonly BakedShaderPainter _bakedShader;
     private readonly LiquidPainter _liquid;
     private readonly CameraTargets _targets = new();
+
+    // Looked up once: a name's lookup goes through a native string.
+    private (uint Program, int Mvp, int Atlas, int Texel) _normalsLocations;
     private PictureAtlas? _atlas;
     private WorldPainter? _painter;
 
@@ -46,7 +49,7 @@ public sealed class SceneRenderer : IDisposable
     public int DrawCalls => _batch.DrawCalls + _bakedShader.DrawCalls + _liquid.DrawCalls;
 
     /// <summary>Quads the last frame's world drew.</summary>
-    public int Quads => _batch.Quads;
+    public int Quads => _batch.Quads + _bakedShader.Quads + _liquid.Quads;
 
     /// <summary>Items the last frame drew through all cameras.</summary>
     public int ItemsDrawn { get; private set; }
@@ -197,9 +200,14 @@ public sealed class SceneRenderer : IDisposable
             return false;
         }
 
-        var compiler = _programs.Compiler;
+        if (_normalsLocations.Program != program)
+        {
+            var compiler = _programs.Compiler;
+            _normalsLocations = (program, compiler.Location(program, "mvp", false), compiler.Location(program, "atlas", false), compiler.Location(program, "texel", false));
+        }
+
         var texel = new Vector2(1f / _atlas!.Texture.Width, 1f / _atlas.Texture.Height);
-        _vertexBuffer.UseProgram(program, compiler.Location(program, "mvp", false), compiler.Location(program, "atlas", false), compiler.Location(program, "texel", false), texel);
+        _vertexBuffer.UseProgram(program, _normalsLocations.Mvp, _normalsLocations.Atlas, _normalsLocations.Texel, texel);
         painter.Replacing = true;
         return true;
     }
