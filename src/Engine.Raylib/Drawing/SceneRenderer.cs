@@ -154,8 +154,9 @@ public sealed class SceneRenderer : IDisposable
             RL.BeginScissorMode((int)view.Left, (int)view.Top, (int)view.Width, (int)view.Height);
         }
 
-        var replacing = camera.ReplacementEffect != ShaderEffect.None;
-        if (!replacing || Replace(camera.ReplacementEffect))
+        // Normals are the one drawing a camera can put in place of every renderer's own; any other effect draws plainly.
+        var replacing = camera.ReplacementEffect == ShaderEffect.Normals;
+        if (!replacing || Replace())
         {
             if (camera.ClearsBackground)
             {
@@ -186,17 +187,17 @@ public sealed class SceneRenderer : IDisposable
     }
 
     /// <summary>
-    /// Readies every quad to go through a camera's replacement effect; false when its shader did not
-    /// load, and the camera shows what the effect gives a flat picture facing it, over its whole view.
+    /// Readies every quad to go through the normals program; false when it did not load, and the
+    /// camera shows the normal of a flat picture facing it over its whole view.
     /// </summary>
-    private bool Replace(ShaderEffect effect)
+    private bool Replace()
     {
         Flush();
         var painter = Painter;
-        var program = effect == ShaderEffect.Normals ? _programs.Get(effect) : 0;
+        var program = _programs.Get(ShaderEffect.Normals);
         if (program == 0)
         {
-            RL.ClearBackground(effect == ShaderEffect.Normals ? FacingNormal : new Raylib_cs.Color(0, 0, 0, 0));
+            RL.ClearBackground(FacingNormal);
             return false;
         }
 

@@ -37,7 +37,10 @@ public sealed class Camera : Component
     /// <summary>Where the camera draws: a picture of its own, or the window when null. A camera with a target is never the main camera.</summary>
     public RenderTexture? TargetTexture { get; set; }
 
-    /// <summary>The effect every renderer the camera sees is drawn with instead of its own; none keeps each renderer's.</summary>
+    /// <summary>
+    /// The effect every renderer the camera sees is drawn with instead of its own; none keeps each
+    /// renderer's. The window replaces with <see cref="ShaderEffect.Normals"/>; another effect draws plainly.
+    /// </summary>
     public ShaderEffect ReplacementEffect { get; set; }
 
     /// <summary>Takes every setting of <paramref name="other"/>: its projection, depth, mask, background, viewport, clip planes, target and replacement.</summary>
