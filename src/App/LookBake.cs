@@ -121,9 +121,14 @@ public static class LookBake
             }
 
             File.WriteAllText(Path.Combine(folder, textureName + ".txt"), table.ToString());
-            if (DisplayCheck.HasDisplay(Environment.GetEnvironmentVariable))
+            switch (DisplayCheck.Check(Environment.GetEnvironmentVariable))
             {
-                Preview(baker, Path.Combine(folder, "baked_preview.png"));
+                case DisplayVerdict.Ready:
+                    Preview(baker, Path.Combine(folder, "baked_preview.png"));
+                    break;
+                case DisplayVerdict.NoOpenGl:
+                    Console.Error.WriteLine("No preview: the display gives no OpenGL 3.3 for its window; the bake itself is written.");
+                    break;
             }
 
             Console.WriteLine(table.ToString().TrimEnd());
