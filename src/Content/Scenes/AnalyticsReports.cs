@@ -55,6 +55,16 @@ public sealed class AnalyticsReports
 
     public DictionaryEvent NotificationOpen { get; } = Named(new DictionaryEvent(), "analytics_noti_open");
 
+    /// <summary>The hero, its stats and its equipment as a run starts.</summary>
+    public DictionaryEvent BattleInfo { get; } = Named(new DictionaryEvent(), "analytics_battle_info");
 
+    /// <summary>A new player's first run, each time its next spawn step draws near.</summary>
+    public DictionaryEvent PlayFirstChapterXSecond { get; } = Named(new DictionaryEvent(), "play_x_min_first_play");
 
+    /// <summary>A tab or tracked screen opened, closed, and a feature's button first shown.</summary>
+    public DictionaryEvent FeatureOpen { get; } = Named(new DictionaryEvent(), "feature_open_button");
+
+    public DictionaryEvent FeatureClose { get; } = Named(new DictionaryEvent(), "feature_close_button");
+
+    public DictionaryEvent FeatureFirstShow { get; } = Named(new DictionaryEvent(), "first_show_feature_button");
 }

@@ -67,6 +67,11 @@ internal static class AnalyticsProviders
         Forward(root, reports.NotificationSend, analytics.NotificationSend);
         Forward(root, reports.NotificationReceive, analytics.NotificationReceive);
         Forward(root, reports.NotificationOpen, analytics.NotificationOpen);
+        Forward(root, reports.BattleInfo, analytics.BattleInfo);
+        Forward(root, reports.PlayFirstChapterXSecond, analytics.PlayFirstChapterXSecond);
+        Forward(root, reports.FeatureOpen, analytics.OnFeatureOpen);
+        Forward(root, reports.FeatureClose, analytics.OnFeatureClose);
+        Forward(root, reports.FeatureFirstShow, analytics.OnFirstFeatureFirstShow);
         var shop = Shop.ShopContent.For(assets.World);
         Forward(root, shop.PurchaseProduct, analytics.OnPurchaseProduct);
         Forward(root, shop.IapShow, analytics.OnIAPShow);
