@@ -61,6 +61,25 @@ public sealed class RunWiringTests : IDisposable
     }
 
     [Fact]
+    public void A_revive_rings_the_hero_and_throws_its_sparks_a_moment_later()
+    {
+        var world = Open();
+        var hero = (Player)((RunAssets)RunLog.For(world).Current!).Hero.Value!;
+        var sparks = hero.reviveFx!.GetComponent<Stalwen.Engine.Rendering.Effects.ParticleSystem>()!;
+        Assert.False(hero.reviveFx.ActiveSelf);
+
+        // The first run's lose popup revives without an ad.
+        hero.DoDie();
+        var screens = RunLog.For(world).Screens!;
+        Assert.True(_setup.Frames.StepUntil(() => screens.Top is Tarnwick.RunScreens.Revive.LosePopup, 60 * 5), "the lose popup opened");
+        screens.lose!.OnReviveAds();
+        Assert.True(_setup.Frames.StepUntil(() => hero.reviveFx.ActiveSelf, 60 * 5), "the hero was revived with its effect on");
+        Assert.False(sparks.IsAlive);
+        Assert.True(_setup.Frames.StepUntilSeconds(() => sparks.ParticleCount > 0, 1f), "the sparks flew after their delay");
+        Assert.True(_setup.Frames.StepUntilSeconds(() => !hero.reviveFx.ActiveSelf, 5f), "the ring went with the invincibility");
+    }
+
+    [Fact]
     public void The_pause_panel_promotion_pays_once_a_day_and_opens_its_page_on_every_press()
     {
         var world = Open();

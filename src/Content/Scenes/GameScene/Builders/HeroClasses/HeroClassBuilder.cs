@@ -88,6 +88,7 @@ public sealed class HeroClassBuilder : ContentBuilder
         player.ultimateMoveAnim = "walk";
         player.ultimateStunAnim = "idle";
         player.visual = look;
+        player.reviveFx = HeroReviveEffect.Build(template);
         player.idleAnim = "idle";
         player.moveAnim = "walk";
         player.deadAnim = "idle";
