@@ -79,6 +79,31 @@ public sealed class RunWiringTests : IDisposable
         Assert.True(_setup.Frames.StepUntilSeconds(() => !hero.reviveFx.ActiveSelf, 5f), "the ring went with the invincibility");
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_hero_s_hits_and_fall_are_felt_only_while_the_vibration_switch_is_on(bool on)
+    {
+        GameData.Set(Tarnwick.Framework.Haptics.HapticsSwitch.Id, on);
+        var felt = new FeltHaptics();
+        var world = Open(w => Stalwen.Engine.Haptics.HapticsSystem.Of(w).UseDevice(felt));
+        var hero = (Player)((RunAssets)RunLog.For(world).Current!).Hero.Value!;
+
+        hero.OnTakeDamage();
+        hero.DoDie();
+        _setup.Frames.Step(60 * 2);
+
+        Stalwen.Engine.Haptics.HapticPreset[] expected = on ? [Stalwen.Engine.Haptics.HapticPreset.HeavyImpact, Stalwen.Engine.Haptics.HapticPreset.Failure] : [];
+        Assert.Equal(expected, felt.Played);
+    }
+
+    private sealed class FeltHaptics : Stalwen.Engine.Haptics.IHapticDevice
+    {
+        public List<Stalwen.Engine.Haptics.HapticPreset> Played { get; } = [];
+
+        public void Play(Stalwen.Engine.Haptics.HapticPreset preset) => Played.Add(preset);
+    }
+
     [Fact]
     public void The_pause_panel_promotion_pays_once_a_day_and_opens_its_page_on_every_press()
     {
@@ -102,10 +127,11 @@ public sealed class RunWiringTests : IDisposable
         }
     }
 
-    private Stalwen.Engine.Loop.World Open()
+    private Stalwen.Engine.Loop.World Open(Action<Stalwen.Engine.Loop.World>? prepare = null)
     {
         var world = _setup.OpenRun(7, w =>
         {
+            prepare?.Invoke(w);
             // Auto-play takes the level-up choices, so the run's clock goes on.
             RunLog.For(w).AutoPlay = true;
             var reports = FlowAssets.For(w).Reports;

@@ -89,6 +89,7 @@ public sealed class HeroClassBuilder : ContentBuilder
         player.ultimateStunAnim = "idle";
         player.visual = look;
         player.reviveFx = HeroReviveEffect.Build(template);
+        player.vibrate = Tarnwick.Framework.Haptics.HapticsSwitch.Create();
         player.idleAnim = "idle";
         player.moveAnim = "walk";
         player.deadAnim = "idle";
