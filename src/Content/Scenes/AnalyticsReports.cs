@@ -17,6 +17,9 @@ public sealed class AnalyticsReports
 
     public DictionaryEvent LevelRestart { get; } = Named(new DictionaryEvent(), "analytics_level_restart");
 
+    /// <summary>A run the game was closed in without its end reported, told at the next start.</summary>
+    public DictionaryEvent LevelQuit { get; } = Named(new DictionaryEvent(), "analytics_level_quit");
+
     public DictionaryEvent LevelUnlocked { get; } = Named(new DictionaryEvent(), "analytics_level_unlocked");
 
     public DictionaryEvent ReachLevelXFirstPlay { get; } = Named(new DictionaryEvent(), "reach_level_x_first_play");

@@ -49,6 +49,7 @@ internal static class AnalyticsProviders
         Forward(root, reports.LevelCompleted, analytics.OnLevelCompleted);
         Forward(root, reports.LevelFailed, analytics.OnLevelFailed);
         Forward(root, reports.LevelRestart, analytics.OnLevelRestart);
+        Forward(root, reports.LevelQuit, analytics.OnLevelQuit);
         Forward(root, reports.LevelUnlocked, analytics.LevelUnlocked);
         Forward(root, reports.ReachLevelXFirstPlay, analytics.ReachLevelXFirstPlay);
         Forward(root, reports.PlayChapter2, analytics.PlayChapter2);
