@@ -147,6 +147,9 @@ var desktop = new DesktopHost(world, new DesktopOptions
     FullScreen = options.FullScreen,
     PlacementFile = remembersPlacement ? WindowSettings.DefaultPath : null,
 });
+
+// With a window the hero's haptics rumble the gamepad; headless runs keep the silent device.
+Stalwen.Engine.Haptics.HapticsSystem.Of(world).UseDevice(new GamepadRumble());
 if (options.AutoPlay)
 {
     // The window plays the same road by itself; the driver acts between frames.

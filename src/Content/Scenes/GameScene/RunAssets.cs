@@ -39,7 +39,7 @@ public sealed class RunAssets : IRunState
     public RectVariable BossFenceRect { get; } = new() { id = "boss_fence_rect" };
 
     /// <summary>The map's bounds as the camera shows them, published by the camera rig every frame; empty before the first.</summary>
-    public RectVariable CameraBounds { get; } = new() { id = "camera_bounds" };
+    public BoundsVariable CameraBounds { get; } = new() { id = "camera_bounds" };
 
     /// <summary>The camera and spawn bounds of the run's map, as the launcher sets them; none on a chapter's open meadow.</summary>
     public Tarnwick.Run.Cameras.CameraConfigVariable CameraConfig { get; } = new() { id = "current_camera_config" };

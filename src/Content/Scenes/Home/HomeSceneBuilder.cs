@@ -106,6 +106,7 @@ internal static class HomeSceneBuilder
         tabPopup.previousScene = assets.PreviousScene;
         tabPopup.showPopupAfterTrial = home.ShowPopupAfterTrial;
         tabPopup.trackButtonClickEvent = home.TrackButtonClick;
+        tabPopup.firstShowFeatureButtonEvent = home.FeatureFirstShow;
         tabPopup.gameVersionAndroid = assets.Remote.GameVersion;
         tabPopup.applicationVersion = RemoteSettings.ThisVersion;
         var group = tabGo.CreateChild("AnimatedGroup");
@@ -152,6 +153,7 @@ internal static class HomeSceneBuilder
         Shop.RoyalScreens.Build(root.Transform, group.Transform, controller, shop, home, assets);
         Events.SideEventScreens.Build(root.Transform, group.Transform, controller, home, assets);
         events.BindOpeners(root.Transform);
+        HomeSceneFeatureReports.Bind(root, assets.Reports);
         return root;
     }
 

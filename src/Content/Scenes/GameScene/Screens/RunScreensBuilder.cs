@@ -163,6 +163,7 @@ public static class RunScreensBuilder
         pausePopup.backHomePopup = backHome;
         PauseArt.BuildRestartNotice(stack).ticker = flow.Ticker;
         HeroPacks.RunStarterPack.Build(stack, controller, pausePopup, flow, run);
+        RunPromotion.Build(pausePopup, flow, run);
         hud.pausePopup = pausePopup;
 
         content.BuildSpinScreens(stack, controller, flow, pause, closed, backHome);
