@@ -118,6 +118,15 @@ public static class EquipmentTable
 
     public static EquipmentItemRow? FindItem(string id) => Array.Find(Items, i => i.Id == id);
 
+    /// <summary>
+    /// The set whose Epic pieces each super supplies chest gives as its S-grade reward: the S supplies
+    /// the king's, the dragon supplies the dragon's. The seraphim's pieces are won by switching a set.
+    /// </summary>
+    public static readonly (string Supplies, string Set)[] SuppliesSets = [("s_supplies", "king"), ("dragon_supplies", "dragon")];
+
+    /// <summary>The Epic template ids of a set's pieces, in the slots' order of the item rows.</summary>
+    public static string[] SetPieceIds(string set, TierType tier) => [.. Items.Where(i => i.Set == set).Select(i => i.TemplateId(tier))];
+
     public static EquipmentSetRow? FindSet(string id) => Array.Find(Sets, s => s.Id == id);
 
     public static EquipmentAttributeRow? FindAttribute(string id) => Array.Find(Attributes, a => a.Id == id);

@@ -113,6 +113,8 @@ public sealed class HeroEquipment : IHeroEquipmentLoader
                     id = "material_" + item.Id,
                     count = new IntegerVariable { id = "material_" + item.Id + "_count", isSavable = true, isRaiseEvent = true },
                     inventoryType = item.Slot,
+                    icon = Art.Ui.UiPictures.Of("currency.material"),
+                    smallIcon = Art.Ui.UiPictures.Of("currency.material"),
                 };
                 materials.Add(material);
             }
