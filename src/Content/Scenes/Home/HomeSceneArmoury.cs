@@ -103,12 +103,12 @@ internal sealed class HomeSceneArmoury
     /// <summary>The hero's defence beside the preview's stats: a tap tells what share of a hit it takes away.</summary>
     private void DefenceExplain(Transform page)
     {
-        var button = ArmouryArt.Action(page, "DefenceExplain", "DEF", new System.Numerics.Vector2(70f, 34f), new System.Numerics.Vector2(205f, 200f), Tarnwick.Home.Tabs.HomeArt.PanelLight, () => { });
+        var button = ArmouryArt.Action(page, "DefenceExplain", "DEF", new System.Numerics.Vector2(90f, 40f), new System.Numerics.Vector2(0f, -7f), Tarnwick.Home.Tabs.HomeArt.PanelLight, () => { });
         var explain = button.GameObject.AddComponent<StatExplainButton>();
         explain.stat = Preview.Block.defence;
         explain.template = "Defence takes {value} off every hit";
-        var bubble = Tarnwick.Home.Tabs.HomeArt.Panelled(button.Transform, "Bubble", new System.Numerics.Vector2(220f, 60f), new System.Numerics.Vector2(-80f, -56f), Tarnwick.Home.Tabs.HomeArt.Panel, 14f);
-        explain.bubbleText = ArmouryArt.Line(bubble.Transform, "Text", string.Empty, 16f, new System.Numerics.Vector2(204f, 52f), System.Numerics.Vector2.Zero);
+        var bubble = Tarnwick.Home.Tabs.HomeArt.Panelled(button.Transform, "Bubble", new System.Numerics.Vector2(240f, 64f), new System.Numerics.Vector2(0f, 56f), Tarnwick.Home.Tabs.HomeArt.Panel, 14f);
+        explain.bubbleText = ArmouryArt.Line(bubble.Transform, "Text", string.Empty, 16f, new System.Numerics.Vector2(224f, 56f), System.Numerics.Vector2.Zero);
         explain.content = bubble.GameObject;
         bubble.GameObject.SetActive(false);
         button.OnClick.AddListener(explain.OnClick);

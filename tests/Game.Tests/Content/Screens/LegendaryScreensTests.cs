@@ -81,4 +81,17 @@ public sealed class LegendaryScreensTests
 
         Assert.IsType<LegendaryIAPPopup>(stage.Find<HomePopupController>()?.Current);
     }
+
+    [Fact]
+    public void The_defence_bubble_of_the_armoury_answers_its_tap_in_the_live_scene()
+    {
+        using var opened = OpenedScreen.Open("armoury");
+        var explain = new ScreenStage(opened.World).Find<StatExplainButton>()!;
+        Assert.True(explain.GameObject.ActiveInHierarchy);
+
+        explain.GetComponent<Stalwen.Engine.UI.Widgets.Button>()!.OnClick.Invoke();
+
+        Assert.True(explain.content!.ActiveSelf);
+        Assert.Contains("%", explain.bubbleText!.Value, StringComparison.Ordinal);
+    }
 }
