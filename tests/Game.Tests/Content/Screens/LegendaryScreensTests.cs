@@ -94,4 +94,26 @@ public sealed class LegendaryScreensTests
         Assert.True(explain.content!.ActiveSelf);
         Assert.Contains("%", explain.bubbleText!.Value, StringComparison.Ordinal);
     }
+
+    [Theory]
+    [InlineData("s_supplies", "king_")]
+    [InlineData("dragon_supplies", "dragon_")]
+    public void A_super_supplies_s_grade_open_gives_an_epic_piece_of_the_chests_set(string supplies, string set)
+    {
+        using var opened = OpenedScreen.Open("armoury");
+        var stage = new ScreenStage(opened.World);
+        var data = stage.Find<Tarnwick.Home.Tabs.TabController>()!.GameObject
+            .GetComponentsInChildren<Tarnwick.Shop.Supplies.SuppliesShopButton>(includeInactive: true)
+            .Select(b => b.supperSuppliesData!).Single(d => d.id == supplies);
+        var inventory = stage.Find<InventoryTab>()!.inventoryManager!;
+        data.OpenCountToS = data.openCountToGetS - 1;
+
+        var rewards = data.TakeRewards(1);
+
+        var piece = Assert.Single(rewards, r => r.Type == RewardType.Equipment).Equipment!;
+        Assert.StartsWith(set, piece.id);
+        Assert.EndsWith("_epic", piece.id);
+        Assert.NotNull(inventory.SetOf(piece));
+        Assert.Contains(inventory.Equipments, e => e.id == piece.id);
+    }
 }
