@@ -41,7 +41,7 @@ public partial class EquipmentManager
             rewardCollection?.Add(EquipmentEntry(AddNew(prev!, "null", true)!, 0));
         }
 
-        RefundLevelsAbove(equipment, first.Level, level);
+        RefundLevelsAbove(equipment);
         Remove(equipment);
         ShowRewards();
         Save();
@@ -76,17 +76,30 @@ public partial class EquipmentManager
         }
     }
 
-    /// <summary>Gives back the gold and material of the levels from <paramref name="kept"/> up to <paramref name="level"/>, listed with the rewards.</summary>
-    private void RefundLevelsAbove(Equipment equipment, int kept, int level)
+    /// <summary>
+    /// The gold and stones a separation of <paramref name="equipment"/> pays back: the prices of its levels
+    /// above the lower tier's cap, which the first lower copy cannot keep. Nothing for a copy within the cap.
+    /// </summary>
+    public static (ShortDouble Coins, int Stones) SeparateRefund(Equipment equipment)
     {
         ShortDouble coins = 0;
         var stones = 0;
-        for (var l = kept; l < level; l++)
+        if (equipment.Prev is { } prev)
         {
-            coins += Equipment.CoinCost(l);
-            stones += Equipment.MaterialCost(l);
+            for (var l = Math.Max(prev.MaxLevel, 1); l < equipment.Level; l++)
+            {
+                coins += Equipment.CoinCost(l);
+                stones += Equipment.MaterialCost(l);
+            }
         }
 
+        return (coins, stones);
+    }
+
+    /// <summary>Pays back <see cref="SeparateRefund"/>, listed with the rewards.</summary>
+    private void RefundLevelsAbove(Equipment equipment)
+    {
+        var (coins, stones) = SeparateRefund(equipment);
         var material = equipment.Group?.material;
         if (stones > 0 && material != null)
         {

@@ -120,4 +120,31 @@ public sealed class EquipmentWidgetTests : IDisposable
         Assert.True(button.glow.ActiveSelf);
         Assert.Equal(1, changes);
     }
+
+    [Fact]
+    public void The_separate_screen_shows_the_gold_and_stones_a_separation_pays_back_above_the_lower_cap()
+    {
+        _f.Tiers[TierType.Epic1].maxLevel = 50;
+        var copy = _f.Add(_f.Helmet, TierType.Epic1, level: 40);
+        var chosen = new EquipmentVariable { Value = copy };
+        var popup = new GameObject("separate").AddComponent<SeparateEquipmentPopup>();
+        popup.inventoryManager = _f.Inventory;
+        popup.upgradingEquipment = chosen;
+        popup.Setup();
+        popup.Refresh();
+
+        var (coins, stones) = EquipmentManager.SeparateRefund(copy);
+        Assert.True(stones > 0);
+        Assert.True(popup.refund!.GameObject.ActiveSelf);
+        Assert.Equal($"Paid back too: {coins.Value:0} gold, {stones} stones", popup.refund.Value);
+
+        var gold = _f.Gold.Value.Value;
+        Assert.True(_f.Inventory.Separate(copy));
+        Assert.Equal(gold + coins.Value, _f.Gold.Value.Value);
+
+        // Within the lower cap nothing comes back and the line stays hidden.
+        chosen.Value = _f.Add(_f.Helmet, TierType.Epic1, level: 12);
+        popup.Refresh();
+        Assert.False(popup.refund.GameObject.ActiveSelf);
+    }
 }
