@@ -160,6 +160,36 @@ public sealed class LegendaryEquipmentTests : IDisposable
         Assert.Equal(stones + over, made[0].Group!.material!.Count);
     }
 
+    [Theory]
+    [InlineData("unknown set", "belongs to the set 'phoenix'")]
+    [InlineData("two kinds a slot", "has 2 kinds for the slot Ring")]
+    [InlineData("too many pieces", "has a bonus for 7 pieces; it has 6")]
+    [InlineData("supplies of no set", "give pieces of the set 'ghost'")]
+    public void A_broken_set_table_is_refused_with_a_message(string fault, string message)
+    {
+        var sets = EquipmentTable.Sets.ToList();
+        var items = EquipmentTable.Items.ToList();
+        var supplies = EquipmentTable.SuppliesSets.ToList();
+        switch (fault)
+        {
+            case "unknown set":
+                items[0] = items[0] with { Set = "phoenix" };
+                break;
+            case "two kinds a slot":
+                items.Add(items.First(i => i.Id == "king_ring") with { Id = "king_band" });
+                break;
+            case "too many pieces":
+                sets[0] = sets[0] with { Bonuses = [.. sets[0].Bonuses, new SetBonusRow(7, EquipmentStat.Attack, 0.1f, "Attack +10%")] };
+                break;
+            case "supplies of no set":
+                supplies.Add(("s_supplies", "ghost"));
+                break;
+        }
+
+        Assert.Empty(Stalwen.Content.Validation.EquipmentSetValidator.CheckSets(EquipmentTable.Sets, EquipmentTable.Items, EquipmentTable.SuppliesSets));
+        Assert.Contains(Stalwen.Content.Validation.EquipmentSetValidator.CheckSets(sets, items, supplies), f => f.Contains(message, StringComparison.Ordinal));
+    }
+
     private Equipment Add(string id) => Inventory.AddNew(_equipment.Templates[id], "test")!;
 
     private Equipment Merge(Equipment current, params Equipment[] needs)
