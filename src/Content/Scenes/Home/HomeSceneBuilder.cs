@@ -128,6 +128,7 @@ internal static class HomeSceneBuilder
             events.TabDot,
             dot => events.FightTabDot(dot, idle.Afk));
         HomeSceneTopBar.Build(group.Transform, home, assets, HomeSceneShop.Shortcuts(tabPopup.tabController, controller));
+        armoury.OpenShopEvent = Listeners.Bound(root, "armoury_open_shop", HomeSceneShop.Shortcuts(tabPopup.tabController, controller)(root.Transform).OpenShop);
         var identityDoors = HomeSceneIdentity.Doors(root.Transform, controller);
         HomeSceneTopBar.IdentityDoors(group.Transform, HomeSceneIdentity.Profile(home, assets), identityDoors.Profile, identityDoors.Settings);
 
