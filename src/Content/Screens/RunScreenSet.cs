@@ -16,6 +16,7 @@ internal sealed class RunScreenSet : IScreenSet
         catalog.Add("run-hud", "a chapter run with its HUD", SceneNames.Game, s => s.Run != null);
         catalog.Add("run-coins", "a run with picked-up gold and gems in flight to their counters", SceneNames.Game, s => s.Run != null && s.Chain(Coins(s)));
         catalog.Add("skill-choice", "the level-up skill choice", SceneNames.Game, s => s.Run != null && s.Chain(Choice(s)));
+        catalog.Add("skill-choice-duos", "the level-up skill choice with its duo panel open: each duo's recipe, a duo not yet offered under its lock", SceneNames.Game, s => s.Run != null && s.Chain(Choice(s), Duos(s)));
         catalog.Add("pause", "the pause screen", SceneNames.Game, s => s.Run != null && s.Chain(Pause(s)));
         catalog.Add("leave-run", "the leave-the-run question", SceneNames.Game, s => s.Run != null && s.Chain(Pause(s), (() => Top(s) is BackHomePopup, () => (Top(s) as PauseGamePopup)?.OnHome())));
         catalog.Add("victory", "the victory screen", SceneNames.Game, s => s.Run != null && s.Chain(Win(s)));
@@ -30,6 +31,9 @@ internal sealed class RunScreenSet : IScreenSet
 
     private static (Func<bool>, Action) Choice(ScreenStage s) =>
         (() => Top(s) is SelectSkillPopup { DisplayedSkillGroups.Count: > 0 }, () => s.Run?.openSkillSelectPopupEvent?.Raise());
+
+    private static (Func<bool>, Action) Duos(ScreenStage s) =>
+        (() => Top(s) is SelectSkillPopup { InfoOn: true, combinedSkillContainer.LocalScale.X: > 0.8f }, () => (Top(s) as SelectSkillPopup)?.EnableCombinedSkillInfo());
 
     private static (Func<bool>, Action) Coins(ScreenStage s) =>
         (() => s.Find<FlyCoinTarget>() is { CoinsOut: > 0 }, () => PickUpCoins(s));
