@@ -64,6 +64,32 @@ public sealed class DuoSkillRunTests : IDisposable
         Assert.DoesNotContain(duo, board.GetRandomSkill(3, false, null));
     }
 
+    [Fact]
+    public void The_choices_duo_panel_shows_every_recipe_of_the_hero_and_locks_the_duos_of_skills_not_yet_announced()
+    {
+        var run = Open();
+        var board = (SkillManager)run.Hero.Value!.skillManager!;
+        var choice = GameSceneTestSetup.Find<SelectSkillPopup>(_setup.World);
+        board.GetRandomSkill(3, false, null);
+        run.OpenSkillChoice.Raise();
+        Assert.True(_setup.Frames.StepUntil(() => choice.GameObject.ActiveInHierarchy && choice.DisplayedSkillGroups.Count > 0, 120), "the choice opened");
+        Assert.True(choice.duoInfoButton!.ActiveSelf, "a duo the run offers shows the Duo button");
+
+        choice.EnableCombinedSkillInfo();
+        var rows = choice.skillRecipeItems.Where(r => r.GameObject.ActiveSelf).ToList();
+        Assert.Equal(DuoTable.All.Select(d => d.Id), choice.CombinedSkillGroups.Select(g => g.id));
+        Assert.Equal(DuoTable.All.Length, rows.Count);
+        for (var i = 0; i < rows.Count; i++)
+        {
+            var duo = DuoTable.All[i];
+            Assert.Equal(duo.Halves, rows[i].Shown.Select(g => g.id));
+            Assert.Equal(duo.Id, rows[i].skillSlots[^1].Group!.id);
+
+            // Chapter 2 brings the axe and the bolt, and chapter 3 their duos; this player has seen neither.
+            Assert.Equal(duo.Id is DuoTable.BlazingAxes or DuoTable.Thunderstorm, rows[i].lockedGo!.ActiveSelf);
+        }
+    }
+
     private RunAssets Open()
     {
         GameSceneTestSetup.PastTheFirstStart();

@@ -95,6 +95,10 @@ public sealed class ChapterOnboardingTests : IDisposable
 
         var shown = ((SkillUnlockedPopup)home.Current!).newSkillItems.Where(c => c.GameObject.ActiveSelf).ToList();
         Assert.Equal(["Burning Ground", "Whirling Axe", "Bouncing Bolt"], shown.Select(c => c.ShownGroup!.skills[0].title));
+
+        // Each row is the skill's recipe: its first level, the passive its evolution needs, the evolution.
+        Assert.Equal(["Burning Ground", "Vigor", "Burning Ground"], shown[0].Shown.Select(s => s!.title));
+        Assert.All(shown, c => Assert.True(c.recipe!.ActiveSelf));
         Assert.True(GameData.Get("chapter_2" + ChapterOnboardingData.ShownKeySuffix, false));
         Assert.True(GameData.Get("whirling_axe_on_board", false), "the axe joins the runs");
 
