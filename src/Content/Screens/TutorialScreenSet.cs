@@ -14,7 +14,8 @@ internal sealed class TutorialScreenSet : IScreenSet
         catalog.Add("tutorial-phase2", "the second tutorial's step over the idle rewards", SceneNames.Home, s => Phase(s, 0, phase2: true, () => s.Home?.Current is OnBoardingPhase2Popup { State: not null }));
         catalog.Add("challenge-tutorial", "the challenge chapters' highlight once they open", SceneNames.Home, Challenge);
         catalog.Add("new-skills", "the new-skills announcement the hero choice opens for the second chapter's skills", SceneNames.Home, NewSkills);
-        catalog.Add("new-skills-duo", "the new-skills announcement of the third chapter: its great axe and the two duos of the second chapter's skills", SceneNames.Home, NewDuoSkills);
+        catalog.Add("new-skills-duo", "the new-skills announcement of the third chapter: its great axe and the two duos of the second chapter's skills", SceneNames.Home, s => Announcement(s, 3));
+        catalog.Add("new-skills-one", "the new-skills announcement of the fifth chapter: one skill, its levels and how it evolves", SceneNames.Home, s => Announcement(s, 5));
         catalog.Add("new-skills-empty", "the new-skills announcement opened without skills, an empty frame", SceneNames.Home, s => Open(s, h => h.ShowSkillUnlockedPopup(), c => c is SkillUnlockedPopup));
     }
 
@@ -74,8 +75,8 @@ internal sealed class TutorialScreenSet : IScreenSet
         ));
     }
 
-    /// <summary>The second chapter won and announced, the third's announcement not yet seen, then the hero choice.</summary>
-    private static bool NewDuoSkills(ScreenStage s)
+    /// <summary>The chapters before <paramref name="chapter"/> won and announced, its own announcement not yet seen, then the hero choice.</summary>
+    private static bool Announcement(ScreenStage s, int chapter)
     {
         if (s.Home is not { } home)
         {
@@ -87,9 +88,13 @@ internal sealed class TutorialScreenSet : IScreenSet
         ),
             (() => home.Current is SkillUnlockedPopup, () =>
             {
-                Tarnwick.Framework.DataStorage.GameData.Set("chapter_2_chapter_won", true);
-                Tarnwick.Framework.DataStorage.GameData.Set("chapter_2" + Tarnwick.Skills.Board.ChapterOnboardingData.ShownKeySuffix, true);
-                Tarnwick.Framework.DataStorage.GameData.Set("chapter_3" + Tarnwick.Skills.Board.ChapterOnboardingData.ShownKeySuffix, false);
+                for (var i = 1; i < chapter; i++)
+                {
+                    Tarnwick.Framework.DataStorage.GameData.Set($"chapter_{i}_chapter_won", true);
+                    Tarnwick.Framework.DataStorage.GameData.Set($"chapter_{i}" + Tarnwick.Skills.Board.ChapterOnboardingData.ShownKeySuffix, true);
+                }
+
+                Tarnwick.Framework.DataStorage.GameData.Set($"chapter_{chapter}" + Tarnwick.Skills.Board.ChapterOnboardingData.ShownKeySuffix, false);
                 s.Find<TabPopup>()?.ShowSelectClassPopup();
             }
         ));

@@ -120,9 +120,9 @@ internal static class HomeSceneTutorials
     {
         var popup = StackPopups.Add<SkillUnlockedPopup>(stack, HomePopupNames.SkillUnlockedPopup, flow);
         var panel = HomeSceneIdle.Sheet(popup, "NEW SKILLS", new Vector2(480f, 620f));
-        popup.title = HomeArt.Caption(panel, "Heading", string.Empty, 26f, new Vector2(400f, 40f), new Vector2(0f, 250f), HomeArt.Gold);
+        popup.title = HomeArt.Caption(panel, "Heading", string.Empty, 26f, new Vector2(300f, 40f), new Vector2(20f, 250f), HomeArt.Gold);
         popup.text = HomeArt.Caption(panel, "Text", "They join your runs from now on", 18f, new Vector2(400f, 30f), new Vector2(0f, 214f));
-        popup.newHeaderGo = HomeArt.Caption(panel, "NewHeader", "NEW!", 18f, new Vector2(80f, 26f), new Vector2(-180f, 250f), HomeArt.Play).GameObject;
+        popup.newHeaderGo = HomeArt.Caption(panel, "NewHeader", "NEW!", 18f, new Vector2(70f, 26f), new Vector2(-175f, 250f), HomeArt.Play).GameObject;
 
         // The rows the announcement shows stack from the top; the hidden ones take no room.
         var column = UiFactory.CreateRect(panel, "Cards", new Vector2(NewSkillItemView.Size.X, 380f), new Vector2(0f, -6f));

@@ -27,8 +27,8 @@ internal static class NewSkillItemView
         var info = UiFactory.CreateRect(cell.Transform, "Info", Size, Vector2.Zero);
         item.info = info.GameObject;
         item.icon = Icon(info.Transform, "Icon", 60f, new Vector2(-176f, 0f));
-        item.title = Localized(Line(info.Transform, "Title", 18f, new Vector2(330f, 26f), new Vector2(36f, 20f), bold: true));
-        item.desc = Localized(Line(info.Transform, "Desc", 14f, new Vector2(330f, 42f), new Vector2(36f, -14f), bold: false));
+        item.title = Localized(Line(info.Transform, "Title", 18f, new Vector2(330f, 24f), new Vector2(36f, 26f), bold: true));
+        item.desc = Localized(Line(info.Transform, "Desc", 14f, new Vector2(330f, 54f), new Vector2(36f, -12f), bold: false));
         info.GameObject.SetActive(false);
         return item;
     }
