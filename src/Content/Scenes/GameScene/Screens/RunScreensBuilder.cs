@@ -60,7 +60,7 @@ public static class RunScreensBuilder
         fromHome.Value = !FirstRun.IsNewPlayersFirstRun(run.Mode.ReadMode(), content.Chapters);
         controller.reviveEvent = revive;
 
-        var hud = HudView.Build(stack, run.ActiveSkills, run.PassiveSkills);
+        var hud = HudView.Build(stack, run.ActiveSkills, run.PassiveSkills, run.CombinedSkills);
 #if DEBUG
         RunCheatSkills.ShowCooldowns(hud.GameObject, flow.Ticker, run.ActiveSkills);
 #endif
