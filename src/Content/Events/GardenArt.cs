@@ -1,3 +1,4 @@
+using Stalwen.Content.Art.Ui;
 using Tarnwick.LimitedEvents.WaterTree;
 using Tarnwick.LimitedEvents.WaterTree.Data;
 using Tarnwick.LimitedEvents.WaterTree.Screens;
@@ -36,7 +37,7 @@ internal static class GardenArt
     public static readonly SkeletonData WateringCan = new()
     {
         Name = "water-tree-can",
-        Slots = [new SlotData("can", 0, WaterTreePopup.SilverSkin, new AttachmentData(WaterTreePopup.SilverSkin, EventArt.WaterCan, Vector2.One), new AttachmentData(WaterTreePopup.GoldSkin, EventArt.GoldenCan, Vector2.One))],
+        Slots = [new SlotData("can", 0, WaterTreePopup.SilverSkin, new AttachmentData(WaterTreePopup.SilverSkin, UiPictures.Of("event.water-can"), Vector2.One), new AttachmentData(WaterTreePopup.GoldSkin, UiPictures.Of("event.golden-can"), Vector2.One))],
         Animations = [new AnimationData(WaterTreePopup.WaterAnimation, 0.8f, PoseMotion.Attack)],
     };
 
