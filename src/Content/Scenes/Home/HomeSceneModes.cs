@@ -56,6 +56,7 @@ internal static class HomeSceneModes
         var chooser = StackPopups.Add<WorldModePopup>(stack, HomePopupNames.WorldModePopup, assets);
         chooser.backendClient = HomeSceneBackend.Client(stack, controller, home, assets);
         chooser.nameGate = nameGate;
+        chooser.offers = new ChooserOffers(controller, assets.World);
         chooser.showBossGauntletModePopupEvent = showGauntlet;
         chooser.showEndlessModePopupEvent = HomeSceneEndless.Build(stack, controller, home, assets, launch, showHeroPick);
         chooser.tournamentData = modes.Gauntlet;
