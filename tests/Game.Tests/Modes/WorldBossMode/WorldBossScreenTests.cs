@@ -1,6 +1,8 @@
 using Stalwen.Content.Modes;
+using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
 using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Typography;
 using Stalwen.Game.Tests.Online;
 using Tarnwick.Framework.Events;
 using Tarnwick.Framework.Events.Typed;
@@ -30,6 +32,7 @@ public sealed class WorldBossScreenTests : IDisposable
     private readonly Event _heroPick = new() { id = "hero_pick" };
     private readonly StringEvent _message = new() { id = "message" };
     private readonly List<string> _messages = [];
+    private readonly List<Tarnwick.Framework.Events.Payloads.FlyCoinData> _flights = [];
 
     public WorldBossScreenTests()
     {
@@ -48,6 +51,8 @@ public sealed class WorldBossScreenTests : IDisposable
         _screen.gameMode = _mode;
         _screen.showHeroPickEvent = _heroPick;
         _screen.showTooManyRequestEvent = _message;
+        _screen.flyCoinEvent = new FlyCoinEvent { id = "fly" };
+        _screen.flyCoinEvent.AddListener(new Tarnwick.Home.Heroes.ActionListener<Tarnwick.Framework.Events.Payloads.FlyCoinData>(_flights.Add));
         Add<WorldBossLeaderboardPopup>("WorldBossLeaderboardPopup").leaderboard = _screen.leaderBoard;
         _controller.Initialize();
     }
@@ -91,10 +96,37 @@ public sealed class WorldBossScreenTests : IDisposable
         buttons[0].Click();
         Assert.Equal((false, true), (buttons[0].Claimable, buttons[0].Claimed));
         Assert.Equal(1d, _f.Data.TitanBlood);
+        var flight = Assert.Single(_flights);
+        Assert.Equal(1, flight.Count);
+        Assert.Equal(buttons[0].GameObject.GetComponent<RectTransform>()!.WorldRect.Center, flight.Position);
         buttons[0].Click();
         buttons[1].Click();
         Assert.Equal(1d, _f.Data.TitanBlood);
         Assert.False(buttons[1].Claimed);
+        Assert.Single(_flights);
+    }
+
+    [Fact]
+    public void A_tap_on_a_checkpoint_still_ahead_pays_nothing_but_pops_its_bubble_above_it()
+    {
+        _f.Data.ResetData();
+        _f.Data.SeasonSeen = true;
+        _f.Data.LeaderBoardResetTime = Tarnwick.Framework.Utils.TimeUtils.CurrentSecondsUtc + 3600;
+        _f.Data.TotalDamage = 70_000;
+        var template = GameObject.CreateTemplate("Info");
+        template.AddComponent<RectTransform>();
+        UiFactory.CreateText(template.Transform, "Text", string.Empty, 16f, TextAnchor.MiddleCenter, new System.Numerics.Vector2(200f, 40f), System.Numerics.Vector2.Zero);
+        _screen.checkPointInfo = template;
+        _screen.pools = new Tarnwick.Framework.ObjectPooling.Pools { id = "pools" };
+        ShowAndFetch();
+        var ahead = _screen.CheckPointButtons[1];
+
+        ahead.OnPointerClick(new Stalwen.Engine.UI.Input.PointerEventData());
+        Assert.Equal((0d, false), (_f.Data.TitanBlood, ahead.Claimed));
+        Assert.Empty(_flights);
+        var bubble = _screen.GameObject.GetComponentsInChildren<Text>(true).Single(t => t.Transform.Parent?.GameObject.Name.StartsWith("Info", StringComparison.Ordinal) == true);
+        Assert.Equal($"From {((Tarnwick.Framework.DataType.ShortDouble)ahead.Threshold).ToString("0.0#")} damage: {_f.Data.checkPointBonus} titan blood", bubble.Value);
+        Assert.True(bubble.Transform.Position.Y > ahead.Transform.Position.Y, "the bubble shows above the checkpoint");
     }
 
     [Fact]
