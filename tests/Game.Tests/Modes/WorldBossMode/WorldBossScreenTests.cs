@@ -27,6 +27,7 @@ public sealed class WorldBossScreenTests : IDisposable
     private readonly WorldBossFixture _f;
     private readonly BasePopupController _controller;
     private readonly WorldBossModePopup _screen;
+    private readonly WorldBossLeaderboardPopup _ranking;
     private readonly GatedBoards _gated;
     private readonly IntegerVariable _mode = new() { id = "game_mode" };
     private readonly Event _heroPick = new() { id = "hero_pick" };
@@ -53,7 +54,10 @@ public sealed class WorldBossScreenTests : IDisposable
         _screen.showTooManyRequestEvent = _message;
         _screen.flyCoinEvent = new FlyCoinEvent { id = "fly" };
         _screen.flyCoinEvent.AddListener(new Tarnwick.Home.Heroes.ActionListener<Tarnwick.Framework.Events.Payloads.FlyCoinData>(_flights.Add));
-        Add<WorldBossLeaderboardPopup>("WorldBossLeaderboardPopup").leaderboard = _screen.leaderBoard;
+        _ranking = Add<WorldBossLeaderboardPopup>("WorldBossLeaderboardPopup");
+        _ranking.leaderboard = _screen.leaderBoard;
+        var knight = new Tarnwick.Heroes.Classes.Class { id = "knight", uiTemplate = GameObject.CreateTemplate("figure-knight") };
+        _ranking.rowArt = new Tarnwick.Home.Rankings.BoardRowArt(new Tarnwick.Home.Rankings.RankingArt.Links(null, null, null, new Tarnwick.Heroes.Classes.ClassManager { classes = [knight] }));
         _controller.Initialize();
     }
 
@@ -138,6 +142,27 @@ public sealed class WorldBossScreenTests : IDisposable
         _screen.ShowRewards();
         Assert.Same(_screen, _controller.Current);
         Assert.Equal([WorldBossModePopup.NoRankYet, WorldBossModePopup.NoRankYet], _messages);
+    }
+
+    [Fact]
+    public void The_ranking_stands_the_first_places_heroes_on_the_podium_and_leaves_a_place_the_rows_do_not_reach_empty()
+    {
+        _f.Data.ResetData();
+        _f.Data.SeasonSeen = true;
+        _f.Data.LeaderBoardResetTime = Tarnwick.Framework.Utils.TimeUtils.CurrentSecondsUtc + 3600;
+        _f.Data.TotalDamage = 70_000;
+        ShowAndFetch();
+
+        _controller.Show(_ranking, false);
+        Assert.True(_bed.StepUntil(() => _ranking.Rows.Count > 0, WaitFrames), "the ranking was read");
+        var first = (Tarnwick.Home.Rankings.Top3LeaderBoardItem)_ranking.Podium(0)!;
+        Assert.Equal(("figure-knight", true), (first.Figure?.Name.Replace("(Clone)", string.Empty, StringComparison.Ordinal), first.GameObject.ActiveSelf));
+        Assert.Equal(_ranking.Rows[0].Name, first.Shown!.Name);
+        Assert.Equal(_ranking.Rows.Count < 2, !_ranking.Podium(1)!.GameObject.ActiveSelf);
+        Assert.False(first.rankBg!.GameObject.ActiveSelf);
+
+        // The list shows every row, the podium's too.
+        Assert.Equal(_ranking.Rows.Count, _ranking.List!.ItemCount);
     }
 
     private sealed class Listener(List<string> seen) : IEventListener<string>
