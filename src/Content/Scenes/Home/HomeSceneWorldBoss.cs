@@ -42,6 +42,9 @@ internal static class HomeSceneWorldBoss
         exchange.rewardDataCollection = home.Rewards;
         exchange.showRewardPopupEvent = Listeners.Bound(stack.GameObject, "show_world_boss_exchange_reward", controller.ShowRewardPopup);
         exchange.analyticsSpendResourceEvent = home.AnalyticsSpendResource;
+
+        // The home stack's choose-one popup answers the exchange's chest, as it does the events' chests.
+        exchange.showChooseItemPopup = Stalwen.Content.Events.BoardGameContent.For(assets.World).ShowChooseItem.Raise;
         var ranking = StackPopups.Add<WorldBossLeaderboardPopup>(stack, "WorldBossLeaderboardPopup", assets);
         ranking.leaderboard = boss.Board;
         ranking.rowArt = HomeSceneRankings.RowArt(stack, controller, home, assets);
