@@ -15,6 +15,7 @@ internal sealed class HeroesScreenSet : IScreenSet
     public void Register(ScreenCatalog catalog)
     {
         catalog.Add("heroes", "the heroes tab: the row of heroes and the one shown", SceneNames.Home, s => Heroes(s) != null);
+        catalog.Add("hero-ultimate", "the heroes tab with the shown hero's ultimate held down: its panel in place of the model", SceneNames.Home, s => Heroes(s) is { } tab && Hold(tab));
         catalog.Add("hero-locked", "the heroes tab showing a hero still to recruit", SceneNames.Home, s => Heroes(s) is { } tab && Pick(tab, "charmer"));
         catalog.Add("hero-level-up", "a hero's level-up popup", SceneNames.Home, s => Behind<UpgradeHeroPopup>(s, tab => tab.OnClickUpgrade()));
         catalog.Add("hero-level-reset", "a hero's level reset popup", SceneNames.Home, LevelReset);
@@ -44,6 +45,12 @@ internal sealed class HeroesScreenSet : IScreenSet
         }
 
         return tab.GameObject.ActiveInHierarchy && tab.Shown != null ? tab : null;
+    }
+
+    private static bool Hold(ClassTab tab)
+    {
+        tab.OnClickUltimateIcon();
+        return tab.ultimateInfo is { GameObject.ActiveInHierarchy: true };
     }
 
     private static bool Pick(ClassTab tab, string id)

@@ -84,6 +84,30 @@ internal sealed class HomeSceneHeroes(HomeSceneAssets home, HomeSceneArmoury arm
         noti.noti = dot.GameObject;
     }
 
+    /// <summary>The heroes the hero packs sell: while one is not owned, the heroes tab leads to its pack.</summary>
+    public void HeroSources(Transform stack, HomePopupController controller)
+    {
+        (string Hero, string Popup)[] sources =
+        [
+            (HeroPacks.ThreeDayPackTable.DragonKingHero, Tarnwick.HeroPacks.HeroPackRelay.PackDragonKingPopupName),
+            (HeroPacks.ThreeDayPackTable.NezhaHero, Tarnwick.HeroPacks.HeroPackRelay.PackNezhaPopupName),
+            (HeroPacks.ThreeDayPackTable.WukongHero, Tarnwick.HeroPacks.HeroPackRelay.StarterPackWukongPopupName),
+            (HeroPacks.BlessingPackTable.OfferHero, Tarnwick.HeroPacks.HeroPackRelay.ValkyriePackPopupName),
+        ];
+        foreach (var (heroId, popup) in sources)
+        {
+            if (Array.Find(home.Classes.classes, c => c.id == heroId) is not { } hero)
+            {
+                continue;
+            }
+
+            var door = stack.GameObject.AddComponent<HeroSourceDoor>();
+            door.controller = controller;
+            door.popupName = popup;
+            hero.getHeroSourceEvent = Listeners.Bound(stack.GameObject, "show_hero_source_" + heroId, door.Open);
+        }
+    }
+
     /// <summary>Adds the hero, artifact and rune screens to the home stack.</summary>
     public void Popups(Transform stack, FlowAssets assets)
     {
