@@ -57,6 +57,11 @@ internal sealed class HomeSceneHeroes(HomeSceneAssets home, HomeSceneArmoury arm
         outer.firstShowArtifactEvolveTab = _firstArtifactTab;
         outer.firstShowFeatureButtonEvent = home.TrackButtonClick;
         outer.tabs = Switcher(extras.Transform, ["ARTIFACTS", "RUNES"], 244f, out var inner);
+        var artifactSwitch = outer.tabs.tabButtonContainer!.Transform.Children[0].GameObject.GetComponent<SubTabButton>()!;
+        var artifactDot = artifactSwitch.GameObject.AddComponent<ArtifactTabButtonBadge>();
+        artifactDot.gold = home.Gold;
+        artifactDot.artifacts = home.Progress.Artifacts;
+        artifactDot.noti = artifactSwitch.noti;
         var artifactTab = Page(inner, "ArtifactTab").AddComponent<ArtifactTab>();
         artifactTab.artifacts = home.Progress.Artifacts;
         artifactTab.wallet = home.Wallet;
@@ -84,7 +89,10 @@ internal sealed class HomeSceneHeroes(HomeSceneAssets home, HomeSceneArmoury arm
         noti.noti = dot.GameObject;
     }
 
-    /// <summary>The heroes the hero packs sell: while one is not owned, the heroes tab leads to its pack.</summary>
+    /// <summary>
+    /// Where what the hero screens show is had: the heroes the hero packs sell lead to their pack while
+    /// not owned, and the artifacts the shop sells to the shop while locked.
+    /// </summary>
     public void HeroSources(Transform stack, HomePopupController controller)
     {
         (string Hero, string Popup)[] sources =
@@ -105,6 +113,16 @@ internal sealed class HomeSceneHeroes(HomeSceneAssets home, HomeSceneArmoury arm
             door.controller = controller;
             door.popupName = popup;
             hero.getHeroSourceEvent = Listeners.Bound(stack.GameObject, "show_hero_source_" + heroId, door.Open);
+        }
+
+        // The artifacts the shop sells (the normal ones from its chests) lead there from their detail while locked.
+        if (stack.GameObject.GetComponentInChildren<ShopShortcuts>(true) is { } shop)
+        {
+            var toShop = Listeners.Bound(stack.GameObject, "show_artifact_guide_shop", shop.OpenShop);
+            foreach (var artifact in home.Progress.Artifacts.artifacts)
+            {
+                artifact.guideEvent = artifact.Type == Artifact.ArtifactType.Normal || Stalwen.Content.Heroes.ArtifactTable.SoldInShop.Contains(artifact.id) ? toShop : null;
+            }
         }
     }
 
