@@ -26,6 +26,7 @@ internal sealed class HeroesScreenSet : IScreenSet
         catalog.Add("hero-explain", "what elite pieces are for", SceneNames.Home, s => Behind<ExplainPopup>(s, tab => tab.PopupStack?.Show<ExplainPopup>()));
         catalog.Add("artifacts", "the artifacts page: equipped slots and the list", SceneNames.Home, s => Extras(s, 0) != null);
         catalog.Add("artifact-detail", "an artifact's detail popup", SceneNames.Home, ArtifactDetail);
+        catalog.Add("artifact-locked", "a locked artifact's detail: where it is found, and the way to the shop that sells it", SceneNames.Home, LockedArtifactDetail);
         catalog.Add("runes", "the rune track at the player's account level", SceneNames.Home, s => Extras(s, 1) != null);
     }
 
@@ -111,6 +112,16 @@ internal sealed class HeroesScreenSet : IScreenSet
         }
 
         return stage.Chain((() => true, Nothing), (() => stage.Home?.Current is ArtifactPopup, () => tab.Slots[0].OnClick()));
+    }
+
+    private static bool LockedArtifactDetail(ScreenStage stage)
+    {
+        if (Extras(stage, 0) is not ArtifactTab tab)
+        {
+            return false;
+        }
+
+        return stage.Chain((() => true, Nothing), (() => stage.Home?.Current is ArtifactPopup, () => tab.Cells.FirstOrDefault(c => c.Artifact is { Unlocked: false, guideEvent: not null })?.OnClick()));
     }
 
     private static void Stock(ClassTab tab)

@@ -175,6 +175,6 @@ public class ArtifactPopup : BasePopup
         costButton = ArmouryArt.Action(t, "Upgrade", "UPGRADE", new Vector2(280f, 56f), new Vector2(0f, -130f), HomeArt.Play, () => Upgrade());
         btnEquip = ArmouryArt.Action(t, "Equip", "EQUIP", new Vector2(200f, 56f), new Vector2(0f, -210f), HomeArt.Green, () => OnEquip());
         removeButton = ArmouryArt.Action(t, "Remove", "REMOVE", new Vector2(200f, 56f), new Vector2(0f, -210f), ArmouryArt.Red, OnRemove);
-        guideButton = ArmouryArt.Action(t, "GuideButton", "WHERE TO FIND", new Vector2(240f, 56f), new Vector2(0f, -210f), HomeArt.Violet, () => OnGuide());
+        guideButton = ArmouryArt.Action(t, "GuideButton", "WHERE TO FIND", new Vector2(290f, 56f), new Vector2(0f, -210f), HomeArt.Violet, () => OnGuide());
     }
 }
