@@ -158,6 +158,32 @@ public sealed class HeroesTabSceneTests : IDisposable
         charmer.passiveSkill = null;
     }
 
+    [Fact]
+    public void A_locked_artifact_the_shop_sells_leads_to_the_shop_from_its_detail()
+    {
+        var world = _setup.StartIntoHome(5);
+        var tabs = Find<TabController>(world);
+        tabs.TabButtons[3].OnClicked();
+        var tab = Find<ClassTab>(world);
+        Assert.True(_setup.Frames.StepUntil(() => tab.GameObject.ActiveInHierarchy, 60), "the heroes tab opened");
+        tab.Transform.Parent!.Parent!.Parent!.GameObject.GetComponent<NestedTabs>()!.ShowTab(1);
+        var artifacts = Find<ArtifactTab>(world);
+        Assert.True(_setup.Frames.StepUntil(() => artifacts.GameObject.ActiveInHierarchy, 60), "the artifacts page opened");
+        var stack = Find<HomePopupController>(world);
+
+        var charm = artifacts.Cells.First(c => c.Artifact?.id == "amber_charm");
+        Assert.False(charm.Artifact!.Unlocked);
+        charm.OnClick();
+        Assert.True(_setup.Frames.StepUntil(() => stack.Current is ArtifactPopup, 60), "the artifact popup opened");
+        var popup = (ArtifactPopup)stack.Current!;
+        Assert.True(popup.guideButton!.GameObject.ActiveSelf);
+        Assert.True(popup.OnGuide());
+        Assert.Equal(Stalwen.Content.Scenes.Home.HomeSceneTabs.ShopTabIndex, tabs.CurrentTabIndex);
+
+        // An artifact found only in chapter chests has no way to show.
+        Assert.Null(artifacts.artifacts!.artifacts.Single(a => a.id == "hawk_eye").guideEvent);
+    }
+
     private static T Find<T>(World world)
         where T : Component => GameSceneTestSetup.Find<T>(world);
 }
