@@ -8,7 +8,7 @@ using Tarnwick.Modes.WorldBossMode.Screens;
 
 namespace Stalwen.Game.Tests.Content.Screens;
 
-/// <summary>Home's titan-blood exchange sells a choose-one chest whose choice opens at once and pays the pick.</summary>
+/// <summary>Home's titan-blood exchange sells a choose-one chest whose choice opens at once, its candidates reward cells to pick, and pays the pick.</summary>
 public sealed class WorldBossExchangeChestTests : IDisposable
 {
     private readonly GameSceneTestSetup _setup = new();
@@ -33,7 +33,14 @@ public sealed class WorldBossExchangeChestTests : IDisposable
         var choice = Assert.IsType<ChooseItemPopup>(home.Current);
         Assert.Equal((WorldBossTable.ChestChoices.Length, true, 1), (choice.Candidates.Count, choice.ClaimShown, chest.Count));
 
-        choice.Select(1);
+        // Each candidate is a reward cell of its own; pressing one frames it alone and makes it the pick.
+        Assert.Equal(WorldBossTable.ChestChoices.Length, choice.Choices.Count);
+        choice.Choices[1].OnChoose();
+        Assert.Equal(1, choice.Selected);
+        Assert.Equal([false, true, false], choice.Choices.Select(c => c.selectFrame!.GameObject.ActiveSelf));
+        choice.Choices[2].OnChoose();
+        Assert.Equal([false, false, true], choice.Choices.Select(c => c.selectFrame!.GameObject.ActiveSelf));
+        choice.Choices[1].OnChoose();
         choice.OnClickClaim();
         Step(world, 40);
         Assert.Equal(0, chest.Count);
