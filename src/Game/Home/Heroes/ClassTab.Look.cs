@@ -88,7 +88,7 @@ public partial class ClassTab
         var hold = ultimate.GameObject.AddComponent<HoldPress>();
         (hold.pressed, hold.released) = (OnClickUltimateIcon, OnReleaseUltimateIcon);
 
-        var panel = HomeArt.Panelled(stage, "UltimateInfo", new Vector2(490f, 200f), new Vector2(0f, 0f), new Color(0.08f, 0.1f, 0.17f, 0.98f), 20f);
+        var panel = HomeArt.Panelled(stage, "UltimateInfo", new Vector2(490f, 200f), new Vector2(0f, 0f), new Color(0.08f, 0.1f, 0.17f, 1f), 20f);
         panel.RaycastTarget = false;
         var figure = UiFactory.CreateRect(panel.Transform, "UltimateFigure", new Vector2(96f, 96f), new Vector2(-180f, 10f));
         var name = ArmouryArt.Line(panel.Transform, "UltimateName", string.Empty, 24f, new Vector2(330f, 34f), new Vector2(60f, 60f), TextAnchor.MiddleLeft, HomeArt.Gold);
@@ -110,7 +110,7 @@ public partial class ClassTab
         (hold.pressed, hold.released) = (OnClickExtraPassiveInfo, OnReleaseExtraPassiveInfo);
         extraPassiveBtn = button.GameObject;
 
-        var panel = HomeArt.Panelled(stage, "ExtraPassiveInfo", new Vector2(490f, 90f), new Vector2(0f, -95f), new Color(0.08f, 0.1f, 0.17f, 0.98f), 16f);
+        var panel = HomeArt.Panelled(stage, "ExtraPassiveInfo", new Vector2(490f, 90f), new Vector2(0f, -95f), new Color(0.08f, 0.1f, 0.17f, 1f), 16f);
         panel.RaycastTarget = false;
         var desc = ArmouryArt.Line(panel.Transform, "PassiveDesc", string.Empty, 17f, new Vector2(460f, 80f), Vector2.Zero);
         var info = panel.GameObject.AddComponent<Tarnwick.Heroes.Chests.ExtraPassiveInfo>();
