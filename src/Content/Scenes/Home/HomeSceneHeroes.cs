@@ -62,6 +62,12 @@ internal sealed class HomeSceneHeroes(HomeSceneAssets home, HomeSceneArmoury arm
         artifactDot.gold = home.Gold;
         artifactDot.artifacts = home.Progress.Artifacts;
         artifactDot.noti = artifactSwitch.noti;
+        var runeSwitch = outer.tabs.tabButtonContainer.Transform.Children[1].GameObject.GetComponent<SubTabButton>()!;
+        var runeDot = runeSwitch.GameObject.AddComponent<EvolveTabButtonBadge>();
+        runeDot.gold = home.Gold;
+        runeDot.evolveLevel = home.Progress.Runes.Evolves.FirstOrDefault()?.evolveLevel;
+        runeDot.evolveManager = home.Progress.Runes;
+        runeDot.noti = runeSwitch.noti;
         var artifactTab = Page(inner, "ArtifactTab").AddComponent<ArtifactTab>();
         artifactTab.artifacts = home.Progress.Artifacts;
         artifactTab.wallet = home.Wallet;

@@ -123,6 +123,29 @@ public sealed class ArtifactRuneScreenTests : HeroTestScope
     }
 
     [Fact]
+    public void The_rune_switch_dot_lights_while_the_next_rune_is_paid_for_and_goes_out_once_it_is_bought()
+    {
+        var tab = RuneTab(accountLevel: 10, unlocked: 0);
+        var gold = new ShortDoubleVariable { id = "rune_dot_gold", isRaiseEvent = true };
+        tab.evolveManager!.gold = gold;
+        _runes.isRaiseEvent = true;
+        var dot = new GameObject("dot");
+        var badge = new GameObject("RunesSwitch").AddComponent<EvolveTabButtonBadge>();
+        (badge.gold, badge.evolveLevel, badge.evolveManager, badge.noti) = (gold, _runes, tab.evolveManager, dot);
+        badge.ListenEvents();
+        badge.Refresh();
+        Assert.False(dot.ActiveSelf);
+
+        gold.Value = tab.evolveManager.Evolves[0]!.Cost;
+        Assert.True(dot.ActiveSelf);
+
+        // Bought: the gold is spent and the next rune costs more than is left.
+        Assert.True(tab.evolveManager.Evolves[0]!.TryBuy(gold, null));
+        Assert.False(dot.ActiveSelf);
+        badge.StopListenEvents();
+    }
+
+    [Fact]
     public void A_locked_artifact_with_a_way_to_it_shows_the_guide_button_which_takes_that_way_and_an_unlocked_one_does_not()
     {
         var guide = new Tarnwick.Framework.Events.Event { id = "guide" };
