@@ -5,7 +5,7 @@ namespace Tarnwick.Skills.HeroSkills.Dragons;
 /// <summary>
 /// The dragon's fire on a dragon effect: a streak of flame drawn behind the effect, with the fire
 /// itself held at the streak's head. The streak's points are world points, so it is laid again each
-/// frame as the effect moves.
+/// frame once the effect has moved.
 /// </summary>
 public sealed class DragonFx : Component
 {
@@ -16,9 +16,18 @@ public sealed class DragonFx : Component
 
     public LineRenderer? Line => GameObject.GetComponent<LineRenderer>();
 
+    /// <summary>A pooled effect taken out again shows no streak of its last flight until it is laid anew.</summary>
+    protected override void OnEnable()
+    {
+        if (Line is { } line)
+        {
+            line.PositionCount = 0;
+        }
+    }
+
     protected override void Start() => Anchor();
 
-    protected override void Update() => Anchor();
+    protected override void LateUpdate() => Anchor();
 
     /// <summary>Lays the streak from the effect back along its facing and puts the fire on its first point.</summary>
     public void Anchor()
