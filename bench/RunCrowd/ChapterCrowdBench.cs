@@ -56,8 +56,8 @@ public static class ChapterCrowdBench
 
         Console.WriteLine();
         Console.WriteLine($"## The game's run against the fair floor: {frames} frames at 60 fps after {Warmup} warm-up, in blocks of {Block} taking turns with the floor; {Environment.ProcessorCount} cores available, split {split}; load average {LoadAverage()}");
-        Console.WriteLine("| enemies | cores | game us/enemy | floor us/enemy | ratio | game median ms | game p99 ms | floor median ms | floor p99 ms | B/frame | respawns/frame | pickups | " + string.Join(" | ", Phases.Select(p => p.Name)) + " |");
-        Console.WriteLine("|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|" + string.Concat(Phases.Select(_ => "---:|")));
+        Console.WriteLine("| enemies | cores | game us/enemy | floor us/enemy | ratio | game median ms | game p99 ms | floor median ms | floor p99 ms | B/frame | B/frame main thread | respawns/frame | pickups | " + string.Join(" | ", Phases.Select(p => p.Name)) + " |");
+        Console.WriteLine("|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|" + string.Concat(Phases.Select(_ => "---:|")));
         var notes = new List<string>();
         foreach (var size in sizes)
         {
@@ -87,14 +87,19 @@ public static class ChapterCrowdBench
         {
             var r = Measure(size, frames, cores, out var field);
             var phases = string.Join(" | ", r.Phases.Select(ms => ms.ToString("F3", CultureInfo.InvariantCulture)));
-            Console.WriteLine("ROW " + string.Create(CultureInfo.InvariantCulture, $"| {size:N0} | {cores} | {r.Game.Median * 1000.0 / size:F3} | {r.Floor.Median * 1000.0 / size:F3} | {r.Game.Median / r.Floor.Median:F2} | {r.Game.Median:F3} | {r.Game.P99:F3} | {r.Floor.Median:F3} | {r.Floor.P99:F3} | {r.Bytes:F0} | {r.RespawnsPerFrame:F2} | {r.Pickups:F0} | {phases} |"));
+            Console.WriteLine("ROW " + string.Create(CultureInfo.InvariantCulture, $"| {size:N0} | {cores} | {r.Game.Median * 1000.0 / size:F3} | {r.Floor.Median * 1000.0 / size:F3} | {r.Game.Median / r.Floor.Median:F2} | {r.Game.Median:F3} | {r.Game.P99:F3} | {r.Floor.Median:F3} | {r.Floor.P99:F3} | {r.Bytes:F0} | {r.MainBytes:F0} | {r.RespawnsPerFrame:F2} | {r.Pickups:F0} | {phases} |"));
+            if (cores == 1)
+            {
+                Console.WriteLine("NOTE " + string.Create(CultureInfo.InvariantCulture, $"{size:N0}, bytes a frame by phase on the main thread: ") + string.Join(", ", Phases.Select((p, i) => string.Create(CultureInfo.InvariantCulture, $"{p.Name} {r.PhaseBytes[i]:F0}"))));
+            }
+
             Console.WriteLine($"NOTE Chapter {ChapterCrowdField.ChapterId}, its step at {ChapterCrowdField.StepTime} s: {field.Mix}; hero {ChapterCrowdField.HeroClass} with {field.Skills}.");
         }
     }
 
     private sealed record Times(double Median, double P99);
 
-    private sealed record Result(Times Game, Times Floor, double Bytes, double RespawnsPerFrame, double Pickups, double[] Phases);
+    private sealed record Result(Times Game, Times Floor, double Bytes, double MainBytes, double RespawnsPerFrame, double Pickups, double[] Phases, double[] PhaseBytes);
 
     private static Result Measure(int size, int frames, int cores, out ChapterCrowdField kept)
     {
@@ -118,12 +123,13 @@ public static class ChapterCrowdBench
         GC.WaitForPendingFinalizers();
         var respawned = field.Respawned;
         var pickups = 0L;
+        var mainBytes = 0L;
         var bytesBefore = GC.GetTotalAllocatedBytes(precise: true);
         timer.Recording = true;
         while (frame < frames)
         {
             var count = Math.Min(Block, frames - frame);
-            PlayGame(field, count, heroX, heroZ, kills, gameTimes.AsSpan(frame, count), watch);
+            mainBytes += PlayGame(field, count, heroX, heroZ, kills, gameTimes.AsSpan(frame, count), watch);
             pickups += field.Drops * (long)count;
             timer.Recording = false;
             PlayFloor(floor, count, Warmup + frame, heroX, heroZ, kills, hits, floorTimes.AsSpan(frame, count), watch);
@@ -131,23 +137,25 @@ public static class ChapterCrowdBench
             frame += count;
         }
 
-        // The floor allocates nothing, so what was allocated between is the game's.
+        // The floor allocates nothing, so what was allocated between is the game's (and the runtime's
+        // own threads', such as the JIT's; the main thread's share is counted apart).
         var bytes = (GC.GetTotalAllocatedBytes(precise: true) - bytesBefore) / (double)frames;
         if (!field.Hero.Alive)
         {
             throw new InvalidOperationException("The hero died during the bench; the crowd's numbers would not be a run's.");
         }
 
-        var result = new Result(Summary(gameTimes), Summary(floorTimes), bytes, (double)(field.Respawned - respawned) / frames, (double)pickups / frames, [.. Phases.Select(p => timer.Ms(p.Phase, frames))]);
+        var result = new Result(Summary(gameTimes), Summary(floorTimes), bytes, (double)mainBytes / frames, (double)(field.Respawned - respawned) / frames, (double)pickups / frames, [.. Phases.Select(p => timer.Ms(p.Phase, frames))], [.. Phases.Select(p => timer.Bytes(p.Phase, frames))]);
         field.World.Quit();
         WorkerTeam.Cores = 1;
         kept = field;
         return result;
     }
 
-    /// <summary>Frames of the game, each the world's step and the top-up; the hero's path and the respawns go to the floor.</summary>
-    private static void PlayGame(ChapterCrowdField field, int count, float[] heroX, float[] heroZ, int[] kills, Span<double> times, Stopwatch watch)
+    /// <summary>Frames of the game, each the world's step and the top-up; the hero's path and the respawns go to the floor. Returns the bytes the main thread allocated.</summary>
+    private static long PlayGame(ChapterCrowdField field, int count, float[] heroX, float[] heroZ, int[] kills, Span<double> times, Stopwatch watch)
     {
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < count; i++)
         {
             var before = field.Respawned;
@@ -162,6 +170,8 @@ public static class ChapterCrowdBench
 
             (heroX[i], heroZ[i], kills[i]) = (field.Hero.Transform.Position.X, field.Hero.Transform.Position.Z, (int)(field.Respawned - before));
         }
+
+        return GC.GetAllocatedBytesForCurrentThread() - allocated;
     }
 
     /// <summary>The same frames of the floor; <paramref name="clock"/> numbers the frame for where the hits fall.</summary>
