@@ -93,13 +93,14 @@ public static class ChapterCrowdBench
                 Console.WriteLine("NOTE " + string.Create(CultureInfo.InvariantCulture, $"{size:N0}, bytes a frame by phase on the main thread: ") + string.Join(", ", Phases.Select((p, i) => string.Create(CultureInfo.InvariantCulture, $"{p.Name} {r.PhaseBytes[i]:F0}"))));
             }
 
+            Console.WriteLine("NOTE " + string.Create(CultureInfo.InvariantCulture, $"{size:N0} on {cores} cores ends: {r.Fingerprint}"));
             Console.WriteLine($"NOTE Chapter {ChapterCrowdField.ChapterId}, its step at {ChapterCrowdField.StepTime} s: {field.Mix}; hero {ChapterCrowdField.HeroClass} with {field.Skills}.");
         }
     }
 
     private sealed record Times(double Median, double P99);
 
-    private sealed record Result(Times Game, Times Floor, double Bytes, double MainBytes, double RespawnsPerFrame, double Pickups, double[] Phases, double[] PhaseBytes);
+    private sealed record Result(Times Game, Times Floor, double Bytes, double MainBytes, double RespawnsPerFrame, double Pickups, double[] Phases, double[] PhaseBytes, string Fingerprint);
 
     private static Result Measure(int size, int frames, int cores, out ChapterCrowdField kept)
     {
@@ -145,7 +146,7 @@ public static class ChapterCrowdBench
             throw new InvalidOperationException("The hero died during the bench; the crowd's numbers would not be a run's.");
         }
 
-        var result = new Result(Summary(gameTimes), Summary(floorTimes), bytes, (double)mainBytes / frames, (double)(field.Respawned - respawned) / frames, (double)pickups / frames, [.. Phases.Select(p => timer.Ms(p.Phase, frames))], [.. Phases.Select(p => timer.Bytes(p.Phase, frames))]);
+        var result = new Result(Summary(gameTimes), Summary(floorTimes), bytes, (double)mainBytes / frames, (double)(field.Respawned - respawned) / frames, (double)pickups / frames, [.. Phases.Select(p => timer.Ms(p.Phase, frames))], [.. Phases.Select(p => timer.Bytes(p.Phase, frames))], field.Fingerprint);
         field.World.Quit();
         WorkerTeam.Cores = 1;
         kept = field;

@@ -96,6 +96,10 @@ public sealed class ChapterCrowdField
         Hero.Hp = Hero.MaxHp;
         _run.IsAutoPlay.Value = true;
 
+        // What the run's director does once the launcher's hero stands.
+        content.AutoPlay.Setup(Hero);
+        dropper.magnet = Hero.stat.magnet;
+
         _spawner = _pools.Spawn(Chapter.spawner!.GameObject, null, true).GetComponent<ChapterSpawner>()!;
         _spawner.enemyLimit = int.MaxValue;
         _spawner.Setup(Chapter, isLoadProcess: false);
