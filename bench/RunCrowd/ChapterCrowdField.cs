@@ -100,9 +100,12 @@ public sealed class ChapterCrowdField
         content.AutoPlay.Setup(Hero);
         dropper.magnet = Hero.stat.magnet;
 
-        _spawner = _pools.Spawn(Chapter.spawner!.GameObject, null, true).GetComponent<ChapterSpawner>()!;
+        // The chapter's spawner and ground, as the launcher brings them in.
+        _spawner = _pools.Spawn(Chapter.spawner!, null, true);
         _spawner.enemyLimit = int.MaxValue;
         _spawner.Setup(Chapter, isLoadProcess: false);
+        _pools.Spawn(Chapter.ground, null, true);
+        _run.CameraConfig.Value = Chapter.cameraConfig;
 
         // The first crowd stands off screen (the spawner refuses a point on it) out to the crowd's edge.
         var random = World.Random;
