@@ -43,6 +43,7 @@ var topics = new Dictionary<string, Action<string[]>>(StringComparer.OrdinalIgno
     ["run-check"] = CrowdCheck.Run,
     ["run-anim"] = BakedCrowdBench.Run,
     ["run-anim-draw"] = BakedCrowdDrawBench.Run,
+    ["window-floor"] = WindowFloorBench.Run,
     ["scenes"] = SceneBench.Run,
     ["server-load"] = ServerLoadBench.Run,
     ["server-throughput"] = ServerThroughputBench.Run,
@@ -57,7 +58,7 @@ if (topic == "all")
     // a minute against a server of its own, and so does its throughput, so they are asked for by name.
     foreach (var (name, run) in topics)
     {
-        if (name is not ("rendering" or "run-draw" or "run-check" or "run-anim-draw" or "server-load" or "server-throughput"))
+        if (name is not ("rendering" or "window-floor" or "run-draw" or "run-check" or "run-anim-draw" or "server-load" or "server-throughput"))
         {
             run(rest);
         }

@@ -28,9 +28,11 @@ internal sealed class PictureAtlas : IAtlasRegions, IDisposable
 
     public unsafe PictureAtlas()
     {
-        var image = RL.GenImageColor(Size, Size, new Raylib_cs.Color(0, 0, 0, 0));
-        _texture = RL.LoadTextureFromImage(image);
-        RL.UnloadImage(image);
+        // Made empty rather than from a cleared picture of its size: no copy of it is made in memory,
+        // and on a software renderer only the parts pictures are painted into take memory at all.
+        // What lies between pictures is never read: each region stops half a texel inside its border.
+        var id = Raylib_cs.Rlgl.LoadTexture(null, Size, Size, Raylib_cs.PixelFormat.UncompressedR8G8B8A8, 1);
+        _texture = new Raylib_cs.Texture2D { Id = id, Width = Size, Height = Size, Mipmaps = 1, Format = Raylib_cs.PixelFormat.UncompressedR8G8B8A8 };
         RL.SetTextureFilter(_texture, Raylib_cs.TextureFilter.Bilinear);
         _fallback = Add(StockPictures.White);
         StockPictures.White.TextureHandle = (_id << IndexBits) | 0;
