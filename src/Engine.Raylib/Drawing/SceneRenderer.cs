@@ -61,6 +61,7 @@ public sealed class SceneRenderer : IDisposable
         var painter = Painter;
         _batch.Sink = _vertexBuffer;
         _batch.BeginFrame();
+        _atlas!.BeginFrame();
         _bakedShader.BeginFrame();
         _liquid.BeginFrame();
         ItemsDrawn = 0;
