@@ -46,6 +46,7 @@ var topics = new Dictionary<string, Action<string[]>>(StringComparer.OrdinalIgno
     ["run-floor-check"] = CellOrderCheck.Run,
     ["run-anim"] = BakedCrowdBench.Run,
     ["run-anim-draw"] = BakedCrowdDrawBench.Run,
+    ["window-floor"] = WindowFloorBench.Run,
     ["scenes"] = SceneBench.Run,
     ["server-load"] = ServerLoadBench.Run,
     ["server-throughput"] = ServerThroughputBench.Run,
@@ -60,7 +61,7 @@ if (topic == "all")
     // a minute against a server of its own, and so does its throughput, so they are asked for by name.
     foreach (var (name, run) in topics)
     {
-        if (name is not ("rendering" or "run-draw" or "run-check" or "run-floor-check" or "run-anim-draw" or "server-load" or "server-throughput"))
+        if (name is not ("rendering" or "window-floor" or "run-draw" or "run-check" or "run-floor-check" or "run-anim-draw" or "server-load" or "server-throughput"))
         {
             run(rest);
         }

@@ -68,17 +68,30 @@ internal static class ScreenRun
             var opened = harness.RunUntilOpen(options.Frames > 0 ? options.Frames : OpenBudget);
             world.Quit();
             var state = opened ? "open" : "not open";
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"screen {entry.Name}: {state} after {harness.Frames} frames"));
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"screen {entry.Name}: {state} after {harness.Frames} frames, {SinceStart()} ms from start"));
             return opened ? 0 : 1;
         }
 
+        var told = false;
         new DesktopHost(world, new DesktopOptions { Width = options.Width, Height = options.Height, Frames = options.Frames, ScreenshotPath = options.ScreenshotPath })
             .Run(w =>
             {
                 harness.BeforeFrame();
+                if (harness.Opened && !told)
+                {
+                    // How long the player waits for the screen in the window, to set beside the headless figure.
+                    told = true;
+                    Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"screen {entry.Name}: open in the window after {harness.Frames} frames, {SinceStart()} ms from start"));
+                }
+
                 UiOverlay.Draw(w);
             });
         world.Quit();
         return 0;
     }
+
+#pragma warning disable RS0030 // the real time the player waits, not the game's clock
+    private static long SinceStart() =>
+        (long)(DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+#pragma warning restore RS0030
 }

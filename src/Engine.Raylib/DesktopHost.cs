@@ -67,7 +67,7 @@ public sealed class DesktopHost
 
         var renderer = new SceneRenderer();
         Renderer = renderer;
-        BindUiPictures(renderer);
+        UI.RaylibUiPainter.Pictures = new UI.AtlasUiPictures(renderer);
         var focus = new ApplicationFocus();
         var letterbox = new Letterbox();
         var stepped = false;
@@ -120,34 +120,11 @@ public sealed class DesktopHost
                 AudioSystem.Of(_world).UseDevice(new SilentAudioDevice());
             }
 
+            UI.RaylibUiPainter.Pictures = null;
             letterbox.Dispose();
             renderer.Dispose();
             window.Close();
         }
-    }
-
-    /// <summary>
-    /// UI images that show a generated picture draw through the world renderer's atlas, so menus and
-    /// the world share one set of pictures. The UI's rectangles have their origin at the bottom left.
-    /// </summary>
-    private static void BindUiPictures(SceneRenderer renderer) =>
-        UI.RaylibUiPainter.PictureDrawer = (asset, rect, _, color, greyscale) =>
-        {
-            if (asset is not Rendering.Pictures.Picture picture)
-            {
-                return false;
-            }
-
-            var tint = greyscale ? Greyed(color) : color;
-            var centre = new System.Numerics.Vector2(rect.Center.X, Screen.Height - rect.Center.Y);
-            renderer.DrawPicture(picture, centre, rect.Size, tint);
-            return true;
-        };
-
-    private static Rendering.Color Greyed(Rendering.Color color)
-    {
-        var grey = (color.R * 0.3f) + (color.G * 0.59f) + (color.B * 0.11f);
-        return new Rendering.Color(grey * 0.8f, grey * 0.8f, grey * 0.8f, color.A);
     }
 
     private void AttachInput(RaylibInputSource source)

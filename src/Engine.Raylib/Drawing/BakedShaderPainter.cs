@@ -56,7 +56,7 @@ internal sealed class BakedShaderPainter : IDisposable
     public void Flush() => _batch?.Flush();
 
     /// <summary>Adds the model's quads to the batch; false when the program is not there and the CPU must draw it.</summary>
-    public bool TryDraw(BakedMeshRenderer baked, BakedMesh mesh, IAtlasRegions atlas, uint atlasTexture, Vector2 anchor, Vector2 scale)
+    public bool TryDraw(BakedMeshRenderer baked, BakedMesh mesh, IAtlasRegions atlas, Vector2 anchor, Vector2 scale)
     {
         if (!Ready() || baked.SharedMaterials is not [{ Texture: { } texture } material, ..])
         {
@@ -82,7 +82,7 @@ internal sealed class BakedShaderPainter : IDisposable
         {
             var v = q * 4;
             var region = atlas.Get(pictures[q]);
-            var corners = _batch!.Quad(atlasTexture, animTexture);
+            var corners = _batch!.Quad(atlas.TextureId, animTexture);
 
             // The plain quads' corner order and diagonal, so a baked model splits as a posed one does.
             Corner(ref corners[0], instance, BakedPose.Column(texture, uv2[v]), region.U0, region.V0, region.MaskU0, region.MaskV0);

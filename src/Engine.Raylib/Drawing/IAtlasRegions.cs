@@ -6,4 +6,7 @@ namespace Stalwen.Engine.Raylib.Drawing;
 internal interface IAtlasRegions
 {
     AtlasRegion Get(Picture? picture);
+
+    /// <summary>The texture the regions lie on; read it after <see cref="Get"/>, which may move them to a larger one.</summary>
+    uint TextureId { get; }
 }

@@ -6,11 +6,14 @@ namespace Stalwen.Engine.Raylib.Drawing;
 /// <summary>
 /// One large texture holding every picture drawn so far, each beside a white silhouette of itself:
 /// with a single texture the whole world batches into a handful of draw calls, and a hit flash is
-/// the silhouette drawn over the picture at the fill phase's strength.
+/// the silhouette drawn over the picture at the fill phase's strength. It starts a few shelves high
+/// and doubles its height as pictures fill it, up to a square: a screen of a few dozen pictures
+/// does not hold a texture for thousands (on a software renderer the texture is plain memory).
 /// </summary>
 internal sealed class PictureAtlas : IAtlasRegions, IDisposable
 {
     private const int Size = 2048;
+    private const int FirstHeight = 256;
     private const int Padding = 2;
 
     // Handles carry the atlas's number, so a picture painted into an earlier atlas (a bench that
@@ -20,18 +23,16 @@ internal sealed class PictureAtlas : IAtlasRegions, IDisposable
 
     private readonly int _id = Interlocked.Increment(ref _nextId);
     private readonly List<AtlasRegion> _regions = [];
-    private readonly Raylib_cs.Texture2D _texture;
+    private readonly List<Raylib_cs.Texture2D> _retired = [];
+    private Raylib_cs.Texture2D _texture;
     private int _shelfX = Padding;
     private int _shelfY = Padding;
     private int _shelfHeight;
-    private readonly AtlasRegion _fallback;
+    private AtlasRegion _fallback;
 
-    public unsafe PictureAtlas()
+    public PictureAtlas()
     {
-        var image = RL.GenImageColor(Size, Size, new Raylib_cs.Color(0, 0, 0, 0));
-        _texture = RL.LoadTextureFromImage(image);
-        RL.UnloadImage(image);
-        RL.SetTextureFilter(_texture, Raylib_cs.TextureFilter.Bilinear);
+        _texture = Empty(FirstHeight);
         _fallback = Add(StockPictures.White);
         StockPictures.White.TextureHandle = (_id << IndexBits) | 0;
     }
@@ -42,6 +43,25 @@ internal sealed class PictureAtlas : IAtlasRegions, IDisposable
 
     /// <summary>The solid white square, for flat colour.</summary>
     public AtlasRegion White => _fallback;
+
+    /// <summary>
+    /// Called before a frame draws: lets go of the textures the atlas grew out of (the last frame's
+    /// quads may have used them), and grows now, between frames, once three quarters are taken.
+    /// </summary>
+    public void BeginFrame()
+    {
+        foreach (var old in _retired)
+        {
+            RL.UnloadTexture(old);
+        }
+
+        _retired.Clear();
+        if (_texture.Height < Size && (_shelfY + _shelfHeight) * 4 > _texture.Height * 3)
+        {
+            Grow(_texture.Height * 2);
+            BeginFrame();
+        }
+    }
 
     /// <summary>The region of a picture, painting it into the atlas the first time it is asked for.</summary>
     public AtlasRegion Get(Picture? picture)
@@ -63,7 +83,44 @@ internal sealed class PictureAtlas : IAtlasRegions, IDisposable
         return region;
     }
 
-    public void Dispose() => RL.UnloadTexture(_texture);
+    public void Dispose()
+    {
+        BeginFrame();
+        RL.UnloadTexture(_texture);
+    }
+
+    /// <summary>A texture of the atlas's width made empty: no cleared picture of its size is made in memory first.</summary>
+    private static unsafe Raylib_cs.Texture2D Empty(int height)
+    {
+        var format = Raylib_cs.PixelFormat.UncompressedR8G8B8A8;
+        var id = Raylib_cs.Rlgl.LoadTexture(null, Size, height, format, 1);
+        var texture = new Raylib_cs.Texture2D { Id = id, Width = Size, Height = height, Mipmaps = 1, Format = format };
+        RL.SetTextureFilter(texture, Raylib_cs.TextureFilter.Bilinear);
+        return texture;
+    }
+
+    /// <summary>
+    /// Moves the pictures into a texture <paramref name="height"/> high, at the same pixels, and
+    /// rescales their regions. The old texture stays until the next frame: quads already gathered
+    /// point at it, with the regions they were given.
+    /// </summary>
+    private unsafe void Grow(int height)
+    {
+        var grown = Empty(height);
+        var image = RL.LoadImageFromTexture(_texture);
+        RL.UpdateTextureRec(grown, new Raylib_cs.Rectangle(0, 0, Size, _texture.Height), image.Data);
+        RL.UnloadImage(image);
+        var scale = _texture.Height / (float)height;
+        for (var i = 0; i < _regions.Count; i++)
+        {
+            var r = _regions[i];
+            _regions[i] = r with { V0 = r.V0 * scale, V1 = r.V1 * scale, MaskV0 = r.MaskV0 * scale, MaskV1 = r.MaskV1 * scale };
+        }
+
+        _fallback = _regions[0];
+        _retired.Add(_texture);
+        _texture = grown;
+    }
 
     /// <summary>
     /// The picture with a one-pixel border copied from its edge: filtering and multisampling that
@@ -100,7 +157,12 @@ internal sealed class PictureAtlas : IAtlasRegions, IDisposable
             _shelfHeight = 0;
         }
 
-        if (_shelfY + height + Padding > Size)
+        while (_shelfY + height + Padding > _texture.Height && _texture.Height < Size)
+        {
+            Grow(_texture.Height * 2);
+        }
+
+        if (_shelfY + height + Padding > _texture.Height)
         {
             EngineLog.Error($"The picture atlas is full; {picture} is drawn as a flat square.");
             _regions.Add(_fallback);
@@ -132,9 +194,10 @@ internal sealed class PictureAtlas : IAtlasRegions, IDisposable
 
         // Half a texel in from each edge so bilinear filtering never reads the neighbour.
         const float inv = 1f / Size;
+        var invHeight = 1f / _texture.Height;
         var region = new AtlasRegion(
-            (x + 0.5f) * inv, (y + 0.5f) * inv, (x + width - 0.5f) * inv, (y + height - 0.5f) * inv,
-            (x + width + Padding + 0.5f) * inv, (y + 0.5f) * inv, (x + (width * 2) + Padding - 0.5f) * inv, (y + height - 0.5f) * inv);
+            (x + 0.5f) * inv, (y + 0.5f) * invHeight, (x + width - 0.5f) * inv, (y + height - 0.5f) * invHeight,
+            (x + width + Padding + 0.5f) * inv, (y + 0.5f) * invHeight, (x + (width * 2) + Padding - 0.5f) * inv, (y + height - 0.5f) * invHeight);
         _regions.Add(region);
         return region;
     }

@@ -22,6 +22,7 @@ public sealed class SceneRenderer : IDisposable
     private readonly VertexBufferSink _vertexBuffer = new();
     private readonly RlglQuadSink _overlaySink = new();
     private readonly QuadBatch _batch;
+    private readonly OverlayPictures _overlay;
     private readonly ShaderPrograms _programs;
     private readonly BakedShaderPainter _bakedShader;
     private readonly LiquidPainter _liquid;
@@ -40,6 +41,7 @@ public sealed class SceneRenderer : IDisposable
     internal SceneRenderer(ShaderPrograms programs)
     {
         _batch = new QuadBatch(_vertexBuffer);
+        _overlay = new OverlayPictures(_batch, _vertexBuffer, _overlaySink);
         _programs = programs;
         _bakedShader = new BakedShaderPainter(programs);
         _liquid = new LiquidPainter(programs, _batch);
@@ -59,6 +61,7 @@ public sealed class SceneRenderer : IDisposable
         var painter = Painter;
         _batch.Sink = _vertexBuffer;
         _batch.BeginFrame();
+        _atlas!.BeginFrame();
         _bakedShader.BeginFrame();
         _liquid.BeginFrame();
         ItemsDrawn = 0;
@@ -94,19 +97,26 @@ public sealed class SceneRenderer : IDisposable
 
     /// <summary>
     /// Draws a picture made by code centred on a window pixel, through the same atlas as the world:
-    /// for overlays (the UI) that show generated pictures. Call between the world and the end of the frame.
+    /// for overlays (the UI) that show generated pictures. Call between the world and the end of the
+    /// frame. The picture waits in the batch with the pictures after it, so a screen of pictures is a
+    /// few draws: call <see cref="FlushPictures"/> before drawing anything else. Under a turn on the
+    /// window library's matrix stack, pass <paramref name="turned"/> so the turn applies.
     /// </summary>
-    public void DrawPicture(Picture picture, Vector2 centre, Vector2 size, Color tint, float degrees = 0f)
+    public void DrawPicture(Picture picture, Vector2 centre, Vector2 size, Color tint, float degrees = 0f, bool turned = false)
     {
-        var painter = OverlayPainter;
+        var painter = Painter;
+        _overlay.Next(turned);
         painter.Picture(picture, centre, size, degrees, tint);
-        _batch.Flush();
     }
+
+    /// <summary>Draws the pictures <see cref="DrawPicture"/> left waiting.</summary>
+    public void FlushPictures() => _overlay.Flush();
 
     /// <summary>Draws a skeleton with its feet at a window pixel, <paramref name="pixelsPerUnit"/> pixels to its world unit (a character on a menu).</summary>
     public void DrawSkeleton(SkeletonAnimation skeleton, Vector2 feet, float pixelsPerUnit)
     {
-        var painter = OverlayPainter;
+        var painter = Painter;
+        _overlay.Next(true);
         painter.Skeleton(skeleton, feet, pixelsPerUnit);
         _batch.Flush();
     }
@@ -117,20 +127,6 @@ public sealed class SceneRenderer : IDisposable
         {
             _atlas ??= new PictureAtlas();
             return _painter ??= new WorldPainter(_atlas, _batch, _bakedShader, _liquid);
-        }
-    }
-
-    /// <summary>
-    /// The painter for pictures among the UI: its quads go through the window library's own batch,
-    /// where they keep their place among the UI's shapes and text and follow its turns.
-    /// </summary>
-    private WorldPainter OverlayPainter
-    {
-        get
-        {
-            var painter = Painter;
-            _batch.Sink = _overlaySink;
-            return painter;
         }
     }
 

@@ -98,7 +98,9 @@ internal sealed class WorldPainter : IDisposable
         if (sprite.Effect == ShaderEffect.LiquidWobble && _liquid != null && !Replacing)
         {
             var (right, down) = QuadBatch.Axes(Vector2.Abs(size) * ppu, sprite.Rotation);
-            _liquid.Draw(sprite, Texture, _atlas.Get(sprite.Picture), anchor + offset, right, down, flip);
+            // The region first: painting a new picture may grow the atlas into a new texture.
+            var region = _atlas.Get(sprite.Picture);
+            _liquid.Draw(sprite, Texture, region, anchor + offset, right, down, flip);
         }
     }
 
@@ -164,7 +166,7 @@ internal sealed class WorldPainter : IDisposable
         {
             // What was gathered before goes first, so the model keeps its place in the drawing order.
             _batch.Flush();
-            if (shader.TryDraw(baked, mesh, _atlas, Texture, anchor, scale))
+            if (shader.TryDraw(baked, mesh, _atlas, anchor, scale))
             {
                 return;
             }

@@ -5,58 +5,68 @@ namespace Stalwen.Engine.Raylib.UI;
 
 /// <summary>
 /// The shipped font rasterised at a few sizes; a glyph is drawn from the smallest atlas at least as
-/// large as it needs, so small labels stay crisp and large ones do not blur.
+/// large as it needs, so small labels stay crisp and large ones do not blur. Each size is rasterised
+/// the first time a label needs it, and only its atlas is kept: the glyphs' own pictures, which
+/// drawing never reads, are let go once the atlas is made.
 /// </summary>
 internal sealed class RaylibUiFonts : IDisposable
 {
     private static readonly int[] AtlasSizes = [20, 40, 80];
-    private readonly Raylib_cs.Font[] _regular;
-    private readonly Raylib_cs.Font[] _bold;
-
-    public RaylibUiFonts()
-    {
-        _regular = Load(UiFont.Regular);
-        _bold = Load(UiFont.Bold);
-    }
+    private readonly Raylib_cs.Font[] _regular = new Raylib_cs.Font[AtlasSizes.Length];
+    private readonly Raylib_cs.Font[] _bold = new Raylib_cs.Font[AtlasSizes.Length];
+    private int[]? _regularCodepoints;
+    private int[]? _boldCodepoints;
 
     public Raylib_cs.Font Pick(UiFont font, float pixelSize)
     {
-        var set = font == UiFont.Bold ? _bold : _regular;
-        for (var i = 0; i < AtlasSizes.Length; i++)
+        var bold = font == UiFont.Bold;
+        var set = bold ? _bold : _regular;
+        var i = 0;
+        while (i < AtlasSizes.Length - 1 && AtlasSizes[i] < pixelSize)
         {
-            if (AtlasSizes[i] >= pixelSize)
-            {
-                return set[i];
-            }
+            i++;
         }
 
-        return set[^1];
+        if (set[i].Texture.Id == 0)
+        {
+            var codepoints = bold ? _boldCodepoints ??= Codepoints(font) : _regularCodepoints ??= Codepoints(font);
+            set[i] = Load(font, AtlasSizes[i], codepoints);
+        }
+
+        return set[i];
     }
 
     public void Dispose()
     {
-        foreach (var font in _regular)
-        {
-            RL.UnloadFont(font);
-        }
+        Unload(_regular);
+        Unload(_bold);
+    }
 
-        foreach (var font in _bold)
+    private static void Unload(Raylib_cs.Font[] set)
+    {
+        for (var i = 0; i < set.Length; i++)
         {
-            RL.UnloadFont(font);
+            if (set[i].Texture.Id != 0)
+            {
+                RL.UnloadFont(set[i]);
+                set[i] = default;
+            }
         }
     }
 
-    private static Raylib_cs.Font[] Load(UiFont font)
+    private static unsafe Raylib_cs.Font Load(UiFont font, int size, int[] codepoints)
     {
-        var codepoints = Codepoints(font);
-        var fonts = new Raylib_cs.Font[AtlasSizes.Length];
-        for (var i = 0; i < AtlasSizes.Length; i++)
+        var loaded = RL.LoadFontFromMemory(".ttf", font.Bytes, size, codepoints, codepoints.Length);
+        RL.SetTextureFilter(loaded.Texture, Raylib_cs.TextureFilter.Bilinear);
+
+        // Text is drawn from the atlas and each glyph's place on it; unloading the font later frees no picture twice.
+        for (var g = 0; g < loaded.GlyphCount; g++)
         {
-            fonts[i] = RL.LoadFontFromMemory(".ttf", font.Bytes, AtlasSizes[i], codepoints, codepoints.Length);
-            RL.SetTextureFilter(fonts[i].Texture, Raylib_cs.TextureFilter.Bilinear);
+            RL.UnloadImage(loaded.Glyphs[g].Image);
+            loaded.Glyphs[g].Image = default;
         }
 
-        return fonts;
+        return loaded;
     }
 
     private static int[] Codepoints(UiFont font)

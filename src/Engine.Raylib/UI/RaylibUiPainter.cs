@@ -10,8 +10,9 @@ namespace Stalwen.Engine.Raylib.UI;
 
 /// <summary>
 /// Draws the UI with Raylib: rounded panels, gradients, pie fills, lines, glyphs of the shipped font,
-/// and scissor clipping for masks. Pictures go to <see cref="PictureDrawer"/> when one is set (the
-/// picture generator binds it); until then a picture shows as a panel of its tint.
+/// and scissor clipping for masks. Pictures go to <see cref="Pictures"/> when one is set (the
+/// desktop host binds the world's atlas); until then a picture shows as a panel of its tint. Pictures
+/// may wait to be drawn together, so everything else the painter draws hands them on first.
 /// </summary>
 public sealed class RaylibUiPainter : IUiPainter, IDisposable
 {
@@ -20,16 +21,20 @@ public sealed class RaylibUiPainter : IUiPainter, IDisposable
     private readonly RaylibUiFonts _fonts = new();
     private bool _turned;
 
-    /// <summary>Draws a picture over a screen rectangle (y up); returns false when it does not know the picture.</summary>
-    public static Func<IAsset, UiRect, UiRect, Color, bool, bool>? PictureDrawer { get; set; }
+    /// <summary>Draws the UI's pictures; null shows each as a panel of its tint.</summary>
+    internal static IUiPictureDrawer? Pictures { get; set; }
 
     public float ScreenHeight { get; private set; }
 
     /// <summary>Called at the start of each overlay pass.</summary>
     public void Begin() => ScreenHeight = Stalwen.Engine.Platform.Screen.Height;
 
+    /// <summary>Called at the end of each overlay pass: the pictures still waiting are drawn.</summary>
+    public void End() => Pictures?.Flush();
+
     public void PushClip(UiRect rect)
     {
+        Pictures?.Flush();
         var clip = _clips.Count > 0 ? _clips.Peek().Intersect(rect) : rect;
         _clips.Push(clip);
         ApplyClip(clip);
@@ -37,6 +42,7 @@ public sealed class RaylibUiPainter : IUiPainter, IDisposable
 
     public void PopClip()
     {
+        Pictures?.Flush();
         if (_clips.Count == 0)
         {
             return;
@@ -52,6 +58,7 @@ public sealed class RaylibUiPainter : IUiPainter, IDisposable
 
     public void FillRect(UiRect rect, Color color, float cornerRadius)
     {
+        Pictures?.Flush();
         var r = ToScreen(rect);
         if (cornerRadius > 0.5f)
         {
@@ -65,12 +72,14 @@ public sealed class RaylibUiPainter : IUiPainter, IDisposable
 
     public void FillGradient(UiRect rect, Color top, Color bottom)
     {
+        Pictures?.Flush();
         var r = ToScreen(rect);
         RL.DrawRectangleGradientV((int)r.X, (int)r.Y, (int)MathF.Ceiling(r.Width), (int)MathF.Ceiling(r.Height), ToRaylib(top), ToRaylib(bottom));
     }
 
     public void FillRadial(UiRect rect, Color color, float startDegrees, float sweepDegrees)
     {
+        Pictures?.Flush();
         var r = ToScreen(rect);
         var centre = new Vector2(r.X + (r.Width / 2f), r.Y + (r.Height / 2f));
         var start = startDegrees - 90f;
@@ -79,6 +88,7 @@ public sealed class RaylibUiPainter : IUiPainter, IDisposable
 
     public void StrokeRect(UiRect rect, float thickness, Color color, float cornerRadius)
     {
+        Pictures?.Flush();
         var r = ToScreen(rect);
         if (cornerRadius > 0.5f)
         {
@@ -90,12 +100,15 @@ public sealed class RaylibUiPainter : IUiPainter, IDisposable
         }
     }
 
-    public void DrawLine(Vector2 from, Vector2 to, float thickness, Color color) =>
+    public void DrawLine(Vector2 from, Vector2 to, float thickness, Color color)
+    {
+        Pictures?.Flush();
         RL.DrawLineEx(new Vector2(from.X, ScreenHeight - from.Y), new Vector2(to.X, ScreenHeight - to.Y), thickness, ToRaylib(color));
+    }
 
     public void DrawPicture(IAsset picture, UiRect rect, UiRect uv, Color color, bool greyscale)
     {
-        if (PictureDrawer?.Invoke(picture, rect, uv, color, greyscale) == true)
+        if (Pictures?.Draw(picture, rect, color, greyscale, _turned) == true)
         {
             return;
         }
@@ -105,6 +118,7 @@ public sealed class RaylibUiPainter : IUiPainter, IDisposable
 
     public void DrawGlyph(UiFont font, char glyph, Vector2 topLeft, float size, Color color)
     {
+        Pictures?.Flush();
         var pixelSize = size * font.PixelHeightPerEm;
         RL.DrawTextCodepoint(_fonts.Pick(font, pixelSize), glyph, new Vector2(topLeft.X, ScreenHeight - topLeft.Y), pixelSize, ToRaylib(color));
     }
@@ -112,6 +126,7 @@ public sealed class RaylibUiPainter : IUiPainter, IDisposable
     /// <summary>Turns what follows by a matrix on the drawing stack, converted from y up to the window's y down.</summary>
     public void SetTurn(Matrix3x2 turn)
     {
+        Pictures?.Flush();
         if (_turned)
         {
             Raylib_cs.Rlgl.PopMatrix();

@@ -24,5 +24,6 @@ public static class UiOverlay
 
         _painter.Begin();
         UiSystem.Of(world)?.Paint(_painter);
+        _painter.End();
     }
 }

@@ -38,7 +38,7 @@ public sealed class BakedShaderParityTests
         var anchor = new Vector2(200f, 300f);
         var scale = new Vector2(-40f, -40f);
 
-        Assert.True(painter.TryDraw(renderer, renderer.Mesh!, new FlatAtlas(), 5u, anchor, scale));
+        Assert.True(painter.TryDraw(renderer, renderer.Mesh!, new FlatAtlas(), anchor, scale));
         painter.Flush();
 
         // The CPU drawing reads a whole model at once, each vertex from its own column as a bake lays
@@ -74,7 +74,7 @@ public sealed class BakedShaderParityTests
         using var painter = new BakedShaderPainter(programs, _ => new RecordingBakedSink(), _ => 1u);
 
         Assert.False(painter.Available);
-        Assert.False(painter.TryDraw(renderer, renderer.Mesh!, new FlatAtlas(), 5u, Vector2.Zero, Vector2.One));
+        Assert.False(painter.TryDraw(renderer, renderer.Mesh!, new FlatAtlas(), Vector2.Zero, Vector2.One));
     }
 
     /// <summary>Two quads on an 8 x 8 texture whose every pixel differs, the second quad's columns in reverse.</summary>
@@ -118,6 +118,8 @@ public sealed class BakedShaderParityTests
 
     private sealed class FlatAtlas : IAtlasRegions
     {
+        public uint TextureId => 5u;
+
         public AtlasRegion Get(Picture? picture) => new(0f, 0f, 0.5f, 0.5f, 0.5f, 0f, 1f, 0.5f);
     }
 

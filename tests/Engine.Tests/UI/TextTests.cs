@@ -180,4 +180,42 @@ public class TextTests
         Assert.Equal(3, sameLayout);
         Assert.Equal(5, changed);
     }
+
+    // A glyph marked by hand survives only while the label keeps its layout.
+    [Theory]
+    [InlineData("nothing", false)]
+    [InlineData("alpha", false)]
+    [InlineData("text", true)]
+    [InlineData("size", true)]
+    [InlineData("box", true)]
+    [InlineData("language", true)]
+    public void The_layout_is_kept_until_the_text_its_size_its_box_or_the_language_changes(string change, bool laidAgain)
+    {
+        var bed = new UiTestBed();
+        var localizer = Stalwen.Engine.Localization.Localizer.For(bed.World);
+        localizer.AddLanguage(Stalwen.Engine.Localization.Localizer.SourceLanguage);
+        localizer.AddTexts("German", new Dictionary<string, string> { ["one two"] = "eins zwei" });
+        var canvas = UiFactory.CreateCanvas("Canvas", 0);
+        var text = UiFactory.CreateText(canvas.Transform, "Label", "one two", 20f);
+        text.Rect.SizeDelta = new Vector2(300f, 100f);
+        bed.Step();
+        var glyphs = text.EnsureLayout().Glyphs;
+        var marked = glyphs[0];
+        marked.Char = '#';
+        glyphs[0] = marked;
+
+        switch (change)
+        {
+            case "alpha": text.Alpha = 0.5f; break;
+            case "text": text.Value = "one three"; break;
+            case "size": text.FontSize = 24f; break;
+            case "box": text.Rect.SizeDelta = new Vector2(280f, 100f); break;
+            case "language": localizer.CurrentLanguage = "German"; break;
+        }
+
+        bed.Step();
+        var first = text.EnsureLayout().Glyphs[0].Char;
+
+        Assert.Equal(laidAgain ? (change == "language" ? 'e' : 'o') : '#', first);
+    }
 }
