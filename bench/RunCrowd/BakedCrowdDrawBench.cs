@@ -23,35 +23,40 @@ public static class BakedCrowdDrawBench
         RL.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
         RL.InitWindow(540, 960, "Stalwen crowd animation bench");
         RL.SetTargetFPS(0);
-        using var renderer = new SceneRenderer();
+        // The renderer's GL objects go before the window (and its GL context) does.
+        var renderer = new SceneRenderer();
         Console.WriteLine();
         Console.WriteLine($"## The crowd's animation drawn, posed against baked: ms a frame over {frames} frames after 30 warm-up, every enemy in view");
-        Console.WriteLine("| enemies | posed ms | baked ms | quads |");
-        Console.WriteLine("|---:|---:|---:|---:|");
+        Console.WriteLine("| enemies | posed ms | baked ms | quads | bytes a frame |");
+        Console.WriteLine("|---:|---:|---:|---:|---:|");
         try
         {
             foreach (var size in sizes)
             {
                 var (posedWorld, _) = BakedCrowdBench.BuildPosed(size);
-                var posed = Time(renderer, posedWorld, frames);
+                var (posed, posedBytes) = Time(renderer, posedWorld, frames);
                 var (bakedWorld, _) = BakedCrowdBench.BuildBaked(size);
-                var baked = Time(renderer, bakedWorld, frames);
-                Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"| {size:N0} | {posed:0.00} | {baked:0.00} | {renderer.Quads} |"));
+                var (baked, bakedBytes) = Time(renderer, bakedWorld, frames);
+                Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"| {size:N0} | {posed:0.00} | {baked:0.00} | {renderer.Quads} | {posedBytes:0} / {bakedBytes:0} |"));
             }
         }
         finally
         {
+            renderer.Dispose();
             RL.CloseWindow();
         }
     }
 
-    private static double Time(SceneRenderer renderer, World world, int frames)
+    /// <summary>Milliseconds and managed bytes allocated a frame, stepped and drawn.</summary>
+    private static (double Ms, double Bytes) Time(SceneRenderer renderer, World world, int frames)
     {
         var watch = new Stopwatch();
+        var allocated = 0L;
         for (var frame = 0; frame < 30 + frames; frame++)
         {
             if (frame == 30)
             {
+                allocated = GC.GetAllocatedBytesForCurrentThread();
                 watch.Restart();
             }
 
@@ -62,7 +67,8 @@ public static class BakedCrowdDrawBench
         }
 
         var ms = watch.Elapsed.TotalMilliseconds / frames;
+        var bytes = (GC.GetAllocatedBytesForCurrentThread() - allocated) / (double)frames;
         world.Quit();
-        return ms;
+        return (ms, bytes);
     }
 }

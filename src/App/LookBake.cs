@@ -36,7 +36,9 @@ public static class LookBake
             return;
         }
 
-        using var renderer = new SceneRenderer();
+        // The renderer's buffers, textures and shaders live in the window's GL context: they are let go
+        // before the window closes, since a GL call after that reaches a driver already torn down.
+        var renderer = new SceneRenderer();
         try
         {
             Screen.Width = 720;
@@ -83,6 +85,7 @@ public static class LookBake
         }
         finally
         {
+            renderer.Dispose();
             RL.CloseWindow();
         }
     }
@@ -118,9 +121,14 @@ public static class LookBake
             }
 
             File.WriteAllText(Path.Combine(folder, textureName + ".txt"), table.ToString());
-            if (DisplayCheck.HasDisplay(Environment.GetEnvironmentVariable))
+            switch (DisplayCheck.Check(Environment.GetEnvironmentVariable))
             {
-                Preview(baker, Path.Combine(folder, "baked_preview.png"));
+                case DisplayVerdict.Ready:
+                    Preview(baker, Path.Combine(folder, "baked_preview.png"));
+                    break;
+                case DisplayVerdict.NoOpenGl:
+                    Console.Error.WriteLine("No preview: the display gives no OpenGL 3.3 for its window; the bake itself is written.");
+                    break;
             }
 
             Console.WriteLine(table.ToString().TrimEnd());

@@ -67,6 +67,17 @@ if (options.AutoPlay && options.Mode != "road")
     }
 }
 
+if (options.AutoPlay && options.Mode == "road" && options.Chapter > 0)
+{
+    // A later chapter is played as by a player who has won every chapter before it; a save of the
+    // player's own is never overwritten for it.
+    if (!Stalwen.Content.Chapters.ChapterReachedSave.Write(options.Chapter))
+    {
+        Console.Error.WriteLine($"--chapter {options.Chapter} plays from a save of its own and needs an empty data folder (--data) to write it in; this one holds a save.");
+        return AppCommandLine.UsageErrorExitCode;
+    }
+}
+
 if (options.AutoPlay && options.Hero != null)
 {
     Tarnwick.Framework.DataStorage.GameData.Set(GameSceneBuilder.SelectedHeroKey, options.Hero);
@@ -136,6 +147,9 @@ var desktop = new DesktopHost(world, new DesktopOptions
     FullScreen = options.FullScreen,
     PlacementFile = remembersPlacement ? WindowSettings.DefaultPath : null,
 });
+
+// With a window the hero's haptics rumble the gamepad; headless runs keep the silent device.
+Stalwen.Engine.Haptics.HapticsSystem.Of(world).UseDevice(new GamepadRumble());
 if (options.AutoPlay)
 {
     // The window plays the same road by itself; the driver acts between frames.

@@ -5,9 +5,9 @@ namespace Stalwen.Engine.Raylib;
 /// <summary>
 /// Whether a window can be opened at all. The window library ends the process hard when its display
 /// cannot be reached, and again, inside the window's creation, when the display gives no OpenGL
-/// context; so on Linux and the BSDs the named X display is opened first and asked for GLX and a
-/// double-buffered RGBA visual, the least the window library's context needs. The look is cheap: no
-/// window and no context is made.
+/// context; so on Linux and the BSDs the named X display is opened first and asked for GLX, a
+/// double-buffered RGBA visual and the OpenGL 3.3 core context the window library makes. The look is
+/// cheap: no window is made, and the one context is made and dropped at once.
 /// </summary>
 public static class DisplayCheck
 {
@@ -76,7 +76,7 @@ public static class DisplayCheck
             }
 
             _ = X11.XFree(visual);
-            return true;
+            return GlxCoreContextProbe.Offers33Core(display);
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {

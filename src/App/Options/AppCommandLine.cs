@@ -48,6 +48,13 @@ public sealed class AppCommandLine
         "one of " + string.Join(", ", Playthrough.Modes),
         TryReadMode);
 
+    private readonly Option<int> _chapter = ValueOption.Single<int>(
+        "--chapter",
+        "N",
+        $"with --autoplay on the road: play main chapter N (1 to {Stalwen.Content.Chapters.ChapterTable.Main.Length}) from a save that has won every chapter before it",
+        $"a chapter number from 1 to {Stalwen.Content.Chapters.ChapterTable.Main.Length}",
+        TryReadChapter);
+
     private readonly Option<string> _language = ValueOption.Single<string>(
         "--language",
         "NAME",
@@ -173,7 +180,7 @@ public sealed class AppCommandLine
     {
         Command = new RootCommand("Stalwen, a single-player action game. With no options it opens the game's window.")
         {
-            _headless, _autoPlay, _career, _hero, _mode, _language, _shots, _skills, _speed, _frames, _cores, _screenshot, _seed, _data, _server,
+            _headless, _autoPlay, _career, _hero, _mode, _chapter, _language, _shots, _skills, _speed, _frames, _cores, _screenshot, _seed, _data, _server,
             _size, _fullScreen, _uiGallery, _recordAudio, _screen, _bakeLooks, _reminders, _helpMarkdown,
         };
 
@@ -229,6 +236,7 @@ public sealed class AppCommandLine
             Headless = result.GetValue(_headless),
             AutoPlay = result.GetValue(_autoPlay),
             Mode = result.GetValue(_mode) ?? Defaults.Mode,
+            Chapter = result.GetValue(_chapter),
             Language = result.GetValue(_language),
             Hero = result.GetValue(_hero),
             ShotsFolder = result.GetValue(_shots),

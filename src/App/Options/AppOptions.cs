@@ -11,6 +11,9 @@ public sealed record AppOptions
     /// <summary>What --autoplay enters from home: "road" (the first chapter, the default) or a special mode ("gauntlet", "endless", "worldboss", "spin", "spinendless").</summary>
     public string Mode { get; init; } = "road";
 
+    /// <summary>With --autoplay on the road: the main chapter (its number) to play from a save past the ones before it; 0 plays the road from a first start.</summary>
+    public int Chapter { get; init; }
+
     /// <summary>The language asked for on the command line; null keeps the player's own choice.</summary>
     public string? Language { get; init; }
 

@@ -65,6 +65,10 @@ public static class OptionReaders
         return Stalwen.Content.Localization.LanguageCatalog.Names.Contains(language, StringComparer.Ordinal);
     }
 
+    /// <summary>A main chapter's number, 1 to the last.</summary>
+    public static bool TryReadChapter(string text, out int chapter) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out chapter) && chapter >= 1 && chapter <= Stalwen.Content.Chapters.ChapterTable.Main.Length;
+
     public static bool TryReadHero(string text, out string hero)
     {
         hero = text;
@@ -96,19 +100,23 @@ public static class OptionReaders
     {
         skill = default;
         var parts = text.Split(':');
+        // A duo is a pool skill of one level.
         var entry = Array.Find(SkillPool.All, e => e.Id == parts[0]);
-        if (parts.Length > 2 || entry == null)
+        var duo = DuoTable.Find(parts[0]);
+        if (parts.Length > 2 || (entry == null && duo == null))
         {
             return $"--skill takes a pool skill's id, optionally with :LEVEL ('{text}' is not one).";
         }
 
+        var id = entry?.Id ?? duo!.Id;
+        var levels = entry?.Levels.Count ?? 1;
         var level = 1;
-        if (parts.Length == 2 && (!int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out level) || level < 1 || level > entry.Levels.Count))
+        if (parts.Length == 2 && (!int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out level) || level < 1 || level > levels))
         {
-            return $"--skill {entry.Id} takes a level from 1 to {entry.Levels.Count} ('{parts[1]}' is not one).";
+            return $"--skill {id} takes a level from 1 to {levels} ('{parts[1]}' is not one).";
         }
 
-        skill = (entry.Id, level);
+        skill = (id, level);
         return null;
     }
 }

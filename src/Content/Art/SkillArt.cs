@@ -186,7 +186,7 @@ public static class SkillArt
     private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, Picture> SpinIcons = new(StringComparer.Ordinal);
 
     /// <summary>The choice card's and skill slot's picture of each pool skill, by skill id; a plain badge for an unknown id.</summary>
-    public static Picture IconOf(string skillId) => Icons.TryGetValue(skillId, out var icon) ? icon : PlainIcon;
+    public static Picture IconOf(string skillId) => Icons.TryGetValue(skillId, out var icon) ? icon : DuoArt.IconOf(skillId) ?? PlainIcon;
 
     private static readonly Picture PlainIcon = Badge("plain", new Color(0.4f, 0.4f, 0.45f), PictureShape.Diamond, new Color(0.9f, 0.9f, 0.95f));
 

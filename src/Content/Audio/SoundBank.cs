@@ -115,5 +115,5 @@ public static class SoundBank
 
     /// <summary>Every clip, for checks and for the recording's look at which were heard.</summary>
     public static IReadOnlyList<AudioClip> All { get; } =
-        [HomeMusic, RunMusic, Hit, HeroHurt, BarrelBreak, Slash, Arrow, Kunai, Throw, Lightning, FireballLaunch, Explosion, Coin, Gem, Heal, LevelUp, SkillChoiceOpen, BossWarning, Victory, Defeat, UiClick];
+        [HomeMusic, RunMusic, Hit, HeroHurt, BarrelBreak, Slash, Arrow, Kunai, Throw, Lightning, FireballLaunch, Explosion, Coin, Gem, Heal, LevelUp, SkillChoiceOpen, BossWarning, Victory, Defeat, UiClick, .. DuoSounds.All];
 }

@@ -6,13 +6,15 @@ namespace Stalwen.Content.Chapters;
 /// them, so a new player learns the fifteen plain skills of the first chapter before the rest arrive:
 /// fire, axes and bouncing bolts with the embers of chapter 2, then one skill or three at a time
 /// (the announcement shows one skill with its evolution, or three), the blade and spirit skills last.
+/// A duo whose half comes with a chapter arrives with that chapter or a later one: chapter 3 brings
+/// the two duos of chapter 2's axe and bolts beside its great axe.
 /// </summary>
 public static class ChapterOnboardingTable
 {
     public static readonly (string Chapter, string[] Skills)[] All =
     [
         ("chapter_2", [SpearTable.BurningGround, SteelTable.AxeId, MissileTable.BouncingBolts]),
-        ("chapter_3", [EarthAndFrostTable.GreatAxe]),
+        ("chapter_3", [EarthAndFrostTable.GreatAxe, DuoTable.BlazingAxes, DuoTable.Thunderstorm]),
         ("chapter_4", [SteelTable.SpearVolleyId, ThrownAndWindTable.GlaiveId, ThrownAndWindTable.TornadoId]),
         ("chapter_5", [DragonAndSpiritTable.WarDrum]),
         ("chapter_6", [EarthAndFrostTable.Tempest, SteelTable.BladeRingId, DragonAndSpiritTable.GhostSword]),

@@ -8,6 +8,9 @@ namespace Stalwen.Content.Equipment;
 /// <param name="Tint">The item's own colour on its icon.</param>
 public sealed record EquipmentItemRow(string Id, string Title, ItemInventoryType Slot, string Attribute, TierType[] Tiers, Color Tint)
 {
+    /// <summary>The id of the set the kind belongs to, or none.</summary>
+    public string? Set { get; init; }
+
     /// <summary>The template id of this kind at <paramref name="tier"/>.</summary>
     public string TemplateId(TierType tier) => Id + "_" + tier.ToString().ToLowerInvariant();
 }

@@ -111,17 +111,25 @@ public sealed class HeroEquipment : IHeroEquipmentLoader
                 material = new MaterialData
                 {
                     id = "material_" + item.Id,
-                    count = new IntegerVariable { id = "material_" + item.Id + "_count", isSavable = true },
+                    count = new IntegerVariable { id = "material_" + item.Id + "_count", isSavable = true, isRaiseEvent = true },
+                    inventoryType = item.Slot,
+                    icon = Art.Ui.UiPictures.Of("currency.material"),
+                    smallIcon = Art.Ui.UiPictures.Of("currency.material"),
                 };
                 materials.Add(material);
             }
 
-            var group = new EquipmentGroup { id = item.Id, material = material, itemInventoryType = item.Slot };
+            // A set's pieces come from the super supplies and merges, never from a random draw.
+            var group = new EquipmentGroup { id = item.Id, material = material, itemInventoryType = item.Slot, notGiveRandom = item.Set != null };
             group.equipments = [.. item.Tiers.Select(t => equipment.BuildTemplate(item, t, attributes[item.Attribute]))];
             groups.Add(group);
         }
 
         manager.groups = [.. groups];
+        inventory.sets = SetBonuses.Build(groups, (stat, modifier, index) => equipment._patterns.Add((stat, modifier, index)));
+        manager.kingGroups = SetGroups(inventory, "king");
+        manager.dragonGroups = SetGroups(inventory, "dragon");
+        manager.seraphimGroups = SetGroups(inventory, "seraphim");
         inventory.materials = [.. materials];
         inventory.tiers = [.. equipment._tiers.Values];
         inventory.items = [.. SlotOrder.Select(t => new InventoryItem { id = "slot_" + t.ToString().ToLowerInvariant(), inventoryType = t })];
@@ -189,6 +197,12 @@ public sealed class HeroEquipment : IHeroEquipmentLoader
             Tarnlog.LogError(EquipmentManager.Log, "the starter set could not be saved; it is given again at the next start");
         }
     }
+
+    /// <summary>The set of <paramref name="id"/> among the built ones, or none.</summary>
+    public EquipmentSet? Set(string id) => Array.Find(Inventory.sets, s => s.id == "set_" + id);
+
+    private static EquipmentGroup[] SetGroups(InventoryManager inventory, string id) =>
+        Array.Find(inventory.sets, s => s.id == "set_" + id)?.groups ?? [];
 
     private EquipmentAttribute BuildAttribute(EquipmentAttributeRow row)
     {

@@ -76,12 +76,21 @@ public static class WorldBossContent
     public static List<RewardConfig> HeldBack(WorldBossEvent data) =>
         [.. data.exchangeRewards.Where(r => WorldBossTable.Offers.Any(o => o.HeldBack && o.Id == r.id))];
 
-    /// <summary>Light groups of the pool's ids and titles, for a screen that only names them.</summary>
+    /// <summary>Light groups of the pool's duos and their halves, ids and titles, for a screen that only names them.</summary>
     public static SkillGroup[] NamedPool() =>
-        [.. Skills.SkillPool.All.Where(e => !e.IsPassive).Select(e => new SkillGroup { id = e.Id, Name = e.Title, type = e.Type })];
+        [.. Skills.DuoTable.All.Select(d => new SkillGroup
+        {
+            id = d.Id,
+            Name = d.Title,
+            type = SkillType.Combined,
+            combinedSkillGroups = [.. d.Halves.Select(h => Array.Find(Skills.SkillPool.All, e => e.Id == h)).OfType<Skills.SkillEntry>().Select(e => new SkillGroup { id = e.Id, Name = e.Title, type = e.Type })],
+        })];
 
-    /// <summary>The ids the day's skills are rolled from: every active skill of the pool.</summary>
-    public static IEnumerable<string> PoolIds => Skills.SkillPool.All.Where(e => !e.IsPassive).Select(e => e.Id);
+    /// <summary>
+    /// The ids the day's skills are rolled from: every duo, so each slot brings one combined group with
+    /// its two halves (and the passives their evolutions need) at their last levels.
+    /// </summary>
+    public static IEnumerable<string> PoolIds => Skills.DuoTable.All.Select(d => d.Id);
 
     /// <summary>The buffed class's damage for the fight, on its own stat block.</summary>
     public static ClassFightModifiers[] ClassModifiers(IReadOnlyDictionary<string, Class> classes, Func<Class, Stat?> damageStat)

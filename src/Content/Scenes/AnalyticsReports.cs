@@ -17,6 +17,9 @@ public sealed class AnalyticsReports
 
     public DictionaryEvent LevelRestart { get; } = Named(new DictionaryEvent(), "analytics_level_restart");
 
+    /// <summary>A run the game was closed in without its end reported, told at the next start.</summary>
+    public DictionaryEvent LevelQuit { get; } = Named(new DictionaryEvent(), "analytics_level_quit");
+
     public DictionaryEvent LevelUnlocked { get; } = Named(new DictionaryEvent(), "analytics_level_unlocked");
 
     public DictionaryEvent ReachLevelXFirstPlay { get; } = Named(new DictionaryEvent(), "reach_level_x_first_play");
@@ -55,6 +58,16 @@ public sealed class AnalyticsReports
 
     public DictionaryEvent NotificationOpen { get; } = Named(new DictionaryEvent(), "analytics_noti_open");
 
+    /// <summary>The hero, its stats and its equipment as a run starts.</summary>
+    public DictionaryEvent BattleInfo { get; } = Named(new DictionaryEvent(), "analytics_battle_info");
 
+    /// <summary>A new player's first run, each time its next spawn step draws near.</summary>
+    public DictionaryEvent PlayFirstChapterXSecond { get; } = Named(new DictionaryEvent(), "play_x_min_first_play");
 
+    /// <summary>A tab or tracked screen opened, closed, and a feature's button first shown.</summary>
+    public DictionaryEvent FeatureOpen { get; } = Named(new DictionaryEvent(), "feature_open_button");
+
+    public DictionaryEvent FeatureClose { get; } = Named(new DictionaryEvent(), "feature_close_button");
+
+    public DictionaryEvent FeatureFirstShow { get; } = Named(new DictionaryEvent(), "first_show_feature_button");
 }

@@ -15,7 +15,7 @@ public static class RunStage
     /// <paramref name="config"/>, with the close-up camera the hero's death hands over to, and the
     /// ground it shows published into <paramref name="bounds"/> for what bounces off the map's edges.
     /// </summary>
-    public static CameraFollow BuildCamera(Ticker ticker, TransformVariable target, CameraConfigVariable config, RectVariable bounds, float orthographicSize = 11f)
+    public static CameraFollow BuildCamera(Ticker ticker, TransformVariable target, CameraConfigVariable config, BoundsVariable bounds, float orthographicSize = 11f)
     {
         var rig = new GameObject("CameraRig");
         rig.SetActive(false);

@@ -16,6 +16,8 @@ internal sealed class RunScreenSet : IScreenSet
         catalog.Add("run-hud", "a chapter run with its HUD", SceneNames.Game, s => s.Run != null);
         catalog.Add("run-coins", "a run with picked-up gold and gems in flight to their counters", SceneNames.Game, s => s.Run != null && s.Chain(Coins(s)));
         catalog.Add("skill-choice", "the level-up skill choice", SceneNames.Game, s => s.Run != null && s.Chain(Choice(s)));
+        catalog.Add("skill-choice-duos", "the level-up skill choice with its duo panel open: each duo's recipe, a duo not yet offered under its lock", SceneNames.Game, s => s.Run != null && s.Chain(Choice(s), Duos(s)));
+        catalog.Add("skill-choice-duo", "the level-up skill choice offering a duo, its two halves at their last level", SceneNames.Game, s => s.Run != null && s.Chain(DuoOffer(s)));
         catalog.Add("pause", "the pause screen", SceneNames.Game, s => s.Run != null && s.Chain(Pause(s)));
         catalog.Add("leave-run", "the leave-the-run question", SceneNames.Game, s => s.Run != null && s.Chain(Pause(s), (() => Top(s) is BackHomePopup, () => (Top(s) as PauseGamePopup)?.OnHome())));
         catalog.Add("victory", "the victory screen", SceneNames.Game, s => s.Run != null && s.Chain(Win(s)));
@@ -30,6 +32,40 @@ internal sealed class RunScreenSet : IScreenSet
 
     private static (Func<bool>, Action) Choice(ScreenStage s) =>
         (() => Top(s) is SelectSkillPopup { DisplayedSkillGroups.Count: > 0 }, () => s.Run?.openSkillSelectPopupEvent?.Raise());
+
+    private static (Func<bool>, Action) Duos(ScreenStage s) =>
+        (() => Top(s) is SelectSkillPopup { InfoOn: true, combinedSkillContainer.LocalScale.X: > 0.8f }, () => (Top(s) as SelectSkillPopup)?.EnableCombinedSkillInfo());
+
+    /// <summary>The thunder darts' halves maxed on the hero's board, then a level-up: past the run's first roll a duo ready to take is offered first.</summary>
+    private static (Func<bool>, Action) DuoOffer(ScreenStage s) =>
+        (() => Top(s) is SelectSkillPopup choice && choice.DisplayedSkillGroups.Any(g => g.type == Tarnwick.Skills.Core.SkillType.Combined), () => OfferDuo(s));
+
+    private static void OfferDuo(ScreenStage s)
+    {
+        if (s.Run?.player?.Value is not { skillManager: Tarnwick.Skills.Board.SkillManager board } hero)
+        {
+            return;
+        }
+
+        foreach (var half in Skills.DuoTable.Find(Skills.DuoTable.ThunderDarts)!.Halves)
+        {
+            var group = board.AllGroups.Find(g => g.id == half);
+            if (group == null || group.Maxed)
+            {
+                continue;
+            }
+
+            group.GetActivated()?.Deactivate();
+            group.skills[^1].Activate(hero);
+            if (board.activeSkillGroup is { } active && !active.Contains(group))
+            {
+                active.Add(group);
+            }
+        }
+
+        board.GetRandomSkill(3, false, null);
+        s.Run.openSkillSelectPopupEvent?.Raise();
+    }
 
     private static (Func<bool>, Action) Coins(ScreenStage s) =>
         (() => s.Find<FlyCoinTarget>() is { CoinsOut: > 0 }, () => PickUpCoins(s));

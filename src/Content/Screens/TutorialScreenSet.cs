@@ -4,7 +4,7 @@ using Tarnwick.Home.Tutorials;
 
 namespace Stalwen.Content.Screens;
 
-/// <summary>The home tutorials: the first phase's two steps, the second phase's first, the challenge highlight and the new-skills announcement.</summary>
+/// <summary>The home tutorials: the first phase's two steps, the second phase's first, the challenge highlight and the new-skills announcements.</summary>
 internal sealed class TutorialScreenSet : IScreenSet
 {
     public void Register(ScreenCatalog catalog)
@@ -14,6 +14,8 @@ internal sealed class TutorialScreenSet : IScreenSet
         catalog.Add("tutorial-phase2", "the second tutorial's step over the idle rewards", SceneNames.Home, s => Phase(s, 0, phase2: true, () => s.Home?.Current is OnBoardingPhase2Popup { State: not null }));
         catalog.Add("challenge-tutorial", "the challenge chapters' highlight once they open", SceneNames.Home, Challenge);
         catalog.Add("new-skills", "the new-skills announcement the hero choice opens for the second chapter's skills", SceneNames.Home, NewSkills);
+        catalog.Add("new-skills-duo", "the new-skills announcement of the third chapter: its great axe and the two duos of the second chapter's skills", SceneNames.Home, s => Announcement(s, 3));
+        catalog.Add("new-skills-one", "the new-skills announcement of the fifth chapter: one skill, its levels and how it evolves", SceneNames.Home, s => Announcement(s, 5));
         catalog.Add("new-skills-empty", "the new-skills announcement opened without skills, an empty frame", SceneNames.Home, s => Open(s, h => h.ShowSkillUnlockedPopup(), c => c is SkillUnlockedPopup));
     }
 
@@ -68,6 +70,31 @@ internal sealed class TutorialScreenSet : IScreenSet
             (() => home.Current is SkillUnlockedPopup, () =>
             {
                 Tarnwick.Framework.DataStorage.GameData.Set("chapter_2" + Tarnwick.Skills.Board.ChapterOnboardingData.ShownKeySuffix, false);
+                s.Find<TabPopup>()?.ShowSelectClassPopup();
+            }
+        ));
+    }
+
+    /// <summary>The chapters before <paramref name="chapter"/> won and announced, its own announcement not yet seen, then the hero choice.</summary>
+    private static bool Announcement(ScreenStage s, int chapter)
+    {
+        if (s.Home is not { } home)
+        {
+            return false;
+        }
+
+        return s.Chain(
+            (() => home.Current is TabPopup, () => { }
+        ),
+            (() => home.Current is SkillUnlockedPopup, () =>
+            {
+                for (var i = 1; i < chapter; i++)
+                {
+                    Tarnwick.Framework.DataStorage.GameData.Set($"chapter_{i}_chapter_won", true);
+                    Tarnwick.Framework.DataStorage.GameData.Set($"chapter_{i}" + Tarnwick.Skills.Board.ChapterOnboardingData.ShownKeySuffix, true);
+                }
+
+                Tarnwick.Framework.DataStorage.GameData.Set($"chapter_{chapter}" + Tarnwick.Skills.Board.ChapterOnboardingData.ShownKeySuffix, false);
                 s.Find<TabPopup>()?.ShowSelectClassPopup();
             }
         ));

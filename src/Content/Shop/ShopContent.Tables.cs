@@ -63,7 +63,15 @@ public sealed partial class ShopContent
         var excellent = Table(row.Id + "_excellent_rewards");
         excellent.rewards = [TierEntry(TierType.Epic, 0)];
         var sGrade = Table(row.Id + "_s_rewards", (RewardType.Diamond, 100));
-        sGrade.rewards = [.. sGrade.rewards, TierEntry(TierType.Epic, 0)];
+        if (Array.Find(Equipment.EquipmentTable.SuppliesSets, s => s.Supplies == row.Id).Set is { } set)
+        {
+            // The S-grade open gives one Epic piece of the chest's set, any slot alike.
+            sGrade.rewardWeights = [.. Equipment.EquipmentTable.SetPieceIds(set, TierType.Epic).Select(id => ItemEntry(id, 1))];
+        }
+        else
+        {
+            sGrade.rewards = [.. sGrade.rewards, TierEntry(TierType.Epic, 0)];
+        }
         return Named(new SuperSuppliesData
         {
             rewardConfig = normal,
@@ -125,6 +133,13 @@ public sealed partial class ShopContent
         }
 
         return Named(new DailyShopEvent { data = slots, vipManager = _home.Vip, rewardedAdsCompletedEvent = RewardedAdsCompleted }, "daily_shop");
+    }
+
+    private RewardWeight ItemEntry(string template, int weight)
+    {
+        var entry = new RewardWeight { type = RewardType.Equipment, count = 1, weight = weight };
+        _itemEntries.Add((entry, template));
+        return entry;
     }
 
     private RewardWeight TierEntry(TierType tier, int weight)

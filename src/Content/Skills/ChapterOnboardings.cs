@@ -26,7 +26,7 @@ public static class ChapterOnboardings
         .. Introductions(chapters).Select(i => new ChapterOnboardingData
         {
             chapter = i.Chapter,
-            skillGroups = [.. i.Skills.Select(id => Array.Find(SkillPool.All, e => e.Id == id)).OfType<SkillEntry>().Select(Card)],
+            skillGroups = [.. i.Skills.Select(CardOf).OfType<SkillGroup>()],
         }),
     ];
 
@@ -39,6 +39,23 @@ public static class ChapterOnboardings
                 yield return (chapter, skills);
             }
         }
+    }
+
+    /// <summary>The card of a pool skill or of a duo, by id; none for an unknown id.</summary>
+    private static SkillGroup? CardOf(string id)
+    {
+        if (Array.Find(SkillPool.All, e => e.Id == id) is { } entry)
+        {
+            return Card(entry);
+        }
+
+        if (DuoTable.Find(id) is not { } duo)
+        {
+            return null;
+        }
+
+        var halves = duo.Halves.Select(h => Array.Find(SkillPool.All, e => e.Id == h)).OfType<SkillEntry>().Select(Card).ToArray();
+        return new SkillGroup { id = duo.Id, Name = duo.Id, type = SkillType.Combined, skills = [Level(duo.Id, 0, duo.Title, duo.Description)], combinedSkillGroups = halves };
     }
 
     /// <summary>A skill as the announcement draws it: its levels' title and icon, and the passive its evolution needs.</summary>

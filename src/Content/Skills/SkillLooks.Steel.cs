@@ -18,7 +18,7 @@ public sealed partial class SkillLooks
     public RectVariable? ArenaWalls { get; init; }
 
     /// <summary>The map's camera bounds, the walls outside a fenced fight.</summary>
-    public RectVariable? MapBounds { get; init; }
+    public BoundsVariable? MapBounds { get; init; }
 
     public SwordDrop FallingSword => _made.Made(nameof(FallingSword), BuildFallingSword);
 

@@ -9,14 +9,17 @@ public static class ChapterOnboardingValidator
 
     /// <summary>
     /// Each introduction names a chapter after the first (the first chapter's skills are there from the
-    /// start), comes in chapter order, brings as many active pool skills as one announcement can show,
-    /// and no skill arrives twice.
+    /// start), comes in chapter order, brings as many active pool skills or duos as one announcement can
+    /// show, and no skill arrives twice; a duo arrives no earlier than its halves, and a duo with a half
+    /// from a later chapter arrives with some chapter.
     /// </summary>
     public static List<string> CheckOnboardings(
         IReadOnlyList<(string Chapter, string[] Skills)> introductions,
         IReadOnlyList<ChapterDefinition> chapters,
-        IReadOnlyList<SkillEntry> pool)
+        IReadOnlyList<SkillEntry> pool,
+        IReadOnlyList<DuoSkillEntry>? duos = null)
     {
+        duos ??= DuoTable.All;
         var faults = new List<string>();
         var seen = new HashSet<string>(StringComparer.Ordinal);
         var lastIndex = 0;
@@ -47,15 +50,35 @@ public static class ChapterOnboardingValidator
             foreach (var skill in skills)
             {
                 var entry = pool.FirstOrDefault(e => e.Id == skill);
-                if (entry == null || entry.IsPassive)
+                var duo = duos.FirstOrDefault(d => d.Id == skill);
+                if (duo == null && (entry == null || entry.IsPassive))
                 {
-                    faults.Add($"'{chapterId}' introduces '{skill}', which is not an active skill of the level-up pool.");
+                    faults.Add($"'{chapterId}' introduces '{skill}', which is neither an active skill of the level-up pool nor a duo.");
                 }
 
                 if (!seen.Add(skill))
                 {
                     faults.Add($"'{chapterId}' introduces '{skill}', which an earlier chapter already introduced.");
                 }
+            }
+
+            // A duo shown before its halves would be announced as a skill no run can reach.
+            foreach (var duo in duos.Where(d => skills.Contains(d.Id)))
+            {
+                foreach (var half in duo.Halves.Where(h => !seen.Contains(h) && introductions.Any(i => i.Skills.Contains(h))))
+                {
+                    faults.Add($"'{chapterId}' introduces the duo '{duo.Id}' before its half '{half}' arrives.");
+                }
+            }
+        }
+
+        // A duo of a withheld half that no chapter introduces would sit in every recipe strip from the first run.
+        var introduced = introductions.SelectMany(i => i.Skills).ToHashSet(StringComparer.Ordinal);
+        foreach (var duo in duos.Where(d => !introduced.Contains(d.Id)))
+        {
+            foreach (var half in duo.Halves.Where(introduced.Contains))
+            {
+                faults.Add($"The duo '{duo.Id}' needs '{half}', which a later chapter brings, but no chapter introduces the duo.");
             }
         }
 

@@ -17,6 +17,7 @@ public static class ContentValidator
     [
         .. Check(HeroTable.All, EnemyKinds.All, BossKinds.All, DropTables.All, ChapterTable.Main),
         .. SkillPoolValidator.Check(SkillPool.All),
+        .. DuoSkillValidator.CheckDuos(),
         .. EquipmentValidator.CheckEquipmentAndShots(),
         .. TurretValidator.CheckTurrets(TurretTable.Levels),
         .. GauntletValidator.CheckGauntlet(Modes.GauntletTable.Levels, Modes.GauntletTable.Ranks, Modes.GauntletTable.HighestRank, Modes.GauntletTable.DailyRewards, [.. BossKinds.All.Select(b => b.Id)]),

@@ -17,6 +17,7 @@ public static class EquipmentValidator
     [
         .. CheckEquipment(EquipmentTable.Tiers, EquipmentTable.Attributes, EquipmentTable.Items, EquipmentTable.Starter),
         .. CheckTierEffects(EquipmentTable.Tiers, EquipmentTable.TierEffects),
+        .. EquipmentSetValidator.CheckSets(EquipmentTable.Sets, EquipmentTable.Items, EquipmentTable.SuppliesSets),
         .. CheckShots(EnemyKinds.All, EnemyShots.All),
         .. CheckChapterExtras(ChapterTable.Main, EnemyKinds.All, EquipmentTable.Tiers),
     ];

@@ -47,8 +47,14 @@ public static class SkillPoolValidator
             return;
         }
 
+        if (entry.Type == SkillType.Combined)
+        {
+            faults.Add($"{name} is a combined skill; a duo is made of two pool skills in the duo table, with its recipe.");
+            return;
+        }
+
         var passiveTemplate = SkillTemplates.Passive.Contains(entry.Template);
-        if (passiveTemplate != entry.IsPassive || entry.Type == SkillType.Combined)
+        if (passiveTemplate != entry.IsPassive)
         {
             faults.Add($"{name} is a {entry.Type} skill but its template '{entry.Template}' makes {(passiveTemplate ? "a passive" : "an active")} one.");
         }
@@ -118,7 +124,7 @@ public static class SkillPoolValidator
     }
 
     /// <summary>The numbers of a row that must be positive for its skill to do anything at all.</summary>
-    private static (string Field, float Value)[] Amounts(ISkillLevelRow row) => row switch
+    internal static (string Field, float Value)[] Amounts(ISkillLevelRow row) => row switch
     {
         FireballLevel f => [("count", f.Count), ("damage", f.DamageMult), ("explosion count", f.Explosions), ("radius", f.Radius), ("alive time", f.AliveTime)],
         LightningLevel l => [("bolt count", l.Bolts), ("damage", l.DamageMult), ("radius", l.Radius)],

@@ -8,12 +8,12 @@ public static class WorldBossValidator
 {
     /// <summary>
     /// The world boss's faults: positive fights, time limit (longer than the opening delay), HP floor
-    /// and checkpoints; a pool of known skills at least as large as the day's roll; brackets that cover
+    /// and checkpoints; a pool of duo skills at least as large as the day's roll; brackets that cover
     /// the account levels from 1 without a gap, the last one open, each with tiers rising from rank 1;
     /// and one positive price per exchange offer.
     /// </summary>
     public static List<string> CheckWorldBoss() =>
-        CheckWorldBoss(WorldBossTable.Brackets, WorldBossTable.Offers, [.. WorldBossContent.PoolIds], [.. Skills.SkillPool.All.Select(s => s.Id)]);
+        CheckWorldBoss(WorldBossTable.Brackets, WorldBossTable.Offers, [.. WorldBossContent.PoolIds], [.. Skills.DuoTable.All.Select(d => d.Id)]);
 
     public static List<string> CheckWorldBoss(
         IReadOnlyList<WorldBossBracketDefinition> brackets,
@@ -35,7 +35,7 @@ public static class WorldBossValidator
             faults.Add($"The world boss rolls {WorldBossTable.MaxSkills} skills a day from a pool of {pool.Count}.");
         }
 
-        faults.AddRange(pool.Where(id => !skillIds.Contains(id)).Select(id => $"The world boss's pool names an unknown skill {id}."));
+        faults.AddRange(pool.Where(id => !skillIds.Contains(id)).Select(id => $"The world boss's pool names {id}, which is not a duo skill; each day's slot brings one duo with its halves."));
         var next = 1;
         foreach (var bracket in brackets)
         {

@@ -8,7 +8,7 @@ namespace Stalwen.Engine.Raylib.Drawing;
 /// with a single texture the whole world batches into a handful of draw calls, and a hit flash is
 /// the silhouette drawn over the picture at the fill phase's strength.
 /// </summary>
-internal sealed class PictureAtlas : IDisposable
+internal sealed class PictureAtlas : IAtlasRegions, IDisposable
 {
     private const int Size = 2048;
     private const int Padding = 2;

@@ -105,24 +105,42 @@ internal sealed class QuadBatch
         _count++;
     }
 
+    /// <summary>A quad with corners in window pixels and a texture point of its own at each corner, for shapes that are not the picture's rectangle.</summary>
+    public void Quad(uint texture, Vector2 topLeft, Vector2 topRight, Vector2 bottomRight, Vector2 bottomLeft, Vector2 uvTopLeft, Vector2 uvTopRight, Vector2 uvBottomRight, Vector2 uvBottomLeft, Raylib_cs.Color color)
+    {
+        if (_count > 0 && (texture != _texture || _count == Capacity))
+        {
+            Flush();
+        }
+
+        _texture = texture;
+        Quads++;
+        var v = _vertices.AsSpan(_count * 4, 4);
+        Corner(ref v[0], topLeft, uvTopLeft.X, uvTopLeft.Y, color);
+        Corner(ref v[1], bottomLeft, uvBottomLeft.X, uvBottomLeft.Y, color);
+        Corner(ref v[2], bottomRight, uvBottomRight.X, uvBottomRight.Y, color);
+        Corner(ref v[3], topRight, uvTopRight.X, uvTopRight.Y, color);
+        _count++;
+    }
+
+    /// <summary>Half of an upright rectangle's width and height as window vectors, turned by <paramref name="degrees"/>.</summary>
+    public static (Vector2 Right, Vector2 Down) Axes(Vector2 size, float degrees)
+    {
+        var half = size / 2f;
+        if (degrees == 0f)
+        {
+            return (new Vector2(half.X, 0f), new Vector2(0f, half.Y));
+        }
+
+        // Counter-clockwise in the world is clockwise on a y-down screen.
+        var (sin, cos) = MathF.SinCos(-degrees * MathF.PI / 180f);
+        return (new Vector2(cos * half.X, sin * half.X), new Vector2(-sin * half.Y, cos * half.Y));
+    }
+
     /// <summary>An upright rectangle centred on <paramref name="centre"/>, turned by <paramref name="degrees"/>, mirrored when <paramref name="flip"/>.</summary>
     public void Billboard(uint texture, Vector2 centre, Vector2 size, float degrees, bool flip, float u0, float v0, float u1, float v1, Raylib_cs.Color color)
     {
-        var half = size / 2f;
-        Vector2 right, down;
-        if (degrees == 0f)
-        {
-            right = new Vector2(half.X, 0f);
-            down = new Vector2(0f, half.Y);
-        }
-        else
-        {
-            // Counter-clockwise in the world is clockwise on a y-down screen.
-            var (sin, cos) = MathF.SinCos(-degrees * MathF.PI / 180f);
-            right = new Vector2(cos * half.X, sin * half.X);
-            down = new Vector2(-sin * half.Y, cos * half.Y);
-        }
-
+        var (right, down) = Axes(size, degrees);
         if (flip)
         {
             (u0, u1) = (u1, u0);

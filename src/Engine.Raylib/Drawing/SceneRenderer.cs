@@ -5,6 +5,7 @@ using Stalwen.Engine.Rendering.Cameras;
 using Stalwen.Engine.Rendering.Effects;
 using Stalwen.Engine.Rendering.Pictures;
 using Stalwen.Engine.Rendering.Renderers;
+using Stalwen.Engine.Raylib.Shaders;
 using RL = Raylib_cs.Raylib;
 
 namespace Stalwen.Engine.Raylib.Drawing;
@@ -21,16 +22,34 @@ public sealed class SceneRenderer : IDisposable
     private readonly VertexBufferSink _vertexBuffer = new();
     private readonly RlglQuadSink _overlaySink = new();
     private readonly QuadBatch _batch;
+    private readonly ShaderPrograms _programs;
+    private readonly BakedShaderPainter _bakedShader;
+    private readonly LiquidPainter _liquid;
+    private readonly CameraTargets _targets = new();
+
+    // Looked up once: a name's lookup goes through a native string.
+    private (uint Program, int Mvp, int Atlas, int Texel) _normalsLocations;
     private PictureAtlas? _atlas;
     private WorldPainter? _painter;
 
-    public SceneRenderer() => _batch = new QuadBatch(_vertexBuffer);
+    public SceneRenderer()
+        : this(ShaderPrograms.ForWindow())
+    {
+    }
+
+    internal SceneRenderer(ShaderPrograms programs)
+    {
+        _batch = new QuadBatch(_vertexBuffer);
+        _programs = programs;
+        _bakedShader = new BakedShaderPainter(programs);
+        _liquid = new LiquidPainter(programs, _batch);
+    }
 
     /// <summary>Draw calls the last frame's world took, counted from texture changes and full batches.</summary>
-    public int DrawCalls => _batch.DrawCalls;
+    public int DrawCalls => _batch.DrawCalls + _bakedShader.DrawCalls + _liquid.DrawCalls;
 
     /// <summary>Quads the last frame's world drew.</summary>
-    public int Quads => _batch.Quads;
+    public int Quads => _batch.Quads + _bakedShader.Quads + _liquid.Quads;
 
     /// <summary>Items the last frame drew through all cameras.</summary>
     public int ItemsDrawn { get; private set; }
@@ -40,6 +59,8 @@ public sealed class SceneRenderer : IDisposable
         var painter = Painter;
         _batch.Sink = _vertexBuffer;
         _batch.BeginFrame();
+        _bakedShader.BeginFrame();
+        _liquid.BeginFrame();
         ItemsDrawn = 0;
         var scene = RenderScene.Of(world);
         var cameras = scene.Cameras;
@@ -62,6 +83,10 @@ public sealed class SceneRenderer : IDisposable
 
     public void Dispose()
     {
+        _bakedShader.Dispose();
+        _liquid.Dispose();
+        _targets.Dispose();
+        _programs.Dispose();
         _vertexBuffer.Dispose();
         _painter?.Dispose();
         _atlas?.Dispose();
@@ -91,7 +116,7 @@ public sealed class SceneRenderer : IDisposable
         get
         {
             _atlas ??= new PictureAtlas();
-            return _painter ??= new WorldPainter(_atlas, _batch);
+            return _painter ??= new WorldPainter(_atlas, _batch, _bakedShader, _liquid);
         }
     }
 
@@ -114,6 +139,13 @@ public sealed class SceneRenderer : IDisposable
 
     private void DrawCamera(RenderScene scene, Camera camera, float now)
     {
+        var target = camera.TargetTexture;
+        if (target != null)
+        {
+            Flush();
+            _targets.Begin(target);
+        }
+
         var view = camera.View;
         var full = camera.Rect == ViewportRect.Full;
         if (!full)
@@ -122,16 +154,75 @@ public sealed class SceneRenderer : IDisposable
             RL.BeginScissorMode((int)view.Left, (int)view.Top, (int)view.Width, (int)view.Height);
         }
 
-        if (camera.ClearsBackground)
+        // Normals are the one drawing a camera can put in place of every renderer's own; any other effect draws plainly.
+        var replacing = camera.ReplacementEffect == ShaderEffect.Normals;
+        if (!replacing || Replace())
         {
-            RL.ClearBackground(WorldPainter.ToRaylib(camera.BackgroundColor));
+            if (camera.ClearsBackground)
+            {
+                RL.ClearBackground(WorldPainter.ToRaylib(camera.BackgroundColor));
+            }
+
+            DrawItems(scene, camera, view, now, replacing);
         }
 
+        if (replacing)
+        {
+            Flush();
+            _vertexBuffer.UseProgram(0);
+            _painter!.Replacing = false;
+        }
+
+        if (!full)
+        {
+            Flush();
+            RL.EndScissorMode();
+        }
+
+        if (target != null)
+        {
+            Flush();
+            _targets.End(target);
+        }
+    }
+
+    /// <summary>
+    /// Readies every quad to go through the normals program; false when it did not load, and the
+    /// camera shows the normal of a flat picture facing it over its whole view.
+    /// </summary>
+    private bool Replace()
+    {
+        Flush();
+        var painter = Painter;
+        var program = _programs.Get(ShaderEffect.Normals);
+        if (program == 0)
+        {
+            RL.ClearBackground(FacingNormal);
+            return false;
+        }
+
+        if (_normalsLocations.Program != program)
+        {
+            var compiler = _programs.Compiler;
+            _normalsLocations = (program, compiler.Location(program, "mvp", false), compiler.Location(program, "atlas", false), compiler.Location(program, "texel", false));
+        }
+
+        var texel = new Vector2(1f / _atlas!.Texture.Width, 1f / _atlas.Texture.Height);
+        _vertexBuffer.UseProgram(program, _normalsLocations.Mvp, _normalsLocations.Atlas, _normalsLocations.Texel, texel);
+        painter.Replacing = true;
+        return true;
+    }
+
+    /// <summary>A normal pointing at the camera, written as colour.</summary>
+    private static readonly Raylib_cs.Color FacingNormal = new(128, 128, 255, 255);
+
+    private void DrawItems(RenderScene scene, Camera camera, in CameraView view, float now, bool replacing)
+    {
         Gather(scene, camera, view);
         _list.Sort();
         ItemsDrawn += _list.Count;
         var painter = _painter!;
-        var shadowsDrawn = false;
+        var shadowsDrawn = replacing;
         for (var i = 0; i < _list.Count; i++)
         {
             if (!shadowsDrawn && _list.SortingOrderAt(i) >= 0)
@@ -141,6 +232,11 @@ public sealed class SceneRenderer : IDisposable
             }
 
             var (kind, index) = _list[i];
+            if (kind != DrawKind.Baked)
+            {
+                _bakedShader.Flush();
+            }
+
             switch (kind)
             {
                 case DrawKind.Shape: painter.Shape(scene.Shapes[index], view); break;
@@ -150,7 +246,9 @@ public sealed class SceneRenderer : IDisposable
                 case DrawKind.Particles: painter.Particles(scene.Particles[index], view); break;
                 case DrawKind.Trail: painter.Trail(scene.Trails[index], view, now); break;
                 case DrawKind.Line: painter.Line(scene.Lines[index], view); break;
-                case DrawKind.Text: painter.Text(scene.Texts[index], view); break;
+
+                // Numbers over the fight are not the scene's surfaces.
+                case DrawKind.Text when !replacing: painter.Text(scene.Texts[index], view); break;
             }
         }
 
@@ -158,16 +256,11 @@ public sealed class SceneRenderer : IDisposable
         {
             DrawShadows(scene, view);
         }
-
-        if (!full)
-        {
-            Flush();
-            RL.EndScissorMode();
-        }
     }
 
     private void DrawShadows(RenderScene scene, in CameraView view)
     {
+        _bakedShader.Flush();
         for (var i = 0; i < _list.Count; i++)
         {
             var (kind, index) = _list[i];
@@ -253,6 +346,7 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>Draws everything pending, the batch's quads and then what the window library holds.</summary>
     private void Flush()
     {
+        _bakedShader.Flush();
         _batch.Flush();
         Raylib_cs.Rlgl.DrawRenderBatchActive();
     }

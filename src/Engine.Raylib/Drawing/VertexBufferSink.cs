@@ -21,7 +21,27 @@ internal sealed unsafe class VertexBufferSink : IQuadSink, IDisposable
     private uint _vertexBuffer;
     private uint _indexBuffer;
 
+    private uint _program;
+    private int _programMvp;
+    private int _programAtlas;
+    private int _programTexel;
+    private Vector2 _texel;
+
     public VertexBufferSink(int capacity = QuadBatch.DefaultCapacity) => _capacity = capacity;
+
+    /// <summary>
+    /// Draws through <paramref name="program"/> from now on (0: the window library's own shader): a
+    /// program linked by the window library, whose corners are read under the library's own attribute
+    /// names, its matrix as "mvp", the atlas as "atlas" and, when it asks, one atlas texel as "texel".
+    /// </summary>
+    public void UseProgram(uint program, int mvp = -1, int atlas = -1, int texel = -1, Vector2 texelSize = default)
+    {
+        _program = program;
+        _programMvp = mvp;
+        _programAtlas = atlas;
+        _programTexel = texel;
+        _texel = texelSize;
+    }
 
     public void Submit(uint texture, ReadOnlySpan<QuadVertex> vertices)
     {
@@ -36,16 +56,31 @@ internal sealed unsafe class VertexBufferSink : IQuadSink, IDisposable
             Load();
         }
 
-        var locations = Rlgl.GetShaderLocsDefault();
-        var shader = Rlgl.GetShaderIdDefault();
-        var white = new Vector4(1f, 1f, 1f, 1f);
         var unit = 0;
-        Rlgl.EnableShader(shader);
 
         // The window library's own batch draws with its modelview times its projection, in its column order.
-        Rlgl.SetUniformMatrix(locations[(int)ShaderLocationIndex.MatrixMvp], Rlgl.GetMatrixProjection() * Rlgl.GetMatrixModelview());
-        Rlgl.SetUniform(locations[(int)ShaderLocationIndex.ColorDiffuse], &white, (int)ShaderUniformDataType.Vec4, 1);
-        Rlgl.SetUniform(locations[(int)ShaderLocationIndex.MapAlbedo], &unit, (int)ShaderUniformDataType.Int, 1);
+        var mvp = Rlgl.GetMatrixProjection() * Rlgl.GetMatrixModelview();
+        if (_program != 0)
+        {
+            var texel = _texel;
+            Rlgl.EnableShader(_program);
+            Rlgl.SetUniformMatrix(_programMvp, mvp);
+            Rlgl.SetUniform(_programAtlas, &unit, (int)ShaderUniformDataType.Int, 1);
+            if (_programTexel >= 0)
+            {
+                Rlgl.SetUniform(_programTexel, &texel, (int)ShaderUniformDataType.Vec2, 1);
+            }
+        }
+        else
+        {
+            var locations = Rlgl.GetShaderLocsDefault();
+            var white = new Vector4(1f, 1f, 1f, 1f);
+            Rlgl.EnableShader(Rlgl.GetShaderIdDefault());
+            Rlgl.SetUniformMatrix(locations[(int)ShaderLocationIndex.MatrixMvp], mvp);
+            Rlgl.SetUniform(locations[(int)ShaderLocationIndex.ColorDiffuse], &white, (int)ShaderUniformDataType.Vec4, 1);
+            Rlgl.SetUniform(locations[(int)ShaderLocationIndex.MapAlbedo], &unit, (int)ShaderUniformDataType.Int, 1);
+        }
+
         Rlgl.ActiveTextureSlot(0);
         Rlgl.EnableTexture(texture);
         Rlgl.EnableVertexArray(_vertexArray);
@@ -84,35 +119,10 @@ internal sealed unsafe class VertexBufferSink : IQuadSink, IDisposable
         Attribute(locations[(int)ShaderLocationIndex.VertexTexcoord01], 2, Rlgl.FLOAT, false, Stride, TexcoordOffset);
         Attribute(locations[(int)ShaderLocationIndex.VertexColor], 4, Rlgl.UNSIGNED_BYTE, true, Stride, ColorOffset);
 
-        // Two triangles a quad, split as the window library splits its own.
-        var indices = new ushort[_capacity * 6];
-        for (var q = 0; q < _capacity; q++)
-        {
-            var corner = (ushort)(q * 4);
-            indices[(q * 6) + 0] = corner;
-            indices[(q * 6) + 1] = (ushort)(corner + 1);
-            indices[(q * 6) + 2] = (ushort)(corner + 2);
-            indices[(q * 6) + 3] = corner;
-            indices[(q * 6) + 4] = (ushort)(corner + 2);
-            indices[(q * 6) + 5] = (ushort)(corner + 3);
-        }
-
-        fixed (ushort* data = indices)
-        {
-            _indexBuffer = Rlgl.LoadVertexBufferElement(data, indices.Length * sizeof(ushort), false);
-        }
-
+        _indexBuffer = QuadIndices.Load(_capacity);
         Rlgl.DisableVertexArray();
     }
 
-    private static void Attribute(int location, int size, int type, bool normalized, int stride, int offset)
-    {
-        if (location < 0)
-        {
-            return;
-        }
-
-        Rlgl.SetVertexAttribute((uint)location, size, type, normalized, stride, offset);
-        Rlgl.EnableVertexAttribute((uint)location);
-    }
+    private static void Attribute(int location, int size, int type, bool normalized, int stride, int offset) =>
+        QuadIndices.Attribute(location, size, type, normalized, stride, offset);
 }

@@ -19,16 +19,27 @@ internal sealed class WorldPainter : IDisposable
     private readonly Action<Vector3, Vector3, Color> _drawDebugLine;
     private CameraView _debugView;
     private RaylibUiFonts? _fonts;
+    private readonly BakedShaderPainter? _bakedShader;
     private Vector3[] _bakedVertices = new Vector3[16];
 
-    public WorldPainter(PictureAtlas atlas, QuadBatch batch)
+    private readonly LiquidPainter? _liquid;
+
+    public WorldPainter(PictureAtlas atlas, QuadBatch batch, BakedShaderPainter? bakedShader = null, LiquidPainter? liquid = null)
     {
         _atlas = atlas;
         _batch = batch;
+        _bakedShader = bakedShader;
+        _liquid = liquid;
         _drawDebugLine = DrawDebugLine;
     }
 
     private uint Texture => _atlas.TextureId;
+
+    /// <summary>
+    /// True while a camera draws everything with one effect of its own: the renderers' own effects
+    /// stand aside, and a baked model is posed on the CPU so its quads take the camera's effect.
+    /// </summary>
+    public bool Replacing { get; set; }
 
     public void Shape(ShapeRenderer shape, in CameraView view)
     {
@@ -84,6 +95,11 @@ internal sealed class WorldPainter : IDisposable
         var offset = new Vector2((0.5f - sprite.Pivot.X) * MathF.Abs(size.X), -(0.5f - sprite.Pivot.Y) * MathF.Abs(size.Y)) * ppu;
         var flip = sprite.FlipX ^ (size.X < 0f);
         Picture(sprite.Picture, anchor + offset, Vector2.Abs(size) * ppu, sprite.Rotation, flip, sprite);
+        if (sprite.Effect == ShaderEffect.LiquidWobble && _liquid != null && !Replacing)
+        {
+            var (right, down) = QuadBatch.Axes(Vector2.Abs(size) * ppu, sprite.Rotation);
+            _liquid.Draw(sprite, Texture, _atlas.Get(sprite.Picture), anchor + offset, right, down, flip);
+        }
     }
 
     public void Skeleton(SkeletonAnimation skeleton, in CameraView view) =>
@@ -128,8 +144,9 @@ internal sealed class WorldPainter : IDisposable
     }
 
     /// <summary>
-    /// A baked model: every quad's corners read from the bake's rows on the CPU, as a vertex program
-    /// would, then drawn upright at the object's feet like a skeleton.
+    /// A baked model, drawn upright at the object's feet like a skeleton: through the baked vertex
+    /// program where it loads, else every quad's corners read from the bake's rows on the CPU, as the
+    /// program reads them.
     /// </summary>
     public void Baked(BakedMeshRenderer baked, in CameraView view)
     {
@@ -143,6 +160,16 @@ internal sealed class WorldPainter : IDisposable
         var anchor = Flat(view.Project(baked.Transform.Position));
         var lossy = baked.Transform.LossyScale;
         var scale = new Vector2(baked.ScaleX * lossy.X, -lossy.Y) * ppu;
+        if (baked.Effect == ShaderEffect.BakedVertexAnimation && !Replacing && _bakedShader is { Available: true } shader)
+        {
+            // What was gathered before goes first, so the model keeps its place in the drawing order.
+            _batch.Flush();
+            if (shader.TryDraw(baked, mesh, _atlas, Texture, anchor, scale))
+            {
+                return;
+            }
+        }
+
         var tint = ToRaylib(baked.Color);
         var tintStrength = baked.TintAmount;
         var fill = baked.FillPhase;

@@ -42,7 +42,23 @@ public sealed class RenderScene : IEngineSystem
         }
     }
 
-    public Camera? MainCamera => Cameras.Count > 0 ? _cameras[0] : null;
+    /// <summary>The lowest enabled camera that draws into the window: one drawing into a picture of its own stands behind the scenes.</summary>
+    public Camera? MainCamera
+    {
+        get
+        {
+            var cameras = Cameras;
+            for (var i = 0; i < cameras.Count; i++)
+            {
+                if (cameras[i].TargetTexture == null)
+                {
+                    return cameras[i];
+                }
+            }
+
+            return null;
+        }
+    }
 
     /// <summary>Every enabled renderer, however it draws.</summary>
     public int RendererCount => Shapes.Count + Sprites.Count + Particles.Count + Trails.Count + Lines.Count + Texts.Count + Skeletons.Count + BakedMeshes.Count;

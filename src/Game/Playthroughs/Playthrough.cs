@@ -243,7 +243,12 @@ public sealed class Playthrough(World world)
             }
 
             group.skills[Math.Clamp(level, 1, group.skills.Length) - 1].Activate(hero);
-            var slots = group.type == Tarnwick.Skills.Core.SkillType.Passive ? board.passiveSkillGroup : board.activeSkillGroup;
+            var slots = group.type switch
+            {
+                Tarnwick.Skills.Core.SkillType.Passive => board.passiveSkillGroup,
+                Tarnwick.Skills.Core.SkillType.Combined => board.combinedSkillGroup,
+                _ => board.activeSkillGroup,
+            };
             if (slots != null && !slots.Contains(group))
             {
                 slots.Add(group);

@@ -19,6 +19,8 @@ public sealed class AppCommandLineTests
         { "--autoplay --mode spin", Nothing with { AutoPlay = true, Mode = "spin" } },
         { "--autoplay --mode spinendless", Nothing with { AutoPlay = true, Mode = "spinendless" } },
         { "--headless --autoplay --career 60 --seed 5", Nothing with { Headless = true, AutoPlay = true, CareerRuns = 60, Seed = 5 } },
+        { "--autoplay --chapter 7 --shots shots", Nothing with { AutoPlay = true, Chapter = 7, ShotsFolder = "shots" } },
+        { "--autoplay --chapter 10", Nothing with { AutoPlay = true, Chapter = 10 } },
         { "--autoplay --hero archer --speed 2.5 --shots shots", Nothing with { AutoPlay = true, Hero = "archer", Speed = 2.5f, ShotsFolder = "shots" } },
         { "--screen list", Nothing with { Screen = "list" } },
         { "--screen victory --frames 400 --screenshot victory.png", Nothing with { Screen = "victory", Frames = 400, ScreenshotPath = "victory.png" } },
@@ -94,6 +96,10 @@ public sealed class AppCommandLineTests
     [InlineData("--speed 8.01", "'8.01' is not one")]
     [InlineData("--mode nope", "--mode takes one of road, gauntlet, endless, worldboss, spin, spinendless ('nope' is not one).")]
     [InlineData("--mode Gauntlet", "'Gauntlet' is not one")]
+    [InlineData("--chapter 0", "--chapter takes a chapter number from 1 to 10 ('0' is not one).")]
+    [InlineData("--chapter 11", "'11' is not one")]
+    [InlineData("--chapter -3", "'-3' is not one")]
+    [InlineData("--chapter two", "'two' is not one")]
     [InlineData("--hero nobody", "--hero takes one of knight, archer,")]
     [InlineData("--screen nope", "--screen takes a screen's name from --screen list, or list ('nope' is not one).")]
     [InlineData("--screen --headless", "--screen takes a screen's name")]

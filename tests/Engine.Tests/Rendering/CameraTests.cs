@@ -135,4 +135,30 @@ public sealed class CameraTests
 
         public int GetHashCode(Vector3 obj) => 0;
     }
+
+    [Fact]
+    public void A_camera_drawing_into_a_texture_of_its_own_is_never_the_main_camera_and_a_copy_takes_every_setting()
+    {
+        var main = Create();
+        main.Depth = 2f;
+        main.BackgroundColor = new Color(0.1f, 0.2f, 0.3f);
+        main.Rect = new ViewportRect(0.1f, 0.2f, 0.5f, 0.6f);
+        main.CullingMask = LayerMask.FromLayer(3);
+        main.ClearsBackground = false;
+        main.NearClip = -5f;
+        main.FarClip = 50f;
+        var behind = new GameObject("Behind").AddComponent<Camera>();
+        behind.CopyFrom(main);
+        behind.TargetTexture = new RenderTexture(64, 32, 24);
+        behind.Depth = main.Depth - 1f;
+
+        Assert.Same(main, Camera.Main);
+        Assert.Equal([behind, main], RenderScene.Of(main.World).Cameras);
+        Assert.Equal(
+            (main.OrthographicSize, main.BackgroundColor, main.Rect, main.CullingMask, main.ClearsBackground, main.NearClip, main.FarClip),
+            (behind.OrthographicSize, behind.BackgroundColor, behind.Rect, behind.CullingMask, behind.ClearsBackground, behind.NearClip, behind.FarClip));
+
+        main.GameObject.SetActive(false);
+        Assert.Null(Camera.Main);
+    }
 }

@@ -112,7 +112,7 @@ public class BossActionTests
         dive.radius = 3f;
         dive.stun = 0.5f;
         template.actions = [dive];
-        template.cameraBounds = new Tarnwick.Framework.Variables.RectVariable { runtimeValue = new System.Drawing.RectangleF(-50f, -50f, 100f, 70f) };
+        template.cameraBounds = new Tarnwick.Framework.Variables.BoundsVariable { runtimeValue = Tarnwick.Framework.Variables.BoundsGround.Box(new System.Drawing.RectangleF(-50f, -50f, 100f, 70f)) };
         var boss = arena.Spawn(template, Vector3.Zero);
         arena.Hero.Position = new Vector3(25f, 0f, 0f);
         var copy = (BossDiveAction)boss.RuntimeActions[0];

@@ -152,7 +152,7 @@ public class FenceTests
         var boss = arena.Spawn(template);
         Assert.False(boss.TryGetArenaRect(out _));
 
-        boss.cameraBounds = new RectVariable { runtimeValue = new RectangleF(-15f, -30f, 30f, 60f) };
+        boss.cameraBounds = new Tarnwick.Framework.Variables.BoundsVariable { runtimeValue = Tarnwick.Framework.Variables.BoundsGround.Box(new RectangleF(-15f, -30f, 30f, 60f)) };
         Assert.True(boss.TryGetArenaRect(out var rect));
         Assert.Equal(new RectangleF(-15f, -30f, 30f, 60f), rect);
     }

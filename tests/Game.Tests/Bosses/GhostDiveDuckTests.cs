@@ -20,7 +20,7 @@ public class GhostDiveDuckTests
         template.actions = [action];
         if (bounds is { } rect)
         {
-            template.cameraBounds = new RectVariable { Value = rect };
+            template.cameraBounds = new Tarnwick.Framework.Variables.BoundsVariable { Value = Tarnwick.Framework.Variables.BoundsGround.Box(rect) };
         }
 
         arena.Hero.Position = hero;

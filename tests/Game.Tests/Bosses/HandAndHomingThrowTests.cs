@@ -63,7 +63,7 @@ public class HandAndHomingThrowTests
         using var arena = new BossArena();
         var hand = arena.Pools.Spawn(new NamedBossKit(arena).HandTemplate(), null, true);
         hand.gameMode = new IntegerVariable { Value = (int)(walls == "spin" ? GameMode.Spin : GameMode.Normal) };
-        hand.spinBoundRect = new RectVariable { Value = new RectangleF(-4f, -4f, 8f, 8f) };
+        hand.spinBoundRect = new Tarnwick.Framework.Variables.BoundsVariable { Value = Tarnwick.Framework.Variables.BoundsGround.Box(new RectangleF(-4f, -4f, 8f, 8f)) };
         var boss = arena.Spawn(arena.Template<Boss>());
         boss.SetFence(FenceTests.NewFence(arena, Vector3.Zero, new Vector2(20f, 20f), null, logs: 0).Fence);
         arena.Hero.Position = new Vector3(-10f, 0f, 0f);

@@ -24,7 +24,7 @@ public class HeadSurfRainTests
         var kit = new MinionKit(arena);
         var head = kit.Head();
         head.gameMode = new IntegerVariable { Value = (int)(spinMode ? GameMode.Spin : GameMode.Normal) };
-        head.spinBoundRect = new RectVariable { Value = new RectangleF(-4f, -4f, 8f, 8f) };
+        head.spinBoundRect = new Tarnwick.Framework.Variables.BoundsVariable { Value = Tarnwick.Framework.Variables.BoundsGround.Box(new RectangleF(-4f, -4f, 8f, 8f)) };
         var throwing = arena.Action<BossThrowHeadAction>("unhead");
         (throwing.separateAnim, throwing.aliveTime, throwing.headSpeed, throwing.headPrefab, throwing.physicDamageMult) = ("attack", 3f, 12f, head, 1f);
         var template = arena.Template<Boss>();

@@ -24,7 +24,7 @@ public class LeapAndSlamTests
         (jump.count, jump.radius, jump.jumpAnim, jump.indicatorPrefab) = (1, 2f, "leap", kit.Marker("landing"));
         var template = arena.Template<Boss>();
         template.actions = [jump];
-        template.cameraBounds = new RectVariable { runtimeValue = new RectangleF(-10f, -10f, 20f, 20f) };
+        template.cameraBounds = new Tarnwick.Framework.Variables.BoundsVariable { runtimeValue = Tarnwick.Framework.Variables.BoundsGround.Box(new RectangleF(-10f, -10f, 20f, 20f)) };
         arena.Hero.Position = new Vector3(0f, 0f, 25f);
         var boss = arena.Spawn(template);
         boss.SetAgentEnable(false);

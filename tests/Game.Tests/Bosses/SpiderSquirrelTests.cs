@@ -21,7 +21,7 @@ public class SpiderSquirrelTests
         template.actions = [action];
         if (bounds is { } rect)
         {
-            template.cameraBounds = new RectVariable { Value = rect };
+            template.cameraBounds = new Tarnwick.Framework.Variables.BoundsVariable { Value = Tarnwick.Framework.Variables.BoundsGround.Box(rect) };
         }
 
         arena.Hero.Position = hero;

@@ -151,7 +151,7 @@ public class ThrowActionTests
         (bombs.count, bombs.throwInterval, bombs.throwAnim, bombs.radius, bombs.offset, bombs.delayTime) = (1, 0.2f, "attack", 1f, 0f, 5f);
         bombs.missilePrefab = new MinionKit(arena).Bomb();
         bombs.gameMode = new IntegerVariable { Value = arenaKind == "spin" ? (int)GameMode.SpinEndless : (int)GameMode.Normal };
-        bombs.spinBoundRect = new RectVariable { Value = new RectangleF(-4f, -6f, 8f, 12f) };
+        bombs.spinBoundRect = new Tarnwick.Framework.Variables.BoundsVariable { Value = Tarnwick.Framework.Variables.BoundsGround.Box(new RectangleF(-4f, -6f, 8f, 12f)) };
         var template = arena.Template<Boss>();
         template.actions = [bombs];
         arena.Hero.Position = new Vector3(26f, 0f, 26f);

@@ -29,6 +29,13 @@ public sealed class ContentValidatorTests
             Assert.True(now.MulHp > before.MulHp && now.MulAtk > before.MulAtk, $"{now.Id} hits harder than {before.Id}");
             Assert.True(now.Steps[^1].Time >= before.Steps[^1].Time, $"{now.Id} lasts at least as long as {before.Id}");
             Assert.True(now.WinGems > before.WinGems && now.WinGold > before.WinGold, $"{now.Id} pays more than {before.Id}");
+            if (i >= 5)
+            {
+                // The later lands' hordes grow each chapter, up to what a run holds at once.
+                var (crowdBefore, crowdNow) = (before.Steps.Max(s => s.Max), now.Steps.Max(s => s.Max));
+                Assert.True(crowdNow > crowdBefore, $"{now.Id}'s biggest horde ({crowdNow}) outgrows {before.Id}'s ({crowdBefore})");
+                Assert.True(crowdNow <= Stalwen.Content.Scenes.GameScene.Builders.MainChapters.ChapterBuilder.EnemyLimit, $"{now.Id}'s biggest horde ({crowdNow}) fits in a run");
+            }
         }
 
         var lands = chapters.Skip(5).Select(c => c.Map).ToList();

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Stalwen.Content.Scenes.GameScene;
 using Stalwen.Game.Tests.Support;
+using Tarnwick.Framework.Variables;
 using Tarnwick.Run.Cameras;
 using Tarnwick.Run.Launcher;
 using Tarnwick.RunScene;
@@ -89,7 +90,7 @@ public sealed class RunCameraTests : IDisposable
         var (world, run) = Open();
         var hero = run.Hero.Value!;
         _setup.Frames.Step(2);
-        var bounds = run.CameraBounds.Value;
+        var bounds = run.CameraBounds.Ground();
         Assert.True(bounds.Width > 10f && bounds.Height > 10f, $"the bounds cover the view ({bounds})");
         Assert.InRange(hero.Position.X, bounds.Left, bounds.Right);
         Assert.InRange(hero.Position.Z, bounds.Top, bounds.Bottom);
@@ -107,7 +108,7 @@ public sealed class RunCameraTests : IDisposable
             var heading = knife.Transform.Forward.X;
             knife.Move();
             turned += MathF.Sign(heading) != MathF.Sign(knife.Transform.Forward.X) ? 1 : 0;
-            var walls = run.CameraBounds.Value;
+            var walls = run.CameraBounds.Ground();
             beyond = MathF.Max(beyond, MathF.Max(knife.Transform.Position.X - walls.Right, walls.Left - knife.Transform.Position.X));
         }
 
@@ -129,7 +130,7 @@ public sealed class RunCameraTests : IDisposable
         _setup.Frames.Step(60);
 
         Assert.InRange(follow.Transform.Position.X, config.min.X - 0.01f, config.max.X + 0.01f);
-        var bounds = run.CameraBounds.Value;
+        var bounds = run.CameraBounds.Ground();
         Assert.InRange(bounds.Left, config.minSpawn.X - 0.01f, config.maxSpawn.X);
         Assert.InRange(bounds.Right, config.minSpawn.X, config.maxSpawn.X + 0.01f);
     }

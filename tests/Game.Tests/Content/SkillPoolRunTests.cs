@@ -93,12 +93,13 @@ public sealed class SkillPoolRunTests : IDisposable
     }
 
     [Fact]
-    public void The_first_chapter_offers_every_active_skill_of_the_pool()
+    public void The_first_chapter_offers_every_active_skill_of_the_pool_and_every_duo()
     {
         var (world, hero) = StartRun("knight");
         var board = (SkillManager)hero.skillManager!;
-        var actives = board.AvailableGroups.Where(g => g.type != SkillType.Passive && !g.IsDefault).Select(g => g.id);
+        var actives = board.AvailableGroups.Where(g => g.type is SkillType.ActivePhysic or SkillType.ActiveMagic && !g.IsDefault).Select(g => g.id);
         Assert.Equal(SkillPool.All.Where(e => !e.IsPassive).Select(e => e.Id).Order(), actives.Order());
+        Assert.Equal(DuoTable.All.Select(d => d.Id).Order(), board.AvailableGroups.Where(g => g.type == SkillType.Combined).Select(g => g.id).Order());
         world.Quit();
     }
 

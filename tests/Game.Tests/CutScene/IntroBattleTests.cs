@@ -87,6 +87,32 @@ public sealed class IntroBattleTests : IDisposable
     /// <summary>The configured victory gold at a first start's progress (a quarter of it).</summary>
     private const double IntroBattleGold = 500.0;
 
+    [Fact]
+    public void The_battle_keeps_its_foes_and_dropped_swords_inside_the_field_of_its_camera()
+    {
+        var world = new World(7);
+        var host = new HeadlessHost(world);
+        GameData.Set(Tarnwick.Framework.Core.FirstSceneLauncher.Launcher.IsUserAgreePrivacyKey, true);
+        GameScenes.Start(world);
+        Assert.True(host.RunUntil(() => Active(world) == SceneNames.CutScene, 60 * 5), "the first start plays the intro");
+        var director = Find<CutSceneSpawner>(world);
+        Seconds(host, () => director.Begun, 30f);
+
+        var field = director.currentCameraConfig!.Value!;
+        Assert.Equal("intro_field", field.id);
+        var spawned = new List<System.Numerics.Vector3>();
+        Seconds(host, () =>
+        {
+            for (var i = 0; i < 100; i++)
+            {
+                spawned.Add(director.GetRandomPosOutside());
+            }
+
+            return director.Boss != null;
+        }, 60f);
+        Assert.All(spawned, p => Assert.True(p.X >= field.MinSpawn.X && p.X <= field.MaxSpawn.X && p.Z >= field.MinSpawn.Y && p.Z <= field.MaxSpawn.Y, $"{p} lies in the field"));
+    }
+
     private static string Active(World world) => world.Scenes.ActiveScene.Name;
 
     private static float Seconds(HeadlessHost host, Func<bool> until, float limit)

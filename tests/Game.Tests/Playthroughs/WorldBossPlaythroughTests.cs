@@ -29,6 +29,12 @@ public sealed class WorldBossPlaythroughTests : IDisposable
         Assert.InRange(result.Run.GameSeconds, 5f, WorldBossTable.MaxTime + 1f);
         Assert.Equal(SceneNames.Home, world.Scenes.ActiveScene.Name);
 
+        // Each of the day's slots brought one duo, held with both its halves at their last level.
+        var held = result.Run.Skills.ToHashSet();
+        var duos = Stalwen.Content.Skills.DuoTable.All.Where(d => held.Contains(d.Id + " 1")).ToList();
+        Assert.Equal(WorldBossTable.MaxSkills, duos.Count);
+        Assert.All(duos, d => Assert.All(d.Halves, h => Assert.Contains(h + " 6", held)));
+
         // One chance spent, one attempt counted, the entry's titan blood paid, the damage in the season's total.
         Assert.Equal(WorldBossTable.ChancesPerDay - 1, GameData.Get(WorldBossTable.Id + "_chances_to_day", -1));
         Assert.Equal(1, GameData.Get(WorldBossTable.Id + "_attampt_count", 0));

@@ -107,11 +107,14 @@ public static class GameSceneBuilder
             equipment = content.Equipment.Inventory,
             gameMode = run.Mode,
             spinStats = SpinRunStats(),
+            analyticsBattleInfoEvent = flow.Reports.BattleInfo,
         };
+        LineUpSnapshot(launcher);
         launcher.currentCameraConfig = run.CameraConfig;
         launcher.heroUp = Events.SideEventsContent.For(world).HeroUp;
         launcher.specialModes = [new Tarnwick.Modes.Gauntlet.TournamentRun(content.Gauntlet), new Tarnwick.Modes.Endless.EndlessRun(content.Endless), worldBoss, new Tarnwick.Modes.Spin.SpinRun(content.SpinChapters), new Tarnwick.Modes.Spin.SpinEndlessRun(content.SpinEvent)];
         RunResumeWiring.Apply(world, flow, run, content, launcher);
+        BeginBonusLayouts.Place(content, run, launcher);
 
         var director = Inactive("RunDirector").AddComponent<RunDirector>();
         director.launcher = launcher;
@@ -150,6 +153,16 @@ public static class GameSceneBuilder
         {
             o.SetActive(true);
         }
+    }
+
+    /// <summary>The special modes' line-up snapshot, kept in the store from one run to the next.</summary>
+    private static void LineUpSnapshot(GameLauncher launcher)
+    {
+        launcher.lastPhyAtk = new Tarnwick.Framework.Variables.FloatVariable { id = "last_phy_atk", isSavable = true };
+        launcher.lastDef = new Tarnwick.Framework.Variables.FloatVariable { id = "last_def", isSavable = true };
+        launcher.lastMaxHp = new Tarnwick.Framework.Variables.FloatVariable { id = "last_max_hp", isSavable = true };
+        launcher.lastClass = new Tarnwick.Framework.Variables.StringVariable { id = "last_class", isSavable = true };
+        launcher.lastClassEvolution = new Tarnwick.Framework.Variables.IntegerVariable { id = "last_class_evolution", isSavable = true };
     }
 
     private static GameObject Inactive(string name)

@@ -35,12 +35,30 @@ internal static class RunAnalytics
         mediator.KillBoss1 = reports.KillBoss1;
         mediator.KillBoss2 = reports.KillBoss2;
 
+        mediator.logedLevelEnd = flow.LogedLevelEnd;
+
+        // The first-play flag is the skill board's: false only on a new player's first run.
+        var firstPlayDone = content.Skills.isFirstPlay;
+        mediator.isPlayFirstChapter = firstPlayDone;
+        foreach (var chapter in content.Chapters.chapters.Append(content.TrialChapter))
+        {
+            if (chapter?.spawner is { } spawner)
+            {
+                spawner.isPlayFirstChapter = firstPlayDone;
+                spawner.playXMinFirstPlayEvent = reports.PlayFirstChapterXSecond;
+            }
+        }
+
+        Listen(host, run.LevelUp, mediator.OnHeroLevelUp);
         Listen(host, levelStart, mediator.OnLevelStart);
         Listen(host, run.Win, mediator.OnLevelWin);
         Listen(host, levelLost, mediator.OnLevelLose);
         Listen(host, screens?.reviveEvent, mediator.OnLevelRestart);
         var quit = new Event { id = "quit_run" };
         Listen(host, quit, mediator.OnLevelQuit);
+
+        // Closing the game in a run ends it too: the launcher raises this as the application quits.
+        Listen(host, flow.QuitGameEvent, mediator.OnLevelQuit);
         if (screens?.backHome is { } backHome)
         {
             backHome.equitGameEvent = quit;

@@ -39,7 +39,7 @@ public sealed class RunAssets : IRunState
     public RectVariable BossFenceRect { get; } = new() { id = "boss_fence_rect" };
 
     /// <summary>The map's bounds as the camera shows them, published by the camera rig every frame; empty before the first.</summary>
-    public RectVariable CameraBounds { get; } = new() { id = "camera_bounds" };
+    public BoundsVariable CameraBounds { get; } = new() { id = "camera_bounds" };
 
     /// <summary>The camera and spawn bounds of the run's map, as the launcher sets them; none on a chapter's open meadow.</summary>
     public Tarnwick.Run.Cameras.CameraConfigVariable CameraConfig { get; } = new() { id = "current_camera_config" };
@@ -104,6 +104,14 @@ public sealed class RunAssets : IRunState
 
     /// <summary>The move control was touched: a finger went down or a move key was pressed.</summary>
     public Event JoystickTouched { get; } = new() { id = "joystick_touch_down" };
+
+    /// <summary>The player's first touch of the move control in a run: the begin bonus scatters on it.</summary>
+    public Event BeginGame { get; } = new() { id = "begin_game" };
+
+    /// <summary>The duo-skill tutorial is due (the first chapter is won) and not yet done (no duo skill made yet).</summary>
+    public BooleanVariable ShowTutorialDuoSkill { get; } = new() { id = "is_show_tutorial_duo_skill" };
+
+    public BooleanVariable DoneTutorialDuoSkill { get; } = Savable(new BooleanVariable(), "is_done_tutorial_duo_skill", false);
 
     /// <summary>The attacks the run's bosses used, for the run's report.</summary>
     public Tarnwick.Bosses.Core.BossMoveTally BossMoves { get; } = new() { id = "boss_moves" };

@@ -1,5 +1,7 @@
+using Stalwen.Content.Art.Ui;
 using Stalwen.Content.Equipment;
 using Tarnwick.Heroes.ArtifactCollection;
+using Tarnwick.Heroes.Currencies;
 using Tarnwick.Heroes.Stats;
 using Tarnwick.Home.Armoury;
 using Tarnwick.Shop.Offers;
@@ -32,7 +34,19 @@ internal sealed class HomeSceneArmoury
             gameMode = PreviewMode,
         };
         Pack = HomeSceneLegendaryPack.Build(Shop.ShopContent.For(home.World));
+        GemCurrency = new CurrencyData { id = "currency_gem", icon = UiPictures.Of("currency.gems"), count = home.Gem };
+        StoneCurrency = new CurrencyData { id = "currency_switch_stone", icon = UiPictures.Of("currency.stone"), count = SwitchStone };
     }
+
+    /// <summary>Raised to open the shop tab; set once the home tabs exist, before the screens are made.</summary>
+    public Event? OpenShopEvent { get; set; }
+
+    public CurrencyData GemCurrency { get; }
+
+    public CurrencyData StoneCurrency { get; }
+
+    /// <summary>The item the supplies information popup shows.</summary>
+    public EquipmentVariable Supplies { get; } = new() { id = "supplies_equipment" };
 
     public LegendaryPackData Pack { get; }
 
@@ -58,7 +72,7 @@ internal sealed class HomeSceneArmoury
 
     public ShortDoubleVariable SwitchStone { get; } = new() { id = "switch_stone", Name = "switch_stone", isSavable = true };
 
-    private InventoryTab? _tab;
+    private Event? _showPack;
 
     public static HomeSceneArmoury For(HomeSceneAssets home) => new(home);
 
@@ -81,7 +95,49 @@ internal sealed class HomeSceneArmoury
         tab.attackStat = Preview.Block.physicDamage;
         tab.hpStat = Preview.Block.maxHp;
         tab.legendaryPack = Pack;
-        _tab = tab;
+        _showPack = Listeners.Bound(page.GameObject, "show_legendary_pack", tab.ShowLegendaryPack);
+        DefenceExplain(page);
+        TrackStones(page);
+    }
+
+    /// <summary>The hero's defence beside the preview's stats: a tap tells what share of a hit it takes away.</summary>
+    private void DefenceExplain(Transform page)
+    {
+        var button = ArmouryArt.Action(page, "DefenceExplain", "DEF", new System.Numerics.Vector2(90f, 40f), new System.Numerics.Vector2(0f, -7f), Tarnwick.Home.Tabs.HomeArt.PanelLight, () => { });
+        var explain = button.GameObject.AddComponent<StatExplainButton>();
+        explain.stat = Preview.Block.defence;
+        explain.template = "Defence takes {value} off every hit";
+        var bubble = Tarnwick.Home.Tabs.HomeArt.Panelled(button.Transform, "Bubble", new System.Numerics.Vector2(240f, 64f), new System.Numerics.Vector2(0f, 56f), Tarnwick.Home.Tabs.HomeArt.Panel, 14f);
+        explain.bubbleText = ArmouryArt.Line(bubble.Transform, "Text", string.Empty, 16f, new System.Numerics.Vector2(224f, 56f), System.Numerics.Vector2.Zero);
+        explain.content = bubble.GameObject;
+        bubble.GameObject.SetActive(false);
+        button.OnClick.AddListener(explain.OnClick);
+    }
+
+    /// <summary>One tracker per kind of upgrade stones, following its count while home is open.</summary>
+    private void TrackStones(Transform page)
+    {
+        var host = page.GameObject.CreateChild("StoneTrackers");
+        host.SetActive(false);
+        foreach (var material in Equipment.Inventory.materials)
+        {
+            if (material.count is not { } count)
+            {
+                continue;
+            }
+
+            var tracker = host.AddComponent<IntegerCurrencyTracker>();
+            tracker.id = material.id + "_tracker";
+            tracker.currency = count;
+            tracker.keepAcrossScenes = false;
+            var listener = host.AddComponent<IntegerVariableListener>();
+            listener.@event = count;
+            listener.response = new IntegerEventResponse();
+            listener.response.Add(tracker.OnChanged);
+            tracker.Initialize();
+        }
+
+        host.SetActive(true);
     }
 
     /// <summary>The armoury button's dot: an item to upgrade or to put on.</summary>
@@ -106,12 +162,13 @@ internal sealed class HomeSceneArmoury
         upgrade.gem = Home.Gem;
         upgrade.inventoryManager = Equipment.Inventory;
         upgrade.analyticsSpendResourceEvent = Home.AnalyticsSpendResource;
+        SuppliesInfo(stack, assets);
 
         var merge = Add<MergeEquipmentPopup>(stack, "MergeEquipmentPopup", assets);
         merge.inventoryManager = Equipment.Inventory;
         merge.separatingEquipment = Separating;
         merge.legendaryTwoStarPack = Pack;
-        merge.showLegendaryPack = () => _tab?.ShowLegendaryPack();
+        merge.showLegendaryPack = _showPack;
         HomeSceneLegendaryPack.Popup(stack, Pack, assets);
 
         var split = Add<SplitEquipmentPopup>(stack, "SplitEquipmentPopup", assets);
@@ -129,10 +186,36 @@ internal sealed class HomeSceneArmoury
         switchSet.infoEquipment = Info;
         switchSet.gem = Home.Gem;
         switchSet.switchStone = SwitchStone;
+        switchSet.gemCurrency = GemCurrency;
+        switchSet.stoneCurrency = StoneCurrency;
         switchSet.analyticsSpendResourceEvent = Home.AnalyticsSpendResource;
 
         Add<EquipmentInfoPopup>(stack, "EquipmentInfoPopup", assets).upgradingEquipment = Info;
         Add<EquipmentRecipePopup>(stack, "EquipmentRecipePopup", assets).inventory = Equipment.Inventory;
+    }
+
+    /// <summary>
+    /// What the super supplies give, one selector per slot: the S supplies' king's piece and the dragon
+    /// supplies' dragon piece of that slot. Its shop button leaves the item screens for the shop.
+    /// </summary>
+    private void SuppliesInfo(Transform stack, FlowAssets assets)
+    {
+        var info = Add<SupplieInfoPopup>(stack, "SupplieInfoPopup", assets);
+        info.upgradingEquipment = Supplies;
+        var king = EquipmentTable.SetPieceIds("king", Tarnwick.Heroes.Equipments.TierType.Epic);
+        var dragon = EquipmentTable.SetPieceIds("dragon", Tarnwick.Heroes.Equipments.TierType.Epic);
+        var buttons = new List<SupplieButton>();
+        for (var i = 0; i < Math.Min(king.Length, dragon.Length); i++)
+        {
+            var cell = Stalwen.Engine.UI.UiFactory.CreateRect(info.Transform, "Supplie" + i, new System.Numerics.Vector2(62f, 62f), System.Numerics.Vector2.Zero).GameObject.AddComponent<SupplieButton>();
+            cell.equipmentVariable = Supplies;
+            cell.sEquipment = Equipment.Templates[king[i]];
+            cell.dragonEquipment = Equipment.Templates[dragon[i]];
+            buttons.Add(cell);
+        }
+
+        info.group = [.. buttons];
+        info.openShopEvent = OpenShopEvent;
     }
 
     internal static T Add<T>(Transform stack, string name, FlowAssets assets)

@@ -76,6 +76,9 @@ internal sealed class HomeSceneAssets
 
     public DictionaryEvent TrackButtonClick => _reports.ButtonClick;
 
+    /// <summary>A feature's button shown for the first time (the tabs' reports are bound over the whole stack).</summary>
+    public DictionaryEvent FeatureFirstShow => _reports.FeatureFirstShow;
+
     public DictionaryEvent AnalyticsUserProperty => _reports.UserProperty;
 
     public TransformVariable LoadingVariable { get; } = Named(new TransformVariable(), "home_loading");

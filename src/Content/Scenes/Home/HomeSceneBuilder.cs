@@ -106,6 +106,7 @@ internal static class HomeSceneBuilder
         tabPopup.previousScene = assets.PreviousScene;
         tabPopup.showPopupAfterTrial = home.ShowPopupAfterTrial;
         tabPopup.trackButtonClickEvent = home.TrackButtonClick;
+        tabPopup.firstShowFeatureButtonEvent = home.FeatureFirstShow;
         tabPopup.gameVersionAndroid = assets.Remote.GameVersion;
         tabPopup.applicationVersion = RemoteSettings.ThisVersion;
         var group = tabGo.CreateChild("AnimatedGroup");
@@ -127,6 +128,7 @@ internal static class HomeSceneBuilder
             events.TabDot,
             dot => events.FightTabDot(dot, idle.Afk));
         HomeSceneTopBar.Build(group.Transform, home, assets, HomeSceneShop.Shortcuts(tabPopup.tabController, controller));
+        armoury.OpenShopEvent = Listeners.Bound(root, "armoury_open_shop", HomeSceneShop.Shortcuts(tabPopup.tabController, controller)(root.Transform).OpenShop);
         var identityDoors = HomeSceneIdentity.Doors(root.Transform, controller);
         HomeSceneTopBar.IdentityDoors(group.Transform, HomeSceneIdentity.Profile(home, assets), identityDoors.Profile, identityDoors.Settings);
 
@@ -152,6 +154,7 @@ internal static class HomeSceneBuilder
         Shop.RoyalScreens.Build(root.Transform, group.Transform, controller, shop, home, assets);
         Events.SideEventScreens.Build(root.Transform, group.Transform, controller, home, assets);
         events.BindOpeners(root.Transform);
+        HomeSceneFeatureReports.Bind(root, assets.Reports);
         return root;
     }
 

@@ -55,7 +55,7 @@ internal sealed class HomeSceneHeroes(HomeSceneAssets home, HomeSceneArmoury arm
         var outer = extras.AddComponent<ArtifactEvolveTab>();
         outer.featureName = "artifact_evolve";
         outer.firstShowArtifactEvolveTab = _firstArtifactTab;
-        outer.firstShowFeatureButtonEvent = home.TrackButtonClick;
+        outer.firstShowFeatureButtonEvent = home.FeatureFirstShow;
         outer.tabs = Switcher(extras.Transform, ["ARTIFACTS", "RUNES"], 244f, out var inner);
         var artifactTab = Page(inner, "ArtifactTab").AddComponent<ArtifactTab>();
         artifactTab.artifacts = home.Progress.Artifacts;

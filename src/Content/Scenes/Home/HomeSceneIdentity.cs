@@ -69,7 +69,7 @@ internal static class HomeSceneIdentity
         var shop = Shop.ShopContent.For(flow.World);
         profile.rewardedAdsCompletedEvent = shop.RewardedAdsCompleted;
         profile.analyticsSpendResourceEvent = home.AnalyticsSpendResource;
-        profile.firstShowFeatureButtonEvent = home.TrackButtonClick;
+        profile.firstShowFeatureButtonEvent = home.FeatureFirstShow;
         profile.isFirstShowPlayerDetailPopup = new BooleanVariable { id = "is_first_show_player_detail_popup", Name = "is_first_show_player_detail_popup", isSavable = true };
         profile.removeAdsEndTime = shop.RemoveAdsEndTime;
         HomeSceneSmallPopups.Build(stack, controller, home, flow, identity.Profile, identity.Grant, identity.Cloud.loadingObject!);

@@ -68,6 +68,7 @@ internal static class HomeSceneLegendaryPack
         popup.ticker = assets.Ticker;
         popup.tick = true;
         popup.legendaryPackData = pack;
+        popup.rewardItemPrefab = HomeSceneRewards.Cell();
         var report = go.AddComponent<SaleOffPopup>();
         report.productDatas = [pack.packNormal!, pack.packLarge!, pack.packFull!, pack.premiumPackNormal!, pack.premiumPackLarge!, pack.premiumPackFull!];
         report.iapShowEvent = Shop.ShopContent.For(assets.World).IapShow;

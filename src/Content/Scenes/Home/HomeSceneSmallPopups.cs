@@ -117,13 +117,12 @@ internal static class HomeSceneSmallPopups
         settings.sfx = SoundSwitches.Sfx();
         settings.joystick = SoundSwitches.Joystick();
         settings.notification = Tarnwick.Home.Reminders.NotificationSwitch.Create();
+        settings.vibration = Tarnwick.Framework.Haptics.HapticsSwitch.Create();
         settings.firstShowSettingsPopup = new BooleanVariable { id = "first_show_settings_popup", Name = "first_show_settings_popup", isSavable = true };
-        settings.firstShowFeatureButtonEvent = home.TrackButtonClick;
+        settings.firstShowFeatureButtonEvent = home.FeatureFirstShow;
         var tracking = settings.GameObject.AddComponent<TrackingFeaturePopup>();
         tracking.featureName = "settings";
         tracking.popup = settings;
-        tracking.featureOpenButtonEvent = home.TrackButtonClick;
-        tracking.featureCloseButtonEvent = home.TrackButtonClick;
     }
 
     private static void Toasts(Transform parent, StringEvent notification, StringEvent notEnough)

@@ -59,7 +59,9 @@ internal static class HomeSceneTabs
             {
                 var fightPage = UiFactory.CreateRect(controller.tabContainer.Transform, "FightTab");
                 fightPage.Stretch();
-                configureFight(fightPage.GameObject.AddComponent<FightTab>());
+                var fight = fightPage.GameObject.AddComponent<FightTab>();
+                fight.featureName = "fight";
+                configureFight(fight);
                 fightPage.GameObject.SetActive(false);
                 fightDot?.Invoke(FightButton(controller.tabButtonContainer.Transform));
                 continue;

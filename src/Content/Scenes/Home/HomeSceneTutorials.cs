@@ -119,22 +119,22 @@ internal static class HomeSceneTutorials
     private static void NewSkills(Transform stack, FlowAssets flow)
     {
         var popup = StackPopups.Add<SkillUnlockedPopup>(stack, HomePopupNames.SkillUnlockedPopup, flow);
-        var panel = HomeSceneIdle.Sheet(popup, "NEW SKILLS", new Vector2(480f, 560f));
-        popup.title = HomeArt.Caption(panel, "Heading", string.Empty, 26f, new Vector2(400f, 40f), new Vector2(0f, 210f), HomeArt.Gold);
-        popup.text = HomeArt.Caption(panel, "Text", "They join your runs from now on", 18f, new Vector2(400f, 30f), new Vector2(0f, 172f));
-        popup.newHeaderGo = HomeArt.Caption(panel, "NewHeader", "NEW!", 18f, new Vector2(80f, 26f), new Vector2(-180f, 210f), HomeArt.Play).GameObject;
-        var cards = new NewSkillCard[8];
-        for (var i = 0; i < cards.Length; i++)
-        {
-            var cell = HomeArt.Panelled(panel, "Card" + i, new Vector2(200f, 70f), new Vector2(i % 2 == 0 ? -105f : 105f, 110f - (i / 2 * 80f)), HomeArt.PanelLight, 16f);
-            var card = cell.GameObject.AddComponent<NewSkillCard>();
-            card.title = HomeArt.Caption(cell.Transform, "Title", string.Empty, 18f, new Vector2(190f, 30f), new Vector2(0f, 12f));
-            card.recipe = HomeArt.Caption(cell.Transform, "Recipe", string.Empty, 13f, new Vector2(190f, 24f), new Vector2(0f, -16f), HomeArt.Muted);
-            cards[i] = card;
-        }
+        var panel = HomeSceneIdle.Sheet(popup, "NEW SKILLS", new Vector2(480f, 620f));
+        popup.title = HomeArt.Caption(panel, "Heading", string.Empty, 26f, new Vector2(300f, 40f), new Vector2(20f, 250f), HomeArt.Gold);
+        popup.text = HomeArt.Caption(panel, "Text", "They join your runs from now on", 18f, new Vector2(400f, 30f), new Vector2(0f, 214f));
+        popup.newHeaderGo = HomeArt.Caption(panel, "NewHeader", "NEW!", 18f, new Vector2(70f, 26f), new Vector2(-175f, 250f), HomeArt.Play).GameObject;
 
-        popup.newSkillItems = cards;
-        HomeSceneShopArt.Button(panel, "Close", "OK", new Vector2(180f, 60f), new Vector2(0f, -230f), HomeArt.Green, popup.Close);
+        // The rows the announcement shows stack from the top; the hidden ones take no room.
+        var column = UiFactory.CreateRect(panel, "Cards", new Vector2(NewSkillItemView.Size.X, 380f), new Vector2(0f, -6f));
+        var layout = column.GameObject.AddComponent<Stalwen.Engine.UI.Layout.VerticalLayoutGroup>();
+        layout.Spacing = 8f;
+        layout.ChildAlignment = TextAnchor.UpperCenter;
+        layout.ChildControlWidth = false;
+        layout.ChildControlHeight = false;
+        layout.ChildForceExpandWidth = false;
+        layout.ChildForceExpandHeight = false;
+        popup.newSkillItems = [.. Enumerable.Range(0, 8).Select(i => NewSkillItemView.Build(column.Transform, "Card" + i))];
+        HomeSceneShopArt.Button(panel, "Close", "OK", new Vector2(180f, 60f), new Vector2(0f, -258f), HomeArt.Green, popup.Close);
     }
 
     private static Button? Face(Transform stack, string path) => stack.Find(path + "/Face")?.GameObject.GetComponent<Button>();

@@ -49,6 +49,7 @@ internal static class AnalyticsProviders
         Forward(root, reports.LevelCompleted, analytics.OnLevelCompleted);
         Forward(root, reports.LevelFailed, analytics.OnLevelFailed);
         Forward(root, reports.LevelRestart, analytics.OnLevelRestart);
+        Forward(root, reports.LevelQuit, analytics.OnLevelQuit);
         Forward(root, reports.LevelUnlocked, analytics.LevelUnlocked);
         Forward(root, reports.ReachLevelXFirstPlay, analytics.ReachLevelXFirstPlay);
         Forward(root, reports.PlayChapter2, analytics.PlayChapter2);
@@ -67,6 +68,11 @@ internal static class AnalyticsProviders
         Forward(root, reports.NotificationSend, analytics.NotificationSend);
         Forward(root, reports.NotificationReceive, analytics.NotificationReceive);
         Forward(root, reports.NotificationOpen, analytics.NotificationOpen);
+        Forward(root, reports.BattleInfo, analytics.BattleInfo);
+        Forward(root, reports.PlayFirstChapterXSecond, analytics.PlayFirstChapterXSecond);
+        Forward(root, reports.FeatureOpen, analytics.OnFeatureOpen);
+        Forward(root, reports.FeatureClose, analytics.OnFeatureClose);
+        Forward(root, reports.FeatureFirstShow, analytics.OnFirstFeatureFirstShow);
         var shop = Shop.ShopContent.For(assets.World);
         Forward(root, shop.PurchaseProduct, analytics.OnPurchaseProduct);
         Forward(root, shop.IapShow, analytics.OnIAPShow);

@@ -68,6 +68,11 @@ internal static class LauncherSceneBuilder
         launcher.userQuit = assets.UserQuit;
         launcher.logedLevelEnd = assets.LogedLevelEnd;
         launcher.quitGameEvent = assets.QuitGameEvent;
+        var leftRun = launcherObject.AddComponent<Tarnwick.RunScene.Analytics.LeftRunReport>();
+        leftRun.lastPlayedChapterId = Tarnwick.Run.Resume.RunResumeRecord.Create().lastPlayedChapterId;
+        leftRun.chapterIds = [.. Stalwen.Content.Chapters.ChapterTable.Main.Select(c => c.Id)];
+        leftRun.analyticsLevelQuitEvent = assets.Reports.LevelQuit;
+        Listeners.On(launcherObject, assets.QuitGameEvent, leftRun.OnRunLeftUnreported);
         launcher.attribution = assets.Services;
         launcher.dataInitializer = StartupData(assets);
         Listeners.On(launcherObject, assets.AdsInitializedEvent, launcher.OnAdsInitialized);

@@ -17,6 +17,9 @@ public sealed class BakedMeshRenderer : Renderer
 
     private MeshFilter? _filter;
 
+    /// <summary>Drawn by the baked vertex program where the window has one, by <see cref="PoseVertices"/> otherwise.</summary>
+    public BakedMeshRenderer() => Effect = ShaderEffect.BakedVertexAnimation;
+
     public BakedMaterial[] SharedMaterials { get; set; } = [];
 
     /// <summary>Negative mirrors the model.</summary>
@@ -62,7 +65,7 @@ public sealed class BakedMeshRenderer : Renderer
             return mesh.Vertices[vertex];
         }
 
-        var column = (int)MathF.Round(mesh.Uv2[vertex].X * texture.Width);
+        var column = BakedPose.Column(texture, mesh.Uv2[vertex]);
         return BakedPose.Blend(texture, material.Magnitude, column, CurrentRow, PreviousRow, PreviousWeight);
     }
 

@@ -10,6 +10,10 @@ public static class BakedPose
     public static int Row(BakedTexture texture, float coordinate) =>
         Math.Clamp((int)MathF.Floor((coordinate * texture.Height) + 1e-3f), 0, texture.Height - 1);
 
+    /// <summary>The texture column a vertex's second texture coordinate (column / width, 0) names.</summary>
+    public static int Column(BakedTexture texture, Vector2 uv2) =>
+        Math.Clamp((int)MathF.Round(uv2.X * texture.Width), 0, texture.Width - 1);
+
     /// <summary>The vertex in column <paramref name="column"/>: the current row's pose, moved towards the previous row's by <paramref name="previousWeight"/>.</summary>
     public static Vector3 Blend(BakedTexture texture, float magnitude, int column, float currentRow, float previousRow, float previousWeight)
     {

@@ -26,6 +26,13 @@ public abstract class Collider : Component
         }
     }
 
+    /// <summary>
+    /// Mirrors the volume across its object's local x = 0 plane, as a picture flipped along x is: the
+    /// centre's x is negated. Boxes, spheres and capsules are symmetric about their centres, so the
+    /// centre is all that moves; a second mirror puts the volume back.
+    /// </summary>
+    public void MirrorX() => Center = Center with { X = -_center.X };
+
     /// <summary>Counts changes to the volume's own size and placement, so the engine knows when its shape is stale.</summary>
     internal uint ShapeVersion { get; private protected set; }
 

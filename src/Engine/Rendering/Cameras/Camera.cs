@@ -18,7 +18,7 @@ public sealed class Camera : Component
         set => _orthographicSize = float.IsFinite(value) && value > 0f ? value : throw new ArgumentOutOfRangeException(nameof(value), value, "The orthographic size is a positive number.");
     }
 
-    /// <summary>Cameras draw from the lowest depth up; the lowest enabled one is the main camera.</summary>
+    /// <summary>Cameras draw from the lowest depth up; the lowest enabled one that draws into the window is the main camera.</summary>
     public float Depth { get; set; }
 
     public LayerMask CullingMask { get; set; } = LayerMask.Everything;
@@ -34,7 +34,31 @@ public sealed class Camera : Component
 
     public float FarClip { get; set; } = 1000f;
 
-    /// <summary>The enabled camera with the lowest depth, or null.</summary>
+    /// <summary>Where the camera draws: a picture of its own, or the window when null. A camera with a target is never the main camera.</summary>
+    public RenderTexture? TargetTexture { get; set; }
+
+    /// <summary>
+    /// The effect every renderer the camera sees is drawn with instead of its own; none keeps each
+    /// renderer's. The window replaces with <see cref="ShaderEffect.Normals"/>; another effect draws plainly.
+    /// </summary>
+    public ShaderEffect ReplacementEffect { get; set; }
+
+    /// <summary>Takes every setting of <paramref name="other"/>: its projection, depth, mask, background, viewport, clip planes, target and replacement.</summary>
+    public void CopyFrom(Camera other)
+    {
+        _orthographicSize = other._orthographicSize;
+        Depth = other.Depth;
+        CullingMask = other.CullingMask;
+        BackgroundColor = other.BackgroundColor;
+        ClearsBackground = other.ClearsBackground;
+        Rect = other.Rect;
+        NearClip = other.NearClip;
+        FarClip = other.FarClip;
+        TargetTexture = other.TargetTexture;
+        ReplacementEffect = other.ReplacementEffect;
+    }
+
+    /// <summary>The enabled camera with the lowest depth that draws into the window, or null.</summary>
     public static Camera? Main => World.Current is { } world ? RenderScene.Of(world).MainCamera : null;
 
     public int PixelWidth => Math.Max(1, (int)(Screen.Width * Rect.Width));

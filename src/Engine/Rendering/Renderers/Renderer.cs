@@ -28,6 +28,9 @@ public abstract class Renderer : Component
     /// <summary>False hides the renderer without disabling it (the renderer's own enabled switch).</summary>
     public bool Visible { get; set; } = true;
 
+    /// <summary>The effect the window draws this renderer with; <see cref="ShaderEffect.None"/> is the plain drawing.</summary>
+    public ShaderEffect Effect { get; set; }
+
     /// <summary>What the renderer covers in world space now.</summary>
     public abstract Bounds Bounds { get; }
 
@@ -79,6 +82,12 @@ public abstract class Renderer : Component
         _block.SetColor(MaterialPropertyBlock.FillColor, FillColor);
         _block.CopyTo(block);
     }
+
+    /// <summary>A value last given through <see cref="SetPropertyBlock"/> (0 when never given), as an effect reads it.</summary>
+    public float GetFloat(string name) => _block.GetFloat(name);
+
+    /// <summary>A colour last given through <see cref="SetPropertyBlock"/> (clear when never given).</summary>
+    public Color GetColor(string name) => _block.GetColor(name);
 
     /// <summary>Takes the values of <paramref name="block"/>; the fill phase and colour apply from the next drawn frame.</summary>
     public void SetPropertyBlock(MaterialPropertyBlock block)

@@ -11,10 +11,10 @@ namespace Tarnwick.Bosses.Actions;
 /// </summary>
 internal static class BossArenaBounds
 {
-    public static bool TryGet(Boss boss, IntegerVariable? gameMode, RectVariable? spinBoundRect, out RectangleF rect)
+    public static bool TryGet(Boss boss, IntegerVariable? gameMode, BoundsVariable? spinBoundRect, out RectangleF rect)
     {
         if (gameMode.ReadMode() is GameMode.Spin or GameMode.SpinEndless
-            && spinBoundRect != null && spinBoundRect.Value is { Width: > 0f, Height: > 0f } spin)
+            && spinBoundRect.Ground() is { Width: > 0f, Height: > 0f } spin)
         {
             rect = spin;
             return true;
@@ -24,7 +24,7 @@ internal static class BossArenaBounds
     }
 
     /// <summary>x and z pulled into the arena; the height is kept.</summary>
-    public static Vector3 Clamp(Boss boss, IntegerVariable? gameMode, RectVariable? spinBoundRect, Vector3 point)
+    public static Vector3 Clamp(Boss boss, IntegerVariable? gameMode, BoundsVariable? spinBoundRect, Vector3 point)
     {
         if (!TryGet(boss, gameMode, spinBoundRect, out var rect))
         {
@@ -37,7 +37,7 @@ internal static class BossArenaBounds
     }
 
     /// <summary>The point scattered by up to <paramref name="offset"/> round a target, on the ground, inside the arena.</summary>
-    public static Vector3 ScatteredAim(Boss boss, IntegerVariable? gameMode, RectVariable? spinBoundRect, Vector3 target, float offset)
+    public static Vector3 ScatteredAim(Boss boss, IntegerVariable? gameMode, BoundsVariable? spinBoundRect, Vector3 target, float offset)
     {
         var r = boss.World.Random.InsideUnitSphere();
         return Clamp(boss, gameMode, spinBoundRect, new Vector3(target.X + (r.X * offset), 0f, target.Z + (r.Z * offset)));

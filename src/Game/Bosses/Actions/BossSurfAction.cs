@@ -31,7 +31,7 @@ public class BossSurfAction : BossRoutineAction
     public float delayTime;
     public TimeBomb? missilePrefab;
     public IntegerVariable? gameMode;
-    public RectVariable? spinBoundRect;
+    public BoundsVariable? spinBoundRect;
 
     private Routine? _throwRoutine;
     private Vector3 _pivot;

@@ -19,7 +19,7 @@ public class BossThrowTimeBombAction : BossSalvoAction
     public float delayTime;
     public TimeBomb? missilePrefab;
     public IntegerVariable? gameMode;
-    public RectVariable? spinBoundRect;
+    public BoundsVariable? spinBoundRect;
 
     protected override string SalvoAnim => throwAnim;
 

@@ -42,7 +42,7 @@ public partial class Boss
             return true;
         }
 
-        if (cameraBounds != null && cameraBounds.Value is { Width: > 0f, Height: > 0f } bounds)
+        if (cameraBounds.Ground() is { Width: > 0f, Height: > 0f } bounds)
         {
             rect = bounds;
             return true;

@@ -50,7 +50,7 @@ public partial class Boss : Character, ISkillCaster, ICasterIdentity, IChapterBo
     public SkeletonAnimation? skeletonRenderer;
 
     /// <summary>The map's camera bounds (x min, z min, width, depth): the arena of a fight without a fence.</summary>
-    public RectVariable? cameraBounds;
+    public BoundsVariable? cameraBounds;
 
     /// <summary>The run's count of boss attacks; each attack the action state starts is counted here.</summary>
     public BossMoveTally? moveTally;

@@ -17,7 +17,7 @@ public class Head : BaseMono
 
     public MeleeWeapon? meleeWeapon;
     public IntegerVariable? gameMode;
-    public RectVariable? spinBoundRect;
+    public BoundsVariable? spinBoundRect;
 
     public float aliveTime;
     public Action? onDone;

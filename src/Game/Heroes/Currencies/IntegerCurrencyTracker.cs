@@ -1,11 +1,24 @@
 namespace Tarnwick.Heroes.Currencies;
 
-/// <summary>Remembers the last balance of an integer currency it saw; it reports nothing.</summary>
+/// <summary>
+/// Follows an integer currency (upgrade stones): the last balance it saw and the last change, for
+/// whoever reads them. It reports nothing itself.
+/// </summary>
 public class IntegerCurrencyTracker : BaseMono
 {
     public IntegerVariable? currency;
 
+    /// <summary>
+    /// Kept alive across scene switches. Off for a currency whose variable each scene makes afresh:
+    /// a tracker kept past its scene would follow a variable nothing changes any more, and one more
+    /// would pile up with every visit.
+    /// </summary>
+    public bool keepAcrossScenes = true;
+
     public ShortDouble OldValue { get; private set; }
+
+    /// <summary>The last change seen: the new balance less the one before it.</summary>
+    public ShortDouble LastChange { get; private set; }
 
     public bool FirstChanged { get; private set; }
 
@@ -13,7 +26,10 @@ public class IntegerCurrencyTracker : BaseMono
     {
         base.Initialize();
         OldValue = currency?.Value ?? 0;
-        GameObject.DontDestroyOnLoad();
+        if (keepAcrossScenes)
+        {
+            GameObject.DontDestroyOnLoad();
+        }
     }
 
     /// <summary>Bound to the currency's change event in scene data.</summary>
@@ -21,7 +37,9 @@ public class IntegerCurrencyTracker : BaseMono
     {
         if (Math.Abs(OldValue.Value - value) > 0.01)
         {
-            OldValue = currency?.Value ?? value;
+            var now = currency?.Value ?? value;
+            LastChange = now - OldValue.Value;
+            OldValue = now;
             FirstChanged = true;
         }
     }

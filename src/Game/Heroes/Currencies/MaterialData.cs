@@ -1,11 +1,16 @@
+using Tarnwick.Heroes.Equipments;
+
 namespace Tarnwick.Heroes.Currencies;
 
-/// <summary>An equipment upgrade material: an owned count (savable) and its daily shop price.</summary>
+/// <summary>An equipment upgrade material: an owned count (savable), the slot whose upgrades use it and its daily shop price.</summary>
 public class MaterialData : BaseSO
 {
     public IAsset? smallIcon;
     public IAsset? icon;
     public IntegerVariable? count;
+
+    /// <summary>The equipment slot whose upgrades use it.</summary>
+    public ItemInventoryType inventoryType;
     public float materialPrice;
 
     public event Action? OnChangedEvent;

@@ -1,3 +1,5 @@
+using Tarnwick.Heroes.Rewards;
+
 namespace Tarnwick.Heroes.Equipments;
 
 public partial class EquipmentManager
@@ -13,6 +15,8 @@ public partial class EquipmentManager
     /// The reverse of a merge into the copy's tier. Every target is settled first (the lower tier, its
     /// merge rule and the random kind a mixed merge gives back); only then are the new copies added and
     /// the old one removed, so a separation that cannot be done changes nothing. False when refused.
+    /// The first lower-tier copy keeps the level up to its tier's cap; the gold and material paid for
+    /// the levels above that cap come back, as a split would give them, so no upgrade is lost.
     /// </summary>
     public bool Separate(Equipment equipment)
     {
@@ -37,6 +41,7 @@ public partial class EquipmentManager
             rewardCollection?.Add(EquipmentEntry(AddNew(prev!, "null", true)!, 0));
         }
 
+        RefundLevelsAbove(equipment);
         Remove(equipment);
         ShowRewards();
         Save();
@@ -68,6 +73,44 @@ public partial class EquipmentManager
                 return true;
             default:
                 return false;
+        }
+    }
+
+    /// <summary>
+    /// The gold and stones a separation of <paramref name="equipment"/> pays back: the prices of its levels
+    /// above the lower tier's cap, which the first lower copy cannot keep. Nothing for a copy within the cap.
+    /// </summary>
+    public static (ShortDouble Coins, int Stones) SeparateRefund(Equipment equipment)
+    {
+        ShortDouble coins = 0;
+        var stones = 0;
+        if (equipment.Prev is { } prev)
+        {
+            for (var l = Math.Max(prev.MaxLevel, 1); l < equipment.Level; l++)
+            {
+                coins += Equipment.CoinCost(l);
+                stones += Equipment.MaterialCost(l);
+            }
+        }
+
+        return (coins, stones);
+    }
+
+    /// <summary>Pays back <see cref="SeparateRefund"/>, listed with the rewards.</summary>
+    private void RefundLevelsAbove(Equipment equipment)
+    {
+        var (coins, stones) = SeparateRefund(equipment);
+        var material = equipment.Group?.material;
+        if (stones > 0 && material != null)
+        {
+            material.Count += stones;
+            rewardCollection?.Add(new RewardData { Type = RewardType.Material, Material = material, Value = stones });
+        }
+
+        if (coins > 0 && gold != null)
+        {
+            gold.Value += coins;
+            rewardCollection?.Add(new RewardData { Type = RewardType.Gold, Value = coins });
         }
     }
 }

@@ -46,6 +46,7 @@ public partial class InventoryManager
             slot.Equip(best);
         }
 
+        RefreshSetBonuses();
         OnEquipChanged?.Invoke();
     }
 

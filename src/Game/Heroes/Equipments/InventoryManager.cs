@@ -109,6 +109,7 @@ public partial class InventoryManager : BaseSO, IEquippedItems, IChangeNotifier
     public void Equip(Equipment equipment)
     {
         SlotOf(equipment.Type)?.Equip(equipment);
+        RefreshSetBonuses();
         OnEquipChanged?.Invoke();
     }
 
@@ -116,6 +117,7 @@ public partial class InventoryManager : BaseSO, IEquippedItems, IChangeNotifier
     public void UnEquip(Equipment equipment)
     {
         SlotOf(equipment.Type)?.UnEquip();
+        RefreshSetBonuses();
         OnEquipChanged?.Invoke();
     }
 
@@ -125,6 +127,8 @@ public partial class InventoryManager : BaseSO, IEquippedItems, IChangeNotifier
         {
             slot?.Activate();
         }
+
+        RefreshSetBonuses();
     }
 
     public void DeActiveItems()
@@ -133,6 +137,8 @@ public partial class InventoryManager : BaseSO, IEquippedItems, IChangeNotifier
         {
             slot?.Deactivate();
         }
+
+        RefreshSetBonuses(false);
     }
 
     public List<Equipment> GetAvailableEquipments() => equipmentManager?.GetAvailableEquipments() ?? [];

@@ -46,16 +46,21 @@ public sealed class HeroLineUp : BaseSO, IHeroLineUp
             {
                 return;
             }
+
+            ReportLineUp(hero, heroClass, battleId);
         }
         else
         {
             // The rebuild points the class's bonuses at the hero's block before it puts them in;
-            // a reset of the hero first would put the talent in while it points nowhere.
+            // a reset of the hero first would put the talent in while it points nowhere. The
+            // line-up reports the hero as its class makes it, so it is read before the equipment
+            // goes in; the second rebuild is the one the run plays with.
+            heroStats.Recompute(heroClass, withEquipment: false);
+            ReportLineUp(hero, heroClass, battleId);
             heroStats.Recompute(heroClass);
             hero.Hp = hero.MaxHp;
         }
 
-        ReportLineUp(heroClass, battleId);
         var mode = gameMode.ReadMode();
         if (mode is GameMode.Spin or GameMode.SpinEndless)
         {
@@ -70,20 +75,22 @@ public sealed class HeroLineUp : BaseSO, IHeroLineUp
         heroClass.SetUpSkills(hero);
     }
 
-    private void ReportLineUp(Class heroClass, string battleId)
+    /// <summary>The stats read are the configured ones, else the spawned hero's own.</summary>
+    private void ReportLineUp(Player hero, Class heroClass, string battleId)
     {
         if (analyticsBattleInfoEvent == null)
         {
             return;
         }
 
+        var stat = hero.stat;
         var report = new Dictionary<string, object>
         {
             ["battle_id"] = battleId,
             ["character_id"] = heroClass.id,
-            ["power"] = (currentPhyAtk?.CombatValue ?? 0f) + (currentMagicAtk?.CombatValue ?? 0f),
-            ["defense"] = currentDef?.CombatValue ?? 0f,
-            ["health"] = currentMaxHp?.CombatValue ?? 0f,
+            ["power"] = (currentPhyAtk ?? stat.physicDamage).CombatValue + (currentMagicAtk ?? stat.magicDamage).CombatValue,
+            ["defense"] = (currentDef ?? stat.defence).CombatValue,
+            ["health"] = (currentMaxHp ?? stat.maxHp).CombatValue,
             ["hero_level"] = heroClass.Level,
             ["elite"] = (int)(heroClass.rank?.type ?? ClassRankType.D),
         };

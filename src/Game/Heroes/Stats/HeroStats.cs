@@ -26,9 +26,10 @@ public sealed class HeroStats : BaseSO
 
     /// <summary>
     /// Resets the stats, then evolve runes, artifacts, the registry's class-wide bonuses, the
-    /// equipment, and last the shown hero's talent and passives.
+    /// equipment, and last the shown hero's talent and passives. Without <paramref name="withEquipment"/>
+    /// the items stay out whatever the mode, for the hero as it stands before its equipment.
     /// </summary>
-    public void Recompute(Class? shownHero)
+    public void Recompute(Class? shownHero, bool withEquipment = true)
     {
         playerStat?.ResetStats();
         evolveManager?.Activate();
@@ -36,7 +37,7 @@ public sealed class HeroStats : BaseSO
         classManager?.Activate();
         if (equipment != null)
         {
-            if (gameMode.ReadMode().AllowsEquipment())
+            if (withEquipment && gameMode.ReadMode().AllowsEquipment())
             {
                 equipment.ActivateItems();
             }

@@ -14,6 +14,9 @@ public class EquipmentInfoPopup : BasePopup
     public Text? txtStat;
 
     private AttributeList? _attributes;
+    private SetBonusList? _set;
+
+    public SetBonusList? SetBlock => _set;
 
     public override void SetOrder(int order) => base.SetOrder(order + 2);
 
@@ -41,17 +44,19 @@ public class EquipmentInfoPopup : BasePopup
         ArmouryArt.Fill(txtMaxLevel, "max lv: {level}", ("level", (copy.tier?.maxLevel ?? 0).ToString(CultureInfo.InvariantCulture)));
         ArmouryArt.Fill(txtStat, "{stat} {value}", ("stat", copy.basicAttribute?.txtBonusStat), ("value", copy.CalculateCombatValue().ToString("0.#", CultureInfo.InvariantCulture)));
         _attributes?.Show(copy);
+        _set?.Show(copy);
     }
 
     private void BuildLook()
     {
-        var panel = ArmouryArt.Window(animatedGroup ?? Transform, "ITEM INFO", new Vector2(480f, 560f), Close);
+        var panel = ArmouryArt.Window(animatedGroup ?? Transform, "ITEM INFO", new Vector2(480f, 640f), Close);
         var t = panel.Transform;
         equipmentVisual = EquipmentVisual.Create(t, "Item", 120f, new Vector2(-140f, 160f));
-        txtTittle = ArmouryArt.Line(t, "Title", string.Empty, 22f, new Vector2(260f, 30f), new Vector2(70f, 200f), TextAnchor.MiddleLeft);
-        txtTier = ArmouryArt.Line(t, "Tier", string.Empty, 19f, new Vector2(260f, 28f), new Vector2(70f, 168f), TextAnchor.MiddleLeft);
+        txtTittle = ArmouryArt.Line(t, "Title", string.Empty, 20f, new Vector2(270f, 50f), new Vector2(75f, 208f), TextAnchor.MiddleLeft);
+        txtTier = ArmouryArt.Line(t, "Tier", string.Empty, 19f, new Vector2(260f, 28f), new Vector2(70f, 167f), TextAnchor.MiddleLeft);
         txtMaxLevel = ArmouryArt.Line(t, "MaxLevel", string.Empty, 18f, new Vector2(260f, 28f), new Vector2(70f, 136f), TextAnchor.MiddleLeft, HomeArt.Muted);
         txtStat = ArmouryArt.Line(t, "Stat", string.Empty, 20f, new Vector2(260f, 28f), new Vector2(70f, 104f), TextAnchor.MiddleLeft, HomeArt.Gold);
         _attributes = new AttributeList(t, UpgradeEquipmentPopup.AttributeRows, 420f, new Vector2(0f, 30f));
+        _set = new SetBonusList(t, 420f, new Vector2(0f, -178f));
     }
 }

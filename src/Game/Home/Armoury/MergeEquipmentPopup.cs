@@ -20,8 +20,8 @@ public class MergeEquipmentPopup : BasePopup
     public EquipmentVariable? separatingEquipment;
     public ILegendaryPackOffer? legendaryTwoStarPack;
 
-    /// <summary>Raised when the offer should be shown; the armoury tab answers.</summary>
-    public Action? showLegendaryPack;
+    /// <summary>Raised when the offer should be shown; the armoury tab answers. An asset event, so the tab that answers is the live scene's.</summary>
+    public Event? showLegendaryPack;
 
     public EquipmentVisual? currentVisual;
     public EquipmentVisual? firstNeedVisual;
@@ -151,7 +151,7 @@ public class MergeEquipmentPopup : BasePopup
         if (_canShowLegendaryPack && legendaryTwoStarPack != null && (!legendaryTwoStarPack.Activated || legendaryTwoStarPack.RemainTime <= 0))
         {
             legendaryTwoStarPack.ResetPack();
-            showLegendaryPack?.Invoke();
+            showLegendaryPack?.Raise();
         }
 
         _canShowLegendaryPack = false;

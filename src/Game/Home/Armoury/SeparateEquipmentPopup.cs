@@ -20,6 +20,9 @@ public class SeparateEquipmentPopup : BasePopup
     public RectTransform? container;
     public Text? message;
 
+    /// <summary>The gold and stones of the levels the lower tier cannot keep, shown when there are any.</summary>
+    public Text? refund;
+
     private readonly List<EquipmentVisual> _equipmentVisuals = [];
 
     /// <summary>The items the preview shows, in order.</summary>
@@ -79,6 +82,13 @@ public class SeparateEquipmentPopup : BasePopup
             message.Value = count == 0 ? "This item cannot be separated." : "Watch an ad to separate it into:";
         }
 
+        var (coins, stones) = EquipmentManager.SeparateRefund(copy);
+        ArmouryArt.Show(refund, count > 0 && stones > 0);
+        refund?.SetTemplate(
+            "Paid back too: {gold} gold, {stones} stones",
+            ("gold", coins.Value.ToString("0", CultureInfo.InvariantCulture)),
+            ("stones", stones.ToString(CultureInfo.InvariantCulture)));
+
         UiLayout.ForceRebuildImmediate(container);
     }
 
@@ -131,6 +141,8 @@ public class SeparateEquipmentPopup : BasePopup
         var row = container.GameObject.AddComponent<HorizontalLayoutGroup>();
         row.Spacing = 14f;
         row.ChildAlignment = TextAnchor.MiddleCenter;
+        refund = ArmouryArt.Line(t, "Refund", string.Empty, 17f, new Vector2(400f, 26f), new Vector2(0f, -108f), color: HomeArt.Gold);
+        refund.GameObject.SetActive(false);
         ArmouryArt.Action(t, "Separate", "WATCH AD", new Vector2(220f, 56f), new Vector2(0f, -180f), HomeArt.Play, () => OnSeparated());
     }
 }

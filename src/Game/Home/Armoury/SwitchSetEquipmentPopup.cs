@@ -19,6 +19,10 @@ public class SwitchSetEquipmentPopup : BasePopup
     public EquipmentVariable? infoEquipment;
     public ShortDoubleVariable? switchStone;
     public ShortDoubleVariable? gem;
+
+    /// <summary>The two prices' currencies with their icons, shown beside the cost lines.</summary>
+    public CurrencyData? gemCurrency;
+    public CurrencyData? stoneCurrency;
     public DictionaryEvent? analyticsSpendResourceEvent;
     public EquipmentVisual? oldEquipment;
     public EquipmentVisual? newEquipment;
@@ -140,8 +144,22 @@ public class SwitchSetEquipmentPopup : BasePopup
         ArmouryArt.Action(t, "Prev", "<", new Vector2(40f, 40f), new Vector2(40f, 110f), HomeArt.PanelLight, OnClickPrev);
         ArmouryArt.Action(t, "Next", ">", new Vector2(40f, 40f), new Vector2(200f, 110f), HomeArt.PanelLight, OnClickNext);
         txtLevel = ArmouryArt.Line(t, "Level", string.Empty, 20f, new Vector2(200f, 28f), new Vector2(0f, 30f));
-        txtDiamond = ArmouryArt.Line(t, "Diamonds", string.Empty, 20f, new Vector2(200f, 28f), new Vector2(-100f, -40f));
-        txtStone = ArmouryArt.Line(t, "Stones", string.Empty, 20f, new Vector2(200f, 28f), new Vector2(100f, -40f));
+        txtDiamond = ArmouryArt.Line(t, "Diamonds", string.Empty, 20f, new Vector2(160f, 28f), new Vector2(-85f, -40f));
+        txtStone = ArmouryArt.Line(t, "Stones", string.Empty, 20f, new Vector2(160f, 28f), new Vector2(115f, -40f));
+        CurrencyIcon(t, "DiamondIcon", gemCurrency, new Vector2(-180f, -40f));
+        CurrencyIcon(t, "StoneIcon", stoneCurrency, new Vector2(20f, -40f));
         btnSwitch = ArmouryArt.Action(t, "Switch", "SWITCH", new Vector2(200f, 56f), new Vector2(0f, -170f), HomeArt.Violet, () => OnClickSwitch());
+    }
+
+    private static void CurrencyIcon(Transform parent, string name, CurrencyData? currency, Vector2 position)
+    {
+        if (currency?.icon == null)
+        {
+            return;
+        }
+
+        var icon = UiFactory.CreateImage(parent, name, Color.White, new Vector2(30f, 30f), position);
+        icon.Sprite = currency.icon;
+        icon.RaycastTarget = false;
     }
 }

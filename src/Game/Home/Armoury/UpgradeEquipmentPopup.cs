@@ -35,10 +35,16 @@ public class UpgradeEquipmentPopup : BasePopup
     public Button? btnSplit;
     public Button? btnSwitchSet;
 
+    /// <summary>The copy's upgrade stones with their count, and the way to the supplies when none are left.</summary>
+    public MaterialUI? materialUI;
+
     private AttributeList? _attributes;
+    private SetBonusList? _set;
     private Equipment? _equipment;
 
     public Equipment? Shown => _equipment;
+
+    public SetBonusList? SetBlock => _set;
 
     public override void SetOrder(int order) => base.SetOrder(order + 1);
 
@@ -94,8 +100,17 @@ public class UpgradeEquipmentPopup : BasePopup
         ArmouryArt.SetGray(btnQuickUpgrade, gray, HomeArt.Play);
         ArmouryArt.SetGray(btnSplit, copy.Level <= 1, HomeArt.PanelLight);
         ArmouryArt.Show(btnSwitchSet, inventoryManager?.CanSwitchSet(copy) ?? false);
+        if (materialUI != null)
+        {
+            materialUI.Data = copy.Group?.material;
+        }
+
         _attributes?.Show(copy);
+        _set?.Show(copy);
     }
+
+    /// <summary>The material widget's link: what the supplies give, over this screen.</summary>
+    public void ShowSupplies() => Controller?.Show<SupplieInfoPopup>(true, BasePopupController.ShowAction.PauseCurrent, 0);
 
     /// <summary>One level, paid at the moment of the tap; refused without the means.</summary>
     public bool OnClickUpgrade() => Buy(EquipmentPurchase.One, EquipmentPurchase.UpgradeAction);
@@ -186,30 +201,34 @@ public class UpgradeEquipmentPopup : BasePopup
     private void BuildLook()
     {
         var root = animatedGroup ?? Transform;
-        var panel = ArmouryArt.Window(root, "ITEM", new Vector2(500f, 800f), Close);
+        var panel = ArmouryArt.Window(root, "ITEM", new Vector2(500f, 880f), Close);
         var t = panel.Transform;
         equipmentVisual = EquipmentVisual.Create(t, "Item", 130f, new Vector2(-150f, 260f));
-        txtTittle = ArmouryArt.Line(t, "Title", string.Empty, 24f, new Vector2(280f, 34f), new Vector2(80f, 300f), TextAnchor.MiddleLeft);
+        // Two lines of room: a set's Legendary names run long.
+        txtTittle = ArmouryArt.Line(t, "Title", string.Empty, 22f, new Vector2(290f, 56f), new Vector2(85f, 308f), TextAnchor.MiddleLeft);
         txtTittle.Bold = true;
-        txtTier = ArmouryArt.Line(t, "Tier", string.Empty, 20f, new Vector2(280f, 30f), new Vector2(80f, 265f), TextAnchor.MiddleLeft);
+        txtTier = ArmouryArt.Line(t, "Tier", string.Empty, 20f, new Vector2(280f, 30f), new Vector2(80f, 263f), TextAnchor.MiddleLeft);
         txtMaxLevel = ArmouryArt.Line(t, "MaxLevel", string.Empty, 18f, new Vector2(280f, 28f), new Vector2(80f, 232f), TextAnchor.MiddleLeft, HomeArt.Muted);
         txtStat = ArmouryArt.Line(t, "Stat", string.Empty, 22f, new Vector2(280f, 30f), new Vector2(80f, 198f), TextAnchor.MiddleLeft, HomeArt.Gold);
         ArmouryArt.Line(t, "Effects", "Tier effects", 20f, new Vector2(440f, 28f), new Vector2(0f, 140f), TextAnchor.MiddleLeft, HomeArt.Gold).Bold = true;
         _attributes = new AttributeList(t, AttributeRows, 440f, new Vector2(0f, 105f));
-        ArmouryArt.Line(t, "GoldLabel", "Gold", 18f, new Vector2(100f, 28f), new Vector2(-170f, -140f), TextAnchor.MiddleLeft, HomeArt.Muted);
-        txtCoin = ArmouryArt.Line(t, "Gold", string.Empty, 20f, new Vector2(220f, 28f), new Vector2(0f, -140f), TextAnchor.MiddleLeft);
-        ArmouryArt.Line(t, "MaterialLabel", "Material", 18f, new Vector2(100f, 28f), new Vector2(-170f, -172f), TextAnchor.MiddleLeft, HomeArt.Muted);
-        txtMaterial = ArmouryArt.Line(t, "Material", string.Empty, 20f, new Vector2(220f, 28f), new Vector2(0f, -172f), TextAnchor.MiddleLeft);
-        btnUpgrade = ArmouryArt.Action(t, "Upgrade", "Upgrade", new Vector2(200f, 56f), new Vector2(-110f, -230f), HomeArt.Green, () => OnClickUpgrade());
-        btnQuickUpgrade = ArmouryArt.Action(t, "QuickUpgrade", "QUICK UPGRADE", new Vector2(200f, 56f), new Vector2(110f, -230f), HomeArt.Play, () => OnClickQuickUpgrade());
+        _set = new SetBonusList(t, 440f, new Vector2(0f, -106f));
+        ArmouryArt.Line(t, "GoldLabel", "Gold", 18f, new Vector2(100f, 28f), new Vector2(-170f, -215f), TextAnchor.MiddleLeft, HomeArt.Muted);
+        txtCoin = ArmouryArt.Line(t, "Gold", string.Empty, 20f, new Vector2(220f, 28f), new Vector2(0f, -215f), TextAnchor.MiddleLeft);
+        ArmouryArt.Line(t, "MaterialLabel", "Material", 18f, new Vector2(100f, 28f), new Vector2(-170f, -249f), TextAnchor.MiddleLeft, HomeArt.Muted);
+        txtMaterial = ArmouryArt.Line(t, "Material", string.Empty, 20f, new Vector2(110f, 28f), new Vector2(-55f, -249f), TextAnchor.MiddleLeft);
+        materialUI = MaterialUI.Create(t, new Vector2(120f, -249f));
+        materialUI.showSupplies = ShowSupplies;
+        btnUpgrade = ArmouryArt.Action(t, "Upgrade", "Upgrade", new Vector2(200f, 56f), new Vector2(-110f, -310f), HomeArt.Green, () => OnClickUpgrade());
+        btnQuickUpgrade = ArmouryArt.Action(t, "QuickUpgrade", "QUICK UPGRADE", new Vector2(200f, 56f), new Vector2(110f, -310f), HomeArt.Play, () => OnClickQuickUpgrade());
         if (btnQuickUpgrade.GetComponentInChildren<Text>(true) is { } quickLabel)
         {
             // The longer caption keeps to one line inside the pill.
             quickLabel.FontSize = 21f;
         }
-        btnEquip = ArmouryArt.Action(t, "Equip", "EQUIP", new Vector2(140f, 52f), new Vector2(-150f, -300f), HomeArt.Violet, OnClickEquip);
-        btnUnequip = ArmouryArt.Action(t, "Unequip", "UNEQUIP", new Vector2(140f, 52f), new Vector2(-150f, -300f), HomeArt.PanelLight, OnClickUnEquip);
-        btnSplit = ArmouryArt.Action(t, "Split", "SPLIT", new Vector2(140f, 52f), new Vector2(0f, -300f), HomeArt.PanelLight, OnClickSplit);
-        btnSwitchSet = ArmouryArt.Action(t, "SwitchSet", "SWITCH", new Vector2(140f, 52f), new Vector2(150f, -300f), HomeArt.PanelLight, OnClickSwitchSet);
+        btnEquip = ArmouryArt.Action(t, "Equip", "EQUIP", new Vector2(140f, 52f), new Vector2(-150f, -380f), HomeArt.Violet, OnClickEquip);
+        btnUnequip = ArmouryArt.Action(t, "Unequip", "UNEQUIP", new Vector2(140f, 52f), new Vector2(-150f, -380f), HomeArt.PanelLight, OnClickUnEquip);
+        btnSplit = ArmouryArt.Action(t, "Split", "SPLIT", new Vector2(140f, 52f), new Vector2(0f, -380f), HomeArt.PanelLight, OnClickSplit);
+        btnSwitchSet = ArmouryArt.Action(t, "SwitchSet", "SWITCH", new Vector2(140f, 52f), new Vector2(150f, -380f), HomeArt.PanelLight, OnClickSwitchSet);
     }
 }

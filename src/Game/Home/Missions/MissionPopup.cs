@@ -1,4 +1,5 @@
 using Stalwen.Engine.UI.Scrolling;
+using Tarnwick.Framework.UI.Tabs;
 using Tarnwick.Home.Tabs;
 
 namespace Tarnwick.Home.Missions;
@@ -13,6 +14,10 @@ public class MissionPopup : BasePopup
 
     /// <summary>The tabs to draw when the popup has no look of its own: a name, the groups, and the achievement chains if it lists those.</summary>
     public (string Name, MissionGroup? Group, AchievementGroup[] Chains)[] tabsToBuild = [];
+
+    /// <summary>The tabs' opening and closing reports, handed to the tabs it draws.</summary>
+    public DictionaryEvent? featureOpenButtonEvent;
+    public DictionaryEvent? featureCloseButtonEvent;
 
     public override void Setup()
     {
@@ -80,6 +85,11 @@ public class MissionPopup : BasePopup
                 tab.list.CellHeight = MissionItem.Height;
                 tab.list.PaddingTop = 6f;
                 tab.list.CellTemplate = MissionItem.CreateTemplate<AchievementItem>(Width - 10f, "AchievementItem");
+            }
+
+            if (page.GameObject.GetComponent<BaseTab>() is { } drawn)
+            {
+                (drawn.featureOpenButtonEvent, drawn.featureCloseButtonEvent) = (featureOpenButtonEvent, featureCloseButtonEvent);
             }
 
             page.GameObject.SetActive(false);

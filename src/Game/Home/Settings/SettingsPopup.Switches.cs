@@ -20,6 +20,9 @@ public partial class SettingsPopup
 
     /// <summary>The reminders while the game is away: off, none are scheduled or shown.</summary>
     public BooleanVariable? notification;
+
+    /// <summary>The hero's haptics in a run: off, no preset plays.</summary>
+    public BooleanVariable? vibration;
     public Event? showLanguagePopupEvent;
     public Event? showRatePopupEvent;
 
@@ -99,6 +102,7 @@ public partial class SettingsPopup
         var link = help.GameObject.AddComponent<Tarnwick.Home.Links.UIOpenUrl>();
         link.url = helpUrl;
         help.OnClick.AddListener(() => link.OnClick());
+        _switches.Add(Switch(root, "Vibration", "VIBRATION", vibration, new Vector2(110f, 10f)));
     }
 
     private SettingItem Switch(Transform root, string name, string text, BooleanVariable? value, Vector2 position)

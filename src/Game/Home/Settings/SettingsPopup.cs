@@ -50,7 +50,7 @@ public partial class SettingsPopup : BasePopup
         sheet = ModeArt.Window(animatedGroup, "SETTINGS", new Vector2(480f, 900f));
         ModeArt.Pill(sheet, "Close", "X", new Vector2(56f, 56f), new Vector2(205f, 430f), ModeArt.Gray, Close);
         BuildSwitches(sheet);
-        ModeArt.Pill(sheet, "GiftCode", "GIFT CODE", new Vector2(240f, 50f), new Vector2(0f, 10f), ModeArt.Band, OnClickGiftCode);
+        ModeArt.Pill(sheet, "GiftCode", "GIFT CODE", new Vector2(200f, 50f), new Vector2(-110f, 10f), ModeArt.Band, OnClickGiftCode);
         ModeArt.Caption(sheet, "CloudTitle", "CLOUD SAVE", 22f, new Vector2(400f, 34f), new Vector2(0f, -60f), ModeArt.Gold);
         _buttonFirstSaveData = ModeArt.Pill(sheet, "Connect", "CONNECT", new Vector2(240f, 60f), new Vector2(0f, -120f), ModeArt.Claim, OnClickConnectStore).GameObject;
         _buttonSaveData = ModeArt.Pill(sheet, "Cloud", "CLOUD SAVE", new Vector2(240f, 60f), new Vector2(0f, -120f), ModeArt.Band, OnClickCloudSave).GameObject;

@@ -1,5 +1,6 @@
 using Tarnwick.Skills;
 using Tarnwick.Skills.Core;
+using Tarnwick.Skills.Info;
 
 namespace Tarnwick.Home.Tutorials;
 
@@ -9,7 +10,7 @@ namespace Tarnwick.Home.Tutorials;
 /// </summary>
 public class SkillUnlockedPopup : BasePopup
 {
-    public NewSkillCard[] newSkillItems = [];
+    public NewSkillItem[] newSkillItems = [];
     public Skill? defaultSkill;
     public GameObject? newHeaderGo;
     public Text? title;
@@ -84,9 +85,9 @@ public class SkillUnlockedPopup : BasePopup
 
     private void Single(int index, Skill? skill)
     {
-        if (index < newSkillItems.Length)
+        if (index < newSkillItems.Length && skill != null)
         {
-            newSkillItems[index].SetupSingle(skill);
+            newSkillItems[index].Setup(skill, true);
             newSkillItems[index].GameObject.SetActive(true);
         }
     }
@@ -95,7 +96,7 @@ public class SkillUnlockedPopup : BasePopup
     {
         if (index < newSkillItems.Length)
         {
-            newSkillItems[index].SetupRecipe(group, ingredient);
+            newSkillItems[index].Setup(group, true, ingredient);
             newSkillItems[index].GameObject.SetActive(true);
         }
     }

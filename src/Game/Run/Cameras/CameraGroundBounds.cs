@@ -13,14 +13,14 @@ public class CameraGroundBounds : BaseMono
 {
     public EngineCamera? camera;
     public CameraConfigVariable? currentCameraConfig;
-    public RectVariable? bounds;
+    public BoundsVariable? bounds;
 
     /// <summary>After the rig moved, so the bounds are those of the frame about to be drawn.</summary>
     public override void LateTick()
     {
         if (camera != null && bounds != null)
         {
-            bounds.Value = Of(camera, currentCameraConfig?.Value);
+            bounds.Value = BoundsGround.Box(Of(camera, currentCameraConfig?.Value));
         }
     }
 
@@ -30,7 +30,7 @@ public class CameraGroundBounds : BaseMono
         base.CleanUp();
         if (bounds != null)
         {
-            bounds.Value = RectangleF.Empty;
+            bounds.Value = default;
         }
     }
 

@@ -47,6 +47,13 @@ public partial class GameLauncher : BaseLauncher
     public BooleanVariable? userQuit;
     public BooleanVariable? logedLevelEnd;
 
+    /// <summary>The line-up a special-mode run started with: attack plus magic attack, defence, maximum HP, class and its stage.</summary>
+    public FloatVariable? lastPhyAtk;
+    public FloatVariable? lastDef;
+    public FloatVariable? lastMaxHp;
+    public StringVariable? lastClass;
+    public IntegerVariable? lastClassEvolution;
+
     /// <summary>Where a run that cannot be built goes instead: the loading screen's request event.</summary>
     public LoadingScreenEvent? loadingScreenEvent;
     public IConnectivity? connectivity;
@@ -157,20 +164,34 @@ public partial class GameLauncher : BaseLauncher
 
         _hero.ExpConfig = expConfig?.Value;
         lineUp!.BringIn(_hero, battleId?.Value ?? string.Empty);
-        ActivateHeroUp();
+        if (Mode is GameMode.Tournament or GameMode.Endless or GameMode.WorldBoss)
+        {
+            TakeLineUpSnapshot();
+            ActivateHeroUp();
+        }
+
         return true;
+    }
+
+    /// <summary>The special modes keep the stats the hero entered with, equipment in and before the day's hero-up boost.</summary>
+    private void TakeLineUpSnapshot()
+    {
+        var stat = _hero!.stat;
+        Set(lastPhyAtk, stat.physicDamage.CombatValue + stat.magicDamage.CombatValue);
+        Set(lastDef, stat.defence.CombatValue);
+        Set(lastMaxHp, stat.maxHp.CombatValue);
+        if (_hero.Class is { } heroClass)
+        {
+            Set(lastClass, heroClass.Id);
+            Set(lastClassEvolution, heroClass.Evolution);
+        }
     }
 
     /// <summary>A special-mode run with one of the day's featured heroes gets the hero-up stats.</summary>
     private void ActivateHeroUp()
     {
-        if (heroUp == null || Mode is not (GameMode.Tournament or GameMode.Endless or GameMode.WorldBoss))
-        {
-            return;
-        }
-
         var heroId = _hero?.Class?.Id;
-        if (string.IsNullOrEmpty(heroId))
+        if (heroUp == null || string.IsNullOrEmpty(heroId))
         {
             return;
         }

@@ -9,6 +9,9 @@ public interface IRunClass
 {
     string Id { get; }
 
+    /// <summary>The class's stage: 0 base, 1 elite, 2 master.</summary>
+    int Evolution { get; }
+
     void ActivateTalent();
 
     void ActivatePassive();

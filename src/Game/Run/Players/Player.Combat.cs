@@ -1,4 +1,6 @@
+using Stalwen.Engine.Haptics;
 using Tarnwick.Combat.Damage;
+using Tarnwick.Framework.Haptics;
 using Tarnwick.Run.Players.States;
 
 namespace Tarnwick.Run.Players;
@@ -84,6 +86,7 @@ public partial class Player
 
         BurningAnim(0.5f);
         LastTimeTakeDamage = Time.TimeSinceStart;
+        HapticsSwitch.Play(WorldOrNull, vibrate, HapticPreset.HeavyImpact);
     }
 
     public override void OnEvade()
@@ -141,6 +144,7 @@ public partial class Player
     {
         ResetVisual();
         TriggerOnDeadEvent();
+        HapticsSwitch.Play(WorldOrNull, vibrate, HapticPreset.Failure);
     }
 
     public override void DoDestroy()

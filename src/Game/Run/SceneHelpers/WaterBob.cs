@@ -1,6 +1,6 @@
 namespace Tarnwick.Run.SceneHelpers;
 
-/// <summary>Bobs its object up and down around where it started, each one out of step with the others.</summary>
+/// <summary>Bobs its object up and down around the height it started at, each one out of step with the others.</summary>
 public class WaterBob : BaseMono
 {
     public float height = 0.1f;
@@ -20,7 +20,9 @@ public class WaterBob : BaseMono
 
     public override void Tick()
     {
+        // Only the height is the bob's: whatever else moves the object (a sway, a carrier) keeps its say over x and z.
         var t = World.Time.Time;
-        Transform.Position = initialPosition - (Vector3.UnitY * height * MathF.Sin((t + offset) * period));
+        var position = Transform.Position;
+        Transform.Position = position with { Y = initialPosition.Y - (height * MathF.Sin((t + offset) * period)) };
     }
 }

@@ -4,12 +4,13 @@ namespace Tarnwick.Run.SceneHelpers;
 
 /// <summary>
 /// Drives a liquid surface: moving or turning the object sloshes it ("_WobbleX", "_WobbleZ" on the
-/// renderer), and the slosh dies away at the rate <see cref="Recovery"/>.
+/// renderer), and the slosh dies away at the rate <see cref="Recovery"/>. A renderer drawn with
+/// <see cref="ShaderEffect.LiquidWobble"/> shows it as its liquid's surface.
 /// </summary>
 public class Wobble : BaseMono
 {
-    public const string WobbleX = "_WobbleX";
-    public const string WobbleZ = "_WobbleZ";
+    public const string WobbleX = LiquidSurface.WobbleX;
+    public const string WobbleZ = LiquidSurface.WobbleZ;
 
     public Vector3 velocity;
     public Vector3 angularVelocity;

@@ -26,6 +26,9 @@ public partial class AnalyticsMediator : BaseMono
     public PlayerVariable? player;
     public StringVariable? reasonDeath;
     public BooleanVariable? isPlayFirstChapter;
+
+    /// <summary>Set once this run's end has been reported, so the next start reports no quit for it.</summary>
+    public BooleanVariable? logedLevelEnd;
     public Chapters? chapters;
     public Chapters? challengeChapters;
     public Chapters? spinChapters;
@@ -154,7 +157,7 @@ public partial class AnalyticsMediator : BaseMono
                 return;
         }
 
-        analyticsLevelCompletedEvent?.Raise(payload);
+        ReportEnd(payload);
     }
 
     public void OnLevelRestart()
@@ -200,6 +203,9 @@ public partial class AnalyticsMediator : BaseMono
         analyticsLevelUnlockedEvent.Raise(new Dictionary<string, object> { ["stage_id"] = chapter.id, ["number"] = chapter.Attampts - 1 });
     }
 
+    /// <summary>The hero's level-up, with the level it reached.</summary>
+    public void OnHeroLevelUp() => ReachLevelXFirstPlay(player?.Value?.Level ?? 0);
+
     public void ReachLevelXFirstPlay(int level)
     {
         if (level == 1 || isPlayFirstChapter is { Value: true })
@@ -217,7 +223,7 @@ public partial class AnalyticsMediator : BaseMono
             return;
         }
 
-        analyticsLevelCompletedEvent?.Raise(new Dictionary<string, object>
+        ReportEnd(new Dictionary<string, object>
         {
             ["level"] = chapter.Index + 1,
             ["play_index"] = chapter.Attampts,
@@ -249,6 +255,20 @@ public partial class AnalyticsMediator : BaseMono
                 ["is_revived"] = _isRevived,
                 ["stage_level"] = reached,
             });
+        }
+    }
+
+    private void ReportEnd(Dictionary<string, object> payload)
+    {
+        if (analyticsLevelCompletedEvent == null)
+        {
+            return;
+        }
+
+        analyticsLevelCompletedEvent.Raise(payload);
+        if (logedLevelEnd != null)
+        {
+            logedLevelEnd.Value = true;
         }
     }
 

@@ -53,6 +53,7 @@ public partial class SelectSkillPopup : BasePopup
     public GameObject? autoPlayTickbox;
     public GameObject? combinedSkillBg;
     public Transform? combinedSkillContainer;
+    public Tarnwick.RunScreens.Recipes.SkillRecipeItem[] skillRecipeItems = [];
 
     private SkillGroup[] displayedSkillGroups = [];
     private bool _infoOn;
@@ -86,6 +87,7 @@ public partial class SelectSkillPopup : BasePopup
         base.DoEnable();
         rerollAdsButton?.SetActive(skillManager?.IsFirstPlay ?? false);
         duoInfoButton?.SetActive(skillManager != null && skillManager.AllGroups.Exists(static g => g.type == SkillType.Combined && g.Unlocked));
+        SetupRecipes();
         autoPlayTickbox?.SetActive(isPurchasedAutoPlay is { Value: true } && Mode is GameMode.Normal or GameMode.Challenge);
     }
 

@@ -32,7 +32,7 @@ public static class HudView
         Row(adventure.Transform, "PassiveSlots", passive, 4f, RunScreensArt.SlotFrame, small: true);
         if (combined != null)
         {
-            Row(adventure.Transform, "DuoSlots", combined, -46f, RunScreensArt.SlotFrameEvolved, small: true, count: 3);
+            Row(adventure.Transform, "DuoSlots", combined, -46f, RunScreensArt.SlotFrameDuo, small: true, count: 3);
         }
 
         hud.endlessGo = Rect(safe.Transform, "Endless", new Vector2(540f, 200f), new Vector2(270f, -100f), top).GameObject;

@@ -40,7 +40,8 @@ public static class SkillCardView
         card.desc = Localized(desc);
 
         card.newGo = Badge(t, "NewBadge", NewTerm, new Color(0.92f, 0.26f, 0.24f), new Vector2(-196f, 62f));
-        card.recommendGo = Badge(t, "RecommendBadge", RecommendTerm, new Color(0.18f, 0.6f, 0.34f), new Vector2(150f, 62f), 120f);
+        // Wide enough for the longest language's words ("Habilidad de héroe") at the label's smallest size.
+        card.recommendGo = Badge(t, "RecommendBadge", RecommendTerm, new Color(0.18f, 0.6f, 0.34f), new Vector2(140f, 62f), 150f);
         SupportRow(t, card);
         return card;
     }

@@ -39,6 +39,9 @@ public static class SkillChoiceView
 
         popup.rerollAdsButton = SkillChoiceFrame.RerollButton(group, popup.OnReRollAds, out var badge);
         popup.adsImageRoll = badge;
+
+        // Last, so the open duo panel lies over the cards.
+        DuoRecipePanelView.Build(popup, group);
         return popup;
     }
 }

@@ -10,6 +10,9 @@ namespace Tarnwick.Shop.Offers;
 /// </summary>
 public sealed class LegendaryFullPackGrant(IRewardGrant? own, IRewardGrant? normal, IRewardGrant? large, string fullId) : IRewardGrant
 {
+    /// <summary>What the full product gives of its own, on top of its group's two products.</summary>
+    public IRewardGrant? Own => own;
+
     public double FirstRewardCount => own?.FirstRewardCount ?? normal?.FirstRewardCount ?? 0;
 
     public void Grant(float multiplier, bool withRunHero, string action, string itemType)

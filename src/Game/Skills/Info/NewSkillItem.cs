@@ -16,10 +16,24 @@ public class NewSkillItem : BaseMono
     public LocalizedText? title;
     public LocalizedText? desc;
 
+    /// <summary>The group shown as a recipe; none in info mode.</summary>
+    public SkillGroup? ShownGroup { get; private set; }
+
+    /// <summary>The level shown in info mode; none in recipe mode.</summary>
+    public Skill? ShownSkill { get; private set; }
+
+    /// <summary>The levels in the recipe's three places (two inputs, then the result); a place left as it was is none.</summary>
+    public IReadOnlyList<Skill?> Shown => _shown;
+
+    private readonly Skill?[] _shown = new Skill?[3];
+
     /// <summary>Recipe mode for a group; <paramref name="defaultSkill"/> stands in for a combined group's missing second input.</summary>
     public void Setup(SkillGroup group, bool haveTitle, Skill? defaultSkill)
     {
         ArgumentNullException.ThrowIfNull(group);
+        ShownGroup = group;
+        ShownSkill = null;
+        Array.Clear(_shown);
         recipe?.SetActive(true);
         info?.SetActive(false);
         if (group.skills.Length == 0 || ingredients.Length < 3)
@@ -61,6 +75,8 @@ public class NewSkillItem : BaseMono
     public void Setup(Skill skill, bool haveTitle)
     {
         ArgumentNullException.ThrowIfNull(skill);
+        ShownSkill = skill;
+        ShownGroup = null;
         recipe?.SetActive(false);
         info?.SetActive(true);
         if (icon != null)
@@ -68,9 +84,16 @@ public class NewSkillItem : BaseMono
             icon.OverrideSprite = skill.icon;
         }
 
-        title?.SetTerm(haveTitle ? skill.titleKey : string.Empty);
-        desc?.SetTerm(skill.descKey);
+        title?.SetTerm(haveTitle ? TitleOf(skill) : string.Empty);
+        desc?.SetTerm(string.IsNullOrEmpty(skill.descKey) ? skill.desc : skill.descKey);
     }
 
-    private void Show(int slot, Skill skill, bool haveTitle) => ingredients[slot].Setup(skill.icon, haveTitle ? skill.titleKey : string.Empty);
+    // A level without a translation key shows its own words, as the level-up card does.
+    private static string TitleOf(Skill skill) => string.IsNullOrEmpty(skill.titleKey) ? skill.title : skill.titleKey;
+
+    private void Show(int slot, Skill skill, bool haveTitle)
+    {
+        _shown[slot] = skill;
+        ingredients[slot].Setup(skill.icon, haveTitle ? TitleOf(skill) : string.Empty);
+    }
 }

@@ -101,6 +101,12 @@ public partial class PlatformAnalytics : AbstractAnalyticsProvider
 
     public override void BuyBattlePass(Dictionary<string, object>? payload) => AddIndexName(payload);
 
+    // The first play's progress goes to the service as it is: a report built and then dropped
+    // would leave the first run, the one a new player judges the game by, unseen.
+    public override void PlayFirstChapterXSecond(Dictionary<string, object>? payload) => SendIfAny("play_first_chapter_x_second", payload);
+
+    public override void ReachLevelXFirstPlay(Dictionary<string, object>? payload) => SendIfAny("reach_level_x_first_play", payload);
+
     public override void OnSelectSkill(Dictionary<string, object>? payload)
     {
         if (payload != null)

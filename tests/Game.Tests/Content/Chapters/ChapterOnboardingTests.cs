@@ -1,4 +1,5 @@
 using Stalwen.Content.Chapters;
+using Stalwen.Content.Skills;
 using Stalwen.Content.Scenes.GameScene;
 using Stalwen.Content.Validation;
 using Stalwen.Game.Tests.Support;
@@ -23,18 +24,22 @@ public sealed class ChapterOnboardingTests : IDisposable
     public void Dispose() => _setup.Dispose();
 
     [Fact]
-    public void The_game_introduces_fifteen_skills_over_chapters_two_to_ten_and_the_check_accepts_them()
+    public void The_game_introduces_fifteen_skills_and_two_duos_over_chapters_two_to_ten_and_the_check_accepts_them()
     {
         Assert.Empty(ChapterOnboardingValidator.CheckOnboardings());
         Assert.Equal(Enumerable.Range(2, 9).Select(i => "chapter_" + i), ChapterOnboardingTable.All.Select(o => o.Chapter));
-        Assert.Equal(15, ChapterOnboardingTable.All.Sum(o => o.Skills.Length));
+        var introduced = ChapterOnboardingTable.All.SelectMany(o => o.Skills).ToList();
+        Assert.Equal(17, introduced.Count);
+        Assert.Equal([DuoTable.BlazingAxes, DuoTable.Thunderstorm], introduced.Where(id => DuoTable.Find(id) != null));
     }
 
     [Theory]
     [InlineData("first chapter", "The skills introduced with 'chapter_1' come with the first chapter")]
     [InlineData("unknown chapter", "name a chapter that does not exist")]
     [InlineData("two skills", "'chapter_3' introduces 2 skills; its announcement shows 1 or 3")]
-    [InlineData("passive", "'chapter_3' introduces 'might', which is not an active skill")]
+    [InlineData("passive", "'chapter_3' introduces 'might', which is neither an active skill of the level-up pool nor a duo")]
+    [InlineData("duo before its half", "'chapter_2' introduces the duo 'frost_blades' before its half 'frost_nova' arrives")]
+    [InlineData("duo never introduced", "The duo 'blazing_axes' needs 'whirling_axe', which a later chapter brings, but no chapter introduces the duo")]
     [InlineData("twice", "'chapter_3' introduces 'burning_ground', which an earlier chapter already introduced")]
     [InlineData("out of order", "introductions go in chapter order")]
     public void A_broken_introduction_is_refused_with_a_message_naming_the_fault(string fault, string message)
@@ -56,6 +61,13 @@ public sealed class ChapterOnboardingTests : IDisposable
                 break;
             case "twice":
                 table[1] = ("chapter_3", ["burning_ground"]);
+                break;
+            case "duo before its half":
+                table[0] = ("chapter_2", [.. table[0].Skills.Take(2), DuoTable.FrostBlades]);
+                table[3] = ("chapter_5", [EarthAndFrostTable.FrostNova]);
+                break;
+            case "duo never introduced":
+                table[1] = ("chapter_3", [EarthAndFrostTable.GreatAxe]);
                 break;
             case "out of order":
                 (table[0], table[1]) = (table[1], table[0]);
@@ -83,6 +95,10 @@ public sealed class ChapterOnboardingTests : IDisposable
 
         var shown = ((SkillUnlockedPopup)home.Current!).newSkillItems.Where(c => c.GameObject.ActiveSelf).ToList();
         Assert.Equal(["Burning Ground", "Whirling Axe", "Bouncing Bolt"], shown.Select(c => c.ShownGroup!.skills[0].title));
+
+        // Each row is the skill's recipe: its first level, the passive its evolution needs, the evolution.
+        Assert.Equal(["Burning Ground", "Vigor", "Burning Ground"], shown[0].Shown.Select(s => s!.title));
+        Assert.All(shown, c => Assert.True(c.recipe!.ActiveSelf));
         Assert.True(GameData.Get("chapter_2" + ChapterOnboardingData.ShownKeySuffix, false));
         Assert.True(GameData.Get("whirling_axe_on_board", false), "the axe joins the runs");
 

@@ -125,6 +125,41 @@ public sealed class TabTests : IDisposable
         Assert.Equal(reported, closed.Single()["duaration"]);
     }
 
+    [Theory]
+    [InlineData("another tab")]
+    [InlineData("the game closed")]
+    [InlineData("a tracked dismissal")]
+    public void A_tracked_opening_is_closed_once_however_the_tab_goes(string how)
+    {
+        _controller.Show(0);
+        var tab = Tab(0);
+        tab.featureName = "fight";
+        tab.featureCloseButtonEvent = new DictionaryEvent();
+        var closed = new List<Dictionary<string, object>>();
+        tab.featureCloseButtonEvent.AddListener(new Payloads(closed));
+        tab.OnShown(true);
+
+        switch (how)
+        {
+            case "another tab":
+                _controller.OnChangeTab(1);
+                break;
+            case "the game closed":
+                _world.Quit();
+                break;
+            default:
+                tab.OnDismissed(true);
+                _controller.OnChangeTab(1);
+                break;
+        }
+
+        Assert.Equal("fight", closed.Single()["feature_name"]);
+        _controller.OnChangeTab(0);
+        _controller.OnChangeTab(1);
+        tab.OnDismissed(true);
+        Assert.Single(closed);
+    }
+
     private sealed class Payloads(List<Dictionary<string, object>> log) : IEventListener<Dictionary<string, object>>
     {
         public void OnEventRaised(Dictionary<string, object> value) => log.Add(value);

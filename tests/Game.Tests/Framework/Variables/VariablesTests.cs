@@ -178,6 +178,27 @@ public sealed class VariablesTests : IDisposable
     }
 
     [Fact]
+    public void An_experience_curve_listener_hands_on_the_run_s_curve_when_enabled_and_each_new_one()
+    {
+        var chapter = new Tarnwick.Run.Chapters.Chapter { id = "chapter_1" };
+        var trial = new Tarnwick.Run.Chapters.Chapter { id = "trial_chapter" };
+        var curve = new Tarnwick.Run.Chapters.ExpConfigVariable { isRaiseEvent = true, runtimeValue = chapter };
+        var seen = new ValueRecorder<Tarnwick.Run.Experience.IExpConfig?>();
+        var holder = new GameObject("ExperienceBar");
+        holder.SetActive(false);
+        var listener = holder.AddComponent<Tarnwick.Run.Chapters.ExpConfigVariableListener>();
+        listener.@event = curve;
+        listener.setOnEnable = true;
+        listener.response = new Tarnwick.Run.Chapters.ExpConfigEventResponse();
+        listener.response.Add(seen.Record);
+
+        holder.SetActive(true);
+        curve.Value = trial;
+
+        Assert.Equal([chapter, trial], seen.Values);
+    }
+
+    [Fact]
     public void A_big_number_variable_shows_its_short_text()
     {
         var gold = new ShortDoubleVariable { runtimeValue = new ShortDouble(1234) };

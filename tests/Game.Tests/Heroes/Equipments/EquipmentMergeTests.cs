@@ -158,16 +158,25 @@ public sealed class EquipmentMergeTests : IDisposable
     }
 
     [Fact]
-    public void Separating_a_copy_of_a_same_item_merge_gives_three_lower_copies_the_first_at_the_level_cut_to_its_cap()
+    public void Separating_a_copy_of_a_same_item_merge_gives_three_lower_copies_and_refunds_the_levels_above_the_lower_cap()
     {
         _f.Tiers[TierType.Epic1].maxLevel = 50;
         var item = _f.Add(_f.Helmet, TierType.Epic1, level: 40);
+        var gold = _f.Gold.Value.Value;
+        var stones = _f.HelmetStone.Count;
 
         Assert.True(_f.Inventory.Separate(item));
 
         Assert.Equal([30, 1, 1], _f.Manager.Equipments.Select(e => e.Level));
         Assert.All(_f.Manager.Equipments, e => Assert.Equal(TierType.Epic, e.TierType));
-        Assert.Equal(3, _f.Shown.Count);
+
+        // Levels 30 to 39 were paid for and do not fit the lower tier: their price comes back as a split gives it.
+        var goldBack = Enumerable.Range(30, 10).Sum(l => Equipment.CoinCost(l).Value);
+        var stonesBack = Enumerable.Range(30, 10).Sum(Equipment.MaterialCost);
+        Assert.Equal(gold + goldBack, _f.Gold.Value.Value);
+        Assert.Equal(stones + stonesBack, _f.HelmetStone.Count);
+        Assert.Equal([RewardType.Equipment, RewardType.Equipment, RewardType.Equipment, RewardType.Material, RewardType.Gold], _f.Shown.Select(r => r.Type));
+        Assert.Equal(stonesBack, _f.Shown[3].Value.Value);
     }
 
     [Fact]

@@ -291,7 +291,8 @@ public sealed class ArmouryScreenTests : IDisposable
         {
             p.inventoryManager = _f.Inventory;
             p.legendaryTwoStarPack = pack;
-            p.showLegendaryPack = () => shown++;
+            p.showLegendaryPack = new Tarnwick.Framework.Events.Event();
+            p.showLegendaryPack.AddListener(new Listener(() => shown++));
         });
         var top = new EquipmentTier { id = "tier_legendary2", type = TierType.Legendary2, maxLevel = 30 };
         foreach (var group in new[] { _f.Helmet, _f.Cap })
@@ -350,6 +351,11 @@ public sealed class ArmouryScreenTests : IDisposable
         var e = new DictionaryEvent();
         e.AddListener(new Listener<Dictionary<string, object>>(into.Add));
         return e;
+    }
+
+    private sealed class Listener(Action on) : IEventListener
+    {
+        public void OnEventRaised() => on();
     }
 
     private sealed class Listener<T>(Action<T> on) : IEventListener<T>

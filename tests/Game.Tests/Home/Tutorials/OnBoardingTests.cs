@@ -163,7 +163,7 @@ public sealed class OnBoardingTests
         var world = new Stalwen.Engine.Loop.World(1);
         var go = new GameObject("SkillUnlockedPopup");
         var popup = go.AddComponent<SkillUnlockedPopup>();
-        popup.newSkillItems = [.. Enumerable.Range(0, 8).Select(i => go.CreateChild("Card" + i).AddComponent<NewSkillCard>())];
+        popup.newSkillItems = [.. Enumerable.Range(0, 8).Select(i => go.CreateChild("Card" + i).AddComponent<Tarnwick.Skills.Info.NewSkillItem>())];
 
         popup.BeforeShow(null);
 

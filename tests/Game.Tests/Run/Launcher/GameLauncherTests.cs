@@ -193,6 +193,26 @@ public sealed class GameLauncherTests : IDisposable
         Assert.Equal(activated ? [launcher.Hero!.stat] : [], heroUp.Activated);
     }
 
+    [Theory]
+    [InlineData(GameMode.Tournament, true)]
+    [InlineData(GameMode.Endless, true)]
+    [InlineData(GameMode.WorldBoss, true)]
+    [InlineData(GameMode.Normal, false)]
+    public void A_special_mode_run_keeps_the_line_up_it_started_with(GameMode mode, bool kept)
+    {
+        var heroStat = _run.HeroTemplate.GetComponent<Player>()!.stat;
+        heroStat.physicDamage.initialValue = 30f;
+        heroStat.magicDamage.initialValue = 12f;
+        heroStat.defence.initialValue = 5f;
+        heroStat.maxHp.initialValue = 400f;
+        var launcher = Launch(mode, special: new ModeStub(mode));
+
+        var hero = launcher.Hero!;
+        Assert.Equal(400f, hero.stat.maxHp.CombatValue);
+        var snapshot = (launcher.lastPhyAtk!.Value, launcher.lastDef!.Value, launcher.lastMaxHp!.Value, launcher.lastClass!.Value, launcher.lastClassEvolution!.Value);
+        Assert.Equal(kept ? (42f, 5f, 400f, "knight", 0) : (0f, 0f, 0f, string.Empty, 0), snapshot);
+    }
+
     private sealed class FeaturedHeroes(string first, string second) : IHeroUpBonus
     {
         public List<PlayerStat?> Activated { get; } = [];
@@ -274,6 +294,11 @@ public sealed class GameLauncherTests : IDisposable
         launcher.loadingEventDoneEvent = done;
         launcher.beginGameEvent = _beginGame;
         launcher.heroUp = heroUp;
+        launcher.lastPhyAtk = new FloatVariable { id = "last_phy_atk" };
+        launcher.lastDef = new FloatVariable { id = "last_def" };
+        launcher.lastMaxHp = new FloatVariable { id = "last_max_hp" };
+        launcher.lastClass = new StringVariable { id = "last_class", runtimeValue = string.Empty };
+        launcher.lastClassEvolution = new IntegerVariable { id = "last_class_evolution" };
         launcher.specialModes = special is { Mode: not GameMode.Normal } ? [special] : [];
         _run.Board.Rig.Steps(1);
         return launcher;

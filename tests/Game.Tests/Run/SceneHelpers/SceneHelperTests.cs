@@ -1,7 +1,9 @@
 using System.Numerics;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
+using Stalwen.Engine.Platform;
 using Stalwen.Engine.Rendering;
+using Stalwen.Engine.Rendering.Cameras;
 using Stalwen.Engine.Rendering.Renderers;
 using Tarnwick.Framework.Core;
 using Tarnwick.Run.SceneHelpers;
@@ -72,13 +74,16 @@ public sealed class SceneHelperTests
         var heights = new List<float>();
         for (var i = 0; i < 240; i++)
         {
+            // Something else carries the bob sideways meanwhile: the bob leaves that movement alone.
+            bob.Transform.Position += new Vector3(0.01f, 0f, -0.02f);
             _frames.Step();
             heights.Add(bob.Transform.Position.Y);
         }
 
         Assert.All(heights, y => Assert.InRange(y, 1.9f - 1e-4f, 2.1f + 1e-4f));
         Assert.True(heights.Max() - heights.Min() > 0.1f);
-        Assert.Equal(1f, bob.Transform.Position.X);
+        Assert.Equal(1f + 2.4f, bob.Transform.Position.X, 3);
+        Assert.Equal(3f - 4.8f, bob.Transform.Position.Z, 3);
     }
 
     [Fact]
@@ -104,5 +109,33 @@ public sealed class SceneHelperTests
         _frames.Step(5);
         Assert.True(float.IsFinite(wobble.wobbleAmountX) && float.IsFinite(wobble.wobbleAmountZ));
         Assert.True(float.IsFinite(wobble.velocity.X));
+    }
+
+    [Fact]
+    public void The_normals_helper_draws_the_scene_just_before_its_camera_into_a_texture_of_its_size_published_to_every_shader()
+    {
+        Screen.Width = 540;
+        Screen.Height = 960;
+        var first = new GameObject("Main camera").AddComponent<Camera>();
+        first.OrthographicSize = 7f;
+        first.Depth = 3f;
+        first.Rect = new ViewportRect(0f, 0f, 0.5f, 1f);
+        first.LookDownAt(new Vector3(4f, 0f, 2f), 55f);
+        var helper = first.GameObject.AddComponent<NormalsReplacementShader>();
+
+        helper.Initialize();
+
+        var normals = helper.camera!;
+        Assert.Equal(NormalsReplacementShader.NormalsCameraName, normals.GameObject.Name);
+        Assert.Same(first.Transform, normals.Transform.Parent);
+        Assert.Equal(first.Transform.Position, normals.Transform.Position);
+        Assert.Equal((2f, 7f, ShaderEffect.Normals), (normals.Depth, normals.OrthographicSize, normals.ReplacementEffect));
+        Assert.Same(helper.renderTexture, normals.TargetTexture);
+        Assert.Equal((270, 960, 24), (helper.renderTexture!.Width, helper.renderTexture.Height, helper.renderTexture.DepthBits));
+        Assert.Same(helper.renderTexture, ShaderGlobals.Of(_world).GetTexture(NormalsReplacementShader.NormalsTextureName));
+
+        // It renders first, yet the scene's main camera is still the one that draws into the window.
+        Assert.Same(normals, RenderScene.Of(_world).Cameras[0]);
+        Assert.Same(first, Camera.Main);
     }
 }

@@ -161,7 +161,7 @@ public class ThrownMissileTests
     {
         var template = Template<BouncingMissile>();
         template.bossFenceRect = new RectVariable { Value = fence };
-        template.cameraBounds = new RectVariable { Value = camera };
+        template.cameraBounds = new Tarnwick.Framework.Variables.BoundsVariable { Value = Tarnwick.Framework.Variables.BoundsGround.Box(camera) };
         return _a.Pools.Spawn(template, null, true);
     }
 }

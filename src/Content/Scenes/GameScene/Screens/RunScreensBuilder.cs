@@ -60,7 +60,7 @@ public static class RunScreensBuilder
         fromHome.Value = !FirstRun.IsNewPlayersFirstRun(run.Mode.ReadMode(), content.Chapters);
         controller.reviveEvent = revive;
 
-        var hud = HudView.Build(stack, run.ActiveSkills, run.PassiveSkills);
+        var hud = HudView.Build(stack, run.ActiveSkills, run.PassiveSkills, run.CombinedSkills);
 #if DEBUG
         RunCheatSkills.ShowCooldowns(hud.GameObject, flow.Ticker, run.ActiveSkills);
 #endif
@@ -163,6 +163,7 @@ public static class RunScreensBuilder
         pausePopup.backHomePopup = backHome;
         PauseArt.BuildRestartNotice(stack).ticker = flow.Ticker;
         HeroPacks.RunStarterPack.Build(stack, controller, pausePopup, flow, run);
+        RunPromotion.Build(pausePopup, flow, run);
         hud.pausePopup = pausePopup;
 
         content.BuildSpinScreens(stack, controller, flow, pause, closed, backHome);

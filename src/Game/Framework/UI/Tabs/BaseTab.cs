@@ -2,8 +2,9 @@ namespace Tarnwick.Framework.UI.Tabs;
 
 /// <summary>
 /// One panel of a tabbed screen. A tab that reports to analytics calls the base
-/// <see cref="OnShown"/> and <see cref="OnDismissed"/> with tracking on; it then counts its
-/// openings in the save store and reports how long each one lasted.
+/// <see cref="OnShown"/> with tracking on; it then counts its openings in the save store and
+/// reports how long each one lasted: once, when a tracked dismissal closes it or when the panel
+/// goes away while open (another tab chosen, the screen closed, the scene left, the game closed).
 /// </summary>
 public class BaseTab : BaseMono
 {
@@ -13,6 +14,9 @@ public class BaseTab : BaseMono
 
     protected double _openTime;
     protected double _closeTime;
+
+    // A tracked opening whose close is not reported yet.
+    private bool _trackedOpen;
 
     /// <summary>The button Confirm presses while this tab is shown (the fight tab's PLAY).</summary>
     public Stalwen.Engine.Objects.Component? defaultButton;
@@ -44,6 +48,7 @@ public class BaseTab : BaseMono
         }
 
         _openTime = RealTime();
+        _trackedOpen = true;
         OpenIndex += 1;
         featureOpenButtonEvent?.Raise(new Dictionary<string, object>
         {
@@ -62,11 +67,33 @@ public class BaseTab : BaseMono
 
     public virtual void OnDismissed(bool isTrack)
     {
-        if (!isTrack)
+        if (isTrack)
+        {
+            ReportClose();
+        }
+    }
+
+    public override void DoDisable()
+    {
+        base.DoDisable();
+        ReportClose();
+    }
+
+    /// <summary>Closing the game closes the tab on screen too.</summary>
+    protected override void OnApplicationQuit()
+    {
+        base.OnApplicationQuit();
+        ReportClose();
+    }
+
+    private void ReportClose()
+    {
+        if (!_trackedOpen)
         {
             return;
         }
 
+        _trackedOpen = false;
         _closeTime = RealTime();
         featureCloseButtonEvent?.Raise(new Dictionary<string, object>
         {

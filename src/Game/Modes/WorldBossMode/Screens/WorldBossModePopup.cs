@@ -198,7 +198,13 @@ public partial class WorldBossModePopup : SeasonModePopup
         for (var i = 0; i < _skills.Count; i++)
         {
             var groups = eventData.SlotGroups(i);
-            if (groups.Count == 2)
+
+            // A rolled duo names itself and its two halves; the halves' passives come with them unnamed.
+            if (groups.Count > 0 && groups[^1] is { type: Tarnwick.Skills.Core.SkillType.Combined, combinedSkillGroups: [{ } first, { } second] } duo)
+            {
+                _skills[i].SetTemplate("{duo}: {first} + {second}", ("duo", duo.Name), ("first", first.Name), ("second", second.Name));
+            }
+            else if (groups.Count == 2)
             {
                 _skills[i].SetTemplate("{first} + {second}", ("first", groups[0].Name), ("second", groups[1].Name));
             }

@@ -14,7 +14,7 @@ public class BouncingMissile : Missile
     public RectVariable? bossFenceRect;
 
     /// <summary>The map's camera bounds, the walls outside a fenced fight.</summary>
-    public RectVariable? cameraBounds;
+    public BoundsVariable? cameraBounds;
 
     /// <summary>The walls the missile bounces on now; false when there are none.</summary>
     public bool TryGetWalls(out RectangleF walls)
@@ -25,7 +25,7 @@ public class BouncingMissile : Missile
             return true;
         }
 
-        if (cameraBounds?.Value is { Width: > 0f, Height: > 0f } bounds)
+        if (cameraBounds.Ground() is { Width: > 0f, Height: > 0f } bounds)
         {
             walls = bounds;
             return true;

@@ -88,6 +88,8 @@ public sealed class HeroClassBuilder : ContentBuilder
         player.ultimateMoveAnim = "walk";
         player.ultimateStunAnim = "idle";
         player.visual = look;
+        player.reviveFx = HeroReviveEffect.Build(template);
+        player.vibrate = Tarnwick.Framework.Haptics.HapticsSwitch.Create();
         player.idleAnim = "idle";
         player.moveAnim = "walk";
         player.deadAnim = "idle";

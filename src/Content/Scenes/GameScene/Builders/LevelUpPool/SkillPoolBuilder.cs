@@ -18,6 +18,7 @@ public static class SkillPoolBuilder
         context.Run.BossBegin.AddListener(new BossFightFlag(bossFighting, true));
         context.Run.BossEnd.AddListener(new BossFightFlag(bossFighting, false));
         var levels = new PoolSkillLevels(context, pickups, bossFighting);
+        var duos = new DuoSkillLevels(context);
         var poolGroups = new Dictionary<string, SkillGroup[]>();
         foreach (var hero in HeroTable.All)
         {
@@ -26,7 +27,8 @@ public static class SkillPoolBuilder
 
             // The health skills follow the hero's health through its variable's raise.
             block.hp.isRaiseEvent = true;
-            poolGroups[hero.Id] = BuildPool(levels, block, heroClass.defaultSkills[0], PoolOf(hero));
+            var pool = BuildPool(levels, block, heroClass.defaultSkills[0], PoolOf(hero));
+            poolGroups[hero.Id] = [.. pool, .. BuildDuos(duos, pool)];
         }
 
         foreach (var hero in HeroTable.All)
@@ -64,6 +66,35 @@ public static class SkillPoolBuilder
         }
 
         return [.. actives.Select(a => a.Group), .. passives.Values];
+    }
+
+    /// <summary>
+    /// The duos whose two halves are both in this class's pool: each a combined group of one level over
+    /// the class's own copies of its halves, which in turn name each other as duo partners.
+    /// </summary>
+    private static IEnumerable<SkillGroup> BuildDuos(DuoSkillLevels levels, SkillGroup[] pool)
+    {
+        foreach (var duo in DuoTable.All)
+        {
+            var first = Array.Find(pool, g => g.id == duo.First);
+            var second = Array.Find(pool, g => g.id == duo.Second);
+            if (first == null || second == null)
+            {
+                continue;
+            }
+
+            var level = levels.Build(duo);
+            level.Name = $"{duo.Id}_0";
+            level.id = $"{duo.Id}_0";
+            level.title = duo.Title;
+            level.desc = duo.Description;
+            level.icon = SkillArt.IconOf(duo.Id);
+            var group = new SkillGroup { Name = duo.Id, id = duo.Id, type = SkillType.Combined, skills = [level], combinedSkillGroups = [first, second] };
+            first.duoSkillGroups = [.. first.duoSkillGroups, second];
+            second.duoSkillGroups = [.. second.duoSkillGroups, first];
+            group.Initialize();
+            yield return group;
+        }
     }
 
     private static SkillGroup Group(SkillEntry entry, Skill[] levels)

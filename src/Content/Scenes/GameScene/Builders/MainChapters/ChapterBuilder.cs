@@ -13,6 +13,9 @@ namespace Stalwen.Content.Scenes.GameScene.Builders.MainChapters;
 /// </summary>
 public sealed class ChapterBuilder : ContentBuilder
 {
+    /// <summary>The most enemies a chapter run holds at once, whatever its steps ask for: the crowd a run keeps at 60 frames a second.</summary>
+    public const int EnemyLimit = 220;
+
     private readonly RunEnemies _enemies;
     private readonly RunBosses _bosses;
     private readonly RunPickups _pickups;
@@ -150,7 +153,7 @@ public sealed class ChapterBuilder : ContentBuilder
         s.varBoss = Run.Boss;
         s.varBossTime = Run.BossTime;
         s.varBossTimeText = Run.BossTimeText;
-        s.enemyLimit = 220;
+        s.enemyLimit = EnemyLimit;
         s.enemyCountInWave = 14;
         s.spawnWaveInterval = 6f;
         s.spawnFlockInterval = 6f;

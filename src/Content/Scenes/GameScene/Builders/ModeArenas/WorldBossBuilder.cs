@@ -25,7 +25,7 @@ public sealed class WorldBossBuilder(RunBuildContext context, IReadOnlyDictionar
     /// <summary>Builds the world-boss fight for the class <paramref name="classId"/>: its pool, its modifiers, the arena.</summary>
     public WorldBossRun Build(string classId, Stalwen.Content.Scenes.FlowAssets flow, Tarnwick.Run.Ground.EndlessGround ground)
     {
-        var pool = poolGroups.TryGetValue(classId, out var groups) ? groups.Where(g => g.type != SkillType.Passive).ToArray() : [];
+        var pool = poolGroups.TryGetValue(classId, out var groups) ? groups.Where(g => g.type == SkillType.Combined).ToArray() : [];
         var modifiers = WorldBossContent.ClassModifiers(classes, c => c.template?.GetComponent<Tarnwick.Run.Players.Player>()?.stat.physicDamage);
         WorldBoss = WorldBossContent.Build(Context.Random, new WorldBossContent.Wallet(Run.Gem, Run.Gold, null), flow.Adventure.accountLevel!, Run.SelectedClass, pool, modifiers);
         WorldBoss.analyticsEarnResourceEvent = flow.Reports.EarnResource;
