@@ -11,7 +11,7 @@ public static class BossKinds
         new("moss_golem", "Moss Golem", 2500f, 5f, 2.2f, 3f, BodyShape.Block, new Color(0.45f, 0.62f, 0.4f), new Color(0.25f, 0.38f, 0.22f), 1.5f, 4f, "boss")
         {
             Moves = [BossMoves.Hook, BossMoves.Leap, BossMoves.StompLeap, BossMoves.SpikeSlam, BossMoves.Howl, BossMoves.PoisonTrail, BossMoves.Spit, BossMoves.GroundStrike, BossMoves.Charge],
-            ChapterHpFactor = 16f,
+            ChapterHpFactor = 22f,
         },
         new("ember_troll", "Ember Troll", 20000f, 18f, 2.8f, 3.2f, BodyShape.Spiky, new Color(0.95f, 0.45f, 0.2f), new Color(0.6f, 0.2f, 0.1f), 2f, 3.5f, "boss")
         {

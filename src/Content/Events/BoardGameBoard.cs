@@ -89,8 +89,8 @@ internal static class BoardGameBoard
 
         if (index == BoardGameTable.Junction)
         {
-            var hori = Mark(container, "Right", "->", new Color(0.3f, 0.5f, 0.8f));
-            var verti = Mark(container, "Up", "^", new Color(0.3f, 0.5f, 0.8f));
+            var hori = Mark(container, "Right", string.Empty, new Color(0.3f, 0.5f, 0.8f), "ui.arrow-right", iconY: 0f);
+            var verti = Mark(container, "Up", string.Empty, new Color(0.3f, 0.5f, 0.8f), "ui.arrow-up", iconY: 0f);
             var reverse = go.AddComponent<UINoelReverseCell>();
             reverse.data = data;
             reverse.movingNode = nodes[index];
@@ -116,17 +116,17 @@ internal static class BoardGameBoard
                 Mark(container, "Start", "START", new Color(0.25f, 0.55f, 0.35f));
                 break;
             case NoelCellType.GingerPie:
-                Mark(container, "Pie", "+" + data.buffStar.ToString(CultureInfo.InvariantCulture), new Color(0.6f, 0.4f, 0.2f), EventArt.GingerPie);
+                Mark(container, "Pie", "+" + data.buffStar.ToString(CultureInfo.InvariantCulture), new Color(0.6f, 0.4f, 0.2f), "event.ginger-pie");
                 var pie = go.AddComponent<UINoelGingerCakeCell>();
                 pie.data = data;
                 pie.flyGingerPieEvent = content.FlyGingerPie;
                 break;
             case NoelCellType.BuffStar:
-                Mark(container, "Buff", "x3", new Color(0.75f, 0.45f, 0.1f), EventArt.Star);
+                Mark(container, "Buff", "x3", new Color(0.75f, 0.45f, 0.1f), "event.star");
                 go.AddComponent<UINoelBuffStarCell>().data = data;
                 break;
             case NoelCellType.StarBank:
-                Mark(container, "Bank", "BANK", new Color(0.45f, 0.3f, 0.6f), EventArt.Star, -12f);
+                Mark(container, "Bank", "BANK", new Color(0.45f, 0.3f, 0.6f), "event.star", -12f);
                 var bank = go.AddComponent<UINoelStarBankCell>();
                 bank.data = data;
                 bank.flyStarEvent = content.FlyStar;
@@ -143,17 +143,17 @@ internal static class BoardGameBoard
 
     }
 
-    private static GameObject Mark(RectTransform container, string name, string label, Color color, Engine.Assets.IAsset? icon = null, float labelY = -20f)
+    private static GameObject Mark(RectTransform container, string name, string label, Color color, string? pictureId = null, float labelY = -20f, float iconY = 10f)
     {
         var back = EventScreenArt.Box(container.Transform, name, new Vector2(CellSize, CellSize), Vector2.Zero, color, 14f);
         back.OutlineColor = EventArt.Snow;
         back.OutlineWidth = 2f;
-        if (icon != null)
+        if (pictureId != null)
         {
-            EventScreenArt.Icon(back.Transform, "Icon", icon, 34f, new Vector2(0f, 10f));
+            EventScreenArt.Picture(back.Transform, "Icon", pictureId, 34f, new Vector2(0f, iconY));
         }
 
-        EventScreenArt.Caption(back.Transform, "Label", label, icon != null ? 16f : 17f, new Vector2(CellSize, 22f), new Vector2(0f, icon != null ? labelY : 0f));
+        EventScreenArt.Caption(back.Transform, "Label", label, pictureId != null ? 16f : 17f, new Vector2(CellSize, 22f), new Vector2(0f, pictureId != null ? labelY : 0f));
         return back.GameObject;
     }
 
@@ -187,7 +187,7 @@ internal static class BoardGameBoard
         var head = EventScreenArt.Box(figure.Transform, "Head", new Vector2(22f, 22f), new Vector2(0f, 20f), new Color(0.98f, 0.82f, 0.66f), 11f);
         head.OutlineColor = new Color(0.1f, 0.05f, 0.05f);
         head.OutlineWidth = 2f;
-        EventScreenArt.Icon(figure.Transform, "Hat", EventArt.SantaHat, 26f, new Vector2(2f, 34f));
+        EventScreenArt.Picture(figure.Transform, "Hat", "event.santa-hat", 26f, new Vector2(2f, 34f));
         hero.figure = figure.Transform;
         return hero;
     }

@@ -1,3 +1,4 @@
+using Stalwen.Content.Art.Ui;
 using Stalwen.Content.Validation;
 using Tarnwick.Framework.Core.FirstSceneLauncher;
 using Tarnwick.Heroes.Chests;
@@ -59,7 +60,7 @@ internal sealed partial class BoardGameContent
             count = Counter("noel_chest_count"),
             title = "WINTER CHEST",
             message = "Choose one reward",
-            icon = EventArt.GoldChest,
+            icon = UiPictures.Of("chest.choose-item"),
             items = [.. BoardGameTable.ChestChoices.Select(c => new RewardWeight { type = c.Reward, count = c.Count })],
         }, "noel_choose_chest");
         Rewards.chooseItemChestData = Chest;
@@ -175,7 +176,7 @@ internal sealed partial class BoardGameContent
         type = pay.Counter,
         count = pay.Count,
         variable = CounterOf(pay.Counter),
-        icon = pay.Counter == EventRewardType.Normal ? null : RewardIcons.For(pay.Counter),
+        icon = pay.Counter == EventRewardType.Normal ? null : EventPictureAssets.Of(RewardIcons.For(pay.Counter)),
         rewardWeight = pay.Counter == EventRewardType.Normal ? new RewardWeight { type = pay.Reward, count = pay.Count } : null,
         flyEvent = FlyOf(pay),
     }, id);

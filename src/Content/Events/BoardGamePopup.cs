@@ -23,9 +23,9 @@ internal static class BoardGamePopup
         var sheet = EventScreenArt.Window(group.Transform, "WINTER BOARD", new Vector2(530f, 930f), popup.Close);
         popup.txtTimer = EventScreenArt.Caption(sheet, "Timer", string.Empty, 18f, new Vector2(300f, 24f), new Vector2(0f, 410f), EventArt.Snow);
 
-        popup.txtCountDices = EventScreenParts.Counter(sheet, "Dices", EventArt.Dice, new Vector2(-170f, 370f));
-        popup.txtCountMagicDices = EventScreenParts.Counter(sheet, "MagicDices", EventArt.MagicDice, new Vector2(0f, 370f));
-        popup.txtCountStar = EventScreenParts.Counter(sheet, "Stars", EventArt.Star, new Vector2(170f, 370f));
+        popup.txtCountDices = EventScreenParts.Counter(sheet, "Dices", "currency.dice", new Vector2(-170f, 370f));
+        popup.txtCountMagicDices = EventScreenParts.Counter(sheet, "MagicDices", "currency.magic-dice", new Vector2(0f, 370f));
+        popup.txtCountStar = EventScreenParts.Counter(sheet, "Stars", "event.star", new Vector2(170f, 370f));
 
         Ladder(sheet, popup, content);
 
@@ -64,10 +64,10 @@ internal static class BoardGamePopup
         exchangeNoti.noti = Dot(exchange.Transform);
         EventScreenArt.Pill(sheet, "Discount", "OFFERS", new Vector2(160f, 52f), new Vector2(-175f, -425f), new Color(0.8f, 0.3f, 0.55f), popup.ShowDiscountPopup);
 
-        Target(go, content.FlyStar, popup.txtCountStar!, EventArt.Star, assets);
-        Target(go, content.FlyDice, popup.txtCountDices!, EventArt.Dice, assets);
-        Target(go, content.FlySantaHat, exchange.GameObject.GetComponent<RectTransform>()!, EventArt.SantaHat, assets);
-        Target(go, content.FlyGingerPie, exchange.GameObject.GetComponent<RectTransform>()!, EventArt.GingerPie, assets);
+        Target(go, content.FlyStar, popup.txtCountStar!, "event.star", assets);
+        Target(go, content.FlyDice, popup.txtCountDices!, "currency.dice", assets);
+        Target(go, content.FlySantaHat, exchange.GameObject.GetComponent<RectTransform>()!, "event.santa-hat", assets);
+        Target(go, content.FlyGingerPie, exchange.GameObject.GetComponent<RectTransform>()!, "event.ginger-pie", assets);
         return popup;
     }
 
@@ -82,7 +82,7 @@ internal static class BoardGamePopup
         template.AddComponent<RectTransform>().SizeDelta = new Vector2(240f, 100f);
         var rung = template.AddComponent<UINoelCheckPoint>();
         EventScreenParts.ClaimTile(rung, template.Transform, 76f, new Vector2(-70f, 4f), 18f, 26f);
-        EventScreenArt.Icon(template.Transform, "StarIcon", EventArt.Star, 28f, new Vector2(20f, 22f));
+        EventScreenArt.Picture(template.Transform, "StarIcon", "event.star", 28f, new Vector2(20f, 22f));
         rung.txtRequired = EventScreenArt.Caption(template.Transform, "Required", "0", 22f, new Vector2(70f, 30f), new Vector2(65f, 22f), EventArt.Gold);
         EventScreenArt.Box(template.Transform, "Track", new Vector2(120f, 16f), new Vector2(55f, -18f), EventArt.Sheet, 8f);
         var fill = EventScreenArt.Box(template.Transform, "Fill", new Vector2(120f, 16f), new Vector2(55f, -18f), EventArt.Gold, 8f);
@@ -139,7 +139,7 @@ internal static class BoardGamePopup
         panel.buyDiceEvent = content.DiceBought;
         panel.flyEvent = content.FlyDice;
         panel.txtMessage = EventScreenArt.Caption(back.Transform, "Message", string.Empty, 20f, new Vector2(420f, 30f), new Vector2(0f, 95f), EventArt.Snow);
-        var icon = EventScreenArt.Icon(back.Transform, "DiceIcon", EventArt.Dice, 48f, new Vector2(-170f, 40f));
+        var icon = EventScreenArt.Picture(back.Transform, "DiceIcon", "currency.dice", 48f, new Vector2(-170f, 40f));
         panel.icon = icon;
         panel.txtCount = EventScreenArt.Caption(back.Transform, "Count", "x1", 26f, new Vector2(100f, 40f), new Vector2(-100f, 40f));
         panel.slider = UiFactory.CreateSlider(back.Transform, "Slider", new Vector2(250f, 18f), new Vector2(40f, -5f));
@@ -150,8 +150,8 @@ internal static class BoardGamePopup
         return panel;
     }
 
-    private static void Target(GameObject host, FlyCoinEvent fly, Component counter, Engine.Assets.IAsset icon, FlowAssets assets) =>
-        EventScreenParts.FlyTarget(host, fly, counter, icon, assets);
+    private static void Target(GameObject host, FlyCoinEvent fly, Component counter, string pictureId, FlowAssets assets) =>
+        EventScreenParts.FlyTarget(host, fly, counter, pictureId, assets);
 
     private static GameObject Dot(Transform button) =>
         EventScreenArt.Box(button, "Noti", new Vector2(18f, 18f), new Vector2(68f, 20f), new Color(0.95f, 0.2f, 0.2f), 9f).GameObject;

@@ -94,7 +94,7 @@ internal static class BoardGameScreens
         face.OutlineColor = EventArt.Gold;
         face.OutlineWidth = 3f;
         face.RaycastTarget = true;
-        EventScreenArt.Icon(face.Transform, "Dice", EventArt.Dice, 54f, new Vector2(0f, 8f));
+        EventScreenArt.Picture(face.Transform, "Dice", "currency.dice", 54f, new Vector2(0f, 8f));
         var press = face.GameObject.AddComponent<Button>();
         press.TargetGraphic = face;
         press.OnClick.AddListener(relay.ShowNoelPopup);

@@ -25,7 +25,7 @@ internal static class EventScreenParts
     }
 
     /// <summary>A home button face under <paramref name="homeScreen"/>: a rounded box with the event's picture, its countdown and badge.</summary>
-    public static T HomeButton<T>(Transform homeScreen, string name, Stalwen.Engine.Assets.IAsset picture, Color color, Tarnwick.LimitedEvents.BoardGame.Screens.EventHomeRelay relay, string popupName, FlowAssets assets)
+    public static T HomeButton<T>(Transform homeScreen, string name, string pictureId, Color color, Tarnwick.LimitedEvents.BoardGame.Screens.EventHomeRelay relay, string popupName, FlowAssets assets)
         where T : CycleEventButton, new()
     {
         var host = Stalwen.Content.Scenes.Home.HomeFightLayout.Slot(homeScreen, Stalwen.Content.Scenes.Home.FightSlot.LimitedEvent, name, new Vector2(110f, 110f));
@@ -35,7 +35,7 @@ internal static class EventScreenParts
         face.OutlineColor = EventArt.Gold;
         face.OutlineWidth = 3f;
         face.RaycastTarget = true;
-        EventScreenArt.Icon(face.Transform, "Picture", picture, 56f, new Vector2(0f, 8f));
+        EventScreenArt.Picture(face.Transform, "Picture", pictureId, 56f, new Vector2(0f, 8f));
         var press = face.GameObject.AddComponent<Button>();
         press.TargetGraphic = face;
         var opener = host.GameObject.AddComponent<EventPopupOpener>();
@@ -48,11 +48,20 @@ internal static class EventScreenParts
         return button;
     }
 
+    /// <summary>A counter showing the catalogue's picture <paramref name="pictureId"/> beside its count.</summary>
+    public static Text Counter(Transform sheet, string name, string pictureId, Vector2 position, float width = 150f)
+    {
+        var back = EventScreenArt.Box(sheet, name, new Vector2(width, 50f), position, EventArt.Row, 25f);
+        EventScreenArt.Picture(back.Transform, "Icon", pictureId, 40f, new Vector2(-(width / 2f) + 27f, 0f));
+        return CounterCount(back.Transform, width);
+    }
+
+    /// <summary>A counter showing the event's own drawing <paramref name="icon"/> (a tree of the garden) beside its count.</summary>
     public static Text Counter(Transform sheet, string name, Stalwen.Engine.Assets.IAsset icon, Vector2 position, float width = 150f)
     {
         var back = EventScreenArt.Box(sheet, name, new Vector2(width, 50f), position, EventArt.Row, 25f);
         EventScreenArt.Icon(back.Transform, "Icon", icon, 40f, new Vector2(-(width / 2f) + 27f, 0f));
-        return EventScreenArt.Caption(back.Transform, "Count", "x0", 24f, new Vector2(width - 60f, 40f), new Vector2(20f, 0f));
+        return CounterCount(back.Transform, width);
     }
 
     /// <summary>A pill that shows or hides <paramref name="panel"/>; a component answers it, so copies of the screen keep working.</summary>
@@ -103,14 +112,14 @@ internal static class EventScreenParts
     }
 
     /// <summary>Icons flying to <paramref name="counter"/> whenever <paramref name="fly"/> is raised.</summary>
-    public static void FlyTarget(GameObject host, FlyCoinEvent fly, Component counter, Stalwen.Engine.Assets.IAsset icon, FlowAssets assets)
+    public static void FlyTarget(GameObject host, FlyCoinEvent fly, Component counter, string pictureId, FlowAssets assets)
     {
         var target = host.AddComponent<FlyCoinTarget>();
         target.rect = counter.GameObject.GetComponent<RectTransform>();
         target.pools = assets.Pools;
-        var coin = GameObject.CreateTemplate("Fly" + icon.Name);
+        var coin = GameObject.CreateTemplate("Fly " + pictureId);
         coin.AddComponent<RectTransform>().SizeDelta = new Vector2(34f, 34f);
-        coin.AddComponent<Image>().Sprite = icon;
+        coin.AddComponent<Image>().PictureId = pictureId;
         target.flyCoinPrefab = coin;
         var listener = host.AddComponent<FlyCoinEventListener>();
         listener.@event = fly;
@@ -129,10 +138,13 @@ internal static class EventScreenParts
         return picture;
     }
 
+    private static Text CounterCount(Transform back, float width) =>
+        EventScreenArt.Caption(back, "Count", "x0", 24f, new Vector2(width - 60f, 40f), new Vector2(20f, 0f));
+
     /// <summary>The buy panel's slider row: count, slider with minus and plus, and the buy pill.</summary>
-    public static void BuyControls(GemBuyPanel panel, Transform back, Stalwen.Engine.Assets.IAsset icon)
+    public static void BuyControls(GemBuyPanel panel, Transform back, string pictureId)
     {
-        panel.icon = EventScreenArt.Icon(back, "Icon", icon, 48f, new Vector2(-170f, 30f));
+        panel.icon = EventScreenArt.Picture(back, "Icon", pictureId, 48f, new Vector2(-170f, 30f));
         panel.txtCount = EventScreenArt.Caption(back, "Count", "x1", 26f, new Vector2(100f, 40f), new Vector2(-100f, 30f));
         panel.slider = UiFactory.CreateSlider(back, "Slider", new Vector2(250f, 18f), new Vector2(40f, -15f));
         panel.imgFill = panel.slider.FillRect?.GameObject.GetComponent<Image>();

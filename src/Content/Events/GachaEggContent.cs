@@ -1,3 +1,4 @@
+using Stalwen.Content.Art.Ui;
 using Tarnwick.Heroes.Chests;
 using Tarnwick.Heroes.Rewards.Objects;
 using Tarnwick.LimitedEvents.GachaEgg;
@@ -47,7 +48,7 @@ internal sealed class GachaEggContent
             count = Counter("gacha_egg_chest_count"),
             title = "EGG CHEST",
             message = "Choose one reward",
-            icon = EventArt.GoldChest,
+            icon = UiPictures.Of("chest.choose-item"),
             items = [.. GachaEggTable.ChestChoices.Select(c => new RewardWeight { type = c.Reward, count = c.Count })],
         }, "gacha_egg_choose_chest");
         Rewards.chooseItemChestData = Chest;

@@ -1,3 +1,4 @@
+using Stalwen.Content.Art.Ui;
 using Tarnwick.LimitedEvents.GachaEgg;
 using Tarnwick.LimitedEvents.GachaEgg.Data;
 using Tarnwick.LimitedEvents.GachaEgg.Screens;
@@ -17,8 +18,8 @@ internal static class GachaEggPopupBuilder
         var go = popup.GameObject;
         var sheet = EventScreenArt.Window(popup.animatedGroup!, "EGG HUNT", new Vector2(530f, 930f), popup.Close);
         popup.txtTimeEvent = EventScreenArt.Caption(sheet, "Timer", string.Empty, 18f, new Vector2(360f, 24f), new Vector2(0f, 410f), EventArt.Snow);
-        popup.txtGachaEggDraw = EventScreenParts.Counter(sheet, "Draws", EventArt.EggDraw, new Vector2(-150f, 370f));
-        popup.txtGachaEggHearts = EventScreenParts.Counter(sheet, "Hearts", EventArt.Heart, new Vector2(150f, 370f));
+        popup.txtGachaEggDraw = EventScreenParts.Counter(sheet, "Draws", "event.egg", new Vector2(-150f, 370f));
+        popup.txtGachaEggHearts = EventScreenParts.Counter(sheet, "Hearts", "currency.heart", new Vector2(150f, 370f));
         popup.txtResetReward = EventScreenArt.Caption(sheet, "ResetReward", string.Empty, 18f, new Vector2(360f, 24f), new Vector2(0f, 325f), EventArt.Gold);
 
         popup.rewardContainer = UiFactory.CreateRect(sheet, "Preview", new Vector2(490f, 80f), new Vector2(0f, 265f));
@@ -48,7 +49,7 @@ internal static class GachaEggPopupBuilder
         EventScreenParts.TogglePill(sheet, "BuyDraws", "BUY", new Vector2(115f, 48f), new Vector2(183f, -125f), new Color(0.3f, 0.55f, 0.85f), buy.GameObject);
 
         Ladder(sheet, popup, content, events);
-        EventScreenParts.FlyTarget(go, content.FlyDraw, popup.txtGachaEggDraw, EventArt.EggDraw, assets);
+        EventScreenParts.FlyTarget(go, content.FlyDraw, popup.txtGachaEggDraw, "event.egg", assets);
         return popup;
     }
 
@@ -69,11 +70,11 @@ internal static class GachaEggPopupBuilder
         var template = GameObject.CreateTemplate("GachaEgg");
         template.AddComponent<RectTransform>().SizeDelta = new Vector2(110f, 130f);
         var visual = template.AddComponent<Image>();
-        visual.Sprite = EventArt.EggDraw;
+        visual.Sprite = UiPictures.Of("event.egg");
         var egg = template.AddComponent<GachaEgg>();
         egg.visual = visual;
-        egg.normalSkins = [EventArt.EggDraw];
-        egg.luckySkins = [EventArt.LuckyEgg];
+        egg.normalSkins = [UiPictures.Of("event.egg")];
+        egg.luckySkins = [UiPictures.Of("event.lucky-egg")];
         return egg;
     }
 
@@ -86,7 +87,7 @@ internal static class GachaEggPopupBuilder
         button.gachaEggData = data;
         button.drawAmount = amount;
         button.face = face;
-        button.visual = EventScreenArt.Icon(face.Transform, "Egg", EventArt.EggDraw, 46f, new Vector2(-50f, 0f)).Transform;
+        button.visual = EventScreenArt.Picture(face.Transform, "Egg", "event.egg", 46f, new Vector2(-50f, 0f)).Transform;
         EventScreenArt.Caption(face.Transform, "Label", "x" + amount, 26f, new Vector2(90f, 40f), new Vector2(25f, 0f));
         var progress = UiFactory.CreateRect(face.Transform, "Progress", new Vector2(150f, 12f), new Vector2(0f, -45f));
         button.progress = progress.GameObject;
@@ -108,7 +109,7 @@ internal static class GachaEggPopupBuilder
         panel.flyEvent = content.FlyDraw;
         panel.analyticsSpendResourceEvent = home.AnalyticsSpendResource;
         panel.txtMessage = EventScreenArt.Caption(back.Transform, "Message", string.Empty, 20f, new Vector2(420f, 30f), new Vector2(0f, 95f), EventArt.Snow);
-        EventScreenParts.BuyControls(panel, back.Transform, EventArt.EggDraw);
+        EventScreenParts.BuyControls(panel, back.Transform, "event.egg");
         return panel;
     }
 
@@ -123,7 +124,7 @@ internal static class GachaEggPopupBuilder
         var rung = template.AddComponent<UIGachaEggCheckPoint>();
         EventScreenArt.Box(template.Transform, "Back", new Vector2(460f, GachaEggPopup.RungHeight - 16f), Vector2.Zero, new Color(0.15f, 0.2f, 0.32f), 16f);
         EventScreenParts.ClaimTile(rung, template.Transform, 96f, new Vector2(-160f, 0f), 20f, 30f);
-        EventScreenArt.Icon(template.Transform, "EggIcon", EventArt.EggDraw, 34f, new Vector2(-40f, 25f));
+        EventScreenArt.Picture(template.Transform, "EggIcon", "event.egg", 34f, new Vector2(-40f, 25f));
         rung.txtRequired = EventScreenArt.Caption(template.Transform, "Required", "0", 26f, new Vector2(120f, 34f), new Vector2(40f, 25f), EventArt.Gold);
         rung.imgProgress = EventScreenParts.Bar(template.Transform, "Fill", new Vector2(260f, 18f), new Vector2(60f, -25f), EventArt.Gold);
         rung.rewardCollection = content.Event.rewardCollection;

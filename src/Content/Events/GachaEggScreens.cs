@@ -38,7 +38,7 @@ internal static class GachaEggScreens
             p.attribution = assets.Services?.Attribution;
         });
 
-        var button = EventScreenParts.HomeButton<GachaEggButton>(homeScreen, nameof(GachaEggButton), EventArt.EggDraw, new Color(0.85f, 0.45f, 0.6f), relay, PopupName, assets);
+        var button = EventScreenParts.HomeButton<GachaEggButton>(homeScreen, nameof(GachaEggButton), "event.egg", new Color(0.85f, 0.45f, 0.6f), relay, PopupName, assets);
         button.gachaEggData = content.Event;
     }
 

@@ -1,3 +1,4 @@
+using Stalwen.Content.Art.Ui;
 using Tarnwick.LimitedEvents.WaterTree;
 using Tarnwick.LimitedEvents.WaterTree.Data;
 using Tarnwick.LimitedEvents.WaterTree.Screens;
@@ -36,7 +37,7 @@ internal static class GardenArt
     public static readonly SkeletonData WateringCan = new()
     {
         Name = "water-tree-can",
-        Slots = [new SlotData("can", 0, WaterTreePopup.SilverSkin, new AttachmentData(WaterTreePopup.SilverSkin, EventArt.WaterCan, Vector2.One), new AttachmentData(WaterTreePopup.GoldSkin, EventArt.GoldenCan, Vector2.One))],
+        Slots = [new SlotData("can", 0, WaterTreePopup.SilverSkin, new AttachmentData(WaterTreePopup.SilverSkin, UiPictures.Of("event.water-can"), Vector2.One), new AttachmentData(WaterTreePopup.GoldSkin, UiPictures.Of("event.golden-can"), Vector2.One))],
         Animations = [new AnimationData(WaterTreePopup.WaterAnimation, 0.8f, PoseMotion.Attack)],
     };
 
@@ -85,7 +86,23 @@ internal static class GardenArt
         PictureLayer.Whole(PictureShape.RoundedRect, top) with { FillBottom = bottom, Corner = 0.1f },
         new PictureLayer(PictureShape.Ellipse, -0.2f, 0.75f, 1.4f, 0.5f, new Color(0.4f, 0.65f, 0.3f)));
 
-    private static Picture Nest(string name, Color egg) => new(name, 128, 128,
-        new PictureLayer(PictureShape.Ellipse, 0.25f, 0.1f, 0.5f, 0.65f, egg) with { Outline = 4f },
-        new PictureLayer(PictureShape.Ellipse, 0.05f, 0.55f, 0.9f, 0.4f, new Color(0.6f, 0.42f, 0.22f)) with { FillBottom = new Color(0.45f, 0.3f, 0.15f), Outline = 4f });
+    // The egg painted like the egg hunt's counter (a zig-zag band, two dots), sitting in a straw nest.
+    private static Picture Nest(string name, Color egg)
+    {
+        var paint = egg == EventArt.Gold ? EventArt.Snow : new Color(0.95f, 0.45f, 0.6f);
+        var straw = new Color(0.8f, 0.6f, 0.32f);
+        return new(name, 128, 128,
+            new PictureLayer(PictureShape.Ellipse, 0.25f, 0.1f, 0.5f, 0.65f, egg) with { FillBottom = new Color(egg.R * 0.85f, egg.G * 0.8f, egg.B * 0.75f), Outline = 4f },
+            new PictureLayer(PictureShape.Capsule, 0.27f, 0.38f, 0.46f, 0.07f, paint),
+            new PictureLayer(PictureShape.Triangle, 0.31f, 0.3f, 0.1f, 0.09f, paint),
+            new PictureLayer(PictureShape.Triangle, 0.45f, 0.3f, 0.1f, 0.09f, paint),
+            new PictureLayer(PictureShape.Triangle, 0.59f, 0.3f, 0.1f, 0.09f, paint),
+            new PictureLayer(PictureShape.Ellipse, 0.36f, 0.5f, 0.07f, 0.07f, paint),
+            new PictureLayer(PictureShape.Ellipse, 0.57f, 0.5f, 0.07f, 0.07f, paint),
+            new PictureLayer(PictureShape.Ellipse, 0.33f, 0.16f, 0.1f, 0.14f, new Color(1f, 1f, 1f, 0.55f)) with { Softness = 3f },
+            new PictureLayer(PictureShape.Ellipse, 0.05f, 0.55f, 0.9f, 0.4f, new Color(0.6f, 0.42f, 0.22f)) with { FillBottom = new Color(0.45f, 0.3f, 0.15f), Outline = 4f },
+            new PictureLayer(PictureShape.Capsule, 0.14f, 0.64f, 0.5f, 0.05f, straw),
+            new PictureLayer(PictureShape.Capsule, 0.4f, 0.74f, 0.46f, 0.05f, straw),
+            new PictureLayer(PictureShape.Capsule, 0.18f, 0.83f, 0.4f, 0.05f, straw));
+    }
 }

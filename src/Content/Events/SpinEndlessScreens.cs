@@ -55,7 +55,7 @@ internal static class SpinEndlessScreens
         });
         EventScreenParts.Popup<SpinEndlessRankingRewardPopup>(stack, assets, p => p.showChooseItemPopupEvent = events.ShowChooseItem);
 
-        var button = EventScreenParts.HomeButton<SpinEndlessButton>(homeScreen, nameof(SpinEndlessButton), EventArt.BrokenBlade, EventArt.Dusk, relay, PopupName, assets);
+        var button = EventScreenParts.HomeButton<SpinEndlessButton>(homeScreen, nameof(SpinEndlessButton), "event.broken-blade", EventArt.Dusk, relay, PopupName, assets);
         button.spinEndlessEventData = content.Event;
     }
 

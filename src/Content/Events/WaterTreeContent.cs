@@ -1,3 +1,4 @@
+using Stalwen.Content.Art.Ui;
 using Tarnwick.Heroes.Rewards.Objects;
 using Tarnwick.LimitedEvents.Offers;
 using Tarnwick.LimitedEvents.WaterTree;
@@ -25,8 +26,8 @@ internal sealed class WaterTreeContent
             helpFriendChanceMax = WaterTreeTable.VisitsPerDay,
             waterDropPerWatering = WaterTreeTable.DropsPerWatering,
             goldenWaterCanMultiply = WaterTreeTable.GoldenCanMultiply,
-            waterCanIcon = EventArt.WaterCan,
-            goldenWaterCanIcon = EventArt.GoldenCan,
+            waterCanIcon = UiPictures.Of("event.water-can"),
+            goldenWaterCanIcon = UiPictures.Of("event.golden-can"),
             rewardConfig = Rewards,
             rewardCollection = home.Rewards,
             showRewardPopupEvent = events.ShowReward,

@@ -17,9 +17,9 @@ internal static class WaterTreePopupBuilder
         var go = popup.GameObject;
         var sheet = EventScreenArt.Window(popup.animatedGroup!, "WATER TREE", new Vector2(530f, 930f), popup.Close);
         popup.eventEndsTimeTxt = EventScreenArt.Caption(sheet, "Timer", string.Empty, 18f, new Vector2(360f, 24f), new Vector2(0f, 410f), EventArt.Snow);
-        popup.waterDropTxt = EventScreenParts.Counter(sheet, "Drops", EventArt.WaterDrop, new Vector2(-170f, 370f));
+        popup.waterDropTxt = EventScreenParts.Counter(sheet, "Drops", "currency.water-drop", new Vector2(-170f, 370f));
         var cans = EventScreenArt.Box(sheet, "Cans", new Vector2(150f, 50f), new Vector2(0f, 370f), EventArt.Row, 25f);
-        popup.canIcon = EventScreenArt.Icon(cans.Transform, "Icon", EventArt.WaterCan, 40f, new Vector2(-48f, 0f));
+        popup.canIcon = EventScreenArt.Picture(cans.Transform, "Icon", "event.water-can", 40f, new Vector2(-48f, 0f));
         popup.goldenWaterCanTxt = EventScreenArt.Caption(cans.Transform, "Count", "x0", 24f, new Vector2(90f, 40f), new Vector2(20f, 0f));
         popup.plantedTreeTxt = EventScreenParts.Counter(sheet, "Planted", GardenArt.Trees[0].skeletonDataAssets[^1].Slots[0].Attachments[0].Picture, new Vector2(170f, 370f));
 
@@ -50,8 +50,8 @@ internal static class WaterTreePopupBuilder
         popup.loadingGo = loading.GameObject;
         popup.loadingGo.SetActive(false);
 
-        EventScreenParts.FlyTarget(go, content.FlyGoldenCan, popup.goldenWaterCanTxt, EventArt.GoldenCan, assets);
-        EventScreenParts.FlyTarget(go, content.FlyDrop, popup.waterDropTxt, EventArt.WaterDrop, assets);
+        EventScreenParts.FlyTarget(go, content.FlyGoldenCan, popup.goldenWaterCanTxt, "event.golden-can", assets);
+        EventScreenParts.FlyTarget(go, content.FlyDrop, popup.waterDropTxt, "currency.water-drop", assets);
         return popup;
     }
 
@@ -62,7 +62,7 @@ internal static class WaterTreePopupBuilder
         popup.waterTreeChest = [.. Enumerable.Range(1, 4).Select(i => Chest(group, i, new Vector2(-200f + (100f * i), 150f)))];
 
         var water = EventScreenArt.Pill(group, "Water", "WATER", new Vector2(220f, 70f), new Vector2(0f, 45f), EventArt.Water, popup.ClickWatering);
-        EventScreenArt.Icon(water.Transform, "Drop", EventArt.WaterDrop, 40f, new Vector2(-82f, 0f));
+        EventScreenArt.Picture(water.Transform, "Drop", "currency.water-drop", 40f, new Vector2(-82f, 0f));
         var missions = EventScreenArt.Pill(group, "Missions", "MISSIONS", new Vector2(115f, 48f), new Vector2(-183f, -30f), EventArt.Band, popup.OnClickMission);
         popup.getWaterDropNoti = EventScreenParts.Dot(missions.Transform, new Vector2(50f, 18f));
         var mine = EventScreenArt.Pill(group, "MyTrees", "MY TREES", new Vector2(115f, 48f), new Vector2(-61f, -30f), EventArt.Band, popup.OnClickUserWaterTreeCheckPointPopup);
@@ -82,8 +82,8 @@ internal static class WaterTreePopupBuilder
     {
         var host = UiFactory.CreateRect(group, "Chest" + index, new Vector2(44f, 44f), position);
         var chest = host.GameObject.AddComponent<WaterTreeChest>();
-        chest.closeChest = EventScreenArt.Icon(host.Transform, "Closed", EventArt.Chest, 44f, Vector2.Zero).GameObject;
-        chest.openChest = EventScreenArt.Icon(host.Transform, "Open", EventArt.GoldChest, 44f, Vector2.Zero).GameObject;
+        chest.closeChest = EventScreenArt.Picture(host.Transform, "Closed", "chest.wood", 44f, Vector2.Zero).GameObject;
+        chest.openChest = EventScreenArt.Picture(host.Transform, "Open", "chest.choose-item", 44f, Vector2.Zero).GameObject;
         chest.CloseChest();
         return chest;
     }
@@ -107,7 +107,7 @@ internal static class WaterTreePopupBuilder
         panel.btnViewChance = EventScreenArt.Pill(back.Transform, "Visit", "VISIT A TREE", new Vector2(170f, 50f), new Vector2(130f, 122f), EventArt.Claim, panel.OnClickVisit);
         panel.viewNoti = EventScreenParts.Dot(panel.btnViewChance.Transform, new Vector2(78f, 18f));
         EventScreenArt.Caption(back.Transform, "BuyLabel", "Golden cans: " + content.Event.gemCostPerGoldenCan.ToString("0.#") + " gems each, x3 growth", 17f, new Vector2(440f, 26f), new Vector2(0f, 75f), EventArt.Snow);
-        EventScreenParts.BuyControls(panel, back.Transform, EventArt.GoldenCan);
+        EventScreenParts.BuyControls(panel, back.Transform, "event.golden-can");
         return panel;
     }
 

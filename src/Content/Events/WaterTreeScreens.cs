@@ -38,7 +38,7 @@ internal static class WaterTreeScreens
             p.attribution = assets.Services?.Attribution;
         });
 
-        var button = EventScreenParts.HomeButton<WaterTreeButton>(homeScreen, nameof(WaterTreeButton), EventArt.WaterDrop, new Color(0.25f, 0.6f, 0.45f), relay, PopupName, assets);
+        var button = EventScreenParts.HomeButton<WaterTreeButton>(homeScreen, nameof(WaterTreeButton), "currency.water-drop", new Color(0.25f, 0.6f, 0.45f), relay, PopupName, assets);
         button.waterTreeEventData = content.Event;
     }
 

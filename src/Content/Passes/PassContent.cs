@@ -1,3 +1,4 @@
+using Stalwen.Content.Art.Ui;
 using Stalwen.Content.Missions;
 using Tarnwick.HeroPacks;
 using Tarnwick.Home.Missions;
@@ -43,7 +44,7 @@ internal sealed class PassContent
         Champion = Named(new ChampionSeasonPassData
         {
             medalUnlockLevel = PassTable.MedalsPerLevel,
-            headerSeason = EventArt.Star,
+            headerSeason = UiPictures.Of("event.star"),
             levelDatas = [.. Enumerable.Range(1, PassTable.ChampionLevels).Select(ChampionLevel)],
         }, PassTable.ChampionId + "_data");
         // The overview previews the milestones: the first half's on the epic tab, the whole pass's on the legendary one.
@@ -152,7 +153,7 @@ internal sealed class PassContent
         var champion = classes.GetClassById(PassTable.Champion);
         Champion.champion = champion;
         // Heroes have no portraits of their own yet; their piece picture stands for them.
-        var picture = champion?.icon ?? champion?.pieceIcon ?? EventArt.Piece;
+        var picture = champion?.icon ?? champion?.pieceIcon ?? UiPictures.Of("reward.hero");
         Champion.normalChampionAvatar = picture;
         Champion.eliteChampionAvatar = champion?.eliteIcon ?? champion?.elitePieceIcon ?? picture;
         Champion.masterChampionAvatar = champion?.masterPieceIcon ?? picture;

@@ -95,7 +95,7 @@ internal static class PassScreens
             panel.txtDescript = EventScreenArt.Caption(panelBack.Transform, "Description", "Buy " + PassTable.ExpPerLevel + " season XP", 22f, new Vector2(380f, 40f), new Vector2(0f, 70f));
             panel.txtWarning = EventScreenArt.Caption(panelBack.Transform, "Warning", "Not enough gems", 22f, new Vector2(380f, 40f), new Vector2(0f, 70f), EventArt.Gold);
             var priceGroup = UiFactory.CreateRect(panelBack.Transform, "Price", new Vector2(200f, 40f), new Vector2(0f, 20f));
-            EventScreenArt.Icon(priceGroup.Transform, "Gem", EventArt.Gem, 34f, new Vector2(-50f, 0f));
+            EventScreenArt.Picture(priceGroup.Transform, "Gem", "currency.gems", 34f, new Vector2(-50f, 0f));
             panel.txtPrice = EventScreenArt.Caption(priceGroup.Transform, "Text", "x0", 24f, new Vector2(100f, 40f), new Vector2(20f, 0f));
             panel.unlockBtn = EventScreenArt.Pill(panelBack.Transform, "Unlock", "BUY", new Vector2(160f, 56f), new Vector2(0f, -50f), EventArt.Claim, panel.UnlockLevel).GameObject;
             panel.continueBtn = EventScreenArt.Pill(panelBack.Transform, "Continue", "OK", new Vector2(160f, 56f), new Vector2(0f, -50f), EventArt.Gray, panel.Hide).GameObject;

@@ -1,3 +1,4 @@
+using Stalwen.Content.Art.Ui;
 using Stalwen.Engine.UI.Layout;
 using Tarnwick.HeroPacks;
 using Tarnwick.HeroPacks.Pieces;
@@ -192,11 +193,11 @@ internal static class OtherOfferScreens
         cell.icon = UiFactory.CreateImage(go.Transform, "Icon", Color.White, new Vector2(52f, 52f), new Vector2(0f, 6f));
         cell.count = UiFactory.CreateText(go.Transform, "Count", string.Empty, 20f, TextAnchor.LowerRight, new Vector2(74f, 26f), new Vector2(0f, -24f));
         cell.count.Bold = true;
-        cell.diamond = RewardIcons.For(RewardType.Diamond);
-        cell.goldSprite = RewardIcons.For(RewardType.Gold);
-        cell.artifact = RewardIcons.For(RewardType.Artifact);
-        cell.randomPiece = RewardIcons.For(RewardType.ClassPiece);
-        cell.chestHero = RewardIcons.For(RewardType.ChestHero);
+        cell.diamond = UiPictures.Of(RewardPictureIds.Of(RewardType.Diamond));
+        cell.goldSprite = UiPictures.Of(RewardPictureIds.Of(RewardType.Gold));
+        cell.artifact = UiPictures.Of(RewardPictureIds.Of(RewardType.Artifact));
+        cell.randomPiece = UiPictures.Of(RewardPictureIds.Of(RewardType.ClassPiece));
+        cell.chestHero = UiPictures.Of(RewardPictureIds.Of(RewardType.ChestHero));
         cell.convertReward = new RewardConfig { id = "hero_pieces_gold_scale", chapters = home.Chapters, adventureLevel = home.AdventureLevel, random = home.World.Random };
         return cell;
     }

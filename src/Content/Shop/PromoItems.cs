@@ -1,3 +1,4 @@
+using Stalwen.Content.Art.Ui;
 using Tarnwick.Shop.Tabs;
 
 namespace Stalwen.Content.Shop;
@@ -13,12 +14,12 @@ internal static class PromoItems
         var go = parent.GameObject.CreateChild("PromoItem_" + type);
         go.AddComponent<RectTransform>().SizeDelta = new Vector2(Size * 2f, Size);
         var item = go.AddComponent<PromoItem>();
-        item.goldIcon = EventArt.Coin;
-        item.gemIcon = EventArt.Gem;
+        item.goldIcon = UiPictures.Of("currency.gold");
+        item.gemIcon = UiPictures.Of("currency.gems");
         item.rareChestIcon = ShopPictures.RareChest;
         item.goldChestIcon = ShopPictures.GoldChest;
-        item.artifactIcon = EventArt.Artifact;
-        item.heroPieceIcon = EventArt.Piece;
+        item.artifactIcon = UiPictures.Of("reward.artifact");
+        item.heroPieceIcon = UiPictures.Of("currency.hero-piece");
         item.icon = UiFactory.CreateImage(go.Transform, "Icon", Color.White, new Vector2(Size - 8f, Size - 8f), new Vector2(-Size / 2f, 0f));
         item.icon.RaycastTarget = false;
         item.valueText = UiFactory.CreateText(go.Transform, "Value", string.Empty, 22f, TextAnchor.MiddleLeft, new Vector2(Size, Size), new Vector2(Size / 2f, 0f));

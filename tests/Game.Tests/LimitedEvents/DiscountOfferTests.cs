@@ -104,21 +104,27 @@ public sealed class DiscountOfferTests : IDisposable
         item.SetVisual(new EventRewardWeight { noelRewardType = EventRewardType.SantaHat, count = count }, promotion);
 
         Assert.Equal(shown, item.CountText);
-        Assert.Same(EventArt.SantaHat, item.icon.Sprite);
+        Assert.Equal("event.santa-hat", item.icon.PictureId);
+        Assert.Null(item.icon.Sprite);
     }
 
     [Fact]
-    public void A_reward_kind_without_a_picture_shows_the_unknown_one_and_is_logged_once()
+    public void A_reward_shows_its_own_picture_over_its_kinds_and_a_missing_one_shows_the_missing_picture_logged_once()
     {
         RewardIcons.ResetReports();
+        var own = new Stalwen.Engine.Rendering.Pictures.Picture("own-chest", 8, 8);
+        var image = UiFactory.CreateImage(new GameObject("Tile").AddComponent<RectTransform>().Transform, "Icon", Stalwen.Engine.Rendering.Color.White);
 
-        var first = RewardIcons.For(RewardType.Skill);
-        var second = RewardIcons.For(new RewardData { Type = RewardType.Skill });
+        RewardIcons.For(new RewardData { Type = RewardType.ChestWood }).ShowOn(image);
+        Assert.Equal(("chest.wood", (Stalwen.Engine.Assets.IAsset?)null), (image.PictureId, image.Sprite));
+        RewardIcons.For(new RewardData { Type = RewardType.ChooseItemChestData, ChooseItemChestData = new Tarnwick.Heroes.Chests.ChooseItemChestData { icon = own } }).ShowOn(image);
+        Assert.Equal((null, own), (image.PictureId, image.Sprite));
 
-        Assert.Same(EventArt.Unknown, first);
-        Assert.Same(EventArt.Unknown, second);
-        Assert.Single(_bed.Bed.Log.Errors, e => e.Contains("no picture", StringComparison.Ordinal));
-        Assert.Same(EventArt.Chest, RewardIcons.For(RewardType.ChestWood));
+        Assert.Equal(RewardIcons.MissingId, RewardIcons.For(null).Id);
+        Assert.Equal(RewardIcons.MissingId, RewardIcons.For(null).Id);
+        Assert.Equal(RewardIcons.MissingId, RewardIcons.IdOf(EventRewardType.Noel));
+        Assert.Single(_bed.Bed.Log.Errors, e => e.Contains("no picture for", StringComparison.Ordinal) && e.Contains("missing reward", StringComparison.Ordinal));
+        Assert.Single(_bed.Bed.Log.Errors, e => e.Contains("no picture for", StringComparison.Ordinal) && e.Contains("event counter Noel", StringComparison.Ordinal));
     }
 
     private sealed class AdRecorder(Action<AdsShowRewardedData> onAsked) : IEventListener<AdsShowRewardedData>

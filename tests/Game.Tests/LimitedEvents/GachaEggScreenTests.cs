@@ -76,11 +76,13 @@ public sealed class GachaEggScreenTests : IDisposable
         Assert.Equal(20, Egg.GachaEggDraws);
     }
 
-    [Fact]
-    public void A_rung_with_a_reward_the_ladder_has_no_picture_for_shows_the_unknown_one()
+    [Theory]
+    [InlineData(RewardType.Energy, "currency.energy")]
+    [InlineData(RewardType.ChestHero, "chest.hero")]
+    public void A_rung_shows_its_reward_kinds_picture_from_the_catalogue(RewardType kind, string picture)
     {
         RewardIcons.ResetReports();
-        var rung = new GachaEggCheckPointConfig { id = "odd_rung", requiredValue = 5, rewardWeight = new RewardWeight { type = RewardType.Skill, count = 1 } };
+        var rung = new GachaEggCheckPointConfig { id = "odd_rung", requiredValue = 5, rewardWeight = new RewardWeight { type = kind, count = 1 } };
         Egg.checkPoints = [rung];
         Egg.Initialize();
         var item = _bed.Bed.Add<UIGachaEggCheckPoint>(i => i.imgIcon = UiFactory.CreateImage(i.Transform, "Icon", Stalwen.Engine.Rendering.Color.White));
@@ -88,8 +90,8 @@ public sealed class GachaEggScreenTests : IDisposable
         item.Setup(rung, 0f);
         item.Refresh();
 
-        Assert.Same(EventArt.Unknown, item.imgIcon!.Sprite);
-        Assert.Single(_bed.Bed.Log.Errors, e => e.Contains("no picture", StringComparison.Ordinal));
+        Assert.Equal(picture, item.imgIcon!.PictureId);
+        Assert.DoesNotContain(_bed.Bed.Log.Errors, e => e.Contains("no picture", StringComparison.Ordinal));
     }
 
     [Theory]

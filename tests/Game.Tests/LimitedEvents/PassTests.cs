@@ -128,10 +128,10 @@ public sealed class PassTests : IDisposable
     }
 
     [Fact]
-    public void A_reward_kind_with_no_picture_shows_the_unknown_one_and_a_purchase_keeps_its_utc_time()
+    public void A_reward_kind_shows_its_catalogue_picture_a_missing_one_the_missing_picture_and_a_purchase_keeps_its_utc_time()
     {
-        var (icon, _) = PassRewardLook.For(new RewardWeight { type = RewardType.Energy, count = 5 }, null);
-        Assert.Same(EventArt.Unknown, icon);
+        Assert.Equal(EventPicture.Of("currency.energy"), PassRewardLook.For(new RewardWeight { type = RewardType.Energy, count = 5 }, null).Icon);
+        Assert.Equal(EventPicture.Of(RewardIcons.MissingId), PassRewardLook.For(null, null).Icon);
 
         TimeUtils.Clock = new ManualClock(new DateTime(2026, 5, 31, 20, 0, 0, DateTimeKind.Utc), TimeSpan.FromHours(14));
         var product = new ProductData { id = "utc_product" };

@@ -115,12 +115,16 @@ internal static class CurrencyIcons
         Flat(PictureShape.Triangle, 0.3f, 0.06f, 0.4f, 0.46f, GemBlue),
         Shine(0.3f, 0.46f, 0.14f, 0.2f));
 
+    // Two lobes over a point, outlined as one: the inner edges are painted over.
     private static Picture Heart() => Icon(
         "currency.heart",
-        Solid(PictureShape.Ellipse, 0.1f, 0.14f, 0.44f, 0.44f, Blood),
-        Solid(PictureShape.Ellipse, 0.46f, 0.14f, 0.44f, 0.44f, Blood),
-        Flat(PictureShape.Diamond, 0.14f, 0.26f, 0.72f, 0.66f, Blood),
-        Shine(0.2f, 0.22f, 0.14f, 0.1f));
+        Solid(PictureShape.Triangle, 0.09f, 0.38f, 0.82f, 0.56f, Blood, outline: 3f) with { Turn = 2 },
+        Solid(PictureShape.Ellipse, 0.06f, 0.12f, 0.48f, 0.48f, Blood),
+        Solid(PictureShape.Ellipse, 0.46f, 0.12f, 0.48f, 0.48f, Blood),
+        Flat(PictureShape.Triangle, 0.14f, 0.4f, 0.72f, 0.48f, Blood) with { Turn = 2 },
+        Flat(PictureShape.Ellipse, 0.1f, 0.16f, 0.4f, 0.4f, Blood),
+        Flat(PictureShape.Ellipse, 0.5f, 0.16f, 0.4f, 0.4f, Blood),
+        Shine(0.16f, 0.2f, 0.14f, 0.1f));
 
     // The elite-up mark in a stat line: a green arrow pointing up.
     private static Picture ArrowUp() => Icon(

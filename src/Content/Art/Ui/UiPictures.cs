@@ -81,6 +81,7 @@ public static class UiPictures
         MarkIcons.AddTo(makers);
         ArtifactIcons.AddTo(makers);
         HudIcons.AddTo(makers);
+        EventIcons.AddTo(makers);
         return makers;
     }
 }

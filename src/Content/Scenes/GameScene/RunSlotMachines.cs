@@ -82,7 +82,7 @@ public static class RunSlotMachines
     {
         RewardType.Skill => reward.Skill?.Icon,
         RewardType.Food => RunArt.Meat,
-        _ => Tarnwick.LimitedEvents.Kit.RewardIcons.For(reward),
+        _ => Stalwen.Content.Events.EventPictureAssets.Of(Tarnwick.LimitedEvents.Kit.RewardIcons.For(reward)),
     };
 
     private static float HealOf(RunAssets run) =>

@@ -33,15 +33,15 @@ internal sealed class HomeSceneEvents
         var manager = board.Manager;
         _lines =
         [
-            new("WINTER BOARD", EventArt.Dice, EventArt.Band, new CycleEventListing(board.Event, () => board.Event.ShouldShowNoti, CycleWeek.BoardGame, manager), BoardGameScreens.PopupName, board.Event),
-            new("EGG HUNT", EventArt.EggDraw, new Color(0.85f, 0.45f, 0.6f), new CycleEventListing(board.GachaEgg.Event, () => board.GachaEgg.Event.ShouldShowNoti, CycleWeek.GachaEgg, manager), GachaEggScreens.PopupName, board.GachaEgg.Event),
-            new("WATER TREE", EventArt.WaterDrop, new Color(0.25f, 0.6f, 0.45f), new CycleEventListing(board.Garden.Event, () => board.Garden.Event.ShouldShowNoti, CycleWeek.WaterTree, manager), WaterTreeScreens.PopupName, board.Garden.Event),
-            new("ENDLESS BLADES", EventArt.BrokenBlade, EventArt.Dusk, new CycleEventListing(board.Spin.Event, () => board.Spin.Event.ShouldShowNoti, CycleWeek.SpinEndless, manager), SpinEndlessScreens.PopupName, board.Spin.Event),
-            new("CARNIVAL", EventArt.Star, SideEventScreens.CarnivalColor, new CarnivalListing(side.Carnival, flow.Newbie), SideEventScreens.CarnivalPopupName, side.Carnival),
-            new("CARNIVAL II", EventArt.Star, SideEventScreens.CarnivalColor, new CarnivalListing(side.CarnivalPhase2, flow.Newbie), SideEventScreens.CarnivalPhase2PopupName, side.CarnivalPhase2),
-            new("HERO UP", EventArt.Piece, new Color(0.95f, 0.55f, 0.2f), new HeroUpListing(side.HeroUp), SideEventScreens.HeroUpPopupName, side.HeroUp),
-            new("SEASON PASS", EventArt.Star, Tarnwick.LimitedEvents.Passes.Screens.ChampionPassLook.Free, new SeasonPassListing(passes.Season), PassHomeRelay.SeasonPassPopupName, passes.Season),
-            new("CHAMPION PASS", EventArt.Chest, Tarnwick.LimitedEvents.Passes.Screens.ChampionPassLook.Premium, new ChampionPassListing(passes.Pass), PassHomeRelay.BattlePassPopupName, passes.Pass),
+            new("WINTER BOARD", "currency.dice", EventArt.Band, new CycleEventListing(board.Event, () => board.Event.ShouldShowNoti, CycleWeek.BoardGame, manager), BoardGameScreens.PopupName, board.Event),
+            new("EGG HUNT", "event.egg", new Color(0.85f, 0.45f, 0.6f), new CycleEventListing(board.GachaEgg.Event, () => board.GachaEgg.Event.ShouldShowNoti, CycleWeek.GachaEgg, manager), GachaEggScreens.PopupName, board.GachaEgg.Event),
+            new("WATER TREE", "currency.water-drop", new Color(0.25f, 0.6f, 0.45f), new CycleEventListing(board.Garden.Event, () => board.Garden.Event.ShouldShowNoti, CycleWeek.WaterTree, manager), WaterTreeScreens.PopupName, board.Garden.Event),
+            new("ENDLESS BLADES", "event.broken-blade", EventArt.Dusk, new CycleEventListing(board.Spin.Event, () => board.Spin.Event.ShouldShowNoti, CycleWeek.SpinEndless, manager), SpinEndlessScreens.PopupName, board.Spin.Event),
+            new("CARNIVAL", "event.carnival", SideEventScreens.CarnivalColor, new CarnivalListing(side.Carnival, flow.Newbie), SideEventScreens.CarnivalPopupName, side.Carnival),
+            new("CARNIVAL II", "event.carnival-2", SideEventScreens.CarnivalColor, new CarnivalListing(side.CarnivalPhase2, flow.Newbie), SideEventScreens.CarnivalPhase2PopupName, side.CarnivalPhase2),
+            new("HERO UP", "event.hero-up", new Color(0.95f, 0.55f, 0.2f), new HeroUpListing(side.HeroUp), SideEventScreens.HeroUpPopupName, side.HeroUp),
+            new("SEASON PASS", "offer.pass", Tarnwick.LimitedEvents.Passes.Screens.ChampionPassLook.Free, new SeasonPassListing(passes.Season), PassHomeRelay.SeasonPassPopupName, passes.Season),
+            new("CHAMPION PASS", "event.champion-pass", Tarnwick.LimitedEvents.Passes.Screens.ChampionPassLook.Premium, new ChampionPassListing(passes.Pass), PassHomeRelay.BattlePassPopupName, passes.Pass),
         ];
     }
 
@@ -145,7 +145,7 @@ internal sealed class HomeSceneEvents
         face.OutlineWidth = 2f;
         face.RaycastTarget = true;
         var badge = EventScreenArt.Box(face.Transform, "Badge", new Vector2(72f, 72f), new Vector2(-(RowWidth / 2f) + 46f, 0f), line.Color, 16f);
-        EventScreenArt.Icon(badge.Transform, "Picture", line.Icon, 50f, Vector2.Zero);
+        EventScreenArt.Picture(badge.Transform, "Picture", line.PictureId, 50f, Vector2.Zero);
         var title = EventScreenArt.Caption(face.Transform, "Title", line.Title, 24f, new Vector2(300f, 34f), new Vector2(40f, 16f), EventArt.Gold);
         title.Alignment = TextAnchor.MiddleLeft;
         var row = face.GameObject.AddComponent<EventListingRow>();
@@ -160,7 +160,7 @@ internal sealed class HomeSceneEvents
     }
 
     /// <summary>A row's look, what it reads, the screen it opens, and the data whose changes it follows.</summary>
-    private readonly record struct Line(string Title, Stalwen.Engine.Assets.IAsset Icon, Color Color, IEventListing Listing, string Popup, object Data)
+    private readonly record struct Line(string Title, string PictureId, Color Color, IEventListing Listing, string Popup, object Data)
     {
         public Tarnwick.Framework.Events.Changes.IChangeNotifier? Changes => Data as Tarnwick.Framework.Events.Changes.IChangeNotifier;
     }

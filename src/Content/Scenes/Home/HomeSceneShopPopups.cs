@@ -77,9 +77,7 @@ internal static class HomeSceneShopPopups
     private static (Text Energy, Text Chances) Option(Transform parent, string name, Vector2 at, string caption)
     {
         var box = HomeSceneArt.Panel(parent, name, new Vector2(190f, 190f), at, new Vector2(0.5f, 0.5f), Slot, 16f);
-        var bolt = Shapes.Disc(box.Transform, "Bolt", 70f, new Vector2(0f, 36f), new Color(0.95f, 0.7f, 0.1f));
-        bolt.OutlineColor = new Color(0.5f, 0.3f, 0.02f);
-        bolt.OutlineWidth = 3f;
+        UiFactory.CreatePicture(box.Transform, "Icon", "currency.energy", new Vector2(76f, 76f), new Vector2(0f, 36f));
         var energy = Label(box.Transform, "Energy", "X0", 26f, new Vector2(0f, -20f), new Vector2(180f, 34f), Color.White);
         energy.Bold = true;
         Label(box.Transform, "Caption", caption, 15f, new Vector2(0f, -56f), new Vector2(180f, 22f));

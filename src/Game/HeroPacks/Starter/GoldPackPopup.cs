@@ -1,3 +1,4 @@
+using Tarnwick.Heroes.Rewards;
 using Tarnwick.Home.Armoury;
 using Tarnwick.Home.Tabs;
 using Tarnwick.Run.Players;
@@ -45,6 +46,7 @@ public abstract class GoldPackPopup : BasePopup
         ArmouryArt.Line(t, "What", productData.title, 24f, new Vector2(420f, 40f), new Vector2(0f, 110f));
         ArmouryArt.Line(t, "GoldLabel", "GOLD", 18f, new Vector2(200f, 26f), new Vector2(0f, 50f), color: HomeArt.Muted);
         goldText = ArmouryArt.Line(t, "Gold", string.Empty, 34f, new Vector2(300f, 44f), new Vector2(0f, 10f), color: HomeArt.Gold);
+        UiFactory.CreatePicture(t, "Icon", RewardPictureIds.Of(RewardType.Gold), new Vector2(64f, 64f), new Vector2(0f, -62f));
         buyButton = ArmouryArt.Action(t, "Buy", productData.PriceString, new Vector2(240f, 64f), new Vector2(0f, -140f), HomeArt.Green, () => productData.Purchase());
     }
 

@@ -197,11 +197,15 @@ public class HeroPackRewardItem : RippleButton
 
         if (icon != null)
         {
-            // The icon's picture from the world's picture book, looked up when it next shows.
-            var picture = PackCellArt.PictureId(shown);
+            // The icon's picture from the world's picture book, looked up when it next shows; a hero's
+            // cell shows the hero's own picture (its piece for pieces), or the book's where it has none.
+            var hero = shown == PackCellIcon.None && (back is PackCellBack.NormalClass or PackCellBack.EliteClass or PackCellBack.MasterClass);
+            var kind = Data?.type == RewardType.ClassPiece ? RewardType.ClassPiece : RewardType.Class;
+            var own = !hero ? null : kind == RewardType.ClassPiece ? (Data?.data as Class)?.PieceIcon : (Data?.data as Class)?.icon;
+            var picture = own != null ? null : PackCellArt.PictureId(shown) ?? (hero ? RewardPictureIds.Of(kind) : null);
             icon.PictureId = picture;
-            icon.Sprite = null;
-            icon.Color = picture == null ? new Color(0f, 0f, 0f, 0f) : Color.White;
+            icon.Sprite = own;
+            icon.Color = picture == null && own == null ? new Color(0f, 0f, 0f, 0f) : Color.White;
         }
 
         if (iconLabel != null)

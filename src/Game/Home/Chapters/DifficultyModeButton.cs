@@ -53,29 +53,32 @@ public class DifficultyModeButton : Component
         }
     }
 
-    private void ShowPrize(IAsset? sprite, float scale, string count)
+    private void ShowPrize(PrizePicture? picture, float scale, string count)
     {
-        Picture(iconReward, sprite, scale);
-        Picture(maskReward, sprite, scale);
+        Picture(iconReward, picture, scale);
+        Picture(maskReward, picture, scale);
         if (modeReward != null)
         {
             modeReward.Value = count;
         }
     }
 
-    private static void Picture(Image? image, IAsset? sprite, float scale)
+    private static void Picture(Image? image, PrizePicture? picture, float scale)
     {
         if (image == null)
         {
             return;
         }
 
-        image.Sprite = sprite;
+        // The catalogue's picture, looked up in the world's picture book when it next shows.
+        image.Sprite = null;
+        image.PictureId = picture?.Id;
 
         // Scaled only from the picture's own size, so setting a recycled card up again never compounds it.
-        if (image.SetNativeSize())
+        if (picture is { } shown)
         {
-            image.Rect.SizeDelta = new Vector2(image.Rect.SizeDelta.X * scale, image.Rect.SizeDelta.Y * scale);
+            image.Rect.AnchorMax = image.Rect.AnchorMin;
+            image.Rect.SizeDelta = shown.Size * scale;
         }
     }
 }

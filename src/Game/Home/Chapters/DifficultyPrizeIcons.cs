@@ -2,7 +2,10 @@ using Tarnwick.Heroes.Rewards;
 
 namespace Tarnwick.Home.Chapters;
 
-/// <summary>The prize pictures of the difficulty buttons, drawn by the content, and the size each kind is shown at.</summary>
+/// <summary>
+/// The prize pictures of the difficulty buttons: for each kind a picture of the screens' catalogue, named
+/// by the content, with the size it is drawn at; a card shows it at that size times its kind's scale.
+/// </summary>
 public sealed class DifficultyPrizeIcons
 {
     /// <summary>Chest pictures are drawn large; a card shows them at 4/7 of their own size.</summary>
@@ -10,13 +13,13 @@ public sealed class DifficultyPrizeIcons
     public const float GemScale = 1.5f;
     public const float SwitchStoneScale = 1.2f;
 
-    public IAsset? Gem { get; init; }
+    public PrizePicture? Gem { get; init; }
 
-    public IAsset? GoldChest { get; init; }
+    public PrizePicture? RareChest { get; init; }
 
-    public IAsset? ArtifactChest { get; init; }
+    public PrizePicture? ArtifactChest { get; init; }
 
-    public IAsset? SwitchStone { get; init; }
+    public PrizePicture? SwitchStone { get; init; }
 
     /// <summary>The size a prize of <paramref name="kind"/> is shown at; none for a kind a card does not show.</summary>
     public static float? ScaleOf(RewardType kind) => kind switch
@@ -27,9 +30,9 @@ public sealed class DifficultyPrizeIcons
         _ => null,
     };
 
-    public IAsset? For(RewardType kind) => kind switch
+    public PrizePicture? For(RewardType kind) => kind switch
     {
-        RewardType.ChestRare => GoldChest,
+        RewardType.ChestRare => RareChest,
         RewardType.ChestArtifact => ArtifactChest,
         RewardType.Diamond => Gem,
         RewardType.SwitchStone => SwitchStone,

@@ -82,6 +82,9 @@ public class MissionChest : RefreshOnChangeMono, IEventListener<ShortDouble>
         infoRewardPopup?.SetActive(!(infoRewardPopup?.ActiveSelf ?? true));
     }
 
+    /// <summary>The medal chest's picture in the screens' catalogue.</summary>
+    public const string ChestPicture = "chest.artifact";
+
     public static MissionChest Create(Transform parent, string name, Vector2 position) => Create<MissionChest>(parent, name, position);
 
     public static T Create<T>(Transform parent, string name, Vector2 position)
@@ -89,14 +92,17 @@ public class MissionChest : RefreshOnChangeMono, IEventListener<ShortDouble>
     {
         var rect = UiFactory.CreateRect(parent, name, new Vector2(76f, 80f), position);
         var chest = rect.GameObject.AddComponent<T>();
-        var body = HomeArt.Panelled(rect.Transform, "Chest", new Vector2(60f, 48f), new Vector2(0f, 8f), new Color(0.55f, 0.35f, 0.75f), 10f);
-        body.RaycastTarget = true;
+        // A clear pad takes the presses; the chest is the picture catalogue's, dimmed and marked once opened.
+        var body = UiFactory.CreateImage(rect.Transform, "Chest", new Color(0f, 0f, 0f, 0f), new Vector2(64f, 60f), new Vector2(0f, 8f));
         var button = body.GameObject.AddComponent<Button>();
         button.TargetGraphic = body;
         button.OnClick.AddListener(chest.Claim);
         chest.animation = body.GameObject.AddComponent<ShakeRotateAnimation>();
-        chest.close = HomeArt.Panelled(body.Transform, "Lid", new Vector2(60f, 14f), new Vector2(0f, 12f), new Color(0.4f, 0.22f, 0.6f), 6f).GameObject;
-        chest.open = HomeArt.Caption(body.Transform, "Open", "OPEN", 14f, new Vector2(60f, 20f), Vector2.Zero, HomeArt.Gold).GameObject;
+        chest.close = UiFactory.CreatePicture(body.Transform, "Shut", ChestPicture, new Vector2(60f, 60f)).GameObject;
+        var opened = UiFactory.CreatePicture(body.Transform, "Opened", ChestPicture, new Vector2(60f, 60f));
+        opened.Greyscale = true;
+        HomeArt.Caption(opened.Transform, "Open", "OPEN", 14f, new Vector2(60f, 20f), Vector2.Zero, HomeArt.Gold);
+        chest.open = opened.GameObject;
         chest.requireMedalText = HomeArt.Caption(rect.Transform, "Require", string.Empty, 16f, new Vector2(70f, 22f), new Vector2(0f, -30f), HomeArt.Gold);
         var info = HomeArt.Panelled(rect.Transform, "Info", new Vector2(170f, 70f), new Vector2(0f, -80f), new Color(0.05f, 0.06f, 0.12f, 0.95f), 12f);
         chest.infoText = HomeArt.Caption(info.Transform, "Text", string.Empty, 15f, new Vector2(160f, 64f), Vector2.Zero);

@@ -56,13 +56,7 @@ public abstract class CheckPointView<TConfig> : BaseMono
         }
     }
 
-    protected void SetIcon(IAsset? sprite)
-    {
-        if (imgIcon != null)
-        {
-            imgIcon.Sprite = sprite;
-        }
-    }
+    protected void SetIcon(EventPicture picture) => picture.ShowOn(imgIcon);
 
     protected void SetCount(string value, bool shown)
     {

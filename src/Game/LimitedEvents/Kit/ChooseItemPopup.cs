@@ -175,7 +175,7 @@ public class ChooseItemPopup : BasePopup
             collection?.Add(reward);
             var x = (i - ((items.Length - 1) / 2f)) * (width + 10f);
             var tile = EventScreenArt.Tile(_row, "Choice" + i.ToString(CultureInfo.InvariantCulture), width, new Vector2(x, 0f));
-            tile.Icon.Sprite = RewardIcons.For(reward);
+            RewardIcons.For(reward).ShowOn(tile.Icon);
             tile.Count.Value = "x" + reward.Value.ToString("0.#");
             tile.Back.RaycastTarget = true;
             var index = _items.Count;
@@ -185,10 +185,7 @@ public class ChooseItemPopup : BasePopup
             _items.Add((tile.Back, reward));
         }
 
-        if (_icon != null)
-        {
-            _icon.Sprite = _chestData.icon ?? EventArt.GoldChest;
-        }
+        EventPicture.OwnOr(_chestData.icon, RewardIcons.IdOf(EventRewardType.ChestChooseItem)).ShowOn(_icon);
 
         if (_title != null)
         {
@@ -218,7 +215,7 @@ public class ChooseItemPopup : BasePopup
     {
         _sheet = EventScreenArt.Window(root, "CHOOSE ONE", new Vector2(500f, 520f));
         _title = _sheet.GameObject.GetComponentsInChildren<Text>(true).FirstOrDefault(t => t.GameObject.Name == "Title");
-        _icon = EventScreenArt.Icon(_sheet, "ChestIcon", EventArt.GoldChest, 96f, new Vector2(0f, 150f));
+        _icon = EventScreenArt.Picture(_sheet, "ChestIcon", RewardIcons.IdOf(EventRewardType.ChestChooseItem), 96f, new Vector2(0f, 150f));
         _message = EventScreenArt.Caption(_sheet, "Message", string.Empty, 20f, new Vector2(460f, 50f), new Vector2(0f, 80f), EventArt.Snow);
         _row = Stalwen.Engine.UI.UiFactory.CreateRect(_sheet, "Choices", new Vector2(460f, 130f), new Vector2(0f, -30f)).Transform;
         _claim = EventScreenArt.Pill(_sheet, "Claim", "CLAIM", new Vector2(200f, 64f), new Vector2(0f, -190f), EventArt.Claim, OnClickClaim);

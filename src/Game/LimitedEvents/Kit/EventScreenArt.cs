@@ -34,6 +34,14 @@ public static class EventScreenArt
         return image;
     }
 
+    /// <summary>An image of the screens' catalogue picture <paramref name="pictureId"/>, looked up in its world's picture book.</summary>
+    public static Image Picture(Transform parent, string name, string pictureId, float size, Vector2 position)
+    {
+        var image = Icon(parent, name, null, size, position);
+        image.PictureId = pictureId;
+        return image;
+    }
+
     /// <summary>A bold plain caption: a shown value can never open a tag.</summary>
     public static Text Caption(Transform parent, string name, string value, float size, Vector2 box, Vector2 position, Color? color = null)
     {

@@ -146,9 +146,9 @@ public abstract class LadderCheckPointView<TConfig> : CheckPointView<TConfig>
         ShowReward(RewardIcons.For(reward), count, count > 1);
     }
 
-    protected void ShowReward(IAsset? sprite, ShortDouble count, bool countShown)
+    protected void ShowReward(EventPicture picture, ShortDouble count, bool countShown)
     {
-        SetIcon(sprite);
+        SetIcon(picture);
         SetCount("x" + count.ToString("0.#"), countShown);
     }
 }

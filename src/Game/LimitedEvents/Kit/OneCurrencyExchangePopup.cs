@@ -12,7 +12,7 @@ public abstract class OneCurrencyExchangePopup : EventExchangePopup
 
     protected override void BuildBalances(Transform bar)
     {
-        EventScreenArt.Icon(bar, Look.IconName, Look.Icon, 46f, new Vector2(-60f, 0f));
+        EventScreenArt.Picture(bar, Look.IconName, Look.PictureId, 46f, new Vector2(-60f, 0f));
         balanceText = EventScreenArt.Caption(bar, Look.CaptionName, "x0", 26f, new Vector2(140f, 40f), new Vector2(30f, 0f));
     }
 

@@ -28,10 +28,7 @@ public class OfferRewardItem : BaseMono
         HideInfo();
         _data = weight;
         SetCount(weight.count.ToString("0.#"), true);
-        if (icon != null)
-        {
-            icon.Sprite = Picture(weight);
-        }
+        Picture(weight).ShowOn(icon);
 
         if (weight.noelRewardType == EventRewardType.Normal || !showPromotion)
         {
@@ -119,11 +116,11 @@ public class OfferRewardItem : BaseMono
         Tweens.Kill(this);
     }
 
-    private Stalwen.Engine.Assets.IAsset Picture(EventRewardWeight weight)
+    private EventPicture Picture(EventRewardWeight weight)
     {
         if (weight.noelRewardType != EventRewardType.Normal)
         {
-            return weight.data is ChooseItemChestData chest && chest.icon != null ? chest.icon : RewardIcons.For(weight.noelRewardType);
+            return weight.data is ChooseItemChestData chest ? EventPicture.OwnOr(chest.icon, RewardIcons.IdOf(weight.noelRewardType)) : RewardIcons.For(weight.noelRewardType);
         }
 
         if (weight.type is RewardType.Equipment or RewardType.ClassPiece && rewardConverter?.RewardWeightToRewardData(weight) is { } resolved)

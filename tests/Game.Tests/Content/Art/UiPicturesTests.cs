@@ -10,6 +10,7 @@ using Stalwen.Engine.UI.Drawing;
 using Stalwen.Engine.UI.Graphics;
 using Tarnwick.Heroes.Equipments;
 using Tarnwick.Heroes.Rewards;
+using Tarnwick.LimitedEvents.Kit;
 
 namespace Stalwen.Game.Tests.Content.Art;
 
@@ -46,6 +47,20 @@ public sealed class UiPicturesTests
         // A tier reads from its card: the same slot in two tiers never shares a picture.
         var gloves = EquipmentTable.Tiers.Select(t => UiPictures.Of(ItemIcons.Id(ItemInventoryTypeOf("leather_gloves"), t.Type)).Paint()).ToList();
         Assert.Equal(gloves.Count, gloves.Select(Convert.ToBase64String).Distinct().Count());
+    }
+
+    [Fact]
+    public void Every_event_counter_a_screen_shows_has_a_picture_and_the_missing_reward_has_none()
+    {
+        var counters = Enum.GetValues<EventRewardType>().Where(t => t is not (EventRewardType.Normal or EventRewardType.Noel));
+        Assert.All(counters, t => Assert.True(UiPictures.Has(RewardIcons.IdOf(t)), "no picture for " + t));
+        var prizes = Stalwen.Content.Scenes.Home.DifficultyCardArt.Icons;
+        Assert.All(
+            new[] { prizes.Gem, prizes.RareChest, prizes.ArtifactChest, prizes.SwitchStone },
+            prize => Assert.True(prize is { } p && UiPictures.Has(p.Id), "no picture for a prize"));
+
+        // Shown where a reward is missing: its stand-in is what the screen walk refuses.
+        Assert.False(UiPictures.Has(RewardIcons.MissingId));
     }
 
     [Fact]

@@ -100,7 +100,7 @@ public sealed class DifficultyListTests : IDisposable
         var card = list.GameObject.GetComponentsInChildren<DifficultyChapterItem>().Single(c => c.Data?.ChapterNumber == 1);
 
         Assert.Equal(gems, card.modeButtons.Select(b => b.modeReward!.Value));
-        Assert.All(card.modeButtons, b => Assert.NotNull(b.iconReward!.Sprite));
+        Assert.All(card.modeButtons, b => Assert.Same(Stalwen.Content.Art.Ui.UiPictures.Of("currency.gems"), b.iconReward!.ActiveSprite));
         Assert.NotNull(card.Island);
     }
 

@@ -14,12 +14,15 @@ namespace Stalwen.Game.Tests.Home.Chapters;
 
 public sealed class DifficultyCardTests
 {
-    private static readonly Picture Gem = new("gem", 30, 30, PictureLayer.Whole(PictureShape.Diamond, Color.White));
-    private static readonly Picture GoldChest = new("gold-chest", 84, 70, PictureLayer.Whole(PictureShape.RoundedRect, Color.White));
-    private static readonly Picture ArtifactChest = new("artifact-chest", 70, 56, PictureLayer.Whole(PictureShape.RoundedRect, Color.White));
-    private static readonly Picture SwitchStone = new("switch-stone", 40, 30, PictureLayer.Whole(PictureShape.Ellipse, Color.White));
+    private static readonly PrizePicture Gem = new("gem", new Vector2(30f, 30f));
 
-    private static readonly DifficultyPrizeIcons Icons = new() { Gem = Gem, GoldChest = GoldChest, ArtifactChest = ArtifactChest, SwitchStone = SwitchStone };
+    private static readonly DifficultyPrizeIcons Icons = new()
+    {
+        Gem = Gem,
+        RareChest = new("rare-chest", new Vector2(84f, 70f)),
+        ArtifactChest = new("artifact-chest", new Vector2(70f, 56f)),
+        SwitchStone = new("switch-stone", new Vector2(40f, 30f)),
+    };
 
     [Fact]
     public void A_card_whose_main_chapter_is_not_won_shows_only_its_lock_note()
@@ -62,7 +65,7 @@ public sealed class DifficultyCardTests
     [Theory]
     [InlineData(RewardType.Diamond, 50, "50", "gem", 1.5f)]
     [InlineData(RewardType.Diamond, 12.345, "12.35", "gem", 1.5f)]
-    [InlineData(RewardType.ChestRare, 1, "x1", "gold-chest", 4f / 7f)]
+    [InlineData(RewardType.ChestRare, 1, "x1", "rare-chest", 4f / 7f)]
     [InlineData(RewardType.ChestArtifact, 2, "x2", "artifact-chest", 4f / 7f)]
     [InlineData(RewardType.SwitchStone, 1500, "x1.5k", "switch-stone", 1.2f)]
     public void A_prize_shows_its_kinds_picture_scaled_from_its_own_size_and_its_count(RewardType type, double count, string text, string picture, float scale)
@@ -75,11 +78,11 @@ public sealed class DifficultyCardTests
         button.Setup(prize, true, false);
         button.Setup(prize, true, false);
 
-        var sprite = Assert.IsType<Picture>(button.iconReward!.Sprite);
-        Assert.Equal(picture, sprite.Name);
-        Assert.Same(sprite, button.maskReward!.Sprite);
-        Assert.Equal(sprite.Width * scale, button.iconReward.Rect.SizeDelta.X, 3);
-        Assert.Equal(sprite.Height * scale, button.maskReward.Rect.SizeDelta.Y, 3);
+        var drawn = Icons.For(type)!.Value;
+        Assert.Equal(picture, button.iconReward!.PictureId);
+        Assert.Equal(picture, button.maskReward!.PictureId);
+        Assert.Equal(drawn.Size.X * scale, button.iconReward.Rect.SizeDelta.X, 3);
+        Assert.Equal(drawn.Size.Y * scale, button.maskReward.Rect.SizeDelta.Y, 3);
         Assert.Equal(text, button.modeReward!.Value);
     }
 
@@ -93,7 +96,7 @@ public sealed class DifficultyCardTests
         button.Setup(new RewardWeight { type = RewardType.Gold, count = 900 }, true, false);
 
         Assert.Equal("5", button.modeReward!.Value);
-        Assert.Same(Gem, button.iconReward!.Sprite);
+        Assert.Equal(Gem.Id, button.iconReward!.PictureId);
     }
 
     [Fact]
@@ -147,7 +150,7 @@ public sealed class DifficultyCardTests
         new SelectSpinChapterPopup().SetupMode(button, entry, true);
 
         Assert.Equal(shown.ToString(System.Globalization.CultureInfo.InvariantCulture), button.modeReward!.Value);
-        Assert.Same(Gem, button.iconReward!.Sprite);
+        Assert.Equal(Gem.Id, button.iconReward!.PictureId);
     }
 
     [Fact]

@@ -68,10 +68,7 @@ public class UINoelCell : BaseMono, ICell
             return;
         }
 
-        if (imgIcon != null)
-        {
-            imgIcon.Sprite = data.icon ?? RewardIcons.For(data.type);
-        }
+        EventPicture.OwnOr(data.icon, RewardIcons.IdOf(data.type)).ShowOn(imgIcon);
 
         SetCount("x" + data.count.ToString(CultureInfo.InvariantCulture), data.count > 1);
     }
@@ -79,10 +76,7 @@ public class UINoelCell : BaseMono, ICell
     /// <summary>Shows a resolved reward; a kind without a picture shows the unknown one.</summary>
     public void Setup(RewardData? reward)
     {
-        if (imgIcon != null)
-        {
-            imgIcon.Sprite = RewardIcons.For(reward);
-        }
+        RewardIcons.For(reward).ShowOn(imgIcon);
 
         SetCount("x" + (reward?.Value ?? 0).ToString("0.#"), reward != null && reward.Value > 1);
     }

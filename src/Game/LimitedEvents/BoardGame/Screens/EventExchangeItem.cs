@@ -52,7 +52,7 @@ public class EventExchangeItem : BaseMono, IEventListener<int>
         var tap = reward.Back.GameObject.AddComponent<Button>();
         tap.TargetGraphic = reward.Back;
         tap.OnClick.AddListener(item.OnClick);
-        item.imgRequiredIcon = EventScreenArt.Icon(back.Transform, "PriceIcon", EventArt.SantaHat, 44f, new Vector2(-85f, 16f));
+        item.imgRequiredIcon = EventScreenArt.Picture(back.Transform, "PriceIcon", RewardIcons.IdOf(EventRewardType.SantaHat), 44f, new Vector2(-85f, 16f));
         item.txtSantaHatCount = EventScreenArt.Caption(back.Transform, "Price", "0", 26f, new Vector2(100f, 36f), new Vector2(-15f, 16f), EventArt.Gold);
         item.txtChanceLeft = EventScreenArt.Caption(back.Transform, "Chances", "0/0", 20f, new Vector2(140f, 30f), new Vector2(-50f, -28f), EventArt.Snow);
         item.exchangeButton = EventScreenArt.Pill(back.Transform, "Exchange", "EXCHANGE", new Vector2(150f, 58f), new Vector2(145f, 0f), EventArt.Claim, item.Exchange);
@@ -103,7 +103,7 @@ public class EventExchangeItem : BaseMono, IEventListener<int>
 
         if (imgRequiredIcon != null && _config.requireType is not EventRewardType.Normal)
         {
-            imgRequiredIcon.Sprite = RewardIcons.For(_config.requireType);
+            RewardIcons.For(_config.requireType).ShowOn(imgRequiredIcon);
         }
 
         SetButton("EXCHANGE", !_config.Exchangable);
@@ -119,7 +119,7 @@ public class EventExchangeItem : BaseMono, IEventListener<int>
 
         if (_config.type == EventRewardType.ChestChooseItem)
         {
-            SetReward(_config.chest?.icon ?? EventArt.GoldChest, string.Empty, false);
+            SetReward(EventPicture.OwnOr(_config.chest?.icon, RewardIcons.IdOf(EventRewardType.ChestChooseItem)), string.Empty, false);
             return;
         }
 
@@ -212,12 +212,9 @@ public class EventExchangeItem : BaseMono, IEventListener<int>
         }
     }
 
-    private void SetReward(Stalwen.Engine.Assets.IAsset? icon, string count, bool countShown)
+    private void SetReward(EventPicture icon, string count, bool countShown)
     {
-        if (imgRewardIcon != null)
-        {
-            imgRewardIcon.Sprite = icon;
-        }
+        icon.ShowOn(imgRewardIcon);
 
         if (txtRewardCount != null)
         {

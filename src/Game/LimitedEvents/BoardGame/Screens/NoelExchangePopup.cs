@@ -18,9 +18,9 @@ public class NoelExchangePopup : EventExchangePopup
 
     protected override void BuildBalances(Transform bar)
     {
-        EventScreenArt.Icon(bar, "SantaHatIcon", EventArt.SantaHat, 46f, new Vector2(-200f, 0f));
+        EventScreenArt.Picture(bar, "SantaHatIcon", RewardIcons.IdOf(EventRewardType.SantaHat), 46f, new Vector2(-200f, 0f));
         txtSantaHatCount = EventScreenArt.Caption(bar, "SantaHats", "x0", 26f, new Vector2(140f, 40f), new Vector2(-110f, 0f));
-        EventScreenArt.Icon(bar, "GingerPieIcon", EventArt.GingerPie, 46f, new Vector2(60f, 0f));
+        EventScreenArt.Picture(bar, "GingerPieIcon", RewardIcons.IdOf(EventRewardType.GingerPie), 46f, new Vector2(60f, 0f));
         txtGingerPieCount = EventScreenArt.Caption(bar, "GingerPies", "x0", 26f, new Vector2(140f, 40f), new Vector2(150f, 0f));
     }
 

@@ -17,10 +17,10 @@ public class UINoelCheckPoint : LadderCheckPointView<NoelCheckPointConfig>
         switch (config.type)
         {
             case EventRewardType.ChestChooseItem:
-                ShowReward(config.chest?.icon ?? EventArt.GoldChest, count, true);
+                ShowReward(EventPicture.OwnOr(config.chest?.icon, RewardIcons.IdOf(EventRewardType.ChestChooseItem)), count, true);
                 break;
             case EventRewardType.GingerPie:
-                ShowReward(EventArt.GingerPie, count, true);
+                ShowReward(RewardIcons.For(EventRewardType.GingerPie), count, true);
                 break;
             default:
                 ShowTableReward(config, count);

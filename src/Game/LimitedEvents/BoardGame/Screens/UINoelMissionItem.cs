@@ -16,9 +16,9 @@ public class UINoelMissionItem : EventMissionItem
 
     protected override void BuildRewards(Transform row)
     {
-        EventScreenArt.Icon(row, "DiceIcon", EventArt.Dice, 32f, new Vector2(70f, 22f));
+        EventScreenArt.Picture(row, "DiceIcon", RewardIcons.IdOf(EventRewardType.Dice), 32f, new Vector2(70f, 22f));
         txtDices = EventScreenArt.Caption(row, "Dices", "x0", 18f, new Vector2(60f, 30f), new Vector2(70f, -16f));
-        EventScreenArt.Icon(row, "SantaHatIcon", EventArt.SantaHat, 32f, new Vector2(115f, 22f));
+        EventScreenArt.Picture(row, "SantaHatIcon", RewardIcons.IdOf(EventRewardType.SantaHat), 32f, new Vector2(115f, 22f));
         txtSantaHat = EventScreenArt.Caption(row, "SantaHats", "x0", 18f, new Vector2(60f, 30f), new Vector2(115f, -16f));
     }
 

@@ -6,7 +6,7 @@ namespace Tarnwick.LimitedEvents.GachaEgg.Screens;
 /// <summary>The gacha egg event's exchange shop: hearts for rewards, each entry a limited number of times.</summary>
 public class GachaEggExchangePopup : OneCurrencyExchangePopup
 {
-    private static readonly ExchangeCurrencyLook Hearts = new("HeartIcon", EventArt.Heart, "Hearts");
+    private static readonly ExchangeCurrencyLook Hearts = new("HeartIcon", RewardIcons.IdOf(EventRewardType.GachaEggHeart), "Hearts");
 
     public GachaEggEventData? gachaEggEventData;
 

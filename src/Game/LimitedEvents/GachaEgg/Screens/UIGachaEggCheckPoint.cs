@@ -24,18 +24,14 @@ public class UIGachaEggCheckPoint : LadderCheckPointView<GachaEggCheckPointConfi
         switch (config.type)
         {
             case EventRewardType.ChestChooseItem:
-                ShowReward(config.chest?.icon ?? EventArt.GoldChest, count, true);
+                ShowReward(EventPicture.OwnOr(config.chest?.icon, RewardIcons.IdOf(EventRewardType.ChestChooseItem)), count, true);
                 break;
             case EventRewardType.GachaEggDraw:
             case EventRewardType.GachaEggHeart:
                 ShowReward(RewardIcons.For(config.type), count, true);
                 break;
             case EventRewardType.Normal when config.rewardWeight is { type: RewardType.ClassPiece, data: ClassRank rank }:
-                ShowReward(rank.icon ?? EventArt.Piece, count, true);
-                break;
-            case EventRewardType.Normal when config.rewardWeight is { } entry && !Shown(entry.type):
-                // A kind the ladder has no picture for shows the unknown one (logged once) rather than stopping the screen.
-                ShowReward(RewardIcons.Unsupported("ladder reward " + entry.type), count, count > 1);
+                ShowReward(EventPicture.OwnOr(rank.icon, RewardPictureIds.Of(RewardType.ClassPiece)), count, true);
                 break;
             default:
                 ShowTableReward(config, count);
@@ -65,8 +61,4 @@ public class UIGachaEggCheckPoint : LadderCheckPointView<GachaEggCheckPointConfi
             }
         }
     }
-
-    /// <summary>The reward kinds a rung can show.</summary>
-    private static bool Shown(RewardType type) => type is RewardType.ChestWood or RewardType.ChestRare or RewardType.ChestHero or RewardType.ChestArtifact
-        or RewardType.Diamond or RewardType.Gold or RewardType.Artifact or RewardType.ClassPiece or RewardType.Equipment or RewardType.Material;
 }

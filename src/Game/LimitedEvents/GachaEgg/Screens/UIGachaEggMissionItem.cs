@@ -27,9 +27,9 @@ public class UIGachaEggMissionItem : EventMissionItem
             txtGachaEggDraw.Value = Amount(RewardValue(mission, 0));
         }
 
-        if (imgReward != null && mission.rewardConfigs.Length > 0)
+        if (mission.rewardConfigs.Length > 0)
         {
-            imgReward.Sprite = RewardIcons.For(mission.rewardConfigs[0].type);
+            RewardIcons.For(mission.rewardConfigs[0].type).ShowOn(imgReward);
         }
     }
 

@@ -52,13 +52,11 @@ public class BattlePassMissionItem : BaseMono
     }
 
     /// <summary>The picture of a mission's extra reward; the chests show one tier up, as on the pass rows.</summary>
-    public static IAsset? ExtraIcon(RewardType type) => type switch
+    public static string? ExtraIcon(RewardType type) => type switch
     {
-        RewardType.ChestWood => EventArt.GoldChest,
-        RewardType.ChestRare => EventArt.GoldChest,
-        RewardType.Diamond => EventArt.Gem,
-        RewardType.Gold => EventArt.Coin,
-        RewardType.Artifact => EventArt.Artifact,
+        RewardType.ChestWood => RewardPictureIds.Of(RewardType.ChestRare),
+        RewardType.ChestRare => RewardPictureIds.Of(RewardType.ChestGold),
+        RewardType.Diamond or RewardType.Gold or RewardType.Artifact => RewardPictureIds.Of(type),
         _ => null,
     };
 
@@ -83,8 +81,10 @@ public class BattlePassMissionItem : BaseMono
 
         if (extraIcon1 != null)
         {
-            extraIcon1.Sprite = extra == null ? null : ExtraIcon(extra.type);
-            extraIcon1.GameObject.SetActive(extraIcon1.Sprite != null);
+            var picture = extra == null ? null : ExtraIcon(extra.type);
+            extraIcon1.Sprite = null;
+            extraIcon1.PictureId = picture;
+            extraIcon1.GameObject.SetActive(picture != null);
         }
 
         if (descriptionText != null)

@@ -339,10 +339,7 @@ public class BattlePassPopup : BasePopup, IRecyclingListSource
 
         var entry = PassRewardLook.First(data.levelDatas[level - 1].PremiumReward);
         var (picture, _) = PassRewardLook.For(entry, data);
-        if (icon != null)
-        {
-            icon.Sprite = picture;
-        }
+        picture.ShowOn(icon);
 
         if (text != null)
         {

@@ -1,3 +1,4 @@
+using Tarnwick.Heroes.Rewards;
 using Tarnwick.LimitedEvents.Kit;
 
 namespace Tarnwick.LimitedEvents.Passes.Screens;
@@ -28,7 +29,7 @@ public static class ChampionPassLook
         var bonus = UiFactory.CreateRect(root.Transform, "Bonus", new Vector2(width, BattlePassPopup.RowHeight - 16f), Vector2.Zero);
         item.bonusChest = bonus.GameObject;
         EventScreenArt.Box(bonus.Transform, "Back", new Vector2(width - 20f, BattlePassPopup.RowHeight - 40f), Vector2.Zero, EventArt.Row, 24f);
-        EventScreenArt.Icon(bonus.Transform, "Chest", EventArt.GoldChest, 130f, new Vector2(0f, 50f));
+        EventScreenArt.Picture(bonus.Transform, "Chest", RewardPictureIds.Of(RewardType.ChestGold), 130f, new Vector2(0f, 50f));
         EventScreenArt.Caption(bonus.Transform, "Caption", "Every level past the last pays 800 gems", 20f, new Vector2(width - 40f, 36f), new Vector2(0f, -40f));
         item.claimButton = EventScreenArt.Pill(bonus.Transform, "Claim", "CLAIM", new Vector2(160f, 56f), new Vector2(0f, -100f), EventArt.Claim, item.ClaimExtraReward).GameObject;
         return root;

@@ -6,12 +6,12 @@ namespace Tarnwick.LimitedEvents.Passes.Screens;
 
 /// <summary>
 /// How a pass screen shows one reward entry: its picture, its count and whether it stands for a hero
-/// (drawn with the champion's avatar, no count). A kind the screens have no picture for shows the
-/// unknown picture and is logged once, so a refresh never stops on it.
+/// (drawn with the champion's avatar, no count). A missing entry shows the missing picture and is logged
+/// once, so a refresh never stops on it.
 /// </summary>
 public static class PassRewardLook
 {
-    public static (IAsset Icon, bool ShowCount) For(RewardWeight? entry, ChampionSeasonPassData? pass)
+    public static (EventPicture Icon, bool ShowCount) For(RewardWeight? entry, ChampionSeasonPassData? pass)
     {
         if (entry == null)
         {
@@ -20,18 +20,19 @@ public static class PassRewardLook
 
         if (entry is EventRewardWeight { noelRewardType: not EventRewardType.Normal } counter)
         {
-            return (counter.noelRewardType == EventRewardType.ChestChooseItem && entry.data is Tarnwick.Heroes.Chests.ChooseItemChestData chest && chest.icon != null
-                ? chest.icon
+            return (counter.noelRewardType == EventRewardType.ChestChooseItem && entry.data is Tarnwick.Heroes.Chests.ChooseItemChestData chest
+                ? EventPicture.OwnOr(chest.icon, RewardIcons.IdOf(EventRewardType.ChestChooseItem))
                 : RewardIcons.For(counter.noelRewardType), true);
         }
 
+        var piece = RewardPictureIds.Of(RewardType.ClassPiece);
         return entry.type switch
         {
-            RewardType.Class => (pass?.normalChampionAvatar ?? RewardIcons.For(RewardType.ClassPiece), false),
-            RewardType.EliteClass => (pass?.eliteChampionAvatar ?? RewardIcons.For(RewardType.ClassPiece), false),
-            RewardType.MasterClass => (pass?.masterChampionAvatar ?? RewardIcons.For(RewardType.ClassPiece), false),
-            RewardType.ClassPiece => ((entry.data as Tarnwick.Heroes.Classes.Class)?.PieceIcon ?? RewardIcons.For(RewardType.ClassPiece), true),
-            RewardType.ChooseItemChestData => ((entry.data as Tarnwick.Heroes.Chests.ChooseItemChestData)?.icon ?? EventArt.GoldChest, entry.count.Value > 1),
+            RewardType.Class => (EventPicture.OwnOr(pass?.normalChampionAvatar, piece), false),
+            RewardType.EliteClass => (EventPicture.OwnOr(pass?.eliteChampionAvatar, piece), false),
+            RewardType.MasterClass => (EventPicture.OwnOr(pass?.masterChampionAvatar, piece), false),
+            RewardType.ClassPiece => (EventPicture.OwnOr((entry.data as Tarnwick.Heroes.Classes.Class)?.PieceIcon, piece), true),
+            RewardType.ChooseItemChestData => (EventPicture.OwnOr((entry.data as Tarnwick.Heroes.Chests.ChooseItemChestData)?.icon, RewardIcons.IdOf(EventRewardType.ChestChooseItem)), entry.count.Value > 1),
             _ => (RewardIcons.For(entry.type), true),
         };
     }

@@ -44,10 +44,7 @@ public class SeasonPassRewardItem : BaseMono
 
         var entry = PassRewardLook.First(level.Reward(_type));
         var (picture, showCount) = PassRewardLook.For(entry, level.ChampionSeasonPass?.SeasonPassData);
-        if (icon != null)
-        {
-            icon.Sprite = picture;
-        }
+        picture.ShowOn(icon);
 
         if (count != null)
         {

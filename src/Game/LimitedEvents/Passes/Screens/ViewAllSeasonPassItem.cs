@@ -53,10 +53,7 @@ public class ViewAllSeasonPassItem : BaseMono
         }
 
         var (picture, showCount) = PassRewardLook.For(weight, seasonPass?.SeasonPassData);
-        if (icon != null)
-        {
-            icon.Sprite = picture;
-        }
+        picture.ShowOn(icon);
 
         if (!showCount && weight.type is RewardType.Class or RewardType.EliteClass or RewardType.MasterClass)
         {

@@ -70,10 +70,7 @@ public class SeasonPassLevelRow : BaseMono
         {
             var track = Tracks[i];
             var reward = _level.Reward(track)?.rewards.FirstOrDefault();
-            if (icons[i] is { } icon)
-            {
-                icon.Sprite = reward == null ? RewardIcons.Unsupported("empty season pass track") : RewardIcons.For(reward.type);
-            }
+            (reward == null ? RewardIcons.Unsupported("empty season pass track") : RewardIcons.For(reward.type)).ShowOn(icons[i]);
 
             if (counts[i] is { } count)
             {

@@ -6,7 +6,7 @@ namespace Tarnwick.LimitedEvents.SpinEndless.Screens;
 /// <summary>The endless spin event's exchange: broken blades for rewards, each entry a limited number of times.</summary>
 public class SpinEndlessExchangePopup : OneCurrencyExchangePopup
 {
-    private static readonly ExchangeCurrencyLook Blades = new("BladeIcon", EventArt.BrokenBlade, "Blades");
+    private static readonly ExchangeCurrencyLook Blades = new("BladeIcon", RewardIcons.IdOf(EventRewardType.BrokenBlade), "Blades");
 
     public SpinEndlessEventData? spinEndlessData;
 

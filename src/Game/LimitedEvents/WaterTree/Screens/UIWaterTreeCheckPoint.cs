@@ -120,7 +120,7 @@ public class UIWaterTreeCheckPoint : CheckPointView<WaterTreeCheckPointConfig>
     /// <summary>The entry the rung shows: the first sure entry of its reward.</summary>
     private EventRewardWeight? Shown => CheckPointData?.reward?.noelRewards is { Length: > 0 } entries ? entries[0] : null;
 
-    private Stalwen.Engine.Assets.IAsset Icon(EventRewardWeight entry)
+    private static EventPicture Icon(EventRewardWeight entry)
     {
         if (entry.noelRewardType != EventRewardType.Normal)
         {
@@ -129,10 +129,10 @@ public class UIWaterTreeCheckPoint : CheckPointView<WaterTreeCheckPointConfig>
 
         return entry switch
         {
-            { type: RewardType.ClassPiece, data: ClassRank rank } => rank.pieceIcon ?? rank.icon ?? EventArt.Piece,
-            { type: RewardType.ClassPiece, data: Class hero } => hero.PieceIcon ?? EventArt.Piece,
-            { type: RewardType.Equipment, data: Equipment item } => item.Icon ?? EventArt.Equipment,
-            { data: ChooseItemChestData chest } => chest.icon ?? EventArt.GoldChest,
+            { type: RewardType.ClassPiece, data: ClassRank rank } => EventPicture.OwnOr(rank.pieceIcon ?? rank.icon, RewardPictureIds.Of(RewardType.ClassPiece)),
+            { type: RewardType.ClassPiece, data: Class hero } => EventPicture.OwnOr(hero.PieceIcon, RewardPictureIds.Of(RewardType.ClassPiece)),
+            { type: RewardType.Equipment, data: Equipment item } => EventPicture.OwnOr(item.Icon, RewardPictureIds.Of(RewardType.Equipment)),
+            { data: ChooseItemChestData chest } => EventPicture.OwnOr(chest.icon, RewardIcons.IdOf(EventRewardType.ChestChooseItem)),
             _ => RewardIcons.For(entry.type),
         };
     }

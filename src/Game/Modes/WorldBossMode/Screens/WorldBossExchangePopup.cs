@@ -46,10 +46,14 @@ public class WorldBossExchangePopup : BasePopup
             var offer = slot < offers.Count ? offers[slot] : -1;
             var position = new Vector2(slot % 2 == 0 ? -120f : 120f, 140f - (120f * (slot / 2)));
             var box = ModeArt.Box(sheet, "Offer" + slot, new Vector2(220f, 100f), position, ModeArt.Row, 14f);
-            var label = ModeArt.Caption(box.Transform, "Reward", string.Empty, 16f, new Vector2(210f, 40f), new Vector2(0f, 22f));
+            var label = ModeArt.Caption(box.Transform, "Reward", string.Empty, 16f, new Vector2(162f, 40f), new Vector2(22f, 22f));
             if (offer >= 0)
             {
                 Describe(label, eventData.exchangeRewards[offer]);
+                if (eventData.exchangeRewards[offer].rewards is { Length: > 0 } rewards)
+                {
+                    UiFactory.CreatePicture(box.Transform, "Icon", RewardPictureIds.Of(rewards[0].type), new Vector2(40f, 40f), new Vector2(-82f, 22f));
+                }
             }
 
             var price = offer >= 0 && offer < eventData.prices.Length ? eventData.prices[offer] : 0;

@@ -34,10 +34,7 @@ public class SlaughterFundRewardItem : BaseMono
         var converter = (premium ? level.premiumReward : level.freeReward) as EventRewardConverter;
         if (converter?.noelRewards is { Length: > 0 } entries)
         {
-            if (icon != null)
-            {
-                icon.Sprite = entries[0].noelRewardType == EventRewardType.Normal ? RewardIcons.For(entries[0].type) : RewardIcons.For(entries[0].noelRewardType);
-            }
+            (entries[0].noelRewardType == EventRewardType.Normal ? RewardIcons.For(entries[0].type) : RewardIcons.For(entries[0].noelRewardType)).ShowOn(icon);
 
             if (count != null)
             {
