@@ -12,6 +12,12 @@ public static class HeroFigure
     /// <summary>Width and height of the figure's rectangle; its feet stand on the bottom edge.</summary>
     public static readonly Vector2 Size = new(170f, 170f);
 
+    /// <summary>The dance a hero gives before a run it was picked for: a skip with swinging arms.</summary>
+    public const string DanceAnimation = "dance";
+
+    /// <summary>The dance's length: the wait between picking a hero and the run's loading.</summary>
+    public const float DanceSeconds = 0.8f;
+
     public static GameObject Template(HeroDefinition hero)
     {
         var data = HeroArt.Build(hero.Id, hero.Coat, hero.CoatShade, hero.Signature);
@@ -26,6 +32,10 @@ public static class HeroFigure
             bones[i] = BonePose.Place(data.Bones[i], parent >= 0 && parent < i ? bones[parent] : null, Vector2.Zero, 0f, Vector2.One);
         }
 
+        // The figure moves as the run's skeleton does, and dances.
+        var motion = template.AddComponent<Tarnwick.Heroes.Info.HeroFigureMotion>();
+        motion.pixelsPerUnit = PixelsPerUnit;
+        motion.animations = [.. data.Animations, new AnimationData(DanceAnimation, DanceSeconds, PoseMotion.Walk) { Amplitude = 1.4f }];
         var feet = new Vector2(0f, -Size.Y / 2f);
         foreach (var slot in data.Slots)
         {
@@ -42,6 +52,7 @@ public static class HeroFigure
             part.Sprite = attachment.Picture;
             part.RaycastTarget = false;
             part.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, bone.Rotation * MathF.PI / 180f);
+            motion.parts.Add(new Tarnwick.Heroes.Info.HeroFigureMotion.Part { rect = part.Rect, role = data.Bones[slot.Bone].Role, position = part.Rect.AnchoredPosition, rotation = bone.Rotation });
         }
 
         return template;

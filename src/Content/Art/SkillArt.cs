@@ -37,6 +37,52 @@ public static class SkillArt
         new PictureLayer(PictureShape.Ellipse, 0.3f, 0.3f, 0.4f, 0.4f, new Color(1f, 0.65f, 0.2f, 0.9f)) { Softness = 10f },
         PictureLayer.Whole(PictureShape.Ring, new Color(0.92f, 0.9f, 0.85f, 0.95f)) with { Thickness = 7f, Softness = 2f });
 
+    /// <summary>
+    /// The holy circle on the ground, one unit of radius: a pale gold haze inside a bright ring, with
+    /// four runes on the ring so that its slow turn reads.
+    /// </summary>
+    public static readonly Picture HolyRing = new(
+        "skill-holy-ring",
+        128,
+        128,
+        PictureLayer.Whole(PictureShape.Ellipse, new Color(1f, 0.92f, 0.55f, 0.22f)) with { Softness = 18f },
+        PictureLayer.Whole(PictureShape.Ring, new Color(1f, 0.93f, 0.6f, 0.9f)) with { Thickness = 5f, Softness = 2f },
+        new PictureLayer(PictureShape.Ring, 0.2f, 0.2f, 0.6f, 0.6f, new Color(1f, 1f, 0.85f, 0.5f)) { Thickness = 2f, Softness = 1f },
+        new PictureLayer(PictureShape.Diamond, 0.44f, 0f, 0.12f, 0.12f, new Color(1f, 1f, 0.9f)),
+        new PictureLayer(PictureShape.Diamond, 0.44f, 0.88f, 0.12f, 0.12f, new Color(1f, 1f, 0.9f)),
+        new PictureLayer(PictureShape.Diamond, 0f, 0.44f, 0.12f, 0.12f, new Color(1f, 1f, 0.9f)),
+        new PictureLayer(PictureShape.Diamond, 0.88f, 0.44f, 0.12f, 0.12f, new Color(1f, 1f, 0.9f)));
+
+    /// <summary>A spark of the holy circle's heal.</summary>
+    public static readonly Picture HolySpark = PictureKit.Glow("skill-holy-spark", 24, 24, new Color(1f, 0.95f, 0.6f), 6f);
+
+    /// <summary>The golem's lobbed stone: a grey boulder with a darker crack and a pale top.</summary>
+    public static readonly Picture GolemStone = new(
+        "skill-golem-stone",
+        40,
+        40,
+        new PictureLayer(PictureShape.Ellipse, 0.08f, 0.12f, 0.84f, 0.78f, new Color(0.58f, 0.56f, 0.5f)) { FillBottom = new Color(0.36f, 0.35f, 0.31f), Outline = 2f, OutlineColor = new Color(0.2f, 0.19f, 0.17f) },
+        new PictureLayer(PictureShape.Ellipse, 0.25f, 0.2f, 0.35f, 0.22f, new Color(0.78f, 0.76f, 0.7f, 0.8f)) { Softness = 2f },
+        new PictureLayer(PictureShape.Triangle, 0.5f, 0.45f, 0.16f, 0.3f, new Color(0.25f, 0.24f, 0.21f)));
+
+    /// <summary>The quake stone once its group is maxed: the boulder split by a glowing amber seam.</summary>
+    public static readonly Picture QuakeStone = new(
+        "skill-golem-quake-stone",
+        48,
+        48,
+        PictureLayer.Whole(PictureShape.Ellipse, new Color(1f, 0.6f, 0.2f, 0.3f)) with { Softness = 8f },
+        new PictureLayer(PictureShape.Ellipse, 0.12f, 0.14f, 0.76f, 0.72f, new Color(0.5f, 0.45f, 0.38f)) { FillBottom = new Color(0.3f, 0.26f, 0.22f), Outline = 2f, OutlineColor = new Color(0.18f, 0.15f, 0.12f) },
+        new PictureLayer(PictureShape.Diamond, 0.44f, 0.2f, 0.12f, 0.6f, new Color(1f, 0.7f, 0.25f)) { Softness = 2f });
+
+    /// <summary>The dragon's fire at the head of its streak: a hot yellow heart in an orange flame.</summary>
+    public static readonly Picture DragonFlame = new(
+        "skill-dragon-flame",
+        48,
+        48,
+        PictureLayer.Whole(PictureShape.Ellipse, new Color(1f, 0.4f, 0.1f, 0.45f)) with { Softness = 10f },
+        new PictureLayer(PictureShape.Triangle, 0.25f, 0.1f, 0.5f, 0.75f, new Color(1f, 0.55f, 0.15f)) { Softness = 3f },
+        new PictureLayer(PictureShape.Ellipse, 0.36f, 0.45f, 0.28f, 0.3f, new Color(1f, 0.92f, 0.5f)) { Softness = 3f });
+
     /// <summary>A white ring with a faint haze, one unit of radius, tinted by the effect that shows it.</summary>
     public static readonly Picture PopRing = PictureKit.HaloRing("skill-pop-ring", 96, 96, new Color(1f, 1f, 1f, 0.25f), 14f, new Color(1f, 1f, 1f, 0.95f), 5f, 2f);
 
@@ -245,6 +291,7 @@ public static class SkillArt
         ["spectral_edge"] = Badge("spectral_edge", new Color(0.35f, 0.25f, 0.6f), PictureShape.Star, new Color(0.8f, 0.95f, 1f), 4),
         ["tremor"] = Badge("tremor", new Color(0.5f, 0.38f, 0.2f), PictureShape.Triangle, new Color(0.95f, 0.85f, 0.6f)),
         ["ki_focus"] = Badge("ki_focus", new Color(0.15f, 0.4f, 0.7f), PictureShape.Ellipse, new Color(0.85f, 1f, 1f)),
+        ["holy_circle"] = Badge("holy_circle", new Color(0.55f, 0.45f, 0.15f), PictureShape.Ring, new Color(1f, 0.95f, 0.65f)),
     };
 
     /// <summary>A square badge: a rounded tile of <paramref name="tile"/> with one shape of <paramref name="mark"/> on it.</summary>

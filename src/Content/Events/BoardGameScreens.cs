@@ -63,6 +63,8 @@ internal static class BoardGameScreens
                 p.collection = AssetNames.Named(new Tarnwick.Heroes.Rewards.RewardDataCollection(), "choose_item_candidates");
                 p.dataCollection = home.Rewards;
                 p.showRewardPopupEvent = content.ShowReward;
+                p.selectingItem = new Tarnwick.Home.Rewards.RewardItemVariable { id = "choose_item_selecting", isRaiseEvent = true };
+                p.choiceTemplate = ChoiceTemplate();
             });
             chooser.GameObject.Name = HomePopupNames.ChooseItemPopup;
         }
@@ -74,6 +76,24 @@ internal static class BoardGameScreens
         GachaEggScreens.Build(stack, homeScreen, relay, home, assets, equipment);
         WaterTreeScreens.Build(stack, homeScreen, relay, home, assets, equipment);
         SpinEndlessScreens.Build(stack, homeScreen, relay, home, assets, equipment, launch);
+    }
+
+    /// <summary>One candidate of the choose-one popup: the home reward cell, its gold frame when picked, and the press that picks it over both.</summary>
+    private static Tarnwick.Home.Rewards.UIChooseItemButton ChoiceTemplate()
+    {
+        var root = GameObject.CreateTemplate("ChooseItemButton");
+        root.AddComponent<RectTransform>().SizeDelta = new Vector2(110f, 110f);
+        var choice = root.AddComponent<Tarnwick.Home.Rewards.UIChooseItemButton>();
+        choice.visual = Scenes.Home.HomeSceneRewards.Cell(root.Transform);
+        var frame = UiFactory.CreateImage(root.Transform, "SelectFrame", Color.Clear, new Vector2(108f, 108f));
+        frame.OutlineColor = EventArt.Gold;
+        frame.OutlineWidth = 4f;
+        frame.CornerRadius = 18f;
+        frame.RaycastTarget = false;
+        choice.selectFrame = frame.Rect;
+        var press = UiFactory.CreateImage(root.Transform, "Pick", Color.Clear, new Vector2(110f, 110f));
+        press.GameObject.AddComponent<Button>().OnClick.AddListener(choice.OnChoose);
+        return choice;
     }
 
     /// <summary>Puts the board-game week on today (a cheat and the screen harness): the cycle's start becomes seven days ago.</summary>

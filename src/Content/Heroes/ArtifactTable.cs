@@ -22,6 +22,9 @@ public static class ArtifactTable
     /// <summary>The cards that reach levels 2, 3 and 4.</summary>
     public static readonly int[] CardCosts = [0, 5, 10, 15];
 
+    /// <summary>The S and SS artifacts the shop sells; every normal one comes from the shop's chests too.</summary>
+    public static readonly string[] SoldInShop = ["sun_crown"];
+
     /// <summary>One artifact: its stat, whether the bonus is a share of the stat, and the bonus at levels 1 to 4.</summary>
     public static readonly ArtifactRow[] All =
     [

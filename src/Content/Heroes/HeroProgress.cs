@@ -68,7 +68,7 @@ public sealed class HeroProgress
             eliteUiTemplate = uiTemplate,
             masterUiTemplate = uiTemplate,
             idleAnim = "idle",
-            danceAnim = "idle",
+            danceAnim = Stalwen.Content.Art.HeroFigure.DanceAnimation,
             costBase = HeroProgressTable.GoldCostBase,
             costFactor = HeroProgressTable.GoldCostFactor,
             rank = _ranks[baseRank],

@@ -1,4 +1,5 @@
 using Stalwen.Engine.Mathematics;
+using Tarnwick.Heroes.Chests;
 using Tarnwick.Heroes.Rewards.Objects;
 using Tarnwick.Modes.WorldBossMode;
 
@@ -27,6 +28,14 @@ public static class WorldBossContent
             random = random,
             rewards = [.. entries.Where(e => e.Count > 0).Select(e => new RewardWeight { type = e.Type, count = e.Count })],
         };
+
+        // The choose-one chest is held in the save and opened through the choice popup, which pays its pick.
+        RewardConfig ChestOffer(string id)
+        {
+            var offer = Reward(id);
+            offer.rewards = [new RewardWeight { type = RewardType.ChooseItemChestData, count = 1, data = ChoiceChest() }];
+            return offer;
+        }
 
         var data = new WorldBossEvent
         {
@@ -60,7 +69,7 @@ public static class WorldBossContent
             chancesPerDayVariable = new IntegerVariable { id = WorldBossTable.Id + "_chances_to_day", isSavable = true, initializeValue = WorldBossTable.ChancesPerDay },
             chancesPerDay = WorldBossTable.ChancesPerDay,
             gameBonus = WorldBossTable.GameBonus,
-            exchangeRewards = [.. WorldBossTable.Offers.Select(o => Reward(o.Id, (o.Type, o.Count)))],
+            exchangeRewards = [.. WorldBossTable.Offers.Select(o => o.Type == RewardType.ChooseItemChestData ? ChestOffer(o.Id) : Reward(o.Id, (o.Type, o.Count)))],
             prices = [.. WorldBossTable.Offers.Select(o => o.Price)],
             remainTime = new DoubleVariable { id = WorldBossTable.Id + "_remain_time" },
             currency = new ShortDoubleVariable { id = WorldBossTable.TitanBloodId, isSavable = true, isRaiseEvent = true, initializeValue = (ShortDouble)0 },
@@ -71,6 +80,18 @@ public static class WorldBossContent
         };
         return data;
     }
+
+    /// <summary>The exchange's choose-one chest; its count lives in the save, so home's and the run's copies agree.</summary>
+    public static ChooseItemChestData ChoiceChest() => new()
+    {
+        id = WorldBossTable.ChoiceChestOfferId + "_data",
+        Name = WorldBossTable.ChoiceChestOfferId + "_data",
+        type = ChestType.ChooseItem,
+        title = "TITAN CHEST",
+        message = "Choose one reward",
+        count = new IntegerVariable { id = WorldBossTable.ChoiceChestOfferId + "_count", isSavable = true },
+        items = [.. WorldBossTable.ChestChoices.Select(c => new RewardWeight { type = c.Reward, count = c.Count })],
+    };
 
     /// <summary>The offers held back below 50 titan blood.</summary>
     public static List<RewardConfig> HeldBack(WorldBossEvent data) =>

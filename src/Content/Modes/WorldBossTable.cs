@@ -59,12 +59,23 @@ public static class WorldBossTable
         new("world_boss_rank_6", "King", 86, Tarnwick.Modes.WorldBossMode.WorldBossRewardRankConfig.OpenTop, Tiers),
     ];
 
+    /// <summary>The exchange's choose-one chest: the player takes one of its rewards.</summary>
+    public const string ChoiceChestOfferId = "world_boss_offer_choice_chest";
+
+    public static readonly (RewardType Reward, int Count)[] ChestChoices =
+    [
+        (RewardType.Diamond, 150),
+        (RewardType.Gold, 30000),
+        (RewardType.Energy, 25),
+    ];
+
     public static readonly WorldBossOfferDefinition[] Offers =
     [
         new("world_boss_offer_gold", RewardType.Gold, 2000, 5),
         new("world_boss_offer_gems", RewardType.Diamond, 50, 10),
         new("world_boss_offer_energy", RewardType.Energy, 10, 8),
         new("world_boss_offer_gold_big", RewardType.Gold, 12000, 25),
+        new(ChoiceChestOfferId, RewardType.ChooseItemChestData, 1, 40),
         new("world_boss_offer_gems_big", RewardType.Diamond, 400, 60, HeldBack: true),
         new("world_boss_offer_gold_huge", RewardType.Gold, 40000, 80, HeldBack: true),
     ];

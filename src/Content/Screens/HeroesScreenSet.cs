@@ -15,6 +15,7 @@ internal sealed class HeroesScreenSet : IScreenSet
     public void Register(ScreenCatalog catalog)
     {
         catalog.Add("heroes", "the heroes tab: the row of heroes and the one shown", SceneNames.Home, s => Heroes(s) != null);
+        catalog.Add("hero-ultimate", "the heroes tab with the shown hero's ultimate held down: its panel in place of the model", SceneNames.Home, s => Heroes(s) is { } tab && Hold(tab));
         catalog.Add("hero-locked", "the heroes tab showing a hero still to recruit", SceneNames.Home, s => Heroes(s) is { } tab && Pick(tab, "charmer"));
         catalog.Add("hero-level-up", "a hero's level-up popup", SceneNames.Home, s => Behind<UpgradeHeroPopup>(s, tab => tab.OnClickUpgrade()));
         catalog.Add("hero-level-reset", "a hero's level reset popup", SceneNames.Home, LevelReset);
@@ -25,6 +26,7 @@ internal sealed class HeroesScreenSet : IScreenSet
         catalog.Add("hero-explain", "what elite pieces are for", SceneNames.Home, s => Behind<ExplainPopup>(s, tab => tab.PopupStack?.Show<ExplainPopup>()));
         catalog.Add("artifacts", "the artifacts page: equipped slots and the list", SceneNames.Home, s => Extras(s, 0) != null);
         catalog.Add("artifact-detail", "an artifact's detail popup", SceneNames.Home, ArtifactDetail);
+        catalog.Add("artifact-locked", "a locked artifact's detail: where it is found, and the way to the shop that sells it", SceneNames.Home, LockedArtifactDetail);
         catalog.Add("runes", "the rune track at the player's account level", SceneNames.Home, s => Extras(s, 1) != null);
     }
 
@@ -44,6 +46,12 @@ internal sealed class HeroesScreenSet : IScreenSet
         }
 
         return tab.GameObject.ActiveInHierarchy && tab.Shown != null ? tab : null;
+    }
+
+    private static bool Hold(ClassTab tab)
+    {
+        tab.OnClickUltimateIcon();
+        return tab.ultimateInfo is { GameObject.ActiveInHierarchy: true };
     }
 
     private static bool Pick(ClassTab tab, string id)
@@ -104,6 +112,16 @@ internal sealed class HeroesScreenSet : IScreenSet
         }
 
         return stage.Chain((() => true, Nothing), (() => stage.Home?.Current is ArtifactPopup, () => tab.Slots[0].OnClick()));
+    }
+
+    private static bool LockedArtifactDetail(ScreenStage stage)
+    {
+        if (Extras(stage, 0) is not ArtifactTab tab)
+        {
+            return false;
+        }
+
+        return stage.Chain((() => true, Nothing), (() => stage.Home?.Current is ArtifactPopup, () => tab.Cells.FirstOrDefault(c => c.Artifact is { Unlocked: false, guideEvent: not null })?.OnClick()));
     }
 
     private static void Stock(ClassTab tab)

@@ -1,3 +1,4 @@
+using Stalwen.Engine.Rendering.Renderers;
 using Stalwen.Engine.Rendering.Effects;
 using Tarnwick.Skills.HeroSkills.Beams;
 using Tarnwick.Skills.HeroSkills.Dragons;
@@ -48,7 +49,23 @@ public sealed partial class SkillLooks
         var rush = Sprite(template, "rush", EarthAndSpiritArt.ClawRush, new Vector2(1.6f, 1.6f), true, 5);
         claw.speedUpTransform = rush.GameObject;
         rush.GameObject.SetActive(false);
+        DragonFire(template);
         return claw;
+    }
+
+    /// <summary>The dragon's fire on a claw: a fading streak of flame behind it with the fire at its head.</summary>
+    private static DragonFx DragonFire(GameObject claw)
+    {
+        var holder = new GameObject("dragon_fire");
+        holder.Transform.SetParent(claw.Transform, false);
+        var streak = holder.AddComponent<LineRenderer>();
+        streak.Width = 0.45f;
+        streak.Color = new Color(1f, 0.5f, 0.15f, 0.85f);
+        streak.EndColor = new Color(1f, 0.3f, 0.1f, 0f);
+        streak.SortingOrder = 5;
+        var fire = holder.AddComponent<DragonFx>();
+        fire.dragonFireFx = Sprite(holder, "flame", SkillArt.DragonFlame, new Vector2(0.9f, 0.9f), false, 7, 0.3f).GameObject;
+        return fire;
     }
 
     private GhostSword BuildSlash()

@@ -41,6 +41,7 @@ public static class SkillTemplates
     public const string Tempest = "tempest";
     public const string SpinningAxe = "spinning_axe";
     public const string Drones = "drones";
+    public const string HolyCircle = "holy_circle";
 
     /// <summary>Each template and the level row it reads.</summary>
     public static readonly IReadOnlyDictionary<string, Type> RowOf = new Dictionary<string, Type>(StringComparer.Ordinal)
@@ -81,6 +82,7 @@ public static class SkillTemplates
         [Tempest] = typeof(TempestLevel),
         [SpinningAxe] = typeof(GreatAxeLevel),
         [Drones] = typeof(DroneLevel),
+        [HolyCircle] = typeof(HolyCircleLevel),
     };
 
     /// <summary>Templates whose levels fire on a cooldown, which must be positive.</summary>

@@ -7,6 +7,9 @@ namespace Tarnwick.Playthroughs;
 /// </summary>
 internal sealed class ModeRoute(World world, string mode)
 {
+    /// <summary>The name the playthrough's player takes when a mode asks for one.</summary>
+    public const string PlayerName = "Wayfarer";
+
     private readonly List<GameObject> _roots = [];
     private Tarnwick.Framework.UI.Popups.BasePopup? _modeScreen;
     private int _modeFrames;
@@ -88,6 +91,16 @@ internal sealed class ModeRoute(World world, string mode)
                 break;
             case Tarnwick.Modes.Gauntlet.Screens.TournamentPopup gauntlet when !gauntlet.Waiting && ++_modeFrames == Playthrough.PressAfterFrames:
                 gauntlet.OnClickedFight();
+                break;
+            case Tarnwick.Home.Profile.EditUsernamePopup rename when ++_modeFrames % Playthrough.PressAfterFrames == 0:
+                // A new player still under the default name picks one before a mode opens, as a
+                // player would: types it and takes the free rename (again, should the answer fail).
+                if (rename.Input is { } input && rename.Changing is not { IsCompleted: false })
+                {
+                    input.Value = PlayerName;
+                    rename.OnClickFree();
+                }
+
                 break;
             case Tarnwick.Home.Chapters.SelectSpinChapterPopup spins when ++_modeFrames == Playthrough.PressAfterFrames:
                 if (Mode == "spinendless")

@@ -62,7 +62,7 @@ public sealed class HomeSceneTests : IDisposable
         var archer = choice.Buttons.Single(b => b.Hero!.Id == "archer");
         archer.OnClick();
         archer.OnClick();
-        _setup.Frames.UnscaledSeconds(SelectClassButton.DanceSeconds + 0.5f);
+        _setup.Frames.UnscaledSeconds(Stalwen.Content.Art.HeroFigure.DanceSeconds + 0.5f);
 
         var request = Assert.Single(requests);
         Assert.Equal((LoadingTransition.Curtain, SceneNames.Game, 0f), (request.type, request.scene, request.minLoadTime));
@@ -96,7 +96,7 @@ public sealed class HomeSceneTests : IDisposable
         Tap(input, Stalwen.Engine.Input.Key.Enter);
         Assert.Same(choice, stack.Current);
         Tap(input, Stalwen.Engine.Input.Key.Enter);
-        _setup.Frames.UnscaledSeconds(SelectClassButton.DanceSeconds + 0.5f);
+        _setup.Frames.UnscaledSeconds(Stalwen.Content.Art.HeroFigure.DanceSeconds + 0.5f);
 
         var request = Assert.Single(requests);
         Assert.Equal(SceneNames.Game, request.scene);

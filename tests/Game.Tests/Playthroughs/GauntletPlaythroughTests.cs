@@ -46,4 +46,20 @@ public sealed class GauntletPlaythroughTests : IDisposable
         Assert.StartsWith("season-", GameData.Get(GauntletContent.Id + "_leader_board_version", "null"), StringComparison.Ordinal);
         world.Quit();
     }
+
+    [Fact]
+    public void A_player_still_under_the_default_name_takes_one_at_the_chooser_and_plays_the_fight()
+    {
+        Assert.True(DemoSave.Write());
+        GameData.Set(Stalwen.Content.Scenes.Home.HomeSceneAssets.UserNameKey, Tarnwick.Online.Profile.UserDetailsManager.DefaultUsername);
+        GameData.Save();
+        var world = _setup.StartGame(PlaythroughTests.Seed, ServiceSettings.FromValues(new Dictionary<string, string>()));
+
+        var result = Playthrough.Run(world, 60 * 60 * 5, "gauntlet");
+
+        Assert.True(result.Finished, $"the fight ended and home was reached ({result.Frames} frames)");
+        Assert.Equal("level_1", result.Run!.ChapterId);
+        Assert.Equal("Wayfarer", GameData.Get(Stalwen.Content.Scenes.Home.HomeSceneAssets.UserNameKey, string.Empty));
+        world.Quit();
+    }
 }

@@ -138,6 +138,7 @@ internal static class HomeSceneBuilder
 #endif
         armoury.Popups(root.Transform, assets);
         heroes.Popups(root.Transform, assets);
+        heroes.HeroSources(root.Transform, controller);
         HomeSceneShopPopups.Build(root.Transform, controller, shop, home, assets);
         HomeSceneRewards.Build(root.Transform, home);
         HomeSceneMissions.Build(root.Transform, controller, tabPopup, home, assets);

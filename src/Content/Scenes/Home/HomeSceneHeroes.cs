@@ -57,6 +57,17 @@ internal sealed class HomeSceneHeroes(HomeSceneAssets home, HomeSceneArmoury arm
         outer.firstShowArtifactEvolveTab = _firstArtifactTab;
         outer.firstShowFeatureButtonEvent = home.FeatureFirstShow;
         outer.tabs = Switcher(extras.Transform, ["ARTIFACTS", "RUNES"], 244f, out var inner);
+        var artifactSwitch = outer.tabs.tabButtonContainer!.Transform.Children[0].GameObject.GetComponent<SubTabButton>()!;
+        var artifactDot = artifactSwitch.GameObject.AddComponent<ArtifactTabButtonBadge>();
+        artifactDot.gold = home.Gold;
+        artifactDot.artifacts = home.Progress.Artifacts;
+        artifactDot.noti = artifactSwitch.noti;
+        var runeSwitch = outer.tabs.tabButtonContainer.Transform.Children[1].GameObject.GetComponent<SubTabButton>()!;
+        var runeDot = runeSwitch.GameObject.AddComponent<EvolveTabButtonBadge>();
+        runeDot.gold = home.Gold;
+        runeDot.evolveLevel = home.Progress.Runes.Evolves.FirstOrDefault()?.evolveLevel;
+        runeDot.evolveManager = home.Progress.Runes;
+        runeDot.noti = runeSwitch.noti;
         var artifactTab = Page(inner, "ArtifactTab").AddComponent<ArtifactTab>();
         artifactTab.artifacts = home.Progress.Artifacts;
         artifactTab.wallet = home.Wallet;
@@ -82,6 +93,43 @@ internal sealed class HomeSceneHeroes(HomeSceneAssets home, HomeSceneArmoury arm
         noti.classManager = home.Classes;
         noti.currencies = [home.Gold, home.Gem];
         noti.noti = dot.GameObject;
+    }
+
+    /// <summary>
+    /// Where what the hero screens show is had: the heroes the hero packs sell lead to their pack while
+    /// not owned, and the artifacts the shop sells to the shop while locked.
+    /// </summary>
+    public void HeroSources(Transform stack, HomePopupController controller)
+    {
+        (string Hero, string Popup)[] sources =
+        [
+            (HeroPacks.ThreeDayPackTable.DragonKingHero, Tarnwick.HeroPacks.HeroPackRelay.PackDragonKingPopupName),
+            (HeroPacks.ThreeDayPackTable.NezhaHero, Tarnwick.HeroPacks.HeroPackRelay.PackNezhaPopupName),
+            (HeroPacks.ThreeDayPackTable.WukongHero, Tarnwick.HeroPacks.HeroPackRelay.StarterPackWukongPopupName),
+            (HeroPacks.BlessingPackTable.OfferHero, Tarnwick.HeroPacks.HeroPackRelay.ValkyriePackPopupName),
+        ];
+        foreach (var (heroId, popup) in sources)
+        {
+            if (Array.Find(home.Classes.classes, c => c.id == heroId) is not { } hero)
+            {
+                continue;
+            }
+
+            var door = stack.GameObject.AddComponent<HeroSourceDoor>();
+            door.controller = controller;
+            door.popupName = popup;
+            hero.getHeroSourceEvent = Listeners.Bound(stack.GameObject, "show_hero_source_" + heroId, door.Open);
+        }
+
+        // The artifacts the shop sells (the normal ones from its chests) lead there from their detail while locked.
+        if (stack.GameObject.GetComponentInChildren<ShopShortcuts>(true) is { } shop)
+        {
+            var toShop = Listeners.Bound(stack.GameObject, "show_artifact_guide_shop", shop.OpenShop);
+            foreach (var artifact in home.Progress.Artifacts.artifacts)
+            {
+                artifact.guideEvent = artifact.Type == Artifact.ArtifactType.Normal || Stalwen.Content.Heroes.ArtifactTable.SoldInShop.Contains(artifact.id) ? toShop : null;
+            }
+        }
     }
 
     /// <summary>Adds the hero, artifact and rune screens to the home stack.</summary>

@@ -30,7 +30,14 @@ internal static class HomeSceneModes
         var showGauntlet = Listeners.Bound(stack.GameObject, "show_tournament_popup", controller.ShowTournamentPopup);
         var showHeroPick = Listeners.Bound(stack.GameObject, "show_gauntlet_hero_pick", controller.ShowHeroPickOverCurrent);
 
+        // The competitive modes open to a chosen name: a player still under the default one renames for free first.
+        var nameGate = new NameGate
+        {
+            userDetailsManager = HomeSceneIdentity.Profile(home, assets),
+            showFreeRenameEvent = Listeners.Bound(stack.GameObject, "show_free_rename_popup", controller.ShowFreeEditUsernamePopup),
+        };
         var gauntlet = StackPopups.Add<TournamentPopup>(stack, HomePopupNames.TournamentPopup, assets);
+        gauntlet.nameGate = nameGate;
         gauntlet.tournamentData = modes.Gauntlet;
         gauntlet.bossGauntletLeaderBoard = modes.Board;
         gauntlet.gameMode = home.GameMode;
@@ -48,6 +55,8 @@ internal static class HomeSceneModes
         tutorial.showWorldModePopupEvent = showChooser;
         var chooser = StackPopups.Add<WorldModePopup>(stack, HomePopupNames.WorldModePopup, assets);
         chooser.backendClient = HomeSceneBackend.Client(stack, controller, home, assets);
+        chooser.nameGate = nameGate;
+        chooser.offers = new ChooserOffers(controller, assets.World);
         chooser.showBossGauntletModePopupEvent = showGauntlet;
         chooser.showEndlessModePopupEvent = HomeSceneEndless.Build(stack, controller, home, assets, launch, showHeroPick);
         chooser.tournamentData = modes.Gauntlet;

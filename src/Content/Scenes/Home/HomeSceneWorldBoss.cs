@@ -31,6 +31,9 @@ internal static class HomeSceneWorldBoss
         popup.showTooManyRequestEvent = home.ShowNotificationPopup;
         popup.showHeroPickEvent = showHeroPick;
         popup.bossPicture = Stalwen.Content.Art.WorldBossArt.Titan;
+        popup.flyCoinEvent = home.FlyCoin;
+        popup.pools = assets.Pools;
+        popup.checkPointInfo = CheckPointInfo();
 
         var exchange = StackPopups.Add<WorldBossExchangePopup>(stack, "WorldBossExchangePopup", assets);
         exchange.eventData = boss.Data;
@@ -39,10 +42,26 @@ internal static class HomeSceneWorldBoss
         exchange.rewardDataCollection = home.Rewards;
         exchange.showRewardPopupEvent = Listeners.Bound(stack.GameObject, "show_world_boss_exchange_reward", controller.ShowRewardPopup);
         exchange.analyticsSpendResourceEvent = home.AnalyticsSpendResource;
+
+        // The home stack's choose-one popup answers the exchange's chest, as it does the events' chests.
+        exchange.showChooseItemPopup = Stalwen.Content.Events.BoardGameContent.For(assets.World).ShowChooseItem.Raise;
         var ranking = StackPopups.Add<WorldBossLeaderboardPopup>(stack, "WorldBossLeaderboardPopup", assets);
         ranking.leaderboard = boss.Board;
         ranking.rowArt = HomeSceneRankings.RowArt(stack, controller, home, assets);
         StackPopups.Add<WorldBossRewardPopup>(stack, "WorldBossRewardPopup", assets).@event = boss.Data;
+    }
+
+    /// <summary>The bubble a tapped checkpoint pops: what it pays and from which damage on; it pops, stays a second and shrinks away.</summary>
+    private static GameObject CheckPointInfo()
+    {
+        var info = GameObject.CreateTemplate("CheckPointInfo");
+        info.AddComponent<RectTransform>().SizeDelta = new Vector2(260f, 64f);
+        var bubble = HomeArt.Panelled(info.Transform, "Bubble", new Vector2(260f, 64f), Vector2.Zero, new Stalwen.Engine.Rendering.Color(0.05f, 0.06f, 0.12f, 0.95f), 14f);
+        bubble.RaycastTarget = false;
+        var text = HomeArt.Caption(bubble.Transform, "Text", string.Empty, 17f, new Vector2(240f, 56f), Vector2.Zero);
+        text.RaycastTarget = false;
+        info.AddComponent<Tarnwick.Home.Widgets.TextInfoElement>().elementRect = bubble.Rect;
+        return info;
     }
 
     /// <summary>The world boss's data of this world, for the reminders.</summary>

@@ -5,8 +5,9 @@ using Tarnwick.Run.Chapters;
 namespace Tarnwick.Home.Chapters;
 
 /// <summary>
-/// The chapter list: every chapter's island, locked ones included, to read about; only an unlocked
-/// chapter can be chosen. It always opens on the current chapter.
+/// The chapter list: every chapter's island, locked ones included, to read about (its number, title
+/// and description under the carousel); only an unlocked chapter can be chosen. The current chapter's
+/// island stands in the corner and brings the carousel back to it. It always opens on the current chapter.
 /// </summary>
 public class SelectChapterPopup : BasePopup, IChapterCarouselSource
 {
@@ -19,6 +20,14 @@ public class SelectChapterPopup : BasePopup, IChapterCarouselSource
     public GameObject? des;
     public Text? indexTxt;
     public Text? titleTxt;
+    public Text? desTxt;
+
+    /// <summary>The number and title, and the description, of the chapter in the centre.</summary>
+    public ChapterIndex? chapterIndex;
+    public ChapterDescription? chapterDescription;
+
+    /// <summary>The current chapter's island.</summary>
+    public ChapterUI? currentChapter;
 
     private IHomeChapter? _tempChapter;
 
@@ -77,6 +86,7 @@ public class SelectChapterPopup : BasePopup, IChapterCarouselSource
         if (chapters != null && _tempChapter is { Unlocked: true })
         {
             chapters.CurrentChapter = _tempChapter;
+            currentChapter?.OnChapterChange(_tempChapter.Id);
         }
 
         Close();
@@ -89,15 +99,8 @@ public class SelectChapterPopup : BasePopup, IChapterCarouselSource
             return;
         }
 
-        if (indexTxt != null)
-        {
-            indexTxt.SetTemplate("CHAPTER {index}", ("index", (_tempChapter.Index + 1).ToString(CultureInfo.InvariantCulture)));
-        }
-
-        if (titleTxt != null)
-        {
-            titleTxt.Value = _tempChapter.Unlocked ? _tempChapter.Title : _tempChapter.Title + "  (locked)";
-        }
+        chapterIndex?.OnChapterChange(_tempChapter.Id);
+        chapterDescription?.OnChapterChange(_tempChapter.Id);
     }
 
     private void BuildLook()
@@ -107,11 +110,23 @@ public class SelectChapterPopup : BasePopup, IChapterCarouselSource
         var panel = HomeArt.Panelled(root, "Panel", new Vector2(510f, 700f), Vector2.Zero, HomeArt.Panel, 36f);
         HomeArt.Panelled(panel.Transform, "TitleBand", new Vector2(400f, 70f), new Vector2(0f, 340f), HomeArt.Gold, 35f);
         HomeArt.Caption(panel.Transform, "Title", "CHAPTERS", 30f, new Vector2(400f, 70f), new Vector2(0f, 340f), new Color(0.25f, 0.15f, 0.05f));
-        var number = HomeArt.Panelled(panel.Transform, "Index", new Vector2(360f, 90f), new Vector2(0f, 230f), new Color(0.08f, 0.1f, 0.18f, 0.8f), 28f);
+        var number = HomeArt.Panelled(panel.Transform, "Index", new Vector2(320f, 90f), new Vector2(50f, 230f), new Color(0.08f, 0.1f, 0.18f, 0.8f), 28f);
         index = number.GameObject;
-        indexTxt = HomeArt.Caption(number.Transform, "Number", string.Empty, 28f, new Vector2(340f, 40f), new Vector2(0f, 18f));
-        titleTxt = HomeArt.Caption(number.Transform, "Name", string.Empty, 22f, new Vector2(340f, 36f), new Vector2(0f, -20f), HomeArt.Muted);
-        des = titleTxt.GameObject;
+        indexTxt = HomeArt.Caption(number.Transform, "Number", string.Empty, 28f, new Vector2(300f, 40f), new Vector2(0f, 18f));
+        titleTxt = HomeArt.Caption(number.Transform, "Name", string.Empty, 22f, new Vector2(300f, 36f), new Vector2(0f, -20f), HomeArt.Muted);
+        chapterIndex = number.GameObject.AddComponent<ChapterIndex>();
+        (chapterIndex.chapters, chapterIndex.index, chapterIndex.title) = (chapters, indexTxt, titleTxt);
+        var about = UiFactory.CreateRect(panel.Transform, "Description", new Vector2(460f, 50f), new Vector2(0f, -150f));
+        des = about.GameObject;
+        desTxt = HomeArt.Caption(about.Transform, "Text", string.Empty, 18f, new Vector2(460f, 50f), Vector2.Zero, HomeArt.Muted);
+        chapterDescription = about.GameObject.AddComponent<ChapterDescription>();
+        (chapterDescription.chapters, chapterDescription.text) = (chapters, desTxt);
+
+        // The current chapter in the corner: a tap brings the carousel back to it.
+        var current = ChapterSelectButton.Create(panel.Transform, "CurrentChapter", 110f, new Vector2(-185f, 230f));
+        current.OnClickedEvent += c => scroller?.ScrollTo(c.Index, ScrollSeconds);
+        currentChapter = current.GameObject.AddComponent<ChapterUI>();
+        (currentChapter.chapters, currentChapter.visual) = (chapters, current);
         var strip = UiFactory.CreateRect(panel.Transform, "Chapters", new Vector2(500f, 320f), new Vector2(0f, 10f));
         strip.GameObject.AddComponent<Image>().Color = Color.Clear;
         strip.GameObject.AddComponent<RectMask>();

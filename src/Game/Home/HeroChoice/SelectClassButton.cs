@@ -1,7 +1,7 @@
-using Stalwen.Engine.Tweening.Core;
 using Tarnwick.Framework.UI.Buttons;
 using Tarnwick.Heroes;
 using Tarnwick.Heroes.Classes;
+using Tarnwick.Heroes.Info;
 using Tarnwick.Home.Tabs;
 
 namespace Tarnwick.Home.HeroChoice;
@@ -16,7 +16,6 @@ public class SelectClassButton : RippleButton
     public const string AdsPlacement = "select_class_button";
     public const string AdsCompletedName = "ads_select_class";
     public const string BuddhaId = "buddha";
-    public const float DanceSeconds = 0.8f;
 
     public static readonly Vector2 CardSize = new(230f, 290f);
     public static readonly Color SilhouetteColor = new(0f, 0f, 0f, 1f);
@@ -186,17 +185,11 @@ public class SelectClassButton : RippleButton
         }
     }
 
+    /// <summary>The chosen hero plays its dance once on its model; the run scene is asked for when the dance has run its length.</summary>
     private IEnumerator Dance()
     {
-        if (iconContainer != null)
-        {
-            iconContainer.Transform.TweenScale(new Vector3(1.15f, 1.15f, 1f), DanceSeconds * 0.25f)
-                .SetEase(Ease.OutQuad)
-                .SetLoops(4, LoopType.Yoyo)
-                .SetTarget(iconContainer);
-        }
-
-        yield return new WaitSeconds(DanceSeconds);
+        var duration = _model?.GetComponent<HeroFigureMotion>() is { } motion && _class != null ? motion.Play(_class.danceAnim, loop: false) : 0f;
+        yield return new WaitSeconds(duration);
         launch?.RequestRunScene();
     }
 

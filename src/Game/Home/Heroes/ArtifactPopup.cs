@@ -7,8 +7,8 @@ namespace Tarnwick.Home.Heroes;
 
 /// <summary>
 /// An artifact's details: its levels and effects, cards towards the next level and the gold price,
-/// and upgrade, equip and remove. A locked artifact tells where it is found; a read-only record of
-/// another player offers nothing to change.
+/// and upgrade, equip and remove. A locked artifact tells where it is found, and leads there when it
+/// has a way; a read-only record of another player offers nothing to change.
 /// </summary>
 public class ArtifactPopup : BasePopup
 {
@@ -26,6 +26,9 @@ public class ArtifactPopup : BasePopup
     public Button? costButton;
     public Button? btnEquip;
     public Button? removeButton;
+
+    /// <summary>Where a locked artifact with a way to it is had (its guide event): shown for such an artifact only.</summary>
+    public Button? guideButton;
 
     private IArtifact? _shown;
 
@@ -102,6 +105,19 @@ public class ArtifactPopup : BasePopup
         ArmouryArt.SetGray(btnEquip, artifacts?.IsFull ?? true, HomeArt.Green);
         ArmouryArt.Show(removeButton, equipped);
         ArmouryArt.Set(guideText, owned is { Unlocked: false } ? Guide(owned) : string.Empty);
+        ArmouryArt.Show(guideButton, owned is { Unlocked: false, guideEvent: not null });
+    }
+
+    /// <summary>The guide button: the locked artifact's way to where it is had.</summary>
+    public bool OnGuide()
+    {
+        if (_shown is not Artifact { Unlocked: false, guideEvent: { } guide })
+        {
+            return false;
+        }
+
+        guide.Raise();
+        return true;
     }
 
     /// <summary>Where a locked artifact is found: the fixed hint for a normal one, its own text otherwise.</summary>
@@ -159,5 +175,6 @@ public class ArtifactPopup : BasePopup
         costButton = ArmouryArt.Action(t, "Upgrade", "UPGRADE", new Vector2(280f, 56f), new Vector2(0f, -130f), HomeArt.Play, () => Upgrade());
         btnEquip = ArmouryArt.Action(t, "Equip", "EQUIP", new Vector2(200f, 56f), new Vector2(0f, -210f), HomeArt.Green, () => OnEquip());
         removeButton = ArmouryArt.Action(t, "Remove", "REMOVE", new Vector2(200f, 56f), new Vector2(0f, -210f), ArmouryArt.Red, OnRemove);
+        guideButton = ArmouryArt.Action(t, "GuideButton", "WHERE TO FIND", new Vector2(290f, 56f), new Vector2(0f, -210f), HomeArt.Violet, () => OnGuide());
     }
 }

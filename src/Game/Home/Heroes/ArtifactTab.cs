@@ -1,3 +1,4 @@
+using Stalwen.Engine.UI.Scrolling;
 using Tarnwick.Heroes;
 using Tarnwick.Heroes.ArtifactCollection;
 using Tarnwick.Heroes.Currencies;
@@ -8,10 +9,15 @@ namespace Tarnwick.Home.Heroes;
 
 /// <summary>
 /// The artifact sub-tab: the row of equipped slots (bought slots, then the buy button with the next
-/// slot's gem price, then the slots not bought yet) over the artifacts not equipped, unlocked first.
+/// slot's gem price, then the slots not bought yet) over the artifacts not equipped, unlocked first,
+/// in a recycling list of rows of four: however many artifacts there are, only the rows on screen
+/// have cells.
 /// </summary>
-public class ArtifactTab : Tab
+public class ArtifactTab : Tab, IRecyclingListSource
 {
+    public const int RowLength = 4;
+    public const float RowHeight = 128f;
+
     public const string NotEnoughGem = "Not enough gem!";
     public const float SlotSize = 64f;
     public const float ListCell = 96f;
@@ -27,14 +33,50 @@ public class ArtifactTab : Tab
     public Text? cost;
 
     private readonly List<ArtifactSlot> _slots = [];
-    private readonly List<ArtifactSlot> _cells = [];
+    private RecyclingList? _list;
     private Artifact[] _orders = [];
     private bool _built;
 
     public IReadOnlyList<ArtifactSlot> Slots => _slots;
 
-    /// <summary>The list's cells, in list order.</summary>
-    public IReadOnlyList<ArtifactSlot> Cells => _cells;
+    /// <summary>The list's cells on screen, in list order (a cell is reused for another artifact as the list scrolls).</summary>
+    public IReadOnlyList<ArtifactSlot> Cells
+    {
+        get
+        {
+            var cells = new List<ArtifactSlot>();
+            for (var row = 0; row < GetItemCount(); row++)
+            {
+                if (_list?.CellAt(row) is { } shown)
+                {
+                    cells.AddRange(shown.GetComponentsInChildren<ArtifactSlot>().Where(c => c.Artifact != null));
+                }
+            }
+
+            return cells;
+        }
+    }
+
+    public RecyclingList? List => _list;
+
+    /// <summary>The list's rows: four artifacts to a row.</summary>
+    public int GetItemCount() => (_orders.Length + RowLength - 1) / RowLength;
+
+    /// <summary>Binds the row's four cells to the artifacts of <paramref name="index"/>'s row; a cell past the end hides.</summary>
+    public void SetCell(GameObject cell, int index)
+    {
+        var cells = cell.GetComponentsInChildren<ArtifactSlot>(true);
+        for (var k = 0; k < cells.Length; k++)
+        {
+            var at = (index * RowLength) + k;
+            var slot = cells[k];
+            slot.currency = wallet?.Gold;
+            slot.upgradeArtifact = upgradeArtifact;
+            slot.open = Open;
+            slot.GameObject.SetActive(at < _orders.Length);
+            slot.Setup(at < _orders.Length ? _orders[at] : null, true);
+        }
+    }
 
     /// <summary>The list's artifacts: the catalogue's not equipped, unlocked ones first.</summary>
     public IReadOnlyList<Artifact> Orders => _orders;
@@ -144,25 +186,7 @@ public class ArtifactTab : Tab
         var catalogue = artifacts?.artifacts ?? [];
         var equipped = artifacts?.Equipped ?? [];
         _orders = [.. catalogue.Where(a => a.Unlocked && !equipped.Contains(a)), .. catalogue.Where(a => !a.Unlocked && !equipped.Contains(a))];
-        for (var i = 0; i < _orders.Length; i++)
-        {
-            if (i == _cells.Count)
-            {
-                var cell = ArtifactSlot.Create(container!.Transform, "Cell" + i, ListCell, new Vector2(((i % 4) - 1.5f) * 118f, 105f - ((i / 4) * 128f)));
-                cell.currency = wallet?.Gold;
-                cell.upgradeArtifact = upgradeArtifact;
-                cell.open = Open;
-                _cells.Add(cell);
-            }
-
-            _cells[i].GameObject.SetActive(true);
-            _cells[i].Setup(_orders[i], true);
-        }
-
-        for (var i = _orders.Length; i < _cells.Count; i++)
-        {
-            _cells[i].GameObject.SetActive(false);
-        }
+        _list?.ReloadData();
     }
 
     /// <summary>Buys the next slot through the registry, which checks the gems at this moment.</summary>
@@ -209,6 +233,25 @@ public class ArtifactTab : Tab
         cost = ArmouryArt.Line(buyButton.Transform, "Cost", string.Empty, 15f, new Vector2(SlotSize, 20f), new Vector2(0f, -14f), color: new Stalwen.Engine.Rendering.Color(0.6f, 0.9f, 1f));
         var list = HomeArt.Panelled(root, "List", new Vector2(530f, 400f), new Vector2(0f, -140f), new Stalwen.Engine.Rendering.Color(0.1f, 0.12f, 0.2f, 0.9f), 20f);
         ArmouryArt.Line(list.Transform, "Caption", "ARTIFACTS", 15f, new Vector2(200f, 20f), new Vector2(0f, 182f), color: HomeArt.Muted);
-        container = UiFactory.CreateRect(list.Transform, "Cells", new Vector2(520f, 380f), new Vector2(0f, -2f));
+        var view = UiFactory.CreateScrollView(list.Transform, "Cells", new Vector2(520f, 370f), new Vector2(0f, -10f));
+        view.GameObject.GetComponent<Image>()!.Color = new Stalwen.Engine.Rendering.Color(0f, 0f, 0f, 0f);
+        container = view.Content;
+        _list = view.GameObject.AddComponent<RecyclingList>();
+        _list.CellHeight = RowHeight;
+        _list.CellTemplate = RowTemplate();
+        _list.DataSource = this;
+    }
+
+    /// <summary>A row of the list: four artifact cells side by side.</summary>
+    private static GameObject RowTemplate()
+    {
+        var row = GameObject.CreateTemplate("ArtifactRow");
+        row.AddComponent<RectTransform>().SizeDelta = new Vector2(520f, RowHeight);
+        for (var k = 0; k < RowLength; k++)
+        {
+            ArtifactSlot.Create(row.Transform, "Cell" + k, ListCell, new Vector2((k - 1.5f) * 118f, 0f));
+        }
+
+        return row;
     }
 }

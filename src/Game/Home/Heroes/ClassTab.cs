@@ -2,6 +2,7 @@ using Tarnwick.Combat.Stats;
 using Tarnwick.Heroes;
 using Tarnwick.Heroes.Classes;
 using Tarnwick.Heroes.Currencies;
+using Tarnwick.Heroes.Info;
 using Tarnwick.Heroes.Stats;
 using Tarnwick.Home.Armoury;
 using Tarnwick.Home.HeroChoice;
@@ -13,8 +14,10 @@ namespace Tarnwick.Home.Heroes;
 
 /// <summary>
 /// The heroes tab: a row of every hero and the details of the one shown: its model, rank, level,
-/// passive and stats, and what fits its state: level up and elite pieces for an owned hero, the
-/// jigsaw, hint and trial run for one not owned. Every refresh rebuilds the stats for that hero.
+/// ultimate (held down, its panel shows in place of the model), passive (with its extra passive
+/// skill's panel when it has one) and one widget per stat, and what fits its state: level up and
+/// elite pieces for an owned hero; the jigsaw, hint, the way to its offer and a trial run (after the
+/// hero's dance) for one not owned. Every refresh rebuilds the stats for that hero.
 /// </summary>
 public partial class ClassTab : Tab
 {
@@ -39,6 +42,7 @@ public partial class ClassTab : Tab
     private Class? _class;
     private GameObject? _icon;
     private bool _isClickTrial;
+    private Event? _showGetHeroPopupEvent;
     private ActionListener<Tarnwick.Framework.DataType.ShortDouble>? _listener;
 
     public Class? Shown => _class;
@@ -76,11 +80,16 @@ public partial class ClassTab : Tab
             button.Setup(classes[i]);
             _buttons.Add(button);
         }
+
+        OnReleaseUltimateIcon();
+        OnReleaseExtraPassiveInfo();
     }
 
     public override void OnBeginShow()
     {
         base.OnBeginShow();
+        OnReleaseUltimateIcon();
+        OnReleaseExtraPassiveInfo();
 
         // The shown hero may be empty on a fresh start: the tab opens on the hero last played.
         var shown = upgradeClass?.Value ?? classManager?.LastPlayedClass;
@@ -169,8 +178,26 @@ public partial class ClassTab : Tab
 
         ArmouryArt.Set(passive, c.GetPassiveDesKey().Replace("%", string.Empty, StringComparison.Ordinal));
         ArmouryArt.Fill(level, "Lv.{level}", ("level", c.Level.ToString(CultureInfo.InvariantCulture)));
-        HeroStatText.Fill(statLines, stats, [.. stats.Select(s => s.CombatValue)], ": ");
+        foreach (var bar in statBars)
+        {
+            bar.Refresh();
+        }
+
+        if (ultimate != null)
+        {
+            ultimate.Sprite = UltimateInfo.UltimateOf(c)?.Icon;
+            ultimate.GameObject.SetActive(ultimate.Sprite != null);
+        }
+
+        ArmouryArt.Show(extraPassiveBtn, c.passiveSkill != null);
+        if (extraPassiveBtn != null && c.passiveSkill?.Icon is { } passiveIcon && extraPassiveBtn.GetComponent<Image>() is { } passiveFace)
+        {
+            passiveFace.Sprite = passiveIcon;
+        }
+
         var owned = c.Unlocked;
+        _showGetHeroPopupEvent = owned ? null : c.getHeroSourceEvent;
+        ArmouryArt.Show(shopButton, !owned && (c.ShopAvailable || c.getHeroSourceEvent != null));
         ArmouryArt.Show(upgradeButton, owned);
         ArmouryArt.Show(eliteButton, owned);
         ArmouryArt.Show(elitePieces, owned);
@@ -217,8 +244,40 @@ public partial class ClassTab : Tab
             trialHero.Value = hero.id;
         }
 
-        loadingScreenEvent?.Raise(RunLaunch.RunSceneRequest());
+        StartRoutine(DanceThenTry(hero));
         return true;
+    }
+
+    /// <summary>The offer's way to the hero not owned that is shown, when it has one.</summary>
+    public void OnShowGetHeroPopup() => _showGetHeroPopupEvent?.Raise();
+
+    /// <summary>The ultimate held down: its panel shows in place of the model.</summary>
+    public void OnClickUltimateIcon()
+    {
+        ultimateInfo?.GameObject.SetActive(true);
+        iconContainer?.GameObject.SetActive(false);
+    }
+
+    public void OnReleaseUltimateIcon()
+    {
+        ultimateInfo?.GameObject.SetActive(false);
+        iconContainer?.GameObject.SetActive(true);
+    }
+
+    public void OnClickExtraPassiveInfo() => extraPassiveInfo?.GameObject.SetActive(true);
+
+    public void OnReleaseExtraPassiveInfo() => extraPassiveInfo?.GameObject.SetActive(false);
+
+    /// <summary>The hero dances once on its model; the trial run is asked for when the dance has run its length (game time).</summary>
+    private IEnumerator DanceThenTry(Class hero)
+    {
+        var duration = _icon?.GetComponent<Tarnwick.Heroes.Info.HeroFigureMotion>() is { } motion ? motion.Play(hero.danceAnim, loop: false) : 0f;
+        if (duration > 0f)
+        {
+            yield return new WaitSeconds(duration);
+        }
+
+        loadingScreenEvent?.Raise(RunLaunch.RunSceneRequest());
     }
 
     private void Show(Class? c)

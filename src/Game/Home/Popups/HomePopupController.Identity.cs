@@ -15,6 +15,9 @@ public partial class HomePopupController
 
     public void ShowPaidEditUsernamePopup() => ShowEditUsernamePopup(null);
 
+    /// <summary>The free rename a competitive mode asks of a player still under the default name.</summary>
+    public void ShowFreeEditUsernamePopup() => ShowEditUsernamePopup(true);
+
     public void ShowGiftCodePopup() => Show<GiftCodes.GiftCodePopup>(true, ShowAction.DoNothing);
 
     public void ShowLanguagePopup() => Show<Settings.LanguagePopup>(true, ShowAction.DoNothing);

@@ -46,6 +46,8 @@ public class Top3LeaderBoardItem : LeaderBoardItem
             username.Bold = textPresetMaterial;
         }
 
+        // A world-boss place stands on a board of one bracket and has no gauntlet rank: no rank plate, shine or glow.
+        rankBg?.GameObject.SetActive(!info.IsWorldBoss);
         if (info.IsWorldBoss)
         {
             if (rankIcon != null)
@@ -53,6 +55,8 @@ public class Top3LeaderBoardItem : LeaderBoardItem
                 rankIcon.OverrideSprite = info.RankSprite;
             }
 
+            shinyEffect?.SetActive(false);
+            mythicGlow?.SetActive(false);
             return;
         }
 

@@ -7,10 +7,17 @@ namespace Tarnwick.LimitedEvents.Kit;
 /// <summary>
 /// Offers the candidates of a chest, one to pick: for a held chest, a chest rung of a ladder or an
 /// exchange entry whose reward is chosen. Claiming grants the pick (a rung's count of times, once
-/// otherwise), shows it and spends what was claimed.
+/// otherwise), shows it and spends what was claimed. With a choice template each candidate is a reward
+/// cell of its own: picking one frames it and explains its reward.
 /// </summary>
-public class ChooseItemPopup : BasePopup
+public class ChooseItemPopup : BasePopup, IEventListener<Tarnwick.Home.Rewards.RewardItem?>
 {
+    /// <summary>One candidate's cell; without one the candidates are plain tiles.</summary>
+    public Tarnwick.Home.Rewards.UIChooseItemButton? choiceTemplate;
+
+    /// <summary>The reward cell picked; the choices frame the one it holds.</summary>
+    public Tarnwick.Home.Rewards.RewardItemVariable? selectingItem;
+
     public RewardDataCollection? collection;
 
     /// <summary>Resolves and grants the chest's candidates.</summary>
@@ -20,7 +27,8 @@ public class ChooseItemPopup : BasePopup
     public RewardDataCollection? dataCollection;
     public Event? showRewardPopupEvent;
 
-    private readonly List<(Image Back, RewardData Reward)> _items = [];
+    private readonly List<(GameObject Cell, Image? Back, RewardData Reward)> _items = [];
+    private readonly List<Tarnwick.Home.Rewards.UIChooseItemButton> _choices = [];
     private IClaimableData? _config;
     private ChooseItemChestData? _chestData;
     private Transform? _sheet;
@@ -81,13 +89,52 @@ public class ChooseItemPopup : BasePopup
         Fill();
     }
 
+    public IReadOnlyList<Tarnwick.Home.Rewards.UIChooseItemButton> Choices => _choices;
+
     public void Select(int index)
+    {
+        if (_choices.Count > 0 && selectingItem != null)
+        {
+            // A pick goes through the shared variable, which the choices and this popup follow.
+            var visual = index >= 0 && index < _choices.Count ? _choices[index].visual : null;
+            selectingItem.Value = visual;
+            if (!selectingItem.isRaiseEvent)
+            {
+                selectingItem.Raise(visual);
+            }
+
+            return;
+        }
+
+        Mark(index);
+    }
+
+    /// <summary>A choice was picked (its reward cell), or the pick cleared.</summary>
+    public void OnEventRaised(Tarnwick.Home.Rewards.RewardItem? value) =>
+        Selected = value == null ? -1 : _choices.FindIndex(c => ReferenceEquals(c.visual, value));
+
+    public override void ListenEvents()
+    {
+        base.ListenEvents();
+        selectingItem?.AddListener(this);
+    }
+
+    public override void StopListenEvents()
+    {
+        selectingItem?.RemoveListener(this);
+        base.StopListenEvents();
+    }
+
+    private void Mark(int index)
     {
         Selected = index >= 0 && index < _items.Count ? index : -1;
         for (var i = 0; i < _items.Count; i++)
         {
-            _items[i].Back.OutlineColor = i == Selected ? EventArt.Gold : Color.Clear;
-            _items[i].Back.OutlineWidth = i == Selected ? 4f : 0f;
+            if (_items[i].Back is { } back)
+            {
+                back.OutlineColor = i == Selected ? EventArt.Gold : Color.Clear;
+                back.OutlineWidth = i == Selected ? 4f : 0f;
+            }
         }
     }
 
@@ -174,6 +221,12 @@ public class ChooseItemPopup : BasePopup
 
             collection?.Add(reward);
             var x = (i - ((items.Length - 1) / 2f)) * (width + 10f);
+            if (choiceTemplate != null)
+            {
+                AddChoice(reward, width, new Vector2(x, 0f));
+                continue;
+            }
+
             var tile = EventScreenArt.Tile(_row, "Choice" + i.ToString(CultureInfo.InvariantCulture), width, new Vector2(x, 0f));
             RewardIcons.For(reward).ShowOn(tile.Icon);
             tile.Count.Value = "x" + reward.Value.ToString("0.#");
@@ -182,7 +235,7 @@ public class ChooseItemPopup : BasePopup
             var button = tile.Back.GameObject.AddComponent<Button>();
             button.TargetGraphic = tile.Back;
             button.OnClick.AddListener(() => Select(index));
-            _items.Add((tile.Back, reward));
+            _items.Add((tile.Back.GameObject, tile.Back, reward));
         }
 
         EventPicture.OwnOr(_chestData.icon, RewardIcons.IdOf(EventRewardType.ChestChooseItem)).ShowOn(_icon);
@@ -200,14 +253,34 @@ public class ChooseItemPopup : BasePopup
         Select(-1);
     }
 
+    private void AddChoice(RewardData reward, float width, Vector2 position)
+    {
+        var cell = Instantiation.Instantiate(choiceTemplate!.GameObject, _row);
+        if (cell.GetComponent<RectTransform>() is { } rect)
+        {
+            rect.AnchoredPosition = position;
+            var scale = Math.Min(1f, width / Math.Max(1f, rect.SizeDelta.X));
+            rect.Transform.LocalScale = new Vector3(scale, scale, 1f);
+        }
+
+        var choice = cell.GetComponent<Tarnwick.Home.Rewards.UIChooseItemButton>()!;
+        choice.selectingItem = selectingItem;
+        choice.StopListenEvents();
+        choice.ListenEvents();
+        choice.Set(reward);
+        _choices.Add(choice);
+        _items.Add((cell, null, reward));
+    }
+
     private void Clear()
     {
-        foreach (var (back, _) in _items)
+        foreach (var (cell, _, _) in _items)
         {
-            WorldOrNull?.Destroy(back.GameObject);
+            WorldOrNull?.Destroy(cell);
         }
 
         _items.Clear();
+        _choices.Clear();
         Selected = -1;
     }
 

@@ -5,7 +5,9 @@ namespace Tarnwick.Modes.Chooser;
 /// <summary>
 /// The special-modes chooser over home: one button per mode (the gauntlet, the endless run and the
 /// world boss, whose entry carries a badge while fights are left today). The home header hides while it shows. An action handed in
-/// (home reached from a mode's run) reopens that mode's screen once the chooser is ready.
+/// (home reached from a mode's run) reopens that mode's screen once the chooser is ready. A player
+/// still under the default name gets the free rename from every entry. Closing it offers a promotion
+/// and the mailbox.
 /// </summary>
 public class WorldModePopup : BasePopup
 {
@@ -114,6 +116,21 @@ public class WorldModePopup : BasePopup
 
     public override void BeforeDismiss() => toggleHeaderEvent?.Raise(true);
 
+    /// <summary>What closing the chooser may offer; none offers nothing.</summary>
+    public IChooserOffers? offers;
+
+    private readonly ChooserPromotion _promotion = new();
+
+    /// <summary>Closes the chooser, then offers one promotion (the pack and the growth fund by turns) and the mailbox when mail waits.</summary>
+    public override void Close()
+    {
+        base.Close();
+        if (offers != null)
+        {
+            _promotion.OfferOnClose(offers);
+        }
+    }
+
     /// <summary>The mode buttons work once the chooser is ready; then a remembered action runs, once.</summary>
     public void ToggleButton(bool isLoginComplete)
     {
@@ -129,9 +146,20 @@ public class WorldModePopup : BasePopup
         }
     }
 
-    public void ChooseBossGauntletMode() => showBossGauntletModePopupEvent?.Raise();
+    /// <summary>A player still under the default name chooses one before any mode opens.</summary>
+    public NameGate nameGate = new();
 
-    public void ChooseEndlessMode() => showEndlessModePopupEvent?.Raise();
+    public void ChooseBossGauntletMode() => Choose(showBossGauntletModePopupEvent);
 
-    public void ChooseWorldBossMode() => showWorldBossModePopupEvent?.Raise();
+    public void ChooseEndlessMode() => Choose(showEndlessModePopupEvent);
+
+    public void ChooseWorldBossMode() => Choose(showWorldBossModePopupEvent);
+
+    private void Choose(Event? mode)
+    {
+        if (!nameGate.Stops())
+        {
+            mode?.Raise();
+        }
+    }
 }

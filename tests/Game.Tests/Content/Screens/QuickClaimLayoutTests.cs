@@ -30,5 +30,19 @@ public sealed class QuickClaimLayoutTests : IDisposable
         var cellsTop = popup.items.Where(i => i.GameObject.ActiveInHierarchy).Max(i => i.GameObject.GetComponent<RectTransform>()!.WorldRect.YMax);
 
         Assert.True(question.Y >= cellsTop, $"the question ({question.Y}..{question.YMax}) overlaps the cells (top {cellsTop})");
+
+        // In every language the question's lines, as laid out to be drawn, stay within its box: the
+        // time bought never spills down over the cells.
+        var localizer = Stalwen.Engine.Localization.Localizer.For(world);
+        foreach (var language in Stalwen.Content.Localization.LanguageCatalog.Names)
+        {
+            localizer.CurrentLanguage = language;
+            world.Step(1f / 60f);
+            var drawn = popup.msgText.EnsureLayout().Size.Y;
+            var box = popup.msgText.Rect.Size.Y;
+            Assert.True(drawn > 0f && drawn <= box, $"{language}: the question's lines take {drawn} of its {box}");
+        }
+
+        localizer.CurrentLanguage = Stalwen.Engine.Localization.Localizer.SourceLanguage;
     }
 }

@@ -43,9 +43,10 @@ public sealed class HeroChoiceTests
 
         archer.OnClick();
         archer.OnClick();
-        bed.RunSeconds(SelectClassButton.DanceSeconds / 2);
+        bed.RunSeconds(RoadBed.DanceSeconds / 2);
         Assert.Empty(bed.Requests);
-        bed.RunSeconds(SelectClassButton.DanceSeconds);
+        Assert.Equal("dance", archer.iconContainer!.GameObject.GetComponentInChildren<Tarnwick.Heroes.Info.HeroFigureMotion>()!.Playing);
+        bed.RunSeconds(RoadBed.DanceSeconds);
 
         Assert.Equal(7.0, bed.Energy.Value.Value);
         var request = Assert.Single(bed.Requests);

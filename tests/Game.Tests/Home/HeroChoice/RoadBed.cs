@@ -108,13 +108,28 @@ internal sealed class RoadBed : IDisposable
     /// <summary>A hero; a locked one can be tried once its trial chapter is open.</summary>
     public static Class Hero(string id, bool unlocked, bool trialOpen = true)
     {
-        var hero = new Class { id = id, chapterUnlockTrial = new FakeChapter("trial_" + id, 0) { Unlocked = trialOpen } };
+        var hero = new Class { id = id, chapterUnlockTrial = new FakeChapter("trial_" + id, 0) { Unlocked = trialOpen }, uiTemplate = DancingFigure(id), danceAnim = "dance" };
         if (unlocked)
         {
             hero.Unlocked = true;
         }
 
         return hero;
+    }
+
+    /// <summary>The length of the dance a test hero's figure plays before its run.</summary>
+    public const float DanceSeconds = 0.8f;
+
+    /// <summary>A menu figure with one part and a dance of <see cref="DanceSeconds"/>.</summary>
+    public static GameObject DancingFigure(string id)
+    {
+        var figure = GameObject.CreateTemplate("figure-" + id);
+        figure.AddComponent<RectTransform>();
+        var body = UiFactory.CreateImage(figure.Transform, "body", Stalwen.Engine.Rendering.Color.White, new System.Numerics.Vector2(40f, 60f));
+        var motion = figure.AddComponent<Tarnwick.Heroes.Info.HeroFigureMotion>();
+        motion.parts.Add(new Tarnwick.Heroes.Info.HeroFigureMotion.Part { rect = body.Rect, role = Stalwen.Engine.Animation.Skeletons.BoneRole.Body });
+        motion.animations.Add(new Stalwen.Engine.Animation.Skeletons.AnimationData("dance", DanceSeconds, Stalwen.Engine.Animation.Skeletons.PoseMotion.Walk));
+        return figure;
     }
 
     public void RunSeconds(float seconds) => Host.RunSeconds(seconds);

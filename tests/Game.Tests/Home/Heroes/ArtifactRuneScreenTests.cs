@@ -97,6 +97,105 @@ public sealed class ArtifactRuneScreenTests : HeroTestScope
         Assert.False(tab.buyButton!.GameObject.ActiveSelf);
     }
 
+    [Fact]
+    public void The_artifact_switch_dot_lights_while_an_upgrade_is_paid_for_and_goes_out_once_it_is_taken()
+    {
+        var gold = new ShortDoubleVariable { id = "dotgold", isRaiseEvent = true };
+        var ring = new Artifact { id = "dot_ring", title = "Ring", costBase = 100, costFactor = 2, effects = [new ArtifactEffect(), new ArtifactEffect { cardCost = 2 }, new ArtifactEffect { cardCost = 50 }] };
+        Tarnwick.Framework.DataStorage.GameData.Set(ring.id + Artifact.UnlockedSuffix, true);
+        ring.Card = 2;
+        var artifacts = new Artifacts { id = "dot_artifacts", gold = gold, equippedCollectionArtifacts = new CollectionArtifact(), artifacts = [ring] };
+        var dot = new GameObject("dot");
+        dot.SetActive(false);
+        var badge = new GameObject("ArtifactsSwitch").AddComponent<ArtifactTabButtonBadge>();
+        (badge.gold, badge.artifacts, badge.noti) = (gold, artifacts, dot);
+        badge.ListenEvents();
+        badge.Refresh();
+        Assert.False(dot.ActiveSelf);
+
+        gold.Value = 100;
+        Assert.True(dot.ActiveSelf);
+
+        // Taken: the cards and the gold are spent and the next level needs more cards.
+        Assert.True(ring.TryBuyUpgrade(gold, null));
+        Assert.False(dot.ActiveSelf);
+        badge.StopListenEvents();
+    }
+
+    [Fact]
+    public void The_rune_switch_dot_lights_while_the_next_rune_is_paid_for_and_goes_out_once_it_is_bought()
+    {
+        var tab = RuneTab(accountLevel: 10, unlocked: 0);
+        var gold = new ShortDoubleVariable { id = "rune_dot_gold", isRaiseEvent = true };
+        tab.evolveManager!.gold = gold;
+        _runes.isRaiseEvent = true;
+        var dot = new GameObject("dot");
+        var badge = new GameObject("RunesSwitch").AddComponent<EvolveTabButtonBadge>();
+        (badge.gold, badge.evolveLevel, badge.evolveManager, badge.noti) = (gold, _runes, tab.evolveManager, dot);
+        badge.ListenEvents();
+        badge.Refresh();
+        Assert.False(dot.ActiveSelf);
+
+        gold.Value = tab.evolveManager.Evolves[0]!.Cost;
+        Assert.True(dot.ActiveSelf);
+
+        // Bought: the gold is spent and the next rune costs more than is left.
+        Assert.True(tab.evolveManager.Evolves[0]!.TryBuy(gold, null));
+        Assert.False(dot.ActiveSelf);
+        badge.StopListenEvents();
+    }
+
+    [Fact]
+    public void A_locked_artifact_with_a_way_to_it_shows_the_guide_button_which_takes_that_way_and_an_unlocked_one_does_not()
+    {
+        var guide = new Tarnwick.Framework.Events.Event { id = "guide" };
+        var taken = 0;
+        guide.AddListener(new Tarnwick.Framework.Events.ActionListener(() => taken++));
+        var locked = new Artifact { id = "guide_crown", title = "Crown", type = Artifact.ArtifactType.SS, guideText = "Sold in the shop.", guideEvent = guide, effects = [new ArtifactEffect()] };
+        var popup = new GameObject("ArtifactPopup").AddComponent<ArtifactPopup>();
+        popup.Setup();
+
+        popup.BeforeShow(locked);
+        Assert.True(popup.guideButton!.GameObject.ActiveSelf);
+        Assert.True(popup.OnGuide());
+        Assert.Equal(1, taken);
+
+        Tarnwick.Framework.DataStorage.GameData.Set(locked.id + Artifact.UnlockedSuffix, true);
+        popup.Refresh();
+        Assert.False(popup.guideButton.GameObject.ActiveSelf);
+        Assert.False(popup.OnGuide());
+        Assert.Equal(1, taken);
+    }
+
+    [Fact]
+    public void The_artifact_list_shows_forty_artifacts_in_rows_of_four_with_cells_only_for_the_rows_on_screen()
+    {
+        var artifacts = new Artifacts
+        {
+            id = "many_artifacts",
+            slotCount = new IntegerVariable { id = "many_slots" },
+            equippedCollectionArtifacts = new CollectionArtifact(),
+            artifacts = [.. Enumerable.Range(0, 40).Select(i => new Artifact { id = "many_" + i, title = "A" + i, effects = [new ArtifactEffect()] })],
+        };
+        Tarnwick.Framework.DataStorage.GameData.Set("many_39" + Artifact.UnlockedSuffix, true);
+        var canvas = Stalwen.Engine.UI.UiFactory.CreateCanvas("Screen", 1);
+        var tab = canvas.GameObject.CreateChild("ArtifactTab").AddComponent<ArtifactTab>();
+        tab.GameObject.AddComponent<Stalwen.Engine.UI.Core.RectTransform>().SizeDelta = new System.Numerics.Vector2(540f, 960f);
+        tab.artifacts = artifacts;
+        tab.wallet = new Wallet(new ShortDoubleVariable(), new ShortDoubleVariable(), new ShortDoubleVariable(), new DictionaryEvent());
+        tab.Setup();
+        tab.OnBeginShow();
+
+        Assert.Equal(10, tab.GetItemCount());
+        Assert.InRange(tab.List!.CellsCreated, 1, 5);
+
+        // Unlocked first: the one artifact found leads the list.
+        Assert.Equal(["many_39", "many_0", "many_1", "many_2"], tab.Cells.Take(4).Select(c => c.Artifact!.id));
+        tab.List.ScrollToIndex(9);
+        Assert.Equal("many_38", tab.Cells[^1].Artifact!.id);
+        Assert.InRange(tab.List.CellsCreated, 1, 5);
+    }
+
     private EvolveTab RuneTab(int accountLevel, int unlocked)
     {
         _account.Value = accountLevel;

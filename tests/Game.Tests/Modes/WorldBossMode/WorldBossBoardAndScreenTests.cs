@@ -104,8 +104,8 @@ public sealed class WorldBossBoardAndScreenTests : IDisposable
     }
 
     [Theory]
-    [InlineData(49d, 4)]
-    [InlineData(50d, 6)]
+    [InlineData(49d, 5)]
+    [InlineData(50d, 7)]
     public void Offers_held_back_below_50_titan_blood_are_left_out_and_the_rest_close_up(double balance, int shown)
     {
         var offers = WorldBossExchangePopup.LayOut(_f.Data, WorldBossContent.HeldBack(_f.Data), balance);
@@ -130,6 +130,30 @@ public sealed class WorldBossBoardAndScreenTests : IDisposable
         Assert.False(shop.OnClickItem(1));
         Assert.Equal(0d, _f.Data.TitanBlood);
         Assert.Equal([WorldBossExchangePopup.NotEnough], messages);
+    }
+
+    [Fact]
+    public void Buying_the_choose_one_chest_holds_one_more_and_opens_its_choice_instead_of_granting()
+    {
+        var shop = new GameObject("shop").AddComponent<WorldBossExchangePopup>();
+        shop.eventData = _f.Data;
+        var opened = new List<Tarnwick.Heroes.Chests.ChooseItemChestData>();
+        shop.showChooseItemPopup = opened.Add;
+        var index = Array.FindIndex(WorldBossTable.Offers, o => o.Id == WorldBossTable.ChoiceChestOfferId);
+        var chest = WorldBossExchangePopup.ChestOf(_f.Data.exchangeRewards[index])!;
+        Assert.Equal(WorldBossTable.ChestChoices.Length, chest.items.Length);
+        _f.Data.TitanBlood = _f.Data.prices[index];
+        var (gems, gold) = (_f.Gem.Value.Value, _f.Gold.Value.Value);
+
+        Assert.True(shop.OnClickItem(index));
+        Assert.Equal((1, 0d), (chest.Count, _f.Data.TitanBlood));
+        Assert.Same(chest, Assert.Single(opened));
+        Assert.Equal((gems, gold), (_f.Gem.Value.Value, _f.Gold.Value.Value));
+
+        // Its picture shows what it holds; an offer of a plain reward has nothing to show.
+        Assert.True(shop.OnClickShowInfo(index));
+        Assert.False(shop.OnClickShowInfo(0));
+        Assert.Equal(2, opened.Count);
     }
 
     [Fact]

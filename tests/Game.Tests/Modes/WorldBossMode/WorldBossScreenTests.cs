@@ -1,6 +1,8 @@
 using Stalwen.Content.Modes;
+using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
 using Stalwen.Engine.UI.Core;
+using Stalwen.Engine.UI.Typography;
 using Stalwen.Game.Tests.Online;
 using Tarnwick.Framework.Events;
 using Tarnwick.Framework.Events.Typed;
@@ -25,11 +27,13 @@ public sealed class WorldBossScreenTests : IDisposable
     private readonly WorldBossFixture _f;
     private readonly BasePopupController _controller;
     private readonly WorldBossModePopup _screen;
+    private readonly WorldBossLeaderboardPopup _ranking;
     private readonly GatedBoards _gated;
     private readonly IntegerVariable _mode = new() { id = "game_mode" };
     private readonly Event _heroPick = new() { id = "hero_pick" };
     private readonly StringEvent _message = new() { id = "message" };
     private readonly List<string> _messages = [];
+    private readonly List<Tarnwick.Framework.Events.Payloads.FlyCoinData> _flights = [];
 
     public WorldBossScreenTests()
     {
@@ -48,7 +52,12 @@ public sealed class WorldBossScreenTests : IDisposable
         _screen.gameMode = _mode;
         _screen.showHeroPickEvent = _heroPick;
         _screen.showTooManyRequestEvent = _message;
-        Add<WorldBossLeaderboardPopup>("WorldBossLeaderboardPopup").leaderboard = _screen.leaderBoard;
+        _screen.flyCoinEvent = new FlyCoinEvent { id = "fly" };
+        _screen.flyCoinEvent.AddListener(new Tarnwick.Home.Heroes.ActionListener<Tarnwick.Framework.Events.Payloads.FlyCoinData>(_flights.Add));
+        _ranking = Add<WorldBossLeaderboardPopup>("WorldBossLeaderboardPopup");
+        _ranking.leaderboard = _screen.leaderBoard;
+        var knight = new Tarnwick.Heroes.Classes.Class { id = "knight", uiTemplate = GameObject.CreateTemplate("figure-knight") };
+        _ranking.rowArt = new Tarnwick.Home.Rankings.BoardRowArt(new Tarnwick.Home.Rankings.RankingArt.Links(null, null, null, new Tarnwick.Heroes.Classes.ClassManager { classes = [knight] }));
         _controller.Initialize();
     }
 
@@ -91,10 +100,37 @@ public sealed class WorldBossScreenTests : IDisposable
         buttons[0].Click();
         Assert.Equal((false, true), (buttons[0].Claimable, buttons[0].Claimed));
         Assert.Equal(1d, _f.Data.TitanBlood);
+        var flight = Assert.Single(_flights);
+        Assert.Equal(1, flight.Count);
+        Assert.Equal(buttons[0].GameObject.GetComponent<RectTransform>()!.WorldRect.Center, flight.Position);
         buttons[0].Click();
         buttons[1].Click();
         Assert.Equal(1d, _f.Data.TitanBlood);
         Assert.False(buttons[1].Claimed);
+        Assert.Single(_flights);
+    }
+
+    [Fact]
+    public void A_tap_on_a_checkpoint_still_ahead_pays_nothing_but_pops_its_bubble_above_it()
+    {
+        _f.Data.ResetData();
+        _f.Data.SeasonSeen = true;
+        _f.Data.LeaderBoardResetTime = Tarnwick.Framework.Utils.TimeUtils.CurrentSecondsUtc + 3600;
+        _f.Data.TotalDamage = 70_000;
+        var template = GameObject.CreateTemplate("Info");
+        template.AddComponent<RectTransform>();
+        UiFactory.CreateText(template.Transform, "Text", string.Empty, 16f, TextAnchor.MiddleCenter, new System.Numerics.Vector2(200f, 40f), System.Numerics.Vector2.Zero);
+        _screen.checkPointInfo = template;
+        _screen.pools = new Tarnwick.Framework.ObjectPooling.Pools { id = "pools" };
+        ShowAndFetch();
+        var ahead = _screen.CheckPointButtons[1];
+
+        ahead.OnPointerClick(new Stalwen.Engine.UI.Input.PointerEventData());
+        Assert.Equal((0d, false), (_f.Data.TitanBlood, ahead.Claimed));
+        Assert.Empty(_flights);
+        var bubble = _screen.GameObject.GetComponentsInChildren<Text>(true).Single(t => t.Transform.Parent?.GameObject.Name.StartsWith("Info", StringComparison.Ordinal) == true);
+        Assert.Equal($"From {((Tarnwick.Framework.DataType.ShortDouble)ahead.Threshold).ToString("0.0#")} damage: {_f.Data.checkPointBonus} titan blood", bubble.Value);
+        Assert.True(bubble.Transform.Position.Y > ahead.Transform.Position.Y, "the bubble shows above the checkpoint");
     }
 
     [Fact]
@@ -106,6 +142,27 @@ public sealed class WorldBossScreenTests : IDisposable
         _screen.ShowRewards();
         Assert.Same(_screen, _controller.Current);
         Assert.Equal([WorldBossModePopup.NoRankYet, WorldBossModePopup.NoRankYet], _messages);
+    }
+
+    [Fact]
+    public void The_ranking_stands_the_first_places_heroes_on_the_podium_and_leaves_a_place_the_rows_do_not_reach_empty()
+    {
+        _f.Data.ResetData();
+        _f.Data.SeasonSeen = true;
+        _f.Data.LeaderBoardResetTime = Tarnwick.Framework.Utils.TimeUtils.CurrentSecondsUtc + 3600;
+        _f.Data.TotalDamage = 70_000;
+        ShowAndFetch();
+
+        _controller.Show(_ranking, false);
+        Assert.True(_bed.StepUntil(() => _ranking.Rows.Count > 0, WaitFrames), "the ranking was read");
+        var first = (Tarnwick.Home.Rankings.Top3LeaderBoardItem)_ranking.Podium(0)!;
+        Assert.Equal(("figure-knight", true), (first.Figure?.Name.Replace("(Clone)", string.Empty, StringComparison.Ordinal), first.GameObject.ActiveSelf));
+        Assert.Equal(_ranking.Rows[0].Name, first.Shown!.Name);
+        Assert.Equal(_ranking.Rows.Count < 2, !_ranking.Podium(1)!.GameObject.ActiveSelf);
+        Assert.False(first.rankBg!.GameObject.ActiveSelf);
+
+        // The list shows every row, the podium's too.
+        Assert.Equal(_ranking.Rows.Count, _ranking.List!.ItemCount);
     }
 
     private sealed class Listener(List<string> seen) : IEventListener<string>

@@ -19,6 +19,9 @@ public partial class TournamentPopup : SeasonModePopup
     public TournamentData? tournamentData;
     public BossGauntletLeaderBoard? bossGauntletLeaderBoard;
 
+    /// <summary>A player still under the default name chooses one before a fight.</summary>
+    public NameGate nameGate = new();
+
     private UISkeletonPicture? _bossPicture;
     private Text? _bossName;
     private Text? _hp;
@@ -157,10 +160,10 @@ public partial class TournamentPopup : SeasonModePopup
         }
     }
 
-    /// <summary>FIGHT: with a fight left that can count, the run is to be a gauntlet fight and the hero pick opens over this screen.</summary>
+    /// <summary>FIGHT: with a fight left that can count, the run is to be a gauntlet fight and the hero pick opens over this screen; a player still under the default name gets the free rename instead.</summary>
     public void OnClickedFight()
     {
-        if (tournamentData is not { ChancesToDay: > 0 } || !SeasonPlayable)
+        if (tournamentData is not { ChancesToDay: > 0 } || !SeasonPlayable || nameGate.Stops())
         {
             return;
         }

@@ -18,6 +18,12 @@ public partial class WorldBossModePopup : SeasonModePopup
     public WorldBossLeaderBoard? leaderBoard;
     public WorldBossEvent? eventData;
 
+    /// <summary>Flies a coin from a checkpoint when it is claimed.</summary>
+    public FlyCoinEvent? flyCoinEvent;
+
+    /// <summary>The checkpoints' bubble, spawned from the pools when one is tapped.</summary>
+    public GameObject? checkPointInfo;
+
     /// <summary>The boss's picture on the screen.</summary>
     public Stalwen.Engine.Assets.IAsset? bossPicture;
 
@@ -105,7 +111,7 @@ public partial class WorldBossModePopup : SeasonModePopup
     /// <summary>Each checkpoint: its threshold, claimable once reached and not claimed, claimed once claimed.</summary>
     public void SetupCheckPoints() => RefreshCheckPoints();
 
-    /// <summary>A checkpoint reached and not claimed pays its titan blood; any other tap changes nothing.</summary>
+    /// <summary>A checkpoint reached and not claimed pays its titan blood and flies a coin from it; any other tap changes nothing.</summary>
     public void OnClickCheckPoint(int index)
     {
         if (eventData?.ClaimCheckPoint(index) != true)
@@ -115,6 +121,10 @@ public partial class WorldBossModePopup : SeasonModePopup
 
         RefreshCheckPoints();
         RefreshFight();
+        if (index >= 0 && index < _checkPoints.Count && _checkPoints[index].GameObject.GetComponent<RectTransform>() is { } rect)
+        {
+            flyCoinEvent?.Raise(new Tarnwick.Framework.Events.Payloads.FlyCoinData { Position = rect.WorldRect.Center, Count = 1 });
+        }
     }
 
     /// <summary>FIGHT: with a fight left that can count, the run is to be a world-boss fight and the hero pick opens over this screen.</summary>
@@ -157,6 +167,9 @@ public partial class WorldBossModePopup : SeasonModePopup
         {
             var button = _checkPoints[i];
             button.item = i;
+            button.infoElement = checkPointInfo;
+            button.pools = pools;
+            button.bonus = eventData.checkPointBonus;
             var claimed = eventData.GetCheckPointClaimable(i);
             button.Setup(eventData.CheckPointThreshold(i), !claimed && eventData.TotalDamage >= eventData.CheckPointThreshold(i), claimed);
         }

@@ -1,6 +1,9 @@
 using Tarnwick.Bosses.Allies;
 using Tarnwick.Bosses.Core;
+using Stalwen.Content.Audio;
+using Tarnwick.Bosses.Actions;
 using Tarnwick.Run.Barrels;
+using Tarnwick.Skills.HeroSkills.Missiles;
 using static Stalwen.Content.Scenes.GameScene.Builders.TemplateParts;
 
 namespace Stalwen.Content.Scenes.GameScene.Builders.Allies;
@@ -18,13 +21,32 @@ public sealed class AllyBuilder(RunBuildContext context, RunPickups pickups, Sta
 
     public SkillGroup BuildGolems()
     {
-        return ActiveGroup(AllyTable.GolemSummon, AllyTable.GolemSlam, "Golem", "A stone golem fights beside you, slams the ground and draws the foes to itself.", (mult, i) => new SkillGolemSummon
+        List<GolemDroneAction> drones = [];
+        SkillGolemSummon? single = null;
+        var group = ActiveGroup(AllyTable.GolemSummon, AllyTable.GolemSlam, "Golem", "A stone golem fights beside you, slams the ground and draws the foes to itself.", (mult, i) =>
         {
-            golemPrefab = i == AllyTable.GolemSlam.Length - 1 ? GolemTemplate<Chimera>(i, mult, 1.3f) : GolemTemplate<Golem>(i, mult, 1f),
+            if (i == AllyTable.GolemLegionLevel)
+            {
+                return new GolemLegionSkill { amount = AllyTable.GolemLegion, golemPrefab = GolemTemplate<Golem>(i, mult, 1f, drones), golemSummonSkill = single };
+            }
+
+            single = new SkillGolemSummon
+            {
+                golemPrefab = i == AllyTable.GolemSlam.Length - 1 ? GolemTemplate<Chimera>(i, mult, 1.3f, drones) : GolemTemplate<Golem>(i, mult, 1f, drones),
+            };
+            return single;
         });
+
+        // The evolution's chimera throws quake stones: the volleys grow once the golem's group is maxed.
+        foreach (var drone in drones)
+        {
+            drone.conditionalAction = group;
+        }
+
+        return group;
     }
 
-    private T GolemTemplate<T>(int level, float mult, float size)
+    private T GolemTemplate<T>(int level, float mult, float size, List<GolemDroneAction> drones)
         where T : Golem, new()
     {
         var kind = typeof(T) == typeof(Chimera) ? "chimera" : "golem";
@@ -44,18 +66,43 @@ public sealed class AllyBuilder(RunBuildContext context, RunPickups pickups, Sta
             beginBossEvent = Run.BossBegin,
             endBossEvent = Run.BossEnd,
         }, $"{kind}_taunt_{level}", 9f, 0f, 12f);
-        var slam = AllyAction(new ChimeraAttackAction
+        BossAction slam = typeof(T) == typeof(Chimera)
+            ? AllyAction(new ChimeraAttackAction
+            {
+                physicDamageMult = mult * 0.8f,
+                count = 2,
+                radius = 2.5f * size,
+                attackAnimTime = 0.45f,
+                slamAnim = "slam",
+                hitEventName = Impact.Name,
+                explodeFxPrefab = burst,
+                explodeFxPrefabFlipX = burst,
+            }, $"{kind}_slam_{level}", 2.5f, 0f, 3f)
+            : AllyAction(new GolemSlamAction
+            {
+                count = 2,
+                physicDamageMult = mult * 0.8f,
+                radius = 2.5f,
+                attackSpeed = 1f,
+                attackAnimTime = 0.45f,
+                slamAnim = "slam",
+                explodeFxPrefab = burst,
+                slamEvent = Run.Sounds,
+                slamAudios = [SoundBank.Explosion],
+            }, $"{kind}_slam_{level}", 2.5f, 0f, 3f);
+        var drone = AllyAction(new GolemDroneAction
         {
-            physicDamageMult = mult * 0.8f,
-            count = 2,
-            radius = 2.5f * size,
-            attackAnimTime = 0.45f,
-            slamAnim = "slam",
-            hitEventName = Impact.Name,
-            explodeFxPrefab = burst,
-            explodeFxPrefabFlipX = burst,
-        }, $"{kind}_slam_{level}", 2.5f, 0f, 3f);
-        var golem = AllyTemplate<T>($"{kind}_{level}", RunArt.Body($"ally-{kind}", BodyShape.Block, new Color(0.55f, 0.55f, 0.5f), new Color(0.32f, 0.34f, 0.3f)), 1.8f * size, AllyStat(kind, 5f), taunt, slam);
+            normalMissilePrefab = SkillLooks.GolemStone,
+            quakeMissilePrefab = SkillLooks.QuakeStone,
+            count = 3,
+            missileSpeed = 1.2f,
+            physicDamageMult = mult * 0.6f,
+            aliveTime = (FollowMissile.FlightLength / 1.2f) + 1f,
+            range = 8f,
+            explodeRadius = 1.4f,
+        }, $"{kind}_drone_{level}", 6f, 3f, 10f);
+        drones.Add(drone);
+        var golem = AllyTemplate<T>($"{kind}_{level}", RunArt.Body($"ally-{kind}", BodyShape.Block, new Color(0.55f, 0.55f, 0.5f), new Color(0.32f, 0.34f, 0.3f)), 1.8f * size, AllyStat(kind, 5f), taunt, slam, drone);
         golem.holyCircleRadius = 1.5f * size;
         golem.castOffset = new Vector2(1f * size, 0f);
         return golem;

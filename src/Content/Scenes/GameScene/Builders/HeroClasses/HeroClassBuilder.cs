@@ -128,6 +128,12 @@ public sealed class HeroClassBuilder : ContentBuilder
         stat.meatBonus.initialValue = 1f;
         stat.maxDamageTakeByHp.initialValue = 1f;
         stat.regen.initialValue = 0f;
+        if (hero.Id == AllyTable.HolyCircleHero)
+        {
+            stat.holyCircleHeal.initialValue = AllyTable.HolyCircleHeal;
+            stat.holyCircleSlow.initialValue = AllyTable.HolyCircleSlow;
+        }
+
         stat.lastPlayedHp = Run.Record.lastPlayedHp!;
         stat.lastPlayedExp = Run.Record.lastPlayedExp!;
         stat.lastPlayedLevel = Run.Record.lastPlayedLevel!;

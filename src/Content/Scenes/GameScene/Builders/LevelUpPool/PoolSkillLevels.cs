@@ -5,6 +5,7 @@ using Tarnwick.Skills.HeroSkills.Blades;
 using Tarnwick.Skills.HeroSkills.Casters;
 using Tarnwick.Skills.HeroSkills.Edges;
 using Tarnwick.Skills.HeroSkills.Fireball;
+using Tarnwick.Skills.HeroSkills.HolyCircles;
 using Tarnwick.Skills.HeroSkills.Lightning;
 using Tarnwick.Skills.HeroSkills.Missiles;
 using Tarnwick.Skills.HeroSkills.Passive;
@@ -139,6 +140,7 @@ public sealed class PoolSkillLevels : ContentBuilder
             knifePrefab = SkillLooks.RingKnife, knivies = k.Knives, damageMult = k.DamageMult, returnTime = k.ReturnTime, size = k.Size, rotateSpeed = k.RotateSpeed,
         },
         (SkillTemplates.Magnet, MagnetLevel m) => new SkillMagnetMax { cooldown = m.Cooldown, dropItemCollection = Run.Drops, modifiers = Modifiers(block, m.Bonuses, levelId) },
+        (SkillTemplates.HolyCircle, HolyCircleLevel h) => new HolyCircleSkill { holyCirclePrefab = SkillLooks.HolyCircle, physicDamageMult = h.DamageMult, radius = h.Radius },
         _ => _earthAndSpirit.Build(row, block, levelId) ?? throw new InvalidOperationException($"Skill '{entry.Id}' uses template '{entry.Template}' with a {row.GetType().Name}; the content check should have refused it."),
     };
 

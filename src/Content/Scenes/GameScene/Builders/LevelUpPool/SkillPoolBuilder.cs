@@ -40,9 +40,15 @@ public static class SkillPoolBuilder
         return poolGroups;
     }
 
-    /// <summary>The pool a class is offered: a class that starts with its own drum is not offered a second one.</summary>
-    private static IEnumerable<SkillEntry> PoolOf(HeroDefinition hero) =>
-        SkillPool.All.Where(e => e.Template != SkillTemplates.Drum || hero.SecondSkill != SignatureTable.DragonDrum);
+    /// <summary>
+    /// The pool a class is offered: a class that starts with its own drum is not offered a second one,
+    /// and only the golemancer is offered the holy circle.
+    /// </summary>
+    private static IEnumerable<SkillEntry> PoolOf(HeroDefinition hero)
+    {
+        var pool = SkillPool.All.Where(e => e.Template != SkillTemplates.Drum || hero.SecondSkill != SignatureTable.DragonDrum);
+        return hero.Id == AllyTable.HolyCircleHero ? pool.Append(AllyTable.HolyCircle) : pool;
+    }
 
     private static SkillGroup[] BuildPool(PoolSkillLevels levels, PlayerStat block, SkillGroup signature, IEnumerable<SkillEntry> pool)
     {
