@@ -81,13 +81,13 @@ public sealed class HeroLoadout : ContentBuilder
     /// Upgrade stones of each slot a won chapter pays: an item's level L costs L stones, so a win pays
     /// about the next level of each worn item in the first chapters.
     /// </summary>
-    public const int WinMaterials = 4;
+    public const int WinMaterials = 5;
 
     /// <summary>
     /// Upgrade stones of each slot a lost chapter pays (the defeat's scaling leaves them whole): the
     /// runs between two wins still bring the items on, so gold, not stones, is what a player waits for.
     /// </summary>
-    public const int DefeatMaterials = 2;
+    public const int DefeatMaterials = 3;
 
     private void AddItemReward(RewardConfig reward, TierType tier)
     {
