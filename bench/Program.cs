@@ -14,6 +14,7 @@ using Stalwen.Bench.UI;
 using Stalwen.Bench.Services;
 using Stalwen.Bench.Rendering;
 using Stalwen.Bench.Enemies;
+using Stalwen.Bench.RunBaseline;
 using Stalwen.Bench.RunCrowd;
 using Stalwen.Bench.Scenes;
 using Stalwen.Bench.ServerLoad;
@@ -38,9 +39,11 @@ var topics = new Dictionary<string, Action<string[]>>(StringComparer.OrdinalIgno
     ["chapter"] = ChapterBench.Run,
     ["heroskills"] = HeroSkillBench.Run,
     ["bosses"] = BossBench.Run,
-    ["run"] = CrowdBench.Run,
+    ["run"] = ChapterCrowdBench.Run,
+    ["run-field"] = CrowdBench.Run,
     ["run-draw"] = CrowdDrawBench.Run,
     ["run-check"] = CrowdCheck.Run,
+    ["run-floor-check"] = CellOrderCheck.Run,
     ["run-anim"] = BakedCrowdBench.Run,
     ["run-anim-draw"] = BakedCrowdDrawBench.Run,
     ["scenes"] = SceneBench.Run,
@@ -53,11 +56,11 @@ var rest = args.Length > 1 ? args[1..] : [];
 if (topic == "all")
 {
     // Topics that open a window are left out of "all", which must run on a machine without a display,
-    // and so is the crowd's fingerprint check, which is CI's and measures nothing; the server load runs
+    // and so are the crowd's fingerprint check, which is CI's, and the floor's check, which measure nothing; the server load runs
     // a minute against a server of its own, and so does its throughput, so they are asked for by name.
     foreach (var (name, run) in topics)
     {
-        if (name is not ("rendering" or "run-draw" or "run-check" or "run-anim-draw" or "server-load" or "server-throughput"))
+        if (name is not ("rendering" or "run-draw" or "run-check" or "run-floor-check" or "run-anim-draw" or "server-load" or "server-throughput"))
         {
             run(rest);
         }

@@ -14,7 +14,8 @@ namespace Stalwen.Bench.RunCrowd;
 /// <summary>
 /// The whole-run bench: frames of the crowd field at 500, 2,000, 5,000, 10,000 and 20,000 enemies, timed per
 /// frame and per engine phase, with the allocations and collections, against the plain-array floor.
-/// <c>dotnet run -c Release --project bench -- run [frames] [sizes,comma,separated]</c>.
+/// <c>dotnet run -c Release --project bench -- run-field [frames] [sizes,comma,separated]</c>: the open field with one enemy kind,
+/// kept beside the game's own run (<see cref="ChapterCrowdBench"/>) because the crowd's fingerprint check plays it.
 /// </summary>
 public static class CrowdBench
 {
@@ -110,7 +111,7 @@ public static class CrowdBench
             start.ArgumentList.Add(typeof(CrowdBench).Assembly.Location);
         }
 
-        foreach (var arg in new[] { "run", frames.ToString(CultureInfo.InvariantCulture), size.ToString(CultureInfo.InvariantCulture), cores.ToString(CultureInfo.InvariantCulture), OneSizeFlag })
+        foreach (var arg in new[] { "run-field", frames.ToString(CultureInfo.InvariantCulture), size.ToString(CultureInfo.InvariantCulture), cores.ToString(CultureInfo.InvariantCulture), OneSizeFlag })
         {
             start.ArgumentList.Add(arg);
         }

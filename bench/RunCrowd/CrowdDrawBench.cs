@@ -29,11 +29,15 @@ public static class CrowdDrawBench
         var pictures = args.Length > 2 ? args[2] : null;
         EngineLog.SetConsoleEnabled(false);
         RL.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
+
+        // The window as the game's desktop host opens it, multisampled, but without its vertical sync,
+        // which would hold every frame to the display's rate.
+        RL.SetConfigFlags(Raylib_cs.ConfigFlags.ResizableWindow | Raylib_cs.ConfigFlags.Msaa4xHint);
         RL.InitWindow(540, 960, "Stalwen crowd bench");
         RL.SetTargetFPS(0);
         var renderer = new SceneRenderer();
         Console.WriteLine();
-        Console.WriteLine($"## Whole run drawn: {frames} frames in a 540 x 960 window after 60 warm-up");
+        Console.WriteLine($"## Whole run drawn: {frames} frames in a 540 x 960 window (4 x MSAA, as the game's) after 60 warm-up");
         Console.WriteLine("| enemies | fps | ms/frame | of which simulation ms | sprites drawn | draw calls |");
         Console.WriteLine("|---:|---:|---:|---:|---:|---:|");
         try
