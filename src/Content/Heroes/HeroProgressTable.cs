@@ -7,7 +7,11 @@ namespace Stalwen.Content.Heroes;
 public static class HeroProgressTable
 {
     public const double GoldCostBase = 1000;
-    public const double GoldCostFactor = 1.12;
+    /// <summary>
+    /// Each hero level costs this much more gold than the one before: level 10 costs 1,900, level 20
+    /// 4,300 and level 30 9,300, about what one to three runs of the chapters of those levels pay.
+    /// </summary>
+    public const double GoldCostFactor = 1.08;
     public const int ElitePieces = 20;
     public const int MasterPieces = 40;
 

@@ -216,7 +216,7 @@ public sealed class Career(World world, PlayClock clock)
     }
 
     /// <summary>Items of Legendary tier or above that the player owns.</summary>
-    private int LegendaryItems() => _chores.Inventory?.GetAvailableEquipments().Count(e => e.TierType >= TierType.Legendary) ?? 0;
+    private int LegendaryItems() => _chores.Inventory is { } owner ? HomeChores.Owned(owner).Count(e => e.TierType >= TierType.Legendary) : 0;
 
     /// <summary>The item sets of which the hero wears two pieces or more: each is a set bonus met.</summary>
     private int SetBonusesMet()
@@ -226,7 +226,7 @@ public sealed class Career(World world, PlayClock clock)
             return 0;
         }
 
-        var worn = inventory.GetAvailableEquipments().Where(e => e.Equipped && e.Group != null).Select(e => e.Group!).ToList();
+        var worn = HomeChores.Owned(inventory).Where(e => e.Equipped && e.Group != null).Select(e => e.Group!).ToList();
         return new[] { manager.kingGroups, manager.dragonGroups, manager.seraphimGroups }.Count(set => worn.Count(g => Array.IndexOf(set, g) >= 0) >= 2);
     }
 

@@ -106,7 +106,10 @@ public sealed class HomeChores(World world)
         }
     }
 
-    /// <summary>Each slot wears its highest-tier item, the higher level on a tie, as the armoury's best-first bag offers it.</summary>
+    /// <summary>
+    /// Each slot wears its highest-tier item, the higher level on a tie, as the armoury's best-first bag
+    /// offers it; wearing one takes off what the slot wore.
+    /// </summary>
     private void WearTheBest()
     {
         if (Inventory is not { } inventory)
@@ -114,8 +117,8 @@ public sealed class HomeChores(World world)
             return;
         }
 
-        foreach (var candidate in inventory.GetAvailableEquipments()
-                     .Where(e => !e.Equipped && e.CanEquip)
+        foreach (var candidate in Owned(inventory)
+                     .Where(e => !e.Equipped && inventory.SlotOf(e.Type) != null)
                      .OrderByDescending(e => e.TierType).ThenByDescending(e => e.Level).ToList())
         {
             var worn = inventory.SlotOf(candidate.Type)?.Equipment;
@@ -137,7 +140,7 @@ public sealed class HomeChores(World world)
         {
             _options.Clear();
             _buys.Clear();
-            foreach (var item in inventory?.GetAvailableEquipments() ?? [])
+            foreach (var item in inventory == null ? [] : Owned(inventory))
             {
                 if (item.Equipped && EquipmentPurchase.One(item, gold, gem) is { Levels: 1 } plan)
                 {
@@ -179,6 +182,9 @@ public sealed class HomeChores(World world)
             }
         }
     }
+
+    /// <summary>The player's own copies (the manager's list), not the templates open to random draws.</summary>
+    public static IReadOnlyList<Equipment> Owned(InventoryManager inventory) => inventory.equipmentManager?.Equipments ?? [];
 
     /// <summary>The power one more level of a worn item adds: its basic stat written at the next level, read, and written back.</summary>
     private double ItemGain(Equipment item)

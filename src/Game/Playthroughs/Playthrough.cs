@@ -348,8 +348,9 @@ public sealed class Playthrough(World world)
                 return;
             }
 
+            // PLAY asks for a normal run whatever mode the last run left in the launch's mode variable.
             var fight = Find<Tarnwick.Home.Fight.FightTab>();
-            if (fight?.launch is { } launch && launch.entry.Check(launch.Mode) is var refusal && refusal != Tarnwick.Home.HeroChoice.EntryRefusal.None)
+            if (fight?.launch is { } launch && launch.entry.Check(Tarnwick.Run.Launcher.GameMode.Normal) is var refusal && refusal != Tarnwick.Home.HeroChoice.EntryRefusal.None)
             {
                 Stopped = Refused(refusal, launch, "enter a run");
                 return;

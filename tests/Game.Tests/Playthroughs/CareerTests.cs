@@ -13,8 +13,8 @@ public sealed class CareerTests
     [Fact]
     public void The_same_seed_plays_the_same_career_line_for_line_and_its_clock_moves_with_the_frames()
     {
-        var (first, firstClock) = Play();
-        var (second, _) = Play();
+        var (first, firstClock, worn) = Play();
+        var (second, _, _) = Play();
 
         Assert.Equal(2, first.Lines.Count);
         Assert.Equal(first.Lines.Select(l => l.Text), second.Lines.Select(l => l.Text));
@@ -25,9 +25,15 @@ public sealed class CareerTests
         Assert.True(first.Lines[0].Power > 0, first.Lines[0].Text);
         Assert.True(firstClock.Elapsed >= TimeSpan.FromMinutes(10), $"the clock moved {firstClock.Elapsed}");
         Assert.InRange(first.LongestStall, 0, 1);
+
+        // The first win's item of a higher tier than the starting kit is worn, and the win's gold and
+        // stones paid for item levels.
+        Assert.Contains(worn, item => item.Tier > Tarnwick.Heroes.Equipments.TierType.Common);
+        Assert.True(first.ItemLevels > 0, first.Text);
+        Assert.Contains(worn, item => item.Level > 1);
     }
 
-    private static (CareerSummary Summary, PlayClock Clock) Play()
+    private static (CareerSummary Summary, PlayClock Clock, List<(Tarnwick.Heroes.Equipments.TierType Tier, int Level)> Worn) Play()
     {
         using var setup = new GameSceneTestSetup();
         var clock = new PlayClock(Start);
@@ -36,8 +42,12 @@ public sealed class CareerTests
         {
             var world = setup.StartGame(PlaythroughTests.Seed);
             var summary = new Career(world, clock).Play(2);
+            var worn = GameSceneTestSetup.Find<Tarnwick.Home.Armoury.InventoryTab>(world).inventoryManager!.items
+                .Where(slot => slot.Equipment != null)
+                .Select(slot => (slot.Equipment!.TierType, slot.Equipment.Level))
+                .ToList();
             world.Quit();
-            return (summary, clock);
+            return (summary, clock, worn);
         }
         finally
         {

@@ -20,7 +20,6 @@ internal static class HomeSceneAnalytics
         properties.heroStats = armoury.Stats;
         properties.measuredHero = armoury.Shown;
         properties.classManager = home.Classes;
-        properties.selectingClass = home.SelectedClass;
 
         var counters = Counters.For(flow);
         if (!counters.Tracking)

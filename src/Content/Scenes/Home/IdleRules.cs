@@ -7,7 +7,8 @@ namespace Stalwen.Content.Scenes.Home;
 /// </summary>
 internal static class IdleRules
 {
-    public const float GoldPerSecondPerLevel = 0.05f;
+    /// <summary>Idle gold a second for each account level: a four-hour wait for energy pays about a run's worth of purchases.</summary>
+    public const float GoldPerSecondPerLevel = 0.1f;
     public const float ExpBase = 100f;
     public const float ExpPerLevel = 10f;
     public const float MinAfkMinutes = 10f;

@@ -17,7 +17,7 @@ public partial class Equipment
     public ShortDouble CostStoneSwitch => TierBands.IsTop(TierType) ? 3 : TierBands.CanSwitchSet(TierType) ? 1 : 0;
 
     /// <summary>Gold per level of the price's linear part: the first level costs a little less than a first chapter's win pays.</summary>
-    public const long GoldPerLevel = 400;
+    public const long GoldPerLevel = 300;
 
     /// <summary>
     /// Gold for the step from <paramref name="level"/> to the next: <see cref="GoldPerLevel"/> × L scaled

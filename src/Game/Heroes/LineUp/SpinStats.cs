@@ -15,10 +15,13 @@ public sealed class SpinStats
     public const string HpKey = "spin_hp_modifier";
     public const string AttackKey = "spin_attack_modifier";
 
-    /// <summary>Every hero's numbers in the endless spin run.</summary>
+    /// <summary>
+    /// Every hero's numbers in the endless spin run: enough to outlast and fell the day chapter's boss
+    /// at 45 s (the chapter's boss at half its numbers), which a hero of 100 HP and 50 attack never did.
+    /// </summary>
     public const float EndlessDefence = 5f;
-    public const float EndlessHp = 100f;
-    public const float EndlessAttack = 50f;
+    public const float EndlessHp = 400f;
+    public const float EndlessAttack = 250f;
 
     public FloatVariable defence = Stored(DefenceKey);
     public FloatVariable hp = Stored(HpKey);

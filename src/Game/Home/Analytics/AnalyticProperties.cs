@@ -18,12 +18,15 @@ public class AnalyticProperties : BaseMono
     public List<ShortDoubleVariable> propertyShortDoubleVariables = [];
     public PlayerStat? stat;
     public ClassManager? classManager;
-    public ClassVariable? selectingClass;
 
     /// <summary>The one stat rebuild (runes, artifacts, the registry and the equipment).</summary>
     public HeroStats? heroStats;
 
-    /// <summary>The hero whose base stats the rebuild starts from, when it reads one; restored after the measure.</summary>
+    /// <summary>
+    /// The hero whose base stats the rebuild starts from, when it reads one; after the measure it is the
+    /// hero shown before, or with none the player's last-played hero, never a hero a mode lent for one
+    /// run (the endless spin run's hero of the day), so home's stats and power score stay the player's.
+    /// </summary>
     public ClassVariable? measuredHero;
 
     public void HomeLauncherInitialized()
@@ -56,6 +59,7 @@ public class AnalyticProperties : BaseMono
         // Each hero's stats through the one rebuild (runes, artifacts, the registry, the equipment,
         // then its talent), so a hero is measured as a run would start it.
         float attack = 0f, health = 0f, defence = 0f;
+        var shown = measuredHero?.Value ?? classManager?.LastPlayedClass;
         foreach (var hero in classManager?.classes ?? [])
         {
             if (!hero.Unlocked)
@@ -76,10 +80,10 @@ public class AnalyticProperties : BaseMono
 
         if (measuredHero != null)
         {
-            measuredHero.Value = selectingClass?.Value;
+            measuredHero.Value = shown;
         }
 
-        heroStats?.Recompute(selectingClass?.Value);
+        heroStats?.Recompute(shown);
         Raise("power", attack.ToString(CultureInfo.InvariantCulture));
         Raise("health", health.ToString(CultureInfo.InvariantCulture));
         Raise("defense", defence.ToString(CultureInfo.InvariantCulture));

@@ -14,17 +14,17 @@ public sealed class EquipmentItemTests : IDisposable
     public void Dispose() => _f.Dispose();
 
     [Theory]
-    [InlineData(1, 400)]
-    [InlineData(2, 800)]
-    [InlineData(3, 1300)]
-    [InlineData(4, 1800)]
-    [InlineData(5, 2300)]
-    [InlineData(6, 2800)]
-    [InlineData(7, 3400)]
-    [InlineData(8, 4000)]
-    [InlineData(9, 4600)]
-    [InlineData(10, 5300)]
-    [InlineData(30, 24000)]
+    [InlineData(1, 300)]
+    [InlineData(2, 600)]
+    [InlineData(3, 900)]
+    [InlineData(4, 1300)]
+    [InlineData(5, 1700)]
+    [InlineData(6, 2100)]
+    [InlineData(7, 2500)]
+    [InlineData(8, 3000)]
+    [InlineData(9, 3500)]
+    [InlineData(10, 4000)]
+    [InlineData(30, 18000)]
     public void Gold_price_of_a_level_is_scaled_and_cut_to_hundreds(int level, double price) =>
         Assert.Equal(price, Equipment.CoinCost(level).Value);
 
@@ -58,7 +58,7 @@ public sealed class EquipmentItemTests : IDisposable
 
         Assert.Equal(1, copy.Level);
         Assert.False(copy.Equipped);
-        Assert.Equal(400, copy.CostGold.Value);
+        Assert.Equal(300, copy.CostGold.Value);
         Assert.Equal(1, copy.CostMaterial);
         Assert.Equal(0, copy.GetCoinsBack().Value);
         Assert.Equal(0, copy.GetMaterialsBack());

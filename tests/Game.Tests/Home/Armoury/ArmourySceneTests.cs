@@ -55,7 +55,7 @@ public sealed class ArmourySceneTests : IDisposable
         upgrade = Assert.IsType<UpgradeEquipmentPopup>(stack.Current);
         Assert.True(upgrade.OnClickUpgrade());
         Assert.Equal(2, spare.Level);
-        Assert.Equal(49600d, GameData.Get("gold", new Tarnwick.Framework.DataType.ShortDouble(0)).Value);
+        Assert.Equal(49700d, GameData.Get("gold", new Tarnwick.Framework.DataType.ShortDouble(0)).Value);
         Assert.Equal(19, spare.Group!.material!.Count);
         upgrade.Close();
 

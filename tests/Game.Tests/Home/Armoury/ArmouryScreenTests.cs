@@ -129,15 +129,15 @@ public sealed class ArmouryScreenTests : IDisposable
         _f.Gold.Value = 5000;
         _f.HelmetStone.Count = 1;
         var plan = EquipmentPurchase.One(copy, _f.Gold, _f.Gem);
-        _f.Gold.Value = 300;
+        _f.Gold.Value = 200;
 
         Assert.False(EquipmentPurchase.TryBuy(copy, plan, _f.Gold, _f.Gem, EquipmentPurchase.UpgradeAction));
-        Assert.Equal((1, 1, 300d), (copy.Level, _f.HelmetStone.Count, _f.Gold.Value.Value));
+        Assert.Equal((1, 1, 200d), (copy.Level, _f.HelmetStone.Count, _f.Gold.Value.Value));
 
         _f.Gold.Value = 5000;
         Assert.True(EquipmentPurchase.TryBuy(copy, plan, _f.Gold, _f.Gem, EquipmentPurchase.UpgradeAction));
         Assert.False(EquipmentPurchase.TryBuy(copy, plan with { Levels = 29 }, _f.Gold, _f.Gem, EquipmentPurchase.UpgradeAction));
-        Assert.Equal((2, 0, 4600d), (copy.Level, _f.HelmetStone.Count, _f.Gold.Value.Value));
+        Assert.Equal((2, 0, 4700d), (copy.Level, _f.HelmetStone.Count, _f.Gold.Value.Value));
     }
 
     [Fact]
@@ -161,7 +161,7 @@ public sealed class ArmouryScreenTests : IDisposable
         Assert.True(popup.OnClickUpgrade());
 
         var report = Assert.Single(spent);
-        Assert.Equal("0,400,1", report["resource_amount"]);
+        Assert.Equal("0,300,1", report["resource_amount"]);
         Assert.Equal("upgrade_equipment", report["placement"]);
         Assert.Equal(0d, _f.Gold.Value.Value);
     }

@@ -221,7 +221,7 @@ public sealed class HeroChoiceTests
 
         Assert.True(bed.Launch.Enter(archer));
 
-        Assert.Equal((5f, 100f, 50f), (spin.defence.Value, spin.hp.Value, spin.attack.Value));
+        Assert.Equal((5f, 400f, 250f), (spin.defence.Value, spin.hp.Value, spin.attack.Value));
         Assert.Equal(10.0, bed.Energy.Value.Value);
         Assert.Equal(0, day.FreeChancesToDay);
     }

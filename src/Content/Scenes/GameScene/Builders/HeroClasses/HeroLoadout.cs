@@ -69,11 +69,25 @@ public sealed class HeroLoadout : ContentBuilder
             {
                 AddItemReward(winReward, definition.WinItemTier);
             }
+
+            if (ChapterRewards.Of(chapter)?.defeatReward is { } defeatReward)
+            {
+                AddStones(defeatReward, DefeatMaterials);
+            }
         }
     }
 
-    /// <summary>Upgrade stones of each slot a won chapter pays.</summary>
-    public const int WinMaterials = 2;
+    /// <summary>
+    /// Upgrade stones of each slot a won chapter pays: an item's level L costs L stones, so a win pays
+    /// about the next level of each worn item in the first chapters.
+    /// </summary>
+    public const int WinMaterials = 5;
+
+    /// <summary>
+    /// Upgrade stones of each slot a lost chapter pays (the defeat's scaling leaves them whole): the
+    /// runs between two wins still bring the items on, so gold, not stones, is what a player waits for.
+    /// </summary>
+    public const int DefeatMaterials = 3;
 
     private void AddItemReward(RewardConfig reward, TierType tier)
     {
@@ -89,6 +103,12 @@ public sealed class HeroLoadout : ContentBuilder
         reward.rewards = [.. reward.rewards, new RewardWeight { type = RewardType.ClassPiece, count = 1 }, new RewardWeight { type = RewardType.Artifact, count = 1 }];
 
         // Upgrade stones of every slot, so that the armoury's upgrades can be paid for from play.
-        reward.rewards = [.. reward.rewards, .. Equipment.Inventory.materials.Select(m => new RewardWeight { type = RewardType.Material, data = m, count = WinMaterials })];
+        AddStones(reward, WinMaterials);
+    }
+
+    private void AddStones(RewardConfig reward, int count)
+    {
+        reward.inventoryManager = Equipment.Inventory;
+        reward.rewards = [.. reward.rewards, .. Equipment.Inventory.materials.Select(m => new RewardWeight { type = RewardType.Material, data = m, count = count })];
     }
 }
