@@ -124,16 +124,16 @@ public static class SpinSkillIcons
     private static PictureLayer[] Sword(float x, float y, float scale, bool down = false, bool gold = false)
     {
         var blade = 0.5f * scale;
-        var width = 0.12f * scale;
-        var guard = 0.34f * scale;
-        var grip = 0.16f * scale;
+        var width = 0.18f * scale;
+        var guard = 0.42f * scale;
+        var grip = 0.18f * scale;
         var metal = gold ? IconKit.Gold : Steel;
         if (down)
         {
             return
             [
                 Solid(PictureShape.RoundedRect, x - (width * 0.3f), y, width * 0.6f, grip, Hilt, outline: 1.5f),
-                Solid(PictureShape.Capsule, x - (guard * 0.5f), y + grip, guard, 0.07f * scale, IconKit.Gold, outline: 1.5f),
+                Solid(PictureShape.Capsule, x - (guard * 0.5f), y + grip, guard, 0.09f * scale, IconKit.Gold, outline: 1.5f),
                 Solid(PictureShape.Capsule, x - (width * 0.5f), y + grip + (0.05f * scale), width, blade, metal, outline: 2f),
             ];
         }
@@ -141,7 +141,7 @@ public static class SpinSkillIcons
         return
         [
             Solid(PictureShape.Capsule, x - (width * 0.5f), y, width, blade, metal, outline: 2f),
-            Solid(PictureShape.Capsule, x - (guard * 0.5f), y + blade - (0.04f * scale), guard, 0.07f * scale, IconKit.Gold, outline: 1.5f),
+            Solid(PictureShape.Capsule, x - (guard * 0.5f), y + blade - (0.04f * scale), guard, 0.09f * scale, IconKit.Gold, outline: 1.5f),
             Solid(PictureShape.RoundedRect, x - (width * 0.3f), y + blade + (0.03f * scale), width * 0.6f, grip, Hilt, outline: 1.5f),
         ];
     }
