@@ -13,7 +13,7 @@ public static class HeroFaceIcons
     private static readonly Color Skin = new(0.98f, 0.8f, 0.64f);
     private static readonly Color Steel = new(0.75f, 0.78f, 0.88f);
 
-    public static string Id(string heroId) => "hero." + heroId;
+    public static string Id(string heroId) => Tarnwick.Heroes.Rewards.RewardPictureIds.HeroFace(heroId);
 
     public static void AddTo(Dictionary<string, Func<Picture>> makers)
     {

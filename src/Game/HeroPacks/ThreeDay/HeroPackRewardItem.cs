@@ -202,7 +202,7 @@ public class HeroPackRewardItem : RippleButton
             var hero = shown == PackCellIcon.None && (back is PackCellBack.NormalClass or PackCellBack.EliteClass or PackCellBack.MasterClass);
             var kind = Data?.type == RewardType.ClassPiece ? RewardType.ClassPiece : RewardType.Class;
             var own = !hero ? null : kind == RewardType.ClassPiece ? (Data?.data as Class)?.PieceIcon : (Data?.data as Class)?.icon;
-            var whole = hero && kind == RewardType.Class && Data?.data is Class { id: { Length: > 0 } heroId } ? PackCellArt.FaceId(heroId) : null;
+            var whole = hero && kind == RewardType.Class && Data?.data is Class { id: { Length: > 0 } heroId } ? RewardPictureIds.HeroFace(heroId) : null;
             var picture = own != null ? null : PackCellArt.PictureId(shown) ?? whole ?? (hero ? RewardPictureIds.Of(kind) : null);
             icon.PictureId = picture;
             icon.Sprite = own;

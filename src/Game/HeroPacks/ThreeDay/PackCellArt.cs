@@ -35,9 +35,6 @@ public static class PackCellArt
     };
 
     /// <summary>Shows the cell's word upper-cased; a hero cell names its hero in its rank ("ELITE {hero}").</summary>
-    /// <summary>The picture book's face of a hero, by the hero's id: what a cell giving the whole hero shows.</summary>
-    public static string FaceId(string heroId) => "hero." + heroId;
-
     public static void Show(Text label, PackCellIcon icon, PackCellBack back, Class? hero)
     {
         label.UpperCase = true;

@@ -128,7 +128,7 @@ public partial class SpinEndlessPopup : BasePopup
         Set(classTxt, hero);
         if (classFace != null)
         {
-            classFace.PictureId = data.ToDayClass is { } day ? Tarnwick.HeroPacks.ThreeDay.PackCellArt.FaceId(day.id) : null;
+            classFace.PictureId = data.ToDayClass is { } day ? Tarnwick.Heroes.Rewards.RewardPictureIds.HeroFace(day.id) : null;
             classFace.Sprite = null;
             classFace.GameObject.SetActive(data.ToDayClass != null);
         }
