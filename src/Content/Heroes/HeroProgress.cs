@@ -1,3 +1,4 @@
+using Stalwen.Content.Art.Ui;
 using Tarnwick.Heroes.ArtifactCollection;
 using Tarnwick.Heroes.Evolution;
 using static Stalwen.Content.Heroes.ArtifactTable;
@@ -186,7 +187,7 @@ public sealed class HeroProgress
                 Name = r.Id,
                 evolveLevel = level,
                 adventureLevel = adventureLevel,
-                evolveType = new EvolveType { id = r.Id + "_type", title = r.Title, stat = Describe(r.Stat) },
+                evolveType = new EvolveType { id = r.Id + "_type", title = r.Title, stat = Describe(r.Stat), icon = UiPictures.Of(RuneIcons.Id(r.Id)), iconLock = UiPictures.Of(RuneIcons.LockedId(r.Id)) },
                 statModifier = new StatModifier
                 {
                     id = r.Id + "_bonus",
@@ -216,6 +217,7 @@ public sealed class HeroProgress
                 Name = row.Title,
                 title = row.Title,
                 description = row.Description,
+                icon = UiPictures.Of(ArtifactIcons.Id(row.Id)),
                 type = row.Type,
                 guideText = row.Guide,
                 costBase = row.CostBase,

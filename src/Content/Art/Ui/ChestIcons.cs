@@ -5,9 +5,17 @@ namespace Stalwen.Content.Art.Ui;
 /// <summary>The chests and the reward kinds that are not a currency: one chest shape, its wood and bands in the chest's colours.</summary>
 internal static class ChestIcons
 {
+    private static readonly Color Wood = new(0.62f, 0.4f, 0.22f);
+    private static readonly Color WoodMetal = new(0.5f, 0.5f, 0.55f);
+
     public static void AddTo(Dictionary<string, Func<Picture>> makers)
     {
-        makers["chest.wood"] = () => Chest("chest.wood", new Color(0.62f, 0.4f, 0.22f), new Color(0.5f, 0.5f, 0.55f));
+        makers["chest.wood"] = () => Chest("chest.wood", Wood, WoodMetal);
+
+        // The wooden chest in its two parts, for the chapter's chests whose lid lifts, and the light it lets out.
+        makers["chest.wood.base"] = () => Icon("chest.wood.base", Base(Wood, WoodMetal));
+        makers["chest.wood.lid"] = () => Icon("chest.wood.lid", Lid(Wood, WoodMetal));
+        makers["chest.wood.glow"] = () => Glow("chest.wood.glow");
         makers["chest.rare"] = () => Chest("chest.rare", new Color(0.3f, 0.5f, 0.9f), new Color(0.85f, 0.88f, 0.95f));
         makers["chest.gold"] = () => Chest("chest.gold", new Color(0.9f, 0.62f, 0.16f), new Color(1f, 0.92f, 0.5f));
         makers["chest.artifact"] = () => Chest("chest.artifact", new Color(0.55f, 0.3f, 0.85f), IconKit.Gold);
@@ -20,15 +28,36 @@ internal static class ChestIcons
         makers["reward.remove-ads"] = RemoveAds;
     }
 
-    private static Picture Chest(string id, Color wood, Color metal) => Icon(
-        id,
+    private static Picture Chest(string id, Color wood, Color metal) => Icon(id, [.. Base(wood, metal), .. Lid(wood, metal)]);
+
+    // The chest's box below its lid, for a chest that opens: the lid is its own picture over it.
+    private static PictureLayer[] Base(Color wood, Color metal) =>
+    [
         Solid(PictureShape.RoundedRect, 0.08f, 0.42f, 0.84f, 0.46f, wood) with { Corner = 0.15f },
+        Flat(PictureShape.RoundedRect, 0.22f, 0.44f, 0.1f, 0.42f, metal),
+        Flat(PictureShape.RoundedRect, 0.68f, 0.44f, 0.1f, 0.42f, metal),
+    ];
+
+    // The lid with its bands and the lock on its front edge.
+    private static PictureLayer[] Lid(Color wood, Color metal) =>
+    [
         Solid(PictureShape.RoundedRect, 0.06f, 0.16f, 0.88f, 0.32f, wood) with { Corner = 0.5f },
-        Flat(PictureShape.RoundedRect, 0.22f, 0.18f, 0.1f, 0.68f, metal),
-        Flat(PictureShape.RoundedRect, 0.68f, 0.18f, 0.1f, 0.68f, metal),
+        Flat(PictureShape.RoundedRect, 0.22f, 0.18f, 0.1f, 0.28f, metal),
+        Flat(PictureShape.RoundedRect, 0.68f, 0.18f, 0.1f, 0.28f, metal),
         Solid(PictureShape.RoundedRect, 0.4f, 0.38f, 0.2f, 0.2f, metal, outline: 2f),
         Flat(PictureShape.Ellipse, 0.47f, 0.44f, 0.06f, 0.08f, Ink),
-        Shine(0.14f, 0.2f, 0.3f, 0.08f));
+        Shine(0.14f, 0.2f, 0.3f, 0.08f),
+    ];
+
+    // The light of an opened chest, over its box once the lid is off: the dark mouth and the beams out of it.
+    private static Picture Glow(string id) => Icon(
+        id,
+        new PictureLayer(PictureShape.Ellipse, 0.04f, 0.06f, 0.92f, 0.6f, new Color(1f, 0.92f, 0.5f, 0.7f)) { Radial = true, FillBottom = new Color(1f, 0.8f, 0.3f, 0f) },
+        new PictureLayer(PictureShape.Triangle, 0.2f, 0.04f, 0.6f, 0.42f, new Color(1f, 0.95f, 0.6f, 0.85f)) { FillBottom = new Color(1f, 0.85f, 0.35f, 0.95f), Softness = 3f },
+        Solid(PictureShape.RoundedRect, 0.1f, 0.38f, 0.8f, 0.12f, new Color(0.3f, 0.18f, 0.08f), outline: 2f) with { Corner = 0.5f },
+        Flat(PictureShape.RoundedRect, 0.16f, 0.4f, 0.68f, 0.06f, new Color(1f, 0.85f, 0.35f)),
+        Star(0.24f, 0.12f, 0.14f, 0.14f, Paper, points: 4, inner: 0.3f, outline: 0f),
+        Star(0.62f, 0.06f, 0.12f, 0.12f, Paper, points: 4, inner: 0.3f, outline: 0f));
 
     private static Picture Artifact() => Icon(
         "reward.artifact",

@@ -11,6 +11,8 @@ public static class UiPictures
     /// <summary>The name every stand-in picture starts with, so a check can tell one from art.</summary>
     public const string StandInPrefix = "ui-standin:";
 
+    private const string SkillPrefix = "skill.";
+
     private static readonly Dictionary<string, Func<Picture>> Makers = Catalogue();
     private static readonly Dictionary<string, Picture> Drawn = new(StringComparer.Ordinal);
     private static readonly HashSet<string> Reported = new(StringComparer.Ordinal);
@@ -19,7 +21,10 @@ public static class UiPictures
     /// <summary>Every id that has a picture.</summary>
     public static IReadOnlyCollection<string> Ids => Makers.Keys;
 
-    public static bool Has(string id) => Makers.ContainsKey(id);
+    public static bool Has(string id) => Makers.ContainsKey(id) || RunSkillIcon(id) != null;
+
+    /// <summary>The picture id of a skill's icon: the run's own for its pool skills, the spin skills' drawn here.</summary>
+    public static string SkillId(string skillId) => SkillPrefix + skillId;
 
     /// <summary>The picture of <paramref name="id"/>, drawn the first time it is asked for; the stand-in when there is none.</summary>
     public static Picture Of(string id)
@@ -34,6 +39,10 @@ public static class UiPictures
             if (Makers.TryGetValue(id, out var make))
             {
                 picture = make();
+            }
+            else if (RunSkillIcon(id) is { } run)
+            {
+                picture = run;
             }
             else
             {
@@ -62,6 +71,11 @@ public static class UiPictures
     /// <summary>Whether an image's picture is the stand-in for a missing one.</summary>
     public static bool IsStandIn(Stalwen.Engine.Assets.IAsset? asset) => asset is Picture picture && picture.Name.StartsWith(StandInPrefix, StringComparison.Ordinal);
 
+    // A run skill's icon, the one the run's cards and slots show, so a home screen shows a skill as the run
+    // does; none for an id outside the run's skills (the run's plain badge is its own stand-in).
+    private static Picture? RunSkillIcon(string id) =>
+        id.StartsWith(SkillPrefix, StringComparison.Ordinal) && SkillArt.IconOf(id[SkillPrefix.Length..]) is { } icon && icon.Name != SkillArt.IconOf(string.Empty).Name ? icon : null;
+
     // A grey card crossed by a magenta band: plainly not art, and the same wherever it shows.
     private static Picture StandIn(string id) => new(
         StandInPrefix + id,
@@ -80,6 +94,9 @@ public static class UiPictures
         ItemIcons.AddTo(makers);
         MarkIcons.AddTo(makers);
         ArtifactIcons.AddTo(makers);
+        HeroFaceIcons.AddTo(makers);
+        RuneIcons.AddTo(makers);
+        SpinSkillIcons.AddTo(makers);
         HudIcons.AddTo(makers);
         EventIcons.AddTo(makers);
         return makers;

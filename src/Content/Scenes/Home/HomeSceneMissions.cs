@@ -57,10 +57,10 @@ internal static class HomeSceneMissions
 
         HomeSceneRewards.Build<ChestRewardPopup>(stack, home, HomePopupNames.ChestRewardPopup, popup =>
         {
-            var chest = UiFactory.CreateRect(popup.animatedGroup!, "Chest", new Vector2(150f, 110f), new Vector2(0f, 300f));
-            HomeArt.Panelled(chest.Transform, "Body", new Vector2(150f, 80f), new Vector2(0f, -15f), new Color(0.62f, 0.38f, 0.18f), 14f).OutlineColor = HomeArt.Gold;
-            var lid = HomeArt.Panelled(chest.Transform, "Lid", new Vector2(160f, 40f), new Vector2(0f, 30f), new Color(0.5f, 0.28f, 0.12f), 14f);
-            HomeArt.Panelled(chest.Transform, "Clasp", new Vector2(24f, 30f), new Vector2(0f, 4f), HomeArt.Gold, 4f);
+            // The catalogue's wooden chest in two parts, so its lid lifts off the box as it opens.
+            var chest = UiFactory.CreateRect(popup.animatedGroup!, "Chest", new Vector2(136f, 136f), new Vector2(0f, 300f));
+            Stalwen.Content.Art.Ui.UiPictures.Place(chest.Transform, "Body", "chest.wood.base", 136f, Vector2.Zero);
+            var lid = Stalwen.Content.Art.Ui.UiPictures.Place(chest.Transform, "Lid", "chest.wood.lid", 136f, Vector2.Zero);
             popup.chest = chest.Transform;
             popup.lid = lid.Transform;
         });

@@ -100,11 +100,11 @@ public class HeroPackRewardItem : RippleButton
         }
     }
 
-    /// <summary>A whole hero: the hero look; the cell ignores clicks.</summary>
+    /// <summary>A whole hero: the hero's face over its name; the cell ignores clicks.</summary>
     public void SetClassVisual()
     {
         Apply(PackCellIcon.None, PackCellBack.NormalClass);
-        ArmouryShow(icon, false);
+        ArmouryShow(icon, true);
         ArmouryShow(txtCount, false);
         effect?.SetActive(true);
         _canShowInfo = false;
@@ -202,7 +202,8 @@ public class HeroPackRewardItem : RippleButton
             var hero = shown == PackCellIcon.None && (back is PackCellBack.NormalClass or PackCellBack.EliteClass or PackCellBack.MasterClass);
             var kind = Data?.type == RewardType.ClassPiece ? RewardType.ClassPiece : RewardType.Class;
             var own = !hero ? null : kind == RewardType.ClassPiece ? (Data?.data as Class)?.PieceIcon : (Data?.data as Class)?.icon;
-            var picture = own != null ? null : PackCellArt.PictureId(shown) ?? (hero ? RewardPictureIds.Of(kind) : null);
+            var whole = hero && kind == RewardType.Class && Data?.data is Class { id: { Length: > 0 } heroId } ? RewardPictureIds.HeroFace(heroId) : null;
+            var picture = own != null ? null : PackCellArt.PictureId(shown) ?? whole ?? (hero ? RewardPictureIds.Of(kind) : null);
             icon.PictureId = picture;
             icon.Sprite = own;
             icon.Color = picture == null && own == null ? new Color(0f, 0f, 0f, 0f) : Color.White;

@@ -3,6 +3,9 @@ namespace Tarnwick.Heroes.Rewards;
 /// <summary>The id of each reward kind's picture in the screens' picture book (see <c>UiPictureBook</c>).</summary>
 public static class RewardPictureIds
 {
+    /// <summary>The face of a hero, by the hero's id: what a cell giving the whole hero shows.</summary>
+    public static string HeroFace(string heroId) => "hero." + heroId;
+
     public static string Of(RewardType type) => type switch
     {
         RewardType.ChestWood => "chest.wood",

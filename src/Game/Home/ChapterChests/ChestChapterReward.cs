@@ -108,16 +108,15 @@ public class ChestChapterReward : ToggleButton
     {
         var rect = UiFactory.CreateRect(parent, name, new Vector2(84f, 84f));
         var slot = rect.GameObject.AddComponent<ChestChapterReward>();
-        var body = HomeArt.Panelled(rect.Transform, "Chest", new Vector2(72f, 58f), new Vector2(0f, 6f), new Color(0.62f, 0.38f, 0.18f), 12f);
-        body.OutlineColor = HomeArt.Gold;
-        body.OutlineWidth = 3f;
+        // The picture book's wooden chest: its box, and the lid on it until the chest is taken, then its light.
+        var body = UiFactory.CreatePicture(rect.Transform, "Chest", "chest.wood.base", new Vector2(84f, 84f), new Vector2(0f, 4f));
         body.RaycastTarget = true;
         slot.rippleButton = body.GameObject.AddComponent<Button>();
         slot.rippleButton.TargetGraphic = body;
         slot.rippleButton.OnClick.AddListener(slot.OnClickToggle);
         slot.animation = body.GameObject.AddComponent<ShakeRotateAnimation>();
-        slot.close = HomeArt.Panelled(body.Transform, "Lid", new Vector2(72f, 18f), new Vector2(0f, 14f), new Color(0.5f, 0.28f, 0.12f), 8f).GameObject;
-        slot.open = HomeArt.Caption(body.Transform, "Open", "OPEN", 16f, new Vector2(70f, 24f), new Vector2(0f, 0f), HomeArt.Gold).GameObject;
+        slot.close = UiFactory.CreatePicture(body.Transform, "Lid", "chest.wood.lid", new Vector2(84f, 84f), Vector2.Zero).GameObject;
+        slot.open = UiFactory.CreatePicture(body.Transform, "Open", "chest.wood.glow", new Vector2(84f, 84f), Vector2.Zero).GameObject;
         slot.notiGO = HomeArt.Panelled(rect.Transform, "Dot", new Vector2(20f, 20f), new Vector2(32f, 34f), new Color(0.95f, 0.2f, 0.2f), 10f).GameObject;
         slot.chestTime = HomeArt.Caption(rect.Transform, "Time", string.Empty, 16f, new Vector2(110f, 24f), new Vector2(0f, -40f));
         var bubble = HomeArt.Panelled(rect.Transform, "Info", new Vector2(220f, 76f), new Vector2(0f, 86f), new Color(0.08f, 0.1f, 0.18f, 0.95f), 14f);

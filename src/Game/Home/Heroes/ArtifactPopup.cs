@@ -23,6 +23,9 @@ public class ArtifactPopup : BasePopup
     public Text? card;
     public Text? lines;
     public Text? guideText;
+
+    /// <summary>The artifact's picture, beside its levels.</summary>
+    public Image? icon;
     public Button? costButton;
     public Button? btnEquip;
     public Button? removeButton;
@@ -70,6 +73,12 @@ public class ArtifactPopup : BasePopup
         }
 
         var owned = a as Artifact;
+        if (icon != null)
+        {
+            icon.Sprite = a.Icon;
+            icon.PictureId = a.Icon == null ? "artifact." + a.Type.ToString().ToLowerInvariant() : null;
+        }
+
         ArmouryArt.Set(title, a.Title.Replace("%", " ", StringComparison.Ordinal));
         ArmouryArt.Set(description, a.Description.Replace("%", string.Empty, StringComparison.Ordinal));
         var hidden = owned == null || owned.IsMaxed || !owned.Unlocked;
@@ -168,6 +177,8 @@ public class ArtifactPopup : BasePopup
         title = ArmouryArt.Line(t, "Name", string.Empty, 26f, new Vector2(400f, 34f), new Vector2(0f, 235f));
         title.Bold = true;
         description = ArmouryArt.Line(t, "Description", string.Empty, 17f, new Vector2(420f, 44f), new Vector2(0f, 190f), color: HomeArt.Muted);
+        icon = UiFactory.CreateImage(t, "Icon", Color.White, new Vector2(104f, 104f), new Vector2(135f, 75f));
+        icon.RaycastTarget = false;
         lines = ArmouryArt.Line(t, "Lines", string.Empty, 19f, new Vector2(400f, 150f), new Vector2(0f, 75f), TextAnchor.MiddleLeft);
         guideText = ArmouryArt.Line(t, "Guide", string.Empty, 17f, new Vector2(420f, 30f), new Vector2(0f, -30f), color: HomeArt.Gold);
         guideText.InlineSpriteIds = ["chest.artifact", "chest.gold"];

@@ -14,6 +14,9 @@ public class ArtifactSlot : BaseMono
     public ShortDoubleVariable? currency;
     public ArtifactVariable? upgradeArtifact;
     public Image? frame;
+
+    /// <summary>The artifact's picture, over its rarity's colour.</summary>
+    public Image? icon;
     public Text? title;
     public Text? stars;
     public Text? status;
@@ -32,7 +35,9 @@ public class ArtifactSlot : BaseMono
         var box = HomeArt.Panelled(parent, name, new Vector2(size, size + 16f), position, HomeArt.PanelLight, 12f);
         var slot = box.GameObject.AddComponent<ArtifactSlot>();
         slot.frame = box;
-        slot.title = ArmouryArt.Line(box.Transform, "Title", string.Empty, 12f, new Vector2(size - 4f, 30f), new Vector2(0f, 8f));
+        slot.icon = UiFactory.CreateImage(box.Transform, "Icon", Color.White, new Vector2(size * 0.62f, size * 0.62f), new Vector2(0f, size * 0.2f));
+        slot.icon.RaycastTarget = false;
+        slot.title = ArmouryArt.Line(box.Transform, "Title", string.Empty, 12f, new Vector2(size - 4f, 20f), new Vector2(0f, -(size * 0.5f) + 18f));
         slot.stars = ArmouryArt.Line(box.Transform, "Stars", string.Empty, 13f, new Vector2(size, 18f), new Vector2(0f, -(size * 0.5f) + 6f), color: HomeArt.Gold);
         slot.status = ArmouryArt.Line(box.Transform, "Status", string.Empty, 16f, new Vector2(size, 40f), Vector2.Zero, color: HomeArt.Muted);
         var mask = UiFactory.CreateImage(box.Transform, "LockMask", new Color(0f, 0f, 0f, 0.5f), new Vector2(size, size + 16f), Vector2.Zero);
@@ -64,6 +69,7 @@ public class ArtifactSlot : BaseMono
             ArmouryArt.Set(title, string.Empty);
             ArmouryArt.Set(stars, string.Empty);
             ArmouryArt.Set(status, Bought ? "+" : "LOCK");
+            ArmouryArt.Show(icon, false);
             if (frame != null)
             {
                 frame.Color = Bought ? HomeArt.PanelLight : new Color(0.12f, 0.14f, 0.2f);
@@ -75,6 +81,15 @@ public class ArtifactSlot : BaseMono
 
         ArmouryArt.Set(status, string.Empty);
         ArmouryArt.Set(title, a.title);
+        if (icon != null)
+        {
+            icon.Sprite = a.Icon;
+
+            // Without a picture of its own, the picture book's jewel of its rarity.
+            icon.PictureId = a.Icon == null ? "artifact." + a.Type.ToString().ToLowerInvariant() : null;
+            ArmouryArt.Show(icon, true);
+        }
+
         ArmouryArt.Set(stars, new string('*', a.Unlocked ? a.Level : 0) + new string('.', Math.Max(0, a.MaxLevel - (a.Unlocked ? a.Level : 0))));
         if (frame != null)
         {

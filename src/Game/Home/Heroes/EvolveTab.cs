@@ -32,7 +32,7 @@ public class EvolveTab : Tab
     public RectTransform? shade;
     public EvolveToolTip? toolTip;
 
-    private readonly List<(Evolve Rune, Text Look)> _runes = [];
+    private readonly List<(Evolve Rune, Text Look, Image Stone)> _runes = [];
     private bool _built;
 
     public int RuneCount => _runes.Count;
@@ -84,9 +84,15 @@ public class EvolveTab : Tab
 
             TopAnchored(button.GameObject.GetComponent<RectTransform>()!);
 
+            // The rune's stone over its word: lit once unlocked, cold until then.
+            var stone = UiFactory.CreateImage(button.Transform, "Icon", Color.White, new Vector2(64f, 64f), new Vector2(0f, 10f));
+            stone.RaycastTarget = false;
             var look = button.GameObject.GetComponentInChildren<Text>(true)!;
-            look.FontSize = 15f;
-            _runes.Add((rune, look));
+            look.FontSize = 14f;
+            var place = look.GameObject.GetComponent<RectTransform>()!;
+            place.AnchoredPosition = new Vector2(0f, -30f);
+            place.SizeDelta = new Vector2(92f, 24f);
+            _runes.Add((rune, look, stone));
         }
 
         LevelBarCount = EvolveTrack.LevelBars(count);
@@ -158,8 +164,10 @@ public class EvolveTab : Tab
 
         LineY = EvolveTrack.LineY(evolveManager?.Evolves.Length ?? 0, level);
         Place(line, LineY);
-        foreach (var (rune, look) in _runes)
+        foreach (var (rune, look, stone) in _runes)
         {
+            stone.Sprite = rune.Unlocked ? rune.evolveType?.icon : rune.evolveType?.iconLock;
+            stone.Color = stone.Sprite == null ? new Color(0f, 0f, 0f, 0f) : Color.White;
             look.Value = rune.Unlocked ? (rune.evolveType?.title.Split(' ')[^1] ?? "Rune") : rune.ShouldShowUnlock ? "NEXT" : "-";
             look.Color = rune.Unlocked ? HomeArt.Gold : rune.ShouldShowUnlock ? HomeArt.Green : HomeArt.Muted;
         }

@@ -37,6 +37,36 @@ public sealed class UiPicturesTests
     }
 
     [Fact]
+    public void Every_artifact_hero_rune_and_spin_skill_has_a_picture_of_its_own()
+    {
+        var groups = new[]
+        {
+            Stalwen.Content.Heroes.ArtifactTable.All.Select(a => ArtifactIcons.Id(a.Id)).ToList(),
+            Stalwen.Content.Heroes.HeroTable.All.Select(h => HeroFaceIcons.Id(h.Id)).ToList(),
+            Stalwen.Content.Heroes.ArtifactTable.BaseRunes.SelectMany(r => new[] { RuneIcons.Id(r.Id), RuneIcons.LockedId(r.Id) }).ToList(),
+            SpinSkillIcons.Skills.Select(UiPictures.SkillId).ToList(),
+        };
+        foreach (var ids in groups)
+        {
+            Assert.All(ids, id => Assert.True(UiPictures.Has(id), "no picture for " + id));
+
+            // Each reads apart from the others of its kind.
+            Assert.Equal(ids.Count, ids.Select(id => Convert.ToBase64String(UiPictures.Of(id).Paint())).Distinct().Count());
+        }
+
+        Assert.Equal(16, SpinSkillIcons.Skills.Count);
+    }
+
+    [Fact]
+    public void A_run_skill_shows_the_runs_own_icon_and_an_unknown_skill_the_stand_in()
+    {
+        Assert.Same(Stalwen.Content.Art.SkillArt.IconOf("sword_slash"), UiPictures.Of(UiPictures.SkillId("sword_slash")));
+        Assert.True(UiPictures.Has(UiPictures.SkillId("frost_nova")));
+        Assert.False(UiPictures.Has(UiPictures.SkillId("no_such_skill")));
+        Assert.True(UiPictures.IsStandIn(UiPictures.Of(UiPictures.SkillId("no_such_skill"))));
+    }
+
+    [Fact]
     public void Every_reward_kind_and_every_item_slot_and_tier_has_a_picture_of_its_own()
     {
         var ids = Enum.GetValues<RewardType>().Select(RewardPictureIds.Of)

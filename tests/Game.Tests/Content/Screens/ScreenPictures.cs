@@ -11,7 +11,8 @@ namespace Stalwen.Game.Tests.Content.Screens;
 /// What an open screen shows where a picture belongs: no image drawn by the picture catalogue's
 /// stand-in, no letter in a face standing for a picture (a text named "Letter", "Glyph" or "Initial"), no
 /// picture slot (an image named "Icon", "Portrait", "Boss" or "Picture") left a flat colour, no button
-/// face (an image named "Face") showing a word and no picture,
+/// face (an image named "Face") showing a word and no picture, no card that shows an artifact's or a
+/// hero's name on a flat colour with no picture of it, no skill drawn as the run's plain badge,
 /// and no rich-text sprite tag without its picture (drawn as a round badge).
 /// Set STALWEN_WRITE_PICTURE_GAPS to a folder to have each screen write the stand-ins it finds there.
 /// </summary>
@@ -24,6 +25,14 @@ public static partial class ScreenPictures
 
     // The names the screens give an image that holds a picture.
     private static readonly HashSet<string> PictureNames = new(StringComparer.Ordinal) { "Icon", "Portrait", "Boss", "Picture" };
+
+    // The names a card shows beside the picture of what it gives: a card with one of them and no picture is a name card.
+    private static readonly HashSet<string> PicturedNames = new(
+        Stalwen.Content.Heroes.ArtifactTable.All.Select(a => a.Title).Concat(Stalwen.Content.Heroes.HeroTable.All.Select(h => h.Title)),
+        StringComparer.OrdinalIgnoreCase);
+
+    // The run's badge for a skill with no icon of its own.
+    private static readonly string PlainSkillBadge = Stalwen.Content.Art.SkillArt.IconOf(string.Empty).Name;
 
     /// <summary>The screen's stand-ins: "screen, kind, what, where".</summary>
     public static List<string> Gaps(World world, string screen)
@@ -41,6 +50,10 @@ public static partial class ScreenPictures
                 if (UiPictures.IsStandIn(image.ActiveSprite))
                 {
                     gaps.Add($"{screen}\tstand-in picture\t{image.ActiveSprite}\t{PathOf(image.Transform)}");
+                }
+                else if (image.ActiveSprite is Stalwen.Engine.Rendering.Pictures.Picture { Name: var name } && name == PlainSkillBadge)
+                {
+                    gaps.Add($"{screen}\tplain skill badge\t{name}\t{PathOf(image.Transform)}");
                 }
                 else if (image.ActiveSprite == null && PictureNames.Contains(image.GameObject.Name) && !Covered(image))
                 {
@@ -66,6 +79,11 @@ public static partial class ScreenPictures
                 if (LetterNames.Contains(text.GameObject.Name))
                 {
                     gaps.Add($"{screen}\tletter for a picture\t{text.Value}\t{PathOf(text.Transform)}");
+                }
+
+                if (PicturedNames.Contains(text.Value) && NameCard(text) is { } card)
+                {
+                    gaps.Add($"{screen}\tname for a picture\t{text.Value}\t{PathOf(card.Transform)}");
                 }
 
                 foreach (Match tag in SpriteTag().Matches(text.Value))
@@ -105,6 +123,20 @@ public static partial class ScreenPictures
         IsDrawn(face.ActiveSprite)
         || face.GameObject.GetComponentsInChildren<Image>(false).Any(i => i != face && Shows(i)
             && (IsDrawn(i.ActiveSprite) || !i.GameObject.GetComponentsInChildren<Text>(false).Any(t => Shows(t) && t.Value.Length > 0)));
+
+    // The flat card a name sits on when nothing on the card is a picture: no drawn image, no model, only words and flat shapes.
+    private static Image? NameCard(Text name)
+    {
+        var card = name.Transform.Parent?.GameObject.GetComponent<Image>();
+        if (card == null || !Shows(card) || card.ActiveSprite != null)
+        {
+            return null;
+        }
+
+        var pictured = card.GameObject.GetComponentsInChildren<Graphic>(false)
+            .Any(g => g != card && Shows(g) && g is not Text && (g is not Image image || IsDrawn(image.ActiveSprite)));
+        return pictured ? null : card;
+    }
 
     private static bool IsDrawn(Stalwen.Engine.Assets.IAsset? asset) => asset != null && !UiPictures.IsStandIn(asset);
 

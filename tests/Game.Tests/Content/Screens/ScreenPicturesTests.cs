@@ -39,4 +39,29 @@ public sealed class ScreenPicturesTests
         var gaps = ScreenPictures.Gaps(world, "hud");
         Assert.Equal(found, gaps.Any(g => g.StartsWith("hud\tword for a picture\tMAGNET\tHud/Face/Label", StringComparison.Ordinal)));
     }
+
+    [Theory]
+    [InlineData("Iron Ring", false, true)]
+    [InlineData("Iron Ring", true, false)]
+    [InlineData("Wukong", false, true)]
+    [InlineData("Cards", false, false)]
+    public void A_card_showing_an_artifact_or_hero_name_on_a_flat_colour_is_a_stand_in(string name, bool picture, bool found)
+    {
+        var world = new World(1);
+        UiPictureBook.For(world).Catalogue = UiPictures.Of;
+        var root = new GameObject(world, "Page");
+        root.AddComponent<Stalwen.Engine.UI.Core.RectTransform>();
+        var card = UiFactory.CreateImage(root.Transform, "Slot", new Color(0.25f, 0.38f, 0.55f), new Vector2(96f, 112f), Vector2.Zero);
+
+        // The flat shapes a card carries (a lock's shade, a red dot) are no picture of what it shows.
+        UiFactory.CreateImage(card.Transform, "LockMask", new Color(0f, 0f, 0f, 0.5f), new Vector2(96f, 112f), Vector2.Zero);
+        UiFactory.CreateText(card.Transform, "Title", name, 12f);
+        if (picture)
+        {
+            UiPictures.Place(card.Transform, "Icon", ArtifactIcons.Id("iron_ring"), 60f, Vector2.Zero);
+        }
+
+        var gaps = ScreenPictures.Gaps(world, "page");
+        Assert.Equal(found, gaps.Any(g => g.StartsWith("page\tname for a picture\t" + name + "\tPage/Slot", StringComparison.Ordinal)));
+    }
 }

@@ -14,6 +14,8 @@ public partial class SpinEndlessPopup
 
         var sheet = EventScreenArt.Window(animatedGroup, "ENDLESS BLADES", new Vector2(520f, 920f), Close);
         backGround = EventScreenArt.Box(sheet, "Hero", new Vector2(480f, 170f), new Vector2(0f, 300f), EventArt.Dusk, 20f);
+        classFace = UiFactory.CreateImage(backGround.Transform, "Portrait", Color.White, new Vector2(64f, 64f), new Vector2(-190f, 44f));
+        classFace.RaycastTarget = false;
         classTxt = EventScreenArt.Caption(backGround.Transform, "HeroName", string.Empty, 30f, new Vector2(300f, 40f), new Vector2(0f, 50f), EventArt.Gold);
         passiveClassTxt = EventScreenArt.Caption(backGround.Transform, "Passive", string.Empty, 16f, new Vector2(440f, 28f), new Vector2(0f, 10f));
         bonusTxt = EventScreenArt.Caption(backGround.Transform, "Bonus", string.Empty, 16f, new Vector2(440f, 26f), new Vector2(0f, -30f), EventArt.Steel);

@@ -31,6 +31,9 @@ public partial class SpinEndlessPopup : BasePopup
     public Image? backGround;
     public OfferRewardItem? stalwenReward;
     public Text? classTxt;
+
+    /// <summary>The day's hero's face beside its name.</summary>
+    public Image? classFace;
     public Text? passiveClassTxt;
     public Text? stalwenRewardTxt;
     public Text? stalwenResetTimeTxt;
@@ -123,6 +126,12 @@ public partial class SpinEndlessPopup : BasePopup
 
         var hero = data.ToDayClass?.title ?? string.Empty;
         Set(classTxt, hero);
+        if (classFace != null)
+        {
+            classFace.PictureId = data.ToDayClass is { } day ? Tarnwick.Heroes.Rewards.RewardPictureIds.HeroFace(day.id) : null;
+            classFace.Sprite = null;
+            classFace.GameObject.SetActive(data.ToDayClass != null);
+        }
         Set(passiveClassTxt, data.ToDayClassPassiveDes);
         chanceTxt?.SetTemplate("Chances left today: {count}", ("count", data.ChancesToDay.ToString(CultureInfo.InvariantCulture)));
         bonusTxt?.SetTemplate("Own {hero} to gain 3 extra chances per day", ("hero", hero));

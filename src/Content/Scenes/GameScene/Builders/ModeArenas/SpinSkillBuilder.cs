@@ -20,17 +20,10 @@ public sealed class SpinSkillBuilder(RunBuildContext context, SpinSignals signal
     /// </summary>
     public SpinSkillManager Build(Player hero, SpinEndlessChapterSpawner tuning)
     {
-        var colours = new[]
-        {
-            new Stalwen.Engine.Rendering.Color(0.9f, 0.35f, 0.3f), new Stalwen.Engine.Rendering.Color(0.35f, 0.8f, 0.45f), new Stalwen.Engine.Rendering.Color(0.35f, 0.6f, 0.95f),
-            new Stalwen.Engine.Rendering.Color(0.95f, 0.7f, 0.3f), new Stalwen.Engine.Rendering.Color(0.7f, 0.45f, 0.95f), new Stalwen.Engine.Rendering.Color(0.4f, 0.85f, 0.9f),
-            new Stalwen.Engine.Rendering.Color(0.9f, 0.45f, 0.7f), new Stalwen.Engine.Rendering.Color(1f, 0.85f, 0.4f), new Stalwen.Engine.Rendering.Color(0.6f, 0.9f, 0.35f),
-        };
-        var made = 0;
         var endlessOnly = new List<SkillGroup>();
         SkillGroup Group(string id, string title, string desc, Stat stat, StatModifyOperator op, params float[] values)
         {
-            var emblem = Stalwen.Content.Art.SkillArt.SpinIcon(id, colours[made++ % colours.Length]);
+            var emblem = Stalwen.Content.Art.Ui.UiPictures.Of(Stalwen.Content.Art.Ui.UiPictures.SkillId(id));
             var group = Levels(id, title, desc, stat, op, emblem, values);
             if (!hero.stat.All().Contains(stat))
             {
@@ -59,7 +52,7 @@ public sealed class SpinSkillBuilder(RunBuildContext context, SpinSignals signal
         };
         SkillGroup Special(string id, string title, string desc, params Skill[] levels)
         {
-            var emblem = Stalwen.Content.Art.SkillArt.SpinIcon(id, colours[made++ % colours.Length]);
+            var emblem = Stalwen.Content.Art.Ui.UiPictures.Of(Stalwen.Content.Art.Ui.UiPictures.SkillId(id));
             for (var i = 0; i < levels.Length; i++)
             {
                 var level = levels[i];
