@@ -20,8 +20,8 @@ public sealed class SpinStats
     /// at 45 s (the chapter's boss at half its numbers), which a hero of 100 HP and 50 attack never did.
     /// </summary>
     public const float EndlessDefence = 5f;
-    public const float EndlessHp = 400f;
-    public const float EndlessAttack = 250f;
+    public const float EndlessHp = 1000f;
+    public const float EndlessAttack = 350f;
 
     public FloatVariable defence = Stored(DefenceKey);
     public FloatVariable hp = Stored(HpKey);
