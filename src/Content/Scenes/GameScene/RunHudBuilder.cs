@@ -191,6 +191,9 @@ internal static class RunHudBuilder
         visual.AnchorMin = visual.AnchorMax = new Vector2(0.5f, 1f);
         var bar = add(root.GameObject);
         bar.visual = visual;
+        var slide = visual.GameObject.AddComponent<Tarnwick.Home.Effects.SlideRect>();
+        slide.unscaled = true;
+        bar.slide = slide;
         bar.boss = run.Boss;
         bar.bossHp = run.BossHp;
         bar.lastHit = run.BossLastHit;
