@@ -20,8 +20,6 @@ internal static class HomeDeadPresses
         "HomeUI/TabPopup[0]/AnimatedGroup[0]/Tabs[0]/TabContainer[0]/ArmouryTab[1]/Merge[5]#Button > HomeUI/MergeEquipmentPopup[11]/AnimatedGroup[0]/Panel[1]/FilterNone[16]#Button",
         "HomeUI/TabPopup[0]/AnimatedGroup[0]/Tabs[0]/TabContainer[0]/EventsTab[4]/List[2]/Content[0]/ENDLESS_BLADESRow[3]#Button",
         "HomeUI/TabPopup[0]/AnimatedGroup[0]/Tabs[0]/TabContainer[0]/FightTab[2]/ChapterReward[5]/FirstChest[4]/Chest[0]#Button > HomeUI/TabPopup[0]/AnimatedGroup[0]/Tabs[0]/TabBar[1]/TabButtons[1]/Fight[2]#RippleButton",
-        "HomeUI/TabPopup[0]/AnimatedGroup[0]/Tabs[0]/TabContainer[0]/FightTab[2]/ChapterReward[5]/FirstChest[4]/Chest[0]#Button > HomeUI/TabPopup[0]/AnimatedGroup[0]/TopBar[1]/GemBar[5]#CurrencyBar",
-        "HomeUI/TabPopup[0]/AnimatedGroup[0]/Tabs[0]/TabContainer[0]/FightTab[2]/ChapterReward[5]/FirstChest[4]/Chest[0]#Button > HomeUI/TabPopup[0]/AnimatedGroup[0]/TopBar[1]/GoldBar[4]#CurrencyBar",
         "HomeUI/TabPopup[0]/AnimatedGroup[0]/Tabs[0]/TabContainer[0]/FightTab[2]/FightLayout[4]/Left[0]/DailyLoginSlot[1]/DailyLogin[0]/Face[0]#Button > HomeUI/DailyRewardPopup[31]/AnimatedGroup[0]/Panel[1]/Day4[9]#Button",
         "HomeUI/TabPopup[0]/AnimatedGroup[0]/Tabs[0]/TabContainer[0]/FightTab[2]/FightLayout[4]/Left[0]/DailyLoginSlot[1]/DailyLogin[0]/Face[0]#Button > HomeUI/DailyRewardPopup[31]/AnimatedGroup[0]/Panel[1]/Day5[10]#Button",
         "HomeUI/TabPopup[0]/AnimatedGroup[0]/Tabs[0]/TabContainer[0]/FightTab[2]/FightLayout[4]/Left[0]/DailyLoginSlot[1]/DailyLogin[0]/Face[0]#Button > HomeUI/DailyRewardPopup[31]/AnimatedGroup[0]/Panel[1]/Day6[11]#Button",
@@ -86,9 +84,7 @@ internal static class HomeDeadPresses
         "HomeUI/TabPopup[0]/AnimatedGroup[0]/TopBar[1]/Gear[7]#RippleButton > HomeUI/SettingsPopup[69]/AnimatedGroup[0]/Sheet[1]/Community[23]#Button",
         "HomeUI/TabPopup[0]/AnimatedGroup[0]/TopBar[1]/Gear[7]#RippleButton > HomeUI/SettingsPopup[69]/AnimatedGroup[0]/Sheet[1]/Help[11]#Button",
         "HomeUI/TabPopup[0]/AnimatedGroup[0]/TopBar[1]/Gear[7]#RippleButton > HomeUI/SettingsPopup[69]/AnimatedGroup[0]/Sheet[1]/ResetConsent[21]#Button",
-        "HomeUI/TabPopup[0]/AnimatedGroup[0]/TopBar[1]/GemBar[5]#CurrencyBar",
-        "HomeUI/TabPopup[0]/AnimatedGroup[0]/TopBar[1]/GoldBar[4]#CurrencyBar",
-        "HomeUI/TabPopup[0]/AnimatedGroup[0]/TopBar[1]/GoldBar[4]/Plus[2]#RippleButton",
+        "HomeUI/TabPopup[0]/AnimatedGroup[0]/TopBar[1]/GoldBar[4]/Plus[3]#RippleButton",
         "HomeUI/TabPopup[0]/AnimatedGroup[0]/TopBar[1]/Portrait[1]/Press[13]#RippleButton > HomeUI/PlayerDetailPopup[54]/AnimatedGroup[0]/Sheet[1]/Tabs[14]/TabButtons[1]/AVATARS[0]#Button",
     ];
 }

@@ -9,8 +9,13 @@ namespace Stalwen.Game.Tests.Content.Screens;
 public sealed class PlacedEffectsTests : IDisposable
 {
     private readonly GameSceneTestSetup _setup = new();
+    private readonly Tarnwick.Framework.Utils.IServerTimeSource _previousTime = Tarnwick.Framework.Utils.TimeUtils.ServerTime;
 
-    public void Dispose() => _setup.Dispose();
+    public void Dispose()
+    {
+        Tarnwick.Framework.Utils.TimeUtils.ServerTime = _previousTime;
+        _setup.Dispose();
+    }
 
     [Fact]
     public void The_boss_bar_slides_down_from_the_top_edge_even_when_its_fight_begins_in_a_pause()
@@ -34,6 +39,27 @@ public sealed class PlacedEffectsTests : IDisposable
         bar.OnBossFightEnd();
         bar.OnBossFightBegin();
         Assert.Equal(0f, visual.AnchoredPosition.Y);
+    }
+
+    [Fact]
+    public void A_tap_on_a_home_balance_pops_its_bubble_under_it_in_every_language_and_the_bubble_goes_again()
+    {
+        Tarnwick.Framework.Utils.TimeUtils.ServerTime = new Home.ScriptedServerTime();
+        using var screen = OpenedScreen.Open("home");
+        var world = screen.World;
+        var stage = new Stalwen.Content.Screens.ScreenStage(world);
+        var gold = stage.FindAll<Tarnwick.Home.Widgets.CurrencyBar>().Single(b => b.GameObject.Name == "GoldBar");
+
+        gold.OnPointerClick(new Stalwen.Engine.UI.Input.PointerEventData());
+        Step(world, 30);
+        var bubble = stage.FindAll<Tarnwick.Home.Widgets.TextInfoElement>().Single(e => e.GameObject.ActiveInHierarchy);
+        Assert.Equal("Gold levels up your heroes and gear", bubble.GameObject.GetComponentInChildren<Stalwen.Engine.UI.Typography.Text>()!.Value);
+        Assert.Equal(gold.infoPosition!.Transform.Position, bubble.Transform.Position);
+        Assert.Equal(gold.Transform.Parent, bubble.Transform.Parent);
+        ScreenSpeech.SpeaksEveryLanguage(world, "home");
+
+        Step(world, 150);
+        Assert.DoesNotContain(stage.FindAll<Tarnwick.Home.Widgets.TextInfoElement>(), e => e.GameObject.ActiveInHierarchy);
     }
 
     private static void Step(Stalwen.Engine.Loop.World world, int frames)
