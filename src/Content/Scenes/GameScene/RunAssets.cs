@@ -131,7 +131,7 @@ public sealed class RunAssets : IRunState
 
     public ClassVariable SelectedClass { get; } = new() { id = "selected_class" };
 
-    public ExpConfigVariable ExpConfig { get; } = new() { id = "exp_config" };
+    public ExpConfigVariable ExpConfig { get; } = new() { id = "exp_config", isRaiseEvent = true };
 
     public StringVariable BattleId { get; } = new() { id = "battle_id", initializeValue = string.Empty };
 

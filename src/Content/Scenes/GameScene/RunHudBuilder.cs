@@ -166,6 +166,11 @@ internal static class RunHudBuilder
         bar.fillProgress = fill;
         bar.groups = layout;
         bar.icons = icons;
+        var curve = trough.GameObject.AddComponent<Tarnwick.Run.Chapters.ExpConfigVariableListener>();
+        curve.@event = run.ExpConfig;
+        curve.setOnEnable = true;
+        curve.response = new Tarnwick.Run.Chapters.ExpConfigEventResponse();
+        curve.response.Add(bar.OnExpConfigChanged);
 
         // The chapter's own countdown to its next boss sits at the bar's right end.
         var next = UiFactory.CreateRect(trough.Transform, "NextBoss", new Vector2(90f, 22f), new Vector2(200f, -2f));

@@ -42,6 +42,21 @@ public sealed class PlacedEffectsTests : IDisposable
     }
 
     [Fact]
+    public void The_chapter_progress_bar_lays_itself_out_from_each_experience_curve_the_run_hands_it()
+    {
+        using var screen = OpenedScreen.Open("boss-fenced");
+        var bar = new Stalwen.Content.Screens.ScreenStage(screen.World).Find<Tarnwick.RunScreens.Hud.Bars.GameProgressBar>()!;
+        var chapter = Assert.IsType<Tarnwick.Run.Chapters.Chapter>(bar.expConfig!.Value);
+        Assert.Equal(chapter.spawnConfigs.Max(s => s.time), bar.TimelineLength);
+        Assert.Equal(Tarnwick.RunScreens.Hud.Bars.GameProgressBar.BossSteps(chapter), bar.icons.Count(i => i.ActiveSelf));
+
+        var shorter = new Tarnwick.Run.Chapters.Chapter { spawnConfigs = [.. chapter.spawnConfigs.Where(s => s.time <= 120f)] };
+        bar.expConfig.Value = shorter;
+        Assert.Equal(shorter.spawnConfigs.Max(s => s.time), bar.TimelineLength);
+        Assert.Equal(Tarnwick.RunScreens.Hud.Bars.GameProgressBar.BossSteps(shorter), bar.icons.Count(i => i.ActiveSelf));
+    }
+
+    [Fact]
     public void A_tap_on_a_home_balance_pops_its_bubble_under_it_in_every_language_and_the_bubble_goes_again()
     {
         Tarnwick.Framework.Utils.TimeUtils.ServerTime = new Home.ScriptedServerTime();
