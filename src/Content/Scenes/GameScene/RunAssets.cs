@@ -164,6 +164,9 @@ public sealed class RunAssets : IRunState
 
     public Event LevelUp { get; } = new() { id = "level_up" };
 
+    /// <summary>The sound of a level gained, played each time <see cref="LevelUp"/> is raised.</summary>
+    public AudioClipVariable LevelUpSound { get; } = new() { id = "level_up_sound", runtimeValue = Stalwen.Content.Audio.SoundBank.LevelUp };
+
     public ShortDoubleEvent ClearChapter { get; } = new() { id = "clear_chapter" };
 
     /// <summary>What killed the hero: "time" until a hit by a boss or an enemy names it.</summary>

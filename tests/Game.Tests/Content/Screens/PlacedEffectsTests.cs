@@ -57,6 +57,21 @@ public sealed class PlacedEffectsTests : IDisposable
     }
 
     [Fact]
+    public void A_level_gained_in_a_run_plays_the_clip_its_sound_variable_holds_when_it_comes()
+    {
+        using var screen = OpenedScreen.Open("boss-fenced");
+        var run = (Stalwen.Content.Scenes.GameScene.RunAssets)Tarnwick.RunScene.RunLog.For(screen.World).Current!;
+        var played = new List<string>();
+        run.Sounds!.AddListener(new Stalwen.Game.Tests.RunScreens.Listener<Stalwen.Engine.Assets.IAsset>(clip => played.Add(clip.Name)));
+
+        run.LevelUp.Raise();
+        run.LevelUpSound.Value = Stalwen.Content.Audio.SoundBank.Victory;
+        run.LevelUp.Raise();
+
+        Assert.Equal(["level_up", "victory"], played);
+    }
+
+    [Fact]
     public void A_tap_on_a_home_balance_pops_its_bubble_under_it_in_every_language_and_the_bubble_goes_again()
     {
         Tarnwick.Framework.Utils.TimeUtils.ServerTime = new Home.ScriptedServerTime();
