@@ -196,7 +196,7 @@ internal static class RunHudBuilder
         visual.AnchorMin = visual.AnchorMax = new Vector2(0.5f, 1f);
         var bar = add(root.GameObject);
         bar.visual = visual;
-        var slide = visual.GameObject.AddComponent<Tarnwick.Home.Effects.SlideRect>();
+        var slide = visual.GameObject.AddComponent<Tarnwick.Framework.UI.Effects.SlideRect>();
         slide.unscaled = true;
         bar.slide = slide;
         bar.boss = run.Boss;

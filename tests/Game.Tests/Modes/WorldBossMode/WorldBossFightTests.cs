@@ -69,10 +69,10 @@ public sealed class WorldBossFightTests : IDisposable
         return (boss, taker);
     }
 
-    private Tarnwick.Home.Wiring.EntityMono Host()
+    private Tarnwick.Framework.Core.EntityMono Host()
     {
         var template = GameObject.CreateTemplate("host");
-        return template.AddComponent<Tarnwick.Home.Wiring.EntityMono>();
+        return template.AddComponent<Tarnwick.Framework.Core.EntityMono>();
     }
 
     [Theory]

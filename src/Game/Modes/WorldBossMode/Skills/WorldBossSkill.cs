@@ -1,4 +1,3 @@
-using Tarnwick.Home.Wiring;
 using Tarnwick.Modes.WorldBossMode.Fight;
 using Tarnwick.Run.Players;
 

@@ -1,5 +1,5 @@
 using Tarnwick.Framework.Core.FirstSceneLauncher;
-using Tarnwick.Home.Effects;
+using Tarnwick.Framework.UI.Effects;
 using Tarnwick.Run.AutoPlay;
 using Tarnwick.Run.Launcher;
 using Tarnwick.RunScreens.Hud.Bars;

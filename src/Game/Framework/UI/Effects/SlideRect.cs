@@ -1,4 +1,4 @@
-namespace Tarnwick.Home.Effects;
+namespace Tarnwick.Framework.UI.Effects;
 
 /// <summary>Slides a rectangle in from 0 on one axis back to where it was laid out.</summary>
 public class SlideRect : Component
