@@ -72,6 +72,19 @@ public sealed class PlacedEffectsTests : IDisposable
     }
 
     [Fact]
+    public void The_run_s_kill_count_label_follows_the_count_as_it_changes()
+    {
+        using var screen = OpenedScreen.Open("boss-fenced");
+        var run = (Stalwen.Content.Scenes.GameScene.RunAssets)Tarnwick.RunScene.RunLog.For(screen.World).Current!;
+        var label = new Stalwen.Content.Screens.ScreenStage(screen.World).Find<Tarnwick.Home.Widgets.IntegerVariableText>()!.text!;
+        Assert.Equal("Kills", label.GameObject.Name);
+        Assert.Equal(run.KillCount.Value.ToString(System.Globalization.CultureInfo.InvariantCulture), label.Value);
+
+        run.KillCount.Value = 1234;
+        Assert.Equal("1234", label.Value);
+    }
+
+    [Fact]
     public void A_tap_on_a_home_balance_pops_its_bubble_under_it_in_every_language_and_the_bubble_goes_again()
     {
         Tarnwick.Framework.Utils.TimeUtils.ServerTime = new Home.ScriptedServerTime();
