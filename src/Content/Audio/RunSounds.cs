@@ -28,7 +28,7 @@ internal static class RunSounds
             return;
         }
 
-        SoundCue.On(run.LevelUp, sounds, SoundBank.LevelUp);
+        SoundCue.On(run.LevelUp, sounds, run.LevelUpSound);
         SoundCue.On(run.BossBegin, sounds, SoundBank.BossWarning);
         SoundCue.On(run.Win, sounds, SoundBank.Victory);
     }

@@ -11,6 +11,7 @@ using Tarnwick.Framework.Core;
 using Tarnwick.Framework.UI.Buttons;
 using Tarnwick.Heroes;
 using Tarnwick.Heroes.Classes;
+using Tarnwick.Framework.UI.Effects;
 using Tarnwick.Home.Effects;
 using Tarnwick.Home.Widgets;
 using Tarnwick.Home.Wiring;

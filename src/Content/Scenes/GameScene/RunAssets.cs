@@ -131,7 +131,7 @@ public sealed class RunAssets : IRunState
 
     public ClassVariable SelectedClass { get; } = new() { id = "selected_class" };
 
-    public ExpConfigVariable ExpConfig { get; } = new() { id = "exp_config" };
+    public ExpConfigVariable ExpConfig { get; } = new() { id = "exp_config", isRaiseEvent = true };
 
     public StringVariable BattleId { get; } = new() { id = "battle_id", initializeValue = string.Empty };
 
@@ -163,6 +163,9 @@ public sealed class RunAssets : IRunState
     public Event OpenSkillChoice { get; } = new() { id = "open_skill_select_popup" };
 
     public Event LevelUp { get; } = new() { id = "level_up" };
+
+    /// <summary>The sound of a level gained, played each time <see cref="LevelUp"/> is raised.</summary>
+    public AudioClipVariable LevelUpSound { get; } = new() { id = "level_up_sound", runtimeValue = Stalwen.Content.Audio.SoundBank.LevelUp };
 
     public ShortDoubleEvent ClearChapter { get; } = new() { id = "clear_chapter" };
 

@@ -60,10 +60,14 @@ internal static class RunHudBuilder
         timer.gameMode = run.Mode;
         timer.text = Label(root, "Clock", "00:00", 32f, Color.White, new Vector2(223f, -60f), topLeft, TextAnchor.MiddleCenter, 160f);
 
-        var kills = Add<KillCounter>(holder.GameObject);
-        kills.kills = run.KillCount;
         Label(root, "KillsTag", "Kills", 20f, Palette.Parchment, new Vector2(330f, -58f), topLeft, TextAnchor.MiddleRight, 60f);
-        kills.text = Label(root, "Kills", "0", 24f, Palette.Parchment, new Vector2(392f, -58f), topLeft, TextAnchor.MiddleRight, 60f);
+        var killsText = Label(root, "Kills", "0", 24f, Palette.Parchment, new Vector2(392f, -58f), topLeft, TextAnchor.MiddleRight, 60f);
+        // The label follows the raising kill count from when it shows; it is wired before it first enables.
+        killsText.GameObject.SetActive(false);
+        var kills = killsText.GameObject.AddComponent<Tarnwick.Home.Widgets.IntegerVariableText>();
+        kills.variable = run.KillCount;
+        kills.text = killsText;
+        killsText.GameObject.SetActive(true);
 
         var title = Label(root, "Chapter", chapterTitle, 16f, new Color(1f, 1f, 1f, 0.75f), new Vector2(223f, -88f), topLeft, TextAnchor.MiddleCenter, 300f);
         ProgressBar(root, run, Add<GameProgressBar>, ticker, title);
@@ -166,6 +170,11 @@ internal static class RunHudBuilder
         bar.fillProgress = fill;
         bar.groups = layout;
         bar.icons = icons;
+        var curve = trough.GameObject.AddComponent<Tarnwick.Run.Chapters.ExpConfigVariableListener>();
+        curve.@event = run.ExpConfig;
+        curve.setOnEnable = true;
+        curve.response = new Tarnwick.Run.Chapters.ExpConfigEventResponse();
+        curve.response.Add(bar.OnExpConfigChanged);
 
         // The chapter's own countdown to its next boss sits at the bar's right end.
         var next = UiFactory.CreateRect(trough.Transform, "NextBoss", new Vector2(90f, 22f), new Vector2(200f, -2f));
@@ -191,6 +200,9 @@ internal static class RunHudBuilder
         visual.AnchorMin = visual.AnchorMax = new Vector2(0.5f, 1f);
         var bar = add(root.GameObject);
         bar.visual = visual;
+        var slide = visual.GameObject.AddComponent<Tarnwick.Framework.UI.Effects.SlideRect>();
+        slide.unscaled = true;
+        bar.slide = slide;
         bar.boss = run.Boss;
         bar.bossHp = run.BossHp;
         bar.lastHit = run.BossLastHit;

@@ -46,8 +46,8 @@ internal static class HomeSceneTopBar
         // Coins fly over the whole home screen, drawn with the header above the tab pages.
         var layer = parent.GameObject.GetComponent<RectTransform>();
         var shortcuts = shop?.Invoke(bar.Transform);
-        var gold = Currency(bar.Transform, "GoldBar", home.Gold, home.FlyCoin, new Vector2(240f, -112f), HomeSceneArt.CoinIcon, assets, layer);
-        var gem = Currency(bar.Transform, "GemBar", home.Gem, home.FlyGem, new Vector2(428f, -112f), HomeSceneArt.GemIcon, assets, layer);
+        var gold = Currency(bar.Transform, "GoldBar", home.Gold, home.FlyCoin, new Vector2(240f, -112f), HomeSceneArt.CoinIcon, assets, layer, GoldInfo);
+        var gem = Currency(bar.Transform, "GemBar", home.Gem, home.FlyGem, new Vector2(428f, -112f), HomeSceneArt.GemIcon, assets, layer, GemInfo);
         var energy = Energy(bar.Transform, home);
         if (shortcuts != null)
         {
@@ -164,7 +164,10 @@ internal static class HomeSceneTopBar
     /// A balance pill that is also the landing spot of its currency's fly-coins: it shows a display
     /// value that follows the balance, less what coins still in the air are bringing.
     /// </summary>
-    private static Image Currency(Transform parent, string name, ShortDoubleVariable balance, FlyCoinEvent fly, Vector2 position, Action<Transform, float> icon, FlowAssets assets, RectTransform? layer)
+    private const string GoldInfo = "Gold levels up your heroes and gear";
+    private const string GemInfo = "Gems buy chests, energy and offers";
+
+    private static Image Currency(Transform parent, string name, ShortDoubleVariable balance, FlyCoinEvent fly, Vector2 position, Action<Transform, float> icon, FlowAssets assets, RectTransform? layer, string info)
     {
         var pill = HomeSceneArt.Panel(parent, name, new Vector2(160f, 44f), position, new Vector2(0f, 1f), new Color(0f, 0f, 0f, 0.55f), 22f);
         var iconHolder = UiFactory.CreateRect(pill.Transform, "Icon", new Vector2(52f, 52f), new Vector2(-74f, 0f));
@@ -176,6 +179,10 @@ internal static class HomeSceneTopBar
         pill.RaycastTarget = true;
         var target = FlyCoinCounter.Attach(pill, text, name, balance, icon, 34f, assets.Pools, assets.Sounds);
         target.layer = layer;
+        var currency = pill.GameObject.GetComponent<CurrencyBar>()!;
+        currency.pools = assets.Pools;
+        currency.infoElement = InfoBubble(name, info);
+        currency.infoPosition = UiFactory.CreateRect(pill.Transform, "InfoPosition", new Vector2(10f, 10f), new Vector2(0f, -64f));
         var flights = pill.GameObject.AddComponent<FlyCoinEventListener>();
         flights.@event = fly;
         flights.response = new FlyCoinEventResponse();
@@ -187,5 +194,20 @@ internal static class HomeSceneTopBar
         follow.response = new ShortDoubleEventResponse();
         follow.response.Add(target.OnBalanceChanged);
         return pill;
+    }
+
+    /// <summary>The bubble a tap on a balance pops under it: what the currency is for.</summary>
+    private static TextInfoElement InfoBubble(string name, string info)
+    {
+        var template = GameObject.CreateTemplate(name + "Info");
+        template.AddComponent<RectTransform>().SizeDelta = new Vector2(300f, 76f);
+        var bubble = HomeSceneArt.Panel(template.Transform, "Bubble", new Vector2(300f, 76f), Vector2.Zero, new Vector2(0.5f, 0.5f), new Color(0.08f, 0.09f, 0.16f, 0.95f), 16f);
+        bubble.RaycastTarget = false;
+        var text = UiFactory.CreateText(bubble.Transform, "Text", info, 20f, TextAnchor.MiddleCenter, new Vector2(280f, 66f));
+        text.RichText = false;
+        var element = template.AddComponent<TextInfoElement>();
+        element.elementRect = bubble.Rect;
+        element.canvas = template.AddComponent<Canvas>();
+        return element;
     }
 }

@@ -69,10 +69,10 @@ public sealed class WorldBossFightTests : IDisposable
         return (boss, taker);
     }
 
-    private WorldBossSkillHost Host()
+    private Tarnwick.Framework.Core.EntityMono Host()
     {
         var template = GameObject.CreateTemplate("host");
-        return template.AddComponent<WorldBossSkillHost>();
+        return template.AddComponent<Tarnwick.Framework.Core.EntityMono>();
     }
 
     [Theory]

@@ -10,7 +10,7 @@ namespace Tarnwick.Modes.WorldBossMode.Skills;
 /// </summary>
 public abstract class WorldBossSkill : BaseSO
 {
-    public WorldBossSkillHost? monoTemplate;
+    public EntityMono? monoTemplate;
     public FloatVariable? gameTime;
     public float[] progress = [];
     public PlayerVariable? player;
@@ -19,7 +19,7 @@ public abstract class WorldBossSkill : BaseSO
     public Action? OnUseEvent;
 
     protected WorldBoss? boss;
-    protected WorldBossSkillHost? mono;
+    protected EntityMono? mono;
 
     private bool _activated;
     private bool _using;
@@ -58,11 +58,11 @@ public abstract class WorldBossSkill : BaseSO
         _activated = true;
         if (monoTemplate != null && owner.pools != null)
         {
-            mono = owner.pools.Spawn(monoTemplate.GameObject, null, false).GetComponent<WorldBossSkillHost>();
+            mono = owner.pools.Spawn(monoTemplate.GameObject, null, false).GetComponent<EntityMono>();
             if (mono != null)
             {
                 mono.GameObject.Name = Name;
-                mono.Skill = this;
+                mono.Entity = this;
             }
         }
 

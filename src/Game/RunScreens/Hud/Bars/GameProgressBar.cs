@@ -20,7 +20,6 @@ public sealed class GameProgressBar : BaseMono
     public GameObject[] icons = [];
 
     private float _gameTime;
-    private bool _laidOut;
 
     public float TimelineLength => _gameTime;
 
@@ -61,7 +60,6 @@ public sealed class GameProgressBar : BaseMono
             return;
         }
 
-        _laidOut = true;
         _gameTime = 0f;
         foreach (var step in chapter.spawnConfigs)
         {
@@ -90,14 +88,14 @@ public sealed class GameProgressBar : BaseMono
         fillProgress.FillAmount = PlayerStatBar.Fraction(value, _gameTime);
     }
 
+    /// <summary>
+    /// The response of the run's experience curve: the run gives the bar its chapter after the HUD is
+    /// built, and the bar lays itself out each time it gets one.
+    /// </summary>
+    public void OnExpConfigChanged(Tarnwick.Run.Experience.IExpConfig? config) => Setup();
+
     public override void Tick()
     {
-        // The run gives the bar its chapter after the HUD is built: the bar lays itself out once it has one.
-        if (!_laidOut && expConfig?.Value is Chapter)
-        {
-            Setup();
-        }
-
         OnEventRaised(gameTime?.Value ?? 0f);
     }
 }

@@ -1,4 +1,5 @@
 using Tarnwick.Framework.Core.FirstSceneLauncher;
+using Tarnwick.Framework.UI.Effects;
 using Tarnwick.Run.AutoPlay;
 using Tarnwick.Run.Launcher;
 using Tarnwick.RunScreens.Hud.Bars;
@@ -22,13 +23,10 @@ public sealed class BossHpBarUI : BaseMono
     public GameObject? timerGo;
     public IntegerVariable? gameMode;
 
-    /// <summary>How far off its place the bar starts its slide.</summary>
-    public float slideFrom = -600f;
+    /// <summary>Slides the bar in from the top edge each time a fight begins.</summary>
+    public SlideRect? slide;
 
     private bool _raised;
-    private Vector2 _home;
-    private bool _homeKnown;
-    private float _slideStart = -1f;
 
     public bool Raised => _raised;
 
@@ -42,18 +40,8 @@ public sealed class BossHpBarUI : BaseMono
     public void OnBossFightBegin()
     {
         SetLastHit(false);
-        if (visual != null)
-        {
-            if (!_homeKnown)
-            {
-                _home = visual.AnchoredPosition;
-                _homeKnown = true;
-            }
-
-            visual.GameObject.SetActive(true);
-            visual.AnchoredPosition = _home + new Vector2(slideFrom, 0f);
-            _slideStart = Time.UnscaledTimeSinceStart;
-        }
+        visual?.GameObject.SetActive(true);
+        slide?.Slide(SlideDuration);
 
         if (textTitle != null)
         {
@@ -73,7 +61,6 @@ public sealed class BossHpBarUI : BaseMono
 
     public override void Tick()
     {
-        Slide();
         if (!_raised || boss?.Value is not { } fought || lastHit is { Value: true })
         {
             return;
@@ -97,23 +84,6 @@ public sealed class BossHpBarUI : BaseMono
         if (!fought.Alive)
         {
             OnBossFightEnd();
-        }
-    }
-
-    // The slide runs in real time, so a fight that begins while the run is paused still shows its bar.
-    private void Slide()
-    {
-        if (_slideStart < 0f || visual == null)
-        {
-            return;
-        }
-
-        var t = Math.Clamp((Time.UnscaledTimeSinceStart - _slideStart) / SlideDuration, 0f, 1f);
-        var eased = 1f - ((1f - t) * (1f - t) * (1f - t));
-        visual.AnchoredPosition = _home + new Vector2(slideFrom * (1f - eased), 0f);
-        if (t >= 1f)
-        {
-            _slideStart = -1f;
         }
     }
 

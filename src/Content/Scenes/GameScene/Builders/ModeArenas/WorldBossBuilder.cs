@@ -93,7 +93,7 @@ public sealed class WorldBossBuilder(RunBuildContext context, IReadOnlyDictionar
     private WorldBossSkill[] BuildBossSkills(TransformVariable left, TransformVariable right, TransformVariable mouth, TransformVariable eyeLeft, TransformVariable eyeRight)
     {
         var host = GameObject.CreateTemplate("world_boss_skill_host");
-        var hostMono = Mono<WorldBossSkillHost>(host);
+        var hostMono = Mono<Tarnwick.Framework.Core.EntityMono>(host);
         T Skill<T>(string id, params float[] progress)
             where T : WorldBossSkill, new() => new() { id = id, Name = id, monoTemplate = hostMono, gameTime = Run.Clock, progress = progress, player = Run.Hero };
 

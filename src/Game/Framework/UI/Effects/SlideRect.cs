@@ -1,9 +1,12 @@
-namespace Tarnwick.Home.Effects;
+namespace Tarnwick.Framework.UI.Effects;
 
 /// <summary>Slides a rectangle in from 0 on one axis back to where it was laid out.</summary>
 public class SlideRect : Component
 {
     public bool slideX;
+
+    /// <summary>Slide in real time, so a rectangle shown while the game is paused still arrives.</summary>
+    public bool unscaled;
 
     private RectTransform? _rect;
     private Vector2 _originalPosition;
@@ -18,6 +21,7 @@ public class SlideRect : Component
         ToZero();
         this.TweenValue(static s => s._rect!.AnchoredPosition, static (s, v) => s._rect!.AnchoredPosition = v, _originalPosition, durationFlyButtons)
             .SetEase(Ease.OutSine)
+            .SetUnscaled(unscaled)
             .SetTarget(this);
     }
 

@@ -1,4 +1,4 @@
-namespace Tarnwick.Home.Wiring;
+namespace Tarnwick.Framework.Core;
 
 /// <summary>Ticks a plain entity from a scene object; whoever spawns the object assigns the entity.</summary>
 public class EntityMono : BaseMono
