@@ -5,6 +5,7 @@ using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes;
 using Tarnwick.Heroes.Classes;
 using Tarnwick.Heroes.Contracts;
+using Tarnwick.Heroes.LineUp;
 using Tarnwick.Heroes.Stats;
 using Tarnwick.Home.HeroChoice;
 using Tarnwick.Run.Chapters;
@@ -221,7 +222,7 @@ public sealed class HeroChoiceTests
 
         Assert.True(bed.Launch.Enter(archer));
 
-        Assert.Equal((5f, 400f, 250f), (spin.defence.Value, spin.hp.Value, spin.attack.Value));
+        Assert.Equal((SpinStats.EndlessDefence, SpinStats.EndlessHp, SpinStats.EndlessAttack), (spin.defence.Value, spin.hp.Value, spin.attack.Value));
         Assert.Equal(10.0, bed.Energy.Value.Value);
         Assert.Equal(0, day.FreeChancesToDay);
     }
