@@ -8,7 +8,7 @@ namespace Stalwen.Game.Tests.Content.Chapters;
 
 /// <summary>
 /// The last chapter's first horde, played by auto-play: a thousand enemies living at once, yet the
-/// damage they deal the hero a second only a little above that of the crowd of sixty before it.
+/// damage they deal the hero a second at most three times that of the crowd of sixty before it.
 /// </summary>
 [RunsLong]
 public sealed class HordeRunTests : IDisposable
