@@ -157,8 +157,10 @@ if (options.AutoPlay)
     var tour = new ArmouryTour(world);
     var taken = new HashSet<string>();
     var seen = new Dictionary<string, int>();
+    var stats = options.FrameStats || options.CrowdsOnly ? new FrameStats(world, options.CrowdsOnly) : null;
     desktop.Run(w =>
     {
+        stats?.AfterFrame();
         play.BeforeFrame();
         if (play.Done && !play.FollowTheTutorialAtHome() && taken.Contains("home"))
         {
@@ -197,6 +199,11 @@ if (options.AutoPlay)
             AppQuit.Quit(w);
         }
     });
+    if (options.FrameStats && stats != null)
+    {
+        Console.WriteLine(stats.Line());
+    }
+
     return 0;
 }
 

@@ -83,6 +83,14 @@ public sealed class AppCommandLine
         "a number from 1 to 8",
         TryReadSpeed);
 
+    private readonly Option<bool> _frameStats = Switch(
+        "--frame-stats",
+        "with --autoplay in the window: at the end print one line of the runs' frames (frames counted, median and 99th-percentile frame ms) and the most enemies living at once");
+
+    private readonly Option<bool> _crowdsOnly = Switch(
+        "--crowds-only",
+        "with --autoplay in the window: the hero takes no harm (held at 1 HP and healed every frame) and each boss falls as it comes, to watch or measure a later chapter's crowds");
+
     private readonly Option<int> _career = ValueOption.Single<int>(
         "--career",
         "RUNS",
@@ -180,7 +188,7 @@ public sealed class AppCommandLine
     {
         Command = new RootCommand("Stalwen, a single-player action game. With no options it opens the game's window.")
         {
-            _headless, _autoPlay, _career, _hero, _mode, _chapter, _language, _shots, _skills, _speed, _frames, _cores, _screenshot, _seed, _data, _server,
+            _headless, _autoPlay, _career, _hero, _mode, _chapter, _language, _shots, _skills, _speed, _frameStats, _crowdsOnly, _frames, _cores, _screenshot, _seed, _data, _server,
             _size, _fullScreen, _uiGallery, _recordAudio, _screen, _bakeLooks, _reminders, _helpMarkdown,
         };
 
@@ -243,6 +251,8 @@ public sealed class AppCommandLine
             StartSkills = result.GetValue(_skills) ?? [],
             Speed = Given(result, _speed) ? result.GetValue(_speed) : Defaults.Speed,
             Frames = result.GetValue(_frames),
+            FrameStats = result.GetValue(_frameStats),
+            CrowdsOnly = result.GetValue(_crowdsOnly),
             CareerRuns = result.GetValue(_career),
             ScreenshotPath = result.GetValue(_screenshot),
             DataFolder = result.GetValue(_data),

@@ -31,6 +31,12 @@ public sealed record AppOptions
 
     public int Frames { get; init; }
 
+    /// <summary>With --autoplay in the window: print the runs' frame times and the peak crowd at the end.</summary>
+    public bool FrameStats { get; init; }
+
+    /// <summary>With --autoplay in the window: the hero is kept standing and each boss falls at once, so a later chapter's crowds can be watched and measured.</summary>
+    public bool CrowdsOnly { get; init; }
+
     /// <summary>With --autoplay --headless: the runs of a career played from a first start; 0 plays the one run.</summary>
     public int CareerRuns { get; init; }
 

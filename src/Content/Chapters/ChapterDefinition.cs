@@ -17,6 +17,15 @@ public sealed record ChapterDefinition(
     int WinGold,
     int AgainGold)
 {
+    /// <summary>The most enemies a run holds at once unless its chapter allows more: the crowd of the first chapters.</summary>
+    public const int RunEnemyCap = 220;
+
+    /// <summary>The highest cap a chapter may ask: the crowd a run still draws at 60 frames a second.</summary>
+    public const int MostEnemyCap = 2000;
+
+    /// <summary>The most enemies this chapter's run holds at once, whatever its steps ask for; no step may ask for more.</summary>
+    public int EnemyCap { get; init; } = RunEnemyCap;
+
     /// <summary>The tier of the one random item a win adds to the gems and gold; none for no item.</summary>
     public Tarnwick.Heroes.Equipments.TierType WinItemTier { get; init; }
 

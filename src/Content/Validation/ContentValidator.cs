@@ -157,10 +157,28 @@ public static class ContentValidator
             }
         }
 
+        if (chapter.EnemyCap is < 1 or > ChapterDefinition.MostEnemyCap)
+        {
+            faults.Add($"{name} holds up to {chapter.EnemyCap} enemies at once; a chapter may hold 1 to {ChapterDefinition.MostEnemyCap}.");
+        }
+
         for (var i = 0; i < chapter.Steps.Length; i++)
         {
             var step = chapter.Steps[i];
             var at = $"{name}, step {i + 1} at {step.Time} s,";
+            if (step.Max > chapter.EnemyCap)
+            {
+                faults.Add($"{at} asks for {step.Max} enemies at once, above the chapter's cap of {chapter.EnemyCap}.");
+            }
+
+            foreach (var rule in step.Also)
+            {
+                if (rule.Hp <= 0f || rule.Damage <= 0f || rule.Burst < 1)
+                {
+                    faults.Add($"{at} has a rule of HP factor {rule.Hp}, damage factor {rule.Damage} and burst {rule.Burst}; all must be positive.");
+                }
+            }
+
             if (i > 0 && step.Time < chapter.Steps[i - 1].Time)
             {
                 faults.Add($"{at} comes before the step ahead of it; steps must run forward in time.");

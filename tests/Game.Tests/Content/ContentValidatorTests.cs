@@ -34,9 +34,14 @@ public sealed class ContentValidatorTests
                 // The later lands' hordes grow each chapter, up to what a run holds at once.
                 var (crowdBefore, crowdNow) = (before.Steps.Max(s => s.Max), now.Steps.Max(s => s.Max));
                 Assert.True(crowdNow > crowdBefore, $"{now.Id}'s biggest horde ({crowdNow}) outgrows {before.Id}'s ({crowdBefore})");
-                Assert.True(crowdNow <= Stalwen.Content.Scenes.GameScene.Builders.MainChapters.ChapterBuilder.EnemyLimit, $"{now.Id}'s biggest horde ({crowdNow}) fits in a run");
+                Assert.True(now.EnemyCap > before.EnemyCap && crowdNow == now.EnemyCap, $"{now.Id}'s biggest horde ({crowdNow}) fills its own cap ({now.EnemyCap}), above {before.Id}'s");
             }
         }
+
+        // The first five keep the crowd their balance was made for; the hordes of the later ones peak at one to two thousand.
+        Assert.All(chapters.Take(5), c => Assert.Equal(ChapterDefinition.RunEnemyCap, c.EnemyCap));
+        Assert.InRange(chapters[5].EnemyCap, 1000, ChapterDefinition.MostEnemyCap);
+        Assert.Equal(ChapterDefinition.MostEnemyCap, chapters[^1].EnemyCap);
 
         var lands = chapters.Skip(5).Select(c => c.Map).ToList();
         Assert.Equal(5, lands.Distinct().Count());
@@ -62,6 +67,10 @@ public sealed class ContentValidatorTests
     [InlineData("last chapter without its boss", "Chapter 'chapter_10' has no boss step")]
     [InlineData("no map", "Chapter 'chapter_1' has no map")]
     [InlineData("unknown map", "Chapter 'chapter_7' names the map 'lava_lake', which does not exist")]
+    [InlineData("first chapter above the run cap", "Chapter 'chapter_1', step 1 at 0 s, asks for 221 enemies at once, above the chapter's cap of 220")]
+    [InlineData("horde above its chapter's cap", "Chapter 'chapter_10', step 12 at 960 s, asks for 2001 enemies at once, above the chapter's cap of 2000")]
+    [InlineData("cap above what a run draws", "Chapter 'chapter_9' holds up to 5000 enemies at once; a chapter may hold 1 to 2000")]
+    [InlineData("horde of no strength", "Chapter 'chapter_10', step 5 at 300 s, has a rule of HP factor 0")]
     public void A_broken_table_is_refused_with_a_message_naming_the_fault(string fault, string message)
     {
         var heroes = HeroTable.All.ToList();
@@ -83,6 +92,9 @@ public sealed class ContentValidatorTests
                 break;
             case "no boss step":
                 steps.RemoveAll(s => s.Type == EnemySpawnType.Boss);
+                break;
+            case "first chapter above the run cap":
+                steps[0] = steps[0] with { Max = ChapterDefinition.RunEnemyCap + 1 };
                 break;
             case "backwards step":
                 steps[2] = steps[2] with { Time = 1f };
@@ -123,6 +135,22 @@ public sealed class ContentValidatorTests
         if (fault == "last chapter without its boss")
         {
             chapters[^1] = chapters[^1] with { Steps = [.. chapters[^1].Steps.Where(s => s.Type != EnemySpawnType.Boss)] };
+        }
+
+        var last = chapters[^1].Steps.ToArray();
+        switch (fault)
+        {
+            case "horde above its chapter's cap":
+                last[11] = last[11] with { Max = chapters[^1].EnemyCap + 1 };
+                chapters[^1] = chapters[^1] with { Steps = last };
+                break;
+            case "horde of no strength":
+                last[4] = last[4] with { Also = [last[4].Also[0] with { Hp = 0f }, .. last[4].Also.Skip(1)] };
+                chapters[^1] = chapters[^1] with { Steps = last };
+                break;
+            case "cap above what a run draws":
+                chapters[8] = chapters[8] with { EnemyCap = 5000 };
+                break;
         }
 
         if (fault == "unknown map")

@@ -29,6 +29,9 @@ public partial class Chapter : RecordedChapter, IExpConfig, IChapterInfo, ITrial
     public int numberOfTrap = 2;
     public EnemySpawnTimeConfig[] spawnConfigs = [];
     public float spawnInterval = 0.1f;
+
+    /// <summary>The most enemies this chapter's run holds at once; 0 keeps the spawner's own limit.</summary>
+    public int enemyLimit;
     public float baseExp;
     public ExpIncrement[] expIncs = [];
     public GameObject? beginBonus;

@@ -10,7 +10,11 @@ public partial class ChapterSpawner
     /// Spawns one enemy of the entry at <paramref name="position"/>, unless the step's cap (skipped
     /// with <paramref name="ignoreMax"/>) or the hard cap is reached or the point lies inside the screen.
     /// </summary>
-    public Enemy? Spawn(EnemySpawnProbability? entry, Vector3 position, bool ignoreMax, bool isFlockWave)
+    public Enemy? Spawn(EnemySpawnProbability? entry, Vector3 position, bool ignoreMax, bool isFlockWave) =>
+        Spawn(entry, position, ignoreMax, isFlockWave, 1f, 1f);
+
+    /// <summary>As <see cref="Spawn(EnemySpawnProbability?, Vector3, bool, bool)"/>, with the HP and damage of the enemy scaled by its rule's factors.</summary>
+    public Enemy? Spawn(EnemySpawnProbability? entry, Vector3 position, bool ignoreMax, bool isFlockWave, float hpFactor, float damageFactor)
     {
         var living = LivingEnemies;
         if (entry?.template == null || pools == null || Hero is not { } hero)
@@ -18,7 +22,7 @@ public partial class ChapterSpawner
             return null;
         }
 
-        if ((!ignoreMax && living >= _maxEnemy) || living > enemyLimit)
+        if ((!ignoreMax && living >= _maxEnemy) || living > EnemyLimit)
         {
             return null;
         }
@@ -40,12 +44,15 @@ public partial class ChapterSpawner
         }
 
         enemy.Transform.Position = position;
-        enemy.SetStat(entry.stat, factor * difficulty.mulHP, factor * difficulty.mulATK, difficulty.mulSpeed);
+        enemy.SetStat(entry.stat, factor * hpFactor * difficulty.mulHP, factor * damageFactor * difficulty.mulATK, difficulty.mulSpeed);
         enemy.ResetAnim();
         enemy.SetDrop(entry.drop);
         enemy.SetAgentEnable(true);
         return enemy;
     }
+
+    /// <summary>The hard cap on living enemies: the chapter's own when it sets one, else the spawner's.</summary>
+    public int EnemyLimit => _chapter is { enemyLimit: > 0 } chapter ? chapter.enemyLimit : enemyLimit;
 
     /// <summary>
     /// A point put on the screen's edge comes back a hair inside it after normalising; without this

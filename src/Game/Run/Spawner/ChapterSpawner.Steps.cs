@@ -18,7 +18,7 @@ public partial class ChapterSpawner
 
     public Routine ExecuteSpawnConfig(EnemySpawnTimeConfig step, EnemySpawnConfig rule) => rule.spawnType switch
     {
-        EnemySpawnType.Random => SpawnRandom(rule.enemies, rule.count),
+        EnemySpawnType.Random => rule.burst > 1 || rule.hpFactor != 1f || rule.damageFactor != 1f ? StartRoutine(HordeRoutine(rule)) : SpawnRandom(rule.enemies, rule.count),
         EnemySpawnType.Wave => SpawnWave(rule.enemies),
         EnemySpawnType.Flock => SpawnFlock(rule.enemies),
         EnemySpawnType.Boss => SpawnBoss(rule.enemies, step.fence, step.fenceDropper),
@@ -49,6 +49,26 @@ public partial class ChapterSpawner
             if (HeroAlive && (spawned < count || count == EnemySpawnConfig.Unlimited)
                 && Spawn(GetRandomEnemy(enemies, Random), GetRandomPosOutside(), false, false) != null)
             {
+                spawned++;
+            }
+
+            yield return _spawnRandomInterVal;
+        }
+    }
+
+    /// <summary>A random rule that pours in up to its burst at each tick, each enemy's HP and damage scaled by the rule's factors; it stops a tick's burst at the first refusal.</summary>
+    private IEnumerator HordeRoutine(EnemySpawnConfig rule)
+    {
+        var spawned = 0;
+        while (true)
+        {
+            for (var i = 0; i < rule.burst && HeroAlive && (spawned < rule.count || rule.count == EnemySpawnConfig.Unlimited); i++)
+            {
+                if (Spawn(GetRandomEnemy(rule.enemies, Random), GetRandomPosOutside(), false, false, rule.hpFactor, rule.damageFactor) == null)
+                {
+                    break;
+                }
+
                 spawned++;
             }
 

@@ -67,6 +67,29 @@ public sealed class SpawnerRulesTests : IDisposable
     }
 
     [Fact]
+    public void A_chapter_raises_the_hard_cap_and_a_horde_pours_its_burst_at_a_tick_at_its_own_hp_and_damage()
+    {
+        _run.Chapter.spawnConfigs = [];
+        _run.Chapter.enemyLimit = 40;
+        var (spawner, _) = _run.StartRun(resume: false);
+        spawner.enemyLimit = 5;
+        var entry = new EnemySpawnProbability { template = _run.Enemy.GameObject, stat = _run.Slime, probability = 1f };
+        var horde = new EnemySpawnConfig { spawnType = EnemySpawnType.Random, enemies = [entry], burst = 12, hpFactor = 0.5f, damageFactor = 0.25f };
+        spawner.ExecuteTimeConfig(new EnemySpawnTimeConfig { max = 1000, spawnConfigs = [horde] });
+
+        Assert.Equal(40, spawner.EnemyLimit);
+        _run.Board.Rig.Run(0.05f);
+        Assert.Equal(12, spawner.LivingEnemies);
+        var enemies = _run.Enemies.OfType<Tarnwick.Run.Enemies.Enemy>().ToList();
+        var difficulty = _run.Chapter.difficultyConfig;
+        Assert.All(enemies, e => Assert.Equal((50f * difficulty.mulHP, 2.5f * difficulty.mulATK), (e.MaxHp, e.PhysicDamage)));
+
+        // Ticks go on pouring until the chapter's cap, not the spawner's, refuses them.
+        _run.Board.Rig.Run(3f);
+        Assert.Equal(41, spawner.LivingEnemies);
+    }
+
+    [Fact]
     public void A_point_put_exactly_on_the_screen_edge_ahead_of_the_hero_is_accepted()
     {
         var (spawner, hero) = _run.StartRun(resume: false);

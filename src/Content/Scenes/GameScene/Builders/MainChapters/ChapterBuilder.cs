@@ -13,8 +13,8 @@ namespace Stalwen.Content.Scenes.GameScene.Builders.MainChapters;
 /// </summary>
 public sealed class ChapterBuilder : ContentBuilder
 {
-    /// <summary>The most enemies a chapter run holds at once, whatever its steps ask for: the crowd a run keeps at 60 frames a second.</summary>
-    public const int EnemyLimit = 220;
+    /// <summary>The most enemies a chapter run holds at once unless its chapter allows more (<see cref="ChapterDefinition.EnemyCap"/>).</summary>
+    public const int EnemyLimit = ChapterDefinition.RunEnemyCap;
 
     private readonly RunEnemies _enemies;
     private readonly RunBosses _bosses;
@@ -75,6 +75,7 @@ public sealed class ChapterBuilder : ContentBuilder
         spawner = spawner,
         cameraConfig = area,
         spawnInterval = 0.25f,
+        enemyLimit = definition.EnemyCap,
         baseExp = definition.BaseExp,
         expIncs = [.. definition.ExpIncs.Select(e => new ExpIncrement { level = e.Level, inc = e.Inc })],
         difficultyConfig = new DifficultyConfig { mulHP = definition.MulHp, mulATK = definition.MulAtk },
@@ -102,10 +103,19 @@ public sealed class ChapterBuilder : ContentBuilder
     {
         time = step.Time,
         max = step.Max,
-        spawnConfigs = [Rule(step.Type, step.Count, step.Enemies), .. step.Also.Select(r => Rule(r.Type, r.Count, r.Enemies))],
+        spawnConfigs = [Rule(step.Type, step.Count, step.Enemies), .. step.Also.Select(Rule)],
         fence = step.Hazards ? _arenas.HazardArena : step.Fenced ? _arenas.ArenaFence : null,
         fenceDropper = step.Fenced ? _arenas.TrapDropper : null,
     };
+
+    private EnemySpawnConfig Rule(SpawnRule rule)
+    {
+        var config = Rule(rule.Type, rule.Count, rule.Enemies);
+        config.hpFactor = rule.Hp;
+        config.damageFactor = rule.Damage;
+        config.burst = rule.Burst;
+        return config;
+    }
 
     private EnemySpawnConfig Rule(EnemySpawnType type, int count, (string Kind, float Weight)[] enemies) => new()
     {

@@ -1,0 +1,102 @@
+using System.Diagnostics;
+using System.Globalization;
+using Stalwen.Content.Scenes.GameScene;
+using Tarnwick.RunScene;
+
+#pragma warning disable RS0030 // the report gives the real cost of a window's frame; the game itself runs on its own clock
+
+namespace Stalwen.App;
+
+/// <summary>
+/// The window's frame times while a run is on, and the most enemies living at once in it: the figures a
+/// crowd's cost is judged by. Frames outside runs (home, loading, result screens) are not counted.
+/// With crowds only, the hero is kept standing and each boss falls as it comes, so an auto-play reaches a later chapter's crowds.
+/// </summary>
+internal sealed class FrameStats(World world, bool crowdsOnly)
+{
+    // A run of twenty minutes at 60 frames a second, made once so the counting allocates nothing per frame.
+    private readonly List<double> _frameMs = new(80_000);
+    private readonly List<double> _hordeMs = new(80_000);
+    private readonly Stopwatch _watch = new();
+    private readonly HashSet<object> _guarded = [];
+    private int _peakLiving;
+
+    /// <summary>Called once a frame, between frames.</summary>
+    public void AfterFrame()
+    {
+        var run = RunLog.For(world).Current as RunAssets;
+        var hero = run?.Hero.Value;
+        if (run == null || hero == null)
+        {
+            _watch.Reset();
+            return;
+        }
+
+        if (crowdsOnly)
+        {
+            KeepStanding(hero);
+            FellBosses(run);
+        }
+
+        var living = 0;
+        var enemies = run.Enemies;
+        for (var i = 0; i < enemies.Count; i++)
+        {
+            if (enemies[i] is Tarnwick.Run.Enemies.Enemy { Alive: true })
+            {
+                living++;
+            }
+        }
+
+        _peakLiving = Math.Max(_peakLiving, living);
+        if (_watch.IsRunning)
+        {
+            var ms = _watch.Elapsed.TotalMilliseconds;
+            _frameMs.Add(ms);
+            if (living >= HordeSize)
+            {
+                _hordeMs.Add(ms);
+            }
+        }
+
+        _watch.Restart();
+    }
+
+    /// <summary>Living enemies from which a frame counts as one of a horde's as well.</summary>
+    public const int HordeSize = 1000;
+
+    /// <summary>One line: frames counted, median and 99th-percentile frame ms, the same for the frames of a horde, and the peak crowd.</summary>
+    public string Line() => string.Create(
+        CultureInfo.InvariantCulture,
+        $"frame-stats: frames {Figures(_frameMs)}; with {HordeSize}+ living: frames {Figures(_hordeMs)}; peak living enemies {_peakLiving}");
+
+    private static string Figures(List<double> frames)
+    {
+        var sorted = frames.Order().ToArray();
+        double At(double share) => sorted.Length == 0 ? 0d : sorted[Math.Min(sorted.Length - 1, (int)(share * sorted.Length))];
+        return string.Create(CultureInfo.InvariantCulture, $"{sorted.Length}, median {At(0.5):0.0} ms, p99 {At(0.99):0.0} ms");
+    }
+
+    private static void FellBosses(RunAssets run)
+    {
+        var bosses = run.Bosses;
+        for (var i = bosses.Count - 1; i >= 0; i--)
+        {
+            if (i < bosses.Count && bosses[i] is { Alive: true } boss)
+            {
+                boss.DoDie();
+            }
+        }
+    }
+
+    private void KeepStanding(Tarnwick.Run.Players.Player hero)
+    {
+        // Blood lust holds the hero at 1 HP through a hit greater than its HP; the heal tops it up again.
+        if (_guarded.Add(hero))
+        {
+            new Tarnwick.Combat.Stats.StatModifier { id = "unhurt_blood_lust", stat = hero.stat.bloodLust, modifyOperator = Tarnwick.Combat.Stats.StatModifyOperator.Add, modifyValue = 1f }.ActivateEquipment();
+        }
+
+        hero.Hp = hero.MaxHp;
+    }
+}
