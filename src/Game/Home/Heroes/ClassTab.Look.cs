@@ -1,4 +1,5 @@
 using Stalwen.Engine.UI.Scrolling;
+using Tarnwick.Framework.UI.Buttons;
 using Tarnwick.Home.Armoury;
 using Tarnwick.Home.Tabs;
 using Tarnwick.Home.Widgets;
@@ -85,8 +86,9 @@ public partial class ClassTab
     {
         ultimate = UiFactory.CreateImage(stage, "Ultimate", Color.White, new Vector2(54f, 54f), new Vector2(-232f, 62f));
         ultimate.CornerRadius = 27f;
-        var hold = ultimate.GameObject.AddComponent<HoldPress>();
-        (hold.pressed, hold.released) = (OnClickUltimateIcon, OnReleaseUltimateIcon);
+        var hold = ultimate.GameObject.AddComponent<HoldingButton>();
+        hold.m_OnClick.Add(OnClickUltimateIcon);
+        hold.m_OnRelease.Add(OnReleaseUltimateIcon);
 
         var panel = HomeArt.Panelled(stage, "UltimateInfo", new Vector2(490f, 200f), new Vector2(0f, 0f), new Color(0.08f, 0.1f, 0.17f, 1f), 20f);
         panel.RaycastTarget = false;
@@ -106,8 +108,9 @@ public partial class ClassTab
     {
         var button = UiFactory.CreateImage(stage, "ExtraPassive", Color.White, new Vector2(54f, 54f), new Vector2(-232f, 0f));
         button.CornerRadius = 27f;
-        var hold = button.GameObject.AddComponent<HoldPress>();
-        (hold.pressed, hold.released) = (OnClickExtraPassiveInfo, OnReleaseExtraPassiveInfo);
+        var hold = button.GameObject.AddComponent<HoldingButton>();
+        hold.m_OnClick.Add(OnClickExtraPassiveInfo);
+        hold.m_OnRelease.Add(OnReleaseExtraPassiveInfo);
         extraPassiveBtn = button.GameObject;
 
         var panel = HomeArt.Panelled(stage, "ExtraPassiveInfo", new Vector2(490f, 90f), new Vector2(0f, -95f), new Color(0.08f, 0.1f, 0.17f, 1f), 16f);

@@ -121,6 +121,13 @@ public sealed class HeroesTabSceneTests : IDisposable
         Assert.NotNull(tab.ultimateInfo.Icon);
         tab.OnReleaseUltimateIcon();
         Assert.Equal((false, true), (tab.ultimateInfo.GameObject.ActiveSelf, tab.iconContainer.GameObject.ActiveSelf));
+
+        // The same through the finger on the icon itself: down shows the panel, up puts the model back.
+        var icon = tab.ultimate.GameObject.GetComponent<Tarnwick.Framework.UI.Buttons.HoldingButton>()!;
+        icon.OnPointerDown(new Stalwen.Engine.UI.Input.PointerEventData());
+        Assert.Equal((true, false), (tab.ultimateInfo.GameObject.ActiveSelf, tab.iconContainer.GameObject.ActiveSelf));
+        icon.OnPointerUp(new Stalwen.Engine.UI.Input.PointerEventData());
+        Assert.Equal((false, true), (tab.ultimateInfo.GameObject.ActiveSelf, tab.iconContainer.GameObject.ActiveSelf));
     }
 
     [Fact]
