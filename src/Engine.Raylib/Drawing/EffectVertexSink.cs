@@ -14,20 +14,17 @@ internal sealed unsafe class EffectVertexSink<T> : IEffectSink<T>, IDisposable
     private readonly IShaderCompiler _compiler;
     private readonly uint _program;
     private readonly EffectAttribute[] _attributes;
-    private readonly int _capacity;
     private readonly int _mvp;
     private readonly int _atlas;
     private readonly int _second;
-    private uint _vertexArray;
-    private uint _vertexBuffer;
-    private uint _indexBuffer;
+    private readonly QuadBuffers<T> _buffers;
 
     public EffectVertexSink(IShaderCompiler compiler, uint program, EffectAttribute[] attributes, string? secondTexture = null, int capacity = QuadBatch.DefaultCapacity)
     {
         _compiler = compiler;
         _program = program;
         _attributes = attributes;
-        _capacity = capacity;
+        _buffers = new QuadBuffers<T>(capacity);
         _mvp = compiler.Location(program, "mvp", attribute: false);
         _atlas = compiler.Location(program, "atlas", attribute: false);
         _second = secondTexture == null ? -1 : compiler.Location(program, secondTexture, attribute: false);
@@ -41,9 +38,9 @@ internal sealed unsafe class EffectVertexSink<T> : IEffectSink<T>, IDisposable
         }
 
         Rlgl.DrawRenderBatchActive();
-        if (_vertexArray == 0)
+        if (!_buffers.Loaded)
         {
-            Load();
+            _buffers.Load(DescribeCorners);
         }
 
         var atlasUnit = 0;
@@ -60,14 +57,7 @@ internal sealed unsafe class EffectVertexSink<T> : IEffectSink<T>, IDisposable
 
         Rlgl.ActiveTextureSlot(0);
         Rlgl.EnableTexture(atlasTexture);
-        Rlgl.EnableVertexArray(_vertexArray);
-        fixed (T* data = vertices)
-        {
-            Rlgl.UpdateVertexBuffer(_vertexBuffer, data, vertices.Length * sizeof(T), 0);
-        }
-
-        Rlgl.DrawVertexArrayElements(0, vertices.Length / 4 * 6, null);
-        Rlgl.DisableVertexArray();
+        _buffers.Draw(vertices);
         if (_second >= 0)
         {
             Rlgl.ActiveTextureSlot(1);
@@ -79,30 +69,13 @@ internal sealed unsafe class EffectVertexSink<T> : IEffectSink<T>, IDisposable
         Rlgl.DisableShader();
     }
 
-    public void Dispose()
-    {
-        if (_vertexArray == 0)
-        {
-            return;
-        }
+    public void Dispose() => _buffers.Dispose();
 
-        Rlgl.UnloadVertexBuffer(_indexBuffer);
-        Rlgl.UnloadVertexBuffer(_vertexBuffer);
-        Rlgl.UnloadVertexArray(_vertexArray);
-        _vertexArray = 0;
-    }
-
-    private void Load()
+    private void DescribeCorners()
     {
-        _vertexArray = Rlgl.LoadVertexArray();
-        Rlgl.EnableVertexArray(_vertexArray);
-        _vertexBuffer = Rlgl.LoadVertexBuffer(null, _capacity * 4 * sizeof(T), true);
         foreach (var attribute in _attributes)
         {
             QuadIndices.Attribute(_compiler.Location(_program, attribute.Name, attribute: true), attribute.Bytes ? 4 : attribute.Size, attribute.Bytes ? Rlgl.UNSIGNED_BYTE : Rlgl.FLOAT, attribute.Bytes, sizeof(T), attribute.Offset);
         }
-
-        _indexBuffer = QuadIndices.Load(_capacity);
-        Rlgl.DisableVertexArray();
     }
 }

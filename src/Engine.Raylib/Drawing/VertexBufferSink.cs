@@ -16,10 +16,7 @@ internal sealed unsafe class VertexBufferSink : IQuadSink, IDisposable
 
     internal const int Stride = ColorOffset + 4;
 
-    private readonly int _capacity;
-    private uint _vertexArray;
-    private uint _vertexBuffer;
-    private uint _indexBuffer;
+    private readonly QuadBuffers<QuadVertex> _buffers;
 
     private uint _program;
     private int _programMvp;
@@ -27,7 +24,7 @@ internal sealed unsafe class VertexBufferSink : IQuadSink, IDisposable
     private int _programTexel;
     private Vector2 _texel;
 
-    public VertexBufferSink(int capacity = QuadBatch.DefaultCapacity) => _capacity = capacity;
+    public VertexBufferSink(int capacity = QuadBatch.DefaultCapacity) => _buffers = new QuadBuffers<QuadVertex>(capacity);
 
     /// <summary>
     /// Draws through <paramref name="program"/> from now on (0: the window library's own shader): a
@@ -51,9 +48,9 @@ internal sealed unsafe class VertexBufferSink : IQuadSink, IDisposable
         }
 
         Rlgl.DrawRenderBatchActive();
-        if (_vertexArray == 0)
+        if (!_buffers.Loaded)
         {
-            Load();
+            _buffers.Load(DescribeCorners);
         }
 
         var unit = 0;
@@ -83,44 +80,19 @@ internal sealed unsafe class VertexBufferSink : IQuadSink, IDisposable
 
         Rlgl.ActiveTextureSlot(0);
         Rlgl.EnableTexture(texture);
-        Rlgl.EnableVertexArray(_vertexArray);
-        fixed (QuadVertex* data = vertices)
-        {
-            Rlgl.UpdateVertexBuffer(_vertexBuffer, data, vertices.Length * sizeof(QuadVertex), 0);
-        }
-
-        Rlgl.DrawVertexArrayElements(0, vertices.Length / 4 * 6, null);
-        Rlgl.DisableVertexArray();
+        _buffers.Draw(vertices);
         Rlgl.DisableTexture();
         Rlgl.DisableShader();
     }
 
-    public void Dispose()
-    {
-        if (_vertexArray == 0)
-        {
-            return;
-        }
+    public void Dispose() => _buffers.Dispose();
 
-        Rlgl.UnloadVertexBuffer(_indexBuffer);
-        Rlgl.UnloadVertexBuffer(_vertexBuffer);
-        Rlgl.UnloadVertexArray(_vertexArray);
-        _vertexArray = 0;
-    }
-
-    /// <summary>Made on the first batch, once the window's GL context exists.</summary>
-    private void Load()
+    private static void DescribeCorners()
     {
         var locations = Rlgl.GetShaderLocsDefault();
-        _vertexArray = Rlgl.LoadVertexArray();
-        Rlgl.EnableVertexArray(_vertexArray);
-        _vertexBuffer = Rlgl.LoadVertexBuffer(null, _capacity * 4 * sizeof(QuadVertex), true);
         Attribute(locations[(int)ShaderLocationIndex.VertexPosition], 3, Rlgl.FLOAT, false, Stride, 0);
         Attribute(locations[(int)ShaderLocationIndex.VertexTexcoord01], 2, Rlgl.FLOAT, false, Stride, TexcoordOffset);
         Attribute(locations[(int)ShaderLocationIndex.VertexColor], 4, Rlgl.UNSIGNED_BYTE, true, Stride, ColorOffset);
-
-        _indexBuffer = QuadIndices.Load(_capacity);
-        Rlgl.DisableVertexArray();
     }
 
     private static void Attribute(int location, int size, int type, bool normalized, int stride, int offset) =>
