@@ -19,7 +19,6 @@ public static class ChapterCrowdBench
 {
     private const int Warmup = 240;
     private const int Block = 60;
-    private const string OneSizeFlag = "--one-size";
 
     /// <summary>The hero's hits the floor tests each frame: about what the laid skills have in the air at once.</summary>
     private const int FloorHits = 24;
@@ -41,7 +40,7 @@ public static class ChapterCrowdBench
         var frames = args.Length > 0 && int.TryParse(args[0], out var parsed) ? parsed : 600;
         int[] sizes = args.Length > 1 ? [.. args[1].Split(',').Select(int.Parse)] : [5_000, 10_000, 20_000];
         var split = args.Length > 2 && int.TryParse(args[2], out var wanted) ? wanted : WorkerTeam.ForMachine(Environment.ProcessorCount);
-        if (args.Contains(OneSizeFlag))
+        if (args.Contains(SizeProcess.OneSizeFlag))
         {
             MeasureSize(sizes[0], frames, split);
             return;
@@ -61,7 +60,7 @@ public static class ChapterCrowdBench
         var notes = new List<string>();
         foreach (var size in sizes)
         {
-            foreach (var line in RunChild(size, frames, split))
+            foreach (var line in SizeProcess.Run("run", size, frames, split))
             {
                 if (line.StartsWith("ROW ", StringComparison.Ordinal))
                 {
@@ -215,32 +214,5 @@ public static class ChapterCrowdBench
         {
             return "unknown";
         }
-    }
-
-    /// <summary>This bench again, measuring one size; its lines, or an error with what it printed.</summary>
-    private static string[] RunChild(int size, int frames, int split)
-    {
-        var host = Environment.ProcessPath ?? throw new InvalidOperationException("The bench cannot find its own program to measure a size apart.");
-        var start = new ProcessStartInfo(host) { RedirectStandardOutput = true, RedirectStandardError = true };
-        if (Path.GetFileNameWithoutExtension(host) == "dotnet")
-        {
-            start.ArgumentList.Add(typeof(ChapterCrowdBench).Assembly.Location);
-        }
-
-        foreach (var arg in new[] { "run", frames.ToString(CultureInfo.InvariantCulture), size.ToString(CultureInfo.InvariantCulture), split.ToString(CultureInfo.InvariantCulture), OneSizeFlag })
-        {
-            start.ArgumentList.Add(arg);
-        }
-
-        using var child = Process.Start(start) ?? throw new InvalidOperationException("The bench could not start a process to measure a size.");
-        var error = child.StandardError.ReadToEndAsync();
-        var output = child.StandardOutput.ReadToEnd();
-        child.WaitForExit();
-        if (child.ExitCode != 0)
-        {
-            throw new InvalidOperationException($"Measuring {size:N0} enemies failed (exit {child.ExitCode}):{Environment.NewLine}{output}{error.Result}");
-        }
-
-        return output.Split('\n', StringSplitOptions.TrimEntries);
     }
 }

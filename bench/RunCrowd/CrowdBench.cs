@@ -33,9 +33,6 @@ public static class CrowdBench
         (FramePhase.End, "end"),
     ];
 
-    // Given to the bench's own child processes: measure one size and print its lines for the parent.
-    private const string OneSizeFlag = "--one-size";
-
     /// <summary>
     /// Each size runs in a process of its own: a crowd's frame waits on memory, and in one process a size
     /// would be laid out in the holes the sizes before it left, so its figure would depend on them.
@@ -46,7 +43,7 @@ public static class CrowdBench
         int[] sizes = args.Length > 1 ? [.. args[1].Split(',').Select(int.Parse)] : [500, 2_000, 5_000, 10_000, 20_000];
         // Split as the shipped game splits on this machine, unless the line asks for a count.
         var cores = args.Length > 2 && int.TryParse(args[2], out var wanted) ? wanted : WorkerTeam.ForMachine(Environment.ProcessorCount);
-        if (args.Contains(OneSizeFlag))
+        if (args.Contains(SizeProcess.OneSizeFlag))
         {
             var (row, bytes, fingerprint) = MeasureSize(sizes[0], frames, cores);
             Console.WriteLine("ROW " + row);
@@ -64,7 +61,7 @@ public static class CrowdBench
         var fingerprints = new List<string>();
         foreach (var size in sizes)
         {
-            var lines = RunChild(size, frames, cores);
+            var lines = SizeProcess.Run("run-field", size, frames, cores);
             Console.WriteLine(Tagged(lines, "ROW "));
             phaseBytes.Add(Tagged(lines, "BYTES "));
             fingerprints.Add(Tagged(lines, "FP "));
@@ -99,33 +96,6 @@ public static class CrowdBench
         var same = split.Fingerprint == r.Fingerprint ? "yes" : "NO";
         var row = string.Create(CultureInfo.InvariantCulture, $"| {size:N0} | {r.Median:F3} | {r.P99:F3} | {r.Median * 1000.0 / size:F3} | {phases} | {r.Respawn:F3} | {r.StepBytes:F0} | {r.Bytes:F0} | {r.Gcs:F1} | {r.HeapMb:F1} | {r.RespawnsPerFrame:F2} | {r.DropsMean:F0} | {r.DropsMax} | {floor.Median:F3} | {floor.P99:F3} | {floor.PairsPerAgent:F1} | {r.Median / floor.Median:F1} | {split.Median:F3} | {split.P99:F3} | {split.Phases[fixedPhase]:F3} | {split.Phases[ticks]:F3} | {split.Phases[agents]:F3} | {split.Bytes:F0} | {same} |");
         return (row, bytes, $"{size}: {r.Fingerprint}");
-    }
-
-    /// <summary>This bench again, measuring one size; its lines, or an error with what it printed.</summary>
-    private static string[] RunChild(int size, int frames, int cores)
-    {
-        var host = Environment.ProcessPath ?? throw new InvalidOperationException("The bench cannot find its own program to measure a size apart.");
-        var start = new ProcessStartInfo(host) { RedirectStandardOutput = true, RedirectStandardError = true };
-        if (Path.GetFileNameWithoutExtension(host) == "dotnet")
-        {
-            start.ArgumentList.Add(typeof(CrowdBench).Assembly.Location);
-        }
-
-        foreach (var arg in new[] { "run-field", frames.ToString(CultureInfo.InvariantCulture), size.ToString(CultureInfo.InvariantCulture), cores.ToString(CultureInfo.InvariantCulture), OneSizeFlag })
-        {
-            start.ArgumentList.Add(arg);
-        }
-
-        using var child = Process.Start(start) ?? throw new InvalidOperationException("The bench could not start a process to measure a size.");
-        var error = child.StandardError.ReadToEndAsync();
-        var output = child.StandardOutput.ReadToEnd();
-        child.WaitForExit();
-        if (child.ExitCode != 0)
-        {
-            throw new InvalidOperationException($"Measuring {size:N0} enemies failed (exit {child.ExitCode}):{Environment.NewLine}{output}{error.Result}");
-        }
-
-        return output.Split('\n', StringSplitOptions.TrimEntries);
     }
 
     private static string Tagged(string[] lines, string tag) =>
