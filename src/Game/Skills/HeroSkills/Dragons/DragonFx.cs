@@ -14,7 +14,10 @@ public sealed class DragonFx : Component
     /// <summary>Length of the streak behind the effect, in world units.</summary>
     public float trail = 1.5f;
 
-    public LineRenderer? Line => GameObject.GetComponent<LineRenderer>();
+    private LineRenderer? _line;
+
+    /// <summary>The streak's line, found once: the streak is laid every frame and should not search for it each time.</summary>
+    public LineRenderer? Line => _line ??= GameObject.GetComponent<LineRenderer>();
 
     /// <summary>A pooled effect taken out again shows no streak of its last flight until it is laid anew.</summary>
     protected override void OnEnable()
