@@ -186,5 +186,42 @@ public sealed class HudRunTests : IDisposable
         world.Quit();
     }
 
+    [Theory]
+    [InlineData(GameMode.Normal, "current_chapter", "chapter_2", "chapter_2")]
+    [InlineData(GameMode.Challenge, "challenge_current_chapter", "challenge_2_hard", "challenge_2_hard")]
+    [InlineData(GameMode.TrialHero, "current_chapter", "chapter_3", RunContent.TrialChapterId)]
+    public void The_hud_names_the_chapter_the_launcher_built_the_run_on_after_the_hud_was_built(GameMode mode, string key, string chosen, string played)
+    {
+        GameData.Set(key, chosen);
+        var world = _setup.OpenRun(6, w => RunResumeHandOver.For(w).Mode.WriteMode(mode));
+        Step(2);
+        var launcher = GameSceneTestSetup.Find<GameLauncher>(world);
+        var title = GameSceneTestSetup.Find<ChapterTitle>(world);
+
+        Assert.Equal(played, launcher.CurrentChapter!.id);
+        Assert.Same(launcher.CurrentChapter, title.chapter!.Value);
+        Assert.NotEmpty(launcher.CurrentChapter.title);
+        Assert.Equal(launcher.CurrentChapter.title, title.text!.Value);
+
+        // Read as it changes, not once: another chapter set on the run's variable is named at once.
+        var other = ((RunAssets)RunLog.For(world).Current!).PlayedChapter;
+        other.Value = new Tarnwick.Run.Chapters.Chapter { id = "other", title = "Other" };
+        Assert.Equal("Other", title.text.Value);
+        other.Value = null;
+        Assert.Equal(string.Empty, title.text.Value);
+        world.Quit();
+    }
+
+    [Fact]
+    public void An_endless_run_is_on_no_chapter_and_its_hud_names_the_mode()
+    {
+        var world = _setup.OpenRun(6, w => RunResumeHandOver.For(w).Mode.WriteMode(GameMode.Endless));
+        Step(2);
+
+        Assert.Null(GameSceneTestSetup.Find<GameLauncher>(world).CurrentChapter);
+        Assert.Equal(Stalwen.Content.Modes.EndlessTable.Title, GameSceneTestSetup.Find<ChapterTitle>(world).text!.Value);
+        world.Quit();
+    }
+
     private void Step(int frames) => _setup.Frames.Step(frames);
 }

@@ -90,6 +90,7 @@ public static class GameSceneBuilder
         launcher.gameMode = run.Mode;
         launcher.isLoadProcess = run.IsLoadProcess;
         launcher.expConfig = run.ExpConfig;
+        launcher.currentChapter = run.PlayedChapter;
         launcher.battleId = run.BattleId;
         launcher.killCount = run.KillCount;
         launcher.timeScale = run.TimeScale;

@@ -137,6 +137,9 @@ public sealed class RunAssets : IRunState
 
     public StringVariable CurrentChapterId { get; } = Savable(new StringVariable(), "current_chapter", string.Empty);
 
+    /// <summary>The chapter the launcher built this run on, raised when it is set; none in a special mode.</summary>
+    public Tarnwick.Run.Chapters.ChapterVariable PlayedChapter { get; } = new() { id = "played_chapter", isRaiseEvent = true };
+
     public SkillGroupCollection ActiveSkills { get; } = new() { id = "active_skills" };
 
     public SkillGroupCollection PassiveSkills { get; } = new() { id = "passive_skills" };

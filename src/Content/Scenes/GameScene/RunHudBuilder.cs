@@ -26,7 +26,7 @@ internal static class RunHudBuilder
     private static readonly Color ProgressAmber = new(1f, 0.72f, 0.3f);
 
     /// <summary>Puts the bars and counters under <paramref name="parent"/>, the HUD's safe area, so they show and hide with the HUD; returns their holder.</summary>
-    public static Transform Build(Transform parent, Ticker ticker, RunAssets run, string chapterTitle)
+    public static Transform Build(Transform parent, Ticker ticker, RunAssets run, string withoutChapter)
     {
         var holder = UiFactory.CreateRect(parent, "RunBars");
         holder.Stretch();
@@ -69,7 +69,10 @@ internal static class RunHudBuilder
         kills.text = killsText;
         killsText.GameObject.SetActive(true);
 
-        var title = Label(root, "Chapter", chapterTitle, 16f, new Color(1f, 1f, 1f, 0.75f), new Vector2(223f, -88f), topLeft, TextAnchor.MiddleCenter, 300f);
+        var title = Label(root, "Chapter", string.Empty, 16f, new Color(1f, 1f, 1f, 0.75f), new Vector2(223f, -88f), topLeft, TextAnchor.MiddleCenter, 300f);
+        // On the holder, not the label, which hides wherever the progress bar shows the chapter.
+        var named = holder.GameObject.AddComponent<ChapterTitle>();
+        (named.chapter, named.text, named.withoutChapter) = (run.PlayedChapter, title, withoutChapter);
         ProgressBar(root, run, Add<GameProgressBar>, ticker, title);
         BossBar(root, run, Add<BossHpBarUI>);
         Warning(root, "BossIncoming", "BOSS INCOMING!", Palette.Ember, run.BossIncoming, Add<BossIncoming>);

@@ -46,6 +46,7 @@ public partial class GameLauncher
         }
 
         _currentChapter = chapter;
+        Set(currentChapter, chapter);
         _spawner = pools.Spawn(chapter.spawner, null, true);
         _spawner.Setup(chapter, isLoadProcess?.Value ?? false);
         if (chapter.ground != null)

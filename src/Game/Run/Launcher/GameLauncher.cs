@@ -39,6 +39,9 @@ public partial class GameLauncher : BaseLauncher
     public BooleanVariable? isLoadProcess;
     public BooleanVariable? isFirstTouch;
     public ExpConfigVariable? expConfig;
+
+    /// <summary>The chapter this run is played on, for what shows it; none in a special mode.</summary>
+    public ChapterVariable? currentChapter;
     public CameraConfigVariable? currentCameraConfig;
     public DamageTakerCollection? alleyCollection;
     public Event? quitGameEvent;
@@ -94,6 +97,7 @@ public partial class GameLauncher : BaseLauncher
 
         ResetRunVariables();
         _currentChapter = null;
+        Set(currentChapter, null);
         _spawner = null;
         _ground = null;
         _hero = null;

@@ -77,8 +77,8 @@ public static class RunScreensBuilder
         RunUltimateWiring.WireButton(hud, flow.Ticker, run, pause);
         var hints = RunTutorialHintsView.Build(hud.Transform, run);
         // An endless run is on no chapter: its HUD names the mode.
-        var title = run.Mode.ReadMode() == GameMode.Endless ? Modes.EndlessTable.Title : content.Chapters.CurrentChapter?.title ?? string.Empty;
-        var bars = RunHudBuilder.Build(hud.adventureGo!.Transform.Parent!, flow.Ticker, run, title);
+        var withoutChapter = run.Mode.ReadMode() == GameMode.Endless ? Modes.EndlessTable.Title : string.Empty;
+        var bars = RunHudBuilder.Build(hud.adventureGo!.Transform.Parent!, flow.Ticker, run, withoutChapter);
         RunHudButtons.Build(hud, flow, run, content, pause);
         RunCoinCounters.Build(bars, flow.Pools, run);
         RunSaveToast.Build(bars, flow.Ticker, run);
