@@ -18,6 +18,12 @@ public static class AllyTable
     /// <summary>Seconds the golemancer's holy circle slows each foe it hits.</summary>
     public const float HolyCircleSlow = 1f;
 
+    /// <summary>Seconds each blow of the golemancer's golems (their slams, the taunt's slams) stuns a foe for.</summary>
+    public const float GolemStun = 0.5f;
+
+    /// <summary>Share of the golemancer's magic damage that each touch of a golem's contact aura deals.</summary>
+    public const float GolemHolyCircleDamage = 0.5f;
+
     /// <summary>The golem's slam factor per level; the evolution calls up the chimera instead.</summary>
     public static readonly float[] GolemSlam = [1.2f, 1.4f, 1.6f, 1.8f, 2.0f, 2.6f];
 

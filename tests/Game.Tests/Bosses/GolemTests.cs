@@ -98,8 +98,10 @@ public sealed class GolemTests : IDisposable
         var golem = _summon.Golem!;
         _kit.Owner.PhysicDamage = 44f;
         _kit.Owner.Area = 0.5f;
+        (_kit.Owner.GolemStun, _kit.Owner.GolemHolyCircleDamage, _kit.Owner.DruidBonus) = (0.7f, 0.3f, 0.2f);
         Assert.Equal(44f, golem.PhysicDamage);
         Assert.Equal(0.5f, golem.Area);
+        Assert.Equal((0.7f, 0.3f, 0.2f), (golem.GolemStun, golem.GolemHolyCircleDamage, golem.DruidBonus));
         Assert.Equal(1f, golem.MaxHp);
 
         _kit.Owner.Position = new Vector3(30f, 0f, 0f);

@@ -40,6 +40,10 @@ public sealed class GolemLegionRunTests : IDisposable
         Assert.All(legion.golems, g => Assert.True(Vector3.Distance(g.Position, hero.Position) <= GolemLegionSkill.Scatter + 0.01f, "a golem rose too far from the hero"));
         Assert.All(legion.golems, g => Assert.Same(hero, g.Owner));
 
+        // The golemancer's own stun and aura reach its golems.
+        Assert.Equal((AllyTable.GolemStun, AllyTable.GolemHolyCircleDamage), (hero.GolemStun, hero.GolemHolyCircleDamage));
+        Assert.All(legion.golems, g => Assert.Equal((hero.GolemStun, hero.GolemHolyCircleDamage, true), (g.GolemStun, g.GolemHolyCircleDamage, g.HurtBox!.GameObject.ActiveSelf)));
+
         var holy = (HolyCircleSkill)board.AllGroups.Single(g => g.id == AllyTable.HolyCircleId).skills[0];
         holy.Activate(hero);
         var circle = holy.Circle!;
@@ -53,8 +57,10 @@ public sealed class GolemLegionRunTests : IDisposable
         var slowest = 0f;
         for (var i = 0; i < 60 * 20; i++)
         {
-            // Kept hurt so that every heal shows in full.
+            // Kept hurt so that every heal shows in full, and at the first level: the legion kills fast
+            // enough for a level-up within the window, whose skill choice would stop the run's clock.
             hero.Hp = hero.MaxHp * 0.5f;
+            hero.stat.exp.Value = 0f;
             _setup.Frames.Step(1);
             if (MathF.Abs(hero.Hp - (hero.MaxHp * 0.5f) - heal) < 0.001f)
             {
@@ -68,6 +74,7 @@ public sealed class GolemLegionRunTests : IDisposable
             }
         }
 
+        Assert.Equal(1, hero.Level);
         Assert.True(legion.golems.Sum(g => g.RuntimeActions.OfType<GolemSlamAction>().Single().Slams) > 0, "no golem of the legion slammed");
         Assert.True(golems.DamageSended > 0d, "the legion's hits were not credited to the golem's group");
         Assert.True(holy.Group!.DamageSended > 0d, "the holy circle hit nothing");

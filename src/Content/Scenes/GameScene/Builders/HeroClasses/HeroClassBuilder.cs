@@ -132,6 +132,8 @@ public sealed class HeroClassBuilder : ContentBuilder
         {
             stat.holyCircleHeal.initialValue = AllyTable.HolyCircleHeal;
             stat.holyCircleSlow.initialValue = AllyTable.HolyCircleSlow;
+            stat.golemStun.initialValue = AllyTable.GolemStun;
+            stat.golemHolyCircleDamage.initialValue = AllyTable.GolemHolyCircleDamage;
         }
 
         stat.lastPlayedHp = Run.Record.lastPlayedHp!;
