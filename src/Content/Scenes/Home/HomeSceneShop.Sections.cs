@@ -114,6 +114,8 @@ internal sealed partial class HomeSceneShop
             var pack = _shop.GoldPacks[i];
             var slot = HomeSceneArt.Panel(block.Transform, pack.id, new Vector2(156f, 196f), new Vector2((i - 1) * 168f, -16f), new Vector2(0.5f, 0.5f), Slot, 14f);
             var button = slot.GameObject.AddComponent<GoldPackButton>();
+            button.ticker = _flow.Ticker;
+            button.tick = true;
             button.data = pack;
             button.diamond = _home.Gem;
             button.adsShowRewardedEvent = _flow.AdsShowRewardedEvent;
