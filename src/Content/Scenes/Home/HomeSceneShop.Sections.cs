@@ -107,6 +107,7 @@ internal sealed partial class HomeSceneShop
     private void GoldPacks(Transform content)
     {
         var block = Block(content, "GoldPacks", 250f);
+        _tab.goldPacks = block;
         HomeSceneArt.Panel(block.Transform, "Back", new Vector2(PageWidth, 250f), Vector2.Zero, new Vector2(0.5f, 0.5f), Section, 18f);
         Title(block.Transform, "GOLD", 100f);
         for (var i = 0; i < _shop.GoldPacks.Length; i++)

@@ -46,7 +46,6 @@ internal static class HomeDeadPresses
         "HomeUI/TabPopup[0]/AnimatedGroup[0]/TopBar[1]/Gear[7]#RippleButton > HomeUI/SettingsPopup[69]/AnimatedGroup[0]/Sheet[1]/Community[23]#Button",
         "HomeUI/TabPopup[0]/AnimatedGroup[0]/TopBar[1]/Gear[7]#RippleButton > HomeUI/SettingsPopup[69]/AnimatedGroup[0]/Sheet[1]/Help[11]#Button",
         "HomeUI/TabPopup[0]/AnimatedGroup[0]/TopBar[1]/Gear[7]#RippleButton > HomeUI/SettingsPopup[69]/AnimatedGroup[0]/Sheet[1]/ResetConsent[21]#Button",
-        "HomeUI/TabPopup[0]/AnimatedGroup[0]/TopBar[1]/GoldBar[4]/Plus[3]#RippleButton",
         "HomeUI/TabPopup[0]/AnimatedGroup[0]/TopBar[1]/Portrait[1]/Press[13]#RippleButton > HomeUI/PlayerDetailPopup[54]/AnimatedGroup[0]/Sheet[1]/Tabs[14]/TabButtons[1]/AVATARS[0]#Button",
     ];
 }
