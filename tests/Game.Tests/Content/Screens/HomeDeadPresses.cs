@@ -3,9 +3,8 @@ namespace Stalwen.Game.Tests.Content.Screens;
 /// <summary>
 /// The presses of the home walk that still change nothing visible, each a route of presses from home.
 /// Most choose what is already chosen (the shown tab, the selected hero, filter, day or page); the rest
-/// open an address or the system's own dialog (help, community, ad choices, consent), watch an ad this
-/// build cannot show, or explain a reward with a bubble that is not built yet. The walk fails on any
-/// press that goes dead beyond these; a row whose button comes alive is taken off by hand.
+/// open an address or the system's own dialog (help, community, ad choices, consent). The walk fails on
+/// any press that goes dead beyond these; a row whose button comes alive is taken off by hand.
 /// </summary>
 internal static class HomeDeadPresses
 {
