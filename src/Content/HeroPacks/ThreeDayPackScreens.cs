@@ -46,7 +46,6 @@ internal static class ThreeDayPackScreens
             p.iapShowEvent = shop.IapShow;
             p.purchaseProductEvent = shop.PurchaseProduct;
             p.services = assets.Services;
-            p.selectedClass = home.SelectedClass;
             p.hero = home.Classes.GetClassById(hero);
             p.showChooseItemPopupEvent = chooser;
         }

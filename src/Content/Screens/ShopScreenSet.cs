@@ -18,6 +18,7 @@ internal sealed class ShopScreenSet : IScreenSet
         catalog.Add("shop", "the shop tab: offers, daily shop, chests, gold and gems", SceneNames.Home, s => Tab(s) != null);
         catalog.Add("shop-gems", "the shop tab scrolled to its gold and gem packs", SceneNames.Home, Gems);
         catalog.Add("shop-daily", "the shop tab scrolled to its daily shop", SceneNames.Home, Daily);
+        catalog.Add("shop-reward-info", "the daily shop with each slot's reward explained in its bubble", SceneNames.Home, Explained);
         catalog.Add("shop-confirm", "the daily shop's confirmation of a dear purchase", SceneNames.Home, s => Behind<ConfirmPurchasePopup>(s, Confirm));
         catalog.Add("energy-refill", "the energy refill by ad or gems", SceneNames.Home, s => Behind<PurchaseEnergyPopup>(s, _ => s.Home?.ShowPurchaseEnergyPopup()));
         catalog.Add("purchase-dialog", "the local store's confirmation of a gem pack", SceneNames.Home, Dialog);
@@ -56,6 +57,21 @@ internal sealed class ShopScreenSet : IScreenSet
         var block = daily.GameObject.GetComponent<RectTransform>()!;
         var top = -block.AnchoredPosition.Y - (block.SizeDelta.Y / 2f);
         content.AnchoredPosition = new System.Numerics.Vector2(content.AnchoredPosition.X, top - 10f);
+        return true;
+    }
+
+    private static bool Explained(ScreenStage stage)
+    {
+        if (!Daily(stage) || Tab(stage)?.GameObject.GetComponentInChildren<DailyShop>() is not { } daily)
+        {
+            return false;
+        }
+
+        foreach (var slot in daily.GameObject.GetComponentsInChildren<DailyShopButton>())
+        {
+            slot.rewardItem?.OnClick();
+        }
+
         return true;
     }
 

@@ -16,6 +16,7 @@ internal sealed class ThreeDayPackScreenSet : IScreenSet
     {
         catalog.Add("hero-pack-buttons", "home with the start-up offer put away: the hero and starter pack buttons in the row of offers under the chapter banner", SceneNames.Home, s => s.Home is { } home && AtHome(home));
         catalog.Add("dragon-king-pack", "the Dragon-King pack: three days of hero pieces for one purchase", SceneNames.Home, s => Open<PackDragonKingPopup, PackDragonKingButton>(s, () => { }));
+        catalog.Add("dragon-king-pack-info", "the Dragon-King pack with its hero pieces explained in their bubble", SceneNames.Home, s => Open<PackDragonKingPopup, PackDragonKingButton>(s, () => { }) && Explained(s));
         catalog.Add("nezha-pack", "the Nezha pack", SceneNames.Home, s => Open<PackNezhaPopup, PackNezhaButton>(s, () => { }));
         catalog.Add("wukong-pack", "the Wukong starter pack, also the start-up offer", SceneNames.Home, s => Open<StarterPackWukongPopup, StarterPackWukongButton>(s, () => { }));
         catalog.Add("wukong-pack-claim", "the Wukong starter pack bought five days ago: every day claimable", SceneNames.Home, s => Open<StarterPackWukongPopup, StarterPackWukongButton>(s, () =>
@@ -31,6 +32,22 @@ internal sealed class ThreeDayPackScreenSet : IScreenSet
             (() => run.controller?.Current is Tarnwick.RunScreens.Pause.PauseGamePopup, () => run.hud?.OnPauseClicked()),
             (() => run.controller?.Current is StarterPackPopup, () => Press<OfferChainButton>(s, () => { }, "StarterPackButton"))));
         catalog.Add("new-starter-pack", "the new starter pack, which switches ads off", SceneNames.Home, s => Open<NewStarterPackPopup, OfferChainButton>(s, () => { }, "NewStarterPackButton"));
+    }
+
+    /// <summary>The shown day's first cell (the hero's pieces) pressed once: its bubble says what the reward is.</summary>
+    private static bool Explained(ScreenStage stage)
+    {
+        if (stage.Find<PackDragonKingPopup>() is not { RewardItems: [var cell, ..] })
+        {
+            return false;
+        }
+
+        if (cell.rewardInfo is { GameObject.ActiveSelf: false })
+        {
+            cell.OnClick();
+        }
+
+        return true;
     }
 
     private static bool Open<TPopup, TButton>(ScreenStage stage, Action prepare, string? buttonName = null)

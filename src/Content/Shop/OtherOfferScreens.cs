@@ -93,6 +93,7 @@ internal static class OtherOfferScreens
         go.AddComponent<RectTransform>().SizeDelta = new Vector2(200f, 150f);
         var item = go.AddComponent<LimitedBundleItem>();
         item.purchaseProductEvent = shop.PurchaseProduct;
+        item.showNotificationPopup = shop.Messages;
         item.services = assets.Services;
         item.pickedBG = new Color(0.36f, 0.3f, 0.62f);
         item.unPickBG = HomeArt.PanelLight;

@@ -63,7 +63,7 @@ public sealed class ShopSceneTests : IDisposable
     }
 
     [Fact]
-    public void The_shop_tab_opens_from_home_and_from_the_gem_bar_s_plus_with_every_section_placed()
+    public void The_shop_tab_opens_from_home_and_from_the_gold_and_gem_bars_plus_with_every_section_placed()
     {
         GameSceneTestSetup.PastTheFirstStart();
         var world = StartIntoHome();
@@ -77,9 +77,25 @@ public sealed class ShopSceneTests : IDisposable
         Assert.Equal(ShopTable.FirstWeekOffers.Select(o => o.Id), ShopContent.For(world).EquipmentProducts.list.Select(p => p.id));
         Assert.True(ShopContent.For(world).Store.Initialized);
 
+        // The gold bar's "+" opens the shop with its gold packs in sight, from the shop's top or another tab.
+        var shortcuts = GameSceneTestSetup.Find<Stalwen.Content.Scenes.Home.ShopShortcuts>(world);
+        var view = shop.scrollRect!.ViewRect;
+        bool GoldInSight() => shop.goldPacks!.WorldRect.Y >= view.WorldRect.Y - 1f && shop.goldPacks.WorldRect.YMax <= view.WorldRect.YMax + 1f;
+        Assert.False(GoldInSight());
+        shortcuts.OpenGold();
+        _setup.Frames.Step(2);
+        Assert.True(GoldInSight());
         GameSceneTestSetup.Find<TabController>(world).TabButtons[TabController.FightTabIndex].OnClicked();
         _setup.Frames.Step(2);
-        GameSceneTestSetup.Find<Stalwen.Content.Scenes.Home.ShopShortcuts>(world).OpenGems();
+        shop.scrollRect.VerticalNormalizedPosition = 1f;
+        shortcuts.OpenGold();
+        _setup.Frames.Step(2);
+        Assert.True(shop.GameObject.ActiveInHierarchy);
+        Assert.True(GoldInSight());
+
+        GameSceneTestSetup.Find<TabController>(world).TabButtons[TabController.FightTabIndex].OnClicked();
+        _setup.Frames.Step(2);
+        shortcuts.OpenGems();
         _setup.Frames.Step(2);
         Assert.True(shop.GameObject.ActiveInHierarchy);
         GameSceneTestSetup.Find<Stalwen.Content.Scenes.Home.ShopShortcuts>(world).OpenEnergy();

@@ -53,6 +53,26 @@ public sealed class ThreeDayPackSceneTests : IDisposable
     }
 
     [Fact]
+    public void The_pack_s_hero_button_leads_to_the_heroes_tab_showing_the_pack_s_hero()
+    {
+        var world = StartIntoHome();
+        var stack = GameSceneTestSetup.Find<HomePopupController>(world);
+        Assert.True(_setup.Frames.StepUntil(() => stack.Current is StarterPackWukongPopup, 60), "the start-up offer opened");
+        stack.Current!.CloseAnim(false);
+        Assert.True(_setup.Frames.StepUntil(() => stack.Current is TabPopup, 60), "back on home");
+        GameSceneTestSetup.Find<PackDragonKingButton>(world).face!.GetComponent<Button>()!.OnClick.Invoke();
+        Assert.True(_setup.Frames.StepUntil(() => stack.Current is PackDragonKingPopup, 60), "the button opened the pack");
+        var popup = (PackDragonKingPopup)stack.Current!;
+
+        popup.goClassTabButton!.GetComponent<Button>()!.OnClick.Invoke();
+
+        Assert.True(_setup.Frames.StepUntil(() => stack.Current is TabPopup, 60), "the pack closed");
+        var heroes = GameSceneTestSetup.Find<Tarnwick.Home.Heroes.ClassTab>(world);
+        Assert.True(heroes.GameObject.ActiveInHierarchy);
+        Assert.Same(popup.hero, heroes.Shown);
+    }
+
+    [Fact]
     public void The_home_buttons_open_the_dragon_king_pack_and_the_starter_pack_whose_purchase_in_the_dialog_leads_to_the_elite_pack()
     {
         var world = StartIntoHome();

@@ -79,6 +79,20 @@ public sealed class HeroPackRewardItemTests
         Assert.False(cell.rewardInfo.GameObject.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(RewardType.Gold, "Gold")]
+    [InlineData(RewardType.Diamond, "Gems")]
+    [InlineData(RewardType.RemoveAds, "Skip ads forever")]
+    [InlineData(RewardType.ChestArtifact, "Get 1 random artifact")]
+    public void Any_other_cell_says_what_its_reward_is(RewardType type, string said)
+    {
+        var cell = Cell();
+        cell.SetVisual(new RewardWeight { type = type, count = 300 });
+        cell.OnClick();
+        Assert.True(cell.rewardInfo!.GameObject.ActiveSelf);
+        Assert.Equal(said, cell.rewardInfoText!.Value);
+    }
+
     [Fact]
     public void A_choose_one_chest_opens_its_choices()
     {

@@ -59,6 +59,56 @@ public sealed class RewardItemTests : IDisposable
         Assert.Null(item.RewardData);
     }
 
+    [Theory]
+    [InlineData(RewardType.Gold, "Gold")]
+    [InlineData(RewardType.Diamond, "Gems")]
+    [InlineData(RewardType.ChestWood, RewardItem.EquipmentTerm)]
+    [InlineData(RewardType.ClassPiece, RewardItem.PiecesTerm)]
+    [InlineData(RewardType.Material, RewardItem.MaterialTerm)]
+    [InlineData(RewardType.ChestArtifact, RewardInfoText.ArtifactChestTerm)]
+    public void A_pressed_reward_says_what_it_is_whether_granted_or_only_offered(RewardType type, string said)
+    {
+        var granted = Explained(Cell());
+        granted.Set(new RewardData { Type = type, Value = 5 });
+        granted.OnClick();
+        var offered = Explained(Cell());
+        offered.Set(new RewardWeight { type = type, count = 5 });
+        offered.OnClick();
+
+        foreach (var item in new[] { granted, offered })
+        {
+            Assert.True(item.rewardInfo!.GameObject.ActiveSelf);
+            Assert.Equal(said, item.rewardInfoText!.Value);
+        }
+
+        // A second press puts the bubble away at once.
+        granted.OnClick();
+        Assert.False(granted.rewardInfo!.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_pressed_hero_or_item_is_named()
+    {
+        var hero = Explained(Cell());
+        hero.Set(new RewardWeight { type = RewardType.Class, count = 1, data = new Class { id = "paladin", title = "Paladin" } });
+        hero.OnClick();
+        Assert.Equal("Paladin Hero", hero.rewardInfoText!.Value);
+
+        var gear = Explained(Cell());
+        gear.Set(new RewardData { Type = RewardType.Equipment, Value = 1, Equipment = new Tarnwick.Heroes.Equipments.Equipment { title = "Rare Suit" } });
+        gear.OnClick();
+        Assert.Equal("Rare Suit", gear.rewardInfoText!.Value);
+    }
+
+    private static RewardItem Explained(RewardItem item)
+    {
+        var bubble = Stalwen.Engine.UI.UiFactory.CreateRect(item.Transform, "Info");
+        bubble.GameObject.SetActive(false);
+        item.rewardInfo = bubble;
+        item.rewardInfoText = Stalwen.Engine.UI.UiFactory.CreateText(bubble.Transform, "Text", string.Empty);
+        return item;
+    }
+
     private static RewardItem Cell()
     {
         var template = RewardItemFixture.Template();

@@ -150,6 +150,7 @@ internal static class HomeSceneBuilder
         HomeSceneRankings.HomeButton(group.Transform, rankings.Doors, rankings.Rank);
         Events.BoardGameScreens.Build(root.Transform, group.Transform, controller, home, assets, armoury.Equipment, launch);
         HeroPacks.HeroPackScreens.Build(root.Transform, group.Transform, controller, tabPopup, shop, home, assets);
+        HeroButtons(root, tabPopup.tabController, controller, armoury);
         Shop.OtherOfferScreens.Build(root.Transform, group.Transform, controller, tabPopup, shop, home, assets);
         Passes.PassScreens.Build(root.Transform, group.Transform, controller, home, assets, armoury.Equipment);
         Shop.RoyalScreens.Build(root.Transform, group.Transform, controller, shop, home, assets);
@@ -157,6 +158,20 @@ internal static class HomeSceneBuilder
         events.BindOpeners(root.Transform);
         HomeSceneFeatureReports.Bind(root, assets.Reports);
         return root;
+    }
+
+    /// <summary>The hero packs' hero button: the heroes' tab opens on the pack's hero.</summary>
+    private static void HeroButtons(GameObject root, Tarnwick.Home.Tabs.TabController? tabs, HomePopupController controller, HomeSceneArmoury armoury)
+    {
+        var shortcut = root.AddComponent<HeroShortcut>();
+        shortcut.tabs = tabs;
+        shortcut.controller = controller;
+        var toHeroes = Listeners.Bound(root, "pack_go_hero_tab", shortcut.OpenHeroes);
+        foreach (var pack in root.GetComponentsInChildren<Tarnwick.HeroPacks.ThreeDay.ThreeDayPackPopup>(true))
+        {
+            pack.selectedClass = armoury.Shown;
+            pack.goClassTabEvent = toHeroes;
+        }
     }
 
     /// <summary>Energy regenerates, the daily shop rolls and the wheel's spins come back for the whole run of the game, so their launcher is made once and outlives the scene.</summary>

@@ -72,7 +72,26 @@ internal static class HomeSceneRewards
         item.text.Bold = true;
         item.bestIcon = go.CreateChild("Best");
         item.bestIcon.SetActive(false);
+        item.BG.RaycastTarget = true;
+        InfoBubble(item);
         return item;
+    }
+
+    /// <summary>The bubble a pressed cell explains its reward in: over the cell, drawn above its neighbours and the screen it is on.</summary>
+    private static void InfoBubble(RewardItem item)
+    {
+        var bubble = HomeSceneArt.Panel(item.Transform, "Info", new Vector2(170f, 70f), new Vector2(0f, 90f), new Vector2(0.5f, 0.5f), new Color(0.08f, 0.1f, 0.2f, 0.96f), 14f);
+        bubble.OutlineColor = Palette.Gold;
+        bubble.RaycastTarget = false;
+        var canvas = bubble.GameObject.AddComponent<Canvas>();
+        canvas.OverrideSorting = true;
+        canvas.SortingOrder = Tarnwick.Home.Widgets.TextInfoElement.SortingOrder;
+        var text = UiFactory.CreateText(bubble.Transform, "Text", string.Empty, 18f, TextAnchor.MiddleCenter, new Vector2(156f, 62f), Vector2.Zero);
+        text.Color = Palette.Parchment;
+        text.RaycastTarget = false;
+        item.rewardInfo = bubble.GameObject.GetComponent<RectTransform>();
+        item.rewardInfoText = text;
+        bubble.GameObject.SetActive(false);
     }
 
     private static Stalwen.Engine.Rendering.Pictures.Picture Picture(RewardType type) => Stalwen.Content.Art.Ui.UiPictures.Of(RewardPictureIds.Of(type));

@@ -107,6 +107,7 @@ internal sealed partial class HomeSceneShop
     private void GoldPacks(Transform content)
     {
         var block = Block(content, "GoldPacks", 250f);
+        _tab.goldPacks = block;
         HomeSceneArt.Panel(block.Transform, "Back", new Vector2(PageWidth, 250f), Vector2.Zero, new Vector2(0.5f, 0.5f), Section, 18f);
         Title(block.Transform, "GOLD", 100f);
         for (var i = 0; i < _shop.GoldPacks.Length; i++)
@@ -114,6 +115,8 @@ internal sealed partial class HomeSceneShop
             var pack = _shop.GoldPacks[i];
             var slot = HomeSceneArt.Panel(block.Transform, pack.id, new Vector2(156f, 196f), new Vector2((i - 1) * 168f, -16f), new Vector2(0.5f, 0.5f), Slot, 14f);
             var button = slot.GameObject.AddComponent<GoldPackButton>();
+            button.ticker = _flow.Ticker;
+            button.tick = true;
             button.data = pack;
             button.diamond = _home.Gem;
             button.adsShowRewardedEvent = _flow.AdsShowRewardedEvent;

@@ -51,7 +51,7 @@ internal static class HomeSceneTopBar
         var energy = Energy(bar.Transform, home);
         if (shortcuts != null)
         {
-            Plus(gold.Transform, shortcuts.OpenShop);
+            Plus(gold.Transform, shortcuts.OpenGold);
             Plus(gem.Transform, shortcuts.OpenGems);
             energy.GameObject.AddComponent<Tarnwick.Framework.UI.Buttons.RippleButton>().m_OnClick.Add(shortcuts.OpenEnergy);
             energy.RaycastTarget = true;

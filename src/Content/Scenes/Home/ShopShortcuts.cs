@@ -2,7 +2,7 @@ using Tarnwick.Shop.Tabs;
 
 namespace Stalwen.Content.Scenes.Home;
 
-/// <summary>The header's ways into the shop: the currency bars' "+" open the shop tab (gems at its gem packs), the energy bar the energy refill.</summary>
+/// <summary>The header's ways into the shop: the currency bars' "+" open the shop tab at its gold or gem packs, the energy bar the energy refill.</summary>
 public sealed class ShopShortcuts : BaseMono
 {
     public TabController? tabs;
@@ -14,6 +14,12 @@ public sealed class ShopShortcuts : BaseMono
         {
             tabs.TabButtons[HomeSceneTabs.ShopTabIndex].OnClicked();
         }
+    }
+
+    public void OpenGold()
+    {
+        OpenShop();
+        (tabs?.CurrentTab as TabShop)?.ScrollToGold();
     }
 
     public void OpenGems()

@@ -11,13 +11,14 @@ namespace Tarnwick.HeroPacks.ThreeDay;
 /// <summary>
 /// One reward entry of a hero pack as a pressable cell: currencies, chests and ad removal by icon,
 /// hero pieces by the elite or master look their count reaches, a whole hero by the hero look. A
-/// hero-piece cell explains itself in a bubble; a choose-one chest opens its choices.
+/// pressed cell says in a bubble what its reward is; a choose-one chest opens its choices.
 /// </summary>
 public class HeroPackRewardItem : RippleButton
 {
     public const float InfoInSeconds = 0.4f;
     public const float InfoHoldSeconds = 1f;
     public const float InfoOutSeconds = 0.3f;
+    public const string PiecesTemplate = "{count} {hero} pieces";
 
     public Image? icon;
     public Image? bg;
@@ -110,6 +111,10 @@ public class HeroPackRewardItem : RippleButton
         _canShowInfo = false;
     }
 
+    /// <summary>
+    /// Explains the entry: a choose-one chest opens its choices; hero pieces say how many of whom;
+    /// anything else says in the bubble what it is. A whole hero's cell ignores the tap.
+    /// </summary>
     public void OnClick()
     {
         if (!_canShowInfo || Data is not { } entry)
@@ -123,14 +128,25 @@ public class HeroPackRewardItem : RippleButton
             return;
         }
 
-        if (rewardInfo != null && rewardInfoText != null && entry.type == RewardType.ClassPiece)
+        if (rewardInfo == null || rewardInfoText == null)
         {
-            var title = (entry.data as Class)?.title ?? string.Empty;
-            rewardInfoText.Value = entry.data is Class
-                ? entry.count.Value.ToString("0.#", CultureInfo.CurrentCulture) + " " + title + " pieces"
-                : string.Empty;
-            ActiveRewardInfo();
+            return;
         }
+
+        if (entry.type == RewardType.ClassPiece && entry.data is Class { title.Length: > 0 } hero)
+        {
+            rewardInfoText.SetTemplate(PiecesTemplate, ("count", entry.count.Value.ToString("0.#", CultureInfo.InvariantCulture)), ("hero", hero.title));
+        }
+        else if (Tarnwick.Home.Rewards.RewardInfoText.Plain(entry.type, entry.data) is { Length: > 0 } said)
+        {
+            rewardInfoText.Value = said;
+        }
+        else
+        {
+            return;
+        }
+
+        ActiveRewardInfo();
     }
 
     /// <summary>Pops the bubble up, holds it a second and puts it away; a tap while it shows hides it at once.</summary>

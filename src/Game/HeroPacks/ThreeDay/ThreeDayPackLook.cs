@@ -33,7 +33,9 @@ public static class ThreeDayPackLook
             var day = i + 1;
             var at = new Vector2((i - 1) * 155f, 130f);
             var off = ArmouryArt.Action(t, "Day" + day, string.Empty, new Vector2(140f, 52f), at, HomeArt.PanelLight, () => popup.ChangeDay(day));
+            // The shown day's tab is its highlight, not a second way to pick the day already shown.
             var on = ArmouryArt.Action(t, "Day" + day + "On", string.Empty, new Vector2(140f, 52f), at, HomeArt.Gold, () => popup.ChangeDay(day));
+            on.Enabled = false;
             ShowDay(off, day);
             ShowDay(on, day);
             popup.deactivateDayButtons[i] = off.GameObject;

@@ -25,6 +25,9 @@ public abstract class ThreeDayPackPopup : BasePopup
     public string format = "{0}";
     public Text? price;
     public ClassVariable? selectedClass;
+
+    /// <summary>Raised by the hero button once the hero is chosen: opens the heroes' tab.</summary>
+    public Tarnwick.Framework.Events.Event? goClassTabEvent;
     public Class? hero;
     public GameObject? textBoxGO;
     public GameObject? buyButton;
@@ -166,12 +169,15 @@ public abstract class ThreeDayPackPopup : BasePopup
         product?.Purchase();
     }
 
+    /// <summary>The hero button: the pack's hero becomes the one the heroes' tab shows, and the way there is taken.</summary>
     public void SetSelectedClass()
     {
         if (selectedClass != null && hero != null)
         {
             selectedClass.Value = hero;
         }
+
+        goClassTabEvent?.Raise();
     }
 
     public override void DoDisable()

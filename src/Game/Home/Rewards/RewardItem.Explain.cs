@@ -12,30 +12,34 @@ public partial class RewardItem
 
     public void OnPointerClick(PointerEventData eventData) => OnClick();
 
-    /// <summary>Explains the reward: a bubble for chests, pieces and materials, the details screen for artifacts and equipment.</summary>
+    /// <summary>
+    /// Explains the reward: the details screen for an artifact or equipment where the cell has one,
+    /// else a bubble that says what the reward is for (chests, pieces, materials) or names it. An
+    /// offer's entry, shown before it is granted, explains itself the same way.
+    /// </summary>
     public void OnClick()
     {
         if (_rewardData is { } data)
         {
             switch (data.Type)
             {
-                case RewardType.ChestWood or RewardType.ChestRare:
-                    Explain(EquipmentTerm);
-                    break;
-                case RewardType.Artifact:
+                case RewardType.Artifact when showArtifactPopupEvent != null:
                     Choose(chosingArtifact, data.Artifact, showArtifactPopupEvent);
                     break;
-                case RewardType.ClassPiece:
-                    Explain(PiecesTerm);
-                    break;
-                case RewardType.Equipment:
+                case RewardType.Equipment when showEquipmentInfo != null:
                     Choose(chosingEquipment, data.Equipment, showEquipmentInfo);
                     break;
-                case RewardType.Material:
-                    Explain(MaterialTerm);
+                default:
+                    Explain(data.Type, GrantedItem(data));
                     break;
             }
 
+            return;
+        }
+
+        if (_entry is { } entry)
+        {
+            Explain(entry.type, entry.data);
             return;
         }
 
@@ -107,19 +111,25 @@ public partial class RewardItem
             .SetTarget(badge);
     }
 
-    private void Explain(string term)
+    private void Explain(RewardType type, object? item)
     {
-        if (rewardInfo == null)
+        if (rewardInfo == null || rewardInfoText == null || RewardInfoText.Plain(type, item).Length == 0)
         {
             return;
         }
 
+        RewardInfoText.Show(rewardInfoText, type, item);
         ActiveRewardInfo();
-        if (rewardInfoText != null)
-        {
-            rewardInfoText.Value = term;
-        }
     }
+
+    private static object? GrantedItem(RewardData data) => data.Type switch
+    {
+        RewardType.Equipment => data.Equipment,
+        RewardType.Artifact => data.Artifact,
+        RewardType.Skill => data.Skill,
+        RewardType.Class or RewardType.EliteClass or RewardType.MasterClass => data.Class,
+        _ => null,
+    };
 
     private static void Choose(Tarnwick.Framework.Variables.ObjectVariable? variable, object? item, Tarnwick.Framework.Events.Event? show)
     {

@@ -18,6 +18,7 @@ public partial class RewardItem
         shiny?.SetActive(false);
         _spawnInfo = false;
         _rewardData = data;
+        _entry = null;
         gloryEffect?.SetActive(false);
         blinkEffect?.SetActive(false);
         if (data.Type == RewardType.Equipment && data.Equipment is { } equipment)
@@ -64,6 +65,7 @@ public partial class RewardItem
         SetBackground(entry.type == RewardType.ClassPiece ? jigsawBG : otherBG);
         _spawnInfo = false;
         _rewardData = null;
+        _entry = entry;
         visual?.SetActive(true);
         switch (entry.data)
         {
@@ -91,6 +93,7 @@ public partial class RewardItem
     /// <summary>Shows an entry of the older reward hierarchy.</summary>
     public virtual void Set(Reward reward)
     {
+        _entry = null;
         SetIcon(reward.Icon);
         SetCount(CountText(reward.Value), true);
         SetBackground(reward.Type == RewardType.ClassPiece ? jigsawBG : otherBG);

@@ -57,6 +57,7 @@ public partial class RewardItem : BaseMono, IPointerClickHandler, IRewardCell, T
     public Text? multiplierText;
 
     private RewardData? _rewardData;
+    private RewardWeight? _entry;
     private bool _spawnInfo = true;
 
     public RewardData? RewardData => _rewardData;

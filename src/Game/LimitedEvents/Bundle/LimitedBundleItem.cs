@@ -17,6 +17,9 @@ public class LimitedBundleItem : BaseMono
     public const string FreeTerm = "Free";
     public const string LockedFreeTerm = "IconLock_Free";
 
+    /// <summary>Said when a later level's button is pressed: the chain is claimed strictly in order.</summary>
+    public const string InOrderTerm = "Claim the levels before this one first";
+
     public RewardItem[] rewardItems = [];
     public Text? freeButtonText;
     public GameObject? clamedButton;
@@ -35,6 +38,7 @@ public class LimitedBundleItem : BaseMono
     /// <summary>Put before a later level's price: the lock icon of the text's sprite sheet, or a word where there is none.</summary>
     public string lockedPricePrefix = "<sprite=0> ";
     public DictionaryEvent? purchaseProductEvent;
+    public StringEvent? showNotificationPopup;
     public ServiceDirectory? services;
 
     private LimitedBundleLevelConfig? _limitedBundleLevelConfig;
@@ -157,20 +161,30 @@ public class LimitedBundleItem : BaseMono
         shown?.GameObject.SetActive(true);
     }
 
-    /// <summary>The free button.</summary>
+    /// <summary>The free button; a later level's says why it cannot be claimed yet.</summary>
     public void Claim()
     {
         if (_claimable)
         {
             _limitedBundleData?.ClaimFree(_index);
         }
+        else
+        {
+            showNotificationPopup?.Raise(InOrderTerm);
+        }
     }
 
-    /// <summary>The purchase button: starts the purchase; the store's delivery claims the level.</summary>
+    /// <summary>The purchase button: starts the purchase; the store's delivery claims the level. A later level's says why it cannot be bought yet.</summary>
     public void ClickIAP()
     {
-        if (!_claimable || _limitedBundleLevelConfig?.product is not { } product)
+        if (_limitedBundleLevelConfig?.product is not { } product)
         {
+            return;
+        }
+
+        if (!_claimable)
+        {
+            showNotificationPopup?.Raise(InOrderTerm);
             return;
         }
 

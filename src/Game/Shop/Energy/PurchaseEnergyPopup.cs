@@ -4,6 +4,7 @@ using Tarnwick.Heroes.Currencies;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Home.Energy;
 using Tarnwick.Home.Widgets;
+using Tarnwick.Shop.Widgets;
 
 namespace Tarnwick.Shop.Energy;
 
@@ -123,6 +124,7 @@ public class PurchaseEnergyPopup : BasePopup
         adsShowRewardedEvent?.Raise(new AdsShowRewardedData
         {
             placementType = AdPlacement,
+            OnNotAvailable = () => AdRefusal.Show(adsButton),
             OnCompleted = () =>
             {
                 if (manager.ChancesTodayAds <= 0)

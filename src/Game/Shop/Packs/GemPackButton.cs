@@ -1,5 +1,6 @@
 using Tarnwick.Framework.Events.Changes;
 using Tarnwick.Framework.UI.Buttons;
+using Tarnwick.Shop.Widgets;
 using Event = Tarnwick.Framework.Events.Event;
 
 namespace Tarnwick.Shop.Packs;
@@ -70,6 +71,7 @@ public class GemPackButton : RefreshOnChangeMono
         adsShowRewardedEvent?.Raise(new AdsShowRewardedData
         {
             placementType = "gem_pack_free_ads",
+            OnNotAvailable = () => AdRefusal.Show(adsButton),
             OnCompleted = () =>
             {
                 pack.OnUseAds();

@@ -2,6 +2,7 @@ using Tarnwick.Framework.Events.Changes;
 using Tarnwick.Framework.UI.Buttons;
 using Tarnwick.Heroes;
 using Tarnwick.Heroes.Currencies;
+using Tarnwick.Shop.Widgets;
 using Event = Tarnwick.Framework.Events.Event;
 
 namespace Tarnwick.Shop.Packs;
@@ -77,7 +78,17 @@ public class GoldPackButton : RefreshOnChangeMono, IEventListener<ShortDouble>
         if (remainTimeText != null)
         {
             remainTimeText.GameObject.SetActive(ads && data.maxAllowedAdsAmountPerDay > 0);
-            ShowClaims();
+        }
+
+        UpdateTimer();
+    }
+
+    public override void Tick()
+    {
+        base.Tick();
+        if (data != null)
+        {
+            UpdateTimer();
         }
     }
 
@@ -96,9 +107,10 @@ public class GoldPackButton : RefreshOnChangeMono, IEventListener<ShortDouble>
         buyItemAtShopEvent?.Raise(1);
     }
 
+    /// <summary>The free claim: only while a claim is left and its wait since the last one is over.</summary>
     public void OnAdsClicked()
     {
-        if (data == null || !data.AdsAvailable)
+        if (data == null || !data.AdsAvailable || data.RemainTime > 0)
         {
             return;
         }
@@ -107,11 +119,12 @@ public class GoldPackButton : RefreshOnChangeMono, IEventListener<ShortDouble>
         adsShowRewardedEvent?.Raise(new AdsShowRewardedData
         {
             placementType = "gold_pack_free_ads",
+            OnNotAvailable = () => AdRefusal.Show(adsButton),
             OnCompleted = () =>
             {
                 pack.OnUseAds();
                 pack.TakeReward();
-                ShowClaims();
+                UpdateTimer();
                 GameData.Save();
                 flyCoinEvent?.Raise(new FlyCoinData { Position = PositionOf(adsButton) });
                 rewardedAdsCompletedEvent?.Raise(new Dictionary<string, object> { ["button_ads"] = "gold_pack_free_ads" });
@@ -120,11 +133,22 @@ public class GoldPackButton : RefreshOnChangeMono, IEventListener<ShortDouble>
         });
     }
 
-    private void ShowClaims()
+    /// <summary>Between two claims the ad button waits out the pack's interval, its countdown in place of the claims left.</summary>
+    private void UpdateTimer()
     {
-        if (remainTimeText != null && data != null)
+        var pack = data!;
+        var remain = pack.RemainTime;
+        var ready = pack.AdsAvailable && remain <= 0;
+        if (adsButton != null)
         {
-            remainTimeText.Value = string.Format(CultureInfo.CurrentCulture, ": {0}/{1}", data.ClaimsLeft, data.maxAllowedAdsAmountPerDay);
+            adsButton.isInteractable = ready;
+        }
+
+        if (remainTimeText != null)
+        {
+            remainTimeText.Value = ready
+                ? string.Format(CultureInfo.CurrentCulture, ": {0}/{1}", pack.ClaimsLeft, pack.maxAllowedAdsAmountPerDay)
+                : ": " + TimeUtils.FormatTimeSpan(remain);
         }
     }
 

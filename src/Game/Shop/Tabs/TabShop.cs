@@ -16,6 +16,9 @@ public class TabShop : Tab
 
     public List<GameObject> hides = [];
     public ScrollRect? scrollRect;
+
+    /// <summary>The gold packs' section of the page, which the gold bar's "+" scrolls to.</summary>
+    public RectTransform? goldPacks;
     public SuppliesShopButton? sEquipmentShop;
     public SuppliesShopButton? dragonEquipmentShop;
     public CollectionProductData? equipmentProducts;
@@ -81,6 +84,20 @@ public class TabShop : Tab
             ["show_type"] = "shop",
             ["pack_name"] = "null",
         });
+    }
+
+    /// <summary>Scrolls the gold packs' section to the top of the view (as far as the page goes).</summary>
+    public void ScrollToGold()
+    {
+        if (scrollRect == null || goldPacks == null)
+        {
+            return;
+        }
+
+        // Sections hang from the page's top: the section's top edge lies this far down the page.
+        var below = -goldPacks.AnchoredPosition.Y - (goldPacks.SizeDelta.Y / 2f);
+        var hidden = scrollRect.ContentBounds.Size.Y - scrollRect.ViewRect.Size.Y;
+        scrollRect.VerticalNormalizedPosition = hidden <= 0f ? 1f : 1f - Math.Clamp(below / hidden, 0f, 1f);
     }
 
     /// <summary>Scrolls to the page's bottom, where the gem packs are.</summary>

@@ -24,6 +24,9 @@ internal sealed class HomeButtonWalk(World world)
 {
     private const int SettleFrames = 24;
 
+    /// <summary>The longest an ad is let play: well past the simulated ad's countdown and its close.</summary>
+    private const int AdFrames = 60 * 20;
+
     private readonly ScreenStage _stage = new(world);
 
     /// <summary>How many presses the walk made.</summary>
@@ -89,6 +92,8 @@ internal sealed class HomeButtonWalk(World world)
 
     private bool Restore(int tab, List<string> route)
     {
+        WatchAdsOut();
+
         // A message box holds the game still until it is closed, as the player would close it.
         foreach (var dialog in Dialogs())
         {
@@ -123,6 +128,27 @@ internal sealed class HomeButtonWalk(World world)
         }
 
         return true;
+    }
+
+    /// <summary>
+    /// An ad an earlier press started plays to its end, as the player would watch it, so what it
+    /// grants lands before the next press and is not taken for that press's answer.
+    /// </summary>
+    private void WatchAdsOut()
+    {
+        var overlays = Roots().SelectMany(r => r.GetComponentsInChildren<Tarnwick.Telemetry.Advertising.AdOverlay>(includeInactive: true)).ToList();
+        if (!overlays.Any(o => o.Showing))
+        {
+            return;
+        }
+
+        for (var frame = 0; frame < AdFrames && overlays.Any(o => o.Showing); frame++)
+        {
+            Step(1);
+        }
+
+        // The reward reaches the game through the ad manager's queue, one report a frame.
+        Step(SettleFrames);
     }
 
     private IEnumerable<ModalDialog> Dialogs()

@@ -21,8 +21,14 @@ public sealed class LimitedBundleTests : IDisposable
     private readonly ShopFixture _shop = new();
     private readonly List<Dictionary<string, object>> _reports = [];
     private readonly DictionaryEvent _purchaseReport = new();
+    private readonly List<string> _said = [];
+    private readonly StringEvent _notice = new();
 
-    public LimitedBundleTests() => _purchaseReport.AddListener(new Heard<Dictionary<string, object>>(_reports.Add));
+    public LimitedBundleTests()
+    {
+        _purchaseReport.AddListener(new Heard<Dictionary<string, object>>(_reports.Add));
+        _notice.AddListener(new Heard<string>(_said.Add));
+    }
 
     public void Dispose() => _bed.Dispose();
 
@@ -70,18 +76,22 @@ public sealed class LimitedBundleTests : IDisposable
     }
 
     [Fact]
-    public void A_free_claim_moves_to_the_next_level_and_a_later_level_can_neither_be_claimed_nor_bought()
+    public void A_free_claim_moves_to_the_next_level_and_a_later_level_can_neither_be_claimed_nor_bought_and_says_so()
     {
         var product = Product("bundle_paid");
         var data = Bundle([Free(), Paid(product), Free()]);
+        var store = Stocked(data, product);
         data.Initialize();
         var tab = Tab(data);
         tab.OnBeginShow();
 
         var later = tab.Items.Single(i => i.Index == 2);
         later.Claim();
+        tab.Items.Single(i => i.Index == 1).ClickIAP();
         Assert.Equal(0, data.IndexOfReward);
         Assert.False(data.ClaimFree(2));
+        Assert.Equal(0, store.iapCount!.Value);
+        Assert.Equal([LimitedBundleItem.InOrderTerm, LimitedBundleItem.InOrderTerm], _said);
 
         tab.Items.Single(i => i.Index == 0).Claim();
         Assert.Equal(1, data.IndexOfReward);
@@ -208,6 +218,7 @@ public sealed class LimitedBundleTests : IDisposable
         template.AddComponent<RectTransform>();
         var item = template.AddComponent<LimitedBundleItem>();
         item.purchaseProductEvent = _purchaseReport;
+        item.showNotificationPopup = _notice;
         tab.limitedBundleItemPrefab = item;
         tab.GameObject.SetActive(true);
         return tab;

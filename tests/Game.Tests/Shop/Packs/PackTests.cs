@@ -7,6 +7,7 @@ using Tarnwick.Heroes.Rewards;
 using Tarnwick.Shop;
 using Tarnwick.Shop.Packs;
 using Tarnwick.Shop.Purchasing;
+using Tarnwick.Shop.Widgets;
 
 namespace Stalwen.Game.Tests.Shop.Packs;
 
@@ -158,6 +159,41 @@ public sealed class PackTests : IDisposable
         Watch();
         Assert.Equal(250d, _shop.Gold.Value.Value);
         Assert.Equal(1, free.data!.ClaimsLeft);
+
+        // The next claim waits out the interval: the button rests and a press asks for no ad.
+        free.Tick();
+        Assert.False(free.adsButton!.isInteractable);
+        free.OnAdsClicked();
+        Assert.Single(_adRequests);
+        _bed.Clock.Advance(TimeSpan.FromSeconds(1800));
+        free.Tick();
+        Assert.True(free.adsButton.isInteractable);
+    }
+
+    [Fact]
+    public void An_ad_button_whose_ad_cannot_show_says_so_for_a_moment_then_reads_as_before()
+    {
+        var gold = GoldSlot(withClaims: true);
+        var gem = GemSlot();
+        var labels = new[] { gold.adsButton!, gem.adsButton! }.Select(b => ShopFixture.Text(b, "Label")).ToArray();
+        foreach (var label in labels)
+        {
+            label.Value = "FREE";
+        }
+
+        gold.OnAdsClicked();
+        _adRequests[^1].OnNotAvailable!();
+        gem.OnAdsClicked();
+        _adRequests[^1].OnNotAvailable!();
+        Assert.All(labels, l => Assert.Equal(AdRefusal.NotReadyTerm, l.Value));
+        Assert.Equal(0d, _shop.Gold.Value.Value);
+
+        for (var i = 0; i < (int)(AdRefusal.ShowSeconds * 60) + 2; i++)
+        {
+            Stalwen.Engine.Tweening.Core.TweenManager.Current.ManualUpdate(1f / 60f, 1f / 60f);
+        }
+
+        Assert.All(labels, l => Assert.Equal("FREE", l.Value));
     }
 
     [Fact]
